@@ -1,0 +1,7 @@
+namespace Vellica.Repository.DataModel;
+
+/// <summary>The users of several talks.</summary>
+public sealed class BalloonTalksUserIdDataModel
+{
+    public string[] userIds = [];
+}

@@ -1,0 +1,7 @@
+namespace Vellica.Repository.DataModel;
+
+/// <summary>Another player's idol in the plaza.</summary>
+public sealed class UserCharacterPlazaDataModel : UserCharacterDataModel
+{
+    public int rank;
+}

@@ -1,0 +1,8 @@
+namespace Vellica.Repository.DataModel;
+
+/// <summary>An amount of currency and when it expires.</summary>
+public sealed class ExpirationDataModel
+{
+    public string expiresAt = "";
+    public int balance;
+}

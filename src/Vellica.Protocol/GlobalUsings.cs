@@ -1,0 +1,4 @@
+global using System.Globalization;
+global using System.Text.Json.Serialization;
+global using Vellica.Protocol;
+global using Vellica.Repository.DataModel;
