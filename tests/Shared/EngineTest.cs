@@ -1,0 +1,67 @@
+using Vellica.Engine;
+using Vellica.Engine.Timing;
+
+// The engine has one world and one clock.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
+
+namespace Vellica.Tests;
+
+/// <summary>A test that starts with an empty world and steps frames by hand. Write its methods without async.</summary>
+public abstract class EngineTest : IDisposable
+{
+    protected EngineTest()
+    {
+        GameLoop.Reset();
+        Log.Written += Record;
+        Folder = Directory.CreateTempSubdirectory("vellica-test-").FullName;
+    }
+
+    /// <summary>The errors logged so far. A test that expects some takes them out; any that remain fail it.</summary>
+    protected List<string> Errors { get; } = [];
+
+    /// <summary>An empty folder that is deleted afterwards.</summary>
+    protected string Folder { get; }
+
+    public virtual void Dispose()
+    {
+        GameLoop.Reset();
+        Log.Written -= Record;
+        Directory.Delete(Folder, recursive: true);
+        Assert.True(Errors.Count == 0, string.Join('\n', Errors));
+    }
+
+    protected static void Frames(int count = 1)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            GameLoop.Attach();
+            SpinWait.SpinUntil(() => !Background.IsBusy, TimeSpan.FromSeconds(30));
+            GameLoop.Tick(draw: false);
+        }
+    }
+
+    /// <summary>Starts a task on the main thread and steps frames until it ends.</summary>
+    protected static void Complete(Func<Task> start, int maxFrames = 6000)
+    {
+        GameLoop.Attach();
+        var task = start();
+        for (var frame = 0; frame < maxFrames && !task.IsCompleted; frame++)
+            Frames();
+        Assert.True(task.IsCompleted, $"The task was still running after {maxFrames} frames.");
+        task.GetAwaiter().GetResult();
+    }
+
+    /// <inheritdoc cref="Complete(Func{Task}, int)"/>
+    protected static T Complete<T>(Func<Task<T>> start, int maxFrames = 6000)
+    {
+        T result = default!;
+        Complete(async () => { result = await start(); }, maxFrames);
+        return result;
+    }
+
+    private void Record(LogLevel level, string message)
+    {
+        if (level == LogLevel.Error)
+            Errors.Add(message);
+    }
+}

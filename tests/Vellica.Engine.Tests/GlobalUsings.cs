@@ -1,0 +1,3 @@
+global using Vellica.Engine.Maths;
+global using Vellica.Engine.Scene;
+global using Vellica.Engine.Timing;
