@@ -1,0 +1,12 @@
+namespace Vellica.Game.Data.Definitions;
+
+/// <summary>The medal earned by a rhythm sequence or a runway.</summary>
+public enum MEDAL_TYPE
+{
+    NONE,
+    BRONZE,
+    SILVER,
+    GOLD,
+    QUAZL,
+    NUM,
+}

@@ -1,0 +1,13 @@
+namespace Vellica.Game.Data.Definitions;
+
+/// <summary>How many choices each kind of part can have.</summary>
+public enum MakePartsCount
+{
+    HairStyleCount = 76,
+    HairColorCount = 88,
+    FaceTypeCount = 5,
+    SkincolorCount = 4,
+    EyeColorCount = 67,
+    GlassesCount = 18,
+    OnePointCount = 17,
+}

@@ -1,0 +1,4 @@
+namespace Vellica.Game.Data.Story;
+
+/// <summary>The characters of the story.</summary>
+public sealed class SO_AdvCharaData : DataTable<AdvCharaData>;

@@ -1,0 +1,4 @@
+namespace Vellica.Game.Data.Story;
+
+/// <summary>The story missions.</summary>
+public sealed class SO_MissionData : DataTable<MissionData>;

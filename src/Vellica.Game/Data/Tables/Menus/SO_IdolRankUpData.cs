@@ -1,0 +1,4 @@
+namespace Vellica.Game.Data.Tables.Menus;
+
+/// <summary>A packaged list of ranks and the parts they unlock.</summary>
+public sealed class SO_IdolRankUpData : DataTable<IdolRankUpData>;

@@ -1,0 +1,4 @@
+namespace Vellica.Game.Data.Tables.Menus;
+
+/// <summary>The pages of the help pop-ups.</summary>
+public sealed class SS_TutorialHelpData : LoggedDataTable<TutorialHelpData>;
