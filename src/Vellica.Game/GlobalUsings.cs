@@ -17,3 +17,5 @@ global using Vellica.Game.Data.Tables;
 global using Vellica.Game.Data.Tables.Idols;
 global using Vellica.Game.Data.Tables.Menus;
 global using Vellica.Game.Data.Tables.Shows;
+global using Vellica.Protocol.Requests;
+global using Vellica.Protocol.Routing;

@@ -1,0 +1,7 @@
+namespace Vellica.Protocol.Requests;
+
+/// <summary>Names the presents to receive.</summary>
+public sealed class GiftsRequest : IRequestModel
+{
+    public List<string> ids = [];
+}

@@ -1,0 +1,7 @@
+namespace Vellica.Protocol.Requests;
+
+/// <summary>Names a promise.</summary>
+public sealed class PromiseRequest : IRequestModel
+{
+    [InPath] public string promiseId = "";
+}
