@@ -1,0 +1,13 @@
+namespace Vellica.Protocol.Catalogue;
+
+/// <summary>A song; its number is its music id, which names its charts, stage and jacket.</summary>
+/// <param name="Price">In gold; 0 for a song that is not sold.</param>
+public sealed record Song(
+    int Number, string Name, string Artist, MusicType Type, IReadOnlyList<MusicGenre> Genres, int Difficulty, string Text,
+    bool Starter = false, int Price = 0, ParadeType Parade = ParadeType.None)
+{
+    public string Id => $"song-{Number}";
+
+    /// <summary>The cue of the sheet "BGM" that menus play as its preview.</summary>
+    public string PreviewCue => $"BGM_PREVIEW_{Number:00}";
+}

@@ -1,0 +1,13 @@
+namespace Vellica.Protocol.Catalogue;
+
+/// <summary>A movie of the theater; <paramref name="File"/> names both it and its thumbnail.</summary>
+/// <param name="ReleasedDaysAgo">Negative before its release; absent for a trailer.</param>
+/// <param name="PassDaysAgo">The same for passport holders.</param>
+public sealed record TheaterMovie(
+    string File, string Name, TheaterMovieType Type, int Seconds, string Text, int? ReleasedDaysAgo = null,
+    int? PassDaysAgo = null, string? Trailer = null)
+{
+    public string Id => $"movie-{File}";
+
+    public static string CdnPath(string file) => $"Movie/{file}.usm";
+}
