@@ -19,3 +19,5 @@ global using Vellica.Game.Data.Tables.Menus;
 global using Vellica.Game.Data.Tables.Shows;
 global using Vellica.Protocol.Requests;
 global using Vellica.Protocol.Routing;
+global using Vellica.Engine.Net;
+global using Vellica.Engine.Storage;

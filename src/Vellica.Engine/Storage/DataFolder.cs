@@ -1,0 +1,53 @@
+namespace Vellica.Engine.Storage;
+
+/// <summary>The folder that holds everything one player keeps on this machine. Only one game can have it open.</summary>
+public static class DataFolder
+{
+    private static OpenFolder? _open;
+
+    /// <summary>The full path, with forward slashes and none at the end.</summary>
+    public static string Root => Current.Root;
+
+    /// <summary>A folder for files that may be deleted between runs.</summary>
+    public static string Temporary => Root + "/Temp";
+
+    public static KeyValueFile SaveFile => Current.SaveFile;
+
+    public static KeyValueFile Preferences => Current.Preferences;
+
+    /// <summary>The desktop user's own folder, for what belongs to her rather than to one data folder.</summary>
+    public static string UserProfile { get; set; } = Path.Join(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Vellica");
+
+    private static OpenFolder Current => _open ?? throw new InvalidOperationException("No data folder is open.");
+
+    /// <exception cref="StartupException">The folder cannot be written, or another game has it.</exception>
+    public static void Open(string path)
+    {
+        Close();
+        var root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(path)).Replace('\\', '/');
+        var lockPath = root + "/lock";
+        try
+        {
+            Directory.CreateDirectory(root + "/Temp");
+            var claim = new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            _open = new OpenFolder(root, claim, new KeyValueFile(root + "/save.json"), new KeyValueFile(root + "/preferences.json"));
+        }
+        catch (IOException) when (File.Exists(lockPath))
+        {
+            throw new StartupException($"Another game is using {root}. Close it, or choose another folder with --data.");
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            throw new StartupException($"The data folder {root} cannot be written. Choose another with --data.");
+        }
+    }
+
+    public static void Close()
+    {
+        _open?.Claim.Dispose();
+        _open = null;
+    }
+
+    private sealed record OpenFolder(string Root, FileStream Claim, KeyValueFile SaveFile, KeyValueFile Preferences);
+}
