@@ -1,0 +1,103 @@
+using System.Collections.Concurrent;
+
+namespace Vellica.Content.Building;
+
+/// <summary>One run of the tool: makes the groups that are out of date, wave by wave, packs them and validates the whole.</summary>
+internal sealed class ContentBuild(ContentFolders folders, IReadOnlyList<ContentGroup> groups, IBuildProgress progress)
+{
+    private readonly GroupStore _store = new(folders);
+    private readonly ContentKeys _keys = ContentKeys.ReadFrom(folders.Sources);
+    private readonly ConcurrentQueue<string> _problems = [];
+    private readonly ConcurrentDictionary<Type, bool> _failed = [];
+
+    /// <summary>Returns what went wrong. A group that fails keeps its earlier output and stops only those that come after it.</summary>
+    public IReadOnlyList<string> Run(IReadOnlyList<string> names, bool force)
+    {
+        using var onlyBuild = FileLock.Take(Path.Combine(folders.Output, "build.lock"));
+        var plans = PlannedGroup.Plan(groups, names, new SourceIndex(folders.Checkout));
+        var packer = new Packer(folders, _keys);
+        packer.KeepOnly(groups.Select(group => group.Name));
+
+        var forced = plans.Where(plan => force && (names.Count == 0 || names.Contains(plan.Name))).ToHashSet();
+        var stale = plans.Where(plan => forced.Contains(plan) || !packer.Holds(plan.Name, plan.Hash));
+        foreach (var wave in stale.GroupBy(plan => plan.Wave).OrderBy(wave => wave.Key))
+        {
+            MakeWave([.. wave], forced, packer);
+        }
+
+        packer.Pack();
+        if (_problems.IsEmpty)
+        {
+            Validate(plans, packer.Content);
+        }
+
+        return [.. _problems];
+    }
+
+    private void MakeWave(IReadOnlyList<PlannedGroup> wave, HashSet<PlannedGroup> forced, Packer packer)
+    {
+        var packed = packer.Content;
+        var made = new ConcurrentDictionary<string, BuiltGroup>();
+        var elsewhere = wave.Where(plan => !plan.Group.NeedsGraphics)
+            .Select(plan => Task.Factory.StartNew(() => Obtain(plan), TaskCreationOptions.LongRunning))
+            .ToArray();
+        foreach (var plan in wave.Where(plan => plan.Group.NeedsGraphics))
+        {
+            Obtain(plan);
+        }
+
+        Task.WaitAll(elsewhere);
+        foreach (var (name, built) in made)
+        {
+            packer.Put(name, built);
+        }
+
+        packer.Pack();
+
+        void Obtain(PlannedGroup plan) => Attempt(
+            plan.Group,
+            () => made[plan.Name] = _store.Obtain(plan, forced.Contains(plan), folder => Make(plan.Group, folder, packed)));
+    }
+
+    private IReadOnlyList<ContentFile> Make(ContentGroup group, string folder, PackedContent packed)
+    {
+        if (group.After.Any(_failed.ContainsKey))
+        {
+            throw new ContentException("It comes after a group that failed.");
+        }
+
+        progress.Advance(group.Name, 0, 1);
+        var output = new ContentOutput(folders.Sources, _keys, packed);
+        group.Build(output);
+        var files = output.WriteTo(folder, (done, total) => progress.Advance(group.Name, done, total));
+        progress.Advance(group.Name, 1, 1);
+        return files;
+    }
+
+    private void Validate(IEnumerable<PlannedGroup> plans, PackedContent content)
+    {
+        foreach (var plan in plans)
+        {
+            Attempt(plan.Group, () => plan.Group.Validate(content));
+        }
+
+        foreach (var missing in content.Missing)
+        {
+            _problems.Enqueue(missing);
+        }
+    }
+
+    private void Attempt(ContentGroup group, Action work)
+    {
+        try
+        {
+            work();
+        }
+        catch (Exception error)
+        {
+            var cause = error is AggregateException several ? several.InnerExceptions[0] : error;
+            _failed[group.GetType()] = true;
+            _problems.Enqueue($"{group.Name}: {(cause is ContentException ? cause.Message : cause)}");
+        }
+    }
+}

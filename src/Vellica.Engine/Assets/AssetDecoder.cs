@@ -1,0 +1,53 @@
+using System.Text;
+using System.Text.Json;
+
+namespace Vellica.Engine.Assets;
+
+/// <summary>Turns a stored asset into the kind of object that was asked for.</summary>
+internal static class AssetDecoder
+{
+    /// <summary>Null when the asset cannot be a <typeparamref name="T"/>, and after a warning when it is damaged.</summary>
+    public static T? Decode<T>(StoredAsset stored) where T : class
+    {
+        try
+        {
+            return stored.Kind switch
+            {
+                AssetKind.Data => Named(DecodeData(stored, typeof(T)), stored) as T,
+                AssetKind.Template => TreeAs<T>(Templates.Load(Encoding.UTF8.GetString(stored.Bytes.Span))),
+                _ => null,
+            };
+        }
+        catch (Exception error) when (error is InvalidDataException or JsonException)
+        {
+            Log.Warning($"The asset \"{stored.Name}\" cannot be read as {typeof(T).Name}: {error.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>A tree can be asked for as itself or as a component of its root.</summary>
+    public static T? TreeAs<T>(SceneObject? root) where T : class => root as T ?? root?.Get<T>();
+
+    public static bool IsAlive(object asset) => asset is not EngineObject { IsDestroyed: true };
+
+    private static object? DecodeData(StoredAsset stored, Type type)
+    {
+        if (type.IsAssignableFrom(typeof(DataAsset)))
+        {
+            return new DataAsset(stored.Bytes);
+        }
+
+        var isTable = !type.IsAbstract && type.Assembly != typeof(EngineObject).Assembly;
+        return isTable ? JsonSerializer.Deserialize(stored.Bytes.Span, type, AssetJson.Options) : null;
+    }
+
+    private static object? Named(object? asset, StoredAsset stored)
+    {
+        if (asset is EngineObject named)
+        {
+            named.Name = stored.Name;
+        }
+
+        return asset;
+    }
+}
