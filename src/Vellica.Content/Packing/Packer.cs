@@ -66,7 +66,6 @@ internal sealed class Packer
         }
 
         var files = wanted.Values.Select(entry => entry.File).ToList();
-        _state.Banks = [];
         Settle([.. files, .. _state.Banks]);
     }
 
