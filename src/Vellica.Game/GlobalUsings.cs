@@ -21,3 +21,5 @@ global using Vellica.Protocol.Requests;
 global using Vellica.Protocol.Routing;
 global using Vellica.Engine.Net;
 global using Vellica.Engine.Storage;
+global using System.Globalization;
+global using Vellica.Game.Backend.Holders;

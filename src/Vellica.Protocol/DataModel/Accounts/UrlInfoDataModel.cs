@@ -3,7 +3,7 @@ using System.Text;
 namespace Vellica.Repository.DataModel;
 
 /// <summary>Where the game server, the assets and the user pictures are; the shared instance holds the latest answer.</summary>
-public sealed class UrlInfoDataModel : Singleton<UrlInfoDataModel>
+public sealed class UrlInfoDataModel : SingletonRecord<UrlInfoDataModel>
 {
     /// <summary>The folder of the assets on the CDN, ending in a slash.</summary>
     public string abpath = "";

@@ -1,7 +1,7 @@
 namespace Vellica.Repository.DataModel;
 
 /// <summary>Whether the player has made her idol; the shared instance holds the latest answer.</summary>
-public sealed class ExistsMyCharacterDataModel : Singleton<ExistsMyCharacterDataModel>
+public sealed class ExistsMyCharacterDataModel : SingletonRecord<ExistsMyCharacterDataModel>
 {
     public bool hasCharacter;
 

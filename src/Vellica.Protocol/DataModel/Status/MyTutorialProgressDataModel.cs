@@ -1,7 +1,7 @@
 namespace Vellica.Repository.DataModel;
 
 /// <summary>The player's tutorial progress; the shared instance holds the latest, and 0 before the first read.</summary>
-public sealed class MyTutorialProgressDataModel : Singleton<MyTutorialProgressDataModel>
+public sealed class MyTutorialProgressDataModel : SingletonRecord<MyTutorialProgressDataModel>
 {
     public TutorialProgress progress;
 

@@ -1,7 +1,7 @@
 namespace Vellica.Repository.DataModel;
 
 /// <summary>The base of a record with one process-wide instance, in which the client keeps the latest reply.</summary>
-public abstract class Singleton<T>
+public abstract class SingletonRecord<T>
     where T : new()
 {
     public static T instance { get; } = new();
