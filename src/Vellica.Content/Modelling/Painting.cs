@@ -1,0 +1,54 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Vellica.Content.Modelling;
+
+/// <summary>A named texture, painted when it is first needed.</summary>
+public sealed class Painting
+{
+    private readonly Lazy<SKColor[]> _pixels;
+
+    /// <summary>Paints on a ground colour. A see-through ground should have the paint's hue, which edges are blurred with.</summary>
+    public Painting(string name, int width, int height, SKColor ground, Action<SKCanvas>? paint = null)
+    {
+        (Name, Width, Height) = (name, width, height);
+        _pixels = new(() =>
+        {
+            using var bitmap = new SKBitmap(width, height);
+            using var canvas = new SKCanvas(bitmap);
+            canvas.Clear(ground.Alpha == 0 ? SKColors.Transparent : ground);
+            paint?.Invoke(canvas);
+            return [.. bitmap.Pixels.Select(pixel => pixel.Alpha == 0 ? ground : pixel)];
+        });
+    }
+
+    public string Name { get; }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    public static Painting Plain(string name, SKColor colour) => new(name, 4, 4, colour);
+
+    /// <summary>The filtered colour at a place; the picture repeats.</summary>
+    public Vector4 Sample(Vector2 uv)
+    {
+        var place = (uv - Vector2.Round(uv, MidpointRounding.ToNegativeInfinity)) * new Vector2(Width, Height);
+        var (x, y) = (place.X + Width - 0.5f, place.Y + Height - 0.5f);
+        var (left, top) = ((int)x, (int)y);
+        return Vector4.Lerp(
+            Vector4.Lerp(Pixel(left, top), Pixel(left + 1, top), x - left),
+            Vector4.Lerp(Pixel(left, top + 1), Pixel(left + 1, top + 1), x - left),
+            y - top);
+    }
+
+    public byte[] ToPng()
+    {
+        byte[] bytes = [.. _pixels.Value.SelectMany(p => new[] { p.Red, p.Green, p.Blue, p.Alpha })];
+        using var image = SKImage.FromPixelCopy(new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul), bytes);
+        using var data = image.Encode(SKEncodedImageFormat.Png, 100);
+        return data.ToArray();
+    }
+
+    private Vector4 Pixel(int x, int y) => _pixels.Value[y % Height * Width + x % Width].ToVector();
+}
