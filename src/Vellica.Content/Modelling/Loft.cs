@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Vellica.Content.Modelling;
 
 /// <summary>Makes shapes by sweeping cross-sections. They come out white, smooth and facing outwards, with UVs over 0..1.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Vellica.Content.Modelling;
 
 /// <summary>Closed outlines of radius about 1, y up, for painting or for <see cref="Loft.Pillow"/>.</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using SkiaSharp;
-
 namespace Vellica.Content.Modelling;
 
 /// <summary>Mixes the colours that models are painted with.</summary>
@@ -14,17 +11,10 @@ public static class Pigments
         return new((byte)bytes.X, (byte)bytes.Y, (byte)bytes.Z, (byte)bytes.W);
     }
 
-    public static SKColor Mix(this SKColor from, SKColor to, float amount) =>
-        FromVector(Vector4.Lerp(from.ToVector(), to.ToVector(), amount));
-
-    public static SKColor Paler(this SKColor colour, float amount) => colour.Mix(SKColors.White, amount);
-
     /// <summary>Darker, richer and a little towards violet, so that it never turns grey.</summary>
     public static SKColor Deeper(this SKColor colour, float amount)
     {
         var own = colour.ToVector();
         return FromVector(Vector4.Lerp(own, own * own * new Vector4(0.42f, 0.3f, 0.5f, 1), amount));
     }
-
-    public static SKColor Faded(this SKColor colour, float opacity) => colour.WithAlpha((byte)(opacity * 255));
 }

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Vellica.Content.Modelling;
 
 /// <summary>A tree of joints, parents first.</summary>

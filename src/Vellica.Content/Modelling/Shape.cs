@@ -1,6 +1,3 @@
-using System.Numerics;
-using SkiaSharp;
-
 namespace Vellica.Content.Modelling;
 
 /// <summary>Triangles with smooth normals. A shape never changes: every edit gives a new one.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Vellica.Content.Modelling;
 
 /// <summary>Where a still picture looks from: <paramref name="Height"/> units round the target fill it top to bottom.</summary>

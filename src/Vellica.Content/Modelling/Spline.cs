@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Vellica.Content.Modelling;
 
 /// <summary>A smooth curve over 0..1 that passes through its points at even steps.</summary>

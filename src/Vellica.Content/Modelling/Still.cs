@@ -1,6 +1,3 @@
-using System.Numerics;
-using SkiaSharp;
-
 namespace Vellica.Content.Modelling;
 
 /// <summary>Draws pieces in the game's toon style on a clear ground.</summary>

@@ -1,20 +1,18 @@
-using SkiaSharp;
-
 namespace Vellica.Content.Modelling;
 
 /// <summary>A material: the game's shader by name, and what that shader is given.</summary>
 public sealed record Surface(string Name, string Shader)
 {
-    public Painting? Texture { get; init; }
+    public Artwork? Texture { get; init; }
 
     /// <summary>Laid over the texture by its alpha: make-up on a face, shine on hair.</summary>
-    public Painting? Overlay { get; init; }
+    public Artwork? Overlay { get; init; }
 
     /// <summary>Where the surface lights up, in the brightness of its red channel.</summary>
-    public Painting? GlowMask { get; init; }
+    public Artwork? GlowMask { get; init; }
 
     /// <summary>The colours that scroll through the glow.</summary>
-    public Painting? Glow { get; init; }
+    public Artwork? Glow { get; init; }
 
     /// <summary>Multiplies the side that is turned from the light. White leaves the surface unlit.</summary>
     public SKColor Shade { get; init; } = SKColors.White;

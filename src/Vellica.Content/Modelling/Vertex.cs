@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Vellica.Content.Modelling;
 
 /// <summary>A corner of a shape. Its colour multiplies the texture, whose top left is (0, 0); alpha scales the outline.</summary>

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Vellica.Content.Modelling;
 
 namespace Vellica.Content.Idols.Anatomy;

@@ -1,15 +1,12 @@
-using System.Numerics;
-using SkiaSharp;
-
 namespace Vellica.Content.Modelling;
 
 /// <summary>A named texture, painted when it is first needed.</summary>
-public sealed class Painting
+public sealed class Artwork
 {
     private readonly Lazy<SKColor[]> _pixels;
 
     /// <summary>Paints on a ground colour. A see-through ground should have the paint's hue, which edges are blurred with.</summary>
-    public Painting(string name, int width, int height, SKColor ground, Action<SKCanvas>? paint = null)
+    public Artwork(string name, int width, int height, SKColor ground, Action<SKCanvas>? paint = null)
     {
         (Name, Width, Height) = (name, width, height);
         _pixels = new(() =>
@@ -28,7 +25,7 @@ public sealed class Painting
 
     public int Height { get; }
 
-    public static Painting Plain(string name, SKColor colour) => new(name, 4, 4, colour);
+    public static Artwork Plain(string name, SKColor colour) => new(name, 4, 4, colour);
 
     /// <summary>The filtered colour at a place; the picture repeats.</summary>
     public Vector4 Sample(Vector2 uv)

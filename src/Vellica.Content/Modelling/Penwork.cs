@@ -1,10 +1,7 @@
-using System.Numerics;
-using SkiaSharp;
-
 namespace Vellica.Content.Modelling;
 
-/// <summary>The strokes that textures are painted with, in whatever units the canvas is set to.</summary>
-public static class Brushwork
+/// <summary>Paints outlines given as points, in whatever units the canvas is set to, so that paint and mesh can share curves.</summary>
+public static class Penwork
 {
     /// <summary>Makes a square of pixels show <paramref name="span"/> units round a centre, with y up.</summary>
     public static void Frame(this SKCanvas canvas, float pixels, float span, Vector2 centre = default)
@@ -50,7 +47,7 @@ public static class Brushwork
     }
 
     /// <summary>Fills the band between two heights with colours that blend from the first height to the second.</summary>
-    public static void Wash(this SKCanvas canvas, float from, float to, params SKColor[] colours)
+    public static void Band(this SKCanvas canvas, float from, float to, params SKColor[] colours)
     {
         using var shader = SKShader.CreateLinearGradient(new(0, from), new(0, to), colours, SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = shader };

@@ -1,17 +1,15 @@
-using System.Numerics;
-
 namespace Vellica.Content.Modelling;
 
 /// <summary>Pieces and the joints that move them.</summary>
-public sealed record Model(string Name, Rig Rig, IReadOnlyList<Piece> Pieces)
+public sealed record Figure(string Name, Rig Rig, IReadOnlyList<Piece> Pieces)
 {
     public int Triangles => Pieces.Sum(piece => piece.Shape.Indices.Count / 3);
 
     /// <summary>One model of several, whose joints are matched by name.</summary>
-    public static Model Join(string name, Rig rig, IReadOnlyList<Model> models) =>
+    public static Figure Join(string name, Rig rig, IReadOnlyList<Figure> models) =>
         new(name, rig.With(models.SelectMany(m => m.Rig.Joints)), [.. models.SelectMany(m => m.Pieces)]);
 
-    public Model Repaint(Func<Piece, Surface> surface) => this with { Pieces = [.. Pieces.Select(p => p with { Surface = surface(p) })] };
+    public Figure Repaint(Func<Piece, Surface> surface) => this with { Pieces = [.. Pieces.Select(p => p with { Surface = surface(p) })] };
 
     /// <summary>The pieces as they stand in a pose.</summary>
     public IReadOnlyList<Piece> Posed(Pose pose)
