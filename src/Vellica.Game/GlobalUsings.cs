@@ -23,3 +23,8 @@ global using Vellica.Engine.Net;
 global using Vellica.Engine.Storage;
 global using System.Globalization;
 global using Vellica.Game.Backend.Holders;
+global using Vellica.Game.Core.Boot;
+global using Vellica.Game.Core.Errors;
+global using Vellica.Game.Core.Manager;
+global using Vellica.Game.Core.SceneMachine;
+global using Vellica.Game.Core.Services;

@@ -1,0 +1,48 @@
+using R3;
+
+namespace Vellica.Game.Core.Boot;
+
+/// <summary>Starts the game: loads the account, creates the services and asks for the first scene.</summary>
+public sealed class SceneQyxMain : Component
+{
+    private string? _firstScene;
+
+    /// <summary>Puts the first scene into the world. The game starts on the next frame.</summary>
+    /// <param name="settings">This installation's settings.</param>
+    /// <param name="firstScene">The scene to open. A developer tool that brings its own passes null.</param>
+    public static void Launch(BuildSettings settings, string? firstScene = "SceneTitle")
+    {
+        GameManager.Settings = settings;
+        Templates.Register(typeof(SceneQyxMain).Assembly);
+        World.Offstage(() => Layout(firstScene)).Spawn();
+    }
+
+    protected override void Start()
+    {
+        Log.Verbose = false;
+        CreateCmnSystem();
+        Sys.QyxScene.OnSceneChangedObservable().Subscribe(OnSceneChanged).TieTo(this);
+        SysQyxScene.SetFrameRate(isMovieLimit: false, forcedFrameRate: 60);
+        if (_firstScene is not null)
+            Sys.QyxScene.ReqJump(_firstScene);
+    }
+
+    private static SceneObject Layout(string? firstScene)
+    {
+        var root = new SceneObject("SceneQyxMain");
+        root.Add<GameManager>();
+        root.Add<ExecutorManager>();
+        root.Add<SceneQyxMain>()._firstScene = firstScene;
+        return root;
+    }
+
+    private static void CreateCmnSystem()
+    {
+        Templates.Instantiate("system/cmn/SystemInstance");
+    }
+
+    private static void OnSceneChanged(string sceneName)
+    {
+        Log.Info($"[SceneQyxMain] {sceneName} is loaded");
+    }
+}

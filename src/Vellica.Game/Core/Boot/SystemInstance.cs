@@ -1,0 +1,35 @@
+namespace Vellica.Game.Core.Boot;
+
+/// <summary>The system root, which creates the services.</summary>
+public sealed class SystemInstance : Singleton<SystemInstance>
+{
+    // Each is initialised before the next is made, so a service may use only those above it.
+    private static readonly Type[] SYSTEM_INSTANCES =
+    [
+        typeof(SysDataStore),
+        typeof(SysSaveData),
+        typeof(SysQyxScene),
+        typeof(SysStorage),
+    ];
+
+    private readonly SceneObject[] _PermanentObjs = [];
+
+    public IReadOnlyList<SceneObject> PermanentObjs => _PermanentObjs;
+
+    protected override void Initialize() => InstantiateSystems();
+
+    [Template("system/cmn/SystemInstance")]
+    private static SceneObject Layout()
+    {
+        var root = new SceneObject("SystemInstance");
+        root.Add<SystemInstance>();
+        return root;
+    }
+
+    private void InstantiateSystems()
+    {
+        Log.Info("[SystemInstance] Instantiate Systems");
+        foreach (var service in SYSTEM_INSTANCES)
+            new SceneObject(service.Name, Owner).Add(service);
+    }
+}

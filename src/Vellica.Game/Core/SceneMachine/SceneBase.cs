@@ -1,0 +1,64 @@
+namespace Vellica.Game.Core.SceneMachine;
+
+/// <summary>One scene of the game. <see cref="SysQyxScene"/> calls one of its operations each frame.</summary>
+public abstract class SceneBase : Component
+{
+    protected bool _needMask = true;
+
+    /// <summary>Whether a wide or tall window shows bars around this scene.</summary>
+    public bool NeedMask => _needMask;
+
+    public CORE_STATE CoreState { get; set; }
+
+    public bool IsInited { get; set; }
+
+    public bool IsLoaded { get; set; }
+
+    public bool IsUnloaded { get; set; }
+
+    public bool IsFinalized { get; set; }
+
+    public Action? ExitCallback { get; set; }
+
+    /// <summary>A step of this scene is still running, so the machine skips frames.</summary>
+    public bool IsSuspendingTick { get; private set; }
+
+    public virtual void Init()
+    {
+        // A scene need not prepare anything.
+    }
+
+    /// <summary>One step of loading. It is called again until it sets <see cref="IsLoaded"/>.</summary>
+    public virtual Task Load() => Task.CompletedTask;
+
+    /// <summary>It is called again until it answers true.</summary>
+    public virtual bool Unload() => true;
+
+    /// <summary>The scene's logic for one frame.</summary>
+    public virtual Task Move() => Task.CompletedTask;
+
+    public virtual void Final()
+    {
+        // The scene's own object is destroyed by the machine.
+    }
+
+    public virtual void Exit()
+    {
+        ExitCallback?.Invoke();
+        ExitCallback = null;
+    }
+
+    public void PauseSceneTick() => IsSuspendingTick = true;
+
+    public void ResumeSceneTick() => IsSuspendingTick = false;
+
+    /// <summary>The template of a scene that is one bare object, named after its class.</summary>
+    protected static SceneObject SceneTemplate<T>(bool needMask = true) where T : SceneBase, new() =>
+        new SceneObject(typeof(T).Name).Add(new T { _needMask = needMask }).Owner;
+
+    protected override void Awake()
+    {
+        CoreState = CORE_STATE.ON_INIT;
+        IsInited = IsLoaded = IsUnloaded = IsFinalized = false;
+    }
+}

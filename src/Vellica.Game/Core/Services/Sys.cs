@@ -1,0 +1,20 @@
+namespace Vellica.Game.Core.Services;
+
+/// <summary>The way to the process-wide services. They exist once start-up has made the system root.</summary>
+public static class Sys
+{
+    /// <summary>The options scene was opened from the title, and goes back there.</summary>
+    public static bool OptionToTitleFlag;
+
+    public static SystemInstance Root => SystemInstance.WFI;
+
+
+    public static SysDataStore DataStore => SysDataStore.WFI;
+
+    public static SysSaveData SaveData => SysSaveData.WFI;
+
+
+    public static SysQyxScene QyxScene => SysQyxScene.WFI;
+
+    public static SysStorage Storage => SysStorage.WFI;
+}

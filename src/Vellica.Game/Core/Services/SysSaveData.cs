@@ -1,0 +1,17 @@
+namespace Vellica.Game.Core.Services;
+
+/// <summary>The save-data front. It writes nothing: the options lie in the account record, and all else on the server.</summary>
+public sealed class SysSaveData : Singleton<SysSaveData>
+{
+    public bool SaveEnable = true;
+
+    public void Load()
+    {
+        // There is nothing of its own to read.
+    }
+
+    protected override void Initialize()
+    {
+        Log.Info("[SaveData] Initialize");
+    }
+}
