@@ -1,4 +1,5 @@
 using R3;
+using Vellica.Engine.Input;
 
 namespace Vellica.Engine.Timing;
 
@@ -56,6 +57,7 @@ public static class GameLoop
         Time.Advance(seconds);
         DrawsThisFrame = draw ?? Time.FrameCount % RenderInterval == 0;
 
+        Guard(InputQueue.BeginFrame);
         Run(FramePhase.Input);
         MainThread.RunPosted();
         Wait.ResumeDue();
@@ -95,6 +97,7 @@ public static class GameLoop
         Wait.Clear();
         MainThread.Clear();
         EngineFrameProvider.Instance.Clear();
+        InputQueue.Reset();
         Time.Reset();
         (_fixedBacklog, RenderInterval, QuitRequested) = (0, 1, false);
     }

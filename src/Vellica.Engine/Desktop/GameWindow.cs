@@ -1,0 +1,100 @@
+using SDL;
+using Vellica.Engine.Input;
+using Vellica.Engine.Rendering;
+using Vellica.Engine.Rendering.Gpu;
+using static SDL.SDL3;
+
+namespace Vellica.Engine.Desktop;
+
+/// <summary>The one window and its OpenGL context, which belong to the thread that opens them.</summary>
+public static unsafe partial class GameWindow
+{
+    private const string NoDisplay = "There is no display to open a window on. Start the game from a desktop session.";
+
+    private const string NoOpenGl =
+        "OpenGL 3.3 is not available. Update the graphics driver (on Debian: apt install libgl1 libegl1 libgl1-mesa-dri).";
+
+    private static SDL_Window* _window;
+
+    /// <summary>True once a window that the player can see is open.</summary>
+    public static bool IsOpen { get; private set; }
+
+    /// <exception cref="DesktopException">There is no display, or no OpenGL 3.3.</exception>
+    public static void Open(string title)
+    {
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition"u8);
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || IsUnaskedOffscreen())
+            throw new DesktopException(NoDisplay);
+
+        Create(title, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        SDL_SetWindowMinimumSize(_window, Screen.InitialWidth / 2, Screen.InitialHeight / 2);
+
+        // The loop keeps its own pace, whatever the monitor's is.
+        SDL_GL_SetSwapInterval(0);
+        Graphics.AntiAliasing = !Device.IsSoftware;
+        InputQueue.Source = new WindowInput(_window);
+        IsOpen = true;
+        FollowSize();
+        GameLoop.Hook(FramePhase.Present, Present);
+    }
+
+    /// <summary>Makes a context that needs no display. The first drawing does this by itself when no window is open.</summary>
+    /// <exception cref="DesktopException">There is no OpenGL 3.3.</exception>
+    public static void OpenOffscreen()
+    {
+        if (_window is not null)
+            return;
+
+        // Nobody reads events here, so an interrupt must end the process and not turn into one.
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
+        if (OperatingSystem.IsLinux())
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen"u8);
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new DesktopException(NoOpenGl);
+
+        Create("", SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+    }
+
+    public static void SetIcon(Texture icon)
+    {
+        using var bitmap = icon.ToBitmap();
+        var surface = SDL_CreateSurfaceFrom(
+            icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, bitmap.GetPixels(), bitmap.RowBytes);
+        SDL_SetWindowIcon(_window, surface);
+        SDL_DestroySurface(surface);
+    }
+
+    internal static void FollowSize()
+    {
+        int width, height;
+        if (SDL_GetWindowSizeInPixels(_window, &width, &height))
+            Screen.Resize(width, height);
+    }
+
+    private static bool IsUnaskedOffscreen() =>
+        SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null;
+
+    private static void Create(string title, SDL_WindowFlags flags)
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        var window = SDL_CreateWindow(title, Screen.InitialWidth, Screen.InitialHeight, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (window is null || SDL_GL_CreateContext(window) is null)
+            throw new DesktopException(NoOpenGl);
+
+        _window = window;
+        Device.Attach(name => SDL_GL_GetProcAddress(name));
+    }
+
+    private static void Present()
+    {
+        if (!GameLoop.DrawsThisFrame)
+            return;
+
+        Screen.Target.Framebuffer.CopyToWindow();
+        SDL_GL_SwapWindow(_window);
+    }
+}

@@ -1,0 +1,4 @@
+namespace Vellica.Engine.Rendering;
+
+/// <summary>What a camera wipes before it draws.</summary>
+public enum ClearMode { SolidColor, Depth, Nothing }

@@ -1,0 +1,70 @@
+using Silk.NET.OpenGL;
+using Vellica.Engine.Desktop;
+
+namespace Vellica.Engine.Rendering.Gpu;
+
+/// <summary>The one OpenGL context, and the drawing state last given to it.</summary>
+internal static class Device
+{
+    private static GL? _gl;
+    private static int _thread;
+    private static (BlendMode, CullMode, bool, bool)? _state;
+
+    /// <summary>The context. When no window has been opened, the first use makes an offscreen one on the calling thread.</summary>
+    public static GL Gl
+    {
+        get
+        {
+            if (_gl is null)
+                GameWindow.OpenOffscreen();
+
+            return _thread == Environment.CurrentManagedThreadId
+                ? _gl!
+                : throw new InvalidOperationException("Only one thread can draw; from others use GraphicsThread.Run.");
+        }
+    }
+
+    public static bool IsSoftware { get; private set; }
+
+    public static void Attach(Func<string, nint> findFunction)
+    {
+        _gl = GL.GetApi(findFunction);
+        _thread = Environment.CurrentManagedThreadId;
+        var renderer = _gl.GetStringS(StringName.Renderer);
+        IsSoftware = new[] { "llvmpipe", "softpipe", "software" }.Any(n => renderer.Contains(n, StringComparison.OrdinalIgnoreCase));
+        _gl.DepthFunc(DepthFunction.Lequal);
+        _gl.Disable(EnableCap.Dither);
+    }
+
+    public static void SetState(BlendMode blend, CullMode cull, bool depthTest, bool depthWrite)
+    {
+        if (_state == (blend, cull, depthTest, depthWrite))
+            return;
+
+        _state = (blend, cull, depthTest, depthWrite);
+        var gl = Gl;
+        Switch(EnableCap.DepthTest, depthTest);
+        Switch(EnableCap.CullFace, cull != CullMode.None);
+        Switch(EnableCap.Blend, blend != BlendMode.Opaque);
+        gl.DepthMask(depthWrite);
+        gl.CullFace(cull == CullMode.Front ? TriangleFace.Front : TriangleFace.Back);
+        var (source, destination) = blend switch
+        {
+            BlendMode.Premultiplied => (BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha),
+            BlendMode.Additive => (BlendingFactor.SrcAlpha, BlendingFactor.One),
+            BlendMode.Multiply => (BlendingFactor.DstColor, BlendingFactor.Zero),
+            _ => (BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha),
+        };
+
+        // Alpha gathers coverage, so that an opaque picture stays opaque under anything blended over it.
+        gl.BlendFuncSeparate(source, destination, BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+    }
+
+    public static void Switch(EnableCap feature, bool on)
+    {
+        if (on)
+            Gl.Enable(feature);
+        else
+            Gl.Disable(feature);
+    }
+}

@@ -1,0 +1,4 @@
+namespace Vellica.Engine.Rendering;
+
+/// <summary>The shape of a light.</summary>
+public enum LightKind { Directional, Spot, Point }

@@ -1,0 +1,4 @@
+namespace Vellica.Engine.Rendering;
+
+/// <summary>What a mesh's indices join.</summary>
+public enum MeshTopology { Triangles, Lines }

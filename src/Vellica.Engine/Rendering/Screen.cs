@@ -1,0 +1,47 @@
+namespace Vellica.Engine.Rendering;
+
+/// <summary>The picture that the window shows, at its true pixel size.</summary>
+public static class Screen
+{
+    public const int InitialWidth = 1280;
+    public const int InitialHeight = 720;
+
+    private static RenderTarget? _target;
+
+    public static event Action? Resized;
+
+    public static int Width { get; private set; } = InitialWidth;
+
+    public static int Height { get; private set; } = InitialHeight;
+
+    public static Vector2 Size => new(Width, Height);
+
+    /// <summary>A window has no notch, so all of it is safe.</summary>
+    public static Rect SafeArea => new(0, 0, Width, Height);
+
+    internal static RenderTarget Target => _target ??= new RenderTarget(Width, Height, depth: true) { Name = "Screen" };
+
+    /// <summary>For the window and for tests; the game itself cannot choose the size.</summary>
+    public static void Resize(int width, int height)
+    {
+        (width, height) = (Math.Clamp(width, 1, Texture.MaxSize), Math.Clamp(height, 1, Texture.MaxSize));
+        if (width == Width && height == Height)
+            return;
+
+        (Width, Height) = (width, height);
+        _target?.DestroyImmediate();
+        _target = null;
+        Resized?.Invoke();
+    }
+
+    /// <summary>Draws every camera now, anti-aliased, and answers the opaque picture.</summary>
+    public static Texture Capture()
+    {
+        using var smooth = new AntiAliasingScope();
+        RenderScene.DrawCameras(draw: true);
+        var picture = Target.ReadPixels();
+        foreach (ref var pixel in picture.Pixels)
+            pixel.A = 255;
+        return picture;
+    }
+}

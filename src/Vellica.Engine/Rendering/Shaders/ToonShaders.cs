@@ -1,0 +1,32 @@
+namespace Vellica.Engine.Rendering.Shaders;
+
+/// <summary>The character shaders: one program whose features are chosen by the words in the name asked for.</summary>
+internal static class ToonShaders
+{
+    private const string Prefix = "Custom/Tavoro_CH_";
+
+    private static readonly string[] Kinds = ["Skin", "Face", "Hair", "Cloth", "Lightup", "Eye", "Decal"];
+
+    public static Shader? Named(string name)
+    {
+        var kind = Array.Find(Kinds, kind => name.StartsWith(Prefix + kind, StringComparison.Ordinal));
+        if (kind is null)
+            return null;
+
+        var isCutOut = name.Contains("OneBitAlpha");
+        var source = ShaderFiles.Read("Toon");
+        string[] flags = [kind.ToUpperInvariant(), isCutOut ? "CUT_OUT" : "WHOLE"];
+        if (kind is "Eye" or "Decal")
+        {
+            // Paint on the face: drawn over it in the order of the meshes, and leaving the depth to it.
+            var paint = new ShaderPass(source, [.. flags, "PAINT"]) { Blend = BlendMode.Alpha, DepthWrite = false };
+            return new Shader(name, RenderQueues.LastOpaque, paint);
+        }
+
+        // Skirts, sleeves and locks are single sheets whose inside shows.
+        var surface = new ShaderPass(source, flags) { Cull = kind is "Skin" or "Face" ? CullMode.Back : CullMode.None };
+        var outline = new ShaderPass(source, [.. flags, "OUTLINE"]) { Cull = CullMode.Front };
+        var queue = isCutOut ? RenderQueues.CutOut : RenderQueues.Opaque;
+        return kind == "Face" || name.Contains("_Outline") ? new Shader(name, queue, surface, outline) : new Shader(name, queue, surface);
+    }
+}
