@@ -28,3 +28,7 @@ global using Vellica.Game.Core.Errors;
 global using Vellica.Game.Core.Manager;
 global using Vellica.Game.Core.SceneMachine;
 global using Vellica.Game.Core.Services;
+global using Vellica.Game.Backend;
+global using Vellica.Game.Backend.Endpoints;
+global using Vellica.Game.Repository;
+global using Vellica.Game.Core.Utilities;

@@ -20,6 +20,8 @@ public sealed class SceneQyxMain : Component
     protected override void Start()
     {
         Log.Verbose = false;
+        LocalStorage.LoadLocalDataFromStorage();
+        LocalStorage.LoadFirebaseTokenDataFromStorage();
         CreateCmnSystem();
         Sys.QyxScene.OnSceneChangedObservable().Subscribe(OnSceneChanged).TieTo(this);
         SysQyxScene.SetFrameRate(isMovieLimit: false, forcedFrameRate: 60);
@@ -32,6 +34,7 @@ public sealed class SceneQyxMain : Component
         var root = new SceneObject("SceneQyxMain");
         root.Add<GameManager>();
         root.Add<ExecutorManager>();
+        root.Add<WebRequestPoolManager>();
         root.Add<SceneQyxMain>()._firstScene = firstScene;
         return root;
     }

@@ -10,6 +10,7 @@ public sealed class SystemInstance : Singleton<SystemInstance>
         typeof(SysSaveData),
         typeof(SysQyxScene),
         typeof(SysStorage),
+        typeof(FirebaseCloudMessaging),
     ];
 
     private readonly SceneObject[] _PermanentObjs = [];

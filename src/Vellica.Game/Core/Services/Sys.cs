@@ -17,4 +17,8 @@ public static class Sys
     public static SysQyxScene QyxScene => SysQyxScene.WFI;
 
     public static SysStorage Storage => SysStorage.WFI;
+
+    public static FirebaseCloudMessaging FirebaseCloudMessaging => FirebaseCloudMessaging.I;
+
+    public static RepositoryManager Repository => RepositoryManager.Singleton;
 }

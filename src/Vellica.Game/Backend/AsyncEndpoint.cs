@@ -1,0 +1,127 @@
+using System.Runtime.CompilerServices;
+using System.Text.Json;
+
+namespace Vellica.Game.Backend;
+
+/// <summary>Makes one call to the game server: sends it, resends it while that may help, and reads the reply.</summary>
+internal abstract partial class AsyncEndpoint<TRequestModel, TResponseModel>(Route<TRequestModel, TResponseModel> route)
+    where TRequestModel : IRequestModel, new()
+    where TResponseModel : class
+{
+    private const int ResendDelayMilliseconds = 1000;
+
+    public string EndPoint => route.Path;
+
+    public string Method => route.Method;
+
+    protected virtual bool SendToken => true;
+
+    /// <summary>Calls an endpoint that has nothing to send.</summary>
+    public Task<TResponseModel?> Call(Action<TResponseModel>? onSuccess = null, Action<NETWORK_ERROR_CODE>? onError = null) =>
+        Call(new TRequestModel(), onSuccess, onError);
+
+    /// <summary>Ends with the reply, or with null after any failure. At most one callback runs, before the task ends.</summary>
+    /// <exception cref="OperationCanceledException">The failure stops the scene, and no error callback was given.</exception>
+    [OverloadResolutionPriority(1)]
+    public async Task<TResponseModel?> Call(
+        TRequestModel requestModel, Action<TResponseModel>? onSuccess = null, Action<NETWORK_ERROR_CODE>? onError = null)
+    {
+        if (Sys.QyxScene.IsNetworkErrorDialog())
+        {
+            onError?.Invoke((NETWORK_ERROR_CODE)SysErrorCtrl.ErrorCode);
+            return null;
+        }
+
+        var (code, body) = await Exchange(requestModel, unwindCaller: onError is null);
+        if (code != NETWORK_ERROR_CODE.SUCCESS)
+            return Refuse(code, onError);
+        if (Sys.QyxScene.IsNetworkErrorDialog())
+            return null;
+
+        if (Read(body) is not { } reply)
+        {
+            SysErrorCtrl.Instance.SetPartErrorCode(NETWORK_ERROR_CODE.REQUEST_ERR_DATA);
+            await SysErrorCtrl.Instance.StopScene(unwindCaller: onError is null);
+            return Refuse(NETWORK_ERROR_CODE.REQUEST_ERR_DATA, onError);
+        }
+
+        Keep(reply);
+        onSuccess?.Invoke(reply);
+        return reply;
+    }
+
+    /// <summary>Turns the reply's text, out of its envelope, into the reply.</summary>
+    /// <exception cref="JsonException">The text is not such a reply.</exception>
+    protected virtual TResponseModel GetResponse(string resStr)
+    {
+        if (resStr is TResponseModel text)
+            return text;
+
+        // A single record may arrive as an array of one.
+        var isList = typeof(TResponseModel).IsAssignableTo(typeof(System.Collections.IList));
+        var json = !isList && resStr is ['[', .. var inner, ']'] ? inner : resStr;
+        return JsonHandler.FromJson<TResponseModel>(json) ?? throw new JsonException("The reply is null.");
+    }
+
+    /// <summary>Hands a good reply, fetched or saved, to the holder from which the screens read it.</summary>
+    protected virtual void Keep(TResponseModel reply)
+    {
+        // Most replies go to their caller alone.
+    }
+
+    private static TResponseModel? Refuse(NETWORK_ERROR_CODE code, Action<NETWORK_ERROR_CODE>? onError)
+    {
+        // The callback asks the router about this call's code, which another call's reply may have replaced since.
+        SysErrorCtrl.Instance.SetPartErrorCode(code);
+        onError?.Invoke(code);
+        return null;
+    }
+
+    private async Task<(NETWORK_ERROR_CODE Code, string Body)> Exchange(TRequestModel requestModel, bool unwindCaller)
+    {
+        var router = SysErrorCtrl.Instance;
+        var requestKey = Guid.NewGuid().ToString();
+        router.RetryInit(requestKey);
+        try
+        {
+            while (true)
+            {
+                using var request = RequestBuilder.Build(route, requestModel, requestKey);
+                var queued = new WebRequestTask(request, SendToken);
+                WebRequestPoolManager.Instance.AddTask(queued);
+                await queued;
+
+                var transferFailed = request.Result != WebResult.Success;
+                if (!transferFailed || !router.RetryCheck(requestKey))
+                {
+                    var wantsResend = router.ErrorCodeControl(request, transferFailed, EndPoint, requestKey, unwindCaller);
+                    var code = (NETWORK_ERROR_CODE)SysErrorCtrl.ErrorCode;
+                    if (!await wantsResend)
+                        return (code, request.Text);
+                }
+
+                // A reply that was cut short may hold a token, so only a refusal's text is shown.
+                Log.Info($"API Res: {request.Error} {(request.Result == WebResult.ProtocolError ? request.Text : "")}");
+                await Wait.Milliseconds(ResendDelayMilliseconds);
+            }
+        }
+        finally
+        {
+            router.RetryClear(requestKey);
+        }
+    }
+
+    private TResponseModel? Read(string body)
+    {
+        try
+        {
+            var text = CryptionManager.DataDecrypt(body);
+            return CryptionManager.IsEnvelope(text) ? throw new JsonException("The envelope does not open.") : GetResponse(text);
+        }
+        catch (JsonException exception)
+        {
+            Log.Warning($"The reply to {route} cannot be read: {exception.Message}");
+            return null;
+        }
+    }
+}

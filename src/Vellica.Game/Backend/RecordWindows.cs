@@ -1,0 +1,32 @@
+namespace Vellica.Game.Backend;
+
+/// <summary>Tests the periods of wire records against the server's clock. Both ends of a period count.</summary>
+public static class RecordWindows
+{
+    extension(ShopItemSetDataModel set)
+    {
+        /// <summary>A set that lacks either date is not on sale.</summary>
+        public bool IsNowSelling() =>
+            set.salesStartAt != "" && set.salesEndAt != "" && GlobalDefine.CheckTime(set.salesStartAt, set.salesEndAt);
+    }
+
+    extension(ExchangeBaseDataModel offer)
+    {
+        public bool IsAvailable() => GlobalDefine.CheckTime(offer.startAt, offer.endAt);
+
+        public bool IsNew(int days) => BeganWithin(offer.startAt, days);
+    }
+
+    extension(TheaterMovieDataModel movie)
+    {
+        public bool IsReleased() => GlobalDefine.CheckTime(movie.startAt, movie.endAt);
+
+        /// <summary>Whether the holders of a passport may watch it.</summary>
+        public bool IsPassReleased() => GlobalDefine.CheckTime(movie.passStartAt, movie.passEndAt);
+
+        public bool IsNew(int days) => BeganWithin(movie.startAt, days);
+    }
+
+    private static bool BeganWithin(string? start, int days) =>
+        WireDate.TryParse(start, out DateTime time) && (ServerTime.Now - time).TotalDays < days;
+}

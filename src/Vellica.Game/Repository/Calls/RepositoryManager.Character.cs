@@ -1,0 +1,90 @@
+namespace Vellica.Game.Repository;
+
+// The player's idol and other users' idols.
+public sealed partial class RepositoryManager
+{
+    private UserCharacterDataModel _userCharacterDataModel = new();
+
+    public Task<UserCharacterDataModel?> GetMyCharacterDataModel(
+        Action<UserCharacterDataModel>? onSuccess = null, Action<NETWORK_ERROR_CODE>? onError = null, bool isRequest = false) =>
+        _character.Read(
+            isRequest,
+            _userCharacterDataModel,
+            () => Endpoint<GetMyCharacterEndpoint>().Call(onSuccess, onError),
+            store: character => _userCharacterDataModel = character,
+            onCached: onSuccess);
+
+    public Task<UserCharacterDataModel?> GetOtherCharacterDataModel(
+        string id, Action<UserCharacterDataModel>? onSuccess = null, Action? onError = null) =>
+        Endpoint<GetOtherCharacterEndpoint>().Call(new() { userId = id }, onSuccess, onError is null ? null : ToTitle(onError));
+
+    public Task<ExistsMyCharacterDataModel?> GetExistsMyCharacterDataModel(
+        Action<ExistsMyCharacterDataModel>? onSuccess = null) =>
+        Endpoint<GetExistsMyCharacterEndpoint>().Call(onSuccess, RouteCheck);
+
+    public Task<List<CharacterPartsDataModel>?> GetMyCharacterParts() =>
+        Endpoint<GetCharacterPartsEndpoint>().Call();
+
+    /// <summary>Answers whether the server made the idol.</summary>
+    public async Task<bool> CreateMyCharacter(
+        string name, string partFaceId, string partEyeColorId, string partHairStyleId, string partHairColorId, string partGlassId,
+        string partOnePointId, string partVoiceId, string partSkinColorId, string coordinateSetId = "",
+        string coordinateTopsId = "", string coordinateBottomsId = "", string coordinateShoesId = "",
+        string coordinateHairAccessoryId = "")
+    {
+        IsRequestedUpdateUserCharacter = true;
+        var request = new CreateCharacterRequest
+        {
+            name = name,
+            partFaceId = partFaceId,
+            partEyeColorId = partEyeColorId,
+            partHairStyleId = partHairStyleId,
+            partHairColorId = partHairColorId,
+            partGlassId = partGlassId,
+            partOnePointId = partOnePointId,
+            partVoiceId = partVoiceId,
+            partSkinColorId = partSkinColorId,
+            coordinateSetId = coordinateSetId,
+            coordinateTopsId = coordinateTopsId,
+            coordinateBottomsId = coordinateBottomsId,
+            coordinateShoesId = coordinateShoesId,
+            coordinateHairAccessoryId = coordinateHairAccessoryId,
+        };
+        return await Endpoint<CreateMyCharacterEndpoint>().Call(request) is not null;
+    }
+
+    public Task<string?> UpdateMyCharacterDataModel(
+        string characterName, string partFaceId, string partEyeColorId, string partHairStyleId, string partHairColorId,
+        string partGlassId, string partOnePointId, string partVoiceId, string partSkinColorId, int slotNo,
+        string? coordinateSetId, string? coordinateTopsId, string? coordinateBottomsId, string? coordinateShoesId,
+        string? coordinateHairAccessoryId, Action<string>? onSuccess = null)
+    {
+        IsRequestedUpdateUserCharacter = true;
+        return Endpoint<UpdateMyCharacterEndpoint>().Call(
+            new()
+            {
+                name = characterName,
+                partFaceId = partFaceId,
+                partEyeColorId = partEyeColorId,
+                partHairStyleId = partHairStyleId,
+                partHairColorId = partHairColorId,
+                partGlassId = partGlassId,
+                partOnePointId = partOnePointId,
+                partVoiceId = partVoiceId,
+                partSkinColorId = partSkinColorId,
+                slotNo = slotNo,
+                coordinateSetId = coordinateSetId,
+                coordinateTopsId = UnlessLesson(coordinateTopsId),
+                coordinateBottomsId = UnlessLesson(coordinateBottomsId),
+                coordinateShoesId = UnlessLesson(coordinateShoesId),
+                coordinateHairAccessoryId = UnlessEmpty(coordinateHairAccessoryId),
+            },
+            onSuccess,
+            RouteCheck);
+    }
+
+    // Nobody owns the lesson outfit: the server takes a missing piece to mean it.
+    private static string? UnlessLesson(string? itemId) => string.IsNullOrEmpty(itemId) || ItemDef.IsLessonCoord(itemId) ? null : itemId;
+
+    private static string? UnlessEmpty(string? itemId) => string.IsNullOrEmpty(itemId) ? null : itemId;
+}

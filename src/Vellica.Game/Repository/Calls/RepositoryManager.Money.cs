@@ -1,0 +1,65 @@
+namespace Vellica.Game.Repository;
+
+// Currency, the age band that caps spending, and passports.
+public sealed partial class RepositoryManager
+{
+    private const string StorePlatform = "ANDROID";
+
+    private MyAgeInfoDataModel _cacheAgeInfoData = new();
+    private List<PurchaseDataModel> _cachePurchaseData = [];
+
+    public Task<List<PurchaseDataModel>?> GetPurchaseItemsDataModels(bool isRequest = false) =>
+        _products.Read(
+            isRequest,
+            _cachePurchaseData,
+            () => Endpoint<GetPurchaseItemsEndpoint>().MasterDataCall(),
+            store: products => _cachePurchaseData = products);
+
+    /// <summary>Hands over a store receipt, and answers whether it was credited: only then may the purchase be confirmed.</summary>
+    public async Task<bool> BuyDollars(string productId, string payload)
+    {
+        Log.Info($"productId :: {productId}");
+        var request = new BuyDollarRequest { productId = productId, payload = payload, platform = StorePlatform };
+        return await Endpoint<BuyDollarEndpoint>().Call(request) is not null;
+    }
+
+    public Task<DollarsDataModel?> GetMyDollarsDataModel(
+        Action<DollarsDataModel>? onSuccess = null, Action<NETWORK_ERROR_CODE>? onError = null) =>
+        Endpoint<GetMyDollarsEndpoint>().Call(onSuccess, onError);
+
+    public Task<List<DollarsHistoryDataModel>?> GetDollarsHistory(
+        Action<List<DollarsHistoryDataModel>>? onSuccess = null, Action<NETWORK_ERROR_CODE>? onError = null) =>
+        Endpoint<DollarsHistoryEndpoint>().Call(onSuccess, onError);
+
+    public Task<List<ExpirationDataModel>?> GetExpiration(
+        Action<List<ExpirationDataModel>>? onSuccess = null, Action<NETWORK_ERROR_CODE>? onError = null) =>
+        Endpoint<ExpirationEndpoint>().Call(onSuccess, onError);
+
+    public Task<MyAgeInfoDataModel?> GetMyAgeInfoDataModel(
+        Action<MyAgeInfoDataModel>? onSuccess = null, Action<NETWORK_ERROR_CODE>? onError = null, bool isRequest = false) =>
+        _age.Read(
+            isRequest,
+            _cacheAgeInfoData,
+            () => Endpoint<ShowMyAgeInfoEndpoint>().Call(onSuccess, onError),
+            store: info => _cacheAgeInfoData = info,
+            onCached: onSuccess);
+
+    public Task<string?> UpdatetMyAgeInfo(int age, Action<NETWORK_ERROR_CODE>? onError = null)
+    {
+        IsRequestedUpdateAge = true;
+        return Endpoint<UpdateMyAgeInfoEndpoint>().Call(new() { age = age }, onError: onError);
+    }
+
+    /// <summary>A list that the save file supplies runs no callback, so take it from the task.</summary>
+    public Task<List<PassportDataModel>?> GetVipPassportList(
+        Action<List<PassportDataModel>>? onSuccess = null, Action<NETWORK_ERROR_CODE>? onError = null) =>
+        Endpoint<GetVipPassportEndpoint>().MasterDataCall(onSuccess, onError);
+
+    public Task<List<UserPassportDataModel>?> GetUserVipPassportList(
+        Action<List<UserPassportDataModel>>? onSuccess = null, Action<NETWORK_ERROR_CODE>? onError = null) =>
+        Endpoint<GetUserVipPassportEndpoint>().Call(onSuccess, onError);
+
+    public Task<PassportPayResponse?> BuyVipPassport(
+        string id, Action<PassportPayResponse>? onSuccess = null, Action<NETWORK_ERROR_CODE>? onError = null) =>
+        Endpoint<BuyVipPassportEndpoint>().Call(new() { passportId = id }, onSuccess, onError);
+}
