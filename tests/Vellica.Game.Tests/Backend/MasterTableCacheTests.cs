@@ -1,0 +1,62 @@
+namespace Vellica.Game.Tests.Backend;
+
+public sealed class MasterTableCacheTests : ScriptedServerTest
+{
+    private const string Words = """[{"badWord":"old"}]""";
+
+    private static string Table => Routes.GetBadWordMaster.TableName;
+
+    [Theory]
+    [InlineData(4, 4, "old")]
+    [InlineData(5, 4, "old")]
+    [InlineData(3, 4, "new")]
+    [InlineData(4, 0, "new")]
+    [InlineData(0, 0, "new")]
+    public void ASecondStartFetchesOnlyATableWhoseVersionRose(int saved, int announced, string expected)
+    {
+        Server.Reply(Words);
+        Server.Reply(Words.Replace("old", "new"));
+        Announce(Table, saved);
+        Complete(Repository.GetBadWordMasterData);
+
+        DataFolder.Open(Folder);
+        Announce(Table, announced);
+        Assert.Equal(expected, Complete(Repository.GetBadWordMasterData)!.Single().badWord);
+    }
+
+    [Theory]
+    [InlineData("_value", """[{"badWord":"forged"}]""")]
+    [InlineData("_value", "[{")]
+    [InlineData("_version", "one")]
+    [InlineData("_hash", "")]
+    public void ATamperedTableIsFetchedAgainAndMended(string entry, string content)
+    {
+        Server.Reply(Words, times: 2);
+        Announce(Table, 1);
+        Complete(Repository.GetBadWordMasterData);
+        DataFolder.SaveFile.Set(Table + entry, content);
+
+        Assert.Equal("old", Complete(Repository.GetBadWordMasterData)!.Single().badWord);
+        Complete(Repository.GetBadWordMasterData);
+        Assert.Equal(2, Server.Requests.Count);
+    }
+
+    [Fact]
+    public void ASavedTableFillsItsHolderToo()
+    {
+        Server.Reply("""
+            [{"id":"late","order":2}, {"id":"gacha","order":1,"pickupType":5}, {"id":"early","order":1},
+             {"id":"over","order":0,"endAt":"2001-01-01 00:00:00"}]
+            """);
+        Announce(Routes.GetShopItemTabs.TableName, 1);
+        Complete(Repository.GetShopItemTabsMaster);
+        ShopItemTabsList.instance.data.Clear();
+
+        Assert.Equal(["over", "gacha", "early", "late"], Complete(Repository.GetShopItemTabsMaster)!.Select(tab => tab.id));
+        Assert.Equal(["early", "late"], ShopItemTabsList.instance.data.Keys);
+        Assert.Single(Server.Requests);
+    }
+
+    private static void Announce(string table, int version) =>
+        GameData.MasterVersionList = [new MasterVersion { endpoint = table, version = version }];
+}

@@ -1,0 +1,130 @@
+using static Vellica.Protocol.NETWORK_ERROR_CODE;
+
+namespace Vellica.Game.Tests.Backend;
+
+public sealed class PipelineTests : ScriptedServerTest
+{
+    private const string Dollars = """{"gold":7}""";
+
+    public static TheoryData<string> UnreadableReplies =>
+    [
+        "", "null", """{"gold":7""", """{"gold":"many"}""",
+        WireCipher.Seal(Dollars, new string('x', 32)), WireCipher.Seal(Dollars, Key)[..30],
+    ];
+
+    [Fact]
+    public void RequestsGoOutInOrderWithTheHeadersOfTheMomentTheyStart()
+    {
+        Server.Reply("""{"token":"fresh"}""");
+        Server.Reply("{}", times: 2);
+        GameManager.Settings.apilist = [Routes.Login.Path];
+
+        Complete(() => Task.WhenAll(
+            Repository.Login("hana", "secret", "T1", "D1", reply => LocalStorage.Token = reply.token),
+            Repository.GetMyProfileDataModel(),
+            Repository.MigrateAccount("CODE", "old", "new", "D1")));
+
+        Assert.Equal(["POST /first/User/Login", "GET /User/Profiles/Me?", "POST /User/Migrate"], Server.Requests.Select(r => r.Line));
+        Assert.Equal(["Bearer", "Bearer fresh", null], Server.Requests.Select(r => r.Headers["Authorization"]));
+        Assert.Equal("username=hana&password=secret&terminalCode=T1&deviceToken=D1", Server.Requests[0].Form);
+        Assert.Equal("migrationCode=CODE&migrationPassword=old&password=new&deviceToken=D1", Server.Requests[2].Form);
+        var headers = Server.Requests[1].Headers;
+        Assert.Equal(("1.0.0", "2", "1"), (headers["AppVer"], headers["OsType"], headers["DataVer"]));
+    }
+
+    [Theory]
+    [InlineData("../Statuses/Me", "..%2FStatuses%2FMe")]
+    [InlineData("a?b#c", "a%3Fb%23c")]
+    [InlineData("..", "..%20")]
+    [InlineData("", "%20")]
+    public void ATypedFriendCodeStaysInItsSegment(string typed, string sent)
+    {
+        Server.Reply("{}");
+        Complete(() => Repository.SearchUserByFriendCode(typed));
+        Assert.Equal($"GET /User/Friends/{sent}?", Server.Requests.Single().Line);
+    }
+
+    [Fact]
+    public void ResendsShareOneKeyAndOneAllowance()
+    {
+        Server.Reply(status: 500, times: 2);
+        Server.Reply(code: UPDATE_DB_ERR, times: 2);
+        Server.Reply(Dollars, times: 2);
+        var (successes, start) = (0, Time.Elapsed);
+
+        Assert.Equal(7, Complete(() => Repository.GetMyDollarsDataModel(_ => successes++))!.gold);
+        Assert.Equal(1, successes);
+        Assert.InRange(Time.Elapsed - start, 4, 5);
+
+        Complete(() => Repository.GetMyDollarsDataModel());
+        Assert.Equal([5, 1], Server.Requests.CountBy(r => r.Headers[WireHeaders.RequestKey]!).Select(key => key.Value));
+    }
+
+    [Theory]
+    [InlineData(503, SUCCESS, CONNECT_ERROR)]
+    [InlineData(200, UPDATE_DB_ERR, UNEXPECTED_ERR)]
+    public void ACallGivesUpAfterFiveAttempts(int status, NETWORK_ERROR_CODE sent, NETWORK_ERROR_CODE reported)
+    {
+        Server.Reply(code: sent, status: status, times: 9);
+        List<NETWORK_ERROR_CODE> codes = [];
+
+        Assert.Null(Complete(() => Repository.GetMyDollarsDataModel(onError: codes.Add)));
+        Assert.Equal([reported], codes);
+        Assert.Equal(5, Server.Requests.Count);
+    }
+
+    [Fact]
+    public void WithTheServerGoneACallWithoutACallbackIsCancelled()
+    {
+        Server.Dispose();
+        Assert.ThrowsAny<OperationCanceledException>(() => Complete(Repository.GetPlazaDataModel));
+        Assert.Equal((int)CONNECT_ERROR, Sys.QyxScene.GetNetworkErrorCode());
+    }
+
+    [Fact]
+    public void PlainEncipheredAndWrappedRepliesReadAlike()
+    {
+        foreach (var body in new[] { Dollars, WireCipher.Seal(Dollars, Key), $"[{Dollars}]" })
+        {
+            Server.Reply(body);
+            Assert.Equal(7, Complete(() => Repository.GetMyDollarsDataModel())!.gold);
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(UnreadableReplies), DisableDiscoveryEnumeration = true)]
+    public void AnUnreadableReplyStopsTheSceneAndLeavesTheHolder(string body)
+    {
+        var before = MyDollarsInfo.instance.data;
+        Server.Reply(body);
+
+        Assert.Null(Complete(() => Repository.GetMyDollarsDataModel(onError: SysErrorCtrl.Instance.SetNetErrorDialog)));
+        Assert.True(IsOnErrorRoute);
+        Assert.Same(before, MyDollarsInfo.instance.data);
+    }
+
+    [Fact]
+    public void ARefusalWithoutACallbackIsNoResult()
+    {
+        var before = MyDollarsInfo.instance.data;
+        Server.Reply(Dollars, NOTHING_TO_CHARGE, times: 2);
+
+        Assert.Null(Complete(() => Repository.GetMyDollarsDataModel()));
+        Assert.False(Complete(() => Repository.BuyDollars("1", "receipt")));
+        Assert.Same(before, MyDollarsInfo.instance.data);
+        Assert.False(IsOnErrorRoute);
+    }
+
+    [Fact]
+    public void NothingIsSentWhileTheErrorDialogShows()
+    {
+        SysErrorCtrl.Instance.SetPartErrorCode(MAINTENANCE);
+        Sys.QyxScene.NetworkErrorDialogReset(true);
+        List<NETWORK_ERROR_CODE> codes = [];
+
+        Complete(() => Repository.GetVersion(onError: codes.Add));
+        Sys.QyxScene.NetworkErrorDialogReset(false);
+        Assert.Equal([MAINTENANCE], codes);
+        Assert.Empty(Server.Requests);
+    }
+}

@@ -1,0 +1,143 @@
+using Vellica.Engine.Rendering;
+using static Vellica.Protocol.NETWORK_ERROR_CODE;
+
+namespace Vellica.Game.Tests.Backend;
+
+public sealed class RepositoryCallTests : ScriptedServerTest
+{
+    private readonly List<string> _events = [];
+
+    public RepositoryCallTests() => Repository.ShowErrorDialog = (_, _, onClose) =>
+    {
+        _events.Add("dialog");
+        onClose?.Invoke();
+    };
+
+    [Theory]
+    [InlineData("login", NOT_TERM_AGREE, "96")]
+    [InlineData("login", NGWORD, "dialog 15")]
+    [InlineData("login", LOGIN_ERR, "route")]
+    [InlineData("promise", PROMISE_IS_SOLDOUT, "error dialog 28")]
+    [InlineData("promise", ACCESS_TOKEN, "error route")]
+    [InlineData("friend", MY_FRIEND_OVER, "error dialog")]
+    [InlineData("photo like", ALREADY_EVALUATE, "dialog 22")]
+    [InlineData("photo like", NOT_EXIST_FRIEND, "route")]
+    [InlineData("plaza like", ALREADY_EVALUATE, "22")]
+    [InlineData("plaza like", EVALUATION_FAIRED, "dialog 21")]
+    [InlineData("balloons", NOT_ENOUGH_ITEM, "error dialog 16")]
+    [InlineData("balloons", NGWORD, "error route")]
+    [InlineData("slot", NOT_ENOUGH_ITEM, "dialog 16")]
+    [InlineData("slot", NGWORD, "")]
+    public void EachKindOfCallTreatsARefusalInItsOwnWay(string call, NETWORK_ERROR_CODE code, string expected)
+    {
+        void Plain() => _events.Add("error");
+        void Coded(NETWORK_ERROR_CODE heard) => _events.Add($"{(int)heard}");
+        Server.Reply(code: code);
+
+        Complete(() => call switch
+        {
+            "login" => Repository.Login("", "", "", "", null, Coded),
+            "promise" => Repository.JoinPromise("p", null, Plain, Coded),
+            "friend" => Repository.SendFriendRequest("u", null, Plain),
+            "photo like" => Repository.SendEvaluationToUserPhoto("p", null, Coded),
+            "plaza like" => Repository.SendPlazaEvaluation("u", null, Coded),
+            "balloons" => Repository.BuyBalloonTalkShopItems("b", null, Plain, Coded),
+            _ => (Task)Repository.BuyCoordinateSlot(null, Coded),
+        });
+
+        Assert.Equal(expected, string.Join(' ', IsOnErrorRoute ? [.. _events, "route"] : _events));
+    }
+
+    [Fact]
+    public void ACachedReadAsksAgainOnlyAfterAWriteOrAFailure()
+    {
+        Server.Reply("""[{"id":"g1"}]""");
+        var gifts = Complete(() => Repository.GetMyGifts())!;
+        Assert.Same(gifts, Complete(() => Repository.GetMyGifts()));
+
+        Server.Reply(code: NOT_ENOUGH_ITEM, times: 2);
+        Complete(() => Repository.ReceiveMyGift(["g1", "g2"]));
+        Assert.Null(Complete(() => Repository.GetMyGifts()));
+        Assert.Single(gifts);
+
+        Server.Reply("[]");
+        Assert.Empty(Complete(() => Repository.GetMyGifts())!);
+        Assert.Equal(["", "ids[]=g1&ids[]=g2", "", ""], Server.Requests.Select(request => request.Form));
+    }
+
+    [Fact]
+    public void FreePhotoSlotsFollowUploadsAndAreForgottenAtTheTitle()
+    {
+        Repository.RequestFlagReset();
+        Server.Reply("""[{"slot":1,"id":"p"},{"slot":5},{"slot":3,"id":null}]""");
+        Assert.Equal(3, Complete(Repository.GetMinBlankSlot));
+
+        Server.Reply();
+        Complete(() => Repository.UploadMyPhoto(new Texture(16, 9), 3));
+        Assert.Equal("POST /User/Photos/Me/3", Server.Requests[1].Line);
+        Assert.Contains("image.png", Server.Requests[1].Form);
+
+        Complete(() => Repository.UploadMyPhoto(new Texture(100, 7), 5, onError: () => _events.Add("error")));
+        Assert.Equal(["error", "dialog"], _events);
+        Assert.Equal(5, Complete(Repository.GetMinBlankSlot));
+
+        Repository.RequestFlagReset();
+        Server.Reply("""[{"slot":5,"id":"q"}]""");
+        Assert.Equal(-1, Complete(Repository.GetMinBlankSlot));
+    }
+
+    [Theory]
+    [InlineData(1920, 1080, 1920, 1080)]
+    [InlineData(2000, 1100, 1920, 1080)]
+    [InlineData(2160, 3840, 1080, 1920)]
+    [InlineData(500, 510, 500, 510)]
+    [InlineData(1000, 1300, 0, 0)]
+    public void APhotoIsFittedToTheFirstAllowedShape(int width, int height, int sentWidth, int sentHeight)
+    {
+        var limits = new PhotoLimits([new(16, 9), new(9, 16), new(1, 1)], 0.05f, 1080);
+        Assert.Equal((sentWidth, sentHeight), limits.Fit(width, height) ?? (0, 0));
+    }
+
+    [Fact]
+    public void FormsLeaveOutWhatDoesNotApply()
+    {
+        Server.Reply("{}", times: 4);
+        Complete(() => Repository.CreatePromise(
+            "t", "d", PromiseRank.PREMIUM, ["h1", "h2"], PromiseGenre.LIVE, JoinLimitation.FRIEND, 2, false, null, "song", "place",
+            ["pose"], [new() { userId = "f1" }], null, [new() { userId = "a1" }]));
+        Complete(() => Repository.GachaExcute("g", "c", ""));
+        Complete(() => Repository.UpdateMyFavoriteCoordinateItem("c1"));
+        Complete(() => Repository.UpdateCoordinateSlot(new CoordinateSlotDataModel { slotNo = 2 }));
+
+        string[] expected =
+        [
+            "title=t&description=d&rank=3&hashTagIds[]=h1&hashTagIds[]=h2&promiseGenre=1&joinLimitation=2&requiredMemberNum=2"
+                + "&isPair=false&songId=song&limitedFriendUserIds[]=f1",
+            "itemId=NULL",
+            "favoriteCoordinateItemId=c1",
+            "name=&slotNo=2",
+        ];
+        Assert.Equal(expected, Server.Requests.Select(request => request.Form));
+    }
+
+    [Fact]
+    public void ABoughtSlotIsNumberedAfterTheHighest()
+    {
+        MyCoordinateSlotInfo.instance.Init([new() { slotNo = 5 }, new() { slotNo = 1 }]);
+        Server.Reply("{}");
+        Complete(() => Repository.BuyCoordinateSlot());
+        Assert.Equal([5, 1, 6], MyCoordinateSlotInfo.instance.data!.Select(slot => slot.slotNo));
+    }
+
+    [Fact]
+    public void APassportCountsUntilItEndsAndGrantsOnlyWhatTheCatalogueSays()
+    {
+        Server.Reply("""[{"id":"early","isTheaterAdvanced":true},{"id":"vip","isTheaterLimited":true}]""");
+        Server.Reply("""[{"passportId":"early","expiresAt":"2030-06-15 12:01:00"},{"passportId":"vip","expiresAt":"2030-06-15 11:59:59"}]""");
+        Complete(() => Repository.GetVipPassportList());
+        Complete(() => Repository.GetUserVipPassportList());
+
+        var held = UserPassportDataList.instance;
+        Assert.Equal((true, true, false), (held.EffectivePassport(), held.HaveTheaterAdvancedPassport(), held.HaveTheaterLimitedPassport()));
+    }
+}
