@@ -9,7 +9,7 @@ public static class CryptionManager
 {
     private static string Key => GameManager.Settings.sckey[0];
 
-    /// <summary>Takes a reply out of its envelope. A plain reply, or an envelope that does not open, comes back unchanged.</summary>
+    /// <summary>Takes a reply out of its envelope. A plain reply, or an envelope that does not open, stays as it is.</summary>
     public static string DataDecrypt(string text)
     {
         if (!IsEnvelope(text))
@@ -20,9 +20,9 @@ public static class CryptionManager
             var envelope = JsonHandler.FromJson<EncryptDataModel>(text)!;
             return GetDecryptString(Convert.FromBase64String(envelope.cryptdata), Convert.FromBase64String(envelope.cryptiv));
         }
-        catch (Exception exception) when (exception is JsonException or FormatException or ArgumentException or CryptographicException)
+        catch (Exception error) when (error is JsonException or FormatException or ArgumentException or CryptographicException)
         {
-            Log.Info($"Exception {exception.Message}");
+            Log.Info($"Exception {error.Message}");
             return text;
         }
     }

@@ -50,7 +50,7 @@ public static class LocalStorage
         // Going on without the password would let the next save overwrite the only copy of it.
         var stored = DataFolder.SaveFile.Get<LocalData?>(SaveDataKey, null);
         if (stored is null || DeviceKey.Unprotect(stored.Password) is not { } password)
-            throw new StartupException($"The account in {DataFolder.Root} cannot be read: its save file or device key is damaged.");
+            throw new StartupException($"The account in {DataFolder.Root} cannot be read: its save file or key is damaged.");
         localData = stored with { Password = password };
     }
 
@@ -59,7 +59,8 @@ public static class LocalStorage
     public static bool HasFirebaseTokenDataFromStorage() => DataFolder.SaveFile.Has(FirebaseTokenDataKey);
 
     public static void SaveFirebaseTokenDataToStorage() =>
-        DataFolder.SaveFile.Set(FirebaseTokenDataKey, firebaseTokenData with { FirebaseToken = DeviceKey.Protect(FirebaseToken) });
+        DataFolder.SaveFile.Set(
+            FirebaseTokenDataKey, firebaseTokenData with { FirebaseToken = DeviceKey.Protect(FirebaseToken) });
 
     public static void LoadFirebaseTokenDataFromStorage()
     {

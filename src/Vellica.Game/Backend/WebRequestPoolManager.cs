@@ -24,6 +24,7 @@ public sealed class WebRequestPoolManager : SingletonComponent<WebRequestPoolMan
 
         _connectionCount++;
         task.Start(() => _connectionCount--).Forget();
-        Log.Info($"Requests: {_connectionCount}, AppVer {GameData.AppVersion}, OsType {GameData.osType}, DataVer {GameData.DataVersion}");
+        Log.Info(
+            $"Requests: {_connectionCount}, AppVer {GameData.AppVersion}, OsType {GameData.osType}, DataVer {GameData.DataVersion}");
     }
 }

@@ -1,5 +1,5 @@
 namespace Vellica.Protocol.Requests;
 
-/// <summary>The values that one call sends: a record of public fields, which <see cref="RequestCodec"/> puts on the wire.</summary>
+/// <summary>The values that one call sends: public fields, which <see cref="RequestCodec"/> puts on the wire.</summary>
 /// <remarks>A nullable field is optional and is left out while it is null.</remarks>
 public interface IRequestModel;

@@ -3,7 +3,7 @@ namespace Vellica.Protocol.Requests;
 /// <summary>Writes a request model as a path, a query or a form for the client, and reads it back for the server.</summary>
 public static class RequestCodec
 {
-    /// <summary>The form of a POST or PUT: every field that is not in the path, with an entry for each element of a list.</summary>
+    /// <summary>The form of a POST or PUT: every field that is not in the path, and an entry for each list element.</summary>
     public static IEnumerable<FormEntry> GetFormBody(this IRequestModel request) =>
         RequestField.Of(request.GetType()).Where(field => !field.IsInPath).SelectMany(field => field.Write(request));
 

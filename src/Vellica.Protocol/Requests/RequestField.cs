@@ -12,11 +12,12 @@ public sealed class RequestField
 
     private RequestField(FieldInfo info)
     {
+        Type type = info.FieldType;
         Info = info;
         IsInPath = info.IsDefined(typeof(InPathAttribute));
-        IsList = info.FieldType.IsGenericType && info.FieldType.GetGenericTypeDefinition() == typeof(List<>);
+        IsList = type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>);
         IsOptional = new NullabilityInfoContext().Create(info).ReadState == NullabilityState.Nullable;
-        ValueType = IsList ? info.FieldType.GenericTypeArguments[0] : Nullable.GetUnderlyingType(info.FieldType) ?? info.FieldType;
+        ValueType = IsList ? type.GenericTypeArguments[0] : Nullable.GetUnderlyingType(type) ?? type;
         Key = (info.GetCustomAttribute<FormKeyAttribute>()?.Key ?? info.Name) + (IsList ? "[]" : "");
     }
 

@@ -24,7 +24,8 @@ public sealed class PipelineTests : ScriptedServerTest
             Repository.GetMyProfileDataModel(),
             Repository.MigrateAccount("CODE", "old", "new", "D1")));
 
-        Assert.Equal(["POST /first/User/Login", "GET /User/Profiles/Me?", "POST /User/Migrate"], Server.Requests.Select(r => r.Line));
+        Assert.Equal(
+            ["POST /first/User/Login", "GET /User/Profiles/Me?", "POST /User/Migrate"], Server.Requests.Select(r => r.Line));
         Assert.Equal(["Bearer", "Bearer fresh", null], Server.Requests.Select(r => r.Headers["Authorization"]));
         Assert.Equal("username=hana&password=secret&terminalCode=T1&deviceToken=D1", Server.Requests[0].Form);
         Assert.Equal("migrationCode=CODE&migrationPassword=old&password=new&deviceToken=D1", Server.Requests[2].Form);

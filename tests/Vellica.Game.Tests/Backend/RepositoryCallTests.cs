@@ -103,8 +103,8 @@ public sealed class RepositoryCallTests : ScriptedServerTest
     {
         Server.Reply("{}", times: 4);
         Complete(() => Repository.CreatePromise(
-            "t", "d", PromiseRank.PREMIUM, ["h1", "h2"], PromiseGenre.LIVE, JoinLimitation.FRIEND, 2, false, null, "song", "place",
-            ["pose"], [new() { userId = "f1" }], null, [new() { userId = "a1" }]));
+            "t", "d", PromiseRank.PREMIUM, ["h1", "h2"], PromiseGenre.LIVE, JoinLimitation.FRIEND, 2, false, null, "song",
+            "place", ["pose"], [new() { userId = "f1" }], null, [new() { userId = "a1" }]));
         Complete(() => Repository.GachaExcute("g", "c", ""));
         Complete(() => Repository.UpdateMyFavoriteCoordinateItem("c1"));
         Complete(() => Repository.UpdateCoordinateSlot(new CoordinateSlotDataModel { slotNo = 2 }));
@@ -133,11 +133,15 @@ public sealed class RepositoryCallTests : ScriptedServerTest
     public void APassportCountsUntilItEndsAndGrantsOnlyWhatTheCatalogueSays()
     {
         Server.Reply("""[{"id":"early","isTheaterAdvanced":true},{"id":"vip","isTheaterLimited":true}]""");
-        Server.Reply("""[{"passportId":"early","expiresAt":"2030-06-15 12:01:00"},{"passportId":"vip","expiresAt":"2030-06-15 11:59:59"}]""");
+        Server.Reply("""
+            [{"passportId":"early","expiresAt":"2030-06-15 12:01:00"}, {"passportId":"vip","expiresAt":"2030-06-15 11:59:59"}]
+            """);
         Complete(() => Repository.GetVipPassportList());
         Complete(() => Repository.GetUserVipPassportList());
 
         var held = UserPassportDataList.instance;
-        Assert.Equal((true, true, false), (held.EffectivePassport(), held.HaveTheaterAdvancedPassport(), held.HaveTheaterLimitedPassport()));
+        Assert.True(held.EffectivePassport());
+        Assert.True(held.HaveTheaterAdvancedPassport());
+        Assert.False(held.HaveTheaterLimitedPassport());
     }
 }

@@ -5,7 +5,7 @@ public sealed class EnviromentDataModleList : SingletonRecord<EnviromentDataModl
 {
     public readonly Dictionary<string, string> data = [];
 
-    public void Init(List<EnvironmentDataModel> settings) => data.Refill(settings.Select(setting => (setting.key, setting.value)));
+    public void Init(List<EnvironmentDataModel> settings) => data.Refill(settings.Select(entry => (entry.key, entry.value)));
 
     public int GetInt(string key, int defaultValue) =>
         int.TryParse(data.GetValueOrDefault(key), CultureInfo.InvariantCulture, out int value) ? value : defaultValue;

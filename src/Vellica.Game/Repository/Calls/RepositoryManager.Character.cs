@@ -84,7 +84,8 @@ public sealed partial class RepositoryManager
     }
 
     // Nobody owns the lesson outfit: the server takes a missing piece to mean it.
-    private static string? UnlessLesson(string? itemId) => string.IsNullOrEmpty(itemId) || ItemDef.IsLessonCoord(itemId) ? null : itemId;
+    private static string? UnlessLesson(string? itemId) =>
+        string.IsNullOrEmpty(itemId) || ItemDef.IsLessonCoord(itemId) ? null : itemId;
 
     private static string? UnlessEmpty(string? itemId) => string.IsNullOrEmpty(itemId) ? null : itemId;
 }

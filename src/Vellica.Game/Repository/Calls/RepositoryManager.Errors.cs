@@ -30,8 +30,9 @@ public sealed partial class RepositoryManager
     /// <summary>The title has dialogs of its own for a locked account, unaccepted terms and a refund.</summary>
     public void OnErrorLogin(NETWORK_ERROR_CODE errorCode, Action<NETWORK_ERROR_CODE>? action)
     {
-        var hasOwnDialog = errorCode
-            is NETWORK_ERROR_CODE.TARGET_USER_LOCKED or NETWORK_ERROR_CODE.NOT_TERM_AGREE or NETWORK_ERROR_CODE.GOLD_REFUND_REQUEST;
+        var hasOwnDialog = errorCode is NETWORK_ERROR_CODE.TARGET_USER_LOCKED
+            or NETWORK_ERROR_CODE.NOT_TERM_AGREE
+            or NETWORK_ERROR_CODE.GOLD_REFUND_REQUEST;
         if (hasOwnDialog && SysErrorCtrl.Instance.GetNetworkErrorCheck())
             action?.Invoke(errorCode);
         else

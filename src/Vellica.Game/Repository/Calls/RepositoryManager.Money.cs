@@ -15,7 +15,7 @@ public sealed partial class RepositoryManager
             () => Endpoint<GetPurchaseItemsEndpoint>().MasterDataCall(),
             store: products => _cachePurchaseData = products);
 
-    /// <summary>Hands over a store receipt, and answers whether it was credited: only then may the purchase be confirmed.</summary>
+    /// <summary>Hands over a store receipt, and answers whether it was credited: only then may it be confirmed.</summary>
     public async Task<bool> BuyDollars(string productId, string payload)
     {
         Log.Info($"productId :: {productId}");

@@ -37,7 +37,8 @@ public sealed partial class RepositoryManager
             },
             ToTitle(null));
 
-    public Task<List<PhotoDataModel>?> GetMyPhotoDataModels(Action<List<PhotoDataModel>>? onSuccess = null, Action? onError = null) =>
+    public Task<List<PhotoDataModel>?> GetMyPhotoDataModels(
+        Action<List<PhotoDataModel>>? onSuccess = null, Action? onError = null) =>
         Endpoint<GetMyPhotosEndpoint>().Call(
             photos =>
             {

@@ -51,7 +51,8 @@ public sealed partial class RepositoryManager
     }
 
     public Task<string?> UpdateMyHelpDialog(HelpDialogScene sceneName) =>
-        Endpoint<UpdateMyHelpDialogEndpoint>().Call(new() { scene = sceneName }, _ => MyHelpDialogInfo.instance.Set(sceneName, true));
+        Endpoint<UpdateMyHelpDialogEndpoint>().Call(
+            new() { scene = sceneName }, _ => MyHelpDialogInfo.instance.Set(sceneName, true));
 
     public Task<List<InformationDataModel>?> GetInformationsToMeDataModel() =>
         Endpoint<GetInformationsToMeEndpoint>().Call();
