@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Vellica.Content.Packing;
 
@@ -12,7 +13,10 @@ internal sealed class PackState
     /// <summary>The cue banks, which are made of several groups' files.</summary>
     public List<ContentFile> Banks { get; set; } = [];
 
-    [System.Text.Json.Serialization.JsonIgnore]
+    /// <summary>The keys that the banks were enciphered with.</summary>
+    public ContentKeys? Keys { get; set; }
+
+    [JsonIgnore]
     public IEnumerable<ContentFile> Files => Groups.Values.SelectMany(group => group.Files).Concat(Banks);
 
     /// <summary>Null when nothing was packed, or the last packing was cut short.</summary>

@@ -66,7 +66,23 @@ internal sealed class Packer
         }
 
         var files = wanted.Values.Select(entry => entry.File).ToList();
+        _state.Banks = [.. files.GroupBy(file => BankPacker.BankOf(file.Path)).Where(bank => bank.Key is not null).SelectMany(PackBank)];
         Settle([.. files, .. _state.Banks]);
+    }
+
+    private List<ContentFile> PackBank(IGrouping<string?, ContentFile> cues)
+    {
+        var bank = cues.Key!;
+        var packed = _state.Banks.FindAll(file => Path.ChangeExtension(file.Path, null) == BankPacker.StemOf(bank));
+        var packedCues = _placed.Values.Where(file => BankPacker.BankOf(file.Path) == bank).ToHashSet();
+        if (_state.Keys == _keys && packed.Count > 0 && packed.All(IsInPlace) && packedCues.SetEquals(cues))
+        {
+            return packed;
+        }
+
+        packed = BankPacker.Write(_folders.Output, bank, cues, _keys.MediaKey);
+        packed.ForEach(file => Link(Path.Combine(_folders.Output, file.Path), PlacesOf(file.Path).Skip(1)));
+        return packed;
     }
 
     private Dictionary<string, (ContentFile File, string Folder)> WantedFiles()
@@ -99,6 +115,7 @@ internal sealed class Packer
         }
 
         ContentFile.Write(_folders.Packaged, ContentKeys.FileName, AssetJson.Write(_keys));
+        _state.Keys = _keys;
         _state.Write(_folders.Output);
         _changed = false;
     }

@@ -11,6 +11,8 @@ public static class MediaCipher
     /// <summary>Whether the movie files that are given to a player from now on are enciphered.</summary>
     public static bool DeciphersMovies { get; set; }
 
+    public static bool MarksEncipheredMovie(string fileName) => fileName is ['e' or 'E', '_', ..];
+
     /// <param name="name">The cue's name, or the movie's file name.</param>
     public static Keystream For(string key, string name) => new(key, Encoding.UTF8.GetBytes(name));
 }

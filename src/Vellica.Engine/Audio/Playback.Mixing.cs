@@ -2,7 +2,7 @@ namespace Vellica.Engine.Audio;
 
 internal sealed partial class Playback
 {
-    private long _next = firstFrame;
+    private long _next;
     private float _gain;
     private float _fade;
 

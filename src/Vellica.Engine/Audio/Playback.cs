@@ -60,6 +60,7 @@ internal sealed partial class Playback(SampleReader sound, long firstFrame = 0)
     public void Start(float fadeSeconds = 0)
     {
         (_fade, _fadeSpeed) = fadeSeconds > 0 ? (0, 1 / fadeSeconds) : (1f, 0f);
+        _next = firstFrame;
         _gain = _paused ? 0 : _fade * Volume;
         if (_deviceClock is not null)
         {
