@@ -1,4 +1,7 @@
 using System.Collections.Concurrent;
+using Vellica.Engine.Desktop;
+using Vellica.Engine.Scene;
+using Vellica.Engine.Timing;
 
 namespace Vellica.Content.Building;
 
@@ -68,10 +71,41 @@ internal sealed class ContentBuild(ContentFolders folders, IReadOnlyList<Content
 
         progress.Advance(group.Name, 0, 1);
         var output = new ContentOutput(folders.Sources, _keys, packed);
-        group.Build(output);
+        if (group.NeedsGraphics)
+        {
+            BuildWithGraphics(group, output);
+        }
+        else
+        {
+            group.Build(output);
+        }
+
         var files = output.WriteTo(folder, (done, total) => progress.Advance(group.Name, done, total));
         progress.Advance(group.Name, 1, 1);
         return files;
+    }
+
+    private void BuildWithGraphics(ContentGroup group, ContentOutput output)
+    {
+        if (!GameWindow.IsOpen)
+        {
+            GameWindow.OpenOffscreen();
+        }
+
+        var context = SynchronizationContext.Current;
+        Resources.PackagedFolder = folders.Packaged;
+        Templates.Register(typeof(Game.Core.Services.Sys).Assembly);
+        GameLoop.Attach();
+        try
+        {
+            group.Build(output);
+        }
+        finally
+        {
+            // The next group, or the game itself, starts from an empty world.
+            GameLoop.Reset();
+            SynchronizationContext.SetSynchronizationContext(context);
+        }
     }
 
     private void Validate(IEnumerable<PlannedGroup> plans, PackedContent content)

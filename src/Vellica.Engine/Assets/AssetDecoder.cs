@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json;
+using Vellica.Engine.Rendering;
 
 namespace Vellica.Engine.Assets;
 
@@ -14,6 +15,7 @@ internal static class AssetDecoder
             return stored.Kind switch
             {
                 AssetKind.Data => Named(DecodeData(stored, typeof(T)), stored) as T,
+                AssetKind.Picture => DecodePicture(stored, typeof(T)) as T,
                 AssetKind.Template => TreeAs<T>(Templates.Load(Encoding.UTF8.GetString(stored.Bytes.Span))),
                 _ => null,
             };
@@ -29,6 +31,20 @@ internal static class AssetDecoder
     public static T? TreeAs<T>(SceneObject? root) where T : class => root as T ?? root?.Get<T>();
 
     public static bool IsAlive(object asset) => asset is not EngineObject { IsDestroyed: true };
+
+    private static object? DecodePicture(StoredAsset stored, Type type)
+    {
+        if (type != typeof(Sprite) && !type.IsAssignableFrom(typeof(Texture)))
+        {
+            return null;
+        }
+
+        var settings = stored.Settings.Length == 0 ? new() : AssetJson.Read<PictureSettings>(Encoding.UTF8.GetBytes(stored.Settings));
+        var texture = Texture.Decode(stored.Bytes.Span, stored.Name);
+        texture.Mipmaps = settings.Mipmaps;
+        texture.Wrap = settings.Repeats ? TextureWrap.Repeat : TextureWrap.Clamp;
+        return type == typeof(Sprite) ? new Sprite(texture) { Name = stored.Name, Border = settings.Border } : texture;
+    }
 
     private static object? DecodeData(StoredAsset stored, Type type)
     {
