@@ -19,6 +19,8 @@ public static class DataFolder
     public static string UserProfile { get; set; } = Path.Join(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Vellica");
 
+    public static bool IsOpen => _open is not null;
+
     private static OpenFolder Current => _open ?? throw new InvalidOperationException("No data folder is open.");
 
     /// <exception cref="StartupException">The folder cannot be written, or another game has it.</exception>

@@ -46,6 +46,7 @@ public sealed class SceneQyxMain : Component
 
     private static void OnSceneChanged(string sceneName)
     {
-        Log.Info($"[SceneQyxMain] {sceneName} is loaded");
+        if (sceneName == QyxDef.SUBSCENE_TITLE)
+            Sys.DataStore.Params.ClearCache();
     }
 }

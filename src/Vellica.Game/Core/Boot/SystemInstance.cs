@@ -15,6 +15,8 @@ public sealed class SystemInstance : Singleton<SystemInstance>
 
     private readonly SceneObject[] _PermanentObjs = [];
 
+    public QyxGameParams _GameParams => Require<QyxGameParams>();
+
     public IReadOnlyList<SceneObject> PermanentObjs => _PermanentObjs;
 
     protected override void Initialize() => InstantiateSystems();
@@ -23,6 +25,7 @@ public sealed class SystemInstance : Singleton<SystemInstance>
     private static SceneObject Layout()
     {
         var root = new SceneObject("SystemInstance");
+        root.Add<QyxGameParams>();
         root.Add<SystemInstance>();
         return root;
     }

@@ -59,12 +59,15 @@ public sealed partial class SysQyxScene
         if (!scene.IsLoaded)
             return;
 
+        Sys.Repository.UnloadLoadedAssets(0);
         _onSceneChangedObserver.OnNext(_NextSceneName);
         Advance(scene, CORE_STATE.ON_MOVE);
     }
 
     private static void FinishUnloading(SceneBase scene)
     {
+        Sys.Repository.CloudFrontTextureCacheClear();
+        Sys.Repository.UnloadLoadedAssets(0);
         scene.IsUnloaded = true;
         scene.CoreState = CORE_STATE.ON_FINAL;
     }

@@ -22,6 +22,8 @@ public sealed partial class SysDataStore : Singleton<SysDataStore>
 
     public UserData UserData { get; } = new();
 
+    public QyxGameParams Params => Sys.Root._GameParams;
+
     /// <summary>Forgets the play that has ended. Its participants and the flags stay.</summary>
     public void ResetOneGame()
     {

@@ -10,8 +10,11 @@ public sealed class SysSaveData : Singleton<SysSaveData>
         // There is nothing of its own to read.
     }
 
+    public void UnlockVerify() => Sys.DataStore.UserData.IdolRankInfo.UnlockVerify();
+
     protected override void Initialize()
     {
         Log.Info("[SaveData] Initialize");
+        UnlockVerify();
     }
 }

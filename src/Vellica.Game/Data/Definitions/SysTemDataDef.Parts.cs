@@ -21,8 +21,9 @@ public static partial class SysTemDataDef
     }
 
     /// <summary>A preset's part ids, overlaid with what one of the player's idols wears and has chosen.</summary>
-    public static uint[] GetCharacterPartsDataFromId(Character_parts_data_Parameter row, MyCharaInfo idol)
+    public static uint[] GetCharacterPartsDataFromId(Character_parts_data_Parameter row, int Mycharaindex)
     {
+        var idol = Sys.DataStore.UserData.MyCharaList[Mycharaindex];
         var ids = GetPartsDataIds(row);
         var tops = idol.CoordData[(int)COORDINATE_ID.COORDINATE_TOPS];
         var bottoms = ItemDef.IsDress(tops) ? null : idol.CoordData[(int)COORDINATE_ID.COORDINATE_BOTTOMS];

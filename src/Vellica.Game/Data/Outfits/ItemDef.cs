@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Vellica.Game.Data.Outfits;
 
 /// <summary>What the game knows about outfit items: the lesson outfit, dresses, scores, colours and names.</summary>

@@ -49,7 +49,7 @@ public sealed partial class UserData
         TotalCoinValue = 0;
         MyCharaIndex = 0;
         MyCharaList = Fresh<MyCharaInfo>(SysTemDataDef.MAX_MYCHARA_NUM);
-        Option = new();
+        Option = LocalStorage.LoadOptionData(isSet: false);
         OpenZenthChallenge = false;
         OpenSuperLumhoor = false;
         CoordFavorite = Fresh<ItemSetData>(SysTemDataDef.COORD_FAVORITE_MAX);

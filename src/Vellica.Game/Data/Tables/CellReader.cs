@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Vellica.Game.Data.Tables;
 
 /// <summary>Hands out the cells of one row from left to right, converted to the type that is asked for.</summary>

@@ -1,0 +1,17 @@
+namespace Vellica.Game.Backend;
+
+/// <summary>Fetches a player's picture through the request queue.</summary>
+public static class BytesDownloader
+{
+    /// <summary>The file's bytes; none when the transfer failed or the server answered with an error.</summary>
+    public static async Task<byte[]> Call(string url)
+    {
+        using var request = UniUtil.UserImageRequest(url);
+        Log.Info("ByteDownloader.Call: " + url);
+        var task = new WebRequestTask(request, isToken: true);
+        WebRequestPoolManager.Instance.AddTask(task);
+        var bytes = await task;
+        Log.Info($"Downloaded size: {bytes.Length}");
+        return request.Result == WebResult.Success ? bytes : [];
+    }
+}

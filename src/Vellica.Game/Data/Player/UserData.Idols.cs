@@ -1,0 +1,47 @@
+namespace Vellica.Game.Data.Player;
+
+public sealed partial class UserData
+{
+    private const int PresetIdBase = 60100;
+
+    /// <summary>Rebuilds the six idols from their presets, in the lesson outfit.</summary>
+    public void InitMyCharacter()
+    {
+        var presets = Sys.Repository.GetCharacterPartsData()?.parameter_list ?? [];
+        for (var slot = 0; slot < MyCharaList.Length; slot++)
+        {
+            // The main idol starts as a nameless twin of the first sub idol.
+            var presetId = PresetIdBase + Math.Max(slot, 1);
+            var preset = presets.Find(row => row.id == presetId) ?? new();
+            MyCharaList[slot] = new MyCharaInfo
+            {
+                CharaName = slot == 0 ? "" : preset.name,
+                PartInfo = new MyCharaPartInfo
+                {
+                    FaceTypeId = preset.face_id + 1,
+                    HairStyleId = preset.hairstyle_id + 1,
+                    HairColorId = preset.haircolor_id,
+                    EyeColorId = preset.make_id + 1,
+                },
+                CoordData = [ItemDef.LessonTops, ItemDef.LessonBottoms, ItemDef.LessonShoes, null],
+            };
+        }
+    }
+
+    /// <summary>Dresses the selected idol as the server's record of her is dressed.</summary>
+    public void SetMyCharaCoord(CharacterDataModel charaData)
+    {
+        var player = Sys.DataStore.PlayerData;
+        var outfit = charaData.GetOutfitOrLesson();
+        if (ItemDef.IsDress(outfit[(int)COORDINATE_ID.COORDINATE_TOPS]))
+        {
+            outfit[(int)COORDINATE_ID.COORDINATE_BOTTOMS] = null;
+        }
+
+        MyCharaList[SysTemDataDef.GetMyCharaIndex((int)player._SelectedChara)].CoordData = outfit;
+        for (var i = 0; i < outfit.Length; i++)
+        {
+            player.CoordData[i] = outfit[i] ?? player.CoordData[i];
+        }
+    }
+}

@@ -1,0 +1,107 @@
+namespace Vellica.Game.Repository;
+
+public sealed partial class RepositoryManager
+{
+    private const string DefaultGachaBanner = "Gacha_01_picture";
+
+    // Players' icons, photos and signatures, by their path on the CDN. They last until the scene ends.
+    private readonly Dictionary<string, Texture> texturesCache = [];
+    private readonly Dictionary<string, Sprite> spritesCache = [];
+    private readonly HashSet<string> ongoingDownloadPathList = [];
+
+    /// <summary>A picture that a player made; null if there is none. Calls for one path share one download.</summary>
+    public async Task<Texture?> GetTextureFromCloudFront(string? path)
+    {
+        if (string.IsNullOrWhiteSpace(path))
+        {
+            return null;
+        }
+
+        if (ongoingDownloadPathList.Contains(path))
+        {
+            await Wait.While(() => ongoingDownloadPathList.Contains(path));
+        }
+        else if (Alive(texturesCache, path) is null)
+        {
+            await DownloadUserImage(path);
+        }
+
+        return Alive(texturesCache, path);
+    }
+
+    public async Task<Sprite?> GetSpriteFromCloudFront(string? path)
+    {
+        if (path is null)
+        {
+            return null;
+        }
+
+        if (Alive(spritesCache, path) is { } known)
+        {
+            return known;
+        }
+
+        // Another call may have made the sprite while this one waited.
+        var texture = await GetTextureFromCloudFront(path);
+        return texture is null ? null : Alive(spritesCache, path) ?? (spritesCache[path] = new Sprite(texture));
+    }
+
+    public void DestroyCache(string key)
+    {
+        texturesCache.Remove(key, out var texture);
+        spritesCache.Remove(key, out var sprite);
+        texture?.Destroy();
+        sprite?.Destroy();
+    }
+
+    public void CloudFrontTextureCacheClear()
+    {
+        foreach (var key in texturesCache.Keys.Union(spritesCache.Keys).ToList())
+        {
+            DestroyCache(key);
+        }
+    }
+
+    public Texture? GetGachaBigBannerTexture(string name) => GetGachaBannerTexture(name) ?? GetGachaBannerTexture(DefaultGachaBanner);
+
+    public Texture? GetGachaBigBannerTextureFromUrl(string name)
+    {
+        var isDefault = name.Equals(DefaultGachaBanner, StringComparison.OrdinalIgnoreCase);
+        var banner = isDefault ? null : DownloadTextureManager.Instance.DownloadTexture("gacha/" + name);
+        return banner ?? GetGachaBannerTexture(DefaultGachaBanner);
+    }
+
+    public async Task<Texture?> GetLoginBonusBannerTextureFromUrl(string name, string defaultName, Action? onSuccess = null)
+    {
+        var banner = name.ToLowerInvariant() == defaultName
+            ? null
+            : await DownloadTextureManager.Instance.DownloadTextureAsync("LoginBonus/" + name, onSuccess, isArrowProtocolError: true);
+        return banner ?? Load<Texture>("HUD/LoginBonus/" + defaultName);
+    }
+
+    private static T? Alive<T>(Dictionary<string, T> cache, string path)
+        where T : EngineObject => cache.GetValueOrDefault(path) is { IsDestroyed: false } image ? image : null;
+
+    private async Task DownloadUserImage(string path)
+    {
+        if (UniUtil.GetUserImageUrl(path) is not { } url)
+        {
+            return;
+        }
+
+        ongoingDownloadPathList.Add(path);
+        try
+        {
+            var bytes = await BytesDownloader.Call(url);
+            if (bytes.Length > 0 && QyxUtil.CreateTextureFromBytes(bytes, path) is { } texture)
+            {
+                DestroyCache(path);
+                texturesCache[path] = texture;
+            }
+        }
+        finally
+        {
+            ongoingDownloadPathList.Remove(path);
+        }
+    }
+}

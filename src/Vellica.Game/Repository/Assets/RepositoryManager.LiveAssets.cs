@@ -1,0 +1,43 @@
+namespace Vellica.Game.Repository;
+
+public sealed partial class RepositoryManager
+{
+    /// <summary>The folder of the action scripts of a kind of live.</summary>
+    public static string GetActionDirectoryBaseByLiveType(SELECT_LIVE_ID type) => type switch
+    {
+        SELECT_LIVE_ID.TV_LIVE or SELECT_LIVE_ID.OTHER => "data/ingame/tv_live/",
+        SELECT_LIVE_ID.SOMNEL_THERATR => "data/ingame/theater/",
+        SELECT_LIVE_ID.SOMNEL_PARADE => "data/ingame/parade/",
+        SELECT_LIVE_ID.ZENTH_CHALLENGE or SELECT_LIVE_ID.ZENTH_GP => "data/ingame/zenth_challenge/",
+        SELECT_LIVE_ID.SUPER_LUM_HOUR => "data/ingame/lum_hour/",
+        SELECT_LIVE_ID.PAIR_LIVE => "data/ingame/pair/",
+        _ => throw new ArgumentException($"A live of type {type} has no action scripts.", nameof(type)),
+    };
+
+    public SceneObject? GetAnimation(string path, string motionName) => Load<SceneObject>(path + motionName, "@" + motionName);
+
+    /// <summary>The first two letters of a motion's name are its folder.</summary>
+    public SceneObject? GetOutGameMotion(string filename) => Load<SceneObject>($"Convert/Motion/{filename[..2]}/@{filename}");
+
+    public SceneObject? GetParadeMotion(string filename) => Load<SceneObject>("Convert/Motion/pa/@" + filename);
+
+    public SceneObject? GetMsMotion(string filename) => Load<SceneObject>("Convert/Motion/ms/@" + filename);
+
+    public SceneObject? GetSnaproundPropMotion(string filename) => Load<SceneObject>("Convert/Motion/pr/@" + filename);
+
+    public SceneObject? GetStageLightMotionData(string filename) => Load<SceneObject>("Convert/stage/stage_lights/@" + filename);
+
+    public SceneObject? GetStage(string filename) => Load<SceneObject>("Convert/Stage/" + filename);
+
+    public SceneObject? GetStageData(string filename) => Load<SceneObject>("Convert/Stage/motion_srt/" + filename);
+
+    public SceneObject? GetSnaproundPropModel(string filename) => Load<SceneObject>("Convert/Props/" + filename);
+
+    public SceneObject? GetEffectObject(string filename) => Load<SceneObject>("Convert/Effect/" + filename);
+
+    public SceneObject? GetAudienceData() => Load<SceneObject>("Data/Stage/audience/stageaudience");
+
+    public SceneObject? GetSearchLightData() => Load<SceneObject>("Data/Stage/searchlight/stagesearchlightaddy");
+
+    public SceneObject? GetSearchLightLeftRightData() => Load<SceneObject>("Data/Stage/searchlight/stagesearchlightaddprpl");
+}

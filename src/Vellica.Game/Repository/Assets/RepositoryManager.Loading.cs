@@ -1,0 +1,148 @@
+namespace Vellica.Game.Repository;
+
+public sealed partial class RepositoryManager
+{
+    /// <summary>The open bundles, by their packaged path even when they came from the download cache.</summary>
+    private static readonly Dictionary<string, Bundle> loadedAssets = [];
+
+    private static readonly Dictionary<string, Task<Bundle?>> loadingAssets = [];
+
+    /// <summary>A resource that comes with the game, or null.</summary>
+    public static T? GetResourceAsset<T>(string filePath)
+        where T : class
+    {
+        var asset = Resources.Load<T>("Assets/" + filePath);
+        if (asset is null)
+        {
+            Log.Warning($"<color=yellow>Resource Load Asset is Not Found!  File Path: {filePath}</color>");
+        }
+
+        return asset;
+    }
+
+    /// <summary>Opens a bundle afresh, the downloaded copy before the packaged one, and takes an asset from it.</summary>
+    /// <param name="file_path">The packaged bundle, from <see cref="QyxUtil.GetABFilePath"/>.</param>
+    /// <param name="asset_name">The asset's name inside it.</param>
+    public static T? LoadAssetFromBundleMemory<T>(string file_path, string asset_name)
+        where T : class
+    {
+        CloseBundle(file_path);
+        if (FindBundleFile(file_path) is not { } file || ReadBundle(file) is not { } bundle)
+        {
+            Log.Warning($"<color=magenta>[RopositoryManager.LoadAssetFromBundleMemory] {file_path} does not exits.</color>");
+            return null;
+        }
+
+        loadedAssets[file_path] = bundle;
+        return bundle.Load<T>(asset_name);
+    }
+
+    /// <summary>Loads from the downloaded copy only, reading and decoding off the main thread.</summary>
+    /// <remarks>Loads of one path that overlap share one bundle.</remarks>
+    public static async Task<T?> LoadAssetFromBundleMemoryAsync<T>(string file_path, string asset_name)
+        where T : class
+    {
+        if (loadingAssets.TryGetValue(file_path, out var underWay))
+        {
+            return (await underWay)?.Load<T>(asset_name);
+        }
+
+        if (FindBundleFile(file_path, downloadedOnly: true) is not { } file)
+        {
+            Log.Warning($"<color=magenta>[LoadAssetFromBundleMemory] {file_path} does not exits.</color>");
+            return null;
+        }
+
+        try
+        {
+            var bundle = await (loadingAssets[file_path] = Background.Run(() => ReadAndDecode<T>(file, asset_name)));
+            CloseBundle(file_path);
+            if (bundle is not null)
+            {
+                loadedAssets[file_path] = bundle;
+            }
+
+            return bundle?.Load<T>(asset_name);
+        }
+        finally
+        {
+            loadingAssets.Remove(file_path);
+        }
+    }
+
+    /// <summary>Whether there is a bundle for an asset path; asking first keeps an optional asset out of the log.</summary>
+    public static bool HasBundle(string assetPath) => FindBundleFile(QyxUtil.GetABFilePath(assetPath)) is not null;
+
+    /// <summary>Closes every bundle once at least that many are open. What was taken from them stays usable.</summary>
+    public void UnloadLoadedAssets(int loaded_cnt = 0)
+    {
+        if (loadedAssets.Count < loaded_cnt)
+        {
+            return;
+        }
+
+        Log.Info($"UnloadloadedAsset() cnt={loadedAssets.Count}");
+        foreach (var bundle in loadedAssets.Values)
+        {
+            bundle.Close();
+        }
+
+        loadedAssets.Clear();
+    }
+
+    /// <summary>The address under which a local file is read: on a desktop, its path.</summary>
+    public static string GetLocalPath(string? val) => val ?? "";
+
+    /// <summary>Loads from the bundle at an asset path; the asset is named like the path's last segment unless told.</summary>
+    private static T? Load<T>(string assetPath, string? assetName = null)
+        where T : class => LoadAssetFromBundleMemory<T>(QyxUtil.GetABFilePath(assetPath), assetName ?? Path.GetFileName(assetPath));
+
+    private static Task<T?> LoadAsync<T>(string assetPath)
+        where T : class => LoadAssetFromBundleMemoryAsync<T>(QyxUtil.GetABFilePath(assetPath), Path.GetFileName(assetPath));
+
+    private static string? FindBundleFile(string packagedPath, bool downloadedOnly = false)
+    {
+        // Many paths end in a name that the server gave, which must not lead out of the bundle folder.
+        var root = QyxDef.STR_AB_ROOT;
+        if (!packagedPath.StartsWith(root, StringComparison.Ordinal) || !SafePath.IsInside(packagedPath[root.Length..]))
+        {
+            return null;
+        }
+
+        // The content tool draws with the game's loaders, and has no data folder.
+        var downloaded = DataFolder.IsOpen ? QyxUtil.ChangeCacheABPath(packagedPath) : packagedPath;
+        return File.Exists(downloaded) ? downloaded : !downloadedOnly && File.Exists(packagedPath) ? packagedPath : null;
+    }
+
+    private static Bundle? ReadBundle(string file)
+    {
+        try
+        {
+            var bytes = File.ReadAllBytes(GetLocalPath(file));
+            UtilString.LoadAssetBundleFromBytes(file, bytes);
+            return Bundle.Open(bytes);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"{file} cannot be read: {error.Message}");
+            return null;
+        }
+    }
+
+    private static Bundle? ReadAndDecode<T>(string file, string assetName)
+        where T : class
+    {
+        // The bundle remembers what it has decoded, so the main thread finds the asset ready.
+        var bundle = ReadBundle(file);
+        bundle?.Load<T>(assetName);
+        return bundle;
+    }
+
+    private static void CloseBundle(string packagedPath)
+    {
+        if (loadedAssets.Remove(packagedPath, out var bundle))
+        {
+            bundle.Close();
+        }
+    }
+}

@@ -1,0 +1,47 @@
+namespace Vellica.Game.Repository.Cameras;
+
+/// <summary>Calls an action once, at a chosen moment in the drawing of the camera on its object.</summary>
+public sealed class RendEventHelper : Component, ICameraHooks
+{
+    private Action? m_act;
+    private EventType m_eventType;
+    private bool isExecution;
+
+    public enum EventType
+    {
+        None,
+        OnWillRender,
+        OnPreCull,
+        OnBecameVisible,
+        OnBecameInvisible,
+        OnPreRender,
+        OnRenderObject,
+        OnPostRender,
+        OnRenderImage,
+    }
+
+    public void SetAction(Action act) => m_act = act;
+
+    public void SetEventType(EventType type) => m_eventType = type;
+
+    /// <summary>Forgets the action and the moment, but not that it has fired.</summary>
+    public void Reset() => (m_act, m_eventType) = (null, EventType.None);
+
+    // A camera here reports only the start and the end of its pass, and each moment falls to the nearer of the two.
+    public void OnPreRender() => FireIf(m_eventType is EventType.OnWillRender or EventType.OnPreCull or EventType.OnPreRender);
+
+    public void OnPostRender() => FireIf(m_eventType is EventType.OnRenderObject or EventType.OnPostRender or EventType.OnRenderImage);
+
+    protected override void OnEnable() => FireIf(m_eventType == EventType.OnBecameVisible);
+
+    protected override void OnDisable() => FireIf(m_eventType == EventType.OnBecameInvisible);
+
+    private void FireIf(bool isTheMoment)
+    {
+        if (isTheMoment && !isExecution)
+        {
+            isExecution = true;
+            m_act?.Invoke();
+        }
+    }
+}

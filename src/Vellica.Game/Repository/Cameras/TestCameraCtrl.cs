@@ -1,0 +1,57 @@
+namespace Vellica.Game.Repository.Cameras;
+
+/// <summary>A camera that orbits the origin and zooms with a pinch; the base of the live's camera.</summary>
+public class TestCameraCtrl : Component
+{
+    public float SpeedX = 5;
+    public float SpeedY = 5;
+    public float Distance = 24;
+    public float OffsetY = 5;
+    public float ZoomMin = 5;
+    public float ZoomMax = 300;
+
+    /// <summary>The change of distance for each pixel of pinch.</summary>
+    public float ZoomSpeed = 0.1f;
+
+    public float WheelSpeed = 1;
+
+    /// <summary>Yaw, in degrees.</summary>
+    public float AngleX;
+
+    /// <summary>Pitch, in degrees.</summary>
+    public float AngleY;
+
+    public float Fov = 30;
+
+    public bool EnableDebugCamera { get; set; } = true;
+
+    public bool IsPinch { get; private set; }
+
+    public virtual void StartAnime(int anime_idx, bool is_loop)
+    {
+        // This camera has no animations; the live's camera does.
+    }
+
+    public void MoveCamera()
+    {
+        Owner.Rotation = Rotations.Euler(AngleY, AngleX, 0);
+        Owner.Position = Owner.Rotation.Rotate(new Vector3(0, OffsetY, -Distance));
+    }
+
+    public void Pinch()
+    {
+        var spread = Touches.Pinch;
+        IsPinch = spread != 0;
+        if (IsPinch)
+        {
+            Distance = Math.Clamp(Distance - spread * ZoomSpeed, ZoomMin, ZoomMax);
+        }
+    }
+
+    protected override void Awake()
+    {
+        AngleX = Owner.EulerAngles.Y;
+        AngleY = Owner.EulerAngles.X;
+        Fov = Get<Camera>()?.FieldOfView ?? Fov;
+    }
+}

@@ -1,0 +1,107 @@
+using System.Collections;
+using System.Text.Json;
+
+namespace Vellica.Game.Repository.Downloads;
+
+public sealed partial class DownloadAssets
+{
+    private const int EntriesPerFrame = 100;
+
+    private static readonly string[] ManifestPaths =
+        [QyxDef.ASSETBUNDLE_LIST_JSON, QyxDef.SOUND_LIST_JSON, QyxDef.DOWNLOAD_ASSETS_LIST_JSON];
+
+    private readonly List<(string Path, DownloadFiles Manifest)> _serverManifests = [];
+    private long fullDownloadVolume;
+
+    public bool IsDiffChecked { get; set; }
+
+    /// <summary>The size of everything on the download list, in bytes.</summary>
+    public long GetDownloadVolume() => fullDownloadVolume;
+
+    /// <summary>Fetches the three manifests and lists the files that the cache lacks or has out of date.</summary>
+    public IEnumerator CheckDownloadAssets(Action<bool> res)
+    {
+        Reset();
+        foreach (var path in ManifestPaths)
+        {
+            using var request = UniUtil.FreshAssetRequest(UniUtil.AssetUrl(path));
+            yield return request.Send();
+            if (request.Result != WebResult.Success || Parse(request.Text) is not { } manifest)
+            {
+                _serverManifests.Clear();
+                res(false);
+                yield break;
+            }
+
+            _serverManifests.Add((path, manifest));
+        }
+
+        foreach (var (path, manifest) in _serverManifests)
+        {
+            yield return DiffCheck(manifest, ReadLocalManifest(path));
+        }
+
+        IsDiffChecked = true;
+        res(true);
+    }
+
+    private static DownloadFiles? Parse(string json)
+    {
+        try
+        {
+            return JsonHandler.FromJson<DownloadFiles>(json) is { files: { } files } manifest && !files.Contains(null!) ? manifest : null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    private static DownloadFiles? ReadLocalManifest(string path)
+    {
+        try
+        {
+            return Parse(File.ReadAllText(QyxDef.DL_CACHE_ROOT + path));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    private void Reset()
+    {
+        m_downloadStartCount = m_downloadCompleteCount = 0;
+        fullDownloadVolume = 0;
+        m_downloadList.Clear();
+        _serverManifests.Clear();
+        m_nowDownloadFile = null;
+        IsDiffChecked = IsCoreDownloadError = m_isCancelDownload = false;
+    }
+
+    private IEnumerator DiffCheck(DownloadFiles serverFiles, DownloadFiles? localFiles)
+    {
+        // Each local entry vouches for one server entry of its name.
+        var known = localFiles?.files.GroupBy(file => file.name).ToDictionary(same => same.Key, same => new Queue<DownloadFile>(same));
+        foreach (var (index, file) in serverFiles.files.Index())
+        {
+            if (!SafePath.TryJoin(QyxDef.DL_CACHE_ROOT, file.name, out var cached))
+            {
+                Log.Warning($"The manifest's \"{file.name}\" lies outside the cache, and is refused.");
+            }
+            else if (known is null ? !File.Exists(cached) : TakeChecksum(known, file.name) != file.crc)
+            {
+                m_downloadList.Add(file);
+                fullDownloadVolume += file.size;
+            }
+
+            if ((index + 1) % EntriesPerFrame == 0)
+            {
+                yield return null;
+            }
+        }
+    }
+
+    private static uint? TakeChecksum(Dictionary<string, Queue<DownloadFile>> known, string name) =>
+        known.TryGetValue(name, out var entries) && entries.TryDequeue(out var entry) ? entry.crc : null;
+}

@@ -1,0 +1,45 @@
+using System.Collections;
+
+namespace Vellica.Game.Repository.Pictures;
+
+/// <summary>Saves a picture of the whole screen in the data folder, for sharing.</summary>
+public static class CaptureScreenshot
+{
+    private const string EXTENSION_PNG = ".png";
+
+    private static string m_SavePath = "";
+    private static bool m_IsEndCapture;
+
+    public static bool IsEndCapture() => m_IsEndCapture;
+
+    public static string GetSavePath() => m_SavePath;
+
+    /// <summary>Null until a capture has ended, and after one that failed.</summary>
+    public static Texture? GetScreenshotTexture() =>
+        m_IsEndCapture && File.Exists(m_SavePath) ? QyxUtil.LoadTextureFullPath(m_SavePath) : null;
+
+    public static IEnumerator Capture(string fileName)
+    {
+        m_IsEndCapture = false;
+        var path = m_SavePath = SafePath.Join(DataFolder.Root, fileName + EXTENSION_PNG);
+        yield return ResumePoint.EndOfFrame;
+
+        var picture = Screen.Capture();
+        yield return Background.Run(() => Save(picture, path));
+        m_IsEndCapture = true;
+    }
+
+    private static void Save(Texture picture, string path)
+    {
+        try
+        {
+            // If the writing fails, the last screenshot must not pass for this one.
+            File.Delete(path);
+            AtomicFile.Write(path, picture.EncodePng(alpha: false), durable: false);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            MainThread.Post(() => Log.Error("[CaptureScreenshot]スクリーンショットの保存に失敗しました。"));
+        }
+    }
+}
