@@ -1,4 +1,3 @@
-using Vellica.Engine.Rendering;
 using static Vellica.Protocol.NETWORK_ERROR_CODE;
 
 namespace Vellica.Game.Tests.Backend;

@@ -51,6 +51,14 @@ public sealed partial class RepositoryManager
             },
             NotEnoughOr(RouteCheck, onCloseErrorDialog));
 
+    /// <summary>The hash tags of the given items, or of all that the player owns, in display order.</summary>
+    public async Task<List<HashTagMasterDataModel>> GetMyHashTagDataModels(List<CoordinateItemsDataModel>? possessItemList = null)
+    {
+        possessItemList ??= await GetCoordinateItemDataModels(onError: RouteCheck) ?? [];
+        var tags = MasterDataManager.Instance.GetHashTags(possessItemList.ConvertAll(item => item.coordinateItemId));
+        return [.. tags.OrderBy(tag => tag.order)];
+    }
+
     public Task<List<ItemsDataModel>?> GetItemList(bool isUpdate = false) =>
         _items.Read(
             isUpdate,

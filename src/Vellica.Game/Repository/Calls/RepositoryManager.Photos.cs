@@ -1,11 +1,9 @@
-using Vellica.Engine.Rendering;
-
 namespace Vellica.Game.Repository;
 
 // Published photos and profiles.
 public sealed partial class RepositoryManager
 {
-    /// <summary>Publishes a photo, scaled down if it is too large. One of a shape that is not allowed is refused here.</summary>
+    /// <summary>Publishes a photo, scaled down in place if it is too large. One of a forbidden shape is refused here.</summary>
     public async Task UploadMyPhoto(Texture image, int slot, Action? onSuccess = null, Action? onError = null)
     {
         var game = GameManager.Instance;
@@ -17,8 +15,11 @@ public sealed partial class RepositoryManager
             return;
         }
 
+        if (width != image.Width || height != image.Height)
+            QyxUtil.TextureResize(image, width, height);
+
         await Endpoint<UploadMyPhotoEndpoint>().Call(
-            new() { image = EncodeAt(image, width, height), slot = slot },
+            new() { image = image.EncodePng(), slot = slot },
             _ =>
             {
                 onSuccess?.Invoke();
@@ -100,15 +101,4 @@ public sealed partial class RepositoryManager
 
     public Task<List<ProfileSkinUserDataModel>?> GetMyProfileSkinDataModels() =>
         Endpoint<GetMyProfileSkinsEndpoint>().Call();
-
-    private static byte[] EncodeAt(Texture image, int width, int height)
-    {
-        if (width == image.Width && height == image.Height)
-            return image.EncodePng();
-
-        var scaled = image.Resized(width, height);
-        var png = scaled.EncodePng();
-        scaled.Destroy();
-        return png;
-    }
 }
