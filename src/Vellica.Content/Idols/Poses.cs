@@ -36,14 +36,14 @@ public static class Poses
     /// <summary>Her weight on one leg and her head on one side.</summary>
     public static Pose Sweet { get; } = Stand
         .Move("hip", 0.2f, -0.03f, 0).Turn("hip", 0, 0, 4).Turn("waist", 0, 0, -4).Turn("chest", 0, 0, -3).Turn("head", 0, 0, 7)
-        .Turn("R_leg1", 0, -4, -8).Turn("R_foot", 0, 0, 4)
-        .Turn("L_leg1", -7, 14, -2).Turn("L_leg2", 16, 0, -6).Turn("L_foot", 0, 0, 3);
+        .Turn("R_leg1", 0, -4, -5).Turn("R_foot", 0, 0, 1)
+        .Turn("L_leg1", -7, 14, -4).Turn("L_leg2", 16, 0, -9).Turn("L_foot", 0, 0, 3);
 
     public static Pose Wave { get; } = Sweet.With(Laugh).With(Fingers(0, 0, 4, thumb: 0))
         .Turn("R_shoulder", 0, 0, 4).Turn("R_arm1", Arm(-25, -15, -85)).Turn("R_arm2", 0, -98, 0).Turn("R_hand", 0, 8, 0);
 
     public static Pose Peace { get; } = Sweet.With(Laugh).With(Wink).With(PeaceHand)
-        .Turn("R_shoulder", 0, 0, 6).Turn("R_arm1", Arm(-8, -38, -80)).Turn("R_arm2", 0, -118, 0).Turn("R_hand", 0, -12, 0)
+        .Turn("R_shoulder", 0, 0, 6).Turn("R_arm1", Arm(-14, -52, -66)).Turn("R_arm2", 0, -104, 0).Turn("R_hand", -35, 0, 0)
         .With(Fist.Turn("R_arm1", Arm(-42, 12, 80)).Turn("R_arm2", 0, -92, 0).Turn("R_hand", 0, 25, 0).Mirrored());
 
     /// <summary>A jump with both arms up.</summary>

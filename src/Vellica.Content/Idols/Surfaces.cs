@@ -10,7 +10,7 @@ public static class Surfaces
 
     public static Surface Skin { get; } = new("Skin", Family + "Skin_Outline") { Shade = SkinShade, Outline = 0.8f };
 
-    public static Surface Face { get; } = new("Face_Skin", Family + "Face") { Shade = SkinShade, Outline = 0.8f };
+    public static Surface Face { get; } = new("Face_Skin", Family + "Face") { Shade = SkinShade.Lighter(0.5f), Outline = 0.8f };
 
     public static Surface Hair { get; } = new("Hair", Family + "Hair_Outline") { Shade = new(0xFFDCC0DA), Outline = 1 };
 

@@ -78,7 +78,7 @@ public sealed class Still
         var seen = Vector3.Transform(vertex.Position, _view);
         var normal = Vector3.TransformNormal(vertex.Normal, _view);
         var pixel = seen.AsVector2() * Shot.FocalLength(_height) / seen.Z;
-        pixel += normal.AsVector2() * _outlinePixels * outline * vertex.Colour.W;
+        pixel += normal.AsVector2() / MathF.Max(normal.AsVector2().Length(), 0.35f) * _outlinePixels * outline * vertex.Colour.W;
         var nearness = 1 / (seen.Z + (outline > 0 ? 0.02f : 0));
         return vertex with { Position = new(_width / 2f + pixel.X, _height / 2f - pixel.Y, nearness), Normal = normal };
     }

@@ -11,11 +11,11 @@ public static class Arm
     private const float Wrist = Skeleton.WristX;
     private const float Knuckle = Skeleton.KnuckleX;
 
-    private static readonly float[] Stations = [0.9f, 1.15f, 1.6f, 2.3f, Elbow - 0.28f, Elbow, Elbow + 0.28f, 3.7f, 4.5f, Wrist];
+    private static readonly float[] Stations = [0.76f, 1.01f, 1.46f, 2.16f, Elbow - 0.28f, Elbow, Elbow + 0.28f, 3.56f, 4.36f, Wrist];
 
     // The arm begins as a ball round the shoulder joint, so that it keeps its shape however it turns.
     private static readonly Profile Radius = new(
-        (Top, 0), (0.9f, 0.25f), (1.15f, 0.34f), (1.6f, 0.31f), (Elbow, 0.225f), (3.6f, 0.25f), (Wrist - 0.1f, 0.16f),
+        (Top, 0), (0.76f, 0.25f), (1.01f, 0.34f), (1.46f, 0.31f), (Elbow, 0.225f), (3.46f, 0.25f), (Wrist - 0.1f, 0.16f),
         (Wrist + 0.1f, 0.15f));
 
     /// <summary>A layer round the arm between two distances from her middle.</summary>

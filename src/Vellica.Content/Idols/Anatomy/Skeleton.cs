@@ -5,10 +5,10 @@ namespace Vellica.Content.Idols.Anatomy;
 /// <summary>The bones that every idol shares. She rests in a T, facing +z, palms down, her right hand towards +x.</summary>
 public static class Skeleton
 {
-    public const float ShoulderHeight = 11.3f;
-    public const float ShoulderX = 1.12f;
-    public const float ElbowX = 3.05f;
-    public const float WristX = 4.8f;
+    public const float ShoulderHeight = 11.35f;
+    public const float ShoulderX = 0.98f;
+    public const float ElbowX = 2.91f;
+    public const float WristX = 4.66f;
     public const float KnuckleX = WristX + 0.6f;
     public const float LegX = 0.6f;
     public const float ThighHeight = 7.75f;

@@ -3,16 +3,15 @@ using Vellica.Content.Modelling;
 namespace Vellica.Content.Idols.Faces;
 
 /// <summary>An eye colour and the make-up that goes with it.</summary>
-/// <param name="Colour">The body of the iris.</param>
-/// <param name="Light">The glow at the bottom of the iris.</param>
-public sealed record EyeColour(int Id, SKColor Colour, SKColor Light)
+/// <param name="DataName">Such as "1201_M01".</param>
+public sealed record EyeColour(string DataName, SKColor Colour)
 {
     /// <summary>The side of the square that an eye texture covers, in model units.</summary>
     public const float Span = 1.1f;
 
     private const int Pixels = 256;
-    private const float RadiusX = 0.275f;
-    private const float RadiusY = 0.365f;
+    private const float RadiusX = 0.29f;
+    private const float RadiusY = 0.385f;
 
     public static Artwork Highlight { get; } = new("QKCW1000_E01T02MC", Pixels, Pixels, SKColors.Transparent, canvas =>
     {
@@ -22,9 +21,10 @@ public sealed record EyeColour(int Id, SKColor Colour, SKColor Light)
         canvas.Stamp(Motifs.Star(4, 0.35f), 0.14f, -0.1f, 0.045f, SKColors.White.Faded(0.9f));
     });
 
-    public string DataName => $"{Number}_M01";
+    private string Number => DataName[..4];
 
-    private int Number => 3000 + Id;
+    // The glow at the bottom of the iris: the same colour, paler and at full strength.
+    private SKColor Light => SKColor.FromHsv((Colour.Hue + (Colour.Hue < 200 ? 14 : -14)) % 360, 42, 100);
 
     public Artwork Iris(bool left) => new($"QKCW{Number}_E0{(left ? 1 : 2)}T01MC", Pixels, Pixels, new(0xFFFFFCFF), PaintIris);
 
@@ -32,7 +32,7 @@ public sealed record EyeColour(int Id, SKColor Colour, SKColor Light)
     public Artwork Makeup(SkinTone skin) => new($"QKCW{Number}_M{skin.Id:00}T01BC", 128, 128, skin.Blush.Faded(0), canvas =>
     {
         canvas.Frame(128, Anatomy.Head.TextureSpan, Anatomy.Head.TextureCentre);
-        var shadow = skin.Blush.Mix(Colour, 0.2f).Faded(0.3f);
+        var shadow = skin.Blush.Mix(Colour, 0.06f).Faded(0.26f);
         canvas.Oval(0.76f, 13.92f, 0.38f, 0.18f, shadow, blur: 0.07f);
         canvas.Oval(-0.76f, 13.92f, 0.38f, 0.18f, shadow, blur: 0.07f);
     });

@@ -4,22 +4,17 @@ using Vellica.Content.Modelling;
 namespace Vellica.Content.Idols.Faces;
 
 /// <summary>A small mark on the face: a mole, freckles, a sticker.</summary>
-public sealed record FaceAccent(int Id, FaceAccent.Marks Mark, SKColor Colour)
+/// <param name="DataName">Such as "3201_UA1", where "UA" tells the game that the texture goes on the cheeks.</param>
+public sealed record FaceAccent(string DataName, FaceAccent.Marks Mark, SKColor Colour)
 {
     private const int Pixels = 256;
 
-    public enum Marks { None, Mole, Freckles, Heart, Stars, Blush }
-
-    /// <summary>The bare cheeks that a face shows until it is given an accent.</summary>
-    public static FaceAccent None { get; } = new(0, Marks.None, SKColors.White);
+    public enum Marks { None, Mole, Freckles, Heart, Star }
 
     /// <summary>The middle of the band across the cheeks that accents are painted on.</summary>
     public static Vector2 Centre => new(0, 13.1f);
 
     public static Vector2 Size => new(2.3f, 0.575f);
-
-    /// <summary>"UA" tells the game that the texture goes on the cheek mesh.</summary>
-    public string DataName => $"{3100 + Id}_UA1";
 
     public Artwork Texture() => new($"QKCW{DataName}T01MC", Pixels * 2, Pixels / 2, Colour.Faded(0), canvas =>
     {
@@ -46,13 +41,9 @@ public sealed record FaceAccent(int Id, FaceAccent.Marks Mark, SKColor Colour)
             case Marks.Heart:
                 Sticker(canvas, Motifs.Heart(40), -0.8f, 13.04f, 0.115f);
                 break;
-            case Marks.Stars:
+            case Marks.Star:
                 Sticker(canvas, Motifs.Star(), 0.84f, 13.06f, 0.115f);
                 Sticker(canvas, Motifs.Star(), 0.64f, 12.98f, 0.06f);
-                break;
-            case Marks.Blush:
-                canvas.Oval(-0.78f, 13.08f, 0.22f, 0.11f, Colour.Faded(0.65f), blur: 0.035f);
-                canvas.Oval(0.78f, 13.08f, 0.22f, 0.11f, Colour.Faded(0.65f), blur: 0.035f);
                 break;
         }
     }

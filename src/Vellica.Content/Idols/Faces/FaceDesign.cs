@@ -3,10 +3,8 @@ namespace Vellica.Content.Idols.Faces;
 /// <summary>The features of one face. Lengths are in model units.</summary>
 public sealed record FaceDesign
 {
-    public int Id { get; init; }
-
     /// <summary>How far the upper lid rises above the eye's centre.</summary>
-    public float Lid { get; init; } = 0.33f;
+    public float Lid { get; init; } = 0.31f;
 
     /// <summary>How far the outer corner is raised; a negative value makes the eye droop.</summary>
     public float Tilt { get; init; }
@@ -19,6 +17,4 @@ public sealed record FaceDesign
 
     /// <summary>How deeply the shut mouth curves.</summary>
     public float Smile { get; init; } = 0.06f;
-
-    public string DataName => $"{1100 + Id}_F01";
 }

@@ -1,11 +1,10 @@
 using Vellica.Content.Idols.Anatomy;
-using Vellica.Content.Idols.Hair;
 using Vellica.Content.Modelling;
 
 namespace Vellica.Content.Idols.Faces;
 
 /// <summary>Builds a face: the head, and the eyes, brows and mouths that lie on it.</summary>
-public sealed class FaceModel(FaceDesign design)
+public sealed class FaceModel(string dataName, FaceDesign design)
 {
     private const int CellPixels = 256;
     private const int Columns = 3;
@@ -20,18 +19,18 @@ public sealed class FaceModel(FaceDesign design)
     // The cells of the texture that holds the painted features.
     private enum Cell { OpenEye, ShutEye, SmilingEye, ShutMouth, OpenMouth, RoundMouth }
 
-    public Figure Build(SkinTone skin, EyeColour eyes, HairColour hair, FaceAccent accent)
+    public Figure Build(SkinTone skin, EyeColour eyes, SKColor hair, FaceAccent accent)
     {
         var highlight = Surfaces.Decal("EyeHighlight", EyeColour.Highlight, layer: 2);
         var cheeks = Head.Patch(FaceAccent.Centre, FaceAccent.Size.X, FaceAccent.Size.Y, 0.008f, columns: 12).Bind("head");
-        return new($"QKCW{design.DataName}A", Skeleton.Face,
+        return new($"QKCW{dataName}A", Skeleton.Face,
         [
             new("Face_polymsh", Head.Build(), Surfaces.Face with { Texture = skin.Face(), Overlay = eyes.Makeup(skin) }),
             new("eyeball_l", Eyeball(left: true, 0.016f), Surfaces.Flat("TavoroEye_L", eyes.Iris(left: true))),
             new("eyeball_r", Eyeball(left: false, 0.016f), Surfaces.Flat("TavoroEye_R", eyes.Iris(left: false))),
             new("eyeball_l_hilight", Eyeball(left: true, 0.024f), highlight with { Name = "EyeHighlight_L" }),
             new("eyeball_r_hilight", Eyeball(left: false, 0.024f), highlight with { Name = "EyeHighlight_R" }),
-            new("brow_mesh", Brow().BothSides(), Surfaces.Flat("Brow", hair.Swatch("Brow"))),
+            new("brow_mesh", Brow().BothSides(), Surfaces.Flat("Brow", Artwork.Plain("Brow", hair))),
             new("_CheekItem_mesh", cheeks, Surfaces.Decal("CheekItem", accent.Texture(), layer: 1)),
             new("features_mesh", Features(), Surfaces.Decal("EyeLash", FeatureSheet(), layer: 3)),
         ]);
@@ -62,14 +61,14 @@ public sealed class FaceModel(FaceDesign design)
 
     private Shape Brow()
     {
-        var arch = Spline.Flat((0.33f, 14.27f - design.BrowTilt), (0.68f, 14.35f), (1.04f, 14.26f + design.BrowTilt));
+        var arch = Spline.Flat((0.33f, 14.31f - design.BrowTilt), (0.68f, 14.35f), (1.04f, 14.23f + design.BrowTilt));
         var width = Profile.Even(0.03f, 0.055f, 0.04f, 0.006f);
         return Head.Lay(Loft.Sheet(6, 1, (u, v) => arch[u] + Vector3.UnitY * (v - 0.5f) * width[u]), 0.03f)
             .Tint(new SKColor(0xFFB48CA0))
             .Bind(p => Weights.Along(p.X, "R_brow_i", ("R_brow_o", 0.68f, 0.4f)));
     }
 
-    private Artwork FeatureSheet() => new($"QKCW{design.DataName}T03MC", CellPixels * Columns, CellPixels * Rows, EyeShape.Liner.Faded(0), canvas =>
+    private Artwork FeatureSheet() => new($"QKCW{dataName}T03MC", CellPixels * Columns, CellPixels * Rows, EyeShape.Liner.Faded(0), canvas =>
     {
         Paint(Cell.OpenEye, EyeCellSpan, () => _eye.PaintOpen(canvas));
         Paint(Cell.ShutEye, EyeCellSpan, () => _eye.PaintClosed(canvas, -0.6f));

@@ -5,7 +5,7 @@ namespace Vellica.Content.Idols.Faces;
 /// <summary>Paints the mouths, each hanging from the middle of its upper lip.</summary>
 internal static class Mouths
 {
-    private static readonly SKColor Line = new(0xFFA8465A);
+    private static readonly SKColor Line = new(0xFF94384E);
     private static readonly SKColor Inside = new(0xFFD2506C);
     private static readonly SKColor Tongue = new(0xFFFF9CA8);
 

@@ -4,12 +4,11 @@ using Vellica.Content.Modelling;
 namespace Vellica.Content.Idols.Faces;
 
 /// <summary>A skin colour, with its textures for the body and the face.</summary>
-public sealed record SkinTone(int Id, SKColor Colour, SKColor Blush)
+public sealed record SkinTone(int Id, SKColor Colour)
 {
     private const int Pixels = 256;
 
-    /// <summary>"A" for the first tone, and so on.</summary>
-    public string Letter => ((char)('A' + Id - 1)).ToString();
+    public SKColor Blush => Pigments.FromVector(Colour.ToVector() * new Vector4(1, 0.6f, 0.72f, 1) + new Vector4(0.06f, 0.02f, 0.02f, 0));
 
     public Artwork Body() => Artwork.Plain($"QKCW1000_S{Id:00}T01MC", Colour);
 

@@ -10,8 +10,6 @@ public sealed record HairDesign
 
     public enum Ties { None, TwinTails, Bunches, PonyTail, SideTail, Buns, Braids, Ringlets }
 
-    public int Id { get; init; }
-
     public Fringes Fringe { get; init; }
 
     public Cuts Cut { get; init; }
@@ -23,6 +21,4 @@ public sealed record HairDesign
 
     /// <summary>One stray lock stands up from the crown.</summary>
     public bool Cowlick { get; init; }
-
-    public string DataName => $"{1700 + Id}_H01";
 }

@@ -11,7 +11,7 @@ internal sealed record HairLock(float Bearing, float Width, float End)
     public const float Quarter = 2.45f;
 
     private static readonly Vector3 Centre = new(0, 14.4f, -0.08f);
-    private static readonly Vector3 Radii = new(1.58f, 1.46f, 1.55f);
+    private static readonly Vector3 Radii = new(1.61f, 1.53f, 1.56f);
     private static readonly SKColor Underside = new(0xFFC8A8CC);
 
     /// <summary>The degrees by which the tip has moved round the head.</summary>
@@ -37,7 +37,7 @@ internal sealed record HairLock(float Bearing, float Width, float End)
     public static Vector3 OnSkull(float bearing, float distance, float lift)
     {
         var (sin, cos) = MathF.SinCos(MathF.Min(distance / Quarter, 1) * MathF.PI / 2);
-        var direction = Loft.Radial(float.DegreesToRadians(bearing)) * sin + Vector3.UnitY * cos;
+        var direction = (Loft.Radial(float.DegreesToRadians(bearing)) * sin + Vector3.UnitY * cos) * (1 + 0.015f * sin * cos);
         return Centre + direction * (Radii + new Vector3(lift)) - Vector3.UnitY * MathF.Max(distance - Quarter, 0);
     }
 
@@ -45,11 +45,14 @@ internal sealed record HairLock(float Bearing, float Width, float End)
 
     public Shape Build()
     {
-        float[] distances = [0, 0.55f, 1.1f, .. Loft.Steps(0, 1, Segments + 1).Select(t => float.Lerp(1.6f, Length, t * (1.15f - 0.15f * t)))];
+        float[] distances = [0, 0.45f, 0.85f, 1.25f, .. Loft.Steps(0, 1, Segments + 1).Select(t => Along(t))];
         var rows = distances.Length - 1;
         return Loft.Sheet(3, rows, (u, v) => Point((int)MathF.Round(u * 3), distances[(int)MathF.Round(v * rows)]))
             .Edit(v => Finish(v, (int)MathF.Round(v.Uv.X * 3), distances[(int)MathF.Round(v.Uv.Y * rows)]));
     }
+
+    // Long locks keep short segments over the curve of the skull.
+    private float Along(float t) => float.Lerp(1.65f, Length, float.Lerp(t, t * t, Profile.Ease(3, 8, Length) * 0.55f));
 
     // The cross-section is a low triangle: an edge, the ridge, the other edge, and back underneath.
     private Vector3 Point(int corner, float distance)
@@ -58,7 +61,7 @@ internal sealed record HairLock(float Bearing, float Width, float End)
         var fullness = 1 - (1 - Bluntness) * MathF.Pow(towardsTip, 2.2f);
         var bearing = Bearing + Drift * MathF.Pow(distance / Length, 2) + (corner % 3 - 1) * Width / 2 * fullness;
         var hanging = Math.Clamp((distance - 1.9f) / (Length - 1.9f), 0, 1);
-        var ridge = corner == 1 ? 0.13f * (1 - towardsTip * towardsTip) : 0;
+        var ridge = corner == 1 ? 0.11f * (1 - towardsTip * towardsTip) * Profile.Ease(0, 1.5f, distance) : 0;
         return OnSkull(bearing, distance, (Lift + ridge) * Profile.Ease(-0.4f, 0.6f, distance) + Flare[hanging]);
     }
 
@@ -66,10 +69,11 @@ internal sealed record HairLock(float Bearing, float Width, float End)
     {
         // Leaning every normal towards the skull's lets the whole head of hair take the light as one mass.
         var outward = Vector3.Normalize(OnSkull(Bearing, distance, 1) - OnSkull(Bearing, distance, 0));
-        var colour = Lift < 0.03f ? Underside.Lighter(0.55f) : SKColors.White;
+        var sideways = Loft.Radial(float.DegreesToRadians(Bearing + 90)) * (corner % 3 - 1);
+        var colour = Lift < 0.03f ? Underside.Lighter(0.72f) : SKColors.White;
         return vertex with
         {
-            Normal = Vector3.Normalize(vertex.Normal + outward * 0.55f),
+            Normal = Vector3.Normalize(vertex.Normal * 0.3f + outward * 0.7f + sideways * 0.4f),
             Uv = HairSheen.Uv(corner == 3 ? 1 : corner / 2f, distance),
             Colour = colour.ToVector() with { W = Profile.Ease(0.1f, 1.9f, distance) * 0.6f + 0.4f },
         };
@@ -78,7 +82,7 @@ internal sealed record HairLock(float Bearing, float Width, float End)
     /// <summary>The darker cap under the locks, which closes the gaps between them.</summary>
     public static Shape Cap()
     {
-        var reach = new Profile((0, 1.7f), (45, 1.8f), (75, 3f), (105, 3.3f), (140, 3.85f), (180, 3.95f));
+        var reach = new Profile((0, 1.7f), (45, 1.8f), (70, 3.1f), (100, 3.2f), (140, 3.85f), (180, 3.95f));
         var tuck = new Profile((Quarter, 0), (3.1f, -0.1f), (3.95f, -0.62f));
         return Loft.Sheet(16, 6, (u, v) =>
             {
@@ -86,7 +90,7 @@ internal sealed record HairLock(float Bearing, float Width, float End)
                 var distance = v * reach[MathF.Abs(bearing)];
                 return OnSkull(bearing, distance, tuck[distance]);
             })
-            .Tint(v => Underside.Lighter(1 - v.Uv.Y * 1.1f))
+            .Tint(v => Underside.Lighter(1 - v.Uv.Y * 0.7f))
             .MapUv(_ => HairSheen.Plain);
     }
 }

@@ -7,21 +7,25 @@ public sealed partial class HairModel
     private static readonly SKColor TieColour = new(0xFFFFF4FA);
 
     private static Shape Strand(Spline path, Profile radius, int sides, int rows, Vector3 up) =>
-        Loft.Tube(path, t => radius[t], sides, rows, up).MapUv(v => HairSheen.Uv(MathF.Abs(v.Uv.X * 2 - 1), 0.3f + v.Uv.Y * 4.7f));
+        Loft.Tube(Spline.Sampled(rows, t => path[NearRoot(t)]), t => radius[NearRoot(t)], sides, rows, up)
+            .MapUv(v => HairSheen.Uv(MathF.Abs(v.Uv.X * 2 - 1), 0.3f + NearRoot(v.Uv.Y) * 4.7f));
+
+    // Tails bend hardest where they are tied, so their segments crowd there.
+    private static float NearRoot(float t) => t * (0.5f + 0.5f * t);
 
     /// <summary>A full core with thinner strands round it that part from it towards the tip.</summary>
     private static Shape Tail(Spline path, float girth, Vector3 up)
     {
-        var radius = Profile.Even(0.3f * girth, 0.72f * girth, 0.85f * girth, 0.74f * girth, 0.48f * girth, 0);
-        var thin = Profile.Even(0.15f * girth, 0.42f * girth, 0.5f * girth, 0.44f * girth, 0.3f * girth, 0);
-        var spread = Profile.Even(0.15f, 0.5f, 0.62f, 0.65f, 0.95f);
-        return Strand(path, radius, 6, 10, up) + Shape.Many(4, i => Strand(Spline.Sampled(9, t =>
+        var radius = Profile.Even(0.3f * girth, 0.62f * girth, 0.85f * girth, 0.74f * girth, 0.48f * girth, 0);
+        var thin = Profile.Even(0.15f * girth, 0.42f * girth, 0.54f * girth, 0.44f * girth, 0.3f * girth, 0);
+        var spread = Profile.Even(0.1f, 0.32f, 0.56f, 0.65f, 0.95f);
+        return Strand(path, radius, 6, 12, up) + Shape.Many(3, i => Strand(Spline.Sampled(14, t =>
         {
-            var place = t * (0.92f - i * 0.07f);
+            var place = t * (0.94f - i * 0.1f);
             var across = Vector3.Normalize(Vector3.Cross(up, path.Direction(place)));
-            var (sin, cos) = MathF.SinCos(i * MathF.Tau / 4 + 0.6f + t * 0.7f);
+            var (sin, cos) = MathF.SinCos(i * MathF.Tau / 3 + 0.3f + t * 0.7f);
             return path[place] + (across * sin + up * cos) * spread[t] * girth;
-        }), thin, 4, 8, up));
+        }), thin, 4, 10, up));
     }
 
     private static SpringChain ChainAlong(string name, Spline path, float from) =>
@@ -39,7 +43,7 @@ public sealed partial class HairModel
         switch (tie)
         {
             case HairDesign.Ties.TwinTails:
-                AddTwin(new(new(1.2f, 15.2f, -0.45f), new(2.1f, 15.35f, -0.6f), new(2.6f, 14.1f, -0.75f), new(2.6f, 12.4f, -0.9f),
+                AddTwin(new(new(1.2f, 15.2f, -0.45f), new(2.15f, 15.4f, -0.6f), new(2.7f, 14.1f, -0.75f), new(2.6f, 12.4f, -0.9f),
                     new(2.45f, 10.8f, -1f), new(2.85f, 9.2f, -1f)), 0.68f);
                 break;
             case HairDesign.Ties.Bunches:
@@ -103,7 +107,7 @@ public sealed partial class HairModel
             return Loft.Ball(size, 6).Scale(0.27f, 0.43f, 0.29f).Turn(-25 + i * 3, 0, side * -28).Move(path[i * 0.088f] + new Vector3(side * 0.1f, 0, 0));
         });
         var tuft = Strand(new(path[0.76f], path[1] - new Vector3(0, 0.15f, 0)), Profile.Even(0.1f, 0.27f, 0.22f, 0), 6, 4, Vector3.UnitZ);
-        AddPair(knots.MapUv(_ => HairSheen.Uv(0.5f, 3)) + tuft, chain);
+        AddPair(knots.MapUv(v => HairSheen.Uv(0.5f, 0.9f + v.Uv.Y * 2.2f)) + tuft, chain);
         _ties.Add(Scrunchie(path, 0.78f, 0.15f).Bind(chain.WeightsAt).BothSides());
     }
 
@@ -112,9 +116,9 @@ public sealed partial class HairModel
         var root = new Spline(new(1.2f, 15.15f, -0.45f), new(1.95f, 15.3f, -0.55f), new(2.4f, 14.6f, -0.6f));
         var axis = new Spline(new(2.3f, 14.9f, -0.6f), new(2.45f, 12.9f, -0.75f), new(2.4f, 10.9f, -0.9f));
         var reach = Profile.Even(0.2f, 0.42f, 0.36f, 0.26f, 0.12f);
-        var coil = Spline.Sampled(40, t => axis[t] + Loft.Radial(t * MathF.Tau * 4.5f) * reach[t]);
-        var curl = Loft.Tube(coil, t => Profile.Even(0.3f, 0.38f, 0.34f, 0.28f, 0.2f, 0)[t], 5, 32, Vector3.UnitY, flatness: 1.45f)
-            .MapUv(v => HairSheen.Uv(0.5f, 2.2f + v.Uv.Y * 2.5f));
+        var coil = Spline.Sampled(44, t => axis[t] + Loft.Radial(t * MathF.Tau * 4) * reach[t]);
+        var curl = Loft.Tube(coil, t => Profile.Even(0.3f, 0.38f, 0.34f, 0.28f, 0.2f, 0)[t], 5, 44, Vector3.UnitY, flatness: 1.45f)
+            .MapUv(v => HairSheen.Uv(0.5f, 1.5f + (v.Uv.X - 0.6f) * 3));
         AddPair(Strand(root, Profile.Even(0.2f, 0.42f, 0.45f), 6, 4, Vector3.UnitZ) + curl, ChainAlong("R_curl", axis, 0.05f));
         _ties.Add(Scrunchie(root, 0.2f, 0.32f).Bind("head").BothSides());
     }

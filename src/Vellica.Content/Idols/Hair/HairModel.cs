@@ -14,7 +14,7 @@ public sealed partial class HairModel
     {
     }
 
-    public static Figure Build(HairDesign design, HairColour colour)
+    public static Figure Build(string dataName, HairDesign design, SKColor colour)
     {
         var hair = new HairModel();
         hair._hair.Add(HairLock.Cap().Bind("head"));
@@ -27,7 +27,7 @@ public sealed partial class HairModel
             hair.AddCowlick();
         }
 
-        return hair.ToModel($"QKCW{design.DataName}", colour);
+        return hair.ToModel($"QKCW{dataName}", colour);
     }
 
     private static IEnumerable<HairLock> Fringe(HairDesign.Fringes fringe) => fringe switch
@@ -64,7 +64,7 @@ public sealed partial class HairModel
     {
         // Long ones come forward of the shoulders; short ones curl in to frame the chin.
         var isLong = end < 12;
-        var side = new HairLock(66, 22, end)
+        var side = new HairLock(65, 25, end)
         {
             Drift = isLong ? -22 : -8,
             Flare = isLong ? Profile.Even(0, 0.03f, -0.08f, -0.12f, -0.1f) : Profile.Even(0, 0.04f, -0.04f, -0.33f),
@@ -77,7 +77,7 @@ public sealed partial class HairModel
 
     private void AddBack(HairDesign.Cuts cut)
     {
-        var locks = Enumerable.Range(0, 11).Select(i => BackLock(cut, 180 + (i - 5) * 19f, i % 2 == 1)).ToArray();
+        var locks = Enumerable.Range(0, 11).Select(i => BackLock(cut, 180 + (i - 5) * 19.6f, i % 2 == 1)).ToArray();
         if (cut is not (HairDesign.Cuts.Long or HairDesign.Cuts.Waves))
         {
             AddFixed(locks);
@@ -93,14 +93,14 @@ public sealed partial class HairModel
     private static HairLock BackLock(HairDesign.Cuts cut, float bearing, bool over)
     {
         var aside = (180 - bearing) / 95;
-        var basic = new HairLock(bearing, 26, 12.4f) { Lift = over ? 0.08f : 0.025f };
+        var basic = new HairLock(bearing, 28, 12.4f) { Lift = over ? 0.08f : 0.025f };
         var stagger = over ? 0 : 0.14f;
         return cut switch
         {
             HairDesign.Cuts.Gathered => basic with
             {
-                End = 12.85f + aside * aside * 0.6f, Flare = Profile.Even(0, -0.02f, -0.2f, -0.62f + aside * aside * 0.45f), Segments = 3,
-                Drift = aside * 10, Bluntness = 0.3f,
+                End = 12.85f + aside * aside * 0.7f, Flare = Profile.Even(0, -0.02f, -0.2f, -0.62f + aside * aside * 0.45f), Segments = 3,
+                Drift = aside * 4, Bluntness = 0.4f, Taper = 0.8f,
             },
             HairDesign.Cuts.Short => basic with
             {
@@ -133,10 +133,10 @@ public sealed partial class HairModel
         _hair.Add(Strand(path, Profile.Even(0.04f, 0.1f, 0.1f, 0), 4, 7, Vector3.UnitZ).MapUv(_ => HairSheen.Plain).Bind("head"));
     }
 
-    private Figure ToModel(string stem, HairColour colour)
+    private Figure ToModel(string stem, SKColor colour)
     {
         // The game tints the materials whose texture is named like this one.
-        var surface = Surfaces.Hair with { Texture = colour.Swatch(stem + "T01MC"), Overlay = HairSheen.Texture };
+        var surface = Surfaces.Hair with { Texture = Artwork.Plain(stem + "T01MC", colour), Overlay = HairSheen.Texture };
         Piece[] ties = _ties.Count > 0 ? [new("ties_mesh", Shape.Join(_ties), Surfaces.Cloth)] : [];
         var rig = new Rig([new("head", null, Skeleton.HeadPosition), .. _chains.SelectMany(chain => chain.Joints)]);
         return new(stem + "A", rig, [new("hair_mesh", Shape.Join(_hair), surface), .. ties]);

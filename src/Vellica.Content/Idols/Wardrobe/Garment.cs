@@ -1,0 +1,56 @@
+using Vellica.Content.Idols.Anatomy;
+using Vellica.Content.Modelling;
+
+namespace Vellica.Content.Idols.Wardrobe;
+
+/// <summary>Collects the cloth and skin of one piece of an outfit, all cloth in one material.</summary>
+internal sealed class Garment(OutfitStyle style)
+{
+    private static readonly Artwork Rainbow = new("GlowColours", 4, 128, SKColors.White, canvas =>
+        canvas.Band(0, 128, Palette.Pink, Palette.Gold, Palette.Mint, Palette.Sky, Palette.Lavender, Palette.Pink));
+
+    private readonly List<Shape> _cloth = [];
+    private readonly List<Shape> _skin = [];
+    private bool _printed;
+    private Action<SKCanvas>? _bodice;
+
+    public OutfitStyle Style => style;
+
+    public void Add(Shape shape, SKColor colour) => AddColoured(shape.Tint(colour));
+
+    public void AddColoured(Shape shape) => _cloth.Add(shape.MapUv(_ => Fabric.PlainUv));
+
+    public void AddSkin(Shape shape) => _skin.Add(shape);
+
+    public void AddLace(Shape shape, SKColor colour, int repeats = 1) =>
+        AddPrinted(shape.Tint(colour).MapUv(v => Fabric.LaceUv(v.Uv.X * repeats, v.Uv.Y)));
+
+    /// <summary>Adds cloth whose UVs lead into the <see cref="Fabric"/>.</summary>
+    public void AddPrinted(Shape shape)
+    {
+        _printed = true;
+        _cloth.Add(shape);
+    }
+
+    public void AddBodice(Shape shape, Action<SKCanvas> paint)
+    {
+        _bodice = paint;
+        AddPrinted(shape.MapUv(v => Fabric.BodiceUv(v.Uv.X, v.Position.Y)));
+    }
+
+    /// <param name="skin">The texture that skin has until the game gives it the wearer's.</param>
+    public Figure ToFigure(string dataName, Rig rig, Artwork skin)
+    {
+        var stem = "QKCW" + dataName;
+        var cloth = style.Glows
+            ? Surfaces.Glowing with { Glow = Rainbow, GlowMask = _printed ? Fabric.GlowMask(stem + "T02GL", style) : Artwork.Plain("Glimmer", new(0xFF606060)) }
+            : Surfaces.Cloth;
+        List<Piece> pieces = [new("cloth_mesh", Shape.Join(_cloth), cloth with { Texture = _printed ? Fabric.Sheet(stem + "T01MC", style, _bodice) : null })];
+        if (_skin.Count > 0)
+        {
+            pieces.Add(new("skin_mesh", Shape.Join(_skin), Surfaces.Skin with { Texture = skin }));
+        }
+
+        return new(stem + "A", rig, pieces);
+    }
+}
