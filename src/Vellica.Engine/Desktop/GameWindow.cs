@@ -36,6 +36,7 @@ public static unsafe partial class GameWindow
         InputQueue.Source = new WindowInput(_window);
         IsOpen = true;
         FollowSize();
+        Graphics.Clear(Screen.Target, Color.Black);
         GameLoop.Hook(FramePhase.Present, Present);
     }
 

@@ -1,3 +1,5 @@
+using Vellica.Engine.Rendering.Gpu;
+
 namespace Vellica.Engine.Rendering;
 
 /// <summary>All that is enabled for drawing, and the frame's pass over the cameras.</summary>
@@ -54,8 +56,8 @@ public static class RenderScene
 
     private static void DrawFrame()
     {
-        // Without cameras and a window there is nothing to draw, and no context need be made.
-        DrawCameras(GameLoop.DrawsThisFrame && (Cameras.Count > 0 || Desktop.GameWindow.IsOpen));
+        // A loop that runs with no context, as most tests do, draws only what is asked for.
+        DrawCameras(GameLoop.DrawsThisFrame && Device.BelongsToThisThread);
         RenderTarget.AgePool();
     }
 

@@ -33,6 +33,9 @@ public sealed partial class SceneObject : EngineObject
 
     public bool ActiveInHierarchy { get; private set; }
 
+    /// <summary>Changes when an object is moved into or out of the tree below this one, so that found paths can be kept.</summary>
+    internal int TreeVersion { get; private set; }
+
     /// <summary>False for a template, a loaded model and anything else that is built but not in the world.</summary>
     public bool IsInWorld { get; private set; }
 
@@ -94,6 +97,8 @@ public sealed partial class SceneObject : EngineObject
         IsInWorld = parent?.IsInWorld ?? IsInWorld;
         Siblings?.Add(this);
 
+        oldParent?.CountTreeChange();
+        parent?.CountTreeChange();
         MarkMoved();
         if (keepWorldPlacement)
             (Position, Rotation, LossyScale) = placement;
@@ -124,6 +129,12 @@ public sealed partial class SceneObject : EngineObject
         else if (!World.IsOffstage)
             copy.Spawn();
         return copy;
+    }
+
+    private void CountTreeChange()
+    {
+        TreeVersion++;
+        Parent?.CountTreeChange();
     }
 
     // All flags are settled before any callback runs, so that a callback sees the whole tree as it will be.

@@ -18,11 +18,13 @@ internal static class Device
             if (_gl is null)
                 GameWindow.OpenOffscreen();
 
-            return _thread == Environment.CurrentManagedThreadId
+            return BelongsToThisThread
                 ? _gl!
                 : throw new InvalidOperationException("Only one thread can draw; from others use GraphicsThread.Run.");
         }
     }
+
+    public static bool BelongsToThisThread => _thread == Environment.CurrentManagedThreadId;
 
     public static bool IsSoftware { get; private set; }
 

@@ -81,9 +81,11 @@ void main()
 #elif defined(PAINT)
     v_uv.y += _UruUruEye;
     v_color.a *= a_color.a;
-
+#ifdef DECAL
     // A little nearer along the line of sight, so that paint never flickers against the skin under it.
-    gl_Position = u_projection * vec4(place + toEye * 0.03 * scale, 1.0);
+    place += toEye * 0.01 * scale;
+#endif
+    gl_Position = u_projection * vec4(place, 1.0);
 #else
     v_light = vec3(dot(normal, KEY_LIGHT), dot(normal, toEye), normal.y);
     gl_Position = u_projection * vec4(place, 1.0);
@@ -148,7 +150,9 @@ void main()
 
 #if defined(OUTLINE)
     fragColor = vec4(mix(surface.rgb * mix(vec3(1.0), surface.rgb, 0.5) * INK, _regOutlineColor.rgb, _regOutlineColor.a), 1.0);
-#elif defined(PAINT)
+#elif defined(EYE)
+    fragColor = vec4(surface.rgb, 1.0);
+#elif defined(DECAL)
     fragColor = vec4(mix(vec3(dot(surface.rgb, vec3(0.3, 0.59, 0.11))), surface.rgb, _Saturation), surface.a);
 #elif defined(LIGHTUP)
     fragColor = vec4(glowing(shaded(surface.rgb), surface.rgb), 1.0);

@@ -16,7 +16,9 @@ internal static class ToonShaders
         var isCutOut = name.Contains("OneBitAlpha");
         var source = ShaderFiles.Read("Toon");
         string[] flags = [kind.ToUpperInvariant(), isCutOut ? "CUT_OUT" : "WHOLE"];
-        if (kind is "Eye" or "Decal")
+        if (kind == "Eye")
+            return new Shader(name, RenderQueues.Opaque, new ShaderPass(source, [.. flags, "PAINT"]));
+        if (kind == "Decal")
         {
             // Paint on the face: drawn over it in the order of the meshes, and leaving the depth to it.
             var paint = new ShaderPass(source, [.. flags, "PAINT"]) { Blend = BlendMode.Alpha, DepthWrite = false };

@@ -1,0 +1,13 @@
+using System.Text.Json.Nodes;
+
+namespace Vellica.Engine.Assets.Models;
+
+/// <summary>What a glTF node carries beyond the format's own data.</summary>
+/// <param name="Components">Each has its class's name under <see cref="TypeKey"/>, and its members' values.</param>
+internal sealed record NodeExtras(bool Hidden, int Layer, JsonObject[]? Components)
+{
+    public const string TypeKey = "$type";
+    public const string NodeKey = "$node";
+    public const string ComponentKey = "$component";
+    public const string MaterialKey = "$material";
+}
