@@ -1,0 +1,152 @@
+using Vellica.Engine.Rendering;
+
+namespace Vellica.Engine.Tests.Rendering;
+
+public sealed class DrawingTests
+{
+    private static readonly Color32 Red = Color.Red, Green = Color.Green, Blue = Color.Blue, Black = Color.Black;
+
+    [Fact]
+    public void EveryBuiltInShaderDrawsRigidSkinnedAndInstancedMeshes() => WithCamera(camera =>
+    {
+        string[] toon = ["Skin_Outline", "Face", "Hair_Outline", "Cloth/OneBitAlpha_Outline", "Lightup", "Eye", "Decal"];
+        var (rigid, skinned) = (Quad(Color.White, -0.5f, 0.5f), SkinnedQuad(new SceneObject("bone") { Position = new(0.5f, 0.5f, 0) }));
+        var twins = new[] { Quad(Color.White, -0.5f, -0.5f), Quad(Color.White, 0.5f, -0.5f) };
+        twins[1].Mesh = twins[0].Mesh;
+        foreach (var name in Shader.Registered.Select(shader => shader.Name).Union(toon.Select(kind => "Custom/Tavoro_CH_" + kind)).ToList())
+        {
+            rigid.SharedMaterial = skinned.SharedMaterial = new Material(name);
+            twins[0].SharedMaterial = twins[1].SharedMaterial = new Material(name) { EnableInstancing = true };
+            Assert.True(Corners(camera).All(pixel => pixel.R > 150), name);
+        }
+    });
+
+    [Fact]
+    public void InstancesKeepTheirOwnColoursAndShareOneCall() => WithCamera(camera =>
+    {
+        var first = Quad(Color.White, -0.5f, -0.5f);
+        first.SharedMaterial!.EnableInstancing = true;
+        var second = first.Clone();
+        second.Owner.Position = new Vector3(0.5f, 0.5f, 0);
+        var block = new PropertyBlock();
+        block.SetColor("_regMaterialDiffuseColor", Green);
+        second.SetPropertyBlock(block);
+
+        var before = Graphics.DrawCalls;
+        Assert.Equal([Color.White, Black, Black, Green], Corners(camera));
+        Assert.Equal(1, Graphics.DrawCalls - before);
+    });
+
+    [Fact]
+    public void OwnMaterialsAreCopiedOnceAndADestroyedTextureStillShows() => WithCamera(camera =>
+    {
+        var original = Quad(Color.White, -0.5f, -0.5f);
+        var texture = original.Material!.MainTexture = Texture.Solid(Red);
+        var clone = original.Clone();
+        clone.Owner.Position = new Vector3(0.5f, -0.5f, 0);
+        clone.Material!.MainTexture = Texture.Solid(Blue);
+        Corners(camera);
+        texture.DestroyImmediate();
+
+        Assert.Same(clone.Material, clone.SharedMaterial);
+        Assert.Equal([Red, Blue, Black, Black], Corners(camera));
+    });
+
+    [Fact]
+    public void CamerasLayerByDepthWithTheirMasksViewportsAndEffects() => WithCamera(camera =>
+    {
+        camera.Background = Blue;
+        camera.CullingMask = 0;
+        Quad(Red, 0, 0.5f).Owner.Layer = 3;
+        var overlay = camera.Clone();
+        (overlay.Depth, overlay.Clear, overlay.CullingMask) = (1, ClearMode.Depth, 1 << 3);
+        overlay.Viewport = new Rect(0.5f, 0, 1, 1);
+        overlay.Owner.Add<RotateChannels>();
+        overlay.Owner.Add<RotateChannels>().Enabled = false;
+
+        Assert.Equal([Blue, Red, Blue, Green], Corners(Screen.Capture()));
+    });
+
+    [Fact]
+    public void ATargetIsDrawnWhenItIsReadThoughItsFrameWasSkipped() => WithCamera(camera =>
+    {
+        camera.Target = new RenderTarget(16, 16, depth: true);
+        Quad(Green, 0.5f, 0.5f);
+        var before = Graphics.DrawCalls;
+        GameLoop.Tick(draw: false);
+
+        Assert.Equal(before, Graphics.DrawCalls);
+        Assert.Equal([Black, Black, Black, Green], Corners(camera.Target.ReadPixels()));
+    });
+
+    [Fact]
+    public void ADrawnFrameAllocatesNothing() => WithCamera(camera =>
+    {
+        Quad(Red, 0, 0).SharedMaterial = new Material("Custom/Tavoro_CH_Face");
+        SkinnedQuad(new SceneObject("bone")).SharedMaterial = new Material("Scenery/Additive");
+        new SceneObject("sparks").Add(new ParticleEmitter { Burst = 5, Life = new Vector2(99) });
+        camera.Owner.Add<RotateChannels>();
+        Screen.Capture();
+        GameLoop.Tick();
+        GameLoop.Tick();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        GameLoop.Tick();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    });
+
+    [Fact]
+    public void ScreenAndWorldPointsAgreeWithALeftHandedCamera() => WithCamera(camera =>
+    {
+        camera.Orthographic = false;
+        camera.Owner.LocalEulerAngles = new Vector3(0, 90, 0);
+        var ahead = camera.Owner.Position + new Vector3(10, 1, -2);
+        var pixel = camera.WorldToScreen(ahead);
+
+        Assert.True(pixel.X > Screen.Width / 2 && pixel.Y > Screen.Height / 2);
+        Assert.True(Vector3.Distance(ahead, camera.ScreenToWorld(pixel)) < 1e-3f);
+        Assert.True(Calc.Angle(camera.ScreenToRay(pixel.XY()).Direction, ahead - camera.Owner.Position) < 0.1f);
+    });
+
+    [Fact]
+    public void APictureFileKeepsItsRowsAndABrokenOneIsRefused()
+    {
+        var png = new Texture(1, 2, [Red, Blue]).EncodePng();
+
+        Assert.Equal([Red, Blue], Texture.Decode(png).Pixels.ToArray());
+        Assert.Equal(2, new Texture(1, 1).EncodePng(alpha: false)[25]);
+        Assert.All([png[..45], [], new byte[99]], broken => Assert.Throws<InvalidDataException>(() => Texture.Decode(broken)));
+    }
+
+    private static void WithCamera(Action<Camera> test) => GraphicsThread.Run(() =>
+    {
+        GameLoop.Reset();
+        var camera = new Camera { Orthographic = true, OrthographicSize = 1, Background = Color.Black };
+        test(new SceneObject("camera") { Position = new Vector3(0, 0, -5) }.Add(camera));
+    });
+
+    private static MeshRenderer Quad(Color color, float x, float y) => new SceneObject("quad") { Position = new Vector3(x, y, 0) }
+        .Add(new MeshRenderer { Mesh = Mesh.Quad(), SharedMaterial = new Material("Scenery/Unlit") { Color = color } });
+
+    private static SkinnedMeshRenderer SkinnedQuad(SceneObject bone)
+    {
+        var mesh = Mesh.Quad();
+        mesh.BindPoses = [Matrix4x4.Identity, Matrix4x4.Identity];
+        mesh.BoneWeights = [.. mesh.Vertices.Select(_ => BoneWeight.Rigid(1))];
+        return new SceneObject("skin").Add(new SkinnedMeshRenderer { Mesh = mesh, Bones = [null, bone] });
+    }
+
+    private static Color32[] Corners(Camera camera) => Corners(camera.Photograph(16, 16));
+
+    /// <summary>The middle of each quarter: bottom left, bottom right, top left, top right.</summary>
+    private static Color32[] Corners(Texture picture) =>
+        [.. Enumerable.Range(0, 4).Select(i => picture.GetPixel(picture.Width * (1 + i % 2 * 2) / 4, picture.Height * (1 + i / 2 * 2) / 4))];
+
+    private sealed class RotateChannels : Component, IImageEffect
+    {
+        private readonly Material _material = new(new Shader(
+            "Rotate", RenderQueues.Overlay, ShaderPass.Image("void main() { fragColor = texture(_MainTex, v_uv).brga; }")));
+
+        public void OnRenderImage(RenderTarget source, RenderTarget destination) => Graphics.Blit(source, destination, _material);
+    }
+}
