@@ -43,7 +43,7 @@ public sealed class VertexBatch
 
     public void AddTriangle(int a, int b, int c)
     {
-        CollectionExtensions.AddRange(_indices, a, b, c);
+        _indices.AddRange(a, b, c);
         _changed = true;
     }
 
@@ -51,8 +51,8 @@ public sealed class VertexBatch
     public void AddQuad(in FlatVertex a, in FlatVertex b, in FlatVertex c, in FlatVertex d)
     {
         var first = _vertices.Count;
-        CollectionExtensions.AddRange(_vertices, a, b, c, d);
-        CollectionExtensions.AddRange(_indices, first, first + 1, first + 2, first, first + 2, first + 3);
+        _vertices.AddRange(a, b, c, d);
+        _indices.AddRange(first, first + 1, first + 2, first, first + 2, first + 3);
         _changed = true;
     }
 
