@@ -27,6 +27,12 @@ public sealed class Sprite : EngineObject
     /// <summary>Left, bottom, right and top, in pixels.</summary>
     public Vector4 Border { get; init; }
 
+    /// <summary>Pixels to a layout unit when a widget shows it.</summary>
+    public float Density { get; init; } = 1;
+
+    /// <summary>The layout units, all round, that hang outside a widget's rectangle: room for a shadow.</summary>
+    public float Overhang { get; init; }
+
     public Vector2 Size => new(Rect.Width, Rect.Height);
 
     public Rect UvRect =>

@@ -103,6 +103,7 @@ public sealed partial class SceneObject : EngineObject
         if (keepWorldPlacement)
             (Position, Rotation, LossyScale) = placement;
 
+        Get<IFollowsParent>()?.OnAdopted(keepWorldPlacement);
         NotifyTree(Callback.OnParentChanged);
         RefreshActivity();
         oldParent?.Notify(Callback.OnChildrenChanged);

@@ -50,6 +50,7 @@ internal sealed unsafe class GpuMesh : GpuResource
         Point(Position, 3, VertexAttribPointerType.Float, sizeof(FlatVertex), 0);
         Point(Uv, 2, VertexAttribPointerType.Float, sizeof(FlatVertex), 12);
         Point(Color, 4, VertexAttribPointerType.UnsignedByte, sizeof(FlatVertex), 20);
+        Point(Uv2, 2, VertexAttribPointerType.Float, sizeof(FlatVertex), 24);
         _hasColors = true;
         UploadIndices(indices, BufferUsageARB.StreamDraw);
     }

@@ -1,0 +1,49 @@
+namespace Vellica.Engine.UI.Kit;
+
+public static partial class Ui
+{
+    private const float BarRoom = 20;
+
+    /// <summary>A view that scrolls a column of children up and down.</summary>
+    public static ScrollView Scroll(string name, float width, float height, params ReadOnlySpan<UiNode> children)
+    {
+        var content = Column("Content", 12).Padded(new Insets(8, 8, BarRoom + 4, 12)).Gathered(Anchor.Top);
+        return View(name, width, height, Axis.Vertical, content).With(children);
+    }
+
+    /// <summary>A view that scrolls a row of children sideways.</summary>
+    public static ScrollView ScrollSideways(string name, float width, float height, params ReadOnlySpan<UiNode> children) =>
+        View(name, width, height, Axis.Horizontal, Row("Content", 12).Padded(8).Gathered(Anchor.Left)).With(children);
+
+    /// <summary>A recycling list, or with several columns a grid. Cells are stretched to its width.</summary>
+    public static RecyclingList List(string name, float width, float height, string emptyText = "", int columns = 1)
+    {
+        var list = new RecyclingList { Columns = columns, Spacing = 10, Padding = new Insets(8, 8, BarRoom + 4, 12) };
+        View(name, width, height, Axis.Vertical, Group("Content", 0, 0)).Also(list);
+        return emptyText == "" ? list : list.With(list.EmptyNote = EmptyNote(emptyText).Hidden().Owner);
+    }
+
+    /// <summary>A recycling list that runs sideways. Cells are stretched to its height.</summary>
+    public static RecyclingList ListSideways(string name, float width, float height) =>
+        View(name, width, height, Axis.Horizontal, Group("Content", 0, 0)).Owner.Add(new RecyclingList { Spacing = 10, Padding = 8 });
+
+    /// <summary>An upright bar along its parent's right edge.</summary>
+    public static ScrollBar ScrollBar()
+    {
+        Image Rod(string name, Color color) => Image(name, Chrome.Rod).Fill().Tinted(color);
+        var bar = Group("ScrollBar", BarRoom, 0).FillDown(8, 8).At(Anchor.Right).Also(new HitArea())
+            .Owner.Add(new ScrollBar { Axis = Axis.Vertical, Handle = Rod("Handle", Tone.Pink.Main).Box });
+        return bar.With(Rod("Track", Tone.Lavender.Light.WithAlpha(0.45f)).FillAcross(5, 5).With(bar.Handle!));
+    }
+
+    private static ScrollView View(string name, float width, float height, Axis axis, Component content)
+    {
+        var upright = axis == Axis.Vertical;
+        var view = new ScrollView { Vertical = upright, Horizontal = !upright };
+        view.Content = (upright ? content.FillAcross() : content.FillDown()).At(Anchor.TopLeft).Box;
+        var frame = Group(name, width, height, Group("Viewport", content).Masked()).Also(new HitArea()).Also(view);
+        if (upright)
+            frame.With(view.Bar = ScrollBar().Hidden());
+        return view;
+    }
+}
