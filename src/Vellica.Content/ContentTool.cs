@@ -1,10 +1,22 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
 namespace Vellica.Content;
 
 /// <summary>Brings this checkout's content up to date, and reports on the console.</summary>
 public static class ContentTool
 {
-    /// <summary>Makes the named groups, or all; false, after printing why, when one fails or a name leads nowhere.</summary>
-    public static bool Build(IReadOnlyList<string>? groups = null, bool force = false)
+    /// <summary>Makes whatever is out of date; false, after printing why, when a group fails or a name leads nowhere.</summary>
+    /// <remarks>It runs in a process of its own, because rendering thumbnails takes over the engine and the graphics driver.</remarks>
+    public static bool Build()
+    {
+        var host = Path.GetFullPath(Path.Combine(RuntimeEnvironment.GetRuntimeDirectory(), "..", "..", "..", "dotnet"));
+        using var tool = Process.Start(host, [typeof(ContentTool).Assembly.Location, "build"]);
+        tool.WaitForExit();
+        return tool.ExitCode == 0;
+    }
+
+    internal static bool Build(IReadOnlyList<string>? groups, bool force = false)
     {
         IReadOnlyList<string> problems;
         try

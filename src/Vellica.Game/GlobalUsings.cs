@@ -40,3 +40,7 @@ global using Vellica.Game.Data.Master;
 global using Vellica.Game.Repository.Cameras;
 global using Vellica.Game.Repository.Downloads;
 global using Vellica.Game.Repository.Pictures;
+global using Vellica.Engine.Audio;
+global using Vellica.Engine.Movies;
+global using Vellica.Game.Core.Movies;
+global using Vellica.Game.Core.Sound;

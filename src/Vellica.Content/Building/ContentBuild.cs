@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using Vellica.Engine.Desktop;
 using Vellica.Engine.Scene;
 using Vellica.Engine.Timing;
 
@@ -87,11 +86,6 @@ internal sealed class ContentBuild(ContentFolders folders, IReadOnlyList<Content
 
     private void BuildWithGraphics(ContentGroup group, ContentOutput output)
     {
-        if (!GameWindow.IsOpen)
-        {
-            GameWindow.OpenOffscreen();
-        }
-
         var context = SynchronizationContext.Current;
         Resources.PackagedFolder = folders.Packaged;
         Templates.Register(typeof(Game.Core.Services.Sys).Assembly);
@@ -102,7 +96,7 @@ internal sealed class ContentBuild(ContentFolders folders, IReadOnlyList<Content
         }
         finally
         {
-            // The next group, or the game itself, starts from an empty world.
+            // The next group starts from an empty world.
             GameLoop.Reset();
             SynchronizationContext.SetSynchronizationContext(context);
         }

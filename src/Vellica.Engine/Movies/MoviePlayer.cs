@@ -1,0 +1,219 @@
+using Vellica.Engine.Assets;
+using Vellica.Engine.Audio;
+
+namespace Vellica.Engine.Movies;
+
+/// <summary>Plays a movie file, or several end to end, into a texture. The sound is its clock, shown or hidden.</summary>
+[NotCloned]
+public sealed partial class MoviePlayer : IDisposable
+{
+    private readonly List<(string Path, Keystream? Cipher)> _sources = [];
+    private Reel? _reel;
+    private Playback? _playback;
+    private int _startFrame;
+    private bool _playWhenReady;
+
+    /// <summary>Tells a preparation that has been overtaken from the current one.</summary>
+    private int _preparation;
+
+    public event Action<MovieStatus>? StatusChanged;
+
+    public MovieStatus Status
+    {
+        get;
+        private set
+        {
+            if (field != value)
+            {
+                field = value;
+                StatusChanged?.Invoke(value);
+            }
+        }
+    }
+
+    /// <summary>Known from when it is first ready until it is given another file.</summary>
+    public MovieInfo? Info { get; private set; }
+
+    public bool IsPrepared => Status is MovieStatus.Ready or MovieStatus.Playing or MovieStatus.PlayEnd;
+
+    /// <summary>The frame that is due now.</summary>
+    public int Frame
+    {
+        get
+        {
+            if (_playback is null || Info is null)
+            {
+                return _startFrame;
+            }
+
+            return _playback.HasEnded ? Info.FrameCount - 1 : (int)(Info.FrameAt(_playback.Frame) % Info.FrameCount);
+        }
+    }
+
+    public bool Loop
+    {
+        get;
+        set
+        {
+            field = value;
+            _playback?.Loop = value;
+        }
+    }
+
+    public float Volume
+    {
+        get;
+        set
+        {
+            field = value;
+            _playback?.Volume = value;
+        }
+    } = 1;
+
+    /// <summary>Lasts through a seek, and ends with <see cref="Stop"/>.</summary>
+    public bool IsPaused
+    {
+        get;
+        set
+        {
+            field = value;
+            _playback?.IsPaused = value;
+        }
+    }
+
+    /// <summary>Stops, and takes the file in place of all earlier ones.</summary>
+    public void SetFile(string path)
+    {
+        Stop();
+        _sources.Clear();
+        Info = null;
+        AppendFile(path);
+    }
+
+    /// <summary>Adds a file to be played after the others, from the next preparation on.</summary>
+    public void AppendFile(string path) =>
+        _sources.Add((path, MediaCipher.DeciphersMovies ? MediaCipher.For(MediaCipher.Key, Path.GetFileName(path)) : null));
+
+    /// <summary>Opens the files off the main thread, and ends ready or in error. Only a stopped player needs it.</summary>
+    public void Prepare()
+    {
+        if (Status is MovieStatus.Stop or MovieStatus.Error)
+        {
+            Status = MovieStatus.Preparing;
+            OpenAsync(++_preparation).Forget();
+        }
+    }
+
+    /// <summary>Starts as soon as it is ready; after the end, from the beginning again.</summary>
+    public void Play()
+    {
+        Prepare();
+        _playWhenReady = Status == MovieStatus.Preparing;
+        if (Status is MovieStatus.Ready or MovieStatus.PlayEnd)
+        {
+            StartAt(Status == MovieStatus.Ready ? _startFrame : 0);
+        }
+    }
+
+    /// <summary>Jumps to the frame if it is playing, and otherwise makes it the one that it will start on.</summary>
+    public void Seek(int frame)
+    {
+        _startFrame = Math.Clamp(frame, 0, Info is null ? int.MaxValue : Info.FrameCount - 1);
+        if (Status == MovieStatus.Playing)
+        {
+            StartAt(_startFrame);
+        }
+        else if (Status == MovieStatus.PlayEnd)
+        {
+            StopForSeek();
+            Prepare();
+        }
+    }
+
+    /// <summary>Stops, but keeps the files open and the last picture on show, so that it is soon ready again.</summary>
+    public void StopForSeek()
+    {
+        _preparation++;
+        _playWhenReady = false;
+        EndPlayback();
+        Status = MovieStatus.Stop;
+    }
+
+    /// <summary>Stops and closes the files, which can then be deleted or replaced.</summary>
+    public void Stop()
+    {
+        _reel?.Dispose();
+        _reel = null;
+        _startFrame = 0;
+        _shownFrame = NoFrame;
+        IsPaused = false;
+        StopForSeek();
+    }
+
+    public void Dispose()
+    {
+        StatusChanged = null;
+        Stop();
+        _texture?.Destroy();
+    }
+
+    private async Task OpenAsync(int preparation)
+    {
+        var (sources, open) = (_sources.ToArray(), _reel);
+        var reel = await Background.Run(() => open ?? TryOpen(sources));
+        if (preparation != _preparation)
+        {
+            (reel == open ? null : reel)?.Dispose();
+            return;
+        }
+
+        (_reel, Info) = (reel, reel?.Info);
+        Status = reel is null ? MovieStatus.Error : MovieStatus.Ready;
+        if (Status == MovieStatus.Ready)
+        {
+            Seek(_startFrame);
+            if (_playWhenReady)
+            {
+                Play();
+            }
+        }
+    }
+
+    private static Reel? TryOpen((string Path, Keystream? Cipher)[] sources)
+    {
+        try
+        {
+            return new Reel(sources);
+        }
+        catch (Exception error) when (error is InvalidDataException or IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            Log.Warning($"The movie {sources.FirstOrDefault().Path} cannot be played: {error.Message}");
+            return null;
+        }
+    }
+
+    private void StartAt(int frame)
+    {
+        EndPlayback();
+        _playback = new Playback(_reel!.Sound, _reel.Info.SoundFrameOf(frame)) { Loop = Loop, Volume = Volume, IsPaused = IsPaused };
+        _playback.Start();
+        GameLoop.Hook(FramePhase.Input, WatchForEnd);
+        Status = MovieStatus.Playing;
+    }
+
+    private void EndPlayback()
+    {
+        GameLoop.Unhook(FramePhase.Input, WatchForEnd);
+        _playback?.Stop();
+        _playback = null;
+    }
+
+    private void WatchForEnd()
+    {
+        if (_playback is { HasEnded: true })
+        {
+            GameLoop.Unhook(FramePhase.Input, WatchForEnd);
+            Status = MovieStatus.PlayEnd;
+        }
+    }
+}

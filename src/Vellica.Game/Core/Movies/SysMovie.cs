@@ -1,0 +1,70 @@
+namespace Vellica.Game.Core.Movies;
+
+/// <summary>The movie service, which plays plain movies in front of all that the common 3D camera sees.</summary>
+public sealed class SysMovie : MovieControls
+{
+    private MovieScreen _screen = null!;
+
+    public static SysMovie WFI { get; private set; } = null!;
+
+    protected override MoviePlayer Player => _screen.Player;
+
+    /// <summary>Loads a movie that was downloaded among the bundles.</summary>
+    public Task LoadMovie(string name) => LoadMovie_Theater(QyxUtil.ChangeCacheABPath($"{QyxDef.STR_AB_ROOT}movie/{name}.mp4"));
+
+    public Task LoadMovieFromStreamingAssets(string name) => LoadMovie_Theater($"{GetLocalPath()}/movie/{name}");
+
+    public Task LoadMovie_Theater(string path)
+    {
+        Sys.Atom.SetMovieEncrypt(false);
+        _screen.Enabled = true;
+        return Prepare(path);
+    }
+
+    public static string GetLocalPath()
+    {
+        Log.Info($" get local path {Resources.PackagedFolder}");
+        return Resources.PackagedFolder;
+    }
+
+    public void Play()
+    {
+        if (_screen.Camera == null)
+        {
+            _screen.Camera = Camera.Main;
+        }
+
+        if (!Player.IsPrepared)
+        {
+            Log.Error("not loaded movie");
+            return;
+        }
+
+        ClearEnd();
+        _screen.Enabled = true;
+        Resume();
+        Player.Play();
+    }
+
+    public void Stop()
+    {
+        Player.StatusChanged -= StatusChangeCallback;
+        Player.Stop();
+        _screen.Enabled = false;
+    }
+
+    public override void SetSeekPosition(int frame)
+    {
+        OnSeek();
+        Player.Seek(frame);
+        Wait.Then(0, this, OnSeekFrameReady);
+    }
+
+    protected override void Awake()
+    {
+        WFI = this;
+        _screen = Owner.Add(new MovieScreen { Enabled = false });
+        Owner.SetParent(null);
+        Owner.SurvivesSceneLoad = true;
+    }
+}
