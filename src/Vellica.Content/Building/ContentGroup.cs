@@ -22,6 +22,7 @@ public abstract class ContentGroup
         $"src/{RootNamespace}{GetType().Namespace![RootNamespace.Length..].Replace('.', '/')}",
         $"src/{RootNamespace}/Output",
         $"src/{RootNamespace}/Painting",
+        "src/Vellica.Engine/Assets/Models",
         $"content/{ContentKeys.FileName}",
         .. Sources,
     ];

@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json;
+using Vellica.Engine.Assets.Models;
 using Vellica.Engine.Rendering;
 
 namespace Vellica.Engine.Assets;
@@ -16,6 +17,8 @@ internal static class AssetDecoder
             {
                 AssetKind.Data => Named(DecodeData(stored, typeof(T)), stored) as T,
                 AssetKind.Picture => DecodePicture(stored, typeof(T)) as T,
+                AssetKind.Model => TreeAs<T>(Named(ModelFile.Read(stored.Bytes.Span), stored) as SceneObject),
+                AssetKind.Clip => ClipFile.Read(stored.Bytes.Span) as T,
                 AssetKind.Template => TreeAs<T>(Templates.Load(Encoding.UTF8.GetString(stored.Bytes.Span))),
                 _ => null,
             };

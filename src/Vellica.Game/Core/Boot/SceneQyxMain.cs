@@ -24,6 +24,7 @@ public sealed class SceneQyxMain : Component
         LocalStorage.LoadFirebaseTokenDataFromStorage();
         CreateCmnSystem();
         Sys.QyxScene.OnSceneChangedObservable().Subscribe(OnSceneChanged).TieTo(this);
+        Sys.Atom.ApplyVolumes(Sys.DataStore.UserData.Option);
         SysQyxScene.SetFrameRate(isMovieLimit: false, forcedFrameRate: 60);
         if (_firstScene is not null)
             Sys.QyxScene.ReqJump(_firstScene);

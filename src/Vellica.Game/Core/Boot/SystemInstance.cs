@@ -8,6 +8,9 @@ public sealed class SystemInstance : Singleton<SystemInstance>
     [
         typeof(SysDataStore),
         typeof(SysSaveData),
+        typeof(SysAudioFile),
+        typeof(SysAtom),
+        typeof(SysMovie),
         typeof(SysQyxScene),
         typeof(SysStorage),
         typeof(FirebaseCloudMessaging),

@@ -41,4 +41,12 @@ public sealed partial class GameManager
         [SE.STAMP_01] = "SE_ME_STAMP_01",
         [SE.STAMP_02] = "SE_ME_STAMP_02",
     };
+
+    public void PlaySE(SE se)
+    {
+        if (seDictionary.TryGetValue(se, out var cue))
+        {
+            Sys.Atom.PlaySE(CommonSound.MenuSheet, cue);
+        }
+    }
 }

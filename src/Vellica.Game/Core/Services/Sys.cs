@@ -14,6 +14,12 @@ public static class Sys
     public static SysSaveData SaveData => SysSaveData.WFI;
 
 
+    public static SysAudioFile AudioFile => SysAudioFile.WFI;
+
+    public static SysAtom Atom => SysAtom.WFI;
+
+    public static SysMovie Movie => SysMovie.WFI;
+
     public static SysQyxScene QyxScene => SysQyxScene.WFI;
 
     public static SysStorage Storage => SysStorage.WFI;
