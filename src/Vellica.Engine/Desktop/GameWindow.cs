@@ -19,13 +19,13 @@ public static unsafe partial class GameWindow
     /// <summary>True once a window that the player can see is open.</summary>
     public static bool IsOpen { get; private set; }
 
-    /// <exception cref="DesktopException">There is no display, or no OpenGL 3.3.</exception>
+    /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
     public static void Open(string title)
     {
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition"u8);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || IsUnaskedOffscreen())
-            throw new DesktopException(NoDisplay);
+            throw new StartupException(NoDisplay);
 
         Create(title, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         SDL_SetWindowMinimumSize(_window, Screen.InitialWidth / 2, Screen.InitialHeight / 2);
@@ -41,7 +41,7 @@ public static unsafe partial class GameWindow
     }
 
     /// <summary>Makes a context that needs no display. The first drawing does this by itself when no window is open.</summary>
-    /// <exception cref="DesktopException">There is no OpenGL 3.3.</exception>
+    /// <exception cref="StartupException">There is no OpenGL 3.3.</exception>
     public static void OpenOffscreen()
     {
         if (_window is not null)
@@ -52,7 +52,7 @@ public static unsafe partial class GameWindow
         if (OperatingSystem.IsLinux())
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen"u8);
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
-            throw new DesktopException(NoOpenGl);
+            throw new StartupException(NoOpenGl);
 
         Create("", SDL_WindowFlags.SDL_WINDOW_HIDDEN);
     }
@@ -84,7 +84,7 @@ public static unsafe partial class GameWindow
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         var window = SDL_CreateWindow(title, Screen.InitialWidth, Screen.InitialHeight, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         if (window is null || SDL_GL_CreateContext(window) is null)
-            throw new DesktopException(NoOpenGl);
+            throw new StartupException(NoOpenGl);
 
         _window = window;
         Device.Attach(name => SDL_GL_GetProcAddress(name));

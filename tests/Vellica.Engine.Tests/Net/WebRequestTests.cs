@@ -2,6 +2,7 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 using Vellica.Engine.Net;
+using WebRequest = Vellica.Engine.Net.WebRequest;
 
 namespace Vellica.Engine.Tests.Net;
 

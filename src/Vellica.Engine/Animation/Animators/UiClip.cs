@@ -1,4 +1,5 @@
 using Vellica.Engine.Animation.Tweens;
+using Vellica.Engine.UI;
 
 namespace Vellica.Engine.Animation.Animators;
 

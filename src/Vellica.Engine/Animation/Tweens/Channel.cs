@@ -1,3 +1,5 @@
+using Vellica.Engine.UI;
+
 namespace Vellica.Engine.Animation.Tweens;
 
 /// <summary>A property of an object that tweens and UI clips can drive, as up to four numbers.</summary>

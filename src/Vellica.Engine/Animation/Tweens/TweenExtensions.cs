@@ -1,3 +1,5 @@
+using Vellica.Engine.UI;
+
 namespace Vellica.Engine.Animation.Tweens;
 
 /// <summary>Tweens of objects and widgets, from where they are to a value. Each dies with its object.</summary>

@@ -6,8 +6,10 @@ public sealed class SystemInstance : Singleton<SystemInstance>
     // Each is initialised before the next is made, so a service may use only those above it.
     private static readonly Type[] SYSTEM_INSTANCES =
     [
+        typeof(SysApp),
         typeof(SysDataStore),
         typeof(SysSaveData),
+        typeof(SysHID),
         typeof(SysAudioFile),
         typeof(SysAtom),
         typeof(SysMovie),

@@ -8,11 +8,13 @@ public static class Sys
 
     public static SystemInstance Root => SystemInstance.WFI;
 
+    public static SysApp App => SysApp.WFI;
+
+    public static SysHID HID => SysHID.WFI;
 
     public static SysDataStore DataStore => SysDataStore.WFI;
 
     public static SysSaveData SaveData => SysSaveData.WFI;
-
 
     public static SysAudioFile AudioFile => SysAudioFile.WFI;
 

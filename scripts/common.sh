@@ -1,0 +1,30 @@
+# Shared by ./run, ./test and ./bench.
+set -euo pipefail
+root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
+game_packages=(libgl1 libegl1 libgl1-mesa-dri fontconfig fonts-motoya-l-maruberi fonts-mplus fonts-dejavu-core)
+
+# Installs those of the given Debian packages that are missing. Other systems bring their own.
+install_packages() {
+  command -v dpkg-query >/dev/null || return 0
+  local missing=() as_root=()
+  for package; do
+    [ "$(dpkg-query -W -f='${db:Status-Status}' "$package" 2>/dev/null)" = installed ] || missing+=("$package")
+  done
+  [ ${#missing[@]} -gt 0 ] || return 0
+  [ "$(id -u)" = 0 ] || as_root=(sudo)
+  echo "Installing ${missing[*]}"
+  "${as_root[@]}" apt-get update -qq
+  "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -qq -y --no-install-recommends "${missing[@]}" >/dev/null
+}
+
+# Builds a project or the solution, and speaks only if that fails.
+build() {
+  command -v dotnet >/dev/null || { echo "Install the .NET 10 SDK first." >&2; exit 1; }
+  local output
+  output=$(dotnet build "$root/$1" --verbosity quiet 2>&1) || { echo "$output" | sort -u >&2; exit 1; }
+}
+
+# Runs a built program.
+launch() {
+  dotnet "$root/artifacts/build/bin/$1/out/$1.dll" "${@:2}"
+}

@@ -1,0 +1,1 @@
+return Vellica.Content.ContentTool.Build() ? 0 : 1;

@@ -1,0 +1,10 @@
+using System.Text.Json;
+
+namespace Vellica.Journeys.Driver.Link;
+
+/// <summary>One line from the game's process: the time that it has reached, and at the end of a call, the outcome.</summary>
+internal sealed record Report(DateTime Now, bool IsFinal = false, JsonElement? Result = null, string? Failure = null)
+{
+    /// <summary>Tells reports from whatever else a library prints.</summary>
+    public const string Prefix = "@report ";
+}
