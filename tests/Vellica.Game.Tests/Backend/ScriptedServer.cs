@@ -10,7 +10,7 @@ namespace Vellica.Game.Tests.Backend;
 public sealed class ScriptedServer : IDisposable
 {
     private readonly HttpListener _listener = new();
-    private readonly ConcurrentQueue<(string Body, int Code, int Status)> _replies = new();
+    private readonly ConcurrentQueue<(byte[] Body, int Code, int Status)> _replies = new();
 
     public ScriptedServer()
     {
@@ -33,8 +33,10 @@ public sealed class ScriptedServer : IDisposable
     public void Reply(string body = "", NETWORK_ERROR_CODE code = 0, int status = 200, int times = 1)
     {
         for (var i = 0; i < times; i++)
-            _replies.Enqueue((body, (int)code, status));
+            _replies.Enqueue((Encoding.UTF8.GetBytes(body), (int)code, status));
     }
+
+    public void Reply(byte[] file, int status = 200) => _replies.Enqueue((file, 0, status));
 
     public void Dispose() => _listener.Close();
 
@@ -47,11 +49,11 @@ public sealed class ScriptedServer : IDisposable
             var form = WebUtility.UrlDecode(await new StreamReader(request.InputStream).ReadToEndAsync());
             Requests.Add(new Seen($"{request.HttpMethod} {request.RawUrl}", request.Headers, form));
 
-            var (body, code, status) = _replies.TryDequeue(out var reply) ? reply : ("", 0, 503);
+            var (body, code, status) = _replies.TryDequeue(out var reply) ? reply : ([], 0, 503);
             context.Response.StatusCode = status;
             context.Response.Headers[WireHeaders.ErrorCode] = $"{code}";
             context.Response.Headers[WireHeaders.ServerTime] = "2030-06-15 12:00:00";
-            context.Response.Close(Encoding.UTF8.GetBytes(body), willBlock: false);
+            context.Response.Close(body, willBlock: false);
         }
     }
 

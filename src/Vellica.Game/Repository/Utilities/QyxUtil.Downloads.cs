@@ -28,7 +28,8 @@ public static partial class QyxUtil
         {
             onError?.Invoke();
             SysErrorCtrl.Instance.SetPartErrorCode(NETWORK_ERROR_CODE.CONNECT_ERROR);
-            await SysErrorCtrl.Instance.StopScene(unwindCaller: false);
+            Sys.QyxScene.RecordNetworkError((int)NETWORK_ERROR_CODE.CONNECT_ERROR);
+            SysErrorCtrl.Instance.ToTitleFromNetworkError();
         }
 
         return texture;

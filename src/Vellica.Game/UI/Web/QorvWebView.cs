@@ -1,0 +1,38 @@
+namespace Vellica.Game.UI.Web;
+
+/// <summary>The page inside the web panel. A new one, with nothing remembered, is made for each opening.</summary>
+public sealed class QorvWebView : WebPage
+{
+    private const float FadeSeconds = 0.4f;
+
+    private bool isCallbackInitCompleted;
+
+    /// <summary>Makes the page cover the rectangle, and follow it.</summary>
+    public void SetReferenceRect(UiRect area) => this.Fill().In(area);
+
+    public void InitWebview(string url)
+    {
+        if (!isCallbackInitCompleted)
+        {
+            Started += _ => Log.Info("OnPageStarted");
+            Finished += _ => Log.Info("OnPageFinished");
+            Failed += (code, message) => Log.Warning($"OnPageErrorReceived{code} , {message}");
+            isCallbackInitCompleted = true;
+        }
+
+        Load(url);
+        StartRoutine(FadeIn());
+    }
+
+    private System.Collections.IEnumerator FadeIn()
+    {
+        var group = Owner.GetOrAdd<UiGroup>();
+        for (var time = 0f; time < FadeSeconds; time += Time.UnscaledDelta)
+        {
+            group.Alpha = time / FadeSeconds;
+            yield return null;
+        }
+
+        group.Alpha = 1;
+    }
+}

@@ -1,0 +1,73 @@
+using Vellica.Game.Tests.Backend;
+
+namespace Vellica.Game.Tests.Assets;
+
+public sealed class AssetLoadingTests : BackendTest
+{
+    private const string Eyelid = "Convert/models/actor/QKCW0000/QKCW1000_F03T02MC";
+
+    private static readonly ContentKeys Keys = new("phrase", 40, "media");
+    private readonly string _packagedBefore = Resources.PackagedFolder;
+
+    public AssetLoadingTests()
+    {
+        Resources.PackagedFolder = Folder + "/packaged";
+        AtomicFile.Write($"{Resources.PackagedFolder}/{ContentKeys.FileName}", AssetJson.Write(Keys));
+    }
+
+    public override void Dispose()
+    {
+        Resources.PackagedFolder = _packagedBefore;
+        base.Dispose();
+    }
+
+    [Fact]
+    public void TheDownloadedCopyComesBeforeThePackagedOne()
+    {
+        var packaged = QyxUtil.GetABFilePath(Eyelid);
+        WritePicture(packaged, width: 1);
+        Assert.Equal(1, Repository.GetSkinFaceEyelidTexture("C")!.Width);
+        Assert.Null(Complete(() => Repository.GetSkinFaceEyelidTextureAsync("C")));
+
+        WritePicture(QyxUtil.ChangeCacheABPath(packaged), width: 2);
+        Assert.Equal(2, Repository.GetSkinFaceEyelidTexture("C")!.Width);
+        Assert.Null(Repository.GetSkinFaceEyelidTexture("c"));
+
+        File.WriteAllBytes(QyxUtil.ChangeCacheABPath(packaged), [1, 2, 3]);
+        Assert.Null(Repository.GetSkinFaceEyelidTexture("C"));
+        Assert.Null(Complete(() => Repository.GetSkinFaceEyelidTextureAsync("C")));
+    }
+
+    [Fact]
+    public void LoadsThatOverlapShareABundleAndSurviveARelease()
+    {
+        WritePicture(QyxUtil.ChangeCacheABPath(QyxUtil.GetABFilePath(Eyelid)), width: 2);
+        var both = Complete(() =>
+        {
+            var loads = Task.WhenAll(Repository.GetSkinFaceEyelidTextureAsync("C"), Repository.GetSkinFaceEyelidTextureAsync("C"));
+            Repository.UnloadLoadedAssets();
+            return loads;
+        });
+        Repository.UnloadLoadedAssets();
+
+        Assert.Same(both[0], both[1]);
+        Assert.Equal(2, both[0]!.Width);
+    }
+
+    [Fact]
+    public void ANameFromTheServerCannotLeaveTheBundleFolder()
+    {
+        WritePicture(QyxUtil.GetABFilePath("Hud/Tickets/ticket"), width: 1);
+        WritePicture($"{Resources.PackagedFolder}/secret{Bundle.Extension}", width: 1);
+        Assert.NotNull(Repository.GetTicketImg("Ticket"));
+        Assert.Null(Repository.GetTicketImg("../../../secret"));
+    }
+
+    private static void WritePicture(string file, int width)
+    {
+        var picture = new StoredAsset(Path.GetFileNameWithoutExtension(file), AssetKind.Picture, new Texture(width, 1).EncodePng());
+        var bytes = Bundle.Write(picture);
+        BundleCipher.Encipher(file, bytes, Keys.BundleKey, Keys.BundleOffset);
+        AtomicFile.Write(file, bytes);
+    }
+}

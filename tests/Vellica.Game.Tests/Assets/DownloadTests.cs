@@ -1,0 +1,126 @@
+namespace Vellica.Game.Tests.Assets;
+
+public sealed class DownloadTests : CdnTest
+{
+    private readonly DownloadAssets _downloads = new();
+
+    [Fact]
+    public void AChangedChecksumFetchesThatFileAlone()
+    {
+        Check(("a/one", 1), ("a/two", 2));
+        Assert.Equal(20, _downloads.GetDownloadVolume());
+        Server.Reply("old", times: 2);
+        Assert.True(Download());
+        Assert.StartsWith("GET /ab/a/two?timestamp=", Server.Requests[^1].Line);
+        Assert.Equal("p0,s0,k0", Server.Requests[^1].Headers["Cookie"]);
+
+        Check(("a/one", 1), ("a/two", 3));
+        Assert.Equal(1, _downloads.MaxDownloadCount());
+        Server.Reply("new");
+        Assert.True(Download());
+        Assert.Equal(["old", "new"], [Cached("a/one"), Cached("a/two")]);
+
+        Check(("a/one", 1), ("a/two", 3));
+        Assert.False(_downloads.IsNeedDownload());
+    }
+
+    [Fact]
+    public void ARunThatBreaksOffVouchesForNothingAndTheNextCompletesIt()
+    {
+        Check(("one", 1), ("two", 2));
+        Server.Reply("1");
+        Server.Reply("an error page", status: 500);
+        Assert.False(Download());
+        Assert.Equal(["one"], Directory.GetFileSystemEntries(QyxDef.DL_CACHE_ROOT).Select(Path.GetFileName));
+        Assert.Equal(1, Errors.RemoveAll(error => error.EndsWith("two")));
+
+        Check(("one", 1), ("two", 2));
+        Server.Reply("2");
+        Assert.True(Download());
+        Assert.Equal(["1", "2"], [Cached("one"), Cached("two")]);
+    }
+
+    [Fact]
+    public void NamesThatLeaveTheCacheAreRefused()
+    {
+        Check(("../x", 1), ("/x", 1), ("a/../../x", 1), (@"..\x", 1), ("", 1));
+        Assert.False(_downloads.IsNeedDownload());
+
+        Server.Reply("evil");
+        Assert.False(Answer(result => UniUtil.DownloadAsset(new DownloadFile { name = "../x" }, result)));
+        Assert.False(File.Exists(Folder + "/x"));
+        Errors.Clear();
+    }
+
+    [Theory]
+    [InlineData("<html>", 200)]
+    [InlineData("{}", 200)]
+    [InlineData("""{"files":[null]}""", 200)]
+    [InlineData("""{"files":[]}""", 403)]
+    public void ABadManifestEndsTheCheck(string body, int status)
+    {
+        Server.Reply(body, status: status);
+        Assert.False(Answer(_downloads.CheckDownloadAssets));
+        Assert.False(_downloads.IsDiffChecked);
+        Assert.Equal(2, Server.Requests.Count);
+    }
+
+    [Fact]
+    public void BadUrlInfoLeavesTheEarlierAddressesInForce()
+    {
+        Server.Reply("""{"abpath":"other/","userurl":"not a cipher text","ivKey":"0123456789abcdef"}""");
+        Assert.False(Answer(UniUtil.GetUriInfo));
+        Assert.Equal("ab/", UrlInfoDataModel.instance.abpath);
+        Errors.Clear();
+    }
+
+    [Fact]
+    public void ClearingTheCacheForgetsFilesAndTablesButNotTheAccount()
+    {
+        Check(("one", 1));
+        Server.Reply("1");
+        Download();
+        DataFolder.SaveFile.Set(Routes.GetBadWordMaster.TableName + "_value", "[]");
+        LocalStorage.SaveLocalDataToStorage();
+
+        GlobalDefine.DeleteCache();
+        Assert.False(Directory.Exists(QyxDef.DL_CACHE_ROOT));
+        Assert.DoesNotContain(DataFolder.SaveFile.Keys, key => key.Contains("_value"));
+        Assert.True(LocalStorage.HasLocalDataFromStorage());
+    }
+
+    [Theory]
+    [InlineData(206, "def", "abcdef")]
+    [InlineData(200, "abcdef", "abcdef")]
+    [InlineData(400, "an error page", "abc")]
+    public void AResumedFileTakesOnlyWhatBelongsInIt(int status, string body, string expected)
+    {
+        var path = Folder + "/movie";
+        File.WriteAllText(path, "abc");
+        Server.Reply(body, status: status);
+        using var request = WebRequest.Get(Server.Url);
+        var handler = new DownloadHandlerFileRange(path, request);
+        Complete(request.Send);
+        handler.ManualDispose();
+
+        Assert.Equal("bytes=3-", Server.Requests[^1].Headers["Range"]);
+        Assert.Equal(expected, File.ReadAllText(path));
+        Assert.Equal(status < 400 ? 1 : 0, handler.DownloadProgress);
+    }
+
+    private static string Cached(string name) => File.ReadAllText(QyxDef.DL_CACHE_ROOT + name);
+
+    private void Check(params (string Name, uint Crc)[] files)
+    {
+        var entries = files.Select(file => new DownloadFile { name = file.Name, crc = file.Crc, size = 10 });
+        Server.Reply(JsonHandler.ToJson(new DownloadFiles { files = [.. entries] }));
+        Server.Reply("""{"files":[]}""", times: 2);
+        Assert.True(Answer(_downloads.CheckDownloadAssets));
+    }
+
+    private bool? Download()
+    {
+        Sys.Root.StartRoutine(_downloads.CoDownloadAssetsCore(_ => _downloads.IsCoreDownloadError = true));
+        return Answer(_downloads.WaitDownloadAssets);
+    }
+}

@@ -1,0 +1,60 @@
+namespace Vellica.Game.Tests.Assets;
+
+public sealed class DownloadedImageTests : CdnTest
+{
+    private static byte[] Png => new Texture(3, 2).EncodePng();
+
+    [Fact]
+    public void CallsForOnePathShareOneDownloadUntilTheCacheIsCleared()
+    {
+        Server.Reply(Png);
+        Server.Reply(Png);
+        var sprites = Complete(() => Task.WhenAll(Fetch("u 1/a?.png"), Fetch("u 1/a?.png")));
+        Assert.Same(sprites[0], sprites[1]);
+        Assert.Equal(new Vector2(3, 2), sprites[0]!.Size);
+        Assert.Equal("GET /user/u%201/a%3F.png", Assert.Single(Server.Requests[1..]).Line);
+
+        Repository.CloudFrontTextureCacheClear();
+        Assert.NotSame(sprites[0], Complete(() => Fetch("u 1/a?.png")));
+        Assert.True(sprites[0]!.IsDestroyed);
+    }
+
+    [Fact]
+    public void WhatIsNoPictureIsNotKept()
+    {
+        Server.Reply(Png, status: 404);
+        Server.Reply("<html>");
+        Server.Reply(Png);
+        Assert.All(["a", "a", " ", "../a", "http://elsewhere/a"], path => Assert.Null(Complete(() => Fetch(path))));
+        Assert.NotNull(Complete(() => Fetch("a")));
+    }
+
+    [Fact]
+    public void ABannerLivesUntilItsLastUserLetsGo()
+    {
+        var banners = new DownloadTextureManager();
+        Server.Reply(Png);
+        var both = Complete(() => Task.WhenAll(banners.DownloadTextureAsync("b"), banners.DownloadTextureAsync("b")));
+        Assert.Same(both[0], both[1]);
+
+        Assert.All([false, true], isGone =>
+        {
+            banners.unloadCachedTexture("b");
+            Frames();
+            Assert.Equal(isGone, both[0]!.IsDestroyed);
+        });
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AMissingBannerStopsTheSceneUnlessItMayBeMissing(bool mayBeMissing)
+    {
+        Server.Reply(status: 404);
+        Assert.Null(Complete(() => QyxUtil.DownloadTextureAsync("b", isArrowProtocolError: mayBeMissing)));
+        Frames(3);
+        Assert.Equal(!mayBeMissing, IsOnErrorRoute);
+    }
+
+    private Task<Sprite?> Fetch(string path) => Repository.GetSpriteFromCloudFront(path);
+}

@@ -1,0 +1,42 @@
+namespace Vellica.Game.Tests.Assets;
+
+public sealed class UtilityTests : EngineTest
+{
+    [Theory]
+    [InlineData(59.9, "59", "00:00:59")]
+    [InlineData(65, "1:05", "00:01:05")]
+    [InlineData(3605, "1:00:05", "01:00:05")]
+    public void ClockTexts(double seconds, string brief, string full) =>
+        Assert.Equal([brief, full], [UtilString.GetTimeString(seconds, true), UtilString.GetTimeString(seconds, false)]);
+
+    [Fact]
+    public void SoundMarksMergeIntoTheLettersThatTakeThem() => Assert.Equal(
+        "ガギグゲゴザジズゼゾダヂヅデドバビブベボパピプペポウ゛ナ゜ン",
+        UtilString.KatakanaHenToZan("ｶﾞｷﾞｸﾞｹﾞｺﾞｻﾞｼﾞｽﾞｾﾞｿﾞﾀﾞﾁﾞﾂﾞﾃﾞﾄﾞﾊﾞﾋﾞﾌﾞﾍﾞﾎﾞﾊﾟﾋﾟﾌﾟﾍﾟﾎﾟｳﾞﾅﾟﾝ"));
+
+    [Fact]
+    public void EmojiAndMarksAreTakenOutOfTypedText() =>
+        Assert.Equal("花e★♪な", UtilString.RemoveSurrogateString("花😀e\u0301★\u2764\uFE0F♪\uD83Dな\uE50A"));
+
+    [Theory]
+    [InlineData(2400, 1080, 480, 1920, 1080)]
+    [InlineData(1440, 1080, 270, 1440, 810)]
+    [InlineData(1920, 1080, 0, 1920, 1080)]
+    public void TheDesignAreaIsTheLargestThatFits(int width, int height, int margin, int validWidth, int validHeight)
+    {
+        Screen.Resize(width, height);
+        var measured = (ScreenInfoHelper.GetMarginSize(), ScreenInfoHelper.GetValidScreenSize());
+        Screen.Resize(Screen.InitialWidth, Screen.InitialHeight);
+        Assert.Equal((margin, new Vector2(validWidth, validHeight)), measured);
+    }
+
+    [Theory]
+    [InlineData(0.2f, 0.2f, 2, true)]
+    [InlineData(0.5f, 0, 2, true)]
+    [InlineData(0.2f, 0.2f, 0.5f, false)]
+    [InlineData(0.6f, 0.6f, 2, false)]
+    [InlineData(3, 0, 2, false)]
+    public void ASegmentHitsATriangleOnlyWithinItsEdges(float x, float y, float length, bool hits) => Assert.Equal(
+        hits,
+        Collision3D.IntersectionRayTriangle(new(x, y, -1), new(0, 0, length), default, Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ));
+}

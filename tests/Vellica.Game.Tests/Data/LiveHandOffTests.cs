@@ -1,0 +1,61 @@
+using Vellica.Game.Tests.Backend;
+
+namespace Vellica.Game.Tests.Data;
+
+public sealed class LiveHandOffTests : BackendTest
+{
+    public LiveHandOffTests()
+    {
+        MasterDataManager.Replace(new MasterDataManager
+        {
+            m_Brand = [new() { id = "brand", filename = "24" }],
+            m_SongInformations = [new() { songId = "song", musicId = 37, stageId = 5, musicType = MusicType.TVLive }],
+            m_CoordinateItem =
+            [
+                new() { id = "tops", filename = "40027", itemGenre = ItemGenreType.IGenreT_POP },
+                new() { id = "bottoms", filename = "40028" },
+                new() { id = "shoes", filename = "40029" },
+                new() { id = "dress", itemPurposeNo = 16, itemGenre = ItemGenreType.IGenreT_COOL, brandId = "brand", season = 7 },
+            ],
+            m_OfficialCharacters = new() { officialCharacters = [new() { id = "zephy", characterId = 8, tops = Wear("dress") }] },
+        });
+        MasterDataManager.Instance.SetLessonCoordData();
+    }
+
+    private static FrontEndDataT Live => Sys.DataStore.SelectGameData;
+
+    [Fact]
+    public void ThePlayerWearsTheDressCodeWithTheLessonOutfitInTheGaps()
+    {
+        Repository.SetLiveData("song", "dress", new UserStatusDataModel { rank = 4 }, new UserCharacterDataModel());
+        Assert.Equal(["dress", "bottoms", "shoes", null], Sys.DataStore.PlayerData.CoordData.Select(item => item?.id));
+        Assert.Equal((37, SELECT_LIVE_ID.TV_LIVE), (Live.StageId, Live.SelectLiveId));
+    }
+
+    [Fact]
+    public void MembersAreSeatedInTheOrderOfJoiningAndDecideTheShow()
+    {
+        UserCharacterDataModel leader = new() { name = "A", tops = Wear("dress") }, second = new() { name = "B", tops = Wear("gone") };
+        var promise = new PromiseDataModel
+        {
+            maxEntry = 4,
+            participants = [Joined("10:05", "zephy"), Joined("10:01"), Joined("10:03")],
+        };
+        Repository.SetParticipantData(promise, [new() { rank = 9 }], [leader, second]);
+
+        Assert.Equal(["A", "B", "ゼフィ"], Live.CharaName[..3]);
+        Assert.Equal([9, 20, 20], Live.CharaRank[..3]);
+        Assert.Equal((null, "tops", "bottoms"), (leader.bottoms, second.tops.MasterData?.id, second.bottoms?.MasterData?.id));
+        Assert.Equal((44, 4, 1), (Live.DraimorphNo, Live.CharaTopsCollection, Live.GlowvaneTime));
+        Assert.Equal(ItemGenreType.IGenreT_COOL, Live.TeamGenre);
+
+        leader.tops = Wear("tops");
+        Live.SetForIngameInfo();
+        Assert.Equal(ItemGenreType.IGenreT_POP, Live.TeamGenre);
+    }
+
+    private static CoordinateItemsDataModel Wear(string id) => new() { coordinateItemId = id };
+
+    private static PromiseParticipantDataModel Joined(string time, string official = "") =>
+        new() { joinedPromiseAt = $"2030-01-01 {time}:00", officialCharacterId = official };
+}

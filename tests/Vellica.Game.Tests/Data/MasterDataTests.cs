@@ -1,0 +1,87 @@
+using Vellica.Game.Tests.Backend;
+
+namespace Vellica.Game.Tests.Data;
+
+public sealed class MasterDataTests : ScriptedServerTest
+{
+    private readonly MasterDataManager _master = new();
+
+    public MasterDataTests() => MasterDataManager.Replace(_master);
+
+    [Theory]
+    [InlineData("0", 2)]
+    [InlineData("4", 4)]
+    public void ARefusedTableEndsTheLoadingWithItsBatch(string batchSize, int requests)
+    {
+        EnviromentDataModleList.instance.Init([new() { key = "MASTER_DATA_LOAD_CAPACITY", value = batchSize }]);
+        Server.Reply("""[{"id":"face"}]""");
+        Server.Reply(code: NETWORK_ERROR_CODE.NGWORD);
+        Server.Reply("[]", times: 2);
+
+        Assert.False(Complete(_master.LoadAllMaster));
+        Assert.Equal(requests, Server.Requests.Count);
+        Assert.NotNull(_master.GetCharacterPartsData("face"));
+    }
+
+    [Theory]
+    [InlineData("ＢＡＤ", true)]
+    [InlineData("so b-a/d", true)]
+    [InlineData("ﾀﾞ･ﾒｰ", true)]
+    [InlineData("だめー", true)]
+    [InlineData("twowords", true)]
+    [InlineData("bsd", false)]
+    [InlineData(null, false)]
+    public void BannedWordsAreCaughtInAnySpelling(string? text, bool refused)
+    {
+        _master.SetBadWords([.. new[] { "", "-", "bad", "ダメー", "Two Words" }.Select(word => new BadWordMasterDataModel { badWord = word })]);
+        Assert.Equal(refused, _master.IsContainsBadWord(text));
+    }
+
+    [Fact]
+    public void ASetIsOwnedFromTheDayOfItsLastPiece()
+    {
+        _master.m_CoordinateItemSets =
+        [
+            new() { id = "whole", topsId = "a", bottomsId = "b", shoesId = "" },
+            new() { id = "short", topsId = "a", shoesId = "c" },
+            new() { id = "empty" },
+        ];
+        var owned = _master.GetPossessCoordinateItemSetDataList([Got("b", "2030-02"), Got("a", "2030-01"), Got("a", "2030-09")]);
+        Assert.Equal([("whole", "2030-02")], owned.Select(set => (set.masterData?.id, set.createdAt)));
+
+        static CoordinateItemsDataModel Got(string id, string date) => new() { coordinateItemId = id, createdAt = date };
+    }
+
+    [Fact]
+    public void LikesClimbTheRanksAndUnlockEachPartOnce()
+    {
+        _master.m_CharacterParts = [new() { id = "hair", partType = PartType.HAIR_STYLE, filename = "0" }];
+        _master.SetIdolRanks([Rank(1, 0, grade: 0), Rank(2, 100, grade: 1), Rank(3, 300, grade: 1)]);
+        _master.m_IdolRank[1].rewards = [new() { itemType = ItemType.CHARACTER_PART, itemMasterid = "hair" }];
+        Assert.Equal((3, 2, 4), (_master.MaxIdolRank, _master.SilverMinRank, _master.GoldMinRank));
+
+        var state = Sys.DataStore.UserData.IdolRankInfo;
+        state.AddIinePoint(150);
+        Assert.Equal((2, 150u, true), ((int)state.GetNewIdolRank(), state.GetNextPoint(), state.IsRankUp()));
+        state.AddIinePoint(uint.MaxValue);
+        Assert.Equal((3, 0u), ((int)state.GetNewIdolRank(), state.GetNextPoint()));
+        Assert.Single(state.NewCharaPartsList);
+
+        Assert.True(GameManager.Instance.CheckRankStatusBase(null, new() { rank = 1, evaluationAmount = 299 }));
+        Assert.Equal((2, 1), (GameManager.Instance.GetRankupStatus().NextRank, GameManager.Instance.GetRankupStatus().NextGrade));
+
+        static IdolRankMasterDataModel Rank(int rank, uint likes, int grade) =>
+            new() { rank = (IDOL_RANK_TYPE)rank, evaluationRequirement = likes, grade = grade };
+    }
+
+    [Fact]
+    public void AnItemCountsOnlyWithinItsPeriod()
+    {
+        MasterItems.Instance.SetItem([new() { itemId = "open" }, new() { itemId = "over", endAt = "2001-01-01 00:00:00" }]);
+        var items = new UserItemData();
+        items.SetItem([.. new[] { "open", "over", "unknown" }.Select(id => new HasItemsDataModel { itemId = id, count = 3 })]);
+        items.SubItem("open", 2);
+        items.SubItem("not owned", 1);
+        Assert.Equal([("open", 1)], items.GetItems().Select(item => (item.itemId, item.count)));
+    }
+}

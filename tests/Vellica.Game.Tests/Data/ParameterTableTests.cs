@@ -1,0 +1,43 @@
+using Vellica.Game.Data.Tables.Choices;
+
+namespace Vellica.Game.Tests.Data;
+
+public sealed class ParameterTableTests : EngineTest
+{
+    [Fact]
+    public void ColumnsFillTheFieldsInOrderAndSurviveTheBundle()
+    {
+        var imported = Import<VQMakeupData>("3,1201_M01,,skipped,7", "", "4,b,1,,8");
+        var rows = AssetJson.Read<VQMakeupData>(AssetJson.Write(imported)).parameter_list;
+        Assert.Equal([(3, "1201_M01", 0, 7), (4, "b", 1, 8)], rows.Select(row => (row.id, row.makeup_name, row.highlight, row.Thumbnail)));
+
+        var choice = Import<VQGlass>("1,2,3,path,a,b,c,d,e,f,1,voice").parameter_list[0];
+        Assert.Equal((2, 3, "path", "voice"), (choice.priority, choice.glassid, choice.hud_path, choice.voice));
+        Assert.Equal([5, 6, 0], Import<SO_BondchitItemGroup>("1,5,6").Data[0].ItemId[..3]);
+        Assert.Equal([12u, 7u], Import<SO_MissionData>("1,2,1,0,0,0,12,0,0,7,1,9,0,0,0,0,0")._Data[0].FriendIDList);
+
+        var shoot = Import<SS_SnaproundData>(string.Join(',', Enumerable.Range(0, 25)))._Data[0];
+        Assert.Equal(("17", "24"), (shoot.Props1.PropsModelName, shoot.Props4.PropsMotion));
+    }
+
+    [Fact]
+    public void ABadCellIsForgivenLoggedOrFatalAsTheTableSays()
+    {
+        var skin = Assert.Single(Import<VQSkinColorData>("5,,word").parameter_list);
+        Assert.Equal((5, "0", 0), (skin.id, skin.model_name, skin.Thumbnail));
+        Assert.Throws<IndexOutOfRangeException>(() => Import<VQSkinColorData>("5,A"));
+        Assert.Throws<FormatException>(() => Import<VQSettings>("1,x,3"));
+
+        Assert.Equal(["one"], Import<SS_TutorialHelpData>("1,home,2,title,one")._Data[0].PageImages);
+        Assert.Equal(1, Errors.RemoveAll(error => error.StartsWith("TutorialHelpData 変換エラー：1, home, 2")));
+    }
+
+    private T Import<T>(params string[] lines)
+        where T : SSScriptableObject, new()
+    {
+        File.WriteAllLines(Folder + "/table.csv", ["a,header", .. lines]);
+        var table = new T();
+        table.Read(Folder + "/table.csv");
+        return table;
+    }
+}

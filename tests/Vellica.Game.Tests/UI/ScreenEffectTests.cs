@@ -1,0 +1,52 @@
+using Vellica.Game.Tests.Backend;
+
+namespace Vellica.Game.Tests.UI;
+
+public sealed class ScreenEffectTests : BackendTest
+{
+    private readonly UiRoot _root = Ui.Root("Root");
+
+    public ScreenEffectTests()
+    {
+        _root.Cameras[0].Clear = ClearMode.SolidColor;
+        _root.Owner.Spawn();
+    }
+
+    [Fact]
+    public void AWipeCoversAsMuchAsItsRangeAndTurnsBackFromWhereItIs()
+    {
+        var wipe = Ui.Node("Wipe", new FadeUI { Texture = Texture.White }).Fill().Also(new Fade()).In(_root);
+        var ended = new List<string>();
+        Frames();
+        Assert.Equal(0, Covered());
+
+        wipe.Require<Fade>().FadeIn(1, () => ended.Add("in"));
+        Complete(() => Wait.Until(() => wipe.Range >= 0.5f));
+        Assert.InRange(Covered(), 0.3, 0.7);
+
+        wipe.Require<Fade>().FadeOut(1, () => ended.Add("out"));
+        Complete(() => Wait.Seconds(0.6));
+        Assert.Equal(["out"], ended);
+
+        wipe.Range = 1;
+        Assert.Equal(1, Covered());
+    }
+
+    [Fact]
+    public void OnlyTheLatestTapHasAMarkAndNotForLong()
+    {
+        var taps = Templates.Instantiate("system/cmn/TapEffect", _root.Owner);
+        foreach (var place in new Vector2[] { new(100, 100), new(900, 500) })
+        {
+            InputQueue.Post(InputEvent.Down(place));
+            InputQueue.Post(InputEvent.Up(place));
+            Frames(9);
+        }
+
+        Assert.Equal(900, Assert.Single(taps.Children).Box.ScreenArea!.Value.Centre.X, tolerance: 1);
+        Complete(() => Wait.Seconds(1.6));
+        Assert.Empty(taps.Children);
+    }
+
+    private static double Covered() => Screen.Capture().Pixels.ToArray().Average(pixel => pixel.R / 255.0);
+}

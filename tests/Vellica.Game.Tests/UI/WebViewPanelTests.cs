@@ -1,0 +1,94 @@
+using Vellica.Engine.Desktop;
+using Vellica.Engine.Text;
+using Vellica.Game.Tests.Backend;
+
+namespace Vellica.Game.Tests.UI;
+
+/// <summary>Works the web panel by pointer, and leaves a picture of it in artifacts/screens/web.</summary>
+public sealed class WebViewPanelTests : ScriptedServerTest
+{
+    private const string Terms = """
+        <html><head><title>unseen</title><script>unseen()</script></head><body>
+        <p><a href="more.html">つづき</a></p>
+        <h2>はじめに</h2>
+        <p>この規約は、<b>ヴェリカ</b>をたのしく
+        あそぶための約束です。&lt;b&gt;は そのまま 表示されます。<br><small>2030年6月15日</small></p>
+        <ol><li>なかよく あそびましょう。<ul><li>いいね♥を おくろう</li></ul></li></ol>
+        <table><tr><th>レアリティ</th><th>コーデ</th><th>確率</th></tr>
+        <tr><td>スーパーレア</td><td>きらめきスターワンピ</td><td>12.5%</td></tr></table>
+        <img src="banner.png"><p><a href="https://example.com/">そと</a></p>
+        """;
+
+    private readonly UiRoot _root = Ui.Root("Root");
+    private readonly WebViewPanel _panel;
+
+    public WebViewPanelTests()
+    {
+        _root.With(Ui.Backdrop()).Owner.Spawn();
+        _panel = Templates.Instantiate("system/cmn/WebViewPanel", _root.Owner).Require<WebViewPanel>();
+    }
+
+    private IEnumerable<string> Texts => _panel.GetAllInChildren<Label>().Select(label => label.PlainText);
+
+    [Fact]
+    public void APageIsReadFollowedAndAgreedTo()
+    {
+        Server.Reply(Terms);
+        Server.Reply(new Texture(2000, 10).EncodePng());
+        var answers = new List<bool>();
+        _panel.closeAction = answers.Add;
+        _panel.OpenWebView(Server.Url + "pages/terms.html", "利用規約", isChoose: true);
+        Frames(40);
+        Picture("terms");
+        Assert.Contains(Texts, text => text.Contains("たのしくあそぶため") && text.Contains("<b>は"));
+        Assert.DoesNotContain(Texts, text => text.Contains("unseen") || text == "とじる");
+        Assert.InRange(_panel.GetInChildren<RawImage>()!.Box.Width, 900, 1100);
+
+        Server.Reply("""<a href="file:///etc/passwd">ファイル</a><p><a href="https://example.com/">そと</a>""");
+        Tap("つづき");
+        Assert.Equal("GET /pages/more.html", Server.Requests[^1].Line);
+
+        var opened = new List<string>();
+        Browser.Launch = address => opened.Add(address.AbsoluteUri);
+        Tap("ファイル");
+        Tap("そと");
+        Assert.Equal(["https://example.com/"], opened);
+
+        Server.Reply("はじめのページ");
+        Tap("もどる");
+        Assert.Equal("GET /pages/terms.html", Server.Requests[^1].Line);
+        Tap("はい");
+        Assert.Equal([true], answers);
+        Assert.Empty(Texts);
+    }
+
+    [Theory]
+    [InlineData("missing.html")]
+    [InlineData("file:///etc/passwd")]
+    public void APageThatCannotBeHadSaysSoAndCanBeClosed(string address)
+    {
+        _panel.OpenWebView(new Uri(new Uri(Server.Url), address).AbsoluteUri, "");
+        Frames(40);
+        Assert.Contains("ページをひらけませんでした。", Texts);
+        Tap("とじる");
+        Assert.Empty(Texts);
+    }
+
+    private void Tap(string text)
+    {
+        var label = _panel.GetAllInChildren<Label>().First(each => each.PlainText == text);
+        var area = label.Box.ScreenArea!.Value;
+        var place = area.Centre with { X = label.Align == TextAlign.Centre ? area.Centre.X : area.X + 20 };
+        InputQueue.Post(InputEvent.Down(place));
+        Frames();
+        InputQueue.Post(InputEvent.Up(place));
+        Frames(30);
+    }
+
+    private void Picture(string name)
+    {
+        GameLoop.Tick(draw: true);
+        AtomicFile.Write(Path.Combine(AppContext.BaseDirectory, $"../../../../screens/web/{name}.png"), Screen.Capture().EncodePng());
+        Assert.DoesNotContain(_root.GetAllInChildren<Label>(), label => label.Spills || label.HasMissingGlyph);
+    }
+}
