@@ -23,7 +23,8 @@ internal sealed class FontFace(SKTypeface typeface, float thickening)
 
     public Glyph? Find(int codePoint)
     {
-        ushort id = Font.GetGlyph(codePoint);
-        return id == 0 ? null : new Glyph(this, id, Font.MeasureText([id]) / Em);
+        var id = Font.GetGlyph(codePoint);
+        var isKanji = codePoint is >= 0x3400 and <= 0x9FFF;
+        return id == 0 ? null : new Glyph(this, id, Font.MeasureText([id]) / Em, isKanji ? 0.4f : 1);
     }
 }

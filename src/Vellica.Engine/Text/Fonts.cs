@@ -28,9 +28,7 @@ public static class Fonts
         lock (Found)
         {
             if (!Found.TryGetValue(codePoint, out var glyph))
-            {
                 Found[codePoint] = glyph = Search(codePoint) ?? Missing;
-            }
 
             return glyph;
         }

@@ -11,20 +11,18 @@ internal sealed record GlyphField(byte[] Values, int Width, int Height, Rect Box
     public const float Range = 2 * Spread / FontFace.Em;
 
     private const int Spread = 10;
-    private const float Far = 1e9f;
+    private const float Far = 1e6f;
 
     /// <summary>Gives null for a glyph without ink.</summary>
     public static GlyphField? Of(Glyph glyph)
     {
         using var path = glyph.Face.Font.GetGlyphPath(glyph.Id);
         if (path == null || path.IsEmpty)
-        {
             return null;
-        }
 
         var area = SKRectI.Ceiling(path.TightBounds, outwards: true);
         area.Inflate(Spread, Spread);
-        byte[] values = Distances(Rasterise(path, area, glyph.Face.Thickening), area.Width, area.Height);
+        var values = Distances(Rasterise(path, area, glyph.Face.Thickening * glyph.WeightShare), area.Width, area.Height);
         const float em = FontFace.Em;
         var box = new Rect(area.Left / em, -area.Bottom / em, area.Width / em, area.Height / em);
         return new GlyphField(values, area.Width, area.Height, box);
@@ -45,59 +43,58 @@ internal sealed record GlyphField(byte[] Values, int Width, int Height, Rect Box
 
     private static byte[] Distances(byte[] coverage, int width, int height)
     {
-        float[] toInk = new float[coverage.Length];
-        float[] toPaper = new float[coverage.Length];
-        for (int i = 0; i < coverage.Length; i++)
+        var nearest = new Vector2[coverage.Length];
+        Array.Fill(nearest, new Vector2(Far));
+        for (var y = 1; y < height - 1; y++)
         {
-            // A partly covered pixel tells how far its centre is from the edge.
-            float outside = 0.5f - coverage[i] / 255f;
-            toInk[i] = coverage[i] == 0 ? Far : outside > 0 ? outside * outside : 0;
-            toPaper[i] = coverage[i] == 255 ? Far : outside < 0 ? outside * outside : 0;
+            for (var x = 1; x < width - 1; x++)
+                nearest[y * width + x] = new Vector2(x, y) + WayToEdge(coverage, y * width + x, width);
         }
 
-        SpreadSquaredDistances(toInk, width, height);
-        SpreadSquaredDistances(toPaper, width, height);
-        byte[] values = new byte[coverage.Length];
-        for (int i = 0; i < values.Length; i++)
+        Sweep(nearest, width, height, 1);
+        Sweep(nearest, width, height, -1);
+        var values = new byte[coverage.Length];
+        for (var i = 0; i < values.Length; i++)
         {
-            float inside = MathF.Sqrt(toPaper[i]) - MathF.Sqrt(toInk[i]);
+            var distance = Vector2.Distance(nearest[i], new Vector2(i % width, i / width));
+            var inside = coverage[i] switch { 0 => -distance, 255 => distance, var part => part / 255f - 0.5f };
             values[i] = (byte)Math.Clamp(128 + inside * 127.5f / Spread, 0, 255);
         }
 
         return values;
     }
 
-    private static void SpreadSquaredDistances(float[] grid, int width, int height)
+    /// <summary>
+    /// For a pixel that the outline crosses or touches, the step from its centre to the outline; else a far one.
+    /// </summary>
+    private static Vector2 WayToEdge(byte[] ink, int i, int width)
     {
-        for (int x = 0; x < width; x++)
-        {
-            SpreadAlong(grid, x, width, height);
-        }
+        var touches = ink[i] == 255 && Math.Min(Math.Min(ink[i - 1], ink[i + 1]), Math.Min(ink[i - width], ink[i + width])) == 0;
+        if (ink[i] is 0 or 255 && !touches)
+            return new Vector2(Far);
 
-        for (int y = 0; y < height; y++)
-        {
-            SpreadAlong(grid, y * width, 1, width);
-        }
+        int Across(int at) => ink[at + 1] - ink[at - 1];
+        int Down(int at) => ink[at + width] - ink[at - width];
+        var inward = new Vector2(Across(i - width) + 2 * Across(i) + Across(i + width), Down(i - 1) + 2 * Down(i) + Down(i + 1));
+        return inward.Normalized() * (0.5f - ink[i] / 255f);
     }
 
-    private static void SpreadAlong(float[] grid, int start, int stride, int count)
+    /// <summary>
+    /// Hands each pixel the nearest outline point known to the neighbours that come before it in one direction.
+    /// </summary>
+    private static void Sweep(Vector2[] nearest, int width, int height, int direction)
     {
-        Span<float> line = stackalloc float[count];
-        for (int i = 0; i < count; i++)
+        ReadOnlySpan<int> behind = [1, width - 1, width, width + 1];
+        for (var step = width + 1; step < width * height; step++)
         {
-            line[i] = grid[start + i * stride];
-        }
-
-        for (int i = 0; i < count; i++)
-        {
-            float nearest = line[i];
-            for (int step = 1; step <= Spread && step * step < nearest; step++)
+            var i = direction > 0 ? step : width * height - 1 - step;
+            var here = new Vector2(i % width, i / width);
+            foreach (var offset in behind)
             {
-                float neighbour = MathF.Min(i >= step ? line[i - step] : Far, i + step < count ? line[i + step] : Far);
-                nearest = MathF.Min(nearest, neighbour + step * step);
+                var candidate = nearest[i - offset * direction];
+                if (Vector2.DistanceSquared(candidate, here) < Vector2.DistanceSquared(nearest[i], here))
+                    nearest[i] = candidate;
             }
-
-            grid[start + i * stride] = nearest;
         }
     }
 }

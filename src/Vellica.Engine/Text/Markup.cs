@@ -19,7 +19,7 @@ internal sealed class Markup
         _open.Clear();
         _baseSize = size;
         _style = new CharStyle(size);
-        for (int index = 0; index < text.Length;)
+        for (var index = 0; index < text.Length;)
         {
             if (readTags && text[index] == '<' && ReadTag(text, index, letters) is > 0 and var tagLength)
             {
@@ -29,9 +29,7 @@ internal sealed class Markup
 
             Rune.DecodeFromUtf16(text.AsSpan(index), out var rune, out int length);
             if (!IsInvisible(rune.Value))
-            {
                 Add(rune.Value == '\t' ? ' ' : rune.Value, index, letters);
-            }
 
             index += length;
         }
@@ -46,15 +44,13 @@ internal sealed class Markup
     /// <summary>Gives the length of the tag at the index, or 0 when there is none.</summary>
     private int ReadTag(string text, int index, List<Letter> letters)
     {
-        int end = text.IndexOf('>', index, Math.Min(LongestTag, text.Length - index));
+        var end = text.IndexOf('>', index, Math.Min(LongestTag, text.Length - index));
         if (end < 0)
-        {
             return 0;
-        }
 
-        string[] parts = text[(index + 1)..end].Split('=', 2);
-        string name = parts[0].Trim().ToLowerInvariant();
-        string value = parts.Length > 1 ? parts[1].Trim(' ', '"', '\'') : "";
+        var parts = text[(index + 1)..end].Split('=', 2);
+        var name = parts[0].Trim().ToLowerInvariant();
+        var value = parts.Length > 1 ? parts[1].Trim(' ', '"', '\'') : "";
         if (name is "br" or "br/" or "br /")
         {
             Add('\n', index, letters);
@@ -81,9 +77,7 @@ internal sealed class Markup
             _ => null,
         };
         if (opened == null)
-        {
             return false;
-        }
 
         _open.Add((name, _style));
         _style = opened.Value;
@@ -92,11 +86,9 @@ internal sealed class Markup
 
     private bool Close(string name)
     {
-        int at = _open.Count - 1;
+        var at = _open.Count - 1;
         while (at >= 0 && _open[at].Tag != name)
-        {
             at--;
-        }
 
         var before = at >= 0 ? _open[at].Before : _style;
         CharStyle? closed = name switch
@@ -111,9 +103,7 @@ internal sealed class Markup
             _ => null,
         };
         if (at >= 0)
-        {
             _open.RemoveAt(at);
-        }
 
         _style = closed ?? _style;
         return closed != null;
@@ -123,12 +113,11 @@ internal sealed class Markup
     private float? Length(string value, float natural)
     {
         var digits = value.AsSpan().TrimEnd("%empx");
-        if (!float.TryParse(digits, NumberStyles.Float, CultureInfo.InvariantCulture, out float number) || !float.IsFinite(number))
-        {
+        if (!float.TryParse(digits, NumberStyles.Float, CultureInfo.InvariantCulture, out float number)
+            || !float.IsFinite(number))
             return null;
-        }
 
-        float length = value switch
+        var length = value switch
         {
             [.., '%'] => natural * number / 100,
             [.., 'e', 'm'] => _baseSize * number,

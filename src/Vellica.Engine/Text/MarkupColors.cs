@@ -25,19 +25,13 @@ internal static class MarkupColors
     public static Color? Parse(string value)
     {
         if (Named.GetValueOrDefault(value, value) is not ['#', .. var digits])
-        {
             return null;
-        }
 
         if (digits.Length is 3 or 4)
-        {
             digits = string.Concat(digits.Select(digit => new string(digit, 2)));
-        }
 
         if (digits.Length == 6)
-        {
             digits += "FF";
-        }
 
         return digits.Length == 8 && uint.TryParse(digits, NumberStyles.AllowHexSpecifier, null, out uint rgba)
             ? new Color((rgba >> 24) / 255f, (rgba >> 16 & 255) / 255f, (rgba >> 8 & 255) / 255f, (rgba & 255) / 255f)

@@ -3,12 +3,10 @@ namespace Vellica.Engine.Text;
 /// <summary>Everything but the words and the box that decides how a text is laid out.</summary>
 /// <param name="MinSize">The size down to which the text shrinks to fit its box; 0 for no shrinking.</param>
 /// <param name="LineSpacing">A factor on the distance between lines.</param>
-/// <param name="Tracking">Extra room after each letter, in ems.</param>
 public readonly record struct TextFormat(
     float Size,
     TextAlign Align = TextAlign.Centre,
     bool Wrap = true,
     bool Markup = true,
     float MinSize = 0,
-    float LineSpacing = 1,
-    float Tracking = 0);
+    float LineSpacing = 1);

@@ -33,15 +33,13 @@ public sealed class TextLayout
     {
         _format = format;
         _markup.Parse(text, format.Size, format.Markup, _letters);
-        float smallest = format.MinSize > 0 ? MathF.Min(format.MinSize, format.Size) : format.Size;
+        var smallest = format.MinSize > 0 ? MathF.Min(format.MinSize, format.Size) : format.Size;
         for (Size = format.Size; ; Size = MathF.Max(smallest, Size - MathF.Max(1, MathF.Floor(Size / 24))))
         {
             BreakLines(format.Wrap ? box.Width : float.PositiveInfinity, Size / format.Size);
             Overflows = _letters.Count > 0 && (Extent.X > box.Width + Tolerance || Extent.Y > box.Height + Tolerance);
             if (!Overflows || Size <= smallest)
-            {
                 break;
-            }
         }
 
         Place(box);
@@ -53,9 +51,7 @@ public sealed class TextLayout
         foreach (ref var letter in Letters)
         {
             if (letter.Style.Link != null && letter.Box.Contains(point))
-            {
                 return letter.Style.Link;
-            }
         }
 
         return null;
@@ -67,9 +63,7 @@ public sealed class TextLayout
         foreach (ref var letter in Letters)
         {
             if (letter.Index >= index)
-            {
                 return letter.Position;
-            }
         }
 
         return _lines[^1].Start < _letters.Count ? _letters[^1].Position + new Vector2(_letters[^1].Width, 0) : _lines[^1].Origin;
@@ -78,18 +72,14 @@ public sealed class TextLayout
     /// <summary>The index of the caret position nearest to a point; <paramref name="end"/> for the last one.</summary>
     public int IndexAt(Vector2 point, int end)
     {
-        int row = 0;
+        var row = 0;
         while (row < _lines.Count - 1 && point.Y < _lines[row].Origin.Y - Size * 0.3f)
-        {
             row++;
-        }
 
         var line = _lines[row];
-        int at = line.Start;
+        var at = line.Start;
         while (at < line.End && _letters[at].CodePoint != '\n' && point.X > _letters[at].Position.X + _letters[at].Width / 2)
-        {
             at++;
-        }
 
         return at < _letters.Count ? _letters[at].Index : end;
     }
@@ -99,47 +89,39 @@ public sealed class TextLayout
         foreach (ref var letter in Letters)
         {
             letter.Size = letter.Style.Size * scale;
-            letter.Width = letter.CodePoint == '\n' ? 0 : (letter.Glyph.Advance + _format.Tracking) * letter.Size;
+            letter.Width = letter.CodePoint == '\n' ? 0 : letter.Glyph.Advance * letter.Size;
         }
 
         _lines.Clear();
         Extent = Vector2.Zero;
-        int start = 0;
+        var start = 0;
         while (start < _letters.Count)
         {
-            int end = EndOfLine(start, width);
+            var end = EndOfLine(start, width);
             AddLine(start, end, scale);
             start = end;
         }
 
         if (_letters.Count == 0 || _letters[^1].CodePoint == '\n')
-        {
             AddLine(start, start, scale);
-        }
     }
 
     private int EndOfLine(int start, float width)
     {
         var letters = Letters;
-        int lastBreak = start;
+        var lastBreak = start;
         float x = 0;
-        for (int i = start; i < letters.Length; i++)
+        for (var i = start; i < letters.Length; i++)
         {
             if (letters[i].CodePoint == '\n')
-            {
                 return i + 1;
-            }
 
             if (i > start && LineBreaking.AllowedBetween(letters[i - 1].CodePoint, letters[i].CodePoint))
-            {
                 lastBreak = i;
-            }
 
             x += letters[i].Width;
             if (x > width + Tolerance && i > start && letters[i].CodePoint != ' ')
-            {
                 return lastBreak > start ? lastBreak : i;
-            }
         }
 
         return letters.Length;
@@ -155,12 +137,12 @@ public sealed class TextLayout
             size = MathF.Max(size, letter.Size);
         }
 
-        float depth = size * Ascent;
+        var depth = size * Ascent;
         if (_lines.Count > 0)
         {
             var above = _lines[^1];
-            float forced = _letters[start - 1].Style.LineHeight * scale;
-            float natural = size + above.Size * (LineHeight - 1);
+            var forced = _letters[start - 1].Style.LineHeight * scale;
+            var natural = size + above.Size * (LineHeight - 1);
             depth = above.Depth + (forced > 0 ? forced : natural * _format.LineSpacing);
         }
 
@@ -170,9 +152,9 @@ public sealed class TextLayout
 
     private void Place(Rect box)
     {
-        float across = (int)_format.Align % 3 / 2f;
-        float down = (int)_format.Align / 3 / 2f;
-        float top = box.Y + box.Height - (box.Height - Extent.Y) * down;
+        var across = (int)_format.Align % 3 / 2f;
+        var down = (int)_format.Align / 3 / 2f;
+        var top = box.Y + box.Height - (box.Height - Extent.Y) * down;
         foreach (ref var line in CollectionsMarshal.AsSpan(_lines))
         {
             var pen = line.Origin = new Vector2(box.X + (box.Width - line.Width) * across, top - line.Depth);

@@ -1,3 +1,4 @@
+using Vellica.Engine.Input;
 using Vellica.Engine.Rendering;
 using Vellica.Engine.UI;
 using Vellica.Engine.UI.Kit;
@@ -11,13 +12,15 @@ public sealed class KitSheetTests : UiTest
 
     [Fact]
     public void Widgets() => Sheet("widgets", Ui.Backdrop(), Ui.Header("プロフィール", Ui.Back(), Icon.Person),
-        Ui.Row("Money", 24, Ui.Counter("Gold", Icon.Coin, Ui.Label("N", "12,800")), Ui.Counter("Silver", Icon.SilverCoin, Ui.Label("N", "350")))
+        Ui.Row("Money", 24, Ui.Counter("Gold", Icon.Coin, Ui.Label("N", "12,800")),
+            Ui.Counter("Silver", Icon.SilverCoin, Ui.Label("N", "350")))
             .At(Anchor.TopRight, -24, -28),
         Ui.Window("Options", "せってい", 600, 470,
             Ui.Close(),
             Ui.Column("Body", 6,
                 Ui.Section("Sound", "サウンド", 510),
-                Ui.Row("Music", 12, Ui.Label("Name", "BGM"), Ui.Slider("Volume", 300).Set(s => s.Value = 0.6f), Ui.Switch("On").Set(t => t.IsOn = true)),
+                Ui.Row("Music", 12, Ui.Label("Name", "BGM"), Ui.Slider("Volume", 300).Set(s => s.Value = 0.6f),
+                    Ui.Switch("On").Set(t => t.IsOn = true)),
                 Ui.Row("Ticks", 12, Ui.CheckBox("A", "通知").Set(t => t.IsOn = true), Ui.CheckBox("B", "振動"), Ui.Switch("Off")),
                 Ui.Exclusive(Ui.Row("Rate", 12, Ui.Radio("High", "なめらか"), Ui.Radio("Low", "ひょうじゅん"))),
                 Ui.Row("Entry", 12, Ui.TextField("Name", "なまえ", 280), Ui.Dropdown("Sort", 220, "あたらしい順", "レア順")))
@@ -28,7 +31,8 @@ public sealed class KitSheetTests : UiTest
         Ui.BottomBar(88).With(Ui.Row("Buttons", 12,
             Ui.Button("A", "ライブへ").WithIcon(Icon.Music), Ui.Button("B", "うけとる", Theme.Premium).Small(),
             Ui.Button("C", "けってい").Small().Set(b => b.Interactable = false), Ui.Button("D", "とじる", Theme.Plain).Small(),
-            Ui.IconButton("E", Icon.Gear), Ui.IconButton("F", Icon.Help, Theme.Positive), Ui.IconButton("G", Icon.Gift, Theme.Plain),
+            Ui.IconButton("E", Icon.Gear), Ui.IconButton("F", Icon.Help, Theme.Positive),
+            Ui.IconButton("G", Icon.Gift, Theme.Plain),
             Ui.IconButton("H", Icon.Trash, Theme.Danger, 56))));
 
     [Fact]
@@ -47,14 +51,30 @@ public sealed class KitSheetTests : UiTest
         Ui.Row("Misc", 24,
             Ui.Button("Start", "スタート！").Large(), Ui.Framed("Photo", Ui.Icon("Dress", Icon.Dress, 96), 112, 112),
             Ui.Balloon("Talk", 200, 72).With(Ui.Label("Text", "よろしくね♡")), Ui.Label("Over", "写真の上の文字", Theme.OnPicture),
-            Ui.Image("Dial", Chrome.Ring).Tinted(Tone.Pink.Main).Set(i => (i.Fill, i.FillAmount) = (ImageFill.RadialFromTop, 0.7f))),
+            Ui.Image("Dial", Chrome.Ring).Tinted(Tone.Pink.Main)
+                .Set(i => (i.Fill, i.FillAmount) = (ImageFill.RadialFromTop, 0.7f))),
         Ui.Row("More", 24, Ui.MenuRow("Row", "アカウントひきつぎ", Icon.Swap, 400), Ui.Ribbon("Ribbon", "イベント", 360, Theme.Accent),
             Ui.EmptyNote("プレゼントはありません", Icon.Gift))));
 
     [Fact]
+    public void EditingInALargeWindow()
+    {
+        Screen.Resize(1920, 1200);
+        var sort = Ui.Dropdown("Sort", 280, "あたらしい順", "レア順", "ブランド順");
+        var comment = Ui.TextField("Comment", height: 140, width: 600);
+        Root.With(Ui.Backdrop(), Ui.Dialog("Edit", "じこしょうかい", 720, 480, Ui.Column("Body", 16, comment, sort), Ui.Close()));
+        Frames(30);
+        Tap(sort);
+        comment.Focus();
+        Post(InputEvent.Typed(string.Concat(Enumerable.Repeat("いっしょにライブしようね！", 6))), InputEvent.Composition("よろしく"));
+        Sheet("editing");
+    }
+
+    [Fact]
     public void Icons() => Sheet("icons", Ui.Backdrop(Icon.Music), Ui.Grid("Icons", 10, 112, 72,
     [
-        .. Enum.GetValues<Icon>().Select(icon => Ui.Row("Icon", -4, Ui.Icon("Sticker", icon, 76), Ui.Sign("Sign", icon, 36, Theme.Ink))),
+        .. Enum.GetValues<Icon>().Select(icon => Ui.Row("Icon", -4, Ui.Icon("Sticker", icon, 76),
+            Ui.Sign("Sign", icon, 36, Theme.Ink))),
     ]));
 
     private static ScrollView Friends() => Ui.Scroll("List", 0, 0,

@@ -10,13 +10,18 @@ public abstract class UiTest : EngineTest
 {
     protected UiTest()
     {
-        Screen.Resize(Screen.InitialWidth, Screen.InitialHeight);
-        Root = Ui.Root("Root");
+        Root =  Ui.Root("Root");
         Root.Cameras[0].Clear = ClearMode.SolidColor;
         Root.Owner.Spawn();
     }
 
     protected UiRoot Root { get; }
+
+    public override void Dispose()
+    {
+        Screen.Resize(Screen.InitialWidth, Screen.InitialHeight);
+        base.Dispose();
+    }
 
     protected static Vector2 CentreOf(Component widget) => widget.Box.ScreenArea!.Value.Centre;
 

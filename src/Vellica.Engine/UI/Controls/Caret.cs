@@ -30,7 +30,8 @@ public sealed class Caret : Graphic
                 mesh.AddSolid(letter.Box, Color.WithAlpha(0.25f));
         }
 
+        var foot = layout.CaretAt(_shown.Index);
         if (_lit)
-            mesh.AddSolid(new Rect(layout.CaretAt(_shown.Index) - new Vector2(1, layout.Size * 0.22f), new(2.5f, layout.Size * 1.2f)), Color);
+            mesh.AddSolid(new Rect(foot.X - 1, foot.Y - layout.Size * 0.22f, 2.5f, layout.Size * 1.2f), Color);
     }
 }

@@ -1,6 +1,8 @@
 namespace Vellica.Engine.UI;
 
-/// <summary>A list or grid in the scroll view beside it, which keeps cells only for what is in view and uses them again.</summary>
+/// <summary>
+/// A list or grid in the scroll view beside it, which keeps cells only for what is in view and uses them again.
+/// </summary>
 public sealed partial class RecyclingList : Component, ICloneAware
 {
     [NotCloned] private readonly List<ShownCell> _shown = [];
@@ -131,7 +133,7 @@ public sealed partial class RecyclingList : Component, ICloneAware
     {
         // The source may have lost items since it was measured.
         if (_source is not null && _source.CellCount < Count)
-            Measure();
+            ReloadInPlace();
         if (Count == 0)
             return;
 
@@ -185,7 +187,8 @@ public sealed partial class RecyclingList : Component, ICloneAware
 
     private readonly record struct ShownCell(int Line, int Index, Component Cell);
 
-    private sealed class ItemSource<TCell, TItem>(TCell template, float size, IReadOnlyList<TItem> items, Action<TCell, TItem> fill)
+    private sealed class ItemSource<TCell, TItem>(
+        TCell template, float size, IReadOnlyList<TItem> items, Action<TCell, TItem> fill)
         : IListSource where TCell : Component
     {
         public int CellCount => items.Count;

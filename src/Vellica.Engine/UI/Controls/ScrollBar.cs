@@ -1,6 +1,8 @@
 namespace Vellica.Engine.UI;
 
-/// <summary>A slider whose handle's length shows how much of the content is in view. Upright, its value is 1 at the top.</summary>
+/// <summary>
+/// A slider whose handle's length shows how much of the content is in view. Upright, its value is 1 at the top.
+/// </summary>
 public class ScrollBar : Slider
 {
     // Where the handle was taken hold of, measured from its start, as a fraction of the track.

@@ -53,7 +53,8 @@ public partial class ScrollView : IDragHandler, IWheelHandler
     public virtual void OnDrag(PointerEvent pointer)
     {
         _outerDrag?.OnDrag(pointer);
-        if (!IsDragging || Viewport.FromScreen(pointer.Position) - Viewport.FromScreen(pointer.Position - pointer.Delta) is not { } moved)
+        var travel = Viewport.FromScreen(pointer.Position) - Viewport.FromScreen(pointer.Position - pointer.Delta);
+        if (!IsDragging || travel is not { } moved)
             return;
 
         var step = moved * new Vector2(-1, 1) * Freedom;

@@ -53,13 +53,22 @@ public partial class ScrollView : Component
         }
     }
 
-    public float HorizontalPosition { get => NormalizedPosition.X; set => NormalizedPosition = NormalizedPosition with { X = value }; }
+    public float HorizontalPosition
+    {
+        get => NormalizedPosition.X;
+        set => NormalizedPosition = NormalizedPosition with { X = value };
+    }
 
-    public float VerticalPosition { get => NormalizedPosition.Y; set => NormalizedPosition = NormalizedPosition with { Y = value }; }
+    public float VerticalPosition
+    {
+        get => NormalizedPosition.Y;
+        set => NormalizedPosition = NormalizedPosition with { Y = value };
+    }
 
     private Vector2 Freedom => new(Horizontal ? 1 : 0, Vertical ? 1 : 0);
 
-    protected override void Start() => Bar?.Changed.AddListener(value => NormalizedPosition = NormalizedPosition.WithElement((int)Bar.Axis, value));
+    protected override void Start() =>
+        Bar?.Changed.AddListener(value => NormalizedPosition = NormalizedPosition.WithElement((int)Bar.Axis, value));
 
     protected override void Update()
     {

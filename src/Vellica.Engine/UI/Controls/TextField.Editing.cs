@@ -75,7 +75,8 @@ public partial class TextField
     };
 
     private int IndexLinesAbove(int lines) =>
-        Label.Layout.IndexAt(Label.Layout.CaretAt(_caret) + new Vector2(0, lines * Label.FontSize * TextLayout.LineHeight), _text.Length);
+        Label.Layout.IndexAt(Label.Layout.CaretAt(_caret) + new Vector2(0, lines * Label.FontSize * TextLayout.LineHeight),
+            _text.Length);
 
     private void RunShortcut(Key key)
     {

@@ -44,7 +44,8 @@ public sealed class Canvas : Component, ICameraDrawable
     internal static List<Canvas> Active { get; } = [];
 
     // One that was left on the default layer goes with the canvas around it.
-    private int Layer => Owner.Layer == DefaultLayer && Owner.Parent?.GetInParents<Canvas>() is { } outer ? outer.Layer : Owner.Layer;
+    private int Layer =>
+        Owner.Layer == DefaultLayer && Owner.Parent?.GetInParents<Canvas>() is { } outer ? outer.Layer : Owner.Layer;
 
     public bool IsSeenBy(Camera camera) => camera.Sees(Layer);
 

@@ -33,7 +33,8 @@ internal sealed class CanvasBatcher
         foreach (var batch in _batches)
         {
             var (texture, material, additive) = batch.Key;
-            Graphics.DrawBatch(_vertices, first, batch.Indices.Count, world, material ?? UiShader.For(additive, depthTested), texture);
+            material ??= UiShader.For(additive, depthTested);
+            Graphics.DrawBatch(_vertices, first, batch.Indices.Count, world, material, texture);
             first += batch.Indices.Count;
         }
     }
@@ -51,7 +52,8 @@ internal sealed class CanvasBatcher
         }
     }
 
-    private void AddQuad(in CanvasContents.Item item, ReadOnlySpan<UiVertex> corners, float glyphEdge, ReadOnlySpan<Vector3> edges)
+    private void AddQuad(
+        in CanvasContents.Item item, ReadOnlySpan<UiVertex> corners, float glyphEdge, ReadOnlySpan<Vector3> edges)
     {
         var count = corners.Length;
         for (var i = 0; i < count; i++)

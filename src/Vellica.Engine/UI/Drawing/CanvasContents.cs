@@ -14,7 +14,7 @@ internal sealed class CanvasContents
     public ReadOnlySpan<Item> Items => CollectionsMarshal.AsSpan(_items);
 
     /// <summary>The sides of all the masks around an item.</summary>
-    public ReadOnlySpan<Vector3> EdgesOf(in Item item) => CollectionsMarshal.AsSpan(_edges).Slice(item.FirstEdge, item.EdgeCount);
+    public ReadOnlySpan<Vector3> EdgesOf(in Item item) => CollectionsMarshal.AsSpan(_edges)[item.Edges];
 
     /// <returns>Whether anything differs from the last time.</returns>
     public bool Gather(SceneObject canvas)
@@ -45,11 +45,8 @@ internal sealed class CanvasContents
 
         foreach (var component in node.Components)
         {
-            if (component is Graphic { Enabled: true, Alpha: > Invisible } graphic && graphic.CurrentMesh() is { Quads.Length: > 0 } mesh)
-            {
-                var placement = Placement(node, state);
-                _items.Add(new Item(graphic, mesh, graphic.MeshVersion, placement, state.Alpha, state.Greyed, state.FirstEdge, state.EdgeCount));
-            }
+            if (component is Graphic { Enabled: true, Alpha: > Invisible } graphic)
+                Add(graphic, state);
         }
 
         for (var i = 0; i < node.Children.Count; i++)
@@ -57,6 +54,14 @@ internal sealed class CanvasContents
             if (node.Children[i] is { ActiveSelf: true } child && child.Get<Canvas>() is null)
                 Visit(child, state);
         }
+    }
+
+    private void Add(Graphic graphic, in Inherited state)
+    {
+        var (mesh, placement) = (graphic.CurrentMesh(), Placement(graphic.Owner, state));
+        var edges = state.FirstEdge..(state.FirstEdge + state.EdgeCount);
+        if (!mesh.Quads.IsEmpty)
+            _items.Add(new Item(graphic, mesh, graphic.MeshVersion, placement, state.Alpha, state.Greyed, edges));
     }
 
     private void IncludeWidget(Selectable widget, ref Inherited state)
@@ -88,7 +93,7 @@ internal sealed class CanvasContents
     }
 
     public readonly record struct Item(
-        Graphic Graphic, UiMesh Mesh, int MeshVersion, Matrix3x2 ToCanvas, float Alpha, bool Greyed, int FirstEdge, int EdgeCount);
+        Graphic Graphic, UiMesh Mesh, int MeshVersion, Matrix3x2 ToCanvas, float Alpha, bool Greyed, Range Edges);
 
     /// <summary>What an object hands down to its children.</summary>
     private struct Inherited

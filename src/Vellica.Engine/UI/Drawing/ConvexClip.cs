@@ -21,11 +21,9 @@ internal static class ConvexClip
     /// <summary>Keeps the positive side, in place, and gives the new number of corners.</summary>
     public static int Cut(Span<UiVertex> polygon, int count, Vector3 line)
     {
-        int outside = 0;
-        for (int i = 0; i < count; i++)
-        {
+        var outside = 0;
+        for (var i = 0; i < count; i++)
             outside += Side(line, polygon[i].Position) < 0 ? 1 : 0;
-        }
 
         return outside == 0 ? count : outside == count ? 0 : CutThrough(polygon, count, line);
     }
@@ -34,20 +32,16 @@ internal static class ConvexClip
     {
         Span<UiVertex> source = stackalloc UiVertex[count];
         polygon[..count].CopyTo(source);
-        int kept = 0;
-        for (int i = 0; i < count && kept < polygon.Length - 1; i++)
+        var kept = 0;
+        for (var i = 0; i < count && kept < polygon.Length - 1; i++)
         {
             var (here, next) = (source[i], source[(i + 1) % count]);
             float sideHere = Side(line, here.Position), sideNext = Side(line, next.Position);
             if (sideHere >= 0)
-            {
                 polygon[kept++] = here;
-            }
 
             if (sideHere < 0 != sideNext < 0)
-            {
                 polygon[kept++] = UiVertex.Lerp(here, next, sideHere / (sideHere - sideNext));
-            }
         }
 
         return kept;

@@ -22,7 +22,9 @@ public abstract class Graphic : Component
     /// <summary>Adds its light to what lies behind.</summary>
     public bool Additive { get; set => Change(ref field, value); }
 
-    /// <summary>Replaces the usual shader with one made by <see cref="ShaderPass.Flat"/>; v_local is in the canvas's units.</summary>
+    /// <summary>
+    /// Replaces the usual shader with one made by <see cref="ShaderPass.Flat"/>; v_local is in the canvas's units.
+    /// </summary>
     public Material? Material { get; set => Change(ref field, value); }
 
     /// <summary>Changes whenever the quads do.</summary>

@@ -32,7 +32,7 @@ public partial class Label
         if (letter.IsBlank || UiAtlas.ImageOf(letter.Glyph) is not { } image)
             return;
 
-        growth += Bold || letter.Style.Bold ? BoldGrowth : 0;
+        growth += Bold || letter.Style.Bold ? BoldGrowth * letter.Glyph.WeightShare : 0;
         var edge = MathF.Max(0.06f, 0.5f - growth / GlyphField.Range);
         var corner = letter.Position + (image.Box.Min - new Vector2(0, drop)) * letter.Size;
         mesh.Add(image.Texture, new Rect(corner, image.Box.Size * letter.Size), image.Uv, color, edge);

@@ -22,19 +22,19 @@ public partial class Label : Graphic, ISelfSizing
     } = "";
 
     /// <summary>The size asked for; <see cref="ShownSize"/> is the one after shrinking.</summary>
-    public float FontSize { get => _format.Size; set => Change(ref _format, _format with { Size = value }); }
+    public float FontSize { get => _format.Size; set => Reformat(_format with { Size = value }); }
 
     /// <summary>The size down to which the text shrinks to fit; 0 for no shrinking.</summary>
-    public float MinFontSize { get => _format.MinSize; set => Change(ref _format, _format with { MinSize = value }); }
+    public float MinFontSize { get => _format.MinSize; set => Reformat(_format with { MinSize = value }); }
 
-    public TextAlign Align { get => _format.Align; set => Change(ref _format, _format with { Align = value }); }
+    public TextAlign Align { get => _format.Align; set => Reformat(_format with { Align = value }); }
 
-    public bool Wrap { get => _format.Wrap; set => Change(ref _format, _format with { Wrap = value }); }
+    public bool Wrap { get => _format.Wrap; set => Reformat(_format with { Wrap = value }); }
 
     /// <summary>Whether tags are read. Switch it off for anything that a player wrote.</summary>
-    public bool Markup { get => _format.Markup; set => Change(ref _format, _format with { Markup = value }); }
+    public bool Markup { get => _format.Markup; set => Reformat(_format with { Markup = value }); }
 
-    public float LineSpacing { get => _format.LineSpacing; set => Change(ref _format, _format with { LineSpacing = value }); }
+    public float LineSpacing { get => _format.LineSpacing; set => Reformat(_format with { LineSpacing = value }); }
 
     public bool Bold { get; set => Change(ref field, value); }
 
@@ -57,7 +57,7 @@ public partial class Label : Graphic, ISelfSizing
         set
         {
             (Color, Bold, OutlineColor, OutlineWidth) = (value.Color, value.Bold, value.Outline, value.OutlineWidth);
-            (FontSize, MinFontSize, Align, Wrap) = (value.Size, value.Size * value.Shrink, value.Align, value.Wrap);
+            Reformat(new TextFormat(value.Size, value.Align, value.Wrap, Markup, value.Size * value.Shrink, LineSpacing));
         }
     }
 
@@ -107,6 +107,12 @@ public partial class Label : Graphic, ISelfSizing
     }
 
     protected override void OnEnable() => Rebuild();
+
+    private void Reformat(TextFormat format)
+    {
+        if (Change(ref _format, format))
+            Rebuild();
+    }
 
     private Vector2 Measure(float width)
     {

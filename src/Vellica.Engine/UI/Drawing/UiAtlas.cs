@@ -21,14 +21,16 @@ public static class UiAtlas
     /// <param name="paint">Gets a canvas in layout units, y down, and the rectangle of that size.</param>
     /// <param name="overhang">Room around the rectangle for a shadow.</param>
     /// <param name="corner">The corner's size in a sliced sprite; with no height, the end of a capsule.</param>
-    public static Sprite Paint(string name, Vector2 size, Action<SKCanvas, SKRect> paint, float overhang = 0, Vector2 corner = default)
+    public static Sprite Paint(
+        string name, Vector2 size, Action<SKCanvas, SKRect> paint, float overhang = 0, Vector2 corner = default)
     {
         lock (Gate)
         {
             if (Sprites.TryGetValue(name, out var known) && !known.IsDestroyed)
                 return known;
 
-            var (width, height) = (Calc.CeilToInt((size.X + 2 * overhang) * Density), Calc.CeilToInt((size.Y + 2 * overhang) * Density));
+            var pixels = (size + new Vector2(2 * overhang)) * Density;
+            var (width, height) = (Calc.CeilToInt(pixels.X), Calc.CeilToInt(pixels.Y));
             using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
             using var canvas = new SKCanvas(bitmap);
             canvas.Clear();
@@ -61,7 +63,8 @@ public static class UiAtlas
 
     private static AtlasImage Store(GlyphField field)
     {
-        var (texture, area) = Store(Array.ConvertAll(field.Values, value => new Color32(255, 255, 255, value)), field.Width, field.Height);
+        var pixels = Array.ConvertAll(field.Values, value => new Color32(255, 255, 255, value));
+        var (texture, area) = Store(pixels, field.Width, field.Height);
         return new AtlasImage(texture, new Rect(area.Min / AtlasPage.Side, area.Size / AtlasPage.Side), field.Box);
     }
 
@@ -80,7 +83,8 @@ public static class UiAtlas
         }
 
         var fresh = new AtlasPage();
-        var place = fresh.TryAdd(topRowFirst, width, height) ?? throw new ArgumentException($"{width}x{height} is too large for the atlas.");
+        var place = fresh.TryAdd(topRowFirst, width, height)
+            ?? throw new ArgumentException($"{width}x{height} is too large for the atlas.");
         Pages.Add(fresh);
         return (fresh.Texture, place);
     }

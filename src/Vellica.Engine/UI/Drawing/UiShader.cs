@@ -21,6 +21,7 @@ internal static class UiShader
     {
         ref var material = ref Materials[(additive ? 1 : 0) + (depthTested ? 2 : 0)];
         var blend = additive ? BlendMode.Additive : BlendMode.Alpha;
-        return material ??= new Material(new Shader("UI/Canvas", RenderQueues.Transparent, ShaderPass.Flat(Fragment, blend, depthTested)));
+        return material ??= new Material(new Shader("UI/Canvas", RenderQueues.Transparent,
+            ShaderPass.Flat(Fragment, blend, depthTested)));
     }
 }

@@ -20,9 +20,11 @@ public static class Chrome
     public static Sprite Socket =>
         UiAtlas.Paint("Socket", new(44), (c, r) => ChromePainter.Sunken(c, r, 22, Tone.Lavender.Light.Sk(), SKColors.White), 1);
 
-    public static Sprite Rounded => UiAtlas.Paint("Rounded", new(36), (c, r) => c.Box(r, 16, Brush.Solid(SKColors.White)), 1, new(16));
+    public static Sprite Rounded =>
+        UiAtlas.Paint("Rounded", new(36), (c, r) => c.Box(r, 16, Brush.Solid(SKColors.White)), 1, new(16));
 
-    public static Sprite Capsule => UiAtlas.Paint("Capsule", new(44, 40), (c, r) => c.Box(r, 20, Brush.Solid(SKColors.White)), 1, new(20, 0));
+    public static Sprite Capsule =>
+        UiAtlas.Paint("Capsule", new(44, 40), (c, r) => c.Box(r, 20, Brush.Solid(SKColors.White)), 1, new(20, 0));
 
     public static Sprite Rod => UiAtlas.Paint("Rod", new(12), (c, r) => c.Box(r, 5, Brush.Solid(SKColors.White)), 1, new(5));
 
@@ -35,7 +37,8 @@ public static class Chrome
 
     public static Sprite Glow => UiAtlas.Paint("Glow", new(48), ChromePainter.Glow);
 
-    public static Sprite Glint => UiAtlas.Paint("Glint", new(32), (c, _) => c.Shape(Shapes.Sparkle(16, 16, 16), Brush.Solid(SKColors.White)));
+    public static Sprite Glint =>
+        UiAtlas.Paint("Glint", new(32), (c, _) => c.Shape(Shapes.Sparkle(16, 16, 16), Brush.Solid(SKColors.White)));
 
     public static Sprite Rays => UiAtlas.Paint("Rays", new(160), ChromePainter.Rays);
 
@@ -63,7 +66,8 @@ public static class Chrome
 
     /// <summary>An icon in its colours, with a white border, painted for about the size at which it will show.</summary>
     public static Sprite Sticker(Icon icon, float size = 64, Tone? tone = null) =>
-        UiAtlas.Paint($"{icon}{tone?.Name}{IconSize(size)}", new(IconSize(size)), (c, r) => IconPainter.Sticker(c, r, icon, tone));
+        UiAtlas.Paint($"{icon}{tone?.Name}{IconSize(size)}", new(IconSize(size)),
+            (c, r) => IconPainter.Sticker(c, r, icon, tone));
 
     /// <summary>An icon in plain white.</summary>
     public static Sprite Sign(Icon icon, float size = 32) =>

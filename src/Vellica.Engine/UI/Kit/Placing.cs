@@ -5,7 +5,9 @@ public static class Placing
 {
     extension<T>(T widget) where T : Component
     {
-        /// <summary>Puts the widget's own such point on that point of its parent, moved right and up. A stretched axis is kept.</summary>
+        /// <summary>
+        /// Puts the widget's own such point on that point of its parent, moved right and up. A stretched axis is kept.
+        /// </summary>
         public T At(Anchor anchor, float x = 0, float y = 0)
         {
             var (box, point, offset) = (widget.Box, UiRect.PointOf(anchor), new Vector2(x, y));
@@ -21,7 +23,9 @@ public static class Placing
             return widget;
         }
 
-        /// <summary>Puts the widget's centre on a point of its parent, as for a badge on a corner or anything that turns.</summary>
+        /// <summary>
+        /// Puts the widget's centre on a point of its parent, as for a badge on a corner or anything that turns.
+        /// </summary>
         public T CentredAt(Anchor anchor, float x = 0, float y = 0)
         {
             widget.At(anchor, x, y).Box.Pivot = new Vector2(0.5f);

@@ -29,7 +29,7 @@ public static class Theme
 
     public static readonly Color Ink = Tone.White.Ink;
     public static readonly Color SoftInk = Color.Hex(0x8A6798);
-    public static readonly Color Scrim = Color.Hex(0x3D1F52).WithAlpha(0.55f);
+    public static readonly Color Scrim = Color.Hex(0x4E1F7E).WithAlpha(0.52f);
 
     public static readonly TextStyle Body = new(26, Ink);
     public static readonly TextStyle BodyLeft = Body with { Align = TextAlign.Left };

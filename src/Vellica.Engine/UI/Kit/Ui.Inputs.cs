@@ -11,7 +11,8 @@ public static partial class Ui
     }
 
     public static Toggle CheckBox(string name, string text = "") =>
-        Ticked(name, text, Plate("Box", Chrome.Field, 44, 44), Icon("On", Kit.Icon.Check, 56, Theme.Primary).At(Anchor.Centre, 4, 4));
+        Ticked(name, text, Plate("Box", Chrome.Field, 44, 44),
+            Icon("On", Kit.Icon.Check, 56, Theme.Primary).At(Anchor.Centre, 4, 4));
 
     /// <summary>One of several choices; gather them with <see cref="Exclusive"/>.</summary>
     public static Toggle Radio(string name, string text = "") =>
@@ -58,13 +59,15 @@ public static partial class Ui
     }
 
     /// <summary>A box to type in. One that is taller than 96 takes several lines.</summary>
-    public static TextField TextField(string name, string placeholder = "", float width = 480, int maxLength = 0, float height = 64)
+    public static TextField TextField(
+        string name, string placeholder = "", float width = 480, int maxLength = 0, float height = 64)
     {
         var field = new TextField { MaxLength = maxLength, MultiLine = height > 96 };
         var style = Theme.Body with { Align = field.MultiLine ? TextAlign.TopLeft : TextAlign.Left, Wrap = field.MultiLine };
         var margin = field.MultiLine ? 12 : 0;
         field.Label = Label("Text", style with { Shrink = 0 }).Verbatim().Fill(4, margin, 4, margin);
-        field.Placeholder = Label("Placeholder", placeholder, style with { Color = Theme.SoftInk.WithAlpha(0.6f) }).Fill(4, margin, 4, margin);
+        field.Placeholder = Label("Placeholder", placeholder, style with { Color = Theme.SoftInk.WithAlpha(0.6f) })
+            .Fill(4, margin, 4, margin);
         field.FocusLook = Image("Focus", Chrome.Frame).Fill(1).Tinted(Tone.Pink.Main).Hidden().Owner;
         var caret = Node("Caret", new Caret { Field = field, Color = Tone.Pink.Deep }).Fill();
         Plate(name, Chrome.Field, width, height).Blocking().Also(field)
@@ -72,7 +75,8 @@ public static partial class Ui
         return field;
     }
 
-    public static Dropdown Dropdown(string name, float width, params string[] options) => Dropdown<Dropdown>(name, width, options);
+    public static Dropdown Dropdown(string name, float width, params string[] options) =>
+        Dropdown<Dropdown>(name, width, options);
 
     public static T Dropdown<T>(string name, float width, params string[] options) where T : Dropdown, new()
     {
@@ -80,14 +84,16 @@ public static partial class Ui
         dropdown.Caption = Label("Text", Theme.Lettering(Theme.Plain, 24)).Fill(20, 2, 48, 2);
         dropdown.ListTemplate = DropdownList(width).Owner;
         dropdown.Options = options;
-        return dropdown.With(dropdown.Caption, Sign("Arrow", Kit.Icon.Down, 24, Tone.Pink.Main).At(Anchor.Right, -18), dropdown.ListTemplate);
+        var arrow = Sign("Arrow", Kit.Icon.Down, 24, Tone.Pink.Main).At(Anchor.Right, -18);
+        return dropdown.With(dropdown.Caption, arrow, dropdown.ListTemplate);
     }
 
     private static LineLayout DropdownList(float width)
     {
         var option = Toggle("Option", width - 16, 44,
             Group("Off", Label("Text", Theme.Body with { Size = 24, Wrap = false }).Fill(8, 0, 8, 0)),
-            Image("On", Chrome.Rounded).Tinted(Tone.Pink.Pale).With(Label("Text", Theme.Heading with { Size = 24, Wrap = false }).Fill(8, 0, 8, 0)));
+            Image("On", Chrome.Rounded).Tinted(Tone.Pink.Pale)
+                .With(Label("Text", Theme.Heading with { Size = 24, Wrap = false }).Fill(8, 0, 8, 0)));
         return Column("List", 0, Blocker("Dismiss").Fill(-2000).Floating().Tappable(), option).Padded(8)
             .At(Anchor.Bottom, 0, -4).Set(list => list.Box.Pivot = new Vector2(0.5f, 1))
             .Also(new Image { Sprite = Chrome.Card(Theme.Plain) }).Also(new Canvas { SortingOrder = Canvas.PopupOrder })

@@ -25,7 +25,8 @@ public static partial class Ui
 
     /// <summary>A recycling list that runs sideways. Cells are stretched to its height.</summary>
     public static RecyclingList ListSideways(string name, float width, float height) =>
-        View(name, width, height, Axis.Horizontal, Group("Content", 0, 0)).Owner.Add(new RecyclingList { Spacing = 10, Padding = 8 });
+        View(name, width, height, Axis.Horizontal, Group("Content", 0, 0))
+            .Owner.Add(new RecyclingList { Spacing = 10, Padding = 8 });
 
     /// <summary>An upright bar along its parent's right edge.</summary>
     public static ScrollBar ScrollBar()

@@ -3,11 +3,14 @@ namespace Vellica.Engine.UI.Kit;
 public static partial class Ui
 {
     /// <summary>A modal dialog named after its controller. The children go into its window.</summary>
-    public static SceneObject Dialog<T>(string title, float width, float height, Func<T, UiNode[]> children) where T : Component, new()
+    public static SceneObject Dialog<T>(string title, float width, float height, Func<T, UiNode[]> children)
+        where T : Component, new()
     {
         var dialog = Dialog(typeof(T).Name, title, width, height);
         var controller = dialog.Owner.Add<T>();
-        dialog.Owner.Require("Window").Box.With(children(controller));
+        var window = dialog.Owner.Require("Window");
+        window.Box.With(children(controller));
+        window.Require("Ribbon").SetAsLastSibling();
         return dialog.Owner;
     }
 
@@ -25,7 +28,7 @@ public static partial class Ui
         var ribbon = Ribbon("Ribbon", title, Math.Clamp(title.Length * 30 + 170, MathF.Min(width - 48, 440), width - 48));
         ribbon.CentredAt(Anchor.Top, 0, -6).Floating().Owner.SetActive(title != "");
         var window = new Window { Title = ribbon.Owner.Require("Title").Require<Label>() };
-        Plate(name, Chrome.Window, width, height).Blocking().Also(window).With(ribbon).With(children);
+        Plate(name, Chrome.Window, width, height).Blocking().Also(window).With(children).With(ribbon);
         return window;
     }
 
@@ -64,13 +67,14 @@ public static partial class Ui
         .With(Plate("Tail", Chrome.Rounded, 26, 26).Set(tail => tail.BorderScale = 0.3f).CentredAt(Anchor.Bottom).Turned(45));
 
     /// <summary>A full-screen gradient from one tone to another, patterned with an icon.</summary>
-    public static Backdrop Backdrop(Icon motif = Kit.Icon.Star, Tone? top = null, Tone? bottom = null) => Node("Backdrop", new Backdrop
-    {
-        Top = Color.Lerp((top ?? Tone.Pink).Light, Color.White, 0.42f),
-        Bottom = Color.Lerp((bottom ?? Tone.Lavender).Light, Color.White, 0.1f),
-        Motif = Chrome.Sign(motif, 56),
-        Filler = Chrome.Glint,
-    }).Fill();
+    public static Backdrop Backdrop(Icon motif = Kit.Icon.Star, Tone? top = null, Tone? bottom = null) =>
+        Node("Backdrop", new Backdrop
+        {
+            Top = Color.Lerp((top ?? Tone.Pink).Light, Color.White, 0.42f),
+            Bottom = Color.Lerp((bottom ?? Tone.Lavender).Light, Color.White, 0.1f),
+            Motif = Chrome.Sign(motif, 56),
+            Filler = Chrome.Glint,
+        }).Fill();
 
     /// <summary>The top left of a screen: a plate with the label "Title", behind the back button if there is one.</summary>
     public static UiRect Header(string title, Button? back = null, Icon? icon = null)
@@ -88,5 +92,6 @@ public static partial class Ui
     /// <summary>A lace-edged band along the foot of a screen, for its main buttons.</summary>
     public static Image BottomBar(float height = 112) => Wash("BottomBar", Color.White.WithAlpha(0.8f))
         .Set(bar => bar.Box.AnchorMax = Vector2.UnitX).Tall(height).At(Anchor.Bottom).Blocking()
-        .With(Plate("Lace", Chrome.Lace, 0, 20).Set(lace => lace.Tiled = true).Faded(0.8f).FillAcross().CentredAt(Anchor.Top, 0, 10).Turned(180));
+        .With(Plate("Lace", Chrome.Lace, 0, 20).Set(lace => lace.Tiled = true).Faded(0.8f).FillAcross()
+        .CentredAt(Anchor.Top, 0, 10).Turned(180));
 }

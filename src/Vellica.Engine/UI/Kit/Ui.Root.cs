@@ -28,7 +28,9 @@ public static partial class Ui
         return camera;
     }
 
-    /// <summary>Draws the widget and all in it as a canvas of its own: over lower orders, and by the camera of its layer.</summary>
+    /// <summary>
+    /// Draws the widget and all in it as a canvas of its own: over lower orders, and by the camera of its layer.
+    /// </summary>
     public static T OnCanvas<T>(this T widget, int order, int layer = Canvas.DefaultLayer) where T : Component
     {
         widget.Owner.Layer = layer;

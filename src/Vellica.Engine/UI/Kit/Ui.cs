@@ -20,7 +20,8 @@ public static partial class Ui
     }
 
     /// <summary>An unseen holder that covers its parent.</summary>
-    public static UiRect Group(string name, params ReadOnlySpan<UiNode> children) => Node(name, new UiRect()).Fill().With(children);
+    public static UiRect Group(string name, params ReadOnlySpan<UiNode> children) =>
+        Node(name, new UiRect()).Fill().With(children);
 
     /// <summary>An unseen holder of a size.</summary>
     public static UiRect Group(string name, float width, float height, params ReadOnlySpan<UiNode> children) =>
@@ -34,7 +35,8 @@ public static partial class Ui
     public static LineLayout Column(string name, float spacing, params ReadOnlySpan<UiNode> children) =>
         Line(name, Axis.Vertical, spacing).With(children);
 
-    public static GridLayout Grid(string name, int columns, float cellWidth, float cellHeight, params ReadOnlySpan<UiNode> children)
+    public static GridLayout Grid(
+        string name, int columns, float cellWidth, float cellHeight, params ReadOnlySpan<UiNode> children)
     {
         var grid = new GridLayout { Columns = columns, CellSize = new(cellWidth, cellHeight), Spacing = new(Theme.Gap) };
         (grid.FitWidth, grid.FitHeight) = (true, true);

@@ -1,6 +1,8 @@
 namespace Vellica.Engine.UI.Kit;
 
-/// <summary>The layout builder's words for children, components and handlers. Each returns the widget unless it says otherwise.</summary>
+/// <summary>
+/// The layout builder's words for children, components and handlers. Each returns the widget unless it says otherwise.
+/// </summary>
 public static class Wiring
 {
     extension<T>(T widget) where T : Component

@@ -1,6 +1,8 @@
 namespace Vellica.Engine.UI;
 
-/// <summary>The rectangle of a UI object: anchors in its parent's rectangle, a pivot at its own origin, and offsets. y is up.</summary>
+/// <summary>
+/// The rectangle of a UI object: anchors in its parent's rectangle, a pivot at its own origin, and offsets. y is up.
+/// </summary>
 public sealed class UiRect : Component, IFollowsParent
 {
     private static readonly Vector2 Middle = new(0.5f);

@@ -31,7 +31,8 @@ public static partial class Pointers
         {
             if (source.Get<Camera>() is not { IsActiveAndEnabled: true } camera || !camera.PixelRect.Contains(screenPoint))
                 continue;
-            Colliders.RaycastAll(camera.ScreenToRay(screenPoint), ColliderHits, camera.Far, source.LayerMask & camera.CullingMask);
+            Colliders.RaycastAll(camera.ScreenToRay(screenPoint), ColliderHits, camera.Far,
+                source.LayerMask & camera.CullingMask);
             foreach (var hit in ColliderHits)
                 hits.Add(new PointerHit(hit.Collider.Owner, camera, 0, -hit.Distance, hit.Point));
         }
@@ -47,7 +48,8 @@ public static partial class Pointers
     {
         if (IsPassedThrough(node) || (node.Get<Mask>() is { Enabled: true } && shot.PointIn(node) is null))
             return;
-        if (node.Get<IRaycastFilter>() is { } filter && ((Component)filter).Enabled && !filter.TakesPointer(shot.Point, shot.Camera))
+        if (node.Get<IRaycastFilter>() is { } filter && ((Component)filter).Enabled
+            && !filter.TakesPointer(shot.Point, shot.Camera))
             return;
 
         // The walk is in drawing order, so each hit lies over all that came before.
@@ -63,6 +65,7 @@ public static partial class Pointers
 
     private readonly record struct Shot(Vector2 Point, Ray Ray, Camera Camera, int Order)
     {
-        public Vector2? PointIn(SceneObject node) => node.Box.Meet(Ray) is { } point && node.Box.Area.Contains(point) ? point : null;
+        public Vector2? PointIn(SceneObject node) =>
+            node.Box.Meet(Ray) is { } point && node.Box.Area.Contains(point) ? point : null;
     }
 }

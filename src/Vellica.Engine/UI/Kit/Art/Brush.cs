@@ -7,7 +7,8 @@ internal static class Brush
 {
     public static readonly SKColor Shade = new(0x7A, 0x35, 0x86);
 
-    public static SKColor Sk(this Color color, float alpha = 1) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A * alpha);
+    public static SKColor Sk(this Color color, float alpha = 1) =>
+        (SKColor)new SKColorF(color.R, color.G, color.B, color.A * alpha);
 
     public static SKColor White(float alpha = 1) => Color.White.Sk(alpha);
 

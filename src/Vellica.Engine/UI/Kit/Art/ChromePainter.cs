@@ -17,7 +17,7 @@ internal static class ChromePainter
 
         var gloss = new SKRect(face.Left + radius * 0.24f, face.Top + 2.5f, face.Right - radius * 0.24f, face.Top + 27);
         canvas.Box(gloss, radius * 0.6f, Gradient(gloss.Top, gloss.Bottom, White(0.55f), White(0.06f)));
-        float glint = radius * 0.45f;
+        var glint = radius * 0.45f;
         canvas.Shape(FormattableString.Invariant($"M{glint - 3} {glint + 5}q2 -6 8 -8.5"), Solid(White(0.9f)).Stroked(3));
     }
 
@@ -60,7 +60,7 @@ internal static class ChromePainter
     public static void Ribbon(SKCanvas canvas, SKRect rect, Tone tone)
     {
         const string tail = "M58 17H3l13 22L3 62h55z";
-        for (int side = 0; side < 2; side++)
+        for (var side = 0; side < 2; side++)
         {
             canvas.Translate(0, 3);
             canvas.Shape(tail, Blurred(Shade.WithAlpha(90), 3));
@@ -74,18 +74,20 @@ internal static class ChromePainter
         var band = new SKRect(32, 0, rect.Right - 32, 56);
         canvas.Shadow(band, 12, 3, 2.5f, 70);
         canvas.Box(band, 12, Solid(White()));
-        canvas.Box(band.Inset(3), 9, Gradient(3, 53, tone.Light.Sk(), tone.Main.Sk(), Color.Lerp(tone.Main, tone.Deep, 0.6f).Sk()));
+        canvas.Box(band.Inset(3), 9,
+            Gradient(3, 53, tone.Light.Sk(), tone.Main.Sk(), Color.Lerp(tone.Main, tone.Deep, 0.6f).Sk()));
         canvas.Box(band.Inset(7.5f), 5, Solid(White(0.55f)).Stroked(1.2f));
         canvas.Shape(Shapes.Sparkle(55, 28, 9) + Shapes.Sparkle(rect.Right - 55, 28, 9), Solid(White(0.95f)));
     }
 
-    public static void Glow(SKCanvas canvas, SKRect rect) => canvas.Box(rect, 0, Radial(rect, White(), White(0.4f), White(0.1f), White(0)));
+    public static void Glow(SKCanvas canvas, SKRect rect) =>
+        canvas.Box(rect, 0, Radial(rect, White(), White(0.4f), White(0.1f), White(0)));
 
     public static void Rays(SKCanvas canvas, SKRect rect)
     {
         const int count = 12;
-        string ray = FormattableString.Invariant($"M{rect.MidX} {rect.MidY}L{rect.MidX * 0.86f} 0H{rect.MidX * 1.14f}z");
-        for (int i = 0; i < count; i++)
+        var ray = FormattableString.Invariant($"M{rect.MidX} {rect.MidY}L{rect.MidX * 0.86f} 0H{rect.MidX * 1.14f}z");
+        for (var i = 0; i < count; i++)
         {
             canvas.Shape(ray, Radial(rect, White(), White(0.7f), White(0)));
             canvas.RotateDegrees(360f / count, rect.MidX, rect.MidY);
@@ -104,7 +106,8 @@ internal static class ChromePainter
     private static SKPaint Radial(SKRect rect, params SKColor[] colors)
     {
         var paint = Solid(SKColors.White);
-        using var shader = SKShader.CreateRadialGradient(new(rect.MidX, rect.MidY), rect.Width / 2, colors, SKShaderTileMode.Clamp);
+        using var shader = SKShader.CreateRadialGradient(new(rect.MidX, rect.MidY), rect.Width / 2, colors,
+            SKShaderTileMode.Clamp);
         paint.Shader = shader;
         return paint;
     }

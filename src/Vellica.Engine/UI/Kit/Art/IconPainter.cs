@@ -36,7 +36,7 @@ public static class IconPainter
         using var shadowed = new SKPaint { ImageFilter = shadow };
         using var details = Solid(White(0.95f));
 
-        int depth = canvas.Save();
+        var depth = canvas.Save();
         Fit(canvas, rect, margin: 2.6f);
         canvas.SaveLayer(shadowed);
         Silhouette(canvas, shapes, border, grow: 1.7f);
@@ -74,7 +74,7 @@ public static class IconPainter
         paint.StrokeWidth = width;
 
         // One by one, because overlapping outlines that wind in opposite senses would cancel out.
-        foreach (string outline in data.Split('M', StringSplitOptions.RemoveEmptyEntries))
+        foreach (var outline in data.Split('M', StringSplitOptions.RemoveEmptyEntries))
         {
             using var path = SKPath.ParseSvgPathData("M" + outline);
             canvas.DrawPath(path, paint);

@@ -12,7 +12,7 @@ internal static class Shapes
     public static string Box(float x, float y, float width, float height, float radius)
     {
         float across = width - 2 * radius, down = height - 2 * radius;
-        string arc = Invariant($"a{radius} {radius} 0 0 1");
+        var arc = Invariant($"a{radius} {radius} 0 0 1");
         return Invariant($"M{x + radius} {y}h{across}{arc} {radius} {radius}v{down}{arc} {-radius} {radius}")
             + Invariant($"h{-across}{arc} {-radius} {-radius}v{-down}{arc} {radius} {-radius}z");
     }
@@ -27,7 +27,8 @@ internal static class Shapes
     {
         string At(float across, float down) =>
             string.Create(CultureInfo.InvariantCulture, $"{x + across * radius:F2} {y + down * radius:F2} ");
-        return $"M{At(0, 0.9f)}C{At(-0.4f, 0.62f)}{At(-1, 0.22f)}{At(-1, -0.3f)}C{At(-1, -0.92f)}{At(-0.25f, -1.05f)}{At(0, -0.48f)}"
+        return $"M{At(0, 0.9f)}C{At(-0.4f, 0.62f)}{At(-1, 0.22f)}{At(-1, -0.3f)}"
+            + $"C{At(-1, -0.92f)}{At(-0.25f, -1.05f)}{At(0, -0.48f)}"
             + $"C{At(0.25f, -1.05f)}{At(1, -0.92f)}{At(1, -0.3f)}C{At(1, 0.22f)}{At(0.4f, 0.62f)}{At(0, 0.9f)}z";
     }
 

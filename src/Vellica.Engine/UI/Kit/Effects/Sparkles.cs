@@ -20,7 +20,7 @@ public sealed class Sparkles : Graphic
             var age = Time.UnscaledNow / GlintSeconds + (float)i / Count;
 
             // Steps of these two irrational lengths cover a square evenly.
-            var birth = (int)age % 1000 * (Count + 1) + i * 7;
+            var birth = (int)age % 1000 * Count + i;
             var centre = area.Min + area.Size * new Vector2(birth * 0.7548777f % 1, birth * 0.5698403f % 1);
             var size = new Vector2((24 + i % 3 * 10) * MathF.Sin(age % 1 * MathF.PI));
             mesh.Add(_glint.Texture, new Rect(centre - size / 2, size), _glint.UvRect, Tints[i % Tints.Length] * Color);

@@ -1,0 +1,47 @@
+using Vellica.Engine.Rendering;
+using Vellica.Engine.UI;
+using Vellica.Engine.UI.Kit;
+
+namespace Vellica.Engine.Tests.UI;
+
+public sealed class CanvasTests : UiTest
+{
+    [Fact]
+    public void AStillScreenTakesFewCallsAndRebuildsAndAllocatesNothing()
+    {
+        Texture[] photos = [Texture.Solid(Color.Red), Texture.Solid(Color.Blue)];
+        Root.With(Ui.Grid("Grid", 10, 100, 56,
+        [
+            .. Enumerable.Range(0, 100).Select(i => Ui.Button("Item", $"あ{i}")
+                .With(Ui.Framed("Photo", Ui.RawImage("Raw", 0, 0).Set(raw => raw.Texture = photos[i % 2]), 40, 40))),
+        ]));
+        var canvas = Root.Require<Canvas>();
+        Draw();
+        Draw();
+
+        var (rebuilds, calls, allocated) = (canvas.RebuildCount, Graphics.DrawCalls, GC.GetAllocatedBytesForCurrentThread());
+        GameLoop.Tick(draw: true);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
+        Assert.InRange(Graphics.DrawCalls - calls, 1, 20);
+        Assert.Equal(rebuilds, canvas.RebuildCount);
+        Root.GetInChildren<Label>()!.Text = "い";
+        Draw();
+        Assert.Equal(rebuilds + 1, canvas.RebuildCount);
+    }
+
+    [Fact]
+    public void BatchingKeepsTheOrderAndMasksAndFillsCut()
+    {
+        var dial = Ui.Wash("Dial", Color.Green).Set(image => (image.Fill, image.FillAmount) = (ImageFill.RadialFromTop, 0.3f));
+        Root.With(Ui.Wash("Ground", Color.Red), Ui.Group("Disc", 200, 200,
+            Ui.RawImage("Photo", 400, 400).Set(raw => raw.Texture = Texture.Solid(Color.Blue)), dial).Masked(100));
+
+        var picture = Draw();
+
+        (int X, int Y)[] points = [(40, 40), (60, -10), (10, -60), (-40, 40), (90, 90), (-150, 0)];
+        Assert.Equal<Color32>(
+            [Color.Green, Color.Green, Color.Blue, Color.Blue, Color.Red, Color.Red],
+            points.Select(point => picture.GetPixel(640 + point.X, 360 + point.Y)));
+    }
+}

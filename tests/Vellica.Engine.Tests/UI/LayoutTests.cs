@@ -1,0 +1,46 @@
+using System.Numerics;
+using Vellica.Engine.Rendering;
+using Vellica.Engine.UI;
+using Vellica.Engine.UI.Kit;
+
+namespace Vellica.Engine.Tests.UI;
+
+public sealed class LayoutTests : UiTest
+{
+    [Fact]
+    public void AnchoredRectanglesFollowTheWindowAndSurviveCloning()
+    {
+        var corner = Ui.Group("Corner", 100, 40).At(Anchor.TopRight, -20, -10);
+        var screen = Ui.Group("Screen", corner).In(Root);
+        AssertNear(new Rect(1160, 670, 100, 40), corner);
+
+        Screen.Resize(3200, 1440);
+        Assert.Equal(new Vector2(1600, 720), screen.Size);
+        AssertNear(new Rect(2960, 1340, 200, 80), corner);
+        AssertNear(new Rect(2960, 1340, 200, 80), screen.Owner.Clone(Root.Owner).Require("Corner").Box);
+
+        corner.Owner.SetParent(Ui.Group("Small", 10, 10).In(Root).Owner, keepWorldPlacement: true);
+        AssertNear(new Rect(2960, 1340, 200, 80), corner);
+    }
+
+    [Fact]
+    public void NestedLayoutsSettleInOneRebuild()
+    {
+        var (text, rest) = (Ui.Label("Text", "あ", Theme.Body with { Size = 20 }).FillAcross(), Ui.Space(30).Grow());
+        var row = Ui.Row("Row", -10, Ui.Space(50), Ui.Space(50).Hidden(), rest).FillAcross();
+        var column = Ui.Column("Column", 4, text, row).Padded(10).Wide(220).At(Anchor.TopLeft).In(Root);
+
+        text.Text = new string('あ', 11);
+        column.Rebuild();
+
+        AssertNear(new Rect(10, 662, 200, 48), text);
+        AssertNear(new Rect(50, 618, 160, 30), rest);
+        Assert.Equal(122, column.Box.Height);
+    }
+
+    private static void AssertNear(Rect expected, Component widget)
+    {
+        var actual = widget.Box.ScreenArea!.Value;
+        Assert.True((expected.Min - actual.Min).Length() + (expected.Size - actual.Size).Length() < 0.1f, actual.ToString());
+    }
+}

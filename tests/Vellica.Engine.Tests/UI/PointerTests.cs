@@ -1,0 +1,111 @@
+using System.Numerics;
+using Vellica.Engine.Input;
+using Vellica.Engine.Physics;
+using Vellica.Engine.Rendering;
+using Vellica.Engine.UI;
+using Vellica.Engine.UI.Kit;
+
+namespace Vellica.Engine.Tests.UI;
+
+public sealed class PointerTests : UiTest
+{
+    private int _clicks;
+
+    [Fact]
+    public void OnlyAUsableUncoveredButtonIsClicked()
+    {
+        var button = Counted(Ui.Yes()).In(Root);
+        var cover = Ui.Blocker("Cover").Hidden().In(Root);
+        Assert.Equal(1, ClicksOf(button));
+
+        button.Interactable = false;
+        Assert.Equal(0, ClicksOf(button));
+        (button.Interactable, button.Enabled) = (true, false);
+        Assert.Equal(0, ClicksOf(button));
+        button.Enabled = true;
+        cover.Owner.SetActive(true);
+        Assert.Equal(0, ClicksOf(button));
+        cover.Also(new Hole());
+        Assert.Equal(1, ClicksOf(button));
+
+        _clicks = 0;
+        Drag(CentreOf(button), new Vector2(0, 200));
+        Assert.Equal(0, _clicks);
+    }
+
+    [Fact]
+    public void HitsAreSortedByCameraThenCanvasThenTreeOrder()
+    {
+        var eye = new SceneObject("Eye") { Position = new Vector3(0, 0, -5) };
+        eye.Add(new Camera { CullingMask = 1 });
+        eye.Add<ColliderPointer>();
+        new SceneObject("Ball").Add<SphereCollider>();
+        Root.With(Ui.Blocker("Raised").OnCanvas(1), Ui.Blocker("First"), Ui.Blocker("Second"));
+        Root.With(Ui.Group("Mask", 50, 50, Ui.Blocker("Clipped").Fill(-2000)).At(Anchor.Left).Masked());
+
+        var hits = new List<PointerHit>();
+        Pointers.RaycastAll(Screen.Size / 2, hits);
+
+        Assert.Equal(["Raised", "Second", "First", "Ball"], hits.Select(hit => hit.Target.Name));
+    }
+
+    [Fact]
+    public void DraggingAButtonScrollsItsViewWhichSpringsBack()
+    {
+        var button = Counted(Ui.Yes());
+        var view = Ui.Scroll("View", 400, 300, button, Ui.Space(600)).In(Root);
+        Frames();
+
+        Drag(CentreOf(button), new Vector2(0, -160));
+        Assert.True(view.VerticalPosition > 1);
+        Frames(90);
+        Assert.Equal(1, view.VerticalPosition, 0.001);
+
+        Drag(CentreOf(button), new Vector2(0, 160));
+        Frames(90);
+        Assert.Equal(0, view.VerticalPosition, 0.001);
+        Assert.Equal(0, _clicks);
+
+        Post(InputEvent.Move(CentreOf(view)), InputEvent.Wheel(new Vector2(0, 50)));
+        Assert.Equal(1, view.VerticalPosition, 0.001);
+        Drag(CentreOf(view.Bar!.Handle!), new Vector2(0, -400));
+        Assert.Equal(0, view.VerticalPosition, 0.001);
+    }
+
+    [Fact]
+    public void TabsSlidersAndDropdownsReportWhatWasChosen()
+    {
+        var (tabs, slider, dropdown) = (Ui.Tabs("Tabs", 100, "a", "b"), Ui.Slider("Slider", max: 10),
+            Ui.Dropdown("Drop", 200, "x", "y"));
+        var heard = new List<float>();
+        tabs.Changed.AddListener(index => heard.Add(index));
+        slider.Changed.AddListener(value => heard.Add(MathF.Round(value)));
+        dropdown.Changed.AddListener(index => heard.Add(index));
+        Ui.Column("All", 8, tabs, slider, dropdown).At(Anchor.Bottom).In(Root);
+        Frames();
+
+        Tap(tabs.Toggles[1]);
+        Tap(tabs.Toggles[1]);
+        Tap(slider);
+        Tap(dropdown);
+        Tap(dropdown.Owner.FindDeep("Option1")!.Box);
+
+        Assert.Equal([1, 5, 1], heard);
+        Assert.Equal([false, true], tabs.Toggles.Select(tab => tab.IsOn));
+        Assert.Equal(("y", false), (dropdown.Caption.Text, dropdown.IsOpen));
+    }
+
+    private Button Counted(Button button) => button.Set(_ => button.Clicked.AddListener(() => _clicks++));
+
+    private int ClicksOf(Button button)
+    {
+        _clicks = 0;
+        Tap(button);
+        return _clicks;
+    }
+
+    private sealed class Hole : Component, IRaycastFilter
+    {
+        public bool TakesPointer(Vector2 screenPoint, Camera camera) => false;
+    }
+}

@@ -1,0 +1,56 @@
+using System.Numerics;
+using Vellica.Engine.UI;
+using Vellica.Engine.UI.Kit;
+
+namespace Vellica.Engine.Tests.UI;
+
+public sealed class RecyclingListTests : UiTest
+{
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void ALongListKeepsFewCellsAndSurvivesShrinking(int columns)
+    {
+        var list = Ui.List("List", 600, 300, "なし", columns).In(Root);
+        var items = Enumerable.Range(0, 10_000).ToList();
+        list.Show(Ui.Label("Cell").Sized(100, 50), items, (cell, item) => cell.Text = $"{item}");
+
+        list.JumpTo(6000);
+        var top = list.VisibleCells.MinBy(shown => shown.Index).Cell;
+        Assert.Equal("6000", ((Label)top).Text);
+        Assert.Equal(list.Box.ScreenArea!.Value.YMax, top.Box.ScreenArea!.Value.YMax, 0.1);
+
+        list.View.VerticalPosition = 0;
+        Frames();
+        Assert.Contains(list.VisibleCells, shown => shown.Index == 9999);
+        Assert.InRange(list.View.Content.Owner.Children.Count, 1, 7 * columns);
+
+        items.RemoveRange(2, 9998);
+        Frames();
+        Assert.Equal(["0", "1"], list.GetAllInChildren<Label>().Select(cell => cell.Text).Order());
+        items.Clear();
+        list.ReloadInPlace();
+        Assert.Equal(["なし"], list.GetAllInChildren<Label>().Select(cell => cell.Text));
+    }
+
+    [Fact]
+    public void ACarouselLoopsTheWayItIsAskedAndSnapsAfterAFlick()
+    {
+        var list = Ui.ListSideways("Carousel", 600, 200).In(Root);
+        var snapped = new List<int>();
+        (list.Loop, list.Snapping) = (true, true);
+        list.Snapped.AddListener(snapped.Add);
+        list.Show(Ui.Label("Cell").Sized(590, 100), ["a", "b", "c"], (cell, item) => cell.Text = item);
+        list.JumpTo(2, 0.5f, 0.5f);
+        var before = list.Position;
+
+        list.JumpTo(0, 0.5f, 0.5f, 0.2f, direction: LoopDirection.Forwards);
+        Frames(20);
+        Assert.Equal(600, list.Position - before, 0.1);
+
+        Drag(CentreOf(list), new Vector2(120, 0));
+        Frames(20);
+        Assert.Equal([2], snapped);
+        Assert.Equal(before, list.Position, 0.1);
+    }
+}

@@ -1,0 +1,53 @@
+using System.Numerics;
+using Vellica.Engine.Input;
+using Vellica.Engine.UI;
+using Vellica.Engine.UI.Kit;
+
+namespace Vellica.Engine.Tests.UI;
+
+public sealed class TextFieldTests : UiTest
+{
+    [Fact]
+    public void EditingKeepsWholeCharactersAndTheLimit()
+    {
+        var field = Ui.TextField("Name", maxLength: 6).In(Root);
+        Tap(field);
+
+        Post(InputEvent.Composition("はな"));
+        Assert.Equal(("", "はな"), (field.Text, field.Label.Text));
+        Post(InputEvent.Typed("花"), InputEvent.Typed("𠮷<b>𠮷"));
+        Assert.Equal("花𠮷<b>", field.Label.PlainText);
+
+        Post(InputEvent.KeyDown(Key.Home), InputEvent.KeyDown(Key.Right), InputEvent.KeyDown(Key.Delete));
+        Assert.Equal("花<b>", field.Text);
+
+        Clipboard.Text = "あ\nい";
+        Post(InputEvent.KeyDown(Key.End, shift: true), InputEvent.KeyDown(Key.V, shortcut: true),
+            InputEvent.KeyDown(Key.Backspace));
+        Assert.Equal("花あ", field.Text);
+    }
+
+    [Fact]
+    public void EveryWayOfLeavingEndsTheEditOnceAndGivesTheKeysBack()
+    {
+        var field = Ui.TextField("Name").In(Root);
+        var ends = 0;
+        field.EditEnded.AddListener(_ => ends++);
+        Action[] ways =
+        [
+            () => Post(InputEvent.KeyDown(Key.Return)),
+            () => Post(InputEvent.KeyDown(Key.Escape)),
+            () => Post(InputEvent.Down(Vector2.One), InputEvent.Up(Vector2.One)),
+            () => field.Owner.DestroyImmediate(),
+        ];
+
+        foreach (var leave in ways)
+        {
+            ends = 0;
+            Tap(field);
+            Assert.True(Keyboard.IsEnteringText);
+            leave();
+            Assert.Equal((1, false, false), (ends, Keyboard.IsEnteringText, Keyboard.WentDown(Key.Escape)));
+        }
+    }
+}

@@ -1,0 +1,66 @@
+using Vellica.Engine.Text;
+
+namespace Vellica.Engine.Tests.UI;
+
+public sealed class TextLayoutTests
+{
+    [Theory]
+    [InlineData("あいうえおかき", "あいうえお|かき")]
+    [InlineData("あいうえお。かき", "あいうえ|お。かき")]
+    [InlineData("あいうえ「おか」", "あいうえ|「おか」")]
+    [InlineData("あいう Stage", "あいう |Stage")]
+    [InlineData("あ<BR>い<br>う\r\nえ", "あ|い|う|え")]
+    [InlineData("。。。。。。。", "。。。。。|。。")]
+    public void LinesBreakByTheJapaneseRules(string text, string lines) => Assert.Equal(lines, Shown(Arrange(text, width: 100)));
+
+    [Theory]
+    [InlineData("<b>a</B><color=red>b</color></i>", "ab")]
+    [InlineData("a<b", "a<b")]
+    [InlineData("(>_<)<>", "(>_<)<>")]
+    [InlineData("<wave>a</wave>", "<wave>a</wave>")]
+    [InlineData("<size=><size=NaN><color=#12>", "<size=><size=NaN><color=#12>")]
+    public void BadMarkupIsShownAsWritten(string text, string shown) => Assert.Equal(shown, Shown(Arrange(text)));
+
+    [Fact]
+    public void TagsNestAndCanBeSwitchedOff()
+    {
+        const string text = "<size=40>a<size=-4>b</size><color=#F00>c</size><size=50%><link=\"x\">d</color>e";
+        var layout = Arrange(text);
+        var letters = layout.Letters.ToArray();
+
+        Assert.Equal([40, 16, 40, 10, 10], letters.Select(letter => letter.Size));
+        Assert.Equal([null, null, Color.Red, Color.Red, null], letters.Select(letter => letter.Style.Color));
+        Assert.Equal("x", layout.LinkAt(letters[3].Box.Centre));
+        Assert.Null(layout.LinkAt(letters[0].Box.Centre));
+        Assert.Equal(text, Shown(Arrange(text, new TextFormat(20, Markup: false))));
+    }
+
+    [Fact]
+    public void TextShrinksToFitButNotBelowItsLeastSize()
+    {
+        var format = new TextFormat(20, Wrap: false, MinSize: 12);
+        var (fits, spills) = (Arrange("あいうえおかき", format, 112), Arrange("あいうえおかき", format, 50));
+
+        Assert.Equal((16, false), (fits.Size, fits.Overflows));
+        Assert.Equal((12, true), (spills.Size, spills.Overflows));
+    }
+
+    [Fact]
+    public void SignsComeFromWhicheverFontHasThem()
+    {
+        Assert.All("あ漢A★☆♪♡♥￥①", sign => Assert.False(Fonts.Find(sign).IsMissing));
+        Assert.True(Fonts.Find(0x10FFF0).IsMissing);
+    }
+
+    private static TextLayout Arrange(string text, TextFormat? format = null, float width = 5000)
+    {
+        var layout = new TextLayout();
+        layout.Arrange(text, format ?? new TextFormat(20), new Rect(0, 0, width, 500));
+        return layout;
+    }
+
+    private static string Shown(TextLayout layout) => string.Join('|', layout.Letters.ToArray()
+        .Where(letter => letter.CodePoint != '\n')
+        .GroupBy(letter => letter.Position.Y, letter => char.ConvertFromUtf32(letter.CodePoint))
+        .Select(line => string.Concat(line)));
+}
