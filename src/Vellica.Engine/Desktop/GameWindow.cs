@@ -19,13 +19,15 @@ public static unsafe partial class GameWindow
     /// <summary>True once a window that the player can see is open.</summary>
     public static bool IsOpen { get; private set; }
 
-    /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
+    /// <exception cref="StartupException">There is no display, no Japanese font or no OpenGL 3.3.</exception>
     public static void Open(string title)
     {
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition"u8);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || IsUnaskedOffscreen())
             throw new StartupException(NoDisplay);
+        if (!Fonts.HasJapanese)
+            throw new StartupException("No Japanese font is installed. Install one, such as fonts-motoya-l-maruberi.");
 
         Create(title, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         SDL_SetWindowMinimumSize(_window, Screen.InitialWidth / 2, Screen.InitialHeight / 2);
