@@ -2,11 +2,13 @@ using System.Text.Json;
 using System.Text.Json.Serialization;
 using Vellica.Content.Idols.Faces;
 using Vellica.Content.Idols.Hair;
+using Vellica.Content.Idols.Wardrobe;
 
 namespace Vellica.Content.Idols;
 
-/// <summary>The faces and hair styles of content/idols/designs.json, by the name of their shape.</summary>
-internal sealed record IdolDesigns(Dictionary<string, FaceDesign> Faces, Dictionary<string, HairDesign> Hair)
+/// <summary>What content/idols/designs.json holds: faces and hair styles by the name of their shape, and glow costumes.</summary>
+internal sealed record IdolDesigns(
+    Dictionary<string, FaceDesign> Faces, Dictionary<string, HairDesign> Hair, GlowCostume[] GlowCostumes)
 {
     private static readonly JsonSerializerOptions Options = new(JsonSerializerDefaults.Web)
     {

@@ -21,6 +21,8 @@ public sealed class IdolStudio(string sourceFolder)
 
     public GameCatalogue Catalogue { get; } = GameCatalogue.Load(sourceFolder);
 
+    public IReadOnlyList<GlowCostume> GlowCostumes => _designs.GlowCostumes;
+
     /// <summary>A new idol in the lesson outfit.</summary>
     public Look DefaultLook => new(
         Default(PartType.FACE), Default(PartType.SKIN_COLOR), Default(PartType.HAIR_STYLE), Default(PartType.HAIR_COLOR),

@@ -33,6 +33,9 @@ public static class Poses
         .Turn("R_leg1", 0, -4, -1.5f).Turn("R_foot", 0, 0, 1.5f)
         .BothSides();
 
+    /// <summary>The arms low, as sleeves hang on a rail.</summary>
+    public static Pose Hanging { get; } = SoftHand.Turn("R_arm1", 0, 0, -60).Turn("R_arm2", 0, -10, 0).BothSides();
+
     /// <summary>Her weight on one leg and her head on one side.</summary>
     public static Pose Sweet { get; } = Stand
         .Move("hip", 0.2f, -0.03f, 0).Turn("hip", 0, 0, 4).Turn("waist", 0, 0, -4).Turn("chest", 0, 0, -3).Turn("head", 0, 0, 7)
@@ -50,7 +53,7 @@ public static class Poses
     public static Pose Cheer { get; } = Beam
         .With(Pose.Rest.Turn("R_shoulder", 0, 0, 12).Turn("R_arm1", Arm(22, -12, -80)).Turn("R_arm2", 0, -14, 0).BothSides())
         .Turn("chest", -5, 0, 0).Turn("head", -4, 0, -6).Turn("R_foot", 25, 0, 0)
-        .Turn("L_leg1", -22, 16, 0).Turn("L_leg2", 100, 0, 0).Turn("L_foot", 35, 0, 0);
+        .Turn("L_leg1", -18, 8, -6).Turn("L_leg2", 95, 0, 0).Turn("L_foot", 35, 0, 0);
 
     /// <summary>A hand at the mouth as if it held a microphone, the other reaching out.</summary>
     public static Pose Sing { get; } = Sweet.With(Laugh)

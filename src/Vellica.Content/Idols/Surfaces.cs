@@ -14,7 +14,7 @@ public static class Surfaces
 
     public static Surface Hair { get; } = new("Hair", Family + "Hair_Outline") { Shade = new(0xFFDCC0DA), Outline = 1 };
 
-    public static Surface Cloth { get; } = new("Cloth", Family + "Cloth_Outline") { Shade = new(0xFFDDCCEE), Outline = 1 };
+    public static Surface Cloth { get; } = new("Cloth", Family + "Cloth_Outline") { Shade = new(0xFFE6D0EA), Outline = 1 };
 
     public static Surface Glowing { get; } = Cloth with { Name = "Glow", Shader = Family + "Lightup_Outline" };
 

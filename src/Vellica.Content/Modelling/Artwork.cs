@@ -1,3 +1,6 @@
+using Vellica.Engine.Maths;
+using Vellica.Engine.Rendering;
+
 namespace Vellica.Content.Modelling;
 
 /// <summary>A named texture, painted when it is first needed.</summary>
@@ -39,13 +42,14 @@ public sealed class Artwork
             y - top);
     }
 
-    public byte[] ToPng()
+    /// <summary>A texture of its own for a material; the engine keeps its rows bottom first.</summary>
+    public Texture ToTexture()
     {
-        byte[] bytes = [.. _pixels.Value.SelectMany(p => new[] { p.Red, p.Green, p.Blue, p.Alpha })];
-        using var image = SKImage.FromPixelCopy(new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul), bytes);
-        using var data = image.Encode(SKEncodedImageFormat.Png, 100);
-        return data.ToArray();
+        Color32[] pixels = [.. _pixels.Value.Chunk(Width).Reverse().SelectMany(row => row).Select(p => new Color32(p.Red, p.Green, p.Blue, p.Alpha))];
+        return new(Width, Height, pixels) { Name = Name, Mipmaps = true, Wrap = TextureWrap.Repeat };
     }
+
+    public byte[] ToPng() => ToTexture().EncodePng();
 
     private Vector4 Pixel(int x, int y) => _pixels.Value[y % Height * Width + x % Width].ToVector();
 }

@@ -5,7 +5,7 @@ namespace Vellica.Content.Modelling;
 public sealed class Still
 {
     private const int Oversampling = 3;
-    private static readonly Vector3 ToLight = Vector3.Normalize(new(-0.35f, 0.5f, -0.8f));
+    private static readonly Vector3 ToLight = Vector3.Normalize(new(-0.42f, 0.52f, -0.74f));
     private static readonly Vector3 OutlineTint = new(0.56f, 0.4f, 0.56f);
 
     private readonly int _width;
@@ -54,7 +54,7 @@ public sealed class Still
             colour = Vector3.Lerp(colour, overlay.AsVector3(), overlay.W);
         }
 
-        var lit = Profile.Ease(0.22f, 0.32f, Vector3.Dot(normal, ToLight));
+        var lit = Profile.Ease(0.18f, 0.26f, Vector3.Dot(normal, ToLight));
         colour *= Vector3.Lerp(surface.Shade.ToVector().AsVector3(), Vector3.One, lit);
         var rim = surface.Outline > 0 ? Profile.Ease(0.68f, 0.85f, 1 + normal.Z) * 0.16f : 0;
         return new(Vector3.Lerp(colour, Vector3.One, rim), surface.Layer == 0 ? 1 : texel.W);

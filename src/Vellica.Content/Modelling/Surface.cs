@@ -1,3 +1,6 @@
+using Vellica.Engine.Maths;
+using Vellica.Engine.Rendering;
+
 namespace Vellica.Content.Modelling;
 
 /// <summary>A material: the game's shader by name, and what that shader is given.</summary>
@@ -22,4 +25,19 @@ public sealed record Surface(string Name, string Shader)
 
     /// <summary>Zero is opaque. Others are blended by their alpha, in ascending order.</summary>
     public int Layer { get; init; }
+
+    public Material ToMaterial()
+    {
+        var material = new Material(Shader) { Name = Name };
+        material.SetColor("_ShadeColor", new Color(Shade.Red / 255f, Shade.Green / 255f, Shade.Blue / 255f, 1));
+        material.SetFloat("_regOutlineThickness", Outline);
+        (string Property, Artwork? Picture)[] pictures =
+            [("_MainTex", Texture), ("_MakeupSampler", Overlay), ("_GlowSampler", Glow), ("_GlowAlphaSampler", GlowMask)];
+        foreach (var (property, picture) in pictures.Where(p => p.Picture is not null))
+        {
+            material.SetTexture(property, picture!.ToTexture());
+        }
+
+        return material;
+    }
 }

@@ -59,7 +59,7 @@ public static class Head
     private static float Depth(float x, float y)
     {
         var middle = (Front[y] + Back[y]) / 2;
-        var across = MathF.Min(MathF.Abs(x) / HalfWidth[y], 1);
+        var across = MathF.Min(MathF.Abs(x) / MathF.Max(HalfWidth[y], 0.001f), 1);
         return float.Lerp(middle, Front[y], MathF.Pow(1 - MathF.Pow(across, Flatness[y]), 1 / Flatness[y]));
     }
 

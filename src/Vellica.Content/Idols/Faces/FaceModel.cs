@@ -26,12 +26,12 @@ public sealed class FaceModel(string dataName, FaceDesign design)
         return new($"QKCW{dataName}A", Skeleton.Face,
         [
             new("Face_polymsh", Head.Build(), Surfaces.Face with { Texture = skin.Face(), Overlay = eyes.Makeup(skin) }),
+            new("_CheekItem_mesh", cheeks, Surfaces.Decal("CheekItem", accent.Texture(), layer: 1)),
             new("eyeball_l", Eyeball(left: true, 0.016f), Surfaces.Flat("TavoroEye_L", eyes.Iris(left: true))),
             new("eyeball_r", Eyeball(left: false, 0.016f), Surfaces.Flat("TavoroEye_R", eyes.Iris(left: false))),
             new("eyeball_l_hilight", Eyeball(left: true, 0.024f), highlight with { Name = "EyeHighlight_L" }),
             new("eyeball_r_hilight", Eyeball(left: false, 0.024f), highlight with { Name = "EyeHighlight_R" }),
             new("brow_mesh", Brow().BothSides(), Surfaces.Flat("Brow", Artwork.Plain("Brow", hair))),
-            new("_CheekItem_mesh", cheeks, Surfaces.Decal("CheekItem", accent.Texture(), layer: 1)),
             new("features_mesh", Features(), Surfaces.Decal("EyeLash", FeatureSheet(), layer: 3)),
         ]);
     }

@@ -74,7 +74,7 @@ internal static class Fabric
 
     private static void PaintSkirt(SKCanvas canvas, OutfitStyle style)
     {
-        var hem = style.Rarity >= 3 ? style.Main.Mix(style.Second, 0.4f) : style.Main.Lighter(0.12f);
+        var hem = style.Rarity >= 3 ? style.Main.Lighter(0.35f) : style.Main.Lighter(0.12f);
         canvas.DrawColor(style.Main);
         canvas.Band(SkirtLength + 0.1f, -0.1f, style.Main.Deeper(0.1f), style.Main, hem);
         Print(canvas, style.Pattern, style.Second, style.Trim, 0.5f, SkirtLength);

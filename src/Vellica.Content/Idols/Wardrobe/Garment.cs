@@ -6,7 +6,7 @@ namespace Vellica.Content.Idols.Wardrobe;
 /// <summary>Collects the cloth and skin of one piece of an outfit, all cloth in one material.</summary>
 internal sealed class Garment(OutfitStyle style)
 {
-    private static readonly Artwork Rainbow = new("GlowColours", 4, 128, SKColors.White, canvas =>
+    public static readonly Artwork Rainbow = new("GlowColours", 4, 128, SKColors.White, canvas =>
         canvas.Band(0, 128, Palette.Pink, Palette.Gold, Palette.Mint, Palette.Sky, Palette.Lavender, Palette.Pink));
 
     private readonly List<Shape> _cloth = [];
@@ -38,10 +38,10 @@ internal sealed class Garment(OutfitStyle style)
         AddPrinted(shape.MapUv(v => Fabric.BodiceUv(v.Uv.X, v.Position.Y)));
     }
 
+    /// <param name="stem">The model's name without its variant letter.</param>
     /// <param name="skin">The texture that skin has until the game gives it the wearer's.</param>
-    public Figure ToFigure(string dataName, Rig rig, Artwork skin)
+    public Figure ToFigure(string stem, Rig rig, Artwork? skin = null)
     {
-        var stem = "QKCW" + dataName;
         var cloth = style.Glows
             ? Surfaces.Glowing with { Glow = Rainbow, GlowMask = _printed ? Fabric.GlowMask(stem + "T02GL", style) : Artwork.Plain("Glimmer", new(0xFF606060)) }
             : Surfaces.Cloth;

@@ -95,10 +95,12 @@ internal sealed class Headwear(Garment garment)
 
     private Shape Crown()
     {
+        var isGolden = _style.Strong.Hue is > 30 and < 60;
+        var velvet = isGolden ? _style.Second : _style.Strong;
         var rim = Loft.Sheet(12, 1, (u, v) => Loft.Radial(u * MathF.Tau) * (0.56f + v * 0.2f) + Vector3.UnitY * v * (0.66f + 0.22f * MathF.Cos(u * MathF.Tau * 6)));
         return Perch(
             (rim + rim.Scale(0.97f).InsideOut()).Tint(Palette.Gold)
-            + Loft.Ball(0.55f).Move(0, 0.3f, 0).Tint(_style.Strong == _style.Main && _style.Main.Hue is > 30 and < 60 ? _style.Second : _style.Strong)
+            + Loft.Ball(0.55f).Move(0, 0.3f, 0).Tint(velvet)
             + Loft.Torus(0.58f, 0.13f, 10).Move(0, 0.04f, 0)
             + Loft.Ball(0.1f, 5).Move(0, 0.94f, 0.77f).Around(6)
             + Trimmings.Jewel(_style.Emblem).Scale(0.2f).Move(0, 0.42f, 0.7f).Tint(Palette.Pink),

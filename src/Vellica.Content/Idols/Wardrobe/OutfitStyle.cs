@@ -22,6 +22,10 @@ public sealed record OutfitStyle(SKColor Main, SKColor Second, SKColor Trim, Out
 
     public SKColor Socks => IsDark(Second) ? Second : SKColors.White;
 
+    /// <summary>The house style of a brand, for its microphones.</summary>
+    public static OutfitStyle Of(Brand brand) =>
+        new(SKColor.Parse(brand.Colour), SKColors.White, Palette.Gold, Patterns.Plain, Rarity: 1, EmblemOf(brand)) { Glows = true };
+
     public static OutfitStyle Of(Outfit outfit, Brand brand) => new(
         SKColor.Parse(outfit.Colours[0]),
         SKColor.Parse(outfit.Colours[1]),
@@ -30,7 +34,7 @@ public sealed record OutfitStyle(SKColor Main, SKColor Second, SKColor Trim, Out
         outfit.Rarity,
         EmblemOf(brand));
 
-    public static Vector2[] EmblemOf(Brand brand) => brand.Motif switch
+    private static Vector2[] EmblemOf(Brand brand) => brand.Motif switch
     {
         "ribbon" => Motifs.Heart(12),
         "flower" => Motifs.Flower(5, 3),

@@ -9,25 +9,27 @@ namespace Vellica.Content.Idols.Wardrobe;
 /// <param name="skin">The texture that bare skin starts with.</param>
 public sealed class Tailor(Outfit outfit, OutfitStyle style, Artwork skin)
 {
+    public const string LegsName = "QKCW0001_S01A";
+
     private Footwear.Cuts ShoeCut => IdolDesigns.Shape<Footwear.Cuts>(outfit.Shoes);
 
-    public static Figure Legs(Artwork skin) => new("QKCW0001_S01A", Skeleton.Body,
+    public static Figure Legs(Artwork skin) => new(LegsName, Skeleton.Body,
         [new("skin_mesh", Leg.Wrap(0.75f, Leg.Top, 0).BothSides(), Surfaces.Skin with { Texture = skin })]);
 
     /// <summary>Every piece, and the tights of a glow costume.</summary>
-    public IEnumerable<Figure> MakeAll() => [.. outfit.Pieces.Select(Make), .. style.Glows ? [Tights()] : Array.Empty<Figure>()];
+    public IEnumerable<Figure> MakeAll() => style.Glows ? outfit.Pieces.Select(Make).Append(Tights()) : outfit.Pieces.Select(Make);
 
     public Figure Make(OutfitPiece piece)
     {
-        var garment = new Garment(style);
+        var (garment, stem) = (new Garment(style), "QKCW" + piece.DataName);
         switch (piece.Type)
         {
             case CoordinateType.TOPS:
                 MakeTop(garment, piece);
-                return garment.ToFigure(piece.DataName, Tops.Rig, skin);
+                return garment.ToFigure(stem, Tops.Rig, skin);
             case CoordinateType.HAIR_ACCESSORY:
                 new Headwear(garment).Make(IdolDesigns.Shape<Headwear.Cuts>(piece.Shape));
-                return garment.ToFigure(piece.DataName, Headwear.Rig, skin);
+                return garment.ToFigure(stem, Headwear.Rig, skin);
             case CoordinateType.BOTTOMS:
                 new Bottoms(garment).Make(IdolDesigns.Shape<Bottoms.Cuts>(piece.Shape));
                 break;
@@ -41,7 +43,7 @@ public sealed class Tailor(Outfit outfit, OutfitStyle style, Artwork skin)
                 break;
         }
 
-        return garment.ToFigure(piece.DataName, Skeleton.Body, skin);
+        return garment.ToFigure(stem, Skeleton.Body, skin);
     }
 
     /// <summary>The closed volume inside which the game drops the triangles of whatever is worn under a piece.</summary>
@@ -69,10 +71,11 @@ public sealed class Tailor(Outfit outfit, OutfitStyle style, Artwork skin)
         new Bottoms(garment).Make(IdolDesigns.Shape<Bottoms.Cuts>(piece.Shape));
     }
 
-    private Figure Tights()
+    /// <summary>The socks of a glow costume, which the game loads as a part of their own.</summary>
+    public Figure Tights()
     {
         var garment = new Garment(style);
         new Footwear(garment).MakeSocks(ShoeCut);
-        return garment.ToFigure($"{outfit.Model:0000}_L01", Skeleton.Body, skin);
+        return garment.ToFigure($"QKCW{outfit.Model:0000}_L01", Skeleton.Body, skin);
     }
 }

@@ -12,7 +12,6 @@ uniform vec4 _RimLightColor = vec4(1.0, 0.92, 0.98, 1.0);
 uniform float _RimLightExponent = 4.0;
 uniform float _RimBright = 1.0;
 uniform vec4 _regMaterialSpecularColor;                 // a gloss on cloth
-uniform float _Shine = 1.0;                             // the band of light on hair
 
 uniform float _regOutlineThickness = 1.0;
 uniform float _regOutlineFar = 150.0;                   // the distance at which the line starts to thin
@@ -51,13 +50,13 @@ const vec3 INK = vec3(0.56, 0.38, 0.6);
 const vec3 KEY_LIGHT = vec3(-0.42, 0.52, -0.74);
 
 #ifdef OUTLINE
-// The hull is pushed out on the screen, so that the line is even: about 0.035 units wide, but 1 to 2.4 pixels of 720.
+// The hull is pushed out on the screen, so that the line is even: about 0.025 units wide, but 1 to 2.2 pixels of 720.
 vec4 hullPosition(vec3 place, vec3 normal, vec3 toEye, float scale)
 {
     vec4 clip = u_projection * vec4(place - toEye * _regOutlineZBias * scale, 1.0);
     float pixel = 2.0 / 720.0;
     float least = pixel * min(1.0, _regOutlineFar * scale / abs(place.z));
-    float width = clamp(0.035 * scale * u_projection[1][1] / clip.w, least, 2.4 * pixel) * _regOutlineThickness * a_color.a;
+    float width = clamp(0.025 * scale * u_projection[1][1] / clip.w, least, 2.2 * pixel) * _regOutlineThickness * a_color.a;
     vec2 outward = normal.xy - toEye.xy * normal.z / min(toEye.z, -0.1);
     outward /= max(length(outward), 0.3);
     clip.xy += outward * vec2(u_projection[0][0] / u_projection[1][1], 1.0) * width * clip.w;
@@ -104,12 +103,7 @@ vec3 shaded(vec3 surface)
     float lit = gl_FrontFacing ? smoothstep(edge - 0.04, edge + 0.04, v_light.x) : 0.0;
     vec3 color = surface * mix(mix(SHADE, _ShadeColor.rgb, _ShadeColor.a), vec3(1.0), lit);
 
-#if defined(HAIR)
-    // A ring around the head, its edge notched along the strands.
-    float notch = abs(fract(v_uv.x * 3.0) - 0.5);
-    float band = smoothstep(0.085, 0.06, abs(v_light.z - 0.5) + notch * 0.08) * smoothstep(0.25, 0.6, v_light.y);
-    color += (1.0 - color) * (0.25 + 0.35 * surface) * band * _Shine * float(gl_FrontFacing);
-#elif defined(CLOTH) || defined(LIGHTUP)
+#if defined(CLOTH) || defined(LIGHTUP)
     color += _regMaterialSpecularColor.rgb * smoothstep(0.93, 0.97, v_light.x);
 #endif
 
@@ -138,7 +132,8 @@ vec3 glowing(vec3 color, vec3 surface)
 void main()
 {
     vec4 surface = texture(_MainTex, v_uv);
-#if defined(FACE) && !defined(OUTLINE)
+#if (defined(FACE) || defined(HAIR)) && !defined(OUTLINE)
+    // Make-up on a face; on hair, the shine and the partings, which so survive any tint.
     vec4 makeup = texture(_MakeupSampler, v_uv);
     surface.rgb = mix(surface.rgb, makeup.rgb, makeup.a);
 #endif
@@ -149,7 +144,7 @@ void main()
 #endif
 
 #if defined(OUTLINE)
-    fragColor = vec4(mix(surface.rgb * mix(vec3(1.0), surface.rgb, 0.5) * INK, _regOutlineColor.rgb, _regOutlineColor.a), 1.0);
+    fragColor = vec4(mix(surface.rgb * mix(vec3(1.0), surface.rgb, 0.8) * INK, _regOutlineColor.rgb, _regOutlineColor.a), 1.0);
 #elif defined(EYE)
     fragColor = vec4(surface.rgb, 1.0);
 #elif defined(DECAL)

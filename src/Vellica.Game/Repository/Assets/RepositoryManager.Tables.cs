@@ -59,4 +59,10 @@ public sealed partial class RepositoryManager
 
     public VQAudiencePositionData? GetAudiencePositionData(string filename) =>
         Load<VQAudiencePositionData>("Data/Stage/audience_position/" + filename);
+
+    public VQLightUpdateRimLight? GetLightUpdateRimLight() =>
+        Load<VQLightUpdateRimLight>("Data/ingame/lightupdate/LightUpdateRimLight");
+
+    public VQLightUpdateItemList? GetLightUpdateItemList(string? filename = null) =>
+        Load<VQLightUpdateItemList>("Data/ingame/lightupdate/LightUpdateItemList", filename);
 }

@@ -1,0 +1,55 @@
+using Vellica.Content.Modelling;
+using Vellica.Protocol.Catalogue;
+using Vellica.Repository.DataModel;
+
+namespace Vellica.Content.Idols.Publishing;
+
+/// <summary>Paints the small pictures of parts, items and outfits from their models.</summary>
+internal sealed class Thumbnails(IdolStudio studio)
+{
+    public const int Size = 192;
+    public const int SetSize = 256;
+
+    public void PaintPart(SKCanvas canvas, CharacterPart part)
+    {
+        // A short cut in a quiet colour leaves the attention to the part.
+        var look = studio.Wearing(part);
+        var plain = part.Kind is PartType.HAIR_STYLE ? look : look with { Hair = studio.Catalogue.Parts.First(p => p.Kind == PartType.HAIR_STYLE).Number };
+        var shot = part.Kind switch
+        {
+            PartType.HAIR_STYLE => Shots.Head with { Target = new(0, 13.6f, 0), Height = 7.2f, Yaw = 22 },
+            PartType.HAIR_COLOR or PartType.SKIN_COLOR => Shots.Head with { Height = 4.7f },
+            PartType.EYE_COLOR => Shots.Face with { Target = new(0.68f, 13.65f, 1.2f), Height = 1.35f, Yaw = 10 },
+            _ => Shots.Face,
+        };
+        using var card = Shapes.Box(0, 0, Size, Size, Size / 7f);
+        canvas.Inside(card, () =>
+        {
+            canvas.Wash(Ink.Down(Palette.Sky.Lighter(0.8f), Palette.Lavender.Lighter(0.75f)));
+            canvas.DrawStill(studio.Idol(plain).Posed(Poses.Stand), shot, new(0, 0, Size, Size));
+        });
+    }
+
+    public void PaintItem(SKCanvas canvas, OutfitPiece piece) => Lay(canvas, [piece], new(0, 0, Size, Size));
+
+    public void PaintSet(SKCanvas canvas, Outfit outfit)
+    {
+        Lay(canvas, [.. outfit.Pieces.Where(piece => piece.Type is CoordinateType.TOPS or CoordinateType.BOTTOMS)], new(-20, 8, 216, 244));
+        Lay(canvas, [.. outfit.Pieces.Where(piece => piece.Type == CoordinateType.SHOES)], new(146, 130, 270, 254));
+        Lay(canvas, [.. outfit.Pieces.Where(piece => piece.Type == CoordinateType.HAIR_ACCESSORY)], new(164, 2, 254, 92));
+    }
+
+    // Clothes are shown as they hang, with nobody in them.
+    private void Lay(SKCanvas canvas, OutfitPiece[] items, SKRect box)
+    {
+        if (items.Length == 0)
+        {
+            return;
+        }
+
+        var tailor = studio.TailorOf(items[0].Outfit);
+        var pieces = items.SelectMany(item => tailor.Make(item).Posed(Poses.Hanging)).Where(piece => piece.Surface.Shader != Surfaces.Skin.Shader).ToList();
+        var yaw = items[0].Type switch { CoordinateType.SHOES => 32, CoordinateType.HAIR_ACCESSORY => -22, _ => 0 };
+        canvas.DrawStill(pieces, Shot.Holding(pieces, yaw, pitch: 12), box);
+    }
+}
