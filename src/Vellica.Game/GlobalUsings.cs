@@ -60,3 +60,4 @@ global using Vellica.Engine.UI.Kit;
 global using Vellica.Engine.UI.Web;
 global using Vellica.Game.UI.Web;
 global using Vellica.Game.UI.Effects;
+global using Vellica.Game.UI.Tweens;

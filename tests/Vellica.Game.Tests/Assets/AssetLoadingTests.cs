@@ -44,7 +44,8 @@ public sealed class AssetLoadingTests : BackendTest
         WritePicture(QyxUtil.ChangeCacheABPath(QyxUtil.GetABFilePath(Eyelid)), width: 2);
         var both = Complete(() =>
         {
-            var loads = Task.WhenAll(Repository.GetSkinFaceEyelidTextureAsync("C"), Repository.GetSkinFaceEyelidTextureAsync("C"));
+            var loads = Task.WhenAll(
+                Repository.GetSkinFaceEyelidTextureAsync("C"), Repository.GetSkinFaceEyelidTextureAsync("C"));
             Repository.UnloadLoadedAssets();
             return loads;
         });
@@ -65,8 +66,8 @@ public sealed class AssetLoadingTests : BackendTest
 
     private static void WritePicture(string file, int width)
     {
-        var picture = new StoredAsset(Path.GetFileNameWithoutExtension(file), AssetKind.Picture, new Texture(width, 1).EncodePng());
-        var bytes = Bundle.Write(picture);
+        var png = new Texture(width, 1).EncodePng();
+        var bytes = Bundle.Write(new StoredAsset(Path.GetFileNameWithoutExtension(file), AssetKind.Picture, png));
         BundleCipher.Encipher(file, bytes, Keys.BundleKey, Keys.BundleOffset);
         AtomicFile.Write(file, bytes);
     }

@@ -38,5 +38,6 @@ public sealed class UtilityTests : EngineTest
     [InlineData(3, 0, 2, false)]
     public void ASegmentHitsATriangleOnlyWithinItsEdges(float x, float y, float length, bool hits) => Assert.Equal(
         hits,
-        Collision3D.IntersectionRayTriangle(new(x, y, -1), new(0, 0, length), default, Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ));
+        Collision3D.IntersectionRayTriangle(
+            new(x, y, -1), new(0, 0, length), default, Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ));
 }

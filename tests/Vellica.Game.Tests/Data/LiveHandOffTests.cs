@@ -35,7 +35,8 @@ public sealed class LiveHandOffTests : BackendTest
     [Fact]
     public void MembersAreSeatedInTheOrderOfJoiningAndDecideTheShow()
     {
-        UserCharacterDataModel leader = new() { name = "A", tops = Wear("dress") }, second = new() { name = "B", tops = Wear("gone") };
+        UserCharacterDataModel leader = new() { name = "A", tops = Wear("dress") };
+        UserCharacterDataModel second = new() { name = "B", tops = Wear("gone") };
         var promise = new PromiseDataModel
         {
             maxEntry = 4,

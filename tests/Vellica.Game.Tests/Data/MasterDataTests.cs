@@ -33,7 +33,8 @@ public sealed class MasterDataTests : ScriptedServerTest
     [InlineData(null, false)]
     public void BannedWordsAreCaughtInAnySpelling(string? text, bool refused)
     {
-        _master.SetBadWords([.. new[] { "", "-", "bad", "ダメー", "Two Words" }.Select(word => new BadWordMasterDataModel { badWord = word })]);
+        string[] words = ["", "-", "bad", "ダメー", "Two Words"];
+        _master.SetBadWords([.. words.Select(word => new BadWordMasterDataModel { badWord = word })]);
         Assert.Equal(refused, _master.IsContainsBadWord(text));
     }
 

@@ -9,7 +9,9 @@ public sealed class ParameterTableTests : EngineTest
     {
         var imported = Import<VQMakeupData>("3,1201_M01,,skipped,7", "", "4,b,1,,8");
         var rows = AssetJson.Read<VQMakeupData>(AssetJson.Write(imported)).parameter_list;
-        Assert.Equal([(3, "1201_M01", 0, 7), (4, "b", 1, 8)], rows.Select(row => (row.id, row.makeup_name, row.highlight, row.Thumbnail)));
+        Assert.Equal(
+            [(3, "1201_M01", 0, 7), (4, "b", 1, 8)],
+            rows.Select(row => (row.id, row.makeup_name, row.highlight, row.Thumbnail)));
 
         var choice = Import<VQGlass>("1,2,3,path,a,b,c,d,e,f,1,voice").parameter_list[0];
         Assert.Equal((2, 3, "path", "voice"), (choice.priority, choice.glassid, choice.hud_path, choice.voice));

@@ -48,5 +48,16 @@ public sealed class ScreenEffectTests : BackendTest
         Assert.Empty(taps.Children);
     }
 
+    [Fact]
+    public void ABurstSwellsAndRemovesItself()
+    {
+        var burst = Templates.Instantiate("effectui/effectui_000", _root.Owner).Require<EffectUIBase>();
+        burst.StartAnim();
+        Complete(() => Wait.Seconds(0.3));
+        Assert.True(Covered() > 0);
+        Complete(() => Wait.Seconds(0.8));
+        Assert.True(burst.IsDestroyed);
+    }
+
     private static double Covered() => Screen.Capture().Pixels.ToArray().Average(pixel => pixel.R / 255.0);
 }

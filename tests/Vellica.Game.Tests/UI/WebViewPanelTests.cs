@@ -88,7 +88,8 @@ public sealed class WebViewPanelTests : ScriptedServerTest
     private void Picture(string name)
     {
         GameLoop.Tick(draw: true);
-        AtomicFile.Write(Path.Combine(AppContext.BaseDirectory, $"../../../../screens/web/{name}.png"), Screen.Capture().EncodePng());
+        var path = Path.Combine(AppContext.BaseDirectory, $"../../../../screens/web/{name}.png");
+        AtomicFile.Write(path, Screen.Capture().EncodePng());
         Assert.DoesNotContain(_root.GetAllInChildren<Label>(), label => label.Spills || label.HasMissingGlyph);
     }
 }

@@ -25,12 +25,12 @@ internal sealed partial class HtmlBlocks
 
     private LineLayout TableRow(IHtmlTableRowElement row, float[] widths)
     {
-        var isHeader = row.Cells.All(cell => cell.LocalName == "th");
+        var tint = row.Cells.All(cell => cell.LocalName == "th") ? Tone.Lavender.Light : Color.White;
         var cells = row.Cells.Select((cell, column) =>
             Text(cell.ChildNodes, Theme.Paragraph with { Size = 22, Bold = cell.LocalName == "th" }, widths[column]));
         return Ui.Row("Row", CellGap, [.. cells])
             .Padded(new Insets(CellGap, 6, CellGap, 6))
             .Gathered(Anchor.Left)
-            .Also(new Image { Sprite = Chrome.Rounded, BorderScale = 0.4f, Color = isHeader ? Tone.Lavender.Light : Color.White });
+            .Also(new Image { Sprite = Chrome.Rounded, BorderScale = 0.4f, Color = tint });
     }
 }

@@ -13,6 +13,9 @@ internal sealed partial class HtmlBlocks(Uri page, Action<Uri> follow)
     /// <summary>Deeper than any real page; it keeps a hostile one from overflowing the stack.</summary>
     private const int DeepestNesting = 64;
 
+    private static readonly TextStyle Subheading = Theme.StrongLeft with { Size = 25 };
+    private static readonly TextStyle ListMark = new(Theme.Paragraph.Size, Tone.Pink.Ink, Wrap: false);
+
     private static readonly HashSet<string> InlineNames =
         ["a", "b", "strong", "i", "em", "u", "small", "span", "br", "code", "mark", "time", "sub", "sup", "font", "label"];
 
@@ -69,7 +72,7 @@ internal sealed partial class HtmlBlocks(Uri page, Action<Uri> follow)
         _ when InlineText.IsUnseen(element) => [],
         { LocalName: "h1" } => [Text(element.ChildNodes, Theme.Heading, width)],
         { LocalName: "h2" } => [Ui.Section("Heading", new InlineText(element.ChildNodes, page).Markup, width)],
-        { LocalName: "h3" or "h4" or "h5" or "h6" or "dt" } => [Text(element.ChildNodes, Theme.StrongLeft with { Size = 25 }, width)],
+        { LocalName: "h3" or "h4" or "h5" or "h6" or "dt" } => [Text(element.ChildNodes, Subheading, width)],
         { LocalName: "hr" } => [Ui.Divider()],
         { LocalName: "ul" or "ol" } => [List(element, width)],
         { LocalName: "dd" or "blockquote" } => [Marked("", element, width)],
@@ -80,13 +83,15 @@ internal sealed partial class HtmlBlocks(Uri page, Action<Uri> follow)
     };
 
     private static float WidthOf(IElement picture, float room) =>
-        int.TryParse(picture.GetAttribute("width"), CultureInfo.InvariantCulture, out var width) ? MathF.Min(Math.Max(width, 1), room) : room;
+        int.TryParse(picture.GetAttribute("width"), CultureInfo.InvariantCulture, out var width)
+            ? MathF.Min(Math.Max(width, 1), room)
+            : room;
 
     private LineLayout List(IElement list, float width) => Ui.Column("List", 6,
         [.. list.Children.Select((item, i) => Marked(list.LocalName == "ol" ? $"{i + 1}." : "・", item, width))]);
 
     private LineLayout Marked(string mark, IElement item, float width) => Ui.Row("Item", 0,
-        Ui.Label("Mark", mark, Theme.Paragraph with { Color = Tone.Pink.Ink, Align = TextAlign.Centre, Wrap = false }).Wide(Indent),
+        Ui.Label("Mark", mark, ListMark).Wide(Indent),
         Ui.Column("Body", 6, [.. Blocks(item, MathF.Max(width - Indent, Indent))]).Wide(MathF.Max(width - Indent, Indent)))
         .Gathered(Anchor.TopLeft);
 

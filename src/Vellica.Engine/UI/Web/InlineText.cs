@@ -68,7 +68,8 @@ internal sealed partial class InlineText
         "u" => ("<u>", "</u>"),
         "small" => ("<size=88%>", "</size>"),
         "p" or "div" or "li" => ("", "\n"),
-        "a" when AddLink(element.GetAttribute("href")) => ($"<link={Links.Count - 1}><color={LinkColor}><u>", "</u></color></link>"),
+        "a" when AddLink(element.GetAttribute("href")) =>
+            ($"<link={Links.Count - 1}><color={LinkColor}><u>", "</u></color></link>"),
         _ => ("", ""),
     };
 

@@ -7,7 +7,8 @@ public sealed partial class GameManager
     /// <summary>What the last rank check found.</summary>
     public RankUpStatusData GetRankupStatus() => _rankUpStatus;
 
-    public bool CheckRankStatus(RankUpDataModel? InRankup, MyStatusDataModel? InMyStatus) => CheckRankStatusBase(InRankup, InMyStatus);
+    public bool CheckRankStatus(RankUpDataModel? InRankup, MyStatusDataModel? InMyStatus) =>
+        CheckRankStatusBase(InRankup, InMyStatus);
 
     /// <summary>Whether the player has risen in rank: by the server's verdict if there is one, else by her likes.</summary>
     public bool CheckRankStatusBase(RankUpDataModel? InRankup, UserStatusDataModel? InMyStatus)

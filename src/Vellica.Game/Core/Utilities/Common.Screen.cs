@@ -53,7 +53,7 @@ public static partial class Common
         portrait_rect = new Rect(is_center ? portrait_rect.Centre * screen - size / 2 : portrait_rect.Min * screen, size);
     }
 
-    /// <summary>The share of a distance covered in <paramref name="delta_time"/> when each 60th of a second covers the rate.</summary>
+    /// <summary>The share of a distance covered in a time, when each 60th of a second covers the rate.</summary>
     public static float ReviseRateAdjust(float rate, float delta_time)
     {
         if (rate > 1)

@@ -35,4 +35,6 @@ public static partial class QyxDef
     public static string STR_CUEMOVIE_ROOT => $"{Resources.PackagedFolder}/movie/";
 
     public static string DL_CACHE_ROOT => $"{DataFolder.Root}/Cache/";
+
+    public static string DL_DOWNLOAD_ASSETS_ROOT => $"{UniUtil.urlBase}{DOWNLOAD_ASSETS_DIRECTORY}/";
 }

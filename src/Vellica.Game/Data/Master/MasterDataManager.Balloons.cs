@@ -19,7 +19,13 @@ public sealed partial class MasterDataManager
     [
         .. categories
             .SelectMany(category => GetBalloonsDataByCategoryId(category.balloonCategoryId))
-            .Select(row => new BalloonDataModel { id = row.id, name = row.name, filename = row.filename, categoryId = row.categoryId }),
+            .Select(row => new BalloonDataModel
+            {
+                id = row.id,
+                name = row.name,
+                filename = row.filename,
+                categoryId = row.categoryId,
+            }),
     ];
 
     public List<BalloonTalkShopItemMasterDataModel> GetBalloonNowOnSale() =>

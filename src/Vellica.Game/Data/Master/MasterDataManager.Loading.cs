@@ -90,7 +90,9 @@ public sealed partial class MasterDataManager
     public Task<bool> LoadProfileSkinMaster() => Load(Server.GetProfileSkinMaster(), rows => m_profileSkins = rows);
 
     public Task<bool> LoadPromiseOfficialCharaMaster() =>
-        Load(Server.GetPromiseOfficialCharactersMaster(), rows => m_PromiseOfficialCharacters = [.. rows.OrderBy(row => row.sort)]);
+        Load(
+            Server.GetPromiseOfficialCharactersMaster(),
+            rows => m_PromiseOfficialCharacters = [.. rows.OrderBy(row => row.sort)]);
 
     public Task<bool> LoadShootingPlaceMaster() => Load(Server.GetShootingPlaceMasterData(), rows => m_ShootingPlaces = rows);
 

@@ -7,11 +7,13 @@ public sealed partial class MasterDataManager
     public List<ShopGachaInfoDataModel> GetHoldGachaDataList() =>
         m_GachaInfoDataList.FindAll(row => GlobalDefine.CheckTime(row.startAt, row.endAt));
 
-    public LoginBonusMasterDataModel? GetLoginBonus(string? sheetId) => m_LoginBonus.Find(row => row.loginBonusSheetId == sheetId);
+    public LoginBonusMasterDataModel? GetLoginBonus(string? sheetId) =>
+        m_LoginBonus.Find(row => row.loginBonusSheetId == sheetId);
 
     public List<CoordinateSlotMasterDataModel> GetAllCoordinateSlotData() => m_CoordinateSlotData;
 
-    public CoordinateSlotMasterDataModel? GetCoordinateSlotData(int slotNo) => m_CoordinateSlotData.Find(row => row.slotNo == slotNo);
+    public CoordinateSlotMasterDataModel? GetCoordinateSlotData(int slotNo) =>
+        m_CoordinateSlotData.Find(row => row.slotNo == slotNo);
 
     /// <summary>The events on show, which includes those that have ended but whose results are still up.</summary>
     public List<GameEventDataModel> GetValidGameEventMaster() =>

@@ -4,7 +4,8 @@ public sealed partial class MasterDataManager
 {
     public SongInformationMasterDataModel? GetSongInformation(string? id) => m_SongInformations.Find(row => row.songId == id);
 
-    public SongInformationMasterDataModel? GetSongInformation(int musicId) => m_SongInformations.Find(row => row.musicId == musicId);
+    public SongInformationMasterDataModel? GetSongInformation(int musicId) =>
+        m_SongInformations.Find(row => row.musicId == musicId);
 
     public SongMasterDataModel? GetSongData(string? songId) => m_SongMaster.Find(row => row.id == songId);
 
@@ -20,7 +21,8 @@ public sealed partial class MasterDataManager
 
     public List<ShootingSituationMasterDataModel> GetAllShootingSituationMaster() => m_ShootingSituations;
 
-    public ShootingSituationMasterDataModel? GetShootingSituationMaster(string? id) => m_ShootingSituations.Find(row => row.id == id);
+    public ShootingSituationMasterDataModel? GetShootingSituationMaster(string? id) =>
+        m_ShootingSituations.Find(row => row.id == id);
 
     public List<TheaterMovieDataModel> GetTheaterMoviesMaster() => m_theaterMovies;
 

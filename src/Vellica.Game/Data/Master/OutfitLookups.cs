@@ -7,7 +7,8 @@ public static class OutfitLookups
 
     extension(CharacterPartsDataModel part)
     {
-        public CharacterPartsMasterDataModel? MasterData => part.masterData ??= Master.GetCharacterPartsData(part.characterPartId);
+        public CharacterPartsMasterDataModel? MasterData =>
+            part.masterData ??= Master.GetCharacterPartsData(part.characterPartId);
 
         public string? Name => part.MasterData?.name;
 
@@ -20,7 +21,8 @@ public static class OutfitLookups
 
     extension(CoordinateItemsDataModel item)
     {
-        public CoordinateItemMasterDataModel? MasterData => item.masterData ??= Master.GetCoordinateItemData(item.coordinateItemId);
+        public CoordinateItemMasterDataModel? MasterData =>
+            item.masterData ??= Master.GetCoordinateItemData(item.coordinateItemId);
 
         public string? Name => item.MasterData?.name;
 
@@ -79,5 +81,6 @@ public static class OutfitLookups
         public CoordinateItemMasterDataModel? CoordinateItem => bonus.m_CoordinateItem ??= Item(bonus.coordinateItemId);
     }
 
-    private static CoordinateItemMasterDataModel? Item(string? id) => string.IsNullOrEmpty(id) ? null : Master.GetCoordinateItemData(id);
+    private static CoordinateItemMasterDataModel? Item(string? id) =>
+        string.IsNullOrEmpty(id) ? null : Master.GetCoordinateItemData(id);
 }

@@ -7,7 +7,7 @@ public static class SocialLookups
 
     extension(PromiseDataModel promise)
     {
-        /// <summary>One entry for each situation id, null where it is unknown; null for a promise that has no situations.</summary>
+        /// <summary>One entry for each situation id, null where it is unknown; null when there are no ids.</summary>
         public List<ShootingSituationMasterDataModel?>? ShootingSituations => promise.shootingSituationIds.Count == 0
             ? promise.shootingSituations
             : promise.shootingSituations ??= promise.shootingSituationIds.ConvertAll(Master.GetShootingSituationMaster);

@@ -4,7 +4,7 @@ public sealed partial class IdolRankData
 {
     private static MasterDataManager Master => MasterDataManager.Instance;
 
-    /// <summary>The highest rank that the points reach, unlocking the parts of each rank on the way; null with no ranks.</summary>
+    /// <summary>The highest rank that the points reach, unlocking parts on the way; null with no ranks.</summary>
     public IdolRankMasterDataModel? CheckIdolRank()
     {
         var reached = Master.GetIdolRankMaster(PresentIdolRank);

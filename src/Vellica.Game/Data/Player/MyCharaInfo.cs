@@ -7,5 +7,6 @@ public sealed class MyCharaInfo
     public MyCharaPartInfo PartInfo = new();
 
     /// <summary>In the order of <see cref="COORDINATE_ID"/>.</summary>
-    public CoordinateItemMasterDataModel?[] CoordData = new CoordinateItemMasterDataModel?[(int)COORDINATE_ID.COORDINATE_ID_COUNT];
+    public CoordinateItemMasterDataModel?[] CoordData =
+        new CoordinateItemMasterDataModel?[(int)COORDINATE_ID.COORDINATE_ID_COUNT];
 }

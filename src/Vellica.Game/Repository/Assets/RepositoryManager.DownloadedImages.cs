@@ -62,7 +62,8 @@ public sealed partial class RepositoryManager
         }
     }
 
-    public Texture? GetGachaBigBannerTexture(string name) => GetGachaBannerTexture(name) ?? GetGachaBannerTexture(DefaultGachaBanner);
+    public Texture? GetGachaBigBannerTexture(string name) =>
+        GetGachaBannerTexture(name) ?? GetGachaBannerTexture(DefaultGachaBanner);
 
     public Texture? GetGachaBigBannerTextureFromUrl(string name)
     {
@@ -73,9 +74,10 @@ public sealed partial class RepositoryManager
 
     public async Task<Texture?> GetLoginBonusBannerTextureFromUrl(string name, string defaultName, Action? onSuccess = null)
     {
+        var banners = DownloadTextureManager.Instance;
         var banner = name.ToLowerInvariant() == defaultName
             ? null
-            : await DownloadTextureManager.Instance.DownloadTextureAsync("LoginBonus/" + name, onSuccess, isArrowProtocolError: true);
+            : await banners.DownloadTextureAsync("LoginBonus/" + name, onSuccess, isArrowProtocolError: true);
         return banner ?? Load<Texture>("HUD/LoginBonus/" + defaultName);
     }
 

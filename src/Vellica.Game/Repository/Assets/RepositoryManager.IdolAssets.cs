@@ -10,11 +10,13 @@ public sealed partial class RepositoryManager
 
     public SceneObject? GetCharacterPartModel(string part, string filename) => Load<SceneObject>(PartPath(filename, part));
 
-    public Task<SceneObject?> GetCharacterPartModelAsync(string part, string filename) => LoadAsync<SceneObject>(PartPath(filename, part));
+    public Task<SceneObject?> GetCharacterPartModelAsync(string part, string filename) =>
+        LoadAsync<SceneObject>(PartPath(filename, part));
 
     /// <param name="textureName">The texture, which lies in the folder named by its text up to the first underscore.</param>
     /// <param name="path">Another folder, for a texture that several models share.</param>
-    public Texture? GetCharacterPartTexture(string textureName, string? path = null) => Load<Texture>(PartPath(textureName, path));
+    public Texture? GetCharacterPartTexture(string textureName, string? path = null) =>
+        Load<Texture>(PartPath(textureName, path));
 
     public Task<Texture?> GetCharacterPartTextureAsync(string textureName, string? path = null) =>
         LoadAsync<Texture>(PartPath(textureName, path));
@@ -41,7 +43,9 @@ public sealed partial class RepositoryManager
 
     /// <summary>The skin colours "A" to "D" are numbered 1 to 4 in the names of their textures.</summary>
     private static string? SkinPath(string? letter, char part, int sheet) =>
-        letter is [>= 'A' and <= 'D' and var colour] ? PartPath($"QKCW1000_{part}0{colour - 'A' + 1}T0{sheet}MC", "QKCW0000") : null;
+        letter is [>= 'A' and <= 'D' and var colour]
+            ? PartPath($"QKCW1000_{part}0{colour - 'A' + 1}T0{sheet}MC", "QKCW0000")
+            : null;
 
     private static Texture? LoadSkin(string? path) => path is null ? null : Load<Texture>(path);
 

@@ -16,6 +16,9 @@ public sealed partial class RepositoryManager
 
     public SceneObject? GetAnimation(string path, string motionName) => Load<SceneObject>(path + motionName, "@" + motionName);
 
+    public AnimationClip? GetAnimationClip(string path, string motionName) =>
+        Load<AnimationClip>(path + motionName, "@" + motionName);
+
     /// <summary>The first two letters of a motion's name are its folder.</summary>
     public SceneObject? GetOutGameMotion(string filename) => Load<SceneObject>($"Convert/Motion/{filename[..2]}/@{filename}");
 

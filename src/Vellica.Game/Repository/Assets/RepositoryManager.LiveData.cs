@@ -6,7 +6,10 @@ public sealed partial class RepositoryManager
     private const int TicketPartners = 2;
 
     public void SetLiveData(
-        PromiseDataModel promiseDataModel, UserStatusDataModel statusDataModel, UserCharacterDataModel? myCharaDataModel, bool isTutorial = false)
+        PromiseDataModel promiseDataModel,
+        UserStatusDataModel statusDataModel,
+        UserCharacterDataModel? myCharaDataModel,
+        bool isTutorial = false)
     {
         var promise = promiseDataModel.promise;
         SetLiveData(promise.songId, promise.DressCodeCoordinateItem, statusDataModel, myCharaDataModel, isTutorial);
@@ -77,12 +80,12 @@ public sealed partial class RepositoryManager
 
     private static void SortByJoining(PromiseDataModel promiseData)
     {
-        if (promiseData.promise is { IsOfficialPromise: false, joinLimitation: not (JoinLimitation.OFFICIAL or JoinLimitation.AUTO_MATCH) })
+        var promise = promiseData.promise;
+        if (!promise.IsOfficialPromise && promise.joinLimitation is not (JoinLimitation.OFFICIAL or JoinLimitation.AUTO_MATCH))
         {
             // A stable sort, so that members who joined in the same second stay in line with the caller's lists.
-            var sorted = promiseData.participants.OrderBy(member => WireDate.ParseOr(member.joinedPromiseAt, DateTime.MaxValue)).ToList();
-            promiseData.participants.Clear();
-            promiseData.participants.AddRange(sorted);
+            promiseData.participants =
+                [.. promiseData.participants.OrderBy(member => WireDate.ParseOr(member.joinedPromiseAt, DateTime.MaxValue))];
         }
     }
 
@@ -118,7 +121,7 @@ public sealed partial class RepositoryManager
             partner.IdolRank = ticket.IdolRank;
             partner.CoordData = Array.ConvertAll(
                 [ticket.TopsId, ticket.BottomsId, ticket.ShoesId, ticket.HairAccsId],
-                number => MasterDataManager.Instance.GetCoordinateItemDataFromFilename(number.ToString(CultureInfo.InvariantCulture)));
+                number => MasterDataManager.Instance.GetCoordinateItemDataFromFilename($"{number}"));
         }
     }
 }

@@ -95,7 +95,8 @@ public sealed partial class RepositoryManager
 
     /// <summary>Loads from the bundle at an asset path; the asset is named like the path's last segment unless told.</summary>
     private static T? Load<T>(string assetPath, string? assetName = null)
-        where T : class => LoadAssetFromBundleMemory<T>(QyxUtil.GetABFilePath(assetPath), assetName ?? Path.GetFileName(assetPath));
+        where T : class =>
+        LoadAssetFromBundleMemory<T>(QyxUtil.GetABFilePath(assetPath), assetName ?? Path.GetFileName(assetPath));
 
     private static Task<T?> LoadAsync<T>(string assetPath)
         where T : class => LoadAssetFromBundleMemoryAsync<T>(QyxUtil.GetABFilePath(assetPath), Path.GetFileName(assetPath));

@@ -59,7 +59,8 @@ public sealed partial class RepositoryManager
 
     public Sprite? GetBondchitSprite(string filename) => Load<Sprite>("hud/bondchikpic/" + filename);
 
-    private static string ItemIconPath(string filename) => $"HUD/Item/Item_ID{int.Parse(filename, CultureInfo.InvariantCulture):00000}";
+    private static string ItemIconPath(string filename) =>
+        $"HUD/Item/Item_ID{int.Parse(filename, CultureInfo.InvariantCulture):00000}";
 
     private static string SetIconPath(string filename) =>
         $"HUD/ItemSet/ItemSet_ID{int.Parse(filename, CultureInfo.InvariantCulture):0000}";

@@ -30,7 +30,8 @@ public sealed class RendEventHelper : Component, ICameraHooks
     // A camera here reports only the start and the end of its pass, and each moment falls to the nearer of the two.
     public void OnPreRender() => FireIf(m_eventType is EventType.OnWillRender or EventType.OnPreCull or EventType.OnPreRender);
 
-    public void OnPostRender() => FireIf(m_eventType is EventType.OnRenderObject or EventType.OnPostRender or EventType.OnRenderImage);
+    public void OnPostRender() =>
+        FireIf(m_eventType is EventType.OnRenderObject or EventType.OnPostRender or EventType.OnRenderImage);
 
     protected override void OnEnable() => FireIf(m_eventType == EventType.OnBecameVisible);
 

@@ -49,7 +49,8 @@ public sealed partial class DownloadAssets
     {
         try
         {
-            return JsonHandler.FromJson<DownloadFiles>(json) is { files: { } files } manifest && !files.Contains(null!) ? manifest : null;
+            var manifest = JsonHandler.FromJson<DownloadFiles>(json);
+            return manifest?.files?.TrueForAll(file => file is not null) == true ? manifest : null;
         }
         catch (JsonException)
         {
@@ -82,7 +83,9 @@ public sealed partial class DownloadAssets
     private IEnumerator DiffCheck(DownloadFiles serverFiles, DownloadFiles? localFiles)
     {
         // Each local entry vouches for one server entry of its name.
-        var known = localFiles?.files.GroupBy(file => file.name).ToDictionary(same => same.Key, same => new Queue<DownloadFile>(same));
+        var known = localFiles?.files
+            .GroupBy(file => file.name)
+            .ToDictionary(same => same.Key, same => new Queue<DownloadFile>(same));
         foreach (var (index, file) in serverFiles.files.Index())
         {
             if (!SafePath.TryJoin(QyxDef.DL_CACHE_ROOT, file.name, out var cached))

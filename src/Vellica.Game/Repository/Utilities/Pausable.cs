@@ -33,5 +33,6 @@ public sealed class Pausable : Component
         }
     }
 
-    private bool MustStop(Component component) => component.Enabled && component != this && !ignoredObjects.Contains(component.Owner);
+    private bool MustStop(Component component) =>
+        component.Enabled && component != this && !ignoredObjects.Contains(component.Owner);
 }

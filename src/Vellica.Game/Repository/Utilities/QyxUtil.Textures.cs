@@ -32,7 +32,8 @@ public static partial class QyxUtil
 
     /// <param name="path">The picture file.</param>
     /// <param name="extension">Whether the path has its extension already; if not, ".png" is added.</param>
-    public static Texture? ReadTexture(string path, bool extension = false) => BinaryToTexture2D(ReadPngFile(PngPath(path, extension)));
+    public static Texture? ReadTexture(string path, bool extension = false) =>
+        BinaryToTexture2D(ReadPngFile(PngPath(path, extension)));
 
     public static Texture? LoadTextureFullPath(string fullpath) => CreateTextureFromBytes(File.ReadAllBytes(fullpath), fullpath);
 

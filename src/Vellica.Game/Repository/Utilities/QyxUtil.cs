@@ -25,7 +25,8 @@ public static partial class QyxUtil
     public static string GetCacheAssetPath() => QyxDef.DL_CACHE_ROOT;
 
     /// <summary>Where the downloaded copy of a packaged bundle lies.</summary>
-    public static string ChangeCacheABPath(string path) => path.Replace(QyxDef.STR_AB_ROOT, GetCacheAssetPath() + QyxDef.DL_AB_ROOT);
+    public static string ChangeCacheABPath(string path) =>
+        path.Replace(QyxDef.STR_AB_ROOT, GetCacheAssetPath() + QyxDef.DL_AB_ROOT);
 
     /// <summary>Where the downloaded copy of a packaged cue bank lies.</summary>
     public static string ChangeCacheAudioPath(string path) =>

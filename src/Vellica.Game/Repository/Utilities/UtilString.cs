@@ -32,9 +32,11 @@ public static partial class UtilString
         });
     }
 
-    public static string ToKatakana(string text) => Map(text, c => c is >= beginHiragana and <= endHiragana ? (char)(c + offset) : c);
+    public static string ToKatakana(string text) =>
+        Map(text, c => c is >= beginHiragana and <= endHiragana ? (char)(c + offset) : c);
 
-    public static string ToHiragana(string text) => Map(text, c => c is >= beginKatakana and <= endKatakana ? (char)(c - offset) : c);
+    public static string ToHiragana(string text) =>
+        Map(text, c => c is >= beginKatakana and <= endKatakana ? (char)(c - offset) : c);
 
     public static string ToLower(string text) => text.ToLowerInvariant();
 
@@ -47,7 +49,9 @@ public static partial class UtilString
     });
 
     public static char hankakuKatakanaToZenkakuKatakana(char c) =>
-        c is >= HANKAKU_KATAKANA_FIRST_CHAR and <= HANKAKU_KATAKANA_LAST_CHAR ? ZENKAKU_KATAKANA[c - HANKAKU_KATAKANA_FIRST_CHAR] : c;
+        c is >= HANKAKU_KATAKANA_FIRST_CHAR and <= HANKAKU_KATAKANA_LAST_CHAR
+            ? ZENKAKU_KATAKANA[c - HANKAKU_KATAKANA_FIRST_CHAR]
+            : c;
 
     /// <summary>The one full-width letter for a half-width letter and its sound mark; c1 when the two do not merge.</summary>
     public static char mergeChar(char c1, char c2) => (c1, c2) switch

@@ -15,7 +15,8 @@ public sealed class TapEffect : Component
         for (var i = 0; i < Touches.Count; i++)
         {
             var touch = Touches.Get(i);
-            if (touch is { Phase: TouchPhase.Began, FingerId: Touch.MouseFinger } && this.Box.FromScreen(touch.Position) is { } place)
+            if (touch is { Phase: TouchPhase.Began, FingerId: Touch.MouseFinger }
+                && this.Box.FromScreen(touch.Position) is { } place)
             {
                 playingObject?.Destroy();
                 playingObject = effectPrefab.Clone(Owner);

@@ -21,18 +21,7 @@ public sealed class QorvWebView : WebPage
         }
 
         Load(url);
-        StartRoutine(FadeIn());
-    }
-
-    private System.Collections.IEnumerator FadeIn()
-    {
-        var group = Owner.GetOrAdd<UiGroup>();
-        for (var time = 0f; time < FadeSeconds; time += Time.UnscaledDelta)
-        {
-            group.Alpha = time / FadeSeconds;
-            yield return null;
-        }
-
-        group.Alpha = 1;
+        Owner.GetOrAdd<UiGroup>().Alpha = 0;
+        Owner.TweenAlpha(1, FadeSeconds).Unscaled();
     }
 }
