@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using Vellica.Engine.Input;
 using Vellica.Engine.Rendering;
@@ -22,6 +23,7 @@ public static unsafe partial class GameWindow
     /// <exception cref="StartupException">There is no display, no Japanese font or no OpenGL 3.3.</exception>
     public static void Open(string title)
     {
+        SurviveDisplayErrors();
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition"u8);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || IsUnaskedOffscreen())
@@ -74,6 +76,20 @@ public static unsafe partial class GameWindow
         if (SDL_GetWindowSizeInPixels(_window, &width, &height))
             Screen.Resize(width, height);
     }
+
+    // Without a working driver the X server refuses the context, and its library's own answer is to end the process.
+    private static void SurviveDisplayErrors()
+    {
+        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libX11.so.6", out var library))
+            return;
+
+        var setHandler = (delegate* unmanaged<delegate* unmanaged<nint, nint, int>, nint>)NativeLibrary.GetExport(
+            library, "XSetErrorHandler");
+        setHandler(&IgnoreDisplayError);
+    }
+
+    [UnmanagedCallersOnly]
+    private static int IgnoreDisplayError(nint display, nint error) => 0;
 
     private static bool IsUnaskedOffscreen() =>
         SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null;

@@ -2,7 +2,7 @@ using Vellica.Engine.Animation;
 
 namespace Vellica.Engine.Tests.Animation;
 
-public sealed class ClipPlayerTests
+public sealed class ClipPlayerTests : EngineTest
 {
     private readonly SceneObject _root;
     private readonly SceneObject _bone;
@@ -10,7 +10,6 @@ public sealed class ClipPlayerTests
 
     public ClipPlayerTests()
     {
-        GameLoop.Reset();
         _root = new SceneObject("root");
         _bone = new SceneObject("bone", _root);
         _player = _root.Add<ClipPlayer>();

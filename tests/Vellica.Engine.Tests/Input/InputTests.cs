@@ -2,10 +2,8 @@ using Vellica.Engine.Input;
 
 namespace Vellica.Engine.Tests.Input;
 
-public sealed class InputTests
+public sealed class InputTests : EngineTest
 {
-    public InputTests() => GameLoop.Reset();
-
     [Fact]
     public void AClickShorterThanAFrameIsSeenWhereItHappened()
     {

@@ -2,10 +2,8 @@ using Vellica.Engine.Physics;
 
 namespace Vellica.Engine.Tests.Physics;
 
-public sealed class ColliderTests
+public sealed class ColliderTests : EngineTest
 {
-    public ColliderTests() => GameLoop.Reset();
-
     // The shapes stand at z = 10, doubled in size, and the ray runs along +z.
     [Theory]
     [InlineData(typeof(BoxCollider), 0, 0.9f, 9f)]

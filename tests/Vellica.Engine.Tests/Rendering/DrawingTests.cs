@@ -2,7 +2,7 @@ using Vellica.Engine.Rendering;
 
 namespace Vellica.Engine.Tests.Rendering;
 
-public sealed class DrawingTests
+public sealed class DrawingTests : EngineTest
 {
     private static readonly Color32 Red = Color.Red, Green = Color.Green, Blue = Color.Blue, Black = Color.Black;
 

@@ -44,6 +44,8 @@ internal static class GltfMeshes
         {
             if (values.Length == 0)
                 return;
+            if (encoding == EncodingType.FLOAT && !MemoryMarshal.Cast<T, float>(values).ToArray().All(float.IsFinite))
+                throw new ArgumentException($"The mesh '{mesh.Name}' has a {name} value that is not a number.");
 
             attributes[name] = document.CreateAccessor();
             attributes[name].SetVertexData(

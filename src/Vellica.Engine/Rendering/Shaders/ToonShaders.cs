@@ -25,10 +25,10 @@ internal static class ToonShaders
             return new Shader(name, RenderQueues.LastOpaque, paint);
         }
 
-        // Skirts, sleeves and locks are single sheets whose inside shows.
-        var surface = new ShaderPass(source, flags) { Cull = kind is "Skin" or "Face" ? CullMode.Back : CullMode.None };
+        // The inside of a skirt or a lock shows in the outline's colour, which spares drawing it twice.
+        var surface = new ShaderPass(source, flags) { Cull = isCutOut ? CullMode.None : CullMode.Back };
         var outline = new ShaderPass(source, [.. flags, "OUTLINE"]) { Cull = CullMode.Front };
         var queue = isCutOut ? RenderQueues.CutOut : RenderQueues.Opaque;
-        return kind == "Face" || name.Contains("_Outline") ? new Shader(name, queue, surface, outline) : new Shader(name, queue, surface);
+        return new Shader(name, queue, kind == "Face" || name.Contains("_Outline") ? [surface, outline] : [surface]);
     }
 }
