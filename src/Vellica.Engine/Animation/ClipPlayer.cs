@@ -1,6 +1,8 @@
 namespace Vellica.Engine.Animation;
 
-/// <summary>Plays named clips on the tree below its object. It can be told to play while hidden, and goes on when shown.</summary>
+/// <summary>
+/// Plays named clips on the tree below its object. It can be told to play while hidden, and goes on when shown.
+/// </summary>
 public sealed partial class ClipPlayer : Component, ICloneAware
 {
     [NotCloned]
@@ -86,7 +88,9 @@ public sealed partial class ClipPlayer : Component, ICloneAware
         return true;
     }
 
-    /// <summary>Starts a clip afresh as a second state, so that it can fade in over itself. The copy goes when it stops.</summary>
+    /// <summary>
+    /// Starts a clip afresh as a second state, so that it can fade in over itself. The copy goes when it stops.
+    /// </summary>
     public ClipState? PlayCopy(string name, float fadeSeconds = 0)
     {
         if (this[name] is not { } original)
@@ -122,7 +126,8 @@ public sealed partial class ClipPlayer : Component, ICloneAware
         DropInvalidStates();
     }
 
-    void ICloneAware.OnCloned(Component original) => _states.AddRange(((ClipPlayer)original)._states.Select(state => state.Twin()));
+    void ICloneAware.OnCloned(Component original) =>
+        _states.AddRange(((ClipPlayer)original)._states.Select(state => state.Twin()));
 
     private void SwitchTo(ClipState chosen, float seconds)
     {

@@ -127,7 +127,9 @@ public sealed class ClipState
         for (var i = 0; i < Clip.Events.Count && _time > before; i++)
         {
             var time = Clip.Events[i].Time;
-            var latest = Wrap == ClipWrap.Loop && Length > 0 ? time + Math.Max(0, MathF.Floor((_time - time) / Length)) * Length : time;
+            var latest = Wrap == ClipWrap.Loop && Length > 0
+                ? time + Math.Max(0, MathF.Floor((_time - time) / Length)) * Length
+                : time;
             if (latest <= _time && (latest > before || before == 0))
                 passed.Add(Clip.Events[i]);
         }

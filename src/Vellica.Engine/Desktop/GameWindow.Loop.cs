@@ -40,7 +40,8 @@ public static unsafe partial class GameWindow
         _nextFrame = Math.Max(_nextFrame + (ulong)(NanosecondsPerSecond / GameLoop.TargetFrameRate), now);
         _lastFrame = now;
 
-        var isUnseen = (SDL_GetWindowFlags(_window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) != 0;
+        var isUnseen =
+            (SDL_GetWindowFlags(_window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) != 0;
         _isInFrame = true;
         GameLoop.Tick(seconds, isUnseen ? false : null);
         _isInFrame = false;

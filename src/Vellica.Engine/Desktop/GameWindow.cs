@@ -100,7 +100,8 @@ public static unsafe partial class GameWindow
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
-        var window = SDL_CreateWindow(title, Screen.InitialWidth, Screen.InitialHeight, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        var window =
+            SDL_CreateWindow(title, Screen.InitialWidth, Screen.InitialHeight, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         if (window is null || SDL_GL_CreateContext(window) is null)
             throw new StartupException(NoOpenGl);
 

@@ -39,7 +39,9 @@ public static class Graphics
     /// <summary>Where the surface being drawn lies in the camera's target; not zero when image effects work on a part.</summary>
     internal static Vector2 TargetOrigin { get; set; }
 
-    /// <summary>Covers a target (null is the screen) with one pass of a material, whose "_MainTex" is the source if given.</summary>
+    /// <summary>
+    /// Covers a target (null is the screen) with one pass of a material, whose "_MainTex" is the source if given.
+    /// </summary>
     public static void Blit(Texture? source, RenderTarget? destination, Material? material = null, int pass = 0)
     {
         destination ??= Screen.Target;
@@ -132,7 +134,8 @@ public static class Graphics
         {
             var overrides = pass == shader.Passes[0] ? material : null;
             Device.SetState(
-                overrides?.Blend ?? pass.Blend, overrides?.Cull ?? pass.Cull, pass.DepthTest, overrides?.DepthWrite ?? pass.DepthWrite);
+                overrides?.Blend
+                    ?? pass.Blend, overrides?.Cull ?? pass.Cull, pass.DepthTest, overrides?.DepthWrite ?? pass.DepthWrite);
             pass.Program(shader, variant).Use(variant == ProgramVariant.Plain ? world : Matrix4x4.Identity, material, block);
             gpu.Draw(range, instances);
             DrawCalls++;

@@ -22,7 +22,8 @@ public sealed class LineRenderer : BatchRenderer
         {
             var (point, along) = (PointAt(i), (float)i / (Points.Count - 1));
             var sight = camera.Orthographic ? camera.Owner.Forward : point - camera.Owner.Position;
-            var side = Vector3.Cross(PointAt(i + 1) - PointAt(i - 1), sight).Normalized() * Calc.Lerp(StartWidth, EndWidth, along) / 2;
+            var side =
+                Vector3.Cross(PointAt(i + 1) - PointAt(i - 1), sight).Normalized() * Calc.Lerp(StartWidth, EndWidth, along) / 2;
             var color = Color.Lerp(StartColor, EndColor, along);
             var left = batch.Add(new FlatVertex(point - side, new Vector2(along, 0), color));
             var right = batch.Add(new FlatVertex(point + side, new Vector2(along, 1), color));

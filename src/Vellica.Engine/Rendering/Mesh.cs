@@ -44,7 +44,8 @@ public sealed class Mesh : EngineObject
     public int SubMeshCount
     {
         get => _subMeshes.Length;
-        set => (_subMeshes, _changed) = ([.. Enumerable.Range(0, value).Select(i => _subMeshes.ElementAtOrDefault(i) ?? [])], true);
+        set =>
+            (_subMeshes, _changed) = ([.. Enumerable.Range(0, value).Select(i => _subMeshes.ElementAtOrDefault(i) ?? [])], true);
     }
 
     /// <summary>A square of side 1 around the origin that faces -z.</summary>

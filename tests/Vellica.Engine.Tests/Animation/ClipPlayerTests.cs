@@ -89,7 +89,8 @@ public sealed class ClipPlayerTests : EngineTest
     private static AnimationClip Slide(string name, float from, float to) => new()
     {
         Name = name,
-        Curves = [ClipCurve.Position("bone", [0, 1], [new(from, 0, 0), new(to, 0, 0)]), ClipCurve.Scale("absent", [0], [Vector3.One])],
+        Curves =
+            [ClipCurve.Position("bone", [0, 1], [new(from, 0, 0), new(to, 0, 0)]), ClipCurve.Scale("absent", [0], [Vector3.One])],
     };
 
     private sealed class Listener : Component

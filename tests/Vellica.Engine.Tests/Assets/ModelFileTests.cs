@@ -20,7 +20,8 @@ public sealed class ModelFileTests
         var root = ModelFile.Read(file);
 
         var bone = root.Require("bone");
-        Assert.Equal((new Vector3(1, 2, 3), Turned, Vector3.Zero), (bone.LocalPosition, bone.LocalRotation, root.Require("hidden").LocalScale));
+        Assert.Equal((new Vector3(1, 2, 3), Turned), (bone.LocalPosition, bone.LocalRotation));
+        Assert.Equal(Vector3.Zero, root.Require("hidden").LocalScale);
         Assert.False(root.Require("hidden").ActiveSelf);
 
         var skin = root.Require("skin").Require<SkinnedMeshRenderer>();
@@ -30,7 +31,8 @@ public sealed class ModelFileTests
         Assert.True(Vector3.Distance(skin.Mesh.Vertices[2], skin.PosedVertices()[2]) < 1e-4f);
 
         var cloth = skin.SharedMaterials[1];
-        Assert.Equal(("Custom/Tavoro_CH_Cloth", 0.25f, "weave"), (cloth.Shader!.Name, cloth.GetFloat("_Cutoff"), cloth.MainTexture!.Name));
+        Assert.Equal(
+            ("Custom/Tavoro_CH_Cloth", 0.25f, "weave"), (cloth.Shader!.Name, cloth.GetFloat("_Cutoff"), cloth.MainTexture!.Name));
         Assert.Equal(new Color32(9, 8, 7, 6), cloth.MainTexture.GetPixel(0, 1));
 
         var link = root.Require<ModelTestLink>();
@@ -87,8 +89,10 @@ public sealed class ModelFileTests
         var cloth = new Material("Custom/Tavoro_CH_Cloth") { MainTexture = weave };
         cloth.SetFloat("_Cutoff", 0.25f);
 
-        var root = new ModelNode("root") { Clips = [new() { Name = "sway", Curves = [ClipCurve.Scale("bone", [0], [Vector3.One])] }] };
-        var bone = root.Add(new ModelNode("bone") { Position = new(1, 2, 3), Rotation = Turned, Components = [new("ModelTestLink")] });
+        var root =
+            new ModelNode("root") { Clips = [new() { Name = "sway", Curves = [ClipCurve.Scale("bone", [0], [Vector3.One])] }] };
+        var bone =
+            root.Add(new ModelNode("bone") { Position = new(1, 2, 3), Rotation = Turned, Components = [new("ModelTestLink")] });
         root.Add(new ModelNode("hidden") { Active = false, Scale = Vector3.Zero });
         root.Components.Add(new ModelComponent("ModelTestLink")
         {

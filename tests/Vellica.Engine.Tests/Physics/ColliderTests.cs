@@ -16,7 +16,8 @@ public sealed class ColliderTests : EngineTest
     [InlineData(typeof(PlaneCollider), 0, 1, null)]
     public void ARayMeetsAShapeAtItsSurface(Type shape, float pitch, float height, float? distance)
     {
-        new SceneObject("shape") { Position = new(0, 0, 10), LocalScale = new(2), LocalEulerAngles = new(pitch, 0, 0) }.Add(shape);
+        new SceneObject("shape") { Position = new(0, 0, 10), LocalScale = new(2), LocalEulerAngles = new(pitch, 0, 0) }
+            .Add(shape);
         var ray = new Ray(new Vector3(0, height, 0), Vector3.UnitZ);
 
         Assert.Equal(distance, Colliders.Raycast(ray, out var hit) ? MathF.Round(hit.Distance, 3) : null);

@@ -10,10 +10,12 @@ public sealed class DrawingTests : EngineTest
     public void EveryBuiltInShaderDrawsRigidSkinnedAndInstancedMeshes() => WithCamera(camera =>
     {
         string[] toon = ["Skin_Outline", "Face", "Hair_Outline", "Cloth/OneBitAlpha_Outline", "Lightup", "Eye", "Decal"];
-        var (rigid, skinned) = (Quad(Color.White, -0.5f, 0.5f), SkinnedQuad(new SceneObject("bone") { Position = new(0.5f, 0.5f, 0) }));
+        var (rigid, skinned) =
+            (Quad(Color.White, -0.5f, 0.5f), SkinnedQuad(new SceneObject("bone") { Position = new(0.5f, 0.5f, 0) }));
         var twins = new[] { Quad(Color.White, -0.5f, -0.5f), Quad(Color.White, 0.5f, -0.5f) };
         twins[1].Mesh = twins[0].Mesh;
-        foreach (var name in Shader.Registered.Select(shader => shader.Name).Union(toon.Select(kind => "Custom/Tavoro_CH_" + kind)).ToList())
+        foreach (var name in Shader.Registered.Select(shader => shader.Name)
+            .Union(toon.Select(kind => "Custom/Tavoro_CH_" + kind)).ToList())
         {
             rigid.SharedMaterial = skinned.SharedMaterial = new Material(name);
             twins[0].SharedMaterial = twins[1].SharedMaterial = new Material(name) { EnableInstancing = true };
@@ -140,7 +142,8 @@ public sealed class DrawingTests : EngineTest
 
     /// <summary>The middle of each quarter: bottom left, bottom right, top left, top right.</summary>
     private static Color32[] Corners(Texture picture) =>
-        [.. Enumerable.Range(0, 4).Select(i => picture.GetPixel(picture.Width * (1 + i % 2 * 2) / 4, picture.Height * (1 + i / 2 * 2) / 4))];
+        [.. Enumerable.Range(0, 4)
+            .Select(i => picture.GetPixel(picture.Width * (1 + i % 2 * 2) / 4, picture.Height * (1 + i / 2 * 2) / 4))];
 
     private sealed class RotateChannels : Component, IImageEffect
     {

@@ -3,10 +3,13 @@ using System.Reflection;
 
 namespace Vellica.Engine.Assets.Models;
 
-/// <summary>Finds the component classes and members that a model file names. Nothing but our own components can be made.</summary>
+/// <summary>
+/// Finds the component classes and members that a model file names. Nothing but our own components can be made.
+/// </summary>
 internal static class ComponentTypes
 {
-    private const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags Declared =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly ConcurrentDictionary<Assembly, ILookup<string, Type>> ByAssembly = new();
 

@@ -54,7 +54,8 @@ internal static class GltfClips
     private static Node? Find(Node player, string path, bool addMissing) =>
         path.Split('/', StringSplitOptions.RemoveEmptyEntries).Aggregate(
             (Node?)player,
-            (node, name) => node?.VisualChildren.FirstOrDefault(child => child.Name == name) ?? (addMissing ? node?.CreateNode(name) : null));
+            (node, name) => node?.VisualChildren.FirstOrDefault(child => child.Name == name)
+                ?? (addMissing ? node?.CreateNode(name) : null));
 
     private static Dictionary<float, T> Keys<T>(ClipCurve curve, Func<Vector4, T> convert)
     {
@@ -78,7 +79,8 @@ internal static class GltfClips
 
     private static ClipCurve? ReadCurve(AnimationChannel channel, string path) => channel.TargetNodePath switch
     {
-        PropertyPath.translation => Curve(path, CurveTarget.Position, channel.GetTranslationSampler(), v => Gltf.Mirror(v).AsVector4()),
+        PropertyPath.translation =>
+            Curve(path, CurveTarget.Position, channel.GetTranslationSampler(), v => Gltf.Mirror(v).AsVector4()),
         PropertyPath.rotation => Curve(path, CurveTarget.Rotation, channel.GetRotationSampler(), q => Gltf.Mirror(q).AsVector4()),
         PropertyPath.scale => Curve(path, CurveTarget.Scale, channel.GetScaleSampler(), v => v.AsVector4()),
         _ => null,
@@ -89,7 +91,8 @@ internal static class GltfClips
         (float Time, T Value)[] keys = sampler.InterpolationMode == AnimationInterpolationMode.CUBICSPLINE
             ? [.. sampler.GetCubicKeys().Select(key => (key.Key, key.Item2.Value))]
             : [.. sampler.GetLinearKeys()];
-        return new ClipCurve(path, target, Array.ConvertAll(keys, key => key.Time), Array.ConvertAll(keys, key => convert(key.Value)))
+        return new ClipCurve(
+            path, target, Array.ConvertAll(keys, key => key.Time), Array.ConvertAll(keys, key => convert(key.Value)))
         {
             IsStepped = sampler.InterpolationMode == AnimationInterpolationMode.STEP,
         };

@@ -29,7 +29,8 @@ internal sealed class GltfMaterials(ModelRoot document)
             if (value.Reference is Texture texture)
                 extras.Textures[name] = Write(texture).LogicalIndex;
             else
-                extras.Numbers[name] = value.Reference as float[] ?? [value.Numbers.X, value.Numbers.Y, value.Numbers.Z, value.Numbers.W];
+                extras.Numbers[name] = value.Reference as float[]
+                    ?? [value.Numbers.X, value.Numbers.Y, value.Numbers.Z, value.Numbers.W];
         }
 
         var written = document.CreateMaterial(material.Name);
@@ -42,7 +43,8 @@ internal sealed class GltfMaterials(ModelRoot document)
         return _writtenMaterials[material] = written;
     }
 
-    public Material Read(int index) => _readMaterials.GetValueOrDefault(index) ?? (_readMaterials[index] = Read(document.LogicalMaterials[index]));
+    public Material Read(int index) =>
+        _readMaterials.GetValueOrDefault(index) ?? (_readMaterials[index] = Read(document.LogicalMaterials[index]));
 
     private Image Write(Texture texture)
     {

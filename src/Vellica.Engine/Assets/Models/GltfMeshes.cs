@@ -19,7 +19,8 @@ internal static class GltfMeshes
         Attribute("TEXCOORD_1", Array.ConvertAll(mesh.Uv2, Gltf.FlipUv), DimensionType.VEC2);
         Attribute("COLOR_0", mesh.Colors, DimensionType.VEC4, EncodingType.UNSIGNED_BYTE, normalized: true);
         Attribute("WEIGHTS_0", Array.ConvertAll(mesh.BoneWeights, weight => weight.Weights), DimensionType.VEC4);
-        byte[] joints = [.. mesh.BoneWeights.SelectMany(weight => new[] { weight.Bone0, weight.Bone1, weight.Bone2, weight.Bone3 })];
+        byte[] joints =
+            [.. mesh.BoneWeights.SelectMany(weight => new[] { weight.Bone0, weight.Bone1, weight.Bone2, weight.Bone3 })];
         Attribute("JOINTS_0", MemoryMarshal.Cast<byte, uint>(joints).ToArray(), DimensionType.VEC4, EncodingType.UNSIGNED_BYTE);
 
         var written = document.CreateMesh(mesh.Name);
@@ -28,7 +29,8 @@ internal static class GltfMeshes
             // The format has no empty primitives.
             int[] indices = mesh.Indices(i).IsEmpty ? [0, 0, 0] : TurnedOver(mesh.GetTriangles(i), mesh.Topology);
             var accessor = document.CreateAccessor();
-            accessor.SetIndexData(View(document, indices, BufferMode.ELEMENT_ARRAY_BUFFER), 0, indices.Length, IndexEncodingType.UNSIGNED_INT);
+            accessor.SetIndexData(
+                View(document, indices, BufferMode.ELEMENT_ARRAY_BUFFER), 0, indices.Length, IndexEncodingType.UNSIGNED_INT);
 
             var primitive = written.CreatePrimitive();
             primitive.DrawPrimitiveType = mesh.Topology == MeshTopology.Lines ? PrimitiveType.LINES : PrimitiveType.TRIANGLES;
@@ -39,7 +41,8 @@ internal static class GltfMeshes
 
         return written;
 
-        void Attribute<T>(string name, T[] values, DimensionType size, EncodingType encoding = EncodingType.FLOAT, bool normalized = false)
+        void Attribute<T>(
+            string name, T[] values, DimensionType size, EncodingType encoding = EncodingType.FLOAT, bool normalized = false)
             where T : unmanaged
         {
             if (values.Length == 0)
@@ -49,7 +52,8 @@ internal static class GltfMeshes
 
             attributes[name] = document.CreateAccessor();
             attributes[name].SetVertexData(
-                View(document, values, BufferMode.ARRAY_BUFFER), 0, values.Length, new AttributeFormat(size, encoding, normalized));
+                View(document, values, BufferMode.ARRAY_BUFFER), 0, values.Length,
+                new AttributeFormat(size, encoding, normalized));
         }
     }
 

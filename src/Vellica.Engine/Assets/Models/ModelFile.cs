@@ -1,6 +1,8 @@
 namespace Vellica.Engine.Assets.Models;
 
-/// <summary>Models as binary glTF. What the format has no place for, such as shaders and components, goes in its extras.</summary>
+/// <summary>
+/// Models as binary glTF. What the format has no place for, such as shaders and components, goes in its extras.
+/// </summary>
 public static class ModelFile
 {
     public static byte[] Write(ModelNode root) => new ModelWriter().Write(root);

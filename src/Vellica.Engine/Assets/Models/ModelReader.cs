@@ -62,10 +62,12 @@ internal sealed class ModelReader(ModelRoot document)
             return;
 
         MeshRendererBase renderer = node.Skin is null ? built.Add<MeshRenderer>() : built.Add<SkinnedMeshRenderer>();
-        renderer.Mesh = _meshes.GetValueOrDefault(source.LogicalIndex) ?? (_meshes[source.LogicalIndex] = GltfMeshes.Read(source));
+        renderer.Mesh = _meshes.GetValueOrDefault(source.LogicalIndex)
+            ?? (_meshes[source.LogicalIndex] = GltfMeshes.Read(source));
         renderer.SharedMaterials =
         [
-            .. source.Primitives.TakeWhile(part => part.Material is not null).Select(part => _materials.Read(part.Material.LogicalIndex)),
+            .. source.Primitives.TakeWhile(part => part.Material is not null)
+                .Select(part => _materials.Read(part.Material.LogicalIndex)),
         ];
         if (renderer is SkinnedMeshRenderer skinned)
         {
@@ -92,7 +94,8 @@ internal sealed class ModelReader(ModelRoot document)
             }
 
             // The renderer and the clip player are there already; their entries only give them values.
-            var made = built.GetAll<Component>().Find(other => other is MeshRendererBase or ClipPlayer && other.GetType() == type);
+            var made =
+                built.GetAll<Component>().Find(other => other is MeshRendererBase or ClipPlayer && other.GetType() == type);
             _components[(node.LogicalIndex, index)] = (made ?? built.Add(type), members);
         }
     }
@@ -102,14 +105,16 @@ internal sealed class ModelReader(ModelRoot document)
         foreach (var (name, json) in members.Where(member => member.Key != NodeExtras.TypeKey))
         {
             if (!ComponentTypes.TrySet(component, name, type => ValueOf(json, type)))
-                Log.Warning($"{component.GetType().Name} has no member \"{name}\" for the model object '{component.Owner.Path}'.");
+                Log.Warning(
+                    $"{component.GetType().Name} has no member \"{name}\" for the model object '{component.Owner.Path}'.");
         }
     }
 
     private object? ValueOf(JsonNode? json, Type type) => json switch
     {
         JsonObject reference when reference[NodeExtras.MaterialKey] is { } material => _materials.Read((int)material),
-        JsonObject reference when reference[NodeExtras.NodeKey] is { } node => Referent((int)node, (int?)reference[NodeExtras.ComponentKey], type),
+        JsonObject reference when reference[NodeExtras.NodeKey] is { } node =>
+            Referent((int)node, (int?)reference[NodeExtras.ComponentKey], type),
         JsonArray items when type.IsAssignableTo(typeof(IList)) => ListOf(items, type),
         _ => json.Deserialize(type, Gltf.Json),
     };

@@ -58,7 +58,8 @@ internal sealed class ModelWriter
         if (source.Bones.Length == 0)
             return;
         if (source.Bones.Length != mesh.BindPoses.Length)
-            throw new ArgumentException($"'{source.Name}' has {source.Bones.Length} bones for {mesh.BindPoses.Length} bind poses.");
+            throw new ArgumentException(
+                $"'{source.Name}' has {source.Bones.Length} bones for {mesh.BindPoses.Length} bind poses.");
 
         // Inverting a matrix leaves its last column a hair off, which the format does not allow.
         var skin = _document.CreateSkin();

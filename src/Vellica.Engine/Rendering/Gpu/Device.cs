@@ -10,7 +10,9 @@ internal static class Device
     private static int _thread;
     private static (BlendMode, CullMode, bool, bool)? _state;
 
-    /// <summary>The context. When no window has been opened, the first use makes an offscreen one on the calling thread.</summary>
+    /// <summary>
+    /// The context. When no window has been opened, the first use makes an offscreen one on the calling thread.
+    /// </summary>
     public static GL Gl
     {
         get
@@ -33,7 +35,8 @@ internal static class Device
         _gl = GL.GetApi(findFunction);
         _thread = Environment.CurrentManagedThreadId;
         var renderer = _gl.GetStringS(StringName.Renderer);
-        IsSoftware = new[] { "llvmpipe", "softpipe", "software" }.Any(n => renderer.Contains(n, StringComparison.OrdinalIgnoreCase));
+        IsSoftware =
+            new[] { "llvmpipe", "softpipe", "software" }.Any(n => renderer.Contains(n, StringComparison.OrdinalIgnoreCase));
         _gl.DepthFunc(DepthFunction.Lequal);
         _gl.Disable(EnableCap.Dither);
     }

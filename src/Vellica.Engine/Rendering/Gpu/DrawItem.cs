@@ -2,7 +2,8 @@ namespace Vellica.Engine.Rendering.Gpu;
 
 /// <summary>One material of a renderer, or one drawable, in a camera's drawing order.</summary>
 /// <param name="Rank">Orders items of one queue: by distance, or by material for those that can be instanced.</param>
-internal readonly record struct DrawItem(object Source, Material? Material, int SubMesh, int Queue, int SortingOrder, float Rank, long Tie)
+internal readonly record struct DrawItem(
+    object Source, Material? Material, int SubMesh, int Queue, int SortingOrder, float Rank, long Tie)
     : IComparable<DrawItem>
 {
     public int CompareTo(DrawItem other) =>

@@ -56,7 +56,9 @@ internal sealed class DrawList
                 continue;
 
             var queue = material.RenderQueue;
-            var rank = queue > RenderQueues.LastOpaque ? -distance : material.EnableInstancing ? material.GetHashCode() : distance;
+            var rank = queue > RenderQueues.LastOpaque
+                ? -distance
+                : material.EnableInstancing ? material.GetHashCode() : distance;
             _items.Add(new DrawItem(renderer, material, i, queue, renderer.SortingOrder, rank, renderer.Serial));
         }
     }

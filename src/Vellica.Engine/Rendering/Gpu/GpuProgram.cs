@@ -13,7 +13,8 @@ internal sealed unsafe class GpuProgram
     public GpuProgram(Shader shader, string source, string[] defines)
     {
         var gl = Device.Gl;
-        var text = string.Concat(defines.Select(name => $"#define {name}\n")) + $"{ShaderFiles.Read("Prelude")}\n#line 1\n{source}";
+        var text =
+            string.Concat(defines.Select(name => $"#define {name}\n")) + $"{ShaderFiles.Read("Prelude")}\n#line 1\n{source}";
         _name = gl.CreateProgram();
         Compile(gl, ShaderType.VertexShader, $"#version 330 core\n#define VERTEX\n{text}", shader);
         Compile(gl, ShaderType.FragmentShader, $"#version 330 core\n#define FRAGMENT\n{text}", shader);
@@ -26,7 +27,9 @@ internal sealed unsafe class GpuProgram
         FindUniforms(gl, shader);
     }
 
-    /// <summary>Selects the program and gives each property its value: the block's, else the material's, else the global.</summary>
+    /// <summary>
+    /// Selects the program and gives each property its value: the block's, else the material's, else the global.
+    /// </summary>
     public void Use(Matrix4x4 world, Material material, PropertyBlock? block)
     {
         var gl = Device.Gl;
