@@ -37,6 +37,8 @@ internal static class Device
         var renderer = _gl.GetStringS(StringName.Renderer);
         IsSoftware =
             new[] { "llvmpipe", "softpipe", "software" }.Any(n => renderer.Contains(n, StringComparison.OrdinalIgnoreCase));
+        if (IsSoftware)
+            NativeHeap.KeepFreedMemory();
         _gl.DepthFunc(DepthFunction.Lequal);
         _gl.Disable(EnableCap.Dither);
     }

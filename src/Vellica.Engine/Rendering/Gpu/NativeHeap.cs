@@ -1,0 +1,25 @@
+using System.Runtime.InteropServices;
+
+namespace Vellica.Engine.Rendering.Gpu;
+
+/// <summary>Tunes the C library's heap for the software renderer.</summary>
+internal static unsafe class NativeHeap
+{
+    private const int TrimThreshold = -1;
+    private const int MapThreshold = -3;
+    private const int Megabyte = 1 << 20;
+
+    /// <summary>
+    /// The renderer takes and frees many megabytes in every frame. Giving them back to the system each time, as the heap
+    /// does by default, can double the cost of a frame.
+    /// </summary>
+    public static void KeepFreedMemory()
+    {
+        if (!NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var address))
+            return;
+
+        var setOption = (delegate* unmanaged<int, int, int>)address;
+        setOption(TrimThreshold, 256 * Megabyte);
+        setOption(MapThreshold, 32 * Megabyte);
+    }
+}
