@@ -1,0 +1,50 @@
+namespace Vellica.Server.Developer;
+
+/// <summary>Gives anything to anyone. These routes are bound only in development mode.</summary>
+internal static class DeveloperEndpoints
+{
+    public static void Map(Api api)
+    {
+        GameCatalogue catalogue = api.World.Catalogue;
+        api.Do(Routes.DebugAddCharacterParts, (call, request) =>
+            Grant(call, request.userIdList, HoldingKind.Part, request.characterPartsList, catalogue.Parts.Select(part => part.Id)));
+        api.Do(Routes.DebugAddCoordinateItem, (call, request) =>
+            Grant(call, request.userIdList, HoldingKind.Piece, request.coordinateItemList, call.World.Pieces.Keys));
+        api.Do(Routes.DebugAddProfileSkin, (call, request) =>
+            Grant(call, request.userIdList, HoldingKind.Skin, request.profileSkinList, catalogue.Skins.Select(skin => skin.Id)));
+        api.Do(Routes.DebugAddSong, (call, request) =>
+            Grant(call, request.userIdList, HoldingKind.Song, request.songList, catalogue.Songs.Select(song => song.Id)));
+        api.Do(Routes.DebugAddItem, (call, request) => ForEach(call, request.userIdList, player => request.itemList.ForEach(item =>
+            call.Credit(player, new Amount(item.amount, Refusal.Named(catalogue.Tickets, one => one.Id == item.itemId).Id), LedgerReason.Staff))));
+        api.Do(Routes.DebugAddSilverDollar, (call, request) =>
+            ForEach(call, request.userIdList, player => call.Change(player, LedgerReason.Staff, silver: request.silverDollar)));
+        api.Do(Routes.DebugBuyDollar, (call, request) => ForEach(call, request.userIdList, player =>
+            GoldEndpoints.Deliver(call, player, Refusal.Named(catalogue.Products, one => one.Id == request.productId), Guid.NewGuid())));
+        api.Do(Routes.DebugTutorial, (call, request) => ForEach(call, request.userIdList, player => player.Tutorial = request.progress));
+        api.Do(Routes.DebugCreateFriend, MakeFriends);
+        api.Do(Routes.DebugGetEvaluation, (call, request) =>
+            Like.Give(call, Residents.Pick(call, 1)[0], call.Other(request.userId), EvaluationType.PLAZA, Like.Today(call), Like.PlazaValue));
+    }
+
+    private static void ForEach(Call call, List<string> userIds, Action<Player> change)
+    {
+        Refusal.Unless(userIds.Count > 0);
+        userIds.ForEach(id => change(call.Db.Players.Find(id) ?? throw new Refusal(API_ERR_USER)));
+    }
+
+    private static void Grant(Call call, List<string> userIds, HoldingKind kind, List<string> ids, IEnumerable<string> known)
+    {
+        Refusal.Unless(!ids.Except(known).Any(), API_ERR_MASTER);
+        ForEach(call, userIds, player => ids.ForEach(id => call.Of(player).Add(kind, id)));
+    }
+
+    private static void MakeFriends(Call call, CreateFriendsRequest request)
+    {
+        Refusal.Unless(request.createNum is >= 1 and <= FriendCircle.Limit);
+        var hers = new Call(call.World, call.Db) { Me = call.Other(request.userId) };
+        foreach (string resident in Residents.Pick(call, request.createNum, [hers.Me.Id, .. hers.Circle.LinkedIds]))
+        {
+            call.Db.Add(Friendship.Made(hers.Me.Id, resident, call.Now));
+        }
+    }
+}

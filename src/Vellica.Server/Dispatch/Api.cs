@@ -1,0 +1,81 @@
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Http;
+
+namespace Vellica.Server.Dispatch;
+
+/// <summary>Binds the routes of the shared table to their handlers, and speaks the wire's conventions for all of them.</summary>
+internal sealed class Api(WebApplication app, World world)
+{
+    public const string Root = "api/";
+
+    private const string Done = "OK";
+
+    private readonly CallRunner _runner = new(world);
+
+    public World World => world;
+
+    public void On<TRequest, TReply>(Route<TRequest, TReply> route, Func<Call, TRequest, TReply> handler)
+        where TRequest : IRequestModel, new()
+        where TReply : class
+    {
+        if (route.Kind == RouteKind.Developer && !world.Settings.Development)
+        {
+            return;
+        }
+
+        app.MapMethods(Root + route.Path, [route.Method], http => Answer(http, async () =>
+        {
+            TRequest request = await RequestReader.Read<TRequest>(http.Request);
+            return await _runner.Run(route, http, call =>
+            {
+                TReply reply = handler(call, request);
+                return reply as string ?? JsonHandler.ToJson(reply);
+            });
+        }));
+    }
+
+    public void On<TReply>(Route<EmptyRequest, TReply> route, Func<Call, TReply> handler) where TReply : class =>
+        On(route, (call, _) => handler(call));
+
+    /// <summary>Binds a route whose reply says no more than that it succeeded.</summary>
+    public void Do<TRequest>(Route<TRequest, string> route, Action<Call, TRequest> handler) where TRequest : IRequestModel, new() =>
+        On(route, (call, request) =>
+        {
+            handler(call, request);
+            return Done;
+        });
+
+    public void RefuseTheRest() => app.Map(Root + "{**path}", http => Answer(http, () => throw new Refusal(REQUEST_ERR_DATA)));
+
+    // The status is always 200: the game takes any other for a failed transfer, and sends the request again.
+    private async Task Answer(HttpContext http, Func<Task<string>> work)
+    {
+        (NETWORK_ERROR_CODE code, string body) = world.Settings.Maintenance is { } maintenance
+            ? (MAINTENANCE, JsonHandler.ToJson(maintenance))
+            : await Attempt(http, work);
+        http.Response.Headers[WireHeaders.ErrorCode] = code.ToString("D");
+        http.Response.Headers[WireHeaders.ServerTime] = WireDate.Format(world.Now);
+        http.Response.ContentType = "application/json; charset=utf-8";
+        http.Response.ContentLength = System.Text.Encoding.UTF8.GetByteCount(body);
+        await http.Response.WriteAsync(body);
+    }
+
+    private async Task<(NETWORK_ERROR_CODE, string)> Attempt(HttpContext http, Func<Task<string>> work)
+    {
+        // A caller with no error callback parses the body of a refusal too, so it has to be JSON that fits any reply.
+        const string Nothing = "null";
+        try
+        {
+            return (SUCCESS, WireCipher.Seal(await work(), world.Secrets.ReplyKey));
+        }
+        catch (Refusal refusal)
+        {
+            return (refusal.Code, Nothing);
+        }
+        catch (Exception error) when (!http.RequestAborted.IsCancellationRequested)
+        {
+            world.Settings.Log($"[Server] {http.GetEndpoint()?.DisplayName} failed: {error}");
+            return (UNEXPECTED_ERR, Nothing);
+        }
+    }
+}

@@ -1,0 +1,93 @@
+using Microsoft.AspNetCore.Http;
+
+namespace Vellica.Server.Dispatch;
+
+/// <summary>Runs a handler as its caller, in one transaction, and at most once for each request key.</summary>
+internal sealed class CallRunner(World world)
+{
+    private static readonly Func<GameDb, string, Player?> PlayerByToken =
+        EF.CompileQuery((GameDb db, string hash) => db.Players.FirstOrDefault(player => player.TokenHash == hash));
+
+    private static readonly TimeSpan ReplyLifetime = TimeSpan.FromHours(1);
+
+    private DateTime _nextPruning;
+
+    public async Task<string> Run(Route route, HttpContext http, Func<Call, string> handler)
+    {
+        // Most reads change nothing, and need not wait for the writer. One that does is run again as a write.
+        if (route.Verb == Verb.Get && await world.Database.Read(db => TryAsRead(Open(route, http, db), route, http, handler)) is { } read)
+        {
+            return read;
+        }
+
+        (string reply, List<string> oldPictures) = await world.Database.Write(db =>
+        {
+            Call call = Open(route, http, db);
+            return (RunOnce(call, ReplyKey(call, route, http), handler), call.OldPictures);
+        });
+        oldPictures.ForEach(world.Pictures.Delete);
+        return reply;
+    }
+
+    private Call Open(Route route, HttpContext http, GameDb db)
+    {
+        var call = new Call(world, db) { Address = http.Connection.RemoteIpAddress?.ToString() ?? "" };
+        if (route.Kind != RouteKind.Anonymous)
+        {
+            string header = http.Request.Headers[WireHeaders.Authorization].ToString();
+            Refusal.Unless(header.StartsWith(WireHeaders.BearerPrefix, StringComparison.Ordinal), ACCESS_TOKEN);
+            call.Me = PlayerByToken(db, Secret.Digest(header[WireHeaders.BearerPrefix.Length..])) ?? throw new Refusal(ACCESS_TOKEN);
+        }
+
+        return call;
+    }
+
+    private static string? TryAsRead(Call call, Route route, HttpContext http, Func<Call, string> handler)
+    {
+        if (StoredReply.Find(call.Db, ReplyKey(call, route, http)) is { } stored)
+        {
+            return stored;
+        }
+
+        string reply = handler(call);
+        return call.Db.ChangeTracker.HasChanges() ? null : reply;
+    }
+
+    private string RunOnce(Call call, string? key, Func<Call, string> handler)
+    {
+        if (StoredReply.Find(call.Db, key) is { } stored)
+        {
+            return stored;
+        }
+
+        string reply = handler(call);
+        foreach ((string path, byte[] bytes) in call.NewPictures)
+        {
+            world.Pictures.Write(path, bytes);
+        }
+
+        if (key is not null)
+        {
+            call.Db.Add(StoredReply.Of(key, reply, call.Now));
+        }
+
+        PruneReplies(call);
+        return reply;
+    }
+
+    // A key counts only for one caller and one address, so nobody can fetch or block another's reply.
+    private static string? ReplyKey(Call call, Route route, HttpContext http) =>
+        http.Request.Headers[WireHeaders.RequestKey].ToString() is { Length: > 0 } key
+            ? $"{(route.Kind == RouteKind.Anonymous ? "" : call.Me.Id)} {route.Method} {http.Request.Path} {key}"
+            : null;
+
+    private void PruneReplies(Call call)
+    {
+        if (call.Now >= _nextPruning)
+        {
+            _nextPruning = call.Now.AddMinutes(1);
+            DateTime oldest = call.Now - ReplyLifetime;
+            call.Db.Database.ExecuteSql($"DELETE FROM StoredReplies WHERE At < {oldest}");
+        }
+    }
+}

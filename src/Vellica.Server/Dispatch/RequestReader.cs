@@ -1,0 +1,40 @@
+using Microsoft.AspNetCore.Http;
+using Microsoft.Extensions.Primitives;
+
+namespace Vellica.Server.Dispatch;
+
+/// <summary>Reads a request model from the path, query and form, refusing what is missing, malformed or too large.</summary>
+internal static class RequestReader
+{
+    private const int MaxTextLength = 1024;
+    private const int MaxListLength = 500;
+
+    public static async Task<TRequest> Read<TRequest>(HttpRequest http) where TRequest : IRequestModel, new()
+    {
+        try
+        {
+            IFormCollection? form = http.HasFormContentType ? await http.ReadFormAsync() : null;
+            return RequestCodec.Read<TRequest>(
+                field => Bounded(field.IsInPath ? (string?)http.RouteValues[field.Key] : form?[field.Key] ?? http.Query[field.Key]),
+                field => form?.Files.GetFile(field.Key) is { } file ? BytesOf(file) : null);
+        }
+        catch (Exception error) when (error is FormatException or InvalidDataException or IOException)
+        {
+            throw new Refusal(VALIDATIONCHECK_ERR);
+        }
+    }
+
+    private static StringValues Bounded(StringValues texts)
+    {
+        Refusal.Unless(texts.Count <= MaxListLength && texts.All(text => text?.Length is null or <= MaxTextLength));
+        return texts;
+    }
+
+    private static byte[] BytesOf(IFormFile file)
+    {
+        using Stream stream = file.OpenReadStream();
+        byte[] bytes = new byte[file.Length];
+        stream.ReadExactly(bytes);
+        return bytes;
+    }
+}

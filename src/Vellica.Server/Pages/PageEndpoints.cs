@@ -1,0 +1,95 @@
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Http;
+
+namespace Vellica.Server.Pages;
+
+/// <summary>The web pages: written ones from the content folder, and the odds and rankings from the rules themselves.</summary>
+internal static class PageEndpoints
+{
+    public const string Root = "pages/";
+
+    private const int RankingLength = 100;
+
+    private static readonly string[] RarityNames = ["R", "SR", "VR", "PVR"];
+
+    public static void Map(WebApplication app, World world)
+    {
+        Serve("{id}", (_, id, _) => Written(world, "", id));
+        Serve("notices/{id}", (_, id, _) => Written(world, "notices", id));
+        Serve("odds/{id}", (call, id, _) => Odds(call.Catalogue, Refusal.Named(call.Catalogue.Gachas, gacha => gacha.Id == id)));
+        Serve("events/{id}", (call, id, _) => About(call, Contest(call, id)));
+        Serve("events/{id}/ranking", (call, id, _) => Ranking(call, Contest(call, id)));
+        Serve("events/{id}/players/{player}", (call, id, player) => Standing(call, Contest(call, id), player));
+
+        void Serve(string pattern, Func<Call, string, string, string> body) => app.MapGet(Root + pattern, async http =>
+        {
+            (string id, string player) = ($"{http.Request.RouteValues["id"]}", $"{http.Request.RouteValues["player"]}");
+            string page;
+            try
+            {
+                page = await world.Database.Read(db => body(new Call(world, db), id, player));
+            }
+            catch (Refusal)
+            {
+                http.Response.StatusCode = StatusCodes.Status404NotFound;
+                page = Html.Tag("p", "ページが見つかりません。");
+            }
+
+            http.Response.ContentType = "text/html; charset=utf-8";
+            await http.Response.WriteAsync(Html.Document(page));
+        });
+    }
+
+    private static string Written(World world, string folder, string name)
+    {
+        Refusal.Unless(name.All(letter => char.IsAsciiLetterOrDigit(letter) || letter == '-'));
+        string path = Path.Combine(world.Settings.SourceFolder, "pages", folder, name + ".html");
+        Refusal.Unless(File.Exists(path));
+        return File.ReadAllText(path);
+    }
+
+    private static GameEvent Contest(Call call, string id) => Refusal.Named(call.Catalogue.Events, contest => contest.Id == id);
+
+    private static string Odds(GameCatalogue catalogue, GachaMachine gacha)
+    {
+        var usual = new GachaOdds(catalogue, gacha, sure: false).Chances;
+        var sure = new GachaOdds(catalogue, gacha, sure: true).Chances.ToDictionary(entry => entry.Piece.Id, entry => entry.Chance);
+        return Html.Tag("h1", gacha.Name)
+            + Html.Tag("p", $"「確定枠」は、{RarityNames[GachaOdds.SureRarity - 1]}以上がかならず出る回の確率です。持っているアイテムが出たときは、マイレージになります。")
+            + Html.Tag("h2", "レアリティごとの確率")
+            + Html.Table(["レアリティ", "通常", "確定枠"], usual.GroupBy(entry => entry.Piece.Outfit.Rarity).Select(group => (string[])
+                [RarityNames[group.Key - 1], PerCent(group.Sum(entry => entry.Chance)), PerCent(group.Sum(entry => sure.GetValueOrDefault(entry.Piece.Id)))]))
+            + Html.Tag("h2", "アイテムごとの確率")
+            + Html.Table(["アイテム", "レアリティ", "通常", "確定枠"], usual.Select(entry => (string[])
+                [entry.Piece.Name, RarityNames[entry.Piece.Outfit.Rarity - 1], PerCent(entry.Chance), PerCent(sure.GetValueOrDefault(entry.Piece.Id))]));
+
+        static string PerCent(double chance) => chance == 0 ? "-" : FormattableString.Invariant($"{chance * 100:0.000}%");
+    }
+
+    private static string About(Call call, GameEvent contest) =>
+        Html.Tag("h1", contest.Name)
+        + Html.Tag("p", contest.Text)
+        + Html.Tag("h2", "開催期間")
+        + Html.Tag("p", $"{WireDate.Format(MonthlyEvents.Start(call.Now))} ～ {WireDate.Format(MonthlyEvents.End(call.Now))}")
+        + Html.Tag("h2", "ボーナスコーデ")
+        + Html.Tag("p", $"着ているアイテム1つにつき、イベントポイントが{contest.Bonus}%ふえます。")
+        + $"<ul>{string.Concat(contest.Outfits.Select(number => Html.Tag("li", call.Catalogue.Outfit(number).Name + "コーデ")))}</ul>";
+
+    private static string Ranking(Call call, GameEvent contest)
+    {
+        List<Holding> top = [.. MonthlyEvents.Standings(call, contest).OrderByDescending(points => points.Count).Take(RankingLength)];
+        var names = call.Show(top.Select(points => points.PlayerId)).ToDictionary(player => player.Id, player => player.Name);
+        return Html.Tag("h1", contest.Name) + (top.Count == 0
+            ? Html.Tag("p", "今月はまだ、だれもポイントを持っていません。いちばんのりを めざそう！")
+            : Html.Table(["順位", "アイドル", "ポイント"], top.Select(points => (string[])
+                [$"{top.Count(other => other.Count > points.Count) + 1}位", names[points.PlayerId], $"{points.Count}"])));
+    }
+
+    private static string Standing(Call call, GameEvent contest, string playerId)
+    {
+        IQueryable<Holding> all = MonthlyEvents.Standings(call, contest);
+        return Html.Tag("h1", contest.Name) + (all.FirstOrDefault(points => points.PlayerId == playerId) is { Count: var mine }
+            ? Html.Table(["順位", "ポイント"], [[$"{all.Count(points => points.Count > mine) + 1}位", $"{mine}"]])
+            : Html.Tag("p", "今月はまだ ポイントがありません。プロミスに さんかしてみよう！"));
+    }
+}

@@ -1,0 +1,52 @@
+using SkiaSharp;
+
+namespace Vellica.Server.Profiles;
+
+/// <summary>The folder of the pictures that players upload. Every upload gets a new name, since games cache by name.</summary>
+internal sealed class PictureStore(string folder)
+{
+    public const int MaxBytes = 8 * 1024 * 1024;
+
+    private const int MaxSide = 4096;
+
+    public string Folder => folder;
+
+    /// <summary>Checks an upload and answers the path that it will have once the call is saved.</summary>
+    public static string Accept(Call call, string purpose, byte[] bytes)
+    {
+        Refusal.Unless(bytes.Length is > 0 and <= MaxBytes && IsPicture(bytes));
+
+        // The game knows its player's own icon by her id in the path.
+        string path = $"{call.Me.Id}/{purpose}-{Guid.NewGuid():N}.png";
+        call.NewPictures[path] = bytes;
+        return path;
+    }
+
+    public void Write(string path, byte[] bytes)
+    {
+        string file = Path.Combine(folder, path);
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        File.WriteAllBytes(file, bytes);
+    }
+
+    public void Delete(string path)
+    {
+        if (new FileInfo(Path.Combine(folder, path)) is { Exists: true } file)
+        {
+            file.Delete();
+        }
+    }
+
+    private static bool IsPicture(byte[] bytes)
+    {
+        using SKData data = SKData.CreateCopy(bytes);
+        using SKCodec? codec = SKCodec.Create(data);
+        if (codec is not { EncodedFormat: SKEncodedImageFormat.Png or SKEncodedImageFormat.Jpeg, Info: { Width: <= MaxSide, Height: <= MaxSide } })
+        {
+            return false;
+        }
+
+        using var pixels = new SKBitmap(codec.Info.Width, codec.Info.Height);
+        return codec.GetPixels(pixels.Info, pixels.GetPixels()) == SKCodecResult.Success;
+    }
+}

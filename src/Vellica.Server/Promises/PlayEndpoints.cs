@@ -1,0 +1,126 @@
+namespace Vellica.Server.Promises;
+
+/// <summary>A member's way through a full promise: beginning it, reporting it, and leaving its shop.</summary>
+internal static class PlayEndpoints
+{
+    private const int LikesFromAResident = 5;
+
+    public static void Map(Api api)
+    {
+        api.Do(Routes.BeginPromise, Begin);
+        api.On(Routes.ResultPromise, Report);
+        api.Do(Routes.EndPromiseShop, (call, request) => Finish(call, request.promiseId));
+        api.Do(Routes.EndPromise, ReportAndFinish);
+        api.On(Routes.ReceiveAutoMatchResult, CollectGuestRewards);
+    }
+
+    private static (Promise Promise, Member Mine) Playable(Call call, string id)
+    {
+        Promise? promise = PromiseLife.Find(call, id);
+        Member? mine = promise?.MemberFor(call.Me);
+        Refusal.Unless(promise is not null && mine is { Plays: true }, PROMISE_NO_RIGHT);
+        Refusal.Unless(promise.State != PromiseState.Cancelled, PROMISE_CANCELED);
+        Refusal.Unless(promise.State != PromiseState.Expired, PROMISE_EXPIRES);
+        Refusal.Unless(promise.State == PromiseState.Full, PROMISE_NO_RIGHT);
+        return (promise, mine);
+    }
+
+    private static void Begin(Call call, PromiseRequest request)
+    {
+        (_, Member mine) = Playable(call, request.promiseId);
+        Refusal.Unless(mine.Status <= PromiseStatus.UNFINISHED_INGAME, PROMISE_NO_RIGHT);
+        mine.Status = PromiseStatus.UNFINISHED_INGAME;
+    }
+
+    private static PromiseResultDataModel Report(Call call, ResultPromiseRequest request)
+    {
+        (Promise promise, Member mine) = Playable(call, request.promiseId);
+
+        // A tutorial that was interrupted plays its promise again without beginning it.
+        bool isTutorial = OfficialOffers.IsTutorial(call, promise.OfferId);
+        Refusal.Unless(mine.Status != PromiseStatus.UNSTARTED || isTutorial, PROMISE_NO_RIGHT);
+        if (mine.Result is not null)
+        {
+            return JsonHandler.FromJson<PromiseResultDataModel>(mine.Result)!;
+        }
+
+        PromiseResultDataModel result = PromiseScore.Of(call, promise, request);
+        call.Me.Likes += result.addEvaluation;
+        call.Change(call.Me, LedgerReason.Promise, silver: result.addSilver);
+        MonthlyEvents.Award(call, call.Me, promise.Genre, result.endScore + result.gameEventBonus);
+        RewardCompany(call, promise, result);
+        mine.Result = JsonHandler.ToJson(result);
+        mine.ReportedAt = call.World.Settings.Clock.GetLocalNow().DateTime;
+
+        // The tutorial's promise stays unfinished until the game has stored that the tutorial is past it.
+        mine.Status = isTutorial ? PromiseStatus.UNFINISHED_INGAME
+            : promise.ShopId != "" ? PromiseStatus.FINISHED_RESULT
+            : PromiseStatus.FINISHED_SHOPPING;
+        return result;
+    }
+
+    /// <summary>Closes the tutorial's promise, once it has been reported and the tutorial has moved on.</summary>
+    public static void FinishTutorial(Call call)
+    {
+        if (call.Me.Tutorial >= TutorialProgress.TTR_5
+            && PromiseLife.Find(call, call.Catalogue.Offers[0].Id)?.MemberFor(call.Me) is { Result: not null } mine)
+        {
+            mine.Status = PromiseStatus.FINISHED_SHOPPING;
+        }
+    }
+
+    private static void RewardCompany(Call call, Promise promise, PromiseResultDataModel result)
+    {
+        foreach (Player company in promise.Members.Where(member => !member.Plays).Select(member => call.Db.Players.Find(member.PlayerId)!))
+        {
+            if (company.IsResident)
+            {
+                Like.Give(call, company.Id, call.Me, EvaluationType.PROMISE, promise.Id, LikesFromAResident);
+                MonthlyEvents.Award(call, company, promise.Genre, result.baseScore);
+            }
+            else
+            {
+                GuestReward.Give(call, company.Id, promise);
+            }
+        }
+    }
+
+    private static void Finish(Call call, string promiseId)
+    {
+        (_, Member mine) = Playable(call, promiseId);
+        Refusal.Unless(mine.Result is not null, PROMISE_NO_RIGHT);
+        mine.Status = PromiseStatus.FINISHED_SHOPPING;
+    }
+
+    private static void ReportAndFinish(Call call, EndPromiseRequest request)
+    {
+        Report(call, new ResultPromiseRequest
+        {
+            promiseId = request.promiseId,
+            score = request.score,
+            bronzeMedal = request.bronzeMedal,
+            silverMedal = request.silverMedal,
+            goldMedal = request.goldMedal,
+            quasalMedal = request.quasalMedal,
+        });
+        Finish(call, request.promiseId);
+    }
+
+    private static AutoMatchRewardDataModel CollectGuestRewards(Call call)
+    {
+        List<GuestReward> due = GuestReward.Due(call);
+        (int likes, int silver) = (due.Count * GuestReward.Likes, due.Count * GuestReward.Silver);
+        if (due.Count > 0)
+        {
+            call.Db.RemoveRange(due);
+            call.Me.Likes += likes;
+            call.Change(call.Me, LedgerReason.Promise, silver);
+        }
+
+        return new AutoMatchRewardDataModel
+        {
+            evaluationResult = new AddEvaluationRewardDataModel { addEvaluationCount = likes, totalEvaluationCount = call.Me.Likes },
+            silverResult = new AddSilverRewardDataModel { addSilverCount = silver, totalSilverCount = call.Me.Silver },
+        };
+    }
+}

@@ -1,0 +1,94 @@
+namespace Vellica.Server.Promises;
+
+/// <summary>Checks a request for a new promise, takes its price, and opens it.</summary>
+internal static class PromiseMaker
+{
+    private const int MaxTitleLength = 30;
+    private const int MaxDescriptionLength = 100;
+    private const int MostTags = 5;
+    private const int MostSituations = 10;
+
+    public static Promise Make(Call call, CreatePromiseRequest request)
+    {
+        PromiseLife.RequireRoom(call);
+        Refusal.Unless(request.title != "" && RanksFor(request.joinLimitation).Contains(request.rank));
+        Refusal.Unless(request.hashTagIds.Count <= MostTags && call.Mine.Tags().IsSupersetOf(request.hashTagIds));
+        Song? song = request.promiseGenre == PromiseGenre.LIVE ? OwnedSong(call, request) : null;
+        int size = Promise.SizeOf(song);
+        Refusal.Unless(request.requiredMemberNum == size - 1);
+        var promise = new Promise
+        {
+            Id = Guid.NewGuid().ToString(),
+            OwnerId = call.Me.Id,
+            Title = call.Checked(request.title, MaxTitleLength),
+            Description = call.Checked(request.description, MaxDescriptionLength),
+            Rank = request.rank,
+            Genre = request.promiseGenre,
+            Limitation = request.joinLimitation,
+            MaxEntry = size,
+            SongId = song?.Id ?? "",
+            PlaceId = song is null ? Refusal.Named(call.Catalogue.Places, place => place.Id == request.shootingPlaceId).Id : "",
+            SituationIds = song is null ? Situations(call, request) : [],
+            DressCodeId = DressCode(call, request.dressCodeCoordinateItemId),
+            TagIds = [.. request.hashTagIds.Distinct()],
+            InvitedIds = request.joinLimitation == JoinLimitation.FRIEND ? InvitedFriends(call, request) : [],
+            OfficialIds = request.joinLimitation == JoinLimitation.OFFICIAL ? HireOfficials(call, request) : [],
+            ExpiresAt = call.Now + Promise.Lifetime,
+        };
+        Refusal.Unless(call.Balance(GameCatalogue.PromiseTicket) >= (int)promise.Grade, NOT_ENOUGH_PROMIS);
+        call.Pay(new Amount((int)promise.Grade, GameCatalogue.PromiseTicket), LedgerReason.Promise);
+        promise.Admit(call.Me.Id, call.Now, plays: true);
+        if (request.joinLimitation == JoinLimitation.AUTO_MATCH)
+        {
+            AdmitGuests(call, promise, request);
+        }
+
+        return call.Db.Add(promise).Entity;
+    }
+
+    private static PromiseRank[] RanksFor(JoinLimitation limitation) => limitation switch
+    {
+        JoinLimitation.OFFICIAL => [PromiseRank.OFFICIAL_OFFER_EVALUATION, PromiseRank.OFFICIAL_OFFER_SILVER_DOLLAR, PromiseRank.OFFICIAL_OFFER_PREMIUM],
+        JoinLimitation.AUTO_MATCH => [PromiseRank.AUTO_EVALUATION, PromiseRank.AUTO_SILVER_DOLLAR, PromiseRank.AUTO_PREMIUM],
+        _ => [PromiseRank.EVALUATION, PromiseRank.SILVER_DOLLAR, PromiseRank.PREMIUM],
+    };
+
+    private static Song OwnedSong(Call call, CreatePromiseRequest request)
+    {
+        Song song = Refusal.Named(call.Catalogue.Songs, one => one.Id == request.songId);
+        Refusal.Unless(call.Mine.Owns(song), PROMISE_NO_RIGHT);
+        return song;
+    }
+
+    private static string[] Situations(Call call, CreatePromiseRequest request)
+    {
+        Refusal.Unless(request.shootingSituationIds.Count is >= 1 and <= MostSituations);
+        return [.. request.shootingSituationIds.Select(id => Refusal.Named(call.Catalogue.Situations, situation => situation.Id == id).Id)];
+    }
+
+    private static string? DressCode(Call call, string? topsId) =>
+        WardrobeEndpoints.CheckedOutfit(call, topsId, null, null, null) is { Length: > 0 } owned ? owned : null;
+
+    private static string[] InvitedFriends(Call call, CreatePromiseRequest request)
+    {
+        string[] friends = [.. request.limitedFriendUserIds.Distinct()];
+        Refusal.Unless(friends.Length >= request.requiredMemberNum);
+        Refusal.Unless(friends.All(call.Circle.IsFriend), NOT_EXIST_FRIEND);
+        return friends;
+    }
+
+    private static string[] HireOfficials(Call call, CreatePromiseRequest request)
+    {
+        List<OfficialIdol> idols = [.. request.officialCharacterIds.Distinct().Select(id => Refusal.Named(call.Catalogue.Officials, idol => idol.Id == id))];
+        Refusal.Unless(idols.Count == request.requiredMemberNum);
+        call.Pay(new Amount(idols.Sum(idol => idol.Fee), Amount.Silver), LedgerReason.Promise);
+        return [.. idols.Select(idol => idol.Id)];
+    }
+
+    private static void AdmitGuests(Call call, Promise promise, CreatePromiseRequest request)
+    {
+        List<Player> guests = call.Show(request.activeUserIds).FindAll(guest => guest.IsVisible && guest.Id != call.Me.Id);
+        Refusal.Unless(guests.Count == request.requiredMemberNum);
+        guests.ForEach(guest => promise.Admit(guest.Id, call.Now, plays: false));
+    }
+}

@@ -1,0 +1,47 @@
+namespace Vellica.Server;
+
+/// <summary>Where a server keeps its state, where it listens, and how it behaves. Settable members may change while it runs.</summary>
+public sealed class ServerSettings
+{
+    /// <summary>Holds the database, the players' pictures and the server's secrets. It is made if it is missing.</summary>
+    public required string DataFolder { get; init; }
+
+    /// <summary>The project's content folder, with the catalogue and the web pages.</summary>
+    public required string SourceFolder { get; init; }
+
+    /// <summary>The tree of files that the content tool makes for the CDN.</summary>
+    public required string CdnFolder { get; init; }
+
+    /// <summary>The name or address by which players reach the server. Any but loopback is served over HTTPS only.</summary>
+    public string Host { get; init; } = "127.0.0.1";
+
+    /// <summary>0 takes any free port.</summary>
+    public int Port { get; init; }
+
+    /// <summary>Opens the developer endpoints, with which any player can give anything to anyone.</summary>
+    public bool Development { get; init; }
+
+    /// <summary>Every date is in this clock's local time.</summary>
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    /// <summary>Makes draws and the residents' choices repeatable.</summary>
+    public int? RandomSeed { get; init; }
+
+    /// <summary>How long a promise waits for players before a resident takes the next place.</summary>
+    public TimeSpan ResidentPatience { get; init; } = TimeSpan.FromSeconds(10);
+
+    /// <summary>Receives the server's own faults, on any thread.</summary>
+    public Action<string> Log { get; init; } = Console.Error.WriteLine;
+
+    /// <summary>A game older than this is told to update.</summary>
+    public string AppVersion { get; set; } = "1.0.0";
+
+    /// <summary>Raising this asks every player to agree to the terms again.</summary>
+    public int TermsVersion { get; set; } = 1;
+
+    /// <summary>While this is set, every call is answered with it.</summary>
+    public GetMaintenanceDataModel? Maintenance { get; set; }
+
+    /// <summary>The places under maintenance, out of "Promise", "Shop", "Movie" and "FriendBoard".</summary>
+    public IReadOnlyList<string> ClosedPlaces { get; set; } = [];
+}

@@ -1,0 +1,4 @@
+namespace Vellica.Server;
+
+/// <summary>The server cannot start, for a reason that its message gives in one line.</summary>
+public sealed class ServerStartException(string message, Exception? cause = null) : Exception(message, cause);

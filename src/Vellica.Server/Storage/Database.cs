@@ -1,0 +1,117 @@
+using Microsoft.Data.Sqlite;
+using Microsoft.EntityFrameworkCore.Infrastructure;
+
+namespace Vellica.Server.Storage;
+
+/// <summary>The SQLite file: any number of readers, and one writer at a time, whose changes are one transaction.</summary>
+internal sealed class Database : IDisposable
+{
+    public const int SchemaVersion = 1;
+
+    private readonly FileStream _claim;
+    private readonly SqliteConnection _writing;
+    private readonly SemaphoreSlim _turn = new(1, 1);
+    private readonly bool _isNew;
+    private Task _ready = Task.CompletedTask;
+    private GameDb? _writer;
+    private PooledDbContextFactory<GameDb>? _readers;
+
+    /// <exception cref="IOException">Another server is using the folder.</exception>
+    /// <exception cref="InvalidDataException">The database is of another schema version; it is left as it is.</exception>
+    public Database(string folder)
+    {
+        string path = Path.Combine(folder, "server.db");
+        _claim = Claim(folder);
+        _writing = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path }.ToString());
+        try
+        {
+            _writing.Open();
+            object? version = Run("PRAGMA user_version");
+            _isNew = Run("SELECT count(*) FROM sqlite_master") is 0L;
+            if (!_isNew && version is not (long)SchemaVersion)
+            {
+                throw new InvalidDataException(
+                    $"{path} has schema version {version}, but this server needs version {SchemaVersion}. " +
+                    "Use the server that made it, or another data folder.");
+            }
+
+            // A commit is in the log before it is answered, so it outlives the process however that ends.
+            Run("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Builds the model, the tables and the first rows off the caller's thread: they take most of a start.</summary>
+    public void BeginPreparing(Action<GameDb> seed) => _ready = Task.Run(() =>
+    {
+        _writer = new GameDb(Options().UseSqlite(_writing).Options);
+        _readers = new PooledDbContextFactory<GameDb>(Options().UseSqlite(_writing.ConnectionString).Options);
+        if (_isNew)
+        {
+            Run($"BEGIN; {_writer.Database.GenerateCreateScript()} PRAGMA user_version = {SchemaVersion}; COMMIT;");
+        }
+
+        seed(_writer);
+        _writer.SaveChanges();
+        _writer.ChangeTracker.Clear();
+    });
+
+    /// <summary>Runs work beside any other; whatever it changes is thrown away.</summary>
+    public async Task<T> Read<T>(Func<GameDb, T> work)
+    {
+        await _ready;
+        using GameDb db = _readers!.CreateDbContext();
+        return work(db);
+    }
+
+    /// <summary>Runs work while no other changes anything, and saves what it changed unless it throws.</summary>
+    public async Task<T> Write<T>(Func<GameDb, T> work)
+    {
+        await _ready;
+        await _turn.WaitAsync();
+        try
+        {
+            T result = work(_writer!);
+            _writer!.SaveChanges();
+            return result;
+        }
+        finally
+        {
+            _writer!.ChangeTracker.Clear();
+            _turn.Release();
+        }
+    }
+
+    public void Dispose()
+    {
+        _ready.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
+        _writer?.Dispose();
+        _writing.Dispose();
+        SqliteConnection.ClearPool(_writing);
+        _claim.Dispose();
+    }
+
+    private static DbContextOptionsBuilder<GameDb> Options() => new DbContextOptionsBuilder<GameDb>().EnableThreadSafetyChecks(false);
+
+    private static FileStream Claim(string folder)
+    {
+        try
+        {
+            return new FileStream(Path.Combine(folder, "server.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        }
+        catch (IOException error)
+        {
+            throw new IOException($"Another server is using {folder}.", error);
+        }
+    }
+
+    private object? Run(string sql)
+    {
+        using var command = new SqliteCommand(sql, _writing);
+        return command.ExecuteScalar();
+    }
+}

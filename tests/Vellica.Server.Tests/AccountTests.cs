@@ -1,0 +1,157 @@
+using System.Text;
+
+namespace Vellica.Server.Tests;
+
+public sealed class AccountTests : ServerTest
+{
+    private const string SocialToken = "a-token-from-the-consent-sheet";
+
+    [Fact]
+    public async Task ANewPlayerWalksTheTutorialAndCanRepeatItsSteps()
+    {
+        Client her = Nobody;
+        her.Token = (await her.Call(Routes.Register, new() { password = "0123456789" })).token;
+        Assert.False((await her.Call(Routes.GetExistsMyCharacter)).hasCharacter);
+
+        await her.Call(Routes.CreateMyCharacter, Idol("ハナ"));
+        await her.Call(Routes.CreateMyCharacter, Idol("ルナ♡"));
+        Assert.Equal("ルナ♡", (await her.Call(Routes.GetMyCharacter)).name);
+        await her.Call(Routes.UpdateMyTutorialProgress, new() { progress = TutorialProgress.TTR_3 });
+        Assert.Empty((await her.Call(Routes.GetPlazaData)).loginBonuses);
+
+        var promise = new PromiseRequest { promiseId = "10000031-0000-0000-0000-000000000002" };
+        for (int attempt = 0; attempt < 2; attempt++)
+        {
+            await her.Call(Routes.JoinPromise, promise);
+            await her.Call(Routes.BeginPromise, promise);
+            PromiseResultDataModel result = await her.Call(Routes.ResultPromise, new() { promiseId = promise.promiseId, score = 5000 });
+            Assert.Equal(result.addEvaluation, (await her.Call(Routes.GetMyStatus)).evaluationAmount);
+            Assert.Equal(3, Assert.Single(await her.Call(Routes.GetUnFinishedPromises)).promise.participants.Count);
+        }
+
+        await her.Call(Routes.UpdateMyTutorialProgress, new() { progress = TutorialProgress.TTR_5 });
+        await her.Call(Routes.UpdateMyTutorialProgress, new() { progress = TutorialProgress.TTR_1 });
+        Assert.Equal(TutorialProgress.TTR_5, (await her.Call(Routes.GetMyTutorialProgress)).progress);
+        Assert.Empty(await her.Call(Routes.GetUnFinishedPromises));
+        Assert.NotEmpty((await her.Call(Routes.GetPlazaData)).loginBonuses);
+        Assert.NotEmpty(await her.Call(Routes.GetCoordinateItems));
+    }
+
+    [Fact]
+    public async Task AnIdolHasOnlyADecentNameAndWhatSheOwns()
+    {
+        Client her = Seed();
+        (Action<CreateCharacterRequest> Change, NETWORK_ERROR_CODE Code)[] cases =
+        [
+            (idol => idol.name = "バ・カ", NGWORD),
+            (idol => idol.name = "ななもじのなまえ", VALIDATIONCHECK_ERR),
+            (idol => idol.name = "<b>", VALIDATIONCHECK_ERR),
+            (idol => idol.partHairStyleId = Catalogue.Part(PartType.HAIR_STYLE, 7).Id, INTEGRITY_ERR),
+            (idol => idol.partFaceId = idol.partVoiceId, API_ERR_MASTER),
+            (idol => idol.coordinateTopsId = "item-41020", INTEGRITY_ERR),
+            (idol => idol.coordinateShoesId = "item-41010", VALIDATIONCHECK_ERR),
+            (idol => idol.coordinateTopsId = "item-40027", SUCCESS),
+        ];
+        foreach (var (change, code) in cases)
+        {
+            CreateCharacterRequest idol = Idol("ハナ");
+            change(idol);
+            Assert.Equal(code, await her.Code(Routes.CreateMyCharacter, idol));
+        }
+
+        Assert.Equal("", (await her.Call(Routes.GetMyCharacter)).tops!.coordinateItemId);
+    }
+
+    [Fact]
+    public async Task NoSecretIsStoredReadablyEvenInAKeptReply()
+    {
+        var request = new RegisterRequest { password = "Hunter2Hunter2" };
+        RegisterResponseDataModel account = await Nobody.Call(Routes.Register, request, "one-key");
+        Assert.Equal(account.token, (await Nobody.Call(Routes.Register, request, "one-key")).token);
+        var her = new Client(Server.Connection) { Token = account.token };
+        await her.Call(Routes.SettingMigrationPassword, new() { migrationPassword = "TakeMeOver1" });
+        await her.Call(Routes.AccountSocialBind, new() { platform_type = 3, token_value = SocialToken });
+        Assert.Equal("", (await her.Call(Routes.GetMyPassword)).password);
+
+        Stop();
+        string stored = string.Concat(Directory.GetFiles(DataFolder).Select(file => Encoding.Latin1.GetString(File.ReadAllBytes(file))));
+        Assert.Contains(account.friendCode, stored);
+        Assert.All([request.password, account.token, account.terminalCode, "TakeMeOver1", SocialToken], secret => Assert.DoesNotContain(secret, stored));
+    }
+
+    [Fact]
+    public async Task ATakeoverMovesTheAccountOnceAndLocksOutGuessers()
+    {
+        Client old = Seed();
+        string code = (await old.Call(Routes.SettingMigrationPassword, new() { migrationPassword = "TakeMeOver1" })).migrationCode;
+        for (int guess = 0; guess < 5; guess++)
+        {
+            Assert.Equal((int)MigrationStatus.CodeOrPasswordMismatch, (await TakeOver("guess")).migrationStatus);
+        }
+
+        Assert.Equal((int)MigrationStatus.Locked, (await TakeOver("TakeMeOver1")).migrationStatus);
+        Pass(TimeSpan.FromMinutes(11));
+        MigrationParameter moved = (await TakeOver("TakeMeOver1")).migrationParameter;
+        Assert.Equal((int)MigrationStatus.AlreadyMigrated, (await TakeOver("TakeMeOver1")).migrationStatus);
+
+        Assert.Equal(ACCESS_TOKEN, await old.Code(Routes.GetMyStatus, new()));
+        Assert.Equal(MIGRATED, await Login(old.Account));
+        Assert.Equal(LOGIN_ERR, await Login(old.Account with { TerminalCode = "never issued" }));
+        Assert.Equal(SUCCESS, await Login(old.Account with { Password = "newPassword", TerminalCode = moved.terminalCode }));
+
+        Task<MigrateResponseDataModel> TakeOver(string password) =>
+            Nobody.Call(Routes.Migrate, new() { migrationCode = code, migrationPassword = password, newPassword = "newPassword" });
+    }
+
+    [Fact]
+    public async Task APlatformLinksToOneAccountAndSignsInToIt()
+    {
+        (Client her, Client other) = (Seed(), Seed());
+        Assert.Equal(0, (await her.Call(Routes.AccountSocialBind, new() { platform_type = 3, token_value = SocialToken })).status);
+        Assert.Equal(1, (await her.Call(Routes.AccountSocialBind, new() { platform_type = 2, token_value = SocialToken })).status);
+        Assert.Equal(2, (await other.Call(Routes.AccountSocialBind, new() { platform_type = 3, token_value = SocialToken })).status);
+
+        var signIn = new SocialLoginRequest { platform_type = 2, token_value = SocialToken, new_password = "newPassword" };
+        Assert.NotEqual(0, (await Nobody.Call(Routes.AccountSocialLogin, signIn)).status);
+        signIn.platform_type = 3;
+        Assert.Equal(her.Id, (await Nobody.Call(Routes.AccountSocialLogin, signIn)).parameter.userId);
+    }
+
+    [Fact]
+    public async Task SigningInMindsTermsDeletionAndGuessing()
+    {
+        (Client her, Client other) = (Seed(), Seed());
+        await other.Call(Routes.AccountDeletion);
+        Assert.Equal(TARGET_USER_LOCKED, await Login(other.Account));
+        Assert.Equal(NOT_EXIST_FRIEND, await her.Code(Routes.SearchUserByUserId, User(other.Id)));
+
+        Server.Settings.TermsVersion++;
+        Assert.Equal(NOT_TERM_AGREE, await Login(her.Account));
+        Assert.Equal(LOGIN_ERR, await Nobody.Code(Routes.TermsAgree, new() { userId = her.Id, username = other.Account.Username, isAgree = true }));
+        await Nobody.Call(Routes.TermsAgree, new() { userId = her.Id, username = her.Account.Username, isAgree = true });
+        Assert.Equal(SUCCESS, await Login(her.Account));
+
+        for (int guess = 0; guess < 5; guess++)
+        {
+            Assert.Equal(LOGIN_ERR, await Login(her.Account with { Password = "guess" }));
+        }
+
+        Assert.Equal(LOGIN_ERR, await Login(her.Account));
+    }
+
+    private static CreateCharacterRequest Idol(string name) => new()
+    {
+        name = name,
+        partFaceId = "10000007-0000-0000-0000-100000000033",
+        partEyeColorId = "10000007-0000-0000-0000-200000000006",
+        partHairColorId = "10000007-0000-0000-0000-300000000010",
+        partHairStyleId = "10000007-0000-0000-0000-400000000009",
+        partGlassId = "10000007-0000-0000-0000-500000000002",
+        partOnePointId = "10000007-0000-0000-0000-600000000003",
+        partVoiceId = "10000007-0000-0000-0000-700000000004",
+        partSkinColorId = "10000007-0000-0000-0000-800000000001",
+    };
+
+    private Task<NETWORK_ERROR_CODE> Login(SeededAccount account) =>
+        Nobody.Code(Routes.Login, new() { username = account.Username, password = account.Password, terminalCode = account.TerminalCode });
+}

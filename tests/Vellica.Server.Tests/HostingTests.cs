@@ -1,0 +1,107 @@
+using System.Net;
+using System.Security.Cryptography;
+
+namespace Vellica.Server.Tests;
+
+public sealed class HostingTests : ServerTest
+{
+    [Fact]
+    public async Task TheCdnServesRangesToItsCookieAndNothingOutsideItsTree()
+    {
+        Directory.CreateDirectory(Path.Combine(Folder, "cdn", "Movie"));
+        File.WriteAllText(Path.Combine(Folder, "cdn", "Movie", "theater_debut.usm"), "0123456789");
+        ConnectionSettings connection = Server.Connection;
+
+        HttpResponseMessage part = await Download("Movie/theater_debut.usm?timestamp=1", connection.AssetCookie, "bytes=4-");
+        Assert.Equal((HttpStatusCode.PartialContent, "456789"), (part.StatusCode, await part.Content.ReadAsStringAsync()));
+        Assert.Equal(10, (await Seed().Call(Routes.GetTheaterMovieMaster))[0].mainMovieSize);
+        Assert.Equal(HttpStatusCode.Forbidden, (await Download("Movie/theater_debut.usm", null)).StatusCode);
+        Assert.Equal(HttpStatusCode.Forbidden, (await Download("Movie/theater_debut.usm", connection.UserImageCookie)).StatusCode);
+        Assert.Equal(HttpStatusCode.NotFound, (await Download("..%2Fdata%2Fsecrets.json", connection.AssetCookie)).StatusCode);
+        Assert.Equal(HttpStatusCode.NotFound, (await Download("user/..%5Csecrets.json", connection.UserImageCookie)).StatusCode);
+
+        HttpResponseMessage info = await Download("1.0.0" + ConnectionSettings.UrlInfoSuffix, connection.AssetCookie);
+        UrlInfoDataModel urls = JsonHandler.FromJson<UrlInfoDataModel>(await info.Content.ReadAsStringAsync())!;
+        urls.Decrypt(connection.ReplyKey);
+        Assert.Equal(connection.UserImageBase, urls.userurl);
+        Assert.Contains("cryptdata", await Client.Http.GetStringAsync(urls.apiurl2 + Routes.GetVersion.Path));
+    }
+
+    [Fact]
+    public async Task EveryPageThatTheGameIsToldOfExists()
+    {
+        var environment = (await Nobody.Call(Routes.GetEnvironment)).ToDictionary(entry => entry.key, entry => entry.value);
+        IEnumerable<string> addresses =
+        [
+            .. environment.Where(entry => entry.Value.StartsWith("http") && !entry.Key.EndsWith("BASE")).Select(entry => entry.Value),
+            .. Catalogue.Notices.Select(notice => environment["INFORMATION_WEBVIEW_URL_BASE"] + notice.Id),
+            .. Catalogue.Gachas.Select(gacha => environment["GACHA_WEBVIEW_URL_BASE"] + gacha.Id),
+            .. (await Seed().Call(Routes.GetGameEventMaster)).SelectMany(contest =>
+                new[] { contest.informationUrl, contest.rankerUrl, contest.myScoreUrl }.Select(url => url.Replace("{EventId?}", contest.id))),
+        ];
+        foreach (string address in addresses)
+        {
+            Assert.Contains("<h1>", await Client.Http.GetStringAsync(address));
+        }
+    }
+
+    [Fact]
+    public async Task OnlyATableWhoseRowsChangedGetsANewVersion()
+    {
+        Dictionary<string, int> before = await Versions();
+        string edited = Path.Combine(Folder, "edited");
+        Directory.CreateDirectory(Path.Combine(edited, "catalogue"));
+        foreach (string file in Directory.GetFiles(Path.Combine(Sources, "catalogue")))
+        {
+            File.WriteAllText(Path.Combine(edited, "catalogue", Path.GetFileName(file)), File.ReadAllText(file).Replace("ロゼビジュー", "ロゼ"));
+        }
+
+        Restart(Settings(sources: edited));
+        Assert.Equal([Routes.GetBrandsMaster.TableName], (await Versions()).Where(table => table.Value > before[table.Key]).Select(table => table.Key));
+
+        async Task<Dictionary<string, int>> Versions() =>
+            (await Nobody.Call(Routes.GetVersion)).masterData.ToDictionary(table => table.endpoint, table => table.version);
+    }
+
+    [Fact]
+    public void ADataFolderInUseOrOfAnotherSchemaIsRefusedAndKept()
+    {
+        string id = Seed().Id;
+        Assert.Contains("Another server", Assert.Throws<ServerStartException>(() => GameServer.Start(Settings())).Message);
+        Stop();
+        Sql("PRAGMA user_version = 99");
+        Assert.Contains("schema version 99", Assert.Throws<ServerStartException>(() => GameServer.Start(Settings())).Message);
+        Assert.Contains(id, Sql("SELECT Id FROM Players"));
+    }
+
+    [Fact]
+    public async Task AnyAddressButLoopbackIsServedOverHttpsWithThePinnedCertificate()
+    {
+        Restart(Settings(host: "idols.example"));
+        var address = new UriBuilder(Server.Connection.CdnBase) { Host = "127.0.0.1", Path = "pages/terms" };
+        Assert.Equal("https", address.Scheme);
+        var handler = new SocketsHttpHandler { UseProxy = false };
+        handler.SslOptions.RemoteCertificateValidationCallback = (_, certificate, _, _) =>
+            certificate?.GetCertHashString(HashAlgorithmName.SHA256) == Server.Connection.CertificateSha256;
+        using var http = new HttpClient(handler);
+        Assert.Contains("利用規約", await http.GetStringAsync(address.Uri));
+
+        string file = Path.Combine(Folder, "join.json");
+        Server.WriteJoinFile(file);
+        Assert.Equal(Server.Connection, JsonHandler.FromJson<ConnectionSettings>(File.ReadAllText(file)));
+    }
+
+    [Fact]
+    public async Task DeveloperCallsExistOnlyInDevelopmentMode()
+    {
+        Client her = Seed();
+        var grant = new GrantSilverRequest { userIdList = [her.Id], silverDollar = 7 };
+        Assert.Equal(REQUEST_ERR_DATA, await her.Code(Routes.DebugAddSilverDollar, grant));
+
+        Restart(Settings(development: true));
+        her = new Client(Server.Connection, her.Account);
+        await her.Call(Routes.DebugAddSilverDollar, grant);
+        await her.Call(Routes.DebugCreateFriend, new() { userId = her.Id, createNum = 2 });
+        Assert.Equal((5007, 2), await her.Call(Routes.GetMyStatus) is var status ? (status.dollarsSilver, status.friendNum) : default);
+    }
+}

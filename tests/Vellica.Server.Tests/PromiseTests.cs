@@ -1,0 +1,139 @@
+namespace Vellica.Server.Tests;
+
+public sealed class PromiseTests : ServerTest
+{
+    public static CreatePromiseRequest Live(JoinLimitation limitation, PromiseRank rank) => new()
+    {
+        title = "ライブしよう", rank = rank, promiseGenre = PromiseGenre.LIVE, joinLimitation = limitation, requiredMemberNum = 2, songId = "song-1",
+    };
+
+    [Fact]
+    public async Task APremiumPromisePaysOnceAndOpensItsShopUntilSheLeaves()
+    {
+        (Client her, Client guest) = (Seed(), Seed());
+        CreatePromiseRequest plan = Live(JoinLimitation.AUTO_MATCH, PromiseRank.AUTO_PREMIUM);
+        plan.activeUserIds = (await her.Call(Routes.GetPromiseActiveUser))[..2];
+        plan.dressCodeCoordinateItemId = "item-41010";
+        plan.hashTagIds = ["ribbon"];
+        PromiseRequest promise = await Create(her, plan);
+        var report = new ResultPromiseRequest { promiseId = promise.promiseId, score = 8000, goldMedal = 2 };
+        Assert.Equal(PROMISE_NO_RIGHT, await her.Code(Routes.ResultPromise, report));
+        Assert.Equal(PROMISE_NO_RIGHT, await guest.Code(Routes.BeginPromise, promise));
+
+        await her.Call(Routes.BeginPromise, promise);
+        PromiseResultDataModel result = await her.Call(Routes.ResultPromise, report);
+        await her.Call(Routes.ResultPromise, report);
+        Assert.Equal(Enum.GetValues<PromiseResultBonusType>(), result.bonusInfos!.Select(bonus => bonus.bonusType));
+        Assert.Equal(8000 + result.bonusInfos!.Sum(bonus => bonus.bonusScore), result.endScore);
+        Assert.Equal((5000 + result.addSilver, 7), (await Silver(her), await Tickets(her)));
+        Assert.Contains($"<td>1位</td><td>ミライ</td><td>{result.endScore}</td>", System.Net.WebUtility.HtmlDecode(await Page("events/event-live/ranking")));
+
+        await her.Call(Routes.SendPromiseEvaluation, new() { userId = guest.Id, evaluation = 10 });
+        Assert.Equal(ALREADY_EVALUATE, await her.Code(Routes.SendPromiseEvaluation, new() { userId = guest.Id, evaluation = 1 }));
+        Assert.Single((await guest.Call(Routes.GetPlazaData)).autoMatchingResult);
+        Assert.Equal(20, (await guest.Call(Routes.ReceiveAutoMatchResult)).evaluationResult.totalEvaluationCount);
+        Assert.Equal(0, (await guest.Call(Routes.ReceiveAutoMatchResult)).silverResult.addSilverCount);
+
+        Assert.Equal(PromiseStatus.FINISHED_RESULT, Assert.Single(await her.Call(Routes.GetUnFinishedPromises)).status);
+        await her.Call(Routes.BuyPromiseShopItem, new() { shopPromiseCoordinateItemSetId = "set-11", coordinateType = 2 });
+        await her.Call(Routes.EndPromiseShop, promise);
+        Assert.Empty(await her.Call(Routes.GetUnFinishedPromises));
+        Assert.Equal(PROMISE_NO_RIGHT, await her.Code(Routes.BuyPromiseShopItem, new() { shopPromiseCoordinateItemSetId = "set-11", coordinateType = 3 }));
+    }
+
+    [Fact]
+    public async Task PlayersAndThenResidentsFillAnOpenPromise()
+    {
+        (Client host, Client friend, Client late) = (Seed(), Seed(), Seed());
+        PromiseRequest promise = await Create(host, Live(JoinLimitation.ALL, PromiseRank.EVALUATION));
+        Assert.Contains(await friend.Call(Routes.GetJoinablePromises), row => row.promise.id == promise.promiseId);
+        Assert.Equal(2, (await friend.Call(Routes.JoinPromise, promise)).participantCount);
+        Assert.Equal(PROMISE_IS_PARTICIPATED, await friend.Code(Routes.JoinPromise, promise));
+        Assert.Equal(PROMISE_NO_RIGHT, await host.Code(Routes.BeginPromise, promise));
+
+        Pass(TimeSpan.FromDays(2));
+        Assert.Equal(PROMISE_IS_SOLDOUT, await late.Code(Routes.JoinPromise, promise));
+        List<PromiseParticipantDataModel> party = Assert.Single(await host.Call(Routes.GetUnFinishedPromises)).promise.participants;
+        Assert.Equal((host.Id, 3), (party[0].userId, party.DistinctBy(member => member.joinedPromiseAt).Count()));
+        Assert.Equal(PROMISE_IS_SOLDOUT, await host.Code(Routes.LeavePromise, promise));
+        await friend.Call(Routes.BeginPromise, promise);
+    }
+
+    [Fact]
+    public async Task APromiseThatIsCalledOffOrNeverFillsGivesItsTicketsBack()
+    {
+        (Client host, Client friend) = (Seed(new AccountSeed { Friends = 1 }), Seed());
+        PromiseRequest promise = await Create(host, Live(JoinLimitation.ALL, PromiseRank.EVALUATION));
+        await friend.Call(Routes.JoinPromise, promise);
+        await host.Call(Routes.LeavePromise, promise);
+        Assert.Equal(10, await Tickets(host));
+        Assert.Single(await friend.Call(Routes.GetCancelPromises));
+        Assert.Empty(await friend.Call(Routes.GetCancelPromises));
+        Assert.Empty(await friend.Call(Routes.GetUnFinishedPromises));
+
+        await host.Call(Routes.SendFriendRequest, User(friend.Id));
+        await friend.Call(Routes.ApproveFriendRequest, User(host.Id));
+        CreatePromiseRequest plan = Live(JoinLimitation.FRIEND, PromiseRank.SILVER_DOLLAR);
+        plan.limitedFriendUserIds = [friend.Id, "resident-1"];
+        promise = await Create(host, plan);
+        Pass(TimeSpan.FromHours(25));
+        Assert.Empty(await host.Call(Routes.GetUnFinishedPromises));
+        Assert.Equal(PROMISE_EXPIRES, await friend.Code(Routes.JoinPromise, promise));
+        Assert.Equal(2, Assert.Single(await host.Call(Routes.GetMyGifts), gift => gift.itemMasterId == "ticket-promise").addCount);
+    }
+
+    [Fact]
+    public async Task ALonePlayerAlwaysHasPromisesToPlayButOnlyThreeAtATime()
+    {
+        Client her = Seed(new AccountSeed { Friends = 1 });
+        List<PromiseDataModel> lobby = await her.Call(Routes.GetJoinablePromises);
+        Assert.All(lobby, row => Assert.InRange(row.participants.Count, 1, row.maxEntry - 1));
+        Assert.Equal(lobby.Count, (await her.Call(Routes.GetJoinablePromises)).Count);
+
+        var invitation = new PromiseRequest { promiseId = lobby.Single(row => row.limitedFriendUserIds.Contains(her.Id)).promise.id };
+        var offer = new PromiseRequest { promiseId = "offer-shoot" };
+        await her.Call(Routes.JoinPromise, invitation);
+        await her.Call(Routes.BeginPromise, invitation);
+        for (int round = 1; round <= 2; round++)
+        {
+            await her.Call(Routes.JoinPromise, offer);
+            await her.Call(Routes.BeginPromise, offer);
+            int silver = (await her.Call(Routes.ResultPromise, new() { promiseId = offer.promiseId, shotCount = 6 })).addSilver;
+            Assert.Equal(5000 + round * silver, await Silver(her));
+        }
+
+        await her.Call(Routes.JoinPromise, offer);
+        await her.Call(Routes.JoinPromise, new() { promiseId = "offer-pair" });
+        Assert.Equal(PROMISE_NO_RIGHT, await her.Code(Routes.JoinPromise, new() { promiseId = "offer-night" }));
+    }
+
+    [Fact]
+    public async Task MakingAPromiseChecksItsPriceAndItsTerms()
+    {
+        Client her = Seed(new AccountSeed { Goods = [new(-9, GameCatalogue.PromiseTicket)] });
+        (Action<CreatePromiseRequest> Change, NETWORK_ERROR_CODE Code)[] cases =
+        [
+            (plan => plan.rank = PromiseRank.OFFICIAL, VALIDATIONCHECK_ERR),
+            (plan => plan.rank = PromiseRank.OFFICIAL_OFFER_PREMIUM, NOT_ENOUGH_PROMIS),
+            (plan => plan.songId = "song-10", PROMISE_NO_RIGHT),
+            (plan => plan.songId = "song-2", VALIDATIONCHECK_ERR),
+            (plan => plan.description = "ｱ ﾎ", NGWORD),
+            (plan => plan.officialCharacterIds = ["official-1", "official-1"], VALIDATIONCHECK_ERR),
+            (_ => { }, SUCCESS),
+        ];
+        foreach (var (change, code) in cases)
+        {
+            CreatePromiseRequest plan = Live(JoinLimitation.OFFICIAL, PromiseRank.OFFICIAL_OFFER_EVALUATION);
+            plan.officialCharacterIds = ["official-1", "official-4"];
+            change(plan);
+            Assert.Equal(code, await her.Code(Routes.CreatePromise, plan));
+        }
+
+        Assert.Equal((4700, 0), (await Silver(her), await Tickets(her)));
+    }
+
+    private static async Task<PromiseRequest> Create(Client host, CreatePromiseRequest plan) =>
+        new() { promiseId = (await host.Call(Routes.CreatePromise, plan)).promiseId };
+
+    private static async Task<int> Tickets(Client player) => (await player.Call(Routes.GetMyStatus)).promiseTicketNum;
+}

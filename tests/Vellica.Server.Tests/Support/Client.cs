@@ -1,0 +1,84 @@
+using System.Globalization;
+
+namespace Vellica.Server.Tests.Support;
+
+/// <summary>Calls a server over HTTP the way the game does.</summary>
+public sealed class Client(ConnectionSettings connection, SeededAccount? account = null)
+{
+    public static HttpClient Http { get; } = new(new SocketsHttpHandler { UseCookies = false, UseProxy = false });
+
+    public SeededAccount Account => account ?? throw new InvalidOperationException("This client has no account.");
+
+    public string Id => Account.UserId;
+
+    public string Token { get; set; } = account?.Token ?? "";
+
+    public Task<TReply> Call<TReply>(Route<EmptyRequest, TReply> route) where TReply : class => Call(route, new EmptyRequest());
+
+    /// <summary>Makes a call that must succeed.</summary>
+    public async Task<TReply> Call<TRequest, TReply>(Route<TRequest, TReply> route, TRequest request, string? key = null)
+        where TRequest : IRequestModel, new()
+        where TReply : class
+    {
+        (NETWORK_ERROR_CODE code, string text) = await Send(route, request, key);
+        return code == SUCCESS
+            ? text as TReply ?? JsonHandler.FromJson<TReply>(text)!
+            : throw new InvalidOperationException($"{route} answered {code}.");
+    }
+
+    public async Task<NETWORK_ERROR_CODE> Code<TRequest, TReply>(Route<TRequest, TReply> route, TRequest request)
+        where TRequest : IRequestModel, new()
+        where TReply : class => (await Send(route, request)).Code;
+
+    public Task<(NETWORK_ERROR_CODE Code, string Text)> Send(Route route, IRequestModel request, string? key = null) =>
+        Send(route, RequestCodec.ReplaceVariableWithRequestParam(route.Path, request), [.. request.GetFormBody()], key);
+
+    public async Task<(NETWORK_ERROR_CODE Code, string Text)> Send(Route route, string path, List<FormEntry> form, string? key = null)
+    {
+        using var message = new HttpRequestMessage(new HttpMethod(route.Method), new Uri(new Uri(connection.CdnBase), "/api/" + path));
+        if (route.Verb == Verb.Get)
+        {
+            message.RequestUri = new Uri($"{message.RequestUri!.AbsoluteUri}?{string.Join('&', form.Select(entry => $"{entry.Key}={entry.Text}"))}");
+        }
+        else if (route.Verb != Verb.Delete)
+        {
+            message.Content = Body(form);
+        }
+
+        message.Headers.TryAddWithoutValidation(WireHeaders.Authorization, WireHeaders.BearerPrefix + Token);
+        message.Headers.Add(WireHeaders.RequestKey, key ?? Guid.NewGuid().ToString());
+        using HttpResponseMessage reply = (await Http.SendAsync(message)).EnsureSuccessStatusCode();
+        var code = (NETWORK_ERROR_CODE)int.Parse(reply.Headers.GetValues(WireHeaders.ErrorCode).Single(), CultureInfo.InvariantCulture);
+        string text = await reply.Content.ReadAsStringAsync();
+        return (code, code == SUCCESS ? Unseal(text) : text);
+    }
+
+    private static HttpContent Body(List<FormEntry> form)
+    {
+        if (form.All(entry => entry.File is null))
+        {
+            return new FormUrlEncodedContent(form.Select(entry => KeyValuePair.Create(entry.Key, entry.Text)));
+        }
+
+        var parts = new MultipartFormDataContent();
+        foreach (FormEntry entry in form)
+        {
+            if (entry.File is null)
+            {
+                parts.Add(new StringContent(entry.Text), entry.Key);
+            }
+            else
+            {
+                parts.Add(new ByteArrayContent(entry.File), entry.Key, entry.Key + ".png");
+            }
+        }
+
+        return parts;
+    }
+
+    private string Unseal(string text)
+    {
+        EncryptDataModel envelope = JsonHandler.FromJson<EncryptDataModel>(text)!;
+        return WireCipher.Decrypt(Convert.FromBase64String(envelope.cryptdata), connection.ReplyKey, Convert.FromBase64String(envelope.cryptiv));
+    }
+}
