@@ -1,8 +1,10 @@
 using Vellica.Content;
+using Vellica.Journeys.Engine;
 
 return args switch
 {
     [Puppet.Command] => Puppet.Serve(),
+    [WindowTests.Command] => WindowTests.ShowWindow(),
     ["journey", .. var names] => ContentTool.Build() ? await Runner.PlayJourneys(names) : 1,
     ["bench", .. var names] => ContentTool.Build() ? await Runner.RunBenches(names) : 1,
     _ => Usage(),
