@@ -1,1 +1,43 @@
-return Vellica.Content.ContentTool.Build() ? 0 : 1;
+using System.CommandLine;
+using System.Globalization;
+using Vellica.Desktop;
+
+CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+
+var data = new Option<string>("--data")
+{
+    Description = "The data folder. Another folder is another player.",
+    HelpName = "DIR",
+    Recursive = true,
+};
+var server = new Option<string>("--server") { Description = "Join a server through the file that 'serve' wrote.", HelpName = "FILE" };
+var host = new Option<string>("--host")
+{
+    Description = "The address at which players reach this machine. Any but loopback is served over HTTPS.",
+    DefaultValueFactory = _ => "127.0.0.1",
+};
+var port = new Option<int>("--port") { Description = "The port to listen on.", DefaultValueFactory = _ => 7420 };
+
+var serve = new Command("serve", "Run the server alone, for several players.") { host, port };
+serve.SetAction(given => Attempt(() => LoneServer.Run(Folder(given, "Server"), given.GetRequiredValue(host), given.GetValue(port))));
+
+var play = new RootCommand("Vellica, an idol game.") { data, server, serve };
+play.SetAction(given => Attempt(() => GameHost.Play(Folder(given, "Player"), given.GetValue(server))));
+
+return play.Parse(args).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });
+
+string Folder(ParseResult given, string usual) => given.GetValue(data) ?? Path.Join(DataFolder.UserProfile, usual);
+
+static int Attempt(Action start)
+{
+    try
+    {
+        start();
+        return 0;
+    }
+    catch (Exception exception) when (exception is StartupException or ServerStartException)
+    {
+        Console.Error.WriteLine(exception.Message);
+        return 1;
+    }
+}

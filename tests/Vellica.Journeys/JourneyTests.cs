@@ -1,3 +1,5 @@
+using Vellica.Content;
+
 namespace Vellica.Journeys;
 
 /// <summary>Makes each journey a test. They all start together, a few at a time, and each test waits for its own.</summary>
@@ -5,7 +7,7 @@ public sealed class JourneyTests
 {
     private static readonly Lazy<Dictionary<string, Task<string?>>> Outcomes = new(() =>
     {
-        Assert.True(Runner.BuildContent(), "The content could not be built.");
+        Assert.True(ContentTool.Build(), "The content could not be built.");
         return Script.All<JourneyAttribute>().ToDictionary(script => script.Name, Runner.PlayInTurn);
     });
 

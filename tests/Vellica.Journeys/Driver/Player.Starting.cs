@@ -1,11 +1,59 @@
-using Vellica.Content.Building;
+using Vellica.Desktop;
 using Vellica.Engine.Desktop;
 using Vellica.Journeys.Driver.Link;
+using Vellica.Server.Accounts;
 
 namespace Vellica.Journeys.Driver;
 
 public sealed partial class Player
 {
+    /// <summary>Her seeded account, if she was given one.</summary>
+    public SeededAccount Account { get => field ?? throw new JourneyException("She has no seeded account."); private set; }
+
+    /// <summary>Starts the game, after killing it if it is running.</summary>
+    /// <param name="firstScene">Null starts the services and no scene.</param>
+    public async Task Start(string? firstScene = "SceneTitle")
+    {
+        await StartEngine();
+        await Launch(Venue.Connection, firstScene);
+    }
+
+    /// <summary>Starts at the title with a seeded account in the save file.</summary>
+    public async Task StartWith(AccountSeed? seed = null, string? firstScene = "SceneTitle")
+    {
+        await StartEngine();
+        await Install(Account = Venue.Server.Seed(seed));
+        await Launch(Venue.Connection, firstScene);
+    }
+
+    /// <summary>Starts with a seeded account, signs in and downloads as the title would, and opens a scene at once.</summary>
+    /// <param name="scene">Null stops before any scene, so that its parameters can be set.</param>
+    /// <param name="seed">By default an account that is past the tutorial.</param>
+    public async Task StartAt(string? scene, AccountSeed? seed = null)
+    {
+        await StartWith(seed, firstScene: null);
+        await Do(() => Shortcut.SignIn());
+        if (scene is not null)
+            await JumpTo(scene);
+    }
+
+    public Task StartAtHome(AccountSeed? seed = null) => StartAt("SceneHome", seed);
+
+    /// <summary>Kills the game, and comes back to a scene with the account in the save file.</summary>
+    public async Task Restart(string scene = "SceneHome")
+    {
+        await Start(firstScene: null);
+        await Do(() => Shortcut.SignIn());
+        await JumpTo(scene);
+    }
+
+    /// <summary>Opens a scene without taking the way there.</summary>
+    public async Task JumpTo(string scene)
+    {
+        await Do(() => Sys.QyxScene.ReqJump(scene));
+        await Reaches(scene);
+    }
+
     /// <summary>Starts the engine with an empty world, for a scene that lives with the tests.</summary>
     public Task StartEngine()
     {
@@ -19,8 +67,17 @@ public sealed partial class Player
             Browser.Launch = static address => Log.Warning($"[Browser] {address}");
             DataFolder.UserProfile = profile;
             DataFolder.Open(folder);
-            Resources.PackagedFolder = ContentFolders.OfCheckout().Packaged;
+            Installation.MountContent();
             Templates.Register(typeof(Player).Assembly);
         });
     }
+
+    private Task Install(SeededAccount account) => Do(() => Shortcut.Install(account));
+
+    private Task Launch(ConnectionSettings server, string? firstScene) => Do(async () =>
+    {
+        SceneQyxMain.Launch(Installation.Join(server), firstScene);
+        await Wait.NextFrame();
+        await Wait.NextFrame();
+    });
 }

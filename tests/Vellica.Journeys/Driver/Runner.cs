@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Vellica.Content;
 
 namespace Vellica.Journeys.Driver;
 
@@ -12,14 +11,6 @@ public static class Runner
     /// <summary>This program or another of the solution, ready to start.</summary>
     public static ProcessStartInfo Program(Type inAssembly, params string[] arguments) =>
         new("dotnet", [inAssembly.Assembly.Location, .. arguments]);
-
-    /// <summary>Builds the content in a process of its own, since that needs a main thread to draw on.</summary>
-    public static bool BuildContent()
-    {
-        using var tool = Process.Start(Program(typeof(ContentTool), "build"))!;
-        tool.WaitForExit();
-        return tool.ExitCode == 0;
-    }
 
     public static Task<string?> PlayInTurn(Script script) => Task.Run(async () =>
     {

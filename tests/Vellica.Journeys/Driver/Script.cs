@@ -17,7 +17,7 @@ public sealed record Script(string Name, MethodInfo Method)
     /// <summary>Plays it with a server and a data folder of its own, and answers why it failed, or null.</summary>
     public async Task<string?> Play(params object[] extraArguments)
     {
-        await using var venue = new Venue(Name);
+        using var venue = new Venue(Name);
         try
         {
             await (Task)Method.Invoke(null, [venue.AddPlayer(), .. extraArguments])!;

@@ -3,7 +3,7 @@ using Vellica.Content.Building;
 namespace Vellica.Journeys.Driver;
 
 /// <summary>What the players of one journey share: the server, the clock and the folder of pictures.</summary>
-public sealed partial class Venue : IAsyncDisposable
+public sealed partial class Venue : IDisposable
 {
     private readonly List<Player> _players = [];
     private readonly string _pictures;
@@ -53,10 +53,10 @@ public sealed partial class Venue : IAsyncDisposable
         return report;
     }
 
-    public ValueTask DisposeAsync()
+    public void Dispose()
     {
         _players.ForEach(player => player.Dispose());
+        StopServer();
         Directory.Delete(Folder, recursive: true);
-        return default;
     }
 }

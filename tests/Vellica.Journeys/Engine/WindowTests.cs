@@ -18,7 +18,7 @@ public sealed class WindowTests
         var field = Ui.TextField("Name", "なまえ", maxLength: 16);
         var button = Ui.Yes().At(Anchor.Centre, 0, -200);
         button.Clicked.AddListener(() => Console.WriteLine(field.Text));
-        field.Focused.AddListener(() => Console.WriteLine("focused"));
+        field.Focused.AddListener(_ => Console.WriteLine("focused"));
         Ui.Group("Screen", field, button).In(Ui.Root("Root"));
         Tween.After(1, () => Console.WriteLine("ready"));
         GameWindow.Run();

@@ -1,0 +1,63 @@
+using System.Text.Json;
+using Vellica.Engine.Assets;
+using Vellica.Engine.Net;
+using Vellica.Game.Core.Boot;
+
+namespace Vellica.Desktop;
+
+/// <summary>Joins this checkout's content and a server's settings into what the game and the server start with.</summary>
+public static class Installation
+{
+    private static readonly ContentFolders Content = ContentFolders.OfCheckout();
+
+    public static void BuildContent()
+    {
+        if (!ContentTool.Build())
+            throw new StartupException("The game's content could not be made. Mend what is reported above, and start again.");
+    }
+
+    public static ServerSettings ServerIn(string folder) => new()
+    {
+        DataFolder = folder,
+        SourceFolder = Content.Sources,
+        CdnFolder = Content.Cdn,
+    };
+
+    /// <summary>Lets the engine find the packaged files.</summary>
+    public static void MountContent() => Resources.PackagedFolder = Content.Packaged;
+
+    /// <summary>Makes the engine trust a server, and answers the settings with which the game reaches it.</summary>
+    public static BuildSettings Join(ConnectionSettings server)
+    {
+        TrustedCertificates.Pinned = server.CertificateSha256;
+        var keys = ContentKeys.ReadFrom(Content.Packaged);
+        return new BuildSettings
+        {
+            key0 = [server.CdnBase, .. ValuesOf(server.AssetCookie)],
+            key1 = [server.UserImageBase, .. ValuesOf(server.UserImageCookie)],
+            key2 = ValuesOf(server.UserImageCookie),
+            cfs = [ConnectionSettings.UrlInfoSuffix, "Cache-Control", "no-cache", "Pragma", "no-cache", CdnCookie.Header, CdnCookie.Format],
+            sckey = [server.ReplyKey],
+            ABCKey = keys.BundleKey,
+            ABCOfs = keys.BundleOffset,
+            MCKey = keys.MediaKey,
+        };
+    }
+
+    public static ConnectionSettings ReadJoinFile(string path)
+    {
+        try
+        {
+            return JsonHandler.FromJson<ConnectionSettings>(File.ReadAllText(path))
+                is { CdnBase: not null, ReplyKey: not null, AssetCookie: not null, UserImageCookie: not null } settings
+                ? settings
+                : throw new JsonException();
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or JsonException)
+        {
+            throw new StartupException($"{path} is not a server's settings file. Use the one that './run serve' writes.");
+        }
+    }
+
+    private static string[] ValuesOf(CdnCookie cookie) => [cookie.Policy, cookie.Signature, cookie.KeyPairId];
+}

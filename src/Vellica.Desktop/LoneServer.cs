@@ -1,0 +1,29 @@
+using System.Runtime.InteropServices;
+
+namespace Vellica.Desktop;
+
+/// <summary>Runs the server with no game beside it, until it is interrupted.</summary>
+internal static class LoneServer
+{
+    public static void Run(string folder, string host, int port)
+    {
+        Installation.BuildContent();
+        using var server = GameServer.Start(Installation.ServerIn(folder) with { Host = host, Port = port });
+
+        var joinFile = Path.GetFullPath(Path.Join(folder, "join.json"));
+        server.WriteJoinFile(joinFile);
+        Console.WriteLine($"Serving at {server.Connection.CdnBase}");
+        Console.WriteLine($"Give each player a copy of {joinFile}. She joins with: ./run --server join.json");
+
+        using var stopped = new ManualResetEventSlim();
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
+        stopped.Wait();
+
+        void Stop(PosixSignalContext signal)
+        {
+            signal.Cancel = true;
+            stopped.Set();
+        }
+    }
+}
