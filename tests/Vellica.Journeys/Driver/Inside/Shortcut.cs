@@ -20,6 +20,14 @@ public static class Shortcut
 
     public static async Task SignIn()
     {
+        await LogIn();
+        Succeeded(await MasterDataManager.Instance.LoadAllMaster());
+        await Download();
+    }
+
+    /// <summary>The title's calls up to, but without, the master tables.</summary>
+    public static async Task LogIn()
+    {
         var repository = Sys.Repository;
         await Sys.Root.StartRoutine(UniUtil.GetUriInfo(Succeeded));
         var version = (await repository.GetVersion())!;
@@ -30,8 +38,6 @@ public static class Shortcut
         LocalStorage.Token = login!.token;
         await repository.GetMyTutorialProgress();
         await repository.GetExistsMyCharacterDataModel();
-        Succeeded(await MasterDataManager.Instance.LoadAllMaster());
-        await Download();
     }
 
     public static async Task Download()
