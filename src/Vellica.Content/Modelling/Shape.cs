@@ -29,6 +29,13 @@ public sealed class Shape(IReadOnlyList<Vertex> vertices, IReadOnlyList<int> ind
 
     public Shape Edit(Func<Vertex, Vertex> edit) => new([.. vertices.Select(edit)], indices);
 
+    /// <summary>Only the triangles whose corners all pass a test.</summary>
+    public Shape Where(Func<Vector3, bool> keep)
+    {
+        int[] kept = [.. indices.Chunk(3).Where(triangle => triangle.All(i => keep(vertices[i].Position))).SelectMany(t => t)];
+        return new([.. kept.Select(i => vertices[i])], [.. Enumerable.Range(0, kept.Length)]);
+    }
+
     public Shape Transform(Matrix4x4 matrix)
     {
         Matrix4x4.Invert(matrix, out var inverse);

@@ -38,6 +38,9 @@ public sealed class Still
         return still.Resolve();
     }
 
+    // The inside of a skirt or a sleeve.
+    private static Vertex InShadow(Vertex vertex) => vertex with { Normal = Vector3.Normalize(new(0.6f, -0.6f, -0.5f)) };
+
     private static float Side(Vector3 a, Vector3 b, float x, float y) => (b.X - a.X) * (y - a.Y) - (b.Y - a.Y) * (x - a.X);
 
     private static Vector4 Shade(Surface surface, Vector2 uv, Vector3 normal, Vector3 tint, bool outline)
@@ -66,9 +69,19 @@ public sealed class Still
         var indices = piece.Shape.Indices;
         for (var i = 0; i < indices.Count; i += 3)
         {
-            // The outline is the back of a slightly swollen copy.
-            var (second, third) = outline ? (i + 2, i + 1) : (i + 1, i + 2);
-            Fill(corners[indices[i]], corners[indices[second]], corners[indices[third]], piece.Surface, outline);
+            var (a, b, c) = (corners[indices[i]], corners[indices[i + 1]], corners[indices[i + 2]]);
+            if (outline)
+            {
+                // The outline is the back of a slightly swollen copy.
+                Fill(a, c, b, piece.Surface, outline);
+                continue;
+            }
+
+            Fill(a, b, c, piece.Surface, outline);
+            if (piece.Surface.Outline > 0)
+            {
+                Fill(InShadow(a), InShadow(c), InShadow(b), piece.Surface, outline);
+            }
         }
     }
 
@@ -79,7 +92,7 @@ public sealed class Still
         var normal = Vector3.TransformNormal(vertex.Normal, _view);
         var pixel = seen.AsVector2() * Shot.FocalLength(_height) / seen.Z;
         pixel += normal.AsVector2() / MathF.Max(normal.AsVector2().Length(), 0.35f) * _outlinePixels * outline * vertex.Colour.W;
-        var nearness = 1 / (seen.Z + (outline > 0 ? 0.02f : 0));
+        var nearness = 1 / (seen.Z + (outline > 0 ? 0.035f : 0));
         return vertex with { Position = new(_width / 2f + pixel.X, _height / 2f - pixel.Y, nearness), Normal = normal };
     }
 

@@ -9,6 +9,9 @@ public sealed record FaceDesign
     /// <summary>How far the outer corner is raised; a negative value makes the eye droop.</summary>
     public float Tilt { get; init; }
 
+    /// <summary>The size of the iris; 1 is usual.</summary>
+    public float Iris { get; init; } = 1;
+
     /// <summary>The number of lashes that flick out of the upper lid.</summary>
     public int Lashes { get; init; } = 2;
 

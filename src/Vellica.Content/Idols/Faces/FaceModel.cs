@@ -56,7 +56,7 @@ public sealed class FaceModel(string dataName, FaceDesign design)
         // The texture is not mirrored with the mesh, so both eyes catch the light on the same side.
         var iris = new Vector2((Eye.X - 0.005f) * (left ? -1 : 1), Eye.Y);
         return (left ? right.Mirrored() : right)
-            .MapUv(v => new Vector2(v.Position.X - iris.X, iris.Y - v.Position.Y) / EyeColour.Span + new Vector2(0.5f));
+            .MapUv(v => new Vector2(v.Position.X - iris.X, iris.Y - v.Position.Y) / (EyeColour.Span * design.Iris) + new Vector2(0.5f));
     }
 
     private Shape Brow()

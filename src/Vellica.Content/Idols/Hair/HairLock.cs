@@ -12,7 +12,7 @@ internal sealed record HairLock(float Bearing, float Width, float End)
 
     private static readonly Vector3 Centre = new(0, 14.4f, -0.08f);
     private static readonly Vector3 Radii = new(1.61f, 1.53f, 1.56f);
-    private static readonly SKColor Underside = new(0xFFC8A8CC);
+    private static readonly SKColor Underside = new(0xFFD0A0C4);
 
     /// <summary>The degrees by which the tip has moved round the head.</summary>
     public float Drift { get; init; }
@@ -70,7 +70,8 @@ internal sealed record HairLock(float Bearing, float Width, float End)
         // Leaning every normal towards the skull's lets the whole head of hair take the light as one mass.
         var outward = Vector3.Normalize(OnSkull(Bearing, distance, 1) - OnSkull(Bearing, distance, 0));
         var sideways = Loft.Radial(float.DegreesToRadians(Bearing + 90)) * (corner % 3 - 1);
-        var colour = Lift < 0.03f ? Underside.Lighter(0.72f) : SKColors.White;
+        var depth = (Lift < 0.03f ? 0.26f : 0) + Profile.Ease(Length - 1.1f, Length, distance) * 0.22f;
+        var colour = Underside.Lighter(1 - depth);
         return vertex with
         {
             Normal = Vector3.Normalize(vertex.Normal * 0.3f + outward * 0.7f + sideways * 0.4f),

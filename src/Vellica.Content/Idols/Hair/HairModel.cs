@@ -108,7 +108,7 @@ public sealed partial class HairModel
             },
             HairDesign.Cuts.Bob => basic with
             {
-                End = 12.3f + stagger, Flare = Profile.Even(0, 0.1f, 0.2f, 0.14f, -0.3f), Bluntness = 0.25f, Segments = 5,
+                End = 12.3f + stagger, Flare = Profile.Even(0, 0.1f, 0.2f, 0.14f, -0.3f), Bluntness = 0.5f, Taper = 0.9f, Segments = 5,
             },
             HairDesign.Cuts.Flip => basic with
             {
@@ -121,8 +121,8 @@ public sealed partial class HairModel
             },
             _ => basic with
             {
-                End = 9.3f + aside * aside * 0.6f + stagger * 2, Taper = 1.7f, Segments = 11, Drift = aside * 12,
-                Flare = Profile.Even(0, 0.18f, 0.05f, 0.48f, 0.25f, 0.8f, 0.45f, 0.7f),
+                End = 9.3f + aside * aside * 0.6f + stagger * 2, Taper = 1.7f, Segments = 13, Drift = aside * 12,
+                Flare = Profile.Even(0, 0.16f, 0.14f, 0.55f, 0.48f, 0.95f, 0.6f),
             },
         };
     }

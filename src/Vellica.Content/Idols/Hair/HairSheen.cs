@@ -8,7 +8,7 @@ internal static class HairSheen
     private const float Length = 5;
     private const float Band = 1.5f;
 
-    private static readonly SKColor Parting = new SKColor(0xFF70285C).Faded(0.2f);
+    private static readonly SKColor Parting = new SKColor(0xFF70285C).Faded(0.15f);
 
     public static Vector2 Plain => Uv(0.5f, 0);
 
@@ -18,7 +18,7 @@ internal static class HairSheen
         canvas.Band(Band - 0.6f, Band + 0.6f, SKColors.White.Faded(0), SKColors.White.Faded(0.16f), SKColors.White.Faded(0));
         foreach (var edge in new[] { 0f, 1f })
         {
-            canvas.Stroke(Spline.Flat((edge, Band - 0.5f), (edge, Length)), Profile.Even(0, 0.16f, 0.18f, 0.18f), Parting);
+            canvas.Stroke(Spline.Flat((edge, Band - 0.5f), (edge, Length)), Profile.Even(0, 0.38f, 0.4f, 0.4f), Parting, blur: 0.03f);
         }
 
         Vector2[] shine =

@@ -10,7 +10,7 @@ public sealed class Microphones(int brand, OutfitStyle style)
 
     // A stand is beside her, where it hides nothing; this is the top of its pole.
     private static readonly Vector3 StandTop = new(3.6f, 9.5f, 1.2f);
-    private static readonly SKColor Steel = new(0xFFF0ECFA);
+    private static readonly SKColor Steel = new(0xFFD8D0F0);
 
     /// <summary>The game puts this one at the left wrist unturned, so the grip is built into the model.</summary>
     public Figure Simple() => Make($"XJ_MIC_00{brand:00}", [new(Root, null, Vector3.Zero)], Root,
@@ -58,7 +58,7 @@ public sealed class Microphones(int brand, OutfitStyle style)
         + Loft.Torus(0.24f, 0.05f, 8, 3).Move(0, 0.72f, 0).Tint(style.Trim)
         + Loft.Ball(0.28f).Move(0, 0.88f, 0).Tint(Steel)
         + Trimmings.Jewel(style.Emblem).Scale(0.2f).Move(0, -0.84f, 0).Tint(style.Trim)
-        + (winged ? Wings(0.55f).Move(0, 0.5f, 0) : Shape.Empty);
+        + (winged ? Wings(0.6f).Turn(0, 90, 0).Move(0, 0.42f, 0) : Shape.Empty);
 
     private Shape Wand() =>
         Loft.Lathe(6, (0, -0.9f), (0.1f, -0.8f), (0.08f, 1.3f), (0.18f, 1.45f)).Tint(style.Main)

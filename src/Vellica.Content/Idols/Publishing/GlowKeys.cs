@@ -7,7 +7,7 @@ internal static class GlowKeys
 {
     private const int FramesPerPulse = 60;
     private const int Pulses = 150;
-    private const float ScrollPerFrame = 1 / 150f;
+    private const float ScrollPerFrame = 1 / 360f;
 
     public static void Add(ContentOutput output, string stem) => output.Table(At.Bundle($"Data/lightup/{stem}Sheet1"), () =>
         new VQlightup { parameter_list = [Key(0, 0), Key(12, 1.5f), .. Enumerable.Range(1, Pulses).Select(Pulse)] });

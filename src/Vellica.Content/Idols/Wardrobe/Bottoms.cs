@@ -24,7 +24,7 @@ internal sealed class Bottoms(Garment garment)
         }
 
         AddSkirt(cut);
-        garment.Add(Pelvis(0.01f, 8.5f) + Leg.Wrap(CoveredFrom - 0.2f, Leg.Top, 0.04f).BothSides(), _style.Frill);
+        garment.Add(Pelvis(0.01f, 8.5f) + Leg.Wrap(CoveredFrom - 0.2f, Leg.Top, 0.04f).BothSides(), _style.Strong.Deeper(0.3f));
         garment.Add(Torso.Wrap(Waist - 0.08f, Waist + 0.3f, 0.14f), _style.Rarity >= 2 ? _style.Ribbon : _style.Strong.Deeper(0.2f));
         if (_style.Rarity >= 2 && cut != Cuts.Pleated)
         {
@@ -47,7 +47,7 @@ internal sealed class Bottoms(Garment garment)
         Torso.Point(angle, Waist, 0.11f) + Loft.Radial(angle) * flare - Vector3.UnitY * drop;
 
     private static Shape Pelvis(float ease, float top) =>
-        Loft.Rings(Torso.Sides, [7.1f, 7.6f, 8.2f, .. top > 8.8f ? [8.75f] : Array.Empty<float>(), top], (a, y) => Torso.Point(a, y, y < 7.2f ? -0.5f : ease))
+        Loft.Rings(Torso.Sides, [6.9f, 7.15f, 7.6f, 8.2f, (8.2f + top) / 2, top], (a, y) => Torso.Point(a, y, y < 7 ? -0.3f : ease))
             .Bind(Torso.WeightsAt);
 
     private void AddSkirt(Cuts cut)
@@ -130,20 +130,20 @@ internal sealed class Bottoms(Garment garment)
         }
     }
 
-    // A pair of trouser legs, pressed flat and shaded where they meet so that they read as two.
+    // A pair of trouser legs, pressed flat where they meet and lit as one piece of cloth.
     private static Shape Apart(Shape right) => right
         .Warp(p => p with { X = MathF.Max(p.X, 0.03f) })
-        .Tint(v => FoldShade(Profile.Ease(0.3f, 0, v.Position.X) * Profile.Ease(7.8f, 7.2f, v.Position.Y)))
+        .Edit(v => v with { Normal = Vector3.Normalize(v.Normal with { X = MathF.Max(v.Normal.X, -0.15f) }) })
         .BothSides();
 
     private void AddShorts()
     {
-        var ease = new Profile((6.65f, 0.2f), (7.2f, 0.32f), (7.7f, 0.27f), (8.5f, -0.02f));
+        var ease = new Profile((6.65f, 0.34f), (7.2f, 0.3f), (7.7f, 0.25f), (8.5f, -0.02f));
         var colour = _style.Strong;
         var turnUp = colour == _style.Main ? _style.Second : _style.Main;
         garment.Add(Pelvis(0.1f, Waist + 0.1f), colour);
         garment.Add(Apart(Leg.Wrap([6.65f, 6.85f, 7.2f, 7.7f, 8.5f], (_, y) => ease[y], 12)), colour);
-        garment.Add(Apart(Leg.Wrap([6.45f, 6.5f, 6.72f, 6.76f], (_, y) => y is 6.45f or 6.76f ? 0.1f : 0.25f, 12)), turnUp);
+        garment.Add(Apart(Leg.Wrap([6.45f, 6.5f, 6.72f, 6.76f], (_, y) => y is 6.45f or 6.76f ? 0.24f : 0.39f, 12)), turnUp);
         garment.Add(Torso.Wrap(Waist - 0.12f, Waist + 0.22f, 0.16f), _style.Trim);
         var buckle = _style.Rarity >= 2 ? Trimmings.Jewel(_style.Emblem).Scale(0.27f) : Trimmings.Bow(1.2f).Scale(0.33f);
         garment.Add(buckle.Move(Torso.Point(0, Waist, 0.24f)).Bind(Torso.WeightsAt), _style.Rarity >= 2 ? _style.Second : SKColors.White);

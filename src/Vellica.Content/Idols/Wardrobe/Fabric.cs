@@ -39,7 +39,7 @@ internal static class Fabric
     {
         InBand(canvas, SkirtRows, SkirtLength, 0, () =>
         {
-            canvas.Band(SkirtLength, 0, SKColors.Black, SKColors.Black, SKColors.Gray);
+            canvas.Band(SkirtLength, 0, SKColors.Black, SKColors.DimGray, SKColors.Silver);
             Print(canvas, style.Pattern, SKColors.White, SKColors.White, 0.5f, SkirtLength);
             canvas.Box(-Width / 2, 0, Width, 0.4f, SKColors.White);
         });

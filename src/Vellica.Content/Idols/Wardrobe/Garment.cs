@@ -6,8 +6,10 @@ namespace Vellica.Content.Idols.Wardrobe;
 /// <summary>Collects the cloth and skin of one piece of an outfit, all cloth in one material.</summary>
 internal sealed class Garment(OutfitStyle style)
 {
+    private static readonly SKColor[] Spectrum = [Palette.Pink, Palette.Gold, Palette.Mint, Palette.Sky, Palette.Lavender];
+
     public static readonly Artwork Rainbow = new("GlowColours", 4, 128, SKColors.White, canvas =>
-        canvas.Band(0, 128, Palette.Pink, Palette.Gold, Palette.Mint, Palette.Sky, Palette.Lavender, Palette.Pink));
+        canvas.Band(0, 128, [.. Spectrum, .. Spectrum, .. Spectrum, Spectrum[0]]));
 
     private readonly List<Shape> _cloth = [];
     private readonly List<Shape> _skin = [];
@@ -43,7 +45,7 @@ internal sealed class Garment(OutfitStyle style)
     public Figure ToFigure(string stem, Rig rig, Artwork? skin = null)
     {
         var cloth = style.Glows
-            ? Surfaces.Glowing with { Glow = Rainbow, GlowMask = _printed ? Fabric.GlowMask(stem + "T02GL", style) : Artwork.Plain("Glimmer", new(0xFF606060)) }
+            ? Surfaces.Glowing with { Glow = Rainbow, GlowMask = _printed ? Fabric.GlowMask(stem + "T02GL", style) : Artwork.Plain("Glimmer", new(0xFF505050)) }
             : Surfaces.Cloth;
         List<Piece> pieces = [new("cloth_mesh", Shape.Join(_cloth), cloth with { Texture = _printed ? Fabric.Sheet(stem + "T01MC", style, _bodice) : null })];
         if (_skin.Count > 0)

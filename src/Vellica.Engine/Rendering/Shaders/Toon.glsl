@@ -111,7 +111,7 @@ vec3 shaded(vec3 surface)
     // The exponent narrows the rim, as a power would, but leaves it a crisp edge.
     float reach = 1.5 / (max(_RimLightExponent, 0.0) + 1.0);
     float rim = smoothstep(reach + 0.06, reach - 0.06, abs(v_light.y)) * smoothstep(-0.6, 0.3, v_light.z);
-    color += (1.0 - color) * _RimLightColor.rgb * min(rim * 0.4 * _RimBright, 1.0) * float(gl_FrontFacing);
+    color += (1.0 - color) * _RimLightColor.rgb * min(rim * 0.3 * _RimBright, 1.0) * float(gl_FrontFacing);
 #endif
     return color;
 }
@@ -123,9 +123,10 @@ vec3 glowing(vec3 color, vec3 surface)
     vec3 glow = texture(_GlowSampler, v_uv * _GlowSampler_ST.xy + _GlowSampler_ST.zw * _enablePicScroll).rgb;
     vec4 mask = texture(_GlowAlphaSampler, v_uv * _GlowAlphaSampler_ST.xy + _GlowAlphaSampler_ST.zw * _enablePicScroll);
 
-    // Lit from within, the cloth loses its shadows, and the scrolling light is screened over it.
+    // Lit from within, the cloth loses its shadows, and the scrolling colours show through it, on white lace too.
     color = mix(color, surface, clamp(_Lightuplevel, 0.0, 1.0) * _enableLightUp);
-    return color + (1.1 - color) * glow * mask.r * mask.a * _regMaterialEmissionColor.rgb * 0.7 * _enableLightUp;
+    vec3 strength = min(mask.r * mask.a * _regMaterialEmissionColor.rgb * 0.7 * _enableLightUp, 1.0);
+    return mix(color, glow * 0.95 + 0.25, strength);
 }
 #endif
 
