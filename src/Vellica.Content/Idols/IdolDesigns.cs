@@ -31,8 +31,8 @@ internal sealed record IdolDesigns(
     }
 
     /// <summary>Reads the name of a shape as one of the shapes that can be made.</summary>
-    public static T Shape<T>(string? name) where T : struct, Enum =>
-        Enum.TryParse<T>(name, ignoreCase: true, out var shape) ? shape : throw Unknown(name, Enum.GetNames<T>());
+    public static T Shape<T>(string? name) where T : struct,
+        Enum => Enum.TryParse<T>(name, ignoreCase: true, out var shape) ? shape : throw Unknown(name, Enum.GetNames<T>());
 
     public static T Shape<T>(string? name, Dictionary<string, T> designs) =>
         designs.TryGetValue(name ?? "", out var design) ? design : throw Unknown(name, designs.Keys);

@@ -17,7 +17,10 @@ public sealed class IdolStudio(string sourceFolder)
 
     /// <summary>What a content group that uses the studio must list among its sources.</summary>
     public static IEnumerable<string> Sources =>
-        ["content/catalogue/parts.json", "content/catalogue/wardrobe.json", "content/catalogue/idols.json", "content/idols", "src/Vellica.Content/Idols", "src/Vellica.Content/Modelling"];
+    [
+        "content/catalogue/parts.json", "content/catalogue/wardrobe.json", "content/catalogue/idols.json", "content/idols",
+        "src/Vellica.Content/Idols", "src/Vellica.Content/Modelling", "src/Vellica.Protocol/Catalogue/Looks",
+    ];
 
     public GameCatalogue Catalogue { get; } = GameCatalogue.Load(sourceFolder);
 
@@ -37,11 +40,13 @@ public sealed class IdolStudio(string sourceFolder)
     {
         var skin = Skin(look).Body();
         var worn = Figure.Join("Clothes", Skeleton.Body, [.. clothes ?? TailorOf(Catalogue.Outfit(look.Outfit)).MakeAll()])
-            .Repaint(piece => piece.Surface.Shader == Surfaces.Skin.Shader ? piece.Surface with { Texture = skin } : piece.Surface);
+            .Repaint(piece =>
+                piece.Surface.Shader == Surfaces.Skin.Shader ? piece.Surface with { Texture = skin } : piece.Surface);
         var idol = Figure.Join("Idol", Skeleton.Whole, [Face(look), Hair(look), Spectacles(look), Tailor.Legs(skin), worn]);
 
         // Accessories and glasses bring a root bone of their own, which the game hangs under the head.
-        return idol with { Rig = new(idol.Rig.Joints.Select((joint, i) => i > 0 && joint.Parent is null ? joint with { Parent = "head" } : joint)) };
+        var joints = idol.Rig.Joints.Select((joint, i) => i > 0 && joint.Parent is null ? joint with { Parent = "head" } : joint);
+        return idol with { Rig = new(joints) };
     }
 
     public Figure Face(Look look)
@@ -54,7 +59,8 @@ public sealed class IdolStudio(string sourceFolder)
     public Figure Hair(Look look)
     {
         var part = PartOf(look, PartType.HAIR_STYLE);
-        return HairModel.Build(part.Model!, IdolDesigns.Shape(part.Shape, _designs.Hair), ColourOf(PartOf(look, PartType.HAIR_COLOR)));
+        return HairModel.Build(
+            part.Model!, IdolDesigns.Shape(part.Shape, _designs.Hair), ColourOf(PartOf(look, PartType.HAIR_COLOR)));
     }
 
     public Figure Spectacles(Look look)

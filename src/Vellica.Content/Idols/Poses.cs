@@ -60,7 +60,7 @@ public static class Poses
         .Turn("R_arm1", Arm(-8, -35, -120)).Turn("R_arm2", 0, -14, 0).Turn("R_hand", 0, 0, 12)
         .With(Grip.Turn("R_arm1", Arm(-52, -62, -50)).Turn("R_arm2", 0, -128, 0).Turn("R_hand", -20, 0, 0).Mirrored());
 
-    /// <summary>Turns the right upper arm: twisted about itself, raised from level, then swung back (or forward, below 0).</summary>
+    /// <summary>Turns the right upper arm: twisted, raised from level, then swung back (forward if negative).</summary>
     public static Quaternion Arm(float raise, float swing, float twist) => Pose.Euler(0, swing, raise) * Pose.Euler(twist, 0, 0);
 
     /// <summary>Curls the fingers by degrees at each of their joints.</summary>

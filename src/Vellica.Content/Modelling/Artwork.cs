@@ -8,7 +8,7 @@ public sealed class Artwork
 {
     private readonly Lazy<SKColor[]> _pixels;
 
-    /// <summary>Paints on a ground colour. A see-through ground should have the paint's hue, which edges are blurred with.</summary>
+    /// <summary>Paints on a ground colour. Give a clear ground the paint's hue: edges are filtered with it.</summary>
     public Artwork(string name, int width, int height, SKColor ground, Action<SKCanvas>? paint = null)
     {
         (Name, Width, Height) = (name, width, height);
@@ -45,7 +45,8 @@ public sealed class Artwork
     /// <summary>A texture of its own for a material; the engine keeps its rows bottom first.</summary>
     public Texture ToTexture()
     {
-        Color32[] pixels = [.. _pixels.Value.Chunk(Width).Reverse().SelectMany(row => row).Select(p => new Color32(p.Red, p.Green, p.Blue, p.Alpha))];
+        Color32[] pixels = [.. _pixels.Value.Chunk(Width).Reverse().SelectMany(row => row)
+            .Select(p => new Color32(p.Red, p.Green, p.Blue, p.Alpha))];
         return new(Width, Height, pixels) { Name = Name, Mipmaps = true, Wrap = TextureWrap.Repeat };
     }
 

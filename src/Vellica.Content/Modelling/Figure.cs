@@ -9,7 +9,8 @@ public sealed record Figure(string Name, Rig Rig, IReadOnlyList<Piece> Pieces)
     public static Figure Join(string name, Rig rig, IReadOnlyList<Figure> models) =>
         new(name, rig.With(models.SelectMany(m => m.Rig.Joints)), [.. models.SelectMany(m => m.Pieces)]);
 
-    public Figure Repaint(Func<Piece, Surface> surface) => this with { Pieces = [.. Pieces.Select(p => p with { Surface = surface(p) })] };
+    public Figure Repaint(Func<Piece, Surface> surface) =>
+        this with { Pieces = [.. Pieces.Select(p => p with { Surface = surface(p) })] };
 
     /// <summary>The pieces as they stand in a pose.</summary>
     public IReadOnlyList<Piece> Posed(Pose pose)

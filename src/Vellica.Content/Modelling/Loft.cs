@@ -1,6 +1,6 @@
 namespace Vellica.Content.Modelling;
 
-/// <summary>Makes shapes by sweeping cross-sections. They come out white, smooth and facing outwards, with UVs over 0..1.</summary>
+/// <summary>Makes shapes by sweeping cross-sections. They are white, smooth and face outwards, with UVs over 0..1.</summary>
 public static class Loft
 {
     /// <summary>A sheet through <paramref name="point"/>(u, v), both from 0 to 1. It closes wherever its edges meet.</summary>
@@ -61,12 +61,12 @@ public static class Loft
             return path[v] + (across * sin + Vector3.Cross(along, across) * cos * flatness) * radius(v);
         });
 
-    public static Shape Ball(float radius, int sides = 8) => Sheet(sides, Math.Max(3, sides * 2 / 3), (u, v) =>
-        (Radial((u - 0.5f) * MathF.Tau) * MathF.Sin(v * MathF.PI) + Vector3.UnitY * MathF.Cos(v * MathF.PI)) * radius);
+    public static Shape Ball(float radius, int sides = 8) => Sheet(sides, Math.Max(3, sides * 2 / 3), (u,
+        v) => (Radial((u - 0.5f) * MathF.Tau) * MathF.Sin(v * MathF.PI) + Vector3.UnitY * MathF.Cos(v * MathF.PI)) * radius);
 
     /// <summary>A ring lying flat round the y axis.</summary>
-    public static Shape Torus(float radius, float thickness, int sides = 12, int rows = 4) => Sheet(sides, rows, (u, v) =>
-        Radial((u - 0.5f) * MathF.Tau) * (radius + thickness * MathF.Cos(v * MathF.Tau))
+    public static Shape Torus(float radius, float thickness, int sides = 12, int rows = 4) => Sheet(sides, rows, (u,
+        v) => Radial((u - 0.5f) * MathF.Tau) * (radius + thickness * MathF.Cos(v * MathF.Tau))
         + Vector3.UnitY * thickness * MathF.Sin(v * MathF.Tau));
 
     /// <summary>Puffs up a closed outline round the origin of the xy plane, like a cushion.</summary>

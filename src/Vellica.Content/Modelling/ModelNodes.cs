@@ -42,7 +42,8 @@ public static class ModelNodes
             var node = parent.AddPiece(piece);
             node.Bones = bones;
             node.Mesh!.BindPoses = bindPoses;
-            node.Mesh.BoneWeights = [.. piece.Shape.Vertices.Select(vertex => ToBoneWeight(vertex.Weights ?? figure.Rig.Joints[0].Name, slots))];
+            node.Mesh.BoneWeights =
+                [.. piece.Shape.Vertices.Select(vertex => ToBoneWeight(vertex.Weights ?? figure.Rig.Joints[0].Name, slots))];
         }
     }
 
@@ -54,7 +55,8 @@ public static class ModelNodes
             Vertices = [.. shape.Vertices.Select(v => v.Position)],
             Normals = [.. shape.Vertices.Select(v => v.Normal)],
             Uv = [.. shape.Vertices.Select(v => v.Uv with { Y = 1 - v.Uv.Y })],
-            Colors = [.. shape.Vertices.Select(v => Pigments.FromVector(v.Colour)).Select(c => new Color32(c.Red, c.Green, c.Blue, c.Alpha))],
+            Colors = [.. shape.Vertices.Select(v => Pigments.FromVector(v.Colour))
+                .Select(c => new Color32(c.Red, c.Green, c.Blue, c.Alpha))],
         };
         mesh.SetTriangles([.. shape.Indices]);
         return mesh;

@@ -1,6 +1,6 @@
 namespace Vellica.Content.Modelling;
 
-/// <summary>Paints outlines given as points, in whatever units the canvas is set to, so that paint and mesh can share curves.</summary>
+/// <summary>Paints outlines given as points, in the canvas's own units, so that paint and mesh can share curves.</summary>
 public static class Penwork
 {
     /// <summary>Makes a square of pixels show <paramref name="span"/> units round a centre, with y up.</summary>

@@ -140,7 +140,8 @@ public sealed class Still
 
         return new SKBitmap(width, height) { Pixels = [.. sums.Select(Average)] };
 
-        static SKColor Average(Vector4 sum) =>
-            sum.W == 0 ? SKColors.Transparent : Pigments.FromVector(new(sum.AsVector3() / sum.W, sum.W / (Oversampling * Oversampling)));
+        static SKColor Average(Vector4 sum) => sum.W == 0
+            ? SKColors.Transparent
+            : Pigments.FromVector(new(sum.AsVector3() / sum.W, sum.W / (Oversampling * Oversampling)));
     }
 }

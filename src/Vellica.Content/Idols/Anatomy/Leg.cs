@@ -13,7 +13,8 @@ public static class Leg
     private static readonly float[] Levels = [0.75f, 1.15f, 1.9f, 2.7f, 3.4f, Knee - 0.4f, Knee, Knee + 0.4f, 5.7f, 6.5f, 7.2f];
 
     private static readonly Profile Radius = new(
-        (0.5f, 0.24f), (1.15f, 0.215f), (1.9f, 0.265f), (3.35f, 0.405f), (Knee - 0.2f, 0.34f), (Knee + 0.3f, 0.38f), (5.7f, 0.48f),
+        (0.5f, 0.24f), (1.15f, 0.215f), (1.9f, 0.265f), (3.35f, 0.405f), (Knee - 0.2f, 0.34f), (Knee + 0.3f, 0.38f),
+        (5.7f, 0.48f),
         (6.9f, 0.56f), (Top, 0.5f));
 
     private static readonly Profile Forward = new((1, -0.03f), (3.3f, -0.09f), (Knee, 0.02f), (6.4f, 0.03f), (Top, -0.03f));
@@ -33,8 +34,10 @@ public static class Leg
     public static Shape Foot(float ease, float sole)
     {
         float[] lengths = [-0.4f, -0.33f, -0.05f, 0.3f, 0.65f, 0.95f, 1.08f, 1.13f];
-        var width = new Profile((-0.4f, 0), (-0.33f, 0.17f), (-0.05f, 0.26f), (0.65f, 0.31f), (0.95f, 0.24f), (1.08f, 0.13f), (1.13f, 0));
-        var top = new Profile((-0.4f, 0.55f), (-0.33f, 0.85f), (-0.05f, 1.05f), (0.3f, 0.78f), (0.65f, 0.52f), (0.95f, 0.43f), (1.13f, 0.25f));
+        var width = new Profile(
+            (-0.4f, 0), (-0.33f, 0.17f), (-0.05f, 0.26f), (0.65f, 0.31f), (0.95f, 0.24f), (1.08f, 0.13f), (1.13f, 0));
+        var top = new Profile(
+            (-0.4f, 0.55f), (-0.33f, 0.85f), (-0.05f, 1.05f), (0.3f, 0.78f), (0.65f, 0.52f), (0.95f, 0.43f), (1.13f, 0.25f));
         return Loft.Rings(8, lengths, (a, z) =>
         {
             var (sin, cos) = MathF.SinCos(a);
@@ -46,5 +49,6 @@ public static class Leg
     }
 
     public static Weights WeightsAt(Vector3 point) => Weights.Along(
-        point.Y, "R_foot", ("R_leg2", Skeleton.AnkleHeight + 0.1f, 0.3f), ("R_leg1", Knee, 0.45f), ("hip", Skeleton.ThighHeight + 0.15f, 0.7f));
+        point.Y, "R_foot", ("R_leg2", Skeleton.AnkleHeight + 0.1f, 0.3f), ("R_leg1", Knee, 0.45f),
+        ("hip", Skeleton.ThighHeight + 0.15f, 0.7f));
 }

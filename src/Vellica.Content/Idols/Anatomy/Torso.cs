@@ -12,7 +12,8 @@ public static class Torso
     /// <summary>How far above its nominal height the top of the trunk lies, which slopes the shoulders.</summary>
     public const float NeckRise = 0.15f;
 
-    private static readonly float[] Levels = [7.6f, 8.2f, 8.75f, WaistHeight, 9.8f, 10.2f, 10.55f, 10.95f, 11.35f, 11.62f, 11.82f];
+    private static readonly float[] Levels =
+        [7.6f, 8.2f, 8.75f, WaistHeight, 9.8f, 10.2f, 10.55f, 10.95f, 11.35f, 11.62f, 11.82f];
 
     private static readonly Profile HalfWidth = new(
         (7.2f, 1.12f), (7.7f, 1.18f), (8.3f, 1.08f), (WaistHeight, 0.74f), (9.8f, 0.77f), (10.55f, 0.88f), (11.35f, 0.92f),
@@ -45,5 +46,6 @@ public static class Torso
         .Bind(WeightsAt);
 
     public static Weights WeightsAt(Vector3 point) =>
-        Weights.Along(point.Y, "hip", ("waist", 9.1f, 0.45f), ("chest", 10.05f, 0.45f), ("neck", 12.15f, 0.2f), ("head", 12.7f, 0.3f));
+        Weights.Along(
+            point.Y, "hip", ("waist", 9.1f, 0.45f), ("chest", 10.05f, 0.45f), ("neck", 12.15f, 0.2f), ("head", 12.7f, 0.3f));
 }

@@ -56,7 +56,8 @@ public sealed class FaceModel(string dataName, FaceDesign design)
         // The texture is not mirrored with the mesh, so both eyes catch the light on the same side.
         var iris = new Vector2((Eye.X - 0.005f) * (left ? -1 : 1), Eye.Y);
         return (left ? right.Mirrored() : right)
-            .MapUv(v => new Vector2(v.Position.X - iris.X, iris.Y - v.Position.Y) / (EyeColour.Span * design.Iris) + new Vector2(0.5f));
+            .MapUv(v =>
+                new Vector2(v.Position.X - iris.X, iris.Y - v.Position.Y) / (EyeColour.Span * design.Iris) + new Vector2(0.5f));
     }
 
     private Shape Brow()
@@ -68,7 +69,10 @@ public sealed class FaceModel(string dataName, FaceDesign design)
             .Bind(p => Weights.Along(p.X, "R_brow_i", ("R_brow_o", 0.68f, 0.4f)));
     }
 
-    private Artwork FeatureSheet() => new($"QKCW{dataName}T03MC", CellPixels * Columns, CellPixels * Rows, EyeShape.Liner.Faded(0), canvas =>
+    private Artwork FeatureSheet() =>
+        new($"QKCW{dataName}T03MC", CellPixels * Columns, CellPixels * Rows, EyeShape.Liner.Faded(0), PaintFeatures);
+
+    private void PaintFeatures(SKCanvas canvas)
     {
         Paint(Cell.OpenEye, EyeCellSpan, () => _eye.PaintOpen(canvas));
         Paint(Cell.ShutEye, EyeCellSpan, () => _eye.PaintClosed(canvas, -0.6f));
@@ -85,5 +89,5 @@ public sealed class FaceModel(string dataName, FaceDesign design)
             paint();
             canvas.Restore();
         }
-    });
+    }
 }

@@ -24,7 +24,8 @@ internal static class Mouths
     }
 
     public static void PaintRound(SKCanvas canvas) =>
-        Paint(canvas, Spline.Sampled(16, t => new(MathF.Sin(t * MathF.Tau) * 0.1f, MathF.Cos(t * MathF.Tau) * 0.115f - 0.09f, 0)), false);
+        Paint(canvas,
+            Spline.Sampled(16, t => new(MathF.Sin(t * MathF.Tau) * 0.1f, MathF.Cos(t * MathF.Tau) * 0.115f - 0.09f, 0)), false);
 
     private static void Paint(SKCanvas canvas, Spline lips, bool teeth)
     {

@@ -8,7 +8,8 @@ public sealed record SkinTone(int Id, SKColor Colour)
 {
     private const int Pixels = 256;
 
-    public SKColor Blush => Pigments.FromVector(Colour.ToVector() * new Vector4(1, 0.6f, 0.72f, 1) + new Vector4(0.06f, 0.02f, 0.02f, 0));
+    public SKColor Blush =>
+        Pigments.FromVector(Colour.ToVector() * new Vector4(1, 0.6f, 0.72f, 1) + new Vector4(0.06f, 0.02f, 0.02f, 0));
 
     public Artwork Body() => Artwork.Plain($"QKCW1000_S{Id:00}T01MC", Colour);
 
@@ -25,7 +26,8 @@ public sealed record SkinTone(int Id, SKColor Colour)
             canvas.Oval(side * 0.84f, 13.14f, 0.3f, 0.15f, Blush.Faded(0.55f), blur: 0.09f);
             for (var x = 0.72f; x < 0.95f; x += 0.1f)
             {
-                canvas.Stroke(Spline.Flat((side * x - 0.02f, 13.17f), (side * x + 0.02f, 13.07f)), Profile.Even(0, 0.024f, 0), Blush);
+                canvas.Stroke(
+                    Spline.Flat((side * x - 0.02f, 13.17f), (side * x + 0.02f, 13.07f)), Profile.Even(0, 0.024f, 0), Blush);
             }
         }
 

@@ -47,7 +47,8 @@ public sealed partial class HairModel
                     new(2.45f, 10.8f, -1f), new(2.85f, 9.2f, -1f)), 0.68f);
                 break;
             case HairDesign.Ties.Bunches:
-                AddTwin(new(new(1.25f, 15.15f, -0.4f), new(1.95f, 15.3f, -0.5f), new(2.4f, 14.7f, -0.55f), new(2.45f, 13.8f, -0.6f),
+                AddTwin(
+                    new(new(1.25f, 15.15f, -0.4f), new(1.95f, 15.3f, -0.5f), new(2.4f, 14.7f, -0.55f), new(2.45f, 13.8f, -0.6f),
                     new(2.2f, 12.9f, -0.6f)), 0.46f);
                 break;
             case HairDesign.Ties.PonyTail:
@@ -55,7 +56,8 @@ public sealed partial class HairModel
                     new(0.2f, 11.6f, -2.3f), new(0.6f, 10f, -2.5f)), 0.85f, Vector3.UnitX);
                 break;
             case HairDesign.Ties.SideTail:
-                AddSingle(new(new(1.15f, 15.25f, -0.4f), new(2.05f, 15.6f, -0.5f), new(2.7f, 14.5f, -0.6f), new(2.65f, 13f, -0.7f),
+                AddSingle(
+                    new(new(1.15f, 15.25f, -0.4f), new(2.05f, 15.6f, -0.5f), new(2.7f, 14.5f, -0.6f), new(2.65f, 13f, -0.7f),
                     new(2.4f, 11.9f, -0.9f), new(2.8f, 10.9f, -1f)), 0.75f, Vector3.UnitZ);
                 break;
             case HairDesign.Ties.Buns:
@@ -98,15 +100,18 @@ public sealed partial class HairModel
     private void AddBraids()
     {
         const int Knots = 9;
-        var path = new Spline(new(1.2f, 13.3f, -0.5f), new(1.35f, 12.4f, 0.3f), new(1.2f, 11.4f, 1f), new(1.15f, 10.3f, 1.25f), new(1.2f, 9.2f, 1.25f));
+        var path = new Spline(new(1.2f, 13.3f, -0.5f), new(1.35f, 12.4f, 0.3f), new(1.2f, 11.4f, 1f), new(1.15f, 10.3f, 1.25f),
+            new(1.2f, 9.2f, 1.25f));
         var chain = ChainAlong("R_braid", path, 0.25f);
         var knots = Shape.Many(Knots, i =>
         {
             var side = i % 2 * 2 - 1;
             var size = 1 - i * 0.035f;
-            return Loft.Ball(size, 6).Scale(0.27f, 0.43f, 0.29f).Turn(-25 + i * 3, 0, side * -28).Move(path[i * 0.088f] + new Vector3(side * 0.1f, 0, 0));
+            return Loft.Ball(size, 6).Scale(0.27f, 0.43f, 0.29f).Turn(-25 + i * 3, 0, side * -28)
+                .Move(path[i * 0.088f] + new Vector3(side * 0.1f, 0, 0));
         });
-        var tuft = Strand(new(path[0.76f], path[1] - new Vector3(0, 0.15f, 0)), Profile.Even(0.1f, 0.27f, 0.22f, 0), 6, 4, Vector3.UnitZ);
+        var tuft = Strand(
+            new(path[0.76f], path[1] - new Vector3(0, 0.15f, 0)), Profile.Even(0.1f, 0.27f, 0.22f, 0), 6, 4, Vector3.UnitZ);
         AddPair(knots.MapUv(v => HairSheen.Uv(0.5f, 0.9f + v.Uv.Y * 2.2f)) + tuft, chain);
         _ties.Add(Scrunchie(path, 0.78f, 0.15f).Bind(chain.WeightsAt).BothSides());
     }
@@ -117,7 +122,8 @@ public sealed partial class HairModel
         var axis = new Spline(new(2.3f, 14.9f, -0.6f), new(2.45f, 12.9f, -0.75f), new(2.4f, 10.9f, -0.9f));
         var reach = Profile.Even(0.2f, 0.42f, 0.36f, 0.26f, 0.12f);
         var coil = Spline.Sampled(44, t => axis[t] + Loft.Radial(t * MathF.Tau * 4) * reach[t]);
-        var curl = Loft.Tube(coil, t => Profile.Even(0.3f, 0.38f, 0.34f, 0.28f, 0.2f, 0)[t], 5, 44, Vector3.UnitY, flatness: 1.45f)
+        var curl = Loft.Tube(coil,
+            t => Profile.Even(0.3f, 0.38f, 0.34f, 0.28f, 0.2f, 0)[t], 5, 44, Vector3.UnitY, flatness: 1.45f)
             .MapUv(v => HairSheen.Uv(0.5f, 1.5f + (v.Uv.X - 0.6f) * 3));
         AddPair(Strand(root, Profile.Even(0.2f, 0.42f, 0.45f), 6, 4, Vector3.UnitZ) + curl, ChainAlong("R_curl", axis, 0.05f));
         _ties.Add(Scrunchie(root, 0.2f, 0.32f).Bind("head").BothSides());

@@ -35,7 +35,8 @@ public sealed partial class HairModel
         HairDesign.Fringes.Blunt =>
             Enumerable.Range(-3, 7).Select(i => new HairLock(i * 15.5f, 18, 14.1f - MathF.Abs(i * i * i) * 0.006f)
             {
-                Bluntness = 0.62f, Taper = 0.7f, Flare = Profile.Even(0, 0.02f, -0.04f), Segments = 2, Lift = 0.05f + i % 2 * 0.015f,
+                Bluntness = 0.62f, Taper = 0.7f, Flare = Profile.Even(0, 0.02f, -0.04f), Segments = 2,
+                Lift = 0.05f + i % 2 * 0.015f,
             }),
         HairDesign.Fringes.Swept =>
         [
@@ -43,12 +44,22 @@ public sealed partial class HairModel
             Bang(24, 24, 14.05f, 22), Bang(42, 22, 13.7f, 15),
         ],
         HairDesign.Fringes.Parted =>
-            [Bang(0, 13, 13.95f, 3), .. Paired(Bang(11, 22, 14.2f, 17, 0.11f), Bang(26, 24, 14.05f, 20, 0.08f), Bang(44, 22, 13.65f, 12))],
-        _ => [Bang(1, 24, 13.88f, -4, 0.1f), .. Paired(Bang(19, 22, 14.08f, 1, 0.07f), Bang(35, 21, 14.08f, 4), Bang(49, 18, 13.75f, 5))],
+        [
+            Bang(0, 13, 13.95f, 3),
+            .. Paired(Bang(11, 22, 14.2f, 17, 0.11f), Bang(26, 24, 14.05f, 20, 0.08f), Bang(44, 22, 13.65f, 12)),
+        ],
+        _ =>
+        [
+            Bang(1, 24, 13.88f, -4, 0.1f),
+            .. Paired(Bang(19, 22, 14.08f, 1, 0.07f), Bang(35, 21, 14.08f, 4), Bang(49, 18, 13.75f, 5)),
+        ],
     };
 
     private static HairLock Bang(float bearing, float width, float end, float drift, float lift = 0.05f) =>
-        new(bearing, width, end) { Drift = drift, Lift = lift, Taper = 1.15f, Flare = Profile.Even(0, 0.02f, -0.05f), Segments = 3 };
+        new(bearing, width, end)
+    {
+        Drift = drift, Lift = lift, Taper = 1.15f, Flare = Profile.Even(0, 0.02f, -0.05f), Segments = 3,
+    };
 
     private static IEnumerable<HairLock> Paired(params HairLock[] locks) => locks.SelectMany(l => new[] { l, l.Mirrored() });
 
@@ -84,10 +95,12 @@ public sealed partial class HairModel
             return;
         }
 
-        var right = new SpringChain("R_back", new(0.8f, 13.4f, -1.4f), new(0.85f, 11.8f, -1.45f), new(0.9f, 10.4f, -1.5f), new(0.9f, 9f, -1.55f));
+        var right = new SpringChain("R_back", new(0.8f, 13.4f, -1.4f), new(0.85f, 11.8f, -1.45f), new(0.9f, 10.4f, -1.5f),
+            new(0.9f, 9f, -1.55f));
         var left = right.Mirrored();
         _chains.AddRange([right, left]);
-        _hair.AddRange(locks.Select(l => l.Build().Bind(p => Weights.Mix(left.WeightsAt(p), right.WeightsAt(p), Profile.Ease(-1, 1, p.X)))));
+        _hair.AddRange(
+            locks.Select(l => l.Build().Bind(p => Weights.Mix(left.WeightsAt(p), right.WeightsAt(p), Profile.Ease(-1, 1, p.X)))));
     }
 
     private static HairLock BackLock(HairDesign.Cuts cut, float bearing, bool over)
@@ -99,16 +112,18 @@ public sealed partial class HairModel
         {
             HairDesign.Cuts.Gathered => basic with
             {
-                End = 12.85f + aside * aside * 0.7f, Flare = Profile.Even(0, -0.02f, -0.2f, -0.62f + aside * aside * 0.45f), Segments = 3,
-                Drift = aside * 4, Bluntness = 0.4f, Taper = 0.8f,
+                End = 12.85f + aside * aside * 0.7f, Flare = Profile.Even(0, -0.02f, -0.2f, -0.62f + aside * aside * 0.45f),
+                Segments = 3, Drift = aside * 4, Bluntness = 0.4f, Taper = 0.8f,
             },
             HairDesign.Cuts.Short => basic with
             {
-                End = 12.65f + aside * aside * 0.3f + stagger * 2, Flare = Profile.Even(0, 0.06f, 0, -0.16f, over ? 0.08f : -0.25f),
+                End = 12.65f + aside * aside * 0.3f + stagger * 2,
+                Flare = Profile.Even(0, 0.06f, 0, -0.16f, over ? 0.08f : -0.25f),
             },
             HairDesign.Cuts.Bob => basic with
             {
-                End = 12.3f + stagger, Flare = Profile.Even(0, 0.1f, 0.2f, 0.14f, -0.3f), Bluntness = 0.5f, Taper = 0.9f, Segments = 5,
+                End = 12.3f + stagger, Flare = Profile.Even(0, 0.1f, 0.2f, 0.14f, -0.3f), Bluntness = 0.5f, Taper = 0.9f,
+                Segments = 5,
             },
             HairDesign.Cuts.Flip => basic with
             {

@@ -18,7 +18,8 @@ internal static class HairSheen
         canvas.Band(Band - 0.6f, Band + 0.6f, SKColors.White.Faded(0), SKColors.White.Faded(0.16f), SKColors.White.Faded(0));
         foreach (var edge in new[] { 0f, 1f })
         {
-            canvas.Stroke(Spline.Flat((edge, Band - 0.5f), (edge, Length)), Profile.Even(0, 0.38f, 0.4f, 0.4f), Parting, blur: 0.03f);
+            canvas.Stroke(
+                Spline.Flat((edge, Band - 0.5f), (edge, Length)), Profile.Even(0, 0.38f, 0.4f, 0.4f), Parting, blur: 0.03f);
         }
 
         Vector2[] shine =

@@ -15,7 +15,8 @@ public static class Glasses
         var outline = frame switch
         {
             Frames.Heart => Motifs.Heart(24).Select(p => p * 0.62f + new Vector2(0.02f, 0.02f)),
-            Frames.Square => Motifs.Circle(20).Select(p => Vector2.CopySign(Vector2.SquareRoot(Vector2.Abs(p)), p) * new Vector2(0.52f, 0.39f)),
+            Frames.Square => Motifs.Circle(20)
+                .Select(p => Vector2.CopySign(Vector2.SquareRoot(Vector2.Abs(p)), p) * new Vector2(0.52f, 0.39f)),
             _ => Motifs.Circle(20).Select(p => p * 0.51f),
         };
         Vector3[] rim = [.. outline.Select(p => OnFace(p.X + 0.68f, p.Y + 13.58f))];

@@ -24,24 +24,28 @@ public sealed class Microphones(int brand, OutfitStyle style)
         Root,
         HandMicrophone(winged: true));
 
-    public Figure Baton() => Make($"XJ_MIC_02{brand:00}", [new("Mic_center", null, StandTop)], "Mic_center", Wand().Move(StandTop));
+    public Figure Baton() =>
+        Make($"XJ_MIC_02{brand:00}", [new("Mic_center", null, StandTop)], "Mic_center", Wand().Move(StandTop));
 
     public Figure Stand() => Make(
         $"XJ_Stand_01{brand:00}", [new(Root, null, Vector3.Zero), new("Stand_offset", Root, StandTop)], "Stand_offset", Pole());
 
-    public Figure HarpBaton() => Make($"XJ_MIC_04{brand:00}", [new(Root, null, Vector3.Zero)], Root, Wand().Scale(0.7f).Move(StandTop + Vector3.UnitY * 3.4f));
+    public Figure HarpBaton() => Make(
+        $"XJ_MIC_04{brand:00}", [new(Root, null, Vector3.Zero)], Root, Wand().Scale(0.7f).Move(StandTop + Vector3.UnitY * 3.4f));
 
     public Figure Harp()
     {
         Vector3[] heart = [.. Motifs.Heart(24).Select(point => new Vector3(point * 1.5f, 0))];
         var frame = Loft.Tube(new([.. heart, heart[0]]), _ => 0.11f, 5, heart.Length, Vector3.UnitZ).Tint(style.Trim);
-        var strings = Shape.Many(4, i => Loft.Tube(new(heart[2 + i], heart[10 - i] with { X = heart[2 + i].X }), _ => 0.025f, 3, 1, Vector3.UnitZ));
+        var strings = Shape.Many(4,
+            i => Loft.Tube(new(heart[2 + i], heart[10 - i] with { X = heart[2 + i].X }), _ => 0.025f, 3, 1, Vector3.UnitZ));
         Joint[] joints =
         [
             new(Root, null, Vector3.Zero), new("Harp_offset", Root, Vector3.Zero), new("Harp_null", "Harp_offset", Vector3.Zero),
             new("Handle", "Harp_null", Vector3.Zero),
         ];
-        return Make($"XJ_Stand_03{brand:00}", joints, "Harp_null", Pole() + (frame + strings.Tint(style.Main).BothSides()).Move(StandTop + Vector3.UnitY * 1.5f));
+        return Make($"XJ_Stand_03{brand:00}", joints, "Harp_null",
+            Pole() + (frame + strings.Tint(style.Main).BothSides()).Move(StandTop + Vector3.UnitY * 1.5f));
     }
 
     private static Shape Wings(float size) => Trimmings.Wing(3).Scale(size).Move(0.1f, 0, 0).BothSides();
@@ -67,7 +71,8 @@ public sealed class Microphones(int brand, OutfitStyle style)
         + Wings(1.1f).Move(0, 1.2f, -0.1f);
 
     private Shape Pole() => (
-        Loft.Lathe(10, (1, 0), (0.95f, 0.16f), (0.3f, 0.4f), (0.09f, 0.9f), (0.07f, StandTop.Y - 0.3f), (0.2f, StandTop.Y), (0, StandTop.Y + 0.2f)).Tint(Steel)
+        Loft.Lathe(10, (1, 0), (0.95f, 0.16f), (0.3f, 0.4f), (0.09f, 0.9f), (0.07f, StandTop.Y - 0.3f), (0.2f, StandTop.Y),
+            (0, StandTop.Y + 0.2f)).Tint(Steel)
         + Trimmings.Bow(1.4f).Scale(0.7f).Move(0, StandTop.Y - 0.9f, 0.15f).Tint(style.Main))
         .Move(StandTop with { Y = 0 });
 }

@@ -9,8 +9,8 @@ internal static class GlowKeys
     private const int Pulses = 150;
     private const float ScrollPerFrame = 1 / 360f;
 
-    public static void Add(ContentOutput output, string stem) => output.Table(At.Bundle($"Data/lightup/{stem}Sheet1"), () =>
-        new VQlightup { parameter_list = [Key(0, 0), Key(12, 1.5f), .. Enumerable.Range(1, Pulses).Select(Pulse)] });
+    public static void Add(ContentOutput output, string stem) => output.Table(At.Bundle($"Data/lightup/{stem}Sheet1"),
+        () => new VQlightup { parameter_list = [Key(0, 0), Key(12, 1.5f), .. Enumerable.Range(1, Pulses).Select(Pulse)] });
 
     private static VQlightup.Parameter Pulse(int index) => Key(index * FramesPerPulse, index % 2 == 0 ? 1.3f : 0.85f);
 

@@ -15,7 +15,11 @@ public sealed class IdolsGroup : ContentGroup
 
     private static readonly PictureSettings Smooth = new() { Mipmaps = true };
 
-    public override IEnumerable<string> Sources => [.. IdolStudio.Sources, "src/Vellica.Game/Data/Tables/Idols", "src/Vellica.Engine/Assets/Models"];
+    public override IEnumerable<string> Sources =>
+    [
+        .. IdolStudio.Sources, "content/catalogue/stage.json", "src/Vellica.Game/Data/Tables/Idols",
+        "src/Vellica.Game/Data/FriendTickets", "src/Vellica.Engine/Assets/Models",
+    ];
 
     public override void Build(ContentOutput output)
     {
@@ -27,12 +31,15 @@ public sealed class IdolsGroup : ContentGroup
         AddProps(output, studio.Catalogue);
         new LookTables(output, studio).Add();
         new ItemTables(output, studio).Add();
+        FriendTicketTables.Add(output, studio.Catalogue);
     }
 
     private static void AddHeads(ContentOutput output, IdolStudio studio)
     {
-        var skins = studio.Catalogue.Parts.Where(part => part.Kind == PartType.SKIN_COLOR).Select(part => studio.Skin(studio.Wearing(part))).ToList();
-        AddTextures(output, [EyeColour.Highlight, .. skins.SelectMany(skin => new[] { skin.Body(), skin.Face(), skin.Eyelid() })], SharedFolder);
+        var skins = studio.Catalogue.Parts.Where(part => part.Kind == PartType.SKIN_COLOR)
+            .Select(part => studio.Skin(studio.Wearing(part))).ToList();
+        AddTextures(output,
+            [EyeColour.Highlight, .. skins.SelectMany(skin => new[] { skin.Body(), skin.Face(), skin.Eyelid() })], SharedFolder);
         foreach (var part in studio.Catalogue.Parts)
         {
             var (look, name) = (studio.Wearing(part), $"QKCW{part.Model}A");
@@ -74,7 +81,8 @@ public sealed class IdolsGroup : ContentGroup
     // Two accessories that the game asks for by name and nobody can own: the first idol's bow and the champion's tiara.
     private static Outfit[] FixedAccessories(Outfit lesson)
     {
-        var bare = new Outfit(-1, 0, "", 0, 4, lesson.Genre, 0, lesson.Pattern, lesson.Colour, ["#FF5FA5", "#FFFFFF", "#FFD257"], [], "");
+        var bare = new Outfit(
+            -1, 0, "", 0, 4, lesson.Genre, 0, lesson.Pattern, lesson.Colour, ["#FF5FA5", "#FFFFFF", "#FFD257"], [], "");
         return [bare with { Model = 3505, Accessory = "bow" }, bare with { Model = 3566, Accessory = "tiara" }];
     }
 
@@ -112,7 +120,8 @@ public sealed class IdolsGroup : ContentGroup
         foreach (var brand in catalogue.Brands)
         {
             var maker = new Microphones(brand.Number, OutfitStyle.Of(brand));
-            foreach (var microphone in new[] { maker.Simple(), maker.Movable(1), maker.Baton(), maker.Movable(3), maker.HarpBaton() })
+            Figure[] microphones = [maker.Simple(), maker.Movable(1), maker.Baton(), maker.Movable(3), maker.HarpBaton()];
+            foreach (var microphone in microphones)
             {
                 AddPart(output, microphone.Name, () => microphone, "mic");
                 GlowKeys.Add(output, microphone.Name[..^1]);
@@ -139,7 +148,8 @@ public sealed class IdolsGroup : ContentGroup
         output.Model(PartFiles.PlaceOf(name, folder), () => ModelFile.Write(PartFiles.Part(make() with { Name = name })));
 
     private static void AddHull(ContentOutput output, string part, Shape volume) =>
-        output.Model(PartFiles.PlaceOf("BV_" + part, part.Split('_')[0]), () => ModelFile.Write(PartFiles.Hull("BV_" + part, volume)));
+        output.Model(PartFiles.PlaceOf("BV_" + part, part.Split('_')[0]),
+            () => ModelFile.Write(PartFiles.Hull("BV_" + part, volume)));
 
     private static void AddTextures(ContentOutput output, IEnumerable<Artwork> textures, string? folder = null)
     {

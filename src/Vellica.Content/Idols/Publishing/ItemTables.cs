@@ -17,11 +17,13 @@ internal sealed class ItemTables(ContentOutput output, IdolStudio studio)
         var super = studio.GlowCostumes.Select(costume => costume.Super).ToList();
         Add("ModelData", new VQModelData
         {
-            parameter_list = [.. ModelRows(studio.Catalogue.Outfits, glows: false), .. ModelRows([.. ordinary, .. super], glows: true)],
+            parameter_list = [.. ModelRows(studio.Catalogue.Outfits, glows: false),
+                .. ModelRows([.. ordinary, .. super], glows: true)],
         });
         Add("hair_item_offset", new VQhair_item_offset { hair_item_offset_db_list = NoOffsets() });
         Add("eye_glass_offset", new VQeye_glass_offset { eye_glass_offset_db_list = NoOffsets() });
-        Add("item_score", new VQitem_score { parameter_list = [.. Enumerable.Range(1, Rarities).Select(rarity => ScoreRow((uint)rarity))] });
+        Add("item_score",
+            new VQitem_score { parameter_list = [.. Enumerable.Range(1, Rarities).Select(rarity => ScoreRow((uint)rarity))] });
         Add("mic_data", new VQmic_data { parameter_list = [.. studio.Catalogue.Brands.SelectMany(MicrophoneRows)] });
 
         output.Table(At.Bundle(GlowBundle), GlowList(ordinary));
@@ -61,8 +63,13 @@ internal sealed class ItemTables(ContentOutput output, IdolStudio studio)
     };
 
     // The later seasons bring the winged microphone.
-    private static IEnumerable<VQmic_data.Parameter> MicrophoneRows(Brand brand) => Enumerable.Range(1, Seasons).Select(season =>
-        new VQmic_data.Parameter { season = (uint)season, brand_Id = (uint)brand.Number, mic_Id = $"XJ_MIC_0{(season > 2 ? 1 : 0)}{brand.Number:00}A" });
+    private static IEnumerable<VQmic_data.Parameter> MicrophoneRows(Brand brand) =>
+        Enumerable.Range(1, Seasons).Select(season => new VQmic_data.Parameter
+        {
+            season = (uint)season,
+            brand_Id = (uint)brand.Number,
+            mic_Id = $"XJ_MIC_0{(season > 2 ? 1 : 0)}{brand.Number:00}A",
+        });
 
     private static VQLightUpdateItemList GlowList(IEnumerable<Outfit> costumes) => new()
     {

@@ -22,23 +22,28 @@ internal sealed class LookTables(ContentOutput output, IdolStudio studio)
         Add("HairColorData", new VQHairColorData { parameter_list = [.. HairColourRows()] });
         Add("HairStyleData", new VQHairStyleData
         {
-            parameter_list = Rows<VQHairStyleData.Parameter>(PartType.HAIR_STYLE, (id, model) => new() { id = id, hair_data_index = model, Thumbnail = id }),
+            parameter_list = Rows<VQHairStyleData.Parameter>(PartType.HAIR_STYLE, (id,
+                model) => new() { id = id, hair_data_index = model, Thumbnail = id }),
         });
         Add("SkinColorData", new VQSkinColorData
         {
-            parameter_list = Rows<VQSkinColorData.Parameter>(PartType.SKIN_COLOR, (id, model) => new() { id = id, model_name = model, Thumbnail = id }),
+            parameter_list = Rows<VQSkinColorData.Parameter>(PartType.SKIN_COLOR, (id,
+                model) => new() { id = id, model_name = model, Thumbnail = id }),
         });
         Add("MakeupData", new VQMakeupData
         {
-            parameter_list = Rows<VQMakeupData.Parameter>(PartType.EYE_COLOR, (id, model) => new() { id = id, makeup_name = model, Thumbnail = id }),
+            parameter_list = Rows<VQMakeupData.Parameter>(PartType.EYE_COLOR, (id,
+                model) => new() { id = id, makeup_name = model, Thumbnail = id }),
         });
         Add("GlassData", new VQGlassData
         {
-            parameter_list = Rows<VQGlassData.Parameter>(PartType.GLASS, (id, model) => new() { id = id, glass_id = id, model_name = model, Thumbnail = id }),
+            parameter_list = Rows<VQGlassData.Parameter>(PartType.GLASS, (id,
+                model) => new() { id = id, glass_id = id, model_name = model, Thumbnail = id }),
         });
         Add("FaceAccentData", new VQFaceAccentData
         {
-            parameter_list = Rows<VQFaceAccentData.Parameter>(PartType.ONE_POINT, (id, model) => new() { id = id, index = id, modename = model, Thumbnail = id }),
+            parameter_list = Rows<VQFaceAccentData.Parameter>(PartType.ONE_POINT, (id,
+                model) => new() { id = id, index = id, modename = model, Thumbnail = id }),
         });
         Add("WordEndingData", new VQWordEndingData
         {
@@ -105,7 +110,8 @@ internal sealed class LookTables(ContentOutput output, IdolStudio studio)
     private IEnumerable<VQcharacter_parts_data.Parameter> Presets() =>
     [
         .. studio.Catalogue.Officials.Select(idol => Preset(idol.Number, idol.Name, idol.Look)),
-        .. Enumerable.Range(0, PresetCount).Select(i => Preset(FirstStoryIdol + i, CharaDef.ADVCharacterName[i], StartingLook(studio, i))),
+        .. Enumerable.Range(0, PresetCount)
+            .Select(i => Preset(FirstStoryIdol + i, CharaDef.ADVCharacterName[i], StartingLook(studio, i))),
         .. Enumerable.Range(0, PresetCount).Select(i => Preset(FirstOwnIdol + i, $"サブマイキャラ{i + 1}", StartingLook(studio, i))),
     ];
 
@@ -134,7 +140,8 @@ internal sealed class LookTables(ContentOutput output, IdolStudio studio)
 
     private IEnumerable<CharacterPart> Parts(PartType kind) => studio.Catalogue.Parts.Where(part => part.Kind == kind);
 
-    private List<T> Rows<T>(PartType kind, Func<int, string, T> row) => [.. Parts(kind).Select(part => row(part.Number, part.Model ?? ""))];
+    private List<T> Rows<T>(PartType kind, Func<int, string, T> row) =>
+        [.. Parts(kind).Select(part => row(part.Number, part.Model ?? ""))];
 
     private void Add(string name, object table) => output.Table(At.Bundle("Data/character/" + name), table);
 }

@@ -14,7 +14,8 @@ public static class PartFiles
     public static At BasePosePlace => At.Bundle("Convert/models/XJ_Basepose_Body1");
 
     /// <summary>The bundle of a model or texture, by default in the folder named by what stands before its first "_".</summary>
-    public static At PlaceOf(string name, string? folder = null) => At.Bundle($"Convert/models/actor/{folder ?? name.Split('_')[0]}/{name}");
+    public static At PlaceOf(string name, string? folder = null) =>
+        At.Bundle($"Convert/models/actor/{folder ?? name.Split('_')[0]}/{name}");
 
     public static ModelNode BasePose()
     {

@@ -10,7 +10,8 @@ internal sealed class Portraits(IdolStudio studio)
     public const int PhotoWidth = 960;
     public const int PhotoHeight = 540;
 
-    private static readonly Pose[] Smiles = [Poses.Sweet.With(Poses.Laugh), Poses.Sweet, Poses.Sweet.With(Poses.Laugh).With(Poses.Wink)];
+    private static readonly Pose[] Smiles =
+        [Poses.Sweet.With(Poses.Laugh), Poses.Sweet, Poses.Sweet.With(Poses.Laugh).With(Poses.Wink)];
     private static readonly Pose[] Gestures = [Poses.Peace, Poses.Wave, Poses.Cheer, Poses.Peace.Mirrored(), Poses.Sing];
 
     /// <param name="variety">Any number; it chooses the expression.</param>

@@ -33,20 +33,24 @@ public sealed class PortraitsGroup : ContentGroup
         foreach (var part in catalogue.Parts.Where(part => PartFolders.ContainsKey(part.Kind)))
         {
             var (folder, key) = PartFolders[part.Kind];
-            AddSquare(At.Bundle($"hud/characterparts/{folder}/CM_{key}_thumbnail{part.Number:00}"), Thumbnails.Size, canvas => thumbnails.PaintPart(canvas, part));
+            AddSquare(At.Bundle($"hud/characterparts/{folder}/CM_{key}_thumbnail{part.Number:00}"), Thumbnails.Size,
+                canvas => thumbnails.PaintPart(canvas, part));
         }
 
         foreach (var piece in catalogue.Pieces)
         {
-            AddSquare(At.Bundle($"HUD/Item/Item_ID{piece.Number:00000}"), Thumbnails.Size, canvas => thumbnails.PaintItem(canvas, piece));
+            AddSquare(At.Bundle($"HUD/Item/Item_ID{piece.Number:00000}"), Thumbnails.Size,
+                canvas => thumbnails.PaintItem(canvas, piece));
         }
 
         foreach (var outfit in catalogue.Outfits)
         {
-            AddSquare(At.Bundle($"HUD/ItemSet/ItemSet_ID{outfit.Number:0000}"), Thumbnails.SetSize, canvas => thumbnails.PaintSet(canvas, outfit));
+            AddSquare(At.Bundle($"HUD/ItemSet/ItemSet_ID{outfit.Number:0000}"), Thumbnails.SetSize,
+                canvas => thumbnails.PaintSet(canvas, outfit));
         }
 
-        void AddSquare(At place, int size, Action<SKCanvas> paint) => output.Picture(place, size, size, paint, new() { Mipmaps = true });
+        void AddSquare(At place, int size, Action<SKCanvas> paint) =>
+            output.Picture(place, size, size, paint, new() { Mipmaps = true });
     }
 
     private static void AddPortraits(ContentOutput output, IdolStudio studio, Portraits portraits)
@@ -54,11 +58,13 @@ public sealed class PortraitsGroup : ContentGroup
         foreach (var idol in studio.Catalogue.Officials)
         {
             AddIcon(At.Resource($"official/CS_Panel{idol.Number:0000}"), idol.Look, idol.Number - 1);
+            AddIcon(At.Bundle($"hud/bondchikpic/bondchit_{idol.Number}"), idol.Look, idol.Number);
         }
 
         for (var slot = 0; slot < OwnIdols; slot++)
         {
-            AddIcon(At.Resource($"official/CS_Panel0000_{slot:00}"), LookTables.StartingLook(studio, Math.Max(slot - 1, 0)), slot);
+            AddIcon(
+                At.Resource($"official/CS_Panel0000_{slot:00}"), LookTables.StartingLook(studio, Math.Max(slot - 1, 0)), slot);
         }
 
         foreach (var resident in studio.Catalogue.Residents)
@@ -75,6 +81,7 @@ public sealed class PortraitsGroup : ContentGroup
         }
 
         void AddIcon(At place, Look look, int variety) => output.Picture(
-            place, Portraits.IconSize, Portraits.IconSize, canvas => portraits.PaintIcon(canvas, look, variety), new() { Mipmaps = true });
+            place, Portraits.IconSize, Portraits.IconSize, canvas => portraits.PaintIcon(canvas, look, variety),
+            new() { Mipmaps = true });
     }
 }

@@ -15,7 +15,9 @@ internal sealed class Thumbnails(IdolStudio studio)
     {
         // The first hair style is a short one, which leaves the attention to the part.
         var look = studio.Wearing(part);
-        var plain = part.Kind is PartType.HAIR_STYLE ? look : look with { Hair = studio.Catalogue.Parts.First(p => p.Kind == PartType.HAIR_STYLE).Number };
+        var plain = part.Kind is PartType.HAIR_STYLE
+            ? look
+            : look with { Hair = studio.Catalogue.Parts.First(p => p.Kind == PartType.HAIR_STYLE).Number };
         var shot = part.Kind switch
         {
             PartType.HAIR_STYLE => Shots.Head with { Target = new(0, 13.6f, 0), Height = 7.2f, Yaw = 22 },
@@ -36,7 +38,8 @@ internal sealed class Thumbnails(IdolStudio studio)
 
     public void PaintSet(SKCanvas canvas, Outfit outfit)
     {
-        Lay(canvas, [.. outfit.Pieces.Where(piece => piece.Type is CoordinateType.TOPS or CoordinateType.BOTTOMS)], new(-24, 8, 212, 244));
+        Lay(canvas, [.. outfit.Pieces.Where(piece => piece.Type is CoordinateType.TOPS or CoordinateType.BOTTOMS)],
+            new(-24, 8, 212, 244));
         Lay(canvas, [.. outfit.Pieces.Where(piece => piece.Type == CoordinateType.SHOES)], new(146, 130, 270, 254));
         Lay(canvas, [.. outfit.Pieces.Where(piece => piece.Type == CoordinateType.HAIR_ACCESSORY)], new(164, 2, 254, 92));
     }
@@ -49,8 +52,10 @@ internal sealed class Thumbnails(IdolStudio studio)
         var sockTop = item.Shape == "pumps" ? 2.75f : float.MaxValue;
         return figure with { Pieces = [.. isSkin[false].Select(piece => piece with { Shape = piece.Shape.Where(Shows) })] };
 
-        bool Shows(Vector3 point) =>
-            point.Y < sockTop && !(bareArms && MathF.Abs(point.X) > Skeleton.ElbowX && point.Y is > 10.7f and < 12 && MathF.Abs(point.Z) < 0.6f);
+        bool Shows(Vector3 point) => point.Y < sockTop && !(bareArms && IsOnForearm(point));
+
+        static bool IsOnForearm(Vector3 point) =>
+            MathF.Abs(point.X) > Skeleton.ElbowX && MathF.Abs(point.Y - Skeleton.ShoulderHeight) < 0.65f && point.Z > -0.6f;
     }
 
     private void Lay(SKCanvas canvas, OutfitPiece[] items, SKRect box)

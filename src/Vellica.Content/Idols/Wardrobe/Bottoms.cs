@@ -25,7 +25,8 @@ internal sealed class Bottoms(Garment garment)
 
         AddSkirt(cut);
         garment.Add(Pelvis(0.01f, 8.5f) + Leg.Wrap(CoveredFrom - 0.2f, Leg.Top, 0.04f).BothSides(), _style.Strong.Deeper(0.3f));
-        garment.Add(Torso.Wrap(Waist - 0.08f, Waist + 0.3f, 0.14f), _style.Rarity >= 2 ? _style.Ribbon : _style.Strong.Deeper(0.2f));
+        garment.Add(
+            Torso.Wrap(Waist - 0.08f, Waist + 0.3f, 0.14f), _style.Rarity >= 2 ? _style.Ribbon : _style.Strong.Deeper(0.2f));
         if (_style.Rarity >= 2 && cut != Cuts.Pleated)
         {
             var bow = Trimmings.Bow(1.3f).Scale(0.5f + _style.Rarity * 0.2f).Turn(-32, 180, 0).Move(0, Waist + 0.2f, -1.02f);
@@ -38,7 +39,8 @@ internal sealed class Bottoms(Garment garment)
     {
         var thighs = Weights.Mix("L_leg1", "R_leg1", Profile.Ease(-1.1f, 1.1f, point.X));
         var hanging = Weights.Mix(Torso.WeightsAt(point), "skirt", Profile.Ease(Waist, 8.3f, point.Y));
-        return Weights.Mix(hanging, thighs, Profile.Ease(8.7f, 6.9f, point.Y) * (point.Z > 0 ? 0.7f : float.Lerp(0.7f, 0.45f, Profile.Ease(0, -1.5f, point.Z))));
+        return Weights.Mix(hanging, thighs,
+            Profile.Ease(8.7f, 6.9f, point.Y) * (point.Z > 0 ? 0.7f : float.Lerp(0.7f, 0.45f, Profile.Ease(0, -1.5f, point.Z))));
     }
 
     private static SKColor FoldShade(float depth) => SKColors.White.Mix(new(0xFFDCC8E8), depth * 7);
@@ -47,7 +49,8 @@ internal sealed class Bottoms(Garment garment)
         Torso.Point(angle, Waist, 0.11f) + Loft.Radial(angle) * flare - Vector3.UnitY * drop;
 
     private static Shape Pelvis(float ease, float top) =>
-        Loft.Rings(Torso.Sides, [6.9f, 7.15f, 7.6f, 8.2f, (8.2f + top) / 2, top], (a, y) => Torso.Point(a, y, y < 7 ? -0.3f : ease))
+        Loft.Rings(Torso.Sides, [6.9f, 7.15f, 7.6f, 8.2f, (8.2f + top) / 2, top], (a,
+            y) => Torso.Point(a, y, y < 7 ? -0.3f : ease))
             .Bind(Torso.WeightsAt);
 
     private void AddSkirt(Cuts cut)
@@ -67,7 +70,8 @@ internal sealed class Bottoms(Garment garment)
                 AddTiers();
                 break;
             default:
-                AddLayer(new(3f, Profile.Even(0, 0.65f, 1.1f, 1.4f, 1.6f), Folds: 9, FoldDepth: 0.1f), frilled: true, _style.Second);
+                AddLayer(
+                    new(3f, Profile.Even(0, 0.65f, 1.1f, 1.4f, 1.6f), Folds: 9, FoldDepth: 0.1f), frilled: true, _style.Second);
                 AddTrain();
                 break;
         }
@@ -91,7 +95,8 @@ internal sealed class Bottoms(Garment garment)
 
         if (frilled)
         {
-            var frill = Trimmings.Ruffle(18, 0.09f, a => (layer.Point(a, 0.95f) - Loft.Radial(a) * 0.1f, Loft.Radial(a) * 0.24f - Vector3.UnitY * 0.52f));
+            var frill = Trimmings.Ruffle(18, 0.09f,
+                a => (layer.Point(a, 0.95f) - Loft.Radial(a) * 0.1f, Loft.Radial(a) * 0.24f - Vector3.UnitY * 0.52f));
             garment.AddLace(frill.Bind(SkirtWeights), _style.Frill, 3);
         }
     }
@@ -102,14 +107,17 @@ internal sealed class Bottoms(Garment garment)
         foreach (var angle in new[] { -38f, 38f })
         {
             var place = layer.Point(float.DegreesToRadians(angle), 0.78f) + Loft.Radial(float.DegreesToRadians(angle)) * 0.1f;
-            garment.Add(Trimmings.Bow(0.8f).Scale(0.42f).Turn(-12, angle, 0).Move(place).Bind(SkirtWeights(place)), _style.Ribbon);
+            garment.Add(
+                Trimmings.Bow(0.8f).Scale(0.42f).Turn(-12, angle, 0).Move(place).Bind(SkirtWeights(place)), _style.Ribbon);
         }
     }
 
     private void AddTiers()
     {
-        AddLayer(new(3.05f, Profile.Even(0, 0.5f, 0.95f, 1.55f, 1.92f), Folds: 9, FoldDepth: 0.15f), _style.Rarity >= 4, from: 0.55f);
-        AddLayer(new(2.25f, Profile.Even(0, 0.5f, 0.9f, 1.4f, 1.68f), Folds: 9, FoldDepth: 0.14f), false, _style.Second, from: 0.45f);
+        AddLayer(
+            new(3.05f, Profile.Even(0, 0.5f, 0.95f, 1.55f, 1.92f), Folds: 9, FoldDepth: 0.15f), _style.Rarity >= 4, from: 0.55f);
+        AddLayer(
+            new(2.25f, Profile.Even(0, 0.5f, 0.9f, 1.4f, 1.68f), Folds: 9, FoldDepth: 0.14f), false, _style.Second, from: 0.45f);
         AddLayer(new(1.45f, Profile.Even(0, 0.52f, 0.92f, 1.2f, 1.36f), Folds: 9, FoldDepth: 0.12f), frilled: false);
     }
 
@@ -119,7 +127,8 @@ internal sealed class Bottoms(Garment garment)
         var flare = new Profile((0, 0), (0.7f, 0.85f), (1.6f, 1.45f), (3f, 2.05f), (6.2f, 2.9f));
         garment.AddPrinted(Loft.Rings(40, Loft.Steps(0, 1, 6), Point)
             .MapUv(v => Fabric.SkirtUv(v.Uv.X * 3, v.Uv.Y)).Bind(SkirtWeights));
-        var frill = Trimmings.Ruffle(22, 0.1f, a => (Point(a, 0.98f) - Loft.Radial(a) * 0.05f, Loft.Radial(a) * 0.3f - Vector3.UnitY * 0.5f));
+        var frill = Trimmings.Ruffle(22, 0.1f,
+            a => (Point(a, 0.98f) - Loft.Radial(a) * 0.05f, Loft.Radial(a) * 0.3f - Vector3.UnitY * 0.5f));
         garment.AddLace(frill.Bind(SkirtWeights), _style.Frill, 4);
 
         Vector3 Point(float angle, float t)
@@ -146,7 +155,8 @@ internal sealed class Bottoms(Garment garment)
         garment.Add(Apart(Leg.Wrap([6.45f, 6.5f, 6.72f, 6.76f], (_, y) => y is 6.45f or 6.76f ? 0.24f : 0.39f, 12)), turnUp);
         garment.Add(Torso.Wrap(Waist - 0.12f, Waist + 0.22f, 0.16f), _style.Trim);
         var buckle = _style.Rarity >= 2 ? Trimmings.Jewel(_style.Emblem).Scale(0.27f) : Trimmings.Bow(1.2f).Scale(0.33f);
-        garment.Add(buckle.Move(Torso.Point(0, Waist, 0.24f)).Bind(Torso.WeightsAt), _style.Rarity >= 2 ? _style.Second : SKColors.White);
+        garment.Add(
+            buckle.Move(Torso.Point(0, Waist, 0.24f)).Bind(Torso.WeightsAt), _style.Rarity >= 2 ? _style.Second : SKColors.White);
     }
 
     private sealed record Layer(float Length, Profile Flare, int Folds, float FoldDepth)

@@ -27,14 +27,15 @@ internal static class Fabric
 
     public static Vector2 LaceUv(float around, float down) => Uv(LaceRows, around, down);
 
-    public static Artwork Sheet(string name, OutfitStyle style, Action<SKCanvas>? bodice) => new(name, Pixels, Pixels, SKColors.White, canvas =>
-    {
-        InBand(canvas, SkirtRows, SkirtLength, 0, () => PaintSkirt(canvas, style));
-        InBand(canvas, BodiceRows, BodiceTop, BodiceBottom, () => bodice?.Invoke(canvas));
-        InBand(canvas, LaceRows, 0.5f, 0, () => PaintLace(canvas));
-    });
+    public static Artwork Sheet(string name, OutfitStyle style, Action<SKCanvas>? bodice) =>
+        new(name, Pixels, Pixels, SKColors.White, canvas =>
+        {
+            InBand(canvas, SkirtRows, SkirtLength, 0, () => PaintSkirt(canvas, style));
+            InBand(canvas, BodiceRows, BodiceTop, BodiceBottom, () => bodice?.Invoke(canvas));
+            InBand(canvas, LaceRows, 0.5f, 0, () => PaintLace(canvas));
+        });
 
-    /// <summary>Where a glow costume lights up: the print and hem of its skirt, the emblems on its bodice, its lace.</summary>
+    /// <summary>Where a glow costume lights up: a little all over, most on its skirt and lace.</summary>
     public static Artwork GlowMask(string name, OutfitStyle style) => new(name, Pixels, Pixels, new(0xFF303030), canvas =>
     {
         InBand(canvas, SkirtRows, SkirtLength, 0, () =>

@@ -52,7 +52,8 @@ internal sealed class Footwear(Garment garment)
     }
 
     private static Shape Ruffle(float y, float ease, float rise) =>
-        Trimmings.Ruffle(7, 0.035f, a => (Leg.Point(a, y, ease), Loft.Radial(a) * 0.13f + Vector3.UnitY * rise)).Bind(Leg.WeightsAt);
+        Trimmings.Ruffle(7, 0.035f, a => (Leg.Point(a, y, ease), Loft.Radial(a) * 0.13f + Vector3.UnitY * rise))
+            .Bind(Leg.WeightsAt);
 
     private static Shape OnFoot(Shape ornament, float size, float y, float z) =>
         ornament.Scale(size).Turn(-52, 0, 0).Move(Skeleton.LegX, y, z).Bind("R_foot");
@@ -76,14 +77,16 @@ internal sealed class Footwear(Garment garment)
         Add(Leg.Foot(0, Sole), _style.Socks);
         Add(Leg.Foot(0.05f, Sole).Warp(p => p with { Y = MathF.Min(p.Y, p.Z < 0 ? 0.72f : 0.56f) }), _style.Strong);
         Add(Leg.Wrap(1.02f, 1.16f, 0.07f), _style.Strong);
-        Add(OnFoot(_style.Rarity >= 3 ? Trimmings.Jewel(_style.Emblem).Scale(0.8f) : Trimmings.Bow(0), 0.32f, 0.66f, 0.72f), _style.Ribbon);
+        Add(OnFoot(_style.Rarity >= 3 ? Trimmings.Jewel(_style.Emblem).Scale(0.8f) : Trimmings.Bow(0), 0.32f, 0.66f, 0.72f),
+            _style.Ribbon);
     }
 
     private void AddBoots(float top)
     {
         AddSole(_style.Main.Deeper(0.7f), 0.2f);
         Add(Leg.Foot(0.05f, Sole) + Leg.Wrap(0.55f, top, 0.085f), _style.Main);
-        Add(Leg.Wrap([top - 0.42f, top - 0.38f, top, top + 0.04f], (_, y) => y < top - 0.4f ? 0.08f : y > top ? 0.02f : 0.17f), _style.Second);
+        Add(Leg.Wrap([top - 0.42f, top - 0.38f, top, top + 0.04f], (_, y) => y < top - 0.4f ? 0.08f : y > top ? 0.02f : 0.17f),
+            _style.Second);
         var ornament = top < 3 ? Trimmings.Bow(1).Scale(0.36f) : Trimmings.Jewel(_style.Emblem).Scale(0.25f);
         Add(ornament.Move(Leg.Point(0, top - 0.22f, 0.22f)).Bind(Leg.WeightsAt), _style.Ribbon);
         for (var y = top - 0.8f; y > 1.2f; y -= 0.45f)

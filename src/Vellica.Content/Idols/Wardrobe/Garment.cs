@@ -8,8 +8,8 @@ internal sealed class Garment(OutfitStyle style)
 {
     private static readonly SKColor[] Spectrum = [Palette.Pink, Palette.Gold, Palette.Mint, Palette.Sky, Palette.Lavender];
 
-    public static readonly Artwork Rainbow = new("GlowColours", 4, 128, SKColors.White, canvas =>
-        canvas.Band(0, 128, [.. Spectrum, .. Spectrum, .. Spectrum, Spectrum[0]]));
+    public static readonly Artwork Rainbow = new("GlowColours", 4, 128, SKColors.White,
+        canvas => canvas.Band(0, 128, [.. Spectrum, .. Spectrum, .. Spectrum, Spectrum[0]]));
 
     private readonly List<Shape> _cloth = [];
     private readonly List<Shape> _skin = [];
@@ -44,15 +44,24 @@ internal sealed class Garment(OutfitStyle style)
     /// <param name="skin">The texture that skin has until the game gives it the wearer's.</param>
     public Figure ToFigure(string stem, Rig rig, Artwork? skin = null)
     {
-        var cloth = style.Glows
-            ? Surfaces.Glowing with { Glow = Rainbow, GlowMask = _printed ? Fabric.GlowMask(stem + "T02GL", style) : Artwork.Plain("Glimmer", new(0xFF505050)) }
-            : Surfaces.Cloth;
-        List<Piece> pieces = [new("cloth_mesh", Shape.Join(_cloth), cloth with { Texture = _printed ? Fabric.Sheet(stem + "T01MC", style, _bodice) : null })];
+        List<Piece> pieces = [new("cloth_mesh", Shape.Join(_cloth), ClothSurface(stem))];
         if (_skin.Count > 0)
         {
             pieces.Add(new("skin_mesh", Shape.Join(_skin), Surfaces.Skin with { Texture = skin }));
         }
 
         return new(stem + "A", rig, pieces);
+    }
+
+    private Surface ClothSurface(string stem)
+    {
+        var texture = _printed ? Fabric.Sheet(stem + "T01MC", style, _bodice) : null;
+        if (!style.Glows)
+        {
+            return Surfaces.Cloth with { Texture = texture };
+        }
+
+        var mask = _printed ? Fabric.GlowMask(stem + "T02GL", style) : Artwork.Plain("Glimmer", new(0xFF505050));
+        return Surfaces.Glowing with { Texture = texture, Glow = Rainbow, GlowMask = mask };
     }
 }

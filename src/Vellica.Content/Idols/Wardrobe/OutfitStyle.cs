@@ -4,7 +4,8 @@ using Vellica.Protocol.Catalogue;
 namespace Vellica.Content.Idols.Wardrobe;
 
 /// <summary>What the pieces of one outfit share. The rarer it is, the more layers they have.</summary>
-public sealed record OutfitStyle(SKColor Main, SKColor Second, SKColor Trim, OutfitStyle.Patterns Pattern, int Rarity, Vector2[] Emblem)
+public sealed record OutfitStyle(
+    SKColor Main, SKColor Second, SKColor Trim, OutfitStyle.Patterns Pattern, int Rarity, Vector2[] Emblem)
 {
     public enum Patterns { Plain, Gingham, Tartan, Stripes, Dots, Hearts, Stars, Flowers, Diamonds, Lace }
 
@@ -24,7 +25,7 @@ public sealed record OutfitStyle(SKColor Main, SKColor Second, SKColor Trim, Out
 
     /// <summary>The house style of a brand, for its microphones.</summary>
     public static OutfitStyle Of(Brand brand) =>
-        new(SKColor.Parse(brand.Colour), SKColors.White, Palette.Gold, Patterns.Plain, Rarity: 1, EmblemOf(brand)) { Glows = true };
+        new(SKColor.Parse(brand.Colour), SKColors.White, Palette.Gold, Patterns.Plain, 1, EmblemOf(brand)) { Glows = true };
 
     public static OutfitStyle Of(Outfit outfit, Brand brand) => new(
         SKColor.Parse(outfit.Colours[0]),

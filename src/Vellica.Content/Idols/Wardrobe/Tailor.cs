@@ -17,7 +17,8 @@ public sealed class Tailor(Outfit outfit, OutfitStyle style, Artwork skin)
         [new("skin_mesh", Leg.Wrap(0.75f, Leg.Top, 0).BothSides(), Surfaces.Skin with { Texture = skin })]);
 
     /// <summary>Every piece, and the tights of a glow costume.</summary>
-    public IEnumerable<Figure> MakeAll() => style.Glows ? outfit.Pieces.Select(Make).Append(Tights()) : outfit.Pieces.Select(Make);
+    public IEnumerable<Figure> MakeAll() =>
+        style.Glows ? outfit.Pieces.Select(Make).Append(Tights()) : outfit.Pieces.Select(Make);
 
     public Figure Make(OutfitPiece piece)
     {

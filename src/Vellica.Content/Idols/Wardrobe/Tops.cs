@@ -34,7 +34,8 @@ internal sealed partial class Tops(Garment garment)
         garment.AddSkin(Torso.Skin(cut == Cuts.Corset ? 10.55f : 11.62f));
         if (_style.Rarity >= 4)
         {
-            var wing = Trimmings.Wing(5).Scale(3.3f).Tint(v => SKColors.White.Mix(_style.Strong, Profile.Ease(0.9f, 3.4f, v.Position.Length()) * 0.8f));
+            var wing = Trimmings.Wing(5).Scale(3.3f)
+                .Tint(v => SKColors.White.Mix(_style.Strong, Profile.Ease(0.9f, 3.4f, v.Position.Length()) * 0.8f));
             garment.AddColoured(wing.Turn(0, 16, -8).Move(0.25f, 10.6f, -0.62f).Bind("chest").BothSides());
         }
     }
@@ -48,7 +49,8 @@ internal sealed partial class Tops(Garment garment)
     };
 
     private static Shape OnChest(Shape ornament, float y, float size, float angle = 0, float lift = 0.16f) => ornament
-        .Scale(size).Turn(y > 10.7f ? -26 : 8, float.RadiansToDegrees(angle), 0).Move(Torso.Point(angle, y, lift)).Bind(Torso.WeightsAt);
+        .Scale(size).Turn(y > 10.7f ? -26 : 8, float.RadiansToDegrees(angle), 0).Move(Torso.Point(angle, y, lift))
+        .Bind(Torso.WeightsAt);
 
     private void MakeTee()
     {
@@ -113,7 +115,8 @@ internal sealed partial class Tops(Garment garment)
     private void MakeHoodie()
     {
         var ease = new Profile((9.3f, 0.16f), (9.45f, 0.18f), (9.7f, 0.3f), (10.5f, 0.14f), (Collar, 0.08f));
-        var body = Loft.Rings(Torso.Sides, [Hem, 9.45f, 9.7f, 10.2f, 10.55f, 10.95f, 11.35f, 11.62f, Collar], (a, y) => Torso.Point(a, y, y == Hem ? 0.08f : ease[y]));
+        var body = Loft.Rings(Torso.Sides, [Hem, 9.45f, 9.7f, 10.2f, 10.55f, 10.95f, 11.35f, 11.62f, Collar], (a,
+            y) => Torso.Point(a, y, y == Hem ? 0.08f : ease[y]));
         garment.AddBodice(body.Bind(Torso.WeightsAt), canvas =>
         {
             PaintCloth(canvas);
@@ -122,7 +125,8 @@ internal sealed partial class Tops(Garment garment)
         });
         var rim = Loft.Torus(0.6f, 0.2f, 12, 5).Turn(14, 0, 0).Move(0, 11.9f, -0.06f);
         garment.Add((rim + Loft.Ball(1).Scale(0.8f, 0.62f, 0.34f).Move(0, 11.25f, -0.78f)).Bind("chest"), _style.Second);
-        var cord = Loft.Tube(new(Torso.Point(0.4f, 11.5f, 0.2f), Torso.Point(0.3f, 11f, 0.2f), Torso.Point(0.3f, 10.6f, 0.2f)), _ => 0.035f, 4, 2, Vector3.UnitX);
+        var cord = Loft.Tube(new(Torso.Point(0.4f, 11.5f, 0.2f), Torso.Point(0.3f, 11f, 0.2f), Torso.Point(0.3f, 10.6f, 0.2f)),
+            _ => 0.035f, 4, 2, Vector3.UnitX);
         garment.Add((cord + Loft.Ball(0.13f, 6).Move(Torso.Point(0.3f, 10.5f, 0.24f))).Bind("chest").BothSides(), _style.Trim);
         AddLongSleeves(_style.Second, _style.Trim, fullness: 0.24f);
     }
@@ -137,7 +141,8 @@ internal sealed partial class Tops(Garment garment)
             PaintButtons(canvas, 0.3f, 10.1f);
         });
         var lapel = new Profile((0, 10.1f), (0.5f, 10.62f), (0.95f, 11.15f), (1.2f, 11.52f), (MathF.PI, 11.5f));
-        AddCollar(new((0, 10.2f), (0.4f, 11.2f), (0.9f, Collar), (MathF.PI, Collar)), lapel, _style.Second, stripe: _style.Trim, ease: 0.16f);
+        AddCollar(new((0, 10.2f), (0.4f, 11.2f), (0.9f, Collar), (MathF.PI, Collar)), lapel, _style.Second, stripe: _style.Trim,
+            ease: 0.16f);
         AddNeckband(_style.Frill);
         garment.Add(OnChest(Trimmings.Bow(1.7f), 11.45f, 0.4f, lift: 0.24f), _style.Ribbon);
         AddLongSleeves(_style.Main, _style.Second, fullness: 0.08f);
@@ -156,7 +161,8 @@ internal sealed partial class Tops(Garment garment)
             PaintCloth(canvas);
             PaintLacing(canvas);
         });
-        var frill = Trimmings.Ruffle(12, 0.05f, a => (Torso.Point(a, Neckline + 0.1f, 0.04f), Loft.Radial(a) * 0.27f - Vector3.UnitY * 0.36f));
+        var frill = Trimmings.Ruffle(12, 0.05f,
+            a => (Torso.Point(a, Neckline + 0.1f, 0.04f), Loft.Radial(a) * 0.27f - Vector3.UnitY * 0.36f));
         garment.AddLace(frill.Bind("chest"), _style.Frill);
         garment.Add(OnChest(Trimmings.Bow(0.9f), Neckline - 0.08f, 0.5f, lift: 0.3f), _style.Ribbon);
         garment.Add(OnChest(Trimmings.Jewel(_style.Emblem), Neckline - 0.08f, 0.19f, lift: 0.44f), _style.Strong.Lighter(0.3f));
@@ -165,7 +171,8 @@ internal sealed partial class Tops(Garment garment)
         AddForearms();
     }
 
-    private void AddNeckband(SKColor colour) => garment.Add(Loft.Torus(0.36f, 0.075f, 12).Turn(8, 0, 0).Move(0, Collar + Torso.NeckRise + 0.03f, 0).Bind("chest"), colour);
+    private void AddNeckband(SKColor colour) => garment.Add(
+        Loft.Torus(0.36f, 0.075f, 12).Turn(8, 0, 0).Move(0, Collar + Torso.NeckRise + 0.03f, 0).Bind("chest"), colour);
 
     private void AddShirtCollar() => AddCollar(
         new((0, Collar), (MathF.PI, Collar)), new((0, 11.8f), (0.55f, 11.32f), (1f, 11.62f), (MathF.PI, 11.58f)), _style.Frill);
