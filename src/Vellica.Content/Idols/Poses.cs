@@ -46,7 +46,7 @@ public static class Poses
         .Turn("R_shoulder", 0, 0, 4).Turn("R_arm1", Arm(-25, -15, -85)).Turn("R_arm2", 0, -98, 0).Turn("R_hand", 0, 8, 0);
 
     public static Pose Peace { get; } = Sweet.With(Laugh).With(Wink).With(PeaceHand)
-        .Turn("R_shoulder", 0, 0, 6).Turn("R_arm1", Arm(-14, -52, -66)).Turn("R_arm2", 0, -104, 0).Turn("R_hand", -35, 0, 0)
+        .Turn("R_shoulder", 0, 0, 6).Turn("R_arm1", Arm(-16, -44, -72)).Turn("R_arm2", 0, -106, 0).Turn("R_hand", 28, 0, 0)
         .With(Fist.Turn("R_arm1", Arm(-42, 12, 80)).Turn("R_arm2", 0, -92, 0).Turn("R_hand", 0, 25, 0).Mirrored());
 
     /// <summary>A jump with both arms up.</summary>

@@ -29,6 +29,11 @@ public sealed record Surface(string Name, string Shader)
     public Material ToMaterial()
     {
         var material = new Material(Shader) { Name = Name };
+        if (Layer > 0)
+        {
+            material.RenderQueue += Layer;
+        }
+
         material.SetColor("_ShadeColor", new Color(Shade.Red / 255f, Shade.Green / 255f, Shade.Blue / 255f, 1));
         material.SetFloat("_regOutlineThickness", Outline);
         (string Property, Artwork? Picture)[] pictures =

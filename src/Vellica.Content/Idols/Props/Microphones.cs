@@ -71,7 +71,8 @@ public sealed class Microphones(int brand, OutfitStyle style)
         + Wings(1.1f).Move(0, 1.2f, -0.1f);
 
     private Shape Pole() => (
-        Loft.Lathe(10, (1, 0), (0.95f, 0.16f), (0.3f, 0.4f), (0.09f, 0.9f), (0.07f, StandTop.Y - 0.3f), (0.2f, StandTop.Y),
+        Loft.Lathe(
+            10, (0, 0), (1, 0), (0.95f, 0.16f), (0.3f, 0.4f), (0.09f, 0.9f), (0.07f, StandTop.Y - 0.3f), (0.2f, StandTop.Y),
             (0, StandTop.Y + 0.2f)).Tint(Steel)
         + Trimmings.Bow(1.4f).Scale(0.7f).Move(0, StandTop.Y - 0.9f, 0.15f).Tint(style.Main))
         .Move(StandTop with { Y = 0 });

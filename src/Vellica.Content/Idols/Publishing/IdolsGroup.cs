@@ -34,6 +34,20 @@ public sealed class IdolsGroup : ContentGroup
         FriendTicketTables.Add(output, studio.Catalogue);
     }
 
+    public override void Validate(PackedContent content)
+    {
+        var catalogue = GameCatalogue.Load(content.Folders.Sources);
+        foreach (var piece in catalogue.Pieces)
+        {
+            content.Require(PartFiles.PlaceOf($"QKCW{piece.DataName}A"), piece.Name);
+        }
+
+        foreach (var part in catalogue.Parts.Where(part => part.Kind is PartType.FACE or PartType.HAIR_STYLE or PartType.GLASS))
+        {
+            content.Require(PartFiles.PlaceOf($"QKCW{part.Model}A"), part.Name);
+        }
+    }
+
     private static void AddHeads(ContentOutput output, IdolStudio studio)
     {
         var skins = studio.Catalogue.Parts.Where(part => part.Kind == PartType.SKIN_COLOR)
@@ -132,6 +146,8 @@ public sealed class IdolsGroup : ContentGroup
                 output.Model(PartFiles.PlaceOf(stand.Name, "micstand"), () => ModelFile.Write(PartFiles.Stand(stand)));
             }
         }
+
+        AddPart(output, "qkmh1001", Mascot.Build, "mascot");
 
         // All stands share the glow keys that are named after their first letter.
         GlowKeys.Add(output, "X");

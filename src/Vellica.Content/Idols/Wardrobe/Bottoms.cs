@@ -49,8 +49,8 @@ internal sealed class Bottoms(Garment garment)
         Torso.Point(angle, Waist, 0.11f) + Loft.Radial(angle) * flare - Vector3.UnitY * drop;
 
     private static Shape Pelvis(float ease, float top) =>
-        Loft.Rings(Torso.Sides, [6.9f, 7.15f, 7.6f, 8.2f, (8.2f + top) / 2, top], (a,
-            y) => Torso.Point(a, y, y < 7 ? -0.3f : ease))
+        Loft.Rings(Torso.Sides, [7f, 7.3f, 7.7f, 8.2f, (8.2f + top) / 2, top], (a,
+            y) => Torso.Point(a, y, y < 7.1f ? -0.3f : ease))
             .Bind(Torso.WeightsAt);
 
     private void AddSkirt(Cuts cut)
@@ -141,18 +141,20 @@ internal sealed class Bottoms(Garment garment)
 
     // A pair of trouser legs, pressed flat where they meet and lit as one piece of cloth.
     private static Shape Apart(Shape right) => right
-        .Warp(p => p with { X = MathF.Max(p.X, 0.03f) })
-        .Edit(v => v with { Normal = Vector3.Normalize(v.Normal with { X = MathF.Max(v.Normal.X, -0.15f) }) })
+        .Warp(p => p with { X = MathF.Max(p.X, 0.02f + 0.13f * Profile.Ease(7.2f, 6.5f, p.Y)) })
+        .Edit(v =>
+            v with { Normal = Vector3.Normalize(v.Normal with { X = MathF.Max(v.Normal.X,
+                float.Lerp(-1, -0.15f, Profile.Ease(6.8f, 7.3f, v.Position.Y))) }) })
         .BothSides();
 
     private void AddShorts()
     {
-        var ease = new Profile((6.65f, 0.34f), (7.2f, 0.3f), (7.7f, 0.25f), (8.5f, -0.02f));
+        var ease = new Profile((6.65f, 0.36f), (7.2f, 0.3f), (7.7f, 0.25f), (8.5f, -0.02f));
         var colour = _style.Strong;
         var turnUp = colour == _style.Main ? _style.Second : _style.Main;
         garment.Add(Pelvis(0.1f, Waist + 0.1f), colour);
         garment.Add(Apart(Leg.Wrap([6.65f, 6.85f, 7.2f, 7.7f, 8.5f], (_, y) => ease[y], 12)), colour);
-        garment.Add(Apart(Leg.Wrap([6.45f, 6.5f, 6.72f, 6.76f], (_, y) => y is 6.45f or 6.76f ? 0.24f : 0.39f, 12)), turnUp);
+        garment.Add(Apart(Leg.Wrap([6.45f, 6.5f, 6.72f, 6.76f], (_, y) => y is 6.45f or 6.76f ? 0.26f : 0.41f, 12)), turnUp);
         garment.Add(Torso.Wrap(Waist - 0.12f, Waist + 0.22f, 0.16f), _style.Trim);
         var buckle = _style.Rarity >= 2 ? Trimmings.Jewel(_style.Emblem).Scale(0.27f) : Trimmings.Bow(1.2f).Scale(0.33f);
         garment.Add(

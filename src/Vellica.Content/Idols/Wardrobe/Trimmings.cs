@@ -40,8 +40,10 @@ internal static class Trimmings
             new(-0.5f, 0), new(0, 0.1f), new(0.35f, 0.14f), new(0.47f, 0.12f), new(0.5f, 0.05f),
             new(0.4f, -0.06f), new(0.1f, -0.11f),
         ];
+        var slimness = MathF.Min(1, 4.5f / feathers);
         var order = i / (feathers - 1f);
-        return Loft.Pillow(feather, 0.05f).Move(0.5f, 0, i * 0.02f).Scale(1 - order * 0.45f).Turn(0, 0, 36 - order * 66);
+        return Loft.Pillow(feather, 0.05f).Move(0.5f, 0, order * 0.08f).Scale(1, slimness, 1).Scale(1 - order * 0.45f)
+            .Turn(0, 0, 36 - order * 66);
     });
 
     /// <summary>A ruffle that hangs from a closed line, given as a point and a direction for each angle.</summary>

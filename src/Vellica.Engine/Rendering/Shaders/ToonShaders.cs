@@ -25,8 +25,9 @@ internal static class ToonShaders
             return new Shader(name, RenderQueues.LastOpaque, paint);
         }
 
-        // The inside of a skirt or a lock shows in the outline's colour, which spares drawing it twice.
-        var surface = new ShaderPass(source, flags) { Cull = isCutOut ? CullMode.None : CullMode.Back };
+        // Skirts and frills are single sheets whose inside shows; skin and hair are closed.
+        var isSheet = isCutOut || kind is "Cloth" or "Lightup";
+        var surface = new ShaderPass(source, flags) { Cull = isSheet ? CullMode.None : CullMode.Back };
         var outline = new ShaderPass(source, [.. flags, "OUTLINE"]) { Cull = CullMode.Front };
         var queue = isCutOut ? RenderQueues.CutOut : RenderQueues.Opaque;
         return new Shader(name, queue, kind == "Face" || name.Contains("_Outline") ? [surface, outline] : [surface]);

@@ -1,0 +1,81 @@
+using Vellica.Content.Building;
+using Vellica.Content.Idols;
+using Vellica.Content.Idols.Anatomy;
+using Vellica.Content.Idols.Publishing;
+using Vellica.Content.Modelling;
+using Vellica.Engine.Assets.Models;
+using Vellica.Engine.Rendering;
+using Vellica.Engine.Scene;
+using Vellica.Game.Core.Utilities;
+using Vellica.Repository.DataModel;
+
+namespace Vellica.Content.Tests.Idols;
+
+public sealed class IdolModelTests : EngineTest
+{
+    private static readonly IdolStudio Studio = new(ContentFolders.OfCheckout().Sources);
+
+    [Fact]
+    public void EveryLookOfTheCatalogueIsSoundAndLightEnough()
+    {
+        var looks = Studio.Catalogue.Parts.Select(Studio.Wearing)
+            .Concat(Studio.Catalogue.Outfits.Select(outfit => Studio.DefaultLook with { Outfit = outfit.Number }));
+        Assert.All(looks.Distinct().Select(look => Studio.Idol(look)), idol =>
+        {
+            var vertices = idol.Posed(Poses.Cheer).SelectMany(piece => piece.Shape.Vertices);
+            Assert.DoesNotContain(vertices, v => v.Weights is null || !float.IsFinite((v.Position + v.Normal).Length()));
+            Assert.InRange(idol.Triangles, 4000, 10000);
+        });
+    }
+
+    // The face and the right hand rest with turned axes, which bind poses and clip values must both allow for.
+    [Fact]
+    public void PartsGraftedOntoTheBasePoseMoveAsTheirFiguresDo()
+    {
+        var idol = Load(PartFiles.BasePose());
+        var lesson = Studio.Catalogue.LessonOutfit;
+        Figure[] figures = [Studio.Face(Studio.DefaultLook), Studio.TailorOf(lesson).Make(lesson[CoordinateType.TOPS]!)];
+        var parts = figures.Select(figure => Load(PartFiles.Part(figure))).ToList();
+        parts[0].Require("ExpSkeleton/head/facialbone").SetParent(idol.FindDeep("head"));
+        foreach (var joint in Skeleton.Whole.Joints)
+        {
+            var bone = idol.Require(Skeleton.Whole.PathOf(joint.Name));
+            (bone.LocalPosition, bone.LocalRotation, bone.LocalScale) = Skeleton.Whole.Local(joint.Name, Poses.Peace);
+        }
+
+        var skins = parts.SelectMany(part => part.GetAllInChildren<SkinnedMeshRenderer>());
+        foreach (var (skin, piece) in skins.Zip(Figure.Join("Idol", Skeleton.Whole, figures).Posed(Poses.Peace)))
+        {
+            skin.Bones = [.. skin.Bones.Select(bone => idol.FindDeep(bone!.Name))];
+            var error = skin.PosedVertices().Zip(piece.Shape.Vertices, (a, b) => Vector3.Distance(a, b.Position)).Max();
+            Assert.True(error < 0.01f, $"{piece.Name} is off by {error}.");
+        }
+    }
+
+    [Theory]
+    [InlineData(4, 1.9f, true)]
+    [InlineData(4, 5.7f, false)]
+    [InlineData(0, 2.7f, false)]
+    public void ShoesHideJustTheLegThatTheyCover(int outfitNumber, float height, bool hidden)
+    {
+        var outfit = Studio.Catalogue.Outfit(outfitNumber);
+        var hull = Studio.TailorOf(outfit).Hull(outfit[CoordinateType.SHOES]!)!;
+        var faces = hull.Indices.Select(i => hull.Vertices[i].Position).Chunk(3).ToList();
+        var ring = Leg.Wrap(0.75f, Leg.Top, 0).BothSides().Vertices.Where(v => v.Position.Y == height).ToList();
+
+        Assert.NotEmpty(ring);
+        Assert.All(ring, v => Assert.Equal(hidden, faces.Count(face => Crosses(v.Position, face)) % 2 == 1));
+    }
+
+    [Fact]
+    public void AnUnknownShapeIsReportedWithTheKnownOnes()
+    {
+        var outfit = Studio.Catalogue.LessonOutfit with { Pattern = "paisley" };
+        Assert.Matches("paisley.*Gingham", Assert.Throws<ContentException>(() => Studio.TailorOf(outfit)).Message);
+    }
+
+    private static SceneObject Load(ModelNode model) => ModelFile.Read(ModelFile.Write(model));
+
+    private static bool Crosses(Vector3 point, Vector3[] face) => Collision3D.IntersectionRayTriangle(
+        point, new(1000, 0, 0), face[0], face[1], face[2], Vector3.Normalize(Vector3.Cross(face[1] - face[0], face[2] - face[0])));
+}
