@@ -4,10 +4,12 @@ namespace Vellica.Content.Modelling;
 /// <remarks>It works on the processor, so that content builds on any thread, with no display, and alike everywhere.</remarks>
 public sealed class Still
 {
-    private const int Oversampling = 3;
+    private const int LargeHeight = 400;
+
     private static readonly Vector3 ToLight = Vector3.Normalize(new(-0.42f, 0.52f, -0.74f));
     private static readonly Vector3 OutlineTint = new(0.56f, 0.4f, 0.56f);
 
+    private readonly int _samples;
     private readonly int _width;
     private readonly int _height;
     private readonly Matrix4x4 _view;
@@ -17,8 +19,9 @@ public sealed class Still
 
     private Still(Shot shot, int width, int height)
     {
-        (_width, _height, _view) = (width * Oversampling, height * Oversampling, shot.View());
-        _outlinePixels = Math.Clamp(0.02f * height / shot.Height, 0.8f, 2.2f) * Oversampling;
+        _samples = height < LargeHeight ? 3 : 2;
+        (_width, _height, _view) = (width * _samples, height * _samples, shot.View());
+        _outlinePixels = Math.Clamp(0.02f * height / shot.Height, 0.8f, 2.2f) * _samples;
         _colours = new Vector4[_width * _height];
         _nearness = new float[_width * _height];
     }
@@ -131,17 +134,17 @@ public sealed class Still
 
     private SKBitmap Resolve()
     {
-        var (width, height) = (_width / Oversampling, _height / Oversampling);
+        var (width, height) = (_width / _samples, _height / _samples);
         var sums = new Vector4[width * height];
         for (var i = 0; i < _colours.Length; i++)
         {
-            sums[i / _width / Oversampling * width + i % _width / Oversampling] += _colours[i];
+            sums[i / _width / _samples * width + i % _width / _samples] += _colours[i];
         }
 
         return new SKBitmap(width, height) { Pixels = [.. sums.Select(Average)] };
 
-        static SKColor Average(Vector4 sum) => sum.W == 0
+        SKColor Average(Vector4 sum) => sum.W == 0
             ? SKColors.Transparent
-            : Pigments.FromVector(new(sum.AsVector3() / sum.W, sum.W / (Oversampling * Oversampling)));
+            : Pigments.FromVector(new(sum.AsVector3() / sum.W, sum.W / (_samples * _samples)));
     }
 }
