@@ -1,0 +1,112 @@
+using System.Text.RegularExpressions;
+using Vellica.Server;
+using Vellica.Server.Accounts;
+
+namespace Vellica.Game.Tests.Backend;
+
+/// <summary>The real client against the real server, so that a path, a field or a spelling on which they differ fails.</summary>
+public sealed partial class RealServerTests : BackendTest
+{
+    private readonly List<string> _log = [];
+    private readonly GameServer _server;
+    private readonly SeededAccount _me;
+    private readonly SeededAccount _other;
+
+    public RealServerTests()
+    {
+        _server = GameServer.Start(new ServerSettings
+        {
+            DataFolder = Folder + "/server",
+            SourceFolder = FindSources(),
+            CdnFolder = Folder + "/cdn",
+            Development = true,
+            RandomSeed = 1,
+        });
+        (_me, _other) = (_server.Seed(new AccountSeed { Friends = 2 }), _server.Seed());
+
+        var (cdn, key, cookie, _, _) = _server.Connection;
+        GameManager.Settings = new BuildSettings
+        {
+            key0 = [cdn, cookie.Policy, cookie.Signature, cookie.KeyPairId],
+            cfs = [ConnectionSettings.UrlInfoSuffix, "X-A", "a", "X-B", "b", CdnCookie.Header, CdnCookie.Format],
+            sckey = [key],
+        };
+        Complete(async () => await Sys.Root.StartRoutine(UniUtil.GetUriInfo(Assert.True)));
+        LocalStorage.Token = _me.Token;
+        Log.Verbose = true;
+        Log.Written += Remember;
+    }
+
+    public override void Dispose()
+    {
+        Log.Written -= Remember;
+        _server.Dispose();
+        base.Dispose();
+    }
+
+    [Fact]
+    public void EveryEndpointSucceeds()
+    {
+        Func<Task>[] tour = [Stock, Wardrobe, Friends, Balloons, Photos, Progress, Shops, Gacha, Money, Promises, Reads, Accounts];
+        foreach (var stop in tour)
+            Complete(stop);
+
+        var sent = SentRoutes();
+        var codes = _log.Where(line => line.StartsWith("Error_Code ="));
+        Assert.Empty(sent.Zip(codes).Where(call => call.Second != "Error_Code =0").Select(call => $"{call}").ToList());
+        Assert.Empty(Routes.All.Except(sent));
+        Assert.Equal(0, Sys.QyxScene.GetNetworkErrorCode());
+        Assert.DoesNotContain(_log, line => line.Contains(_me.Token) || line.Contains("-password") || line.Contains(SocialToken));
+    }
+
+    [Fact]
+    public void ASecondStartFetchesOnlyTheTableWhoseVersionRose()
+    {
+        GameData.MasterVersionList = Complete(() => Repository.GetVersion())!.masterData;
+        Assert.True(Complete(MasterDataManager.Instance.LoadAllMaster));
+        Assert.Contains(Routes.GetCoordinateItemsMaster, SentRoutes());
+
+        DataFolder.Open(Folder);
+        Sys.Repository.RequestFlagReset();
+        GameData.MasterVersionList.Single(table => table.endpoint == Routes.GetBrandsMaster.TableName).version++;
+        _log.Clear();
+        Assert.True(Complete(MasterDataManager.Instance.LoadAllMaster));
+        var versioned = GameData.MasterVersionList.Where(table => table.version > 0).Select(table => table.endpoint);
+        Assert.Equal([Routes.GetBrandsMaster.TableName], SentRoutes().Select(route => route.TableName).Intersect(versioned));
+    }
+
+    [Fact]
+    public void APurchaseThatIsSentAgainIsChargedOnce() => Complete(async () =>
+    {
+        var before = (await Repository.GetMyStatusDataModel())!;
+        for (var attempt = 0; attempt < 2; attempt++)
+        {
+            var purchase = new BuyPromiseTicketsRequest { numPromiseTickets = $"{before.shopPromiseTicketQuantity}" };
+            var queued = new WebRequestTask(RequestBuilder.Build(Routes.BuyPromiseTickets, purchase, "one-key"), isToken: true);
+            WebRequestPoolManager.Instance.AddTask(queued);
+            await queued;
+        }
+
+        var after = (await Repository.GetMyStatusDataModel(isRequest: true))!;
+        Assert.Equal(before.shopPromiseTicketQuantity, after.promiseTicketNum - before.promiseTicketNum);
+        Assert.Equal(before.shopPromiseTicketDollarValue, before.GetDollarsGold - after.GetDollarsGold);
+    });
+
+    private static string FindSources()
+    {
+        var folder = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Join(folder.FullName, "Vellica.slnx")))
+            folder = folder.Parent!;
+        return Path.Join(folder.FullName, "content");
+    }
+
+    private void Remember(LogLevel level, string line) => _log.Add(line);
+
+    // A literal path beats one with variables, as it does on the server.
+    private List<Route> SentRoutes() =>
+    [
+        .. _log.Where(line => line.StartsWith("Send Request")).Select(line => Routes.All
+            .Where(route => Regex.IsMatch(line, $@"{route.Method} : \S+/api/{Regex.Replace(route.Path, "{.+?}", "[^/]+")}($|\?)"))
+            .MinBy(route => route.Path.Count('{'))!),
+    ];
+}
