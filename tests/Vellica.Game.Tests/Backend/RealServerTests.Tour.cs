@@ -23,8 +23,10 @@ public sealed partial class RealServerTests
         await Repository.AddItem(Me, tickets.ConvertAll(item => new AddItemDataModel { itemId = item.itemId, amount = 90 }));
         var gold = (await Repository.GetPurchaseItemsDataModels())!.MaxBy(product => product.price)!;
         await Repository.BuyDollar(Me, gold.productId, PurchasePlatformType.ANDROID);
-        await Repository.ExchangeCharacterParts((await Repository.GetExchangeCharacterPartsMaster())![0].exchangeItemCharacterPartId);
-        await Repository.ExchangeCoordinateItem((await Repository.GetExchangeCoordinateItemMaster())![0].exchangeItemCoordinateItemId);
+        await Repository.ExchangeCharacterParts(
+            (await Repository.GetExchangeCharacterPartsMaster())![0].exchangeItemCharacterPartId);
+        await Repository.ExchangeCoordinateItem(
+            (await Repository.GetExchangeCoordinateItemMaster())![0].exchangeItemCoordinateItemId);
         await Repository.ExchangeProfileSkin((await Repository.GetExchangeProfileSkinMaster())![0].exchangeItemProfileSkinId);
 
         List<string> other = [_other.UserId];
@@ -69,7 +71,8 @@ public sealed partial class RealServerTests
 
         await As(_other, () => Repository.SendPlazaEvaluation(_me.UserId));
         await Repository.SendActivityEvaluation(_other.UserId);
-        Assert.Contains((await Repository.GetActivityDataModels(-1))!, like => like.fromUserId == _other.UserId && like.isGaveBack);
+        Assert.Contains(
+            (await Repository.GetActivityDataModels(-1))!, like => like.fromUserId == _other.UserId && like.isGaveBack);
     }
 
     private async Task Balloons()

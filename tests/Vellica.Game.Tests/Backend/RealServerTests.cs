@@ -47,7 +47,8 @@ public sealed partial class RealServerTests : BackendTest
     [Fact]
     public void EveryEndpointSucceeds()
     {
-        Func<Task>[] tour = [Stock, Wardrobe, Friends, Balloons, Photos, Progress, Shops, Gacha, Money, Promises, Reads, Accounts];
+        Func<Task>[] tour =
+            [Stock, Wardrobe, Friends, Balloons, Photos, Progress, Shops, Gacha, Money, Promises, Reads, Accounts];
         foreach (var stop in tour)
             Complete(stop);
 

@@ -23,7 +23,8 @@ public static class AccountJourneys
         var password = Crypto.GetRandomAlphaNumeric(16);
         var account = (await Sys.Repository.RegisterAccount(password, LocalStorage.FirebaseToken))!;
         LocalStorage.Token = account.token;
-        Shortcut.Install(new(account.userId, account.username, password, account.terminalCode, account.friendCode, account.token));
+        Shortcut.Install(
+            new(account.userId, account.username, password, account.terminalCode, account.friendCode, account.token));
         return account.userId;
     }
 
