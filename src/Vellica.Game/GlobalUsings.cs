@@ -61,3 +61,6 @@ global using Vellica.Engine.UI.Web;
 global using Vellica.Game.UI.Web;
 global using Vellica.Game.UI.Effects;
 global using Vellica.Game.UI.Tweens;
+global using Vellica.Game.Core.CommonUI;
+global using Vellica.Game.Core.Dialogs;
+global using Vellica.Game.UI.Widgets;

@@ -42,6 +42,7 @@ public sealed class SceneQyxMain : Component
 
     private static void CreateCmnSystem()
     {
+        Templates.Instantiate("system/cmn/CmnUIRoot");
         Templates.Instantiate("system/cmn/SystemInstance");
     }
 

@@ -60,5 +60,6 @@ public abstract class SceneBase : Component
     {
         CoreState = CORE_STATE.ON_INIT;
         IsInited = IsLoaded = IsUnloaded = IsFinalized = false;
+        SceneMask.Instance.Owner.SetActive(_needMask);
     }
 }

@@ -50,14 +50,18 @@ public sealed partial class SysQyxScene
     /// <summary>Puts the current scene on the error route.</summary>
     public void NetWorkErrorCancelReset()
     {
-        if (CancelMonitoring)
-        {
-            tokenSource?.Dispose();
-            tokenSource = null;
-            CancelMonitoring = false;
-        }
-
+        RenewCancellation();
         SysErrorCtrl.Instance.ToTitleFromNetworkError();
+    }
+
+    /// <summary>Drops a cancellation that has been issued, so that the next scene does not start out cancelled.</summary>
+    private void RenewCancellation()
+    {
+        if (!CancelMonitoring)
+            return;
+        tokenSource?.Dispose();
+        tokenSource = null;
+        CancelMonitoring = false;
     }
 
     public bool CheckNetworkFirst() => SysErrorCtrl.Instance.GetErrCode() == 0;

@@ -42,6 +42,9 @@ public sealed partial class SysQyxScene
             case CORE_STATE.ON_UNLOAD when scene.Unload():
                 FinishUnloading(scene);
                 break;
+            case CORE_STATE.ON_NETERROR:
+                SysErrorCtrl.Instance.ErrorRouteMain();
+                break;
             case CORE_STATE.ON_FINAL:
                 _State = STATE.CURRENT_DESTROY;
                 scene.Final();

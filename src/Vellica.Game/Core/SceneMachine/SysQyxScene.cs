@@ -40,6 +40,7 @@ public sealed partial class SysQyxScene : Singleton<SysQyxScene>
 
     public void ReqJump(string scene_name)
     {
+        RenewCancellation();
         tokenSource ??= new CancellationTokenSource();
         ClearNetworkErrorCode();
         Request(scene_name, isOuter: false);
@@ -110,11 +111,14 @@ public sealed partial class SysQyxScene : Singleton<SysQyxScene>
         _State = STATE.IDLE;
         if (_isOuter)
         {
+            Sys.CmnUI.UIRoot.SetActive(false);
             World.Clear();
             Templates.Instantiate("scene/" + _NextSceneName);
         }
         else
         {
+            // The plaza fills the whole window.
+            SceneMask.Instance.HideMask(_NextSceneName != "SceneHome");
             Current = Templates.Instantiate("scene/" + _NextSceneName).Require<SceneBase>();
             _State = STATE.CURRENT_UPDATE;
         }

@@ -22,6 +22,10 @@ public static class Sys
 
     public static SysMovie Movie => SysMovie.WFI;
 
+    public static SysCmnUI CmnUI => SysCmnUI.WFI;
+
+    public static SysEffectUI EffUI => SysEffectUI.WFI;
+
     public static SysQyxScene QyxScene => SysQyxScene.WFI;
 
     public static SysStorage Storage => SysStorage.WFI;

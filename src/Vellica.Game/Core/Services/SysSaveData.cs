@@ -5,6 +5,22 @@ public sealed class SysSaveData : Singleton<SysSaveData>
 {
     public bool SaveEnable = true;
 
+    /// <summary>Shows the save icon for a moment.</summary>
+    public void Save()
+    {
+        if (!SaveEnable)
+            return;
+        Sys.CmnUI.CmnLoadingDialog.SaveIconEnable(true);
+        Sys.CmnUI.CmnLoadingDialog.SaveIconEnable(false);
+    }
+
+    public void ClearSaveData()
+    {
+        Sys.DataStore.UserData.Init();
+        Save();
+        Log.Info("[DataClear] success");
+    }
+
     public void Load()
     {
         // There is nothing of its own to read.

@@ -6,8 +6,13 @@ public sealed partial class RepositoryManager
     /// <summary>Tells the player of an error, given its title and message, and runs the action once she has seen it.</summary>
     internal Action<string, string, Action?> ShowErrorDialog { get; set; } = static (title, message, onClose) =>
     {
-        Log.Warning($"{title}: {message}");
-        onClose?.Invoke();
+        Sys.CmnUI.CmnLoadingDialog.SetConnectingDisp(false);
+        Sys.CmnUI.CmnFade.Reset();
+        GameManager.Instance.OpenResizableOkDialog(title, message, "とじる", () =>
+        {
+            GameManager.Instance.PlaySE(SE.BACK);
+            onClose?.Invoke();
+        });
     };
 
     /// <summary>Leaves the scene: the error route shows the stored code and goes on, mostly to the title.</summary>

@@ -1,0 +1,15 @@
+namespace Vellica.Game.Core.CommonUI;
+
+/// <summary>A component of a screen, which can be shown and hidden.</summary>
+public class BaseBehaviour : Component
+{
+    public GameManager GM => GameManager.Instance;
+
+    public UiRect UIRect => this.Box;
+
+    public void On() => OnOff(true);
+
+    public void Off() => OnOff(false);
+
+    public void OnOff(bool isOn) => Owner.SetActive(isOn);
+}

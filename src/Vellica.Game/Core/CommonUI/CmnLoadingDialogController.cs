@@ -1,0 +1,111 @@
+namespace Vellica.Game.Core.CommonUI;
+
+/// <summary>The indicator for loading and connecting, with a picture that can stand behind it, and the save icon.</summary>
+public sealed partial class CmnLoadingDialogController : Component
+{
+    private const float SAVE_DSP_MIN_TIME = 0.5f;
+
+    private readonly CoverPictures _pictures = new();
+
+    private SceneObject readingDialog = null!;
+    private Label readingDialogText = null!;
+    private UiRect readingFilter = null!;
+    private UiRect readingCanvasGroup = null!;
+    private RawImage bg = null!;
+    private SceneObject save = null!;
+    private Tween _sequenceIn = null!;
+    private Tween _sequenceOut = null!;
+    private bool _isReadingDisplay;
+    private float saveDspTime;
+    private bool saveReqOff;
+
+    /// <param name="flag">Shows or hides the loading indicator.</param>
+    /// <param name="type">Dims the screen and stops taps.</param>
+    public void SetDisp(bool flag, bool type = true)
+    {
+        if (flag)
+            ReadingIn(type, isReading: true);
+        else
+            ReadingOut(type);
+    }
+
+    public void SetConnectingDisp(bool flag)
+    {
+        if (flag)
+            ReadingIn(type: true, isReading: false);
+        else
+            ReadingOut(type: true);
+    }
+
+    public void ReadingIn(bool type, bool isReading)
+    {
+        readingDialogText.Text = isReading ? "よみこみちゅう" : "せつぞくちゅう";
+        _sequenceOut.Pause();
+        if (!_sequenceIn.IsPlaying && !_isReadingDisplay)
+            Play(_sequenceIn, type, startAlpha: 0);
+    }
+
+    public void ReadingOut(bool type)
+    {
+        _isReadingDisplay = false;
+        _sequenceIn.Pause();
+        if (!_sequenceOut.IsPlaying && readingDialog.ActiveSelf)
+            Play(_sequenceOut, type, readingCanvasGroup.Require<UiGroup>().Alpha);
+    }
+
+    /// <summary>Shows one of the cover pictures behind the indicator, or hides it.</summary>
+    public void BgSetActive(bool flag)
+    {
+        bg.Owner.SetActive(flag);
+        bg.Texture = flag ? _pictures.Draw() : null;
+    }
+
+    public void BgSetTexture(int number) => bg.Texture = Sys.Repository.GetLoadingImage2D($"LOA_BG{number:00}");
+
+    /// <summary>Once shown, the icon stays for half a second, however soon it is asked off.</summary>
+    public void SaveIconEnable(bool flag)
+    {
+        saveReqOff = !flag;
+        if (!flag)
+            return;
+        saveDspTime = SAVE_DSP_MIN_TIME;
+        save.SetActive(true);
+    }
+
+    /// <summary>The middle of the screen in a rectangle's own coordinates.</summary>
+    public Vector2 AdjustPosition(UiRect rectangle) => rectangle.FromScreen(new Vector2(Screen.Width / 2, Screen.Height / 2)) ?? default;
+
+    protected override void Awake()
+    {
+        _sequenceIn = new Sequence(this)
+            .Append(Fade(readingFilter, 0, 1, 0.4f))
+            .Append(Fade(readingCanvasGroup, 0, 1, 0.3f))
+            .OnComplete(() => _isReadingDisplay = true).KeepAlive().Pause();
+        _sequenceOut = new Sequence(this)
+            .Append(FadeAway(readingCanvasGroup, 0.15f))
+            .Append(FadeAway(readingFilter, 0.15f))
+            .OnComplete(() => readingDialog.SetActive(false)).KeepAlive().Pause();
+    }
+
+    protected override void Update()
+    {
+        if (save.ActiveSelf && (saveDspTime -= Time.Delta) < 0 && saveReqOff)
+            save.SetActive(false);
+    }
+
+    private static Tween Fade(UiRect part, float from, float to, float seconds) =>
+        Tween.To(from, to, seconds, alpha => part.Require<UiGroup>().Alpha = alpha);
+
+    // Never brighter than it already is, so that a quick reply does not flash the indicator.
+    private static Tween FadeAway(UiRect part, float seconds) =>
+        Tween.To(1, 0, seconds, alpha => part.Require<UiGroup>().Alpha = MathF.Min(alpha, part.Require<UiGroup>().Alpha));
+
+    private void Play(Tween sequence, bool withFilter, float startAlpha)
+    {
+        readingCanvasGroup.Require<UiGroup>().Alpha = startAlpha;
+        readingDialog.SetActive(true);
+        readingFilter.Owner.SetActive(withFilter);
+        BgSetActive(false);
+        sequence.Restart();
+    }
+}

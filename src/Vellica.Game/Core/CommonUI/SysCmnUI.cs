@@ -1,0 +1,75 @@
+namespace Vellica.Game.Core.CommonUI;
+
+/// <summary>The way to the common UI root's parts: cameras, the parent of all screens, the fader and the loading indicator.</summary>
+public sealed class SysCmnUI : Core.Singleton<SysCmnUI>
+{
+    private CmnUIRoot _parts = null!;
+
+    public SceneObject UIRoot { get; set; } = null!;
+
+    /// <summary>The whole window, in layout units.</summary>
+    public UiRect UIRootRectTf { get; set; } = null!;
+
+    /// <summary>The parent of the scenes' UI and of dialogs.</summary>
+    public SceneObject GeneralUI { get; private set; } = null!;
+
+    public SceneObject EffectUI { get; private set; } = null!;
+
+    public Camera CameraUI => _parts._UICamera_Main;
+
+    public Camera CameraUI_Front => CameraNamed("CameraUI_Front");
+
+    public Camera CameraUI_Back => CameraNamed("CameraUI_Bg");
+
+    public Camera CameraUI_Forefront => CameraNamed("CameraUI_Forefront");
+
+    /// <summary>It is switched off until a scene has a use for it.</summary>
+    public Camera Camera3D_Front => CameraNamed("Camera3D_Front");
+
+    public Camera Camera3D => _parts._Camera_3D;
+
+    public CmnLoadingDialogController CmnLoadingDialog => _parts._CmnLoadingDialog;
+
+    public CmnFadeController CmnFade => _parts._CmnFade;
+
+    public SoundListener AtomListener3D => _parts._AtomListener3D;
+
+    public SceneObject[] _LocalSceneObjects { get; private set; } = [];
+
+    public void SetUp(SceneObject root)
+    {
+        UIRoot = root;
+        root.SurvivesSceneLoad = true;
+        _parts = root.Require<CmnUIRoot>();
+        UIRootRectTf = root.Require("GeneralUI").Box;
+        GeneralUI = root.Require("GeneralUI/UIRoot");
+        EffectUI = root.Require("GeneralUI/Panel_EffectUI");
+        CmnFade.Init();
+        Log.Info("[SysCmnUI] setup completed.");
+    }
+
+    /// <summary>Builds a template as the last child of <see cref="GeneralUI"/>, and answers its controller.</summary>
+    public T Open<T>(string template) where T : class => Templates.Instantiate(template, GeneralUI).Require<T>();
+
+    /// <summary>Moves the UI that a developer's scene brings along under <see cref="GeneralUI"/>.</summary>
+    public void ApplyAutoMoveLocalUI()
+    {
+        var local = World.Find("UIRoot_Local");
+        _LocalSceneObjects = [.. local?.Children ?? []];
+        foreach (var child in _LocalSceneObjects)
+            child.SetParent(GeneralUI);
+        local?.Destroy();
+    }
+
+    public void SetCamera3DParent(SceneObject parent) => Camera3D.Owner.SetParent(parent);
+
+    public void ResetCamera3DParent() => Camera3D.Owner.SetParent(UIRoot);
+
+    public bool IsActiveFps() => _parts._fpsDisplay.ActiveSelf;
+
+    public void SetActiveFps(bool flag) => _parts.SetActiveFps(flag);
+
+    protected override void Initialize() => SetUp(World.Find<CmnUIRoot>()!.Owner);
+
+    private Camera CameraNamed(string name) => UIRoot.Require(name).Require<Camera>();
+}

@@ -1,0 +1,29 @@
+namespace Vellica.Game.Core.CommonUI;
+
+/// <summary>Shows UI effects by their number.</summary>
+public sealed class SysEffectUI : Core.Singleton<SysEffectUI>
+{
+    private readonly Dictionary<EFFECT_UI_NO, SceneObject?> _effList = [];
+    private SceneObject _rootObj = null!;
+
+    public void LoadAll()
+    {
+        for (EFFECT_UI_NO number = 0; number < EFFECT_UI_NO.MAX_NUM; number++)
+            _effList[number] = Sys.Repository.GetEffectUI($"effectui_{(int)number:000}");
+        Log.Info("[SysEffectUI] loadBundleAll success.");
+    }
+
+    /// <summary>Starts an effect at a world position. Answers null for one that has not been loaded.</summary>
+    public EffectUIBase? CreateEffect(EFFECT_UI_NO number, Vector3 position)
+    {
+        if (_effList.GetValueOrDefault(number) is not { IsDestroyed: false } template)
+            return null;
+
+        var effect = template.Clone(_rootObj).Require<EffectUIBase>();
+        effect.Owner.Position = position;
+        effect.StartAnim();
+        return effect;
+    }
+
+    protected override void Initialize() => _rootObj = Sys.CmnUI.EffectUI;
+}

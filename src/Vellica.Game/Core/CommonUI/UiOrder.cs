@@ -1,0 +1,14 @@
+namespace Vellica.Game.Core.CommonUI;
+
+/// <summary>The sorting orders of what lies over a scene's own UI, which is at 0.</summary>
+public static class UiOrder
+{
+    public const int Effects = 200;
+    public const int WebView = 300;
+    public const int Tutorial = 400;
+    public const int Fader = 600;
+    public const int Loading = 700;
+    public const int Dialog = 800;
+    public const int Bars = 950;
+    public const int TapMark = 1000;
+}

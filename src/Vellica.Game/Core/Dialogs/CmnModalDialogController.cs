@@ -1,0 +1,142 @@
+namespace Vellica.Game.Core.Dialogs;
+
+/// <summary>The common dialog: a title, a message with links, and up to three buttons. <see cref="GameManager"/> opens it.</summary>
+public sealed partial class CmnModalDialogController : Component
+{
+    public Action? onDestroyed;
+
+    private const int MaxButtonFont = 6;
+
+    // The panel's width is this many units; the buttons' places are given in them.
+    private const float ButtonPart_Margin = 12;
+    private const float TwoButton_Margin = 2;
+    private const float ThreeButton_Margin = 4;
+
+    private Window DialogPanel = null!;
+    private Label MessageText = null!;
+    private SceneObject GridContent = null!;
+    private SceneObject GridTextContent = null!;
+    private RawImage GridTextImage = null!;
+    private Label GridTextItemName = null!;
+    private Label GridTextItemDec = null!;
+    private BackgroundCover _cover = null!;
+    private Button[] _buttons = [];
+    private bool _followsText;
+    private CONTENT_VARIATION m_ContentVriation;
+    private Texture? m_Tex2D;
+
+    // Where each text stands in the list given to CmnDialog.
+    private enum KINDARGS { TITLE = 0, MESSAGE = 1, LIMIT = 2, ITEMNAME = 3, ITEMDEC = 4 }
+
+    /// <summary>Null when the dialog was given no label for it.</summary>
+    public Button? Btn1st => ButtonAt(0);
+
+    /// <inheritdoc cref="Btn1st"/>
+    public Button? Btn2nd => ButtonAt(1);
+
+    /// <inheritdoc cref="Btn1st"/>
+    public Button? Btn3rd => ButtonAt(2);
+
+    public static void DialogMaskSet(CmnModalDialogController? dialog, bool flag)
+    {
+        if (dialog != null)
+            dialog.DialogPanel.Scrim?.Owner.SetActive(flag);
+    }
+
+    /// <summary>Fills the dialog from its title, its message and the buttons' labels. Answers null if one of the first two is lacking.</summary>
+    public CmnModalDialogController? CmnDialog(params string?[] texts)
+    {
+        if (texts.Length < (int)KINDARGS.LIMIT)
+        {
+            Log.Warning("error insufficient args ...");
+            return null;
+        }
+
+        string Text(KINDARGS place) => texts.ElementAtOrDefault((int)place) ?? "";
+        DialogPanel.Title.Text = Text(KINDARGS.TITLE);
+        DialogPanel.Title.Owner.Parent!.SetActive(Text(KINDARGS.TITLE) != "");
+        DialogPanelSelset(m_ContentVriation);
+        if (m_ContentVriation == CONTENT_VARIATION.GRID_TEXT)
+        {
+            GridTextImage.Texture = m_Tex2D;
+            GridTextItemName.Text = Text(KINDARGS.ITEMNAME);
+            GridTextItemDec.Text = Text(KINDARGS.ITEMDEC);
+            SetButtons([Text(KINDARGS.LIMIT)]);
+        }
+        else if (m_ContentVriation == CONTENT_VARIATION.TEXT)
+        {
+            SetMessage(Text(KINDARGS.MESSAGE));
+            SetButtons([.. texts.Skip((int)KINDARGS.LIMIT).Select(label => string.Concat((label ?? "").Take(MaxButtonFont)))]);
+        }
+
+        return this;
+    }
+
+    /// <summary>Call it before <see cref="CmnDialog"/>.</summary>
+    public void DialogVariationType(CONTENT_VARIATION variation, Texture? picture) => (m_ContentVriation, m_Tex2D) = (variation, picture);
+
+    public void DialogPanelSelset(CONTENT_VARIATION variation)
+    {
+        MessageText.Owner.SetActive(variation == CONTENT_VARIATION.TEXT);
+        GridContent.SetActive(variation == CONTENT_VARIATION.GRID);
+        GridTextContent.SetActive(variation == CONTENT_VARIATION.GRID_TEXT);
+    }
+
+    public void DialogBackGroundOn() => _cover.ShowBackground(true);
+
+    public void DialogBackGroundOff() => _cover.ShowBackground(false);
+
+    public void SetBackGroundFilter(float alpha, float r, float g, float b) => _cover.ShowFilter(alpha, r, g, b);
+
+    public void BackGroundFilterOff() => _cover.HideFilter();
+
+    /// <summary>Switch it off for a message that holds what a player wrote.</summary>
+    public void SetMessageRichTextEnable(bool flag) => MessageText.Markup = flag;
+
+    public Label? GetMessage() => MessageText.Text == "" ? null : MessageText;
+
+    public void DialogLayerChange(int layer, int sortingLayer)
+    {
+        // The dialog always stands over the scene, whatever layer is asked for.
+    }
+
+    public void DialogDelete()
+    {
+        // The opener destroys the dialog.
+    }
+
+    protected override void OnDestroy() => onDestroyed?.Invoke();
+
+    private Button? ButtonAt(int index) => _buttons[index].Owner.ActiveSelf ? _buttons[index] : null;
+
+    private void SetMessage(string message)
+    {
+        MessageText.Text = message;
+        if (_followsText)
+            DialogPanel.Box.Height = Math.Clamp(MessageText.PreferredHeight + 232, 344, 640);
+    }
+
+    private void SetButtons(string[] labels)
+    {
+        for (var i = 0; i < _buttons.Length; i++)
+        {
+            _buttons[i].Label.Text = labels.ElementAtOrDefault(i) ?? "";
+            _buttons[i].Owner.SetActive(_buttons[i].Label.Text != "");
+        }
+
+        var kept = Array.FindAll(_buttons, button => button.Owner.ActiveSelf);
+        var step = DialogPanel.Box.Width / ButtonPart_Margin * (kept.Length == 3 ? ThreeButton_Margin : 2 * TwoButton_Margin);
+        for (var i = 0; i < kept.Length; i++)
+        {
+            kept[i].Box.AnchoredPosition = kept[i].Box.AnchoredPosition with { X = (i - (kept.Length - 1) / 2f) * step };
+            kept[i].Toned(ToneOf(kept[i].Label.Text, isLast: i == kept.Length - 1));
+        }
+    }
+
+    private static Tone ToneOf(string label, bool isLast) => label switch
+    {
+        "はい" => Theme.Primary,
+        "いいえ" or "とじる" or "キャンセル" or "もどる" => Theme.Secondary,
+        _ => isLast ? Theme.Primary : Theme.Secondary,
+    };
+}
