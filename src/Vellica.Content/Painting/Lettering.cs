@@ -49,8 +49,13 @@ public sealed record Lettering(float Size, Ink Ink)
     private SKFont FontFor(Rune letter)
     {
         var style = new SKFontStyle(Weight, SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
-        var typeface = SKFontManager.Default.MatchCharacter(Family, style, ["ja"], letter.Value)
-            ?? throw new ContentException($"No installed font has the letter \"{letter}\". Install a Japanese font.");
-        return new SKFont(typeface, Size) { Hinting = SKFontHinting.None, Subpixel = true, LinearMetrics = true };
+        var font = new SKFont(SKTypeface.FromFamilyName(Family, style), Size) { Hinting = SKFontHinting.None, LinearMetrics = true };
+        if (font.GetGlyph(letter.Value) == 0)
+        {
+            font.Typeface = SKFontManager.Default.MatchCharacter(null, style, ["ja"], letter.Value)
+                ?? throw new ContentException($"No installed font has the letter \"{letter}\". Install a Japanese font.");
+        }
+
+        return font;
     }
 }

@@ -41,7 +41,9 @@ public sealed record Speaker(Singer Singer, int Key, double Pace)
     public Wave Say(string words, string tune)
     {
         var score = Score.Lasting(tune.Split(' ').Length * Pace, Key, hall: 0.6f);
-        score.Add("C").Melody(Singer.AsInstrument() with { Echo = 0, Reverb = 0.1f }, tune, words);
+
+        // There is no beat to land on, and no room before the start for the first consonant.
+        score.Add("C").Melody(Singer.AsInstrument() with { Anticipation = 0, Echo = 0, Reverb = 0.1f }, tune, words);
         return score.Render(Loudness.Voice);
     }
 

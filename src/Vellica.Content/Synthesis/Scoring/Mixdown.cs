@@ -41,7 +41,7 @@ internal static class Mixdown
                 played[sound] = wave = Seat(instrument, sound);
             }
 
-            stem.Add(wave, Math.Max(0, note.Start - instrument.Anticipation), note.Velocity);
+            stem.Add(wave, note.Start - instrument.Anticipation, note.Velocity);
         }
     }
 
