@@ -5,7 +5,7 @@ namespace Vellica.Engine.Movies;
 
 /// <summary>Plays a movie file, or several end to end, into a texture. The sound is its clock, shown or hidden.</summary>
 [NotCloned]
-public sealed partial class MoviePlayer : IDisposable
+public sealed partial class MoviePlayer
 {
     private readonly List<(string Path, Keystream? Cipher)> _sources = [];
     private Reel? _reel;
@@ -15,6 +15,9 @@ public sealed partial class MoviePlayer : IDisposable
 
     /// <summary>Tells a preparation that has been overtaken from the current one.</summary>
     private int _preparation;
+
+    /// <summary>It stops and lets go of its files when its owner is destroyed.</summary>
+    public MoviePlayer(EngineObject owner) => owner.Lifetime.Register(Release);
 
     public event Action<MovieStatus>? StatusChanged;
 
@@ -150,7 +153,7 @@ public sealed partial class MoviePlayer : IDisposable
         StopForSeek();
     }
 
-    public void Dispose()
+    private void Release()
     {
         StatusChanged = null;
         Stop();

@@ -8,10 +8,8 @@ public sealed class MovieScreen : Component, ICameraDrawable
     private static readonly Material Surface = new("Sprites/Default");
     private static readonly VertexBatch Quad = new();
 
-    [NotCloned]
-    private MoviePlayer? _player;
-
-    public MoviePlayer Player => _player ??= new MoviePlayer();
+    [field: NotCloned]
+    public MoviePlayer Player => field ??= new MoviePlayer(this);
 
     public Camera? Camera { get; set; }
 
@@ -46,6 +44,4 @@ public sealed class MovieScreen : Component, ICameraDrawable
     protected override void OnEnable() => RenderScene.Add(this);
 
     protected override void OnDisable() => RenderScene.Remove(this);
-
-    protected override void OnDestroy() => _player?.Dispose();
 }

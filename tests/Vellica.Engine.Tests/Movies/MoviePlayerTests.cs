@@ -6,11 +6,12 @@ namespace Vellica.Engine.Tests.Movies;
 
 public sealed class MoviePlayerTests : EngineTest
 {
-    private readonly MoviePlayer _player = new();
+    private readonly MoviePlayer _player;
+
+    public MoviePlayerTests() => _player = new MoviePlayer(new SceneObject("screen"));
 
     public override void Dispose()
     {
-        _player.Dispose();
         MediaCipher.DeciphersMovies = false;
         base.Dispose();
     }

@@ -55,9 +55,22 @@ public sealed partial class SysAtom : Singleton<SysAtom>
         _BGMPlayers = CreatePlayers(player, "BGM", (int)BGM_CHANNEL.MAX_NUM);
         sePlayers = CreatePlayers(player, "SE", SE_MAX);
         _VoicePlayers = CreatePlayers(player, "Voice", (int)VOICE_LINE.MAX_NUM);
+        Selectable.Activated += PlaySoundOf;
     }
 
-    protected override void OnDestroy() => acbLoadReqList.ToList().ForEach(entry => ReleaseACB(entry.CuesheetName));
+    protected override void OnDestroy()
+    {
+        Selectable.Activated -= PlaySoundOf;
+        acbLoadReqList.ToList().ForEach(entry => ReleaseACB(entry.CuesheetName));
+    }
+
+    private void PlaySoundOf(Selectable widget)
+    {
+        if (widget.Sound is { } cue)
+        {
+            PlaySE(CommonSound.MenuSheet, cue);
+        }
+    }
 
     private QyxSoundBase[] CreatePlayers(QyxSoundBase template, string group, int count)
     {

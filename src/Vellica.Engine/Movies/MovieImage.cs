@@ -1,0 +1,19 @@
+using Vellica.Engine.Rendering;
+using Vellica.Engine.UI;
+
+namespace Vellica.Engine.Movies;
+
+/// <summary>Shows a movie on the raw image of its object.</summary>
+public sealed class MovieImage : Component
+{
+    [field: NotCloned]
+    public MoviePlayer Player => field ??= new MoviePlayer(this);
+
+    protected override void LateUpdate()
+    {
+        if (GameLoop.DrawsThisFrame)
+        {
+            Require<RawImage>().Texture = Player.CurrentPicture() ?? Texture.Clear;
+        }
+    }
+}

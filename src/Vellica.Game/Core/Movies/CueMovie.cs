@@ -1,0 +1,109 @@
+namespace Vellica.Game.Core.Movies;
+
+/// <summary>A movie on the raw image of its object, which is shown from a load or a play until a stop.</summary>
+public class CueMovie : MovieControls
+{
+    private int seekFrameNo;
+
+    public MovieImage CueMovieController => Owner.GetOrAdd<MovieImage>();
+
+    public string MovieName { get; private set; } = "";
+
+    public bool IsSeeking { get; private set; }
+
+    [field: NotCloned]
+    protected override MoviePlayer Player => field ??= CueMovieController.Player;
+
+    /// <summary>Loads a packaged movie. When the task ends it is ready, or else <see cref="MovieControls.IsEndMovie"/> is true.</summary>
+    public Task LoadMovie(string fileName, bool loop = false) => LoadMovie([fileName], loop);
+
+    /// <summary>Loads packaged movies to be played end to end. The first one's name says whether all are enciphered.</summary>
+    public Task LoadMovie(IReadOnlyList<string> fileNames, bool loop = false)
+    {
+        if (fileNames.DistinctBy(name => MediaCipher.MarksEncipheredMovie(Path.GetFileName(name))).Count() > 1)
+        {
+            Log.Error("シーケンス再生リスト内に、e_かE_で始まっているファイルとそうでないファイルが混在しています。");
+        }
+
+        return Load([.. fileNames.Select(name => QyxDef.STR_CUEMOVIE_ROOT + name)], loop);
+    }
+
+    public Task LoadMovieFullPath(string path, bool loop = false) => Load([path], loop);
+
+    public virtual void SetCrypt(string nameOrPath)
+    {
+        if (Path.GetFileName(nameOrPath) is { Length: > 0 } name)
+        {
+            Sys.Atom.SetMovieEncrypt(MediaCipher.MarksEncipheredMovie(name));
+        }
+    }
+
+    public void Play()
+    {
+        ClearEnd();
+        Owner.SetActive(true);
+        Player.Play();
+    }
+
+    public void Stop()
+    {
+        IsSeeking = false;
+        Player.Stop();
+        Owner.SetActive(false);
+        SetEnd();
+    }
+
+    public override void SetSeekPosition(int frame) => StartSeek(frame);
+
+    public void StartSeek(int frame) => StartSeek_Co(frame, start: true).Forget();
+
+    /// <summary>Seeks in a movie that is playing or has ended, and does nothing otherwise.</summary>
+    /// <param name="start">Whether it plays on from there, or only waits there.</param>
+    public async Task StartSeek_Co(int frame, bool start)
+    {
+        if (!IsPlayingOrPlayEnd())
+        {
+            return;
+        }
+
+        var totalFrames = Player.Info!.FrameCount;
+        seekFrameNo = Math.Clamp(frame, 0, totalFrames - 1);
+        IsSeeking = true;
+        Player.StopForSeek();
+        Log.Info($"Seek Frame : {seekFrameNo}, totalFrames : {totalFrames}");
+        Player.Seek(seekFrameNo);
+        Player.Prepare();
+        if (start)
+        {
+            Player.Play();
+        }
+
+        await Wait.While(() => Player.Status == MovieStatus.Preparing, Lifetime);
+        IsSeeking = false;
+        Log.Info($"Play Status : {Player.Status}");
+    }
+
+    protected override void Awake()
+    {
+        // Under a hidden parent it wakes late, and must not then hide a movie that was asked for.
+        if (MovieName.Length == 0)
+        {
+            Owner.SetActive(false);
+        }
+    }
+
+    protected override void StatusChangeCallback(MovieStatus status)
+    {
+        Log.Info($"CueMovie Player Status : {status}");
+        base.StatusChangeCallback(status);
+    }
+
+    private Task Load(IReadOnlyList<string> paths, bool loop)
+    {
+        MovieName = Path.GetFileName(paths[0]);
+        SetCrypt(MovieName);
+        Owner.SetActive(true);
+        SetLoop(loop);
+        return Prepare(paths);
+    }
+}

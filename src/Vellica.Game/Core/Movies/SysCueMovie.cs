@@ -1,0 +1,17 @@
+namespace Vellica.Game.Core.Movies;
+
+/// <summary>A plain movie on a canvas of its own, in front of a screen. Start-up does not create one.</summary>
+public sealed class SysCueMovie : CueMovie
+{
+    /// <param name="layer">The layer of the UI camera that is to draw it.</param>
+    public static SysCueMovie Create(SceneObject uiRoot, int layer)
+    {
+        var image = Ui.RawImage(nameof(SysCueMovie), UiRoot.DesignSize.X, UiRoot.DesignSize.Y).OnCanvas(order: 0, layer);
+        var movie = image.Owner.Add<SysCueMovie>();
+        image.Owner.SetParent(uiRoot);
+        return movie;
+    }
+
+    /// <summary>Leaves the decryption as the last movie set it.</summary>
+    public override void SetCrypt(string nameOrPath) => Log.Info($"[CueMovie] : url = {QyxDef.STR_CUEMOVIE_ROOT}{nameOrPath}");
+}

@@ -1,0 +1,140 @@
+using Vellica.Engine.Assets;
+using Vellica.Engine.Audio;
+using Vellica.Engine.Movies;
+using Vellica.Engine.Rendering;
+using Vellica.Engine.UI.Kit;
+using Vellica.Game.Core.Movies;
+using Vellica.Game.Core.Sound;
+using Vellica.Game.Tests.Backend;
+
+namespace Vellica.Game.Tests.Core;
+
+public sealed class MediaServiceTests : BackendTest
+{
+    private static readonly byte[] Second = SoundClip.Encode(new float[SoundClip.SampleRate * SoundClip.Channels]);
+
+    private readonly string _packagedBefore = Resources.PackagedFolder;
+
+    public MediaServiceTests()
+    {
+        Resources.PackagedFolder = Path.Combine(Folder, "packaged");
+        Save(QyxUtil.GetACBFilePath("Test/Bank"), Sheet("a", "b", "c", "d", "e", "f"));
+    }
+
+    private static SysAtom Atom => Sys.Atom;
+
+    public override void Dispose()
+    {
+        Resources.PackagedFolder = _packagedBefore;
+        base.Dispose();
+    }
+
+    [Fact]
+    public void MusicThatIsPlayingCarriesOnAndPausedMusicResumesWithTheNewLoop()
+    {
+        Load("BGM");
+        Atom.PlayBGM("BGM", "a");
+        Frames(30);
+        Atom.PlayBGM("BGM", "a", is_loop: true);
+        var source = Atom.GetBGM()._AtomSource;
+        Assert.Equal((500, false), (source.Milliseconds, source.Loop));
+
+        Atom.PauseBGM(BGM_CHANNEL.CHANNEL_1, true);
+        Atom.PlayBGM("BGM", "a", is_loop: true);
+        Frames(60);
+        Assert.Equal(1500, source.Milliseconds);
+
+        Atom.PauseBGM(BGM_CHANNEL.CHANNEL_1, true);
+        Atom.PlayBGM("BGM", "b");
+        Frames(6);
+        Assert.Equal(100, source.Milliseconds);
+
+        Atom.SetBgmVolume(1.5f);
+        Assert.Equal(1, source.Volume);
+        Atom.ApplyVolumes(new OptionT { IsMute = true });
+        Assert.Equal(0, source.Volume);
+    }
+
+    [Fact]
+    public void EffectsGoRoundTheirRingAndFreeVoicesReplaceTheOldest()
+    {
+        Load("SE");
+        var effects = Enumerable.Range(0, 17).Select(_ => Atom.PlaySE("SE", "a")).ToList();
+        Assert.Equal((16, effects[0]), (effects.Distinct().Count(), effects[16]));
+
+        var oldest = Atom.PlayVoice("SE", "a", VOICE_LINE.FREE);
+        Assert.Same(oldest, Atom.PlayVoice("SE", "a", VOICE_LINE.FREE_3));
+        Frames(2);
+        Assert.All("bcde", cue => Assert.NotSame(oldest, Atom.PlayVoice("SE", $"{cue}", VOICE_LINE.FREE)));
+        Assert.Same(oldest, Atom.PlayVoice("SE", "f", VOICE_LINE.FREE));
+        Assert.True(Atom.IsPlayingVoice("SE", "f") && !Atom.IsPlayingVoice("SE", "a") && !Atom.IsPlayingVoice(VOICE_LINE.LINE_1));
+    }
+
+    [Fact]
+    public void DownloadedSheetWinsAnAliasPlaysFromItAndAReleasedReadAddsNothing()
+    {
+        Save(QyxUtil.ChangeCacheAudioPath(QyxUtil.GetACBFilePath("Test/Bank")), Sheet("new"));
+        Load("First");
+        Load("Alias");
+        Assert.True(Atom.PlayVoice("Alias", "new") is { IsPlaying: true, _AtomSource.SheetName: "First" });
+        Assert.Null(Atom.PlayVoice("Unknown", "new"));
+
+        Atom.ReleaseACB("Alias");
+        Atom.ReleaseACB("First");
+        Atom.LoadBank("First", "Test/Bank");
+        Atom.ReleaseACB("First");
+        Frames(3);
+        Assert.False(Atom.IsExistCueSheet("First"));
+    }
+
+    [Fact]
+    public void MissingSheetEndsTheWaitForIt()
+    {
+        Atom.LoadBank("Lost", "Test/Lost");
+        Complete(() => Wait.While(Atom.IsLoadingACB));
+        Assert.False(Atom.IsExistCueSheet("Lost"));
+        Assert.NotEqual(0, Errors.RemoveAll(_ => true));
+    }
+
+    [Fact]
+    public void EncipheredMovieSeeksWithinItsFramesEvenWhenHiddenAndABrokenOneEnds()
+    {
+        var file = MovieWriter.Write(1, 1, 10, [.. Enumerable.Repeat(Texture.White.EncodeJpeg(), 30)], null);
+        MediaCipher.For(MediaCipher.Key, "e_film.usm").Apply(file);
+        Save(QyxDef.STR_CUEMOVIE_ROOT + "e_film.usm", file);
+        Save(QyxDef.STR_CUEMOVIE_ROOT + "e_folder/film.usm", file);
+        var movie = Ui.RawImage("Movie", 16, 9).Owner.Add<CueMovie>();
+        movie.Owner.Spawn();
+        Assert.Equal((false, 1, 0), (movie.Owner.ActiveSelf, movie.GetMaxTime(), movie.GetNowPlayTimeRatio()));
+
+        Complete(() => movie.LoadMovie("e_film.usm"));
+        movie.Play();
+        Frames(60);
+        movie.AddNowPlayTime(-10);
+        Complete(() => Wait.While(() => movie.IsSeeking));
+        Assert.Equal((0, 3), (movie.GetNowPlayTime(), movie.GetMaxTime()));
+
+        movie.StartSeek(99);
+        Complete(() => Wait.Until(movie.IsEndMovie), maxFrames: 12);
+        movie.Owner.SetActive(false);
+        Complete(() => movie.StartSeek_Co(0, start: false));
+        Assert.Equal((MovieStatus.Ready, false), (movie.GetStatus(), movie.IsEndMovie()));
+
+        Complete(() => movie.LoadMovie("e_folder/film.usm"));
+        Assert.Equal((MovieStatus.Error, true), (movie.GetStatus(), movie.IsEndMovie()));
+    }
+
+    private static void Load(string name)
+    {
+        Atom.LoadBank(name, "Test/Bank");
+        Complete(() => Wait.While(Atom.IsLoadingACB));
+    }
+
+    private static byte[] Sheet(params string[] cues) => CueSheet.Write(cues.Select(cue => (cue, Second, false)), MediaCipher.Key).Sheet;
+
+    private static void Save(string path, byte[] bytes)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllBytes(path, bytes);
+    }
+}
