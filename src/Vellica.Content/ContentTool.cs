@@ -7,7 +7,9 @@ namespace Vellica.Content;
 public static class ContentTool
 {
     /// <summary>Makes whatever is out of date; false, after printing why, when a group fails or a name leads nowhere.</summary>
-    /// <remarks>It runs in a process of its own, because rendering thumbnails takes over the engine and the graphics driver.</remarks>
+    /// <remarks>
+    /// It runs in a process of its own, because rendering thumbnails takes over the engine and the graphics driver.
+    /// </remarks>
     public static bool Build()
     {
         var host = Path.GetFullPath(Path.Combine(RuntimeEnvironment.GetRuntimeDirectory(), "..", "..", "..", "dotnet"));
@@ -24,7 +26,8 @@ public static class ContentTool
             using var progress = new ConsoleProgress();
             problems = new ContentBuild(ContentFolders.OfCheckout(), ContentGroup.All(), progress).Run(groups ?? [], force);
         }
-        catch (Exception error) when (error is ContentException or IOException or InvalidDataException or UnauthorizedAccessException)
+        catch (Exception error)
+            when (error is ContentException or IOException or InvalidDataException or UnauthorizedAccessException)
         {
             problems = [error.Message];
         }

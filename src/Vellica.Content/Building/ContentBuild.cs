@@ -4,7 +4,9 @@ using Vellica.Engine.Timing;
 
 namespace Vellica.Content.Building;
 
-/// <summary>One run of the tool: makes the groups that are out of date, wave by wave, packs them and validates the whole.</summary>
+/// <summary>
+/// One run of the tool: makes the groups that are out of date, wave by wave, packs them and validates the whole.
+/// </summary>
 internal sealed class ContentBuild(ContentFolders folders, IReadOnlyList<ContentGroup> groups, IBuildProgress progress)
 {
     private readonly GroupStore _store = new(folders);
@@ -12,7 +14,9 @@ internal sealed class ContentBuild(ContentFolders folders, IReadOnlyList<Content
     private readonly ConcurrentQueue<string> _problems = [];
     private readonly ConcurrentDictionary<Type, bool> _failed = [];
 
-    /// <summary>Returns what went wrong. A group that fails keeps its earlier output and stops only those that come after it.</summary>
+    /// <summary>
+    /// Returns what went wrong. A group that fails keeps its earlier output and stops only those that come after it.
+    /// </summary>
     public IReadOnlyList<string> Run(IReadOnlyList<string> names, bool force)
     {
         using var onlyBuild = FileLock.Take(Path.Combine(folders.Output, "build.lock"));

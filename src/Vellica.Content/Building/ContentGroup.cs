@@ -8,7 +8,9 @@ public abstract class ContentGroup
     /// <summary>The name on the command line: "idols" for <c>IdolsGroup</c>.</summary>
     public string Name => GetType().Name.Replace("Group", "").ToLowerInvariant();
 
-    /// <summary>Further files and folders that the output depends on, such as "content/songs" or "src/Vellica.Game/Data".</summary>
+    /// <summary>
+    /// Further files and folders that the output depends on, such as "content/songs" or "src/Vellica.Game/Data".
+    /// </summary>
     public virtual IEnumerable<string> Sources => [];
 
     /// <summary>The groups whose output must be packed before this one is made.</summary>

@@ -11,7 +11,8 @@ internal sealed record PlannedGroup(ContentGroup Group, string Hash, int Wave)
     public string Name => Group.Name;
 
     /// <summary>Plans the named groups (all when none is named) and those that they come after.</summary>
-    public static IReadOnlyList<PlannedGroup> Plan(IReadOnlyList<ContentGroup> all, IReadOnlyList<string> names, SourceIndex sources)
+    public static IReadOnlyList<PlannedGroup> Plan(
+        IReadOnlyList<ContentGroup> all, IReadOnlyList<string> names, SourceIndex sources)
     {
         var planned = new Dictionary<ContentGroup, PlannedGroup?>();
         foreach (var group in names.Count == 0 ? all : names.Select(Named))
@@ -23,7 +24,8 @@ internal sealed record PlannedGroup(ContentGroup Group, string Hash, int Wave)
 
         ContentGroup Named(string name) =>
             all.FirstOrDefault(group => group.Name.Equals(name, StringComparison.OrdinalIgnoreCase))
-            ?? throw new ContentException($"There is no group \"{name}\". There are: {string.Join(", ", all.Select(g => g.Name))}.");
+            ?? throw new ContentException(
+                $"There is no group \"{name}\". There are: {string.Join(", ", all.Select(g => g.Name))}.");
 
         PlannedGroup Visit(ContentGroup group)
         {

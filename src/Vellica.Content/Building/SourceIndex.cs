@@ -18,7 +18,8 @@ internal sealed class SourceIndex(string checkout)
     public IReadOnlyList<string> Describe(string path)
     {
         path = path.TrimEnd('/');
-        List<string> lines = [.. path.StartsWith(CodeFolder, StringComparison.Ordinal) ? DescribeCode(path) : DescribeFiles(path)];
+        List<string> lines =
+            [.. path.StartsWith(CodeFolder, StringComparison.Ordinal) ? DescribeCode(path) : DescribeFiles(path)];
         return lines.Count > 0 ? lines : throw new ContentException($"The source \"{path}\" does not exist.");
     }
 
@@ -32,7 +33,8 @@ internal sealed class SourceIndex(string checkout)
         var full = Path.Combine(checkout, path);
         string[] files = Directory.Exists(full) ? Directory.GetFiles(full, "*", SearchOption.AllDirectories) : [full];
         return files.Where(File.Exists)
-            .Select(file => $"{Path.GetRelativePath(checkout, file)} {Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(file)))}")
+            .Select(
+                file => $"{Path.GetRelativePath(checkout, file)} {Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(file)))}")
             .Order(StringComparer.Ordinal);
     }
 

@@ -40,7 +40,8 @@ internal static class BackstageTunes
         const string Answer = "6 - - 1' - - 6 5 | - - 2 - 3 - 5 - | 7 - - 5 - - 3 6 | - - - - . 3 5 6";
 
         var score = new Score(124, key: -7);
-        score.Add("FM7 | Em7 | Dm7 | CM7 | FM7 | Em7 | Dm7 | Gm7 C7").Stroll().Melody(Marimba, Call).Melody(Bell, Call).Turnaround();
+        score.Add("FM7 | Em7 | Dm7 | CM7 | FM7 | Em7 | Dm7 | Gm7 C7")
+            .Stroll().Melody(Marimba, Call).Melody(Bell, Call).Turnaround();
         score.Add("FM7 | G | Em7 | Am7 | FM7 | G | Em7 | Am7").Dance().Melody(Lead, Answer);
         return score;
     }

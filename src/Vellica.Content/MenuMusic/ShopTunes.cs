@@ -17,7 +17,8 @@ internal static class ShopTunes
 
         var score = new Score(122) { Swing = 0.75 };
         score.Add("FM7 | E7 | Am7 | Gm7 C7 | FM7 | E7 | Am7 | Gm7 C7").Shuffle().Melody(Vibes, Mirror);
-        score.Add("Dm7 | G7 | Em7 | A7 | Dm7 | G7 | C6 | C7").Shuffle().Melody(Flute, Twirl).Melody(Bell, Twirl).Sustain(Pad, 0.8f);
+        score.Add("Dm7 | G7 | Em7 | A7 | Dm7 | G7 | C6 | C7")
+            .Shuffle().Melody(Flute, Twirl).Melody(Bell, Twirl).Sustain(Pad, 0.8f);
         return score;
     }
 
@@ -32,7 +33,8 @@ internal static class ShopTunes
         var score = new Score(110, key: -5);
         score.Add(WindowChords).Funk().Melody(Vibes, Window);
         score.Add("Dm7 | G7 | Em7 | A7 | Dm7 | G7 | CM7 | Gm7 C7").Funk().Melody(Lead, Counter).Sustain(Strings).Turnaround();
-        score.Add(WindowChords).Funk().Opening(Drums.Crash).Melody(Flute, Window).Melody(Bell, Window).Figure(Brass, "x....... | ......x.");
+        score.Add(WindowChords)
+            .Funk().Opening(Drums.Crash).Melody(Flute, Window).Melody(Bell, Window).Figure(Brass, "x....... | ......x.");
         return score;
     }
 
@@ -48,7 +50,8 @@ internal static class ShopTunes
 
         var voice = new Singer().AsInstrument();
         var score = new Score(150, key: -5);
-        score.Add("FM7 | G | Em7 | Am | Dm7 | Em7 | Dm7 | G").Pop().Opening(Drums.Crash).Melody(voice, Wish, WishWords).Turnaround();
+        score.Add("FM7 | G | Em7 | Am | Dm7 | Em7 | Dm7 | G")
+            .Pop().Opening(Drums.Crash).Melody(voice, Wish, WishWords).Turnaround();
         score.Add("F | G | E7 | Am | Dm7 | G | C | C7").Dance().Melody(voice, Gift, GiftWords).Melody(Bell, Gift);
         return score;
     }

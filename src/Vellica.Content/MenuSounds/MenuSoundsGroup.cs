@@ -48,9 +48,17 @@ public sealed class MenuSoundsGroup : ContentGroup
         Add(output, "SE_FE_PANEL_02", 0.2, (Whoosh, "x"), (Chime, ". 5 2"));
         Add(output, "SE_FE_PANEL_03", 0.42, (Harp with { Level = 0 }, "1 2 3 5 6 1' 3'+5' -"), (Glitter, ". . . 1 5 3 1' 5"));
         Add(output, "SE_FE_TITLE_01", 0.5, (Chime, "5, 1 3 5 - -"), (Glitter, ". . 1 5 3 1'"));
-        Add(output, "SE_FE_TITLE_02", 0.8, (Bell with { Level = 0 }, "1+5 3 5 1'+3 - - - -"), (Glitter, ". 1 2 3 5 6 1' 5 3 1'"), (Whoosh, "x"));
+        Add(
+            output, "SE_FE_TITLE_02", 0.8,
+            (Bell with { Level = 0 }, "1+5 3 5 1'+3 - - - -"),
+            (Glitter, ". 1 2 3 5 6 1' 5 3 1'"),
+            (Whoosh, "x"));
         Add(output, "SE_FE_COORD_01", 0.25, (Whoosh, "x"), (Chime, ". 3 5 2'"));
-        Add(output, "SE_FE_COORD_02", 0.45, (Whoosh, "x-."), (Harp with { Level = 0 }, "5, 1 3 5 1' -"), (Glitter, ". . . 5 3 1'"));
+        Add(
+            output, "SE_FE_COORD_02", 0.45,
+            (Whoosh, "x-."),
+            (Harp with { Level = 0 }, "5, 1 3 5 1' -"),
+            (Glitter, ". . . 5 3 1'"));
         Add(output, "SE_FE_FHO_003", 0.1, (Chime, "5"));
         Add(output, "SE_FE_FHO_004", 0.3, (Click, "x.o..."), (Chime with { Level = -6 }, ". . . 5 1' -"));
         Add(output, "SE_ME_CMR_001", 0.16, (Click, "X..x"), (Whoosh with { Level = -12 }, "x-.."));
@@ -69,7 +77,11 @@ public sealed class MenuSoundsGroup : ContentGroup
         Add(output, "SE_ME_COINSHOP_101", 0.6, (Click, "xo...."), (Chime, ". 3+1' - 5 1' 3'"), (Glitter, ". . . 5 3 6 5 1'"));
         Add(output, "SE_ME_COORD_BONUS", 0.7, (Chime, "1 3 5 2 4 6 3 5 1'+3 -"), (Whoosh, "x"), (Glitter, ". . . . . 5 1'"));
         Add(output, "SE_ME_RESULT_01", 0.6, (Marimba, "1 5 2 5 3 5 5 1' 6 1' 1' 3'"));
-        Add(output, "SE_ME_RESULT_02", 1, (Brass, "5,+1+3 [. 5,+1+3] 1+3+5 - -"), (Crash, "..x.."), (Glitter, ". . [1 3] [5 1'] 5"));
+        Add(
+            output, "SE_ME_RESULT_02", 1,
+            (Brass, "5,+1+3 [. 5,+1+3] 1+3+5 - -"),
+            (Crash, "..x.."),
+            (Glitter, ". . [1 3] [5 1'] 5"));
         Add(
             output, "JINGLE_FE_COORD_01", 2,
             (Brass, "[5,+3 . 5,+3] [6,+4 . 6,+4] [7,+5 6 7] 1+3+1' - -"),
@@ -81,10 +93,22 @@ public sealed class MenuSoundsGroup : ContentGroup
 
     private static void AddGacha(ContentOutput output)
     {
-        Add(output, "SE_ME_GACHA_01", 1.8, (Riser with { Level = -4 }, "x"), (Harp with { Level = 0 }, "1, 3, 5, 1 2, 4, 6, 2 3, 5, 1 3 5, 7, 2 5 1 3 5 1'"));
-        Add(output, "SE_ME_GACHA_02", 0.45, (Bubble, "1 . . ."), (Whoosh, "x-.."), (Chime, ". 5 1'+3 -"), (Glitter, ". . 3 5 1' 5"));
+        Add(
+            output, "SE_ME_GACHA_01", 1.8,
+            (Riser with { Level = -4 }, "x"),
+            (Harp with { Level = 0 }, "1, 3, 5, 1 2, 4, 6, 2 3, 5, 1 3 5, 7, 2 5 1 3 5 1'"));
+        Add(
+            output, "SE_ME_GACHA_02", 0.45,
+            (Bubble, "1 . . ."),
+            (Whoosh, "x-.."),
+            (Chime, ". 5 1'+3 -"),
+            (Glitter, ". . 3 5 1' 5"));
         Add(output, "SE_ME_GACHA_03", 0.8, (Vibes, "1+5 2+6 5+1'+3' - -"), (Glitter, ". . 1 3 5 1' 6 5"), (Crash, "..x.."));
-        Add(output, "SE_ME_GACHA_04", 1.4, (Brass, "b6,+1+b3 b7,+2+4 1+3+5 - -"), (Glitter, ". . . . 1 3 5 1' 5 3 6 1'"), (Crash, "..x.."));
+        Add(
+            output, "SE_ME_GACHA_04", 1.4,
+            (Brass, "b6,+1+b3 b7,+2+4 1+3+5 - -"),
+            (Glitter, ". . . . 1 3 5 1' 5 3 6 1'"),
+            (Crash, "..x.."));
     }
 
     private static void Add(ContentOutput output, string cue, double seconds, params (Instrument, string)[] layers) =>

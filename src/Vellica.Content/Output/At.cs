@@ -22,7 +22,9 @@ public readonly record struct At
 
     internal string Name { get; }
 
-    /// <summary>In an enciphered bundle, packaged and on the CDN; the asset is named as the path ends unless a name is given.</summary>
+    /// <summary>
+    /// In an enciphered bundle, packaged and on the CDN; the asset is named as the path ends unless a name is given.
+    /// </summary>
     public static At Bundle(string path, string? name = null) => new(
         Shelf.Bundle,
         $"{Trees.Packaged}/{Trees.Bundles}/{path.ToLowerInvariant()}{Engine.Assets.Bundle.Extension}",

@@ -7,7 +7,9 @@ internal static class BankPacker
 {
     private const string CueTree = $"{Trees.Cues}/";
 
-    /// <summary>The menu music is the one large thing that stays loaded, so it alone is left on disk until it is played.</summary>
+    /// <summary>
+    /// The menu music is the one large thing that stays loaded, so it alone is left on disk until it is played.
+    /// </summary>
     private const string StreamedFolder = "BGM_MENU/";
 
     /// <summary>The path of the bank that a file is a cue of, or null when it is no cue.</summary>

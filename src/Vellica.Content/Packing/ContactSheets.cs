@@ -25,8 +25,8 @@ internal static class ContactSheets
 
     private static IEnumerable<StoredAsset> PicturesIn(ContentFolders folders, string path) => Path.GetExtension(path) switch
     {
-        ".png" or ".jpg" =>
-            [new(Path.GetFileNameWithoutExtension(path), AssetKind.Picture, File.ReadAllBytes(Path.Combine(folders.Output, path)))],
+        ".png" or ".jpg" => [new(
+            Path.GetFileNameWithoutExtension(path), AssetKind.Picture, File.ReadAllBytes(Path.Combine(folders.Output, path)))],
         Bundle.Extension => new PackedContent(folders, ContentKeys.ReadFrom(folders.Packaged), [])
             .OpenBundle(path)?.Assets.Where(asset => asset.Kind == AssetKind.Picture) ?? [],
         _ => [],

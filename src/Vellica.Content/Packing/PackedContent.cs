@@ -42,7 +42,8 @@ public sealed class PackedContent
             At.Shelf.Resource => ResourceFile.Read(path)?.Bytes,
             _ => (ReadOnlyMemory<byte>?)File.ReadAllBytes(path),
         };
-        return bytes ?? throw new ContentException($"{place} holds no \"{place.Name}\". Is its group among those this one comes after?");
+        return bytes
+            ?? throw new ContentException($"{place} holds no \"{place.Name}\". Is its group among those this one comes after?");
     }
 
     internal Bundle? OpenBundle(string path)

@@ -66,7 +66,8 @@ internal sealed class Packer
         }
 
         var files = wanted.Values.Select(entry => entry.File).ToList();
-        _state.Banks = [.. files.GroupBy(file => BankPacker.BankOf(file.Path)).Where(bank => bank.Key is not null).SelectMany(PackBank)];
+        _state.Banks =
+            [.. files.GroupBy(file => BankPacker.BankOf(file.Path)).Where(bank => bank.Key is not null).SelectMany(PackBank)];
         Settle([.. files, .. _state.Banks]);
     }
 

@@ -28,7 +28,10 @@ public sealed class Ink
             Run.Across => Linear(bounds.Location, new SKPoint(bounds.Right, bounds.Top)),
             Run.Diagonal => Linear(bounds.Location, new SKPoint(bounds.Right, bounds.Bottom)),
             Run.Outward => SKShader.CreateRadialGradient(
-                new SKPoint(bounds.MidX, bounds.MidY), Math.Max(bounds.Width, bounds.Height) / 2, _colors, SKShaderTileMode.Clamp),
+                new SKPoint(bounds.MidX, bounds.MidY),
+                Math.Max(bounds.Width, bounds.Height) / 2,
+                _colors,
+                SKShaderTileMode.Clamp),
             _ => null,
         };
         return new SKPaint { IsAntialias = true, Color = shader is null ? _colors[0] : SKColors.White, Shader = shader };

@@ -49,7 +49,11 @@ public sealed record Lettering(float Size, Ink Ink)
     private SKFont FontFor(Rune letter)
     {
         var style = new SKFontStyle(Weight, SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
-        var font = new SKFont(SKTypeface.FromFamilyName(Family, style), Size) { Hinting = SKFontHinting.None, LinearMetrics = true };
+        var font = new SKFont(SKTypeface.FromFamilyName(Family, style), Size)
+        {
+            Hinting = SKFontHinting.None,
+            LinearMetrics = true,
+        };
         if (font.GetGlyph(letter.Value) == 0)
         {
             font.Typeface = SKFontManager.Default.MatchCharacter(null, style, ["ja"], letter.Value)

@@ -4,7 +4,8 @@ namespace Vellica.Content.Painting;
 public static class Shapes
 {
     private const string UnitHeart =
-        "M0 .92C-.3 .68-1 .25-1-.32C-1-.7-.74-.9-.48-.9C-.25-.9-.07-.76 0-.55C.07-.76.25-.9.48-.9C.74-.9 1-.7 1-.32C1 .25.3 .68 0 .92Z";
+        "M0 .92C-.3 .68-1 .25-1-.32C-1-.7-.74-.9-.48-.9C-.25-.9-.07-.76 0-.55"
+        + "C.07-.76.25-.9.48-.9C.74-.9 1-.7 1-.32C1 .25.3 .68 0 .92Z";
 
     private const string UnitSparkle = "M0-1Q.12-.12 1 0Q.12 .12 0 1Q-.12 .12-1 0Q-.12-.12 0-1Z";
     private const string UnitDiamond = "M0-1L.72 0L0 1L-.72 0Z";
@@ -20,7 +21,8 @@ public static class Shapes
     public static SKPath Box(float x, float y, float width, float height, float corner = 0) =>
         Build(path => path.AddRoundRect(SKRect.Create(x, y, width, height), corner, corner));
 
-    public static SKPath Pill(float x, float y, float width, float height) => Box(x, y, width, height, Math.Min(width, height) / 2);
+    public static SKPath Pill(float x, float y, float width, float height) =>
+        Box(x, y, width, height, Math.Min(width, height) / 2);
 
     public static SKPath Circle(float x, float y, float radius) => Oval(x, y, radius, radius);
 

@@ -42,7 +42,9 @@ internal static class AssetDecoder
             return null;
         }
 
-        var settings = stored.Settings.Length == 0 ? new() : AssetJson.Read<PictureSettings>(Encoding.UTF8.GetBytes(stored.Settings));
+        var settings = stored.Settings.Length == 0
+            ? new PictureSettings()
+            : AssetJson.Read<PictureSettings>(Encoding.UTF8.GetBytes(stored.Settings));
         var texture = Texture.Decode(stored.Bytes.Span, stored.Name);
         texture.Mipmaps = settings.Mipmaps;
         texture.Wrap = settings.Repeats ? TextureWrap.Repeat : TextureWrap.Clamp;

@@ -1,6 +1,8 @@
 namespace Vellica.Engine.Assets;
 
-/// <summary>The templates, pictures and data that come with the game, by path. Paths ignore case and may begin "Assets/".</summary>
+/// <summary>
+/// The templates, pictures and data that come with the game, by path. Paths ignore case and may begin "Assets/".
+/// </summary>
 public static class Resources
 {
     private const string Folder = "Resources";

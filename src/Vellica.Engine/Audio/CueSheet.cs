@@ -2,7 +2,9 @@ using Vellica.Engine.Assets;
 
 namespace Vellica.Engine.Audio;
 
-/// <summary>A bank of named sounds in memory. Its long ones may lie in a stream file, and are read when they are played.</summary>
+/// <summary>
+/// A bank of named sounds in memory. Its long ones may lie in a stream file, and are read when they are played.
+/// </summary>
 public sealed class CueSheet
 {
     private const int InSheet = -1;
@@ -66,7 +68,8 @@ public sealed class CueSheet
 
     private byte[] ReadStreamed(Cue cue)
     {
-        using var file = File.OpenRead(_streamPath ?? throw new InvalidDataException("The sheet was added without its stream file."));
+        using var file = File.OpenRead(
+            _streamPath ?? throw new InvalidDataException("The sheet was added without its stream file."));
         if (cue.StreamOffset < 0 || cue.Size < 0 || (long)cue.StreamOffset + cue.Size > file.Length)
         {
             throw new InvalidDataException("The stream file is cut short.");

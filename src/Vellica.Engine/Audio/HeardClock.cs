@@ -15,7 +15,9 @@ internal sealed class HeardClock
     private double _mixed;
     private double _heard;
 
-    /// <summary>The mixer has taken the sound from <paramref name="from"/> to <paramref name="to"/>, to be heard at a wall time.</summary>
+    /// <summary>
+    /// The mixer has taken the sound from <paramref name="from"/> to <paramref name="to"/>, to be heard at a wall time.
+    /// </summary>
     public void Report(double from, double to, double heardAt)
     {
         lock (_lock)

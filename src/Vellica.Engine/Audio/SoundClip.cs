@@ -16,7 +16,9 @@ public sealed class SoundClip
     private const int LargestPacket = 1275;
     private const int NoLoop = -1;
 
-    /// <summary>How far a loop's seam is moved into the loop, so that the encoder hears the same sound on both sides of it.</summary>
+    /// <summary>
+    /// How far a loop's seam is moved into the loop, so that the encoder hears the same sound on both sides of it.
+    /// </summary>
     private const int SeamShift = SampleRate / 4;
 
     // The managed codec gives the same bytes on every machine, whatever libraries it has.

@@ -8,7 +8,9 @@ namespace Vellica.Engine.Audio;
 /// <summary>The speakers. While none is open, sounds are silent and follow the engine's clock.</summary>
 public sealed unsafe class SoundDevice : IDisposable
 {
-    /// <summary>15 ms: short enough for tapped sounds to feel at once, and long enough to ride out a garbage collection.</summary>
+    /// <summary>
+    /// 15 ms: short enough for tapped sounds to feel at once, and long enough to ride out a garbage collection.
+    /// </summary>
     private const string BufferFrames = "720";
 
     private static readonly float[] Block = new float[Mixer.LargestBlock];

@@ -188,7 +188,8 @@ public sealed partial class MoviePlayer
         {
             return new Reel(sources);
         }
-        catch (Exception error) when (error is InvalidDataException or IOException or UnauthorizedAccessException or ArgumentException)
+        catch (Exception error)
+            when (error is InvalidDataException or IOException or UnauthorizedAccessException or ArgumentException)
         {
             Log.Warning($"The movie {sources.FirstOrDefault().Path} cannot be played: {error.Message}");
             return null;
@@ -198,7 +199,12 @@ public sealed partial class MoviePlayer
     private void StartAt(int frame)
     {
         EndPlayback();
-        _playback = new Playback(_reel!.Sound, _reel.Info.SoundFrameOf(frame)) { Loop = Loop, Volume = Volume, IsPaused = IsPaused };
+        _playback = new Playback(_reel!.Sound, _reel.Info.SoundFrameOf(frame))
+        {
+            Loop = Loop,
+            Volume = Volume,
+            IsPaused = IsPaused,
+        };
         _playback.Start();
         GameLoop.Hook(FramePhase.Input, WatchForEnd);
         Status = MovieStatus.Playing;

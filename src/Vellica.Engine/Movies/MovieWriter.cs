@@ -16,7 +16,9 @@ public sealed class MovieWriter
 
     private MovieWriter(MovieInfo info) => _info = info;
 
-    /// <param name="sound">Left and right samples in turn, cut or padded to the picture's length; null for a silent movie.</param>
+    /// <param name="sound">
+    /// Left and right samples in turn, cut or padded to the picture's length; null for a silent movie.
+    /// </param>
     public static byte[] Write(int width, int height, int framesPerSecond, IReadOnlyList<byte[]> jpegs, float[]? sound)
     {
         var writer = new MovieWriter(new MovieInfo(width, height, jpegs.Count, framesPerSecond));
@@ -32,7 +34,8 @@ public sealed class MovieWriter
     private void Headers(bool hasSound)
     {
         var (width, height, frames, rate, _) = _info;
-        Chunk("avih"u8, Ints(1_000_000 / rate, 0, 0, HasIndexAndIsInterleaved, frames, 0, hasSound ? 2 : 1, 0, width, height, 0, 0, 0, 0));
+        Chunk("avih"u8, Ints(
+            1_000_000 / rate, 0, 0, HasIndexAndIsInterleaved, frames, 0, hasSound ? 2 : 1, 0, width, height, 0, 0, 0, 0));
         Chunk("LIST"u8, "strl"u8, () =>
         {
             Chunk("strh"u8, [.. "vidsMJPG"u8, .. Ints(0, 0, 0, 1, rate, 0, frames, 0, -1, 0, 0, Pair(width, height))]);
@@ -53,7 +56,10 @@ public sealed class MovieWriter
 
     /// <summary>The header of the one sound format that movies have: plain 16-bit stereo at the mixer's rate.</summary>
     internal static byte[] SoundFormat => Ints(
-        Pair(1, SoundClip.Channels), SoundClip.SampleRate, SoundClip.SampleRate * BytesPerSoundFrame, Pair(BytesPerSoundFrame, 16));
+        Pair(1, SoundClip.Channels),
+        SoundClip.SampleRate,
+        SoundClip.SampleRate * BytesPerSoundFrame,
+        Pair(BytesPerSoundFrame, 16));
 
     private void Frames(IReadOnlyList<byte[]> jpegs, float[]? sound)
     {

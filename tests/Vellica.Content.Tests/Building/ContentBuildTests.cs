@@ -37,7 +37,8 @@ public sealed class ContentBuildTests : IDisposable, IBuildProgress
     [Fact]
     public async Task CheckoutsWithOneStoreMakeAGroupOnce()
     {
-        var checkouts = new[] { "one", "two", "three" }.Select(name => Checkout(name, "star") with { SharedStore = _root }).ToList();
+        var checkouts = new[] { "one", "two", "three" }.Select(name => Checkout(name, "star") with { SharedStore = _root })
+            .ToList();
         Assert.All(await Task.WhenAll(checkouts.Select(folders => Task.Run(() => Build(folders)))), Assert.Empty);
         Assert.Equal(1, _words.Builds);
         Assert.All(checkouts, folders => Assert.Single(Listed(folders)));
@@ -58,7 +59,8 @@ public sealed class ContentBuildTests : IDisposable, IBuildProgress
 
     void IBuildProgress.Advance(string group, int done, int total) => Assert.InRange(done, 0, total);
 
-    private IReadOnlyList<string> Build(ContentFolders folders) => new ContentBuild(folders, [_echo, _words], this).Run([], false);
+    private IReadOnlyList<string> Build(ContentFolders folders) =>
+        new ContentBuild(folders, [_echo, _words], this).Run([], false);
 
     private ContentFolders Checkout(string name, string words)
     {

@@ -12,9 +12,12 @@ public sealed class ScoreTests
     public void LinesAreReadInTheKeyAndFiguresFollowTheChords()
     {
         var score = new Score(60, key: 2);
-        score.Add("C | Am F/C").Melody(Keys.Piano, "1 - [3 #5,] 1' | - . . .").Figure(Synths.Bass, "0 3").Fill(Drums.Snare, "..xo");
+        score.Add("C | Am F/C")
+            .Melody(Keys.Piano, "1 - [3 #5,] 1' | - . . .").Figure(Synths.Bass, "0 3").Fill(Drums.Snare, "..xo");
 
-        Assert.Equal([(0, 2, 74), (2, 0.5f, 78), (2.5, 0.5f, 70), (3, 2, 86)], score.NotesOf(Keys.Piano).Select(n => (n.Start, n.Length, n.Pitch)));
+        Assert.Equal(
+            [(0, 2, 74), (2, 0.5f, 78), (2.5, 0.5f, 70), (3, 2, 86)],
+            score.NotesOf(Keys.Piano).Select(n => (n.Start, n.Length, n.Pitch)));
         Assert.Equal([62, 66, 59, 71], score.NotesOf(Synths.Bass).Select(note => note.Pitch));
         Assert.Equal([(6, 1), (7, 0.5f)], score.NotesOf(Drums.Snare).Select(note => (note.Start, note.Velocity)));
     }
@@ -37,7 +40,8 @@ public sealed class ScoreTests
         Assert.Equal(wave.Samples, Render().Samples);
         Assert.Equal(Loudness.Song, Loudness.Of(wave), tolerance: 1);
         Assert.All(wave.Samples, sample => Assert.InRange(sample, -0.81f, 0.81f));
-        Assert.All(Enumerable.Range(1, 1000), back => Assert.Equal(wave.Samples[seam - back], wave.Samples[^back], tolerance: 0.002));
+        Assert.All(
+            Enumerable.Range(1, 1000), back => Assert.Equal(wave.Samples[seam - back], wave.Samples[^back], tolerance: 0.002));
 
         static Wave Render()
         {

@@ -90,8 +90,7 @@ public sealed class MediaServiceTests : BackendTest
     [Fact]
     public void MissingSheetEndsTheWaitForIt()
     {
-        Atom.LoadBank("Lost", "Test/Lost");
-        Complete(() => Wait.While(Atom.IsLoadingACB));
+        Load("Lost", "Test/Lost");
         Assert.False(Atom.IsExistCueSheet("Lost"));
         Assert.NotEqual(0, Errors.RemoveAll(_ => true));
     }
@@ -124,13 +123,14 @@ public sealed class MediaServiceTests : BackendTest
         Assert.Equal((MovieStatus.Error, true), (movie.GetStatus(), movie.IsEndMovie()));
     }
 
-    private static void Load(string name)
+    private static void Load(string name, string bank = "Test/Bank") => Complete(() =>
     {
-        Atom.LoadBank(name, "Test/Bank");
-        Complete(() => Wait.While(Atom.IsLoadingACB));
-    }
+        Atom.LoadBank(name, bank);
+        return Wait.While(Atom.IsLoadingACB);
+    });
 
-    private static byte[] Sheet(params string[] cues) => CueSheet.Write(cues.Select(cue => (cue, Second, false)), MediaCipher.Key).Sheet;
+    private static byte[] Sheet(params string[] cues) =>
+        CueSheet.Write(cues.Select(cue => (cue, Second, false)), MediaCipher.Key).Sheet;
 
     private static void Save(string path, byte[] bytes)
     {

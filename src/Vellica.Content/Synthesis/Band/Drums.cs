@@ -55,7 +55,8 @@ public static class Drums
     {
         var skin = new Oscillator();
         return Shape(0.001f, 0.25f, 0.15f, time =>
-            skin.Sine(note.Hertz / 4 * (1 + 0.6f * Decay(time, 0.04f))) * Decay(time, 0.11f) + 0.15f * noise.Next() * Decay(time, 0.008f));
+            skin.Sine(note.Hertz / 4 * (1 + 0.6f * Decay(time, 0.04f))) * Decay(time, 0.11f)
+            + 0.15f * noise.Next() * Decay(time, 0.008f));
     }
 
     private static float[] PlayShaker(Note note, Noise noise)
@@ -67,7 +68,8 @@ public static class Drums
     private static float[] PlayRiser(Note note, Noise noise)
     {
         var air = new Filter(2);
-        return Shape(note.Length, note.Length, 0.08f, time => air.BandPass(noise.Next(), 500 * MathF.Pow(14, time / note.Length)));
+        return Shape(note.Length, note.Length, 0.08f, time =>
+            air.BandPass(noise.Next(), 500 * MathF.Pow(14, time / note.Length)));
     }
 
     /// <summary>Square waves at unrelated pitches give the clang, and noise the hiss.</summary>

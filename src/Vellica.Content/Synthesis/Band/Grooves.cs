@@ -82,5 +82,6 @@ public static class Grooves
         .Figure(Guitar, "..xo .o.x ..xo .ox.");
 
     /// <summary>A snare run in the last bar.</summary>
-    public static Section Turnaround(this Section section) => section.Fill(Snare, ".... .... .o.o .oxx").Fill(Tom, ".... .... x.x. ....");
+    public static Section Turnaround(this Section section) =>
+        section.Fill(Snare, ".... .... .o.o .oxx").Fill(Tom, ".... .... x.x. ....");
 }

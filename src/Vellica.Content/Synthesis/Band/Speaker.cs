@@ -47,6 +47,8 @@ public sealed record Speaker(Singer Singer, int Key, double Pace)
         return score.Render(Loudness.Voice);
     }
 
-    private Speaker Varied(int number) =>
-        new(Singer with { Youth = Singer.Youth + (number % 5 - 2) * 0.025f }, Key + (number % 3 - 1) * 2, Pace + number % 4 * 0.005);
+    private Speaker Varied(int number) => new(
+        Singer with { Youth = Singer.Youth + (number % 5 - 2) * 0.025f },
+        Key + (number % 3 - 1) * 2,
+        Pace + number % 4 * 0.005);
 }

@@ -40,7 +40,8 @@ public static class Synths
     public static readonly Instrument Flute = new(PlayFlute, -1) { Echo = 0.12f, Reverb = 0.32f };
 
     /// <summary>Five saws tuned apart by that share, through a filter whose frequency is a function of time.</summary>
-    public static Func<Note, Noise, float[]> Saws(float attack, float release, float detune, Func<float, float> cutoff, float vibrato = 0) =>
+    public static Func<Note, Noise, float[]> Saws(
+        float attack, float release, float detune, Func<float, float> cutoff, float vibrato = 0) =>
         (note, noise) =>
         {
             float[] offsets = [-1, -0.43f, 0, 0.52f, 0.94f];

@@ -4,7 +4,9 @@ namespace Vellica.Content.Synthesis.Scoring;
 
 /// <summary>A sound and its seat in the mix. Vary one with <c>with { ... }</c>.</summary>
 /// <param name="Play">Makes one note's samples, at any level, from its length and pitch and the noise given.</param>
-/// <param name="Level">How loud its whole part is made, in decibels against a lead at 0, however many notes it plays at once.</param>
+/// <param name="Level">
+/// How loud its whole part is made, in decibels against a lead at 0, however many notes it plays at once.
+/// </param>
 public sealed record Instrument(Func<Note, Noise, float[]> Play, float Level)
 {
     public int Octave { get; init; }

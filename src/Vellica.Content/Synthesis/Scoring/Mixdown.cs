@@ -10,7 +10,8 @@ internal static class Mixdown
 
     public static Wave Of(IEnumerable<KeyValuePair<Instrument, List<Note>>> parts, double seconds, double beatSeconds, float hall)
     {
-        var (mix, toHall, toEcho, stem) = (Wave.Silence(seconds), Wave.Silence(seconds), Wave.Silence(seconds), Wave.Silence(seconds));
+        var (mix, toHall, toEcho, stem) =
+            (Wave.Silence(seconds), Wave.Silence(seconds), Wave.Silence(seconds), Wave.Silence(seconds));
         foreach (var (instrument, notes) in parts)
         {
             Array.Clear(stem.Samples);

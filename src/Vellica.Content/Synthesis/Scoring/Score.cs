@@ -32,7 +32,8 @@ public sealed class Score(double beatsPerMinute, int key = 0)
     public double Seconds => SecondsAt(Bars);
 
     /// <summary>A single bar of that length, for an effect or a spoken line.</summary>
-    public static Score Lasting(double seconds, int key = 0, float hall = 0.9f) => new(60 * BeatsPerBar / seconds, key) { Hall = hall };
+    public static Score Lasting(double seconds, int key = 0, float hall = 0.9f) =>
+        new(60 * BeatsPerBar / seconds, key) { Hall = hall };
 
     /// <summary>Appends a section with a bar for each bar of the chords, such as <c>"FM7 | G | Em7 Am | -"</c>.</summary>
     public Section Add(string chords)
@@ -50,7 +51,8 @@ public sealed class Score(double beatsPerMinute, int key = 0)
     }
 
     /// <summary>What an instrument plays, in order of time: the onsets that a chart or a dance can follow.</summary>
-    public IEnumerable<Note> NotesOf(Instrument instrument) => (_parts.GetValueOrDefault(instrument) ?? []).OrderBy(note => note.Start);
+    public IEnumerable<Note> NotesOf(Instrument instrument) =>
+        (_parts.GetValueOrDefault(instrument) ?? []).OrderBy(note => note.Start);
 
     /// <summary>The piece played once, until it has died away.</summary>
     public Wave Render(float loudness)

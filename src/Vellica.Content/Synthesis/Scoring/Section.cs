@@ -1,7 +1,9 @@
 namespace Vellica.Content.Synthesis.Scoring;
 
 /// <summary>Some bars of a score over a run of chords. A line that is shorter than the section repeats.</summary>
-/// <remarks>Rhythm is written as <see cref="Notation"/> says, and a pitch as <see cref="Degree"/> says; "1+3" is two at once.</remarks>
+/// <remarks>
+/// Rhythm is written as <see cref="Notation"/> says, and a pitch as <see cref="Degree"/> says; "1+3" is two at once.
+/// </remarks>
 public sealed class Section
 {
     private const int TonicPitch = 72;
@@ -33,7 +35,8 @@ public sealed class Section
             var notes = Pitches(step, InScale).Select(pitch => NoteOf(step, pitch, velocity)).ToList();
             foreach (var note in notes)
             {
-                var from = notes.Count == 1 && previous is { } last && note.Start - last.Start < last.Length + 0.001 ? last : note;
+                var isTied = notes.Count == 1 && note.Start - previous?.Start < previous?.Length + 0.001;
+                var from = isTied ? previous!.Value : note;
                 _score.Add(instrument, note with { Syllable = syllables[index % syllables.Length], From = from.Pitch });
             }
 
@@ -43,7 +46,9 @@ public sealed class Section
         return this;
     }
 
-    /// <summary>A figure that follows the chords: a number is a degree of the chord, 0 its bass, and a hit is all of it.</summary>
+    /// <summary>
+    /// A figure that follows the chords: a number is a degree of the chord, 0 its bass, and a hit is all of it.
+    /// </summary>
     public Section Figure(Instrument instrument, string line, float velocity = 1)
     {
         foreach (var step in Notation.Read(line, Bars))
@@ -80,7 +85,8 @@ public sealed class Section
     {
         foreach (var step in steps)
         {
-            AddAll(drum, step, [TonicPitch], velocity * (Accent(step) ?? throw new ContentException($"\"{step.Symbol}\" is not a hit.")));
+            var accent = Accent(step) ?? throw new ContentException($"\"{step.Symbol}\" is not a hit.");
+            AddAll(drum, step, [TonicPitch], velocity * accent);
         }
 
         return this;
@@ -97,7 +103,8 @@ public sealed class Section
     private Note NoteOf(Step step, int pitch, float velocity)
     {
         var start = _score.SecondsAt(FirstBar + step.Start);
-        return new Note(start, (float)Math.Round(_score.SecondsAt(FirstBar + step.Start + step.Length) - start, 4), pitch, velocity);
+        return new Note(
+            start, (float)Math.Round(_score.SecondsAt(FirstBar + step.Start + step.Length) - start, 4), pitch, velocity);
     }
 
     private int InScale(int degree) => degree > 0

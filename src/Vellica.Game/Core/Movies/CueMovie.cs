@@ -14,7 +14,9 @@ public class CueMovie : MovieControls
     [field: NotCloned]
     protected override MoviePlayer Player => field ??= CueMovieController.Player;
 
-    /// <summary>Loads a packaged movie. When the task ends it is ready, or else <see cref="MovieControls.IsEndMovie"/> is true.</summary>
+    /// <summary>
+    /// Loads a packaged movie. When the task ends it is ready, or else <see cref="MovieControls.IsEndMovie"/> is true.
+    /// </summary>
     public Task LoadMovie(string fileName, bool loop = false) => LoadMovie([fileName], loop);
 
     /// <summary>Loads packaged movies to be played end to end. The first one's name says whether all are enciphered.</summary>

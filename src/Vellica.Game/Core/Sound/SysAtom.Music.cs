@@ -4,7 +4,9 @@ public sealed partial class SysAtom
 {
     public QyxSoundBase GetBGM(BGM_CHANNEL channel = BGM_CHANNEL.CHANNEL_1) => _BGMPlayers[(int)channel];
 
-    /// <summary>Leaves the cue alone if the channel is playing it already, so that music carries on from scene to scene.</summary>
+    /// <summary>
+    /// Leaves the cue alone if the channel is playing it already, so that music carries on from scene to scene.
+    /// </summary>
     public void PlayBGM(string sheet, string cue, BGM_CHANNEL channel = BGM_CHANNEL.CHANNEL_1, bool is_loop = false)
     {
         Log.Info($"PlayBGM={sheet}:{cue}");
@@ -21,7 +23,8 @@ public sealed partial class SysAtom
     }
 
     /// <summary>The fade times count only while a fader is attached.</summary>
-    public void PlayBGMEX(string sheet, string cue, BGM_CHANNEL channel, bool is_loop, bool fade_flag, int fade_in_ms, int fade_out_ms)
+    public void PlayBGMEX(
+        string sheet, string cue, BGM_CHANNEL channel, bool is_loop, bool fade_flag, int fade_in_ms, int fade_out_ms)
     {
         if (fade_flag && GetBGM(channel)._AtomSource.Fader is { } fader)
         {

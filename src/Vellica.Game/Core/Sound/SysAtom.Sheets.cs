@@ -86,6 +86,9 @@ public sealed partial class SysAtom
         ? cached
         : path;
 
-    /// <summary>A registered sheet. A second name for a file is an alias: it reads nothing and plays from the first name's sheet.</summary>
-    private sealed record AcbLoadReq(string CuesheetName, string CallCuesheetName, string AcbFile, SysAudioFile.LoadReqInfo? ReqInfo);
+    /// <summary>
+    /// A registered sheet. A second name for a file is an alias: it reads nothing and plays from the first name's sheet.
+    /// </summary>
+    private sealed record AcbLoadReq(
+        string CuesheetName, string CallCuesheetName, string AcbFile, SysAudioFile.LoadReqInfo? ReqInfo);
 }
