@@ -1,3 +1,4 @@
+using Vellica.Engine.Audio;
 using Vellica.Engine.Desktop;
 using Vellica.Engine.Text;
 using Vellica.Engine.Timing;
@@ -34,5 +35,6 @@ internal static class GameHost
         GameLoop.Attach();
         Installation.MountContent();
         GameWindow.Open("Vellica");
+        using var speakers = SoundDevice.Open();
     }
 }

@@ -3,12 +3,12 @@ namespace Vellica.Game.Core.Movies;
 /// <summary>A plain movie on a canvas of its own, in front of a screen. Start-up does not create one.</summary>
 public sealed class SysCueMovie : CueMovie
 {
-    /// <param name="layer">The layer of the UI camera that is to draw it.</param>
-    public static SysCueMovie Create(SceneObject uiRoot, int layer)
+    public static SysCueMovie Create()
     {
-        var image = Ui.RawImage(nameof(SysCueMovie), UiRoot.DesignSize.X, UiRoot.DesignSize.Y).OnCanvas(order: 0, layer);
+        var image = Ui.RawImage(nameof(SysCueMovie), UiRoot.DesignSize.X, UiRoot.DesignSize.Y)
+            .OnCanvas(order: 0, Layers.FrontUI);
         var movie = image.Owner.Add<SysCueMovie>();
-        image.Owner.SetParent(uiRoot);
+        image.Owner.SetParent(Sys.CmnUI.UIRoot);
         return movie;
     }
 

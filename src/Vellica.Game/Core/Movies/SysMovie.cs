@@ -31,7 +31,7 @@ public sealed class SysMovie : MovieControls
     {
         if (_screen.Camera == null)
         {
-            _screen.Camera = Camera.Main;
+            _screen.Camera = Sys.CmnUI.Camera3D;
         }
 
         if (!Player.IsPrepared)

@@ -10,6 +10,8 @@ public sealed partial class SysAtom : Singleton<SysAtom>
     private QyxSoundBase[] _VoicePlayers = [];
     private int sePlayIdex;
 
+    public SoundListener AtomListener => Sys.CmnUI.AtomListener3D;
+
     public float BgmVolume { get; private set; } = 1;
 
     public float SeVolume { get; private set; } = 1;
@@ -48,6 +50,7 @@ public sealed partial class SysAtom : Singleton<SysAtom>
     protected override void Initialize()
     {
         SetMovieEncrypt(false);
+        AtomListener.Enabled = false;
         var template = Sys.Repository.GetCommonAudioRoot()!;
         var root = template.Clone(Owner);
         root.Name = template.Name;
