@@ -1,0 +1,90 @@
+namespace Vellica.Journeys.Core;
+
+public static class BootJourneys
+{
+    [Journey("boot")]
+    public static async Task TheCoreStartsAndServesAScene(Player player)
+    {
+        await player.Start(SceneBootSample.First);
+        await player.Sees("よみこみちゅう");
+        await player.Reaches(SceneBootSample.First);
+
+        (string Opener, string Button, string Answer)[] dialogs =
+            [("Ok", "とじる", "closed"), ("YesNo", "はい", "yes"), ("Three", "あお", "blue"), ("Bonus", "うけとる", "taken")];
+        foreach (var (opener, button, answer) in dialogs)
+        {
+            await player.Tap(opener);
+            await player.Picture(opener);
+            Assert.False(await player.CanTap("Jump"));
+            await player.Tap(button);
+            await player.Sees(answer);
+        }
+
+        await player.Do(async () =>
+        {
+            var place = await Hands.Reach("Count");
+            await Hands.Click(place);
+            await Hands.Click(place);
+        });
+        await player.Sees("count 1");
+
+        await player.Tap("Jump");
+        await player.Picture("wipe");
+        await player.Waits(1.2);
+        await player.Picture("loading");
+        await player.Reaches(SceneBootSample.Second);
+
+        await player.ResizeWindow(1800, 720);
+        await player.Waits(1);
+        await player.Sees("SceneMask/Bars/Left");
+        await player.Picture("wide");
+    }
+
+    [Journey("errors")]
+    public static async Task EveryErrorShowsItsMessageAndTakesItsRoute(Player player)
+    {
+        (int Code, string Message, string Next)[] cases =
+        [
+            (4, "アプリの最新バージョンが必要です", "SceneTitle"),
+            (11, "ERROR CODE: 11", "SceneTitle"),
+            (31, "プラザに戻ります", "SceneHome"),
+            (50, "予期せぬエラーが発生しました", "SceneTitle"),
+            (98, "入場制限を行なっております", "SceneTitle"),
+            (9999, "サーバーに接続できません", "SceneTitle"),
+            (26, "引き継ぎが完了したため", "SceneTitle"),
+        ];
+        await player.StartWith(firstScene: SceneBootSample.First);
+        foreach (var (code, message, next) in cases)
+        {
+            await player.Reaches(SceneBootSample.First);
+            await player.Do(async () =>
+            {
+                SysErrorCtrl.ErrorCode = code;
+                await SysErrorCtrl.Instance.StopScene(unwindCaller: false);
+                SysErrorCtrl.Instance.SetErrorDialogOriginStep();
+            });
+            await player.Sees(message);
+            await player.Waits(0.5);
+            await player.Picture($"code-{code}");
+            Assert.Equal(next, await CloseAndTurnBack(player));
+            Assert.Equal(code != 26, await player.Ask(() => LocalStorage.HasLocalDataFromStorage()));
+        }
+
+        await player.Expects("A fault in a scene step.");
+        await player.Tap("Fail");
+        await player.Sees("ERROR CODE: 99");
+        Assert.Equal("SceneTitle", await CloseAndTurnBack(player));
+    }
+
+    // Answers the scene that the route asks for, and brings the sample back in its place.
+    private static Task<string> CloseAndTurnBack(Player player) => player.Ask(async () =>
+    {
+        // A later reply must not change the route.
+        SysErrorCtrl.ErrorCode = 0;
+        Hands.Click(await Hands.Reach("とじる")).Forget();
+        await Wait.Until(() => Sys.QyxScene._NextSceneName != SceneBootSample.First);
+        var requested = Sys.QyxScene._NextSceneName;
+        Sys.QyxScene.ReqJump(SceneBootSample.First);
+        return requested;
+    });
+}
