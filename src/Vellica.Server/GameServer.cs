@@ -6,6 +6,7 @@ using System.Text.Json;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Server.Kestrel.Core;
+using Microsoft.AspNetCore.Server.Kestrel.Https;
 using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
@@ -24,7 +25,8 @@ public sealed class GameServer : IDisposable
         ServerSettings settings = world.Settings;
         world.Database.BeginPreparing(db => Residents.Settle(new Call(world, db)));
 
-        bool loopback = settings.Host == "localhost" || IPAddress.TryParse(settings.Host, out IPAddress? ip) && IPAddress.IsLoopback(ip);
+        bool loopback =
+            settings.Host == "localhost" || IPAddress.TryParse(settings.Host, out IPAddress? ip) && IPAddress.IsLoopback(ip);
         X509Certificate2? certificate = loopback ? null : ServerSecrets.LoadOrCreateCertificate(settings.DataFolder);
         _app = BuildHost(settings, certificate);
         MapFeatures(new Api(_app, world));
@@ -33,7 +35,8 @@ public sealed class GameServer : IDisposable
         _app.Start();
 
         int port = new Uri(_app.Urls.First()).Port;
-        world.BaseUrl = new UriBuilder(loopback ? "http" : "https", loopback ? $"{IPAddress.Loopback}" : settings.Host, port).Uri.AbsoluteUri;
+        UriBuilder address = loopback ? new("http", $"{IPAddress.Loopback}", port) : new("https", settings.Host, port);
+        world.BaseUrl = address.Uri.AbsoluteUri;
         Connection = new ConnectionSettings(
             world.BaseUrl + CdnEndpoints.Root, world.Secrets.ReplyKey, world.Secrets.AssetCookie, world.Secrets.UserImageCookie,
             certificate?.GetCertHashString(HashAlgorithmName.SHA256));
@@ -68,8 +71,9 @@ public sealed class GameServer : IDisposable
         ServerSecrets.WritePrivate(path, Encoding.UTF8.GetBytes(JsonHandler.ToJson(Connection, prettyPrint: true)));
 
     /// <summary>Makes an account that is already some way into the game.</summary>
-    public SeededAccount Seed(AccountSeed? seed = null) => OffThread(() =>
-        _world.Database.Write(db => AccountSeeder.Make(new Call(_world, db), seed ?? new AccountSeed())).GetAwaiter().GetResult());
+    public SeededAccount Seed(AccountSeed? seed = null) =>
+        Task.Run(() => _world.Database.Write(db => AccountSeeder.Make(new Call(_world, db), seed ?? new AccountSeed())))
+            .GetAwaiter().GetResult();
 
     public void Dispose() => OffThread(() =>
     {
@@ -81,7 +85,8 @@ public sealed class GameServer : IDisposable
 
     // The caller may be the game's main thread, whose context must not capture the server's continuations.
     private static T OffThread<T>(Func<T> work) =>
-        Task.Factory.StartNew(work, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default).GetAwaiter().GetResult();
+        Task.Factory.StartNew(work, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default)
+            .GetAwaiter().GetResult();
 
     private static WebApplication BuildHost(ServerSettings settings, X509Certificate2? certificate)
     {
@@ -101,7 +106,7 @@ public sealed class GameServer : IDisposable
                 kestrel.ListenAnyIP(settings.Port, listen =>
                 {
                     listen.Protocols = HttpProtocols.Http1;
-                    listen.UseHttps(new Microsoft.AspNetCore.Server.Kestrel.Https.HttpsConnectionAdapterOptions { ServerCertificate = certificate });
+                    listen.UseHttps(new HttpsConnectionAdapterOptions { ServerCertificate = certificate });
                 });
             }
         });

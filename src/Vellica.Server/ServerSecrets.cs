@@ -16,7 +16,8 @@ internal sealed record ServerSecrets(string ReplyKey, CdnCookie AssetCookie, Cdn
             WritePrivate(path, Encoding.UTF8.GetBytes(JsonHandler.ToJson(secrets, prettyPrint: true)));
         }
 
-        return JsonHandler.FromJson<ServerSecrets>(File.ReadAllText(path)) is { ReplyKey.Length: 32, AssetCookie: not null, UserImageCookie: not null } kept
+        ServerSecrets? kept = JsonHandler.FromJson<ServerSecrets>(File.ReadAllText(path));
+        return kept is { ReplyKey.Length: 32, AssetCookie: not null, UserImageCookie: not null }
             ? kept
             : throw new InvalidDataException($"{path} is damaged.");
     }

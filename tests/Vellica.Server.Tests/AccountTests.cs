@@ -24,7 +24,8 @@ public sealed class AccountTests : ServerTest
         {
             await her.Call(Routes.JoinPromise, promise);
             await her.Call(Routes.BeginPromise, promise);
-            PromiseResultDataModel result = await her.Call(Routes.ResultPromise, new() { promiseId = promise.promiseId, score = 5000 });
+            PromiseResultDataModel result =
+                await her.Call(Routes.ResultPromise, new() { promiseId = promise.promiseId, score = 5000 });
             Assert.Equal(result.addEvaluation, (await her.Call(Routes.GetMyStatus)).evaluationAmount);
             Assert.Equal(3, Assert.Single(await her.Call(Routes.GetUnFinishedPromises)).promise.participants.Count);
         }
@@ -74,16 +75,20 @@ public sealed class AccountTests : ServerTest
         Assert.Equal("", (await her.Call(Routes.GetMyPassword)).password);
 
         Stop();
-        string stored = string.Concat(Directory.GetFiles(DataFolder).Select(file => Encoding.Latin1.GetString(File.ReadAllBytes(file))));
+        string stored =
+            string.Concat(Directory.GetFiles(DataFolder).Select(file => Encoding.Latin1.GetString(File.ReadAllBytes(file))));
         Assert.Contains(account.friendCode, stored);
-        Assert.All([request.password, account.token, account.terminalCode, "TakeMeOver1", SocialToken], secret => Assert.DoesNotContain(secret, stored));
+        Assert.All(
+            [request.password, account.token, account.terminalCode, "TakeMeOver1", SocialToken],
+            secret => Assert.DoesNotContain(secret, stored));
     }
 
     [Fact]
     public async Task ATakeoverMovesTheAccountOnceAndLocksOutGuessers()
     {
         Client old = Seed();
-        string code = (await old.Call(Routes.SettingMigrationPassword, new() { migrationPassword = "TakeMeOver1" })).migrationCode;
+        string code =
+            (await old.Call(Routes.SettingMigrationPassword, new() { migrationPassword = "TakeMeOver1" })).migrationCode;
         for (int guess = 0; guess < 5; guess++)
         {
             Assert.Equal((int)MigrationStatus.CodeOrPasswordMismatch, (await TakeOver("guess")).migrationStatus);
@@ -100,16 +105,27 @@ public sealed class AccountTests : ServerTest
         Assert.Equal(SUCCESS, await Login(old.Account with { Password = "newPassword", TerminalCode = moved.terminalCode }));
 
         Task<MigrateResponseDataModel> TakeOver(string password) =>
-            Nobody.Call(Routes.Migrate, new() { migrationCode = code, migrationPassword = password, newPassword = "newPassword" });
+            Nobody.Call(Routes.Migrate, new()
+            {
+                migrationCode = code,
+                migrationPassword = password,
+                newPassword = "newPassword",
+            });
     }
 
     [Fact]
     public async Task APlatformLinksToOneAccountAndSignsInToIt()
     {
         (Client her, Client other) = (Seed(), Seed());
-        Assert.Equal(0, (await her.Call(Routes.AccountSocialBind, new() { platform_type = 3, token_value = SocialToken })).status);
-        Assert.Equal(1, (await her.Call(Routes.AccountSocialBind, new() { platform_type = 2, token_value = SocialToken })).status);
-        Assert.Equal(2, (await other.Call(Routes.AccountSocialBind, new() { platform_type = 3, token_value = SocialToken })).status);
+        Assert.Equal(
+            0,
+            (await her.Call(Routes.AccountSocialBind, new() { platform_type = 3, token_value = SocialToken })).status);
+        Assert.Equal(
+            1,
+            (await her.Call(Routes.AccountSocialBind, new() { platform_type = 2, token_value = SocialToken })).status);
+        Assert.Equal(
+            2,
+            (await other.Call(Routes.AccountSocialBind, new() { platform_type = 3, token_value = SocialToken })).status);
 
         var signIn = new SocialLoginRequest { platform_type = 2, token_value = SocialToken, new_password = "newPassword" };
         Assert.NotEqual(0, (await Nobody.Call(Routes.AccountSocialLogin, signIn)).status);
@@ -125,9 +141,14 @@ public sealed class AccountTests : ServerTest
         Assert.Equal(TARGET_USER_LOCKED, await Login(other.Account));
         Assert.Equal(NOT_EXIST_FRIEND, await her.Code(Routes.SearchUserByUserId, User(other.Id)));
 
+        // A promise that she was part of must stay playable for the others.
+        await her.Call(Routes.GetOtherCharacter, User(other.Id));
+
         Server.Settings.TermsVersion++;
         Assert.Equal(NOT_TERM_AGREE, await Login(her.Account));
-        Assert.Equal(LOGIN_ERR, await Nobody.Code(Routes.TermsAgree, new() { userId = her.Id, username = other.Account.Username, isAgree = true }));
+        Assert.Equal(
+            LOGIN_ERR,
+            await Nobody.Code(Routes.TermsAgree, new() { userId = her.Id, username = other.Account.Username, isAgree = true }));
         await Nobody.Call(Routes.TermsAgree, new() { userId = her.Id, username = her.Account.Username, isAgree = true });
         Assert.Equal(SUCCESS, await Login(her.Account));
 
@@ -153,5 +174,10 @@ public sealed class AccountTests : ServerTest
     };
 
     private Task<NETWORK_ERROR_CODE> Login(SeededAccount account) =>
-        Nobody.Code(Routes.Login, new() { username = account.Username, password = account.Password, terminalCode = account.TerminalCode });
+        Nobody.Code(Routes.Login, new()
+        {
+            username = account.Username,
+            password = account.Password,
+            terminalCode = account.TerminalCode,
+        });
 }

@@ -3,13 +3,15 @@ namespace Vellica.Server.Tests;
 public sealed class EveryEndpointTests : ServerTest
 {
     // What these name may be any text, or a list that may be empty, and they only read.
-    private static readonly Route[] Lenient = [Routes.IndividualMaintenance, Routes.GetBalloonTalksStatus, Routes.GetPromiseUserCharacters];
+    private static readonly Route[] Lenient =
+        [Routes.IndividualMaintenance, Routes.GetBalloonTalksStatus, Routes.GetPromiseUserCharacters];
 
     [Fact]
     public async Task EveryCallWithNoFieldsAnswers()
     {
         Client her = Seed(new AccountSeed { Friends = 2, LoginBonusDue = true });
-        foreach (Route route in Routes.All.Where(route => route.RequestType == typeof(EmptyRequest)).OrderBy(route => route == Routes.AccountDeletion))
+        IEnumerable<Route> routes = Routes.All.Where(route => route.RequestType == typeof(EmptyRequest));
+        foreach (Route route in routes.OrderBy(route => route == Routes.AccountDeletion))
         {
             Assert.Equal((route, SUCCESS), (route, (await her.Send(route, new EmptyRequest())).Code));
         }
@@ -49,13 +51,16 @@ public sealed class EveryEndpointTests : ServerTest
 
         foreach ((Route route, IRequestModel request) in trespasses)
         {
-            await Expect(her, route, "another's id", (RequestCodec.ReplaceVariableWithRequestParam(route.Path, request), [.. request.GetFormBody()]));
+            string path = RequestCodec.ReplaceVariableWithRequestParam(route.Path, request);
+            await Expect(her, route, "another's id", (path, [.. request.GetFormBody()]));
         }
 
         Assert.True(wrong.Count == 0, string.Join('\n', wrong));
         Assert.Equal(before, Everything());
 
-        async Task Expect(Client client, Route route, string fault, (string Path, List<FormEntry> Form) sent, NETWORK_ERROR_CODE? expected = null)
+        async Task Expect(
+            Client client, Route route, string fault, (string Path, List<FormEntry> Form) sent,
+            NETWORK_ERROR_CODE? expected = null)
         {
             NETWORK_ERROR_CODE code = (await client.Send(route, sent.Path, sent.Form)).Code;
             if (code is SUCCESS or UNEXPECTED_ERR or REQUEST_ERR_DATA || code != (expected ?? code))
@@ -72,14 +77,17 @@ public sealed class EveryEndpointTests : ServerTest
         List<FormEntry> form = [];
         foreach (RequestField field in RequestField.Of(route.RequestType))
         {
-            string? value = field == spoilt ? text : field.ValueType == typeof(bool) ? "true" : field.IsList || field.IsOptional ? null : "1";
+            string? value = field == spoilt
+                ? text
+                : field.ValueType == typeof(bool) ? "true" : field.IsList || field.IsOptional ? null : "1";
             if (field.IsInPath)
             {
                 path = path.Replace($"{{{field.Key}}}", Uri.EscapeDataString(value!));
             }
             else if (value is not null)
             {
-                form.Add(new FormEntry(field.Key, value, !field.IsFile ? null : field == spoilt ? System.Text.Encoding.UTF8.GetBytes(value) : Png()));
+                byte[]? file = !field.IsFile ? null : field == spoilt ? System.Text.Encoding.UTF8.GetBytes(value) : Png();
+                form.Add(new FormEntry(field.Key, value, file));
             }
         }
 
@@ -94,7 +102,8 @@ public sealed class EveryEndpointTests : ServerTest
         CreatePromiseRequest plan = PromiseTests.Live(JoinLimitation.FRIEND, PromiseRank.PREMIUM);
         plan.limitedFriendUserIds = ["resident-1", "resident-2"];
         var promise = new PromiseRequest { promiseId = (await victim.Call(Routes.CreatePromise, plan)).promiseId };
-        Route[] onPromise = [Routes.GetPromise, Routes.JoinPromise, Routes.LeavePromise, Routes.BeginPromise, Routes.EndPromiseShop];
+        Route[] onPromise =
+            [Routes.GetPromise, Routes.JoinPromise, Routes.LeavePromise, Routes.BeginPromise, Routes.EndPromiseShop];
         Route[] onPlayer =
         [
             Routes.ApproveFriendRequest, Routes.DenyFriendRequest, Routes.ReceiveFriendRequest, Routes.ConfirmFriendRequest,
@@ -115,10 +124,15 @@ public sealed class EveryEndpointTests : ServerTest
         ];
     }
 
+    private List<string> RowsOf(string table)
+    {
+        List<string> columns = Sql($"SELECT 'quote(' || name || ')' FROM pragma_table_info('{table}')");
+        return Sql($"SELECT {string.Join(',', columns)} FROM {table}");
+    }
+
     private List<string> Everything() =>
     [
-        .. Sql("SELECT name FROM sqlite_master WHERE type = 'table'").SelectMany(table =>
-            Sql($"SELECT {string.Join(',', Sql($"SELECT 'quote(' || name || ')' FROM pragma_table_info('{table}')"))} FROM {table}")),
+        .. Sql("SELECT name FROM sqlite_master WHERE type = 'table'").SelectMany(RowsOf),
         .. Directory.GetFiles(Path.Combine(DataFolder, "pictures"), "*", SearchOption.AllDirectories),
     ];
 }

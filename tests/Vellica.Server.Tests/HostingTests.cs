@@ -16,7 +16,9 @@ public sealed class HostingTests : ServerTest
         Assert.Equal((HttpStatusCode.PartialContent, "456789"), (part.StatusCode, await part.Content.ReadAsStringAsync()));
         Assert.Equal(10, (await Seed().Call(Routes.GetTheaterMovieMaster))[0].mainMovieSize);
         Assert.Equal(HttpStatusCode.Forbidden, (await Download("Movie/theater_debut.usm", null)).StatusCode);
-        Assert.Equal(HttpStatusCode.Forbidden, (await Download("Movie/theater_debut.usm", connection.UserImageCookie)).StatusCode);
+        Assert.Equal(
+            HttpStatusCode.Forbidden,
+            (await Download("Movie/theater_debut.usm", connection.UserImageCookie)).StatusCode);
         Assert.Equal(HttpStatusCode.NotFound, (await Download("..%2Fdata%2Fsecrets.json", connection.AssetCookie)).StatusCode);
         Assert.Equal(HttpStatusCode.NotFound, (await Download("user/..%5Csecrets.json", connection.UserImageCookie)).StatusCode);
 
@@ -33,11 +35,14 @@ public sealed class HostingTests : ServerTest
         var environment = (await Nobody.Call(Routes.GetEnvironment)).ToDictionary(entry => entry.key, entry => entry.value);
         IEnumerable<string> addresses =
         [
-            .. environment.Where(entry => entry.Value.StartsWith("http") && !entry.Key.EndsWith("BASE")).Select(entry => entry.Value),
+            .. environment
+            .Where(entry => entry.Value.StartsWith("http") && !entry.Key.EndsWith("BASE"))
+            .Select(entry => entry.Value),
             .. Catalogue.Notices.Select(notice => environment["INFORMATION_WEBVIEW_URL_BASE"] + notice.Id),
             .. Catalogue.Gachas.Select(gacha => environment["GACHA_WEBVIEW_URL_BASE"] + gacha.Id),
             .. (await Seed().Call(Routes.GetGameEventMaster)).SelectMany(contest =>
-                new[] { contest.informationUrl, contest.rankerUrl, contest.myScoreUrl }.Select(url => url.Replace("{EventId?}", contest.id))),
+                new[] { contest.informationUrl, contest.rankerUrl, contest.myScoreUrl }.Select(url =>
+                    url.Replace("{EventId?}", contest.id))),
         ];
         foreach (string address in addresses)
         {
@@ -53,11 +58,14 @@ public sealed class HostingTests : ServerTest
         Directory.CreateDirectory(Path.Combine(edited, "catalogue"));
         foreach (string file in Directory.GetFiles(Path.Combine(Sources, "catalogue")))
         {
-            File.WriteAllText(Path.Combine(edited, "catalogue", Path.GetFileName(file)), File.ReadAllText(file).Replace("ロゼビジュー", "ロゼ"));
+            File.WriteAllText(
+                Path.Combine(edited, "catalogue", Path.GetFileName(file)), File.ReadAllText(file).Replace("ロゼビジュー", "ロゼ"));
         }
 
         Restart(Settings(sources: edited));
-        Assert.Equal([Routes.GetBrandsMaster.TableName], (await Versions()).Where(table => table.Value > before[table.Key]).Select(table => table.Key));
+        Assert.Equal(
+            [Routes.GetBrandsMaster.TableName],
+            (await Versions()).Where(table => table.Value > before[table.Key]).Select(table => table.Key));
 
         async Task<Dictionary<string, int>> Versions() =>
             (await Nobody.Call(Routes.GetVersion)).masterData.ToDictionary(table => table.endpoint, table => table.version);
@@ -102,6 +110,7 @@ public sealed class HostingTests : ServerTest
         her = new Client(Server.Connection, her.Account);
         await her.Call(Routes.DebugAddSilverDollar, grant);
         await her.Call(Routes.DebugCreateFriend, new() { userId = her.Id, createNum = 2 });
-        Assert.Equal((5007, 2), await her.Call(Routes.GetMyStatus) is var status ? (status.dollarsSilver, status.friendNum) : default);
+        MyStatusDataModel status = await her.Call(Routes.GetMyStatus);
+        Assert.Equal((5007, 2), (status.dollarsSilver, status.friendNum));
     }
 }

@@ -7,17 +7,29 @@ public sealed class MoneyTests : ServerTest
     {
         Client her = Seed();
         ShopItemMasterDataModel offer = (await her.Call(Routes.GetMasterItems))[0];
-        var shoes = new BuyShopItemRequest { shopCoordinateItemSetId = offer.shopCoordinateItemSetId, coordinateType = (int)CoordinateType.SHOES };
+        var shoes = new BuyShopItemRequest
+        {
+            shopCoordinateItemSetId = offer.shopCoordinateItemSetId,
+            coordinateType = (int)CoordinateType.SHOES,
+        };
 
         ShopCoordinateItemDataModel bought = await her.Call(Routes.BuyShopItemNew, shoes, "key");
         Assert.Equal(5000 - offer.shoes!.price, bought.paymentResult.balanceResult);
-        Assert.Contains(await her.Call(Routes.GetCoordinateItems), item => item.coordinateItemId == bought.coordinateItems![0].shoes!.coordinateItemId);
+        Assert.Contains(
+            await her.Call(Routes.GetCoordinateItems),
+            item => item.coordinateItemId == bought.coordinateItems![0].shoes!.coordinateItemId);
         Assert.Equal(JsonHandler.ToJson(bought), JsonHandler.ToJson(await her.Call(Routes.BuyShopItemNew, shoes, "key")));
 
         Assert.Equal(DATA_ALREADY_EXISTS, await her.Code(Routes.BuyShopItemNew, shoes));
-        Assert.Equal(DATA_ALREADY_EXISTS, await her.Code(Routes.BuyShopItemNew, new() { shopCoordinateItemSetId = "set-2", coordinateType = 1 }));
-        Assert.Equal(API_ERR_MASTER, await her.Code(Routes.BuyShopItemNew, new() { shopCoordinateItemSetId = "set-4", coordinateType = 1 }));
-        Assert.Equal(PROMISE_NO_RIGHT, await her.Code(Routes.BuyPromiseShopItem, new() { shopPromiseCoordinateItemSetId = "set-11", coordinateType = 1 }));
+        Assert.Equal(
+            DATA_ALREADY_EXISTS,
+            await her.Code(Routes.BuyShopItemNew, new() { shopCoordinateItemSetId = "set-2", coordinateType = 1 }));
+        Assert.Equal(
+            API_ERR_MASTER,
+            await her.Code(Routes.BuyShopItemNew, new() { shopCoordinateItemSetId = "set-4", coordinateType = 1 }));
+        Assert.Equal(
+            PROMISE_NO_RIGHT,
+            await her.Code(Routes.BuyPromiseShopItem, new() { shopPromiseCoordinateItemSetId = "set-11", coordinateType = 1 }));
         Assert.Equal(bought.paymentResult.balanceResult, await Silver(her));
     }
 
@@ -25,7 +37,8 @@ public sealed class MoneyTests : ServerTest
     public async Task FiftySimultaneousPurchasesAgainstABalanceForOneBuyOne()
     {
         Client her = Seed(new AccountSeed { Goods = [new(-1450, Amount.Gold)] });
-        NETWORK_ERROR_CODE[] codes = await Task.WhenAll(Enumerable.Range(0, 50).Select(_ => her.Code(Routes.BuyPromiseTickets, new() { numPromiseTickets = "5" })));
+        NETWORK_ERROR_CODE[] codes = await Task.WhenAll(Enumerable.Range(0, 50).Select(_ =>
+            her.Code(Routes.BuyPromiseTickets, new() { numPromiseTickets = "5" })));
 
         Assert.Equal((1, 49), (codes.Count(code => code == SUCCESS), codes.Count(code => code == NOT_ENOUGH_ITEM)));
         Assert.Equal((0, 15), (await Gold(her), (await her.Call(Routes.GetMyStatus)).promiseTicketNum));
@@ -55,7 +68,9 @@ public sealed class MoneyTests : ServerTest
         await her.Call(Routes.BuyDollar, receipt);
         Assert.Equal(3450, await Gold(her));
 
-        Assert.Equal(VALIDATIONCHECK_ERR, await her.Code(Routes.BuyDollar, new() { productId = "5", payload = Receipt("2").payload }));
+        Assert.Equal(
+            VALIDATIONCHECK_ERR,
+            await her.Code(Routes.BuyDollar, new() { productId = "5", payload = Receipt("2").payload }));
         Assert.Equal(SUCCESS, await her.Code(Routes.BuyDollar, Receipt("6")));
         Assert.Equal(NOTHING_TO_CHARGE, await her.Code(Routes.BuyDollar, Receipt("1")));
         Pass(TimeSpan.FromDays(31));
@@ -63,7 +78,8 @@ public sealed class MoneyTests : ServerTest
         Assert.Equal(NOTHING_TO_CHARGE, await her.Code(Routes.BuyDollar, Receipt("1")));
         Assert.Equal(160, (await her.Call(Routes.ShowMyAgeInfo)).purchase.currentPrice);
 
-        static BuyDollarRequest Receipt(string product) => new() { productId = product, payload = new StoreReceipt(product, Guid.NewGuid()).ToPayload() };
+        static BuyDollarRequest Receipt(string product) =>
+            new() { productId = product, payload = new StoreReceipt(product, Guid.NewGuid()).ToPayload() };
     }
 
     [Fact]
@@ -86,7 +102,9 @@ public sealed class MoneyTests : ServerTest
         int total = draws[^1].mileage.totalMileage;
         int[] reached = [.. draws.SelectMany(draw => draw.mileageExchange).Select(step => step.mileages)];
         Assert.Equal(all.Sum(result => result.mileages), total);
-        Assert.Equal(Enumerable.Range(1, total).Select(point => (point - 1) % 100 + 1).Where(point => point is 20 or 50 or 100), reached);
+        Assert.Equal(
+            Enumerable.Range(1, total).Select(point => (point - 1) % 100 + 1).Where(point => point is 20 or 50 or 100),
+            reached);
         Assert.Equal((1500, 5000 + 500 * reached.Count(step => step == 20)), (await Gold(her), await Silver(her)));
     }
 
@@ -94,7 +112,8 @@ public sealed class MoneyTests : ServerTest
     public async Task TicketsPayForDrawsAndExchanges()
     {
         Client her = Seed();
-        var draw = new GachaCourseRequest { gachaId = "gacha-sweet", gachaCourseId = "ticket-gacha-1", itemId = "ticket-promise" };
+        var draw =
+            new GachaCourseRequest { gachaId = "gacha-sweet", gachaCourseId = "ticket-gacha-1", itemId = "ticket-promise" };
         Assert.Equal(VALIDATIONCHECK_ERR, await her.Code(Routes.ShopGachaExecute, draw));
         draw.itemId = "ticket-gacha";
         Assert.Equal(2, (await her.Call(Routes.ShopGachaExecute, draw)).payment.paymentResult!.balanceResult);
@@ -102,8 +121,13 @@ public sealed class MoneyTests : ServerTest
         Assert.Equal(INTEGRITY_ERR, await her.Code(Routes.UpdateMyProfile, new() { profileSkinId = "skin-5" }));
         await her.Call(Routes.ExchangeProfileSkin, new() { exchangeItemProfileSkinId = "skin-5" });
         await her.Call(Routes.UpdateMyProfile, new() { profileSkinId = "skin-5" });
-        await her.Call(Routes.ExchangeCharacterParts, new() { exchangeItemCharacterPartId = Catalogue.Part(PartType.HAIR_STYLE, 7).Id });
-        Assert.Equal(NOT_ENOUGH_ITEM, await her.Code(Routes.ExchangeCoordinateItem, new() { exchangeItemCoordinateId = "item-41100" }));
+        await her.Call(Routes.ExchangeCharacterParts, new()
+        {
+            exchangeItemCharacterPartId = Catalogue.Part(PartType.HAIR_STYLE, 7).Id,
+        });
+        Assert.Equal(
+            NOT_ENOUGH_ITEM,
+            await her.Code(Routes.ExchangeCoordinateItem, new() { exchangeItemCoordinateId = "item-41100" }));
     }
 
     [Fact]
@@ -115,7 +139,9 @@ public sealed class MoneyTests : ServerTest
         Assert.Contains((await her.Call(Routes.GetPlazaData)).loginBonuses, bonus => bonus.loginBonusSheetId == "bonus-vip");
 
         Pass(TimeSpan.FromDays(8));
-        Assert.DoesNotContain((await her.Call(Routes.GetPlazaData)).loginBonuses, bonus => bonus.loginBonusSheetId == "bonus-vip");
+        Assert.DoesNotContain(
+            (await her.Call(Routes.GetPlazaData)).loginBonuses,
+            bonus => bonus.loginBonusSheetId == "bonus-vip");
         Assert.Equal(PASSPORT_ONLY, await her.Code(Routes.BuyVipPassport, new() { passportId = "passport-trial" }));
     }
 }

@@ -4,7 +4,12 @@ public sealed class PromiseTests : ServerTest
 {
     public static CreatePromiseRequest Live(JoinLimitation limitation, PromiseRank rank) => new()
     {
-        title = "ライブしよう", rank = rank, promiseGenre = PromiseGenre.LIVE, joinLimitation = limitation, requiredMemberNum = 2, songId = "song-1",
+        title = "ライブしよう",
+        rank = rank,
+        promiseGenre = PromiseGenre.LIVE,
+        joinLimitation = limitation,
+        requiredMemberNum = 2,
+        songId = "song-1",
     };
 
     [Fact]
@@ -26,7 +31,9 @@ public sealed class PromiseTests : ServerTest
         Assert.Equal(Enum.GetValues<PromiseResultBonusType>(), result.bonusInfos!.Select(bonus => bonus.bonusType));
         Assert.Equal(8000 + result.bonusInfos!.Sum(bonus => bonus.bonusScore), result.endScore);
         Assert.Equal((5000 + result.addSilver, 7), (await Silver(her), await Tickets(her)));
-        Assert.Contains($"<td>1位</td><td>ミライ</td><td>{result.endScore}</td>", System.Net.WebUtility.HtmlDecode(await Page("events/event-live/ranking")));
+        Assert.Contains(
+            $"<td>1位</td><td>ミライ</td><td>{result.endScore}</td>",
+            System.Net.WebUtility.HtmlDecode(await Page("events/event-live/ranking")));
 
         await her.Call(Routes.SendPromiseEvaluation, new() { userId = guest.Id, evaluation = 10 });
         Assert.Equal(ALREADY_EVALUATE, await her.Code(Routes.SendPromiseEvaluation, new() { userId = guest.Id, evaluation = 1 }));
@@ -38,7 +45,9 @@ public sealed class PromiseTests : ServerTest
         await her.Call(Routes.BuyPromiseShopItem, new() { shopPromiseCoordinateItemSetId = "set-11", coordinateType = 2 });
         await her.Call(Routes.EndPromiseShop, promise);
         Assert.Empty(await her.Call(Routes.GetUnFinishedPromises));
-        Assert.Equal(PROMISE_NO_RIGHT, await her.Code(Routes.BuyPromiseShopItem, new() { shopPromiseCoordinateItemSetId = "set-11", coordinateType = 3 }));
+        Assert.Equal(
+            PROMISE_NO_RIGHT,
+            await her.Code(Routes.BuyPromiseShopItem, new() { shopPromiseCoordinateItemSetId = "set-11", coordinateType = 3 }));
     }
 
     [Fact]
@@ -53,7 +62,8 @@ public sealed class PromiseTests : ServerTest
 
         Pass(TimeSpan.FromDays(2));
         Assert.Equal(PROMISE_IS_SOLDOUT, await late.Code(Routes.JoinPromise, promise));
-        List<PromiseParticipantDataModel> party = Assert.Single(await host.Call(Routes.GetUnFinishedPromises)).promise.participants;
+        List<PromiseParticipantDataModel> party =
+            Assert.Single(await host.Call(Routes.GetUnFinishedPromises)).promise.participants;
         Assert.Equal((host.Id, 3), (party[0].userId, party.DistinctBy(member => member.joinedPromiseAt).Count()));
         Assert.Equal(PROMISE_IS_SOLDOUT, await host.Code(Routes.LeavePromise, promise));
         await friend.Call(Routes.BeginPromise, promise);
@@ -79,7 +89,9 @@ public sealed class PromiseTests : ServerTest
         Pass(TimeSpan.FromHours(25));
         Assert.Empty(await host.Call(Routes.GetUnFinishedPromises));
         Assert.Equal(PROMISE_EXPIRES, await friend.Code(Routes.JoinPromise, promise));
-        Assert.Equal(2, Assert.Single(await host.Call(Routes.GetMyGifts), gift => gift.itemMasterId == "ticket-promise").addCount);
+        Assert.Equal(
+            2,
+            Assert.Single(await host.Call(Routes.GetMyGifts), gift => gift.itemMasterId == "ticket-promise").addCount);
     }
 
     [Fact]
@@ -90,7 +102,8 @@ public sealed class PromiseTests : ServerTest
         Assert.All(lobby, row => Assert.InRange(row.participants.Count, 1, row.maxEntry - 1));
         Assert.Equal(lobby.Count, (await her.Call(Routes.GetJoinablePromises)).Count);
 
-        var invitation = new PromiseRequest { promiseId = lobby.Single(row => row.limitedFriendUserIds.Contains(her.Id)).promise.id };
+        var invitation =
+            new PromiseRequest { promiseId = lobby.Single(row => row.limitedFriendUserIds.Contains(her.Id)).promise.id };
         var offer = new PromiseRequest { promiseId = "offer-shoot" };
         await her.Call(Routes.JoinPromise, invitation);
         await her.Call(Routes.BeginPromise, invitation);
@@ -118,7 +131,7 @@ public sealed class PromiseTests : ServerTest
             (plan => plan.songId = "song-10", PROMISE_NO_RIGHT),
             (plan => plan.songId = "song-2", VALIDATIONCHECK_ERR),
             (plan => plan.description = "ｱ ﾎ", NGWORD),
-            (plan => plan.officialCharacterIds = ["official-1", "official-1"], VALIDATIONCHECK_ERR),
+            (plan => plan.officialCharacterIds = [], VALIDATIONCHECK_ERR),
             (_ => { }, SUCCESS),
         ];
         foreach (var (change, code) in cases)
@@ -130,6 +143,23 @@ public sealed class PromiseTests : ServerTest
         }
 
         Assert.Equal((4700, 0), (await Silver(her), await Tickets(her)));
+    }
+
+    [Theory]
+    [InlineData(JoinLimitation.OFFICIAL, PromiseRank.OFFICIAL_OFFER_EVALUATION, 1)]
+    [InlineData(JoinLimitation.OFFICIAL, PromiseRank.OFFICIAL_OFFER_EVALUATION, 3)]
+    [InlineData(JoinLimitation.AUTO_MATCH, PromiseRank.AUTO_EVALUATION, 1)]
+    [InlineData(JoinLimitation.AUTO_MATCH, PromiseRank.AUTO_EVALUATION, 3)]
+    public async Task PartnersChosenForAnotherSongStillMakeAFullParty(JoinLimitation limitation, PromiseRank rank, int chosen)
+    {
+        Client her = Seed();
+        CreatePromiseRequest plan = Live(limitation, rank);
+        plan.officialCharacterIds = [.. Catalogue.Officials.Take(chosen).Select(idol => idol.Id)];
+        plan.activeUserIds = [.. Catalogue.Residents.Take(chosen).Select(resident => resident.Id)];
+        PromiseRequest promise = await Create(her, plan);
+
+        await her.Call(Routes.BeginPromise, promise);
+        Assert.Equal(3, (await her.Call(Routes.GetPromise, promise)).participants.Count);
     }
 
     private static async Task<PromiseRequest> Create(Client host, CreatePromiseRequest plan) =>

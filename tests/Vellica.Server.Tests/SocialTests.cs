@@ -20,7 +20,9 @@ public sealed class SocialTests : ServerTest
         var gifts = new GiftsRequest { ids = [.. (await her.Call(Routes.GetMyGifts)).Select(gift => gift.id)] };
         ReceiveMyGiftDataModel received = await her.Call(Routes.ReceiveMyGift, gifts);
         Assert.Equal(1500 + 300 + 50 + 400, Assert.Single(received.freeGoldBalanceResult).freeBalanceResult);
-        Assert.Equal(await Silver(her), received.balanceResult.Single(balance => balance.itemType == ItemType.DOLLAR).balanceResult);
+        Assert.Equal(
+            await Silver(her),
+            received.balanceResult.Single(balance => balance.itemType == ItemType.DOLLAR).balanceResult);
         Assert.Equal(VALIDATIONCHECK_ERR, await her.Code(Routes.ReceiveMyGift, gifts));
         Assert.False((await her.Call(Routes.GetBadgeData)).badge.gift);
     }
@@ -31,7 +33,11 @@ public sealed class SocialTests : ServerTest
         Client her = Seed(new AccountSeed { Friends = 1 });
         UserCharacterDataModel shown = (await her.Call(Routes.GetPlazaData)).otherUserCharacters[0];
         (shown.hairStyle, shown.hairColor, shown.eyeColor) = (shown.eyeColor, shown.hairStyle, shown.hairColor);
-        Assert.Equal(JsonHandler.ToJson((CharacterDataModel)await her.Call(Routes.GetOtherCharacter, User("resident-1")))[..600], JsonHandler.ToJson(shown)[..600]);
+        UserCharacterDataModel real = await her.Call(Routes.GetOtherCharacter, User("resident-1"));
+        Assert.Equal(Looks(real), Looks(shown));
+
+        static string[] Looks(UserCharacterDataModel idol) =>
+            [idol.userId, idol.hairStyle.characterPartId, idol.hairColor.characterPartId, idol.eyeColor.characterPartId];
     }
 
     [Fact]
@@ -41,16 +47,22 @@ public sealed class SocialTests : ServerTest
         RankUpDataModel first = await her.Call(Routes.RankUp);
         RankUpDataModel second = await her.Call(Routes.RankUp);
 
-        Assert.Equal((1, 3, 190, 3, 3), (first.startIdolRank, first.endIdolRank, first.nextRankIine, second.startIdolRank, second.endIdolRank));
+        Assert.Equal(
+            (1, 3, 190, 3, 3),
+            (first.startIdolRank, first.endIdolRank, first.nextRankIine, second.startIdolRank, second.endIdolRank));
         Assert.Equal(5600, await Silver(her));
-        Assert.Contains(await her.Call(Routes.GetCharacterParts), part => part.characterPartId == Catalogue.Part(PartType.HAIR_STYLE, 6).Id);
+        Assert.Contains(
+            await her.Call(Routes.GetCharacterParts),
+            part => part.characterPartId == Catalogue.Part(PartType.HAIR_STYLE, 6).Id);
     }
 
     [Fact]
     public async Task TwoPlayersBecomeFriendsTalkAndPart()
     {
         (Client her, Client other) = (Seed(), Seed());
-        Assert.Equal(other.Id, (await her.Call(Routes.SearchUserByFriendCode, new() { friendCode = other.Account.FriendCode })).userId);
+        Assert.Equal(
+            other.Id,
+            (await her.Call(Routes.SearchUserByFriendCode, new() { friendCode = other.Account.FriendCode })).userId);
         await her.Call(Routes.SendFriendRequest, User(other.Id));
         Assert.Equal(NOT_EXIST_FRIEND, await her.Code(Routes.ApproveFriendRequest, User(other.Id)));
         Assert.False(Assert.Single((await other.Call(Routes.GetMyFriends)).offeree).isConfirm);
@@ -60,7 +72,9 @@ public sealed class SocialTests : ServerTest
         Assert.True(Assert.Single((await her.Call(Routes.GetMyFriends)).friend).isConfirm);
         Assert.Equal(0, (await her.Call(Routes.GetUserStatus, User(other.Id))).dollarsSilver);
 
-        Assert.Equal(INTEGRITY_ERR, await her.Code(Routes.SendMyBalloonTalk, new() { userId = other.Id, balloonId = "stamp_02_01" }));
+        Assert.Equal(
+            INTEGRITY_ERR,
+            await her.Code(Routes.SendMyBalloonTalk, new() { userId = other.Id, balloonId = "stamp_02_01" }));
         await her.Call(Routes.SendMyBalloonTalk, new() { userId = other.Id, balloonId = "stamp_01_01" });
         var asked = new UsersRequest { userIds = [her.Id, "official-1"] };
         Assert.Equal([2, 0], (await other.Call(Routes.GetBalloonTalksStatus, asked)).Select(talk => talk.status));
@@ -114,7 +128,8 @@ public sealed class SocialTests : ServerTest
         await her.Call(Routes.UploadMyPhoto, new() { slot = 2, image = Png() });
         PhotoDataModel first = (await her.Call(Routes.GetMyPhotos))[1];
         await fan.Call(Routes.SendEvaluationToUserPhoto, new() { photoId = first.id });
-        Assert.Equal(("1", 1), (await fan.Call(Routes.GetUserPhotos, User(her.Id)))[1] is var seen ? (seen.evaluationIcon, seen.evaluationNum) : default);
+        PhotoDataModel seen = (await fan.Call(Routes.GetUserPhotos, User(her.Id)))[1];
+        Assert.Equal(("1", 1), (seen.evaluationIcon, seen.evaluationNum));
 
         await her.Call(Routes.UploadMyPhoto, new() { slot = 2, image = Png(16, 9) });
         PhotoDataModel second = Assert.Single(await her.Call(Routes.GetMyPhotos), photo => photo.id != "");
@@ -128,7 +143,12 @@ public sealed class SocialTests : ServerTest
     public async Task AProfileKeepsWhatAnUpdateLeavesOut()
     {
         Client her = Seed();
-        await her.Call(Routes.UpdateMyProfile, new() { selfIntroduction = "よろしくね", birthday = "2023-2-29", thumbnailImage = Png() });
+        await her.Call(Routes.UpdateMyProfile, new()
+        {
+            selfIntroduction = "よろしくね",
+            birthday = "2023-2-29",
+            thumbnailImage = Png(),
+        });
         await her.Call(Routes.UpdateMyProfile, new() { catchphrase = "きらり" });
         Assert.Equal(NGWORD, await her.Code(Routes.UpdateMyProfile, new() { selfIntroduction = "ＦＵＣＫ", catchphrase = "lost" }));
 

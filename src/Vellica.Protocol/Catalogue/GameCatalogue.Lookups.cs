@@ -59,7 +59,8 @@ public sealed partial class GameCatalogue
             .. Start.Goods, .. Start.Presents, .. LoginBonuses.SelectMany(sheet => sheet.Days),
             .. Passports.SelectMany(pass => pass.Rewards), .. Mileage.Select(step => step.Reward),
             .. Outfits.Select(outfit => outfit.Price), .. StampSets.Select(set => set.Price),
-            .. PromiseShop.Select(offer => offer.Price), .. Gachas.SelectMany(gacha => gacha.Courses).Select(course => course.Price),
+            .. PromiseShop.Select(offer => offer.Price),
+            .. Gachas.SelectMany(gacha => gacha.Courses).Select(course => course.Price),
         ];
         return amounts.Select(amount => amount?.TicketId ?? "").Where(id => id != "")
             .Concat([PromiseTicket, ExchangeTicket, .. Gachas.Select(gacha => gacha.Ticket)]);

@@ -63,7 +63,8 @@ public sealed partial class GameCatalogue
             foreach (string file in Directory.EnumerateFiles(folder, "*.json"))
             {
                 reading = file;
-                foreach (var (name, section) in JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllBytes(file), Options)!)
+                var read = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllBytes(file), Options)!;
+                foreach (var (name, section) in read)
                 {
                     sections.Add(name, section);
                 }

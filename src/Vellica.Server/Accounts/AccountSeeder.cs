@@ -11,7 +11,9 @@ internal static class AccountSeeder
         me.Tutorial = seed.Tutorial;
         me.HelpsSeen = seed.HelpsSeen ? ~0 : 0;
         me.Likes = seed.Likes;
-        me.LastBonusDay = seed.LoginBonusDue ? call.Now.Date.AddDays(-1) : seed.Tutorial == TutorialProgress.END ? call.Now.Date : default;
+        me.LastBonusDay = seed.LoginBonusDue
+            ? call.Now.Date.AddDays(-1)
+            : seed.Tutorial == TutorialProgress.END ? call.Now.Date : default;
         if (seed.Tutorial > TutorialProgress.INIT)
         {
             MakeIdol(call, seed);
@@ -25,13 +27,15 @@ internal static class AccountSeeder
 
         foreach (OfficialOffer offer in call.Catalogue.Offers)
         {
-            if (seed.JoinedOffers.Contains(offer.Id) || seed.Tutorial == TutorialProgress.TTR_4 && offer == call.Catalogue.Offers[0])
+            bool isUnderWay = seed.Tutorial == TutorialProgress.TTR_4 && OfficialOffers.IsTutorial(call, offer.Id);
+            if (isUnderWay || seed.JoinedOffers.Contains(offer.Id))
             {
                 OfficialOffers.Join(call, offer);
             }
         }
 
-        return new SeededAccount(account.userId, account.username, password, account.terminalCode, account.friendCode, account.token);
+        return new SeededAccount(
+            account.userId, account.username, password, account.terminalCode, account.friendCode, account.token);
     }
 
     private static void MakeIdol(Call call, AccountSeed seed)

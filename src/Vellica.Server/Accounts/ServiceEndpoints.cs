@@ -6,7 +6,11 @@ internal static class ServiceEndpoints
     public static void Map(Api api)
     {
         api.On(Routes.GetEnvironment, call =>
-            [.. Values(call.World.BaseUrl + PageEndpoints.Root).Select(entry => new EnvironmentDataModel { key = entry.Key, value = $"{entry.Value}" })]);
+            [.. Values(call.World.BaseUrl + PageEndpoints.Root).Select(entry => new EnvironmentDataModel
+            {
+                key = entry.Key,
+                value = $"{entry.Value}",
+            })]);
         api.On(Routes.IndividualMaintenance, (call, request) => MaintenanceOf(call, request.individual));
     }
 

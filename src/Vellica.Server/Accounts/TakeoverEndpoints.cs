@@ -11,7 +11,8 @@ internal static class TakeoverEndpoints
     {
         api.On(Routes.SettingMigrationPassword, IssueCode);
         api.On(Routes.Migrate, TakeOver);
-        api.On(Routes.AccountSocialBind, (call, request) => new AccountSocialStatusDataModel { status = (int)Link(call, request) });
+        api.On(Routes.AccountSocialBind, (call, request) =>
+            new AccountSocialStatusDataModel { status = (int)Link(call, request) });
         api.On(Routes.AccountSocialLogin, SignInByPlatform);
         api.Do(Routes.AccountSocialRemove, Unlink);
         api.On(Routes.AccountSocialInfo, call => new AccountSocialDataModel
@@ -96,7 +97,10 @@ internal static class TakeoverEndpoints
         Refusal.Unless(!call.World.Attempts.Bars(call, call.Address + hash), LOGIN_ERR);
         if (call.Db.Players.FirstOrDefault(one => one.SocialHash == hash) is { } player)
         {
-            return new AccountSocialLoginDataModel { parameter = HandOver(call, player, request.new_password, request.deviceToken) };
+            return new AccountSocialLoginDataModel
+            {
+                parameter = HandOver(call, player, request.new_password, request.deviceToken),
+            };
         }
 
         call.World.Attempts.NoteFailure(call, call.Address + hash);

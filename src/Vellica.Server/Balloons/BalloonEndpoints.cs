@@ -12,11 +12,15 @@ internal static class BalloonEndpoints
         api.On(Routes.GetMyBalloonTalks, ReadTalk);
         api.Do(Routes.SendMyBalloonTalk, Send);
         api.On(Routes.GetBalloonTalksStatus, Statuses);
-        api.On(Routes.GetNewBalloonTalkNumAll, call => new NewBalloonNumDataModel { numUnread = $"{Arrived(call).Count(balloon => !balloon.IsRead)}" });
+        api.On(Routes.GetNewBalloonTalkNumAll, call =>
+            new NewBalloonNumDataModel { numUnread = $"{Arrived(call).Count(balloon => !balloon.IsRead)}" });
         api.On(Routes.GetNewBalloonTalkNum, (call, request) =>
         {
             string other = call.Other(request.userId).Id;
-            return new NewBalloonNumDataModel { numUnread = $"{Arrived(call).Count(balloon => balloon.FromId == other && !balloon.IsRead)}" };
+            return new NewBalloonNumDataModel
+            {
+                numUnread = $"{Arrived(call).Count(balloon => balloon.FromId == other && !balloon.IsRead)}",
+            };
         });
         api.On(Routes.GetMyBalloonCategories, call =>
         [
@@ -41,7 +45,8 @@ internal static class BalloonEndpoints
         string me = call.Me.Id;
         return
         [
-            .. call.Db.Balloons.Where(balloon => balloon.ToId == me && balloon.FromId == other || balloon.ToId == other && balloon.FromId == me)
+            .. call.Db.Balloons.Where(balloon =>
+                balloon.ToId == me && balloon.FromId == other || balloon.ToId == other && balloon.FromId == me)
                 .OrderByDescending(balloon => balloon.At).Take(HistoryLength),
         ];
     }
@@ -54,10 +59,17 @@ internal static class BalloonEndpoints
             unread.IsRead = true;
         }
 
+        // An answer still on its way arrives early if she has sent another since: the game would skip it afterwards.
         return
         [
-            .. Latest(call, other).Where(balloon => balloon.ToId == other || balloon.At <= call.Now).Reverse().Select(balloon =>
-                new BalloonTalkDataModel { isMine = balloon.ToId == other, balloonId = balloon.StampId, createdAt = WireDate.Format(balloon.At) }),
+            .. Latest(call, other).SkipWhile(balloon =>
+                balloon.FromId == other && balloon.At > call.Now).Reverse().Select(balloon =>
+                new BalloonTalkDataModel
+                {
+                    isMine = balloon.ToId == other,
+                    balloonId = balloon.StampId,
+                    createdAt = WireDate.Format(balloon.At),
+                }),
         ];
     }
 
@@ -74,7 +86,13 @@ internal static class BalloonEndpoints
         if (Residents.Includes(call, request.userId) && last <= call.Now)
         {
             string answer = call.Pick(StampIds(set), 1)[0];
-            call.Db.Add(new Balloon { FromId = request.userId, ToId = call.Me.Id, StampId = answer, At = at.AddSeconds(ResidentDelaySeconds) });
+            call.Db.Add(new Balloon
+            {
+                FromId = request.userId,
+                ToId = call.Me.Id,
+                StampId = answer,
+                At = at.AddSeconds(ResidentDelaySeconds),
+            });
         }
     }
 
@@ -86,7 +104,11 @@ internal static class BalloonEndpoints
         var allRead = Arrived(call).GroupBy(balloon => balloon.FromId)
             .Select(talk => new { talk.Key, Unread = talk.Count(balloon => !balloon.IsRead) })
             .ToDictionary(talk => talk.Key, talk => talk.Unread == 0 ? BALLOONTALKS_STATUS.READ : BALLOONTALKS_STATUS.UNREAD);
-        return [.. request.userIds.Select(id => new BalloonTalksStatusDataModel { userId = id, status = (int)allRead.GetValueOrDefault(id) })];
+        return [.. request.userIds.Select(id => new BalloonTalksStatusDataModel
+        {
+            userId = id,
+            status = (int)allRead.GetValueOrDefault(id),
+        })];
     }
 
     private static BalloonTalkPaymentDataModel Buy(Call call, BuyBalloonsRequest request)

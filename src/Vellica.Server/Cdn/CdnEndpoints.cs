@@ -15,7 +15,8 @@ internal static class CdnEndpoints
     {
         ServerSecrets secrets = world.Secrets;
         string tree = world.Settings.CdnFolder;
-        Serve(app, "{version}" + ConnectionSettings.UrlInfoSuffix, secrets.AssetCookie, _ => Results.Text(UrlInfo(world), "application/json"));
+        Serve(app, "{version}" + ConnectionSettings.UrlInfoSuffix, secrets.AssetCookie, _ =>
+            Results.Text(UrlInfo(world), "application/json"));
         Serve(app, Resident.PictureFolder + "{**path}", secrets.UserImageCookie, path =>
             FileIn(world.Pictures.Folder, path) ?? FileIn(Path.Combine(tree, Resident.PictureFolder), path));
         Serve(app, "{**path}", secrets.AssetCookie, path => FileIn(tree, path));
@@ -37,8 +38,9 @@ internal static class CdnEndpoints
     {
         string root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder)) + Path.DirectorySeparatorChar;
         string file = path.Contains('\0') ? "" : Path.GetFullPath(Path.Join(root, path));
+        string? type = file.EndsWith(".png", StringComparison.Ordinal) ? "image/png" : null;
         return file.StartsWith(root, StringComparison.Ordinal) && File.Exists(file)
-            ? Results.File(file, file.EndsWith(".png", StringComparison.Ordinal) ? "image/png" : null, enableRangeProcessing: true)
+            ? Results.File(file, type, enableRangeProcessing: true)
             : null;
     }
 
@@ -58,8 +60,11 @@ internal static class CdnEndpoints
         });
 
         // The game takes an address that begins with "http" for a plain one, which base64 may do by chance.
-        string Encipher(string address) =>
-            Convert.ToBase64String(WireCipher.Encrypt(address, world.Secrets.ReplyKey, Encoding.UTF8.GetBytes(vector))) is var text
-            && !text.StartsWith("http", StringComparison.Ordinal) ? text : address;
+        string Encipher(string address)
+        {
+            byte[] cipher = WireCipher.Encrypt(address, world.Secrets.ReplyKey, Encoding.UTF8.GetBytes(vector));
+            string text = Convert.ToBase64String(cipher);
+            return text.StartsWith("http", StringComparison.Ordinal) ? address : text;
+        }
     }
 }

@@ -11,9 +11,12 @@ internal static partial class CharacterEndpoints
     {
         api.On(Routes.GetExistsMyCharacter, call => new ExistsMyCharacterDataModel { hasCharacter = call.Me.IsVisible });
         api.On(Routes.GetMyCharacter, call => CharacterRecords.Of<UserCharacterDataModel>(call, call.Me));
-        api.On(Routes.GetOtherCharacter, (call, request) => CharacterRecords.Of<UserCharacterDataModel>(call, call.Other(request.userId)));
+        api.On(Routes.GetOtherCharacter, (call, request) =>
+            CharacterRecords.Of<UserCharacterDataModel>(call, call.Known(request.userId)));
         api.On(Routes.GetCharacterParts, call =>
-            [.. call.Catalogue.Parts.Where(call.Mine.Owns).Select(part => new CharacterPartsDataModel { characterPartId = part.Id })]);
+            [.. call.Catalogue.Parts
+                .Where(call.Mine.Owns)
+                .Select(part => new CharacterPartsDataModel { characterPartId = part.Id })]);
         api.Do(Routes.CreateMyCharacter, Create);
         api.Do(Routes.UpdateMyCharacter, Update);
     }
@@ -23,7 +26,8 @@ internal static partial class CharacterEndpoints
     {
         SetNameAndParts(call, request);
         call.Me.Worn = WardrobeEndpoints.CheckedOutfit(
-            call, request.coordinateTopsId, request.coordinateBottomsId, request.coordinateShoesId, request.coordinateHairAccessoryId);
+            call, request.coordinateTopsId, request.coordinateBottomsId,
+            request.coordinateShoesId, request.coordinateHairAccessoryId);
         call.Me.Standing = Standing.Active;
     }
 
@@ -33,7 +37,8 @@ internal static partial class CharacterEndpoints
         Refusal.Unless(call.Me.IsVisible, API_ERR_USER);
         SetNameAndParts(call, request);
         call.Me.Worn = WardrobeEndpoints.CheckedOutfit(
-            call, request.coordinateTopsId, request.coordinateBottomsId, request.coordinateShoesId, request.coordinateHairAccessoryId);
+            call, request.coordinateTopsId, request.coordinateBottomsId,
+            request.coordinateShoesId, request.coordinateHairAccessoryId);
 
         // A screen that does not deal in slots sends 0.
         if (request.slotNo != 0)

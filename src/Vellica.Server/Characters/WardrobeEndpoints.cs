@@ -16,7 +16,8 @@ internal static class WardrobeEndpoints
         api.Do(Routes.UpdateCoordinateSlot, Save);
         api.On(Routes.BuyCoordinateSlot, Buy);
         api.On(Routes.GetHashTagsWithMyOwnFlag, call => LookTables.Tags(call.Catalogue, call.Mine.Tags().Contains));
-        api.On(Routes.GetUserHashTags, (call, request) => LookTables.Tags(call.Catalogue, call.Of(call.Other(request.userId)).Tags().Contains));
+        api.On(Routes.GetUserHashTags, (call, request) =>
+            LookTables.Tags(call.Catalogue, call.Of(call.Other(request.userId)).Tags().Contains));
     }
 
     /// <summary>The stored form of an outfit, once each piece is known to be hers. Lesson clothes count as nothing.</summary>
@@ -27,7 +28,8 @@ internal static class WardrobeEndpoints
         {
             if (!string.IsNullOrEmpty(id) && call.Catalogue.LessonOutfit.Pieces.All(lesson => lesson.Id != id))
             {
-                Refusal.Unless(call.World.Pieces.TryGetValue(id, out OutfitPiece? piece) && piece.Type == CoordinateType.TOPS + index);
+                Refusal.Unless(
+                    call.World.Pieces.TryGetValue(id, out OutfitPiece? piece) && piece.Type == CoordinateType.TOPS + index);
                 Refusal.Unless(call.Mine.Owns(piece), INTEGRITY_ERR);
                 pieces.Add(piece);
             }
@@ -50,7 +52,8 @@ internal static class WardrobeEndpoints
         OutfitSlot slot = Slot(call, request.slotNo);
         slot.Name = call.Checked(request.name, MaxSlotNameLength);
         slot.Pieces = CheckedOutfit(
-            call, request.coordinateTopsId, request.coordinateBottomsId, request.coordinateShoesId, request.coordinateHairAccessoryId);
+            call, request.coordinateTopsId, request.coordinateBottomsId,
+            request.coordinateShoesId, request.coordinateHairAccessoryId);
     }
 
     private static CoordinateSlotPaymentDataModel Buy(Call call)
@@ -59,7 +62,11 @@ internal static class WardrobeEndpoints
         Refusal.Unless(owned <= call.Catalogue.SlotPrices.Count, API_ERR_MASTER);
         var price = new Amount(call.Catalogue.SlotPrices[owned - 1], Amount.Gold);
         call.Db.Add(new OutfitSlot { PlayerId = call.Me.Id, Number = owned + 1 });
-        return new CoordinateSlotPaymentDataModel { paytentType = price.PaymentType, paymentResult = call.Pay(price, LedgerReason.OutfitSlot) };
+        return new CoordinateSlotPaymentDataModel
+        {
+            paytentType = price.PaymentType,
+            paymentResult = call.Pay(price, LedgerReason.OutfitSlot),
+        };
     }
 
     private static CoordinateSlotDataModel ToRecord(Call call, OutfitSlot slot)

@@ -7,23 +7,42 @@ internal static class DeveloperEndpoints
     {
         GameCatalogue catalogue = api.World.Catalogue;
         api.Do(Routes.DebugAddCharacterParts, (call, request) =>
-            Grant(call, request.userIdList, HoldingKind.Part, request.characterPartsList, catalogue.Parts.Select(part => part.Id)));
+            Grant(call, request.userIdList, HoldingKind.Part, request.characterPartsList, catalogue.Parts.Select(one => one.Id)));
         api.Do(Routes.DebugAddCoordinateItem, (call, request) =>
             Grant(call, request.userIdList, HoldingKind.Piece, request.coordinateItemList, call.World.Pieces.Keys));
         api.Do(Routes.DebugAddProfileSkin, (call, request) =>
-            Grant(call, request.userIdList, HoldingKind.Skin, request.profileSkinList, catalogue.Skins.Select(skin => skin.Id)));
+            Grant(call, request.userIdList, HoldingKind.Skin, request.profileSkinList, catalogue.Skins.Select(one => one.Id)));
         api.Do(Routes.DebugAddSong, (call, request) =>
-            Grant(call, request.userIdList, HoldingKind.Song, request.songList, catalogue.Songs.Select(song => song.Id)));
-        api.Do(Routes.DebugAddItem, (call, request) => ForEach(call, request.userIdList, player => request.itemList.ForEach(item =>
-            call.Credit(player, new Amount(item.amount, Refusal.Named(catalogue.Tickets, one => one.Id == item.itemId).Id), LedgerReason.Staff))));
+            Grant(call, request.userIdList, HoldingKind.Song, request.songList, catalogue.Songs.Select(one => one.Id)));
         api.Do(Routes.DebugAddSilverDollar, (call, request) =>
             ForEach(call, request.userIdList, player => call.Change(player, LedgerReason.Staff, silver: request.silverDollar)));
-        api.Do(Routes.DebugBuyDollar, (call, request) => ForEach(call, request.userIdList, player =>
-            GoldEndpoints.Deliver(call, player, Refusal.Named(catalogue.Products, one => one.Id == request.productId), Guid.NewGuid())));
-        api.Do(Routes.DebugTutorial, (call, request) => ForEach(call, request.userIdList, player => player.Tutorial = request.progress));
+        api.Do(Routes.DebugTutorial, (call, request) =>
+            ForEach(call, request.userIdList, player => player.Tutorial = request.progress));
+        api.Do(Routes.DebugAddItem, GiveTickets);
+        api.Do(Routes.DebugBuyDollar, GiveProduct);
         api.Do(Routes.DebugCreateFriend, MakeFriends);
-        api.Do(Routes.DebugGetEvaluation, (call, request) =>
-            Like.Give(call, Residents.Pick(call, 1)[0], call.Other(request.userId), EvaluationType.PLAZA, Like.Today(call), Like.PlazaValue));
+        api.Do(Routes.DebugGetEvaluation, GiveLike);
+    }
+
+    private static void GiveTickets(Call call, GrantItemsRequest request) => ForEach(call, request.userIdList, player =>
+    {
+        foreach (AddItemDataModel item in request.itemList)
+        {
+            Ticket ticket = Refusal.Named(call.Catalogue.Tickets, one => one.Id == item.itemId);
+            call.Credit(player, new Amount(item.amount, ticket.Id), LedgerReason.Staff);
+        }
+    });
+
+    private static void GiveProduct(Call call, GrantProductRequest request)
+    {
+        GoldProduct product = Refusal.Named(call.Catalogue.Products, one => one.Id == request.productId);
+        ForEach(call, request.userIdList, player => GoldEndpoints.Deliver(call, player, product, Guid.NewGuid()));
+    }
+
+    private static void GiveLike(Call call, UserRequest request)
+    {
+        string resident = Residents.Pick(call, 1)[0];
+        Like.Give(call, resident, call.Other(request.userId), EvaluationType.PLAZA, Like.Today(call), Like.PlazaValue);
     }
 
     private static void ForEach(Call call, List<string> userIds, Action<Player> change)

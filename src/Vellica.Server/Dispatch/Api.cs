@@ -38,7 +38,8 @@ internal sealed class Api(WebApplication app, World world)
         On(route, (call, _) => handler(call));
 
     /// <summary>Binds a route whose reply says no more than that it succeeded.</summary>
-    public void Do<TRequest>(Route<TRequest, string> route, Action<Call, TRequest> handler) where TRequest : IRequestModel, new() =>
+    public void Do<TRequest>(Route<TRequest, string> route, Action<Call, TRequest> handler)
+        where TRequest : IRequestModel, new() =>
         On(route, (call, request) =>
         {
             handler(call, request);
@@ -62,20 +63,18 @@ internal sealed class Api(WebApplication app, World world)
 
     private async Task<(NETWORK_ERROR_CODE, string)> Attempt(HttpContext http, Func<Task<string>> work)
     {
-        // A caller with no error callback parses the body of a refusal too, so it has to be JSON that fits any reply.
-        const string Nothing = "null";
         try
         {
             return (SUCCESS, WireCipher.Seal(await work(), world.Secrets.ReplyKey));
         }
         catch (Refusal refusal)
         {
-            return (refusal.Code, Nothing);
+            return (refusal.Code, "");
         }
         catch (Exception error) when (!http.RequestAborted.IsCancellationRequested)
         {
             world.Settings.Log($"[Server] {http.GetEndpoint()?.DisplayName} failed: {error}");
-            return (UNEXPECTED_ERR, Nothing);
+            return (UNEXPECTED_ERR, "");
         }
     }
 }

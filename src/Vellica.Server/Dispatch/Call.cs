@@ -1,6 +1,8 @@
 namespace Vellica.Server.Dispatch;
 
-/// <summary>One call's view of the world. Handlers change tracked rows and never save: the whole call is saved or none of it.</summary>
+/// <summary>
+/// One call's view of the world. Handlers change tracked rows and never save: the whole call is saved or none of it.
+/// </summary>
 internal sealed class Call(World world, GameDb db)
 {
     private readonly Dictionary<string, Belongings> _belongings = [];
@@ -42,13 +44,19 @@ internal sealed class Call(World world, GameDb db)
     public Player Other(string id, NETWORK_ERROR_CODE otherwise = API_ERR_USER) =>
         Db.Players.Find(id) is { } player && (player.IsVisible || player == Me) ? player : throw new Refusal(otherwise);
 
+    /// <summary>As <see cref="Other"/>, but also one who has deleted her account: promises and likes still show her.</summary>
+    public Player Known(string id) => Db.Players.Find(id) is { Standing: Standing.Deleted } gone ? gone : Other(id);
+
     /// <summary>Those of the players that exist, for showing only, in the order of the ids.</summary>
     public List<Player> Show(IEnumerable<string> ids)
     {
         List<string> wanted = [.. ids.Distinct()];
         return wanted.Count == 0
             ? []
-            : [.. Db.Players.AsNoTracking().Where(player => wanted.Contains(player.Id)).AsEnumerable().OrderBy(player => wanted.IndexOf(player.Id))];
+            : [.. Db.Players.AsNoTracking()
+                .Where(player => wanted.Contains(player.Id))
+                .AsEnumerable()
+                .OrderBy(player => wanted.IndexOf(player.Id))];
     }
 
     /// <summary>A text that a player wrote, once it is known to be short enough and decent.</summary>

@@ -15,7 +15,8 @@ internal sealed class CallRunner(World world)
     public async Task<string> Run(Route route, HttpContext http, Func<Call, string> handler)
     {
         // Most reads change nothing, and need not wait for the writer. One that does is run again as a write.
-        if (route.Verb == Verb.Get && await world.Database.Read(db => TryAsRead(Open(route, http, db), route, http, handler)) is { } read)
+        if (route.Verb == Verb.Get
+            && await world.Database.Read(db => TryAsRead(Open(route, http, db), route, http, handler)) is { } read)
         {
             return read;
         }
@@ -36,7 +37,8 @@ internal sealed class CallRunner(World world)
         {
             string header = http.Request.Headers[WireHeaders.Authorization].ToString();
             Refusal.Unless(header.StartsWith(WireHeaders.BearerPrefix, StringComparison.Ordinal), ACCESS_TOKEN);
-            call.Me = PlayerByToken(db, Secret.Digest(header[WireHeaders.BearerPrefix.Length..])) ?? throw new Refusal(ACCESS_TOKEN);
+            call.Me = PlayerByToken(db, Secret.Digest(header[WireHeaders.BearerPrefix.Length..]))
+                ?? throw new Refusal(ACCESS_TOKEN);
         }
 
         return call;

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Vellica.Server.Dispatch;
 
 /// <summary>Ends a call with an error code; nothing that the call changed is kept.</summary>
@@ -5,7 +7,7 @@ internal sealed class Refusal(NETWORK_ERROR_CODE code) : Exception(code.ToString
 {
     public NETWORK_ERROR_CODE Code => code;
 
-    public static void Unless([System.Diagnostics.CodeAnalysis.DoesNotReturnIf(false)] bool condition, NETWORK_ERROR_CODE code = VALIDATIONCHECK_ERR)
+    public static void Unless([DoesNotReturnIf(false)] bool condition, NETWORK_ERROR_CODE code = VALIDATIONCHECK_ERR)
     {
         if (!condition)
         {

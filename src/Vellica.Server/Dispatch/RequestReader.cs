@@ -15,7 +15,7 @@ internal static class RequestReader
         {
             IFormCollection? form = http.HasFormContentType ? await http.ReadFormAsync() : null;
             return RequestCodec.Read<TRequest>(
-                field => Bounded(field.IsInPath ? (string?)http.RouteValues[field.Key] : form?[field.Key] ?? http.Query[field.Key]),
+                field => Bounded(TextsOf(field, http, form)),
                 field => form?.Files.GetFile(field.Key) is { } file ? BytesOf(file) : null);
         }
         catch (Exception error) when (error is FormatException or InvalidDataException or IOException)
@@ -23,6 +23,9 @@ internal static class RequestReader
             throw new Refusal(VALIDATIONCHECK_ERR);
         }
     }
+
+    private static StringValues TextsOf(RequestField field, HttpRequest http, IFormCollection? form) =>
+        field.IsInPath ? (string?)http.RouteValues[field.Key] : form?[field.Key] ?? http.Query[field.Key];
 
     private static StringValues Bounded(StringValues texts)
     {

@@ -6,7 +6,8 @@ namespace Vellica.Server.Dispatch;
 internal sealed class StoredReply
 {
     private static readonly Func<GameDb, string, byte[]?> BodyById =
-        EF.CompileQuery((GameDb db, string id) => db.StoredReplies.Where(reply => reply.Id == id).Select(reply => reply.Body).FirstOrDefault());
+        EF.CompileQuery((GameDb db, string id) =>
+            db.StoredReplies.Where(reply => reply.Id == id).Select(reply => reply.Body).FirstOrDefault());
 
     // Each cipher key is used for one reply, so a fixed vector gives nothing away.
     private static readonly byte[] Vector = new byte[16];

@@ -27,7 +27,8 @@ internal static class FriendEndpoints
     private static Friendship Link(Call call, UserRequest request, Func<Friendship, bool> fits) =>
         call.Circle.With(request.userId) is { } link && fits(link) ? link : throw new Refusal(NOT_EXIST_FRIEND);
 
-    private static Friendship Received(Call call, UserRequest request) => Link(call, request, link => !link.IsApproved && link.OffereeId == call.Me.Id);
+    private static Friendship Received(Call call, UserRequest request) =>
+        Link(call, request, link => !link.IsApproved && link.OffereeId == call.Me.Id);
 
     private static void Ask(Call call, UserRequest request)
     {
@@ -36,7 +37,9 @@ internal static class FriendEndpoints
         switch (call.Circle.With(other.Id))
         {
             case null:
-                Refusal.Unless(call.Circle.Links.Count(link => link.IsApproved || link.OffererId == call.Me.Id) < FriendCircle.Limit, MY_FRIEND_OVER);
+                Refusal.Unless(
+                    call.Circle.Links.Count(link => link.IsApproved || link.OffererId == call.Me.Id) < FriendCircle.Limit,
+                    MY_FRIEND_OVER);
                 Refusal.Unless(FriendCircle.HasRoom(call, other), OTHER_FRIEND_OVER);
                 call.Db.Add(new Friendship { OffererId = call.Me.Id, OffereeId = other.Id, At = call.Now, OffererKnows = true });
                 break;

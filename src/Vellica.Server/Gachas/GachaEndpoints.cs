@@ -35,8 +35,11 @@ internal static class GachaEndpoints
     private static GachaExcuteDataModel DrawByCount(Call call, GachaCountRequest request)
     {
         GachaMachine gacha = Refusal.Named(call.Catalogue.Gachas, one => one.Id == request.gachaId);
-        ShopGachaExecuteDataModel drawn = Draw(call, gacha, Refusal.Named(Courses(gacha), course =>
-            (course.Draws, (int)course.Price.PaymentType, course.Price.Count) == (request.gachaCount, request.type, request.useDollar)));
+        GachaMachine.Course course = Refusal.Named(Courses(gacha), one =>
+            one.Draws == request.gachaCount
+            && (int)one.Price.PaymentType == request.type
+            && one.Price.Count == request.useDollar);
+        ShopGachaExecuteDataModel drawn = Draw(call, gacha, course);
         int before = drawn.mileage.totalMileage - drawn.mileage.getMileage;
         int round = call.Catalogue.Mileage[^1].At;
         return new GachaExcuteDataModel
@@ -48,7 +51,10 @@ internal static class GachaEndpoints
             celebrityLevelEnd = drawn.mileage.totalMileage / round + 1,
             gachaDirectionInfos = [.. drawn.lotteryResult.Select(result => new GachaDirectionInfoDataModel
             {
-                baseRarity = result.rarity, resultRarity = result.rarity, itemId = result.itemMasterId, isNew = result.isNew,
+                baseRarity = result.rarity,
+                resultRarity = result.rarity,
+                itemId = result.itemMasterId,
+                isNew = result.isNew,
                 itemFilename = $"{call.World.Pieces[result.itemMasterId].Number}",
             })],
         };
@@ -134,8 +140,12 @@ internal static class GachaEndpoints
         url = "{gachaWebViewURL?}{gachaId?}",
         gachaCourse = [.. Courses(gacha).Select(course => new GachaCourse
         {
-            gachaCourseId = IdOf(course), paymentType = course.Price.PaymentType, consumeCount = course.Price.Count,
-            executeCount = course.Draws, fixedGacha = course.Sure, description = course.Sure > 0 ? $"VR以上が{course.Sure}こ確定！" : "",
+            gachaCourseId = IdOf(course),
+            paymentType = course.Price.PaymentType,
+            consumeCount = course.Price.Count,
+            executeCount = course.Draws,
+            fixedGacha = course.Sure,
+            description = course.Sure > 0 ? $"VR以上が{course.Sure}こ確定！" : "",
         })],
     };
 
@@ -149,6 +159,11 @@ internal static class GachaEndpoints
         startAt = Always.From,
         endAt = Always.Until,
         gachaCountInfos = [.. Courses(gacha).Select(course =>
-            new GachaCountInfoDataModel { gachaCount = course.Draws, type = course.Price.PaymentType, useDollar = course.Price.Count })],
+            new GachaCountInfoDataModel
+            {
+                gachaCount = course.Draws,
+                type = course.Price.PaymentType,
+                useDollar = course.Price.Count,
+            })],
     };
 }

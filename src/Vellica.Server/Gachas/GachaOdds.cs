@@ -14,11 +14,15 @@ internal sealed class GachaOdds
             .OrderByDescending(pieces => pieces.Key)
             .ToList();
         double total = byRarity.Sum(pieces => gacha.Weights[pieces.Key - 1]);
-        Chances = [.. byRarity.SelectMany(pieces => pieces.Select(piece => (piece, gacha.Weights[pieces.Key - 1] / total / pieces.Count())))];
+        Chances = [.. byRarity.SelectMany(pieces =>
+            pieces.Select(piece => (piece, gacha.Weights[pieces.Key - 1] / total / pieces.Count())))];
     }
 
     /// <summary>The rarest pieces first; the chances add up to 1.</summary>
     public IReadOnlyList<(OutfitPiece Piece, double Chance)> Chances { get; }
+
+    public double ChanceOf(Func<OutfitPiece, bool> counts) =>
+        Chances.Where(entry => counts(entry.Piece)).Sum(entry => entry.Chance);
 
     public OutfitPiece Draw(Random random)
     {

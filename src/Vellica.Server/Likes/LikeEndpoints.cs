@@ -7,7 +7,8 @@ internal static class LikeEndpoints
 
     public static void Map(Api api)
     {
-        api.Do(Routes.SendPlazaEvaluation, (call, request) => GiveOnce(call, request.userId, EvaluationType.PLAZA, Like.Today(call), Like.PlazaValue));
+        api.Do(Routes.SendPlazaEvaluation, (call, request) =>
+            GiveOnce(call, request.userId, EvaluationType.PLAZA, Like.Today(call), Like.PlazaValue));
         api.Do(Routes.SendEvaluationToUserPhoto, LikePhoto);
         api.Do(Routes.SendPromiseEvaluation, LikeFellowMember);
         api.Do(Routes.SendActivityEvaluation, Thank);
@@ -19,7 +20,9 @@ internal static class LikeEndpoints
         string me = call.Me.Id;
         Player to = call.Other(toId, EVALUATION_FAIRED);
         Refusal.Unless(to != call.Me && call.Me.IsVisible, EVALUATION_FAIRED);
-        Refusal.Unless(!call.Db.Likes.Any(like => like.FromId == me && like.Occasion == occasion && like.ToId == toId && like.Type == type), ALREADY_EVALUATE);
+        Refusal.Unless(
+            !call.Db.Likes.Any(like => like.FromId == me && like.Occasion == occasion && like.ToId == toId && like.Type == type),
+            ALREADY_EVALUATE);
         Like.Give(call, me, to, type, occasion, value);
     }
 
@@ -47,7 +50,8 @@ internal static class LikeEndpoints
     private static void Thank(Call call, UserRequest request)
     {
         string me = call.Me.Id;
-        List<Like> received = [.. call.Db.Likes.Where(like => like.ToId == me && like.FromId == request.userId && like.Type == EvaluationType.PLAZA)];
+        List<Like> received = [.. call.Db.Likes.Where(like =>
+            like.ToId == me && like.FromId == request.userId && like.Type == EvaluationType.PLAZA)];
         Refusal.Unless(received.Count > 0, EVALUATION_FAIRED);
         Refusal.Unless(received.Any(like => !like.IsThanked), ALREADY_EVALUATE);
         received.ForEach(like => like.IsThanked = true);
@@ -59,7 +63,10 @@ internal static class LikeEndpoints
         Refusal.Unless(request.sort >= 0);
         string me = call.Me.Id;
         int below = request.sort == 0 ? int.MaxValue : request.sort;
-        List<Like> likes = [.. call.Db.Likes.AsNoTracking().Where(like => like.ToId == me && like.Id < below).OrderByDescending(like => like.Id).Take(PageLength)];
+        List<Like> likes = [.. call.Db.Likes.AsNoTracking()
+            .Where(like => like.ToId == me && like.Id < below)
+            .OrderByDescending(like => like.Id)
+            .Take(PageLength)];
         var givers = call.Show(likes.Select(like => like.FromId)).ToDictionary(player => player.Id);
         return [.. likes.Select(like => ToRecord(call, like, givers.GetValueOrDefault(like.FromId)))];
     }

@@ -13,7 +13,11 @@ internal static class LookTables
             new BrandMasterDataModel { id = brand.Id, name = brand.Name, filename = $"{brand.Number}" }));
         masters.Table(Routes.GetCharacterPartsMaster, c => c.Parts.Select(part => new CharacterPartsMasterDataModel
         {
-            id = part.Id, name = part.Name, filename = $"{part.Number}", partType = part.Kind, idolRank = part.Rank,
+            id = part.Id,
+            name = part.Name,
+            filename = $"{part.Number}",
+            partType = part.Kind,
+            idolRank = part.Rank,
         }));
         masters.Table(Routes.GetCoordinateItemsMaster, c => c.Pieces.Select(piece => Row(c, piece)));
         masters.Table(Routes.GetCoordinateItemSetsMaster, c => c.Outfits.Except([c.LessonOutfit]).Select(Row));
@@ -26,7 +30,11 @@ internal static class LookTables
             new ProfileSkinDataModel { id = skin.Id, name = skin.Name, filename = skin.File }));
         masters.Record(Routes.GetOfficialData, c => new OfficialMasterDataModel
         {
-            officialGroup = [.. c.Groups.Select(group => new OfficialMasterDataModel.OfficialGroupDataModel { officialGroupId = group.Id, name = group.Name })],
+            officialGroup = [.. c.Groups.Select(group => new OfficialMasterDataModel.OfficialGroupDataModel
+            {
+                officialGroupId = group.Id,
+                name = group.Name,
+            })],
             officialCharacters = [.. c.Officials.Select(idol => CharacterRecords.Of(c, idol))],
         });
     }
@@ -35,7 +43,12 @@ internal static class LookTables
     [
         .. catalogue.Tags.Select((tag, index) => new HashTagMasterDataModel
         {
-            id = tag.Id, hashType = tag.Grade, order = index + 1, name = tag.Name, purpose = Purpose.FOR_ITEM, filename = tag.Id,
+            id = tag.Id,
+            hashType = tag.Grade,
+            order = index + 1,
+            name = tag.Name,
+            purpose = Purpose.FOR_ITEM,
+            filename = tag.Id,
         }).Where(tag => wanted(tag.id)),
     ];
 

@@ -15,6 +15,9 @@ internal sealed class MasterEndpoints(Api api)
         ShowTables.Map(masters);
         GoodsTables.Map(masters);
 
+        // Hashed while the database is being prepared, so that the title's first call does not wait for both in turn.
+        Task.Run(() => masters._hashes.Values.Select(hash => hash.Value).ToList());
+
         // These two follow the calendar, so they are announced with no version and fetched every time.
         api.On(Routes.GetTheaterMovieMaster, TheaterEndpoints.Programme);
         api.On(Routes.GetGameEventMaster, MonthlyEvents.Table);

@@ -7,37 +7,68 @@ internal static class ShowTables
     {
         masters.Table(Routes.GetSongsMaster, c => c.Songs.Select((song, index) => new SongMasterDataModel
         {
-            id = song.Id, name = song.Name, filename = $"{song.Number}", songFilename = song.PreviewCue,
-            artisto = song.Artist, description = song.Text, sort = index + 1,
+            id = song.Id,
+            name = song.Name,
+            filename = $"{song.Number}",
+            songFilename = song.PreviewCue,
+            artisto = song.Artist,
+            description = song.Text,
+            sort = index + 1,
         }));
         masters.Table(Routes.GetSongInformationsMaster, c => c.Songs.Select(song => new SongInformationMasterDataModel
         {
-            songId = song.Id, musicId = song.Number, stageId = song.Number, musicType = song.Type, paradeType = song.Parade,
-            genre1 = song.Genres[0], genre2 = song.Genres[^1], difficulty = song.Difficulty,
+            songId = song.Id,
+            musicId = song.Number,
+            stageId = song.Number,
+            musicType = song.Type,
+            paradeType = song.Parade,
+            genre1 = song.Genres[0],
+            genre2 = song.Genres[^1],
+            difficulty = song.Difficulty,
         }));
         masters.Table(Routes.GetShootingPlacesMaster, c => c.Places.Select(place => new ShootingPlaceMasterDataModel
         {
-            id = place.Id, serialNumber = place.Number, name = place.Name,
-            thumbnailFilename = place.Thumbnail, modelFilename = place.Model, x = place.X, y = place.Y,
+            id = place.Id,
+            serialNumber = place.Number,
+            name = place.Name,
+            thumbnailFilename = place.Thumbnail,
+            modelFilename = place.Model,
+            x = place.X,
+            y = place.Y,
         }));
         masters.Table(Routes.GetShootingSituationsMaster, c => c.Situations.Select(Row));
-        masters.Table(Routes.GetPromiseOfficialCharacter, c => c.Officials.Select((idol, index) => new PromiseOfficialCharacterMasterDataModel
-        {
-            id = $"invite-{idol.Id}", officialCharacterId = idol.Id, itemType = ItemType.DOLLAR, count = idol.Fee, sort = index + 1,
-        }));
+        masters.Table(Routes.GetPromiseOfficialCharacter, c => c.Officials.Select(Invitation));
         masters.Table(Routes.GetIdolRankMaster, c => Enumerable.Range(0, c.Ranks.Likes.Count + 1).Select(rank => Row(c, rank)));
         masters.Table(Routes.GetBalloonTalkCategoryMaster, c => c.StampSets.Select(set =>
             new BalloonTalkCategoryMasterDataModel { id = set.Id, name = set.Name, filename = set.File }));
         masters.Table(Routes.GetBalloonTalkMaster, c => c.StampSets.SelectMany(set => set.Stamps.Select((stamp, index) =>
-            new BalloonTalkMasterDataModel { id = set.StampId(index), filename = set.StampId(index), name = stamp.Text, categoryId = set.Id })));
+            new BalloonTalkMasterDataModel
+            {
+                id = set.StampId(index),
+                filename = set.StampId(index),
+                name = stamp.Text,
+                categoryId = set.Id,
+            })));
         masters.Table(Routes.GetGameEventCoordinateItemsMaster, c =>
             from contest in c.Events
             from piece in contest.Outfits.SelectMany(number => c.Outfit(number).Pieces)
             select new GameEventCoordinateItemDataModel
             {
-                id = $"{contest.Id}-{piece.Id}", gameEventId = contest.Id, coordinateItemId = piece.Id, bonus = contest.Bonus,
+                id = $"{contest.Id}-{piece.Id}",
+                gameEventId = contest.Id,
+                coordinateItemId = piece.Id,
+                bonus = contest.Bonus,
             });
     }
+
+    private static PromiseOfficialCharacterMasterDataModel Invitation(OfficialIdol idol, int index) => new()
+    {
+        id = $"invite-{idol.Id}",
+        officialCharacterId = idol.Id,
+        itemType = ItemType.DOLLAR,
+        count = idol.Fee,
+        sort = index + 1,
+    };
 
     private static ShootingSituationMasterDataModel Row(ShootingSituation situation) => new()
     {
@@ -70,7 +101,12 @@ internal static class ShowTables
             rewards = rank <= 1 ? [] :
             [
                 new RewardDataModel { itemType = ItemType.DOLLAR, addCount = ladder.Silver },
-                new RewardDataModel { itemType = ItemType.ITEM, itemMasterid = GameCatalogue.PromiseTicket, addCount = ladder.Tickets },
+                new RewardDataModel
+                {
+                    itemType = ItemType.ITEM,
+                    itemMasterid = GameCatalogue.PromiseTicket,
+                    addCount = ladder.Tickets,
+                },
                 .. catalogue.Parts.Where(part => part.Rank == rank).Select(part =>
                     new RewardDataModel { itemType = ItemType.CHARACTER_PART, itemMasterid = part.Id, addCount = 1 }),
             ],

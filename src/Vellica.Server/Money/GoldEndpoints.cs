@@ -10,9 +10,11 @@ internal static class GoldEndpoints
 
     public static void Map(Api api)
     {
-        api.On(Routes.GetMyDollars, call => new DollarsDataModel { gold = call.Me.Gold, freeGold = call.Me.FreeGold, silver = call.Me.Silver });
+        api.On(Routes.GetMyDollars, call =>
+            new DollarsDataModel { gold = call.Me.Gold, freeGold = call.Me.FreeGold, silver = call.Me.Silver });
         api.On(Routes.DollarsHistory, History);
-        api.On(Routes.Expiration, call => call.Me.Gold == 0 ? [] : [new ExpirationDataModel { expiresAt = Always.Until, balance = call.Me.Gold }]);
+        api.On(Routes.Expiration, call =>
+            call.Me.Gold == 0 ? [] : [new ExpirationDataModel { expiresAt = Always.Until, balance = call.Me.Gold }]);
         api.On(Routes.ShowMyAgeInfo, AgeAndSpending);
         api.Do(Routes.BuyDollar, Buy);
         api.Do(Routes.UpdateMyAgeInfo, (call, request) =>
@@ -24,7 +26,14 @@ internal static class GoldEndpoints
 
     public static void Deliver(Call call, Player player, GoldProduct product, Guid transaction)
     {
-        call.Db.Add(new GoldPurchase { Id = transaction, PlayerId = player.Id, Product = product.Number, Yen = product.Yen, At = call.Now });
+        call.Db.Add(new GoldPurchase
+        {
+            Id = transaction,
+            PlayerId = player.Id,
+            Product = product.Number,
+            Yen = product.Yen,
+            At = call.Now,
+        });
         call.Change(player, LedgerReason.Store, product.Silver, product.Gold, product.FreeGold);
     }
 
@@ -43,7 +52,9 @@ internal static class GoldEndpoints
         (List<GoldPurchase> ever, List<GoldPurchase> thisMonth) = Purchases(call);
         int bought = (product.Monthly ? thisMonth : ever).Count(purchase => purchase.Product == product.Number);
         Refusal.Unless(product.Limit == 0 || bought < product.Limit, NOTHING_TO_CHARGE);
-        Refusal.Unless(thisMonth.Sum(purchase => purchase.Yen) + product.Yen <= MonthlyLimits[call.Me.AgeBand], NOTHING_TO_CHARGE);
+        Refusal.Unless(
+            thisMonth.Sum(purchase => purchase.Yen) + product.Yen <= MonthlyLimits[call.Me.AgeBand],
+            NOTHING_TO_CHARGE);
         Deliver(call, call.Me, product, receipt.TransactionId);
     }
 
@@ -62,7 +73,11 @@ internal static class GoldEndpoints
         };
 
         static List<PurchaseData> Counts(List<GoldPurchase> purchases) =>
-            [.. purchases.CountBy(purchase => purchase.Product).Select(pair => new PurchaseData { productId = pair.Key, count = pair.Value })];
+            [.. purchases.CountBy(purchase => purchase.Product).Select(pair => new PurchaseData
+            {
+                productId = pair.Key,
+                count = pair.Value,
+            })];
     }
 
     private static (List<GoldPurchase> Ever, List<GoldPurchase> ThisMonth) Purchases(Call call)

@@ -13,7 +13,9 @@ internal static class PassportEndpoints
     private static PassportPayResponse Buy(Call call, BuyPassportRequest request)
     {
         Passport passport = Refusal.Named(call.Catalogue.Passports, one => one.Id == request.passportId);
-        Refusal.Unless(!call.Catalogue.Passports.Any(other => other.Group == passport.Group && call.Mine.Holds(other)), PASSPORT_EXIST);
+        Refusal.Unless(
+            !call.Catalogue.Passports.Any(other => other.Group == passport.Group && call.Mine.Holds(other)),
+            PASSPORT_EXIST);
         Refusal.Unless(!passport.Once || !call.Mine.Has(HoldingKind.Passport, passport.Id), PASSPORT_ONLY);
         Payment payment = call.PayInFull(new Amount(passport.Price, Amount.Gold), LedgerReason.Passport);
         Holding held = call.Mine.Add(HoldingKind.Passport, passport.Id);
@@ -26,5 +28,6 @@ internal static class PassportEndpoints
         return new PassportPayResponse { passport = ToRecord(held), payment = payment };
     }
 
-    private static UserPassportDataModel ToRecord(Holding held) => new() { passportId = held.ItemId, expiresAt = WireDate.Format(held.At) };
+    private static UserPassportDataModel ToRecord(Holding held) =>
+        new() { passportId = held.ItemId, expiresAt = WireDate.Format(held.At) };
 }

@@ -69,7 +69,8 @@ internal static class Wallet
     }
 
     /// <summary>How much silver, or how many of one ticket, the caller has.</summary>
-    public static int Balance(this Call call, string what) => what == Amount.Silver ? call.Me.Silver : call.Mine.Count(HoldingKind.Ticket, what);
+    public static int Balance(this Call call, string what) =>
+        what == Amount.Silver ? call.Me.Silver : call.Mine.Count(HoldingKind.Ticket, what);
 
     private static int Sum(int balance, int change)
     {

@@ -52,16 +52,21 @@ internal static class PageEndpoints
 
     private static string Odds(GameCatalogue catalogue, GachaMachine gacha)
     {
-        var usual = new GachaOdds(catalogue, gacha, sure: false).Chances;
-        var sure = new GachaOdds(catalogue, gacha, sure: true).Chances.ToDictionary(entry => entry.Piece.Id, entry => entry.Chance);
+        var usual = new GachaOdds(catalogue, gacha, sure: false);
+        var sure = new GachaOdds(catalogue, gacha, sure: true);
+        List<OutfitPiece> pieces = [.. usual.Chances.Select(entry => entry.Piece)];
+        var rarityRows = pieces.Select(piece => piece.Outfit.Rarity).Distinct()
+            .Select(rarity => Row(RarityNames[rarity - 1], piece => piece.Outfit.Rarity == rarity));
+        var pieceRows = pieces.Select(piece => Row($"{RarityNames[piece.Outfit.Rarity - 1]} {piece.Name}", piece.Equals));
         return Html.Tag("h1", gacha.Name)
             + Html.Tag("p", $"「確定枠」は、{RarityNames[GachaOdds.SureRarity - 1]}以上がかならず出る回の確率です。持っているアイテムが出たときは、マイレージになります。")
             + Html.Tag("h2", "レアリティごとの確率")
-            + Html.Table(["レアリティ", "通常", "確定枠"], usual.GroupBy(entry => entry.Piece.Outfit.Rarity).Select(group => (string[])
-                [RarityNames[group.Key - 1], PerCent(group.Sum(entry => entry.Chance)), PerCent(group.Sum(entry => sure.GetValueOrDefault(entry.Piece.Id)))]))
+            + Html.Table(["レアリティ", "通常", "確定枠"], rarityRows)
             + Html.Tag("h2", "アイテムごとの確率")
-            + Html.Table(["アイテム", "レアリティ", "通常", "確定枠"], usual.Select(entry => (string[])
-                [entry.Piece.Name, RarityNames[entry.Piece.Outfit.Rarity - 1], PerCent(entry.Chance), PerCent(sure.GetValueOrDefault(entry.Piece.Id))]));
+            + Html.Table(["アイテム", "通常", "確定枠"], pieceRows);
+
+        string[] Row(string name, Func<OutfitPiece, bool> counts) =>
+            [name, PerCent(usual.ChanceOf(counts)), PerCent(sure.ChanceOf(counts))];
 
         static string PerCent(double chance) => chance == 0 ? "-" : FormattableString.Invariant($"{chance * 100:0.000}%");
     }
@@ -73,11 +78,13 @@ internal static class PageEndpoints
         + Html.Tag("p", $"{WireDate.Format(MonthlyEvents.Start(call.Now))} ～ {WireDate.Format(MonthlyEvents.End(call.Now))}")
         + Html.Tag("h2", "ボーナスコーデ")
         + Html.Tag("p", $"着ているアイテム1つにつき、イベントポイントが{contest.Bonus}%ふえます。")
-        + $"<ul>{string.Concat(contest.Outfits.Select(number => Html.Tag("li", call.Catalogue.Outfit(number).Name + "コーデ")))}</ul>";
+        + Html.List(contest.Outfits.Select(number => call.Catalogue.Outfit(number).Name + "コーデ"));
 
     private static string Ranking(Call call, GameEvent contest)
     {
-        List<Holding> top = [.. MonthlyEvents.Standings(call, contest).OrderByDescending(points => points.Count).Take(RankingLength)];
+        List<Holding> top = [.. MonthlyEvents.Standings(call, contest)
+            .OrderByDescending(points => points.Count)
+            .Take(RankingLength)];
         var names = call.Show(top.Select(points => points.PlayerId)).ToDictionary(player => player.Id, player => player.Name);
         return Html.Tag("h1", contest.Name) + (top.Count == 0
             ? Html.Tag("p", "今月はまだ、だれもポイントを持っていません。いちばんのりを めざそう！")

@@ -12,8 +12,8 @@ internal sealed class BadWords(IEnumerable<string> words)
     private static string Fold(string text)
     {
         // Going through runes replaces a lone surrogate, which normalising would reject.
-        string wide = string.Concat(text.EnumerateRunes().Where(rune => rune.Value is not (0xFFFE or 0xFFFF))).Normalize(NormalizationForm.FormKC);
-        return string.Concat(wide.ToLowerInvariant()
+        string whole = string.Concat(text.EnumerateRunes().Where(rune => rune.Value is not (0xFFFE or 0xFFFF)));
+        return string.Concat(whole.Normalize(NormalizationForm.FormKC).ToLowerInvariant()
             .Where(letter => letter is not (' ' or '_' or '-' or '/' or '・'))
             .Select(letter => letter is >= 'ァ' and <= 'ヶ' ? (char)(letter - ('ァ' - 'ぁ')) : letter));
     }

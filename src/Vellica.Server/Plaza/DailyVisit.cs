@@ -35,7 +35,8 @@ internal static class DailyVisit
     }
 
     private static bool IsEntitled(Call call, LoginBonusSheet sheet) =>
-        sheet.Type != LoginBonusType.PASSPORT || call.Catalogue.Passports.Any(passport => passport.Sheet == sheet.Id && call.Mine.Holds(passport));
+        sheet.Type != LoginBonusType.PASSPORT || call.Catalogue.Passports.Any(passport =>
+            passport.Sheet == sheet.Id && call.Mine.Holds(passport));
 
     private static void Stamp(Call call, LoginBonusSheet sheet, PlazaDataModel plaza)
     {
@@ -91,6 +92,7 @@ internal static class DailyVisit
             Like.Give(call, resident, call.Me, EvaluationType.PLAZA, Like.Today(call), Like.PlazaValue);
         }
 
-        Like.Give(call, call.Pick(call.Catalogue.Officials, 1)[0].Id, call.Me, EvaluationType.NPC, Like.Today(call), Like.PlazaValue);
+        Like.Give(
+            call, call.Pick(call.Catalogue.Officials, 1)[0].Id, call.Me, EvaluationType.NPC, Like.Today(call), Like.PlazaValue);
     }
 }

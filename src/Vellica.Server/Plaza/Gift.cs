@@ -16,5 +16,13 @@ internal sealed class Gift
     public Amount Amount => new(Count, What);
 
     public static void Send(Call call, string playerId, Amount amount, string text, LedgerReason reason) =>
-        call.Db.Add(new Gift { PlayerId = playerId, What = amount.What, Count = amount.Count, Text = text, Reason = reason, SentAt = call.Now });
+        call.Db.Add(new Gift
+        {
+            PlayerId = playerId,
+            What = amount.What,
+            Count = amount.Count,
+            Text = text,
+            Reason = reason,
+            SentAt = call.Now,
+        });
 }

@@ -8,7 +8,8 @@ internal static class GiftEndpoints
     public static void Map(Api api)
     {
         api.On(Routes.GetMyGifts, call => ToRecords(Waiting(call).OrderByDescending(gift => gift.Id)));
-        api.On(Routes.GetMyReceivedGifts, call => ToRecords(Mine(call).Where(gift => gift.ReceivedAt != null).OrderByDescending(gift => gift.ReceivedAt)));
+        api.On(Routes.GetMyReceivedGifts, call =>
+            ToRecords(Mine(call).Where(gift => gift.ReceivedAt != null).OrderByDescending(gift => gift.ReceivedAt)));
         api.On(Routes.ReceiveMyGift, Receive);
     }
 
@@ -23,13 +24,19 @@ internal static class GiftEndpoints
     private static ReceiveMyGiftDataModel Receive(Call call, GiftsRequest request)
     {
         List<Gift> gifts = [.. Waiting(call).AsEnumerable().Where(gift => request.ids.Contains($"{gift.Id}"))];
-        Refusal.Unless(gifts.Count > 0 && gifts.Count == request.ids.Distinct().Count());
+        Refusal.Unless(gifts.Count == request.ids.Distinct().Count());
         var reply = new ReceiveMyGiftDataModel();
         foreach (Gift gift in gifts)
         {
             gift.ReceivedAt = call.Now;
             call.Credit(call.Me, gift.Amount, gift.Reason);
-            reply.received.Add(new() { id = $"{gift.Id}", itemType = gift.Amount.ItemType, itemMasterId = gift.Amount.TicketId, addCount = gift.Count });
+            reply.received.Add(new()
+            {
+                id = $"{gift.Id}",
+                itemType = gift.Amount.ItemType,
+                itemMasterId = gift.Amount.TicketId,
+                addCount = gift.Count,
+            });
         }
 
         foreach (Amount kind in gifts.Select(gift => gift.Amount).DistinctBy(amount => amount.What))
@@ -40,7 +47,12 @@ internal static class GiftEndpoints
             }
             else
             {
-                reply.balanceResult.Add(new() { itemType = kind.ItemType, itemMasterId = kind.TicketId, balanceResult = call.Balance(kind.What) });
+                reply.balanceResult.Add(new()
+                {
+                    itemType = kind.ItemType,
+                    itemMasterId = kind.TicketId,
+                    balanceResult = call.Balance(kind.What),
+                });
             }
         }
 

@@ -10,7 +10,7 @@ internal static class PhotoEndpoints
     public static void Map(Api api)
     {
         api.On(Routes.GetMyPhotos, call => Feed(call, call.Me));
-        api.On(Routes.GetUserPhotos, (call, request) => Feed(call, call.Other(request.userId)));
+        api.On(Routes.GetUserPhotos, (call, request) => Feed(call, call.Known(request.userId)));
         api.On(Routes.GetMyFriendPhotos, Board);
         api.Do(Routes.UploadMyPhoto, Upload);
         api.Do(Routes.DeleteMyPhoto, (call, request) => Remove(call, Find(call, request.photoId, mine: true)));
@@ -25,7 +25,9 @@ internal static class PhotoEndpoints
     }
 
     private static Photo Find(Call call, string id, bool mine) =>
-        call.Db.Photos.Find(id) is { } photo && (photo.OwnerId == call.Me.Id) == mine ? photo : throw new Refusal(NO_TARGET_PICTURE);
+        call.Db.Photos.Find(id) is { } photo && (photo.OwnerId == call.Me.Id) == mine
+            ? photo
+            : throw new Refusal(NO_TARGET_PICTURE);
 
     // Free slots are listed too, with no id: they are how the game knows where it may upload.
     private static List<PhotoDataModel> Feed(Call call, Player owner)
@@ -44,7 +46,10 @@ internal static class PhotoEndpoints
     private static List<OtherUserPhotoDataModel> Board(Call call)
     {
         List<string> friends = [.. call.Circle.FriendIds];
-        List<Photo> photos = [.. call.Db.Photos.AsNoTracking().Where(photo => friends.Contains(photo.OwnerId)).OrderByDescending(photo => photo.At).Take(BoardLength)];
+        List<Photo> photos = [.. call.Db.Photos.AsNoTracking()
+            .Where(photo => friends.Contains(photo.OwnerId))
+            .OrderByDescending(photo => photo.At)
+            .Take(BoardLength)];
         HashSet<string> liked = LikedAmong(call, photos);
         var names = call.Show(photos.Select(photo => photo.OwnerId)).ToDictionary(player => player.Id, player => player.Name);
         return photos.ConvertAll(photo =>

@@ -9,13 +9,18 @@ internal static class ProfileEndpoints
     public static void Map(Api api)
     {
         api.On(Routes.GetMyProfile, call => ToRecord(call, call.Me));
-        api.On(Routes.GetUserProfile, (call, request) => ToRecord(call, call.Other(request.userId)));
+        api.On(Routes.GetUserProfile, (call, request) => ToRecord(call, call.Known(request.userId)));
         api.Do(Routes.UpdateMyProfile, Update);
         api.On(Routes.GetMyProfileSkins, call =>
             [.. call.Catalogue.Skins.Where(call.Mine.Owns).Select(skin => new ProfileSkinUserDataModel { id = skin.Id })]);
         api.On(Routes.GetShootingMotions, call =>
         [
-            .. call.Catalogue.Situations.Select(one => new ShootingMotionDataModel { id = one.Id, name = one.Name, filename = one.IdolMotion(1) ?? "" }),
+            .. call.Catalogue.Situations.Select(one => new ShootingMotionDataModel
+            {
+                id = one.Id,
+                name = one.Name,
+                filename = one.IdolMotion(1) ?? "",
+            }),
         ]);
     }
 
@@ -36,8 +41,12 @@ internal static class ProfileEndpoints
     private static void Update(Call call, UpdateProfileRequest request)
     {
         Player me = call.Me;
-        me.Introduction = request.selfIntroduction is { } introduction ? call.Checked(introduction, MaxIntroductionLength) : me.Introduction;
-        me.Catchphrase = request.catchphrase is { } catchphrase ? call.Checked(catchphrase, MaxCatchphraseLength) : me.Catchphrase;
+        me.Introduction = request.selfIntroduction is { } introduction
+            ? call.Checked(introduction, MaxIntroductionLength)
+            : me.Introduction;
+        me.Catchphrase = request.catchphrase is { } catchphrase
+            ? call.Checked(catchphrase, MaxCatchphraseLength)
+            : me.Catchphrase;
         me.Birthday = request.birthday is { } birthday ? CheckedBirthday(birthday) : me.Birthday;
         me.Icon = Replace(call, me.Icon, "icon", request.thumbnailImage);
         me.Signature = Replace(call, me.Signature, "signature", request.signatureImage);
@@ -59,7 +68,8 @@ internal static class ProfileEndpoints
     private static string CheckedBirthday(string text)
     {
         string inLeapYear = text.Split('-') is [_, var month, var day] ? $"2000-{month}-{day}" : "";
-        Refusal.Unless(DateOnly.TryParseExact(inLeapYear, "yyyy-M-d", CultureInfo.InvariantCulture, DateTimeStyles.None, out DateOnly date));
+        Refusal.Unless(
+            DateOnly.TryParseExact(inLeapYear, "yyyy-M-d", CultureInfo.InvariantCulture, DateTimeStyles.None, out DateOnly date));
         return date.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
     }
 

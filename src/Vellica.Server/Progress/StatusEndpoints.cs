@@ -6,12 +6,17 @@ internal static class StatusEndpoints
     public static void Map(Api api)
     {
         api.On(Routes.GetMyStatus, MyStatus);
-        api.On(Routes.GetUserStatus, (call, request) => Status<UserStatusDataModel>(call, call.Other(request.userId)));
+        api.On(Routes.GetUserStatus, (call, request) => Status<UserStatusDataModel>(call, call.Known(request.userId)));
         api.On(Routes.MyRankUp, RankUp);
         api.On(Routes.RankUp, call =>
         {
             myRankUpDataModel rise = RankUp(call);
-            return new RankUpDataModel { startIdolRank = rise.startIdolRank, endIdolRank = rise.endIdolRank, nextRankIine = rise.nextRankIine };
+            return new RankUpDataModel
+            {
+                startIdolRank = rise.startIdolRank,
+                endIdolRank = rise.endIdolRank,
+                nextRankIine = rise.nextRankIine,
+            };
         });
     }
 
@@ -77,7 +82,11 @@ internal static class StatusEndpoints
             call.Mine.Add(HoldingKind.Part, part.Id);
             reward.parts.Add(new myRewardPartDatModel
             {
-                id = part.Id, name = part.Name, typeId = (int)ItemType.CHARACTER_PART, typeName = $"{part.Kind}", textureFileName = $"{part.Number}",
+                id = part.Id,
+                name = part.Name,
+                typeId = (int)ItemType.CHARACTER_PART,
+                typeName = $"{part.Kind}",
+                textureFileName = $"{part.Number}",
             });
         }
 

@@ -7,7 +7,11 @@ internal static class TheaterEndpoints
     {
         api.On(Routes.GetTheaterMoviesWatched, call =>
         [
-            .. call.Mine.All(HoldingKind.WatchedMovie).Select(mark => new TheaterMovieWatchedDataModel { theaterMovieId = mark.ItemId, watchedAt = mark.At }),
+            .. call.Mine.All(HoldingKind.WatchedMovie).Select(mark => new TheaterMovieWatchedDataModel
+            {
+                theaterMovieId = mark.ItemId,
+                watchedAt = mark.At,
+            }),
         ]);
         api.Do(Routes.MarkMovieMarkAsWatched, (call, request) => Mark(call, request, HoldingKind.WatchedMovie));
         api.Do(Routes.MarkMovieAsWatched, (call, request) => Mark(call, request, HoldingKind.WatchedMovie));
@@ -39,13 +43,15 @@ internal static class TheaterEndpoints
     private static void Mark(Call call, MovieRequest request, HoldingKind kind) =>
         call.Mine.Add(kind, Refusal.Named(call.Catalogue.Movies, movie => movie.Id == request.movieId).Id);
 
-    private static string Opening(Call call, int? daysAgo) => daysAgo is { } days ? WireDate.Format(call.Now.Date.AddDays(-days)) : Always.From;
+    private static string Opening(Call call, int? daysAgo) =>
+        daysAgo is { } days ? WireDate.Format(call.Now.Date.AddDays(-days)) : Always.From;
 
     // A trailer's window closed long ago, which keeps it out of the lists.
     private static string Closing(int? daysAgo) => daysAgo is null ? Always.From : Always.Until;
 
-    private static int SizeOf(Call call, string? name) =>
-        name is not null && new FileInfo(Path.Combine(call.World.Settings.CdnFolder, TheaterMovie.CdnPath(name))) is { Exists: true } file
-            ? (int)file.Length
-            : 0;
+    private static int SizeOf(Call call, string? name)
+    {
+        var file = new FileInfo(Path.Combine(call.World.Settings.CdnFolder, TheaterMovie.CdnPath(name ?? "")));
+        return file.Exists ? (int)file.Length : 0;
+    }
 }

@@ -9,7 +9,11 @@ internal static class TutorialEndpoints
         api.Do(Routes.UpdateMyTutorialProgress, Advance);
         api.Do(Routes.UpdateMyHelpDialog, (call, request) => call.Me.HelpsSeen |= 1 << (int)request.scene);
         api.On(Routes.GetMyHelpDialog, call =>
-            [.. Enum.GetValues<HelpDialogScene>().Select(scene => new MyHelpDialogDataModel { scene = scene, isDone = HasSeen(call.Me, scene) })]);
+            [.. Enum.GetValues<HelpDialogScene>().Select(scene => new MyHelpDialogDataModel
+            {
+                scene = scene,
+                isDone = HasSeen(call.Me, scene),
+            })]);
         api.On(Routes.GetMyHelpDialogScene, (call, request) =>
             new MyHelpDialogSceneDataModel { isDone = HasSeen(call.Me, (HelpDialogScene)request.scene) });
         api.Do(Routes.UpdateMyPreference, (call, request) =>

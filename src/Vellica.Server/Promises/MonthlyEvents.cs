@@ -35,8 +35,13 @@ internal static class MonthlyEvents
     }
 
     /// <summary>The per cent that the caller's clothes add to her points.</summary>
-    public static int OutfitBonus(Call call, PromiseGenre genre) => call.Catalogue.Events.Where(contest => contest.Genre == genre).Sum(contest =>
-        contest.Bonus * CharacterRecords.Pieces(call, call.Me.Worn).Count(piece => contest.Outfits.Contains(piece.Outfit.Number)));
+    public static int OutfitBonus(Call call, PromiseGenre genre)
+    {
+        List<OutfitPiece> worn = CharacterRecords.Pieces(call, call.Me.Worn);
+        return call.Catalogue.Events
+            .Where(contest => contest.Genre == genre)
+            .Sum(contest => contest.Bonus * worn.Count(piece => contest.Outfits.Contains(piece.Outfit.Number)));
+    }
 
     public static void Award(Call call, Player player, PromiseGenre genre, int points)
     {
@@ -51,7 +56,8 @@ internal static class MonthlyEvents
     public static IQueryable<Holding> Standings(Call call, GameEvent contest)
     {
         string round = RoundOf(call, contest);
-        return call.Db.Holdings.AsNoTracking().Where(holding => holding.Kind == HoldingKind.EventPoints && holding.ItemId == round);
+        return call.Db.Holdings.AsNoTracking().Where(holding =>
+            holding.Kind == HoldingKind.EventPoints && holding.ItemId == round);
     }
 
     private static string RoundOf(Call call, GameEvent contest) => $"{contest.Id} {call.Now.Year}-{call.Now.Month}";

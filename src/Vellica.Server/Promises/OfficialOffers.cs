@@ -1,6 +1,8 @@
 namespace Vellica.Server.Promises;
 
-/// <summary>The standing offers of official idols. Each player who joins one gets an instance of her own, under the same id.</summary>
+/// <summary>
+/// The standing offers of official idols. Each player who joins one gets an instance of her own, under the same id.
+/// </summary>
 internal static class OfficialOffers
 {
     public static OfficialOffer? Find(Call call, string id) => call.Catalogue.Offers.FirstOrDefault(offer => offer.Id == id);
@@ -8,7 +10,8 @@ internal static class OfficialOffers
     public static string InstanceId(Call call, OfficialOffer offer) => $"{offer.Id} {call.Me.Id}";
 
     /// <summary>Whether this is the tutorial's promise while the tutorial still needs it: then no step of it may fail.</summary>
-    public static bool IsTutorial(Call call, string? offerId) => offerId == call.Catalogue.Offers[0].Id && call.Me.Tutorial < TutorialProgress.TTR_5;
+    public static bool IsTutorial(Call call, string? offerId) =>
+        offerId == call.Catalogue.Offers[0].Id && call.Me.Tutorial < TutorialProgress.TTR_5;
 
     /// <summary>The offer as it stands before the caller has joined.</summary>
     public static Promise Blank(Call call, OfficialOffer offer)

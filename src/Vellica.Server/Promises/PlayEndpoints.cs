@@ -71,8 +71,9 @@ internal static class PlayEndpoints
 
     private static void RewardCompany(Call call, Promise promise, PromiseResultDataModel result)
     {
-        foreach (Player company in promise.Members.Where(member => !member.Plays).Select(member => call.Db.Players.Find(member.PlayerId)!))
+        foreach (Member guest in promise.Members.Where(member => !member.Plays))
         {
+            Player company = call.Known(guest.PlayerId);
             if (company.IsResident)
             {
                 Like.Give(call, company.Id, call.Me, EvaluationType.PROMISE, promise.Id, LikesFromAResident);
@@ -119,7 +120,8 @@ internal static class PlayEndpoints
 
         return new AutoMatchRewardDataModel
         {
-            evaluationResult = new AddEvaluationRewardDataModel { addEvaluationCount = likes, totalEvaluationCount = call.Me.Likes },
+            evaluationResult =
+                new AddEvaluationRewardDataModel { addEvaluationCount = likes, totalEvaluationCount = call.Me.Likes },
             silverResult = new AddSilverRewardDataModel { addSilverCount = silver, totalSilverCount = call.Me.Silver },
         };
     }

@@ -38,7 +38,8 @@ internal sealed class Promise
     {
         PromiseRank.OFFICIAL => PromiseGrade.Free,
         PromiseRank.EVALUATION or PromiseRank.OFFICIAL_OFFER_EVALUATION or PromiseRank.AUTO_EVALUATION => PromiseGrade.Likes,
-        PromiseRank.SILVER_DOLLAR or PromiseRank.OFFICIAL_OFFER_SILVER_DOLLAR or PromiseRank.AUTO_SILVER_DOLLAR => PromiseGrade.Silver,
+        PromiseRank.SILVER_DOLLAR or PromiseRank.OFFICIAL_OFFER_SILVER_DOLLAR or PromiseRank.AUTO_SILVER_DOLLAR =>
+            PromiseGrade.Silver,
         _ => PromiseGrade.Premium,
     };
 
@@ -78,7 +79,11 @@ internal sealed class Promise
         var players = members.Select(member =>
             new PromiseParticipantDataModel { userId = member.PlayerId, joinedPromiseAt = WireDate.Format(member.JoinedAt) });
         var officials = OfficialIds.Select((id, index) =>
-            new PromiseParticipantDataModel { officialCharacterId = id, joinedPromiseAt = WireDate.Format(last.AddSeconds(index + 1)) });
+            new PromiseParticipantDataModel
+            {
+                officialCharacterId = id,
+                joinedPromiseAt = WireDate.Format(last.AddSeconds(index + 1)),
+            });
         return new PromiseDataModel
         {
             maxEntry = MaxEntry,

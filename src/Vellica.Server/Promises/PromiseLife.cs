@@ -9,12 +9,14 @@ internal static class PromiseLife
             .Select(member => member.PromiseId).Contains(promise.Id)));
 
     private static readonly Func<GameDb, string, Promise?> ById =
-        EF.CompileQuery((GameDb db, string id) => db.Promises.Include(promise => promise.Members).FirstOrDefault(promise => promise.Id == id));
+        EF.CompileQuery((GameDb db, string id) =>
+            db.Promises.Include(promise => promise.Members).FirstOrDefault(promise => promise.Id == id));
 
     /// <summary>The stored promise that an id stands for: for an official offer, the caller's own instance.</summary>
     public static Promise? Find(Call call, string id)
     {
-        Promise? promise = ById(call.Db, OfficialOffers.Find(call, id) is { } offer ? OfficialOffers.InstanceId(call, offer) : id);
+        Promise? promise =
+            ById(call.Db, OfficialOffers.Find(call, id) is { } offer ? OfficialOffers.InstanceId(call, offer) : id);
         if (promise is null || (promise.OfferId ?? promise.Id) != id)
         {
             return null;
@@ -58,7 +60,9 @@ internal static class PromiseLife
         Refusal.Unless(promise.State != PromiseState.Expired, PROMISE_EXPIRES);
         Refusal.Unless(promise.State == PromiseState.Open, PROMISE_IS_SOLDOUT);
         Refusal.Unless(Admits(call, promise), PROMISE_NO_RIGHT);
-        Refusal.Unless(promise.SongId == "" || call.Catalogue.Songs.Any(song => song.Id == promise.SongId && call.Mine.Owns(song)), PROMISE_NO_RIGHT);
+        Refusal.Unless(
+            promise.SongId == "" || call.Catalogue.Songs.Any(song => song.Id == promise.SongId && call.Mine.Owns(song)),
+            PROMISE_NO_RIGHT);
         Refusal.Unless(promise.DressCodeId is null || call.Mine.Has(HoldingKind.Piece, promise.DressCodeId), PROMISE_NO_RIGHT);
         RequireRoom(call);
         promise.Admit(call.Me.Id, call.Now, plays: true);

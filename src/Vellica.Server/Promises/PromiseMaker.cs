@@ -1,6 +1,10 @@
 namespace Vellica.Server.Promises;
 
 /// <summary>Checks a request for a new promise, takes its price, and opens it.</summary>
+/// <remarks>
+/// The form keeps its chosen partners when the song changes, so there may be too many, of whom the first are taken,
+/// or too few, for whom residents stand in.
+/// </remarks>
 internal static class PromiseMaker
 {
     private const int MaxTitleLength = 30;
@@ -38,7 +42,7 @@ internal static class PromiseMaker
         Refusal.Unless(call.Balance(GameCatalogue.PromiseTicket) >= (int)promise.Grade, NOT_ENOUGH_PROMIS);
         call.Pay(new Amount((int)promise.Grade, GameCatalogue.PromiseTicket), LedgerReason.Promise);
         promise.Admit(call.Me.Id, call.Now, plays: true);
-        if (request.joinLimitation == JoinLimitation.AUTO_MATCH)
+        if (request.joinLimitation is JoinLimitation.AUTO_MATCH or JoinLimitation.OFFICIAL)
         {
             AdmitGuests(call, promise, request);
         }
@@ -48,7 +52,8 @@ internal static class PromiseMaker
 
     private static PromiseRank[] RanksFor(JoinLimitation limitation) => limitation switch
     {
-        JoinLimitation.OFFICIAL => [PromiseRank.OFFICIAL_OFFER_EVALUATION, PromiseRank.OFFICIAL_OFFER_SILVER_DOLLAR, PromiseRank.OFFICIAL_OFFER_PREMIUM],
+        JoinLimitation.OFFICIAL =>
+            [PromiseRank.OFFICIAL_OFFER_EVALUATION, PromiseRank.OFFICIAL_OFFER_SILVER_DOLLAR, PromiseRank.OFFICIAL_OFFER_PREMIUM],
         JoinLimitation.AUTO_MATCH => [PromiseRank.AUTO_EVALUATION, PromiseRank.AUTO_SILVER_DOLLAR, PromiseRank.AUTO_PREMIUM],
         _ => [PromiseRank.EVALUATION, PromiseRank.SILVER_DOLLAR, PromiseRank.PREMIUM],
     };
@@ -63,7 +68,8 @@ internal static class PromiseMaker
     private static string[] Situations(Call call, CreatePromiseRequest request)
     {
         Refusal.Unless(request.shootingSituationIds.Count is >= 1 and <= MostSituations);
-        return [.. request.shootingSituationIds.Select(id => Refusal.Named(call.Catalogue.Situations, situation => situation.Id == id).Id)];
+        return [.. request.shootingSituationIds.Select(id =>
+            Refusal.Named(call.Catalogue.Situations, situation => situation.Id == id).Id)];
     }
 
     private static string? DressCode(Call call, string? topsId) =>
@@ -72,23 +78,28 @@ internal static class PromiseMaker
     private static string[] InvitedFriends(Call call, CreatePromiseRequest request)
     {
         string[] friends = [.. request.limitedFriendUserIds.Distinct()];
-        Refusal.Unless(friends.Length >= request.requiredMemberNum);
+        Refusal.Unless(friends.Length > 0);
         Refusal.Unless(friends.All(call.Circle.IsFriend), NOT_EXIST_FRIEND);
-        return friends;
+        return [.. friends, .. Residents.Pick(call, Math.Max(0, request.requiredMemberNum - friends.Length), friends)];
     }
 
     private static string[] HireOfficials(Call call, CreatePromiseRequest request)
     {
-        List<OfficialIdol> idols = [.. request.officialCharacterIds.Distinct().Select(id => Refusal.Named(call.Catalogue.Officials, idol => idol.Id == id))];
-        Refusal.Unless(idols.Count == request.requiredMemberNum);
+        List<OfficialIdol> idols = [.. request.officialCharacterIds.Distinct().Take(request.requiredMemberNum)
+            .Select(id => Refusal.Named(call.Catalogue.Officials, idol => idol.Id == id))];
+        Refusal.Unless(idols.Count > 0);
         call.Pay(new Amount(idols.Sum(idol => idol.Fee), Amount.Silver), LedgerReason.Promise);
         return [.. idols.Select(idol => idol.Id)];
     }
 
     private static void AdmitGuests(Call call, Promise promise, CreatePromiseRequest request)
     {
-        List<Player> guests = call.Show(request.activeUserIds).FindAll(guest => guest.IsVisible && guest.Id != call.Me.Id);
-        Refusal.Unless(guests.Count == request.requiredMemberNum);
-        guests.ForEach(guest => promise.Admit(guest.Id, call.Now, plays: false));
+        List<Player> asked = call.Show(request.joinLimitation == JoinLimitation.AUTO_MATCH ? request.activeUserIds : []);
+        List<string> chosen = [.. asked.Where(guest => guest.IsVisible && guest.Id != call.Me.Id).Select(guest => guest.Id)];
+        int places = promise.MaxEntry - promise.Headcount;
+        foreach (string guest in chosen.Concat(Residents.Pick(call, places, chosen)).Take(places))
+        {
+            promise.Admit(guest, call.Now, plays: false);
+        }
     }
 }

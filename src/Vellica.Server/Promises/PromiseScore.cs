@@ -51,19 +51,23 @@ internal static class PromiseScore
             yield return Make(PromiseResultBonusType.HEART_MEDAL, (Rank)Math.Min(best + 1, (int)Rank.GOLD), medalPoints);
         }
 
-        yield return Make(PromiseResultBonusType.IDOL_RANK, Rank.NORMAL + call.Catalogue.Ranks.GradeOf(call.Me.Rank), call.Me.Rank * 50);
+        yield return Make(
+            PromiseResultBonusType.IDOL_RANK, Rank.NORMAL + call.Catalogue.Ranks.GradeOf(call.Me.Rank), call.Me.Rank * 50);
 
         List<OutfitPiece> worn = CharacterRecords.Pieces(call, call.Me.Worn);
         if (worn.Find(piece => piece.Id == promise.DressCodeId) is { } tops)
         {
-            yield return Make(PromiseResultBonusType.DRESS_CODE, (Rank)Math.Min(tops.Outfit.Rarity, (int)Rank.GOLD), tops.Outfit.Rarity * 300);
+            yield return Make(
+                PromiseResultBonusType.DRESS_CODE, (Rank)Math.Min(tops.Outfit.Rarity, (int)Rank.GOLD), tops.Outfit.Rarity * 300);
         }
 
-        foreach (HashTag tag in call.Catalogue.Tags.Where(tag => promise.TagIds.Contains(tag.Id) && worn.Any(piece => piece.Outfit.Tags.Contains(tag.Id))))
+        HashSet<string> matched = [.. worn.SelectMany(piece => piece.Outfit.Tags).Intersect(promise.TagIds)];
+        foreach (HashTag tag in call.Catalogue.Tags.Where(tag => matched.Contains(tag.Id)))
         {
             yield return Make(PromiseResultBonusType.HASH_TAG, (Rank)tag.Grade, (int)tag.Grade * 200);
         }
     }
 
-    private static Bonus Make(PromiseResultBonusType type, Rank rank, int score) => new() { bonusType = type, bonusRank = rank, bonusScore = score };
+    private static Bonus Make(PromiseResultBonusType type, Rank rank, int score) =>
+        new() { bonusType = type, bonusRank = rank, bonusScore = score };
 }

@@ -12,10 +12,15 @@ internal static class GoodsEndpoints
 
     public static void Map(Api api)
     {
-        api.On(Routes.GetMySongs, call => [.. call.Catalogue.Songs.Where(call.Mine.Owns).Select(song => new MySongsDataModel { songId = song.Id })]);
+        api.On(Routes.GetMySongs, call =>
+            [.. call.Catalogue.Songs.Where(call.Mine.Owns).Select(song => new MySongsDataModel { songId = song.Id })]);
         api.On(Routes.BuyShopSongs, BuySong);
         api.On(Routes.GetHasItemList, call =>
-            [.. call.Mine.All(HoldingKind.Ticket).Select(held => new HasItemsDataModel { itemId = held.ItemId, count = held.Count })]);
+            [.. call.Mine.All(HoldingKind.Ticket).Select(held => new HasItemsDataModel
+            {
+                itemId = held.ItemId,
+                count = held.Count,
+            })]);
         api.On(Routes.BuyPromiseTickets, BuyPromiseTickets);
         api.Do(Routes.BuyPromisePoints, BuyPromisePoints);
         api.On(Routes.ExchangeCharacterParts, ExchangePart);
@@ -71,26 +76,41 @@ internal static class GoodsEndpoints
 
     private static int Quantity(string text, int most)
     {
-        Refusal.Unless(int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out int count) && count >= 1 && count <= most);
+        Refusal.Unless(
+            int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out int count) && count >= 1 && count <= most);
         return count;
     }
 
     private static ExchangeResultCharacterPartsDataModel ExchangePart(Call call, ExchangePartRequest request)
     {
-        CharacterPart part = Refusal.Named(call.Catalogue.Parts, one => one.Id == request.exchangeItemCharacterPartId && one.Exchange > 0);
-        return new() { exchange = new() { characterPartId = part.Id }, payment = Exchange(call, HoldingKind.Part, part.Id, part.Exchange) };
+        CharacterPart part =
+            Refusal.Named(call.Catalogue.Parts, one => one.Id == request.exchangeItemCharacterPartId && one.Exchange > 0);
+        return new()
+        {
+            exchange = new() { characterPartId = part.Id },
+            payment = Exchange(call, HoldingKind.Part, part.Id, part.Exchange),
+        };
     }
 
     private static ExchangeResultCoordinateItemDataModel ExchangePiece(Call call, ExchangeCoordinateRequest request)
     {
         OutfitPiece piece = Refusal.Named(ExchangeablePieces(call.Catalogue), one => one.Id == request.exchangeItemCoordinateId);
-        return new() { exchange = new() { coodinateItemId = piece.Id }, payment = Exchange(call, HoldingKind.Piece, piece.Id, 1) };
+        return new()
+        {
+            exchange = new() { coodinateItemId = piece.Id },
+            payment = Exchange(call, HoldingKind.Piece, piece.Id, 1),
+        };
     }
 
     private static ExchangeResultProfileSkinDataModel ExchangeSkin(Call call, ExchangeSkinRequest request)
     {
-        ProfileSkin skin = Refusal.Named(call.Catalogue.Skins, one => one.Id == request.exchangeItemProfileSkinId && one.Exchange > 0);
-        return new() { exchange = new() { profileSkinId = skin.Id }, payment = Exchange(call, HoldingKind.Skin, skin.Id, skin.Exchange) };
+        ProfileSkin skin =
+            Refusal.Named(call.Catalogue.Skins, one => one.Id == request.exchangeItemProfileSkinId && one.Exchange > 0);
+        return new()
+        {
+            exchange = new() { profileSkinId = skin.Id },
+            payment = Exchange(call, HoldingKind.Skin, skin.Id, skin.Exchange),
+        };
     }
 
     private static ExchangeResultPaymentDataModel Exchange(Call call, HoldingKind kind, string id, int tickets)
@@ -101,7 +121,8 @@ internal static class GoodsEndpoints
             paymentType = (int)PaymentType.ITEM,
             paymentItemId = GameCatalogue.ExchangeTicket,
             consumeCount = tickets,
-            paymentResult = new ExchangeResultPaymentResultDataModel { payResult = paid.payResult, balanceResult = paid.balanceResult },
+            paymentResult =
+                new ExchangeResultPaymentResultDataModel { payResult = paid.payResult, balanceResult = paid.balanceResult },
         };
     }
 }

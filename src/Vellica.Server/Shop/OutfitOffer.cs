@@ -17,7 +17,9 @@ internal sealed record OutfitOffer(Outfit Outfit, Amount Price)
     ];
 
     public static IEnumerable<OutfitOffer> InShop(GameCatalogue catalogue) =>
-        catalogue.Outfits.Where(outfit => outfit.Price is { Count: > 0 }).Select(outfit => new OutfitOffer(outfit, outfit.Price!.Value));
+        catalogue.Outfits
+            .Where(outfit => outfit.Price is { Count: > 0 })
+            .Select(outfit => new OutfitOffer(outfit, outfit.Price!.Value));
 
     public static IEnumerable<OutfitOffer> InPromiseShop(GameCatalogue catalogue) =>
         catalogue.PromiseShop.Select(offer => new OutfitOffer(catalogue.Outfit(offer.Outfit), offer.Price));
@@ -64,11 +66,13 @@ internal sealed record OutfitOffer(Outfit Outfit, Amount Price)
         set.hairAccessory = Piece(CoordinateType.HAIR_ACCESSORY);
         return set;
 
-        ShopItemDataModel? Piece(CoordinateType type) => Outfit[type] is { } piece ? Listing<ShopItemDataModel>(call, piece) : null;
+        ShopItemDataModel? Piece(CoordinateType type) =>
+            Outfit[type] is { } piece ? Listing<ShopItemDataModel>(call, piece) : null;
     }
 
     /// <summary>The pieces that a purchase of one type covers.</summary>
-    public List<OutfitPiece> Covered(CoordinateType type) => [.. Outfit.Pieces.Where(piece => type == CoordinateType.SET || piece.Type == type)];
+    public List<OutfitPiece> Covered(CoordinateType type) =>
+        [.. Outfit.Pieces.Where(piece => type == CoordinateType.SET || piece.Type == type)];
 
     public string EntryId(CoordinateType type) => $"{Id} {type}";
 

@@ -13,7 +13,8 @@ internal static class OutfitShopEndpoints
         api.Do(Routes.ReceiveShopItem, Collect);
     }
 
-    private static OutfitOffer ShopOffer(Call call, string id) => Refusal.Named(OutfitOffer.InShop(call.Catalogue), offer => offer.Id == id);
+    private static OutfitOffer ShopOffer(Call call, string id) =>
+        Refusal.Named(OutfitOffer.InShop(call.Catalogue), offer => offer.Id == id);
 
     private static ShopCoordinateItemDataModel BuyInShop(Call call, BuyShopItemRequest request) =>
         Buy(call, ShopOffer(call, request.shopCoordinateItemSetId), (CoordinateType)request.coordinateType, LedgerReason.Outfit);
@@ -21,8 +22,11 @@ internal static class OutfitShopEndpoints
     private static ShopCoordinateItemDataModel BuyInPromiseShop(Call call, BuyPromiseShopItemRequest request)
     {
         string me = call.Me.Id;
-        Refusal.Unless(call.Db.Members.Any(member => member.PlayerId == me && member.Status == PromiseStatus.FINISHED_RESULT), PROMISE_NO_RIGHT);
-        OutfitOffer offer = Refusal.Named(OutfitOffer.InPromiseShop(call.Catalogue), one => one.Id == request.shopPromiseCoordinateItemSetId);
+        Refusal.Unless(
+            call.Db.Members.Any(member => member.PlayerId == me && member.Status == PromiseStatus.FINISHED_RESULT),
+            PROMISE_NO_RIGHT);
+        OutfitOffer offer =
+            Refusal.Named(OutfitOffer.InPromiseShop(call.Catalogue), one => one.Id == request.shopPromiseCoordinateItemSetId);
         return Buy(call, offer, (CoordinateType)request.coordinateType, LedgerReason.Outfit);
     }
 
@@ -37,7 +41,8 @@ internal static class OutfitShopEndpoints
     private static void Collect(Call call, ShopEntryRequest request)
     {
         OutfitOffer offer = ShopOffer(call, request.shopCoordinateItemSetId);
-        call.Db.Remove(call.Mine.Find(HoldingKind.ShopEntry, offer.EntryId(request.coordinateType)) ?? throw new Refusal(VALIDATIONCHECK_ERR));
+        call.Db.Remove(call.Mine.Find(HoldingKind.ShopEntry, offer.EntryId(request.coordinateType)) ?? throw new Refusal(
+            VALIDATIONCHECK_ERR));
         Buy(call, offer, request.coordinateType, LedgerReason.LotterySale);
     }
 

@@ -95,7 +95,8 @@ internal sealed class Database : IDisposable
         _claim.Dispose();
     }
 
-    private static DbContextOptionsBuilder<GameDb> Options() => new DbContextOptionsBuilder<GameDb>().EnableThreadSafetyChecks(false);
+    private static DbContextOptionsBuilder<GameDb> Options() =>
+        new DbContextOptionsBuilder<GameDb>().EnableThreadSafetyChecks(false);
 
     private static FileStream Claim(string folder)
     {

@@ -1,4 +1,8 @@
 using System.Globalization;
+using Vellica.Protocol;
+using Vellica.Protocol.Requests;
+using Vellica.Protocol.Routing;
+using Vellica.Server.Accounts;
 
 namespace Vellica.Server.Tests.Support;
 
@@ -21,7 +25,7 @@ public sealed class Client(ConnectionSettings connection, SeededAccount? account
         where TReply : class
     {
         (NETWORK_ERROR_CODE code, string text) = await Send(route, request, key);
-        return code == SUCCESS
+        return code == NETWORK_ERROR_CODE.SUCCESS
             ? text as TReply ?? JsonHandler.FromJson<TReply>(text)!
             : throw new InvalidOperationException($"{route} answered {code}.");
     }
@@ -33,12 +37,15 @@ public sealed class Client(ConnectionSettings connection, SeededAccount? account
     public Task<(NETWORK_ERROR_CODE Code, string Text)> Send(Route route, IRequestModel request, string? key = null) =>
         Send(route, RequestCodec.ReplaceVariableWithRequestParam(route.Path, request), [.. request.GetFormBody()], key);
 
-    public async Task<(NETWORK_ERROR_CODE Code, string Text)> Send(Route route, string path, List<FormEntry> form, string? key = null)
+    public async Task<(NETWORK_ERROR_CODE Code, string Text)> Send(
+        Route route, string path, List<FormEntry> form, string? key = null)
     {
-        using var message = new HttpRequestMessage(new HttpMethod(route.Method), new Uri(new Uri(connection.CdnBase), "/api/" + path));
+        using var message =
+            new HttpRequestMessage(new HttpMethod(route.Method), new Uri(new Uri(connection.CdnBase), "/api/" + path));
         if (route.Verb == Verb.Get)
         {
-            message.RequestUri = new Uri($"{message.RequestUri!.AbsoluteUri}?{string.Join('&', form.Select(entry => $"{entry.Key}={entry.Text}"))}");
+            message.RequestUri = new Uri(
+                $"{message.RequestUri!.AbsoluteUri}?{string.Join('&', form.Select(entry => $"{entry.Key}={entry.Text}"))}");
         }
         else if (route.Verb != Verb.Delete)
         {
@@ -48,9 +55,10 @@ public sealed class Client(ConnectionSettings connection, SeededAccount? account
         message.Headers.TryAddWithoutValidation(WireHeaders.Authorization, WireHeaders.BearerPrefix + Token);
         message.Headers.Add(WireHeaders.RequestKey, key ?? Guid.NewGuid().ToString());
         using HttpResponseMessage reply = (await Http.SendAsync(message)).EnsureSuccessStatusCode();
-        var code = (NETWORK_ERROR_CODE)int.Parse(reply.Headers.GetValues(WireHeaders.ErrorCode).Single(), CultureInfo.InvariantCulture);
+        var code =
+            (NETWORK_ERROR_CODE)int.Parse(reply.Headers.GetValues(WireHeaders.ErrorCode).Single(), CultureInfo.InvariantCulture);
         string text = await reply.Content.ReadAsStringAsync();
-        return (code, code == SUCCESS ? Unseal(text) : text);
+        return (code, code == NETWORK_ERROR_CODE.SUCCESS ? Unseal(text) : text);
     }
 
     private static HttpContent Body(List<FormEntry> form)
@@ -79,6 +87,7 @@ public sealed class Client(ConnectionSettings connection, SeededAccount? account
     private string Unseal(string text)
     {
         EncryptDataModel envelope = JsonHandler.FromJson<EncryptDataModel>(text)!;
-        return WireCipher.Decrypt(Convert.FromBase64String(envelope.cryptdata), connection.ReplyKey, Convert.FromBase64String(envelope.cryptiv));
+        return WireCipher.Decrypt(
+            Convert.FromBase64String(envelope.cryptdata), connection.ReplyKey, Convert.FromBase64String(envelope.cryptiv));
     }
 }

@@ -4,7 +4,9 @@ using SkiaSharp;
 
 namespace Vellica.Server.Tests.Support;
 
-/// <summary>Gives each test a real server of its own, on a clock that the test moves. A fault in its log fails the test.</summary>
+/// <summary>
+/// Gives each test a real server of its own, on a clock that the test moves. A fault in its log fails the test.
+/// </summary>
 public abstract class ServerTest : IDisposable
 {
     private readonly ConcurrentQueue<string> _faults = [];
@@ -39,7 +41,11 @@ public abstract class ServerTest : IDisposable
 
     protected static UserRequest User(string id) => new() { userId = id };
 
-    protected static async Task<int> Gold(Client player) => (await player.Call(Routes.GetMyDollars)) is var held ? held.gold + held.freeGold : 0;
+    protected static async Task<int> Gold(Client player)
+    {
+        DollarsDataModel held = await player.Call(Routes.GetMyDollars);
+        return held.gold + held.freeGold;
+    }
 
     protected static async Task<int> Silver(Client player) => (await player.Call(Routes.GetMyDollars)).silver;
 
@@ -79,7 +85,8 @@ public abstract class ServerTest : IDisposable
         return Client.Http.SendAsync(request);
     }
 
-    protected Task<string> Page(string path) => Client.Http.GetStringAsync(new Uri(new Uri(Server.Connection.CdnBase), "/pages/" + path));
+    protected Task<string> Page(string path) =>
+        Client.Http.GetStringAsync(new Uri(new Uri(Server.Connection.CdnBase), "/pages/" + path));
 
     /// <summary>The rows of a query on the server's database, each as one text.</summary>
     protected List<string> Sql(string query)

@@ -11,7 +11,8 @@ public sealed record CharacterPart(
     // The game knows the ids of the default parts by heart. These are their last digits, by kind.
     private static readonly int[] DefaultSerials = [33, 6, 10, 9, 2, 3, 4, 1];
 
-    public string Id { get; } = $"10000007-0000-0000-0000-{(int)Kind}{(Default ? DefaultSerials[(int)Kind - 1] : 100 + Number):00000000000}";
+    public string Id { get; } =
+        $"10000007-0000-0000-0000-{(int)Kind}{(Default ? DefaultSerials[(int)Kind - 1] : 100 + Number):00000000000}";
 
     public bool IsOwnedFromStart => Rank == 0 && Exchange == 0;
 }

@@ -1,0 +1,11 @@
+using Vellica.Server;
+
+// A server in a process of its own, for a test to kill. It ends by itself when its input is closed.
+using GameServer server = GameServer.Start(new ServerSettings
+{
+    DataFolder = args[0],
+    SourceFolder = ServerTest.Sources,
+    CdnFolder = args[0],
+});
+Console.WriteLine(JsonHandler.ToJson(server.Connection));
+Console.ReadLine();
