@@ -1,6 +1,6 @@
 using Vellica.Engine.Audio;
+using Vellica.Engine.Audio;
 using Vellica.Engine.Desktop;
-using Vellica.Engine.Text;
 using Vellica.Engine.Timing;
 using Vellica.Game.Core.Boot;
 
@@ -21,6 +21,7 @@ internal static class GameHost
         // The server starts while the window opens.
         var starting = Task.Run(() => remote is null ? GameServer.Start(Installation.ServerIn(DataFolder.Root + "/Server")) : null);
         OpenWindow();
+        using var sound = SoundDevice.Open();
         using var embedded = starting.GetAwaiter().GetResult();
 
         SceneQyxMain.Launch(Installation.Join(remote ?? embedded!.Connection));
@@ -29,9 +30,6 @@ internal static class GameHost
 
     private static void OpenWindow()
     {
-        if (!Fonts.HasJapanese)
-            throw new StartupException("No Japanese font is installed. Install one (on Debian: apt install fonts-motoya-l-maruberi).");
-
         GameLoop.Attach();
         Installation.MountContent();
         GameWindow.Open("Vellica");

@@ -10,18 +10,19 @@ public sealed class SceneQyxMain : Component
     /// <summary>Puts the first scene into the world. The game starts on the next frame.</summary>
     /// <param name="settings">This installation's settings.</param>
     /// <param name="firstScene">The scene to open. A developer tool that brings its own passes null.</param>
+    /// <exception cref="StartupException">The saved account cannot be read.</exception>
     public static void Launch(BuildSettings settings, string? firstScene = "SceneTitle")
     {
         GameManager.Settings = settings;
+        Log.Verbose = false;
+        LocalStorage.LoadLocalDataFromStorage();
+        LocalStorage.LoadFirebaseTokenDataFromStorage();
         Templates.Register(typeof(SceneQyxMain).Assembly);
         World.Offstage(() => Layout(firstScene)).Spawn();
     }
 
     protected override void Start()
     {
-        Log.Verbose = false;
-        LocalStorage.LoadLocalDataFromStorage();
-        LocalStorage.LoadFirebaseTokenDataFromStorage();
         CreateCmnSystem();
         Sys.QyxScene.OnSceneChangedObservable().Subscribe(OnSceneChanged).TieTo(this);
         Sys.Atom.ApplyVolumes(Sys.DataStore.UserData.Option);

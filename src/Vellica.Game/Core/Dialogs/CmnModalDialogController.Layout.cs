@@ -13,9 +13,9 @@ public sealed partial class CmnModalDialogController
     private static SceneObject Layout(string template)
     {
         var followsText = template == ResizableTemplate;
-        var root = Ui.Dialog<CmnModalDialogController>(LongestTitle, followsText ? 960 : 840, 456, dialog =>
+        var root = Ui.Dialog<CmnModalDialogController>(LongestTitle, followsText ? 960 : 904, 456, dialog =>
         [
-            dialog.MessageText = Ui.Message(),
+            dialog.MessageText = Ui.Message().Set(message => message.Style = Theme.Body with { Size = followsText ? 26 : 30 }),
             Ui.Grid("GridContent", 5, 120, 120).Keep(out dialog.GridContent),
             Ui.Group("GridTextContent",
                 Ui.Card("Frame", 208, 208).At(Anchor.Left).With(
