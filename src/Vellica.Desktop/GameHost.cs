@@ -33,6 +33,5 @@ internal static class GameHost
         GameLoop.Attach();
         Installation.MountContent();
         GameWindow.Open("Vellica");
-        using var speakers = SoundDevice.Open();
     }
 }
