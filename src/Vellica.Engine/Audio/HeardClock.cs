@@ -4,7 +4,7 @@ namespace Vellica.Engine.Audio;
 internal sealed class HeardClock
 {
     /// <summary>How many reports the lead is averaged over: about a second's worth.</summary>
-    private const int Memory = 64;
+    private const int Memory = 100;
 
     /// <summary>A report this far off the line means that the device stalled, and is believed at once.</summary>
     private const double Stall = 0.08;

@@ -3,17 +3,17 @@ using System.Diagnostics;
 
 namespace Vellica.Engine.Audio;
 
-/// <summary>Sums all that is playing, on the sound device's thread.</summary>
+/// <summary>Sums all that is playing, off the main thread.</summary>
 internal static class Mixer
 {
-    public const int LargestBlock = 1024 * SoundClip.Channels;
+    public const int BlockLength = SoundClip.SampleRate / 100 * SoundClip.Channels;
 
     /// <summary>Above this level the sum is bent, so that many sounds at once do not clip.</summary>
     private const float Knee = 0.85f;
 
     private static readonly ConcurrentQueue<Playback> Newcomers = [];
     private static readonly List<Playback> Playing = [];
-    private static readonly float[] Scratch = new float[LargestBlock];
+    private static readonly float[] Scratch = new float[BlockLength];
 
     public static bool IsRunning { get; set; }
 
@@ -53,7 +53,7 @@ internal static class Mixer
         }
         catch (Exception exception)
         {
-            // An exception that reached the device's native thread would end the process.
+            // An exception that left the mixer's thread would end the process.
             Log.Exception(exception);
             playback.Abandon();
             return false;

@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
@@ -8,17 +6,19 @@ namespace Vellica.Engine.Audio;
 /// <summary>The speakers. While none is open, sounds are silent and follow the engine's clock.</summary>
 public sealed unsafe class SoundDevice : IDisposable
 {
-    /// <summary>
-    /// 15 ms: short enough for tapped sounds to feel at once, and long enough to ride out a garbage collection.
-    /// </summary>
-    private const string BufferFrames = "720";
+    /// <summary>20 ms: short enough for tapped sounds to feel at once.</summary>
+    private const string BufferFrames = "960";
 
-    private static readonly float[] Block = new float[Mixer.LargestBlock];
+    /// <summary>Seconds of sound kept ready beyond the device's next buffer, to ride out a garbage collection.</summary>
+    private const double Reserve = 0.01;
 
-    /// <summary>Seconds from mixing a sample to hearing it.</summary>
-    private static double _latency;
+    private const int BytesPerSecond = SoundClip.SampleRate * SoundClip.Channels * sizeof(float);
 
+    private readonly float[] _block = new float[Mixer.BlockLength];
     private readonly SDL_AudioStream* _stream;
+    private readonly Thread _mixing;
+    private readonly double _bufferSeconds;
+    private volatile bool _closing;
 
     private SoundDevice(SDL_AudioStream* stream)
     {
@@ -27,11 +27,12 @@ public sealed unsafe class SoundDevice : IDisposable
         int frames;
         if (SDL_GetAudioDeviceFormat(SDL_GetAudioStreamDevice(stream), &format, &frames))
         {
-            // One buffer is being played, and the system holds another, while the next is mixed.
-            _latency = 2.0 * frames / format.freq;
+            _bufferSeconds = (double)frames / format.freq;
         }
 
         Mixer.IsRunning = true;
+        _mixing = new Thread(KeepFed) { Name = "Mixer", IsBackground = true, Priority = ThreadPriority.Highest };
+        _mixing.Start();
         SDL_ResumeAudioStreamDevice(stream);
     }
 
@@ -41,7 +42,7 @@ public sealed unsafe class SoundDevice : IDisposable
         SDL_SetHintWithPriority(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, BufferFrames, SDL_HintPriority.SDL_HINT_DEFAULT);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = SoundClip.Channels, freq = SoundClip.SampleRate };
         var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
-            ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, 0)
+            ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0)
             : null;
         if (stream is null)
         {
@@ -55,26 +56,30 @@ public sealed unsafe class SoundDevice : IDisposable
     public void Dispose()
     {
         Mixer.IsRunning = false;
+        _closing = true;
+        _mixing.Join();
         SDL_DestroyAudioStream(_stream);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
     }
 
-    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void Feed(nint userData, SDL_AudioStream* stream, int wantedBytes, int totalBytes)
+    /// <summary>Mixes on a thread of its own, so that the device's thread never waits for managed code.</summary>
+    private void KeepFed()
     {
-        var heardAt = Mixer.WallTime + _latency;
-        for (var frames = wantedBytes / sizeof(float) / SoundClip.Channels; frames > 0;)
+        while (!_closing)
         {
-            var count = Math.Min(frames, Block.Length / SoundClip.Channels);
-            var block = Block.AsSpan(0, count * SoundClip.Channels);
-            Mixer.Render(block, heardAt);
-            fixed (float* samples = block)
+            var queued = (double)SDL_GetAudioStreamQueued(_stream) / BytesPerSecond;
+            if (queued < 0 || queued >= _bufferSeconds + Reserve)
             {
-                SDL_PutAudioStreamData(stream, (nint)samples, block.Length * sizeof(float));
+                Thread.Sleep(1);
+                continue;
             }
 
-            frames -= count;
-            heardAt += (double)count / SoundClip.SampleRate;
+            // Behind the queue one buffer is being played, and the system holds another.
+            Mixer.Render(_block, Mixer.WallTime + queued + 2 * _bufferSeconds);
+            fixed (float* samples = _block)
+            {
+                SDL_PutAudioStreamData(_stream, (nint)samples, _block.Length * sizeof(float));
+            }
         }
     }
 }

@@ -58,7 +58,7 @@ public sealed class SoundTests : EngineTest
         (_source.CueName, _source.Volume, _source.Fader) = ("looped", 0.5f, new SoundFader { FadeOutMilliseconds = 100 });
         _source.Play();
 
-        var block = new float[700 * 2];
+        var block = new float[470 * 2];
         for (var frame = 0; frame < Rate * 2; frame += block.Length / 2)
         {
             Mixer.Render(block, 0);
@@ -69,7 +69,7 @@ public sealed class SoundTests : EngineTest
         }
 
         _source.Stop();
-        var peaks = Enumerable.Range(0, 9).Select(_ =>
+        var peaks = Enumerable.Range(0, 13).Select(_ =>
         {
             Mixer.Render(block, 0);
             return block.Max();
