@@ -1,6 +1,6 @@
 namespace Vellica.Server;
 
-/// <summary>Where a server keeps its state, where it listens, and how it behaves. Settable members may change while it runs.</summary>
+/// <summary>Where a server keeps its state, where it listens, and how it behaves. Settable members may change later.</summary>
 public sealed record ServerSettings
 {
     /// <summary>Holds the database, the players' pictures and the server's secrets. It is made if it is missing.</summary>
