@@ -64,3 +64,5 @@ global using Vellica.Game.UI.Tweens;
 global using Vellica.Game.Core.CommonUI;
 global using Vellica.Game.Core.Dialogs;
 global using Vellica.Game.UI.Widgets;
+global using Vellica.Game.UI.Talks;
+global using Vellica.Game.UI.Tutorials;

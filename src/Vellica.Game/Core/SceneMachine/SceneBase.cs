@@ -5,6 +5,9 @@ public abstract class SceneBase : Component
 {
     protected bool _needMask = true;
 
+    /// <summary>The scene's first-visit talk and help, if it has made one. It goes when the scene does.</summary>
+    protected TutorialUIController? _TutorialUI;
+
     /// <summary>Whether a wide or tall window shows bars around this scene.</summary>
     public bool NeedMask => _needMask;
 
@@ -39,7 +42,10 @@ public abstract class SceneBase : Component
 
     public virtual void Final()
     {
-        // The scene's own object is destroyed by the machine.
+        if (_TutorialUI == null)
+            return;
+        _TutorialUI.Release();
+        _TutorialUI.Owner.Destroy();
     }
 
     public virtual void Exit()

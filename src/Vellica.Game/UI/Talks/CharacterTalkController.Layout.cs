@@ -1,0 +1,41 @@
+namespace Vellica.Game.UI.Talks;
+
+public sealed partial class CharacterTalkController
+{
+    private SceneObject m_Root = null!;
+    private Image bgImage = null!;
+    private RawImage m_CharacterTex = null!;
+    private Label m_TalkText = null!;
+    private Label _nameText = null!;
+    private CmnButton nextButton = null!;
+    private SceneObject _moreMark = null!;
+    private UiRect _box = null!;
+
+    /// <summary>Moves the box out of the way of something that it speaks about in the lower half of the screen.</summary>
+    public bool IsAtTop
+    {
+        set => _box.At(value ? Anchor.Top : Anchor.Bottom, 0, value ? -88 : 24);
+    }
+
+    /// <summary>The box, for the end of a screen's children.</summary>
+    public static CharacterTalkController Layout() => Ui.Group("CharacterTalk").As<CharacterTalkController>(talk =>
+    [
+        Ui.Group("Root",
+            talk.bgImage = Ui.Wash("Backdrop", Theme.Scrim.WithAlpha(0.3f)).Fill(-2000),
+            Ui.Blocker("TalkScreen").Fill(-2000).Tappable().Set(screen => screen.Dip = 0)
+                .OnClick(talk, static t => t.OnClickScreen()),
+            talk._box = BoxLayout(talk).At(Anchor.Bottom, 0, 24).Popping()).Hidden().Keep(out talk.m_Root),
+    ]);
+
+    private static UiRect BoxLayout(CharacterTalkController talk) => Ui.Group("Box", 1120, 200,
+        Ui.Image("Frame", Chrome.Window).Fill(),
+        talk.m_CharacterTex = Ui.RawImage("Portrait", 320, 320).At(Anchor.BottomLeft, 8, 10),
+        Ui.Image("NamePlate", Chrome.Pill(Theme.Primary)).Sized(248, 52).At(Anchor.TopLeft, 328, 22)
+            .With(talk._nameText = Ui.Label("Name", Theme.Lettering(Theme.Primary, 26)).Fill(20, 2, 20, 5)),
+        talk.m_TalkText = Ui.Label("Line", Theme.Paragraph with { Size = 30 }).Verbatim().Fill(344, 52, 48, 40),
+        Ui.Icon("More", Icon.Down, 44, Theme.Primary).CentredAt(Anchor.BottomRight, -56, 44).Pulsing().Keep(out talk._moreMark),
+        talk.nextButton = Ui.Button("TalkClose", "とじる").Small().Cmn(SE.OK).At(Anchor.BottomRight, -32, -8)
+            .Set(button => button.OnClick(talk, static t => t.OnClickNext())),
+        Ui.Button("TalkSkip", "スキップ", Theme.Secondary).Small().Cmn(SE.BACK).At(Anchor.TopRight, -32, 24)
+            .OnClick(talk, static t => t.OnClickSkip()));
+}

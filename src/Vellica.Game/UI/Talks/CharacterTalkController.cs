@@ -1,0 +1,144 @@
+using System.Collections;
+
+namespace Vellica.Game.UI.Talks;
+
+/// <summary>The box in which the guide and the official idols speak: a portrait, and a voiced line that is typed out.</summary>
+public sealed partial class CharacterTalkController : Component
+{
+    /// <summary>Seconds a letter, at the middle letter speed.</summary>
+    private const float TEXT_TIME_BASE = 0.15f;
+
+    private const string IdolSheet = "VO_ADV";
+    private const string GuideSheet = "VO_029";
+
+    private static readonly float[] TEXT_TIME_RATE = [1.5f, 1, 0.5f];
+
+    [NotCloned] private ILookup<int, CharacterTalkData>? m_CharacterTalkList;
+    [NotCloned] private Routine? _talk;
+    private bool m_IsNext;
+    private bool m_IsSkip;
+    private bool m_isTap;
+
+    public bool IsPlaying { get; private set; }
+
+    public string FullText { get; private set; } = "";
+
+    private bool IsLineShown => m_TalkText.VisibleLetters >= FullText.Length;
+
+    public void Play(int talkGroupId, Action? onComplete) => Begin(LinesOf(talkGroupId), onComplete);
+
+    public void Play(int talkGroupId, bool bgVisible, Action? onComplete) => Play(talkGroupId, bgVisible, -1, onComplete);
+
+    /// <param name="fadeFactor">The backdrop's alpha; a negative one leaves it as it is.</param>
+    public void Play(int talkGroupId, bool bgVisible, float fadeFactor, Action? onComplete)
+    {
+        bgImage.Owner.SetActive(bgVisible);
+        if (fadeFactor >= 0)
+            bgImage.Alpha = fadeFactor;
+        Play(talkGroupId, onComplete);
+    }
+
+    /// <summary>Plays one line of a group.</summary>
+    public void PlayRandom(int talkGroupId, Action? onComplete)
+    {
+        var lines = LinesOf(talkGroupId);
+        Begin(lines.Length == 0 ? [] : [lines[Rng.Range(0, lines.Length)]], onComplete);
+    }
+
+    public void OnClickSkip() => m_IsSkip = true;
+
+    public void OnClickNext() => m_IsNext = true;
+
+    public void OnClickScreen()
+    {
+        if (IsLineShown)
+            m_IsNext = true;
+        else
+            m_isTap = true;
+    }
+
+    public void PlazaVoiceReload()
+    {
+        Sys.Atom.ReleaseACB(IdolSheet);
+        Sys.Atom.ReleaseACB(GuideSheet);
+        LoadVoices();
+    }
+
+    public void PlazaVoiceReload_Tutorial5_End() => PlazaVoiceReload();
+
+    protected override void Awake()
+    {
+        m_CharacterTalkList = Sys.Repository.GetCharacterTalkData()?._Data
+            .OrderBy(line => line.PatternId).ToLookup(line => line.TalkGroupId);
+        LoadVoices();
+    }
+
+    private static void LoadVoices()
+    {
+        if (!Sys.Atom.IsExistCueSheet(IdolSheet))
+            Sys.Atom.LoadBank(IdolSheet, "VO_ADV/VO_ADV_ALL");
+        if (!Sys.Atom.IsExistCueSheet(GuideSheet))
+            Sys.Atom.LoadBank(GuideSheet, "VO_ADV/VO_029_STR");
+    }
+
+    private CharacterTalkData[] LinesOf(int talkGroupId)
+    {
+        CharacterTalkData[] lines = [.. m_CharacterTalkList?[talkGroupId] ?? []];
+        if (lines.Length == 0)
+            Log.Warning($"The talk table has no group {talkGroupId}.");
+        return lines;
+    }
+
+    private void Begin(CharacterTalkData[] lines, Action? onComplete)
+    {
+        _talk?.Stop();
+        m_IsNext = m_IsSkip = m_isTap = false;
+        _talk = StartRoutine(Talk(lines, onComplete));
+    }
+
+    private IEnumerator Talk(CharacterTalkData[] lines, Action? onComplete)
+    {
+        IsPlaying = true;
+        m_Root.SetActive(true);
+        for (var i = 0; i < lines.Length && !m_IsSkip; i++)
+        {
+            ShowSpeaker(lines[i]);
+            yield return TypeLine();
+            nextButton.Owner.SetActive(i == lines.Length - 1);
+            _moreMark.SetActive(i < lines.Length - 1);
+            yield return Routine.Until(() => m_IsNext || m_IsSkip);
+            m_IsNext = m_isTap = false;
+        }
+
+        m_Root.SetActive(false);
+        (IsPlaying, _talk) = (false, null);
+        Sys.Atom.StopVoiceAll();
+        bgImage.Owner.SetActive(true);
+        onComplete?.Invoke();
+    }
+
+    private void ShowSpeaker(CharacterTalkData line)
+    {
+        m_CharacterTex.Texture = Sys.Repository.GetTalkCharacterImage(line.CharaImage);
+        _nameText.Text = line.CharacterName;
+        m_TalkText.Text = FullText = GameManager.Instance.ConvertNewline(line.Text);
+        nextButton.Owner.SetActive(false);
+        _moreMark.SetActive(false);
+        if (!line.Voice.Contains("TTR"))
+            Sys.Atom.PlayVoice(line.Voice.Contains(GuideSheet) ? GuideSheet : IdolSheet, line.Voice, VOICE_LINE.LINE_2);
+    }
+
+    private IEnumerator TypeLine()
+    {
+        var (speed, start) = (Math.Max(0, Sys.DataStore.UserData.Option.LetterSpeed), Time.Now);
+        while (!m_IsNext && !m_IsSkip)
+        {
+            m_TalkText.VisibleLetters = m_isTap || speed >= TEXT_TIME_RATE.Length
+                ? FullText.Length
+                : (int)((Time.Now - start) / (TEXT_TIME_RATE[speed] * TEXT_TIME_BASE)) + 1;
+            if (IsLineShown)
+                yield break;
+            yield return null;
+        }
+    }
+}

@@ -1,0 +1,97 @@
+using Vellica.Drellwick;
+
+namespace Vellica.Game.UI.Tutorials;
+
+public sealed partial class TutorialManager
+{
+    private static readonly int TargetPosition = Shader.PropertyId("_TargetPosition");
+    private static readonly int TargetSize = Shader.PropertyId("_TargetSize");
+    private static readonly int Clock = Shader.PropertyId("_Clock");
+
+    private static readonly Shader MaskShader = new("UI/TutorialMask", RenderQueues.Transparent, ShaderPass.Flat("""
+        uniform vec4 _TargetPosition, _TargetSize, _BorderColor;
+        uniform float _DontDrawTarget, _DotLine, _Clock;
+
+        void main()
+        {
+            vec2 reach = _TargetSize.xy * 0.5;
+            vec2 p = v_local.xy - _TargetPosition.xy - reach;
+            vec2 q = abs(p) - reach + 10.0;
+            float outside = length(max(q, 0.0)) + min(max(q.x, q.y), 0.0) - 18.0 + 1e4 * _DontDrawTarget;
+            float along = q.x > q.y ? -p.y * sign(p.x) : p.x * sign(p.y);
+            float dash = mix(1.0, smoothstep(0.15, 0.25, abs(fract(along / 24.0 - _Clock * 1.5) - 0.5)), _DotLine);
+            float border = (1.0 - smoothstep(2.5, 3.5, abs(outside - 2.0))) * dash;
+            float glow = exp(-max(outside, 0.0) / 14.0) * (0.5 + 0.2 * sin(_Clock * 5.0));
+            vec4 dark = vec4(mix(v_color.rgb, vec3(1.0), glow), v_color.a * smoothstep(-0.5, 0.5, outside));
+            fragColor = mix(dark, _BorderColor, border);
+        }
+        """));
+
+    private readonly Color _colorBorder1 = Theme.Premium.Main;
+    private readonly Color _colorBorder2 = Theme.Secondary.Main;
+    private Image _image = null!;
+    private SceneObject _arrow = null!;
+    private SceneObject? _target;
+    private bool _isTargetBlocked;
+
+    [NotCloned] private Material? _material;
+
+    protected override void LateUpdate()
+    {
+        if (_currentTutorialData is not null)
+            TrackTarget();
+    }
+
+    private static SceneObject? ResolveTarget(TutorialData.Tutorial step)
+    {
+        var target = step.target;
+        if (target == null && step.targetName != "")
+            target = Checked(World.Find(step.targetName), step.targetName);
+        if (target != null && step.targetNameSub != "")
+            target = Checked(target.FindDeep(step.targetNameSub, includeInactive: false), step.targetNameSub) ?? target;
+        Log.Info($"Tutorial Target Object:  {target}");
+        return target;
+
+        static SceneObject? Checked(SceneObject? found, string name)
+        {
+            if (found == null)
+                Log.Warning($"指定したオブジェクトは存在しません。 {name}");
+            return found;
+        }
+    }
+
+    private void Aim(SceneObject? target, bool isBlocked)
+    {
+        (_target, _isTargetBlocked) = (target, isBlocked);
+        TrackTarget();
+    }
+
+    private void SetBorder(bool allowsAction)
+    {
+        _material?.SetColor("_BorderColor", allowsAction ? _colorBorder1 : _colorBorder2);
+        _material?.SetFloat("_DotLine", allowsAction ? 1 : 0);
+        _arrow.Children[0].SetActive(allowsAction);
+    }
+
+    // Going by way of the screen lets a target be scaled, or lie on another canvas.
+    private void TrackTarget()
+    {
+        var onScreen = _target != null ? _target.Box.ScreenArea : null;
+        var open = _isTargetBlocked ? default : onScreen.GetValueOrDefault();
+        _tutorialMask.SetTarget(new(open.X, open.Y), new(open.Width, open.Height));
+
+        Vector2 min = default, max = default;
+        if (onScreen is { } area)
+            (min, max) = (this.Box.FromScreen(new(area.X, area.Y)) ?? min, this.Box.FromScreen(new(area.XMax, area.YMax)) ?? max);
+        _material?.SetFloat("_DontDrawTarget", onScreen is null ? 1 : 0);
+        _material?.SetVector(TargetPosition, new Vector4(min, 0, 0));
+        _material?.SetVector(TargetSize, new Vector4(max - min, 0, 0));
+        _material?.SetFloat(Clock, (float)(Time.Now % 3600));
+
+        var isLow = min.Y + max.Y < 0;
+        _characterTalkController.IsAtTop = isLow;
+        _arrow.SetActive(onScreen is not null);
+        _arrow.Box.AnchoredPosition = new((min.X + max.X) / 2, isLow ? max.Y : min.Y);
+        _arrow.LocalEulerAngles = new(0, 0, isLow ? 0 : 180);
+    }
+}

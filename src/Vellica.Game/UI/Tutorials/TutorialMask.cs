@@ -1,0 +1,43 @@
+namespace Vellica.Game.UI.Tutorials;
+
+/// <summary>The tutorial's cover, which takes every pointer except one on a target that may be tapped.</summary>
+public sealed class TutorialMask : Component, IRaycastFilter
+{
+    // In screen pixels.
+    private Vector2 _targetPosition;
+    private Vector2 _targetSize;
+
+    [NotCloned] private Signal? _action;
+    [NotCloned] private ITutorialMask? _controller;
+    private bool _allowAction;
+    private bool _allowAltanativeAction;
+
+    /// <summary>Hears of a tap in a step that allows no action.</summary>
+    public interface ITutorialMask
+    {
+        void OnDenyAction();
+    }
+
+    public void Init(ITutorialMask controller) => _controller = controller;
+
+    public void SetTarget(Vector2 position, Vector2 size) => (_targetPosition, _targetSize) = (position, size);
+
+    public void SetAction(Signal action, bool allowAction) => (_action, _allowAction) = (action, allowAction);
+
+    public bool TakesPointer(Vector2 screenPoint, Camera camera)
+    {
+        _allowAltanativeAction = _targetSize != Vector2.Zero
+            && screenPoint == Vector2.Clamp(screenPoint, _targetPosition, _targetPosition + _targetSize);
+        return !_allowAction || !_allowAltanativeAction || _action is { BoundCount: > 0 };
+    }
+
+    protected override void Awake() => Owner.GetOrAdd<PressEvents>().Up.AddListener(_ => OnPointerUp());
+
+    private void OnPointerUp()
+    {
+        if (!_allowAction)
+            _controller?.OnDenyAction();
+        else if (_allowAltanativeAction)
+            _action?.Invoke();
+    }
+}

@@ -1,0 +1,93 @@
+namespace Vellica.Game.UI.Tutorials;
+
+/// <summary>A window of illustrated help pages to leaf through.</summary>
+public sealed class TutorialUIHelpPopup : Component
+{
+    public const int MaxPages = 4;
+    public const int PageWidth = 912;
+    public const int PageHeight = 432;
+
+    private Label m_TitleText = null!;
+    private TutorialUIActiveBall[] m_ActiveBallList = [];
+    private Image[] m_HelpBoardImageList = [];
+    private CmnButton m_LeftButton = null!;
+    private CmnButton m_RightButton = null!;
+    private int m_PageIdx;
+    private int _pageCount;
+
+    [NotCloned] private SS_TutorialHelpData? m_TutorialHelpTable;
+    [NotCloned] private Action? m_OnClose;
+
+    public bool IsOpen { get; private set; }
+
+    public static TutorialUIHelpPopup Layout() => Ui.Group("HelpPopup").Hidden().As<TutorialUIHelpPopup>(popup =>
+    {
+        popup.m_ActiveBallList = [.. Enumerable.Range(0, MaxPages).Select(_ => TutorialUIActiveBall.Layout())];
+        popup.m_HelpBoardImageList = [.. Enumerable.Range(1, MaxPages).Select(n => Ui.Image($"Page{n}", 0, 0).Fill())];
+        var window = Ui.Window("Window", "プロミスにさんかしよう", 1024, 624,
+            Ui.Group("Pages", PageWidth, PageHeight, [.. popup.m_HelpBoardImageList]).Masked(20).At(Anchor.Top, 0, -52),
+            Ui.Row("Dots", 12, [.. popup.m_ActiveBallList]).At(Anchor.Bottom, 0, 106),
+            popup.m_LeftButton = PageButton("PrevPage", Icon.Back, Anchor.Left),
+            popup.m_RightButton = PageButton("NextPage", Icon.Next, Anchor.Right),
+            Ui.Button("Close", "とじる", Theme.Secondary).Cmn(SE.BACK).At(Anchor.Bottom, 0, 24)
+                .OnClick(popup, static p => p.OnClickCloseButton()));
+        popup.m_LeftButton.OnClick(popup, static p => p.OnClickPrevHelp());
+        popup.m_RightButton.OnClick(popup, static p => p.OnClickNextHelp());
+        popup.m_TitleText = window.Title;
+        return [Ui.Blocker("Cover").Fill(-2000), window.At(Anchor.Centre, 0, -12).Popping()];
+    });
+
+    public void Open(int id, Action? onClose)
+    {
+        m_TutorialHelpTable ??= Sys.Repository.GetTutorialHelpData();
+        if (m_TutorialHelpTable?._Data.Find(row => row.TutorialHelpId == id) is not { } help)
+        {
+            Log.Error("チュートリアルテーブルに設定されていないキーです");
+            return;
+        }
+
+        (m_OnClose, m_PageIdx, _pageCount) = (onClose, 0, Math.Clamp(help.PageNum, 1, MaxPages));
+        m_TitleText.Text = help.Title;
+        foreach (var (board, picture) in m_HelpBoardImageList.Zip(help.PageImages))
+            board.Sprite = Sys.Repository.GetTutorialHelpImage(picture);
+        m_LeftButton.Owner.SetActive(_pageCount > 1);
+        m_RightButton.Owner.SetActive(_pageCount > 1);
+        SyncActive();
+        SetActive(true);
+        IsOpen = true;
+    }
+
+    public void SetActive(bool flag) => Owner.SetActive(flag);
+
+    public void SyncActive()
+    {
+        for (var page = 0; page < MaxPages; page++)
+        {
+            m_ActiveBallList[page].Owner.SetActive(page < _pageCount);
+            m_ActiveBallList[page].SetActive(page == m_PageIdx);
+            m_HelpBoardImageList[page].Owner.SetActive(page == m_PageIdx);
+        }
+    }
+
+    public void OnClickNextHelp() => TurnPage(1);
+
+    public void OnClickPrevHelp() => TurnPage(-1);
+
+    public void OnClickCloseButton()
+    {
+        // The callback may open the next help, so this one is put away first.
+        var onClose = m_OnClose;
+        (IsOpen, m_OnClose) = (false, null);
+        SetActive(false);
+        onClose?.Invoke();
+    }
+
+    private static CmnButton PageButton(string name, Icon icon, Anchor side) =>
+        Ui.IconButton(name, icon, Theme.Primary, 80).Cmn(SE.SELECT_01).CentredAt(side, 0, 44);
+
+    private void TurnPage(int by)
+    {
+        m_PageIdx = (m_PageIdx + _pageCount + by) % _pageCount;
+        SyncActive();
+    }
+}
