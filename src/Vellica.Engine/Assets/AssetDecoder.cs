@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json;
+using Vellica.Engine.Animation;
 using Vellica.Engine.Assets.Models;
 using Vellica.Engine.Rendering;
 
@@ -18,7 +19,7 @@ internal static class AssetDecoder
                 AssetKind.Data => Named(DecodeData(stored, typeof(T)), stored) as T,
                 AssetKind.Picture => DecodePicture(stored, typeof(T)) as T,
                 AssetKind.Model => TreeAs<T>(Named(ModelFile.Read(stored.Bytes.Span), stored) as SceneObject),
-                AssetKind.Clip => ClipFile.Read(stored.Bytes.Span) as T,
+                AssetKind.Clip => ClipAs<T>(ClipFile.Read(stored.Bytes.Span), stored.Name),
                 AssetKind.Template => TreeAs<T>(Templates.Load(Encoding.UTF8.GetString(stored.Bytes.Span))),
                 _ => null,
             };
@@ -34,6 +35,16 @@ internal static class AssetDecoder
     public static T? TreeAs<T>(SceneObject? root) where T : class => root as T ?? root?.Get<T>();
 
     public static bool IsAlive(object asset) => asset is not EngineObject { IsDestroyed: true };
+
+    // A clip can also be asked for as an object that plays it.
+    private static T? ClipAs<T>(AnimationClip clip, string name) where T : class => clip as T ?? TreeAs<T>(World.Offstage(() =>
+    {
+        var holder = new SceneObject(name);
+        var player = holder.Add<ClipPlayer>();
+        player.AddClip(clip);
+        player.DefaultClip = clip;
+        return holder;
+    }));
 
     private static object? DecodePicture(StoredAsset stored, Type type)
     {
