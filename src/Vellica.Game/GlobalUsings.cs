@@ -66,3 +66,6 @@ global using Vellica.Game.Core.Dialogs;
 global using Vellica.Game.UI.Widgets;
 global using Vellica.Game.UI.Talks;
 global using Vellica.Game.UI.Tutorials;
+global using Vellica.Game.Live.Play.Charts;
+global using Vellica.Game.Live.Play.Scripts;
+global using Vellica.Game.Live.Play.Scoring;

@@ -1,0 +1,44 @@
+namespace Vellica.Game.Live.Play.Charts;
+
+/// <summary>A timed button with three grades and a place, its frames counted from the start of its part.</summary>
+public sealed class SomneltimeActionDataStruct : ChartRecord<SomneltimeActionDataStruct>, ITimedRow
+{
+    public int button_index;
+    public float draw_pos_x;
+    public float draw_pos_y;
+    public float draw_start_frame;
+    public float move_start_frame;
+    public float loop_start_frame;
+    public float loop_end_frame;
+    public float out_start_frame;
+    public float out_end_frame;
+    public float input_start_frame;
+    public float input_end_frame;
+    public float success_start_frame;
+    public float success_end_frame;
+    public float middle_success_start_frame;
+    public float middle_success_end_frame;
+    public float perfect_start_frame;
+    public float perfect_end_frame;
+
+    /// <summary>Which of the three button nodes shows it, from 0.</summary>
+    public int member_index;
+
+    public ButtonCourse Course =>
+        new(draw_start_frame, move_start_frame, loop_start_frame, out_start_frame, out_end_frame);
+
+    public ButtonWindows Windows => new(
+        new(success_start_frame, success_end_frame),
+        new(middle_success_start_frame, middle_success_end_frame),
+        new(perfect_start_frame, perfect_end_frame),
+        input_end_frame);
+
+    internal override void Transfer(ChartCodec codec)
+    {
+        codec.Field(ref button_index).Field(ref draw_pos_x).Field(ref draw_pos_y).Field(ref draw_start_frame)
+            .Field(ref move_start_frame).Field(ref loop_start_frame).Field(ref loop_end_frame).Field(ref out_start_frame)
+            .Field(ref out_end_frame).Field(ref input_start_frame).Field(ref input_end_frame).Field(ref success_start_frame)
+            .Field(ref success_end_frame).Field(ref middle_success_start_frame).Field(ref middle_success_end_frame)
+            .Field(ref perfect_start_frame).Field(ref perfect_end_frame).Field(ref member_index);
+    }
+}
