@@ -8,6 +8,8 @@ namespace Vellica.Engine.Audio;
 /// <param name="firstFrame">The place in the sound at which it begins.</param>
 internal sealed partial class Playback(SampleReader sound, long firstFrame = 0)
 {
+    private const int MaxPitch = 3;
+
     private readonly HeardClock? _deviceClock = Mixer.IsRunning && !Time.IsVirtual ? new HeardClock() : null;
     private double _played;
     private double _engineTimeRead = Time.UnscaledElapsed;
@@ -17,6 +19,8 @@ internal sealed partial class Playback(SampleReader sound, long firstFrame = 0)
     private long _end = sound.LoopStart is null ? sound.Length : long.MaxValue;
 
     public float Volume { get; set; } = 1;
+
+    public float Pitch { get; set => field = Math.Clamp(MathF.Abs(value), 0.05f, MaxPitch); } = 1;
 
     /// <summary>Switched off, it lets the pass that is being heard finish.</summary>
     public bool Loop
@@ -74,7 +78,7 @@ internal sealed partial class Playback(SampleReader sound, long firstFrame = 0)
     {
         if (!_paused)
         {
-            _played = _deviceClock?.Read(Mixer.WallTime) ?? _played + Time.UnscaledElapsed - _engineTimeRead;
+            _played = _deviceClock?.Read(Mixer.WallTime) ?? _played + (Time.UnscaledElapsed - _engineTimeRead) * Pitch;
         }
 
         _engineTimeRead = Time.UnscaledElapsed;

@@ -37,6 +37,17 @@ public sealed class SoundSource : Component
         }
     } = 1;
 
+    /// <summary>The speed of play, and with it the pitch. A sound never runs backwards: the sign is ignored.</summary>
+    public float Pitch
+    {
+        get;
+        set
+        {
+            field = value;
+            _playback?.Pitch = value;
+        }
+    } = 1;
+
     public bool IsPaused
     {
         get;
@@ -68,7 +79,7 @@ public sealed class SoundSource : Component
             return;
         }
 
-        _playback = new Playback(new OpusReader(clip)) { Loop = Loop, Volume = Volume };
+        _playback = new Playback(new OpusReader(clip)) { Loop = Loop, Volume = Volume, Pitch = Pitch };
         _playback.Start((Fader?.FadeInMilliseconds ?? 0) / 1000f);
     }
 

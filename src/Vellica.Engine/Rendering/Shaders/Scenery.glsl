@@ -14,6 +14,10 @@ varying vec2 v_uv;
 varying vec4 v_color;
 
 #ifdef VERTEX
+uniform float u_shadowStrength;
+uniform vec4 u_fogColor;                                // its alpha is the density
+uniform vec4 u_fogRange;                                // start and end
+
 const vec3 SUN = vec3(0.42, 0.8, 0.42);
 
 void main()
@@ -22,9 +26,11 @@ void main()
     v_color = a_color * _Color * a_instance0;
 #ifdef LIT
     float facing = dot(normalize(mat3(worldMatrix()) * a_normal), SUN);
-    v_color.rgb *= mix(_ShadeColor.rgb, vec3(1.0), smoothstep(-0.5, 0.7, facing)) * u_lightTint;
+    v_color.rgb *= mix(vec3(1.0), _ShadeColor.rgb, (1.0 - smoothstep(-0.5, 0.7, facing)) * u_shadowStrength) * u_lightTint;
 #endif
     gl_Position = clipPosition();
+    if (u_fogColor.a > 0.0)
+        v_color.rgb = mix(v_color.rgb, u_fogColor.rgb, u_fogColor.a * smoothstep(u_fogRange.x, u_fogRange.y, gl_Position.w));
 }
 #else
 void main()

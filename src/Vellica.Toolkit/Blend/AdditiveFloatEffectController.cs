@@ -1,0 +1,7 @@
+namespace Sorrelin;
+
+/// <summary>Adds its contributions.</summary>
+public sealed class AdditiveFloatEffectController : BlendFloatEffectController
+{
+    public override float Blend(float x, float y) => x + y;
+}

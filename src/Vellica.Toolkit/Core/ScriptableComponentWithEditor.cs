@@ -1,0 +1,4 @@
+namespace Sorrelin;
+
+/// <summary>A component that authors place and set up.</summary>
+public class ScriptableComponentWithEditor : ScriptableComponent;

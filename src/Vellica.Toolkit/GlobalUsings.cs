@@ -1,0 +1,11 @@
+global using System;
+global using System.Collections.Generic;
+global using System.Numerics;
+global using Vellica.Engine;
+global using Vellica.Engine.Audio;
+global using Vellica.Engine.Maths;
+global using Vellica.Engine.Physics;
+global using Vellica.Engine.Rendering;
+global using Vellica.Engine.Scene;
+global using Vellica.Engine.Timing;
+global using Vellica.Engine.UI;

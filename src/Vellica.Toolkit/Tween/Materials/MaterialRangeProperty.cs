@@ -1,0 +1,4 @@
+namespace Sorrelin.Tween;
+
+/// <summary>Names a limited number of a material.</summary>
+public sealed class MaterialRangeProperty : MaterialProperty;

@@ -1,0 +1,4 @@
+namespace Sorrelin.Tween;
+
+/// <summary>Names a vector of a material.</summary>
+public sealed class MaterialVectorProperty : MaterialProperty;

@@ -1,0 +1,79 @@
+using Sorrelin.Paths;
+using Vellica.Engine.Scene;
+
+namespace Sorrelin.Tests;
+
+public sealed class PathTests : EngineTest
+{
+    private const int Steps = 4000;
+
+    private static readonly Vector3[] Corners = [new(0, 0, 0), new(6, 2, 1), new(7, 0, 8), new(-1, 3, 6)];
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void LengthsAndClosestPointsAgreeWithDenseSampling(bool isBezier, bool isCircular)
+    {
+        var path = isBezier ? Bezier(isCircular) : (Paths.Path)Cardinal(isCircular);
+        path.Owner.LocalEulerAngles = new(10, 40, 0);
+        path.worldScale = -2;
+        var points = Enumerable.Range(0, path.segmentCount)
+            .SelectMany(index => Enumerable.Range(0, Steps + 1).Select(step => path.GetPoint(new Location(index, (float)step / Steps))))
+            .ToArray();
+
+        Assert.Equal(points.Zip(points.Skip(1), Vector3.Distance).Sum(), path.length, 0.05f);
+        Assert.Equal(11, path.GetLength(path.GetLocationByLength(isCircular ? 11 + path.length : 11)), 0.01f);
+
+        var target = new Vector3(-9, 1, -4);
+        var closest = path.GetPoint(path.GetClosestLocation(target, stepLength: 0.1f));
+        Assert.Equal(points.Min(point => Vector3.Distance(point, target)), Vector3.Distance(closest, target), 0.01f);
+    }
+
+    [Fact]
+    public void AQuadraticsClosedFormAgreesWithDenseSampling()
+    {
+        var spline = new QuadraticSpline();
+        spline.SetBezierCurve(Corners[0], Corners[1], Corners[2]);
+        var sampled = Enumerable.Range(0, Steps).Sum(i => Vector3.Distance(spline.GetPoint((float)i / Steps), spline.GetPoint((i + 1f) / Steps)));
+        Assert.Equal(sampled, spline.GetLength(1), 0.01f);
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(2, false)]
+    [InlineData(4, false)]
+    [InlineData(0, true)]
+    [InlineData(4, true)]
+    public void EditsRebuildEverySegmentThatTheyShape(int index, bool isCircular)
+    {
+        var edited = Cardinal(!isCircular);
+        edited.circular = isCircular;
+        edited.InsertNode(index, new Vector3(3, 9, 3));
+
+        var whole = Cardinal(isCircular);
+        var untouched = whole.length;
+        whole.SetNodes([.. Corners[..index], new(3, 9, 3), .. Corners[index..]], isCircular);
+        Assert.Equal(whole.length, edited.length, 1e-4f);
+
+        edited.RemoveNode(index);
+        Assert.Equal(untouched, edited.length, 1e-4f);
+    }
+
+    private static CardinalPath Cardinal(bool isCircular)
+    {
+        var path = new SceneObject("path").Add<CardinalPath>();
+        path.SetNodes(Corners, isCircular);
+        return path;
+    }
+
+    private static BezierPath Bezier(bool isCircular)
+    {
+        var path = new SceneObject("path").Add<BezierPath>();
+        path.InsertNode(2, Corners[2], new Vector3(0, 2, 2), new Vector3(-3, 0, 0), broken: false);
+        path.InsertNode(1);
+        path.circular = isCircular;
+        return path;
+    }
+}

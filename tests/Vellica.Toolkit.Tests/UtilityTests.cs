@@ -1,0 +1,64 @@
+using Sorrelin.Tween;
+using Vellica.Engine.Maths;
+using Vellica.Engine.Scene;
+
+namespace Sorrelin.Tests;
+
+public sealed class UtilityTests : EngineTest
+{
+    [Fact]
+    public void TheSeededGeneratorFollowsItsRule()
+    {
+        var random = new Random(0);
+        Assert.Equal(48270 / 2147483646.0, random.Range01());
+        for (var draw = 2; draw <= 10000; draw++)
+            random.Range01();
+
+        // The ten-thousandth value of this generator is a well-known check.
+        Assert.Equal(399268537u, random.seed + 1);
+    }
+
+    [Theory]
+    [InlineData(WrapMode.Loop, 2.5f, 0.5f, 2, true)]
+    [InlineData(WrapMode.PingPong, 1.25f, 0.75f, 1, false)]
+    [InlineData(WrapMode.Clamp, 7, 1, 1, true)]
+    public void OneLongStepCrossesEveryEnd(WrapMode wrap, float seconds, float time, int endings, bool isForward)
+    {
+        var tweener = new SceneObject("box").Add(new Tweener { wrapMode = wrap, playMode = PlayMode.PlayForever });
+        var heard = 0;
+        tweener.onForwardToEnding.AddListener(() => heard++);
+        tweener.UpdateCall(seconds);
+        Assert.Equal((time, endings, isForward), (tweener.normalizedTime, heard, tweener.isForward));
+    }
+
+    [Fact]
+    public void ATreeKeepsItsOrderThroughEdits()
+    {
+        TreeNode<string> root = new("root"), a = new("a"), b = new("b"), c = new("c");
+        b.AttachAsLast(root);
+        a.AttachBefore(root, b);
+        c.AttachAfter(root, b);
+        new TreeNode<string>("a1").AttachAsFirst(a);
+        b.DetachParent();
+
+        var seen = new List<string>();
+        foreach (var value in root.children)
+            seen.Add(value);
+        Assert.Equal(["root", "a", "a1", "c"], seen);
+        Assert.Throws<InvalidOperationException>(() => root.AttachAsLast(a));
+    }
+
+    [Fact]
+    public void SmallHelpersGiveTheirWorkedResults()
+    {
+        Assert.Equal("{\n\t{ 0, 3 },\n\t{ 2, 1 }\n}", Math.CreateOrderedDitheringMatrix(2).ToProgrammingString());
+        Assert.Equal((2, 1L << 33, false), (Math.SetBit1(0, 33), Math.SetBit1(0L, 33), Math.GetBit((byte)255, 8)));
+        Assert.Equal(0.287f, Color.Red.AdjustGrayscaleLDR(0.5f).G, 0.001f);
+        Assert.Equal(Axis.NegativeX, Utilities.FromVector(new Vector3(-2, 1, 1)));
+
+        var (buffer, written, read) = (new byte[24], 0, 0);
+        var box = new Bounds(new Vector3(1, 2, 3), new Vector3(4, 5, 6));
+        IO.Write(buffer, ref written, box);
+        Assert.Equal((box, 24), (IO.ReadBounds(buffer, ref read), written));
+    }
+}
