@@ -10,7 +10,7 @@ public abstract class UiTest : EngineTest
 {
     protected UiTest()
     {
-        Root =  Ui.Root("Root");
+        Root = Ui.Root("Root");
         Root.Cameras[0].Clear = ClearMode.SolidColor;
         Root.Owner.Spawn();
     }

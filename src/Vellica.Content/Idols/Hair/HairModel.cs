@@ -35,7 +35,10 @@ public sealed partial class HairModel
         HairDesign.Fringes.Blunt =>
             Enumerable.Range(-3, 7).Select(i => new HairLock(i * 15.5f, 18, 14.1f - MathF.Abs(i * i * i) * 0.006f)
             {
-                Bluntness = 0.62f, Taper = 0.7f, Flare = Profile.Even(0, 0.02f, -0.04f), Segments = 2,
+                Bluntness = 0.62f,
+                Taper = 0.7f,
+                Flare = Profile.Even(0, 0.02f, -0.04f),
+                Segments = 2,
                 Lift = 0.05f + i % 2 * 0.015f,
             }),
         HairDesign.Fringes.Swept =>
@@ -57,9 +60,13 @@ public sealed partial class HairModel
 
     private static HairLock Bang(float bearing, float width, float end, float drift, float lift = 0.05f) =>
         new(bearing, width, end)
-    {
-        Drift = drift, Lift = lift, Taper = 1.15f, Flare = Profile.Even(0, 0.02f, -0.05f), Segments = 3,
-    };
+        {
+            Drift = drift,
+            Lift = lift,
+            Taper = 1.15f,
+            Flare = Profile.Even(0, 0.02f, -0.05f),
+            Segments = 3,
+        };
 
     private static IEnumerable<HairLock> Paired(params HairLock[] locks) => locks.SelectMany(l => new[] { l, l.Mirrored() });
 
@@ -112,8 +119,12 @@ public sealed partial class HairModel
         {
             HairDesign.Cuts.Gathered => basic with
             {
-                End = 12.85f + aside * aside * 0.7f, Flare = Profile.Even(0, -0.02f, -0.2f, -0.62f + aside * aside * 0.45f),
-                Segments = 3, Drift = aside * 4, Bluntness = 0.4f, Taper = 0.8f,
+                End = 12.85f + aside * aside * 0.7f,
+                Flare = Profile.Even(0, -0.02f, -0.2f, -0.62f + aside * aside * 0.45f),
+                Segments = 3,
+                Drift = aside * 4,
+                Bluntness = 0.4f,
+                Taper = 0.8f,
             },
             HairDesign.Cuts.Short => basic with
             {
@@ -122,21 +133,32 @@ public sealed partial class HairModel
             },
             HairDesign.Cuts.Bob => basic with
             {
-                End = 12.3f + stagger, Flare = Profile.Even(0, 0.1f, 0.2f, 0.14f, -0.3f), Bluntness = 0.5f, Taper = 0.9f,
+                End = 12.3f + stagger,
+                Flare = Profile.Even(0, 0.1f, 0.2f, 0.14f, -0.3f),
+                Bluntness = 0.5f,
+                Taper = 0.9f,
                 Segments = 5,
             },
             HairDesign.Cuts.Flip => basic with
             {
-                End = 12.15f + stagger, Flare = Profile.Even(0, 0.06f, 0.02f, -0.05f, 0.1f, over ? 0.62f : 0.35f), Segments = 6,
+                End = 12.15f + stagger,
+                Flare = Profile.Even(0, 0.06f, 0.02f, -0.05f, 0.1f, over ? 0.62f : 0.35f),
+                Segments = 6,
             },
             HairDesign.Cuts.Long => basic with
             {
-                End = 8.9f + aside * aside * 0.6f + stagger * 2, Flare = Profile.Even(0, 0.05f, 0.1f, 0.3f, 0.42f, 0.3f),
-                Taper = 2, Segments = 7, Drift = aside * 14,
+                End = 8.9f + aside * aside * 0.6f + stagger * 2,
+                Flare = Profile.Even(0, 0.05f, 0.1f, 0.3f, 0.42f, 0.3f),
+                Taper = 2,
+                Segments = 7,
+                Drift = aside * 14,
             },
             _ => basic with
             {
-                End = 9.3f + aside * aside * 0.6f + stagger * 2, Taper = 1.7f, Segments = 13, Drift = aside * 12,
+                End = 9.3f + aside * aside * 0.6f + stagger * 2,
+                Taper = 1.7f,
+                Segments = 13,
+                Drift = aside * 12,
                 Flare = Profile.Even(0, 0.16f, 0.14f, 0.55f, 0.48f, 0.95f, 0.6f),
             },
         };

@@ -143,8 +143,14 @@ internal sealed class Bottoms(Garment garment)
     private static Shape Apart(Shape right) => right
         .Warp(p => p with { X = MathF.Max(p.X, 0.02f + 0.13f * Profile.Ease(7.2f, 6.5f, p.Y)) })
         .Edit(v =>
-            v with { Normal = Vector3.Normalize(v.Normal with { X = MathF.Max(v.Normal.X,
-                float.Lerp(-1, -0.15f, Profile.Ease(6.8f, 7.3f, v.Position.Y))) }) })
+            v with
+            {
+                Normal = Vector3.Normalize(v.Normal with
+                {
+                    X = MathF.Max(v.Normal.X,
+                float.Lerp(-1, -0.15f, Profile.Ease(6.8f, 7.3f, v.Position.Y)))
+                })
+            })
         .BothSides();
 
     private void AddShorts()

@@ -58,7 +58,8 @@ public static class BodyClip
 
     private static ClipCurve Stepped(ClipCurve curve) => Keeping(
         curve, [.. Enumerable.Range(0, curve.Times.Length).Where(i => i == 0 || curve.Values[i] != curve.Values[i - 1])])
-        with { IsStepped = true };
+        with
+    { IsStepped = true };
 
     private static ClipCurve Thinned(ClipCurve curve, float tolerance)
     {

@@ -1,7 +1,7 @@
 namespace Vellica.Game.Data.Records;
 
 /// <summary>One preset idol's look and outfit.</summary>
-public  class Character_parts_data_Parameter : TableRow
+public class Character_parts_data_Parameter : TableRow
 {
     public uint id;
     public uint face_id;

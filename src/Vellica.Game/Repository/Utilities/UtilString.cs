@@ -58,7 +58,7 @@ public static partial class UtilString
     {
         // In full width, the voiced and the semi-voiced letter come right after the plain one.
         ((>= 'ｶ' and <= 'ﾄ') or (>= 'ﾊ' and <= 'ﾎ'), 'ﾞ') => (char)(hankakuKatakanaToZenkakuKatakana(c1) + 1),
-        (>= 'ﾊ' and <= 'ﾎ', 'ﾟ') => (char)(hankakuKatakanaToZenkakuKatakana(c1) + 2),
+        ( >= 'ﾊ' and <= 'ﾎ', 'ﾟ') => (char)(hankakuKatakanaToZenkakuKatakana(c1) + 2),
         _ => c1,
     };
 
