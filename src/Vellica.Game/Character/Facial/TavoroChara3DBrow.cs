@@ -1,0 +1,37 @@
+namespace Vellica.Game.Character.Facial;
+
+/// <summary>Remembers where the four brow bones rest, and can move them after their animated children.</summary>
+public sealed class TavoroChara3DBrow : Component
+{
+    private const float DepthGain = 1.2f;
+
+    private static readonly string[] Ends = ["L_brow_i", "L_brow_o", "R_brow_i", "R_brow_o"];
+
+    private SceneObject?[] BrowObj = [];
+    private SceneObject?[] OffsetObj = [];
+    private Vector3[] BasePos = [];
+    private Quaternion[] BaseRot = [];
+
+    public void Init()
+    {
+        var head = Get<TavoroChara3D>()?.HeadObj;
+        BrowObj = Array.ConvertAll(Ends, end => head?.Find($"facialbone/{end}_offset"));
+        OffsetObj = [.. BrowObj.Zip(Ends, (brow, end) => brow?.Find(end))];
+        BasePos = Array.ConvertAll(BrowObj, brow => brow?.LocalPosition ?? Vector3.Zero);
+        BaseRot = Array.ConvertAll(BrowObj, brow => brow?.LocalRotation ?? Quaternion.Identity);
+    }
+
+    public void SetLocalPosition()
+    {
+        for (var i = 0; i < BrowObj.Length; i++)
+        {
+            if (BrowObj[i] is { } brow && OffsetObj[i] is { } offset)
+            {
+                brow.LocalPosition = BasePos[i] + offset.LocalPosition * new Vector3(-1, 0, DepthGain);
+                brow.LocalRotation = BaseRot[i] * offset.LocalRotation;
+            }
+        }
+    }
+
+    public void Release() => (BrowObj, OffsetObj) = ([], []);
+}

@@ -1,0 +1,45 @@
+namespace Vellica.Game.Character.ImageEffects;
+
+/// <summary>Makes textures for the idols: a face with an accent blended in, and the single pixel of a hair colour.</summary>
+public sealed class OffScreenRenderCharacter : Component, ICameraHooks
+{
+    private readonly Material m_F_Blend2Textures = EffectShaders.NewMaterial(EffectShaders.Blend);
+
+    /// <summary>The scene's, which is asleep most of the time; a scene without one is given one.</summary>
+    public static OffScreenRenderCharacter Find() =>
+        World.Find<OffScreenRenderCharacter>(includeInactive: true) ?? new SceneObject("OffScreenCamera").Add<OffScreenRenderCharacter>();
+
+    /// <summary>Mid grey with a hue in degrees, a saturation and a lightness added.</summary>
+    public static Color HSLAddGray(Vector3 hsl)
+    {
+        var lightness = Calc.Clamp01(hsl.Z + 0.5f);
+        var reach = Calc.Clamp01(hsl.Y) * MathF.Min(lightness, 1 - lightness);
+        return new Color(Channel(0), Channel(8), Channel(4));
+
+        // The hue circle in twelfths, turned so that the channel is strongest at 0.
+        float Channel(int turn)
+        {
+            var place = Calc.Repeat(turn + hsl.X / 30, 12);
+            return lightness - reach * Calc.Clamp(MathF.Min(place - 3, 9 - place), -1, 1);
+        }
+    }
+
+    /// <summary>A new texture, which the caller owns, of the second laid over the first.</summary>
+    public Texture CreateBlend2Textures(Texture texture0, Texture texture1)
+    {
+        var target = new RenderTarget(texture0.Width, texture0.Height);
+        m_F_Blend2Textures.SetTexture("_Color1Sampler", texture1);
+        Graphics.Blit(texture0, target, m_F_Blend2Textures);
+        var blended = target.ReadPixels();
+        (blended.Mipmaps, blended.Wrap) = (texture0.Mipmaps, texture0.Wrap);
+        target.Destroy();
+        return blended;
+    }
+
+    public Texture CreateChangeColor(Vector3 hsl) => new(1, 1, [HSLAddGray(hsl)]) { Wrap = TextureWrap.Repeat };
+
+    /// <summary>Switching it on renders one frame.</summary>
+    public void SetActive(bool active) => Owner.SetActive(active);
+
+    public void OnPostRender() => SetActive(false);
+}

@@ -1,0 +1,99 @@
+namespace Vellica.Game.Character.ImageEffects;
+
+/// <summary>Gives the camera beside it a depth of field, and tells the shaders how wide an outline is.</summary>
+public sealed class PostEffect : Component, ICameraHooks
+{
+    private const float BaseFov = 30;
+    private const int ScreenPass = 1;
+
+    public float regFarZ = 800;
+    public float regFocusZ = 500;
+    public float regFocalDepth = 300;
+    public float regOutlineThicknessX = 7;
+    public float regOutlineThicknessY = 7;
+    public float regOutlineFar = 800;
+    public float regOutlineZBias = 0.01f;
+    public Color regOutlineColor = Color.Green;
+
+    private readonly Material m_BlurMaterial = EffectShaders.NewMaterial(EffectShaders.Blur);
+    private readonly Material m_DofMaterial = EffectShaders.NewMaterial(EffectShaders.DepthOfField);
+    private readonly Material m_CopyMaterial = EffectShaders.NewMaterial(EffectShaders.Copy);
+
+    /// <summary>The picture, and its depth.</summary>
+    private RenderTarget[] RT = [];
+
+    public void BindOutline(float thickness, float falloff, float depthBias)
+    {
+        if (Get<Camera>() is not { } camera)
+        {
+            return;
+        }
+
+        // The line follows only half of a zoom.
+        var zoom = MathF.Tan(BaseFov / 2 * Calc.DegToRad) / MathF.Tan((camera.FieldOfView + BaseFov) / 4 * Calc.DegToRad);
+        var width = zoom * thickness / 1024 * 1.2f;
+        (regOutlineThicknessX, regOutlineThicknessY) = camera.Aspect < 1 ? (width, width * camera.Aspect) : (width / camera.Aspect, width);
+        (regOutlineFar, regOutlineZBias) = (falloff, 0.04f);
+    }
+
+    public void OnPostRender()
+    {
+        if (RT.Length == 0 || !GameLoop.DrawsThisFrame)
+        {
+            return;
+        }
+
+        var globals = Shader.Globals;
+        globals.SetFloat(nameof(regFarZ), regFarZ);
+        globals.SetFloat(nameof(regFocusZ), regFocusZ);
+        globals.SetFloat(nameof(regFocalDepth), regFocalDepth);
+        globals.SetFloat(nameof(regOutlineThicknessX), regOutlineThicknessX);
+        globals.SetFloat(nameof(regOutlineThicknessY), regOutlineThicknessY);
+        globals.SetFloat(nameof(regOutlineFar), regOutlineFar);
+        globals.SetFloat(nameof(regOutlineZBias), regOutlineZBias);
+        globals.SetColor(nameof(regOutlineColor), regOutlineColor);
+        Graphics.Blit(RT[0], null, m_CopyMaterial, ScreenPass);
+    }
+
+    protected override void Start()
+    {
+        if (Get<Camera>() is not { } camera)
+        {
+            return;
+        }
+
+        BindOutline(0.1f, 30, 0);
+        RT = [new(Screen.Width, Screen.Height, depth: true), new(Screen.Width, Screen.Height)];
+        (camera.Target, camera.SecondTarget) = (RT[0], RT[1]);
+        m_DofMaterial.SetTexture("DepthSampler", RT[1]);
+        camera.AddCommandBuffer(CameraEvent.AfterGeometry, new CommandBuffer("GrabScreenAndPostEffect", Defocus));
+    }
+
+    private void Defocus(RenderTarget picture)
+    {
+        var (width, height) = (picture.Width, picture.Height);
+        var (sharp, blurred, spare) =
+            (RenderTarget.Rent(width, height), RenderTarget.Rent(width / 2, height / 2), RenderTarget.Rent(width / 2, height / 2));
+        Graphics.Blit(picture, sharp);
+        Graphics.Blit(sharp, blurred);
+        for (var pixels = 2f; pixels <= 4; pixels += 2)
+        {
+            Blur(blurred, spare, new Vector2(pixels / width, 0));
+            Blur(spare, blurred, new Vector2(0, pixels / height));
+        }
+
+        Shader.Globals.SetTexture("_GrabBlurTexture", blurred);
+        m_DofMaterial.SetTexture("tex1Sampler", blurred);
+        Graphics.Blit(sharp, picture, m_DofMaterial);
+        Shader.Globals.SetTexture("_DofTexture", picture);
+        sharp.Return();
+        blurred.Return();
+        spare.Return();
+    }
+
+    private void Blur(RenderTarget from, RenderTarget to, Vector2 step)
+    {
+        m_BlurMaterial.SetVector("offsets", new Vector4(step, 0, 0));
+        Graphics.Blit(from, to, m_BlurMaterial);
+    }
+}

@@ -1,0 +1,63 @@
+namespace Vellica.Game.Character.Lighting;
+
+/// <summary>The shadows of an idol's two legs, lying along one of the four diagonals.</summary>
+public sealed class TavoroChara3DFootShadow : Component
+{
+    /// <summary>The render layer "ProjShadow".</summary>
+    public const int ProjShadow = 20;
+
+    // From a foot to the middle of its shadow.
+    private const float Reach = 5.48f;
+
+    private SceneObject? ShadowObjL;
+    private SceneObject? ShadowObjR;
+    private SceneObject? _idol;
+    private SceneObject? _leftFoot;
+    private SceneObject? _rightFoot;
+    private List<Renderer> _renderers = [];
+
+    /// <summary>Which diagonal, from 0 to 3.</summary>
+    public int Number { get; private set; }
+
+    public void Init(int number)
+    {
+        Number = number;
+        (ShadowObjL, ShadowObjR) = (Owner.FindBone("ExpSkeleton/L_leg2"), Owner.FindBone("ExpSkeleton/R_leg2"));
+        _renderers = GetAllInChildren<Renderer>(includeInactive: true);
+        Owner.SetLayerRecursively(ProjShadow);
+    }
+
+    public void UpdateSub(SceneObject? target)
+    {
+        if (!ReferenceEquals(target, _idol))
+        {
+            _idol = target;
+            _leftFoot = target?.FindBone("Global_SRT/hip/L_leg1/L_leg2/L_foot");
+            _rightFoot = target?.FindBone("Global_SRT/hip/R_leg1/R_leg2/R_foot");
+        }
+
+        if (_leftFoot != null && _rightFoot != null)
+        {
+            UpdateShadowTransform(_leftFoot, ShadowObjL);
+            UpdateShadowTransform(_rightFoot, ShadowObjR);
+        }
+    }
+
+    public void UpdateShadowTransform(SceneObject foot, SceneObject? shadow)
+    {
+        if (shadow != null)
+        {
+            shadow.LocalRotation = Rotations.Euler(0, Number * 90 + 45, 0);
+            shadow.LocalPosition = (foot.Position + shadow.LocalRotation.Rotate(new Vector3(Reach, 0, 0))) with { Y = 0 };
+            shadow.LocalScale = shadow.LocalScale with { Y = 0 };
+        }
+    }
+
+    public void SetVisible(bool flag)
+    {
+        foreach (var renderer in _renderers)
+        {
+            renderer.Enabled = flag;
+        }
+    }
+}

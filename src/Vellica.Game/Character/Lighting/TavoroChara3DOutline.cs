@@ -1,0 +1,57 @@
+namespace Vellica.Game.Character.Lighting;
+
+/// <summary>Sets the width of an idol's outline by her distance from a camera.</summary>
+public sealed class TavoroChara3DOutline : Component
+{
+    private static readonly ShaderProperty Thickness = "regOutlineThickness";
+
+    private List<Material> OutlineList = [];
+
+    public DataT Near { get; private set; } = new(0, 0.01f);
+
+    public DataT Far { get; private set; } = new(0, 0.01f);
+
+    public SceneObject? MainCamera { get; private set; }
+
+    /// <summary>From the camera to her hip, as last measured.</summary>
+    public float Distance { get; private set; }
+
+    public float NowScale { get; private set; } = 1;
+
+    public void SetCamera(SceneObject? camera, float near, float far) =>
+        (MainCamera, Near, Far) = (camera, Near with { Distance = near }, Far with { Distance = far });
+
+    public void SetOutlineSize(float near, float far) => (Near, Far) = (Near with { LineWidth = near }, Far with { LineWidth = far });
+
+    public void SetScale(float scale) => NowScale = scale;
+
+    public void ReviseOutline()
+    {
+        if (MainCamera == null || Require<TavoroChara3D>().HipObj is not { } hip)
+        {
+            return;
+        }
+
+        Distance = Vector3.Distance(hip.Position, MainCamera.Position);
+        var farness = Calc.InverseLerp(Near.Distance, Far.Distance, Distance / MathF.Sqrt(NowScale));
+        foreach (var material in OutlineList)
+        {
+            material.SetFloat(Thickness, Calc.Lerp(Near.LineWidth, Far.LineWidth, farness));
+        }
+    }
+
+    protected override void Start() => OutlineList =
+    [
+        .. from holder in Require<TavoroChara3D>().Edit.Parts
+           where holder.PartsType is >= Chara3DModel.Hair and <= Chara3DModel.Leg
+           from skin in holder.Skins
+           from material in skin.Materials
+           where material.ShaderName().Contains("_Outline")
+           select material,
+    ];
+
+    protected override void LateUpdate() => ReviseOutline();
+
+    /// <summary>The width of the line at a distance.</summary>
+    public readonly record struct DataT(float Distance, float LineWidth);
+}

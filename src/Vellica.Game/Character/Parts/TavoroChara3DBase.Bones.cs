@@ -1,0 +1,107 @@
+namespace Vellica.Game.Character.Parts;
+
+public abstract partial class TavoroChara3DBase
+{
+    protected const string BonePrefix = "ExpSkeleton:";
+
+    private SceneObject? _graftHome;
+    private string _graftName = "";
+
+    /// <summary>The bone of this model that now hangs in the idol's skeleton.</summary>
+    protected SceneObject? Grafted { get; private set; }
+
+    /// <summary>For each bone, the first candidate of its name.</summary>
+    public static SceneObject?[] GetNewBones(SceneObject?[] bones, SceneObject[] rootbone) =>
+        Array.ConvertAll(bones, bone => Array.Find(rootbone, candidate => candidate.Name == bone?.Name));
+
+    /// <summary>Merges the bones under a root into another tree: those that it lacks are moved over.</summary>
+    public static void ChangeBoneParent(SceneObject root_bone, SceneObject parent)
+    {
+        foreach (var child in root_bone.Children.ToArray())
+        {
+            if (parent.Walk().FirstOrDefault(candidate => candidate.Name == child.Name) is { } twin)
+            {
+                ChangeBoneParent(child, twin);
+            }
+            else
+            {
+                child.SetParent(parent, keepWorldPlacement: true);
+            }
+        }
+    }
+
+    public static void SetSkeletonBoneName(SceneObject root_bone)
+    {
+        foreach (var bone in root_bone.Walk().Skip(1).Where(bone => !bone.Name.Contains(BonePrefix)))
+        {
+            bone.Name = BonePrefix + bone.Name;
+        }
+    }
+
+    /// <summary>Makes the model follow the idol. Unless a part knows better, its meshes go onto her bones of the same names.</summary>
+    public virtual void InitLinkBone(Chara3DModel parts) => BindMeshes(Chara.GlobalTransform);
+
+    /// <summary>Binds each group of meshes to the given bones. The meshes of a group all list the same bones.</summary>
+    public void InitLinkBone(SceneObject[] child, SceneObject? my_root_bone)
+    {
+        foreach (var group in MeshGroups)
+        {
+            SceneObject?[]? bones = null;
+            foreach (var mesh in MeshesOf(group))
+            {
+                mesh.Bones = bones ??= GetNewBones(mesh.Bones, child);
+                mesh.RootBone = my_root_bone;
+            }
+        }
+    }
+
+    /// <summary>Shows another renderer's mesh on this model's bones.</summary>
+    public void UpdateMeshRenderer(SkinnedMeshRenderer newMeshRenderer)
+    {
+        if (GetInChildren<SkinnedMeshRenderer>() is { } renderer)
+        {
+            (renderer.Mesh, renderer.Bones) = (newMeshRenderer.Mesh, GetNewBones(newMeshRenderer.Bones, [.. Owner.Walk()]));
+        }
+    }
+
+    protected void BindMeshes(SceneObject? rootBone) => InitLinkBone([.. Chara.GlobalTransform.Walk()], rootBone);
+
+    /// <summary>Moves a bone of the model under one of the idol's, until <see cref="ReleaseModel"/>. Null if either is missing.</summary>
+    protected SceneObject? Graft(string path, SceneObject? host)
+    {
+        Ungraft();
+        if (host == null || (Owner.Find("ExpSkeleton/" + path) ?? Owner.Find("ExpSkeleton_/" + path)) is not { } bone)
+        {
+            return null;
+        }
+
+        (Grafted, _graftHome, _graftName) = (bone, bone.Parent, bone.Name);
+        bone.SetParent(host);
+        return bone;
+    }
+
+    /// <summary>Places a bone by a row of an offset table, whose axes are those of the modelling tool.</summary>
+    protected static void Place(SceneObject bone, OffsetParameter offset)
+    {
+        bone.LocalEulerAngles = new Vector3(offset.Rotate.Y, -offset.Rotate.Z, -offset.Rotate.X);
+        bone.LocalPosition = new Vector3(-offset.Position.Y, offset.Position.Z, offset.Position.X);
+        bone.LocalScale = offset.Scale;
+    }
+
+    protected static void Place(SceneObject? bone, Vector3 position = default, Vector3 angles = default)
+    {
+        bone?.LocalPosition = position;
+        bone?.LocalEulerAngles = angles;
+    }
+
+    private void Ungraft()
+    {
+        if (Grafted != null && _graftHome != null)
+        {
+            Grafted.SetParent(_graftHome);
+            Grafted.Name = _graftName;
+        }
+
+        Grafted = null;
+    }
+}

@@ -1,0 +1,89 @@
+namespace Vellica.Game.Character.Parts;
+
+/// <summary>Sits on a loaded part model and makes it part of an idol. There is a subclass for each kind of part.</summary>
+public abstract partial class TavoroChara3DBase : Component
+{
+    private const string _ExpModels = "ExpModels";
+
+    public TavoroChara3DParts link { get; private set; } = null!;
+
+    public TavoroChara3D Chara { get; private set; } = null!;
+
+    /// <summary>The name that was asked for, before the layering rules chose a variant.</summary>
+    public string? DataBaseModelName { get; set; }
+
+    public bool IsSuperLumiflare { get; set; }
+
+    /// <summary>The part belongs to the lesson outfit of the costume change.</summary>
+    public bool IsChangeBank { get; set; }
+
+    /// <summary>The entry of a name list that this kind of part reads.</summary>
+    protected abstract Chara3DModel Slot { get; }
+
+    private IEnumerable<SceneObject> MeshGroups => Owner.Children.Where(child => child.Name.Contains(_ExpModels));
+
+    private IEnumerable<SkinnedMeshRenderer> Meshes => MeshGroups.SelectMany(MeshesOf);
+
+    public void Init(TavoroChara3DParts link_parts, TavoroChara3D chara)
+    {
+        (link, Chara) = (link_parts, chara);
+        lightDir = IsLit ? World.Find("DirectionalLight")?.Get<TavoroDirLight>() : null;
+    }
+
+    public virtual void InitModel(string?[] edit, string?[] org_edit) => InitModel(edit.Of(Slot));
+
+    public virtual void InitModel(string? model_name) => SettingParts(Slot, model_name);
+
+    public void InitModelLumiflare(string?[] edit, string?[] org_edit) => InitModelLumiflare(edit.Of(Slot), org_edit.Of(Slot));
+
+    public virtual void InitModelLumiflare(string? edit, string? org_edit)
+    {
+        // Only the accessory, the baton and the stand have a glow form of their own.
+    }
+
+    public virtual void ChangeParts(string?[] edit_param) => ChangeParts(edit_param.Of(Slot));
+
+    public void ChangeParts(string? name) => SettingParts(Slot, name);
+
+    public void SettingParts(Chara3DModel parts, string? model_name) => SettingParts(parts);
+
+    /// <summary>Joins the model to the skeleton and collects its materials.</summary>
+    public virtual void SettingParts(Chara3DModel parts)
+    {
+        link.Skins = link.MakePartsSkin();
+        InitLinkBone(parts);
+        SetMaterialList();
+    }
+
+    /// <summary>No part vetoes another: the director's layering rules see to that.</summary>
+    public bool ChkCoordinate(Chara3DModel check_parts, string? model_name) => false;
+
+    public virtual void SettingSkinBody()
+    {
+        // Only clothes and legs show the body's skin.
+    }
+
+    /// <summary>Undoes what the part did to the idol, before its model is destroyed.</summary>
+    public virtual void ReleaseModel() => Ungraft();
+
+    public virtual void Release()
+    {
+        MyMaterialList.Clear();
+        MySkinnedMeshRendererList.Clear();
+        ClearSortedMaterials();
+    }
+
+    public void SetActive(bool active) => Owner.SetActive(active);
+
+    /// <summary>Shows or hides the meshes whose names start so.</summary>
+    public void SetVisible(string mesh_name, uint num, bool visible)
+    {
+        foreach (var mesh in MeshGroups.SelectMany(group => group.Children).Where(mesh => mesh.Name.Begins(mesh_name)))
+        {
+            mesh.SetActive(visible);
+        }
+    }
+
+    private static IEnumerable<SkinnedMeshRenderer> MeshesOf(SceneObject group) =>
+        group.Children.Select(child => child.Get<SkinnedMeshRenderer>()).OfType<SkinnedMeshRenderer>();
+}

@@ -1,0 +1,37 @@
+namespace Vellica.Game.Character.Parts;
+
+/// <summary>Glasses, placed to fit the face that she has when she puts them on.</summary>
+public sealed class TavoroChara3DGlass : TavoroChara3DBase
+{
+    private const string NoGlasses = "QKCW0000_G01A";
+
+    protected override Chara3DModel Slot => Chara3DModel.Glass;
+
+    public override void SettingParts(Chara3DModel parts)
+    {
+        base.SettingParts(parts);
+        InitGlass(parts);
+    }
+
+    public override void InitLinkBone(Chara3DModel parts)
+    {
+        Place(Graft("head3", Chara.HeadObj));
+        BindMeshes(Grafted);
+    }
+
+    public void InitGlass(Chara3DModel parts)
+    {
+        var face = Chara.Edit.Face?.Name ?? "";
+        if (Grafted != null && TavoroChara3DManager.Instance.GetEyeGlassOffsetParameter(Name, face) is { } offset)
+        {
+            Place(Grafted, offset);
+        }
+
+        if (Name == NoGlasses)
+        {
+            // Showing the idol switches every part on again, so the meshes go off too.
+            SetVisible("", 0, false);
+            SetActive(false);
+        }
+    }
+}

@@ -1,0 +1,95 @@
+namespace Vellica.Game.Character.Parts;
+
+/// <summary>A hair style. The player's own styles take her hair colour, and lend it to the brows.</summary>
+public sealed class TavoroChara3DHair : TavoroChara3DBase
+{
+    public const string HAIR_COLOR_CHANGED_TEX_NAME = "___HairColorChange";
+
+    private readonly List<Material> Material_Hair = [];
+    private Texture? Texture_Hair;
+    private Texture? _tint;
+    private Color colorOutline;
+
+    public TavoroChara3DHairAcss? HairAccessory { get; set; }
+
+    protected override Chara3DModel Slot => Chara3DModel.Hair;
+
+    protected override bool IsLit => true;
+
+    private bool isMyCharaHair => Name.Begins("QKCW17") || Name.Begins("QKCW20");
+
+    public override void InitModel(string?[] edit, string?[] org_edit)
+    {
+        base.InitModel(edit, org_edit);
+        SettingHairColor(ColorNamed(org_edit.Of(Chara3DModel.HairColor)));
+    }
+
+    public override void ChangeParts(string?[] edit_param) => InitModel(edit_param, edit_param);
+
+    public override void SettingParts(Chara3DModel parts)
+    {
+        base.SettingParts(parts);
+        GetMyCharaSubMesh();
+    }
+
+    public override void InitLinkBone(Chara3DModel parts)
+    {
+        Owner.LocalPosition = Vector3.Zero;
+        Place(Graft("head", Chara.HeadObj));
+        BindMeshes(Chara.HeadObj);
+    }
+
+    public override void ReleaseModel()
+    {
+        base.ReleaseModel();
+        ResetHairColor();
+    }
+
+    public void SettingHairColor(VQHairColorData.Parameter? row)
+    {
+        if (row is null || Material_Hair.Count == 0)
+        {
+            return;
+        }
+
+        var colorHSL = new Vector3(row.hair_color_1, row.hair_color_2, row.hair_color_3);
+        colorOutline = new Color(row.hair_outline_color_1, row.hair_outline_color_2, row.hair_outline_color_3, row.hair_outline_color_4);
+        _tint?.Destroy();
+        _tint = OffScreenRenderCharacter.Find().CreateChangeColor(colorHSL);
+        _tint.Name = HAIR_COLOR_CHANGED_TEX_NAME;
+        Material_Hair.ForEach(SetTexture);
+    }
+
+    /// <summary>Goes back to the model's own colour for good: only a new set-up can tint it again.</summary>
+    public void ResetHairColor()
+    {
+        _tint?.Destroy();
+        Material_Hair.ForEach(material => material.MainTexture = Texture_Hair);
+        Material_Hair.Clear();
+        (_tint, Texture_Hair) = (null, null);
+    }
+
+    /// <summary>Gives a material the hair's tint and outline, if the hair is tinted.</summary>
+    public void SetTexture(Material target)
+    {
+        if (_tint is not null)
+        {
+            target.MainTexture = _tint;
+            target.SetColor("_regOutlineColor", colorOutline);
+        }
+    }
+
+    /// <summary>The colour that the hair-colour entry of a name list stands for.</summary>
+    internal static VQHairColorData.Parameter? ColorNamed(string? entry) =>
+        int.TryParse(entry, CultureInfo.InvariantCulture, out var index) ? TavoroChara3DManager.Instance.GetHairColorDataFromIndex(index) : null;
+
+    private void GetMyCharaSubMesh()
+    {
+        if (isMyCharaHair && Material_Hair.Count == 0)
+        {
+            Material_Hair.AddRange(MyMaterialList.Where(material =>
+                material.HasShader("Custom/Tavoro_CH_Hair") && material.MainTexture?.Name.Contains("_H01T01MC") == true));
+            Texture_Hair = Material_Hair.FirstOrDefault()?.MainTexture;
+        }
+    }
+}

@@ -1,0 +1,148 @@
+namespace Vellica.Game.Character.Parts;
+
+/// <summary>A microphone stand with clips of its own, which its idol steps so that the two stay together.</summary>
+public sealed class TavoroChara3DMicStand : TavoroChara3DBase
+{
+    private const string NoClip = "NONE";
+    private const float FramesPerSecond = 60;
+
+    private readonly List<string> AnimeNames = [];
+
+    [NotCloned]
+    private ClipState? AnimeState;
+
+    public int AnimeId { get; private set; } = -1;
+
+    public string AnimeName { get; private set; } = "";
+
+    public float NowFrame { get; private set; }
+
+    public float TotalFrame { get; private set; }
+
+    public bool Loop { get; private set; }
+
+    /// <summary>The next step shows the first frame without advancing.</summary>
+    public bool First { get; private set; }
+
+    /// <summary>The last step reached the end.</summary>
+    public bool Last { get; private set; }
+
+    /// <summary>The bone that the clips move, and that carries the baton.</summary>
+    public SceneObject? StandObj { get; private set; }
+
+    protected override Chara3DModel Slot => Chara3DModel.MicStand;
+
+    private ClipPlayer TaktAnimation => Owner.GetOrAdd<ClipPlayer>();
+
+    public void Init() => AnimeId = -1;
+
+    public override void InitModelLumiflare(string? edit, string? org_edit)
+    {
+        DataBaseModelName = org_edit;
+        SettingParts(Slot);
+    }
+
+    /// <summary>Gives the bones the places and names by which the clips know them.</summary>
+    public override void InitLinkBone(Chara3DModel parts)
+    {
+        Place(Owner);
+        if (Owner.Find("ExpSkeleton/hand_root") is not { } root)
+        {
+            return;
+        }
+
+        StandObj = root.Find("Stand_offset") ?? root;
+        if (StandObj == root)
+        {
+            SetSkeletonBoneName(root);
+        }
+
+        StandObj.Name = BonePrefix + StandObj.Name;
+        StandObj.SetParent(Owner, keepWorldPlacement: true);
+    }
+
+    /// <summary>Installs a clip, or none, for each of the idol's motions, and loops the first.</summary>
+    public void SetAnimes(IEnumerable<AnimationClip?> clips)
+    {
+        AnimeNames.Clear();
+        foreach (var clip in clips)
+        {
+            AddAnimationClip(clip);
+        }
+
+        ForceChange(0, default, 0, true);
+        Init();
+    }
+
+    public void AddAnimationClip(AnimationClip? clip) => AnimeNames.Add(clip is null ? NoClip : TaktAnimation.AddClip(clip).Name);
+
+    /// <summary>Cuts to a clip; a stand never blends. An empty entry leaves the last clip playing.</summary>
+    public void Change(int anime_id, Chara3DAnimeBlend blend, float blend_time, bool is_loop)
+    {
+        if (anime_id == AnimeId)
+        {
+            return;
+        }
+
+        (AnimeId, AnimeName) = (anime_id, AnimeNames.ElementAtOrDefault(anime_id) ?? NoClip);
+        if (TaktAnimation[AnimeName] is not { } state)
+        {
+            return;
+        }
+
+        (NowFrame, TotalFrame, Loop, Last) = (0, state.Length * FramesPerSecond, is_loop, false);
+        First = anime_id != 0 || Sys.DataStore.SelectGameData.SelectLiveId != SELECT_LIVE_ID.ZENTH_CHALLENGE;
+        ActiveOn();
+    }
+
+    public void ForceChange(int anime_id, Chara3DAnimeBlend blend, float blend_time, bool is_loop)
+    {
+        Init();
+        Change(anime_id, blend, blend_time, is_loop);
+    }
+
+    public void UpdateSub(float delta_time)
+    {
+        if (AnimeState is null)
+        {
+            return;
+        }
+
+        NowFrame += First ? 0 : delta_time * FramesPerSecond;
+        (First, Last) = (false, NowFrame >= TotalFrame);
+        if (Last)
+        {
+            NowFrame = Loop && TotalFrame > 0 ? NowFrame % TotalFrame : TotalFrame;
+        }
+
+        AnimeState.Time = NowFrame / FramesPerSecond;
+    }
+
+    public void ReStartAnim() => TaktAnimation.Play(AnimeName);
+
+    public void Stop() => TaktAnimation.Stop(AnimeName);
+
+    public void ActiveOff() => TaktAnimation.Stop();
+
+    public void ActiveOn()
+    {
+        if (TaktAnimation[AnimeName] is { } state)
+        {
+            ReStartAnim();
+            (state.Speed, state.Time, AnimeState) = (0, NowFrame / FramesPerSecond, state);
+        }
+    }
+
+    public override void Release()
+    {
+        base.Release();
+        Remove();
+    }
+
+    public void Remove()
+    {
+        AnimeNames.ForEach(TaktAnimation.RemoveClip);
+        AnimeNames.Clear();
+        AnimeState = null;
+    }
+}

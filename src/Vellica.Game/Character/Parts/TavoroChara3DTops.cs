@@ -1,0 +1,32 @@
+namespace Vellica.Game.Character.Parts;
+
+/// <summary>A top or a dress, with the arms and neck. It tells the hair where the body is.</summary>
+public sealed class TavoroChara3DTops : ClothesPart
+{
+    protected override Chara3DModel Slot => Chara3DModel.Tops;
+
+    public override void SettingParts(Chara3DModel parts)
+    {
+        base.SettingParts(parts);
+        SettingSpringCollider();
+    }
+
+    public override void ReleaseModel() => Get<TavoroChara3DBoneLinkAnim>()?.Release();
+
+    /// <summary>Copies the model's colliders onto the idol's bones of the same names, where they outlast this top.</summary>
+    public void SettingSpringCollider() =>
+        SettingSpringColliderRecursive(Chara.GlobalTransform, GetAllInChildren<TavoroChara3DSpringCollider>(includeInactive: true));
+
+    private static void SettingSpringColliderRecursive(SceneObject bone, List<TavoroChara3DSpringCollider> colliders)
+    {
+        if (colliders.FindLast(collider => collider.Name == bone.Name) is { } model)
+        {
+            bone.GetOrAdd<TavoroChara3DSpringCollider>().radius = model.radius;
+        }
+
+        foreach (var child in bone.Children)
+        {
+            SettingSpringColliderRecursive(child, colliders);
+        }
+    }
+}

@@ -1,0 +1,62 @@
+namespace Vellica.Game.Character.Parts;
+
+/// <summary>Wings, which hang on the chest.</summary>
+public sealed class TavoroChara3DVaeru : TavoroChara3DBase
+{
+    private static readonly Vector3 BaseRotate = new(270, 90, 0);
+    private static readonly float[] BaseScale = [1, 1.25f, 1.5f, 1.5f];
+
+    /// <summary>1 to 3, or 0 for the smallest.</summary>
+    public int VaeruSize { get; private set; }
+
+    /// <summary>The wings' bone, once the finale has set them up.</summary>
+    public SceneObject? Chest2Bone { get; private set; }
+
+    protected override Chara3DModel Slot => Chara3DModel.Vaeru;
+
+    public override void InitModel(string?[] edit, string?[] org_edit)
+    {
+        // Wings are set up by the live that shows them, never with the rest of an outfit.
+    }
+
+    /// <summary>Sets the wings up for the finale: beside other pairs, and hidden until <see cref="ResetPosition"/>.</summary>
+    public void InitModelInGame(string name)
+    {
+        link.Skins = link.MakePartsSkin();
+
+        // Several pairs share one holder, which knows only one of them.
+        GetAllInChildren<SkinnedMeshRenderer>(includeInactive: true).ForEach(mesh => mesh.Materials = mesh.Materials);
+        InitLinkBoneInGame(Slot, name);
+        SetMaterialList();
+        SetVaeruAttachBone();
+    }
+
+    public override void InitLinkBone(Chara3DModel parts)
+    {
+        if (Graft("chest2", Chara.ChestObj) is { } bone)
+        {
+            bone.LocalPosition = bone.LocalPosition with { X = 0, Y = 0 };
+        }
+    }
+
+    public void InitVaeru(int size) => VaeruSize = size;
+
+    public void ResetPosition()
+    {
+        if (Chest2Bone != null)
+        {
+            Chest2Bone.SetActive(true);
+            Place(Chest2Bone, Vector3.Zero, BaseRotate);
+            Chest2Bone.LocalScale = new Vector3(BaseScale[VaeruSize is >= 1 and <= 3 ? VaeruSize : 0]);
+        }
+    }
+
+    private void InitLinkBoneInGame(Chara3DModel parts, string name)
+    {
+        InitLinkBone(parts);
+        Grafted?.SetActive(false);
+        Grafted?.Name = name;
+    }
+
+    private void SetVaeruAttachBone() => Chest2Bone = Grafted;
+}

@@ -1,0 +1,169 @@
+using static Vellica.Game.Character.Loading;
+
+namespace Vellica.Game.Character.Sets;
+
+public sealed partial class TavoroChara3DEdit
+{
+    private readonly Texture?[] _textures = new Texture?[Enum.GetValues<Paint>().Length];
+
+    private enum Paint { Body, Face, Eyelid, LeftEye, RightEye, Highlight, Makeup, Accent, Gold }
+
+    public Texture? BodySkinTexture { get => Held(Paint.Body); set => Held(Paint.Body) = value; }
+
+    public Texture? FaceSkinTexture { get => Held(Paint.Face); set => Held(Paint.Face) = value; }
+
+    /// <summary>The eyelids.</summary>
+    public Texture? FaceMabutaSkinTexture { get => Held(Paint.Eyelid); set => Held(Paint.Eyelid) = value; }
+
+    public Texture? FaceEyeTextureL { get => Held(Paint.LeftEye); set => Held(Paint.LeftEye) = value; }
+
+    public Texture? FaceEyeTextureR { get => Held(Paint.RightEye); set => Held(Paint.RightEye) = value; }
+
+    public Texture? FaceEyeTextureHighlight { get => Held(Paint.Highlight); set => Held(Paint.Highlight) = value; }
+
+    public Texture? FaceMakeupeTexture { get => Held(Paint.Makeup); set => Held(Paint.Makeup) = value; }
+
+    public Texture? FaceAccentTexture { get => Held(Paint.Accent); set => Held(Paint.Accent) = value; }
+
+    public Texture? VaeruGoldTexture { get => Held(Paint.Gold); set => Held(Paint.Gold) = value; }
+
+    public void LoadSkinBodyTexture(string? textureName) => Fetch(Paint.Body, textureName, AtOnce).Rethrow();
+
+    public Task LoadSkinBodyTextureAsync(string? textureName) => Fetch(Paint.Body, textureName, InBackground);
+
+    public void LoadSkinFaceTexture(string? textureName) => Fetch(Paint.Face, textureName, AtOnce).Rethrow();
+
+    public Task LoadSkinFaceTextureAsync(string? textureName) => Fetch(Paint.Face, textureName, InBackground);
+
+    public void LoadSkinFaceMabutaTexture(string? textureName) => Fetch(Paint.Eyelid, textureName, AtOnce).Rethrow();
+
+    public Task LoadSkinFaceMabutaTextureAsync(string? textureName) => Fetch(Paint.Eyelid, textureName, InBackground);
+
+    public void LoadFaceAccentTexture(string? textureName) => Fetch(Paint.Accent, textureName, AtOnce).Rethrow();
+
+    public Task LoadFaceAccentTextureAsync(string? textureName) => Fetch(Paint.Accent, textureName, InBackground);
+
+    public void LoadEyeColorTexture(string texture_name, int lr) => LoadEye(texture_name, lr, AtOnce).Rethrow();
+
+    public Task LoadEyeColorTextureAsync(string texture_name, int lr) => LoadEye(texture_name, lr, InBackground);
+
+    public void LoadEyeColorTextureHighlight(string texture_name) => LoadHighlight(texture_name, AtOnce).Rethrow();
+
+    public Task LoadEyeColorTextureHighlightAsync(string texture_name) => LoadHighlight(texture_name, InBackground);
+
+    public void LoadMakeupTexture(string? texture_name, string? skin_name) => LoadMakeup(texture_name, skin_name, AtOnce).Rethrow();
+
+    public Task LoadMakeupTextureAsync(string? texture_name, string? skin_name) => LoadMakeup(texture_name, skin_name, InBackground);
+
+    /// <summary>Leaves the texture held before to the caller, who collects several in a row.</summary>
+    public void LoadVaeruGoldTexture(string textureName)
+    {
+        if (Sys.Repository.GetVaeruGoldTexture(textureName) is { } texture)
+        {
+            VaeruGoldTexture = texture;
+        }
+        else
+        {
+            Log.Warning($"LoadVaeruTexture() Vaeru = {textureName} no find !");
+        }
+    }
+
+    public void ReleaseFaceAccentTexture() => Replace(Paint.Accent, null);
+
+    internal async Task LoadSkinTextures(string?[] names, Loading loading)
+    {
+        var skin = names.Of(Chara3DModel.Skin);
+        await Fetch(Paint.Body, skin, loading);
+        await Fetch(Paint.Face, skin, loading);
+        await Fetch(Paint.Eyelid, skin, loading);
+        await LoadMakeup(names.Of(Chara3DModel.EyeColor), skin, loading);
+    }
+
+    internal async Task LoadEyeTextures(string?[] names, Loading loading)
+    {
+        if (names.Of(Chara3DModel.EyeColor) is { Length: > 0 } eyes)
+        {
+            await LoadEye(eyes, 0, loading);
+            await LoadEye(eyes, 1, loading);
+            await LoadHighlight(eyes, loading);
+            await LoadMakeup(eyes, names.Of(Chara3DModel.Skin), loading);
+        }
+    }
+
+    internal async Task LoadAccent(string?[] names, Loading loading)
+    {
+        if (names.Of(Chara3DModel.FaceAccent) is { Length: > 0 } accent && !ModelNames.IsModelAccent(accent))
+        {
+            await Fetch(Paint.Accent, accent, loading);
+        }
+        else
+        {
+            ReleaseFaceAccentTexture();
+        }
+    }
+
+    private ref Texture? Held(Paint paint) => ref _textures[(int)paint];
+
+    private Task LoadEye(string eyes, int side, Loading loading) => side == 0
+        ? LoadNamed(Paint.LeftEye, ModelNames.Stem(eyes) + "_E01T01MC", null, loading)
+        : LoadNamed(Paint.RightEye, ModelNames.Stem(eyes) + "_E02T01MC", null, loading);
+
+    private Task LoadHighlight(string eyes, Loading loading) =>
+        TavoroChara3DManager.Instance.GetMakeupDataFromName(ModelNames.ItemId(eyes) + "_M01") is { highlight: not 0 }
+            ? LoadNamed(Paint.Highlight, ModelNames.Stem(eyes) + "_E01T02MC", null, loading)
+            : LoadNamed(Paint.Highlight, "QKCW1000_E01T02MC", "QKCW0000", loading);
+
+    private Task LoadMakeup(string? eyes, string? skin, Loading loading)
+    {
+        var number = skin is [>= 'A' and <= 'D' and var letter] ? $"0{letter - 'A' + 1}" : "";
+        return eyes is null ? Task.CompletedTask : LoadNamed(Paint.Makeup, $"{ModelNames.Stem(eyes)}_M{number}T01BC", null, loading);
+    }
+
+    private async Task LoadNamed(Paint paint, string name, string? folder, Loading loading)
+    {
+        if (Held(paint)?.Name != name)
+        {
+            Replace(paint, await loading.Choose(
+                () => Sys.Repository.GetCharacterPartTexture(name, folder),
+                () => Sys.Repository.GetCharacterPartTextureAsync(name, folder)));
+            StopIfReleased();
+        }
+    }
+
+    /// <summary>Loads a texture whose own name only the repository knows.</summary>
+    private async Task Fetch(Paint paint, string? key, Loading loading)
+    {
+        var store = Sys.Repository;
+        var name = key ?? "";
+        var (request, report) = paint switch
+        {
+            Paint.Body => (Ask(store.GetSkinBodyTexture, store.GetSkinBodyTextureAsync), "LoadSkinBodyTexture() Skin"),
+            Paint.Face => (Ask(store.GetSkinFaceTexture, store.GetSkinFaceTextureAsync), "LoadSkinFaceTexture() Skin"),
+            Paint.Eyelid =>
+                (Ask(store.GetSkinFaceEyelidTexture, store.GetSkinFaceEyelidTextureAsync), "LoadSkinFaceMabutaTexture() Skin"),
+            _ => (Ask(store.GetFaceAccentTexture, store.GetFaceAccentTextureAsync), "LoadFaceAccentTexture()"),
+        };
+        var texture = await request;
+        StopIfReleased();
+        if (texture is null)
+        {
+            Log.Warning($"{report} = {name} no find !");
+        }
+
+        if (texture?.Name != Held(paint)?.Name)
+        {
+            Replace(paint, texture);
+        }
+
+        Task<Texture?> Ask(Func<string, Texture?> atOnce, Func<string, Task<Texture?>> inBackground) =>
+            loading.Choose(() => atOnce(name), () => inBackground(name));
+    }
+
+    private void Replace(Paint paint, Texture? texture)
+    {
+        Held(paint)?.Destroy();
+        Held(paint) = texture;
+    }
+
+    private void ReleaseTextures() => Array.ForEach(Enum.GetValues<Paint>(), paint => Replace(paint, null));
+}

@@ -1,0 +1,22 @@
+namespace Vellica.Game.Character.Sets;
+
+/// <summary>The lesson outfit, which the costume change shows in place of an idol's own, slot by slot.</summary>
+public sealed class TavoroChara3DSubEdit : CostumeSet
+{
+    /// <summary>Builds the set from copies of the list under key 0, but takes over its bounding volumes.</summary>
+    public void ModelInit(Dictionary<int, List<LoadAsyncFileT>> defaultfilelist) => Build(defaultfilelist, copiesVolumes: false);
+
+    /// <summary>Builds the set from copies only, so that the list can dress another idol.</summary>
+    public void ModelInit2(Dictionary<int, List<LoadAsyncFileT>> defaultfilelist) => Build(defaultfilelist, copiesVolumes: true);
+
+    public void ReleaseEditParts(Chara3DModel type, string? model_name)
+    {
+        if (!string.IsNullOrEmpty(model_name))
+        {
+            ReleaseSlot(type);
+        }
+    }
+
+    private void Build(Dictionary<int, List<LoadAsyncFileT>> lists, bool copiesVolumes) =>
+        Fill(lists.GetValueOrDefault(0), copiesParts: true, copiesVolumes, static part => part.IsChangeBank = true);
+}

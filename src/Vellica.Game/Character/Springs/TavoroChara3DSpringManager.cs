@@ -1,0 +1,82 @@
+namespace Vellica.Game.Character.Springs;
+
+/// <summary>Swings one chain of spring bones, a step a frame, after the motion has posed the idol.</summary>
+public sealed class TavoroChara3DSpringManager : Component
+{
+    private const int WarmUpSteps = 2;
+
+    /// <summary>How far the swing replaces the pose, from 0 to 1.</summary>
+    public float dynamicRatio = 1;
+
+    /// <summary>From the root to the tip.</summary>
+    public TavoroChara3DSpringBone[] SpringBones = [];
+
+    private SceneObject? globalTransform;
+    private bool pauseFlag;
+    private bool resetFlag;
+    private bool resetForceFlag;
+    private int resetProgressFrame;
+
+    /// <summary>Stills the chain: at the next step if forced, otherwise a frame later, when a new pose has arrived.</summary>
+    public void Reset(bool is_force)
+    {
+        (resetFlag, resetForceFlag, resetProgressFrame) = (true, is_force, 0);
+        foreach (var bone in SpringBones)
+        {
+            if (bone.threshold < dynamicRatio)
+            {
+                bone.ResetRotation();
+            }
+        }
+    }
+
+    public void Pause(bool flag) => pauseFlag = flag;
+
+    /// <summary>The chain ignores the travel of this object, so that a jump across the stage does not whip it.</summary>
+    public void SetGlobalTransform(SceneObject? transform) => globalTransform = transform;
+
+    protected override void LateUpdate()
+    {
+        var origin = globalTransform == null ? Vector3.Zero : globalTransform.Position;
+        if (resetFlag)
+        {
+            if (!resetForceFlag && resetProgressFrame++ < 1)
+            {
+                return;
+            }
+
+            Settle(origin);
+        }
+
+        if (!pauseFlag)
+        {
+            Step(origin);
+        }
+    }
+
+    private void Settle(Vector3 origin)
+    {
+        foreach (var bone in SpringBones)
+        {
+            bone.Reset(origin);
+        }
+
+        for (var i = 0; resetForceFlag && i < WarmUpSteps; i++)
+        {
+            Step(origin);
+        }
+
+        (resetFlag, resetForceFlag) = (false, false);
+    }
+
+    private void Step(Vector3 origin)
+    {
+        for (var i = 0; i < SpringBones.Length && dynamicRatio != 0; i++)
+        {
+            if (SpringBones[i].threshold < dynamicRatio)
+            {
+                SpringBones[i].UpdatSub(i, SpringBones.Length, origin);
+            }
+        }
+    }
+}

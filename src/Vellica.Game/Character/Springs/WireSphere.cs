@@ -1,0 +1,27 @@
+namespace Vellica.Game.Character.Springs;
+
+/// <summary>Shows a sphere as three rings, to make springs and colliders visible while they are tuned.</summary>
+internal static class WireSphere
+{
+    private const string ObjectName = "WireSphere";
+    private const int StepsPerRing = 24;
+
+    public static void Show(SceneObject owner, Vector3 centre, float radius, Color color)
+    {
+        var line = (owner.Find(ObjectName) ?? new SceneObject(ObjectName, owner)).GetOrAdd<LineRenderer>();
+        line.SharedMaterial ??= new Material("Sprites/Default");
+        (line.StartColor, line.EndColor, line.StartWidth, line.EndWidth) = (color, color, 0.02f, 0.02f);
+        line.Points.Clear();
+
+        // One stroke: each ring runs a quarter further, to where the next one begins.
+        ReadOnlySpan<Vector3> axes = [Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ, Vector3.UnitX];
+        for (var ring = 0; ring < 3; ring++)
+        {
+            for (var step = 0; step <= StepsPerRing * 5 / 4; step++)
+            {
+                var (sin, cos) = MathF.SinCos(MathF.Tau * step / StepsPerRing);
+                line.Points.Add(centre + (axes[ring] * cos + axes[ring + 1] * sin) * radius);
+            }
+        }
+    }
+}

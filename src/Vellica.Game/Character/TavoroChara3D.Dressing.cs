@@ -1,0 +1,197 @@
+using static Vellica.Game.Data.Definitions.Chara3DModel;
+
+namespace Vellica.Game.Character;
+
+public sealed partial class TavoroChara3D
+{
+    public static string ChangeEyeColorMakePartName(string face_parts_str, string parts_str) => face_parts_str switch
+    {
+        "1106" => parts_str + "_M06A",
+        "1107" => parts_str + "_M07A",
+        _ => $"{parts_str}_M{face_parts_str}A",
+    };
+
+    /// <summary>Changes one slot, and with it every slot that the layering rules make follow.</summary>
+    public void ChangeParts(Chara3DModel parts, string? filename) => Change(parts, filename, Loading.AtOnce).Rethrow();
+
+    /// <summary>New models stay hidden until <see cref="SetActive"/>. One change must end before the next begins.</summary>
+    public Task ChangePartsAsync(Chara3DModel parts, string? filename) => Change(parts, filename, Loading.InBackground);
+
+    /// <summary>Records a change in her name lists, and leaves the loading to the director's batch loader.</summary>
+    public void MakeChangePartsFilename(List<LoadAsyncFileT> load_async_list, Chara3DModel parts, string? filename)
+    {
+        if (Shows(parts, filename))
+        {
+            return;
+        }
+
+        if (parts == HairAccessory)
+        {
+            SaveHairAcceName = null;
+        }
+
+        Want(parts, filename);
+        if (!string.IsNullOrEmpty(filename))
+        {
+            RequestTextures(load_async_list, parts, filename);
+        }
+
+        foreach (var slot in ChangedSlots())
+        {
+            var name = ModelNameList.Of(slot) = NowModelNameList.Of(slot);
+            if (!string.IsNullOrEmpty(name) && (slot == FaceAccent ? ModelNames.IsModelAccent(name) : slot <= Vaeru))
+            {
+                TavoroChara3DManager.Instance.SetLoadAsyncFile(load_async_list, slot, name, name, "");
+            }
+        }
+    }
+
+    private static void RequestTextures(List<LoadAsyncFileT> requests, Chara3DModel slot, string name)
+    {
+        var director = TavoroChara3DManager.Instance;
+        switch (slot)
+        {
+            case FaceAccent when !ModelNames.IsModelAccent(name):
+                director.MakeFaceAccentTexture(name);
+                break;
+            case Skin:
+                director.MakeSkinColorTexture(name);
+                break;
+            case EyeColor:
+                director.MakeEyeColorAndMakeUpTexture(name);
+                if (name.Split('_') is [_, { Length: 6 }, ..] && HasModel(name))
+                {
+                    director.SetLoadAsyncFile(requests, EyeColor, name, name, "");
+                }
+
+                break;
+        }
+    }
+
+    private static bool HasModel(string name) => RepositoryManager.HasBundle($"Convert/models/actor/{ModelNames.Stem(name)}/{name}");
+
+    private bool Shows(Chara3DModel slot, string? name) => Edit.ModelOf(slot) is { } model && model.Name == name;
+
+    private IEnumerable<Chara3DModel> ChangedSlots() =>
+        ModelNames.Slots.Where(slot => ModelNameList.Of(slot) != NowModelNameList.Of(slot));
+
+    private async Task Change(Chara3DModel slot, string? name, Loading loading)
+    {
+        if (Shows(slot, name))
+        {
+            return;
+        }
+
+        Want(slot, name);
+        await Prepare(slot, loading);
+        foreach (var changed in ChangedSlots())
+        {
+            Edit.ReleaseEditParts(changed, ModelNameList.Of(changed));
+            if (NowModelNameList.Of(changed) is { } wanted)
+            {
+                await Reload(changed, wanted, changed == HairAccessory && slot == Hair ? SaveHairAcceName : name, loading);
+            }
+
+            ModelNameList.Of(changed) = NowModelNameList.Of(changed);
+        }
+
+        await Edit.DeleteMesh(slot, loading);
+    }
+
+    /// <summary>Enters a name in the wanted list, and makes the slots around it agree.</summary>
+    private void Want(Chara3DModel slot, string? name)
+    {
+        var director = TavoroChara3DManager.Instance;
+        NowModelNameList.Of(slot) = name;
+        switch (slot)
+        {
+            case HairAccessory:
+                director.CheckCoordinateHairAccessory(NowModelNameList, name);
+                break;
+            case Hair when Edit.GetComp(HairAccessory) is { } accessory && !string.IsNullOrEmpty(NowModelNameList.Of(HairAccessory)):
+                NowModelNameList.Of(HairAccessory) = SaveHairAcceName = accessory.DataBaseModelName;
+                director.CheckCoordinateHairAccessory(NowModelNameList, SaveHairAcceName);
+                break;
+            case Tops:
+                director.CheckCoordinateTops(NowModelNameList);
+                break;
+            case Bottoms:
+                director.CheckCoordinateBottoms(NowModelNameList);
+                break;
+            case Shoes:
+                director.CheckCoordinateShoes(NowModelNameList);
+                break;
+        }
+    }
+
+    private async Task Prepare(Chara3DModel slot, Loading loading)
+    {
+        var isDifferent = ModelNameList.Of(slot) != NowModelNameList.Of(slot);
+        switch (slot)
+        {
+            case Hair when isDifferent:
+                Edit.ResetHairColor(Hair);
+                break;
+            case Tops or Bottoms or Shoes:
+                Edit.SetMeshVisible(true);
+                break;
+            case Face or Skin:
+                await Edit.LoadSkinTextures(NowModelNameList, loading);
+                break;
+            case FaceAccent when isDifferent:
+                ResetFaceAccent();
+                await Edit.LoadAccent(NowModelNameList, loading);
+                break;
+            case EyeColor:
+                await Edit.LoadEyeTextures(NowModelNameList, loading);
+                break;
+        }
+    }
+
+    private async Task Reload(Chara3DModel slot, string name, string? baseName, Loading loading)
+    {
+        if (slot == FaceAccent ? ModelNames.IsModelAccent(name) : slot <= Vaeru)
+        {
+            await Edit.LoadChangeParts(slot, name, loading);
+            Edit.InitChangeParts(slot, baseName);
+        }
+
+        switch (slot)
+        {
+            case Hair or HairColor when TavoroChara3DHair.ColorNamed(NowModelNameList.Of(HairColor)) is { } colour:
+                Edit.ChangeHairColor(Hair, colour);
+                break;
+            case Face or EyeColor:
+                await LoadMakeupModel(loading);
+                SetMakeup();
+                SetFaceAccent();
+                break;
+            case FaceAccent:
+                SetFaceAccent();
+                break;
+            case Skin:
+                Array.ForEach(PartSet.Clothes, Edit.ChangeSkinBodyColor);
+                Edit.ChangeSkinFaceColor(Face);
+                SetFaceAccent();
+                Edit.ChangeMakeup(Face);
+                break;
+        }
+    }
+
+    /// <summary>Some eye colours bring a model, made to fit each face.</summary>
+    private async Task LoadMakeupModel(Loading loading)
+    {
+        if (NowModelNameList.Of(EyeColor)?.Split('_') is not [var stem, { Length: 4 }, ..])
+        {
+            return;
+        }
+
+        var name = $"{stem}_M{ModelNames.ItemId(NowModelNameList.Of(Face))}A";
+        if (HasModel(name))
+        {
+            Edit.ReleaseEditParts(EyeColor, name);
+            await Edit.LoadChangeParts(EyeColor, name, loading);
+            Edit.InitChangeParts(EyeColor, name);
+        }
+    }
+}
