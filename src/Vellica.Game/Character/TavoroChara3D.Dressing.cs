@@ -68,7 +68,8 @@ public sealed partial class TavoroChara3D
         }
     }
 
-    private static bool HasModel(string name) => RepositoryManager.HasBundle($"Convert/models/actor/{ModelNames.Stem(name)}/{name}");
+    private static bool HasModel(string name) =>
+        RepositoryManager.HasBundle($"Convert/models/actor/{ModelNames.Stem(name)}/{name}");
 
     private bool Shows(Chara3DModel slot, string? name) => Edit.ModelOf(slot) is { } model && model.Name == name;
 
@@ -108,7 +109,8 @@ public sealed partial class TavoroChara3D
             case HairAccessory:
                 director.CheckCoordinateHairAccessory(NowModelNameList, name);
                 break;
-            case Hair when Edit.GetComp(HairAccessory) is { } accessory && !string.IsNullOrEmpty(NowModelNameList.Of(HairAccessory)):
+            case Hair when Edit.GetComp(HairAccessory) is { } accessory
+                && !string.IsNullOrEmpty(NowModelNameList.Of(HairAccessory)):
                 NowModelNameList.Of(HairAccessory) = SaveHairAcceName = accessory.DataBaseModelName;
                 director.CheckCoordinateHairAccessory(NowModelNameList, SaveHairAcceName);
                 break;

@@ -123,7 +123,8 @@ public sealed partial class TavoroChara3D
     {
         var director = TavoroChara3DManager.Instance;
         var addsMotion = director.ParadeActionIdx % 2 == 0;
-        if (carrier == null || director.ParadeActionIdx > LastParadeAction || (addsMotion && !director.IsNotSetCameraSpMotionPlay))
+        if (carrier == null || director.ParadeActionIdx > LastParadeAction
+            || (addsMotion && !director.IsNotSetCameraSpMotionPlay))
         {
             return;
         }

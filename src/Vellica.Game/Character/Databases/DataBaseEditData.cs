@@ -31,7 +31,8 @@ public sealed class DataBaseEditData : DataBase
 
     public string GetTextureName(Chara3DModel slot, int idx) => TexturesOf(slot).ElementAtOrDefault(idx)?.Texture ?? "";
 
-    public bool GetMakeup(Chara3DModel slot, int idx) => slot == Chara3DModel.EyeColor && EyeColor.ElementAtOrDefault(idx)?.Makeup == true;
+    public bool GetMakeup(Chara3DModel slot, int idx) =>
+        slot == Chara3DModel.EyeColor && EyeColor.ElementAtOrDefault(idx)?.Makeup == true;
 
     public string GetFacePaint(Chara3DModel slot, int idx) =>
         (slot == Chara3DModel.EyeColor ? EyeColor.ElementAtOrDefault(idx)?.FacePaint : null) ?? "";
@@ -78,7 +79,8 @@ public sealed class DataBaseEditData : DataBase
         static ModelT[] Models(DataBaseItemData.ItemDataT[] table) => Array.ConvertAll(table, item => new ModelT(item.Model));
     }
 
-    private TextureT[] TexturesOf(Chara3DModel slot) => slot == Chara3DModel.Skin ? Skin : slot == Chara3DModel.EyeColor ? EyeColor : [];
+    private TextureT[] TexturesOf(Chara3DModel slot) =>
+        slot == Chara3DModel.Skin ? Skin : slot == Chara3DModel.EyeColor ? EyeColor : [];
 
     private ModelT[] ModelsOf(Chara3DModel slot) => slot switch
     {

@@ -23,7 +23,8 @@ public sealed class DataBaseItemData : DataBase
         Look(nameof(GetEyeMoveRate), slot, model, slot == Chara3DModel.Face)?.EyeMoveRate;
 
     public LumiflareMaterialT[]? GetLumiflare(Chara3DModel slot, string? model) =>
-        Look(nameof(GetLumiflare), slot, model, slot is not (Chara3DModel.Hair or Chara3DModel.Face or Chara3DModel.Leg))?.Lumiflare;
+        Look(nameof(GetLumiflare), slot, model, slot is not (Chara3DModel.Hair or Chara3DModel.Face or Chara3DModel.Leg))
+            ?.Lumiflare;
 
     public HairAccessoryDataT? GetHairAccessoryData(Chara3DModel slot, string? accessory, string? hair)
     {
@@ -43,7 +44,11 @@ public sealed class DataBaseItemData : DataBase
     {
         HairAccessory = [new("レッスンリボン", "QKCW3505_IA1A")],
         Hair = [new("ヘア", "QKCW1701_H01A", Chara3DLayer.H)],
-        Face = [.. Enumerable.Range(1, 5).Select(n => new ItemDataT($"フェイス{n}", $"QKCW110{n}_F01A", Chara3DLayer.F) { EyeMoveRate = [1, 1, 1, 1] })],
+        Face =
+        [
+            .. Enumerable.Range(1, 5).Select(n =>
+                new ItemDataT($"フェイス{n}", $"QKCW110{n}_F01A", Chara3DLayer.F) { EyeMoveRate = [1, 1, 1, 1] }),
+        ],
         Tops = [new("レッスントップス", "QKCW1298_T01A", Chara3DLayer.T)],
         Bottoms = [new("レッスンボトムス", "QKCW1298_B01A", Chara3DLayer.B)],
         Shoes = [new("レッスンシューズ", "QKCW1298_P01A", Chara3DLayer.P)],
@@ -92,7 +97,8 @@ public sealed class DataBaseItemData : DataBase
     }
 
     /// <summary>Where an accessory sits on one hair style.</summary>
-    public sealed record HairAccessoryDataT(string HairModel = "", Vector3 Pos = default, Vector3 Rot = default, string OtherModel = "");
+    public sealed record HairAccessoryDataT(
+        string HairModel = "", Vector3 Pos = default, Vector3 Rot = default, string OtherModel = "");
 
     /// <summary>A material, and what replaces it in the glow costume.</summary>
     public sealed record LumiflareMaterialT(Material? Origin, Material? Lumiflare);

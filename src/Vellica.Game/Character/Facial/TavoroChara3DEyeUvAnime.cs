@@ -1,6 +1,8 @@
 namespace Vellica.Game.Character.Facial;
 
-/// <summary>Slides the eye textures after two bones of the face, at the rates that the item database gives for that face.</summary>
+/// <summary>
+/// Slides the eye textures after two bones of the face, at the rates that the item database gives for that face.
+/// </summary>
 public sealed class TavoroChara3DEyeUvAnime : EyeEffect
 {
     private static readonly string[] BoneNames = ["L_eye_uv", "R_eye_uv"];
@@ -30,7 +32,8 @@ public sealed class TavoroChara3DEyeUvAnime : EyeEffect
         }
     }
 
-    protected override void Start() => Rate = Common.GetDataBaseItemData()?.GetEyeMoveRate(Chara3DModel.Face, FaceParts.PartsObj?.Name);
+    protected override void Start() =>
+        Rate = Common.GetDataBaseItemData()?.GetEyeMoveRate(Chara3DModel.Face, FaceParts.PartsObj?.Name);
 
     protected override void LateUpdate() => SetTextureOffset();
 
@@ -38,7 +41,8 @@ public sealed class TavoroChara3DEyeUvAnime : EyeEffect
     {
         if (bone is { LocalPosition: var gaze })
         {
-            eye?.MainTextureOffset = gaze.XY() * new Vector2((gaze.X > 0 ? positive : negative).X, (gaze.Y > 0 ? positive : negative).Y);
+            eye?.MainTextureOffset =
+                gaze.XY() * new Vector2((gaze.X > 0 ? positive : negative).X, (gaze.Y > 0 ? positive : negative).Y);
         }
     }
 }

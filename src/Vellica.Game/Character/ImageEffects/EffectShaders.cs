@@ -49,7 +49,10 @@ public static class EffectShaders
 
     private const string BlurSource = """
         uniform vec4 offsets;
-        vec4 pair(float steps) { return texture(_MainTex, v_uv + offsets.xy * steps) + texture(_MainTex, v_uv - offsets.xy * steps); }
+        vec4 pair(float steps)
+        {
+            return texture(_MainTex, v_uv + offsets.xy * steps) + texture(_MainTex, v_uv - offsets.xy * steps);
+        }
         void main() { fragColor = pair(0.0) * 0.2 + pair(1.0) * 0.15 + pair(2.0) * 0.1 + pair(3.0) * 0.05; }
         """;
 

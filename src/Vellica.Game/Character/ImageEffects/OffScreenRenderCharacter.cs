@@ -7,7 +7,8 @@ public sealed class OffScreenRenderCharacter : Component, ICameraHooks
 
     /// <summary>The scene's, which is asleep most of the time; a scene without one is given one.</summary>
     public static OffScreenRenderCharacter Find() =>
-        World.Find<OffScreenRenderCharacter>(includeInactive: true) ?? new SceneObject("OffScreenCamera").Add<OffScreenRenderCharacter>();
+        World.Find<OffScreenRenderCharacter>(includeInactive: true)
+            ?? new SceneObject("OffScreenCamera").Add<OffScreenRenderCharacter>();
 
     /// <summary>Mid grey with a hue in degrees, a saturation and a lightness added.</summary>
     public static Color HSLAddGray(Vector3 hsl)

@@ -32,7 +32,8 @@ public sealed class PostEffect : Component, ICameraHooks
         // The line follows only half of a zoom.
         var zoom = MathF.Tan(BaseFov / 2 * Calc.DegToRad) / MathF.Tan((camera.FieldOfView + BaseFov) / 4 * Calc.DegToRad);
         var width = zoom * thickness / 1024 * 1.2f;
-        (regOutlineThicknessX, regOutlineThicknessY) = camera.Aspect < 1 ? (width, width * camera.Aspect) : (width / camera.Aspect, width);
+        (regOutlineThicknessX, regOutlineThicknessY) =
+            camera.Aspect < 1 ? (width, width * camera.Aspect) : (width / camera.Aspect, width);
         (regOutlineFar, regOutlineZBias) = (falloff, 0.04f);
     }
 
@@ -73,7 +74,8 @@ public sealed class PostEffect : Component, ICameraHooks
     {
         var (width, height) = (picture.Width, picture.Height);
         var (sharp, blurred, spare) =
-            (RenderTarget.Rent(width, height), RenderTarget.Rent(width / 2, height / 2), RenderTarget.Rent(width / 2, height / 2));
+            (RenderTarget.Rent(width, height), RenderTarget.Rent(width / 2, height / 2),
+            RenderTarget.Rent(width / 2, height / 2));
         Graphics.Blit(picture, sharp);
         Graphics.Blit(sharp, blurred);
         for (var pixels = 2f; pixels <= 4; pixels += 2)

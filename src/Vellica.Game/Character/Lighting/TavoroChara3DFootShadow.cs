@@ -3,9 +3,6 @@ namespace Vellica.Game.Character.Lighting;
 /// <summary>The shadows of an idol's two legs, lying along one of the four diagonals.</summary>
 public sealed class TavoroChara3DFootShadow : Component
 {
-    /// <summary>The render layer "ProjShadow".</summary>
-    public const int ProjShadow = 20;
-
     // From a foot to the middle of its shadow.
     private const float Reach = 5.48f;
 
@@ -24,7 +21,7 @@ public sealed class TavoroChara3DFootShadow : Component
         Number = number;
         (ShadowObjL, ShadowObjR) = (Owner.FindBone("ExpSkeleton/L_leg2"), Owner.FindBone("ExpSkeleton/R_leg2"));
         _renderers = GetAllInChildren<Renderer>(includeInactive: true);
-        Owner.SetLayerRecursively(ProjShadow);
+        Owner.SetLayerRecursively(Layers.ProjShadow);
     }
 
     public void UpdateSub(SceneObject? target)

@@ -21,7 +21,8 @@ public sealed class TavoroChara3DOutline : Component
     public void SetCamera(SceneObject? camera, float near, float far) =>
         (MainCamera, Near, Far) = (camera, Near with { Distance = near }, Far with { Distance = far });
 
-    public void SetOutlineSize(float near, float far) => (Near, Far) = (Near with { LineWidth = near }, Far with { LineWidth = far });
+    public void SetOutlineSize(float near, float far) =>
+        (Near, Far) = (Near with { LineWidth = near }, Far with { LineWidth = far });
 
     public void SetScale(float scale) => NowScale = scale;
 

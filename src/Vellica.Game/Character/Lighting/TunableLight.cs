@@ -14,7 +14,8 @@ public abstract class TunableLight : Component
     public abstract void LateUpdateSub();
 
     /// <summary>Aims along a direction, tilted about the world's x axis.</summary>
-    protected void Aim(Vector3 direction, float tilt) => Owner.Rotation = Rotations.Look(Rotations.Euler(tilt, 0, 0).Rotate(direction));
+    protected void Aim(Vector3 direction, float tilt) =>
+        Owner.Rotation = Rotations.Look(Rotations.Euler(tilt, 0, 0).Rotate(direction));
 
     protected abstract void ShowAngles();
 

@@ -38,7 +38,9 @@ public abstract partial class TavoroChara3DBase
         }
     }
 
-    /// <summary>Makes the model follow the idol. Unless a part knows better, its meshes go onto her bones of the same names.</summary>
+    /// <summary>
+    /// Makes the model follow the idol. Unless a part knows better, its meshes go onto her bones of the same names.
+    /// </summary>
     public virtual void InitLinkBone(Chara3DModel parts) => BindMeshes(Chara.GlobalTransform);
 
     /// <summary>Binds each group of meshes to the given bones. The meshes of a group all list the same bones.</summary>
@@ -66,7 +68,9 @@ public abstract partial class TavoroChara3DBase
 
     protected void BindMeshes(SceneObject? rootBone) => InitLinkBone([.. Chara.GlobalTransform.Walk()], rootBone);
 
-    /// <summary>Moves a bone of the model under one of the idol's, until <see cref="ReleaseModel"/>. Null if either is missing.</summary>
+    /// <summary>
+    /// Moves a bone of the model under one of the idol's, until <see cref="ReleaseModel"/>. Null if either is missing.
+    /// </summary>
     protected SceneObject? Graft(string path, SceneObject? host)
     {
         Ungraft();

@@ -76,7 +76,8 @@ public abstract partial class TavoroChara3DBase
     public void SetupLimRight()
     {
         var director = TavoroChara3DManager.Instance;
-        if (NewShaderMaterialList.Count == 0 || director.GetLightUpdateRimLightParameter(director.IsZenthGP ? 1 : 0, true) is not { } rim)
+        if (NewShaderMaterialList.Count == 0
+            || director.GetLightUpdateRimLightParameter(director.IsZenthGP ? 1 : 0, true) is not { } rim)
         {
             return;
         }
@@ -88,7 +89,8 @@ public abstract partial class TavoroChara3DBase
         }
     }
 
-    private void MakeOneBitAlphaMaterialList() => Collect(CutoffMaterialList, shader => shader.Contains("OneBitAlpha_AppendItem"));
+    private void MakeOneBitAlphaMaterialList() =>
+        Collect(CutoffMaterialList, shader => shader.Contains("OneBitAlpha_AppendItem"));
 
     private void SetupShaderTypeMaterialList()
     {
@@ -96,7 +98,8 @@ public abstract partial class TavoroChara3DBase
         Collect(NewShaderMaterialList, shader => NewShaders.Any(shader.Begins));
     }
 
-    private void MakeLumiflareMaterialList() => Collect(LumiflareMaterialList, shader => shader.Begins("Custom/Tavoro_CH_Lightup"));
+    private void MakeLumiflareMaterialList() =>
+        Collect(LumiflareMaterialList, shader => shader.Begins("Custom/Tavoro_CH_Lightup"));
 
     private void SetMaterialColor()
     {
@@ -108,7 +111,8 @@ public abstract partial class TavoroChara3DBase
     {
         Collect(OutlineMaterialList, shader => shader.Contains("_Outline") || shader.Contains("_Face"));
         OutlineMaterialParamList.AddRange(OutlineMaterialList.Select(material => new OutlineMaterialParam(
-            material.GetFloat("_regOutlineThickness"), material.GetFloat("_regOutlineFar"), material.GetFloat("_regOutlineZBias"))));
+            material.GetFloat("_regOutlineThickness"), material.GetFloat("_regOutlineFar"),
+            material.GetFloat("_regOutlineZBias"))));
     }
 
     private void Collect(List<Material> list, Func<string, bool> isShader) =>

@@ -1,6 +1,8 @@
 namespace Vellica.Game.Character.Parts;
 
-/// <summary>A face. The player's own faces take her skin, eyes, make-up, brow colour and accent; the others keep theirs.</summary>
+/// <summary>
+/// A face. The player's own faces take her skin, eyes, make-up, brow colour and accent; the others keep theirs.
+/// </summary>
 public sealed partial class TavoroChara3DFace : TavoroChara3DBase
 {
     private static readonly string[] EyeMeshes = ["eyeball_l", "eyeball_r", "eyeball_l_hilight", "eyeball_r_hilight"];
@@ -74,7 +76,8 @@ public sealed partial class TavoroChara3DFace : TavoroChara3DBase
                 var (isLeft, isEye) = (i % 2 == 0, i < 2);
                 var across = gaze.X > 0 == isLeft ? eye_limit.inside : eye_limit.outside;
                 var up = gaze.Y > 0 == isEye ? eye_limit.upper : eye_limit.low;
-                material.SetVector(ShaderProperty.MainTextureTiling, new Vector4(1, 1, gaze.X * across * factor[i], -gaze.Y * up * factor[i]));
+                material.SetVector(
+                    ShaderProperty.MainTextureTiling, new Vector4(1, 1, gaze.X * across * factor[i], -gaze.Y * up * factor[i]));
             }
         }
     }

@@ -53,7 +53,8 @@ public sealed class TavoroChara3DHair : TavoroChara3DBase
         }
 
         var colorHSL = new Vector3(row.hair_color_1, row.hair_color_2, row.hair_color_3);
-        colorOutline = new Color(row.hair_outline_color_1, row.hair_outline_color_2, row.hair_outline_color_3, row.hair_outline_color_4);
+        colorOutline =
+            new Color(row.hair_outline_color_1, row.hair_outline_color_2, row.hair_outline_color_3, row.hair_outline_color_4);
         _tint?.Destroy();
         _tint = OffScreenRenderCharacter.Find().CreateChangeColor(colorHSL);
         _tint.Name = HAIR_COLOR_CHANGED_TEX_NAME;
@@ -81,7 +82,9 @@ public sealed class TavoroChara3DHair : TavoroChara3DBase
 
     /// <summary>The colour that the hair-colour entry of a name list stands for.</summary>
     internal static VQHairColorData.Parameter? ColorNamed(string? entry) =>
-        int.TryParse(entry, CultureInfo.InvariantCulture, out var index) ? TavoroChara3DManager.Instance.GetHairColorDataFromIndex(index) : null;
+        int.TryParse(entry, CultureInfo.InvariantCulture, out var index)
+            ? TavoroChara3DManager.Instance.GetHairColorDataFromIndex(index)
+            : null;
 
     private void GetMyCharaSubMesh()
     {

@@ -14,7 +14,8 @@ public sealed class TavoroChara3DHairAcss : TavoroChara3DBase
     public OffsetParameter? ItemOffset { get; private set; }
 
     /// <summary>The name of its bone under the head, which tells its costume.</summary>
-    public string OrgBoneName => "_head2" + (IsZenthTiara ? "G" : IsSuperLumiflare ? "S" : IsChangeBank ? "B" : IsLumiflare ? "C" : "");
+    public string OrgBoneName =>
+        "_head2" + (IsZenthTiara ? "G" : IsSuperLumiflare ? "S" : IsChangeBank ? "B" : IsLumiflare ? "C" : "");
 
     protected override Chara3DModel Slot => Chara3DModel.HairAccessory;
 

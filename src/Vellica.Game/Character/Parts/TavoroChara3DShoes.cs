@@ -35,7 +35,8 @@ public sealed class TavoroChara3DShoes : ClothesPart
     {
         if (Name == "QKCW2373_P01A" && MySkinnedMeshRendererList.Find(mesh => mesh.Name == "PolyCull_P_2B") is { } found)
         {
-            Array.Find(found.SharedMaterials, material => material.HasShader("Custom/Tavoro_CH_Cloth/OneBitAlpha"))?.SetFloat("_Cutoff", 0);
+            Array.Find(found.SharedMaterials, material => material.HasShader("Custom/Tavoro_CH_Cloth/OneBitAlpha"))
+                ?.SetFloat("_Cutoff", 0);
         }
     }
 }

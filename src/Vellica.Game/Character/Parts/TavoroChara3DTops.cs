@@ -15,7 +15,8 @@ public sealed class TavoroChara3DTops : ClothesPart
 
     /// <summary>Copies the model's colliders onto the idol's bones of the same names, where they outlast this top.</summary>
     public void SettingSpringCollider() =>
-        SettingSpringColliderRecursive(Chara.GlobalTransform, GetAllInChildren<TavoroChara3DSpringCollider>(includeInactive: true));
+        SettingSpringColliderRecursive(
+            Chara.GlobalTransform, GetAllInChildren<TavoroChara3DSpringCollider>(includeInactive: true));
 
     private static void SettingSpringColliderRecursive(SceneObject bone, List<TavoroChara3DSpringCollider> colliders)
     {

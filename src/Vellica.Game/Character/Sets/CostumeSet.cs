@@ -8,7 +8,8 @@ public abstract class CostumeSet : PartSet
     /// <param name="copiesParts">The parts are templates, and not instances to be taken over.</param>
     /// <param name="copiesVolumes">The same for the bounding volumes.</param>
     /// <param name="mark">Tells each component, before it is set up, which costume it belongs to.</param>
-    private protected void Fill(List<LoadAsyncFileT>? records, bool copiesParts, bool copiesVolumes, Action<TavoroChara3DBase> mark)
+    private protected void Fill(
+        List<LoadAsyncFileT>? records, bool copiesParts, bool copiesVolumes, Action<TavoroChara3DBase> mark)
     {
         if (Parts.Length == 0)
         {
@@ -25,7 +26,8 @@ public abstract class CostumeSet : PartSet
             }
         }
 
-        foreach (var record in loaded.Where(record => record.chara3DModel is >= Chara3DModel.BV_Tops and <= Chara3DModel.BV_Tights))
+        foreach (var record in loaded.Where(record =>
+            record.chara3DModel is >= Chara3DModel.BV_Tops and <= Chara3DModel.BV_Tights))
         {
             Parts[record.chara3DModel - Chara3DModel.BV_Offset].SetupBV(Take(record, copiesVolumes));
         }
@@ -33,7 +35,8 @@ public abstract class CostumeSet : PartSet
         DeleteMesh();
     }
 
-    private SceneObject Take(LoadAsyncFileT record, bool copies) => copies ? record.editPartsObj!.Clone(Owner) : record.editPartsObj!;
+    private SceneObject Take(LoadAsyncFileT record, bool copies) =>
+        copies ? record.editPartsObj!.Clone(Owner) : record.editPartsObj!;
 
     private void SetUp(TavoroChara3DBase component, LoadAsyncFileT record)
     {

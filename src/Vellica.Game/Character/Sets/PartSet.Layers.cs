@@ -66,7 +66,9 @@ public abstract partial class PartSet
     }
 
     internal VQModelData.Parameter? ModelDataOf(Chara3DModel slot) =>
-        ModelOf(slot) is { } model ? TavoroChara3DManager.Instance.GetModelDataFromDataName(model.Name.Replace("(Clone)", "")) : null;
+        ModelOf(slot) is { } model
+            ? TavoroChara3DManager.Instance.GetModelDataFromDataName(model.Name.Replace("(Clone)", ""))
+            : null;
 
     private protected void RestoreTriangles() => Array.ForEach(Clothes, slot => Parts[(int)slot].LoadSubMesh());
 

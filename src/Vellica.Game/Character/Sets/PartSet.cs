@@ -82,7 +82,8 @@ public abstract partial class PartSet : Component
         }
     }
 
-    private protected async Task BuildSlot(Chara3DModel slot, string?[] edit, string?[] org_edit, string? name, Loading loading) =>
+    private protected async Task BuildSlot(
+        Chara3DModel slot, string?[] edit, string?[] org_edit, string? name, Loading loading) =>
         (await Load(slot, edit.Of(slot), name, loading))?.InitModel(edit, org_edit);
 
     private protected async Task BuildGlowSlot(Chara3DModel slot, string?[] edit, string?[] org_edit, string? name) =>

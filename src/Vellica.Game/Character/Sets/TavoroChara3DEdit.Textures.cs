@@ -51,9 +51,11 @@ public sealed partial class TavoroChara3DEdit
 
     public Task LoadEyeColorTextureHighlightAsync(string texture_name) => LoadHighlight(texture_name, InBackground);
 
-    public void LoadMakeupTexture(string? texture_name, string? skin_name) => LoadMakeup(texture_name, skin_name, AtOnce).Rethrow();
+    public void LoadMakeupTexture(string? texture_name, string? skin_name) =>
+        LoadMakeup(texture_name, skin_name, AtOnce).Rethrow();
 
-    public Task LoadMakeupTextureAsync(string? texture_name, string? skin_name) => LoadMakeup(texture_name, skin_name, InBackground);
+    public Task LoadMakeupTextureAsync(string? texture_name, string? skin_name) =>
+        LoadMakeup(texture_name, skin_name, InBackground);
 
     /// <summary>Leaves the texture held before to the caller, who collects several in a row.</summary>
     public void LoadVaeruGoldTexture(string textureName)
@@ -116,7 +118,9 @@ public sealed partial class TavoroChara3DEdit
     private Task LoadMakeup(string? eyes, string? skin, Loading loading)
     {
         var number = skin is [>= 'A' and <= 'D' and var letter] ? $"0{letter - 'A' + 1}" : "";
-        return eyes is null ? Task.CompletedTask : LoadNamed(Paint.Makeup, $"{ModelNames.Stem(eyes)}_M{number}T01BC", null, loading);
+        return eyes is null
+            ? Task.CompletedTask
+            : LoadNamed(Paint.Makeup, $"{ModelNames.Stem(eyes)}_M{number}T01BC", null, loading);
     }
 
     private async Task LoadNamed(Paint paint, string name, string? folder, Loading loading)

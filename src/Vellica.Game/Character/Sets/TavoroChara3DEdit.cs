@@ -57,9 +57,11 @@ public sealed partial class TavoroChara3DEdit : PartSet
 
     public void ReleaseEditParts(Chara3DModel type, string? model_name) => ReleaseSlot(type);
 
-    public void LoadChangeParts(Chara3DModel type, string? model_name) => LoadChangeParts(type, model_name, Loading.AtOnce).Rethrow();
+    public void LoadChangeParts(Chara3DModel type, string? model_name) =>
+        LoadChangeParts(type, model_name, Loading.AtOnce).Rethrow();
 
-    public Task LoadChangePartsAsync(Chara3DModel type, string? model_name) => LoadChangeParts(type, model_name, Loading.InBackground);
+    public Task LoadChangePartsAsync(Chara3DModel type, string? model_name) =>
+        LoadChangeParts(type, model_name, Loading.InBackground);
 
     /// <summary>Loads into a slot that has not been released.</summary>
     public void LoadChangePartsMakeup(Chara3DModel type, string? model_name)
@@ -94,7 +96,8 @@ public sealed partial class TavoroChara3DEdit : PartSet
     public void SettingSpring()
     {
         var skeleton = Chara.GlobalTransform;
-        TavoroChara3DSpringCollider[] colliders = [.. skeleton.GetAllInChildren<TavoroChara3DSpringCollider>(includeInactive: true)];
+        TavoroChara3DSpringCollider[] colliders =
+            [.. skeleton.GetAllInChildren<TavoroChara3DSpringCollider>(includeInactive: true)];
         hairSprings = skeleton.GetAllInChildren<TavoroChara3DSpringManager>(includeInactive: true);
         foreach (var chain in hairSprings)
         {

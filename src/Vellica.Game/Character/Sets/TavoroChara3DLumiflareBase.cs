@@ -40,7 +40,10 @@ public abstract class TavoroChara3DLumiflareBase : CostumeSet
         }
 
         (Chara3DModel, string)[] pieces =
-            [(Tops, costume.tops_name), (Bottoms, costume.boittoms_name), (Shoes, costume.pumps_name), (HairAccessory, costume.hairacce_name)];
+        [
+            (Tops, costume.tops_name), (Bottoms, costume.boittoms_name),
+            (Shoes, costume.pumps_name), (HairAccessory, costume.hairacce_name),
+        ];
         foreach (var (slot, dataName) in pieces)
         {
             var name = edit.Of(slot) = $"{ModelNames.Prefix}{dataName}A";

@@ -40,5 +40,6 @@ public sealed partial class TavoroChara3DParts
             Blend(from.LightupLevel, to.LightupLevel, from.LightupLevelInterpMode));
     }
 
-    public void ResetLumiflareAnimation() => (NowFrame, TotalFrame, Last, AnimationIndex, LumiflareAnim) = (0, 0, false, 0, default);
+    public void ResetLumiflareAnimation() =>
+        (NowFrame, TotalFrame, Last, AnimationIndex, LumiflareAnim) = (0, 0, false, 0, default);
 }

@@ -51,7 +51,8 @@ public sealed partial class TavoroChara3DParts : Component
         var meshes = model_obj.GetAllInChildren<MeshRenderer>(includeInactive: true)
             .Where(renderer => renderer.Owner == model_obj || renderer.Owner.ActiveSelf)
             .Select(renderer => renderer.Mesh).OfType<Mesh>().ToList();
-        var corners = meshes.SelectMany(mesh => TrianglesOf(mesh).SelectMany(list => list).Select(i => mesh.Vertices[i])).ToList();
+        var corners =
+            meshes.SelectMany(mesh => TrianglesOf(mesh).SelectMany(list => list).Select(i => mesh.Vertices[i])).ToList();
         DeleteBox = corners.Count == 0 ? default : new DeleteBoxT(corners.Aggregate(Vector3.Min), corners.Aggregate(Vector3.Max));
         Hulls = DeleteBox.IsZero ? [] : [.. meshes.Select(mesh => new Hull(mesh, DeleteBox))];
     }

@@ -41,7 +41,8 @@ public sealed class TavoroChara3DSpringBone : Component
     public static TavoroChara3DSpringManager? GetParentSpringManager(SceneObject? transform) =>
         transform?.GetInParents<TavoroChara3DSpringManager>();
 
-    public void SetParameter(SceneObject? nextBone, bool hasAxis, float stiffness, float force, float radius, float x, float y, float z)
+    public void SetParameter(
+        SceneObject? nextBone, bool hasAxis, float stiffness, float force, float radius, float x, float y, float z)
     {
         (NextBone, Stiffness, Force, Radius, debug) = (nextBone, stiffness, force, radius, true);
         BoneAxis = hasAxis ? -Vector3.UnitX : Vector3.Zero;

@@ -15,6 +15,9 @@ public static class Layers
     public const int FrontUI = 10;
     public const int ForefrontUI = 11;
 
+    /// <summary>The shadows of the idols' legs on a stage.</summary>
+    public const int ProjShadow = 12;
+
     /// <summary>What a camera of the 3D scene sees.</summary>
     public const int WorldMask = ~(1 << BackUI | 1 << UI | 1 << Front3D | 1 << FrontUI | 1 << ForefrontUI);
 }

@@ -22,4 +22,11 @@ public enum Chara3DModel
     Skin,
     EyeColor,
     Cnt,
+
+    /// <summary>In a load list, this plus a slot stands for the bounding volume of that slot.</summary>
+    BV_Offset = 100,
+    BV_Tops = 103,
+    BV_Bottoms,
+    BV_Shoes,
+    BV_Tights,
 }

@@ -1,0 +1,86 @@
+using System.Numerics;
+using Vellica.Engine.Maths;
+using Vellica.Engine.Rendering;
+using Vellica.Engine.Scene;
+using Vellica.Game.Character.ImageEffects;
+using Vellica.Game.Character.Sets;
+using Vellica.Game.Character.Springs;
+using Vellica.Game.Data.Tables.Idols;
+
+namespace Vellica.Game.Tests.Character;
+
+public sealed class IdolMechanicsTests : EngineTest
+{
+    [Fact]
+    public void AGlowBlendsLinearKeysHoldsOthersAndStaysAtTheLast()
+    {
+        var table = new VQlightup();
+        table.parameter_list.AddRange([Key(0, 0), Key(10, 1), Key(30, 3)]);
+        var holder = new SceneObject("Tops").Add<TavoroChara3DParts>();
+
+        foreach (var (frames, blended, held) in new[] { (5, 0.5f, 0f), (6, 1, 0), (10, 2, 1), (99, 3, 1), (5, 3, 1) })
+        {
+            holder.UpdateLumiflareAnimation(frames / 60f, table);
+            Assert.Equal(blended, holder.LumiflareAnim.emission, 0.001f);
+            Assert.Equal(held, holder.LumiflareAnim.mask);
+        }
+
+        static VQlightup.Parameter Key(float frame, float value) =>
+            new() { Frame = frame, Luminance = value, LuminanceInterpMode = "L", MaskVOffset = value, MaskVInterpMode = "l" };
+    }
+
+    [Fact]
+    public void ASpringLagsBehindSettlesAndStaysOutOfAColliderAtItsOwnLength()
+    {
+        var head = new SceneObject("head");
+        var tail = new SceneObject("tail", head);
+        var tip = new SceneObject("tip", tail) { LocalPosition = new Vector3(0, -2, 0) };
+        var chain = tail.Add<TavoroChara3DSpringManager>();
+        var bone = tail.Add(new TavoroChara3DSpringBone { NextBone = tip, BoneAxis = new Vector3(0, -0.05f, 0), Radius = 0.2f });
+        chain.SpringBones = [bone];
+        chain.Reset(true);
+        Frames(2);
+
+        head.LocalPosition = Vector3.UnitX;
+        Frames();
+        Assert.InRange(tip.Position.X, 0, 0.5f);
+        Frames(120);
+        Assert.Equal(1, tip.Position.X, 0.01f);
+
+        var shoulder =
+            new SceneObject("shoulder") { LocalPosition = new Vector3(1.2f, -2, 0) }.Add<TavoroChara3DSpringCollider>();
+        bone.Colliders = [shoulder];
+        Frames(120);
+        Assert.InRange(Vector3.Distance(tip.Position, shoulder.Centre), 0.68f, 0.75f);
+        Assert.Equal(2, Vector3.Distance(tip.Position, tail.Position), 0.001f);
+    }
+
+    [Theory]
+    [InlineData(0, 0, 0, 0x808080)]
+    [InlineData(0, 0, 0.9f, 0xFFFFFF)]
+    [InlineData(120, 2, 0, 0x00FF00)]
+    [InlineData(-30, 1, 0, 0xFF0080)]
+    [InlineData(210, 0.5f, 0.25f, 0x9FBFDF)]
+    public void AHairColourIsAShiftFromMidGrey(float hue, float saturation, float lightness, uint expected) => Assert.InRange(
+        Vector4.Distance(OffScreenRenderCharacter.HSLAddGray(new Vector3(hue, saturation, lightness)), Color.Hex(expected)),
+        0, 0.005f);
+
+    [Fact]
+    public void AnAccentIsBlendedIntoTheSkinAndEveryScreenEffectDraws() => GraphicsThread.Run(() =>
+    {
+        var blended =
+            OffScreenRenderCharacter.Find().CreateBlend2Textures(Texture.White, Texture.Solid(new Color32(255, 0, 0, 128)));
+        Assert.InRange(blended.GetPixel(0, 0).G, 126, 128);
+
+        foreach (var effect in new Component[] { new Hole(), new Mosaic(), new Slit(), new TavoroCopy(), new PostEffect() })
+        {
+            var camera = new SceneObject("Camera").Add(new Camera { Clear = ClearMode.SolidColor, Background = Color.Red });
+            camera.Owner.Add(effect);
+            Frames();
+            Assert.Equal((Color32)Color.Red, camera.Photograph(16, 16).GetPixel(8, 8));
+            camera.Owner.DestroyImmediate();
+        }
+
+        Assert.Empty(Errors);
+    });
+}
