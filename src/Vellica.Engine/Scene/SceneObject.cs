@@ -132,6 +132,9 @@ public sealed partial class SceneObject : EngineObject
         return copy;
     }
 
+    /// <summary>A copy that stays out of the world, asleep, until it is given a parent.</summary>
+    public SceneObject CloneOffstage() => World.Offstage(() => Clone());
+
     private void CountTreeChange()
     {
         TreeVersion++;

@@ -1,7 +1,7 @@
 namespace Vellica.Game.Character;
 
 /// <summary>Reads the pieces of part names such as "QKCW1298_T01A", and the entries of an idol's list of them.</summary>
-internal static class ModelNames
+public static class ModelNames
 {
     public const int SlotCount = (int)Chara3DModel.Cnt;
     public const string Prefix = "QKCW";

@@ -137,7 +137,7 @@ public sealed partial class TavoroChara3D : Component
     {
         Initialize();
         NowModelNameList = [.. asked];
-        ApplyLayeringRules();
+        TavoroChara3DManager.Instance.CheckCoordinate(NowModelNameList);
         (Id, Active) = (id, false);
         ModelNameList = [.. NowModelNameList];
         await Edit.ModelInit(NowModelNameList, asked, loading);
@@ -152,19 +152,6 @@ public sealed partial class TavoroChara3D : Component
         Angle.Init();
         Pos.Init();
         SetRanwayParam();
-    }
-
-    private void ApplyLayeringRules()
-    {
-        var director = TavoroChara3DManager.Instance;
-        director.CheckCoordinateTops(NowModelNameList);
-        if (NowModelNameList.Of(Chara3DModel.Bottoms) is not null)
-        {
-            director.CheckCoordinateBottoms(NowModelNameList);
-        }
-
-        director.CheckCoordinateShoes(NowModelNameList);
-        director.CheckCoordinateHairAccessory(NowModelNameList, NowModelNameList.Of(Chara3DModel.HairAccessory));
     }
 
     private async Task ReleaseWhenLoaded()
@@ -190,8 +177,6 @@ public sealed partial class TavoroChara3D : Component
         SubEdit.Release();
         ReleaseLumiflare();
         Anime.Remove();
-        Angle.Chara = null;
-        Pos.Release();
         (IsZenthlive, SaveHairAcceName) = (false, null);
         HeadObj = NeckObj = ChestObj = HipObj = L_HandObj = R_HandObj = null;
         StreamDispose();

@@ -4,10 +4,10 @@ namespace Vellica.Game.Character.Sets;
 public sealed class TavoroChara3DSubEdit : CostumeSet
 {
     /// <summary>Builds the set from copies of the list under key 0, but takes over its bounding volumes.</summary>
-    public void ModelInit(Dictionary<int, List<LoadAsyncFileT>> defaultfilelist) => Build(defaultfilelist, copiesVolumes: false);
+    public void ModelInit(LoadTable defaultfilelist) => Build(defaultfilelist, copiesVolumes: false);
 
     /// <summary>Builds the set from copies only, so that the list can dress another idol.</summary>
-    public void ModelInit2(Dictionary<int, List<LoadAsyncFileT>> defaultfilelist) => Build(defaultfilelist, copiesVolumes: true);
+    public void ModelInit2(LoadTable defaultfilelist) => Build(defaultfilelist, copiesVolumes: true);
 
     public void ReleaseEditParts(Chara3DModel type, string? model_name)
     {
@@ -17,6 +17,6 @@ public sealed class TavoroChara3DSubEdit : CostumeSet
         }
     }
 
-    private void Build(Dictionary<int, List<LoadAsyncFileT>> lists, bool copiesVolumes) =>
+    private void Build(LoadTable lists, bool copiesVolumes) =>
         Fill(lists.GetValueOrDefault(0), copiesParts: true, copiesVolumes, static part => part.IsChangeBank = true);
 }

@@ -25,7 +25,9 @@ public sealed partial class CmnUIRoot
         root._Camera_3D = root.AddSceneCamera("Camera3D", Layers.WorldMask, depth: 0);
         root._Camera_3D.Owner.Tag = Camera.MainTag;
         root._AtomListener3D = root._Camera_3D.Owner.Add<SoundListener>();
-        new SceneObject("DirectionalLight", root._Camera_3D.Owner) { LocalEulerAngles = new(24, -18, 0) }.Add<Light>();
+        new SceneObject("DirectionalLight", root._Camera_3D.Owner) { LocalEulerAngles = new(24, -18, 0) }
+            .Add<Light>().Owner.Add<TavoroDirLight>();
+        TavoroCameraCtrl.AddTo(root._Camera_3D);
         root.AddSceneCamera("Camera3D_Front", 1 << Layers.Front3D, depth: 20).Enabled = false;
         return root.Owner;
     }

@@ -14,6 +14,7 @@ public static partial class GlobalDefine
         Try(() => File.Delete(root + QyxDef.DOWNLOAD_ASSETS_LIST_JSON));
         Try(() => Directory.Delete(root, recursive: true));
         Try(DeleteMasterTables);
+        TavoroChara3DManager.CacheClear();
     }
 
     private static void DeleteMasterTables()

@@ -48,10 +48,12 @@ public class TestCameraCtrl : Component
         }
     }
 
-    protected override void Awake()
+    public virtual void Init()
     {
         AngleX = Owner.EulerAngles.Y;
         AngleY = Owner.EulerAngles.X;
         Fov = Get<Camera>()?.FieldOfView ?? Fov;
     }
+
+    protected override void Awake() => Init();
 }

@@ -58,6 +58,7 @@ public sealed partial class DownloadAssets : SingletonClass<DownloadAssets>
     /// <summary>Waits for the workers. Only when every file is there do the CDN's manifests become the local ones.</summary>
     public IEnumerator WaitDownloadAssets(Action<bool> res)
     {
+        TavoroChara3DManager.CacheClear();
         yield return Routine.Seconds(0.5);
         yield return Routine.Until(() => IsDownloadAssetsComplete || IsCoreDownloadError);
         if (IsCoreDownloadError)

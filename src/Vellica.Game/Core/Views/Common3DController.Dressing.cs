@@ -1,0 +1,156 @@
+using System.Collections;
+
+namespace Vellica.Scene.Common.View;
+
+public partial class Common3DController
+{
+    /// <summary>Adds a character's part names to <see cref="EditCtrl"/>; without an outfit she wears her own.</summary>
+    public string?[] MakeCharaPartsInfo(int ModelIndex, PlayableChara Id, ItemSetData? ItemIdList)
+    {
+        var parts = PartIdsOf(Id);
+        if (CharaDef.IsAdvMychara((int)Id) && StoryEyesOf(Director.GetCharacterPartsDataFromId((int)Id)?.face_id) is { } eyes)
+            parts[(int)Chara3DModel.EyeColor] = eyes;
+        if (ItemIdList is not null)
+            PutOn(parts, ItemIdList);
+        return AddNames(ModelIndex, parts);
+    }
+
+    /// <summary>Turns an idol into another character. It stops everyone's motion.</summary>
+    public void ChangeCharaModel(int ModelIndex, PlayableChara charaId, ItemSetData? ItemIdList)
+    {
+        var names = BeginChange(ModelIndex, charaId, ItemIdList);
+        for (Chara3DModel step = 0; step < Chara3DModel.Cnt; step++)
+        {
+            // Bottoms would push a dress off, so they go on before the tops.
+            var slot = step switch
+            {
+                Chara3DModel.Tops => Chara3DModel.Bottoms,
+                Chara3DModel.Bottoms => Chara3DModel.Tops,
+                _ => step,
+            };
+            var name = names[(int)slot];
+            if (slot == Chara3DModel.EyeColor || (slot == Chara3DModel.FaceAccent && !string.IsNullOrEmpty(name)))
+                Director.ReleaseParts(ModelIndex, slot);
+            Director.WearOrKeep(ModelIndex, slot, name);
+        }
+        Director.ResetFaceaccent(ModelIndex);
+        Director.ResetMakeUp(ModelIndex);
+    }
+
+    /// <summary>Turns an idol into another character, one slot a frame.</summary>
+    public IEnumerator ChangingCharaModel(int ModelIndex, PlayableChara charaId, ItemSetData? ItemIdList)
+    {
+        var names = BeginChange(ModelIndex, charaId, ItemIdList);
+        for (Chara3DModel slot = 0; slot < Chara3DModel.Cnt; slot++)
+        {
+            Director.WearOrKeep(ModelIndex, slot, names[(int)slot]);
+            yield return null;
+        }
+    }
+
+    /// <summary>Changes one of the looks of idol 0 to a name from its look table.</summary>
+    public void ChangeParts(PartsStates states, string modelName)
+    {
+        var (slot, name) = states switch
+        {
+            PartsStates.FaceType => (Chara3DModel.Face, PartNames.Model(modelName)),
+            PartsStates.HairStyle => (Chara3DModel.Hair, PartNames.Model(modelName)),
+            PartsStates.HairColor => (Chara3DModel.HairColor, modelName),
+            PartsStates.SkinColor => (Chara3DModel.Skin, modelName),
+            PartsStates.EyeColor => (Chara3DModel.EyeColor, PartNames.Model(modelName)),
+            PartsStates.Glasses => (Chara3DModel.Glass, PartNames.Model(modelName)),
+            _ => (Chara3DModel.FaceAccent, PartNames.FaceAccent(modelName)),
+        };
+        Director.WearOrKeep(0, slot, name);
+        if (slot == Chara3DModel.Hair)
+            Director.ForceResetSpring(0);
+    }
+
+    /// <summary>Gives idol 0 a character's looks, but not her outfit.</summary>
+    public void SetCharacterPartsFromUserCharacterModel(UserCharacterDataModel character)
+    {
+        ChangeLooks(0, character);
+        Director.ForceResetSpring(0);
+    }
+
+    public virtual void ChangeParts(CharaType charaType, CharacterDataModel? charaData) => ChangeParts((int)charaType, charaData);
+
+    /// <summary>Gives an idol a character's looks and outfit, with lesson wear for whatever that lacks.</summary>
+    public virtual void ChangeParts(int charaNo, CharacterDataModel? charaData)
+    {
+        if (charaData is null)
+            return;
+        ChangeLooks(charaNo, charaData);
+        var tops = charaData.tops?.MasterData ?? ItemDef.LessonTops;
+        ChangeItem(charaNo, Chara3DModel.Tops, tops);
+        if (!ItemDef.IsDress(tops))
+            ChangeItem(charaNo, Chara3DModel.Bottoms, charaData.bottoms?.MasterData ?? ItemDef.LessonBottoms);
+        ChangeItem(charaNo, Chara3DModel.Shoes, charaData.shoes?.MasterData ?? ItemDef.LessonShoes);
+        ChangeItem(charaNo, Chara3DModel.HairAccessory, charaData.hairAccessory?.MasterData);
+    }
+
+    /// <summary>Puts on one item. Only a hair accessory can be taken off, by giving none.</summary>
+    public void ChangeItem(int ModelIndex, Chara3DModel parts, CoordinateItemMasterDataModel? item) =>
+        Director.WearOrKeep(ModelIndex, parts, PartNames.Model(item?.dataName));
+
+    public void ChangeMic(int charaNo, bool visble)
+    {
+        Director.ChangeMic(charaNo);
+        Director.SetVisibleMic(visble);
+    }
+
+    /// <summary>The part names of a character's looks. Those that the tables do not know are left out.</summary>
+    protected static IEnumerable<(Chara3DModel Slot, string Name)> LooksOf(CharacterDataModel character)
+    {
+        (Chara3DModel, string, CharacterPartsDataModel)[] looks =
+        [
+            (Chara3DModel.Face, "Face", character.face),
+            (Chara3DModel.Hair, "HairStyle", character.hairStyle),
+            (Chara3DModel.HairColor, "HairColor", character.hairColor),
+            (Chara3DModel.Skin, "SkinColor", character.skinColor),
+            (Chara3DModel.EyeColor, "EyeColor", character.eyeColor),
+            (Chara3DModel.Glass, "Glass", character.glass),
+            (Chara3DModel.FaceAccent, "OnePoint", character.onePoint),
+        ];
+        foreach (var (slot, title, part) in looks)
+        {
+            if (part?.Filename is not { } number)
+                continue;
+            if (int.TryParse(number, CultureInfo.InvariantCulture, out var id) && TavoroChara3DManager.LookName(slot, id) is { } name)
+                yield return (slot, name);
+            else
+                Log.Warning($"<color=orange>[ChangeParts] {title} {part.Name} does not exits.</color>");
+        }
+    }
+
+    private static void ChangeLooks(int charaNo, CharacterDataModel character)
+    {
+        foreach (var (slot, name) in LooksOf(character))
+            Director.ChangeParts(charaNo, slot, name);
+    }
+
+    private static uint? StoryEyesOf(uint? face) => face switch { 5 => 1, 6 => 4, 7 => 2, 8 => 6, 9 => 3, _ => null };
+
+    private static void PutOn(uint[] parts, ItemSetData outfit)
+    {
+        parts[(int)Chara3DModel.HairAccessory] = outfit.HairAccsId;
+        parts[(int)Chara3DModel.Tops] = outfit.TopsId;
+        parts[(int)Chara3DModel.Bottoms] = outfit.BottomsId;
+        parts[(int)Chara3DModel.Shoes] = outfit.ShoesId;
+    }
+
+    private string?[] BeginChange(int index, PlayableChara character, ItemSetData? outfit)
+    {
+        Director.StopMotion();
+        EditCtrl.ClearEditParam();
+        return MakeCharaPartsInfo(index, character, outfit);
+    }
+
+    private string?[] AddNames(int index, uint[] parts)
+    {
+        var names = new string?[ModelNames.SlotCount];
+        Director.GetCharacterPartsInfo(index, parts, names);
+        EditCtrl.AddEditPartsName(names);
+        return names;
+    }
+}

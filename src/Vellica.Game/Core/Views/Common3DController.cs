@@ -1,0 +1,159 @@
+namespace Vellica.Scene.Common.View;
+
+/// <summary>The base of every 3D view outside a live: it has the director build idols, dresses them and plays their motions.</summary>
+public partial class Common3DController : Component
+{
+    private const int MaxIdols = SysTemDataDef.MAX_CHARA_NUM;
+    private const int MadeIdolPreset = 101;
+
+    public int NumberOfCharaMax { get; protected set; } = MaxIdols;
+
+    [field: NotCloned]
+    public TavoroEditCtrl EditCtrl => field ??= Owner.GetOrAdd<TavoroEditCtrl>();
+
+    /// <summary>The idols' objects by number. They belong to the director, and outlive the view.</summary>
+    public SceneObject[] Characters { get; protected set; } = [];
+
+    public Chara3DId[] CharaIdTbl { get; protected set; } =
+        [Chara3DId.IP_Nemi, Chara3DId.IP_Sayo, Chara3DId.IP_Rinu, Chara3DId.IP_Toka, Chara3DId.IP_Belvy, Chara3DId.IP_Veska];
+
+    /// <summary>Who the idols are that <see cref="Init"/> adds to those of an earlier scene.</summary>
+    public PlayableChara[] Ids { get; protected set; } = [.. Enumerable.Range(1, MaxIdols).Select(id => (PlayableChara)id)];
+
+    public R3.ReactiveProperty<bool> Pause { get; } = new();
+
+    protected static TavoroChara3DManager Director => TavoroChara3DManager.Instance;
+
+    /// <summary>Sees to it that there are this many idols, keeping those that an earlier scene has left.</summary>
+    public void Init(int needModelCount)
+    {
+        NumberOfCharaMax = needModelCount;
+        EditCtrl.ClearEditParam();
+        Director.StreamDispose();
+        if (Director.CharaMaked)
+            ReuseIdols();
+        else
+            BuildFirstIdols();
+        SetCharactersObj();
+        ResetCamera();
+    }
+
+    public void ModelInit()
+    {
+        Director.LoadCharacterTables();
+        EditCtrl.ClearEditParam();
+        LightInit();
+    }
+
+    public void CharaPartsInit(PlayableChara[] ids)
+    {
+        foreach (var (charaNo, id) in ids.Index())
+        {
+            var parts = PartIdsOf(id);
+            if (SysTemDataDef.IsMyChara((int)id) && !Director.CharaMaked)
+            {
+                PutOn(parts, FirstOutfit());
+                parts[(int)Chara3DModel.FaceAccent] = 0;
+            }
+            AddNames(charaNo, parts);
+        }
+    }
+
+    public void CharaInit()
+    {
+        Pause.Value = true;
+        Director.NowSceneID = 1;
+        Director.MakeCharas(NumberOfCharaMax, CharaIdTbl, EditCtrl.GetEditPartsName());
+        Director.SetPosAndAngle();
+    }
+
+    public void SetCharactersObj()
+    {
+        Characters = [.. Director.Charas.Select(chara => chara.Owner)];
+        ResetCharaTransform(0);
+    }
+
+    public void ResetCharaTransform(float Y)
+    {
+        foreach (var character in Characters)
+            (character.LocalPosition, character.LocalRotation) = (new Vector3(0, Y, 0), Quaternion.Identity);
+    }
+
+    /// <summary>Destroys the director with all its idols, the stage and the effects.</summary>
+    public void DestroyChara3d()
+    {
+        StopMotion();
+        Director.Destroy();
+        Director.Owner.Destroy();
+        World.Find("StageManager")?.Destroy();
+        EffectManager.Existing?.Finish();
+    }
+
+    protected override void LateUpdate()
+    {
+        TavoroChara3DManager.Existing?.UpdateOutline();
+        if (DirLight != null)
+            DirLight.LateUpdateSub();
+    }
+
+    protected override void OnDestroy()
+    {
+        ResetCamera();
+        if (CommonMotion != null)
+            CommonMotion.Release();
+    }
+
+    private static uint[] PartIdsOf(PlayableChara id)
+    {
+        var isMade = SysTemDataDef.IsMyChara((int)id);
+        var preset = Director.GetCharacterPartsDataFromId(isMade ? MadeIdolPreset : CharaDef.GetOriginalCharaId((int)id));
+        if (preset is null)
+            return new uint[ModelNames.SlotCount];
+        return isMade
+            ? SysTemDataDef.GetCharacterPartsDataFromId(preset, SysTemDataDef.GetMyCharaIndex((int)id))
+            : SysTemDataDef.GetPartsDataIds(preset);
+    }
+
+    // What the player's idols wear until the scene dresses them. Without tops she would have no arms either.
+    private static ItemSetData FirstOutfit() => new()
+    {
+        TopsId = ItemDef.GetItemNumber(MasterDataManager.Instance.GetCoordinateItemDataFromFilename("40024") ?? ItemDef.LessonTops),
+        BottomsId = 40028,
+        ShoesId = 40029,
+    };
+
+    private void ReuseIdols()
+    {
+        Director.ShortenCharaLiset();
+        if (Director.Charas.Count < NumberOfCharaMax)
+        {
+            CharaPartsInit(Ids);
+            Director.AddCharas(NumberOfCharaMax, CharaIdTbl, EditCtrl.GetEditPartsName());
+            return;
+        }
+        for (var i = Director.Charas.Count - 1; i >= MaxIdols; i--)
+        {
+            Director.Charas[i].Destroy();
+            Director.Charas[i].Owner.Destroy();
+            Director.Charas.RemoveAt(i);
+        }
+        Director.CheckUseInfo();
+    }
+
+    private void BuildFirstIdols()
+    {
+        PlayableChara[] ids = [.. Enumerable.Range(0, NumberOfCharaMax).Select(i => (PlayableChara)SysTemDataDef.GetMyCharaId(i))];
+        ModelInit();
+        CharaPartsInit(ids);
+        CharaInit();
+
+        var lesson = new ItemSetData
+        {
+            TopsId = ItemDef.GetItemNumber(ItemDef.LessonTops),
+            BottomsId = ItemDef.GetItemNumber(ItemDef.LessonBottoms),
+            ShoesId = ItemDef.GetItemNumber(ItemDef.LessonShoes),
+        };
+        for (var i = 1; i < ids.Length; i++)
+            ChangeCharaModel(i, ids[i], lesson);
+    }
+}

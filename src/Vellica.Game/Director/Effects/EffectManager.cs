@@ -1,0 +1,160 @@
+namespace Vellica.Game.Director.Effects;
+
+/// <summary>Owns a scene's 3D effects. Each is made while the scene loads, kept hidden, and played by name.</summary>
+public sealed class EffectManager : Component
+{
+    private const string TemplatePath = "InGame3D/EffectManager";
+
+    private static EffectManager? _instance;
+
+    public static EffectManager Instance =>
+        Existing ?? (_instance = Templates.Instantiate(TemplatePath).Require<EffectManager>());
+
+    /// <summary>The manager if there is one: without it there is nothing to play or stop.</summary>
+    public static EffectManager? Existing => _instance != null ? _instance : null;
+
+    public List<EffectInfo> EffectInfoList { get; } = [];
+
+    public string curtainModelName { get; set; } = "";
+
+    /// <summary>The number of the motion that the effect viewer shows.</summary>
+    public int EffectType { get; set; }
+
+    public static SceneObject? Load(string name) => Sys.Repository.GetEffectObject(name);
+
+    public static bool CheckFileExists(string name) => RepositoryManager.HasBundle("Convert/Effect/" + name);
+
+    /// <summary>Forgets the effects, without destroying them, and goes back to the origin.</summary>
+    public void Initialized()
+    {
+        EffectInfoList.Clear();
+        EffectModel.ResetPlacement(Owner);
+    }
+
+    /// <summary>Adds a hidden copy of an effect to a motion's record.</summary>
+    public void Init(SceneObject template, EffectInfo info)
+    {
+        var copy = template.Clone(Owner);
+        copy.Name = template.Name;
+        var model = copy.GetOrAdd<EffectModel>();
+        model.Init();
+        model.Stop();
+        info.ModelList.Add(model);
+    }
+
+    public void SetInfo(EffectInfo info) => EffectInfoList.Add(info);
+
+    /// <summary>Starts one idle copy of the effect in every motion that has one.</summary>
+    public void Play(string name)
+    {
+        foreach (var info in EffectInfoList)
+            PlayIdle(info, name);
+    }
+
+    public void PlayConstCamera(string name, SceneObject camera)
+    {
+        foreach (var info in EffectInfoList)
+            PlayIdle(info, name)?.TransformCamera = camera;
+    }
+
+    public void PlayConstCharaHip(string name, SceneObject hip)
+    {
+        foreach (var info in EffectInfoList)
+            PlayIdle(info, name)?.TransformCharaHip = hip;
+    }
+
+    /// <summary>Starts a single copy, which stays in view until it is stopped.</summary>
+    public void PlayLoop(string name)
+    {
+        foreach (var info in EffectInfoList)
+        {
+            if (PlayIdle(info, name) is not { } model)
+                continue;
+            model.AnimationObject.SetAnimationWrapMode(ClipWrap.Loop);
+            return;
+        }
+    }
+
+    public void PlayEffect(string motionName, string name)
+    {
+        if (EffectInfoList.Find(info => info.MotionName == motionName) is { } found)
+            PlayIdle(found, name);
+    }
+
+    public void PlayCloset(string motionName, string name) => PlayEffect(motionName, name);
+
+    public void PlayIllusion(string motionName, string name) => PlayEffect(motionName, name);
+
+    public void PlayCurtainEffect() => Play(curtainModelName);
+
+    public void Stop() => StopThose(static _ => true);
+
+    /// <summary>Hides the copies of an effect that have come to their end.</summary>
+    public void Stop(string name) => StopThose(model => model.Name == name && !model.IsAnime());
+
+    public void StopLoop() => StopThose(static model => model.AnimationObject.IsLoopAnimation());
+
+    public void LumiflareTimeEffectStop() => StopThose(static model => model.Name is "zqe_044" or "zqe_033" or "zqe_053");
+
+    public void SetVisibleAll(bool visible) => ForEach(visible, static (model, visible) =>
+    {
+        if (visible)
+            model.Play();
+        else
+            model.SetVisible(false);
+    });
+
+    public void SetWrapMode(ClipWrap wrap) => ForEach(wrap, static (model, wrap) => model.AnimationObject.SetAnimationWrapMode(wrap));
+
+    public void UpdateSub(float delta_time) => ForEach(delta_time, static (model, time) => model.AnimationObject.UpdateSub(time));
+
+    public void UpdateAnime() => ForEach(this, static (model, _) => model.UpdateAnime());
+
+    public void Release()
+    {
+        ForEach(this, static (model, _) => model.Release());
+        EffectInfoList.ForEach(static info => info.ModelList.Clear());
+        EffectInfoList.Clear();
+        TavoroChara3DManager.Existing?.ClearEffectList();
+    }
+
+    public void Finish()
+    {
+        Release();
+        Owner.Destroy();
+        _instance = null;
+    }
+
+    [Template(TemplatePath)]
+    private static SceneObject Layout() => new SceneObject(nameof(EffectManager)).Add<EffectManager>().Owner;
+
+    private static EffectModel? PlayIdle(EffectInfo info, string name)
+    {
+        foreach (var model in info.ModelList)
+        {
+            if (model == null || model.Name != name || model.IsAnime())
+                continue;
+            model.Play();
+            return model;
+        }
+        return null;
+    }
+
+    private void StopThose(Predicate<EffectModel> chosen) => ForEach(chosen, static (model, chosen) =>
+    {
+        if (chosen(model))
+            model.Stop();
+    });
+
+    private void ForEach<T>(T argument, Action<EffectModel, T> act)
+    {
+        foreach (var info in EffectInfoList)
+        {
+            foreach (var model in info.ModelList)
+            {
+                if (model != null)
+                    act(model, argument);
+            }
+        }
+    }
+}

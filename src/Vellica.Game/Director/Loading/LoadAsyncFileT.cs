@@ -1,0 +1,36 @@
+namespace Vellica.Game.Director.Loading;
+
+/// <summary>A request for the model of one slot, which a loader fills in with what it finds.</summary>
+public sealed class LoadAsyncFileT(Chara3DModel slot, string? model, string? baseModel, string lightUpTable = "")
+{
+    public LoadAsyncFileT(Chara3DModel slot, string? model)
+        : this(slot, model, model)
+    {
+    }
+
+    public Chara3DModel chara3DModel { get; } = slot;
+
+    public string? model_name { get; } = model;
+
+    /// <summary>The name by which the tables know the model, before a variant was chosen.</summary>
+    public string? db_model_name { get; } = baseModel;
+
+    public string lightup_db_name { get; } = lightUpTable;
+
+    public SceneObject? editPartsObj { get; set; }
+
+    public SceneObject? bvModelObj { get; set; }
+
+    public VQlightup? LightupDB { get; set; }
+
+    public static LoadAsyncFileT Volume(Chara3DModel slot, string model) => new(slot, "BV_" + model);
+
+    /// <summary>What every outfit's list ends with.</summary>
+    public static LoadAsyncFileT[] VolumesAndLeg(string tops, string bottoms, string shoes) =>
+    [
+        Volume(Chara3DModel.BV_Tops, tops),
+        Volume(Chara3DModel.BV_Bottoms, bottoms),
+        Volume(Chara3DModel.BV_Shoes, shoes),
+        new(Chara3DModel.Leg, PartNames.Leg, PartNames.Leg[..^1]),
+    ];
+}

@@ -1,0 +1,98 @@
+namespace Vellica.Game.Director.Tables;
+
+/// <summary>The tables that say how idols look and where they stand. A look-up finds nothing until its table is loaded.</summary>
+public abstract partial class CharacterTables : Component
+{
+    private const int RowsPerFormation = 10;
+
+    private readonly Dictionary<string, int> MotionDataBaseLink = [];
+    private readonly Dictionary<string, int> ModelDataBaseLink = [];
+
+    public VQActionSetting? ActionSettingDataBase { get; set; }
+
+    public VQhair_item_offset? HairItemOffset { get; set; }
+
+    public VQeye_glass_offset? EyeGlassOffset { get; set; }
+
+    public SSMotionData? MotionDataBase
+    {
+        get;
+        set
+        {
+            field = value;
+            Relink(MotionDataBaseLink, value?.motion_db_list.Select(record => record.Key));
+        }
+    }
+
+    public VQModelData? ModelDataBase
+    {
+        get;
+        set
+        {
+            field = value;
+            Relink(ModelDataBaseLink, value?.parameter_list.Select(row => row.file_name));
+        }
+    }
+
+    public VQBasePosition? BasePosition { get; set; }
+
+    public void LoadActionSettingDataBase() =>
+        ActionSettingDataBase ??= Checked(Sys.Repository.GetActionSetting(), "ActionSettingDataBase");
+
+    public void LoadHairItemOffsetData() => HairItemOffset ??= Checked(Sys.Repository.GetHairItemOffset(), "ヘアアクセサリのオフセット");
+
+    public void LoadEyeGlassOffsetData() => EyeGlassOffset ??= Checked(Sys.Repository.GetEyeGlassOffset(), "グラスのオフセット");
+
+    public void LoadMotionData() => MotionDataBase ??= Sys.Repository.GetSsMotionData();
+
+    public void LoadModelData() => ModelDataBase ??= Sys.Repository.GetModelData();
+
+    public void LoadBasePosition() => BasePosition = Sys.Repository.GetBasePosition();
+
+    public void LoadBasePositionZenth() => BasePosition = Sys.Repository.GetBasePositionForZenthLive();
+
+    public void LoadBasePositionLumhour() => BasePosition = Sys.Repository.GetBasePositionForLumhour();
+
+    public void ReleaseBasePosition() => BasePosition = null;
+
+    public VQActionSetting.Parameter? GetActionSettingFromMusicId(int music_id) =>
+        ActionSettingDataBase?.parameter_list.Find(row => row.music_id == music_id);
+
+    public OffsetParameter? GetHairAccessoryParameter(string? acce_name, string? hair_name) =>
+        HairItemOffset?.GetHairAccessoryParameter(acce_name, hair_name ?? "");
+
+    public OffsetParameter? GetEyeGlassOffsetParameter(string? glass_name, string? face_name) =>
+        EyeGlassOffset?.GetEyeGlassOffsetParameter(glass_name ?? "", face_name ?? "");
+
+    public SSMotionData.MotionDataBase? GetMotionDataFromName(string name) =>
+        MotionDataBaseLink.TryGetValue(name, out var index) ? GetMotionDataFromId(index) : null;
+
+    public SSMotionData.MotionDataBase? GetMotionDataFromId(int index) =>
+        MotionDataBase?.motion_db_list.ElementAtOrDefault(index);
+
+    public int GetNumberOfMotionData() => MotionDataBase?.motion_db_list.Count ?? 0;
+
+    /// <summary>The row of a part model, whichever variant letter its name ends in.</summary>
+    public VQModelData.Parameter? GetModelDataFromDataName(string? name) =>
+        !string.IsNullOrEmpty(name) && ModelDataBaseLink.TryGetValue(name[..^1], out var index)
+            ? ModelDataBase!.parameter_list[index]
+            : null;
+
+    public VQBasePosition.Parameter? GetBasePosition(QyxBasePositionId id, int index) =>
+        BasePosition?.parameter_list.ElementAtOrDefault(index + (int)id * RowsPerFormation);
+
+    protected static T? Checked<T>(T? table, string title) where T : class
+    {
+        if (table is null)
+            Log.Info(title + "データが生成されていません");
+        return table;
+    }
+
+    // Of two rows with one name, the first holds.
+    private static void Relink(Dictionary<string, int> link, IEnumerable<string>? names)
+    {
+        link.Clear();
+        foreach (var (index, name) in (names ?? []).Index())
+            link.TryAdd(name, index);
+    }
+}

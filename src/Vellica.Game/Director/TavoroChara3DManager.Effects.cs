@@ -1,0 +1,93 @@
+namespace Vellica.Game.Director;
+
+// The events of a live's clips are read once, while it loads, so that no text is parsed while it plays.
+public sealed partial class TavoroChara3DManager
+{
+    private readonly Dictionary<string, SceneObject> EffctFileObjectList = [];
+
+    /// <summary>The events that apply in this live, by the name of their clip.</summary>
+    public Dictionary<string, List<EffectFileInfo>> EffctFileList { get; } = [];
+
+    public MotionDataParameter? m_MotionDataParameter { get; private set; }
+
+    /// <summary>The clips' records whose effects are ready to play.</summary>
+    public List<SSMotionData.MotionDataBase> MotionDB { get; } = [];
+
+    /// <summary>Takes the conditions of events from an idol and from the selected live.</summary>
+    public void SetMotionDataParam(int index)
+    {
+        var tops = GetItemDataFromDataName(GetTopsName(index));
+        var mic = WornName(index, Chara3DModel.Mic);
+        var isPlainMic = mic is PartNames.PlainMic or "XJ_MIC_0100A" or "XJ_MIC_0200A" or "XJ_MIC_0300A";
+        m_MotionDataParameter = new MotionDataParameter(
+            brand_id: isPlainMic ? 0 : MicBrandOf(tops),
+            genre_name: $"{Math.Max((int?)tops?.itemGenre ?? 0, 1):00}",
+            drt_name: $"{DramorphNo:00}A",
+            is_theratr: IsTheater,
+            season_id: mic is not null && CheckMusicSeason() is not 0 and var forced ? forced : Live.CharaTopsCollection,
+            stage_id_str: $"{Live.StageId:00}",
+            mic_special_brand_str: PartNames.Slice(mic, 11, 1) is "B" or "b" ? "b" : "a");
+    }
+
+    /// <summary>Lists the events of a clip, unless that has been done.</summary>
+    public bool MakeEffctFileList(SSMotionData.MotionDataBase record)
+    {
+        if (!EffctFileList.ContainsKey(record.Key))
+            EffctFileList[record.Key] = MotionEventGrammar.Resolve(record, m_MotionDataParameter);
+        return true;
+    }
+
+    /// <summary>Lists the events of all the clips that the player's idol has in a bank.</summary>
+    public void MakeEffctFileListFromMotionData(List<QyxDataBaseAnime>? bank)
+    {
+        SetMotionDataParam(0);
+        RecordsOf(bank).ForEach(record => MakeEffctFileList(record));
+    }
+
+    /// <summary>Loads each effect that a list names, once.</summary>
+    public bool LoadEffect()
+    {
+        foreach (var name in EffctFileList.Values.SelectMany(EffectNames).Distinct())
+        {
+            if (!EffctFileObjectList.ContainsKey(name) && EffectManager.Load(name) is { } template)
+                EffctFileObjectList[name] = template;
+        }
+        return true;
+    }
+
+    /// <summary>Makes one hidden copy of an effect for each event of the clip that shows it.</summary>
+    public void InitEffect(SSMotionData.MotionDataBase record) =>
+        InitEffects(record, EffectNames(EffctFileList.GetValueOrDefault(record.Key) ?? []).Select(EffctFileObjectList.GetValueOrDefault));
+
+    public void InitEffectFromMotionData(List<QyxDataBaseAnime>? bank) => RecordsOf(bank).ForEach(InitEffect);
+
+    public void MakeEffectFilenameFromMotionDataOutGame() => MakeEffctFileListFromMotionData(outm?.MotionBank);
+
+    public void InitEffectFromMotionDataOutGame() => InitEffectFromMotionData(outm?.MotionBank);
+
+    public void ClearEffectList()
+    {
+        EffctFileList.Clear();
+        EffctFileObjectList.Clear();
+        m_MotionDataParameter = null;
+    }
+
+    private static IEnumerable<string> EffectNames(List<EffectFileInfo> events) =>
+        events.Where(item => item.TagId0 == MotionDataTag0.EFFECT).Select(item => item.Filename);
+
+    private void InitEffects(SSMotionData.MotionDataBase record, IEnumerable<SceneObject?> templates)
+    {
+        var info = new EffectInfo(record.Key);
+        foreach (var template in templates.OfType<SceneObject>())
+            EffectManager.Instance.Init(template, info);
+        EffectManager.Instance.SetInfo(info);
+        MotionDB.Add(record);
+    }
+
+    private List<SSMotionData.MotionDataBase> RecordsOf(List<QyxDataBaseAnime>? bank) =>
+    [
+        .. QyxDataBaseAnime.BodyClips(bank ?? [], 0)
+            .Select(clip => clip is null ? null : GetMotionDataFromName(clip.Name))
+            .OfType<SSMotionData.MotionDataBase>(),
+    ];
+}

@@ -1,0 +1,84 @@
+namespace Vellica.Game.Director;
+
+public sealed partial class TavoroChara3DManager
+{
+    public bool IsChangeBank { get; set; }
+
+    public bool IsZenthlive { get; set; }
+
+    public bool IsTaktZenthlive { get; set; }
+
+    public bool IsZenthGP { get; set; }
+
+    public bool IsLumhour { get; set; }
+
+    public bool IsPair { get; set; }
+
+    public bool IsParade { get; set; }
+
+    public bool IsVaeru { get; set; }
+
+    public bool IsFocusChara0 { get; set; }
+
+    public bool IsRunway { get; set; }
+
+    public bool IsRunwayStart { get; set; }
+
+    public bool Is6Runway { get; set; }
+
+    public bool IsDramorph { get; set; }
+
+    public bool IsMemberAppeal { get; set; }
+
+    public bool IsNotSetCameraSpMotionPlay { get; set; }
+
+    public bool IsLumiflareChange { get; set; }
+
+    /// <summary>The player has chosen to skip the change of costume in the show before a live.</summary>
+    public bool IsChangeBankSkipped { get; set; }
+
+    public int DramorphNo { get; set; }
+
+    public int RunwayCount { get; private set; }
+
+    public int ParadeActionIdx { get; set; }
+
+    /// <summary>How far the six idols have come along their runway.</summary>
+    public Vector3 Runway6SavePos { get; private set; }
+
+    public TavoroCameraCtrl? CameraCtrl { get; set; }
+
+    /// <summary>Begins a live of this kind. Its manager gives the idols their clips itself.</summary>
+    public void SetMotionBank(LiveMode mode)
+    {
+        SetMode(mode);
+        RunwayCount = 0;
+        if (IsParade)
+            ParadeActionIdx = 0;
+    }
+
+    public void SetMemberAppeal() => IsMemberAppeal = true;
+
+    public void SetZenthLiveTakt() => IsTaktZenthlive = true;
+
+    public void ParadeNextAction() => ParadeActionIdx++;
+
+    /// <summary>The argument is for the idols: the live counts as a Zenth live either way.</summary>
+    public void SetZenthLive(bool enable)
+    {
+        IsZenthlive = true;
+        foreach (var chara in Everyone)
+            chara.IsZenthlive = enable;
+    }
+
+    private void SetMode(LiveMode mode)
+    {
+        IsChangeBank = mode == LiveMode.ChangeBank;
+        IsZenthGP = mode == LiveMode.ZenthGP;
+        IsLumhour = mode == LiveMode.Lumhour;
+        IsZenthlive = mode == LiveMode.Zenth || IsZenthGP || IsLumhour;
+        IsPair = mode == LiveMode.Pair;
+        IsParade = mode == LiveMode.Parade;
+        IsTaktZenthlive = IsVaeru = IsFocusChara0 = IsMemberAppeal = IsRunwayStart = false;
+    }
+}

@@ -1,0 +1,95 @@
+namespace Vellica.Game.Director;
+
+public sealed partial class TavoroChara3DManager
+{
+    /// <summary>Whole outfits, all 18 slots, for the model loader to put on.</summary>
+    public LoadTable EditFileList { get; } = [];
+
+    public void SetLoadAsyncFile(
+        List<LoadAsyncFileT> load_list, Chara3DModel chara3DModel, string? filename, string? org_filename, string lightup_db_name) =>
+        load_list.Add(new LoadAsyncFileT(chara3DModel, filename, org_filename, lightup_db_name));
+
+    /// <summary>The original of a part model, from the folder that its slot and <paramref name="model_name"/> give.</summary>
+    public SceneObject? LoadModelSimple(Chara3DModel parts, string? load_model_name, string? model_name) =>
+        string.IsNullOrEmpty(model_name) ? null : LoadPart(parts, PartNames.Folder(parts, model_name), load_model_name ?? "");
+
+    public SceneObject? LoadModelSimpleBV(Chara3DModel parts, string? model_name) =>
+        string.IsNullOrEmpty(model_name) ? null : LoadPart(parts, parts.ToString(), "BV_" + model_name);
+
+    /// <summary>Lists the lesson outfit, under key 0 whoever is to wear it.</summary>
+    public void MakeDefaultFileName(LoadTable table) => table.TryAdd(0,
+    [
+        new(Chara3DModel.Tops, PartNames.DefaultTops),
+        new(Chara3DModel.Bottoms, PartNames.DefaultBottoms),
+        new(Chara3DModel.Shoes, PartNames.DefaultShoes),
+        new(Chara3DModel.HairAccessory, PartNames.DefaultAccessory),
+        .. LoadAsyncFileT.VolumesAndLeg(PartNames.DefaultTops, PartNames.DefaultBottoms, PartNames.DefaultShoes),
+    ]);
+
+    /// <summary>Fills the table with originals, so that it can dress several idols.</summary>
+    public bool LoadDefaultModel(LoadTable table)
+    {
+        foreach (var file in table.Files)
+            file.editPartsObj = LoadModelSimple(file.chara3DModel, file.model_name, file.model_name);
+        return true;
+    }
+
+    public bool LoadStartDefaultModel(LoadTable table)
+    {
+        if (Charas.Count > 0)
+            MakeDefaultFileName(table);
+        return m_ModelManager.LoadStartDefaultModel(table);
+    }
+
+    public void InitDefaultModel(LoadTable table, int chara_no)
+    {
+        foreach (var chara in new IdolRange(Charas, chara_no))
+        {
+            chara.SubEdit.Init();
+            chara.SubEdit.ModelInit2(table);
+        }
+    }
+
+    public void MakeFileName(int chara_no, LoadTable table, string?[] names)
+    {
+        string?[] layered = [.. names];
+        CheckCoordinate(layered);
+        MakeSkinColorTexture(names[(int)Chara3DModel.Skin]);
+        table.TryAdd(chara_no, [.. layered.Select((name, slot) => new LoadAsyncFileT((Chara3DModel)slot, name))]);
+    }
+
+    public void MakeEditPartsFilename(int chara_no, string?[] names) => MakeFileName(chara_no, EditFileList, names);
+
+    public void MakeEditPartsFilename(int number_of_chara, string?[][] names)
+    {
+        for (var i = 0; i < number_of_chara; i++)
+            MakeEditPartsFilename(i, names[i]);
+    }
+
+    public bool IsLoadFinishEditParts() => m_ModelManager.IsLoadFinishEditParts();
+
+    public void MakeSkinColorTexture(string? texture_name)
+    {
+        m_ModelManager.MakeFileNameSkinBodyTexture(texture_name);
+        m_ModelManager.MakeFileNameSkinFaceTexture(texture_name);
+        m_ModelManager.MakeFileNameSkinFaceMabutaTexture(texture_name);
+    }
+
+    public void MakeEyeColorAndMakeUpTexture(string texture_name)
+    {
+        m_ModelManager.MakeFileNameEyeColorTexture(texture_name, 0);
+        m_ModelManager.MakeFileNameEyeColorTexture(texture_name, 1);
+        m_ModelManager.MakeFileNameEyeColorTextureHighlight(texture_name);
+        m_ModelManager.MakeFileNameMakeupTexture(texture_name);
+    }
+
+    public void MakeFaceAccentTexture(string texture_name) => m_ModelManager.MakeFileNameFaceAccentTexture(texture_name);
+
+    private static SceneObject? LoadPart(Chara3DModel slot, string folder, string name)
+    {
+        var model = PartNames.IsSafe(folder) && PartNames.IsSafe(name) ? Sys.Repository.GetCharacterPartModel(folder, name) : null;
+        if (model is null)
+            Log.Info($"LoadModel() {slot}={name} no find !");
+        return model;
+    }
+}

@@ -1,0 +1,120 @@
+namespace Vellica.Game.Director;
+
+public sealed partial class TavoroChara3DManager
+{
+    public const float OUTLINE_MENU_RATIO = 0.75f;
+    public const float OUTLINE_INGAME_RATIO = 0.7f;
+
+    private const float OutlineUnit = 1f / 1024;
+
+    private static readonly ShaderProperty _OutlineThicknessX_ID = "_regOutlineThicknessX";
+    private static readonly ShaderProperty _OutlineThicknessY_ID = "_regOutlineThicknessY";
+    private static readonly ShaderProperty _OutlineZBias_ID = "_regOutlineZBias";
+
+    /// <summary>The field of view, in degrees, at which outlines have their nominal width.</summary>
+    public float m_BaseFov { get; set; } = 30;
+
+    public float m_CharacterOutlineFactor { get; set; } = 1;
+
+    public float m_Ratio { get; private set; } = OUTLINE_MENU_RATIO;
+
+    public bool GetActive(int charaNo) => GetChara(charaNo)?.Active ?? false;
+
+    /// <summary>Shows or hides an idol, and starts or stops her motion with it.</summary>
+    public void SetActive(int charaNo, bool active) => Charas[charaNo].SetActive(active);
+
+    public void SetActive(bool active)
+    {
+        foreach (var chara in Everyone)
+            chara.SetActive(active);
+    }
+
+    public void SetVisible(int charaNo, bool visible) => GetChara(charaNo)?.SetVisible(visible);
+
+    public void SetVisible(int charaNo, Chara3DModel parts, bool enable) => GetChara(charaNo)?.SetVisible(parts, enable);
+
+    public void SetVisible(bool visible)
+    {
+        foreach (var chara in Performers)
+            chara.SetVisible(visible);
+    }
+
+    public void SetVisibleAll(bool visible)
+    {
+        foreach (var chara in Everyone)
+            chara.SetVisible(visible);
+    }
+
+    /// <summary>Shows those who open the selected kind of live, and hides those who come on later.</summary>
+    public void SetVisibleStartFormation()
+    {
+        var (opening, cast) = Live.SelectLiveId switch
+        {
+            SELECT_LIVE_ID.ZENTH_CHALLENGE or SELECT_LIVE_ID.SUPER_LUM_HOUR => (1, 4),
+            SELECT_LIVE_ID.ZENTH_GP or SELECT_LIVE_ID.SOMNEL_THERATR or SELECT_LIVE_ID.SOMNEL_PARADE => (3, 5),
+            _ => (3, LiveCastSize),
+        };
+        for (var i = 0; i < cast; i++)
+            SetVisible(i, i < opening);
+    }
+
+    public void SetVisibleMic(bool visible) => Show(Performers, Costume.Normal, MicProps, visible);
+
+    public void SetVisibleMicOnly(bool visible) => Show(Performers, Costume.Normal, [Chara3DModel.Mic], visible);
+
+    public void SetScale(float value)
+    {
+        foreach (var chara in Performers)
+            chara.SetScale(value);
+    }
+
+    public void SetNumberOfLight(int numLight) => Shader.Globals.SetVector("SSParam0", new Vector4(numLight, 0, 0, 0));
+
+    public void SetOutlineMenu() => m_Ratio = OUTLINE_MENU_RATIO;
+
+    public void SetOutlineIngame() => m_Ratio = OUTLINE_INGAME_RATIO;
+
+    public void UpdateOutline()
+    {
+        foreach (var chara in Everyone)
+        {
+            if (chara.Active)
+                chara.UpdateOutline();
+        }
+    }
+
+    /// <summary>Writes an outline that thins as the camera widens, and is as many pixels wide across as down.</summary>
+    public void BindOutline(Material? material, float thickness, float depthBias)
+    {
+        if (material is null)
+            return;
+        var halfway = (m_BaseFov + Sys.CmnUI.Camera3D.FieldOfView) / 2;
+        var zoom = MathF.Tan(float.DegreesToRadians(m_BaseFov) / 2) / MathF.Tan(float.DegreesToRadians(halfway) / 2);
+        var width = m_CharacterOutlineFactor * (zoom * thickness * OutlineUnit * m_Ratio);
+        var aspect = (float)Screen.Width / Screen.Height;
+        material.SetFloat(_OutlineThicknessX_ID, width / Math.Max(aspect, 1));
+        material.SetFloat(_OutlineThicknessY_ID, width * Math.Min(aspect, 1));
+        material.SetFloat(_OutlineZBias_ID, depthBias);
+    }
+
+    private static void Show(IdolRange idols, Costume costume, ReadOnlySpan<Chara3DModel> slots, bool visible)
+    {
+        foreach (var chara in idols)
+            Show(chara, costume, slots, visible);
+    }
+
+    private static void Show(TavoroChara3D chara, Costume costume, ReadOnlySpan<Chara3DModel> slots, bool visible)
+    {
+        foreach (var slot in slots)
+        {
+            if (costume == Costume.Normal)
+                chara.SetVisible(slot, visible);
+            else if (costume == Costume.Glow)
+                chara.SetVisibleLumiflare(slot, visible);
+            else
+                chara.SetVisibleSuperLumiflare(slot, visible);
+        }
+    }
+
+    private enum Costume { Normal, Glow, SuperGlow }
+}
