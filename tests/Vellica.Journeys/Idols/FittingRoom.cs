@@ -15,7 +15,7 @@ internal static class FittingRoom
 
     public static void Open()
     {
-        TavoroChara3DManager.Instance.LoadTables();
+        TavoroChara3DManager.Instance.LoadCharacterTables();
         TavoroChara3DManager.Instance.NowSceneID = 1;
         Frame(8.5f, 56);
     }

@@ -49,8 +49,8 @@ public abstract partial class TavoroChara3DBase
     {
         for (var i = 0; i < OutlineMaterialList.Count; i++)
         {
-            var (thickness, falloff, depthBias) = OutlineMaterialParamList[i];
-            TavoroChara3DManager.Instance.BindOutline(OutlineMaterialList[i], thickness, falloff, depthBias, outline_factor);
+            var (thickness, _, depthBias) = OutlineMaterialParamList[i];
+            TavoroChara3DManager.Instance.BindOutline(OutlineMaterialList[i], thickness, depthBias);
         }
     }
 

@@ -46,13 +46,13 @@ public sealed partial class ModelManager
 
     private void HandOverTextures(TavoroChara3DEdit set)
     {
-        set.m_BodySkinTexture = GetTexture2D(BodySkin) ?? set.m_BodySkinTexture;
-        set.m_FaceSkinTexture = GetTexture2D(FaceSkin) ?? set.m_FaceSkinTexture;
-        set.m_FaceMabutaSkinTexture = GetTexture2D(Eyelid) ?? set.m_FaceMabutaSkinTexture;
-        set.m_FaceEyeTextureL = GetTexture2D(LeftEye) ?? set.m_FaceEyeTextureL;
-        set.m_FaceEyeTextureR = GetTexture2D(RightEye) ?? set.m_FaceEyeTextureR;
-        set.m_FaceEyeTextureHighlight = GetTexture2D(Highlight) ?? set.m_FaceEyeTextureHighlight;
-        set.m_FaceMakeupeTexture = GetTexture2D(Makeup) ?? set.m_FaceMakeupeTexture;
-        set.m_FaceAccentTexture = GetTexture2D(Accent) ?? set.m_FaceAccentTexture;
+        set.BodySkinTexture = GetTexture2D(BodySkin) ?? set.BodySkinTexture;
+        set.FaceSkinTexture = GetTexture2D(FaceSkin) ?? set.FaceSkinTexture;
+        set.FaceMabutaSkinTexture = GetTexture2D(Eyelid) ?? set.FaceMabutaSkinTexture;
+        set.FaceEyeTextureL = GetTexture2D(LeftEye) ?? set.FaceEyeTextureL;
+        set.FaceEyeTextureR = GetTexture2D(RightEye) ?? set.FaceEyeTextureR;
+        set.FaceEyeTextureHighlight = GetTexture2D(Highlight) ?? set.FaceEyeTextureHighlight;
+        set.FaceMakeupeTexture = GetTexture2D(Makeup) ?? set.FaceMakeupeTexture;
+        set.FaceAccentTexture = GetTexture2D(Accent) ?? set.FaceAccentTexture;
     }
 }
