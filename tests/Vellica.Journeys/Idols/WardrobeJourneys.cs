@@ -98,7 +98,7 @@ public static class WardrobeJourneys
         [
             (Face, "QKCW1103_F01A"), (EyeColor, "QKCW1204_M01A"), (FaceAccent, "QKCW3202_UA1T01MC"), (Skin, "D"),
             (Hair, "QKCW1703_H01A"), (HairColor, "5"), (HairAccessory, Piece("bow")), (Glass, "QKCW3101_G01A"),
-            (Bottoms, Piece("pleated")), (Tops, Piece("dress")), (Shoes, Piece("longBoots")), (Mic, "XJ_MIC_0000A"),
+            (Bottoms, Piece("pleated")), (Tops, Piece("gown")), (Shoes, Piece("longBoots")), (Mic, "XJ_MIC_0000A"),
         ];
         foreach (var (slot, name) in changes)
         {
