@@ -85,3 +85,8 @@ global using Vellica.Game.Director.Cameras;
 global using Vellica.Game.Director.Tables;
 global using Vellica.Game.Core.Views;
 global using Vellica.Scene.Common.View;
+global using Vellica.Engine.Desktop.Sheets;
+global using Vellica.Game.UI.Dates;
+global using Vellica.Game.UI.Dialogs;
+global using Vellica.Game.UI.Fitting;
+global using Vellica.Game.UI.Sharing;

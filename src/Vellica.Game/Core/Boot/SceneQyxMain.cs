@@ -36,6 +36,7 @@ public sealed class SceneQyxMain : Component
         var root = new SceneObject("SceneQyxMain");
         root.Add<GameManager>();
         root.Add<ExecutorManager>();
+        root.Add<LocalResourceManager>();
         root.Add<WebRequestPoolManager>();
         root.Add<SceneQyxMain>()._firstScene = firstScene;
         return root;

@@ -22,8 +22,8 @@ public sealed partial class GameManager
 
         status.NowRank = rank;
         status.NextRank = InRankup?.endIdolRank ?? RankReachedWith(InMyStatus?.evaluationAmount ?? 0);
-        status.NowGrade = master.GetIdolRankMaster(status.NowRank)?.grade ?? 0;
-        status.NextGrade = master.GetIdolRankMaster(status.NextRank)?.grade ?? 0;
+        status.NowGrade = GradeOf(status.NowRank);
+        status.NextGrade = GradeOf(status.NextRank);
         return status.NowRank < status.NextRank;
     }
 

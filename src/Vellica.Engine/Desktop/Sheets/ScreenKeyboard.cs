@@ -1,0 +1,57 @@
+using Vellica.Engine.UI;
+using Vellica.Engine.UI.Kit;
+
+namespace Vellica.Engine.Desktop.Sheets;
+
+/// <summary>A dialog that asks for one line of text. Its owner watches <see cref="Status"/>.</summary>
+public sealed class ScreenKeyboard
+{
+    private static ScreenKeyboard? _latest;
+
+    private readonly SceneObject _sheet;
+    private readonly TextField _field = Ui.TextField("KeyboardText", width: 760, maxLength: 200);
+
+    private ScreenKeyboard(string text)
+    {
+        _sheet = SystemSheet.Show("Keyboard", "もじをにゅうりょく", 856, 296, _field.At(Anchor.Top, 0, -72), Ui.Footer(
+            Ui.No("キャンセル").Doing(Close),
+            Ui.Yes("OK").Doing(() => End(KeyboardStatus.Done))));
+        _field.Text = text;
+        _field.Submitted.AddListener(_ => End(KeyboardStatus.Done));
+        _field.StartRoutine(KeepFocus());
+    }
+
+    public KeyboardStatus Status { get; private set; }
+
+    public string Text => _field.Text;
+
+    /// <summary>A keyboard that is still open loses the focus to the new one.</summary>
+    public static ScreenKeyboard Open(string text = "")
+    {
+        _latest?.End(KeyboardStatus.LostFocus);
+        return _latest = new ScreenKeyboard(text);
+    }
+
+    public void Close() => End(KeyboardStatus.Canceled);
+
+    // After a click beside the field the keys would go to the game, to which Escape means quitting.
+    private System.Collections.IEnumerator KeepFocus()
+    {
+        while (Status == KeyboardStatus.Visible && !_field.WasCancelled)
+        {
+            _field.Focus();
+            yield return null;
+        }
+
+        Close();
+    }
+
+    private void End(KeyboardStatus status)
+    {
+        if (Status != KeyboardStatus.Visible)
+            return;
+        Status = status;
+        _field.Unfocus();
+        _sheet.Destroy();
+    }
+}

@@ -1,0 +1,55 @@
+namespace Vellica.Game.UI.Dates;
+
+/// <summary>Makes a window ask for a birthday, with drums that fold out.</summary>
+public sealed class ChoiceTime : Component
+{
+    private const float ClosedHeight = 480;
+    private const float OpenHeight = 635;
+
+    private Label showText = null!;
+    private Label btnText = null!;
+    private SceneObject choiceTimeObj = null!;
+    private Button btnSelectAge = null!;
+    private DateTime selectedTime;
+
+    public bool isShowChoiceTime => choiceTimeObj.ActiveSelf;
+
+    /// <summary>Adds the date, its button and the drums to a window, which keeps its top 184 and its footer.</summary>
+    /// <param name="window">It grows while the drums are out.</param>
+    /// <param name="confirm">Off until the player has looked at the drums.</param>
+    public static ChoiceTime Layout(Component window, Button confirm) => window.Tall(ClosedHeight).As<ChoiceTime>(choice =>
+    {
+        var toggle = Ui.Button("ChooseDate", "選択", Theme.Accent).Small().Cmn(SE.SELECT_01)
+            .OnClick(choice, static c => c.OnClick_StartChoiceTime());
+        (choice.btnText, choice.btnSelectAge, confirm.Interactable) = (toggle.Label, confirm, false);
+        choice.showText = Ui.Label("Date", "----年--月--日", Theme.Strong).Fill(8);
+        return
+        [
+            Ui.Row("Choice", 16, Ui.Well("Shown", 352, 64).With(choice.showText), toggle).At(Anchor.Top, 0, -192),
+            DatePickerGroup.Layout().At(Anchor.Top, 0, -276).Hidden().Keep(out choice.choiceTimeObj),
+        ];
+    });
+
+    public DateTime GetSelectTime() => DatePickerGroup.selectTime;
+
+    public void OnClick_StartChoiceTime()
+    {
+        StartChoiceTime();
+        this.Box.Height = isShowChoiceTime ? OpenHeight : ClosedHeight;
+    }
+
+    public void StartChoiceTime()
+    {
+        if (isShowChoiceTime && GetSelectTime() > ServerTime.Now)
+            return;
+        choiceTimeObj.SetActive(!isShowChoiceTime);
+        btnText.Text = isShowChoiceTime ? "確認" : "選択";
+        btnSelectAge.Interactable = true;
+    }
+
+    protected override void Update()
+    {
+        if (isShowChoiceTime && selectedTime != GetSelectTime())
+            showText.Text = (selectedTime = GetSelectTime()).ToString("yyyy年MM月dd日", CultureInfo.InvariantCulture);
+    }
+}

@@ -1,0 +1,32 @@
+namespace Vellica.Game.UI.Widgets;
+
+/// <summary>Which ribbon an idol rank wears.</summary>
+public static class IdolRankRibbonColor
+{
+    private static readonly string[] Names = ["Bronze", "Silver", "Gold"];
+    private static readonly Sprite?[] RibbonSprite = new Sprite?[Names.Length];
+
+    public static RIBBON_COLOR GetRibbonColor(int rank) => GetColor(rank);
+
+    public static RIBBON_COLOR GetColor(int rank) =>
+        rank < MasterDataManager.Instance.SilverMinRank ? RIBBON_COLOR.BRONZE
+        : rank < MasterDataManager.Instance.GoldMinRank ? RIBBON_COLOR.SILVER
+        : RIBBON_COLOR.GOLD;
+
+    public static void LoadSprite()
+    {
+        for (var i = 0; i < Names.Length; i++)
+            RibbonSprite[i] ??= Sys.Repository.GetFriendListSprite("Profile_Rank_" + Names[i]);
+    }
+
+    public static Sprite? GetSprite(RIBBON_COLOR color)
+    {
+        LoadSprite();
+        if (color is >= RIBBON_COLOR.BRONZE and < RIBBON_COLOR.MAX_NUM)
+            return RibbonSprite[(int)color];
+        Log.Error("無効なリボン色が指定されました");
+        return null;
+    }
+
+    public static Sprite? GetSpriteFromRank(int rank) => GetSprite(GetColor(rank));
+}
