@@ -14,7 +14,7 @@ public sealed partial class CharacterTalkController
     /// <summary>Moves the box out of the way of something that it speaks about in the lower half of the screen.</summary>
     public bool IsAtTop
     {
-        set => _box.At(value ? Anchor.Top : Anchor.Bottom, 0, value ? -88 : 24);
+        set => _box.At(value ? Anchor.Top : Anchor.Bottom, 0, value ? -128 : 24);
     }
 
     /// <summary>The box, for the end of a screen's children.</summary>

@@ -1,0 +1,141 @@
+using System.Reflection;
+
+namespace Vellica.Game.UI.Xgui;
+
+/// <summary>A callback that a layout can store: a method named on a component, or any plain callable.</summary>
+public sealed partial class XGUIEventDelegate
+{
+    private const BindingFlags OwnMethods =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    /// <summary>It leaves its list after it has run once.</summary>
+    public bool oneShot;
+
+    private Component? mTarget;
+    private string? mMethodName;
+    private Parameter[]? mParameters;
+    private Callback? _rawCallback;
+
+    [NotCloned] private bool mCached;
+    [NotCloned] private MethodInfo? mMethod;
+    [NotCloned] private ParameterInfo[] mParameterInfos = [];
+    [NotCloned] private object?[] mArgs = [];
+
+    public XGUIEventDelegate(Callback? callback = null) => Set(callback);
+
+    public XGUIEventDelegate(Component? target, string? methodName) => Set(target, methodName);
+
+    public delegate void Callback();
+
+    public Component? target { get => mTarget; set => Set(value, mMethodName); }
+
+    public string? methodName { get => mMethodName; set => Set(mTarget, value); }
+
+    /// <summary>Null when the method takes none.</summary>
+    public Parameter[]? parameters => Cache() is null ? null : mParameters;
+
+    public bool isValid => _rawCallback is not null || (mTarget != null && !string.IsNullOrEmpty(mMethodName));
+
+    public bool isEnabled => _rawCallback is not null || (mTarget != null && mTarget.Enabled);
+
+    public static string GetMethodName(Callback callback) => callback.Method.Name;
+
+    public static bool IsValid(Callback? callback) => callback is not null;
+
+    public void Set(Component? target, string? methodName) =>
+        (mTarget, mMethodName, _rawCallback, mParameters, mMethod, mCached) = (target, methodName, null, null, null, false);
+
+    public void Set(Callback? callback)
+    {
+        Clear();
+        if (callback?.Target is Component component)
+            Set(component, GetMethodName(callback));
+        else
+            _rawCallback = callback;
+    }
+
+    public void Clear() => Set(target: null, methodName: null);
+
+    /// <summary>Answers whether there was anything to call.</summary>
+    public bool Execute()
+    {
+        if (_rawCallback is not null)
+            _rawCallback();
+        else if (Cache() is { } method && mTarget != null)
+            Invoke(method);
+        else
+            return false;
+        return true;
+    }
+
+    public override bool Equals(object? obj) => obj switch
+    {
+        null => !isValid,
+        Callback callback => Equals(new XGUIEventDelegate(callback)),
+        XGUIEventDelegate other => (mTarget, mMethodName, _rawCallback) == (other.mTarget, other.mMethodName, other._rawCallback),
+        _ => false,
+    };
+
+    // All that it is compared by can change, so all delegates hash alike.
+    public override int GetHashCode() => typeof(XGUIEventDelegate).GetHashCode();
+
+    public override string? ToString() => mTarget == null
+        ? (_rawCallback is null ? null : "[delegate]")
+        : $"{mTarget.GetType().Name}/{(string.IsNullOrEmpty(mMethodName) ? "[delegate]" : mMethodName)}";
+
+    private static MethodInfo? FindMethod(Type? type, string name) =>
+        type?.GetMember(name, MemberTypes.Method, OwnMethods) switch
+        {
+            null => null,
+            [MethodInfo only] => only,
+            _ => FindMethod(type.BaseType, name),
+        };
+
+    private MethodInfo? Cache()
+    {
+        if (mCached || mTarget == null || string.IsNullOrEmpty(mMethodName))
+            return mMethod;
+        mCached = true;
+        var method = FindMethod(mTarget.GetType(), mMethodName);
+        if (method?.ReturnType != typeof(void))
+        {
+            Log.Error(method is null
+                ? $"Could not find method '{mMethodName}' on {mTarget.GetType()}"
+                : $"{mTarget.GetType()}.{mMethodName} must have a 'void' return type.");
+            return null;
+        }
+
+        mParameterInfos = method.GetParameters();
+        mArgs = new object?[mParameterInfos.Length];
+        if (mParameters?.Length != mArgs.Length)
+            mParameters = mArgs.Length == 0 ? null : Array.ConvertAll(mArgs, _ => new Parameter());
+        for (var i = 0; i < mArgs.Length; i++)
+            mParameters![i].expectedType = mParameterInfos[i].ParameterType;
+        return mMethod = method;
+    }
+
+    private void Invoke(MethodInfo method)
+    {
+        var sources = mParameters ?? [];
+        for (var i = 0; i < sources.Length; i++)
+            mArgs[i] = sources[i].value;
+        try
+        {
+            method.Invoke(mTarget, mArgs);
+        }
+        catch (ArgumentException rejection)
+        {
+            Log.Error($"Error calling {mTarget?.GetType()}.{method.Name}: {rejection.Message}\n"
+                + $"  Expected: {string.Join(", ", mParameterInfos.Select(info => info.ParameterType))}\n"
+                + $"  Received: {string.Join(", ", sources.Select(source => source.type))}\n");
+        }
+
+        for (var i = 0; i < sources.Length; i++)
+        {
+            if (mParameterInfos[i].IsIn || mParameterInfos[i].IsOut)
+                sources[i].value = mArgs[i];
+        }
+
+        Array.Clear(mArgs);
+    }
+}

@@ -1,0 +1,7 @@
+namespace Vellica.Game.UI.Xgui;
+
+/// <summary>Shows and hides objects with the toggle beside it.</summary>
+public sealed class XGUIToggledObjects : XGUIToggled<SceneObject>
+{
+    public override void Set(SceneObject? thing, bool state) => thing?.SetActive(state);
+}

@@ -1,0 +1,36 @@
+using System.Numerics;
+using Vellica.Engine.Scene;
+using Vellica.Engine.UI;
+using Vellica.Engine.UI.Kit;
+using Vellica.Game.Core.Services;
+using Vellica.Game.UI.Widgets;
+
+namespace Vellica.Game.Tests.UI;
+
+public sealed class NumberAndFlickTests : EngineTest
+{
+    [Fact]
+    public void ANumberSetAfterAnAnimatedOneIsDrawn()
+    {
+        var number = TextureNumber.Layout("Score").In(new SceneObject("root"));
+        number.Value = 5;
+        number.SetValueAnim(109);
+        number.Value = 5;
+        Assert.Equal("NUM_TypeB_05", Assert.Single(number.GetAllInChildren<NamedImage>()).SpriteName);
+    }
+
+    [Theory]
+    [InlineData(-60, 60, 20, Pad.Left)]
+    [InlineData(-59, 60, 20, Pad.Up)]
+    [InlineData(0, -50, 20, null)]
+    [InlineData(200, 0, 2, null)]
+    public void AFlickIsFarAndLongEnough(float x, float y, int frames, Pad? expected)
+    {
+        var input = new SceneObject("pad").Add<UIButtonInput>();
+        input.OnPress(Vector2.Zero);
+        Frames(frames);
+        input.OnRelease(new(x, y));
+        Assert.Equal(expected, input.IsFlick() ? input.GetFlickDir() : null);
+        Assert.False(input.IsFlick());
+    }
+}

@@ -1,0 +1,56 @@
+using Vellica.Engine.Scene;
+using Vellica.Engine.UI.Kit;
+using Vellica.Game.UI.Xgui;
+
+namespace Vellica.Game.Tests.UI;
+
+public sealed class XguiTests : EngineTest
+{
+    [Fact]
+    public void AListOfDelegatesSurvivesItsCallbacks()
+    {
+        var (list, calls) = (new List<XGUIEventDelegate>(), new List<string>());
+        var widget = new SceneObject("widget").Add<XGUIToggle>();
+        void Leave() => calls.Add($"left {XGUIEventDelegate.Remove(list, Leave)}");
+        var disable = new XGUIEventDelegate(widget, "set_Enabled");
+        disable.parameters![0].value = false;
+
+        XGUIEventDelegate.Add(list, Leave);
+        XGUIEventDelegate.Add(list, Leave);
+        XGUIEventDelegate.Add(list, () => calls.Add("once"), oneShot: true);
+        XGUIEventDelegate.Add(list, disable);
+        XGUIEventDelegate.Execute(list);
+        XGUIEventDelegate.Execute(list);
+
+        Assert.Equal(["left True", "once"], calls);
+        Assert.False(widget.Enabled);
+        Assert.Single(list);
+    }
+
+    [Fact]
+    public void AGrowableListSortsStablyAndDoubles()
+    {
+        XGUIGrowableList<string> list = ["3", "1a", "2"];
+        list.Insert(7, "1b");
+        list.Sort((left, right) => left[0] - right[0]);
+        Assert.Equal("3", list.Pop());
+        Assert.Equal(["1a", "1b", "2"], list);
+        while (list.size < 33)
+            list.Add("");
+        Assert.Equal(64, list.buffer!.Length);
+    }
+
+    [Fact]
+    public void TheTypewriterNeverShowsHalfATag()
+    {
+        var label = Ui.Label("Line", "<b>ab</b>").Also(new XGUITypewriterEffect()).In(new SceneObject("root"));
+        var shown = new List<string>();
+        while (label.Require<XGUITypewriterEffect>().isActive)
+        {
+            Frames(1);
+            shown.Add(label.Text);
+        }
+
+        Assert.Equal(["<b>", "<b>a", "<b>ab", "<b>ab</b>"], shown.Distinct());
+    }
+}
