@@ -1,0 +1,55 @@
+using Vellica.Game.Data.Definitions;
+using Vellica.Game.Data.Tables.Idols;
+using Vellica.Game.Director;
+using Vellica.Game.Director.Effects;
+
+namespace Vellica.Game.Tests.Director;
+
+public sealed class NameRuleTests
+{
+    // Tops, bottoms, shoes and tights, without "QKCW".
+    [Theory]
+    [InlineData("1_T01A - 2_P01A -", "1_T01A 1298_B01A 2_P01A -")]
+    [InlineData("1_D01A 3_B01A 2_P01A 2_L01A", "1_D01A - 2_P01A -")]
+    [InlineData("1_T01A 3_BB01A 2_PL01A -", "1_T01A 3_BB01A 2_PL01A 2_LL01A")]
+    [InlineData("1_T01A 3_BB01A 2_PU02A -", "1_T01A 3_BS02A 2_PU02A -")]
+    [InlineData("1_T01A 3_BI02A 2_P01A 2_LX02A", "1_T01A 3_B01A 2_P01A -")]
+    [InlineData("1_T01A 3_B01A - 2_L01A", "1_T01A 3_B01A - 2_L01A")]
+    public void LayeringMakesNeighbouringSlotsAgree(string asked, string worn)
+    {
+        var names = Outfit(asked);
+        var rows = names.OfType<string>().Select(name => new VQModelData.Parameter { file_name = name[..^1], Layer = name[9..^3] });
+
+        new TavoroChara3DManager { ModelDataBase = new VQModelData { parameter_list = [.. rows] } }.CheckCoordinate(names);
+
+        Assert.Equal(Outfit(worn), names);
+    }
+
+    [Theory]
+    [InlineData("EFFECT-DRT03A-spark", 1, "spark")]
+    [InlineData("EFFECT-DRT04A-spark", 1, null)]
+    [InlineData("EFFECT-DRT04A", 1, "DRT04A")]
+    [InlineData("EFFECT-BRAND05A-MICCHECK-eff05A", 1, "pmc_006b")]
+    [InlineData("EFFECT-BRAND05A-MICCHECK-eff05A", 3, "eff05b")]
+    [InlineData("EFFECT-BRAND05A-MICCHECK-eff05A", 4, "pmc_401")]
+    [InlineData("EFFECT-STAGE05-LOOP-rain", 1, "rain")]
+    [InlineData("EFFECT-STAGE105-rain", 1, null)]
+    [InlineData("EFFECT-STAGE05-LOOP", 1, null)]
+    [InlineData("EFFECT-THEATER0-spark", 1, "spark")]
+    [InlineData("EFFECT-THEATER1-spark", 1, null)]
+    [InlineData("EFFECT-BONE1hipL-ring", 1, "ring")]
+    [InlineData("EFFECT-OTHER-ring", 1, null)]
+    [InlineData("VOICE02-VOICECHECK_CHARA01-hello", 1, "hello")]
+    [InlineData("SE", 1, null)]
+    [InlineData("2-cue", 1, null)]
+    public void AnEventAppliesOnlyIfItIsWholeAndItsConditionHolds(string text, int season, string? file) =>
+        Assert.Equal(file, MotionEventGrammar.Parse(text, new(5, "01", "03A", false, season, "05", "b"))?.Filename);
+
+    private static string?[] Outfit(string clothes)
+    {
+        var names = new string?[(int)Chara3DModel.Cnt];
+        foreach (var (index, name) in clothes.Split(' ').Index())
+            names[(int)Chara3DModel.Tops + index] = name == "-" ? null : "QKCW" + new string('0', 4 - name.IndexOf('_')) + name;
+        return names;
+    }
+}
