@@ -36,7 +36,8 @@ public sealed class CommonIconsGroup : ContentGroup
     ];
 
     private static readonly (string File, string Text, SKColor Colour)[] Rarities =
-        [("r_icon", "R", Palette.Sky), ("sr_icon", "SR", Palette.Pink), ("vr_icon", "VR", Palette.Lavender), ("pvr_icon", "PVR", Palette.Gold)];
+        [("r_icon", "R", Palette.Sky), ("sr_icon", "SR", Palette.Pink), ("vr_icon", "VR", Palette.Lavender),
+            ("pvr_icon", "PVR", Palette.Gold)];
 
     public override IEnumerable<string> Sources =>
         ["content/catalogue", "src/Vellica.Protocol/Catalogue", "src/Vellica.Engine/UI/Kit/Art"];
@@ -49,7 +50,8 @@ public sealed class CommonIconsGroup : ContentGroup
         foreach (var (file, text, colour) in Rarities)
             output.Picture(At.Resource("common/" + file), 128, 64, canvas => Emblems.Rarity(canvas, text, colour));
         foreach (var brand in catalogue.Brands)
-            output.Picture(At.Bundle($"HUD/itembrand/itembrand{brand.Number:00}"), Side, Side, canvas => Emblems.Brand(canvas, brand));
+            output.Picture(At.Bundle($"HUD/itembrand/itembrand{brand.Number:00}"), Side, Side,
+                canvas => Emblems.Brand(canvas, brand));
         AddDigits(output);
         AddRanks(output, catalogue.Ranks);
         AddRewards(output, catalogue);
@@ -62,17 +64,21 @@ public sealed class CommonIconsGroup : ContentGroup
     {
         foreach (var digit in Enumerable.Range(0, 10))
         {
-            output.Picture(At.Resource($"common/NUM_TypeB_{digit:00}"), 64, 80, canvas => Emblems.Digit(canvas, digit, 64, Palette.Pink));
-            output.Picture(At.Resource($"common/NUM_TypeK_{digit:00}"), 80, 100, canvas => Emblems.Digit(canvas, digit, 80, Palette.Gold));
+            output.Picture(At.Resource($"common/NUM_TypeB_{digit:00}"), 64, 80,
+                canvas => Emblems.Digit(canvas, digit, 64, Palette.Pink));
+            output.Picture(At.Resource($"common/NUM_TypeK_{digit:00}"), 80, 100,
+                canvas => Emblems.Digit(canvas, digit, 80, Palette.Gold));
         }
     }
 
     private static void AddRanks(ContentOutput output, RankLadder ladder)
     {
         foreach (var (grade, name) in new[] { "Bronze", "Silver", "Gold" }.Index())
-            output.Picture(At.Bundle("Hud/FriendList/Profile_Rank_" + name), Side, Side, canvas => Emblems.Rosette(canvas, grade, ""));
+            output.Picture(At.Bundle("Hud/FriendList/Profile_Rank_" + name), Side, Side,
+                canvas => Emblems.Rosette(canvas, grade, ""));
         foreach (var rank in Enumerable.Range(0, ladder.Likes.Count + 1))
-            output.Picture(At.Resource($"common/Rank{rank:00}_F"), Side, Side, canvas => Emblems.Rosette(canvas, ladder.GradeOf(rank), $"{rank}"));
+            output.Picture(At.Resource($"common/Rank{rank:00}_F"), Side, Side,
+                canvas => Emblems.Rosette(canvas, ladder.GradeOf(rank), $"{rank}"));
     }
 
     private static void AddRewards(ContentOutput output, GameCatalogue catalogue)
@@ -82,8 +88,10 @@ public sealed class CommonIconsGroup : ContentGroup
         foreach (var (index, ticket) in catalogue.Tickets.Index())
         {
             var icon = new[] { Icon.Microphone, Icon.Capsule, Icon.Gift }[index % 3];
-            foreach (var place in new[] { At.Bundle("Hud/Tickets/" + ticket.File), At.Bundle("Hud/PresentBox/" + ticket.File), At.Resource("canvas/ItemIcons/" + ticket.File) })
-                output.Picture(place, Side, Side, canvas => Emblems.Ticket(canvas, icon, Palette.Candy[index % Palette.Candy.Count]));
+            void Paint(SKCanvas canvas) => Emblems.Ticket(canvas, icon, Palette.Candy[index % Palette.Candy.Count]);
+            output.Picture(At.Bundle("Hud/Tickets/" + ticket.File), Side, Side, Paint);
+            output.Picture(At.Bundle("Hud/PresentBox/" + ticket.File), Side, Side, Paint);
+            output.Picture(At.Resource("canvas/ItemIcons/" + ticket.File), Side, Side, Paint);
         }
 
         foreach (var days in catalogue.Passports.Select(passport => passport.Days).Distinct())

@@ -13,7 +13,8 @@ public static class GuideBear
     {
         var (leftPawUp, rightPawUp) = (mood is "HAPPY" or "CHEER", mood is "HELLO" or "HAPPY" or "TELL");
         foreach (var (side, isUp) in new[] { (-1, leftPawUp), (1, rightPawUp) })
-            Plush(canvas, Shapes.Oval(0, 0, 30, 58).Placed(side * (isUp ? 118 : 92), isUp ? 74 : 122, 1, side * (isUp ? 52 : -32)));
+            Plush(canvas, Shapes.Oval(0, 0, 30, 58).Placed(side * (isUp ? 118 : 92), isUp ? 74 : 122, 1,
+                side * (isUp ? 52 : -32)));
         Plush(canvas, Shapes.Oval(0, 130, 88, 86));
         canvas.Fill(Shapes.Heart(0, 156, 36), Palette.White);
         foreach (var side in new[] { -1, 1 })

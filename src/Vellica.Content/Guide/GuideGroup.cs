@@ -79,7 +79,8 @@ public sealed class GuideGroup : ContentGroup
         if (idol is null)
             canvas.Around(PortraitSize / 2f, PortraitSize / 2f, 1, 0, () => GuideBear.Paint(canvas, mood));
         else
-            canvas.DrawStill(studio.Idol(idol.Look).Posed(Moods[mood]), Shots.Waist with { Yaw = 8 }, new(0, 0, PortraitSize, PortraitSize));
+            canvas.DrawStill(studio.Idol(idol.Look).Posed(Moods[mood]), Shots.Waist with { Yaw = 8 },
+                new(0, 0, PortraitSize, PortraitSize));
     }
 
     private static void AddHelps(ContentOutput output, IdolStudio studio)
@@ -90,7 +91,8 @@ public sealed class GuideGroup : ContentGroup
         {
             if (help.Pages.Length is 0 or > TutorialUIHelpPopup.MaxPages)
                 throw new ContentException($"Help {help.Id} must have 1 to {TutorialUIHelpPopup.MaxPages} pages.");
-            var row = new TutorialHelpData { TutorialHelpId = help.Id, Place = help.Place, Title = help.Title, PageNum = help.Pages.Length };
+            var row =
+                new TutorialHelpData { TutorialHelpId = help.Id, Place = help.Place, Title = help.Title, PageNum = help.Pages.Length };
             table._Data.Add(row);
             foreach (var (index, page) in help.Pages.Index())
             {

@@ -25,14 +25,20 @@ public sealed record HelpPage(string Heading, bool InOrder, string[] Figures, st
             canvas.Rays(130 * Sharpness, 170 * Sharpness, 420, 14, Palette.White.Faded(0.5f));
             canvas.DrawStill(presenter, Shots.Knees with { Yaw = 10 }, new(-40, 0, 290 * Sharpness, Height * Sharpness));
             canvas.Scale(Sharpness);
-            canvas.Write(Heading, Middle, 48, new(36, Palette.White) { Edge = theme.Darker(0.4f), EdgeWidth = 5, MaxWidth = Room });
+            canvas.Write(Heading, Middle, 48, new(36, Palette.White)
+            {
+                Edge = theme.Darker(0.4f),
+                EdgeWidth = 5,
+                MaxWidth = Room
+            });
             PaintFigures(canvas, theme);
             canvas.Fill(Shapes.Box(Middle - Room / 2, 312, Room, 100, 22), Palette.White.Faded(0.94f));
             foreach (var (index, line) in Text.Split('\n').Index())
                 canvas.Write(line, Middle, 343 + index * 38, Plain(25, Room - 32));
         }, quality: 92);
 
-    private static Lettering Plain(float size, float width) => new(size, Palette.Plum) { Weight = SKFontStyleWeight.Bold, MaxWidth = width };
+    private static Lettering Plain(float size, float width) =>
+        new(size, Palette.Plum) { Weight = SKFontStyleWeight.Bold, MaxWidth = width };
 
     private void PaintFigures(SKCanvas canvas, SKColor theme)
     {

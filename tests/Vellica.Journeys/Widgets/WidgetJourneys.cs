@@ -1,4 +1,5 @@
 using Vellica.Engine.Desktop;
+using Vellica.Game.Core.Sound;
 using Vellica.Game.UI.Dates;
 using Vellica.Game.UI.Tutorials;
 
@@ -45,6 +46,8 @@ public static class WidgetJourneys
         await player.Sees("ended Tour");
 
         await player.Tap("Idol");
+        await player.Until(() => Sys.Atom.IsPlayingVoice(VOICE_LINE.LINE_2));
+        Assert.InRange(await player.Ask(() => World.Find("Box")!.Require("Line").Require<Label>().VisibleLetters), 1, 9);
         await player.Sees("TalkClose");
         await player.Waits(0.6);
         await player.Picture("idol");

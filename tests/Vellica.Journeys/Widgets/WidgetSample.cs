@@ -45,7 +45,8 @@ public sealed class WidgetSample : Component
             _answer = Ui.Label("Answer", "-", Theme.Heading).Sized(800, 56).At(Anchor.Top, 0, -16),
             Ui.Row("Small", 24, UserIcon.Layout("Icon", 128), UserStatusUI.Layout(), ImageGage.Layout("Gage", 240, out _),
                 _share = NativeShareButton.Layout()).At(Anchor.Top, 0, -88),
-            Ui.Grid("Choices", 4, 240, 72, [.. Choices().Select(c => Ui.Button(c.Name, c.Name).Doing(c.Action))]).At(Anchor.Bottom, 0, 56),
+            Ui.Grid("Choices", 4, 240, 72, [.. Choices().Select(c => Ui.Button(c.Name, c.Name).Doing(c.Action))])
+                .At(Anchor.Bottom, 0, 56),
             age.Hidden().Keep(out _age),
             _items = CommonItemReceiveDialog.Layout(),
             _bought = IdolSuccessDialog.Layout(),

@@ -15,7 +15,8 @@ public static class Gallery
 
         var sheet = SystemSheet.Show("Gallery", "がぞうをえらぶ", 760, 440,
             Ui.Well("DropArea", 664, 240).At(Anchor.Top, 0, -64).With(Ui.EmptyNote("がぞうのファイルを ここに ドロップしてね", Icon.Photo)),
-            Ui.Footer(Ui.No("キャンセル").Doing(() => isCancelled = true), Ui.Yes("ファイルをひらく").Wide(296).Doing(() => Browse().Forget())));
+            Ui.Footer(Ui.No("キャンセル").Doing(() => isCancelled = true), Ui.Yes("ファイルをひらく").Wide(296)
+                .Doing(() => Browse().Forget())));
         GameWindow.FileDropped += Take;
         await Wait.Until(() => path is not null || isCancelled);
         GameWindow.FileDropped -= Take;

@@ -1,6 +1,8 @@
 namespace Vellica.Engine.Desktop.Sheets;
 
-/// <summary>Stands in for a camera: while it is enabled, it sees the picture that was last picked or dropped on the window.</summary>
+/// <summary>
+/// Stands in for a camera: while it is enabled, it sees the picture that was last picked or dropped on the window.
+/// </summary>
 public sealed class PictureCamera : Component
 {
     /// <summary>Null until it has been given a picture.</summary>

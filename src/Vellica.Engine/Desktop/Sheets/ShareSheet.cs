@@ -38,7 +38,8 @@ public static class ShareSheet
             // The copy is named for what it holds, so that any viewer opens it.
             var picture = File.ReadAllBytes(file);
             var extension = picture is [0xFF, 0xD8, ..] ? ".jpg" : Path.GetExtension(file);
-            var path = Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{Folder}/share-{n:000}{extension}").First(p => !File.Exists(p));
+            var path = Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{Folder}/share-{n:000}{extension}")
+                .First(p => !File.Exists(p));
             Directory.CreateDirectory(Folder);
             File.WriteAllBytes(path, picture);
             File.WriteAllText(Path.ChangeExtension(path, ".txt"), words);

@@ -4,7 +4,8 @@ public sealed partial class GameManager
 {
     private CommonRankupController? m_RankupDialogCtrl;
 
-    public void OpenFriendDialog(ProfileDataModel data, string userName, Action? onClickClose, Action<StatusForProfileView>? onComplete) =>
+    public void OpenFriendDialog(
+        ProfileDataModel data, string userName, Action? onClickClose, Action<StatusForProfileView>? onComplete) =>
         OpenFriendDialog(data.statusForProfileView, data.thumbnailImage, data.userId, userName, onClickClose, onComplete);
 
     /// <summary>Offers the friend action that fits the relation; <paramref name="onComplete"/> is told the new one.</summary>
@@ -52,7 +53,8 @@ public sealed partial class GameManager
 
     public void SetRankupDialogStatus(int NowRank, int NextRank)
     {
-        _rankUpStatus = new() { NowRank = NowRank, NowGrade = GradeOf(NowRank), NextRank = NextRank, NextGrade = GradeOf(NextRank) };
+        _rankUpStatus =
+            new() { NowRank = NowRank, NowGrade = GradeOf(NowRank), NextRank = NextRank, NextGrade = GradeOf(NextRank) };
         OpenRankupDialog();
     }
 

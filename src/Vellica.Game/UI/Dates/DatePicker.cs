@@ -21,7 +21,8 @@ public sealed class DatePicker : Component, IDragHandler, IWheelHandler
         {
             picker.dateType = type;
             picker._labels = [.. Enumerable.Range(-itemNum / 2, itemNum).Select(SpawnItem)];
-            var cursor = Ui.Card("Cursor", 152, updateLength, Theme.Primary).With(Ui.Label("Unit", unit, Theme.Caption).At(Anchor.Right, -12));
+            var cursor = Ui.Card("Cursor", 152, updateLength, Theme.Primary)
+                .With(Ui.Label("Unit", unit, Theme.Caption).At(Anchor.Right, -12));
             return [cursor, .. picker._labels];
         });
 

@@ -16,7 +16,8 @@ public sealed class FriendDefaultDialog : FriendDialogFace
             Ui.Yes().Cmn(SE.OK).OnClick(face, static f => f.OnClickYesButton())).Keep(out face.m_DoubleButtonParent),
     ]);
 
-    public void Open(string? thumbnailImage, string userName, string message, bool isSingleButton, Action? onClickNo, Action? onClickYes)
+    public void Open(
+        string? thumbnailImage, string userName, string message, bool isSingleButton, Action? onClickNo, Action? onClickYes)
     {
         (m_OnClickNo, m_OnClickYes) = (onClickNo, onClickYes);
         m_SingleButtonParent.SetActive(isSingleButton);

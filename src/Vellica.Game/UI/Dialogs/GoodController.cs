@@ -7,7 +7,8 @@ public sealed class GoodController : Component
 {
     private const string Move = "MOVE";
 
-    private static readonly Icon[] m_GoodIconList = [Icon.Heart, Icon.Star, Icon.Sparkle, Icon.Smile, Icon.Music, Icon.Bow, Icon.Crown];
+    private static readonly Icon[] m_GoodIconList =
+        [Icon.Heart, Icon.Star, Icon.Sparkle, Icon.Smile, Icon.Music, Icon.Bow, Icon.Crown];
 
     private SceneObject m_Dialog = null!;
     private Animator m_Animator = null!;
@@ -32,7 +33,8 @@ public sealed class GoodController : Component
                 Ui.No("とじる").Cmn(SE.BACK).OnClick(good, static g => g.OnClickClose()),
                 Ui.Yes("おくる").Cmn(SE.OK).OnClick(good, static g => g.OnClickDecition()))).Hidden().Keep(out good.m_Dialog),
         good.m_Animator = (good.m_GoodIcon = Ui.Image("Stamp", 240, 240)).Hidden().Keep(out good.m_AnimObj)
-            .Animated(new UiClip("wait"), new UiClip(Move, 1).Scale("", (0, 0), (0.4f, 1, Ease.OutBack), (0.8f, 1), (1, 0)).Then("wait"))
+            .Animated(new UiClip("wait"), new UiClip(Move, 1).Scale("", (0, 0), (0.4f, 1, Ease.OutBack), (0.8f, 1), (1, 0))
+                .Then("wait"))
             .Require<Animator>(),
     ]);
 

@@ -30,7 +30,8 @@ public sealed class ItemReceiveNormalDialog : ItemReceiveDialog
             ItemType.COORDINATE_ITEM when master.GetCoordinateItemData(id) is { } item =>
                 (assets.GetCoordinateItemSprite(item.filename), item.name),
             ItemType.CHARACTER_PART when master.GetCharacterPartsData(id) is { } part =>
-                (part.partType == PartType.VOICE ? m_VoiceIconSprite : assets.GetCharacterPartSprite(part.partType, part.filename), part.name),
+                (part.partType == PartType.VOICE ? m_VoiceIconSprite : assets.GetCharacterPartSprite(part.partType,
+                    part.filename), part.name),
             ItemType.DOLLAR => (assets.GetLoginBonusSprite(type, id), "銀ポム＄ x" + count),
             ItemType.GOLD_DOLLAR => (assets.GetLoginBonusSprite(type, id), "金ポム＄ x" + count),
             ItemType.PROFILE_SKIN when master.GetProfileSkinData(id) is { } skin =>

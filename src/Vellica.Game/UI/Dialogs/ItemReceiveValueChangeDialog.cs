@@ -16,7 +16,8 @@ public sealed class ItemReceiveValueChangeDialog : ItemReceiveDialog
             Amount("After", Theme.Premium, out dialog.m_AfterItemIcon, out dialog.m_AfterItemValue).With(Ui.Sparkles(240, 200))),
     ]);
 
-    public void Open(ItemType itemType, string? itemMasterId, int addCount, int after, string titleText, string mainText, Action? onClose)
+    public void Open(
+        ItemType itemType, string? itemMasterId, int addCount, int after, string titleText, string mainText, Action? onClose)
     {
         var (icon, name) = itemType switch
         {

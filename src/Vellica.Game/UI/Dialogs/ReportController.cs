@@ -22,7 +22,8 @@ public sealed class ReportController : Component
                 Ui.Column("Reasons", 16, [.. report.m_ReportButtonList]).At(Anchor.Top, 0, -136),
                 Ui.Footer(
                     Ui.No("とじる").Cmn(SE.BACK).OnClick(report, static r => r.OnClickClose()),
-                    report.m_DecisionButton = Ui.Yes("通報する").Cmn(SE.OK).OnClick(report, static r => r.OnClickDecision().Forget())))
+                    report.m_DecisionButton = Ui.Yes("通報する").Cmn(SE.OK)
+                        .OnClick(report, static r => r.OnClickDecision().Forget())))
                 .Hidden().Keep(out report.m_ReportDialog),
             Ui.Group("Connecting", Ui.Scrim(), Ui.Label("Text", "送信中…", Theme.OnPicture)).Hidden().Keep(out report.m_Connecting),
         ];
@@ -45,7 +46,8 @@ public sealed class ReportController : Component
             return;
         OnClickClose();
         m_Connecting.SetActive(true);
-        await Sys.Repository.SendReportPhoto(m_PhotoId, (Reason)(m_ReportSelIndex + 1), _ => Thank(), () => m_Connecting.SetActive(false));
+        await Sys.Repository.SendReportPhoto(m_PhotoId, (Reason)(m_ReportSelIndex + 1), _ => Thank(),
+            () => m_Connecting.SetActive(false));
     }
 
     public void OnClickClose() => m_ReportDialog.SetActive(false);

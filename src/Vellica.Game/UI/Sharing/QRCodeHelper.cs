@@ -12,7 +12,8 @@ public static class QRCodeHelper
         var code = new QRCodeWriter().encode(content, BarcodeFormat.QR_CODE, w, h);
         if (code.Width != w || code.Height != h)
             throw new ArgumentException($"A code of this text needs {code.Width} pixels a side.", nameof(content));
-        return [.. Enumerable.Range(0, w * h).Select(i => code[i % w, h - 1 - i / w] ? new Color32(0, 0, 0) : new(255, 255, 255))];
+        return [.. Enumerable.Range(0, w * h).Select(i => code[i % w, h - 1 - i / w] ? new Color32(0, 0, 0) : new(255, 255,
+            255))];
     }
 
     public static Texture CreateQrCode(string str, int w, int h) => new(w, h, Write(str, w, h));

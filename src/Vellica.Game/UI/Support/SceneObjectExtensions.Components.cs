@@ -15,7 +15,8 @@ public static partial class SceneObjectExtensions
 
         public SceneObject? FindDeep(string name, bool includeInactive) => self.Owner.FindDeep(name, includeInactive);
 
-        public SceneObject[] FindDeepAll(string name, bool includeInactive = false) => self.Owner.FindDeepAll(name, includeInactive);
+        public SceneObject[] FindDeepAll(string name, bool includeInactive = false) =>
+            self.Owner.FindDeepAll(name, includeInactive);
 
         public void SetParent(SceneObject parent) => self.Owner.SetParent(parent, keepWorldPlacement: true);
 

@@ -7,7 +7,8 @@ public sealed class TutorialButton : Component
 
     private Button? _button;
 
-    protected override void Start() => (_button = Require<Button>()).Clicked.AddListener(() => this.Tutorial()?.Init(_tutorialId));
+    protected override void Start() =>
+        (_button = Require<Button>()).Clicked.AddListener(() => this.Tutorial()?.Init(_tutorialId));
 
     protected override void OnDestroy() => _button?.Clicked.RemoveAllListeners();
 }

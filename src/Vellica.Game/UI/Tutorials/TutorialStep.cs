@@ -4,7 +4,8 @@ namespace Vellica.Game.UI.Tutorials;
 public static class TutorialStep
 {
     /// <summary>Ends with the talk.</summary>
-    public static TutorialData.Tutorial Talk(DescriptionKey key) => new() { descriptionKey = key, isWholeBlockIncludeTarget = true };
+    public static TutorialData.Tutorial Talk(DescriptionKey key) =>
+        new() { descriptionKey = key, isWholeBlockIncludeTarget = true };
 
     /// <summary>Ends when the help is closed.</summary>
     public static TutorialData.Tutorial Help(PopupKey key) => new() { popupKey = key };
@@ -13,7 +14,9 @@ public static class TutorialStep
     public static TutorialData.Tutorial Show(string targetName, string subName = "") =>
         new TutorialData.Tutorial { isWholeBlockIncludeTarget = true }.On(targetName, subName);
 
-    /// <summary>Lets the player tap the target alone. The screen ends the step, with <see cref="TutorialManager.Next"/>.</summary>
+    /// <summary>
+    /// Lets the player tap the target alone. The screen ends the step, with <see cref="TutorialManager.Next"/>.
+    /// </summary>
     public static TutorialData.Tutorial Tap(string targetName = "", string subName = "") =>
         new TutorialData.Tutorial { allowAction = true }.On(targetName, subName);
 }

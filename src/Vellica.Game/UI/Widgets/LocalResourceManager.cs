@@ -17,7 +17,8 @@ public sealed class LocalResourceManager : SingletonComponent<LocalResourceManag
         _ => null,
     });
 
-    public Sprite? GetBalloonTalkIcon(bool hasNewBalloon) => Load(CommonAtlas, "common_talk_icon_" + (hasNewBalloon ? "on" : "off"));
+    public Sprite? GetBalloonTalkIcon(bool hasNewBalloon) =>
+        Load(CommonAtlas, "common_talk_icon_" + (hasNewBalloon ? "on" : "off"));
 
     public Sprite? GetGiftItemIcon(ItemType type) => Load(CommonAtlas, type switch
     {
@@ -52,7 +53,8 @@ public sealed class LocalResourceManager : SingletonComponent<LocalResourceManag
     public Sprite? GetOfficialCharaIcon(int charaId)
     {
         // The cache holds sprites of its own, so that clearing it spares those of other users of the picture.
-        if (!m_IconCache.TryGetValue(charaId, out var icon) && Resources.Load<Texture>($"official/CS_Panel{charaId:0000}") is { } picture)
+        if (!m_IconCache.TryGetValue(charaId, out var icon)
+            && Resources.Load<Texture>($"official/CS_Panel{charaId:0000}") is { } picture)
             m_IconCache[charaId] = icon = new Sprite(picture);
         return icon;
     }

@@ -9,5 +9,6 @@ public sealed class ScrollTexture : Component
     [field: NotCloned]
     public Renderer? RendererCache => field ??= Get<Renderer>();
 
-    protected override void Update() => RendererCache?.Material?.MainTextureOffset = new Vector2(ScrollX, ScrollY) * (float)Time.Now;
+    protected override void Update() =>
+        RendererCache?.Material?.MainTextureOffset = new Vector2(ScrollX, ScrollY) * (float)Time.Now;
 }

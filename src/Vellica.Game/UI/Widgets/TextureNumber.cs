@@ -7,7 +7,8 @@ public sealed class TextureNumber : Component
     private const string Bounce = "Number_Add";
 
     private static readonly string[][] SpriteNames =
-        [.. Enum.GetNames<NumberType>().Select(type => Enumerable.Range(0, 10).Select(digit => $"NUM_{type}_{digit:00}").ToArray())];
+        [.. Enum.GetNames<NumberType>().Select(type => Enumerable.Range(0, 10).Select(digit => $"NUM_{type}_{digit:00}")
+            .ToArray())];
 
     private Pivot _pivot;
     private NumberType _type;
@@ -61,7 +62,8 @@ public sealed class TextureNumber : Component
 
     private static NamedImage DigitLayout(float width) =>
         Ui.Node("Digit", new NamedImage { Atlas = LocalResourceManager.CommonAtlas }).Sized(width, width * 1.25f).Hidden()
-            .Animated(new UiClip("wait").Scale("", (0, 1)), new UiClip(Bounce, 0.25f).Scale("", (0, 1.5f), (0.25f, 1, Ease.OutBack)));
+            .Animated(new UiClip("wait").Scale("", (0, 1)), new UiClip(Bounce, 0.25f)
+                .Scale("", (0, 1.5f), (0.25f, 1, Ease.OutBack)));
 
     private void Draw(bool animated)
     {

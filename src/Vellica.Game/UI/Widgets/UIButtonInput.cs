@@ -36,7 +36,8 @@ public sealed class UIButtonInput : Component, IPressHandler
         if (position - touchStartPos is { } move && touchTime > FlickRecognizeTime && move.Length() > FlickRecognizeDist)
         {
             flickOk = true;
-            flickDir = MathF.Abs(move.Y) > MathF.Abs(move.X) ? (move.Y > 0 ? Pad.Up : Pad.Down) : move.X < 0 ? Pad.Left : Pad.Right;
+            flickDir =
+                MathF.Abs(move.Y) > MathF.Abs(move.X) ? (move.Y > 0 ? Pad.Up : Pad.Down) : move.X < 0 ? Pad.Left : Pad.Right;
         }
 
         touchStartPos = null;

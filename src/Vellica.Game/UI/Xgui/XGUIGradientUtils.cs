@@ -6,7 +6,8 @@ public static class XGUIGradientUtils
     /// <summary>A unit quad's corners, in the order of a glyph's vertices.</summary>
     public static IReadOnlyList<Vector2> VerticePositions { get; } = [new(0, 1), new(1, 1), new(1, 0), new(0, 0)];
 
-    public static Vector2 RotationDir(float angle) => new(MathF.Cos(float.DegreesToRadians(angle)), MathF.Sin(float.DegreesToRadians(angle)));
+    public static Vector2 RotationDir(float angle) =>
+        new(MathF.Cos(float.DegreesToRadians(angle)), MathF.Sin(float.DegreesToRadians(angle)));
 
     /// <summary>Takes a rectangle to the unit square, turned about its centre.</summary>
     public static Matrix2x3 LocalPositionMatrix(Rect rect, Vector2 dir)
@@ -37,6 +38,7 @@ public static class XGUIGradientUtils
     /// <summary>A turn and a shift in the plane.</summary>
     public readonly record struct Matrix2x3(float m00, float m01, float m02, float m10, float m11, float m12)
     {
-        public static Vector2 operator *(Matrix2x3 m, Vector2 v) => new(m.m02 + v.X * m.m00 - v.Y * m.m01, m.m12 + v.X * m.m10 + v.Y * m.m11);
+        public static Vector2 operator *(Matrix2x3 m, Vector2 v) =>
+            new(m.m02 + v.X * m.m00 - v.Y * m.m01, m.m12 + v.X * m.m10 + v.Y * m.m11);
     }
 }
