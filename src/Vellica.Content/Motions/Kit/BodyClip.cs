@@ -8,7 +8,7 @@ namespace Vellica.Content.Motions.Kit;
 public static class BodyClip
 {
     private const int SamplesPerSecond = 30;
-    private const float Tolerance = 0.003f;
+    private const float Tolerance = 0.004f;
     private const float FingerTolerance = 0.02f;
 
     private static readonly Rig Rig = Skeleton.Whole;
@@ -64,6 +64,11 @@ public static class BodyClip
     private static ClipCurve Thinned(ClipCurve curve, float tolerance)
     {
         var values = curve.Values;
+        if (Array.TrueForAll(values, value => Vector4.Distance(value, values[0]) <= tolerance))
+        {
+            return Keeping(curve, [0]);
+        }
+
         List<int> kept = [0];
         for (var end = 2; end < values.Length; end++)
         {
@@ -75,8 +80,19 @@ public static class BodyClip
 
         return Keeping(curve, [.. kept, values.Length - 1]);
 
-        bool Strays(int start, int end) => Enumerable.Range(start + 1, end - start - 1).Any(i => Vector4.Distance(
-            values[i], Vector4.Lerp(values[start], values[end], (i - start) / (float)(end - start))) > tolerance);
+        bool Strays(int start, int end)
+        {
+            for (var i = start + 1; i < end; i++)
+            {
+                var blend = Vector4.Lerp(values[start], values[end], (i - start) / (float)(end - start));
+                if (Vector4.DistanceSquared(values[i], blend) > tolerance * tolerance)
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
     }
 
     private static ClipCurve Keeping(ClipCurve curve, int[] keys) =>

@@ -17,7 +17,7 @@ public static class Framings
 
     public static Shot Face { get; } = new(new(0, 13.4f, 0), 6.8f);
 
-    public static Shot Shoes { get; } = new(new(0, 3.4f, 0), 9, Pitch: 8);
+    public static Shot Shoes { get; } = new(new(0, 2.2f, 0), 6.5f, Pitch: 14);
 
     /// <summary>Aimed at an idol who stands elsewhere.</summary>
     public static Shot On(this Shot shot, float x, float z = 0) => shot with { Target = shot.Target + new Vector3(x, 0, z) };

@@ -16,6 +16,9 @@ public static class MotionOutput
     /// <summary>A motion lies in the folder named by its first two letters.</summary>
     public static At PlaceOf(string motion) => At.Bundle($"Convert/Motion/{motion[..2]}/@{motion}");
 
+    /// <summary>A list is stored as the first sheet of its name.</summary>
+    public static At PlaceOfList(string path) => At.Bundle(path + "Sheet1");
+
     public static void Motion(this ContentOutput output, string name, Performance performance) =>
         output.Clip(PlaceOf(name), () => ClipFile.Write(BodyClip.Bake(name, performance)));
 
@@ -33,8 +36,10 @@ public static class MotionOutput
     }
 
     public static void MotionList(this ContentOutput output, string path, params IEnumerable<(string Tag, string Motion)> rows) =>
-        output.Table(At.Bundle(path), new QyxMotionListData
-        {
-            parameter_list = [.. rows.Select(row => new QyxMotionListData.Parameter { TagName = row.Tag, FileName = row.Motion })],
-        });
+        output.Table(PlaceOfList(path), ListOf(rows));
+
+    public static QyxMotionListData ListOf(IEnumerable<(string Tag, string Motion)> rows) => new()
+    {
+        parameter_list = [.. rows.Select(row => new QyxMotionListData.Parameter { TagName = row.Tag, FileName = row.Motion })],
+    };
 }

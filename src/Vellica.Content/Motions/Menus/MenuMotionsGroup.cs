@@ -33,18 +33,18 @@ public sealed class MenuMotionsGroup : ContentGroup
 
         // The plaza draws at random from all rows but the last, so the walk comes last.
         string[] plaza = [.. Tags(1, 2, 4, 9, 10, 11, 12, 13, 14, 15, 16), "MN_L0_01A", "ME_NO_08A"];
-        List(output, "home_listSheet1", plaza);
-        List(output, "home_list 1Sheet1", plaza);
-        List(output, "charaMake_listSheet1", ["ME_STAND01", .. Tags(1, 3)]);
-        List(output, "coordselect_listSheet1", ["ME_STAND01", .. Tags(1, 13)]);
-        List(output, "shop_listSheet1", Tags(2, 1, 13));
+        List(output, "home_list", plaza);
+        List(output, "home_list 1", plaza);
+        List(output, "charaMake_list", ["ME_STAND01", .. Tags(1, 3)]);
+        List(output, "coordselect_list", ["ME_STAND01", .. Tags(1, 13)]);
+        List(output, "shop_list", Tags(2, 1, 13));
 
         // The result screen plays rows 1 to 6 between idles.
-        List(output, "result_listSheet1", Tags(1, 3, 5, 6, 9, 11, 13, 7));
-        List(output, "result_listSheet2", Tags(1, 7));
+        List(output, "result_list", Tags(1, 3, 5, 6, 9, 11, 13, 7));
+        output.Table(At.Bundle(Lists + "result_listSheet2"), MotionOutput.ListOf(Rows(Tags(1, 7))));
 
         output.MotionList(
-            Lists + "charaSelect_listSheet1", Enumerable.Range(1, Characters).Select(n => ($"ME_NO_{n:00}A", GreetingOf(n))));
+            Lists + "charaSelect_list", Enumerable.Range(1, Characters).Select(n => ($"ME_NO_{n:00}A", GreetingOf(n))));
         AddPhotoPoses(output);
         AddFriendTickets(output);
     }
@@ -57,8 +57,8 @@ public sealed class MenuMotionsGroup : ContentGroup
             output.Motion(FileOf(tag), new(Move.Hold(7, pose)) { Loops = true, Stares = true });
         }
 
-        List(output, "photoStudio_listSheet1", tags);
-        List(output, "profile_listSheet1", ["PS_001", "PS_000"]);
+        List(output, "photoStudio_list", tags);
+        List(output, "profile_list", ["PS_001", "PS_000"]);
     }
 
     private static void AddFriendTickets(ContentOutput output)
@@ -81,11 +81,12 @@ public sealed class MenuMotionsGroup : ContentGroup
             rows.Add(($"golive_2_wait_{i}", FileOf("ME_NO_02A")));
         }
 
-        output.MotionList(Lists + "bondchit_motionSheet1", rows);
+        output.MotionList(Lists + "bondchit_motion", rows);
     }
 
-    private static void List(ContentOutput output, string sheet, string[] tags) =>
-        output.MotionList(Lists + sheet, tags.Select(tag => (tag, FileOf(tag))));
+    private static void List(ContentOutput output, string sheet, string[] tags) => output.MotionList(Lists + sheet, Rows(tags));
+
+    private static IEnumerable<(string, string)> Rows(string[] tags) => tags.Select(tag => (tag, FileOf(tag)));
 
     private static string[] Tags(params int[] numbers) => [.. numbers.Select(number => $"ME_NO_{number:00}A")];
 

@@ -1,0 +1,58 @@
+using Vellica.Content.Motions.Kit;
+using Vellica.Content.Motions.Shows;
+using Vellica.Protocol.Catalogue;
+
+namespace Vellica.Content.Motions.Dances;
+
+/// <summary>All that moves in a costume change, a TV live and a pair live, and the scripts that run them.</summary>
+public sealed class LiveMotionsGroup : ContentGroup
+{
+    public override IEnumerable<string> Sources =>
+    [
+        .. MotionOutput.Sources, "src/Vellica.Content/Motions/Shows", "src/Vellica.Content/Motions/Effects",
+        "src/Vellica.Game/Live/Play/Scripts", "content/catalogue", "content/" + Choreography.File,
+    ];
+
+    public override void Build(ContentOutput output)
+    {
+        var show = new ShowOutput(output);
+        BasePositions.Write(output);
+        CostumeChange.Write(show);
+        MemberAppeals.Write(show, GameCatalogue.Load(output.SourceFolder).Brands.Select(brand => brand.Number));
+        Runway.Write(show);
+        SpecialAppeals.Write(show);
+        GlowChange.Write(show);
+
+        // The game reads these lists in every TV live, though no script of ours plays from them.
+        for (var idol = 0; idol < Cast.Trio.Places.Length; idol++)
+        {
+            output.MotionList($"{ShowOutput.TvLists}common_motion_list_{idol:00}");
+        }
+
+        var dances = Choreography.Load(output.SourceFolder);
+        foreach (var order in Orders(output.SourceFolder))
+        {
+            var dance = dances.GetValueOrDefault(order.Song)
+                ?? throw new ContentException($"{Choreography.File} has no dance for song {order.Song}.");
+            new SongDance(order, dance).Write(show);
+            output.Table(LiveScript.PlaceOf(order), new LiveScript(order).Write());
+        }
+
+        show.WriteEvents();
+    }
+
+    public override void Validate(PackedContent content)
+    {
+        var check = new ScriptCheck(content);
+        check.CheckCostumeChange("action_data_1_3", "");
+        check.CheckCostumeChange("action_data_4", "ti");
+        check.CheckCostumeChange("pair_action_data", "pa");
+        foreach (var order in Orders(content.Folders.Sources))
+        {
+            check.CheckLive(order);
+        }
+    }
+
+    private static IEnumerable<RunningOrder> Orders(string sourceFolder) => Choreography.Load(sourceFolder).Keys
+        .Select(song => new RunningOrder(song, song == 2, 128, [0, 2, 14, 16, 18, 20, 28, 30, 34, 38, 48, 50], []));
+}

@@ -1,0 +1,17 @@
+namespace Vellica.Content.Motions.Shows;
+
+/// <summary>Where the idols of a live stand, as (x, z), the player's first. From the audience, +x is on the left.</summary>
+public sealed record Cast(params Vector2[] Places)
+{
+    public static Cast Trio { get; } = new(new(0, 0), new(8.5f, -3), new(-8.5f, -3));
+
+    public static Cast Pair { get; } = new(new(4, 0), new(-4, 0));
+
+    /// <summary>The trio, with room for the larger casts of the special lives behind it.</summary>
+    public static Cast Company { get; } = new([.. Trio.Places, new(4.5f, -8), new(-4.5f, -8), new(0, -11)]);
+
+    public bool IsPair => Places.Length == 2;
+
+    /// <summary>Counts round and round.</summary>
+    public Vector2 this[int idol] => Places[idol % Places.Length];
+}
