@@ -19,7 +19,9 @@ public static class PartNames
 
     /// <summary>An accent whose position digit is 1 is named like a model, any other like a texture.</summary>
     public static string? FaceAccent(string? modename) =>
-        modename is null ? null : ModelNames.Prefix + modename + (Slice(modename, modename.IndexOf('_') + 2, 1) == "1" ? "01A" : "T01MC");
+        modename is null
+            ? null
+            : ModelNames.Prefix + modename + (Slice(modename, modename.IndexOf('_') + 2, 1) == "1" ? "01A" : "T01MC");
 
     public static string Tights(string shoes) => Relayer(shoes, "L", shoes, skippedLetters: 1);
 

@@ -13,7 +13,7 @@ public sealed partial class TavoroChara3DManager
     public void ReleaseParts(int charaNo, Chara3DModel model_type)
     {
         var slot = (int)model_type;
-        if (GetChara(charaNo) is not { } chara || !IsUse(charaNo) || slot >= chara.ModelNameList.Length)
+        if (GetChara(charaNo) is not { } chara || slot >= chara.ModelNameList.Length)
             return;
         chara.Edit.ReleaseEditParts(model_type, chara.ModelNameList[slot]);
         chara.ModelNameList[slot] = chara.NowModelNameList[slot] = null;

@@ -56,8 +56,11 @@ public sealed partial class TavoroChara3DManager
     }
 
     /// <summary>Makes one hidden copy of an effect for each event of the clip that shows it.</summary>
-    public void InitEffect(SSMotionData.MotionDataBase record) =>
-        InitEffects(record, EffectNames(EffctFileList.GetValueOrDefault(record.Key) ?? []).Select(EffctFileObjectList.GetValueOrDefault));
+    public void InitEffect(SSMotionData.MotionDataBase record)
+    {
+        var events = EffctFileList.GetValueOrDefault(record.Key) ?? [];
+        InitEffects(record, EffectNames(events).Select(EffctFileObjectList.GetValueOrDefault));
+    }
 
     public void InitEffectFromMotionData(List<QyxDataBaseAnime>? bank) => RecordsOf(bank).ForEach(InitEffect);
 

@@ -6,8 +6,8 @@ public sealed partial class TavoroChara3DManager
     public LoadTable EditFileList { get; } = [];
 
     public void SetLoadAsyncFile(
-        List<LoadAsyncFileT> load_list, Chara3DModel chara3DModel, string? filename, string? org_filename, string lightup_db_name) =>
-        load_list.Add(new LoadAsyncFileT(chara3DModel, filename, org_filename, lightup_db_name));
+        List<LoadAsyncFileT> load_list, Chara3DModel slot, string? filename, string? org_filename, string lightup_db_name) =>
+        load_list.Add(new LoadAsyncFileT(slot, filename, org_filename, lightup_db_name));
 
     /// <summary>The original of a part model, from the folder that its slot and <paramref name="model_name"/> give.</summary>
     public SceneObject? LoadModelSimple(Chara3DModel parts, string? load_model_name, string? model_name) =>
@@ -87,7 +87,8 @@ public sealed partial class TavoroChara3DManager
 
     private static SceneObject? LoadPart(Chara3DModel slot, string folder, string name)
     {
-        var model = PartNames.IsSafe(folder) && PartNames.IsSafe(name) ? Sys.Repository.GetCharacterPartModel(folder, name) : null;
+        var isSafe = PartNames.IsSafe(folder) && PartNames.IsSafe(name);
+        var model = isSafe ? Sys.Repository.GetCharacterPartModel(folder, name) : null;
         if (model is null)
             Log.Info($"LoadModel() {slot}={name} no find !");
         return model;

@@ -74,8 +74,11 @@ public sealed partial class TavoroChara3DManager
     }
 
     /// <summary>Plays any motion but the last of the list.</summary>
-    public void RandomMotionOutGame(int charId, bool IsLoop) =>
-        Charas[charId].Anime.Change(Rng.Range(0, (outm?.GetMotionCount() ?? 0) - 1), Chara3DAnimeBlend.FULL, MOTION_BLEND_TIME, IsLoop);
+    public void RandomMotionOutGame(int charId, bool IsLoop)
+    {
+        var chosen = Rng.Range(0, (outm?.GetMotionCount() ?? 0) - 1);
+        Charas[charId].Anime.Change(chosen, Chara3DAnimeBlend.FULL, MOTION_BLEND_TIME, IsLoop);
+    }
 
     public void StopMotion()
     {

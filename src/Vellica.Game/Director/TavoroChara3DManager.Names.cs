@@ -21,8 +21,10 @@ public sealed partial class TavoroChara3DManager
         var tables = Sys.DataStore.Params;
         return slot switch
         {
-            Chara3DModel.Face => PartNames.Model(tables._FaceIndexData?.parameter_list.Find(row => row.id == id)?.face_data_index),
-            Chara3DModel.Hair => PartNames.Model(tables._HairStyleData?.parameter_list.Find(row => row.id == id)?.hair_data_index),
+            Chara3DModel.Face =>
+                PartNames.Model(tables._FaceIndexData?.parameter_list.Find(row => row.id == id)?.face_data_index),
+            Chara3DModel.Hair =>
+                PartNames.Model(tables._HairStyleData?.parameter_list.Find(row => row.id == id)?.hair_data_index),
             Chara3DModel.EyeColor => PartNames.Model(tables._MakeupData?.parameter_list.Find(row => row.id == id)?.makeup_name),
             Chara3DModel.Glass => PartNames.Model(tables._GlassesData?.parameter_list.Find(row => row.id == id)?.model_name),
             Chara3DModel.Skin => tables._SkinColorData?.parameter_list.Find(row => row.id == id)?.model_name,

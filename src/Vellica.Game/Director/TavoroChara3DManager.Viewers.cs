@@ -67,5 +67,6 @@ public sealed partial class TavoroChara3DManager
         MotionFile.DestroyAll(ViewerLodaMotionFileList);
     }
 
-    public void DebugChangeMotion(int charaNo, bool isLoop) => Charas[charaNo].Anime.ForceChange(0, Chara3DAnimeBlend.NONE, 0, isLoop);
+    public void DebugChangeMotion(int charaNo, bool isLoop) =>
+        Charas[charaNo].Anime.ForceChange(0, Chara3DAnimeBlend.NONE, 0, isLoop);
 }

@@ -13,7 +13,8 @@ public sealed partial class TavoroChara3DManager : CharacterTables
     private readonly List<SceneObject> TavoroEditBaseList = [];
 
     /// <summary>The director, made on first use.</summary>
-    public static TavoroChara3DManager Instance => Existing ?? (_Instance = Templates.Instantiate(TemplatePath).Require<TavoroChara3DManager>());
+    public static TavoroChara3DManager Instance =>
+        Existing ?? (_Instance = Templates.Instantiate(TemplatePath).Require<TavoroChara3DManager>());
 
     /// <summary>The director if there is one: for tidying up, which should not make one.</summary>
     public static TavoroChara3DManager? Existing => _Instance != null ? _Instance : null;

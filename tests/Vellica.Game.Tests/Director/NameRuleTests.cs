@@ -18,7 +18,8 @@ public sealed class NameRuleTests
     public void LayeringMakesNeighbouringSlotsAgree(string asked, string worn)
     {
         var names = Outfit(asked);
-        var rows = names.OfType<string>().Select(name => new VQModelData.Parameter { file_name = name[..^1], Layer = name[9..^3] });
+        var rows = names.OfType<string>()
+            .Select(name => new VQModelData.Parameter { file_name = name[..^1], Layer = name[9..^3] });
 
         new TavoroChara3DManager { ModelDataBase = new VQModelData { parameter_list = [.. rows] } }.CheckCoordinate(names);
 

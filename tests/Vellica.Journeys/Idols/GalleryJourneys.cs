@@ -12,9 +12,11 @@ public static class GalleryJourneys
     public static async Task EveryFaceHairStyleAndOutfit(Player player)
     {
         await Enter(player, idols: 1);
-        await player.Do(() => ShootHeads(PartsStates.FaceType, Director.GetVQFaceDB()!.parameter_list.Select(row => row.face_data_index)));
+        await player.Do(() =>
+            ShootHeads(PartsStates.FaceType, Director.GetVQFaceDB()!.parameter_list.Select(row => row.face_data_index)));
         await SaveSheet(player, "faces");
-        await player.Do(() => ShootHeads(PartsStates.HairStyle, Director.GetVQHairDB()!.parameter_list.Select(row => row.hair_data_index)));
+        await player.Do(() =>
+            ShootHeads(PartsStates.HairStyle, Director.GetVQHairDB()!.parameter_list.Select(row => row.hair_data_index)));
         await SaveSheet(player, "hair");
         foreach (var outfits in Enumerable.Range(0, Catalogue.Outfits.Count).Chunk(10))
         {
@@ -90,7 +92,7 @@ public static class GalleryJourneys
             View.ChangeParts(kind, model);
             View.ChangeParts(PartsStates.HairColor, $"{index + 1}");
             View.ChangeParts(PartsStates.EyeColor, $"{1201 + index % 8}_M01");
-            View.Frame(13.9f, 14);
+            View.Frame(14, 17);
             await View.Shoot(Idle, Settled, 0);
             View.Frame(12, 30);
             await View.Shoot(Idle, Settled, 30);
@@ -160,6 +162,8 @@ public static class GalleryJourneys
             await Wait.NextFrame();
         }
         Assert.False(Idol.Edit.ModelOf(Chara3DModel.Tops)!.ActiveSelf);
+        var tights = Idol.LumiflareChange.Parts[(int)Chara3DModel.Tights].Skins.Select(skin => skin.SkinMeshRenderer!.Mesh!);
+        Assert.DoesNotContain(tights.SelectMany(mesh => mesh.GetTriangles().Chunk(3)), corners => corners.Distinct().Count() == 1);
         Assert.True(Idol.LumiflareChange.GetComp(Chara3DModel.Tops)!.LumiflareAnim.emission > 0);
     }
 

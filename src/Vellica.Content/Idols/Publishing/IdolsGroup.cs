@@ -108,7 +108,7 @@ public sealed class IdolsGroup : ContentGroup
             var tights = $"QKCW{outfit.Model}_L01A";
             AddOutfit(output, outfit, tailor);
             AddPart(output, tights, tailor.Tights);
-            AddHull(output, tights, tailor.Hull(outfit[CoordinateType.SHOES]!)!);
+            AddHull(output, tights, tailor.SockHull());
             foreach (var name in outfit.Pieces.Select(piece => $"QKCW{piece.DataName}A").Append(tights))
             {
                 GlowKeys.Add(output, name[..^1]);

@@ -50,11 +50,15 @@ public sealed class Tailor(Outfit outfit, OutfitStyle style, Artwork skin)
     /// <summary>The closed volume inside which the game drops the triangles of whatever is worn under a piece.</summary>
     public Shape? Hull(OutfitPiece piece) => piece.Type switch
     {
-        CoordinateType.SHOES => Box(-0.13f, Footwear.SockHeight(ShoeCut, style.Rarity) - 0.07f),
+        // The socks of a glow costume are worn under its shoes, and must stay: they hide the legs themselves.
+        CoordinateType.SHOES when style.Glows => Box(-0.13f, -0.03f),
+        CoordinateType.SHOES => SockHull(),
         CoordinateType.TOPS when !piece.IsDress => Box(9.63f, 11.57f),
         CoordinateType.TOPS or CoordinateType.BOTTOMS => Box(Bottoms.CoveredFrom, 8.13f),
         _ => null,
     };
+
+    public Shape SockHull() => Box(-0.13f, Footwear.SockHeight(ShoeCut, style.Rarity) - 0.07f);
 
     // The game counts a ray that grazes an edge twice, so the corners lie off the round numbers that clothes are cut to.
     private static Shape Box(float from, float to) =>

@@ -116,7 +116,8 @@ public partial class Common3DController
         {
             if (part?.Filename is not { } number)
                 continue;
-            if (int.TryParse(number, CultureInfo.InvariantCulture, out var id) && TavoroChara3DManager.LookName(slot, id) is { } name)
+            var isNumber = int.TryParse(number, CultureInfo.InvariantCulture, out var id);
+            if (isNumber && TavoroChara3DManager.LookName(slot, id) is { } name)
                 yield return (slot, name);
             else
                 Log.Warning($"<color=orange>[ChangeParts] {title} {part.Name} does not exits.</color>");

@@ -1,6 +1,6 @@
 namespace Vellica.Scene.Common.View;
 
-/// <summary>The base of every 3D view outside a live: it has the director build idols, dresses them and plays their motions.</summary>
+/// <summary>The base of every 3D view outside a live: it has idols built, dresses them and plays their motions.</summary>
 public partial class Common3DController : Component
 {
     private const int MaxIdols = SysTemDataDef.MAX_CHARA_NUM;
@@ -117,7 +117,8 @@ public partial class Common3DController : Component
     // What the player's idols wear until the scene dresses them. Without tops she would have no arms either.
     private static ItemSetData FirstOutfit() => new()
     {
-        TopsId = ItemDef.GetItemNumber(MasterDataManager.Instance.GetCoordinateItemDataFromFilename("40024") ?? ItemDef.LessonTops),
+        TopsId = ItemDef.GetItemNumber(
+            MasterDataManager.Instance.GetCoordinateItemDataFromFilename("40024") ?? ItemDef.LessonTops),
         BottomsId = 40028,
         ShoesId = 40029,
     };
@@ -142,7 +143,7 @@ public partial class Common3DController : Component
 
     private void BuildFirstIdols()
     {
-        PlayableChara[] ids = [.. Enumerable.Range(0, NumberOfCharaMax).Select(i => (PlayableChara)SysTemDataDef.GetMyCharaId(i))];
+        var ids = Enumerable.Range(0, NumberOfCharaMax).Select(i => (PlayableChara)SysTemDataDef.GetMyCharaId(i)).ToArray();
         ModelInit();
         CharaPartsInit(ids);
         CharaInit();

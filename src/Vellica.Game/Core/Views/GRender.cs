@@ -51,14 +51,18 @@ public sealed class GRender : Component
     public Vector3 Center => Owner.Position;
 
     /// <summary>Makes an object that films along its +z with cameras of its own.</summary>
-    public static GRender Create(string name, Vector3 position, Vector3 angle, Vector2 size, RawImage? image, SceneObject? parent) =>
-        Create(new SceneObject(name, parent) { LocalPosition = position, LocalEulerAngles = angle }, size, image, null, null, true);
+    public static GRender Create(string name, Vector3 position, Vector3 angle, Vector2 size, RawImage? image, SceneObject? parent)
+    {
+        var rig = new SceneObject(name, parent) { LocalPosition = position, LocalEulerAngles = angle };
+        return Create(rig, size, image, white: null, black: null, releaseCamera: true);
+    }
 
     /// <summary>Films with the caller's camera, and a twin of it for the black ground.</summary>
     public static GRender Create(SceneObject owner, Vector2 size, RawImage? image, Camera white) =>
         Create(owner, size, image, white, null, releaseCamera: false);
 
-    public static GRender Create(SceneObject owner, Vector2 size, RawImage? image, Camera? white, Camera? black, bool releaseCamera)
+    public static GRender Create(
+        SceneObject owner, Vector2 size, RawImage? image, Camera? white, Camera? black, bool releaseCamera)
     {
         var render = owner.Add(new GRender { m_TextureSize = size, m_Image = image, isReleaseCamera = releaseCamera });
         render.SetCamera(white, black);

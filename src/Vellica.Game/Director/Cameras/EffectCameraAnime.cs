@@ -1,6 +1,6 @@
 namespace Vellica.Game.Director.Cameras;
 
-/// <summary>A bank of camera clips. They move two empty children, one for the camera's pose and one for its field of view.</summary>
+/// <summary>A bank of camera clips. They move two empty children: the camera's pose, and its field of view.</summary>
 public sealed class EffectCameraAnime : Component
 {
     private readonly List<string> AnimeNames = [];

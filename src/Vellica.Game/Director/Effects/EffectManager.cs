@@ -104,7 +104,8 @@ public sealed class EffectManager : Component
             model.SetVisible(false);
     });
 
-    public void SetWrapMode(ClipWrap wrap) => ForEach(wrap, static (model, wrap) => model.AnimationObject.SetAnimationWrapMode(wrap));
+    public void SetWrapMode(ClipWrap wrap) =>
+        ForEach(wrap, static (model, wrap) => model.AnimationObject.SetAnimationWrapMode(wrap));
 
     public void UpdateSub(float delta_time) => ForEach(delta_time, static (model, time) => model.AnimationObject.UpdateSub(time));
 

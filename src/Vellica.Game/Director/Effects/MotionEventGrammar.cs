@@ -92,5 +92,6 @@ public static class MotionEventGrammar
         };
     }
 
-    private static T Member<T>(string name) where T : struct, Enum => Enum.IsDefined(typeof(T), name) ? Enum.Parse<T>(name) : default;
+    private static T Member<T>(string name) where T : struct, Enum =>
+        Enum.IsDefined(typeof(T), name) ? Enum.Parse<T>(name) : default;
 }

@@ -39,7 +39,8 @@ public sealed partial class RepositoryManager
 
     /// <summary>Loads from the downloaded copy only, reading and decoding off the main thread.</summary>
     /// <remarks>Loads of one path that overlap share one bundle.</remarks>
-    public static async Task<T?> LoadAssetFromBundleMemoryAsync<T>(string file_path, string asset_name, bool downloadedOnly = true)
+    public static async Task<T?> LoadAssetFromBundleMemoryAsync<T>(
+        string file_path, string asset_name, bool downloadedOnly = true)
         where T : class
     {
         if (loadingAssets.TryGetValue(file_path, out var underWay))
