@@ -35,6 +35,14 @@ public sealed class ContentBuildTests : IDisposable, IBuildProgress
     }
 
     [Fact]
+    public void BundlesOfOneSizeDifferInTheirListedChecksums()
+    {
+        var checksums = new byte[] { 1, 2 }.Select(value =>
+            ContentFile.Write(_root, "a.bundle", Bundle.Write(new StoredAsset("a", AssetKind.Data, new[] { value }, ""))).Crc);
+        Assert.Distinct(checksums.ToList());
+    }
+
+    [Fact]
     public async Task CheckoutsWithOneStoreMakeAGroupOnce()
     {
         var checkouts = new[] { "one", "two", "three" }.Select(name => Checkout(name, "star") with { SharedStore = _root })

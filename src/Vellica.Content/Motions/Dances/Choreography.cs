@@ -46,7 +46,8 @@ internal sealed record Choreography(string[] Intro, string[] Dance, string[] Fin
         for (var beat = 0; beat < beats; beat += FigureBeats)
         {
             var figure = figures[beat / FigureBeats % figures.Length];
-            work = CameraFigures.Add(work, Word(figure, 1), Math.Min(FigureBeats, beats - beat), cast) ?? throw Unknown("camera", figure);
+            work = CameraFigures.Add(work, Word(figure, 1), Math.Min(FigureBeats, beats - beat), cast)
+                ?? throw Unknown("camera", figure);
         }
 
         return work;

@@ -3,7 +3,8 @@ using Vellica.Content.Motions.Shows;
 namespace Vellica.Content.Motions.Dances;
 
 /// <summary>When the parts of a song's live begin.</summary>
-internal sealed record RunningOrder(int Song, bool IsPair, float Bpm, int[] FirstBars, IReadOnlyList<(float Start, float Length)> Syllables)
+internal sealed record RunningOrder(
+    int Song, bool IsPair, float Bpm, int[] FirstBars, IReadOnlyList<(float Start, float Length)> Syllables)
 {
     public Cast Cast => IsPair ? Cast.Pair : Cast.Trio;
 

@@ -59,8 +59,8 @@ internal sealed class ScriptCheck(PackedContent content)
     private SO_ActionData Read(At place)
     {
         var script = AssetJson.Read<SO_ActionData>(content.Read(place).Span);
-        var fault = script.FindFault()
-            ?? (script._list.Zip(script._list.Skip(1)).Any(pair => pair.First.frame > pair.Second.frame) ? "it is out of order" : null);
+        var ordered = script._list.Zip(script._list.Skip(1)).All(pair => pair.First.frame <= pair.Second.frame);
+        var fault = ordered ? script.FindFault() : "its entries are out of order";
         return fault is null ? script : throw new ContentException($"{place} cannot be played: {fault}.");
     }
 
@@ -107,7 +107,7 @@ internal sealed class ScriptCheck(PackedContent content)
     {
         var table = _lists.GetValueOrDefault(list)
             ?? (_lists[list] = AssetJson.Read<QyxMotionListData>(content.Read(MotionOutput.PlaceOfList(list)).Span));
-        var motions = table.parameter_list.Where(row => tag is null || row.TagName == tag).Select(row => row.FileName).ToHashSet();
+        var motions = table.parameter_list.Where(row => tag is null || row.TagName == tag).Select(row => row.FileName).ToList();
         if (motions.Count == 0)
         {
             throw new ContentException($"The list {list} has no row for {tag ?? "any motion"}.");

@@ -54,9 +54,7 @@ internal sealed class SongDance(RunningOrder order, Choreography dance)
         var start = order.SecondsAt(part);
         for (var idol = 0; idol < _cast.Places.Length; idol++)
         {
-            // The idol on the audience's right dances the mirror image, which frames the centre.
-            var move = moves(idol == 0);
-            output.Motion(MotionOf(part, idol), new(_cast[idol].X < 0 ? move.Mirrored() : move, order.Bpm)
+            output.Motion(MotionOf(part, idol), new(_cast.Turned(idol, moves(idol == 0)), order.Bpm)
             {
                 HoldsMicrophone = true,
                 Syllables = [.. order.Syllables.Select(syllable => (syllable.Start - start, syllable.Length))],

@@ -32,13 +32,16 @@ public sealed partial class Spectacle
         Flat(theme.Emblem).Scale(1.1f).Move(0, 0, -0.02f) + Flat(theme.Emblem).Scale(1.04f).Move(0, 0, -0.01f).Tint(theme.Trim)
         + Flat(theme.Emblem).Scale(0.94f).Tint(v => theme.Rays.Lighter(0.55f - 0.4f * v.Position.Length())),
         Solid, time, seconds - time,
-        share => new(new(0, 12, -13), size * Spring(share * (seconds - time)), Roll: 4 * MathF.Sin(share * (seconds - time) * 2)));
+        share => new(
+            new(0, 12, -13), size * Spring(share * (seconds - time)), Roll: 4 * MathF.Sin(share * (seconds - time) * 2)));
 
     /// <summary>A ribbon of charms that winds up round an idol.</summary>
     public Spectacle Swirl(float time, float length, float x = 0, float z = 0) => Layer(
         Shape.Many(36, i => Charm(i).Scale(0.25f + 0.3f * Scatter(i, 0)).Move(0, i * 0.2f, 4.4f).Turn(0, i * 23, 0)),
         Fading, time, length,
-        share => new(new(x, share * 8, z), 1.1f - 0.3f * share, Yaw: share * length * 220, Alpha: MathF.Min(1, 8 * share * (1 - share))));
+        share => new(
+            new(x, share * 8, z), 1.1f - 0.3f * share, Yaw: share * length * 220,
+            Alpha: MathF.Min(1, 8 * share * (1 - share))));
 
     /// <summary>A blaze of light that swallows an idol at the given time, so that her clothes can change unseen.</summary>
     public Spectacle Flash(float time, float x = 0, float z = 0) => Layer(
@@ -66,7 +69,8 @@ public sealed partial class Spectacle
         .Sheet(1, 16, (u, v) =>
         {
             var (angle, opening) = ((ray + u) * MathF.Tau / RayCount, v * v * MathF.PI);
-            return new Vector3(new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * MathF.Sin(opening), -MathF.Cos(opening)) * SkyRadius;
+            var way = new Vector2(MathF.Cos(angle), MathF.Sin(angle));
+            return new Vector3(way * MathF.Sin(opening), -MathF.Cos(opening)) * SkyRadius;
         })
         .Tint(v => (ray % 2 == 0 ? theme.Sky : theme.Rays).Mix(theme.Rays.Lighter(0.5f), MathF.Exp(-v.Uv.Y * v.Uv.Y * 14))));
 

@@ -62,7 +62,8 @@ public sealed partial class Spectacle(string name, float seconds, Theme theme)
         _curves.Add(ClipCurve.Scale(node.Name, times, [.. keys.Select(key => new Vector3(key.At.Size))]));
         if (keys.Exists(key => key.At.Alpha < 1))
         {
-            _curves.Add(ClipCurve.MaterialValue(node.Name, "_Color", times, [.. keys.Select(k => new Vector4(1, 1, 1, k.At.Alpha))]));
+            Vector4[] tints = [.. keys.Select(key => new Vector4(1, 1, 1, key.At.Alpha))];
+            _curves.Add(ClipCurve.MaterialValue(node.Name, "_Color", times, tints));
         }
 
         return this;

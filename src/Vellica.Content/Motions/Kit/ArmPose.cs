@@ -3,7 +3,9 @@ using Vellica.Content.Modelling;
 
 namespace Vellica.Content.Motions.Kit;
 
-/// <summary>A right arm and its hand; a left arm takes the mirror image. Arms blend by their joints, and so swing in arcs.</summary>
+/// <summary>
+/// A right arm and its hand; a left arm takes the mirror image. Arms blend by their joints, and so swing in arcs.
+/// </summary>
 public sealed record ArmPose(float Shrug, Quaternion Upper, Quaternion Forearm, Quaternion Wrist, HandShape Hand)
 {
     // The forearm takes a part of the hand's twist, or the wrist would pinch.

@@ -4,7 +4,9 @@ using Vellica.Engine.Animation;
 
 namespace Vellica.Content.Motions.Kit;
 
-/// <summary>Takes cut one after another, each drifting from one framing to another. Targets count from the live's focus.</summary>
+/// <summary>
+/// Takes cut one after another, each drifting from one framing to another. Targets count from the live's focus.
+/// </summary>
 public sealed record CameraWork(float Bpm = 120)
 {
     private const float FramesPerSecond = 60;
@@ -59,7 +61,8 @@ public sealed record CameraWork(float Bpm = 120)
     private static Quaternion Backwards(Shot shot) => Pose.Euler(-shot.Pitch, shot.Yaw, 0);
 
     private static Vector3 Eye(Shot shot) => shot.Target
-        + Vector3.Transform(Vector3.UnitZ, Backwards(shot)) * shot.Height / 2 / MathF.Tan(float.DegreesToRadians(FieldOfView(shot) / 2));
+        + Vector3.Transform(Vector3.UnitZ, Backwards(shot))
+        * shot.Height / 2 / MathF.Tan(float.DegreesToRadians(FieldOfView(shot) / 2));
 
     private CameraWork Add(float beats, Shot from, Shot to, Func<float, float> ease) =>
         this with { Takes = Takes.Add(new(Seconds, Seconds + beats * 60 / Bpm, from, to, ease)) };

@@ -7,7 +7,8 @@ internal readonly record struct Gait(float Beat, float Stride)
 
     public Vector3 Pelvis => new Vector3(0, -7 * MathF.Cos(Beat * MathF.PI), 4 * MathF.Sin(Beat * MathF.PI)) * Vigour;
 
-    public Vector3 Hips => new Vector3(0.16f * MathF.Sin(Beat * MathF.PI), -0.2f - 0.15f * MathF.Cos(Beat * MathF.Tau), 0) * Vigour;
+    public Vector3 Hips =>
+        new Vector3(0.16f * MathF.Sin(Beat * MathF.PI), -0.2f - 0.15f * MathF.Cos(Beat * MathF.Tau), 0) * Vigour;
 
     private float Vigour => Stride / FullStride;
 

@@ -2,7 +2,9 @@ using Vellica.Content.Modelling;
 
 namespace Vellica.Content.Motions.Kit;
 
-/// <summary>A move at a tempo, brought to life: she breathes, bounces on the beat and blinks, and her limbs trail her body.</summary>
+/// <summary>
+/// A move at a tempo, brought to life: she breathes, bounces on the beat and blinks, and her limbs trail her body.
+/// </summary>
 public sealed partial record Performance(Move Move, float Bpm = 120)
 {
     // Seconds by which each part follows the feet.

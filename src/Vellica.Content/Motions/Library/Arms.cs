@@ -22,7 +22,8 @@ public static class Arms
 
     public static ArmPose Up { get; } = Reaching(new(3.35f, 14.15f, 0.85f), Low, new(0.55f, 1, 0.1f), Forward, Open);
 
-    public static ArmPose OnHip { get; } = Reaching(new(1.5f, 9.55f, 0.1f), Wing, new(-0.7f, -0.5f, 0.5f), new(0.3f, -0.6f, -1), Fist);
+    public static ArmPose OnHip { get; } =
+        Reaching(new(1.5f, 9.55f, 0.1f), Wing, new(-0.7f, -0.5f, 0.5f), new(0.3f, -0.6f, -1), Fist);
 
     public static ArmPose Behind { get; } =
         Reaching(new(0.75f, 8.8f, -1.6f), new(1, 0, -0.6f), new(-0.7f, -0.5f, -0.4f), Back, Soft);
@@ -63,7 +64,8 @@ public static class Arms
     public static ArmPose Salute { get; } =
         Reaching(new(2.3f, 13.7f, 1.55f), Wing, new(-0.85f, 0.5f, 0.15f), new(-0.3f, -0.7f, 0.6f), Flat);
 
-    public static ArmPose Bunny { get; } = Reaching(new(2.45f, 14.3f, 0.9f), Wing, new(0, 1, 0.25f), Forward, new(25, 25, 88, 55));
+    public static ArmPose Bunny { get; } =
+        Reaching(new(2.45f, 14.3f, 0.9f), Wing, new(0, 1, 0.25f), Forward, new(25, 25, 88, 55));
 
     public static ArmPose WaveIn { get; } = Reaching(new(2.5f, 12.7f, 1.3f), Low, new(-0.3f, 1, 0), Forward, Open);
 

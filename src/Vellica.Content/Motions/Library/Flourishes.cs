@@ -27,7 +27,8 @@ public static class Flourishes
 
     public static Move Clapping { get; } = Steps.Claps.Filling(4);
 
-    public static Move Strutting { get; } = Steps.Vogue.Filling(3) + Move.Hold(1, Astride.Arms(Across).Crouch(0.6f).Showing(Serene));
+    public static Move Strutting { get; } =
+        Steps.Vogue.Filling(3) + Move.Hold(1, Astride.Arms(Across).Crouch(0.6f).Showing(Serene));
 
     /// <summary>Strikes a pose on the first beat and keeps it alive.</summary>
     public static Move Posing(Stance pose, float beats) => Move.Hold(beats, pose)

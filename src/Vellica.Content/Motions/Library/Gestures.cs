@@ -5,7 +5,9 @@ using static Vellica.Content.Motions.Library.Stances;
 
 namespace Vellica.Content.Motions.Library;
 
-/// <summary>What an idol does off stage, at two beats a second. Each starts and ends at ease, so any may follow any other.</summary>
+/// <summary>
+/// What an idol does off stage, at two beats a second. Each starts and ends at ease, so any may follow any other.
+/// </summary>
 public static class Gestures
 {
     public static Stance AtEase { get; } = Stand.Weight(0.35f);
@@ -99,7 +101,9 @@ public static class Gestures
     public static Move Walking(float stride, Func<Stance, Stance> manner)
     {
         var walking = Stand.Feet(new(0.36f)) with { Stride = stride };
-        return new Move(2).Glide(0, manner(walking.Arms(SwingBack, SwingFore))).Glide(1, manner(walking.Arms(SwingFore, SwingBack)));
+        return new Move(2)
+            .Glide(0, manner(walking.Arms(SwingBack, SwingFore)))
+            .Glide(1, manner(walking.Arms(SwingFore, SwingBack)));
     }
 
     private static Move From(float beats) => new Move(beats).Glide(0, AtEase);

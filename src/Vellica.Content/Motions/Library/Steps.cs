@@ -87,5 +87,6 @@ public static partial class Steps
     private static Stance Touch(Stance stance) =>
         stance.Feet(new(2), new(-0.95f, -0.3f, Heel: 34)).Shift(1.3f).Weight(0.8f).Twist(12).Lean(3);
 
-    private static Stance Wagging(ArmPose arm, float side) => Singing.Arm(arm.With(HandShape.Pointing)).Weight(side * 1.2f).Bow(7);
+    private static Stance Wagging(ArmPose arm, float side) =>
+        Singing.Arm(arm.With(HandShape.Pointing)).Weight(side * 1.2f).Bow(7);
 }

@@ -15,9 +15,10 @@ public sealed class MenuMotionsGroup : ContentGroup
     private static readonly (string Tag, Move Move)[] Everyday =
     [
         ("ME_NO_01A", Idle), ("ME_NO_02A", Sway), ("ME_NO_03A", Strike(Stances.PeaceSign)), ("ME_NO_04A", LookAround),
-        ("ME_NO_05A", Strike(Stances.HeartSign)), ("ME_NO_06A", Strike(Stances.Saluting)), ("ME_NO_07A", Joy), ("ME_NO_08A", Walk),
-        ("ME_NO_09A", WaveHello), ("ME_NO_10A", Stretch), ("ME_NO_11A", Applaud), ("ME_NO_12A", Ponder), ("ME_NO_13A", Twirl),
-        ("ME_NO_14A", Hum), ("ME_NO_15A", Strike(Stances.Flower)), ("ME_NO_16A", Joy), ("MN_L0_01A", Greet), ("ME_STAND01", Still),
+        ("ME_NO_05A", Strike(Stances.HeartSign)), ("ME_NO_06A", Strike(Stances.Saluting)), ("ME_NO_07A", Joy),
+        ("ME_NO_08A", Walk), ("ME_NO_09A", WaveHello), ("ME_NO_10A", Stretch), ("ME_NO_11A", Applaud),
+        ("ME_NO_12A", Ponder), ("ME_NO_13A", Twirl), ("ME_NO_14A", Hum), ("ME_NO_15A", Strike(Stances.Flower)),
+        ("ME_NO_16A", Joy), ("MN_L0_01A", Greet), ("ME_STAND01", Still),
     ];
 
     private static readonly string[] Greetings = ["ME_NO_09A", "ME_NO_03A", "ME_NO_05A", "ME_NO_06A", "ME_NO_13A", "ME_NO_15A"];

@@ -13,14 +13,13 @@ internal static class BasePositions
         At.Bundle("Data/ingame/base_position/BasePosition10"),
         new VQBasePosition
         {
-            parameter_list =
-                [.. Enumerable.Range(0, (int)BASE_POS_MAX * PlacesEach).Select(row => Row((QyxBasePositionId)(row / PlacesEach), row % PlacesEach))],
+            parameter_list = [.. Enumerable.Range(0, (int)BASE_POS_MAX * PlacesEach).Select(Row)],
         });
 
     // The table counts x the other way round.
-    private static VQBasePosition.Parameter Row(QyxBasePositionId formation, int idol)
+    private static VQBasePosition.Parameter Row(int index)
     {
-        var place = PlacesOf(formation).ElementAtOrDefault(idol);
+        var place = PlacesOf((QyxBasePositionId)(index / PlacesEach)).ElementAtOrDefault(index % PlacesEach);
         return new() { pos_x = -place.X, pos_z = place.Y };
     }
 

@@ -1,3 +1,5 @@
+using Vellica.Content.Motions.Kit;
+
 namespace Vellica.Content.Motions.Shows;
 
 /// <summary>Where the idols of a live stand, as (x, z), the player's first. From the audience, +x is on the left.</summary>
@@ -14,4 +16,7 @@ public sealed record Cast(params Vector2[] Places)
 
     /// <summary>Counts round and round.</summary>
     public Vector2 this[int idol] => Places[idol % Places.Length];
+
+    /// <summary>An idol on the audience's right makes the mirror image of a move, which frames the centre.</summary>
+    public Move Turned(int idol, Move move) => this[idol].X < 0 ? move.Mirrored() : move;
 }

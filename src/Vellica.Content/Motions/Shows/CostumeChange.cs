@@ -57,7 +57,8 @@ internal static class CostumeChange
         show.Content.Table(At.Bundle(Scripts + "action_data_4"), solo);
         show.Content.Table(
             At.Bundle(Scripts + "pair_action_data"),
-            WriteScript(PAIR_MOTION_PLAY, PAIR_NEXT_TRANSFORM_CHECK, Both(PAIR_PARTS_TRANSFORM), Both(PAIR_HAIR_PARTS_TRANSFORM)));
+            WriteScript(PAIR_MOTION_PLAY, PAIR_NEXT_TRANSFORM_CHECK,
+                Both(PAIR_PARTS_TRANSFORM), Both(PAIR_HAIR_PARTS_TRANSFORM)));
 
         static Action<Script> Both(QYX_ACTION action) => script => script.Do(action, "BUF_00").Do(action, "BUF_01");
     }
@@ -95,14 +96,15 @@ internal static class CostumeChange
 
         foreach (var (variant, idol) in variants.SelectMany(v => Enumerable.Range(0, cast.Places.Length).Select(i => (v, i))))
         {
-            (string, string)[] rows = [.. new[] { Greeting, Change, Bow }.Select((tag, i) => (tag, $"{stem}{i + 1}_A{idol + 1}"))];
+            (string, string)[] rows =
+                [.. new[] { Greeting, Change, Bow }.Select((tag, i) => (tag, $"{stem}{i + 1}_A{idol + 1}"))];
             show.Content.MotionList($"{Lists}main{idol:00}{variant}_motion_list", idol < changers ? rows : rows[^1..]);
         }
 
         Performance[] Parts(int count, Func<int, Move> move) =>
         [
             .. Enumerable.Range(0, count)
-                .Select(idol => new Performance((cast[idol].X < 0 ? move(idol).Mirrored() : move(idol)).At(cast[idol].X, cast[idol].Y))),
+                .Select(idol => new Performance(cast.Turned(idol, move(idol)).At(cast[idol].X, cast[idol].Y))),
         ];
     }
 
@@ -111,12 +113,14 @@ internal static class CostumeChange
         var magic = new Spectacle(stem + "_magic", 6.8f, Theme.Ribbons);
         foreach (var place in places)
         {
-            magic.Swirl(1.6f, 1.8f, place.X).Flash(ClothesBeat / 2f, place.X).Burst(AccessoryBeat / 2f - 0.1f, new(place.X, 15.5f, 5), 3.5f);
+            magic.Swirl(1.6f, 1.8f, place.X).Flash(ClothesBeat / 2f, place.X)
+                .Burst(AccessoryBeat / 2f - 0.1f, new(place.X, 15.5f, 5), 3.5f);
         }
 
         show.Effect(stem + "1_A1", new Spectacle("zqe_101", End / 60f + 2, Theme.Ribbons).Backdrop());
         show.Effect(stem + "2_A1", magic);
-        show.Effect(stem + "3_A1", new Spectacle("zqe_102", 4, Theme.Hearts).Emblem(0).Burst(0.1f, new(0, 12, -4), 20), 3 * BeatFrames - 6);
+        var emblem = new Spectacle("zqe_102", 4, Theme.Hearts).Emblem(0).Burst(0.1f, new(0, 12, -4), 20);
+        show.Effect(stem + "3_A1", emblem, 3 * BeatFrames - 6);
         show.Sound(stem + "2_A1", 0, ShowSoundsGroup.Shimmer);
         show.Sound(stem + "2_A1", ClothesBeat * BeatFrames - 15, ShowSoundsGroup.Flash);
         show.Sound(stem + "2_A1", AccessoryBeat * BeatFrames, ShowSoundsGroup.Shimmer);

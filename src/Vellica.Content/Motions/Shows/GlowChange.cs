@@ -23,14 +23,15 @@ internal static class GlowChange
 
     public static void Write(ShowOutput show)
     {
-        // The game stops effects of these two names when the finale begins.
+        // The game stops effects of these three names when the finale begins.
         var (early, late) = (Light("zqe_044", Cast.Trio, changesLate: false), Light("zqe_033", Cast.Trio, changesLate: true));
         foreach (var (stem, changesLate, pose) in Seasons)
         {
             Write(show, stem, Cast.Trio, new(Gather(pose)) { HoldsMicrophone = changesLate }, changesLate ? late : early);
         }
 
-        Write(show, PairStem, Cast.Pair, new(Gather(Star)) { HoldsMicrophone = true }, Light("zqe_053", Cast.Pair, changesLate: true));
+        var forTwo = Light("zqe_053", Cast.Pair, changesLate: true);
+        Write(show, PairStem, Cast.Pair, new(Gather(Star)) { HoldsMicrophone = true }, forTwo);
     }
 
     private static void Write(ShowOutput show, string stem, Cast cast, Performance performance, Spectacle light)

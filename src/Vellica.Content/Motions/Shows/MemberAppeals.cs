@@ -49,7 +49,8 @@ internal static class MemberAppeals
 
         show.Content.MotionList(
             ShowOutput.TvLists + "member_introduce",
-            brands.SelectMany(brand => Solos.Select(solo => ($"MOTION_{brand:00}_{solo.Rank:00}_{solo.Stem}", solo.Stem + "_A1"))));
+            brands.SelectMany(brand =>
+                Solos.Select(solo => ($"MOTION_{brand:00}_{solo.Rank:00}_{solo.Stem}", solo.Stem + "_A1"))));
         show.Content.MotionList(
             ShowOutput.PairLists + "member_introduce",
             Enumerable.Range(0, PairRows).Select(row => ($"MOTION_PAIR_{row:000}", Duets[row / 4 % Duets.Length].Stem + "_A1")));

@@ -30,7 +30,8 @@ internal static class Runway
         Waving(1).Times(4) + Swinging + Waving(-1).Times(3),
         With(s => s.Arm(Ear).Look(tilt: 6)).Times(2) + With(s => s.Arms(OnHip)).Times(3)
         + With(s => s.Arm(PeaceOut).Showing(Wink)).Times(3),
-        With(s => s.Arms(Out).Showing(Laugh)).Times(3) + With(s => s.Arm(Lips)) + With(s => s.Arm(Offer).Showing(Kiss)) + Swinging.Times(3),
+        With(s => s.Arms(Out).Showing(Laugh)).Times(3) + With(s => s.Arm(Lips)) + With(s => s.Arm(Offer).Showing(Kiss))
+        + Swinging.Times(3),
     ];
 
     // Each team's pose by the genre that its outfits share, from none on: the centre's, and that of the idol on the left.
@@ -81,7 +82,8 @@ internal static class Runway
             output.Motion($"{prefix}{index}_A1", walk);
             if (cast.IsPair)
             {
-                output.Motion($"{prefix}{index}_A2", walk with { Move = Manners[(index + 1) % Manners.Length], Seed = index + 1 });
+                var other = (index + 1) % Manners.Length;
+                output.Motion($"{prefix}{index}_A2", walk with { Move = Manners[other], Seed = other });
             }
         }
 
@@ -91,7 +93,8 @@ internal static class Runway
             output.Camera($"{prefix}{walk}_C1", camera.Shifted(-cast[0].X));
 
             // A row is drawn at random, but never the last.
-            output.MotionList(ListOf(cast, walk, "motion"), new[] { walk, walk + 1, walk }.Select(i => ("WALK", $"{prefix}{i}_A1")));
+            int[] manners = [walk, walk + 1, walk];
+            output.MotionList(ListOf(cast, walk, "motion"), manners.Select(i => ("WALK", $"{prefix}{i}_A1")));
             output.MotionList(ListOf(cast, walk, "camera_motion"), ("WALK", $"{prefix}{walk}_C1"));
         }
     }
@@ -101,8 +104,9 @@ internal static class Runway
             + Flourishes.Posing(pose, 10)).At(0, z))
         { HoldsMicrophone = true };
 
-    private static CameraWork PoseCamera() =>
-        new CameraWork().Cut(1.7f, Wide.From(-14, 6), Wide.From(-6, 3)).Rush(10.3f, Wide.From(10, -5), Knees.From(-3, -2).Zoom(0.9f));
+    private static CameraWork PoseCamera() => new CameraWork()
+        .Cut(1.7f, Wide.From(-14, 6), Wide.From(-6, 3))
+        .Rush(10.3f, Wide.From(10, -5), Knees.From(-3, -2).Zoom(0.9f));
 
     private static void WriteTeamPoses(ShowOutput show)
     {
@@ -116,7 +120,8 @@ internal static class Runway
             {
                 var motion = $"{stem}_A{idol + 1}";
                 show.Content.MotionList(
-                    $"{ShowOutput.TvLists}trw_end_{genre:00}_motion_list{idol:00}", ("MOTION_NO_01", motion), ("MOTION_NO_02", motion));
+                    $"{ShowOutput.TvLists}trw_end_{genre:00}_motion_list{idol:00}",
+                    ("MOTION_NO_01", motion), ("MOTION_NO_02", motion));
             }
         }
     }

@@ -22,7 +22,8 @@ public sealed class Script
     /// <summary>Moves on to a frame through a flash of white, which hides a change of scenery.</summary>
     public Script WhiteTo(int frame) => FadeOutBefore(frame).At(frame).Do(SET_WHITE_IN, "FADE_20");
 
-    public Script FadeOutBefore(int frame, int frames = WhiteOutFrames) => At(frame - frames - 1).Do(SET_WHITE_OUT, $"FADE_{frames}");
+    public Script FadeOutBefore(int frame, int frames = WhiteOutFrames) =>
+        At(frame - frames - 1).Do(SET_WHITE_OUT, $"FADE_{frames}");
 
     public Script Do(QYX_ACTION action, params string[] data)
     {

@@ -8,7 +8,9 @@ using static Vellica.Content.Motions.Library.Stances;
 
 namespace Vellica.Content.Motions.Shows;
 
-/// <summary>The special appeal: in a dream world the idols pose one by one, on beats 4, 6 and 8, then soar into a last pose on 10.</summary>
+/// <summary>
+/// The special appeal: in a dream world the idols pose one by one, on beats 4, 6 and 8, then soar into a last pose on 10.
+/// </summary>
 internal static class SpecialAppeals
 {
     private const int HighestNumber = 44;
@@ -66,7 +68,7 @@ internal static class SpecialAppeals
             .Hit(9, Stand.Arms(SwingBack).Crouch(1.1f))
             .Spin(10.2f, flying)
             .Swing(13, 3, 3, flying.Jump(flying.Rise + 0.6f).Lean(3), flying);
-        return new((cast[idol].X < 0 ? move.Mirrored() : move).At(cast[idol].X, cast[idol].Y));
+        return new(cast.Turned(idol, move).At(cast[idol].X, cast[idol].Y));
     }
 
     /// <param name="Solo">The pose that each idol strikes in her turn.</param>
