@@ -25,6 +25,7 @@ public static class PerformanceJourneys
         await player.Do(EmptyBanksAndClipsAreHarmless);
         await player.Do(AnEventFiresOnceAndRootMotionCarriesOver);
         await player.Do(TheCameraFollowsItsClipAroundTheFocus);
+        await player.Do(TheLessonOutfitAndTheSuperCostumeWaitHidden);
     }
 
     private static AnimationClip Slide(string name, string path, Vector3 to) =>
@@ -81,5 +82,27 @@ public static class PerformanceJourneys
         await Wait.Frames(40);
         Assert.True(Vector3.Distance(new Vector3(2, 10, 30), camera.Owner.Position) < 1.1f, $"It is at {camera.Owner.Position}.");
         Assert.False(Idol.Edit.ModelOf(Chara3DModel.Mic)!.ActiveSelf);
+    }
+
+    private static void TheLessonOutfitAndTheSuperCostumeWaitHidden()
+    {
+        (LoadTable lesson, LoadTable costume) = ([], []);
+        Director.MakeDefaultFileName(lesson);
+        Director.LoadDefaultModel(lesson);
+        Director.InitDefaultModel(lesson, 2);
+        Assert.False(Director.Charas[1].SubEdit.ModelOf(Chara3DModel.Tops)!.ActiveSelf);
+
+        Director.SetMotionBank(LiveMode.Zenth);
+        Director.MakeLumiflareFileName(0, costume, TavoroChara3DLightUpdate.ZenthTable);
+        Director.LoadLumiflareModel(costume);
+        Director.LoadLightupDataBase(costume);
+        Director.InitLumiflareModel(costume, is_super_lumiflare: true);
+        Director.ChangeSuperLumiflareParts(0, "TOPS", true);
+        Assert.True(Idol.SuperLumiflareChange.ModelOf(Chara3DModel.Tops)!.ActiveSelf);
+        Assert.False(Idol.SuperLumiflareChange.ModelOf(Chara3DModel.Shoes)!.ActiveSelf);
+
+        Director.ResetLumiflareParts();
+        Director.ReleaseLumiflareModel(costume);
+        Assert.True(Idol.Edit.ModelOf(Chara3DModel.Tops)!.ActiveSelf);
     }
 }
