@@ -3,7 +3,7 @@ namespace Vellica.Content.Motions.Kit;
 /// <summary>What her face shows.</summary>
 public enum Expression
 {
-    /// <summary>A quiet smile. Only this face and <see cref="Serene"/> sing.</summary>
+    /// <summary>A quiet smile. She sings with this face, <see cref="Laugh"/> and <see cref="Serene"/>.</summary>
     Smile,
     Laugh,
 

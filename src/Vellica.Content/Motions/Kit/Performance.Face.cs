@@ -23,13 +23,13 @@ public sealed partial record Performance
         var face = now.Progress < 0.6f ? now.From.Face : now.To.Stance.Face;
         return face switch
         {
-            Expression.Laugh => Blinking(time).With(Poses.Laugh),
+            Expression.Laugh => Blinking(time).With(Singing(time) ?? Poses.Laugh),
             Expression.Beam => Poses.Beam,
             Expression.Wink => Poses.Wink.With(Poses.Laugh),
-            Expression.Serene => Poses.Blink.With(Singing(time)),
+            Expression.Serene => Poses.Blink.With(Singing(time) ?? Pose.Rest),
             Expression.Surprise => Poses.Surprise,
             Expression.Kiss => Poses.Wink.With(Poses.Surprise),
-            _ => Blinking(time).With(Singing(time)),
+            _ => Blinking(time).With(Singing(time) ?? Pose.Rest),
         };
     }
 
@@ -46,14 +46,20 @@ public sealed partial record Performance
         return progress is > 0.2f and < 0.7f ? Poses.Blink : Pose.Rest.Scale("R_eye_open", 1, 0.5f, 0.5f).BothSides();
     }
 
-    private Pose Singing(float time)
+    // Null between her lines.
+    private Pose? Singing(float time)
     {
         foreach (var (index, (start, length)) in Syllables.Index())
         {
-            // The lips close for a moment before the next syllable.
-            if (time < start - 0.02f || time > start + MathF.Max(length - 0.07f, length * 0.6f))
+            if (time < start - 0.02f || time >= start + length - 0.02f)
             {
                 continue;
+            }
+
+            // The lips close for a moment before the next syllable.
+            if (time > start + MathF.Max(length - 0.08f, length * 0.6f))
+            {
+                return Pose.Rest;
             }
 
             var opening = time < start + 0.03f ? 0.7f : 1;
@@ -65,6 +71,6 @@ public sealed partial record Performance
             };
         }
 
-        return Pose.Rest;
+        return null;
     }
 }

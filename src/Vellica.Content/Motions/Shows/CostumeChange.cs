@@ -114,7 +114,7 @@ internal static class CostumeChange
         foreach (var place in places)
         {
             magic.Swirl(1.6f, 1.8f, place.X).Flash(ClothesBeat / 2f, place.X)
-                .Burst(AccessoryBeat / 2f - 0.1f, new(place.X, 15.5f, 5), 3.5f);
+                .Burst(AccessoryBeat / 2f - 0.1f, new(place.X, 15, 1), 5);
         }
 
         show.Effect(stem + "1_A1", new Spectacle("zqe_101", End / 60f + 2, Theme.Ribbons).Backdrop());

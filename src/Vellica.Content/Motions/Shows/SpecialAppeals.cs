@@ -46,7 +46,7 @@ internal static class SpecialAppeals
         var camera = new CameraWork()
             .Cut(2.5f, Hall.From(35, 16), Wide.From(12, 4))
             .Cut(6.2f, Knees.From(8).Zoom(0.8f), Knees.From(-6).Zoom(0.86f))
-            .Rush(Beats - 8.7f, Hall.From(-20), Wide.From(4, -2).Zoom(1.1f) with { Target = new(0, 12, 0) });
+            .Rush(Beats - 8.7f, Hall.From(-20), Wide.From(4, -2).Zoom(1.2f) with { Target = new(0, 13, 0) });
         show.Content.Scene(appeal.Stem, camera, [.. turns.Select((beat, idol) => Part(appeal, cast, idol, beat))]);
 
         var world = new Spectacle($"dte_{appeal.Number:000}", Beats / 2, appeal.Theme).Backdrop();
