@@ -1,0 +1,61 @@
+namespace Vellica.Game.Live.Stage.Crowd;
+
+/// <summary>Loads, builds and destroys the instanced audience and the two animated rings of searchlights.</summary>
+public sealed class StageGPUIns : Component
+{
+    private static readonly ShaderProperty ColorsId = "regLightAnimColor";
+
+    private readonly Vector4[] lightColorList = new Vector4[2];
+    private SceneObject? AudienceFile;
+    private SceneObject? SearchlightAddFile;
+    private SceneObject? SearchlightAddFileLR;
+
+    public StageAudienceGPUIns? AudenceGpuIns { get; private set; }
+
+    public StageSearchlightAddGPUIns? SearchlightAddGpuIns { get; private set; }
+
+    public StageSearchlightAddGPUIns? SearchlightAddGpuInsLR { get; private set; }
+
+    public void Load()
+    {
+        AudienceFile = Sys.Repository.GetAudienceData();
+        SearchlightAddFile = Sys.Repository.GetSearchLightData();
+        SearchlightAddFileLR = Sys.Repository.GetSearchLightLeftRightData();
+    }
+
+    public void Init()
+    {
+        AudenceGpuIns = AtOrigin<StageAudienceGPUIns>(AudienceFile);
+        SearchlightAddGpuIns = AtOrigin<StageSearchlightAddGPUIns>(SearchlightAddFile);
+        SearchlightAddGpuInsLR = AtOrigin<StageSearchlightAddGPUIns>(SearchlightAddFileLR);
+        SearchlightAddGpuIns?.Initialize(0);
+        SearchlightAddGpuInsLR?.Initialize(1);
+    }
+
+    public void UpdateSub()
+    {
+        lightColorList[0] = SearchlightAddGpuIns?.MatColor ?? Vector4.Zero;
+        lightColorList[1] = SearchlightAddGpuInsLR?.MatColor ?? Vector4.Zero;
+        Shader.Globals.SetVectors(ColorsId, lightColorList);
+    }
+
+    /// <summary>Destroys what was built; the holder itself stays.</summary>
+    public new void Destroy()
+    {
+        foreach (var instancer in new StageInstancer?[] { SearchlightAddGpuInsLR, SearchlightAddGpuIns, AudenceGpuIns })
+        {
+            instancer?.Release();
+            instancer?.Owner.Destroy();
+        }
+
+        (AudenceGpuIns, SearchlightAddGpuIns, SearchlightAddGpuInsLR) = (null, null, null);
+        (AudienceFile, SearchlightAddFile, SearchlightAddFileLR) = (null, null, null);
+    }
+
+    private static T? AtOrigin<T>(SceneObject? template) where T : StageInstancer
+    {
+        var copy = template?.Clone();
+        copy?.ResetPlacement();
+        return copy?.Get<T>();
+    }
+}

@@ -1,0 +1,42 @@
+namespace Vellica.Game.Live.Stage.Extras;
+
+/// <summary>Rain: streaks that fall one unit a frame and smear with the camera's movement.</summary>
+public sealed class Debris() : Weather(range: 32)
+{
+    private const int POINT_MAX = 4096;
+
+    private static readonly ShaderProperty MoveId = "_Move";
+    private static readonly ShaderProperty PreviousViewId = "_PrevInvMatrix";
+
+    private float move_;
+    private Matrix4x4 prev_view_matrix_;
+
+    protected override void Start()
+    {
+        Color32 clear = Color.White.WithAlpha(0);
+        var mesh = new Mesh
+        {
+            Name = "debris",
+            Topology = MeshTopology.Lines,
+            Vertices = Scatter(POINT_MAX, 3),
+            Colors = Repeated<Color32>(POINT_MAX, clear, Color.White, clear),
+            Uv = Repeated(POINT_MAX, Vector2.UnitX, Vector2.UnitX, Vector2.UnitY),
+        };
+
+        // Lines take their vertices in pairs, so a streak's three give two lines; otherwise they would join other streaks.
+        Show(mesh, [.. Enumerable.Range(0, POINT_MAX).SelectMany(i => new[] { 3 * i, 3 * i + 1, 3 * i + 1, 3 * i + 2 })]);
+        prev_view_matrix_ = Camera.Main?.ViewMatrix ?? Matrix4x4.Identity;
+    }
+
+    protected override void Update()
+    {
+        if (Camera.Main is not { } camera || Follow(camera) is not { } material)
+            return;
+
+        Matrix4x4.Invert(camera.ViewMatrix, out var cameraToWorld);
+        material.SetFloat(MoveTotalId, move_);
+        material.SetFloat(MoveId, -1);
+        material.SetMatrix(PreviousViewId, cameraToWorld * prev_view_matrix_);
+        (move_, prev_view_matrix_) = (Wrapped(move_ - 1), camera.ViewMatrix);
+    }
+}

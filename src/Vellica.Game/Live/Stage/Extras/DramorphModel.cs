@@ -1,0 +1,53 @@
+namespace Vellica.Game.Live.Stage.Extras;
+
+/// <summary>An effect of the special appeal, which starts to play by itself.</summary>
+public sealed class DramorphModel : Component
+{
+    public SceneObject? EffectObject { get; private set; }
+
+    public DramorphAnimation? AnimationObject { get; private set; }
+
+    public void Init(SceneObject gameobject)
+    {
+        Owner.ResetPlacement();
+        EffectObject = gameobject;
+        Begin(gameobject);
+    }
+
+    public void Release()
+    {
+        EffectObject?.Destroy();
+        EffectObject = null;
+    }
+
+    public void SetParent(SceneObject parent) => Owner.SetParent(parent);
+
+    public void SetVisible(bool enabled) => Owner.SetActive(enabled);
+
+    public void SetRendererVisible(bool enabled) => GetAllInChildren<Renderer>().ForEach(renderer => renderer.Enabled = enabled);
+
+    public void Play()
+    {
+        SetVisible(true);
+        AnimationObject?.Play();
+    }
+
+    public void Stop()
+    {
+        AnimationObject?.Stop();
+        SetVisible(false);
+    }
+
+    protected override void Start()
+    {
+        if (AnimationObject is null)
+            Begin(Owner);
+    }
+
+    private void Begin(SceneObject effect)
+    {
+        AnimationObject = effect.GetOrAdd<DramorphAnimation>();
+        AnimationObject.Initialize();
+        AnimationObject.Play();
+    }
+}

@@ -1,0 +1,118 @@
+namespace Vellica.Game.Live.Stage.Post;
+
+/// <summary>Moves the filters from their current values to those of the selected bloom action.</summary>
+public abstract class QyxBloomControlBase : Component
+{
+    protected static readonly BloomAnimationState Plain = new(2.4f, new(1, 0.25f, 0.75f), new(0.72f, 15, 4));
+    protected static readonly BloomAnimationState BeforeGlow = new(1.5f, new(1, 0.4f, 0.6f), new(0.8f, 12.5f, 3));
+    protected static readonly BloomAnimationState SuperGlow = new(3, new(0.82f, 0.42f, 0.3f), new(0.6f, 16, 0.75f));
+    protected static readonly ColorCorrectionAnimationState BeforeGlowLevels = new(1.4f, 0.05f, 1, 0, 0.95f);
+    protected static readonly ColorCorrectionAnimationState SuperGlowLevels = new(2.6f, 0.05f, 1, 0.05f, 1);
+
+    private VodezPostEffect? m_scene_renderer_controller;
+    private BloomAnimationControl m_bloom_anim_ctr;
+
+    /// <summary>The selected action; 0 is none.</summary>
+    protected int m_anime_type { get; private set; }
+
+    public static float GetAnimationScale(float scale, float target, float start) => (target - start) * scale + start;
+
+    public void Initialize(VodezPostEffect scene_renderer_controller) =>
+        (m_scene_renderer_controller, m_anime_type, m_bloom_anim_ctr) = (scene_renderer_controller, 0, default);
+
+    /// <summary>An action is armed anew at every update while it is selected, so the values only ever approach it.</summary>
+    public void SetAnimeType(int anime_type) => m_anime_type = anime_type;
+
+    public void UpdateSub(float elapsed)
+    {
+        BloomAnimationProc();
+        BloomUpdate(elapsed);
+    }
+
+    public abstract void BloomAnimationProc();
+
+    /// <param name="end_st">Whether the bloom stays on when the animation ends.</param>
+    public void SetupBloomAnime(float animation_time, BloomAnimationState target, bool end_st)
+    {
+        if (m_scene_renderer_controller is not { m_Bloom: { } bloom, m_HighPass: { } highPass })
+            return;
+
+        ref var run = ref m_bloom_anim_ctr;
+        (run.flag, run.end_st, run.control_time, run.animation_time) = (true, end_st, 0, animation_time);
+        run.start = new(bloom.Dispersion, bloom.BlendWeights.AsVector3(), highPass.GetHighPassFilter().AsVector3());
+        run.target = target;
+    }
+
+    /// <summary>The levels follow the clock of the bloom's animation.</summary>
+    public void SetupColorCorrectionAnime(ColorCorrectionAnimationState target)
+    {
+        if (m_scene_renderer_controller?.m_ColorCorrection?.Correction.Master is not { } master)
+            return;
+
+        ref var run = ref m_bloom_anim_ctr;
+        run.cc_start = new(master.Gamma, master.InBlack, master.InWhite, master.OutBlack, master.OutWhite);
+        (run.cc_target, run.cc_flag) = (target, true);
+    }
+
+    public void BloomUpdate(float elapsed)
+    {
+        ref var run = ref m_bloom_anim_ctr;
+        if (!run.flag || m_scene_renderer_controller is not { m_Bloom: { } bloom, m_HighPass: { } highPass } hub)
+            return;
+
+        run.control_time += elapsed;
+        run.flag = run.control_time <= run.animation_time;
+        if (!run.flag && !run.end_st)
+            bloom.EnableBloom(false);
+
+        var t = run.control_time < run.animation_time ? run.control_time / run.animation_time : 1;
+        var weights = Vector3.Lerp(run.start.BlendWeights, run.target.BlendWeights, t);
+        var curve = Vector3.Lerp(run.start.HighPassParams, run.target.HighPassParams, t);
+        bloom.Dispersion = GetAnimationScale(t, run.target.Dispersion, run.start.Dispersion);
+        bloom.SetBlendWeights(weights.X, weights.Y, weights.Z);
+        highPass.SetHighPassFilter(curve.X, curve.Y, curve.Z);
+        if (run.cc_flag && hub.m_ColorCorrection is { } correction)
+            ApplyLevels(correction.Correction.Master, run.cc_start, run.cc_target, t);
+    }
+
+    /// <summary>Arms an action. One without levels switches the colour correction off.</summary>
+    protected void Arm(
+        BloomAnimationState bloom, ColorCorrectionAnimationState? levels = null, float seconds = 1, bool showsLevels = true)
+    {
+        m_bloom_anim_ctr.cc_flag = false;
+        m_scene_renderer_controller?.EnableColorCorrection(levels is not null && showsLevels);
+        SetupBloomAnime(seconds, bloom, end_st: true);
+        if (levels is { } target)
+            SetupColorCorrectionAnime(target);
+    }
+
+    private static void ApplyLevels(
+        SSColorCorrectionParam master, ColorCorrectionAnimationState start, ColorCorrectionAnimationState target, float t)
+    {
+        master.Gamma = GetAnimationScale(t, target.MasterGamma, start.MasterGamma);
+        master.InBlack = GetAnimationScale(t, target.MasterInBlack, start.MasterInBlack);
+        master.InWhite = GetAnimationScale(t, target.MasterInWhite, start.MasterInWhite);
+        master.OutBlack = GetAnimationScale(t, target.MasterOutBlack, start.MasterOutBlack);
+        master.OutWhite = GetAnimationScale(t, target.MasterOutWhite, start.MasterOutWhite);
+    }
+
+    /// <param name="BlendWeights">Of the picture, the half-size blur and the quarter-size blur.</param>
+    /// <param name="HighPassParams">Threshold, exponent and factor.</param>
+    public readonly record struct BloomAnimationState(float Dispersion, Vector3 BlendWeights, Vector3 HighPassParams);
+
+    public readonly record struct ColorCorrectionAnimationState(
+        float MasterGamma, float MasterInBlack, float MasterInWhite, float MasterOutBlack, float MasterOutWhite);
+
+    private struct BloomAnimationControl
+    {
+        public bool flag;
+        public bool end_st;
+        public float control_time;
+        public float animation_time;
+        public BloomAnimationState start;
+        public BloomAnimationState target;
+        public bool cc_flag;
+        public ColorCorrectionAnimationState cc_start;
+        public ColorCorrectionAnimationState cc_target;
+    }
+}

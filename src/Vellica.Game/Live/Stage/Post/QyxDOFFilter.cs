@@ -1,0 +1,45 @@
+namespace Vellica.Game.Live.Stage.Post;
+
+/// <summary>Depth of field. It does nothing until <see cref="SetPostEffect"/> has given it its pictures.</summary>
+public sealed class QyxDOFFilter : CameraFilter
+{
+    private const int FilterPass = 1;
+
+    private readonly Material m_DofMaterial = EffectShaders.NewMaterial(EffectShaders.DepthOfField);
+
+    public QyxDOFFilter() => Initialize();
+
+    public float Dispersion { get; set; }
+
+    public float Focus { get; set; }
+
+    public float FocalDepth { get; set; }
+
+    public float Far { get; set; }
+
+    public override void Initialize() => (Dispersion, Focus, FocalDepth, Far) = (1, 26, 20, 200);
+
+    public void SetPostEffect(Texture src_texture, Texture blur_texture, Texture depth_texture, RenderTarget dst_texture)
+    {
+        UpdateSub();
+        m_DofMaterial.SetTexture("_tex0Sampler", src_texture);
+        m_DofMaterial.SetTexture("_tex1Sampler", blur_texture);
+        m_DofMaterial.SetTexture("_DepthSampler", depth_texture);
+        Attach("DOFFilter", picture =>
+        {
+            // The destination may be the source.
+            var focused = RenderTarget.Rent(picture.Width, picture.Height);
+            Graphics.Blit(null, focused, m_DofMaterial, FilterPass);
+            Graphics.Blit(focused, dst_texture);
+            Shader.Globals.SetTexture("_DofTexture", dst_texture);
+            focused.Return();
+        });
+    }
+
+    public void UpdateSub()
+    {
+        m_DofMaterial.SetFloat("_regFarZ", Far);
+        m_DofMaterial.SetFloat("_regFocusZ", Focus);
+        m_DofMaterial.SetFloat("_regFocalDepth", FocalDepth);
+    }
+}

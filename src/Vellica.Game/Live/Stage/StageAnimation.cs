@@ -1,0 +1,181 @@
+namespace Vellica.Game.Live.Stage;
+
+/// <summary>
+/// Drives all the clip players of a stage model. The player on the model's root counts in seconds; those below it count
+/// in frames, so that one second of their clips lasts one frame.
+/// </summary>
+public sealed class StageAnimation : Component
+{
+    public const string DefaultAnimationName = "Take 001";
+    public const float FrameRate = 60;
+
+    /// <summary>The first player of each object name.</summary>
+    private readonly List<ClipPlayer> AnimationList = [];
+
+    /// <summary>The state of each listed player's default clip, and whether that player is the root's.</summary>
+    private readonly List<(ClipState State, bool IsRoot)> AnimationStateList = [];
+
+    private List<ClipPlayer> Animations = [];
+    private ClipPlayer? m_Animation;
+
+    public float AnimSpeed { get; set; } = 1;
+
+    public float Frame { get; private set; }
+
+    public bool Loop { get; set; }
+
+    public bool Exec { get; private set; }
+
+    private IReadOnlyList<ClipState> OwnStates => m_Animation?.States ?? [];
+
+    public static StageAnimation StartOn(SceneObject model)
+    {
+        var animation = model.Add<StageAnimation>();
+        animation.Initialize();
+        animation.Play();
+        return animation;
+    }
+
+    public void Initialize()
+    {
+        m_Animation = Get<ClipPlayer>();
+        Animations = GetAllInChildren<ClipPlayer>(includeInactive: true);
+        AnimationList.Clear();
+        AnimationList.AddRange(Animations.DistinctBy(player => player.Name));
+        SetAnimationWrapMode(ClipWrap.Loop);
+        UpdateAnimationSpeed();
+        InitializeSrtAndMaterialAnimation();
+
+        AnimationStateList.Clear();
+        foreach (var player in AnimationList)
+        {
+            if (player.States.FirstOrDefault(state => state.Clip == player.DefaultClip) is { } state)
+                AnimationStateList.Add((state, IsRoot(player)));
+        }
+    }
+
+    public void SetAnimationWrapMode(ClipWrap mode) => m_Animation?.Wrap = mode;
+
+    public void SetAnimationSpeed(float speed) => m_Animation?.SetSpeed(speed);
+
+    public void UpdateAnimationSpeed()
+    {
+        foreach (var player in Animations.Where(ClipPlayers.CountsFrames))
+            player.SetSpeed(AnimSpeed * FrameRate);
+    }
+
+    public void InitializeSrtAndMaterialAnimation()
+    {
+        foreach (var player in Animations.Where(player => !IsRoot(player)))
+        {
+            foreach (var state in player.States)
+            {
+                if (!state.Clip.Name.Contains("anim_UV") && !state.Clip.Name.Contains("anim_COL"))
+                    state.Speed = AnimSpeed * FrameRate;
+                player.DefaultClip = state.Clip;
+            }
+        }
+    }
+
+    public void PlayStart(float frame = 0)
+    {
+        if (AnimationStateList.Count > 0)
+            (Frame, Exec) = (frame, true);
+    }
+
+    public void Play()
+    {
+        PlayStart();
+        Play2();
+    }
+
+    /// <summary>Like <see cref="Play()"/>, but leaves the clock of a model without a player of its own alone.</summary>
+    public void Play2()
+    {
+        if (m_Animation is null)
+            return;
+
+        Loop = true;
+        PlayStart();
+        AnimationList.ForEach(static player => player.Play());
+    }
+
+    public void Play(float frame)
+    {
+        foreach (var player in m_Animation is null ? [] : AnimationList)
+        {
+            player.Play();
+            player.SetTime(IsRoot(player) ? frame / FrameRate : frame);
+        }
+
+        PlayStart(frame);
+    }
+
+    public void SetFrame(float frame)
+    {
+        if (m_Animation is null)
+            return;
+
+        foreach (var player in Animations)
+        {
+            player.SetTime(IsRoot(player) ? frame / FrameRate : frame);
+            if (!IsRoot(player))
+                player.SetSpeed(AnimSpeed * FrameRate);
+        }
+
+        Frame = frame;
+    }
+
+    public void Stop()
+    {
+        Exec = false;
+        if (m_Animation is not null)
+            Animations.ForEach(static player => player.Stop());
+    }
+
+    public void UpdateSub(float delta_time) => Step(delta_time, root: true, others: true);
+
+    public void UpdateSubPos(float delta_time) => Step(delta_time, root: true, others: false);
+
+    public void UpdateAudience(float delta_time) => Step(delta_time, root: false, others: true);
+
+    public void UpdateBell(float delta_time)
+    {
+        if (!Exec)
+            return;
+
+        var (clock, states) = (Frame + delta_time * FrameRate, OwnStates);
+        for (var i = 0; i < states.Count; i++)
+            states[i].Time = Wrapped(clock, states[i].Length * FrameRate) / FrameRate;
+        Frame = states.Count > 0 ? Wrapped(clock, states[0].Length * FrameRate) : 0;
+    }
+
+    public void Release()
+    {
+        AnimationStateList.Clear();
+        AnimationList.Clear();
+        Animations.Clear();
+        foreach (var state in OwnStates.ToArray())
+            m_Animation!.RemoveClip(state.Name);
+        Owner.Destroy();
+    }
+
+    private bool IsRoot(ClipPlayer player) => player.Name == Name;
+
+    private float Wrapped(float clock, float length) => clock < length ? clock : Loop ? clock - length : length;
+
+    private void Step(float seconds, bool root, bool others)
+    {
+        if (!Exec)
+            return;
+
+        Frame += seconds * FrameRate;
+        foreach (var (state, isRoot) in AnimationStateList)
+        {
+            if (isRoot && root)
+                state.Time = Wrapped(Frame, state.Length * FrameRate) / FrameRate;
+            else if (!isRoot && others)
+                state.Time = Wrapped(Frame, state.Length);
+        }
+    }
+}

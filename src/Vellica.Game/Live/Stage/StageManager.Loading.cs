@@ -1,0 +1,172 @@
+using System.Collections;
+
+namespace Vellica.Game.Live.Stage;
+
+public sealed partial class StageManager
+{
+    /// <summary>The model of each entry of location 0; null for one that is missing.</summary>
+    private readonly List<SceneObject?> StageFileList = [];
+
+    private Routine? LoadRoutine;
+
+    public bool LoadResult { get; private set; }
+
+    private StageLocationParameter[] AllEntries => StageLocationData?.GetLocationParameter(0) ?? [];
+
+    /// <summary>The name of the stage data of a live, and the number in it; no name for what is not a live.</summary>
+    public static (string? Name, int Number) StageOf(SELECT_LIVE_ID live, int stageId) => live switch
+    {
+        SELECT_LIVE_ID.TV_LIVE or SELECT_LIVE_ID.ZENTH_CHALLENGE or SELECT_LIVE_ID.SUPER_LUM_HOUR =>
+            Numbered("game_stage", TvStageOf(stageId)),
+        SELECT_LIVE_ID.PAIR_LIVE => Numbered("pair_stage", stageId switch { 98 => 3, 109 or 126 => 5, _ => 1 }),
+        SELECT_LIVE_ID.SOMNEL_THERATR => Numbered("theater_live", stageId switch { 34 => 4, 76 => 15, 84 => 16, _ => 1 }),
+        SELECT_LIVE_ID.SOMNEL_PARADE => Numbered("theater_live", 11),
+        SELECT_LIVE_ID.OTHER => Numbered("game_stage", 1),
+        _ when live == SELECT_LIVE_ID.ZENTH_GP || stageId == 1002 => ("zenth_stage03sheet1", 3),
+        _ => (null, 0),
+    };
+
+    public string? GetFileName()
+    {
+        var game = Sys.DataStore.SelectGameData;
+        var (name, number) = StageOf(game.SelectLiveId, game.StageId);
+        StageType = name is null ? StageType : number;
+        IsParade |= game.SelectLiveId == SELECT_LIVE_ID.SOMNEL_PARADE;
+        if (game.SelectLiveId is SELECT_LIVE_ID.SOMNEL_THERATR or SELECT_LIVE_ID.SOMNEL_PARADE)
+            BellLocationData = Get<StageDataBell>();
+        return name;
+    }
+
+    /// <summary>Starts to load one model a frame; <see cref="LoadResult"/> says when all are there.</summary>
+    public bool LoadStart()
+    {
+        LoadRoutine?.Stop();
+        LoadRoutine = StartRoutine(LoadStage());
+        return LoadResult;
+    }
+
+    public bool IsLoadFinish() => LoadResult;
+
+    public void Load()
+    {
+        var loading = new Routine(LoadStage());
+        while (loading.IsRunning)
+            loading.Step();
+    }
+
+    public void LoadForViewer()
+    {
+        ForgetModels();
+        StageLocationData = Require<StageData>();
+        StageLocationData.Load(StageType);
+        StageFileList.AddRange(AllEntries.Select(entry => LoadModelSimple(entry.Name)));
+    }
+
+    public SceneObject? LoadModelSimple(string filename) => Sys.Repository.GetStage(filename);
+
+    public StageModel InitModelSimple(SceneObject template)
+    {
+        var model = template.Clone(Owner).Add<StageModel>();
+        model.Name = template.Name;
+        model.Init(model.Owner);
+        model.SetVisible(false);
+        return model;
+    }
+
+    public void Init()
+    {
+        foreach (var (template, entry) in StageFileList.Zip(AllEntries))
+        {
+            if (template?.Clone(Owner).Add<StageModel>() is not { } model)
+                continue;
+
+            model.Init(model.Owner, entry);
+            model.SetVisible(false);
+            StageList.Add(model);
+            if (model.Name.Contains("float"))
+                FloatModelList.Add(model);
+        }
+    }
+
+    public void Initialized()
+    {
+        InitAtFirstLocation(showFloats: false);
+        IsDrawStandMic = true;
+    }
+
+    public void InitializedForViewer() => InitAtFirstLocation(showFloats: true);
+
+    public void Release()
+    {
+        LoadRoutine?.Stop();
+        ForgetModels();
+        StageLocationData?.Release();
+        BellLocationData?.Release();
+        ZenthLocationData?.Release();
+    }
+
+    public void Finish()
+    {
+        Release();
+        (StageLocationData, BellLocationData, ZenthLocationData) = (null, null, null);
+    }
+
+    private static (string, int) Numbered(string family, int number) => (StageData.NameOf(family, number), number);
+
+    private static int TvStageOf(int stageId) => stageId switch
+    {
+        2 or 3 or 4 or 9 => stageId,
+        10 or 17 or 63 or 111 => 10,
+        12 => 13,
+        18 or 118 => 11,
+        30 or 113 or 200 => 15,
+        31 => 16,
+        41 or 130 => 19,
+        56 => 25,
+        71 => 29,
+        79 => 32,
+        80 => 31,
+        93 or 123 or 139 or 141 => 34,
+        164 => 2,
+        165 => 60,
+        _ => 1,
+    };
+
+    private IEnumerator LoadStage()
+    {
+        (LoadResult, IsZenthlive) = (false, false);
+        ForgetModels();
+        StageLocationData = Require<StageData>();
+        StageLocationData.Load(GetFileName());
+        yield return null;
+
+        foreach (var entry in AllEntries)
+        {
+            StageFileList.Add(LoadModelSimple(entry.Name));
+            yield return null;
+        }
+
+        LoadResult = true;
+    }
+
+    private void InitAtFirstLocation(bool showFloats)
+    {
+        Init();
+        Owner.ResetPlacement();
+        StageScene = 1;
+        SetLocation(1);
+        Show(FloatModelList, showFloats);
+    }
+
+    // A model that were only dropped from its list would stay on stage for good.
+    private void ForgetModels()
+    {
+        foreach (var model in BellList.Concat(ZenthList).Concat(StageList).Where(model => model != null))
+            model.Release();
+        foreach (var models in new[] { BellList, ZenthList, StageList, FloatModelList, AudienceList })
+            models.Clear();
+        foreach (var templates in new[] { StageFileList, LoadBellFileList, LoadZenthFileList })
+            templates.Clear();
+        IsParade = false;
+    }
+}
