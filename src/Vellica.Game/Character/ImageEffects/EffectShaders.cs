@@ -69,6 +69,17 @@ public static class EffectShaders
         }
         """;
 
+    // The live camera's filter has names of its own for the same values.
+    private const string FilterNames = """
+        uniform sampler2D _tex0Sampler;
+        #define tex1Sampler _tex1Sampler
+        #define DepthSampler _DepthSampler
+        #define regFarZ _regFarZ
+        #define regFocusZ _regFocusZ
+        #define regFocalDepth _regFocalDepth
+
+        """;
+
     private const string BlendSource = """
         uniform sampler2D _Color1Sampler;
         void main()
@@ -86,7 +97,7 @@ public static class EffectShaders
         Register(Slit, SlitSource);
         Register(Copy, CopySource, CopySource);
         Register(Blur, BlurSource);
-        Register(DepthOfField, DepthOfFieldSource);
+        Register(DepthOfField, DepthOfFieldSource, FilterNames + DepthOfFieldSource.Replace("_MainTex", "_tex0Sampler"));
         Register(Blend, BlendSource);
     }
 

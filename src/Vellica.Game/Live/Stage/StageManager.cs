@@ -19,6 +19,8 @@ public sealed partial class StageManager : Component
     public static StageManager Instance =>
         _Instance != null ? _Instance : _Instance = Managers.Spawn<StageManager>(Sys.Repository.GetStageManager());
 
+    public static StageManager? Existing => _Instance != null ? _Instance : null;
+
     /// <summary>The number in the stage's name; for the viewers, an index into <see cref="StageData.StageFileName"/>.</summary>
     public int StageType { get; set; }
 

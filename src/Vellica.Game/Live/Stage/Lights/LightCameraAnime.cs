@@ -38,9 +38,9 @@ public sealed class LightCameraAnime : Component
     public AnimationClip? GetAnimationClipFromMotionFile(SceneObject motion, string clip_name)
     {
         SetMeshVisible(motion, false);
-        var clip = MotionFiles.StoppedClip(motion, clip_name);
+        var clip = MotionFile.TakeClip(motion, clip_name);
         if (clip is not null)
-            AnimeNames.Add(clip_name);
+            AnimeNames.Add(clip.Name);
         return clip;
     }
 
@@ -102,7 +102,7 @@ public sealed class LightCameraAnime : Component
     public string GetAnimeNames(int id) => AnimeNames[id];
 
     public void LoadAnimation(string path, string motionName) =>
-        AddAnimationClip(MotionFiles.StoppedClip(Sys.Repository.GetAnimation(path, motionName), motionName));
+        AddAnimationClip(Sys.Repository.GetAnimation(path, motionName)?.Get<ClipPlayer>()?[motionName]?.Clip);
 
     public void LoadAnimationClip(string path, string motionName) =>
         AddAnimationClip(Sys.Repository.GetAnimationClip(path, motionName));

@@ -102,14 +102,14 @@ public sealed partial class TavoroLightCtrl : Component
     private void ApplyRunningSet()
     {
         var spots = CheckActive(2);
-        TavoroChara3DManager.Instance.SetNumberOfLight(spots);
+        TavoroChara3DManager.Existing?.SetNumberOfLight(spots);
         if (spots > 0)
             UpdateSub(DeltaTime);
     }
 
     private void ApplyEvenLight()
     {
-        TavoroChara3DManager.Instance.SetNumberOfLight(0);
+        TavoroChara3DManager.Existing?.SetNumberOfLight(0);
         SetDirectionLight(Color.White, 1);
         SetAmbientLightBG(Color.White, 0.5f);
         SetAmbientLight(Color.White, 0.5f);

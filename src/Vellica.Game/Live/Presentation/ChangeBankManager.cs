@@ -1,0 +1,98 @@
+namespace Vellica.Game.Live.Presentation;
+
+/// <summary>The motions and outfits of the costume change: idols in lesson clothes change into their own, part by part.</summary>
+public sealed partial class ChangeBankManager : Component
+{
+    private const string TemplatePath = "Prefab/ChangeBankManager";
+    private const int PartsLists = 3;
+
+    private static ChangeBankManager? _Instance;
+
+    /// <summary>One for each idol, then the parts lists.</summary>
+    private readonly List<QyxMotionListData> MotionList = [];
+
+    private MotionManager m_MotionManager = null!;
+
+    /// <summary>Which set of motion lists a show uses.</summary>
+    public enum GameMode { Ordinary = 0, Theater = 1, Pair = 3, SeasonFour = 4 }
+
+    public static ChangeBankManager Instance =>
+        _Instance != null ? _Instance : _Instance = Managers.Spawn<ChangeBankManager>(Templates.Load(TemplatePath));
+
+    public int NumberOfChara { get; set; } = 3;
+
+    /// <summary>An entry for each request of the script, then one for the cut-in.</summary>
+    public List<QyxDataBaseAnime> MotionBank => m_MotionManager.MotionBank;
+
+    private static TavoroChara3DManager Director => TavoroChara3DManager.Instance;
+
+    public void Initialized()
+    {
+        Director.NumberOfCharaMax = NumberOfChara;
+        MotionList.Clear();
+        MotionBank.Clear();
+    }
+
+    public int GetMotionCount() => MotionBank.Count;
+
+    public QyxDataBaseAnime.DataT GetMotionBank(int scene_index, int player_index) =>
+        m_MotionManager.GetMotionBank(scene_index, player_index);
+
+    public QyxMotionListData.Parameter GetMotionList(int index) => MotionList[0].parameter_list[index];
+
+    public void LoadMotionList(GameMode game_mode)
+    {
+        var variant = game_mode switch { GameMode.Theater => "th", GameMode.Pair => "pa", GameMode.SeasonFour => "ti", _ => "" };
+        MotionList.Load(Sys.Repository.GetChangeBankMotionList, NumberOfChara, i => $"main{i:00}{variant}_motion_list");
+    }
+
+    public void LoadMotionListParts() =>
+        MotionList.Load(Sys.Repository.GetChangeBankMotionList, PartsLists, i => $"parts_motion_list{i + 1:00}");
+
+    public void LoadMotionBank(List<MotionManager.MotionInputListT> requests)
+    {
+        requests.ForEach(request => AddEntry(request.tag_name));
+        MotionBank.Add(new QyxDataBaseAnime { Data = [LoadMotionXJ(MotionList.At(NumberOfChara), "MOTION_BOTTOMS", char_id: 1)] });
+    }
+
+    /// <summary>Adds an entry for each tag, which stays empty for any but the show's four.</summary>
+    public void LoadMotionBankTest(string[] motion_tag) =>
+        Array.ForEach(motion_tag, tag => AddEntry(MotionLists.IsNumbered(tag, 1, 4) ? tag : null));
+
+    /// <summary>The first row with the tag whose file exists; only the first idol gets a camera clip.</summary>
+    public QyxDataBaseAnime.DataT LoadMotionXJ(QyxMotionListData motion_list, string? motion_tag, int char_id) =>
+        m_MotionManager.LoadMotionMB(MotionLists.Special, motion_list, motion_tag, char_id);
+
+    public void SetMotionChangeBank()
+    {
+        foreach (var (idol, chara) in Director.Charas.Take(NumberOfChara).Index())
+        {
+            chara.SetVisible(true);
+            chara.Anime.SetAnimes(QyxDataBaseAnime.BodyClips(MotionBank.SkipLast(1), idol));
+        }
+    }
+
+    public void MakeEffectFilenameFromMotionDataChangeBank() => Director.MakeEffctFileListFromMotionData(MotionBank);
+
+    public void InitEffectFromMotionDataChangeBank() => Director.InitEffectFromMotionData(MotionBank);
+
+    /// <summary>Frees the show's data and destroys the manager.</summary>
+    public void Release()
+    {
+        Director.ReleaseMotion();
+        m_MotionManager.Release();
+        ReleaseOutfits();
+        Owner.DestroyImmediate();
+    }
+
+    protected override void Awake() => m_MotionManager = Require<MotionManager>();
+
+    [Template(TemplatePath)]
+    private static SceneObject Layout() =>
+        new SceneObject(nameof(ChangeBankManager)).Add<MotionManager>().Owner.Add<ChangeBankManager>().Owner;
+
+    private void AddEntry(string? tag) => MotionBank.Add(new QyxDataBaseAnime
+    {
+        Data = [.. Enumerable.Range(0, NumberOfChara).Select(idol => LoadMotionXJ(MotionList.At(idol), tag, idol))],
+    });
+}

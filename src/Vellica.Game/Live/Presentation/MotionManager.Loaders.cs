@@ -1,0 +1,73 @@
+using static Vellica.Game.Director.Motion.QyxDataBaseAnime;
+
+namespace Vellica.Game.Live.Presentation;
+
+public sealed partial class MotionManager
+{
+    /// <summary>Each file that was asked for, by its path; null for a missing one. Many rows name the same file.</summary>
+    private readonly Dictionary<string, SceneObject?> LodaMotionFileList = [];
+
+    /// <summary>Loads at once the clips that a tag stands for in a list.</summary>
+    public delegate DataT Loader(string root_path, QyxMotionListData motion_list, string? motion_tag, int char_id);
+
+    public DataT LoadMotion(string root_path, QyxMotionListData motion_list, string? motion_tag, int char_id) =>
+        LoadFirst(Files(root_path, motion_list, motion_tag, char_id, stand: "_T"));
+
+    public DataT LoadMotionMB(string root_path, QyxMotionListData motion_list, string? motion_tag, int char_id) =>
+        LoadFirst(Files(root_path, motion_list, motion_tag, char_id));
+
+    /// <param name="number">The idol, counted from 1.</param>
+    public DataT LoadMotionDT(string root_path, QyxMotionListData motion_list, string? motion_tag, int number) =>
+        LoadFirst(Variants(root_path, motion_list, motion_tag, number));
+
+    public DataT LoadMotionXJ(string root_path, QyxMotionListData motion_list, string? motion_tag, int char_id) =>
+        LoadWithStand(Files(root_path, motion_list, motion_tag, char_id, SpecialStand));
+
+    public DataT LoadMotionXJ_ZenthGP(string root_path, QyxMotionListData motion_list, string? motion_tag, int char_id) =>
+        LoadWithStand(Files(root_path, motion_list, motion_tag, char_id, SpecialStand, GlowChange));
+
+    public DataT LoadMotionRW(string root_path, QyxMotionListData motion_list, QyxMotionListData cameras, int char_id) =>
+        LoadFirst(RunwayRow(root_path, motion_list, cameras, char_id));
+
+    /// <param name="number">The idol, counted from 1.</param>
+    public DataT LoadMotionPairRW(string root_path, QyxMotionListData list, QyxMotionListData cameras, int number, int index) =>
+        LoadFirst(Row(root_path, list, cameras, number - 1, index)
+            .Select(file => file with { body = MotionLists.VariantOf(file.body, number) }));
+
+    /// <summary>The clip of a motion file, which is named like the file; the file is kept until the release.</summary>
+    public AnimationClip? LoadClip(string root_path, string? motion_name)
+    {
+        if (motion_name is null)
+            return null;
+
+        if (!LodaMotionFileList.TryGetValue(root_path + motion_name, out var file))
+            LodaMotionFileList[root_path + motion_name] = file = LoadMotionFile(root_path, motion_name);
+        return file is null ? null : MotionFile.TakeClip(file, motion_name);
+    }
+
+    private static SceneObject? LoadMotionFile(string root_path, string motion_name) =>
+        Sys.Repository.GetAnyAssetBundle(root_path + motion_name, "@" + motion_name);
+
+    // Few motions move the mic stand, so a missing file is not worth a warning.
+    private static string? StandOf(MotionFileT file) =>
+        file.item is not null && RepositoryManager.HasBundle(file.path + file.item) ? file.item : null;
+
+    private DataT Load(MotionFileT file) => LoadClip(file.path, file.body) is { } body
+        ? new DataT(Anime: body, CameraAnime: LoadClip(file.path, file.camera), TaktAnime: LoadClip(file.path, StandOf(file)))
+        : default;
+
+    private DataT LoadFirst(IEnumerable<MotionFileT> files) => files.Select(Load).FirstOrDefault(clips => clips.Anime is not null);
+
+    /// <summary>The first row that has a mic-stand clip, or else the last that has a body.</summary>
+    private DataT LoadWithStand(IEnumerable<MotionFileT> files)
+    {
+        DataT chosen = default;
+        foreach (var clips in files.Select(Load).Where(clips => clips.Anime is not null))
+        {
+            if ((chosen = clips).TaktAnime is not null)
+                break;
+        }
+
+        return chosen;
+    }
+}

@@ -1,0 +1,72 @@
+using System.Collections;
+
+namespace Vellica.Game.Live.Presentation;
+
+public sealed partial class MotionManager
+{
+    private const int MembersIntroduced = 3;
+
+    private readonly List<MotionFileT> QueuedFiles = [];
+    private Routine? LoadCoroutine;
+
+    public bool LoadResult { get; private set; }
+
+    public void MakeMotionFileName(string root_path, QyxMotionListData motion_list, string? motion_tag, int char_id) =>
+        Queue(Files(root_path, motion_list, motion_tag, char_id, stand: "_T"));
+
+    public void MakeMotionFileNameMB(string root_path, QyxMotionListData motion_list, string? motion_tag, int char_id) =>
+        Queue(Files(root_path, motion_list, motion_tag, char_id));
+
+    /// <param name="number">The idol, counted from 1.</param>
+    public void MakeMotionFileNameDT(string root_path, QyxMotionListData motion_list, string? motion_tag, int number) =>
+        Queue(Variants(root_path, motion_list, motion_tag, number));
+
+    public void MakeMotionFileNameXJ(string root_path, QyxMotionListData motion_list, string? motion_tag, int char_id)
+    {
+        var stand = Game.SelectLiveId == SELECT_LIVE_ID.SOMNEL_THERATR ? "_T" : SpecialStand;
+        Queue(Files(root_path, motion_list, motion_tag, char_id, stand));
+    }
+
+    public void MakeTVLiveMotionFileNameXJ(string root_path, QyxMotionListData motion_list, string? motion_tag, int char_id) =>
+        Queue(Files(root_path, motion_list, motion_tag, char_id, SpecialStand, GlowChange));
+
+    public void MakeMotionFileNameRW(string root_path, QyxMotionListData motion_list, QyxMotionListData cameras, int char_id) =>
+        Queue(RunwayRow(root_path, motion_list, cameras, char_id));
+
+    /// <summary>Starts to load the queued files, one a frame; true if that is already done.</summary>
+    public bool LoadStart()
+    {
+        LoadCoroutine?.Stop();
+        LoadCoroutine = StartRoutine(LoadQueuedFiles());
+        return LoadResult;
+    }
+
+    public bool IsLoadFinish() => LoadResult;
+
+    /// <summary>Queues the first of the files for the bank entry that is added next.</summary>
+    private void Queue(IEnumerable<MotionFileT> files) =>
+        QueuedFiles.AddRange(files.Take(1).Select(file => file with { motionBankIndex = MotionBank.Count }));
+
+    private IEnumerator LoadQueuedFiles()
+    {
+        LoadResult = false;
+        foreach (var file in QueuedFiles)
+        {
+            foreach (var name in new[] { file.body, file.camera, StandOf(file) })
+            {
+                if (name is null || LodaMotionFileList.ContainsKey(file.path + name))
+                    continue;
+
+                LoadClip(file.path, name);
+                yield return null;
+            }
+
+            var entry = MotionBank[file.motionBankIndex].Data;
+            entry[file.charaNo] = Load(file);
+            if (file.path == MotionLists.Member)
+                entry.AsSpan(0, Math.Min(entry.Length, MembersIntroduced)).Fill(entry[file.charaNo]);
+        }
+
+        LoadResult = true;
+    }
+}

@@ -1,0 +1,58 @@
+namespace Vellica.Game.Live.Presentation;
+
+/// <summary>The motions of one live: what its script asks for, the bank of clips that answers it, and their loading.</summary>
+public sealed partial class MotionManager : Component
+{
+    /// <summary>The solo list, then the pair's.</summary>
+    public List<QyxMotionListData> MotionListMember { get; } = [];
+
+    public List<QyxMotionListData> MotionListDramorph { get; } = [];
+
+    public List<MotionInputListT> MotionInputList { get; } = [];
+
+    /// <summary>No action asks for a light set, so this stays empty.</summary>
+    public List<MotionInputListT> LightInputList { get; } = [];
+
+    /// <summary>An entry for each request, in their order: the script's n-th motion action plays the n-th.</summary>
+    public List<QyxDataBaseAnime> MotionBank { get; } = [];
+
+    /// <summary>Each idol takes the runway row of her own index instead of a random one.</summary>
+    public bool IsSixLive { get; set; }
+
+    private static FrontEndDataT Game => Sys.DataStore.SelectGameData;
+
+    public void LoadMotionListMember() => MotionListMember.Add(LiveList("member_introduceSheet1", isPair: false));
+
+    public void LoadMotionListMemberPair() => MotionListMember.Add(LiveList("member_introduceSheet1", isPair: true));
+
+    public void LoadMotionListDramorph() =>
+        MotionListDramorph.Add(LiveList("dt_listSheet1", isPair: Game.SelectLiveId == SELECT_LIVE_ID.PAIR_LIVE));
+
+    public void AddMotionBank(QyxDataBaseAnime entry) => MotionBank.Add(entry);
+
+    public int GetMotionCount() => MotionBank.Count;
+
+    public QyxDataBaseAnime.DataT GetMotionBank(int scene_index, int player_index) => MotionBank[scene_index].Data[player_index];
+
+    public void Release()
+    {
+        LoadCoroutine?.Stop();
+        if (MotionBank.Count > 0)
+            TavoroChara3DManager.Existing?.ReleaseMotion(MotionBank);
+
+        foreach (var file in LodaMotionFileList.Values)
+            file?.Destroy();
+        LodaMotionFileList.Clear();
+        MotionBank.Clear();
+        MotionInputList.Clear();
+        LightInputList.Clear();
+        MotionListMember.Clear();
+        MotionListDramorph.Clear();
+        QueuedFiles.Clear();
+    }
+
+    protected override void OnDestroy() => Release();
+
+    private static QyxMotionListData LiveList(string name, bool isPair) =>
+        Sys.Repository.GetLiveMotionListData(name, isPair) ?? MotionLists.Empty;
+}

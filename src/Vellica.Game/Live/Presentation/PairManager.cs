@@ -1,0 +1,107 @@
+using Vellica.Game.Live.Play.Scripts;
+
+namespace Vellica.Game.Live.Presentation;
+
+/// <summary>Loads, in one call, and readies the live of two idols.</summary>
+public sealed class PairManager : LiveManager
+{
+    private const int Runways = 3;
+
+    private static PairManager? _Instance;
+
+    private readonly List<QyxMotionListData> MotionList = [];
+    private readonly List<QyxMotionListData> MotionListRunway = [];
+    private readonly List<QyxMotionListData> MotionListRunwayCamera = [];
+    private readonly List<QyxMotionListData> MotionListResult = [];
+    private readonly List<QyxMotionListData> MotionListResultCamera = [];
+
+    public static PairManager Instance =>
+        _Instance != null ? _Instance : _Instance = Managers.Spawn<PairManager>(Sys.Repository.GetPairManager());
+
+    public override int NumberOfChara => 2;
+
+    protected override LiveMode Mode => LiveMode.Pair;
+
+    public override bool Load(int music_no, int dramorph_no, List<ActionDataStruct> act_data_list, int is_all)
+    {
+        Director.LoadBasePosition();
+        LoadMotionListResult();
+        LoadMotionList(music_no);
+        LoadMotionListRunway();
+        m_MotionManager.LoadMotionListMember();
+        m_MotionManager.LoadMotionListMemberPair();
+        m_MotionManager.LoadMotionListDramorph();
+        ReadScript(dramorph_no, act_data_list);
+        LoadMotionBank(m_MotionManager.MotionInputList);
+        LoadGlowCostumes();
+        HandOverBank();
+        return true;
+    }
+
+    public void LoadMotionList(int music_id) => LoadLists(MotionList, NumberOfChara, i => $"motion_list{music_id:0000}_{i:00}");
+
+    public void LoadMotionListResult()
+    {
+        LoadLists(MotionListResult, NumberOfChara, i => $"result_motion_list_{i:00}");
+        LoadLists(MotionListResultCamera, 1, _ => "result_camera_motion_list");
+    }
+
+    public void LoadMotionListRunway()
+    {
+        LoadLists(MotionListRunway, Runways, i => $"rw_motion_list{i + 1:00}");
+        LoadLists(MotionListRunwayCamera, Runways, i => $"rw_camera_motion_list{i + 1:00}");
+    }
+
+    public override void Init()
+    {
+        Director.SetVisible(0, true);
+        Director.SetVisible(1, true);
+        InitMotions();
+        Director.InitLumiflareModel(LumiflareFileList, is_super_lumiflare: false);
+        WaitInTheWings();
+        Director.SetVisible(0, Chara3DModel.Mic, true);
+        Director.SetVisible(1, Chara3DModel.Mic, true);
+        Director.NumberOfCharaMax = NumberOfChara;
+    }
+
+    protected override void LoadEntry(MotionManager.MotionInputListT request, QyxDataBaseAnime.DataT[] entry)
+    {
+        var (motions, tag) = (m_MotionManager, request.tag_name);
+        switch (request.action_name)
+        {
+            case "PAIR_RESULT_MOTION_PLAY":
+                for (var idol = 0; idol < entry.Length; idol++)
+                    entry[idol] = motions.LoadMotionRW(MotionLists.Dance, MotionListResult.At(idol), MotionListResultCamera.At(0), idol);
+                break;
+            case "MEMBER_MOTION_PLAY":
+                LoadMemberAppeal(entry, tag);
+                break;
+            case "PAIR_RUNWAY_MOTION_PLAY":
+                LoadWalk(entry, runway: MotionLists.NumberOf(tag));
+                break;
+            case "PAIR_SOMNELTIME_PLAY":
+                LoadVariants(entry, MotionLists.Dramorph, motions.MotionListDramorph.At(0), tag);
+                break;
+            case "PAIR_MEMBER_MOTION_PLAY":
+                LoadVariants(entry, MotionLists.Member, motions.MotionListMember.At(1), tag);
+                break;
+            case "MOTION_PLAY" or "SP_CAMERA_MOTION_PLAY":
+                LoadSongMotion(entry, MotionList, tag, lastSpecial: 18);
+                break;
+        }
+    }
+
+    [Template("InGame3D/PairManager")]
+    private static SceneObject Layout() => Layout<PairManager>();
+
+    private static void LoadLists(List<QyxMotionListData> lists, int count, Func<int, string> name) =>
+        lists.Load(Sys.Repository.GetMotionListData, count, name);
+
+    private void LoadWalk(QyxDataBaseAnime.DataT[] entry, int runway)
+    {
+        var (walks, cameras) = (MotionListRunway.At(runway), MotionListRunwayCamera.At(runway));
+        var row = walks.DrawRow();
+        for (var idol = 0; idol < entry.Length; idol++)
+            entry[idol] = m_MotionManager.LoadMotionPairRW(MotionLists.Runway, walks, cameras, idol + 1, row);
+    }
+}

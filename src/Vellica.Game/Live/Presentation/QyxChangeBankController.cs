@@ -1,0 +1,130 @@
+using Vellica.Game.Live.Play.Scripts;
+
+namespace Vellica.Game.Live.Presentation;
+
+/// <summary>The 3D side of the costume change before a live. The live takes over its idols, its tables and its stage.</summary>
+public sealed class QyxChangeBankController : Component
+{
+    private const string TemplatePath = "Prefab/QyxChangeBankController";
+    private const string SeasonThreeMic = "XJ_MIC_0100A";
+
+    /// <summary>The stage on which six idols are given their mics, though only three take part in the show.</summary>
+    private const int TUNE_FENDRIL_ID = 12;
+
+    private static QyxChangeBankController? _Instance;
+
+    private readonly List<MotionManager.MotionInputListT> motion_input_list = [];
+    private ChangeBankManager? ChangeBank;
+    private TavoroCameraCtrl? CameraCtrl;
+    private bool IsLoadAll;
+
+    public static QyxChangeBankController Instance => Existing
+        ?? (_Instance = Managers.Spawn<QyxChangeBankController>(Templates.Load(TemplatePath), survivesSceneLoad: false));
+
+    public static QyxChangeBankController? Existing => _Instance != null ? _Instance : null;
+
+    public int NumberOfSceneMax { get; private set; } = 3;
+
+    private static TavoroChara3DManager Director => TavoroChara3DManager.Instance;
+
+    private static FrontEndDataT Game => Sys.DataStore.SelectGameData;
+
+    /// <summary>The scene has built the idols before.</summary>
+    public void Load(List<ActionDataStruct> act_data_list, int is_all)
+    {
+        IsLoadAll = is_all != 0;
+        Director.ReleaseMotion();
+        ChangeBank = ChangeBankManager.Instance;
+        ChangeBank.NumberOfChara = Game.SelectLiveId switch
+        {
+            SELECT_LIVE_ID.PAIR_LIVE => 2,
+            SELECT_LIVE_ID.SOMNEL_THERATR or SELECT_LIVE_ID.SOMNEL_PARADE => 5,
+            _ => 3,
+        };
+        ChangeBank.InitDefaultCoord();
+        for (var idol = 0; idol < (Game.StageId == TUNE_FENDRIL_ID ? 6 : ChangeBank.NumberOfChara); idol++)
+            Director.ChangeMic(idol);
+
+        ChangeBank.Initialized();
+        EffectManager.Instance.Initialized();
+        QyxCharaController.Instance.LoadResident();
+        Director.LoadBasePosition();
+        StageManager.Instance.Load();
+        LoadAll(act_data_list);
+    }
+
+    public void LoadAll(List<ActionDataStruct> act_data_list)
+    {
+        ChangeBank = ChangeBankManager.Instance;
+        ChangeBank.LoadMotionList(GameMode());
+        ChangeBank.LoadMotionListParts();
+        CreateMotionTag(act_data_list);
+        NumberOfSceneMax = motion_input_list.Count;
+        ChangeBank.LoadMotionBank(motion_input_list);
+        QyxCharaController.Instance.LoadLight([]);
+        Director.SetMotionBank(LiveMode.ChangeBank);
+        ChangeBank.MakeEffectFilenameFromMotionDataChangeBank();
+        Director.LoadEffect();
+    }
+
+    public void CreateMotionTag(List<ActionDataStruct> act_data_list) => motion_input_list.AddRange(act_data_list
+        .Where(action => action.action_name is "MOTION_PLAY" or "PAIR_MOTION_PLAY")
+        .Select(action => new MotionManager.MotionInputListT(action.action_name, action.data_name.FirstOrDefault())));
+
+    public void Init()
+    {
+        if (!IsLoadAll)
+        {
+            StageManager.Instance.Initialized();
+            StageManager.Instance.SetVisibleAll(false);
+        }
+
+        InitAll();
+    }
+
+    public void InitAll()
+    {
+        var show = ChangeBank ?? throw new InvalidOperationException("The costume change has not been loaded.");
+        QyxCharaController.Instance.InitLight();
+        show.InitEffectFromMotionDataChangeBank();
+        show.setCutInMotion();
+        show.SetMotionChangeBank();
+        Director.InitIngameChara();
+        Director.SetPosAndAngle(QyxBasePositionId.BASE_POS_ALLRESET);
+        CameraCtrl = ShowClock.StartCamera(show.MotionBank.Take(NumberOfSceneMax));
+        EffectManager.Instance.SetWrapMode(ClipWrap.Once);
+        for (var idol = 0; idol < Director.Charas.Count; idol++)
+            Director.SetVisible(idol, idol < show.NumberOfChara);
+        Director.SetScale(1);
+        Director.SetVisibleMic(false);
+    }
+
+    public void UpdateSub(float delta_time)
+    {
+        ShowClock.Advance(CameraCtrl, delta_time);
+        ChangeBank?.StopCutInMotion(delta_time);
+    }
+
+    /// <summary>Tears the show down, and destroys the controller with it.</summary>
+    public new void Destroy()
+    {
+        QyxCharaController.Instance.ReleaseLight();
+        ChangeBank?.Release();
+        ShowClock.StopCamera(CameraCtrl);
+        EffectManager.Existing?.Finish();
+        Owner.DestroyImmediate();
+    }
+
+    [Template(TemplatePath)]
+    private static SceneObject Layout() => new SceneObject(nameof(QyxChangeBankController)).Add<QyxChangeBankController>().Owner;
+
+    private ChangeBankManager.GameMode GameMode() => Game switch
+    {
+        _ when IsLoadAll => ChangeBankManager.GameMode.Ordinary,
+        { SelectLiveId: SELECT_LIVE_ID.SOMNEL_THERATR or SELECT_LIVE_ID.SOMNEL_PARADE } => ChangeBankManager.GameMode.Theater,
+        { SelectLiveId: SELECT_LIVE_ID.PAIR_LIVE } => ChangeBankManager.GameMode.Pair,
+        { CharaTopsCollection: 4 } when Director.CheckMusicSeason() != 3
+            && Director.GetChara(0)?.Edit.ModelOf(Chara3DModel.Mic)?.Name != SeasonThreeMic => ChangeBankManager.GameMode.SeasonFour,
+        _ => ChangeBankManager.GameMode.Ordinary,
+    };
+}

@@ -1,0 +1,125 @@
+namespace Vellica.Game.Live.Presentation;
+
+public sealed partial class TVLiveManager
+{
+    private const int Runways = 3;
+
+    private readonly List<QyxMotionListData> MotionListCommon = [];
+    private readonly List<QyxMotionListData> MotionList = [];
+    private readonly List<QyxMotionListData> MotionListRunway = [];
+    private readonly List<QyxMotionListData> MotionListRunwayCamera = [];
+    private readonly List<QyxMotionListData> MotionListRunwayEnd = [];
+
+    public void LoadCommonMotionList() => LoadLists(MotionListCommon, IsSixLive ? 0 : Trio, i => $"common_motion_list_{i:00}");
+
+    public void LoadMotionList(int music_id) =>
+        LoadLists(MotionList, NumberOfChara, i => $"motion_list{music_id:00}" + (i == 0 ? "" : $"_{i:00}"));
+
+    public void LoadMotionListRunway()
+    {
+        LoadLists(MotionListRunway, Runways, i => $"{Prefix(i)}_motion_list{i + 1:00}");
+        LoadLists(MotionListRunwayCamera, Runways, i => $"{Prefix(i)}_camera_motion_list{i + 1:00}");
+
+        // Three idols take the last walk as a team.
+        string Prefix(int walk) => IsSixLive ? "rw_sp" : walk == Runways - 1 ? "trw" : "rw";
+    }
+
+    public void LoadMotionListRunwayEnd()
+    {
+        var genre = (int)Sys.DataStore.SelectGameData.TeamGenre;
+        if (IsSixLive)
+            LoadLists(MotionListRunwayEnd, 1, _ => "rw_sp_end_motion_list");
+        else
+            LoadLists(MotionListRunwayEnd, Trio, i => $"trw_end_{genre:00}_motion_list{i:00}");
+    }
+
+    /// <summary>Builds the bank with empty entries, and queues the files that will fill them.</summary>
+    public void MakeLoadMotionFilename(List<MotionManager.MotionInputListT> motion_input_list) =>
+        BuildBank(motion_input_list, (request, entry) =>
+        {
+            for (var idol = 0; idol < entry.Length; idol++)
+                QueueFiles(request.action_name, request.tag_name, idol);
+        });
+
+    protected override void LoadEntry(MotionManager.MotionInputListT request, QyxDataBaseAnime.DataT[] entry)
+    {
+        var tag = request.tag_name;
+        switch (request.action_name)
+        {
+            case "RUNWAY_MOTION_PLAY":
+                var (walks, cameras) = RunwayLists(tag);
+                for (var idol = 0; idol < entry.Length; idol++)
+                    entry[idol] = m_MotionManager.LoadMotionRW(MotionLists.Runway, walks, cameras, idol);
+                break;
+            case "RUNWAYEND_MOTION_PLAY" or "TEAM_RUNWAYEND_MOTION_PLAY":
+                LoadEach(entry.AsSpan(0, Trio), m_MotionManager.LoadMotion, MotionLists.Runway, MotionListRunwayEnd, tag);
+                break;
+            case "MEMBER_MOTION_PLAY":
+                LoadMemberAppeal(entry.AsSpan(0, Trio), tag);
+                break;
+            case "SOMNELTIME_PLAY":
+                LoadVariants(entry.AsSpan(0, Trio), MotionLists.Dramorph, m_MotionManager.MotionListDramorph.At(0), tag);
+                break;
+            case "MOTION_PLAY" or "SP_CAMERA_MOTION_PLAY":
+                LoadSongMotion(entry, MotionList, tag, lastSpecial: 17);
+                break;
+            default:
+                LoadEach(entry, m_MotionManager.LoadMotion, MotionLists.Dance, MotionListCommon, tag);
+                break;
+        }
+    }
+
+    private static void LoadLists(List<QyxMotionListData> lists, int count, Func<int, string> name) =>
+        lists.Load(sheet => Sys.Repository.GetLiveMotionListData(sheet, isPair: false), count, name);
+
+    private (QyxMotionListData Walks, QyxMotionListData Cameras) RunwayLists(string? tag) =>
+        (MotionListRunway.At(MotionLists.NumberOf(tag)), MotionListRunwayCamera.At(MotionLists.NumberOf(tag)));
+
+    private void QueueFiles(string action, string? tag, int idol)
+    {
+        var motions = m_MotionManager;
+        switch (action)
+        {
+            case "RUNWAY_MOTION_PLAY" or "SP_RUNWAY_MOTION_PLAY":
+                var (walks, cameras) = RunwayLists(tag);
+                motions.MakeMotionFileNameRW(MotionLists.Runway, walks, cameras, idol);
+                break;
+            case "RUNWAYEND_MOTION_PLAY":
+                motions.MakeMotionFileName(MotionLists.Runway, MotionListRunwayEnd.At(0), tag, idol);
+                break;
+            case "MEMBER_MOTION_PLAY" when idol > 0:
+            case "TEAM_RUNWAYEND_MOTION_PLAY" or "SOMNELTIME_PLAY" when idol >= Trio:
+                break;
+            case "TEAM_RUNWAYEND_MOTION_PLAY":
+                motions.MakeMotionFileName(MotionLists.Runway, MotionListRunwayEnd.At(idol), tag, idol);
+                break;
+            case "MEMBER_MOTION_PLAY":
+                motions.MakeMotionFileNameMB(MotionLists.Member, motions.MotionListMember.At(0), tag, idol);
+                break;
+            case "SOMNELTIME_PLAY" or "SP_SOMNELTIME_PLAY":
+                motions.MakeMotionFileNameDT(MotionLists.Dramorph, motions.MotionListDramorph.At(0), tag, idol + 1);
+                break;
+            case "MOTION_PLAY" or "MOTION_PLAY_AND_ATTACHMENT_MOTION_PLAY":
+                QueueSongMotion(tag, idol, isShared: true);
+                break;
+            case "SP_MOTION_PLAY" or "SP_CAMERA_MOTION_PLAY":
+                QueueSongMotion(tag, idol, isShared: false);
+                break;
+            default:
+                motions.MakeMotionFileName(MotionLists.Dance, MotionListCommon.At(idol), tag, idol);
+                break;
+        }
+    }
+
+    /// <param name="isShared">Whether the tag may stand for the glow change or a runway motion, which all songs share.</param>
+    private void QueueSongMotion(string? tag, int idol, bool isShared)
+    {
+        var list = MotionList.At(idol);
+        if (tag == "MOTION_NO_15")
+            m_MotionManager.MakeMotionFileNameXJ(MotionLists.Special, list, tag, idol);
+        else if (isShared && MotionLists.IsNumbered(tag, 16, 17))
+            m_MotionManager.MakeTVLiveMotionFileNameXJ(MotionLists.Special, list, tag, idol);
+        else
+            m_MotionManager.MakeMotionFileName(isShared ? DanceOrRunway(tag) : MotionLists.Dance, list, tag, idol);
+    }
+}

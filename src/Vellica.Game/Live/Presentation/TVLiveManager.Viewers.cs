@@ -1,0 +1,60 @@
+namespace Vellica.Game.Live.Presentation;
+
+public sealed partial class TVLiveManager
+{
+    private const int TestTagsOfSong = 16;
+
+    public static bool CheckFileExists(string asset_path) => RepositoryManager.HasBundle(asset_path);
+
+    public static bool CheckMotionBankForViewer(string motion_name) => CheckFileExists(FolderOf(motion_name) + motion_name);
+
+    /// <summary>Adds an entry for each tag, with no script to say what kind of motion it is.</summary>
+    public void LoadMotionBankTest(string[] motion_tag)
+    {
+        m_MotionManager.LoadMotionListDramorph();
+        var requests = motion_tag.Select((tag, i) => new MotionManager.MotionInputListT(TestAction(tag, i), tag));
+        BuildBank(requests, (request, entry) =>
+        {
+            if (request.action_name == "MOTION_PLAY" && MotionLists.IsNumbered(request.tag_name, 20, 22))
+                LoadEach(entry, m_MotionManager.LoadMotionMB, MotionLists.Member, MotionList, request.tag_name);
+            else
+                LoadEntry(request, entry);
+        });
+
+        static string TestAction(string tag, int index) =>
+            index >= TestTagsOfSong ? "SP_COMMON_MOTION_PLAY" : tag.Contains("DT_NO_") ? "SOMNELTIME_PLAY" : "MOTION_PLAY";
+    }
+
+    public QyxDataBaseAnime.DataT LoadMotionForViewer(string root_path, string motion_name, int char_id) => new(
+        Anime: m_MotionManager.LoadClip(root_path, motion_name),
+        CameraAnime: char_id == 0 ? m_MotionManager.LoadClip(root_path, MotionLists.CameraOf(motion_name)) : null);
+
+    /// <summary>Adds an entry for a motion file, and shows the idols that take part; false if a file is missing.</summary>
+    public bool LoadMotionBankForViewer(string motion_name)
+    {
+        var folder = FolderOf(motion_name);
+        var isGroup = folder == MotionLists.Dramorph;
+        var performers = !isGroup ? NumberOfChara : motion_name.StartsWith("dts", StringComparison.Ordinal) ? Trio : 2;
+        var entry = new QyxDataBaseAnime.DataT[NumberOfChara];
+        for (var idol = 0; idol < performers; idol++)
+        {
+            entry[idol] = LoadMotionForViewer(folder, isGroup ? MotionLists.VariantOf(motion_name, idol + 1) : motion_name, idol);
+            if (entry[idol].Anime is null)
+                return false;
+        }
+
+        for (var idol = 0; idol < Trio; idol++)
+            Director.SetVisible(idol, idol == 0 || (isGroup && idol < performers));
+        m_MotionManager.AddMotionBank(new QyxDataBaseAnime { Data = entry });
+        return true;
+    }
+
+    private static string FolderOf(string motion_name) => motion_name switch
+    {
+        ['m', 'b', ..] => MotionLists.Member,
+        ['r', 'v', ..] => MotionLists.Runway,
+        ['d', 't', ..] => MotionLists.Dramorph,
+        ['z', 'q', ..] => MotionLists.Special,
+        _ => MotionLists.Dance,
+    };
+}

@@ -1,0 +1,101 @@
+using Vellica.Game.Live.Play.Scripts;
+
+namespace Vellica.Game.Live.Presentation;
+
+/// <summary>Loads and readies the standard live of three idols, or six, a step a frame.</summary>
+public sealed partial class TVLiveManager : LiveManager
+{
+    public const int SixIdolSong = 12;
+
+    private const int Trio = 3;
+
+    private static readonly int[] SongsFocusedOnFirstIdol = [41, 123, 130, 139, 141];
+    private static TVLiveManager? _Instance;
+
+    private bool _isLoadingClips;
+    private int MusicNo;
+
+    public enum LoadStep { Idols, StartStage, WaitForStage, Motions, GlowCostumes, HandOver, Loaded }
+
+    public static TVLiveManager Instance =>
+        _Instance != null ? _Instance : _Instance = Managers.Spawn<TVLiveManager>(Sys.Repository.GetTVLiveManager());
+
+    public LoadStep LoadProcNo { get; set; }
+
+    public bool IsSixLive => m_MotionManager.IsSixLive;
+
+    public override int NumberOfChara => IsSixLive ? 6 : Trio;
+
+    public void SetSixLive(bool isSixLive)
+    {
+        m_MotionManager.IsSixLive = isSixLive;
+        Director.NumberOfCharaMax = NumberOfChara;
+    }
+
+    public override bool Load(int music_no, int dramorph_no, List<ActionDataStruct> act_data_list, int is_all)
+    {
+        MusicNo = music_no;
+        switch (LoadProcNo)
+        {
+            case LoadStep.Idols:
+                QyxCharaController.Instance.LoadResident();
+                Director.LoadCharaNotAll(6);
+                Director.NumberOfCharaMax = NumberOfChara;
+                break;
+            case LoadStep.StartStage:
+                StageManager.Instance.LoadStart();
+                break;
+            case LoadStep.WaitForStage when !StageManager.Instance.LoadResult:
+            case LoadStep.Motions when !LoadMotion(music_no, dramorph_no, act_data_list):
+            case LoadStep.Loaded:
+                return false;
+            case LoadStep.GlowCostumes:
+                LoadGlowCostumes();
+                break;
+            case LoadStep.HandOver:
+                HandOverBank();
+                break;
+        }
+
+        return ++LoadProcNo == LoadStep.Loaded;
+    }
+
+    /// <summary>The first call reads the lists and queues the clips; true once they are loaded.</summary>
+    public bool LoadMotion(int music_no, int dramorph_no, List<ActionDataStruct> act_data_list)
+    {
+        if (_isLoadingClips)
+            return m_MotionManager.LoadResult;
+
+        _isLoadingClips = true;
+        Director.LoadBasePosition();
+        LoadCommonMotionList();
+        LoadMotionList(music_no);
+        LoadMotionListRunway();
+        LoadMotionListRunwayEnd();
+        m_MotionManager.LoadMotionListMember();
+        m_MotionManager.LoadMotionListDramorph();
+        ReadScript(dramorph_no, act_data_list);
+        MakeLoadMotionFilename(m_MotionManager.MotionInputList);
+        return m_MotionManager.LoadStart();
+    }
+
+    public override void Init()
+    {
+        Director.SetVisibleMic(true);
+        Director.InitLumiflareModel(LumiflareFileList, is_super_lumiflare: false);
+        Director.SetVisibleLumiflareMic(true);
+        InitMotions();
+        WaitInTheWings();
+        Director.SetVisibleMic(true);
+        Director.IsFocusChara0 |= SongsFocusedOnFirstIdol.Contains(MusicNo);
+    }
+
+    protected override void SetMotion(TavoroChara3D chara, int idol)
+    {
+        base.SetMotion(chara, idol);
+        SetStandMotion(chara, idol);
+    }
+
+    [Template("InGame3D/TVLiveManager")]
+    private static SceneObject Layout() => Layout<TVLiveManager>();
+}
