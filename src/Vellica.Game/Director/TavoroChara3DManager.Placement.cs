@@ -70,7 +70,8 @@ public sealed partial class TavoroChara3DManager
             return Vector3.Zero;
         if (IsFocusChara0)
             return player;
-        return IsParade && ParadeActionIdx is 0 or 2 or 4 or 6 or 8 or 17 ? Vector3.Zero : GetFocusPosition();
+        var isOnFloat = StageManager.Existing is { IsParade: true } && ParadeActionIdx is 0 or 2 or 4 or 6 or 8 or 17;
+        return isOnFloat ? Vector3.Zero : GetFocusPosition();
     }
 
     private static void Restart(TavoroChara3D chara, Vector3 position, Vector3 angle)

@@ -28,6 +28,7 @@ public sealed partial class CmnUIRoot
         new SceneObject("DirectionalLight", root._Camera_3D.Owner) { LocalEulerAngles = new(24, -18, 0) }
             .Add<Light>().Owner.Add<TavoroDirLight>();
         TavoroCameraCtrl.AddTo(root._Camera_3D);
+        root._Camera_3D.Owner.Add<TavoroLightCtrl>();
         root.AddSceneCamera("Camera3D_Front", 1 << Layers.Front3D, depth: 20).Enabled = false;
         return root.Owner;
     }

@@ -28,6 +28,8 @@ public partial class Common3DController
 
     public TavoroDirLight? DirLight { get; protected set; }
 
+    public TavoroLightCtrl? LightCtrl { get; private set; }
+
     private Camera ViewCamera => RenderCamera != null ? RenderCamera : Sys.CmnUI.Camera3D;
 
     public void SetRenderCamera(Camera? camera) => RenderCamera = camera;
@@ -71,6 +73,11 @@ public partial class Common3DController
         Camera3D ??= ViewCamera.Owner;
         DirLight = LightOf(RenderCamera?.Owner ?? Camera3D);
         DirLight?.SetCamera(ViewCamera);
+        LightCtrl = Sys.CmnUI.Camera3D.Require<TavoroLightCtrl>();
+        LightCtrl.Init();
+        LightCtrl.DirLight = DirLight;
+        LightCtrl.InitLightAnimation(0);
+        LightCtrl.SetUpdate();
     }
 
     private static TavoroDirLight? LightOf(SceneObject camera) => camera.Find("DirectionalLight")?.Get<TavoroDirLight>();

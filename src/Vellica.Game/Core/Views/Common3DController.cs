@@ -85,20 +85,17 @@ public partial class Common3DController : Component
         StopMotion();
         Director.Destroy();
         Director.Owner.Destroy();
-        World.Find("StageManager")?.Destroy();
+        StageManager.Existing?.Owner.Destroy();
         EffectManager.Existing?.Finish();
     }
 
-    protected override void LateUpdate()
-    {
-        TavoroChara3DManager.Existing?.UpdateOutline();
-        if (DirLight != null)
-            DirLight.LateUpdateSub();
-    }
+    protected override void LateUpdate() => TavoroChara3DManager.Existing?.UpdateOutline();
 
     protected override void OnDestroy()
     {
         ResetCamera();
+        if (LightCtrl != null)
+            LightCtrl.Release();
         if (CommonMotion != null)
             CommonMotion.Release();
     }

@@ -30,6 +30,8 @@ public sealed partial class RepositoryManager
 
     public SceneObject? GetStageLightMotionData(string filename) => Load<SceneObject>("Convert/stage/stage_lights/@" + filename);
 
+    public SSStageData? GetSsStageData(string filename) => Load<SSStageData>("Data/" + filename);
+
     public SceneObject? GetStage(string filename) => Load<SceneObject>("Convert/Stage/" + filename);
 
     public SceneObject? GetStageData(string filename) => Load<SceneObject>("Convert/Stage/motion_srt/" + filename);
