@@ -97,3 +97,7 @@ global using Vellica.Game.Live.Stage.Crowd;
 global using Vellica.Game.Live.Stage.Extras;
 global using Vellica.Game.Live.Stage.Lights;
 global using Vellica.Game.Live.Stage.Post;
+global using Vellica.Game.Scenes.Title;
+global using Vellica.Game.Scenes.Title.Accounts;
+global using Vellica.Game.Scenes.Title.Download;
+global using Vellica.Game.Scenes.Title.Options;

@@ -1,3 +1,5 @@
+using Vellica.Journeys.Title;
+
 namespace Vellica.Journeys.Backend;
 
 public static class AccountJourneys
@@ -5,28 +7,30 @@ public static class AccountJourneys
     [Journey("account")]
     public static async Task AnAccountOutlivesTheGameAndLeavesNoSecretBehind(Player player)
     {
-        await player.Start(firstScene: null);
-        var userId = await player.Ask(() => Register());
+        await StartWithFullLog(player);
+        await player.TouchToStart();
+        await player.Tap("はじめから");
+        await player.Do(async () => Hands.Click(await Hands.Reach("はい")).Forget());
+        var userId = await SignedInUser(player);
         await AssertSecretsAreHidden(player);
 
-        await player.Start(firstScene: null);
-        await player.Do(() => Log.Verbose = true);
-        await player.Do(() => Shortcut.SignIn());
-        Assert.Equal(userId, await player.Ask(async () => (await Sys.Repository.GetMyProfileDataModel())!.userId));
+        await StartWithFullLog(player);
+        await player.Do(async () => Hands.Click(await Hands.Reach("TitleRoot/Start")).Forget());
+        Assert.Equal(userId, await SignedInUser(player));
         await AssertSecretsAreHidden(player);
     }
 
-    private static async Task<string> Register()
+    private static async Task StartWithFullLog(Player player)
     {
-        Log.Verbose = true;
-        await Sys.Root.StartRoutine(UniUtil.GetUriInfo(Assert.True));
-        var password = Crypto.GetRandomAlphaNumeric(16);
-        var account = (await Sys.Repository.RegisterAccount(password, LocalStorage.FirebaseToken))!;
-        LocalStorage.Token = account.token;
-        Shortcut.Install(
-            new(account.userId, account.username, password, account.terminalCode, account.friendCode, account.token));
-        return account.userId;
+        await player.Start();
+        await player.Do(() => Log.Verbose = true);
     }
+
+    private static Task<string> SignedInUser(Player player) => player.Ask(async () =>
+    {
+        await Wait.Until(() => LocalStorage.Token is not null);
+        return LocalStorage.UserID;
+    });
 
     private static async Task AssertSecretsAreHidden(Player player)
     {

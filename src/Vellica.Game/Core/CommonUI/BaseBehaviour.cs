@@ -12,4 +12,7 @@ public class BaseBehaviour : Component
     public void Off() => OnOff(false);
 
     public void OnOff(bool isOn) => Owner.SetActive(isOn);
+
+    /// <summary>Runs a tap's action, unless another ran a moment ago.</summary>
+    protected static void Debounce(ExecutorDelegate action) => ExecutorPool.Instance.Execute(action);
 }

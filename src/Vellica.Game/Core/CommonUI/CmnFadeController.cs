@@ -18,6 +18,9 @@ public sealed partial class CmnFadeController : Component
 
     public float _Alpha => _Tex_White.Alpha;
 
+    /// <summary>A colour or the wipe hides the whole scene, and is at rest.</summary>
+    public bool IsCovering => !_IsFade && (fadePanel.ActiveSelf || (_Tex_White.Owner.ActiveSelf && _Alpha >= 1));
+
     public void Init()
     {
         _IsFade = false;

@@ -5,6 +5,8 @@ public abstract class SceneBase : Component
 {
     protected bool _needMask = true;
 
+    private bool _isFadingOut;
+
     /// <summary>The scene's first-visit talk and help, if it has made one. It goes when the scene does.</summary>
     protected TutorialUIController? _TutorialUI;
 
@@ -61,6 +63,24 @@ public abstract class SceneBase : Component
     /// <summary>The template of a scene that is one bare object, named after its class.</summary>
     protected static SceneObject SceneTemplate<T>(bool needMask = true) where T : SceneBase, new() =>
         new SceneObject(typeof(T).Name).Add(new T { _needMask = needMask }).Owner;
+
+    /// <summary>The usual opening of <see cref="Init"/>: the screen white, the wait timer idle, the ambient light grey.</summary>
+    protected static void BeginBehindWhite()
+    {
+        Sys.QyxScene.ScenesTime.Init(0);
+        Sys.CmnUI.CmnFade.SetFilter(FADE_COLOR.WHITE);
+        Light.AmbientColor = Color.Gray;
+    }
+
+    /// <summary>The usual <see cref="Unload"/>: half a second of fading to white, or of the wipe. True once the scene is covered.</summary>
+    protected bool FadeOutStep(bool imgShow = false)
+    {
+        var fader = Sys.CmnUI.CmnFade;
+        if (!_isFadingOut && !fader.IsCovering)
+            fader.SetFade(FADE_TYPE.OUT, FADE_COLOR.WHITE, 0.5f, imgShow: imgShow);
+        _isFadingOut = true;
+        return !fader.IsFade();
+    }
 
     protected override void Awake()
     {

@@ -1,0 +1,29 @@
+namespace Vellica.Game.Core.Dialogs;
+
+/// <summary>The common dialogs in their most usual forms, with their sounds.</summary>
+public static class Notices
+{
+    private static GameManager GM => GameManager.Instance;
+
+    /// <summary>A message with a button that closes it.</summary>
+    public static CmnModalDialogController Show(string title, string message, Action? closed = null, string label = "とじる") =>
+        GM.OpenOkDialog(title, message, label, Sounding(SE.BACK, closed));
+
+    /// <summary>A question with no and yes.</summary>
+    public static CmnModalDialogController Ask(string title, string message, Action yes, Action? no = null) =>
+        GM.OpenYesNoDialog(title, message, "いいえ", "はい", Sounding(SE.BACK, no), Sounding(SE.OK, yes));
+
+    /// <summary>Hides the indicator and says that the server cannot be reached.</summary>
+    public static void Unreachable(string label, Action? closed)
+    {
+        Sys.CmnUI.CmnLoadingDialog.SetConnectingDisp(false);
+        var errors = SysErrorCtrl.Instance;
+        Show(errors.GetErrorTiltleString(NETWORK_ERROR_CODE.CONNECT_ERROR), errors.GetErrorMessageString(NETWORK_ERROR_CODE.CONNECT_ERROR), closed, label);
+    }
+
+    private static Action Sounding(SE sound, Action? action) => () =>
+    {
+        GM.PlaySE(sound);
+        action?.Invoke();
+    };
+}

@@ -1,0 +1,28 @@
+using Vellica.Engine.Desktop;
+
+namespace Vellica.Game.Scenes.Title;
+
+/// <summary>Opens the pages whose addresses the server's environment list gives. A page that it does not list stays shut.</summary>
+public static class InfoPages
+{
+    public static void Open(string key, string title) => Open(key, title, null);
+
+    /// <summary>Shows a page with a yes and a no button, and answers whether there is such a page.</summary>
+    public static bool Ask(string key, string title, Action<bool> answered) => Open(key, title, answered);
+
+    /// <summary>The form opens in the browser, with the player's id if she has one.</summary>
+    public static void OpenContactForm()
+    {
+        if (EnviromentDataModleList.instance.data.TryGetValue("URL_CONTACT", out var address))
+            Browser.Open(address + (LocalStorage.HasLocalDataFromStorage() ? Uri.EscapeDataString(LocalStorage.UserID) : ""));
+    }
+
+    private static bool Open(string key, string title, Action<bool>? answered)
+    {
+        if (!EnviromentDataModleList.instance.data.TryGetValue(key, out var address))
+            return false;
+        WebViewPanel.Instance.closeAction = answered;
+        WebViewPanel.Instance.OpenWebView(address, title, isChoose: answered is not null);
+        return true;
+    }
+}

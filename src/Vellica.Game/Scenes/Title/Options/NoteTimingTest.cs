@@ -1,0 +1,130 @@
+namespace Vellica.Game.Scenes.Title.Options;
+
+/// <summary>The player taps along with three runs of five notes; how late she is on average becomes her timing correction.</summary>
+public sealed partial class NoteTimingTest : BaseBehaviour
+{
+    /// <summary>The correction's limit either way, in frames.</summary>
+    public const int NOTES_FIX_MAX_VALUE = 5;
+
+    /// <summary>The seconds between two notes, and from a note's appearing to its reaching the mark.</summary>
+    public const float NOTES_JUST_TIME = 240 / BPM;
+
+    public const int RHYTHM_BGM_OFFSET_MS = 64;
+
+    private const float BPM = 160.1f;
+    private const float NOTES_MOVE_TOTAL_TIME = 360 / BPM;
+    private const float NOTES_POS_X_START = 700;
+    private const float NOTES_POS_X_END = -700;
+    private const float NOTES_JUDGE_FIX_MAX = 0.5f;
+    private const string RHYTHM_BGM = "BGM_FE_GAME_01";
+    private const int RHYTHM_TEST_COUNT = 5;
+    private const int RHYTHM_TEST_SET_COUNT = 3;
+
+    // For each note of each run, the seconds from its appearing to its tap.
+    private readonly List<float> kpTime = [];
+
+    private UiRect[] _TestNotes = [];
+    private SceneObject _RhythmTestBtn = null!;
+    private Button _start = null!;
+    private Label _CountLabel = null!;
+    private OptionUINotesEffect _NotesEffect = null!;
+    private Action<int>? _apply;
+    private bool RhythmTesting;
+    private int RhythmTestCount;
+    private int RhythmTestSetCount;
+    private int RhythmTapActualCount;
+    private float _totalTimeCount;
+
+    private bool IsCurrentNoteRecorded => kpTime.Count > RhythmTestSetCount * RHYTHM_TEST_COUNT + RhythmTestCount;
+
+    /// <param name="apply">Gets the correction in frames, if the player accepts the result.</param>
+    public void Open(Action<int> apply)
+    {
+        (_apply, RhythmTestSetCount, RhythmTapActualCount) = (apply, 0, 0);
+        kpTime.Clear();
+        On();
+        Rest();
+    }
+
+    protected override void Update()
+    {
+        if (RhythmTesting)
+            SubMove();
+    }
+
+    private static float LaneX(float secondsSinceAppearing) =>
+        NOTES_POS_X_START + (NOTES_POS_X_END - NOTES_POS_X_START) * secondsSinceAppearing / NOTES_MOVE_TOTAL_TIME;
+
+    private void Rest()
+    {
+        RhythmTesting = false;
+        Sys.Atom.StopBGMAll();
+        _RhythmTestBtn.SetActive(true);
+        _CountLabel.Text = $"( {RhythmTestSetCount}/3 )";
+        _start.Label.Text = RhythmTestSetCount < RHYTHM_TEST_SET_COUNT ? $"プレイ{RhythmTestSetCount + 1}回目" : "結果を反映";
+    }
+
+    private void OnClickTestStart()
+    {
+        if (RhythmTestSetCount >= RHYTHM_TEST_SET_COUNT)
+        {
+            ApplyResult();
+            return;
+        }
+
+        (RhythmTesting, RhythmTestCount) = (true, 0);
+        _RhythmTestBtn.SetActive(false);
+        Sys.Atom.PlayBGM("BGM", RHYTHM_BGM);
+    }
+
+    // Lives count the correction in sixtieths of a second, whatever rate the menus run at.
+    private void ApplyResult()
+    {
+        if (RhythmTapActualCount > 0)
+            _apply?.Invoke(Calc.RoundToInt((kpTime.Average() - NOTES_JUST_TIME) * GameLoop.MaxFrameRate));
+        OnClickTestExit();
+    }
+
+    private void OnClickTestExit()
+    {
+        Off();
+        SceneOption.PlayMenuMusic();
+    }
+
+    private void SubMove()
+    {
+        _totalTimeCount = (Sys.Atom.GetBGM()._AtomSource.Milliseconds + RHYTHM_BGM_OFFSET_MS) / 1000f;
+        if (Sys.HID.IsScreenTouch)
+            OnClickTestTap(fromActualTap: true);
+
+        for (var i = RhythmTestCount; i < RHYTHM_TEST_COUNT; i++)
+        {
+            var age = _totalTimeCount - NOTES_JUST_TIME * i;
+            _TestNotes[i].Owner.SetActive(age >= 0 && !(i == RhythmTestCount && IsCurrentNoteRecorded));
+            _TestNotes[i].AnchoredPosition = new Vector2(LaneX(age), 0);
+        }
+
+        if (_TestNotes[RhythmTestCount].AnchoredPosition.X >= NOTES_POS_X_END)
+            return;
+        OnClickTestTap(fromActualTap: false);
+        if (++RhythmTestCount < RHYTHM_TEST_COUNT)
+            return;
+        RhythmTestSetCount++;
+        Rest();
+    }
+
+    private void OnClickTestTap(bool fromActualTap)
+    {
+        var age = _totalTimeCount - NOTES_JUST_TIME * RhythmTestCount;
+        if (age < NOTES_JUDGE_FIX_MAX || IsCurrentNoteRecorded)
+            return;
+
+        kpTime.Add(age);
+        _TestNotes[RhythmTestCount].Owner.SetActive(false);
+        _NotesEffect.PlayEffect(LaneX(age));
+        if (!fromActualTap)
+            return;
+        RhythmTapActualCount++;
+        Sys.Atom.PlaySE("InGame", "SE_IN_RSL_102");
+    }
+}

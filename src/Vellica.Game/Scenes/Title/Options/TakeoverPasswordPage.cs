@@ -1,0 +1,88 @@
+namespace Vellica.Game.Scenes.Title.Options;
+
+/// <summary>The page on which the player sets a takeover password, and then reads the ID that goes with it.</summary>
+public sealed class TakeoverPasswordPage : BaseBehaviour
+{
+    private const int MinutesPerDay = 1440;
+
+    private readonly TextField[] _inputPassLabel = new TextField[2];
+
+    private TextField _takeoverUserIdLabel = null!;
+    private SceneObject _AccountTakeOver_SuccessDialog = null!;
+    private Label txtTakeoverTime = null!;
+
+    public SceneObject Page { get; private set; } = null!;
+
+    /// <summary>Minutes as days, hours and minutes, leaving out those that are zero.</summary>
+    public static string Validity(int minutes)
+    {
+        static string Part(int amount, string unit) => amount > 0 ? $"{amount}{unit}" : "";
+        return Part(minutes / MinutesPerDay, "日") + Part(minutes % MinutesPerDay / 60, "時") + Part(minutes % 60, "分");
+    }
+
+    internal static TakeoverPasswordPage Layout() => Ui.Group("TakeoverPassword").As<TakeoverPasswordPage>(page =>
+    [
+        page.Page = Ui.Dialog("Page", "引継ぎパスワード", 800, 520,
+            Ui.Column("Fields", 8,
+                Ui.Section("Heading", "パスワード（英数字 8～16文字）", 600),
+                page._inputPassLabel[0] = PasswordField("Password1"),
+                Ui.Space(8),
+                Ui.Section("Again", "かくにんのため もういちど", 600),
+                page._inputPassLabel[1] = PasswordField("Password2")).At(Anchor.Top, 0, -80),
+            Ui.Footer(
+                Ui.No("キャンセル").Cmn(SE.BACK).OnClick(page, static p => p.Page.SetActive(false)),
+                Ui.Yes("せってい").Cmn(SE.OK).OnClick(page, static p => p.OnClickTakeoverDecideButton()))).Hidden().Owner,
+        Ui.Dialog("Success", "引継ぎID", 800, 480,
+            Ui.Column("Body", 16,
+                Ui.Label("Message", "あたらしい端末のタイトル画面で、\nこのIDとパスワードを入力してね。"),
+                Ui.Row("Id", Theme.Gap,
+                    page._takeoverUserIdLabel = Ui.TextField("TakeoverId", "", 320).Set(field => field.ReadOnly = true),
+                    Ui.Button("Copy", "コピー", Theme.Positive).Small().Cmn(SE.OK).OnClick(page, static p => p.OnClickTakeoverUserIdCopyButton())),
+                page.txtTakeoverTime = Ui.Label("Validity", Theme.Warning).Sized(600, 36)).At(Anchor.Centre, 0, 32),
+            Ui.Footer(Ui.No("とじる").Cmn(SE.BACK).OnClick(page, static p => p._AccountTakeOver_SuccessDialog.SetActive(false))))
+            .Hidden().Keep(out page._AccountTakeOver_SuccessDialog),
+    ]);
+
+    private static TextField PasswordField(string name) => Ui.TextField(name, "", 600).Set(field => field.Password = true);
+
+    private void OnClickTakeoverDecideButton()
+    {
+        var password = _inputPassLabel[0].Text;
+        if (password == _inputPassLabel[1].Text && password.Length is >= 8 and <= 16 && password.All(char.IsAsciiLetterOrDigit))
+            StartReqAccountTakeOver(password).Forget();
+        else
+            Notices.Show("", "パスワードに使用した文字、文字数に誤りがあります。\nパスワードに使用できる文字は英数字のみ、\n8文字以上～16文字以内でお願いします。");
+    }
+
+    private async Task StartReqAccountTakeOver(string newPassword)
+    {
+        Sys.CmnUI.CmnLoadingDialog.SetDisp(true);
+        Page.SetActive(false);
+        try
+        {
+            if (await Sys.Repository.SettingMigrationPassword(newPassword) is { } reply)
+                ShowId(reply.migrationCode);
+            else
+                Sys.Repository.OpenServerErrorDialogAndDontMove((NETWORK_ERROR_CODE)SysErrorCtrl.ErrorCode);
+        }
+        catch (OperationCanceledException)
+        {
+            SysErrorCtrl.Instance.SetErrorDialogOriginStep();
+        }
+
+        Sys.CmnUI.CmnLoadingDialog.SetDisp(false);
+    }
+
+    private void ShowId(string migrationCode)
+    {
+        txtTakeoverTime.Text = $"（有効期限：{Validity(EnviromentDataModleList.instance.GetInt("MIGRATION_LIMITED_MINUTE", 0))}）";
+        _AccountTakeOver_SuccessDialog.SetActive(true);
+        _takeoverUserIdLabel.Text = migrationCode;
+    }
+
+    private void OnClickTakeoverUserIdCopyButton()
+    {
+        Clipboard.Text = _takeoverUserIdLabel.Text;
+        Notices.Show("", "コピーしました。");
+    }
+}

@@ -1,0 +1,75 @@
+namespace Vellica.Game.Scenes.Title;
+
+/// <summary>The title: it reaches the servers, makes or signs in an account, and chooses where the game begins.</summary>
+public sealed class SceneTitle : SceneBase
+{
+    internal const string VoiceSheet = "MenuVoice_CharaMake";
+
+    public enum StartMode { NewGame, Continue }
+
+    public TitleUIController? TitleUI { get; private set; }
+
+    public override void Init()
+    {
+        BeginBehindWhite();
+        Sys.CmnUI.CmnLoadingDialog.SetConnectingDisp(false);
+        GameManager.Instance.DeleteCommonMask();
+        Sys.Repository.RequestFlagReset();
+        DownloadTextureManager.Instance.unloadCachedTexture();
+    }
+
+    public override async Task Load()
+    {
+        TitleUI = Sys.CmnUI.Open<TitleUIController>("ui/TitleUIController");
+        TitleUI.Init(this);
+
+        Sys.Atom.LoadBank("BGM_BASE", "BGM_MENU/BGM_BASE");
+        Sys.Atom.LoadBank("Menu", "SE/Menu");
+        Sys.Atom.LoadBank(VoiceSheet, "VO_MENU/" + VoiceSheet);
+        Sys.Atom.StopBGMAll();
+        await Wait.While(Sys.Atom.IsLoadingACB);
+        Sys.Atom.PlayBGM("BGM_BASE", "BGM_FE_MENU_08");
+        IsLoaded = true;
+    }
+
+    public override bool Unload() => FadeOutStep();
+
+    public override void Final()
+    {
+        base.Final();
+        TitleUI?.Owner.Destroy();
+    }
+
+    /// <summary>The one way from the title into the game. After a network error it leaves the rest to the error route.</summary>
+    public async Task SceneEnd(StartMode startMode)
+    {
+        Sys.CmnUI.CmnLoadingDialog.SetDisp(true);
+        Sys.DataStore.UserData.InitMyCharacter();
+        Sys.EffUI.LoadAll();
+        if (await Sys.Repository.GetExistsMyCharacterDataModel() is not { } existData)
+            return;
+
+        var nextScene = ChooseNextScene(startMode, existData.hasCharacter);
+        if (nextScene == QyxDef.SUBSCENE_OPENING && !GameManager.Instance.IsDownloadRetryRequest)
+            Sys.Atom.PlayVoice(VoiceSheet, "VO_ME_TTL_703", VOICE_LINE.FREE);
+        GameManager.Instance.IsDownloadRetryRequest = false;
+
+        var isReady = nextScene == QyxDef.SUBSCENE_TITLE || await MasterDataManager.Instance.LoadAllMaster();
+        Sys.CmnUI.CmnLoadingDialog.SetDisp(false);
+        if (isReady)
+            Sys.QyxScene.ReqJump(nextScene);
+    }
+
+    private static string ChooseNextScene(StartMode startMode, bool hasCharacter) => MyTutorialProgressDataModel.instance.progress switch
+    {
+        _ when startMode == StartMode.NewGame || !hasCharacter => QyxDef.SUBSCENE_CHARAREMAKE_NAME,
+        TutorialProgress.INIT => QyxDef.SUBSCENE_CHARAREMAKE_NAME,
+        TutorialProgress.TTR_1 => QyxDef.SUBSCENE_CHARAREMAKE_FACE,
+        _ when DownloadAssets.Instance.IsNeedDownload() => QyxDef.SUBSCENE_DOWNLOAD,
+        _ when DownloadAssets.Instance.IsDiffChecked => QyxDef.SUBSCENE_OPENING,
+        _ => QyxDef.SUBSCENE_TITLE,
+    };
+
+    [Template("scene/SceneTitle")]
+    private static SceneObject Layout() => SceneTemplate<SceneTitle>();
+}

@@ -1,0 +1,125 @@
+namespace Vellica.Game.Scenes.Title;
+
+public sealed partial class TitleUIController
+{
+    private static readonly string[] TakeOverFailureMessageList =
+    [
+        "入力したID、または引継ぎパスワードに\n誤りがあります。",
+        "入力したIDは無効です。\n引継ぎパスワードを再設定してください。",
+        "入力したIDはロックされました。\n引継ぎパスワードを再設定してください。",
+    ];
+
+    private SocialDialog socialDialog = null!;
+    private SceneObject _accTakeoverDialog = null!;
+    private SceneObject _sucTakeoverDialog = null!;
+    private TextField _accIdLabel = null!;
+    private TextField _accPassLabel = null!;
+
+    // The takeover began at the title's own button, so leaving it does not go back to the first-run dialog.
+    private bool m_IsTakeOverFromButton;
+
+    private enum TakeOverFailureType { Mismatch, Invalid, Locked }
+
+    public void SetAccountId(string text) => _accIdLabel.Text = text;
+
+    public void SetAccountPass(string text) => _accPassLabel.Text = text;
+
+    private void OnClickTakeoverButton() => Debounce(() => BeginTakeover().Forget());
+
+    private async Task BeginTakeover()
+    {
+        Sys.QyxScene.NetworkErrorDialogReset(false);
+        if (!await GetVersionTask())
+            return;
+        m_IsTakeOverFromButton = true;
+        Indicator.SetConnectingDisp(false);
+        socialDialog.OpenDialog();
+    }
+
+    private void OnCloseTakeOver()
+    {
+        if (!m_IsTakeOverFromButton)
+            OpenNewAccountDialog();
+        m_IsTakeOverFromButton = false;
+    }
+
+    private void OpenAccountTakeoverDialog()
+    {
+        _accTakeoverDialog.SetActive(true);
+        SetAccountId("");
+        SetAccountPass("");
+    }
+
+    private void CloseAccountTakeoverDialog() => _accTakeoverDialog.SetActive(false);
+
+    private void CheckTakeoverId() => KeepOnly(_accIdLabel, static c => char.IsAsciiDigit(c) || char.IsAsciiLetterUpper(c), 8);
+
+    private void CheckTakeoverPass() => KeepOnly(_accPassLabel, char.IsAsciiLetterOrDigit, 16);
+
+    private static void KeepOnly(TextField field, Func<char, bool> isAllowed, int maxLength)
+    {
+        if (string.Concat(field.Text.Where(isAllowed).Take(maxLength)) is var kept && kept != field.Text)
+            field.Text = kept;
+    }
+
+    private void OnClickAccTakeoverBackButton() => Debounce(() =>
+    {
+        OnCloseTakeOver();
+        CloseAccountTakeoverDialog();
+    });
+
+    private void OnClickAccTakeoverApplyButton() => Debounce(() =>
+    {
+        CloseAccountTakeoverDialog();
+        AccountTakeOverTask().Forget();
+    });
+
+    private async Task AccountTakeOverTask()
+    {
+        if (_accIdLabel.Text == "" || _accPassLabel.Text == "")
+        {
+            OpenFailureTakeoverDialog(MigrationStatus.CodeOrPasswordMismatch);
+            return;
+        }
+
+        Indicator.SetConnectingDisp(true);
+        var password = LocalAccount.NewPassword();
+        if (await Sys.Repository.MigrateAccount(_accIdLabel.Text, _accPassLabel.Text, password, LocalStorage.FirebaseToken) is not { } reply)
+            return;
+
+        Indicator.SetConnectingDisp(false);
+        if ((MigrationStatus)reply.migrationStatus != MigrationStatus.Succeeded)
+        {
+            OpenFailureTakeoverDialog((MigrationStatus)reply.migrationStatus);
+            return;
+        }
+
+        LocalAccount.Replace(reply.migrationParameter, password);
+        _sucTakeoverDialog.SetActive(true);
+    }
+
+    private void OpenFailureTakeoverDialog(MigrationStatus status)
+    {
+        var failure = status switch
+        {
+            MigrationStatus.Locked or MigrationStatus.LockedAgain => TakeOverFailureType.Locked,
+            MigrationStatus.AlreadyMigrated or MigrationStatus.Expired => TakeOverFailureType.Invalid,
+            _ => TakeOverFailureType.Mismatch,
+        };
+        Notices.Show("アカウント引継ぎ", TakeOverFailureMessageList[(int)failure], OpenAccountTakeoverDialog);
+    }
+
+    private void OnClickTakeoverSuccessButton() => Debounce(() =>
+    {
+        _sucTakeoverDialog.SetActive(false);
+        OnSuccessTakeover();
+    });
+
+    private void OnSuccessTakeover()
+    {
+        m_IsTakeOverFromButton = false;
+        FinishFirstRun();
+        ShowFriendCode();
+        Begin().Forget();
+    }
+}

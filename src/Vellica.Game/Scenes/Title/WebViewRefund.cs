@@ -1,0 +1,38 @@
+namespace Vellica.Game.Scenes.Title;
+
+/// <summary>The page on which a player asks for a refund. It destroys itself when closed.</summary>
+public sealed class WebViewRefund : BaseBehaviour
+{
+    private UiRect webPanel = null!;
+    private Label txtTitle = null!;
+    private Action? closeAction;
+
+    public void OpenWebView(string url, string title, Action? callback)
+    {
+        txtTitle.Text = title;
+        txtTitle.Owner.Parent!.SetActive(title != "");
+        closeAction = callback;
+
+        var page = Ui.Node("WebView", new QorvWebView());
+        page.SetReferenceRect(webPanel);
+        page.InitWebview(url);
+    }
+
+    public void Close()
+    {
+        closeAction?.Invoke();
+        Owner.Destroy();
+    }
+
+    [Template("ui/WebViewRefund")]
+    private static SceneObject Layout()
+    {
+        var root = Ui.Dialog<WebViewRefund>("ゴールドのはらいもどしについて", 1120, 640, refund =>
+        [
+            Ui.Well("Well", 0, 0).Fill(32, 48, 32, 120).With(refund.webPanel = Ui.Group("WebPanel").Fill(16, 6, 6, 6)),
+            Ui.Footer(Ui.No("とじる").Cmn(SE.BACK).OnClick(refund, static r => Debounce(r.Close))),
+        ]);
+        root.Require<WebViewRefund>().OnCanvas(UiOrder.WebView).txtTitle = root.Require("Window").Require<Window>().Title;
+        return root;
+    }
+}
