@@ -1,6 +1,6 @@
 using SkiaSharp;
 using Vellica.Content.Idols.Anatomy;
-using Vellica.Content.Idols.Publishing;
+using Vellica.Content.Idols;
 using Vellica.Content.Modelling;
 
 namespace Vellica.Content.Title;

@@ -1,5 +1,5 @@
 using SkiaSharp;
-using Vellica.Content.Idols.Publishing;
+using Vellica.Content.Idols;
 
 namespace Vellica.Content.Title;
 

@@ -43,9 +43,9 @@ public abstract class UiTest : EngineTest
         InputEvent.Up(from + by),
     ]);
 
-    protected static Texture Draw()
+    protected static Texture Draw() => GraphicsThread.Run(() =>
     {
         GameLoop.Tick(draw: true);
         return Screen.Capture();
-    }
+    });
 }

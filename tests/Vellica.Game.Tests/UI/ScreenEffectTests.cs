@@ -59,5 +59,5 @@ public sealed class ScreenEffectTests : BackendTest
         Assert.True(burst.IsDestroyed);
     }
 
-    private static double Covered() => Screen.Capture().Pixels.ToArray().Average(pixel => pixel.R / 255.0);
+    private static double Covered() => GraphicsThread.Run(Screen.Capture).Pixels.ToArray().Average(pixel => pixel.R / 255.0);
 }

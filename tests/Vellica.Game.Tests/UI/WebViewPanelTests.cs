@@ -19,14 +19,7 @@ public sealed class WebViewPanelTests : ScriptedServerTest
         <img src="banner.png"><p><a href="https://example.com/">そと</a></p>
         """;
 
-    private readonly UiRoot _root = Ui.Root("Root");
-    private readonly WebViewPanel _panel;
-
-    public WebViewPanelTests()
-    {
-        _root.With(Ui.Backdrop()).Owner.Spawn();
-        _panel = Templates.Instantiate("system/cmn/WebViewPanel", _root.Owner).Require<WebViewPanel>();
-    }
+    private readonly WebViewPanel _panel = WebViewPanel.Instance;
 
     private IEnumerable<string> Texts => _panel.GetAllInChildren<Label>().Select(label => label.PlainText);
 
@@ -87,9 +80,9 @@ public sealed class WebViewPanelTests : ScriptedServerTest
 
     private void Picture(string name)
     {
-        GameLoop.Tick(draw: true);
+        Frames();
         var path = Path.Combine(AppContext.BaseDirectory, $"../../../../screens/web/{name}.png");
-        AtomicFile.Write(path, Screen.Capture().EncodePng());
-        Assert.DoesNotContain(_root.GetAllInChildren<Label>(), label => label.Spills || label.HasMissingGlyph);
+        AtomicFile.Write(path, GraphicsThread.Run(Screen.Capture).EncodePng());
+        Assert.DoesNotContain(_panel.GetAllInChildren<Label>(), label => label.Spills || label.HasMissingGlyph);
     }
 }

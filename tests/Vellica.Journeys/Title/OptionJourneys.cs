@@ -1,0 +1,126 @@
+namespace Vellica.Journeys.Title;
+
+public static class OptionJourneys
+{
+    [Journey("options")]
+    public static async Task OptionsAreHeardKeptAndActedOn(Player player)
+    {
+        await player.StartAt("SceneOption");
+        await player.Tap("index_01/Controls/Volume");
+        Assert.Equal(0.5f, await player.Ask(() => Sys.Atom.BgmVolume), 0.03f);
+        await player.Picture("sound");
+        await player.Tap("MuteSwitch");
+        Assert.Equal(0, await player.Ask(() => Sys.Atom.SeVolume));
+        await player.Tap("MuteSwitch");
+
+        await player.Tap("ゲーム");
+        await player.Picture("game");
+        await player.Tap("テスト");
+        for (var run = 1; run <= 3; run++)
+        {
+            await player.Tap($"プレイ{run}回目");
+            await player.Do(() => TapAlongLate(0.035));
+        }
+
+        await player.Sees("結果を反映");
+        await player.Picture("timing");
+        await player.Tap("結果を反映");
+        await player.Tap("けってい");
+        await player.HeadsFor("SceneHome");
+
+        await player.Restart("SceneOption");
+        var saved = await player.Ask(() => Sys.DataStore.UserData.Option);
+        Assert.Equal(0.5f, saved.BgmVolume, 0.03f);
+        Assert.InRange(saved.NotesJudgeFix, 2, 4);
+
+        await player.Tap("ゲーム");
+        await player.Tap("AllDownload");
+        await player.Sees("データはすべてさいしんです");
+        await player.Tap("とじる");
+        await player.Tap("CacheClear");
+        await player.Tap("はい");
+        await player.Tap("とじる");
+        await player.TouchToStart();
+        await player.Sees("必要なデータDL容量");
+        await player.Tap("キャンセル");
+
+        await player.Tap("メニュー");
+        await player.Tap("オプション");
+        await player.Tap("そのほか");
+        await player.Picture("other");
+        await player.Tap("アカウント削除");
+        await player.Waits(0.5);
+        await player.Picture("deletion");
+        await player.Tap("はい");
+        await player.Tap("削除する");
+        await player.TouchToStart();
+        await player.Sees("はじめから");
+    }
+
+    [Journey("takeover")]
+    public static async Task AnIdolMovesByPasswordAndBySocialAccount(Player player)
+    {
+        await player.StartAt("SceneOption");
+        await player.Tap("そのほか");
+        await player.Tap("アカウント連携");
+        await player.Tap("Ways/Google");
+        await player.Picture("consent");
+        await player.Tap("きょかする");
+        await player.Sees("連携中");
+        await player.Waits(0.5);
+        await player.Picture("linked");
+        await player.Tap("Ways/Password");
+        await Fill(player, ("Password1", "kirakira123"), ("Password2", "kirakira123"));
+        await player.Tap("せってい");
+        await player.Tap("コピー");
+        var id = await player.Ask(() => Clipboard.Text);
+        await player.Tap("とじる");
+        await player.Picture("id");
+
+        var second = player.Venue.AddPlayer();
+        await second.Start();
+        await second.Tap("引継ぎ");
+        await second.Tap("IDとパスワードで引継ぎ");
+        await Fill(second, ("TakeoverId", id), ("TakeoverPass", "wrongwrong"));
+        await second.Picture("takeover");
+        await second.Tap("けってい");
+        await second.Sees("誤りがあります");
+        Assert.False(await second.Ask(() => LocalStorage.HasLocalDataFromStorage()));
+        await second.Tap("とじる");
+        await Fill(second, ("TakeoverId", id), ("TakeoverPass", "kirakira123"));
+        await second.Tap("けってい");
+        await second.Tap("はじめる");
+        await second.Sees(player.Account.FriendCode);
+        await second.Sees("必要なデータDL容量");
+
+        await player.Start();
+        await player.TouchToStart();
+        await player.Sees("引き継ぎが完了したためログインできません");
+        await player.Tap("とじる");
+        await player.Sees("トモダチコード : -");
+        await player.Tap("引継ぎ");
+        await player.Tap("Googleで引継ぎ");
+        await player.Tap("きょかする");
+        await player.Until(() => LocalStorage.HasLocalDataFromStorage());
+        Assert.Equal(player.Account.UserId, await player.Ask(() => LocalStorage.UserID));
+    }
+
+    private static async Task Fill(Player player, params (string Field, string Text)[] entries)
+    {
+        foreach (var (field, text) in entries)
+        {
+            await player.Tap(field);
+            await player.Type(text);
+        }
+    }
+
+    private static async Task TapAlongLate(double seconds)
+    {
+        for (var note = 1; note <= 5; note++)
+        {
+            var due = (note * NoteTimingTest.NOTES_JUST_TIME + seconds) * 1000 - NoteTimingTest.RHYTHM_BGM_OFFSET_MS;
+            await Wait.Until(() => Sys.Atom.GetBGM()._AtomSource.Milliseconds >= due - 8);
+            await Hands.Click(Screen.Size / 2);
+        }
+    }
+}

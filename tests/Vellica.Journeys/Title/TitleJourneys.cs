@@ -1,0 +1,79 @@
+namespace Vellica.Journeys.Title;
+
+public static class TitleJourneys
+{
+    [Journey("title")]
+    public static async Task AFirstStartMakesAnAccountAndALaterOneDownloads(Player player)
+    {
+        await player.Start();
+        await player.Sees("トモダチコード : -");
+        await player.Waits(2.5);
+        await player.Picture("title");
+        await player.TouchToStart();
+        await player.Sees("はじめから");
+        await player.Waits(0.5);
+        await player.Picture("first-run");
+        await player.Tap("はじめから");
+        await player.Waits(1);
+        await player.Picture("terms");
+        await player.Do(async () => Hands.Click(await Hands.Reach("はい")).Forget());
+        await player.HeadsFor("SceneCharaRemakeName");
+
+        var returning = player.Venue.AddPlayer();
+        await returning.StartWith();
+        await returning.Sees(returning.Account.FriendCode);
+        await returning.TouchToStart();
+        await returning.Sees("必要なデータDL容量");
+        await returning.Waits(0.5);
+        await returning.Picture("confirm");
+        await returning.Tap("ダウンロード");
+        await returning.Until(() => DownloadAssets.Instance.NowDownloadCount() > 300);
+        await returning.Waits(1.5);
+        await returning.Picture("downloading");
+        await returning.Sees("スキップ");
+        await returning.Waits(1);
+        await returning.Picture("downloaded");
+        await returning.Tap("さいごまでみる");
+        await returning.HeadsFor("SceneHome");
+
+        await returning.Start();
+        await returning.TouchToStart();
+        await returning.Reaches("SceneOpening");
+        await returning.TapAt(0.5f, 0.5f);
+        await returning.Waits(4);
+        await returning.Picture("opening");
+        await returning.TapAt(0.5f, 0.5f);
+        Assert.Equal(1, await returning.Ask(() => DataFolder.Preferences.Get("Opening", 0)));
+    }
+
+    [Journey("title-blocked")]
+    public static async Task AStoppedServerOrANewerVersionKeepsThePlayerAtTheTitle(Player player)
+    {
+        _ = player.Venue.Connection;
+        player.Venue.StopServer();
+        await player.Start(firstScene: null);
+        await player.Expects("Url Info Download Error");
+        await player.JumpTo("SceneTitle");
+        await player.Sees("サーバーに接続できません");
+        player.Venue.StartServer(settings => settings with { AppVersion = "1.0.10" });
+        await player.Tap("リトライ");
+        await player.TouchToStart();
+        await player.Sees("新しいバージョンのアプリがあります");
+        await player.Tap("とじる");
+        await player.Tap("メニュー");
+        await player.Picture("menu");
+    }
+
+    [Bench("title")]
+    public static async Task StartToTitle(Player player, Figures figures)
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        await player.Start();
+        await player.Do(async () =>
+        {
+            await Eyes.Await(() => Eyes.Find("TouchToStart").Count > 0, () => "The title does not open.");
+            await FrameMeter.Measure(1, draw: true);
+        });
+        figures.AtMost("Start of game and server to a drawn title", clock.Elapsed.TotalSeconds, 3, "s");
+    }
+}
