@@ -8,7 +8,10 @@ internal static class LoneServer
     public static void Run(string folder, string host, int port)
     {
         Installation.BuildContent();
-        using var server = GameServer.Start(Installation.ServerIn(folder) with { Host = host, Port = port });
+
+        // Where friends play together, the town's residents leave a promise's seats to them for longer.
+        var settings = Installation.ServerIn(folder) with { Host = host, Port = port, ResidentPatience = TimeSpan.FromMinutes(3) };
+        using var server = GameServer.Start(settings);
 
         var joinFile = Path.GetFullPath(Path.Join(folder, "join.json"));
         server.WriteJoinFile(joinFile);

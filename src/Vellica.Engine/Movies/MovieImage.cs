@@ -9,11 +9,17 @@ public sealed class MovieImage : Component
     [field: NotCloned]
     public MoviePlayer Player => field ??= new MoviePlayer(this);
 
+    protected override void OnEnable() => Screen.Capturing += ShowPicture;
+
+    protected override void OnDisable() => Screen.Capturing -= ShowPicture;
+
     protected override void LateUpdate()
     {
         if (GameLoop.DrawsThisFrame)
         {
-            Require<RawImage>().Texture = Player.CurrentPicture() ?? Texture.Clear;
+            ShowPicture();
         }
     }
+
+    private void ShowPicture() => Require<RawImage>().Texture = Player.CurrentPicture() ?? Texture.Clear;
 }

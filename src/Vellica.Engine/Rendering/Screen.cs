@@ -34,9 +34,13 @@ public static class Screen
         Resized?.Invoke();
     }
 
+    /// <summary>Raised before a capture, for whatever skips its work on frames that are not drawn.</summary>
+    public static event Action? Capturing;
+
     /// <summary>Draws every camera now, anti-aliased, and answers the opaque picture.</summary>
     public static Texture Capture()
     {
+        Capturing?.Invoke();
         using var smooth = new AntiAliasingScope();
         RenderScene.DrawCameras(draw: true);
         var picture = Target.ReadPixels();

@@ -19,10 +19,15 @@ public sealed class CanvasTests : UiTest
         Draw();
         Draw();
 
-        var (rebuilds, calls, allocated) = (canvas.RebuildCount, Graphics.DrawCalls, GC.GetAllocatedBytesForCurrentThread());
-        GameLoop.Tick(draw: true);
+        var (rebuilds, calls) = (canvas.RebuildCount, Graphics.DrawCalls);
+        var allocated = GraphicsThread.Run(() =>
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            GameLoop.Tick(draw: true);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        });
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
+        Assert.Equal(0, allocated);
         Assert.InRange(Graphics.DrawCalls - calls, 1, 20);
         Assert.Equal(rebuilds, canvas.RebuildCount);
         Root.GetInChildren<Label>()!.Text = "い";

@@ -29,7 +29,7 @@ public static class EngineBenches
         var drawCalls = await player.Ask(async () =>
         {
             UiNode[] buttons = [.. Enumerable.Range(0, 500).Select(number => (UiNode)Ui.Button("Button", $"{number}"))];
-            Ui.Grid("Grid", 25, 48, 32, buttons).In(Ui.Root("Root"));
+            Ui.Root("Root").With(Ui.Grid("Grid", 25, 48, 32, buttons)).Owner.Spawn();
             await FrameMeter.Measure(5, draw: true);
             return Graphics.DrawCalls;
         });

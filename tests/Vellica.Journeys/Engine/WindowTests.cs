@@ -19,7 +19,7 @@ public sealed class WindowTests
         var button = Ui.Yes().At(Anchor.Centre, 0, -200);
         button.Clicked.AddListener(() => Console.WriteLine(field.Text));
         field.Focused.AddListener(_ => Console.WriteLine("focused"));
-        Ui.Group("Screen", field, button).In(Ui.Root("Root"));
+        Ui.Root("Root").With(Ui.Group("Screen", field, button)).Owner.Spawn();
         Tween.After(1, () => Console.WriteLine("ready"));
         GameWindow.Run();
         return 0;

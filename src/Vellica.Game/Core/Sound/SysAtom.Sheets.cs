@@ -33,6 +33,7 @@ public sealed partial class SysAtom
         else
         {
             StartReading(cuesheet_name, path, string.IsNullOrEmpty(file_path_awb) ? null : PreferDownloaded(file_path_awb));
+            acbLoadReqList[^1] = acbLoadReqList[^1] with { Packaged = (file_path, file_path_awb) };
         }
     }
 
@@ -59,6 +60,19 @@ public sealed partial class SysAtom
 
         acbLoadReqList.Remove(entry);
         Log.Info($"[SysAtom] キューシート解放 : {cuesheet_name} : 残り={acbLoadReqList.Count}");
+    }
+
+    /// <summary>After the downloads are deleted: their sheets give way to the packaged copies, where there are any.</summary>
+    public void ReplaceDeletedSheets()
+    {
+        foreach (var entry in acbLoadReqList.FindAll(static entry => !File.Exists(entry.AcbFile)))
+        {
+            ReleaseACB(entry.CuesheetName);
+            if (File.Exists(entry.Packaged.Sheet))
+            {
+                LoadReqAsyncACB(entry.CuesheetName, entry.Packaged.Sheet, entry.Packaged.Stream);
+            }
+        }
     }
 
     private void StartReading(string name, string path, string? streamPath)
@@ -90,5 +104,8 @@ public sealed partial class SysAtom
     /// A registered sheet. A second name for a file is an alias: it reads nothing and plays from the first name's sheet.
     /// </summary>
     private sealed record AcbLoadReq(
-        string CuesheetName, string CallCuesheetName, string AcbFile, SysAudioFile.LoadReqInfo? ReqInfo);
+        string CuesheetName, string CallCuesheetName, string AcbFile, SysAudioFile.LoadReqInfo? ReqInfo)
+    {
+        public (string? Sheet, string? Stream) Packaged { get; init; }
+    }
 }

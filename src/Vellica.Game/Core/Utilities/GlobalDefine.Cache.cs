@@ -15,6 +15,7 @@ public static partial class GlobalDefine
         Try(() => Directory.Delete(root, recursive: true));
         Try(DeleteMasterTables);
         TavoroChara3DManager.CacheClear();
+        Sys.Atom?.ReplaceDeletedSheets();
     }
 
     private static void DeleteMasterTables()
