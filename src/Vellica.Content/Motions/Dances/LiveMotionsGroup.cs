@@ -1,5 +1,6 @@
 using Vellica.Content.Motions.Kit;
 using Vellica.Content.Motions.Shows;
+using Vellica.Content.Songs.Sheets;
 using Vellica.Protocol.Catalogue;
 
 namespace Vellica.Content.Motions.Dances;
@@ -10,7 +11,7 @@ public sealed class LiveMotionsGroup : ContentGroup
     public override IEnumerable<string> Sources =>
     [
         .. MotionOutput.Sources, "src/Vellica.Content/Motions/Shows", "src/Vellica.Content/Motions/Effects",
-        "src/Vellica.Game/Live/Play/Scripts", "content/catalogue", "content/" + Choreography.File,
+        "src/Vellica.Game/Live/Play/Scripts", "content/catalogue", "content/" + Choreography.File, .. LiveSong.Sources,
     ];
 
     public override void Build(ContentOutput output)
@@ -53,6 +54,6 @@ public sealed class LiveMotionsGroup : ContentGroup
         }
     }
 
-    private static IEnumerable<RunningOrder> Orders(string sourceFolder) => Choreography.Load(sourceFolder).Keys
-        .Select(song => new RunningOrder(song, song == 2, 128, [0, 2, 14, 16, 18, 20, 28, 30, 34, 38, 48, 50], []));
+    private static IEnumerable<SongTimeline> Orders(string sourceFolder) =>
+        LiveSong.LoadAll(sourceFolder).Select(song => song.Timeline);
 }

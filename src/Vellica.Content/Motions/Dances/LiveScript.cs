@@ -1,4 +1,5 @@
 using Vellica.Content.Motions.Shows;
+using Vellica.Content.Songs.Sheets;
 using Vellica.Game.Data.Definitions;
 using Vellica.Game.Live.Play.Scripts;
 using Vellica.Game.Repository;
@@ -9,17 +10,17 @@ namespace Vellica.Content.Motions.Dances;
 
 /// <summary>The action script of a TV or pair live.</summary>
 /// <remarks>The n-th motion action plays the n-th motion that was loaded, so none may be skipped or repeated.</remarks>
-internal sealed class LiveScript(RunningOrder order)
+internal sealed class LiveScript(SongTimeline order)
 {
     private const string MainStage = "BG00";
     private const string RunwayStage = "BG01";
 
     private readonly Script _script = new();
-    private readonly Cast _cast = order.Cast;
+    private readonly Cast _cast = Cast.Of(order.IsPair);
 
     private string Home => Either("TEST_FORMATION", "PAIR_START_FORMATION");
 
-    public static At PlaceOf(RunningOrder order) => At.Bundle(
+    public static At PlaceOf(SongTimeline order) => At.Bundle(
         RepositoryManager.GetActionDirectoryBaseByLiveType(order.IsPair ? SELECT_LIVE_ID.PAIR_LIVE : SELECT_LIVE_ID.TV_LIVE)
         + "action_data/action_data" + (order.IsPair ? $"{order.Song:0000}" : $"{order.Song:00}"));
 

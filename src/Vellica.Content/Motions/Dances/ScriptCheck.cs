@@ -1,5 +1,6 @@
 using Vellica.Content.Motions.Kit;
 using Vellica.Content.Motions.Shows;
+using Vellica.Content.Songs.Sheets;
 using Vellica.Game.Data.Tables;
 using Vellica.Game.Live.Play.Scripts;
 using static Vellica.Game.Live.Play.Scripts.QYX_ACTION;
@@ -21,7 +22,7 @@ internal sealed class ScriptCheck(PackedContent content)
 
     private readonly Dictionary<string, QyxMotionListData> _lists = [];
 
-    public void CheckLive(RunningOrder order)
+    public void CheckLive(SongTimeline order)
     {
         foreach (var (part, least, most) in Lengths)
         {
@@ -64,10 +65,10 @@ internal sealed class ScriptCheck(PackedContent content)
         return fault is null ? script : throw new ContentException($"{place} cannot be played: {fault}.");
     }
 
-    private void CheckMotions(ActionDataStruct entry, RunningOrder order)
+    private void CheckMotions(ActionDataStruct entry, SongTimeline order)
     {
         var folder = order.IsPair ? ShowOutput.PairLists : ShowOutput.TvLists;
-        var idols = Enumerable.Range(0, order.Cast.Places.Length).ToList();
+        var idols = Enumerable.Range(0, Cast.Of(order.IsPair).Places.Length).ToList();
         switch (entry.Action)
         {
             case MOTION_PLAY:
@@ -84,8 +85,8 @@ internal sealed class ScriptCheck(PackedContent content)
                 break;
             case RUNWAY_MOTION_PLAY or PAIR_RUNWAY_MOTION_PLAY:
                 var walk = entry.data_name[0][^1] - '0';
-                Follow(Runway.ListOf(order.Cast, walk, "motion"), idols: order.IsPair ? 2 : 1);
-                Follow(Runway.ListOf(order.Cast, walk, "camera_motion"));
+                Follow(Runway.ListOf(Cast.Of(order.IsPair), walk, "motion"), idols: order.IsPair ? 2 : 1);
+                Follow(Runway.ListOf(Cast.Of(order.IsPair), walk, "camera_motion"));
                 break;
             case TEAM_RUNWAYEND_MOTION_PLAY:
                 for (var genre = 0; genre < Genres; genre++)

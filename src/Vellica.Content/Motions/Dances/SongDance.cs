@@ -2,19 +2,20 @@ using Vellica.Content.Motions.Effects;
 using Vellica.Content.Motions.Kit;
 using Vellica.Content.Motions.Library;
 using Vellica.Content.Motions.Shows;
+using Vellica.Content.Songs.Sheets;
 
 namespace Vellica.Content.Motions.Dances;
 
 /// <summary>A song's own motions, its opening and its finale, with their camera work and lists.</summary>
-internal sealed class SongDance(RunningOrder order, Choreography dance)
+internal sealed class SongDance(SongTimeline order, Choreography dance)
 {
     public const string OpeningTag = "MOTION_NO_01";
     public const string GlowTag = "MOTION_NO_16";
     public const string FinaleTag = "MOTION_NO_20";
 
-    private readonly Cast _cast = order.Cast;
+    private readonly Cast _cast = Cast.Of(order.IsPair);
 
-    public static string ListOf(RunningOrder order, int idol) => order.IsPair
+    public static string ListOf(SongTimeline order, int idol) => order.IsPair
         ? $"{ShowOutput.PairLists}motion_list{order.Song:0000}_{idol:00}"
         : $"{ShowOutput.TvLists}motion_list{order.Song:00}{(idol == 0 ? "" : $"_{idol:00}")}";
 

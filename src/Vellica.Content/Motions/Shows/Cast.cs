@@ -19,4 +19,6 @@ public sealed record Cast(params Vector2[] Places)
 
     /// <summary>An idol on the audience's right makes the mirror image of a move, which frames the centre.</summary>
     public Move Turned(int idol, Move move) => this[idol].X < 0 ? move.Mirrored() : move;
+
+    public static Cast Of(bool isPair) => isPair ? Pair : Trio;
 }

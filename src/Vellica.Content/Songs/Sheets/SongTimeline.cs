@@ -1,12 +1,10 @@
-using Vellica.Content.Motions.Shows;
+namespace Vellica.Content.Songs.Sheets;
 
-namespace Vellica.Content.Motions.Dances;
-
-/// <summary>When the parts of a song's live begin.</summary>
-internal sealed record RunningOrder(
+/// <summary>When the parts of a song's live begin, and when its syllables are sung.</summary>
+internal sealed record SongTimeline(
     int Song, bool IsPair, float Bpm, int[] FirstBars, IReadOnlyList<(float Start, float Length)> Syllables)
 {
-    public Cast Cast => IsPair ? Cast.Pair : Cast.Trio;
+    public float BeatSeconds => 60 / Bpm;
 
     public float SecondsAt(ShowPart part) => FirstBars[(int)part] * 4 * 60 / Bpm;
 

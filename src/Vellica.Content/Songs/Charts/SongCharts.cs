@@ -1,0 +1,114 @@
+using Vellica.Content.Songs.Sheets;
+using Vellica.Game.Data.Definitions;
+using Vellica.Game.Live.Play.Charts;
+using Vellica.Game.Repository;
+
+namespace Vellica.Content.Songs.Charts;
+
+/// <summary>Lays a song's taps out on ribbons and on the runway's grid.</summary>
+internal static class SongCharts
+{
+    public const string TapSound = "SE_IN_RTM_001";
+    public const string HoldSound = "SE_IN_RTM_002";
+    public const string AccentSound = "SE_IN_RTM_003";
+
+    private const int BarsPerRibbon = 4;
+    private const int RingFrames = 60;
+    private const int GenreColour = 3;
+
+    /// <summary>Ribbons overlap in time, so an odd shape, which ends on the left, is always followed by an even one.</summary>
+    private static readonly int[] RibbonShapes = [5, 10, 1, 14, 9, 4, 11, 6, 13, 2, 7, 12, 3, 8];
+
+    /// <summary>A round of the grid that keeps off the faces and the top row.</summary>
+    private static readonly (int X, int Y)[] RunwayCells =
+        [(0, 2), (1, 4), (2, 6), (4, 6), (5, 4), (6, 2), (5, 1), (6, 4), (5, 6), (3, 5), (1, 6), (0, 4), (1, 1)];
+
+    private static int[] MedalsByRate => [-1, 0, 0, 0];
+
+    public static void Write(ContentOutput output, LiveSong song)
+    {
+        var (number, isPair) = (song.Entry.Number, song.Timeline.IsPair);
+        var folder = RepositoryManager.GetActionDirectoryBaseByLiveType(isPair ? SELECT_LIVE_ID.PAIR_LIVE : SELECT_LIVE_ID.TV_LIVE);
+        Add($"rhythm_action3/rhythm_game{number:0000}_00", Rhythm(song, ShowPart.Dance));
+        Add($"rhythm_action3_fn/fn_rhythm_game{number:0000}_00", Rhythm(song, ShowPart.Finale));
+        if (isPair)
+        {
+            Add($"rhythm_action3_rw/rw_rhythm_game{number:0000}_00", Rhythm(song, ShowPart.Runway));
+        }
+        else
+        {
+            Add($"runway/trw_rhythm_game{number:00}_00", Runway(song));
+        }
+
+        void Add<T>(string path, T chart)
+            where T : class, IChart => output.Table(
+                At.Bundle(folder + path),
+                chart.FindFault() is { } fault ? throw new ContentException($"{path} cannot be played: {fault}.") : chart);
+    }
+
+    public static SO_RhythmAction3GameStruct Rhythm(LiveSong song, ShowPart part)
+    {
+        var picker = new TapPicker(song, part);
+
+        // A heart sets out just in time for the part's second bar.
+        var travel = Math.Clamp(4 * song.Timeline.BeatSeconds - 0.12f, 1.3f, 1.8f);
+        var chart = new RhythmAction3GameStruct
+        {
+            bpm_setting = (int)song.Timeline.Bpm,
+            beat_setting = 4,
+            end_time = picker.Seconds - (part == ShowPart.Runway ? 1 : 0.25f),
+            chk_success_num = MedalsByRate,
+        };
+        var taps = picker.Pick(travel + 0.1f, chart.end_time - 0.35f, longestHold: travel);
+        foreach (var (index, phrase) in taps.GroupBy(tap => tap.Bar / BarsPerRibbon).Index())
+        {
+            var shape = RibbonShapes[(2 * (song.Entry.Number - 1) + 4 * ((int)part - 1) + index) % RibbonShapes.Length];
+            chart.ribbon_st.Add(new RhythmAction3RibbonStruct
+            {
+                shape_type = shape,
+                pos_time = phrase.First().Time,
+                draw_start_time = Math.Min(travel + 0.3f, phrase.First().Time),
+                draw_end_time = phrase.Last().End - phrase.First().Time + 0.5f,
+            });
+            chart.button_st.AddRange(phrase.Select(tap => Heart(tap, index, travel)));
+        }
+
+        return new SO_RhythmAction3GameStruct { _data = chart };
+    }
+
+    public static SO_RunwayActionData Runway(LiveSong song)
+    {
+        var picker = new TapPicker(song, ShowPart.Runway);
+        var end = picker.Seconds - 1;
+        var buttons = picker.Pick(from: 1.3f, until: end - 0.45f, longestHold: 0).Select((tap, index) =>
+        {
+            var (x, y) = RunwayCells[index % RunwayCells.Length];
+            var isAccent = tap.IsDownbeat && tap.Bar % 2 == 1;
+            return new RunwayActionDataStruct
+            {
+                pos_time = tap.Time,
+                pos_frame = FrameOf(tap.Time),
+                draw_pos_x = x,
+                draw_pos_y = y,
+                draw_start_frame = RingFrames + 10,
+                move_start_frame = RingFrames,
+                color_type = isAccent ? GenreColour : 0,
+                success_sound_name = isAccent ? AccentSound : TapSound,
+            };
+        });
+        return new SO_RunwayActionData { end_time = end, list = [.. buttons], chk_success_num = MedalsByRate };
+    }
+
+    private static RhythmAction3ButtonStruct Heart(Tap tap, int ribbon, float travel) => new()
+    {
+        pos_time = tap.Time,
+        pos_frame = FrameOf(tap.Time),
+        ribbon_index = ribbon,
+        move_start_time = travel,
+        chain_end_frame = tap.Hold > 0 ? FrameOf(tap.End) : 0,
+        chain_end_time = tap.Hold > 0 ? tap.End : 0,
+        success_sound_name = tap.Hold > 0 ? HoldSound : TapSound,
+    };
+
+    private static int FrameOf(float seconds) => (int)MathF.Round(seconds * 60);
+}

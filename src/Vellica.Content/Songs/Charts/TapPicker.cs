@@ -1,0 +1,68 @@
+using Vellica.Content.Songs.Sheets;
+using Vellica.Content.Synthesis.Band;
+using Vellica.Content.Synthesis.Scoring;
+
+namespace Vellica.Content.Songs.Charts;
+
+/// <summary>Chooses which onsets of a part of a song are tapped: in each bar, those that stand out most.</summary>
+/// <remarks>Bars are weighed by what is in them alone, so a hook that returns is played the same way again.</remarks>
+internal sealed class TapPicker(LiveSong song, ShowPart part)
+{
+    private const float ShortestHoldBeats = 1.4f;
+    private const float RestAfterHold = 0.25f;
+    private const float Tolerance = 0.01f;
+
+    /// <summary>No finger is asked to tap again sooner than this.</summary>
+    private const float ShortestGap = 0.17f;
+
+    private readonly float _beat = song.Timeline.BeatSeconds;
+
+    // The game starts a part on a whole frame.
+    private readonly float _start = song.Timeline.FrameAt(part) / 60f;
+
+    public float Seconds => song.Timeline.BeatsOf(part) * _beat;
+
+    /// <summary>The song's difficulty, a little less at first and a little more in the finale.</summary>
+    private float Level => song.Entry.Difficulty + part switch { ShowPart.Dance => -0.5f, ShowPart.Finale => 1, _ => 0 };
+
+    private int TapsPerBar => (int)MathF.Round((1.15f + 0.36f * Level) * 4 * _beat);
+
+    /// <summary>The taps that lie wholly between two times, earliest first.</summary>
+    public List<Tap> Pick(float from, float until, float longestHold)
+    {
+        var melody = song.Music.Sung.Select(note => Weigh(note, isSung: true, longestHold));
+        var drums = new[] { Drums.Kick, Drums.Snare, Drums.Clap, Drums.Snap }.SelectMany(song.Music.Score.NotesOf)
+            .Where(hit => IsMultiple(hit, beats: 1)).Select(hit => Weigh(hit, isSung: false, longestHold));
+        var taps = new List<Tap>();
+        foreach (var (tap, _, gap) in melody.Concat(drums).OrderByDescending(onset => onset.Weight))
+        {
+            if (tap.Time >= from && tap.End <= until
+                && taps.Count(other => other.Bar == tap.Bar) < TapsPerBar
+                && taps.TrueForAll(other => Follows(tap, other, gap) || Follows(other, tap, gap)))
+            {
+                taps.Add(tap);
+            }
+        }
+
+        return [.. taps.OrderBy(tap => tap.Time)];
+    }
+
+    private static bool Follows(Tap later, Tap earlier, float gap) =>
+        later.Time - earlier.End >= (earlier.Hold > 0 ? RestAfterHold : gap) - Tolerance;
+
+    private (Tap Tap, float Weight, float Gap) Weigh(Note note, bool isSung, float longestHold)
+    {
+        var beats = isSung ? MathF.Round(note.Length / _beat, 2) : 0;
+        var isHeld = beats >= ShortestHoldBeats && note.Length - RestAfterHold >= _beat * 0.7f;
+        var bar = (int)Math.Floor((note.Start - _start + Tolerance) / (4 * _beat));
+        var tap = new Tap(
+            (float)(note.Start - _start), bar, isHeld ? Math.Min(note.Length - RestAfterHold, longestHold) : 0, IsMultiple(note, 4));
+        var stress = tap.IsDownbeat ? 1.5f : IsMultiple(note, 2) ? 0.9f : IsMultiple(note, 1) ? 0.7f : 0;
+
+        // Drums only fill the melody's rests, and beginners get no quavers.
+        var gap = isSung && Level >= 2 ? ShortestGap : _beat;
+        return (tap, (isSung ? 10 : 0) + 2 * beats + stress, gap);
+    }
+
+    private bool IsMultiple(Note note, int beats) => Math.Abs(Math.IEEERemainder(note.Start, beats * _beat)) < Tolerance;
+}
