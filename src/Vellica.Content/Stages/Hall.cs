@@ -1,0 +1,181 @@
+using Vellica.Engine.Assets.Models;
+using Vellica.Engine.Maths;
+using Vellica.Engine.Rendering;
+using Vellica.Game.Live.Stage;
+
+namespace Vellica.Content.Stages;
+
+/// <summary>A bowl of waving glow sticks under a starry roof, which encloses every camera; sets are built in the middle.</summary>
+/// <param name="length">How far the bowl is drawn out along +z, for a runway; 0 for a round one.</param>
+/// <param name="clearance">The distance from the middle line at which the crowd begins.</param>
+public sealed class Hall(StageTheme theme, float length, float clearance)
+{
+    public const float Floor = -9;
+
+    private const int Sides = 32;
+    private const float FlatReach = 36;
+    private const float Reach = 170;
+    private const int PictureSize = 256;
+
+    private readonly Random _random = new(1);
+
+    /// <summary>What stands in the hall; drawn before the hall itself.</summary>
+    public Scenery Set { get; } = new();
+
+    /// <summary>Faces that show the theme's pattern, scrolling.</summary>
+    public Scenery Screens { get; } = new();
+
+    /// <summary>Light that adds to what lies behind it.</summary>
+    public Scenery Glow { get; } = new();
+
+    public float Chance(float least, float most) => least + _random.NextSingle() * (most - least);
+
+    /// <summary>Adds the crowd and the roof, and makes the model.</summary>
+    public ModelNode Finish(string name, int glowSticks)
+    {
+        var screens = Look(StageShaders.Picture, 1, Painted(PaintPattern));
+        screens.SetVector("_Scroll", new Vector4(0, -0.25f, 0, 0));
+        return new ModelNode(name)
+        {
+            Children =
+            [
+                Screens.ToNode("Screens", screens),
+                Set.ToNode("Set", Look(StageShaders.Solid, 0)),
+                Sticks(glowSticks).ToNode("GlowSticks", Look(StageShaders.Solid, 2, swingsPerBeat: 0.5f)),
+                Stands().ToNode("Stands", Look(StageShaders.Picture, 3, Painted(PaintCrowd))),
+                Roof().ToNode("Roof", Look(StageShaders.Solid, 4)),
+                Glow.ToNode("Beams", Look(StageShaders.Glow, RenderQueues.Transparent - RenderQueues.CutOut - 1)),
+            ],
+        };
+    }
+
+    private static Texture Painted(Action<SKCanvas> paint)
+    {
+        using var bitmap = Pictures.Paint(PictureSize, PictureSize, paint);
+        var texture = Texture.FromBitmap(bitmap);
+        (texture.Wrap, texture.Mipmaps) = (TextureWrap.Repeat, false);
+        return texture;
+    }
+
+    private static float HeightAt(float distance) => Floor + Math.Max(0, distance - FlatReach) * 0.36f;
+
+    /// <param name="order">Scenery is drawn after the idols, who hide much of it, and in this order.</param>
+    private Material Look(string shader, int order, Texture? picture = null, float swingsPerBeat = 0.125f)
+    {
+        var material = new Material(shader) { Name = $"{theme.Name}{order}", RenderQueue = RenderQueues.CutOut + order };
+        var beat = theme.Bpm / 60 * MathF.Tau;
+        material.SetFloat("_PulseRate", beat / 2);
+        material.SetFloat("_SwingRate", beat * swingsPerBeat);
+        if (picture is not null)
+            material.MainTexture = picture;
+        return material;
+    }
+
+    /// <summary>A place in the bowl, some of the way round it and some distance from the front row.</summary>
+    private Vector3 Seat(float turn, float distance, float height)
+    {
+        // The far end, one side, the near end, the other side; each side takes a share by its length.
+        var side = length / (2 * length + MathF.Tau * 90);
+        var (half, along) = (turn % 1 < 0.5f ? 1 : -1, turn % 0.5f);
+        var (sin, cos) = MathF.SinCos(Math.Min(1, along / (0.5f - side)) * MathF.PI);
+        var z = (side == 0 ? 0 : 1 - 2 * Math.Max(0, along - (0.5f - side)) / side) * length / 2;
+        var radius = clearance + distance;
+        return new Vector3(-cos * radius * half, height, (sin * radius + z) * half + length / 2);
+    }
+
+    private Scenery Sticks(int count)
+    {
+        var sticks = new Scenery();
+        for (var i = 0; i < count; i++)
+        {
+            var distance = MathF.Pow(Chance(0, 1), 1.6f) * 110;
+            var foot = Seat(Chance(0, 1), distance, HeightAt(distance) + Chance(3, 5.5f));
+            var color = i % 4 == 0 ? Palette.Candy[i % 5] : theme[i];
+            var (width, up) = (0.3f + distance / 330, new Vector3(0, 3.6f + distance / 90, 0));
+            var tip = new Lamp(color, 0, Chance(0, 1.2f), Vector3.UnitX * 1.5f);
+            var hand = tip with { Color = color.Lighter(0.75f), Swing = Vector3.UnitX * 0.5f };
+
+            // Turned half way between the stage and the cameras in front of it, so that neither sees only its edge.
+            var across = Vector3.UnitX * width;
+            sticks.At(foot, () => sticks.Quad(-across, across, across + up, up - across, hand, tip), yaw: foot.X < 0 ? 35 : -35);
+        }
+
+        return sticks;
+    }
+
+    private Scenery Stands()
+    {
+        var stands = new Scenery();
+        float[] tiers = [-clearance, 0, FlatReach, 80, 125, Reach];
+        var repeats = length == 0 ? 0.5f : 0.75f;
+        for (var tier = 1; tier < tiers.Length; tier++)
+        {
+            var (near, far) = (tiers[tier - 1], tiers[tier]);
+            for (var i = 0; i < Sides; i++)
+            {
+                var (from, to) = (i / (float)Sides, (i + 1f) / Sides);
+                var light = new Lamp(tier == 1 ? SKColors.Gray : Palette.White, 0.25f, i + tier);
+                stands.Picture(
+                    Seat(from, near, HeightAt(near)), Seat(to, near, HeightAt(near)),
+                    Seat(to, far, HeightAt(far)), Seat(from, far, HeightAt(far)),
+                    light, light, new Rect(i * repeats, 0, repeats, 1));
+            }
+        }
+
+        return stands;
+    }
+
+    private Scenery Roof()
+    {
+        var roof = new Scenery();
+        var (rim, haze, sky) = (HeightAt(Reach), theme.Dim(theme.Main, 0.45f), theme.Dim(theme.Second, 0.8f));
+        for (var i = 0; i < Sides; i++)
+        {
+            var (from, to) = (i / (float)Sides, (i + 1f) / Sides);
+            var star = Seat(from, Reach - 12, Chance(rim + 15, rim + 110));
+            roof.At(star, yaw: MathF.Atan2(star.X, star.Z - length / 2) * Calc.RadToDeg, build: () =>
+                roof.Fill(Outlines.Sparkle, default, Chance(3, 7), Palette.White, new Lamp(theme[i], 0.6f, i * 2)));
+            Wall(rim, rim + 4, new Lamp(theme[i], 0.5f, i), new Lamp(theme[i].Lighter(0.6f), 0.5f, i));
+            Wall(rim + 4, rim + 130, haze, sky);
+            roof.Polygon((new(0, 320, length / 2), theme.Night), (Seat(from, Reach, rim + 130), sky), (Seat(to, Reach, rim + 130), sky));
+
+            void Wall(float foot, float top, Lamp below, Lamp above) =>
+                roof.Quad(Seat(from, Reach, foot), Seat(to, Reach, foot), Seat(to, Reach, top), Seat(from, Reach, top), below, above);
+        }
+
+        return roof;
+    }
+
+    private void PaintPattern(SKCanvas canvas)
+    {
+        canvas.Wash(theme.Dim(theme.Second, 0.55f));
+        var motif = Shapes.Polygon([.. theme.Motif.Select(point => new SKPoint(point.X, -point.Y))]);
+        for (var i = 0; i < 4; i++)
+        {
+            var (x, y) = (64 + i % 2 * 128, 64 + i / 2 * 128);
+            if (i is 0 or 3)
+                canvas.Candy(motif.Placed(x, y, 44), theme[i == 0 ? 0 : 2]);
+            else
+                canvas.Fill(Shapes.Sparkle(x, y, 30), theme[i].Lighter(0.7f));
+        }
+    }
+
+    private void PaintCrowd(SKCanvas canvas)
+    {
+        const int rows = 8;
+        const int seats = 12;
+        canvas.Wash(theme.Dim(theme.Second, 0.8f));
+        for (var i = 0; i < rows * seats; i++)
+        {
+            var (x, y) = ((i % seats + Chance(0.35f, 0.65f)) * PictureSize / seats, (i / seats + 0.5f) * PictureSize / rows);
+            canvas.Fill(Shapes.Oval(x, y + 13, 10, 7).Plus(Shapes.Oval(x, y + 2, 6, 7)), theme.Night);
+            if (Chance(0, 1) < 0.3f)
+                continue;
+
+            var stick = Shapes.Pill(-1.5f, -8, 3, 16).Placed(x + Chance(-4, 4), y - 5, 1, Chance(-25, 25));
+            var color = theme[(int)Chance(0, 3)];
+            canvas.Glow(stick, color, 4);
+            canvas.Fill(stick, color.Lighter(0.2f));
+        }
+    }
+}
