@@ -1,0 +1,79 @@
+using static Vellica.Game.Live.Stage.Post.QyxInGameBloomControl;
+using Gallery = Vellica.Journeys.Idols.Gallery;
+
+namespace Vellica.Journeys.Stages;
+
+public static class StageJourneys
+{
+    [Journey("stages")]
+    public static async Task EveryStageHasAMainSetAndARunway(Player player)
+    {
+        await Enter(player);
+        foreach (var song in Gallery.Catalogue.Songs.Select(song => song.Number).Except([5]))
+        {
+            await player.Do(() => Raise(song == 2 ? SELECT_LIVE_ID.PAIR_LIVE : SELECT_LIVE_ID.TV_LIVE, song));
+            await Shoot($"{song}-wide", location: 1, z: 0, eye: [0, 16, 75]);
+            await Shoot($"{song}-close", location: 1, z: 0, eye: [song % 3 * 14 - 8, 12, 24]);
+            await Shoot($"{song}-runway", location: 2, z: song % 2 == 0 ? 330 : 130, eye: [10, 12, 45]);
+        }
+
+        async Task Shoot(string name, int location, float z, float[] eye)
+        {
+            await player.Do(() => Film(location, z, new Vector3(eye)));
+            await player.Waits(0.4);
+            await player.Picture(name);
+        }
+    }
+
+    [Bench("stage")]
+    public static async Task WhatAStageAndItsBloomCost(Player player, Figures figures)
+    {
+        await Enter(player);
+        await player.Do(() => Raise(SELECT_LIVE_ID.TV_LIVE, 1));
+        await player.Do(() => Film(1, 0, new Vector3(0, 12, 45)));
+        var whole = await Frame();
+        await player.Do(() => QyxCharaController.Instance.ResetBloom());
+        var plain = await Frame();
+        await player.Do(() => StageManager.Instance.SetVisibleAll(false));
+        var bare = await Frame();
+        figures.AtMost("Three idols on a stage, with bloom: frame", whole, 16.7, "ms");
+        figures.AtMost("The bloom", whole - plain, 2.5, "ms");
+        figures.AtMost("The stage", plain - bare, 3, "ms");
+
+        async Task<double> Frame() => (await player.Ask(() => FrameMeter.Measure(150, draw: true))).Median;
+    }
+
+    private static async Task Enter(Player player)
+    {
+        await player.StartAt(null);
+        await player.Do(() =>
+        {
+            Gallery.Open(3);
+            for (var i = 0; i < 3; i++)
+                Gallery.View.ChangeParts(i, MasterDataManager.Instance.GetOfficialCharacter(i + 1));
+            QyxCharaController.Instance.InitCamera();
+            QyxCharaController.Instance.CameraCtrl!.StreamDispose();
+            QyxCharaController.Instance.SetBloom(BloomAction.BLOOM_ACTION_IN);
+        });
+    }
+
+    private static async Task Raise(SELECT_LIVE_ID live, int song)
+    {
+        (Sys.DataStore.SelectGameData.SelectLiveId, Sys.DataStore.SelectGameData.StageId) = (live, song);
+        Assert.False(StageManager.Instance.LoadStart());
+        await Wait.Until(StageManager.Instance.IsLoadFinish);
+        StageManager.Instance.Initialized();
+    }
+
+    private static void Film(int location, float z, Vector3 eye)
+    {
+        StageManager.Instance.SetLocation(location);
+        Assert.Single(StageManager.Instance.GetAllInChildren<StageModel>());
+        for (var i = 0; i < 3; i++)
+            Gallery.View.Characters[i].LocalPosition = new Vector3(i == 0 ? 0 : i == 1 ? -8 : 8, 0, z);
+
+        var camera = Sys.CmnUI.Camera3D;
+        (camera.FieldOfView, camera.Far, camera.Owner.Position) = (30, 10000, eye + Vector3.UnitZ * z);
+        camera.Owner.LookAt(new Vector3(0, 11, z));
+    }
+}
