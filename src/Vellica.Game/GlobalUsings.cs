@@ -101,3 +101,8 @@ global using Vellica.Game.Scenes.Title;
 global using Vellica.Game.Scenes.Title.Accounts;
 global using Vellica.Game.Scenes.Title.Download;
 global using Vellica.Game.Scenes.Title.Options;
+global using Vellica.Game.Scenes.Shop.Currency;
+global using Vellica.Game.Scenes.Shop.Dialogs;
+global using Vellica.Game.Scenes.Shop.Passports;
+global using Vellica.Game.Scenes.Shop.Songs;
+global using Vellica.Scene.Common.View.Purchases;

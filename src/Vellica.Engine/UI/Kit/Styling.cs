@@ -22,6 +22,9 @@ public static class Styling
 
     public static Label Aligned(this Label label, TextAlign align) => label.Set(_ => label.Align = align);
 
+    /// <summary>Shows the whole sprite, in its own proportions, whatever the size of the box.</summary>
+    public static Image Fitted(this Image image) => image.Set(_ => image.Fit = ImageFit.Contain);
+
     /// <summary>Shows tags as they are written, as a player's own words need.</summary>
     public static Label Verbatim(this Label label) => label.Set(_ => label.Markup = false);
 

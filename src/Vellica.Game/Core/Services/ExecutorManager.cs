@@ -10,6 +10,8 @@ public sealed class ExecutorManager : SingletonComponent<ExecutorManager>
     /// <summary>An action ran a moment ago, so others are dropped.</summary>
     public bool isDone { get; private set; }
 
+    public Purchaser GetPurchaserComponent => Owner.GetOrAdd<Purchaser>();
+
     // The window opens only when the action returns, so that one action may run another.
     public void ExecuteLock(ExecutorDelegate d)
     {

@@ -4,10 +4,8 @@ namespace Vellica.Game.UI.Dialogs;
 public sealed class IdolSuccessDialog : Component
 {
     private Label txtTitle = null!;
-    private Label txtBeforeGold = null!;
-    private Label txtBeforeFreeGold = null!;
-    private Label txtAfterGold = null!;
-    private Label txtAfterFreeGold = null!;
+    private BalanceChange _paid = null!;
+    private BalanceChange _free = null!;
 
     /// <summary>The player has closed it.</summary>
     public Signal Closed { get; } = new();
@@ -16,8 +14,8 @@ public sealed class IdolSuccessDialog : Component
     [
         dialog.txtTitle = Ui.Label("Bought", Theme.Strong).Sized(744, 64).At(Anchor.Top, 0, -64),
         Ui.Column("Amounts", 24,
-            Change("有償", out dialog.txtBeforeGold, out dialog.txtAfterGold),
-            Change("無償", out dialog.txtBeforeFreeGold, out dialog.txtAfterFreeGold)).At(Anchor.Centre),
+            dialog._paid = BalanceChange.Layout("有償"),
+            dialog._free = BalanceChange.Layout("無償")).At(Anchor.Centre),
         Ui.Footer(Ui.No("とじる").Cmn(SE.BACK).OnClick(dialog, static d => d.Hidden().Closed.Invoke())),
     ]).Require<IdolSuccessDialog>().Hidden();
 
@@ -25,16 +23,8 @@ public sealed class IdolSuccessDialog : Component
     public void Init(PurchaseDataModel data, int goldIdol, int freeGold)
     {
         txtTitle.Text = $"{data.name}を購入しました。";
-        txtBeforeGold.Text = GlobalDefine.GetNumberString(goldIdol);
-        txtBeforeFreeGold.Text = GlobalDefine.GetNumberString(freeGold);
-        txtAfterGold.Text = GlobalDefine.GetNumberString((long)goldIdol + data.goldDollarValue);
-        txtAfterFreeGold.Text = GlobalDefine.GetNumberString((long)freeGold + data.goldFreeDollarValue);
+        _paid.Show(goldIdol, (long)goldIdol + data.goldDollarValue);
+        _free.Show(freeGold, (long)freeGold + data.goldFreeDollarValue);
         Owner.SetActive(true);
     }
-
-    private static LineLayout Change(string kind, out Label before, out Label after) => Ui.Row(kind, 24,
-        Ui.Chip("Kind", kind),
-        Ui.Counter("Before", Icon.Coin, before = Ui.Label("Amount"), 224),
-        Ui.Icon("Arrow", Icon.Next, 44),
-        Ui.Counter("After", Icon.Coin, after = Ui.Label("Amount"), 224));
 }

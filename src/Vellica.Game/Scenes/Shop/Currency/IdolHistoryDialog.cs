@@ -1,0 +1,52 @@
+namespace Vellica.Game.Scenes.Shop.Currency;
+
+/// <summary>Lists the gold that the player has acquired and spent.</summary>
+public sealed class IdolHistoryDialog : BaseBehaviour
+{
+    private ToggleGroup _tabs = null!;
+    private GoldBalance _balance = null!;
+    private RecyclingList _list = null!;
+    private IdolHistoryItem _row = null!;
+    private Action? closeAction;
+
+    public static IdolHistoryDialog Layout() => Ui.Dialog<IdolHistoryDialog>("金ポム＄の履歴", 1104, 616, dialog =>
+    {
+        dialog._row = IdolHistoryItem.Layout();
+        return
+        [
+            dialog._tabs = Ui.Tabs("Tabs", 152, "獲得", "消費").At(Anchor.TopLeft, 32, -52)
+                .OnChange(dialog, static (d, tab) => d.OnClickTag(tab)),
+            (dialog._balance = GoldBalance.Layout()).At(Anchor.TopRight, -40, -56),
+            Ui.Well("Shelf", 1040, 456).At(Anchor.Bottom, 0, 36).With(dialog._list = Ui.List("List", 1040, 448, "履歴は ありません")),
+            Ui.Close().Cmn(SE.BACK).OnClick(dialog, static d => Debounce(d.Close)),
+        ];
+    }).Require<IdolHistoryDialog>().Hidden();
+
+    /// <summary>Shows the history that was fetched last.</summary>
+    public void Init(Action? close)
+    {
+        closeAction = close;
+        Sys.Repository.GetMyDollarsDataModel(dollars => _balance.Show(dollars.gold, dollars.freeGold), Money.Unreachable).Forget();
+        On();
+        _tabs.SetWithoutNotify(0);
+        SetTageMenu(0);
+    }
+
+    private void OnClickTag(int tab)
+    {
+        GM.PlaySE(SE.OK_02);
+        SetTageMenu(tab);
+    }
+
+    private void SetTageMenu(int tab)
+    {
+        var records = DollarsHistoryDataModelList.instance.data.Values.Where(record => IdolHistoryItem.IsGain(record) == (tab == 0));
+        _list.Show(_row, records.ToList(), static (row, record) => row.Bind(record));
+    }
+
+    private void Close()
+    {
+        closeAction?.Invoke();
+        Off();
+    }
+}

@@ -1,0 +1,29 @@
+namespace Vellica.Game.Scenes.Shop.Currency;
+
+/// <summary>What the screens that deal in currency have in common.</summary>
+public static class Money
+{
+    /// <summary>The picture of a currency, or of the ticket that stands in for one.</summary>
+    public static Sprite IconOf(PaymentType type, string? itemId = null) => type switch
+    {
+        PaymentType.DOLLAR => Chrome.Sticker(Icon.SilverCoin),
+        PaymentType.ITEM => TicketOf(itemId) ?? Chrome.Sticker(Icon.Ticket),
+        _ => Chrome.Sticker(Icon.Coin),
+    };
+
+    public static Sprite? TicketOf(string? itemId) => MasterDataManager.Instance.GetItemsDataModelWithItemid(itemId) is { } item
+        ? Sys.Repository.GetTicketSprite(item.filename)
+        : null;
+
+    /// <summary>The name of goods as the purchase dialogs quote it.</summary>
+    public static string Quoted(string name) => $"<size=24>「{name}」</size>";
+
+    /// <summary>Reports a refused call as a lost connection, and leaves for the title.</summary>
+    public static void Unreachable(NETWORK_ERROR_CODE code)
+    {
+        Log.Warning($"A call about currency was refused with {code}.");
+        Sys.CmnUI.CmnLoadingDialog.SetConnectingDisp(false);
+        Notices.Show("サーバ通信エラー", "サーバーに接続できません。\nご利用端末の接続状態をご確認ください。",
+            () => Sys.QyxScene.ReqJump("SceneTitle"));
+    }
+}

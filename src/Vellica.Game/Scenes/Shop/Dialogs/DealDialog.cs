@@ -1,0 +1,28 @@
+namespace Vellica.Game.Scenes.Shop.Dialogs;
+
+/// <summary>Says that a purchase is done, and lists what came with a passport.</summary>
+public sealed class DealDialog : GoodsDialog
+{
+    private ScrollView _rewards = null!;
+    private Action? closeCallback;
+
+    public static DealDialog Layout() => Ui.Dialog<DealDialog>("購入完了", Width, 300, dialog =>
+    [
+        Ui.Sparkles(Width - 96, 200).At(Anchor.Top, 0, -40),
+        dialog.Body(dialog._rewards = Ui.Scroll("Rewards", 720, 208).Hidden()),
+        Ui.Footer(Ui.No("とじる").Cmn(SE.BACK).OnClick(dialog, static d => Debounce(() => d.closeCallback?.Invoke()))),
+    ]).Require<DealDialog>();
+
+    public void SetDialog(Sprite? data, string name, Action onPress, string? passId)
+    {
+        closeCallback = onPress;
+        if (PassportDataList.instance.data.TryGetValue(passId ?? "", out var passport))
+        {
+            _rewards.Owner.SetActive(true);
+            VipPassItemDetail.List(passport, _rewards.Content);
+            Ui.Label("PassInfo", "特典は きょうから つかえます。", Theme.Caption).In(_rewards.Content);
+        }
+
+        Present(data, name + "<br>の購入が完了しました。");
+    }
+}

@@ -1,0 +1,33 @@
+namespace Vellica.Game.Scenes.Shop.Dialogs;
+
+/// <summary>A dialog that shows goods beside a text, and is as tall as its contents.</summary>
+public abstract class GoodsDialog : BaseBehaviour
+{
+    protected const float Width = 864;
+    protected const float IconLimit = 180;
+
+    private const float InnerWidth = Width - 96;
+    private const float FrameMargin = 190;
+
+    private LineLayout _view = null!;
+    private Image _picture = null!;
+    private Label _content = null!;
+
+    protected Window Window => GetInChildren<Window>(includeInactive: true)!;
+
+    protected LineLayout Body(params ReadOnlySpan<UiNode> below) => _view = Ui.Column("Body", 16,
+        Ui.Row("Goods", 24, _picture = Ui.Image("Picture", 0, 0), _content = Ui.Label("Content")).Padded(4))
+        .With(below).At(Anchor.Top, 0, -56);
+
+    /// <param name="limit">A picture whose longer side is over this is shrunk to it.</param>
+    protected void Present(Sprite? picture, string content, float limit = IconLimit)
+    {
+        var size = picture is null ? default : picture.Size * MathF.Min(1, limit / MathF.Max(picture.Size.X, picture.Size.Y));
+        _picture.Owner.SetActive(picture is not null);
+        _picture.Sized(size.X, size.Y).Sprite = picture;
+        _content.Wide(InnerWidth - size.X - (picture is null ? 0 : 96)).Text = content;
+        On();
+        _view.Rebuild();
+        Window.Box.Height = _view.Box.Height + FrameMargin;
+    }
+}

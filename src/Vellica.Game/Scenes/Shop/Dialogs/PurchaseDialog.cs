@@ -1,0 +1,50 @@
+namespace Vellica.Game.Scenes.Shop.Dialogs;
+
+/// <summary>Asks whether to buy, and shows the balance before and after.</summary>
+public sealed class PurchaseDialog : GoodsDialog
+{
+    private const float CoordLimit = 250;
+
+    private BalanceChange _paid = null!;
+    private BalanceChange _free = null!;
+    private BalanceChange _money = null!;
+    private Action? buyCallback;
+    private Action? canelCallBack;
+
+    public static PurchaseDialog Layout() => Ui.Dialog<PurchaseDialog>("購入確認", Width, 480, dialog =>
+    [
+        dialog.Body(
+            dialog._paid = BalanceChange.Layout("有償"),
+            dialog._free = BalanceChange.Layout("無償"),
+            dialog._money = BalanceChange.Layout("所持")),
+        Ui.Footer(
+            Ui.No().Cmn(SE.BACK).OnClick(dialog, static d => Debounce(() => d.canelCallBack?.Invoke())),
+            Ui.Yes().Cmn(SE.OK).OnClick(dialog, static d => Debounce(() => d.buyCallback?.Invoke()))),
+    ]).Require<PurchaseDialog>();
+
+    /// <summary>The paid and free gold that a cost leaves. Where free gold counts, it is spent first.</summary>
+    public static (int Paid, int Free) GoldAfter(PaymentType type, int paid, int free, int cost)
+    {
+        var fromFree = type == PaymentType.MIX_GOLD_DOLLAR ? Math.Min(free, cost) : 0;
+        return (paid - cost + fromFree, free - fromFree);
+    }
+
+    public void SetDialog(
+        PURCHASE_DIALOG_TYPE dialogType, Sprite? data, string title, string content, int beforeMoney, int afterMoney,
+        Action onPressCanel, Action onPressBuy, PaymentType type, string? itemId)
+    {
+        (canelCallBack, buyCallback, Window.Title.Text) = (onPressCanel, onPressBuy, title);
+
+        var status = MyStatusInfo.instance.data;
+        var (paid, free) = GoldAfter(type, status.dollarsGold, status.dollarsFreeGold, beforeMoney - afterMoney);
+        _paid.Show(status.dollarsGold, paid);
+        _free.Show(status.dollarsFreeGold, free);
+        _money.Show(beforeMoney, afterMoney, Money.IconOf(type, itemId));
+
+        var isGold = type is PaymentType.GOLD_DOLLAR or PaymentType.MIX_GOLD_DOLLAR;
+        _paid.Owner.SetActive(isGold);
+        _free.Owner.SetActive(isGold);
+        _money.Owner.SetActive(!isGold);
+        Present(data, content, dialogType == PURCHASE_DIALOG_TYPE.COORD ? CoordLimit : IconLimit);
+    }
+}

@@ -1,0 +1,112 @@
+namespace Vellica.Game.Scenes.Shop.Passports;
+
+/// <summary>Lists the passports, explains each, and sells them for gold.</summary>
+public sealed partial class VipPassPanel : BaseBehaviour
+{
+    private readonly Dictionary<string, VipPassItem> itemDict = [];
+    private PassportDataModel data = new();
+    private Action<PassportPayResponse>? purchaseCallback;
+
+    public bool IsCloseDialog { get; private set; } = true;
+
+    private static Dictionary<string, PassportDataModel> Catalogue => PassportDataList.instance.data;
+
+    /// <summary>Opens it. The catalogue and the player's own passports must have been fetched.</summary>
+    public void Init(Action<PassportPayResponse>? onPurchase)
+    {
+        purchaseCallback = onPurchase;
+        foreach (var row in itemDict.Values)
+            row.Owner.DestroyImmediate();
+        itemDict.Clear();
+
+        foreach (var passport in Catalogue.Values.Where(IsListed))
+        {
+            var row = itemDict[passport.id] = VipPassItem.Layout(this).In(_list.Content);
+            row.Init(passport);
+        }
+
+        _noneNote.SetActive(!itemDict.Values.Any(row => row.Owner.ActiveSelf));
+        On();
+        buyPanel.SetActive(true);
+        detailePanel.SetActive(false);
+        IsCloseDialog = false;
+    }
+
+    public void ShowDetail(string passportId)
+    {
+        data = Catalogue[passportId];
+        (_title.Text, _description.Text, _icon.Sprite) = (data.name, data.description, VipPassItem.IconOf(data));
+        _period.Text = $"購入から{data.expires}日の期間以下特典を獲得することができます。";
+        VipPassItemDetail.List(data, _rewards);
+
+        passReward1.SetActive(data.loginBonusSheetId != "");
+        passReward2.SetActive(data.isTheaterAdvanced);
+        passReward3.SetActive(data.isTheaterLimited);
+        passRewardObj.SetActive(passReward1.ActiveSelf || passReward2.ActiveSelf || passReward3.ActiveSelf);
+
+        var isGroupHeld = Catalogue.Values.Any(other => other.sameGroup == data.sameGroup && IsRunning(other));
+        groupLabel.SetActive(isGroupHeld && !IsRunning(data));
+        _buy.SetActive(!isGroupHeld);
+        detailePanel.SetActive(true);
+    }
+
+    private static bool IsListed(PassportDataModel passport) =>
+        GlobalDefine.CheckTime(passport.startAt, passport.endAt) || VipPassItem.ExpiryOf(passport) >= ServerTime.Now;
+
+    private static bool IsRunning(PassportDataModel passport) => VipPassItem.ExpiryOf(passport) > ServerTime.Now;
+
+    private void OnClose_Pnael() => Debounce(() =>
+    {
+        buyPanel.SetActive(false);
+        detailePanel.SetActive(false);
+        IsCloseDialog = true;
+    });
+
+    private void OnClose_Detail() => Debounce(() => detailePanel.SetActive(false));
+
+    private void OnClick_BuyCheck() => Debounce(() =>
+    {
+        var status = MyStatusInfo.instance.data;
+        if (status.GetDollarsGold < data.dollarValue)
+        {
+            ShowShortfall();
+            return;
+        }
+
+        GM.OpenPurchaseDialog(PURCHASE_DIALOG_TYPE.PASS, _icon.Sprite, "購入確認", Money.Quoted(data.name) + "<br>購入しますか？",
+            status.dollarsGold, status.dollarsGold - data.dollarValue, null, OnClick_Buy, PaymentType.MIX_GOLD_DOLLAR);
+    });
+
+    private void ShowShortfall() => GM.OpenLackingDialog(
+        Money.Quoted(data.name), data.dollarValue, MyStatusInfo.instance.data.GetDollarsGold, PaymentType.MIX_GOLD_DOLLAR);
+
+    private void OnClick_Buy()
+    {
+        Sys.CmnUI.CmnLoadingDialog.SetConnectingDisp(true);
+        Sys.Repository.BuyVipPassport(data.id, OnBought, OnRefused).Forget();
+    }
+
+    private void OnBought(PassportPayResponse reply)
+    {
+        Sys.CmnUI.CmnLoadingDialog.SetConnectingDisp(false);
+        UserPassportDataList.instance.data[reply.passport.passportId] = reply.passport.expiresAt;
+        if (reply.payment is { consumeCount: > 0, paymentResult: { } left })
+            (MyStatusInfo.instance.data.dollarsGold, MyStatusInfo.instance.data.dollarsFreeGold) = (left.balanceResult, left.freeBalanceResult);
+        purchaseCallback?.Invoke(reply);
+
+        foreach (var row in itemDict.Values)
+            row.SetSoldMask();
+        detailePanel.SetActive(false);
+        GM.PlaySE(SE.GET);
+        GM.OpenDealDialog(_icon.Sprite, Money.Quoted(data.name), null, data.id);
+    }
+
+    private void OnRefused(NETWORK_ERROR_CODE code)
+    {
+        Sys.CmnUI.CmnLoadingDialog.SetConnectingDisp(false);
+        if (code == NETWORK_ERROR_CODE.NOT_ENOUGH_ITEM)
+            ShowShortfall();
+        else
+            Money.Unreachable(code);
+    }
+}
