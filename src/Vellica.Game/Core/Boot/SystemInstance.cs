@@ -16,6 +16,7 @@ public sealed class SystemInstance : Singleton<SystemInstance>
         typeof(SysMovie),
         typeof(SysEffectUI),
         typeof(SysQyxScene),
+        typeof(SysIngame),
         typeof(SysStorage),
         typeof(FirebaseCloudMessaging),
     ];

@@ -28,6 +28,8 @@ public static class Sys
 
     public static SysQyxScene QyxScene => SysQyxScene.WFI;
 
+    public static SysIngame Ingame => SysIngame.WFI;
+
     public static SysStorage Storage => SysStorage.WFI;
 
     public static FirebaseCloudMessaging FirebaseCloudMessaging => FirebaseCloudMessaging.I;

@@ -18,6 +18,7 @@ public sealed partial class FrontEndDataT
     public void SetForIngameInfo()
     {
         var participants = Sys.DataStore.ParticipantsData;
+        SceneIngame.IsBonusLive = false;
         BonusLiveId = BONUSLIVE_ID.NONE;
         SetSeason(TopsOf(participants[0]));
 

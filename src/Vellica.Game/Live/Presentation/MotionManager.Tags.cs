@@ -16,8 +16,6 @@ public sealed partial class MotionManager
         "PARADE_NOT_SET_CAMERA_SP_MOTION_PLAY", "ZENTH_GRANDPRIX_MOTION_PLAY",
     ];
 
-    public static string[] MemberAppealMotionId { get; } = ["", "", ""];
-
     /// <summary>Adds a request for each motion action of a script, drawing lots where an action has several motions.</summary>
     public void CreateMotionTag(int dramorph_no, List<ActionDataStruct> act_data_list)
     {
@@ -61,7 +59,7 @@ public sealed partial class MotionManager
 
     private string DrawMemberMotion(int idol)
     {
-        idol = Math.Clamp(idol, 0, MemberAppealMotionId.Length - 1);
+        idol = Math.Clamp(idol, 0, Sys.Ingame.MemberAppealMotionId.Length - 1);
         var brand = MasterDataManager.Instance.GetFilenameInt(TavoroChara3DManager.Instance.GetTopsParameter(idol)?.brandId);
         var slice = GetBrandMotionList(brand >= FirstBrandWithoutMotions ? 0 : brand, Game.CharaRank[idol]);
         var unlocked = slice.number_of_rank0 + slice.number_of_rank1 + slice.number_of_rank2;
@@ -75,7 +73,7 @@ public sealed partial class MotionManager
     /// <returns>The row's tag; one that no row has when the row is missing, so that the request keeps its place.</returns>
     private static string Announce(int idol, QyxMotionListData.Parameter? row)
     {
-        MemberAppealMotionId[idol] = row?.FileName ?? "";
+        Sys.Ingame.MemberAppealMotionId[idol] = row?.FileName ?? "";
         return row?.TagName ?? "";
     }
 

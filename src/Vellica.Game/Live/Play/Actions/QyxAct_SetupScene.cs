@@ -1,0 +1,82 @@
+using static Vellica.Game.Live.Play.Scripts.SETUP_SCENE_NO;
+
+namespace Vellica.Game.Live.Play.Actions;
+
+/// <summary>Announces a phase of the live, which starts the parts that it needs and releases those that are over.</summary>
+public sealed class QyxAct_SetupScene : QyxActBase
+{
+    protected override void Enter()
+    {
+        if (!SetupSceneDef.StringToEnum.TryGetValue(Argument(0), out var phase))
+        {
+            Log.Warning("[QyxAct_SetupScene]" + (_dataList is [var name, ..] ? $"There is no phase \"{name}\"." : "data nothing"));
+            return;
+        }
+        Log.Info($"[QyxAct_SetupScene]{phase}");
+        Owner.SceneNo = phase;
+        if (Scene is not { } live)
+            return;
+        SetupRhythm(live, phase);
+        SetupAppeals(live, phase);
+        if (phase == THEATER_INTRO_SCENE)
+            EffectManager.Instance.PlayCurtainEffect();
+    }
+
+    private static void SetupRhythm(SceneIngame live, SETUP_SCENE_NO phase)
+    {
+        if (phase is FINAL or PAIR_RHYTHM_PART_C or ZENTH_GRANDPRIX_RHYTHM_PART_C)
+        {
+            EffectManager.Instance.LumiflareTimeEffectStop();
+            live.LightupdateAction?.Release();
+        }
+        switch (phase)
+        {
+            case DANCE or PAIR_RHYTHM_PART_A or THEATER_RHYTHM_PART_A or ZENTH_GRANDPRIX_RHYTHM_PART_A:
+                live.RhythmAction?.GoStart(0);
+                break;
+            case FINAL or PAIR_RHYTHM_PART_C or THEATER_RHYTHM_PART_B or ZENTH_GRANDPRIX_RHYTHM_PART_B:
+                live.RhythmAction?.GoStart(1);
+                break;
+            case RUNWAY when !live.HasRunway:
+            case PAIR_RUNWAY_START or THEATER_RHYTHM_PART_C or ZENTH_GRANDPRIX_RHYTHM_PART_C:
+                live.RhythmAction?.GoStart(2);
+                break;
+            case ZENTH_GRANDPRIX_ZENTH_CHANGE:
+                live.RhythmAction?.Release();
+                break;
+        }
+    }
+
+    private static void SetupAppeals(SceneIngame live, SETUP_SCENE_NO phase)
+    {
+        switch (phase)
+        {
+            case MEMBER1 or MEMBER2 or MEMBER3:
+                live.MemberAction?.GoStart(phase - MEMBER1);
+                break;
+            case PAIR_MEMBER_A or PAIR_MEMBER_B or PAIR_MEMBER_C:
+                live.MemberAction?.GoStart(phase - PAIR_MEMBER_A);
+                break;
+            case MEMBER_END or PAIR_MEMBER_END:
+                live.MemberAction?.Release();
+                break;
+            case RUNWAY:
+                live.RunwayAction?.GoStart();
+                break;
+            case RUNWAY_END_POSE:
+                live.RunwayAction?.FinishOn();
+                break;
+            case RUNWAY_END or PAIR_RX_SETUP:
+                live.RunwayAction?.Release();
+                live.SomneltimeAction?.GuideVoiceOn();
+                break;
+            case SOMNELTIME or PAIR_RX:
+                live.SomneltimeAction?.GoStart();
+                break;
+            case LIGHT_UPDATE or PAIR_LUMIFLARE_TIME:
+                live.SomneltimeAction?.Release();
+                live.LightupdateAction?.GoStart();
+                break;
+        }
+    }
+}

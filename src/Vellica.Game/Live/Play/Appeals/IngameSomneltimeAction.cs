@@ -1,0 +1,84 @@
+namespace Vellica.Game.Live.Play.Appeals;
+
+/// <summary>The special appeal: a timed button over each member, and a bonus for how many of them were hit.</summary>
+public sealed class IngameSomneltimeAction : IngamePart
+{
+    public const int ButtonsPerAppeal = 3;
+
+    private const int LastPlainAppeal = 39;
+    private const int PairFallbackAppeal = 41;
+
+    private SomneltimeView _view = null!;
+    private TimedButtonSet somneltimeCtrl = null!;
+
+    /// <summary>The chart's rows for an appeal start here; one without rows of its own borrows another's.</summary>
+    public static int FirstRowOf(int appeal, bool isPairLive) => ButtonsPerAppeal * (appeal switch
+    {
+        >= 1 and <= LastPlainAppeal => appeal,
+        42 => 40,
+        _ => isPairLive ? PairFallbackAppeal : 1,
+    } - 1);
+
+    public void Init(SO_SomneltimeActionData chart)
+    {
+        _view = Attach<SomneltimeView>(sceneMain.UI.SomneltimeRoot);
+        var firstRow = FirstRowOf(sceneMain.SomneltimeId, IsPairLive);
+        Log.Info($"SomneltimeId={sceneMain.SomneltimeId} data_idx={firstRow}");
+        var rows = chart.Rows(firstRow, ButtonsPerAppeal);
+        somneltimeCtrl = new TimedButtonSet(rows, button => IsShown ? _view.Place(button, rows[button]) : null);
+        _view.SetTitle(sceneMain.SomneltimeId);
+    }
+
+    public void GuideVoiceOn()
+    {
+        PlayVoice("VO_IN_SML_001");
+        Announce(_view.Guide);
+        if (!IsPairLive)
+            StageManager.Instance.SetVisible(0, false);
+    }
+
+    public void GoStart() => Begin();
+
+    protected override void Step(float frame)
+    {
+        if (somneltimeCtrl.UpdateJudge(frame, IsTap, sceneMain.IsAutoPlay) is { } button)
+            SetScore(button);
+        somneltimeCtrl.UpdateUI(frame);
+        if (somneltimeCtrl.HasEnded)
+            SetBonusScore();
+    }
+
+    private void SetScore(int button)
+    {
+        var points = somneltimeCtrl.Buttons[button].Judge switch
+        {
+            JUDGE_TYPE.OK => IngameDef.SOMNELTIME_SUCCESS_S,
+            JUDGE_TYPE.GOOD => IngameDef.SOMNELTIME_SUCCESS_M,
+            _ => IngameDef.SOMNELTIME_SUCCESS_L,
+        };
+        var performer = IsPairLive ? button % 2 : (button + 1) % ButtonsPerAppeal;
+        var bonus = IngameScore.GetIdolRankScore(ADD_TYPE.SOMNELTIME, Live.CharaRank[performer]);
+        Score.Add(ADD_TYPE.SOMNELTIME, points + bonus);
+        if (!IsShown)
+            return;
+        PlaySE("SE_IN_SMT_101");
+        _view.ShowScore(button, points, bonus);
+    }
+
+    private void SetBonusScore()
+    {
+        isExec = false;
+        var (bonus, result) = somneltimeCtrl.Hits switch
+        {
+            0 => (IngameDef.SOMNELTIME_RESULT_SUCCESS_N, BONUS_RESULT.SUCCESS_N),
+            1 => (IngameDef.SOMNELTIME_RESULT_SUCCESS_L, BONUS_RESULT.SUCCESS_M),
+            2 => (IngameDef.SOMNELTIME_RESULT_SUCCESS_XL, BONUS_RESULT.SUCCESS_L),
+            _ => (IngameDef.SOMNELTIME_RESULT_PERFECT, BONUS_RESULT.PERFECT),
+        };
+        if (result == BONUS_RESULT.PERFECT)
+            Sys.DataStore.LiveData.IsClearDramorph = true;
+        _view.Title.Replay();
+        Score.Add(ADD_TYPE.SOMNELTIME_BONUS, bonus);
+        Score.DspBonusNoMedal(result, bonus, voice_on: false, se_on: true);
+    }
+}

@@ -1,0 +1,86 @@
+namespace Vellica.Game.Live.Play.Appeals;
+
+/// <summary>The sash that sweeps in when an appeal lands, with the member's name and her points.</summary>
+public sealed class MemberCutIn : Component
+{
+    /// <summary>The placement that suits any pose.</summary>
+    public const int Centred = 4;
+
+    // The sash keeps out of the way of the pose, so each placement has its motions.
+    private static readonly (float X, float Tilt, string Motions)[] Placements =
+    [
+        (-250, -7, "0002 0101 0501 0602 0802"),
+        (250, 7, "0001 0303 0402"),
+        (-250, -3, "0003 0103 0401 0503 0702 0703 2001 2002 2005 2008"),
+        (250, 3, "0102 0301 0302 0601 0701 0801 2003 2004 2006 2007"),
+        (0, 0, "0403 0502 0603"),
+    ];
+
+    private UiRect _sash = null!;
+    private UiRect _words = null!;
+    private RawImage _band = null!;
+    private RawImage[] _trims = [];
+    private Label _name = null!;
+    private NamedImage _verdict = null!;
+    private UiRect _scores = null!;
+    private PointsPopup _score = null!;
+    private PointsPopup _bonus = null!;
+
+    public static MemberCutIn Layout() => Ui.Group("Cutin").As<MemberCutIn>(static cutIn =>
+        [
+            cutIn._sash = Ui.Group("Sash", 2000, 110,
+                cutIn._band = Ui.RawImage("Sprite_linebase_00", 2000, 110),
+                Ui.Group("Trims", [.. cutIn._trims = [Trim("Sprite_linebase_01", 60), Trim("Sprite_linebase_02", -60)]]),
+                cutIn._words = Ui.Group("Words", 0, 0,
+                    cutIn._name = Ui.Label("Sprite_name", Theme.OnPicture with { Size = 60, Wrap = false }).Verbatim().Sized(620, 90)))
+                .CentredAt(Anchor.Bottom, 0, 116),
+            Ui.Group("Verdict", 0, 0,
+                Burst.Layout("Effect", 460, 0.7f),
+                cutIn._verdict = HudKit.Art("Sprite_success", "", 420, 105).Turned(6),
+                cutIn._scores = Ui.Group("Scores", 0, 0,
+                    cutIn._score = PointsPopup.Layout("Sprite_score", "アピール").At(Anchor.Centre, 0, -84),
+                    cutIn._bonus = PointsPopup.Layout("Sprite_bonusscore", "ランク＋").At(Anchor.Centre, 0, -142))),
+        ])
+        .Animated(new UiClip(nameof(HUD_ANIM.IN), 0.6f)
+            .MoveX("Sash/Sprite_linebase_00", (0, 2000), (0.3f, 0, Ease.OutCubic))
+            .MoveX("Sash/Trims", (0, -2000), (0.35f, 0, Ease.OutCubic))
+            .Scale("Sash/Words", (0.15f, 0), (0.45f, 1, Ease.OutBack))
+            .Scale("Verdict", (0.05f, 0), (0.35f, 1, Ease.OutBack)))
+        .Hidden();
+
+    public static int PlacementFor(string motion)
+    {
+        var found = Array.FindIndex(Placements, place => place.Motions.Split(' ').Any(number => motion == $"mb{number}a_A1"));
+        Log.Info($"MemberActiion.AfterSetup() {motion} cuse_cutin_idx={found}");
+        return found < 0 ? Centred : found;
+    }
+
+    public void Dress(int placement, string name, Texture? band, Texture? trim)
+    {
+        var (x, tilt, _) = Placements[placement];
+        _sash.Turned(tilt);
+        _words.AnchoredPosition = new Vector2(x, 0);
+        Owner.Require("Verdict").Box.AnchoredPosition = new Vector2(x > 0 ? -400 : 400, 90);
+        (_name.Text, _band.Texture) = (name, band);
+        Array.ForEach(_trims, image => image.Texture = trim);
+    }
+
+    /// <param name="verdict">The picture of the words of praise.</param>
+    /// <param name="points">What the buttons and the member's rank have earned; null to show neither.</param>
+    public void Play(string verdict, (int Buttons, int Rank)? points)
+    {
+        _verdict.SpriteName = verdict;
+        _scores.Show(points is not null);
+        _score.Pop(points?.Buttons ?? 0);
+        _bonus.Pop(points?.Rank ?? 0);
+        this.Replay();
+    }
+
+    protected override void OnDestroy()
+    {
+        _band.Texture?.Destroy();
+        _trims[0].Texture?.Destroy();
+    }
+
+    private static RawImage Trim(string name, float y) => Ui.RawImage(name, 2000, 25).At(Anchor.Centre, 0, y);
+}

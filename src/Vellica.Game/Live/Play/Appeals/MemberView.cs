@@ -1,0 +1,80 @@
+namespace Vellica.Game.Live.Play.Appeals;
+
+/// <summary>The HUD of the members' appeals: buttons, cheering fans, backdrops and cut-ins.</summary>
+public sealed class MemberView : Component
+{
+    private static readonly Vector2[][] ButtonPlaces =
+    [
+        [new(380, -40)],
+        [new(-400, 70), new(-350, -130)],
+        [new(-380, -60), new(380, -60), new(0, -200)],
+    ];
+
+    private UiRect[] _buttons = [];
+    private UiRect[] _audience = [];
+    private RawImage[] _backdrops = [];
+
+    public MemberCutIn[] CutIns { get; private set; } = [];
+
+    public UiRect[] Guides { get; private set; } = [];
+
+    public static MemberView Layout() => Ui.Group("MemberAction").As<MemberView>(static view =>
+    [
+        Ui.Group("MemberAppealBG", [.. view._backdrops = Each(Backdrop)]).OnCanvas(0, Layers.BackUI),
+        Ui.Group("Audience", [.. view._audience = Each(AudienceGroup)]),
+        Ui.Group("Cutin", [.. view.CutIns = Each(static _ => MemberCutIn.Layout())]),
+        Ui.Group("ButtonAction", [.. view._buttons = Each(ButtonGroup)]),
+        Ui.Group("MemberAppealGuide", [.. view.Guides = Each(Guide)]),
+    ]);
+
+    public List<HudButton> ButtonsOf(int appeal) => _buttons[appeal].GetAllInChildren<HudButton>(includeInactive: true);
+
+    public void SetBackdrop(int appeal, Texture? picture) => _backdrops[appeal].Texture = picture;
+
+    public void ShowBackdrop(int appeal) => _backdrops[appeal].Replay();
+
+    /// <summary>Takes away what the last appeal has left on the screen.</summary>
+    public void Clear()
+    {
+        foreach (var widget in (Component[])[.. Guides, .. CutIns, .. _audience, .. _backdrops])
+            widget.Show(false);
+    }
+
+    public void StartAudienceIn(int group, bool isGold)
+    {
+        foreach (var fans in _audience[group].Owner.Children)
+            fans.Require<NamedImage>().SpriteName = isGold ? "Intro_audience01b" : $"Intro_audience{group + 1:00}a";
+        _audience[group].Replay();
+    }
+
+    public void AudienceUIOut()
+    {
+        foreach (var group in _audience.Where(static group => group.Owner.ActiveSelf))
+            group.Require<Animator>().Play(HUD_ANIM.OUT);
+    }
+
+    protected override void OnDestroy() => Array.ForEach(_backdrops, static backdrop => backdrop.Texture?.Destroy());
+
+    private static T[] Each<T>(Func<int, T> make) => [.. Enumerable.Range(0, IngameMemberAction.ACTION_NUM).Select(make)];
+
+    private static RawImage Backdrop(int appeal) => HudKit.Backdrop($"{appeal + 1:00}")
+        .Animated(new UiClip(nameof(HUD_ANIM.IN), 4).Scale("", (0, 1.3f), (0.3f, 1.08f, Ease.OutCubic), (4, 1))).Hidden();
+
+    private static UiRect Guide(int appeal) => HudKit.Guide($"{appeal + 1:00}", $"Guide_Member{appeal + 1:00}", "リングが かさなったら タップ！");
+
+    private static UiRect ButtonGroup(int appeal) => Ui.Group($"{appeal + 1:00}",
+    [
+        .. ButtonPlaces[appeal].Select((place, button) =>
+            HudButton.Layout($"{button + 1:00}").At(Anchor.Centre, place.X, place.Y)),
+    ]);
+
+    /// <summary>Fans who jump up from the foot of the screen, each group nearer the middle than the last.</summary>
+    private static UiRect AudienceGroup(int group)
+    {
+        NamedImage Fans(string name, float side) => HudKit.Art(name, "", 300, 200).At(Anchor.Bottom, side * (510 - group * 190), -16 - group * 22);
+        return Ui.Group($"{group + 1:00}", Fans("Left", -1), Fans("Right", 1)).Animated(
+            new UiClip(nameof(HUD_ANIM.IN), 0.25f).MoveY("", (0, -200), (0.25f, 0, Ease.OutBack)).Then(nameof(HUD_ANIM.LOOP)),
+            new UiClip(nameof(HUD_ANIM.LOOP), 0.4f).Loop().MoveY("", (0, 0), (0.2f, -14, Ease.InQuad), (0.4f, 0, Ease.OutQuad)),
+            HudKit.Once(0.4f, nameof(HUD_ANIM.OUT)).MoveY("", (0, 0), (0.4f, -200, Ease.InBack))).Hidden();
+    }
+}

@@ -1,0 +1,54 @@
+namespace Vellica.Game.Live.Play.ChangeBank;
+
+/// <summary>Builds and dresses the idols of a promise for its costume change.</summary>
+public sealed class ChangeBank3DController : Common3DController
+{
+    /// <summary>Out of sight, until the show places them.</summary>
+    private static readonly Vector3 Wings = new(10000, 0, 0);
+
+    /// <summary>For a promise among players.</summary>
+    public void InitSub(IReadOnlyList<JoinCharaList> members)
+    {
+        Ids[0] = Sys.DataStore.PlayerData._SelectedChara;
+        Init(members.Count);
+        ChangeCharaModel(0, (PlayableChara)SysTemDataDef.GetMyCharaId((int)Sys.DataStore.UserData.MyCharaIndex), null);
+        Cast(members);
+    }
+
+    /// <summary>For a promise with an official idol.</summary>
+    public void InitSubOfficialPromise(IReadOnlyList<JoinCharaList> members)
+    {
+        Init(members.Count);
+        Cast(members);
+    }
+
+    public override void ChangeParts(int charaNo, CharacterDataModel? charaData)
+    {
+        if (charaData is null)
+            return;
+        base.ChangeParts(charaNo, charaData);
+        Sys.DataStore.SelectGameData.CharaName[charaNo] = charaData.name;
+    }
+
+    private void Cast(IReadOnlyList<JoinCharaList> members)
+    {
+        foreach (var (slot, member) in members.Index())
+        {
+            if (member.characterId != 0)
+                CastOfficial(slot, CharaDef.GetPlayableCharaId(member.characterId));
+            ChangeParts(slot, member.charaDataModel);
+        }
+        foreach (var idol in Characters)
+            idol.LocalPosition = Wings;
+        InitCamera(new Vector3(0, 13.5f, 30), new Vector3(5, 180, 0), DEFAULT_FOV, LiveView.Near, LiveView.Far);
+    }
+
+    private void CastOfficial(int slot, int chara)
+    {
+        ChangeCharaModel(slot, (PlayableChara)chara, null);
+        Sys.DataStore.SelectGameData.CharaName[slot] = CharaDef.GetCharaName(chara);
+    }
+
+    /// <summary>A member of the promise: a player's idol with her status, or the id of an official one.</summary>
+    public sealed record JoinCharaList(UserCharacterDataModel? charaDataModel, UserStatusDataModel? status, int characterId = 0);
+}

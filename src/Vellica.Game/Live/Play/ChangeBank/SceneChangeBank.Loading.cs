@@ -1,0 +1,91 @@
+namespace Vellica.Game.Live.Play.ChangeBank;
+
+public sealed partial class SceneChangeBank
+{
+    private const int BatonSong = 80;
+    private const int GlowingSeason = 4;
+
+    private LoadStep LoadProcNo;
+
+    private enum LoadStep
+    {
+        BuildUi = 0,
+        FetchMembers = 1,
+        LoadShow = 3,
+        InitShow = 4,
+        LoadSounds = 10,
+        LoadMusic = 11,
+        FadeIn = 12,
+        Done = 21,
+    }
+
+    /// <summary>For a developer's launcher: the player's own outfit is taken from the promise's members.</summary>
+    public bool IsDeveloperStart { get; set; }
+
+    public override async Task Load()
+    {
+        LoadProcNo = LoadProcNo switch
+        {
+            LoadStep.BuildUi => LoadUIController(),
+            LoadStep.FetchMembers => await FetchMembers(),
+            LoadStep.LoadShow => LoadShow(),
+            LoadStep.InitShow => InitShow(),
+            LoadStep.LoadSounds => LoadSounds(),
+            LoadStep.LoadMusic when IngameSound.IsLoadDoneSound() => LoadMusic(),
+            LoadStep.FadeIn when !Sys.Atom.IsLoadingACB() => FadeIn(),
+            _ => LoadProcNo,
+        };
+        IsLoaded = LoadProcNo == LoadStep.Done;
+    }
+
+    private static (string Script, string Music) ShowFor(FrontEndDataT live) => live switch
+    {
+        { SelectLiveId: SELECT_LIVE_ID.PAIR_LIVE } => ("pair_action_data", "BGM_CHANGE_BANK_START"),
+        { SelectLiveId: SELECT_LIVE_ID.SOMNEL_THERATR or SELECT_LIVE_ID.SOMNEL_PARADE or SELECT_LIVE_ID.ZENTH_GP }
+            or { StageId: BatonSong } => ("action_data_4", "BGM_CHANGE_BANK"),
+        { CharaTopsCollection: GlowingSeason } => ("action_data_4", "BGM_CHANGE_BANK_START"),
+        _ => ("action_data_1_3", "BGM_CHANGE_BANK"),
+    };
+
+    private static LoadStep InitShow()
+    {
+        QyxChangeBankController.Instance.Init();
+        return LoadStep.LoadSounds;
+    }
+
+    private static LoadStep LoadSounds()
+    {
+        IngameSound.LoadSound();
+        return LoadStep.LoadMusic;
+    }
+
+    private static LoadStep LoadMusic()
+    {
+        Sys.Atom.LoadBank(MusicSheet, "BGM_MENU/BGM");
+        Sys.Atom.StopBGMAll();
+        return LoadStep.FadeIn;
+    }
+
+    private static LoadStep FadeIn()
+    {
+        Sys.CmnUI.CmnFade.SetFade(FADE_TYPE.IN, FADE_COLOR.WHITE, 0.5f);
+        Sys.CmnUI.CmnLoadingDialog.SetDisp(false);
+        return LoadStep.Done;
+    }
+
+    private LoadStep LoadUIController()
+    {
+        ChangeBankUI = Sys.CmnUI.Open<ChangeBankUIController>(ChangeBankUIController.Template);
+        ChangeBankUI.Init();
+        return LoadStep.FetchMembers;
+    }
+
+    private LoadStep LoadShow()
+    {
+        (var name, _music) = ShowFor(Sys.DataStore.SelectGameData);
+        var script = ChartCheck.Playable(Sys.Repository.GetSoActionDataForChangeBank(name), name);
+        Sys.Ingame.SetupActionData(script);
+        QyxChangeBankController.Instance.Load(script._list, is_all: 0);
+        return LoadStep.InitShow;
+    }
+}

@@ -1,0 +1,45 @@
+namespace Vellica.Game.Live.Play.Hud;
+
+/// <summary>The audience's comments, one of which flies across the screen for every hit.</summary>
+public sealed class CommentStream : Component
+{
+    private const int COMMENT_CNT = 16;
+    private const float COMMENT_Y_MIN = 250;
+    private const float COMMENT_Y_MAX = -250;
+    private const float Seconds = 2.2f;
+
+    private static readonly string[] Cheers =
+        ["かわいい！", "キラキラ～☆", "ステキ！", "いいね♥", "さいこう！", "がんばれ～！", "きゃ～♥", "ノリノリ♪"];
+
+    private UiRect _template = null!;
+    private UiRect[] commentsUI = [];
+    private int commentsIdx;
+
+    public static CommentStream Layout() => Ui.Group("CommentsCross").As<CommentStream>(static stream =>
+    [
+        stream._template = Ui.Group("Large", 0, 0, Ui.Label("Label", Theme.OnPicture with { Size = 30 }).Verbatim())
+            .Animated(HudKit.Once(Seconds).MoveX("Label", (0, 900), (Seconds, -900))
+                .Alpha("", (0, 0), (0.3f, 0.7f), (Seconds - 0.3f, 0.7f), (Seconds, 0)))
+            .Hidden(),
+    ]);
+
+    /// <summary>Writes the comments; about one in four calls the leader's name.</summary>
+    public void Init() => commentsUI = [.. Enumerable.Range(0, COMMENT_CNT).Select(NewComment)];
+
+    public void StartComment(JUDGE_TYPE judge)
+    {
+        var comment = commentsUI[commentsIdx];
+        commentsIdx = (commentsIdx + 1) % COMMENT_CNT;
+        comment.Owner.Children[0].Box.Scaled(judge switch { JUDGE_TYPE.OK => 0.5f, JUDGE_TYPE.GOOD => 0.75f, _ => 1 });
+        comment.AnchoredPosition = new Vector2(0, Rng.Range(COMMENT_Y_MAX, COMMENT_Y_MIN));
+        comment.Replay();
+    }
+
+    private UiRect NewComment(int index)
+    {
+        var comment = _template.Clone(Owner);
+        comment.Owner.Children[0].Require<Label>().Text =
+            Rng.Range(0, 4) == 0 ? Sys.DataStore.SelectGameData.CharaName[0] + "♥" : Cheers[index % Cheers.Length];
+        return comment;
+    }
+}

@@ -1,0 +1,49 @@
+namespace Vellica.Game.Live.Play.Hud;
+
+/// <summary>Puts up the HUD of a live, and finds the root of each part's UI in it.</summary>
+public sealed class IngameUI : Component
+{
+    private SceneObject? _hud;
+
+    public SceneObject? HudRoot => Root("Hud");
+
+    public SceneObject? RhythmRoot => Root("RhythmAction");
+
+    public SceneObject? MemberRoot => Root("MemberAction");
+
+    public SceneObject? RunwayRoot => Root("RunwayAction");
+
+    public SceneObject? SomneltimeRoot => Root("SomneltimeAction");
+
+    public SceneObject? LightupdateRoot => Root("LightupdateAction");
+
+    public SceneObject? PhotoButtonRoot => Root("Hud/PhotoButton");
+
+    /// <exception cref="InvalidDataException">The HUD is missing.</exception>
+    public void Init(SceneIngame scene, SELECT_LIVE_ID liveType)
+    {
+        if (TemplateOf(liveType) is not { } name)
+            return;
+        var screens = Sys.CmnUI.GeneralUI;
+        _hud = screens.Find(name) ?? Sys.Repository.GetLiveUi(name)?.Clone(screens)
+            ?? throw new InvalidDataException($"The HUD \"{name}\" is missing.");
+        _hud.Name = name;
+        scene.IngameUIObj = _hud;
+        Root("DebugCommand")?.DestroyImmediate();
+        if (scene.HasRunway && RunwayRoot?.Find("RunwayFrame") is { } holder)
+            Sys.Repository.GetLiveRunwayFrame($"RunwayFrame_{(int)scene.TeamGenre:00}")?.Clone(holder);
+    }
+
+    private static string? TemplateOf(SELECT_LIVE_ID liveType) => liveType switch
+    {
+        SELECT_LIVE_ID.TV_LIVE or SELECT_LIVE_ID.PAIR_LIVE or SELECT_LIVE_ID.OTHER => "TVLive",
+        SELECT_LIVE_ID.SOMNEL_THERATR => "Theater",
+        SELECT_LIVE_ID.SOMNEL_PARADE => "Parade",
+        SELECT_LIVE_ID.ZENTH_CHALLENGE => "ZenthChallenge",
+        SELECT_LIVE_ID.ZENTH_GP => "ZenthGP",
+        SELECT_LIVE_ID.SUPER_LUM_HOUR => "Lumhour",
+        _ => null,
+    };
+
+    private SceneObject? Root(string path) => _hud?.Find(path);
+}

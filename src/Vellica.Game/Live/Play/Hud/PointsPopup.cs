@@ -1,0 +1,23 @@
+namespace Vellica.Game.Live.Play.Hud;
+
+/// <summary>A sum of points on a plaque, with a caption before it.</summary>
+public sealed class PointsPopup : Component
+{
+    private TextureNumber _number = null!;
+
+    public static PointsPopup Layout(string name, string caption = "＋")
+    {
+        var captionWidth = caption.Length * 24;
+        return HudKit.Plaque(name, captionWidth + 152, 52).As<PointsPopup>(popup =>
+        [
+            Ui.Label("Caption", caption, Theme.OnPicture with { Size = 24, Color = Tone.Gold.Light }).At(Anchor.Left, 18),
+            popup._number = TextureNumber.Layout("TextureNumber", pivot: TextureNumber.Pivot.Center).At(Anchor.Right, -76),
+        ]);
+    }
+
+    public void Pop(int points)
+    {
+        _number.Value = (uint)points;
+        this.Replay();
+    }
+}

@@ -1,0 +1,181 @@
+namespace Vellica.Game.Live.Play.Rhythm;
+
+public sealed partial class IngameRhythmAction
+{
+    private const float LONG_INTERVAL_TIME = 0.16666f;
+    private const float BestHoldRatio = 0.9f;
+    private const float GoodHoldRatio = 0.7f;
+
+    /// <summary>Looks at the next open note only, so one tap never takes two.</summary>
+    private void UpdateJudge()
+    {
+        if (judgeIdx >= nowRhythmCtrl.Button.Length)
+            return;
+        var note = nowRhythmCtrl.Button[judgeIdx];
+        var data = note.Data;
+        var lateness = rhythmTime - (data.pos_time + Sys.DataStore.UserData.Option.GetNotesJudgeFixTime());
+        if (data.IsLong ? data.chain_end_time < rhythmTime : lateness >= IngameDef.RHYTHM_INPUT_RANGE)
+        {
+            judgeIdx++;
+            return;
+        }
+        var judge = JudgeWindows.Rhythm.Grade(lateness, IsTap, sceneMain.IsAutoPlay);
+        if (judge == JUDGE_TYPE.MAX_NUM && IsTap && !sceneMain.IsAutoPlay && data.IsLong && rhythmTime > data.pos_time)
+            judge = JUDGE_TYPE.OK;
+        if (judge == JUDGE_TYPE.MAX_NUM)
+            return;
+        note.Judge = judge;
+        judgeIdx++;
+    }
+
+    private void UpdateHeart(ButtonCtrl note)
+    {
+        var data = note.Data;
+        switch (note.State)
+        {
+            case STATE.IDLE when note.Ribbon.State != STATE.IDLE && rhythmTime >= data.pos_time - data.move_start_time:
+                note.State = STATE.DSP_ON;
+                note.Heart.Appear(Score.QuasalVoiceOn);
+                break;
+            case STATE.DSP_ON when note.Judge != JUDGE_TYPE.MAX_NUM:
+                Hit(note);
+                break;
+            case STATE.DSP_ON when rhythmTime >= (data.IsLong ? data.chain_end_time : data.pos_time + IngameDef.RHYTHM_INPUT_RANGE):
+                Miss(note);
+                break;
+            case STATE.LOOP_ON when rhythmTime >= data.pos_time:
+                ReleaseHeart(note);
+                break;
+            case STATE.LOOP_LONG_ON when rhythmTime > data.chain_end_time:
+                EndHold(note);
+                break;
+            case STATE.LOOP_LONG_ON:
+                Hold(note);
+                break;
+        }
+        if (note.State is not (STATE.IDLE or STATE.END))
+            PlaceHeart(note);
+    }
+
+    private void PlaceHeart(ButtonCtrl note)
+    {
+        var data = note.Data;
+        note.Heart.Pose(
+            1 - (data.pos_time - rhythmTime) / data.move_start_time,
+            1 - (data.chain_end_time - rhythmTime) / data.move_start_time,
+            isSlipping: rhythmTime > data.pos_time && !(note.State == STATE.LOOP_LONG_ON && (IsHeld || IsTap)));
+    }
+
+    private bool IsHeld => Sys.HID.IsScreenTouchStay || sceneMain.IsAutoPlay;
+
+    private void Hit(ButtonCtrl note)
+    {
+        var sound = PlaySE(note.Data.success_sound_name);
+        Score.Add(ADD_TYPE.RHYTHM, 0, note.Judge);
+        if (note.Data.IsLong)
+        {
+            nowRhythmCtrl.Tally.Hits++;
+            (note.State, note.TailSe, note.LongIntervalTime) = (STATE.LOOP_LONG_ON, sound, LONG_INTERVAL_TIME);
+        }
+        else
+        {
+            nowRhythmCtrl.Tally.CountHit(note.Judge);
+            note.State = STATE.LOOP_ON;
+            ShowMark(note);
+        }
+        if (IsShown)
+        {
+            note.Ribbon.View.Sparkle();
+            _view.Comments.StartComment(note.Judge);
+        }
+    }
+
+    private void Miss(ButtonCtrl note)
+    {
+        note.Judge = JUDGE_TYPE.BAD;
+        nowRhythmCtrl.Tally.Misses++;
+        Score.ClearComb();
+        ShowMark(note);
+        if (!note.Data.IsLong)
+            PlaySE("SE_IN_RTM_000");
+        ReleaseHeart(note);
+    }
+
+    private void Hold(ButtonCtrl note)
+    {
+        var step = Sys.Ingame.GameDeltaTime;
+        var isTick = (note.LongIntervalTime -= step) <= 0;
+        if (isTick)
+            note.LongIntervalTime += LONG_INTERVAL_TIME;
+        if (!IsHeld)
+        {
+            StopTailSe(note);
+            return;
+        }
+        note.LongPushTime += step;
+        if (note.TailSe is not { IsPlaying: true })
+            note.TailSe = PlaySE(note.Data.success_sound_name);
+        if (!isTick)
+            return;
+        Score.Add(ADD_TYPE.RHYTHM_LONG, IngameDef.RHYTHM_LONG_SUCCESS);
+        if (IsShown)
+            note.Ribbon.View.Sparkle();
+    }
+
+    private void EndHold(ButtonCtrl note)
+    {
+        note.Judge = (note.LongPushTime / (note.Data.chain_end_time - note.Data.pos_time)) switch
+        {
+            >= BestHoldRatio when note.Judge == JUDGE_TYPE.VERYGOOD => JUDGE_TYPE.VERYGOOD,
+            >= GoodHoldRatio => JUDGE_TYPE.GOOD,
+            _ => JUDGE_TYPE.OK,
+        };
+        if (note.Judge == JUDGE_TYPE.VERYGOOD)
+            nowRhythmCtrl.Tally.BestHits++;
+        ShowMark(note);
+        ReleaseHeart(note);
+    }
+
+    private void ShowMark(ButtonCtrl note)
+    {
+        if (IsShown)
+            note.Ribbon.View.Marks.Pop(note.Judge);
+    }
+
+    private static void ReleaseHeart(ButtonCtrl note)
+    {
+        note.State = STATE.END;
+        note.Heart.Show(false);
+        StopTailSe(note);
+    }
+
+    private static void StopTailSe(ButtonCtrl note)
+    {
+        // The players of effects go round, so this one may be on another cue by now.
+        if (note.TailSe is { } sound && sound.IsSameCue(IngameSound.EffectSheet, note.Data.success_sound_name))
+            sound._AtomSource.Stop();
+        note.TailSe = null;
+    }
+
+    private sealed class ButtonCtrl(RhythmAction3ButtonStruct data, RibbonCtrl ribbon, HeartView heart)
+    {
+        public RhythmAction3ButtonStruct Data => data;
+
+        public RibbonCtrl Ribbon => ribbon;
+
+        public HeartView Heart => heart;
+
+        public STATE State { get; set; }
+
+        public JUDGE_TYPE Judge { get; set; } = JUDGE_TYPE.MAX_NUM;
+
+        /// <summary>The sound of a long note that is being held.</summary>
+        public QyxSoundBase? TailSe { get; set; }
+
+        /// <summary>Seconds held.</summary>
+        public float LongPushTime { get; set; }
+
+        /// <summary>Seconds until holding next scores.</summary>
+        public float LongIntervalTime { get; set; }
+    }
+}

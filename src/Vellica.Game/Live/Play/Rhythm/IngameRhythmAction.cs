@@ -1,0 +1,142 @@
+namespace Vellica.Game.Live.Play.Rhythm;
+
+/// <summary>The main play of a live: hearts travel along ribbons, to be tapped, or held, as they reach the end.</summary>
+public sealed partial class IngameRhythmAction : IngamePart
+{
+    private readonly List<RhythmCtrl> rhythmCtrl = [];
+    private RhythmView _view = null!;
+    private RhythmCtrl nowRhythmCtrl = null!;
+    private int seqIdx;
+    private int judgeIdx;
+
+    // The sum of the clock's steps rather than its reading, because a parade restarts the clock for every script.
+    private double _elapsed;
+
+    private enum STATE { IDLE, DSP_ON, LOOP_ON, LOOP_LONG_ON, END }
+
+    /// <summary>The tally of the running sequence, or of the one that ran last.</summary>
+    public HitTally GetFinaleResult() => nowRhythmCtrl.Tally;
+
+    /// <summary>Seconds since the sequence started.</summary>
+    private float rhythmTime => (float)_elapsed;
+
+    /// <summary>Builds the ribbons and hearts of the next sequence.</summary>
+    public void Init(SO_RhythmAction3GameStruct rhythm_data)
+    {
+        if (rhythmCtrl.Count == 0)
+        {
+            _view = Attach<RhythmView>(sceneMain.UI.RhythmRoot);
+            _view.Comments.Init();
+        }
+        var chart = rhythm_data._data;
+        RibbonCtrl[] ribbons = [.. chart.ribbon_st.Select(ribbon => new RibbonCtrl(ribbon, _view.AddRibbon(ribbon.shape_type)))];
+        ButtonCtrl[] notes = [.. chart.button_st.Select((note, index) => NewNote(note, index, ribbons[note.ribbon_index]))];
+        rhythmCtrl.Add(new RhythmCtrl(chart, ribbons, notes, new HitTally(notes.Length, chart.chk_success_num)));
+    }
+
+    public void GoStart(int seq_idx)
+    {
+        if (seq_idx >= rhythmCtrl.Count || !Begin())
+            return;
+        (seqIdx, judgeIdx, nowRhythmCtrl) = (seq_idx, 0, rhythmCtrl[seq_idx]);
+
+        // This frame's step is still to come, and will add its own length.
+        var clock = Sys.Ingame;
+        _elapsed = clock.GameTime - (double)StartFrame / IngameDef.FRAME_RATE - clock.GameDeltaTime;
+        PlayStartVoice();
+    }
+
+    protected override void Step(float frame)
+    {
+        _elapsed += Sys.Ingame.GameDeltaTime;
+        foreach (var ribbon in nowRhythmCtrl.Ribbon)
+            UpdateRibbon(ribbon);
+        UpdateJudge();
+        foreach (var note in nowRhythmCtrl.Button)
+            UpdateHeart(note);
+        if (rhythmTime > nowRhythmCtrl.Data.end_time)
+            EndSequence();
+    }
+
+    private ButtonCtrl NewNote(RhythmAction3ButtonStruct note, int index, RibbonCtrl ribbon)
+    {
+        var heart = _view.AddHeart(ribbon.View, note.IsLong);
+        heart.Name = $"B{index + 1:000}";
+        return new ButtonCtrl(note, ribbon, heart);
+    }
+
+    private void PlayStartVoice()
+    {
+        var cue = (sceneMain.LiveType, seqIdx) switch
+        {
+            (SELECT_LIVE_ID.SOMNEL_THERATR or SELECT_LIVE_ID.SOMNEL_PARADE, 0) => "VO_IN_THR_001",
+            (SELECT_LIVE_ID.SOMNEL_THERATR or SELECT_LIVE_ID.SOMNEL_PARADE, 1) => "VO_IN_THR_002",
+            (SELECT_LIVE_ID.SOMNEL_THERATR or SELECT_LIVE_ID.SOMNEL_PARADE or SELECT_LIVE_ID.ZENTH_GP, 2) => StartFinale(),
+            (SELECT_LIVE_ID.ZENTH_GP, 1) => null,
+            (_, 1) => StartFinale(),
+            _ => "VO_IN_RTM_001",
+        };
+        if (cue is not null)
+            PlayVoice(cue);
+    }
+
+    /// <summary>Answers the voice that announces the finale.</summary>
+    private string StartFinale()
+    {
+        Score.SetupQuasalVoice();
+        Announce(_view.Guide);
+        return Score.QuasalVoiceOn ? "VO_IN_RTM_004" : "VO_IN_RTM_003";
+    }
+
+    private void UpdateRibbon(RibbonCtrl ribbon)
+    {
+        var shown = rhythmTime - (ribbon.Data.pos_time - ribbon.Data.draw_start_time);
+        var left = ribbon.Data.pos_time + ribbon.Data.draw_end_time - rhythmTime;
+        if (ribbon.State == STATE.IDLE && shown >= 0)
+        {
+            ribbon.State = STATE.DSP_ON;
+            if (IsShown)
+                ShowRibbon(ribbon);
+        }
+        if (ribbon.State != STATE.DSP_ON)
+            return;
+        ribbon.View.Pose(shown, left);
+        if (left <= 0)
+        {
+            ribbon.State = STATE.END;
+            ribbon.View.Show(false);
+        }
+    }
+
+    private void ShowRibbon(RibbonCtrl ribbon)
+    {
+        ribbon.View.Appear(Score.QuasalVoiceOn);
+        PlaySE("SE_IN_RBN_001");
+        if (ribbon == nowRhythmCtrl.Ribbon[0])
+            Score.DspComboSetActive(true);
+    }
+
+    private void EndSequence()
+    {
+        isExec = false;
+        foreach (var ribbon in nowRhythmCtrl.Ribbon)
+            ribbon.View.Show(false);
+        Score.DspComboSetActive(false);
+
+        // The bell part that follows the last sequence of these two lives books its result.
+        var isParade = sceneMain.LiveType == SELECT_LIVE_ID.SOMNEL_PARADE;
+        if (seqIdx < 2 || !(isParade || sceneMain.LiveType == SELECT_LIVE_ID.SOMNEL_THERATR))
+            Score.BookResult(ADD_TYPE.RHYTHM_BONUS, nowRhythmCtrl.Tally, isParade ? BONUS_TYPE.TYPE_C : BONUS_TYPE.TYPE_A, isParade);
+    }
+
+    private sealed record RhythmCtrl(RhythmAction3GameStruct Data, RibbonCtrl[] Ribbon, ButtonCtrl[] Button, HitTally Tally);
+
+    private sealed class RibbonCtrl(RhythmAction3RibbonStruct data, RibbonView view)
+    {
+        public RhythmAction3RibbonStruct Data => data;
+
+        public RibbonView View => view;
+
+        public STATE State { get; set; }
+    }
+}

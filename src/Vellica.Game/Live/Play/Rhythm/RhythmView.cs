@@ -1,0 +1,35 @@
+namespace Vellica.Game.Live.Play.Rhythm;
+
+/// <summary>The HUD of the rhythm sequences: the templates of ribbons and hearts, the comments and the finale's banner.</summary>
+public sealed class RhythmView : Component
+{
+    private UiRect _ribbons = null!;
+
+    // These three have no parent, so only their copies are ever seen.
+    private RibbonView _ribbon = null!;
+    private HeartView _singleHeart = null!;
+    private HeartView _longHeart = null!;
+
+    public CommentStream Comments { get; private set; } = null!;
+
+    public UiRect Guide { get; private set; } = null!;
+
+    public static RhythmView Layout() => Ui.Group("RhythmAction").As<RhythmView>(static view =>
+        [
+            view.Comments = CommentStream.Layout(),
+            view._ribbons = Ui.Group("RythmAction"),
+            view.Guide = HudKit.Guide("FinaleGuide", "Guide_Finale", "さいごまで ハートをタップ！"),
+        ])
+        .Set(static view => (view._ribbon, view._singleHeart, view._longHeart) = (RibbonView.Layout(), HeartView.Single(), HeartView.Long()));
+
+    /// <summary>Adds a ribbon beneath the earlier ones, whose last hearts are the ones to watch.</summary>
+    public RibbonView AddRibbon(int shape)
+    {
+        var ribbon = _ribbon.Clone(_ribbons.Owner);
+        ribbon.Owner.SiblingIndex = 0;
+        ribbon.SetShape(shape);
+        return ribbon;
+    }
+
+    public HeartView AddHeart(RibbonView ribbon, bool isLong) => ribbon.Add(isLong ? _longHeart : _singleHeart);
+}

@@ -1,0 +1,114 @@
+namespace Vellica.Game.Live.Play.Runway;
+
+/// <summary>The runway of a TV live: buttons pop up while the idols walk, and hits dress the screen in the team's genre.</summary>
+public sealed class IngameRunwayAction : IngamePart
+{
+    private const float TEAM_APPEAL_BG_DELAY_TIME = 2.2f;
+    private const int TeamSize = 3;
+
+    private RunwayView _view = null!;
+    private SO_RunwayActionData? runwayData;
+    private RunwayButtons _buttons = null!;
+
+    private int Genre => (int)sceneMain.TeamGenre;
+
+    /// <param name="chart">Null in a live that has no runway.</param>
+    public void Init(SO_RunwayActionData? chart)
+    {
+        _view = Attach<RunwayView>(sceneMain.UI.RunwayRoot);
+        if ((runwayData = chart) is null)
+        {
+            Release();
+            return;
+        }
+        _buttons = new RunwayButtons(chart!, data => IsShown ? _view.AddButton(data, Genre) : null);
+        _view.Init(Genre, Live.CharaName, Sys.Repository.GetRunwayBgImage($"RUN_BG{Genre:00}"));
+    }
+
+    public void GoStart()
+    {
+        if (!Begin())
+            return;
+        PlayVoice("VO_IN_TMR_001");
+        Announce(_view.Guide);
+        Score.DspComboSetActive(true);
+    }
+
+    /// <summary>Names the team in its final pose, and then swaps the stage for the genre's backdrop.</summary>
+    public void FinishOn()
+    {
+        if (_view == null)
+            return;
+        _view.Finish.Replay();
+        Wait.Then(TEAM_APPEAL_BG_DELAY_TIME, _view, () =>
+        {
+            _view.ShowBackdrop();
+            StageManager.Instance.SetVisible(0, false);
+        });
+    }
+
+    protected override void Step(float frame)
+    {
+        if (_buttons.UpdateJudge(frame - NotesJudgeFix, IsTap, sceneMain.IsAutoPlay) is var (button, judge))
+            Hit(button, judge);
+        if (_buttons.UpdateUI(frame))
+        {
+            PlaySE("SE_IN_RTM_000");
+            Score.ClearComb();
+        }
+        if (frame / IngameDef.FRAME_RATE > runwayData!.end_time)
+            End();
+    }
+
+    private void Hit(RunwayActionDataStruct button, JUDGE_TYPE judge)
+    {
+        Score.Add(ADD_TYPE.RUNWAY, 0, judge);
+        PlaySE(button.success_sound_name);
+        if (IsShown)
+            _view.Comments.StartComment(judge);
+        LightFrame(isLast: button == runwayData!.list[^1]);
+    }
+
+    /// <summary>The frames follow the medal that the hits so far would earn, and the last button lights one more.</summary>
+    private void LightFrame(bool isLast)
+    {
+        var tally = _buttons.Tally;
+        var medal = IngameScore.CalcBonusMedal(tally.Hits, tally.Tries, 0, tally.Thresholds);
+        var frame = Math.Min((int)medal, (int)MEDAL_TYPE.SILVER) - (isLast ? 0 : 1);
+        if (frame >= 0 && _view.LightFrame(frame) && SoundOfFrame(frame) is { } cue)
+            PlaySE(cue);
+    }
+
+    private string? SoundOfFrame(int frame) => (frame, Genre) switch
+    {
+        (0, _) => "SE_IN_TMR_001",
+        (1, _) => "SE_IN_TMR_002",
+        (_, 1 or 4) => "SE_IN_TMR_101",
+        (_, 2) => "SE_IN_TMR_102",
+        (_, 3) => "SE_IN_TMR_103",
+        (_, 5) => "SE_IN_TMR_105",
+        (_, 6) => "SE_IN_TMR_104",
+        _ => null,
+    };
+
+    private void End()
+    {
+        isExec = false;
+        Score.DspComboSetActive(false);
+        Score.BookResult(ADD_TYPE.RUNWAY_BONUS, _buttons.Tally);
+        if (_buttons.Tally.Hits == 0 || !IsShown)
+            return;
+        var bonus = TeamBonus();
+        _view.TeamBonus.Pop(bonus);
+        Score.Add(ADD_TYPE.RUNWAY_BONUS, bonus);
+    }
+
+    private static int TeamBonus() =>
+        Live.CharaRank.Take(TeamSize).Sum(rank => IngameScore.GetIdolRankScore(ADD_TYPE.RUNWAY, rank))
+        + Live.CharaGenre.Take(TeamSize).Distinct().Count() switch
+        {
+            1 => IngameDef.TEAM_RUNWAY_GENRE_BONUS_L,
+            2 => IngameDef.TEAM_RUNWAY_GENRE_BONUS_M,
+            _ => IngameDef.TEAM_RUNWAY_GENRE_BONUS_S,
+        };
+}

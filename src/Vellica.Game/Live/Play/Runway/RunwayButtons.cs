@@ -1,0 +1,74 @@
+namespace Vellica.Game.Live.Play.Runway;
+
+/// <summary>The buttons of a runway chart in play, on a grid across the screen.</summary>
+public sealed class RunwayButtons
+{
+    private const int RANGE_DIVIDE = 7;
+    private const float RANGE_X_MAX = 500;
+    private const float RANGE_Y_MAX = 250;
+
+    /// <summary>Frames after its window for which a button stays, so that its mark can be read.</summary>
+    private const float Afterglow = 90;
+
+    private readonly List<RunwayActionDataStruct> _chart;
+    private readonly TimedButton[] _buttons;
+    private int judgeIdx;
+
+    /// <param name="chart">The buttons.</param>
+    /// <param name="viewOf">Makes what shows a button; null in watch mode.</param>
+    public RunwayButtons(SO_RunwayActionData chart, Func<RunwayActionDataStruct, HudButton?> viewOf)
+    {
+        _chart = chart.list;
+        _buttons = [.. _chart.Select(data => new TimedButton(CourseOf(data), viewOf(data)))];
+        Tally = new HitTally(_chart.Count, chart.chk_success_num);
+    }
+
+    public HitTally Tally { get; }
+
+    public bool HasBegun => _buttons is [{ State: not TimedButton.STATE.IDLE }, ..];
+
+    /// <summary>The centre of a button's cell, from the screen's centre.</summary>
+    public static Vector2 PlaceOf(RunwayActionDataStruct data) => new(
+        RANGE_X_MAX * ((2f * data.draw_pos_x + 1) / RANGE_DIVIDE - 1),
+        RANGE_Y_MAX * (1 - (2f * data.draw_pos_y + 1) / RANGE_DIVIDE));
+
+    /// <summary>Judges the next open button, and answers it if it has been hit now.</summary>
+    /// <param name="frame">Less the player's timing option, where that applies.</param>
+    /// <param name="isTap">The player taps now.</param>
+    /// <param name="isAutoPlay">The live plays itself.</param>
+    public (RunwayActionDataStruct Data, JUDGE_TYPE Judge)? UpdateJudge(float frame, bool isTap, bool isAutoPlay)
+    {
+        if (judgeIdx < _chart.Count && frame - _chart[judgeIdx].pos_frame >= IngameDef.RHYTHM_RUNWAY_INPUT_RANGE)
+            judgeIdx++;
+        if (judgeIdx >= _chart.Count)
+            return null;
+        var (data, button) = (_chart[judgeIdx], _buttons[judgeIdx]);
+        var judge = JudgeWindows.Runway.Grade(frame - data.pos_frame, isTap, isAutoPlay);
+        if (judge == JUDGE_TYPE.MAX_NUM)
+            return null;
+        judgeIdx++;
+
+        // A late timing option lets a tap reach a button that has already been missed.
+        if (button.State >= TimedButton.STATE.OUT_ON)
+            return null;
+        button.Hit(judge);
+        Tally.CountHit(judge);
+        return (data, judge);
+    }
+
+    /// <summary>Moves every button on, and answers whether one has been missed now.</summary>
+    public bool UpdateUI(float frame)
+    {
+        var missesBefore = Tally.Misses;
+        foreach (var button in _buttons)
+            Tally.Misses += button.Step(frame) ? 1 : 0;
+        return Tally.Misses > missesBefore;
+    }
+
+    private static ButtonCourse CourseOf(RunwayActionDataStruct data) => new(
+        data.pos_frame - data.draw_start_frame,
+        data.pos_frame - data.move_start_frame,
+        data.pos_frame,
+        data.pos_frame + IngameDef.RHYTHM_RUNWAY_INPUT_RANGE,
+        data.pos_frame + IngameDef.RHYTHM_RUNWAY_INPUT_RANGE + Afterglow);
+}

@@ -1,0 +1,88 @@
+namespace Vellica.Game.Live.Play.Runway;
+
+/// <summary>The HUD of the runway: its buttons, the frames of the team's genre, and the finish.</summary>
+public sealed class RunwayView : Component
+{
+    private const float ButtonSize = 124;
+
+    private HudButton _button = null!;
+    private UiRect _buttons = null!;
+    private UiRect _frames = null!;
+    private RawImage _backdrop = null!;
+    private NamedImage _teamName = null!;
+    private Label[] _names = [];
+
+    public CommentStream Comments { get; private set; } = null!;
+
+    public UiRect Guide { get; private set; } = null!;
+
+    public UiRect Finish { get; private set; } = null!;
+
+    public PointsPopup TeamBonus { get; private set; } = null!;
+
+    public static RunwayView Layout() => Ui.Group("RunwayAction").As<RunwayView>(static view =>
+        [
+            view._backdrop = HudKit.Backdrop("RunwayBG").OnCanvas(0, Layers.BackUI).Hidden(),
+            view._frames = Ui.Group("RunwayFrame"),
+            view.Comments = CommentStream.Layout(),
+            view._buttons = Ui.Group("RootButtons"),
+            view.Finish = FinishDisplay(view),
+            view.TeamBonus = PointsPopup.Layout("RunwayResult", "チームボーナス").CentredAt(Anchor.Bottom, 0, 60)
+                .Animated(HudKit.Flash(1.6f)).Hidden(),
+            view.Guide = HudKit.Guide("RunwayGuide", "Guide_Runway", "リングが かさなったら タップ！"),
+        ])
+        .Set(static view => view._button = HudButton.Layout("Button", size: ButtonSize));
+
+    public void Init(int genre, string[] names, Texture? backdrop)
+    {
+        _backdrop.Texture = backdrop;
+        _teamName.SpriteName = $"RunwayFinish_{genre:00}";
+        foreach (var (label, name) in _names.Zip(names))
+            label.Text = name;
+        Comments.Init();
+    }
+
+    /// <summary>Adds a button beneath the earlier ones.</summary>
+    public HudButton AddButton(RunwayActionDataStruct data, int genre)
+    {
+        var button = _button.Clone(_buttons.Owner);
+        button.Name = $"B{_buttons.Owner.Children.Count:000}";
+        button.Owner.SiblingIndex = 0;
+        button.Box.AnchoredPosition = RunwayButtons.PlaceOf(data);
+        if (data.IsGenreButton)
+            button.Face = $"{HudButton.PlainFace}_genre{genre:00}";
+        return button;
+    }
+
+    /// <summary>Shows one of the three frames, and answers false if it was lit already.</summary>
+    public bool LightFrame(int index)
+    {
+        if (_frames.Owner.Children is not [var frames, ..] || frames.Children[index].ActiveSelf)
+            return false;
+        frames.Children[index].SetActive(true);
+        return true;
+    }
+
+    public void ShowBackdrop() => _backdrop.Show(true);
+
+    protected override void OnDestroy() => _backdrop.Texture?.Destroy();
+
+    private static UiRect FinishDisplay(RunwayView view)
+    {
+        // The leader stands in the middle, and the camera sees the second member on the left.
+        Image[] plates = [NamePlate(0, 0, Tone.Pink), NamePlate(1, -330, Tone.Sky), NamePlate(2, 330, Tone.Mint)];
+        view._names = Array.ConvertAll(plates, plate => plate.Owner.Require("Title").Require<Label>());
+        return Ui.Group("RunwayFinish",
+                view._teamName = HudKit.Art("Team", "", 560, 110).CentredAt(Anchor.Top, 0, -70).Animated(Entrance(0.9f)),
+                plates[0], plates[1], plates[2])
+            .Hidden();
+    }
+
+    private static Image NamePlate(int member, float x, Tone tone) =>
+        Ui.Ribbon($"Sprite_name_{member}", "", 330, tone).CentredAt(Anchor.Bottom, x, member == 0 ? 76 : 108)
+            .Turned(x / 60).Animated(Entrance(1 + member * 0.12f))
+            .Set(static plate => plate.Owner.Require("Title").Require<Label>().Verbatim());
+
+    private static UiClip Entrance(float delay) =>
+        new UiClip(nameof(HUD_ANIM.IN), delay + 0.3f).Scale("", (delay, 0), (delay + 0.3f, 1, Ease.OutBack));
+}

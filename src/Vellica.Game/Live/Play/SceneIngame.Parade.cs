@@ -1,0 +1,64 @@
+namespace Vellica.Game.Live.Play;
+
+public sealed partial class SceneIngame
+{
+    public const int ParadeFinaleSong = 25;
+
+    private static readonly int[] ParadeRhythmSongs = [4, 5, 10, 30, 41, 71, 79];
+    private static readonly int[] ParadeRunwaySongs = [1, 3, 9, 17, 18, 55];
+
+    private int paradeActionIdx;
+
+    /// <summary>A parade's five songs: rhythm, runway, rhythm, runway and the finale.</summary>
+    public int[] ParadeBgm { get; private set; } = [];
+
+    /// <summary>How many of them have been started.</summary>
+    public int ParadeBgmIdx { get; private set; }
+
+    /// <summary>Starts the next song, on the channel that the last one left free.</summary>
+    public void ParadeBgmPlay()
+    {
+        if (ParadeBgmIdx >= ParadeBgm.Length)
+            return;
+        var channel = (BGM_CHANNEL)(ParadeBgmIdx % 2);
+        BgmName = IngameSound.ParadeSheet(ParadeBgm[ParadeBgmIdx]);
+        Sys.Atom.StopBGM(channel);
+        Sys.Atom.PlayBGM(BgmName, BgmName, channel);
+        Score.StartBgmTitle(ParadeBgmIdx);
+        Log.Info($"{ParadeBgmIdx++}:{BgmName}");
+    }
+
+    /// <summary>Starts the next script, which counts its frames from now.</summary>
+    /// <exception cref="InvalidDataException">The last script asks for another.</exception>
+    public void ParadeNextAction()
+    {
+        Log.Info($"ParadeNextAction() idx={paradeActionIdx}");
+        if (LiveType != SELECT_LIVE_ID.SOMNEL_PARADE || paradeActionIdx >= _scripts.Length)
+            throw new InvalidDataException("The live's last script asks for another.");
+        Sys.Ingame.SetParadeAction(_scripts[paradeActionIdx++]);
+        Sys.Ingame.ResetSceneTime();
+    }
+
+    private static (int First, int Second) DrawTwo(int[] pool)
+    {
+        var first = UniUtil.GetRandom(pool);
+        return (first, UniUtil.GetRandom(Array.FindAll(pool, song => song != first)));
+    }
+
+    private void SelectParadeBgm()
+    {
+        var (rhythm, runway) = (DrawTwo(ParadeRhythmSongs), DrawTwo(ParadeRunwaySongs));
+        ParadeBgm = [rhythm.First, runway.First, rhythm.Second, runway.Second, ParadeFinaleSong];
+        Log.Info("SelectParadeBgm=" + string.Join(',', ParadeBgm));
+    }
+
+    private string[] ParadeScriptNames() =>
+    [
+        "_intro",
+        $"{ParadeBgm[0]:0000}", "_interval01",
+        $"{ParadeBgm[1]:0000}", "_interval02",
+        $"{ParadeBgm[2]:0000}", "_interval03",
+        $"{ParadeBgm[3]:0000}", "_outro",
+        "_finale",
+    ];
+}

@@ -1,0 +1,118 @@
+namespace Vellica.Game.Live.Play;
+
+/// <summary>Plays one live: its clock, its script and its parts, from the loading screen to the request for the result.</summary>
+public sealed partial class SceneIngame : SceneBase
+{
+    /// <summary>The song for six idols, whose runway is a third rhythm sequence.</summary>
+    private const int SixIdolSong = 12;
+
+    /// <summary>The parts of this live, in the order in which they are updated.</summary>
+    private readonly List<IngamePart> _parts = [];
+
+    private int UnloadProcNo;
+
+    public static bool IsBonusLive { get; set; }
+
+    public SELECT_LIVE_ID LiveType { get; private set; } = SELECT_LIVE_ID.TV_LIVE;
+
+    /// <summary>The number of the song, and of its stage.</summary>
+    public int BgmNo { get; private set; }
+
+    /// <summary>The cue sheet and the cue of the music.</summary>
+    public string BgmName { get; private set; } = "";
+
+    /// <summary>The special appeal.</summary>
+    public int SomneltimeId { get; private set; } = 1;
+
+    public ItemGenreType TeamGenre { get; private set; } = ItemGenreType.IGenreT_LOVELY;
+
+    public bool StageGlowvaneTime { get; private set; }
+
+    /// <summary>The live plays itself, with the buttons and the score unseen.</summary>
+    public bool IsWatchMode { get; private set; }
+
+    public bool IsAutoPlay { get; set; }
+
+    public bool HasRunway => LiveType is SELECT_LIVE_ID.TV_LIVE or SELECT_LIVE_ID.OTHER && BgmNo != SixIdolSong;
+
+    public IngameUI UI => field ??= Owner.GetOrAdd<IngameUI>();
+
+    public SceneObject? IngameUIObj { get; set; }
+
+    public InGameLiveCapture LiveCapture => field ??= Owner.GetOrAdd<InGameLiveCapture>();
+
+    public IngameScore Score => field ??= Owner.GetOrAdd<IngameScore>();
+
+    // A part that this kind of live does not have is null.
+    public IngameRhythmAction? RhythmAction { get; private set; }
+
+    public IngameMemberAction? MemberAction { get; private set; }
+
+    public IngameRunwayAction? RunwayAction { get; private set; }
+
+    public IngameSomneltimeAction? SomneltimeAction { get; private set; }
+
+    public IngameLightupdateAction? LightupdateAction { get; private set; }
+
+    private static TavoroChara3DManager Director => TavoroChara3DManager.Instance;
+
+    public override void Init()
+    {
+        Sys.Ingame.Reset();
+        Sys.Ingame.Ingame = this;
+        Sys.DataStore.IsSnapround = false;
+        Sys.DataStore.LiveData.Init();
+        InGameLiveCapture.DeletePhotos();
+        Select(Sys.DataStore.SelectGameData);
+        Sys.CmnUI.CmnLoadingDialog.SetDisp(true);
+        Sys.CmnUI.CmnLoadingDialog.BgSetActive(true);
+        LiveView.Enter();
+    }
+
+    public override bool Unload()
+    {
+        if (UnloadProcNo++ > 0)
+            return true;
+        Sys.CmnUI.CmnFade.Reset();
+        Sys.CmnUI.CmnFade.SetFilter(FADE_COLOR.WHITE);
+        return false;
+    }
+
+    public override void Final()
+    {
+        base.Final();
+        SysQyxScene.SetFrameRate(isMovieLimit: false, forcedFrameRate: 0);
+        IngameSound.Release();
+        IngameUIObj?.Destroy();
+        Sys.Ingame.End();
+        Sys.Ingame.Ingame = null;
+        Director.ResetLumiflareParts();
+        QyxCharaController.Instance.Destroy();
+        LiveView.Leave();
+        Sys.DataStore.SelectGameData.WatchModeEnable = false;
+    }
+
+    public void PlayMusic() => Sys.Atom.PlayBGM(BgmName, BgmName);
+
+    /// <summary>Hands the clock to the music, which starts on a frame of the script.</summary>
+    public void FollowMusicFrom(int frame)
+    {
+        var seconds = (float)frame / IngameDef.FRAME_RATE;
+        Log.Info(FormattableString.Invariant($"{LiveType}:StartBgm:frame={frame} time={seconds:0.00000}"));
+        Sys.Ingame.SetTimeMode(SysIngame.MusicTime, seconds);
+    }
+
+    [Template("scene/SceneIngame")]
+    private static SceneObject Layout() => SceneTemplate<SceneIngame>();
+
+    private void Select(FrontEndDataT live)
+    {
+        LiveType = live.SelectLiveId;
+        BgmNo = LiveType == SELECT_LIVE_ID.OTHER ? IngameSound.OtherLiveSong : live.StageId;
+        (SomneltimeId, StageGlowvaneTime, TeamGenre) = (live.DraimorphNo, live.GlowvaneTime == 1, live.TeamGenre);
+        IsWatchMode = live.WatchModeEnable;
+        IsAutoPlay |= IsWatchMode;
+        if (LiveType == SELECT_LIVE_ID.SOMNEL_PARADE)
+            SelectParadeBgm();
+    }
+}

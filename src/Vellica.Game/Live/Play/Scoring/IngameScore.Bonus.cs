@@ -1,0 +1,110 @@
+using static Vellica.Game.Live.Play.Scoring.IngameDef;
+
+namespace Vellica.Game.Live.Play.Scoring;
+
+public sealed partial class IngameScore
+{
+    // By BONUS_TYPE, then by BONUS_RESULT.
+    private static readonly int[][] BonusPoints =
+    [
+        [
+            RHYTHM_BONUS_A_SUCCESS_N, RHYTHM_BONUS_A_SUCCESS_SS, RHYTHM_BONUS_A_SUCCESS_S,
+            RHYTHM_BONUS_A_SUCCESS_M, RHYTHM_BONUS_A_SUCCESS_L, RHYTHM_BONUS_A_PERFECT,
+        ],
+        [
+            RHYTHM_BONUS_B_SUCCESS_N, RHYTHM_BONUS_B_SUCCESS_SS, RHYTHM_BONUS_B_SUCCESS_S,
+            RHYTHM_BONUS_B_SUCCESS_M, RHYTHM_BONUS_B_SUCCESS_L, RHYTHM_BONUS_B_PERFECT,
+        ],
+        [
+            RHYTHM_BONUS_C_SUCCESS_N, RHYTHM_BONUS_C_SUCCESS_SS, RHYTHM_BONUS_C_SUCCESS_S,
+            RHYTHM_BONUS_C_SUCCESS_M, RHYTHM_BONUS_C_SUCCESS_L, RHYTHM_BONUS_C_PERFECT,
+        ],
+    ];
+
+    private static readonly float[] MedalRates = [MEDAL_RATE_BRONZE, MEDAL_RATE_SILVER, MEDAL_RATE_GOLD, MEDAL_RATE_QUAZL];
+
+    public static (int Score, BONUS_RESULT Result) CalcBonusScore(int success_cnt, int try_cnt, BONUS_TYPE bonus_type)
+    {
+        var result = ((float)success_cnt / try_cnt) switch
+        {
+            >= RHYTHM_BONUS_RATE_PERFECT => BONUS_RESULT.PERFECT,
+            >= RHYTHM_BONUS_RATE_SUCCESS_L => BONUS_RESULT.SUCCESS_L,
+            >= RHYTHM_BONUS_RATE_SUCCESS_M => BONUS_RESULT.SUCCESS_M,
+            >= RHYTHM_BONUS_RATE_SUCCESS_S => BONUS_RESULT.SUCCESS_S,
+            > RHYTHM_BONUS_RATE_SUCCESS_N => BONUS_RESULT.SUCCESS_SS,
+            _ => BONUS_RESULT.SUCCESS_N,
+        };
+        return (BonusPoints[(int)bonus_type][(int)result], result);
+    }
+
+    /// <param name="success_cnt">The hits with the best judgement.</param>
+    /// <param name="try_cnt">All notes.</param>
+    /// <param name="miss_cnt">A single miss forfeits the medal.</param>
+    /// <param name="chk_num">The chart's thresholds from bronze up, or -1 first for the medal rates.</param>
+    public static MEDAL_TYPE CalcBonusMedal(int success_cnt, int try_cnt, int miss_cnt, int[] chk_num)
+    {
+        for (var medal = MEDAL_TYPE.QUAZL; medal > MEDAL_TYPE.NONE && miss_cnt <= 0; medal--)
+        {
+            var index = medal - MEDAL_TYPE.BRONZE;
+            if (success_cnt >= (chk_num[0] != -1 ? chk_num[index] : MathF.Round(try_cnt * MedalRates[index])))
+                return medal;
+        }
+        return MEDAL_TYPE.NONE;
+    }
+
+    /// <summary>The extra points that a member of a rank brings to a part.</summary>
+    public static int GetIdolRankScore(ADD_TYPE type, int rank)
+    {
+        var table = type switch
+        {
+            ADD_TYPE.RUNWAY => TEAM_RUNWAY_BONUS,
+            ADD_TYPE.SOMNELTIME => SOMNELTIME_BONUS,
+            ADD_TYPE.THEATER_ILLUSION => ILLUSION_BONUS,
+            ADD_TYPE.PARADE => PARADE_BONUS,
+            _ => MEMBER_RANK_BONUS,
+        };
+        return table[MasterDataManager.Instance.GetIdolRankGrade(rank)];
+    }
+
+    /// <summary>Books the bonus and the medal of a finished run of notes, and shows them.</summary>
+    public void BookResult(ADD_TYPE type, HitTally tally, BONUS_TYPE bonusType = BONUS_TYPE.TYPE_A, bool paradeVoice = false)
+    {
+        var (bonus, result) = CalcBonusScore(tally.Hits, tally.Tries, bonusType);
+        Add(type, bonus);
+        Medals.Add(tally.Medal);
+        Log.Info($"CalcBonusMedal() {tally.BestHits}/{tally.Tries} Medal={tally.Medal}");
+        DspActionResult(result, bonus, tally.Medal, paradeVoice);
+    }
+
+    public void DspActionResult(BONUS_RESULT result, int score, MEDAL_TYPE medal, bool parade_voice)
+    {
+        if (IsShown)
+        {
+            _view.Result.Pop(result, score, medal);
+            PlaySE(CueOf("SE_IN_RSL_00", result));
+        }
+        PlayVoice(parade_voice ? $"VO_IN_PPD_10{3 - (int)result / 2}" : CueOf("VO_IN_RSL_00", result));
+    }
+
+    public void DspBonusNoMedal(BONUS_RESULT result, int score, bool voice_on, bool se_on)
+    {
+        if (IsShown)
+            _view.Result.Pop(result, score, MEDAL_TYPE.NONE);
+        if (IsShown && se_on)
+            PlaySE(CueOf("SE_IN_AUD_10", result));
+        if (voice_on)
+            PlayVoice(CueOf("VO_IN_RSL_00", result));
+    }
+
+    /// <summary>The same without a voice, and always with the words of a perfect result.</summary>
+    public void DspBonusNoMedalLumhour(BONUS_RESULT result, int score)
+    {
+        if (!IsShown)
+            return;
+        _view.Result.Pop(BONUS_RESULT.PERFECT, score, MEDAL_TYPE.NONE);
+        PlaySE(CueOf("SE_IN_AUD_10", result));
+    }
+
+    /// <summary>The cues of a result are numbered from 1 for the best grade.</summary>
+    private static string CueOf(string family, BONUS_RESULT result) => $"{family}{BONUS_RESULT.PERFECT - result + 1}";
+}

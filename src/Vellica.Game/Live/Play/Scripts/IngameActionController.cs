@@ -1,0 +1,93 @@
+namespace Vellica.Game.Live.Play.Scripts;
+
+/// <summary>Runs an action script: each frame it fires the entries that have fallen due, in the script's order.</summary>
+public sealed class IngameActionController : Component
+{
+    private readonly bool[] _actFlags = new bool[SO_ActionData.MaxEntries];
+    private readonly QyxActionMachine _actHolder = new();
+
+    public bool IsGameEnd { get; private set; }
+
+    /// <summary>The phase that the script last announced.</summary>
+    public SETUP_SCENE_NO SceneNo { get; set; } = SETUP_SCENE_NO.NULL;
+
+    public List<ActionDataStruct> ActDataList { get; private set; } = [];
+
+    /// <summary>The frames by which the script has jumped ahead of the clock.</summary>
+    public float OffSetFlame { get; set; }
+
+    /// <summary>The frame of the clock on which the entry that fired last fell due.</summary>
+    public float DueFrame { get; private set; }
+
+    private int RunnableCount => Math.Min(ActDataList.Count, _actFlags.Length);
+
+    public void Reset() => (IsGameEnd, SceneNo, OffSetFlame, DueFrame) = (false, SETUP_SCENE_NO.NULL, 0, 0);
+
+    public void End() => ActDataList = [];
+
+    public void SetActionData(SO_ActionData script)
+    {
+        ActDataList = script._list;
+        Array.Clear(_actFlags);
+        if (ActDataList.Count > _actFlags.Length)
+            Log.Warning($"ActionCommand Over! {_actFlags.Length} < {ActDataList.Count}");
+    }
+
+    /// <summary>Makes the actions that the current script needs.</summary>
+    public void SetupActionClass()
+    {
+        foreach (var (index, entry) in ActDataList.Index())
+        {
+            if (entry.Action == QYX_ACTION.MAX)
+                Log.Warning($"[IngameActionController] Entry {index} names no action: \"{entry.action_name}\"");
+            else if (QyxActionDef.GetAction(entry.Action) is { } type)
+                _actHolder.Regist(entry.Action, type, this);
+        }
+    }
+
+    public void Execute(float now_game_frame)
+    {
+        for (var i = 0; i < RunnableCount; i++)
+        {
+            var entry = ActDataList[i];
+            if (_actFlags[i] || OffSetFlame + now_game_frame < entry.frame)
+                continue;
+
+            // Marked first, because the entry may install another script and clear the marks.
+            _actFlags[i] = true;
+            DueFrame = entry.frame - OffSetFlame;
+            _actHolder.ActionDic.GetValueOrDefault(entry.Action)?.Fire((int)(OffSetFlame + entry.frame), entry.data_name);
+            if (EndsPass(entry.Action, now_game_frame))
+                return;
+        }
+    }
+
+    private bool EndsPass(QYX_ACTION fired, float now_game_frame)
+    {
+        switch (fired)
+        {
+            case QYX_ACTION.GAME_END:
+                (IsGameEnd, OffSetFlame) = (true, 0);
+                Log.Info("[IngameActionController]アクションコール終了");
+                return true;
+            case QYX_ACTION.NEXT_TRANSFORM_CHECK or QYX_ACTION.PAIR_NEXT_TRANSFORM_CHECK:
+                return !ChangeBankManager.Instance.SkipFlag || SkipTransformation(OffSetFlame + now_game_frame);
+            default:
+                return fired == QYX_ACTION.NEXT_ACTION_DATA;
+        }
+    }
+
+    /// <summary>Marks what lies before a frame without running it, and answers true on reaching the transformation's end.</summary>
+    private bool SkipTransformation(float frame)
+    {
+        for (var i = 0; i < RunnableCount; i++)
+        {
+            if (_actFlags[i] || ActDataList[i].frame >= frame)
+                continue;
+            if (ActDataList[i].Action == QYX_ACTION.TRANSFORM_END)
+                return true;
+            _actFlags[i] = true;
+        }
+        return false;
+    }
+}

@@ -1,0 +1,87 @@
+namespace Vellica.Game.Live.Play.Touch;
+
+/// <summary>One part of a live's play. It sits on the live scene's object and owns one root of the HUD.</summary>
+public abstract class IngamePart : Component
+{
+    /// <summary>The part is running, and gets a step every frame.</summary>
+    protected bool isExec;
+
+    private SceneObject? _root;
+    private SceneObject[] _shownForWarmUp = [];
+
+    /// <summary>The frame of the live's clock from which the part's chart counts.</summary>
+    public float StartFrame { get; private set; }
+
+    /// <summary>A touch began in this frame. Where it fell does not matter.</summary>
+    protected static bool IsTap => Sys.HID.IsScreenTouch;
+
+    protected static FrontEndDataT Live => Sys.DataStore.SelectGameData;
+
+    /// <summary>The player's timing option: how many frames later she wants the notes judged.</summary>
+    protected static int NotesJudgeFix => Sys.DataStore.UserData.Option.NotesJudgeFix;
+
+    protected SceneIngame sceneMain => field ??= Require<SceneIngame>();
+
+    protected IngameScore Score => sceneMain.Score;
+
+    /// <summary>False in watch mode, which plays by itself with the buttons unseen.</summary>
+    protected bool IsShown => !sceneMain.IsWatchMode;
+
+    protected bool IsPairLive => sceneMain.LiveType == SELECT_LIVE_ID.PAIR_LIVE;
+
+    /// <summary>Shows all of the part's UI behind the loading screen, so that nothing is first drawn in mid-song.</summary>
+    public void FirstDspOn()
+    {
+        _shownForWarmUp = [.. _root?.Walk().Where(node => !node.ActiveSelf) ?? []];
+        Array.ForEach(_shownForWarmUp, static node => node.SetActive(true));
+    }
+
+    public virtual void FirstDspOff()
+    {
+        Array.ForEach(_shownForWarmUp, static node => node.SetActive(false));
+        _shownForWarmUp = [];
+    }
+
+    public void UpdateSub(float now_frame)
+    {
+        if (isExec)
+            Step(now_frame - StartFrame);
+    }
+
+    /// <summary>Stops the part for good and removes its UI.</summary>
+    public virtual void Release()
+    {
+        isExec = false;
+        _root?.Destroy();
+        _root = null;
+    }
+
+    protected static QyxSoundBase PlaySE(string cue) => Sys.Atom.PlaySE(IngameSound.EffectSheet, cue);
+
+    protected static void PlayVoice(string cue, int performer = 0, VOICE_LINE line = VOICE_LINE.FREE) =>
+        Sys.Atom.PlayVoice(IngameSound.VoiceSheet(performer), cue, line);
+
+    /// <summary>Takes over a root of the HUD and answers its view.</summary>
+    /// <exception cref="InvalidDataException">The HUD has no such root.</exception>
+    protected TView Attach<TView>(SceneObject? root) where TView : Component =>
+        (_root = root)?.Get<TView>() ?? throw new InvalidDataException($"The live's HUD has no {typeof(TView).Name}.");
+
+    /// <summary>Starts the part, unless it has been released, and answers whether it runs.</summary>
+    protected bool Begin()
+    {
+        // Counting from when the script's entry fell due, not from now, keeps the chart on the music after a slow frame.
+        StartFrame = Sys.Ingame.ActController.DueFrame;
+        Log.Info(FormattableString.Invariant($"{GetType().Name}.GoStart() StartFrame={StartFrame:0.00}"));
+        return isExec = _root != null;
+    }
+
+    /// <summary>Pops a widget up, except in watch mode.</summary>
+    protected void Announce(Component widget)
+    {
+        if (IsShown && _root != null)
+            widget.Replay();
+    }
+
+    /// <param name="frame">Frames since the part's start.</param>
+    protected abstract void Step(float frame);
+}

@@ -1,0 +1,52 @@
+namespace Vellica.Game.Live.Play.Touch;
+
+/// <summary>One button in play: it appears, closes its ring, waits and leaves on the frames of its chart row.</summary>
+/// <param name="course">Its frames.</param>
+/// <param name="view">What shows it; null in watch mode.</param>
+public sealed class TimedButton(ButtonCourse course, HudButton? view)
+{
+    public enum STATE { IDLE, DSP_ON, MOVE_ON, LOOP_ON, OUT_ON, END }
+
+    public STATE State { get; private set; }
+
+    public JUDGE_TYPE Judge { get; private set; } = JUDGE_TYPE.MAX_NUM;
+
+    public bool IsHit => Judge != JUDGE_TYPE.MAX_NUM;
+
+    public void Hit(JUDGE_TYPE judge)
+    {
+        (Judge, State) = (judge, STATE.OUT_ON);
+        view?.Show(true);
+        view?.Succeed(judge);
+    }
+
+    /// <summary>Moves on by at most one state, and answers true in the frame in which it starts to leave unhit.</summary>
+    public bool Step(float frame)
+    {
+        switch (State)
+        {
+            case STATE.IDLE when frame >= course.Draw:
+                State = STATE.DSP_ON;
+                view?.Appear();
+                break;
+            case STATE.DSP_ON when frame >= course.Move:
+                State = STATE.MOVE_ON;
+                break;
+            case STATE.MOVE_ON when frame >= course.Loop:
+                State = STATE.LOOP_ON;
+                view?.Play(HUD_ANIM.LOOP);
+                break;
+            case STATE.LOOP_ON when frame >= course.OutStart:
+                State = STATE.OUT_ON;
+                view?.Fail();
+                return true;
+            case STATE.OUT_ON when frame >= course.OutEnd:
+                State = STATE.END;
+                view?.Show(false);
+                break;
+        }
+        if (State == STATE.MOVE_ON)
+            view?.CloseRing(MathF.Min(1, (frame - course.Move) / (course.Loop - course.Move)));
+        return false;
+    }
+}

@@ -1,0 +1,47 @@
+namespace Vellica.Game.Live.Play.Touch;
+
+/// <summary>A run of timed buttons that are judged in order, by the windows of their chart rows.</summary>
+public sealed class TimedButtonSet
+{
+    private readonly ButtonWindows[] _windows;
+    private int judgeIdx;
+
+    /// <param name="rows">The chart's rows.</param>
+    /// <param name="viewOf">What shows the button of an index; null in watch mode.</param>
+    public TimedButtonSet(IReadOnlyList<ITimedRow> rows, Func<int, HudButton?> viewOf)
+    {
+        _windows = [.. rows.Select(row => row.Windows)];
+        Buttons = [.. rows.Select((row, index) => new TimedButton(row.Course, viewOf(index)))];
+    }
+
+    public TimedButton[] Buttons { get; }
+
+    public int Hits => Buttons.Count(static button => button.IsHit);
+
+    public bool HasEnded => Array.TrueForAll(Buttons, static button => button.State == TimedButton.STATE.END);
+
+    /// <summary>Judges the next open button, and answers its index if it has been hit now.</summary>
+    public int? UpdateJudge(float frame, bool isTap, bool isAutoPlay)
+    {
+        if (judgeIdx >= Buttons.Length)
+            return null;
+        var windows = _windows[judgeIdx];
+        var judge = isAutoPlay
+            ? frame >= windows.Perfect.Middle ? JUDGE_TYPE.VERYGOOD : JUDGE_TYPE.MAX_NUM
+            : isTap ? windows.Grade(frame) : JUDGE_TYPE.MAX_NUM;
+        if (judge != JUDGE_TYPE.MAX_NUM)
+        {
+            Buttons[judgeIdx].Hit(judge);
+            return judgeIdx++;
+        }
+        if (frame > windows.InputEnd)
+            judgeIdx++;
+        return null;
+    }
+
+    public void UpdateUI(float frame)
+    {
+        foreach (var button in Buttons)
+            button.Step(frame);
+    }
+}

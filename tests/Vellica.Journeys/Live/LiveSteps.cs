@@ -1,0 +1,51 @@
+using Vellica.Game.Live.Play.Scripts;
+using Vellica.Server.Accounts;
+
+namespace Vellica.Journeys.Live;
+
+/// <summary>The steps that the journeys and the bench of the live share.</summary>
+public static class LiveSteps
+{
+    public const string TvOffer = "offer-summer";
+    public const string PairOffer = "offer-pair";
+    public const double WholeLive = 180;
+
+    public static Task StartWithOffers(this Player player, params string[] offers) =>
+        player.StartAt(null, new AccountSeed { JoinedOffers = offers });
+
+    /// <summary>Does what the promise's lobby does when a live begins, and waits for the costume change.</summary>
+    /// <param name="player">She has joined the offer.</param>
+    /// <param name="offer">Its id.</param>
+    /// <param name="song">A song to sing in place of the offer's.</param>
+    public static async Task BeginPromise(this Player player, string offer, string? song = null)
+    {
+        await player.Do(async () =>
+        {
+            var repository = Sys.Repository;
+            var promise = (await repository.GetPromiseDataModel(offer))!;
+            var me = promise.participants.First(member => !member.IsOfficialChara).userId;
+            var (status, idol) = (await repository.GetUserStatusDataModel(me), await repository.GetOtherCharacterDataModel(me));
+            repository.SetLiveData(song ?? promise.promise.songId, (string?)null, status!, idol);
+            Sys.DataStore.JoinPromiseId = offer;
+            Sys.QyxScene.ReqJump("SceneChangeBank");
+        });
+        await player.Reaches("SceneChangeBank");
+    }
+
+    public static async Task ReachesTheMusic(this Player player)
+    {
+        await player.Reaches("SceneIngame", within: 40);
+        await player.Until(() => Sys.Ingame.GameTime > 0);
+    }
+
+    public static Task ReachesTheEnd(this Player player) =>
+        player.Until(() => Sys.QyxScene._NextSceneName == "SceneResult", WholeLive);
+
+    /// <summary>Takes a picture some seconds into a phase, which has one name in a TV live and another in a pair live.</summary>
+    public static async Task PictureOf(this Player player, string name, float seconds, params SETUP_SCENE_NO[] phases)
+    {
+        var time = seconds + await player.Ask(() => PerfectPlayer.StartOf(phases));
+        await player.Until(() => Sys.Ingame.GameTime >= time, WholeLive);
+        await player.Picture(name);
+    }
+}
