@@ -12,12 +12,12 @@ public static class ConcertSets
 
     public static ModelNode MainStage(StageTheme theme, string name)
     {
-        var hall = new Hall(theme, length: 0, clearance: 40);
+        var hall = new Hall(theme, length: 0, clearance: 37);
         hall.Set.DanceFloor(theme, radius: 34);
         Backdrop(hall, theme);
         for (var i = 0; i < 6; i++)
         {
-            var x = (i - 2.5f) * 15;
+            var x = (i - 2.5f) * 13;
             hall.Glow.Beam(new(x, 3, BackWall + 6), new(x * 1.7f, 75, BackWall + 12), 7, theme[i], phase: x < 0 ? 0 : MathF.PI);
         }
 
@@ -47,31 +47,31 @@ public static class ConcertSets
 
         foreach (var side in new[] { -1, 1 })
         {
-            set.At(new(side * 35, 1.5f, -31), () => theme.Ornament(set, theme), yaw: -side * 15);
-            hall.Screens.At(new(side * 60, 0, -27), () => SideScreen(hall.Screens), yaw: -side * 42);
-            set.At(new(side * 60, 0, -27), () => SideFrame(set, theme), yaw: -side * 42);
+            set.At(new(side * 30, 1.5f, -30), () => theme.Ornament(set, theme), yaw: -side * 15);
+            hall.Screens.At(new(side * 60, 9, -48), () => SideScreen(hall.Screens), yaw: -side * 28);
+            set.At(new(side * 60, 9, -48), () => SideFrame(set, theme), yaw: -side * 28);
         }
 
         Steps(set, theme);
-        set.At(new(0, 21, BackWall + 2), () => set.Tunnel(theme, radius: 19));
+        set.At(new(0, 21, BackWall + 2), () => set.Tunnel(theme, radius: 15));
         set.At(new(0, 4, BackWall), () =>
         {
-            set.Charm(theme.Motif, new(0, 50, 1), 7, theme.Accent);
-            set.Arch(42, 3.5f, theme.Accent, sides: 24);
-            set.Arch(45.5f, 4.5f, theme.Main, sides: 24, phase: 2);
-            set.Band(Outlines.Arc(24), 0, 42.1f, closed: false, lamps: i =>
-                (theme.Night, new Lamp(theme.Dim(theme[i % 2], i % 2 == 0 ? 0.3f : 0.6f), 0.4f, -Math.Abs(i - 11.5f) * 0.7f)));
+            set.Charm(theme.Motif, new(0, 40, 3), 5, theme.Accent);
+            set.Arch(35, 2.5f, theme.Accent, sides: 24);
+            set.Arch(37.5f, 3.5f, theme.Main, sides: 24, phase: 2);
+            set.Band(Outlines.Arc(24), 0, 35.1f, closed: false, lamps: i =>
+                (theme.Dim(theme.Main, 0.6f), new Lamp(theme.Dim(theme[i % 2], i % 2 == 0 ? 0.3f : 0.6f), 0.4f, -Math.Abs(i - 11.5f) * 0.7f)));
         });
     }
 
     private static void Steps(Scenery set, StageTheme theme)
     {
-        const float half = 50;
+        const float half = 37;
         for (var step = 0; step < 3; step++)
         {
             var (y, z) = (step * 1.5f, -26 - step * 5);
-            for (var i = 0; i < 17; i++)
-                set.Bulb(new((i - 8) * 5.8f, y + 0.6f, z + 0.1f), 0.42f, theme.Accent.Lighter(0.6f), Math.Abs(i - 8) + step);
+            for (var i = 0; i < 13; i++)
+                set.Bulb(new((i - 6) * 5.8f, y + 0.6f, z + 0.1f), 0.42f, theme.Accent.Lighter(0.6f), Math.Abs(i - 6) + step);
             set.Panel(-half, y + 1.25f, half, y + 1.5f, Palette.White, Palette.White, z);
             set.Panel(-half, step == 0 ? Hall.Floor : y, half, y + 1.25f, theme.Night, theme.Dim(theme[step % 2], 0.25f), z);
             set.Flat(new(0, y + 1.5f, z), () => set.Panel(-half, 0, half, step == 2 ? 10 : 5, theme.Main.Lighter(0.4f), theme.Dim(theme.Main, 0.5f)));
@@ -85,9 +85,9 @@ public static class ConcertSets
     {
         set.Charm(theme.Motif, new(0, 39, 1), 5, theme.Main);
         set.Panel(-11, 36, 11, 38, theme.Accent, Palette.White);
-        set.Panel(-11, Hall.Floor, 11, 3, theme.Night, theme.Dim(theme.Main, 0.3f));
-        foreach (var x in new[] { -12.5f, 12.5f })
-            set.At(new(x, 0, 0), () => set.Column(theme, theme.Main, Hall.Floor, 40, half: 1.5f));
+        set.Panel(-11, 1.5f, 11, 3, theme.Accent, Palette.White);
+        foreach (var x in new[] { -12f, 12f })
+            set.At(new(x, 0, 0), () => set.Column(theme, theme.Main, 2 * Hall.Floor, 40, half: 1.1f));
     }
 
     private static void Walkway(Scenery set, StageTheme theme)

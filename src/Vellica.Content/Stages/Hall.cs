@@ -107,7 +107,7 @@ public sealed class Hall(StageTheme theme, float length, float clearance)
     {
         var stands = new Scenery();
         float[] tiers = [-clearance, 0, FlatReach, 80, 125, Reach];
-        var repeats = length == 0 ? 0.5f : 0.75f;
+        var repeats = length == 0 ? 0.75f : 1;
         for (var tier = 1; tier < tiers.Length; tier++)
         {
             var (near, far) = (tiers[tier - 1], tiers[tier]);
@@ -118,7 +118,7 @@ public sealed class Hall(StageTheme theme, float length, float clearance)
                 stands.Picture(
                     Seat(from, near, HeightAt(near)), Seat(to, near, HeightAt(near)),
                     Seat(to, far, HeightAt(far)), Seat(from, far, HeightAt(far)),
-                    light, light, new Rect(i * repeats, 0, repeats, 1));
+                    light, light, new Rect(i * repeats, tier * 0.5f, repeats, 0.5f));
             }
         }
 
@@ -128,16 +128,15 @@ public sealed class Hall(StageTheme theme, float length, float clearance)
     private Scenery Roof()
     {
         var roof = new Scenery();
-        var (rim, haze, sky) = (HeightAt(Reach), theme.Dim(theme.Main, 0.45f), theme.Dim(theme.Second, 0.8f));
+        var (rim, haze, sky) = (HeightAt(Reach), theme.Dim(theme.Second, 0.3f), theme.Dim(theme.Main, 0.85f));
         for (var i = 0; i < Sides; i++)
         {
             var (from, to) = (i / (float)Sides, (i + 1f) / Sides);
-            var star = Seat(from, Reach - 12, Chance(rim + 15, rim + 110));
-            roof.At(star, yaw: MathF.Atan2(star.X, star.Z - length / 2) * Calc.RadToDeg, build: () =>
-                roof.Fill(Outlines.Sparkle, default, Chance(3, 7), Palette.White, new Lamp(theme[i], 0.6f, i * 2)));
+            Star(roof, Seat(from, Reach - 12, rim + Chance(10, 35)), i);
+            Star(roof, Seat((from + to) / 2, Reach - 12, rim + Chance(30, 90)), i + 1);
             Wall(rim, rim + 4, new Lamp(theme[i], 0.5f, i), new Lamp(theme[i].Lighter(0.6f), 0.5f, i));
-            Wall(rim + 4, rim + 130, haze, sky);
-            roof.Polygon((new(0, 320, length / 2), theme.Night), (Seat(from, Reach, rim + 130), sky), (Seat(to, Reach, rim + 130), sky));
+            Wall(rim + 4, rim + 100, haze, sky);
+            roof.Polygon((new(0, 320, length / 2), theme.Night), (Seat(from, Reach, rim + 100), sky), (Seat(to, Reach, rim + 100), sky));
 
             void Wall(float foot, float top, Lamp below, Lamp above) =>
                 roof.Quad(Seat(from, Reach, foot), Seat(to, Reach, foot), Seat(to, Reach, top), Seat(from, Reach, top), below, above);
@@ -145,6 +144,11 @@ public sealed class Hall(StageTheme theme, float length, float clearance)
 
         return roof;
     }
+
+    private void Star(Scenery roof, Vector3 place, int number) => roof.At(
+        place,
+        () => roof.Fill(Outlines.Sparkle, default, Chance(3, 7), Palette.White, new Lamp(theme[number], 0.6f, number * 2)),
+        yaw: MathF.Atan2(place.X, place.Z - length * 1.5f) * Calc.RadToDeg);
 
     private void PaintPattern(SKCanvas canvas)
     {
@@ -164,7 +168,7 @@ public sealed class Hall(StageTheme theme, float length, float clearance)
     {
         const int rows = 8;
         const int seats = 12;
-        canvas.Wash(theme.Dim(theme.Second, 0.8f));
+        canvas.Wash(theme.Dim(theme.Second, 0.7f));
         for (var i = 0; i < rows * seats; i++)
         {
             var (x, y) = ((i % seats + Chance(0.35f, 0.65f)) * PictureSize / seats, (i / seats + 0.5f) * PictureSize / rows);
@@ -172,10 +176,10 @@ public sealed class Hall(StageTheme theme, float length, float clearance)
             if (Chance(0, 1) < 0.3f)
                 continue;
 
-            var stick = Shapes.Pill(-1.5f, -8, 3, 16).Placed(x + Chance(-4, 4), y - 5, 1, Chance(-25, 25));
+            var stick = Shapes.Pill(-3, -6, 6, 12).Placed(x + Chance(-4, 4), y - 5, 1, Chance(-25, 25));
             var color = theme[(int)Chance(0, 3)];
-            canvas.Glow(stick, color, 4);
-            canvas.Fill(stick, color.Lighter(0.2f));
+            canvas.Glow(stick, color, 5);
+            canvas.Fill(stick, color.Lighter(0.3f));
         }
     }
 }

@@ -3,6 +3,8 @@ namespace Vellica.Content.Stages;
 /// <summary>The set pieces that stand beside a stage's screen, each about 16 wide and 30 high.</summary>
 public static class Ornaments
 {
+    private static readonly SKColor Bark = new(0xFFE08A4A);
+    private static readonly SKColor Leaf = new(0xFF12B58A);
     private static readonly Vector2[] Round = Outlines.Circle(14);
 
     public static void Balloons(Scenery scenery, StageTheme theme)
@@ -25,13 +27,13 @@ public static class Ornaments
             var middle = crown + along * 5 + new Vector3(0, 1, 0.3f + i * 0.05f);
             var tip = (crown + along * 10.5f - Vector3.UnitY * 2, new Lamp(Palette.Mint.Lighter(0.4f), 0, i, Vector3.UnitY));
             if (way.Y > -0.8f)
-                scenery.Polygon((crown, Palette.Mint.Darker(0.5f)), (middle + across, Palette.Mint), tip, (middle - across, Palette.Mint.Darker(0.3f)));
+                scenery.Polygon((crown, Leaf), (middle + across, Palette.Mint), tip, (middle - across, Leaf));
         }
 
         for (var i = 0; i < 6; i++)
         {
             var (x, y) = (i * i * 0.07f, i * 3.85f);
-            scenery.Quad(new(x - 0.8f, y, -1), new(x + 0.8f, y, -1), new(x + 1.5f, y + 3.9f, -1), new(x - 1.1f, y + 3.9f, -1), theme.Accent.Darker(0.5f), theme.Accent);
+            scenery.Quad(new(x - 0.8f, y, -1), new(x + 0.8f, y, -1), new(x + 1.5f, y + 3.9f, -1), new(x - 1.1f, y + 3.9f, -1), Bark, theme.Accent);
         }
     }
 

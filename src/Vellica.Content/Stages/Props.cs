@@ -26,7 +26,7 @@ public static class Props
         for (var ring = 1; ring <= rings; ring++)
         {
             var color = theme[ring % 2];
-            var lamps = (new Lamp(theme.Dim(color, 0.72f), 0.2f, ring), new Lamp(theme.Dim(color, 0.15f), 0.45f, ring));
+            var lamps = (new Lamp(theme.Dim(color, 0.55f), 0.2f, ring), new Lamp(color.Lighter(0.2f), 0.55f, ring));
             scenery.Band(theme.Motif, step * ring, step * (ring + 1), _ => lamps);
         }
 
@@ -50,13 +50,13 @@ public static class Props
         var height = (top - bottom) / blocks;
         for (var side = 0; side < 4; side++)
         {
-            var shade = theme.Dim(color, side % 2 * 0.35f);
+            var shade = color.Mix(theme.Second, side % 2 * 0.35f);
             scenery.At(default, yaw: side * 90, build: () =>
             {
                 for (var i = 0; i < (side == 2 ? 0 : blocks); i++)
                 {
                     var (y, lit) = (bottom + i * height, new Lamp(shade.Lighter(0.35f), 0.35f, i));
-                    scenery.Panel(-half, y, half, y + height, lit with { Color = theme.Dim(shade, 0.4f) }, lit, half);
+                    scenery.Panel(-half, y, half, y + height, lit with { Color = theme.Dim(shade.Mix(theme.Main, 0.5f), 0.2f) }, lit, half);
                 }
             });
         }

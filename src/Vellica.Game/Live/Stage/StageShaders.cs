@@ -11,7 +11,7 @@ public static class StageShaders
     public const string Debris = "Custom/Debris";
     public const string Snow = "Custom/Snow";
 
-    // A vertex swings along its normal, and dims by uv2.y, in the phase uv2.x: a whole show moves with no clip playing.
+    // A vertex swings along its normal, and dims towards violet by uv2.y, in the phase uv2.x: no clip has to play.
     private const string ShowSource = """
         uniform sampler2D _MainTex;
         uniform vec4 _Color = vec4(1.0);
@@ -24,7 +24,8 @@ public static class StageShaders
         void main()
         {
             v_uv = a_uv + fract(_Scroll.xy * u_time);
-            v_color = a_color.rgb * _Color.rgb * (1.0 - a_uv2.y * (0.5 + 0.5 * sin(u_time * _PulseRate - a_uv2.x)));
+            float dimming = a_uv2.y * (0.5 + 0.5 * sin(u_time * _PulseRate - a_uv2.x));
+            v_color = a_color.rgb * _Color.rgb * (1.0 - dimming * vec3(0.6, 1.0, 0.25));
             vec3 swung = a_position + a_normal * a_color.a * 64.0 * sin(u_time * _SwingRate + a_uv2.x);
             gl_Position = u_projection * (u_view * (worldMatrix() * vec4(swung, 1.0)));
         }
