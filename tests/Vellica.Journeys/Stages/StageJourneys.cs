@@ -31,6 +31,7 @@ public static class StageJourneys
         await Enter(player);
         await player.Do(() => Raise(SELECT_LIVE_ID.TV_LIVE, 1));
         await player.Do(() => Film(1, 0, new Vector3(0, 12, 45)));
+        await player.Ask(() => FrameMeter.Measure(400, draw: true));
         var whole = await Frame();
         await player.Do(() => QyxCharaController.Instance.ResetBloom());
         var plain = await Frame();
