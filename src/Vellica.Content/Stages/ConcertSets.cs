@@ -59,9 +59,10 @@ public static class ConcertSets
             set.Charm(theme.Motif, new(0, 40, 3), 5, theme.Accent);
             set.Arch(35, 2.5f, theme.Accent, sides: 24);
             set.Arch(37.5f, 3.5f, theme.Main, sides: 24, phase: 2);
-            set.Band(Outlines.Arc(24), 0, 35.1f, closed: false, lamps: i =>
-                (theme.Dim(theme.Main, 0.6f), new Lamp(theme.Dim(theme[i % 2], i % 2 == 0 ? 0.3f : 0.6f), 0.4f, -Math.Abs(i - 11.5f) * 0.7f)));
+            set.Band(Outlines.Arc(24), 0, 35.1f, closed: false, lamps: i => (theme.Dim(theme.Main, 0.6f), Ray(i)));
         });
+
+        Lamp Ray(int i) => new(theme.Dim(theme[i % 2], i % 2 == 0 ? 0.3f : 0.6f), 0.4f, -Math.Abs(i - 11.5f) * 0.7f);
     }
 
     private static void Steps(Scenery set, StageTheme theme)
@@ -74,12 +75,14 @@ public static class ConcertSets
                 set.Bulb(new((i - 6) * 5.8f, y + 0.6f, z + 0.1f), 0.42f, theme.Accent.Lighter(0.6f), Math.Abs(i - 6) + step);
             set.Panel(-half, y + 1.25f, half, y + 1.5f, Palette.White, Palette.White, z);
             set.Panel(-half, step == 0 ? Hall.Floor : y, half, y + 1.25f, theme.Night, theme.Dim(theme[step % 2], 0.25f), z);
-            set.Flat(new(0, y + 1.5f, z), () => set.Panel(-half, 0, half, step == 2 ? 10 : 5, theme.Main.Lighter(0.4f), theme.Dim(theme.Main, 0.5f)));
+            set.Flat(new(0, y + 1.5f, z), () =>
+                set.Panel(-half, 0, half, step == 2 ? 10 : 5, theme.Main.Lighter(0.4f), theme.Dim(theme.Main, 0.5f)));
         }
     }
 
     private static void SideScreen(Scenery screens) => screens.Picture(
-        new(-11, 3, 0), new(11, 3, 0), new(11, 36, 0), new(-11, 36, 0), SKColors.Silver, Palette.White, new Rect(0, 0, 1.5f, 2.25f));
+        new(-11, 3, 0), new(11, 3, 0), new(11, 36, 0), new(-11, 36, 0),
+        SKColors.Silver, Palette.White, new Rect(0, 0, 1.5f, 2.25f));
 
     private static void SideFrame(Scenery set, StageTheme theme)
     {

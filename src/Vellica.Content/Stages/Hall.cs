@@ -5,7 +5,7 @@ using Vellica.Game.Live.Stage;
 
 namespace Vellica.Content.Stages;
 
-/// <summary>A bowl of waving glow sticks under a starry roof, which encloses every camera; sets are built in the middle.</summary>
+/// <summary>A bowl of waving glow sticks under a starry roof, which encloses a set and its cameras.</summary>
 /// <param name="length">How far the bowl is drawn out along +z, for a runway; 0 for a round one.</param>
 /// <param name="clearance">The distance from the middle line at which the crowd begins.</param>
 public sealed class Hall(StageTheme theme, float length, float clearance)
@@ -16,6 +16,9 @@ public sealed class Hall(StageTheme theme, float length, float clearance)
     private const float FlatReach = 36;
     private const float Reach = 170;
     private const int PictureSize = 256;
+
+    /// <summary>How much of a row one picture of the crowd covers.</summary>
+    private const float CrowdWidth = 44;
 
     private readonly Random _random = new(1);
 
@@ -107,18 +110,19 @@ public sealed class Hall(StageTheme theme, float length, float clearance)
     {
         var stands = new Scenery();
         float[] tiers = [-clearance, 0, FlatReach, 80, 125, Reach];
-        var repeats = length == 0 ? 0.75f : 1;
         for (var tier = 1; tier < tiers.Length; tier++)
         {
-            var (near, far) = (tiers[tier - 1], tiers[tier]);
+            var (near, far, u) = (tiers[tier - 1], tiers[tier], 0f);
             for (var i = 0; i < Sides; i++)
             {
                 var (from, to) = (i / (float)Sides, (i + 1f) / Sides);
+                var repeats = Vector3.Distance(Seat(from, (near + far) / 2, 0), Seat(to, (near + far) / 2, 0)) / CrowdWidth;
                 var light = new Lamp(tier == 1 ? SKColors.Gray : Palette.White, 0.25f, i + tier);
                 stands.Picture(
                     Seat(from, near, HeightAt(near)), Seat(to, near, HeightAt(near)),
                     Seat(to, far, HeightAt(far)), Seat(from, far, HeightAt(far)),
-                    light, light, new Rect(i * repeats, tier * 0.5f, repeats, 0.5f));
+                    light, light, new Rect(u, tier * 0.625f, repeats, 0.625f));
+                u += repeats;
             }
         }
 
@@ -136,10 +140,12 @@ public sealed class Hall(StageTheme theme, float length, float clearance)
             Star(roof, Seat((from + to) / 2, Reach - 12, rim + Chance(30, 90)), i + 1);
             Wall(rim, rim + 4, new Lamp(theme[i], 0.5f, i), new Lamp(theme[i].Lighter(0.6f), 0.5f, i));
             Wall(rim + 4, rim + 100, haze, sky);
-            roof.Polygon((new(0, 320, length / 2), theme.Night), (Seat(from, Reach, rim + 100), sky), (Seat(to, Reach, rim + 100), sky));
+            roof.Polygon((new(0, 320, length / 2), theme.Night), (Left(rim + 100), sky), (Right(rim + 100), sky));
 
+            Vector3 Left(float height) => Seat(from, Reach, height);
+            Vector3 Right(float height) => Seat(to, Reach, height);
             void Wall(float foot, float top, Lamp below, Lamp above) =>
-                roof.Quad(Seat(from, Reach, foot), Seat(to, Reach, foot), Seat(to, Reach, top), Seat(from, Reach, top), below, above);
+                roof.Quad(Left(foot), Right(foot), Right(top), Left(top), below, above);
         }
 
         return roof;

@@ -12,9 +12,10 @@ public static class Ornaments
         for (var i = 0; i < 5; i++)
         {
             var place = new Vector3((i - 2) * 3.2f, 13 + i * 7 % 5 * 3.4f, -i * 0.6f);
-            var (bob, tie) = (new Lamp(Palette.White, 0, i * 2, Vector3.UnitY), place - Vector3.UnitZ * 0.4f);
+            var bob = new Lamp(Palette.White, 0, i * 2, Vector3.UnitY);
+            var (tie, half) = (place - Vector3.UnitZ * 0.4f, Vector3.UnitX * 0.15f);
             scenery.Charm(i % 2 == 0 ? theme.Motif : Round, place, 3.4f, Palette.Candy[i], bob: 1, phase: i * 2);
-            scenery.Polygon((new(0, 0, -3), Palette.White), (tie - Vector3.UnitX * 0.15f, bob), (tie + Vector3.UnitX * 0.15f, bob));
+            scenery.Polygon((new(0, 0, -3), Palette.White), (tie - half, bob), (tie + half, bob));
         }
     }
 
@@ -33,7 +34,8 @@ public static class Ornaments
         for (var i = 0; i < 6; i++)
         {
             var (x, y) = (i * i * 0.07f, i * 3.85f);
-            scenery.Quad(new(x - 0.8f, y, -1), new(x + 0.8f, y, -1), new(x + 1.5f, y + 3.9f, -1), new(x - 1.1f, y + 3.9f, -1), Bark, theme.Accent);
+            scenery.At(new(x, y, -1), () =>
+                scenery.Quad(new(-0.8f, 0, 0), new(0.8f, 0, 0), new(1.5f, 3.9f, 0), new(-1.1f, 3.9f, 0), Bark, theme.Accent));
         }
     }
 
@@ -44,7 +46,8 @@ public static class Ornaments
             var (left, z) = (tower * 5.5f - 8, -tower * 1.5f);
             for (var pane = 0; pane < (height / 3 - 1) * 2; pane++)
             {
-                var (x, y, light) = (left + 0.8f + pane % 2 * 2.3f, 2 + pane / 2 * 3, new Lamp(theme[pane / 2 + tower], 0.8f, pane / 2));
+                var (x, y) = (left + 0.8f + pane % 2 * 2.3f, 2 + pane / 2 * 3);
+                var light = new Lamp(theme[pane / 2 + tower], 0.8f, pane / 2);
                 scenery.Panel(x, y, x + 1.6f, y + 1.8f, light, light, z + 0.2f);
             }
 
@@ -76,8 +79,11 @@ public static class Ornaments
         foreach (var (tower, height) in new[] { 11, 20, 15 }.Index())
         {
             var (x, z) = (tower * 5f - 5, tower == 1 ? -2 : 0);
-            scenery.Fill(Outlines.Star, new(x, height + 9, z + 0.4f), 1.5f, Palette.White, new Lamp(theme.Accent, 0.3f, tower * 2));
-            scenery.Polygon((new(x, height + 8, z), theme[tower].Lighter(0.5f)), (new(x - 3.2f, height, z), theme[tower]), (new(x + 3.2f, height, z), theme[tower].Darker(0.4f)));
+            scenery.Fill(Outlines.Star, new(x, height + 9, z + 0.4f), 1.5f, Palette.White, theme.Accent);
+            scenery.Polygon(
+                (new(x, height + 8, z), theme[tower].Lighter(0.5f)),
+                (new(x - 3.2f, height, z), theme[tower]),
+                (new(x + 3.2f, height, z), theme[tower].Darker(0.4f)));
             scenery.Bulb(new(x, height - 3.5f, z + 0.2f), 1.1f, theme.Accent, tower * 2);
             scenery.Panel(x - 2.3f, 0, x + 2.3f, height, theme.Dim(theme.Main, 0.4f), theme.Main.Lighter(0.75f), z);
         }

@@ -11,12 +11,14 @@ public static class Outlines
 
     public static Vector2[] Flower { get; } = Polar(36, i => 0.72f + 0.34f * MathF.Sqrt(MathF.Abs(MathF.Cos(i * MathF.PI / 6))));
 
-    public static Vector2[] Gem { get; } = [new(-0.6f, 0.75f), new(0.6f, 0.75f), new(1.1f, 0.2f), new(0, -1.05f), new(-1.1f, 0.2f)];
+    public static Vector2[] Gem { get; } =
+        [new(-0.6f, 0.75f), new(0.6f, 0.75f), new(1.1f, 0.2f), new(0, -1.05f), new(-1.1f, 0.2f)];
 
     public static Vector2[] Circle(int corners) => Polar(corners, _ => 1);
 
     /// <summary>The upper half of a circle.</summary>
-    public static Vector2[] Arc(int sides) => [.. Enumerable.Range(0, sides + 1).Select(i => Towards((i / (float)sides - 0.5f) * MathF.PI))];
+    public static Vector2[] Arc(int sides) =>
+        [.. Enumerable.Range(0, sides + 1).Select(i => Towards((i / (float)sides - 0.5f) * MathF.PI))];
 
     private static Vector2 Towards(float radians) => new(MathF.Sin(radians), MathF.Cos(radians));
 

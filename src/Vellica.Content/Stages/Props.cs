@@ -14,7 +14,8 @@ public static class Props
     {
         var lamp = new Lamp(color, 0, phase, Vector3.UnitY * bob);
         scenery.Fill(outline, place, radius * 0.86f, lamp with { Color = color.Lighter(0.65f) }, lamp);
-        scenery.Fill(outline, place - Vector3.UnitZ * 0.2f, radius, lamp with { Color = Palette.White }, lamp with { Color = Palette.White });
+        var rim = lamp with { Color = Palette.White };
+        scenery.Fill(outline, place - Vector3.UnitZ * 0.2f, radius, rim, rim);
     }
 
     /// <summary>A screen in the shape of the motif, with rings of it that run outwards.</summary>
@@ -51,12 +52,13 @@ public static class Props
         for (var side = 0; side < 4; side++)
         {
             var shade = color.Mix(theme.Second, side % 2 * 0.35f);
+            var joint = theme.Dim(shade.Mix(theme.Main, 0.5f), 0.2f);
             scenery.At(default, yaw: side * 90, build: () =>
             {
                 for (var i = 0; i < (side == 2 ? 0 : blocks); i++)
                 {
                     var (y, lit) = (bottom + i * height, new Lamp(shade.Lighter(0.35f), 0.35f, i));
-                    scenery.Panel(-half, y, half, y + height, lit with { Color = theme.Dim(shade.Mix(theme.Main, 0.5f), 0.2f) }, lit, half);
+                    scenery.Panel(-half, y, half, y + height, lit with { Color = joint }, lit, half);
                 }
             });
         }
@@ -92,7 +94,8 @@ public static class Props
     public static void Skirt(this Scenery scenery, StageTheme theme, Vector3 from, Vector3 to, int number)
     {
         var (top, foot) = (new Vector3(0, -0.3f, 0), new Vector3(0, Hall.Floor, 0));
-        scenery.Quad(from + top, to + top, to + foot, from + foot, new Lamp(theme.Dim(theme[number % 2], 0.3f), 0.4f, number), theme.Night);
+        var lit = new Lamp(theme.Dim(theme[number % 2], 0.3f), 0.4f, number);
+        scenery.Quad(from + top, to + top, to + foot, from + foot, lit, theme.Night);
     }
 
     /// <summary>A shaft of light, soft at its edges, whose far end sweeps from side to side.</summary>

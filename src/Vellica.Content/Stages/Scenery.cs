@@ -45,7 +45,7 @@ public sealed class Scenery
 
     /// <summary>Fills an outline, shading from its middle to its edge.</summary>
     public void Fill(Vector2[] outline, Vector3 centre, float radius, Lamp middle, Lamp edge) =>
-        Polygon([(centre, middle), .. outline.Append(outline[0]).Select(point => (centre + new Vector3(point * radius, 0), edge))]);
+        Polygon([(centre, middle), .. outline.Append(outline[0]).Select(p => (centre + new Vector3(p * radius, 0), edge))]);
 
     /// <summary>Fills the space between two sizes of an outline, a quad for each of its sides.</summary>
     public void Band(Vector2[] outline, float inner, float outer, Func<int, (Lamp Inner, Lamp Outer)> lamps, bool closed = true)
@@ -65,12 +65,14 @@ public sealed class Scenery
             Vertices = [.. _corners.Select(corner => corner.Position)],
             Uv = [.. _corners.Select(corner => corner.Uv)],
             Uv2 = [.. _corners.Select(corner => new Vector2(corner.Lamp.Phase, corner.Lamp.Pulse))],
-            Normals = [.. _corners.Select(corner => corner.Lamp.Swing == default ? Vector3.UnitY : corner.Lamp.Swing.Normalized())],
+            Normals = [.. _corners.Select(corner => WayOf(corner.Lamp.Swing))],
             Colors = [.. _corners.Select(corner => Packed(corner.Lamp))],
         };
         mesh.SetTriangles([.. _indices]);
         return new ModelNode(name) { Mesh = mesh, Materials = [material] };
     }
+
+    private static Vector3 WayOf(Vector3 swing) => swing == default ? Vector3.UnitY : swing.Normalized();
 
     private static Color32 Packed(Lamp lamp) =>
         new(lamp.Color.Red, lamp.Color.Green, lamp.Color.Blue, (byte)MathF.Round(lamp.Swing.Length() / LongestSwing * 255));
@@ -80,6 +82,9 @@ public sealed class Scenery
         for (var i = 2; i < corners.Length; i++)
             _indices.AddRange([_corners.Count, _corners.Count + i - 1, _corners.Count + i]);
         foreach (var (position, lamp, uv) in corners)
-            _corners.Add((Vector3.Transform(position, _frame), lamp with { Swing = Vector3.TransformNormal(lamp.Swing, _frame) }, uv));
+        {
+            var swing = Vector3.TransformNormal(lamp.Swing, _frame);
+            _corners.Add((Vector3.Transform(position, _frame), lamp with { Swing = swing }, uv));
+        }
     }
 }

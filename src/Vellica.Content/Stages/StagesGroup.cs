@@ -30,6 +30,7 @@ public sealed class StagesGroup : ContentGroup
     public override void Build(ContentOutput output)
     {
         StageShaders.Register();
+        InstancedCrowd.Publish(output);
         foreach (var manager in ManagerTemplates)
             output.Template(At.Bundle("InGame3D/" + manager), "InGame3D/" + manager);
 
@@ -48,6 +49,7 @@ public sealed class StagesGroup : ContentGroup
     {
         var entries = Array.ConvertAll(
             models, name => new StageLocationParameter(StageLocationParameter.Main, name, default, default, Vector3.One));
-        return new SSStageData { stage_scene_db_list = [new("all", entries), .. entries.Select(e => new StageSceneDataBase(e.Name, [e]))] };
+        var scenes = entries.Select(entry => new StageSceneDataBase(entry.Name, [entry]));
+        return new SSStageData { stage_scene_db_list = [new("all", entries), .. scenes] };
     }
 }

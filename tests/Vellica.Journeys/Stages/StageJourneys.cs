@@ -25,6 +25,35 @@ public static class StageJourneys
         }
     }
 
+    [Journey("stage-extras")]
+    public static async Task CrowdsWeatherAndIdleFiltersDraw(Player player)
+    {
+        await Enter(player);
+        await player.Do(async () =>
+        {
+            await Raise(SELECT_LIVE_ID.TV_LIVE, 4);
+            Film(1, 0, new Vector3(30, 40, 130));
+            var crowd = StageManager.Instance.stageGPUIns;
+            crowd.Load();
+            crowd.Init();
+            (Weather, string)[] weathers = [(new Snow(), StageShaders.Snow), (new Debris(), StageShaders.Debris)];
+            foreach (var (weather, shader) in weathers)
+                new SceneObject("Weather").Add(new MeshRenderer { SharedMaterial = new Material(shader) }).Owner.Add(weather);
+            await Wait.Frames(30);
+            crowd.UpdateSub();
+            Assert.Equal(168, crowd.AudenceGpuIns!.Copies.Count);
+            Assert.NotEqual(Vector4.Zero, crowd.SearchlightAddGpuIns!.MatColor);
+
+            var (post, scratch) = (Sys.CmnUI.Camera3D.Require<VodezPostEffect>(), new RenderTarget(8, 8));
+            post.m_DOF!.SetPostEffect(Texture.White, Texture.White, Texture.White, scratch);
+            post.m_ColorCorrection!.SetPostEffect(Texture.White, scratch);
+            post.EnableDOF(true);
+            post.EnableColorCorrection(true);
+            post.m_Bloom!.SetBlendWeights(1, 0.4f, 0.6f);
+        });
+        await player.Picture("extras");
+    }
+
     [Bench("stage")]
     public static async Task WhatAStageAndItsBloomCost(Player player, Figures figures)
     {

@@ -4,7 +4,8 @@ public sealed partial class ChangeBankManager
 {
     private const int CutInFirstFrame = 60;
 
-    private static readonly Chara3DModel[] Clothes = [Chara3DModel.Tops, Chara3DModel.Bottoms, Chara3DModel.Shoes, Chara3DModel.Leg];
+    private static readonly Chara3DModel[] Clothes =
+        [Chara3DModel.Tops, Chara3DModel.Bottoms, Chara3DModel.Shoes, Chara3DModel.Leg];
 
     private readonly LoadTable DefaultFileList = [];
 

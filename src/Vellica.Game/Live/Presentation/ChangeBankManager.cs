@@ -52,7 +52,8 @@ public sealed partial class ChangeBankManager : Component
     public void LoadMotionBank(List<MotionManager.MotionInputListT> requests)
     {
         requests.ForEach(request => AddEntry(request.tag_name));
-        MotionBank.Add(new QyxDataBaseAnime { Data = [LoadMotionXJ(MotionList.At(NumberOfChara), "MOTION_BOTTOMS", char_id: 1)] });
+        var cutIn = LoadMotionXJ(MotionList.At(NumberOfChara), "MOTION_BOTTOMS", char_id: 1);
+        MotionBank.Add(new QyxDataBaseAnime { Data = [cutIn] });
     }
 
     /// <summary>Adds an entry for each tag, which stays empty for any but the show's four.</summary>

@@ -90,7 +90,8 @@ public abstract class LiveManager : Component
     }
 
     protected void BuildBank(
-        IEnumerable<MotionManager.MotionInputListT> requests, Action<MotionManager.MotionInputListT, QyxDataBaseAnime.DataT[]> fill)
+        IEnumerable<MotionManager.MotionInputListT> requests,
+        Action<MotionManager.MotionInputListT, QyxDataBaseAnime.DataT[]> fill)
     {
         foreach (var request in requests)
         {

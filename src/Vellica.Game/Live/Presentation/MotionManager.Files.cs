@@ -33,7 +33,8 @@ public sealed partial class MotionManager
     private static IEnumerable<MotionFileT> Row(string path, QyxMotionListData list, QyxMotionListData cameras, int idol, int row)
     {
         var camera = idol == 0 ? cameras.parameter_list.ElementAtOrDefault(Rng.Range(0, cameras.parameter_list.Count)) : null;
-        return list.parameter_list.Skip(row).Take(1).Select(body => new MotionFileT(path, body.FileName, camera?.FileName, null, idol));
+        return list.parameter_list.Skip(row).Take(1)
+            .Select(body => new MotionFileT(path, body.FileName, camera?.FileName, null, idol));
     }
 
     private IEnumerable<MotionFileT> RunwayRow(string path, QyxMotionListData list, QyxMotionListData cameras, int idol) =>

@@ -56,7 +56,8 @@ public sealed partial class MotionManager
         ? new DataT(Anime: body, CameraAnime: LoadClip(file.path, file.camera), TaktAnime: LoadClip(file.path, StandOf(file)))
         : default;
 
-    private DataT LoadFirst(IEnumerable<MotionFileT> files) => files.Select(Load).FirstOrDefault(clips => clips.Anime is not null);
+    private DataT LoadFirst(IEnumerable<MotionFileT> files) =>
+        files.Select(Load).FirstOrDefault(clips => clips.Anime is not null);
 
     /// <summary>The first row that has a mic-stand clip, or else the last that has a body.</summary>
     private DataT LoadWithStand(IEnumerable<MotionFileT> files)

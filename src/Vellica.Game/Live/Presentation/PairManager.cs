@@ -70,8 +70,9 @@ public sealed class PairManager : LiveManager
         switch (request.action_name)
         {
             case "PAIR_RESULT_MOTION_PLAY":
+                var cameras = MotionListResultCamera.At(0);
                 for (var idol = 0; idol < entry.Length; idol++)
-                    entry[idol] = motions.LoadMotionRW(MotionLists.Dance, MotionListResult.At(idol), MotionListResultCamera.At(0), idol);
+                    entry[idol] = motions.LoadMotionRW(MotionLists.Dance, MotionListResult.At(idol), cameras, idol);
                 break;
             case "MEMBER_MOTION_PLAY":
                 LoadMemberAppeal(entry, tag);

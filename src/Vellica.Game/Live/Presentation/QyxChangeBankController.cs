@@ -124,7 +124,8 @@ public sealed class QyxChangeBankController : Component
         { SelectLiveId: SELECT_LIVE_ID.SOMNEL_THERATR or SELECT_LIVE_ID.SOMNEL_PARADE } => ChangeBankManager.GameMode.Theater,
         { SelectLiveId: SELECT_LIVE_ID.PAIR_LIVE } => ChangeBankManager.GameMode.Pair,
         { CharaTopsCollection: 4 } when Director.CheckMusicSeason() != 3
-            && Director.GetChara(0)?.Edit.ModelOf(Chara3DModel.Mic)?.Name != SeasonThreeMic => ChangeBankManager.GameMode.SeasonFour,
+            && Director.GetChara(0)?.Edit.ModelOf(Chara3DModel.Mic)?.Name != SeasonThreeMic =>
+            ChangeBankManager.GameMode.SeasonFour,
         _ => ChangeBankManager.GameMode.Ordinary,
     };
 }

@@ -1,6 +1,6 @@
 namespace Vellica.Game.Live.Stage;
 
-/// <summary>The locations of a stage: the first lists every model, each later one is a scene that a script can switch to.</summary>
+/// <summary>The locations of a stage: the first lists every model, and a script switches between the others.</summary>
 public sealed class SSStageData
 {
     public List<StageSceneDataBase> stage_scene_db_list = [];

@@ -103,14 +103,14 @@ public static class StageShaders
             gl_Position = u_projection * (head * a_uv.x + tail * a_uv.y);
         #else
             vec3 up = mat3(u_view) * _CamUp.xyz;
-            vec3 corner = (vec3(up.y, -up.x, 0.0) * v_uv.x + up * v_uv.y) * _Size * 0.5;
+            vec3 corner = (vec3(up.y, -up.x, 0.0) * v_uv.x + up * v_uv.y) * _Size * 0.2;
             gl_Position = u_projection * (u_view * vec4(wrapped(a_position + _MoveTotal.xyz), 1.0) + vec4(corner, 0.0));
         #endif
         }
         #elif defined(STREAKS)
         void main() { fragColor = vec4(1.0, 1.0, 1.0, v_alpha * 0.5); }
         #else
-        void main() { fragColor = vec4(1.0, 1.0, 1.0, max(0.0, 1.0 - dot(v_uv, v_uv))); }
+        void main() { fragColor = vec4(1.0, 1.0, 1.0, max(0.0, 1.0 - dot(v_uv, v_uv)) * 0.7); }
         #endif
         """;
 

@@ -1,0 +1,106 @@
+using Vellica.Game.Live.Presentation;
+using Vellica.Game.Live.Stage;
+using Vellica.Game.Live.Stage.Lights;
+using Vellica.Game.Live.Stage.Post;
+
+namespace Vellica.Game.Tests.Live;
+
+public sealed class StageTests : EngineTest
+{
+    [Theory]
+    [InlineData(SELECT_LIVE_ID.TV_LIVE, 165, "game_stage60scene")]
+    [InlineData(SELECT_LIVE_ID.TV_LIVE, 12, "game_stage13scene")]
+    [InlineData(SELECT_LIVE_ID.TV_LIVE, -5, "game_stage01scene")]
+    [InlineData(SELECT_LIVE_ID.PAIR_LIVE, 126, "pair_stage05scene")]
+    [InlineData(SELECT_LIVE_ID.SOMNEL_THERATR, 34, "theater_live04scene")]
+    [InlineData(SELECT_LIVE_ID.NONE, 1002, "zenth_stage03sheet1")]
+    [InlineData(SELECT_LIVE_ID.NONE, 1, null)]
+    public void EachLiveHasItsStage(SELECT_LIVE_ID live, int id, string? name) =>
+        Assert.Equal(name, StageManager.StageOf(live, id).Name);
+
+    [Fact]
+    public void ALocationPlacesItsModelsFromTheMainOneWithXMirrored()
+    {
+        var stage = new SceneObject("Stage").Add<StageData>().Owner.Add<StageManager>();
+        string[] marks = ["main", "stay", "normal", "standmic"];
+        var models = marks.Append("absent")
+            .Select(name => stage.InitModelSimple(World.Offstage(() => new SceneObject(name))))
+            .ToList();
+        var entries = marks.Select((mark, i) => new StageLocationParameter(mark, mark, new(i + 1, 5, 0), default, Vector3.One));
+        stage.Require<StageData>().stageData = new SSStageData { stage_scene_db_list = [new("", [.. entries])] };
+
+        stage.SetLocation(0, models, stage.Get<StageData>());
+
+        Assert.Equal([Vector3.Zero, new(-2, 5, 0), new(-2, 0, 0)], models.Take(3).Select(model => model.Owner.Position));
+        Assert.Equal([true, true, true, false, false], models.Select(model => model.Owner.ActiveSelf));
+    }
+
+    [Fact]
+    public void TheRootCountsSecondsAndWrapsWhileItsChildrenCountFrames()
+    {
+        var root = new SceneObject("Bell").Add(new ClipPlayer { DefaultClip = new() { Name = "Take 001", Length = 2 } });
+        var child = new SceneObject("Clapper", root.Owner)
+            .Add(new ClipPlayer { DefaultClip = new() { Name = "a", Length = 500 } });
+        var animation = StageAnimation.StartOn(root.Owner);
+
+        animation.UpdateSub(3);
+
+        Assert.Equal((1f, 1f, 180f), (root.States[0].Speed, root.States[0].Time, animation.Frame));
+        Assert.Equal((60f, 180f), (child.States[0].Speed, child.States[0].Time));
+    }
+
+    [Fact]
+    public void ALightClipIsSteppedByWholeFramesAndHoldsAtItsEnd()
+    {
+        var light = new SceneObject("Spot").Add<ClipPlayer>().Owner.Add<LightCameraAnime>();
+        light.Init();
+        light.AddAnimationClip(new AnimationClip { Name = "Spot", Length = 1 });
+        light.StartAnime(0, is_loop: false);
+        light.PlayAnime();
+
+        light.UpdateSub(1.5f / 60);
+        Assert.Equal(1 / 60f, light.Require<ClipPlayer>().States[0].Time, 5);
+        light.UpdateSub(2);
+        Assert.True(light.Last);
+        Assert.Equal(60, light.Frame, 3);
+    }
+
+    [Fact]
+    public void ABloomActionMovesTheFiltersTowardsItsState()
+    {
+        var hub = new SceneObject("Camera").Add<VodezPostEffect>();
+        hub.Initialize();
+        hub.m_Bloom!.InitGauss(576, 324, 2.63f);
+        Assert.Equal(0.246f, hub.m_Bloom.m_F_GaussianBloomMaterial.GetFloats("regGaussianWeightArray")[0], 3);
+
+        hub.m_Bloom.Dispersion = 2.63f;
+        hub.m_BloomControl = hub.Require<QyxInGameBloomControl>();
+        hub.m_BloomControl.Initialize(hub);
+        hub.m_BloomControl.SetAnimeType((int)QyxInGameBloomControl.BloomAction.BLOOM_ACTION_OUT);
+        hub.UpdateSub(0.5f);
+        hub.m_ColorCorrection!.UpdateSub();
+
+        Assert.Equal(2.365f, hub.m_Bloom.Dispersion, 3);
+        Assert.True(hub.m_ColorCorrection.Enabled);
+        Assert.Equal(new Vector3(1.75f), hub.m_ColorCorrection.ColorGamma);
+    }
+
+    [Theory]
+    [InlineData(7, 0, 1, 0)]
+    [InlineData(7, 1, 1, 2)]
+    [InlineData(7, 3, 1, 4)]
+    [InlineData(9, 3, 0, 0)]
+    public void RankUnlocksABrandsMemberAppeals(int brand, int rank, int start, int unlocked)
+    {
+        var motions = new SceneObject("Motions").Add<MotionManager>();
+        string[] tags = ["00_01", "07_01a", "07_01b", "07_02", "07_03", "08_01"];
+        motions.MotionListMember.Add(new() { parameter_list = [.. tags.Select(Row)] });
+
+        var slice = motions.GetBrandMotionList(brand, rank);
+
+        Assert.Equal(start, slice.start_index);
+        Assert.Equal(unlocked, slice.number_of_rank0 + slice.number_of_rank1 + slice.number_of_rank2);
+
+        static QyxMotionListData.Parameter Row(string tag) => new() { TagName = "MOTION_" + tag };
+    }
+}
