@@ -49,7 +49,8 @@ public sealed class SongsGroup : ContentGroup
         output.Cue(PreviewBank, song.Entry.PreviewCue, () => preview.Value);
         if (song.Entry.Number != TimingTestSong)
         {
-            output.Cue(PreviewBank, $"BGM_FE_{(song.Timeline.IsPair ? "PAIR" : "GAME")}_{song.Entry.Number:00}", () => preview.Value);
+            var kind = song.Timeline.IsPair ? "PAIR" : "GAME";
+            output.Cue(PreviewBank, $"BGM_FE_{kind}_{song.Entry.Number:00}", () => preview.Value);
         }
     }
 }

@@ -28,7 +28,8 @@ internal static class SongCharts
     public static void Write(ContentOutput output, LiveSong song)
     {
         var (number, isPair) = (song.Entry.Number, song.Timeline.IsPair);
-        var folder = RepositoryManager.GetActionDirectoryBaseByLiveType(isPair ? SELECT_LIVE_ID.PAIR_LIVE : SELECT_LIVE_ID.TV_LIVE);
+        var folder =
+            RepositoryManager.GetActionDirectoryBaseByLiveType(isPair ? SELECT_LIVE_ID.PAIR_LIVE : SELECT_LIVE_ID.TV_LIVE);
         Add($"rhythm_action3/rhythm_game{number:0000}_00", Rhythm(song, ShowPart.Dance));
         Add($"rhythm_action3_fn/fn_rhythm_game{number:0000}_00", Rhythm(song, ShowPart.Finale));
         if (isPair)

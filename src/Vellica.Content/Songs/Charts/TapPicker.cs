@@ -55,8 +55,8 @@ internal sealed class TapPicker(LiveSong song, ShowPart part)
         var beats = isSung ? MathF.Round(note.Length / _beat, 2) : 0;
         var isHeld = beats >= ShortestHoldBeats && note.Length - RestAfterHold >= _beat * 0.7f;
         var bar = (int)Math.Floor((note.Start - _start + Tolerance) / (4 * _beat));
-        var tap = new Tap(
-            (float)(note.Start - _start), bar, isHeld ? Math.Min(note.Length - RestAfterHold, longestHold) : 0, IsMultiple(note, 4));
+        var hold = isHeld ? Math.Min(note.Length - RestAfterHold, longestHold) : 0;
+        var tap = new Tap((float)(note.Start - _start), bar, hold, IsDownbeat: IsMultiple(note, 4));
         var stress = tap.IsDownbeat ? 1.5f : IsMultiple(note, 2) ? 0.9f : IsMultiple(note, 1) ? 0.7f : 0;
 
         // Drums only fill the melody's rests, and beginners get no quavers.

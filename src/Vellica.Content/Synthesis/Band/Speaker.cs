@@ -40,7 +40,7 @@ public sealed record Speaker(Singer Singer, int Key, double Pace)
     /// <param name="tune">One bar with a note for each syllable.</param>
     public Wave Say(string words, string tune)
     {
-        var score = Score.Lasting(tune.Split(' ').Length * Pace, Key, hall: 0.6f);
+        var score = Score.Lasting(tune.Split(' ').Length * Pace, Key, hall: 0.6f, tail: 0.6);
 
         // There is no beat to land on, and no room before the start for the first consonant.
         score.Add("C").Melody(Singer.AsInstrument() with { Anticipation = 0, Echo = 0, Reverb = 0.1f }, tune, words);

@@ -8,8 +8,7 @@ public sealed class Score(double beatsPerMinute, int key = 0)
 {
     private const int BeatsPerBar = 4;
 
-    /// <summary>How long the last notes and the hall may ring on.</summary>
-    private const double Tail = 3;
+    private const double LongTail = 3;
 
     /// <summary>The level under which a tail is cut off.</summary>
     private const float Inaudible = 0.0015f;
@@ -25,6 +24,9 @@ public sealed class Score(double beatsPerMinute, int key = 0)
     /// <summary>The seconds in which the hall dies away.</summary>
     public float Hall { get; init; } = 1.8f;
 
+    /// <summary>How long the last notes and the hall may ring on. Mixing it is most of what a short sound costs.</summary>
+    public double Tail { get; init; } = LongTail;
+
     public int Bars { get; private set; }
 
     public double BeatSeconds => 60 / beatsPerMinute;
@@ -32,8 +34,8 @@ public sealed class Score(double beatsPerMinute, int key = 0)
     public double Seconds => SecondsAt(Bars);
 
     /// <summary>A single bar of that length, for an effect or a spoken line.</summary>
-    public static Score Lasting(double seconds, int key = 0, float hall = 0.9f) =>
-        new(60 * BeatsPerBar / seconds, key) { Hall = hall };
+    public static Score Lasting(double seconds, int key = 0, float hall = 0.9f, double tail = LongTail) =>
+        new(60 * BeatsPerBar / seconds, key) { Hall = hall, Tail = tail };
 
     /// <summary>Appends a section with a bar for each bar of the chords, such as <c>"FM7 | G | Em7 Am | -"</c>.</summary>
     public Section Add(string chords)
