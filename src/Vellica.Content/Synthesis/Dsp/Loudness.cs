@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Vellica.Content.Synthesis.Dsp;
 
 /// <summary>Measures and sets how loud a sound seems, in decibels below full scale.</summary>
@@ -26,6 +28,13 @@ public static class Loudness
             var (bass, treble) = (new Filter(0.5f), new Filter(0.5f));
             for (var frame = 0; frame < wave.Frames; frame++)
             {
+                // Most instruments rest for most of a song.
+                if (frame % Block == 0 && IsSilent(wave, frame))
+                {
+                    frame += Block - 1;
+                    continue;
+                }
+
                 var sample = bass.HighPass(wave.Samples[frame * 2 + side], 45);
                 var weighted = (double)sample * 1.58 - treble.LowPass(sample, 3000) * 0.58;
                 powers[frame / Block] += weighted * weighted / Block;
@@ -51,6 +60,10 @@ public static class Loudness
 
         return wave;
     }
+
+    private static bool IsSilent(Wave wave, int firstFrame) => !MemoryMarshal
+        .Cast<float, int>(wave.Samples.AsSpan(firstFrame * 2, Math.Min(Block, wave.Frames - firstFrame) * 2))
+        .ContainsAnyExcept(0);
 
     /// <summary>The most that each frame may be multiplied by, sloping down ahead of every peak.</summary>
     private static float[] Limits(Wave wave, float gain)

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Vellica.Content.Synthesis.Dsp;
 
 namespace Vellica.Content.Synthesis.Scoring;
@@ -18,9 +19,9 @@ internal static class Mixdown
             Perform(instrument, notes, stem);
             Pump(stem, instrument.Pump, beatSeconds);
             var gain = Loudness.Gain(LeadLoudness + instrument.Level - Loudness.Of(stem));
-            mix.Add(stem, gain: gain);
-            toHall.Add(stem, gain: gain * instrument.Reverb);
-            toEcho.Add(stem, gain: gain * instrument.Echo);
+            Send(stem, mix, gain);
+            Send(stem, toHall, gain * instrument.Reverb);
+            Send(stem, toEcho, gain * instrument.Echo);
         }
 
         var echoes = Echo.Of(toEcho, beatSeconds * EchoBeats);
@@ -28,6 +29,17 @@ internal static class Mixdown
         toHall.Add(echoes, gain: 0.3f);
         mix.Add(Reverb.Of(toHall, hall));
         return mix;
+    }
+
+    /// <summary>Adds a stem to a bus of the same length, two frames at a time; an odd last frame is silent anyway.</summary>
+    private static void Send(Wave stem, Wave bus, float gain)
+    {
+        var from = MemoryMarshal.Cast<float, Vector4>(stem.Samples);
+        var to = MemoryMarshal.Cast<float, Vector4>(bus.Samples.AsSpan());
+        for (var i = 0; gain > 0 && i < from.Length; i++)
+        {
+            to[i] += from[i] * gain;
+        }
     }
 
     private static void Perform(Instrument instrument, List<Note> notes, Wave stem)
