@@ -116,3 +116,5 @@ global using Vellica.Game.Live.Play.Glow;
 global using Vellica.Game.Live.Play.Actions;
 global using Vellica.Game.Live.Play.ChangeBank;
 global using Vellica.Game.Live.Play.Tools;
+global using Vellica.Game.Scenes.Making;
+global using Vellica.Game.Scenes.Photos;

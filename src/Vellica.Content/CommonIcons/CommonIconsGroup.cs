@@ -73,6 +73,8 @@ public sealed class CommonIconsGroup : ContentGroup
 
     private static void AddRanks(ContentOutput output, RankLadder ladder)
     {
+        output.Picture(At.Bundle("hud/Profile/user_icon_mask"), 512, 512,
+            canvas => canvas.DrawCircle(256, 256, 254, new SKPaint { Color = SKColors.White, IsAntialias = true }));
         foreach (var (grade, name) in new[] { "Bronze", "Silver", "Gold" }.Index())
             output.Picture(At.Bundle("Hud/FriendList/Profile_Rank_" + name), Side, Side,
                 canvas => Emblems.Rosette(canvas, grade, ""));

@@ -10,8 +10,14 @@ internal static class FittingRoom
     public static List<TavoroChara3D> Idols { get; } = [];
 
     private static Camera Lens => field ??= new SceneObject("FittingCamera") { LocalEulerAngles = new Vector3(0, 180, 0) }.Add(
-        new Camera { Depth = 100, Clear = ClearMode.SolidColor, Background = Color.Hex(0xFFF4FA),
-        CullingMask = 1, FieldOfView = 20 });
+        new Camera
+        {
+            Depth = 100,
+            Clear = ClearMode.SolidColor,
+            Background = Color.Hex(0xFFF4FA),
+            CullingMask = 1,
+            FieldOfView = 20
+        });
 
     public static void Open()
     {

@@ -21,6 +21,25 @@ public static class Notices
         Show(errors.GetErrorTiltleString(NETWORK_ERROR_CODE.CONNECT_ERROR), errors.GetErrorMessageString(NETWORK_ERROR_CODE.CONNECT_ERROR), closed, label);
     }
 
+    /// <summary>Says why the server turned down the last call.</summary>
+    public static void Refused(Action? closed = null)
+    {
+        var errors = SysErrorCtrl.Instance;
+        var code = (NETWORK_ERROR_CODE)errors.GetErrCode();
+        Sys.CmnUI.CmnLoadingDialog.SetConnectingDisp(false);
+        Show(errors.GetErrorTiltleString(code), errors.GetErrorMessageString(code), closed);
+        errors.ErrorCodeReset();
+    }
+
+    /// <summary>Awaits the answer to a question that <paramref name="open"/> asks, given the actions for yes and no.</summary>
+    public static async Task<bool> Answer(Action<Action, Action> open)
+    {
+        bool? answer = null;
+        open(() => answer = true, () => answer = false);
+        await Wait.Until(() => answer is not null, Sys.QyxScene.Token);
+        return answer!.Value;
+    }
+
     private static Action Sounding(SE sound, Action? action) => () =>
     {
         GM.PlaySE(sound);

@@ -70,11 +70,15 @@ public sealed class SceneMyCharaSelect : SceneBase
 
     private static void DecideChara(PlayableChara chosen)
     {
-        if (_mode == Mode.MyCharaCoord)
+        if (_mode == Mode.MyCharaMake)
+        {
+            SceneCharaRemakeFace.SelectingChara = chosen;
+        }
+        else if (_mode == Mode.MyCharaCoord)
         {
             Sys.DataStore.PlayerData._SelectedChara = chosen;
         }
-        else if (_mode == Mode.MainMyCharaSelect)
+        else
         {
             Sys.DataStore.UserData.MyCharaIndex = (uint)SysTemDataDef.GetMyCharaIndex((int)chosen);
             Sys.SaveData.Save();

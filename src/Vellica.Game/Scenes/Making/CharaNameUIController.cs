@@ -1,0 +1,113 @@
+namespace Vellica.Game.Scenes.Making;
+
+/// <summary>The nickname screen, and the rules for a nickname.</summary>
+public sealed class CharaNameUIController : MakingScreen
+{
+    private const int LongestName = 6;
+    private const string AskForName = "あなたのマイキャラの\nニックネームをおしえてね！";
+
+    private Label _inputNameLabel = null!;
+    private SceneObject _placeholder = null!;
+    private ScreenKeyboard? _keyboard;
+
+    public string CharacterName { get; private set; } = "";
+
+    protected override Vector3 ViewPoint => new(0, 10.6f, 26.2f);
+
+    /// <summary>What becomes of a typed text: the nickname that it gives, if any, and the notice that it earns, if any.</summary>
+    public static (string? Name, string? Notice) Judge(string typed, Predicate<string> isBadWord)
+    {
+        var text = typed.Replace("\n", "").Replace("\r", "");
+        return text.Length == 0 ? (null, AskForName)
+            : isBadWord(text) ? (null, "ちがうニックネームを\nにゅうりょくしてね")
+            : !NameCheck(text) ? (null, "ひらがなかカタカナで\nにゅうりょくしてね")
+            : text.Length > LongestName ? (text[..LongestName], "ニックネームは最大６文字。")
+            : (text, null);
+    }
+
+    public void NameInit(string name)
+    {
+        _inputNameLabel.Text = CharacterName = name;
+        _placeholder.SetActive(name.Length == 0);
+    }
+
+    public void OpenYesNoDialog(Action yesAction, Action noAction) =>
+        Notices.Ask("ニックネーム確認", $"<size=140%>{CharacterName}</size>\nニックネームはこれでいいですか？", yesAction, noAction);
+
+    protected override void Update()
+    {
+        if (_keyboard is { Status: KeyboardStatus.Done })
+            CloseKeyboard(_keyboard.Text);
+    }
+
+    protected override void OnDestroy() => _keyboard?.Close();
+
+    private static bool NameCheck(string text) =>
+        text.All(letter => letter is >= '\u3040' and <= '\u30FF' || char.IsAsciiLetter(letter) || "～★☆♪！？♡♥".Contains(letter));
+
+    private static void Notice(string message)
+    {
+        GameManager.Instance.PlaySE(SE.PANEL_03);
+        Notices.Show("ニックネーム", message);
+    }
+
+    private void CloseKeyboard(string typed)
+    {
+        _keyboard = null;
+        var (name, notice) = Judge(typed, MasterDataManager.Instance.IsContainsBadWord);
+        NameInit(name ?? CharacterName);
+        if (notice is not null)
+        {
+            Notice(notice);
+            return;
+        }
+
+        Sys.EffUI.CreateEffect(0, Vector3.Zero);
+        Sys.Atom.PlaySE("Menu", "SE_FE_POINT");
+    }
+
+    private void OnClick_NameEntry()
+    {
+        if (!CanPush)
+            return;
+        GameManager.Instance.PlaySE(SE.SELECT_01);
+        _keyboard = ScreenKeyboard.Open(CharacterName);
+    }
+
+    private void OnClick_NameApply()
+    {
+        if (CharacterName.Length == 0)
+        {
+            Notice(AskForName);
+        }
+        else if (TakePush())
+        {
+            IsDecision = true;
+            GameManager.Instance.PlaySE(SE.PANEL_03);
+        }
+    }
+
+    private void OnClickBack()
+    {
+        if (!TakePush())
+            return;
+        IsBackPress = true;
+        GameManager.Instance.PlaySE(SE.BACK);
+    }
+
+    [Template("ui/CharacterNameUIController")]
+    private static SceneObject Layout() => Ui.Screen<CharaNameUIController>(ui =>
+    [
+        Ui.Backdrop(Icon.Heart),
+        ui.IdolView(-330),
+        Ui.Window("NameWindow", "ニックネーム", 600, 440,
+            Ui.Label("Prompt", AskForName, Theme.Strong).At(Anchor.Top, 0, -64),
+            Ui.Well("NameEntry", 480, 88).At(Anchor.Centre, 0, 12).Tappable().OnClick(ui, static u => u.OnClick_NameEntry()).With(
+                Ui.Label("Placeholder", "ここをタッチしてね", Theme.Caption with { Size = 28 }).Keep(out ui._placeholder),
+                ui._inputNameLabel = Ui.Label("Name", Theme.Heading with { Size = 44 }).Verbatim().Sized(340, 72),
+                Ui.Icon("Pen", Icon.Edit, 48).At(Anchor.Right, -16)),
+            Ui.Label("Rules", "ひらがな・カタカナ・アルファベットで６もじまで", Theme.Caption).At(Anchor.Centre, 0, -60),
+            Ui.Footer(Ui.Button("Apply", "けってい").OnClick(ui, static u => u.OnClick_NameApply()))).At(Anchor.Centre, 280, -24),
+        Ui.Header("マイキャラのなまえ", Ui.Back().Keep(out ui.BackButton).OnClick(ui, static u => u.OnClickBack()), Icon.Edit),
+    ]);
+}

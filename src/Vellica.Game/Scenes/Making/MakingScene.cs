@@ -1,0 +1,115 @@
+namespace Vellica.Game.Scenes.Making;
+
+/// <summary>What the two scenes of idol making share.</summary>
+public abstract class MakingScene<TScreen> : SceneBase where TScreen : MakingScreen
+{
+    private const string Music = "BGM_FE_MENU_09";
+
+    private GRender? _GRender;
+
+    public TScreen CharaMakeUI { get; private set; } = null!;
+
+    [field: NotCloned]
+    public CharaMake3DController CharaMake3D => field ??= Owner.GetOrAdd<CharaMake3DController>();
+
+    protected static RepositoryManager Repository => Sys.Repository;
+
+    protected static TutorialProgress Progress => MyTutorialProgressDataModel.instance.progress;
+
+    /// <summary>She is being made for the first time, so there is nowhere to go back to.</summary>
+    protected static bool IsFirstRun => Progress <= TutorialProgress.TTR_2;
+
+    protected static CancellationToken Token => Sys.QyxScene.Token;
+
+    protected static MyCharaInfo LocalIdol =>
+        Sys.DataStore.UserData.MyCharaList[SysTemDataDef.GetMyCharaIndex((int)SceneCharaRemakeFace.SelectingChara)];
+
+    public override void Init()
+    {
+        BeginBehindWhite();
+        Sys.CmnUI.CmnLoadingDialog.SetDisp(true, true);
+    }
+
+    public override void Final()
+    {
+        base.Final();
+        _GRender?.Owner.Destroy();
+        CharaMakeUI?.Release();
+        CharaMakeUI?.Owner.Destroy();
+        CharaMake3D.Final();
+        Sys.CmnUI.Camera3D.Enabled = true;
+    }
+
+    protected override void Update()
+    {
+        if (!IsLoaded || IsFinalized)
+            return;
+        CharaMakeUI.EditInputMove();
+        CharaMake3D.Move(Time.Delta);
+    }
+
+    /// <summary>Ends the scene on the error route if a record that it cannot do without was not sent.</summary>
+    protected static async Task<T> Required<T>(Task<T?> call) where T : class
+    {
+        var record = await call;
+        if (record is null)
+        {
+            SysErrorCtrl.Instance.SetPartErrorCode(NETWORK_ERROR_CODE.REQUEST_ERR_DATA);
+            await SysErrorCtrl.Instance.StopScene(unwindCaller: true);
+        }
+
+        return record!;
+    }
+
+    /// <summary>Sends her name and looks. What she wears stays as it is.</summary>
+    protected static async Task<bool> SendUpdate(UserCharacterDataModel idol, string name, CharacterDataModel looks) =>
+        await Repository.UpdateMyCharacterDataModel(
+            name, looks.face.characterPartId, looks.eyeColor.characterPartId, looks.hairStyle.characterPartId,
+            looks.hairColor.characterPartId, looks.glass.characterPartId, looks.onePoint.characterPartId,
+            looks.voice.characterPartId, looks.skinColor.characterPartId, idol.slotNo, idol.coordinateSet?.coordinateItemId,
+            idol.tops?.coordinateItemId, idol.bottoms?.coordinateItemId, idol.shoes?.coordinateItemId,
+            idol.hairAccessory?.coordinateItemId) is not null;
+
+    protected static async Task AdvanceTutorial(TutorialProgress progress)
+    {
+        await Repository.UpdateMyTutorialProgress(progress);
+        await Repository.GetMyTutorialProgress();
+    }
+
+    /// <summary>Builds the screen and the idol, and starts the music.</summary>
+    protected async Task SetUp(string template, UserCharacterDataModel idol, string voiceSheet)
+    {
+        CharaMakeUI = Sys.CmnUI.Open<TScreen>(template);
+        CharaMakeUI.CharaMake3D = CharaMake3D;
+        CharaMakeUI.SetActiveBackButton(!IsFirstRun);
+        _GRender = CharaMakeUI.CreateCharaRenderTexture();
+        CharaMake3D.InitSub(idol, ItemSetData.WornBy(idol));
+
+        // The screen covers all that the common camera would draw.
+        CharaMake3D.SetCameraVisible(false);
+
+        Sys.Atom.LoadBank("BGM_BASE", "BGM_MENU/BGM_BASE");
+        Sys.Atom.LoadBank("Menu", "SE/Menu");
+        Sys.Atom.LoadBank(voiceSheet, "VO_MENU/" + voiceSheet);
+        await Wait.While(Sys.Atom.IsLoadingACB, Token);
+        if (!Sys.Atom.GetBGM().IsSameCue("BGM_BASE", Music))
+            Sys.Atom.StopBGMAll();
+        Sys.Atom.PlayBGM("BGM_BASE", Music);
+        Sys.CmnUI.CmnLoadingDialog.SetDisp(false, true);
+        await Wait.While(Sys.CmnUI.CmnFade.IsFade, Token);
+    }
+
+    /// <summary>Lets her hair settle behind the white, and fades in.</summary>
+    protected async Task CharaMake3DInit()
+    {
+        await Wait.Seconds(1, Token);
+        Sys.CmnUI.CmnFade.SetFade(FADE_TYPE.IN, FADE_COLOR.WHITE, 0.5f);
+    }
+
+    protected async Task Talk(string key)
+    {
+        _TutorialUI ??= TutorialUIController.Create();
+        _TutorialUI.OpenTalk(key, true);
+        await Wait.While(() => _TutorialUI.IsPlayingTalk, Token);
+    }
+}

@@ -1,0 +1,52 @@
+namespace Vellica.Game.Scenes.Making;
+
+/// <summary>What the two screens of idol making share: her picture, the drag that turns her, and the flags for the scene.</summary>
+public abstract class MakingScreen : UIController
+{
+    private const float ROT_SPEED = 0.5f;
+
+    private RawImage imageChara = null!;
+    private PhotoStudioInputController m_input = null!;
+
+    protected SceneObject BackButton = null!;
+
+    public CharaMake3DController? CharaMake3D { get; set; }
+
+    public bool CanPush { get; set; }
+
+    public bool IsDecision { get; set; }
+
+    public bool IsBackPress { get; set; }
+
+    /// <summary>Where the rig that films her stands, from her feet.</summary>
+    protected abstract Vector3 ViewPoint { get; }
+
+    public void SetActiveBackButton(bool active) => BackButton.SetActive(active);
+
+    public GRender CreateCharaRenderTexture() => GRender.Create(
+        Owner.Name + " View", CharaMake3DController.Place + ViewPoint, new Vector3(0, 180, 0), new Vector2(1024), imageChara, null);
+
+    /// <summary>Turns her by this frame's sideways drag.</summary>
+    public void EditInputMove()
+    {
+        if (CanPush && m_input.Delta.X != 0)
+            CharaMake3D!.AddPlayerRotAxis(m_input.Delta.Length() * ROT_SPEED, new Vector3(0, -m_input.Delta.X, 0));
+        m_input.Move();
+        m_input.ResetDelta();
+    }
+
+    /// <summary>Her picture, in a glow at the left of the screen.</summary>
+    protected UiRect IdolView(float x) => Ui.Group("IdolView", 760, 760,
+        Ui.Rays(900, Tone.White).Faded(0.6f),
+        Ui.Sparkles(560, 620),
+        imageChara = Ui.RawImage("Idol", 760, 760),
+        m_input = Ui.Blocker("DragArea").As<PhotoStudioInputController>(_ => [])).At(Anchor.Bottom, x, -8);
+
+    /// <summary>Takes the right to raise a flag, if the screen is taking taps.</summary>
+    protected bool TakePush()
+    {
+        var could = CanPush;
+        CanPush = false;
+        return could;
+    }
+}

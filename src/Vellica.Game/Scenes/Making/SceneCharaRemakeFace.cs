@@ -1,0 +1,152 @@
+namespace Vellica.Game.Scenes.Making;
+
+/// <summary>The player chooses her idol's looks. The first time, this also takes her icon and offers the download.</summary>
+public sealed class SceneCharaRemakeFace : MakingScene<CharaMakeUIController>
+{
+    private UserCharacterDataModel _myChara = null!;
+    private bool m_IsViewTutorial;
+    private bool m_IsEnableHelpDialog;
+    private bool isFirstMake;
+
+    /// <summary>Which of the player's idols is being edited.</summary>
+    public static PlayableChara SelectingChara { get; set; }
+
+    public override async Task Load()
+    {
+        (m_IsViewTutorial, isFirstMake) = (Progress == TutorialProgress.TTR_1, IsFirstRun);
+        var parts = await Required(Repository.GetMyCharacterParts());
+        _myChara = await Required(Repository.GetMyCharacterDataModel());
+        var status = await Required(Repository.GetMyStatusDataModel());
+        m_IsEnableHelpDialog =
+            !m_IsViewTutorial && await Repository.GetMyHelpDialogScene(HelpDialogScene.HELP_8) is { isDone: false };
+
+        await SetUp("ui/CharacterMakeUIController", _myChara, CharaMakeVoiceItem.Sheet);
+        CharaMakeUI.SubInit(parts, _myChara, status, isFirstMake);
+        IsLoaded = true;
+    }
+
+    public override async Task Move()
+    {
+        await CharaMake3DInit();
+        if (m_IsEnableHelpDialog)
+            await ShowHelp();
+
+        if (!await Edit())
+        {
+            Sys.QyxScene.ReqJump(Sys.QyxScene._PrevSceneName);
+            return;
+        }
+
+        if (m_IsViewTutorial)
+            await Talk("TTRScene12");
+        Sys.QyxScene.ReqJump(isFirstMake ? await FinishFirstMake() : QyxDef.SUBSCENE_HOME);
+    }
+
+    public override bool Unload() => isFirstMake || FadeOutStep(imgShow: true);
+
+    private async Task ShowHelp()
+    {
+        _TutorialUI = TutorialUIController.Create();
+        _TutorialUI.OpenHelp("Parts");
+        await Wait.While(() => _TutorialUI.IsOpenHelp, Token);
+        await Repository.UpdateMyHelpDialog(HelpDialogScene.HELP_8);
+    }
+
+    /// <returns>False if she leaves without saving.</returns>
+    private async Task<bool> Edit()
+    {
+        var ui = CharaMakeUI;
+        while (true)
+        {
+            (ui.CanPush, ui.IsDecision, ui.IsExchange) = (true, false, false);
+            await Wait.Until(() => ui.IsBackPress || ui.IsExchange || ui.IsDecision, Token);
+            if (ui.IsBackPress)
+                return false;
+            if (ui.IsExchange && await Notices.Answer(ui.OpenExchangeVertifyDialog))
+                ExchangePartsChangeData(await Repository.ExchangeCharacterParts(ui.SelectExchangePartsId!));
+            else if (ui.IsDecision && await Notices.Answer(ui.OpenYesNoDialog) && await SaveCharaMakeData())
+                return true;
+        }
+    }
+
+    private void ExchangePartsChangeData(ExchangeResultCharacterPartsDataModel? result)
+    {
+        if (result is null)
+        {
+            Notices.Refused();
+            return;
+        }
+
+        UserItemData.Instance.SubItem(result.payment.paymentItemId, result.payment.paymentResult.payResult);
+        CharaMakeUI.ExchangePartsChangeData(result);
+    }
+
+    private async Task<bool> SaveCharaMakeData()
+    {
+        var looks = CharaMakeUI.ChosenLooks;
+        if (IsChangedParts(looks) && !await SendUpdate(_myChara, _myChara.name, looks))
+        {
+            Notices.Refused();
+            return false;
+        }
+
+        Sys.DataStore.UserData.IsMyCharaCreated = true;
+        LocalIdol.PartInfo = CharaMakeUI.SelectPartInfo;
+        Sys.SaveData.Save();
+        return true;
+    }
+
+    private bool IsChangedParts(CharacterDataModel looks) =>
+        PartsTab.All.Any(tab => tab.Of(looks).characterPartId != tab.Of(_myChara).characterPartId);
+
+    /// <returns>The scene to go on to.</returns>
+    private async Task<string> FinishFirstMake()
+    {
+        var next = await CheckDownloadAssets();
+        var fader = Sys.CmnUI.CmnFade;
+        fader.SetFade(FADE_TYPE.OUT, FADE_COLOR.WHITE, 0.5f);
+        await Wait.While(fader.IsFade, Token);
+        await UploadIcon();
+        if (m_IsViewTutorial)
+            await AdvanceTutorial(TutorialProgress.TTR_2);
+        return next;
+    }
+
+    private async Task<string> CheckDownloadAssets()
+    {
+        var downloads = DownloadAssets.Instance;
+        if (!downloads.IsNeedDownload())
+        {
+            bool? isChecked = null;
+            Sys.CmnUI.CmnLoadingDialog.SetDisp(true, true);
+            _ = StartRoutine(downloads.CheckDownloadAssets(result => isChecked = result));
+            await Wait.Until(() => isChecked is not null, Token);
+            Sys.CmnUI.CmnLoadingDialog.SetDisp(false, true);
+            if (isChecked == false)
+                return QyxDef.SUBSCENE_TITLE;
+        }
+
+        return !downloads.IsNeedDownload() ? QyxDef.SUBSCENE_HOME
+            : await Notices.Answer(CharaMakeUI.OpenUpdateStartDialog) ? QyxDef.SUBSCENE_DOWNLOAD
+            : QyxDef.SUBSCENE_TITLE;
+    }
+
+    private async Task UploadIcon()
+    {
+        var maker = MakeIcon.Create(Owner);
+        CharaMake3D.InitSub2(isIcon: true);
+        maker.SetupForCharaMake(CharaMake3D, 0, MakeIcon.MotionList);
+
+        // Her hair needs a moment to come to rest in the pose.
+        await Wait.Seconds(0.3, Token);
+        maker.GenerateIcon();
+        if (maker.GetTexture() is not { } icon)
+            return;
+        QyxUtil.SavePng(icon, MakeIcon.IconFile);
+        await Repository.UpdateMyProfile(thumbnailImage: icon.EncodePng());
+        icon.Destroy();
+    }
+
+    [Template("scene/SceneCharaRemakeFace")]
+    private static SceneObject Layout() => SceneTemplate<SceneCharaRemakeFace>();
+}

@@ -1,0 +1,51 @@
+namespace Vellica.Game.Scenes.Making.Select;
+
+/// <summary>The character at the carousel's centre. She holds the start of her greeting until she is chosen.</summary>
+public sealed class CharaSelect3DController : Common3DController
+{
+    private bool _decideChara;
+
+    public bool DecideMotionEnd { get; private set; }
+
+    public void InitSub()
+    {
+        Init(1);
+        Director.NumberOfCharaMax = 1;
+        for (var i = 0; i < Director.Charas.Count; i++)
+            Director.SetActive(i, i == 0);
+        InitCamera(new Vector3(0, 9.5f, 30), 30, DEFAULT_FAR);
+        EachMotionInit("charaselect_listsheet1");
+        ChangeChara(PlayableChara.MyChara);
+    }
+
+    public void ChangeChara(PlayableChara chara)
+    {
+        var isMade = SysTemDataDef.IsMyChara((int)chara);
+        var tag = $"ME_NO_{(isMade ? 27 : (int)chara == 33 ? 24 : (int)chara + 1):00}A";
+        ChangeCharaModel(0, chara, ItemSetData.WornBy(null));
+        LoadEachMotion(tag);
+        ForceChangeEachMotion(0, tag, isLoop: false, Chara3DAnimeBlend.NONE);
+        Move(0);
+        Director.ForceResetSpring(0);
+    }
+
+    public void Decide()
+    {
+        _decideChara = true;
+        RestartMotion(0);
+    }
+
+    public void Final()
+    {
+        EachMotionRelease();
+        Director.SetActive(0, false);
+    }
+
+    protected override void Update()
+    {
+        if (!_decideChara || DecideMotionEnd)
+            return;
+        Move(Time.Delta);
+        DecideMotionEnd = Director.Charas[0].Anime.Last;
+    }
+}

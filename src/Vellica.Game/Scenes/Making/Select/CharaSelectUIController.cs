@@ -1,0 +1,99 @@
+namespace Vellica.Game.Scenes.Making.Select;
+
+/// <summary>The carousel's screen. Each turn, decision or way back clears <see cref="CanPush"/> until the scene has seen to it.</summary>
+public sealed class CharaSelectUIController : UIController
+{
+    private const int _centerIndex = 2;
+    private const float Pitch = 176;
+
+    private readonly CharaSelectUIBanner[] _banners = new CharaSelectUIBanner[2 * _centerIndex + 1];
+    private List<PlayableChara> _playableCharacters = [];
+    private int _nowCharaIndex;
+    private UIButtonInput buttonInput = null!;
+    private Animator _carousel = null!;
+    private Label _nameLabel = null!;
+    private Label _cutInName = null!;
+    private SceneObject _cutIn = null!;
+
+    public bool CanPush { get; set; }
+
+    public bool IsCharaDecision { get; private set; }
+
+    public bool IsBackPress { get; private set; }
+
+    public PlayableChara SelectChara => CharaAt(0);
+
+    public void Init()
+    {
+        _playableCharacters = [.. Sys.DataStore.UserData.CharaIds.Order().Select(id => (PlayableChara)id)];
+        ShowBanners();
+    }
+
+    public void ShowCutIn()
+    {
+        _carousel.Play("Out");
+        _cutInName.Text = _nameLabel.Text;
+        _cutIn.SetActive(true);
+    }
+
+    protected override void Update()
+    {
+        if (buttonInput.IsFlick() && buttonInput.GetFlickDir() is var side and (Pad.Left or Pad.Right))
+            Turn(side == Pad.Right ? 1 : -1);
+    }
+
+    private PlayableChara CharaAt(int offset)
+    {
+        var count = _playableCharacters.Count;
+        return _playableCharacters[(((_nowCharaIndex + offset) % count) + count) % count];
+    }
+
+    private void ShowBanners()
+    {
+        foreach (var (index, banner) in _banners.Index())
+            banner.Show(CharaAt(_centerIndex - index), index == _centerIndex);
+        var id = (int)SelectChara;
+        _nameLabel.Text = SysTemDataDef.IsMyChara(id)
+            ? Sys.DataStore.UserData.MyCharaList[SysTemDataDef.GetMyCharaIndex(id)].CharaName
+            : CharaDef.GetCharaName(id);
+    }
+
+    private void Turn(int step) => Push(() =>
+    {
+        GameManager.Instance.PlaySE(step < 0 ? SE.SELECT_01 : SE.SELECT_02);
+        _nowCharaIndex += step;
+        ShowBanners();
+        _carousel.Play(step < 0 ? "Left" : "Right");
+    });
+
+    private void Push(Action act)
+    {
+        if (!CanPush)
+            return;
+        CanPush = false;
+        act();
+    }
+
+    [Template("ui/CharacterSelectUIController")]
+    private static SceneObject Layout() => Ui.Screen<CharaSelectUIController>(ui =>
+    [
+        Ui.Backdrop(Icon.Star).OnCanvas(0, Layers.BackUI),
+        ui.buttonInput = Ui.Blocker("Flick").As<UIButtonInput>(_ => []),
+        ui._carousel = Ui.Group("Carousel", 1100, 240,
+                Ui.Row("Banners", Pitch - 136, [.. ui._banners.Select((_, i) => (UiNode)(ui._banners[i] = CharaSelectUIBanner.Layout()))]),
+                Ui.Blocker("Choose").Sized(156, 156).At(Anchor.Centre).Tappable().OnClick(ui, static u => u.Push(() => u.IsCharaDecision = true)),
+                Ui.IconButton("Left", Icon.Back).At(Anchor.Left).OnClick(ui, static u => u.Turn(1)),
+                Ui.IconButton("Right", Icon.Next).At(Anchor.Right).OnClick(ui, static u => u.Turn(-1)),
+                ui._nameLabel = Ui.Label("Name", Theme.OnPicture with { Size = 36 }).Verbatim().Sized(480, 48).At(Anchor.Top, 0, 8))
+            .At(Anchor.Bottom, 0, -16).Animated(
+                new UiClip("In", 0.4f).Alpha("", (0, 0), (0.4f, 1)),
+                new UiClip("Out", 0.3f).Alpha("", (0, 1), (0.3f, 0)),
+                Slide("Left", Pitch), Slide("Right", -Pitch)).Require<Animator>(),
+        Ui.Ribbon("CutIn", "", 640).At(Anchor.Bottom, 0, 72).Popping().Hidden().Keep(out ui._cutIn)
+            .Set(ribbon => ui._cutInName = ribbon.GetInChildren<Label>(includeInactive: true)!.Verbatim()),
+        Ui.Header("キャラをえらぶ", Ui.Back().OnClick(ui, static u => u.Push(() => u.IsBackPress = true)), Icon.Person),
+    ]);
+
+    private static UiClip Slide(string name, float from) => new UiClip(name, CharaSelectUIBanner.MoveSeconds)
+        .MoveX("Banners", (0, from), (CharaSelectUIBanner.MoveSeconds, 0, Ease.OutQuad));
+}

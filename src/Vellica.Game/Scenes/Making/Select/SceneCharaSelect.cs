@@ -1,0 +1,91 @@
+namespace Vellica.Game.Scenes.Making.Select;
+
+/// <summary>A carousel of the playable characters, each of whom greets the player.</summary>
+public sealed class SceneCharaSelect : SceneBase
+{
+    private const int TurnsBetweenCleanings = 21;
+
+    private CharaSelectUIController _CharaSelectUI = null!;
+    private CharaSelect3DController _CharaSelect3D = null!;
+    private int charaChangeCnt;
+
+    private static CancellationToken Token => Sys.QyxScene.Token;
+
+    public override void Init() => BeginBehindWhite();
+
+    public override async Task Load()
+    {
+        _CharaSelectUI = Sys.CmnUI.Open<CharaSelectUIController>("ui/CharacterSelectUIController");
+        _CharaSelectUI.Init();
+        _CharaSelect3D = Owner.Add<CharaSelect3DController>();
+        _CharaSelect3D.InitSub();
+        Sys.Atom.LoadBank("BGM_BASE", "BGM_MENU/BGM_BASE");
+        Sys.Atom.LoadBank("Menu", "SE/Menu");
+        Sys.Atom.LoadBank("MenuVoice", "VO_MENU/MenuVoice");
+        await Wait.While(Sys.Atom.IsLoadingACB, Token);
+        Sys.Atom.PlayBGM("BGM_BASE", "BGM_FE_MENU_09");
+        Sys.CmnUI.CmnFade.SetFade(FADE_TYPE.IN, FADE_COLOR.WHITE, 0.5f, imgShow: true);
+        Sys.CmnUI.CmnLoadingDialog.SetDisp(false, true);
+        await Wait.While(Sys.CmnUI.CmnFade.IsFade, Token);
+        IsLoaded = true;
+    }
+
+    public override async Task Move()
+    {
+        var ui = _CharaSelectUI;
+        await Wait.Seconds(0.4, Token);
+        Sys.Atom.PlayVoice("MenuVoice", "VO_ME_CSL_001");
+        await Silence();
+        while (true)
+        {
+            Speak("VO_ME_CHR_S_");
+            ui.CanPush = true;
+            await Wait.While(() => ui.CanPush, Token);
+            if (ui.IsBackPress || ui.IsCharaDecision)
+                break;
+            await Turn();
+        }
+
+        GameManager.Instance.PlaySE(ui.IsBackPress ? SE.BACK : SE.OK);
+        if (ui.IsCharaDecision)
+            await Decide(ui.SelectChara);
+        Sys.QyxScene.ReqJump(ui.IsBackPress ? QyxDef.SUBSCENE_HOME : QyxDef.SUBSCENE_MUSICSELECT);
+    }
+
+    public override bool Unload() => FadeOutStep(imgShow: true);
+
+    public override void Final()
+    {
+        base.Final();
+        _CharaSelect3D?.Final();
+        _CharaSelectUI?.Release();
+        _CharaSelectUI?.Owner.Destroy();
+    }
+
+    private static Task Silence() => Wait.While(() => Sys.Atom.IsPlayingVoice(VOICE_LINE.LINE_1), Token);
+
+    private void Speak(string cue) => Sys.Atom.PlayVoice("MenuVoice", cue + CharaDef.GetVoiceNo((int)_CharaSelectUI.SelectChara, 4));
+
+    private async Task Turn()
+    {
+        if (++charaChangeCnt % TurnsBetweenCleanings == 0)
+            Sys.Repository.UnloadLoadedAssets();
+        await Wait.Seconds(CharaSelectUIBanner.MoveSeconds, Token);
+        _CharaSelect3D.ChangeChara(_CharaSelectUI.SelectChara);
+    }
+
+    private async Task Decide(PlayableChara chosen)
+    {
+        var player = Sys.DataStore.PlayerData;
+        player._SelectedChara = chosen;
+        _CharaSelect3D.Decide();
+        Speak("VO_ME_CHR_D_");
+        _CharaSelectUI.ShowCutIn();
+        await Wait.Until(() => _CharaSelect3D.DecideMotionEnd, Token);
+        await Silence();
+        _CharaSelect3D.StopMotion();
+    }
+
+    [Template("scene/SceneCharaSelect")]
+    private static SceneObject Layout() => SceneTemplate<SceneCharaSelect>();
+}

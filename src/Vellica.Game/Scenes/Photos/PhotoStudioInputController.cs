@@ -1,0 +1,48 @@
+namespace Vellica.Game.Scenes.Photos;
+
+/// <summary>The state of the pointer on an area. Its reader ends each frame with <see cref="Move"/> and <see cref="ResetDelta"/>.</summary>
+public class PhotoStudioInputController : Component, IPressHandler, IDragHandler
+{
+    private const float DOUBLE_CLICK_TIME = 0.3f;
+
+    private double LastClickTime = double.NegativeInfinity;
+
+    public bool IsPress { get; private set; }
+
+    public bool IsOldPress { get; private set; }
+
+    public bool IsDrag { get; private set; }
+
+    public bool IsDouble { get; private set; }
+
+    public bool m_NowDrag { get; private set; }
+
+    /// <summary>In pixels.</summary>
+    public Vector2 Delta { get; private set; }
+
+    public void Move() => IsOldPress = IsPress;
+
+    public void ResetDelta() => (m_NowDrag, Delta) = (false, Vector2.Zero);
+
+    public void OnPress(bool isDown)
+    {
+        (IsPress, IsDouble) = (isDown, isDown && Time.Now - LastClickTime < DOUBLE_CLICK_TIME);
+        if (isDown)
+            LastClickTime = Time.Now;
+    }
+
+    public void OnPointerDown(PointerEvent pointer) => OnPress(true);
+
+    public void OnPointerUp(PointerEvent pointer) => OnPress(false);
+
+    public void OnPointerClick(PointerEvent pointer)
+    {
+        // Its press and release have said all there is.
+    }
+
+    public void OnBeginDrag(PointerEvent pointer) => IsDrag = true;
+
+    public void OnDrag(PointerEvent pointer) => (Delta, m_NowDrag) = (pointer.Delta, true);
+
+    public void OnEndDrag(PointerEvent pointer) => IsDrag = false;
+}

@@ -1,0 +1,117 @@
+using Vellica.Game.Scenes.Making;
+using Vellica.Game.Scenes.Photos;
+using Vellica.Journeys.Title;
+
+namespace Vellica.Journeys.Making;
+
+public static class MakingJourneys
+{
+    private static CharaMakeUIController Screen => World.Find<CharaMakeUIController>()!;
+
+    [Journey("make-idol")]
+    public static async Task ANewPlayerNamesAndShapesHerIdol(Player player)
+    {
+        await player.Start();
+        await player.MakeAccount();
+        await player.Reaches("SceneCharaRemakeName");
+        await player.Sees("TalkSkip");
+        await player.Waits(2);
+        await player.Picture("talk");
+        await player.Tap("TalkSkip");
+        await player.Tap("けってい");
+        await player.Tap("とじる");
+        await player.TypeNickname("hana1");
+        await player.Sees("ひらがなかカタカナで");
+        await player.Tap("とじる");
+        await player.TypeNickname("ハナ★");
+        await player.Waits(1.5);
+        await player.Picture("nickname");
+        await player.Drag("DragArea", 100, 0);
+        await player.Until(() => World.Find<CharaMake3DController>()!.GetPlayerRot().Y is > 300 and < 330);
+        await player.Confirm();
+        await player.Reaches("SceneCharaRemakeFace");
+
+        player.Quit();
+        await player.Start();
+        await player.TouchToStart();
+        await player.Reaches("SceneCharaRemakeFace");
+        foreach (var tab in Enum.GetValues<PartsTabType>())
+        {
+            await player.Tap("Tab" + tab);
+            await player.Tap(tab == PartsTabType.Voice ? "Items/Voice" : "Items/Part", 1);
+            await player.Waits(0.8);
+            await player.Picture(tab.ToString().ToLowerInvariant());
+        }
+
+        var chosen = await player.Ask(() => Screen.ChosenLooks.hairStyle.characterPartId);
+        await player.Confirm();
+        await player.Tap("TalkSkip");
+        await player.Tap("ダウンロード");
+        await player.Reaches("SceneDownload");
+        Assert.Equal(chosen, await player.Ask(async () => (await Sys.Repository.GetMyCharacterDataModel())!.hairStyle.characterPartId));
+        Assert.Equal(TutorialProgress.TTR_2, await player.Ask(() => MyTutorialProgressDataModel.instance.progress));
+        File.Copy(await player.Ask(() => MakeIcon.IconFile), player.Venue.NextPicture("icon"));
+    }
+
+    [Journey("remake-idol")]
+    public static async Task LaterSheRenamesHerAndExchangesATicketForAPart(Player player)
+    {
+        await player.StartAt("SceneCharaRemakeName", new() { HelpsSeen = false });
+        await player.TypeNickname("ルカ");
+        await player.Confirm();
+        await player.Tap("HelpPopup/Window/Close");
+        await player.Tap("TabHair");
+        await player.Tap("Part/Price");
+        await player.Sees("こうかん");
+        await player.Waits(0.8);
+        await player.Picture("offer");
+        await player.Tap("TabFace");
+        await player.Tap("TabHair");
+        await player.Sees("けってい");
+
+        var tickets = await player.Ask(() => Screen.ExchangeTicketNum);
+        await player.Tap("Part/Price");
+        await player.Tap("こうかん");
+        await player.Tap("はい");
+        await player.Until(() => Screen.ExchangeTicketNum < tickets);
+        var chosen = await player.Ask(() => Screen.ChosenLooks.hairStyle.characterPartId);
+        await player.Confirm();
+        await player.Until(() => Sys.DataStore.UserData.IsMyCharaCreated && !Screen.CanPush);
+        var saved = await player.Ask(() => Sys.Repository.GetMyCharacterDataModel());
+        Assert.Equal(("ルカ", chosen), (saved!.name, saved.hairStyle.characterPartId));
+    }
+
+    [Journey("character-select")]
+    public static async Task TheCarouselTurnsAndTheChosenOneGreets(Player player)
+    {
+        await player.StartAt("SceneCharaSelect");
+        await player.Waits(3);
+        await player.Tap("Carousel/Left");
+        await player.Waits(1);
+        await player.Picture("turned");
+        await player.Tap("Choose");
+        await player.Waits(1);
+        await player.Picture("chosen");
+        Assert.Equal(1, await player.Ask(() => (int)Sys.DataStore.PlayerData._SelectedChara));
+        await player.HeadsFor("SceneMusicSelect");
+    }
+
+    extension(Player player)
+    {
+        public async Task TypeNickname(string name)
+        {
+            await player.Tap("NameEntry");
+            await player.Sees("Keyboard");
+            for (var i = 0; i < 6; i++)
+                await player.Press(Key.Backspace);
+            await player.Type(name);
+            await player.Tap("OK");
+        }
+
+        public async Task Confirm()
+        {
+            await player.Tap("けってい");
+            await player.Tap("はい");
+        }
+    }
+}
