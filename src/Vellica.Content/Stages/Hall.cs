@@ -92,7 +92,7 @@ public sealed class Hall(StageTheme theme, float length, float clearance)
         for (var i = 0; i < count; i++)
         {
             var distance = MathF.Pow(Chance(0, 1), 1.6f) * 110;
-            var foot = Seat(Chance(0, 1), distance, HeightAt(distance) + Chance(3, 5.5f));
+            var foot = Seat(Chance(0, 1), distance, HeightAt(distance) + Chance(3.5f, 6));
             var color = i % 4 == 0 ? Palette.Candy[i % 5] : theme[i];
             var (width, up) = (0.3f + distance / 330, new Vector3(0, 3.6f + distance / 90, 0));
             var tip = new Lamp(color, 0, Chance(0, 1.2f), Vector3.UnitX * 1.5f);
@@ -106,23 +106,21 @@ public sealed class Hall(StageTheme theme, float length, float clearance)
         return sticks;
     }
 
+    // Upright walls of people, each looking over the last: on a slope their picture would be sheared flat.
     private Scenery Stands()
     {
+        const float wall = 16;
         var stands = new Scenery();
-        float[] tiers = [-clearance, 0, FlatReach, 80, 125, Reach];
-        for (var tier = 1; tier < tiers.Length; tier++)
+        foreach (var (tier, distance) in new[] { 14, 34, 54, 76, 98, 122, 146, Reach }.Index())
         {
-            var (near, far, u) = (tiers[tier - 1], tiers[tier], 0f);
+            var (top, u) = (HeightAt(distance) + 4, tier * 0.37f);
             for (var i = 0; i < Sides; i++)
             {
-                var (from, to) = (i / (float)Sides, (i + 1f) / Sides);
-                var repeats = Vector3.Distance(Seat(from, (near + far) / 2, 0), Seat(to, (near + far) / 2, 0)) / CrowdWidth;
-                var light = new Lamp(tier == 1 ? SKColors.Gray : Palette.White, 0.25f, i + tier);
-                stands.Picture(
-                    Seat(from, near, HeightAt(near)), Seat(to, near, HeightAt(near)),
-                    Seat(to, far, HeightAt(far)), Seat(from, far, HeightAt(far)),
-                    light, light, new Rect(u, tier * 0.625f, repeats, 0.625f));
-                u += repeats;
+                var (left, right) = (Seat(i / (float)Sides, distance, top), Seat((i + 1f) / Sides, distance, top));
+                var uv = new Rect(u, tier * 0.375f, Vector3.Distance(left, right) / CrowdWidth, 0.375f);
+                var (down, light) = (Vector3.UnitY * wall, new Lamp(Palette.White, 0.3f, i + tier));
+                stands.Picture(left - down, right - down, right, left, light with { Color = SKColors.Gray }, light, uv);
+                u = uv.XMax;
             }
         }
 
@@ -132,7 +130,7 @@ public sealed class Hall(StageTheme theme, float length, float clearance)
     private Scenery Roof()
     {
         var roof = new Scenery();
-        var (rim, haze, sky) = (HeightAt(Reach), theme.Dim(theme.Second, 0.3f), theme.Dim(theme.Main, 0.85f));
+        var (rim, haze, sky) = (HeightAt(Reach) + 4, theme.Dim(theme.Second, 0.3f), theme.Dim(theme.Main, 0.85f));
         for (var i = 0; i < Sides; i++)
         {
             var (from, to) = (i / (float)Sides, (i + 1f) / Sides);
@@ -140,6 +138,7 @@ public sealed class Hall(StageTheme theme, float length, float clearance)
             Star(roof, Seat((from + to) / 2, Reach - 12, rim + Chance(30, 90)), i + 1);
             Wall(rim, rim + 4, new Lamp(theme[i], 0.5f, i), new Lamp(theme[i].Lighter(0.6f), 0.5f, i));
             Wall(rim + 4, rim + 100, haze, sky);
+            roof.Polygon((new(0, Floor, length / 2), theme.Night), (Left(Floor), theme.Night), (Right(Floor), theme.Night));
             roof.Polygon((new(0, 320, length / 2), theme.Night), (Left(rim + 100), sky), (Right(rim + 100), sky));
 
             Vector3 Left(float height) => Seat(from, Reach, height);
@@ -182,9 +181,9 @@ public sealed class Hall(StageTheme theme, float length, float clearance)
             if (Chance(0, 1) < 0.3f)
                 continue;
 
-            var stick = Shapes.Pill(-3, -6, 6, 12).Placed(x + Chance(-4, 4), y - 5, 1, Chance(-25, 25));
+            var stick = Shapes.Pill(-1.6f, -8, 3.2f, 16).Placed(x + Chance(-4, 4), y - 5, 1, Chance(-25, 25));
             var color = theme[(int)Chance(0, 3)];
-            canvas.Glow(stick, color, 5);
+            canvas.Glow(stick, color, 3);
             canvas.Fill(stick, color.Lighter(0.3f));
         }
     }

@@ -51,14 +51,13 @@ public static class Props
         var height = (top - bottom) / blocks;
         for (var side = 0; side < 4; side++)
         {
-            var shade = color.Mix(theme.Second, side % 2 * 0.35f);
-            var joint = theme.Dim(shade.Mix(theme.Main, 0.5f), 0.2f);
+            var shade = color.Darker(side % 2 * 0.2f);
             scenery.At(default, yaw: side * 90, build: () =>
             {
                 for (var i = 0; i < (side == 2 ? 0 : blocks); i++)
                 {
-                    var (y, lit) = (bottom + i * height, new Lamp(shade.Lighter(0.35f), 0.35f, i));
-                    scenery.Panel(-half, y, half, y + height, lit with { Color = joint }, lit, half);
+                    var (y, lit) = (bottom + i * height, new Lamp(shade.Lighter(0.6f), 0.18f, i));
+                    scenery.Panel(-half, y, half, y + height, lit with { Color = shade }, lit, half);
                 }
             });
         }
