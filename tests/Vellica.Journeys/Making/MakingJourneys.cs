@@ -61,6 +61,7 @@ public static class MakingJourneys
         await player.Confirm();
         await player.Tap("HelpPopup/Window/Close");
         await player.Tap("TabHair");
+        await player.Scroll("PageHair/List", -10);
         await player.Tap("Part/Price");
         await player.Sees("こうかん");
         await player.Waits(0.8);

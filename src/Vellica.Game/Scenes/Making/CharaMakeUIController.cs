@@ -41,7 +41,7 @@ public sealed partial class CharaMakeUIController : MakingScreen
         FaceAccentId = NumberAt(PartsTabType.OnePoint),
     };
 
-    protected override Vector3 ViewPoint => new(0, 12.7f, 17);
+    protected override Vector3 ViewPoint => new(0, 13.9f, 18.5f);
 
     /// <summary>The offer for the part that she is trying on, if it is not hers. Only the open tab can hold such a part.</summary>
     private ExchangeCharacterPartsDataModel? Offer => Chosen(Phase).exchangeData;

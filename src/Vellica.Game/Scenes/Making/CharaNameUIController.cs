@@ -12,7 +12,7 @@ public sealed class CharaNameUIController : MakingScreen
 
     public string CharacterName { get; private set; } = "";
 
-    protected override Vector3 ViewPoint => new(0, 10.6f, 26.2f);
+    protected override Vector3 ViewPoint => new(0, 12.4f, 27);
 
     /// <summary>What becomes of a typed text: the nickname that it gives, if any, and the notice that it earns, if any.</summary>
     public static (string? Name, string? Notice) Judge(string typed, Predicate<string> isBadWord)

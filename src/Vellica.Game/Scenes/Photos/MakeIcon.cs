@@ -8,7 +8,7 @@ public sealed class MakeIcon : Component
     private static readonly IconPoseData[] d_poseData = [new("PS_001", new(new(-0.4f, 15.3f, 7), new(4.5f, 174, 2)))];
 
     /// <summary>From the idol's feet.</summary>
-    private static readonly IconCamInfo IconView = new(new(-1.9f, 14.9f, 18.1f), new(3, 174, 2));
+    private static readonly IconCamInfo IconView = new(new(-2.2f, 14.8f, 21), new(3, 174, 2));
 
     private Camera m_RtCamera = null!;
     private Common3DController? m_3dCtrl;

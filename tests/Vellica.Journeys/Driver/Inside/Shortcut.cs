@@ -23,6 +23,10 @@ public static class Shortcut
         await LogIn();
         Succeeded(await MasterDataManager.Instance.LoadAllMaster());
         await Download();
+
+        // The plaza reads these for the scenes beyond it.
+        MasterItems.Instance.SetItem(await Sys.Repository.GetItemList() ?? []);
+        UserItemData.Instance.SetItem(await Sys.Repository.GetHasItemList());
     }
 
     /// <summary>The title's calls up to, but without, the master tables.</summary>
