@@ -47,6 +47,9 @@ internal sealed class Promise
 
     public int Headcount => Members.Count + OfficialIds.Length;
 
+    private bool HasBegun =>
+        Members.Exists(member => member.Status is not (PromiseStatus.UNSTARTED or PromiseStatus.FINISHED_SHOPPING));
+
     public static int SizeOf(Song? song) => song?.Type switch
     {
         null => 4,
@@ -91,8 +94,8 @@ internal sealed class Promise
             hashTagIds = [.. TagIds],
             shootingSituationIds = [.. SituationIds],
 
-            // The lobby shows the first participant as the host; on stage the earliest joiner leads.
-            participants = [.. OfferId is null ? players.Concat(officials) : officials.Concat(players)],
+            // The first participant is the host in the lobby and the centre on stage, so an offer's player moves up to begin.
+            participants = [.. OfferId is null || HasBegun ? players.Concat(officials) : officials.Concat(players)],
             promise = new PromiseInfoDataModel
             {
                 id = OfferId ?? Id,

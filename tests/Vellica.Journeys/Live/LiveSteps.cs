@@ -14,10 +14,7 @@ public static class LiveSteps
         player.StartAt(null, new AccountSeed { JoinedOffers = offers });
 
     /// <summary>Does what the promise's lobby does when a live begins, and waits for the costume change.</summary>
-    /// <param name="player">She has joined the offer.</param>
-    /// <param name="offer">Its id.</param>
-    /// <param name="song">A song to sing in place of the offer's.</param>
-    public static async Task BeginPromise(this Player player, string offer, string? song = null)
+    public static async Task BeginPromise(this Player player, string offer)
     {
         await player.Do(async () =>
         {
@@ -25,7 +22,8 @@ public static class LiveSteps
             var promise = (await repository.GetPromiseDataModel(offer))!;
             var me = promise.participants.First(member => !member.IsOfficialChara).userId;
             var (status, idol) = (await repository.GetUserStatusDataModel(me), await repository.GetOtherCharacterDataModel(me));
-            repository.SetLiveData(song ?? promise.promise.songId, (string?)null, status!, idol);
+            repository.SetLiveData(promise, status!, idol);
+            await repository.BeginPromise(offer);
             Sys.DataStore.JoinPromiseId = offer;
             Sys.QyxScene.ReqJump("SceneChangeBank");
         });

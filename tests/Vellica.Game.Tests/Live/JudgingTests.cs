@@ -1,0 +1,146 @@
+using Vellica.Game.Data.Definitions;
+using Vellica.Game.Live.Play.Charts;
+using Vellica.Game.Live.Play.Glow;
+using Vellica.Game.Live.Play.Rhythm;
+using Vellica.Game.Live.Play.Runway;
+using Vellica.Game.Live.Play.Scoring;
+using Vellica.Game.Live.Play.Scripts;
+using Vellica.Game.Live.Play.Touch;
+
+namespace Vellica.Game.Tests.Live;
+
+public sealed class JudgingTests : LiveTest
+{
+    private const int Best = 20, Good = 10, Ok = 5;
+
+    [Theory]
+    [InlineData(0, -16.1, 0), InlineData(0, -15.9, Ok), InlineData(0, -8.1, Ok), InlineData(0, -7.9, Good), InlineData(0, -4.1, Good)]
+    [InlineData(0, -3.9, Best), InlineData(0, 3.9, Best), InlineData(0, 4.1, Good), InlineData(0, 8.1, Ok), InlineData(0, 15.9, Ok)]
+    [InlineData(0, 16.1, 0), InlineData(3, -1.1, Good), InlineData(3, -0.9, Best), InlineData(3, 6.9, Best), InlineData(3, 7.1, Good)]
+    [InlineData(3, 17, 0), InlineData(-3, -18.9, Ok), InlineData(-3, 13.1, 0)]
+    public void NoteIsGradedByHowManyFramesTheTapIsOff(int option, double framesLate, int points)
+    {
+        TimingOption = option;
+        StartRhythm(Chart((2, 0)));
+        TapAt(2 + framesLate * Frame);
+        Assert.Equal(points, Score.Score);
+    }
+
+    [Theory]
+    [InlineData(0, -20.1, 0), InlineData(0, -19.9, Ok), InlineData(0, -7.9, Good), InlineData(0, 3.9, Best), InlineData(0, 4.1, Good)]
+    [InlineData(0, 8.1, Ok), InlineData(0, 19.9, Ok), InlineData(0, 20.1, 0), InlineData(2, 5.9, Best), InlineData(2, -2.1, Good)]
+    [InlineData(4, 22, 0)]
+    public void RunwayButtonIsGradedByHowManyFramesTheTapIsOff(int option, double framesLate, int points)
+    {
+        TimingOption = option;
+        var runway = Part<IngameRunwayAction>();
+        runway.Init(new() { end_time = 5, list = [new() { pos_frame = 120, draw_start_frame = 70, move_start_frame = 60 }] });
+        runway.GoStart();
+        TapAt(2 + framesLate * Frame);
+        Assert.Equal(points, Score.Score);
+    }
+
+    [Fact]
+    public void StrayTapCostsNothingOneTapTakesOneNoteAndAMissEndsComboAndMedal()
+    {
+        StartRhythm(Chart((2, 0), (2, 0), (3, 0)));
+        TapAt(1.5);
+        TapAt(2);
+        Assert.Equal((Best, 1), (Score.Score, Score.ComboCnt));
+        RunTo(2.5);
+        Assert.Equal(0, Score.ComboCnt);
+        TapAt(3);
+        RunTo(5.1);
+        Assert.Equal(2 * Best + 700, Score.Score);
+        Assert.Equal([MEDAL_TYPE.NONE], Score.Medals);
+    }
+
+    [Theory]
+    [InlineData(2.0, 3.2, Best + 6 * 5, 1)]
+    [InlineData(2.0, 2.9, Best + 5 * 5, 0)]
+    [InlineData(2.7, 3.2, Ok + 2 * 5, 0)]
+    public void LongNoteScoresWhileHeldAndIsBestOnlyIfHeldNearlyThroughout(double press, double release, int points, int bestHits)
+    {
+        var rhythm = StartRhythm(Chart((2, 3.1f)));
+        PressAt(press);
+        ReleaseAt(release);
+        RunTo(4);
+        Assert.Equal((points, 1), (Score.Score, Score.ComboCnt));
+        Assert.Equal(bestHits, rhythm.GetFinaleResult().BestHits);
+    }
+
+    [Fact]
+    public void StallsAtTheStartAndInTheMiddleLeaveTheNotesOnTheClock()
+    {
+        var rhythm = Part<IngameRhythmAction>();
+        rhythm.Init(Chart((2, 0)));
+        Sys.Ingame.SetupActionData(new() { _list = [ActionDataStruct.Of(60, QYX_ACTION.DEBUG_PRINTF)] });
+        RunTo(0.9);
+        AfterNextScriptStep = () => rhythm.GoStart(0);
+        GameLoop.Tick(0.5, draw: false);
+        RunTo(2.2);
+        GameLoop.Tick(0.5, draw: false);
+        PressAt(3);
+        Assert.Equal(Best, Score.Score);
+        Assert.Equal(0, Vector2.Distance(RibbonPath.Of(1).Target, Scene.UI.RhythmRoot!.FindDeep("Heart")!.Box.AnchoredPosition), 10f);
+    }
+
+    [Theory]
+    [InlineData(89, JUDGE_TYPE.MAX_NUM), InlineData(90, JUDGE_TYPE.OK), InlineData(94, JUDGE_TYPE.GOOD)]
+    [InlineData(97, JUDGE_TYPE.VERYGOOD), InlineData(103.1f, JUDGE_TYPE.GOOD), InlineData(110, JUDGE_TYPE.OK)]
+    [InlineData(110.1f, JUDGE_TYPE.MAX_NUM)]
+    public void TimedButtonIsGradedByTheWindowsOfItsRow(float frame, JUDGE_TYPE judge)
+    {
+        var buttons = new TimedButtonSet([TimedRow(100)], _ => null);
+        buttons.UpdateJudge(frame, isTap: true, isAutoPlay: false);
+        Assert.Equal(judge, buttons.Buttons[0].Judge);
+    }
+
+    [Fact]
+    public void AutomaticPlayLosesNoTimedButtonToALongFrame()
+    {
+        var buttons = new TimedButtonSet([TimedRow(100), TimedRow(160)], _ => null);
+        Assert.Equal(0, buttons.UpdateJudge(130, isTap: false, isAutoPlay: true));
+        Assert.Equal(1, buttons.UpdateJudge(160, isTap: false, isAutoPlay: true));
+    }
+
+    [Fact]
+    public void GaugeScoresItsLevelsAndAHundredBonusTapsAndStopsWhenReleased()
+    {
+        var glow = Part<IngameLightupdateAction>();
+        var level = new LightupdateActionDataStructUnit { success_button_num = 8, draw_start_frame = 9000, input_end_frame = 9000 };
+        glow.Init(new() { list = [new() { unit = [level, level, level] }] });
+        glow.GoStart();
+        Scene.IsAutoPlay = true;
+        RunTo(97 * Frame);
+        Assert.Equal(1500, Score.Score);
+        RunTo(6);
+        Assert.Equal(2500, Score.Score);
+
+        var rhythm = StartRhythm(Chart((7, 0)));
+        rhythm.Release();
+        RunTo(8);
+        Assert.Equal(2500, Score.Score);
+        Assert.Empty(Score.Medals);
+    }
+
+    private static SomneltimeActionDataStruct TimedRow(int moment) => new()
+    {
+        success_start_frame = moment - 10,
+        middle_success_start_frame = moment - 6,
+        perfect_start_frame = moment - 3,
+        perfect_end_frame = moment + 3,
+        middle_success_end_frame = moment + 6,
+        success_end_frame = moment + 10,
+        input_end_frame = moment + 10,
+    };
+
+    private IngameRhythmAction StartRhythm(SO_RhythmAction3GameStruct chart)
+    {
+        var rhythm = Part<IngameRhythmAction>();
+        rhythm.Init(chart);
+        AfterNextScriptStep = () => rhythm.GoStart(0);
+        GameLoop.Tick(Frame, draw: false);
+        return rhythm;
+    }
+}

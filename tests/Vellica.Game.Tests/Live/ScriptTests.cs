@@ -1,0 +1,85 @@
+using Vellica.Game.Live.Play.Charts;
+using Vellica.Game.Live.Play.Scripts;
+using Vellica.Game.Live.Presentation;
+using static Vellica.Game.Live.Play.Scripts.ActionDataStruct;
+using static Vellica.Game.Live.Play.Scripts.QYX_ACTION;
+
+namespace Vellica.Game.Tests.Live;
+
+public sealed class ScriptTests : LiveTest
+{
+    private static IngameActionController Runner => Sys.Ingame.ActController;
+
+    [Fact]
+    public void DueEntriesFireOnceInListOrderAndBadOnesAreSkipped()
+    {
+        Install(
+            Of(10, SETUP_SCENE, "DANCE"), Of(5, SETUP_SCENE, "SOMNEL"), new() { action_name = "NO_SUCH_ACTION" },
+            Of(20, SETUP_SCENE, "SOMNELTIME"), Of(20, SETUP_SCENE), Of(30, GAME_END), Of(30, SETUP_SCENE, "FINAL"));
+        Runner.Execute(10);
+        Assert.Equal(SETUP_SCENE_NO.SOMNELTIME, Runner.SceneNo);
+        Runner.SceneNo = SETUP_SCENE_NO.INTRO;
+        RunTo(1);
+        Assert.Equal(SETUP_SCENE_NO.INTRO, Runner.SceneNo);
+        Assert.True(Sys.Ingame.IsExecuteEnd());
+    }
+
+    [Fact]
+    public void SkippedTransformationJumpsToItsEndAndDoesNotShiftTheNextScript()
+    {
+        ChangeBankManager.Instance.SkipFlag = true;
+        Install(
+            Of(10, NEXT_TRANSFORM_CHECK), Of(50, SETUP_SCENE, "DANCE"), Of(100, TRANSFORM_END),
+            Of(110, SETUP_SCENE, "FINAL"), Of(500, GAME_END));
+        Runner.Execute(10.5f);
+        Runner.Execute(19);
+        Assert.Equal(SETUP_SCENE_NO.NULL, Runner.SceneNo);
+        Runner.Execute(20);
+        Assert.Equal(SETUP_SCENE_NO.FINAL, Runner.SceneNo);
+
+        Install(Of(60, GAME_END));
+        Runner.Execute(0);
+        Assert.False(Runner.IsGameEnd);
+    }
+
+    [Fact]
+    public void EveryActionClassIsReachedByAnActionName() => Assert.Equal(
+        typeof(SO_ActionData).Assembly.GetTypes().Where(type => type.Name.StartsWith("QyxAct_")).ToHashSet(),
+        [.. Enum.GetValues<QYX_ACTION>().Select(QyxActionDef.GetAction).OfType<Type>()]);
+
+    [Fact]
+    public void MissingOrEndlessScriptAndBadChartAreRefused()
+    {
+        var strayNote = Chart((2, 0));
+        strayNote._data.button_st[0].ribbon_index = 1;
+        IChart?[] bad =
+        [
+            null,
+            new SO_ActionData { _list = [.. Enumerable.Repeat(Of(0, DEBUG_PRINTF), 200), Of(1, GAME_END)] },
+            strayNote,
+            Chart((2, 0), (1, 0)),
+            new SO_RunwayActionData { list = [new()] },
+            new SO_MemberActionData { _list = [new() { draw_start_frame = 9 }] },
+            new SO_LightupdateActionData(),
+        ];
+        Assert.All(bad, chart => Assert.Throws<InvalidDataException>(() => ChartCheck.Playable(chart, "chart")));
+    }
+
+    [Fact]
+    public void ByteFormsRoundTripAndDamagedOnesFailCleanly()
+    {
+        Assert.Equal([5, 0, 0, 0, .. "BGM_PLAY\0"u8, 1, 0, 0, 0, .. "ON\0"u8], Of(5, BGM_PLAY, "ON").Serialize());
+        Assert.Equal(
+            [68, 72, 83], [new MemberActionDataStruct().SIZE, new SomneltimeActionDataStruct().SIZE, new RunwayActionDataStruct().SIZE]);
+
+        var bytes = Chart((2, 3))._data.Serialize();
+        Assert.Equal(20 + 68 + 86 + 16, bytes.Length);
+        Assert.Equal(bytes, RhythmAction3GameStruct.GetDeserializedData([9, .. bytes], 1).Serialize());
+        for (var length = 0; length < bytes.Length; length++)
+            Assert.Throws<InvalidDataException>(() => RhythmAction3GameStruct.GetDeserializedData(bytes[..length]));
+        bytes[15] = 0x7F;
+        Assert.Throws<InvalidDataException>(() => RhythmAction3GameStruct.GetDeserializedData(bytes));
+    }
+
+    private static void Install(params List<ActionDataStruct> entries) => Sys.Ingame.SetupActionData(new() { _list = entries });
+}
