@@ -28,7 +28,7 @@ internal static class ScoreArt
     private static void Panel(SKCanvas canvas)
     {
         canvas.Candy(Shapes.Pill(-130, -30, 282, 66), Palette.Pink, 3);
-        canvas.Fill(Shapes.Pill(-124, -24, 270, 54), Ink.Down(Palette.Plum.Darker(0.2f), Palette.Plum.Mix(Palette.Lavender, 0.3f)));
+        canvas.Fill(Shapes.Pill(-124, -24, 270, 54), Ink.Down(Palette.White, Palette.Panel));
         canvas.Candy(Shapes.Star(0, 0, 44).Placed(-112, 2, 1, -12), Palette.Gold, 4);
         canvas.Write("SCORE", -22, -33, new Lettering(19, Palette.White) { Edge = Palette.Pink.Darker(0.4f), EdgeWidth = 3.5f, Spacing = 0.08f });
     }

@@ -11,6 +11,9 @@ internal static class WordArt
     private static readonly SKColor Amber = new(0xFFFFB020);
     private static readonly SKColor Slate = new(0xFF9A9CBE);
 
+    private static readonly SKColor[] VividRainbow =
+        [new(0xFFFF2E8E), new(0xFFFF6A3D), new(0xFFF5A800), new(0xFF12BF8E), new(0xFF149FEE), new(0xFF8A55F5)];
+
     // A word without a colour is lettered in all of the rainbow's.
     private static readonly (string Name, int Width, int Height, string Text, SKColor? Colour)[] Words =
     [
@@ -72,14 +75,14 @@ internal static class WordArt
     {
         var size = height * 0.64f;
         var ink = colour is { } plain
-            ? Ink.Down(plain.Lighter(0.3f), plain, plain.Darker(0.2f))
-            : Ink.Across([.. HudPictures.Rainbow.Select(band => band.Darker(0.06f))]);
+            ? Ink.Down(plain.Lighter(0.1f), plain.Darker(0.08f), plain.Darker(0.3f))
+            : Ink.Across(VividRainbow);
         var style = new Lettering(size, ink)
         {
             Edge = Palette.White,
             EdgeWidth = size * 0.085f,
-            Rim = (colour ?? Palette.Pink).Darker(0.75f),
-            RimWidth = size * 0.065f,
+            Rim = (colour ?? Palette.Pink).Darker(0.9f),
+            RimWidth = size * 0.08f,
             Weight = SKFontStyleWeight.Black,
             MaxWidth = width - size * 0.6f,
         };

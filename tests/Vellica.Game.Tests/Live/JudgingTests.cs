@@ -105,7 +105,7 @@ public sealed class JudgingTests : LiveTest
     }
 
     [Fact]
-    public void GaugeScoresItsLevelsAndAHundredBonusTapsAndStopsWhenReleased()
+    public void GaugeScoresItsLevelsAndAHundredBonusTaps()
     {
         var glow = Part<IngameLightupdateAction>();
         var level = new LightupdateActionDataStructUnit { success_button_num = 8, draw_start_frame = 9000, input_end_frame = 9000 };
@@ -116,11 +116,15 @@ public sealed class JudgingTests : LiveTest
         Assert.Equal(1500, Score.Score);
         RunTo(6);
         Assert.Equal(2500, Score.Score);
+    }
 
-        var rhythm = StartRhythm(Chart((7, 0)));
-        rhythm.Release();
-        RunTo(8);
-        Assert.Equal(2500, Score.Score);
+    [Fact]
+    public void PartThatIsReleasedInMidRunStops()
+    {
+        StartRhythm(Chart((2, 0))).Release();
+        TapAt(2);
+        RunTo(6);
+        Assert.Equal(0, Score.Score);
         Assert.Empty(Score.Medals);
     }
 
@@ -140,7 +144,7 @@ public sealed class JudgingTests : LiveTest
         var rhythm = Part<IngameRhythmAction>();
         rhythm.Init(chart);
         AfterNextScriptStep = () => rhythm.GoStart(0);
-        GameLoop.Tick(Frame, draw: false);
+        Frames();
         return rhythm;
     }
 }

@@ -69,8 +69,8 @@ public abstract class LiveTest : BackendTest
     /// <summary>Runs frames of at most a sixtieth of a second, the last of which ends on a time and sees an input.</summary>
     protected static void RunTo(double seconds, InputEvent? input = null)
     {
-        while (seconds - Sys.Ingame.GameTime > 1.5 * Frame)
-            GameLoop.Tick(Frame, draw: false);
+        GameLoop.Attach();
+        Frames((int)((seconds - Sys.Ingame.GameTime) / Frame - 0.5));
         if (input is { } seen)
             InputQueue.Post(seen);
         GameLoop.Tick(seconds - Sys.Ingame.GameTime, draw: false);

@@ -11,15 +11,17 @@ public sealed class CommentStream : Component
     private static readonly string[] Cheers =
         ["かわいい！", "キラキラ～☆", "ステキ！", "いいね♥", "さいこう！", "がんばれ～！", "きゃ～♥", "ノリノリ♪"];
 
+    private static readonly Tone[] Tones = [Tone.Pink, Tone.Sky, Tone.Gold, Tone.Lavender, Tone.Mint];
+
     private UiRect _template = null!;
     private UiRect[] commentsUI = [];
     private int commentsIdx;
 
     public static CommentStream Layout() => Ui.Group("CommentsCross").As<CommentStream>(static stream =>
     [
-        stream._template = Ui.Group("Large", 0, 0, Ui.Label("Label", Theme.OnPicture with { Size = 30 }).Verbatim())
+        stream._template = Ui.Group("Large", 0, 0, Ui.Label("Label").Verbatim())
             .Animated(HudKit.Once(Seconds).MoveX("Label", (0, 900), (Seconds, -900))
-                .Alpha("", (0, 0), (0.3f, 0.7f), (Seconds - 0.3f, 0.7f), (Seconds, 0)))
+                .Alpha("", (0, 0), (0.2f, 1), (Seconds - 0.2f, 1), (Seconds, 0)))
             .Hidden(),
     ]);
 
@@ -38,8 +40,9 @@ public sealed class CommentStream : Component
     private UiRect NewComment(int index)
     {
         var comment = _template.Clone(Owner);
-        comment.Owner.Children[0].Require<Label>().Text =
-            Rng.Range(0, 4) == 0 ? Sys.DataStore.SelectGameData.CharaName[0] + "♥" : Cheers[index % Cheers.Length];
+        var label = comment.Owner.Children[0].Require<Label>();
+        label.Style = Theme.Lettering(Tones[index % Tones.Length], 27);
+        label.Text = Rng.Range(0, 4) == 0 ? Sys.DataStore.SelectGameData.CharaName[0] + "♥" : Cheers[index % Cheers.Length];
         return comment;
     }
 }

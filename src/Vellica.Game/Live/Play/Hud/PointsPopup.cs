@@ -1,6 +1,6 @@
 namespace Vellica.Game.Live.Play.Hud;
 
-/// <summary>A sum of points on a plaque, with a caption before it.</summary>
+/// <summary>A sum of points on a white pill, with a caption before it.</summary>
 public sealed class PointsPopup : Component
 {
     private TextureNumber _number = null!;
@@ -8,9 +8,9 @@ public sealed class PointsPopup : Component
     public static PointsPopup Layout(string name, string caption = "＋")
     {
         var captionWidth = caption.Length * 24;
-        return HudKit.Plaque(name, captionWidth + 152, 52).As<PointsPopup>(popup =>
+        return Ui.Image(name, Chrome.Chip(Theme.Plain)).Sized(captionWidth + 152, 52).As<PointsPopup>(popup =>
         [
-            Ui.Label("Caption", caption, Theme.OnPicture with { Size = 24, Color = Tone.Gold.Light }).At(Anchor.Left, 18),
+            Ui.Label("Caption", caption, Theme.Lettering(Theme.Plain, 24)).At(Anchor.Left, 18),
             popup._number = TextureNumber.Layout("TextureNumber", pivot: TextureNumber.Pivot.Center).At(Anchor.Right, -76),
         ]);
     }

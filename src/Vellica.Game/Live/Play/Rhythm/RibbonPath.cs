@@ -10,12 +10,12 @@ public sealed class RibbonPath
     // Bézier curves about the screen's centre, which leave the idols' faces free. An even shape mirrors the one before it.
     private static readonly Vector2[][] Curves =
     [
-        [new(200, -380), new(-200, -320), new(-500, -300), new(-470, -10)],
+        [new(200, -270), new(-200, -300), new(-520, -290), new(-490, -10)],
         [new(-230, 240), new(-620, 240), new(-640, -140), new(-330, -210)],
-        [new(460, -320), new(195, -280), new(-70, -240), new(-335, -200)],
+        [new(460, -290), new(195, -260), new(-70, -230), new(-335, -200)],
         [new(-660, 330), new(-555, 150), new(-450, -30), new(-345, -210)],
         [new(520, -90), new(280, -360), new(-160, -370), new(-400, -150)],
-        [new(300, 200), new(-40, 340), new(-540, 300), new(-450, -100)],
+        [new(260, 250), new(-80, 340), new(-560, 240), new(-470, -100)],
         [new(-680, 230), new(-200, 200), new(-720, -260), new(-260, -230)],
     ];
 

@@ -15,7 +15,7 @@ public sealed class ResultPopup : Component
             popup._words = HudKit.Art("Text", "", 500, 110).At(Anchor.Centre, 0, 30),
             popup._bonus = PointsPopup.Layout("Score", "ボーナス").At(Anchor.Centre, 0, -50),
             popup._medalPlace = Ui.Group("Medal_Pos", 0, 0, Ui.Rays(230), popup._medal = HudKit.Art("Medal", "", 128, 160))
-                .At(Anchor.Centre, -290, 0)
+                .At(Anchor.Centre, -325, 0)
                 .Animated(new UiClip(nameof(HUD_ANIM.IN), 0.55f)
                     .Scale("", (0.2f, 0), (0.55f, 1, Ease.OutBack)).Rotate("Medal", (0.2f, 70), (0.55f, 8, Ease.OutBack))),
         ])
