@@ -118,3 +118,4 @@ global using Vellica.Game.Live.Play.ChangeBank;
 global using Vellica.Game.Live.Play.Tools;
 global using Vellica.Game.Scenes.Making;
 global using Vellica.Game.Scenes.Photos;
+global using Vellica.Game.Scenes.Photos.Album;

@@ -36,7 +36,7 @@ public static class LocalAccount
     {
         File.Delete(DataFolder.Root + "/CharaIcon.png");
         File.Delete(DataFolder.Root + "/signature.png");
-        if (Directory.Exists(DataFolder.Root + "/Album"))
-            Directory.Delete(DataFolder.Root + "/Album", recursive: true);
+        if (Directory.Exists(AlbumStore.ALBUM_DATA_PATH))
+            Directory.Delete(AlbumStore.ALBUM_DATA_PATH, recursive: true);
     }
 }

@@ -62,7 +62,7 @@ public sealed partial class SceneIngame : SceneBase
         Sys.Ingame.Ingame = this;
         Sys.DataStore.IsSnapround = false;
         Sys.DataStore.LiveData.Init();
-        InGameLiveCapture.DeletePhotos();
+        AlbumStore.DiscardShots();
         Select(Sys.DataStore.SelectGameData);
         Sys.CmnUI.CmnLoadingDialog.SetDisp(true);
         Sys.CmnUI.CmnLoadingDialog.BgSetActive(true);

@@ -3,7 +3,7 @@ namespace Vellica.Game.Live.Play.Tools;
 /// <summary>Takes the photos of a live, without its HUD, and keeps them in a folder for the result scene.</summary>
 public sealed class InGameLiveCapture : Component
 {
-    public const string INGAME_CAPTURE_DATA_DIR = "/InGameTmp";
+    public const string INGAME_CAPTURE_DATA_DIR = AlbumStore.PHOTO_TMP_DATA_DIR;
 
     private bool isCapture;
 
@@ -11,19 +11,6 @@ public sealed class InGameLiveCapture : Component
 
     /// <summary>Ends when every photo taken so far is on the disk.</summary>
     public Task Saving { get; private set; } = Task.CompletedTask;
-
-    public static void DeletePhotos()
-    {
-        try
-        {
-            if (Directory.Exists(PhotoFolder))
-                Directory.Delete(PhotoFolder, recursive: true);
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning($"The last live's photos cannot be deleted: {error.Message}");
-        }
-    }
 
     /// <summary>Takes a photo at the end of this frame; two calls in one frame take one.</summary>
     public void CaptureShot()

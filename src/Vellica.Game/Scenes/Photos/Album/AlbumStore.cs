@@ -1,0 +1,74 @@
+namespace Vellica.Game.Scenes.Photos.Album;
+
+/// <summary>The folder of the pictures that the player keeps, and the one in which the shots of a play wait for her choice.</summary>
+public static class AlbumStore
+{
+    public const string ALBUM_DATA_DIR = "/Album";
+    public const string PHOTO_TMP_DATA_DIR = "/InGameTmp";
+    public const int Capacity = 100;
+
+    public static string ALBUM_DATA_PATH => DataFolder.Root + ALBUM_DATA_DIR;
+
+    public static string PHOTO_TMP_DATA_PATH => DataFolder.Root + PHOTO_TMP_DATA_DIR;
+
+    /// <summary>The paths of the album's pictures. A missing album is made.</summary>
+    public static string[] Pictures()
+    {
+        Try(() => Directory.CreateDirectory(ALBUM_DATA_PATH));
+        return FilesOf(ALBUM_DATA_PATH);
+    }
+
+    /// <summary>Pictures and movies: all that takes up room.</summary>
+    public static int CountFiles() => Pictures().Length + FilesOf(ALBUM_DATA_PATH, "*.mp4").Length;
+
+    /// <summary>A folder's files, oldest first; none if it is missing.</summary>
+    public static string[] FilesOf(string folder, string pattern = "*.png")
+    {
+        string[] files = [];
+        if (Directory.Exists(folder))
+            Try(() => files = [.. Directory.GetFiles(folder, pattern).OrderBy(TimeOf).ThenBy(path => path, StringComparer.Ordinal)]);
+        return files;
+    }
+
+    /// <summary>When a picture was taken, in UTC. Copying a file renews its creation time but keeps the time of writing.</summary>
+    public static DateTime TimeOf(string path) =>
+        new(Math.Min(File.GetCreationTimeUtc(path).Ticks, File.GetLastWriteTimeUtc(path).Ticks), DateTimeKind.Utc);
+
+    /// <summary>Null for a file that is gone, or is no picture.</summary>
+    public static Texture? Read(string path)
+    {
+        Texture? picture = null;
+        Try(() => picture = QyxUtil.ReadTexture(path));
+        return picture;
+    }
+
+    /// <summary>Moves a shot into the album, under another name if its own is taken. After a failure it is where it was.</summary>
+    public static bool Keep(string shot) => Try(() =>
+    {
+        Directory.CreateDirectory(ALBUM_DATA_PATH);
+        File.Move(shot, AtomicFile.FreePath(Path.Combine(ALBUM_DATA_PATH, Path.GetFileName(shot))));
+    });
+
+    public static bool Delete(string picture) => Try(() => File.Delete(picture));
+
+    /// <summary>Deletes the shots that have not been kept.</summary>
+    public static void DiscardShots()
+    {
+        if (Directory.Exists(PHOTO_TMP_DATA_PATH))
+            Try(() => Directory.Delete(PHOTO_TMP_DATA_PATH, recursive: true));
+    }
+
+    private static bool Try(Action change)
+    {
+        try
+        {
+            change();
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"[Album] {error.Message}");
+            return false;
+        }
+    }
+}
