@@ -105,12 +105,13 @@ public sealed partial class ChangeBankManager
 
     public void StartCutInMotion() => copied?.Owner.SetActive(true);
 
+    /// <summary>Advances the cut-in while it is shown, and hides it at its end.</summary>
     public void StopCutInMotion(float delta_time)
     {
         if (copied is { Anime.Last: true })
             copied.Owner.SetActive(false);
-        else
-            copied?.Anime.UpdateSub(delta_time);
+        else if (copied is { Owner.ActiveSelf: true })
+            copied.Anime.UpdateSub(delta_time);
     }
 
     private static bool WearsOwnClothes(ParticipantData participant) =>
