@@ -119,3 +119,4 @@ global using Vellica.Game.Live.Play.Tools;
 global using Vellica.Game.Scenes.Making;
 global using Vellica.Game.Scenes.Photos;
 global using Vellica.Game.Scenes.Photos.Album;
+global using Vellica.Game.Scenes.Outfits;
