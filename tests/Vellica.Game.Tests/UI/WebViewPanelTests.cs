@@ -19,9 +19,9 @@ public sealed class WebViewPanelTests : ScriptedServerTest
         <img src="banner.png"><p><a href="https://example.com/">そと</a></p>
         """;
 
-    private readonly WebViewPanel _panel = WebViewPanel.Instance;
+    private static WebViewPanel Panel => WebViewPanel.Instance;
 
-    private IEnumerable<string> Texts => _panel.GetAllInChildren<Label>().Select(label => label.PlainText);
+    private IEnumerable<string> Texts => Panel.GetAllInChildren<Label>().Select(label => label.PlainText);
 
     [Fact]
     public void APageIsReadFollowedAndAgreedTo()
@@ -29,13 +29,13 @@ public sealed class WebViewPanelTests : ScriptedServerTest
         Server.Reply(Terms);
         Server.Reply(new Texture(2000, 10).EncodePng());
         var answers = new List<bool>();
-        _panel.closeAction = answers.Add;
-        _panel.OpenWebView(Server.Url + "pages/terms.html", "利用規約", isChoose: true);
+        Panel.closeAction = answers.Add;
+        Panel.OpenWebView(Server.Url + "pages/terms.html", "利用規約", isChoose: true);
         Frames(40);
         Picture("terms");
         Assert.Contains(Texts, text => text.Contains("たのしくあそぶため") && text.Contains("<b>は"));
         Assert.DoesNotContain(Texts, text => text.Contains("unseen") || text == "とじる");
-        Assert.InRange(_panel.GetInChildren<RawImage>()!.Box.Width, 900, 1100);
+        Assert.InRange(Panel.GetInChildren<RawImage>()!.Box.Width, 900, 1100);
 
         Server.Reply("""<a href="file:///etc/passwd">ファイル</a><p><a href="https://example.com/">そと</a>""");
         Tap("つづき");
@@ -60,7 +60,7 @@ public sealed class WebViewPanelTests : ScriptedServerTest
     [InlineData("file:///etc/passwd")]
     public void APageThatCannotBeHadSaysSoAndCanBeClosed(string address)
     {
-        _panel.OpenWebView(new Uri(new Uri(Server.Url), address).AbsoluteUri, "");
+        Panel.OpenWebView(new Uri(new Uri(Server.Url), address).AbsoluteUri, "");
         Frames(40);
         Assert.Contains("ページをひらけませんでした。", Texts);
         Tap("とじる");
@@ -69,7 +69,7 @@ public sealed class WebViewPanelTests : ScriptedServerTest
 
     private void Tap(string text)
     {
-        var label = _panel.GetAllInChildren<Label>().First(each => each.PlainText == text);
+        var label = Panel.GetAllInChildren<Label>().First(each => each.PlainText == text);
         var area = label.Box.ScreenArea!.Value;
         var place = area.Centre with { X = label.Align == TextAlign.Centre ? area.Centre.X : area.X + 20 };
         InputQueue.Post(InputEvent.Down(place));
@@ -83,6 +83,6 @@ public sealed class WebViewPanelTests : ScriptedServerTest
         Frames();
         var path = Path.Combine(AppContext.BaseDirectory, $"../../../../screens/web/{name}.png");
         AtomicFile.Write(path, GraphicsThread.Run(Screen.Capture).EncodePng());
-        Assert.DoesNotContain(_panel.GetAllInChildren<Label>(), label => label.Spills || label.HasMissingGlyph);
+        Assert.DoesNotContain(Panel.GetAllInChildren<Label>(), label => label.Spills || label.HasMissingGlyph);
     }
 }

@@ -1,0 +1,87 @@
+using Vellica.Game.Scenes.Theater;
+
+namespace Vellica.Journeys.Theater;
+
+public static class TheaterJourneys
+{
+    private const string Scene = "SceneMovieTheater";
+
+    private static float Position => World.Find<MovieTheaterPlayScreen>()?.CueMovie?.GetNowPlayTime() ?? -1;
+
+    [Journey("theater")]
+    public static async Task AMovieIsDownloadedWatchedAndDeleted(Player player)
+    {
+        await player.StartAt(Scene, new() { HelpsSeen = false });
+        await player.Tap("TalkSkip");
+        await player.Tap("HelpPopup/Window/Close");
+        await player.Sees("せんこうこうかい");
+        await player.Waits(0.5);
+        await player.Picture("main");
+        await player.Restart(Scene);
+        await player.Tap("そのほか");
+        await player.Sees("NEW");
+        await player.Tap("Info");
+        await player.Sees("しんさくコーデ");
+        await player.Tap("とじる");
+        await player.Tap("メイン");
+
+        await player.Tap("select_panel_002/Buttons/Download");
+        await player.Waits(0.5);
+        await player.Picture("confirm");
+        await player.Do(async () =>
+        {
+            // No hand is quick enough for a download from this machine.
+            Hands.Click(await Hands.Reach("はい")).Forget();
+            await Wait.Until(() => World.Find("DownloadDialog/Gauge") is { ActiveSelf: true });
+            await Wait.EndOfFrame();
+            World.Find("DownloadDialog/Gauge")!.GetInChildren<Button>()!.Clicked.Invoke();
+        });
+        await player.Sees("ダウンロードを中断しました。");
+        await player.Tap("とじる");
+        await player.Tap("select_panel_002/Buttons/Download");
+        await player.Tap("はい");
+        await player.Until(() => Position > 1);
+        await player.TapAt(0.5f, 0.8f);
+        await player.Tap("Front10");
+        await player.Until(() => Position is > 11 and < 15, within: 1);
+        await player.Tap("Pause");
+        await player.Waits(0.5);
+        await player.Picture("paused");
+        var paused = await player.Ask(() => Position);
+        await player.Waits(1);
+        Assert.Equal(paused, await player.Ask(() => Position));
+        await player.Tap("Back10");
+        await player.Until(() => Position is > 0 and < 6, within: 1);
+        await player.Drag("SeekBar", 250, 0);
+        await player.Until(() => Position > 18, within: 1);
+        await player.Sees("さいせい");
+        var watched = await player.Ask(() => Sys.Repository.GetTheaterMovieDataModels());
+        Assert.Equal("movie-theater_debut", Assert.Single(watched!).theaterMovieId);
+
+        await player.Tap("Delete");
+        await player.Sees("「デビューへのみち」を削除");
+        await player.Tap("はい");
+        await player.SeesNo("さいせい");
+    }
+
+    [Journey("theater-mishaps")]
+    public static async Task ABrokenMovieIsToldOfAndTheListDeletes(Player player)
+    {
+        await player.StartAt(null);
+        await player.Do(() => Array.ForEach(
+            ["theater_summer", "theater_trailer"], id => File.WriteAllText(MovieTheaterMovieAccesser.MakeFilePath(id)!, "no movie")));
+        await player.JumpTo(Scene);
+        await player.Tap("さいせい");
+        await player.Sees("再生できませんでした");
+        await player.Tap("とじる");
+
+        await player.Tap("Downloaded");
+        await player.Tap("Content/Movie");
+        await player.Waits(0.5);
+        await player.Picture("downloaded");
+        await player.Tap("さくじょ");
+        await player.Sees("ほぞんした ムービーは ありません");
+        await player.Tap("とじる");
+        await player.SeesNo("PlayTrailer");
+    }
+}
