@@ -120,3 +120,8 @@ global using Vellica.Game.Scenes.Making;
 global using Vellica.Game.Scenes.Photos;
 global using Vellica.Game.Scenes.Photos.Album;
 global using Vellica.Game.Scenes.Outfits;
+global using Vellica.Game.Scenes.Coordinate.Widgets;
+global using Vellica.Game.Scenes.Shop;
+global using Vellica.Game.Scenes.Shop.Gachas;
+global using Vellica.Game.Scenes.Shop.Lineup;
+global using Vellica.Game.Scenes.Shop.Mileages;

@@ -11,6 +11,15 @@ public static class Money
         _ => Chrome.Sticker(Icon.Coin),
     };
 
+    /// <summary>How much the player has to pay with.</summary>
+    public static int Held(PaymentType type, string? itemId = null) => type switch
+    {
+        PaymentType.DOLLAR => MyStatusInfo.instance.data.dollarsSilver,
+        PaymentType.ITEM => UserItemData.Instance.GetItemOneCnt(itemId),
+        PaymentType.MIX_GOLD_DOLLAR => MyStatusInfo.instance.data.GetDollarsGold,
+        _ => MyStatusInfo.instance.data.dollarsGold,
+    };
+
     public static Sprite? TicketOf(string? itemId) => MasterDataManager.Instance.GetItemsDataModelWithItemid(itemId) is { } item
         ? Sys.Repository.GetTicketSprite(item.filename)
         : null;

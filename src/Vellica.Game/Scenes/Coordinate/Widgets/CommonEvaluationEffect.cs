@@ -1,0 +1,35 @@
+namespace Vellica.Game.Scenes.Coordinate.Widgets;
+
+/// <summary>The hearts that rise from a like. Each like takes a fresh one, which goes away by itself.</summary>
+public sealed class CommonEvaluationEffect : Component
+{
+    private const int m_MaxHeartCount = 20;
+    private const float Seconds = 1.4f;
+
+    // In the world a heart is a fortieth of its size on a canvas, before the quarter scale of Play.
+    private const float WorldUnit = 0.1f;
+
+    public static CommonEvaluationEffect Create(SceneObject parent) => new SceneObject("EvaluationEffect", parent).Add<CommonEvaluationEffect>();
+
+    /// <param name="is2D">True under a piece of UI, false under an object of the world.</param>
+    public void Play(int particleCount, bool is2D)
+    {
+        if (!is2D)
+        {
+            Owner.LocalEulerAngles += Owner.Parent?.LocalEulerAngles ?? Vector3.Zero;
+            Owner.LocalScale *= 0.25f * WorldUnit;
+            Owner.Add(new Canvas { DepthTested = true });
+        }
+
+        for (var i = 0; i < Math.Clamp(particleCount, 0, m_MaxHeartCount); i++)
+        {
+            var heart = Ui.Icon("Heart", Icon.Heart, 48).Scaled(0).In(Owner);
+            var delay = i * 0.04f;
+            heart.Owner.TweenScale(Rng.Range(0.6f, 1.2f), 0.3f).Eased(Ease.OutBack).Delayed(delay);
+            heart.Owner.TweenAnchoredPosition(new Vector2(Rng.Range(-90f, 90f), Rng.Range(90f, 220f)), Seconds).Delayed(delay);
+            heart.TweenAlpha(0, Seconds / 2).Delayed(delay + (Seconds / 2));
+        }
+
+        Wait.Then(2 * Seconds, this, Owner.Destroy);
+    }
+}

@@ -1,0 +1,78 @@
+namespace Vellica.Game.Scenes.Shop;
+
+public sealed partial class JXShopUIController
+{
+    public const string Template = "ui/JXShopUIController";
+
+    /// <summary>The width of the pages, which stand to the right of the idol.</summary>
+    public const float PageWidth = 736;
+
+    private LineLayout tabView = null!;
+    private TabControl btnGacha = null!;
+    private Image ShopTabLimited = null!;
+    private Label ShopTabLimitedId = null!;
+    private SceneObject ShopUI = null!;
+    private ItemListScroll itemScroll = null!;
+    private SceneObject _hint = null!;
+    private SceneObject _ItemInfoWindow = null!;
+    private SceneObject _itemTools = null!;
+    private SceneObject _flavorTextWindow = null!;
+    private SceneObject imgChargeFlag = null!;
+    private Image _getItemThumbnail = null!;
+    private Image m_PriceText = null!;
+    private Label mSelectedItemName = null!;
+    private Label m_SaleEndText = null!;
+    private Label _flavorTextLabel = null!;
+    private Button m_EnterButton = null!;
+    private CommonBrandIcon _BrandThumb = null!;
+    private ShopHashTagPanel _hashTags = null!;
+
+    public IdolGaugeController IdolGaugeCtrl { get; private set; } = null!;
+
+    public GachaUIController Gacha { get; private set; } = null!;
+
+    public PhotoStudioInputController Input { get; private set; } = null!;
+
+    [Template(Template)]
+    private static SceneObject Layout() => Ui.Screen<JXShopUIController>(shop =>
+    [
+        Ui.Group("Boutique", Ui.Picture("Room", "shop/boutique").Fill(), Ui.Sparkles(480, 560).At(Anchor.Left, 32))
+            .OnCanvas(0, Layers.BackUI),
+        shop.Input = Ui.Blocker("TryOn").Fill(0, Theme.HeaderHeight, PageWidth + Theme.Margin, 0).As<PhotoStudioInputController>(),
+        Ui.Group("Lineup",
+            Ui.Well("Shelf", PageWidth, 0).At(Anchor.Right, -Theme.Margin).FillDown(176, 144)
+                .With(shop.itemScroll = ItemListScroll.Layout().Fill(0, 4, 0, 4)),
+            shop.SalesCounter().At(Anchor.BottomRight, -Theme.Margin, 20),
+            shop.ItemTools().Keep(out shop._itemTools)).Keep(out shop.ShopUI),
+        shop.tabView = Ui.Row("Tabs", 8, shop.btnGacha = TabControl.Layout("GachaTab", "shop/gacha_tab"))
+            .At(Anchor.TopRight, -Theme.Margin, -100),
+        shop.ShopTabLimited = Ui.Ribbon("Limited", "", PageWidth).At(Anchor.TopRight, -Theme.Margin, -100).Hidden()
+            .Set(ribbon => shop.ShopTabLimitedId = ribbon.Owner.Require("Title").Require<Label>()),
+        Ui.Header("ショップ", Ui.Back().Cmn(SE.BACK).OnClick(shop, static s => Debounce(() => s.Ask(ShopRequest.Back))), Icon.Shop),
+        shop.IdolGaugeCtrl = IdolGaugeController.Layout(),
+        shop.Gacha = GachaUIController.Layout(),
+        shop._hashTags = ShopHashTagPanel.Layout(),
+    ]);
+
+    private Image SalesCounter() => Ui.Card("Counter", PageWidth, 112).With(
+        Ui.Row("Hint", 12, Ui.Icon("Icon", Icon.Dress), Ui.Label("Text", "コーデを タップして しちゃくしよう！", Theme.Heading with { Size = 28 }))
+            .Keep(out _hint),
+        Ui.Group("ItemInfo",
+            _getItemThumbnail = Ui.Image("Picture", 96, 96).Fitted().At(Anchor.Left, 12),
+            mSelectedItemName = Ui.Label("Name", Theme.StrongLeft with { Size = 26, Wrap = false }).Sized(388, 40).At(Anchor.TopLeft, 120, -10),
+            m_PriceText = BalanceChange.Counter("Price").Wide(176).At(Anchor.BottomLeft, 128, 12)
+                .With(Ui.Badge("PaidOnly", "有償", Theme.Premium).At(Anchor.TopLeft, 24, 12).Scaled(0.8f).Keep(out imgChargeFlag)),
+            m_SaleEndText = Ui.Label("SaleEnd", Theme.CaptionLeft with { Wrap = false }).Sized(192, 32).At(Anchor.BottomLeft, 316, 18),
+            m_EnterButton = Ui.Yes("購入する").Wide(204).Cmn(SE.OK).At(Anchor.Right, -16)
+                .OnClick(this, static s => Debounce(s.OnClickSelectItemApply))).Keep(out _ItemInfoWindow));
+
+    private UiRect ItemTools() => Ui.Group("ItemTools",
+        Ui.Column("Buttons", 12,
+            _BrandThumb = CommonBrandIcon.Layout(88),
+            Ui.IconButton("HashTags", Icon.Tag, size: 64).Cmn(SE.OK_02).OnClick(this, static s => s.OnClickOpenCheckHashTah()),
+            Ui.IconButton("Explanation", Icon.Info, Theme.Positive, 64).Cmn(SE.OK_02).OnClick(this, static s => s.OnClickOpenExplanation()))
+            .At(Anchor.TopLeft, 20, -112),
+        Ui.Card("Flavor", 472, 112).At(Anchor.BottomLeft, Theme.Margin, 20).Popping().Keep(out _flavorTextWindow)
+            .With(_flavorTextLabel = Ui.Label("Text", Theme.Body with { Size = 24 }).Fill(20, 8, 20, 8))
+            .Tappable().Cmn(SE.BACK).OnClick(this, static s => s.OnClickOpenExplanation()));
+}

@@ -1,0 +1,35 @@
+namespace Vellica.Game.Scenes.Shop.Mileages;
+
+/// <summary>Presents, one at a time, the mileage rewards that a draw reached.</summary>
+public sealed class MileageAchievementPopUp : BaseBehaviour
+{
+    private Queue<(int Round, ShopGachaMileageDataModel Reward)> m_MyMileageExchange = [];
+    private Label TitleText = null!;
+    private Label ItemName = null!;
+    private Image ItemIcon = null!;
+
+    public static MileageAchievementPopUp Layout() => Ui.Dialog<MileageAchievementPopUp>("おめでとう！", 760, 536, popup =>
+    [
+        Ui.Rays(360).At(Anchor.Centre, 0, 32),
+        popup.TitleText = Ui.Label("Reached", Theme.Heading).Sized(664, 48).At(Anchor.Top, 0, -56),
+        popup.ItemIcon = Ui.Image("Reward", 192, 192).Fitted().At(Anchor.Centre, 0, 32).Pulsing(),
+        Ui.Sparkles(440, 280).At(Anchor.Centre, 0, 32),
+        popup.ItemName = Ui.Label("Name", Theme.Strong).Sized(664, 48).At(Anchor.Bottom, 0, 124),
+        Ui.Footer(Ui.Yes("OK").Cmn(SE.OK).OnClick(popup, static p => p.Off())),
+    ]).Require<MileageAchievementPopUp>().Hidden();
+
+    public void SetData(List<ShopGachaMileageDataModel> mileageExchange, ShopGachaMileageResponse table, int beforeTotalMileage) =>
+        m_MyMileageExchange = new(table.RoundsOf(mileageExchange, beforeTotalMileage));
+
+    /// <summary>False when every reward has been shown.</summary>
+    public bool ShowNext()
+    {
+        if (!m_MyMileageExchange.TryDequeue(out var next))
+            return false;
+        TitleText.Text = $"マイレージ {next.Round}周目{next.Reward.mileages}P報酬達成";
+        (ItemIcon.Sprite, ItemName.Text) = MileageOne.Describe(next.Reward);
+        GM.PlaySE(SE.GET);
+        On();
+        return true;
+    }
+}

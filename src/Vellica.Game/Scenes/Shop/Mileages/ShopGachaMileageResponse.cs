@@ -1,0 +1,33 @@
+namespace Vellica.Game.Scenes.Shop.Mileages;
+
+/// <summary>The player's mileage, and the table of rewards that starts over after its highest one.</summary>
+public sealed class ShopGachaMileageResponse
+{
+    public List<ShopGachaMileageDataModel> Rewards { get; private set; } = [];
+
+    public int MyMileagePoint { get; set; }
+
+    /// <summary>The length of one round.</summary>
+    public int MaxMileage => Math.Max(1, Rewards.Select(reward => reward.mileages).DefaultIfEmpty().Max());
+
+    public void SetResponse(IEnumerable<ShopGachaMileageDataModel> rewards) => Rewards = [.. rewards];
+
+    /// <summary>The round that a total lies in, from 1.</summary>
+    public int NowCnt(int total) => (total / MaxMileage) + 1;
+
+    /// <summary>What is missing from a point within a round to the next reward.</summary>
+    public int GetNextPoints(int point) =>
+        (Rewards.Find(reward => reward.mileages > point) ?? Rewards.FirstOrDefault())?.mileages - point ?? 0;
+
+    /// <summary>The round in which each of a draw's rewards was reached.</summary>
+    public IEnumerable<(int Round, ShopGachaMileageDataModel Reward)> RoundsOf(IEnumerable<ShopGachaMileageDataModel> reached, int before)
+    {
+        var (round, point) = (NowCnt(before), before % MaxMileage);
+        foreach (var reward in reached)
+        {
+            round += point > reward.mileages ? 1 : 0;
+            point = reward.mileages;
+            yield return (round, reward);
+        }
+    }
+}

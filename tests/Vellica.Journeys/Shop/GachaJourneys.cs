@@ -1,0 +1,94 @@
+namespace Vellica.Journeys.Shop;
+
+public static class GachaJourneys
+{
+    [Journey("gacha")]
+    public static async Task DrawsEndInResultsThatMatchTheServers(Player player)
+    {
+        await player.StartAt("SceneShop");
+        await player.Tap("GachaTab");
+        await player.Sees("500");
+        await player.Shows("page");
+        await player.Tap("NextGacha");
+        await player.Sees("600");
+        await player.Shows("next");
+        await player.Drag("Banners", -500, 0);
+        await player.Sees("500");
+        await player.Tap("確率");
+        await player.Shows("odds");
+        await player.Tap("とじる");
+
+        await player.Tap("10回ガチャ");
+        await player.Shows("confirmation");
+        await player.Tap("はい");
+        await player.Sees("スキップ");
+        await player.Waits(0.6);
+        await player.Shows("intro");
+        await player.Waits(0.9);
+        await player.Shows("capsule");
+        await player.ReadsResults("first");
+
+        await player.Tap("10回ガチャ");
+        await player.Tap("はい");
+        await player.Tap("スキップ");
+        await player.ReadsResults("second");
+        Assert.Equal(500, (await player.Balances()).freeGold);
+        var mileage = await player.Ask(async () => (await Sys.Repository.GetMyPlayInfo(isRequest: true))!.totalMileage);
+        await player.Sees($"{mileage}P");
+        await player.Tap("マイレージ");
+        await player.Shows("mileage");
+        await player.Tap("とじる");
+
+        // Her tickets pay for a single draw, whose movies have gone missing.
+        await player.Do(() => File.WriteAllText(GachaMovieController.GetPath("gacha_bg_01"), "broken"));
+        await player.Do(() => File.Delete(GachaMovieController.GetPath("gacha_intro")));
+        await player.JumpTo("SceneShop");
+        await player.Tap("GachaTab");
+        await player.Tap("1回ガチャ");
+        await player.Tap("はい");
+        await player.ReadsResults("single");
+        Assert.Equal(500, (await player.Balances()).freeGold);
+    }
+
+    [Journey("gacha-rarities")]
+    public static async Task EachRarityHasAPresentation(Player player)
+    {
+        await player.StartAt("SceneShop");
+        for (var rarity = 1; rarity <= 4; rarity++)
+        {
+            var grade = rarity;
+            await player.Do(() =>
+            {
+                var item = MasterDataManager.Instance.GetAllCoordinateItem().FindLast(row => (int)row.rarity == grade && ItemDef.IsDress(row))
+                    ?? MasterDataManager.Instance.GetAllCoordinateItem().FindLast(row => (int)row.rarity == grade)!;
+                var show = World.Find<JXShopUIController>()!.Gacha.Direction;
+                show.Release();
+                show.StartGachaDirection([new LotteryResult { itemMasterId = item.id, rarity = grade, isNew = true }]);
+            });
+            await player.Tap("スキップ");
+            await player.Waits(grade * 0.27);
+            await player.Picture($"capsule-{grade}");
+            await player.Waits(0.55 + (grade * 0.14));
+            await player.Picture($"prize-{grade}");
+            await player.Waits(3);
+        }
+    }
+
+    private static async Task ReadsResults(this Player player, string name)
+    {
+        await player.Until(() => Eyes.Find("OK").Count + Eyes.Find("ガチャのけっか").Count > 0, within: 60);
+        for (var popup = 0; await player.Ask(() => Eyes.Find("ガチャのけっか").Count == 0); popup++)
+        {
+            await player.Shows($"{name}-mileage-{popup}");
+            await player.Tap("OK");
+            await player.Waits(0.2);
+        }
+
+        await player.Waits(0.5);
+        await player.Shows(name + "-results");
+        await player.Tap("Result0");
+        await player.Shows(name + "-item");
+        await player.Tap("GachaUIResultItemInfoPopup/Window/Footer/No");
+        await player.Tap("とじる");
+    }
+}

@@ -1,0 +1,153 @@
+using Vellica.Server.Accounts;
+
+namespace Vellica.Journeys.Shop;
+
+public static class ShopJourneys
+{
+    [Journey("shop")]
+    public static async Task OutfitsAreTriedOnAndBoughtWithinHerMeans(Player player)
+    {
+        await player.StartAt("SceneShop", new AccountSeed { HelpsSeen = false, Goods = [new(-3000, "silver")] });
+        await player.Tap("TalkSkip");
+        await player.Tap("HelpPopup/Window/Close");
+        await player.Shows("front");
+
+        var worn = await player.Ask(() => WornTops());
+        await player.Tap("set-2/Tiles/SET");
+        Assert.NotEqual(worn, await player.Ask(() => WornTops()));
+        await player.Tap("Explanation");
+        await player.Shows("trying-on");
+        await player.Tap("HashTags");
+        await player.Shows("hash-tags");
+        await player.Tap("とじる");
+        await player.Tap("購入する");
+        await player.Shows("confirmation");
+        await player.Tap("はい");
+        await player.Sees("購入完了");
+        await player.Shows("bought");
+        await player.Tap("とじる");
+        await player.Sees("入手済み");
+        await player.Sees("800");
+        Assert.Equal(worn, await player.Ask(() => WornTops()));
+        Assert.Contains("item-41020", await player.Ask(async () =>
+            (await Sys.Repository.GetCoordinateItemDataModels())!.ConvertAll(item => item.coordinateItemId)));
+
+        await player.Tap("set-5/Tiles/HAIR_ACCESSORY");
+        await player.Shows("accessory");
+        await player.Tap("set-5/Tiles/SET");
+        await player.Tap("購入する");
+        await player.Sees("購入できません");
+        await player.Shows("too-little");
+        await player.Tap("とじる");
+        Assert.Equal(800, (await player.Balances()).silver);
+
+        await player.Tap("Tabs/6");
+        await player.Tap("set-12/Tiles/TOPS");
+        await player.Drag("TryOn", 60, 0);
+        await player.ResizeWindow(1600, 720);
+        await player.Shows("wide");
+    }
+
+    [Journey("passport-and-song")]
+    public static async Task APassportAndASongAreBought(Player player)
+    {
+        await player.StartAt("SceneShop");
+        await player.Do(async () =>
+        {
+            await Sys.Repository.GetVipPassportList();
+            await Sys.Repository.GetUserVipPassportList();
+            VipPassPanel.Layout().In(Sys.CmnUI.GeneralUI).Init(null);
+        });
+        await player.Tap("passport-trial/Details");
+        await player.Shows("passport");
+        await player.Tap("購入する");
+        await player.Shows("confirmation");
+        await player.Tap("はい");
+        await player.Sees("購入完了");
+        await player.Shows("bought");
+        await player.Tap("とじる");
+        await player.Sees("有効日数：7日");
+        await player.Shows("passports");
+        await player.Tap("passport-month/Details");
+        await player.Sees("GroupHeld");
+        await player.Tap("とじる");
+        await player.Tap("PassportList/Window/Close");
+        Assert.Equal(1400, (await player.Balances()).freeGold);
+
+        await player.Do(() => { MusicShop.Instance.SetMusicShop((song, _) => Notices.Show("Chosen", song.id), null); });
+        await player.Tap("song-5");
+        await player.Shows("song-offer");
+        await player.Tap("いいえ");
+        await player.Tap("けってい");
+        await player.Sees("楽曲販売");
+        await player.Tap("とじる");
+        await player.Tap("song-5");
+        await player.Tap("はい");
+        await player.Tap("とじる");
+        await player.Tap("SortType");
+        await player.Shows("songs");
+        await player.Tap("けってい");
+        await player.Sees("Chosen");
+        await player.Sees("song-5");
+        Assert.True((await player.Balances()).freeGold < 1400);
+    }
+
+    [Journey("gold")]
+    public static async Task GoldIsBoughtWithinTheLimitAndCreditedOnce(Player player)
+    {
+        await player.StartAt("SceneShop");
+        await player.Tap("Charge");
+        await player.Tap("ChooseDate");
+        await player.Shows("birth-date");
+        await player.Tap("けってい");
+        await player.Shows("age-class");
+        await player.Tap("はい");
+        await player.Tap("￥3,000");
+        await player.Shows("store");
+        await player.Tap("キャンセル");
+        await player.Sees("購入をキャンセルしました。");
+        await player.Tap("とじる");
+        await player.Tap("￥3,000");
+        await player.Tap("購入する");
+        await player.Sees("購入完了");
+        await player.Shows("bought");
+        await player.Tap("とじる");
+        await player.Sees("4,950");
+
+        await player.Tap("Charge");
+        await player.Tap("￥3,000");
+        await player.Sees("購入上限");
+        await player.Shows("limit");
+        await player.Tap("とじる");
+        await player.Shows("products");
+        await player.Tap("履歴");
+        await player.Sees("金ポム＄を購入");
+        await player.Shows("history");
+        await player.Tap("IdolHistoryDialog/Window/Close");
+
+        // The game dies with the receipt in the store: once before the server has it, and once after.
+        await player.Tap("￥480");
+        await player.Do(() => World.Find<SceneShop>()!.PauseSceneTick());
+        await player.Tap("購入する");
+        var receipt = Directory.GetFiles(Path.Join(player.Folder, "Store")).Single();
+        var product = File.ReadAllText(receipt);
+        for (var start = 0; start < 2; start++)
+        {
+            File.WriteAllText(receipt, product);
+            await player.Restart("SceneShop");
+            await player.Sees("5,450");
+            Assert.False(File.Exists(receipt));
+        }
+    }
+
+    internal static async Task Shows(this Player player, string picture)
+    {
+        await player.Waits(0.6);
+        await player.Picture(picture);
+    }
+
+    internal static Task<DollarsDataModel> Balances(this Player player) =>
+        player.Ask(async () => (await Sys.Repository.GetMyDollarsDataModel())!);
+
+    private static string WornTops() => TavoroChara3DManager.Instance.Charas[0].Edit.ModelOf(Chara3DModel.Tops)!.Name;
+}
