@@ -125,3 +125,6 @@ global using Vellica.Game.Scenes.Shop;
 global using Vellica.Game.Scenes.Shop.Gachas;
 global using Vellica.Game.Scenes.Shop.Lineup;
 global using Vellica.Game.Scenes.Shop.Mileages;
+global using Vellica.Game.Scenes.Promises;
+global using Vellica.Game.Scenes.Promises.Lobby;
+global using Vellica.Game.Scenes.Promises.Reserve;

@@ -40,7 +40,8 @@ public static class Notices
         return answer!.Value;
     }
 
-    private static Action Sounding(SE sound, Action? action) => () =>
+    /// <summary>A button's action, with a sound before it.</summary>
+    public static Action Sounding(SE sound, Action? action) => () =>
     {
         GM.PlaySE(sound);
         action?.Invoke();

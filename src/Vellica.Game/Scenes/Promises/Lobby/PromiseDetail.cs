@@ -1,0 +1,145 @@
+namespace Vellica.Game.Scenes.Promises.Lobby;
+
+/// <summary>One promise in full, with the button that says what the player can do about it.</summary>
+public sealed partial class PromiseDetail : BaseBehaviour
+{
+    private List<CoordinateItemsDataModel> m_PossessCoordinateItemList = [];
+    private string m_CurrentOpenPromiseId = "";
+    private DateTime m_ExpiredTime;
+
+    // Whole seconds, as last written on the label.
+    private long m_TimeLeft = -1;
+
+    public DecisionButtonTextType CurrentButtonTextCondition { get; private set; }
+
+    public static DecisionButtonTextType Decide(
+        PromiseDataModel data, bool isJoined, bool isTimeOver, bool isPossessSong, List<string> possessTopsIds) => data switch
+        {
+            _ when isJoined && data.IsFull => DecisionButtonTextType.Start,
+            _ when isTimeOver => DecisionButtonTextType.TimeOver,
+            _ when isJoined => DecisionButtonTextType.Wait,
+            _ when data.IsLive && !isPossessSong => DecisionButtonTextType.Song,
+            _ when data.promise.DressCodeCoordinateItem is { } tops && !possessTopsIds.Contains(tops.id) => DecisionButtonTextType.Dress,
+            _ => DecisionButtonTextType.Join,
+        };
+
+    public void Init(List<CoordinateItemsDataModel> possessItems) => m_PossessCoordinateItemList = possessItems;
+
+    public void Open(PromiseDataModel data, bool isTutorial, bool isPossessSong, List<string> possessTopsIds)
+    {
+        var info = data.promise;
+        (m_CurrentOpenPromiseId, m_ExpiredTime) = (info.id, data.ExpiresAt);
+        SetParticipants(data).Forget();
+        m_LimitTimeParent.SetActive(!info.IsOfficialPromise);
+        m_OfficialIcon.SetActive(info.IsOfficialPromise);
+        (m_RoomNameText.Text, m_Comment.Text) = (info.title, info.description);
+        SetStageIcon(data, isPossessSong);
+        SetConditions(data);
+        SetReward(info.rank);
+        SetLimitTime();
+
+        var isJoined = PromiseListManager.Instance.FindUnfinished(info.id) is not null;
+        ChangeDetailButtonCondition(
+            isTutorial ? DecisionButtonTextType.Join : Decide(data, isJoined, m_TimeLeft == 0, isPossessSong, possessTopsIds));
+        On();
+        PromiseMusic.Play();
+    }
+
+    public void Close()
+    {
+        m_CurrentOpenPromiseId = "";
+        Off();
+        PromiseMusic.Play();
+    }
+
+    public void SetLimitTime()
+    {
+        var left = Math.Max((long)(m_ExpiredTime - ServerTime.Now).TotalSeconds, 0);
+        if (left != m_TimeLeft)
+            (m_TimeLeft, m_LimitTimeText.Text) = (left, UtilString.GetTimeString(left));
+    }
+
+    private void ChangeDetailButtonCondition(DecisionButtonTextType condition)
+    {
+        CurrentButtonTextCondition = condition;
+        (DecisionButton.Label.Text, var tone) = condition switch
+        {
+            DecisionButtonTextType.Join => ("参加する", Theme.Primary),
+            DecisionButtonTextType.Start => ("開催可", Theme.Primary),
+            DecisionButtonTextType.Wait => ("待機中", Theme.Secondary),
+            DecisionButtonTextType.TimeOver => ("時間切れ", Theme.Accent),
+            DecisionButtonTextType.Song => ("曲を購入する", Theme.Premium),
+            _ => ("コーデ未所持", Theme.Accent),
+        };
+        DecisionButton.Toned(tone).Interactable = condition is not (DecisionButtonTextType.TimeOver or DecisionButtonTextType.Dress);
+        DecisionButton.Label.Alpha = DecisionButton.Interactable ? 1 : 0.75f;
+    }
+
+    private void SetStageIcon(PromiseDataModel data, bool isPossessSong)
+    {
+        var isLocked = data.IsLive && !isPossessSong;
+        (m_GenreText.Text, m_StageName.Text) = (data.promise.promiseGenre.Title, data.StageName);
+        _genreIcon.Sprite = data.promise.promiseGenre.Sticker;
+        m_StageIcon.Texture = data.LoadStagePicture();
+        m_StageIcon.Enabled = m_StageIcon.Texture != null;
+        m_StageIcon.Color = isLocked ? Color.Gray : Color.White;
+        m_NotPurchasedSongText.SetActive(isLocked);
+        _listenSign.SetActive(StageIconButton.Enabled = data.IsLive);
+    }
+
+    private void SetConditions(PromiseDataModel data)
+    {
+        var tops = data.promise.DressCodeCoordinateItem;
+        m_DressCodeIcon.Sprite = tops is null ? null : Sys.Repository.GetCoordinateItemSprite(tops.filename);
+        _noDressCode.SetActive(tops is null);
+        m_HashTagText.Text = "ハッシュタグ\n" + (data.HasHashTag ? "あり" : "なし");
+        _dressCodeSign.SetActive(DressCodeConfirmButton.Interactable = tops is not null || data.HasHashTag);
+
+        JoinLimitationConfirmButton.Enabled = data.promise.joinLimitation == JoinLimitation.FRIEND;
+        m_JoinLimitaionText.Text = data.promise.joinLimitation switch
+        {
+            JoinLimitation.FRIEND => "<u>フレンド限定</u>",
+            JoinLimitation.OFFICIAL => "公式アイドル",
+            JoinLimitation.AUTO_MATCH => "オートマッチ",
+            _ => "だれでも",
+        };
+    }
+
+    private void SetReward(PromiseRank rank)
+    {
+        var bonus = MasterDataManager.Instance.GetValidEventCoordinateItemList()
+            .Where(item => m_PossessCoordinateItemList.Exists(owned => owned.coordinateItemId == item.coordinateItemId))
+            .Sum(item => item.bonus);
+        var hasBonus = bonus > 0 && rank != PromiseRank.OFFICIAL;
+        _rewardIcon.Sprite = Chrome.Sticker(rank.Tier.RewardIcon);
+
+        // The two labels share one box: the blank lines of each leave room for the other.
+        m_ClearReward.Text = rank.Tier.Reward + (hasBonus ? "\n\n " : "");
+        m_EventBonusText.Text = $"\nイベントコーデボーナス\nいいね +{bonus}% ";
+        m_EventBonusText.Owner.SetActive(hasBonus);
+    }
+
+    private async Task SetParticipants(PromiseDataModel data)
+    {
+        foreach (var (index, slot) in m_ParticipantIconTexList.Index())
+        {
+            slot.ShowNobody();
+            slot.Owner.SetActive(index < data.maxEntry);
+        }
+
+        await PromiseUserDataCache.Instance.SetCacheUserCharacterDataModel(
+            data.participants.Where(member => !member.IsOfficialChara).Select(member => member.userId));
+        if (IsDestroyed || m_CurrentOpenPromiseId != data.Id)
+            return;
+
+        var keepsOrder = data.promise is { IsOfficialPromise: true } or { joinLimitation: JoinLimitation.OFFICIAL or JoinLimitation.AUTO_MATCH };
+        var members = data.participants.OrderBy(member => keepsOrder ? default : WireDate.ParseOr(member.joinedPromiseAt, default));
+        foreach (var (slot, member) in m_ParticipantIconTexList.Zip(members))
+        {
+            if (member.OfficialCharaData is { } official)
+                slot.ShowOfficial(official);
+            else
+                slot.ShowUser(member.userId);
+        }
+    }
+}

@@ -1,0 +1,77 @@
+namespace Vellica.Game.Scenes.Promises.Lobby;
+
+// Who may join and in what, and the trips to the outfit selection.
+public sealed partial class PromiseShopJoinUIController
+{
+    public async Task Restore(LobbySnapshot kept)
+    {
+        await _list.SetList(kept.Promises, kept.Unfinished);
+        _list.SetFilter(kept.Filter);
+        SelectAndReveal(kept.Selection);
+        if (kept.IsDressCodeWindowOpen)
+            OpenDressCodeWindow();
+    }
+
+    private void OnDetailDressCode() => WhenIdle(OpenDressCodeWindow);
+
+    private void OpenDressCodeWindow()
+    {
+        if (Selected is not { } data)
+            return;
+
+        IsModal = true;
+        m_DialogDressCodeWindow.Open(data, m_HaveHashTagList);
+    }
+
+    private void CloseDressInfoDialog()
+    {
+        m_DialogDressCodeWindow.Off();
+        CloseModal();
+    }
+
+    private void OnClickDressArea()
+    {
+        if (Selected?.promise.DressCodeCoordinateItem is not { } tops)
+            return;
+
+        if (!m_PossessTopsIdList.Contains(tops.id))
+        {
+            Notices.Show("コーデ未所持", $"{tops.name}を所持していません。\nルナシェルショップ・ガチャ・プロミス後の限定ショップで入手できる場合があります。");
+            return;
+        }
+
+        SceneCoordSelect.SetDressCodeID(tops.id);
+        LeaveForOutfits(isOpenDressCodeWindow: true);
+    }
+
+    private void OnClickHashTagArea()
+    {
+        SceneCoordSelect.SetSearchHashTagIDs([.. Selected!.hashTagIds]);
+        LeaveForOutfits(isOpenDressCodeWindow: true);
+    }
+
+    private void OnClickDressingRoomButton()
+    {
+        SceneCoordSelect.SetNormalMode();
+        LeaveForOutfits(isOpenDressCodeWindow: false);
+    }
+
+    private void LeaveForOutfits(bool isOpenDressCodeWindow)
+    {
+        ScenePromiseShopJoin.Snapshot = new(
+            _list.DisplaySimpleListPromises, _list.UnFinishedPromises, m_NowSelItem, _list.CurrentFilter, isOpenDressCodeWindow);
+        SetJumpScene("SceneCoordSelect");
+    }
+
+    private void OnClickJoinableFriendConfirmButton() => WhenIdle(() =>
+    {
+        CanPush = false;
+        m_PromiseJoinableFriendDialog.Open(Selected!.limitedFriendUserIds).Forget();
+    });
+
+    private void OnClickJoinableFriendCloseButton() => Debounce(() =>
+    {
+        CanPush = true;
+        m_PromiseJoinableFriendDialog.Off();
+    });
+}

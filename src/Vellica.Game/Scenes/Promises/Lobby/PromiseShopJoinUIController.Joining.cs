@@ -1,0 +1,151 @@
+namespace Vellica.Game.Scenes.Promises.Lobby;
+
+// Joining, beginning and leaving the selected promise.
+public sealed partial class PromiseShopJoinUIController
+{
+    /// <summary>Tells the player of the promises that their hosts have called off.</summary>
+    public async Task StartReqCancelPromise()
+    {
+        if (await Server.GetCancelPromises() is not { Count: > 0 } calledOff)
+            return;
+
+        (CanPush, IsModal) = (false, true);
+        PromiseNotices.ShowCalledOff(calledOff, (genre, title) => $"{genre}プロミス\n\"{title}\" は\n主催者によりキャンセルされました。", Unlock);
+    }
+
+    /// <summary>Takes a promise that she has left off the list, and gives a host her ticket back.</summary>
+    public void OnPromiseLeft(PromiseDataModel data)
+    {
+        Deselect();
+        _list.RemoveList(data.Id, isReserve: true);
+        if (data.IsHostedByPlayer)
+            PromiseTicket.SetTicketNum(PromiseTicket.GetTicketNum() + 1);
+    }
+
+    private void OnDetailDecisionButton() => WhenIdle(() =>
+    {
+        if (Selected is not { } data)
+            return;
+
+        IsModal = true;
+        switch (m_Detail.CurrentButtonTextCondition)
+        {
+            case DecisionButtonTextType.Join when m_IsEnableTutorial:
+                StartReqPromiseJoin(data).Forget();
+                break;
+            case DecisionButtonTextType.Join:
+                OpenJoinDialog(data);
+                break;
+            case DecisionButtonTextType.Start:
+                OpenPlayReserveDialog(data);
+                break;
+            case DecisionButtonTextType.Wait:
+                PromiseNotices.AskToLeave(() => CancelDialogYesButton(data).Forget(), CloseModal);
+                break;
+            case DecisionButtonTextType.Song when data.promise.Song is { } song:
+                OpenPurchaseSongDialog(song);
+                break;
+            default:
+                CloseModal();
+                break;
+        }
+    });
+
+    private void OpenJoinDialog(PromiseDataModel data) =>
+        Notices.Ask("", $"\"{data.HostName}\"の主催する\n「{data.promise.title}」に参加します。\nよろしいですか？",
+            () => StartReqPromiseJoin(data).Forget(), CloseModal).SetMessageRichTextEnable(false);
+
+    private async Task StartReqPromiseJoin(PromiseDataModel data)
+    {
+        CanPush = false;
+        if (IsReserveFull)
+        {
+            Notices.Show("", "参加予約できる数が上限に達しているため\n参加を申し込むことができません。\n予約中のプロミスを整理して\n空きを作ってください。", Unlock);
+            return;
+        }
+
+        Loading.SetConnectingDisp(true);
+        if (await Server.JoinPromise(data.Id, onCloseErrorDialog: OnJoinRefused) is not { } joined)
+            return;
+
+        PromiseMusic.Say("VO_ME_NFC_006");
+        Loading.SetConnectingDisp(false);
+        var news = $"プロミス「{data.promise.title}」に参加しました。\n";
+        if (m_IsEnableTutorial)
+            await OpenPlayDialogTutorial(news);
+        else if (data.promise.IsOfficialPromise || joined.participantCount >= data.maxEntry)
+            OpenPlayDialog(data, news);
+        else
+            OpenWaitDialog(news, joined.participantCount, data.maxEntry);
+    }
+
+    // The tutorial keeps its one row, so that she can try again.
+    private void OnJoinRefused(NETWORK_ERROR_CODE code) => Recover(!m_IsEnableTutorial && (PromiseNotices.IsStale(code)
+        || code is NETWORK_ERROR_CODE.PROMISE_IS_PARTICIPATED or NETWORK_ERROR_CODE.PROMISE_NO_RIGHT));
+
+    private void Recover(bool isListStale)
+    {
+        Unlock();
+        if (isListStale)
+            Reload();
+    }
+
+    private void OpenWaitDialog(string news, int joinNum, int maxEntry) =>
+        Notices.Show("", news + $"メンバーがそろうまで、しばらくお待ちください。\n（現在の参加枠 {joinNum} / {maxEntry}人）", Reload)
+            .SetMessageRichTextEnable(false);
+
+    private void OpenPlayDialog(PromiseDataModel data, string news) => GM.OpenYesNoDialog(
+        "", news + "メンバーがそろったのですぐに実行できます。", "とじる", "すぐに実行",
+        Notices.Sounding(SE.BACK, Reload), Notices.Sounding(SE.OK, () => BeginPromise(data))).SetMessageRichTextEnable(false);
+
+    private void OpenPlayReserveDialog(PromiseDataModel data)
+    {
+        var status = _list.FindUnfinished(data.Id)?.status ?? PromiseStatus.UNSTARTED;
+        PromiseNotices.AskToPlay(status, () => Resume(data, status), CloseModal);
+    }
+
+    private void Resume(PromiseDataModel data, PromiseStatus status)
+    {
+        switch (status)
+        {
+            case PromiseStatus.UNSTARTED:
+                BeginPromise(data);
+                break;
+            case PromiseStatus.UNFINISHED_INGAME:
+                SetPromiseInitData(data);
+                break;
+            case PromiseStatus.FINISHED_RESULT when PromiseLaunch.PrepareShop(data) is { } shop:
+                SetJumpScene(shop);
+                break;
+            default:
+                CloseModal();
+                break;
+        }
+    }
+
+    private void BeginPromise(PromiseDataModel data)
+    {
+        CanPush = false;
+        Server.BeginPromise(data.Id, _ => SetPromiseInitData(data), CloseModal, _ => Reload()).Forget();
+    }
+
+    private void SetPromiseInitData(PromiseDataModel data) => SetJumpScene(PromiseLaunch.Prepare(data, m_IsEnableTutorial));
+
+    private async Task CancelDialogYesButton(PromiseDataModel data)
+    {
+        CanPush = false;
+        Loading.SetConnectingDisp(true);
+        if (await Server.LeavePromise(data.Id, onCloseErrorDialog: OnLeaveRefused) is null)
+            return;
+
+        OnPromiseLeft(data);
+        PromiseNotices.ShowLeft();
+        Reload();
+    }
+
+    private void OnLeaveRefused(NETWORK_ERROR_CODE code)
+    {
+        Deselect();
+        Recover(PromiseNotices.IsStale(code));
+    }
+}

@@ -1,0 +1,158 @@
+namespace Vellica.Game.Scenes.Promises.Lobby;
+
+/// <summary>The promise lobby, where the player finds, joins and begins promises.</summary>
+public sealed class ScenePromiseShopJoin : SceneBase
+{
+    public const string SceneName = nameof(ScenePromiseShopJoin);
+
+    private Step _Rno;
+
+    private enum Step { Tutorial = 0, Idle = 100, ReserveList = 800, BeginRefused = 801, OpenCharge = 900, Charge = 901 }
+
+    /// <summary>If there is one, the next visit shows it instead of asking the server.</summary>
+    public static LobbySnapshot? Snapshot { get; set; }
+
+    public PromiseShopJoinUIController PromiseJoinUI { get; set; } = null!;
+
+    public override void Init()
+    {
+        BeginBehindWhite();
+        Sys.CmnUI.CmnLoadingDialog.SetDisp(true, true);
+    }
+
+    public override async Task Load()
+    {
+        await SceneLoading(isDummy: false);
+        IsLoaded = true;
+    }
+
+    /// <summary>Loads the lobby around a screen that a launcher has placed and initialised.</summary>
+    public Task DummySceneLoad() => SceneLoading(isDummy: true);
+
+    public override async Task Move()
+    {
+        var timer = Sys.QyxScene.ScenesTime;
+        if (PromiseJoinUI.JumpScene != "" && !timer.IsStandbyFlg)
+        {
+            JumpNextScene(PromiseJoinUI.JumpScene);
+            PromiseJoinUI.JumpScene = "";
+        }
+
+        switch (_Rno)
+        {
+            case Step.Idle when !timer.IsStandbyFlg:
+                TakeDecision();
+                break;
+            case Step.ReserveList when PromiseJoinUI.PromiseResList.isClose:
+                await Resume(PromiseJoinUI.PromiseResList.m_PlayPromiseDataModel);
+                break;
+            case Step.OpenCharge:
+                PromiseJoinUI.IdolGaugeCtrl.Open();
+                _Rno = Step.Charge;
+                break;
+            case Step.Charge:
+                await Charge();
+                break;
+        }
+
+        timer.StopTimeManagement(Time.Delta);
+    }
+
+    public override bool Unload() => FadeOutStep(imgShow: true);
+
+    public override void Final()
+    {
+        base.Final();
+        PromiseJoinUI?.Release();
+        PromiseJoinUI?.Owner.Destroy();
+    }
+
+    [Template("scene/" + SceneName)]
+    private static SceneObject Layout() => SceneTemplate<ScenePromiseShopJoin>();
+
+    private static void JumpNextScene(string sceneName) => Sys.QyxScene.ReqJump(sceneName);
+
+    private static async Task FadeIn()
+    {
+        Sys.CmnUI.CmnFade.SetFade(FADE_TYPE.IN, FADE_COLOR.WHITE, 0.5f, imgShow: true);
+        await Wait.While(Sys.CmnUI.CmnFade.IsFade, Sys.QyxScene.Token);
+    }
+
+    private async Task SceneLoading(bool isDummy)
+    {
+        if (!isDummy)
+        {
+            PromiseJoinUI = Sys.CmnUI.Open<PromiseShopJoinUIController>(PromiseShopJoinUIController.Template);
+            await PromiseJoinUI.Init();
+        }
+
+        var music = PromiseMusic.LoadAndPlay();
+        var isTutorial = MyTutorialProgressDataModel.instance.progress == TutorialProgress.TTR_3;
+        var isHelpDue = await Sys.Repository.GetMyHelpDialogScene(HelpDialogScene.HELP_1) is { isDone: false };
+        PromiseJoinUI.SetEnableTutorial(isTutorial);
+        await music;
+        await FillList(isTutorial);
+        Sys.CmnUI.CmnLoadingDialog.SetDisp(false, true);
+        await FadeIn();
+        if (Sys.QyxScene._PrevSceneName == "SceneHome")
+            PromiseMusic.Say("VO_ME_PMS_002");
+
+        PromiseJoinUI.CanPush = true;
+        _Rno = isTutorial ? Step.Tutorial : Step.Idle;
+        if (isTutorial || isHelpDue)
+            PromiseJoinUI.StartTutorial(isTutorial ? PromiseShopJoinUIController.FirstPromise : PromiseShopJoinUIController.FirstHelp);
+    }
+
+    private Task FillList(bool isTutorial)
+    {
+        (var kept, Snapshot) = (Snapshot, null);
+        if (kept is not null)
+            return PromiseJoinUI.Restore(kept);
+
+        var list = PromiseListManager.Instance;
+        return isTutorial ? list.SetTutorialDisplaySimpleListPromises() : list.SetDisplaySimpleListPromises(isGetCancelPromise: true);
+    }
+
+    private void TakeDecision()
+    {
+        if (!PromiseJoinUI.IsDecision)
+            return;
+
+        _Rno = PromiseJoinUI.IsReserve ? Step.ReserveList : Step.OpenCharge;
+        PromiseJoinUI.NormalFlagReset();
+        PromiseJoinUI.CanPush = false;
+        if (_Rno == Step.ReserveList)
+            PromiseJoinUI.PromiseResList.Open(PromiseJoinUI);
+    }
+
+    private async Task Resume(UnFinishedPromiseDataModel? picked)
+    {
+        switch (picked?.status)
+        {
+            case PromiseStatus.UNSTARTED:
+                await Sys.Repository.BeginPromise(picked.promise.Id,
+                    _ => JumpNextScene(PromiseLaunch.Prepare(picked.promise)), () => _Rno = Step.BeginRefused, _ => BackToIdle());
+                break;
+            case PromiseStatus.UNFINISHED_INGAME:
+                JumpNextScene(PromiseLaunch.Prepare(picked.promise));
+                break;
+            case PromiseStatus.FINISHED_RESULT when PromiseLaunch.PrepareShop(picked.promise) is { } shop:
+                JumpNextScene(shop);
+                break;
+            default:
+                BackToIdle();
+                break;
+        }
+    }
+
+    private async Task Charge()
+    {
+        if (await PromiseJoinUI.IdolGaugeCtrl.Drive())
+            return;
+
+        await PromiseJoinUI.SyncMyStatus(isRequest: false);
+        BackToIdle();
+    }
+
+    private void BackToIdle() => (PromiseJoinUI.CanPush, _Rno) = (true, Step.Idle);
+}

@@ -1,0 +1,29 @@
+namespace Vellica.Game.Scenes.Promises;
+
+/// <summary>Hands a promise to the scene that plays it. Each operation answers that scene's name.</summary>
+public static class PromiseLaunch
+{
+    public static string Prepare(PromiseDataModel data, bool isTutorial = false) =>
+        Prepare(data.Id, data.promise.promiseGenre, data.promise.songId, data.promise.dressCodeCoordinateItemId, isTutorial);
+
+    public static string Prepare(string id, PromiseGenre genre, string songId, string? dressCodeId, bool isTutorial = false)
+    {
+        Sys.DataStore.JoinPromiseId = id;
+        if (genre != PromiseGenre.LIVE)
+            return "SceneSnapround";
+
+        Sys.Repository.SetLiveData(songId, dressCodeId, MyStatusInfo.instance.data, null, isTutorial);
+        return "SceneChangeBank";
+    }
+
+    /// <summary>Null for a promise that has no shop.</summary>
+    public static string? PrepareShop(PromiseDataModel data)
+    {
+        Sys.DataStore.JoinPromiseId = data.Id;
+        if (string.IsNullOrEmpty(data.promise.shopPromiseId))
+            return null;
+
+        MasterShopInfos.Instance.SetPromiseShopID(data.promise.shopPromiseId);
+        return "SceneShop";
+    }
+}

@@ -1,0 +1,42 @@
+namespace Vellica.Game.Scenes.Promises;
+
+/// <summary>The music and the voice of the lobby and of promise creation.</summary>
+public static class PromiseMusic
+{
+    private const string Sheet = "BGM";
+    private const string Cue = "BGM_FE_MENU_06";
+
+    private static bool IsOn => Sys.Atom.GetBGM().IsSameCue(Sheet, Cue);
+
+    public static async Task LoadAndPlay()
+    {
+        Sys.Atom.LoadBank(Sheet, "BGM_MENU/BGM");
+        Sys.Atom.LoadBank("Menu", "SE/Menu");
+        Sys.Atom.LoadBank("MenuVoice", "VO_MENU/MenuVoice");
+        await Wait.While(Sys.Atom.IsLoadingACB, Sys.QyxScene.Token);
+        Play();
+    }
+
+    /// <summary>It carries on if it is playing already.</summary>
+    public static void Play()
+    {
+        if (!IsOn)
+            Sys.Atom.StopBGMAll();
+
+        Sys.Atom.PlayBGM(Sheet, Cue);
+    }
+
+    public static void TogglePreview(SongMasterDataModel song)
+    {
+        if (!IsOn)
+        {
+            Play();
+            return;
+        }
+
+        Sys.Atom.StopBGMAll();
+        Sys.Atom.PlayBGM(Sheet, song.songFilename, is_loop: true);
+    }
+
+    public static void Say(string cue) => Sys.Atom.PlayVoice("MenuVoice", cue);
+}

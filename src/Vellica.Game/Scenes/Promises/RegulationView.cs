@@ -1,0 +1,52 @@
+namespace Vellica.Game.Scenes.Promises;
+
+/// <summary>Two cards that show a promise's dress code and its hash tags.</summary>
+public sealed class RegulationView : Component
+{
+    /// <summary>The most hash tags that a promise can ask for.</summary>
+    public const int HASHTAG_SELECT_MAX = 5;
+
+    private readonly List<CmnHashTag> _tags = [];
+    private readonly List<Image> _ticks = [];
+    private Image _tops = null!;
+    private Label _topsName = null!;
+    private SceneObject _placeholder = null!;
+
+    public Image TopsCard { get; private set; } = null!;
+
+    public Image TagCard { get; private set; } = null!;
+
+    public static RegulationView Layout() => Ui.Row("Regulation", 24).As<RegulationView>(view =>
+    [
+        view.TopsCard = Ui.Card("DressFrame", 376, 384, Tone.Pink).With(
+            Ui.Section("Title", "トップス", 336).At(Anchor.Top, 0, -12),
+            Ui.Icon("Placeholder", Icon.Top, 160, Tone.Silver).Faded(0.6f).Keep(out view._placeholder),
+            view._tops = Ui.Image("Tops", 240, 240),
+            view._topsName = Ui.Label("Name", Theme.Strong with { Size = 24 }).Sized(344, 64).At(Anchor.Bottom, 0, 8)),
+        view.TagCard = Ui.Card("HashTagFrame", 376, 384, Tone.Lavender).With(
+            Ui.Section("Title", "ハッシュタグ", 336).At(Anchor.Top, 0, -12),
+            Ui.Column("Tags", 6, [.. Enumerable.Range(0, HASHTAG_SELECT_MAX).Select(view.TagRow)]).At(Anchor.Top, 0, -68)),
+    ]);
+
+    /// <param name="ticked">The tags that get a tick, if they are shown.</param>
+    public void Show(CoordinateItemMasterDataModel? tops, List<HashTagMasterDataModel> tags, List<HashTagMasterDataModel> ticked)
+    {
+        _tops.Sprite = tops is null ? null : Sys.Repository.GetCoordinateItemSprite(tops.filename);
+        _topsName.Text = tops?.name ?? "なし";
+        _placeholder.SetActive(tops is null);
+        foreach (var (index, chip) in _tags.Index())
+        {
+            var tag = tags.ElementAtOrDefault(index);
+            if (tag is null)
+                chip.Init("なし", HashType.BRONZE);
+            else
+                chip.Init(tag);
+
+            _ticks[index].Owner.SetActive(ticked.Exists(owned => owned.id == tag?.id));
+        }
+    }
+
+    private UiRect TagRow(int index) => Ui.Group($"Tag{index}", 344, 54,
+        CmnHashTag.Layout().Set(_tags.Add),
+        Ui.Icon("Tick", Icon.Check, 40, Theme.Positive).At(Anchor.Right).Set(_ticks.Add));
+}
