@@ -17,7 +17,8 @@ internal static class AppealArt
             var colour = SKColor.Parse(brand.Colour);
             foreach (var variant in Enumerable.Range(1, 3))
             {
-                Backdrop(output, $"introduce/bg/Intro_BG{brand.Number:00}{variant:00}", colour, Palette.Candy[variant - 1], brand.Motif);
+                Backdrop(output, $"introduce/bg/Intro_BG{brand.Number:00}{variant:00}", colour, Palette.Candy[variant - 1],
+                    brand.Motif);
             }
 
             var ribbon = $"hud/ingame/introduce/cutin/Intro_CutIn_Ribbon{brand.Number:00}";
@@ -27,7 +28,8 @@ internal static class AppealArt
 
         foreach (var genre in GenreLook.All)
         {
-            Backdrop(output, $"runway/runwaybg/RUN_BG{genre.Number:00}", genre.Tone.Main.Sk(), genre.Second.Main.Sk(), genre.Motif.ToString());
+            Backdrop(output, $"runway/runwaybg/RUN_BG{genre.Number:00}", genre.Tone.Main.Sk(), genre.Second.Main.Sk(),
+                genre.Motif.ToString());
         }
 
         output.Hud("Intro_audience01b", 300, 200, canvas => Fans(canvas, Palette.Gold));
@@ -48,7 +50,8 @@ internal static class AppealArt
                 {
                     var (sin, cos) = MathF.SinCos((i + radius) * MathF.Tau / count);
                     var (x, y) = (Width / 2 + cos * radius, Height / 2 + sin * radius * 0.7f);
-                    canvas.Candy(HudPictures.Motif(motif).Placed(x, y, size, cos * 25), (i % 2 == 0 ? second : colour).Lighter(0.2f), size / 10f);
+                    canvas.Candy(HudPictures.Motif(motif).Placed(x, y, size, cos * 25), (i % 2 == 0 ? second : colour)
+                        .Lighter(0.2f), size / 10f);
                     canvas.Fill(Shapes.Sparkle(x + sin * 90, y - cos * 70, size * 0.4f), Palette.White);
                 }
             }

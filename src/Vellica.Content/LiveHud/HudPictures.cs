@@ -11,10 +11,12 @@ internal static class HudPictures
     /// <summary>Pixels to a layout unit, so that the HUD stays sharp in a large window.</summary>
     private const float Density = 1.5f;
 
-    public static SKColor[] Rainbow { get; } = [Palette.Pink, new(0xFFFF9E6B), Palette.Gold, Palette.Mint, Palette.Sky, Palette.Lavender];
+    public static SKColor[] Rainbow { get; } =
+        [Palette.Pink, new(0xFFFF9E6B), Palette.Gold, Palette.Mint, Palette.Sky, Palette.Lavender];
 
     /// <summary>Adds a picture of the HUD, painted in layout units about its centre.</summary>
-    public static void Hud(this ContentOutput output, string name, int width, int height, Action<SKCanvas> paint, bool repeats = false) =>
+    public static void Hud(this ContentOutput output, string name, int width, int height, Action<SKCanvas> paint,
+        bool repeats = false) =>
         output.Picture(
             At.Resource($"{HudKit.Atlas}/{name}"),
             (int)(width * Density),

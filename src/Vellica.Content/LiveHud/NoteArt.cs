@@ -18,8 +18,10 @@ internal static class NoteArt
         output.Hud("Rhythm3rd_Button04", 128, 128, canvas => Heart(canvas, new SKColor(0xFFFFC21F)));
         output.Hud("Rhythm3rd_Target", 160, 160, Socket);
         output.Hud("Rhythm3rd_Echo", 160, 160, canvas => canvas.Stroke(Shapes.Heart(0, 2, 60), Palette.White, 7));
-        output.Hud("Rhythm3rd_Ribbon0101", Tile, Tile, canvas => Ribbon(canvas, Night, Palette.Pink.Lighter(0.3f)), repeats: true);
-        output.Hud("Rhythm3rd_Ribbon0107", Tile, Tile, canvas => Ribbon(canvas, new SKColor(0xFF6A1170), Palette.Gold), repeats: true);
+        output.Hud("Rhythm3rd_Ribbon0101", Tile, Tile, canvas =>
+            Ribbon(canvas, Night, Palette.Pink.Lighter(0.3f)), repeats: true);
+        output.Hud("Rhythm3rd_Ribbon0107", Tile, Tile, canvas =>
+            Ribbon(canvas, new SKColor(0xFF6A1170), Palette.Gold), repeats: true);
         output.Hud("Rhythm3rd_Tail", Tile, Tile, Tail, repeats: true);
         output.Hud("ButtonRing", 256, 256, Ring);
         output.Hud(HudButton.PlainFace, 160, 160, canvas => Button(canvas, HotPink, "heart"));

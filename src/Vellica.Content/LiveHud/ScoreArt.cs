@@ -16,12 +16,14 @@ internal static class ScoreArt
         foreach (var (index, factor) in Factors.Index())
         {
             SKColor? colour = index == Factors.Length - 1 ? null : Palette.Candy[(3 - index) % 4];
-            output.Hud($"Combo_BonusText{index + 1:00}_F", 220, 44, canvas => WordArt.Word(canvas, "ボーナス" + factor, colour, 220, 44));
+            output.Hud($"Combo_BonusText{index + 1:00}_F", 220, 44, canvas =>
+                WordArt.Word(canvas, "ボーナス" + factor, colour, 220, 44));
         }
 
         foreach (var (index, metal) in Metals.Index())
         {
-            output.Hud($"RhythmResult_Medal{index + 1:00}", 128, 160, canvas => Medal(canvas, metal, isTop: index == Metals.Length - 1));
+            output.Hud($"RhythmResult_Medal{index + 1:00}", 128, 160, canvas =>
+                Medal(canvas, metal, isTop: index == Metals.Length - 1));
         }
     }
 
@@ -30,7 +32,8 @@ internal static class ScoreArt
         canvas.Candy(Shapes.Pill(-130, -30, 282, 66), Palette.Pink, 3);
         canvas.Fill(Shapes.Pill(-124, -24, 270, 54), Ink.Down(Palette.White, Palette.Panel));
         canvas.Candy(Shapes.Star(0, 0, 44).Placed(-112, 2, 1, -12), Palette.Gold, 4);
-        canvas.Write("SCORE", -22, -33, new Lettering(19, Palette.White) { Edge = Palette.Pink.Darker(0.4f), EdgeWidth = 3.5f, Spacing = 0.08f });
+        canvas.Write("SCORE", -22, -33,
+            new Lettering(19, Palette.White) { Edge = Palette.Pink.Darker(0.4f), EdgeWidth = 3.5f, Spacing = 0.08f });
     }
 
     private static void Aurora(SKCanvas canvas)

@@ -20,17 +20,20 @@ internal static class SharedCharts
     private const int Afterglow = 54;
 
     private static readonly int[] MemberMoments = [120, 90, 120, 60, 90, 120];
-    private static readonly (int Moment, float X, float Y)[] SpecialButtons = [(120, -400, -110), (180, 400, -110), (240, 0, -200)];
+    private static readonly (int Moment, float X, float Y)[] SpecialButtons =
+        [(120, -400, -110), (180, 400, -110), (240, 0, -200)];
 
     public static void Add(ContentOutput output)
     {
         foreach (var live in new[] { SELECT_LIVE_ID.TV_LIVE, SELECT_LIVE_ID.PAIR_LIVE })
         {
             var folder = RepositoryManager.GetActionDirectoryBaseByLiveType(live);
-            output.Table(At.Bundle(folder + "member/member_action"), new SO_MemberActionData { _list = [.. MemberMoments.Select(Member)] });
+            output.Table(At.Bundle(folder + "member/member_action"),
+                new SO_MemberActionData { _list = [.. MemberMoments.Select(Member)] });
             output.Table(At.Bundle(folder + "somneltime/somneltime_action"), new SO_SomneltimeActionData
             {
-                _list = [.. Enumerable.Range(0, SpecialAppeals * SpecialButtons.Length).Select(row => Special(row % SpecialButtons.Length))],
+                _list = [.. Enumerable.Range(0, SpecialAppeals * SpecialButtons.Length)
+                    .Select(row => Special(row % SpecialButtons.Length))],
             });
             output.Table(At.Bundle(folder + "lightupdate/lightupdate_action"), new SO_LightupdateActionData { list = [Glow()] });
         }
@@ -73,7 +76,7 @@ internal static class SharedCharts
         };
     }
 
-    /// <summary>The gauge comes with the first flash of the glow change, the costume with the second, the light with the pose.</summary>
+    /// <summary>The gauge comes with the first flash, the costume with the second, and the light with the pose.</summary>
     private static LightupdateActionDataStruct Glow() => new()
     {
         count_end_frame = 90,

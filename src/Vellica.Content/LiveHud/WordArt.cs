@@ -63,7 +63,8 @@ internal static class WordArt
         }
 
         var teams = GenreLook.All.Select(genre => (
-            $"RunwayFinish_{genre.Number:00}", ItemDef.GetItemGenreTypeName((ItemGenreType)genre.Number) + "チーム", genre.Tone.Main.Sk()));
+            $"RunwayFinish_{genre.Number:00}", ItemDef.GetItemGenreTypeName((ItemGenreType)genre.Number) + "チーム",
+                genre.Tone.Main.Sk()));
         foreach (var (name, text, colour) in Banners.Concat(teams))
         {
             output.Hud(name, 560, 110, canvas => Banner(canvas, text, colour));
@@ -94,7 +95,8 @@ internal static class WordArt
     {
         foreach (var side in (int[])[-1, 1])
         {
-            canvas.Candy(Shapes.Svg("M0-24H74L54 6L74 36H0Z").Placed(side * 196, 6 + (1 - side) * 6, 1, 90 - side * 90), colour.Darker(0.2f), 3);
+            canvas.Candy(Shapes.Svg("M0-24H74L54 6L74 36H0Z")
+                .Placed(side * 196, 6 + (1 - side) * 6, 1, 90 - side * 90), colour.Darker(0.2f), 3);
         }
 
         canvas.Candy(Shapes.Box(-222, -40, 444, 76, 20), colour, 4);

@@ -14,9 +14,12 @@ public sealed class JudgingTests : LiveTest
     private const int Best = 20, Good = 10, Ok = 5;
 
     [Theory]
-    [InlineData(0, -16.1, 0), InlineData(0, -15.9, Ok), InlineData(0, -8.1, Ok), InlineData(0, -7.9, Good), InlineData(0, -4.1, Good)]
-    [InlineData(0, -3.9, Best), InlineData(0, 3.9, Best), InlineData(0, 4.1, Good), InlineData(0, 8.1, Ok), InlineData(0, 15.9, Ok)]
-    [InlineData(0, 16.1, 0), InlineData(3, -1.1, Good), InlineData(3, -0.9, Best), InlineData(3, 6.9, Best), InlineData(3, 7.1, Good)]
+    [InlineData(0, -16.1, 0)]
+    [InlineData(0, -15.9, Ok), InlineData(0, -8.1, Ok), InlineData(0, -7.9, Good), InlineData(0, -4.1, Good)]
+    [InlineData(0, -3.9, Best)]
+    [InlineData(0, 3.9, Best), InlineData(0, 4.1, Good), InlineData(0, 8.1, Ok), InlineData(0, 15.9, Ok)]
+    [InlineData(0, 16.1, 0)]
+    [InlineData(3, -1.1, Good), InlineData(3, -0.9, Best), InlineData(3, 6.9, Best), InlineData(3, 7.1, Good)]
     [InlineData(3, 17, 0), InlineData(-3, -18.9, Ok), InlineData(-3, 13.1, 0)]
     public void NoteIsGradedByHowManyFramesTheTapIsOff(int option, double framesLate, int points)
     {
@@ -27,7 +30,8 @@ public sealed class JudgingTests : LiveTest
     }
 
     [Theory]
-    [InlineData(0, -20.1, 0), InlineData(0, -19.9, Ok), InlineData(0, -7.9, Good), InlineData(0, 3.9, Best), InlineData(0, 4.1, Good)]
+    [InlineData(0, -20.1, 0)]
+    [InlineData(0, -19.9, Ok), InlineData(0, -7.9, Good), InlineData(0, 3.9, Best), InlineData(0, 4.1, Good)]
     [InlineData(0, 8.1, Ok), InlineData(0, 19.9, Ok), InlineData(0, 20.1, 0), InlineData(2, 5.9, Best), InlineData(2, -2.1, Good)]
     [InlineData(4, 22, 0)]
     public void RunwayButtonIsGradedByHowManyFramesTheTapIsOff(int option, double framesLate, int points)
@@ -82,7 +86,8 @@ public sealed class JudgingTests : LiveTest
         GameLoop.Tick(0.5, draw: false);
         PressAt(3);
         Assert.Equal(Best, Score.Score);
-        Assert.Equal(0, Vector2.Distance(RibbonPath.Of(1).Target, Scene.UI.RhythmRoot!.FindDeep("Heart")!.Box.AnchoredPosition), 10f);
+        Assert.Equal(0, Vector2.Distance(RibbonPath.Of(1).Target, Scene.UI.RhythmRoot!.FindDeep("Heart")!.Box.AnchoredPosition),
+            10f);
     }
 
     [Theory]
@@ -108,7 +113,7 @@ public sealed class JudgingTests : LiveTest
     public void GaugeScoresItsLevelsAndAHundredBonusTaps()
     {
         var glow = Part<IngameLightupdateAction>();
-        var level = new LightupdateActionDataStructUnit { success_button_num = 8, draw_start_frame = 9000, input_end_frame = 9000 };
+        LightupdateActionDataStructUnit level = new() { success_button_num = 8, draw_start_frame = 900, input_end_frame = 900 };
         glow.Init(new() { list = [new() { unit = [level, level, level] }] });
         glow.GoStart();
         Scene.IsAutoPlay = true;

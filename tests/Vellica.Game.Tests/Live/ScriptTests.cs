@@ -70,7 +70,8 @@ public sealed class ScriptTests : LiveTest
     {
         Assert.Equal([5, 0, 0, 0, .. "BGM_PLAY\0"u8, 1, 0, 0, 0, .. "ON\0"u8], Of(5, BGM_PLAY, "ON").Serialize());
         Assert.Equal(
-            [68, 72, 83], [new MemberActionDataStruct().SIZE, new SomneltimeActionDataStruct().SIZE, new RunwayActionDataStruct().SIZE]);
+            [68, 72, 83],
+            [new MemberActionDataStruct().SIZE, new SomneltimeActionDataStruct().SIZE, new RunwayActionDataStruct().SIZE]);
 
         var bytes = Chart((2, 3))._data.Serialize();
         Assert.Equal(20 + 68 + 86 + 16, bytes.Length);

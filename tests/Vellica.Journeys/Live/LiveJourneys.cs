@@ -43,7 +43,7 @@ public static class LiveJourneys
         await player.PictureOf("missing", 4, DANCE);
         await player.ReachesTheEnd();
         Assert.Equal(0u, await player.Ask(() => Sys.DataStore.LiveData.LiveScore));
-        Assert.Equal([MEDAL_TYPE.NONE, MEDAL_TYPE.NONE, MEDAL_TYPE.NONE], await player.Ask(() => Sys.DataStore.LiveData.MedalList));
+        Assert.Equal(Enumerable.Repeat(MEDAL_TYPE.NONE, 3), await player.Ask(() => Sys.DataStore.LiveData.MedalList));
 
         foreach (var song in (int[])[1, 4, 5, 9, 10])
         {
@@ -75,7 +75,7 @@ public static class LiveJourneys
         await player.Picture("camera");
         var photos = await player.Ask(() => Directory.GetFiles(InGameLiveCapture.PhotoFolder));
         Assert.Equal(9, photos.Length);
-        File.Copy(photos[0], Path.Join(player.Folder, "photo.png"), overwrite: true);
+        File.Copy(photos[0], player.Venue.NextPicture("photo"));
 
         await player.Do(() =>
         {
@@ -83,6 +83,7 @@ public static class LiveJourneys
             Sys.QyxScene.ReqJump("SceneChangeBank");
         });
         await player.Sees("とじる");
+        await player.Waits(0.5);
         await player.Picture("lost-promise");
         await player.Tap("とじる");
         await player.Reaches("SceneTitle");
@@ -98,7 +99,8 @@ public static class LiveJourneys
         await player.ReachesTheMusic();
         await player.Do(() => PerfectPlayer.Begin());
         Assert.Empty(await player.Ask(() => Sys.Ingame.Ingame!.IngameUIObj!.GetAllInChildren<NamedImage>(true)
-            .Where(art => art is { Atlas: HudKit.Atlas, SpriteName: not "", Sprite: null }).Select(art => art.SpriteName).ToArray()));
+            .Where(art => art is { Atlas: HudKit.Atlas, SpriteName: not "", Sprite: null }).Select(art => art.SpriteName)
+            .ToArray()));
         await player.PictureOf("intro", 1.5f, INTRO, PAIR_INTRO);
         await player.PictureOf("dance-1", 5, DANCE, PAIR_RHYTHM_PART_A);
         await player.PictureOf("dance-2", 14.2f, DANCE, PAIR_RHYTHM_PART_A);
@@ -118,7 +120,8 @@ public static class LiveJourneys
     }
 
     private static Task<IdolRankGrade[]> RankGrades(Player player, int members) => player.Ask(() =>
-        Sys.DataStore.SelectGameData.CharaRank.Take(members).Select(Game.Data.Master.MasterDataManager.Instance.GetIdolRankGrade).ToArray());
+        Sys.DataStore.SelectGameData.CharaRank.Take(members).Select(Game.Data.Master.MasterDataManager.Instance.GetIdolRankGrade)
+            .ToArray());
 
     private static int ByGrade(IdolRankGrade grade, params int[] points) => points[(int)grade];
 
@@ -127,11 +130,12 @@ public static class LiveJourneys
     {
         var beforeFinale = presses.Count(press => press.Section is "dance" or "runway");
         var finale = presses.Count(press => press.Section == "finale");
-        var hits = Enumerable.Range(1, beforeFinale).Sum(combo => combo switch { < 5 => 20, < 10 => 24, < 20 => 28, < 30 => 36, _ => 40 });
+        var hits = Enumerable.Range(1, beforeFinale)
+            .Sum(combo => combo switch { < 5 => 20, < 10 => 24, < 20 => 28, < 30 => 36, _ => 40 });
         var holds = presses.Sum(press => 5 * (int)(press.Held / 0.16666f));
         const int sectionBonuses = 3 * 1400, members = 6 * 550, special = 3 * 200 + 1000, glow = 200 + 300 + 1000 + 6 * 10;
 
-        Assert.Equal([MEDAL_TYPE.QUAZL, MEDAL_TYPE.QUAZL, MEDAL_TYPE.QUAZL], await player.Ask(() => Sys.DataStore.LiveData.MedalList));
+        Assert.Equal(Enumerable.Repeat(MEDAL_TYPE.QUAZL, 3), await player.Ask(() => Sys.DataStore.LiveData.MedalList));
         Assert.Equal(beforeFinale + finale, await player.Ask(() => Sys.DataStore.LiveData.MaxComboCount));
         Assert.Equal(
             hits + 60 * finale + holds + sectionBonuses + members + special + glow + teamPoints,

@@ -36,8 +36,13 @@ public static class LiveSteps
         await player.Until(() => Sys.Ingame.GameTime > 0);
     }
 
-    public static Task ReachesTheEnd(this Player player) =>
-        player.Until(() => Sys.QyxScene._NextSceneName == "SceneResult", WholeLive);
+    /// <summary>Waits for the live to ask for the result scene, and steps aside instead.</summary>
+    public static Task ReachesTheEnd(this Player player) => player.Do(async () =>
+    {
+        await Eyes.Await(() => Sys.QyxScene._NextSceneName == "SceneResult", () => "The live does not end.", WholeLive);
+        Sys.QyxScene.ReqJump(nameof(SceneWings));
+        await Wait.Until(() => Sys.QyxScene.Current is SceneWings);
+    });
 
     /// <summary>Takes a picture some seconds into a phase, which has one name in a TV live and another in a pair live.</summary>
     public static async Task PictureOf(this Player player, string name, float seconds, params SETUP_SCENE_NO[] phases)

@@ -19,7 +19,8 @@ public static class PerfectPlayer
 
     /// <summary>The seconds into the song at which a phase begins.</summary>
     public static float StartOf(params SETUP_SCENE_NO[] phases) => Frame * Sys.Ingame.ActController.ActDataList
-        .First(entry => entry.Action == QYX_ACTION.SETUP_SCENE && phases.Contains(SetupSceneDef.StringToEnum[entry.data_name[0]])).frame;
+        .First(entry =>
+            entry.Action == QYX_ACTION.SETUP_SCENE && phases.Contains(SetupSceneDef.StringToEnum[entry.data_name[0]])).frame;
 
     /// <summary>Starts playing, and leaves the journey free to look on.</summary>
     public static void Begin()
@@ -69,15 +70,18 @@ public static class PerfectPlayer
                 ? Notes("runway", StartOf(PAIR_RUNWAY_START), assets.GetRunwayRhythmActionData(LiveType, "rw_" + chart)!)
                 : assets.GetRunwayActionData(LiveType, $"trw_rhythm_game{live.BgmNo:00}_00")!.list
                     .Select(button => new Press("runway", StartOf(RUNWAY) + button.pos_frame * Frame)),
-            .. Buttons("special", StartOf(SOMNELTIME, PAIR_RX), assets.GetSomneltimeActionData(LiveType, "somneltime_action")!._list[..3]),
+            .. Buttons("special", StartOf(SOMNELTIME, PAIR_RX),
+                assets.GetSomneltimeActionData(LiveType, "somneltime_action")!._list[..3]),
             .. Enumerable.Range(0, 30)
-                .Select(tap => new Press("glow", StartOf(LIGHT_UPDATE, PAIR_LUMIFLARE_TIME) + (glow.input_start_frame + 6 + tap * 7) * Frame)),
+                .Select(tap => new Press("glow",
+                    StartOf(LIGHT_UPDATE, PAIR_LUMIFLARE_TIME) + (glow.input_start_frame + 6 + tap * 7) * Frame)),
             .. Notes("finale", StartOf(FINAL, PAIR_RHYTHM_PART_C), assets.GetRhythmActionDataForFinale(LiveType, "fn_" + chart)!),
         ];
     }
 
     private static IEnumerable<Press> Notes(string section, float start, SO_RhythmAction3GameStruct chart) =>
-        chart._data.button_st.Select(note => new Press(section, start + note.pos_time, note.IsLong ? start + note.chain_end_time : 0));
+        chart._data.button_st.Select(note =>
+            new Press(section, start + note.pos_time, note.IsLong ? start + note.chain_end_time : 0));
 
     private static IEnumerable<Press> Buttons(string section, float start, IEnumerable<ITimedRow> rows) =>
         rows.Select(row => new Press(section, start + row.Windows.Perfect.Middle * Frame));

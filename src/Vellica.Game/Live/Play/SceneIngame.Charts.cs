@@ -16,7 +16,8 @@ public sealed partial class SceneIngame
             SELECT_LIVE_ID.PAIR_LIVE => [$"{BgmNo:0000}"],
             _ => [$"{BgmNo:00}"],
         };
-        _scripts = [.. names.Select(name => Chart(Assets.GetSoActionData, "action_data" + name, DebugUseTestData?.DebugActionData))];
+        _scripts = [.. names.Select(name =>
+            Chart(Assets.GetSoActionData, "action_data" + name, DebugUseTestData?.DebugActionData))];
         Sys.Ingame.SetupParadeActionData(_scripts);
     }
 
@@ -40,7 +41,8 @@ public sealed partial class SceneIngame
         else if (!HasRunway)
             RhythmAction.Init(Chart(Assets.GetRhythmActionData, "rw_" + chart, test.DebugRhythmData3));
         RunwayAction = AddPart<IngameRunwayAction>();
-        RunwayAction.Init(HasRunway ? Chart(Assets.GetRunwayActionData, $"trw_rhythm_game{BgmNo:00}_00", test.DebugRunwayData) : null);
+        RunwayAction.Init(
+            HasRunway ? Chart(Assets.GetRunwayActionData, $"trw_rhythm_game{BgmNo:00}_00", test.DebugRunwayData) : null);
         InitAppeals(test);
     }
 

@@ -81,6 +81,8 @@ public sealed partial class SceneIngame : SceneBase
     public override void Final()
     {
         base.Final();
+        if (!IsLoaded)
+            Sys.CmnUI.CmnLoadingDialog.SetDisp(false);
         SysQyxScene.SetFrameRate(isMovieLimit: false, forcedFrameRate: 0);
         IngameSound.Release();
         IngameUIObj?.Destroy();

@@ -10,5 +10,6 @@ public abstract class MotionAction : PropAction
         Director.ChangeMotion(Argument(0), Argument(1), is_loop: step == MotionStep.Runway, step);
 
     /// <summary>Moves on without reading the entry, and leaves everyone where she stands.</summary>
-    protected static void ChangeMotionInPlace(string tag) => Director.ChangeMotion(tag, "NONE", is_loop: false, MotionStep.Ordinary);
+    protected static void ChangeMotionInPlace(string tag) =>
+        Director.ChangeMotion(tag, "NONE", is_loop: false, MotionStep.Ordinary);
 }

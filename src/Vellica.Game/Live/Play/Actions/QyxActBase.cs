@@ -44,7 +44,8 @@ public abstract class QyxActBase
     protected string Argument(int position) => _dataList.ElementAtOrDefault(position) ?? "";
 
     /// <summary>The value of the last string that has one.</summary>
-    protected T? Keyword<T>(Func<string, T?> valueOf) where T : struct => _dataList.Select(valueOf).LastOrDefault(value => value.HasValue);
+    protected T? Keyword<T>(Func<string, T?> valueOf) where T : struct =>
+        _dataList.Select(valueOf).LastOrDefault(value => value.HasValue);
 
     /// <summary>The character that the last "BUF_" keyword picks; the leader without one.</summary>
     protected int Character(int highest) => Keyword(word => NumberIn(word, "BUF_", highest)) ?? 0;

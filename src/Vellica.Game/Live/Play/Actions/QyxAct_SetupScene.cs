@@ -9,7 +9,7 @@ public sealed class QyxAct_SetupScene : QyxActBase
     {
         if (!SetupSceneDef.StringToEnum.TryGetValue(Argument(0), out var phase))
         {
-            Log.Warning("[QyxAct_SetupScene]" + (_dataList is [var name, ..] ? $"There is no phase \"{name}\"." : "data nothing"));
+            Log.Warning("[QyxAct_SetupScene]" + (_dataList is [] ? "data nothing" : $"Unknown phase {Argument(0)}"));
             return;
         }
         Log.Info($"[QyxAct_SetupScene]{phase}");

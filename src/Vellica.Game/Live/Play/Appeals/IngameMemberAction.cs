@@ -75,7 +75,8 @@ public sealed class IngameMemberAction : IngamePart
         if (frame >= AppealVoiceFrame)
         {
             AppealVoiceFrame = null;
-            PlayVoice(IsDuet(seqIdx) ? "VO_IN_ZTM_401" : "VO_IN_MNB_101", IsDuet(seqIdx) ? Rng.Range(0, 2) : SeqToCharaIdx(seqIdx));
+            PlayVoice(IsDuet(seqIdx) ? "VO_IN_ZTM_401" : "VO_IN_MNB_101",
+                IsDuet(seqIdx) ? Rng.Range(0, 2) : SeqToCharaIdx(seqIdx));
         }
         if (frame >= AudienceOutFrame)
         {
@@ -87,7 +88,8 @@ public sealed class IngameMemberAction : IngamePart
 
     private bool IsDuet(int appeal) => IsPairLive && appeal == ACTION_NUM - 1;
 
-    private int BrandOf(int appeal) => (int)Live.CharaBrand[SeqToCharaIdx(appeal)] is >= 0 and <= LastBrand and var brand ? brand : 0;
+    private int BrandOf(int appeal) =>
+        (int)Live.CharaBrand[SeqToCharaIdx(appeal)] is >= 0 and <= LastBrand and var brand ? brand : 0;
 
     private void Hit(int button, float frame)
     {

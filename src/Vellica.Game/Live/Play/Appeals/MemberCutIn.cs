@@ -32,11 +32,12 @@ public sealed class MemberCutIn : Component
                 cutIn._band = Ui.RawImage("Sprite_linebase_00", 2000, 110),
                 Ui.Group("Trims", [.. cutIn._trims = [Trim("Sprite_linebase_01", 60), Trim("Sprite_linebase_02", -60)]]),
                 cutIn._words = Ui.Group("Words", 0, 0,
-                    cutIn._name = Ui.Label("Sprite_name", Theme.OnPicture with { Size = 60, Wrap = false }).Verbatim().Sized(620, 90)))
+                    cutIn._name = Ui.Label("Sprite_name", Theme.OnPicture with { Size = 60, Wrap = false }).Verbatim()
+                        .Sized(620, 90)))
                 .CentredAt(Anchor.Bottom, 0, 116),
             Ui.Group("Verdict", 0, 0,
                 Burst.Layout("Effect", 460, 0.7f),
-                cutIn._verdict = HudKit.Art("Sprite_success", "", 420, 105).Turned(6),
+                cutIn._verdict = HudKit.Art("Sprite_success", "", 380, 95).Turned(6),
                 cutIn._scores = Ui.Group("Scores", 0, 0,
                     cutIn._score = PointsPopup.Layout("Sprite_score", "アピール").At(Anchor.Centre, 0, -84),
                     cutIn._bonus = PointsPopup.Layout("Sprite_bonusscore", "ランク＋").At(Anchor.Centre, 0, -142))),
@@ -60,7 +61,7 @@ public sealed class MemberCutIn : Component
         var (x, tilt, _) = Placements[placement];
         _sash.Turned(tilt);
         _words.AnchoredPosition = new Vector2(x, 0);
-        Owner.Require("Verdict").Box.AnchoredPosition = new Vector2(x > 0 ? -400 : 400, 90);
+        Owner.Require("Verdict").Box.AnchoredPosition = new Vector2(x > 0 ? -440 : 440, 30);
         (_name.Text, _band.Texture) = (name, band);
         Array.ForEach(_trims, image => image.Texture = trim);
     }

@@ -60,7 +60,8 @@ public sealed class MemberView : Component
     private static RawImage Backdrop(int appeal) => HudKit.Backdrop($"{appeal + 1:00}")
         .Animated(new UiClip(nameof(HUD_ANIM.IN), 4).Scale("", (0, 1.3f), (0.3f, 1.08f, Ease.OutCubic), (4, 1))).Hidden();
 
-    private static UiRect Guide(int appeal) => HudKit.Guide($"{appeal + 1:00}", $"Guide_Member{appeal + 1:00}", "リングが かさなったら タップ！");
+    private static UiRect Guide(int appeal) =>
+        HudKit.Guide($"{appeal + 1:00}", $"Guide_Member{appeal + 1:00}", "リングが かさなったら タップ！");
 
     private static UiRect ButtonGroup(int appeal) => Ui.Group($"{appeal + 1:00}",
     [
@@ -71,7 +72,8 @@ public sealed class MemberView : Component
     /// <summary>Fans who jump up from the foot of the screen, each group nearer the middle than the last.</summary>
     private static UiRect AudienceGroup(int group)
     {
-        NamedImage Fans(string name, float side) => HudKit.Art(name, "", 300, 200).At(Anchor.Bottom, side * (510 - group * 190), -16 - group * 22);
+        NamedImage Fans(string name, float side) =>
+            HudKit.Art(name, "", 300, 200).At(Anchor.Bottom, side * (510 - group * 190), -16 - group * 22);
         return Ui.Group($"{group + 1:00}", Fans("Left", -1), Fans("Right", 1)).Animated(
             new UiClip(nameof(HUD_ANIM.IN), 0.25f).MoveY("", (0, -200), (0.25f, 0, Ease.OutBack)).Then(nameof(HUD_ANIM.LOOP)),
             new UiClip(nameof(HUD_ANIM.LOOP), 0.4f).Loop().MoveY("", (0, 0), (0.2f, -14, Ease.InQuad), (0.4f, 0, Ease.OutQuad)),

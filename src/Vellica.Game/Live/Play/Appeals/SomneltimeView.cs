@@ -15,7 +15,8 @@ public sealed class SomneltimeView : Component
         view._buttons = Ui.Group("SomneltimeAction", Button("01"), Button("02"), Button("03")),
         view._scores = Ui.Group("SuccessScore", Points("01"), Points("02"), Points("03")),
         view.Title = HudKit.Art("DramorphName", "", 640, 128).CentredAt(Anchor.Top, 0, -76)
-            .Animated(new UiClip(nameof(HUD_ANIM.IN), 0.4f).Scale("", (0, 2.2f), (0.4f, 1, Ease.OutBack)).Alpha("", (0, 0), (0.15f, 1)))
+            .Animated(new UiClip(nameof(HUD_ANIM.IN), 0.4f).Scale("", (0, 2.2f), (0.4f, 1, Ease.OutBack))
+                .Alpha("", (0, 0), (0.15f, 1)))
             .Hidden(),
         view.Guide = HudKit.Guide("DraimorphGuide", "Guide_Special", "リングが かさなったら タップ！"),
     ]);

@@ -59,7 +59,7 @@ public sealed partial class SceneChangeBank
         }
     }
 
-    /// <summary>Without all its members there is no live, so the scene takes the error route if it is not on it already.</summary>
+    /// <summary>Without all its members there is no live, so the scene takes the error route.</summary>
     private async Task<LoadStep> Fail()
     {
         if (CoreState != CORE_STATE.ON_NETERROR)

@@ -47,6 +47,8 @@ public sealed partial class SceneChangeBank : SceneBase
     public override void Final()
     {
         base.Final();
+        if (!IsLoaded)
+            Sys.CmnUI.CmnLoadingDialog.SetDisp(false);
         Sys.Atom.ReleaseACB(MusicSheet);
         if (ChangeBankUI != null)
         {

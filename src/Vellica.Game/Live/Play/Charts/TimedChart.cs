@@ -6,8 +6,9 @@ public abstract class TimedChart<TRow> : IChart
 {
     public List<TRow> _list = [];
 
-    public string? FindFault() =>
-        _list.FindIndex(row => !row.Course.IsInOrder) is >= 0 and var index ? $"the frames of row {index} are out of order" : null;
+    public string? FindFault() => _list.FindIndex(row => !row.Course.IsInOrder) is >= 0 and var index
+        ? $"the frames of row {index} are out of order"
+        : null;
 
     /// <exception cref="InvalidDataException">The chart is too short.</exception>
     public List<TRow> Rows(int first, int count) => first + count <= _list.Count

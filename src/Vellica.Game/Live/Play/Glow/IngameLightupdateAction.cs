@@ -22,7 +22,8 @@ public sealed class IngameLightupdateAction : IngamePart
     private static TavoroChara3DManager Director => TavoroChara3DManager.Instance;
 
     private bool UsesBaton =>
-        sceneMain.LiveType == SELECT_LIVE_ID.ZENTH_GP || (sceneMain.LiveType == SELECT_LIVE_ID.TV_LIVE && Live.StageId == BatonSong);
+        sceneMain.LiveType == SELECT_LIVE_ID.ZENTH_GP
+            || (sceneMain.LiveType == SELECT_LIVE_ID.TV_LIVE && Live.StageId == BatonSong);
 
     private bool ChangesCostume => sceneMain.LiveType != SELECT_LIVE_ID.OTHER;
 

@@ -14,7 +14,8 @@ public sealed class Burst : Graphic
     public static Burst Layout(string name, float size, float seconds = 0.5f) =>
         Ui.Node(name, new Burst { _motifs = [Chrome.Glint, Chrome.Sign(Icon.Star), Chrome.Glint, Chrome.Sign(Icon.Heart)] })
             .Sized(size, size)
-            .Animated(new UiClip("Fly", seconds).Drive("", static (burst, at) => burst.Require<Burst>().Progress = at, (0, 0), (seconds, 1)));
+            .Animated(new UiClip("Fly", seconds)
+                .Drive("", static (burst, at) => burst.Require<Burst>().Progress = at, (0, 0), (seconds, 1)));
 
     protected override void Populate(UiMesh mesh, Rect area)
     {

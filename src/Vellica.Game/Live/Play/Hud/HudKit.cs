@@ -17,7 +17,8 @@ public static class HudKit
         Ui.Image(name, Chrome.Capsule).Sized(width, height).Tinted(Theme.Scrim.WithAlpha(0.68f));
 
     /// <summary>A picture behind the idols, for the moments when the stage is hidden.</summary>
-    public static RawImage Backdrop(string name) => Ui.RawImage(name, 0, 0).Fill().Set(static image => image.Fit = ImageFit.Cover);
+    public static RawImage Backdrop(string name) =>
+        Ui.RawImage(name, 0, 0).Fill().Set(static image => image.Fit = ImageFit.Cover);
 
     /// <summary>A clip at whose end its object hides itself.</summary>
     public static UiClip Once(float seconds, string state = nameof(HUD_ANIM.IN)) =>
@@ -31,7 +32,8 @@ public static class HudKit
     /// <summary>A banner at the top of the screen that announces a part and says how it is played.</summary>
     public static UiRect Guide(string name, string title, string hint) => Ui.Group(name, 560, 150,
             Art("Title", title, 560, 110).At(Anchor.Top),
-            Plaque("Hint", hint.Length * 24 + 56, 40).At(Anchor.Bottom, 0, 8).With(Ui.Label("Text", hint, Theme.OnPicture with { Size = 24 })))
+            Plaque("Hint", hint.Length * 24 + 56, 40).At(Anchor.Bottom, 0, 8)
+                .With(Ui.Label("Text", hint, Theme.OnPicture with { Size = 24 })))
         .CentredAt(Anchor.Top, 0, -84).Animated(Flash(1.9f)).Hidden();
 
     /// <summary>Shows the widget with all its animations started over.</summary>

@@ -40,7 +40,7 @@ public sealed partial class IngameRhythmAction
             case STATE.DSP_ON when note.Judge != JUDGE_TYPE.MAX_NUM:
                 Hit(note);
                 break;
-            case STATE.DSP_ON when rhythmTime >= (data.IsLong ? data.chain_end_time : data.pos_time + IngameDef.RHYTHM_INPUT_RANGE):
+            case STATE.DSP_ON when rhythmTime >= note.MissTime:
                 Miss(note);
                 break;
             case STATE.LOOP_ON when rhythmTime >= data.pos_time:
@@ -164,6 +164,8 @@ public sealed partial class IngameRhythmAction
         public RibbonCtrl Ribbon => ribbon;
 
         public HeartView Heart => heart;
+
+        public float MissTime => data.IsLong ? data.chain_end_time : data.pos_time + IngameDef.RHYTHM_INPUT_RANGE;
 
         public STATE State { get; set; }
 

@@ -125,8 +125,9 @@ public sealed partial class IngameRhythmAction : IngamePart
 
         // The bell part that follows the last sequence of these two lives books its result.
         var isParade = sceneMain.LiveType == SELECT_LIVE_ID.SOMNEL_PARADE;
-        if (seqIdx < 2 || !(isParade || sceneMain.LiveType == SELECT_LIVE_ID.SOMNEL_THERATR))
-            Score.BookResult(ADD_TYPE.RHYTHM_BONUS, nowRhythmCtrl.Tally, isParade ? BONUS_TYPE.TYPE_C : BONUS_TYPE.TYPE_A, isParade);
+        if (seqIdx >= 2 && (isParade || sceneMain.LiveType == SELECT_LIVE_ID.SOMNEL_THERATR))
+            return;
+        Score.BookResult(ADD_TYPE.RHYTHM_BONUS, nowRhythmCtrl.Tally, isParade ? BONUS_TYPE.TYPE_C : BONUS_TYPE.TYPE_A, isParade);
     }
 
     private sealed record RhythmCtrl(RhythmAction3GameStruct Data, RibbonCtrl[] Ribbon, ButtonCtrl[] Button, HitTally Tally);

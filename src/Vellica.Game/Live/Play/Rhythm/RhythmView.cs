@@ -17,10 +17,11 @@ public sealed class RhythmView : Component
     public static RhythmView Layout() => Ui.Group("RhythmAction").As<RhythmView>(static view =>
         [
             view.Comments = CommentStream.Layout(),
-            view._ribbons = Ui.Group("RythmAction"),
             view.Guide = HudKit.Guide("FinaleGuide", "Guide_Finale", "さいごまで ハートをタップ！"),
+            view._ribbons = Ui.Group("RythmAction"),
         ])
-        .Set(static view => (view._ribbon, view._singleHeart, view._longHeart) = (RibbonView.Layout(), HeartView.Single(), HeartView.Long()));
+        .Set(static view => view._ribbon = RibbonView.Layout())
+        .Set(static view => (view._singleHeart, view._longHeart) = (HeartView.Single(), HeartView.Long()));
 
     /// <summary>Adds a ribbon beneath the earlier ones, whose last hearts are the ones to watch.</summary>
     public RibbonView AddRibbon(int shape)

@@ -1,6 +1,6 @@
 namespace Vellica.Game.Live.Play.Runway;
 
-/// <summary>The runway of a TV live: buttons pop up while the idols walk, and hits dress the screen in the team's genre.</summary>
+/// <summary>The runway of a TV live: buttons pop up while the idols walk, and hits decorate the screen.</summary>
 public sealed class IngameRunwayAction : IngamePart
 {
     private const float TEAM_APPEAL_BG_DELAY_TIME = 2.2f;

@@ -52,7 +52,13 @@ public sealed partial class IngameScore : IngamePart
         if (PointsOf(type) is var (ok, good, best))
         {
             ComboMaxCnt = Math.Max(ComboMaxCnt, ++ComboCnt);
-            value = ComboBonus(judge switch { JUDGE_TYPE.OK => ok, JUDGE_TYPE.GOOD => good, JUDGE_TYPE.VERYGOOD => best, _ => value });
+            value = ComboBonus(judge switch
+            {
+                JUDGE_TYPE.OK => ok,
+                JUDGE_TYPE.GOOD => good,
+                JUDGE_TYPE.VERYGOOD => best,
+                _ => value,
+            });
             DspComboUI();
         }
         Score += value;

@@ -25,7 +25,8 @@ public sealed partial class ScoreView
         ]);
     }
 
-    private static LineLayout LiveMark(string name, string text, Tone tone) => Ui.Badge(name, text, tone).At(Anchor.Left).Hidden();
+    private static LineLayout LiveMark(string name, string text, Tone tone) =>
+        Ui.Badge(name, text, tone).At(Anchor.Left).Hidden();
 
     private static RawImage SongTitle() => Ui.RawImage("SoundTitle", 720, 180).At(Anchor.BottomLeft, 0, 28)
         .Animated(HudKit.Once(TitleSeconds)

@@ -77,7 +77,7 @@ public sealed class IngameActionController : Component
         }
     }
 
-    /// <summary>Marks what lies before a frame without running it, and answers true on reaching the transformation's end.</summary>
+    /// <summary>Marks what lies before a frame without running it, and answers true at the transformation's end.</summary>
     private bool SkipTransformation(float frame)
     {
         for (var i = 0; i < RunnableCount; i++)

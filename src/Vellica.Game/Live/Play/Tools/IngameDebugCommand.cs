@@ -12,7 +12,8 @@ public sealed class IngameDebugCommand : Component
 
     private static SceneIngame? sceneMain => Sys.Ingame.Ingame;
 
-    public static IngameDebugCommand Layout() => Ui.Column("DebugCommand", 8).At(Anchor.Left, Theme.Gap).As<IngameDebugCommand>(static panel =>
+    public static IngameDebugCommand Layout() =>
+        Ui.Column("DebugCommand", 8).At(Anchor.Left, Theme.Gap).As<IngameDebugCommand>(static panel =>
     [
         Command("Auto", out panel.autoPlayButton).OnClick(panel, static p => p.OnClickDebugCmdAuto()),
         Command("SkipGood", out panel.skipGoodButton).OnClick(panel, static p => p.OnClickSkipGood()),
@@ -30,7 +31,8 @@ public sealed class IngameDebugCommand : Component
     public void OnClickSkipBad() => GoSkip(skipBadButton, LiveResultDataT.ResultType.FORCEFAILE);
 
     private static Button Command(string name, out SceneObject mark) =>
-        Ui.Button(name, name, Theme.Plain).Small().With(Ui.Icon("Mark", Icon.Check, 40).CentredAt(Anchor.Right).Hidden().Keep(out mark));
+        Ui.Button(name, name, Theme.Plain).Small()
+            .With(Ui.Icon("Mark", Icon.Check, 40).CentredAt(Anchor.Right).Hidden().Keep(out mark));
 
     private void GoSkip(SceneObject mark, LiveResultDataT.ResultType result)
     {

@@ -9,7 +9,9 @@ public readonly record struct JudgeWindows(float Perfect, float Good, float Ok)
 
     /// <summary>In frames.</summary>
     public static JudgeWindows Runway { get; } = new(
-        IngameDef.RHYTHM_RUNWAY_PERFECT_SUCCESS_RANGE, IngameDef.RHYTHM_RUNWAY_M_SUCCESS_RANGE, IngameDef.RHYTHM_RUNWAY_S_SUCCESS_RANGE);
+        IngameDef.RHYTHM_RUNWAY_PERFECT_SUCCESS_RANGE,
+        IngameDef.RHYTHM_RUNWAY_M_SUCCESS_RANGE,
+        IngameDef.RHYTHM_RUNWAY_S_SUCCESS_RANGE);
 
     /// <summary>This frame's judgement of a note; <see cref="JUDGE_TYPE.MAX_NUM"/> leaves it open.</summary>
     /// <param name="lateness">How long ago the note was due.</param>
