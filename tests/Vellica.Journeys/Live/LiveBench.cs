@@ -29,7 +29,12 @@ public static class LiveBench
     {
         await player.Do(() => PerfectPlayer.Begin());
         await player.Do(() => FrameMeter.Begin(draw));
+
+        // The meter stops just short of the end, since a change of scene collects the garbage on purpose.
+        var lastFrame = await player.Ask(() => Sys.Ingame.ActController.ActDataList[^1].frame - 10);
+        await player.Until(() => Sys.Ingame.GameFrame >= lastFrame, LiveSteps.WholeLive);
+        var costs = await player.Ask(() => FrameMeter.End());
         await player.ReachesTheEnd();
-        return await player.Ask(() => FrameMeter.End());
+        return costs;
     }
 }

@@ -1,6 +1,7 @@
 using Vellica.Game.Data.Definitions;
 using Vellica.Game.Live.Play.Hud;
 using Vellica.Game.Live.Play.Tools;
+using Vellica.Repository.DataModel;
 using static Vellica.Game.Live.Play.Scripts.SETUP_SCENE_NO;
 
 namespace Vellica.Journeys.Live;
@@ -87,6 +88,22 @@ public static class LiveJourneys
         await player.Picture("lost-promise");
         await player.Tap("とじる");
         await player.Reaches("SceneTitle");
+    }
+
+    [Journey("live-first")]
+    public static async Task FirstLiveWaitsForItsHelpAndHasNoCamera(Player player)
+    {
+        const string offer = "10000031-0000-0000-0000-000000000002";
+        await player.StartAt(null, new() { Tutorial = TutorialProgress.TTR_4, HelpsSeen = false, JoinedOffers = [offer] });
+        await player.BeginPromise(offer);
+        await player.Sees("HelpPopup", within: 40);
+        await player.Waits(2);
+        await player.Picture("help");
+        Assert.Equal(0, await player.Ask(() => Sys.Ingame.GameTime));
+        await player.Tap("HelpPopup/Window/Close");
+        await player.ReachesTheMusic();
+        await player.SeesNo("PhotoButton");
+        await player.ReachesTheEnd();
     }
 
     private static async Task PlayPerfectly(Player player)
