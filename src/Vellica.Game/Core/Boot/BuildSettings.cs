@@ -46,6 +46,9 @@ public sealed class BuildSettings
     /// <summary>Where a newer version can be had. Empty when there is no such page.</summary>
     public string StoreUrl = "";
 
+    /// <summary>What a friend's QR code holds before her friend code.</summary>
+    public string FriendLinkPrefix = "https://vellica.example/friend?";
+
     /// <summary>Turns on the developer's options.</summary>
     public bool DevelopmentMode;
 }

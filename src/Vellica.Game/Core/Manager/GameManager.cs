@@ -20,5 +20,9 @@ public sealed partial class GameManager : SingletonComponent<GameManager>
 
     public IReadOnlyList<Vector2> AllowPhotoAspectList => Settings.m_AllowPhotoAspectList;
 
+    /// <summary>Marks the place of an idol who is still being built.</summary>
+    public void AttachSpawnSparkle(SceneObject parent) =>
+        Templates.Instantiate("system/cmn/SpawnSparkle", parent).Require<SpawnSparkle>().Setup();
+
     public string ConvertNewline(string str) => str.Replace("<br>", "\n");
 }

@@ -91,9 +91,17 @@ public static class Hands
         return null;
     }
 
+    // A tap on a 3D object passes through the panel that takes a scene's swipes.
+    private static SceneObject? FirstHit(Vector2 place, bool isSolid)
+    {
+        var hits = new List<PointerHit>();
+        Pointers.RaycastAll(place, hits);
+        return hits.Select(hit => hit.Target).FirstOrDefault(hit => !isSolid || hit.Name != "Panel_Input");
+    }
+
     private static string? Obstacle(SceneObject target, Vector2 place, out SceneObject? receiver)
     {
-        var hit = Pointers.Raycast(place)?.Target;
+        var hit = FirstHit(place, isSolid: target.Get<Collider>() is not null);
         receiver = (hit?.GetInParents<IPressHandler>() as Component)?.Owner ?? hit;
         if (hit is null || receiver is null)
         {

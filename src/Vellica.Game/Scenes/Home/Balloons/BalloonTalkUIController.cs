@@ -1,0 +1,137 @@
+namespace Vellica.Game.Scenes.Home.Balloons;
+
+/// <summary>Meeting another player: a menu over a picture of the two idols, and the exchange of stamps.</summary>
+public sealed partial class BalloonTalkUIController : UIController
+{
+    private SceneHome? _sceneHome;
+    private GRender? _gRender;
+    private FriendListData m_FriendData = new();
+
+    public bool CanPush { get; set; }
+
+    public bool IsBack { get; set; }
+
+    public bool IsReloadFriend { get; set; }
+
+    /// <summary>The talk opens at once, and its back button leaves without showing the menu.</summary>
+    public bool IsDirectTalk { get; set; }
+
+    public JumpScene JumpScene { get; private set; } = JumpScene.None;
+
+    public void Init(SceneHome sceneHome, IdolGaugeController idolGauge)
+    {
+        _sceneHome = sceneHome;
+        m_BalloonListDialog.Init(idolGauge, AddBoughtCategory);
+        ReadSettings();
+        _gRender = Owner.Add<GRender>();
+        _gRender.SetRenderTexture(sceneHome.CharaRenderTexture, sceneHome.CharaRenderTextureBlack);
+        _gRender.SetCamera(sceneHome.Home3D.CameraWhite, sceneHome.Home3D.CameraBlack);
+    }
+
+    public void SetActive(bool isActive) => ParentObj.SetActive(isActive);
+
+    public void SetText(string playerName, string friendName) =>
+        (m_PlayerNameLabel.Text, m_FriendNameLabel.Text, _talkTitle.Text) = (playerName, friendName, friendName + "とトーク");
+
+    /// <param name="friendData">Null for someone who is on none of the player's lists.</param>
+    public async Task SetupMenu(FriendListData? friendData, string userId, string userName)
+    {
+        m_FriendData = friendData
+            ?? (await Sys.Repository.SearchUserByUserId(userId) is { } found ? new(found) : new() { PlayerId = userId, PlayerName = userName });
+        _gRender!.AddImage(m_Texture);
+        CloseTalk();
+        RefreshMenu();
+    }
+
+    public async Task OpenTalk()
+    {
+        ClearData();
+        await Connecting.While(GetTalkData());
+        if (IsDestroyed)
+            return;
+        ShowView(isTalk: true);
+        ChangeCategory(0);
+        OpenSelectStampWindow(true);
+        SetActiveAddBalloonButton();
+        RepositionTalkGrid();
+        AutoUpdateTalkList();
+    }
+
+    public void ClearData()
+    {
+        StopAutoUpdate();
+        UnselectStamp();
+        _stampsLockedUntil = 0;
+        m_SelectableStampObjectList.DestroyAll();
+        m_SelectCategoryList.DestroyAll();
+        m_BalloonTalkObjList.DestroyAll();
+    }
+
+    private async Task GetTalkData()
+    {
+        if (await Sys.Repository.GetMyBalloonCategoriesDataModel() is not { } categories)
+            return;
+        m_BalloonCategoryDataModelList = [.. categories.OrderBy(category => Dates.Read(category.createdAt))];
+        SetupCategory();
+        if (await Sys.Repository.GetMyBalloonTalksDataModel(m_FriendData.PlayerId) is { } talks)
+            UpdateTalkHistoryData(talks);
+    }
+
+    private void CloseTalk()
+    {
+        StopAutoUpdate();
+        ShowView(isTalk: false);
+    }
+
+    private void ShowView(bool isTalk)
+    {
+        MenuParent.SetActive(!isTalk);
+        TalkParent.SetActive(isTalk);
+        _sceneHome!.Home3D.SetFilming(!isTalk);
+    }
+
+    private void RefreshMenu()
+    {
+        UnreadMark.SetActive(m_FriendData.IsNewBalloon);
+        FriendMenuIconButton.Label!.Text = m_FriendData.ActionText;
+        FriendMenuIconButton.Owner.Require("Icon").Require<Image>().Sprite = LocalResourceManager.Instance.GetFriendStateIcon(m_FriendData.State);
+        TalkMenuButton.Interactable = m_FriendData.State == StatusForProfileView.FRIEND;
+        TalkMenuButtonDisabled.SetActive(!TalkMenuButton.Interactable);
+    }
+
+    private void OnClickBack()
+    {
+        GM.PlaySE(SE.BACK);
+        IsBack |= CanPush;
+    }
+
+    private void OnTalkBackButton()
+    {
+        if (IsDirectTalk)
+        {
+            OnClickBack();
+            return;
+        }
+
+        GM.PlaySE(SE.BACK);
+        CloseTalk();
+        IsReloadFriend = true;
+    }
+
+    private void OnClickTalkButton() => Tap(() => OpenTalk().Forget());
+
+    private void OnProfileButton() => Tap(() => JumpScene = JumpScene.Profile);
+
+    private void OnGlossaButton() => Tap(() => JumpScene = JumpScene.Glossfeed);
+
+    private void OnFriendButton() => Tap(() => GM.OpenFriendDialog(
+        m_FriendData.State, m_FriendData.IconPath, m_FriendData.PlayerId, m_FriendData.PlayerName, null, _ => IsReloadFriend = true));
+
+    private void Tap(Action action, SE sound = SE.OK) => Debounce(() =>
+    {
+        if (!CanPush)
+            return;
+        GM.PlaySE(sound);
+        action();
+    });
+}

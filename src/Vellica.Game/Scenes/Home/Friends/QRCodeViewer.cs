@@ -1,0 +1,28 @@
+namespace Vellica.Game.Scenes.Home.Friends;
+
+/// <summary>Shows the player's friend code as text and as a QR code.</summary>
+public sealed class QRCodeViewer : BaseBehaviour
+{
+    private const int Side = 256;
+
+    private Label friendCodeText = null!;
+    private Label friendNameText = null!;
+    private RawImage qrCodeImage = null!;
+
+    public static QRCodeViewer Layout() => Ui.Group("QrViewer").Hidden().As<QRCodeViewer>(viewer =>
+    [
+        Ui.Dialog("Dialog", "QRコード", 640, 570,
+            viewer.friendNameText = Ui.Label("Name", Theme.Strong).Verbatim().Sized(576, 40).At(Anchor.Top, 0, -56),
+            Ui.Framed("Frame", viewer.qrCodeImage = Ui.RawImage("QrCode", Side, Side), Side, Side).At(Anchor.Top, 0, -112),
+            viewer.friendCodeText = Ui.Label("Code", Theme.Heading with { Size = 40 }).Sized(576, 56).At(Anchor.Top, 0, -384),
+            Ui.Footer(Ui.No("とじる").Cmn(SE.BACK).OnClick(viewer, static v => v.Off()))),
+    ]);
+
+    public void Open(string friendCode, string userName)
+    {
+        (friendNameText.Text, friendCodeText.Text) = ($"「{userName}」のトモダチコード", friendCode);
+        qrCodeImage.Texture?.Destroy();
+        qrCodeImage.Texture = QRCodeHelper.CreateQrCode(UIFriendListController.BrisvalleURL + friendCode, Side, Side);
+        On();
+    }
+}

@@ -1,0 +1,25 @@
+namespace Vellica.Game.Scenes.Home.Lists;
+
+/// <summary>One row of the inventory.</summary>
+public sealed class ItemListOne : Component
+{
+    private Image icon = null!;
+    private Label m_ItemName = null!;
+    private Label m_ItemInfo = null!;
+    private Label m_Possession = null!;
+
+    public static ItemListOne Layout() => Ui.Card("Item", 850, 118).As<ItemListOne>(row =>
+    [
+        row.icon = Ui.Image("Icon", 104, 104).At(Anchor.Left, 14),
+        row.m_ItemName = Ui.Label("Name", Theme.StrongLeft).Sized(540, 38).At(Anchor.TopLeft, 132, -12),
+        row.m_ItemInfo = Ui.Label("Info", Theme.CaptionLeft).Fill(132, 50, 170, 8),
+        row.m_Possession = Ui.Label("Count", Theme.Number with { Size = 38, Color = Tone.Pink.Ink }).Sized(140, 52).At(Anchor.Right, -28),
+    ]);
+
+    public void SetData(HasItemsDataModel owned, ItemInventoryDialog dialog)
+    {
+        var item = MasterItems.Instance.GetItemWithId(owned.itemId) ?? new();
+        (m_ItemName.Text, m_ItemInfo.Text, m_Possession.Text) = (item.name, item.description, $"×{owned.count}");
+        icon.Sprite = dialog.LoadItemSprite(item.filename);
+    }
+}

@@ -1,0 +1,86 @@
+using static Vellica.Game.UI.Tutorials.TutorialStep;
+
+namespace Vellica.Game.Scenes.Home.Menu;
+
+public sealed partial class HomeUIController
+{
+    private const string PromiseSign = "PromiseShopSign";
+
+    [Template("ui/HomeUIController")]
+    private static SceneObject Layout() => Ui.Screen<HomeUIController>(home =>
+    [
+        home.ScrInput = Ui.Blocker(HomeUIScreenInput.EventPanelName).Owner.Add<HomeUIScreenInput>(),
+        Ui.Group("Buttons", home.TopButtons(), TurnHint(Icon.Back, Anchor.Left, 6), TurnHint(Icon.Next, Anchor.Right, -6),
+            Ui.Picture("GachaBanner", "home/gacha_banner").Sized(270, 120).At(Anchor.BottomLeft, 16, 12).Tappable()
+                .OnClick(home, static h => h.Decide(HomeDecision.Gacha, SE.OK)),
+            home.PromiseShortcut(),
+            home.Mascot(),
+            home.MainMenu()).Keep(out home._defaultUi),
+        home.IdolGaugeCtrl = IdolGaugeController.Layout(),
+        Ui.Group("Dialogs",
+            home._vipPassPanel = VipPassPanel.Layout(),
+            home._ItemInventoryDialog = ItemInventoryDialog.Layout(),
+            home._autoMatchResultDialog = AutoMatchResultDialog.Layout(),
+            home.infoListDialogController = InfoListDialogController.Layout(),
+            home._PresentBoxUIController = PresentBoxUIController.Layout(home),
+            home._presentBulkReceiveDialog = PresentBoxBulkReceiveDialog.Layout(home),
+            home.RankingSelectDialogController = RankingSelectDialogController.Layout(),
+            home.RankingDialogController = RankingDialogController.Layout()).Keep(out home.m_DialogParent),
+        home.CharacterTalkCtrl = CharacterTalkController.Layout(),
+        home._tutorialManager = TutorialManager.Layout(
+            new("Home",
+                Talk(DescriptionKey.Home1),
+                Talk(DescriptionKey.Home2).On(PromiseSign),
+                Tap(PromiseSign).Running(home, static h => h._tutorialManager.End())),
+            new("AfterPromise", Talk(DescriptionKey.HomeAfterPromise))).Ending(home, static (h, id) => h.OnTutorialEnd(id).Forget()),
+    ]);
+
+    private static Image TurnHint(Icon arrow, Anchor side, float x) => Ui.Icon("TurnHint", arrow, 44, Tone.Lavender).At(side, x, -56).Faded(0.85f);
+
+    private static Button Shortcut(string name, string text, Icon icon) => Ui.IconButton(name, icon, Theme.Plain, 68)
+        .With(Ui.Label("Text", text, Theme.OnPicture with { Size = 18 }).CentredAt(Anchor.Bottom, 0, -4));
+
+    private static LineLayout Mark(string name, string text) => Ui.Badge(name, text).CentredAt(Anchor.TopRight, -12, -6).Pulsing().Hidden();
+
+    private static Image Speech(string name, string text, float width) => Ui.Balloon(name, width, 48).Hidden()
+        .With(Ui.Label("Text", text, Theme.Heading with { Size = 20 }).Fill(8, 0, 8, 0));
+
+    private LineLayout TopButtons() => Ui.Row("TopButtons", 18,
+        Shortcut("Option", "せってい", Icon.Gear).OnClick(this, static h => h.Decide(HomeDecision.Option, SE.OK)),
+        Shortcut("Info", "お知らせ", Icon.Bell).OnClick(this, static h => h.Decide(HomeDecision.Info))
+            .With(Mark("NewInfo", "!").Keep(out _infoNewMarker)),
+        Shortcut("VipTicket", "VIPパス", Icon.Crown).OnClick(this, static h => h.OnClick_VipPass()),
+        Shortcut("Ranking", "イベント", Icon.Trophy).OnClick(this, static h => h.Decide(HomeDecision.RankingDialog))
+            .Keep(out _eventRankingBUtton))
+        .At(Anchor.TopLeft, Theme.Margin, -14);
+
+    private Button PromiseShortcut() => Ui.Button("PromiseMenu", "プロミスリスト", Theme.Primary).Sized(270, 68).WithIcon(Icon.Calendar)
+        .At(Anchor.BottomRight, -172, 22).OnClick(this, static h => h.Decide(HomeDecision.PromiseListSC)).Keep(out _PromiseMenu)
+        .With(Speech("PromiseWindow", "メンバーが そろったよ！", 256).At(Anchor.Top, -36, 64).Keep(out _PromiseWindow));
+
+    private Button Mascot() => Ui.Picture("BearIcon", "home/bear").Sized(140, 140).At(Anchor.BottomRight, -20, 18).Tappable()
+        .OnClick(this, static h => h.Decide(HomeDecision.BearIcon))
+        .With(
+            Ui.Label("Text", "メニュー", Theme.Lettering(Theme.Accent, 26)).CentredAt(Anchor.Bottom, 0, 12),
+            Speech("TolloTalk", "プレゼントだよ！", 172).At(Anchor.Top, -2, 60).Keep(out _TolloTalk));
+
+    private LineLayout MainMenu() => Ui.Row("MainMenu", 0, Ui.Row("MainMenuBase", 10,
+            Entry(MainMenus.Profile, "プロフィール", Icon.Person, Tone.Sky),
+            Entry(MainMenus.CharaEdit, "キャラメイク", Icon.Palette, Tone.Lavender),
+            Entry(MainMenus.Coordinat, "コーデ", Icon.Dress, Tone.Mint),
+            Entry(MainMenus.PromiseList, "プロミスリスト", Icon.Calendar, Tone.Pink).With(Mark("PromiseOK", "OK!").Keep(out _promiseOK)),
+            Entry(MainMenus.FriendList, "トモダチ", Icon.Friend, Tone.Lavender),
+            Entry(MainMenus.ItemList, "アイテム", Icon.Ticket, Tone.Sky),
+            Entry(MainMenus.Present, "プレゼント", Icon.Gift, Tone.Mint).With(Mark("PresentMarker", "!").Keep(out _PresentMarker)))
+        .Keep(out _MainMenuBase))
+        .Padded(16).Also(new Image { Sprite = Chrome.Card(Theme.Plain), RaycastTarget = true })
+        .CentredAt(Anchor.Bottom, -78, 222).Popping().Hidden().Keep(out _mainMenu);
+
+    private Button Entry(MainMenus entry, string text, Icon icon, Tone tone)
+    {
+        var button = Ui.Tile(entry.ToString(), text, icon, tone, 138).OnClick(this, h => h.OnClickMainMenu(entry));
+        button.Require<Image>().Sprite = Chrome.Tile(Theme.Premium);
+        Ui.Image("Normal", Chrome.Tile(tone)).Fill().In(button).Owner.SetAsFirstSibling();
+        return button;
+    }
+}

@@ -1,0 +1,103 @@
+namespace Vellica.Game.Scenes.Home.Menu;
+
+public sealed partial class HomeUIController
+{
+    private const string ReceiptTitle = "プレゼント受取";
+
+    private PresentBoxUIController _PresentBoxUIController = null!;
+    private PresentBoxBulkReceiveDialog _presentBulkReceiveDialog = null!;
+    private CommonItemReceiveDialog? m_ItemReceiveObject;
+
+    public PRESENT_BOX_TAG SelectPresentTag { get; set; }
+
+    public PresentBoxGiftItem? SelPresentItem { get; private set; }
+
+    public bool IsPresentAll { get; private set; }
+
+    public bool IsPresentTagChange { get; private set; }
+
+    /// <summary>A dialog over the present box has been answered.</summary>
+    public bool IsOverDialogClose { get; private set; }
+
+    public bool IsDialogYes { get; private set; }
+
+    // The box takes one request at a time.
+    private bool IsPresentBoxIdle => CanPush && !IsDialogClose && !IsPresentTagChange && !IsPresentAll && SelPresentItem is null;
+
+    public void SetPresentListDialogVis(bool flag)
+    {
+        m_modal = flag;
+        _PresentBoxUIController.OnOff(flag);
+        if (!flag)
+            ReleasePresentListData();
+    }
+
+    public void SetPresentListData(List<MyGiftDataModel> gifts) =>
+        _PresentBoxUIController.CreateList(gifts.ConvertAll(GiftItemData.Of), SelectPresentTag);
+
+    public void ReleasePresentListData() => _PresentBoxUIController.ReleaseList();
+
+    public void ResetSelPresentListIndex()
+    {
+        SelPresentItem = null;
+        IsDialogYes = IsDialogClose = IsOverDialogClose = IsPresentAll = IsPresentTagChange = false;
+    }
+
+    public void OpenPresentBulkReceiveDialog(List<MyGiftDataModel> list) => _presentBulkReceiveDialog.OpenDialog(list);
+
+    public void ClosePresentBulkReceiveDialog() => _presentBulkReceiveDialog.CloseDialog();
+
+    public void OpenAllPresentGetDialog()
+    {
+        GM.PlaySE(SE.PANEL_03);
+        Notices.Show(ReceiptTitle, "プレゼントをまとめて受け取りました。", OnPresentReceiveDialogClose);
+    }
+
+    public void OpenPresentGetDialog(MyGiftDataModel gift, ReceiveMyGiftDataModel result)
+    {
+        if (m_ItemReceiveObject is null)
+            (m_ItemReceiveObject = CommonItemReceiveDialog.Layout().In(m_DialogParent)).Init();
+        var (type, id, count) = (gift.itemType, gift.itemMasterId, gift.addCount);
+        if (type is ItemType.COORDINATE_ITEM or ItemType.CHARACTER_PART)
+            m_ItemReceiveObject.Open(type, id, count, ReceiptTitle, "\nを受け取りました。", OnPresentReceiveDialogClose);
+        else if (BalanceAfter(type, result) is { } after)
+            m_ItemReceiveObject.OpenValueChange(type, id, count, after, ReceiptTitle, "を受け取りました。", OnPresentReceiveDialogClose);
+        else
+            OnPresentReceiveDialogClose();
+    }
+
+    internal void OnPresentListClose() => AskOfPresentBox(SE.BACK, () => IsDialogClose = true);
+
+    internal void OnPresentBulkReceive() => AskOfPresentBox(SE.OK, () => IsPresentAll = true);
+
+    internal void OnPresentReceive(PresentBoxGiftItem item) => AskOfPresentBox(SE.OK, () => SelPresentItem = item);
+
+    internal void OnClickPresentTagButton() => AskOfPresentBox(SE.SELECT_01, () =>
+    {
+        IsPresentTagChange = true;
+        SelectPresentTag = SelectPresentTag == PRESENT_BOX_TAG.GIFT ? PRESENT_BOX_TAG.RECEIVED : PRESENT_BOX_TAG.GIFT;
+    });
+
+    internal void OnPresentBulkReceiveAnswer(bool isYes)
+    {
+        GM.PlaySE(isYes ? SE.OK : SE.BACK);
+        (IsOverDialogClose, IsDialogYes) = (true, isYes);
+    }
+
+    private int? BalanceAfter(ItemType type, ReceiveMyGiftDataModel result) => type switch
+    {
+        ItemType.DOLLAR or ItemType.ITEM => result.balanceResult.FirstOrDefault()?.balanceResult,
+        ItemType.GOLD_DOLLAR => userStatusDataModel.dollarsGold + result.freeGoldBalanceResult.FirstOrDefault()?.freeBalanceResult,
+        _ => null,
+    };
+
+    private void OnPresentReceiveDialogClose() => IsOverDialogClose = true;
+
+    private void AskOfPresentBox(SE sound, Action request)
+    {
+        if (!IsPresentBoxIdle)
+            return;
+        GM.PlaySE(sound);
+        request();
+    }
+}

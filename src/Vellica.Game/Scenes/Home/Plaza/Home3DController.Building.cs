@@ -1,0 +1,118 @@
+namespace Vellica.Game.Scenes.Home.Plaza;
+
+// The player is built with the scene; the others one at a time, while she can already act.
+public sealed partial class Home3DController
+{
+    private static readonly Chara3DId[] HomeCharaIdTbl = [.. Enumerable.Repeat(Chara3DId.CP_Fresh, CharMax)];
+    private static readonly int[] m_OtherCharasSettingPrimary = [0, 1, 12, 2, 11, 3, 10, 4, 9, 5, 8, 6, 7, 13];
+
+    private readonly PlayableChara[] HomeIds = new PlayableChara[CharMax];
+    private readonly OTHERCHARAS_SETTING[] m_OtherCharasSettingList = new OTHERCHARAS_SETTING[CharMax];
+    private string?[][] EditPartsName = [];
+    private int m_HighPriorityCharaType = -1;
+
+    private enum OTHERCHARAS_SETTING { NONE = 0, WAIT = 1, SET = 2 }
+
+    private bool IsAtHome => !IsDestroyed && Sys.QyxScene.IsHomePartAsyncLoad();
+
+    public bool IsOtherCharaReady(int slot) => m_OtherCharasSettingList[slot] == OTHERCHARAS_SETTING.SET;
+
+    public bool IsFriendReady(int i) => i + 1 < CharMax && IsOtherCharaReady(i + 1);
+
+    public bool IsApproveFriendReady() => IsOtherCharaReady((int)CharaType.ApproveFriend);
+
+    /// <summary>No idol is being built.</summary>
+    public bool IsHomeOtherSetting() => Array.IndexOf(m_OtherCharasSettingList, OTHERCHARAS_SETTING.WAIT) < 0;
+
+    public void SetHighPrioritySetupCharaType(CharaType type) => m_HighPriorityCharaType = (int)type;
+
+    /// <summary>Starts to build the next idol, unless one is being built.</summary>
+    public void OtherCharasSetup(List<UserCharacterDataModel> otherCha)
+    {
+        if (IsHomeOtherSetting() && NextSlot() is { } slot)
+            AsyncHomeOtherSet(slot, otherCha.ElementAtOrDefault(slot - 1)).Forget();
+    }
+
+    public async Task ChangePartsAsync(CharaType charaType, CharacterDataModel charaData)
+    {
+        foreach (var (part, name) in LooksOf(charaData).Concat(OutfitOf(charaData)))
+        {
+            if (!IsAtHome)
+                return;
+            await Director.ChangePartsAsync((int)charaType, part, name);
+        }
+
+        _charaPosCtrl.SetCharaName((int)charaType - 1, charaData.name);
+    }
+
+    private static IEnumerable<(Chara3DModel Slot, string Name)> OutfitOf(CharacterDataModel idol)
+    {
+        var tops = idol.tops?.MasterData ?? ItemDef.LessonTops;
+        yield return Worn(Chara3DModel.Tops, tops);
+        if (!ItemDef.IsDress(tops))
+            yield return Worn(Chara3DModel.Bottoms, idol.bottoms?.MasterData ?? ItemDef.LessonBottoms);
+        yield return Worn(Chara3DModel.Shoes, idol.shoes?.MasterData ?? ItemDef.LessonShoes);
+        yield return Worn(Chara3DModel.HairAccessory, idol.hairAccessory?.MasterData);
+
+        static (Chara3DModel, string) Worn(Chara3DModel slot, CoordinateItemMasterDataModel? item) =>
+            (slot, PartNames.Model(item?.dataName) ?? "");
+    }
+
+    private void HomeInit()
+    {
+        Director.StreamDispose();
+        Director.Destroy();
+        Director.ClearUseInfo();
+        ModelInit();
+        CharaPartsInit(HomeIds);
+        EditPartsName = EditCtrl.GetEditPartsName();
+        (NumberOfCharaMax, Director.NumberOfCharaMax, Director.NowSceneID) = (CharMax, CharMax, 1);
+        Director.MakeCharas(CharMax, HomeCharaIdTbl, EditPartsName, 0);
+        SetCharactersObj();
+        for (var slot = 0; slot < CharMax; slot++)
+        {
+            var place = _charaPosCtrl.GetCharaParentObj((CharaType)slot)!;
+            Stand(slot, place);
+            GameManager.Instance.AttachSpawnSparkle(place);
+        }
+
+        m_OtherCharasSettingList[0] = OTHERCHARAS_SETTING.SET;
+        TakeCamera();
+    }
+
+    private int? NextSlot()
+    {
+        var urgent = m_HighPriorityCharaType;
+        m_HighPriorityCharaType = -1;
+        if (urgent >= 0 && !IsOtherCharaReady(urgent))
+            return urgent;
+        foreach (var slot in m_OtherCharasSettingPrimary)
+        {
+            if (!IsOtherCharaReady(slot))
+                return slot;
+        }
+
+        return null;
+    }
+
+    private async Task AsyncHomeOtherSet(int slot, UserCharacterDataModel? idol)
+    {
+        m_OtherCharasSettingList[slot] = OTHERCHARAS_SETTING.WAIT;
+        try
+        {
+            await Director.MakeCharasAsync(CharMax, HomeCharaIdTbl, EditPartsName, slot);
+            if (idol is { characterId: 0 })
+                await ChangePartsAsync((CharaType)slot, idol);
+            if (!IsAtHome)
+                return;
+            Director.SetActive(slot, true);
+            Director.SetMotionOutGame(slot);
+            ChangeRandomMotion(slot, isLoop: true, Chara3DAnimeBlend.NONE);
+        }
+        finally
+        {
+            // One who could not be built is passed over, so that the others still come.
+            m_OtherCharasSettingList[slot] = OTHERCHARAS_SETTING.SET;
+        }
+    }
+}

@@ -1,0 +1,169 @@
+namespace Vellica.Game.Scenes.Home.Plaza;
+
+/// <summary>The plaza's 3D view: the town, the player, twelve other idols, and the pose with a partner.</summary>
+public sealed partial class Home3DController : Common3DController
+{
+    public const int CharMax = 14;
+
+    private static readonly Color AnimeCharaColor = Color.Hex(0xFF4E9C);
+
+    private readonly List<CharaData> m_CharacterList = [];
+    private HomeCharacterPosCtrl _charaPosCtrl = null!;
+    private SceneObject _EvaluationEffectTemplate = null!;
+    private SceneObject? _camBaseParent;
+
+    public Home3DUIButton Home3DButton { get; private set; } = null!;
+
+    public SceneObject PlayerSlideObj => _charaPosCtrl.PlayerSlideObj;
+
+    public Camera CameraWhite { get; private set; } = null!;
+
+    public Camera CameraBlack { get; private set; } = null!;
+
+    public static Home3DController Layout(SceneObject parent)
+    {
+        var plaza = new SceneObject("Plaza", parent).Add<Home3DController>();
+        plaza._charaPosCtrl = HomeCharacterPosCtrl.Layout(plaza.Owner);
+        plaza.Home3DButton = Home3DUIButton.Layout(plaza.Owner, plaza._charaPosCtrl);
+        (plaza.CameraWhite, plaza.CameraBlack) = (plaza.PoseCamera(Color.White), plaza.PoseCamera(Color.Black));
+        plaza._EvaluationEffectTemplate = World.Offstage(() => new SceneObject("EvaluationEffect").Add(new ParticleEmitter
+        {
+            Burst = 24,
+            Area = new(8, 6, 4),
+            Speed = new(2, 6),
+            Size = new(0.8f, 1.8f),
+            Colors = [Color.White, Tone.Pink.Main, Tone.Gold.Main],
+        }).Owner);
+        return plaza;
+    }
+
+    /// <summary>Sets up the town and builds the player. The others come through <see cref="OtherCharasSetup"/>.</summary>
+    public void InitSub(
+        UserCharacterDataModel myChara, List<UserCharacterDataModel> otherUserCha, List<FriendDataModel> friends, List<bool> isNewTalk)
+    {
+        EffectManager.Existing?.Owner.Destroy();
+        AddModel(PlazaPlan.TownModel, Owner);
+        foreach (var (i, idol) in otherUserCha.Index().Where(entry => entry.Item.characterId != 0))
+        {
+            HomeIds[i + 1] = (PlayableChara)CharaDef.GetPlayableCharaId(idol.characterId);
+            _charaPosCtrl.SetCharaHeartIcon(i, isOn: true, isActive: false, isAlreadySend: false);
+            _charaPosCtrl.SetCharaNameAndColor(i, CharaDef.GetCharaName((int)HomeIds[i + 1]), AnimeCharaColor);
+        }
+
+        HomeInit();
+        ChangeParts(CharaType.Player, myChara);
+        Director.SetActive(0, true);
+        Sys.DataStore.UserData.SetMyCharaCoord(myChara);
+        MotionInit("home_listsheet1");
+        RefreshCharaInfo(otherUserCha, friends, isNewTalk);
+    }
+
+    public void RefreshCharaInfo(List<UserCharacterDataModel> otherUserCha, List<FriendDataModel> friends, List<bool> isNewTalk)
+    {
+        for (var slot = m_CharacterList.Count; slot < Characters.Length; slot++)
+        {
+            var holder = slot == 0 ? _charaPosCtrl.GetCharaParentObj(CharaType.Player) : _charaPosCtrl.GetLookAtObj(slot - 1);
+            m_CharacterList.Add(new CharaData(Characters[slot], holder is null ? null : _EvaluationEffectTemplate.Clone(holder)));
+            m_CharacterList[slot].EvaluationEffect?.LocalPosition = new(0, -4, 0);
+            m_CharacterList[slot].StopEvaluetion();
+        }
+
+        foreach (var (i, idol) in otherUserCha.Index())
+        {
+            _charaPosCtrl.SetCharaFriendIcon(i, friends.Exists(friend => friend.userId == idol.userId));
+            SetBalloonTalkIconDisp(i, isNewTalk[i]);
+            SetActiveNewTalkIcon(i, isNewTalk[i]);
+        }
+    }
+
+    public void SetEvaluationIcon(int idx, bool isOn, bool isActive, bool isAlreadySend)
+    {
+        _charaPosCtrl.SetCharaHeartIcon(idx, isOn, isActive, isAlreadySend);
+        if (isOn && isActive && !isAlreadySend)
+            m_CharacterList[idx + 1].PlayEvaluation();
+    }
+
+    public void SetBalloonTalkIconDisp(int idx, bool flag) => _charaPosCtrl.SetTalkIcon(idx, flag);
+
+    public void SetActiveNewTalkIcon(int idx, bool flag) => _charaPosCtrl.SetTalkNewIcon(idx, flag);
+
+    public SceneObject? GetCharaModelRoot(int id) => m_CharacterList.ElementAtOrDefault(id)?.PlayerModelRoot;
+
+    public void InitCameraPlaza() => InitCamera(new(0, 12, -40), new Vector3(-5.5f, 180, 0), fov: 32, far: 3000);
+
+    public void InitCameraRender() => InitCamera(new(5000, 5013, -46), new Vector3(8, 180, 0), fov: 60, far: 1000);
+
+    public void AttachRenderTexture(RenderTarget texture, RenderTarget textureBlack) =>
+        (CameraWhite.Target, CameraBlack.Target) = (texture, textureBlack);
+
+    /// <summary>Poses the player beside a partner, before the two cameras that film into textures.</summary>
+    public void StartRenderTexPos(UserCharacterDataModel? friend)
+    {
+        SetFilming(true);
+        Stand(0, _charaPosCtrl.GetApproveParentObj());
+        ChangeParts(CharaType.ApproveFriend, friend);
+        ChangeMotion(0, StandingMotion, isLoop: true, Chara3DAnimeBlend.NONE);
+        ChangeMotion((int)CharaType.ApproveFriend, StandingMotion, isLoop: true, Chara3DAnimeBlend.NONE);
+    }
+
+    public void EndRenderTexPos()
+    {
+        SetFilming(false);
+        if (m_CharacterList.Count == 0)
+            return;
+        Stand(0, _charaPosCtrl.GetCharaParentObj(CharaType.Player));
+        ChangeRandomMotion(0, isLoop: true, Chara3DAnimeBlend.NONE);
+    }
+
+    public void SetFilming(bool isOn)
+    {
+        CameraWhite.Owner.SetActive(isOn);
+        CameraBlack.Owner.SetActive(isOn);
+    }
+
+    public void Release()
+    {
+        Enabled = false;
+        if (_camBaseParent is not null)
+            Sys.CmnUI.SetCamera3DParent(_camBaseParent);
+        _camBaseParent = null;
+        Sys.CmnUI.Camera3D.Get<ColliderPointer>()?.Enabled = false;
+        Director.Destroy();
+        ResetCamera();
+    }
+
+    internal static void AddModel(string path, SceneObject parent) =>
+        Sys.Repository.GetAnyAssetBundle(path, Path.GetFileName(path))?.Clone(parent);
+
+    private void TakeCamera()
+    {
+        var camera = Sys.CmnUI.Camera3D.Owner;
+        camera.GetOrAdd<ColliderPointer>().Enabled = true;
+        _camBaseParent = camera.Parent;
+        Sys.CmnUI.SetCamera3DParent(PlayerSlideObj);
+        camera.LocalScale = Vector3.One;
+        InitCameraPlaza();
+    }
+
+    private void Stand(int slot, SceneObject? place)
+    {
+        Characters[slot].SetParent(place);
+        (Characters[slot].LocalPosition, Characters[slot].LocalRotation) = (Vector3.Zero, Quaternion.Identity);
+        if (IsOtherCharaReady(slot))
+            Director.ForceResetSpring(slot);
+    }
+
+    private Camera PoseCamera(Color ground) => new SceneObject("FriendApproveCamera", Owner)
+    {
+        LocalPosition = HomeCharacterPosCtrl.Studio + new Vector3(0, 9.6f, 40),
+        LocalEulerAngles = new(0, 180, 0),
+    }.Add(new Camera { Clear = ClearMode.SolidColor, Background = ground, CullingMask = Layers.WorldMask, FieldOfView = 30, Near = 10, Far = 100 })
+        .Hidden();
+
+    private sealed record CharaData(SceneObject PlayerModelRoot, SceneObject? EvaluationEffect)
+    {
+        public void PlayEvaluation() => EvaluationEffect?.SetActive(true);
+
+        public void StopEvaluetion() => EvaluationEffect?.SetActive(false);
+    }
+}

@@ -1,0 +1,57 @@
+namespace Vellica.Game.Scenes.Home.Plaza;
+
+/// <summary>The places of the plaza's idols, and the names and icons over their heads.</summary>
+public sealed partial class HomeCharacterPosCtrl : Component
+{
+    public const int FriendCount = 12;
+
+    private readonly SceneObject[] _friendParent = new SceneObject[FriendCount];
+    private readonly SceneObject[] _approveParent = new SceneObject[2];
+    private readonly SceneObject[] _LookAtObj = new SceneObject[FriendCount];
+    private readonly Label[] _friendName = new Label[FriendCount];
+    private readonly SceneObject[] _talkIcon = new SceneObject[FriendCount];
+    private readonly SceneObject[] _talkNewIcon = new SceneObject[FriendCount];
+    private readonly SceneObject[] _FriendIcon = new SceneObject[FriendCount];
+    private readonly SceneObject[] _HeartIconOn = new SceneObject[FriendCount];
+    private readonly SceneObject[] _HeartIconOff = new SceneObject[FriendCount];
+    private SceneObject _playerParent = null!;
+
+    /// <summary>Carries the camera and the player round the square.</summary>
+    public SceneObject PlayerSlideObj { get; private set; } = null!;
+
+    public SceneObject? GetCharaParentObj(CharaType type) => type switch
+    {
+        CharaType.Player => _playerParent,
+        CharaType.ApproveFriend => _approveParent[1],
+        _ => _friendParent.ElementAtOrDefault((int)type - 1),
+    };
+
+    /// <summary>The player's place beside her partner.</summary>
+    public SceneObject GetApproveParentObj() => _approveParent[0];
+
+    public SceneObject? GetLookAtObj(int idx) => _LookAtObj.ElementAtOrDefault(idx);
+
+    public void SetCharaName(int idx, string name) => _friendName.ElementAtOrDefault(idx)?.Text = name;
+
+    public void SetCharaNameAndColor(int idx, string name, Color color)
+    {
+        SetCharaName(idx, name);
+        _friendName.ElementAtOrDefault(idx)?.Style = NameStyle(color);
+    }
+
+    public void SetCharaFriendIcon(int idx, bool flag) => _FriendIcon.ElementAtOrDefault(idx)?.SetActive(flag);
+
+    public void SetTalkIcon(int idx, bool flag) => _talkIcon.ElementAtOrDefault(idx)?.SetActive(flag);
+
+    public void SetTalkNewIcon(int idx, bool flag) => _talkNewIcon.ElementAtOrDefault(idx)?.SetActive(flag);
+
+    public void SetCharaHeartIcon(int idx, bool isOn, bool isActive, bool isAlreadySend)
+    {
+        if (idx is < 0 or >= FriendCount)
+            return;
+        _HeartIconOn[idx].SetActive(isActive && isOn);
+        _HeartIconOff[idx].SetActive(isActive && !isOn);
+        if (isActive && isOn && !isAlreadySend)
+            CommonEvaluationEffect.Create(_HeartIconOn[idx]).Play(3, is2D: true);
+    }
+}

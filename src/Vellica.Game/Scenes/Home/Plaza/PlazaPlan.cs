@@ -1,0 +1,29 @@
+namespace Vellica.Game.Scenes.Home.Plaza;
+
+/// <summary>Where things stand in the plaza: a ring of lots round the point about which the camera turns, looking outwards.</summary>
+public static class PlazaPlan
+{
+    public const string TownModel = "Convert/Plaza/town";
+    public const string FestivalModel = "Convert/Plaza/festival";
+    public const int Lots = 21;
+    public const float LotDegrees = 360f / Lots;
+
+    /// <summary>From the middle of the square to the fronts of the buildings.</summary>
+    public const float Radius = 240;
+
+    /// <summary>The places by signboard number. Lot 0 is straight ahead on arrival, and the lots count to the right.</summary>
+    public static readonly Place[] Places =
+    [
+        new("PromiseShop", 0), new("JXShop", Lots - 1), new("MovieTheater", 1), new("FriendBoard", Lots - 2), new("PhotoStudio", 2),
+    ];
+
+    /// <summary>A building that leads to another scene.</summary>
+    public sealed record Place(string Name, int Lot)
+    {
+        public string Sign => $"plaza/sign_{Name}";
+
+        public string ClosedSign => Sign + "_closed";
+
+        public string Collider => Name + "_Colider";
+    }
+}

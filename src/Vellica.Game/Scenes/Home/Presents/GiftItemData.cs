@@ -1,0 +1,13 @@
+namespace Vellica.Game.Scenes.Home.Presents;
+
+/// <summary>A present as its row shows it.</summary>
+public sealed record GiftItemData(MyGiftDataModel myGiftDataModel, string title, Sprite? iconSprite)
+{
+    public static GiftItemData Of(MyGiftDataModel gift)
+    {
+        var isCounted = gift is { itemType: ItemType.DOLLAR or ItemType.ITEM or ItemType.GOLD_DOLLAR, addCount: > 0 };
+        return new(gift, KindName(gift) + (isCounted ? $"x{gift.addCount}" : ""), Rewards.IconOf(gift.itemType, gift.itemMasterId));
+    }
+
+    public static string KindName(MyGiftDataModel gift) => Rewards.KindName(gift.itemType, gift.itemMasterId);
+}

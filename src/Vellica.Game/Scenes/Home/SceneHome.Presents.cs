@@ -1,0 +1,103 @@
+using static Vellica.Game.Scenes.Home.RnoStatus;
+
+namespace Vellica.Game.Scenes.Home;
+
+public sealed partial class SceneHome
+{
+    // Each list is null until it has been read for this opening of the box.
+    private List<MyGiftDataModel>? m_GiftDataModel;
+    private List<MyGiftDataModel>? m_ReceivedGiftDataModel;
+
+    private static bool IsOnOffer(MyGiftDataModel gift) =>
+        !WireDate.TryParse(gift.expiresAt, out _) || GlobalDefine.CheckTime(gift.distributionAt, gift.expiresAt);
+
+    private async Task MovePresents()
+    {
+        switch (_Rno)
+        {
+            case Present_CheckStart:
+                (m_GiftDataModel, m_ReceivedGiftDataModel, _Rno) = (null, null, Present_CheckLoad);
+                break;
+            case Present_CheckLoad:
+                HomeUI.SetPresentListData(await Connecting.While(StartReadPresentData()));
+                HomeUI.SetPresentListDialogVis(true);
+                HomeUI.ResetSelPresentListIndex();
+                Enter(Present_InputWait, SE.PANEL_01);
+                break;
+            case Present_InputWait:
+                AnswerPresentBox();
+                break;
+            case Present_GetAllConfirm:
+                HomeUI.OpenPresentBulkReceiveDialog(m_GiftDataModel!);
+                _Rno = Present_GetAllConfirmWait;
+                break;
+            case Present_GetAllConfirmWait when HomeUI.IsOverDialogClose:
+                _Rno = HomeUI.IsDialogYes ? Present_GetAllReq : Present_InputWait;
+                HomeUI.ResetSelPresentListIndex();
+                HomeUI.ClosePresentBulkReceiveDialog();
+                break;
+            case Present_GetAllReq:
+                if (await StartGetPresent([.. m_GiftDataModel!]) is not null)
+                    HomeUI.OpenAllPresentGetDialog();
+                break;
+            case Present_GetReq:
+                var gift = HomeUI.SelPresentItem!.GiftData.myGiftDataModel;
+                if (await StartGetPresent([gift]) is { } receipt)
+                    HomeUI.OpenPresentGetDialog(gift, receipt);
+                break;
+            case Present_GetDialogWait when HomeUI.IsOverDialogClose:
+                await ReadItems(isUpdate: true);
+                _Rno = Present_ResetList;
+                break;
+            case Present_ResetList:
+                HomeUI.ReleasePresentListData();
+                _Rno = Present_CheckLoad;
+                break;
+        }
+    }
+
+    private void AnswerPresentBox()
+    {
+        if (HomeUI.SelPresentItem is not null)
+        {
+            _Rno = Present_GetReq;
+        }
+        else if (HomeUI.IsPresentTagChange || HomeUI.IsPresentAll)
+        {
+            _Rno = HomeUI.IsPresentTagChange ? Present_ResetList : Present_GetAllConfirm;
+        }
+        else if (HomeUI.IsDialogClose)
+        {
+            HomeUI.SelectPresentTag = PRESENT_BOX_TAG.GIFT;
+            HomeUI.SetPresentListDialogVis(false);
+            BackToMain();
+        }
+    }
+
+    /// <summary>The presents of the tab that is shown.</summary>
+    private async Task<List<MyGiftDataModel>> StartReadPresentData()
+    {
+        if (HomeUI.SelectPresentTag == PRESENT_BOX_TAG.RECEIVED)
+            return m_ReceivedGiftDataModel ??= [.. await Server.GetMyReceivedGifts(isUpdate: true) ?? []];
+        m_GiftDataModel ??= (await Server.GetMyGifts(isUpdate: true) ?? []).FindAll(IsOnOffer);
+        HomeUI.SetTolloTalkWindow(m_GiftDataModel.Count > 0);
+        return m_GiftDataModel;
+    }
+
+    /// <summary>Receives presents. Null if the server refuses, and then the box is read again.</summary>
+    private async Task<ReceiveMyGiftDataModel?> StartGetPresent(List<MyGiftDataModel> gifts)
+    {
+        var receipt = await Connecting.While(Server.ReceiveMyGift(gifts.Select(gift => gift.id)));
+        if (receipt is null)
+        {
+            (m_GiftDataModel, _Rno) = (null, Present_ResetList);
+            return null;
+        }
+
+        m_GiftDataModel!.RemoveAll(gifts.Contains);
+        m_ReceivedGiftDataModel = null;
+        await Connecting.While(StartReadIdolData());
+        _Rno = Present_GetDialogWait;
+        return receipt;
+    }
+}

@@ -1,0 +1,169 @@
+using Vellica.Game.Scenes.Home;
+using Vellica.Server.Accounts;
+
+namespace Vellica.Journeys.Home;
+
+public static class HomeJourneys
+{
+    private static SceneHome Hub => (SceneHome)Sys.QyxScene.Current!;
+
+    [Journey("home")]
+    public static async Task ADayBeginsWithBonusesAndEndsInThePlaza(Player player)
+    {
+        await player.StartAtHome(new AccountSeed { LoginBonusDue = true, Likes = 100, Friends = 4 });
+        await Arrive(player);
+        await PlazaIsFull(player);
+        await player.Picture("plaza");
+        await ReceivePresents(player);
+        await BrowseDialogs(player);
+        await MeetIdols(player);
+
+        await player.Restart();
+        await player.Tap("BearIcon");
+        await player.SeesNo("NewInfo");
+        await player.Sees("MainMenu");
+    }
+
+    [Journey("home-tutorials")]
+    public static async Task TheBearLeadsToThePromisesAndWelcomesHerBack(Player player)
+    {
+        await player.StartAtHome(new AccountSeed { Tutorial = TutorialProgress.TTR_5 });
+        await player.Tap("TalkSkip");
+        await player.Sees("ログインボーナス");
+        Assert.Equal(TutorialProgress.END, await player.Ask(() => MyTutorialProgressDataModel.instance.progress));
+
+        var newcomer = player.Venue.AddPlayer();
+        await newcomer.StartAtHome(new AccountSeed { Tutorial = TutorialProgress.TTR_2 });
+        await newcomer.Tap("TalkSkip");
+        await newcomer.Waits(2);
+        await newcomer.Picture("signboard");
+        await newcomer.Tap("TalkSkip");
+        await newcomer.Waits(1);
+        await newcomer.Do(async () => await Hands.Click(Eyes.AreaOf(World.Find("PromiseShopSign")!)!.Value.Centre));
+        await newcomer.Until(() => MyTutorialProgressDataModel.instance.progress == TutorialProgress.TTR_3);
+    }
+
+    [Bench("plaza")]
+    public static async Task FullPlaza(Player player, Figures figures)
+    {
+        await player.StartAt(null, new AccountSeed { Friends = 6 });
+        await player.JumpTo("SceneOption");
+        var seconds = await player.Ask(async () =>
+        {
+            Sys.QyxScene.ReqJump("SceneHome");
+            await Wait.Until(() => Sys.QyxScene.Current is SceneHome);
+            var clock = System.Diagnostics.Stopwatch.StartNew();
+            await Wait.Until(() => Hub.IsLoaded && Hub.HomeUI.CanPush);
+            return clock.Elapsed.TotalSeconds;
+        });
+        figures.AtMost("until the menu takes taps", seconds, 2, "s");
+        await PlazaIsFull(player);
+        await player.Ask(() => FrameMeter.Measure(120, draw: true));
+        figures.AtMost("game code, p99", (await player.Ask(() => FrameMeter.Measure(900))).P99, 4, "ms");
+        figures.AtMost("whole frame, median", (await player.Ask(() => FrameMeter.Measure(120, draw: true))).Median, 33, "ms");
+    }
+
+    internal static Task PlazaIsFull(Player player) => player.Until(() => Hub.Home3D.IsApproveFriendReady());
+
+    private static async Task Arrive(Player player)
+    {
+        await player.Sees("まいにちログインボーナス");
+        await player.Waits(1);
+        await player.Picture("daily-bonus");
+        await player.Tap("とじる");
+        await player.Sees("アイテム受取");
+        await player.Tap("とじる");
+        await player.Picture("event-bonus");
+        await player.Tap("とじる");
+        await player.Sees("オートマッチの結果");
+        await player.Waits(1);
+        await player.Picture("auto-match");
+        await player.Tap("受け取る");
+
+        await player.Sees("利用規約");
+        await player.Waits(1);
+        await player.Picture("notices");
+        while (await player.Ask(() => Eyes.Find("NEW").Exists(mark => mark.Path.Contains("InfoList"))))
+        {
+            await player.Tap("NEW");
+            await player.Tap("とじる");
+        }
+
+        await player.Tap("とじる");
+        await player.Until(() => GameManager.Instance.IsOpenRankupDialog());
+        await player.Tap("とじる");
+        await player.SeesNo("NewInfo");
+    }
+
+    private static async Task ReceivePresents(Player player)
+    {
+        var gold = await player.Ask(() => MyStatusInfo.instance.data.GetDollarsGold);
+        await player.Tap("BearIcon");
+        await player.Picture("menu");
+        await player.Tap("Present");
+        await player.Waits(1);
+        await player.Picture("presents");
+        await player.Tap("受け取る");
+        await player.Sees("プレゼント受取");
+        await player.Tap("とじる");
+        await player.Tap("まとめて受取");
+        await player.Picture("all-presents");
+        await player.Tap("はい");
+        await player.Sees("プレゼントをまとめて受け取りました。");
+        await player.Tap("とじる");
+        await player.Sees("受取可能なプレゼントはありません。");
+        Assert.True(await player.Ask(() => MyStatusInfo.instance.data.GetDollarsGold) >= gold + 100);
+        await player.Tap("受取済");
+        await player.Sees("まいにちログインボーナス1日目");
+        await player.Tap("とじる");
+        await player.SeesNo("TolloTalk");
+    }
+
+    private static async Task BrowseDialogs(Player player)
+    {
+        await player.Tap("ItemList");
+        await player.Waits(1);
+        await player.Picture("inventory");
+        await player.Tap("とじる");
+        await player.Tap("BearIcon");
+
+        await player.Tap("Ranking");
+        await player.Waits(1);
+        await player.Picture("events");
+        await player.Tap("Select");
+        await player.Tap("ランキング TOP 100");
+        await player.Waits(1);
+        await player.Tap("とじる");
+        Assert.False(await player.CanTap("ランキング TOP 100"));
+        await player.Picture("ranking");
+        await player.Tap("とじる");
+        await player.Tap("とじる");
+
+        await player.Tap("VipTicket");
+        await player.Tap("とじる");
+        await player.Tap("Charge");
+        await player.Waits(1);
+        await player.Picture("charge");
+        await player.Tap("とじる");
+    }
+
+    // The first places go to her four friends, and the last to official idols.
+    private static async Task MeetIdols(Player player)
+    {
+        await player.Tap("HeartOff00");
+        await player.Sees("HeartOn");
+        await player.Tap("FrieColObj11");
+        await player.Waits(2);
+        await player.Picture("official");
+        await player.Tap("TalkSkip");
+
+        await player.Drag(new(0.8f, 0.5f), new(0.55f, 0.5f));
+        await player.Waits(2);
+        await player.Sees("PhotoStudio_Colider");
+        await player.Picture("right");
+        await player.Drag(new(0.1f, 0.5f), new(0.8f, 0.5f));
+        await player.Waits(2);
+        await player.Sees("FriendBoard_Colider");
+        await player.Picture("left");
+    }
+}
