@@ -72,6 +72,19 @@ public abstract class SceneBase : Component
         Light.AmbientColor = Color.Gray;
     }
 
+    /// <summary>Ends the scene on the error route if a record that it cannot do without was not sent.</summary>
+    protected static async Task<T> Required<T>(Task<T?> call) where T : class
+    {
+        var record = await call;
+        if (record is null)
+        {
+            SysErrorCtrl.Instance.SetPartErrorCode(NETWORK_ERROR_CODE.REQUEST_ERR_DATA);
+            await SysErrorCtrl.Instance.StopScene(unwindCaller: true);
+        }
+
+        return record!;
+    }
+
     /// <summary>The usual <see cref="Unload"/>: half a second of fading to white, or of the wipe. True once the scene is covered.</summary>
     protected bool FadeOutStep(bool imgShow = false)
     {

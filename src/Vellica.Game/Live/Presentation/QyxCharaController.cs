@@ -22,6 +22,8 @@ public sealed partial class QyxCharaController : Component
         ? _Instance
         : _Instance = Managers.Spawn<QyxCharaController>(Templates.Load(TemplatePath), survivesSceneLoad: false);
 
+    public static QyxCharaController? Existing => _Instance != null ? _Instance : null;
+
     /// <summary>The manager of the kind of live that is loaded; null before the first call of <c>Load</c>.</summary>
     public LiveManager? Manager { get; private set; }
 

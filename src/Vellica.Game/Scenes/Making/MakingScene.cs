@@ -48,19 +48,6 @@ public abstract class MakingScene<TScreen> : SceneBase where TScreen : MakingScr
         CharaMake3D.Move(Time.Delta);
     }
 
-    /// <summary>Ends the scene on the error route if a record that it cannot do without was not sent.</summary>
-    protected static async Task<T> Required<T>(Task<T?> call) where T : class
-    {
-        var record = await call;
-        if (record is null)
-        {
-            SysErrorCtrl.Instance.SetPartErrorCode(NETWORK_ERROR_CODE.REQUEST_ERR_DATA);
-            await SysErrorCtrl.Instance.StopScene(unwindCaller: true);
-        }
-
-        return record!;
-    }
-
     /// <summary>Sends her name and looks. What she wears stays as it is.</summary>
     protected static async Task<bool> SendUpdate(UserCharacterDataModel idol, string name, CharacterDataModel looks) =>
         await Repository.UpdateMyCharacterDataModel(

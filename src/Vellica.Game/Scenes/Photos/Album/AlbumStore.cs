@@ -58,6 +58,13 @@ public static class AlbumStore
             Try(() => Directory.Delete(PHOTO_TMP_DATA_PATH, recursive: true));
     }
 
+    /// <summary>Puts the shots where the next play will not delete them, if it can, and answers where they are.</summary>
+    public static string SetShotsAside()
+    {
+        var refuge = AtomicFile.FreePath(DataFolder.Root + "/UnsavedPhotos");
+        return Try(() => Directory.Move(PHOTO_TMP_DATA_PATH, refuge)) ? refuge : PHOTO_TMP_DATA_PATH;
+    }
+
     private static bool Try(Action change)
     {
         try

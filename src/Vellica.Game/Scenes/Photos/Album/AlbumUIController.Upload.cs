@@ -1,0 +1,64 @@
+namespace Vellica.Game.Scenes.Photos.Album;
+
+public sealed partial class AlbumUIController
+{
+    private void ConfirmUpload(AlbumItemData item)
+    {
+        m_PhotoDetailView.SetAllButtonEnabled(false);
+        Notices.Ask("", "この画像を\nグロスフィードにアップロードします。\nよろしいですか？", () => UploadPhotoToGlossa(item).Forget(), TakeTapsAgain);
+    }
+
+    private async Task UploadPhotoToGlossa(AlbumItemData item)
+    {
+        // The upload may scale its picture down, so it gets a copy of its own.
+        if (AlbumStore.Read(item.Url) is not { } picture)
+        {
+            Notices.Show("エラー", "画像に問題があるためアップロードできませんでした。", TakeTapsAgain);
+            return;
+        }
+
+        CanPush = false;
+        m_DialogBgFilterObj.SetActive(true);
+        m_UpWaitAnim.StartUploadAnim();
+        var isSlotPicked = Sys.QyxScene._PrevSceneName == QyxDef.SUBSCENE_GLOSSFEED && GlossfeedUIController.SelectSlot > 0;
+        var slot = isSlotPicked ? GlossfeedUIController.SelectSlot : await Sys.Repository.GetMinBlankSlot();
+        if (slot > 0)
+        {
+            await Sys.Repository.UploadMyPhoto(picture, slot, OnUploaded, OnUploadFailed);
+            GlossfeedUIController.ResetSelectSlot();
+        }
+        else if (SysErrorCtrl.Instance.GetNetworkErrorCheck())
+        {
+            OnFeedFull();
+        }
+
+        picture.Destroy();
+    }
+
+    private void OnUploaded()
+    {
+        m_UpWaitAnim.StopUploadAnim(isSuccess: true);
+        Leave(QyxDef.SUBSCENE_GLOSSFEED);
+    }
+
+    private void OnUploadFailed()
+    {
+        m_UpWaitAnim.StopUploadAnim(isSuccess: false);
+        m_DialogBgFilterObj.SetActive(false);
+        TakeTapsAgain();
+    }
+
+    private void OnFeedFull()
+    {
+        OnUploadFailed();
+        Notices.Ask(
+            "エラー", "グロスフィード投稿枠が全て埋まっているためアップロードできません。\nグロスフィードに移動しますか？",
+            () => Leave(QyxDef.SUBSCENE_GLOSSFEED));
+    }
+
+    private void TakeTapsAgain()
+    {
+        CanPush = true;
+        m_PhotoDetailView.SetAllButtonEnabled(true);
+    }
+}

@@ -1,0 +1,121 @@
+namespace Vellica.Game.Scenes.Photos.Album;
+
+/// <summary>The album's grid, its order, and the view of one picture. Cell i always shows item i.</summary>
+public sealed partial class AlbumUIController : UIController
+{
+    public const string Template = "ui/AlbumUIController";
+
+    private readonly List<PhotoListItem> m_AlbumList = [];
+    private List<AlbumItemData> m_AlbumItemDataList = [];
+    private SortType m_NowSort = SortType.None;
+
+    public enum SortType { New = 0, Old = 1, None = 2 }
+
+    public bool CanPush { get; set; }
+
+    /// <summary>Where the player wants to go; null while she stays.</summary>
+    public string? NextScene { get; private set; }
+
+    public void Init() => m_PhotoDetailView.Init(PhotoDetailView.DisplayMode.Album);
+
+    public void SetItemList(List<AlbumItemData> items)
+    {
+        m_AlbumItemDataList = items;
+        while (m_AlbumList.Count < items.Count)
+        {
+            var cell = m_Album_Item_Base.Clone(m_ListGridLayout.Owner);
+            cell.SetPhotoButtonEvent(() => OnSelItem(cell));
+            m_AlbumList.Add(cell);
+        }
+
+        ShowCount();
+        SortAlbumList(SortType.New);
+    }
+
+    public void SortAlbumList(SortType type)
+    {
+        if (type == m_NowSort)
+            return;
+        m_NowSort = type;
+        m_AlbumItemDataList = [.. m_AlbumItemDataList.OrderBy(item => type == SortType.New ? -item.MakeTime.Ticks : item.MakeTime.Ticks)];
+        m_AlbumList.ForEach(cell => cell.PlayLoadingAnimation());
+        FillCells(m_AlbumItemDataList).Forget();
+    }
+
+    public override void Release()
+    {
+        m_AlbumItemDataList.ForEach(item => item.Release());
+        base.Release();
+    }
+
+    /// <summary>Reads one file at a time, so that the screen stays alive. It gives way to a later order.</summary>
+    private async Task FillCells(List<AlbumItemData> order)
+    {
+        foreach (var item in order.ToArray())
+        {
+            if (!item.IsRead)
+            {
+                await Wait.Milliseconds(10, Owner.Lifetime);
+                if (order != m_AlbumItemDataList)
+                    return;
+                item.Read();
+            }
+
+            // A deletion may have moved it up meanwhile.
+            if (m_AlbumList.ElementAtOrDefault(order.IndexOf(item)) is not { } cell)
+                continue;
+            cell.Init(item.Sprite, isOwn: true, isReported: false, isUploaded: true);
+            cell.StopLoadingAnimation();
+        }
+    }
+
+    private void OnTopBackButton()
+    {
+        if (CanPush)
+            Leave(Sys.QyxScene._PrevSceneName);
+    }
+
+    private void OnSortButton(SortType type)
+    {
+        GM.PlaySE(SE.OK);
+        SortAlbumList(type);
+    }
+
+    private void OnSelItem(PhotoListItem cell)
+    {
+        if (CanPush)
+            OpenDetail(m_AlbumItemDataList[m_AlbumList.IndexOf(cell)]);
+    }
+
+    private void OpenDetail(AlbumItemData item)
+    {
+        m_PhotoDetailView.Open(item.Sprite, "", 0, isEvaluatedByMe: false, isReported: false, "");
+        m_PhotoDetailView.SetUploadButtonAction(() => ConfirmUpload(item));
+        m_PhotoDetailView.SetDeleteAction(() => DeleteAlbumListIdx(m_AlbumItemDataList.IndexOf(item)));
+    }
+
+    private void DeleteAlbumListIdx(int index)
+    {
+        var (item, cell) = (m_AlbumItemDataList[index], m_AlbumList[index]);
+        if (!AlbumStore.Delete(item.Url))
+        {
+            Notices.Show("エラー", "写真を削除できませんでした。");
+            return;
+        }
+
+        cell.Release();
+        cell.Owner.Destroy();
+        item.Release();
+        m_AlbumList.RemoveAt(index);
+        m_AlbumItemDataList.RemoveAt(index);
+        ShowCount();
+    }
+
+    private void ShowCount()
+    {
+        _count.SetCount(m_AlbumList.Count, AlbumStore.Capacity);
+        _emptyNote.SetActive(m_AlbumList.Count == 0);
+    }
+
+    private void Leave(string scene) => (NextScene, CanPush) = (scene, false);
+}

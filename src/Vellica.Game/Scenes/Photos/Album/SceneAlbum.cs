@@ -1,0 +1,56 @@
+namespace Vellica.Game.Scenes.Photos.Album;
+
+/// <summary>The pictures kept on this device, to look at, to delete and to publish in the player's feed.</summary>
+public sealed class SceneAlbum : SceneBase
+{
+    private const string Music = "BGM_FE_MENU_03";
+
+    public AlbumUIController AlbumUI { get; private set; } = null!;
+
+    public static List<AlbumItemData> GetAlbumItem() => [.. AlbumStore.Pictures().Select(path => new AlbumItemData(path))];
+
+    public override void Init()
+    {
+        BeginBehindWhite();
+        Sys.CmnUI.CmnLoadingDialog.SetDisp(true, true);
+        TavoroChara3DManager.Existing?.SetOutlineMenu();
+    }
+
+    public override async Task Load()
+    {
+        AlbumUI = Sys.CmnUI.Open<AlbumUIController>(AlbumUIController.Template);
+        AlbumUI.Init();
+        Sys.Atom.LoadBank("BGM", "BGM_MENU/BGM");
+        Sys.Atom.LoadBank("Menu", "SE/Menu");
+        Sys.Atom.LoadBank("MenuVoice", "VO_MENU/MenuVoice");
+        AlbumUI.SetItemList(GetAlbumItem());
+        await Wait.While(Sys.Atom.IsLoadingACB, Sys.QyxScene.Token);
+
+        if (!Sys.Atom.GetBGM().IsSameCue("BGM", Music))
+            Sys.Atom.StopBGMAll();
+        Sys.Atom.PlayBGM("BGM", Music);
+        Sys.Atom.PlayVoice("MenuVoice", "VO_ME_MOD_001");
+        Sys.CmnUI.CmnFade.SetFade(FADE_TYPE.IN, FADE_COLOR.WHITE, 0.5f, imgShow: true);
+        Sys.CmnUI.CmnLoadingDialog.SetDisp(false, true);
+        AlbumUI.CanPush = IsLoaded = true;
+    }
+
+    public override Task Move()
+    {
+        if (AlbumUI.NextScene is { } scene)
+            Sys.QyxScene.ReqJump(scene);
+        return Task.CompletedTask;
+    }
+
+    public override bool Unload() => FadeOutStep(imgShow: true);
+
+    public override void Final()
+    {
+        base.Final();
+        AlbumUI?.Release();
+        AlbumUI?.Owner.Destroy();
+    }
+
+    [Template("scene/SceneAlbum")]
+    private static SceneObject Layout() => SceneTemplate<SceneAlbum>();
+}

@@ -1,0 +1,30 @@
+namespace Vellica.Game.Scenes.Photos.Album;
+
+/// <summary>A mark that turns during an upload, and a tick that stays for a second after a successful one.</summary>
+public sealed class UploadWaitAnim : Component
+{
+    private const float ROT_SPEED = 200;
+    private const float END_VIS_TIME = 1;
+
+    private SceneObject m_waitObj = null!;
+    private SceneObject m_endObj = null!;
+
+    public static UploadWaitAnim Layout() => Ui.Group("UploadWait").As<UploadWaitAnim>(marks =>
+    [
+        Ui.Icon("Waiting", Icon.Refresh, 128).Also(new Spin { DegreesPerSecond = -ROT_SPEED }).Hidden().Keep(out marks.m_waitObj),
+        Ui.Icon("Done", Icon.Check, 160).Popping().Hidden().Keep(out marks.m_endObj),
+    ]);
+
+    public void StartUploadAnim()
+    {
+        m_waitObj.SetActive(true);
+        m_endObj.SetActive(false);
+    }
+
+    public void StopUploadAnim(bool isSuccess)
+    {
+        m_waitObj.SetActive(false);
+        m_endObj.SetActive(isSuccess);
+        Wait.Then(END_VIS_TIME, this, () => m_endObj.SetActive(false));
+    }
+}

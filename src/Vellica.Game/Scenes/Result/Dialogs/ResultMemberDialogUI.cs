@@ -1,0 +1,83 @@
+using System.Collections;
+
+namespace Vellica.Game.Scenes.Result.Dialogs;
+
+/// <summary>Lists the promise's other members, gathers the player's likes for them, and shares a picture of the result.</summary>
+public sealed class ResultMemberDialogUI : ResultDialogUIBase
+{
+    private const string ShareText = "「ブリスベイルヴェリカ」のプロミスをあそんだよ！結果はこんな感じ。 #vellica #ゾルフェ";
+    private const float ButtonsHeight = 80;
+
+    private readonly List<ResultMemberInfoUI> MemberInfoUIList = [];
+    private ResultMemberInfoUI MemberInfoBase = null!;
+    private GridLayout MemberInfoParentObj = null!;
+    private NativeShareButton _share = null!;
+    private SceneObject m_GuideText = null!;
+    private SceneObject m_DialogObject = null!;
+
+    public static ResultMemberDialogUI Layout(ResultDialogBgUI shade) =>
+        Ui.Group("MemberDialog").Hidden().As<ResultMemberDialogUI>(dialog =>
+        {
+            (dialog.DialogBG, dialog.MemberInfoBase) = (shade, ResultMemberInfoUI.Layout());
+            return
+            [
+                Ui.Window("Window", "いっしょにあそんだメンバー", 1000, 584,
+                    dialog.MemberInfoParentObj = Ui.Grid("Members", 4, 220, 328).At(Anchor.Top, 0, -72),
+                    Ui.Label("Guide", "ハートをタップして「いいね」をおくろう！ ながおしもできるよ。").At(Anchor.Bottom, 0, 124)
+                        .Keep(out dialog.m_GuideText),
+                    dialog._share = NativeShareButton.Layout().At(Anchor.BottomRight, -40, 32),
+                    dialog.CloseFooter()).At(Anchor.Centre, 0, -10).Popping().Keep(out dialog.m_DialogObject),
+            ];
+        });
+
+    public void SetResultStatus(
+        PromiseDataModel promise, Dictionary<string, UserCharacterDataModel> idols, Dictionary<string, ProfileDataModel> profiles)
+    {
+        CreateMemberInfo(promise, idols, profiles);
+        _share.SetClickAction(() => StartRoutine(Capture()));
+        SetResultStatus();
+    }
+
+    /// <summary>The likes given, by user id, in the members' order.</summary>
+    public Dictionary<string, int> GetEvaluationInfo() =>
+        MemberInfoUIList.Where(row => row.EvaluationCount > 0).ToDictionary(row => row.UserID, row => row.EvaluationCount);
+
+    public void SetActiveScreenshot(bool isOn)
+    {
+        m_DialogObject.SetActive(!isOn);
+        DialogBG?.OnOff(!isOn);
+    }
+
+    private void CreateMemberInfo(
+        PromiseDataModel promise, Dictionary<string, UserCharacterDataModel> idols, Dictionary<string, ProfileDataModel> profiles)
+    {
+        var others = promise.participants.FindAll(member => member.userId != LocalStorage.UserID);
+        foreach (var member in others)
+        {
+            var row = MemberInfoBase.Clone(MemberInfoParentObj.Owner);
+            if (member.OfficialCharaData is { } official)
+                row.MakeMemberInfo(official.characterId);
+            else
+                row.MakeMemberInfo(idols[member.userId], profiles[member.userId]);
+            MemberInfoUIList.Add(row);
+        }
+
+        if (others.Exists(member => !member.IsOfficialChara))
+            return;
+        m_DialogObject.Box.Size -= new Vector2(0, ButtonsHeight);
+        MemberInfoParentObj.CellSize -= new Vector2(0, ButtonsHeight);
+        m_GuideText.SetActive(false);
+    }
+
+    private IEnumerator Capture()
+    {
+        SetActiveScreenshot(true);
+        yield return CaptureScreenshot.Capture("promise_result");
+        SetActiveScreenshot(false);
+        if (CaptureScreenshot.GetScreenshotTexture() is not { } picture)
+            yield break;
+        _share.Share(picture, ShareText, ShareText);
+        picture.Destroy();
+        File.Delete(CaptureScreenshot.GetSavePath());
+    }
+}

@@ -1,0 +1,115 @@
+namespace Vellica.Game.Scenes.Result.Extras;
+
+/// <summary>A card with the rewards of a new rank. It flies in from the right, and out to the left when it is tapped.</summary>
+public sealed class ResultRankUpRewardDialogUI : ResultDialogUIBase
+{
+    private const float FlightSeconds = 0.3f;
+    private const int MostIcons = 3;
+
+    private static readonly Vector2 MoveStartPos = new(1400, 0);
+    private static readonly Vector2 MoveEndPos = new(-1400, 0);
+
+    private readonly List<Texture> SpriteList = [];
+    private Label RewardDollarLabel = null!;
+    private Label RewardTicketLabel = null!;
+    private SceneObject ItemIconParentObj = null!;
+    private SceneObject ItemTextParentObj = null!;
+
+    public bool IsMoveComplete { get; private set; }
+
+    public static ResultRankUpRewardDialogUI Layout() =>
+        Ui.Window("RewardDialog", "ランクアップ報酬", 720, 480).Hidden().As<ResultRankUpRewardDialogUI>(dialog =>
+        {
+            dialog.Tappable().OnClick(dialog, static d => d.SecondMove());
+            return
+            [
+                Ui.Column("Rewards", 16,
+                    Ui.Row("Icons", 24).Keep(out dialog.ItemIconParentObj),
+                    Ui.Column("Texts", 4).Keep(out dialog.ItemTextParentObj),
+                    Ui.Counter("Silver", Icon.SilverCoin, dialog.RewardDollarLabel = Ui.Label("Amount")),
+                    Ui.Counter("Tickets", Icon.Ticket, dialog.RewardTicketLabel = Ui.Label("Amount"))),
+            ];
+        });
+
+    public override void SetResultStatus() => SetResultStatus([]);
+
+    public void SetResultStatus(List<RewardDataModel> rewards)
+    {
+        CreateReward(rewards);
+        Off();
+    }
+
+    public void SetmyRewordStatus(myRewardDataModel reward)
+    {
+        CreatemyReward(reward);
+        Off();
+    }
+
+    public override void OpenDialog()
+    {
+        base.OpenDialog();
+        UIRect.AnchoredPosition = MoveStartPos;
+        FirstMove();
+    }
+
+    public void FirstMove() => Fly(Vector2.Zero, null);
+
+    public void SecondMove() => Fly(MoveEndPos, () =>
+    {
+        CloseDialog();
+        Owner.Destroy();
+    });
+
+    public void SequenceKill() => Owner.KillTweens();
+
+    public void Release()
+    {
+        SpriteList.ForEach(picture => picture.Destroy());
+        SpriteList.Clear();
+    }
+
+    private static void ShowAmount(Label label, int amount)
+    {
+        label.Text = $"{amount}";
+        label.Owner.Parent!.SetActive(amount != 0);
+    }
+
+    private void CreateReward(List<RewardDataModel> rewards)
+    {
+        foreach (var part in rewards.Where(reward => reward.itemType == ItemType.CHARACTER_PART))
+            AddPart(part.itemMasterid);
+        var tickets = rewards.Where(reward =>
+            reward.itemType == ItemType.ITEM && MasterItems.Instance.GetItemWithId(reward.itemMasterid)?.itemKind == ItemKind.PROMISE_TICKET);
+        ShowAmount(RewardDollarLabel, rewards.Where(reward => reward.itemType == ItemType.DOLLAR).Sum(reward => reward.addCount));
+        ShowAmount(RewardTicketLabel, tickets.Sum(reward => reward.addCount));
+    }
+
+    private void CreatemyReward(myRewardDataModel reward)
+    {
+        foreach (var part in reward.parts.Where(part => part.typeId == (int)ItemType.CHARACTER_PART).Take(MostIcons))
+            AddPart(part.id);
+        ShowAmount(RewardDollarLabel, reward.dollar);
+        ShowAmount(RewardTicketLabel, reward.promiseTicketNum);
+    }
+
+    private void AddPart(string? id)
+    {
+        var part = MasterDataManager.Instance.GetCharacterPartsData(id);
+        if (part is null && !string.IsNullOrEmpty(id))
+            return;
+        Ui.Label("Part", $"{part?.name ?? "キャラクターパーツ"}　獲得！").In(ItemTextParentObj);
+        if (part is null || !int.TryParse(part.filename, CultureInfo.InvariantCulture, out var number) ||
+            Sys.Repository.GetCharacterPartImage(part.partType, number) is not { } picture)
+            return;
+        ResultRankUpRewardItemIconBase.Layout().In(ItemIconParentObj).SetIconImage(picture);
+        SpriteList.Add(picture);
+    }
+
+    private void Fly(Vector2 goal, Action? arrived)
+    {
+        Sys.Atom.PlaySE("Menu", "SE_FE_GET_01");
+        SequenceKill();
+        IsMoveComplete = false;
+        Owner.TweenAnchoredPosition(goal, FlightSeconds).OnComplete(arrived + (() => IsMoveComplete = true));
+    }
+}

@@ -1,0 +1,63 @@
+namespace Vellica.Game.Scenes.Result.Extras;
+
+/// <summary>A panel that sets out a live's own scores, coins and medals, without the server's bonuses.</summary>
+public sealed class ResultStatusUI : Component
+{
+    private const int MedalSlots = 6;
+
+    private TextureNumber CoordValue = null!;
+    private TextureNumber LiveValue = null!;
+    private TextureNumber TotalPlayValue = null!;
+    private TextureNumber BonusLiveValue = null!;
+    private TextureNumber CoinValue = null!;
+    private TextureNumber TotalValue = null!;
+    private NamedImage BonusLiveType = null!;
+    private NamedImage[] ResultMedals = [];
+
+    public static ResultStatusUI Layout() => Ui.Window("Status", "ライブのけっか", 640, 560).As<ResultStatusUI>(panel =>
+    {
+        panel.ResultMedals = [.. Enumerable.Range(0, MedalSlots).Select(_ => ResultBonusPlateUI.MedalSlot(56))];
+        panel.BonusLiveType = Ui.Node("BonusLiveType", new NamedImage { Atlas = "result" }).Sized(280, 48).At(Anchor.Left);
+        return
+        [
+            Ui.Column("Lines", 8,
+                Line("コーデ", out panel.CoordValue),
+                Line("ライブ", out panel.LiveValue),
+                Line("プレイスコア", out panel.TotalPlayValue),
+                Line("", out panel.BonusLiveValue).With(panel.BonusLiveType),
+                Line("コイン", out panel.CoinValue),
+                Line("ごうけい", out panel.TotalValue),
+                Ui.Row("Medals", 4, [.. panel.ResultMedals])),
+        ];
+    });
+
+    public void SetResultStatus()
+    {
+        var (selection, live) = (Sys.DataStore.SelectGameData, Sys.DataStore.LiveData);
+        (CoordValue.Value, LiveValue.Value) = (selection.CoordScore, live.LiveScore);
+        TotalPlayValue.Value = selection.CoordScore + live.LiveScore;
+        BonusLiveType.Owner.Parent!.SetActive(selection.BonusLiveId != BONUSLIVE_ID.NONE);
+        BonusLiveType.SpriteName = selection.BonusLiveId == BONUSLIVE_ID.SUPER_LUM_HOUR ? "Result_Text_01" : "Result_Text_02";
+        (BonusLiveValue.Value, CoinValue.Value) = (live.BonusLiveScore, live.Coin);
+        TotalValue.Value = TotalPlayValue.Value + live.BonusLiveScore;
+        SetMedal(live.MedalList);
+    }
+
+    /// <summary>Fills the slots from the last one backwards.</summary>
+    public void SetMedal(List<MEDAL_TYPE> medals)
+    {
+        Array.ForEach(ResultMedals, slot => slot.Owner.SetActive(false));
+        foreach (var (slot, medal) in Enumerable.Reverse(ResultMedals).Zip(medals.Where(medal => medal != MEDAL_TYPE.NONE)))
+            ResultBonusPlateUI.SetMedalSprite(slot, medal);
+    }
+
+    public void PlayInAnimSe()
+    {
+        if (!Sys.DataStore.LiveData.IsWatchMode)
+            Sys.Atom.PlaySE("Menu", "SE_ME_RESULT_01");
+    }
+
+    private static UiRect Line(string title, out TextureNumber number) => Ui.Group("Line", 520, 52,
+        Ui.Label("Title", title, Theme.Strong).At(Anchor.Left),
+        number = TextureNumber.Layout("Value").At(Anchor.Right, -16));
+}

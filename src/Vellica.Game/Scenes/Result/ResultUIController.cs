@@ -1,0 +1,149 @@
+namespace Vellica.Game.Scenes.Result;
+
+/// <summary>The result screen and the photo selection before it. The scene starts each animation, and polls for its end.</summary>
+public sealed partial class ResultUIController : UIController
+{
+    public const string Template = "ui/ResultUIController";
+
+    // Narrower than the rig's own lens, so that she fills her picture and stays sharp.
+    private const float Lens = 20;
+
+    private float timeElapsed;
+    private PromiseResultDataModel m_ResultDataModel = new();
+    private string m_NickName = "";
+
+    public bool IsDecision { get; private set; }
+
+    public bool IsSkip { get; private set; }
+
+    public bool IsPlayTutorial { get; private set; }
+
+    private static float StepSeconds => Sys.DataStore.LiveData.IsWatchMode ? 1 : 3;
+
+    public void SetUpGameResult(
+        PromiseDataModel promise, PromiseResultDataModel reply, RankUpDataModel? rankUp, Action onScoreGetTiming,
+        List<HashTagMasterDataModel> ownedTags, HeartMedalCounter medals, Dictionary<string, UserCharacterDataModel> idols,
+        Dictionary<string, ProfileDataModel> profiles, MyStatusDataModel before)
+    {
+        var me = LocalStorage.UserID;
+        var tags = MasterDataManager.Instance.GetHashTagDataList(promise.hashTagIds.Intersect(ownedTags.Select(tag => tag.id)));
+        (m_ResultDataModel, m_NickName) = (reply, idols[me].name);
+        ResultBaseReward.SetResultStatus();
+        ResultBonusList.SetResultStatus(
+            reply.bonusInfos ?? [], before.rank, promise.promise.DressCodeCoordinateItem, tags, medals, profiles[me].thumbnailImage);
+        ResultNickname.SetResultStatus(m_NickName);
+        ResultReward.SetResultStatus(onScoreGetTiming);
+        ResultCompleteDialog.SetResultStatus(reply, rankUp, before, m_NickName);
+        ResultMemberDialog.SetResultStatus(promise, idols, profiles);
+    }
+
+    public void LateLoad() => ResultBonusList.CreateBonusList();
+
+    public GRender CreateCharaRenderTexture()
+    {
+        var root = GetInParents<UiRoot>()!;
+        var place = QyxUtil.CalcCanvasScale(root.Get<Canvas>()) * new Vector3(0, 3300, 21500);
+        var rig = GRender.Create("Chara Name", place, new Vector3(0, 180, 0), new Vector2(1024), imageChara, root.Owner);
+        rig.GetAllInChildren<Camera>().ForEach(camera => camera.FieldOfView = Lens);
+        return rig;
+    }
+
+    public void PhotoSelectInit(string folder, int count, int maximum) => PhotoSelectUI.MakePhotoList(folder, count, maximum);
+
+    public void PhotoSelectStart() => ShowGroup(isResult: false);
+
+    public void ResultStart()
+    {
+        Sys.Atom.PlayVoice("MenuVoice", "VO_ME_PMS_011");
+        ShowGroup(isResult: true);
+    }
+
+    public void StartInAnim()
+    {
+        ResultTitle.SetActive(true);
+        ResultCharaModel.SetActive(true);
+        ResultNickname.StartAnim();
+        ResultReward.StartAnim();
+        timeElapsed = StepSeconds;
+    }
+
+    public void StartBaseScoreAnim()
+    {
+        ResultBaseReward.StartAnim(m_NickName, m_ResultDataModel.baseScore);
+        ResultReward.AddPoint(m_ResultDataModel.baseScore, isSkip: false);
+        ResultSkipButton.OpenButton();
+        timeElapsed = StepSeconds;
+    }
+
+    /// <summary>Counts down the time of the title, or of the base score.</summary>
+    public bool IsTimedAnimOver(float seconds) => (timeElapsed -= seconds) <= 0;
+
+    public void CompleteTimedAnim() => timeElapsed = 0;
+
+    public void StartBonusScoreAnim() => ResultBonusList.ScrollAnimStart(ResultReward, ResultBaseReward);
+
+    public bool IsBonusScoreAnim() => ResultBonusList.IsAnimEnd;
+
+    public void CompleteBonusScoreAnim() => ResultBonusList.CompleteBonusScoreAnim();
+
+    public void ChangeBaseScore() =>
+        ResultBaseReward.ChangeScore(m_ResultDataModel.addEvaluation, m_ResultDataModel.addSilver, m_ResultDataModel.gameEventBonus);
+
+    public void OpenCompleteDialog()
+    {
+        ResultCompleteDialog.OpenDialog();
+        ResultSkipButton.CloseButton();
+    }
+
+    public void StartChangeScore() => ResultCompleteDialog.StartChange();
+
+    public bool IsCloseCompleteDialog() => ResultCompleteDialog.IsCloseDialog;
+
+    public void OpenMemberDialog()
+    {
+        GM.PlaySE(SE.PANEL_01);
+        ResultMemberDialog.OpenDialog();
+    }
+
+    public bool IsCloseMemberDialog() => ResultMemberDialog.IsCloseDialog;
+
+    public Dictionary<string, int> GetEvaluationInfo() => ResultMemberDialog.GetEvaluationInfo();
+
+    public void OpenEndWait() => ResultEndButton.OpenButton();
+
+    public void SetScrollActive(bool isOn) => ResultBonusList.SetScrollActive(isOn);
+
+    public void BeforeAnimTutorialStart() => StartTutorial("Result1");
+
+    public void AfterAnimTutorialStart() => StartTutorial("Result2");
+
+    public void PhotoSelectTutorialStart() => StartTutorial("PhotoSelect");
+
+    public void TutorialPopupOpen() => StartTutorial("Popup");
+
+    public void OnEndTutorial() => IsPlayTutorial = false;
+
+    public void OnClickEndButton() => IsDecision = true;
+
+    public void OnClickSkipButton() => IsSkip = true;
+
+    public override void Release()
+    {
+        ResultCompleteDialog.Release();
+        PhotoSelectUI.Release();
+        TavoroChara3DManager.Instance.Destroy();
+        base.Release();
+    }
+
+    private void ShowGroup(bool isResult)
+    {
+        ResultUIObjGroup.SetActive(isResult);
+        PhotoSelectUI.OnOff(!isResult);
+    }
+
+    private void StartTutorial(string id)
+    {
+        IsPlayTutorial = true;
+        m_TutorialManager.Init(id);
+    }
+}

@@ -1,0 +1,146 @@
+namespace Vellica.Game.Scenes.Result;
+
+/// <summary>Follows a live or a shoot: it reports the play, lets the player keep her shots, and shows what she has earned.</summary>
+public sealed partial class SceneResult : SceneBase
+{
+    private const string Music = "BGM_FE_MENU_10";
+    private const float FadeSeconds = 0.5f;
+
+    private bool m_IsEnableTutorial;
+    private bool m_IsEnableHelpDialog;
+    private bool m_IsPhotoSelect;
+    private GRender? _GRender;
+
+    public ResultUIController ResultUI { get; private set; } = null!;
+
+    [field: NotCloned]
+    public Result3DController Result3D => field ??= Owner.GetOrAdd<Result3DController>();
+
+    private static RepositoryManager Repository => Sys.Repository;
+
+    private static CancellationToken Token => Sys.QyxScene.Token;
+
+    public override void Init()
+    {
+        BeginBehindWhite();
+        QyxCharaController.Existing?.DestroyLumiflareAndMicModel();
+        QyxCharaController.Existing?.Destroy();
+        Sys.CmnUI.CmnLoadingDialog.SetDisp(true, true);
+        Sys.DataStore.LiveData.CalcCoin();
+    }
+
+    public override async Task Load()
+    {
+        ResultUI = Sys.CmnUI.Open<ResultUIController>(ResultUIController.Template);
+        PhotoSelectInit();
+        SetupRenderTextureCamera();
+        await ResultApiTask();
+        if (m_PromiseResultDataModel is { } reply)
+            SetUpResult(reply);
+
+        Sys.Atom.LoadBank("BGM", "BGM_MENU/BGM");
+        Sys.Atom.LoadBank("Menu", "SE/Menu");
+        Sys.Atom.LoadBank("MenuVoice", "VO_MENU/MenuVoice");
+        await Wait.While(Sys.Atom.IsLoadingACB, Token);
+
+        Sys.CmnUI.CmnFade.SetFade(FADE_TYPE.IN, FADE_COLOR.WHITE, FadeSeconds);
+        Sys.CmnUI.CmnLoadingDialog.SetDisp(false, true);
+        if (!Sys.Atom.GetBGM().IsSameCue("BGM", Music))
+            Sys.Atom.StopBGMAll();
+        Sys.Atom.PlayBGM("BGM", Music);
+        Mode = m_IsPhotoSelect ? BeginPhotoSelect() : BeginResult();
+        IsLoaded = true;
+    }
+
+    public override bool Unload()
+    {
+        if (!FadeOutStep())
+            return false;
+        Sys.Atom.StopBGMAll();
+        return true;
+    }
+
+    public override void Final()
+    {
+        base.Final();
+        Result3D.StageRelease();
+        Result3D.EachMotionRelease();
+        Result3D.ReleaseRenderTexture();
+        Result3D.Reset();
+        if (!Sys.DataStore.UserData.AdvSystem.IsMission())
+            Sys.DataStore.ResetOneGame();
+        ResultUI?.Release();
+        ResultUI?.Owner.Destroy();
+        ResetupRenderTextureCamera();
+    }
+
+    public void OnScoreGetTiming() => Result3D.StartScoreGetMotion();
+
+    // Not in Move, or she would freeze whenever a step waits.
+    protected override void Update()
+    {
+        if (IsLoaded && !IsFinalized && m_PromiseResultDataModel is not null)
+            Result3D.Move(Time.Delta);
+    }
+
+    private void SetupRenderTextureCamera() => _GRender ??= ResultUI.CreateCharaRenderTexture();
+
+    private void ResetupRenderTextureCamera() => _GRender?.Owner.Destroy();
+
+    private void SetUpResult(PromiseResultDataModel reply)
+    {
+        var (promise, idol) = (m_PromiseDataModel!, m_MyCharaDataModel!);
+        ResultUI.SetUpGameResult(
+            promise, reply, m_RankUpDataModel, OnScoreGetTiming, m_PossessHashTagDataModel, m_HeartMedalCounter,
+            m_ParticipantCharaDataModels, m_ProfileDataModels, m_BeforeMyStatusDataModel!);
+        if (promise.promise.DressCodeCoordinateItem is not null)
+            idol.tops = new CoordinateItemsDataModel { coordinateItemId = promise.promise.dressCodeCoordinateItemId! };
+        Result3D.InitSub(idol);
+        Result3D.CameraInit();
+        ResultUI.LateLoad();
+        ResultUI.SetScrollActive(false);
+    }
+
+    private void PhotoSelectInit()
+    {
+        m_IsPhotoSelect = AlbumStore.FilesOf(AlbumStore.PHOTO_TMP_DATA_PATH).Length > 0;
+        if (m_IsPhotoSelect)
+            ResultUI.PhotoSelectInit(AlbumStore.PHOTO_TMP_DATA_PATH, AlbumStore.CountFiles(), AlbumStore.Capacity);
+    }
+
+    /// <summary>The shots are thrown away only once every pick is in the album.</summary>
+    private async Task MoveSelectPhoto()
+    {
+        var failures = ResultUI.PhotoSelectUI.GetSelectPhotoPathList().Count(shot => !AlbumStore.Keep(shot));
+        if (failures == 0)
+        {
+            AlbumStore.DiscardShots();
+            return;
+        }
+
+        var (folder, isSeen) = (Path.GetFileName(AlbumStore.SetShotsAside()), false);
+        var message = $"{failures}枚のフォトをアルバムに保存できませんでした。\nデータフォルダの「{folder}」にのこしてあります。";
+        Notices.Show("エラー", message, () => isSeen = true);
+        await Wait.Until(() => isSeen, Token);
+    }
+
+    private void SceneEnd()
+    {
+        Repository.IsRequestedUpdateMyStatus = true;
+        var next = QyxDef.SUBSCENE_PROMISESHOP_JOIN;
+        if (m_PromiseResultDataModel is not null && m_IsEnableTutorial)
+        {
+            next = QyxDef.SUBSCENE_HOME;
+        }
+        else if (m_PromiseResultDataModel?.shopPromiseId is { Length: > 0 } shop)
+        {
+            MasterShopInfos.Instance.SetPromiseShopID(shop);
+            next = QyxDef.SUBSCENE_SHOP;
+        }
+
+        Sys.QyxScene.ReqJump(next);
+    }
+
+    [Template("scene/SceneResult")]
+    private static SceneObject Layout() => SceneTemplate<SceneResult>();
+}

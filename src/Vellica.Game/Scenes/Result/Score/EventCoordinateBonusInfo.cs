@@ -1,0 +1,22 @@
+namespace Vellica.Game.Scenes.Result.Score;
+
+/// <summary>A badge with the likes that an event's outfit has added.</summary>
+public sealed class EventCoordinateBonusInfo : Component
+{
+    private Label m_BonusText = null!;
+
+    public static EventCoordinateBonusInfo Layout() => Ui.Badge("EventBonus", "コーデ+", Theme.Premium).At(Anchor.Left)
+        .As<EventCoordinateBonusInfo>(badge => [badge.m_BonusText = Ui.Label("Bonus", Theme.Lettering(Theme.Premium, 19))]);
+
+    public void SetBonus(int bonus) => m_BonusText.Text = $"{bonus}";
+
+    /// <summary>Puts a copy of this template just after the last digit of a left-aligned number, if there is a bonus.</summary>
+    public void ShowBeside(Label likes, int bonus)
+    {
+        if (bonus < 1)
+            return;
+        var badge = this.Clone(likes.Owner);
+        badge.SetBonus(bonus);
+        badge.Box.AnchoredPosition = new Vector2(MathF.Min(likes.PreferredWidth, likes.Box.Width) + 8, 0);
+    }
+}

@@ -1,0 +1,130 @@
+namespace Vellica.Game.Scenes.Result.Score;
+
+/// <summary>The bonuses of a result. Their plates slide in one by one, and each adds its points to the score.</summary>
+public sealed class ResultBonusListUI : Component
+{
+    private const float LAST_DISP_TIME_SEC = 1;
+    private const float SlideSeconds = 0.5f;
+
+    private readonly List<ResultBonusPlateUI> _BonusPlateList = [];
+    private readonly List<HashTagMasterDataModel> m_HashTags = [];
+    private GridLayout BonusListParentGrid = null!;
+    private ResultBonusPlateUI BonusPlateUIBase = null!;
+    private ScrollView ScrollView = null!;
+    private UiGroup BonusListGroup = null!;
+    private List<PromiseResultDataModel.PromiseResultBonusInfo> m_BonusList = [];
+    private HeartMedalCounter m_HeartMedalCounter;
+    private CoordinateItemMasterDataModel? m_DressCodeCoordinateItem;
+    private string? m_IconPath;
+    private int m_IdolRank;
+    private bool IsSkipAnim;
+
+    public bool IsAnimEnd { get; private set; }
+
+    public static ResultBonusListUI Layout() => Ui.Group("BonusList", 664, 356).As<ResultBonusListUI>(list =>
+    {
+        (list.BonusPlateUIBase, list.BonusListGroup) = (ResultBonusPlateUI.Layout(), list.Owner.Add<UiGroup>());
+        list.BonusListParentGrid = Ui.Grid("Plates", 1, 624, 84).Set(grid => grid.Spacing = Vector2.Zero);
+        return
+        [
+            Ui.Image("Ground", Chrome.Rounded).Fill().Faded(0.45f),
+            list.ScrollView = Ui.Scroll("Scroll", 656, 356, list.BonusListParentGrid).At(Anchor.Right),
+        ];
+    });
+
+    public void SetResultStatus(
+        List<PromiseResultDataModel.PromiseResultBonusInfo> bonuses, int idolRank, CoordinateItemMasterDataModel? dressCode,
+        List<HashTagMasterDataModel> hashTags, HeartMedalCounter medals, string? iconPath)
+    {
+        BonusListGroup.Alpha = 0;
+        (m_BonusList, m_IdolRank, m_DressCodeCoordinateItem) = (bonuses, idolRank, dressCode);
+        (m_HeartMedalCounter, m_IconPath) = (medals, iconPath);
+        m_HashTags.AddRange(hashTags);
+    }
+
+    public void CreateBonusList()
+    {
+        foreach (var bonus in m_BonusList)
+        {
+            var plate = BonusPlateUIBase.Clone(BonusListParentGrid.Owner);
+            plate.SetBonus(bonus.bonusRank, bonus.bonusScore, m_IconPath);
+            Fill(plate, bonus);
+            _BonusPlateList.Add(plate);
+        }
+    }
+
+    public void ScrollAnimStart(ResultRewardUI popup, ResultBaseRewardUI score)
+    {
+        (IsAnimEnd, BonusListGroup.Alpha, ScrollView.VerticalPosition) = (false, 1, 1);
+        _BonusPlateList.ForEach(plate => plate.InitAnim());
+        ScrollAnim(popup, score).Forget();
+    }
+
+    public void CompleteBonusScoreAnim() => (IsSkipAnim, ScrollView.VerticalPosition) = (true, 1);
+
+    public void SetScrollActive(bool isOn) => ScrollView.Vertical = BonusListGroup.BlocksRaycasts = isOn;
+
+    public int GetPagePlateNum() => (int)(ScrollView.Box.Height / BonusListParentGrid.CellSize.Y);
+
+    private void Fill(ResultBonusPlateUI plate, PromiseResultDataModel.PromiseResultBonusInfo bonus)
+    {
+        switch (bonus.bonusType)
+        {
+            case PromiseResultBonusType.HEART_MEDAL:
+                plate.SetHeartMedal(m_HeartMedalCounter);
+                break;
+            case PromiseResultBonusType.IDOL_RANK:
+                plate.SetIdolRank(m_IdolRank);
+                break;
+            case PromiseResultBonusType.DRESS_CODE when m_DressCodeCoordinateItem is { } item:
+                plate.SetDressCode(item);
+                break;
+            case PromiseResultBonusType.HASH_TAG when m_HashTags.Find(tag => (int)tag.hashType == (int)bonus.bonusRank) is { } tag:
+                plate.SetHashTag(tag);
+                m_HashTags.Remove(tag);
+                break;
+        }
+    }
+
+    private async Task ScrollAnim(ResultRewardUI popup, ResultBaseRewardUI score)
+    {
+        await Wait.NextFrame(Owner.Lifetime);
+
+        // A page takes its full time, however few plates it has.
+        for (var i = 0; i < Math.Max(GetPagePlateNum(), m_BonusList.Count); i++)
+        {
+            var plate = _BonusPlateList.ElementAtOrDefault(i);
+            if (IsSkipAnim)
+                plate?.SkipScaleAnim();
+            else
+                await SlideIn(plate, i);
+
+            if (plate is not null)
+            {
+                popup.AddPoint(m_BonusList[i].bonusScore, IsSkipAnim);
+                score.AddPoint(m_BonusList[i].bonusScore);
+            }
+
+            if (!IsSkipAnim)
+                await Wait.Seconds(SlideSeconds, Owner.Lifetime);
+        }
+
+        ScrollView.VerticalPosition = IsSkipAnim ? 1 : 0;
+        await Wait.Seconds(LAST_DISP_TIME_SEC, Owner.Lifetime);
+        IsAnimEnd = true;
+    }
+
+    private async Task SlideIn(ResultBonusPlateUI? plate, int index)
+    {
+        plate?.StartScaleAnim(SlideSeconds);
+        if (index >= GetPagePlateNum())
+        {
+            var (from, share) = (ScrollView.VerticalPosition, 1f / (m_BonusList.Count - GetPagePlateNum()));
+            _ = Tween.To(from, from - share, SlideSeconds, position => ScrollView.VerticalPosition = position, Owner);
+        }
+
+        await Wait.Seconds(SlideSeconds, Owner.Lifetime);
+        if (plate is not null)
+            GameManager.Instance.PlaySE(SE.PANEL_01);
+    }
+}

@@ -1,0 +1,68 @@
+namespace Vellica.Game.Scenes.Result.Shots;
+
+/// <summary>Lets the player pick which shots of a play to keep, as far as her album has room.</summary>
+public sealed class PhotoSelectUIController : UIController
+{
+    private readonly List<PhotoSelectPhotoView> m_PhotoViewList = [];
+    private PhotoSelectPhotoView PhotoBase = null!;
+    private SceneObject PhotoListParent = null!;
+    private PhotoSelectAlbumCount m_AlbumCountUI = null!;
+    private Label ButtonText = null!;
+    private int m_AlbumCount;
+    private int m_AlbumMaxNum;
+
+    public bool bEndPhotoSelect { get; private set; }
+
+    private int m_NowSelectPhotoCount => m_PhotoViewList.Count(cell => cell.bSelect);
+
+    public static PhotoSelectUIController Layout() => Ui.Group("PhotoSelect").As<PhotoSelectUIController>(ui =>
+    {
+        var end = Ui.Button("EndSelection", "保存せず終了").Wide(320).Cmn(SE.OK).OnClick(ui, static ui => ui.OnEndPhotoSelect());
+        (ui.PhotoBase, ui.ButtonText) = (PhotoSelectPhotoView.Layout(), end.GetInChildren<Label>()!);
+        var cell = PhotoSelectPhotoView.Size;
+        return
+        [
+            Ui.Scroll("Photos", 1232, 0, Ui.Grid("Grid", 3, cell.X, cell.Y).Keep(out ui.PhotoListParent))
+                .FillDown(Theme.HeaderHeight, 128),
+            Ui.Header("フォトをえらぶ", icon: Icon.Camera)
+                .With(ui.m_AlbumCountUI = PhotoSelectAlbumCount.Layout().At(Anchor.Right, -Theme.Margin)),
+            Ui.BottomBar().With(
+                Ui.Label("Hint", "アルバムにのこしたいフォトをタップしてね。\nえらばなかったフォトはきえちゃうよ。", Theme.BodyLeft).At(Anchor.Left, 48),
+                end.At(Anchor.Right, -40)),
+        ];
+    });
+
+    public void MakePhotoList(string folder, int count, int maximum)
+    {
+        (m_AlbumCount, m_AlbumMaxNum) = (count, maximum);
+        foreach (var path in AlbumStore.FilesOf(folder))
+        {
+            var cell = PhotoBase.Clone(PhotoListParent);
+            cell.SetPhotoName(path);
+            m_PhotoViewList.Add(cell);
+        }
+
+        SyncButtonLabel();
+    }
+
+    public void OnPhotoSelect(PhotoSelectPhotoView cell)
+    {
+        if (cell.bSelect || m_NowSelectPhotoCount + m_AlbumCount < m_AlbumMaxNum)
+        {
+            Sys.Atom.PlaySE("Menu", cell.bSelect ? "SE_FE_BACK" : "JINGLE_FE_COORD_01");
+            cell.SetSelect(!cell.bSelect);
+        }
+
+        SyncButtonLabel();
+    }
+
+    public void OnEndPhotoSelect() => bEndPhotoSelect = true;
+
+    public List<string> GetSelectPhotoPathList() => [.. m_PhotoViewList.Where(cell => cell.bSelect).Select(cell => cell.FilePath)];
+
+    private void SyncButtonLabel()
+    {
+        m_AlbumCountUI.SetCount(m_NowSelectPhotoCount + m_AlbumCount, m_AlbumMaxNum);
+        ButtonText.Text = m_NowSelectPhotoCount > 0 ? "保存して終了" : "保存せず終了";
+    }
+}

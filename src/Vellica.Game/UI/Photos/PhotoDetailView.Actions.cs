@@ -1,0 +1,83 @@
+namespace Vellica.Game.UI.Photos;
+
+public sealed partial class PhotoDetailView
+{
+    private Action? m_OnClose;
+    private Action? m_OnGood;
+    private Action? m_OnDelete;
+    private Action? m_OnChange;
+    private Action? m_OnSuccessReport;
+
+    public void SetCloseAction(Action? action) => m_OnClose = action;
+
+    /// <summary>It also runs when the server says that she had liked the photo already.</summary>
+    public void SetGoodAction(Action? action) => m_OnGood = action;
+
+    /// <summary>It runs after the server has deleted a published photo. In the album it has to do the deleting.</summary>
+    public void SetDeleteAction(Action? action) => m_OnDelete = action;
+
+    public void SetPhotoChangeAction(Action? action) => m_OnChange = action;
+
+    public void SetSuccessReportAction(Action? action) => m_OnSuccessReport = action;
+
+    public void SetUploadButtonAction(Action? onClick) => m_UploadButton.Setup(onClick);
+
+    private void OnClickBackButton() => Debounce(Close);
+
+    private void OnClickGoodButton() => Debounce(() => SendLike().Forget());
+
+    private void OnClickReportButton() => Debounce(() => m_ReportController.Open(m_PhotoId, () =>
+    {
+        SetReported(true);
+        m_OnSuccessReport?.Invoke();
+    }));
+
+    private void OnClickPhotoChangeButton() => Debounce(() => Notices.Ask(
+        "差し替え", "差し替えると写真に対するいいね数がリセットされます。\n本当に差し替えてもよろしいですか？",
+        m_OnChange + (() => SetAllButtonEnabled(false))));
+
+    private void OnClickDeleteButton() => Debounce(() => Notices.Ask(
+        "", $"この写真を{(m_DisplayMode == DisplayMode.Album ? "アルバム" : "グロスフィード")}から削除します。よろしいですか？",
+        () => Delete().Forget()));
+
+    private void Close()
+    {
+        m_OnClose?.Invoke();
+        Off();
+    }
+
+    private async Task SendLike()
+    {
+        m_GoodButton.Interactable = false;
+        var reply = await Sys.Repository.SendEvaluationToUserPhoto(m_PhotoId, onError: code =>
+        {
+            if (code == NETWORK_ERROR_CODE.ALREADY_EVALUATE)
+                MarkLiked();
+        });
+        m_GoodButton.Interactable = true;
+        if (reply is null)
+            return;
+        SetGoodCount(m_GoodCount + m_EvaluationAddCount);
+        CommonEvaluationEffect.Create(m_GoodButton.Owner).Play(3, is2D: true);
+        MarkLiked();
+    }
+
+    private void MarkLiked()
+    {
+        SetGoodButtonState(m_IsOwnGlossa, isEvaluatedByMe: true);
+        m_OnGood?.Invoke();
+    }
+
+    private async Task Delete()
+    {
+        SetAllButtonEnabled(false);
+        if (m_DisplayMode == DisplayMode.Album)
+            await Wait.Milliseconds(500, Owner.Lifetime);
+        else if (await Sys.Repository.DeleteMyPhoto(m_PhotoId, GlossfeedUIController.SelectSlot) is null)
+            return;
+        m_OnDelete?.Invoke();
+
+        // Not through the debounce, which could drop it and leave the view open with its buttons off.
+        Close();
+    }
+}

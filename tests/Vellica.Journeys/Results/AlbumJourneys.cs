@@ -1,0 +1,46 @@
+using Vellica.Game.Scenes.Photos.Album;
+using Vellica.Journeys.Title;
+
+namespace Vellica.Journeys.Results;
+
+public static class AlbumJourneys
+{
+    [Journey("album")]
+    public static async Task SheSortsDeletesAndPublishesHerPictures(Player player)
+    {
+        await player.StartAt("SceneAlbum");
+        await player.Sees("まだフォトがありません");
+        await player.Do(() =>
+        {
+            ResultJourneys.PutPictures(AlbumStore.ALBUM_DATA_PATH, 12);
+            File.WriteAllText(AlbumStore.ALBUM_DATA_PATH + "/broken.png", "not a picture");
+        });
+        await player.JumpTo("SceneAlbum");
+        await player.Waits(2);
+        await player.Picture("grid");
+
+        await player.DeleteCell(1);
+        await player.Tap("Sort");
+        await player.Tap("古い順");
+        await player.DeleteCell(1);
+        var left = await player.Ask(() => AlbumStore.Pictures().Select(Path.GetFileNameWithoutExtension).ToArray());
+        Assert.Equal("ss0 ss2 ss3 ss4 ss5 ss6 ss7 ss8 ss9 ss10 broken", string.Join(' ', left));
+
+        await player.Tap("Grid/Photo");
+        await player.Waits(0.5);
+        await player.Picture("detail");
+        await player.Tap("アップロード");
+        await player.Tap("はい");
+        await player.HeadsFor("SceneGlossfeed");
+        await player.Restart("SceneAlbum");
+        Assert.Equal(2, await player.Ask(() => Sys.Repository.GetMinBlankSlot()));
+    }
+
+    private static async Task DeleteCell(this Player player, int index)
+    {
+        await player.Tap("Grid/Photo", index);
+        await player.Tap("削除");
+        await player.Tap("はい");
+        await player.SeesNo("アップロード");
+    }
+}

@@ -1,0 +1,110 @@
+using Vellica.Game.Data.Definitions;
+using Vellica.Game.Scenes.Photos.Album;
+using Vellica.Journeys.Live;
+using Vellica.Journeys.Title;
+using static Vellica.Game.Scenes.Result.SceneResult.ModeT;
+
+namespace Vellica.Journeys.Results;
+
+public static class ResultJourneys
+{
+    private const string Lobby = "ScenePromiseShopJoin";
+
+    [Journey("result")]
+    public static async Task BonusesAddUpTheCountStopsForARankAndLikesAreSent(Player player)
+    {
+        await player.StartAt(null, new() { Likes = 95, HelpsSeen = false });
+        await player.Do(async () =>
+        {
+            var tags = (await Sys.Repository.GetMyHashTagDataModels()).Take(3).Select(tag => tag.id).ToList();
+            var dress = (await Sys.Repository.GetMyCharacterDataModel())!.tops!.coordinateItemId;
+            var made = await Sys.Repository.CreatePromise(
+                "テスト", "よろしくね", PromiseRank.AUTO_PREMIUM, tags, PromiseGenre.LIVE, JoinLimitation.AUTO_MATCH, 2, false, dress, "song-1",
+                null, null, null, null, [new() { userId = "resident-1" }, new() { userId = "resident-2" }]);
+            Sys.DataStore.JoinPromiseId = made!.promiseId;
+            await Sys.Repository.BeginPromise(made.promiseId);
+            Sys.DataStore.LiveData.LiveScore = 8200;
+            Sys.DataStore.LiveData.MedalList.AddRange([MEDAL_TYPE.BRONZE, MEDAL_TYPE.GOLD, MEDAL_TYPE.QUAZL]);
+        });
+        await player.Do(() => PutPictures(AlbumStore.PHOTO_TMP_DATA_PATH, 5));
+        await player.Do(() => PutPictures(AlbumStore.ALBUM_DATA_PATH, 98));
+        await player.JumpTo("SceneResult");
+        await player.Tap("TalkSkip");
+        await player.Tap("HelpPopup/Window/Close");
+        foreach (var shot in (int[])[0, 1, 2, 0, 4])
+            await player.Tap("Shot", shot);
+        await player.Waits(0.5);
+        await player.Picture("shots");
+        await player.Tap("保存して終了");
+
+        await player.ReachesResultStep(BONUS);
+        Assert.Equal(["ss1_2.png", "ss4_2.png"], await player.Ask(() => KeptShots()));
+        Assert.False(await player.Ask(() => Directory.Exists(AlbumStore.PHOTO_TMP_DATA_PATH)));
+        await player.Waits(3.7);
+        await player.Picture("bonuses");
+        await player.ReachesResultStep(PROMISE_COMPLETE);
+        Assert.True(await player.Ask(() => Eyes.Find("ScoreCount").Select(o => o.Get<Label>()!.Text).ToArray()) is [var a, var b] && a == b);
+
+        await player.Sees("ランクアップ！");
+        await player.Waits(3);
+        Assert.False(await player.CanTap("つぎへ"));
+        await player.Picture("rank-up");
+        await player.CloseRankUps();
+        await player.Waits(0.5);
+        await player.Picture("earnings");
+        await player.Tap("つぎへ");
+
+        var member = await player.Ask(() => World.Find<Game.Scenes.Result.Dialogs.ResultMemberInfoUI>()!.UserID);
+        var likes = await LikesOf(player, member);
+        await player.Tap("Like");
+        await player.Tap("Like");
+        await player.Picture("members");
+        await player.Tap("Share");
+        await player.Tap("とじる");
+        await player.Tap("つぎへ");
+        await player.Waits(0.5);
+        await player.Picture("end");
+        await player.Tap("おわる");
+        await player.Reaches("SceneShop");
+        Assert.True(await LikesOf(player, member) >= likes + 2);
+    }
+
+    [Journey("result-refused")]
+    public static async Task ARefusedReportAndAFailedMoveLoseNoPickedShot(Player player)
+    {
+        await player.StartAt(null);
+        await player.Do(() =>
+        {
+            Sys.DataStore.JoinPromiseId = LiveSteps.TvOffer;
+            PutPictures(AlbumStore.PHOTO_TMP_DATA_PATH, 2);
+            File.WriteAllText(AlbumStore.ALBUM_DATA_PATH, "A file stands where the album should be.");
+        });
+        await player.JumpTo("SceneResult");
+        await player.Tap("とじる");
+        await player.Tap("Shot");
+        await player.Tap("保存して終了");
+        await player.Sees("保存できませんでした");
+        await player.Waits(0.5);
+        await player.Picture("not-saved");
+        Assert.True(await player.Ask(() => File.Exists(DataFolder.Root + "/UnsavedPhotos/ss0.png")));
+        await player.Tap("とじる");
+        await player.HeadsFor(Lobby);
+    }
+
+    /// <summary>Fills a folder with "ss0.png" and so on, a minute apart.</summary>
+    public static void PutPictures(string folder, int count)
+    {
+        Directory.CreateDirectory(folder);
+        var pictures = Enumerable.Range(1, 3).Select(number => Sys.Repository.GetFadeImage2D($"{number:00}")!.EncodePng()).ToArray();
+        for (var i = 0; i < count; i++)
+        {
+            File.WriteAllBytes($"{folder}/ss{i}.png", pictures[i % pictures.Length]);
+            File.SetLastWriteTimeUtc($"{folder}/ss{i}.png", new DateTime(2020, 1, 1).AddMinutes(i));
+        }
+    }
+
+    private static string[] KeptShots() => [.. AlbumStore.FilesOf(AlbumStore.ALBUM_DATA_PATH, "*_2.png").Select(Path.GetFileName)!];
+
+    private static Task<int> LikesOf(Player player, string userId) =>
+        player.Ask(async () => (await Sys.Repository.GetUserStatusDataModel(userId))!.evaluationAmount);
+}
