@@ -47,10 +47,10 @@ public sealed class GreetingsGroup : ContentGroup
                 canvas.DrawStill(studio.Idol(idol.Look).Posed(pose), Shots.Waist with { Yaw = index % 2 * 24 - 12 }, new(-22, 4, 278, 304));
         });
         canvas.Around(index % 2 == 0 ? 208 : 48, 50, 1, index % 2 == 0 ? 12 : -12, () => PaintMotif(canvas, motif, colour));
-        canvas.Around(128, 210, 1, -5, () => canvas.Write(text, 0, 0, new(52, Palette.White)
+        canvas.Around(128, 210, 1, -5, () => canvas.Write(text, 0, 0, new(52, SKColor.Parse(set.Colour).Darker(0.45f))
         {
-            Edge = SKColor.Parse(set.Colour).Darker(0.35f),
-            Rim = Palette.White,
+            Edge = Palette.White,
+            EdgeWidth = 8,
             MaxWidth = 224,
         }));
     };

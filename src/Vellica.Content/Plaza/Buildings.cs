@@ -11,16 +11,16 @@ internal static class Buildings
     /// <summary>The promise counter: a pink castle.</summary>
     public static Shape Castle()
     {
-        var tower = Pole(6, 50, Palette.Pink.Lighter(0.68f), 14)
+        var tower = Pole(6, 50, Palette.Pink.Lighter(0.55f), 14)
             + Loft.Lathe(14, (0, 49), (8.4f, 50), (3.4f, 59), (0, 72)).Tint(Palette.Pink)
             + Pole(6.6f, 2, Cream, 14).Move(0, 33, 0)
             + (Window(4, 9).Move(0, 20, 0) + Window(4, 8).Move(0, 38, 0)).Move(0, 0, 5)
             + Charm(Motifs.Star(), 2.6f, Palette.Gold).Move(0, 73, 0);
-        return Wall(48, 40, Palette.Pink)
+        return Wall(48, 40, Palette.Pink.Lighter(0.6f))
             + Gable(40, 26, Palette.Pink, Cream).Move(0, 41, 0)
             + Charm(Motifs.Heart(24), 6.5f, Palette.Pink).Move(0, 67, 4)
-            + Door(16, 27, Palette.Pink)
-            + (Window(7, 16).Move(16, 9, 0) + tower.Move(27, 0, 0)).BothSides();
+            + Door(22, 33, Palette.Lavender)
+            + (Window(5, 14).Move(17.2f, 11, 0) + tower.Move(27, 0, 0)).BothSides();
     }
 
     /// <summary>The shop: a mint boutique under a great bow, with dresses in its windows.</summary>

@@ -39,6 +39,7 @@ public sealed class PlazaGroup : ContentGroup
             output.Picture(At.Resource(place.ClosedSign), 480, 176, canvas => PaintSign(canvas, number, isClosed: true));
         }
 
+        output.Picture(At.Resource("plaza/twinkle"), 64, 64, canvas => canvas.Fill(Shapes.Sparkle(32, 32, 30), Palette.White));
         output.Picture(At.Resource("home/bear"), 256, 256, PaintBear);
         output.Picture(At.Resource("home/gacha_banner"), 540, 240, canvas => PaintGachaBanner(canvas, new(output.SourceFolder)));
     }

@@ -40,7 +40,32 @@ public static class HomeJourneys
         await newcomer.Tap("TalkSkip");
         await newcomer.Waits(1);
         await newcomer.Do(async () => await Hands.Click(Eyes.AreaOf(World.Find("PromiseShopSign")!)!.Value.Centre));
+        await newcomer.Reaches("ScenePromiseShopJoin");
         await newcomer.Until(() => MyTutorialProgressDataModel.instance.progress == TutorialProgress.TTR_3);
+    }
+
+    [Journey("home-exits")]
+    public static async Task EveryWayOutLeadsToItsSceneAndBack(Player player)
+    {
+        await player.StartAtHome(new AccountSeed { JoinedOffers = ["offer-summer"] });
+        await Visit(player, "SceneOption", "Option");
+        await Visit(player, "SceneShop", "JXShop_Colider");
+        await Visit(player, "SceneMovieTheater", "MovieTheater_Colider");
+        await Visit(player, "ScenePromiseShopJoin", "PromiseShop_Colider");
+        await Visit(player, "SceneCharaRemakeFace", "BearIcon", "CharaEdit");
+
+        player.Venue.Server.Settings.ClosedPlaces = ["Promise"];
+        await player.Tap("BearIcon");
+        await player.Tap("PromiseList");
+        await player.Sees("までメンテナンスを行います。");
+        await player.Tap("とじる");
+        await player.Tap("BearIcon");
+        await player.Picture("closed");
+
+        player.Venue.Server.Settings.ClosedPlaces = [];
+        await player.Tap("PromiseMenu");
+        await player.Sees("りぬの サマーライブ");
+        await player.Picture("promises");
     }
 
     [Bench("plaza")]
@@ -64,6 +89,19 @@ public static class HomeJourneys
     }
 
     internal static Task PlazaIsFull(Player player) => player.Until(() => Hub.Home3D.IsApproveFriendReady());
+
+    private static async Task Visit(Player player, string scene, params string[] taps)
+    {
+        await player.Waits(1);
+        foreach (var tap in taps)
+            await player.Tap(tap);
+        await player.Reaches(scene);
+        await player.Waits(1);
+        await player.Tap("Back");
+        if (await player.CanTap("はい"))
+            await player.Tap("はい");
+        await player.Reaches("SceneHome");
+    }
 
     private static async Task Arrive(Player player)
     {
@@ -140,11 +178,9 @@ public static class HomeJourneys
         await player.Tap("とじる");
 
         await player.Tap("VipTicket");
-        await player.Tap("とじる");
+        await player.Tap("Close");
         await player.Tap("Charge");
-        await player.Waits(1);
-        await player.Picture("charge");
-        await player.Tap("とじる");
+        await player.Tap("Close");
     }
 
     // The first places go to her four friends, and the last to official idols.

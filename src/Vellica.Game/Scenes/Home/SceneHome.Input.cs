@@ -78,7 +78,7 @@ public sealed partial class SceneHome
                 Enter(VipTicket_StartReq);
                 break;
             case HomeDecision.PromiseListSC:
-                Leave(JumpScene.PromissShop);
+                OpenPromiseList();
                 break;
             case HomeDecision.RankingDialog:
                 ChooseRanking();
@@ -107,7 +107,7 @@ public sealed partial class SceneHome
                 Leave(JumpScene.Coordinat);
                 break;
             case MainMenus.PromiseList when await IsOpen("Promise"):
-                Leave(JumpScene.PromissShop);
+                OpenPromiseList();
                 break;
             case MainMenus.FriendList:
                 Enter(FriendList_StartReq);

@@ -82,6 +82,7 @@ public sealed partial class SceneHome : SceneBase
         >= Info_StartReqData and <= FirstInfo_WaitInput => MoveInformation(),
         >= FriendList_StartReq and <= FriendList_StartReload => MoveFriendList(),
         >= BalloonTalk_StartReq and <= BalloonTalk_WaitReq => MoveBalloonTalk(),
+        PromiseReserve => MovePromiseList(),
         ItemList_Start or ItemList_End or AnimeCharacterTalk or Evaluation_SendRequest or VipTicket_StartReq
             or IdolCharge_Open or IdolCharge_Move or RankingSelectDialog or RankingDetailDialog => MoveErrand(),
 

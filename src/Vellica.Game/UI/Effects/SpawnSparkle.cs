@@ -7,6 +7,9 @@ public sealed class SpawnSparkle : Component
 
     private TavoroChara3D? targetTaveroChara3D;
 
+    /// <summary>Draws particles as four-pointed stars.</summary>
+    public static Material Twinkle => field ??= new("Sprites/Default") { MainTexture = Resources.Load<Texture>("plaza/twinkle") };
+
     public void Setup() => targetTaveroChara3D = Owner.Parent?.GetInChildren<TavoroChara3D>(includeInactive: true);
 
     protected override void Update()
@@ -25,13 +28,14 @@ public sealed class SpawnSparkle : Component
         root.Add<SpawnSparkle>();
         new SceneObject("Twinkles", root) { LocalPosition = new Vector3(0, 6, 0) }.Add(new ParticleEmitter
         {
+            SharedMaterials = [Twinkle],
             Loop = true,
             Burst = 12,
             Rate = 24,
             Area = new Vector3(6, 12, 6),
             Life = new Vector2(0.8f, 1.4f),
             Speed = new Vector2(1, 3),
-            Size = new Vector2(0.6f, 1.4f),
+            Size = new Vector2(1.2f, 2.6f),
             Colors = [Color.White, Tone.Pink.Light, Tone.Gold.Light, Tone.Sky.Light],
         });
         return root;

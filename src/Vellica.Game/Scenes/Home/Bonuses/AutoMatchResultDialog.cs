@@ -20,7 +20,8 @@ public sealed class AutoMatchResultDialog : BaseBehaviour
     public async Task Open(List<AutoMatchingResultDataModel> results)
     {
         IsClickClose = false;
-        await Wait.NextFrame();
+        var owners = results.Where(result => result.officialCharacterId == "").Select(result => result.ownerUserId).ToList();
+        await Connecting.While(PromiseUserDataCache.Instance.SetCacheUserCharacterDataModel(owners));
         if (IsDestroyed)
             return;
         On();

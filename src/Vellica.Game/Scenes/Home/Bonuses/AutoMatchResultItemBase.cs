@@ -42,7 +42,7 @@ public sealed class AutoMatchResultItemBase : Component
             return;
         }
 
-        var owner = new PromiseUserCharacterDataModel();
+        var owner = PromiseUserDataCache.Instance.GetUserData(result.ownerUserId);
         ShowOwner(ToneOf(result.rank), result.title, owner?.name ?? "", owner is { isFriend: true });
         m_UserIcon.SetIconFromPath(owner?.thumbnailImage, UserIcon.Blank).Forget();
     }

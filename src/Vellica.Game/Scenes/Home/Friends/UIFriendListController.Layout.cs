@@ -53,9 +53,9 @@ public sealed partial class UIFriendListController
     private Image CodePanel() => Ui.Card("MyCode", 348, 284).At(Anchor.TopRight).With(
         Ui.Section("Heading", "あなたのコード", 308).At(Anchor.Top, 0, -14),
         _codeLabel = Ui.Label("Code", Theme.Strong with { Size = 36 }).Sized(308, 52).At(Anchor.Top, 0, -68),
-        Ui.Button("Copy", "コピー", Theme.Secondary).Sized(308, 64).WithIcon(Icon.Copy).At(Anchor.Bottom, 0, 92)
+        Ui.Button("Copy", "コピー", Theme.Plain).Sized(308, 64).WithIcon(Icon.Copy).At(Anchor.Bottom, 0, 92)
             .OnClick(this, static l => l.OnClick_CopyButton()),
-        Ui.Button("ShowQr", "QRを見せる", Theme.Accent).Sized(308, 64).WithIcon(Icon.QrCode).At(Anchor.Bottom, 0, 20)
+        Ui.Button("ShowQr", "QRを見せる", Theme.Plain).Sized(308, 64).WithIcon(Icon.QrCode).At(Anchor.Bottom, 0, 20)
             .OnClick(this, static l => l.OnQRCodeViewerOpen()));
 
     private Image SearchPanel()
@@ -68,7 +68,7 @@ public sealed partial class UIFriendListController
             m_SearchIdInput,
             Ui.Button("Search", "さがす").Sized(308, 64).WithIcon(Icon.Search).At(Anchor.Bottom, 0, 92)
                 .OnClick(this, static l => l.StartReqIdSearch()),
-            Ui.Button("ReadQr", "QRを読む", Theme.Positive).Sized(308, 64).WithIcon(Icon.Camera).At(Anchor.Bottom, 0, 20)
+            Ui.Button("ReadQr", "QRを読む", Theme.Plain).Sized(308, 64).WithIcon(Icon.Camera).At(Anchor.Bottom, 0, 20)
                 .OnClick(this, static l => l.OnQRCodeReaderOpen()));
     }
 }

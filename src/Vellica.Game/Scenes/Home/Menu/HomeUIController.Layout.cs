@@ -5,6 +5,7 @@ namespace Vellica.Game.Scenes.Home.Menu;
 public sealed partial class HomeUIController
 {
     private const string PromiseSign = "PromiseShopSign";
+    private const float MenuWidth = 1088;
 
     [Template("ui/HomeUIController")]
     private static SceneObject Layout() => Ui.Screen<HomeUIController>(home =>
@@ -19,6 +20,7 @@ public sealed partial class HomeUIController
         home.IdolGaugeCtrl = IdolGaugeController.Layout(),
         Ui.Group("Dialogs",
             home._vipPassPanel = VipPassPanel.Layout(),
+            home.PromiseResList = PromiseReserveList.Layout(),
             home._ItemInventoryDialog = ItemInventoryDialog.Layout(),
             home._autoMatchResultDialog = AutoMatchResultDialog.Layout(),
             home.infoListDialogController = InfoListDialogController.Layout(),
@@ -43,7 +45,7 @@ public sealed partial class HomeUIController
     private static LineLayout Mark(string name, string text) => Ui.Badge(name, text).CentredAt(Anchor.TopRight, -12, -6).Pulsing().Hidden();
 
     private static Image Speech(string name, string text, float width) => Ui.Balloon(name, width, 48).Hidden()
-        .With(Ui.Label("Text", text, Theme.Heading with { Size = 20 }).Fill(8, 0, 8, 0));
+        .With(Ui.Label("Text", text, Theme.Heading with { Size = 20, Wrap = false }).Fill(8, 0, 8, 0));
 
     private LineLayout TopButtons() => Ui.Row("TopButtons", 18,
         Shortcut("Option", "せってい", Icon.Gear).OnClick(this, static h => h.Decide(HomeDecision.Option, SE.OK)),
@@ -73,12 +75,12 @@ public sealed partial class HomeUIController
             Entry(MainMenus.ItemList, "アイテム", Icon.Ticket, Tone.Sky),
             Entry(MainMenus.Present, "プレゼント", Icon.Gift, Tone.Mint).With(Mark("PresentMarker", "!").Keep(out _PresentMarker)))
         .Keep(out _MainMenuBase))
-        .Padded(16).Also(new Image { Sprite = Chrome.Card(Theme.Plain), RaycastTarget = true })
-        .CentredAt(Anchor.Bottom, -78, 222).Popping().Hidden().Keep(out _mainMenu);
+        .Padded(16).Wide(MenuWidth).Also(new Image { Sprite = Chrome.Card(Theme.Plain), RaycastTarget = true })
+        .CentredAt(Anchor.BottomLeft, 16 + MenuWidth / 2, 97).Popping().Hidden().Keep(out _mainMenu);
 
     private Button Entry(MainMenus entry, string text, Icon icon, Tone tone)
     {
-        var button = Ui.Tile(entry.ToString(), text, icon, tone, 138).OnClick(this, h => h.OnClickMainMenu(entry));
+        var button = Ui.Tile(entry.ToString(), text, icon, tone, 142).OnClick(this, h => h.OnClickMainMenu(entry));
         button.Require<Image>().Sprite = Chrome.Tile(Theme.Premium);
         Ui.Image("Normal", Chrome.Tile(tone)).Fill().In(button).Owner.SetAsFirstSibling();
         return button;

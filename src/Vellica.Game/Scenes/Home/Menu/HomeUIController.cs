@@ -37,6 +37,7 @@ public sealed partial class HomeUIController : UIController
 
     public CharacterTalkController CharacterTalkCtrl { get; private set; } = null!;
 
+    public PromiseReserveList PromiseResList { get; private set; } = null!;
 
     public void Init(MyAgeInfoDataModel myAgeInfoDataModel)
     {
@@ -102,6 +103,7 @@ public sealed partial class HomeUIController : UIController
     public override void Release()
     {
         ReleasePresentListData();
+        PromiseUserDataCache.Instance.CacheClear();
         base.Release();
     }
 

@@ -29,6 +29,7 @@ public sealed partial class Home3DController : Common3DController
         plaza._EvaluationEffectTemplate = World.Offstage(() => new SceneObject("EvaluationEffect").Add(new ParticleEmitter
         {
             Burst = 24,
+            SharedMaterials = [SpawnSparkle.Twinkle],
             Area = new(8, 6, 4),
             Speed = new(2, 6),
             Size = new(0.8f, 1.8f),
@@ -155,7 +156,7 @@ public sealed partial class Home3DController : Common3DController
 
     private Camera PoseCamera(Color ground) => new SceneObject("FriendApproveCamera", Owner)
     {
-        LocalPosition = HomeCharacterPosCtrl.Studio + new Vector3(0, 9.6f, 40),
+        LocalPosition = HomeCharacterPosCtrl.Studio + new Vector3(0, 8.6f, 42),
         LocalEulerAngles = new(0, 180, 0),
     }.Add(new Camera { Clear = ClearMode.SolidColor, Background = ground, CullingMask = Layers.WorldMask, FieldOfView = 30, Near = 10, Far = 100 })
         .Hidden();

@@ -1,0 +1,61 @@
+namespace Vellica.Game.Scenes.Home;
+
+// The list of the promises that the player has reserved, and the way into the one that she chooses.
+public sealed partial class SceneHome
+{
+    private void OpenPromiseList()
+    {
+        HomeUI.PromiseResList.Open(null);
+        Enter(RnoStatus.PromiseReserve, SE.PANEL_01);
+    }
+
+    private async Task MovePromiseList()
+    {
+        var list = HomeUI.PromiseResList;
+        if (list.isClose)
+        {
+            await Resume(list.m_PlayPromiseDataModel);
+            return;
+        }
+
+        await list.Move();
+        if (!list.isUpdate)
+            return;
+        list.UpdateFragReset();
+        StartReqPromiseReserveNum().Forget();
+    }
+
+    private async Task StartReqPromiseReserveNum()
+    {
+        if (await Server.GetUnFinishedPromiseDataModels() is not { } promises || IsDestroyed)
+            return;
+        m_PlazaPromiseApproval = promises.Exists(entry => entry.promise.IsFull);
+        HomeUI.SetPromiseResActive(m_PlazaPromiseApproval);
+    }
+
+    private async Task Resume(UnFinishedPromiseDataModel? chosen)
+    {
+        switch (chosen?.status)
+        {
+            case PromiseStatus.UNSTARTED:
+                await Server.BeginPromise(
+                    chosen.promise.Id, _ => Play(chosen.promise), () => _Rno = RnoStatus.PromiseReserveErrorDialog, _ => BackToMain());
+                break;
+            case PromiseStatus.UNFINISHED_INGAME:
+                Play(chosen.promise);
+                break;
+            case PromiseStatus.FINISHED_RESULT when PromiseLaunch.PrepareShop(chosen.promise) is not null:
+                Leave(JumpScene.JXShop, 0);
+                break;
+            default:
+                BackToMain();
+                break;
+        }
+    }
+
+    private void Play(PromiseDataModel promise)
+    {
+        PromiseLaunch.Prepare(promise);
+        Leave(promise.IsLive ? JumpScene.Bank : JumpScene.Snapround, 0.5f);
+    }
+}

@@ -1,0 +1,57 @@
+namespace Vellica.Game.Scenes.Home.Widgets;
+
+/// <summary>Lets the player pick several things by tapping one or sweeping over them.</summary>
+public sealed class HomeUIFavoSwipe : Component
+{
+    private readonly List<SceneObject> _draggedObj = [];
+
+    /// <summary>What can be picked. Each needs a <see cref="HomeUITouch"/>.</summary>
+    public List<SceneObject> _buttonObj { get; } = [];
+
+    public bool IsEnable { get; set; } = true;
+
+    public bool IsDecision { get; private set; }
+
+    /// <summary>What the finger went down on, for as long as it is down.</summary>
+    public SceneObject? Pressed
+    {
+        get;
+        set
+        {
+            IsDecision |= IsEnable && field is not null && value is null;
+            field = value;
+        }
+    }
+
+    public void Reset()
+    {
+        Pressed = null;
+        (IsEnable, IsDecision) = (true, false);
+        _draggedObj.Clear();
+    }
+
+    /// <summary>Hands over the picked things' places among their siblings, in picking order.</summary>
+    public int[] GetSelIndex()
+    {
+        int[] picked = [.. _draggedObj.Select(thing => thing.SiblingIndex)];
+        _draggedObj.Clear();
+        IsDecision = false;
+        return picked;
+    }
+
+    public void SetDragOverObj(SceneObject? draggedObj, SceneObject overObj)
+    {
+        if (draggedObj is not null && _buttonObj.Contains(draggedObj))
+            Pick(overObj);
+    }
+
+    public void SetClickObj(SceneObject clickObj) => IsDecision |= Pick(clickObj);
+
+    private bool Pick(SceneObject thing)
+    {
+        if (!IsEnable || !_buttonObj.Contains(thing) || _draggedObj.Contains(thing))
+            return false;
+        _draggedObj.Add(thing);
+        return true;
+    }
+}

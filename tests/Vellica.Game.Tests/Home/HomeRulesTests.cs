@@ -1,0 +1,60 @@
+using Vellica.Game.Scenes.Home.Balloons;
+using Vellica.Game.Scenes.Home.Friends;
+using Vellica.Game.Scenes.Home.Plaza;
+using Vellica.Repository.DataModel;
+
+namespace Vellica.Game.Tests.Home;
+
+public sealed class HomeRulesTests
+{
+    // Capitals are friends, small letters strangers and digits officials, of whom those in the second text have priority.
+    [Theory]
+    [InlineData("ABCDEFGHx", "0123", "0123", "HGFEDCx12300")]
+    [InlineData("AwxByz", "0123456789", "012345678", "BA1234wxy567")]
+    [InlineData("Ax", "012", "", "Ax0000000000")]
+    [InlineData("xA", "", "", "AxAAAAAAAAAA")]
+    [InlineData("", "", "", "")]
+    public void ThePlazaIsFilledWithFriendsOfficialsAndStrangers(string users, string officials, string favoured, string expected)
+    {
+        var cast = new PlazaCast([.. officials.Select(id => new OfficialCharacterDataModel { id = $"{id}", priority = favoured.Contains(id) })], 1)
+            .OtherCharaPickUp([.. users.Select(id => new UserCharacterDataModel { userId = $"{id}" })], id => char.IsUpper(id[0]));
+
+        Assert.Equal(expected, string.Concat(cast.Select(idol => idol.userId)));
+    }
+
+    // Each record is a second and a stamp.
+    [Theory]
+    [InlineData("", "2b 1a", "1a 2b")]
+    [InlineData("1a 2b", "1a 2b", "")]
+    [InlineData("1a 2b", "1a 2b 2c 3d", "2c 3d")]
+    [InlineData("2b 2c", "1a 2b 2c 2b", "2b")]
+    public void OnlyStampsThatAreNotShownAreNew(string shown, string sent, string expected)
+    {
+        var fresh = BalloonTalkUIController.NewRecords(Records(shown), Records(sent));
+
+        Assert.Equal(expected, string.Join(' ', fresh.Select(record => record.createdAt[^1] + record.balloonId)));
+
+        static List<BalloonTalkDataModel> Records(string text) => [.. text.Split(' ', StringSplitOptions.RemoveEmptyEntries)
+            .Select(word => new BalloonTalkDataModel { createdAt = "2026-01-01 12:00:0" + word[0], balloonId = word[1..] })];
+    }
+
+    [Theory]
+    [InlineData("abcDEF1234", true)]
+    [InlineData("MYOWNCODE1", false)]
+    [InlineData("abc-EF1234", false)]
+    [InlineData("abcDEF123\n", false)]
+    [InlineData("ａbcDEF1234", false)]
+    public void AFriendCodeIsTenLettersOrDigitsAndNotHerOwn(string code, bool isValid) =>
+        Assert.Equal(isValid, UIFriendListController.FaultOf(code, "MYOWNCODE1") is null);
+
+    [Theory]
+    [InlineData(25 * 60, "1日前")]
+    [InlineData(90, "1時間前")]
+    [InlineData(59, "59分前")]
+    [InlineData(-3, "0分前")]
+    public void TheLastLoginIsToldInItsLargestUnit(int minutesAgo, string expected)
+    {
+        var now = new DateTime(2026, 1, 10);
+        Assert.Equal("最終ログイン時間：" + expected, FriendListItem.GetDateInfo(now.AddMinutes(-minutesAgo), now));
+    }
+}
