@@ -32,9 +32,11 @@ internal static class Banners
         void Model(Outfit outfit, Pose pose, float yaw, SKRect box)
         {
             var officials = studio.Catalogue.Officials;
-            var idol = officials.FirstOrDefault(one => one.Look.Outfit == outfit.Number) ?? officials[outfit.Number % officials.Count];
+            var idol = officials.FirstOrDefault(one => one.Look.Outfit == outfit.Number)
+                ?? officials[outfit.Number % officials.Count];
             canvas.Glow(Shapes.Oval(box.MidX, box.MidY, 130, 230), Palette.White.Faded(0.7f), 40);
-            canvas.DrawStill(studio.Idol(idol.Look with { Outfit = outfit.Number }).Posed(pose), Shots.Knees with { Yaw = yaw }, box);
+            var figure = studio.Idol(idol.Look with { Outfit = outfit.Number });
+            canvas.DrawStill(figure.Posed(pose), Shots.Knees with { Yaw = yaw }, box);
         }
     }
 
@@ -56,7 +58,8 @@ internal static class Banners
         for (var i = 0; i < 4; i++)
         {
             var colour = Palette.Candy[i + 1];
-            canvas.Around(i % 2 == 0 ? 60 + (i * 230) : 230 + (i * 100), i % 2 == 0 ? 280 : 52, 0.36f, (i * 40) - 30, () => Capsules.Whole(canvas, colour));
+            canvas.Around(i % 2 == 0 ? 60 + (i * 230) : 230 + (i * 100), i % 2 == 0 ? 280 : 52, 0.36f, (i * 40) - 30, () =>
+                Capsules.Whole(canvas, colour));
         }
     }
 

@@ -19,8 +19,8 @@ internal static class Boutique
         for (var x = 0; x < Width; x += 80)
             canvas.Fill(Shapes.Box(x, 0, 40, Floor), Palette.White.Faded(0.35f));
         PaintFloor(canvas);
-        for (var i = 0; i < 7; i++)
-            IconPainter.Sticker(canvas, SKRect.Create(660 + (i * 132), 250, 150, 150), i % 2 == 0 ? Icon.Dress : Icon.Top);
+        for (var i = 0; i < 6; i++)
+            IconPainter.Sticker(canvas, SKRect.Create(680 + (i * 132), 250, 150, 150), i % 2 == 0 ? Icon.Dress : Icon.Top);
         PaintAlcove(canvas);
         PaintAwning(canvas);
     }
@@ -44,7 +44,8 @@ internal static class Boutique
 
         canvas.Fill(Shapes.Box(0, Floor - 8, Width, 12), Palette.White);
 
-        static SKPoint Tile(int column, int row) => new(Alcove + (column * 90 * MathF.Pow(1.16f, row)), Floor + (200 * (MathF.Pow(1.16f, row) - 1)));
+        static SKPoint Tile(int column, int row) =>
+            new(Alcove + (column * 90 * MathF.Pow(1.16f, row)), Floor + (200 * (MathF.Pow(1.16f, row) - 1)));
     }
 
     private static void PaintAlcove(SKCanvas canvas)
@@ -61,7 +62,8 @@ internal static class Boutique
                 var curtain = Shapes.Svg("M0 -220 C30 -60 110 60 186 130 C160 200 150 300 160 380 L240 380 L240 -220 Z");
                 curtain.Transform(SKMatrix.CreateScaleTranslation(side, 1, Alcove, 330));
                 canvas.Glow(curtain, Palette.Plum.Faded(0.3f), 8);
-                canvas.Fill(curtain, Ink.Across([.. Enumerable.Range(0, 9).Select(fold => Palette.Pink.Lighter(fold % 2 == 0 ? 0.15f : 0.45f))]));
+                canvas.Fill(curtain, Ink.Across(
+                    [.. Enumerable.Range(0, 9).Select(fold => Palette.Pink.Lighter(fold % 2 == 0 ? 0.15f : 0.45f))]));
                 canvas.Candy(Shapes.Heart(Alcove + (side * 194), 462, 20), Palette.Gold, 3);
             }
         });

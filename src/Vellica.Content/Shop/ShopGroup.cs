@@ -17,8 +17,10 @@ public sealed class ShopGroup : ContentGroup
     {
         var studio = new IdolStudio(output.SourceFolder);
         output.Picture(At.Resource("shop/boutique"), () => Pictures.Jpeg(Boutique.Width, Boutique.Height, Boutique.Paint, 93));
-        output.Picture(At.Resource("shop/capsule_lid"), 400, 400, canvas => canvas.Around(200, 200, 1.9f, 0, () => Capsules.Lid(canvas, Palette.White)));
-        output.Picture(At.Resource("shop/capsule_bowl"), 400, 400, canvas => canvas.Around(200, 200, 1.9f, 0, () => Capsules.Bowl(canvas)));
+        output.Picture(At.Resource("shop/capsule_lid"), 400, 400, canvas =>
+            canvas.Around(200, 200, 1.9f, 0, () => Capsules.Lid(canvas, Palette.White)));
+        output.Picture(At.Resource("shop/capsule_bowl"), 400, 400, canvas =>
+            canvas.Around(200, 200, 1.9f, 0, () => Capsules.Bowl(canvas)));
         output.Picture(At.Resource("shop/medallion"), 512, 512, Capsules.Medallion);
         output.Picture(At.Resource("shop/plate"), 400, 400, Capsules.Plate);
 
@@ -28,11 +30,14 @@ public sealed class ShopGroup : ContentGroup
 
         output.Picture(At.Bundle("HUD/Gacha/Gacha_01_picture"), Banners.Width, Banners.Height, Banners.Standing);
         foreach (var (index, gacha) in studio.Catalogue.Gachas.Index())
-            output.Data(At.Cdn(gacha.BannerCdnPath), () => Pictures.Png(Banners.Width, Banners.Height, canvas => Banners.Paint(canvas, studio, gacha, index)));
+            output.Data(At.Cdn(gacha.BannerCdnPath), () =>
+                Pictures.Png(Banners.Width, Banners.Height, canvas => Banners.Paint(canvas, studio, gacha, index)));
 
-        output.Movie(At.Download("movie/gacha_intro.usm"), new MovieFormat(GachaMovies.IntroSeconds), GachaMovies.Intro, () => Effect.Of(
+        output.Movie(At.Download("movie/gacha_intro.usm"), new MovieFormat(GachaMovies.IntroSeconds), GachaMovies.Intro, () =>
+            Effect.Of(
             GachaMovies.IntroSeconds - 0.6,
-            (Foley.Click, "..xxxxxxxx......"), (Foley.Bubble, ". . 1 5 3 6 2 5 3 1' 5 . . . . ."), (Foley.Glitter, ". . . . . . . . . . . 1 3 5 1' 3'")));
+            (Foley.Click, "..xxxxxxxx......"), (Foley.Bubble, ". . 1 5 3 6 2 5 3 1' 5 . . . . ."), (Foley.Glitter,
+                ". . . . . . . . . . . 1 3 5 1' 3'")));
         output.Movie(At.Download("movie/gacha_bg_01.usm"), new MovieFormat(GachaMovies.LoopSeconds), GachaMovies.Starfield);
         output.Movie(At.Download("movie/gacha_bg_02.usm"), new MovieFormat(GachaMovies.LoopSeconds), GachaMovies.Celebration);
     }
@@ -44,7 +49,8 @@ public sealed class ShopGroup : ContentGroup
         _ => Icon.Dress,
     };
 
-    private static void AddTab(ContentOutput output, At place, string name, Icon icon) => output.Picture(place, 332, 108, canvas =>
+    private static void AddTab(ContentOutput output, At place, string name, Icon icon) =>
+        output.Picture(place, 332, 108, canvas =>
     {
         IconPainter.Sticker(canvas, SKRect.Create(12, 10, 88, 88), icon);
         canvas.Write(name, 210, 54, new Lettering(48, Palette.Plum) { Edge = Palette.White, EdgeWidth = 7, MaxWidth = 210 });

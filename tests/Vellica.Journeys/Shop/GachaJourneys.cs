@@ -59,18 +59,20 @@ public static class GachaJourneys
             var grade = rarity;
             await player.Do(() =>
             {
-                var item = MasterDataManager.Instance.GetAllCoordinateItem().FindLast(row => (int)row.rarity == grade && ItemDef.IsDress(row))
+                var item = MasterDataManager.Instance.GetAllCoordinateItem()
+                    .FindLast(row => (int)row.rarity == grade && ItemDef.IsDress(row))
                     ?? MasterDataManager.Instance.GetAllCoordinateItem().FindLast(row => (int)row.rarity == grade)!;
                 var show = World.Find<JXShopUIController>()!.Gacha.Direction;
                 show.Release();
                 show.StartGachaDirection([new LotteryResult { itemMasterId = item.id, rarity = grade, isNew = true }]);
             });
             await player.Tap("スキップ");
-            await player.Waits(grade * 0.27);
-            await player.Picture($"capsule-{grade}");
-            await player.Waits(0.55 + (grade * 0.14));
+            if (grade == 4)
+                await player.Picture("capsule");
+            await player.Sees("Prize/Name");
+            await player.Waits(0.3 * grade);
             await player.Picture($"prize-{grade}");
-            await player.Waits(3);
+            await player.Until(() => !World.Find<JXShopUIController>()!.Gacha.Direction.IsDirection);
         }
     }
 

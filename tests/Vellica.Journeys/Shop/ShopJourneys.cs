@@ -41,11 +41,68 @@ public static class ShopJourneys
         await player.Tap("とじる");
         Assert.Equal(800, (await player.Balances()).silver);
 
+        // A purchase that the server refuses is not reported as done.
+        await player.Tap("set-5/Tiles/TOPS");
+        await player.Do(async () =>
+        {
+            var offer = World.Find<JXShopUIController>()!.SelectingShopItemBaseDataModel!.shopCoordinateItemSetId;
+            await Sys.Repository.BuyShopItemNew(offer, CoordinateType.BOTTOMS);
+            await Sys.Repository.BuyShopItemNew(offer, CoordinateType.SHOES);
+        });
+        await player.Tap("購入する");
+        await player.Tap("はい");
+        await player.Sees("とじる");
+        await player.SeesNo("購入完了");
+        await player.Tap("とじる");
+        await player.Sees("80");
+
         await player.Tap("Tabs/6");
         await player.Tap("set-12/Tiles/TOPS");
         await player.Drag("TryOn", 60, 0);
         await player.ResizeWindow(1600, 720);
         await player.Shows("wide");
+
+        await player.JumpTo("SceneOption");
+        await player.JumpTo("SceneShop");
+        await player.Tap("Back");
+        await player.Reaches("SceneOption");
+    }
+
+    [Journey("promise-shop")]
+    public static async Task APromisesGiftsAreSoldWithoutTabs(Player player)
+    {
+        await player.StartAt("SceneShop", new AccountSeed { JoinedOffers = ["offer-pair"] });
+        await player.Do(async () =>
+        {
+            Sys.DataStore.JoinPromiseId = "offer-pair";
+            await Sys.Repository.BeginPromise("offer-pair");
+            MasterShopInfos.Instance.SetPromiseShopID(MasterShopInfos.Instance.PromiseShopItems[0].shopPromiseId);
+        });
+        await player.JumpTo("SceneShop");
+        await player.Tap("set-11/Tiles/SET");
+        await player.SeesNo("GachaTab");
+        await player.Shows("gifts");
+    }
+
+    [Journey("song-select")]
+    public static async Task TheCarouselWrapsAndOnlyItsMiddleDecides(Player player)
+    {
+        await player.StartAt("SceneShop");
+        await player.Do(() =>
+        {
+            Sys.DataStore.UserData.MusicIds = [1, 3, 4];
+            var view = Sys.CmnUI.Open<MusicSelectUIController>(MusicSelectUIController.Template);
+            view.Init([.. Enumerable.Range(1, 5).Select(id => new MusicData { MusicId = id, MusicType = MusicType.TVLive })]);
+            view.StartDisplay();
+            view.ChangeMusic(MusicSelectUIController.MSInputButton.Left);
+            view.CanPush = true;
+        });
+        await player.Sees("03 / 03");
+        await player.Shows("carousel");
+        await player.Tap("Jacket2");
+        Assert.False(await player.Ask(() => World.Find<MusicSelectUIController>()!.IsMusicDecision));
+        await player.Tap("Jacket1");
+        Assert.True(await player.Ask(() => World.Find<MusicSelectUIController>()!.IsMusicDecision));
     }
 
     [Journey("passport-and-song")]

@@ -9,10 +9,12 @@ public sealed partial class GameManager
     {
         var copy = NewPurchaseDialog();
         copy.purchaseDialog.SetDialog(
-            dialogType, data, title, content, beforeMoney, afterMoney, copy.Closing(onPressCanel), copy.Closing(onPressBuy), type, itemId);
+            dialogType, data, title, content, beforeMoney, afterMoney, copy.Closing(onPressCanel), copy.Closing(
+                onPressBuy), type, itemId);
     }
 
-    public void OpenLackingDialog(string name, int cost, int hold, PaymentType type, Action? onPress = null, string? itemId = null)
+    public void OpenLackingDialog(string name, int cost, int hold, PaymentType type, Action? onPress = null,
+        string? itemId = null)
     {
         var copy = NewPurchaseDialog();
         copy.lackingDialog.SetDialog(name, cost, hold, type, copy.Closing(onPress), itemId);
@@ -24,5 +26,6 @@ public sealed partial class GameManager
         copy.dealDialog.SetDialog(data, name, copy.Closing(onPress), passId);
     }
 
-    private static CommonPurchaseDialog NewPurchaseDialog() => Sys.CmnUI.Open<CommonPurchaseDialog>(CommonPurchaseDialog.Template);
+    private static CommonPurchaseDialog NewPurchaseDialog() =>
+        Sys.CmnUI.Open<CommonPurchaseDialog>(CommonPurchaseDialog.Template);
 }

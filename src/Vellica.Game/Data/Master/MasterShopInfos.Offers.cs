@@ -46,7 +46,8 @@ public sealed partial class MasterShopInfos
         CreateList(ShopItems, ShopType.QUASAL_STONE_SHOP, owned);
 
     public List<ShopItemSetDataModel> CreatePromiseShopList(List<CoordinateItemsDataModel> owned, string promiseShopId) =>
-        CreateList(PromiseShopItems.Where(row => row.shopPromiseId == promiseShopId).Select(AsShopRow), ShopType.PROMISE_GIFT_SHOP, owned);
+        CreateList(PromiseShopItems.Where(row => row.shopPromiseId == promiseShopId)
+            .Select(AsShopRow), ShopType.PROMISE_GIFT_SHOP, owned);
 
     private static ShopItemMasterDataModel AsShopRow(ShopItempPromiseMasterDataModel row) => new()
     {
@@ -102,29 +103,31 @@ public sealed partial class MasterShopInfos
                 return null;
             var item = Offer<ShopItemDataModel>(part.coordinateType, part, price.price);
             (item.coordinateItemId, item.name, item.filename) = (part.id, part.name, part.filename);
-            (item.hashTags, item.alreadyHave, item.disabled) = ([.. part.HashTagDatas], owned.Contains(part.id), price.price == 0);
+            (item.hashTags, item.alreadyHave, item.disabled) =
+                ([.. part.HashTagDatas], owned.Contains(part.id), price.price == 0);
             return item;
         }
 
-        T Offer<T>(CoordinateType type, CoordinateItemMasterDataModel? part, int price) where T : ShopItemBaseDataModel, new() => new()
-        {
-            shopCoordinateItemSetId = row.shopCoordinateItemSetId,
-            coordinateType = type,
-            shopType = shop,
-            sellType = SellType.NORMAL,
-            paymentType = row.paymentType,
-            isChargeGold = row.paymentType == PaymentType.GOLD_DOLLAR,
-            isGold = row.paymentType is PaymentType.GOLD_DOLLAR or PaymentType.MIX_GOLD_DOLLAR,
-            price = price,
-            salesDescription = set.introduction,
-            salesStartAt = row.salesStartAt,
-            salesEndAt = row.salesEndAt,
-            pickupTypes = row.pickup?.ConvertAll(pickup => pickup.pickupTypes) ?? [],
-            color = ItemColor.BROWN,
-            brand = new BrandDataModel { name = part?.BrandData?.name ?? "", filename = part?.BrandData?.filename ?? "" },
-            rarity = (int?)part?.rarity ?? 0,
-            rarity_type = (int?)part?.itemGenre ?? 0,
-            isNew = GetNewStamp(row.salesStartAt) && !isGetNewData(row.shopCoordinateItemSetId, type),
-        };
+        T Offer<T>(CoordinateType type, CoordinateItemMasterDataModel? part, int price) where T : ShopItemBaseDataModel, new() =>
+            new()
+            {
+                shopCoordinateItemSetId = row.shopCoordinateItemSetId,
+                coordinateType = type,
+                shopType = shop,
+                sellType = SellType.NORMAL,
+                paymentType = row.paymentType,
+                isChargeGold = row.paymentType == PaymentType.GOLD_DOLLAR,
+                isGold = row.paymentType is PaymentType.GOLD_DOLLAR or PaymentType.MIX_GOLD_DOLLAR,
+                price = price,
+                salesDescription = set.introduction,
+                salesStartAt = row.salesStartAt,
+                salesEndAt = row.salesEndAt,
+                pickupTypes = row.pickup?.ConvertAll(pickup => pickup.pickupTypes) ?? [],
+                color = ItemColor.BROWN,
+                brand = new BrandDataModel { name = part?.BrandData?.name ?? "", filename = part?.BrandData?.filename ?? "" },
+                rarity = (int?)part?.rarity ?? 0,
+                rarity_type = (int?)part?.itemGenre ?? 0,
+                isNew = GetNewStamp(row.salesStartAt) && !isGetNewData(row.shopCoordinateItemSetId, type),
+            };
     }
 }

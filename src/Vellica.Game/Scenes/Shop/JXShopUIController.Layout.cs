@@ -36,9 +36,11 @@ public sealed partial class JXShopUIController
     [Template(Template)]
     private static SceneObject Layout() => Ui.Screen<JXShopUIController>(shop =>
     [
-        Ui.Group("Boutique", Ui.Picture("Room", "shop/boutique").Fill(), Ui.Sparkles(480, 560).At(Anchor.Left, 32))
+        Ui.Group("Boutique", Ui.Picture("Room", "shop/boutique").Fill().Set(room => room.Fit = ImageFit.Stretch),
+            Ui.Sparkles(480, 560).At(Anchor.Left, 32))
             .OnCanvas(0, Layers.BackUI),
-        shop.Input = Ui.Blocker("TryOn").Fill(0, Theme.HeaderHeight, PageWidth + Theme.Margin, 0).As<PhotoStudioInputController>(),
+        shop.Input = Ui.Blocker("TryOn").Fill(0, Theme.HeaderHeight, PageWidth + Theme.Margin, 0)
+            .As<PhotoStudioInputController>(),
         Ui.Group("Lineup",
             Ui.Well("Shelf", PageWidth, 0).At(Anchor.Right, -Theme.Margin).FillDown(176, 144)
                 .With(shop.itemScroll = ItemListScroll.Layout().Fill(0, 4, 0, 4)),
@@ -59,10 +61,12 @@ public sealed partial class JXShopUIController
             .Keep(out _hint),
         Ui.Group("ItemInfo",
             _getItemThumbnail = Ui.Image("Picture", 96, 96).Fitted().At(Anchor.Left, 12),
-            mSelectedItemName = Ui.Label("Name", Theme.StrongLeft with { Size = 26, Wrap = false }).Sized(388, 40).At(Anchor.TopLeft, 120, -10),
+            mSelectedItemName = Ui.Label("Name", Theme.StrongLeft with { Size = 26, Wrap = false }).Sized(388, 40)
+                .At(Anchor.TopLeft, 120, -10),
             m_PriceText = BalanceChange.Counter("Price").Wide(176).At(Anchor.BottomLeft, 128, 12)
                 .With(Ui.Badge("PaidOnly", "有償", Theme.Premium).At(Anchor.TopLeft, 24, 12).Scaled(0.8f).Keep(out imgChargeFlag)),
-            m_SaleEndText = Ui.Label("SaleEnd", Theme.CaptionLeft with { Wrap = false }).Sized(192, 32).At(Anchor.BottomLeft, 316, 18),
+            m_SaleEndText = Ui.Label("SaleEnd", Theme.CaptionLeft with { Wrap = false }).Sized(192, 32)
+                .At(Anchor.BottomLeft, 316, 18),
             m_EnterButton = Ui.Yes("購入する").Wide(204).Cmn(SE.OK).At(Anchor.Right, -16)
                 .OnClick(this, static s => Debounce(s.OnClickSelectItemApply))).Keep(out _ItemInfoWindow));
 
@@ -70,7 +74,8 @@ public sealed partial class JXShopUIController
         Ui.Column("Buttons", 12,
             _BrandThumb = CommonBrandIcon.Layout(88),
             Ui.IconButton("HashTags", Icon.Tag, size: 64).Cmn(SE.OK_02).OnClick(this, static s => s.OnClickOpenCheckHashTah()),
-            Ui.IconButton("Explanation", Icon.Info, Theme.Positive, 64).Cmn(SE.OK_02).OnClick(this, static s => s.OnClickOpenExplanation()))
+            Ui.IconButton("Explanation", Icon.Info, Theme.Positive, 64).Cmn(SE.OK_02)
+                .OnClick(this, static s => s.OnClickOpenExplanation()))
             .At(Anchor.TopLeft, 20, -112),
         Ui.Card("Flavor", 472, 112).At(Anchor.BottomLeft, Theme.Margin, 20).Popping().Keep(out _flavorTextWindow)
             .With(_flavorTextLabel = Ui.Label("Text", Theme.Body with { Size = 24 }).Fill(20, 8, 20, 8))

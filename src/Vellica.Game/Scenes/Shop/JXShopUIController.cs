@@ -39,7 +39,8 @@ public sealed partial class JXShopUIController : UIController
         RenderItems(_currentPickupType);
     }
 
-    public void InitGacha(IEnumerable<GachaData> gachas, ShopGachaMileageResponse mileage) => Gacha.MakeGachaUI(gachas, mileage, SetGacha);
+    public void InitGacha(IEnumerable<GachaData> gachas, ShopGachaMileageResponse mileage) =>
+        Gacha.MakeGachaUI(gachas, mileage, SetGacha);
 
     /// <summary>What the player has asked for since the last call.</summary>
     public ShopRequest TakeRequest()
@@ -57,6 +58,7 @@ public sealed partial class JXShopUIController : UIController
         _hint.SetActive(true);
         _flavorTextWindow.SetActive(false);
         _itemTools.SetActive(false);
+        StopGetItemAnim();
         Shop3D?.Reset3D();
     }
 
@@ -101,7 +103,8 @@ public sealed partial class JXShopUIController : UIController
 
     private void SetGacha(GachaData gacha)
     {
-        var ticket = gacha.gachaTicket.FirstOrDefault() ?? MasterItems.Instance.GetItemWithTypeFirst(ItemKind.GACHA_TICKET)?.itemId;
+        var ticket = gacha.gachaTicket.FirstOrDefault()
+            ?? MasterItems.Instance.GetItemWithTypeFirst(ItemKind.GACHA_TICKET)?.itemId;
         IdolGaugeCtrl.SetGachaTicketIcon(gacha.gachaTicket);
         IdolGaugeCtrl.SetTicket(UserItemData.Instance.GetItemOneCnt(ticket));
     }

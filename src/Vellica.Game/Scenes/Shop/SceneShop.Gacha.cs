@@ -21,7 +21,8 @@ public sealed partial class SceneShop
         m_ShopGachaMileageResponse.MyMileagePoint = playInfo?.totalMileage ?? 0;
 
         await Gacha.Direction.InitGachaDirection();
-        ShopUI.InitGacha(MasterDataManager.Instance.GetHoldGachaDataList().Select(row => new GachaData(row)), m_ShopGachaMileageResponse);
+        var gachas = MasterDataManager.Instance.GetHoldGachaDataList().Select(row => new GachaData(row));
+        ShopUI.InitGacha(gachas, m_ShopGachaMileageResponse);
     }
 
     private async Task Draw()

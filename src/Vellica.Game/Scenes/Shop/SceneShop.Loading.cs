@@ -92,7 +92,8 @@ public sealed partial class SceneShop
         }
 
         var promise = await server.GetPromiseDataModel(Sys.DataStore.JoinPromiseId);
-        var isPremium = promise?.promise.rank is PromiseRank.PREMIUM or PromiseRank.OFFICIAL_OFFER_PREMIUM or PromiseRank.AUTO_PREMIUM;
+        var isPremium = promise?.promise.rank
+            is PromiseRank.PREMIUM or PromiseRank.OFFICIAL_OFFER_PREMIUM or PromiseRank.AUTO_PREMIUM;
         ShopUI.InitItems(Lists.CreatePromiseShopList(owned, Lists.PromiseShopID), isPromise: true, isPremium);
     }
 

@@ -164,6 +164,7 @@ public sealed partial class SceneShop : SceneBase
             next = "ScenePromiseShopJoin";
         }
 
-        Sys.QyxScene.ReqJump(next != "" ? next : Sys.QyxScene._PrevSceneName is { Length: > 0 } previous ? previous : "SceneHome");
+        Sys.QyxScene.ReqJump(
+            next != "" ? next : Sys.QyxScene._PrevSceneName is { Length: > 0 } previous ? previous : "SceneHome");
     }
 }

@@ -27,7 +27,8 @@ public sealed class Shop3DController : Common3DController
     public static Shop3DController AddTo(SceneObject scene)
     {
         var lift = new SceneObject("PlayerBase", scene);
-        return scene.Add(new Shop3DController { m_PlayerCtrlParentBase = lift, m_PlayerCtrlRoot = new SceneObject("PlayerRoot", lift) });
+        var root = new SceneObject("PlayerRoot", lift);
+        return scene.Add(new Shop3DController { m_PlayerCtrlParentBase = lift, m_PlayerCtrlRoot = root });
     }
 
     public void InitSub(UserCharacterDataModel character)
@@ -140,6 +141,6 @@ public sealed class Shop3DController : Common3DController
     private void InitShopCamera()
     {
         InitCamera(new Vector3(0, 11, 42), new Vector3(2.9f, 180, 0), 30, DEFAULT_FAR);
-        Sys.CmnUI.Camera3D.Viewport = new Rect(ScreenX - 0.5f, 0, 1, 1);
+        Sys.CmnUI.Camera3D.Viewport = new Rect(0, 0, 2 * ScreenX, 1);
     }
 }

@@ -11,7 +11,8 @@ public sealed class CommonCoordinateItemRarity : Component
         Ui.Image("Rarity", width, width / 2).As<CommonCoordinateItemRarity>();
 
     /// <summary>The colour that goes with a rarity's badge.</summary>
-    public static Tone ToneOf(int rarity) => rarity switch { 2 => Tone.Pink, 3 => Tone.Lavender, >= 4 and <= 9 => Tone.Gold, _ => Tone.Sky };
+    public static Tone ToneOf(int rarity) =>
+        rarity switch { 2 => Tone.Pink, 3 => Tone.Lavender, >= 4 and <= 9 => Tone.Gold, _ => Tone.Sky };
 
     public void SetRarity(CoordinateItemRarity rarity)
     {

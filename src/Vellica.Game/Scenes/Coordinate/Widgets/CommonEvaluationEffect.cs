@@ -9,7 +9,8 @@ public sealed class CommonEvaluationEffect : Component
     // In the world a heart is a fortieth of its size on a canvas, before the quarter scale of Play.
     private const float WorldUnit = 0.1f;
 
-    public static CommonEvaluationEffect Create(SceneObject parent) => new SceneObject("EvaluationEffect", parent).Add<CommonEvaluationEffect>();
+    public static CommonEvaluationEffect Create(SceneObject parent) =>
+        new SceneObject("EvaluationEffect", parent).Add<CommonEvaluationEffect>();
 
     /// <param name="is2D">True under a piece of UI, false under an object of the world.</param>
     public void Play(int particleCount, bool is2D)

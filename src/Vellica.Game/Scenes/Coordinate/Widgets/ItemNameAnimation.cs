@@ -31,7 +31,8 @@ public sealed class ItemNameAnimation : Component
         m_Sequence = new Sequence(Owner)
             .Append(m_BGImage.TweenScale(Vector3.One, Seconds)).Join(m_ItemNameText.Owner.TweenAnchoredX(0, Seconds))
             .Wait(1.5f)
-            .Append(m_BGImage.TweenScale(new Vector3(1, 0, 1), Seconds)).Join(m_ItemNameText.Owner.TweenAnchoredX(-Travel, Seconds))
+            .Append(m_BGImage.TweenScale(new Vector3(1, 0, 1), Seconds))
+            .Join(m_ItemNameText.Owner.TweenAnchoredX(-Travel, Seconds))
             .Call(() => onComplete?.Invoke());
     }
 }

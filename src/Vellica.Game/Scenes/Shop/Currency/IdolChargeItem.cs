@@ -4,7 +4,7 @@ namespace Vellica.Game.Scenes.Shop.Currency;
 public sealed class IdolChargeItem : Component
 {
     public const float Width = 524;
-    public const float Height = 124;
+    public const float Height = 120;
 
     private const int LimitForEver = 1;
 
@@ -51,7 +51,7 @@ public sealed class IdolChargeItem : Component
         _description.Text = "有償金ポム$ " + GlobalDefine.GetNumberString(product.goldDollarValue)
             + (product.goldFreeDollarValue > 0 ? " + 無償金ポム$" + GlobalDefine.GetNumberString(product.goldFreeDollarValue) : "");
 
-        // The heap grows with the number of digits in the amount.
+        // The heap grows by a coin each time the amount roughly triples.
         foreach (var (index, coin) in _coins.Children.Index())
             coin.SetActive(product.goldDollarValue >= 100 * Math.Pow(3.3, index) || index == 0);
         foreach (var pickup in product.pickup.Where(pickup => GlobalDefine.CheckTime(pickup.startAt, pickup.endAt)))

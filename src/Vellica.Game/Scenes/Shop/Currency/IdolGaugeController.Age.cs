@@ -36,7 +36,8 @@ public sealed partial class IdolGaugeController
         return m_IsOpen;
     }
 
-    private bool IsLimitAmount(int price) => AgeClass.IsLimitAmount(SelectAge, (long)price + m_MyAgeInfoDataModel.purchase.currentPrice);
+    private bool IsLimitAmount(int price) =>
+        AgeClass.IsLimitAmount(SelectAge, (long)price + m_MyAgeInfoDataModel.purchase.currentPrice);
 
     private void OpenLimitErrorDialog() => Notices.Show("購入上限",
         $"今月の上限をこえるため 購入できません。\n{AgeClass.GetNowSettingText(SelectAge)}\n"

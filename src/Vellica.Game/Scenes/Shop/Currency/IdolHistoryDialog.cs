@@ -26,7 +26,8 @@ public sealed class IdolHistoryDialog : BaseBehaviour
     public void Init(Action? close)
     {
         closeAction = close;
-        Sys.Repository.GetMyDollarsDataModel(dollars => _balance.Show(dollars.gold, dollars.freeGold), Money.Unreachable).Forget();
+        Sys.Repository.GetMyDollarsDataModel(dollars => _balance.Show(dollars.gold, dollars.freeGold), Money.Unreachable)
+            .Forget();
         On();
         _tabs.SetWithoutNotify(0);
         SetTageMenu(0);
@@ -40,7 +41,8 @@ public sealed class IdolHistoryDialog : BaseBehaviour
 
     private void SetTageMenu(int tab)
     {
-        var records = DollarsHistoryDataModelList.instance.data.Values.Where(record => IdolHistoryItem.IsGain(record) == (tab == 0));
+        var records = DollarsHistoryDataModelList.instance.data.Values.Where(record =>
+            IdolHistoryItem.IsGain(record) == (tab == 0));
         _list.Show(_row, records.ToList(), static (row, record) => row.Bind(record));
     }
 

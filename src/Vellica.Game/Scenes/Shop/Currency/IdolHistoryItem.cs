@@ -46,6 +46,8 @@ public sealed class IdolHistoryItem : Component
         _content.Text = content ?? "";
         _paid.Text = paid < 0 ? "ー" : GlobalDefine.GetNumberString(paid);
         _free.Text = GlobalDefine.GetNumberString(free);
-        _time.Text = WireDate.TryParse(record.createdAt, out var at) ? at.ToString("yyyy/MM/dd HH:mm", CultureInfo.InvariantCulture) : "";
+        _time.Text = WireDate.TryParse(record.createdAt, out var at)
+            ? at.ToString("yyyy/MM/dd HH:mm", CultureInfo.InvariantCulture)
+            : "";
     }
 }

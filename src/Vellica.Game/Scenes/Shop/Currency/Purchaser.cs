@@ -32,7 +32,8 @@ public sealed class Purchaser : Component
         PurchaseDataModelList = await Sys.Repository.GetPurchaseItemsDataModels() ?? [];
         PlatformPurchaseList = [.. PurchaseDataModelList.Where(IsOnSale).OrderBy(product => product.price)];
         _catalogue = PlatformPurchaseList.DistinctBy(product => product.productId)
-            .ToDictionary(product => product.productId, product => new StoreProduct(product.productId, product.name, product.price));
+            .ToDictionary(product => product.productId, product =>
+                new StoreProduct(product.productId, product.name, product.price));
         IsProcessing = false;
 
         foreach (var purchase in StoreSheet.Pending())
@@ -44,7 +45,8 @@ public sealed class Purchaser : Component
 
     public decimal GetPrice(string productId) => _catalogue?.GetValueOrDefault(productId)?.Price ?? 0;
 
-    public string GetPriceStr(string productId) => IsInitialized ? _catalogue!.GetValueOrDefault(productId)?.PriceText ?? "-" : "";
+    public string GetPriceStr(string productId) =>
+        IsInitialized ? _catalogue!.GetValueOrDefault(productId)?.PriceText ?? "-" : "";
 
     public void BuyProduct(string productId)
     {

@@ -9,7 +9,7 @@ public sealed class DealDialog : GoodsDialog
     public static DealDialog Layout() => Ui.Dialog<DealDialog>("購入完了", Width, 300, dialog =>
     [
         Ui.Sparkles(Width - 96, 200).At(Anchor.Top, 0, -40),
-        dialog.Body(dialog._rewards = Ui.Scroll("Rewards", 720, 208).Hidden()),
+        dialog.Body(dialog._rewards = Ui.Scroll("Rewards", 720, 184).Hidden()),
         Ui.Footer(Ui.No("とじる").Cmn(SE.BACK).OnClick(dialog, static d => Debounce(() => d.closeCallback?.Invoke()))),
     ]).Require<DealDialog>();
 

@@ -5,15 +5,14 @@ public sealed class GachaData(ShopGachaInfoDataModel model)
 {
     // Each way of paying offers one course for a number of draws: the server's first.
     private readonly ILookup<PaymentType, GachaCourse> m_GachaCourseData =
-        (model.gachaCourse ?? []).DistinctBy(course => (course.paymentType, course.executeCount)).ToLookup(course => course.paymentType);
+        (model.gachaCourse ?? []).DistinctBy(course => (course.paymentType, course.executeCount))
+            .ToLookup(course => course.paymentType);
 
     public string GachaID => model.gachaId;
 
     public string GachaName => model.name;
 
     public string GachaTexture => model.banner;
-
-    public string description => model.description;
 
     public int SortOrder => model.sort;
 
@@ -26,7 +25,8 @@ public sealed class GachaData(ShopGachaInfoDataModel model)
     public GachaCourse? GetGachaCourseInfo(PaymentType type, int index) => m_GachaCourseData[type].ElementAtOrDefault(index);
 
     /// <summary>The first accepted ticket of which the player holds enough, or an empty text.</summary>
-    public string GetUseableTicketId(int needCnt) => gachaTicket.Find(id => UserItemData.Instance.GetItem(id)?.count >= needCnt) ?? "";
+    public string GetUseableTicketId(int needCnt) =>
+        gachaTicket.Find(id => UserItemData.Instance.GetItem(id)?.count >= needCnt) ?? "";
 
     /// <summary>The ticket that a course would spend; failing that, the one that it lacks.</summary>
     public string? TicketFor(GachaCourse course) =>
@@ -42,7 +42,8 @@ public sealed class GachaData(ShopGachaInfoDataModel model)
             ?? GetGachaCourseInfo(PaymentType.GOLD_DOLLAR, index) ?? GetGachaCourseInfo(PaymentType.MIX_GOLD_DOLLAR, index);
         return course is null ? (tickets ?? silver, false) : (course, Remaining(course) is null or > 0);
 
-        GachaCourse? Affordable(GachaCourse? offered) => offered is not null && HeldFor(offered) >= offered.consumeCount ? offered : null;
+        GachaCourse? Affordable(GachaCourse? offered) =>
+            offered is not null && HeldFor(offered) >= offered.consumeCount ? offered : null;
     }
 
     /// <summary>How often a course can still be drawn; null when the gacha has no limit.</summary>
@@ -51,6 +52,7 @@ public sealed class GachaData(ShopGachaInfoDataModel model)
         : (model.limitCount - UserItemData.Instance.GetPlayCount(GachaID)) / course.executeCount;
 
     /// <summary>The address of the page that lists the odds.</summary>
-    public string ConvertGachaUrl() => model.url.Replace("{gachaId?}", GachaID, StringComparison.Ordinal).Replace(
-        "{gachaWebViewURL?}", EnviromentDataModleList.instance.data.GetValueOrDefault("GACHA_WEBVIEW_URL_BASE"), StringComparison.Ordinal);
+    public string ConvertGachaUrl() => model.url
+        .Replace("{gachaId?}", GachaID)
+        .Replace("{gachaWebViewURL?}", EnviromentDataModleList.instance.data.GetValueOrDefault("GACHA_WEBVIEW_URL_BASE"));
 }

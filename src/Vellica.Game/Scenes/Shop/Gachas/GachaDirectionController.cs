@@ -52,7 +52,8 @@ public sealed class GachaDirectionController : BaseBehaviour
         var slot = Array.IndexOf(Slots, (baseRarity, resultRarity));
         slot = slot >= 0 ? slot : resultRarity is >= 1 and <= 3 ? resultRarity - 1 : 3;
         if (!m_ItemDirectionList.TryGetValue(slot, out var presentation))
-            m_ItemDirectionList[slot] = presentation = GachaDirectionItemData.Layout(Slots[slot].Base, Slots[slot].Result).In(_stage);
+            m_ItemDirectionList[slot] = presentation =
+                GachaDirectionItemData.Layout(Slots[slot].Base, Slots[slot].Result).In(_stage);
         presentation.StartAnim();
         GM.PlaySE(SE.GACHA_02);
         return presentation;
@@ -80,7 +81,7 @@ public sealed class GachaDirectionController : BaseBehaviour
         foreach (var result in results.Where(result => result.isNew || !m_IsSkip))
         {
             var presentation = StartItemDirection(result.rarity, result.rarity);
-            presentation.SetItem(result);
+            presentation.SetItem(result.Picture, result.MasterData?.name ?? "", result.isNew);
             yield return Routine.Until(presentation.IsEndAnim);
             presentation.Off();
         }

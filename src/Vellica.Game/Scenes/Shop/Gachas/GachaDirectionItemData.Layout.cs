@@ -44,7 +44,8 @@ public sealed partial class GachaDirectionItemData
     private static UiRect Halo(int rarity, Tone tone) => Ui.Group("Halo", 0, 0,
     [
         .. Enumerable.Range(0, rarity > 3 ? Rainbow.Length : rarity).Select(layer =>
-            Ui.Rays(760 + (rarity * 200) - (layer * 120), rarity > 3 ? Rainbow[layer] : layer % 2 == 0 ? tone : Theme.Plain)
+            Ui.Rays(860 + (rarity * 220) - (layer * 120))
+                .Tinted((rarity > 2 && layer > 0 ? Rainbow[layer - 1] : layer == 0 ? tone : Theme.Plain).Light)
                 .Turned(layer * 7).Set(rays => rays.Require<Spin>().DegreesPerSecond *= layer % 2 == 0 ? 2 : -1.5f)),
         Ui.Image("Glow", Chrome.Glow).Sized(720, 720),
     ]).At(Anchor.Centre, 0, 16);
@@ -79,7 +80,8 @@ public sealed partial class GachaDirectionItemData
         var name = $"Confetti{index}";
         var (sine, cosine) = MathF.SinCos(index * GoldenAngle);
         var end = new Vector2(cosine * 1.6f, sine) * (230 + (index * 37 % 170));
-        clip.Move(name, (burst, Vector2.Zero), (burst + 0.45f, end, Ease.OutQuad), (clip.Length, (end * 1.1f) - new Vector2(0, 50)))
+        clip.Move(name, (burst, Vector2.Zero), (burst + 0.45f, end, Ease.OutQuad),
+            (clip.Length, (end * 1.1f) - new Vector2(0, 50)))
             .Scale(name, (burst, 0), (burst + 0.2f, 1))
             .Rotate(name, (burst, 0), (clip.Length, index % 2 == 0 ? 80 : -80));
         return Ui.Icon(name, Confetti[index % (rarity + 1)], 40 + (index % 3 * 16), Rainbow[index / 2 % Rainbow.Length]);
@@ -90,8 +92,10 @@ public sealed partial class GachaDirectionItemData
         Ui.Picture("Plate", "shop/plate").Sized(360, 360).At(Anchor.Centre, 0, 16),
         _item = Ui.Image("Item", 280, 280).Fitted().At(Anchor.Centre, 0, 16),
         Ui.Sparkles(560, 480).Set(sparkles => sparkles.Count = rarity * 8),
-        CommonCoordinateItemRarity.Layout(176).Set(badge => badge.SetRarity((CoordinateItemRarity)rarity)).At(Anchor.Centre, 168, -128),
+        CommonCoordinateItemRarity.Layout(176).Set(badge => badge.SetRarity((CoordinateItemRarity)rarity))
+            .At(Anchor.Centre, 168, -128),
         Ui.Badge("New", "NEW").CentredAt(Anchor.Centre, -160, 164).Scaled(1.8f).Turned(14).Keep(out _new),
         Ui.Label("Cheer", cheer, Theme.Banner with { Color = tone.Deep }).At(Anchor.Centre, 0, 284),
-        Ui.Ribbon("Name", "", 720, tone).At(Anchor.Centre, 0, -256).Set(ribbon => _name = ribbon.Owner.Require("Title").Require<Label>()));
+        Ui.Ribbon("Name", "", 720, tone).At(Anchor.Centre, 0, -256)
+            .Set(ribbon => _name = ribbon.Owner.Require("Title").Require<Label>()));
 }

@@ -10,7 +10,8 @@ public sealed class GachaUIBigCellView : Component
     private RawImage MyImage = null!;
     private Label SaleDateTimeText = null!;
 
-    public static GachaUIBigCellView Layout() => Ui.Group("Banner", JXShopUIController.PageWidth, Height).As<GachaUIBigCellView>(cell =>
+    public static GachaUIBigCellView Layout() =>
+        Ui.Group("Banner", JXShopUIController.PageWidth, Height).As<GachaUIBigCellView>(cell =>
     [
         Ui.Framed("Frame", cell.MyImage = Ui.RawImage("Picture", 0, 0), 0, 0).Fill(6),
         cell.SaleDateTimeText = Ui.Label("Period", Theme.OnPicture with { Size = 22, Align = TextAlign.Left })

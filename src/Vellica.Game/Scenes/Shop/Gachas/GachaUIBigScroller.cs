@@ -13,7 +13,8 @@ public sealed class GachaUIBigScroller : Component
 
     private RecyclingList Scroller => Require<RecyclingList>();
 
-    public static GachaUIBigScroller Layout() => Ui.ListSideways("Banners", JXShopUIController.PageWidth, GachaUIBigCellView.Height)
+    public static GachaUIBigScroller Layout() =>
+        Ui.ListSideways("Banners", JXShopUIController.PageWidth, GachaUIBigCellView.Height)
         .Set(list => (list.Snapping, list.Padding) = (true, 0))
         .As<GachaUIBigScroller>().Set(carousel => carousel._cell = GachaUIBigCellView.Layout());
 

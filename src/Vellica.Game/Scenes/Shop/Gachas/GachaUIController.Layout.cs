@@ -8,7 +8,6 @@ public sealed partial class GachaUIController
     private MileagePopup m_MileagePopup = null!;
     private LineLayout _dots = null!;
     private LineLayout _courses = null!;
-    private Label _description = null!;
     private Label _mileage = null!;
 
     public GachaDirectionController Direction { get; private set; } = null!;
@@ -21,11 +20,7 @@ public sealed partial class GachaUIController
 
     public static GachaUIController Layout() => Ui.Group("Gacha").As<GachaUIController>(page =>
     [
-        Ui.Group("Page",
-            page.Machine().At(Anchor.TopRight, -Theme.Margin, -176),
-            Ui.Card("Description", 472, 72).At(Anchor.BottomLeft, Theme.Margin, 20)
-                .With(page._description = Ui.Label("Text", Theme.Heading with { Size = 24 }).Fill(16, 4, 16, 4)))
-            .Hidden().Keep(out page.m_UIBase),
+        page.Machine().At(Anchor.TopRight, -Theme.Margin, -176).Hidden().Keep(out page.m_UIBase),
         Ui.Group("Popups",
             page.m_MileagePopup = MileagePopup.Layout(),
             page.Direction = GachaDirectionController.Layout(),

@@ -19,7 +19,8 @@ public sealed partial class GachaUIController : BaseBehaviour
     /// <param name="setGachaCallback">Told the gacha that is shown, whenever its buttons are filled.</param>
     public void MakeGachaUI(IEnumerable<GachaData> datas, ShopGachaMileageResponse mileage, Action<GachaData> setGachaCallback)
     {
-        (m_GachaDataList, shopGachaMileageResponse, _gachaShown) = ([.. datas.OrderBy(gacha => gacha.SortOrder)], mileage, setGachaCallback);
+        (m_GachaDataList, shopGachaMileageResponse, _gachaShown) =
+            ([.. datas.OrderBy(gacha => gacha.SortOrder)], mileage, setGachaCallback);
         foreach (var gacha in m_GachaDataList)
         {
             m_ActiveBallList.Add(TutorialUIActiveBall.Layout().In(_dots));
@@ -51,7 +52,6 @@ public sealed partial class GachaUIController : BaseBehaviour
         _mileage.Text = GlobalDefine.GetNumberString(shopGachaMileageResponse.MyMileagePoint) + "P";
         if (GetCurrentGachaData is not { } gacha)
             return;
-        _description.Text = gacha.description;
         _gachaShown?.Invoke(gacha);
         foreach (var (index, button) in m_GachaButtonList.Index())
             button.SetGachaData(gacha, index);
@@ -65,7 +65,8 @@ public sealed partial class GachaUIController : BaseBehaviour
         var (held, ticket) = (gacha.HeldFor(course), gacha.TicketFor(course));
         if (held < course.consumeCount)
         {
-            GM.OpenLackingDialog($"<size=30>「{gacha.GachaName}」</size>", course.consumeCount, held, course.paymentType, null, ticket);
+            GM.OpenLackingDialog($"<size=30>「{gacha.GachaName}」</size>", course.consumeCount, held, course.paymentType, null,
+                ticket);
             return;
         }
 
@@ -106,7 +107,8 @@ public sealed partial class GachaUIController : BaseBehaviour
         SyncGachaSelectButton(false);
         var count = m_GachaDataList.Count;
         m_GachaUIBigScroller.JumpIndex(
-            (m_CurrentDisplayIndex + direction + count) % count, direction < 0 ? LoopDirection.Backwards : LoopDirection.Forwards);
+            (m_CurrentDisplayIndex + direction + count) % count,
+            direction < 0 ? LoopDirection.Backwards : LoopDirection.Forwards);
     }
 
     private void OnclickMileage() => Debounce(() => m_MileagePopup.Open(shopGachaMileageResponse));

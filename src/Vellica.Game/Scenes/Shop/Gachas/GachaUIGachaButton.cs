@@ -16,7 +16,8 @@ public sealed class GachaUIGachaButton : BaseBehaviour
         button.Label.Fill(24, 6, 24, 50);
         return button.As<GachaUIGachaButton>(course =>
         {
-            (course._page, course.CmnButton_) = (page, button.OnClick(course, static c => c._page.OnClickGachaButton(c.m_GachaCourse!)));
+            (course._page, course.CmnButton_) =
+                (page, button.OnClick(course, static c => c._page.OnClickGachaButton(c.m_GachaCourse!)));
             return
             [
                 course._price = BalanceChange.Counter("Price").Sized(152, 38).At(Anchor.Bottom, 0, 12),

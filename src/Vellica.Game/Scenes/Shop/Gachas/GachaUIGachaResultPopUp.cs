@@ -6,7 +6,7 @@ public sealed class GachaUIGachaResultPopUp : BaseBehaviour
     private const int Columns = 5;
     private const float IconSize = 192;
 
-    private static readonly Color SHADOW_COLOR = Color.Hex(0xB9AEC6);
+    private static readonly Color SHADOW_COLOR = Color.Hex(0xDAD2E2);
 
     private GridLayout m_ItemIconParent = null!;
     private GachaUIResultItemInfoPopup m_ResultItemInfoPopup = null!;
@@ -44,10 +44,12 @@ public sealed class GachaUIGachaResultPopUp : BaseBehaviour
     private static Image IconOf(LotteryResult result, int index)
     {
         var (tone, shade) = (CommonCoordinateItemRarity.ToneOf(result.rarity), result.isNew ? Color.White : SHADOW_COLOR);
-        return Ui.Image($"Result{index}", Chrome.Tile(tone)).Tinted(shade).With(
-            Ui.Image("Plate", Chrome.Rounded).Tinted(tone.Pale * shade).Fill(12, 12, 12, 16),
+        return Ui.Image($"Result{index}", Chrome.Tile(result.isNew ? tone : Tone.Silver)).With(
+            Ui.Image("Plate", Chrome.Rounded).Tinted(result.isNew ? tone.Pale : Tone.Silver.Light).Fill(12, 12, 12, 16),
             Ui.Image("Item", 0, 0).Set(image => image.Sprite = result.Picture).Fitted().Tinted(shade).Fill(20),
-            CommonCoordinateItemRarity.Layout(88).Set(badge => badge.SetRarity((CoordinateItemRarity)result.rarity)).At(Anchor.BottomRight, 0, 8),
-            (result.isNew ? Ui.Badge("New", "NEW") : Ui.Badge("Mileage", $"+{result.mileages}P", Theme.Positive)).At(Anchor.TopLeft, -4, 4));
+            CommonCoordinateItemRarity.Layout(88).Set(badge => badge.SetRarity((CoordinateItemRarity)result.rarity))
+                .At(Anchor.BottomRight, 0, 8),
+            (result.isNew ? Ui.Badge("New", "NEW") : Ui.Badge("Mileage", $"+{result.mileages}P", Theme.Positive))
+                .At(Anchor.TopLeft, -4, 4));
     }
 }

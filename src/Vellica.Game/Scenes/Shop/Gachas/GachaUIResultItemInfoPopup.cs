@@ -13,8 +13,10 @@ public sealed class GachaUIResultItemInfoPopup : BaseBehaviour
     public static GachaUIResultItemInfoPopup Layout() => Ui.Dialog<GachaUIResultItemInfoPopup>("アイテム", 880, 504, popup =>
     [
         Ui.Well("Showcase", 256, 256).At(Anchor.TopLeft, 48, -64).With(popup.m_ItemIcon = Ui.Image("Item", 224, 224).Fitted()),
-        popup.m_ItemNameText = Ui.Label("Name", Theme.Heading with { Align = TextAlign.Left }).Sized(496, 48).At(Anchor.TopLeft, 336, -68),
-        Ui.Row("Marks", 16, popup.m_RarityIcon = CommonCoordinateItemRarity.Layout(120), popup.m_BrandIcon = CommonBrandIcon.Layout())
+        popup.m_ItemNameText =
+            Ui.Label("Name", Theme.Heading with { Align = TextAlign.Left }).Sized(496, 48).At(Anchor.TopLeft, 336, -68),
+        Ui.Row("Marks", 16, popup.m_RarityIcon = CommonCoordinateItemRarity.Layout(120),
+            popup.m_BrandIcon = CommonBrandIcon.Layout())
             .At(Anchor.TopLeft, 336, -124),
         Ui.Grid("Tags", 2, 232, 40, [.. popup.m_HashTags = [.. Enumerable.Range(0, 4).Select(_ => CmnHashTag.Layout())]])
             .At(Anchor.TopLeft, 336, -212),

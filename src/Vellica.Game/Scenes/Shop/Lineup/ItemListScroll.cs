@@ -10,7 +10,8 @@ public sealed class ItemListScroll : Component
     private RecyclingList m_Scroller => Require<RecyclingList>();
 
     public static ItemListScroll Layout() =>
-        Ui.List("Offers", 0, 0, "いま かえるコーデは ありません").As<ItemListScroll>().Set(list => list.m_CellViewPrefab = ItemOneLine.Layout());
+        Ui.List("Offers", 0, 0, "いま かえるコーデは ありません").As<ItemListScroll>()
+            .Set(list => list.m_CellViewPrefab = ItemOneLine.Layout());
 
     /// <param name="scrollValue">1 is the top.</param>
     public void InitializeScroll(List<ShopItemSetDataModel> sets, Action<ShopItemBaseDataModel> onClick, float scrollValue)

@@ -19,7 +19,8 @@ public sealed class ShopHashTagPanel : BaseBehaviour
 
     public void ShowHashTag(ShopItemBaseDataModel item)
     {
-        ShopItemBaseDataModel?[] pieces = item is ShopItemSetDataModel set ? [set.tops, set.bottoms, set.shoes, set.hairAccessory] : [item];
+        ShopItemBaseDataModel?[] pieces =
+            item is ShopItemSetDataModel set ? [set.tops, set.bottoms, set.shoes, set.hairAccessory] : [item];
         TitleLabel.Text = item.name + "のハッシュタグ情報";
         foreach (var (index, row) in PartsParentList.Index())
         {

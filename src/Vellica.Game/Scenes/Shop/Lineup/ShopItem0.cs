@@ -30,8 +30,10 @@ public sealed class ShopItem0 : BaseBehaviour
                     .With(Ui.Image("Frame", Chrome.Frame).Fill(-2).Tinted(Tone.Pink.Main)).Keep(out tile.m_Select),
                 tile.m_ThumbImage = Ui.Image("Picture", 0, 0).Fitted().Fill(8, 6, 8, 36),
                 (tile.m_RarityIcon = CommonCoordinateItemRarity.Layout(56)).At(Anchor.TopRight, -2, -4),
-                Ui.Badge("Set", "セット", Theme.Premium).At(Anchor.TopRight, 6, 2).Scaled(0.8f).Set(mark => mark.Owner.SetActive(isSet)),
-                Ui.Row("Price", 4, tile._currency = Ui.Image("Currency", 30, 30), tile._price = Ui.Label("Amount", Theme.Number with { Size = 22 }))
+                Ui.Badge("Set", "セット", Theme.Premium).At(Anchor.TopRight, 6, 2).Scaled(0.8f)
+                    .Set(mark => mark.Owner.SetActive(isSet)),
+                Ui.Row("Price", 4, tile._currency = Ui.Image("Currency", 30, 30),
+                    tile._price = Ui.Label("Amount", Theme.Number with { Size = 22 }))
                     .At(Anchor.Bottom, 0, 8).Keep(out tile.PriceLabel),
                 Ui.Badge("Owned", "入手済み", Theme.Positive).At(Anchor.Bottom, 0, 6).Keep(out tile.Getted),
                 Ui.Badge("PaidOnly", "有償", Theme.Premium).At(Anchor.BottomLeft, 2, 38).Scaled(0.8f).Keep(out tile.chargeGoldFlag),

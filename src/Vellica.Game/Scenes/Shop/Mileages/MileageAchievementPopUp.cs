@@ -18,7 +18,8 @@ public sealed class MileageAchievementPopUp : BaseBehaviour
         Ui.Footer(Ui.Yes("OK").Cmn(SE.OK).OnClick(popup, static p => p.Off())),
     ]).Require<MileageAchievementPopUp>().Hidden();
 
-    public void SetData(List<ShopGachaMileageDataModel> mileageExchange, ShopGachaMileageResponse table, int beforeTotalMileage) =>
+    public void SetData(List<ShopGachaMileageDataModel> mileageExchange, ShopGachaMileageResponse table,
+        int beforeTotalMileage) =>
         m_MyMileageExchange = new(table.RoundsOf(mileageExchange, beforeTotalMileage));
 
     /// <summary>False when every reward has been shown.</summary>

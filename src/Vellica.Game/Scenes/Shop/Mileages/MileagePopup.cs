@@ -18,7 +18,8 @@ public sealed class MileagePopup : BaseBehaviour
                 Ui.Label("Caption", "つぎの報酬まで"),
                 popup.ItemPoint = Ui.Label("Points", Theme.Heading).Sized(168, 48),
                 popup._progress = Ui.Gauge("Progress", 320)).At(Anchor.Top, 0, -100),
-            Ui.Well("Shelf", 776, 328).At(Anchor.Bottom, 0, 124).With(popup.m_MileageList = Ui.List("Rewards", 776, 320, "報酬は ありません")),
+            Ui.Well("Shelf", 776, 328).At(Anchor.Bottom, 0, 124)
+                .With(popup.m_MileageList = Ui.List("Rewards", 776, 320, "報酬は ありません")),
             Ui.Footer(Ui.No("とじる").Cmn(SE.BACK).OnClick(popup, static p => p.Off())),
         ];
     }).Require<MileagePopup>().Hidden();

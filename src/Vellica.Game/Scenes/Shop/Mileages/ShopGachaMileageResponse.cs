@@ -20,7 +20,8 @@ public sealed class ShopGachaMileageResponse
         (Rewards.Find(reward => reward.mileages > point) ?? Rewards.FirstOrDefault())?.mileages - point ?? 0;
 
     /// <summary>The round in which each of a draw's rewards was reached.</summary>
-    public IEnumerable<(int Round, ShopGachaMileageDataModel Reward)> RoundsOf(IEnumerable<ShopGachaMileageDataModel> reached, int before)
+    public IEnumerable<(int Round, ShopGachaMileageDataModel Reward)> RoundsOf(IEnumerable<ShopGachaMileageDataModel> reached,
+        int before)
     {
         var (round, point) = (NowCnt(before), before % MaxMileage);
         foreach (var reward in reached)

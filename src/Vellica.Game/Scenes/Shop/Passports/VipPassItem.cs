@@ -20,8 +20,10 @@ public sealed class VipPassItem : BaseBehaviour
         return
         [
             row._icon = Ui.Image("Icon", 144, 144).At(Anchor.Left, 20).Fitted(),
-            row._name = Ui.Label("Name", Theme.Heading with { Align = TextAlign.Left }).Sized(400, 44).At(Anchor.TopLeft, 184, -16),
-            row._description = Ui.Label("Description", Theme.Paragraph with { Size = 22 }).Sized(400, 84).At(Anchor.TopLeft, 184, -66),
+            row._name = Ui.Label("Name", Theme.Heading with { Align = TextAlign.Left }).Sized(400, 44)
+                .At(Anchor.TopLeft, 184, -16),
+            row._description = Ui.Label("Description", Theme.Paragraph with { Size = 22 }).Sized(400, 84)
+                .At(Anchor.TopLeft, 184, -66),
             Ui.Badge("OnceOnly", "1回かぎり").At(Anchor.TopLeft, 4, -4).Keep(out row._onceOnly),
             Ui.Image("Held", Chrome.Rounded).Tinted(Tone.Mint.Pale).Sized(192, 132).At(Anchor.Right, -216).Hidden().With(
                 Ui.Badge("Mark", "ご利用中", Theme.Positive).At(Anchor.Top, 0, -6),
@@ -38,7 +40,7 @@ public sealed class VipPassItem : BaseBehaviour
 
     /// <summary>Null for a passport that the player has never held.</summary>
     public static DateTime? ExpiryOf(PassportDataModel passport) =>
-        UserPassportDataList.instance.data.TryGetValue(passport.id, out var text) && WireDate.TryParse(text, out var end) ? end : null;
+        WireDate.TryParse(UserPassportDataList.instance.data.GetValueOrDefault(passport.id, ""), out var end) ? end : null;
 
     public void Init(PassportDataModel passport)
     {

@@ -32,7 +32,8 @@ public sealed partial class VipPassPanel
     ]);
 
     private static LineLayout Benefit(Icon icon, string text, out SceneObject row) => Ui.Row("Benefit", 12,
-        Ui.Icon("Icon", icon, 36), Ui.Label("Text", text, Theme.BodyLeft with { Size = 24 }).Sized(TextWidth - 64, 36)).Keep(out row);
+        Ui.Icon("Icon", icon, 36), Ui.Label("Text", text, Theme.BodyLeft with { Size = 24 }).Sized(TextWidth - 64, 36))
+            .Keep(out row);
 
     private UiRect Detail() => Ui.Dialog("PassportDetail", "パスポートの内容", 1040, 616,
         Ui.Group("Showcase", 320, 400,

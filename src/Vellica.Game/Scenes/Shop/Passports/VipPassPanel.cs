@@ -91,7 +91,8 @@ public sealed partial class VipPassPanel : BaseBehaviour
         Sys.CmnUI.CmnLoadingDialog.SetConnectingDisp(false);
         UserPassportDataList.instance.data[reply.passport.passportId] = reply.passport.expiresAt;
         if (reply.payment is { consumeCount: > 0, paymentResult: { } left })
-            (MyStatusInfo.instance.data.dollarsGold, MyStatusInfo.instance.data.dollarsFreeGold) = (left.balanceResult, left.freeBalanceResult);
+            (MyStatusInfo.instance.data.dollarsGold, MyStatusInfo.instance.data.dollarsFreeGold) =
+                (left.balanceResult, left.freeBalanceResult);
         purchaseCallback?.Invoke(reply);
 
         foreach (var row in itemDict.Values)

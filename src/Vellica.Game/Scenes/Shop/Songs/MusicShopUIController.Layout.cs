@@ -26,7 +26,8 @@ public sealed partial class MusicShopUIController
             shop.Preview().At(Anchor.TopLeft, 24, -112).Keep(out shop._preview),
             Ui.Yes("けってい").Large().Cmn(SE.OK).At(Anchor.BottomLeft, 48, 24).OnClick(shop, static s => s.bOkReturn = true),
             Ui.Well("Shelf", 824, 520).At(Anchor.BottomRight, -24, 24).With(
-                shop.m_ScrollRect = Ui.Scroll("Songs", 824, 512, shop.m_Content = Ui.Grid("Grid", Columns, SongRow.Width, SongRow.Height)),
+                shop.m_ScrollRect = Ui.Scroll("Songs", 824, 512,
+                    shop.m_Content = Ui.Grid("Grid", Columns, SongRow.Width, SongRow.Height)),
                 Ui.EmptyNote("えらべる曲が ありません", Icon.Music).Keep(out shop.m_SellEmpty)),
             Ui.Row("Sort", 12,
                 shop.m_SortKind = Ui.Dropdown("SortKind", 256, "新着順", "曲名順", "アーティスト順")

@@ -110,7 +110,8 @@ public sealed partial class MusicShopUIController : UIController
     }
 
     private void OnSortType() =>
-        SortActive(GM.GetMusicShopSortKind(), GM.GetMusicShopSortType() == SortSongType.Down ? SortSongType.Up : SortSongType.Down);
+        SortActive(GM.GetMusicShopSortKind(),
+            GM.GetMusicShopSortType() == SortSongType.Down ? SortSongType.Up : SortSongType.Down);
 
     private void SortActive(SortSongKInd kind, SortSongType order)
     {

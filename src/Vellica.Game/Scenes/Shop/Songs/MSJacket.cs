@@ -1,0 +1,91 @@
+namespace Vellica.Game.Scenes.Shop.Songs;
+
+/// <summary>One song in the carousel of the song select view.</summary>
+public sealed class MSJacket : Component
+{
+    private const int ZenthGrandPrix = 1002;
+    private const int Parade = 1000;
+    private const float Seconds = 0.25f;
+    private const float Drop = -200;
+
+    private static readonly Dictionary<string, Texture?> TextureDic = [];
+
+    private Image _frameSprite = null!;
+    private RawImage _jacketTexture = null!;
+    private RawImage _musicInfoTexture = null!;
+    private Label _genre = null!;
+    private SceneObject _cursor = null!;
+
+    public MusicData MusicData { get; private set; } = new();
+
+    private SceneObject Face => _frameSprite.Owner;
+
+    public static MSJacket Layout(string name) => Ui.Group(name, 320, 416).As<MSJacket>(jacket =>
+    [
+        jacket._frameSprite = Ui.Card("Frame", 320, 416).With(
+            Ui.Framed("Cover", jacket._jacketTexture = Ui.RawImage("Jacket", 0, 0), 288, 288).At(Anchor.Top, 0, -16),
+            jacket._musicInfoTexture = Ui.RawImage("Info", 288, 64).At(Anchor.Bottom, 0, 44),
+            jacket._genre = Ui.Label("Genre", Theme.Caption).Sized(288, 32).At(Anchor.Bottom, 0, 10),
+            Ui.Image("Cursor", Chrome.Frame).Fill(-6).Tinted(Tone.Pink.Main).Pulsing().Hidden().Keep(out jacket._cursor)),
+    ]);
+
+    /// <summary>The cue of a song's sample, in the sheet "BGM".</summary>
+    public static string SampleCueOf(MusicData song) => song.MusicId switch
+    {
+        ZenthGrandPrix => "BGM_FE_ZENTHGPX",
+        Parade => "BGM_FE_PARADE",
+        _ => song.MusicType switch
+        {
+            MusicType.TVLive => "BGM_FE_GAME_",
+            MusicType.SomnelTheater => "BGM_FE_THEATER_",
+            MusicType.Pair => "BGM_FE_PAIR_",
+            _ => "",
+        } + song.MusicId.ToString("00", CultureInfo.InvariantCulture),
+    };
+
+    public static void ReleaseDictionary() => TextureDic.Clear();
+
+    public void SetJacket(MusicData song, bool isGold)
+    {
+        MusicData = song;
+        _frameSprite.Sprite = Chrome.Card(song.MusicType switch
+        {
+            MusicType.TVLive => isGold ? Tone.Gold : Tone.Pink,
+            MusicType.Pair => Tone.Sky,
+            MusicType.SomnelTheater => Tone.Lavender,
+            _ => Tone.Mint,
+        });
+        _genre.Text = string.Join(" & ", new[] { song.Genre1, song.Genre2 }.Where(genre => genre != MusicGenre.None));
+
+        var code = song.MusicType == MusicType.Pair ? "ZP" : "";
+        var id = song.MusicId >= Parade ? $"{song.MusicId}" : $"{(isGold ? 1 : 0)}{song.MusicId:000}";
+        _jacketTexture.Texture = Cached("j" + code + id, () => Sys.Repository.GetSongJacketImage(id, code));
+        _musicInfoTexture.Texture = Cached("i" + code + id, () => Sys.Repository.GetSongInfoImage(id, code));
+        _musicInfoTexture.Enabled = _musicInfoTexture.Texture is not null;
+    }
+
+    public void StartChangeAnim(float x, float scale, bool isSelect, float seconds)
+    {
+        Owner.KillTweens();
+        ShowCursor(false);
+        Owner.TweenAnchoredX(x, seconds).OnComplete(() => ShowCursor(isSelect));
+        Owner.TweenScale(scale, seconds);
+    }
+
+    public void ShowCursor(bool isShown) => _cursor.SetActive(isShown);
+
+    public void StartInAnim() => Slide(Drop, 0);
+
+    public void StartOutAnim() => Slide(0, Drop);
+
+    private static Texture? Cached(string key, Func<Texture?> load) =>
+        TextureDic.TryGetValue(key, out var texture) ? texture : TextureDic[key] = load();
+
+    private void Slide(float from, float to)
+    {
+        Face.Box.AnchoredPosition = new Vector2(0, from);
+        Face.GetOrAdd<UiGroup>().Alpha = from == 0 ? 1 : 0;
+        Face.TweenAnchoredPosition(new Vector2(0, to), Seconds);
+        Face.TweenAlpha(to == 0 ? 1 : 0, Seconds);
+    }
+}

@@ -1,0 +1,44 @@
+namespace Vellica.Game.Scenes.Shop.Songs;
+
+public sealed partial class MusicSelectUIController
+{
+    public const string Template = "ui/MusicSelectUIController";
+
+    private const int Slots = 5;
+    private const int CenterIndex = Slots / 2;
+    private const float Pitch = 300;
+    private const float SideScale = 0.7f;
+    private const float GlideSeconds = 0.2f;
+
+    private MSJacket[] _jackets = [];
+    private SceneObject _jacketsRoot = null!;
+    private SceneObject _arrows = null!;
+    private SceneObject _leftArrow = null!;
+    private SceneObject _rightArrow = null!;
+    private Button _buttonXGuide = null!;
+    private Button _buttonYGuide = null!;
+    private Label _count = null!;
+
+    [Template(Template)]
+    private static SceneObject Layout() => Ui.Screen<MusicSelectUIController>(view =>
+    [
+        Ui.Backdrop(Icon.Music, Tone.Sky, Tone.Pink),
+        Ui.Group("Jackets", [.. view._jackets = [.. Enumerable.Range(0, Slots).Select(slot => MSJacket.Layout($"Jacket{slot}"))]])
+            .Keep(out view._jacketsRoot),
+        Ui.Group("Arrows",
+            Ui.Icon("Left", Icon.Back).At(Anchor.Centre, -184).Keep(out view._leftArrow),
+            Ui.Icon("Right", Icon.Next).At(Anchor.Centre, 184).Keep(out view._rightArrow)).Keep(out view._arrows),
+        Ui.Header("曲をえらぶ", Ui.Back().OnClick(view, static v => v.OnClickBack()), Icon.Music),
+        Ui.Footer(
+            view._buttonXGuide = Ui.Button("GoldDisc", "ゴールドディスク").OnClick(view, static v => v.Decide(ButtonType.GoldJacket)),
+            view._count = Ui.Label("Count", Theme.Strong).Sized(160, 48),
+            view._buttonYGuide = Ui.Button("Appreciation", "かんしょうモード")
+                .OnClick(view, static v => v.Decide(ButtonType.Appreciation))),
+    ]);
+
+    protected override void Awake()
+    {
+        foreach (var jacket in _jackets)
+            jacket.Tappable().Clicked.AddListener(() => OnClickJacket(jacket));
+    }
+}

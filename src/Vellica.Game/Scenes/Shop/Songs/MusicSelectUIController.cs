@@ -1,0 +1,145 @@
+namespace Vellica.Game.Scenes.Shop.Songs;
+
+/// <summary>A carousel of the player's songs, with a switch between normal and gold discs. A scene reads its flags.</summary>
+public sealed partial class MusicSelectUIController : UIController
+{
+    private List<MusicData> _normalMusicList = [];
+    private List<MusicData> _goldMusicList = [];
+    private int _nowMusicIndex;
+    private bool _isGold;
+
+    public enum ButtonType { Jacket, GoldJacket, Appreciation, Back, Max }
+
+    public enum MSInputButton { Left, Right }
+
+    public bool CanPush { get; set; }
+
+    public bool IsMusicDecision { get; set; }
+
+    public bool IsBackPress { get; set; }
+
+    public ButtonType ButtonIndex { get; private set; }
+
+    public MusicData SelectMusicData => _centerJacket.MusicData;
+
+    private MSJacket _centerJacket => _jackets[CenterIndex];
+
+    private List<MusicData> Songs => _isGold ? _goldMusicList : _normalMusicList;
+
+    public void Init() => Init(Sys.DataStore.Params._MusicData?._Data ?? []);
+
+    public void Init(List<MusicData> table)
+    {
+        var owned = table.FindAll(song => Sys.DataStore.UserData.MusicIds.Contains((uint)song.MusicId));
+        (_normalMusicList, _goldMusicList) = (owned.FindAll(song => !song.IsGoald), owned.FindAll(song => song.IsGoald));
+        ShowDiscs(isGold: false);
+        _jacketsRoot.SetActive(false);
+        _arrows.SetActive(false);
+        SetWatchMode();
+    }
+
+    public void SwitchGoldJacket() => ShowDiscs(!_isGold);
+
+    public void SetWatchMode()
+    {
+        _buttonYGuide.Owner.SetActive(Sys.DataStore.UserData.WatchModeDLC);
+        _buttonYGuide.Toned(Sys.DataStore.SelectGameData.WatchModeEnable ? Theme.Positive : Theme.Plain);
+    }
+
+    public void ChangeMusic(MSInputButton button)
+    {
+        if (Songs.Count == 0)
+            return;
+
+        // The jacket that leaves at one end comes back in at the other, with the next song.
+        var isRight = button == MSInputButton.Right;
+        _nowMusicIndex = CalcJacketDataIndex(CenterIndex + (isRight ? 1 : -1));
+        _jackets = isRight ? [.. _jackets[1..], _jackets[0]] : [_jackets[^1], .. _jackets[..^1]];
+        SetJackets(arriving: isRight ? Slots - 1 : 0);
+        (isRight ? _rightArrow : _leftArrow).TweenScale(1.2f, 0.08f).Looped(2, LoopKind.Yoyo);
+        Sys.Atom.PlaySE("Menu", isRight ? "SE_FE_SELECT_02" : "SE_FE_SELECT_01");
+    }
+
+    public void PlaySampleBGM()
+    {
+        if (Songs.Count > 0)
+            MusicShopUIController.ChangeBGM(MSJacket.SampleCueOf(SelectMusicData));
+    }
+
+    public void StartDisplay()
+    {
+        _jacketsRoot.SetActive(true);
+        FadeInJackets();
+    }
+
+    public void StartSelectAnim()
+    {
+        _arrows.SetActive(true);
+        _centerJacket.ShowCursor(true);
+        PlaySampleBGM();
+    }
+
+    public void FadeInJackets() => Array.ForEach(_jackets, jacket => jacket.StartInAnim());
+
+    public void FadeOutJackets() => Array.ForEach(_jackets, jacket => jacket.StartOutAnim());
+
+    public void DecideMusic()
+    {
+        _arrows.SetActive(false);
+        _centerJacket.ShowCursor(false);
+        foreach (var jacket in _jackets.Where(jacket => jacket != _centerJacket))
+            jacket.StartOutAnim();
+        Sys.EffUI.CreateEffect(EFFECT_UI_NO.EFF_UI_000, Vector3.Zero);
+        Sys.Atom.PlaySE("Menu", "SE_FE_OK_01");
+    }
+
+    public override void Release()
+    {
+        MSJacket.ReleaseDictionary();
+        base.Release();
+    }
+
+    private int CalcJacketDataIndex(int slot) =>
+        (((_nowMusicIndex + slot - CenterIndex) % Songs.Count) + Songs.Count) % Songs.Count;
+
+    private void ShowDiscs(bool isGold)
+    {
+        (_isGold, _nowMusicIndex) = (isGold, 0);
+        _buttonXGuide.Toned(isGold ? Theme.Premium : Theme.Plain);
+        SetJackets(arriving: null);
+    }
+
+    /// <param name="arriving">The one slot whose jacket does not glide to its place; null for all of them.</param>
+    private void SetJackets(int? arriving)
+    {
+        _count.Text = $"{_nowMusicIndex + 1:00} / {Songs.Count:00}";
+        foreach (var (slot, jacket) in _jackets.Index())
+        {
+            jacket.Owner.SetActive(Songs.Count > 0);
+            if (Songs.Count == 0)
+                continue;
+            var away = slot - CenterIndex;
+            jacket.SetJacket(Songs[CalcJacketDataIndex(slot)], _isGold);
+            jacket.StartChangeAnim(away * Pitch, away == 0 ? 1 : SideScale, away == 0,
+                slot == (arriving ?? slot) ? 0 : GlideSeconds);
+        }
+    }
+
+    private void Decide(ButtonType button)
+    {
+        if (CanPush && !IsMusicDecision)
+            (ButtonIndex, IsMusicDecision) = (button, true);
+    }
+
+    private void OnClickJacket(MSJacket jacket)
+    {
+        if (jacket == _centerJacket)
+            Decide(ButtonType.Jacket);
+    }
+
+    private void OnClickBack()
+    {
+        if (CanPush && !IsBackPress)
+            (ButtonIndex, IsBackPress) = (ButtonType.Back, true);
+    }
+}

@@ -1,0 +1,36 @@
+using Vellica.Game.Tests.Backend;
+
+namespace Vellica.Game.Tests.Shop;
+
+public sealed class GachaCourseTests : BackendTest
+{
+    [Fact]
+    public void TicketsAndSilverAreOfferedWhileTheyLastAndTheLimitCountsSingleDraws()
+    {
+        MasterItems.Instance.SetItem([new() { itemId = "a" }, new() { itemId = "b" }]);
+        UserItemData.Instance.SetItem([new() { itemId = "a", count = 1 }, new() { itemId = "b", count = 10 }]);
+        MyStatusInfo.instance.Init(new() { dollarsSilver = 100 });
+        GachaCourse tickets = Course(PaymentType.ITEM, 10), silver = Course(PaymentType.DOLLAR, 100), gold =
+            Course(PaymentType.GOLD_DOLLAR, 5);
+        var gacha = new GachaData(new()
+        {
+            gachaId = "g",
+            limitCount = 15,
+            gachaTicket = ["a", "b"],
+            gachaCourse = [gold, silver, Course(PaymentType.DOLLAR, 1), tickets],
+        });
+
+        Assert.Equal((1, "b", 10), (gacha.GachaButtonCnt, gacha.TicketFor(tickets), gacha.HeldFor(tickets)));
+        Assert.Equal((tickets, true), gacha.CourseAt(0));
+        UserItemData.Instance.SubItem("b", 1);
+        Assert.Equal((silver, true), gacha.CourseAt(0));
+        MyStatusInfo.instance.data.dollarsSilver = 99;
+        Assert.Equal((gold, true), gacha.CourseAt(0));
+        UserItemData.Instance.SetShopGachamyPlayInfoDataModel(
+            new() { gachaInfo = [new() { gachaId = "g", totalPlayCount = 7 }] });
+        Assert.Equal((gold, false), gacha.CourseAt(0));
+    }
+
+    private static GachaCourse Course(PaymentType type, int price) =>
+        new() { paymentType = type, consumeCount = price, executeCount = 10 };
+}
