@@ -17,6 +17,8 @@ public sealed partial class PromiseShopJoinUIController
     private PromiseJoinableFriendDialog m_PromiseJoinableFriendDialog = null!;
     private SceneObject m_HelpListDialog = null!;
     private SceneObject m_PopupParent = null!;
+    private PromiseTutorialCtrl _slides = null!;
+    private RawImage _guide = null!;
     private TutorialManager m_TutorialManager = null!;
 
     public PromiseReserveList PromiseResList { get; private set; } = null!;
@@ -33,20 +35,22 @@ public sealed partial class PromiseShopJoinUIController
             Ui.Well("Shelf", 568, 504).At(Anchor.TopLeft, 24, -100).With(
                 lobby.m_SimpleListScrollRect = Ui.Scroll("Promises", 564, 496),
                 Ui.EmptyNote("プロミスが 見つかりませんでした", Icon.Search).Hidden().Keep(out lobby.m_NotFound)),
-            Ui.Group("Side", 648, 504, Invitation().Keep(out lobby._invitation), lobby.Detail()).At(Anchor.TopRight, -24, -100)),
+            Ui.Group("Side", 648, 504, lobby.Invitation().Keep(out lobby._invitation), lobby.Detail()).At(Anchor.TopRight, -24, -100)),
         lobby.Toolbar(),
         Ui.Header("プロミス", Ui.Back().Cmn(SE.BACK).OnClick(lobby, static l => l.OnBackButton()), Icon.Calendar),
         lobby.PromiseTicket = PromiseTicket.Layout().At(Anchor.TopRight, -536, -24),
         lobby.IdolGaugeCtrl = IdolGaugeController.Layout(),
         lobby.Dialogs(),
         lobby.PromiseResList = PromiseReserveList.Layout(),
+        lobby._slides = PromiseTutorialCtrl.Layout("promises/slide1", "promises/slide2", "promises/slide3"),
         Ui.Group("Popups").Keep(out lobby.m_PopupParent),
         (lobby.m_TutorialManager = lobby.Tutorials())
             .Set(_ => lobby._list = lobby.Owner.Add(new PromiseListManager { dontDestroyOnLoad = false })),
     ]);
 
-    private static UiRect Invitation() => Ui.Group("Invitation",
+    private UiRect Invitation() => Ui.Group("Invitation",
         Ui.Rays(600, Theme.Plain).CentredAt(Anchor.Centre, 0, -24),
+        _guide = Ui.RawImage("Guide", 424, 424).At(Anchor.Bottom, 0, -24),
         Ui.Sparkles(600, 440),
         Ui.Balloon("Hint", 520, 96).At(Anchor.Top, 0, -8)
             .With(Ui.Label("Text", "きになる プロミスを えらんでね！", Theme.Heading with { Size = 28 })));

@@ -39,6 +39,7 @@ public sealed partial class PromiseShopJoinUIController
     private UiRect HelpList() => Ui.Dialog("HelpList", "ヘルプ", 672, 528,
         Ui.Column("Helps", 12,
         [
+            Ui.MenuRow("Outline", "プロミスってなあに？", Icon.Book, 576).Cmn(SE.OK).OnClick(this, static lobby => lobby.PlaySlides()),
             .. Helps.Select(help => Ui.MenuRow(help.Key.ToString(), help.Title, help.Icon, 576).Cmn(SE.OK)
                 .OnClick(this, lobby => lobby.OnClickHelpListButton(help.Title))),
         ]).At(Anchor.Centre, 0, -16),
@@ -76,6 +77,12 @@ public sealed partial class PromiseShopJoinUIController
         StartTutorial(id);
         CloseHelpList();
     });
+
+    private void PlaySlides()
+    {
+        _slides.Play();
+        CloseHelpList();
+    }
 
     private void CloseHelpList()
     {

@@ -35,6 +35,7 @@ public sealed partial class PromiseShopJoinUIController : UIController
     public async Task Init()
     {
         SetPromiseResNum(0);
+        _guide.Texture = Server.GetTalkCharacterImage("talk_029_HELLO");
         PromiseTicket.SetOnClickPlusButton(OnClickTicketPlusButton);
         await InitIdolGauge();
         await StartReqSongData();

@@ -9,8 +9,8 @@ public sealed class PromiseTicket : BaseBehaviour
 
     public static PromiseTicket Layout() => Ui.Row("PromiseTicket", 4).As<PromiseTicket>(ticket =>
     [
-        Ui.Counter("Tickets", Icon.Ticket, ticket.TicketNumText = Ui.Label("TicketNum"), 136),
         Ui.IconButton("AddTicket", Icon.Plus, Theme.Primary, 56).Cmn(SE.OK).OnClick(ticket, static t => t.OnAddTicketButton()),
+        Ui.Counter("Tickets", Icon.Ticket, ticket.TicketNumText = Ui.Label("TicketNum"), 136),
     ]);
 
     public int GetTicketNum() => TicketNum;

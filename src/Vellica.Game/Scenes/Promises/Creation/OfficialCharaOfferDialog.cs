@@ -1,0 +1,30 @@
+namespace Vellica.Game.Scenes.Promises.Creation;
+
+/// <summary>Asks before official idols are invited, and shows what it leaves of the player's silver.</summary>
+public sealed class OfficialCharaOfferDialog : FormDialog
+{
+    private readonly List<ParticipantInfoBase> m_OfferCharaObjectList = [];
+    private LineLayout m_Parent = null!;
+    private Label m_MainText = null!;
+    private BeforeAfter _silver = null!;
+    private Action? m_OnDecide;
+
+    public static OfficialCharaOfferDialog Layout() => Build<OfficialCharaOfferDialog>("アイドルへのオファー", 800, 568, dialog =>
+    [
+        dialog.m_Parent = Ui.Row("Idols", 16).At(Anchor.Top, 0, -64),
+        dialog.m_MainText = Ui.Label("Message").Sized(720, 48).At(Anchor.Centre, 0, -24),
+        dialog._silver = BeforeAfter.Layout("Silver", Icon.SilverCoin).At(Anchor.Bottom, 0, 144),
+        Ui.Footer(
+            Ui.No().Cmn(SE.BACK).OnClick(dialog, static d => Debounce(d.Close)),
+            Ui.Yes().Cmn(SE.OK).OnClick(dialog, static d => Debounce(() => d.Finish(d.m_OnDecide)))),
+    ]);
+
+    public void Open(List<PromiseOfficialCharacterMasterDataModel> idols, int before, int after, Action onDecide, Action onClose)
+    {
+        m_OnDecide = onDecide;
+        ParticipantInfoBase.Fill(m_OfferCharaObjectList, m_Parent, idols, (item, idol) => item.Init(idol));
+        m_MainText.Text = $"{idols.Count}人にオファーします。よろしいですか？";
+        _silver.Show(GlobalDefine.GetNumberString(before), GlobalDefine.GetNumberString(after));
+        Show(onClose);
+    }
+}

@@ -1,0 +1,92 @@
+namespace Vellica.Game.Scenes.Promises.Creation;
+
+/// <summary>A promise that is being made.</summary>
+public sealed record PromiseToCreate
+{
+    public const string LIVE_DEFAULT_DESCRIPTION = "みんなで踊ろう！";
+    public const string SNAPROUND_DEFAULT_DESCRIPTION = "みんなの写真を撮ろう！";
+    public const int TitleMaxLength = 20;
+    public const int DescriptionMaxLength = 40;
+
+    private const string NotSet = "が設定されていません。\n";
+
+    public string Title { get; set; } = "";
+
+    public string Description { get; set; } = LIVE_DEFAULT_DESCRIPTION;
+
+    public PromiseGenre PromiseGenre { get; private set; } = PromiseGenre.LIVE;
+
+    public JoinChoice Members { get; set; } = JoinChoice.Random;
+
+    /// <summary>How many it needs besides the player.</summary>
+    public int RequiredMemberNum { get; private set; } = 2;
+
+    public bool IsPair { get; private set; }
+
+    public string? DressCodeCoordinateItemId { get; set; }
+
+    public List<HashTagMasterDataModel> RegulatedHashTags { get; set; } = [];
+
+    public SongMasterDataModel? Song { get; private set; }
+
+    public Texture? SongImage { get; private set; }
+
+    public ShootingPlaceMasterDataModel? ShootingPlace { get; set; }
+
+    public Texture? ShootingPlaceImage { get; set; }
+
+    public List<ShootingSituationMasterDataModel> ShootingMotions { get; set; } = [];
+
+    public PromiseRank PromiseRank { get; set; }
+
+    public bool IsLive => PromiseGenre == PromiseGenre.LIVE;
+
+    public List<string> HashTagIds => RegulatedHashTags.ConvertAll(tag => tag.id);
+
+    /// <summary>Switches between a live and a photo shoot, forgetting what belonged to the other.</summary>
+    public void TogglePromiseGenre()
+    {
+        (Members, Song, IsPair, ShootingPlace, ShootingMotions) = (JoinChoice.Random, null, false, null, []);
+        (PromiseGenre, RequiredMemberNum, Description) = IsLive
+            ? (PromiseGenre.SNAPROUND, 3, SNAPROUND_DEFAULT_DESCRIPTION)
+            : (PromiseGenre.LIVE, 2, LIVE_DEFAULT_DESCRIPTION);
+    }
+
+    /// <summary>Members who were chosen for a song with another number of parts are forgotten.</summary>
+    public void SelectSong(SongMasterDataModel song, Texture? jacket, MusicType? type)
+    {
+        (Song, SongImage) = (song, jacket);
+        if (type is null || IsPair == (type == MusicType.Pair))
+            return;
+
+        IsPair = !IsPair;
+        RequiredMemberNum = IsPair ? 1 : 2;
+        if (Members.Count > 0)
+            Members = JoinChoice.Random;
+    }
+
+    /// <summary>A line for each thing that stops it from being sent; empty if nothing does.</summary>
+    public string FindFaults(int activeUserCount)
+    {
+        var faults = FaultsOf("タイトル", Title, TitleMaxLength) + FaultsOf("コメント", Description, DescriptionMaxLength);
+        if (IsLive && Song is null)
+            faults += "ライブ曲" + NotSet;
+        if (!IsLive && ShootingPlace is null)
+            faults += "撮影地" + NotSet;
+        if (!IsLive && ShootingMotions.Count == 0)
+            faults += "スナップラウンドモーション" + NotSet;
+        if (Members.IsAutoSelectActiveUsers && activeUserCount < RequiredMemberNum)
+            faults += "おまかせで招待できるユーザーが足りません。\n";
+
+        return faults;
+    }
+
+    private static string FaultsOf(string field, string text, int limit)
+    {
+        if (string.IsNullOrWhiteSpace(text))
+            return field + NotSet;
+
+        return (MasterDataManager.Instance.IsContainsBadWord(text) ? $"{field}に禁止文字が含まれています。\n" : "")
+            + (text.Length > limit ? $"{field}が{limit}文字を超えています。\n" : "");
+    }
+}

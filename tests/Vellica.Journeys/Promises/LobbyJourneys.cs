@@ -1,0 +1,57 @@
+using Vellica.Server.Accounts;
+
+namespace Vellica.Journeys.Promises;
+
+public static class LobbyJourneys
+{
+    [Journey("lobby-tutorial")]
+    public static async Task TheGuideLeadsHerToHerFirstLive(Player player)
+    {
+        await player.StartAt(LobbySteps.Lobby, new AccountSeed { Tutorial = TutorialProgress.TTR_3 });
+        await player.FollowLobbyTutorial();
+        Assert.True(await player.Ask(() => Sys.DataStore.IsTutorialPromise));
+        Assert.Equal(TutorialProgress.TTR_4, await player.Ask(() => MyTutorialProgressDataModel.instance.progress));
+    }
+
+    [Journey("lobby")]
+    public static async Task SheIsHeldToThreePromisesAndFindsEachFromTheReserveList(Player player)
+    {
+        await player.StartAt(LobbySteps.Lobby, new AccountSeed { JoinedOffers = ["offer-night", "offer-pair"], HelpsSeen = false });
+        await player.Tap("HelpPopup/Window/Close");
+        await player.Picture("lobby");
+        await player.Tap("Help");
+        await player.Picture("helps");
+        await player.Tap("プロミスってなあに？");
+        for (var slide = 1; slide <= 3; slide++)
+        {
+            await player.Waits(1.2);
+            await player.Picture($"slide{slide}");
+            await player.Tap("NextSlide");
+        }
+
+        await player.Tap("ゼフィの さつえいかい");
+        await player.Tap("参加する");
+        await player.Tap("はい");
+        await player.Tap("とじる");
+        await player.Sees("予約数 3/3");
+        await player.Tap("New");
+        await player.Sees("新規作成できません");
+        await player.Tap("とじる");
+        await player.Tap("ねみと はじめてのライブ");
+        await player.Tap("参加する");
+        await player.Tap("はい");
+        await player.Sees("上限に達している");
+        await player.Tap("とじる");
+
+        // A row of the reserve list is found even though a search hides it.
+        await player.Search("Genre/Tab2");
+        await player.Tap("Reserves");
+        await player.Picture("reserves");
+        await player.Tap("Reserve/Summary");
+        await player.Sees("このビートに");
+        await player.Picture("found");
+        await player.Tap(LobbySteps.Decision);
+        await player.Tap("はい");
+        await player.Reaches("SceneChangeBank");
+    }
+}

@@ -1,0 +1,75 @@
+using Vellica.Game.Scenes.Promises.Lobby;
+
+namespace Vellica.Journeys.Promises;
+
+/// <summary>The steps through the promise lobby that journeys share.</summary>
+public static class LobbySteps
+{
+    public const string Lobby = ScenePromiseShopJoin.SceneName;
+    public const string Decision = PromiseDetail.DecisionName;
+
+    /// <summary>From the lobby's first talk to the costume change.</summary>
+    public static async Task FollowLobbyTutorial(this Player player)
+    {
+        await player.Reaches(Lobby);
+        await player.SkipTalk();
+        await player.SkipTalk();
+        await player.Picture("lobby-invitation");
+        await player.Tap("ListItem0");
+        await player.SkipTalk();
+        await player.Picture("lobby-join");
+        await player.Tap(Decision);
+        await player.SkipTalk();
+        await player.Picture("lobby-start");
+        await player.Tap("スタート");
+        await player.Reaches("SceneChangeBank");
+    }
+
+    /// <summary>Joins an official offer and begins it at once.</summary>
+    public static async Task JoinAndStart(this Player player, string title)
+    {
+        await player.Tap(title);
+        await player.Tap("参加する");
+        await player.Tap("はい");
+        await player.Tap("すぐに実行");
+    }
+
+    /// <summary>Searches afresh with the given choices, once the last reload has cooled down.</summary>
+    public static async Task Search(this Player player, params string[] choices)
+    {
+        await player.Waits(10);
+        await player.Tap("Search");
+        await player.Tap("リセット");
+        foreach (var choice in choices)
+            await player.Tap(choice);
+        await player.Tap("OK");
+        await player.Waits(1);
+    }
+
+    public static async Task OpenForm(this Player player)
+    {
+        await player.Tap("New");
+        await player.Reaches("ScenePromiseNewCreate");
+    }
+
+    public static async Task ChooseSong(this Player player, string song)
+    {
+        await player.Tap("Contents");
+        await player.Tap(song);
+        await player.Tap("けってい");
+    }
+
+    /// <summary>From the filled form to the promise's being sent.</summary>
+    public static async Task Create(this Player player, string grade)
+    {
+        await player.Tap("作成する");
+        await player.Tap(grade);
+        await player.Tap("はい");
+    }
+
+    private static async Task SkipTalk(this Player player)
+    {
+        await player.Tap("TalkSkip");
+        await player.Waits(1);
+    }
+}
