@@ -144,3 +144,5 @@ global using Vellica.Game.Scenes.Result.Shots;
 global using Vellica.Game.Scenes.Result.Extras;
 global using Vellica.Game.UI.Photos;
 global using Vellica.Game.Scenes.Photos.Feed;
+global using Vellica.Game.Scenes.Outfits.Lists;
+global using Vellica.Game.Scenes.Outfits.Search;

@@ -1,7 +1,7 @@
 namespace Vellica.Game.Scenes.Outfits;
 
 // What another scene asks for before it jumps here. It holds for one visit.
-public sealed partial class SceneCoordSelect : SceneBase
+public sealed partial class SceneCoordSelect
 {
     public enum Mode { Normal, SelectTops, SearchHashTags, PromisePreparation }
 

@@ -1,0 +1,68 @@
+namespace Vellica.Game.Scenes.Outfits;
+
+/// <summary>The idol in the dressing room, on a root that turns.</summary>
+public sealed class CoordSelect3DController : Common3DController
+{
+    private const int ChangesBetweenCleanUps = 20;
+
+    private static readonly Chara3DModel[] Slots =
+        [Chara3DModel.Tops, Chara3DModel.Bottoms, Chara3DModel.Shoes, Chara3DModel.HairAccessory];
+
+    private SceneObject? m_PlayerObj;
+    private SceneObject? m_DefaultPlayerCtrlTransform;
+    private WearingCoordinate _shown = new();
+    private int partsChangeCnt;
+
+    [field: NotCloned]
+    public SceneObject PlayerCtrlRoot => field ??= new SceneObject("PlayerCtrlRoot", Owner);
+
+    /// <summary>Builds her as the server knows her; without an outfit, in lesson wear.</summary>
+    public void InitSub(UserCharacterDataModel character, ItemSetData? outfit)
+    {
+        Ids[0] = Sys.DataStore.PlayerData._SelectedChara;
+        Init(1);
+        Director.ReleaseFaceAccentTexture(0);
+        ChangeCharaModel(0, SceneCharaRemakeFace.SelectingChara, outfit ?? ItemSetData.WornBy(null));
+        SetCharacterPartsFromUserCharacterModel(character);
+        _shown = WearingCoordinate.Of(outfit is null ? new CharacterDataModel() : character).WithLessonWear();
+        for (var i = 0; i < Director.Charas.Count; i++)
+            Director.SetActive(i, i == 0);
+        Director.NumberOfCharaMax = 1;
+        MotionInit("charaMake_listSheet1");
+
+        m_PlayerObj = Characters[0];
+        m_DefaultPlayerCtrlTransform = m_PlayerObj.Parent;
+        m_PlayerObj.SetParent(PlayerCtrlRoot);
+        (m_PlayerObj.LocalPosition, m_PlayerObj.LocalRotation, m_PlayerObj.LocalScale) = (Vector3.Zero, Quaternion.Identity, Vector3.One);
+    }
+
+    public void StartTopAnim() => ChangeMotion(0, "ME_STAND01", true, Chara3DAnimeBlend.NONE);
+
+    /// <summary>Changes those of her items that differ from an outfit's.</summary>
+    public void Wear(WearingCoordinate outfit)
+    {
+        var (before, after) = (_shown.Items, (_shown = outfit.WithLessonWear()).Items);
+        foreach (var (index, slot) in Slots.Index())
+        {
+            if (after[index] == before[index])
+                continue;
+            ChangeItem(0, slot, after[index]);
+            partsChangeCnt++;
+        }
+
+        // Long browsing would otherwise keep every model that she has tried.
+        if (partsChangeCnt <= ChangesBetweenCleanUps)
+            return;
+        partsChangeCnt = 0;
+        Sys.Repository.UnloadLoadedAssets();
+    }
+
+    /// <summary>Hides her, and gives her back to the director.</summary>
+    public void Reset()
+    {
+        if (m_PlayerObj == null || TavoroChara3DManager.Existing == null)
+            return;
+        m_PlayerObj.SetParent(m_DefaultPlayerCtrlTransform);
+        Director.SetActive(0, false);
+    }
+}

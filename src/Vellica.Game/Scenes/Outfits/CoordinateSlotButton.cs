@@ -1,0 +1,116 @@
+namespace Vellica.Game.Scenes.Outfits;
+
+/// <summary>One slot in which she keeps an outfit. The first that she does not own sells itself.</summary>
+public sealed class CoordinateSlotButton : BaseBehaviour
+{
+    private const string m_CommonText = "No.";
+
+    private Label m_Text = null!;
+    private SceneObject _forSale = null!;
+    private IdolGaugeController? m_IdolGauge;
+    private Action<CoordinateSlotButton>? m_OnClickVaildButton;
+    private Action<int>? m_OnPurchaseSuccess;
+    private ButtonState m_State = ButtonState.Invalid;
+    private string m_OldName = "";
+
+    public enum ButtonState { Valid, Invalid, Purchasable }
+
+    public CoordinateSlotDataModel Data { get; private set; } = new();
+
+    public string DefaultName => $"おきにいり{Data.slotNo}";
+
+    /// <summary>Its name for a dialog, which would otherwise read her angle brackets as markup.</summary>
+    public string Title => string.IsNullOrEmpty(Data.name) ? DefaultName : Data.name.Replace('<', '＜').Replace('>', '＞');
+
+    public bool IsChangedName => Data.name != m_OldName;
+
+    public static CoordinateSlotButton Layout(string name) => Ui.Button(name, "", Theme.Plain).Sized(96, 56).As<CoordinateSlotButton>(slot =>
+    {
+        slot.m_Text = slot.Require<Button>().OnClick(slot, static s => Debounce(s.OnClick)).Label.Fill(8, 2, 8, 6);
+        return [Ui.Icon("ForSale", Icon.Coin, 32).CentredAt(Anchor.TopRight, -10, -8).Keep(out slot._forSale)];
+    });
+
+    public void Init(IdolGaugeController idolGauge, Action<CoordinateSlotButton> onClickVaildButton, Action<int> onPurchaseSuccess)
+    {
+        (m_IdolGauge, m_OnClickVaildButton, m_OnPurchaseSuccess) = (idolGauge, onClickVaildButton, onPurchaseSuccess);
+        SetSelected(false);
+    }
+
+    public void SetData(CoordinateSlotDataModel data, ButtonState state)
+    {
+        (Data, m_State, m_OldName) = (data, state, data.name);
+        m_Text.Text = $"{m_CommonText}{data.slotNo}";
+        Require<Button>().Interactable = state != ButtonState.Invalid;
+        _forSale.SetActive(state == ButtonState.Purchasable);
+    }
+
+    public void SetPurchasable() => SetData(Data, ButtonState.Purchasable);
+
+    public void SetSelected(bool selected)
+    {
+        var tone = selected ? Theme.Primary : Theme.Plain;
+        (Require<Image>().Sprite, m_Text.Style) = (Chrome.Pill(tone), Theme.Lettering(tone, 24));
+    }
+
+    public bool IsUnsaved(WearingCoordinate wearing) => IsChangedName || wearing.DiffersFrom(WearingCoordinate.Of(Data));
+
+    public void DiscardChangeName() => Data.name = m_OldName;
+
+    /// <summary>Sends an outfit and the edited name. The slot takes them only once the server has.</summary>
+    public async Task<bool> Save(WearingCoordinate wearing)
+    {
+        var draft = new CoordinateSlotDataModel { slotNo = Data.slotNo, name = Data.name };
+        wearing.WriteTo(draft);
+        if (await Sys.Repository.UpdateCoordinateSlot(draft) is null)
+            return false;
+        wearing.WriteTo(Data);
+        m_OldName = Data.name;
+        return true;
+    }
+
+    private void OnClick()
+    {
+        GM.PlaySE(SE.OK);
+        if (m_State == ButtonState.Valid)
+            m_OnClickVaildButton?.Invoke(this);
+        else if (m_State == ButtonState.Purchasable && MasterDataManager.Instance.GetCoordinateSlotData(Data.slotNo) is { } row)
+            Offer(row.dollarValue, MyStatusInfo.instance.data!.GetDollarsGold);
+    }
+
+    private void Offer(int cost, int hold)
+    {
+        var goods = $"コーデのおきにいり枠{Data.slotNo}";
+        if (hold < cost)
+        {
+            GM.OpenLackingDialog(goods + " 購入", cost, hold, PaymentType.MIX_GOLD_DOLLAR);
+            return;
+        }
+
+        GM.OpenPurchaseDialog(PURCHASE_DIALOG_TYPE.COORD_SLOT, null, "購入確認", goods + "\nを購入しますか？", hold, hold - cost,
+            null, () => Buy().Forget(), PaymentType.MIX_GOLD_DOLLAR);
+    }
+
+    private async Task Buy()
+    {
+        Sys.CmnUI.CmnLoadingDialog.SetConnectingDisp(true);
+        await Sys.Repository.BuyCoordinateSlot(OnBought, _ => RefreshBalance().Forget());
+        Sys.CmnUI.CmnLoadingDialog.SetConnectingDisp(false);
+    }
+
+    private void OnBought(CoordinateSlotPaymentDataModel payment, CoordinateSlotDataModel slot)
+    {
+        SetData(slot, ButtonState.Valid);
+        m_IdolGauge!.SetGoldIdolValue(payment.paymentResult.balanceResult, payment.paymentResult.freeBalanceResult);
+        GM.OpenResizableOkDialog("おきにいり枠購入", "購入しました。", "とじる",
+            Notices.Sounding(SE.BACK, () => m_OnPurchaseSuccess?.Invoke(slot.slotNo)));
+    }
+
+    // The server knew of less gold than the gauge showed.
+    private async Task RefreshBalance()
+    {
+        var status = await Sys.Repository.GetMyStatusDataModel(
+            onError: code => SysErrorCtrl.Instance.SetNetErrorDialog(code), isRequest: true);
+        if (status is not null)
+            m_IdolGauge!.UpdateDollarsByUserStatusDataModel(status);
+    }
+}

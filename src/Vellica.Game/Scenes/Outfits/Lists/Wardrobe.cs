@@ -1,0 +1,107 @@
+namespace Vellica.Game.Scenes.Outfits.Lists;
+
+/// <summary>All that she can try on: her sets, her items by type, and after those the items on offer.</summary>
+public sealed class Wardrobe
+{
+    private readonly Dictionary<CoordinateType, List<WardrobeEntry>> _entries = [];
+
+    // Collating is too slow for a frame when she owns thousands of items, so every order is made while the scene loads.
+    private readonly Dictionary<(CoordinateType, OutfitSort), List<WardrobeEntry>> _sorted = [];
+
+    /// <param name="dressCode">The only tops that she may wear, or empty.</param>
+    public Wardrobe(List<CoordinateItemsDataModel> owned, List<ExchangeCoordinateItemDataModel> offers, string dressCode, DateTime now)
+    {
+        var items = owned.Where(item => item.MasterData is not null).Select(item => new WardrobeEntry(item.MasterData!, item.createdAt)).ToList();
+
+        // An offer from an earlier visit stays on its item, which she may since have got in another way.
+        items.ForEach(entry => entry.Lead!.exchangeData = null);
+        items.RemoveAll(entry => dressCode != "" && entry.Lead!.coordinateType == CoordinateType.TOPS && entry.Id != dressCode);
+        Brands = [.. items.Select(entry => entry.Lead!.BrandData).OfType<BrandMasterDataModel>().Distinct().OrderBy(brand => brand.FilenameInt)];
+
+        _entries[CoordinateType.SET] =
+        [
+            .. MasterDataManager.Instance.GetPossessCoordinateItemSetDataList(owned)
+                .Where(set => dressCode == "" || set.masterData.topsId == dressCode)
+                .Select(set => new WardrobeEntry(set.masterData, set.createdAt)),
+        ];
+        foreach (var type in WearingCoordinate.Types)
+        {
+            _entries[type] = items.FindAll(entry => entry.Lead!.coordinateType == type);
+            if (type != CoordinateType.TOPS || dressCode == "")
+                AddCoordinateItemExchangeData(type, offers, now);
+        }
+
+        foreach (var (type, entries) in _entries)
+        {
+            foreach (var sort in Enum.GetValues<OutfitSort>())
+                _sorted[(type, sort)] = [.. Sorted(entries, sort)];
+        }
+    }
+
+    /// <summary>The brands of her own items, by number.</summary>
+    public List<BrandMasterDataModel> Brands { get; }
+
+    public List<WardrobeEntry> this[CoordinateType type] => _entries[type];
+
+    /// <summary>Makes an offered item hers, and moves it ahead of the remaining offers in each list.</summary>
+    public static void ChangeCoordItemForOwn(CoordinateItemMasterDataModel item, params ReadOnlySpan<List<WardrobeEntry>> lists)
+    {
+        foreach (var list in lists)
+        {
+            var (place, firstOffer) = (list.FindIndex(entry => entry.Id == item.id), list.FindIndex(entry => entry.Offer is not null));
+            if (place < 0 || firstOffer < 0)
+                continue;
+            var moved = list[place];
+            list.RemoveAt(place);
+            list.Insert(firstOffer, moved);
+        }
+
+        item.exchangeData = null;
+    }
+
+    public bool IsSearchFilter(OutfitSearch search) =>
+        search.BrandIds.Count != Brands.Count || search.HashTags.Count > 0 || search.Keywords.Length > 0;
+
+    /// <summary>The entries that pass every condition, in the search's order. A set passes one if any of its parts does.</summary>
+    public List<WardrobeEntry> Find(CoordinateType type, OutfitSearch search)
+    {
+        var (anyBrand, anyRarity) =
+            (search.BrandIds.Count == Brands.Count, search.Rarities.Count == Enum.GetValues<CoordinateItemRarity>().Length);
+        var (keywords, tagIds) = (search.Keywords, search.HashTags.ConvertAll(tag => tag.id));
+        Predicate<CoordinateItemMasterDataModel> ofBrand = part => search.BrandIds.Contains(part.brandId);
+        Predicate<CoordinateItemMasterDataModel> ofRarity = part => search.Rarities.Contains(part.rarity);
+        Predicate<HashTagMasterDataModel> isWanted = tag => tagIds.Contains(tag.id);
+        return _sorted[(type, search.Sort)].FindAll(entry =>
+            (anyBrand || entry.HasPart(ofBrand)) && (anyRarity || entry.HasPart(ofRarity))
+            && entry.IsNamed(keywords) && (tagIds.Count == 0 || entry.HasTag(isWanted)));
+    }
+
+    private static IEnumerable<WardrobeEntry> Sorted(List<WardrobeEntry> entries, OutfitSort sort)
+    {
+        var order = TextOrder.Japanese;
+        var byId = entries.OrderBy(entry => entry.Id, order);
+        return sort switch
+        {
+            OutfitSort.RarityAsc => byId.OrderBy(entry => entry.Lead?.rarity),
+            OutfitSort.RarityDesc => byId.OrderByDescending(entry => entry.Lead?.rarity),
+            OutfitSort.NameAsc => entries.OrderBy(entry => entry.Name, order),
+            OutfitSort.NameDesc => entries.OrderByDescending(entry => entry.Name, order),
+            OutfitSort.BrandAsc => byId.OrderBy(entry => entry.Lead?.BrandNumber),
+            OutfitSort.BrandDesc => byId.OrderByDescending(entry => entry.Lead?.BrandNumber),
+            OutfitSort.GetAsc => byId.OrderBy(entry => entry.CreatedAt, order),
+            _ => byId.OrderByDescending(entry => entry.CreatedAt, order),
+        };
+    }
+
+    private void AddCoordinateItemExchangeData(CoordinateType type, List<ExchangeCoordinateItemDataModel> offers, DateTime now)
+    {
+        foreach (var offer in offers.OrderBy(offer => offer.sort))
+        {
+            var item = MasterDataManager.Instance.GetCoordinateItemData(offer.coordinateItemId);
+            if (item?.coordinateType != type || _entries[type].Exists(entry => entry.Id == item.id))
+                continue;
+            item.exchangeData = offer;
+            _entries[type].Add(new WardrobeEntry(item, WireDate.Format(now)));
+        }
+    }
+}

@@ -1,0 +1,135 @@
+namespace Vellica.Game.Scenes.Outfits;
+
+/// <summary>The dressing room: she chooses what to wear, or, coming from her profile, her favourite item.</summary>
+public sealed partial class SceneCoordSelect : SceneBase
+{
+    private const string Music = "BGM_FE_SHOP_03";
+
+    private UserCharacterDataModel m_MyChara = null!;
+    private GRender? _GRender;
+    private bool _needsHelp;
+
+    public CoordSelectUIController CoordSelectUI { get; private set; } = null!;
+
+    [field: NotCloned]
+    public CoordSelect3DController CoordSelect3D => field ??= Owner.GetOrAdd<CoordSelect3DController>();
+
+    public bool IsSelectFavoCoord { get; private set; }
+
+    private static RepositoryManager Repository => Sys.Repository;
+
+    private static CancellationToken Token => Sys.QyxScene.Token;
+
+    public override void Init()
+    {
+        IsSelectFavoCoord = Sys.QyxScene._PrevSceneName == QyxDef.SUBSCENE_PROFILE;
+        BeginBehindWhite();
+        Sys.CmnUI.CmnLoadingDialog.SetDisp(true, true);
+    }
+
+    public override async Task Load()
+    {
+        CoordSelectUI = Sys.CmnUI.Open<CoordSelectUIController>("ui/CoordSelectUIController");
+        _GRender = CoordSelectUI.CreateCharaRenderTexture();
+        m_MyChara = await Required(Repository.GetMyCharacterDataModel(isRequest: true));
+        List<CoordinateItemsDataModel> items = [.. await Required(Repository.GetCoordinateItemDataModels())];
+        var tags = await Repository.GetMyHashTagDataModels(items);
+        CoordSelect3D.InitSub(m_MyChara, ItemSetData.WornBy(m_MyChara));
+        CoordSelect3D.InitCamera(new Vector3(-0.5f, 9, 35), 30, 100);
+
+        var age = await Required(Repository.GetMyAgeInfoDataModel());
+        var slots = await Required(Repository.GetCoordinateSlotDataModels());
+        await SeedFirstSlot(slots.Find(slot => slot.slotNo == 1));
+        await CoordSelectUI.Init(this, m_MyChara, items, tags, _GRender, age, slots);
+        CoordSelectUI.IdolGauge.UpdateDollarsByUserStatusDataModel(await Required(Repository.GetMyStatusDataModel()));
+
+        // The screen covers all that the common camera would draw.
+        Sys.CmnUI.Camera3D.Enabled = false;
+        await StartMusic();
+        _needsHelp = await Repository.GetMyHelpDialogScene(HelpDialogScene.HELP_7) is { isDone: false };
+        CoordSelect3D.StartTopAnim();
+        Sys.CmnUI.CmnFade.SetFade(FADE_TYPE.IN, FADE_COLOR.WHITE, 0.5f, imgShow: true);
+        Sys.CmnUI.CmnLoadingDialog.SetDisp(false, true);
+        IsLoaded = true;
+    }
+
+    public override async Task Move()
+    {
+        var ui = CoordSelectUI;
+        if (_needsHelp)
+        {
+            await ShowHelp();
+        }
+        else if (ui.BackYES)
+        {
+            ui.BackYES = false;
+            Sys.QyxScene.ReqJump(SceneMode == Mode.PromisePreparation ? QyxDef.SUBSCENE_PROMISESHOP_JOIN : Sys.QyxScene._PrevSceneName);
+        }
+        else if (ui.IsDecision)
+        {
+            // The flag stays up while she is leaving, so that a second tap decides nothing.
+            ui.IsDecision = await SaveDecision() && await GoOn();
+        }
+        else if (ui.IsIdolGauge)
+        {
+            ui.IsIdolGauge = await ui.IdolGauge.Drive();
+        }
+    }
+
+    public override bool Unload()
+    {
+        if (!FadeOutStep(imgShow: true))
+            return false;
+        Sys.Atom.StopBGMAll();
+        return true;
+    }
+
+    public override void Final()
+    {
+        base.Final();
+        SetNormalMode();
+        CoordSelect3D.Reset();
+        CoordSelectUI?.Release();
+        CoordSelectUI?.Owner.Destroy();
+        Sys.CmnUI.Camera3D.Enabled = true;
+        _GRender?.Owner.Destroy();
+    }
+
+    protected override void Update()
+    {
+        if (IsLoaded && !IsFinalized)
+            CoordSelect3D.Move(Time.Delta);
+    }
+
+    private static async Task StartMusic()
+    {
+        Sys.Atom.LoadBank("BGM", "BGM_MENU/BGM");
+        Sys.Atom.LoadBank("Menu", "SE/Menu");
+        Sys.Atom.LoadBank("MenuVoice", "VO_MENU/MenuVoice");
+        Sys.Atom.LoadBank(CharaMakeVoiceItem.Sheet, "VO_MENU/" + CharaMakeVoiceItem.Sheet);
+        await Wait.While(Sys.Atom.IsLoadingACB, Token);
+        if (!Sys.Atom.GetBGM().IsSameCue("BGM", Music))
+            Sys.Atom.StopBGMAll();
+        Sys.Atom.PlayBGM("BGM", Music, is_loop: true);
+    }
+
+    /// <summary>A first slot that holds no clothes of her own takes what she is wearing.</summary>
+    private async Task SeedFirstSlot(CoordinateSlotDataModel? slot)
+    {
+        if (slot is null || !WearingCoordinate.Of(slot).IsLessonSet)
+            return;
+        WearingCoordinate.Of(m_MyChara).WriteTo(slot);
+        await Repository.UpdateCoordinateSlot(slot);
+    }
+
+    private async Task ShowHelp()
+    {
+        _needsHelp = false;
+        CoordSelectUI.OpenHelpPopup();
+        await Wait.While(() => CoordSelectUI.IsOpenPopup, Token);
+        await Repository.UpdateMyHelpDialog(HelpDialogScene.HELP_7);
+    }
+
+    [Template("scene/SceneCoordSelect")]
+    private static SceneObject Layout() => SceneTemplate<SceneCoordSelect>();
+}
