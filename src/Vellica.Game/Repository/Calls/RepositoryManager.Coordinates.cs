@@ -81,6 +81,7 @@ public sealed partial class RepositoryManager
         Action<NETWORK_ERROR_CODE>? onError = null)
     {
         Log.Info($"exchange coord id = {exchangeItemCoordinateId}");
+        IsRequestMyCoordinate = true;
         return Endpoint<ExchangeCoordinateItemEndpoint>().Call(
             new() { exchangeItemCoordinateId = exchangeItemCoordinateId }, onSuccess, onError);
     }

@@ -93,8 +93,12 @@ public sealed class CoordinateSlotButton : BaseBehaviour
     private async Task Buy()
     {
         Sys.CmnUI.CmnLoadingDialog.SetConnectingDisp(true);
-        await Sys.Repository.BuyCoordinateSlot(OnBought, _ => RefreshBalance().Forget());
+        var payment = await Sys.Repository.BuyCoordinateSlot(OnBought, _ => RefreshBalance().Forget());
         Sys.CmnUI.CmnLoadingDialog.SetConnectingDisp(false);
+
+        // The repository itself tells of a lack of gold.
+        if (payment is null && (NETWORK_ERROR_CODE)SysErrorCtrl.Instance.GetErrCode() != NETWORK_ERROR_CODE.NOT_ENOUGH_ITEM)
+            Notices.Refused();
     }
 
     private void OnBought(CoordinateSlotPaymentDataModel payment, CoordinateSlotDataModel slot)

@@ -1,0 +1,190 @@
+using Vellica.Game.Scenes.Outfits;
+using Vellica.Server.Accounts;
+
+namespace Vellica.Journeys.Outfits;
+
+public static class OutfitJourneys
+{
+    private const string Scene = "SceneCoordSelect";
+
+    private static readonly AccountSeed WellDressed = new() { Outfits = [2, 3, 4, 5, 6, 7, 8, 9, 12, 15, 18, 21, 24] };
+
+    private static CoordSelectUIController Screen => ((SceneCoordSelect)Sys.QyxScene.Current!).CoordSelectUI;
+
+    private static string[] TriedOn => [.. Screen.SelectCoordinateItem.Items.Select(item => item?.id ?? "")];
+
+    private static string[] Listed =>
+        [.. Screen.GetInChildren<RecyclingList>()!.VisibleCells.OrderBy(cell => cell.Index).Select(cell => cell.Cell.Owner.Name)];
+
+    [Journey("outfits")]
+    public static async Task SheSearchesDecidesAndStillWearsItAfterARestart(Player player)
+    {
+        await player.StartAt("SceneOption", WellDressed with { HelpsSeen = false });
+        await player.JumpTo(Scene);
+        await player.Tap("HelpPopup/Window/Close");
+        await player.Tap("set-3");
+        await player.Drag("DragArea", 60, 0);
+        await player.Waits(1);
+        await player.Picture("sets");
+        await player.Tap("Info");
+        await player.Picture("info");
+        await player.Tap("ItemInfo/Close");
+        await player.Tap("タグ");
+        await player.Picture("her-tags");
+        await player.Tap("とじる");
+
+        await Search(player);
+        await player.Tap("set-2");
+        await player.Tap("ヘアアクセ");
+        await player.Tap("NoItem");
+        var chosen = await player.Ask(() => TriedOn);
+        Assert.Equal("", chosen[3]);
+        await player.Tap("着せ替え");
+        await player.Tap("はい");
+        await player.Reaches("SceneOption");
+
+        await player.Restart(Scene);
+        Assert.Equal(chosen, await player.Ask(() => TriedOn));
+        await player.SeesNo("ほぞん");
+
+        await KeepInSlots(player);
+        await Exchange(player);
+    }
+
+    [Journey("outfits-refused")]
+    public static async Task ARefusalLeavesTheScreenUsable(Player player)
+    {
+        await player.StartAt(null, WellDressed);
+        await player.Do(() =>
+        {
+            var dress = MasterDataManager.Instance.GetAllCoordinateItem().First(ItemDef.IsDress);
+            SceneCoordSelect.SetPromiseData("no-such-promise", "song-1", dress.id, []);
+        });
+        await player.JumpTo(Scene);
+        Assert.False(await player.CanTap("トップス") || await player.CanTap("ボトムス") || await player.CanTap("Slot2"));
+        await player.Picture("dress-code");
+        await player.Tap("開始する");
+        await player.Tap("はい");
+        await player.Waits(1);
+        await player.Picture("refused");
+        await player.Tap("とじる");
+        await player.Tap("シューズ");
+        await player.Tap("Back");
+        await player.Sees("プロミスカウンターに戻ります");
+    }
+
+    [Journey("favourite-item")]
+    public static async Task HerFavouriteIsShownOverLessonWear(Player player)
+    {
+        await player.StartAt(Scene, WellDressed);
+        await player.Do(() =>
+        {
+            Sys.QyxScene.ReqJump(Scene);
+            Sys.QyxScene._PrevSceneName = QyxDef.SUBSCENE_PROFILE;
+        });
+        await player.Sees("決定");
+        await player.Tap("シューズ");
+        var shoes = (await player.Ask(() => Listed))[2];
+        await player.Tap(shoes);
+        Assert.Equal(["", "", shoes, ""], await player.Ask(() => TriedOn));
+        await player.SeesNo("Slot1");
+        await player.Waits(0.5);
+        await player.Picture("favourite");
+    }
+
+    private static async Task Search(Player player)
+    {
+        var before = await player.Ask(() => Listed);
+        await player.Tap("けんさく");
+        await player.Tap("Sort");
+        await player.Picture("orders");
+        await player.Tap("レアリティ ▼");
+        await player.Tap("BrandArea");
+        await player.Picture("brands");
+        await player.Tap("すべて解除");
+        Assert.False(await player.CanTap("けってい"));
+        await player.Tap("すべて選択");
+        await player.Tap("けってい");
+        await player.Tap("RarityArea");
+        await player.Tap("SUPER_RARE");
+        await player.Tap("けってい");
+        await player.Tap("さがす");
+        var after = await player.Ask(() => Listed);
+        Assert.True(after.Length < before.Length && after[^1] != before[^1]);
+
+        await player.Tap("けんさく");
+        await player.Tap("HashArea");
+        await player.Tap("HashTag(Clone)");
+        await player.Picture("tags");
+        await player.Tap("けってい");
+        await player.Picture("search");
+        await player.Tap("とじる");
+        Assert.Equal(after, await player.Ask(() => Listed));
+
+        await player.Tap("けんさく");
+        await player.Enter("Keyword", "りぼん　ﾊｼﾞﾒﾃ");
+        await player.Tap("さがす");
+        Assert.Equal(["set-1"], await player.Ask(() => Listed));
+        await player.Tap("けんさく");
+        await player.Enter("Keyword", "");
+        await player.Tap("さがす");
+    }
+
+    private static async Task KeepInSlots(Player player)
+    {
+        await player.Enter("SlotName", "あいうえおかきくけこさ");
+        await player.Sees("10文字以内で入力してください。");
+        await player.Tap("とじる");
+        await player.Press(Key.Enter);
+        await player.Tap("ほぞん");
+        await player.Sees("保存しました。");
+        await player.Tap("とじる");
+
+        await player.Tap("Slot2");
+        await player.Picture("buy-slot");
+        await player.Tap("はい");
+        await player.Tap("とじる");
+        await player.Sees("おきにいり2");
+        Assert.False(await player.CanTap("着せ替え"));
+        await player.Tap("set-4");
+        await player.Tap("Slot1");
+        await player.Tap("はい");
+        await player.Tap("とじる");
+        var slots = await player.Ask(() => Sys.Repository.GetCoordinateSlotDataModels(isRequest: true));
+        Assert.Equal(["あいうえおかきくけこ", ""], slots!.Select(slot => slot.name));
+        Assert.NotEqual(slots![0].coordinateTopsId, slots[1].coordinateTopsId);
+    }
+
+    private static async Task Exchange(Player player)
+    {
+        await player.Tap("シューズ");
+        var (worn, tickets) = (await player.Ask(() => TriedOn), await player.Ask(() => Screen.ExchangeTicketNum));
+        await player.Tap("Price");
+        await player.Waits(0.5);
+        await player.Picture("offer");
+        await player.Tap("ほぞん");
+        await player.Sees("交換していないアイテムは保存できません。");
+        await player.Tap("とじる");
+        await player.Tap("トップス");
+        Assert.Equal(worn, await player.Ask(() => TriedOn));
+
+        await player.Tap("シューズ");
+        await player.Tap("Price");
+        await player.Tap("こうかん");
+        await player.Tap("はい");
+        await player.Until(() => Screen.ExchangeTicketNum == tickets - 1);
+        await player.SeesNo("Price");
+        var shoes = (await player.Ask(() => TriedOn))[2];
+        Assert.Contains(await player.Ask(() => Sys.Repository.GetCoordinateItemDataModels()) ?? [], item => item.coordinateItemId == shoes);
+    }
+
+    private static async Task Enter(this Player player, string field, string text)
+    {
+        await player.Tap(field);
+        await player.Press(Key.End);
+        for (var i = 0; i < 12; i++)
+            await player.Press(Key.Backspace);
+        await player.Type(text);
+        await player.Press(Key.Enter);
+    }
+}
