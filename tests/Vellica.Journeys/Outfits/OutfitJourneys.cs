@@ -135,7 +135,7 @@ public static class OutfitJourneys
         await player.Enter("SlotName", "あいうえおかきくけこさ");
         await player.Sees("10文字以内で入力してください。");
         await player.Tap("とじる");
-        await player.Press(Key.Enter);
+        await player.Press(Key.Return);
         await player.Tap("ほぞん");
         await player.Sees("保存しました。");
         await player.Tap("とじる");
@@ -185,6 +185,6 @@ public static class OutfitJourneys
         for (var i = 0; i < 12; i++)
             await player.Press(Key.Backspace);
         await player.Type(text);
-        await player.Press(Key.Enter);
+        await player.Press(Key.Return);
     }
 }
