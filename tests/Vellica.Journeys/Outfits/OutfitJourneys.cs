@@ -76,11 +76,13 @@ public static class OutfitJourneys
     [Journey("favourite-item")]
     public static async Task HerFavouriteIsShownOverLessonWear(Player player)
     {
-        await player.StartAt(Scene, WellDressed);
+        await player.StartAt("SceneOption", WellDressed);
         await player.Do(() =>
         {
             Sys.QyxScene.ReqJump(Scene);
-            Sys.QyxScene._PrevSceneName = QyxDef.SUBSCENE_PROFILE;
+
+            // The scene knows its mode only by the name of the scene that she came from.
+            typeof(SysQyxScene).GetProperty(nameof(SysQyxScene._CurrentSceneName))!.SetValue(Sys.QyxScene, QyxDef.SUBSCENE_PROFILE);
         });
         await player.Sees("決定");
         await player.Tap("シューズ");

@@ -64,19 +64,6 @@ public abstract class SceneBase : Component
     protected static SceneObject SceneTemplate<T>(bool needMask = true) where T : SceneBase, new() =>
         new SceneObject(typeof(T).Name).Add(new T { _needMask = needMask }).Owner;
 
-    /// <summary>Ends the scene on the error route if a record that it cannot do without was not sent.</summary>
-    protected static async Task<T> Required<T>(Task<T?> call) where T : class
-    {
-        var record = await call;
-        if (record is null)
-        {
-            SysErrorCtrl.Instance.SetPartErrorCode(NETWORK_ERROR_CODE.REQUEST_ERR_DATA);
-            await SysErrorCtrl.Instance.StopScene(unwindCaller: true);
-        }
-
-        return record!;
-    }
-
     /// <summary>The usual opening of <see cref="Init"/>: the screen white, the wait timer idle, the ambient light grey.</summary>
     protected static void BeginBehindWhite()
     {

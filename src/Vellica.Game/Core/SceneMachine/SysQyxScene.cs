@@ -15,7 +15,7 @@ public sealed partial class SysQyxScene : Singleton<SysQyxScene>
 
     public SceneBase? Current { get; private set; }
 
-    public string _PrevSceneName { get; set; } = "";
+    public string _PrevSceneName { get; private set; } = "";
 
     public string _CurrentSceneName { get; private set; } = "";
 
