@@ -1,5 +1,4 @@
 using Vellica.Engine.Audio;
-using Vellica.Engine.Audio;
 using Vellica.Engine.Desktop;
 using Vellica.Engine.Timing;
 using Vellica.Game.Core.Boot;

@@ -11,7 +11,7 @@ public sealed partial class TitleUIController
             Ui.Picture("Logo", "title/logo").Sized(660, 297).CentredAt(Anchor.Centre, 0, -104).Animated(LogoClips())
                 .Keep(out title.titleLogoTransform),
             title.startGameButton = Ui.Blocker("Start").Tappable().Cmn(SE.NONE).Set(start => start.Dip = 1),
-            title.touchStartText = Ui.Label("TouchToStart", "画面をタッチしてスタート！", Theme.OnPicture with { Size = 36 })
+            title.touchStartText = Ui.Label("TouchToStart", "画面をタッチしてスタート！", Theme.Strong with { Size = 34 })
                 .At(Anchor.Bottom, 0, 64).Hidden(),
             title._versionTxt = Ui.Label("Version", Theme.OnPicture with { Size = 22 }).At(Anchor.TopLeft, Theme.Margin, -16),
             title.txtFriendId = Ui.Label("FriendId", Theme.OnPicture with { Size = 22 }).At(Anchor.TopRight, -Theme.Margin, -16),
