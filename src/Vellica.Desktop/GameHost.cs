@@ -1,6 +1,8 @@
+using Vellica.DevTools.Hosting;
 using Vellica.Engine.Audio;
 using Vellica.Engine.Desktop;
 using Vellica.Engine.Timing;
+using Vellica.Game.Backend;
 using Vellica.Game.Core.Boot;
 
 namespace Vellica.Desktop;
@@ -13,17 +15,57 @@ internal static class GameHost
     public static void Play(string folder, string? joinFile)
     {
         var remote = joinFile is null ? null : Installation.ReadJoinFile(joinFile);
+        Run(folder, remote is null ? GameServer.Start : null, server => SceneQyxMain.Launch(Installation.Join(remote ?? server!.Connection)));
+    }
+
+    /// <summary>Opens a developer tool against a server in development mode, or without a name lists the tools.</summary>
+    public static void Develop(string folder, string[] words)
+    {
+        if (words is not [var name, .. var options])
+        {
+            Console.WriteLine($"./run dev TOOL opens one of these. F1 shows the debug console.\n{DevHost.Listing}");
+            return;
+        }
+
+        var tool = DevHost.Create(name, options);
+        var opening = Task.CompletedTask;
+        Run(folder, settings => GameServer.Start(settings with { Development = true }), server =>
+        {
+            SceneQyxMain.Launch(Installation.Join(server!.Connection), firstScene: null);
+            if (!LocalStorage.HasLocalDataFromStorage())
+                Installation.Install(server.Seed(Installation.TestAccount));
+            MainThread.Post(() => opening = Open());
+        });
+        if (opening.IsFaulted)
+            opening.GetAwaiter().GetResult();
+
+        async Task Open()
+        {
+            try
+            {
+                await DevHost.Open(tool);
+            }
+            catch
+            {
+                GameLoop.Quit();
+                throw;
+            }
+        }
+    }
+
+    private static void Run(string folder, Func<ServerSettings, GameServer>? startServer, Action<GameServer?> launch)
+    {
         DataFolder.Open(folder);
         using var log = new LogFile(DataFolder.Root + "/log.txt");
         Installation.BuildContent();
 
         // The server starts while the window opens.
-        var starting = Task.Run(() => remote is null ? GameServer.Start(Installation.ServerIn(DataFolder.Root + "/Server")) : null);
+        var starting = Task.Run(() => startServer?.Invoke(Installation.ServerIn(DataFolder.Root + "/Server")));
         OpenWindow();
         using var sound = SoundDevice.Open();
         using var embedded = starting.GetAwaiter().GetResult();
 
-        SceneQyxMain.Launch(Installation.Join(remote ?? embedded!.Connection));
+        launch(embedded);
         GameWindow.Run();
     }
 

@@ -1,7 +1,10 @@
 using System.Text.Json;
+using Vellica.DevTools.Launchers;
 using Vellica.Engine.Assets;
 using Vellica.Engine.Net;
+using Vellica.Game.Backend;
 using Vellica.Game.Core.Boot;
+using Vellica.Server.Accounts;
 
 namespace Vellica.Desktop;
 
@@ -9,6 +12,20 @@ namespace Vellica.Desktop;
 public static class Installation
 {
     private static readonly ContentFolders Content = ContentFolders.OfCheckout();
+
+    /// <summary>The account that the developer tools make at their first use.</summary>
+    public static AccountSeed TestAccount => new() { Friends = 5, Outfits = [2, 3, 4], JoinedOffers = [PromiseDummyScene.ShootOffer] };
+
+    /// <summary>Writes an account into the save file, as if it had been made on this device.</summary>
+    public static void Install(SeededAccount account)
+    {
+        LocalStorage.UserID = account.UserId;
+        LocalStorage.Username = account.Username;
+        LocalStorage.Password = account.Password;
+        LocalStorage.TerminalCode = account.TerminalCode;
+        LocalStorage.FriendCode = account.FriendCode;
+        LocalStorage.SaveLocalDataToStorage();
+    }
 
     public static void BuildContent()
     {

@@ -21,7 +21,11 @@ var port = new Option<int>("--port") { Description = "The port to listen on.", D
 var serve = new Command("serve", "Run the server alone, for several players.") { host, port };
 serve.SetAction(given => Attempt(() => LoneServer.Run(Folder(given, "Server"), given.GetRequiredValue(host), given.GetValue(port))));
 
-var play = new RootCommand("Vellica, an idol game.") { data, server, serve };
+var tool = new Argument<string[]>("TOOL") { Description = "A tool's name, then its parameters as --Name VALUE.", DefaultValueFactory = _ => [] };
+var dev = new Command("dev", "List the developer tools, or open one.") { tool };
+dev.SetAction(given => Attempt(() => GameHost.Develop(Folder(given, "Developer"), given.GetRequiredValue(tool))));
+
+var play = new RootCommand("Vellica, an idol game.") { data, server, serve, dev };
 play.SetAction(given => Attempt(() => GameHost.Play(Folder(given, "Player"), given.GetValue(server))));
 
 return play.Parse(args).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });

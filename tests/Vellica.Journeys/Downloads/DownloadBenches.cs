@@ -10,16 +10,16 @@ public static class DownloadBenches
     public static async Task FirstRun(Player player, Figures figures)
     {
         await player.StartWith(firstScene: null);
-        await player.Do(() => Shortcut.LogIn());
+        await player.Do(() => TestLogin.LogIn());
         figures.AtMost("master tables from the server", await LoadTables(player), 2, "s");
 
-        var seconds = await player.Ask(() => SecondsFor(Shortcut.Download));
+        var seconds = await player.Ask(() => SecondsFor(TestLogin.Download));
         var files = await player.Ask(() => DownloadAssets.Instance.MaxDownloadCount());
         var megabytes = await player.Ask(() => DownloadAssets.Instance.GetDownloadVolume() >> 20);
         figures.AtMost($"first download ({files} files, {megabytes} MB)", seconds, 10, "s");
 
         await player.Start(firstScene: null);
-        await player.Do(() => Shortcut.LogIn());
+        await player.Do(() => TestLogin.LogIn());
         figures.AtMost("master tables from the save file", await LoadTables(player), 0.5, "s");
     }
 

@@ -39,9 +39,9 @@ public static class DownloadJourneys
     {
         await player.Do(async () =>
         {
-            await Shortcut.LogIn();
+            await TestLogin.LogIn();
             Puppet.Patience = TimeSpan.FromMilliseconds(2);
-            Shortcut.Download().Forget();
+            TestLogin.Download().Forget();
             await Wait.Until(() => DownloadAssets.Instance.NowDownloadCount() * 2 > DownloadAssets.Instance.MaxDownloadCount());
         });
         player.Quit();
@@ -50,7 +50,7 @@ public static class DownloadJourneys
     private static async Task SignInAgain(Player player)
     {
         await player.Start(firstScene: null);
-        await player.Do(() => Shortcut.SignIn());
+        await player.Do(() => TestLogin.LoginForDummy());
     }
 
     /// <summary>Puts the skin on the screen through the loader that reads only the cache, and reads the screen back.</summary>

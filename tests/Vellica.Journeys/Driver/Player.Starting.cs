@@ -32,7 +32,7 @@ public sealed partial class Player
     public async Task StartAt(string? scene, AccountSeed? seed = null)
     {
         await StartWith(seed, firstScene: null);
-        await Do(() => Shortcut.SignIn());
+        await Do(() => TestLogin.LoginForDummy());
         if (scene is not null)
             await JumpTo(scene);
     }
@@ -43,8 +43,15 @@ public sealed partial class Player
     public async Task Restart(string scene = "SceneHome")
     {
         await Start(firstScene: null);
-        await Do(() => Shortcut.SignIn());
+        await Do(() => TestLogin.LoginForDummy());
         await JumpTo(scene);
+    }
+
+    /// <summary>Starts afresh in a developer tool, as "./run dev" does.</summary>
+    public async Task OpenTool(string name, params string[] options)
+    {
+        await StartWith(Installation.TestAccount, firstScene: null);
+        await Do(() => DevHost.Open(DevHost.Create(name, options)));
     }
 
     /// <summary>Opens a scene without taking the way there.</summary>
@@ -72,7 +79,7 @@ public sealed partial class Player
         });
     }
 
-    private Task Install(SeededAccount account) => Do(() => Shortcut.Install(account));
+    private Task Install(SeededAccount account) => Do(() => Installation.Install(account));
 
     private Task Launch(ConnectionSettings server, string? firstScene) => Do(async () =>
     {

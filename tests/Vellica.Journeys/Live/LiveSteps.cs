@@ -1,3 +1,4 @@
+using Vellica.DevTools.Launchers;
 using Vellica.Game.Live.Play.Scripts;
 using Vellica.Server.Accounts;
 
@@ -18,13 +19,7 @@ public static class LiveSteps
     {
         await player.Do(async () =>
         {
-            var repository = Sys.Repository;
-            var promise = (await repository.GetPromiseDataModel(offer))!;
-            var me = promise.participants.First(member => !member.IsOfficialChara).userId;
-            var (status, idol) = (await repository.GetUserStatusDataModel(me), await repository.GetOtherCharacterDataModel(me));
-            repository.SetLiveData(promise, status!, idol);
-            await repository.BeginPromise(offer);
-            Sys.DataStore.JoinPromiseId = offer;
+            await PromiseDummyScene.Begin(offer);
             Sys.QyxScene.ReqJump("SceneChangeBank");
         });
         await player.Reaches("SceneChangeBank");

@@ -114,7 +114,7 @@ public abstract class ServerTest : IDisposable
         return Path.Combine(folder.FullName, "content");
     }
 
-    private sealed class HandClock : TimeProvider
+    internal sealed class HandClock : TimeProvider
     {
         public DateTimeOffset Now { get; set; } = new(2030, 3, 10, 12, 0, 0, TimeSpan.Zero);
 

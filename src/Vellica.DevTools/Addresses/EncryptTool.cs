@@ -1,0 +1,52 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Vellica.DevTools.Addresses;
+
+/// <summary>Enciphers or deciphers one text as the server does its replies.</summary>
+public sealed class EncryptTool : Component
+{
+    private const string Alphabet = "abcdefghijklmnopqrstuvwxyzABCDEFGHIJKLMNOPQRSTUVWXYZ1234567890";
+
+    private TextField ivInputField = null!;
+    private TextField beforeInputField = null!;
+    private TextField afterInputField = null!;
+
+    public static string CreateIv(int length = 16) => RandomNumberGenerator.GetString(Alphabet, length);
+
+    /// <summary>Runs a use of the cipher, and says so if its input is wrong.</summary>
+    public static void Attempt(Action use)
+    {
+        try
+        {
+            use();
+        }
+        catch (Exception error) when (error is CryptographicException or FormatException or ArgumentException)
+        {
+            Notices.Show("Cipher", "The IV must be 16 letters or digits,\nand a text to decipher must be base64 made with it.");
+        }
+    }
+
+    private void OnClickEncryptButton() =>
+        Attempt(() => afterInputField.Text = CryptionManager.GetEncryptString(beforeInputField.Text, ivInputField.Text));
+
+    private void OnClickDecryptButton() => Attempt(() => afterInputField.Text =
+        CryptionManager.GetDecryptString(Convert.FromBase64String(beforeInputField.Text), Encoding.UTF8.GetBytes(ivInputField.Text)));
+
+    [Template("dev/EncryptTool")]
+    private static SceneObject Layout() => Ui.Screen<EncryptTool>(tool =>
+    [
+        ScreenTool.Frame("Encrypt"),
+        Ui.Column("Fields", 16,
+            ScreenTool.Captioned("IV", tool.ivInputField = Ui.TextField("Iv", "").Wide(900)),
+            ScreenTool.Captioned("Input", tool.beforeInputField = Ui.TextField("Before", "").Wide(900)),
+            ScreenTool.Captioned("Result", tool.afterInputField = Ui.TextField("After", "").Wide(900))),
+        Ui.Footer(
+            Ui.Button("CreateIv", "New IV", Theme.Secondary).OnClick(tool, static t => t.ivInputField.Text = CreateIv()),
+            Ui.Button("Encrypt", "Encipher").OnClick(tool, static t => t.OnClickEncryptButton()),
+            Ui.Button("Decrypt", "Decipher").OnClick(tool, static t => t.OnClickDecryptButton())),
+    ]);
+
+    [DevTool("encrypt", "enciphers and deciphers a text with the reply key")]
+    public sealed class Entry() : ScreenTool("dev/EncryptTool");
+}

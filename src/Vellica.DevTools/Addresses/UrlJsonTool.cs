@@ -1,0 +1,84 @@
+using System.Text.Json;
+
+namespace Vellica.DevTools.Addresses;
+
+/// <summary>Composes the document from which the title learns the server's addresses.</summary>
+public sealed class UrlJsonTool : Component
+{
+    private static readonly string[] ChoiceKeys = ["UrlJson_apiUrl1", "UrlJson_apiUrl2", "UrlJson_userUrl", "UrlJson_target"];
+
+    private TextField textAbpath = null!;
+    private TextField textIvKey = null!;
+    private TextField textConvert = null!;
+    private Dropdown[] _choices = [];
+
+    public string Json => textConvert.Text;
+
+    protected override void Start()
+    {
+        var save = DataFolder.SaveFile;
+        textAbpath.Text = save.Get("UrlJson_abPath", "assetbundle/00/");
+        textIvKey.Text = save.Get("UrlJson_ivKey", EncryptTool.CreateIv());
+        textConvert.Text = save.Get("UrlJson_encryptData", "");
+        foreach (var (list, key) in _choices.Zip(ChoiceKeys))
+            list.Value = save.Get(key, 0);
+    }
+
+    private void OnChangeButtonEvent(int index) => Array.ForEach(_choices, list => list.Value = index);
+
+    private void OnClickCreateJsonEvent() => EncryptTool.Attempt(() =>
+    {
+        var chosen = Array.ConvertAll(_choices, list => list.Options[list.Value]);
+        var record = new UrlInfoDataModel
+        {
+            abpath = textAbpath.Text,
+            apiurl1 = CryptionManager.GetEncryptString(chosen[0], textIvKey.Text),
+            apiurl2 = CryptionManager.GetEncryptString(chosen[1], textIvKey.Text),
+            userurl = CryptionManager.GetEncryptString(chosen[2], textIvKey.Text),
+            target = chosen[3],
+            ivKey = textIvKey.Text,
+        };
+        textConvert.Text = JsonFormatter.ToPrettyPrint(JsonSerializer.Serialize(record, JsonHandler.Options), JsonFormatter.IndentType.Space, 4);
+        DataFolder.SaveFile.Batch(Store);
+    });
+
+    private void Store()
+    {
+        var save = DataFolder.SaveFile;
+        save.Set("UrlJson_abPath", textAbpath.Text);
+        save.Set("UrlJson_ivKey", textIvKey.Text);
+        save.Set("UrlJson_encryptData", textConvert.Text);
+        foreach (var (list, key) in _choices.Zip(ChoiceKeys))
+            save.Set(key, list.Value);
+    }
+
+    [Template("dev/UrlJsonTool")]
+    private static SceneObject Layout() => Ui.Screen<UrlJsonTool>(tool =>
+    {
+        string[] servers = [UrlConst.Http, "https://review.example.com/"];
+        tool._choices =
+        [
+            Ui.Dropdown("ApiUrl1", 440, servers), Ui.Dropdown("ApiUrl2", 440, servers),
+            Ui.Dropdown("UserUrl", 440, UrlConst.AssetBundle, servers[1]), Ui.Dropdown("Target", 440, "master", "review"),
+        ];
+        return
+        [
+            ScreenTool.Frame("URL info"),
+            Ui.Column("Fields", 12,
+            [
+                ScreenTool.Captioned("Assets", tool.textAbpath = Ui.TextField("Abpath", "").Wide(440)),
+                .. tool._choices.Select(list => (UiNode)ScreenTool.Captioned(list.Owner.Name, list)),
+                ScreenTool.Captioned("IV", tool.textIvKey = Ui.TextField("Iv", "").Wide(440)),
+            ]).At(Anchor.Centre, -310),
+            tool.textConvert = Ui.TextField("Json", "", width: 580, height: 460).At(Anchor.Centre, 320),
+            Ui.Footer(
+                Ui.Button("Master", "Master", Theme.Secondary).OnClick(tool, static t => t.OnChangeButtonEvent(0)),
+                Ui.Button("Review", "Review", Theme.Secondary).OnClick(tool, static t => t.OnChangeButtonEvent(1)),
+                Ui.Button("CreateIv", "New IV", Theme.Secondary).OnClick(tool, static t => t.textIvKey.Text = EncryptTool.CreateIv()),
+                Ui.Button("Create", "Create").OnClick(tool, static t => t.OnClickCreateJsonEvent())),
+        ];
+    });
+
+    [DevTool("url-info", "composes the document that names the server's addresses")]
+    public sealed class Entry() : ScreenTool("dev/UrlJsonTool");
+}

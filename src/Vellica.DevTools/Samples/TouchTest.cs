@@ -1,0 +1,81 @@
+namespace Vellica.DevTools.Samples;
+
+/// <summary>A panel that shows this frame's drag.</summary>
+public sealed class TouchTest : Component
+{
+    private Label _label = null!;
+
+    public bool IsDrag { get; private set; }
+
+    public Vector2 DragMove { get; private set; }
+
+    protected override void Start() =>
+        Owner.Add<DragEvents>().Dragged.AddListener(pointer => (IsDrag, DragMove) = (true, pointer.Delta));
+
+    protected override void LateUpdate()
+    {
+        var move = IsDrag ? DragMove : Vector2.Zero;
+        (_label.Text, IsDrag) = ($"X : {move.X}\nY : {move.Y}\n", false);
+    }
+
+    [Template("dev/TouchTest")]
+    private static SceneObject Layout() => Ui.Card("TouchPanel", 1200, 200).At(Anchor.Bottom, 0, 24).Blocking()
+        .As<TouchTest>(panel => [panel._label = Ui.Label("Drag").Sized(400, 120)]).Owner;
+
+    [DevTool("touch", "a drag turns the camera, and a click names a tile")]
+    public sealed class Entry : DevTool
+    {
+        public override bool NeedsLogin => false;
+
+        public override Task Open()
+        {
+            var (screen, camera) = (Sys.CmnUI.GeneralUI, Sys.CmnUI.Camera3D.Owner);
+            (camera.Position, camera.EulerAngles) = (new Vector3(0, -0.5f, -8), Vector3.Zero);
+            camera.GetOrAdd<ColliderPointer>();
+            camera.Add(new Test3DControll { _touch = Templates.Instantiate("dev/TouchTest", screen).Require<TouchTest>() });
+            new SceneObject("Tiles").Add(new Touch3DTest
+            {
+                _label = Ui.Label("Click", Theme.OnPicture).Sized(400, 48).At(Anchor.Top, 0, -24).In(screen),
+            });
+            return Task.CompletedTask;
+        }
+    }
+}
+
+/// <summary>Turns its object by a panel's drag.</summary>
+public sealed class Test3DControll : Component
+{
+    private const float DegreesAPixel = 0.06f;
+
+    public TouchTest _touch = null!;
+
+    protected override void Update()
+    {
+        if (_touch.IsDrag)
+            Owner.LocalEulerAngles += new Vector3(_touch.DragMove.Y, -_touch.DragMove.X, 0) * DegreesAPixel;
+    }
+}
+
+/// <summary>Three tiles in space, and which of them was clicked in this frame.</summary>
+public sealed class Touch3DTest : Component
+{
+    public Label _label = null!;
+
+    private int objIndex = -1;
+
+    protected override void Start()
+    {
+        foreach (var (index, tone) in new[] { Tone.Pink, Tone.Sky, Tone.Gold }.Index())
+        {
+            var tile = new SceneObject($"Tile{index}", Owner) { LocalPosition = new Vector3(index * 2 - 2, 0, 0) };
+            tile.Add(new MeshRenderer { Mesh = Mesh.Quad(), Material = new Material("Scenery/Unlit") { MainTexture = Texture.Solid(tone.Main) } });
+            tile.Add<BoxCollider>();
+            var events = tile.Add<PressEvents>();
+            events.Down.AddListener(_ => Log.Info($"<color=yellow>PRESS(DOWN): {tile.Name}</color>"));
+            events.Up.AddListener(_ => Log.Info($"<color=yellow>PRESS(UP): {tile.Name}</color>"));
+            events.Clicked.AddListener(_ => Log.Info($"<color=yellow>CLICK: {objIndex = tile.SiblingIndex}</color>"));
+        }
+    }
+
+    protected override void Update() => (_label.Text, objIndex) = ($"Click = {objIndex}", -1);
+}

@@ -1,0 +1,68 @@
+using static Vellica.Game.UI.Tutorials.TutorialStep;
+
+namespace Vellica.DevTools.Samples;
+
+/// <summary>Four short tutorials that show what the overlay can do.</summary>
+public sealed class TutoriaSample : Component
+{
+    private TutorialManager _tutorial = null!;
+    private Image _image1 = null!;
+    private Image _image2 = null!;
+    private ScrollView _containerScrollView = null!;
+
+    protected override void Start() => _tutorial.Init("Tutorial1");
+
+    private void ShowList()
+    {
+        _containerScrollView.Owner.SetActive(true);
+        _tutorial.End();
+    }
+
+    private void OnClick_AddList()
+    {
+        var container = _containerScrollView.Content;
+        var name = $"list_{container.Owner.Children.Count + 1}";
+        Ui.Button(name, name, Theme.Plain).OnClick(this, static s => s.OnClick_ListButton()).In(container);
+        if (container.Owner.Children.Count == 2)
+            _tutorial.Init("Tutorial3");
+    }
+
+    private void OnClick_ListButton()
+    {
+        Log.Info("リストのボタンを押した");
+        _tutorial.End();
+    }
+
+    private void OnClick_Next2()
+    {
+        _image1.Sprite = _image2.Sprite;
+        _tutorial.Next();
+    }
+
+    [Template("dev/TutoriaSample")]
+    private static SceneObject Layout() => Ui.Screen<TutoriaSample>(sample =>
+    [
+        ScreenTool.Frame("Tutorial overlay"),
+        sample._image1 = Ui.Icon("Image1", Icon.Star, 160).At(Anchor.Centre, -400).Hidden(),
+        sample._image2 = Ui.Icon("Image2", Icon.Heart, 160).At(Anchor.Centre, 400).Blocking(),
+        sample._containerScrollView = Ui.Scroll("SampleList", 320, 360).Hidden(),
+        Ui.Footer(
+            Ui.Button("ShowList", "Show list").OnClick(sample, static s => s.ShowList()),
+            Ui.Button("AddList", "Add").OnClick(sample, static s => s.OnClick_AddList()),
+            Ui.Button("Start2", "Tutorial 2").OnClick(sample, static s => s._tutorial.Init("Tutorial2")),
+            Ui.Button("Start4", "Tutorial 4").OnClick(sample, static s => s._tutorial.Init("Tutorial4"))),
+        sample._tutorial = TutorialManager.Layout(
+            new("Tutorial1", Tap("ShowList")),
+            new("Tutorial2",
+                Show("Image1").PreparedBy(sample, static s => s._image1.Owner.SetActive(true)),
+                Tap("Image2").Running(sample, static s => s.OnClick_Next2())),
+            new("Tutorial3", Tap("list_2")),
+            new("Tutorial4", Talk(DescriptionKey.Home1), Help(PopupKey.Shop))),
+    ]);
+
+    [DevTool("tutorial-sample", "four samples of the tutorial overlay")]
+    public sealed class Entry() : ScreenTool("dev/TutoriaSample")
+    {
+        public override bool NeedsLogin => true;
+    }
+}

@@ -1,0 +1,69 @@
+using Vellica.DevTools.Addresses;
+using Vellica.Journeys.Live;
+
+namespace Vellica.Journeys.DevTools;
+
+public static class SmallToolJourneys
+{
+    [Journey("dev-tools")]
+    public static async Task TheSmallToolsWork(Player player)
+    {
+        Assert.Contains("url-info", Assert.Throws<StartupException>(() => DevHost.Create("nothing")).Message);
+        Assert.Contains("PAIR_LIVE", Assert.Throws<StartupException>(() => DevHost.Create("live", "--LiveType", "X")).Message);
+        player.Venue.StartServer(settings => settings with { Development = true });
+
+        await player.OpenTool("url-info");
+        await player.Tap("Review");
+        await player.Tap("Create");
+        await player.Picture("url-info");
+        Assert.Equal("https://review.example.com/", await player.Ask(() =>
+        {
+            var record = JsonHandler.FromJson<UrlInfoDataModel>(World.Find<UrlJsonTool>()!.Json)!;
+            record.Decrypt(GameManager.Settings.sckey[0]);
+            return record.apiurl1;
+        }));
+        await player.Do(() =>
+        {
+            var choice = new SceneObject("Switch").Add<DebugURL>();
+            (choice.accessUrl.name, choice.Http) = ("custom", "https://mine.example.com/");
+            choice.Save();
+        });
+
+        await player.OpenTool("encrypt");
+        Assert.Equal("https://mine.example.com/", await player.Ask(() => new SceneObject("Switch").Add<DebugURL>().Http));
+        await player.Tap("Encrypt");
+        await player.Sees("The IV must be");
+
+        await player.OpenTool("qr");
+        await player.Tap("Content");
+        await player.Type("hello");
+        await player.Tap("Create");
+        await player.Picture("qr");
+
+        await player.OpenTool("touch");
+        await player.Drag("TouchPanel", 100, 0);
+        await player.Picture("touch");
+        Assert.InRange(await player.Ask(() => Sys.CmnUI.Camera3D.Owner.EulerAngles.Y), 350, 357);
+
+        await player.OpenTool("movie-test");
+        await player.Until(() => World.Find<CueMovie>()!.GetNowPlayTime() > 1);
+
+        await player.OpenTool("tutorial-sample");
+        foreach (var widget in new[] { "ShowList", "AddList", "AddList", "list_2", "Start2" })
+            await player.Tap(widget);
+        await player.Waits(0.5);
+        await player.Picture("tutorial");
+
+        await player.StartWith(new() { Tutorial = TutorialProgress.TTR_2 }, firstScene: null);
+        await player.Do(() => DevHost.Open(DevHost.Create("options")));
+        await player.Press(Key.F1);
+        await player.Tap("SkipTutorial");
+        await player.Picture("console");
+        Assert.Equal(TutorialProgress.END, (await player.Ask(() => Sys.Repository.GetMyTutorialProgress()))!.progress);
+
+        await player.OpenTool("live", "--BgmNo", "3");
+        await player.ReachesTheMusic();
+        await player.Waits(12);
+        await player.Picture("live");
+    }
+}
