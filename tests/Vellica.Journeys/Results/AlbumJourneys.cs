@@ -26,7 +26,7 @@ public static class AlbumJourneys
         var left = await player.Ask(() => AlbumStore.Pictures().Select(Path.GetFileNameWithoutExtension).ToArray());
         Assert.Equal("ss0 ss2 ss3 ss4 ss5 ss6 ss7 ss8 ss9 ss10 broken", string.Join(' ', left));
 
-        await player.Tap("Grid/Photo");
+        await player.Tap("Photo(Clone)");
         await player.Waits(0.5);
         await player.Picture("detail");
         await player.Tap("アップロード");
@@ -38,7 +38,7 @@ public static class AlbumJourneys
 
     private static async Task DeleteCell(this Player player, int index)
     {
-        await player.Tap("Grid/Photo", index);
+        await player.Tap("Photo(Clone)", index);
         await player.Tap("削除");
         await player.Tap("はい");
         await player.SeesNo("アップロード");

@@ -32,7 +32,7 @@ public static class ResultJourneys
         await player.Tap("TalkSkip");
         await player.Tap("HelpPopup/Window/Close");
         foreach (var shot in (int[])[0, 1, 2, 0, 4])
-            await player.Tap("Shot", shot);
+            await player.Tap("Shot(Clone)", shot);
         await player.Waits(0.5);
         await player.Picture("shots");
         await player.Tap("保存して終了");
@@ -81,7 +81,7 @@ public static class ResultJourneys
         });
         await player.JumpTo("SceneResult");
         await player.Tap("とじる");
-        await player.Tap("Shot");
+        await player.Tap("Shot(Clone)");
         await player.Tap("保存して終了");
         await player.Sees("保存できませんでした");
         await player.Waits(0.5);

@@ -38,7 +38,7 @@ public static class AlbumStore
     public static Texture? Read(string path)
     {
         Texture? picture = null;
-        Try(() => picture = QyxUtil.ReadTexture(path));
+        Try(() => picture = QyxUtil.ReadTexture(path, extension: true));
         return picture;
     }
 
