@@ -88,6 +88,7 @@ public static class CreationJourneys
         await player.Picture("confirm");
         await player.Tap("はい");
         await player.Sees("すぐに実行");
+        await player.Waits(0.5);
         await player.Picture("next");
         await player.Tap("カウンターへ");
         await player.Sees("予約数 1/3");
@@ -100,7 +101,7 @@ public static class CreationJourneys
         await player.Tap("トップスを反映");
         await player.Tap("HashTags");
         await player.Tap("HashTag0");
-        await player.Tap("HashTag2");
+        await player.Tap("HashTag1");
         await player.Picture("tags");
         await player.Tap("けってい");
         await player.Picture("dress-code");

@@ -50,6 +50,7 @@ public static class LobbySteps
     {
         await player.Tap("New");
         await player.Reaches("ScenePromiseNewCreate");
+        await player.Waits(1);
     }
 
     public static async Task ChooseSong(this Player player, string song)

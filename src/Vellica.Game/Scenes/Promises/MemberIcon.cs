@@ -13,7 +13,7 @@ public sealed class MemberIcon : Component
     [
         member._icon = UserIcon.Layout("Face", size),
         member._marker = Ui.Image("Marker", 32, 32).At(Anchor.BottomRight, 6, -4).Hidden().With(
-            member._letter = Ui.Label("Letter", Theme.OnPicture with { Size = 18, Wrap = false }).Fill(0, 0, 0, 2)),
+            member._letter = Ui.Label("Letter", Theme.Strong with { Size = 19, Wrap = false }).Fill(0, 0, 0, 2)),
     ]);
 
     public void ShowNobody()

@@ -4,5 +4,6 @@ namespace Vellica.Game.Scenes.Promises.Creation;
 public static class ChoiceMark
 {
     public static Image Layout() => Ui.Image("Chosen", Chrome.Frame).Fill(-3).Tinted(Theme.Primary.Main).Hidden()
-        .With(Ui.Icon("Tick", Icon.Check, 48, Theme.Primary).At(Anchor.TopRight, 6, 6));
+        .With(Ui.Image("Tick", Chrome.Round(Theme.Primary)).Sized(44, 44).At(Anchor.TopRight, 2, 2)
+            .With(Ui.Sign("Sign", Icon.Check, 26, Color.White)));
 }

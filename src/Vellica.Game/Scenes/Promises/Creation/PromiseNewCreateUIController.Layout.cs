@@ -41,7 +41,7 @@ public sealed partial class PromiseNewCreateUIController
     [Template(Template)]
     private static SceneObject Layout() => Ui.Screen<PromiseNewCreateUIController>(form =>
     [
-        Ui.Backdrop(Icon.Ticket, Tone.Gold, Tone.Pink),
+        Ui.Backdrop(Icon.Ticket, Tone.Pink, Tone.Sky),
         Ui.Header("プロミスをつくる", Ui.Back().Cmn(SE.BACK).OnClick(form, static f => f.OnClickPromiseBackScene()), Icon.Edit),
         Ui.Counter("Tickets", Icon.Ticket, form._tickets = Ui.Label("TicketNum"), 160).At(Anchor.TopRight, -24, -24),
         Ui.Group("Page", 1280, 720,

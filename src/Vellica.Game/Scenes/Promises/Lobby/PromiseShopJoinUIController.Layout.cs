@@ -50,8 +50,8 @@ public sealed partial class PromiseShopJoinUIController
 
     private UiRect Invitation() => Ui.Group("Invitation",
         Ui.Rays(600, Theme.Plain).CentredAt(Anchor.Centre, 0, -24),
-        _guide = Ui.RawImage("Guide", 424, 424).At(Anchor.Bottom, 0, -24),
         Ui.Sparkles(600, 440),
+        _guide = Ui.RawImage("Guide", 424, 424).At(Anchor.Bottom, 0, -16),
         Ui.Balloon("Hint", 520, 96).At(Anchor.Top, 0, -8)
             .With(Ui.Label("Text", "きになる プロミスを えらんでね！", Theme.Heading with { Size = 28 })));
 

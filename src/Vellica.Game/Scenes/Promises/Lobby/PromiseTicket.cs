@@ -7,7 +7,7 @@ public sealed class PromiseTicket : BaseBehaviour
     private int TicketNum = -1;
     private Action<int>? OnClick;
 
-    public static PromiseTicket Layout() => Ui.Row("PromiseTicket", 4).As<PromiseTicket>(ticket =>
+    public static PromiseTicket Layout() => Ui.Row("PromiseTicket", 14).As<PromiseTicket>(ticket =>
     [
         Ui.IconButton("AddTicket", Icon.Plus, Theme.Primary, 56).Cmn(SE.OK).OnClick(ticket, static t => t.OnAddTicketButton()),
         Ui.Counter("Tickets", Icon.Ticket, ticket.TicketNumText = Ui.Label("TicketNum"), 136),

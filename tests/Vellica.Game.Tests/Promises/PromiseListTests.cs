@@ -1,0 +1,108 @@
+using Vellica.Game.Scenes.Promises;
+using Vellica.Game.Scenes.Promises.Lobby;
+using Vellica.Game.Tests.Backend;
+using static Vellica.Game.Scenes.Promises.Lobby.PromiseListManager;
+
+namespace Vellica.Game.Tests.Promises;
+
+public sealed class PromiseListTests : ScriptedServerTest
+{
+    private readonly PromiseListManager _list = new();
+
+    [Fact]
+    public void OffersComeFirstThenHerOwnThenFriendsThenTheRest()
+    {
+        List<PromiseDataModel> joinable =
+        [
+            Promise("stranger"), Promise("full", members: 3), Promise("friend", invited: "me"), Promise("private", invited: "her"),
+            Promise("offer-c", offer: "c"), Promise("offer-b", offer: "b"), Promise("offer-a", offer: "a"), Promise("mine-early"),
+        ];
+        PromiseDataModel[] mine =
+            [Promise("mine-early"), Promise("run-b", offer: "b", members: 3, day: 9), Promise("run-gone", offer: "gone")];
+
+        var shown = _list.Arrange(joinable, [.. mine.Select(data => new UnFinishedPromiseDataModel { promise = data })], "me");
+
+        Assert.Equal(["offer-a", "offer-c", "run-b", "mine-early", "friend", "stranger"], shown.Select(data => data.Id));
+    }
+
+    [Fact]
+    public void StrangersAreCutToFifteenWithoutRepeats()
+    {
+        var shown = _list.Arrange([.. Enumerable.Range(0, 40).Select(i => Promise($"{i}"))], [], "me");
+
+        Assert.Equal((15, 15), (shown.Count, shown.Distinct().Count()));
+    }
+
+    [Theory]
+    [InlineData(Filter.Rank.Normal, default(Filter.DressCode), default(Filter.HashTag), "worn")]
+    [InlineData(Filter.Rank.Gold, default(Filter.DressCode), default(Filter.HashTag), "owned other")]
+    [InlineData(default(Filter.Rank), Filter.DressCode.NotConditional, default(Filter.HashTag), "free")]
+    [InlineData(default(Filter.Rank), Filter.DressCode.Possess, default(Filter.HashTag), "worn owned")]
+    [InlineData(default(Filter.Rank), Filter.DressCode.Wearing, default(Filter.HashTag), "worn")]
+    [InlineData(Filter.Rank.Gold, default(Filter.DressCode), Filter.HashTag.Conditional, "other")]
+    public void AFilterKeepsWhatItAsksFor(Filter.Rank rank, Filter.DressCode dressCode, Filter.HashTag hashTag, string kept)
+    {
+        _list.SetTopsItemDataModels(["worn", "owned"], new() { coordinateItemId = "worn" });
+        (_list.NewFilter.rank, _list.NewFilter.dressCode, _list.NewFilter.hashTag) = (rank, dressCode, hashTag);
+        Assert.Equal((true, false), (_list.SetFilter(), _list.SetFilter()));
+
+        var shown = _list.Arrange(
+            [
+                Dressed(null, PromiseRank.OFFICIAL, ""), Dressed("worn", PromiseRank.AUTO_EVALUATION, ""),
+                Dressed("owned", PromiseRank.PREMIUM, ""), Dressed("other", PromiseRank.OFFICIAL_OFFER_PREMIUM, "tag"),
+            ], [], "me");
+
+        Assert.Equal(kept.Split(' '), shown.Select(data => data.Id));
+    }
+
+    [Theory]
+    [InlineData(true, 3, true, false, DecisionButtonTextType.Start)]
+    [InlineData(true, 2, true, true, DecisionButtonTextType.TimeOver)]
+    [InlineData(true, 2, false, false, DecisionButtonTextType.Wait)]
+    [InlineData(false, 2, false, false, DecisionButtonTextType.Song)]
+    [InlineData(false, 2, false, true, DecisionButtonTextType.Dress)]
+    public void TheButtonNamesTheFirstObstacle(bool isJoined, int members, bool isOver, bool hasSong, DecisionButtonTextType expected)
+    {
+        var data = Promise("p", members: members);
+        data.promise.dressCodeCoordinateItem = new() { id = "tops" };
+
+        Assert.Equal(expected, PromiseDetail.Decide(data, isJoined, isOver, hasSong, []));
+    }
+
+    [Fact]
+    public void TwoScreensAskingAtOnceFetchEachUserOnce()
+    {
+        var cache = new PromiseUserDataCache();
+        Server.Reply("""[{"userId":"ann","name":"Ann"}]""");
+        Server.Reply("""[{"userId":"bea","name":"Bea"}]""");
+
+        Complete(() => Task.WhenAll(
+            cache.SetCacheUserCharacterDataModel(["ann", "ann"]), cache.SetCacheUserCharacterDataModel(["ann", "bea"])));
+
+        Assert.Equal([1, 0], Server.Requests.Select(request => request.Line.Split("=ann").Length - 1));
+        cache.DeleteNoReferenceCache(["bea"]);
+        Assert.Equal((null, "Bea"), (cache.GetUserData("ann")?.name, cache.GetUserData("bea")?.name));
+    }
+
+    private static PromiseDataModel Dressed(string? tops, PromiseRank rank, string tag) => new()
+    {
+        maxEntry = 3,
+        hashTagIds = [tag],
+        promise = new() { id = tops ?? "free", dressCodeCoordinateItemId = tops, rank = rank },
+    };
+
+    private static PromiseDataModel Promise(string id, string? offer = null, string? invited = null, int members = 1, int day = 1) => new()
+    {
+        maxEntry = 3,
+        participants = [.. Enumerable.Repeat(new PromiseParticipantDataModel(), members)],
+        limitedFriendUserIds = invited is null ? [] : [invited],
+        promise = new()
+        {
+            id = id,
+            officialPromiseId = offer,
+            promiseGenre = PromiseGenre.LIVE,
+            joinLimitation = invited is null ? JoinLimitation.ALL : JoinLimitation.FRIEND,
+            expiresAt = $"2030-01-0{day} 10:00:00",
+        },
+    };
+}
