@@ -30,6 +30,7 @@ internal static class OfficialOffers
             SongId = offer.Song is { } song ? catalogue.Song(song).Id : "",
             PlaceId = offer.Place is { } place ? catalogue.Place(place).Id : "",
             SituationIds = [.. (offer.Situations ?? []).Select(number => catalogue.Situation(number).Id)],
+            DressCodeId = IsTutorial(call, offer.Id) ? DebutDress(catalogue) : null,
             OfficialIds = [.. offer.Officials.Select(number => catalogue.Official(number).Id)],
             ExpiresAt = WireDate.ParseOr(Always.Until, default),
         };
@@ -57,4 +58,7 @@ internal static class OfficialOffers
         mine?.JoinedAt = call.Now;
         return promise;
     }
+
+    /// <summary>A new player has not been to her wardrobe yet, and would otherwise make her debut in lesson wear.</summary>
+    private static string? DebutDress(GameCatalogue catalogue) => catalogue.Outfit(catalogue.Start.Outfit)[CoordinateType.TOPS]?.Id;
 }

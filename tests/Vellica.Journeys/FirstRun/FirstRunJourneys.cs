@@ -112,7 +112,7 @@ public static class FirstRunJourneys
         private async Task Perform()
         {
             await player.Reaches("SceneChangeBank");
-            await player.LooksAt("costume-change", after: 7);
+            await player.LooksAt("costume-change", after: 3);
             await player.Sees("HelpPopup", within: 40);
             await player.LooksAt("live-help");
             await player.Tap("HelpPopup/Window/Close");

@@ -46,10 +46,10 @@ public sealed partial class ResultUIController
             Ui.Group("IdolView", 720, 720, imageChara = Ui.RawImage("Idol", 720, 720), Ui.Sparkles(520, 600))
                 .At(Anchor.Centre, IdolX, 44).Popping().Hidden().Keep(out ResultCharaModel),
             ResultNickname = ResultNicknameUI.Layout().At(Anchor.Centre, IdolX, -320),
-            Ui.Picture("Title", "result/title").At(Anchor.Centre, ScoreX, 292).Popping().Hidden().Keep(out ResultTitle),
+            Ui.Picture("Title", "result/title").At(Anchor.Centre, ScoreX, 300).Popping().Hidden().Keep(out ResultTitle),
             ResultBonusList = ResultBonusListUI.Layout().At(Anchor.Centre, ScoreX, -86),
             ResultBaseReward = ResultBaseRewardUI.Layout().At(Anchor.Centre, ScoreX, 168),
-            ResultReward = ResultRewardUI.Layout().At(Anchor.Centre, ScoreX + 216, 232),
+            ResultReward = ResultRewardUI.Layout().At(Anchor.Centre, ScoreX - 16, 176),
             ResultSkipButton = Ui.Button("Skip", "スキップ", Theme.Secondary).Cmn(SE.OK).At(Anchor.Centre, ScoreX + 208, -312)
                 .OnClick(this, static ui => ui.OnClickSkipButton()).Hidden().As<ResultButtonUI>(),
             ResultEndButton = Ui.Button("End", "おわる").Cmn(SE.OK).At(Anchor.Centre, ScoreX + 208, -312).Pulsing()

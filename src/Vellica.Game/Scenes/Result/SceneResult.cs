@@ -119,7 +119,7 @@ public sealed partial class SceneResult : SceneBase
         }
 
         var (folder, isSeen) = (Path.GetFileName(AlbumStore.SetShotsAside()), false);
-        var message = $"{failures}枚のフォトをアルバムに保存できませんでした。\nデータフォルダの「{folder}」にのこしてあります。";
+        var message = $"{failures}枚のフォトをアルバムに保存できませんでした。\nデータフォルダの「{folder}」に\nのこしてあります。";
         Notices.Show("エラー", message, () => isSeen = true);
         await Wait.Until(() => isSeen, Token);
     }

@@ -8,7 +8,7 @@ public sealed partial class TutorialManager
     /// <summary>The overlay with a screen's tutorials. It needs a parent that covers the screen.</summary>
     public static TutorialManager Layout(params TutorialData[] tutorials) => Ui.Group(ObjectName).As<TutorialManager>(manager =>
     [
-        manager._tutorialMask = (manager._image = Ui.Wash("TutorialMask", Theme.Scrim.WithAlpha(0.62f)))
+        manager._tutorialMask = (manager._image = Ui.Wash("TutorialMask", Theme.Scrim.WithAlpha(0.46f)))
             .Fill(-2000).Blocking().Hidden().As<TutorialMask>(),
         Ui.Group("Arrow", 0, 0, BobbingArrow()).Hidden().Keep(out manager._arrow),
         manager._characterTalkController = CharacterTalkController.Layout(),

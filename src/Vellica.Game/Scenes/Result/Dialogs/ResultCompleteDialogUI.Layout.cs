@@ -28,7 +28,7 @@ public sealed partial class ResultCompleteDialogUI
                     Ui.Sign("Arrow", Icon.Down, 32, Theme.Primary.Main).At(Anchor.Top, 0, -142),
                     Earning("Likes", "いいね", Icon.Heart, Theme.Primary, out dialog.IineCountText, out dialog.IineGetTextObj)
                         .At(Anchor.Top, -214, -184),
-                    Earning("Silver", "シルバー", Icon.SilverCoin, Theme.Accent, out dialog.DollarCountText, out dialog.DollarGetTextObj)
+                    Earning("Silver", "銀ポム＄", Icon.SilverCoin, Theme.Accent, out dialog.DollarCountText, out dialog.DollarGetTextObj)
                         .At(Anchor.Top, 214, -184),
                     dialog.RankLine().At(Anchor.Top, 0, -344),
                     skip,

@@ -21,8 +21,8 @@ public sealed class ResultMemberDialogUI : ResultDialogUIBase
             (dialog.DialogBG, dialog.MemberInfoBase) = (shade, ResultMemberInfoUI.Layout());
             return
             [
-                Ui.Window("Window", "いっしょにあそんだメンバー", 1000, 584,
-                    dialog.MemberInfoParentObj = Ui.Grid("Members", 4, 220, 328).At(Anchor.Top, 0, -72),
+                Ui.Window("Window", "いっしょにあそんだメンバー", 920, 584,
+                    dialog.MemberInfoParentObj = Ui.Grid("Members", 3, 264, 328).At(Anchor.Top, 0, -72),
                     Ui.Label("Guide", "ハートをタップして「いいね」をおくろう！ ながおしもできるよ。").At(Anchor.Bottom, 0, 124)
                         .Keep(out dialog.m_GuideText),
                     dialog._share = NativeShareButton.Layout().At(Anchor.BottomRight, -40, 32),

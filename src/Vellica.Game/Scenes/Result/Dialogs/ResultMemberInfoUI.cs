@@ -26,7 +26,7 @@ public sealed class ResultMemberInfoUI : BaseBehaviour
 
     public bool IsMaxEvaluation => EvaluationCount >= m_MaxEvaluationNum;
 
-    public static ResultMemberInfoUI Layout() => Ui.Card("Member", 220, 328).As<ResultMemberInfoUI>(row =>
+    public static ResultMemberInfoUI Layout() => Ui.Card("Member", 264, 328).As<ResultMemberInfoUI>(row =>
     {
         var press = Ui.Node("Like", new PressEvents()).Also(new HitArea()).Sized(104, 100);
         press.Down.Bind(row, static (r, _) => r.OnPointerDownEvaluation());
@@ -35,8 +35,8 @@ public sealed class ResultMemberInfoUI : BaseBehaviour
         return
         [
             row.CharaIcon = UserIcon.Layout("Icon", 160).At(Anchor.Top, 0, -18),
-            row.Nickname = Ui.Label("Nickname", Theme.Strong).Verbatim().Sized(196, 40).At(Anchor.Top, 0, -184),
-            Ui.Row("Buttons", 8,
+            row.Nickname = Ui.Label("Nickname", Theme.Strong).Verbatim().Sized(240, 40).At(Anchor.Top, 0, -184),
+            Ui.Row("Buttons", 24,
                 row.FriendIconButton = Ui.Image("Friend", 80, 80).Tappable().Cmn(SE.OK).OnClick(row, static r => r.OnClickFriendButton()),
                 press.With(
                     row.m_EvaluationButton = Ui.Image("Heart", 76, 76).At(Anchor.Top, 0, 4),

@@ -12,7 +12,7 @@ public sealed class ResultRewardUI : BaseBehaviour
 
     public static ResultRewardUI Layout() => Ui.Group("Reward", 0, 0).As<ResultRewardUI>(popup =>
     {
-        var style = Theme.Lettering(Theme.Premium, 52);
+        var style = Theme.Lettering(Theme.Premium, 44);
         var panel = Ui.Row("Panel", 0, Ui.Label("Symbol_Add", "+", style), popup.AddPointLabel = Ui.Label("Points", style));
         return [popup.AddPointPanel = panel.Owner.Add<UiGroup>()];
     });
