@@ -12,7 +12,8 @@ public sealed class GreetingsGroup : ContentGroup
 {
     private const int Side = 256;
 
-    public override IEnumerable<string> Sources => [.. IdolStudio.Sources, "src/Vellica.Content/Guide", "src/Vellica.Engine/UI/Kit/Art"];
+    public override IEnumerable<string> Sources =>
+        [.. IdolStudio.Sources, "src/Vellica.Content/Guide", "src/Vellica.Engine/UI/Kit/Art"];
 
     public override void Build(ContentOutput output)
     {
@@ -44,7 +45,8 @@ public sealed class GreetingsGroup : ContentGroup
             if (set.Number == 1)
                 canvas.Around(128, 132, 0.46f, index % 3 * 6 - 6, () => GuideBear.Paint(canvas, mood));
             else
-                canvas.DrawStill(studio.Idol(idol.Look).Posed(pose), Shots.Waist with { Yaw = index % 2 * 24 - 12 }, new(-22, 4, 278, 304));
+                canvas.DrawStill(
+                    studio.Idol(idol.Look).Posed(pose), Shots.Waist with { Yaw = index % 2 * 24 - 12 }, new(-22, 4, 278, 304));
         });
         canvas.Around(index % 2 == 0 ? 208 : 48, 50, 1, index % 2 == 0 ? 12 : -12, () => PaintMotif(canvas, motif, colour));
         canvas.Around(128, 210, 1, -5, () => canvas.Write(text, 0, 0, new(52, SKColor.Parse(set.Colour).Darker(0.45f))

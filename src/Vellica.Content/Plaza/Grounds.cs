@@ -19,7 +19,8 @@ internal static class Grounds
             var colour = ring is 5 or 9 ? Palette.Gold.Lighter(0.45f)
                 : (ring + i) % 2 == 0 ? Cream
                 : (ring < 5 ? Palette.Pink : ring < 9 ? Palette.Lavender : Palette.Sky).Lighter(0.62f);
-            return Sector(radii[ring], radii[ring + 1], PlazaPlan.LotDegrees / 4).Tint(colour).Turn(0, i * PlazaPlan.LotDegrees / 4, 0);
+            return Sector(radii[ring], radii[ring + 1], PlazaPlan.LotDegrees / 4).Tint(colour)
+                .Turn(0, i * PlazaPlan.LotDegrees / 4, 0);
         }));
         return tiles + Sector(radii[^1], 1500, PlazaPlan.LotDegrees / 4).Tint(Leaf.Lighter(0.3f)).Around(PlazaPlan.Lots * 4);
     }
@@ -52,7 +53,8 @@ internal static class Grounds
         var crown = lot % 2 == 0 ? Palette.Pink.Lighter(0.5f) : Leaf;
         var tree = Pole(1.8f, 24, new(0xFFD9A58C)) + Ball(12, crown, 12).Move(0, 32, 0)
             + Ball(8.5f, crown).Move(8, 25, 3).BothSides() + Ball(8, crown.Lighter(0.25f)).Move(0, 42, 2);
-        var lamp = Pole(0.6f, 24, Cream, 6) + Loft.Lathe(8, (0, 23), (1.8f, 24), (2.4f, 28), (0, 28)).Tint(Palette.Gold.Lighter(0.45f))
+        var lamp = Pole(0.6f, 24, Cream, 6)
+            + Loft.Lathe(8, (0, 23), (1.8f, 24), (2.4f, 28), (0, 28)).Tint(Palette.Gold.Lighter(0.45f))
             + Loft.Lathe(8, (0, 28), (3.2f, 28), (0, 31.5f)).Tint(Palette.Lavender);
         var bed = Pole(7, 2.4f, Cream, 12) + Ball(6.6f, Leaf, 12).Scale(1, 0.62f, 1).Move(0, 2.4f, 0)
             + Shape.Many(5, i => Flat(Motifs.Flower().Select(point => point * 1.3f), Palette.Candy[(lot + i) % 2 * 4])

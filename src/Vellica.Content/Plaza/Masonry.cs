@@ -39,7 +39,8 @@ internal static class Masonry
         });
     }
 
-    public static Shape Block(float width, float height, float depth, SKColor colour) => Prism(Oblong(width, height), depth, colour);
+    public static Shape Block(float width, float height, float depth, SKColor colour) =>
+        Prism(Oblong(width, height), depth, colour);
 
     /// <summary>A wall on a white plinth under a white cornice, deepening towards its foot.</summary>
     public static Shape Wall(float width, float height, SKColor colour) =>
@@ -50,7 +51,8 @@ internal static class Masonry
     /// <summary>A round-topped opening in a white frame.</summary>
     public static Shape Arch(float width, float height, SKColor colour) =>
         Flat(Arched(width + 2.4f, height + 2.4f), Cream).Move(0, -1.2f, 1.2f)
-        + Flat(Arched(width, height), Palette.White).Tint(v => colour.Lighter(0.4f * (1 - v.Position.Y / height))).Move(0, 0, 1.4f);
+        + Flat(Arched(width, height), Palette.White).Tint(v => colour.Lighter(0.4f * (1 - v.Position.Y / height)))
+            .Move(0, 0, 1.4f);
 
     public static Shape Window(float width, float height) =>
         Arch(width, height, Glass.Mix(Palette.Sky, 0.5f))
@@ -58,14 +60,16 @@ internal static class Masonry
 
     public static Shape Door(float width, float height, SKColor colour) =>
         Arch(width, height, colour)
-        + (Panel(0.5f, height, colour.Darker(0.25f)) + Disc(0.8f, Palette.Gold).Move(1.6f, height * 0.42f, 0).BothSides()).Move(0, 0, 1.6f);
+        + (Panel(0.5f, height, colour.Darker(0.25f)) + Disc(0.8f, Palette.Gold).Move(1.6f, height * 0.42f, 0).BothSides())
+            .Move(0, 0, 1.6f);
 
     /// <summary>A striped canopy with a scalloped edge, hanging from y 0.</summary>
     public static Shape Awning(float width, int stripes, SKColor colour) => Shape.Many(stripes, i =>
     {
         var half = width / stripes / 2;
         var cloth = Face(Vector3.UnitZ, new(-half, 0, 2), new(half, 0, 2), new(half, -6, 6), new(-half, -6, 6));
-        return (cloth + Disc(half, Palette.White).Move(0, -6, 5.9f)).Tint(i % 2 == 0 ? colour : Cream).Move((2 * i + 1) * half - width / 2, 0, 0);
+        return (cloth + Disc(half, Palette.White).Move(0, -6, 5.9f)).Tint(i % 2 == 0 ? colour : Cream)
+            .Move((2 * i + 1) * half - width / 2, 0, 0);
     });
 
     public static Shape Gable(float width, float height, SKColor roof, SKColor wall) =>
@@ -77,7 +81,8 @@ internal static class Masonry
 
     public static Shape Ball(float radius, SKColor colour, int sides = 10) => Loft.Ball(radius, sides).Tint(colour);
 
-    public static Shape Charm(Vector2[] outline, float size, SKColor colour) => Loft.Pillow(outline, 0.35f).Scale(size).Tint(colour);
+    public static Shape Charm(Vector2[] outline, float size, SKColor colour) =>
+        Loft.Pillow(outline, 0.35f).Scale(size).Tint(colour);
 
     /// <summary>Paints the light in, so that every front is sunlit wherever it stands on the ring.</summary>
     public static Shape Sunlit(this Shape shape) =>
@@ -93,6 +98,7 @@ internal static class Masonry
     [
         new(-width / 2, 0),
         new(width / 2, 0),
-        .. Loft.Steps(0, MathF.PI, 10).Select(a => new Vector2(MathF.Cos(a), MathF.Sin(a)) * width / 2 + new Vector2(0, height - width / 2)),
+        .. Loft.Steps(0, MathF.PI, 10)
+            .Select(a => new Vector2(MathF.Cos(a), MathF.Sin(a)) * width / 2 + new Vector2(0, height - width / 2)),
     ];
 }

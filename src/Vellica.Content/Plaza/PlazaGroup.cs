@@ -55,7 +55,8 @@ public sealed class PlazaGroup : ContentGroup
 
     private static IEnumerable<Shape> Town() =>
     [
-        .. Enumerable.Range(0, PlazaPlan.Lots).Select(lot => Building(lot).Sunlit().OnRing(lot * PlazaPlan.LotDegrees, PlazaPlan.Radius)),
+        .. Enumerable.Range(0, PlazaPlan.Lots)
+            .Select(lot => Building(lot).Sunlit().OnRing(lot * PlazaPlan.LotDegrees, PlazaPlan.Radius)),
         .. Between(Grounds.Verge),
         Grounds.Paving(),
         Shape.Many(PlazaPlan.Lots, lot => Grounds.Distance(lot).OnRing(lot * PlazaPlan.LotDegrees, 900)),
@@ -67,7 +68,8 @@ public sealed class PlazaGroup : ContentGroup
         .Select(lot => make(lot).Sunlit().OnRing((lot + 0.5f) * PlazaPlan.LotDegrees, PlazaPlan.Radius));
 
     private static Shape Building(int lot) =>
-        Array.FindIndex(PlazaPlan.Places, place => place.Lot == lot) is >= 0 and var shop ? Shops[shop].Front() : Buildings.House(lot);
+        Array.FindIndex(PlazaPlan.Places, place => place.Lot == lot) is >= 0 and var shop
+            ? Shops[shop].Front() : Buildings.House(lot);
 
     private static void PaintSign(SKCanvas canvas, int number, bool isClosed)
     {
@@ -93,8 +95,10 @@ public sealed class PlazaGroup : ContentGroup
         canvas.Candy(plate, Palette.Lavender, rim: 7);
         canvas.Inside(plate, () => canvas.Rays(120, 150, 520, 14, Palette.White.Faded(0.3f)));
         canvas.Inside(plate.Plus(Shapes.Box(0, 0, 540, 150)), () => canvas.DrawStill(
-            studio.Idol(studio.Catalogue.Official(3).Look).Posed(Poses.Peace), Shots.Waist with { Yaw = 12 }, new(-16, 0, 264, 280)));
-        canvas.Write("ガチャ", 360, 126, new(84, Ink.Down(Palette.White, Palette.Gold)) { Edge = Palette.Pink.Darker(0.3f), Rim = Palette.White });
+            studio.Idol(studio.Catalogue.Official(3).Look).Posed(Poses.Peace), Shots.Waist with { Yaw = 12 },
+            new(-16, 0, 264, 280)));
+        canvas.Write("ガチャ", 360, 126,
+            new(84, Ink.Down(Palette.White, Palette.Gold)) { Edge = Palette.Pink.Darker(0.3f), Rim = Palette.White });
         canvas.Write("レアコーデを ゲット！", 360, 194, new(28, Palette.White) { Edge = Palette.Lavender.Darker(0.5f) });
         IconPainter.Sticker(canvas, SKRect.Create(462, 22, 76, 76), Icon.Capsule, Tone.Pink);
     }

@@ -16,8 +16,10 @@ public sealed class HomeRulesTests
     [InlineData("", "", "", "")]
     public void ThePlazaIsFilledWithFriendsOfficialsAndStrangers(string users, string officials, string favoured, string expected)
     {
-        var cast = new PlazaCast([.. officials.Select(id => new OfficialCharacterDataModel { id = $"{id}", priority = favoured.Contains(id) })], 1)
-            .OtherCharaPickUp([.. users.Select(id => new UserCharacterDataModel { userId = $"{id}" })], id => char.IsUpper(id[0]));
+        var idols = officials.Select(id => new OfficialCharacterDataModel { id = $"{id}", priority = favoured.Contains(id) });
+        var players = users.Select(id => new UserCharacterDataModel { userId = $"{id}" });
+
+        var cast = new PlazaCast([.. idols], charaIndex: 1).OtherCharaPickUp([.. players], id => char.IsUpper(id[0]));
 
         Assert.Equal(expected, string.Concat(cast.Select(idol => idol.userId)));
     }

@@ -1,4 +1,6 @@
 using Vellica.Engine.Desktop;
+using Vellica.Game.Data.Definitions;
+using Vellica.Game.Director;
 using Vellica.Game.Scenes.Home.Friends;
 using Vellica.Game.UI.Sharing;
 using Vellica.Server.Accounts;
@@ -111,8 +113,8 @@ public static class FriendJourneys
     }
 
     private static Task<string> LooksOf(Player player, int slot) => player.Ask(() => string.Join(' ',
-        new[] { Game.Data.Definitions.Chara3DModel.Hair, Game.Data.Definitions.Chara3DModel.HairColor, Game.Data.Definitions.Chara3DModel.EyeColor }
-            .Select(part => Game.Director.TavoroChara3DManager.Instance.Charas[slot].ModelNameList[(int)part])));
+        new[] { Chara3DModel.Hair, Chara3DModel.HairColor, Chara3DModel.EyeColor }
+            .Select(part => TavoroChara3DManager.Instance.Charas[slot].ModelNameList[(int)part])));
 
     private static async Task ExchangeStamps(Player mirai, Player hana)
     {
@@ -140,7 +142,15 @@ public static class FriendJourneys
         await mirai.Tap("Back");
         await mirai.Tap("Back");
         await mirai.Tap("BearIcon");
+        await hana.Waits(10);
+        await hana.Tap("Stamp(Clone)");
+        await hana.Tap("Stamp(Clone)");
         await hana.Tap("Back");
         await hana.Sees("あなたのコード");
+
+        // A stamp that has not been read shows as a balloon over its sender.
+        await mirai.Restart();
+        await mirai.Tap("Colider_Plane");
+        await mirai.Sees("Theirs");
     }
 }

@@ -53,6 +53,8 @@ public static class HomeJourneys
         await Visit(player, "SceneMovieTheater", "MovieTheater_Colider");
         await Visit(player, "ScenePromiseShopJoin", "PromiseShop_Colider");
         await Visit(player, "SceneCharaRemakeFace", "BearIcon", "CharaEdit");
+        await Visit(player, "SceneCoordSelect", "BearIcon", "Coordinat");
+        await Visit(player, "SceneShop", "GachaBanner");
 
         player.Venue.Server.Settings.ClosedPlaces = ["Promise"];
         await player.Tap("BearIcon");
@@ -66,6 +68,10 @@ public static class HomeJourneys
         await player.Tap("PromiseMenu");
         await player.Sees("りぬの サマーライブ");
         await player.Picture("promises");
+        await player.Tap("実行する");
+        if (await player.CanTap("はい"))
+            await player.Tap("はい");
+        await player.Reaches("SceneChangeBank");
     }
 
     [Bench("plaza")]
@@ -180,7 +186,7 @@ public static class HomeJourneys
         await player.Tap("VipTicket");
         await player.Tap("Close");
         await player.Tap("Charge");
-        await player.Tap("Close");
+        await player.Tap("やめる");
     }
 
     // The first places go to her four friends, and the last to official idols.

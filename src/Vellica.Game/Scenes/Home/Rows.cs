@@ -4,7 +4,8 @@ namespace Vellica.Game.Scenes.Home;
 internal static class Rows
 {
     /// <summary>Shows a row for each item. Rows that are left over stay in the pool, hidden.</summary>
-    public static void Fill<TRow, TItem>(this List<TRow> pool, TRow template, Component parent, IEnumerable<TItem> items, Action<TRow, TItem> fill)
+    public static void Fill<TRow, TItem>(
+        this List<TRow> pool, TRow template, Component parent, IEnumerable<TItem> items, Action<TRow, TItem> fill)
         where TRow : Component
     {
         var count = 0;

@@ -140,7 +140,8 @@ public sealed partial class SceneHome
     {
         Enter(m_NewFriendNameList == "" ? MainInputWait : MainDialogWait);
         if (m_NewFriendNameList != "")
-            Notices.Show(NewFriendDialogTitle, m_NewFriendNameList + NewFriendDialogMessage, OnPressInputWait).SetMessageRichTextEnable(false);
+            Notices.Show(NewFriendDialogTitle, m_NewFriendNameList + NewFriendDialogMessage, OnPressInputWait)
+                .SetMessageRichTextEnable(false);
         m_NewFriendNameList = "";
     }
 

@@ -71,7 +71,8 @@ public sealed partial class SceneHome
     }
 
     private Task SetUpPartner() =>
-        BalloonTalkUI.SetupMenu(m_FriendListData.Find(entry => entry.PlayerId == m_SelectUserID), m_SelectUserID, m_SelectUserName);
+        BalloonTalkUI.SetupMenu(
+            m_FriendListData.Find(entry => entry.PlayerId == m_SelectUserID), m_SelectUserID, m_SelectUserName);
 
     private void AnswerBalloonTalk()
     {

@@ -60,6 +60,9 @@ public sealed partial class SceneHome
     {
         switch (jumpIndex)
         {
+            case JumpScene.Coordinat:
+                SceneCoordSelect.SetNormalMode();
+                break;
             case JumpScene.CharaEdit:
                 SceneMyCharaSelect._mode = SceneMyCharaSelect.Mode.MyCharaMake;
                 break;

@@ -75,7 +75,8 @@ public sealed partial class SceneHome
             await Server.ReceiveFriendRequest(asker.userId);
         if (m_PlazaCharaDataModel.Count == 0)
         {
-            var cast = new PlazaCast(MasterDataManager.Instance.GetOfficalChara().officialCharacters, GM.GetAnimeCharaInfoStartId());
+            var officials = MasterDataManager.Instance.GetOfficalChara().officialCharacters;
+            var cast = new PlazaCast(officials, GM.GetAnimeCharaInfoStartId());
             m_PlazaCharaDataModel = cast.OtherCharaPickUp(m_PlazaDataModel.otherUserCharacters, FriendCheck);
         }
 
@@ -86,24 +87,28 @@ public sealed partial class SceneHome
 
     private async Task<HashSet<string>> ReadUnreadSenders()
     {
-        var ids = m_FriendData.friend.Select(friend => friend.userId).Union(m_PlazaCharaDataModel.Select(idol => idol.userId)).ToList();
+        var ids = m_FriendData.friend.Select(friend => friend.userId).Union(m_PlazaCharaDataModel.Select(idol => idol.userId))
+            .ToList();
         var states = ids.Count == 0 ? null : await Server.GetBalloonTalksStatus(ids);
         return [.. (states ?? []).Where(state => state.status == UnreadBalloon).Select(state => state.userId)];
     }
 
     private void CreateFriendListData(HashSet<string> unread) => m_FriendListData =
     [
-        .. m_FriendData.friend.Select(user => new FriendListData(user, StatusForProfileView.FRIEND, unread.Contains(user.userId))),
+        .. m_FriendData.friend.Select(user =>
+            new FriendListData(user, StatusForProfileView.FRIEND, unread.Contains(user.userId))),
         .. m_FriendData.offerer.Select(user => new FriendListData(user, StatusForProfileView.REQUEST_SENDING, false)),
         .. m_FriendData.offeree.Select(user => new FriendListData(user, StatusForProfileView.REQUEST_RECEIVING, false)),
     ];
 
-    private async Task RenualFriendData() => m_FriendData = await Connecting.While(Server.GetMyFriendDataModels()) ?? m_FriendData;
+    private async Task RenualFriendData() =>
+        m_FriendData = await Connecting.While(Server.GetMyFriendDataModels()) ?? m_FriendData;
 
     private bool FriendCheck(string userId) => m_FriendData.friend.Exists(friend => friend.userId == userId);
 
     private async Task<FriendListData?> StartRequestSearchId() =>
-        UIFriendList.SearchId != LocalStorage.FriendCode && await Server.SearchUserByFriendCode(UIFriendList.SearchId) is { } found
+        UIFriendList.SearchId != LocalStorage.FriendCode
+            && await Server.SearchUserByFriendCode(UIFriendList.SearchId) is { } found
             ? new FriendListData(found)
             : null;
 }

@@ -149,7 +149,8 @@ public sealed partial class SceneHome
     private async Task AnswerSignboard(int board)
     {
         PlazaButton.HomeIconAnim(board);
-        if (m_PlazaDataModel.individualMaintenance.Count == 0 || Home3DUIButton.PlaceName(board) is not { } place || await IsOpen(place))
+        if (m_PlazaDataModel.individualMaintenance.Count == 0 || Home3DUIButton.PlaceName(board) is not { } place
+            || await IsOpen(place))
             Leave(SignboardExits[board]);
     }
 

@@ -26,7 +26,8 @@ public sealed partial class SceneHome
         Indicator.SetConnectingDisp(true);
         TavoroChara3DManager.Instance.SetOutlineMenu();
         SysQyxScene.SetFrameRate(isMovieLimit: false, 0);
-        if (TownDecoration.IsDue(EnviromentDataModleList.instance.data.GetValueOrDefault("TOWN_DECO"), Festival_Decoration.SettingName))
+        if (TownDecoration.IsDue(
+            EnviromentDataModleList.instance.data.GetValueOrDefault("TOWN_DECO"), Festival_Decoration.SettingName))
             new SceneObject("Decoration", Owner).Add<Festival_Decoration>().Setup();
     }
 

@@ -39,7 +39,8 @@ public sealed partial class SceneHome
         {
             case PromiseStatus.UNSTARTED:
                 await Server.BeginPromise(
-                    chosen.promise.Id, _ => Play(chosen.promise), () => _Rno = RnoStatus.PromiseReserveErrorDialog, _ => BackToMain());
+                    chosen.promise.Id, _ => Play(chosen.promise),
+                    () => _Rno = RnoStatus.PromiseReserveErrorDialog, _ => BackToMain());
                 break;
             case PromiseStatus.UNFINISHED_INGAME:
                 Play(chosen.promise);

@@ -10,13 +10,15 @@ public sealed class BalloonTalkAddBalloonDialog : BaseBehaviour
     private ScrollView m_ItemsParent = null!;
     private Action? m_OnClose;
 
-    public static BalloonTalkAddBalloonDialog Layout() => Ui.Group("AddBalloonDialog").Hidden().As<BalloonTalkAddBalloonDialog>(dialog =>
-    [
-        Ui.Dialog("Dialog", Title, 800, 520,
-            Ui.Well("Well", 736, 340).At(Anchor.Top, 0, -56)
-                .With(dialog.m_ItemsParent = Ui.Scroll("Sets", 728, 332, dialog.m_Item = BalloonTalkAddBalloonItem.Layout().Hidden())),
-            Ui.Footer(Ui.No("とじる").OnClick(dialog, static d => Debounce(d.OnClickClose)))),
-    ]);
+    public static BalloonTalkAddBalloonDialog Layout() =>
+        Ui.Group("AddBalloonDialog").Hidden().As<BalloonTalkAddBalloonDialog>(dialog =>
+        [
+            Ui.Dialog("Dialog", Title, 800, 520,
+                Ui.Well("Well", 736, 340).At(Anchor.Top, 0, -56)
+                    .With(dialog.m_ItemsParent =
+                        Ui.Scroll("Sets", 728, 332, dialog.m_Item = BalloonTalkAddBalloonItem.Layout().Hidden())),
+                Ui.Footer(Ui.No("とじる").OnClick(dialog, static d => Debounce(d.OnClickClose)))),
+        ]);
 
     public void Open(List<BalloonTalkShopItemMasterDataModel> items, BalloonTalkBalloonListDialog listDialog, Action onClose)
     {
@@ -27,7 +29,8 @@ public sealed class BalloonTalkAddBalloonDialog : BaseBehaviour
         }
 
         m_OnClose = onClose;
-        m_ItemObjectList.Fill(m_Item, m_ItemsParent.Content, items.OrderBy(item => item.order), (row, item) => row.SetData(item, () =>
+        var offers = items.OrderBy(item => item.order);
+        m_ItemObjectList.Fill(m_Item, m_ItemsParent.Content, offers, (row, item) => row.SetData(item, () =>
         {
             Off();
             listDialog.Open(item, item.balloonCategoryId, On);

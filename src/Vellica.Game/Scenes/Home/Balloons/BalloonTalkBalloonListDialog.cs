@@ -22,23 +22,25 @@ public sealed class BalloonTalkBalloonListDialog : BaseBehaviour
 
     private bool IsOnSale => m_BalloonShopData is { } item && GlobalDefine.CheckTime(item.salesStartAt, item.salesEndAt);
 
-    public static BalloonTalkBalloonListDialog Layout() => Ui.Group("BalloonListDialog").Hidden().As<BalloonTalkBalloonListDialog>(d =>
-    [
-        Ui.Dialog("Dialog", "バルーン一覧", 800, 620,
-            d.m_SetTitleText = Ui.Label("Title", Theme.Heading with { Align = TextAlign.Left }).Sized(400, 48).At(Anchor.TopLeft, 36, -56),
-            Ui.Group("Cost", 170, 52,
-                d.m_ItemIcon = Ui.Image("Money", 52, 52).At(Anchor.Left),
-                d.m_ConsumeCount = Ui.Label("Count", Theme.Number with { Size = 34 }).Fill(56, 0, 0, 0))
-            .At(Anchor.TopRight, -112, -54).Keep(out d.m_CostObject),
-            Ui.Label("NotSale", "販売期間外", Theme.Warning).At(Anchor.TopRight, -112, -64).Keep(out d.m_NotSale),
-            Ui.IconButton("Info", Icon.Info, size: 56).At(Anchor.TopRight, -36, -52).Keep(out d.m_InfoButton)
-                .OnClick(d, static d => Debounce(d.OnClickBalloonInfo)),
-            Ui.Well("Well", 736, 376).At(Anchor.Top, 0, -120).With(d.m_ScrollRect = Ui.Scroll("Stamps", 728, 368,
-                d._grid = Ui.Grid("Grid", 4, 160, 160, d.m_BalloonImage = Ui.Image("Picture", 160, 160).Hidden()))),
-            Ui.Footer(
-                Ui.No("とじる").OnClick(d, static d => Debounce(d.OnClickClose)),
-                d.m_GetButton = Ui.Yes("購入する").OnClick(d, static d => Debounce(d.OnClickGet)))),
-    ]);
+    public static BalloonTalkBalloonListDialog Layout() =>
+        Ui.Group("BalloonListDialog").Hidden().As<BalloonTalkBalloonListDialog>(d =>
+        [
+            Ui.Dialog("Dialog", "バルーン一覧", 800, 620,
+                d.m_SetTitleText = Ui.Label("Title", Theme.Heading with { Align = TextAlign.Left }).Sized(400, 48)
+                    .At(Anchor.TopLeft, 36, -56),
+                Ui.Group("Cost", 170, 52,
+                    d.m_ItemIcon = Ui.Image("Money", 52, 52).At(Anchor.Left),
+                    d.m_ConsumeCount = Ui.Label("Count", Theme.Number with { Size = 34 }).Fill(56, 0, 0, 0))
+                .At(Anchor.TopRight, -112, -54).Keep(out d.m_CostObject),
+                Ui.Label("NotSale", "販売期間外", Theme.Warning).At(Anchor.TopRight, -112, -64).Keep(out d.m_NotSale),
+                Ui.IconButton("Info", Icon.Info, size: 56).At(Anchor.TopRight, -36, -52).Keep(out d.m_InfoButton)
+                    .OnClick(d, static d => Debounce(d.OnClickBalloonInfo)),
+                Ui.Well("Well", 736, 376).At(Anchor.Top, 0, -120).With(d.m_ScrollRect = Ui.Scroll("Stamps", 728, 368,
+                    d._grid = Ui.Grid("Grid", 4, 160, 160, d.m_BalloonImage = Ui.Image("Picture", 160, 160).Hidden()))),
+                Ui.Footer(
+                    Ui.No("とじる").OnClick(d, static d => Debounce(d.OnClickClose)),
+                    d.m_GetButton = Ui.Yes("購入する").OnClick(d, static d => Debounce(d.OnClickGet)))),
+        ]);
 
     public static int GetPossessCount(PaymentType type, string itemId) => type switch
     {
@@ -57,7 +59,8 @@ public sealed class BalloonTalkBalloonListDialog : BaseBehaviour
     {
         var master = MasterDataManager.Instance;
         (m_BalloonShopData, m_OnClose, _category) = (shopItem, onClose, master.GetBalloonCategoryDataById(categoryId) ?? new());
-        m_ObjectList.Fill(m_BalloonImage, _grid, master.GetBalloonsDataByCategoryId(categoryId).OrderBy(stamp => stamp.id, StringComparer.Ordinal),
+        var stamps = master.GetBalloonsDataByCategoryId(categoryId).OrderBy(stamp => stamp.id, StringComparer.Ordinal);
+        m_ObjectList.Fill(m_BalloonImage, _grid, stamps,
             static (image, stamp) => image.Sprite = Sys.Repository.GetBalloonImage(stamp.filename));
         (m_SetTitleText.Text, m_ScrollRect.VerticalPosition) = ($"「{_category.name}」", 1);
         SetActiveInformationArea();
@@ -87,7 +90,8 @@ public sealed class BalloonTalkBalloonListDialog : BaseBehaviour
 
         GM.OpenPurchaseDialog(
             PURCHASE_DIALOG_TYPE.BALLOON, Sys.Repository.GetBalloonCategoryImage(_category.filename), "購入確認",
-            $"「{_category.name}」\nを購入しますか？", held, held - item.consumeCount, null, () => Buy(item).Forget(), item.paymentType, item.itemId);
+            $"「{_category.name}」\nを購入しますか？", held, held - item.consumeCount,
+            null, () => Buy(item).Forget(), item.paymentType, item.itemId);
     }
 
     private async Task Buy(BalloonTalkShopItemMasterDataModel item)

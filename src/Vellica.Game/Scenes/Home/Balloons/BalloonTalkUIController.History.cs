@@ -18,14 +18,16 @@ public sealed partial class BalloonTalkUIController
     private int _cycle;
 
     /// <summary>The records that have come since those that are shown, oldest first.</summary>
-    public static List<BalloonTalkDataModel> NewRecords(IEnumerable<BalloonTalkDataModel> shown, IEnumerable<BalloonTalkDataModel> records)
+    public static List<BalloonTalkDataModel> NewRecords(
+        IEnumerable<BalloonTalkDataModel> shown, IEnumerable<BalloonTalkDataModel> records)
     {
         // Times are whole seconds, so those of the last second shown are matched one by one.
         var last = shown.Select(TimeOf).DefaultIfEmpty().Max();
         var fresh = records.Where(record => TimeOf(record) >= last).OrderBy(TimeOf).ToList();
         foreach (var old in shown.Where(record => TimeOf(record) == last))
         {
-            if (fresh.Find(record => TimeOf(record) == last && record.isMine == old.isMine && record.balloonId == old.balloonId) is { } same)
+            var same = fresh.Find(it => TimeOf(it) == last && it.isMine == old.isMine && it.balloonId == old.balloonId);
+            if (same is not null)
                 fresh.Remove(same);
         }
 
@@ -47,14 +49,16 @@ public sealed partial class BalloonTalkUIController
     private void ReadSettings()
     {
         var settings = EnviromentDataModleList.instance;
-        if (float.TryParse(settings.data.GetValueOrDefault("BALLOON_TALK_UPDATE_TIME"), CultureInfo.InvariantCulture, out var seconds))
+        if (float.TryParse(
+            settings.data.GetValueOrDefault("BALLOON_TALK_UPDATE_TIME"), CultureInfo.InvariantCulture, out var seconds))
             m_TalkUpdateTime = seconds;
         m_MaxMessageCount = Math.Max(1, settings.GetInt("BALLOON_TALK_MESSAGE_COUNT", DefaultMessageCount));
     }
 
     /// <summary>Starts a wait for the next refresh, or goes on with one that was paused.</summary>
     private void AutoUpdateTalkList() =>
-        (_isWaiting, _secondsToUpdate) = (true, MathF.Max(ShortestWait, _secondsToUpdate > 0 ? _secondsToUpdate : m_TalkUpdateTime));
+        (_isWaiting, _secondsToUpdate) =
+            (true, MathF.Max(ShortestWait, _secondsToUpdate > 0 ? _secondsToUpdate : m_TalkUpdateTime));
 
     private void PauseAutoUpdate() => (_isWaiting, _cycle) = (false, _cycle + 1);
 

@@ -79,12 +79,16 @@ public sealed partial class BalloonTalkUIController
     {
         BaseCategory = Ui.Image("Category", 136, 60).Tappable().Hidden();
         BaseCategory.OnClick(BaseCategory, static tab => tab.GetInParents<BalloonTalkUIController>()!.OnClickSelectCategory(tab));
-        BaseStampObj = Ui.Image("Stamp", 144, 144).Tappable().Hidden().With(Ui.Image("Cursor", Chrome.Frame).Fill(-4).Tinted(Tone.Pink.Main));
-        BaseStampObj.OnClick(BaseStampObj, static stamp => stamp.GetInParents<BalloonTalkUIController>()!.OnClickSelectStamp(stamp));
-        return Ui.Card("Picker", PickerWidth, 0).FillDown(Theme.HeaderHeight, Theme.Margin).At(Anchor.Right, -Theme.Margin, -40).With(
+        BaseStampObj = Ui.Image("Stamp", 144, 144).Tappable().Hidden()
+            .With(Ui.Image("Cursor", Chrome.Frame).Fill(-4).Tinted(Tone.Pink.Main));
+        BaseStampObj.OnClick(BaseStampObj, static stamp =>
+            stamp.GetInParents<BalloonTalkUIController>()!.OnClickSelectStamp(stamp));
+        var panel = Ui.Card("Picker", PickerWidth, 0).FillDown(Theme.HeaderHeight, Theme.Margin);
+        return panel.At(Anchor.Right, -Theme.Margin, -40).With(
             m_CategoryRect = Ui.ScrollSideways("Categories", 0, 76, BaseCategory).At(Anchor.Top, 0, -8),
             m_AddBalloonButton = Ui.IconButton("AddBalloon", Icon.Plus, Theme.Premium, 60).At(Anchor.TopRight, -16, -14)
                 .OnClick(this, static t => t.OnClickBuyBalloonButton()),
-            SelectStampScrollView = Ui.Scroll("Stamps", 0, 0, _stampGrid = Ui.Grid("Grid", 3, 144, 144, BaseStampObj)).Fill(8, 88, 4, 10));
+            SelectStampScrollView = Ui.Scroll("Stamps", 0, 0, _stampGrid = Ui.Grid("Grid", 3, 144, 144, BaseStampObj))
+                .Fill(8, 88, 4, 10));
     }
 }

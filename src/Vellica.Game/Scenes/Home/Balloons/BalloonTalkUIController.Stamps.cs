@@ -22,7 +22,8 @@ public sealed partial class BalloonTalkUIController
 
     internal void UnselectStamp() => Select(-1);
 
-    private void SetupCategory() => m_SelectCategoryList.Fill(BaseCategory, m_CategoryRect.Content, m_BalloonCategoryDataModelList,
+    private void SetupCategory() =>
+        m_SelectCategoryList.Fill(BaseCategory, m_CategoryRect.Content, m_BalloonCategoryDataModelList,
         static (tab, category) => tab.Image!.Sprite = Sys.Repository.GetBalloonCategoryImage(
             "s_" + MasterDataManager.Instance.GetBalloonCategoryFilename(category.balloonCategoryId)));
 
@@ -88,7 +89,8 @@ public sealed partial class BalloonTalkUIController
         UnselectStamp();
     }
 
-    private int IndexOfCategory(string categoryId) => m_BalloonCategoryDataModelList.FindIndex(owned => owned.balloonCategoryId == categoryId);
+    private int IndexOfCategory(string categoryId) =>
+        m_BalloonCategoryDataModelList.FindIndex(owned => owned.balloonCategoryId == categoryId);
 
     private void ShowCategory(string categoryId)
     {
@@ -101,7 +103,8 @@ public sealed partial class BalloonTalkUIController
 
         UnselectStamp();
         PauseAutoUpdate();
-        m_BalloonListDialog.Open(MasterDataManager.Instance.GetBalloonTalkShopItemWithCategoryId(categoryId), categoryId, AutoUpdateTalkList);
+        m_BalloonListDialog.Open(
+            MasterDataManager.Instance.GetBalloonTalkShopItemWithCategoryId(categoryId), categoryId, AutoUpdateTalkList);
     }
 
     private List<BalloonTalkShopItemMasterDataModel> GetDoNotHaveShopItems() =>

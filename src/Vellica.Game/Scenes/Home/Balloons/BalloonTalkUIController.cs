@@ -37,7 +37,8 @@ public sealed partial class BalloonTalkUIController : UIController
     public async Task SetupMenu(FriendListData? friendData, string userId, string userName)
     {
         m_FriendData = friendData
-            ?? (await Sys.Repository.SearchUserByUserId(userId) is { } found ? new(found) : new() { PlayerId = userId, PlayerName = userName });
+            ?? (await Sys.Repository.SearchUserByUserId(userId) is { } found
+                ? new(found) : new() { PlayerId = userId, PlayerName = userName });
         _gRender!.AddImage(m_Texture);
         CloseTalk();
         RefreshMenu();
@@ -94,7 +95,8 @@ public sealed partial class BalloonTalkUIController : UIController
     {
         UnreadMark.SetActive(m_FriendData.IsNewBalloon);
         FriendMenuIconButton.Label!.Text = m_FriendData.ActionText;
-        FriendMenuIconButton.Owner.Require("Icon").Require<Image>().Sprite = LocalResourceManager.Instance.GetFriendStateIcon(m_FriendData.State);
+        FriendMenuIconButton.Owner.Require("Icon").Require<Image>().Sprite =
+            LocalResourceManager.Instance.GetFriendStateIcon(m_FriendData.State);
         TalkMenuButton.Interactable = m_FriendData.State == StatusForProfileView.FRIEND;
         TalkMenuButtonDisabled.SetActive(!TalkMenuButton.Interactable);
     }
@@ -125,7 +127,8 @@ public sealed partial class BalloonTalkUIController : UIController
     private void OnGlossaButton() => Tap(() => JumpScene = JumpScene.Glossfeed);
 
     private void OnFriendButton() => Tap(() => GM.OpenFriendDialog(
-        m_FriendData.State, m_FriendData.IconPath, m_FriendData.PlayerId, m_FriendData.PlayerName, null, _ => IsReloadFriend = true));
+        m_FriendData.State, m_FriendData.IconPath, m_FriendData.PlayerId, m_FriendData.PlayerName,
+        null, _ => IsReloadFriend = true));
 
     private void Tap(Action action, SE sound = SE.OK) => Debounce(() =>
     {

@@ -13,7 +13,8 @@ public sealed class AutoMatchResultDialog : BaseBehaviour
         Ui.Dialog("Dialog", "オートマッチの結果", 1040, 540,
             Ui.Label("Message", "おるすの あいだに プロミスに さんかしたよ！", Theme.Heading with { Size = 28 }).At(Anchor.Top, 0, -56),
             Ui.Well("Well", 976, 308).At(Anchor.Top, 0, -108)
-                .With(dialog.m_Scroller = Ui.List("Results", 968, 300), dialog.m_ItemBase = AutoMatchResultItemBase.Layout().Hidden()),
+                .With(dialog.m_Scroller = Ui.List("Results", 968, 300))
+                .With(dialog.m_ItemBase = AutoMatchResultItemBase.Layout().Hidden()),
             Ui.Footer(Ui.Yes("受け取る").Cmn(SE.COIN).OnClick(dialog, static d => d.IsClickClose = true))),
     ]);
 

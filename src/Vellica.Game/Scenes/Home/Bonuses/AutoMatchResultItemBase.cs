@@ -32,7 +32,9 @@ public sealed class AutoMatchResultItemBase : Component
     {
         var (master, isShoot) = (MasterDataManager.Instance, string.IsNullOrEmpty(result.songId));
         m_GenreIcon.Sprite = Chrome.Sticker(isShoot ? Icon.Camera : Icon.Microphone);
-        m_ContentText.Text = (isShoot ? master.GetShootingPlaceMaster(result.shootingPlaceId)?.name : master.GetSongData(result.songId)?.name) ?? "";
+        m_ContentText.Text = isShoot
+            ? master.GetShootingPlaceMaster(result.shootingPlaceId)?.name ?? ""
+            : master.GetSongData(result.songId)?.name ?? "";
         m_CreateDay.Text = Dates.Written(result.createdAt);
         (m_GetDollar.Text, m_GetEvaluation.Text) = ($"{result.silverCount}銀ポム＄", $"{result.evaluationCount}いいね　");
         if (master.GetOfficialCharacter(result.officialCharacterId) is { } official)

@@ -28,7 +28,8 @@ public sealed class BonusDialog : BaseBehaviour
                 Ui.Group("Next",
                     Ui.Chip("Chip", "あしたは", Theme.Secondary).At(Anchor.Left, 24),
                     dialog.NextThumbnail = Ui.Image("Thumbnail", 72, 72).At(Anchor.Left, 168),
-                    dialog.NextItemName = Ui.Label("Name", Theme.StrongLeft).Fill(256, 0, 16, 0)).Keep(out dialog.NextBonusObject),
+                    dialog.NextItemName = Ui.Label("Name", Theme.StrongLeft).Fill(256, 0, 16, 0))
+                        .Keep(out dialog.NextBonusObject),
                 dialog.LimitItemDesc = Ui.Label("Limit", Theme.Caption).Fill(8)),
             Ui.Footer(Ui.Yes("とじる").OnClick(dialog, static d => Debounce(d.OnClickClose)))),
     ]);
@@ -50,7 +51,8 @@ public sealed class BonusDialog : BaseBehaviour
         LimitItemDesc.Owner.SetActive(nextBonusData is null);
         NextBonusObject.SetActive(nextBonusData is not null);
         if (nextBonusData is { } next)
-            (NextThumbnail.Sprite, NextItemName.Text) = (Rewards.IconOf(next.itemType, next.itemMasterId), GetBonusItemText(next));
+            (NextThumbnail.Sprite, NextItemName.Text) =
+                (Rewards.IconOf(next.itemType, next.itemMasterId), GetBonusItemText(next));
     }
 
     public void OpenDialog(Action onClose)
@@ -62,7 +64,8 @@ public sealed class BonusDialog : BaseBehaviour
     // Clothes and looks have pictures of their own.
     private static Sprite? PortraitOf(LoginBonusesDataModel bonus) => bonus.itemType switch
     {
-        ItemType.CHARACTER_PART when MasterDataManager.Instance.GetCharacterPartsData(bonus.itemMasterId) is { partType: not PartType.VOICE } part
+        ItemType.CHARACTER_PART
+            when MasterDataManager.Instance.GetCharacterPartsData(bonus.itemMasterId) is { partType: not PartType.VOICE } part
             => Sys.Repository.GetCharacterPartSprite(part.partType, part.filename),
         ItemType.COORDINATE_ITEM when MasterDataManager.Instance.GetCoordinateItemData(bonus.itemMasterId) is { } item
             => Sys.Repository.GetCoordinateItemSprite(item.filename),

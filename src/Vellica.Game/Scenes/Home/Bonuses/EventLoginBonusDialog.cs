@@ -40,7 +40,8 @@ public sealed class EventLoginBonusDialog : BaseBehaviour
         m_Period.Text = Dates.Written(sheet.endAt, "'開催期間：'M/d H:mm' まで'");
         m_TouchMask.SetActive(true);
         m_Scroller.SetLoginBonusData(sheet.items, todayBonus.no);
-        m_BG.Texture = await Connecting.While(Sys.Repository.GetLoginBonusBannerTextureFromUrl(m_BannerName, m_BannerDefaultName));
+        m_BG.Texture = await Connecting.While(
+            Sys.Repository.GetLoginBonusBannerTextureFromUrl(m_BannerName, m_BannerDefaultName));
         if (!IsDestroyed)
             Appear(todayBonus);
     }
@@ -59,7 +60,8 @@ public sealed class EventLoginBonusDialog : BaseBehaviour
     {
         m_ItemReceiveDialog.Init();
         m_ItemReceiveDialog.Open(
-            bonus.itemType, bonus.itemMasterId, bonus.addCount, "アイテム受取", "を\nプレゼントボックスに送りました。", () => m_TouchMask.SetActive(false));
+            bonus.itemType, bonus.itemMasterId, bonus.addCount, "アイテム受取", "を\nプレゼントボックスに送りました。",
+            () => m_TouchMask.SetActive(false));
     }
 
     private void OnClickClose()

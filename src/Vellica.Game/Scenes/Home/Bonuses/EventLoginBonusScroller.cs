@@ -14,17 +14,20 @@ public sealed class EventLoginBonusScroller : Component
 
     public static EventLoginBonusScroller Layout() => Ui.Group("Sheet", 720, 320).As<EventLoginBonusScroller>(sheet =>
     [
-        sheet.m_Scroller = Ui.Scroll("Scroll", 720, 320, sheet._grid = Ui.Grid("Days", m_NumberOfCellsPerRowMax, 124, CELL_SIZE_Y - 8,
-            sheet.m_ItemTemplate = EventLoginBonusItem.Layout().Hidden())),
+        sheet.m_Scroller = Ui.Scroll("Scroll", 720, 320,
+            sheet._grid = Ui.Grid("Days", m_NumberOfCellsPerRowMax, 124, CELL_SIZE_Y - 8,
+                sheet.m_ItemTemplate = EventLoginBonusItem.Layout().Hidden())),
     ]);
 
-    public static int CellsPerRow(int days) => days > m_NumberOfCellsPerRowMax ? Math.Min((days + 1) / 2, m_NumberOfCellsPerRowMax) : days;
+    public static int CellsPerRow(int days) =>
+        days > m_NumberOfCellsPerRowMax ? Math.Min((days + 1) / 2, m_NumberOfCellsPerRowMax) : days;
 
     public void SetLoginBonusData(List<LoginBonusItemMasterDataModel> items, int todayGetNo)
     {
         (m_GetNo, _grid.Columns) = (todayGetNo, Math.Max(1, CellsPerRow(items.Count)));
         m_Scroller.Box.Height = items.Count > m_NumberOfCellsPerRowMax ? this.Box.Height : CELL_SIZE_Y + 20;
-        _days.Fill(m_ItemTemplate, _grid, items.Index(), (day, entry) => day.SetData(entry.Item, isGet: entry.Index < todayGetNo - 1));
+        _days.Fill(m_ItemTemplate, _grid, items.Index(), (day, entry) =>
+            day.SetData(entry.Item, isGet: entry.Index < todayGetNo - 1));
     }
 
     public void JumpToItemIndex(int index)

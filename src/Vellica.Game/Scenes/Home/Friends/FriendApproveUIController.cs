@@ -26,7 +26,8 @@ public sealed class FriendApproveUIController : UIController
             Ui.Sparkles(1100, 600),
             cutIn.m_PlayerNameLabel = Ui.Label("Player", Theme.OnPicture).Verbatim().Sized(320, 40).At(Anchor.Centre, -180, -190),
             cutIn.m_FriendNameLabel = Ui.Label("Friend", Theme.OnPicture).Verbatim().Sized(320, 40).At(Anchor.Centre, 180, -190),
-            cutIn.m_MessageLabel = Ui.Label("Message", Theme.Banner with { Size = 48 }).Verbatim().Sized(1100, 72).At(Anchor.Centre, 0, -270))
+            cutIn.m_MessageLabel = Ui.Label("Message", Theme.Banner with { Size = 48 }).Verbatim().Sized(1100, 72)
+                .At(Anchor.Centre, 0, -270))
         .Also(new UiGroup()).Hidden(),
     ]).Animated(
         new UiClip(Rest).Active("Show", (0, false)),
@@ -34,7 +35,8 @@ public sealed class FriendApproveUIController : UIController
             .Scale("Show/Message", (0, 0), (0.6f, 1, Ease.OutBack)).Then(Rest));
 
     public void SetText(string playerName, string friendName) =>
-        (m_MessageLabel.Text, m_PlayerNameLabel.Text, m_FriendNameLabel.Text) = (friendName + MESSAGE_TEXT, playerName, friendName);
+        (m_MessageLabel.Text, m_PlayerNameLabel.Text, m_FriendNameLabel.Text) =
+            (friendName + MESSAGE_TEXT, playerName, friendName);
 
     public void PlayAnim(string stateName) => m_Animator.Play(m_PlayAnimStateName = stateName);
 

@@ -13,18 +13,20 @@ public sealed class FriendListItem : Component
 
     public FriendListData m_Data { get; private set; } = null!;
 
-    public static FriendListItem Layout(UIFriendListController list) => Ui.Card("Friend", 0, 120).FillAcross().As<FriendListItem>(row =>
-    [
-        Ui.Blocker("Profile").Fill(0, 0, 250, 0).Tappable().OnClick(row, static r => r._list.OnItemSelFriend(r.m_Data)).With(
-            row.m_icon = UserIcon.Layout("Icon", 96).At(Anchor.Left, 14),
-            row.m_RankNum = IdolRankRibbon.Layout("Rank", 80).At(Anchor.Left, 118),
-            row.m_userName = Ui.Label("Name", Theme.StrongLeft with { Size = 30 }).Verbatim().Sized(360, 42).At(Anchor.Left, 208, 20),
-            row.m_dateInfo = Ui.Label("Login", Theme.CaptionLeft).Sized(360, 32).At(Anchor.Left, 208, -22)),
-        row.m_TalkButtonObj = Ui.Tile("Talk", "トーク", Icon.Talk, size: 104).At(Anchor.Right, -130)
-            .OnClick(row, static r => r._list.OnItemSelTalk(r.m_Data)),
-        row.m_friendButton = Ui.Tile("Relation", "", Icon.Friend, size: 104).At(Anchor.Right, -14)
-            .OnClick(row, static r => r._list.OnItemSelState(r.m_Data)),
-    ]).Set(row => row._list = list);
+    public static FriendListItem Layout(UIFriendListController list) =>
+        Ui.Card("Friend", 0, 120).FillAcross().As<FriendListItem>(row =>
+        [
+            Ui.Blocker("Profile").Fill(0, 0, 250, 0).Tappable().OnClick(row, static r => r._list.OnItemSelFriend(r.m_Data)).With(
+                row.m_icon = UserIcon.Layout("Icon", 96).At(Anchor.Left, 14),
+                row.m_RankNum = IdolRankRibbon.Layout("Rank", 80).At(Anchor.Left, 118),
+                row.m_userName = Ui.Label("Name", Theme.StrongLeft with { Size = 30 }).Verbatim().Sized(360, 42)
+                    .At(Anchor.Left, 208, 20),
+                row.m_dateInfo = Ui.Label("Login", Theme.CaptionLeft).Sized(360, 32).At(Anchor.Left, 208, -22)),
+            row.m_TalkButtonObj = Ui.Tile("Talk", "トーク", Icon.Talk, size: 104).At(Anchor.Right, -130)
+                .OnClick(row, static r => r._list.OnItemSelTalk(r.m_Data)),
+            row.m_friendButton = Ui.Tile("Relation", "", Icon.Friend, size: 104).At(Anchor.Right, -14)
+                .OnClick(row, static r => r._list.OnItemSelState(r.m_Data)),
+        ]).Set(row => row._list = list);
 
     public static string GetDateInfo(DateTime lastLogin, DateTime now) => "最終ログイン時間：" + (now - lastLogin) switch
     {

@@ -18,7 +18,8 @@ public sealed class QRCodeReader : BaseBehaviour
             Ui.Footer(
                 Ui.No("とじる").Cmn(SE.BACK).OnClick(reader, static r => r.Off()),
                 Ui.Yes("画像をえらぶ").Cmn(SE.OK).OnClick(reader, static r => r._camera.Browse().Forget()))),
-    ]).Set(reader => (reader._camera = reader.Owner.Add<PictureCamera>()).FrameChanged.Bind(reader, static (r, frame) => r.Scan(frame)));
+    ]).Set(reader =>
+        (reader._camera = reader.Owner.Add<PictureCamera>()).FrameChanged.Bind(reader, static (r, frame) => r.Scan(frame)));
 
     public void Open(Action<string> onRead)
     {

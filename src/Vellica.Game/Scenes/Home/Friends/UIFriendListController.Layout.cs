@@ -35,13 +35,15 @@ public sealed partial class UIFriendListController
         ];
         m_FriendListModeList = Ui.Tabs("Modes", 136, "トモダチ", "依頼", "申請中", "検索").At(Anchor.TopLeft)
             .OnChange(this, static (l, mode) => l.OnClick_ListModeButton(mode));
-        Ui.Badge("Requests", "!").CentredAt(Anchor.TopRight, -10, -6).In(m_FriendListModeList.Owner.Require("Tab1")).Keep(out _requestMark);
+        Ui.Badge("Requests", "!").CentredAt(Anchor.TopRight, -10, -6).In(m_FriendListModeList.Owner.Require("Tab1"))
+            .Keep(out _requestMark);
         return Ui.Group("ListPanel", 864, 592,
         [
             m_FriendListModeList,
             Ui.Well("Well", 864, 520).At(Anchor.Bottom).With(
                 m_ListParent = Ui.Scroll("Friends", 856, 512, m_ListItemBase = FriendListItem.Layout(this).Hidden()),
-                (m_ListDataNoneLabel = Ui.Label("Empty", Theme.Caption with { Size = 26 }).Sized(700, 40).At(Anchor.Centre, 0, -60))
+                (m_ListDataNoneLabel = Ui.Label("Empty", Theme.Caption with { Size = 26 }).Sized(700, 40)
+                    .At(Anchor.Centre, 0, -60))
                     .With(Ui.Icon("Icon", Icon.AddFriend, 120, Theme.Accent).At(Anchor.Top, 0, 130))),
             .. m_SortListContainerList,
         ]).At(Anchor.Left);

@@ -43,10 +43,12 @@ public sealed partial class UIFriendListController
         if (m_ListMode == ListMode.Search)
             Show([], "トモダチコードを入力してください");
         else
-            Show(ListSort(m_FriendListDataList.Where(entry => entry.State == ListedStates[(int)m_ListMode])), ListModeEmptyMessage[(int)m_ListMode]);
+            Show(ListSort(m_FriendListDataList.Where(entry => entry.State == ListedStates[(int)m_ListMode])),
+                ListModeEmptyMessage[(int)m_ListMode]);
     }
 
-    private void CreateSearchList(FriendListData? entry) => Show(entry is null ? [] : [entry], ListModeEmptyMessage[(int)ListMode.Search]);
+    private void CreateSearchList(FriendListData? entry) =>
+        Show(entry is null ? [] : [entry], ListModeEmptyMessage[(int)ListMode.Search]);
 
     private IEnumerable<FriendListData> ListSort(IEnumerable<FriendListData> entries) =>
         (m_ListMode, m_SortListContainerList[(int)m_ListMode].Value) switch

@@ -47,7 +47,8 @@ public sealed partial class UIFriendListController : UIController
         On();
     }
 
-    public void ReloadFriendList(List<FriendListData> friendListDataList) => (m_FriendListDataList, Rno) = (friendListDataList, Step.Build);
+    public void ReloadFriendList(List<FriendListData> friendListDataList) =>
+        (m_FriendListDataList, Rno) = (friendListDataList, Step.Build);
 
     public void SetSearchIdFriendData(FriendListData? friendData) => m_SearchIdFriendListData = friendData;
 
@@ -98,7 +99,8 @@ public sealed partial class UIFriendListController : UIController
     internal void OnItemSelState(FriendListData data)
     {
         if (TakeTap(Step.Input))
-            GM.OpenFriendDialog(data.State, data.IconPath, data.PlayerId, data.PlayerName, null, state => ChangeRelation(data, state));
+            GM.OpenFriendDialog(data.State, data.IconPath, data.PlayerId, data.PlayerName, null, state =>
+                ChangeRelation(data, state));
     }
 
     private bool TakeTap(Step next)

@@ -18,5 +18,6 @@ public sealed class InfoItemData(InformationDataModel notice)
 
     public string ConvertInformationUrl() => notice.url
         .Replace("{informationId?}", Id)
-        .Replace("{informationWebViewURL?}", EnviromentDataModleList.instance.data.GetValueOrDefault("INFORMATION_WEBVIEW_URL_BASE"));
+        .Replace("{informationWebViewURL?}",
+            EnviromentDataModleList.instance.data.GetValueOrDefault("INFORMATION_WEBVIEW_URL_BASE"));
 }

@@ -25,7 +25,8 @@ public sealed class ItemInventoryDialog : BaseBehaviour
     }
 
     public Sprite? LoadItemSprite(string filename) =>
-        LoadSprite.TryGetValue(filename, out var sprite) ? sprite : LoadSprite[filename] = Sys.Repository.GetTicketSprite(filename);
+        LoadSprite.TryGetValue(filename, out var sprite)
+            ? sprite : LoadSprite[filename] = Sys.Repository.GetTicketSprite(filename);
 
     private void OnClickClose()
     {

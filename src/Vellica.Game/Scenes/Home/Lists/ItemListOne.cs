@@ -13,7 +13,8 @@ public sealed class ItemListOne : Component
         row.icon = Ui.Image("Icon", 104, 104).At(Anchor.Left, 14),
         row.m_ItemName = Ui.Label("Name", Theme.StrongLeft).Sized(540, 38).At(Anchor.TopLeft, 132, -12),
         row.m_ItemInfo = Ui.Label("Info", Theme.CaptionLeft).Fill(132, 50, 170, 8),
-        row.m_Possession = Ui.Label("Count", Theme.Number with { Size = 38, Color = Tone.Pink.Ink }).Sized(140, 52).At(Anchor.Right, -28),
+        row.m_Possession = Ui.Label("Count", Theme.Number with { Size = 38, Color = Tone.Pink.Ink }).Sized(140, 52)
+            .At(Anchor.Right, -28),
     ]);
 
     public void SetData(HasItemsDataModel owned, ItemInventoryDialog dialog)

@@ -22,12 +22,14 @@ public sealed partial class HomeUIController
     public void OpenLoginBonusDialog(LoginBonusesDataModel bonusData, List<LoginBonusesDataModel> nextBonusData, Action onClose)
     {
         m_LoginBonusObject ??= BonusDialog.Layout().In(m_DialogParent);
-        m_LoginBonusObject.SetBonusData(bonusData, nextBonusData.Find(next => next.loginBonusSheetId == bonusData.loginBonusSheetId));
+        m_LoginBonusObject.SetBonusData(
+            bonusData, nextBonusData.Find(next => next.loginBonusSheetId == bonusData.loginBonusSheetId));
         m_LoginBonusObject.OpenDialog(onClose);
     }
 
     public void OpenEventLoginBonusDialog(LoginBonusesDataModel loginBonusesData, Action onComplete) =>
-        (m_EventLoginBonusDialogObject ??= EventLoginBonusDialog.Layout().In(m_DialogParent)).Open(loginBonusesData, onComplete).Forget();
+        (m_EventLoginBonusDialogObject ??= EventLoginBonusDialog.Layout().In(m_DialogParent)).Open(loginBonusesData, onComplete)
+            .Forget();
 
     public void DestroyLoginBonusDialog()
     {
@@ -36,7 +38,8 @@ public sealed partial class HomeUIController
         (m_LoginBonusObject, m_EventLoginBonusDialogObject) = (null, null);
     }
 
-    public void OpenAutoMatchResultDialog(List<AutoMatchingResultDataModel> resultDatas) => _autoMatchResultDialog.Open(resultDatas).Forget();
+    public void OpenAutoMatchResultDialog(List<AutoMatchingResultDataModel> resultDatas) =>
+        _autoMatchResultDialog.Open(resultDatas).Forget();
 
     public bool IsClickAutoMatchDialogClose() => _autoMatchResultDialog.IsClickClose;
 

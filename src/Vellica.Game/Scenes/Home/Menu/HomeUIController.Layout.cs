@@ -34,15 +34,18 @@ public sealed partial class HomeUIController
                 Talk(DescriptionKey.Home1),
                 Talk(DescriptionKey.Home2).On(PromiseSign),
                 Tap(PromiseSign).Running(home, static h => h._tutorialManager.End())),
-            new("AfterPromise", Talk(DescriptionKey.HomeAfterPromise))).Ending(home, static (h, id) => h.OnTutorialEnd(id).Forget()),
+            new("AfterPromise", Talk(DescriptionKey.HomeAfterPromise)))
+                .Ending(home, static (h, id) => h.OnTutorialEnd(id).Forget()),
     ]);
 
-    private static Image TurnHint(Icon arrow, Anchor side, float x) => Ui.Icon("TurnHint", arrow, 44, Tone.Lavender).At(side, x, -56).Faded(0.85f);
+    private static Image TurnHint(Icon arrow, Anchor side, float x) =>
+        Ui.Icon("TurnHint", arrow, 44, Tone.Lavender).At(side, x, -56).Faded(0.85f);
 
     private static Button Shortcut(string name, string text, Icon icon) => Ui.IconButton(name, icon, Theme.Plain, 68)
         .With(Ui.Label("Text", text, Theme.OnPicture with { Size = 18 }).CentredAt(Anchor.Bottom, 0, -4));
 
-    private static LineLayout Mark(string name, string text) => Ui.Badge(name, text).CentredAt(Anchor.TopRight, -12, -6).Pulsing().Hidden();
+    private static LineLayout Mark(string name, string text) =>
+        Ui.Badge(name, text).CentredAt(Anchor.TopRight, -12, -6).Pulsing().Hidden();
 
     private static Image Speech(string name, string text, float width) => Ui.Balloon(name, width, 48).Hidden()
         .With(Ui.Label("Text", text, Theme.Heading with { Size = 20, Wrap = false }).Fill(8, 0, 8, 0));

@@ -87,7 +87,8 @@ public sealed partial class HomeUIController
     private int? BalanceAfter(ItemType type, ReceiveMyGiftDataModel result) => type switch
     {
         ItemType.DOLLAR or ItemType.ITEM => result.balanceResult.FirstOrDefault()?.balanceResult,
-        ItemType.GOLD_DOLLAR => userStatusDataModel.dollarsGold + result.freeGoldBalanceResult.FirstOrDefault()?.freeBalanceResult,
+        ItemType.GOLD_DOLLAR =>
+            userStatusDataModel.dollarsGold + result.freeGoldBalanceResult.FirstOrDefault()?.freeBalanceResult,
         _ => null,
     };
 

@@ -106,6 +106,7 @@ public sealed partial class Home3DController
             if (!IsAtHome)
                 return;
             Director.SetActive(slot, true);
+            _charaPosCtrl.GetLookAtObj(slot - 1)?.SetActive(true);
             Director.SetMotionOutGame(slot);
             ChangeRandomMotion(slot, isLoop: true, Chara3DAnimeBlend.NONE);
         }

@@ -28,7 +28,8 @@ public sealed partial class Home3DController
     public void ChangeRandomMotion(int slot, bool isLoop, Chara3DAnimeBlend blendType)
     {
         var tags = slot == 0 ? MainMotions : FriendMotions;
-        ChangeMotion(slot, slot == (int)CharaType.ApproveFriend ? StandingMotion : tags[Rng.Range(0, tags.Length)], isLoop, blendType);
+        var tag = slot == (int)CharaType.ApproveFriend ? StandingMotion : tags[Rng.Range(0, tags.Length)];
+        ChangeMotion(slot, tag, isLoop, blendType);
     }
 
     /// <summary>Makes the player walk. It is called in every frame in which the plaza turns.</summary>

@@ -40,7 +40,8 @@ public sealed partial class Home3DController : Common3DController
 
     /// <summary>Sets up the town and builds the player. The others come through <see cref="OtherCharasSetup"/>.</summary>
     public void InitSub(
-        UserCharacterDataModel myChara, List<UserCharacterDataModel> otherUserCha, List<FriendDataModel> friends, List<bool> isNewTalk)
+        UserCharacterDataModel myChara, List<UserCharacterDataModel> otherUserCha, List<FriendDataModel> friends,
+        List<bool> isNewTalk)
     {
         EffectManager.Existing?.Owner.Destroy();
         AddModel(PlazaPlan.TownModel, Owner);
@@ -158,8 +159,15 @@ public sealed partial class Home3DController : Common3DController
     {
         LocalPosition = HomeCharacterPosCtrl.Studio + new Vector3(0, 8.6f, 42),
         LocalEulerAngles = new(0, 180, 0),
-    }.Add(new Camera { Clear = ClearMode.SolidColor, Background = ground, CullingMask = Layers.WorldMask, FieldOfView = 30, Near = 10, Far = 100 })
-        .Hidden();
+    }.Add(new Camera
+    {
+        Clear = ClearMode.SolidColor,
+        Background = ground,
+        CullingMask = Layers.WorldMask,
+        FieldOfView = 30,
+        Near = 10,
+        Far = 100,
+    }).Hidden();
 
     private sealed record CharaData(SceneObject PlayerModelRoot, SceneObject? EvaluationEffect)
     {

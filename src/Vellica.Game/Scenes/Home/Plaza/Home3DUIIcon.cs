@@ -16,7 +16,8 @@ public sealed class Home3DUIIcon : Component
         new SceneObject(place.Collider, front).Add(new BoxCollider { Centre = new(0, 47, 0), Size = new(60, 94, 8) });
         var hook = new SceneObject("Hook", front) { LocalPosition = new(0, 47, 10), LocalEulerAngles = new(0, 180, 0) };
         var sign = Ui.Picture(place.Name + "Sign", place.Sign).Scaled(0.1f).InWorld().In(hook);
-        return sign.Owner.Add(new Home3DUIIcon { imgIcon = sign.Sprite, imgMaintenance = Resources.Load<Sprite>(place.ClosedSign) });
+        return sign.Owner.Add(
+            new Home3DUIIcon { imgIcon = sign.Sprite, imgMaintenance = Resources.Load<Sprite>(place.ClosedSign) });
     }
 
     public void OnSelect()

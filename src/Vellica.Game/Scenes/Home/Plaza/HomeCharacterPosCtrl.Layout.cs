@@ -55,7 +55,9 @@ public sealed partial class HomeCharacterPosCtrl
 
     private static T Hung<T>(T widget, float x, float y) where T : Component => widget.At(Anchor.Centre, x, y).Scaled(LabelScale);
 
-    private static BoxCollider TapBox() => new() { Size = new(52, 52, 4) };
+    // The 3D camera's pointer meets only colliders on the layers that it sees.
+    private static T Solid<T>(T widget) where T : Component =>
+        widget.Also(new BoxCollider { Size = new(52, 52, 4) }).Set(_ => widget.Owner.Layer = Layers.World);
 
     private void AddFriend(int i)
     {
@@ -64,12 +66,12 @@ public sealed partial class HomeCharacterPosCtrl
         _LookAtObj[i] = Ui.Group("LookAtObj", 0, 0,
             Hung(_friendName[i] = Ui.Label("Name", NameStyle(Theme.Ink)).Verbatim().Sized(150, 32), 0, 0),
             Hung(Ui.Icon("FriendIcon", Icon.Friend, 40, Tone.Mint), 3.2f, 2.7f).Hidden().Keep(out _FriendIcon[i]),
-            Hung(Ui.Icon($"HeartOff{i:00}", Icon.Heart, 44, Tone.Silver), 0, 2.7f).Also(TapBox()).Keep(out _HeartIconOff[i]),
+            Hung(Solid(Ui.Icon($"HeartOff{i:00}", Icon.Heart, 44, Tone.Silver)), 0, 2.7f).Keep(out _HeartIconOff[i]),
             Hung(Ui.Icon("HeartOn", Icon.Heart, 44), 0, 2.7f).Hidden().Keep(out _HeartIconOn[i]),
             Hung(Ui.Icon("BalloonTalk", Icon.Talk, 52, Tone.Sky), -3.8f, 2.9f).Hidden().Keep(out _talkIcon[i]).With(
-                Ui.Group(Home3DUIButton.ColliderPlaneName, 52, 52).Also(TapBox()),
+                Solid(Ui.Group(Home3DUIButton.ColliderPlaneName, 52, 52)),
                 Ui.Badge("New", "NEW").At(Anchor.Centre, -6, 30).Scaled(0.7f).Keep(out _talkNewIcon[i])))
-            .InWorld().Also(new Home3DUILookAt()).In(place).Owner;
+            .InWorld().Also(new Home3DUILookAt()).Hidden().In(place).Owner;
         _LookAtObj[i].LocalPosition = new(0, 18.2f, 0);
     }
 }

@@ -20,7 +20,8 @@ public sealed class HomeUIScreenInput : Component
 
     public MoveType GetMoveType { get; private set; }
 
-    public static MoveType CheckMoveType(Vector2 move) => MathF.Abs(move.Y) > MathF.Abs(move.X) ? MoveType.Vertical : MoveType.Horizontal;
+    public static MoveType CheckMoveType(Vector2 move) =>
+        MathF.Abs(move.Y) > MathF.Abs(move.X) ? MoveType.Vertical : MoveType.Horizontal;
 
     /// <summary>The last frame's movement in pixels. Each movement is given once.</summary>
     public Vector2 DragMove()
@@ -35,7 +36,8 @@ public sealed class HomeUIScreenInput : Component
     protected override void Update()
     {
         IsTouch = Touches.Count > 0;
-        if (IsTouch && Touches.Get(0) is { Phase: TouchPhase.Began or TouchPhase.Moved } touch && Screen.SafeArea.Contains(touch.Position))
+        if (IsTouch && Touches.Get(0) is { Phase: TouchPhase.Began or TouchPhase.Moved } touch
+            && Screen.SafeArea.Contains(touch.Position))
             Follow(touch.Position);
         else
             Reset();
@@ -46,7 +48,8 @@ public sealed class HomeUIScreenInput : Component
     private void Follow(Vector2 position)
     {
         if (!_OnTouch)
-            (_OnTouch, _startPos, _startPosOneFrame) = (Pointers.Raycast(position)?.Target.Name == EventPanelName, position, position);
+            (_OnTouch, _startPos, _startPosOneFrame) =
+                (Pointers.Raycast(position)?.Target.Name == EventPanelName, position, position);
         (_dragMove, _startPosOneFrame) = (position - _startPosOneFrame, position);
         if (Vector2.Distance(position, _startPos) > SwipeThreshold)
             GetMoveType = CheckMoveType(position - _startPos);

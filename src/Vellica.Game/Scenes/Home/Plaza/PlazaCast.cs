@@ -18,7 +18,8 @@ public sealed class PlazaCast(IReadOnlyList<OfficialCharacterDataModel> official
 
         var missing = _TotalPlazaMember - _cast.Count;
         if (officials.Count > 0)
-            _cast.AddRange((officials.Count > missing ? officials.Take(missing) : Enumerable.Repeat(officials[0], missing)).Select(AsUser));
+            _cast.AddRange((officials.Count > missing ? officials.Take(missing) : Enumerable.Repeat(officials[0], missing))
+                .Select(AsUser));
         else if (_cast.Count > 0)
             _cast.AddRange(Enumerable.Repeat(_cast[0], missing));
         return _cast;

@@ -14,7 +14,8 @@ public static class PlazaPlan
     /// <summary>The places by signboard number. Lot 0 is straight ahead on arrival, and the lots count to the right.</summary>
     public static readonly Place[] Places =
     [
-        new("PromiseShop", 0), new("JXShop", Lots - 1), new("MovieTheater", 1), new("FriendBoard", Lots - 2), new("PhotoStudio", 2),
+        new("PromiseShop", 0), new("JXShop", Lots - 1), new("MovieTheater", 1), new("FriendBoard", Lots - 2),
+        new("PhotoStudio", 2),
     ];
 
     /// <summary>A building that leads to another scene.</summary>

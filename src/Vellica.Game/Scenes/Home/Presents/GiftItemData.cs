@@ -6,7 +6,8 @@ public sealed record GiftItemData(MyGiftDataModel myGiftDataModel, string title,
     public static GiftItemData Of(MyGiftDataModel gift)
     {
         var isCounted = gift is { itemType: ItemType.DOLLAR or ItemType.ITEM or ItemType.GOLD_DOLLAR, addCount: > 0 };
-        return new(gift, KindName(gift) + (isCounted ? $"x{gift.addCount}" : ""), Rewards.IconOf(gift.itemType, gift.itemMasterId));
+        var title = KindName(gift) + (isCounted ? $"x{gift.addCount}" : "");
+        return new(gift, title, Rewards.IconOf(gift.itemType, gift.itemMasterId));
     }
 
     public static string KindName(MyGiftDataModel gift) => Rewards.KindName(gift.itemType, gift.itemMasterId);

@@ -13,7 +13,8 @@ public sealed class PresentBoxBulkReceiveDialog : BaseBehaviour
             Ui.Dialog("Dialog", "まとめて受取", 720, 560,
                 Ui.Label("Message", "受取可能なプレゼントをまとめて受け取ります。").At(Anchor.Top, 0, -60),
                 Ui.Well("Well", 640, 320).At(Anchor.Top, 0, -112)
-                    .With(dialog.ItemParent = Ui.Scroll("Sums", 632, 312, dialog.GiftItemBase = PresentBoxBulkGiftItem.Layout().Hidden())),
+                    .With(dialog.ItemParent =
+                        Ui.Scroll("Sums", 632, 312, dialog.GiftItemBase = PresentBoxBulkGiftItem.Layout().Hidden())),
                 Ui.Footer(
                     Ui.No().OnClick(home, static h => h.OnPresentBulkReceiveAnswer(false)),
                     Ui.Yes().OnClick(home, static h => h.OnPresentBulkReceiveAnswer(true)))),

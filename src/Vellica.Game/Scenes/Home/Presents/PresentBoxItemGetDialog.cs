@@ -43,7 +43,12 @@ public sealed class PresentBoxItemGetDialog : BaseBehaviour
             return;
 
         MultiMessage.Text = GetItemName(gift.itemType) + "を受け取りました。";
-        int? after = gift.itemType switch { ItemType.DOLLAR => myStatus.dollarsSilver, ItemType.GOLD_DOLLAR => myStatus.GetDollarsGold, _ => null };
+        int? after = gift.itemType switch
+        {
+            ItemType.DOLLAR => myStatus.dollarsSilver,
+            ItemType.GOLD_DOLLAR => myStatus.GetDollarsGold,
+            _ => null,
+        };
         _balance.Text = after is null ? $"x {gift.addCount}" : $"{after - gift.addCount} → {after}";
     }
 

@@ -19,7 +19,8 @@ public sealed class PresentBoxUIController : BaseBehaviour
                 box.ListCount = Ui.Label("Count", Theme.Number with { Size = 24 }).Sized(140, 32).At(Anchor.TopRight, -64, -26),
                 Ui.Well("Well", 936, 446).At(Anchor.Top, 0, -64).With(
                     box.GiftList = Ui.Scroll("Gifts", 928, 438, box.m_GiftItemBase = PresentBoxGiftItem.Layout(home).Hidden()),
-                    (box.EmptyLabel = Ui.Label("Empty", Theme.Caption with { Size = 26 }).Sized(800, 40).At(Anchor.Centre, 0, -60))
+                    (box.EmptyLabel = Ui.Label("Empty", Theme.Caption with { Size = 26 }).Sized(800, 40)
+                        .At(Anchor.Centre, 0, -60))
                         .With(Ui.Icon("Icon", Icon.Gift, 120, Theme.Accent).At(Anchor.Top, 0, 130))),
                 Ui.Footer(
                     Ui.No("とじる").OnClick(home, static h => h.OnPresentListClose()),

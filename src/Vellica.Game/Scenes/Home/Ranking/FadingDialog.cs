@@ -28,10 +28,7 @@ public abstract class FadingDialog : BaseBehaviour
     {
         GM.PlaySE(SE.BACK);
         mainPanel.BlocksRaycasts = false;
-        new Sequence(Owner).Append(mainPanel.Owner.TweenAlpha(0, 0.2f)).Append(bgMask.Owner.TweenAlpha(0, _dims ? 0.1f : 0.01f)).Call(() =>
-        {
-            Off();
-            OnCloseEvent?.Invoke();
-        });
+        new Sequence(Owner).Append(mainPanel.Owner.TweenAlpha(0, 0.2f)).Append(bgMask.Owner.TweenAlpha(0, _dims ? 0.1f : 0.01f))
+            .Call(Off).Call(() => OnCloseEvent?.Invoke());
     }
 }

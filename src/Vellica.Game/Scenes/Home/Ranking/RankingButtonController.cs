@@ -22,7 +22,8 @@ public sealed class RankingButtonController : Component
     public static RankingButtonController Layout(string caption, Icon icon, Tone tone, RankingDialogController dialog) =>
         Ui.Group(caption, 640, 76).As<RankingButtonController>(page =>
         [
-            page.button = Ui.Button("Button", caption, tone).Sized(640, 76).WithIcon(icon).OnClick(dialog, d => d.OpenPage(caption)),
+            page.button = Ui.Button("Button", caption, tone).Sized(640, 76).WithIcon(icon)
+                .OnClick(dialog, d => d.OpenPage(caption)),
             page.timerText = Ui.Label("Timer", Theme.OnPicture with { Size = 36 }).Sized(48, 48).At(Anchor.Right, -20, 2),
         ]);
 

@@ -18,6 +18,7 @@ public sealed class RankingSelectDialogController : FadingDialog
     public void Open(List<GameEventDataModel> events)
     {
         FadeIn(dims: true);
-        myScroller.Show(cellViewTemplate, events, (cell, data) => cell.SetData(data, () => OnSelectEvent?.Invoke(events.IndexOf(data))));
+        myScroller.Show(cellViewTemplate, events, (cell, data) =>
+            cell.SetData(data, () => OnSelectEvent?.Invoke(events.IndexOf(data))));
     }
 }

@@ -10,7 +10,8 @@ public sealed class CapsuleManager : Component
         for (var i = 0; i < Touches.Count; i++)
         {
             if (Touches.Get(i) is { Phase: TouchPhase.Began } touch
-                && Colliders.Raycast(Sys.CmnUI.Camera3D.ScreenToRay(touch.Position), out var hit, 1000) && hit.Collider.Owner == Owner)
+                && Colliders.Raycast(Sys.CmnUI.Camera3D.ScreenToRay(touch.Position), out var hit, 1000)
+                    && hit.Collider.Owner == Owner)
             {
                 Pushed();
             }

@@ -29,6 +29,7 @@ public sealed class HomeColliderManager : Component
     {
         if (Mouse.WentDown())
             _press = (Time.Now, Mouse.Position);
-        return Mouse.WentUp() && Time.Now - _press.At <= MaxTimeOut && Vector2.Distance(_press.Position, Mouse.Position) <= MaxDistanceLimit;
+        return Mouse.WentUp() && Time.Now - _press.At <= MaxTimeOut
+            && Vector2.Distance(_press.Position, Mouse.Position) <= MaxDistanceLimit;
     }
 }

@@ -43,7 +43,8 @@ public sealed class HomeUIButtonBase : HomeMyRoomButton
         Owner.TweenScale(DefaultScale, Seconds);
     }
 
-    public void ButtonZoom() => Owner.TweenScale(DefaultScale * SelectedScale, Seconds).OnComplete(() => Cursor?.SetActive(IsSelect));
+    public void ButtonZoom() =>
+        Owner.TweenScale(DefaultScale * SelectedScale, Seconds).OnComplete(() => Cursor?.SetActive(IsSelect));
 
     public void StartDecideEffect() => Owner.SetActive(false);
 
