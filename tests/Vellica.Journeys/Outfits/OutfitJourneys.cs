@@ -24,6 +24,7 @@ public static class OutfitJourneys
         await player.Tap("HelpPopup/Window/Close");
         await player.Tap("set-3");
         await player.Drag("DragArea", 60, 0);
+        await player.Until(() => ((SceneCoordSelect)Sys.QyxScene.Current!).CoordSelect3D.PlayerCtrlRoot.LocalEulerAngles.Y != 0);
         await player.Waits(1);
         await player.Picture("sets");
         await player.Tap("Info");
@@ -62,6 +63,7 @@ public static class OutfitJourneys
         });
         await player.JumpTo(Scene);
         Assert.False(await player.CanTap("トップス") || await player.CanTap("ボトムス") || await player.CanTap("Slot2"));
+        await player.Waits(1);
         await player.Picture("dress-code");
         await player.Tap("開始する");
         await player.Tap("はい");
@@ -124,9 +126,9 @@ public static class OutfitJourneys
         Assert.Equal(after, await player.Ask(() => Listed));
 
         await player.Tap("けんさく");
-        await player.Enter("Keyword", "りぼん　ﾊｼﾞﾒﾃ");
+        await player.Enter("Keyword", "ぱーてぃ　ﾏｶﾛﾝ");
         await player.Tap("さがす");
-        Assert.Equal(["set-1"], await player.Ask(() => Listed));
+        Assert.Equal(["set-3"], await player.Ask(() => Listed));
         await player.Tap("けんさく");
         await player.Enter("Keyword", "");
         await player.Tap("さがす");

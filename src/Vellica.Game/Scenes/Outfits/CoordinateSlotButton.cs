@@ -6,7 +6,7 @@ public sealed class CoordinateSlotButton : BaseBehaviour
     private const string m_CommonText = "No.";
 
     private Label m_Text = null!;
-    private SceneObject _forSale = null!;
+    private Image _mark = null!;
     private IdolGaugeController? m_IdolGauge;
     private Action<CoordinateSlotButton>? m_OnClickVaildButton;
     private Action<int>? m_OnPurchaseSuccess;
@@ -27,7 +27,7 @@ public sealed class CoordinateSlotButton : BaseBehaviour
     public static CoordinateSlotButton Layout(string name) => Ui.Button(name, "", Theme.Plain).Sized(96, 56).As<CoordinateSlotButton>(slot =>
     {
         slot.m_Text = slot.Require<Button>().OnClick(slot, static s => Debounce(s.OnClick)).Label.Fill(8, 2, 8, 6);
-        return [Ui.Icon("ForSale", Icon.Coin, 32).CentredAt(Anchor.TopRight, -10, -8).Keep(out slot._forSale)];
+        return [slot._mark = Ui.Image("Mark", 32, 32).CentredAt(Anchor.TopRight, -10, -8)];
     });
 
     public void Init(IdolGaugeController idolGauge, Action<CoordinateSlotButton> onClickVaildButton, Action<int> onPurchaseSuccess)
@@ -41,7 +41,8 @@ public sealed class CoordinateSlotButton : BaseBehaviour
         (Data, m_State, m_OldName) = (data, state, data.name);
         m_Text.Text = $"{m_CommonText}{data.slotNo}";
         Require<Button>().Interactable = state != ButtonState.Invalid;
-        _forSale.SetActive(state == ButtonState.Purchasable);
+        _mark.Enabled = state != ButtonState.Valid;
+        _mark.Sprite = Chrome.Sticker(state == ButtonState.Purchasable ? Icon.Coin : Icon.Lock, 32);
     }
 
     public void SetPurchasable() => SetData(Data, ButtonState.Purchasable);

@@ -1,0 +1,120 @@
+namespace Vellica.Game.Scenes.Outfits.FriendTickets;
+
+/// <summary>The book of friend tickets, sixteen to a page.</summary>
+public sealed class BondchitSelectBook : BaseBehaviour
+{
+    private const int TICKET_X_CNT = 4;
+    private const int TICKET_ALL_CNT = 16;
+    private const float SmallScale = 0.43f;
+
+    private readonly TicketCard[] ticketUI = new TicketCard[TICKET_ALL_CNT];
+    private readonly Dictionary<int, Sprite?> spriteDic = [];
+    private List<FriendTicket> bondchitList = [];
+    private PlayableChara[] _group = [];
+    private SceneObject ticketLargeUI = null!;
+    private TicketCard _large = null!;
+    private SceneObject arrowUI = null!;
+    private Label _index = null!;
+    private UIButtonInput buttonInput = null!;
+    private FriendTicket? _chosen;
+    private int nowPage;
+
+    private int MaxPage => (bondchitList.Count + TICKET_ALL_CNT - 1) / TICKET_ALL_CNT;
+
+    public static BondchitSelectBook Layout() => Ui.Group("Book").As<BondchitSelectBook>(book =>
+    [
+        Ui.Dialog("Pages", "トモダチチケット", 1120, 624,
+            book.buttonInput = Ui.Blocker("Flick").As<UIButtonInput>(),
+            Ui.Grid("Tickets", TICKET_X_CNT, TicketCard.Width * SmallScale, TicketCard.Height * SmallScale,
+                [.. Enumerable.Range(0, TICKET_ALL_CNT).Select(book.Pocket)]).At(Anchor.Top, 0, -48),
+            book._index = Ui.Label("Index", Theme.Strong).Sized(160, 36).At(Anchor.Bottom, 0, 10),
+            Ui.Group("Arrows",
+                Ui.IconButton("Previous", Icon.Back).CentredAt(Anchor.Left).OnClick(book, static b => b.Turn(-1)),
+                Ui.IconButton("Next", Icon.Next).CentredAt(Anchor.Right).OnClick(book, static b => b.Turn(1))).Keep(out book.arrowUI),
+            Ui.Close().Cmn(SE.BACK).OnClick(book, static b => b.Off())),
+        Ui.Group("Enlarged",
+            Ui.Scrim().Tappable().Cmn(SE.BACK).OnClick(book, static b => b.ShowLarge(null)),
+            Ui.Group("Large", TicketCard.Width * 1.5f, TicketCard.Height * 1.5f, book._large = TicketCard.Layout().Scaled(1.5f))
+                .Popping().Also(new HitArea()).Also(new Button()).Require<Button>().Cmn(SE.OK).OnClick(book, static b => b.Off()),
+            Ui.Label("Hint", "チケットを タップして けってい", Theme.OnPicture).At(Anchor.Centre, 0, -256)).Hidden().Keep(out book.ticketLargeUI),
+    ]).Hidden();
+
+    public void Init(List<BondchitSelectList> table)
+    {
+        var user = Sys.DataStore.UserData;
+        var unlocked = user.BondchitzIds.Select(id => table.Find(row => row.Id == id)).OfType<BondchitSelectList>();
+        bondchitList =
+            [.. user.MyCharaList.Select(FriendTicket.OfOwn).Concat(unlocked.Select(FriendTicket.Of)).OrderBy(ticket => ticket.Row.DspOrder)];
+        arrowUI.SetActive(MaxPage > 1);
+    }
+
+    /// <returns>Null if she shuts the book without choosing.</returns>
+    public async Task<FriendTicket?> Choose(PlayableChara[] group)
+    {
+        _group = group;
+        ShowLarge(null);
+        SetPage(0);
+        On();
+        await Wait.While(() => Owner.ActiveSelf, Sys.QyxScene.Token);
+        return _chosen;
+    }
+
+    protected override void Update()
+    {
+        if (buttonInput.IsFlick() && buttonInput.GetFlickDir() is (Pad.Left or Pad.Right) and var direction)
+            Turn(direction == Pad.Left ? 1 : -1);
+    }
+
+    protected override void OnDestroy()
+    {
+        foreach (var picture in spriteDic.Values)
+            picture?.Texture.Destroy();
+    }
+
+    private UiNode Pocket(int index) => Ui.Group($"Pocket{index}", TicketCard.Width * SmallScale, TicketCard.Height * SmallScale,
+            ticketUI[index] = TicketCard.Layout().Scaled(SmallScale),
+            Ui.Image("Taken", Chrome.Rounded).Fill(2).Tinted(Theme.Scrim).With(Ui.Label("Text", "メンバー", Theme.OnPicture)))
+        .Also(new HitArea()).Also(new Button()).Require<Button>().OnClick(this, book => book.OnClickBondchit(index));
+
+    private void Turn(int pages)
+    {
+        Sys.Atom.PlaySE("Menu", "SE_FE_SELECT_02");
+        SetPage((nowPage + pages + MaxPage) % MaxPage);
+        Sys.Repository.UnloadLoadedAssets();
+    }
+
+    private FriendTicket? TicketAt(int index) => bondchitList.ElementAtOrDefault((nowPage * TICKET_ALL_CNT) + index);
+
+    private void SetPage(int page)
+    {
+        (nowPage, _index.Text) = (page, $"{page + 1} / {MaxPage}");
+        foreach (var (index, card) in ticketUI.Index())
+        {
+            var (pocket, ticket) = (card.Owner.Parent!, TicketAt(index));
+            pocket.SetActive(ticket is not null);
+            if (ticket is null)
+                continue;
+            card.Show(ticket, SpriteLoad(ticket.PictureNumber));
+            pocket.Require("Taken").SetActive(ticket.ChkTicketDuplication(_group));
+        }
+    }
+
+    private void OnClickBondchit(int index)
+    {
+        var isTaken = TicketAt(index)!.ChkTicketDuplication(_group);
+        Sys.Atom.PlaySE("Menu", isTaken ? "SE_FE_NO_01" : "SE_FE_OK_01");
+        if (!isTaken)
+            ShowLarge(TicketAt(index));
+    }
+
+    private void ShowLarge(FriendTicket? ticket)
+    {
+        _chosen = ticket;
+        ticketLargeUI.SetActive(ticket is not null);
+        if (ticket is not null)
+            _large.Show(ticket, SpriteLoad(ticket.PictureNumber));
+    }
+
+    private Sprite? SpriteLoad(int id) =>
+        spriteDic.TryGetValue(id, out var picture) ? picture : spriteDic[id] = Sys.Repository.GetBondchitSprite($"bondchit_{id}");
+}

@@ -1,0 +1,82 @@
+namespace Vellica.Game.Scenes.Outfits.FriendTickets;
+
+/// <summary>She fills the other places of a live from her book of friend tickets. No menu leads here.</summary>
+public sealed class SceneBondchitSelect : SceneBase
+{
+    private const float FadeTime = 0.2f;
+
+    private BondchitSelectUIController? BondchitUI;
+    private BondchitSelectChara? CharaCtrl;
+    private string VoiceCuesheet = "";
+    private bool IsCancel;
+
+    /// <summary>Set by a developer's launcher, for one visit: an official idol stands in the centre.</summary>
+    public static bool StartsAsTest { get; set; }
+
+    [field: NotCloned]
+    private BondchitSelect3DController Chara3D => field ??= Owner.GetOrAdd<BondchitSelect3DController>();
+
+    public override void Init()
+    {
+        BeginBehindWhite();
+        Sys.CmnUI.CmnLoadingDialog.SetDisp(true, true);
+    }
+
+    public override async Task Load()
+    {
+        var (centre, live) = (Sys.DataStore.PlayerData, Sys.DataStore.SelectGameData);
+        if (StartsAsTest)
+            (centre._SelectedChara, StartsAsTest) = (PlayableChara.Nemi, false);
+        VoiceCuesheet = $"VO_ME_CHR_{IngameSound.GetCharaVoiceNo(centre):000}";
+        BondchitUI = Sys.CmnUI.Open<BondchitSelectUIController>("ui/BondchitSelectUIController");
+        Chara3D.InitGroup(FrontEndDataT.GetCharaNumOfLive(live.SelectLiveId, live.StageId));
+        Chara3D.Cast(0, centre);
+        BondchitUI.Book.Init(Sys.Repository.GetBondchitSelectList()?.Data ?? []);
+        CharaCtrl = new BondchitSelectChara(BondchitUI, Chara3D, Sys.Repository.GetBondchitItemGroup()?.Data ?? [], VoiceCuesheet);
+
+        Sys.Atom.LoadBank("BGM", "BGM_MENU/BGM");
+        Sys.Atom.LoadBank("Menu", "SE/Menu");
+        Sys.Atom.LoadBank("MenuVoice", "VO_MENU/MenuVoice");
+        Sys.Atom.LoadBank(VoiceCuesheet, "VO_ME_CHR/" + VoiceCuesheet);
+        await Wait.While(Sys.Atom.IsLoadingACB, Sys.QyxScene.Token);
+        Sys.Atom.PlayBGM("BGM", "BGM_FE_SHOP_02");
+        Sys.Atom.PlayVoice(VoiceCuesheet, "VO_ME_CST_201");
+        Sys.CmnUI.CmnFade.SetFade(FADE_TYPE.IN, FADE_COLOR.WHITE, FadeTime);
+        Sys.CmnUI.CmnLoadingDialog.SetDisp(false, true);
+        IsLoaded = true;
+    }
+
+    public override async Task Move()
+    {
+        IsCancel = !await CharaCtrl!.Run();
+        Sys.Atom.StopBGM(BGM_CHANNEL.CHANNEL_1);
+        if (!IsCancel)
+        {
+            Sys.DataStore.SelectGameData.SetForIngameInfo();
+            Sys.DataStore.SelectGameData.SetForIngameBonusLive();
+        }
+
+        Sys.CmnUI.CmnFade.SetFade(FADE_TYPE.OUT, FADE_COLOR.WHITE, FadeTime);
+        Sys.QyxScene.ReqJump(IsCancel ? QyxDef.SUBSCENE_COORDSELECT : QyxDef.SUBSCENE_CHANGEBANK);
+    }
+
+    public override bool Unload() => !Sys.CmnUI.CmnFade.IsFade();
+
+    public override void Final()
+    {
+        base.Final();
+        if (!IsCancel)
+            Array.ForEach(["Menu", "MenuVoice", VoiceCuesheet], Sys.Atom.ReleaseACB);
+        Chara3D.Release();
+        BondchitUI?.Owner.Destroy();
+    }
+
+    protected override void Update()
+    {
+        if (IsLoaded && !IsFinalized)
+            Chara3D.Move(Time.Delta);
+    }
+
+    [Template("scene/SceneBondchitSelect")]
+    private static SceneObject Layout() => SceneTemplate<SceneBondchitSelect>();
+}

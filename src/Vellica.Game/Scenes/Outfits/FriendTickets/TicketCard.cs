@@ -1,0 +1,50 @@
+namespace Vellica.Game.Scenes.Outfits.FriendTickets;
+
+/// <summary>The face of a friend ticket. The book shows it small, and the chosen one large.</summary>
+public sealed class TicketCard : Component
+{
+    public const float Width = 560;
+    public const float Height = 280;
+
+    private static readonly int[] SpecialFrames = [3, 7, 8, 9, 10, 11, 12, 19, 25, 27];
+    private static readonly Tone[] FrameTones = [Tone.Gold, Tone.Sky, Tone.Mint, Tone.Lavender, Tone.Red];
+    private static readonly Icon[] PartIcons = [Icon.Top, Icon.Skirt, Icon.Shoe, Icon.Bow];
+
+    private readonly Label[] _parts = new Label[PartIcons.Length];
+    private Image _picture = null!;
+    private Image _emblem = null!;
+    private Label _name = null!;
+    private Label _likes = null!;
+    private IdolRankRibbon _rank = null!;
+
+    public static TicketCard Layout() => Ui.Card("Ticket", Width, Height).As<TicketCard>(card =>
+    [
+        card._picture = Ui.Image("Picture", 232, 232).Fitted().At(Anchor.Left, 16),
+        card._emblem = Ui.Image("Emblem", 56, 56).At(Anchor.TopLeft, 8, -8),
+        card._name = Ui.Label("Name", Theme.StrongLeft with { Size = 48 }).Verbatim().Sized(216, 64).At(Anchor.TopLeft, 256, -12),
+        card._rank = IdolRankRibbon.Layout("Rank", 80).At(Anchor.TopRight, -8, -8),
+        Ui.Column("Parts", 2, card.Part(3), card.Part(0), card.Part(1), card.Part(2)).At(Anchor.BottomRight, -12, 64),
+        Ui.Icon("Heart", Icon.Heart, 48).At(Anchor.BottomLeft, 256, 14),
+        card._likes = Ui.Label("Likes", Theme.Heading with { Size = 44 }).Sized(160, 52).At(Anchor.BottomLeft, 304, 12),
+    ]);
+
+    public void Show(FriendTicket ticket, Sprite? picture)
+    {
+        var frame = Array.IndexOf(SpecialFrames, ticket.Row.Frame);
+        Require<Image>().Sprite = Chrome.Card(frame < 0 ? Tone.Pink : FrameTones[frame % FrameTones.Length]);
+        _emblem.Sprite = Chrome.Sticker(frame < FrameTones.Length ? Icon.Ticket : Icon.Crown);
+        _picture.Sprite = picture ?? Chrome.Sticker(Icon.Person, 160);
+        (_name.Text, _likes.Text) = (ticket.Name == "" ? "マイキャラ" : ticket.Name, $"{ticket.Row.Iine}");
+        _rank.SetRank((int)ticket.Row.IdolRank);
+        foreach (var (label, item) in _parts.Zip(ticket.Outfit))
+        {
+            label.Owner.Parent!.SetActive(item is not null);
+            label.Owner.Parent.Require("Icon").Require<Image>().Color = item is null ? Color.White : ItemDef.GetItemColor(item.color);
+            label.Text = item?.name ?? "";
+        }
+    }
+
+    private UiNode Part(int index) => Ui.Group("Part", 292, 30,
+        Ui.Sign("Icon", PartIcons[index], 28, Color.White).At(Anchor.Left),
+        _parts[index] = Ui.Label("Item", Theme.BodyLeft with { Size = 22, Wrap = false }).Fill(36, 0, 0, 0));
+}

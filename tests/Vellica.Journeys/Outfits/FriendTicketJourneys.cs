@@ -1,0 +1,39 @@
+namespace Vellica.Journeys.Outfits;
+
+public static class FriendTicketJourneys
+{
+    [Journey("friend-tickets")]
+    public static async Task SheFillsTheGroupAndItsBonusBecomesHerScore(Player player)
+    {
+        await player.StartAt(null);
+        await player.Do(async () =>
+        {
+            var (status, idol) = (await Sys.Repository.GetMyStatusDataModel(), await Sys.Repository.GetMyCharacterDataModel());
+            Sys.Repository.SetLiveData("song-3", "", status!, idol);
+            Sys.DataStore.PlayerData.CoordData = idol!.GetOutfitOrLesson();
+            Sys.DataStore.UserData.BondchitzIds = [.. Enumerable.Range(1, 160).Select(id => (uint)id)];
+        });
+        await player.JumpTo(QyxDef.SUBSCENE_BONDCHITSELECT);
+        await player.Tap("Place2");
+        await player.Tap("Next");
+        await player.Sees("2 / 2");
+        await player.Tap("Next");
+        await player.Tap("Pocket0");
+        await player.SeesNo("Large");
+        await player.Picture("book");
+        await player.Tap("Pocket6");
+        await player.Picture("ticket");
+        await player.Tap("Large");
+        await player.Waits(1);
+        await player.Picture("one-friend");
+        await player.Tap("Place1");
+        await player.Tap("Pocket7");
+        await player.Tap("Large");
+        await player.Sees("はい");
+        await player.Waits(0.5);
+        await player.Picture("group");
+        await player.Tap("はい");
+        await player.Until(() => Sys.QyxScene._NextSceneName == QyxDef.SUBSCENE_CHANGEBANK);
+        Assert.True(await player.Ask(() => Sys.DataStore.SelectGameData.CoordScore > 0));
+    }
+}
