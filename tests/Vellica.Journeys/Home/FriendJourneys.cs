@@ -150,6 +150,9 @@ public static class FriendJourneys
 
         // A stamp that has not been read shows as a balloon over its sender.
         await mirai.Restart();
+        await hana.Restart();
+        await HomeJourneys.PlazaIsFull(hana);
+        Assert.Equal(await LooksOf(mirai, 0), await LooksOf(hana, 1));
         await mirai.Tap("Colider_Plane");
         await mirai.Sees("Theirs");
     }
