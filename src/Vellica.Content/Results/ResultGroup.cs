@@ -23,7 +23,8 @@ public sealed class ResultGroup : ContentGroup
         }
 
         var gloss = Ink.Down(Palette.Pink.Lighter(0.5f), Palette.Pink, Palette.Lavender);
-        canvas.Write("RESULT", 310, 58, new Lettering(88, gloss) { Edge = Palette.White, Rim = Palette.Lavender.Darker(0.25f), MaxWidth = 400 });
+        canvas.Write("RESULT", 310, 58,
+            new Lettering(88, gloss) { Edge = Palette.White, Rim = Palette.Lavender.Darker(0.25f), MaxWidth = 400 });
     }
 
     private static void Bunting(SKCanvas canvas)
@@ -34,7 +35,8 @@ public sealed class ResultGroup : ContentGroup
         {
             var along = (i % flags + 0.5f) / flags * 2 - 1;
             var tilt = float.RadiansToDegrees(MathF.Atan(-4 * sag * along / span));
-            var flag = Shapes.Svg("M-21 0H21L0 46Z").Rounded(5).Placed((i + 0.5f) * span / flags, sag * (1 - along * along), 1, tilt);
+            var flag = Shapes.Svg("M-21 0H21L0 46Z").Rounded(5)
+                .Placed((i + 0.5f) * span / flags, sag * (1 - along * along), 1, tilt);
             canvas.Candy(flag, Palette.Candy[i % Palette.Candy.Count].Lighter(0.2f), 2);
         }
 

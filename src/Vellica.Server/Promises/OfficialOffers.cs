@@ -60,5 +60,6 @@ internal static class OfficialOffers
     }
 
     /// <summary>A new player has not been to her wardrobe yet, and would otherwise make her debut in lesson wear.</summary>
-    private static string? DebutDress(GameCatalogue catalogue) => catalogue.Outfit(catalogue.Start.Outfit)[CoordinateType.TOPS]?.Id;
+    private static string? DebutDress(GameCatalogue catalogue) =>
+        catalogue.Outfit(catalogue.Start.Outfit)[CoordinateType.TOPS]?.Id;
 }

@@ -71,7 +71,9 @@ public static class FirstRunJourneys
             await player.TouchToStart();
         }
 
-        /// <summary>Kills the game in a scene and starts it again. With the download behind her, the opening comes first.</summary>
+        /// <summary>
+        /// Kills the game in a scene and starts it again. With the download behind her, the opening comes first.
+        /// </summary>
         private async Task KillAt(string scene, TutorialProgress progress)
         {
             await player.Reaches(scene, within: 120);

@@ -1,5 +1,7 @@
 using Vellica.Game.Data.Definitions;
 using Vellica.Game.Scenes.Photos.Album;
+using Vellica.Game.Scenes.Result.Dialogs;
+using Vellica.Game.Scenes.Result.Extras;
 using Vellica.Journeys.Live;
 using Vellica.Journeys.Title;
 using static Vellica.Game.Scenes.Result.SceneResult.ModeT;
@@ -19,7 +21,8 @@ public static class ResultJourneys
             var tags = (await Sys.Repository.GetMyHashTagDataModels()).Take(3).Select(tag => tag.id).ToList();
             var dress = (await Sys.Repository.GetMyCharacterDataModel())!.tops!.coordinateItemId;
             var made = await Sys.Repository.CreatePromise(
-                "テスト", "よろしくね", PromiseRank.AUTO_PREMIUM, tags, PromiseGenre.LIVE, JoinLimitation.AUTO_MATCH, 2, false, dress, "song-1",
+                "テスト", "よろしくね", PromiseRank.AUTO_PREMIUM, tags, PromiseGenre.LIVE, JoinLimitation.AUTO_MATCH,
+                2, false, dress, "song-1",
                 null, null, null, null, [new() { userId = "resident-1" }, new() { userId = "resident-2" }]);
             Sys.DataStore.JoinPromiseId = made!.promiseId;
             await Sys.Repository.BeginPromise(made.promiseId);
@@ -43,7 +46,8 @@ public static class ResultJourneys
         await player.Waits(3.7);
         await player.Picture("bonuses");
         await player.ReachesResultStep(PROMISE_COMPLETE);
-        Assert.True(await player.Ask(() => Eyes.Find("ScoreCount").Select(o => o.Get<Label>()!.Text).ToArray()) is [var a, var b] && a == b);
+        var scores = await player.Ask(() => Eyes.Find("ScoreCount").Select(score => score.Require<Label>().Text).ToArray());
+        Assert.Equal(scores[0], scores[1]);
 
         await player.Sees("ランクアップ！");
         await player.Waits(3);
@@ -54,19 +58,27 @@ public static class ResultJourneys
         await player.Picture("earnings");
         await player.Tap("つぎへ");
 
-        var member = await player.Ask(() => World.Find<Game.Scenes.Result.Dialogs.ResultMemberInfoUI>()!.UserID);
+        var member = await player.Ask(() => World.Find<ResultMemberInfoUI>()!.UserID);
         var likes = await LikesOf(player, member);
         await player.Tap("Like");
-        await player.Tap("Like");
+        await player.Do(async () =>
+        {
+            var heart = await Hands.Reach("Like");
+            await Hands.Send(InputEvent.Down(heart));
+            await Wait.Seconds(3);
+            await Hands.Send(InputEvent.Up(heart));
+        });
+        await player.Sees("10 / 10");
         await player.Picture("members");
         await player.Tap("Share");
         await player.Tap("とじる");
         await player.Tap("つぎへ");
         await player.Waits(0.5);
         await player.Picture("end");
+        await OpenTheRewardCard(player);
         await player.Tap("おわる");
         await player.Reaches("SceneShop");
-        Assert.True(await LikesOf(player, member) >= likes + 2);
+        Assert.True(await LikesOf(player, member) >= likes + 10);
     }
 
     [Journey("result-refused")]
@@ -95,7 +107,8 @@ public static class ResultJourneys
     public static void PutPictures(string folder, int count)
     {
         Directory.CreateDirectory(folder);
-        var pictures = Enumerable.Range(1, 3).Select(number => Sys.Repository.GetFadeImage2D($"{number:00}")!.EncodePng()).ToArray();
+        var pictures = Enumerable.Range(1, 3)
+            .Select(number => Sys.Repository.GetFadeImage2D($"{number:00}")!.EncodePng()).ToArray();
         for (var i = 0; i < count; i++)
         {
             File.WriteAllBytes($"{folder}/ss{i}.png", pictures[i % pictures.Length]);
@@ -103,7 +116,31 @@ public static class ResultJourneys
         }
     }
 
-    private static string[] KeptShots() => [.. AlbumStore.FilesOf(AlbumStore.ALBUM_DATA_PATH, "*_2.png").Select(Path.GetFileName)!];
+    // No step of the scene opens it.
+    private static async Task OpenTheRewardCard(Player player)
+    {
+        await player.Do(async () =>
+        {
+            var hair = (await Sys.Repository.GetMyCharacterDataModel())!.hairStyle.characterPartId;
+            var card = ResultRankUpRewardDialogUI.Layout().In(Sys.CmnUI.GeneralUI);
+            card.SetResultStatus(
+            [
+                new() { itemType = ItemType.DOLLAR, addCount = 300 },
+                new() { itemType = ItemType.ITEM, itemMasterid = "ticket-gacha", addCount = 7 },
+                new() { itemType = ItemType.CHARACTER_PART, itemMasterid = hair },
+            ]);
+            card.OpenDialog();
+        });
+        await player.Waits(0.5);
+        await player.Picture("reward-card");
+        await player.Sees("300");
+        await player.SeesNo("Rewards/Tickets");
+        await player.Tap("RewardDialog");
+        await player.SeesNo("獲得！");
+    }
+
+    private static string[] KeptShots() =>
+        [.. AlbumStore.FilesOf(AlbumStore.ALBUM_DATA_PATH, "*_2.png").Select(Path.GetFileName)!];
 
     private static Task<int> LikesOf(Player player, string userId) =>
         player.Ask(async () => (await Sys.Repository.GetUserStatusDataModel(userId))!.evaluationAmount);

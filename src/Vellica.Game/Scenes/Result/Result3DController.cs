@@ -74,7 +74,8 @@ public sealed class Result3DController : Common3DController
     }
 
     public void ReleaseRenderTexture() =>
-        (CommonCamera.Target, CommonCamera.Clear, CommonCamera.Background) = (tmpTargetTexture, tmpCameraClearFlags, tmpClearColor);
+        (CommonCamera.Target, CommonCamera.Clear, CommonCamera.Background) =
+            (tmpTargetTexture, tmpCameraClearFlags, tmpClearColor);
 
     public void StageRelease()
     {

@@ -1,6 +1,8 @@
 namespace Vellica.Game.Scenes.Result;
 
-/// <summary>The result screen and the photo selection before it. The scene starts each animation, and polls for its end.</summary>
+/// <summary>
+/// The result screen and the photo selection before it. The scene starts each animation, and polls for its end.
+/// </summary>
 public sealed partial class ResultUIController : UIController
 {
     public const string Template = "ui/ResultUIController";
@@ -30,7 +32,8 @@ public sealed partial class ResultUIController : UIController
         (m_ResultDataModel, m_NickName) = (reply, idols[me].name);
         ResultBaseReward.SetResultStatus();
         ResultBonusList.SetResultStatus(
-            reply.bonusInfos ?? [], before.rank, promise.promise.DressCodeCoordinateItem, tags, medals, profiles[me].thumbnailImage);
+            reply.bonusInfos ?? [], before.rank, promise.promise.DressCodeCoordinateItem, tags, medals,
+            profiles[me].thumbnailImage);
         ResultNickname.SetResultStatus(m_NickName);
         ResultReward.SetResultStatus(onScoreGetTiming);
         ResultCompleteDialog.SetResultStatus(reply, rankUp, before, m_NickName);
@@ -87,7 +90,8 @@ public sealed partial class ResultUIController : UIController
     public void CompleteBonusScoreAnim() => ResultBonusList.CompleteBonusScoreAnim();
 
     public void ChangeBaseScore() =>
-        ResultBaseReward.ChangeScore(m_ResultDataModel.addEvaluation, m_ResultDataModel.addSilver, m_ResultDataModel.gameEventBonus);
+        ResultBaseReward.ChangeScore(
+            m_ResultDataModel.addEvaluation, m_ResultDataModel.addSilver, m_ResultDataModel.gameEventBonus);
 
     public void OpenCompleteDialog()
     {

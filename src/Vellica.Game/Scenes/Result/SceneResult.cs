@@ -1,6 +1,8 @@
 namespace Vellica.Game.Scenes.Result;
 
-/// <summary>Follows a live or a shoot: it reports the play, lets the player keep her shots, and shows what she has earned.</summary>
+/// <summary>
+/// Follows a live or a shoot: it reports the play, lets the player keep her shots, and shows what she has earned.
+/// </summary>
 public sealed partial class SceneResult : SceneBase
 {
     private const string Music = "BGM_FE_MENU_10";

@@ -25,7 +25,8 @@ public sealed partial class PhotoDetailView
     public static PhotoDetailView Layout() => Ui.Group("PhotoDetail").Hidden().As<PhotoDetailView>(view =>
     [
         Ui.Backdrop(Icon.Heart, Tone.Lavender, Tone.Sky).Blocking(),
-        view._frame = Ui.Framed("Frame", view.m_Photo = Ui.Image("Photo", 0, 0), 912, 560).At(Anchor.Centre, -144, -32).Popping().With(
+        view._frame = Ui.Framed("Frame", view.m_Photo = Ui.Image("Photo", 0, 0), 912, 560)
+            .At(Anchor.Centre, -144, -32).Popping().With(
             PhotoListItem.HiddenNotice().Keep(out view.m_HideByOperation),
             Ui.EmptyNote("通報したフォトです", Icon.Block).Hidden().Keep(out view.m_ReportImage)),
         view.Buttons().At(Anchor.Centre, 480, -32),
@@ -51,6 +52,7 @@ public sealed partial class PhotoDetailView
         m_PhotoChangeButton = Command("Change", "差し替え", Theme.Accent, Icon.Swap).Hidden()
             .OnClick(this, static v => v.OnClickPhotoChangeButton()),
         m_DeleteButton = Command("Delete", "削除", Theme.Secondary, Icon.Trash).OnClick(this, static v => v.OnClickDeleteButton()),
-        m_ReportButton = Command("ReportPhoto", "通報", Theme.Plain, Icon.Warning).OnClick(this, static v => v.OnClickReportButton()),
+        m_ReportButton = Command("ReportPhoto", "通報", Theme.Plain, Icon.Warning)
+            .OnClick(this, static v => v.OnClickReportButton()),
         m_NativeShare = NativeShareButton.Layout().Hidden());
 }

@@ -1,6 +1,8 @@
 namespace Vellica.Game.UI.Photos;
 
-/// <summary>One photo at full size, with the buttons that fit where it is shown. It tells its scene what the player has done.</summary>
+/// <summary>
+/// One photo at full size, with the buttons that fit where it is shown. It tells its scene what the player has done.
+/// </summary>
 public sealed partial class PhotoDetailView : BaseBehaviour
 {
     private const string ShareText = "「ブリスベイルヴェリカ」のグロスフィードに投稿したフォト画像だよ！ #vellica #ゾルフェ";
@@ -41,7 +43,8 @@ public sealed partial class PhotoDetailView : BaseBehaviour
         m_GoodButton.Enabled = m_GoodButtonDefaultEnabled = !isOwn;
     }
 
-    public async Task Open(string photoFilename, string photoId, int goodCount, bool isEvaluatedByMe, bool isReportedByMe, string userId)
+    public async Task Open(
+        string photoFilename, string photoId, int goodCount, bool isEvaluatedByMe, bool isReportedByMe, string userId)
     {
         var photo = await Sys.Repository.GetSpriteFromCloudFront(photoFilename);
         if (!IsDestroyed)

@@ -36,7 +36,9 @@ public sealed class PhotoListItem : BaseBehaviour
         m_PhotoButton.Enabled = isUploaded || isOwn;
     }
 
-    /// <summary>Downloads the photo, unless it is another player's and has been reported. The last call decides what shows.</summary>
+    /// <summary>
+    /// Downloads the photo, unless it is another player's and has been reported. The last call decides what shows.
+    /// </summary>
     public async Task Init(string photoFilename, bool isOwn, bool isReported, bool isUploaded)
     {
         while (m_IsLoading)

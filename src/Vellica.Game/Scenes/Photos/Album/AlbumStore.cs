@@ -1,6 +1,8 @@
 namespace Vellica.Game.Scenes.Photos.Album;
 
-/// <summary>The folder of the pictures that the player keeps, and the one in which the shots of a play wait for her choice.</summary>
+/// <summary>
+/// The folder of the pictures that the player keeps, and the one in which the shots of a play wait for her choice.
+/// </summary>
 public static class AlbumStore
 {
     public const string ALBUM_DATA_DIR = "/Album";
@@ -26,11 +28,14 @@ public static class AlbumStore
     {
         string[] files = [];
         if (Directory.Exists(folder))
-            Try(() => files = [.. Directory.GetFiles(folder, pattern).OrderBy(TimeOf).ThenBy(path => path, StringComparer.Ordinal)]);
+            Try(() => files =
+                [.. Directory.GetFiles(folder, pattern).OrderBy(TimeOf).ThenBy(path => path, StringComparer.Ordinal)]);
         return files;
     }
 
-    /// <summary>When a picture was taken, in UTC. Copying a file renews its creation time but keeps the time of writing.</summary>
+    /// <summary>
+    /// When a picture was taken, in UTC. Copying a file renews its creation time but keeps the time of writing.
+    /// </summary>
     public static DateTime TimeOf(string path) =>
         new(Math.Min(File.GetCreationTimeUtc(path).Ticks, File.GetLastWriteTimeUtc(path).Ticks), DateTimeKind.Utc);
 
@@ -42,7 +47,9 @@ public static class AlbumStore
         return picture;
     }
 
-    /// <summary>Moves a shot into the album, under another name if its own is taken. After a failure it is where it was.</summary>
+    /// <summary>
+    /// Moves a shot into the album, under another name if its own is taken. After a failure it is where it was.
+    /// </summary>
     public static bool Keep(string shot) => Try(() =>
     {
         Directory.CreateDirectory(ALBUM_DATA_PATH);

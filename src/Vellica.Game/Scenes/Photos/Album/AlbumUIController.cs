@@ -37,7 +37,8 @@ public sealed partial class AlbumUIController : UIController
         if (type == m_NowSort)
             return;
         m_NowSort = type;
-        m_AlbumItemDataList = [.. m_AlbumItemDataList.OrderBy(item => type == SortType.New ? -item.MakeTime.Ticks : item.MakeTime.Ticks)];
+        m_AlbumItemDataList =
+            [.. m_AlbumItemDataList.OrderBy(item => type == SortType.New ? -item.MakeTime.Ticks : item.MakeTime.Ticks)];
         m_AlbumList.ForEach(cell => cell.PlayLoadingAnimation());
         FillCells(m_AlbumItemDataList).Forget();
     }

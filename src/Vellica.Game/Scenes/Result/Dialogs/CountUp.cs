@@ -1,11 +1,14 @@
 namespace Vellica.Game.Scenes.Result.Dialogs;
 
-/// <summary>Two seconds in which a score turns into likes and silver. The time is cut into stages by the ranks on the way.</summary>
+/// <summary>
+/// Two seconds in which a score turns into likes and silver. The time is cut into stages by the ranks on the way.
+/// </summary>
 /// <param name="reply">What the play has earned.</param>
 /// <param name="rankUp">Null if her rank stays.</param>
 /// <param name="before">Her rank and likes before the play.</param>
 /// <param name="requirementOf">The likes that a rank takes; 0 for a rank that does not exist.</param>
-public sealed class CountUp(PromiseResultDataModel reply, RankUpDataModel? rankUp, UserStatusDataModel before, Func<int, int> requirementOf)
+public sealed class CountUp(
+    PromiseResultDataModel reply, RankUpDataModel? rankUp, UserStatusDataModel before, Func<int, int> requirementOf)
 {
     private const float Seconds = 2;
     private const float SkipTo = 1.9f;

@@ -28,7 +28,8 @@ public sealed partial class ResultCompleteDialogUI
                     Ui.Sign("Arrow", Icon.Down, 32, Theme.Primary.Main).At(Anchor.Top, 0, -142),
                     Earning("Likes", "いいね", Icon.Heart, Theme.Primary, out dialog.IineCountText, out dialog.IineGetTextObj)
                         .At(Anchor.Top, -214, -184),
-                    Earning("Silver", "銀ポム＄", Icon.SilverCoin, Theme.Accent, out dialog.DollarCountText, out dialog.DollarGetTextObj)
+                    Earning(
+                        "Silver", "銀ポム＄", Icon.SilverCoin, Theme.Accent, out dialog.DollarCountText, out dialog.DollarGetTextObj)
                         .At(Anchor.Top, 214, -184),
                     dialog.RankLine().At(Anchor.Top, 0, -344),
                     skip,
@@ -48,7 +49,8 @@ public sealed partial class ResultCompleteDialogUI
 
     private UiRect ScoreLine() => Ui.Group("Score", 840, 76,
         EvaluationTypeText = Ui.Label("Role", Theme.CaptionLeft).Sized(320, 30).At(Anchor.TopLeft, 16),
-        NicknameText = Ui.Label("Nickname", Theme.StrongLeft with { Size = 32 }).Verbatim().Sized(320, 44).At(Anchor.BottomLeft, 16),
+        NicknameText = Ui.Label("Nickname", Theme.StrongLeft with { Size = 32 }).Verbatim()
+            .Sized(320, 44).At(Anchor.BottomLeft, 16),
         Ui.Icon("Icon", Icon.Trophy, 56).At(Anchor.Left, 428),
         Ui.Label("Title", "スコア", Theme.Heading).At(Anchor.Left, 492),
         ScoreCountText = Ui.Label("ScoreCount", Theme.Number with { Size = 52 }).Sized(224, 72).At(Anchor.Right, -16));

@@ -79,7 +79,8 @@ public sealed partial class ResultCompleteDialogUI : ResultDialogUIBase
         var isTop = count.Rank >= Master.MaxIdolRank;
         (TotalIineText.Text, NextIineText.Text) = ($"{count.TotalLikes}", isTop ? "-" : $"{count.LikesToNextRank}");
         _rank.SetRank(count.Rank);
-        _progress.Value = isTop ? 1 : Calc.InverseLerp(RequirementOf(count.Rank), RequirementOf(count.Rank + 1), count.TotalLikes);
+        _progress.Value =
+            isTop ? 1 : Calc.InverseLerp(RequirementOf(count.Rank), RequirementOf(count.Rank + 1), count.TotalLikes);
     }
 
     private void ShowEnd(bool isEnd)

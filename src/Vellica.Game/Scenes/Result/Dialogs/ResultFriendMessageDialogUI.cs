@@ -12,11 +12,12 @@ public sealed class ResultFriendMessageDialogUI : ResultDialogUIBase
 
     public enum MSG_TYPE { SEND_IINE = 0, REQUEST_FRIEND = 1, CANCEL_FRIEND = 2, MUTUAL_FRIEND = 3 }
 
-    public static ResultFriendMessageDialogUI Layout() => Ui.Group("FriendMessage").Hidden().As<ResultFriendMessageDialogUI>(dialog =>
-    [
-        Ui.Card("Panel", 800, 96).With(dialog.MessageText = Ui.Label("Message").Verbatim().Fill(16))
-            .Set(panel => panel.Owner.LocalScale = Folded).Keep(out dialog.MessageDialogObj),
-    ]);
+    public static ResultFriendMessageDialogUI Layout() =>
+        Ui.Group("FriendMessage").Hidden().As<ResultFriendMessageDialogUI>(dialog =>
+        [
+            Ui.Card("Panel", 800, 96).With(dialog.MessageText = Ui.Label("Message").Verbatim().Fill(16))
+                .Set(panel => panel.Owner.LocalScale = Folded).Keep(out dialog.MessageDialogObj),
+        ]);
 
     public void SetMessage(string nickname, MSG_TYPE type) => MessageText.Text = nickname + type switch
     {

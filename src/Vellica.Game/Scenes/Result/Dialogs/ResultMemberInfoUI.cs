@@ -37,10 +37,12 @@ public sealed class ResultMemberInfoUI : BaseBehaviour
             row.CharaIcon = UserIcon.Layout("Icon", 160).At(Anchor.Top, 0, -18),
             row.Nickname = Ui.Label("Nickname", Theme.Strong).Verbatim().Sized(240, 40).At(Anchor.Top, 0, -184),
             Ui.Row("Buttons", 24,
-                row.FriendIconButton = Ui.Image("Friend", 80, 80).Tappable().Cmn(SE.OK).OnClick(row, static r => r.OnClickFriendButton()),
+                row.FriendIconButton = Ui.Image("Friend", 80, 80).Tappable().Cmn(SE.OK)
+                    .OnClick(row, static r => r.OnClickFriendButton()),
                 press.With(
                     row.m_EvaluationButton = Ui.Image("Heart", 76, 76).At(Anchor.Top, 0, 4),
-                    row.m_EvaluationCountText = Ui.Label("Count", Theme.Strong with { Size = 22 }).Sized(104, 30).At(Anchor.Bottom)))
+                    row.m_EvaluationCountText = Ui.Label("Count", Theme.Strong with { Size = 22 })
+                        .Sized(104, 30).At(Anchor.Bottom)))
                 .At(Anchor.Bottom, 0, 8).Keep(out row.ButtonsParent),
         ];
     });
@@ -79,7 +81,8 @@ public sealed class ResultMemberInfoUI : BaseBehaviour
     public void OnClickFriendButton() => Debounce(() =>
     {
         if (m_ProfileDataModel is { statusForProfileView: StatusForProfileView.NO_RELATION } profile)
-            GM.OpenFriendDialog(profile, Nickname.Text, null, relation => ChangeFriendIcon(profile.statusForProfileView = relation));
+            GM.OpenFriendDialog(
+                profile, Nickname.Text, null, relation => ChangeFriendIcon(profile.statusForProfileView = relation));
     });
 
     protected override void Update()

@@ -10,20 +10,21 @@ public sealed class ResultRankUpDialogUI : ResultDialogUIBase
 
     public ResultRankUpRewardDialogUI m_ResultRankUpRewardDialog { get; private set; } = null!;
 
-    public static ResultRankUpDialogUI Layout(ResultDialogBgUI shade) => Ui.Group("RankUpDialog").Hidden().As<ResultRankUpDialogUI>(dialog =>
-    {
-        dialog.DialogBG = shade;
-        return
-        [
-            Ui.Window("Window", "ランクアップ！", 760, 440,
-                Ui.Row("Ranks", 32,
-                    dialog.before = IdolRankRibbon.Layout("Before", 160),
-                    Ui.Icon("Arrow", Icon.Next, 72),
-                    dialog.after = IdolRankRibbon.Layout("After", 224)).At(Anchor.Centre, 0, 32),
-                dialog.CloseFooter()).Popping(),
-            dialog.m_ResultRankUpRewardDialog = ResultRankUpRewardDialogUI.Layout(),
-        ];
-    });
+    public static ResultRankUpDialogUI Layout(ResultDialogBgUI shade) =>
+        Ui.Group("RankUpDialog").Hidden().As<ResultRankUpDialogUI>(dialog =>
+        {
+            dialog.DialogBG = shade;
+            return
+            [
+                Ui.Window("Window", "ランクアップ！", 760, 440,
+                    Ui.Row("Ranks", 32,
+                        dialog.before = IdolRankRibbon.Layout("Before", 160),
+                        Ui.Icon("Arrow", Icon.Next, 72),
+                        dialog.after = IdolRankRibbon.Layout("After", 224)).At(Anchor.Centre, 0, 32),
+                    dialog.CloseFooter()).Popping(),
+                dialog.m_ResultRankUpRewardDialog = ResultRankUpRewardDialogUI.Layout(),
+            ];
+        });
 
     public void SetRankupStatus(int startRank, int endRank)
     {

@@ -79,7 +79,8 @@ public sealed class ResultRankUpRewardDialogUI : ResultDialogUIBase
         foreach (var part in rewards.Where(reward => reward.itemType == ItemType.CHARACTER_PART))
             AddPart(part.itemMasterid);
         var tickets = rewards.Where(reward =>
-            reward.itemType == ItemType.ITEM && MasterItems.Instance.GetItemWithId(reward.itemMasterid)?.itemKind == ItemKind.PROMISE_TICKET);
+            reward.itemType == ItemType.ITEM &&
+                MasterItems.Instance.GetItemWithId(reward.itemMasterid)?.itemKind == ItemKind.PROMISE_TICKET);
         ShowAmount(RewardDollarLabel, rewards.Where(reward => reward.itemType == ItemType.DOLLAR).Sum(reward => reward.addCount));
         ShowAmount(RewardTicketLabel, tickets.Sum(reward => reward.addCount));
     }

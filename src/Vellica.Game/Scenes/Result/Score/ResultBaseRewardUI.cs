@@ -33,7 +33,8 @@ public sealed class ResultBaseRewardUI : BaseBehaviour
                 .Keep(out panel.IineObjGroup),
             Ui.Group("Silver",
                 Ui.Icon("Icon", Icon.SilverCoin, 64).At(Anchor.Left, 400, -18),
-                panel.DollarCountLabel = Ui.Label("SilverCount", Theme.Lettering(Theme.Accent, 48) with { Align = TextAlign.Left })
+                panel.DollarCountLabel =
+                    Ui.Label("SilverCount", Theme.Lettering(Theme.Accent, 48) with { Align = TextAlign.Left })
                     .Sized(160, 68).At(Anchor.Left, 472, -18)).Keep(out panel.DollarObjGroup),
         ];
     });

@@ -79,7 +79,8 @@ public sealed class ResultBonusListUI : Component
             case PromiseResultBonusType.DRESS_CODE when m_DressCodeCoordinateItem is { } item:
                 plate.SetDressCode(item);
                 break;
-            case PromiseResultBonusType.HASH_TAG when m_HashTags.Find(tag => (int)tag.hashType == (int)bonus.bonusRank) is { } tag:
+            case PromiseResultBonusType.HASH_TAG
+                when m_HashTags.Find(tag => (int)tag.hashType == (int)bonus.bonusRank) is { } tag:
                 plate.SetHashTag(tag);
                 m_HashTags.Remove(tag);
                 break;

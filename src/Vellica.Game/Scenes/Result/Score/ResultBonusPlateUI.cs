@@ -53,7 +53,8 @@ public sealed class ResultBonusPlateUI : Component
 
     public void SetHeartMedal(HeartMedalCounter medals)
     {
-        SetPlateSprite(medals.goldCount + medals.quasalCount > 0 ? Rank.GOLD : medals.silverCount > 0 ? Rank.SILVER : Rank.NORMAL);
+        SetPlateSprite(
+            medals.goldCount + medals.quasalCount > 0 ? Rank.GOLD : medals.silverCount > 0 ? Rank.SILVER : Rank.NORMAL);
         _title.Text = "メダル";
         foreach (var (slot, medal) in HeartMedalList.Zip(medals.BestFirst()))
             SetMedalSprite(slot, medal);
@@ -61,7 +62,8 @@ public sealed class ResultBonusPlateUI : Component
 
     public void SetIdolRank(int idolRank) => Show(IdolRankRibbon, "アイドルランク").SetRank(idolRank);
 
-    public void SetDressCode(CoordinateItemMasterDataModel item) => Show(RarityIcon, NameOf(item.rarity) + "コーデ").SetRarity(item.rarity);
+    public void SetDressCode(CoordinateItemMasterDataModel item) =>
+        Show(RarityIcon, NameOf(item.rarity) + "コーデ").SetRarity(item.rarity);
 
     public void SetHashTag(HashTagMasterDataModel tag) => Show(m_HashTag, "タグ").Init(tag);
 

@@ -11,7 +11,8 @@ public sealed class PhotoSelectAlbumCount : Component
         [
             Ui.Icon("Icon", Icon.Book, 60).At(Anchor.Left, -8),
             Ui.Label("Title", "アルバム", Theme.Caption).At(Anchor.Left, 60),
-            counter.m_AlbumCount = Ui.Label("Count", Theme.Number with { Color = Theme.Primary.Ink }).Sized(72, 44).At(Anchor.Right, -100),
+            counter.m_AlbumCount = Ui.Label("Count", Theme.Number with { Color = Theme.Primary.Ink })
+                .Sized(72, 44).At(Anchor.Right, -100),
             Ui.Label("Slash", "/", Theme.Caption).At(Anchor.Right, -80),
             counter.m_AlbumMaxNum = Ui.Label("Capacity", Theme.Number with { Size = 24 }).Sized(56, 44).At(Anchor.Right, -22),
         ]);

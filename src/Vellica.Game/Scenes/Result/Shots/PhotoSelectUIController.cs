@@ -58,7 +58,8 @@ public sealed class PhotoSelectUIController : UIController
 
     public void OnEndPhotoSelect() => bEndPhotoSelect = true;
 
-    public List<string> GetSelectPhotoPathList() => [.. m_PhotoViewList.Where(cell => cell.bSelect).Select(cell => cell.FilePath)];
+    public List<string> GetSelectPhotoPathList() =>
+        [.. m_PhotoViewList.Where(cell => cell.bSelect).Select(cell => cell.FilePath)];
 
     private void SyncButtonLabel()
     {
