@@ -85,6 +85,36 @@ public abstract class SceneBase : Component
         return record!;
     }
 
+    /// <summary>Loads the menus' sounds and starts their usual music, which goes on undisturbed if it is playing already.</summary>
+    protected static async Task PlayMenuMusic(string voiceSheet = "MenuVoice")
+    {
+        const string Sheet = "BGM_BASE", Music = "BGM_FE_MENU_09";
+        Sys.Atom.LoadBank(Sheet, "BGM_MENU/BGM_BASE");
+        Sys.Atom.LoadBank("Menu", "SE/Menu");
+        Sys.Atom.LoadBank(voiceSheet, "VO_MENU/" + voiceSheet);
+        await Wait.While(Sys.Atom.IsLoadingACB, Sys.QyxScene.Token);
+        if (!Sys.Atom.GetBGM().IsSameCue(Sheet, Music))
+            Sys.Atom.StopBGMAll();
+        Sys.Atom.PlayBGM(Sheet, Music);
+    }
+
+    /// <summary>Shows a scene's talk, if it has one, and its help pages, unless the server knows that she has seen them.</summary>
+    protected async Task ShowHelpOnce(HelpDialogScene scene, string help, string? talk = null)
+    {
+        if (await Sys.Repository.GetMyHelpDialogScene(scene) is not { isDone: false })
+            return;
+        var ui = _TutorialUI ??= TutorialUIController.Create();
+        if (talk is not null)
+        {
+            ui.OpenTalk(talk, true);
+            await Wait.While(() => ui.IsPlayingTalk, Sys.QyxScene.Token);
+        }
+
+        ui.OpenHelp(help);
+        await Wait.While(() => ui.IsOpenHelp, Sys.QyxScene.Token);
+        await Sys.Repository.UpdateMyHelpDialog(scene);
+    }
+
     /// <summary>The usual <see cref="Unload"/>: half a second of fading to white, or of the wipe. True once the scene is covered.</summary>
     protected bool FadeOutStep(bool imgShow = false)
     {

@@ -63,6 +63,9 @@ public sealed partial class SceneHome
             case JumpScene.Coordinat:
                 SceneCoordSelect.SetNormalMode();
                 break;
+            case JumpScene.Glossfeed:
+                SceneGlossfeed.SetDisplayUserId(m_SelectUserID);
+                break;
             case JumpScene.CharaEdit:
                 SceneMyCharaSelect._mode = SceneMyCharaSelect.Mode.MyCharaMake;
                 break;

@@ -3,8 +3,6 @@ namespace Vellica.Game.Scenes.Making;
 /// <summary>What the two scenes of idol making share.</summary>
 public abstract class MakingScene<TScreen> : SceneBase where TScreen : MakingScreen
 {
-    private const string Music = "BGM_FE_MENU_09";
-
     private GRender? _GRender;
 
     public TScreen CharaMakeUI { get; private set; } = null!;
@@ -75,13 +73,7 @@ public abstract class MakingScene<TScreen> : SceneBase where TScreen : MakingScr
         // The screen covers all that the common camera would draw.
         CharaMake3D.SetCameraVisible(false);
 
-        Sys.Atom.LoadBank("BGM_BASE", "BGM_MENU/BGM_BASE");
-        Sys.Atom.LoadBank("Menu", "SE/Menu");
-        Sys.Atom.LoadBank(voiceSheet, "VO_MENU/" + voiceSheet);
-        await Wait.While(Sys.Atom.IsLoadingACB, Token);
-        if (!Sys.Atom.GetBGM().IsSameCue("BGM_BASE", Music))
-            Sys.Atom.StopBGMAll();
-        Sys.Atom.PlayBGM("BGM_BASE", Music);
+        await PlayMenuMusic(voiceSheet);
         Sys.CmnUI.CmnLoadingDialog.SetDisp(false, true);
         await Wait.While(Sys.CmnUI.CmnFade.IsFade, Token);
     }

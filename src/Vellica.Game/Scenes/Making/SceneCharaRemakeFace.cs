@@ -5,7 +5,6 @@ public sealed class SceneCharaRemakeFace : MakingScene<CharaMakeUIController>
 {
     private UserCharacterDataModel _myChara = null!;
     private bool m_IsViewTutorial;
-    private bool m_IsEnableHelpDialog;
     private bool isFirstMake;
 
     /// <summary>Which of the player's idols is being edited.</summary>
@@ -17,8 +16,6 @@ public sealed class SceneCharaRemakeFace : MakingScene<CharaMakeUIController>
         var parts = await Required(Repository.GetMyCharacterParts());
         _myChara = await Required(Repository.GetMyCharacterDataModel());
         var status = await Required(Repository.GetMyStatusDataModel());
-        m_IsEnableHelpDialog =
-            !m_IsViewTutorial && await Repository.GetMyHelpDialogScene(HelpDialogScene.HELP_8) is { isDone: false };
 
         await SetUp("ui/CharacterMakeUIController", _myChara, CharaMakeVoiceItem.Sheet);
         CharaMakeUI.SubInit(parts, _myChara, status, isFirstMake);
@@ -28,8 +25,8 @@ public sealed class SceneCharaRemakeFace : MakingScene<CharaMakeUIController>
     public override async Task Move()
     {
         await CharaMake3DInit();
-        if (m_IsEnableHelpDialog)
-            await ShowHelp();
+        if (!m_IsViewTutorial)
+            await ShowHelpOnce(HelpDialogScene.HELP_8, "Parts");
 
         if (!await Edit())
         {
@@ -43,14 +40,6 @@ public sealed class SceneCharaRemakeFace : MakingScene<CharaMakeUIController>
     }
 
     public override bool Unload() => isFirstMake || FadeOutStep(imgShow: true);
-
-    private async Task ShowHelp()
-    {
-        _TutorialUI = TutorialUIController.Create();
-        _TutorialUI.OpenHelp("Parts");
-        await Wait.While(() => _TutorialUI.IsOpenHelp, Token);
-        await Repository.UpdateMyHelpDialog(HelpDialogScene.HELP_8);
-    }
 
     /// <returns>False if she leaves without saving.</returns>
     private async Task<bool> Edit()

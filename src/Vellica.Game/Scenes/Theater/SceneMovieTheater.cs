@@ -11,9 +11,6 @@ public sealed class SceneMovieTheater : SceneBase
     private const string DOWNLOAD_DIALOG_TITLE_01 = "容量不足";
     private const string DOWNLOAD_DIALOG_TITLE_02 = "ネットワークエラー";
     private const string DOWNLOAD_DIALOG_TITLE_04 = "ダウンロード中断";
-    private const string Music = "BGM_FE_MENU_09";
-
-    private bool m_IsEnableHelpDialog;
 
     public MovieTheaterUIController TheaterUI { get; private set; } = null!;
 
@@ -30,15 +27,8 @@ public sealed class SceneMovieTheater : SceneBase
     public override async Task Load()
     {
         TheaterUI = Sys.CmnUI.Open<MovieTheaterUIController>("ui/MovieTheaterUIController");
-        Sys.Atom.LoadBank("BGM_BASE", "BGM_MENU/BGM_BASE");
-        Sys.Atom.LoadBank("Menu", "SE/Menu");
-        Sys.Atom.LoadBank("MenuVoice", "VO_MENU/MenuVoice");
-        await Wait.While(Sys.Atom.IsLoadingACB, Token);
-        if (!Sys.Atom.GetBGM().IsSameCue("BGM_BASE", Music))
-            Sys.Atom.StopBGMAll();
-        Sys.Atom.PlayBGM("BGM_BASE", Music);
+        await PlayMenuMusic();
 
-        m_IsEnableHelpDialog = await Sys.Repository.GetMyHelpDialogScene(HelpDialogScene.HELP_15) is { isDone: false };
         await Sys.Repository.GetUserVipPassportList();
         TheaterUI.MakeMovieList(TheaterProgramme.CheckUpdateMovieInfo(Master));
         await Sys.Repository.GetTheaterMovieDataModels();
@@ -51,8 +41,7 @@ public sealed class SceneMovieTheater : SceneBase
 
     public override async Task Move()
     {
-        if (m_IsEnableHelpDialog)
-            await ShowHelp();
+        await ShowHelpOnce(HelpDialogScene.HELP_15, "Theater", "HelpScene15");
 
         while (await TheaterUI.NextRequest(Token) is (not TheaterRequest.Back and var request, var movie))
         {
@@ -96,17 +85,6 @@ public sealed class SceneMovieTheater : SceneBase
             MovieTheaterMovieAccesser.DeleteMovieFile(movie);
     }
 
-    private async Task ShowHelp()
-    {
-        _TutorialUI = TutorialUIController.Create();
-        _TutorialUI.OpenTalk("HelpScene15", true);
-        await Wait.While(() => _TutorialUI.IsPlayingTalk, Token);
-        _TutorialUI.OpenHelp("Theater");
-        await Wait.While(() => _TutorialUI.IsOpenHelp, Token);
-        await Sys.Repository.UpdateMyHelpDialog(HelpDialogScene.HELP_15);
-        m_IsEnableHelpDialog = false;
-    }
-
     private async Task Watch(TheaterMovieDataModel movie, bool isTrailer)
     {
         if (!MovieTheaterMovieAccesser.IsExistEpisodeDownloadData(movie, isTrailer) && !await Download(movie, isTrailer))
@@ -139,7 +117,7 @@ public sealed class SceneMovieTheater : SceneBase
         screen.CueMovie.Pause();
         SysQyxScene.SetFrameRate(isMovieLimit: false, 0);
         await Fade(FADE_TYPE.OUT);
-        Sys.Atom.PlayBGM("BGM_BASE", Music);
+        await PlayMenuMusic();
     }
 
     private async Task<bool> Download(TheaterMovieDataModel movie, bool isTrailer)

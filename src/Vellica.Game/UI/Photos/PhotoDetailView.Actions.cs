@@ -3,15 +3,15 @@ namespace Vellica.Game.UI.Photos;
 public sealed partial class PhotoDetailView
 {
     private Action? m_OnClose;
-    private Action? m_OnGood;
+    private Action<int>? m_OnGood;
     private Action? m_OnDelete;
     private Action? m_OnChange;
     private Action? m_OnSuccessReport;
 
     public void SetCloseAction(Action? action) => m_OnClose = action;
 
-    /// <summary>It also runs when the server says that she had liked the photo already.</summary>
-    public void SetGoodAction(Action? action) => m_OnGood = action;
+    /// <summary>It is given the likes that were added: none if the server says that she had liked the photo already.</summary>
+    public void SetGoodAction(Action<int>? action) => m_OnGood = action;
 
     /// <summary>It runs after the server has deleted a published photo. In the album it has to do the deleting.</summary>
     public void SetDeleteAction(Action? action) => m_OnDelete = action;
@@ -52,20 +52,20 @@ public sealed partial class PhotoDetailView
         var reply = await Sys.Repository.SendEvaluationToUserPhoto(m_PhotoId, onError: code =>
         {
             if (code == NETWORK_ERROR_CODE.ALREADY_EVALUATE)
-                MarkLiked();
+                MarkLiked(added: 0);
         });
         m_GoodButton.Interactable = true;
         if (reply is null)
             return;
         SetGoodCount(m_GoodCount + m_EvaluationAddCount);
         CommonEvaluationEffect.Create(m_GoodButton.Owner).Play(3, is2D: true);
-        MarkLiked();
+        MarkLiked(m_EvaluationAddCount);
     }
 
-    private void MarkLiked()
+    private void MarkLiked(int added)
     {
         SetGoodButtonState(m_IsOwnGlossa, isEvaluatedByMe: true);
-        m_OnGood?.Invoke();
+        m_OnGood?.Invoke(added);
     }
 
     private async Task Delete()

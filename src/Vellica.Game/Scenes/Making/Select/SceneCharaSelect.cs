@@ -19,11 +19,7 @@ public sealed class SceneCharaSelect : SceneBase
         _CharaSelectUI.Init();
         _CharaSelect3D = Owner.Add<CharaSelect3DController>();
         _CharaSelect3D.InitSub();
-        Sys.Atom.LoadBank("BGM_BASE", "BGM_MENU/BGM_BASE");
-        Sys.Atom.LoadBank("Menu", "SE/Menu");
-        Sys.Atom.LoadBank("MenuVoice", "VO_MENU/MenuVoice");
-        await Wait.While(Sys.Atom.IsLoadingACB, Token);
-        Sys.Atom.PlayBGM("BGM_BASE", "BGM_FE_MENU_09");
+        await PlayMenuMusic();
         Sys.CmnUI.CmnFade.SetFade(FADE_TYPE.IN, FADE_COLOR.WHITE, 0.5f, imgShow: true);
         Sys.CmnUI.CmnLoadingDialog.SetDisp(false, true);
         await Wait.While(Sys.CmnUI.CmnFade.IsFade, Token);

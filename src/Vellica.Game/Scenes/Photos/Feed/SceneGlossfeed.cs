@@ -1,0 +1,92 @@
+namespace Vellica.Game.Scenes.Photos.Feed;
+
+/// <summary>The photos that one player has published: her own, or another's.</summary>
+public sealed class SceneGlossfeed : SceneBase
+{
+    private static string s_DisplayUserId = "";
+
+    private UserStatusDataModel _userStatusDataModel = null!;
+    private ProfileDataModel _profileDataModel = null!;
+
+    public GlossfeedUIController GlossfeedUI { get; private set; } = null!;
+
+    private static bool IsOwn => s_DisplayUserId == "";
+
+    private static RepositoryManager Repository => Sys.Repository;
+
+    /// <summary>Whose feed the next visit shows; empty for her own.</summary>
+    public static void SetDisplayUserId(string userId) => s_DisplayUserId = userId;
+
+    public override void Init()
+    {
+        BeginBehindWhite();
+        Sys.CmnUI.CmnLoadingDialog.SetDisp(true, true);
+    }
+
+    public override async Task Load()
+    {
+        GlossfeedUI = Sys.CmnUI.Open<GlossfeedUIController>("ui/GlossfeedUIController");
+        GlossfeedUI.Init(IsOwn);
+        var photos = await Required(IsOwn ? Repository.GetMyPhotoDataModels() : Repository.GetUserPhotoDataModels(s_DisplayUserId));
+        await PlayMenuMusic();
+        await RequestFriendData();
+        GlossfeedUI.SetCharaIcon(_profileDataModel.thumbnailImage);
+        GlossfeedUI.SetItems([.. photos.OrderBy(photo => photo.slot).Select(photo => new PhotoInfo(photo))]);
+        Sys.CmnUI.CmnFade.SetFade(FADE_TYPE.IN, FADE_COLOR.WHITE, 0.5f, imgShow: true);
+        Sys.CmnUI.CmnLoadingDialog.SetDisp(false, true);
+        IsLoaded = true;
+    }
+
+    public override async Task Move()
+    {
+        var ui = GlossfeedUI;
+        if (IsOwn)
+            await ShowHelpOnce(HelpDialogScene.HELP_10, "Glozzfeed");
+        while (true)
+        {
+            ui.ButtonFlagReset();
+            await Wait.Until(() => ui.IsBackScene || ui.IsNextProfile || ui.IsChangePress || ui.IsFriend, Sys.QyxScene.Token);
+            if (ui.IsBackScene || !ui.IsFriend)
+                break;
+            await OpenFriendDialog();
+        }
+
+        Sys.QyxScene.ReqJump(
+            ui.IsBackScene ? QyxDef.SUBSCENE_HOME : ui.IsNextProfile ? QyxDef.SUBSCENE_PROFILE : QyxDef.SUBSCENE_ALBUM);
+    }
+
+    public override bool Unload() => FadeOutStep(imgShow: true);
+
+    public override void Final()
+    {
+        base.Final();
+        s_DisplayUserId = "";
+        GlossfeedUI?.Release();
+        GlossfeedUI?.Owner.Destroy();
+    }
+
+    private async Task RequestFriendData()
+    {
+        _userStatusDataModel = IsOwn
+            ? await Required(Repository.GetMyStatusDataModel(isRequest: true))
+            : await Required(Repository.GetUserStatusDataModel(s_DisplayUserId));
+        _profileDataModel =
+            await Required(IsOwn ? Repository.GetMyProfileDataModel() : Repository.GetUserProfileDataModel(s_DisplayUserId));
+        GlossfeedUI.GoodInfoServerSync(_userStatusDataModel);
+        GlossfeedUI.SetFriendReqState(_profileDataModel.statusForProfileView);
+    }
+
+    private async Task OpenFriendDialog()
+    {
+        var isChanged = await Notices.Answer((completed, closed) =>
+            GameManager.Instance.OpenFriendDialog(_profileDataModel, _userStatusDataModel.name, closed, _ => completed()));
+        if (!isChanged)
+            return;
+        Sys.CmnUI.CmnLoadingDialog.SetConnectingDisp(true);
+        await RequestFriendData();
+        Sys.CmnUI.CmnLoadingDialog.SetConnectingDisp(false);
+    }
+
+    [Template("scene/SceneGlossfeed")]
+    private static SceneObject Layout() => SceneTemplate<SceneGlossfeed>();
+}

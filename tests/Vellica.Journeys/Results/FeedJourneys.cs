@@ -1,0 +1,72 @@
+using Vellica.Game.Scenes.Photos.Board;
+
+namespace Vellica.Journeys.Results;
+
+public static class FeedJourneys
+{
+    private const string Feed = "SceneGlossfeed";
+
+    [Journey("photo-feed")]
+    public static async Task PhotosArePublishedLikedAndReported(Player player)
+    {
+        await player.StartAt(null, new() { Friends = 6 });
+        await player.Do(() => ResultJourneys.PutPictures(AlbumStore.ALBUM_DATA_PATH, 2));
+        await player.JumpTo(Feed);
+        await player.Tap("Grid/Photo", 2);
+        var first = await player.Publish(0);
+        await player.Waits(1);
+        await player.Picture("own");
+
+        await player.Tap("Grid/Photo", 2);
+        await player.Tap("差し替え");
+        await player.Tap("はい");
+        Assert.NotEqual(first, await player.Publish(1));
+        await player.Tap("Grid/Photo", 2);
+        await player.Tap("削除");
+        await player.Tap("はい");
+        await player.SeesNo("差し替え");
+        Assert.Equal("", await player.ThirdPhoto());
+
+        await player.JumpTo("SceneFriendBoard");
+        await player.Tap("Sort");
+        await player.Tap("いいね順");
+        await player.Tap("Update");
+        await player.Waits(2);
+        await player.Picture("board");
+        await player.Tap("Grid/Photo");
+        await player.Sees("UserInfo");
+        var (poster, likes) = await player.Ask(() => Tuple.Create(Opened.UserId, Opened.EvaluationNum));
+        await player.Tap("Likes/Like");
+        await player.Until(() => Opened.EvaluationNum == likes + 1);
+        await player.Waits(0.5);
+        await player.Picture("liked");
+
+        await player.Do(() => SceneGlossfeed.SetDisplayUserId(poster));
+        await player.JumpTo(Feed);
+        await player.Waits(1);
+        await player.Picture("friend");
+        await player.Tap("Grid/Photo");
+        await player.Tap("ReportPhoto");
+        await player.Tap("Reason", 1);
+        await player.Tap("通報する");
+        await player.Waits(2);
+        Assert.Contains((await player.Ask(() => Sys.Repository.GetUserPhotoDataModels(poster)))!, photo => photo.reported);
+    }
+
+    private static PhotoInfo Opened => World.Find<FriendBoardUIController>()!.NowDisp!;
+
+    private static async Task<string> ThirdPhoto(this Player player) =>
+        (await player.Ask(() => Sys.Repository.GetMyPhotoDataModels()))!.Single(photo => photo.slot == 3).id;
+
+    private static async Task<string> Publish(this Player player, int picture)
+    {
+        await player.Reaches("SceneAlbum");
+        await player.Tap("Grid/Photo", picture);
+        await player.Tap("アップロード");
+        await player.Tap("はい");
+        await player.Reaches(Feed);
+        var id = await player.ThirdPhoto();
+        Assert.NotEmpty(id);
+        return id;
+    }
+}
