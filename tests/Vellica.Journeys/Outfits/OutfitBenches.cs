@@ -31,8 +31,13 @@ public static class OutfitBenches
             var model = shoes[i % shoes.Count];
             all.Add(new()
             {
-                id = $"copy-{i}", name = $"{model.name}{i}", filename = model.filename, dataName = model.dataName,
-                coordinateType = model.coordinateType, brandId = model.brandId, rarity = model.rarity,
+                id = $"copy-{i}",
+                name = $"{model.name}{i}",
+                filename = model.filename,
+                dataName = model.dataName,
+                coordinateType = model.coordinateType,
+                brandId = model.brandId,
+                rarity = model.rarity,
             });
             owned!.Add(new() { coordinateItemId = all[^1].id });
         }

@@ -27,7 +27,7 @@ public static class FeedJourneys
         await player.SeesNo("差し替え");
         Assert.Equal("", await player.ThirdPhoto());
 
-        await player.JumpTo("SceneFriendBoard");
+        await player.Restart("SceneFriendBoard");
         await player.Tap("Sort");
         await player.Tap("いいね順");
         await player.Tap("Update");
@@ -41,6 +41,8 @@ public static class FeedJourneys
         await player.Waits(0.5);
         await player.Picture("liked");
 
+        await player.Start(firstScene: null);
+        await player.Do(() => TestLogin.LoginForDummy());
         await player.Do(() => SceneGlossfeed.SetDisplayUserId(poster));
         await player.JumpTo(Feed);
         await player.Waits(1);
@@ -61,7 +63,7 @@ public static class FeedJourneys
     private static async Task<string> Publish(this Player player, int picture)
     {
         await player.Reaches("SceneAlbum");
-        await player.Tap("Grid/Photo", picture);
+        await player.Tap("Photo(Clone)", picture);
         await player.Tap("アップロード");
         await player.Tap("はい");
         await player.Reaches(Feed);

@@ -131,7 +131,7 @@ public sealed class FriendBoardUIController : UIController
         Ui.EmptyNote("トモダチの フォトは まだ ないよ", Icon.Photo).Keep(out ui._emptyNote),
         Ui.Header("トモダチボード", Ui.Back().Cmn(SE.BACK).OnClick(ui, static u => u.IsBack = true), Icon.Friend),
         Ui.Row("Menu", 16,
-            Ui.Dropdown("Sort", 280, "あたらしい順", "ふるい順", "いいね順").OnChange(ui, static (u, sort) => u.PhotoSort((SORT)sort).Forget()),
+            Ui.Dropdown("Sort", 280, "新しい順", "古い順", "いいね順").OnChange(ui, static (u, sort) => u.PhotoSort((SORT)sort).Forget()),
             ui.UpdateButton = Ui.Button("Update", UpdateText, Theme.Secondary).WithIcon(Icon.Refresh).Cmn(SE.OK)
                 .OnClick(ui, static u => u.OnUpdateButton().Forget())).At(Anchor.TopRight, -24, -16),
         ui.m_PhotoDetailView = PhotoDetailView.Layout(),
