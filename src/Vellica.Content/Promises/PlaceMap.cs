@@ -16,7 +16,10 @@ public static class PlaceMap
     private static readonly SKColor Sand = Palette.Gold.Lighter(0.6f);
     private static readonly SKColor Night = Palette.Lavender.Darker(0.5f);
 
-    public static void Paint(SKCanvas canvas, IReadOnlyList<ShootingPlace> places) => canvas.Inside(Shapes.Box(0, 0, Width, Height, 28), () =>
+    public static void Paint(SKCanvas canvas, IReadOnlyList<ShootingPlace> places) =>
+        canvas.Inside(Shapes.Box(0, 0, Width, Height, 28), () => PaintIsland(canvas, places));
+
+    private static void PaintIsland(SKCanvas canvas, IReadOnlyList<ShootingPlace> places)
     {
         canvas.Wash(Ink.Down(Palette.Sky.Lighter(0.45f), Palette.Sky));
         canvas.Pattern(Shapes.Pill(-16, -2, 32, 5), Palette.White.Faded(0.45f), 76);
@@ -29,7 +32,8 @@ public static class PlaceMap
         SKPoint[] spots = [.. places.Select(place => new SKPoint(Width / 2f + place.X, Height / 2f - place.Y + PinDrop))];
         foreach (var spot in spots)
         {
-            var road = Shapes.Svg(FormattableString.Invariant($"M512 200Q{(512 + spot.X) / 2 - 20} {spot.Y + 40} {spot.X} {spot.Y}"));
+            var road = Shapes.Svg(
+                FormattableString.Invariant($"M512 200Q{(512 + spot.X) / 2 - 20} {spot.Y + 40} {spot.X} {spot.Y}"));
             canvas.Stroke(road, Palette.White, 22);
             canvas.Stroke(road, Sand, 14);
         }
@@ -37,7 +41,7 @@ public static class PlaceMap
         PaintTown(canvas);
         foreach (var (place, spot) in places.Zip(spots))
             canvas.Around(spot.X, spot.Y, 1, 0, () => PaintGrounds(canvas, place.Theme));
-    });
+    }
 
     public static void PaintPin(SKCanvas canvas, ShootingPlace place, bool isSelected)
     {
@@ -68,7 +72,8 @@ public static class PlaceMap
             canvas.Fill(Shapes.Box(x - 5, y + 16, 10, 18, 4), color);
         }
 
-        foreach (var (x, y) in new[] { (150, 120), (196, 88), (350, 100), (400, 300), (640, 84), (680, 290), (790, 300), (880, 262) })
+        (int, int)[] trees = [(150, 120), (196, 88), (350, 100), (400, 300), (640, 84), (680, 290), (790, 300), (880, 262)];
+        foreach (var (x, y) in trees)
         {
             canvas.Fill(Shapes.Box(x - 4, y, 8, 28, 3), Palette.Gold.Darker(0.45f));
             canvas.Candy(Shapes.Flower(x, y - 6, 23, 7), Palette.Mint.Darker(0.14f), 2);

@@ -22,6 +22,9 @@ public sealed class PromisesGroup : ContentGroup
         }
 
         foreach (var (index, slide) in Slide.All.Index())
-            output.Picture(At.Resource($"promises/slide{index + 1}"), Slide.Width, Slide.Height, canvas => slide.Paint(canvas, index));
+        {
+            var picture = At.Resource($"promises/slide{index + 1}");
+            output.Picture(picture, Slide.Width, Slide.Height, canvas => slide.Paint(canvas, index));
+        }
     }
 }

@@ -14,7 +14,8 @@ public sealed class PromiseListTests : ScriptedServerTest
     {
         List<PromiseDataModel> joinable =
         [
-            Promise("stranger"), Promise("full", members: 3), Promise("friend", invited: "me"), Promise("private", invited: "her"),
+            Promise("stranger"), Promise("full", members: 3), Promise("friend", invited: "me"),
+            Promise("private", invited: "her"),
             Promise("offer-c", offer: "c"), Promise("offer-b", offer: "b"), Promise("offer-a", offer: "a"), Promise("mine-early"),
         ];
         PromiseDataModel[] mine =
@@ -61,7 +62,8 @@ public sealed class PromiseListTests : ScriptedServerTest
     [InlineData(true, 2, false, false, DecisionButtonTextType.Wait)]
     [InlineData(false, 2, false, false, DecisionButtonTextType.Song)]
     [InlineData(false, 2, false, true, DecisionButtonTextType.Dress)]
-    public void TheButtonNamesTheFirstObstacle(bool isJoined, int members, bool isOver, bool hasSong, DecisionButtonTextType expected)
+    public void TheButtonNamesTheFirstObstacle(
+        bool isJoined, int members, bool isOver, bool hasSong, DecisionButtonTextType expected)
     {
         var data = Promise("p", members: members);
         data.promise.dressCodeCoordinateItem = new() { id = "tops" };
@@ -91,18 +93,19 @@ public sealed class PromiseListTests : ScriptedServerTest
         promise = new() { id = tops ?? "free", dressCodeCoordinateItemId = tops, rank = rank },
     };
 
-    private static PromiseDataModel Promise(string id, string? offer = null, string? invited = null, int members = 1, int day = 1) => new()
-    {
-        maxEntry = 3,
-        participants = [.. Enumerable.Repeat(new PromiseParticipantDataModel(), members)],
-        limitedFriendUserIds = invited is null ? [] : [invited],
-        promise = new()
+    private static PromiseDataModel Promise(
+        string id, string? offer = null, string? invited = null, int members = 1, int day = 1) => new()
         {
-            id = id,
-            officialPromiseId = offer,
-            promiseGenre = PromiseGenre.LIVE,
-            joinLimitation = invited is null ? JoinLimitation.ALL : JoinLimitation.FRIEND,
-            expiresAt = $"2030-01-0{day} 10:00:00",
-        },
-    };
+            maxEntry = 3,
+            participants = [.. Enumerable.Repeat(new PromiseParticipantDataModel(), members)],
+            limitedFriendUserIds = invited is null ? [] : [invited],
+            promise = new()
+            {
+                id = id,
+                officialPromiseId = offer,
+                promiseGenre = PromiseGenre.LIVE,
+                joinLimitation = invited is null ? JoinLimitation.ALL : JoinLimitation.FRIEND,
+                expiresAt = $"2030-01-0{day} 10:00:00",
+            },
+        };
 }

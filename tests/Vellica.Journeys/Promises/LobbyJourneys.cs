@@ -7,7 +7,7 @@ public static class LobbyJourneys
     [Journey("lobby-tutorial")]
     public static async Task TheGuideLeadsHerToHerFirstLive(Player player)
     {
-        await player.StartAt(LobbySteps.Lobby, new AccountSeed { Tutorial = TutorialProgress.TTR_3 });
+        await player.StartAt(LobbySteps.Lobby, new() { Tutorial = TutorialProgress.TTR_3 });
         await player.FollowLobbyTutorial();
         Assert.True(await player.Ask(() => Sys.DataStore.IsTutorialPromise));
         Assert.Equal(TutorialProgress.TTR_4, await player.Ask(() => MyTutorialProgressDataModel.instance.progress));
@@ -16,7 +16,8 @@ public static class LobbyJourneys
     [Journey("lobby")]
     public static async Task SheIsHeldToThreePromisesAndFindsEachFromTheReserveList(Player player)
     {
-        await player.StartAt(LobbySteps.Lobby, new AccountSeed { JoinedOffers = ["offer-night", "offer-pair"], HelpsSeen = false });
+        await player.StartAt(
+            LobbySteps.Lobby, new AccountSeed { JoinedOffers = ["offer-night", "offer-pair"], HelpsSeen = false });
         await player.Tap("HelpPopup/Window/Close");
         await player.Picture("lobby");
         await player.Tap("Help");
@@ -53,5 +54,44 @@ public static class LobbyJourneys
         await player.Tap(LobbySteps.Decision);
         await player.Tap("はい");
         await player.Reaches("SceneChangeBank");
+    }
+
+    [Journey("lobby-friends")]
+    public static async Task SheBuysASongToJoinAndHearsThatTheHostCalledItOff(Player player)
+    {
+        player.Venue.StartServer(settings => settings with { ResidentPatience = TimeSpan.FromDays(2) });
+        var host = player.Venue.AddPlayer();
+        await host.StartAt(LobbySteps.Lobby, new() { Name = "<i>ホスト", Songs = [5] });
+        await host.OpenForm();
+        await host.ChooseSong("song-5");
+        await host.Tap("Members");
+        await host.Tap("予約して集める");
+        await host.Tap("だれでも");
+        await host.Create("ノーマル");
+        await host.Reaches(LobbySteps.Lobby);
+
+        await player.StartAt(LobbySteps.Lobby);
+        await player.Search("Genre/Tab1", "Rank/Tab1");
+        await player.Tap("<i>ホストのプロミス");
+        await player.Picture("song-lacking");
+        await player.Tap("曲を購入する");
+        await player.Tap("はい");
+        await player.Tap("とじる");
+        await player.Tap("参加する");
+        await player.Tap("はい");
+        await player.Sees("2 / 3人");
+        await player.Tap("とじる");
+
+        await host.Tap("Reserves");
+        await host.Tap("キャンセル");
+        await host.Tap("はい");
+        await host.Sees("キャンセルしました");
+
+        await player.Tap("Reserves");
+        await player.Sees("主催者によりキャンセルされました");
+        await player.Picture("called-off");
+        await player.Tap("とじる");
+        await player.Tap("Panel/Window/Close");
+        await player.Sees("予約数 0/3");
     }
 }

@@ -14,9 +14,9 @@ public static class PromiseJourneys
     [Journey("promises")]
     public static async Task SheJoinsMakesAndResumesPromises(Player player)
     {
-        await player.StartAt(Lobby, new() { Friends = 3 });
+        await player.StartAt(Lobby, new() { Friends = 3, Likes = 99 });
         for (var round = 0; round < 4; round++)
-            await PlayAnOffer(player);
+            await PlayAnOffer(player, isRankUpDue: round == 0);
 
         await SearchTheLobby(player);
         await BuyTickets(player);
@@ -29,17 +29,31 @@ public static class PromiseJourneys
         await player.Picture("promise-shop");
     }
 
-    private static async Task PlayAnOffer(Player player)
+    private static async Task PlayAnOffer(Player player, bool isRankUpDue)
     {
         await player.JoinAndStart("ねみと はじめてのライブ");
         await player.ReachesTheMusic();
+        if (isRankUpDue)
+        {
+            await player.Sees("ランクアップ！", LiveSteps.WholeLive);
+            await player.Waits(3);
+            Assert.False(await player.CanTap("つぎへ"));
+        }
+        else
+        {
+            await player.Reaches("SceneResult", LiveSteps.WholeLive);
+            await player.Tap("スキップ");
+        }
+
         await FinishAndReturn(player);
     }
 
     private static async Task FinishAndReturn(Player player)
     {
-        await player.Reaches("SceneResult", LiveSteps.WholeLive);
-        await player.SkipThroughResult();
+        await player.CloseRankUps();
+        await player.Tap("つぎへ");
+        await player.Tap("MemberDialog/Window/Footer/Yes");
+        await player.Tap("おわる");
         await player.Reaches(Lobby);
         await player.Sees("予約数 0/3");
     }
@@ -84,7 +98,8 @@ public static class PromiseJourneys
         await player.Picture("with-residents");
         await player.Tap("PhotoButton");
         await player.Reaches("SceneResult", LiveSteps.WholeLive);
-        await player.Tap("Shot");
+        await player.Tap("Shot(Clone)");
+        await player.Picture("shot");
         await player.Tap("保存して終了");
         await FinishAndReturn(player);
         Assert.Equal(1, await player.Ask(() => Directory.GetFiles(AlbumStore.ALBUM_DATA_PATH).Length));
@@ -102,6 +117,12 @@ public static class PromiseJourneys
         await player.Picture("own-promise");
         await player.Tap("PromiseDetail/DressCode");
         await player.Picture("dress-code-window");
+
+        // The lobby is as she left it when she comes back from her wardrobe.
+        await player.Tap("DressFrame");
+        await player.Reaches("SceneCoordSelect");
+        await player.Tap("Back");
+        await player.Reaches(Lobby);
         await player.Tap("DressCodeWindow/Window/Close");
         await player.Tap(Decision);
         await player.Tap("はい");

@@ -12,14 +12,14 @@ public sealed partial class SceneHome
     private async Task MovePromiseList()
     {
         var list = HomeUI.PromiseResList;
-        if (list.isClose)
+        if (list.IsClose)
         {
-            await Resume(list.m_PlayPromiseDataModel);
+            await Resume(list.PlayPromiseDataModel);
             return;
         }
 
         await list.Move();
-        if (!list.isUpdate)
+        if (!list.IsUpdate)
             return;
         list.UpdateFragReset();
         StartReqPromiseReserveNum().Forget();

@@ -37,7 +37,8 @@ public sealed class PromiseSimpleItem : Component
             .At(Anchor.Right, -14),
         item._rewardIcon = Ui.Image("Reward", 40, 40).At(Anchor.TopRight, 2, 2),
         Ui.Badge("Official", "公式", Theme.Premium).Scaled(0.85f).At(Anchor.BottomRight, -104, 6).Keep(out item.m_OfficialIcon),
-        Ui.Icon("FriendsOnly", Icon.Friend, 40, Theme.Positive).At(Anchor.BottomRight, 2, -2).Keep(out item.m_LimitationFriendIcon),
+        Ui.Icon("FriendsOnly", Icon.Friend, 40, Theme.Positive).At(Anchor.BottomRight, 2, -2)
+            .Keep(out item.m_LimitationFriendIcon),
         Ui.Image("Selected", Chrome.Frame).Fill(-4).Tinted(Theme.Primary.Deep).Hidden().Keep(out item.m_SelFrame),
     ]).Set(item => (item.m_Bg, item.Button) = (item.Require<Image>(), item.Tappable()));
 

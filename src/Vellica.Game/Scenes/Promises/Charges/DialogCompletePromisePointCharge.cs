@@ -18,6 +18,9 @@ public sealed class DialogCompletePromisePointCharge : Component
     }
 
     [Template("ui/DialogCompletePromisePointCharge")]
-    private static SceneObject Layout() => Ui.Column(nameof(DialogCompletePromisePointCharge), 16).As<DialogCompletePromisePointCharge>(
-        dialog => [dialog._dollars = BeforeAfter.Layout("Dollars", Icon.Coin), dialog._points = BeforeAfter.Layout("Points", Icon.Star)]).Owner;
+    private static SceneObject Layout() => Ui.Column("Figures", 16).As<DialogCompletePromisePointCharge>(dialog =>
+    [
+        dialog._dollars = BeforeAfter.Layout("Dollars", Icon.Coin),
+        dialog._points = BeforeAfter.Layout("Points", Icon.Star),
+    ]).Owner;
 }

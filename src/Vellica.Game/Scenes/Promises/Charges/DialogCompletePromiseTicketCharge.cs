@@ -20,7 +20,7 @@ public sealed class DialogCompletePromiseTicketCharge : Component
     }
 
     [Template("ui/DialogCompletePromiseTicketCharge")]
-    private static SceneObject Layout() => Ui.Column(nameof(DialogCompletePromiseTicketCharge), 16).As<DialogCompletePromiseTicketCharge>(dialog =>
+    private static SceneObject Layout() => Ui.Column("Figures", 16).As<DialogCompletePromiseTicketCharge>(dialog =>
     [
         dialog._total = BeforeAfter.Layout("Total", Icon.Coin),
         Ui.Row("Left", 16,

@@ -6,7 +6,8 @@ public sealed class DialogPromisePointCharge : Component
     private Label m_BuyPointNumLabel = null!;
     private Label m_UseDollarLabel = null!;
 
-    public void SetLabel(int points, int price) => (m_BuyPointNumLabel.Text, m_UseDollarLabel.Text) = ($"{points}", $"{price}ポム＄");
+    public void SetLabel(int points, int price) =>
+        (m_BuyPointNumLabel.Text, m_UseDollarLabel.Text) = ($"{points}", $"{price}ポム＄");
 
     [Template("ui/DialogPromisePointCharge")]
     private static SceneObject Layout() => Ui.Column(nameof(DialogPromisePointCharge), 16).As<DialogPromisePointCharge>(dialog =>

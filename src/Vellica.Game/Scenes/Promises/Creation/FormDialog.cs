@@ -8,7 +8,8 @@ public abstract class FormDialog : BaseBehaviour
     public void Close() => Finish(m_OnClose);
 
     /// <summary>Builds a hidden dialog.</summary>
-    protected static T Build<T>(string title, float width, float height, Func<T, UiNode[]> children) where T : FormDialog, new() =>
+    protected static T Build<T>(string title, float width, float height, Func<T, UiNode[]> children)
+        where T : FormDialog, new() =>
         Ui.Dialog(title, width, height, children).Require<T>().Hidden();
 
     protected Button CloseButton() => Ui.Close().Cmn(SE.BACK).OnClick(this, static dialog => dialog.Close());

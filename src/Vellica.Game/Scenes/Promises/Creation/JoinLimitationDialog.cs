@@ -22,8 +22,10 @@ public sealed class JoinLimitationDialog : FormDialog
     public static JoinLimitationDialog Layout() => Ui.Group("JoinLimitation").Hidden().As<JoinLimitationDialog>(dialog =>
     [
         dialog.Page("メンバーの集めかた",
-            dialog.Way("すぐに始める", "メンバーを呼んで\nすぐにあそべるよ", Icon.Play, Tone.Pink, static d => d.Turn(d.m_ImmediatelyJoinLimitationDialog)),
-            dialog.Way("予約して集める", "カウンターに出して\nメンバーを待つよ", Icon.Calendar, Tone.Sky, static d => d.Turn(d.m_CommitmentJoinLimitationDialog)))
+            dialog.Way("すぐに始める", "メンバーを呼んで\nすぐにあそべるよ", Icon.Play, Tone.Pink,
+                static d => d.Turn(d.m_ImmediatelyJoinLimitationDialog)),
+            dialog.Way("予約して集める", "カウンターに出して\nメンバーを待つよ", Icon.Calendar, Tone.Sky,
+                static d => d.Turn(d.m_CommitmentJoinLimitationDialog)))
             .Keep(out dialog.m_RecruitmentTypeDialog),
         dialog.Page("だれを呼ぶ？",
             dialog.Way(RandomText, "だれが来るかは\nおたのしみ", Icon.Sparkle, Tone.Pink, static d => d.Submit(JoinChoice.Random)),
@@ -63,20 +65,23 @@ public sealed class JoinLimitationDialog : FormDialog
 
     private void Turn(SceneObject? page)
     {
-        foreach (var each in new[] { m_RecruitmentTypeDialog, m_ImmediatelyJoinLimitationDialog, m_CommitmentJoinLimitationDialog })
+        SceneObject[] pages = [m_RecruitmentTypeDialog, m_ImmediatelyJoinLimitationDialog, m_CommitmentJoinLimitationDialog];
+        foreach (var each in pages)
             each.SetActive(each == page);
     }
 
     private void OnClick_ActiveUser() => Pick(m_ActiveUsers, (card, user) => card.Init(user),
         _current.SelectActiveUsers, users => new(JoinLimitation.AUTO_MATCH) { SelectActiveUsers = users });
 
-    private void OnClick_OfficialChara() => Pick(MasterDataManager.Instance.GetAllPromiseOfficialCharacterMaster(), (card, idol) => card.Init(idol),
+    private void OnClick_OfficialChara() => Pick(
+        MasterDataManager.Instance.GetAllPromiseOfficialCharacterMaster(), (card, idol) => card.Init(idol),
         _current.OfficialCharacters, idols => new(JoinLimitation.OFFICIAL) { OfficialCharacters = idols });
 
     private void OnClick_Friend() => Pick(m_FriendDataModels, (card, friend) => card.Init(friend),
         _current.LimitedFriends, friends => new(JoinLimitation.FRIEND) { LimitedFriends = friends });
 
-    private void Pick<T>(List<T> candidates, Action<ParticipantInfoBase, T> init, List<T> chosen, Func<List<T>, JoinChoice> choice)
+    private void Pick<T>(
+        List<T> candidates, Action<ParticipantInfoBase, T> init, List<T> chosen, Func<List<T>, JoinChoice> choice)
     {
         Turn(null);
         m_ParticipantsSelectDialog.Open(candidates, init, chosen, m_RequiredMemberNum, members => Submit(choice(members)), Close);

@@ -15,8 +15,8 @@ public sealed class OfficialCharaOfferDialog : FormDialog
         dialog.m_MainText = Ui.Label("Message").Sized(720, 48).At(Anchor.Centre, 0, -24),
         dialog._silver = BeforeAfter.Layout("Silver", Icon.SilverCoin).At(Anchor.Bottom, 0, 144),
         Ui.Footer(
-            Ui.No().Cmn(SE.BACK).OnClick(dialog, static d => Debounce(d.Close)),
-            Ui.Yes().Cmn(SE.OK).OnClick(dialog, static d => Debounce(() => d.Finish(d.m_OnDecide)))),
+            Ui.No().Cmn(SE.BACK).OnClick(dialog, static d => d.OnClickNo()),
+            Ui.Yes().Cmn(SE.OK).OnClick(dialog, static d => d.OnClickYes())),
     ]);
 
     public void Open(List<PromiseOfficialCharacterMasterDataModel> idols, int before, int after, Action onDecide, Action onClose)
@@ -27,4 +27,8 @@ public sealed class OfficialCharaOfferDialog : FormDialog
         _silver.Show(GlobalDefine.GetNumberString(before), GlobalDefine.GetNumberString(after));
         Show(onClose);
     }
+
+    private void OnClickYes() => Debounce(() => Finish(m_OnDecide));
+
+    private void OnClickNo() => Debounce(Close);
 }

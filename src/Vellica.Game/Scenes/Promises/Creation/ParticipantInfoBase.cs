@@ -14,7 +14,8 @@ public sealed class ParticipantInfoBase : BaseBehaviour
     private CmnButton _button = null!;
 
     /// <summary>Shows a card for each candidate, making the cards that are lacking and hiding those left over.</summary>
-    public static void Fill<T>(List<ParticipantInfoBase> cards, Component parent, List<T> candidates, Action<ParticipantInfoBase, T> init)
+    public static void Fill<T>(
+        List<ParticipantInfoBase> cards, Component parent, List<T> candidates, Action<ParticipantInfoBase, T> init)
     {
         while (cards.Count < candidates.Count)
             cards.Add(Layout($"Candidate{cards.Count}").In(parent));

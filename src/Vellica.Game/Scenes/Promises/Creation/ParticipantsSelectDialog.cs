@@ -31,13 +31,15 @@ public sealed class ParticipantsSelectDialog : FormDialog
     /// <param name="chosen">Those who are marked at first.</param>
     /// <param name="onSubmit">It is given the members in the order of their slots.</param>
     public void Open<T>(
-        List<T> candidates, Action<ParticipantInfoBase, T> init, List<T> chosen, int limit, Action<List<T>> onSubmit, Action onClose)
+        List<T> candidates, Action<ParticipantInfoBase, T> init, List<T> chosen, int limit,
+        Action<List<T>> onSubmit, Action onClose)
     {
         ParticipantInfoBase.Fill(m_ParticipantInfoObjectList, m_IconObjectsParent, candidates, init);
         foreach (var (index, card) in m_ParticipantInfoObjectList.Index())
             card.SetEvent(() => OnClickSelector(index));
 
-        m_SelectingIdx = [.. Enumerable.Range(0, limit).Select(slot => slot < chosen.Count ? candidates.IndexOf(chosen[slot]) : EmptySlot)];
+        m_SelectingIdx = [.. Enumerable.Range(0, limit)
+            .Select(slot => slot < chosen.Count ? candidates.IndexOf(chosen[slot]) : EmptySlot)];
         _onSubmit = () => onSubmit([.. m_SelectingIdx.Select(index => candidates[index])]);
         _emptyNote.SetActive(candidates.Count == 0);
         SetSelectParticipants();

@@ -90,7 +90,8 @@ public sealed partial class PromiseNewCreateUIController
     private Button MembersMenu() => Menu("Members", "メンバー").With(
         Ui.Icon("Icon", Icon.Friend, 88).At(Anchor.BottomLeft, 14, 24),
         m_RecruitmentTypeText = Ui.Label("Recruitment", Theme.Caption).Sized(236, 36).At(Anchor.BottomRight, -12, 76),
-        m_JoinLimitationText = Ui.Label("Limitation", Theme.Strong with { Wrap = false }).Sized(236, 44).At(Anchor.BottomRight, -12, 28))
+        m_JoinLimitationText = Ui.Label("Limitation", Theme.Strong with { Wrap = false }).Sized(236, 44)
+            .At(Anchor.BottomRight, -12, 28))
         .OnClick(this, static f => f.OnClickFriendMenu());
 
     private Button RegulationMenu() => Menu("Regulation", "ドレスコード").With(
@@ -107,7 +108,8 @@ public sealed partial class PromiseNewCreateUIController
     private TextField Field(string name, string hint) => Ui.TextField(name, hint, 680, height: 60).Set(field =>
     {
         field.Focused.Bind(this, static (form, _) => form.OnSelectInputField());
-        field.EditEnded.Bind(field, static (edited, _) => edited.GetInParents<PromiseNewCreateUIController>()!.OnDeselectInputField(edited));
+        field.EditEnded.Bind(field, static (edited, _) =>
+            edited.GetInParents<PromiseNewCreateUIController>()!.OnDeselectInputField(edited));
     });
 
     private UiRect Success() => Ui.Group("Success",
@@ -115,7 +117,7 @@ public sealed partial class PromiseNewCreateUIController
         Ui.Rays(1100, Theme.Plain),
         Ui.Card("Letter", 440, 448).At(Anchor.Centre, 0, -56).With(
             Ui.Framed("Cover", _successPicture = Cover(), 328, 328).At(Anchor.Top, 0, -32),
-            _successTitle = Ui.Label("Title", Theme.Heading).Verbatim().Sized(400, 72).At(Anchor.Bottom, 0, 8),
+            _successTitle = Ui.Label("Title", Theme.Heading with { Size = 28 }).Verbatim().Sized(400, 72).At(Anchor.Bottom, 0, 8),
             Ui.Icon("Seal", Icon.Heart, 128).CentredAt(Anchor.TopRight, -16, -16).Turned(-14)),
         Ui.Label("Words", "プロミスができたよ！", Theme.Banner).At(Anchor.Centre, 0, 264),
         Ui.Sparkles(1100, 640)).Hidden().Animated(new UiClip("Success", 2.6f)
@@ -129,5 +131,6 @@ public sealed partial class PromiseNewCreateUIController
         Ui.Row("Ways", 24,
             m_ToCounterButton = Ui.Tile("ToCounter", "カウンターへ", Icon.Calendar, Theme.Secondary, 208).Cmn(SE.BACK),
             m_ToCoordinateButton = Ui.Tile("ToCoordinate", "コーデをえらぶ", Icon.Dress, Theme.Accent, 208).Cmn(SE.OK),
-            m_ToPromisebutton = Ui.Tile("ToPromise", "すぐに実行", Icon.Star, Theme.Primary, 208).Cmn(SE.OK)).At(Anchor.Centre, 0, -16));
+            m_ToPromisebutton = Ui.Tile("ToPromise", "すぐに実行", Icon.Star, Theme.Primary, 208).Cmn(SE.OK))
+                .At(Anchor.Centre, 0, -16));
 }

@@ -5,7 +5,7 @@ public sealed partial class PromiseNewCreateUIController
 {
     private void OnClickPromiseBackScene() => Locking(() =>
     {
-        IsBackPressed = true;
+        _isPromiseBackPress = true;
         GM.ResetMusicShopSongId();
     });
 
@@ -15,7 +15,8 @@ public sealed partial class PromiseNewCreateUIController
         Unlock();
     });
 
-    private void OnClickContentsMenu() => Locking(PromiseToCreate.IsLive ? OpenDialog_SongSelect : OpenDialog_SnaproundSpotSelect);
+    private void OnClickContentsMenu() =>
+        Locking(PromiseToCreate.IsLive ? OpenDialog_SongSelect : OpenDialog_SnaproundSpotSelect);
 
     private void OpenDialog_SongSelect() => MusicShop.Instance.SetMusicShop(OnSelectSong, Unlock);
 
@@ -26,17 +27,17 @@ public sealed partial class PromiseNewCreateUIController
     }
 
     private void OpenDialog_SnaproundSpotSelect() => _snaproundStageSelect.Open(
-        Master.GetAllShootingPlaceMaster(), PromiseToCreate.ShootingPlace, OnSelectShootingPlace, Unlock);
+        Master.GetAllShootingPlaceMaster(), PromiseToCreate.ShootingPlace, SelectShootingPlace, Unlock);
 
-    private void OnSelectShootingPlace(ShootingPlaceMasterDataModel place, Texture? picture)
+    private void SelectShootingPlace(ShootingPlaceMasterDataModel place, Texture? picture)
     {
         (PromiseToCreate.ShootingPlace, PromiseToCreate.ShootingPlaceImage) = (place, picture);
         Render();
-        _snaproundMotionSelect.Open(
-            Master.GetAllShootingSituationMaster(), PromiseToCreate.ShootingMotions, OnSelectShootingMotions, OpenDialog_SnaproundSpotSelect);
+        _snaproundMotionSelect.Open(Master.GetAllShootingSituationMaster(), PromiseToCreate.ShootingMotions,
+            SelectShootingMotion, OpenDialog_SnaproundSpotSelect);
     }
 
-    private void OnSelectShootingMotions(List<ShootingSituationMasterDataModel> motions)
+    private void SelectShootingMotion(List<ShootingSituationMasterDataModel> motions)
     {
         PromiseToCreate.ShootingMotions = motions;
         Unlock();
@@ -89,12 +90,12 @@ public sealed partial class PromiseNewCreateUIController
 
     private void Confirm()
     {
-        IsSettingEnd = true;
+        _promiseSettingEnd = true;
         GM.ResetMusicShopSongId();
         if (PromiseToCreate.Members.IsAutoSelectActiveUsers)
-        {
-            PromiseToCreate.Members =
-                JoinChoice.Random with { SelectActiveUsers = RandomPick.Of(m_ActiveUsers, PromiseToCreate.RequiredMemberNum) };
-        }
+            AutoSelectActiveUser(PromiseToCreate.RequiredMemberNum);
     }
+
+    private void AutoSelectActiveUser(int count) =>
+        PromiseToCreate.Members = JoinChoice.Random with { SelectActiveUsers = RandomPick.Of(m_ActiveUsers, count) };
 }

@@ -3,7 +3,7 @@ namespace Vellica.Game.Scenes.Promises.Creation;
 // Editing the title and the comment.
 public sealed partial class PromiseNewCreateUIController
 {
-    private void OnSelectInputField() => Locking(() => _inputMask.SetActive(IsEditingText = true));
+    private void OnSelectInputField() => Locking(() => _inputMask.SetActive(openKeyBord = true));
 
     private void OnDeselectInputField(TextField field)
     {
@@ -30,7 +30,7 @@ public sealed partial class PromiseNewCreateUIController
         else
             PromiseToCreate.Description = text;
 
-        _inputMask.SetActive(IsEditingText = false);
+        _inputMask.SetActive(openKeyBord = false);
         Unlock();
     }
 }

@@ -14,11 +14,11 @@ public sealed partial class PromiseNewCreateUIController : UIController
     public PromiseToCreate PromiseToCreate { get; } = new();
 
     /// <summary>The player has confirmed the promise.</summary>
-    public bool IsSettingEnd { get; private set; }
+    public bool _promiseSettingEnd { get; private set; }
 
-    public bool IsBackPressed { get; private set; }
+    public bool _isPromiseBackPress { get; private set; }
 
-    public bool IsEditingText { get; private set; }
+    public bool openKeyBord { get; private set; }
 
     public bool IsOpenTutorialPopup => _TutorialManager.CurrentIndex >= 0;
 

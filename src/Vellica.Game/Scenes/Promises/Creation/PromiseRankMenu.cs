@@ -34,7 +34,8 @@ public sealed class PromiseRankMenu : FormDialog
             Ui.Rays(280, Theme.Plain).At(Anchor.Centre, 0, 36),
             Ui.Label("Name", name, Theme.Lettering(tone, 40)).At(Anchor.Top, 0, -16),
             Ui.Icon("Icon", tier.RewardIcon, 152).At(Anchor.Centre, 0, 36),
-            Ui.Label("Reward", tier.Reward, Theme.Strong with { Size = 22, Wrap = false }).Sized(296, 36).At(Anchor.Bottom, 0, 96),
+            Ui.Label("Reward", tier.Reward, Theme.Strong with { Size = 22, Wrap = false }).Sized(296, 36)
+                .At(Anchor.Bottom, 0, 96),
             Ui.Counter("Cost", Icon.Ticket, cost, 144).At(Anchor.Bottom, 0, 24))
             .Tappable().Cmn(SE.OK).OnClick(this, menu => menu.Finish(() => menu._onSubmit?.Invoke(tier)));
         _grades.Add((tier, button, cost));

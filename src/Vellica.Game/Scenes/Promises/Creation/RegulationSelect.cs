@@ -15,8 +15,10 @@ public sealed class RegulationSelect : FormDialog
     [
         dialog._view = RegulationView.Layout().At(Anchor.Top, 0, -64),
         Ui.Footer(
-            dialog.m_DressCodeButton = Ui.Button("ApplyTops", "").Wide(368).Cmn(SE.OK).OnClick(dialog, static d => d.OnClickApplyTopsButton()),
-            Ui.Button("HashTags", "ハッシュタグをえらぶ", Theme.Accent).Wide(368).Cmn(SE.OK).OnClick(dialog, static d => d.Finish(d._onHashTags))),
+            dialog.m_DressCodeButton = Ui.Button("ApplyTops", "").Wide(368).Cmn(SE.OK)
+                .OnClick(dialog, static d => d.OnClickApplyTopsButton()),
+            Ui.Button("HashTags", "ハッシュタグをえらぶ", Theme.Accent).Wide(368).Cmn(SE.OK)
+                .OnClick(dialog, static d => d.Finish(d._onHashTags))),
         dialog.CloseButton(),
     ]);
 
@@ -27,6 +29,15 @@ public sealed class RegulationSelect : FormDialog
         Render();
         Show(onClose);
     }
+
+    /// <summary>Takes the dress code off, and stops another from being set.</summary>
+    public void BlockDressCodeButton()
+    {
+        (_draft.DressCodeCoordinateItemId, m_DressCodeButton.Interactable) = (null, false);
+        Render();
+    }
+
+    public void UnblockDressCodeButton() => m_DressCodeButton.Interactable = true;
 
     private void Render()
     {

@@ -56,15 +56,15 @@ public sealed class ScenePromiseNewCreate : SceneBase
         var form = PromisNewCreateUI;
         switch (_Rno)
         {
-            case MainSecquence.NEW_PROMISE_SETTING when form.IsBackPressed:
+            case MainSecquence.NEW_PROMISE_SETTING when form._isPromiseBackPress:
             case MainSecquence.NEW_PROMISE_BACK_PREV:
                 Leave(ScenePromiseShopJoin.SceneName);
                 break;
-            case MainSecquence.NEW_PROMISE_SETTING when form.IsSettingEnd:
+            case MainSecquence.NEW_PROMISE_SETTING when form._promiseSettingEnd:
                 await Create(Draft);
                 break;
             case MainSecquence.NEW_PROMISE_SETTING or MainSecquence.NEW_PROMISE_INPUT:
-                _Rno = form.IsEditingText ? MainSecquence.NEW_PROMISE_INPUT : MainSecquence.NEW_PROMISE_SETTING;
+                _Rno = form.openKeyBord ? MainSecquence.NEW_PROMISE_INPUT : MainSecquence.NEW_PROMISE_SETTING;
                 break;
             case MainSecquence.NEW_PROMISE_CREAT_ANIM when form.IsEndAnim:
                 OfferNextScene();
@@ -73,7 +73,8 @@ public sealed class ScenePromiseNewCreate : SceneBase
                 await Begin();
                 break;
             case MainSecquence.NEW_PROMISE_TO_COORDINATE:
-                SceneCoordSelect.SetPromiseData(m_PromiseId, Draft.Song?.id ?? "", Draft.DressCodeCoordinateItemId, Draft.HashTagIds);
+                SceneCoordSelect.SetPromiseData(
+                    m_PromiseId, Draft.Song?.id ?? "", Draft.DressCodeCoordinateItemId, Draft.HashTagIds);
                 Leave("SceneCoordSelect");
                 break;
             case MainSecquence.NEW_PROMISE_HELP_DIALOG:

@@ -14,7 +14,8 @@ public sealed class SnaproundMotionItemBase : Component
         Ui.Card(name, 164, 196, tone).As<SnaproundMotionItemBase>(item =>
         [
             Ui.Group("Clip", 148, 136, item.m_Thumbnail = Ui.Image("Thumbnail", 148, 136)).Masked(12).At(Anchor.Top, 0, -8),
-            item.m_MotionName = Ui.Label("Name", Theme.Strong with { Size = 20, Wrap = false }).Sized(152, 44).At(Anchor.Bottom, 0, 4),
+            item.m_MotionName = Ui.Label("Name", Theme.Strong with { Size = 20, Wrap = false }).Sized(152, 44)
+                .At(Anchor.Bottom, 0, 4),
             mark.Keep(out item._mark),
         ]).Set(item => item.Tappable().Cmn(SE.NONE).Setup(onClick));
 

@@ -14,11 +14,13 @@ public sealed class SnaproundMotionSelect : FormDialog
 
     public static SnaproundMotionSelect Layout() => Build<SnaproundMotionSelect>("モーションを4つえらぼう", 1152, 640, dialog =>
     [
-        Ui.Well("Shelf", 1088, 232).At(Anchor.Top, 0, -52).With(dialog.m_MotionItemsParent = Ui.ScrollSideways("Motions", 1064, 224)),
+        Ui.Well("Shelf", 1088, 232).At(Anchor.Top, 0, -52)
+            .With(dialog.m_MotionItemsParent = Ui.ScrollSideways("Motions", 1064, 224)),
         Ui.Row("Slots", 40, [.. Enumerable.Range(0, SELECT_MOTION_MAX).Select(dialog.Slot)]).At(Anchor.Top, 0, -312),
         Ui.Footer(
             Ui.No("もどる").Cmn(SE.BACK).OnClick(dialog, static d => d.Close()),
-            Ui.Button("Random", "ランダム", Theme.Accent).Cmn(SE.JINGLE_FE_COORD_01).OnClick(dialog, static d => d.OnClickSelectorRandom()),
+            Ui.Button("Random", "ランダム", Theme.Accent).Cmn(SE.JINGLE_FE_COORD_01)
+                .OnClick(dialog, static d => d.OnClickSelectorRandom()),
             dialog.m_SubmitButton = Ui.Yes("けってい").Cmn(SE.OK).OnClick(dialog, static d => d.OnClickSubmitBtn())),
     ]);
 
@@ -31,7 +33,8 @@ public sealed class SnaproundMotionSelect : FormDialog
         m_MotionList.Clear();
         foreach (var situation in situations.OrderBy(situation => situation.serialNumber))
         {
-            var item = SnaproundMotionItemBase.Layout(situation.id, Theme.Plain, ChoiceMark.Layout(), () => OnClickSelector(situation));
+            var item = SnaproundMotionItemBase.Layout(
+                situation.id, Theme.Plain, ChoiceMark.Layout(), () => OnClickSelector(situation));
             item.Init(situation);
             m_MotionList.Add(item.In(m_MotionItemsParent.Content));
         }
@@ -70,7 +73,8 @@ public sealed class SnaproundMotionSelect : FormDialog
         if (m_MotionList.Count == 0)
             return;
 
-        m_SelectingSituationDataModels = _slots.ConvertAll(_ => m_MotionList[Rng.Range(0, m_MotionList.Count)].SituationDataModel!);
+        m_SelectingSituationDataModels =
+            _slots.ConvertAll(_ => m_MotionList[Rng.Range(0, m_MotionList.Count)].SituationDataModel!);
         SetSelectingSituation();
     }
 

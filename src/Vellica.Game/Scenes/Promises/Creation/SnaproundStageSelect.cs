@@ -26,13 +26,15 @@ public sealed class SnaproundStageSelect : FormDialog
         foreach (var place in places)
         {
             var pin = SnaproundSpotPin.Layout(place);
-            pin.Tappable().Cmn(SE.JINGLE_FE_COORD_01).Setup(() => Select(place == _selected ? null : place));
+            pin.Tappable().Cmn(SE.JINGLE_FE_COORD_01).Setup(() => OnClickPin(place));
             m_PinList.Add(pin.In(m_SpotParentTransform));
         }
 
         Select(places.Find(place => place.id == current?.id));
         Show(onClose);
     }
+
+    private void OnClickPin(ShootingPlaceMasterDataModel place) => Select(place == _selected ? null : place);
 
     private void Select(ShootingPlaceMasterDataModel? place)
     {

@@ -46,12 +46,11 @@ public sealed partial class PromiseDetail
         Ui.Divider().FillAcross(20, 20).At(Anchor.Top, 0, -62),
         detail.StageIconButton = detail.Cover().At(Anchor.TopLeft, 24, -80).Tappable(),
         detail.m_GenreText = Ui.Label("Genre", Topic with { Align = TextAlign.Left }).Sized(392, 24).At(Anchor.TopLeft, 236, -70),
-        detail.m_StageName = Ui.Label("StageName", Theme.StrongLeft with { Size = 26 }).Sized(392, 36).At(Anchor.TopLeft, 236, -92),
+        detail.m_StageName = Ui.Label("StageName", Theme.StrongLeft with { Size = 26 }).Sized(392, 36)
+            .At(Anchor.TopLeft, 236, -92),
         Ui.Well("Note", 396, 72).At(Anchor.TopLeft, 232, -132).With(
             detail.m_Comment = Ui.Label("Comment", Theme.BodyLeft with { Size = 22 }).Verbatim().Fill(12, 2, 12, 2)),
-        Ui.Row("Members", 16,
-            [.. detail.m_ParticipantIconTexList = [.. Enumerable.Range(0, MemberSlots).Select(i => MemberIcon.Layout($"Member{i}", 72))]])
-            .At(Anchor.TopLeft, 236, -210),
+        Ui.Row("Members", 16, [.. detail.m_ParticipantIconTexList = Members()]).At(Anchor.TopLeft, 236, -210),
         detail.DressCodeConfirmButton = detail.DressCode().At(Anchor.TopLeft, 20, -294).Tappable().Cmn(SE.OK)
             .Set(button => button.GreysOut = false),
         detail.Reward().At(Anchor.TopRight, -20, -294),
@@ -61,6 +60,9 @@ public sealed partial class PromiseDetail
         Ui.Badge("Official", "公式プロミス", Theme.Premium).At(Anchor.BottomLeft, 180, 32).Keep(out detail.m_OfficialIcon),
         detail.DecisionButton = Ui.Button(DecisionName, "").Wide(272).Cmn(SE.OK).At(Anchor.BottomRight, -20, 14),
     ]);
+
+    private static MemberIcon[] Members() =>
+        [.. Enumerable.Range(0, MemberSlots).Select(i => MemberIcon.Layout($"Member{i}", 72))];
 
     private static UiRect Fact(string name, string topic, out Label value) => Ui.Group(name, 152, 64,
         Ui.Label("Topic", topic, Topic).At(Anchor.Top),

@@ -19,7 +19,8 @@ public sealed partial class PromiseDetail : BaseBehaviour
             _ when isTimeOver => DecisionButtonTextType.TimeOver,
             _ when isJoined => DecisionButtonTextType.Wait,
             _ when data.IsLive && !isPossessSong => DecisionButtonTextType.Song,
-            _ when data.promise.DressCodeCoordinateItem is { } tops && !possessTopsIds.Contains(tops.id) => DecisionButtonTextType.Dress,
+            _ when data.promise.DressCodeCoordinateItem is { } tops && !possessTopsIds.Contains(tops.id) =>
+                DecisionButtonTextType.Dress,
             _ => DecisionButtonTextType.Join,
         };
 
@@ -59,6 +60,12 @@ public sealed partial class PromiseDetail : BaseBehaviour
             (m_TimeLeft, m_LimitTimeText.Text) = (left, UtilString.GetTimeString(left));
     }
 
+    // Members who were invited together keep the server's order.
+    private static IEnumerable<PromiseParticipantDataModel> SortParticipant(PromiseDataModel data) =>
+        data.promise.IsOfficialPromise || data.promise.joinLimitation is JoinLimitation.OFFICIAL or JoinLimitation.AUTO_MATCH
+            ? data.participants
+            : data.participants.OrderBy(member => WireDate.ParseOr(member.joinedPromiseAt, default));
+
     private void ChangeDetailButtonCondition(DecisionButtonTextType condition)
     {
         CurrentButtonTextCondition = condition;
@@ -71,7 +78,8 @@ public sealed partial class PromiseDetail : BaseBehaviour
             DecisionButtonTextType.Song => ("曲を購入する", Theme.Premium),
             _ => ("コーデ未所持", Theme.Accent),
         };
-        DecisionButton.Toned(tone).Interactable = condition is not (DecisionButtonTextType.TimeOver or DecisionButtonTextType.Dress);
+        DecisionButton.Toned(tone);
+        DecisionButton.Interactable = condition is not (DecisionButtonTextType.TimeOver or DecisionButtonTextType.Dress);
         DecisionButton.Label.Alpha = DecisionButton.Interactable ? 1 : 0.75f;
     }
 
@@ -132,9 +140,7 @@ public sealed partial class PromiseDetail : BaseBehaviour
         if (IsDestroyed || m_CurrentOpenPromiseId != data.Id)
             return;
 
-        var keepsOrder = data.promise is { IsOfficialPromise: true } or { joinLimitation: JoinLimitation.OFFICIAL or JoinLimitation.AUTO_MATCH };
-        var members = data.participants.OrderBy(member => keepsOrder ? default : WireDate.ParseOr(member.joinedPromiseAt, default));
-        foreach (var (slot, member) in m_ParticipantIconTexList.Zip(members))
+        foreach (var (slot, member) in m_ParticipantIconTexList.Zip(SortParticipant(data)))
         {
             if (member.OfficialCharaData is { } official)
                 slot.ShowOfficial(official);

@@ -10,7 +10,8 @@ public sealed class PromiseJoinableFriendDialog : BaseBehaviour
     public static PromiseJoinableFriendDialog Layout(Button close)
     {
         JoinableFriendIcon[] friends = [.. Enumerable.Range(0, Slots).Select(_ => JoinableFriendIcon.Layout())];
-        return Ui.Dialog("JoinableFriends", "参加できるフレンド", 864, 328, Ui.Row("Friends", 12, [.. friends]).At(Anchor.Centre, 0, -16), close)
+        var row = Ui.Row("Friends", 12, [.. friends]).At(Anchor.Centre, 0, -16);
+        return Ui.Dialog("JoinableFriends", "参加できるフレンド", 864, 328, row, close)
             .Hidden().As<PromiseJoinableFriendDialog>().Set(dialog => dialog.m_FriendObject = friends);
     }
 

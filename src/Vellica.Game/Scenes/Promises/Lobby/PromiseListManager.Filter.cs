@@ -50,7 +50,8 @@ public sealed partial class PromiseListManager
     }
 
     private bool IsSearched(PromiseDataModel data) => IsSearchGenre(data.promise.promiseGenre) && IsSearchRank(data.promise.rank)
-        && IsSearchDressCodeConditional(data.promise.dressCodeCoordinateItemId ?? "") && IsSearchHashTagConditional(data.HasHashTag);
+        && IsSearchDressCodeConditional(data.promise.dressCodeCoordinateItemId ?? "")
+        && IsSearchHashTagConditional(data.HasHashTag);
 
     private bool IsSearchGenre(PromiseGenre genre) => CurrentFilter.genre switch
     {

@@ -22,7 +22,8 @@ public sealed partial class PromiseListManager : SingletonComponent<PromiseListM
             return;
 
         var shown = Arrange(joinable, unfinished, LocalStorage.UserID);
-        PromiseUserDataCache.Instance.DeleteNoReferenceCache(shown.SelectMany(data => data.participants, (_, member) => member.userId));
+        PromiseUserDataCache.Instance.DeleteNoReferenceCache(
+            shown.SelectMany(data => data.participants, (_, member) => member.userId));
         if (isGetCancelPromise)
             await Lobby.StartReqCancelPromise();
 
@@ -77,7 +78,8 @@ public sealed partial class PromiseListManager : SingletonComponent<PromiseListM
     }
 
     /// <summary>What passes the filter: official offers, the player's own promises, her friends', and some of the rest.</summary>
-    public List<PromiseDataModel> Arrange(List<PromiseDataModel> joinable, List<UnFinishedPromiseDataModel> unfinished, string? userId)
+    public List<PromiseDataModel> Arrange(
+        List<PromiseDataModel> joinable, List<UnFinishedPromiseDataModel> unfinished, string? userId)
     {
         List<PromiseDataModel> official = [], own = [], friends = [], others = [];
         foreach (var data in Merge(joinable, unfinished).Where(IsSearched))
@@ -110,7 +112,8 @@ public sealed partial class PromiseListManager : SingletonComponent<PromiseListM
         foreach (var mine in unfinished.Select(entry => entry.promise))
         {
             var isListed = mine.promise.IsOfficialPromise
-                ? rows.Find(row => row.promise.officialPromiseId == mine.promise.officialPromiseId) is { } offer && rows.Remove(offer)
+                ? rows.Find(row => row.promise.officialPromiseId == mine.promise.officialPromiseId) is { } offer
+                    && rows.Remove(offer)
                 : !rows.Exists(row => row.Id == mine.Id);
             if (isListed)
                 rows.Add(mine);

@@ -58,10 +58,12 @@ public sealed partial class PromiseShopJoinUIController
 
     private void LeaveForOutfits(bool isOpenDressCodeWindow)
     {
-        ScenePromiseShopJoin.Snapshot = new(
-            _list.DisplaySimpleListPromises, _list.UnFinishedPromises, m_NowSelItem, _list.CurrentFilter, isOpenDressCodeWindow);
+        SavePromiseDataModel(isOpenDressCodeWindow);
         SetJumpScene("SceneCoordSelect");
     }
+
+    private void SavePromiseDataModel(bool isOpenDressCodeWindow) => ScenePromiseShopJoin.Snapshot = new(
+        _list.DisplaySimpleListPromises, _list.UnFinishedPromises, m_NowSelItem, _list.CurrentFilter, isOpenDressCodeWindow);
 
     private void OnClickJoinableFriendConfirmButton() => WhenIdle(() =>
     {

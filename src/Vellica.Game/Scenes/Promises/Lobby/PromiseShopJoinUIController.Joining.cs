@@ -60,7 +60,7 @@ public sealed partial class PromiseShopJoinUIController
         CanPush = false;
         if (IsReserveFull)
         {
-            Notices.Show("", "参加予約できる数が上限に達しているため\n参加を申し込むことができません。\n予約中のプロミスを整理して\n空きを作ってください。", Unlock);
+            OpenOverReserveErrorDialog();
             return;
         }
 
@@ -78,6 +78,9 @@ public sealed partial class PromiseShopJoinUIController
         else
             OpenWaitDialog(news, joined.participantCount, data.maxEntry);
     }
+
+    private void OpenOverReserveErrorDialog() => Notices.Show(
+        "", "参加予約できる数が上限に達しているため\n参加を申し込むことができません。\n予約中のプロミスを整理して\n空きを作ってください。", Unlock);
 
     // The tutorial keeps its one row, so that she can try again.
     private void OnJoinRefused(NETWORK_ERROR_CODE code) => Recover(!m_IsEnableTutorial && (PromiseNotices.IsStale(code)

@@ -35,7 +35,8 @@ public sealed partial class PromiseShopJoinUIController
             Ui.Well("Shelf", 568, 504).At(Anchor.TopLeft, 24, -100).With(
                 lobby.m_SimpleListScrollRect = Ui.Scroll("Promises", 564, 496),
                 Ui.EmptyNote("プロミスが 見つかりませんでした", Icon.Search).Hidden().Keep(out lobby.m_NotFound)),
-            Ui.Group("Side", 648, 504, lobby.Invitation().Keep(out lobby._invitation), lobby.Detail()).At(Anchor.TopRight, -24, -100)),
+            Ui.Group("Side", 648, 504, lobby.Invitation().Keep(out lobby._invitation), lobby.Detail())
+                .At(Anchor.TopRight, -24, -100)),
         lobby.Toolbar(),
         Ui.Header("プロミス", Ui.Back().Cmn(SE.BACK).OnClick(lobby, static l => l.OnBackButton()), Icon.Calendar),
         lobby.PromiseTicket = PromiseTicket.Layout().At(Anchor.TopRight, -536, -24),
@@ -68,12 +69,15 @@ public sealed partial class PromiseShopJoinUIController
 
     private Image Toolbar() => Ui.BottomBar(88).With(
         Ui.Row("Finding", 12,
-            m_SearchButton = Tool("Search", "検索", Icon.Search, Theme.Accent, 160).OnClick(this, static l => l.OnSimpleListSearch()),
-            m_UpdateButton = Tool("Update", "更新", Icon.Refresh, Theme.Accent, 160).OnClick(this, static l => l.OnSimpleListUpdate()),
+            m_SearchButton = Tool("Search", "検索", Icon.Search, Theme.Accent, 160)
+                .OnClick(this, static l => l.OnSimpleListSearch()),
+            m_UpdateButton = Tool("Update", "更新", Icon.Refresh, Theme.Accent, 160)
+                .OnClick(this, static l => l.OnSimpleListUpdate()),
             Ui.IconButton("Help", Icon.Help, Theme.Secondary, 64).Cmn(SE.OK).OnClick(this, static l => l.OpenPromiseTutorial()))
             .At(Anchor.Left, 24),
         Ui.Row("Doing", 12,
-            Tool("DressingRoom", "きがえ", Icon.Dress, Theme.Secondary, 200).OnClick(this, static l => l.OnClickDressingRoomButton()),
+            Tool("DressingRoom", "きがえ", Icon.Dress, Theme.Secondary, 200)
+                .OnClick(this, static l => l.OnClickDressingRoomButton()),
             Tool("Reserves", "", Icon.Calendar, Theme.Positive, 264).OnClick(this, static l => l.OnPromiseReserveListButton())
                 .Set(button => m_PromiseResNum = button.Label),
             Tool("New", "新規作成", Icon.Ticket, Theme.Primary, 248).OnClick(this, static l => l.OnNewButton()))
@@ -84,7 +88,8 @@ public sealed partial class PromiseShopJoinUIController
             Ui.No("リセット").Cmn(SE.BACK).OnClick(this, static l => l.OnSimpleListSearchReset()),
             Ui.Yes("OK").Cmn(SE.OK).OnClick(this, static l => l.OnSimpleListSearchOKButton()),
             Ui.Close().Cmn(SE.BACK).OnClick(this, static l => l.CloseSearchDialog())),
-        m_DialogDressCodeWindow = DressCodeWindow.Layout(Ui.Close().Cmn(SE.BACK).OnClick(this, static l => l.CloseDressInfoDialog()))
+        m_DialogDressCodeWindow = DressCodeWindow.Layout(
+            Ui.Close().Cmn(SE.BACK).OnClick(this, static l => l.CloseDressInfoDialog()))
             .Set(window => window.DressFrame.OnClick(this, static l => l.OnClickDressArea()))
             .Set(window => window.HashTagFrame.OnClick(this, static l => l.OnClickHashTagArea())),
         m_PromiseJoinableFriendDialog = PromiseJoinableFriendDialog.Layout(

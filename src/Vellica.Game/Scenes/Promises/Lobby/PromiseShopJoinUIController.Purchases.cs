@@ -36,7 +36,8 @@ public sealed partial class PromiseShopJoinUIController
     private async Task BuyTickets(int count, string pack)
     {
         Loading.SetConnectingDisp(true);
-        if (await Server.BuyPromiseTickets(count.ToString(CultureInfo.InvariantCulture), onError: OnPurchaseRefused) is not { } reply)
+        var reply = await Server.BuyPromiseTickets(count.ToString(CultureInfo.InvariantCulture), onError: OnPurchaseRefused);
+        if (reply is null)
             return;
 
         PromiseTicket.SetTicketNum(PromiseTicket.GetTicketNum() + count);

@@ -46,7 +46,8 @@ public sealed partial class PromiseShopJoinUIController : UIController
 
     public async Task SyncMyStatus(bool isRequest)
     {
-        if (await Server.GetMyStatusDataModel(onError: code => Server.OnErrorPromise(code), isRequest: isRequest) is not { } status)
+        var status = await Server.GetMyStatusDataModel(onError: code => Server.OnErrorPromise(code), isRequest: isRequest);
+        if (status is null)
             return;
 
         PromiseTicket.SetTicketNum(status.promiseTicketNum);
@@ -78,7 +79,8 @@ public sealed partial class PromiseShopJoinUIController : UIController
         var idol = await Server.GetMyCharacterDataModel();
         var owned = await Server.GetCoordinateItemDataModels() ?? [];
         m_PossessTopsIdList =
-            [.. owned.Where(item => item.MasterData?.coordinateType == CoordinateType.TOPS).Select(item => item.coordinateItemId)];
+            [.. owned.Where(item => item.MasterData?.coordinateType == CoordinateType.TOPS)
+                .Select(item => item.coordinateItemId)];
 
         // A live takes her outfit from the local record.
         var local = Sys.DataStore.UserData.MyCharaList[SysTemDataDef.GetMyCharaIndex((int)PlayableChara.MyChara)];

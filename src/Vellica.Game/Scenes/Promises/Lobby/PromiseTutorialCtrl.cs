@@ -12,12 +12,12 @@ public sealed class PromiseTutorialCtrl : BaseBehaviour
     private bool _isTapped;
 
     /// <param name="pictures">Their resource paths.</param>
-    public static PromiseTutorialCtrl Layout(params string[] pictures) => Ui.Group("Slides").Hidden().As<PromiseTutorialCtrl>(show =>
+    public static PromiseTutorialCtrl Layout(params string[] pictures) => Ui.Group("Slides").As<PromiseTutorialCtrl>(show =>
     [
         show.tutorialImage = Ui.Image("Slide", 0, 0).Fill().Set(slide => slide.Fit = ImageFit.Cover),
         show.fadeImg = Ui.Wash("Cover", Color.White).Faded(0),
         Ui.Blocker("NextSlide").Tappable().OnClick(show, static s => s._isTapped = true),
-    ]).Set(show => show.tutorialImages = pictures).OnCanvas(UiOrder.Tutorial);
+    ]).Set(show => show.tutorialImages = pictures).OnCanvas(UiOrder.Tutorial).Hidden();
 
     public void Play()
     {

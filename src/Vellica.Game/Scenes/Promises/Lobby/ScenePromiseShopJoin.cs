@@ -43,8 +43,8 @@ public sealed class ScenePromiseShopJoin : SceneBase
             case Step.Idle when !timer.IsStandbyFlg:
                 TakeDecision();
                 break;
-            case Step.ReserveList when PromiseJoinUI.PromiseResList.isClose:
-                await Resume(PromiseJoinUI.PromiseResList.m_PlayPromiseDataModel);
+            case Step.ReserveList when PromiseJoinUI.PromiseResList.IsClose:
+                await Resume(PromiseJoinUI.PromiseResList.PlayPromiseDataModel);
                 break;
             case Step.OpenCharge:
                 PromiseJoinUI.IdolGaugeCtrl.Open();
@@ -100,7 +100,8 @@ public sealed class ScenePromiseShopJoin : SceneBase
         PromiseJoinUI.CanPush = true;
         _Rno = isTutorial ? Step.Tutorial : Step.Idle;
         if (isTutorial || isHelpDue)
-            PromiseJoinUI.StartTutorial(isTutorial ? PromiseShopJoinUIController.FirstPromise : PromiseShopJoinUIController.FirstHelp);
+            PromiseJoinUI.StartTutorial(
+                isTutorial ? PromiseShopJoinUIController.FirstPromise : PromiseShopJoinUIController.FirstHelp);
     }
 
     private Task FillList(bool isTutorial)
@@ -110,7 +111,9 @@ public sealed class ScenePromiseShopJoin : SceneBase
             return PromiseJoinUI.Restore(kept);
 
         var list = PromiseListManager.Instance;
-        return isTutorial ? list.SetTutorialDisplaySimpleListPromises() : list.SetDisplaySimpleListPromises(isGetCancelPromise: true);
+        return isTutorial
+            ? list.SetTutorialDisplaySimpleListPromises()
+            : list.SetDisplaySimpleListPromises(isGetCancelPromise: true);
     }
 
     private void TakeDecision()

@@ -17,7 +17,8 @@ public sealed class PromiseReserveItem : Component
         item.m_PromiseSimpleItem = PromiseSimpleItem.Layout().At(Anchor.Left, 92),
         Ui.Column("State", 0,
             item._status = Ui.Label("Status", Theme.Heading with { Size = 26 }).Sized(184, 40),
-            item.m_StatusPlayerNumLabel = Ui.Label("Missing", Theme.Strong with { Size = 24 }).Sized(184, 36)).At(Anchor.Left, 628),
+            item.m_StatusPlayerNumLabel = Ui.Label("Missing", Theme.Strong with { Size = 24 }).Sized(184, 36))
+                .At(Anchor.Left, 628),
         item._action = Ui.Button("Action", "").Wide(208).Cmn(SE.SELECT_01).At(Anchor.Right, -8),
     ]);
 

@@ -10,13 +10,13 @@ public sealed class PromiseReserveList : BaseBehaviour
     private PromiseShopJoinUIController? _PromiseJoinUI;
     private bool CanPush;
 
-    public bool isClose { get; private set; }
+    public bool IsClose { get; private set; }
 
     /// <summary>She has left a promise.</summary>
-    public bool isUpdate { get; private set; }
+    public bool IsUpdate { get; private set; }
 
     /// <summary>The promise that she chose to run.</summary>
-    public UnFinishedPromiseDataModel? m_PlayPromiseDataModel { get; private set; }
+    public UnFinishedPromiseDataModel? PlayPromiseDataModel { get; private set; }
 
     private static CmnLoadingDialogController Loading => Sys.CmnUI.CmnLoadingDialog;
 
@@ -34,7 +34,7 @@ public sealed class PromiseReserveList : BaseBehaviour
     public void Open(PromiseShopJoinUIController? lobby)
     {
         _PromiseJoinUI = lobby;
-        (isClose, CanPush, m_PlayPromiseDataModel) = (false, false, null);
+        (IsClose, CanPush, PlayPromiseDataModel) = (false, false, null);
         LoadAndShow().Forget();
     }
 
@@ -42,10 +42,10 @@ public sealed class PromiseReserveList : BaseBehaviour
     {
         DeleteList();
         m_VisCtrl.SetActive(false);
-        (isClose, CanPush) = (true, false);
+        (IsClose, CanPush) = (true, false);
     }
 
-    public void UpdateFragReset() => isUpdate = false;
+    public void UpdateFragReset() => IsUpdate = false;
 
     /// <summary>The panel runs on its taps alone.</summary>
     public Task Move() => Task.CompletedTask;
@@ -143,7 +143,7 @@ public sealed class PromiseReserveList : BaseBehaviour
 
     private void Pick(UnFinishedPromiseDataModel entry)
     {
-        m_PlayPromiseDataModel = entry;
+        PlayPromiseDataModel = entry;
         Close();
     }
 
@@ -168,7 +168,7 @@ public sealed class PromiseReserveList : BaseBehaviour
 
     private Task CompletePromiseLeave()
     {
-        isUpdate = true;
+        IsUpdate = true;
         _PromiseJoinUI?.Deselect();
         return StartSetPromiseReserveData();
     }
