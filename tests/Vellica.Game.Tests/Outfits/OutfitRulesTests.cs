@@ -8,7 +8,8 @@ public sealed class OutfitRulesTests : BackendTest
 {
     private const int DressPurpose = 13;
 
-    private readonly MasterDataManager _master = new() { m_Brand = [.. "ABCD".Select(id => new BrandMasterDataModel { id = $"{id}", filename = $"{(int)id}" })] };
+    private readonly MasterDataManager _master =
+        new() { m_Brand = [.. "ABCD".Select(id => new BrandMasterDataModel { id = $"{id}", filename = $"{(int)id}" })] };
 
     public OutfitRulesTests()
     {
@@ -32,12 +33,14 @@ public sealed class OutfitRulesTests : BackendTest
     [InlineData("xPPP", 0)]
     [InlineData("D-P-", 500)]
     [InlineData("D-x-", 300)]
-    public void TheMatchBonusNeedsTheTops(string genres, uint bonus) => Assert.Equal(bonus, SceneCoordSelect.MatchBonusCheck(Outfit(genres, Style)));
+    public void TheMatchBonusNeedsTheTops(string genres, uint bonus) =>
+        Assert.Equal(bonus, SceneCoordSelect.MatchBonusCheck(Outfit(genres, Style)));
 
     [Fact]
     public void AGroupEarnsItsBestBonuses()
     {
-        static CharaDataT Idol(string genres, int rank = 1) => new() { CoordData = Outfit(genres, Style), IdolRank = (IDOL_RANK_TYPE)rank };
+        static CharaDataT Idol(string genres, int rank = 1) =>
+            new() { CoordData = Outfit(genres, Style), IdolRank = (IDOL_RANK_TYPE)rank };
 
         Assert.Equal(new(GroupBonus.Kind.Color, 500), GroupBonus.ForOutfits(Idol("Pxx-"), [Idol("xxx-"), Idol("Pxx-")], []));
         Assert.Equal(new(GroupBonus.Kind.Pittari, 800), GroupBonus.ForOutfits(Idol("Pxx-"), [Idol("xxP-"), Idol("Pxx-")], []));
@@ -49,7 +52,8 @@ public sealed class OutfitRulesTests : BackendTest
     [Fact]
     public void TheWardrobeFoldsKeywordsBreaksTiesByIdAndDropsStaleOffers()
     {
-        Item Shoes(string id, string name) => new() { id = id, name = name, coordinateType = CoordinateType.SHOES, exchangeData = new() };
+        Item Shoes(string id, string name) =>
+            new() { id = id, name = name, coordinateType = CoordinateType.SHOES, exchangeData = new() };
         _master.m_CoordinateItem = [Shoes("b", "ポップ Star"), Shoes("a", "ぽっぷSTARブーツ"), Shoes("c", "ポップ")];
         var wardrobe = new Wardrobe(
             [new() { coordinateItemId = "b" }, new() { coordinateItemId = "a" }],

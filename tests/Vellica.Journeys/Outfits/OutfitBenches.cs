@@ -18,13 +18,16 @@ public static class OutfitBenches
         // The first round pays for compiling the code.
         await player.Ask(Filter);
         await player.Ask(Scroll);
-        figures.AtMost($"{ItemCount} items: slowest frame, scrolling", (await player.Ask(Scroll)).Worst, 4, "ms");
+        var scrolling = await player.Ask(Scroll);
+        figures.AtMost($"{ItemCount} items: 99th percentile, scrolling", scrolling.P99, 4, "ms");
+        figures.AtMost($"{ItemCount} items: slowest frame, scrolling", scrolling.Worst, 4, "ms");
         figures.AtMost($"{ItemCount} items: slowest frame, filtering", (await player.Ask(Filter)).Worst, 4, "ms");
     }
 
     private static async Task OwnManyShoes()
     {
-        var (owned, all) = (await Sys.Repository.GetCoordinateItemDataModels(), MasterDataManager.Instance.GetAllCoordinateItem());
+        var (owned, all) =
+            (await Sys.Repository.GetCoordinateItemDataModels(), MasterDataManager.Instance.GetAllCoordinateItem());
         var shoes = all.FindAll(item => item.coordinateType == CoordinateType.SHOES);
         for (var i = 0; i < ItemCount; i++)
         {

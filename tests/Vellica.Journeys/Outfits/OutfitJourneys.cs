@@ -75,6 +75,26 @@ public static class OutfitJourneys
         await player.Sees("プロミスカウンターに戻ります");
     }
 
+    [Journey("outfit-for-promise")]
+    public static async Task DecidingBeginsHerPromiseInWhatSheChose(Player player)
+    {
+        await player.StartAt(null, WellDressed);
+        await player.Do(async () =>
+        {
+            var made = await Sys.Repository.CreatePromise(
+                "ライブ", "よろしく", PromiseRank.EVALUATION, [], PromiseGenre.LIVE, JoinLimitation.OFFICIAL, 3, false,
+                null, "song-3", null, null, null, [], []);
+            SceneCoordSelect.SetPromiseData(made!.promiseId, "song-3", null, []);
+        });
+        await player.JumpTo(Scene);
+        await player.Tap("set-2");
+        var tops = (await player.Ask(() => TriedOn))[0];
+        await player.Tap("開始する");
+        await player.Tap("はい");
+        await player.Reaches(QyxDef.SUBSCENE_CHANGEBANK);
+        Assert.Equal(tops, await player.Ask(() => Sys.DataStore.ParticipantsData[0].userData!.tops!.coordinateItemId));
+    }
+
     [Journey("favourite-item")]
     public static async Task HerFavouriteIsShownOverLessonWear(Player player)
     {
@@ -84,7 +104,8 @@ public static class OutfitJourneys
             Sys.QyxScene.ReqJump(Scene);
 
             // The scene knows its mode only by the name of the scene that she came from.
-            typeof(SysQyxScene).GetProperty(nameof(SysQyxScene._CurrentSceneName))!.SetValue(Sys.QyxScene, QyxDef.SUBSCENE_PROFILE);
+            typeof(SysQyxScene)
+                .GetProperty(nameof(SysQyxScene._CurrentSceneName))!.SetValue(Sys.QyxScene, QyxDef.SUBSCENE_PROFILE);
         });
         await player.Sees("決定");
         await player.Tap("シューズ");
@@ -179,7 +200,8 @@ public static class OutfitJourneys
         await player.Until(() => Screen.ExchangeTicketNum == tickets - 1);
         await player.SeesNo("Price");
         var shoes = (await player.Ask(() => TriedOn))[2];
-        Assert.Contains(await player.Ask(() => Sys.Repository.GetCoordinateItemDataModels()) ?? [], item => item.coordinateItemId == shoes);
+        Assert.Contains(await player.Ask(() => Sys.Repository.GetCoordinateItemDataModels()) ?? [], item =>
+            item.coordinateItemId == shoes);
     }
 
     private static async Task Enter(this Player player, string field, string text)

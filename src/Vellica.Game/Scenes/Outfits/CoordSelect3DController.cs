@@ -33,10 +33,24 @@ public sealed class CoordSelect3DController : Common3DController
         m_PlayerObj = Characters[0];
         m_DefaultPlayerCtrlTransform = m_PlayerObj.Parent;
         m_PlayerObj.SetParent(PlayerCtrlRoot);
-        (m_PlayerObj.LocalPosition, m_PlayerObj.LocalRotation, m_PlayerObj.LocalScale) = (Vector3.Zero, Quaternion.Identity, Vector3.One);
+        (m_PlayerObj.LocalPosition, m_PlayerObj.LocalRotation, m_PlayerObj.LocalScale) =
+            (Vector3.Zero, Quaternion.Identity, Vector3.One);
     }
 
     public void StartTopAnim() => ChangeMotion(0, "ME_STAND01", true, Chara3DAnimeBlend.NONE);
+
+    public void StartDefaultAnim() => ChangeMotion(0, "ME_STAND01", true, Chara3DAnimeBlend.FULL);
+
+    /// <summary>Puts every idol into lesson wear, which for Nemi includes a hair accessory.</summary>
+    public static void SetDefaultCood()
+    {
+        var accessory = Sys.DataStore.PlayerData._SelectedChara == PlayableChara.Nemi ? "QKCW3505_IA1A" : "";
+        for (var i = 0; i < Director.Charas.Count; i++)
+        {
+            foreach (var (slot, name) in Slots.Zip(["QKCW1298_T01A", "QKCW1298_B01A", "QKCW1298_P01A", accessory]))
+                Director.ChangeParts(i, slot, name);
+        }
+    }
 
     /// <summary>Changes those of her items that differ from an outfit's.</summary>
     public void Wear(WearingCoordinate outfit)

@@ -40,7 +40,8 @@ public sealed partial class CoordSelectUIController
         for (var i = 0; i <= Master.GetAllCoordinateSlotData().Count; i++)
         {
             var slot = owned.ElementAtOrDefault(i) ?? new CoordinateSlotDataModel { slotNo = i + 1 };
-            var state = i > owned.Count || (dressCode != "" && slot.coordinateTopsId != dressCode) ? CoordinateSlotButton.ButtonState.Invalid
+            var state = i > owned.Count || (dressCode != "" && slot.coordinateTopsId != dressCode)
+                ? CoordinateSlotButton.ButtonState.Invalid
                 : i < owned.Count ? CoordinateSlotButton.ButtonState.Valid
                 : CoordinateSlotButton.ButtonState.Purchasable;
             var button = CoordinateSlotButton.Layout($"Slot{slot.slotNo}").In(m_SlotParent.Content);

@@ -24,13 +24,15 @@ public sealed class CoordinateSlotButton : BaseBehaviour
 
     public bool IsChangedName => Data.name != m_OldName;
 
-    public static CoordinateSlotButton Layout(string name) => Ui.Button(name, "", Theme.Plain).Sized(96, 56).As<CoordinateSlotButton>(slot =>
-    {
-        slot.m_Text = slot.Require<Button>().OnClick(slot, static s => Debounce(s.OnClick)).Label.Fill(8, 2, 8, 6);
-        return [slot._mark = Ui.Image("Mark", 32, 32).CentredAt(Anchor.TopRight, -10, -8)];
-    });
+    public static CoordinateSlotButton Layout(string name) =>
+        Ui.Button(name, "", Theme.Plain).Sized(96, 56).As<CoordinateSlotButton>(slot =>
+        {
+            slot.m_Text = slot.Require<Button>().OnClick(slot, static s => Debounce(s.OnClick)).Label.Fill(8, 2, 8, 6);
+            return [slot._mark = Ui.Image("Mark", 32, 32).CentredAt(Anchor.TopRight, -10, -8)];
+        });
 
-    public void Init(IdolGaugeController idolGauge, Action<CoordinateSlotButton> onClickVaildButton, Action<int> onPurchaseSuccess)
+    public void Init(
+        IdolGaugeController idolGauge, Action<CoordinateSlotButton> onClickVaildButton, Action<int> onPurchaseSuccess)
     {
         (m_IdolGauge, m_OnClickVaildButton, m_OnPurchaseSuccess) = (idolGauge, onClickVaildButton, onPurchaseSuccess);
         SetSelected(false);

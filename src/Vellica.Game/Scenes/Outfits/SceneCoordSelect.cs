@@ -63,7 +63,8 @@ public sealed partial class SceneCoordSelect : SceneBase
         else if (ui.BackYES)
         {
             ui.BackYES = false;
-            Sys.QyxScene.ReqJump(SceneMode == Mode.PromisePreparation ? QyxDef.SUBSCENE_PROMISESHOP_JOIN : Sys.QyxScene._PrevSceneName);
+            Sys.QyxScene.ReqJump(SceneMode == Mode.PromisePreparation
+                ? QyxDef.SUBSCENE_PROMISESHOP_JOIN : Sys.QyxScene._PrevSceneName);
         }
         else if (ui.IsDecision)
         {

@@ -27,7 +27,8 @@ public sealed record WearingCoordinate(
     public static WearingCoordinate Of(CoordinateItemSetMasterDataModel set) =>
         new(set.TopsData, set.BottomsData, set.ShoesData, set.HairAccessoryData);
 
-    public static WearingCoordinate Of(CoordinateSlotDataModel slot) => new(slot.Tops, slot.Bottoms, slot.Shoes, slot.HairAccessory);
+    public static WearingCoordinate Of(CoordinateSlotDataModel slot) =>
+        new(slot.Tops, slot.Bottoms, slot.Shoes, slot.HairAccessory);
 
     /// <summary>The outfit as it is seen: lesson wear for missing clothes, and no bottoms under a dress.</summary>
     public WearingCoordinate WithLessonWear() => new(
@@ -58,5 +59,6 @@ public sealed record WearingCoordinate(
     public void WriteTo(CharacterDataModel idol) =>
         (idol.tops, idol.bottoms, idol.shoes, idol.hairAccessory) = (Worn(tops), Worn(bottoms), Worn(shoes), Worn(hairAccessory));
 
-    private static CoordinateItemsDataModel Worn(CoordinateItemMasterDataModel? item) => new() { coordinateItemId = item?.id ?? "" };
+    private static CoordinateItemsDataModel Worn(CoordinateItemMasterDataModel? item) =>
+        new() { coordinateItemId = item?.id ?? "" };
 }

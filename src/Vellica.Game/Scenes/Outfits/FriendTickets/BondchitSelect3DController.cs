@@ -24,7 +24,8 @@ public sealed class BondchitSelect3DController : Common3DController
     public bool IsFilled(int member) => _motionSets[member] is not null;
 
     /// <summary>How far to the right of the screen's centre a member stands.</summary>
-    public float PlaceOf(int member) => SelectMax == 2 ? 6 - (12 * member) : (member + 1) / 2 * (member % 2 == 1 ? -1 : 1) * (SelectMax > 3 ? 7 : 11);
+    public float PlaceOf(int member) =>
+        SelectMax == 2 ? 6 - (12 * member) : (member + 1) / 2 * (member % 2 == 1 ? -1 : 1) * (SelectMax > 3 ? 7 : 11);
 
     public void Cast(int member, CharaDataT idol)
     {
@@ -53,7 +54,8 @@ public sealed class BondchitSelect3DController : Common3DController
             Director.SetActive(member, true);
             Place(member, new Vector3(-x, 0, -MathF.Abs(x) / 4), new Vector3(0, x, 0));
             _isGreeting[member] = member == newcomer;
-            Play(member, _isGreeting[member] ? $"hit_{_motionSets[member]:000}" : IdleOf(member), !_isGreeting[member], blends: false);
+            Play(member, _isGreeting[member] ? $"hit_{_motionSets[member]:000}" : IdleOf(member), !_isGreeting[member],
+                blends: false);
         }
     }
 
@@ -97,7 +99,8 @@ public sealed class BondchitSelect3DController : Common3DController
         EachMotionRelease();
     }
 
-    private string IdleOf(int member) => _motionSets[member] is > 0 and var set ? $"idle_{set:000}" : $"idle_000_{Rng.Range(0, 2):00}";
+    private string IdleOf(int member) =>
+        _motionSets[member] is > 0 and var set ? $"idle_{set:000}" : $"idle_000_{Rng.Range(0, 2):00}";
 
     private void Place(int member, Vector3 position, Vector3 angles)
     {

@@ -30,13 +30,15 @@ public sealed class BondchitSelectBook : BaseBehaviour
             book._index = Ui.Label("Index", Theme.Strong).Sized(160, 36).At(Anchor.Bottom, 0, 10),
             Ui.Group("Arrows",
                 Ui.IconButton("Previous", Icon.Back).CentredAt(Anchor.Left).OnClick(book, static b => b.Turn(-1)),
-                Ui.IconButton("Next", Icon.Next).CentredAt(Anchor.Right).OnClick(book, static b => b.Turn(1))).Keep(out book.arrowUI),
+                Ui.IconButton("Next", Icon.Next).CentredAt(Anchor.Right).OnClick(book, static b => b.Turn(1)))
+                    .Keep(out book.arrowUI),
             Ui.Close().Cmn(SE.BACK).OnClick(book, static b => b.Off())),
         Ui.Group("Enlarged",
             Ui.Scrim().Tappable().Cmn(SE.BACK).OnClick(book, static b => b.ShowLarge(null)),
             Ui.Group("Large", TicketCard.Width * 1.5f, TicketCard.Height * 1.5f, book._large = TicketCard.Layout().Scaled(1.5f))
                 .Popping().Also(new HitArea()).Also(new Button()).Require<Button>().Cmn(SE.OK).OnClick(book, static b => b.Off()),
-            Ui.Label("Hint", "チケットを タップして けってい", Theme.OnPicture).At(Anchor.Centre, 0, -256)).Hidden().Keep(out book.ticketLargeUI),
+            Ui.Label("Hint", "チケットを タップして けってい", Theme.OnPicture).At(Anchor.Centre, 0, -256)).Hidden()
+                .Keep(out book.ticketLargeUI),
     ]).Hidden();
 
     public void Init(List<BondchitSelectList> table)
@@ -44,7 +46,8 @@ public sealed class BondchitSelectBook : BaseBehaviour
         var user = Sys.DataStore.UserData;
         var unlocked = user.BondchitzIds.Select(id => table.Find(row => row.Id == id)).OfType<BondchitSelectList>();
         bondchitList =
-            [.. user.MyCharaList.Select(FriendTicket.OfOwn).Concat(unlocked.Select(FriendTicket.Of)).OrderBy(ticket => ticket.Row.DspOrder)];
+            [.. user.MyCharaList.Select(FriendTicket.OfOwn).Concat(unlocked.Select(FriendTicket.Of))
+                .OrderBy(ticket => ticket.Row.DspOrder)];
         arrowUI.SetActive(MaxPage > 1);
     }
 

@@ -46,7 +46,9 @@ public sealed class BondchitSelectChara(
 
     private uint SetBonusScore(List<CharaDataT> friends)
     {
-        var rank = SysTemDataDef.IsMyChara((int)Centre._SelectedChara) ? Sys.DataStore.UserData.IdolRankInfo.PresentIdolRank : Centre.IdolRank;
+        var rank = SysTemDataDef.IsMyChara((int)Centre._SelectedChara)
+            ? Sys.DataStore.UserData.IdolRankInfo.PresentIdolRank
+            : Centre.IdolRank;
         var (bonus1, bonus2) = (GroupBonus.ForOutfits(Centre, friends, designs), GroupBonus.ForClasses(rank, friends));
         var total = SceneCoordSelect.CalcTotalGoodPoint(Centre.CoordData) + (uint)((bonus1?.Points ?? 0) + (bonus2?.Points ?? 0));
         ui.ShowScore(total, bonus1, bonus2);

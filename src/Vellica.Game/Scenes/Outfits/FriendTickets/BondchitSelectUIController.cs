@@ -31,7 +31,8 @@ public sealed class BondchitSelectUIController : UIController
         {
             guide.Owner.SetActive(index + 1 < group.SelectMax);
             guide.Label.Text = group.IsFilled(index + 1) ? "かえる" : "えらぶ";
-            guide.Box.AnchoredPosition = new Vector2(group.PlaceOf(index + 1) * FloorScale, group.IsFilled(index + 1) ? -280 : -80);
+            guide.Box.AnchoredPosition =
+                new Vector2(group.PlaceOf(index + 1) * FloorScale, group.IsFilled(index + 1) ? -280 : -80);
         }
 
         var place = await Press(selectGuideUI);
@@ -60,8 +61,9 @@ public sealed class BondchitSelectUIController : UIController
         Ui.Backdrop(Icon.Star).With(Ui.Rays(1400, Tone.White).Faded(0.6f), Ui.Sparkles(1200, 600)).OnCanvas(0, Layers.BackUI),
         Ui.Header("メンバーえらび", Ui.Back().Cmn(SE.BACK).OnClick(ui, static u => u._press = BackPress), Icon.Friend),
         Ui.Counter("Total", Icon.Heart, ui.totalUI = Ui.Label("Value")).At(Anchor.TopRight, -Theme.Margin, -Theme.Margin),
-        Ui.Column("Bonuses", 8, ui.bonus1UI = Ui.Chip("Bonus1", "", Tone.Gold).Hidden(), ui.bonus2UI = Ui.Chip("Bonus2", "", Tone.Mint).Hidden())
-            .At(Anchor.TopRight, -Theme.Margin, -96),
+        Ui.Column("Bonuses", 8,
+            ui.bonus1UI = Ui.Chip("Bonus1", "", Tone.Gold).Hidden(),
+            ui.bonus2UI = Ui.Chip("Bonus2", "", Tone.Mint).Hidden()).At(Anchor.TopRight, -Theme.Margin, -96),
         Ui.Group("Guides", [.. Enumerable.Range(0, MostFriends).Select(ui.Guide)]).Hidden().Keep(out ui.selectGuideUI),
         Ui.Card("LastDialog", 640, 168).At(Anchor.Bottom, 0, 16).Popping().Hidden().Keep(out ui.lastDialogUI).With(
             Ui.Label("Question", "このメンバーで ライブする？", Theme.Heading).At(Anchor.Top, 0, -14),

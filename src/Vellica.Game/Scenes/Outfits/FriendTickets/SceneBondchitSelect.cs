@@ -32,7 +32,8 @@ public sealed class SceneBondchitSelect : SceneBase
         Chara3D.InitGroup(FrontEndDataT.GetCharaNumOfLive(live.SelectLiveId, live.StageId));
         Chara3D.Cast(0, centre);
         BondchitUI.Book.Init(Sys.Repository.GetBondchitSelectList()?.Data ?? []);
-        CharaCtrl = new BondchitSelectChara(BondchitUI, Chara3D, Sys.Repository.GetBondchitItemGroup()?.Data ?? [], VoiceCuesheet);
+        CharaCtrl = new BondchitSelectChara(BondchitUI, Chara3D, Sys.Repository.GetBondchitItemGroup()?.Data ?? [],
+            VoiceCuesheet);
 
         Sys.Atom.LoadBank("BGM", "BGM_MENU/BGM");
         Sys.Atom.LoadBank("Menu", "SE/Menu");

@@ -39,7 +39,8 @@ public sealed class TicketCard : Component
         foreach (var (label, item) in _parts.Zip(ticket.Outfit))
         {
             label.Owner.Parent!.SetActive(item is not null);
-            label.Owner.Parent.Require("Icon").Require<Image>().Color = item is null ? Color.White : ItemDef.GetItemColor(item.color);
+            label.Owner.Parent.Require("Icon").Require<Image>().Color =
+                item is null ? Color.White : ItemDef.GetItemColor(item.color);
             label.Text = item?.name ?? "";
         }
     }

@@ -7,10 +7,11 @@ public sealed class CSButtonGuide : Component
 
     private LineLayout _root = null!;
 
-    public static CSButtonGuide Layout(string a, string b, string x, string y) => Ui.Group("ButtonGuide", 720, 48).As<CSButtonGuide>(guide =>
-    [
-        guide._root = Ui.Row("Hints", 16, Hint("A", a), Hint("B", b), Hint("X", x), Hint("Y", y)).Also(new UiGroup()),
-    ]);
+    public static CSButtonGuide Layout(string a, string b, string x, string y) =>
+        Ui.Group("ButtonGuide", 720, 48).As<CSButtonGuide>(guide =>
+        [
+            guide._root = Ui.Row("Hints", 16, Hint("A", a), Hint("B", b), Hint("X", x), Hint("Y", y)).Also(new UiGroup()),
+        ]);
 
     public void Initialize()
     {

@@ -13,7 +13,8 @@ public sealed class CoordinateItemInfoPopup : BaseBehaviour
             Ui.Section("Title", "いまのコーデ", width - 112).At(Anchor.TopLeft, 24, -10),
             popup.m_ScrollRect = Ui.Scroll("Parts", width - 8, height - 64,
                 popup.Part(CoordinateType.HAIR_ACCESSORY, Icon.Bow), popup.Part(CoordinateType.TOPS, Icon.Top),
-                popup.Part(CoordinateType.BOTTOMS, Icon.Skirt), popup.Part(CoordinateType.SHOES, Icon.Shoe)).At(Anchor.Bottom, 4, 8),
+                popup.Part(CoordinateType.BOTTOMS, Icon.Skirt), popup.Part(CoordinateType.SHOES, Icon.Shoe))
+                    .At(Anchor.Bottom, 4, 8),
             Ui.Close().Cmn(SE.BACK).OnClick(popup, static p => p.OnClickClose()),
         ]).Hidden();
 

@@ -72,7 +72,8 @@ public sealed class CoordinateItemScrollController : Component
     }
 
     private void ForgetUnseen() =>
-        Forget([.. _pictures.Keys.Where(entry => Scroller.VisibleCells.All(shown => ((SelectCoordItemBase)shown.Cell).Entry != entry))]);
+        Forget([.. _pictures.Keys.Where(entry =>
+            Scroller.VisibleCells.All(shown => ((SelectCoordItemBase)shown.Cell).Entry != entry))]);
 
     private void Forget(WardrobeEntry[] entries)
     {

@@ -21,8 +21,8 @@ public sealed class SelectCoordItemBase : Component
         cell.m_RarityIcon = CommonCoordinateItemRarity.Layout(60).At(Anchor.TopLeft, 4, -4),
         Ui.Image("Select", Chrome.Frame).Fill(-3).Tinted(Tone.Pink.Main).Keep(out cell.m_SelectImage)
             .With(Ui.Icon("Check", Icon.Check, 40, Tone.Pink).CentredAt(Anchor.TopRight, -16, -16)),
-        Ui.Counter("Price", Icon.Ticket, cell.textTicketCount = Ui.Label("Count"), 112).Scaled(0.8f).CentredAt(Anchor.Bottom, 8, 24)
-            .Keep(out cell.objExchange),
+        Ui.Counter("Price", Icon.Ticket, cell.textTicketCount = Ui.Label("Count"), 112).Scaled(0.8f)
+            .CentredAt(Anchor.Bottom, 8, 24).Keep(out cell.objExchange),
     ]).Set(cell => cell.Require<Button>().OnClick(cell, static c => c.m_OnClickEvent?.Invoke(c.Entry)));
 
     public void SetData(WardrobeEntry? entry, Action<WardrobeEntry?>? onClick)

@@ -9,14 +9,17 @@ public sealed class Wardrobe
     private readonly Dictionary<(CoordinateType, OutfitSort), List<WardrobeEntry>> _sorted = [];
 
     /// <param name="dressCode">The only tops that she may wear, or empty.</param>
-    public Wardrobe(List<CoordinateItemsDataModel> owned, List<ExchangeCoordinateItemDataModel> offers, string dressCode, DateTime now)
+    public Wardrobe(
+        List<CoordinateItemsDataModel> owned, List<ExchangeCoordinateItemDataModel> offers, string dressCode, DateTime now)
     {
-        var items = owned.Where(item => item.MasterData is not null).Select(item => new WardrobeEntry(item.MasterData!, item.createdAt)).ToList();
+        var items = owned.Where(item => item.MasterData is not null)
+            .Select(item => new WardrobeEntry(item.MasterData!, item.createdAt)).ToList();
 
         // An offer from an earlier visit stays on its item, which she may since have got in another way.
         items.ForEach(entry => entry.Lead!.exchangeData = null);
         items.RemoveAll(entry => dressCode != "" && entry.Lead!.coordinateType == CoordinateType.TOPS && entry.Id != dressCode);
-        Brands = [.. items.Select(entry => entry.Lead!.BrandData).OfType<BrandMasterDataModel>().Distinct().OrderBy(brand => brand.FilenameInt)];
+        Brands = [.. items.Select(entry => entry.Lead!.BrandData).OfType<BrandMasterDataModel>().Distinct()
+            .OrderBy(brand => brand.FilenameInt)];
 
         _entries[CoordinateType.SET] =
         [
@@ -48,7 +51,8 @@ public sealed class Wardrobe
     {
         foreach (var list in lists)
         {
-            var (place, firstOffer) = (list.FindIndex(entry => entry.Id == item.id), list.FindIndex(entry => entry.Offer is not null));
+            var (place, firstOffer) =
+                (list.FindIndex(entry => entry.Id == item.id), list.FindIndex(entry => entry.Offer is not null));
             if (place < 0 || firstOffer < 0)
                 continue;
             var moved = list[place];

@@ -29,7 +29,8 @@ public sealed partial class CoordinateSelectUIScanPopup
             popup.m_SortDropDown = CoordinateSortDropdown.Layout(264).At(Anchor.BottomLeft, 96, 40),
             Ui.Footer(
                 Ui.No("とじる").Cmn(SE.BACK).OnClick(popup, static p => Debounce(p.Close)),
-                Ui.Yes("さがす").Cmn(SE.OK).OnClick(popup, static p => Debounce(p.OnClick_SearchButton))).At(Anchor.BottomRight, -48, 32)),
+                Ui.Yes("さがす").Cmn(SE.OK).OnClick(popup, static p => Debounce(p.OnClick_SearchButton)))
+                    .At(Anchor.BottomRight, -48, 32)),
         Ui.Blocker("Typing").Hidden().Keep(out popup.m_BlockObject),
         popup.m_BrandSelectDialog = ScanIconSelectDialog.Layout("BrandSelect", "ブランド", 496, withSelectAll: true),
         popup.m_RaritySelectDialog = ScanIconSelectDialog.Layout("RaritySelect", "レアリティ", 344, withSelectAll: false),
@@ -53,7 +54,8 @@ public sealed partial class CoordinateSelectUIScanPopup
                 .Set(field => field.Focused.Bind(this, static (popup, _) => popup.m_BlockObject.SetActive(true)))),
         Row("Tags", Title("ハッシュタグ", Icon.Tag), m_HashArea = Area("HashArea",
                 Ui.Label("Prompt", "タップして えらぶ", Theme.Caption).Keep(out m_ScanHashTagSelectPopupOpenButton),
-                Ui.Row("Chips", 4, [.. Enumerable.Range(0, m_SelectScanHashTagObjList.Length).Select(Chip)]).At(Anchor.Left, AreaPadding))
+                Ui.Row("Chips", 4, [.. Enumerable.Range(0, m_SelectScanHashTagObjList.Length).Select(Chip)])
+                    .At(Anchor.Left, AreaPadding))
             .OnClick(this, static popup => Debounce(popup.OpenSearchHashTagSelect))),
         Row("Rarities", Title("レアリティ", Icon.Star),
             Area("RarityArea", m_RarityObjParent = Ui.Row("Icons", 16).At(Anchor.Left, AreaPadding))

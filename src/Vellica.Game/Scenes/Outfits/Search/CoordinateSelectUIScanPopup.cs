@@ -9,7 +9,8 @@ public sealed partial class CoordinateSelectUIScanPopup : BaseBehaviour
     private List<BrandMasterDataModel> _brands = [];
     private OutfitSearch _draft = new([], [], []);
 
-    public void Init(CoordSelectUIController screen, List<BrandMasterDataModel> brands, List<HashTagMasterDataModel> tags, bool canChooseTags)
+    public void Init(
+        CoordSelectUIController screen, List<BrandMasterDataModel> brands, List<HashTagMasterDataModel> tags, bool canChooseTags)
     {
         (m_UIController, _brands) = (screen, brands);
         m_HashArea.Interactable = canChooseTags;
@@ -18,13 +19,15 @@ public sealed partial class CoordinateSelectUIScanPopup : BaseBehaviour
         {
             CommonBrandIcon.Layout().In(m_ScanBrandRect).SetBrand(brand);
             m_BrandSelectDialog.Add(brand.id, CommonBrandIcon.Layout(88).At(Anchor.Top, 0, -8).Set(icon => icon.SetBrand(brand)),
-                Ui.Label("Name", brand.name, Theme.Strong with { Size = 20, Wrap = false }).Sized(148, 28).At(Anchor.Bottom, 0, 10));
+                Ui.Label("Name", brand.name, Theme.Strong with { Size = 20, Wrap = false }).Sized(148, 28)
+                    .At(Anchor.Bottom, 0, 10));
         }
 
         foreach (var rarity in Rarities)
         {
             CommonCoordinateItemRarity.Layout(96).In(m_RarityObjParent).SetRarity(rarity);
-            m_RaritySelectDialog.Add(rarity.ToString(), CommonCoordinateItemRarity.Layout(128).Set(icon => icon.SetRarity(rarity)));
+            m_RaritySelectDialog.Add(rarity.ToString(),
+                CommonCoordinateItemRarity.Layout(128).Set(icon => icon.SetRarity(rarity)));
         }
     }
 

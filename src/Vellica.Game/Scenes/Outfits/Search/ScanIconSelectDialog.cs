@@ -12,7 +12,8 @@ public sealed class ScanIconSelectDialog : BaseBehaviour
         Ui.Group(name).As<ScanIconSelectDialog>(dialog =>
         [
             Ui.Dialog("Dialog", title, 800, height,
-                Ui.Scroll("Icons", 728, height - 180, dialog.m_IconListParent = Ui.Grid("Grid", 4, 160, 136)).At(Anchor.Top, 8, -60),
+                Ui.Scroll("Icons", 728, height - 180, dialog.m_IconListParent = Ui.Grid("Grid", 4, 160, 136))
+                    .At(Anchor.Top, 8, -60),
                 Ui.Footer(
                     dialog.AllButton("UnselectAll", "すべて解除", false).Set(button => button.Owner.SetActive(withSelectAll)),
                     dialog.AllButton("SelectAll", "すべて選択", true).Set(button => button.Owner.SetActive(withSelectAll)),
