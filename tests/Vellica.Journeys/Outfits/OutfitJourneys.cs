@@ -82,7 +82,7 @@ public static class OutfitJourneys
         await player.Do(async () =>
         {
             var made = await Sys.Repository.CreatePromise(
-                "ライブ", "よろしく", PromiseRank.EVALUATION, [], PromiseGenre.LIVE, JoinLimitation.OFFICIAL, 3, false,
+                "ライブ", "よろしく", PromiseRank.AUTO_EVALUATION, [], PromiseGenre.LIVE, JoinLimitation.AUTO_MATCH, 2, false,
                 null, "song-3", null, null, null, [], []);
             SceneCoordSelect.SetPromiseData(made!.promiseId, "song-3", null, []);
         });

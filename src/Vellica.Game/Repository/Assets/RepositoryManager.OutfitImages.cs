@@ -17,6 +17,13 @@ public sealed partial class RepositoryManager
 
     public Sprite? GetCoordinateItemSprite(string filename) => Load<Sprite>(ItemIconPath(filename));
 
+    /// <summary>Decodes off the main thread, unless the picture has not been downloaded.</summary>
+    public async Task<Sprite?> GetCoordinateSpriteAsync(string filename, bool isSet)
+    {
+        var path = isSet ? SetIconPath(filename) : ItemIconPath(filename);
+        return await LoadAsync<Sprite>(path) ?? Load<Sprite>(path);
+    }
+
     public Texture GetCoordinateItemImage(string filename) => Load<Texture>(ItemIconPath(filename)) ?? GenerateEmptyImage();
 
     public Sprite? GetCoordinateItemSetSprite(string filename) => Load<Sprite>(SetIconPath(filename));

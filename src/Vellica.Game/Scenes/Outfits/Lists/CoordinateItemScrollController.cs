@@ -7,7 +7,7 @@ public sealed class CoordinateItemScrollController : Component
     private const int MostPicturesKept = 200;
 
     private readonly Dictionary<WardrobeEntry, Sprite?> _pictures = [];
-    private readonly Queue<SelectCoordItemBase> _awaitingPicture = [];
+    private readonly Queue<WardrobeEntry> _byAge = [];
     private SelectCoordItemBase m_Item = null!;
     private Action<WardrobeEntry?>? m_OnClickEvent;
     private string? m_NowSelectFilename;
@@ -34,53 +34,46 @@ public sealed class CoordinateItemScrollController : Component
             Frame((SelectCoordItemBase)cell);
     }
 
-    // Reading a picture takes a good part of a frame, so they come one a frame.
-    protected override void Update()
+    protected override void OnDestroy()
     {
-        while (_awaitingPicture.TryDequeue(out var cell))
-        {
-            if (!cell.Owner.ActiveSelf || cell.Entry is not { } entry)
-                continue;
-            var isKept = _pictures.TryGetValue(entry, out var picture);
-            cell.SetThumbnail(isKept ? picture : ReadPicture(entry));
-            if (!isKept)
-                return;
-        }
+        foreach (var picture in _pictures.Values)
+            picture?.Texture.Destroy();
     }
-
-    protected override void OnDestroy() => Forget([.. _pictures.Keys]);
 
     private void Fill(SelectCoordItemBase cell, WardrobeEntry? entry)
     {
         cell.SetData(entry, m_OnClickEvent);
         Frame(cell);
-        if (entry is not null && _pictures.TryGetValue(entry, out var picture))
-            cell.SetThumbnail(picture);
-        else
-            _awaitingPicture.Enqueue(cell);
+        if (entry is null)
+            return;
+        if (_pictures.TryAdd(entry, null))
+            ReadPicture(entry).Forget();
+        cell.SetThumbnail(_pictures[entry]);
     }
 
     private void Frame(SelectCoordItemBase cell) => cell.SetSelected((cell.Entry?.Filename ?? "") == m_NowSelectFilename);
 
-    private Sprite? ReadPicture(WardrobeEntry entry)
+    private SelectCoordItemBase? CellOf(WardrobeEntry entry) =>
+        Scroller.VisibleCells.Select(shown => (SelectCoordItemBase)shown.Cell).FirstOrDefault(cell => cell.Entry == entry);
+
+    private async Task ReadPicture(WardrobeEntry entry)
     {
-        if (_pictures.Count >= MostPicturesKept)
-            ForgetUnseen();
-        return _pictures[entry] = entry.Set is null
-            ? Sys.Repository.GetCoordinateItemSprite(entry.Filename)
-            : Sys.Repository.GetCoordinateItemSetSprite(entry.Filename);
+        var picture = await Sys.Repository.GetCoordinateSpriteAsync(entry.Filename, isSet: entry.Set is not null);
+        if (IsDestroyed)
+            return;
+        _pictures[entry] = picture;
+        CellOf(entry)?.SetThumbnail(picture);
+        _byAge.Enqueue(entry);
+        if (_byAge.Count > MostPicturesKept)
+            ForgetOldest();
     }
 
-    private void ForgetUnseen() =>
-        Forget([.. _pictures.Keys.Where(entry =>
-            Scroller.VisibleCells.All(shown => ((SelectCoordItemBase)shown.Cell).Entry != entry))]);
-
-    private void Forget(WardrobeEntry[] entries)
+    private void ForgetOldest()
     {
-        foreach (var entry in entries)
-        {
-            _pictures.Remove(entry, out var picture);
+        var oldest = _byAge.Dequeue();
+        if (CellOf(oldest) is not null)
+            _byAge.Enqueue(oldest);
+        else if (_pictures.Remove(oldest, out var picture))
             picture?.Texture.Destroy();
-        }
     }
 }
