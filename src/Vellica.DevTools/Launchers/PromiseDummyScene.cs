@@ -17,7 +17,8 @@ public abstract class PromiseDummyScene(string sceneName, string offerId) : Abst
 
         var promise = await repository.GetPromiseDataModel(offerId) ?? throw new StartupException($"There is no offer {offerId}.");
         var me = LocalStorage.UserID;
-        repository.SetLiveData(promise, (await repository.GetUserStatusDataModel(me))!, await repository.GetOtherCharacterDataModel(me));
+        if (promise.promise.promiseGenre == PromiseGenre.LIVE)
+            repository.SetLiveData(promise, (await repository.GetUserStatusDataModel(me))!, await repository.GetOtherCharacterDataModel(me));
         await repository.BeginPromise(offerId);
         Sys.DataStore.JoinPromiseId = offerId;
     }

@@ -61,7 +61,7 @@ public sealed class SysCmnUI : Core.Singleton<SysCmnUI>
         local?.Destroy();
     }
 
-    public void SetCamera3DParent(SceneObject parent) => Camera3D.Owner.SetParent(parent);
+    public void SetCamera3DParent(SceneObject? parent) => Camera3D.Owner.SetParent(parent);
 
     public void ResetCamera3DParent() => Camera3D.Owner.SetParent(UIRoot);
 

@@ -29,9 +29,7 @@ public sealed class CompositeShot : Component
     public void Capture()
     {
         Release();
-        var scale = ScreenInfoHelper.GetValidScreenSize() / m_contentSize;
-        var corner = m_capBasePos * scale + Vector2.Truncate(ScreenInfoHelper.GetMargins() / 2);
-        m_tex = QyxUtil.TrimmingTexture(Screen.Capture(), new Rect(corner, m_capUiSize * scale));
+        m_tex = QyxUtil.TrimmingTexture(Screen.Capture(), ScreenInfoHelper.ToPixels(m_capBasePos, m_capUiSize, m_contentSize));
         Log.Info("[CompositShot]CaptureShot!");
     }
 

@@ -37,6 +37,13 @@ public static class ScreenInfoHelper
     /// <summary>Both bars together, in pixels, along each axis; one of the two is always 0.</summary>
     public static Vector2 GetMargins() => GetScreenSize() - GetValidScreenSize();
 
+    /// <summary>Where a rectangle of a layout that fills the 16:9 area lies on the screen.</summary>
+    public static Rect ToPixels(Vector2 corner, Vector2 size, Vector2 layoutSize)
+    {
+        var valid = GetValidScreenSize();
+        return new Rect(corner * valid / layoutSize + Vector2.Truncate(GetMargins() / 2), size * valid / layoutSize);
+    }
+
     public static int GetMarginSize() => (int)Vector2.Sum(GetMargins());
 
     public static float GetMarginRate() => Vector2.Sum(GetMargins() / GetScreenSize());

@@ -40,8 +40,7 @@ public sealed class InGameLiveCapture : Component
     {
         foreach (ref var pixel in photo.Pixels)
             pixel = pixel with { A = byte.MaxValue };
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        AtomicFile.Write(AtomicFile.FreePath(path), photo.EncodePng());
+        AlbumStore.Write(path, photo);
     }
 
     private async Task Capture(Task earlier)
@@ -49,22 +48,11 @@ public sealed class InGameLiveCapture : Component
         isCapture = true;
         await Wait.EndOfFrame();
         isCapture = false;
-        var (photo, now) = (Expose(), Time.DeviceNow);
-        var path = $"{PhotoFolder}/ss{now.Year}{now.Month}{now.Day}{now.Hour}{now.Minute}{now.Second}{now.Millisecond}.png";
+        var (photo, path) = (Expose(), PhotoFolder + AlbumStore.NameOfShot(Time.DeviceNow));
 
         // One at a time, so that two photos whose times spell the same name cannot both take it.
         await earlier;
-        try
-        {
-            await Background.Run(() => SaveImageTextureToPng(photo, path));
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning($"The photo cannot be saved: {error.Message}");
-        }
-        finally
-        {
-            photo.Destroy();
-        }
+        await Background.Run(() => SaveImageTextureToPng(photo, path));
+        photo.Destroy();
     }
 }

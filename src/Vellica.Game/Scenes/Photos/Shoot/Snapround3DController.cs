@@ -1,0 +1,78 @@
+namespace Vellica.Game.Scenes.Photos.Shoot;
+
+/// <summary>The place of a shoot, its idols, and the situations that they play there.</summary>
+public class Snapround3DController : Common3DController
+{
+    private const float SetDepth = 1000;
+
+    private readonly List<SnaprSituation> SituationList = [];
+    private SceneObject? m_StageObject;
+    private int m_PlayerNum;
+
+    public int SituationNum => SituationList.Count;
+
+    /// <summary>Dresses an idol for each participant, and hides them all.</summary>
+    public void InitSub(IReadOnlyList<JoinCharaList> participants)
+    {
+        m_PlayerNum = participants.Count;
+        Init(m_PlayerNum);
+        foreach (var (i, participant) in participants.Index())
+        {
+            Director.SetActive(i, true);
+            Dress(i, participant);
+        }
+
+        // The situations play their clips themselves, in place of the last scene's bank.
+        StopMotion();
+        foreach (var idol in Director.Charas)
+        {
+            idol.Anime.Remove();
+            idol.SetVisible(false);
+        }
+
+        InitCamera(new Vector3(0, 9, 40), DEFAULT_FOV, SetDepth);
+        var camera = Sys.CmnUI.Camera3D.Require<TavoroCameraCtrl>();
+        camera.Init();
+        camera.InitCameraAnime();
+    }
+
+    public void MakeStage(string name)
+    {
+        m_StageObject?.Destroy();
+        m_StageObject = Sys.Repository.GetStage(name)?.Clone(Owner);
+    }
+
+    public void MakeSnapround(IEnumerable<ShootingSituationMasterDataModel> rows)
+    {
+        foreach (var row in rows)
+        {
+            var cast = Casting.Deal(SituationNum, row.playerMaxNum, m_PlayerNum);
+            SituationList.Add(new(row, cast.Select(participant => Director.Charas[participant]), Owner));
+        }
+    }
+
+    public void StartSituation(int index) => Situation(index)?.StartSituation();
+
+    public void EndSituation(int index) => Situation(index)?.EndSituation();
+
+    public void ResumeSituation(int index) => Situation(index)?.SetPaused(false);
+
+    public void PauseSituation() => SituationList.ForEach(situation => situation.SetPaused(true));
+
+    public void Release()
+    {
+        SituationList.ForEach(situation => situation.Release());
+        SituationList.Clear();
+        m_StageObject?.Destroy();
+    }
+
+    protected void Dress(int slot, JoinCharaList participant)
+    {
+        if (participant.characterId != 0)
+            ChangeCharaModel(slot, (PlayableChara)CharaDef.GetPlayableCharaId(participant.characterId), null);
+        else
+            ChangeParts(slot, participant.charaDataModel);
+    }
+
+    private SnaprSituation? Situation(int index) => SituationList.ElementAtOrDefault(Math.Min(index, SituationNum - 1));
+}

@@ -1,0 +1,61 @@
+using Vellica.Game.Scenes.Photos.Album;
+using Vellica.Game.Scenes.Photos.Shoot;
+using Vellica.Journeys.Results;
+
+namespace Vellica.Journeys.Photos;
+
+public static class ShootJourneys
+{
+    [Journey("photo-shoot")]
+    public static async Task OnlyTheShotsThatSheKeepsReachTheAlbum(Player player)
+    {
+        await player.OpenTool("photo-shoot");
+        await player.Reaches("SceneSnapround");
+        await player.Waits(0.8);
+        await player.Picture("start");
+
+        // A file where the folder of the shots belongs: the shot is lost, but not the film.
+        await player.Do(() => File.WriteAllText(AlbumStore.PHOTO_TMP_DATA_PATH, ""));
+        await player.Tap("Shutter");
+        await player.Tap("とじる");
+        await player.Sees("0/9");
+        await player.Do(() => File.Delete(AlbumStore.PHOTO_TMP_DATA_PATH));
+
+        for (var i = 0; i < 6; i++)
+        {
+            var situation = i;
+            await player.Until(() => World.Find<SceneSnapround>()!.SituationIdx == situation);
+            await player.Waits(3.4);
+            await player.Tap("Shutter");
+            await player.Sees($"{i + 1}/9");
+            await player.Picture($"situation-{i + 1}");
+        }
+
+        await player.Until(() => Sys.DataStore.SnaproundScore == 6 + 6);
+        await player.Reaches("SceneResult");
+        await player.Tap("Shot(Clone)", 1);
+        await player.Tap("Shot(Clone)", 3);
+        await player.Picture("selection");
+        await player.Tap("保存して終了");
+        await player.SkipThroughResult();
+        var widths = await player.Ask(() => AlbumStore.Pictures().Select(path => AlbumStore.Read(path)!.Width).ToArray());
+        Assert.Equal([1280, 1280], widths);
+        Assert.False(await player.Ask(() => Directory.Exists(AlbumStore.PHOTO_TMP_DATA_PATH)));
+    }
+
+    [Journey("photo-shoot-film")]
+    public static async Task TheShootEndsWithTheFilm(Player player)
+    {
+        await player.OpenTool("photo-shoot");
+        for (var shot = 1; shot <= 9; shot++)
+        {
+            await player.Tap("Shutter");
+            await player.Sees($"{shot}/9");
+        }
+
+        await player.Sees("フィルムを使い切った");
+        await player.Tap("はい");
+        await player.Reaches("SceneResult", within: 8);
+        Assert.Equal(9, await player.Ask(() => AlbumStore.FilesOf(AlbumStore.PHOTO_TMP_DATA_PATH).Length));
+    }
+}

@@ -1,0 +1,104 @@
+using Vellica.Engine.Desktop;
+using Vellica.Game.Scenes.Photos.Album;
+using Vellica.Game.Scenes.Photos.Studio;
+using Vellica.Journeys.Results;
+
+namespace Vellica.Journeys.Photos;
+
+public static class StudioJourneys
+{
+    private static ScenePhotoStudio Studio => World.Find<ScenePhotoStudio>()!;
+
+    [Journey("studio")]
+    public static async Task HerArrangementIsPhotographedAndOutlastsAVisitToTheAlbum(Player player)
+    {
+        await player.StartAt("ScenePhotoStudio");
+        await player.Waits(1);
+        await player.Picture("studio");
+        await Arrange(player);
+        var arranged = await player.Ask(() => Arrangement());
+
+        await player.Tap("Capture");
+        await player.Until(() => AlbumStore.Pictures().Length == 1);
+        Assert.True(await player.Ask(() => AlbumStore.Read(AlbumStore.Pictures()[0]) is { Width: 618, Height: 618 }));
+        await player.Tap("Album");
+        await player.Reaches("SceneAlbum");
+        await player.Waits(1);
+        await player.Picture("album");
+        await player.Tap("Back");
+        await player.Reaches("ScenePhotoStudio");
+        Assert.Equal(arranged, await player.Ask(() => Arrangement()));
+
+        await UseOwnPicture(player);
+        await MeetRefusals(player);
+        await player.Tap("Back");
+        await player.Reaches("SceneHome");
+        await player.Waits(2);
+        await player.Picture("home");
+    }
+
+    private static string Arrangement() =>
+        $"{Studio.StudioUI.Poses.Selected} {Studio.StudioUI.Backgrounds.Selected} {Studio.Studio3D.CameraPosition} {Studio.Studio3D.CharaRotation:F0}";
+
+    private static async Task Arrange(Player player)
+    {
+        await player.Tap("Pose");
+        await player.Tap("PS_002");
+        await player.Waits(1);
+        await player.Picture("poses");
+        await player.Tap("はいけい");
+        await player.Tap("PhotoBooth05");
+        for (var i = 0; i < 5; i++)
+            await player.Tap("Right");
+        await player.Picture("backgrounds");
+        await player.Tap("Panel/Close");
+
+        await player.Scroll("TouchArea", 20);
+        await player.Drag("TouchArea", 0, -280);
+        await player.Tap("いどう");
+        await player.Drag("TouchArea", 40, 0);
+        await player.Waits(1);
+        await player.Picture("arranged");
+        Assert.True(await player.Ask(() => Studio.Studio3D is { CameraPosition: { Z: 8000, Y: > 800 }, CharaRotation.Y: > 300 }));
+        Assert.StartsWith("2 10 ", await player.Ask(() => Arrangement()));
+    }
+
+    private static async Task UseOwnPicture(Player player)
+    {
+        await player.Tap("Pose");
+        await player.Tap("はいけい");
+        await player.Tap("CamRoll");
+        await player.Waits(0.5);
+        await player.Do(() => GameWindow.DropFile(AlbumStore.Pictures()[0]));
+        await player.Until(() => Studio.StudioUI.Backgrounds.Selected == -1);
+        await player.Tap("Panel/Close");
+        await player.Tap("Reset");
+        await player.Picture("own-picture");
+    }
+
+    private static async Task MeetRefusals(Player player)
+    {
+        await player.Do(() =>
+        {
+            Directory.Delete(AlbumStore.ALBUM_DATA_PATH, recursive: true);
+            File.WriteAllText(AlbumStore.ALBUM_DATA_PATH, "A file stands where the album should be.");
+        });
+        await player.Tap("Capture");
+        await player.Sees("保存できませんでした");
+        await player.Tap("とじる");
+
+        await player.Do(() =>
+        {
+            File.Delete(AlbumStore.ALBUM_DATA_PATH);
+            ResultJourneys.PutPictures(AlbumStore.ALBUM_DATA_PATH, 99);
+        });
+        await player.Tap("Capture");
+        await player.Waits(2);
+        await player.Tap("Capture");
+        await player.Sees("保存枚数が一杯です");
+        await player.Waits(0.5);
+        await player.Picture("full");
+        await player.Tap("とじる");
+        Assert.Equal(100, await player.Ask(() => AlbumStore.Pictures().Length));
+    }
+}
