@@ -1,5 +1,6 @@
 using Vellica.Game.Scenes.Photos.Album;
 using Vellica.Game.Scenes.Photos.Shoot;
+using Vellica.Journeys.Promises;
 using Vellica.Journeys.Results;
 
 namespace Vellica.Journeys.Photos;
@@ -46,7 +47,9 @@ public static class ShootJourneys
     [Journey("photo-shoot-film")]
     public static async Task TheShootEndsWithTheFilm(Player player)
     {
-        await player.OpenTool("photo-shoot");
+        await player.StartAt("ScenePromiseShopJoin");
+        await player.JoinAndStart("ゼフィの さつえいかい");
+        await player.Reaches("SceneSnapround");
         for (var shot = 1; shot <= 9; shot++)
         {
             await player.Tap("Shutter");
@@ -54,6 +57,8 @@ public static class ShootJourneys
         }
 
         await player.Sees("フィルムを使い切った");
+        await player.Waits(0.5);
+        await player.Picture("no-film");
         await player.Tap("はい");
         await player.Reaches("SceneResult", within: 8);
         Assert.Equal(9, await player.Ask(() => AlbumStore.FilesOf(AlbumStore.PHOTO_TMP_DATA_PATH).Length));

@@ -12,7 +12,9 @@ public static class StudioJourneys
     [Journey("studio")]
     public static async Task HerArrangementIsPhotographedAndOutlastsAVisitToTheAlbum(Player player)
     {
-        await player.StartAt("ScenePhotoStudio");
+        await player.StartAt("ScenePhotoStudio", new() { HelpsSeen = false });
+        await player.Tap("TalkSkip");
+        await player.Tap("HelpPopup/Window/Close");
         await player.Waits(1);
         await player.Picture("studio");
         await Arrange(player);
