@@ -146,3 +146,7 @@ global using Vellica.Game.UI.Photos;
 global using Vellica.Game.Scenes.Photos.Feed;
 global using Vellica.Game.Scenes.Outfits.Lists;
 global using Vellica.Game.Scenes.Outfits.Search;
+global using Vellica.Game.Scenes.Profile;
+global using Vellica.Game.Scenes.Profile.Editors;
+global using Vellica.Game.Scenes.Profile.Lists;
+global using Vellica.Game.Scenes.Profile.Skins;

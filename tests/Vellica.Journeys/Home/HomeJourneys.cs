@@ -49,6 +49,8 @@ public static class HomeJourneys
     {
         await player.StartAtHome(new AccountSeed { JoinedOffers = ["offer-summer"] });
         await Visit(player, "SceneOption", "Option");
+        await Visit(player, "SceneProfile", "MyColObj");
+        await Visit(player, "SceneProfile", "BearIcon", "Profile");
         await Visit(player, "SceneShop", "JXShop_Colider");
         await Visit(player, "SceneMovieTheater", "MovieTheater_Colider");
         await Visit(player, "ScenePromiseShopJoin", "PromiseShop_Colider");

@@ -41,10 +41,12 @@ public static class FeedJourneys
         await player.Waits(0.5);
         await player.Picture("liked");
 
-        await player.Start(firstScene: null);
-        await player.Do(() => TestLogin.LoginForDummy());
-        await player.Do(() => SceneGlossfeed.SetDisplayUserId(poster));
-        await player.JumpTo(Feed);
+        await player.Tap("UserInfo");
+        await player.Reaches("SceneProfile");
+        await player.Waits(1);
+        await player.Picture("poster");
+        await player.Tap("ToFeed");
+        await player.Reaches(Feed);
         await player.Waits(1);
         await player.Picture("friend");
         await player.Tap("Grid/Photo");

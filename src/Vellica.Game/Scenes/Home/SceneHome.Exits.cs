@@ -60,6 +60,9 @@ public sealed partial class SceneHome
     {
         switch (jumpIndex)
         {
+            case JumpScene.Profile:
+                SceneProfile.SetDisplayUser(m_SelectUserID, m_SelectUserName);
+                break;
             case JumpScene.Coordinat:
                 SceneCoordSelect.SetNormalMode();
                 break;

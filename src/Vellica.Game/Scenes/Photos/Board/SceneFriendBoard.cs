@@ -31,6 +31,8 @@ public sealed class SceneFriendBoard : SceneBase
             await GetEndpointFriendPhotos();
         }
 
+        if (ui is { IsProfile: true, NowDisp: { } photo })
+            SceneProfile.SetDisplayUser(photo.UserId, photo.UserName);
         Sys.QyxScene.ReqJump(ui.IsBack ? Sys.QyxScene._PrevSceneName : QyxDef.SUBSCENE_PROFILE);
     }
 

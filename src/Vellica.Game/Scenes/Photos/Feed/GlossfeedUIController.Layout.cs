@@ -14,6 +14,8 @@ public sealed partial class GlossfeedUIController
     private SceneObject _ownMenu = null!;
     private Button _friendButton = null!;
     private SceneObject _PhotoBaseParent = null!;
+    private ActivityView _activityView = null!;
+    private HashTagView _hashTagView = null!;
     private PhotoDetailView m_PhotoDetailView = null!;
 
     [Template("ui/GlossfeedUIController")]
@@ -29,9 +31,13 @@ public sealed partial class GlossfeedUIController
             Ui.Button("Profile", "プロフィール", Theme.Accent).At(Anchor.Bottom, 0, 36).Cmn(SE.OK).OnClick(ui, static u => u.OnClickProfile())),
         Ui.Scroll("Photos", 900, 588, Ui.Grid("Grid", 3, CellWidth, CellHeight).Keep(out ui._PhotoBaseParent)).At(Anchor.Centre, 164, -44),
         Ui.Header("グロスフィード", Ui.Back().Cmn(SE.BACK).OnClick(ui, static u => u.OnClickSceneBack()), Icon.Photo),
-        Ui.Row("OwnMenu", 16).At(Anchor.TopRight, -24, -16).Keep(out ui._ownMenu),
+        PageMenu.Row("OwnMenu",
+            PageMenu.HashTags().Cmn(SE.OK).OnClick(ui, static u => Debounce(u.OnClickHashTag)),
+            PageMenu.Activity().Cmn(SE.OK).OnClick(ui, static u => Debounce(u.OnClickActivity))).Keep(out ui._ownMenu),
         ui._friendButton = Ui.Button("Friend", "トモダチになる").Wide(280).At(Anchor.TopRight, -24, -16).Cmn(SE.OK)
             .OnClick(ui, static u => u.OnClickOpenFriend()),
+        ui._activityView = ActivityView.Layout(),
+        ui._hashTagView = HashTagView.Layout(),
         ui.m_PhotoDetailView = PhotoDetailView.Layout(),
     ]);
 }

@@ -130,6 +130,11 @@ public sealed partial class GlossfeedUIController : UIController
         ShowSlot(SelectIndex);
     }
 
+    private void OnClickActivity() => _activityView.Open(Previous.Glossfeed, null, OnClickHashTag).Forget();
+
+    private void OnClickHashTag() => _hashTagView
+        .OpenHashtagList(Previous.Glossfeed, () => IsBackScene = true, () => IsNextProfile = true, null, OnClickActivity).Forget();
+
     private void OnClickSceneBack() => Debounce(() => IsBackScene = true);
 
     private void OnClickProfile() => Debounce(() => IsNextProfile = true);

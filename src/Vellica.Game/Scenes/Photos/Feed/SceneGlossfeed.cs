@@ -51,6 +51,8 @@ public sealed class SceneGlossfeed : SceneBase
             await OpenFriendDialog();
         }
 
+        if (ui.IsNextProfile)
+            SceneProfile.SetDisplayUser(s_DisplayUserId, _userStatusDataModel.name);
         Sys.QyxScene.ReqJump(
             ui.IsBackScene ? QyxDef.SUBSCENE_HOME : ui.IsNextProfile ? QyxDef.SUBSCENE_PROFILE : QyxDef.SUBSCENE_ALBUM);
     }

@@ -1,0 +1,89 @@
+namespace Vellica.Game.Scenes.Profile.Editors;
+
+/// <summary>A canvas that turns the pointer's movement into strokes of a round brush.</summary>
+public sealed class HandSignInput : Component, IDragHandler
+{
+    private const int BRUSH_SIZE_MIN = 1;
+    private const int BRUSH_SIZE_DEF = 5;
+    private const int BRUSH_SIZE_MAX = 20;
+
+    public Color32 bgColor;
+    public Color32 lineColor = new(0, 0, 0, 255);
+
+    private Texture? m_texture;
+    private Vector2 beforeMousePos;
+
+    /// <summary>The brush's radius in pixels.</summary>
+    public int brushSize { get; set => field = Math.Clamp(value, BRUSH_SIZE_MIN, BRUSH_SIZE_MAX); } = BRUSH_SIZE_DEF;
+
+    private Texture Drawing => m_texture ?? throw new InvalidOperationException("The canvas has not been initialised.");
+
+    public void Init(int width, int height)
+    {
+        FreeTexture();
+        Require<RawImage>().Texture = m_texture = new Texture(width, height);
+        Clear();
+    }
+
+    public void Clear()
+    {
+        Drawing.Pixels.Fill(bgColor);
+        Drawing.Apply();
+    }
+
+    /// <summary>A picture of another size than the canvas is ignored.</summary>
+    public void SetCopyTexture(Texture? picture)
+    {
+        if (picture is null || (picture.Width, picture.Height) != (Drawing.Width, Drawing.Height))
+            return;
+        picture.Pixels.CopyTo(Drawing.Pixels);
+        Drawing.Apply();
+    }
+
+    public Texture GetCopyTexture() => QyxUtil.DuplicateTexture(Drawing);
+
+    /// <summary>Stamps the brush at each pixel along the longer axis, until the end or the canvas's edge.</summary>
+    public void LineTo(Vector2 start, Vector2 end)
+    {
+        var steps = MathF.Max(MathF.Abs(end.X - start.X), MathF.Abs(end.Y - start.Y));
+        for (var i = 0; steps > 0 && i <= steps; i++)
+        {
+            var at = start + ((end - start) * i / steps);
+            if (at.X <= 0 || at.Y <= 0 || at.X >= Drawing.Width || at.Y >= Drawing.Height)
+                break;
+            Draw((int)at.X, (int)at.Y);
+        }
+
+        Drawing.Apply();
+    }
+
+    public void OnBeginDrag(PointerEvent pointer) => beforeMousePos = PixelAt(pointer.PressPosition);
+
+    public void OnDrag(PointerEvent pointer)
+    {
+        var position = PixelAt(pointer.Position);
+        LineTo(beforeMousePos, position);
+        beforeMousePos = position;
+    }
+
+    public void OnEndDrag(PointerEvent pointer) => OnDrag(pointer);
+
+    protected override void OnDestroy() => FreeTexture();
+
+    private void FreeTexture() => m_texture?.Destroy();
+
+    private Vector2 PixelAt(Vector2 screenPoint) =>
+        Vector2.Truncate((this.Box.FromScreen(screenPoint) ?? default) + (this.Box.Size / 2));
+
+    private void Draw(int cx, int cy)
+    {
+        for (var y = Math.Max(cy - brushSize, 0); y < Math.Min(cy + brushSize, Drawing.Height); y++)
+        {
+            for (var x = Math.Max(cx - brushSize, 0); x < Math.Min(cx + brushSize, Drawing.Width); x++)
+            {
+                if (((cx - x) * (cx - x)) + ((cy - y) * (cy - y)) < brushSize * brushSize)
+                    Drawing.SetPixel(x, y, lineColor);
+            }
+        }
+    }
+}

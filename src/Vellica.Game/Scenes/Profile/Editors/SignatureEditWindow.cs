@@ -1,0 +1,40 @@
+namespace Vellica.Game.Scenes.Profile.Editors;
+
+/// <summary>The dialog in which the player draws her signature.</summary>
+public sealed class SignatureEditWindow : BaseBehaviour
+{
+    public const int DrawAreaWidth = 744;
+    public const int DrawAreaHeight = 480;
+
+    private HandSignInput _input = null!;
+    private RawImage _frame = null!;
+    private Action<Texture>? _onSubmit;
+
+    public static SignatureEditWindow Layout() => Ui.Group("SignatureEditor").Hidden().As<SignatureEditWindow>(editor =>
+    [
+        Ui.Dialog("Dialog", "サインをかこう", 1096, 584,
+            editor._frame = Ui.RawImage("Frame", DrawAreaWidth, DrawAreaHeight).At(Anchor.Left, 40, -12).With(
+                editor._input = Ui.RawImage("Canvas", DrawAreaWidth, DrawAreaHeight).Blocking().As<HandSignInput>()
+                    .Set(input => input.lineColor = Theme.Ink)),
+            Ui.Icon("Pen", Icon.Edit, 128).At(Anchor.TopRight, -96, -80),
+            Ui.Column("Buttons", 24,
+                Ui.Button("Clear", "けす", Theme.Accent).WithIcon(Icon.Eraser).Cmn(SE.SELECT_01)
+                    .OnClick(editor, static e => e.OnTapClearButton()),
+                Ui.No("キャンセル").Cmn(SE.BACK).OnClick(editor, static e => e.Off()),
+                Ui.Yes("けってい").Cmn(SE.OK).OnClick(editor, static e => e.OnTapSubmitButton())).At(Anchor.BottomRight, -40, 48)),
+    ]);
+
+    /// <param name="onSubmit">Given a copy of the drawing to keep. It is for the caller to close the dialog.</param>
+    public void Open(Texture? signature, Texture? frame, Action<Texture> onSubmit)
+    {
+        (_frame.Texture, _onSubmit) = (frame, onSubmit);
+        _input.Init(DrawAreaWidth, DrawAreaHeight);
+        _input.SetCopyTexture(signature);
+        On();
+        GM.PlaySE(SE.PANEL_01);
+    }
+
+    private void OnTapClearButton() => _input.Clear();
+
+    private void OnTapSubmitButton() => _onSubmit?.Invoke(_input.GetCopyTexture());
+}

@@ -1,0 +1,84 @@
+namespace Vellica.Game.Scenes.Profile.Lists;
+
+/// <summary>The hash tags of the pieces that the player owns.</summary>
+public sealed class HashTagView : ListPage
+{
+    private RecyclingList _scroller = null!;
+    private CmnHashTag _chip = null!;
+    private List<CoordinateItemsDataModel> _items = [];
+    private HashTagCategory _currentHashTagCategory;
+    private (Action Back, Action Profile, Action? Glossfeed, Action Activity)? _exits;
+
+    public static HashTagView Layout() => Ui.Group("HashTagView").Hidden().As<HashTagView>(view =>
+    [
+        Ui.Backdrop(Icon.Tag, Tone.Mint, Tone.Sky),
+        Ui.Blocker("Cover"),
+        Ui.Tabs("Categories", 176, "すべて", "トップス", "ボトムス", "シューズ", "ヘアアクセ", "マイキャラ").At(Anchor.Centre, 0, 216)
+            .Set(tabs => tabs.Owner.Require("Tab1").Require<Toggle>().IsOn = true)
+            .OnChange(view, static (v, tab) => v.OnTapCategoryButton(tab)),
+        Ui.Card("Sheet", 1096, 504).At(Anchor.Centre, 0, -80)
+            .With(view._scroller = Ui.List("Tags", 1056, 464, "ハッシュタグが ありません", columns: 3)),
+        Ui.Header("ハッシュタグ", view.Exit(Ui.Back(), () => view._exits?.Back(), SE.BACK), Icon.Tag),
+        PageMenu.Row("Menu",
+            view.Exit(PageMenu.Profile(), view.OnClickProfileButton),
+            view.Exit(PageMenu.Activity(), view.OnClickActivityButton),
+            view.Exit(PageMenu.Feed(), view.OnClickGlossfeedButton)),
+    ]).Set(view => view._chip = CmnHashTag.Layout(width: 328, height: 50));
+
+    /// <summary>Each tag once: gold, then silver, then bronze.</summary>
+    public static List<HashTagMasterDataModel> Ordered(IEnumerable<HashTagMasterDataModel> tags) =>
+        [.. tags.DistinctBy(tag => tag.id).OrderByDescending(tag => tag.hashType).ThenBy(tag => tag.id, StringComparer.Ordinal)];
+
+    public async Task OpenHashtagList(
+        Previous previous, Action back, Action profile, Action? glossfeed, Action activity, Action? opened = null)
+    {
+        (_previous, _exits) = (previous, (back, profile, glossfeed, activity));
+        _items = await Connecting.While(Sys.Repository.GetCoordinateItemDataModels()) ?? [];
+        On();
+        Render();
+        opened?.Invoke();
+        GM.PlaySE(SE.PANEL_01);
+        await AddEvent();
+    }
+
+    private void Render()
+    {
+        var tags = MasterDataManager.Instance.GetHashTags(_items.Select(item => item.coordinateItemId).Where(IsInCategory));
+        _scroller.Show(_chip, Ordered(tags), static (chip, tag) => chip.Init(tag));
+    }
+
+    private bool IsInCategory(string itemId) => (_currentHashTagCategory, MasterDataManager.Instance.GetCoordinateType(itemId))
+        is (HashTagCategory.None, _)
+        or (HashTagCategory.Tops, CoordinateType.TOPS)
+        or (HashTagCategory.Bottoms, CoordinateType.BOTTOMS)
+        or (HashTagCategory.Shoes, CoordinateType.SHOES)
+        or (HashTagCategory.HairAcce, CoordinateType.HAIR_ACCESSORY);
+
+    private void OnTapCategoryButton(int tab)
+    {
+        var category = (HashTagCategory)(tab - 1);
+        if (category == _currentHashTagCategory)
+            return;
+        _currentHashTagCategory = category;
+        Render();
+        GM.PlaySE(SE.SELECT_01);
+    }
+
+    private void OnClickProfileButton()
+    {
+        _exits?.Profile();
+        OnOff(_previous != Previous.Profile);
+    }
+
+    private void OnClickGlossfeedButton()
+    {
+        _exits?.Glossfeed?.Invoke();
+        OnOff(_previous != Previous.Glossfeed);
+    }
+
+    private void OnClickActivityButton()
+    {
+        _exits?.Activity();
+        Off();
+    }
+}

@@ -1,0 +1,51 @@
+namespace Vellica.Game.Scenes.Profile;
+
+/// <summary>The cards of a profile: who she is, what she says, her signature, her favourite piece and her QR code.</summary>
+public sealed partial class MainView : Component
+{
+    private const int QrSide = 256;
+    private const float LikeCoord_Tex_Size = 226;
+
+    public Texture? QrCode => _qrCode.Texture;
+
+    public static RIBBON_COLOR RankColor(int rank) => rank switch
+    {
+        <= 10 => RIBBON_COLOR.BRONZE,
+        <= 44 => RIBBON_COLOR.SILVER,
+        _ => RIBBON_COLOR.GOLD,
+    };
+
+    public void SetEditable(bool isOwn)
+    {
+        foreach (var button in _ownButtons)
+        {
+            button.Enabled = isOwn;
+            button.Owner.Find("EditMark")?.SetActive(isOwn);
+        }
+
+        _question.Text = isOwn ? "キミのキャッチフレーズは？" : "キャッチフレーズ";
+    }
+
+    public void Render(ProfileDataModel profile, UserStatusDataModel status, ProfilePictures pictures)
+    {
+        (_nickname.Text, _likes.Text) = (status.name, $"{status.evaluationAmount}");
+        _rank.SetRank(status.rank, RankColor(status.rank));
+        _birthday.Text = $"{QyxUtil.GetBirthMonthFromBirthdayString(profile.birthday)}月"
+            + $"{QyxUtil.GetBirthDateFromBirthdayString(profile.birthday)}日";
+        _introduction.Text = profile.selfIntroduction;
+        _catchphrase.SetText(profile.catchphrase);
+
+        Show(_icon, pictures.Icon);
+        Show(_signature, pictures.Signature);
+        Show(_signatureMask, pictures.SignatureMask);
+        Show(_favoriteItem, pictures.FavoriteItem);
+        Show(_favoriteBrand, pictures.FavoriteBrand);
+        _noSignature.SetActive(pictures.Signature is null);
+        _noFavorite.SetActive(pictures.FavoriteItem is null);
+        if (pictures.FavoriteItem is { } item)
+            _favoriteItem.Box.Size = new(item.Width * LikeCoord_Tex_Size / item.Height, LikeCoord_Tex_Size);
+        _qrCode.Texture ??= QRCodeHelper.CreateQrCode(UIFriendListController.BrisvalleURL + profile.friendCode, QrSide, QrSide);
+    }
+
+    private static void Show(RawImage image, Texture? picture) => (image.Texture, image.Enabled) = (picture, picture is not null);
+}

@@ -1,0 +1,45 @@
+namespace Vellica.Game.Scenes.Profile;
+
+/// <summary>The player's idol, who stands unseen behind the profile so that her icon can be taken.</summary>
+public sealed class Profile3DController : Common3DController
+{
+    private bool _isPosing;
+
+    public void InitSub(UserCharacterDataModel character)
+    {
+        EffectManager.Existing?.Finish();
+        Init(1);
+        var id = (PlayableChara)SysTemDataDef.GetMyCharaId((int)Sys.DataStore.UserData.MyCharaIndex);
+        ChangeCharaModel(0, id, ItemSetData.WornBy(character));
+        SetCharacterPartsFromUserCharacterModel(character);
+        for (var i = 0; i < Director.Charas.Count; i++)
+            Director.SetActive(i, i == 0);
+        SetCameraVisible(false);
+    }
+
+    public async Task<Texture?> TakeIcon(MakeIcon maker)
+    {
+        maker.Setup(this, 0, MakeIcon.MotionList);
+        SetCameraVisible(false);
+
+        // Her hair needs a moment to come to rest in the pose.
+        _isPosing = true;
+        await Wait.Seconds(0.5, Sys.QyxScene.Token);
+        _isPosing = false;
+        maker.GenerateIcon();
+        maker.Final();
+        return maker.GetTexture();
+    }
+
+    public void Final()
+    {
+        SetCameraVisible(true);
+        Director.Destroy();
+    }
+
+    protected override void Update()
+    {
+        if (_isPosing)
+            Move(Time.Delta);
+    }
+}

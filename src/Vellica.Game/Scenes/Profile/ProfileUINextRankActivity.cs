@@ -1,0 +1,31 @@
+namespace Vellica.Game.Scenes.Profile;
+
+/// <summary>A balloon that says for a moment how many likes the next rank needs.</summary>
+public sealed class ProfileUINextRankActivity : BaseBehaviour
+{
+    private const float VIS_MAX_TIME = 3;
+
+    private Label m_NextLabel = null!;
+    private float m_VisTime;
+
+    public static ProfileUINextRankActivity Layout() => Ui.Group("NextRank", 480, 64).Popping().Hidden()
+        .As<ProfileUINextRankActivity>(popup =>
+        [
+            Ui.Image("Plate", Chrome.Pill(Theme.Accent)).Fill(),
+            popup.m_NextLabel = Ui.Label("Text", Theme.Lettering(Theme.Accent, 24)).Fill(24, 4, 24, 8),
+        ]);
+
+    public void Open(int number)
+    {
+        (m_NextLabel.Text, m_VisTime) = ($"次のランクアップまであと{number}いいね", VIS_MAX_TIME);
+        On();
+    }
+
+    public void Close() => Off();
+
+    protected override void Update()
+    {
+        if ((m_VisTime -= Time.Delta) < 0)
+            Close();
+    }
+}

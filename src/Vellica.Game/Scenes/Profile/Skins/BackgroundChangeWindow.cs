@@ -1,0 +1,72 @@
+namespace Vellica.Game.Scenes.Profile.Skins;
+
+/// <summary>The list from which the player picks her profile's skin, or gets a new one for tickets.</summary>
+public sealed class BackgroundChangeWindow : BaseBehaviour
+{
+    private RecyclingList _grid = null!;
+    private ProfileUIBgGridViewCell _cell = null!;
+    private CmnButton _backButton = null!;
+    private CmnButton _decideButton = null!;
+    private CmnButton _exchangeButton = null!;
+    private SceneObject _ticket = null!;
+    private Label _ticketCount = null!;
+    private SkinList _skins = new([]);
+    private string currentProfileSkinId = "";
+    private int ExchangeTicketNum;
+
+    public string? SelectExchangeSkinId => SelectedSkinDataModel?.exchangeData?.exchangeItemProfileSkinId;
+
+    public bool IsExchangeEnough => ExchangeTicketNum >= SelectedSkinDataModel?.exchangeData?.consumeCount;
+
+    private ProfileSkinUserDataModel? SelectedSkinDataModel => _skins.Find(currentProfileSkinId);
+
+    public static BackgroundChangeWindow Layout() => Ui.Group("SkinList").Hidden().As<BackgroundChangeWindow>(window =>
+    [
+        window._grid = Ui.List("Skins", 1168, 500, columns: 3).At(Anchor.Centre, 0, 4),
+        Ui.Header("はいけいスキン", window._backButton = Ui.Back().Cmn(SE.BACK), Icon.Palette),
+        Ui.Counter("Tickets", Icon.Ticket, window._ticketCount = Ui.Label("Count")).At(Anchor.TopRight, -24, -24)
+            .Keep(out window._ticket),
+        Ui.BottomBar(96).With(
+            window._decideButton = Ui.Button("Decide", "けってい").Cmn(SE.OK),
+            window._exchangeButton = Ui.Button("Exchange", "交換する", Theme.Premium).WithIcon(Icon.Ticket).Cmn(SE.OK)),
+    ]).Set(window => window._cell = ProfileUIBgGridViewCell.Layout());
+
+    public void Open(SkinList skins, string currentId, Action<string> onSubmit, Action onExchange, Action onBack)
+    {
+        (_skins, currentProfileSkinId) = (skins, currentId);
+        _decideButton.Setup(() => onSubmit(currentProfileSkinId));
+        _exchangeButton.Setup(onExchange);
+        _backButton.Setup(onBack);
+        On();
+        Render();
+    }
+
+    public void Render()
+    {
+        _grid.Show(_cell, _skins.Entries, (cell, skin) => cell.UpdateContent(skin, skin.id == currentProfileSkinId, () => Select(skin)));
+        SetExchangeTicket();
+        CheckExchangeButton();
+    }
+
+    private void Select(ProfileSkinUserDataModel skin)
+    {
+        currentProfileSkinId = skin.id;
+        _grid.RefreshCells();
+        CheckExchangeButton();
+    }
+
+    private void SetExchangeTicket()
+    {
+        var offer = MasterDataManager.Instance.GetAllAvailableExchangeProfileSkinMaster().FirstOrDefault();
+        _ticket.SetActive(offer is not null);
+        ExchangeTicketNum = UserItemData.Instance.GetItemOneCnt(offer?.itemId);
+        _ticketCount.Text = $"{ExchangeTicketNum}";
+    }
+
+    private void CheckExchangeButton()
+    {
+        _exchangeButton.Owner.SetActive(SelectExchangeSkinId is not null);
+        _decideButton.Owner.SetActive(SelectExchangeSkinId is null);
+        _decideButton.Interactable = SelectedSkinDataModel is not null;
+    }
+}

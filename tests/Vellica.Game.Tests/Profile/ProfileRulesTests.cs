@@ -1,0 +1,46 @@
+using Vellica.Engine.UI.Kit;
+using Vellica.Game.Scenes.Profile.Editors;
+using Vellica.Game.Scenes.Profile.Lists;
+using Vellica.Game.Scenes.Profile.Skins;
+using Vellica.Repository.DataModel;
+
+namespace Vellica.Game.Tests.Profile;
+
+public sealed class ProfileRulesTests : EngineTest
+{
+    [Theory]
+    [InlineData(100, 100, 110, 100, "96-114, 96-104")]
+    [InlineData(110, 110, 100, 100, "96-114, 96-114")]
+    [InlineData(190, 100, 300, 100, "186-199, 96-104")]
+    [InlineData(100, 100, 100, 100, "")]
+    [InlineData(0, 100, 50, 100, "")]
+    public void AStrokePaintsABandWithinTheCanvas(float x0, float y0, float x1, float y1, string painted)
+    {
+        var canvas = Ui.RawImage("Canvas", 200, 200).As<HandSignInput>();
+        canvas.Init(200, 200);
+        canvas.LineTo(new(x0, y0), new(x1, y1));
+        var inked = canvas.GetCopyTexture().Pixels.ToArray().Index().Where(pixel => pixel.Item.A > 0).ToList();
+        string Span(Func<int, int> axis) => $"{inked.Min(pixel => axis(pixel.Index))}-{inked.Max(pixel => axis(pixel.Index))}";
+        Assert.Equal(painted, inked.Count == 0 ? "" : $"{Span(i => i % 200)}, {Span(i => i / 200)}");
+    }
+
+    [Fact]
+    public void OwnedSkinsStayAheadOfTheOffers()
+    {
+        var skins = new SkinList([new() { id = "a" }]);
+        skins.AddSkinExchangeData(
+            [new() { profileSkinId = "c", sort = 3 }, new() { profileSkinId = "a", sort = 1 }, new() { profileSkinId = "b", sort = 2 }]);
+        string Listed() => string.Join(' ', skins.Entries.Select(skin => skin.id + (skin.exchangeData is null ? "" : "$")));
+        Assert.Equal("a b$ c$", Listed());
+        skins.ChangeProfileSkinForOwn("c");
+        Assert.Equal("a c b$", Listed());
+    }
+
+    [Fact]
+    public void TagsAreListedOnceByGradeAndThenByIdAsText()
+    {
+        (string Id, HashType Grade)[] tags = [("1", HashType.BRONZE), ("9", HashType.GOLD), ("10", HashType.GOLD), ("9", HashType.GOLD)];
+        var ordered = HashTagView.Ordered(tags.Select(tag => new HashTagMasterDataModel { id = tag.Id, hashType = tag.Grade }));
+        Assert.Equal(["10", "9", "1"], ordered.Select(tag => tag.id));
+    }
+}

@@ -1,0 +1,159 @@
+using Vellica.Game.Scenes.Profile;
+using Vellica.Game.UI.Sharing;
+
+namespace Vellica.Journeys.Profile;
+
+public static class ProfileJourneys
+{
+    private const string Scene = "SceneProfile";
+    private const string Introduction = "<b>うたが だいすき</b>です";
+    private const string Catchphrase = "きらきら えがおで せかいを てらす ほし！";
+
+    [Journey("profile")]
+    public static async Task HerEditsOutliveARestartAndAreSeenByAnother(Player player)
+    {
+        await player.StartAt(Scene, new() { Likes = 40 });
+        await player.Tap("Idol/Likes");
+        await player.Sees("次のランクアップまであと");
+        await player.Picture("new");
+        await player.Tap("CharaIcon");
+        await player.Sees("アイコンを更新しました。");
+        await player.Tap("とじる");
+        await player.Write("Introduction", Introduction);
+        await player.Write("Catchphrase", Catchphrase + "はみだすぶん");
+        await PickLeapDay(player);
+        await ExchangeSkin(player);
+        await Sign(player);
+        await player.Tap("QrCard");
+        await player.Picture("qr-code");
+        Assert.EndsWith("?" + player.Account.FriendCode, await player.Ask(() => QRCodeHelper.Read(Shown("LargeQrCode"))));
+
+        player.Quit();
+        await File.WriteAllTextAsync(Directory.GetFiles(player.Folder, "CharaIcon.png", SearchOption.AllDirectories)[0], "damaged");
+        await player.Restart(Scene);
+        await player.SeesHerEdits();
+        await player.Picture("own");
+
+        var (visitor, id) = (player.Venue.AddPlayer(), player.Account.UserId);
+        await visitor.StartAt(null, new() { Name = "ソラ" });
+        await visitor.Do(() => SceneProfile.SetDisplayUser(id));
+        await visitor.JumpTo(Scene);
+        await visitor.SeesHerEdits();
+        await visitor.SeesNo("EditMark");
+        Assert.False(await visitor.Ask(() => File.Exists(ProfilePictures.SignatureFile)));
+        await visitor.Tap("トモダチになる");
+        await visitor.Tap("Yes");
+        await visitor.Sees("このユーザーにトモダチ申請を送りました。");
+        await visitor.Tap("とじる");
+        await visitor.Sees("しんせいちゅう");
+        await visitor.Picture("visited");
+    }
+
+    [Journey("profile-lists")]
+    public static async Task ALikeIsThankedOnceAndThePagesLeadToEachOther(Player player)
+    {
+        await player.StartAt(null, new() { LoginBonusDue = true, Friends = 4, Outfits = [2, 3, 4, 8] });
+        await player.JumpTo("SceneHome");
+        await player.Sees("まいにちログインボーナス");
+        await player.Restart(Scene);
+        await player.Tap("Favorite");
+        await player.Reaches("SceneCoordSelect");
+        await player.Waits(1);
+        await player.Picture("favourite");
+        await player.Tap("Back");
+        await player.Reaches(Scene);
+
+        await player.Turn("ToActivity", "プラザであなたにいいねをしてくれました");
+        await player.Tap("お礼する");
+        await player.Sees("お礼済");
+        await player.Picture("activity");
+        await player.Tap("もっとみる");
+        await player.Sees("これ以上のアクティビティはありません。");
+        await player.Tap("とじる");
+        await player.Turn("ToHashTags", "Categories");
+        await player.Tap("すべて");
+        await player.Picture("hash-tags");
+        await player.Turn("ToFeed", "グロスフィード");
+        await player.Picture("feed");
+        await player.Turn("ToHashTags", "Categories");
+        await player.Turn("HashTagView/Menu/ToActivity", "お礼済");
+        Assert.False(await player.CanTap("お礼済"));
+        await player.Tap("Visit");
+        await player.Reaches(Scene);
+        await player.Sees("OtherMenu");
+        await player.Picture("liker");
+    }
+
+    private static Texture? Shown(string name) => World.Find(name)!.Require<RawImage>().Texture;
+
+    private static async Task Turn(this Player player, string button, string shown)
+    {
+        await player.Tap(button);
+        await player.Sees(shown);
+        await player.Waits(1);
+    }
+
+    private static async Task Write(this Player player, string card, string text)
+    {
+        await player.Tap(card);
+        await player.Sees("Keyboard");
+        for (var i = 0; i < 24; i++)
+            await player.Press(Key.Backspace);
+        await player.Type(text);
+        await player.Tap("OK");
+        await player.Picture(card.ToLowerInvariant());
+        await player.Tap("けってい");
+        await player.SeesNo("けってい");
+    }
+
+    private static async Task SeesHerEdits(this Player player)
+    {
+        await player.Sees(Introduction);
+        await player.Sees(Catchphrase);
+        await player.SeesNo("はみだすぶん");
+        await player.Sees("2月29日");
+        Assert.True(await player.Ask(() => Shown("Strokes")!.Pixels.ToArray().Count(pixel => pixel.A > 0)) > 5000);
+        Assert.Equal(512, await player.Ask(() => Shown("Picture")!.Width));
+        Assert.True(await player.Ask(() => World.Find("Skin")!.Require<Image>().Sprite!.Texture.Name
+            == MasterDataManager.Instance.GetProfileSkinMaster()[3].filename));
+        await player.Waits(1);
+    }
+
+    private static async Task PickLeapDay(Player player)
+    {
+        await player.Tap("Birthday");
+        for (var i = 0; i < 32; i++)
+            await player.Tap("Day/Add");
+        await player.Tap("Month/Add");
+        await player.Picture("birthday");
+        await player.Tap("けってい");
+        await player.Sees("2月29日");
+    }
+
+    private static async Task ExchangeSkin(Player player)
+    {
+        await player.Tap("ToSkins");
+        await player.Tap("ほしふるよる");
+        await player.Picture("skins");
+        await player.Tap("交換する");
+        await player.Tap("はい");
+        await player.Sees("けってい");
+        Assert.Equal("3", await player.Ask(() => World.Find("Tickets")!.GetInChildren<Label>()!.Text));
+        await player.Tap("けってい");
+        await player.SeesNo("SkinList");
+    }
+
+    private static async Task Sign(Player player)
+    {
+        await player.Tap("Signature");
+        await player.Waits(0.5);
+        await player.Drag("Canvas", 80, 80);
+        await player.Tap("けす");
+        Vector2[] star = [new(0.39f, 0.7f), new(0.46f, 0.3f), new(0.28f, 0.55f), new(0.5f, 0.55f), new(0.32f, 0.3f)];
+        for (var i = 0; i < star.Length; i++)
+            await player.Drag(star[i], star[(i + 1) % star.Length]);
+        await player.Picture("signature");
+        await player.Tap("けってい");
+        await player.SeesNo("SignatureEditor");
+    }
+}
