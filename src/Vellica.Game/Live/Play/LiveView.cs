@@ -1,7 +1,7 @@
 namespace Vellica.Game.Live.Play;
 
 /// <summary>Sets the common 3D camera, the light and the idols' outlines up for a stage, and back for the menus.</summary>
-internal static class LiveView
+public static class LiveView
 {
     public const float Near = 1;
     public const float Far = 10000;

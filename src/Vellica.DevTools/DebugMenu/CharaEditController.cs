@@ -1,0 +1,162 @@
+using Vellica.DevTools.Viewers;
+using static Vellica.DevTools.DebugMenu.PartsSelectType;
+
+namespace Vellica.DevTools.DebugMenu;
+
+/// <summary>The model viewer's window that dresses an idol part by part.</summary>
+public sealed class CharaEditController : DebugMenuWindowBase
+{
+    private const int RowsInView = 8;
+    private const int HairColors = 91;
+    private const string AccentSeries = "11";
+    private const string Keys = "←→ part (L ×10, R ×100; hold Enter to browse)\nY show / hide    - reload glow\nBackspace close";
+
+    private readonly HashSet<PartsSelectType> _hiddenParts = [];
+    private SceneObject _partsBunners = null!;
+    private ChoiceRow[] _rows = [];
+    private PartsSelectType _selectPartsTypeIndex;
+    private int _editCharaIndex;
+
+    private ModelViewerController Viewer => GetInParents<ModelViewerController>()!;
+
+    private TavoroChara3D Idol => Director.Charas[_editCharaIndex];
+
+    public static CharaEditController Layout() => Panel<CharaEditController>("CharaEdit", 544, Keys, window =>
+    [
+        Ui.Group("View", PanelWidth - 24, RowsInView * ChoiceRow.Height).At(Anchor.Top, 0, -20).Masked().With(
+            Ui.Group("Rows", [.. Enum.GetValues<PartsSelectType>().Select(row => ChoiceRow.Layout($"{row}", (int)row))])
+                .Keep(out window._partsBunners)),
+    ]);
+
+    public override void StateUpdate()
+    {
+        PartsSelectUpdate();
+        if (Sys.HID.IsTrg(Pad.Minus))
+            ReloadGlow();
+    }
+
+    public void SetParts(PartsSelectType row, string name)
+    {
+        Director.ChangeParts(_editCharaIndex, PartFiles.GetModelType(row), name);
+        Log.Info("SetParts :" + name);
+    }
+
+    protected override void Awake()
+    {
+        _rows = [.. _partsBunners.GetAllInChildren<ChoiceRow>(includeInactive: true)];
+        foreach (var files in PartFiles.Scan())
+            Row(files.Key).Offer(files);
+        Row(Skin).Offer(["A", "B", "C", "D"]);
+        Row(HairColor).Offer(ChoiceRow.Numbers(0, HairColors));
+        Row(EditChara).Offer(ChoiceRow.Numbers(0, ModelViewerController.NumberOfCharaMax));
+        Row(VisibleChara).Offer(ChoiceRow.Numbers(1, ModelViewerController.NumberOfCharaMax));
+        Row(_selectPartsTypeIndex).SetCursor(true);
+    }
+
+    private static string StemOf(string name) => name.Split('_')[0];
+
+    private ChoiceRow Row(PartsSelectType row) => _rows[(int)row];
+
+    private void PartsSelectUpdate()
+    {
+        var (pad, row) = (Sys.HID, Row(_selectPartsTypeIndex));
+        if (pad.IsRep(Pad.Down | Pad.Up))
+        {
+            MoveCursor(pad.IsRep(Pad.Down) ? 1 : -1);
+        }
+        else if (row.Browse(ChoiceRow.GetAdvanceNumByInputKeyLR()))
+        {
+            if (!pad.IsOn(Pad.A))
+                PartsSelectUpdateInternal(_selectPartsTypeIndex, row.Chosen!);
+        }
+        else if (pad.IsTrg(Pad.Y) && _selectPartsTypeIndex < EditChara)
+        {
+            PartsVisibleUpdate();
+        }
+        else if (pad.IsTrg(Pad.B))
+        {
+            Close();
+        }
+    }
+
+    private void MoveCursor(int step)
+    {
+        var line = ((int)_selectPartsTypeIndex + step + _rows.Length) % _rows.Length;
+        Row(_selectPartsTypeIndex).SetCursor(false);
+        _selectPartsTypeIndex = (PartsSelectType)line;
+        Row(_selectPartsTypeIndex).SetCursor(true);
+        _partsBunners.Box.AnchoredPosition = new Vector2(0, Math.Max(line + 1 - RowsInView, 0) * ChoiceRow.Height);
+    }
+
+    private void PartsVisibleUpdate()
+    {
+        var wasHidden = _hiddenParts.Remove(_selectPartsTypeIndex);
+        if (!wasHidden)
+            _hiddenParts.Add(_selectPartsTypeIndex);
+        Director.SetVisible(_editCharaIndex, PartFiles.GetModelType(_selectPartsTypeIndex), wasHidden);
+    }
+
+    private void PartsSelectUpdateInternal(PartsSelectType row, string entry)
+    {
+        switch (row)
+        {
+            case VisibleChara:
+                Viewer.SetDrawChara(Row(row).Index);
+                break;
+            case EditChara:
+                _editCharaIndex = Row(row).Index;
+                Log.Info($"SetEditChara :{_editCharaIndex}");
+                break;
+            case Make:
+                SetParts(Make, StemOf(entry) + "_xxxx");
+                break;
+            case Skin:
+                SetParts(Skin, entry);
+                Director.ResetFaceaccent(_editCharaIndex);
+                break;
+            case Face:
+                var faceId = PartNames.Slice(entry, ModelNames.Prefix.Length, 4);
+                SetParts(Face, entry);
+                FitEyesTo(faceId);
+                FitAccentTo(faceId);
+                break;
+            default:
+                SetParts(row, entry);
+                break;
+        }
+    }
+
+    private void FitEyesTo(string faceId)
+    {
+        if ((Worn(Chara3DModel.EyeColor) ?? Row(Make).Chosen) is { } eyes)
+            SetParts(Make, $"{StemOf(eyes)}_{faceId}");
+    }
+
+    private void FitAccentTo(string faceId)
+    {
+        var wearsAccent = Worn(Chara3DModel.FaceAccent) is not null;
+        if (!faceId.StartsWith(AccentSeries, StringComparison.Ordinal))
+        {
+            if (wearsAccent)
+                Director.ReleaseParts(_editCharaIndex, Chara3DModel.FaceAccent);
+        }
+        else if (!wearsAccent && Row(FaceAccent).Chosen is { } accent && PartNames.Slice(accent.Split('_')[1], 1, 2) == AccentSeries)
+        {
+            SetParts(FaceAccent, accent);
+        }
+        else
+        {
+            Director.ResetFaceaccent(_editCharaIndex);
+        }
+    }
+
+    private string? Worn(Chara3DModel slot) => Idol.NowModelNameList[(int)slot] is { Length: > 0 } name ? name : null;
+
+    private void ReloadGlow()
+    {
+        Director.LoadLightupDB(_editCharaIndex);
+        Director.ResetLumiflare(_editCharaIndex);
+        Director.ChangeLumiflare2(_editCharaIndex);
+        Director.LoadVaeruLightupDB(_editCharaIndex);
+    }
+}

@@ -1,0 +1,70 @@
+using Vellica.DevTools.DebugMenu;
+
+namespace Vellica.DevTools.Viewers;
+
+/// <summary>Plays one motion of the lives with its effects and its camera, without a stage.</summary>
+public sealed class EffectViewer : IdolViewer
+{
+    private const string TemplatePath = "dev/EffectViewer";
+    private const int NumberOfCharaMax = 3;
+    private const int FirstRow = 4;
+
+    private static TVLiveManager Tv => TVLiveManager.Instance;
+
+    private static EffectManager Effects => EffectManager.Instance;
+
+    /// <summary>Loops a row of the table of motion events. If it cannot be loaded, nothing is shown.</summary>
+    public void SetMotion(int row) => Play(row, loops: true);
+
+    protected override void Start()
+    {
+        Director.DramorphNo = 1;
+        BuildIdols(NumberOfCharaMax);
+        Effects.Initialized();
+        Director.SetMotionBankForViewer(Tv.MotionBank);
+        Director.SetPosAndAngle();
+        Director.SetUpdateForEffectViewer();
+        Play(FirstRow, loops: false);
+    }
+
+    protected override void Update()
+    {
+        Director.SetDeltaTimer(Time.Delta);
+        Effects.UpdateSub(Time.Delta);
+        Effects.UpdateAnime();
+    }
+
+    [Template(TemplatePath)]
+    private static SceneObject Layout() => Ui.Screen<EffectViewer>(viewer =>
+        [Backdrop(), viewer.DebugMenu = DebugMenuContoroller.Layout("X menu", EffectViewerController.Layout())]);
+
+    private void Play(int row, bool loops)
+    {
+        Clear();
+        if (Director.GetMotionDataFromId(row) is not { } record || !Tv.LoadMotionBankForViewer(record.Key))
+            return;
+
+        Director.LoadEffctFromMotionDataForViewer(record);
+        Effects.EffectType = row;
+        Effects.SetWrapMode(loops ? ClipWrap.Loop : ClipWrap.Once);
+        Director.SetMotionForViewer();
+        CameraCtrl.AddAnimationClip(Tv.GetMotionBank(0, 0).CameraAnime);
+        CameraCtrl.StartAnime(0, loops);
+        CameraCtrl.SetUpdateForViewer();
+    }
+
+    private void Clear()
+    {
+        RemoveCameraMotion();
+        Director.StopMotion();
+        Director.SetVisible(false);
+        Director.ReleaseMotion(Tv.MotionBank);
+        Effects.Release();
+    }
+
+    [DevTool("effect-viewer", "plays the lives' motions with their effects")]
+    public sealed class Entry() : ScreenTool(TemplatePath)
+    {
+        public override bool NeedsLogin => true;
+    }
+}

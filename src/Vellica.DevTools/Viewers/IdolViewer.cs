@@ -1,0 +1,86 @@
+using Vellica.DevTools.DebugMenu;
+
+namespace Vellica.DevTools.Viewers;
+
+/// <summary>A viewer that shows the official idols through the common 3D camera, under a debug menu.</summary>
+public abstract class IdolViewer : Component
+{
+    private static readonly Chara3DId[] CharaIdTbl =
+    [
+        Chara3DId.IP_Nemi, Chara3DId.IP_Sayo, Chara3DId.IP_Rinu, Chara3DId.IP_Toka,
+        Chara3DId.IP_Belvy, Chara3DId.IP_Veska, Chara3DId.IP_Pirun, Chara3DId.IP_Zephy,
+    ];
+
+    public DebugMenuContoroller DebugMenu { get; protected set; } = null!;
+
+    protected static TavoroChara3DManager Director => TavoroChara3DManager.Instance;
+
+    protected static Camera GameCamera3D => Sys.CmnUI.Camera3D;
+
+    protected static TavoroCameraCtrl CameraCtrl => GameCamera3D.Require<TavoroCameraCtrl>();
+
+    protected static TavoroLightCtrl LightCtrl => GameCamera3D.Require<TavoroLightCtrl>();
+
+    /// <summary>What is seen where there is no stage.</summary>
+    public static Component Backdrop() => Ui.Backdrop(Icon.Star, Tone.Lavender, Tone.Sky).OnCanvas(0, Layers.BackUI);
+
+    public void RemoveCameraMotion()
+    {
+        CameraCtrl.StopAnime();
+        CameraCtrl.RemoveAnimationClip();
+        CameraCtrl.StreamDispose();
+    }
+
+    /// <summary>Builds the first few idols in their own outfits, and aims the camera and the light at them.</summary>
+    protected void BuildIdols(int count)
+    {
+        Director.LoadCharacterTables();
+        var editCtrl = Owner.GetOrAdd<TavoroEditCtrl>();
+        for (var idol = 0; idol < count; idol++)
+            editCtrl.AddEditPartsName(PresetNames(idol));
+        (Director.NowSceneID, Director.NumberOfCharaMax) = (1, count);
+        Director.MakeCharas(count, CharaIdTbl, editCtrl.GetEditPartsName());
+        editCtrl.ExecFirstChara();
+
+        LiveView.Enter();
+        CameraCtrl.Init();
+        CameraCtrl.InitCameraAnime();
+        CameraCtrl.ModelObj = Director.Charas[0].Owner;
+        InitLight();
+    }
+
+    // Late, so that the menu does not also take the key that opened it.
+    protected override void LateUpdate()
+    {
+        if (Sys.HID.IsTrg(Pad.X) && !DebugMenu.IsOpen)
+            DebugMenu.Open();
+    }
+
+    protected override void OnDestroy()
+    {
+        RemoveCameraMotion();
+        EffectManager.Existing?.Finish();
+        StageManager.Existing?.Finish();
+        Director.ReleaseMotion();
+        Director.Destroy();
+        LightCtrl.Release();
+        LiveView.Leave();
+    }
+
+    private static string?[] PresetNames(int idol)
+    {
+        var names = new string?[ModelNames.SlotCount];
+        if (Director.GetCharacterPartsDataFromId(idol + 1) is { } preset)
+            Director.GetCharacterPartsInfo(idol, preset, names);
+        return names;
+    }
+
+    private static void InitLight()
+    {
+        LightCtrl.Init();
+        LightCtrl.DirLight = GameCamera3D.Owner.Require("DirectionalLight").Require<TavoroDirLight>();
+        LightCtrl.DirLight.SetCamera(GameCamera3D);
+        LightCtrl.InitLightAnimation(0);
+        LightCtrl.SetUpdate();
+    }
+}

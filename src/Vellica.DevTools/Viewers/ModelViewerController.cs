@@ -1,0 +1,111 @@
+using Vellica.DevTools.DebugMenu;
+
+namespace Vellica.DevTools.Viewers;
+
+/// <summary>Shows up to six idols on a stage, to be dressed and moved from the debug menu.</summary>
+public sealed class ModelViewerController : IdolViewer
+{
+    public const int NumberOfCharaMax = 6;
+
+    private const string TemplatePath = "dev/ModelViewerController";
+    private const float FirstFov = 35;
+    private const float ResetFov = 60;
+
+    /// <summary>The orbit takes its height and its widest radius from here.</summary>
+    private static readonly Vector3 OrbitStart = new(0, 12, 72);
+
+    [NotCloned]
+    private SSCameraController? _orbit;
+
+    /// <summary>Holds the stage still. The idols keep their own time.</summary>
+    public bool Pause { get; set; } = true;
+
+    /// <summary>Lets one frame through while paused.</summary>
+    public bool PauseForward { get; set; }
+
+    /// <summary>Shows the idols up to this number, and hides the others.</summary>
+    public void SetDrawChara(int last)
+    {
+        for (var idol = 0; idol < NumberOfCharaMax; idol++)
+            Director.SetVisible(idol, idol <= last);
+    }
+
+    public void SetCameraMotion(string path, string name) => CameraCtrl.CameraAnime.LoadAnimation(path, name);
+
+    public void StartCameraMotion(bool loops)
+    {
+        CameraCtrl.StartAnime(0, loops);
+        CameraCtrl.SetUpdateForModelViewer();
+        CameraCtrl.EnableDebugCamera = false;
+    }
+
+    public void ResetCameraPos()
+    {
+        RemoveCameraMotion();
+        GameCamera3D.FieldOfView = ResetFov;
+        _orbit?.ResetCameraParam();
+    }
+
+    protected override void Start()
+    {
+        ModelInit();
+        InitializeCamera();
+        SetDrawChara(0);
+    }
+
+    protected override void Update()
+    {
+        StageManager.Instance.UpdatePosition(Pause && !PauseForward ? 0 : Time.Delta);
+        PauseForward = false;
+        LightCtrl.DeltaTime = Time.Delta;
+
+        // The arrow keys belong to the menu while it is open.
+        (_orbit!.RotSpeed, _orbit.TransSpeedKey) = DebugMenu.IsOpen ? (0, 0) : (1, 3.5f);
+        if (Sys.HID.IsTrg(Pad.Minus))
+            ResetCameraPos();
+    }
+
+    protected override void OnDestroy()
+    {
+        _orbit?.Destroy();
+        base.OnDestroy();
+    }
+
+    [Template(TemplatePath)]
+    private static SceneObject Layout() => Ui.Screen<ModelViewerController>(viewer =>
+    [
+        Backdrop(),
+        viewer.DebugMenu = DebugMenuContoroller.Layout(
+            "X menu    arrows orbit    Z+L / Z+R zoom    keypad - reset",
+            CharaEditController.Layout(), MotionEditController.Layout(), StageEditController.Layout()),
+    ]);
+
+    private void ModelInit()
+    {
+        var stage = StageManager.Instance;
+        Director.StageNo = stage.StageType = 0;
+        stage.LoadForViewer();
+        BuildIdols(NumberOfCharaMax);
+        Director.SetPosAndAngle(QyxBasePositionId.BASE_POS_START);
+        Director.SetUpdateForViewer2();
+        stage.Initialized();
+    }
+
+    private void InitializeCamera()
+    {
+        (GameCamera3D.Owner.Position, GameCamera3D.FieldOfView) = (OrbitStart, FirstFov);
+        _orbit = GameCamera3D.Owner.Add(new SSCameraController
+        {
+            Target = Director.Charas[0].Owner,
+            CameraType = SSCameraController.TypeOfCamera.TpsCamera,
+        });
+        _orbit.ResetCameraParam();
+        CameraCtrl.EnableDebugCamera = true;
+    }
+
+    [DevTool("model-viewer", "dresses idols part by part, and plays motions on any stage")]
+    public sealed class Entry() : ScreenTool(TemplatePath)
+    {
+        public override bool NeedsLogin => true;
+    }
+}

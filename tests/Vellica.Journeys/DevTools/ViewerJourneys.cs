@@ -1,0 +1,105 @@
+using Vellica.DevTools.DebugMenu;
+using Vellica.DevTools.Viewers.Sounds;
+
+namespace Vellica.Journeys.DevTools;
+
+public static class ViewerJourneys
+{
+    private static TavoroChara3DManager Director => TavoroChara3DManager.Instance;
+
+    [Journey("dev-viewers")]
+    public static async Task EachViewerShowsItsSubject(Player player)
+    {
+        await player.OpenTool("model-viewer");
+        await DressesAnIdol(player);
+        await PlaysAMotion(player);
+        await ChangesTheStage(player);
+        player.Quit();
+        await PlaysEffects(player);
+        player.Quit();
+        await ChangesOutfit(player);
+        player.Quit();
+        await PlaysACue(player);
+    }
+
+    private static async Task DressesAnIdol(Player player)
+    {
+        await player.Waits(0.5);
+        await player.Picture("model-viewer");
+        var before = await player.Ask(() => Director.GetTopsName(0));
+        await Press(player, Key.X);
+
+        // One step in every row of parts.
+        for (var row = PartsSelectType.Hair; row < PartsSelectType.EditChara; row++)
+            await Press(player, Key.Right, Key.Down);
+        Assert.NotEqual(before, await player.Ask(() => Director.GetTopsName(0)));
+        await Press(player, Key.Down, Key.Right, Key.Right);
+        Assert.Equal(3, await player.Ask(() => Director.Charas.Count(idol => idol.Active)));
+        await player.Picture("parts");
+        await Press(player, Key.KeypadMinus);
+    }
+
+    private static async Task PlaysAMotion(Player player)
+    {
+        await Press(player, Key.KeypadPlus, Key.KeypadPlus, Key.Backspace, Key.X);
+        await player.Sees("Camera OFF");
+        await Press(player, Key.Down, Key.Down, Key.Right, Key.X, Key.Y, Key.Return);
+        await player.Sees("Camera ON");
+        await player.Until(() => Director.GetMotionNowFrame(2) > 90);
+        await player.Picture("motion");
+        Assert.False(await player.Ask(() => Sys.CmnUI.Camera3D.Require<TavoroCameraCtrl>().EnableDebugCamera));
+    }
+
+    private static async Task ChangesTheStage(Player player)
+    {
+        await Press(player, Key.KeypadMinus, Key.KeypadPlus, Key.KeypadPlus, Key.Up, Key.Down, Key.Down, Key.Left);
+        await player.Until(() => StageManager.Instance is { StageType: 1, StageScene: 2 });
+        await player.Picture("stage");
+    }
+
+    private static async Task PlaysEffects(Player player)
+    {
+        await player.OpenTool("effect-viewer");
+        await player.Waits(1);
+        await player.Picture("effects-first");
+        await Press(player, Key.X, Key.Left, Key.Return);
+        await player.Until(() => EffectManager.Instance.EffectInfoList[0].ModelList.Exists(effect => effect.IsAnime()));
+        Assert.True(await player.Ask(() =>
+            Director.Charas[0].Anime.AnimeName == Director.GetMotionDataFromId(EffectManager.Instance.EffectType)!.Key));
+        await player.Waits(1);
+        await player.Picture("effects");
+    }
+
+    private static async Task ChangesOutfit(Player player)
+    {
+        await player.OpenTool("outfit-change");
+        await player.Waits(3);
+        await player.Picture("outfit-change");
+        await player.Until(() => Sys.Ingame.IsExecuteEnd(), within: 60);
+        await player.Picture("outfit-changed");
+    }
+
+    private static async Task PlaysACue(Player player)
+    {
+        // Of 14 entries in pages of 3 by 4, the second page has two.
+        var cursor = new GridCursor(14, 3, 4);
+        Pad[] moves = [Pad.Up, Pad.Left, Pad.R, Pad.Right, Pad.Down, Pad.L];
+        Assert.Equal([2, 11, 13, 13, 12, 0], moves.Select(move => (cursor.Move(move), cursor.Index).Index));
+        Assert.False(new GridCursor(0, 3, 4).Move(Pad.Down));
+
+        await player.OpenTool("sound-test");
+        await player.Picture("sound-sheets");
+        await Press(player, Key.Down, Key.Return, Key.Return);
+        await player.Until(() => World.Find<SoundTest>()!.AtomSource.Status == SoundStatus.Playing);
+        await player.Picture("sound-cues");
+        await Press(player, Key.X, Key.Backspace);
+        await player.Until(() => World.Find<SoundTest>()!.AtomSource.Status != SoundStatus.Playing);
+        await player.Sees("Cue sheets (streamed ones in blue)");
+    }
+
+    private static async Task Press(Player player, params Key[] keys)
+    {
+        foreach (var key in keys)
+            await player.Press(key);
+    }
+}
