@@ -1,0 +1,29 @@
+namespace Vellica.DevTools.LiveViewers.Panels;
+
+/// <summary>The live viewer's list of special appeals.</summary>
+public sealed class TavoroViewerSelectDramorphPanel : ViewerPanel
+{
+    private const float TileSize = 136;
+
+    private static readonly DramorphDef[] m_DramorphDefList =
+    [
+        new(Icon.Star, 1), new(Icon.Heart, 2), new(Icon.Bow, 4), new(Icon.Gem, 6), new(Icon.Music, 10), new(Icon.Crown, 16),
+        new(Icon.Bell, 18), new(Icon.Trophy, 19), new(Icon.Gift, 25), new(Icon.Palette, 26), new(Icon.Dress, 28),
+        new(Icon.Clock, 30), new(Icon.Medal, 38), new(Icon.Book, 39), new(Icon.Sparkle, 43), new(Icon.Smile, 44),
+    ];
+
+    public static TavoroViewerSelectDramorphPanel Layout() => Ui.Card("DramorphPanel", PanelWidth, PanelHeight)
+        .As<TavoroViewerSelectDramorphPanel>(panel => [panel.m_Scroller = Ui.Scroll("Appeals", PanelWidth - 32, PanelHeight - 16)]);
+
+    /// <param name="action">Receives the appeal's number.</param>
+    public void CreateDramorphSelectButton(Action<int> action)
+    {
+        var grid = NewGrid(7, TileSize, TileSize);
+        foreach (var (picture, id) in m_DramorphDefList)
+        {
+            Ui.Tile($"Appeal{id}", $"No.{id}", picture, size: TileSize).In(grid).Clicked.AddListener(() => action(id));
+        }
+    }
+
+    private sealed record DramorphDef(Icon texture, int id);
+}
