@@ -9,7 +9,8 @@ public sealed class CharaEditController : DebugMenuWindowBase
     private const int RowsInView = 8;
     private const int HairColors = 91;
     private const string AccentSeries = "11";
-    private const string Keys = "←→ part (L ×10, R ×100; hold Enter to browse)\nY show / hide    - reload glow\nBackspace close";
+    private const string Keys =
+        "←→ part (L ×10, R ×100; hold Enter to browse)\nY show / hide    - reload glow\nBackspace close";
 
     private readonly HashSet<PartsSelectType> _hiddenParts = [];
     private SceneObject _partsBunners = null!;
@@ -140,7 +141,8 @@ public sealed class CharaEditController : DebugMenuWindowBase
             if (wearsAccent)
                 Director.ReleaseParts(_editCharaIndex, Chara3DModel.FaceAccent);
         }
-        else if (!wearsAccent && Row(FaceAccent).Chosen is { } accent && PartNames.Slice(accent.Split('_')[1], 1, 2) == AccentSeries)
+        else if (!wearsAccent && Row(FaceAccent).Chosen is { } accent
+            && PartNames.Slice(accent.Split('_')[1], 1, 2) == AccentSeries)
         {
             SetParts(FaceAccent, accent);
         }

@@ -28,7 +28,7 @@ public sealed class DebugMenuContoroller : Component
                     Ui.Group("Tabs", 0, 0, Ui.Group("Tab", TabWidth, 48,
                         Ui.Card("Frame", TabWidth, 48, Theme.Accent),
                         Ui.Label("TabName", Theme.Strong with { Size = 22 }).Fill(8))),
-                    Ui.Group("Guide", 0, 0, Ui.Icon("Left", Icon.Plus, 36)))
+                    Ui.Group("Guide", 0, 0, Ui.Icon("Left", Icon.Plus, 36).At(Anchor.Right)))
                 .At(Anchor.TopLeft, 464, -32).Hidden().Keep(out menu._tabRoot),
             Ui.Label("Hint", hint, Theme.OnPicture).At(Anchor.Bottom, 0, Theme.Gap).Keep(out menu._hint),
         ]);

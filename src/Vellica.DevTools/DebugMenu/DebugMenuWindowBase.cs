@@ -27,7 +27,7 @@ public abstract class DebugMenuWindowBase : Component
     /// <summary>The window's turn, in each frame in which it is open.</summary>
     public abstract void StateUpdate();
 
-    /// <summary>A card that slides in at the left, with a legend of its keys at the foot. Its name is its tab's caption.</summary>
+    /// <summary>A card that slides in at the left, with a legend of its keys at the foot. Its tab bears its name.</summary>
     protected static T Panel<T>(string name, float height, string keys, Func<T, UiNode[]> contents)
         where T : DebugMenuWindowBase, new()
     {

@@ -78,7 +78,8 @@ public sealed class DebugStageContoroller : Component
     {
         yield return null;
         StageInfoList.Clear();
-        StageInfoList.AddRange(StageManager.Instance.Owner.Children.Select(model => new StageInfoT(model.Name, model.ActiveSelf)));
+        StageInfoList.AddRange(
+            StageManager.Instance.Owner.Children.Select(model => new StageInfoT(model.Name, model.ActiveSelf)));
         if (IsOpen)
             Open();
     }

@@ -9,6 +9,8 @@ public sealed class EffectViewer : IdolViewer
     private const int NumberOfCharaMax = 3;
     private const int FirstRow = 4;
 
+    private bool _loops;
+
     private static TVLiveManager Tv => TVLiveManager.Instance;
 
     private static EffectManager Effects => EffectManager.Instance;
@@ -29,6 +31,10 @@ public sealed class EffectViewer : IdolViewer
 
     protected override void Update()
     {
+        // Each round starts afresh: a motion's events fire only once, and they never start an effect that is set to loop.
+        if (_loops && Director.IsCharaAnimLast(0))
+            SetMotion(Effects.EffectType);
+
         Director.SetDeltaTimer(Time.Delta);
         Effects.UpdateSub(Time.Delta);
         Effects.UpdateAnime();
@@ -45,8 +51,7 @@ public sealed class EffectViewer : IdolViewer
             return;
 
         Director.LoadEffctFromMotionDataForViewer(record);
-        Effects.EffectType = row;
-        Effects.SetWrapMode(loops ? ClipWrap.Loop : ClipWrap.Once);
+        (Effects.EffectType, _loops) = (row, loops);
         Director.SetMotionForViewer();
         CameraCtrl.AddAnimationClip(Tv.GetMotionBank(0, 0).CameraAnime);
         CameraCtrl.StartAnime(0, loops);
@@ -55,6 +60,7 @@ public sealed class EffectViewer : IdolViewer
 
     private void Clear()
     {
+        _loops = false;
         RemoveCameraMotion();
         Director.StopMotion();
         Director.SetVisible(false);

@@ -60,13 +60,19 @@ public static class ViewerJourneys
     private static async Task PlaysEffects(Player player)
     {
         await player.OpenTool("effect-viewer");
-        await player.Waits(1);
-        await player.Picture("effects-first");
-        await Press(player, Key.X, Key.Left, Key.Return);
-        await player.Until(() => EffectManager.Instance.EffectInfoList[0].ModelList.Exists(effect => effect.IsAnime()));
+        await player.Waits(0.5);
+        await player.Press(Key.X);
+        while (!await player.Ask(() => World.Find<ChoiceRow>()!.Chosen!.StartsWith("dt")))
+            await player.Press(Key.Right);
+        await player.Press(Key.Return);
+
+        // The effect must come again in the motion's second round.
+        await player.Until(() => Director.GetMotionNowFrame(0) > 120);
+        await player.Until(() => Director.GetMotionNowFrame(0) < 120);
+        await player.Waits(3);
         Assert.True(await player.Ask(() =>
-            Director.Charas[0].Anime.AnimeName == Director.GetMotionDataFromId(EffectManager.Instance.EffectType)!.Key));
-        await player.Waits(1);
+            EffectManager.Instance.EffectInfoList
+                is [{ MotionName: ['d', 't', ..], ModelList: [{ Owner.ActiveSelf: true }, ..] }]));
         await player.Picture("effects");
     }
 
