@@ -46,7 +46,10 @@ internal static class Places
             Face(Vector3.UnitY, new(0, 20, 0), Loft.Radial(0) * 9 + Vector3.UnitY * 16, Loft.Radial(MathF.Tau / 10) * 9 + Vector3.UnitY * 16)
                 .Tint(i % 2 == 0 ? Palette.Pink : Cream).Turn(0, i * 36, 0));
         var ring = Loft.Torus(2.6f, 1, 20, 8).Tint(v => v.Position.X * v.Position.Z > 0 ? Palette.Sky : Cream).Turn(65, 0, 0).Sunlit();
-        var ball = Loft.Ball(2.2f, 18).Tint(v => Palette.Candy[(int)((MathF.Atan2(v.Position.X, v.Position.Y) + 3.15f) / 1.27f)]).Sunlit();
+        var gore = Loft.Sheet(3, 10, (u, v) => (Loft.Radial(u * MathF.Tau / 6) * MathF.Sin(v * MathF.PI)
+            + Vector3.UnitY * MathF.Cos(v * MathF.PI)) * 2.2f).Facing(Vector3.UnitZ);
+        var ball = Shape.Many(6, i => gore.Tint(i % 2 == 0 ? Cream : Palette.Candy[i - 1]).Turn(0, i * 60, 0))
+            .Turn(50, 20, 0).Sunlit();
         var shells = Row(18, 10, 20, i => Charm(Motifs.Star(), 1.1f, Palette.Candy[i % 5].Lighter(0.2f))
             .Turn(-60, 0, i * 40).Move(0, 0.5f, Scatter(i, 1) * -14).Sunlit());
         var glints = Row(60, 3, 60, i => Disc(1, Palette.White).Scale(2.6f, 0.14f, 1).Move(0, 0.3f, Scatter(i, 2) * -120));

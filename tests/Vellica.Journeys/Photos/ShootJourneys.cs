@@ -1,3 +1,4 @@
+using Vellica.DevTools.Viewers;
 using Vellica.Game.Scenes.Photos.Album;
 using Vellica.Game.Scenes.Photos.Shoot;
 using Vellica.Journeys.Promises;
@@ -62,5 +63,27 @@ public static class ShootJourneys
         await player.Tap("はい");
         await player.Reaches("SceneResult", within: 8);
         Assert.Equal(9, await player.Ask(() => AlbumStore.FilesOf(AlbumStore.PHOTO_TMP_DATA_PATH).Length));
+    }
+
+    [Journey("shoot-viewer")]
+    public static async Task TheViewerShowsAnyPlaceSituationAndCast(Player player)
+    {
+        await player.OpenTool("shoot-viewer");
+        await player.Waits(1);
+        await player.Picture("garden");
+        foreach (var widget in (string[])["ほしぞらテラス", "ふたりでハート", "SelectChara", "Slot0", "Idol6"])
+        {
+            await player.Tap(widget);
+            await player.Waits(0.5);
+        }
+
+        await player.Picture("cast");
+        var cast = await player.Ask(() => World.Find<TavoroViewerSelectCharaPanel>()!.GetSelectCharacters().ConvertAll(c => c.characterId));
+        Assert.Equal([6, 2, 3, 4], cast);
+        await player.Tap("けってい");
+        await player.Press(Key.Tab);
+        await player.SeesNo("Places");
+        await player.Waits(4.5);
+        await player.Picture("night");
     }
 }

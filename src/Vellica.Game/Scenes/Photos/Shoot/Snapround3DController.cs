@@ -45,10 +45,7 @@ public class Snapround3DController : Common3DController
     public void MakeSnapround(IEnumerable<ShootingSituationMasterDataModel> rows)
     {
         foreach (var row in rows)
-        {
-            var cast = Casting.Deal(SituationNum, row.playerMaxNum, m_PlayerNum);
-            SituationList.Add(new(row, cast.Select(participant => Director.Charas[participant]), Owner));
-        }
+            AddSituation(row, Casting.Deal(SituationNum, row.playerMaxNum, m_PlayerNum));
     }
 
     public void StartSituation(int index) => Situation(index)?.StartSituation();
@@ -61,12 +58,20 @@ public class Snapround3DController : Common3DController
 
     public void Release()
     {
-        SituationList.ForEach(situation => situation.Release());
-        SituationList.Clear();
+        ReleaseSituations();
         m_StageObject?.Destroy();
     }
 
-    protected void Dress(int slot, JoinCharaList participant)
+    protected void AddSituation(ShootingSituationMasterDataModel row, IEnumerable<int> cast) =>
+        SituationList.Add(new(row, cast.Select(participant => Director.Charas[participant]), Owner));
+
+    protected void ReleaseSituations()
+    {
+        SituationList.ForEach(situation => situation.Release());
+        SituationList.Clear();
+    }
+
+    private void Dress(int slot, JoinCharaList participant)
     {
         if (participant.characterId != 0)
             ChangeCharaModel(slot, (PlayableChara)CharaDef.GetPlayableCharaId(participant.characterId), null);

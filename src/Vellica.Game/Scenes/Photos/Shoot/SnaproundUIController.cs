@@ -69,7 +69,7 @@ public sealed class SnaproundUIController : UIController
         ui.SnaproundBridge = SnaproundBridge.Layout(),
         Ui.Picture("PhotoFrame", "snapround/frame").Sized(1280, 720).Hidden().Keep(out ui.PhotoFrame),
         Ui.Group("Controls", 1280, 720,
-            ui.TimerGauge = SnaproundTimerGauge.Layout().At(Anchor.Top, 0, -32),
+            ui.TimerGauge = SnaproundTimerGauge.Layout().At(Anchor.Bottom, 0, 28),
             Ui.Counter("PhotoCount", Icon.Photo, ui.m_CountText = Ui.Label("Count"), 160).At(Anchor.TopRight, -120, -36),
             ui.PhotoButton = Ui.IconButton("Shutter", Icon.Camera, Theme.Primary, 152).Cmn(SE.OK).At(Anchor.Right, -48),
             Ui.Card("RemainPhotoNum", 168, 64).At(Anchor.Right, -40, -120).With(

@@ -55,9 +55,9 @@ public sealed partial class PhotoStudioUIController
     private UiRect Exits() => Ui.Group("Exits",
         Asking(Ui.Back(), MenuButton.Back, SE.BACK).At(Anchor.TopLeft, Theme.Margin, -16),
         Ui.Label("Title", "フォト\nスタジオ", Theme.Lettering(Tone.Sky, 34)).At(Anchor.TopLeft, 124, -12),
-        Asking(Ui.Tile("Coord", "コーデ", Icon.Dress, Tone.Lavender), MenuButton.Coord).At(Anchor.Centre, -SideColumn, 132),
-        Asking(Ui.Tile("Album", "アルバム", Icon.Book, Tone.Mint), MenuButton.Album).At(Anchor.Centre, -SideColumn, -36),
-        Ui.Image("AlbumCount", Chrome.Chip(Theme.Plain)).Sized(168, 48).At(Anchor.Centre, -SideColumn, -140).With(
+        Asking(Ui.Tile("Coord", "コーデ", Icon.Dress, Tone.Lavender), MenuButton.Coord).At(Anchor.Centre, -SideColumn, 164),
+        Asking(Ui.Tile("Album", "アルバム", Icon.Book, Tone.Mint), MenuButton.Album).At(Anchor.Centre, -SideColumn, 8),
+        Ui.Image("AlbumCount", Chrome.Chip(Theme.Plain)).Sized(168, 48).At(Anchor.Centre, -SideColumn, -92).With(
             m_AlbumItemNumNow = Ui.Label("Count", Theme.Number with { Color = Color.White }).Sized(64, 40).At(Anchor.Left, 10),
             Ui.Label("Capacity", $"/ {AlbumStore.Capacity}", Theme.Caption).At(Anchor.Right, -22)),
         Ui.Button("Passport", "パスポート", Theme.Premium).Small().Cmn(SE.OK).OnClick(this, static ui => ui.StartDialogVIPPass())
@@ -75,7 +75,7 @@ public sealed partial class PhotoStudioUIController
     private UiRect Lists() => Ui.Group("Lists",
         Ui.Blocker("Modal"),
         Ui.Group("Panel", 1232, 184,
-            m_toggleGroup = Ui.Tabs("Tabs", 144, "ポーズ", "はいけい").At(Anchor.TopLeft, 0, 60)
+            m_toggleGroup = Ui.Tabs("Tabs", 144, "ポーズ", "はいけい").At(Anchor.TopLeft, 0, 50)
                 .Set(tabs => tabs.Changed.Bind(this, static (ui, tab) => ui.OnValueChanged(tab))),
             Asking(Ui.Button("CamRoll", "画像をえらぶ", Theme.Positive).Small(), MenuButton.CamRoll).At(Anchor.TopRight, -64, 64)
                 .Keep(out _camRollButton),
