@@ -45,7 +45,8 @@ internal static class Backdrops
         canvas.Wash(Ink.Down(colour.Lighter(0.25f), colour.Lighter(0.65f)));
         canvas.Pattern(motif(0, 0, 22), Palette.White.Faded(0.45f), 110);
         for (var ring = 0; ring < 3; ring++)
-            canvas.Fill(motif(Middle, Middle, 440 - ring * 26), ring == 1 ? colour.Lighter(0.3f) : Ink.Down(Palette.White, colour.Lighter(0.8f)));
+            canvas.Fill(motif(Middle, Middle, 440 - ring * 26), ring == 1
+                ? colour.Lighter(0.3f) : Ink.Down(Palette.White, colour.Lighter(0.8f)));
         Trim(canvas, motif);
     }
 
@@ -70,7 +71,8 @@ internal static class Backdrops
     private static void Rainbow(SKCanvas canvas)
     {
         canvas.Wash(Ink.Down(Palette.Sky, Palette.Sky.Lighter(0.85f)));
-        foreach (var (band, colour) in ((SKColor[])[Palette.Pink, Palette.Gold, Palette.Mint, Palette.Sky, Palette.Lavender]).Index())
+        foreach (var (band, colour) in ((SKColor[])[Palette.Pink, Palette.Gold, Palette.Mint, Palette.Sky, Palette.Lavender])
+            .Index())
             canvas.Stroke(Shapes.Circle(Middle, 760, 560 - band * 38), colour.Lighter(0.35f), 40);
         for (var i = 0; i < 22; i++)
         {
@@ -91,7 +93,8 @@ internal static class Backdrops
 
         canvas.Fill(Shapes.Circle(Middle, Middle, 400), Palette.White);
         for (var i = 0; i < 30; i++)
-            canvas.Around(Middle, Middle, 1, i * 12, () => canvas.Fill(Shapes.Circle(0, 400, 44).Minus(Shapes.Circle(0, 410, 13)), Palette.White));
+            canvas.Around(Middle, Middle, 1, i * 12, () =>
+                canvas.Fill(Shapes.Circle(0, 400, 44).Minus(Shapes.Circle(0, 410, 13)), Palette.White));
         canvas.Fill(Shapes.Circle(Middle, Middle, 366), Ink.Down(Palette.Gold.Lighter(0.8f), Palette.Pink.Lighter(0.75f)));
         Trim(canvas, Shapes.Note);
     }
@@ -102,7 +105,8 @@ internal static class Backdrops
         for (var i = 0; i < 12; i++)
         {
             var x = Middle + (i % 2 * 2 - 1) * (350 + Scatter(i, 1) * 100);
-            canvas.Candy(motif(0, 0, 28 + Scatter(i, 2) * 26).Placed(x, 70 + i * 78, 1, Scatter(i, 3) * 60 - 30), Palette.Candy[i % 5]);
+            canvas.Candy(motif(0, 0, 28 + Scatter(i, 2) * 26).Placed(x, 70 + i * 78, 1, Scatter(i, 3) * 60 - 30),
+                Palette.Candy[i % 5]);
         }
     }
 }

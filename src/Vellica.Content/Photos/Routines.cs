@@ -23,8 +23,10 @@ internal static class Routines
         "turn" => (Drift(Full.From(20, 4), Knees.From(-8)), [Gestures.Twirl.Filling(7) + Move.Hold(3, Flower)]),
         "wave" => (Drift(Full.From(-12), Knees.From(8)), [Gestures.WaveHello.Filling(7) + Move.Hold(3, Welcome)]),
         "heart" => (Drift(Full.From(10), Knees.Zoom(1.15f).From(-5)), Pair(Poses(Sweet, Kitten, Flower, HeartSign), 2.9f)),
-        "clap" => (Drift(Full.From(-14, 3), Knees.Zoom(0.9f).From(6)), [Clapping(DoublePeace).At(0, 1.5f), .. Pair(Clapping(PeaceSign), Apart)]),
-        "jump" => (Drift(Wide.From(10, 2), Wide.Zoom(1.08f).From(-6)), [.. Pair(Jumping(Star), Apart / 2), .. Pair(Jumping(Hooray), Apart * 1.6f)]),
+        "clap" => (Drift(Full.From(-14, 3), Knees.Zoom(0.9f).From(6)),
+            [Clapping(DoublePeace).At(0, 1.5f), .. Pair(Clapping(PeaceSign), Apart)]),
+        "jump" => (Drift(Wide.From(10, 2), Wide.Zoom(1.08f).From(-6)),
+            [.. Pair(Jumping(Star), Apart / 2), .. Pair(Jumping(Hooray), Apart * 1.6f)]),
         _ => throw new ContentException($"No situation has the pose '{pose}'."),
     };
 
@@ -38,7 +40,8 @@ internal static class Routines
     private static Move Jumping(Stance last)
     {
         var (ready, top) = (Astride.Arms(Arms.Guts).Crouch(0.7f), Airborne.Arms(Arms.Up).Showing(Expression.Beam));
-        return new Move(Beats).Hit(0, Astride).Glide(1.5f, ready).Leap(3.5f, top, ready).Glide(4.5f, ready).Leap(6.5f, top, ready).Hit(7.7f, last);
+        return new Move(Beats).Hit(0, Astride).Glide(1.5f, ready).Leap(3.5f, top, ready).Glide(4.5f, ready)
+            .Leap(6.5f, top, ready).Hit(7.7f, last);
     }
 
     private static Move[] Pair(Move move, float x) => [move.At(x), move.Mirrored().At(-x)];

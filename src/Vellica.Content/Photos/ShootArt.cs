@@ -7,7 +7,8 @@ internal static class ShootArt
     public static void Frame(SKCanvas canvas)
     {
         var opening = Shapes.Box(16, 16, 1248, 688, 36);
-        canvas.Fill(Shapes.Box(0, 0, 1280, 720).Minus(opening), Ink.Diagonal(Palette.Pink.Lighter(0.3f), Palette.Lavender, Palette.Sky));
+        canvas.Fill(Shapes.Box(0, 0, 1280, 720).Minus(opening),
+            Ink.Diagonal(Palette.Pink.Lighter(0.3f), Palette.Lavender, Palette.Sky));
         canvas.Stroke(opening, Palette.White, 7);
         foreach (var (x, y, degrees) in ((float, float, float)[])[(0, 0, 0), (1280, 720, 180)])
         {

@@ -32,8 +32,10 @@ public sealed class ShootGroup : ContentGroup
             AddSituation(output, studio, situation);
 
         output.Picture(At.Resource("snapround/frame"), 1280, 720, ShootArt.Frame);
-        output.Picture(At.Resource("snapround/start"), 960, 360, canvas => ShootArt.Message(canvas, "スナップラウンド", "START!", Palette.Pink));
-        output.Picture(At.Resource("snapround/finish"), 960, 360, canvas => ShootArt.Message(canvas, "おつかれさま！", "FINISH!", Palette.Sky));
+        output.Picture(At.Resource("snapround/start"), 960, 360, canvas =>
+            ShootArt.Message(canvas, "スナップラウンド", "START!", Palette.Pink));
+        output.Picture(At.Resource("snapround/finish"), 960, 360, canvas =>
+            ShootArt.Message(canvas, "おつかれさま！", "FINISH!", Palette.Sky));
     }
 
     private static void AddSituation(ContentOutput output, IdolStudio studio, ShootingSituation situation)
@@ -60,7 +62,8 @@ public sealed class ShootGroup : ContentGroup
                 .Idol(studio.Catalogue.Officials[(situation.Number + i) % studio.Catalogue.Officials.Count].Look)
                 .Posed(idol.PoseAt(Routines.BestMoment)));
             var shot = Framings.Knees with { Height = MathF.Max(12, idols.Length * 6.6f) };
-            canvas.DrawStill([.. cast, Seen(Shape.Join(prop.Select(piece => piece.At(Routines.BestMoment))))], shot, new(0, 0, 296, 272));
+            canvas.DrawStill([.. cast, Seen(Shape.Join(prop.Select(piece => piece.At(Routines.BestMoment))))], shot,
+                new(0, 0, 296, 272));
         });
     }
 

@@ -15,7 +15,7 @@ internal static class ShootProps
         "stars" => Drifting(26, 0.8f, i => Charm(Motifs.Star(), 0.7f, Palette.Candy[4 - i % 3 * 2])),
         "petals" => Drifting(44, -1.8f, i => Charm(Motifs.Flower(), 0.5f, Palette.Pink.Lighter(i % 3 * 0.3f))),
         "hearts" => Drifting(30, 1.6f, i => Charm(Motifs.Heart(), 0.85f, Palette.Pink.Lighter(i % 3 * 0.22f))),
-        "bubbles" => Drifting(30, 1.2f, i => Ball(0.7f, Palette.Candy[i % 5].Lighter(0.5f))),
+        "bubbles" => Drifting(30, 1.2f, i => Ball(0.7f, Palette.Candy[i % 5].Lighter(0.5f), 14)),
         "confetti" => Drifting(70, -2.4f, i => Charm(Motifs.Diamond(), 0.45f, Palette.Candy[i % 5])),
         _ => throw new ContentException($"No situation's prop is called '{name}'."),
     };

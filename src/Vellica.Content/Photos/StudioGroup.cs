@@ -36,7 +36,8 @@ public sealed class StudioGroup : ContentGroup
 
     private static void AddBackground(ContentOutput output, int number, Action<SKCanvas> paint)
     {
-        output.Picture(At.Bundle($"{Folder}BgImage/PhotoBooth{number:00}"), () => Pictures.Jpeg(Backdrops.Size, Backdrops.Size, paint, 92));
+        output.Picture(At.Bundle($"{Folder}BgImage/PhotoBooth{number:00}"), () =>
+            Pictures.Jpeg(Backdrops.Size, Backdrops.Size, paint, 92));
         output.Picture(At.Bundle($"{Folder}BgThum/PhotoBooth{number:00}"), Thumbnail, Thumbnail, canvas =>
             canvas.Around(0, 0, (float)Thumbnail / Backdrops.Size, 0, () => paint(canvas)));
     }

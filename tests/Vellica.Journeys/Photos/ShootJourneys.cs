@@ -1,4 +1,6 @@
-using Vellica.DevTools.Viewers;
+using Vellica.Desktop;
+using Vellica.DevTools.Launchers;
+using Vellica.DevTools.LiveViewers.Panels;
 using Vellica.Game.Scenes.Photos.Album;
 using Vellica.Game.Scenes.Photos.Shoot;
 using Vellica.Journeys.Promises;
@@ -11,8 +13,10 @@ public static class ShootJourneys
     [Journey("photo-shoot")]
     public static async Task OnlyTheShotsThatSheKeepsReachTheAlbum(Player player)
     {
-        await player.OpenTool("photo-shoot");
+        await player.StartWith(Installation.TestAccount with { HelpsSeen = false }, firstScene: null);
+        await player.Do(() => DevHost.Open(new SceneSnapround_Dummy()));
         await player.Reaches("SceneSnapround");
+        await player.Tap("HelpPopup/Window/Close");
         await player.Waits(0.8);
         await player.Picture("start");
 
@@ -35,6 +39,8 @@ public static class ShootJourneys
 
         await player.Until(() => Sys.DataStore.SnaproundScore == 6 + 6);
         await player.Reaches("SceneResult");
+        await player.Tap("TalkSkip");
+        await player.Tap("HelpPopup/Window/Close");
         await player.Tap("Shot(Clone)", 1);
         await player.Tap("Shot(Clone)", 3);
         await player.Picture("selection");
@@ -71,14 +77,17 @@ public static class ShootJourneys
         await player.OpenTool("shoot-viewer");
         await player.Waits(1);
         await player.Picture("garden");
-        foreach (var widget in (string[])["ほしぞらテラス", "ふたりでハート", "SelectChara", "Slot0", "Idol6"])
+        await player.Scroll("Situations", -20);
+        await player.Waits(1);
+        foreach (var widget in (string[])["ほしぞらテラス", "ふたりでハート", "SelectChara", "Slot0", "Idol5"])
         {
             await player.Tap(widget);
             await player.Waits(0.5);
         }
 
         await player.Picture("cast");
-        var cast = await player.Ask(() => World.Find<TavoroViewerSelectCharaPanel>()!.GetSelectCharacters().ConvertAll(c => c.characterId));
+        var cast = await player.Ask(() =>
+            World.Find<TavoroViewerSelectCharaPanel>()!.GetSelectCharacters().ConvertAll(c => c.characterId));
         Assert.Equal([6, 2, 3, 4], cast);
         await player.Tap("けってい");
         await player.Press(Key.Tab);

@@ -40,7 +40,8 @@ public static class StudioJourneys
     }
 
     private static string Arrangement() =>
-        $"{Studio.StudioUI.Poses.Selected} {Studio.StudioUI.Backgrounds.Selected} {Studio.Studio3D.CameraPosition} {Studio.Studio3D.CharaRotation:F0}";
+        $"{Studio.StudioUI.Poses.Selected} {Studio.StudioUI.Backgrounds.Selected} "
+        + $"{Studio.Studio3D.CameraPosition} {Studio.Studio3D.CharaRotation:F0}";
 
     private static async Task Arrange(Player player)
     {

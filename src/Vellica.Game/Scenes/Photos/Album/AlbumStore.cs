@@ -49,7 +49,8 @@ public static class AlbumStore
 
     /// <summary>The file name of a shot taken at a time, after a slash. Different times can give the same name.</summary>
     public static string NameOfShot(DateTime time) => string.Create(
-        CultureInfo.InvariantCulture, $"/ss{time.Year}{time.Month}{time.Day}{time.Hour}{time.Minute}{time.Second}{time.Millisecond}.png");
+        CultureInfo.InvariantCulture,
+        $"/ss{time.Year}{time.Month}{time.Day}{time.Hour}{time.Minute}{time.Second}{time.Millisecond}.png");
 
     /// <summary>Writes a picture whole or not at all, under another name if its own is taken. For any thread.</summary>
     public static bool Write(string path, Texture picture) =>

@@ -96,14 +96,16 @@ public sealed class SnaprSituation
 
     private static bool Names(string? name) => name is not (null or "" or "-1");
 
-    private static AnimationClip? ClipOf(string? motion) =>
-        Names(motion) ? Sys.Repository.GetSnaproundPropMotion(motion!)?.GetInChildren<ClipPlayer>(includeInactive: true)?.DefaultClip : null;
+    private static AnimationClip? ClipOf(string? motion) => Names(motion)
+        ? Sys.Repository.GetSnaproundPropMotion(motion!)?.GetInChildren<ClipPlayer>(includeInactive: true)?.DefaultClip
+        : null;
 
     // An idol who is alone plays any one of the four.
     private static string?[] MotionsOfRoles(ShootingSituationMasterDataModel row)
     {
         string?[] motions =
-            [row.characterMotion1Filename, row.characterMotion2Filename, row.characterMotion3Filename, row.characterMotion4Filename];
+            [row.characterMotion1Filename, row.characterMotion2Filename, row.characterMotion3Filename,
+                row.characterMotion4Filename];
         if (row.playerMaxNum != 1)
             return motions;
         var candidates = Array.FindAll(motions, Names);

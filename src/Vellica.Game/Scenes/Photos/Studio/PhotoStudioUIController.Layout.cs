@@ -64,7 +64,8 @@ public sealed partial class PhotoStudioUIController
             .At(Anchor.Centre, -SideColumn, -280));
 
     private UiRect Tools() => Ui.Group("Tools",
-        Asking(Ui.Tile("Move", "いどう", Icon.Swap, Tone.Sky, 120), MenuButton.Move).At(Anchor.Centre, SideColumn - 64, 256).Keep(out m_moveButton),
+        Asking(Ui.Tile("Move", "いどう", Icon.Swap, Tone.Sky, 120), MenuButton.Move).At(Anchor.Centre, SideColumn - 64, 256)
+            .Keep(out m_moveButton),
         Asking(Ui.Tile("Rot", "かいてん", Icon.Refresh, Tone.Gold, 120), MenuButton.Rot).At(Anchor.Centre, SideColumn - 64, 256)
             .Hidden().Keep(out m_rotButton),
         Asking(Ui.Tile("Reset", "リセット", Icon.Undo, Tone.Lavender, 120), MenuButton.Reset).At(Anchor.Centre, SideColumn + 72, 256),
@@ -82,7 +83,9 @@ public sealed partial class PhotoStudioUIController
             Ui.Card("Tray", 1232, 184),
             Poses = StudioList.Layout("Poses"),
             Backgrounds = StudioList.Layout("Backgrounds"),
-            Ui.IconButton("Left", Icon.Back, Theme.Accent).Cmn(SE.SELECT_01).OnClick(this, static ui => ui.Step(-1)).At(Anchor.Left, 24),
-            Ui.IconButton("Right", Icon.Next, Theme.Accent).Cmn(SE.SELECT_01).OnClick(this, static ui => ui.Step(1)).At(Anchor.Right, -24),
+            Ui.IconButton("Left", Icon.Back, Theme.Accent).Cmn(SE.SELECT_01).OnClick(this, static ui => ui.Step(-1))
+                .At(Anchor.Left, 24),
+            Ui.IconButton("Right", Icon.Next, Theme.Accent).Cmn(SE.SELECT_01).OnClick(this, static ui => ui.Step(1))
+                .At(Anchor.Right, -24),
             Ui.Close().Cmn(SE.BACK).OnClick(this, static ui => ui.m_panelList.SetActive(false))).At(Anchor.Bottom, 0, 8));
 }

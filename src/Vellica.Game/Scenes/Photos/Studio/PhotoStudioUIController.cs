@@ -89,8 +89,8 @@ public sealed partial class PhotoStudioUIController : UIController
     private void ShowBackground(Texture? picture)
     {
         m_bgTexComp.Texture = picture;
-        if (picture != null)
-            m_bgTexComp.Box.Size = new Vector2(picture.Width, picture.Height) * SHOT_AREA_SIZE / Math.Min(picture.Width, picture.Height);
+        if (picture is { Width: var width, Height: var height })
+            m_bgTexComp.Box.Size = new Vector2(width, height) * SHOT_AREA_SIZE / Math.Min(width, height);
     }
 
     private void OnClickMenu(MenuButton button) => SelMenuButton ??= button;

@@ -20,7 +20,8 @@ public sealed class StudioList : Component
     public void Add(string name, Texture? thumbnail)
     {
         var index = _marks.Count;
-        var item = Ui.Framed(name, Ui.RawImage("Thumbnail", 0, 0).Set(image => image.Texture = thumbnail), ItemSize, ItemSize).With(
+        var item = Ui.Framed(name, Ui.RawImage("Thumbnail", 0, 0).Set(image => image.Texture = thumbnail), ItemSize, ItemSize)
+            .With(
             Ui.Group("Mark",
                 Ui.Image("Rim", Chrome.Frame).Fill(-4).Tinted(Theme.Primary.Main),
                 Ui.Icon("Check", Icon.Check, 44, Theme.Primary).At(Anchor.TopRight, 4, 4)).Hidden().Keep(out var mark));
