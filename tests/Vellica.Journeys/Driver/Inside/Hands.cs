@@ -99,7 +99,7 @@ public static class Hands
         return hits.Select(hit => hit.Target).FirstOrDefault(hit => !isSolid || hit.Name != "Panel_Input");
     }
 
-    private static string? Obstacle(SceneObject target, Vector2 place, out SceneObject? receiver)
+    public static string? Obstacle(SceneObject target, Vector2 place, out SceneObject? receiver)
     {
         var hit = FirstHit(place, isSolid: target.Get<Collider>() is not null);
         receiver = (hit?.GetInParents<IPressHandler>() as Component)?.Owner ?? hit;

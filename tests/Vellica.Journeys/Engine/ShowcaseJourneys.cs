@@ -1,0 +1,54 @@
+using Vellica.Journeys.Idols;
+
+namespace Vellica.Journeys.Engine;
+
+public static class ShowcaseJourneys
+{
+    [Journey("engine-showcase")]
+    public static async Task EveryKindOfThingIsDrawnAndWorkedByPointer(Player player)
+    {
+        await player.StartAt(null);
+        await player.Do(() => Build());
+        await player.Drag("Turntable", 60, 0);
+        await player.Until(() => Gallery.View.Characters[0].LocalEulerAngles.Y > 1);
+        await player.Tap("Name");
+        await player.Type("ヴェリカ★");
+        await player.Scroll("Rows", -30);
+        await player.SeesNo("Row 0");
+        await player.Tap("Movie");
+        await player.Until(() => World.Find<CueMovie>()!.GetNowPlayTime() > 2.5f);
+        await player.Picture("all");
+
+        await player.Tap("Greet");
+        await player.Sees("ようこそ ヴェリカ★");
+        await player.Waits(0.5);
+        await player.Picture("dialog");
+        await player.Tap("はい");
+        await player.Sees("利用規約");
+        await player.Waits(1);
+        await player.Picture("page");
+        await player.Tap("とじる");
+        await player.SeesNo("利用規約");
+    }
+
+    private static async Task Build()
+    {
+        Gallery.Open(idols: 1);
+        var name = Ui.TextField("Name", "なまえ").Wide(400);
+        var rows = Ui.List("Rows", 360, 640).At(Anchor.Left, 24);
+        var movie = Ui.RawImage("Movie", 400, 225).Blocking().Tappable();
+        var (greet, turntable) = (Ui.Button("Greet", "あいさつ"), Ui.Blocker("Turntable").As<DragEvents>(_ => []));
+        Ui.Group("Showcase", turntable, rows, Ui.Column("Side", 24, movie, name, greet).At(Anchor.Right, -24)).In(Sys.CmnUI.GeneralUI);
+
+        var row = Ui.Card("Row", 320, 64).With(Ui.Label("Text").Fill(8));
+        rows.Show(row, Enumerable.Range(0, 10_000).ToList(), (cell, number) => cell.GetInChildren<Label>()!.Text = $"Row {number}");
+        turntable.Dragged.AddListener(pointer => Gallery.View.Characters[0].LocalEulerAngles += new Vector3(0, pointer.Delta.X / 2, 0));
+        greet.Clicked.AddListener(() => Notices.Ask(
+            "ごあいさつ", $"<color=#FF6FB0><size=140%>ようこそ</size></color> <b>{name.Text}</b>\n<u>きやく</u>を よみますか？",
+            () => InfoPages.Open("URL_TERMS", "利用規約")));
+
+        var player = movie.Owner.Add<CueMovie>();
+        await player.LoadMovie(OpeningMovie.File);
+        movie.Clicked.AddListener(player.Play);
+    }
+}
