@@ -1,4 +1,4 @@
-using Vellica.Journeys.Idols;
+using Gallery = Vellica.Journeys.Idols.Gallery;
 
 namespace Vellica.Journeys.Engine;
 
@@ -48,7 +48,7 @@ public static class ShowcaseJourneys
             () => InfoPages.Open("URL_TERMS", "利用規約")));
 
         var player = movie.Owner.Add<CueMovie>();
-        await player.LoadMovie(OpeningMovie.File);
+        await player.LoadMovie("Opening.usm");
         movie.Clicked.AddListener(player.Play);
     }
 }
