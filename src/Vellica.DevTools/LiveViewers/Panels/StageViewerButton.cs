@@ -9,7 +9,8 @@ public sealed class StageViewerButton : Component
         .As<StageViewerButton>().Set(row => row.Require<Button>().OnClick(row, static row => row.Click()));
 
     /// <summary>Without an action, the button keeps the one it has.</summary>
-    public void SetData(string text, Action<int>? onClick) => (Require<Button>().Label.Text, _onClick) = (text, onClick ?? _onClick);
+    public void SetData(string text, Action<int>? onClick) =>
+        (Require<Button>().Label.Text, _onClick) = (text, onClick ?? _onClick);
 
     private void Click() => _onClick?.Invoke(Owner.SiblingIndex);
 }

@@ -43,7 +43,8 @@ public sealed class TavoroViewerSelectCharaPanel : ViewerPanel
     public List<OfficialCharacterDataModel> GetSelectCharacters() =>
         m_SelectingCharaButtonList.ConvertAll(slot => slot.OfficialCharaDataModel);
 
-    public int GetSelectingCharaIndex(string id) => m_SelectingCharaButtonList.FindIndex(slot => slot.OfficialCharaDataModel.id == id);
+    public int GetSelectingCharaIndex(string id) =>
+        m_SelectingCharaButtonList.FindIndex(slot => slot.OfficialCharaDataModel.id == id);
 
     public void ResetPreSelectData() => Mark(Nothing, slot: -1, entry: -1);
 

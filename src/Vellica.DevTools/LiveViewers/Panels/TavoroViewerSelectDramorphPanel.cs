@@ -3,7 +3,7 @@ namespace Vellica.DevTools.LiveViewers.Panels;
 /// <summary>The live viewer's list of special appeals.</summary>
 public sealed class TavoroViewerSelectDramorphPanel : ViewerPanel
 {
-    private const float TileSize = 136;
+    private const float TileSize = 120;
 
     private static readonly DramorphDef[] m_DramorphDefList =
     [
@@ -13,12 +13,12 @@ public sealed class TavoroViewerSelectDramorphPanel : ViewerPanel
     ];
 
     public static TavoroViewerSelectDramorphPanel Layout() => Ui.Card("DramorphPanel", PanelWidth, PanelHeight)
-        .As<TavoroViewerSelectDramorphPanel>(panel => [panel.m_Scroller = Ui.Scroll("Appeals", PanelWidth - 32, PanelHeight - 16)]);
+        .As<TavoroViewerSelectDramorphPanel>(panel => [panel.m_Scroller = Ui.Scroll("List", PanelWidth - 32, PanelHeight - 32)]);
 
     /// <param name="action">Receives the appeal's number.</param>
     public void CreateDramorphSelectButton(Action<int> action)
     {
-        var grid = NewGrid(7, TileSize, TileSize);
+        var grid = NewGrid(8, TileSize, TileSize);
         foreach (var (picture, id) in m_DramorphDefList)
         {
             Ui.Tile($"Appeal{id}", $"No.{id}", picture, size: TileSize).In(grid).Clicked.AddListener(() => action(id));

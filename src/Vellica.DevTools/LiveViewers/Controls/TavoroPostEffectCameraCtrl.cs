@@ -1,0 +1,29 @@
+using R3;
+
+namespace Vellica.DevTools.LiveViewers.Controls;
+
+/// <summary>Shows its camera's picture, through the slit effect beside it, on the object "EffectPlane".</summary>
+public sealed class TavoroPostEffectCameraCtrl : Component, IImageEffect
+{
+    private Slit m_Slit = null!;
+    private SceneObject? _plane;
+
+    public ReactiveProperty<bool> PostEffectState { get; } = new();
+
+    public void SubscribePostEffect(Observable<bool> states) => states.Subscribe(isOn =>
+    {
+        PostEffectState.Value = isOn;
+        GetAllInChildren<Renderer>().ForEach(renderer => renderer.Enabled = isOn);
+    }).TieTo(this);
+
+    public void OnRenderImage(RenderTarget source, RenderTarget destination)
+    {
+        if (_plane == null && (_plane = World.Find("EffectPlane")) != null)
+            _plane.Require<Renderer>().SharedMaterial = m_Slit.Material;
+        if (m_Slit.texture is RenderTarget picture)
+            Graphics.Blit(source, picture, m_Slit.Material);
+        Graphics.Blit(source, destination);
+    }
+
+    protected override void Awake() => m_Slit = Require<Slit>();
+}

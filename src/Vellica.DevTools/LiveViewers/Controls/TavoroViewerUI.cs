@@ -1,0 +1,18 @@
+using R3;
+using Vellica.DevTools.LiveViewers.Glow;
+
+namespace Vellica.DevTools.LiveViewers.Controls;
+
+/// <summary>The live viewer's glow-costume button, which counts its clicks for <see cref="TavoroLumiflareChange"/>.</summary>
+public sealed class TavoroViewerUI : ViewerButton
+{
+    private static readonly string[] Labels = ["蛍光", "蛍光", "蛍１", "蛍２", "蛍３", "戻す"];
+
+    public ReactiveProperty<int> ClickCount { get; } = new();
+
+    protected override void Start()
+    {
+        MainCtrl.Require<TavoroLumiflareChange>().ClickCountSubscribe(ClickCount);
+        Button.Clicked.AddListener(() => Button.Label.Text = Labels[++ClickCount.Value % Labels.Length]);
+    }
+}

@@ -1,0 +1,36 @@
+using R3;
+
+namespace Vellica.DevTools.LiveViewers.Editing;
+
+/// <summary>Holds the debug menus across scenes, and shows or hides them together.</summary>
+public sealed class XJDebugMenuManager : Component
+{
+    private const string TemplatePath = "Prefab/DebugMenuManager";
+
+    private static readonly string[] DebugMenuLayoutTbl = ["DebugEditParts"];
+    private static XJDebugMenuManager? _Instance;
+
+    public static XJDebugMenuManager Instance =>
+        _Instance != null ? _Instance : _Instance = Templates.Instantiate(TemplatePath).Require<XJDebugMenuManager>();
+
+    public List<UiRoot> DebugMenuList { get; } = [];
+
+    public void SetVisible(bool visible) => DebugMenuList.ForEach(menu => menu.Owner.SetActive(visible));
+
+    public void Play() => SetVisible(true);
+
+    public void Stop() => SetVisible(false);
+
+    public void SubscribeVisible(Observable<bool> states) => states.Subscribe(SetVisible).TieTo(this);
+
+    protected override void Awake()
+    {
+        Owner.SurvivesSceneLoad = true;
+        foreach (var name in DebugMenuLayoutTbl)
+            DebugMenuList.Add(Templates.Instantiate("Prefab/DebugMenu/" + name, Owner).Require<UiRoot>());
+        Stop();
+    }
+
+    [Template(TemplatePath)]
+    private static SceneObject Layout() => new SceneObject("DebugMenuManager").Add<XJDebugMenuManager>().Owner;
+}

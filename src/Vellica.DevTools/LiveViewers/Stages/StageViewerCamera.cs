@@ -1,0 +1,68 @@
+namespace Vellica.DevTools.LiveViewers.Stages;
+
+/// <summary>A camera that the mouse steers: the right button orbits, the middle one pans and the wheel dollies.</summary>
+public sealed class StageViewerCamera : Component
+{
+    private const float WheelPerNotch = 0.1f;
+
+    public SceneObject m_CameraTarget = null!;
+    public float m_WheelSpeed = 35;
+    public float m_MoveSpeed = 0.05f;
+    public float m_RotateSpeed = 0.2f;
+
+    private Vector3 m_DefaultCameraPos;
+    private Vector3 m_DefaultTargetPos;
+
+    public float Distance => Vector3.Distance(Owner.Position, m_CameraTarget.Position);
+
+    public void LookCameraTarget()
+    {
+        Owner.LookAt(m_CameraTarget.Position);
+        m_CameraTarget.Rotation = Owner.Rotation;
+    }
+
+    public void ResetTransform()
+    {
+        (Owner.LocalPosition, m_CameraTarget.LocalPosition) = (m_DefaultCameraPos, m_DefaultTargetPos);
+        LookCameraTarget();
+    }
+
+    public void MouseWheel(float delta) => Shift(Owner.Forward * (delta * m_WheelSpeed));
+
+    public void MouseDrag(Vector2 pixels)
+    {
+        var distance = Distance;
+        var drag = Owner.TransformDirection(new Vector3(-pixels, 0)) * (Time.Delta * distance);
+        if (Mouse.IsHeld(MouseButton.Right))
+        {
+            Owner.Position += drag * m_RotateSpeed;
+            LookCameraTarget();
+            Owner.Position += Owner.Forward * (Distance - distance);
+        }
+        else if (Mouse.IsHeld(MouseButton.Middle))
+        {
+            Shift(drag * m_MoveSpeed);
+        }
+    }
+
+    protected override void Awake()
+    {
+        (m_DefaultCameraPos, m_DefaultTargetPos) = (Owner.LocalPosition, m_CameraTarget.LocalPosition);
+        LookCameraTarget();
+    }
+
+    protected override void Update()
+    {
+        // Over a list, the wheel is the list's.
+        if (Mouse.Wheel.Y != 0 && !Pointers.IsOverUi)
+            MouseWheel(Mouse.Wheel.Y * WheelPerNotch);
+        if (!Mouse.WentDown(MouseButton.Right) && !Mouse.WentDown(MouseButton.Middle))
+            MouseDrag(Mouse.Delta);
+    }
+
+    private void Shift(Vector3 offset)
+    {
+        Owner.Position += offset;
+        m_CameraTarget.Position += offset;
+    }
+}

@@ -1,0 +1,57 @@
+using Vellica.DevTools.LiveViewers.Controls;
+using Vellica.DevTools.LiveViewers.Glow;
+using Vellica.DevTools.LiveViewers.Panels;
+
+namespace Vellica.DevTools.LiveViewers;
+
+public sealed partial class TavoroViewer
+{
+    private const int IdolSlots = 6;
+
+    private SceneObject m_SelectPanelParent = null!;
+    private TavoroViewerSelectMusicPanel m_SelectMusicPanel = null!;
+    private TavoroViewerSelectDramorphPanel m_SelectDramorphPanel = null!;
+    private TavoroViewerSelectCharaPanel m_SelectCharaPanel = null!;
+    private Toggle m_AutoPlayToggle = null!;
+
+    [Template("dev/LiveViewer")]
+    private static SceneObject Layout() => Ui.Group(MainCtrl.Name).As<TavoroViewer>(viewer =>
+    [
+        Ui.Group("Selection",
+            ScreenTool.Frame("Live viewer"),
+            Placed(viewer.m_SelectCharaPanel = TavoroViewerSelectCharaPanel.Layout(IdolSlots)),
+            Placed(viewer.m_SelectMusicPanel = TavoroViewerSelectMusicPanel.Layout()).Hidden(),
+            Placed(viewer.m_SelectDramorphPanel = TavoroViewerSelectDramorphPanel.Layout()).Hidden(),
+            viewer.m_AutoPlayToggle = Ui.CheckBox("AutoPlay", "オートプレイ").At(Anchor.Centre, 460, 214)
+                .Set(toggle => toggle.SetWithoutNotify(true))).Keep(out viewer.m_SelectPanelParent),
+        Toolbar(),
+    ]).Also(new TavoroLumiflareChange()).Also(new TavoroLumiflareLight()).Also(new TavoroRimLight()).Owner;
+
+    private static ViewerPanel Placed(ViewerPanel panel) => panel.WithTabs().At(Anchor.Centre, 0, -60);
+
+    private static LineLayout Toolbar() => Ui.Row("Toolbar", 8,
+        Tool<TavoroAnimButton>("Pause", "停止"),
+        Tool<TavoroAnimButton>("Step", "コマ"),
+        Tool<TavoroAnimButton>("Camera", "カメラ"),
+        Tool<TavoroAnimButton>("Dramorph", "アピール"),
+        Tool<XJDebugShadowVisible>("Shadow", "影"),
+        Tool<XJDebugStageVisible>("Stage", "ステージ"),
+        Tool<XJDebugPostEffectVisible>("PostEffect", "効果"),
+        Tool<TavoroViewerUI>("Lumiflare", "蛍光")).At(Anchor.Bottom, 0, 6).OnCanvas(UiOrder.Tutorial);
+
+    private static T Tool<T>(string name, string text) where T : Component, new() =>
+        Ui.Button(name, text, Theme.Secondary).Small().Sized(132, 48).As<T>();
+
+    [DevTool("live-viewer", "one live after another, with a choice of idols, songs and special appeals")]
+    public sealed class Entry : DevTool
+    {
+        public override bool NeedsLogin => false;
+
+        public override async Task Open()
+        {
+            await GetMasterData();
+            await TestLogin.Download();
+            Templates.Instantiate("dev/LiveViewer", Sys.CmnUI.GeneralUI);
+        }
+    }
+}

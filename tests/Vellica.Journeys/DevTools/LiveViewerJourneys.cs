@@ -1,0 +1,127 @@
+using Vellica.DevTools.LiveViewers;
+using Vellica.DevTools.LiveViewers.Controls;
+using Vellica.DevTools.LiveViewers.Editing;
+using Vellica.DevTools.LiveViewers.Glow;
+using Vellica.DevTools.LiveViewers.Panels;
+using Vellica.DevTools.LiveViewers.Stages;
+
+namespace Vellica.Journeys.DevTools;
+
+public static class LiveViewerJourneys
+{
+    private const double WholeLive = 300;
+
+    private static TavoroViewer Viewer => MainCtrl.Require<TavoroViewer>();
+
+    [Journey("dev-live-viewers")]
+    public static async Task TheLiveAndStageViewersWork(Player player)
+    {
+        await BrowsesStages(player);
+        await player.OpenTool("stage-test");
+        await player.Waits(0.5);
+        await player.Picture("stage-test");
+        await player.Do(() => Sys.CmnUI.Camera3D.Also(new Slit { m_Time = 0.1f }).Also(new TavoroPostEffectCameraCtrl()));
+        await player.Picture("post-effect");
+
+        await player.OpenTool("live-viewer");
+        await ChoosesIdols(player);
+        await PlaysTwoLives(player);
+        await UsesTheToolbar(player);
+        await UsesTheEditingParts(player);
+    }
+
+    private static async Task BrowsesStages(Player player)
+    {
+        await player.OpenTool("stage-viewer");
+        await player.Waits(0.5);
+        await player.Picture("stage");
+        await player.Tap("ListButton", 2);
+        await player.Waits(0.4);
+        await player.Tap("scene02");
+        await player.Until(() => StageManager.Instance is { StageType: 2, StageScene: 2 });
+
+        var distance = await player.Ask(() => World.Find<StageViewerCamera>()!.Distance);
+        await player.Do(async () =>
+        {
+            var (from, to) = (Screen.Size / 2, Screen.Size / 2 + new Vector2(150, 0));
+            await Hands.Send(InputEvent.Move(from), InputEvent.Down(from, MouseButton.Right));
+            await Hands.Send(InputEvent.Move(to));
+            await Hands.Send(InputEvent.Up(to, MouseButton.Right));
+        });
+        await player.Until(() => Math.Abs(Sys.CmnUI.Camera3D.Owner.Position.X) > 5);
+        Assert.Equal(distance, await player.Ask(() => World.Find<StageViewerCamera>()!.Distance), 0.01f);
+        await player.Picture("stage-orbit");
+        await player.Press(Key.Tab);
+        await player.SeesNo("scene02");
+    }
+
+    private static async Task ChoosesIdols(Player player)
+    {
+        // Swapped slots, a newcomer, a swap through the list, a cancelled mark, and a mark that is left standing.
+        await TapsSlowly(player, "Slot0", "Slot1", "Idol7", "Slot2", "Idol3", "Idol4", "Idol8", "Idol8", "Slot2");
+        await player.Picture("idols");
+        Assert.Equal("1 0 7 4 3 5", await player.Ask(() => string.Join(' ', World.Find<TavoroViewerSelectCharaPanel>()!
+            .GetSelectCharacters()
+            .Select(idol => MasterDataManager.Instance.GetOfficalChara().officialCharacters.IndexOf(idol)))));
+    }
+
+    private static async Task PlaysTwoLives(Player player)
+    {
+        await TapsSlowly(player, "Tabs/楽曲");
+        await player.Picture("songs");
+        await player.Tap("ふたりのプロミス");
+        await WatchesToTheEnd(player, "first-live");
+
+        await TapsSlowly(player, "Tabs/アピール");
+        await player.Picture("appeals");
+        await player.Tap("Appeal6");
+        await player.Until(() => Viewer.m_SceneIngame.SomneltimeId == 6);
+        await WatchesToTheEnd(player, "second-live");
+    }
+
+    private static async Task WatchesToTheEnd(Player player, string picture)
+    {
+        await player.Until(() => Viewer.m_SceneIngame.IsLoaded && Sys.Ingame.GameTime > 24, within: WholeLive);
+        await player.Picture(picture);
+        await player.Sees("AutoPlay", within: WholeLive);
+        await player.Reaches(QyxDef.SUBSCENE_DEBUGMENU);
+    }
+
+    private static async Task UsesTheToolbar(Player player)
+    {
+        await TapsSlowly(player, "Toolbar/Pause", "Toolbar/Step", "Toolbar/Shadow", "Toolbar/PostEffect", "Toolbar/Lumiflare");
+        await player.Sees("再生");
+        await player.Until(() => Viewer.Pause.Value && Viewer.ShadowState.Value && Viewer.PostEffectState.Value);
+        await player.Until(() => MainCtrl.Require<TavoroLumiflareLight>().StateInfo == TavoroLumiflareLight.Phase.Dimmed);
+        await player.Until(() => MainCtrl.Require<TavoroRimLight>().Bright == 1);
+        await TapsSlowly(player, "蛍光", "蛍１", "蛍２", "蛍３", "戻す");
+        await player.Until(() => MainCtrl.Require<TavoroLumiflareLight>().StateInfo == TavoroLumiflareLight.Phase.Idle);
+        await player.Until(() => MainCtrl.Require<TavoroRimLight>().Bright == 0);
+    }
+
+    private static async Task UsesTheEditingParts(Player player)
+    {
+        await player.Do(() =>
+        {
+            Ui.Button("EditHair", "髪").At(Anchor.TopRight).Also(new TavoroEditButton { Parts = Chara3DModel.Hair }).In(Viewer);
+            Viewer.Owner.Add<TavoroShadowCameraCtrl>().Load();
+            XJDebugMenuManager.Instance.Play();
+        });
+        await TapsSlowly(player, "EditHair", "EditHair");
+        await player.Sees(await player.Ask(() => Common.GetDataBaseEditData()!.GetModelName(Chara3DModel.Hair, 1)));
+        await player.Sees("髪");
+        await player.Press(Key.Up);
+        await player.Until(() => World.FindAll<XJDebugEditParts>().Single(row => row.ActiveFlag).Parts == Chara3DModel.Shoes);
+        await player.Until(() => MainCtrl.Require<TavoroShadowCameraCtrl>().ProjectionShadowObjects.Count > 0);
+    }
+
+    /// <summary>Leaves the tap debounce time to pass after each tap.</summary>
+    private static async Task TapsSlowly(Player player, params string[] widgets)
+    {
+        foreach (var widget in widgets)
+        {
+            await player.Tap(widget);
+            await player.Waits(0.35);
+        }
+    }
+}
