@@ -54,13 +54,16 @@ public static class ShootJourneys
     [Journey("photo-shoot-film")]
     public static async Task TheShootEndsWithTheFilm(Player player)
     {
-        await player.StartAt("ScenePromiseShopJoin");
+        await player.StartAtHome();
+        await player.Tap("PromiseShop_Colider");
         await player.JoinAndStart("ゼフィの さつえいかい");
         await player.Reaches("SceneSnapround");
         for (var shot = 1; shot <= 9; shot++)
         {
             await player.Tap("Shutter");
             await player.Sees($"{shot}/9");
+            if (shot == 3)
+                await player.Picture("garden");
         }
 
         await player.Sees("フィルムを使い切った");

@@ -36,7 +36,7 @@ public static class StudioJourneys
         await player.Tap("Back");
         await player.Reaches("SceneHome");
         await player.Waits(2);
-        await player.Picture("home");
+        await ComeAgainAndVisitTheWardrobe(player);
     }
 
     private static string Arrangement() =>
@@ -64,6 +64,23 @@ public static class StudioJourneys
         await player.Picture("arranged");
         Assert.True(await player.Ask(() => Studio.Studio3D is { CameraPosition: { Z: 8000, Y: > 800 }, CharaRotation.Y: > 300 }));
         Assert.StartsWith("2 10 ", await player.Ask(() => Arrangement()));
+    }
+
+    private static async Task ComeAgainAndVisitTheWardrobe(Player player)
+    {
+        await player.Drag(new(0.8f, 0.5f), new(0.55f, 0.5f));
+        await player.Waits(2);
+        await player.Tap("PhotoStudio_Colider");
+        await player.Reaches("ScenePhotoStudio");
+        await player.Waits(1);
+        await player.Picture("from-the-plaza");
+        await player.Tap("Coord");
+        await player.Reaches("SceneCoordSelect");
+        await player.Tap("HelpPopup/Window/Close");
+        await player.Tap("Back");
+        if (await player.CanTap("はい"))
+            await player.Tap("はい");
+        await player.Reaches("ScenePhotoStudio");
     }
 
     private static async Task UseOwnPicture(Player player)
