@@ -150,3 +150,6 @@ global using Vellica.Game.Scenes.Profile;
 global using Vellica.Game.Scenes.Profile.Editors;
 global using Vellica.Game.Scenes.Profile.Lists;
 global using Vellica.Game.Scenes.Profile.Skins;
+global using Vellica.Game.Live.Play.Challenges;
+global using Vellica.Game.Live.Play.Theater;
+global using Vellica.Game.Live.Presentation.Specials;

@@ -41,6 +41,9 @@ internal static class HudPictures
         "crown" => Shapes.Svg("M-.8 .65L-1-.5L-.45-.02L0-.8L.45-.02L1-.5L.8 .65Z"),
         "gem" => Shapes.Svg("M-.52-.7H.52L.98-.18L0 .9L-.98-.18Z"),
         "sparkle" => Shapes.Sparkle(0, 0, 1.15f),
+        "clock" => Shapes.Circle(0, 0, 1).Minus(Shapes.Svg("M-.11-.72H.11V-.08L.55 .26L.42 .44L-.11 .06Z")),
+        "bell" => Shapes.Svg("M0-1Q.62-.9 .64-.1Q.66 .35 .95 .6H-.95Q-.66 .35-.64-.1Q-.62-.9 0-1Z")
+        .Plus(Shapes.Circle(0, 0.72f, 0.24f)),
         "music" => Shapes.Note(0, 0, 1),
         _ => Shapes.Star(0, 0, 100).Placed(0, 0, 0.0105f),
     };

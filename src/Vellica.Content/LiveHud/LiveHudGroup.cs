@@ -3,7 +3,7 @@ using Vellica.Protocol.Catalogue;
 
 namespace Vellica.Content.LiveHud;
 
-/// <summary>The pictures and templates of the live's HUD, and the charts that all TV and pair lives share.</summary>
+/// <summary>The pictures and templates of the live's HUD, and the charts that do not depend on a song.</summary>
 public sealed class LiveHudGroup : ContentGroup
 {
     public override IEnumerable<string> Sources =>
@@ -12,16 +12,18 @@ public sealed class LiveHudGroup : ContentGroup
     public override void Build(ContentOutput output)
     {
         var catalogue = GameCatalogue.Load(output.SourceFolder);
-        output.Template(At.Bundle("ui/ingame/TVLive"), "ui/ingame/TVLive");
-        foreach (var path in GenreLook.All.Select(genre => $"ui/ingame/RunwayFrame/RunwayFrame_{genre.Number:00}"))
+        string[] huds = ["TVLive", "Theater", "Parade", "ZenthChallenge", "ZenthGP", "Lumhour"];
+        foreach (var name in huds.Concat(GenreLook.All.Select(genre => $"RunwayFrame/RunwayFrame_{genre.Number:00}")))
         {
-            output.Template(At.Bundle(path), path);
+            output.Template(At.Bundle("ui/ingame/" + name), "ui/ingame/" + name);
         }
 
         NoteArt.Add(output);
         WordArt.Add(output);
         ScoreArt.Add(output);
         AppealArt.Add(output, catalogue.Brands);
+        SpecialArt.Add(output);
         SharedCharts.Add(output);
+        SpecialCharts.Add(output);
     }
 }

@@ -16,6 +16,7 @@ internal static class NoteArt
         output.Hud("Rhythm3rd_Button01", 128, 128, canvas => Heart(canvas, HotPink));
         output.Hud("Rhythm3rd_Button02", 128, 128, canvas => Heart(canvas, new SKColor(0xFF22BDF5)));
         output.Hud("Rhythm3rd_Button04", 128, 128, canvas => Heart(canvas, new SKColor(0xFFFFC21F)));
+        output.Hud("GL_Rhythm_Note04", 128, 128, canvas => Heart(canvas, new SKColor(0xFFFFC21F)));
         output.Hud("Rhythm3rd_Target", 160, 160, Socket);
         output.Hud("Rhythm3rd_Echo", 160, 160, canvas => canvas.Stroke(Shapes.Heart(0, 2, 60), Palette.White, 7));
         output.Hud("Rhythm3rd_Ribbon0101", Tile, Tile, canvas =>
@@ -32,6 +33,10 @@ internal static class NoteArt
                 canvas => Button(canvas, genre.Second.Deep.Sk(), genre.Motif.ToString()));
         }
 
+        output.Hud("Button_Card", 160, 160, canvas => Button(canvas, new SKColor(0xFF8A55F5), "gem"));
+        output.Hud("Button_Emblem", 160, 160, canvas => Button(canvas, new SKColor(0xFFFFB020), "crown"));
+        output.Hud("Button_Watch", 160, 160, canvas => Button(canvas, new SKColor(0xFF12BFAE), "clock"));
+        output.Hud("Button_Bell", 160, 160, canvas => Button(canvas, new SKColor(0xFFFFB020), "bell"));
         output.Hud("Gauge_Track", 760, 96, GaugeTrack);
         output.Hud("Gauge_Fill", 720, 48, GaugeFill);
     }

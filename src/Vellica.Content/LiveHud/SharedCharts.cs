@@ -25,7 +25,7 @@ internal static class SharedCharts
 
     public static void Add(ContentOutput output)
     {
-        foreach (var live in new[] { SELECT_LIVE_ID.TV_LIVE, SELECT_LIVE_ID.PAIR_LIVE })
+        foreach (var live in new[] { SELECT_LIVE_ID.TV_LIVE, SELECT_LIVE_ID.PAIR_LIVE, SELECT_LIVE_ID.ZENTH_GP })
         {
             var folder = RepositoryManager.GetActionDirectoryBaseByLiveType(live);
             output.Table(At.Bundle(folder + "member/member_action"),
@@ -39,7 +39,7 @@ internal static class SharedCharts
         }
     }
 
-    private static MemberActionDataStruct Member(int moment) => new()
+    public static MemberActionDataStruct Member(int moment) => new()
     {
         draw_start_frame = moment - Warning,
         move_start_frame = moment - Closing,
@@ -53,7 +53,7 @@ internal static class SharedCharts
         perfect_end_frame = moment + Perfect,
     };
 
-    private static SomneltimeActionDataStruct Special(int button)
+    public static SomneltimeActionDataStruct Special(int button)
     {
         var (moment, x, y) = SpecialButtons[button];
         return new()

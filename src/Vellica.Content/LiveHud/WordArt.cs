@@ -36,6 +36,8 @@ internal static class WordArt
         ("Count_3", 190, 190, "3", Palette.Sky),
         ("Gauge_Call", 260, 100, "れんだ！", Palette.Pink),
         ("Gauge_Max", 260, 100, "MAX!", null),
+        ("Vaeru_Stop", 300, 100, "タップでストップ！", Amber),
+        ("Zenth_Birth", 760, 140, "ゼンスアイドル たんじょう！", null),
         ("DramorphName_001a", 640, 128, "ティンクルスターシャワー", Amber),
         ("DramorphName_003a", 640, 128, "なかよしリボンハーモニー", Palette.Pink),
         ("DramorphName_025a", 640, 128, "にゃんにゃんハートパレード", Palette.Pink),
@@ -53,6 +55,19 @@ internal static class WordArt
         ("Guide_GlowChange", "グロウベインチェンジ", Palette.Pink),
         ("Guide_GlowTime", "グロウベインタイム", Palette.Pink),
         ("Guide_Finale", "フィナーレ！", Amber),
+        ("Guide_Illusion", "イリュージョン", Palette.Lavender),
+        ("Guide_Vaeru", "ヴァエルルーレット", Palette.Pink),
+        ("Guide_Bell", "ティンクレットベル", Amber),
+        ("Guide_Parade", "パレードランウェイ", Palette.Mint),
+        ("Guide_StageUp", "ステージアップ", Palette.Sky),
+        ("Guide_ZenthChange", "ゼンスチェンジ", Palette.Lavender),
+        ("Guide_Tact", "ゼンスタクト", Palette.Pink),
+        ("Guide_Emblem", "クローゼットをひらけ！", Amber),
+        ("Guide_Lumhour", "ルムアワー", Palette.Sky),
+        ("Guide_Watch", "ウォッチタイム", Palette.Mint),
+        ("Guide_LumhourChange", "スーパーチェンジ", Palette.Lavender),
+        ("Guide_Clock", "とけいのダンス", Palette.Pink),
+        ("Guide_Roulette", "ウォッチルーレット", Amber),
     ];
 
     public static void Add(ContentOutput output)

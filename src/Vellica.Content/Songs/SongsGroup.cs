@@ -26,9 +26,9 @@ public sealed class SongsGroup : ContentGroup
         songs.ForEach(song => SongCharts.Write(output, song));
     }
 
-    internal static Wave Record(LiveSong song)
+    internal static Wave Record(Arrangement music)
     {
-        var score = song.Music.Score;
+        var score = music.Score;
         var wave = Wave.Silence(score.Seconds + RunOutSeconds);
         wave.Add(score.Render(Loudness.Song));
         return wave;
@@ -38,7 +38,7 @@ public sealed class SongsGroup : ContentGroup
     {
         var number = song.Entry.Number;
         var (folder, suffix) = song.Timeline.IsPair ? ("BGM_IN_PAIR", $"{number}") : ("BGM_IN_GAME", $"{number:00}");
-        output.Cue($"{folder}/{folder}_{suffix}", $"{folder}_{suffix}", () => Record(song));
+        output.Cue($"{folder}/{folder}_{suffix}", $"{folder}_{suffix}", () => Record(song.Music));
     }
 
     private static void AddPreviews(ContentOutput output, LiveSong song)

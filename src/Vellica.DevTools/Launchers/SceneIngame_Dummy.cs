@@ -1,3 +1,5 @@
+using Vellica.Game.Data.Master;
+
 namespace Vellica.DevTools.Launchers;
 
 [DevTool("live", "a live of any type, danced by the official idols")]
@@ -20,6 +22,7 @@ public sealed class SceneIngame_Dummy() : AbstractDummyScene(QyxDef.SUBSCENE_ING
         (Selection.TeamGenre, Selection.StageId, Selection.DraimorphNo) = (TeamGenre, BgmNo, DraimorphNo);
         (Selection.IsGold, Selection.GlowvaneTime) = (IsGold, GlowvaneTime);
         (Selection.SelectLiveId, Selection.BonusLiveId) = (LiveType, BonusLiveId);
+        Selection.CharaBrand = Array.ConvertAll(Selection.CharaId, BrandOf);
         Sys.Atom.SetBgmVolume(SoundVolume);
         Sys.Atom.SetSeVolume(SoundVolume);
         Sys.Atom.SetVoiceVolume(SoundVolume);
@@ -31,4 +34,7 @@ public sealed class SceneIngame_Dummy() : AbstractDummyScene(QyxDef.SUBSCENE_ING
         if (DebugActionData != "")
             ((SceneIngame)scene).DebugUseTestData = new(AssetJson.Read<SO_ActionData>(File.ReadAllBytes(DebugActionData)));
     }
+
+    private static ItemBrandType BrandOf(int official) =>
+        (ItemBrandType)(MasterDataManager.Instance.GetOfficialCharacter(official)?.tops?.MasterData?.BrandNumber ?? 0);
 }

@@ -166,6 +166,7 @@ public sealed partial class TavoroChara3D
                 InitRx = true;
                 UpdateSub(DeltaTime);
                 UpdateAfter(DeltaTime);
+                RideParadeFloat(StageManager.Existing?.GetCharacterAnim(Index));
                 break;
             case Driver.EffectViewer:
                 UpdateSub(DeltaTime);

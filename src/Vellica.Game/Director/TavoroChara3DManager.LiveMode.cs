@@ -63,6 +63,19 @@ public sealed partial class TavoroChara3DManager
 
     public void ParadeNextAction() => ParadeActionIdx++;
 
+    /// <summary>Puts the chosen wings on the idols, in the lives that have wings.</summary>
+    public void StartVaeru() => (QyxCharaController.Instance.Manager as SomnelLiveManager)?.StartVaeru();
+
+    /// <summary>Plays an illusion, in the lives that have them.</summary>
+    public void PlayEffect(string name) => (QyxCharaController.Instance.Manager as SomnelLiveManager)?.PlayEffect(name);
+
+    /// <summary>Appends a scene of the parade to everyone's bank.</summary>
+    public void AddMotionParade(int scene_index)
+    {
+        foreach (var chara in Cast)
+            chara.Anime.AddAnimationClip(ParadeManager.Instance.GetMotionBank(scene_index, chara.Index).Anime);
+    }
+
     /// <summary>The argument is for the idols: the live counts as a Zenth live either way.</summary>
     public void SetZenthLive(bool enable)
     {

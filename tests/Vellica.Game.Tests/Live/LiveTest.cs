@@ -86,6 +86,13 @@ public abstract class LiveTest : BackendTest
         ReleaseAt(seconds + Frame / 4);
     }
 
+    /// <summary>Puts up the HUD of another kind of live for the parts that are made next.</summary>
+    protected void UseHud(SELECT_LIVE_ID live, string hud)
+    {
+        Templates.Instantiate("ui/ingame/" + hud, Sys.CmnUI.GeneralUI);
+        Scene.UI.Init(Scene, live);
+    }
+
     protected T Part<T>() where T : IngamePart, new()
     {
         _parts.Add(Scene.Owner.Add<T>());

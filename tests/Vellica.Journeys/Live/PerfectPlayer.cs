@@ -26,16 +26,16 @@ public static class PerfectPlayer
     public static void Begin()
     {
         _presses = [.. Presses().OrderBy(press => press.Down)];
-        Play().Forget();
+        Play(_presses).Forget();
     }
 
     /// <summary>What she has pressed so far, section by section.</summary>
     public static Press[] Played() => [.. _presses];
 
-    private static async Task Play()
+    public static async Task Play(IEnumerable<Press> presses)
     {
         var place = Screen.Size * new Vector2(0.5f, 0.4f);
-        foreach (var press in _presses)
+        foreach (var press in presses)
         {
             // An event that is posted now is seen in the next frame.
             await Wait.Until(() => Sys.Ingame.GameTime + 1.5f * Frame >= press.Down);
@@ -79,7 +79,7 @@ public static class PerfectPlayer
         ];
     }
 
-    private static IEnumerable<Press> Notes(string section, float start, SO_RhythmAction3GameStruct chart) =>
+    public static IEnumerable<Press> Notes(string section, float start, SO_RhythmAction3GameStruct chart) =>
         chart._data.button_st.Select(note =>
             new Press(section, start + note.pos_time, note.IsLong ? start + note.chain_end_time : 0));
 

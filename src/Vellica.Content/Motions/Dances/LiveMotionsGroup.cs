@@ -1,17 +1,21 @@
 using Vellica.Content.Motions.Kit;
 using Vellica.Content.Motions.Shows;
+using Vellica.Content.Motions.Specials;
 using Vellica.Content.Songs.Sheets;
+using Vellica.Content.SpecialSongs.Programmes;
 using Vellica.Protocol.Catalogue;
 
 namespace Vellica.Content.Motions.Dances;
 
-/// <summary>All that moves in a costume change, a TV live and a pair live, and the scripts that run them.</summary>
+/// <summary>All that moves in a costume change and in every kind of live, and the scripts that run them.</summary>
 public sealed class LiveMotionsGroup : ContentGroup
 {
     public override IEnumerable<string> Sources =>
     [
         .. MotionOutput.Sources, "src/Vellica.Content/Motions/Shows", "src/Vellica.Content/Motions/Effects",
-        "src/Vellica.Game/Live/Play/Scripts", "content/catalogue", "content/" + Choreography.File, .. LiveSong.Sources,
+        "src/Vellica.Game/Live/Play/Scripts", "content/catalogue", "content/"
+        + Choreography.File, "src/Vellica.Content/Motions/Specials",
+        .. Repertoire.Sources,
     ];
 
     public override void Build(ContentOutput output)
@@ -39,6 +43,13 @@ public sealed class LiveMotionsGroup : ContentGroup
             output.Table(LiveScript.PlaceOf(order), new LiveScript(order).Write());
         }
 
+        var specials = new Repertoire(output.SourceFolder);
+        SomnelShows.WriteTheater(show, specials.Theater);
+        SomnelShows.WriteParade(show, specials);
+        ChallengeShows.WriteZenth(show, specials.Zenth);
+        ChallengeShows.WriteGrandPrix(show, specials.GrandPrix);
+        ChallengeShows.WriteLumhour(show, specials.Lumhour);
+        Revue.WriteSix(show, specials.Six);
         show.WriteEvents();
     }
 

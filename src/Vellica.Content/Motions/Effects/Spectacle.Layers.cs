@@ -56,6 +56,15 @@ public sealed partial class Spectacle
         Solid, time, seconds - time,
         share => Falling(share * (seconds - time), z));
 
+    /// <summary>Two pleated halves in front of the idols, which part after a moment.</summary>
+    public Spectacle Curtain() => Drape(1).Drape(-1);
+
+    private Spectacle Drape(int side) => Layer(
+        Loft.Sheet(60, 8, (u, v) => new(side * u * 48, v * 60 - 14, MathF.Sin(u * 60)))
+            .Tint(v => v.Position.Y < -10 ? theme.Trim : theme.Rays.Mix(theme.Sky.Darker(0.4f), 0.5f - v.Position.Z / 2)),
+        Solid, 0, seconds,
+        share => new(new(side * 50 * MathF.Pow(MathF.Max(0, share - 0.2f) / 0.8f, 2), 0, 12)));
+
     private static Placing Falling(float time, float z) =>
         new(new(MathF.Sin(time * 2.2f) * 0.7f, 26 - 18 * (1 - MathF.Exp(-time * 3)) - time * 4, z), Yaw: time * 5);
 

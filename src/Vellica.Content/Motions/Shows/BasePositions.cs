@@ -29,6 +29,9 @@ internal static class BasePositions
         BASE_POS_ALLRESET or BASE_POS_PARADE_RESET or BASE_POS_DRAMORPHE or BASE_POS_SPDRAMORPHE => [],
         BASE_POS_PAIR_START or BASE_POS_PAIR_BASE or BASE_POS_PAIR_LUMIFLARETIME => Cast.Pair.Places,
         BASE_POS_SPECIALRUNWAY1 => [.. Cast.Company.Places.Select(place => place * 0.72f)],
+        BASE_POS_SPECIAL1 => [Cast.Duet[0], default, default, Cast.Duet[1]],
+        BASE_POS_SPECIAL2 => Cast.Sextet.Places,
+        BASE_POS_QUINTETTEBASE => Cast.Quintet.Places,
         _ => Cast.Company.Places,
     };
 }

@@ -12,6 +12,14 @@ public sealed record Cast(params Vector2[] Places)
     /// <summary>The trio, with room for the larger casts of the special lives behind it.</summary>
     public static Cast Company { get; } = new([.. Trio.Places, new(4.5f, -8), new(-4.5f, -8), new(0, -11)]);
 
+    /// <summary>The player's idol and a guest.</summary>
+    public static Cast Duet { get; } = new(new(0, 0), new(9, -4));
+
+    public static Cast Quintet { get; } = new(new(0, 0), new(7, -3), new(-7, -3), new(14, -6), new(-14, -6));
+
+    public static Cast Sextet { get; } =
+        new(new(-3.3f, 0), new(3.3f, 0), new(-9.9f, -3), new(9.9f, -3), new(-16.5f, -6), new(16.5f, -6));
+
     public bool IsPair => Places.Length == 2;
 
     /// <summary>Counts round and round.</summary>

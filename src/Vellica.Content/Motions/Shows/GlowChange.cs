@@ -45,7 +45,7 @@ internal static class GlowChange
         show.Effect(stem + "_A1", light);
     }
 
-    private static Move Gather(Stance pose)
+    public static Move Gather(Stance pose)
     {
         var floating = Stand.Feet(Tiptoe with { Heel = 55 }, new(0.6f, -1.2f, Heel: 70, Lift: 0.7f)).Showing(Serene);
         return new Move(11)

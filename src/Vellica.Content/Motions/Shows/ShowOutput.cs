@@ -20,6 +20,12 @@ public sealed class ShowOutput(ContentOutput content)
     public void Effect(string motion, Spectacle effect, int frame = 0)
     {
         _events.Add((motion, frame, "EFFECT-" + effect.Name));
+        Effect(effect);
+    }
+
+    /// <summary>Adds an effect that a live plays by its name.</summary>
+    public void Effect(Spectacle effect)
+    {
         if (_effects.Add(effect.Name))
         {
             content.Model(Spectacle.PlaceOf(effect.Name), effect.Write);

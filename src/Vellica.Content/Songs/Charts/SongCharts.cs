@@ -38,7 +38,7 @@ internal static class SongCharts
         }
         else
         {
-            Add($"runway/trw_rhythm_game{number:00}_00", Runway(song));
+            Add($"runway/trw_rhythm_game{number:00}_00", Runway(Stretch.Of(song, ShowPart.Runway)));
         }
 
         void Add<T>(string path, T chart)
@@ -47,23 +47,28 @@ internal static class SongCharts
                 chart.FindFault() is { } fault ? throw new ContentException($"{path} cannot be played: {fault}.") : chart);
     }
 
-    public static SO_RhythmAction3GameStruct Rhythm(LiveSong song, ShowPart part)
+    public static SO_RhythmAction3GameStruct Rhythm(LiveSong song, ShowPart part) => Rhythm(
+        Stretch.Of(song, part), 2 * (song.Entry.Number - 1) + 4 * ((int)part - 1), margin: part == ShowPart.Runway ? 1 : 0.25f);
+
+    /// <param name="firstShape">Where in the round of ribbon shapes it begins.</param>
+    /// <param name="margin">The seconds before the stretch's end at which it ends.</param>
+    public static SO_RhythmAction3GameStruct Rhythm(Stretch stretch, int firstShape, float margin = 0.25f)
     {
-        var picker = new TapPicker(song, part);
+        var picker = new TapPicker(stretch);
 
         // A heart sets out just in time for the part's second bar.
-        var travel = Math.Clamp(4 * song.Timeline.BeatSeconds - 0.12f, 1.3f, 1.8f);
+        var travel = Math.Clamp(4 * stretch.BeatSeconds - 0.12f, 1.3f, 1.8f);
         var chart = new RhythmAction3GameStruct
         {
-            bpm_setting = (int)song.Timeline.Bpm,
+            bpm_setting = (int)stretch.Bpm,
             beat_setting = 4,
-            end_time = picker.Seconds - (part == ShowPart.Runway ? 1 : 0.25f),
+            end_time = stretch.Seconds - margin,
             chk_success_num = MedalsByRate,
         };
         var taps = picker.Pick(travel + 0.1f, chart.end_time - 0.35f, longestHold: travel);
         foreach (var (index, phrase) in taps.GroupBy(tap => tap.Bar / BarsPerRibbon).Index())
         {
-            var shape = RibbonShapes[(2 * (song.Entry.Number - 1) + 4 * ((int)part - 1) + index) % RibbonShapes.Length];
+            var shape = RibbonShapes[(firstShape + index) % RibbonShapes.Length];
             chart.ribbon_st.Add(new RhythmAction3RibbonStruct
             {
                 shape_type = shape,
@@ -77,10 +82,10 @@ internal static class SongCharts
         return new SO_RhythmAction3GameStruct { _data = chart };
     }
 
-    public static SO_RunwayActionData Runway(LiveSong song)
+    public static SO_RunwayActionData Runway(Stretch stretch)
     {
-        var picker = new TapPicker(song, ShowPart.Runway);
-        var end = picker.Seconds - 1;
+        var picker = new TapPicker(stretch);
+        var end = stretch.Seconds - 1;
         var buttons = picker.Pick(from: 1.3f, until: end - 0.45f, longestHold: 0).Select((tap, index) =>
         {
             var (x, y) = RunwayCells[index % RunwayCells.Length];

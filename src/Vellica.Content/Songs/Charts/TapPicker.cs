@@ -1,4 +1,3 @@
-using Vellica.Content.Songs.Sheets;
 using Vellica.Content.Synthesis.Band;
 using Vellica.Content.Synthesis.Scoring;
 
@@ -6,7 +5,7 @@ namespace Vellica.Content.Songs.Charts;
 
 /// <summary>Chooses which onsets of a part of a song are tapped: in each bar, those that stand out most.</summary>
 /// <remarks>Bars are weighed by what is in them alone, so a hook that returns is played the same way again.</remarks>
-internal sealed class TapPicker(LiveSong song, ShowPart part)
+internal sealed class TapPicker(Stretch stretch)
 {
     private const float ShortestHoldBeats = 1.4f;
     private const float RestAfterHold = 0.25f;
@@ -15,23 +14,18 @@ internal sealed class TapPicker(LiveSong song, ShowPart part)
     /// <summary>No finger is asked to tap again sooner than this.</summary>
     private const float ShortestGap = 0.17f;
 
-    private readonly float _beat = song.Timeline.BeatSeconds;
+    private readonly float _beat = stretch.BeatSeconds;
+    private readonly float _start = stretch.FirstFrame / 60f;
 
-    // The game starts a part on a whole frame.
-    private readonly float _start = song.Timeline.FrameAt(part) / 60f;
-
-    public float Seconds => song.Timeline.BeatsOf(part) * _beat;
-
-    /// <summary>The song's difficulty, a little less at first and a little more in the finale.</summary>
-    private float Level => song.Entry.Difficulty + part switch { ShowPart.Dance => -0.5f, ShowPart.Finale => 1, _ => 0 };
+    private float Level => stretch.Level;
 
     private int TapsPerBar => (int)MathF.Round((1.15f + 0.36f * Level) * 4 * _beat);
 
     /// <summary>The taps that lie wholly between two times, earliest first.</summary>
     public List<Tap> Pick(float from, float until, float longestHold)
     {
-        var melody = song.Music.Sung.Select(note => Weigh(note, isSung: true, longestHold));
-        var drums = new[] { Drums.Kick, Drums.Snare, Drums.Clap, Drums.Snap }.SelectMany(song.Music.Score.NotesOf)
+        var melody = stretch.Music.Sung.Select(note => Weigh(note, isSung: true, longestHold));
+        var drums = new[] { Drums.Kick, Drums.Snare, Drums.Clap, Drums.Snap }.SelectMany(stretch.Music.Score.NotesOf)
             .Where(hit => IsMultiple(hit, beats: 1)).Select(hit => Weigh(hit, isSung: false, longestHold));
         var taps = new List<Tap>();
         foreach (var (tap, _, gap) in melody.Concat(drums).OrderByDescending(onset => onset.Weight))

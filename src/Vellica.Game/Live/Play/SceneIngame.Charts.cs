@@ -27,6 +27,8 @@ public sealed partial class SceneIngame
         Score.Init();
         if (LiveType is SELECT_LIVE_ID.TV_LIVE or SELECT_LIVE_ID.PAIR_LIVE or SELECT_LIVE_ID.OTHER)
             InitTvLive(DebugUseTestData ?? new TestData());
+        else
+            InitSpecialLive();
         _parts.Add(Score);
     }
 

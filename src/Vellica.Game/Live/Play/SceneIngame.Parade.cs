@@ -4,8 +4,8 @@ public sealed partial class SceneIngame
 {
     public const int ParadeFinaleSong = 25;
 
-    private static readonly int[] ParadeRhythmSongs = [4, 5, 10, 30, 41, 71, 79];
-    private static readonly int[] ParadeRunwaySongs = [1, 3, 9, 17, 18, 55];
+    public static readonly int[] ParadeRhythmSongs = [4, 5, 10, 30, 41, 71, 79];
+    public static readonly int[] ParadeRunwaySongs = [1, 3, 9, 17, 18, 55];
 
     private int paradeActionIdx;
 

@@ -64,7 +64,11 @@ public sealed partial class SceneIngame
             stage.Play(0);
         else
             stage.Stop(0);
-        EffectManager.Instance.SetVisibleAll(isShown);
+        // An effect that was only hidden would still count as playing, and miss a cue in the live's first seconds.
+        if (isShown)
+            EffectManager.Instance.SetVisibleAll(true);
+        else
+            EffectManager.Instance.Stop();
         firstWaitFrame = WarmUpFrames;
         return next;
     }

@@ -33,7 +33,7 @@ public abstract class LiveManager : Component
         // Only the lives with extras of their own have anything to do.
     }
 
-    public int GetNumberOfSceneMax() => m_MotionManager.MotionInputList.Count;
+    public int GetNumberOfSceneMax() => GetMotionCount();
 
     public int GetMotionCount() => m_MotionManager.GetMotionCount();
 
@@ -48,7 +48,7 @@ public abstract class LiveManager : Component
 
     public void InitEffectFromMotionData() => Director.InitEffectFromMotionData(MotionBank);
 
-    public void SetMotion()
+    public virtual void SetMotion()
     {
         foreach (var (idol, chara) in Director.Charas.Take(NumberOfChara).Index())
             SetMotion(chara, idol);
@@ -74,12 +74,13 @@ public abstract class LiveManager : Component
     protected virtual void SetMotion(TavoroChara3D chara, int idol) =>
         chara.Anime.SetAnimes(QyxDataBaseAnime.BodyClips(MotionBank, idol));
 
-    /// <summary>Hands an idol's mic-stand clips to the stands of her ordinary and her glow costume.</summary>
+    /// <summary>Hands an idol's mic-stand clips to the stands of all her costumes.</summary>
     protected void SetStandMotion(TavoroChara3D chara, int idol)
     {
         var clips = MotionBank.ConvertAll(scene => scene.Data[idol].TaktAnime);
         chara.Edit.GetComp<TavoroChara3DMicStand>(Chara3DModel.MicStand)?.SetAnimes(clips);
         chara.LumiflareChange.GetComp<TavoroChara3DMicStand>(Chara3DModel.MicStand)?.SetAnimes(clips);
+        chara.SuperLumiflareChange.GetComp<TavoroChara3DMicStand>(Chara3DModel.MicStand)?.SetAnimes(clips);
     }
 
     /// <summary>Turns the script into motion requests, and sets up the lights that it asks for.</summary>
@@ -132,18 +133,24 @@ public abstract class LiveManager : Component
     protected static string DanceOrRunway(string? tag) =>
         MotionLists.IsNumbered(tag, 10, 13) ? MotionLists.Runway : MotionLists.Dance;
 
-    protected void LoadGlowCostumes(int season = TavoroChara3DLightUpdate.StandardTable)
+    protected void LoadGlowCostumes() =>
+        LoadGlowCostumes(LumiflareFileList, NumberOfChara, TavoroChara3DLightUpdate.StandardTable);
+
+    protected static void LoadGlowCostumes(LoadTable table, int idols, int season)
     {
-        for (var idol = 0; idol < NumberOfChara; idol++)
-            Director.MakeLumiflareFileName(idol, LumiflareFileList, season);
-        Director.LoadLumiflareModel(LumiflareFileList);
-        Director.LoadLightupDataBase(LumiflareFileList);
+        for (var idol = 0; idol < idols; idol++)
+            Director.MakeLumiflareFileName(idol, table, season);
+        Director.LoadLumiflareModel(table);
+        Director.LoadLightupDataBase(table);
     }
 
     /// <summary>Tells the director about the finished bank, and loads the effects that its clips set off.</summary>
     protected void HandOverBank()
     {
-        Director.NumberOfSceneMax = GetNumberOfSceneMax();
+        if (Mode == LiveMode.Zenth)
+            Director.NumberOfSceneMaxSp = GetNumberOfSceneMax();
+        else
+            Director.NumberOfSceneMax = GetNumberOfSceneMax();
         Director.SetMotionBank(Mode);
         MakeEffectFilenameFromMotionData();
         Director.LoadEffect();

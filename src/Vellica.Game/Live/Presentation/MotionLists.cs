@@ -9,6 +9,8 @@ public static class MotionLists
     public const string Member = Root + "mb/@";
     public const string Dramorph = Root + "dt/@";
     public const string Special = Root + "zq/@";
+    public const string Theater = Root + "dh/@";
+    public const string Parade = Root + "pa/@";
 
     /// <summary>Stands in for a list that is missing: a live goes on without the motions that it would have named.</summary>
     public static QyxMotionListData Empty { get; } = new();

@@ -50,7 +50,16 @@ public sealed partial class QyxCharaController : Component
         if (Manager is null && !IsLoadAll)
             QyxChangeBankController.Existing?.Destroy();
 
-        Manager ??= Live == SELECT_LIVE_ID.PAIR_LIVE ? PreparePair() : PrepareTVLive(music_no);
+        Manager ??= Live switch
+        {
+            SELECT_LIVE_ID.PAIR_LIVE => PrepareAtOnce(PairManager.Instance),
+            SELECT_LIVE_ID.SOMNEL_PARADE => PrepareAtOnce(ParadeManager.Instance),
+            SELECT_LIVE_ID.SOMNEL_THERATR => PrepareTheater(),
+            SELECT_LIVE_ID.ZENTH_CHALLENGE => PrepareWithGuests(ZenthliveManager.Instance),
+            SELECT_LIVE_ID.ZENTH_GP => PrepareWithGuests(ZenthGPManager.Instance),
+            SELECT_LIVE_ID.SUPER_LUM_HOUR => PrepareWithGuests(LumhoursManager.Instance),
+            _ => PrepareTVLive(music_no),
+        };
         return Manager.Load(music_no, dramorph_no, act_data_list, is_all);
     }
 
@@ -68,7 +77,7 @@ public sealed partial class QyxCharaController : Component
         if (Manager is null)
             throw new InvalidOperationException("The live has not been loaded.");
 
-        if (IsLoadAll)
+        if (IsLoadAll && Manager is not SoloLiveManager)
             StageManager.Instance.Initialized();
         EffectManager.Instance.Initialized();
         InitLight();
@@ -89,6 +98,8 @@ public sealed partial class QyxCharaController : Component
             HideTeamMates();
         else if (Live == SELECT_LIVE_ID.TV_LIVE)
             StageManager.Instance.UpdatePosition(seconds);
+        else if (Live == SELECT_LIVE_ID.SOMNEL_PARADE)
+            StageManager.Instance.UpdatePositionParade(seconds);
 
         CameraCtrl?.ModelObj = Director.GetActiveFirstChara();
         LightCtrl?.DeltaTime = seconds;
@@ -144,17 +155,32 @@ public sealed partial class QyxCharaController : Component
         }
     }
 
-    private LiveManager PreparePair()
+    private LiveManager PrepareAtOnce(LiveManager manager)
     {
+        Director.NumberOfCharaMax = manager.NumberOfChara;
         if (IsLoadAll)
         {
             LoadResident();
             StageManager.Instance.Load();
-            Director.NumberOfCharaMax = PairManager.Instance.NumberOfChara;
             Director.LoadCharaNotAll(6);
         }
 
-        return PairManager.Instance;
+        return manager;
+    }
+
+    private ClosetLiveManager PrepareWithGuests(ClosetLiveManager manager)
+    {
+        if (IsLoadAll)
+            LoadResident();
+        manager.LoadCast(Require<TavoroEditCtrl>(), IsLoadAll);
+        return manager;
+    }
+
+    private TheaterManager PrepareTheater()
+    {
+        var theater = TheaterManager.Instance;
+        theater.LoadProcNo = IsLoadAll ? TheaterManager.LoadStep.Idols : TheaterManager.LoadStep.QueueMotions;
+        return theater;
     }
 
     private TVLiveManager PrepareTVLive(int music_no)

@@ -146,6 +146,8 @@ public sealed partial class StageManager
             yield return null;
         }
 
+        if (IsParade)
+            LoadFloatPositions();
         LoadResult = true;
     }
 
@@ -167,6 +169,7 @@ public sealed partial class StageManager
             models.Clear();
         foreach (var templates in new[] { StageFileList, LoadBellFileList, LoadZenthFileList })
             templates.Clear();
-        IsParade = false;
+        StageParadeData?.Release();
+        (IsParade, StageParadeData) = (false, null);
     }
 }

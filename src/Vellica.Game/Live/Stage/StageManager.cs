@@ -135,6 +135,7 @@ public sealed partial class StageManager : Component
             StopZenth(scene);
         else
             Stop(ModelsAt(scene));
+        StageParadeData?.Stop();
     }
 
     public void SetFloatPosition(int id)
@@ -159,6 +160,7 @@ public sealed partial class StageManager : Component
         var root = new SceneObject(nameof(StageManager));
         root.Add<StageData>();
         root.Add<StageDataBell>();
+        root.Add<StageParade>();
         return root.Add<StageManager>().Owner;
     }
 

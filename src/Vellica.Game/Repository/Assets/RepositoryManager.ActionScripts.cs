@@ -56,6 +56,15 @@ public sealed partial class RepositoryManager
     public SO_MemberActionData? GetLumhourClosetRouletteActionData(SELECT_LIVE_ID type, string filename) =>
         LoadScript<SO_MemberActionData>(type, "game_timing2", filename);
 
+    public SO_RhythmAction2Data? GetRhythm2ActionData(SELECT_LIVE_ID type, string filename) =>
+        LoadScript<SO_RhythmAction2Data>(type, "rhythm_action", filename);
+
+    public SO_TheaterMemberActionData? GetTheaterMemberActionData(SELECT_LIVE_ID type, string filename) =>
+        LoadScript<SO_TheaterMemberActionData>(type, "theater_member_action", filename);
+
+    public SO_TheaterIllusionActionData? GetTheaterIllusionActionData(SELECT_LIVE_ID type, string filename) =>
+        LoadScript<SO_TheaterIllusionActionData>(type, "illusion_action", filename);
+
     public SO_ActionData? GetSoActionDataForChangeBank(string filename) =>
         Load<SO_ActionData>("data/ingame/change_bank/" + filename);
 

@@ -17,7 +17,24 @@ public sealed class QyxAct_ParadeRhythmPartStart : QyxActBase
 {
     protected override void Enter()
     {
-        if (Scene is { ParadeBgmIdx: 1 or 3 or 5 } parade)
-            parade.RhythmAction?.GoStart(parade.ParadeBgmIdx / 2);
+        switch (Scene?.ParadeBgmIdx)
+        {
+            case 1 or 3:
+                Scene.RhythmAction?.GoStart(Scene.ParadeBgmIdx / 2);
+                break;
+            case 2 or 4:
+                Scene.ParadeRunway?.GoStart(Scene.ParadeBgmIdx / 2 - 1);
+                break;
+            case 5:
+                Scene.TheaterVaeruAction?.Release();
+                Scene.RhythmAction?.GoStart(2);
+                break;
+        }
     }
+}
+
+/// <summary>Sets the floats of the parade's current section rolling.</summary>
+public sealed class QyxAct_ParadeMoveMotionPlay : QyxActBase
+{
+    protected override void Enter() => Stage.PlayFloat();
 }

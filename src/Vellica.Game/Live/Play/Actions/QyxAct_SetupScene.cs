@@ -16,10 +16,68 @@ public sealed class QyxAct_SetupScene : QyxActBase
         Owner.SceneNo = phase;
         if (Scene is not { } live)
             return;
+        SetupTheater(live, phase);
         SetupRhythm(live, phase);
+        SetupChallenges(live, phase);
         SetupAppeals(live, phase);
-        if (phase == THEATER_INTRO_SCENE)
-            EffectManager.Instance.PlayCurtainEffect();
+        }
+
+    private static void SetupTheater(SceneIngame live, SETUP_SCENE_NO phase)
+    {
+        switch (phase)
+        {
+            case THEATER_INTRO_SCENE:
+                EffectManager.Instance.PlayCurtainEffect();
+                break;
+            case THEATER_MEMBER:
+                live.TheaterMemberAction?.GoStart();
+                break;
+            case THEATER_ILLUSION:
+                live.TheaterIllusionAction?.GoStart();
+                break;
+            case VAERU_ROULETTE:
+                live.ParadeRunway?.Release();
+                live.TheaterVaeruAction?.GoStart();
+                break;
+            case THEATER_RHYTHM_PART_C:
+                live.TheaterVaeruAction?.Release();
+                break;
+            case THEATER_TINK_LET or PARADE_TINK_LET:
+                live.TheaterTinkletAction?.GoStart();
+                break;
+        }
+    }
+
+    private static void SetupChallenges(SceneIngame live, SETUP_SCENE_NO phase)
+    {
+        switch (phase)
+        {
+            case SCENE_STAGE_UP:
+                live.ZenthChallengeStageupAction?.GoStart();
+                break;
+            case SCENE_ZENTH_CHANGE or ZENTH_GRANDPRIX_ZENTH_CHANGE:
+                live.ZenthChallengeStageupAction?.Release();
+                live.ZenthChallengeZenthChangeAction?.GoStart();
+                break;
+            case SCENE_TACT or ZENTH_GRANDPRIX_TACT or SCENE_GAME_RHYTHM1:
+                live.ZenthChallengeZenthChangeAction?.Release();
+                live.ZenthChallengeRhythmAction?.GoStart();
+                break;
+            case SCENE_CLOSET_ROULETTE or ZENTH_GRANDPRIX_CLOSET_ROULETTE or SCENE_GAME_TIMING2:
+                live.ZenthChallengeRhythmAction?.Release();
+                live.ZenthChallengeEmblem?.GoStart();
+                live.LumhourRouletteAction?.GoStart();
+                break;
+            case SCENE_GAME_RENDA1:
+                live.LumhourRendaAction?.GoStart();
+                break;
+            case SCENE_GAME_RHYTHM2:
+                live.LumhourWatchAction?.GoStart();
+                break;
+            case SCENE_GAME_TIMING1:
+                live.LumhourZenthChangeAction?.GoStart();
+                break;
+        }
     }
 
     private static void SetupRhythm(SceneIngame live, SETUP_SCENE_NO phase)

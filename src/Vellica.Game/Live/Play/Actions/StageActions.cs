@@ -20,7 +20,7 @@ public sealed class QyxAct_ChgBellIndex : QyxActBase
 /// <summary>Switches to the location of the parade's current section.</summary>
 public sealed class QyxAct_ParadeChgBgIndex : QyxActBase
 {
-    protected override void Enter() => Stage.SetLocation(Director.ParadeActionIdx + 1);
+    protected override void Enter() => Stage.SetLocationParade();
 }
 
 /// <summary>Shows or hides the current location.</summary>

@@ -1,11 +1,9 @@
 namespace Vellica.Game.Live.Play.Glow;
 
-/// <summary>A rainbow bar at the foot of the screen that jumps with every tap, with a heart for each of three levels.</summary>
+/// <summary>A rainbow bar at the foot of the screen that jumps with every tap, with a heart for each level.</summary>
 public sealed class GaugeView : Component
 {
     private const float Width = 720;
-    private const int Levels = 3;
-
     private UiRect _bar = null!;
     private NamedImage _fill = null!;
     private UiRect _spark = null!;
@@ -14,13 +12,14 @@ public sealed class GaugeView : Component
     private PointsPopup _levelScore = null!;
     private PointsPopup _bonusScore = null!;
 
-    public static GaugeView Layout(string name) => Ui.Group(name, Width, 64).As<GaugeView>(static gauge =>
+    public static GaugeView Layout(string name, int levels = 3) => Ui.Group(name, Width, 64).As<GaugeView>(gauge =>
         [
             gauge._bar = Ui.Group("Bar",
                     HudKit.Art("Track", "Gauge_Track", Width + 40, 96),
                     gauge._fill = HudKit.Art("Fill", "Gauge_Fill", Width, 48)
                         .Set(static fill => (fill.Fill, fill.FillAmount) = (ImageFill.FromLeft, 0)),
-                    Ui.Group("Levels", [.. gauge._hearts = [.. Enumerable.Range(1, Levels).Select(Heart)]]),
+                    Ui.Group(
+                        "Levels", [.. gauge._hearts = [.. Enumerable.Range(1, levels).Select(level => Heart(level, levels))]]),
                     gauge._spark = Ui.Group("Spark", 0, 0, Burst.Layout("Burst", 200, 0.3f)).At(Anchor.Left).Hidden())
                 .Animated(new UiClip(nameof(HUD_ANIM.IN), 0.14f).Scale("", (0, 1.05f), (0.14f, 1, Ease.OutQuad))),
             gauge._call = HudKit.Art("Call", "Gauge_Call", 260, 100).CentredAt(Anchor.Left, -70, 84).Turned(10)
@@ -46,22 +45,22 @@ public sealed class GaugeView : Component
     public void ShowLevel(int level, int points)
     {
         _hearts[level - 1].Owner.Require("Lit").SetActive(true);
-        _levelScore.Box.AnchoredPosition = new Vector2(Width * level / Levels - Width / 2, 96);
+        _levelScore.Box.AnchoredPosition = new Vector2(Width * level / _hearts.Length - Width / 2, 96);
         _levelScore.Pop(points);
     }
 
     public void ShowBonus(int points) => _bonusScore.Pop(points);
 
-    private static UiRect Heart(int level)
+    private static UiRect Heart(int level, int levels)
     {
         var size = 84 + level * 14;
         return Ui.Group($"GaugeADD_{level}", 0, 0,
                 HudKit.Art("Socket", "Rhythm3rd_Target", size, size),
                 Ui.Group("Lit", 0, 0,
                         Ui.Rays(size * 2.2f),
-                        HudKit.Art("Heart", level == Levels ? "Rhythm3rd_Button04" : $"Rhythm3rd_Button{level:00}", size, size),
+                        HudKit.Art("Heart", $"Rhythm3rd_Button{(level == levels ? 4 : 2 - level % 2):00}", size, size),
                         Burst.Layout("Burst", 340))
                     .Popping().Hidden())
-            .At(Anchor.Left, Width * level / Levels);
+            .At(Anchor.Left, Width * level / levels);
     }
 }

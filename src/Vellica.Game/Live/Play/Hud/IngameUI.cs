@@ -17,6 +17,34 @@ public sealed class IngameUI : Component
 
     public SceneObject? LightupdateRoot => Root("LightupdateAction");
 
+    public SceneObject? TheaterMemberRoot => Root("TheaterMember");
+
+    public SceneObject? TheaterIllusionRoot => Root("TheaterIllusion");
+
+    public SceneObject? TheaterVaeruRoot => Root("TheaterVaeru");
+
+    public SceneObject? TheaterTinkletRoot => Root("TheaterTinklet");
+
+    public SceneObject? ParadeRunwayRoot => Root("ParadeRunway");
+
+    public SceneObject? ZenthChallengeStageupRoot => Root("Stageup");
+
+    public SceneObject? ZenthChallengeZenthChangeRoot => Root("ZenthChange");
+
+    public SceneObject? ZenthChallengeRhythmRoot => Root("ZenthRhythm");
+
+    public SceneObject? ZenthChallengeEmblemRoot => Root("Emblem");
+
+    public SceneObject? LumhourRendaRoot => Root("LumhourRenda");
+
+    public SceneObject? LumhourWatchRoot => Root("LumhourWatch");
+
+    public SceneObject? LumhourZenthChangeRoot => Root("LumhourChange");
+
+    public SceneObject? LumhourRhythmRoot => Root("LumhourRhythm");
+
+    public SceneObject? LumhourRouletteRoot => Root("LumhourRoulette");
+
     public SceneObject? PhotoButtonRoot => Root("Hud/PhotoButton");
 
     /// <exception cref="InvalidDataException">The HUD is missing.</exception>

@@ -3,6 +3,8 @@ namespace Vellica.Game.Live.Play.Hud;
 /// <summary>The HUD of each kind of live, put together from the views of its parts.</summary>
 public static class LiveHuds
 {
+    private static readonly Vector2[] Cards = [new(-400, -60), new(400, -60), new(0, -205)];
+
     [Template("ui/ingame/TVLive")]
     private static SceneObject TVLive() => Ui.Group("TVLive",
         RunwayView.Layout(),
@@ -12,4 +14,60 @@ public static class LiveHuds
         RhythmView.Layout(),
         ScoreView.Layout(),
         IngameDebugCommand.Layout()).Owner;
+
+    [Template("ui/ingame/Theater")]
+    private static SceneObject Theater() => Ui.Group("Theater",
+        TheaterMemberView.Layout(),
+        IllusionView.Layout(),
+        VaeruView.Layout(),
+        RhythmView.Layout(),
+        Bell(),
+        ScoreView.Layout()).Owner;
+
+    [Template("ui/ingame/Parade")]
+    private static SceneObject Parade() => Ui.Group("Parade",
+        GridView.Layout("ParadeRunway", "Guide_Parade", HudButton.PlainFace),
+        VaeruView.Layout(),
+        RhythmView.Layout(),
+        Bell(),
+        ScoreView.Layout()).Owner;
+
+    [Template("ui/ingame/ZenthChallenge")]
+    private static SceneObject ZenthChallenge() => Ui.Group("ZenthChallenge",
+        MashView.Layout("Stageup", "Guide_StageUp", levels: 4),
+        ZenthChange(),
+        RingView.Layout("ZenthRhythm", "Guide_Tact"),
+        Emblem(),
+        ScoreView.Layout()).Owner;
+
+    [Template("ui/ingame/ZenthGP")]
+    private static SceneObject ZenthGP() => Ui.Group("ZenthGP",
+        MemberView.Layout(),
+        SomneltimeView.Layout(),
+        LightupdateView.Layout(),
+        RhythmView.Layout(),
+        ZenthChange(),
+        RingView.Layout("ZenthRhythm", "Guide_Tact"),
+        Emblem(),
+        ScoreView.Layout()).Owner;
+
+    [Template("ui/ingame/Lumhour")]
+    private static SceneObject Lumhour() => Ui.Group("Lumhour",
+        MashView.Layout("LumhourRenda", "Guide_Lumhour", levels: 3),
+        GridView.Layout("LumhourWatch", "Guide_Watch", "Button_Watch"),
+        ButtonsView.Layout("LumhourChange", "Guide_LumhourChange", "Button_Card", 190, Cards),
+        RingView.Layout("LumhourRhythm", "Guide_Clock"),
+        ButtonsView.Layout("LumhourRoulette", "Guide_Roulette", "Button_Watch", 220, new Vector2(380, -70)),
+        ScoreView.Layout()).Owner;
+
+    private static ButtonsView Bell() =>
+        ButtonsView.Layout("TheaterTinklet", "Guide_Bell", "Button_Bell", 200, new Vector2(0, -190));
+
+    private static ButtonsView Emblem() =>
+        ButtonsView.Layout("Emblem", "Guide_Emblem", "Button_Emblem", 220, new Vector2(380, -70));
+
+    private static ButtonsView ZenthChange() => ButtonsView.Layout("ZenthChange", "Guide_ZenthChange", "Button_Card", 190, Cards)
+        .With(HudKit.Art(IngameZenthChallengeZenthChangeAction.BirthGuide, "Zenth_Birth", 760, 140)
+        .CentredAt(Anchor.Bottom, 0, 110)
+            .Animated(HudKit.Flash(2)).Hidden());
 }

@@ -32,6 +32,20 @@ public sealed class RunwayButtons
         RANGE_X_MAX * ((2f * data.draw_pos_x + 1) / RANGE_DIVIDE - 1),
         RANGE_Y_MAX * (1 - (2f * data.draw_pos_y + 1) / RANGE_DIVIDE));
 
+    /// <summary>Puts a copy of a button on its cell, beneath the earlier ones.</summary>
+    public static HudButton Place(HudButton template, UiRect grid, RunwayActionDataStruct data)
+    {
+        var button = template.Clone(grid.Owner);
+        button.Name = $"B{grid.Owner.Children.Count:000}";
+        button.Owner.SiblingIndex = 0;
+        button.Box.AnchoredPosition = PlaceOf(data);
+        return button;
+    }
+
+    /// <summary>Whether the last button is gone, which one that was hit is as soon as its window has closed.</summary>
+    public bool HasEnded(float frame) => _buttons is [.., var last]
+        && (last.IsHit ? frame >= CourseOf(_chart[^1]).OutStart : last.State == TimedButton.STATE.END);
+
     /// <summary>Judges the next open button, and answers it if it has been hit now.</summary>
     /// <param name="frame">Less the player's timing option, where that applies.</param>
     /// <param name="isTap">The player taps now.</param>

@@ -45,10 +45,7 @@ public sealed class RunwayView : Component
     /// <summary>Adds a button beneath the earlier ones.</summary>
     public HudButton AddButton(RunwayActionDataStruct data, int genre)
     {
-        var button = _button.Clone(_buttons.Owner);
-        button.Name = $"B{_buttons.Owner.Children.Count:000}";
-        button.Owner.SiblingIndex = 0;
-        button.Box.AnchoredPosition = RunwayButtons.PlaceOf(data);
+        var button = RunwayButtons.Place(_button, _buttons, data);
         if (data.IsGenreButton)
             button.Face = $"{HudButton.PlainFace}_genre{genre:00}";
         return button;

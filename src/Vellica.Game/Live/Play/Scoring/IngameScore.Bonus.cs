@@ -66,6 +66,15 @@ public sealed partial class IngameScore
         return table[MasterDataManager.Instance.GetIdolRankGrade(rank)];
     }
 
+    public static int GetVaeruScore(VaeruType rank) => rank switch
+    {
+        VaeruType.Small => VAERU_RESULT_SUCCESS_S,
+        VaeruType.Big => VAERU_RESULT_SUCCESS_L,
+        VaeruType.Gold => VAERU_RESULT_PERFECT,
+        VaeruType.Final or VaeruType.Platinum => VAERU_RESULT_FINAL,
+        _ => VAERU_RESULT_SUCCESS_N,
+    };
+
     /// <summary>Books the bonus and the medal of a finished run of notes, and shows them.</summary>
     public void BookResult(ADD_TYPE type, HitTally tally, BONUS_TYPE bonusType = BONUS_TYPE.TYPE_A, bool paradeVoice = false)
     {

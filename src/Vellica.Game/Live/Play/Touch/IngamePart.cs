@@ -29,6 +29,9 @@ public abstract class IngamePart : Component
 
     protected bool IsPairLive => sceneMain.LiveType == SELECT_LIVE_ID.PAIR_LIVE;
 
+    /// <summary>The performer whose voice is that of a challenge's or a grand prix's host.</summary>
+    protected int Host => sceneMain.LiveType == SELECT_LIVE_ID.ZENTH_GP ? 3 : 1;
+
     /// <summary>Shows all of the part's UI behind the loading screen, so that nothing is first drawn in mid-song.</summary>
     public void FirstDspOn()
     {

@@ -1,0 +1,22 @@
+namespace Vellica.Game.Live.Play.Challenges;
+
+/// <summary>The one button that stops the watch at the end of a Lumhour live.</summary>
+public sealed class IngameLumhourRouletteAction : ButtonsPart
+{
+    public void Init(SO_MemberActionData data) => Init(sceneMain.UI.LumhourRouletteRoot, data.Rows(0, 1));
+
+    public void GoStart()
+    {
+        if (!Begin())
+            return;
+
+        PlaySE("SE_IN_SLH_200");
+        Announce(View.Guide);
+    }
+
+    protected override void Hit(int button, bool isBest)
+    {
+        PlaySE("SE_IN_SLH_201");
+        Score.Add(ADD_TYPE.LUM_HOUR_ROULETTE, isBest ? IngameDef.LUM_HOUR_ROULETTE_L : IngameDef.LUM_HOUR_ROULETTE_M);
+    }
+}

@@ -1,0 +1,35 @@
+namespace Vellica.Game.Live.Play.Challenges;
+
+/// <summary>The Lumhour live's watches, which pop up all over the screen, and a bonus for the share that was hit.</summary>
+public sealed class IngameLumhourWatchAction : GridPart
+{
+    private RunwayButtons buttonCtrl = null!;
+    private float _endTime;
+
+    public void Init(SO_RunwayActionData data)
+    {
+        View = Attach<GridView>(sceneMain.UI.LumhourWatchRoot);
+        (buttonCtrl, _endTime) = (NewButtons(data), data.end_time);
+    }
+
+    public void GoStart()
+    {
+        if (Begin())
+            Announce(View.Guide);
+    }
+
+    protected override void Step(float frame)
+    {
+        Play(buttonCtrl, frame, ADD_TYPE.LUM_HOUR_WATCH);
+        if (buttonCtrl.HasBegun)
+            Score.DspComboSetActive(true);
+        if (frame / IngameDef.FRAME_RATE <= _endTime)
+            return;
+
+        var (bonus, result) = IngameScore.CalcBonusScore(buttonCtrl.Tally.Hits, buttonCtrl.Tally.Tries, BONUS_TYPE.TYPE_B);
+        Score.DspComboSetActive(false);
+        Score.Add(ADD_TYPE.LUM_HOUR_WATCH_BONUS, bonus);
+        Score.DspBonusNoMedal(result, bonus, voice_on: true, se_on: true);
+        Release();
+    }
+}

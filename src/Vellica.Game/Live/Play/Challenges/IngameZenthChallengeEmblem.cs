@@ -1,0 +1,27 @@
+using static Vellica.Game.Live.Play.Scoring.IngameDef;
+
+namespace Vellica.Game.Live.Play.Challenges;
+
+/// <summary>The one button that opens the closet at the end of a Zenth challenge or a grand prix.</summary>
+public sealed class IngameZenthChallengeEmblem : ButtonsPart
+{
+    public void Init(SO_MemberActionData data) => Init(sceneMain.UI.ZenthChallengeEmblemRoot, data.Rows(0, 1));
+
+    public void GoStart()
+    {
+        if (!Begin())
+            return;
+
+        PlaySE("SE_IN_ZENTH_001");
+        Announce(View.Guide);
+    }
+
+    protected override void Hit(int button, bool isBest)
+    {
+        var (good, best) = sceneMain.LiveType == SELECT_LIVE_ID.ZENTH_GP
+            ? (ZENTH_GP_EMBLEM_M, ZENTH_GP_EMBLEM_L)
+            : (ZENTH_CHALLENGE_EMBLEM_M, ZENTH_CHALLENGE_EMBLEM_L);
+        PlaySE("SE_IN_ZENTH_101");
+        Score.Add(ADD_TYPE.ZENTH_CHALLENGE_EMBLEM, isBest ? best : good);
+    }
+}

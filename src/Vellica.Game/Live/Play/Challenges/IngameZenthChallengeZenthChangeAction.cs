@@ -1,0 +1,59 @@
+using static Vellica.Game.Live.Play.Scoring.IngameDef;
+
+namespace Vellica.Game.Live.Play.Challenges;
+
+/// <summary>The three cards of the Zenth change, each worth more than the last, and the news of a Zenth idol's birth.</summary>
+public sealed class IngameZenthChallengeZenthChangeAction : ButtonsPart
+{
+    public const string BirthGuide = "Guide_BirthOfZenthIdol";
+
+    private const float BirthFrame = 9.1f * FRAME_RATE;
+
+    private static readonly (int Good, int Best)[] Points =
+    [
+        (ZENTH_CHALLENGE_CHANGE_1_M, ZENTH_CHALLENGE_CHANGE_1_L),
+        (ZENTH_CHALLENGE_CHANGE_2_M, ZENTH_CHALLENGE_CHANGE_2_L),
+        (ZENTH_CHALLENGE_CHANGE_3_M, ZENTH_CHALLENGE_CHANGE_3_L),
+    ];
+
+    private int _cardsCalled;
+    private bool _isBorn;
+
+    public void Init(SO_SomneltimeActionData data) =>
+        Init(sceneMain.UI.ZenthChallengeZenthChangeRoot, TwoGrades(data.Rows(0, Points.Length)));
+
+    public void GoStart() => Begin();
+
+    public void GuideVoiceOn()
+    {
+        Announce(View.Guide);
+        PlayVoice("VO_IN_ZENTH_201", Host);
+    }
+
+    protected override void Step(float frame)
+    {
+        base.Step(frame);
+        if (sceneMain.LiveType == SELECT_LIVE_ID.ZENTH_CHALLENGE
+            && _cardsCalled < Points.Length && Set.Buttons[_cardsCalled].State != TimedButton.STATE.IDLE)
+        {
+            PlayVoice($"VO_IN_ZENTH_2{_cardsCalled++ + 2:00}", Host);
+        }
+
+        if (!_isBorn && frame >= BirthFrame)
+        {
+            _isBorn = true;
+            Announce(View.Owner.Require(BirthGuide).Box);
+        }
+    }
+
+    protected override void Hit(int button, bool isBest)
+    {
+        PlaySE($"SE_IN_ZRT_00{(button == Points.Length - 1 ? 3 : 1) + (isBest ? 1 : 0)}");
+        Score.Add(ADD_TYPE.ZENTH_CHALLENGE_CHANGE, isBest ? Points[button].Best : Points[button].Good);
+    }
+
+    protected override void End(float frame)
+    {
+        // The news is still to come, so the next phase releases the part.
+    }
+}

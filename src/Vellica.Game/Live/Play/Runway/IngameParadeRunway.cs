@@ -1,0 +1,49 @@
+namespace Vellica.Game.Live.Play.Runway;
+
+/// <summary>The parade's second and fourth songs, each a section of buttons with a bonus and a medal of its own.</summary>
+public sealed class IngameParadeRunway : GridPart
+{
+    private readonly List<(RunwayButtons Buttons, float EndTime)> runwayCtrl = [];
+    private int seqIdx;
+
+    // The sum of the clock's steps rather than its reading, because a parade restarts the clock for every script.
+    private float runwayFrame;
+
+    /// <summary>Builds the next section.</summary>
+    public void Init(SO_RunwayActionData data)
+    {
+        if (runwayCtrl.Count == 0)
+        {
+            View = Attach<GridView>(sceneMain.UI.ParadeRunwayRoot);
+            View.Comments.Init();
+        }
+
+        runwayCtrl.Add((NewButtons(data), data.end_time));
+    }
+
+    public void GoStart(int idx)
+    {
+        if (idx >= runwayCtrl.Count || !Begin())
+            return;
+
+        // This frame's step is still to come, and will add its own length.
+        (seqIdx, runwayFrame) = (idx, Sys.Ingame.GameFrame - StartFrame - Sys.Ingame.GameDeltaFrame);
+        PlayVoice("VO_IN_THR_002");
+        Announce(View.Guide);
+        Score.DspComboSetActive(true);
+    }
+
+    protected override void Step(float frame)
+    {
+        var (buttons, endTime) = runwayCtrl[seqIdx];
+        runwayFrame += Sys.Ingame.GameDeltaFrame;
+        if (Play(buttons, runwayFrame, ADD_TYPE.PARADE_RUNWAY) is { } judge && IsShown)
+            View.Comments.StartComment(judge);
+        if (runwayFrame / IngameDef.FRAME_RATE <= endTime && !buttons.HasEnded(runwayFrame))
+            return;
+
+        isExec = false;
+        Score.DspComboSetActive(false);
+        Score.BookResult(ADD_TYPE.RUNWAY_BONUS, buttons.Tally, BONUS_TYPE.TYPE_C, paradeVoice: true);
+    }
+}

@@ -1,0 +1,81 @@
+namespace Vellica.Game.Live.Play.Theater;
+
+/// <summary>The theater's illusions: three sequences of buttons, each of which scores only if all its buttons are hit.</summary>
+public sealed class IngameTheaterIllusionAction : IngamePart
+{
+    private const float ReleaseWaitTime = 1.75f;
+
+    private readonly List<(TimedButtonSet Set, float Length)> buttonCtrl = [];
+    private IllusionView _view = null!;
+    private int seqIdx;
+    private float offsetFrame;
+    private int successAllCnt;
+    private bool dspScoreDone;
+
+    public void Init(SO_TheaterIllusionActionData data)
+    {
+        _view = Attach<IllusionView>(sceneMain.UI.TheaterIllusionRoot);
+        var row = data._list.FindIndex(each => each.name.Contains($"{sceneMain.BgmNo:000}"));
+        if (row < 0)
+        {
+            Log.Warning($"TheaterIllusionAction: data nothing! BgmNo={sceneMain.BgmNo}");
+            Release();
+            return;
+        }
+
+        for (var sequence = 0; sequence < TheaterTroupe.Turns; sequence++)
+        {
+            var first = data.Rows(row, 1)[0];
+            var count = first.ButtonsInSequence;
+            var buttons = new TimedButtonSet(data.Rows(row, count), button => IsShown ? _view.ButtonOf(count, button) : null);
+            buttonCtrl.Add((buttons, first.effect_end_frame));
+            Sys.Ingame.TheaterIllusionEffect[sequence] = first.name;
+            row += count;
+        }
+    }
+
+    public void GoStart()
+    {
+        if (!Begin())
+            return;
+
+        PlayVoice("VO_IN_THR_004");
+        Announce(_view.Guide);
+    }
+
+    protected override void Step(float frame)
+    {
+        var (set, length) = buttonCtrl[seqIdx];
+        if (set.UpdateJudge(frame - offsetFrame, IsTap, sceneMain.IsAutoPlay) is { } hit)
+            PlaySE(set.Buttons[hit].Judge == JUDGE_TYPE.VERYGOOD ? "SE_IN_AUD_002" : "SE_IN_AUD_001");
+        set.UpdateUI(frame - offsetFrame);
+        if (!dspScoreDone && Array.TrueForAll(set.Buttons, static button => button.State >= TimedButton.STATE.OUT_ON))
+            SetScore(set);
+        if (!set.HasEnded)
+            return;
+
+        (offsetFrame, dspScoreDone) = (offsetFrame + length, false);
+        isExec = ++seqIdx < buttonCtrl.Count;
+        if (!isExec)
+            Wait.Then(ReleaseWaitTime, this, Release);
+    }
+
+    private void SetScore(TimedButtonSet set)
+    {
+        dspScoreDone = true;
+        var (count, best) = (set.Buttons.Length, set.Buttons.Count(static button => button.Judge == JUDGE_TYPE.VERYGOOD));
+        var (verdict, points, bonus) = (BONUS_RESULT.SUCCESS_N, 0, 0);
+        if (set.Hits == count)
+        {
+            verdict = best == 0 ? BONUS_RESULT.SUCCESS_M : best == count ? BONUS_RESULT.PERFECT : BONUS_RESULT.SUCCESS_L;
+            points = (count - best) * IngameDef.ILLUSION_SUCCESS_M + best * IngameDef.ILLUSION_SUCCESS_L;
+            bonus = TheaterTroupe.RankBonus(ADD_TYPE.THEATER_ILLUSION, turn: count - 1);
+            Sys.DataStore.LiveData.IsClearDramorphTheater |= ++successAllCnt == TheaterTroupe.Turns;
+            PlayVoice("VO_IN_MNB_101", TheaterTroupe.VoiceOf(seqIdx));
+        }
+
+        Score.Add(ADD_TYPE.THEATER_ILLUSION, points + bonus);
+        if (IsShown)
+            _view.ShowResult(verdict, points, bonus);
+    }
+}

@@ -1,0 +1,100 @@
+using static Vellica.Game.Live.Play.Scoring.IngameDef;
+
+namespace Vellica.Game.Live.Play.Theater;
+
+/// <summary>The theater's member appeal: three buttons, each of which brings the cut-in of its members.</summary>
+public sealed class IngameTheaterMemberAction : IngamePart
+{
+    private const int LastBrand = 26;
+    private const float VoiceDelayFrames = 12;
+
+    private readonly float?[] AppealVoiceFrame = new float?[TheaterTroupe.Turns];
+    private TheaterMemberView _view = null!;
+    private List<TheaterMemberActionDataStruct> _rows = [];
+    private TimedButtonSet memberCtrl = null!;
+
+    public void Init(SO_TheaterMemberActionData data)
+    {
+        _view = Attach<TheaterMemberView>(sceneMain.UI.TheaterMemberRoot);
+        _rows = data.Rows(0, TheaterTroupe.Turns);
+        memberCtrl = new TimedButtonSet(_rows, button => IsShown ? _view.Panel.Buttons[button] : null);
+        foreach (var (turn, cutIn) in _view.CutIns.Index())
+        {
+            var members = TheaterTroupe.MembersOf(turn);
+            var names = string.Join(" & ", members.Select(member => Live.CharaName[member]));
+            cutIn.Dress(MemberCutIn.Centred, names, Ribbon(members[0], 'b'), Ribbon(members[^1], 'a'));
+        }
+    }
+
+    public void GoStart()
+    {
+        if (!Begin())
+            return;
+
+        Announce(_view.Panel.Guide);
+        PlayVoice("VO_IN_THR_003");
+    }
+
+    protected override void Step(float frame)
+    {
+        if (memberCtrl.UpdateJudge(frame - NotesJudgeFix, IsTap, sceneMain.IsAutoPlay) is { } hit)
+            Hit(hit, frame);
+        memberCtrl.UpdateUI(frame);
+
+        var hasEnded = true;
+        for (var turn = 0; turn < _rows.Count; turn++)
+            hasEnded &= UpdateTurn(turn, frame);
+        if (hasEnded)
+            SetBonusScore();
+    }
+
+    private static Texture? Ribbon(int member, char side)
+    {
+        var brand = (int)Live.CharaBrand[member] is >= 0 and <= LastBrand and var known ? known : 0;
+        return Sys.Repository.GetLiveIntroduceCutInTexture($"Intro_CutIn_Ribbon{brand:00}{side}");
+    }
+
+    private void Hit(int turn, float frame)
+    {
+        var isBest = memberCtrl.Buttons[turn].Judge == JUDGE_TYPE.VERYGOOD;
+        var points = isBest ? THEATER_MEMBER_SUCCESS_L : THEATER_MEMBER_SUCCESS_M;
+        var bonus = TheaterTroupe.RankBonus(ADD_TYPE.MEMBER, turn);
+        PlaySE(isBest ? "SE_IN_AUD_002" : "SE_IN_AUD_001");
+        Score.Add(ADD_TYPE.MEMBER, points + bonus);
+        _view.CutIns[turn].Play(isBest ? "Cutin_success_03" : "Cutin_success_01", IsShown ? (points, bonus) : null);
+        AppealVoiceFrame[turn] = frame + VoiceDelayFrames;
+    }
+
+    /// <summary>Plays a hit's voice and takes its cut-in away, and answers whether the turn is over.</summary>
+    private bool UpdateTurn(int turn, float frame)
+    {
+        if (!memberCtrl.Buttons[turn].IsHit)
+            return memberCtrl.Buttons[turn].State == TimedButton.STATE.END;
+
+        if (frame >= AppealVoiceFrame[turn])
+        {
+            AppealVoiceFrame[turn] = null;
+            PlayVoice("VO_IN_MNB_101", TheaterTroupe.VoiceOf(turn));
+        }
+
+        var isOver = AppealVoiceFrame[turn] is null && frame >= _rows[turn].end_frame;
+        if (isOver)
+            _view.CutIns[turn].Show(false);
+        return isOver;
+    }
+
+    private void SetBonusScore()
+    {
+        var (bonus, result) = memberCtrl.Hits switch
+        {
+            0 => (THEATER_MEMBER_RESULT_SUCCESS_N, BONUS_RESULT.SUCCESS_N),
+            1 => (THEATER_MEMBER_RESULT_SUCCESS_L, BONUS_RESULT.SUCCESS_M),
+            2 => (THEATER_MEMBER_RESULT_SUCCESS_XL, BONUS_RESULT.SUCCESS_L),
+            _ => (THEATER_MEMBER_RESULT_PERFECT, BONUS_RESULT.PERFECT),
+        };
+        Sys.DataStore.LiveData.IsClearMemberAppeal |= result == BONUS_RESULT.PERFECT;
+        Score.Add(ADD_TYPE.MEMBER_BONUS, bonus);
+        Score.DspBonusNoMedal(result, bonus, voice_on: true, se_on: true);
+        Release();
+    }
+}

@@ -1,0 +1,41 @@
+namespace Vellica.Game.Live.Play.Theater;
+
+/// <summary>The bell, which only a perfect tap rings. It counts as the last note of the finale, whose result it books.</summary>
+public sealed class IngameTheaterTinkletAction : ButtonsPart
+{
+    public void Init(SO_MemberActionData data)
+    {
+        var row = data.Rows(0, 1)[0];
+        Init(sceneMain.UI.TheaterTinkletRoot, [new TimedRow(row.Course, row.Windows with { Hit = row.Windows.Perfect })]);
+    }
+
+    public void GoStart()
+    {
+        if (!Begin())
+            return;
+
+        Announce(View.Guide);
+        PlayVoice("VO_IN_BEL_008");
+    }
+
+    protected override void Hit(int button, bool isBest)
+    {
+        Score.Add(ADD_TYPE.THEATER_TINKLET, IngameDef.THEATER_TINKLET_SUCCESS);
+        PlaySE("SE_IN_AUD_002");
+        PlaySE("SE_IN_BEL_101");
+        View.Guide.Show(false);
+        Sys.DataStore.LiveData.IsClearTinkLet = true;
+    }
+
+    protected override void End(float frame)
+    {
+        var finale = sceneMain.RhythmAction!.GetFinaleResult();
+        var tally = finale with { Tries = finale.Tries + 1 };
+        if (Set.Hits > 0)
+            tally.CountHit(JUDGE_TYPE.VERYGOOD);
+        else
+            tally.Misses++;
+        Score.BookResult(ADD_TYPE.RHYTHM_BONUS, tally);
+        Release();
+    }
+}

@@ -1,0 +1,17 @@
+namespace Vellica.Game.Live.Play.Theater;
+
+/// <summary>The five members of a theater live, who take their turns as two duos and then the leader alone.</summary>
+public static class TheaterTroupe
+{
+    public const int Turns = 3;
+
+    private static readonly int[][] Members = [[1, 3], [2, 4], [0]];
+
+    public static int[] MembersOf(int turn) => Members[turn];
+
+    /// <summary>The performer who speaks for a turn.</summary>
+    public static int VoiceOf(int turn) => Members[turn][0];
+
+    public static int RankBonus(ADD_TYPE type, int turn) =>
+        Members[turn].Sum(member => IngameScore.GetIdolRankScore(type, Sys.DataStore.SelectGameData.CharaRank[member]));
+}

@@ -1,0 +1,44 @@
+namespace Vellica.Game.Live.Play.Theater;
+
+/// <summary>One card of the wing roulette, which jumps at a tap and flips over when its rank rises.</summary>
+public sealed class VaeruCardView : Component
+{
+    private const string Resting = "wait 0";
+    private const string FlippingOut = "RANKUP_00_OUT";
+    private const string FlippingIn = "RANKUP_01_IN";
+    private const float FlipSeconds = 0.12f;
+
+    private NamedImage _wings = null!;
+    private NamedImage _points = null!;
+    private Burst _burst = null!;
+    private VaeruLook _look;
+
+    public static VaeruCardView Layout(string name) => Ui.Group(name, 0, 0).As<VaeruCardView>(static card =>
+        [
+            card._wings = HudKit.Art("Vaeru", "LUD_Vaeru000000", 128, 128)
+                .With(card._points = HudKit.Art("Score", "LUD_VaeruNum01", 110, 40).At(Anchor.Bottom, 0, 4)),
+            card._burst = Burst.Layout("Effect", 240).Hidden(),
+        ])
+        .Animated(
+            new UiClip(Resting).Scale("Vaeru", (0, 1)),
+            new UiClip("HIT", 0.15f).Scale("Vaeru", (0, 1.2f), (0.15f, 1)).Then(Resting),
+            new UiClip(FlippingOut, FlipSeconds).Scale("Vaeru", (0, Vector2.One), (FlipSeconds, Vector2.UnitY))
+                .Event<VaeruCardView>(FlipSeconds, static card => card.Deal(card._look)).Then(FlippingIn),
+            new UiClip(FlippingIn, FlipSeconds).Scale("Vaeru", (0, Vector2.UnitY), (FlipSeconds, Vector2.One)).Then(Resting));
+
+    public void Deal(VaeruLook look) => (_wings.SpriteName, _points.SpriteName) = (look.Card, look.Points);
+
+    public void Flash()
+    {
+        var animator = Require<Animator>();
+        if (!animator.IsIn(FlippingOut) && !animator.IsIn(FlippingIn))
+            animator.Play("HIT", 0);
+    }
+
+    public void RankUp(VaeruLook look)
+    {
+        _look = look;
+        Require<Animator>().Play(FlippingOut, 0);
+        _burst.Replay();
+    }
+}

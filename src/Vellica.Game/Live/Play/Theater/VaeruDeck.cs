@@ -1,0 +1,58 @@
+using static Vellica.Game.Live.Play.Theater.VaeruType;
+
+namespace Vellica.Game.Live.Play.Theater;
+
+/// <summary>The twelve cards of the wing roulette, and the ladder that taps make them climb.</summary>
+public sealed class VaeruDeck
+{
+    public const int Size = 12;
+
+    /// <summary>
+    /// The share of the wheel's turn at which each card comes under the pointer; it stays until the card before it does.
+    /// </summary>
+    private static readonly float[] SectorStarts =
+        [0.185f, 0.102f, 0.019f, 0.927f, 0.852f, 0.769f, 0.685f, 0.602f, 0.519f, 0.435f, 0.344f, 0.26f];
+
+    private static readonly (VaeruType From, VaeruType To, int TapsEach, int Cards)[] Ladder =
+        [(Normal, Small, 1, 6), (Small, Big, 2, 6), (Big, Gold, 2, 6), (Gold, Final, 1, 2)];
+
+    private readonly bool _earnsPlatinum;
+    private int rankupNum;
+    private int rankupPadCnt;
+    private int rankupStep;
+
+    /// <param name="earnsPlatinum">The first card to reach the top is platinum.</param>
+    public VaeruDeck(bool earnsPlatinum)
+    {
+        _earnsPlatinum = earnsPlatinum;
+        for (var card = Size - 1; card > 0; card--)
+        {
+            var other = Rng.Range(0, card + 1);
+            (Cards[card], Cards[other]) = (Cards[other], Cards[card]);
+        }
+    }
+
+    public VaeruType[] Cards { get; } = [Normal, Normal, Normal, Normal, Normal, Normal, Normal, Small, Small, Big, Big, Gold];
+
+    /// <summary>The card under the pointer when the wheel has made a share of its turn.</summary>
+    public static int CardAt(float turn)
+    {
+        var passed = SectorStarts.Where(start => start <= turn).DefaultIfEmpty(SectorStarts.Max()).Max();
+        return Array.IndexOf(SectorStarts, passed);
+    }
+
+    /// <summary>Counts a tap, and answers the card that it has raised and the rung of the ladder, from 1.</summary>
+    public (int Card, int Rung)? Tap()
+    {
+        if (rankupStep >= Ladder.Length || ++rankupPadCnt < Ladder[rankupStep].TapsEach)
+            return null;
+
+        var (rung, (from, to, _, cards)) = (rankupStep + 1, Ladder[rankupStep]);
+        var card = UniUtil.GetRandom(Enumerable.Range(0, Size).Where(each => Cards[each] == from).ToList());
+        Cards[card] = to == Final && rankupNum == 0 && _earnsPlatinum ? Platinum : to;
+        rankupPadCnt = 0;
+        if (++rankupNum == cards)
+            (rankupStep, rankupNum) = (rung, 0);
+        return (card, rung);
+    }
+}

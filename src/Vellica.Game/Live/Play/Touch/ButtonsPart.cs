@@ -1,0 +1,38 @@
+namespace Vellica.Game.Live.Play.Touch;
+
+/// <summary>A part that is one run of timed buttons.</summary>
+public abstract class ButtonsPart : IngamePart
+{
+    private bool _hasEnded;
+
+    protected ButtonsView View { get; private set; } = null!;
+
+    protected TimedButtonSet Set { get; private set; } = null!;
+
+    protected void Init(SceneObject? root, IReadOnlyList<ITimedRow> rows)
+    {
+        View = Attach<ButtonsView>(root);
+        Set = new TimedButtonSet(rows, button => IsShown ? View.Buttons[button] : null);
+    }
+
+    /// <summary>A tap that is not perfect counts as good, whatever other windows the rows have.</summary>
+    protected static ITimedRow[] TwoGrades(IEnumerable<ITimedRow> rows) =>
+        [.. rows.Select(row => new TimedRow(row.Course, row.Windows with { Good = row.Windows.Hit }))];
+
+    protected override void Step(float frame)
+    {
+        if (_hasEnded)
+            return;
+
+        if (Set.UpdateJudge(frame, IsTap, sceneMain.IsAutoPlay) is { } button)
+            Hit(button, isBest: Set.Buttons[button].Judge == JUDGE_TYPE.VERYGOOD);
+        Set.UpdateUI(frame);
+        if (_hasEnded = Set.HasEnded)
+            End(frame);
+    }
+
+    protected abstract void Hit(int button, bool isBest);
+
+    /// <summary>Called once, when the last button has gone.</summary>
+    protected virtual void End(float frame) => Release();
+}

@@ -1,0 +1,46 @@
+namespace Vellica.Game.Live.Presentation.Specials;
+
+/// <summary>Loads and readies the Lumhour live, whose watch appears in one way and stops in one of four.</summary>
+public sealed class LumhoursManager : SoloLiveManager
+{
+    private static LumhoursManager? _Instance;
+
+    public static LumhoursManager Instance =>
+        _Instance != null ? _Instance : _Instance = Managers.Spawn<LumhoursManager>(Sys.Repository.GetLumhourManager());
+
+    protected override LiveMode Mode => LiveMode.Lumhour;
+
+    protected override int Season => TavoroChara3DLightUpdate.LumhourTable;
+
+    protected override PlayableChara[] Guests => [PlayableChara.Piruna];
+
+    public override void Init()
+    {
+        StageManager.Instance.InitLumhour();
+        base.Init();
+        Director.SetVisibleSuperLumiflareMic(false);
+        Director.SetVisible(Guest, Chara3DModel.Mic, false);
+    }
+
+    public void PlayEffectWatchIntro() => Closet.Play(Closet.Names[0]);
+
+    public void PlayEffectWatchRoulette() => Closet.Play(Closet.Names[1]);
+
+    protected override QyxMotionListData? FetchMotionList(string name) => Sys.Repository.GetLumhourMotionList(name);
+
+    protected override void LoadScenery()
+    {
+        StageManager.Instance.LoadLumhour();
+        Closet.Load("tioe_001");
+        Closet.Load($"tie_{Rng.Range(101, 105)}");
+    }
+
+    protected override void SetMotion(TavoroChara3D chara, int idol)
+    {
+        base.SetMotion(chara, idol);
+        SetStandMotion(chara, idol);
+    }
+
+    [Template("InGame3D/LumhoursManager")]
+    private static SceneObject Layout() => Layout<LumhoursManager>();
+}

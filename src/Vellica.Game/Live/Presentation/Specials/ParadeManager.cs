@@ -1,0 +1,80 @@
+namespace Vellica.Game.Live.Presentation.Specials;
+
+/// <summary>Loads and readies the parade, whose ten scripts each have motion lists of their own.</summary>
+public sealed class ParadeManager : SomnelLiveManager
+{
+    private const string NextScript = "NEXT_ACTION_DATA";
+
+    /// <summary>The group after those of the ten scripts holds the theater's common motions.</summary>
+    private const int TheaterGroup = 10;
+
+    private static ParadeManager? _Instance;
+
+    private readonly List<List<QyxMotionListData>> MotionListData = [];
+    private int _group;
+
+    public static ParadeManager Instance =>
+        _Instance != null ? _Instance : _Instance = Managers.Spawn<ParadeManager>(Sys.Repository.GetParadeManager());
+
+    protected override LiveMode Mode => LiveMode.Parade;
+
+    /// <summary>Loads the five songs that the controller holds, whichever one is passed.</summary>
+    public override bool Load(int music_no, int dramorph_no, List<ActionDataStruct> act_data_list, int is_all)
+    {
+        var songs = QyxCharaController.Instance.ParadeMusicNo;
+        Director.LoadBasePosition();
+        LoadMotionListFile(songs);
+        ReadScript(dramorph_no, act_data_list);
+        foreach (var request in m_MotionManager.MotionInputList)
+        {
+            if (request.action_name == NextScript)
+                _group++;
+            else
+                LoadMotionBank([request]);
+        }
+
+        LoadFinale(songs[^1]);
+        return true;
+    }
+
+    protected override void LoadEntry(MotionManager.MotionInputListT request, QyxDataBaseAnime.DataT[] entry)
+    {
+        (string Folder, int Group)? route = request.action_name switch
+        {
+            "FINAL_VAERU_SP_MOTION_PLAY" => (MotionLists.Special, _group),
+            "SP_MOTION_PLAY" when IsFinaleTag(request.tag_name) => (MotionLists.Special, _group),
+            "SP_COMMON_MOTION_PLAY" when _group > 0 => (MotionLists.Theater, TheaterGroup),
+            "PARADE_NOT_SET_CAMERA_SP_MOTION_PLAY" => (MotionLists.Parade, _group + 1),
+            "SP_MOTION_PLAY" or "SP_COMMON_MOTION_PLAY" or "PARADE_COMMON_SP_MOTION_PLAY" or "PARADE_INTERVAL_SP_MOTION_PLAY" =>
+                (MotionLists.Parade, _group),
+            _ => null,
+        };
+        if (route is not var (folder, group))
+            return;
+
+        if (group <= TheaterGroup)
+            LoadEach(entry, m_MotionManager.LoadMotion, folder, MotionListData[group], request.tag_name);
+        else
+            Log.Warning($"The parade has no motion lists for {request.tag_name} in script {group}.");
+    }
+
+    [Template("InGame3D/ParadeManager")]
+    private static SceneObject Layout() => Layout<ParadeManager>().Add<TheaterFinaleManager>().Owner;
+
+    private void LoadMotionListFile(int[] songs)
+    {
+        for (var group = 0; group <= TheaterGroup; group++)
+        {
+            MotionListData.Add([]);
+            MotionListData[group].Load(
+                group == TheaterGroup ? Sys.Repository.GetTheaterMotionList : Sys.Repository.GetParadeMotionList,
+                NumberOfChara,
+                idol => group switch
+                {
+                    2 or 4 or 6 => $"interval{group / 2:00}_motion_list_{idol:00}",
+                    _ when group % 2 == 1 => $"motion_list{songs[group / 2]:0000}_{idol:00}",
+                    _ => CommonList(idol),
+                });
+        }
+    }
+}

@@ -1,0 +1,50 @@
+namespace Vellica.Game.Live.Presentation.Specials;
+
+/// <summary>A live of the player's idol and one guest, on a stage that is put together from parts.</summary>
+public abstract class SoloLiveManager : ClosetLiveManager
+{
+    public override int NumberOfChara => 2;
+
+    protected override int Party => 1;
+
+    /// <summary>The table from which her super glow costume is chosen.</summary>
+    protected abstract int Season { get; }
+
+    public override bool Load(int music_no, int dramorph_no, List<ActionDataStruct> act_data_list, int is_all)
+    {
+        StageManager.Instance.IsZenthlive = true;
+        Director.LoadBasePosition();
+        MotionList.Load(FetchMotionList, NumberOfChara, set => set == 0 ? "motion_list0001_00" : "motion_list0001_98");
+        ReadScript(dramorph_no, act_data_list);
+        LoadMotionBank(m_MotionManager.MotionInputList);
+        LoadGlowCostumes(SuperLumiflareFileList, Party, Season);
+        HandOverBank();
+        LoadScenery();
+        return true;
+    }
+
+    public override void Init()
+    {
+        Director.SetVisibleMic(true);
+        Director.InitLumiflareModel(SuperLumiflareFileList, is_super_lumiflare: true);
+        Director.SetVisible(0, true);
+        Director.SetVisible(Guest, true);
+        Closet.Init();
+        InitMotions();
+        WaitInTheWings();
+    }
+
+    public override void SetMotion()
+    {
+        SetMotion(Director.Charas[0], 0);
+        SetMotion(Director.Charas[Guest], 1);
+    }
+
+    protected abstract QyxMotionListData? FetchMotionList(string name);
+
+    /// <summary>Loads the stage and the closet's effects.</summary>
+    protected abstract void LoadScenery();
+
+    protected override void LoadEntry(MotionManager.MotionInputListT request, QyxDataBaseAnime.DataT[] entry) =>
+        LoadEach(entry, m_MotionManager.LoadMotionXJ, MotionLists.Special, MotionList, request.tag_name);
+}

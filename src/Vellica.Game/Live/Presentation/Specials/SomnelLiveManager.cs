@@ -1,0 +1,43 @@
+namespace Vellica.Game.Live.Presentation.Specials;
+
+/// <summary>A live of five idols that ends on wings, under the bells.</summary>
+public abstract class SomnelLiveManager : LiveManager
+{
+    public override int NumberOfChara => TheaterFinaleManager.Idols;
+
+    protected TheaterFinaleManager m_FinaleManager => field ??= Require<TheaterFinaleManager>();
+
+    public override void UpdateSub(float delta_time) => m_FinaleManager.UpdateSub(delta_time);
+
+    public void StartVaeru() => m_FinaleManager.StartVaeru();
+
+    public void PlayEffect(string name) => m_FinaleManager.PlayEffect(name);
+
+    public override void Init()
+    {
+        Director.SetVisible(true);
+        m_FinaleManager.Init();
+        Director.InitLumiflareModel(LumiflareFileList, is_super_lumiflare: false);
+        InitMotions();
+        WaitInTheWings();
+    }
+
+    public override void Release()
+    {
+        m_FinaleManager.Release();
+        base.Release();
+    }
+
+    /// <summary>Whether a tag of a song's list is one of the finale's, which lie with the special motions.</summary>
+    protected static bool IsFinaleTag(string? tag) =>
+        MotionLists.IsNumbered(tag, 10, 13) || tag is "MOTION_NO_16" or "MOTION_NO_20";
+
+    protected static string CommonList(int idol) => $"common_motion_list_{idol:00}";
+
+    protected void LoadFinale(int song)
+    {
+        HandOverBank();
+        LoadGlowCostumes();
+        m_FinaleManager.Load(song);
+    }
+}

@@ -1,0 +1,124 @@
+namespace Vellica.Game.Live.Presentation.Specials;
+
+/// <summary>The finale of the theater and the parade: the wings, the bells, the curtain and the illusions.</summary>
+public sealed class TheaterFinaleManager : Component
+{
+    public const int Idols = 5;
+
+    private const int Illusions = 3;
+    private const int PlatinumWings = 100;
+    private const Chara3DModel Slot = Chara3DModel.Vaeru;
+
+    private static readonly int[] WingNumbers = [0, 1, 2, 3, 4, 5, 6, 7, PlatinumWings];
+
+    private readonly EffectGroup _illusions = new("illusion");
+    private readonly EffectGroup _curtain = new("curtain");
+    private readonly List<SceneObject> LoadVaeruFileList = [];
+    private readonly Dictionary<string, Texture?> LoadGoldVaeruFileList = [];
+    private readonly List<VQlightup?> LoadLightupDB = [];
+
+    /// <summary>Every pair of wings of every idol, all hidden until one is chosen.</summary>
+    private readonly List<TavoroChara3DVaeru> VaeruPartsObjList = [];
+
+    private bool IsVaeruAnimation;
+
+    private static TavoroChara3DManager Director => TavoroChara3DManager.Instance;
+
+    public void Load(int music_id)
+    {
+        StageManager.Instance.LoadBell();
+        for (var illusion = 1; illusion <= Illusions; illusion++)
+            _illusions.Load($"thb_{music_id:000}_{illusion:00}");
+        _curtain.Load(EffectManager.Instance.curtainModelName = $"tho_{music_id:000}");
+        Array.ForEach(WingNumbers, LoadVaeru);
+    }
+
+    public void Init()
+    {
+        StageManager.Instance.InitBell();
+        _illusions.Init(Sys.Ingame.TheaterIllusionEffect);
+        _curtain.Init();
+        foreach (var chara in Director.Charas.Take(Idols))
+            InitVaeru(chara);
+    }
+
+    /// <summary>Gives all five idols the wings that the roulette has chosen, and lights their costumes up.</summary>
+    public void StartVaeru()
+    {
+        var choice = Sys.Ingame;
+        var gold = choice.TheaterVaeruIsGold == 1 ? LoadGoldVaeruFileList.GetValueOrDefault(choice.TheaterVaeruName) : null;
+        foreach (var wings in VaeruPartsObjList.Where(wings => wings.Name == choice.TheaterVaeruName + "A"))
+        {
+            wings.link.PartsObj = wings.Owner;
+            wings.link.ResetLumiflareAnimation();
+            wings.InitVaeru(choice.TheaterVaeruSize);
+            if (gold is not null)
+                wings.MyMaterialList[0].SetTexture("_GlowSampler", gold);
+            wings.SetActive(true);
+            wings.ResetPosition();
+        }
+
+        IsVaeruAnimation = true;
+        Director.StartLumiflareLightup();
+    }
+
+    public void UpdateSub(float delta_time)
+    {
+        if (IsVaeruAnimation)
+            UpdateVaeruAnimation(delta_time);
+        StageManager.Instance.UpdateBell(delta_time);
+    }
+
+    public void PlayEffect(string name) => _illusions.Play(name);
+
+    public void Release()
+    {
+        IsVaeruAnimation = false;
+        foreach (var wings in VaeruPartsObjList.Where(wings => wings != null))
+        {
+            wings.SetActive(false);
+            wings.ReleaseModel();
+            wings.Release();
+            wings.link.PartsObj = null;
+            wings.Owner.Destroy();
+        }
+
+        VaeruPartsObjList.Clear();
+    }
+
+    private void LoadVaeru(int number)
+    {
+        var name = $"Vaeru{number:0000}";
+        if (Director.LoadModelSimple(Slot, name + "A", name + "A") is { } template)
+            LoadVaeruFileList.Add(template);
+        if (number != PlatinumWings)
+            LoadGoldVaeruFileList[name] = Sys.Repository.GetVaeruGoldTexture(name);
+        LoadLightupDB.Add(PartSet.LoadLightup(name + "Sheet1"));
+    }
+
+    private void InitVaeru(TavoroChara3D chara)
+    {
+        foreach (var template in LoadVaeruFileList)
+        {
+            var wings = (TavoroChara3DVaeru)chara.Edit.Mount(Slot, template.Clone(chara.Owner))!;
+            wings.InitModelInGame(wings.Name = template.Name);
+            wings.SetActive(false);
+            wings.link.PartsObj = null;
+            VaeruPartsObjList.Add(wings);
+        }
+    }
+
+    // Each idol glows by a table of her own, whichever wings she wears.
+    private void UpdateVaeruAnimation(float seconds)
+    {
+        for (var idol = 0; idol < Idols; idol++)
+        {
+            if (Director.GetChara(idol)?.Edit.GetComp<TavoroChara3DVaeru>(Slot) is not { } wings)
+                continue;
+
+            wings.link.UpdateLumiflareAnimation(seconds, LoadLightupDB[idol]);
+            wings.UpdateLumiflareCashe(wings.link.LumiflareAnim);
+            wings.ResetPosition();
+        }
+    }
+}

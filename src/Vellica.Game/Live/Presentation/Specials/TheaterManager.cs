@@ -1,0 +1,101 @@
+namespace Vellica.Game.Live.Presentation.Specials;
+
+/// <summary>Loads and readies the theater live, a step a frame.</summary>
+public sealed class TheaterManager : SomnelLiveManager
+{
+    private const int SongFocusedOnFirstIdol = 34;
+    private const int SongWithoutHandMics = 84;
+
+    private static TheaterManager? _Instance;
+
+    private readonly List<QyxMotionListData> MotionListCommon = [];
+    private readonly List<QyxMotionListData> MotionList = [];
+    private int MusicNo;
+
+    public enum LoadStep { Idols, StartStage, WaitForStage, QueueMotions, WaitForMotions, Finale, Loaded }
+
+    public static TheaterManager Instance =>
+        _Instance != null ? _Instance : _Instance = Managers.Spawn<TheaterManager>(Sys.Repository.GetTheaterManager());
+
+    public LoadStep LoadProcNo { get; set; }
+
+    public override bool Load(int music_no, int dramorph_no, List<ActionDataStruct> act_data_list, int is_all)
+    {
+        MusicNo = music_no;
+        switch (LoadProcNo)
+        {
+            case LoadStep.Idols:
+                QyxCharaController.Instance.LoadResident();
+                Director.LoadCharaNotAll(6);
+                break;
+            case LoadStep.StartStage:
+                StageManager.Instance.LoadStart();
+                break;
+            case LoadStep.QueueMotions:
+                Director.NumberOfCharaMax = NumberOfChara;
+                QueueMotions(dramorph_no, act_data_list);
+                break;
+            case LoadStep.WaitForStage when !StageManager.Instance.LoadResult:
+            case LoadStep.WaitForMotions when !m_MotionManager.LoadResult:
+            case LoadStep.Loaded:
+                return false;
+            case LoadStep.Finale:
+                LoadFinale(music_no);
+                break;
+        }
+
+        return ++LoadProcNo == LoadStep.Loaded;
+    }
+
+    public override void Init()
+    {
+        base.Init();
+        var setting = Director.GetActionSettingFromMusicId(MusicNo);
+        if (setting is null)
+            Log.Warning($"Theater song {MusicNo} has no action setting.");
+        Director.SetVisibleMic(setting?.hold_mic_status != 1);
+        if (MusicNo == SongWithoutHandMics)
+            Director.SetVisibleMicOnly(false);
+        Director.IsFocusChara0 |= MusicNo == SongFocusedOnFirstIdol;
+    }
+
+    protected override void LoadEntry(MotionManager.MotionInputListT request, QyxDataBaseAnime.DataT[] entry)
+    {
+        var (folder, lists) = Route(request);
+        LoadEach(entry, m_MotionManager.LoadMotion, folder, lists, request.tag_name);
+    }
+
+    protected override void SetMotion(TavoroChara3D chara, int idol)
+    {
+        base.SetMotion(chara, idol);
+        SetStandMotion(chara, idol);
+    }
+
+    [Template("InGame3D/TheaterManager")]
+    private static SceneObject Layout() => Layout<TheaterManager>().Add<TheaterFinaleManager>().Owner;
+
+    private (string Folder, List<QyxMotionListData> Lists) Route(MotionManager.MotionInputListT request) =>
+        request.action_name switch
+        {
+            "SP_MOTION_PLAY" or "SP_MOTION_PLAY_AND_ATTACHMENT_MOTION_PLAY" =>
+                (IsFinaleTag(request.tag_name) ? MotionLists.Special : MotionLists.Theater, MotionList),
+            "FINAL_VAERU_SP_MOTION_PLAY" => (MotionLists.Special, MotionList),
+            _ => (MotionLists.Theater, MotionListCommon),
+        };
+
+    private void QueueMotions(int dramorph_no, List<ActionDataStruct> act_data_list)
+    {
+        Director.LoadBasePosition();
+        MotionListCommon.Load(Sys.Repository.GetTheaterMotionList, NumberOfChara, CommonList);
+        MotionList.Load(
+            Sys.Repository.GetTheaterMotionList, NumberOfChara, i => $"motion_list{MusicNo:00}" + (i == 0 ? "" : $"_{i:00}"));
+        ReadScript(dramorph_no, act_data_list);
+        BuildBank(m_MotionManager.MotionInputList, (request, entry) =>
+        {
+            var (folder, lists) = Route(request);
+            for (var idol = 0; idol < entry.Length; idol++)
+                m_MotionManager.MakeMotionFileName(folder, lists.At(idol), request.tag_name, idol);
+        });
+        m_MotionManager.LoadStart();
+    }
+}

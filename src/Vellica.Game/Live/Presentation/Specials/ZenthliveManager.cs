@@ -1,0 +1,45 @@
+namespace Vellica.Game.Live.Presentation.Specials;
+
+/// <summary>Loads and readies the Zenth challenge, whose closet opens in one of four ways.</summary>
+public sealed class ZenthliveManager : SoloLiveManager
+{
+    private static ZenthliveManager? _Instance;
+
+    public static ZenthliveManager Instance =>
+        _Instance != null ? _Instance : _Instance = Managers.Spawn<ZenthliveManager>(Sys.Repository.GetZenthLiveManager());
+
+    public string ZenthLiveEffectName => Closet.Names.FirstOrDefault("");
+
+    protected override LiveMode Mode => LiveMode.Zenth;
+
+    protected override int Season => TavoroChara3DLightUpdate.ZenthTable;
+
+    protected override PlayableChara[] Guests => [PlayableChara.Myurina];
+
+    public override void Init()
+    {
+        StageManager.Instance.InitZenth();
+        base.Init();
+        Director.SetVisible(Guest, true);
+    }
+
+    public void PlayEffect() => Closet.Play(ZenthLiveEffectName);
+
+    protected override QyxMotionListData? FetchMotionList(string name) => Sys.Repository.GetZenthLiveMotionList(name);
+
+    protected override void LoadScenery()
+    {
+        StageManager.Instance.LoadZenth();
+        Closet.Load($"gbe_10{Rng.Range(1, 5)}");
+    }
+
+    protected override void SetMotion(TavoroChara3D chara, int idol)
+    {
+        base.SetMotion(chara, idol);
+        if (idol == 0)
+            SetStandMotion(chara, idol);
+    }
+
+    [Template("InGame3D/ZenthliveManager")]
+    private static SceneObject Layout() => Layout<ZenthliveManager>();
+}

@@ -1,0 +1,62 @@
+using Vellica.Game.Data.Definitions;
+using Vellica.Game.Live.Play.Challenges;
+using Vellica.Game.Live.Play.Theater;
+using Vellica.Game.Live.Play.Touch;
+
+namespace Vellica.Game.Tests.Live;
+
+public sealed class SpecialPartTests : LiveTest
+{
+    [Theory]
+    [InlineData(new[] { 16, 16, 8, 8 }, new[] { 16, 32, 40, 48 })]
+    [InlineData(new[] { 15, 16, 8, 8 }, new[] { 16, 32, 40, 47 })]
+    public void StageUpReachesLevelsOnEvenTapsAndOnTheLast(int[] levels, int[] reachedAt)
+    {
+        var gauge = new TapGauge(levels, bonusLimit: 100, stride: 2);
+
+        Assert.Equal(reachedAt, Enumerable.Range(1, 60).Where(_ => gauge.Tap() == TapGauge.Effect.Level).ToArray());
+    }
+
+    [Fact]
+    public void RingRejectsAChartWithoutARound()
+    {
+        UseHud(SELECT_LIVE_ID.ZENTH_CHALLENGE, "ZenthChallenge");
+        var ring = Part<IngameZenthChallengeRhythmAction>();
+
+        Assert.Throws<InvalidDataException>(() => ring.Init(new SO_RhythmAction2Data()));
+        Assert.Throws<InvalidDataException>(() => ring.Init(new SO_RhythmAction2Data { list = [new() { pos_time = 1 }] }));
+        ring.Init(new SO_RhythmAction2Data { list = [new() { pos_time = 5, draw_start_time = 2 }] });
+        Assert.Equal(270, ring.CalcTimeToAngleZ(5));
+    }
+
+    [Fact]
+    public void IllusionOfASongWithoutRowsEndsQuietly()
+    {
+        UseHud(SELECT_LIVE_ID.SOMNEL_THERATR, "Theater");
+        var illusion = Part<IngameTheaterIllusionAction>();
+        illusion.Init(new SO_TheaterIllusionActionData());
+
+        illusion.GoStart();
+        TapAt(1);
+
+        Assert.Equal(0, Score.Score);
+    }
+
+    [Fact]
+    public void ThirtyTwoTapsClimbTheWholeLadderOfWings()
+    {
+        var deck = new VaeruDeck(earnsPlatinum: true);
+
+        var lastRaise = Enumerable.Range(1, 40).Where(_ => deck.Tap() is not null).Max();
+
+        Assert.Equal(32, lastRaise);
+        Assert.Equal([1, 2, 2, 5, 1, 1], deck.Cards.Order().CountBy(rank => rank).Select(count => count.Value));
+    }
+
+    [Theory]
+    [InlineData(0.95f, 3)]
+    [InlineData(0.01f, 3)]
+    [InlineData(0.26f, 11)]
+    [InlineData(0.2f, 0)]
+    public void PointerPicksTheCardOfItsSector(float turn, int card) => Assert.Equal(card, VaeruDeck.CardAt(turn));
+}
