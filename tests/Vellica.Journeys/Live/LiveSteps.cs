@@ -34,7 +34,10 @@ public static class LiveSteps
     /// <summary>Waits for the live to ask for the result scene, and steps aside instead.</summary>
     public static Task ReachesTheEnd(this Player player) => player.Do(async () =>
     {
-        await Eyes.Await(() => Sys.QyxScene._NextSceneName == "SceneResult", () => "The live does not end.", WholeLive);
+        // Every frame counts: once the result scene has begun, leaving it forgets the live's result.
+        var deadline = Time.UnscaledElapsed + WholeLive;
+        await Wait.Until(() => Sys.QyxScene._NextSceneName == "SceneResult" || Time.UnscaledElapsed > deadline);
+        Assert.True(Sys.QyxScene._NextSceneName == "SceneResult", "The live does not end.");
         Sys.QyxScene.ReqJump(nameof(SceneWings));
         await Wait.Until(() => Sys.QyxScene.Current is SceneWings);
     });
