@@ -18,7 +18,7 @@ public sealed class SongTests
     [Fact]
     public void EveryNoteLiesWithinTenMillisecondsOfAnOnsetInTheDecodedMusic() => Parallel.ForEach(Songs, song =>
     {
-        var music = new Wave(new SoundClip(SoundClip.Encode(SongsGroup.Record(song).Samples)).Decode());
+        var music = new Wave(new SoundClip(SoundClip.Encode(SongsGroup.Record(song.Music).Samples)).Decode());
         Assert.InRange(music.Seconds - song.Timeline.SecondsAt(ShowPart.End), 1, 5);
         Assert.InRange(music.Samples.Max(Math.Abs), 0.3f, 1);
         var notes = NoteTimes(song);
@@ -67,7 +67,7 @@ public sealed class SongTests
     [
         .. new[] { ShowPart.Dance, ShowPart.Runway, ShowPart.Finale }.SelectMany(part =>
             (part == ShowPart.Runway && !song.Timeline.IsPair
-                ? SongCharts.Runway(song).list.Select(button => button.pos_frame / 60.0)
+                ? SongCharts.Runway(Stretch.Of(song, ShowPart.Runway)).list.Select(button => button.pos_frame / 60.0)
                 : Chart(song, part).button_st.Select(note => (double)note.pos_time))
             .Select(time => time + song.Timeline.FrameAt(part) / 60.0)),
     ];

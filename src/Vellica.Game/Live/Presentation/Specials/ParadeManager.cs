@@ -16,6 +16,9 @@ public sealed class ParadeManager : SomnelLiveManager
     public static ParadeManager Instance =>
         _Instance != null ? _Instance : _Instance = Managers.Spawn<ParadeManager>(Sys.Repository.GetParadeManager());
 
+    /// <summary>The scenes that were loaded one by one, outside any script.</summary>
+    public List<QyxDataBaseAnime> SingleScenes { get; } = [];
+
     protected override LiveMode Mode => LiveMode.Parade;
 
     /// <summary>Loads the five songs that the controller holds, whichever one is passed.</summary>
@@ -36,6 +39,13 @@ public sealed class ParadeManager : SomnelLiveManager
         LoadFinale(songs[^1]);
         return true;
     }
+
+    public void LoadCommonAnime(string motion_tag) => LoadSingleScene(CommonList, motion_tag);
+
+    public void LoadIntervalAnime(int interval_id, string motion_tag) =>
+        LoadSingleScene(idol => IntervalList(interval_id + 1, idol), motion_tag);
+
+    public void LoadCharaAnime(int music_id, string motion_tag) => LoadSingleScene(idol => SongList(music_id, idol), motion_tag);
 
     protected override void LoadEntry(MotionManager.MotionInputListT request, QyxDataBaseAnime.DataT[] entry)
     {
@@ -61,6 +71,18 @@ public sealed class ParadeManager : SomnelLiveManager
     [Template("InGame3D/ParadeManager")]
     private static SceneObject Layout() => Layout<ParadeManager>().Add<TheaterFinaleManager>().Owner;
 
+    private static string IntervalList(int interval, int idol) => $"interval{interval:00}_motion_list_{idol:00}";
+
+    private static string SongList(int song, int idol) => $"motion_list{song:0000}_{idol:00}";
+
+    private void LoadSingleScene(Func<int, string> listOf, string tag)
+    {
+        List<QyxMotionListData> lists = [];
+        lists.Load(Sys.Repository.GetParadeMotionList, NumberOfChara, listOf);
+        SingleScenes.Add(new QyxDataBaseAnime { Data = new QyxDataBaseAnime.DataT[NumberOfChara] });
+        LoadEach(SingleScenes[^1].Data, m_MotionManager.LoadMotionMB, MotionLists.Parade, lists, tag);
+    }
+
     private void LoadMotionListFile(int[] songs)
     {
         for (var group = 0; group <= TheaterGroup; group++)
@@ -71,8 +93,8 @@ public sealed class ParadeManager : SomnelLiveManager
                 NumberOfChara,
                 idol => group switch
                 {
-                    2 or 4 or 6 => $"interval{group / 2:00}_motion_list_{idol:00}",
-                    _ when group % 2 == 1 => $"motion_list{songs[group / 2]:0000}_{idol:00}",
+                    2 or 4 or 6 => IntervalList(group / 2, idol),
+                    _ when group % 2 == 1 => SongList(songs[group / 2], idol),
                     _ => CommonList(idol),
                 });
         }
