@@ -59,9 +59,16 @@ public static class ProfileJourneys
         await player.Tap("Favorite");
         await player.Reaches("SceneCoordSelect");
         await player.Waits(1);
-        await player.Picture("favourite");
-        await player.Tap("Back");
+        await player.TapAt(0.57f, 0.6f);
+        await player.Tap("Decide");
+        if (await player.CanTap("はい"))
+            await player.Tap("はい");
         await player.Reaches(Scene);
+        await player.SeesNo("まだ えらんでいないよ");
+        await player.ResizeWindow(1024, 768);
+        await player.Waits(1);
+        await player.Picture("favourite");
+        await player.ResizeWindow(1280, 720);
 
         await player.Turn("ToActivity", "プラザであなたにいいねをしてくれました");
         await player.Tap("お礼する");
@@ -77,11 +84,19 @@ public static class ProfileJourneys
         await player.Picture("feed");
         await player.Turn("ToHashTags", "Categories");
         await player.Turn("HashTagView/Menu/ToActivity", "お礼済");
-        Assert.False(await player.CanTap("お礼済"));
-        await player.Tap("Visit");
+        Assert.Equal(1, await player.Ask(() => World.Find("ActivityView")!.GetAllInChildren<Button>()
+            .Count(button => button.Owner.Name == "Thanks" && button.IsUsable)));
+        await player.Tap("ActivityView/Menu/ToProfile");
         await player.Reaches(Scene);
+        await player.Tap("Nickname");
+        await player.Reaches("SceneCharaRemakeName");
+        await player.Tap("Back");
+        await player.Reaches(Scene);
+        await player.Turn("ToActivity", "お礼済");
+        await player.Tap("Visit");
         await player.Sees("OtherMenu");
-        await player.Picture("liker");
+        await player.Tap("Back");
+        await player.Reaches("SceneHome");
     }
 
     private static Texture? Shown(string name) => World.Find(name)!.Require<RawImage>().Texture;

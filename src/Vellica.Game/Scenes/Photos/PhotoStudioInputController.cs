@@ -45,4 +45,10 @@ public class PhotoStudioInputController : Component, IPressHandler, IDragHandler
     public void OnDrag(PointerEvent pointer) => (Delta, m_NowDrag) = (pointer.Delta, true);
 
     public void OnEndDrag(PointerEvent pointer) => IsDrag = false;
+
+    protected void Clear()
+    {
+        IsPress = IsOldPress = IsDrag = IsDouble = false;
+        ResetDelta();
+    }
 }

@@ -16,6 +16,8 @@ public sealed partial class MainView
     private Label _question = null!;
     private TextScrollCtrl _catchphrase = null!;
     private Label _introduction = null!;
+    private SceneObject _noCatchphrase = null!;
+    private SceneObject _noIntroduction = null!;
     private RawImage _signature = null!;
     private RawImage _signatureMask = null!;
     private SceneObject _noSignature = null!;
@@ -43,6 +45,8 @@ public sealed partial class MainView
 
     private static Image Mark(Icon icon) => Ui.Icon("Mark", icon, 36).At(Anchor.TopLeft, 16, -10);
 
+    private static Label Unwritten() => Ui.Label("Unwritten", "まだ かいていないよ", Theme.Caption).At(Anchor.Centre, 0, -18);
+
     private Button Editable(Component widget, ProfileTap tap, Icon? mark = Icon.Edit, float inset = 0)
     {
         if (mark is { } sign)
@@ -55,7 +59,7 @@ public sealed partial class MainView
     }
 
     private Image IdolCard() => Ui.Card("Idol", SideWidth, 584, Theme.Primary).With(
-        Editable(Ui.Group("CharaIcon", 264, 264, Ui.Portrait("Portrait", _icon = Ui.RawImage("Picture", 264, 264), 264)),
+        Editable(Ui.Group("CharaIcon", 264, 264, Ui.Portrait("Portrait", _icon = Ui.RawImage("Picture", 264, 264), 264, Theme.Plain)),
             ProfileTap.Icon, Icon.Camera, inset: 24).At(Anchor.Top, 0, -28),
         _rank = IdolRankRibbon.Layout("Rank", 104).At(Anchor.TopLeft, 8, -204),
         Editable(Ui.Card("Nickname", 280, 72).With(_nickname = Ui.Label("Name", Theme.Heading).Verbatim().Fill(16, 4, 16, 4)),
@@ -73,12 +77,14 @@ public sealed partial class MainView
     private Button CatchphraseCard() => Editable(Ui.Card("Catchphrase", MiddleWidth, 112).With(
         Mark(Icon.Sparkle),
         _question = Caption("", 400),
+        Unwritten().Keep(out _noCatchphrase),
         _catchphrase = TextScrollCtrl.Layout("Answer", MiddleWidth - 48, 48, Theme.Strong).At(Anchor.Bottom, 0, 12)),
         ProfileTap.EditQuery);
 
     private Button IntroductionCard() => Editable(Ui.Card("Introduction", MiddleWidth, 120).With(
         Mark(Icon.Talk),
         Caption("じこしょうかい", 400),
+        Unwritten().Keep(out _noIntroduction),
         _introduction = Ui.Label("Text", Theme.Body).Verbatim().Fill(24, 44, 24, 8)),
         ProfileTap.Introduction);
 

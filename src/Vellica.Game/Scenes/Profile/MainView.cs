@@ -34,6 +34,8 @@ public sealed partial class MainView : Component
             + $"{QyxUtil.GetBirthDateFromBirthdayString(profile.birthday)}日";
         _introduction.Text = profile.selfIntroduction;
         _catchphrase.SetText(profile.catchphrase);
+        _noIntroduction.SetActive(profile.selfIntroduction == "");
+        _noCatchphrase.SetActive(profile.catchphrase == "");
 
         Show(_icon, pictures.Icon);
         Show(_signature, pictures.Signature);

@@ -23,12 +23,12 @@ public sealed partial class ProfileUIController
     [Template("ui/ProfileUIController")]
     private static SceneObject Layout() => Ui.Screen<ProfileUIController>(ui =>
     [
-        Ui.Backdrop(Icon.Heart),
+        Ui.Backdrop(Icon.Heart).OnCanvas(0, Layers.BackUI),
         ui._background = Ui.Image("Skin", 1600, 720).Also(new ProfileFullScreenResize()),
         Ui.Group("Top",
             ui.Asking(Ui.Blocker("Empty").Tappable(), ProfileTap.Empty, SE.NONE),
             ui._mainView = MainView.Layout(ui).At(Anchor.Centre, 0, -44),
-            ui.NextRank = ProfileUINextRankActivity.Layout().At(Anchor.Centre, -384, -36),
+            ui.NextRank = ProfileUINextRankActivity.Layout().At(Anchor.Centre, -56, -198),
             Ui.Header("プロフィール", ui.Asking(Ui.Back(), ProfileTap.Back, SE.BACK), Icon.Person),
             PageMenu.Row("OwnMenu",
                 ui.Asking(PageMenu.Skins(), ProfileTap.BgChange),
@@ -38,6 +38,7 @@ public sealed partial class ProfileUIController
             PageMenu.Row("OtherMenu",
                 ui._friendButton = ui.Asking(Ui.Button("Friend", "トモダチになる").Small().Wide(248), ProfileTap.FriendReq),
                 ui.Asking(PageMenu.Feed(), ProfileTap.Glossa)).Keep(out ui._otherButtons)).Keep(out ui._topRoot),
+        ui.EditIconPanel(),
         ui.SkinWindow = BackgroundChangeWindow.Layout(),
         ui._activityView = ActivityView.Layout(),
         ui._hashTagView = HashTagView.Layout(),

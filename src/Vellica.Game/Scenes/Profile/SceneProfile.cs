@@ -83,22 +83,6 @@ public sealed partial class SceneProfile : SceneBase
         _pictures.Release();
     }
 
-    public void JumpToOtherScene(string scene)
-    {
-        ProfileUI.CanPush = false;
-        if (scene == QyxDef.SUBSCENE_COORDSELECT)
-        {
-            SceneCoordSelect.SetNormalMode();
-            SceneCoordSelect.s_FavoriteCoordinateItemId = _profileDataModel.favoriteCoordinateItemId;
-        }
-        else if (scene == QyxDef.SUBSCENE_GLOSSFEED && !IsOwn)
-        {
-            SceneGlossfeed.SetDisplayUserId(mPlayerId);
-        }
-
-        Sys.QyxScene.ReqJump(scene);
-    }
-
     private void UpdateMainView() => ProfileUI.UpdateMainView(_profileDataModel, _statusDataModel, _pictures);
 
     private async Task FetchOwnProfile()

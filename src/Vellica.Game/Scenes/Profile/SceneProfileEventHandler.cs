@@ -14,10 +14,10 @@ public sealed class SceneProfileEventHandler(SceneProfile scene, ProfileUIContro
 
     private Action? ActionOf(ProfileTap tap) => tap switch
     {
-        ProfileTap.Back => () => scene.JumpToOtherScene(QyxDef.SUBSCENE_HOME),
-        ProfileTap.Glossa => () => scene.JumpToOtherScene(QyxDef.SUBSCENE_GLOSSFEED),
-        ProfileTap.NickName => () => scene.JumpToOtherScene(QyxDef.SUBSCENE_CHARAREMAKE_NAME),
-        ProfileTap.LikeCoord => () => scene.JumpToOtherScene(QyxDef.SUBSCENE_COORDSELECT),
+        ProfileTap.Back => () => scene.JumpToOtherScene(SceneProfile.JumpScene.Praza),
+        ProfileTap.Glossa => () => scene.JumpToOtherScene(SceneProfile.JumpScene.Glossfeeds),
+        ProfileTap.NickName => () => scene.JumpToOtherScene(SceneProfile.JumpScene.CharaRemakeName),
+        ProfileTap.LikeCoord => () => scene.JumpToOtherScene(SceneProfile.JumpScene.Coordinat),
         ProfileTap.Hashtag => ui.OpenHashtagList,
         ProfileTap.FavList => ui.OpenActivityList,
         ProfileTap.FriendReq => () => scene.OpenFriendStatusWindow().Forget(),
