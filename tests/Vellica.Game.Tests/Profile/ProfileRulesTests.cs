@@ -28,8 +28,7 @@ public sealed class ProfileRulesTests : EngineTest
     public void OwnedSkinsStayAheadOfTheOffers()
     {
         var skins = new SkinList([new() { id = "a" }]);
-        skins.AddSkinExchangeData(
-            [new() { profileSkinId = "c", sort = 3 }, new() { profileSkinId = "a", sort = 1 }, new() { profileSkinId = "b", sort = 2 }]);
+        skins.AddSkinExchangeData("cab".Select(id => new ExchangeProfileSkinDataModel { profileSkinId = $"{id}", sort = id }));
         string Listed() => string.Join(' ', skins.Entries.Select(skin => skin.id + (skin.exchangeData is null ? "" : "$")));
         Assert.Equal("a b$ c$", Listed());
         skins.ChangeProfileSkinForOwn("c");
@@ -39,7 +38,8 @@ public sealed class ProfileRulesTests : EngineTest
     [Fact]
     public void TagsAreListedOnceByGradeAndThenByIdAsText()
     {
-        (string Id, HashType Grade)[] tags = [("1", HashType.BRONZE), ("9", HashType.GOLD), ("10", HashType.GOLD), ("9", HashType.GOLD)];
+        (string Id, HashType Grade)[] tags =
+            [("1", HashType.BRONZE), ("9", HashType.GOLD), ("10", HashType.GOLD), ("9", HashType.GOLD)];
         var ordered = HashTagView.Ordered(tags.Select(tag => new HashTagMasterDataModel { id = tag.Id, hashType = tag.Grade }));
         Assert.Equal(["10", "9", "1"], ordered.Select(tag => tag.id));
     }

@@ -29,7 +29,8 @@ public static class ProfileJourneys
         Assert.EndsWith("?" + player.Account.FriendCode, await player.Ask(() => QRCodeHelper.Read(Shown("LargeQrCode"))));
 
         player.Quit();
-        await File.WriteAllTextAsync(Directory.GetFiles(player.Folder, "CharaIcon.png", SearchOption.AllDirectories)[0], "damaged");
+        var iconFile = Directory.GetFiles(player.Folder, "CharaIcon.png", SearchOption.AllDirectories).Single();
+        await File.WriteAllTextAsync(iconFile, "damaged");
         await player.Restart(Scene);
         await player.SeesHerEdits();
         await player.Picture("own");
@@ -85,7 +86,7 @@ public static class ProfileJourneys
         await player.Turn("ToHashTags", "Categories");
         await player.Turn("HashTagView/Menu/ToActivity", "お礼済");
         Assert.Equal(1, await player.Ask(() => World.Find("ActivityView")!.GetAllInChildren<Button>()
-            .Count(button => button.Owner.Name == "Thanks" && button.IsUsable)));
+            .Count(button => button is { Owner.Name: "Thanks", Enabled: true, IsUsable: true })));
         await player.Tap("ActivityView/Menu/ToProfile");
         await player.Reaches(Scene);
         await player.Tap("Nickname");

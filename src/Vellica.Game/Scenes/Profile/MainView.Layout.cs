@@ -41,7 +41,8 @@ public sealed partial class MainView
     });
 
     private static Label Caption(string text, float width) =>
-        Ui.Label("Caption", text, Theme.Heading with { Size = 22, Align = TextAlign.Left }).Sized(width, 32).At(Anchor.TopLeft, 60, -12);
+        Ui.Label("Caption", text, Theme.Heading with { Size = 22, Align = TextAlign.Left })
+            .Sized(width, 32).At(Anchor.TopLeft, 60, -12);
 
     private static Image Mark(Icon icon) => Ui.Icon("Mark", icon, 36).At(Anchor.TopLeft, 16, -10);
 
@@ -51,7 +52,8 @@ public sealed partial class MainView
     {
         if (mark is { } sign)
         {
-            widget.With(Ui.Image("EditMark", Chrome.Round(Theme.Secondary)).Sized(44, 44).At(Anchor.TopRight, 8 - inset, 8 - inset)
+            widget.With(Ui.Image("EditMark", Chrome.Round(Theme.Secondary)).Sized(44, 44)
+                .At(Anchor.TopRight, 8 - inset, 8 - inset)
                 .With(Ui.Sign("Sign", sign, 26, Color.White)));
         }
 
@@ -59,7 +61,8 @@ public sealed partial class MainView
     }
 
     private Image IdolCard() => Ui.Card("Idol", SideWidth, 584, Theme.Primary).With(
-        Editable(Ui.Group("CharaIcon", 264, 264, Ui.Portrait("Portrait", _icon = Ui.RawImage("Picture", 264, 264), 264, Theme.Plain)),
+        Editable(Ui.Group("CharaIcon", 264, 264,
+                Ui.Portrait("Portrait", _icon = Ui.RawImage("Picture", 264, 264), 264, Theme.Plain)),
             ProfileTap.Icon, Icon.Camera, inset: 24).At(Anchor.Top, 0, -28),
         _rank = IdolRankRibbon.Layout("Rank", 104).At(Anchor.TopLeft, 8, -204),
         Editable(Ui.Card("Nickname", 280, 72).With(_nickname = Ui.Label("Name", Theme.Heading).Verbatim().Fill(16, 4, 16, 4)),

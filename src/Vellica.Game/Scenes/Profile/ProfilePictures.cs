@@ -1,6 +1,6 @@
 namespace Vellica.Game.Scenes.Profile;
 
-/// <summary>The six pictures of a profile. Any may be missing. The player's own icon and signature are also kept as files.</summary>
+/// <summary>The six pictures of a profile, any of which may be missing. Her own icon and signature are kept as files.</summary>
 public sealed class ProfilePictures
 {
     public static string SignatureFile => DataFolder.Root + "/signature.png";
@@ -68,7 +68,8 @@ public sealed class ProfilePictures
     }
 
     private static async Task<Texture?> Download(string serverPath) =>
-        serverPath != "" && UniUtil.GetUserImageUrl(serverPath) is { } url && await BytesDownloader.Call(url) is { Length: > 0 } bytes
+        serverPath != "" && UniUtil.GetUserImageUrl(serverPath) is { } url
+        && await BytesDownloader.Call(url) is { Length: > 0 } bytes
             ? QyxUtil.BinaryToTexture2D(bytes)
             : null;
 

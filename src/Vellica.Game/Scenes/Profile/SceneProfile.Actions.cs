@@ -11,8 +11,8 @@ public sealed partial class SceneProfile
     public void OpenSecretAnswerEditWindow() =>
         ProfileUI.CatchphraseEditor.Open(Keyboard, _profileDataModel.catchphrase, text => SubmitCatchphrase(text).Forget());
 
-    public void OpenSelfIntroductionEditWindow() =>
-        ProfileUI.IntroductionEditor.Open(Keyboard, _profileDataModel.selfIntroduction, text => SubmitIntroduction(text).Forget());
+    public void OpenSelfIntroductionEditWindow() => ProfileUI.IntroductionEditor.Open(
+        Keyboard, _profileDataModel.selfIntroduction, text => SubmitIntroduction(text).Forget());
 
     public void OpenBirthdayEditWindow() => ProfileUI.BirthdayPicker.Open(
         QyxUtil.GetBirthMonthFromBirthdayString(_profileDataModel.birthday),
@@ -98,7 +98,8 @@ public sealed partial class SceneProfile
 
     private async Task SubmitSkin(string id)
     {
-        if (await Submit(Repository.UpdateMyProfile(profileSkinId: id), () => _pictures.LoadSkin(_profileDataModel.profileSkinId = id)))
+        var request = Repository.UpdateMyProfile(profileSkinId: id);
+        if (await Submit(request, () => _pictures.LoadSkin(_profileDataModel.profileSkinId = id)))
             ProfileUI.CloseBgChangeList();
     }
 

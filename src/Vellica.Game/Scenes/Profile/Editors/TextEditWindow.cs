@@ -11,17 +11,17 @@ public sealed class TextEditWindow : BaseBehaviour
     private Util.Keyboard? _keyboard;
     private Action<string>? _onSubmit;
 
-    public static TextEditWindow Layout(string name, string title, int maxLength) => Ui.Group(name).Hidden().As<TextEditWindow>(editor =>
+    public static TextEditWindow Layout(string name, string title, int limit) => Ui.Group(name).As<TextEditWindow>(editor =>
     [
         Ui.Dialog("Dialog", title, 840, 340,
-            Ui.Label("Hint", $"{maxLength}もじまで かけるよ", Theme.Caption).At(Anchor.Top, 0, -64),
+            Ui.Label("Hint", $"{limit}もじまで かけるよ", Theme.Caption).At(Anchor.Top, 0, -64),
             Ui.Image("Field", Chrome.Field).Sized(760, 80).At(Anchor.Top, 0, -108)
                 .With(editor._text = Ui.Label("Text", Theme.Strong).Verbatim().Fill(20, 4, 20, 4))
                 .Tappable().Cmn(SE.SELECT_01).OnClick(editor, static e => e.OnTapEdit()),
             Ui.Footer(
                 Ui.No("キャンセル").Cmn(SE.BACK).OnClick(editor, static e => e.OnTapCancelButton()),
                 Ui.Yes("けってい").Cmn(SE.OK).OnClick(editor, static e => e.OnTapSubmitButton()))),
-    ]).Set(editor => editor._maxLength = maxLength);
+    ]).Hidden().Set(editor => editor._maxLength = limit);
 
     /// <param name="onSubmit">Given the empty text if she cancels. It is for the caller to close the dialog.</param>
     public void Open(Util.Keyboard keyboard, string text, Action<string> onSubmit)

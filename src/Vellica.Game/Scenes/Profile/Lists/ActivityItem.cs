@@ -63,8 +63,8 @@ public sealed class ActivityItem : Component
         _ => "",
     };
 
-    private void SetEvaluationAtText(string activityAt) =>
-        m_TimeStampText.Text = WireDate.TryParse(activityAt, out var time) ? time.ToString("MM/dd HH:mm", CultureInfo.InvariantCulture) : "";
+    private void SetEvaluationAtText(string activityAt) => m_TimeStampText.Text =
+        WireDate.TryParse(activityAt, out var time) ? time.ToString("MM/dd HH:mm", CultureInfo.InvariantCulture) : "";
 
     private void SetFriendStatusIcon(StatusForProfileView status) => m_FriendStatusIcon.Sprite = status switch
     {

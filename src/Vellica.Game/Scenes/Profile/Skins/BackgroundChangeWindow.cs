@@ -43,7 +43,8 @@ public sealed class BackgroundChangeWindow : BaseBehaviour
 
     public void Render()
     {
-        _grid.Show(_cell, _skins.Entries, (cell, skin) => cell.UpdateContent(skin, skin.id == currentProfileSkinId, () => Select(skin)));
+        _grid.Show(_cell, _skins.Entries,
+            (cell, skin) => cell.UpdateContent(skin, skin.id == currentProfileSkinId, () => Select(skin)));
         SetExchangeTicket();
         CheckExchangeButton();
     }
