@@ -27,7 +27,7 @@ public static class FeedJourneys
         await player.SeesNo("差し替え");
         Assert.Equal("", await player.ThirdPhoto());
 
-        await player.Restart("SceneFriendBoard");
+        await player.JumpTo("SceneFriendBoard");
         await player.Tap("Sort");
         await player.Tap("いいね順");
         await player.Tap("Update");

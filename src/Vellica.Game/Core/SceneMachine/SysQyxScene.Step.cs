@@ -2,9 +2,19 @@ namespace Vellica.Game.Core.SceneMachine;
 
 public sealed partial class SysQyxScene
 {
+    private CORE_STATE _steppedState;
+
+    /// <summary>A step that is waiting for a tap would never end once something else has asked to leave the scene.</summary>
+    private void AbandonStep()
+    {
+        var waits = tokenSource;
+        tokenSource = new CancellationTokenSource();
+        waits?.Cancel();
+    }
+
     private async Task StepScene(SceneBase scene)
     {
-        var state = scene.CoreState;
+        var state = _steppedState = scene.CoreState;
         scene.PauseSceneTick();
         try
         {

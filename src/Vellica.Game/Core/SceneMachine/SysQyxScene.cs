@@ -73,7 +73,11 @@ public sealed partial class SysQyxScene : Singleton<SysQyxScene>
     protected override void Update()
     {
         if (Current is { IsSuspendingTick: true })
+        {
+            if (Current.CoreState != _steppedState && Current.CoreState is CORE_STATE.ON_UNLOAD or CORE_STATE.ON_NETERROR)
+                AbandonStep();
             return;
+        }
 
         switch (_State)
         {
