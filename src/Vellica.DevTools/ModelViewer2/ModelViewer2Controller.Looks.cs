@@ -1,0 +1,76 @@
+using static Vellica.Game.Data.Definitions.Chara3DModel;
+
+namespace Vellica.DevTools.ModelViewer2;
+
+public sealed partial class ModelViewer2Controller
+{
+    private static readonly Chara3DModel[] PresetSlots = [Hair, Face, Tops, Bottoms, HairAccessory, Shoes, Skin, Glass];
+    private static readonly Chara3DModel[] OptionalSlots = [Cap, HairAccessory, Shoes, Glass, Mic, MicStand, MicTakt, Vaeru];
+
+    /// <summary>Takes the optional parts off and dresses a preset, if there is one of that id.</summary>
+    /// <returns>What the preset lacks, in which case nothing has changed; otherwise empty.</returns>
+    public string Reset(int characterId)
+    {
+        var names = new string?[ModelNames.SlotCount];
+        if (Director.GetCharacterPartsDataFromId(characterId) is { } row)
+        {
+            Director.GetCharacterPartsInfo(0, row, names);
+            if (PresetCheck.DebugCoordinateLogs(names, row, Catalogue) is { Length: > 0 } faults)
+                return faults;
+        }
+        ResetChara();
+        foreach (var slot in PresetSlots)
+        {
+            if (names[(int)slot] is { Length: > 0 } name)
+                PartsSelectUpdateInternal(slot, name);
+        }
+        return "";
+    }
+
+    /// <summary>Changes one part, and those that are fitted to it.</summary>
+    public void PartsSelectUpdateInternal(Chara3DModel slot, string fileName)
+    {
+        SetParts(slot, slot == EyeColor ? ModelNames.Stem(fileName) + "_xxxx" : fileName);
+        if (slot == Skin)
+            Director.ResetFaceaccent(0);
+        else if (slot == Face)
+            FitToFace(PartNames.Slice(fileName, ModelNames.Prefix.Length, 4));
+    }
+
+    private static void SetParts(Chara3DModel slot, string fileName)
+    {
+        Director.ChangeParts(0, slot, fileName);
+        Log.Info("SetParts :" + fileName);
+    }
+
+    private static void ResetChara()
+    {
+        Director.ResetFaceaccent(0);
+        Director.ResetMakeUp(0);
+        Director.ResetSpring(0);
+        foreach (var slot in OptionalSlots)
+            Director.ReleaseParts(0, slot);
+    }
+
+    private static void WearDefaultLook()
+    {
+        SetParts(Hair, "QKCW1001_H01A");
+        SetParts(Face, "QKCW1001_F01A");
+        SetParts(Tops, "QKCW1501_D01A");
+        SetParts(Shoes, "QKCW1501_P01A");
+        SetParts(HairAccessory, "QKCW1501_IA1A");
+        SetParts(Skin, "B");
+    }
+
+    private void FitToFace(string faceDigits)
+    {
+        if ((Director.Charas[0].Edit.ModelOf(EyeColor)?.Name ?? Catalogue.PartsFiles(EyeColor).FirstOrDefault()) is { } eyes)
+            SetParts(EyeColor, $"{ModelNames.Stem(eyes)}_{faceDigits}");
+
+        // Accents are cut for this family of faces only.
+        if (faceDigits.StartsWith("11", StringComparison.Ordinal))
+            Director.ResetFaceaccent(0);
+        else
+            Director.ReleaseParts(0, FaceAccent);
+    }
+}

@@ -1,0 +1,85 @@
+using Vellica.DevTools.Viewers;
+
+namespace Vellica.DevTools.ModelViewer2;
+
+public sealed partial class ModelViewer2UI
+{
+    private const string TemplatePath = "dev/ModelViewer2UI";
+
+    private UiRect _uiContainer = null!, _fileLists = null!;
+    private ScrollView _slots = null!, _dresses = null!, _favorites = null!, _presets = null!, _motions = null!;
+    private Label _textErrorMessage = null!, _textDressSet = null!, _textOfficialCharacter = null!;
+    private Label _textCount = null!, _textCountForDressIds = null!;
+    private Image _imageItemThumbnail = null!;
+    private Toggle _lumiflareToggle = null!;
+
+    [Template(TemplatePath)]
+    private static SceneObject Layout() => Ui.Screen<ModelViewer2UI>(s =>
+    [
+        IdolViewer.Backdrop(),
+        s._uiContainer = Ui.Group("Controls",
+            CameraArea(s),
+            Ui.Row("Parts", 8,
+                Panel("Slot", 180, 330, s._slots = Ui.Scroll("Slots", 180, 330)),
+                Panel("Files", 210, 330, s._fileLists = Ui.Group("FileLists", 210, 330), s._textCount = Count()))
+                .At(Anchor.TopLeft, 8, -8),
+            Ui.Row("Casting", 8,
+                Panel("Preset", 130, 190, s._presets = Ui.Scroll("Presets", 130, 190)),
+                Panel("Motion", 260, 190, s._motions = Ui.Scroll("Motions", 260, 190))).At(Anchor.BottomLeft, 8, 80),
+            Ui.Column("Outfits", 8,
+                Panel("Dress", 240, 330, s._dresses = Ui.Scroll("Dresses", 240, 330), s._textCountForDressIds = Count()),
+                Panel("Favorite", 240, 190, s._favorites = Ui.Scroll("Favorites", 240, 190))).At(Anchor.TopRight, -8, -8),
+            Commands(s).At(Anchor.Bottom, 0, 10),
+            (s._textOfficialCharacter = Ui.Label("Character", "", Theme.OnPicture).Sized(300, 40)).At(Anchor.Top, 80, -60),
+            Ui.Card("DressSet", 220, 44).With(s._textDressSet = Ui.Label("Text").Fill(4)).At(Anchor.Top, 80, -8).Hidden(),
+            (s._imageItemThumbnail = Ui.Image("Thumbnail", 128, 128)).At(Anchor.TopLeft, 450, -8).Hidden(),
+            Ui.Card("Message", 540, 200).With(s._textErrorMessage = Ui.Label("Text").Fill(16)).At(Anchor.Centre, 90, 0).Hidden())
+            .Hidden(),
+    ]);
+
+    private static Component CameraArea(ModelViewer2UI screen)
+    {
+        var hover = new PressEvents();
+        hover.Entered.Bind(screen, static (s, _) => s.ModelViewerController.Orbit.Enabled = true);
+        hover.Exited.Bind(screen, static (s, _) => s.ModelViewerController.Orbit.Enabled = false);
+        return Ui.Blocker("CameraArea").Fill(440, 0, 272, 80).Also(hover);
+    }
+
+    private static Component Commands(ModelViewer2UI screen) => Ui.Row("Commands", 6,
+        Command("Reset", "Reset").OnClick(screen, static s => s.OnClick_Reset()),
+        Command("Character", "Character").OnClick(screen, static s => s.Reset(1)),
+        Command("StopMotion", "Stop").OnClick(screen, static s => s.ModelViewerController.StopMotionForOutGame()),
+        Command("ScreenShot", "Shot (Z)").OnClick(screen, static s => s.OnClick_ScreenShot()),
+        Command("ScreenShotAll", "All dresses").OnClick(screen, static s => s.OnClick_ScreenShotAll()),
+        Command("ScreenShotParts", "All files").OnClick(screen, static s => s.OnClick_ScreenShotAll_Parts()),
+        Command("RemoveFavorites", "Untick all").OnClick(screen, static s => s.OnClick_RemoveAllFavorites()),
+        Ui.Label("Glow", "Glow", Theme.OnPicture),
+        screen._lumiflareToggle = Ui.Switch("Lumiflare").OnChange(screen, static (s, on) => s.OnValueChanged_LumiflareToggle(on)));
+
+    private static Button Command(string name, string text) => Ui.Button(name, text, Theme.Secondary).Small().Wide(146);
+
+    private static Label Count() => Ui.Label("Count", "", Theme.Caption).Sized(60, 32).At(Anchor.TopRight, -8, -4);
+
+    private static Component Panel(string title, float width, float height, Component list, Label? count = null)
+    {
+        var panel = Ui.Card(title + "Panel", width + 12, height + 46).With(
+            Ui.Label("Title", title, Theme.StrongLeft).At(Anchor.TopLeft, 14, -4),
+            list.At(Anchor.Bottom, 0, 8));
+        return count is null ? panel : panel.With(count);
+    }
+
+    [DevTool("model-viewer2", "dresses one idol from lists, and takes screenshots of every dress or part")]
+    public sealed class Entry : DevTool
+    {
+        public bool IsConnectedToDatabase = true;
+
+        public override bool NeedsLogin => IsConnectedToDatabase;
+
+        public override Task Open()
+        {
+            var screen = Templates.Instantiate(TemplatePath, Sys.CmnUI.GeneralUI).Require<ModelViewer2UI>();
+            screen.ModelViewerController.IsConnectedToDatabase = IsConnectedToDatabase;
+            return screen.Render();
+        }
+    }
+}

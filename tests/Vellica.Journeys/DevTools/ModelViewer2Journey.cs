@@ -1,0 +1,41 @@
+using Vellica.DevTools.ModelViewer2;
+
+namespace Vellica.Journeys.DevTools;
+
+public static class ModelViewer2Journey
+{
+    [Journey("dev-model-viewer2")]
+    public static async Task DressesMovesAndPhotographsAnIdol(Player player)
+    {
+        await player.OpenTool("model-viewer2");
+        await player.Tap("Hair");
+        await player.Tap("QKCW1703_H01A");
+        Assert.Equal("QKCW1703_H01A", await player.Ask(() => Worn(Chara3DModel.Hair)));
+
+        var motions = await player.Ask(() => OutGameManager.Instance.GetMotionTagList());
+        await player.Tap("charaMake_listSheet1");
+        Assert.NotEqual(motions, await player.Ask(() => OutGameManager.Instance.GetMotionTagList()));
+        await player.Until(() => TavoroChara3DManager.Instance.GetMotionNowFrame(0) > 20);
+        await player.Tap("Tick", 2);
+        await player.Tap("qkcw1502");
+        Assert.StartsWith("QKCW1502", await player.Ask(() => Worn(Chara3DModel.Tops)));
+        await player.Picture("part");
+        await player.Tap("RemoveFavorites");
+        await player.Tap("Lumiflare");
+        await player.Picture("glow");
+        await player.Tap("Lumiflare");
+
+        await player.Tap("Preset2");
+        await player.Tap("Face");
+        await player.Tap("ScreenShotParts");
+        await player.Sees("ScreenShotParts");
+        await player.Press(Key.Z);
+        await player.Sees("ScreenShotParts");
+        var folder = await player.Ask(() => ModelViewer2UI.GetOutputPath());
+        Assert.True(File.Exists(Path.Combine(folder, "Face", "QKCW1101_F01A.png")));
+        Assert.Single(Directory.GetFiles(folder));
+        await player.Picture("preset");
+    }
+
+    private static string? Worn(Chara3DModel slot) => TavoroChara3DManager.Instance.Charas[0].NowModelNameList[(int)slot];
+}
