@@ -5,6 +5,7 @@ return args switch
 {
     [Puppet.Command] => Puppet.Serve(),
     [WindowTests.Command] => WindowTests.ShowWindow(),
+    [MusicClockBench.Command] => MusicClockBench.Sample(),
     ["journey", .. var names] => ContentTool.Build() ? await Runner.PlayJourneys(names) : 1,
     ["bench", .. var names] => ContentTool.Build() ? await Runner.RunBenches(names) : 1,
     _ => Usage(),

@@ -14,9 +14,6 @@ public sealed class SceneGlossfeed : SceneBase
 
     private static RepositoryManager Repository => Sys.Repository;
 
-    // The activity feed asks for its jumps by itself.
-    private bool IsLeaving => CoreState == CORE_STATE.ON_UNLOAD;
-
     /// <summary>Whose feed the next visit shows; empty for her own.</summary>
     public static void SetDisplayUserId(string userId) => s_DisplayUserId = userId;
 
@@ -48,10 +45,7 @@ public sealed class SceneGlossfeed : SceneBase
         while (true)
         {
             ui.ButtonFlagReset();
-            await Wait.Until(
-                () => IsLeaving || ui.IsBackScene || ui.IsNextProfile || ui.IsChangePress || ui.IsFriend, Sys.QyxScene.Token);
-            if (IsLeaving)
-                return;
+            await Wait.Until(() => ui.IsBackScene || ui.IsNextProfile || ui.IsChangePress || ui.IsFriend, Sys.QyxScene.Token);
             if (ui.IsBackScene || !ui.IsFriend)
                 break;
             await OpenFriendDialog();
