@@ -56,8 +56,11 @@ internal static class Parade
 
     private static ModelNode Carriers(string name, Vector2[] places, float speed)
     {
-        var root = new ModelNode(name) { Children = [.. places.Select(
-            (place, i) => new ModelNode($"Place{i}") { Position = new(place.X, 0, place.Y) })] };
+        var root = new ModelNode(name)
+        {
+            Children = [.. places.Select(
+            (place, i) => new ModelNode($"Place{i}") { Position = new(place.X, 0, place.Y) })]
+        };
         root.Clips.Add(new()
         {
             Name = StageAnimation.DefaultAnimationName,

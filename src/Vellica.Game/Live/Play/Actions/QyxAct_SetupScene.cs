@@ -20,7 +20,7 @@ public sealed class QyxAct_SetupScene : QyxActBase
         SetupRhythm(live, phase);
         SetupChallenges(live, phase);
         SetupAppeals(live, phase);
-        }
+    }
 
     private static void SetupTheater(SceneIngame live, SETUP_SCENE_NO phase)
     {
