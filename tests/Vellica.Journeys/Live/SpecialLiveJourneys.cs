@@ -96,6 +96,29 @@ public static class SpecialLiveJourneys
         await Finish(player, sections: 8, medals: 3);
     }
 
+    [Journey("live-specials-watched")]
+    public static async Task EachPlaysItselfStraightAfterAnother(Player player)
+    {
+        await player.OpenTool("live", "--LiveType", "SOMNEL_THERATR");
+        await player.ReachesTheEnd();
+        Assert.Equal(0u, await player.Ask(() => Sys.DataStore.LiveData.LiveScore));
+
+        for (var each = SELECT_LIVE_ID.SUPER_LUM_HOUR; each >= SELECT_LIVE_ID.SOMNEL_THERATR; each--)
+        {
+            var live = each;
+            await player.Do(() =>
+            {
+                (Sys.DataStore.SelectGameData.SelectLiveId, Sys.DataStore.SelectGameData.WatchModeEnable) = (live, true);
+                Sys.QyxScene.ReqJump(nameof(SceneIngame));
+            });
+            await player.ReachesTheMusic();
+            await player.Waits(30);
+            await player.Picture($"{live}");
+            Assert.True(await player.Ask(() => Live.Score.Score > 0));
+            await player.ReachesTheEnd();
+        }
+    }
+
     [Bench("special-lives")]
     public static async Task HeaviestSpecialLive(Player player, Figures figures)
     {
