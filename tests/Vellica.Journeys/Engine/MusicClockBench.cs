@@ -12,6 +12,7 @@ public static class MusicClockBench
     public static int Sample()
     {
         Installation.MountContent();
+        MediaCipher.Key = ContentKeys.ReadFrom(Resources.PackagedFolder).MediaKey;
         using var device = SoundDevice.Open();
         const string Bank = "BGM_MENU/BGM_BASE";
         SoundLibrary.Add(Bank, File.ReadAllBytes(QyxUtil.GetACBFilePath(Bank)), QyxUtil.GetAWBFilePath(Bank));
