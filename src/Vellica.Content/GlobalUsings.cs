@@ -1,5 +1,5 @@
-global using System.Numerics;
 global using SkiaSharp;
+global using System.Numerics;
 global using Vellica.Content.Building;
 global using Vellica.Content.Output;
 global using Vellica.Content.Packing;

@@ -1,9 +1,9 @@
-global using System.Globalization;
 global using Microsoft.EntityFrameworkCore;
-global using Vellica.Protocol;
+global using System.Globalization;
 global using Vellica.Protocol.Catalogue;
 global using Vellica.Protocol.Requests;
 global using Vellica.Protocol.Routing;
+global using Vellica.Protocol;
 global using Vellica.Repository.DataModel;
 global using Vellica.Server.Accounts;
 global using Vellica.Server.Balloons;

@@ -1,7 +1,6 @@
-global using System;
 global using System.Collections.Generic;
 global using System.Numerics;
-global using Vellica.Engine;
+global using System;
 global using Vellica.Engine.Audio;
 global using Vellica.Engine.Maths;
 global using Vellica.Engine.Physics;
@@ -9,3 +8,4 @@ global using Vellica.Engine.Rendering;
 global using Vellica.Engine.Scene;
 global using Vellica.Engine.Timing;
 global using Vellica.Engine.UI;
+global using Vellica.Engine;

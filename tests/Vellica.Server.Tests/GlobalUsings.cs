@@ -1,7 +1,7 @@
-global using Vellica.Protocol;
 global using Vellica.Protocol.Catalogue;
 global using Vellica.Protocol.Requests;
 global using Vellica.Protocol.Routing;
+global using Vellica.Protocol;
 global using Vellica.Repository.DataModel;
 global using Vellica.Server.Accounts;
 global using Vellica.Server.Tests.Support;
