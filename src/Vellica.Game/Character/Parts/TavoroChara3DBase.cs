@@ -14,6 +14,9 @@ public abstract partial class TavoroChara3DBase : Component
 
     public bool IsSuperLumiflare { get; set; }
 
+    /// <summary>The model's own pairing of its bones with hers, when it brings one.</summary>
+    public TavoroChara3DBoneLinkAnim? BoneLink { get; private set; }
+
     /// <summary>The part belongs to the lesson outfit of the costume change.</summary>
     public bool IsChangeBank { get; set; }
 
@@ -26,7 +29,7 @@ public abstract partial class TavoroChara3DBase : Component
 
     public void Init(TavoroChara3DParts link_parts, TavoroChara3D chara)
     {
-        (link, Chara) = (link_parts, chara);
+        (link, Chara, BoneLink) = (link_parts, chara, Get<TavoroChara3DBoneLinkAnim>());
         lightDir = IsLit ? World.Find("DirectionalLight")?.Get<TavoroDirLight>() : null;
     }
 
@@ -51,6 +54,9 @@ public abstract partial class TavoroChara3DBase : Component
     public virtual void SettingParts(Chara3DModel parts)
     {
         link.Skins = link.MakePartsSkin();
+
+        // Pairing bones by name moves no mesh, so every part binds its meshes itself, with a bone link or without.
+        BoneLink?.Release();
         InitLinkBone(parts);
         SetMaterialList();
     }

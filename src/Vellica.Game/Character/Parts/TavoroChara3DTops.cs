@@ -11,7 +11,7 @@ public sealed class TavoroChara3DTops : ClothesPart
         SettingSpringCollider();
     }
 
-    public override void ReleaseModel() => Get<TavoroChara3DBoneLinkAnim>()?.Release();
+    public override void ReleaseModel() => BoneLink?.Release();
 
     /// <summary>Copies the model's colliders onto the idol's bones of the same names, where they outlast this top.</summary>
     public void SettingSpringCollider() =>

@@ -26,7 +26,7 @@ public sealed partial class TavoroChara3DAnime
     /// <summary>Turns the clip's root motion into the idol's place and facing.</summary>
     public void SetWorldTransform()
     {
-        var (chara, root) = (Chara, DirectionAnimation.Owner);
+        var (chara, root) = (Chara, DirectionObj);
         chara.Pos.InAnimePos = chara.Pos.BasePos + Rotations.Euler(chara.Angle.BaseAngle).Rotate(root.LocalPosition);
         chara.Angle.SetInAnimeY(chara.Angle.BaseAngle.Y + root.LocalEulerAngles.Y);
     }

@@ -41,10 +41,12 @@ public sealed partial class TavoroChara3DAnime : Component
     [field: NotCloned]
     private ClipPlayer CharaAnimation => field ??= Owner.GetOrAdd<ClipPlayer>();
 
-    /// <summary>Plays the clips' root curves on an empty child, whose movement is the idol's way across the stage.</summary>
+    /// <summary>An empty child that plays the clips' root curves: its movement is the idol's way across the stage.</summary>
     [field: NotCloned]
-    private ClipPlayer DirectionAnimation =>
-        field ??= (Owner.Find(DirectionName) ?? new SceneObject(DirectionName, Owner)).GetOrAdd<ClipPlayer>();
+    public SceneObject DirectionObj => field ??= Owner.Find(DirectionName) ?? new SceneObject(DirectionName, Owner);
+
+    [field: NotCloned]
+    private ClipPlayer DirectionAnimation => field ??= DirectionObj.GetOrAdd<ClipPlayer>();
 
     public void Init()
     {
@@ -168,7 +170,7 @@ public sealed partial class TavoroChara3DAnime : Component
 
         DirectionAnimation.Stop();
         DirectionAnimation.Play(AnimeName);
-        DirectionAnimation.Owner.LocalPosition = Vector3.Zero;
+        DirectionObj.LocalPosition = Vector3.Zero;
         DirectionObjAnimeState = DirectionAnimation[AnimeName];
     }
 }
