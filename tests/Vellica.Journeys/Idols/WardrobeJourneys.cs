@@ -28,6 +28,7 @@ public static class WardrobeJourneys
         await player.Do(() => Frame(13.5f, 31));
         await player.Picture("faces");
         await player.Do(TakeOffBoots);
+        await player.Do(TwinsOnOneFaceKeepTheirOwnSkinAndEyes);
     }
 
     [Journey("idol-costumes")]
@@ -122,6 +123,23 @@ public static class WardrobeJourneys
         changed.ChangeParts(Shoes, "QKCW1298_P01A");
         Assert.Equal("QKCW1298_T01A", changed.ModelNameList[(int)Tops]);
         Assert.Equal(VisibleTriangles(plain, Leg), VisibleTriangles(changed, Leg));
+    }
+
+    private static void TwinsOnOneFaceKeepTheirOwnSkinAndEyes()
+    {
+        var (plain, twin) = (FittingRoom.Idols[0], Build(Look(), 14));
+        var before = Paint(plain);
+        twin.ChangeParts(Skin, "C");
+        twin.ChangeParts(EyeColor, "QKCW1206_M01A");
+        var after = Paint(twin);
+        Assert.Equal(before, Paint(plain));
+        Assert.NotEqual(before.Skin, after.Skin);
+        Assert.NotEqual(before.Eye, after.Eye);
+
+        static (Texture? Skin, Texture? Eye) Paint(TavoroChara3D idol) => (MainTexture(idol, "Face_polymsh"), MainTexture(idol, "eyeball_l"));
+
+        static Texture? MainTexture(TavoroChara3D idol, string mesh) =>
+            idol.Edit.Face!.Owner.FindDeep(mesh)!.Require<SkinnedMeshRenderer>().Materials[0].MainTexture;
     }
 
     private static async Task SurviveMissingPartsAndAnEarlyEnd()
