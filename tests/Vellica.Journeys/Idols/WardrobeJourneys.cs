@@ -22,6 +22,7 @@ public static class WardrobeJourneys
             await twin.ChangePartsAsync(Skin, "B");
             twin.SetActive(true);
             Assert.Equal(VisibleTriangles(FittingRoom.Idols[1], Leg), VisibleTriangles(twin, Leg));
+            KeepsHerAccentAndSkin(twin, "QKCW3202_UA1T01MC", "QKCW1000_S02T01MC");
         });
         await player.Waits(1);
         await player.Picture("changed");
@@ -123,6 +124,19 @@ public static class WardrobeJourneys
         changed.ChangeParts(Shoes, "QKCW1298_P01A");
         Assert.Equal("QKCW1298_T01A", changed.ModelNameList[(int)Tops]);
         Assert.Equal(VisibleTriangles(plain, Leg), VisibleTriangles(changed, Leg));
+    }
+
+    private static void KeepsHerAccentAndSkin(TavoroChara3D idol, string accent, string skin)
+    {
+        var cheek = idol.Edit.Face!.Owner.FindDeep("_CheekItem_mesh")!.Require<SkinnedMeshRenderer>().Materials[0];
+        Assert.Equal(accent, cheek.MainTexture?.Name);
+        var skinned = new[] { Tops, Bottoms, Shoes, Tights, Leg }
+            .SelectMany(slot => idol.GetParts((int)slot).Skins)
+            .SelectMany(part => part.SkinMeshRenderer?.Materials ?? [])
+            .Where(material => material.HasShader("Custom/Tavoro_CH_Skin"))
+            .ToList();
+        Assert.NotEmpty(skinned);
+        Assert.All(skinned, material => Assert.Equal(skin, material.MainTexture?.Name));
     }
 
     private static void TwinsOnOneFaceKeepTheirOwnSkinAndEyes()
