@@ -112,6 +112,17 @@ public static class WardrobeJourneys
             });
             Assert.True(isVisible, $"Changing {slot} to {name} did not show.");
         }
+
+        await player.Do(BrowsFollowTheHairColour);
+    }
+
+    private static void BrowsFollowTheHairColour()
+    {
+        var idol = FittingRoom.Idols[1];
+        var brow = idol.Edit.Face!.Owner.FindDeep("brow_mesh")!.Require<SkinnedMeshRenderer>().Materials[0].MainTexture;
+        var hair = idol.Edit.Hair!.GetAllInChildren<SkinnedMeshRenderer>().SelectMany(mesh => mesh.Materials);
+        Assert.Equal(TavoroChara3DHair.HAIR_COLOR_CHANGED_TEX_NAME, brow?.Name);
+        Assert.Contains(hair, material => material.MainTexture == brow);
     }
 
     private static void TakeOffBoots()
