@@ -161,7 +161,8 @@ public static class WardrobeJourneys
         Assert.NotEqual(before.Skin, after.Skin);
         Assert.NotEqual(before.Eye, after.Eye);
 
-        static (Texture? Skin, Texture? Eye) Paint(TavoroChara3D idol) => (MainTexture(idol, "Face_polymsh"), MainTexture(idol, "eyeball_l"));
+        static (Texture? Skin, Texture? Eye) Paint(TavoroChara3D idol) =>
+            (MainTexture(idol, "Face_polymsh"), MainTexture(idol, "eyeball_l"));
 
         static Texture? MainTexture(TavoroChara3D idol, string mesh) =>
             idol.Edit.Face!.Owner.FindDeep(mesh)!.Require<SkinnedMeshRenderer>().Materials[0].MainTexture;
