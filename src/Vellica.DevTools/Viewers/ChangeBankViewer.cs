@@ -51,6 +51,8 @@ public sealed class ChangeBankViewer : Component
             (Sys.DataStore.SelectGameData.SelectLiveId, Sys.DataStore.SelectGameData.StageId) = (SELECT_LIVE_ID.TV_LIVE, 1);
 
             Sys.Ingame.Reset();
+            IngameSound.InitSoundList();
+            IngameSound.SetSoundList();
             IngameSound.LoadSound();
             await Wait.Until(IngameSound.IsLoadDoneSound);
             LiveView.Enter();

@@ -30,4 +30,8 @@ public enum QyxBasePositionId
     BASE_POS_PAIR_BASE,
     BASE_POS_PAIR_LUMIFLARETIME,
     BASE_POS_MAX,
+
+    // The names by which the live's script actions know the two appeal formations.
+    BASE_POS_DRAMORPHIC = BASE_POS_DRAMORPHE,
+    BASE_POS_SPDRAMORPHIC = BASE_POS_SPDRAMORPHE,
 }

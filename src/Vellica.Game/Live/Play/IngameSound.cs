@@ -14,24 +14,33 @@ public static class IngameSound
 
     private static readonly string[] VoiceSheets = ["VOICE01", "VOICE02", "VOICE03", "VOICE04"];
     private static readonly List<SoundT> SoundList = [];
+    private static bool loadDone;
 
     /// <summary>The sheet of a performer's voice; the leader is 0.</summary>
     public static string VoiceSheet(int performer) => VoiceSheets[performer];
 
     public static string ParadeSheet(int song) => $"BGM_PR_{song:0000}";
 
-    /// <summary>Starts a new list with the effects and voices of the selected live, and starts loading them.</summary>
-    public static void LoadSound()
+    public static void InitSoundList() => SoundList.Clear();
+
+    /// <summary>Adds the effects and the singers' voices of the selected live.</summary>
+    public static void SetSoundList()
     {
-        SoundList.Clear();
-        SoundList.AddRange(new SoundT(EffectSheet, "SE/InGame"), new SoundT(CommonSound.MenuSheet, "SE/Menu"));
-        SoundList.ForEach(sound => Sys.Atom.LoadReqAsyncACB(sound.CuesheetName, QyxUtil.GetACBFilePath(sound.FilePath)));
-        foreach (var (performer, voice) in VoicesOf(Sys.DataStore.SelectGameData).Index())
-            Load(new SoundT(VoiceSheet(performer), $"VO_IN_CHR/VO_IN_CHR_{voice:000}"));
+        var live = Sys.DataStore.SelectGameData;
+        AddOnce(new SoundT(EffectSheet, "SE/InGame"));
+        AddOnce(new SoundT(CommonSound.MenuSheet, "SE/Menu"));
+        foreach (var (performer, voice) in VoicesOf(live).Index())
+        {
+            var sound = new SoundT(VoiceSheet(performer), $"VO_IN_CHR/VO_IN_CHR_{voice:000}");
+            if (performer == 0 && live.SelectLiveId is SELECT_LIVE_ID.ZENTH_CHALLENGE or SELECT_LIVE_ID.SUPER_LUM_HOUR)
+                AddOnce(sound);
+            else
+                SoundList.Add(sound);
+        }
     }
 
-    /// <summary>Adds the selected live's music to the list, and starts loading it.</summary>
-    public static void LoadBgm(IEnumerable<int> paradeSongs)
+    /// <summary>Adds the selected live's music: one sheet, or the five songs of a parade.</summary>
+    public static void AddBgmList(IEnumerable<int> paradeSongs)
     {
         var live = Sys.DataStore.SelectGameData;
         (string Folder, IEnumerable<string> Sheets) music = live.SelectLiveId switch
@@ -45,13 +54,38 @@ public static class IngameSound
             SELECT_LIVE_ID.OTHER => ("BGM_IN_GAME", [$"BGM_IN_GAME_{OtherLiveSong:00}"]),
             _ => ("BGM_IN_GAME", [$"BGM_IN_GAME_{live.StageId:00}"]),
         };
-        foreach (var sheet in music.Sheets)
-            Load(new SoundT(sheet, $"{music.Folder}/{sheet}"));
+        foreach (var (index, sheet) in music.Sheets.Index())
+        {
+            if (live.SelectLiveId == SELECT_LIVE_ID.SOMNEL_PARADE)
+                Log.Info($"{index}:bgm={sheet}");
+            SoundList.Add(new SoundT(sheet, $"{music.Folder}/{sheet}"));
+        }
     }
 
-    public static string GetBgmName() => SoundList.Find(sound => sound.CuesheetName.Contains("BGM"))?.CuesheetName ?? "";
+    /// <summary>Starts loading every sheet of the list; the two of effects have no wave bank.</summary>
+    public static void LoadSound()
+    {
+        foreach (var sound in SoundList)
+        {
+            if (sound.CuesheetName is EffectSheet or CommonSound.MenuSheet)
+                Sys.Atom.LoadReqAsyncACB(sound.CuesheetName, QyxUtil.GetACBFilePath(sound.FilePath));
+            else
+                Load(sound);
+        }
+        loadDone = false;
+    }
 
-    public static bool IsLoadDoneSound() => !Sys.Atom.IsLoadingACB();
+    /// <summary>Starts loading the music of the list.</summary>
+    public static void LoadBgm()
+    {
+        SoundList.FindAll(IsMusic).ForEach(Load);
+        loadDone = false;
+    }
+
+    public static string GetBgmName() => SoundList.Find(IsMusic)?.CuesheetName ?? "";
+
+    /// <summary>Whether the last request has loaded; once it has, the answer stays until the next.</summary>
+    public static bool IsLoadDoneSound() => loadDone |= !Sys.Atom.IsLoadingACB();
 
     public static void Release() => SoundList.ForEach(sound => Sys.Atom.ReleaseACB(sound.CuesheetName));
 
@@ -78,10 +112,19 @@ public static class IngameSound
         _ => live.CharaVoiceId[..3],
     };
 
+    private static bool IsMusic(SoundT sound) => sound.CuesheetName.Contains("BGM", StringComparison.Ordinal);
+
+    // A sheet with no name or file is not asked for.
     private static void Load(SoundT sound)
     {
-        SoundList.Add(sound);
-        Sys.Atom.LoadBank(sound.CuesheetName, sound.FilePath);
+        if (sound.CuesheetName != "" && sound.FilePath != "")
+            Sys.Atom.LoadBank(sound.CuesheetName, sound.FilePath);
+    }
+
+    private static void AddOnce(SoundT sound)
+    {
+        if (!SoundList.Exists(entry => entry.CuesheetName == sound.CuesheetName))
+            SoundList.Add(sound);
     }
 
     private sealed record SoundT(string CuesheetName, string FilePath);

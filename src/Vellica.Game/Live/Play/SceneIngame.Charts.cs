@@ -2,68 +2,105 @@ namespace Vellica.Game.Live.Play;
 
 public sealed partial class SceneIngame
 {
-    private SO_ActionData[] _scripts = [];
+    private const int ParadeScripts = 10;
+
+    // The live's script and charts, while it plays. Some holders serve other kinds of chart of the same layout.
+    private SO_ActionData? loadActionData;
+    private List<ActionDataStruct> actionDataList = [];
+    private SO_ActionData?[] loadActionDataParade = new SO_ActionData?[ParadeScripts];
+    private List<ActionDataStruct>[] actionDataListParade = new List<ActionDataStruct>[ParadeScripts];
+    private SO_RhythmAction3GameStruct? loadRhythmActionData_1;
+    private SO_RhythmAction3GameStruct? loadRhythmActionData_2;
+    private SO_RhythmAction3GameStruct? loadRhythmActionData_3;
+    private SO_MemberActionData? loadMemberActionData;
+    private SO_RunwayActionData? loadRunwayActionData_1;
+    private SO_RunwayActionData? loadRunwayActionData_2;
+    private SO_SomneltimeActionData? loadSomneltimeActionData;
+    private SO_LightupdateActionData? loadLightupdateActionData;
+    private SO_TheaterMemberActionData? loadTheaterMemberActionData;
+    private SO_TheaterIllusionActionData? loadTheaterIllusionActionData;
+    private SO_LightupdateActionData? loadTheaterVaeruActionData;
+    private SO_MemberActionData? loadTheaterTinkletActionData;
+    private SO_LightupdateActionData? loadZenthChallengeStageupActionData;
+    private SO_SomneltimeActionData? loadZenthChallengeZenthChangeActionData;
+    private SO_RhythmAction2Data? loadZenthChallengeRhythmActionData;
+    private SO_MemberActionData? loadZenthChallengeEmblemActionData;
 
     private static RepositoryManager Assets => Sys.Repository;
 
-    private void SetupScripts()
+    /// <summary>Reads the script and the charts of the live; any that is missing or faulty stops the load.</summary>
+    /// <exception cref="InvalidDataException">A script or a chart cannot be played.</exception>
+    private void LoadBinaryData()
     {
-        string[] names = LiveType switch
+        var test = DebugUseTestData ?? new TestData();
+        switch (LiveType)
         {
-            SELECT_LIVE_ID.SOMNEL_PARADE => ParadeScriptNames(),
-            SELECT_LIVE_ID.ZENTH_CHALLENGE or SELECT_LIVE_ID.SUPER_LUM_HOUR => ["0001"],
-            SELECT_LIVE_ID.ZENTH_GP => ["0005"],
-            SELECT_LIVE_ID.PAIR_LIVE => [$"{BgmNo:0000}"],
-            _ => [$"{BgmNo:00}"],
-        };
-        _scripts = [.. names.Select(name =>
-            Chart(Assets.GetSoActionData, "action_data" + name, DebugUseTestData?.DebugActionData))];
-        Sys.Ingame.SetupParadeActionData(_scripts);
+            case SELECT_LIVE_ID.TV_LIVE or SELECT_LIVE_ID.OTHER or SELECT_LIVE_ID.PAIR_LIVE:
+                loadActionData = Script(LiveType == SELECT_LIVE_ID.PAIR_LIVE ? $"{BgmNo:0000}" : $"{BgmNo:00}", test);
+                LoadTvCharts(test);
+                break;
+            case SELECT_LIVE_ID.SOMNEL_THERATR:
+                loadActionData = Script($"{BgmNo:00}", test);
+                LoadTheaterCharts();
+                break;
+            case SELECT_LIVE_ID.SOMNEL_PARADE:
+                loadActionDataParade = [.. ParadeScriptNames().Select(name => Script(name, test))];
+                LoadParadeCharts();
+                break;
+            case SELECT_LIVE_ID.ZENTH_CHALLENGE:
+                loadActionData = Script("0001", test);
+                loadZenthChallengeStageupActionData = Chart(Assets.GetStageUpActionData, "stageup_action");
+                LoadZenthCharts("rhythm2_game0001_00");
+                break;
+            case SELECT_LIVE_ID.ZENTH_GP:
+                loadActionData = Script("0005", test);
+                LoadGrandPrixCharts();
+                break;
+            case SELECT_LIVE_ID.SUPER_LUM_HOUR:
+                loadActionData = Script("0001", test);
+                LoadLumhourCharts();
+                break;
+        }
     }
 
-    /// <summary>Makes the parts of this kind of live, in the order in which they are to be updated.</summary>
-    private void InitAction()
-    {
-        Score.Init();
-        if (LiveType is SELECT_LIVE_ID.TV_LIVE or SELECT_LIVE_ID.PAIR_LIVE or SELECT_LIVE_ID.OTHER)
-            InitTvLive(DebugUseTestData ?? new TestData());
-        else
-            InitSpecialLive();
-        _parts.Add(Score);
-    }
-
-    private void InitTvLive(TestData test)
+    private void LoadTvCharts(TestData test)
     {
         var chart = $"rhythm_game{BgmNo:0000}_00";
-        RhythmAction = AddPart<IngameRhythmAction>();
-        RhythmAction.Init(Chart(Assets.GetRhythmActionData, chart, test.DebugRhythmData1));
-        RhythmAction.Init(Chart(Assets.GetRhythmActionDataForFinale, "fn_" + chart, test.DebugRhythmData2));
+        loadRhythmActionData_1 = Chart(Assets.GetRhythmActionData, chart, test.DebugRhythmData1);
+        loadRhythmActionData_2 = Chart(Assets.GetRhythmActionDataForFinale, "fn_" + chart, test.DebugRhythmData2);
         if (LiveType == SELECT_LIVE_ID.PAIR_LIVE)
-            RhythmAction.Init(Chart(Assets.GetRunwayRhythmActionData, "rw_" + chart, test.DebugRhythmData3));
+            loadRhythmActionData_3 = Chart(Assets.GetRunwayRhythmActionData, "rw_" + chart, test.DebugRhythmData3);
         else if (!HasRunway)
-            RhythmAction.Init(Chart(Assets.GetRhythmActionData, "rw_" + chart, test.DebugRhythmData3));
-        RunwayAction = AddPart<IngameRunwayAction>();
-        RunwayAction.Init(
-            HasRunway ? Chart(Assets.GetRunwayActionData, $"trw_rhythm_game{BgmNo:00}_00", test.DebugRunwayData) : null);
-        InitAppeals(test);
+            loadRhythmActionData_3 = Chart(Assets.GetRhythmActionData, "rw_" + chart, test.DebugRhythmData3);
+        else
+            loadRunwayActionData_1 = Chart(Assets.GetRunwayActionData, $"trw_rhythm_game{BgmNo:00}_00", test.DebugRunwayData);
+        LoadAppealCharts(test);
     }
 
-    private void InitAppeals(TestData test)
+    private void LoadAppealCharts(TestData test)
     {
-        MemberAction = AddPart<IngameMemberAction>();
-        MemberAction.Init(Chart(Assets.GetMemberAppealActionData, "member_action"));
-        SomneltimeAction = AddPart<IngameSomneltimeAction>();
-        SomneltimeAction.Init(Chart(Assets.GetSomneltimeActionData, "somneltime_action", test.DebugSomneltimeData));
-        LightupdateAction = AddPart<IngameLightupdateAction>();
-        LightupdateAction.Init(Chart(Assets.GetLightUpdateActionData, "lightupdate_action"));
+        loadMemberActionData = Chart(Assets.GetMemberAppealActionData, "member_action");
+        loadSomneltimeActionData = Chart(Assets.GetSomneltimeActionData, "somneltime_action", test.DebugSomneltimeData);
+        loadLightupdateActionData = Chart(Assets.GetLightUpdateActionData, "lightupdate_action");
     }
 
-    private T AddPart<T>() where T : IngamePart, new()
+    /// <summary>Drops the script and the charts, and the entry lists that the runner took from them.</summary>
+    private void ReleaseBinaryData()
     {
-        var part = Owner.Add<T>();
-        _parts.Add(part);
-        return part;
+        (loadActionData, loadRhythmActionData_1, loadRhythmActionData_2, loadRhythmActionData_3) = (null, null, null, null);
+        (loadMemberActionData, loadRunwayActionData_1, loadRunwayActionData_2) = (null, null, null);
+        (loadSomneltimeActionData, loadLightupdateActionData) = (null, null);
+        (loadTheaterMemberActionData, loadTheaterIllusionActionData) = (null, null);
+        (loadTheaterVaeruActionData, loadTheaterTinkletActionData) = (null, null);
+        (loadZenthChallengeStageupActionData, loadZenthChallengeZenthChangeActionData) = (null, null);
+        (loadZenthChallengeRhythmActionData, loadZenthChallengeEmblemActionData) = (null, null);
+        Array.Clear(loadActionDataParade);
+        actionDataList = [];
+        Array.Clear(actionDataListParade);
     }
+
+    private SO_ActionData Script(string name, TestData test) =>
+        Chart(Assets.GetSoActionData, "action_data" + name, test.DebugActionData);
 
     private T Chart<T>(Func<SELECT_LIVE_ID, string, T?> load, string name, T? standIn = null) where T : class, IChart =>
         ChartCheck.Playable(standIn ?? load(LiveType, name), name);

@@ -6,6 +6,9 @@ public sealed partial class SceneIngame
     private float startupTime;
     private bool m_IsEnableTutorial;
 
+    /// <summary>Everything is loaded, and the live may start.</summary>
+    private bool isReqStart;
+
     /// <summary>The costume change has built the stage and the idols, and loaded the sounds.</summary>
     private bool _followsChangeBank;
 
@@ -36,7 +39,7 @@ public sealed partial class SceneIngame
             LoadStep.WaitForSounds when IngameSound.IsLoadDoneSound() => LoadStep.OpenTutorial,
             LoadStep.OpenTutorial => OpenTutorial(),
             LoadStep.LoadMusic => LoadMusic(),
-            LoadStep.WaitForMusic when IngameSound.IsLoadDoneSound() => LoadStep.Done,
+            LoadStep.WaitForMusic when IngameSound.IsLoadDoneSound() => MusicLoaded(),
             _ => LoadProcNo,
         };
         IsLoaded = LoadProcNo == LoadStep.Done;
@@ -47,10 +50,10 @@ public sealed partial class SceneIngame
     {
         startupTime = Time.Now;
         _followsChangeBank = Sys.QyxScene._PrevSceneName == nameof(SceneChangeBank);
-        UI.Init(this, LiveType);
-        LogProgress("UI");
-        SetupScripts();
+        SetupUI();
+        LoadBinaryData();
         InitAction();
+        AfterSetupAction();
         LogProgress("Binary&Action");
         return LoadStep.LoadCharacters;
     }
@@ -59,8 +62,8 @@ public sealed partial class SceneIngame
     {
         var (show, loadAll) = (QyxCharaController.Instance, _followsChangeBank ? 0 : 1);
         return LiveType == SELECT_LIVE_ID.SOMNEL_PARADE
-            ? show.Load(ParadeBgm, SomneltimeId, Array.ConvertAll(_scripts, script => script._list), loadAll)
-            : show.Load(BgmNo, SomneltimeId, _scripts[0]._list, loadAll);
+            ? show.Load(ParadeBgm, SomneltimeId, actionDataListParade, loadAll)
+            : show.Load(BgmNo, SomneltimeId, actionDataList, loadAll);
     }
 
     private LoadStep InitCharacters()
@@ -76,6 +79,8 @@ public sealed partial class SceneIngame
         IngameSound.ReleaseMenuSound();
         if (_followsChangeBank)
             return LoadStep.OpenTutorial;
+        IngameSound.InitSoundList();
+        IngameSound.SetSoundList();
         IngameSound.LoadSound();
         return LoadStep.WaitForSounds;
     }
@@ -93,9 +98,29 @@ public sealed partial class SceneIngame
 
     private LoadStep LoadMusic()
     {
-        IngameSound.LoadBgm(ParadeBgm);
+        IngameSound.AddBgmList(ParadeBgm);
+        IngameSound.LoadBgm();
         BgmName = IngameSound.GetBgmName();
         return LoadStep.WaitForMusic;
+    }
+
+    private LoadStep MusicLoaded()
+    {
+        isReqStart = true;
+        return LoadStep.Done;
+    }
+
+    private void SetupUI()
+    {
+        UI.Init(this, LiveType);
+        LogProgress("UI");
+    }
+
+    /// <summary>The loading screen, with its picture, stays up until the live starts.</summary>
+    private static void SetupLoadingBg()
+    {
+        Sys.CmnUI.CmnLoadingDialog.SetDisp(true);
+        Sys.CmnUI.CmnLoadingDialog.BgSetActive(true);
     }
 
     private void LogProgress(string what) =>

@@ -33,9 +33,11 @@ public sealed partial class SceneIngame
     public void ParadeNextAction()
     {
         Log.Info($"ParadeNextAction() idx={paradeActionIdx}");
-        if (LiveType != SELECT_LIVE_ID.SOMNEL_PARADE || paradeActionIdx >= _scripts.Length)
+        if (LiveType != SELECT_LIVE_ID.SOMNEL_PARADE || paradeActionIdx >= loadActionDataParade.Length
+            || loadActionDataParade[paradeActionIdx] is not { } script)
             throw new InvalidDataException("The live's last script asks for another.");
-        Sys.Ingame.SetParadeAction(_scripts[paradeActionIdx++]);
+        paradeActionIdx++;
+        Sys.Ingame.SetParadeAction(script);
         Sys.Ingame.ResetSceneTime();
     }
 

@@ -33,7 +33,7 @@ public sealed partial class SceneIngame
             return EndLive();
         procNo = procNo switch
         {
-            RunStep.ShowEverything => WarmUp(isShown: true, RunStep.HideEverything),
+            RunStep.ShowEverything when isReqStart => WarmUp(isShown: true, RunStep.HideEverything),
             RunStep.HideEverything when WarmUpFrameIsLast() => WarmUp(isShown: false, RunStep.Settle),
             RunStep.Settle when --firstWaitFrame <= 0 => m_IsEnableTutorial ? ShowHelp() : RunStep.Start,
             RunStep.ShowHelp when !_TutorialUI!.IsOpenHelp => RunStep.Start,

@@ -33,20 +33,29 @@ public sealed partial class SceneIngame
         switch (LiveType)
         {
             case SELECT_LIVE_ID.SOMNEL_THERATR:
-                InitTheater();
+                InitRhythm();
+                TheaterMemberAction = AddPart<IngameTheaterMemberAction>();
+                TheaterMemberAction.Init(loadTheaterMemberActionData!);
+                TheaterIllusionAction = AddPart<IngameTheaterIllusionAction>();
+                TheaterIllusionAction.Init(loadTheaterIllusionActionData!);
+                InitSomnelFinale();
                 break;
             case SELECT_LIVE_ID.SOMNEL_PARADE:
-                InitParade();
+                InitRhythm();
+                InitSomnelFinale();
+                ParadeRunway = AddPart<IngameParadeRunway>();
+                ParadeRunway.Init(loadRunwayActionData_1!);
+                ParadeRunway.Init(loadRunwayActionData_2!);
                 break;
             case SELECT_LIVE_ID.ZENTH_CHALLENGE:
                 ZenthChallengeStageupAction = AddPart<IngameZenthChallengeStageupAction>();
-                ZenthChallengeStageupAction.Init(Chart(Assets.GetStageUpActionData, "stageup_action"));
-                InitZenthChange("rhythm2_game0001_00");
+                ZenthChallengeStageupAction.Init(loadZenthChallengeStageupActionData!);
+                InitZenthChange();
                 break;
             case SELECT_LIVE_ID.ZENTH_GP:
-                InitRhythm("rhythm_game0005_00", "rw_rhythm_game0005_00", "fn_rhythm_game0005_00");
-                InitAppeals(new TestData());
-                InitZenthChange("gp_rhythm2_game0001_00");
+                InitRhythm();
+                InitAppeals();
+                InitZenthChange();
                 break;
             case SELECT_LIVE_ID.SUPER_LUM_HOUR:
                 InitLumhour();
@@ -54,66 +63,35 @@ public sealed partial class SceneIngame
         }
     }
 
-    private void InitRhythm(params string[] charts)
-    {
-        RhythmAction = AddPart<IngameRhythmAction>();
-        foreach (var chart in charts)
-            RhythmAction.Init(Chart(Assets.GetRhythmActionData, chart));
-    }
-
-    private void InitTheater()
-    {
-        var chart = $"rhythm_game{BgmNo:0000}_00";
-        InitRhythm(chart);
-        RhythmAction!.Init(Chart(Assets.GetRunwayRhythmActionData, "rw_" + chart));
-        RhythmAction.Init(Chart(Assets.GetRhythmActionDataForFinale, "fn_" + chart));
-        TheaterMemberAction = AddPart<IngameTheaterMemberAction>();
-        TheaterMemberAction.Init(Chart(Assets.GetTheaterMemberActionData, "theater_member_action"));
-        TheaterIllusionAction = AddPart<IngameTheaterIllusionAction>();
-        TheaterIllusionAction.Init(Chart(Assets.GetTheaterIllusionActionData, "illusion_action"));
-        InitSomnelFinale();
-    }
-
-    private void InitParade()
-    {
-        InitRhythm(ChartOf(0), ChartOf(2), ChartOf(4));
-        InitSomnelFinale();
-        ParadeRunway = AddPart<IngameParadeRunway>();
-        ParadeRunway.Init(Chart(Assets.GetRunwayActionData, "trw_" + ChartOf(1)));
-        ParadeRunway.Init(Chart(Assets.GetRunwayActionData, "trw_" + ChartOf(3)));
-
-        string ChartOf(int song) => $"rhythm_game{ParadeBgm[song]:0000}_00";
-    }
-
     private void InitSomnelFinale()
     {
         TheaterVaeruAction = AddPart<IngameTheaterVaeruAction>();
-        TheaterVaeruAction.Init(Chart(Assets.GetVaeruActionData, "vaeru_action"));
+        TheaterVaeruAction.Init(loadTheaterVaeruActionData!);
         TheaterTinkletAction = AddPart<IngameTheaterTinkletAction>();
-        TheaterTinkletAction.Init(Chart(Assets.GetTinkLetActionData, "tinklet_action"));
+        TheaterTinkletAction.Init(loadTheaterTinkletActionData!);
     }
 
-    private void InitZenthChange(string ringChart)
+    private void InitZenthChange()
     {
         ZenthChallengeZenthChangeAction = AddPart<IngameZenthChallengeZenthChangeAction>();
-        ZenthChallengeZenthChangeAction.Init(Chart(Assets.GetZenthChangeActionData, "zenthchange_action"));
+        ZenthChallengeZenthChangeAction.Init(loadZenthChallengeZenthChangeActionData!);
         ZenthChallengeRhythmAction = AddPart<IngameZenthChallengeRhythmAction>();
-        ZenthChallengeRhythmAction.Init(Chart(Assets.GetRhythm2ActionData, ringChart));
+        ZenthChallengeRhythmAction.Init(loadZenthChallengeRhythmActionData!);
         ZenthChallengeEmblem = AddPart<IngameZenthChallengeEmblem>();
-        ZenthChallengeEmblem.Init(Chart(Assets.GetEmblemActionData, "emblem_action"));
+        ZenthChallengeEmblem.Init(loadZenthChallengeEmblemActionData!);
     }
 
     private void InitLumhour()
     {
         ZenthChallengeRhythmAction = AddPart<IngameZenthChallengeRhythmAction>();
-        ZenthChallengeRhythmAction.Init(Chart(Assets.GetLumhourRhythmActionData, "game_rhythm_action0001_00"));
+        ZenthChallengeRhythmAction.Init(loadRhythmActionData_1!);
         LumhourRendaAction = AddPart<IngameLumhourRendaAction>();
-        LumhourRendaAction.Init(Chart(Assets.GetMashingActionData, "game_renda_action"));
+        LumhourRendaAction.Init(loadLightupdateActionData!);
         LumhourWatchAction = AddPart<IngameLumhourWatchAction>();
-        LumhourWatchAction.Init(Chart(Assets.GetClockActionData, "game_rhythm2_action0001_00"));
+        LumhourWatchAction.Init(loadRunwayActionData_1!);
         LumhourZenthChangeAction = AddPart<IngameLumhourZenthChangeAction>();
-        LumhourZenthChangeAction.Init(Chart(Assets.GetLumhourZenthChangeActionData, "game_timing1_action"));
+        LumhourZenthChangeAction.Init(loadZenthChallengeZenthChangeActionData!);
         LumhourRouletteAction = AddPart<IngameLumhourRouletteAction>();
-        LumhourRouletteAction.Init(Chart(Assets.GetLumhourClosetRouletteActionData, "game_timing2_action"));
+        LumhourRouletteAction.Init(loadZenthChallengeEmblemActionData!);
     }
 }

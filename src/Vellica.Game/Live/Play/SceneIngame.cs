@@ -64,8 +64,7 @@ public sealed partial class SceneIngame : SceneBase
         Sys.DataStore.LiveData.Init();
         AlbumStore.DiscardShots();
         Select(Sys.DataStore.SelectGameData);
-        Sys.CmnUI.CmnLoadingDialog.SetDisp(true);
-        Sys.CmnUI.CmnLoadingDialog.BgSetActive(true);
+        SetupLoadingBg();
         LiveView.Enter();
     }
 
@@ -84,7 +83,10 @@ public sealed partial class SceneIngame : SceneBase
         if (!IsLoaded)
             Sys.CmnUI.CmnLoadingDialog.SetDisp(false);
         SysQyxScene.SetFrameRate(isMovieLimit: false, forcedFrameRate: 0);
+        Score.Release();
+        RhythmAction?.Release();
         IngameSound.Release();
+        ReleaseBinaryData();
         IngameUIObj?.Destroy();
         Sys.Ingame.End();
         Sys.Ingame.Ingame = null;

@@ -104,8 +104,8 @@ public sealed class QyxAct_SetCharacterPosition : QyxActBase
         {
             "START" => QyxBasePositionId.BASE_POS_START,
             "FINALE" => QyxBasePositionId.BASE_POS_FINALE,
-            "APPEAL" => QyxBasePositionId.BASE_POS_DRAMORPHE,
-            "SP_APPEAL" => QyxBasePositionId.BASE_POS_SPDRAMORPHE,
+            "APPEAL" => QyxBasePositionId.BASE_POS_DRAMORPHIC,
+            "SP_APPEAL" => QyxBasePositionId.BASE_POS_SPDRAMORPHIC,
             "RESET" => QyxBasePositionId.BASE_POS_ALLRESET,
             _ => null,
         });

@@ -55,6 +55,8 @@ public sealed partial class SceneChangeBank
 
     private static LoadStep LoadSounds()
     {
+        IngameSound.InitSoundList();
+        IngameSound.SetSoundList();
         IngameSound.LoadSound();
         return LoadStep.LoadMusic;
     }

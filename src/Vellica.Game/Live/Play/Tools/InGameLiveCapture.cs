@@ -5,7 +5,18 @@ public sealed class InGameLiveCapture : Component
 {
     public const string INGAME_CAPTURE_DATA_DIR = AlbumStore.PHOTO_TMP_DATA_DIR;
 
+    // The part of the 1280x720 content that a photo takes: all of it.
+    public const int CAPTURE_SIZE_X = 1280;
+    public const int CAPTURE_SIZE_Y = 720;
+    public const int CAPTURE_POS_X = 0;
+    public const int CAPTURE_POS_Y = 0;
+
+    public static readonly Vector2 CONTENT_SIZE = PhotoCapture.CONTENT_SIZE;
+
     private bool isCapture;
+
+    /// <summary>The file name of the last photo, after its slash; empty before the first.</summary>
+    public string m_CaptName { get; private set; } = "";
 
     public static string PhotoFolder => DataFolder.Root + INGAME_CAPTURE_DATA_DIR;
 
@@ -22,8 +33,9 @@ public sealed class InGameLiveCapture : Component
     /// <summary>Draws the backdrop and the stage once more, at the size of the screen's 16:9 area.</summary>
     private static Texture Expose()
     {
-        var size = ScreenInfoHelper.GetValidScreenSize();
-        var film = RenderTarget.Rent((int)size.X, (int)size.Y, depth: true);
+        var region = ScreenInfoHelper.ToPixels(
+            new Vector2(CAPTURE_POS_X, CAPTURE_POS_Y), new Vector2(CAPTURE_SIZE_X, CAPTURE_SIZE_Y), CONTENT_SIZE);
+        var film = RenderTarget.Rent((int)region.Width, (int)region.Height, depth: true);
         foreach (var camera in (ReadOnlySpan<Camera>)[Sys.CmnUI.CameraUI_Back, Sys.CmnUI.Camera3D])
         {
             var target = camera.Target;
@@ -48,7 +60,8 @@ public sealed class InGameLiveCapture : Component
         isCapture = true;
         await Wait.EndOfFrame();
         isCapture = false;
-        var (photo, path) = (Expose(), PhotoFolder + AlbumStore.NameOfShot(Time.DeviceNow));
+        m_CaptName = AlbumStore.NameOfShot(Time.DeviceNow);
+        var (photo, path) = (Expose(), PhotoFolder + m_CaptName);
 
         // One at a time, so that two photos whose times spell the same name cannot both take it.
         await earlier;

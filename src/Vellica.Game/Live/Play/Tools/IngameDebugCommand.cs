@@ -8,6 +8,8 @@ public sealed class IngameDebugCommand : Component
     private SceneObject autoPlayButton = null!;
     private SceneObject skipGoodButton = null!;
     private SceneObject skipBadButton = null!;
+    private SceneObject goZenthChallengeButton = null!;
+    private SceneObject goLumhourButton = null!;
     private bool isTouchEnable = true;
 
     private static SceneIngame? sceneMain => Sys.Ingame.Ingame;
@@ -18,6 +20,8 @@ public sealed class IngameDebugCommand : Component
         Command("Auto", out panel.autoPlayButton).OnClick(panel, static p => p.OnClickDebugCmdAuto()),
         Command("SkipGood", out panel.skipGoodButton).OnClick(panel, static p => p.OnClickSkipGood()),
         Command("SkipBad", out panel.skipBadButton).OnClick(panel, static p => p.OnClickSkipBad()),
+        Command("GoZenth", out panel.goZenthChallengeButton).OnClick(panel, static p => p.OnClickGoZenthChallenge()),
+        Command("GoLumhour", out panel.goLumhourButton).OnClick(panel, static p => p.OnClickGoLumhour()),
     ]);
 
     public void OnClickDebugCmdAuto()
@@ -29,6 +33,11 @@ public sealed class IngameDebugCommand : Component
     public void OnClickSkipGood() => GoSkip(skipGoodButton, LiveResultDataT.ResultType.FORCECLEAR);
 
     public void OnClickSkipBad() => GoSkip(skipBadButton, LiveResultDataT.ResultType.FORCEFAILE);
+
+    // These two jumps lead nowhere in this game: their buttons stay unmarked.
+    public void OnClickGoZenthChallenge() => goZenthChallengeButton.SetActive(false);
+
+    public void OnClickGoLumhour() => goLumhourButton.SetActive(false);
 
     private static Button Command(string name, out SceneObject mark) =>
         Ui.Button(name, name, Theme.Plain).Small()
