@@ -5,7 +5,7 @@ namespace Vellica.Game.Live.Play.Actions;
 /// <summary>Starts a member's appeal, for which she has her hands free.</summary>
 public sealed class QyxAct_MemberMotionPlay : MotionAction
 {
-    protected override void Enter()
+    public override void Enter()
     {
         EffectManager.Instance.Stop();
         ChangeMotion();
@@ -17,7 +17,7 @@ public sealed class QyxAct_MemberMotionPlay : MotionAction
 /// <summary>Starts an appeal of the pair.</summary>
 public sealed class QyxAct_PairMemberMotionPlay : MotionAction
 {
-    protected override void Enter()
+    public override void Enter()
     {
         ChangeMotion();
         ShowProps(Duo, false, AllProps);
@@ -27,7 +27,7 @@ public sealed class QyxAct_PairMemberMotionPlay : MotionAction
 /// <summary>Starts the pair's pose at the end of the runway.</summary>
 public sealed class QyxAct_PairResultMotionPlay : MotionAction
 {
-    protected override void Enter()
+    public override void Enter()
     {
         ChangeMotionInPlace("");
         ShowProps(Duo, false, AllProps);
@@ -37,7 +37,7 @@ public sealed class QyxAct_PairResultMotionPlay : MotionAction
 /// <summary>Starts a walk of three idols.</summary>
 public sealed class QyxAct_RunwayMotionPlay : MotionAction
 {
-    protected override void Enter()
+    public override void Enter()
     {
         ChangeMotion(MotionStep.Runway);
         Director.IsRunway = true;
@@ -48,7 +48,7 @@ public sealed class QyxAct_RunwayMotionPlay : MotionAction
 /// <summary>Starts a walk of six idols.</summary>
 public sealed class QyxAct_SpRunwayMotionPlay : MotionAction
 {
-    protected override void Enter()
+    public override void Enter()
     {
         ChangeMotion(MotionStep.Runway);
         Director.SetVisibleMic(true);
@@ -58,7 +58,7 @@ public sealed class QyxAct_SpRunwayMotionPlay : MotionAction
 /// <summary>Starts a walk of the pair.</summary>
 public sealed class QyxAct_PairRunwayMotionPlay : MotionAction
 {
-    protected override void Enter()
+    public override void Enter()
     {
         ChangeMotion(MotionStep.Runway);
         Director.IsRunway = true;
@@ -69,19 +69,19 @@ public sealed class QyxAct_PairRunwayMotionPlay : MotionAction
 /// <summary>Ends the walk with a pose.</summary>
 public sealed class QyxAct_RunwayendMotionPlay : MotionAction
 {
-    protected override void Enter() => ChangeMotion(MotionStep.RunwayEnd);
+    public override void Enter() => ChangeMotion(MotionStep.RunwayEnd);
 }
 
 /// <summary>Ends the walk with the pose of the team's genre.</summary>
 public sealed class QyxAct_TeamRunwayendMotionPlay : MotionAction
 {
-    protected override void Enter() => ChangeMotion(MotionStep.RunwayEnd);
+    public override void Enter() => ChangeMotion(MotionStep.RunwayEnd);
 }
 
 /// <summary>Starts the special appeal of three idols.</summary>
 public sealed class QyxAct_SomneltimePlay : MotionAction
 {
-    protected override void Enter()
+    public override void Enter()
     {
         EffectManager.Instance.Stop();
         ChangeMotionInPlace(nameof(QYX_ACTION.SOMNELTIME_PLAY));
@@ -92,7 +92,7 @@ public sealed class QyxAct_SomneltimePlay : MotionAction
 /// <summary>Starts the special appeal of six idols.</summary>
 public sealed class QyxAct_SpSomneltimePlay : MotionAction
 {
-    protected override void Enter()
+    public override void Enter()
     {
         ChangeMotionInPlace(nameof(QYX_ACTION.SOMNELTIME_PLAY));
         Director.SetVisibleMic(false);
@@ -102,7 +102,7 @@ public sealed class QyxAct_SpSomneltimePlay : MotionAction
 /// <summary>Starts the special appeal of the pair.</summary>
 public sealed class QyxAct_PairSomneltimePlay : MotionAction
 {
-    protected override void Enter()
+    public override void Enter()
     {
         ChangeMotionInPlace(nameof(QYX_ACTION.SOMNELTIME_PLAY));
         ShowProps(Duo, false, AllProps);

@@ -5,7 +5,7 @@ namespace Vellica.Game.Live.Play.Actions;
 /// <summary>Shows or hides one idol.</summary>
 public sealed class QyxAct_SetCharacterDrawFlag : PropAction
 {
-    protected override void Enter()
+    public override void Enter()
     {
         var idol = CastMember(5);
         Director.SetVisible(idol, IsOn);
@@ -19,7 +19,7 @@ public sealed class QyxAct_SetCharacterDrawFlag : PropAction
 /// <summary>Brings the guest on, with empty hands.</summary>
 public sealed class QyxAct_StartCharacterMyuriMotion : PropAction
 {
-    protected override void Enter()
+    public override void Enter()
     {
         Director.SetVisible(Guest, true);
         foreach (var prop in AllProps)
@@ -30,74 +30,74 @@ public sealed class QyxAct_StartCharacterMyuriMotion : PropAction
 /// <summary>Shows or hides the guest.</summary>
 public sealed class QyxAct_SetCharacterMyuriDrawFlag : PropAction
 {
-    protected override void Enter() => Director.SetVisible(Guest, IsNotOff);
+    public override void Enter() => Director.SetVisible(Guest, IsNotOff);
 }
 
 /// <summary>Shows or hides a grand prix's first guest.</summary>
 public sealed class QyxAct_ZenthGrandprixSetCharacterZabinDrawFlag : PropAction
 {
-    protected override void Enter() => Director.SetVisible(Guest, IsNotOff);
+    public override void Enter() => Director.SetVisible(Guest, IsNotOff);
 }
 
 /// <summary>Shows or hides a grand prix's second guest.</summary>
 public sealed class QyxAct_ZenthGrandprixSetCharacterMyuriDrawFlag : PropAction
 {
-    protected override void Enter() => Director.SetVisible(Guest + 1, IsNotOff);
+    public override void Enter() => Director.SetVisible(Guest + 1, IsNotOff);
 }
 
 /// <summary>Shows or hides one idol's microphone.</summary>
 public sealed class QyxAct_SetCharacterMicDrawFlag : PropAction
 {
-    protected override void Enter() => Director.SetVisible(Character(2), Mic, IsOn);
+    public override void Enter() => Director.SetVisible(Character(2), Mic, IsOn);
 }
 
 /// <summary>Shows or hides one idol's baton.</summary>
 public sealed class QyxAct_SetCharacterMic2DrawFlag : PropAction
 {
-    protected override void Enter() => ShowSoloProp(MicTakt);
+    public override void Enter() => ShowSoloProp(MicTakt);
 }
 
 /// <summary>Shows or hides one idol's stand.</summary>
 public sealed class QyxAct_SetCharacterMic3DrawFlag : PropAction
 {
-    protected override void Enter() => ShowSoloProp(MicStand);
+    public override void Enter() => ShowSoloProp(MicStand);
 }
 
 /// <summary>Shows or hides everyone's microphone.</summary>
 public sealed class QyxAct_SetDrawMic : PropAction
 {
-    protected override void Enter() => ShowProps(Quintet, IsOn, Mic);
+    public override void Enter() => ShowProps(Quintet, IsOn, Mic);
 }
 
 /// <summary>Shows or hides the team's microphones.</summary>
 public sealed class QyxAct_ZenthGrandprixSetCharacterMicDrawFlag : PropAction
 {
-    protected override void Enter() => ShowProps(Trio, IsOn, Mic);
+    public override void Enter() => ShowProps(Trio, IsOn, Mic);
 }
 
 /// <summary>Shows or hides the team's batons.</summary>
 public sealed class QyxAct_ZenthGrandprixSetCharacterMic2DrawFlag : PropAction
 {
-    protected override void Enter() => ShowProps(Trio, IsOn, MicTakt);
+    public override void Enter() => ShowProps(Trio, IsOn, MicTakt);
 }
 
 /// <summary>Shows or hides the team's stands.</summary>
 public sealed class QyxAct_ZenthGrandprixSetCharacterMicStandDrawFlag : PropAction
 {
-    protected override void Enter() => ShowProps(Trio, IsOn, MicStand);
+    public override void Enter() => ShowProps(Trio, IsOn, MicStand);
 }
 
 /// <summary>Puts an idol's microphone into one of her hands.</summary>
 public sealed class QyxAct_SetConstraintMic : QyxActBase
 {
-    protected override void Enter() =>
+    public override void Enter() =>
         Director.SetConstraintMic(Character(1), _dataList.FindLast(word => word is "RIGHT" or "LEFT") == "RIGHT");
 }
 
 /// <summary>Places one idol on a row of a formation.</summary>
 public sealed class QyxAct_SetCharacterPosition : QyxActBase
 {
-    protected override void Enter()
+    public override void Enter()
     {
         var row = Keyword(word => NumberIn(word, "BUF_", 5) ?? NumberIn(word, "POS", 5)) ?? 0;
         var formation = Keyword<QyxBasePositionId>(word => word switch
@@ -117,5 +117,5 @@ public sealed class QyxAct_SetCharacterPosition : QyxActBase
 /// <summary>Moves everyone to a stretch of the runway.</summary>
 public sealed class QyxAct_SetRunwayIndex : QyxActBase
 {
-    protected override void Enter() => Director.SetRunwayIndex(Keyword(word => NumberIn(word, "POS", 2)) ?? 0);
+    public override void Enter() => Director.SetRunwayIndex(Keyword(word => NumberIn(word, "POS", 2)) ?? 0);
 }

@@ -5,19 +5,19 @@ namespace Vellica.Game.Live.Play.Actions;
 /// <summary>Announces the Zenth change.</summary>
 public sealed class QyxAct_ZenthLiveStartSwitch : QyxActBase
 {
-    protected override void Enter() => ForEach("ON", static () => Scene?.ZenthChallengeZenthChangeAction?.GuideVoiceOn());
+    public override void Enter() => ForEach("ON", static () => Scene?.ZenthChallengeZenthChangeAction?.GuideVoiceOn());
 }
 
 /// <summary>Opens the Zenth challenge's closet.</summary>
 public sealed class QyxAct_ClosetEffectStart : QyxActBase
 {
-    protected override void Enter() => ZenthliveManager.Instance.PlayEffect();
+    public override void Enter() => ZenthliveManager.Instance.PlayEffect();
 }
 
 /// <summary>Plays one of the grand prix's two effects, and changes what the team holds for it.</summary>
 public sealed class QyxAct_ZenthGrandprixClosetSffectStart : PropAction
 {
-    protected override void Enter()
+    public override void Enter()
     {
         var effect = Keyword(word => NumberIn(word, "EFFECT_", 2)) ?? 0;
         ZenthGPManager.Instance.PlayEffect(effect);
@@ -38,17 +38,17 @@ public sealed class QyxAct_ZenthGrandprixClosetSffectStart : PropAction
 /// <summary>Crowns the grand prix's leader.</summary>
 public sealed class QyxAct_ZenthGrandprixSetCharacterTiaraChange : QyxActBase
 {
-    protected override void Enter() => ZenthGPManager.Instance.SetZenthTiaraModel(true);
+    public override void Enter() => ZenthGPManager.Instance.SetZenthTiaraModel(true);
 }
 
 /// <summary>Brings the Lumhour live's watch on.</summary>
 public sealed class QyxAct_WatchIntroEffectStart : QyxActBase
 {
-    protected override void Enter() => LumhoursManager.Instance.PlayEffectWatchIntro();
+    public override void Enter() => LumhoursManager.Instance.PlayEffectWatchIntro();
 }
 
 /// <summary>Shows where the Lumhour live's watch has stopped.</summary>
 public sealed class QyxAct_WatchRouletteEffectStart : QyxActBase
 {
-    protected override void Enter() => LumhoursManager.Instance.PlayEffectWatchRoulette();
+    public override void Enter() => LumhoursManager.Instance.PlayEffectWatchRoulette();
 }

@@ -23,7 +23,7 @@ public sealed class QyxAct_PairMotionPlay : MotionAction;
 /// <summary>Starts a motion that five idols sing to.</summary>
 public sealed class QyxAct_SpCommonMotionPlay : MotionAction
 {
-    protected override void Enter()
+    public override void Enter()
     {
         ChangeMotion();
         ShowProps(Quintet, true, Mic);
@@ -33,7 +33,7 @@ public sealed class QyxAct_SpCommonMotionPlay : MotionAction
 /// <summary>Starts a motion with baton and stand, which glow in the finale.</summary>
 public sealed class QyxAct_MotionPlayAndAttachmentMotionPlay : MotionAction
 {
-    protected override void Enter()
+    public override void Enter()
     {
         ChangeMotion();
         if (Argument(1) == "finale")
@@ -52,7 +52,7 @@ public sealed class QyxAct_MotionPlayAndAttachmentMotionPlay : MotionAction
 /// <summary>Starts the finale on wings, with glowing microphones.</summary>
 public sealed class QyxAct_FinalVaeruSpMotionPlay : MotionAction
 {
-    protected override void Enter()
+    public override void Enter()
     {
         ChangeMotion();
         ShowGlowProps(Quintet, true, Mic);
@@ -64,7 +64,7 @@ public sealed class QyxAct_FinalVaeruSpMotionPlay : MotionAction
 /// <summary>Starts a motion that all parades share.</summary>
 public class QyxAct_ParadeCommonSpMotionPlay : MotionAction
 {
-    protected override void Enter()
+    public override void Enter()
     {
         ChangeMotion();
         Director.SetVisibleMic(true);
@@ -77,6 +77,6 @@ public sealed class QyxAct_ParadeIntervalSpMotionPlay : QyxAct_ParadeCommonSpMot
 /// <summary>Starts the next motion and leaves the camera as it is.</summary>
 public sealed class QyxAct_ParadeNotSetCameraSpMotionPlay : MotionAction
 {
-    protected override void Enter() =>
+    public override void Enter() =>
         Director.SetNotCameraChangeMotion(Argument(0), Argument(1), is_loop: false, MotionStep.Ordinary);
 }

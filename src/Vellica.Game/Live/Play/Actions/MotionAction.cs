@@ -3,7 +3,7 @@ namespace Vellica.Game.Live.Play.Actions;
 /// <summary>An action that moves every idol on to the next clip of her motion bank.</summary>
 public abstract class MotionAction : PropAction
 {
-    protected override void Enter() => ChangeMotion();
+    public override void Enter() => ChangeMotion();
 
     /// <summary>Passes on the entry's tag and first argument. A walk loops.</summary>
     protected void ChangeMotion(MotionStep step = MotionStep.Ordinary) =>

@@ -3,19 +3,19 @@ namespace Vellica.Game.Live.Play.Actions;
 /// <summary>Goes on to a parade's next script.</summary>
 public sealed class QyxAct_NextActionData : QyxActBase
 {
-    protected override void Enter() => Scene?.ParadeNextAction();
+    public override void Enter() => Scene?.ParadeNextAction();
 }
 
 /// <summary>Goes on to a parade's next section.</summary>
 public sealed class QyxAct_ParadeUpdateProc : QyxActBase
 {
-    protected override void Enter() => Director.ParadeNextAction();
+    public override void Enter() => Director.ParadeNextAction();
 }
 
 /// <summary>Starts the play of the parade song that has just begun.</summary>
 public sealed class QyxAct_ParadeRhythmPartStart : QyxActBase
 {
-    protected override void Enter()
+    public override void Enter()
     {
         switch (Scene?.ParadeBgmIdx)
         {
@@ -36,5 +36,5 @@ public sealed class QyxAct_ParadeRhythmPartStart : QyxActBase
 /// <summary>Sets the floats of the parade's current section rolling.</summary>
 public sealed class QyxAct_ParadeMoveMotionPlay : QyxActBase
 {
-    protected override void Enter() => Stage.PlayFloat();
+    public override void Enter() => Stage.PlayFloat();
 }

@@ -2,10 +2,8 @@ namespace Vellica.Game.Live.Play.Actions;
 
 /// <summary>One kind of script action, with the ways in which actions read an entry's data strings.</summary>
 /// <remarks>Strings are compared whole and exactly, and one that an action does not know is ignored.</remarks>
-public abstract class QyxActBase
+public abstract class QyxActBase : QyxAction<IngameActionController>
 {
-    public IngameActionController Owner { get; internal set; } = null!;
-
     protected static TavoroChara3DManager Director => TavoroChara3DManager.Instance;
 
     protected static StageManager Stage => StageManager.Instance;
@@ -15,20 +13,9 @@ public abstract class QyxActBase
 
     protected static SELECT_LIVE_ID SelectedLive => Sys.DataStore.SelectGameData.SelectLiveId;
 
-    /// <summary>The entry's frame plus the runner's offset.</summary>
-    protected int ExecFrame { get; private set; }
-
-    protected List<string> _dataList { get; private set; } = [];
-
     protected bool IsOn => _dataList.Contains("ON");
 
     protected bool IsNotOff => !_dataList.Contains("OFF");
-
-    public void Fire(int frame, List<string> data)
-    {
-        (ExecFrame, _dataList) = (frame, data);
-        Enter();
-    }
 
     /// <summary>The number in a keyword such as "BUF_02", if it has that prefix and is no higher than a limit.</summary>
     protected static int? NumberIn(string word, string prefix, int highest) =>
@@ -37,8 +24,6 @@ public abstract class QyxActBase
         && number <= highest
             ? number
             : null;
-
-    protected abstract void Enter();
 
     /// <summary>The string at a position; empty when there are too few.</summary>
     protected string Argument(int position) => _dataList.ElementAtOrDefault(position) ?? "";

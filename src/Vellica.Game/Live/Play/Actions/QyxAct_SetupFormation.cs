@@ -30,7 +30,7 @@ public sealed class QyxAct_SetupFormation : QyxActBase
         Director.SetPosAndAngle(formation);
     }
 
-    protected override void Enter()
+    public override void Enter()
     {
         foreach (var name in _dataList)
         {

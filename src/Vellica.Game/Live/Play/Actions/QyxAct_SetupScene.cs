@@ -5,7 +5,7 @@ namespace Vellica.Game.Live.Play.Actions;
 /// <summary>Announces a phase of the live, which starts the parts that it needs and releases those that are over.</summary>
 public sealed class QyxAct_SetupScene : QyxActBase
 {
-    protected override void Enter()
+    public override void Enter()
     {
         if (!SetupSceneDef.StringToEnum.TryGetValue(Argument(0), out var phase))
         {
@@ -14,8 +14,15 @@ public sealed class QyxAct_SetupScene : QyxActBase
         }
         Log.Info($"[QyxAct_SetupScene]{phase}");
         Owner.SceneNo = phase;
+        procSetupScene();
+    }
+
+    /// <summary>Starts the parts that the runner's phase needs, and releases those that it ends.</summary>
+    private void procSetupScene()
+    {
         if (Scene is not { } live)
             return;
+        var phase = Owner.SceneNo;
         SetupTheater(live, phase);
         SetupRhythm(live, phase);
         SetupChallenges(live, phase);

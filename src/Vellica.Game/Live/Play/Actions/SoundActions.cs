@@ -3,7 +3,7 @@ namespace Vellica.Game.Live.Play.Actions;
 /// <summary>Starts the live's music, which a challenge's clock follows from then on.</summary>
 public sealed class QyxAct_BgmPlay : QyxActBase
 {
-    protected override void Enter()
+    public override void Enter()
     {
         Scene?.PlayMusic();
         if (Scene?.LiveType == SELECT_LIVE_ID.ZENTH_CHALLENGE)
@@ -14,7 +14,7 @@ public sealed class QyxAct_BgmPlay : QyxActBase
 /// <summary>Starts a theater live's music with its title; the clock follows it from then on.</summary>
 public sealed class QyxAct_BgmPlayIndex : QyxActBase
 {
-    protected override void Enter()
+    public override void Enter()
     {
         if (Scene is not { LiveType: SELECT_LIVE_ID.SOMNEL_THERATR } theater || !_dataList.Contains("NO_00"))
             return;
@@ -27,19 +27,19 @@ public sealed class QyxAct_BgmPlayIndex : QyxActBase
 /// <summary>Starts a parade's next song.</summary>
 public sealed class QyxAct_BgmPlayParade : QyxActBase
 {
-    protected override void Enter() => Scene?.ParadeBgmPlay();
+    public override void Enter() => Scene?.ParadeBgmPlay();
 }
 
 /// <summary>Ends a costume change's music with the piece of the leader's genre.</summary>
 public sealed class QyxAct_EndBgmPlay : QyxActBase
 {
-    protected override void Enter() => Sys.Ingame.ChangeBank?.PlaySoundFromTopsGenre();
+    public override void Enter() => Sys.Ingame.ChangeBank?.PlaySoundFromTopsGenre();
 }
 
 /// <summary>Lets a parade's leader speak.</summary>
 public sealed class QyxAct_VoicePlayParade : QyxActBase
 {
-    protected override void Enter()
+    public override void Enter()
     {
         var cue = (Argument(0), Argument(1)) switch
         {

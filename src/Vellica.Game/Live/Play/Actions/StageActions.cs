@@ -3,14 +3,14 @@ namespace Vellica.Game.Live.Play.Actions;
 /// <summary>Switches to one of the stage's locations.</summary>
 public sealed class QyxAct_ChgBgIndex : QyxActBase
 {
-    protected override void Enter() =>
+    public override void Enter() =>
         Stage.SetLocation(Keyword(word => NumberIn(word, "BG", 10) is > 0 and var n ? Math.Min(n + 1, 10) : (int?)null) ?? 1);
 }
 
 /// <summary>Switches to one of the bell stage's locations.</summary>
 public sealed class QyxAct_ChgBellIndex : QyxActBase
 {
-    protected override void Enter()
+    public override void Enter()
     {
         Stage.SetVisibleAllBell(false);
         Stage.SetLocationBell(Keyword<int>(word => word switch { "BG01" => 2, "BG02" => 3, _ => null }) ?? 1);
@@ -20,19 +20,19 @@ public sealed class QyxAct_ChgBellIndex : QyxActBase
 /// <summary>Switches to the location of the parade's current section.</summary>
 public sealed class QyxAct_ParadeChgBgIndex : QyxActBase
 {
-    protected override void Enter() => Stage.SetLocationParade();
+    public override void Enter() => Stage.SetLocationParade();
 }
 
 /// <summary>Shows or hides the current location.</summary>
 public sealed class QyxAct_SetBgDrawFlag : QyxActBase
 {
-    protected override void Enter() => _dataList.ForEach(word => Stage.SetVisibleScene(word == "ON"));
+    public override void Enter() => _dataList.ForEach(word => Stage.SetVisibleScene(word == "ON"));
 }
 
 /// <summary>Is accepted in scripts and changes nothing.</summary>
 public sealed class QyxAct_SetAudienceDrawFlag : QyxActBase
 {
-    protected override void Enter()
+    public override void Enter()
     {
         // The audience comes and goes with the stage.
     }
@@ -41,19 +41,19 @@ public sealed class QyxAct_SetAudienceDrawFlag : QyxActBase
 /// <summary>Shows or hides the stage's own microphone stand.</summary>
 public sealed class QyxAct_SetDrawStandMic : QyxActBase
 {
-    protected override void Enter() => Stage.SetDrawStandMic(IsOn);
+    public override void Enter() => Stage.SetDrawStandMic(IsOn);
 }
 
 /// <summary>Sends the parade's floats back to the origin.</summary>
 public sealed class QyxAct_SetFloatcarPositionAll : QyxActBase
 {
-    protected override void Enter() => ForEach("RESET", () => Stage.SetFloatPosition(0));
+    public override void Enter() => ForEach("RESET", () => Stage.SetFloatPosition(0));
 }
 
 /// <summary>Rings the bells from a frame, or holds them at one beyond their ringing.</summary>
 public sealed class QyxAct_TheaterTinkletStart : QyxActBase
 {
-    protected override void Enter()
+    public override void Enter()
     {
         const float ringingEnd = 2000;
         var frame = FirstNumber();
@@ -67,13 +67,13 @@ public sealed class QyxAct_TheaterTinkletStart : QyxActBase
 /// <summary>Rings the parade's bells from a frame.</summary>
 public sealed class QyxAct_ParadeTinkletStart : QyxActBase
 {
-    protected override void Enter() => Stage.StartBell(FirstNumber());
+    public override void Enter() => Stage.StartBell(FirstNumber());
 }
 
 /// <summary>Starts the next set of stage lights.</summary>
 public sealed class QyxAct_StageLightSet : QyxActBase
 {
-    protected override void Enter()
+    public override void Enter()
     {
         QyxCharaController.Instance.PlayLightAnimation(true);
         Director.SetNumberOfLight(2);
@@ -83,7 +83,7 @@ public sealed class QyxAct_StageLightSet : QyxActBase
 /// <summary>Stops the stage lights.</summary>
 public sealed class QyxAct_StageLightReset : QyxActBase
 {
-    protected override void Enter()
+    public override void Enter()
     {
         QyxCharaController.Instance.StopLightAnimation();
         Director.SetNumberOfLight(0);
@@ -93,7 +93,7 @@ public sealed class QyxAct_StageLightReset : QyxActBase
 /// <summary>Switches the bloom on or off.</summary>
 public sealed class QyxAct_RequestBloomAction : QyxActBase
 {
-    protected override void Enter()
+    public override void Enter()
     {
         foreach (var word in _dataList.Where(word => word is "BASE_IN" or "IN" or "OUT" or "MEMBER_IN" or "MEMBER_OUT"))
             QyxCharaController.Instance.SetBloom(Enum.Parse<QyxInGameBloomControl.BloomAction>("BLOOM_ACTION_" + word));
@@ -103,14 +103,14 @@ public sealed class QyxAct_RequestBloomAction : QyxActBase
 /// <summary>Fades in from white.</summary>
 public sealed class QyxAct_SetWhiteIn : QyxActBase
 {
-    protected override void Enter() =>
+    public override void Enter() =>
         ForEach("FADE_20", () => Sys.CmnUI.CmnFade.SetFade(FADE_TYPE.IN, FADE_COLOR.WHITE, 20f / IngameDef.FRAME_RATE));
 }
 
 /// <summary>Fades to white over the frames that a word such as "FADE_30" names.</summary>
 public sealed class QyxAct_SetWhiteOut : QyxActBase
 {
-    protected override void Enter()
+    public override void Enter()
     {
         foreach (var word in _dataList)
         {

@@ -6,28 +6,42 @@ public sealed class IngameActionController : Component
     private readonly bool[] _actFlags = new bool[SO_ActionData.MaxEntries];
     private readonly QyxActionMachine _actHolder = new();
 
-    public bool IsGameEnd { get; private set; }
+    private bool _isGameEnd;
+    private SETUP_SCENE_NO _SceneNo = SETUP_SCENE_NO.NULL;
+    private List<ActionDataStruct> _actDataList = [];
+    private float offsetFlame;
+
+    public bool IsGameEnd => _isGameEnd;
 
     /// <summary>The phase that the script last announced.</summary>
-    public SETUP_SCENE_NO SceneNo { get; set; } = SETUP_SCENE_NO.NULL;
+    public SETUP_SCENE_NO SceneNo
+    {
+        get => _SceneNo;
+        set => _SceneNo = value;
+    }
 
-    public List<ActionDataStruct> ActDataList { get; private set; } = [];
+    public List<ActionDataStruct> ActDataList => _actDataList;
 
     /// <summary>The frames by which the script has jumped ahead of the clock.</summary>
-    public float OffSetFlame { get; set; }
+    public float OffSetFlame
+    {
+        get => offsetFlame;
+        set => offsetFlame = value;
+    }
 
     /// <summary>The frame of the clock on which the entry that fired last fell due.</summary>
     public float DueFrame { get; private set; }
 
     private int RunnableCount => Math.Min(ActDataList.Count, _actFlags.Length);
 
-    public void Reset() => (IsGameEnd, SceneNo, OffSetFlame, DueFrame) = (false, SETUP_SCENE_NO.NULL, 0, 0);
+    /// <summary>Readies the runner for a new script. A skip left over from a costume change cut short is forgotten.</summary>
+    public void Reset() => (_isGameEnd, _SceneNo, offsetFlame, DueFrame) = (false, SETUP_SCENE_NO.NULL, 0, 0);
 
-    public void End() => ActDataList = [];
+    public void End() => _actDataList = [];
 
     public void SetActionData(SO_ActionData script)
     {
-        ActDataList = script._list;
+        _actDataList = script._list;
         Array.Clear(_actFlags);
         if (ActDataList.Count > _actFlags.Length)
             Log.Warning($"ActionCommand Over! {_actFlags.Length} < {ActDataList.Count}");
@@ -50,13 +64,18 @@ public sealed class IngameActionController : Component
         for (var i = 0; i < RunnableCount; i++)
         {
             var entry = ActDataList[i];
-            if (_actFlags[i] || OffSetFlame + now_game_frame < entry.frame)
+            if (_actFlags[i] || offsetFlame + now_game_frame < entry.frame)
                 continue;
 
             // Marked first, because the entry may install another script and clear the marks.
             _actFlags[i] = true;
-            DueFrame = entry.frame - OffSetFlame;
-            _actHolder.ActionDic.GetValueOrDefault(entry.Action)?.Fire((int)(OffSetFlame + entry.frame), entry.data_name);
+            DueFrame = entry.frame - offsetFlame;
+            if (_actHolder.ActionDic.GetValueOrDefault(entry.Action) is { } action)
+            {
+                action.SetFrame((int)(offsetFlame + entry.frame));
+                action.SetSubData(entry.data_name);
+                action.Enter();
+            }
             if (EndsPass(entry.Action, now_game_frame))
                 return;
         }
@@ -67,11 +86,11 @@ public sealed class IngameActionController : Component
         switch (fired)
         {
             case QYX_ACTION.GAME_END:
-                (IsGameEnd, OffSetFlame) = (true, 0);
+                (_isGameEnd, offsetFlame) = (true, 0);
                 Log.Info("[IngameActionController]アクションコール終了");
                 return true;
             case QYX_ACTION.NEXT_TRANSFORM_CHECK or QYX_ACTION.PAIR_NEXT_TRANSFORM_CHECK:
-                return !ChangeBankManager.Instance.SkipFlag || SkipTransformation(OffSetFlame + now_game_frame);
+                return !ChangeBankManager.Instance.SkipFlag || SkipTransformation(offsetFlame + now_game_frame);
             default:
                 return fired == QYX_ACTION.NEXT_ACTION_DATA;
         }

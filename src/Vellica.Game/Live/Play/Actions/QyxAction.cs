@@ -1,0 +1,19 @@
+namespace Vellica.Game.Live.Play.Actions;
+
+/// <summary>An action of a timed script. Its runner hands it an entry's frame and data strings, then enters it.</summary>
+public abstract class QyxAction<TOwner> where TOwner : class
+{
+    public TOwner Owner { get; internal set; } = null!;
+
+    /// <summary>The entry's frame plus the runner's offset.</summary>
+    protected int ExecFrame { get; private set; }
+
+    protected List<string> _dataList { get; private set; } = [];
+
+    public void SetFrame(int frame) => ExecFrame = frame;
+
+    public void SetSubData(List<string> data) => _dataList = data;
+
+    /// <summary>Does the action's work, all of it, when its entry falls due.</summary>
+    public abstract void Enter();
+}
