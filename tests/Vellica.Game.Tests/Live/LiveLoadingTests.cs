@@ -1,0 +1,47 @@
+using Vellica.Game.Live.Play;
+using Vellica.Game.Scenes.Photos.Album;
+
+namespace Vellica.Game.Tests.Live;
+
+public sealed class LiveLoadingTests : LiveTest
+{
+    [Theory]
+    [InlineData(SELECT_LIVE_ID.TV_LIVE, 3, "BGM_IN_GAME_03")]
+    [InlineData(SELECT_LIVE_ID.PAIR_LIVE, 3, "BGM_IN_PAIR_3")]
+    [InlineData(SELECT_LIVE_ID.OTHER, 9, "BGM_IN_GAME_05")]
+    [InlineData(SELECT_LIVE_ID.SOMNEL_THERATR, 1, "BGM_IN_THEATER_01")]
+    [InlineData(SELECT_LIVE_ID.SOMNEL_PARADE, 1, "BGM_PR_0030")]
+    [InlineData(SELECT_LIVE_ID.ZENTH_GP, 5, "BGM_IN_ZENTHIGP_05")]
+    public void MusicSheetFollowsTheKindOfLive(SELECT_LIVE_ID live, int stage, string music)
+    {
+        (Sys.DataStore.SelectGameData.SelectLiveId, Sys.DataStore.SelectGameData.StageId) = (live, stage);
+        IngameSound.InitSoundList();
+        IngameSound.SetSoundList();
+        IngameSound.SetSoundList();
+        Assert.Equal("", IngameSound.GetBgmName());
+        IngameSound.AddBgmList([30, 1, 4, 3, 25]);
+        Assert.Equal(music, IngameSound.GetBgmName());
+    }
+
+    [Fact]
+    public void ShotsWhoseTimesSpellOneNameAreBothKept()
+    {
+        var (november, january) = (new DateTime(2024, 11, 1, 7, 8, 9, 10), new DateTime(2024, 1, 11, 7, 8, 9, 10));
+        Assert.Equal("/ss202411178910.png", AlbumStore.NameOfShot(november));
+        Assert.Equal(AlbumStore.NameOfShot(november), AlbumStore.NameOfShot(january));
+
+        var folder = Path.Combine(Path.GetTempPath(), Guid.NewGuid().ToString());
+        try
+        {
+            var picture = new Texture(16, 9);
+            Assert.True(AlbumStore.Write(folder + AlbumStore.NameOfShot(november), picture));
+            Assert.True(AlbumStore.Write(folder + AlbumStore.NameOfShot(january), picture));
+            Assert.Equal(2, AlbumStore.FilesOf(folder).Length);
+            picture.Destroy();
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+}
