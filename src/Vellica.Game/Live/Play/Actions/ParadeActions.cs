@@ -20,14 +20,14 @@ public sealed class QyxAct_ParadeRhythmPartStart : QyxActBase
         switch (Scene?.ParadeBgmIdx)
         {
             case 1 or 3:
-                Scene.RhythmAction?.GoStart(Scene.ParadeBgmIdx / 2);
+                Scene.RhythmAction?.GoStart(Scene.ParadeBgmIdx / 2, Scene.ParadeBgmIdx);
                 break;
             case 2 or 4:
                 Scene.ParadeRunway?.GoStart(Scene.ParadeBgmIdx / 2 - 1);
                 break;
             case 5:
                 Scene.TheaterVaeruAction?.Release();
-                Scene.RhythmAction?.GoStart(2);
+                Scene.RhythmAction?.GoStart(2, Scene.ParadeBgmIdx);
                 break;
         }
     }

@@ -66,7 +66,7 @@ public sealed partial class IngameRhythmAction
             isSlipping: rhythmTime > data.pos_time && !(note.State == STATE.LOOP_LONG_ON && (IsHeld || IsTap)));
     }
 
-    private bool IsHeld => Sys.HID.IsScreenTouchStay || sceneMain.IsAutoPlay;
+    private bool IsHeld => IsPadInput(is_press: true) || sceneMain.IsAutoPlay;
 
     private void Hit(ButtonCtrl note)
     {

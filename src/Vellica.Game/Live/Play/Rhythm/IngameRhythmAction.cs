@@ -7,6 +7,9 @@ public sealed partial class IngameRhythmAction : IngamePart
     private RhythmView _view = null!;
     private RhythmCtrl nowRhythmCtrl = null!;
     private int seqIdx;
+
+    // The parade's song; the sequence alone decides what is played.
+    private int medleyIdx;
     private int judgeIdx;
 
     // The sum of the clock's steps rather than its reading, because a parade restarts the clock for every script.
@@ -34,11 +37,13 @@ public sealed partial class IngameRhythmAction : IngamePart
         rhythmCtrl.Add(new RhythmCtrl(chart, ribbons, notes, new HitTally(notes.Length, chart.chk_success_num)));
     }
 
-    public void GoStart(int seq_idx)
+    public void GoStart(int seq_idx, int medley_idx = 0)
     {
         if (seq_idx >= rhythmCtrl.Count || !Begin())
             return;
-        (seqIdx, judgeIdx, nowRhythmCtrl) = (seq_idx, 0, rhythmCtrl[seq_idx]);
+        (seqIdx, medleyIdx, judgeIdx, nowRhythmCtrl) = (seq_idx, medley_idx, 0, rhythmCtrl[seq_idx]);
+        Log.Info(FormattableString.Invariant(
+            $"IngameRhythmAction.GoStart({seqIdx},{medleyIdx}) GameTime={Sys.Ingame.GameTime:0.000}"));
 
         // This frame's step is still to come, and will add its own length.
         var clock = Sys.Ingame;

@@ -3,9 +3,13 @@ namespace Vellica.Game.Live.Play.Runway;
 /// <summary>The buttons of a runway chart in play, on a grid across the screen.</summary>
 public sealed class RunwayButtons
 {
-    private const int RANGE_DIVIDE = 7;
+    // A grid of 7 x 7 cells, from the left and from the top.
+    private const float RANGE_X_MIN = -500;
     private const float RANGE_X_MAX = 500;
-    private const float RANGE_Y_MAX = 250;
+    private const float RANGE_Y_MIN = 250;
+    private const float RANGE_Y_MAX = -250;
+    private const int RANGE_DIVIDE_X = 7;
+    private const int RANGE_DIVIDE_Y = 7;
 
     /// <summary>Frames after its window for which a button stays, so that its mark can be read.</summary>
     private const float Afterglow = 90;
@@ -29,8 +33,8 @@ public sealed class RunwayButtons
 
     /// <summary>The centre of a button's cell, from the screen's centre.</summary>
     public static Vector2 PlaceOf(RunwayActionDataStruct data) => new(
-        RANGE_X_MAX * ((2f * data.draw_pos_x + 1) / RANGE_DIVIDE - 1),
-        RANGE_Y_MAX * (1 - (2f * data.draw_pos_y + 1) / RANGE_DIVIDE));
+        RANGE_X_MIN + (data.draw_pos_x + 0.5f) * (RANGE_X_MAX - RANGE_X_MIN) / RANGE_DIVIDE_X,
+        RANGE_Y_MIN + (data.draw_pos_y + 0.5f) * (RANGE_Y_MAX - RANGE_Y_MIN) / RANGE_DIVIDE_Y);
 
     /// <summary>Puts a copy of a button on its cell, beneath the earlier ones.</summary>
     public static HudButton Place(HudButton template, UiRect grid, RunwayActionDataStruct data)

@@ -13,7 +13,7 @@ public abstract class IngamePart : Component
     public float StartFrame { get; private set; }
 
     /// <summary>A touch began in this frame. Where it fell does not matter.</summary>
-    protected static bool IsTap => Sys.HID.IsScreenTouch;
+    protected static bool IsTap => IsPadInput(is_press: false);
 
     protected static FrontEndDataT Live => Sys.DataStore.SelectGameData;
 
@@ -58,6 +58,9 @@ public abstract class IngamePart : Component
         _root?.Destroy();
         _root = null;
     }
+
+    /// <summary>The input of every part: the first touch began now, or with a press, it is down.</summary>
+    protected static bool IsPadInput(bool is_press) => is_press ? Sys.HID.IsScreenTouchStay : Sys.HID.IsScreenTouch;
 
     protected static QyxSoundBase PlaySE(string cue) => Sys.Atom.PlaySE(IngameSound.EffectSheet, cue);
 
