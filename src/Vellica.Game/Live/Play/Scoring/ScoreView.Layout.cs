@@ -11,15 +11,15 @@ public sealed partial class ScoreView
         [
             view.QuasalEffect = QuasalGlow(),
             view.Shutter = Ui.Wash("Shutter", Color.White).Animated(HudKit.Once(0.2f).Alpha("", (0, 0.4f), (0.2f, 0))).Hidden(),
-            view._panel = HudKit.Art("ScorePoint", "ScorePanel", 320, 96).At(Anchor.TopLeft, 12, -8).With(
-                view._score = TextureNumber.Layout("TextureNumber").At(Anchor.Right, -46, -3).Scaled(1.25f)),
-            view._liveMarks = Ui.Group("LiveMark", 0, 0,
+            view.pointObject = HudKit.Art("ScorePoint", "ScorePanel", 320, 96).At(Anchor.TopLeft, 12, -8).With(
+                view.scoreObj = TextureNumber.Layout("TextureNumber").At(Anchor.Right, -46, -3).Scaled(1.25f)),
+            view.liveMarkObj = Ui.Group("LiveMark", 0, 0,
                 LiveMark("NormalLive", "● LIVE", Theme.Danger),
                 LiveMark("ZenthLive", "ZENTH LIVE", Theme.Accent),
                 LiveMark("ZenthGrandPrix", "ZENTH GRAND PRIX", Theme.Premium),
                 LiveMark("SuperLumhour", "SUPER LUMHOUR", Theme.Secondary)).At(Anchor.TopLeft, 28, -118),
             view.Combo = ComboCounter.Layout().CentredAt(Anchor.TopRight, -236, -60),
-            view._title = SongTitle(),
+            view.bgmTitleUI = SongTitle(),
             view.Result = ResultPopup.Layout().CentredAt(Anchor.Bottom, 0, 170),
             PhotoButton(view, view.Events = events),
         ]);
@@ -39,9 +39,9 @@ public sealed partial class ScoreView
         return Ui.IconButton("PhotoButton", Icon.Camera, Theme.Positive, 80).At(Anchor.TopRight, -Theme.Margin, -16)
             .OnClick(events, static e => e.OnClickPhoto())
             .With(HudKit.Plaque("Text", 72, 30).At(Anchor.Bottom, 0, -26).With(
-                view._photoCount = Ui.Label("Label_PhotoNum", "0", figures).At(Anchor.Centre, -17),
+                view.photoNumText = Ui.Label("Label_PhotoNum", "0", figures).At(Anchor.Centre, -17),
                 Ui.Label("Slash", "/", figures),
-                view._photoLimit = Ui.Label("Label_PhotoNumMax", "9", figures).At(Anchor.Centre, 17)));
+                view.photoNumMaxText = Ui.Label("Label_PhotoNumMax", "9", figures).At(Anchor.Centre, 17)));
     }
 
     // Only the edges glow: the notes stay readable, and little of the screen is drawn over.

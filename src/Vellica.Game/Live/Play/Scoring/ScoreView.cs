@@ -3,12 +3,12 @@ namespace Vellica.Game.Live.Play.Scoring;
 /// <summary>The part of the HUD that stays through a whole live: score, combo, song title, results and the camera.</summary>
 public sealed partial class ScoreView : Component
 {
-    private Image _panel = null!;
-    private TextureNumber _score = null!;
-    private UiRect _liveMarks = null!;
-    private RawImage _title = null!;
-    private Label _photoCount = null!;
-    private Label _photoLimit = null!;
+    private Image pointObject = null!;
+    private TextureNumber scoreObj = null!;
+    private UiRect liveMarkObj = null!;
+    private RawImage bgmTitleUI = null!;
+    private Label photoNumText = null!;
+    private Label photoNumMaxText = null!;
     private Texture?[] _titles = [];
 
     public HudEventUI Events { get; private set; } = null!;
@@ -21,17 +21,17 @@ public sealed partial class ScoreView : Component
 
     public Image Shutter { get; private set; } = null!;
 
-    public void ShowScore(int score) => _score.SetValueAnim((uint)score);
+    public void ShowScore(int score) => scoreObj.SetValueAnim((uint)score);
 
     public void HideScore()
     {
-        _panel.Show(false);
-        _liveMarks.Show(false);
+        pointObject.Show(false);
+        liveMarkObj.Show(false);
     }
 
-    public void ShowPhotos(int taken, int limit) => (_photoCount.Text, _photoLimit.Text) = ($"{taken}", $"{limit}");
+    public void ShowPhotos(int taken, int limit) => (photoNumText.Text, photoNumMaxText.Text) = ($"{taken}", $"{limit}");
 
-    public void ShowLiveMark(SELECT_LIVE_ID liveType) => _liveMarks.Owner.Require(liveType switch
+    public void ShowLiveMark(SELECT_LIVE_ID liveType) => liveMarkObj.Owner.Require(liveType switch
     {
         SELECT_LIVE_ID.ZENTH_CHALLENGE => "ZenthLive",
         SELECT_LIVE_ID.ZENTH_GP => "ZenthGrandPrix",
@@ -43,8 +43,8 @@ public sealed partial class ScoreView : Component
 
     public void ShowTitle(int index)
     {
-        _title.Texture = _titles.ElementAtOrDefault(index);
-        _title.Replay();
+        bgmTitleUI.Texture = _titles.ElementAtOrDefault(index);
+        bgmTitleUI.Replay();
     }
 
     protected override void OnDestroy() => Array.ForEach(_titles, static title => title?.Destroy());
