@@ -53,7 +53,7 @@ public sealed class IngameActionController : Component
         foreach (var (index, entry) in ActDataList.Index())
         {
             if (entry.Action == QYX_ACTION.MAX)
-                Log.Warning($"[IngameActionController] Entry {index} names no action: \"{entry.action_name}\"");
+                WarnOfNoAction(index, entry);
             else if (QyxActionDef.GetAction(entry.Action) is { } type)
                 _actHolder.Regist(entry.Action, type, this);
         }
@@ -70,7 +70,9 @@ public sealed class IngameActionController : Component
             // Marked first, because the entry may install another script and clear the marks.
             _actFlags[i] = true;
             DueFrame = entry.frame - offsetFlame;
-            if (_actHolder.ActionDic.GetValueOrDefault(entry.Action) is { } action)
+            if (entry.Action == QYX_ACTION.MAX)
+                WarnOfNoAction(i, entry);
+            else if (_actHolder.ActionDic.GetValueOrDefault(entry.Action) is { } action)
             {
                 action.SetFrame((int)(offsetFlame + entry.frame));
                 action.SetSubData(entry.data_name);
@@ -80,6 +82,9 @@ public sealed class IngameActionController : Component
                 return;
         }
     }
+
+    private static void WarnOfNoAction(int index, ActionDataStruct entry) =>
+        Log.Warning($"[IngameActionController] Entry {index} names no action: \"{entry.action_name}\"");
 
     private bool EndsPass(QYX_ACTION fired, float now_game_frame)
     {
