@@ -23,6 +23,19 @@ public sealed class LiveLoadingTests : LiveTest
         Assert.Equal(music, IngameSound.GetBgmName());
     }
 
+    [Theory]
+    [InlineData(SELECT_LIVE_ID.NONE, 1)]
+    [InlineData((SELECT_LIVE_ID)9, 1)]
+    [InlineData(SELECT_LIVE_ID.TV_LIVE, 77)]
+    public void LiveOfNoKnownKindOrWithoutItsScriptFailsToLoad(SELECT_LIVE_ID live, int song)
+    {
+        (Sys.DataStore.SelectGameData.SelectLiveId, Sys.DataStore.SelectGameData.StageId) = (live, song);
+        var scene = new SceneObject("Broken").Add<SceneIngame>();
+        scene.Init();
+        Assert.Throws<InvalidDataException>(() => { _ = scene.Load(); });
+        scene.Final();
+    }
+
     [Fact]
     public void ShotsWhoseTimesSpellOneNameAreBothKept()
     {

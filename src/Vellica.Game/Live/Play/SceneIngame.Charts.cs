@@ -29,7 +29,7 @@ public sealed partial class SceneIngame
     private static RepositoryManager Assets => Sys.Repository;
 
     /// <summary>Reads the script and the charts of the live; any that is missing or faulty stops the load.</summary>
-    /// <exception cref="InvalidDataException">A script or a chart cannot be played.</exception>
+    /// <exception cref="InvalidDataException">A script or a chart cannot be played, or there is no such kind of live.</exception>
     private void LoadBinaryData()
     {
         var test = DebugUseTestData ?? new TestData();
@@ -60,6 +60,9 @@ public sealed partial class SceneIngame
                 loadActionData = Script("0001", test);
                 LoadLumhourCharts();
                 break;
+            default:
+                // With no script the live could never end.
+                throw new InvalidDataException($"There is no live of the kind {(int)LiveType}.");
         }
     }
 
