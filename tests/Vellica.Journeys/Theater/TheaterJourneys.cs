@@ -6,7 +6,7 @@ public static class TheaterJourneys
 {
     private const string Scene = "SceneMovieTheater";
 
-    private static float Position => World.Find<MovieTheaterPlayScreen>()?.CueMovie?.GetNowPlayTime() ?? -1;
+    private static float Position => World.Find<MovieTheaterUIController>()?.CueMovie?.GetNowPlayTime() ?? -1;
 
     [Journey("theater")]
     public static async Task AMovieIsDownloadedWatchedAndDeleted(Player player)
@@ -18,6 +18,10 @@ public static class TheaterJourneys
         await player.Waits(0.5);
         await player.Picture("main");
         await player.Restart(Scene);
+        await player.Sees("公開");
+        await player.SeesNo("TalkSkip");
+        await player.Tap("とくてん");
+        await player.Sees("ひみつのバックステージ");
         await player.Tap("そのほか");
         await player.Sees("NEW");
         await player.Tap("Info");
@@ -32,8 +36,8 @@ public static class TheaterJourneys
         {
             // No hand is quick enough for a download from this machine.
             Hands.Click(await Hands.Reach("はい")).Forget();
+            // The gauge shows a frame before the download starts: an abort then is the only one that can win.
             await Wait.Until(() => World.Find("DownloadDialog/Gauge") is { ActiveSelf: true });
-            await Wait.EndOfFrame();
             World.Find("DownloadDialog/Gauge")!.GetInChildren<Button>()!.Clicked.Invoke();
         });
         await player.Sees("ダウンロードを中断しました。");
@@ -58,7 +62,7 @@ public static class TheaterJourneys
         var watched = await player.Ask(() => Sys.Repository.GetTheaterMovieDataModels());
         Assert.Equal("movie-theater_debut", Assert.Single(watched!).theaterMovieId);
 
-        await player.Tap("Delete");
+        await player.Tap("select_panel_002/Delete");
         await player.Sees("「デビューへのみち」を削除");
         await player.Tap("はい");
         await player.SeesNo("さいせい");

@@ -72,6 +72,9 @@ public sealed partial class SceneMovieTheater
             return ShowNetworkError();
         }
 
+        // The gauge shows, with its abort button, a frame before the download starts.
+        if (_TheaterUI.IsClickDownloadAbort())
+            return EndGauge(DOWNLOAD_DIALOG_TITLE_04, DOWNLOAD_DIALOG_TEXT_04);
         m_VimeoAccesser!.RunDownloadVideo(filename, MOVIE_COURSE.SILVER, GetDownloadMovieURL(filename), m_downloadSize);
         return MoveStep.Downloading;
     }
@@ -81,7 +84,8 @@ public sealed partial class SceneMovieTheater
         var (ui, downloader) = (_TheaterUI, m_VimeoAccesser!);
         ui.SetEnableDownloadBar(true, m_movieDownloadRatio);
         m_movieDownloadRatio = MathF.Min(downloader.GetProgress(), 1);
-        if (ui.IsClickDownloadAbort())
+        // An abort that comes after the last byte is too late: the movie is whole, and is treated so.
+        if (ui.IsClickDownloadAbort() && downloader.IsRun())
         {
             downloader.AbortWebRequest();
             return EndGauge(DOWNLOAD_DIALOG_TITLE_04, DOWNLOAD_DIALOG_TEXT_04);

@@ -184,10 +184,14 @@ public sealed partial class SceneMovieTheater
         return _TheaterUI.IsClickDownloadedListDelete() ? next + 1 : next;
     }
 
-    /// <summary>Deletes the ticked rows' files; every movie panel then looks at the folder again.</summary>
+    /// <summary>
+    /// Deletes the ticked rows' files. The list and every movie panel then look at the folder again, since a trailer
+    /// deleted with its movie may also have been a row of its own.
+    /// </summary>
     private MoveStep DeleteRows()
     {
         _TheaterUI.DeleteSelecterMovie();
+        CheckDownloadedMovieInfo();
         _TheaterUI.SyncPanels();
         return MoveStep.DownloadedListWait;
     }
