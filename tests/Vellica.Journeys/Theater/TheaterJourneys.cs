@@ -77,6 +77,8 @@ public static class TheaterJourneys
         await player.JumpTo(Scene);
         await player.Tap("さいせい");
         await player.Sees("再生できませんでした");
+        await player.Waits(0.5);
+        await player.Picture("broken");
         await player.Tap("とじる");
 
         await player.Tap("Downloaded");
@@ -87,5 +89,21 @@ public static class TheaterJourneys
         await player.Sees("ほぞんした ムービーは ありません");
         await player.Tap("とじる");
         await player.SeesNo("PlayTrailer");
+
+        // A partial file as long as the movie, or longer, is refused by the server; it is dropped and fetched anew.
+        await player.Do(() =>
+        {
+            var size = MasterDataManager.Instance.GetTheaterMoviesMaster().Find(movie => movie.mainMovieFilename == "theater_collection")!.mainMovieSize;
+            File.WriteAllBytes(MovieTheaterMovieAccesser.MakeFilePath("theater_collection") + ".temp", new byte[size + 16]);
+        });
+        await player.Tap("そのほか");
+        await player.Tap("ほんぺん");
+        await player.Tap("はい");
+        await player.Until(() => Position > 1);
+        await player.TapAt(0.5f, 0.8f);
+        await player.Tap("CloseMovie");
+        await player.Sees("さいせい");
+        await player.Waits(0.5);
+        await player.Picture("after");
     }
 }

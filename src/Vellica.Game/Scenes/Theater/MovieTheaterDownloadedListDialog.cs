@@ -45,6 +45,7 @@ public sealed class MovieTheaterDownloadedListDialog : Component
     public void AddInfo(TheaterMovieDataModel movie)
     {
         var row = m_selectPanelBase.Clone(m_parentObj.Owner);
+        row.Owner.Name = m_selectPanelBase.Owner.Name;
         row.Owner.SetActive(true);
         row.SetMovieInfo(movie);
         m_PanelList.Add(row);
