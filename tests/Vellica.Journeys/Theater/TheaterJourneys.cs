@@ -29,7 +29,7 @@ public static class TheaterJourneys
         await player.Tap("とじる");
         await player.Tap("VIPパス");
         await player.Sees("パスポート");
-        await player.Tap("PassportList/Close");
+        await player.Tap("PassportList/Window/Close");
         await player.Tap("メイン");
 
         await player.Tap("select_panel_002/Buttons/Download");
