@@ -24,8 +24,13 @@ public sealed class TheaterScreenTests : BackendTest
 
     private static TheaterMovieDataModel Movie(string file, string name, string? trailer = null) => new()
     {
-        id = "movie-" + file, name = name, movieType = TheaterMovieType.MAIN, mainMovieFilename = file,
-        trailerMovieFilename = trailer, trailerMovieSize = trailer is null ? 0 : 1, mainMovieSize = 1,
+        id = "movie-" + file,
+        name = name,
+        movieType = TheaterMovieType.MAIN,
+        mainMovieFilename = file,
+        trailerMovieFilename = trailer,
+        trailerMovieSize = trailer is null ? 0 : 1,
+        mainMovieSize = 1,
     };
 
     private static void Put(string file) => File.WriteAllText(MovieTheaterMovieAccesser.MakeFilePath(file)!, "movie");
