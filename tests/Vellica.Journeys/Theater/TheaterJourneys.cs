@@ -6,7 +6,7 @@ public static class TheaterJourneys
 {
     private const string Scene = "SceneMovieTheater";
 
-    private static float Position => World.Find<MovieTheaterPlayScreen>()?.CueMovie?.GetNowPlayTime() ?? -1;
+    private static float Position => World.Find<MovieTheaterUIController>()?.CueMovie?.GetNowPlayTime() ?? -1;
 
     [Journey("theater")]
     public static async Task AMovieIsDownloadedWatchedAndDeleted(Player player)
@@ -18,11 +18,18 @@ public static class TheaterJourneys
         await player.Waits(0.5);
         await player.Picture("main");
         await player.Restart(Scene);
+        await player.Sees("公開");
+        await player.SeesNo("TalkSkip");
+        await player.Tap("とくてん");
+        await player.Sees("ひみつのバックステージ");
         await player.Tap("そのほか");
         await player.Sees("NEW");
         await player.Tap("Info");
         await player.Sees("しんさくコーデ");
         await player.Tap("とじる");
+        await player.Tap("VIPパス");
+        await player.Sees("パスポート");
+        await player.Tap("PassportList/Window/Close");
         await player.Tap("メイン");
 
         await player.Tap("select_panel_002/Buttons/Download");
@@ -32,8 +39,8 @@ public static class TheaterJourneys
         {
             // No hand is quick enough for a download from this machine.
             Hands.Click(await Hands.Reach("はい")).Forget();
+            // The gauge shows a frame before the download starts: an abort then is the only one that can win.
             await Wait.Until(() => World.Find("DownloadDialog/Gauge") is { ActiveSelf: true });
-            await Wait.EndOfFrame();
             World.Find("DownloadDialog/Gauge")!.GetInChildren<Button>()!.Clicked.Invoke();
         });
         await player.Sees("ダウンロードを中断しました。");
@@ -58,7 +65,7 @@ public static class TheaterJourneys
         var watched = await player.Ask(() => Sys.Repository.GetTheaterMovieDataModels());
         Assert.Equal("movie-theater_debut", Assert.Single(watched!).theaterMovieId);
 
-        await player.Tap("Delete");
+        await player.Tap("select_panel_002/Delete");
         await player.Sees("「デビューへのみち」を削除");
         await player.Tap("はい");
         await player.SeesNo("さいせい");
@@ -73,6 +80,8 @@ public static class TheaterJourneys
         await player.JumpTo(Scene);
         await player.Tap("さいせい");
         await player.Sees("再生できませんでした");
+        await player.Waits(0.5);
+        await player.Picture("broken");
         await player.Tap("とじる");
 
         await player.Tap("Downloaded");
@@ -83,5 +92,21 @@ public static class TheaterJourneys
         await player.Sees("ほぞんした ムービーは ありません");
         await player.Tap("とじる");
         await player.SeesNo("PlayTrailer");
+
+        // A partial file as long as the movie, or longer, is refused by the server; it is dropped and fetched anew.
+        await player.Do(() =>
+        {
+            var size = MasterDataManager.Instance.GetTheaterMoviesMaster().Find(movie => movie.mainMovieFilename == "theater_collection")!.mainMovieSize;
+            File.WriteAllBytes(MovieTheaterMovieAccesser.MakeFilePath("theater_collection") + ".temp", new byte[size + 16]);
+        });
+        await player.Tap("そのほか");
+        await player.Tap("ほんぺん");
+        await player.Tap("はい");
+        await player.Until(() => Position > 1);
+        await player.TapAt(0.5f, 0.8f);
+        await player.Tap("CloseMovie");
+        await player.Sees("さいせい");
+        await player.Waits(0.5);
+        await player.Picture("after");
     }
 }

@@ -34,6 +34,9 @@ public sealed class BuildSettings
     /// <summary>The key of sound and movie files.</summary>
     public string MCKey = "";
 
+    /// <summary>The access token of the outside video service that the theater can fetch from.</summary>
+    public string VideoServiceToken = "";
+
     /// <summary>The longest that a published photo's short side may be, in pixels.</summary>
     public int m_LimitPhotoSize = 720;
 

@@ -1,6 +1,6 @@
 namespace Vellica.Game.Scenes.Theater;
 
-/// <summary>Asks whether to download a movie, and then shows how far it has come.</summary>
+/// <summary>Asks whether to download a movie, shows how far it has come, and tells how it ended.</summary>
 public sealed class MovieTheaterDownloadDialog : Component
 {
     private SceneObject m_confirmObj = null!;
@@ -10,68 +10,70 @@ public sealed class MovieTheaterDownloadDialog : Component
     private SceneObject m_downloadObj = null!;
     private Slider m_downloadBarUI = null!;
     private Label m_downloadRateLabel = null!;
-    private MovieTheaterVimeoAccesser? _downloader;
-    private Action<bool>? _answered;
+    private SceneObject m_messageObj = null!;
+    private Label m_title_MessageLabel = null!;
+    private Label m_message_MessageLabel = null!;
 
-    public bool WasAborted { get; private set; }
+    public static MovieTheaterDownloadDialog Layout(MovieTheaterUIController ui) => Ui.Group("DownloadDialog").Fill().Hidden()
+        .As<MovieTheaterDownloadDialog>(dialog =>
+        [
+            Ui.Dialog("Confirm", "ダウンロード", 760, 560,
+                    Ui.Framed("Thumbnail", dialog.m_confirm_Thumbnail = Ui.RawImage("Picture", 384, 216), 384, 216).At(Anchor.Top, 0, -60),
+                    dialog.m_confirm_TitleLabel = Ui.Label("Name", Theme.Heading).Sized(680, 48).At(Anchor.Top, 0, -288),
+                    dialog.m_confirm_MessageLabel = Ui.Label("Message").Sized(680, 88).At(Anchor.Top, 0, -344),
+                    Ui.Footer(
+                        Ui.No().Cmn(SE.BACK).OnClick(ui, static u => u.OnClickDownloadNo()),
+                        Ui.Yes().Cmn(SE.OK).OnClick(ui, static u => u.OnClickDownloadYes())))
+                .Hidden().Keep(out dialog.m_confirmObj),
+            Ui.Dialog("Gauge", "ダウンロードちゅう", 720, 320,
+                    dialog.m_downloadRateLabel = Ui.Label("Rate", Theme.Heading).Sized(200, 48).At(Anchor.Top, 0, -68),
+                    dialog.m_downloadBarUI = Ui.Gauge("Bar", 600).At(Anchor.Top, 0, -132),
+                    Ui.Footer(Ui.No("ちゅうだん").Cmn(SE.BACK).OnClick(ui, static u => u.OnClickDownloadAbort())))
+                .Hidden().Keep(out dialog.m_downloadObj),
+            Ui.Dialog("Message", "", 720, 420,
+                    dialog.m_title_MessageLabel = Ui.Label("Title", Theme.Heading).Sized(640, 48).At(Anchor.Top, 0, -24),
+                    dialog.m_message_MessageLabel = Ui.Message(),
+                    Ui.Footer(Ui.No("とじる").Cmn(SE.BACK).OnClick(ui, static u => u.OnClickDownloadClose())))
+                .Hidden().Keep(out dialog.m_messageObj),
+        ]);
 
-    public static MovieTheaterDownloadDialog Layout() => Ui.Group("DownloadDialog").As<MovieTheaterDownloadDialog>(dialog =>
-    [
-        Ui.Dialog("Confirm", "ダウンロード", 760, 560,
-                Ui.Framed("Thumbnail", dialog.m_confirm_Thumbnail = Ui.RawImage("Picture", 0, 0), 384, 216).At(Anchor.Top, 0, -60),
-                dialog.m_confirm_TitleLabel = Ui.Label("Name", Theme.Heading).Sized(680, 48).At(Anchor.Top, 0, -288),
-                dialog.m_confirm_MessageLabel = Ui.Label("Message").Sized(680, 88).At(Anchor.Top, 0, -344),
-                Ui.Footer(Ui.No().OnClick(dialog, static d => d.Answer(false)), Ui.Yes().OnClick(dialog, static d => d.Answer(true))))
-            .Hidden().Keep(out dialog.m_confirmObj),
-        Ui.Dialog("Gauge", "ダウンロードちゅう", 720, 320,
-                dialog.m_downloadRateLabel = Ui.Label("Rate", Theme.Heading).Sized(200, 48).At(Anchor.Top, 0, -68),
-                dialog.m_downloadBarUI = Ui.Gauge("Bar", 600).At(Anchor.Top, 0, -132),
-                Ui.Footer(Ui.No("ちゅうだん").Cmn(SE.BACK).OnClick(dialog, static d => d.Abort())))
-            .Hidden().Keep(out dialog.m_downloadObj),
-    ]);
+    public void StartDownloadDialog() => HidePanels();
 
-    public void StartConfirmDialog(string message, TheaterMovieDataModel movie, bool isPlayTrailer, Action yes, Action no)
+    public void EndDownloadDialog() => HidePanels();
+
+    public void StartConfirmDialog(string message, TheaterMovieDataModel movie, bool isPlayTrailer)
     {
-        var (title, picture) = isPlayTrailer
-            ? (movie.trailerName, movie.trailerThumbnailFileName)
-            : (movie.name, movie.thumbnailMovieFilename);
-        (m_confirm_TitleLabel.Text, m_confirm_MessageLabel.Text) = (title ?? "", message);
-        m_confirm_Thumbnail.Texture = Sys.Repository.GetMovieTheaterThumbnail(picture ?? "");
-        _answered = isYes => (isYes ? yes : no)();
+        m_confirm_MessageLabel.Text = message;
+        m_confirm_TitleLabel.Text = (isPlayTrailer ? movie.trailerName : movie.name) ?? "";
+        MovieTheaterPanelUI.SetThumbnail(m_confirm_Thumbnail, isPlayTrailer ? movie.trailerThumbnailFileName : movie.thumbnailMovieFilename);
         m_confirmObj.SetActive(true);
     }
 
-    public void StartDownloadGaugeDialog(MovieTheaterVimeoAccesser downloader)
+    public void EndConfirmDialog() => m_confirmObj.SetActive(false);
+
+    public void StartDownloadGaugeDialog() => m_downloadObj.SetActive(true);
+
+    public void EndDownloadGaugeDialog() => m_downloadObj.SetActive(false);
+
+    /// <param name="isEnable">Kept for its callers; the gauge always shows.</param>
+    public void SetEnableDownloadBar(bool isEnable, float ratio)
     {
-        (_downloader, WasAborted) = (downloader, false);
-        SetEnableDownloadBar(0);
-        m_downloadObj.SetActive(true);
+        m_downloadBarUI.Value = ratio;
+        m_downloadRateLabel.Text = string.Create(CultureInfo.InvariantCulture, $"{(int)(ratio * 100)}%");
     }
 
-    public void EndDownloadGaugeDialog()
+    public void StartMessageDialog(string title, string message)
     {
-        _downloader = null;
-        m_downloadObj.SetActive(false);
+        (m_title_MessageLabel.Text, m_message_MessageLabel.Text) = (title, message);
+        m_messageObj.SetActive(true);
     }
 
-    protected override void Update()
-    {
-        if (_downloader != null)
-            SetEnableDownloadBar(_downloader.GetProgress());
-    }
+    public void EndMessageDialog() => m_messageObj.SetActive(false);
 
-    private void SetEnableDownloadBar(float ratio) => (m_downloadBarUI.Value, m_downloadRateLabel.Text) = (ratio, $"{(int)(ratio * 100)}%");
-
-    private void Answer(bool isYes)
+    private void HidePanels()
     {
-        GameManager.Instance.PlaySE(isYes ? SE.OK : SE.BACK);
         m_confirmObj.SetActive(false);
-        _answered?.Invoke(isYes);
-    }
-
-    private void Abort()
-    {
-        WasAborted = true;
-        _downloader?.AbortWebRequest();
+        m_downloadObj.SetActive(false);
+        m_messageObj.SetActive(false);
     }
 }

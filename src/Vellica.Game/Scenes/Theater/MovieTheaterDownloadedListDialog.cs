@@ -1,53 +1,81 @@
 namespace Vellica.Game.Scenes.Theater;
 
-/// <summary>The movies in the folder, to be ticked and deleted.</summary>
+/// <summary>The movies in the folder, to be ticked and deleted with their trailers.</summary>
 public sealed class MovieTheaterDownloadedListDialog : Component
 {
-    private readonly List<(TheaterMovieDataModel Movie, Toggle Row)> m_PanelList = [];
-    private ScrollView m_parentObj = null!;
+    private readonly List<MovieTheaterDownloadedListPanelUI> m_PanelList = [];
+    private SceneObject m_valueObjGroup = null!;
     private SceneObject m_emptyObjGroup = null!;
-    private Button _deleteButton = null!;
+    private UiRect m_parentObj = null!;
+    private MovieTheaterDownloadedListPanelUI m_selectPanelBase = null!;
+    private ScrollView m_panelScrollTrans = null!;
+    private bool m_isDragBar;
 
-    public static MovieTheaterDownloadedListDialog Layout() => Ui.Group("DownloadedList").Hidden()
+    public bool IsDragBar => m_isDragBar;
+
+    public static MovieTheaterDownloadedListDialog Layout(MovieTheaterUIController ui) => Ui.Group("DownloadedList").Fill().Hidden()
         .As<MovieTheaterDownloadedListDialog>(dialog =>
         [
-            Ui.Dialog("Dialog", "ほぞんずみのムービー", 800, 560,
-                Ui.Well("Well", 728, 368).At(Anchor.Top, 0, -60).With(
-                    dialog.m_parentObj = Ui.Scroll("List", 680, 344),
+            Ui.Dialog("Dialog", "ほぞんずみのムービー", 800, 600,
+                Ui.Well("Well", 728, 408).At(Anchor.Top, 0, -60).With(
+                    dialog.m_panelScrollTrans = Ui.Scroll("List", 712, 392).Keep(out dialog.m_valueObjGroup),
                     Ui.EmptyNote("ほぞんした ムービーは ありません", Icon.Movie).Keep(out dialog.m_emptyObjGroup)),
                 Ui.Footer(
-                    Ui.No("とじる").Cmn(SE.BACK).OnClick(dialog, static d => d.Owner.SetActive(false)),
-                    dialog._deleteButton = Ui.Button("DeleteSelected", "さくじょ", Theme.Danger).Cmn(SE.OK)
-                        .OnClick(dialog, static d => d.OnDeleteSelectPanel()))),
-        ]);
+                    Ui.No("とじる").Cmn(SE.BACK).OnClick(ui, static u => u.OnClickDownloadedListClose()),
+                    Ui.Button("DeleteSelected", "さくじょ", Theme.Danger).Cmn(SE.OK)
+                        .OnClick(ui, static u => u.OnClickDownloadedListDelete()))),
+            Ui.Group("Templates").Hidden().With(dialog.m_selectPanelBase = MovieTheaterDownloadedListPanelUI.Layout()),
+        ]).Set(dialog => dialog.m_parentObj = dialog.m_panelScrollTrans.Content);
 
-    /// <summary>Ends when the dialog is closed.</summary>
-    public Task Show(List<TheaterMovieDataModel> movies, CancellationToken token)
+    public void MakeDownloadedList(List<TheaterMovieDataModel> list)
     {
-        MakeDownloadedList(movies);
-        Owner.SetActive(true);
-        return Wait.While(() => Owner.ActiveSelf, token);
+        DestroyPanels();
+        list.ForEach(AddInfo);
+        RepositionPanel();
     }
 
-    private void MakeDownloadedList(IEnumerable<TheaterMovieDataModel> movies)
+    public void DestroyPanels()
     {
-        m_PanelList.ForEach(entry => entry.Row.Owner.DestroyImmediate());
+        m_PanelList.ForEach(row => row.Owner.DestroyImmediate());
         m_PanelList.Clear();
-        foreach (var movie in movies)
+        foreach (var child in m_parentObj.Owner.Children.ToArray())
+            child.DestroyImmediate();
+    }
+
+    public void AddInfo(TheaterMovieDataModel movie)
+    {
+        var row = m_selectPanelBase.Clone(m_parentObj.Owner);
+        row.Owner.Name = m_selectPanelBase.Owner.Name;
+        row.Owner.SetActive(true);
+        row.SetMovieInfo(movie);
+        m_PanelList.Add(row);
+    }
+
+    /// <summary>Shows the list or its empty notice.</summary>
+    public void RepositionPanel()
+    {
+        m_valueObjGroup.SetActive(m_PanelList.Count > 0);
+        m_emptyObjGroup.SetActive(m_PanelList.Count == 0);
+    }
+
+    public List<MovieTheaterDownloadedListPanelUI> GetDeletePanels() => m_PanelList.FindAll(row => row.IsSelectPanel());
+
+    /// <summary>Deletes the ticked movies, each with its trailer, and takes their rows away.</summary>
+    public void OnDeleteSelectPanel()
+    {
+        foreach (var row in GetDeletePanels())
         {
-            var row = Ui.CheckBox("Movie", movie.name).FillAcross().In(m_parentObj.Content);
-            row.Changed.AddListener(_ => _deleteButton.Interactable = m_PanelList.Exists(entry => entry.Row.IsOn));
-            m_PanelList.Add((movie, row));
+            var movie = row.GetEpisodeInfo();
+            MovieTheaterMovieAccesser.DeleteMovieFile(MovieTheaterMovieAccesser.MakeFileName(movie.mainMovieFilename));
+            MovieTheaterMovieAccesser.DeleteMovieFile(MovieTheaterMovieAccesser.MakeFileName(movie.trailerMovieFilename));
+            m_PanelList.Remove(row);
+            row.Owner.DestroyImmediate();
         }
 
-        m_emptyObjGroup.SetActive(m_PanelList.Count == 0);
-        _deleteButton.Interactable = false;
+        RepositionPanel();
     }
 
-    private void OnDeleteSelectPanel()
-    {
-        foreach (var (movie, _) in m_PanelList.Where(entry => entry.Row.IsOn))
-            MovieTheaterMovieAccesser.DeleteMovieFile(movie);
-        MakeDownloadedList([.. m_PanelList.Select(entry => entry.Movie).Where(MovieTheaterMovieAccesser.HasAnyFile)]);
-    }
+    public void OnDragSeekBar() => m_isDragBar = true;
+
+    public void OnDragFinishSeekBar() => m_isDragBar = false;
 }

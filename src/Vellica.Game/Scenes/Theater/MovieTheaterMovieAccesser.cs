@@ -1,27 +1,59 @@
+using static Vellica.Game.Scenes.Theater.Vimeo.VimeoMgr;
+
 namespace Vellica.Game.Scenes.Theater;
 
 /// <summary>The folder of downloaded movies. The server names the files, so only plain names are let in.</summary>
 public static class MovieTheaterMovieAccesser
 {
-    public static string GetMovieDataDir() => Directory.CreateDirectory(DataFolder.Root + "/Movies/").FullName;
+    public const string MOVIE_DATA_DIR = "Movies/";
 
-    public static string MakeFileName(string? id) => $"{id}.usm";
+    private const string MovieExtension = ".usm";
 
-    /// <returns>Null for a name that is empty or could lead out of the folder.</returns>
-    public static string? MakeFilePath(string? id) =>
-        string.IsNullOrWhiteSpace(id) || id.AsSpan().ContainsAny("/\\:\0") ? null : GetMovieDataDir() + MakeFileName(id);
+    public static string GetMovieDataDir() => Directory.CreateDirectory(DataFolder.Root + "/" + MOVIE_DATA_DIR).FullName;
+
+    /// <summary>A name that stays in the folder: no separator, no drive, not "." or "..".</summary>
+    public static bool IsPlainFileName(string? name) =>
+        !string.IsNullOrWhiteSpace(name) && name is not ("." or "..") && !name.AsSpan().ContainsAny("/\\:\0")
+        && Path.GetFileName(name) == name;
+
+    public static string MakeFileName(string? id) => $"{id}{MovieExtension}";
+
+    public static string MakeFileName(int vimeoID, MOVIE_COURSE course) =>
+        string.Format(CultureInfo.InvariantCulture, "{0}_{1}.mp4", vimeoID, course);
+
+    /// <returns>Null for an id that is empty or could lead out of the folder.</returns>
+    public static string? MakeFilePath(string? id) => IsPlainFileName(id) ? PathOf(MakeFileName(id)) : null;
+
+    public static string? MakeFilePath(int vimeoID, MOVIE_COURSE course) => PathOf(MakeFileName(vimeoID, course));
+
+    public static bool IsExistMovieFile(string? filename) => PathOf(filename) is { } path && File.Exists(path);
+
+    public static bool IsExistMovieFile(int vimeoID, MOVIE_COURSE course) => IsExistMovieFile(MakeFileName(vimeoID, course));
 
     public static bool IsExistEpisodeDownloadData(TheaterMovieDataModel movie, bool isTrailer) =>
-        File.Exists(MakeFilePath(movie.FileOf(isTrailer)));
+        File.Exists(MakeFilePath(isTrailer ? movie.trailerMovieFilename : movie.mainMovieFilename));
 
-    public static bool HasAnyFile(TheaterMovieDataModel movie) =>
-        IsExistEpisodeDownloadData(movie, isTrailer: false) || IsExistEpisodeDownloadData(movie, isTrailer: true);
+    /// <summary>The finished movies; partial downloads and other files are left out.</summary>
+    public static List<FileInfo> GetDownloadMovieList() =>
+    [
+        .. new DirectoryInfo(GetMovieDataDir()).EnumerateFiles()
+            .Where(file => file.Extension.Equals(MovieExtension, StringComparison.OrdinalIgnoreCase)),
+    ];
 
-    /// <summary>Deletes a movie and its trailer, whichever are there.</summary>
-    public static void DeleteMovieFile(TheaterMovieDataModel movie)
+    /// <summary>Deletes a file of the folder; a file that is not there, or a name that leads elsewhere, is let be.</summary>
+    public static void DeleteMovieFile(string? filename)
     {
-        string?[] paths = [MakeFilePath(movie.mainMovieFilename), MakeFilePath(movie.trailerMovieFilename)];
-        foreach (var path in paths.Where(File.Exists))
-            File.Delete(path!);
+        if (PathOf(filename) is { } path && File.Exists(path))
+            File.Delete(path);
     }
+
+    public static void SaveMovieData(string filename, byte[] bytes)
+    {
+        var path = PathOf(filename) ?? throw new ArgumentException("Not a plain file name: " + filename, nameof(filename));
+        File.Delete(path);
+        File.WriteAllBytes(path, bytes);
+    }
+
+    /// <returns>Null for a name that is not a plain file name.</returns>
+    public static string? PathOf(string? filename) => IsPlainFileName(filename) ? GetMovieDataDir() + filename : null;
 }

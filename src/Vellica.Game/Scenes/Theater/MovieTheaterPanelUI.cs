@@ -1,56 +1,45 @@
 namespace Vellica.Game.Scenes.Theater;
 
-/// <summary>One movie in a tab's list.</summary>
-public sealed class MovieTheaterPanelUI : Component
+/// <summary>One movie in a tab's list: its marks, and a play or a download button for it and for its trailer.</summary>
+public sealed partial class MovieTheaterPanelUI : Component
 {
+    private const int DaysOfCheckNew = 14;
+
     private TheaterMovieDataModel m_movieInfo = null!;
-    private RawImage m_thumbnailTexture = null!;
-    private Label m_titleLabel = null!;
-    private Label m_newReleaseDayLabel = null!;
-    private SceneObject m_advanceReleaseIcon = null!;
-    private SceneObject m_new = null!;
-    private SceneObject m_playButton = null!;
-    private SceneObject m_downloadIcon = null!;
-    private SceneObject m_trailerPlayButton = null!;
-    private SceneObject m_trailerDownloadIcon = null!;
-    private SceneObject m_deleteButton = null!;
+    private bool m_bAdvanceRelease;
+    private bool m_isClickPanel;
+    private bool m_isClickNextPreview;
+    private bool m_isClickDownloadButton;
+    private bool m_isClickDesc;
+    private bool m_isClickDelete;
+    private bool m_isClickPass;
+    private Action<MovieTheaterPanelUI>? m_OnClickPlay;
+    private Action<MovieTheaterPanelUI>? m_OnClickTrailer;
+    private Action<MovieTheaterPanelUI>? m_OnClickInfo;
+    private Action<MovieTheaterPanelUI>? m_OnClickPass;
+    private Action<MovieTheaterPanelUI>? m_OnClickDelete;
 
-    public static MovieTheaterPanelUI Layout(string name, Action<TheaterRequest> ask)
-    {
-        return Ui.Card(name, 1040, 232).FillAcross().As<MovieTheaterPanelUI>(panel =>
-        [
-            Asking(Ui.Framed("Thumbnail", panel.m_thumbnailTexture = Ui.RawImage("Picture", 0, 0).Blocking(), 352, 198)
-                .At(Anchor.Left, 18).Tappable(), TheaterRequest.Play),
-            Ui.Badge("New", "NEW").At(Anchor.TopLeft, 8, -8).Keep(out panel.m_new),
-            panel.m_titleLabel = Ui.Label("Title", Theme.Heading with { Align = TextAlign.Left }).Sized(540, 48).At(Anchor.TopLeft, 396, -24),
-            Ui.Row("Released", 16,
-                Ui.Chip("Advance", "せんこうこうかい", Tone.Gold).Keep(out panel.m_advanceReleaseIcon),
-                panel.m_newReleaseDayLabel = Ui.Label("Day", Theme.Caption)).At(Anchor.TopLeft, 396, -80),
-            Asking(Ui.IconButton("Info", Icon.Info, Theme.Secondary, 64).At(Anchor.TopRight, -20, -16), TheaterRequest.Info),
-            Asking(Ui.IconButton("Delete", Icon.Trash, Theme.Danger, 64).At(Anchor.BottomRight, -20, 28), TheaterRequest.Delete)
-                .Keep(out panel.m_deleteButton),
-            Ui.Row("Buttons", 16,
-                Action("Play", "さいせい", Theme.Primary, Icon.Play, TheaterRequest.Play).Keep(out panel.m_playButton),
-                Action("Download", "ほんぺん", Theme.Primary, Icon.Download, TheaterRequest.Play).Keep(out panel.m_downloadIcon),
-                Action("PlayTrailer", "予告", Theme.Accent, Icon.Play, TheaterRequest.Trailer).Keep(out panel.m_trailerPlayButton),
-                Action("DownloadTrailer", "予告", Theme.Accent, Icon.Download, TheaterRequest.Trailer)
-                    .Keep(out panel.m_trailerDownloadIcon)).At(Anchor.BottomLeft, 396, 24),
-        ]);
-
-        Button Action(string key, string text, Tone tone, Icon icon, TheaterRequest request) =>
-            Asking(Ui.Button(key, text, tone).WithIcon(icon), request);
-
-        Button Asking(Button button, TheaterRequest request) => button.Set(it => it.Clicked.AddListener(() => ask(request)));
-    }
-
-    public void SetMovieInfo(TheaterMovieDataModel movie)
+    public void SetMovieInfo(TheaterMovieDataModel movie, bool havaTheaterAdvanced, bool haveTheaterLimited)
     {
         m_movieInfo = movie;
-        (m_titleLabel.Text, m_newReleaseDayLabel.Text) = (movie.name, movie.ReleaseDay);
-        m_thumbnailTexture.Texture = Sys.Repository.GetMovieTheaterThumbnail(movie.thumbnailMovieFilename);
-        m_advanceReleaseIcon.SetActive(movie.IsAdvanceRelease);
-        m_new.SetActive(movie.HasNewMark);
+        SetEnableAdvanceRelease(movie.IsAdvanceRelease);
+        SetEnableReleaseDay(movie.IsReleased(), movie.ReleaseDate);
+        m_ReleasedObjGroup.SetActive(m_bAdvanceRelease || movie.IsReleased());
+        m_titleLabel.Text = movie.name;
+        SetThumbnail(m_thumbnailTexture, movie.thumbnailMovieFilename);
+        m_trailer.SetActive(movie.HasTrailer);
+        m_maskTrailer.SetActive(movie.HasTrailer);
+        UpdateMovieInfo(havaTheaterAdvanced, haveTheaterLimited);
+        SetNew();
         SyncPanel();
+    }
+
+    /// <summary>Recomputes the marks that hang on the date and on the player's passports.</summary>
+    public void UpdateMovieInfo(bool havaTheaterAdvanced, bool haveTheaterLimited)
+    {
+        SetEnableAdvanceRelease(m_movieInfo.IsAdvanceRelease);
+        m_maskAdvanced.SetActive(!m_movieInfo.IsReleased() && m_bAdvanceRelease && !havaTheaterAdvanced);
+        m_maskLimited.SetActive(m_movieInfo.movieType == TheaterMovieType.PASS && !haveTheaterLimited);
     }
 
     /// <summary>Looks which of its two files are in the folder.</summary>
@@ -58,10 +47,108 @@ public sealed class MovieTheaterPanelUI : Component
     {
         var hasMain = MovieTheaterMovieAccesser.IsExistEpisodeDownloadData(m_movieInfo, isTrailer: false);
         var hasTrailer = MovieTheaterMovieAccesser.IsExistEpisodeDownloadData(m_movieInfo, isTrailer: true);
-        m_playButton.SetActive(hasMain);
-        m_downloadIcon.SetActive(!hasMain);
-        m_trailerPlayButton.SetActive(m_movieInfo.HasTrailer && hasTrailer);
-        m_trailerDownloadIcon.SetActive(m_movieInfo.HasTrailer && !hasTrailer);
-        m_deleteButton.SetActive(hasMain || hasTrailer);
+        SetDownloaded(hasMain);
+        SetTrailerDownloaded(hasTrailer);
+        SetDeleteButton(hasMain || hasTrailer);
+    }
+
+    public void SetDownloaded(bool b)
+    {
+        m_downloadIcon.SetActive(!b);
+        m_playButton.SetActive(b);
+    }
+
+    public void SetTrailerDownloaded(bool b)
+    {
+        m_trailerDownloadIcon.SetActive(!b);
+        m_trailerPlayButton.SetActive(b);
+    }
+
+    public void SetDeleteButton(bool b) => (m_deleteButton.Interactable, m_deleteButtonGroup.Alpha) = (b, b ? 1 : 0);
+
+    public void SetEnableReleaseDay(bool isEnable, string releaseDay)
+    {
+        m_releasedUI.SetActive(isEnable);
+        m_newReleaseDayLabel.Text = releaseDay + " 公開";
+    }
+
+    public void SetEnableAdvanceRelease(bool isEnable)
+    {
+        m_bAdvanceRelease = isEnable;
+        m_advanceReleaseIcon.SetActive(isEnable);
+    }
+
+    public void SetNew() => m_new.SetActive(m_movieInfo.IsNewFor(DaysOfCheckNew));
+
+    public void SetEvet(
+        Action<MovieTheaterPanelUI> play, Action<MovieTheaterPanelUI> trailer, Action<MovieTheaterPanelUI> info,
+        Action<MovieTheaterPanelUI> pass, Action<MovieTheaterPanelUI> delete) =>
+        (m_OnClickPlay, m_OnClickTrailer, m_OnClickInfo, m_OnClickPass, m_OnClickDelete) = (play, trailer, info, pass, delete);
+
+    public void OnClickPlay() => Tapped(ref m_isClickPanel, m_OnClickPlay);
+
+    public void OnClickNextPreviewButton() => Tapped(ref m_isClickNextPreview, m_OnClickTrailer);
+
+    public void OnClickDescButton() => Tapped(ref m_isClickDesc, m_OnClickInfo);
+
+    public void OnClickPass()
+    {
+        Log.Info("On Click Pass");
+        Tapped(ref m_isClickPass, m_OnClickPass);
+    }
+
+    public void OnClickDelete() => Tapped(ref m_isClickDelete, m_OnClickDelete);
+
+    public void OnClickDownloadButton() => m_isClickDownloadButton = true;
+
+    public bool IsClickPlay() => m_isClickPanel;
+
+    public bool IsClickNextPreviewButton() => m_isClickNextPreview;
+
+    public bool IsClickDescButton() => m_isClickDesc;
+
+    public bool IsClickPassButton() => m_isClickPass;
+
+    public bool IsClickDelete() => m_isClickDelete;
+
+    public bool IsClickDownloadButton() => m_isClickDownloadButton;
+
+    public void ResetFlag() =>
+        (m_isClickPanel, m_isClickNextPreview, m_isClickDesc, m_isClickPass, m_isClickDelete, m_isClickDownloadButton) =
+        (false, false, false, false, false, false);
+
+    public TheaterMovieDataModel GetMovieInfo() => m_movieInfo;
+
+    public string GetMovieID() => m_movieInfo.id;
+
+    public string GetContentsTitle() => m_movieInfo.name;
+
+    public string GetContentsText() => m_movieInfo.description;
+
+    public bool IsAdvanceRelease() => m_bAdvanceRelease;
+
+    public bool IsDownloaded() => m_playButton.ActiveSelf;
+
+    public bool IsTrailerDownloaded() => m_trailerPlayButton.ActiveSelf;
+
+    public string GetMovieFileName(bool isTrailer) => (isTrailer ? m_movieInfo.trailerMovieFilename : m_movieInfo.mainMovieFilename) ?? "";
+
+    public int GetMovieFileSize(bool isTrailer) => isTrailer ? m_movieInfo.trailerMovieSize : m_movieInfo.mainMovieSize;
+
+    public static string GetTimeString(float seconds) => MovieTheaterUIController.GetTimeString(seconds);
+
+    /// <summary>A found picture keeps the image's height and takes its own proportions; a missing one leaves the image empty.</summary>
+    public static void SetThumbnail(RawImage image, string? name)
+    {
+        var texture = string.IsNullOrEmpty(name) ? null : Sys.Repository.GetMovieTheaterThumbnail(name);
+        image.Texture = texture;
+        if (texture is { Height: > 0 })
+            image.Box.Width = image.Box.Height / texture.Height * texture.Width;
+    }
+
+    private void Tapped(ref bool flag, Action<MovieTheaterPanelUI>? action)
+    {
+        flag = true;
+        action?.Invoke(this);
     }
 }

@@ -1,105 +1,159 @@
 namespace Vellica.Game.Scenes.Theater;
 
-/// <summary>What the player can ask of the theater's menu.</summary>
-public enum TheaterRequest { Back, Play, Trailer, Info, Delete, DownloadedList }
-
-/// <summary>The theater's screen. It reports taps; the scene decides what comes of them.</summary>
-public sealed class MovieTheaterUIController : UIController
+/// <summary>
+/// The theater's screen: the tabs of movies, the dialogs and the play screen. Its buttons only set click flags;
+/// the scene reads and clears them, and shows and hides the screen's parts.
+/// </summary>
+public sealed partial class MovieTheaterUIController : UIController
 {
     private readonly List<MovieTheaterPanelUI> m_moviePanelUIList = [];
-    private readonly ScrollView[] m_ListPanels = new ScrollView[3];
-    private (TheaterRequest, TheaterMovieDataModel?)? _request;
-    private SceneObject descDialog = null!;
-    private Label m_TitleLabel = null!;
-    private Label m_DescLabel = null!;
-    private VipPassPanel m_vipPassPanel = null!;
+    private readonly MovieTheaterListPanel[] m_ListPanels = new MovieTheaterListPanel[3];
+    private readonly Toggle[] m_toggles = new Toggle[3];
+    private ToggleGroup m_toggleGroup = null!;
+    private SceneObject m_topmenuUI = null!;
+    private MovieTheaterPanelUI? m_playMoviePanelUI;
+    private MovieTheaterPanelUI? m_SelectMoviePanelUI;
+    private MovieTheaterPanelUI? m_clickUI;
+    private Toggle? _oldToggle;
+    private bool m_isDragTopMenuBar;
+    private bool m_isOldDragTopMenuBar;
+    private bool m_isTapTopmenu;
+    private float m_topScrollParam;
 
-    public MovieTheaterDownloadDialog DownloadDialog { get; private set; } = null!;
+    private bool m_isClickPlay;
+    private bool m_isClickTrailer;
+    private bool m_isClickInfo;
+    private bool m_isClickPass;
+    private bool m_isClickDelete;
 
-    public MovieTheaterDownloadedListDialog DownloadedListDialog { get; private set; } = null!;
+    private bool m_isEnableTopMenuButton;
 
-    public MovieTheaterPlayScreen PlayScreen { get; private set; } = null!;
-
-    public static string GetDeleteFileMessage(TheaterMovieDataModel movie)
+    public void Init()
     {
-        var main = MovieTheaterMovieAccesser.IsExistEpisodeDownloadData(movie, isTrailer: false) ? $"「{movie.name}」" : "";
-        var trailer = MovieTheaterMovieAccesser.IsExistEpisodeDownloadData(movie, isTrailer: true) ? "「予告」" : "";
-        return $"{main}{(main != "" && trailer != "" ? "と" : "")}{trailer}を削除してもよろしいでしょうか？";
+        m_moviePanelUIList.Clear();
+        InitClickButtonParam();
+        (m_playMoviePanelUI, m_SelectMoviePanelUI, m_topScrollParam) = (null, null, 0);
+        (m_isDragPlayScreenBar, m_isOldDragPlayScreenBar, m_isEnableTopMenuButton, m_isEnablePlayMovieButton) = (false, false, false, false);
+        m_playScreenPanel.Alpha = 0;
+        m_dialogInfoUI.SetActive(false);
+        m_playScreenUI.SetActive(false);
+        m_downloadDialogUI.SetActive(false);
+        m_dummyPlayscreenUI.SetActive(false);
+        m_downloadedListDialogUI.SetActive(false);
+        m_cueMovie = null;
+        foreach (var toggle in m_toggleGroup.Toggles)
+        {
+            toggle.Changed.RemoveAllBindings();
+            toggle.Changed.RemoveAllListeners();
+            toggle.Changed.Bind(this, static (ui, isOn) => ui.OnValueChanged(isOn));
+        }
+
+        _oldToggle = m_toggleGroup.Toggles.FirstOrDefault();
     }
 
-    public void MakeMovieList(List<TheaterMovieDataModel> movies)
+    /// <summary>Shows the parts that are hidden while the menu shows, for one step of loading, so that they are built.</summary>
+    public void StartInitUI()
     {
-        foreach (var (tab, list) in Enum.GetValues<MovieTheaterTabType>().Zip(m_ListPanels))
+        m_downloadedListDialogUI.SetActive(true);
+        m_playScreenUI.SetActive(true);
+    }
+
+    public void EndInitUI()
+    {
+        m_downloadedListDialogUI.SetActive(false);
+        m_playScreenUI.SetActive(false);
+    }
+
+    public void StartTopMenu()
+    {
+        InitClickButtonParam();
+        m_topmenuUI.SetActive(true);
+        (m_isTapTopmenu, m_isDragTopMenuBar, m_isOldDragTopMenuBar) = (false, false, false);
+        (m_playMoviePanelUI, m_SelectMoviePanelUI) = (null, null);
+    }
+
+    public void EndTopMenu() => m_topmenuUI.SetActive(false);
+
+    /// <summary>Gives each tab the catalogue; each keeps only its own movies. The theater lets every player see every movie.</summary>
+    public void MakeMovieList(List<TheaterMovieDataModel> list)
+    {
+        foreach (var (index, panel) in m_ListPanels.Index())
         {
-            var listed = movies.FindAll(movie => movie.IsListedUnder(tab));
-            if (listed.Count == 0)
-                Ui.EmptyNote("いまは ムービーが ありません", Icon.Movie).In(list);
-            foreach (var (index, movie) in listed.Index())
-            {
-                var panel = MovieTheaterPanelUI.Layout($"select_panel_{index + 1:000}", request => Ask(request, movie));
-                panel.In(list.Content).SetMovieInfo(movie);
-                m_moviePanelUIList.Add(panel);
-            }
+            m_moviePanelUIList.AddRange(panel.SetMovieList((MovieTheaterTabType)(index + 1), list, true, true));
+            panel.SetEvet(OnClickPlay, OnClickTrailer, OnClickInfo, OnClickPass, OnClickDelete);
         }
     }
 
-    /// <summary>Brings the panels up to date with the folder, forgets earlier taps, and waits for the next.</summary>
-    public async Task<(TheaterRequest, TheaterMovieDataModel?)> NextRequest(CancellationToken token)
+    /// <summary>Re-checks every panel's files, so that a deletion anywhere shows everywhere.</summary>
+    public void SyncPanels() => m_moviePanelUIList.ForEach(panel => panel.SyncPanel());
+
+    /// <summary>Re-checks the selected panel's files and forgets the selection and the panel taps.</summary>
+    public void ResetTopPanel()
     {
-        m_moviePanelUIList.ForEach(panel => panel.SyncPanel());
-        _request = null;
-        await Wait.Until(() => _request is not null, token);
-        return _request!.Value;
+        m_clickUI?.SyncPanel();
+        (m_playMoviePanelUI, m_SelectMoviePanelUI, m_clickUI) = (null, null, null);
+        ResetItemClickFlag();
     }
 
-    public Task StartDialogDesc(TheaterMovieDataModel movie, CancellationToken token)
+    public void ResetItemClickFlag() => (m_isClickPlay, m_isClickTrailer, m_isClickInfo, m_isClickPass, m_isClickDelete) = (false, false, false, false, false);
+
+    public void SetEnableTopMenuButton(bool b) => m_isEnableTopMenuButton = b;
+
+    public void SetPlayPanelUI(MovieTheaterPanelUI? panel) => (m_playMoviePanelUI, m_SelectMoviePanelUI) = (panel, panel);
+
+    public MovieTheaterPanelUI? GetSelectPanelUI() => m_SelectMoviePanelUI;
+
+    public MovieTheaterPanelUI? GetPlayPanelUI() => m_clickUI;
+
+    public MovieTheaterPanelUI? GetClickUI() => m_clickUI;
+
+    public void SetActiveTopUIPanelCollider(bool b)
     {
-        (m_TitleLabel.Text, m_DescLabel.Text) = (movie.name, movie.description.Replace(@"\r\n", "\n"));
-        descDialog.SetActive(true);
-        return Wait.While(() => descDialog.ActiveSelf, token);
+        // The panels take taps through their own buttons; there is nothing to switch.
     }
 
-    private void Ask(TheaterRequest request, TheaterMovieDataModel? movie = null)
+    public void UpdateTopUI()
     {
-        if (_request is not null)
+        // The lists scroll by themselves.
+    }
+
+    public void OnValueChanged(Toggle toggle)
+    {
+        // Tabs are followed through their on and off changes.
+    }
+
+    /// <summary>The text that asks before the selected movie's files are deleted; empty when none is selected.</summary>
+    public string GetDeleteFileMessage()
+    {
+        if (m_clickUI == null)
+            return "";
+        var (main, trailer) = (m_clickUI.IsDownloaded(), m_clickUI.IsTrailerDownloaded());
+        var name = main ? $"「{m_clickUI.GetContentsTitle()}」" : "";
+        return $"{name}{(main && trailer ? "と" : "")}{(trailer ? "「予告」" : "")}を削除してもよろしいでしょうか？";
+    }
+
+    /// <summary>Deletes the selected movie and its trailer, whichever are there.</summary>
+    public void DeleteDownloadedMovie()
+    {
+        if (m_clickUI?.GetMovieInfo() is not { } movie)
             return;
-        _request = (request, movie);
-        GameManager.Instance.PlaySE(request == TheaterRequest.Back ? SE.BACK : SE.PANEL_01);
+        MovieTheaterMovieAccesser.DeleteMovieFile(MovieTheaterMovieAccesser.MakeFileName(movie.mainMovieFilename));
+        MovieTheaterMovieAccesser.DeleteMovieFile(MovieTheaterMovieAccesser.MakeFileName(movie.trailerMovieFilename));
     }
 
-    private void OnValueChanged(int tab)
+    public override void Release()
     {
-        foreach (var (index, list) in m_ListPanels.Index())
-            list.Owner.SetActive(index == tab);
+        EndPlayScreen();
+        base.Release();
+    }
+
+    private void OnValueChanged(bool isOn)
+    {
+        if (!isOn || Array.Find(m_toggles, toggle => toggle.IsOn) is not { } toggle || toggle == _oldToggle)
+            return;
+        _oldToggle = toggle;
+        for (var index = 0; index < m_ListPanels.Length; index++)
+            m_ListPanels[index].Owner.SetActive(m_toggles[index] == toggle);
         GameManager.Instance.PlaySE(SE.SELECT_01);
     }
-
-    private void StartDialogVIPPass()
-    {
-        m_vipPassPanel.Owner.SetActive(true);
-        m_vipPassPanel.Init(onPurchase: null);
-    }
-
-    [Template("ui/MovieTheaterUIController")]
-    private static SceneObject Layout() => Ui.Screen<MovieTheaterUIController>(ui =>
-    [
-        Ui.Backdrop(Icon.Movie, Tone.Lavender, Tone.Sky),
-        Ui.Tabs("Tabs", 224, "メイン", "とくてん", "そのほか").At(Anchor.Top, 0, -112).OnChange(ui, static (u, tab) => u.OnValueChanged(tab)),
-        .. ui.m_ListPanels.Select((_, tab) => (UiNode)(ui.m_ListPanels[tab] = Ui.Scroll("List", 1080, 520).At(Anchor.Top, 0, -184))
-            .Set(list => list.Owner.SetActive(tab == 0))),
-        Ui.Header("ムービーシアター", Ui.Back().OnClick(ui, static u => u.Ask(TheaterRequest.Back)), Icon.Movie),
-        Ui.Row("Menu", 16,
-            Ui.Button("Pass", "VIPパス", Theme.Premium).WithIcon(Icon.Crown).Cmn(SE.OK).OnClick(ui, static u => u.StartDialogVIPPass()),
-            Ui.Button("Downloaded", "ほぞんずみ", Theme.Secondary).WithIcon(Icon.Download)
-                .OnClick(ui, static u => u.Ask(TheaterRequest.DownloadedList))).At(Anchor.TopRight, -24, -16),
-        Ui.Dialog("Description", "ムービーのしょうかい", 800, 420,
-                ui.m_TitleLabel = Ui.Label("Name", Theme.Heading).Sized(720, 48).At(Anchor.Top, 0, -60),
-                ui.m_DescLabel = Ui.Label("Text").Fill(48, 116, 48, 120),
-                Ui.Footer(Ui.No("とじる").Cmn(SE.BACK).OnClick(ui, static u => u.descDialog.SetActive(false))))
-            .Hidden().Keep(out ui.descDialog),
-        ui.DownloadDialog = MovieTheaterDownloadDialog.Layout(),
-        ui.DownloadedListDialog = MovieTheaterDownloadedListDialog.Layout(),
-        ui.PlayScreen = MovieTheaterPlayScreen.Layout(),
-        ui.m_vipPassPanel = VipPassPanel.Layout(),
-    ]);
 }

@@ -1,7 +1,10 @@
 namespace Vellica.Game.Scenes.Theater;
 
-/// <summary>The movie theater: its movies are downloaded, played from the folder and deleted.</summary>
-public sealed class SceneMovieTheater : SceneBase
+/// <summary>
+/// The movie theater: its movies are downloaded into the movie folder, played from there and deleted.
+/// One numbered step of loading or of the menu runs per call; the screen's buttons only set flags that the steps read.
+/// </summary>
+public sealed partial class SceneMovieTheater : SceneBase
 {
     private const string DOWNLOAD_DIALOG_TEXT_00 = "ファイルサイズ<cap>MB\n※Wi-Fi環境でのダウンロードをおすすめします。";
     private const string DOWNLOAD_DIALOG_TEXT_01 =
@@ -11,139 +14,106 @@ public sealed class SceneMovieTheater : SceneBase
     private const string DOWNLOAD_DIALOG_TITLE_01 = "容量不足";
     private const string DOWNLOAD_DIALOG_TITLE_02 = "ネットワークエラー";
     private const string DOWNLOAD_DIALOG_TITLE_04 = "ダウンロード中断";
+    private const string UnsavableTitle = "ダウンロードエラー";
+    private const string UnsavableText = "このムービーは ほぞんできません。\n\nしばらくしてから もう一度お試しください。";
+    private const string UnplayableTitle = "さいせいエラー";
+    private const string UnplayableText = "ムービーを再生できませんでした。\nもう一度ダウンロードしてください。";
 
-    public MovieTheaterUIController TheaterUI { get; private set; } = null!;
+    private UnloadStep UnloadProcNo;
+    private MovieTheaterUIController _TheaterUI = null!;
+    private bool m_isConnect;
+    private DialogInfo? m_dialogInfo;
+    private MovieTheaterVimeoAccesser? m_VimeoAccesser;
+    private bool m_IsEnableHelpDialog;
+    private readonly DownloadInfo m_DownloadInfo = new();
+    private int m_downloadSize;
+    private bool m_bNetworkError;
+
+    private enum UnloadStep { FadeOut = 0, WaitForFade = 1, Done = 2 }
+
+    public MovieTheaterUIController TheaterUI => _TheaterUI;
+
+    public LoadStep RnoLoad { get => LoadProcNo; set => LoadProcNo = value; }
 
     private static CancellationToken Token => Sys.QyxScene.Token;
 
-    private static List<TheaterMovieDataModel> Master => MasterDataManager.Instance.GetTheaterMoviesMaster();
+    private static CmnFadeController Fader => Sys.CmnUI.CmnFade;
+
+    private static CmnLoadingDialogController Connecting => Sys.CmnUI.CmnLoadingDialog;
+
+    private MovieTheaterPanelUI? Selected => _TheaterUI.GetClickUI();
 
     public override void Init()
     {
+        (LoadProcNo, procNo, UnloadProcNo) = (LoadStep.BuildUi, MoveStep.DialogInfo, UnloadStep.FadeOut);
         BeginBehindWhite();
-        Sys.CmnUI.CmnLoadingDialog.SetDisp(true, true);
+        Connecting.SetDisp(true, true);
+        (m_isConnect, m_dialogInfo) = (false, null);
     }
 
-    public override async Task Load()
+    public override bool Unload()
     {
-        TheaterUI = Sys.CmnUI.Open<MovieTheaterUIController>("ui/MovieTheaterUIController");
-        await PlayMenuMusic();
-
-        await Sys.Repository.GetUserVipPassportList();
-        TheaterUI.MakeMovieList(TheaterProgramme.CheckUpdateMovieInfo(Master));
-        await Sys.Repository.GetTheaterMovieDataModels();
-
-        Sys.CmnUI.CmnLoadingDialog.SetDisp(false, true);
-        await Fade(FADE_TYPE.IN);
-        Sys.Atom.PlayVoice("MenuVoice", "VO_ME_THT_001", VOICE_LINE.FREE);
-        IsLoaded = true;
-    }
-
-    public override async Task Move()
-    {
-        await ShowHelpOnce(HelpDialogScene.HELP_15, "Theater", "HelpScene15");
-
-        while (await TheaterUI.NextRequest(Token) is (not TheaterRequest.Back and var request, var movie))
+        switch (UnloadProcNo)
         {
-            await (request switch
-            {
-                TheaterRequest.Play or TheaterRequest.Trailer => Watch(movie!, request == TheaterRequest.Trailer),
-                TheaterRequest.Info => TheaterUI.StartDialogDesc(movie!, Token),
-                TheaterRequest.Delete => Delete(movie!),
-                _ => TheaterUI.DownloadedListDialog.Show(Master.FindAll(MovieTheaterMovieAccesser.HasAnyFile), Token),
-            });
+            case UnloadStep.FadeOut:
+                StartFade(FADE_TYPE.OUT);
+                UnloadProcNo = UnloadStep.WaitForFade;
+                return false;
+            case UnloadStep.WaitForFade when !Fader.IsFade():
+                UnloadProcNo = UnloadStep.Done;
+                return true;
+            default:
+                return false;
         }
-
-        Sys.QyxScene.ReqJump(QyxDef.SUBSCENE_HOME);
     }
-
-    public override bool Unload() => FadeOutStep();
 
     public override void Final()
     {
         base.Final();
         SysQyxScene.SetFrameRate(isMovieLimit: false, 0);
-        TheaterUI?.Release();
-        TheaterUI?.Owner.Destroy();
-    }
-
-    private static string GetDownloadMovieURL(string? id) =>
-        $"{UniUtil.urlBase}Movie/{UniUtil.EscapePath(MovieTheaterMovieAccesser.MakeFileName(id))}";
-
-    private static Task Fade(FADE_TYPE type)
-    {
-        Sys.CmnUI.CmnFade.SetFade(type, FADE_COLOR.WHITE, 0.5f);
-        return Wait.While(Sys.CmnUI.CmnFade.IsFade, Token);
-    }
-
-    private static Task Tell(string title, string message) => Notices.Answer((closed, _) => Notices.Show(title, message, closed));
-
-    private static async Task Delete(TheaterMovieDataModel movie)
-    {
-        var message = MovieTheaterUIController.GetDeleteFileMessage(movie);
-        if (await Notices.Answer((yes, no) => Notices.Ask("削除確認", message, yes, no)))
-            MovieTheaterMovieAccesser.DeleteMovieFile(movie);
-    }
-
-    private async Task Watch(TheaterMovieDataModel movie, bool isTrailer)
-    {
-        if (!MovieTheaterMovieAccesser.IsExistEpisodeDownloadData(movie, isTrailer) && !await Download(movie, isTrailer))
+        if (_TheaterUI == null)
             return;
-
-        await Fade(FADE_TYPE.OUT);
-        var (screen, path) = (TheaterUI.PlayScreen, MovieTheaterMovieAccesser.MakeFilePath(movie.FileOf(isTrailer))!);
-        var isPlayable = await screen.StartPlayScreen(path);
-        if (isPlayable)
-            await Play(movie, screen);
-        screen.EndPlayScreen();
-        await Fade(FADE_TYPE.IN);
-        if (isPlayable)
-            return;
-
-        File.Delete(path);
-        await Tell("ムービーシアター", "ムービーを再生できませんでした。\nもう一度ダウンロードしてください。");
+        _TheaterUI.Release();
+        _TheaterUI.Owner.Destroy();
+        _TheaterUI = null!;
     }
 
-    private static async Task Play(TheaterMovieDataModel movie, MovieTheaterPlayScreen screen)
+    /// <summary>The byte size of the selected movie or of its trailer; 0 when none is selected.</summary>
+    public int GetDownloadMovieSize(bool isTrailer) => m_downloadSize = Selected?.GetMovieFileSize(isTrailer) ?? 0;
+
+    /// <summary>The folder's name for the selected file; null when no movie is selected.</summary>
+    public string? GetDownloadMovieFilename()
     {
-        if (movie.id != "")
-            await Sys.Repository.MarkMovieAsWatched(movie.id);
-        Sys.Atom.StopBGMAll();
-        SysQyxScene.SetFrameRate(isMovieLimit: true, 0);
-        screen.CueMovie!.Play();
-        await Fade(FADE_TYPE.IN);
-        await Wait.Until(() => screen.IsOver, Token);
-
-        screen.CueMovie.Pause();
-        SysQyxScene.SetFrameRate(isMovieLimit: false, 0);
-        await Fade(FADE_TYPE.OUT);
-        await PlayMenuMusic();
+        if (Selected is not { } panel)
+            return null;
+        m_downloadSize = panel.GetMovieFileSize(m_isPlayTrailer);
+        return MovieTheaterMovieAccesser.MakeFileName(panel.GetMovieFileName(m_isPlayTrailer));
     }
 
-    private async Task<bool> Download(TheaterMovieDataModel movie, bool isTrailer)
-    {
-        var dialog = TheaterUI.DownloadDialog;
-        var megabytes = (isTrailer ? movie.trailerMovieSize : movie.mainMovieSize) / 1024f / 1024;
-        var message = DOWNLOAD_DIALOG_TEXT_00.Replace("<cap>", megabytes.ToString("0.0", CultureInfo.InvariantCulture));
-        if (!await Notices.Answer((yes, no) => dialog.StartConfirmDialog(message, movie, isTrailer, yes, no)))
-            return false;
-        if (megabytes > Sys.Storage.GetFreeDiscSpaceMB())
-        {
-            await Tell(DOWNLOAD_DIALOG_TITLE_01, DOWNLOAD_DIALOG_TEXT_01);
-            return false;
-        }
+    public static string GetDownloadMovieURL(string filename) => $"{UniUtil.urlBase}Movie/{UniUtil.EscapePath(filename)}";
 
-        var (downloader, id) = (Owner.GetOrAdd<MovieTheaterVimeoAccesser>(), movie.FileOf(isTrailer));
-        dialog.StartDownloadGaugeDialog(downloader);
-        var isDone = await downloader.RunDownloadVideo(id, GetDownloadMovieURL(id));
-        dialog.EndDownloadGaugeDialog();
-        if (dialog.WasAborted)
-            await Tell(DOWNLOAD_DIALOG_TITLE_04, DOWNLOAD_DIALOG_TEXT_04);
-        else if (!isDone)
-            await Tell(DOWNLOAD_DIALOG_TITLE_02, DOWNLOAD_DIALOG_TEXT_02);
-        return isDone && !dialog.WasAborted;
-    }
+    private static void StartFade(FADE_TYPE type) => Fader.SetFade(type, FADE_COLOR.WHITE, 0.5f);
 
     [Template("scene/SceneMovieTheater")]
     private static SceneObject Layout() => SceneTemplate<SceneMovieTheater>();
+
+    /// <summary>The files of a download that is under way.</summary>
+    public sealed class DownloadInfo
+    {
+        public List<int> VimeoIDs { get; } = [];
+
+        public int DownloadIdx { get; set; }
+
+        /// <summary>In megabytes.</summary>
+        public float TotalSize { get; set; }
+
+        public void Clear()
+        {
+            VimeoIDs.Clear();
+            (DownloadIdx, TotalSize) = (0, 0);
+        }
+    }
+
+    /// <summary>What the information dialog shows of one movie.</summary>
+    public sealed record DialogInfo(string m_movieId, string m_thumbnailName, string m_text, string m_title);
 }

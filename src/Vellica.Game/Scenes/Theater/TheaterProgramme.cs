@@ -6,21 +6,35 @@ public enum MovieTheaterTabType { Main = 1, Privilege, Other }
 /// <summary>What the theater shows of the movie table, and how it marks it.</summary>
 public static class TheaterProgramme
 {
-    private const int DaysOfCheckNew = 14;
+    private const string TrailerName = "予告";
 
-    /// <summary>Copies of the movies, the highest sort key first, each knowing its trailer.</summary>
+    /// <summary>
+    /// Copies of the movies, the highest sort key first, each knowing its trailer. A trailer is described by the record
+    /// whose main file it is; one without such a record is called "予告" and shows its movie's picture.
+    /// </summary>
     public static List<TheaterMovieDataModel> CheckUpdateMovieInfo(List<TheaterMovieDataModel> master) =>
     [
-        .. master.OrderByDescending(movie => movie.sort).Select(movie =>
+        .. master.Select(movie =>
         {
+            var copy = new TheaterMovieDataModel(movie);
+            if (string.IsNullOrWhiteSpace(movie.trailerMovieFilename))
+                return copy;
             var trailer = master.Find(other => other.mainMovieFilename == movie.trailerMovieFilename);
-            return new TheaterMovieDataModel(movie)
-            {
-                trailerName = string.IsNullOrWhiteSpace(trailer?.name) ? "予告" : trailer.description,
-                trailerThumbnailFileName = (trailer ?? movie).thumbnailMovieFilename,
-            };
-        }),
+            copy.trailerName = trailer is null || string.IsNullOrWhiteSpace(trailer.name) ? TrailerName : trailer.description;
+            copy.trailerThumbnailFileName = (trailer ?? movie).thumbnailMovieFilename;
+            return copy;
+        }).Order(Comparer<TheaterMovieDataModel>.Create(SceneMovieTheater.SortMovieList)),
     ];
+
+    /// <summary>Copies of the movies with their own file or their trailer's in the folder, by exact file name.</summary>
+    public static List<TheaterMovieDataModel> DownloadedMovies(List<TheaterMovieDataModel> master, List<FileInfo> files)
+    {
+        var names = files.Select(file => file.Name).ToHashSet(StringComparer.Ordinal);
+        return master.FindAll(movie => IsIn(movie.mainMovieFilename) || IsIn(movie.trailerMovieFilename))
+            .ConvertAll(movie => new TheaterMovieDataModel(movie));
+
+        bool IsIn(string? file) => !string.IsNullOrEmpty(file) && names.Contains(MovieTheaterMovieAccesser.MakeFileName(file));
+    }
 
     extension(TheaterMovieDataModel movie)
     {
@@ -28,14 +42,13 @@ public static class TheaterProgramme
 
         public bool HasTrailer => !string.IsNullOrEmpty(movie.trailerMovieFilename) && movie.trailerMovieSize != 0;
 
-        public bool HasNewMark => movie.startAt != "" && movie.IsNew(DaysOfCheckNew);
+        /// <summary>A movie without a start date is never new.</summary>
+        public bool IsNewFor(int days) => !string.IsNullOrEmpty(movie.startAt) && movie.IsNew(days);
 
-        public string ReleaseDay =>
-            movie.IsReleased() && WireDate.TryParse(movie.startAt, out var day) ? $"{day:yyyy'/'MM'/'dd} 公開" : "";
+        /// <summary>The start day as "yyyy/MM/dd"; empty when there is none.</summary>
+        public string ReleaseDate => WireDate.TryParse(movie.startAt, out var day) ? day.ToString("yyyy'/'MM'/'dd", CultureInfo.InvariantCulture) : "";
 
         public bool IsListedUnder(MovieTheaterTabType tab) =>
             (int)movie.movieType == (int)tab && (movie.IsReleased() || movie.IsAdvanceRelease);
-
-        public string? FileOf(bool isTrailer) => isTrailer ? movie.trailerMovieFilename : movie.mainMovieFilename;
     }
 }
