@@ -27,6 +27,10 @@ public sealed partial class JXShopUIController
     /// <summary>Whether the balance pays for an offer: silver, paid gold alone, or paid and free gold together.</summary>
     public bool CheckMoney(long price, ShopItemBaseDataModel item) => HeldFor(item) >= price;
 
+    /// <summary>What pays for an offer, of balances of paid gold, silver and free gold.</summary>
+    public static long HeldFor(ShopItemBaseDataModel item, IReadOnlyList<long> balances) =>
+        !item.isGold ? balances[1] : item.isChargeGold ? balances[0] : balances[0] + balances[2];
+
     /// <summary>Says that the selected offer has been bought, and sets <see cref="_Next"/> when the player closes it.</summary>
     public void OpenGetDialog(bool isShare)
     {
@@ -56,8 +60,7 @@ public sealed partial class JXShopUIController
         _dialogObject.SetActive(false);
     }
 
-    private long HeldFor(ShopItemBaseDataModel item) =>
-        !item.isGold ? _haveMoney[1] : item.isChargeGold ? _haveMoney[0] : _haveMoney[0] + _haveMoney[2];
+    private long HeldFor(ShopItemBaseDataModel item) => HeldFor(item, _haveMoney);
 
     private static PaymentType PaymentOf(ShopItemBaseDataModel item) =>
         !item.isGold ? PaymentType.DOLLAR : item.isChargeGold ? PaymentType.GOLD_DOLLAR : PaymentType.MIX_GOLD_DOLLAR;
