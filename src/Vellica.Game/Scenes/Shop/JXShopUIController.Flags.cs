@@ -31,6 +31,12 @@ public sealed partial class JXShopUIController
 
     public bool _IsCloseGachaResult;
 
+    /// <summary>The mileage that the draw earned has been seen.</summary>
+    public bool _IsChangeMileagePointSkip;
+
+    /// <summary>A mileage reward that the draw reached has been seen.</summary>
+    public bool _IsChangeMileageAchievementSkip;
+
     public bool _IsDollaChargeCancel;
 
     public bool _IsDollaChargeDecide;
@@ -45,12 +51,19 @@ public sealed partial class JXShopUIController
     // Gold (paid), silver and free gold, as the gauge last showed them.
     private long[] _haveMoney = [0, 0, 0];
 
+    /// <summary>Reads a flag, and clears it.</summary>
     public static bool Take(ref bool flag)
     {
         var isSet = flag;
         flag = false;
         return isSet;
     }
+
+    public bool IsBuyItem() => _buyItem;
+
+    public void SetIsBuyItemFalse() => _buyItem = false;
+
+    public bool IsNextItem() => _Next;
 
     public void SetBalances(UserStatusDataModel status) =>
         _haveMoney = [status.dollarsGold, status.dollarsSilver, status.dollarsFreeGold];
@@ -77,6 +90,9 @@ public sealed partial class JXShopUIController
                 break;
             case GachaProcMode.CLOSEGACHARESULT:
                 _IsCloseGachaResult = true;
+                break;
+            case GachaProcMode.MILEAGESKIP:
+                _IsChangeMileagePointSkip = true;
                 break;
             case GachaProcMode.DOLLAR_CHARGE_CANCEL:
                 _IsDollaChargeCancel = true;

@@ -5,6 +5,9 @@ public sealed partial class JXShopUIController
 {
     private MyStatusDataModel? myStatusDataModel;
 
+    // The last draw earned mileage.
+    private bool _isMileageEarned;
+
     public void OnClickLineupGachaButton()
     {
         LeaveOffer();
@@ -64,6 +67,28 @@ public sealed partial class JXShopUIController
 
     /// <summary>Rewrites the courses' buttons, with the draws that remain of each.</summary>
     public void UpdateLimitCnt() => Gacha.UpDateGachaButton();
+
+    public void SetMileageFlag(bool isEarned) => _isMileageEarned = isEarned;
+
+    public bool GetMileageFlag() => _isMileageEarned;
+
+    /// <summary>Fills the list of drawn items that turned into mileage, with the total before and after.</summary>
+    public void InitPointChangePopup(Mileage mileage, int before, List<LotteryResult> results) =>
+        Gacha.PointChange.SetData(mileage, before, results);
+
+    public void PointChangePopupActive(bool isShown) => Gacha.PointChange.OnOff(isShown);
+
+    /// <param name="closed">Told each time the player closes a reward.</param>
+    public void MileageAchievementPopUpSetData(
+        List<ShopGachaMileageDataModel> reached, ShopGachaMileageResponse table, Action closed, int before) =>
+        Gacha.Achievement.SetData(reached, table, before, closed);
+
+    public void MileageAchievementPopUpActive(bool isShown) => Gacha.Achievement.OnOff(isShown);
+
+    /// <summary>Shows the next reward; false when every one has been shown.</summary>
+    public bool MileageAchievementPopUpUpdateView() => Gacha.Achievement.ShowNext();
+
+    public bool MileageAchievementPopUpNextCheck() => Gacha.Achievement.HasNext;
 
     public GachaData? GetCurrentDisplayGachaData() => Gacha.GetCurrentGachaData;
 

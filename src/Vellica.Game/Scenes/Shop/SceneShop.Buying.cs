@@ -28,7 +28,7 @@ public sealed partial class SceneShop
                 break;
             case MainSequence.SHOP_ITEM_BUY_CAPTURE_WAIT
                 when ShopUI.IsCaptureOn is JXShopUIController.CaptureState.NONE or JXShopUIController.CaptureState.END
-                && ShopUI._Next:
+                && ShopUI.IsNextItem():
                 ShopUI.IsCaptureOn = JXShopUIController.CaptureState.NONE;
                 _Rno = MainSequence.SHOP_ITEM_BUY_ANIMWAIT;
                 break;
@@ -63,7 +63,7 @@ public sealed partial class SceneShop
             _Rno = MainSequence.SHOP_GACHA_CONFIRM_ERROR;
 
         // A purchase confirmed in the same frame as anything else goes first.
-        if (!screen._buyItem)
+        if (!screen.IsBuyItem())
             return;
         isByuState = true;
         Loading.SetConnectingDisp(true);
@@ -100,7 +100,7 @@ public sealed partial class SceneShop
         }
 
         _Rno = MainSequence.SHOP_ITEM_REQUEST_RES_WAIT;
-        ShopUI._buyItem = false;
+        ShopUI.SetIsBuyItemFalse();
         if (ShopUI.SelectingShopItemBaseDataModel is null)
         {
             _Rno = MainSequence.SHOP_ITEM_BUY_ANIMWAIT;

@@ -12,7 +12,6 @@ public sealed partial class SceneShop
     private readonly ShopGachaMileageResponse m_ShopGachaMileageResponse = new();
     private ShopGachaExecuteDataModel m_GachaExecuteDataModel = new();
     private List<ShopGachaMileageDataModel> m_MileageList = [];
-    private bool _isMileageEarned;
     private double _loadBegan;
 
     private GachaUIController Gacha => ShopUI.Gacha;
@@ -95,7 +94,7 @@ public sealed partial class SceneShop
                 break;
             case MainSequence.SHOP_GACHA_RESULT:
                 Fade.SetFade(FADE_TYPE.IN, FADE_COLOR.WHITE, 0.3f);
-                _Rno = _isMileageEarned ? MainSequence.SHOP_GACHA_RESULT_MILEAGE_INIT : AfterPoints();
+                _Rno = screen.GetMileageFlag() ? MainSequence.SHOP_GACHA_RESULT_MILEAGE_INIT : AfterPoints();
                 break;
             default:
                 MoveRewards();
@@ -173,10 +172,10 @@ public sealed partial class SceneShop
 
         mileage.SetExChangeFlag(draw.mileageExchange.Count > 0);
         var before = mileage.MyMileagePoint;
-        Gacha.Achievement.SetData(draw.mileageExchange, mileage, before);
+        ShopUI.MileageAchievementPopUpSetData(draw.mileageExchange, mileage, () => ShopUI._IsChangeMileageAchievementSkip = true, before);
         mileage.UpdateMileageInfo(draw.mileage.totalMileage);
-        _isMileageEarned = draw.lotteryResult.Sum(result => result.mileages) > 0;
-        Gacha.PointChange.SetData(draw.mileage, before, draw.lotteryResult);
+        ShopUI.SetMileageFlag(draw.lotteryResult.Sum(result => result.mileages) > 0);
+        ShopUI.InitPointChangePopup(draw.mileage, before, draw.lotteryResult);
         await UpdateView();
         Gacha.UpDateGachaButton();
     }

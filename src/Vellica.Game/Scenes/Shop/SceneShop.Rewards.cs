@@ -9,29 +9,34 @@ public sealed partial class SceneShop
         switch (_Rno)
         {
             case MainSequence.SHOP_GACHA_RESULT_MILEAGE_INIT:
-                Gacha.PointChange.OnOff(true);
+                screen._IsChangeMileagePointSkip = false;
+                screen.PointChangePopupActive(true);
                 _Rno = MainSequence.SHOP_GACHA_RESULT_MILEAGE_WAIT;
                 break;
-            case MainSequence.SHOP_GACHA_RESULT_MILEAGE_WAIT when !Gacha.PointChange.Owner.ActiveSelf:
+            case MainSequence.SHOP_GACHA_RESULT_MILEAGE_WAIT when JXShopUIController.Take(ref screen._IsChangeMileagePointSkip):
                 _Rno = MainSequence.SHOP_GACHA_RESULT_MILEAGE_END;
                 break;
             case MainSequence.SHOP_GACHA_RESULT_MILEAGE_END:
-                Gacha.PointChange.OnOff(false);
+                screen.PointChangePopupActive(false);
                 _Rno = AfterPoints();
                 break;
             case MainSequence.SHOP_GACHA_RESULT_MILEAGE_CHANGE_INIT:
+                screen._IsChangeMileageAchievementSkip = false;
                 _Rno = MainSequence.SHOP_GACHA_RESULT_MILEAGE_CHANGE_START;
                 break;
             case MainSequence.SHOP_GACHA_RESULT_MILEAGE_CHANGE_START:
-                _Rno = Gacha.Achievement.ShowNext()
+                _Rno = screen.MileageAchievementPopUpUpdateView()
                     ? MainSequence.SHOP_GACHA_RESULT_MILEAGE_CHANGE_WAIT
                     : MainSequence.SHOP_GACHA_RESULT_MILEAGE_CHANGE_END;
                 break;
-            case MainSequence.SHOP_GACHA_RESULT_MILEAGE_CHANGE_WAIT when !Gacha.Achievement.Owner.ActiveSelf:
-                _Rno = MainSequence.SHOP_GACHA_RESULT_MILEAGE_CHANGE_START;
+            case MainSequence.SHOP_GACHA_RESULT_MILEAGE_CHANGE_WAIT
+                when JXShopUIController.Take(ref screen._IsChangeMileageAchievementSkip):
+                _Rno = screen.MileageAchievementPopUpNextCheck()
+                    ? MainSequence.SHOP_GACHA_RESULT_MILEAGE_CHANGE_START
+                    : MainSequence.SHOP_GACHA_RESULT_MILEAGE_CHANGE_END;
                 break;
             case MainSequence.SHOP_GACHA_RESULT_MILEAGE_CHANGE_END:
-                Gacha.Achievement.OnOff(false);
+                screen.MileageAchievementPopUpActive(false);
                 _Rno = ShowResults();
                 break;
             case MainSequence.SHOP_GACHA_RESULT_WAIT when JXShopUIController.Take(ref screen._IsCloseGachaResult):

@@ -16,6 +16,9 @@ public enum GachaProcMode
     CANCEL = 5,
     CLOSEGACHARESULT = 6,
 
+    /// <summary>The mileage that a draw earned has been seen.</summary>
+    MILEAGESKIP = 7,
+
     /// <summary>The notice of a refused draw was closed without charging.</summary>
     DOLLAR_CHARGE_CANCEL = 8,
     DOLLAR_CHARGE_DECIDE = 9,

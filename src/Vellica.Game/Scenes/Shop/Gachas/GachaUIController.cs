@@ -29,6 +29,7 @@ public sealed partial class GachaUIController : BaseBehaviour
                 m_GachaButtonList.Add(GachaUIGachaButton.Layout($"Course{m_GachaButtonList.Count}", this).In(_courses));
         }
 
+        PointChange.SetCloseCallback(() => Report(GachaProcMode.MILEAGESKIP, null));
         m_GachaUIBigScroller.Init(m_GachaDataList, OnSnapEnd, () => SyncGachaSelectButton(false));
         OnSnapEnd(0);
     }
