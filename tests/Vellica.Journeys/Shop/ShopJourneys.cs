@@ -75,6 +75,9 @@ public static class ShopJourneys
         await player.Drag("TryOn", 60, 0);
         await player.ResizeWindow(1600, 720);
         await player.Shows("wide");
+        await player.ResizeWindow(1280, 960);
+        await player.Tap("set-12/Tiles/SET");
+        await player.Shows("tall");
 
         await player.JumpTo("SceneOption");
         await player.JumpTo("SceneShop");
