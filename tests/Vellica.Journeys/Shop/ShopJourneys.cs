@@ -56,11 +56,28 @@ public static class ShopJourneys
         await player.Tap("とじる");
         await player.Sees("80");
 
+        // A rare set is worth showing off: the bought dialog shares a picture of the screen.
         await player.Tap("Tabs/6");
+        await player.Tap("set-12/Tiles/SET");
+        await player.Tap("購入する");
+        await player.Tap("はい");
+        await player.Sees("を購入しました。");
+        await player.Shows("rare");
+        await player.Tap("シェア");
+        await player.Sees("メッセージを コピーしました。");
+        await player.Tap("ShareSheet/Window/Footer/Close");
+        Assert.Single(Directory.GetFiles(Path.Join(player.Folder, "Shared"), "*.txt"));
+        await player.Tap("とじる");
+        await player.Sees("入手済み");
+        Assert.Equal(1100, (await player.Balances()).gold + (await player.Balances()).freeGold);
+
         await player.Tap("set-12/Tiles/TOPS");
         await player.Drag("TryOn", 60, 0);
         await player.ResizeWindow(1600, 720);
         await player.Shows("wide");
+        await player.ResizeWindow(1280, 960);
+        await player.Tap("set-12/Tiles/SET");
+        await player.Shows("tall");
 
         await player.JumpTo("SceneOption");
         await player.JumpTo("SceneShop");

@@ -1,38 +1,99 @@
 namespace Vellica.Game.Scenes.Shop;
 
-// The selected offer: trying it on, reading about it, and buying it.
+// The selected offer: trying it on, its price and period, and buying it.
 public sealed partial class JXShopUIController
 {
-    public ShopItemBaseDataModel? SelectingShopItemBaseDataModel { get; private set; }
+    private static readonly Color Unpressable = new(0.703125f, 0.703125f, 0.703125f);
 
-    private ShopItemBaseDataModel Selected => SelectingShopItemBaseDataModel!;
+    private ShopItemBaseDataModel? _selectingShopItemBaseDataModel;
+    private ShopItemBaseDataModel? selectItem;
+    private int _price;
+    private bool m_IsOpenDialog;
+    private bool _IsLimitedEdition;
 
-    /// <summary>Says that the selected offer has been bought.</summary>
-    public void OpenGetDialog(Action closed)
+    public ShopItemBaseDataModel? SelectingShopItemBaseDataModel => _selectingShopItemBaseDataModel;
+
+    /// <summary>How a selected offer may be had, which its purchase button shows.</summary>
+    public static ItemState StateOf(ShopItemBaseDataModel item)
     {
-        GM.PlaySE(SE.GET);
-        GM.OpenDealDialog(_getItemThumbnail.Sprite, Money.Quoted(Selected.name), closed);
+        var isLimited = item.sellType == SellType.LIMITED_QUANTITY;
+        if (item.alreadyHave)
+            return isLimited ? ItemState.Buyed_ItemNum : ItemState.Buyed_ItemPeriod;
+        if (item.salesStartAt != "" && !GlobalDefine.CheckTime(item.salesStartAt, item.salesEndAt))
+            return ItemState.CanNot_ItemPeriod;
+        return isLimited ? ItemState.CanItemNum : item.salesStartAt != "" ? ItemState.CanItemPeriod : ItemState.CanItemNomal;
     }
 
-    private static bool IsInPeriod(ShopItemBaseDataModel item) =>
-        item.salesStartAt == "" || GlobalDefine.CheckTime(item.salesStartAt, item.salesEndAt);
+    /// <summary>Whether the balance pays for an offer: silver, paid gold alone, or paid and free gold together.</summary>
+    public bool CheckMoney(long price, ShopItemBaseDataModel item) => HeldFor(item) >= price;
+
+    /// <summary>What pays for an offer, of balances of paid gold, silver and free gold.</summary>
+    public static long HeldFor(ShopItemBaseDataModel item, IReadOnlyList<long> balances) =>
+        !item.isGold ? balances[1] : item.isChargeGold ? balances[0] : balances[0] + balances[2];
+
+    /// <summary>Says that the selected offer has been bought, and sets <see cref="_Next"/> when the player closes it.</summary>
+    public void OpenGetDialog(bool isShare)
+    {
+        var item = selectItem ?? _selectingShopItemBaseDataModel!;
+        if (isShare)
+        {
+            OpenShareDialog(item);
+        }
+        else
+        {
+            GM.PlaySE(SE.GET);
+            GM.OpenDealDialog(_getItemThumbnail.Sprite, Money.Quoted(item.name), () =>
+            {
+                Sys.CmnUI.CmnLoadingDialog.SetDisp(true);
+                OnClickNextDialogButtom();
+            });
+        }
+
+        m_IsOpenDialog = true;
+        IsCaptureOn = CaptureState.NONE;
+    }
+
+    public void OnClickNextDialogButtom()
+    {
+        _Next |= _buyItem;
+        m_IsOpenDialog = false;
+        _dialogObject.SetActive(false);
+    }
+
+    private long HeldFor(ShopItemBaseDataModel item) => HeldFor(item, _haveMoney);
+
+    private static PaymentType PaymentOf(ShopItemBaseDataModel item) =>
+        !item.isGold ? PaymentType.DOLLAR : item.isChargeGold ? PaymentType.GOLD_DOLLAR : PaymentType.MIX_GOLD_DOLLAR;
 
     private static CoordinateItemMasterDataModel? MasterOf(ShopItemBaseDataModel? item) =>
         item is null ? null : MasterDataManager.Instance.GetCoordinateItemDataFromFilename(item.filename);
 
     private void OnShopItemClick(ShopItemBaseDataModel item)
     {
-        SelectingShopItemBaseDataModel = item;
+        if (item.disabled || _IsDispHashTagData)
+            return;
+        _selectingShopItemBaseDataModel = item;
         if (item.isNew)
-            MasterShopInfos.Instance.SaveShopData(item);
-        item.isNew = false;
-        ChangeCharacterCoordinate(item, Shop3D!);
-        ShowSalesInformation(item);
+        {
+            item.isNew = false;
+            if (AddShopSave(item))
+                MasterShopInfos.Instance.SaveShopData(item);
+            ItemListRefresh();
+        }
+
+        _itemTools.SetActive(true);
+        ChangeCharacterCoordinate();
+        ShowSalesInformation();
+        ShowCoordinateItemName(item.name, isShown: true);
     }
 
-    private static void ChangeCharacterCoordinate(ShopItemBaseDataModel item, Shop3DController idol)
+    /// <summary>Whether the offer is new to the record of those looked at.</summary>
+    private bool AddShopSave(ShopItemBaseDataModel item) => !ShopLocalData.ShopNewList.Exists(seen =>
+        seen.shopCoordinateItemSetId == item.shopCoordinateItemSetId && seen.coordinateType == item.coordinateType);
+
+    private void ChangeCharacterCoordinate()
     {
-        idol.CameraTween(item.coordinateType);
+        var (item, idol) = (_selectingShopItemBaseDataModel!, Shop3D!);
         if (item is ShopItemSetDataModel set)
         {
             idol.SetItemParts(Chara3DModel.Tops, MasterOf(set.tops));
@@ -53,44 +114,86 @@ public sealed partial class JXShopUIController
         idol.SetItemParts(slot, MasterOf(item));
     }
 
-    private void ShowSalesInformation(ShopItemBaseDataModel item)
+    private void ShowSalesInformation()
     {
+        var item = selectItem = _selectingShopItemBaseDataModel!;
+        (_price, _IsLimitedEdition) = (item.price, item.sellType == SellType.LIMITED_QUANTITY);
+        m_PurchaseInfoParent.SetActive(false);
+
         _hint.SetActive(false);
         _ItemInfoWindow.SetActive(true);
-        _itemTools.SetActive(true);
-        (mSelectedItemName.Text, _flavorTextLabel.Text) = (item.name, item.salesDescription);
+        _BrandWindow.SetActive(true);
         _getItemThumbnail.Sprite = ShopItem0.PictureOf(item);
         if (int.TryParse(item.brand.filename, CultureInfo.InvariantCulture, out var brand))
             _BrandThumb.SetBrand(brand);
-        BalanceChange.Fill(m_PriceText, item.price, Money.IconOf(item.paymentType));
+
+        ShowItemStateInfo(_price);
         imgChargeFlag.SetActive(item.isChargeGold);
-        m_SaleEndText.Text = item.salesStartAt != "" && WireDate.TryParse(item.salesEndAt, out var end)
-            ? end.ToString("MM/dd HH:mmまで", CultureInfo.InvariantCulture)
-            : "";
-        m_EnterButton.Interactable = !item.alreadyHave;
-        m_EnterButton.Label.Text = item.alreadyHave ? "入手済み" : IsInPeriod(item) ? "購入する" : "終了";
+        ShowEnterBtn(item.sellType, item.alreadyHave, item.salesStartAt, item.salesEndAt);
+        Shop3D!.CameraTween(item is ShopItemSetDataModel ? CoordinateType.SET : item.coordinateType);
     }
+
+    /// <summary>Writes the price, with the icon of its currency.</summary>
+    private void ShowItemStateInfo(long price)
+    {
+        BalanceChange.Fill(m_PriceText, price, selectItem?.isGold == true ? m_GoldIdolIconSprite : m_SilverIdolIconSprite);
+    }
+
+    private void ShowEnterBtn(SellType sellType, bool isHave, string startAt, string endAt)
+    {
+        m_EnterButton.Owner.SetActive(true);
+        m_PurchaseInfoParent.SetActive(true);
+        var state = StateOf(selectItem!);
+        var isOwned = state is ItemState.Buyed_ItemNum or ItemState.Buyed_ItemPeriod;
+        m_EnterButton.Interactable = !isHave;
+        m_EnterButtonText.Color = isOwned ? Unpressable : Color.White;
+        m_EnterButtonText.Text = state switch
+        {
+            ItemState.Buyed_ItemNum => "申込中",
+            ItemState.Buyed_ItemPeriod => "入手済み",
+            ItemState.CanNot_ItemPeriod => "終了",
+            _ => sellType == SellType.LIMITED_QUANTITY ? "申し込む" : "購入する",
+        };
+
+        var hasPeriod = startAt != "";
+        m_SaleEndText.Text = hasPeriod ? SaleEnd(endAt) ?? "" : "";
+        m_SaleEndText.Owner.SetActive(hasPeriod);
+        m_Remarks.SetActive(hasPeriod);
+    }
+
+    private static string? SaleEnd(string endAt) => WireDate.TryParse(endAt, out var end)
+        ? end.ToString("MM/dd HH:mmまで", CultureInfo.InvariantCulture)
+        : null;
 
     private void OnClickSelectItemApply()
     {
-        var item = Selected;
-        var (name, held) = (Money.Quoted(item.name), Money.Held(item.paymentType));
-        if (held < item.price)
+        if (_IsDispHashTagData || m_IsOpenDialog || _buyItem || selectItem is not { } item)
+            return;
+
+        var (name, held, payment) = (Money.Quoted(item.name), (int)Math.Min(HeldFor(item), int.MaxValue), PaymentOf(item));
+        m_IsOpenDialog = true;
+        if (!CheckMoney(_price, item))
         {
-            GM.OpenLackingDialog(name, item.price, held, item.paymentType);
+            GM.OpenLackingDialog(name, _price, held, payment, OnClickNextDialogButtom);
         }
-        else if (!IsInPeriod(item))
+        else if (item.salesStartAt != "" && !GlobalDefine.CheckTime(item.salesStartAt, item.salesEndAt))
         {
-            Notices.Show("購入", "期間外です。");
+            Notices.Show("購入", "期間外です。", OnClickNextDialogButtom);
         }
         else
         {
+            var before = (int)Math.Min(item.isGold ? HeldFor(item) : _haveMoney[1], int.MaxValue);
             GM.OpenPurchaseDialog(PURCHASE_DIALOG_TYPE.COORD, _getItemThumbnail.Sprite, "購入確認", name + "<BR>を購入しますか？",
-                held, held - item.price, null, () => Ask(ShopRequest.Buy), item.paymentType);
+                before, before - _price, () => Answer(false), () => Answer(true), payment);
         }
     }
 
-    private void OnClickOpenExplanation() => _flavorTextWindow.SetActive(!_flavorTextWindow.ActiveSelf);
-
-    private void OnClickOpenCheckHashTah() => _hashTags.ShowHashTag(Selected);
+    private void Answer(bool isYes)
+    {
+        if (_IsLimitedEdition)
+            _IsRequest = isYes;
+        else
+            _buyItem = isYes;
+        m_IsOpenDialog = false;
+    }
 }

@@ -12,36 +12,69 @@ public sealed partial class JXShopUIController
 
     public enum CaptureState { NONE = 0, START = 1, CAPTRUE = 2, SHARE = 3, END = 100 }
 
-    public CaptureState IsCaptureOn { get; private set; }
+    public CaptureState IsCaptureOn { get; set; }
 
-    public bool IsSRarity() => SelectingShopItemBaseDataModel?.rarity >= SSR_NUM;
+    /// <summary>A share is under way: the sheet has the picture and has not answered.</summary>
+    public bool IsSNSWait { get; private set; }
+
+    /// <summary>The player asked to share, and the capture has not ended.</summary>
+    public bool IsSNS { get; private set; }
+
+    public bool IsSRarity() => (selectItem ?? _selectingShopItemBaseDataModel)?.rarity >= SSR_NUM;
 
     public bool IsEndAnim() => _getItemSPWindow == null || _getItemSPWindow.IsEndAnim();
 
     public void PlayGetItemAnim()
     {
-        if (!IsSRarity())
+        if (!IsSRarity() || selectItem is not { } item)
             return;
         StopGetItemAnim();
-        var rarity = Math.Min(Selected.rarity, (int)CoordinateItemRarity.PREMIUM_VELLICA_RARE);
+        _ItemSelectWindow.SetActive(false);
+        var rarity = Math.Min(item.rarity, (int)CoordinateItemRarity.PREMIUM_VELLICA_RARE);
         _getItemSPWindow = GachaDirectionItemData.Layout(rarity, rarity).In(this);
         _getItemSPWindow.StartAnim();
-        _getItemSPWindow.SetItem(_getItemThumbnail.Sprite, Selected.name, isNew: true);
+        _getItemSPWindow.SetItem(_getItemThumbnail.Sprite, item.name, isNew: true);
     }
 
     public void StopGetItemAnim()
     {
+        _ItemSelectWindow.SetActive(true);
         _getItemSPWindow?.Owner.Destroy();
         _getItemSPWindow = null;
     }
 
+    /// <summary>Captures the screen and hands it to the share sheet; the capture state ends at <see cref="CaptureState.END"/>.</summary>
     public IEnumerator CaptureSns()
     {
         IsCaptureOn = CaptureState.CAPTRUE;
         yield return StartRoutine(CaptureScreenshot.Capture("screenshot"));
 
-        IsCaptureOn = CaptureScreenshot.GetScreenshotTexture() is null ? CaptureState.END : CaptureState.SHARE;
-        if (IsCaptureOn == CaptureState.SHARE)
-            ShareSheet.Share(CaptureScreenshot.GetSavePath(), ShareText, ShareText, (_, _) => IsCaptureOn = CaptureState.END);
+        if (CaptureScreenshot.GetScreenshotTexture() is null)
+        {
+            (IsCaptureOn, IsSNS) = (CaptureState.END, false);
+            yield break;
+        }
+
+        (IsCaptureOn, IsSNSWait) = (CaptureState.SHARE, true);
+        ShareSheet.Share(CaptureScreenshot.GetSavePath(), ShareText, ShareText,
+            (_, _) => (IsSNSWait, IsSNS, IsCaptureOn) = (false, false, CaptureState.END));
+    }
+
+    private void OpenShareDialog(ShopItemBaseDataModel item)
+    {
+        GM.PlaySE(SE.GET);
+        _sharePicture.Sprite = _getItemThumbnail.Sprite;
+        _dialogObject.Require("Window").Require("04").Require("Label_02_Line0").Require<Label>().Text =
+            Money.Quoted(item.name) + "<br>を購入しました。";
+        _dialogObject.SetActive(true);
+    }
+
+    private void OnClickShare()
+    {
+        if (IsSNS)
+            return;
+        IsSNS = true;
+        IsCaptureOn = CaptureState.START;
+        StartRoutine(CaptureSns());
     }
 }

@@ -12,17 +12,28 @@ public sealed partial class JXShopUIController
     private Image ShopTabLimited = null!;
     private Label ShopTabLimitedId = null!;
     private SceneObject ShopUI = null!;
+    private SceneObject ItemListFrame = null!;
+    private SceneObject _ItemSelectWindow = null!;
     private ItemListScroll itemScroll = null!;
     private SceneObject _hint = null!;
     private SceneObject _ItemInfoWindow = null!;
     private SceneObject _itemTools = null!;
+    private SceneObject _BrandWindow = null!;
     private SceneObject _flavorTextWindow = null!;
     private SceneObject imgChargeFlag = null!;
+    private SceneObject m_PurchaseInfoParent = null!;
+    private SceneObject m_Remarks = null!;
+    private SceneObject mSelectedItemNameBase = null!;
+    private SceneObject _dialogObject = null!;
     private Image _getItemThumbnail = null!;
+    private Image _sharePicture = null!;
     private Image m_PriceText = null!;
     private Label mSelectedItemName = null!;
     private Label m_SaleEndText = null!;
+    private Label _flavorTitleLabel = null!;
     private Label _flavorTextLabel = null!;
+    private Label m_EnterButtonText = null!;
+    private ScrollView _flavorScrollRect = null!;
     private Button m_EnterButton = null!;
     private CommonBrandIcon _BrandThumb = null!;
     private ShopHashTagPanel _hashTags = null!;
@@ -33,6 +44,10 @@ public sealed partial class JXShopUIController
 
     public PhotoStudioInputController Input { get; private set; } = null!;
 
+    private static Sprite m_GoldIdolIconSprite => Chrome.Sticker(Icon.Coin);
+
+    private static Sprite m_SilverIdolIconSprite => Chrome.Sticker(Icon.SilverCoin);
+
     [Template(Template)]
     private static SceneObject Layout() => Ui.Screen<JXShopUIController>(shop =>
     [
@@ -42,18 +57,19 @@ public sealed partial class JXShopUIController
         shop.Input = Ui.Blocker("TryOn").Fill(0, Theme.HeaderHeight, PageWidth + Theme.Margin, 0)
             .As<PhotoStudioInputController>(),
         Ui.Group("Lineup",
-            Ui.Well("Shelf", PageWidth, 0).At(Anchor.Right, -Theme.Margin).FillDown(176, 144)
+            Ui.Well("Shelf", PageWidth, 0).At(Anchor.Right, -Theme.Margin).FillDown(176, 144).Keep(out shop.ItemListFrame)
                 .With(shop.itemScroll = ItemListScroll.Layout().Fill(0, 4, 0, 4)),
-            shop.SalesCounter().At(Anchor.BottomRight, -Theme.Margin, 20),
+            shop.SalesCounter().At(Anchor.BottomRight, -Theme.Margin, 20).Keep(out shop._ItemSelectWindow),
             shop.ItemTools().Keep(out shop._itemTools)).Keep(out shop.ShopUI),
         shop.tabView = Ui.Row("Tabs", 8, shop.btnGacha = TabControl.Layout("GachaTab", "shop/gacha_tab"))
             .At(Anchor.TopRight, -Theme.Margin, -100),
         shop.ShopTabLimited = Ui.Ribbon("Limited", "", PageWidth).At(Anchor.TopRight, -Theme.Margin, -100).Hidden()
             .Set(ribbon => shop.ShopTabLimitedId = ribbon.Owner.Require("Title").Require<Label>()),
-        Ui.Header("ショップ", Ui.Back().Cmn(SE.BACK).OnClick(shop, static s => Debounce(() => s.Ask(ShopRequest.Back))), Icon.Shop),
+        Ui.Header("ショップ", Ui.Back().Cmn(SE.BACK).OnClick(shop, static s => s.OnClickSceneBack()), Icon.Shop),
         shop.IdolGaugeCtrl = IdolGaugeController.Layout(),
         shop.Gacha = GachaUIController.Layout(),
         shop._hashTags = ShopHashTagPanel.Layout(),
+        shop.ShareDialog().Hidden().Keep(out shop._dialogObject),
     ]);
 
     private Image SalesCounter() => Ui.Card("Counter", PageWidth, 112).With(
@@ -61,23 +77,37 @@ public sealed partial class JXShopUIController
             .Keep(out _hint),
         Ui.Group("ItemInfo",
             _getItemThumbnail = Ui.Image("Picture", 96, 96).Fitted().At(Anchor.Left, 12),
+            Ui.Badge("Remarks", "期間限定", Theme.Accent).At(Anchor.TopLeft, 0, 4).Scaled(0.7f).Keep(out m_Remarks),
             mSelectedItemName = Ui.Label("Name", Theme.StrongLeft with { Size = 26, Wrap = false }).Sized(388, 40)
-                .At(Anchor.TopLeft, 120, -10),
-            m_PriceText = BalanceChange.Counter("Price").Wide(176).At(Anchor.BottomLeft, 128, 12)
-                .With(Ui.Badge("PaidOnly", "有償", Theme.Premium).At(Anchor.TopLeft, 24, 12).Scaled(0.8f).Keep(out imgChargeFlag)),
-            m_SaleEndText = Ui.Label("SaleEnd", Theme.CaptionLeft with { Wrap = false }).Sized(192, 32)
-                .At(Anchor.BottomLeft, 316, 18),
+                .At(Anchor.TopLeft, 120, -10).Keep(out mSelectedItemNameBase),
+            Ui.Group("PurchaseInfo",
+                m_PriceText = BalanceChange.Counter("Price").Wide(176).At(Anchor.BottomLeft, 128, 12)
+                    .With(Ui.Badge("PaidOnly", "有償", Theme.Premium).At(Anchor.TopLeft, 24, 12).Scaled(0.8f).Keep(out imgChargeFlag)),
+                m_SaleEndText = Ui.Label("SaleEnd", Theme.CaptionLeft with { Wrap = false }).Sized(192, 32)
+                    .At(Anchor.BottomLeft, 316, 18)).Keep(out m_PurchaseInfoParent),
             m_EnterButton = Ui.Yes("購入する").Wide(204).Cmn(SE.OK).At(Anchor.Right, -16)
-                .OnClick(this, static s => Debounce(s.OnClickSelectItemApply))).Keep(out _ItemInfoWindow));
+                .OnClick(this, static s => Debounce(s.OnClickSelectItemApply))
+                .Set(button => m_EnterButtonText = button.Label)).Keep(out _ItemInfoWindow));
 
     private UiRect ItemTools() => Ui.Group("ItemTools",
         Ui.Column("Buttons", 12,
-            _BrandThumb = CommonBrandIcon.Layout(88),
+            (_BrandThumb = CommonBrandIcon.Layout(88)).Keep(out _BrandWindow),
             Ui.IconButton("HashTags", Icon.Tag, size: 64).Cmn(SE.OK_02).OnClick(this, static s => s.OnClickOpenCheckHashTah()),
             Ui.IconButton("Explanation", Icon.Info, Theme.Positive, 64).Cmn(SE.OK_02)
                 .OnClick(this, static s => s.OnClickOpenExplanation()))
             .At(Anchor.TopLeft, 20, -112),
-        Ui.Card("Flavor", 472, 112).At(Anchor.BottomLeft, Theme.Margin, 20).Popping().Keep(out _flavorTextWindow)
-            .With(_flavorTextLabel = Ui.Label("Text", Theme.Body with { Size = 24 }).Fill(20, 8, 20, 8))
-            .Tappable().Cmn(SE.BACK).OnClick(this, static s => s.OnClickOpenExplanation()));
+        Ui.Card("Flavor", 472, 136).At(Anchor.BottomLeft, Theme.Margin, 20).Popping().Keep(out _flavorTextWindow).With(
+                _flavorTitleLabel = Ui.Label("Title", Theme.StrongLeft with { Size = 24, Wrap = false }).Sized(424, 36)
+                    .At(Anchor.TopLeft, 24, -10),
+                _flavorScrollRect = Ui.Scroll("Text", 448, 84).At(Anchor.Bottom, 0, 6)
+                    .With(_flavorTextLabel = Ui.Label("Text", Theme.BodyLeft with { Size = 22 }).Wide(408)))
+            .Tappable().Cmn(SE.BACK).OnClick(this, static s => s.OnClickCloseExplanation()));
+
+    private UiRect ShareDialog() => Ui.Dialog("GetDialog", "購入完了", 864, 400,
+        Ui.Sparkles(768, 220).At(Anchor.Top, 0, -40),
+        Ui.Row("04", 24, _sharePicture = Ui.Image("Picture", 180, 180).Fitted(), Ui.Label("Label_02_Line0").Wide(520))
+            .At(Anchor.Top, 0, -64),
+        Ui.Footer(
+            Ui.No("とじる").Cmn(SE.BACK).OnClick(this, static s => s.OnClickNextDialogButtom()),
+            Ui.Yes("シェア").WithIcon(Icon.Share).Cmn(SE.OK).OnClick(this, static s => s.OnClickShare())));
 }

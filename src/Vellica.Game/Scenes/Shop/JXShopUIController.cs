@@ -6,16 +6,33 @@ public sealed partial class JXShopUIController : UIController
     private readonly List<TabControl> tabList = [];
     private readonly Dictionary<PickupTypes, float> ScrollValList = [];
     private List<ShopItemSetDataModel> _shopItemSetDataModels = [];
+    private List<ShopItemSetDataModel> _currentShowingShopItemSetDataModels = [];
     private PickupTypes _currentPickupType = PickupTypes.FEATURED_COORDINATE;
+    private PickupTypes PrePickupTypes = PickupTypes.FEATURED_COORDINATE;
+    private PickupTypes _NowSelectPickupType = PickupTypes.FEATURED_COORDINATE;
+    private SceneShop? mSceneShop;
     private Shop3DController? Shop3D;
-    private ShopRequest _request;
     private bool IsPromise;
+
+    /// <summary>The coordinates that the player has already looked at.</summary>
+    public ShopSaveItems ShopLocalData { get; set; } = new();
+
+    /// <summary>The hash-tag panel is open; most taps are then ignored.</summary>
+    public bool IsDispHashTagData => _IsDispHashTagData;
+
+    public void SetSceneShop(SceneShop scene) => mSceneShop = scene;
 
     public void Init(MyAgeInfoDataModel? age, Shop3DController view)
     {
         Shop3D = view;
-        IdolGaugeCtrl.Init(() => Ask(ShopRequest.Charge), age);
-        foreach (var record in ShopItemTabsList.instance.data.Values.OrderBy(tab => tab.order))
+        ParameInit();
+        IdolGaugeCtrl.Init(OnClickIdolChargeButton, age);
+        IdolGaugeCtrl.SetOnUpdateDelegate((gold, silver, freeGold) => _haveMoney = [gold, silver, freeGold]);
+
+        var tabs = ShopItemTabsList.instance.data.Values
+            .Where(tab => tab.pickupType != (int)PickupTypes.GACHA && IsWithin(tab.startAt, tab.endAt))
+            .OrderBy(tab => tab.order).ToList();
+        foreach (var record in tabs)
         {
             var tab = TabControl.Layout("Tab").In(tabView);
             tab.SetData(record, TabClick);
@@ -24,88 +41,124 @@ public sealed partial class JXShopUIController : UIController
 
         btnGacha.SetGacha(OnClickLineupGachaButton);
         btnGacha.Owner.SetAsLastSibling();
-        _currentPickupType = tabList.Count > 0 ? tabList[0].PickupType : _currentPickupType;
-        SetPickupType(_currentPickupType);
-        ParameInit();
+        SetPickupType(tabList.Count > 0 ? tabList[0].PickupType : _NowSelectPickupType);
+        Gacha.SetPushButtonCallback(OnPushGachaButton);
+        ShowCoordinateItemName("", isShown: true);
     }
 
     public void InitItems(List<ShopItemSetDataModel> items, bool isPromise, bool isPremium)
     {
-        (_shopItemSetDataModels, IsPromise) = (items, isPromise);
+        IsPromise = isPromise;
+        ShopTabLimited.Owner.SetActive(false);
+        var shop = isPromise ? ShopType.PROMISE_GIFT_SHOP : ShopType.QUASAL_STONE_SHOP;
+        _shopItemSetDataModels = items.FindAll(set => set.shopType == shop && set.sellType == SellType.NORMAL);
         tabView.Owner.SetActive(!isPromise);
-        ShopTabLimited.Owner.SetActive(isPromise);
-        ShopTabLimited.Sprite = Chrome.Ribbon(isPremium ? Theme.Premium : Theme.Primary);
-        ShopTabLimitedId.Text = "げんていショップ No." + (MasterShopInfos.Instance.PromiseShopID is { Length: > 20 } id ? id[^2..] : "1");
-        RenderItems(_currentPickupType);
+        if (isPromise)
+        {
+            ShopTabLimited.Owner.SetActive(true);
+            ShopTabLimited.Sprite = Chrome.Ribbon(isPremium ? Theme.Premium : Theme.Primary);
+            var id = MasterShopInfos.Instance.PromiseShopID;
+            ShopTabLimitedId.Text = "げんていショップ No." + (id.Length > 20 ? id[^2..] : "1");
+        }
+
+        RenderItems(_NowSelectPickupType);
     }
 
-    public void InitGacha(IEnumerable<GachaData> gachas, ShopGachaMileageResponse mileage) =>
-        Gacha.MakeGachaUI(gachas, mileage, SetGacha);
-
-    /// <summary>What the player has asked for since the last call.</summary>
-    public ShopRequest TakeRequest()
-    {
-        (var request, _request) = (_request, ShopRequest.None);
-        return request;
-    }
-
-    /// <summary>Forgets the selection, and puts the idol back as she was.</summary>
+    /// <summary>Forgets the selection and the taps that the scene has not taken, and closes the panels.</summary>
     public void ParameInit()
     {
-        SelectingShopItemBaseDataModel = null;
-        itemScroll.ResetSelectItem();
-        _ItemInfoWindow.SetActive(false);
-        _hint.SetActive(true);
         _flavorTextWindow.SetActive(false);
-        _itemTools.SetActive(false);
+        itemScroll.Owner.SetActive(true);
         StopGetItemAnim();
-        Shop3D?.Reset3D();
+        _ItemInfoWindow.SetActive(false);
+        _itemTools.SetActive(false);
+        _hashTags.HashTagInit();
+        _hint.SetActive(true);
+        m_EnterButton.Owner.SetActive(false);
+        (_buyItem, _Next, _IsIdolCharge, _IsBackPress, _IsLimitedEdition, _IsRequest) = (false, false, false, false, false, false);
+        (selectItem, _selectingShopItemBaseDataModel) = (null, null);
+        itemScroll.ResetSelectItem();
     }
 
-    public void OnClickLineupGachaButton()
-    {
-        ShowPage(PickupTypes.GACHA);
-        Sys.Atom.PlayVoice("MenuVoice", "VO_ME_GAC_001");
-        Gacha.UpDateGachaButton();
-    }
+    /// <summary>Stands the idol in the middle of her view, which is the left of the window.</summary>
+    public void ModelInit() => Shop3D?.ResetBase();
 
-    private void Ask(ShopRequest request) => _request = request > _request ? request : _request;
+    /// <summary>The purchase button stays hidden until an offer is tapped.</summary>
+    public void InitEnterObj() => m_EnterButton.Owner.SetActive(false);
+
+    public void Final() => Sys.CmnUI.Camera3D.Viewport = new Rect(0, 0, 1, 1);
+
+    private static bool IsWithin(string start, string end) =>
+        (start == "" || !WireDate.TryParse(start, out var from) || from <= ServerTime.Now)
+        && (end == "" || !WireDate.TryParse(end, out var to) || ServerTime.Now <= to);
 
     private void TabClick(PickupTypes type)
     {
-        ShowPage(type);
-        RenderItems(type);
+        LeaveOffer();
+        if (!_IsDispHashTagData)
+        {
+            IdolGaugeCtrl.SetActiveTicket(false);
+            ShowLineup(true);
+            _hashTags.Owner.SetActive(false);
+            Gacha.SetOpen(false);
+            SetPickupType(type);
+            RenderItems(_NowSelectPickupType);
+            InitTebObjs();
+            if (IsPromise)
+                btnGacha.Owner.SetActive(false);
+        }
+
+        ShowCoordinateItemName("", isShown: true);
     }
 
-    private void ShowPage(PickupTypes type)
+    /// <summary>Closes the description, puts her own outfit back on, and forgets the offer.</summary>
+    private void LeaveOffer()
     {
-        var isGacha = type == PickupTypes.GACHA;
-        ParameInit();
-        SetPickupType(type);
-        ShopUI.SetActive(!isGacha);
-        Gacha.SetOpen(isGacha);
-        IdolGaugeCtrl.SetActiveTicket(isGacha);
+        OnClickCloseExplanation();
+        Shop3D?.CoordResetAllForcibly();
+        selectItem = null;
+    }
+
+    private void ShowLineup(bool isShown)
+    {
+        ShopUI.SetActive(isShown);
+        ItemListFrame.SetActive(isShown);
     }
 
     private void SetPickupType(PickupTypes type)
     {
         tabList.ForEach(tab => tab.OnSetActive(tab.PickupType == type));
         btnGacha.OnSetActive(type == PickupTypes.GACHA);
+        _NowSelectPickupType = type;
     }
 
     private void RenderItems(PickupTypes type)
     {
-        ScrollValList[_currentPickupType] = itemScroll.GetScrollVal();
+        Sys.CmnUI.CmnLoadingDialog.SetDisp(true);
+        var items = IsPromise
+            ? _shopItemSetDataModels
+            : _shopItemSetDataModels.FindAll(set => set.pickupTypes.Contains(type) && set.sellType == SellType.NORMAL);
+        _currentShowingShopItemSetDataModels = items.FindAll(set => set.IsNowSelling());
+
+        PrePickupTypes = _currentPickupType;
+        ScrollValList[PrePickupTypes] = ScrollValList.ContainsKey(PrePickupTypes) ? itemScroll.GetScrollVal() : 1;
+        ScrollValList.TryAdd(type, 1);
         _currentPickupType = type;
-        var items = _shopItemSetDataModels.FindAll(set => (IsPromise || set.pickupTypes.Contains(type)) && set.IsNowSelling());
-        itemScroll.InitializeScroll(items, OnShopItemClick, ScrollValList.GetValueOrDefault(type, 1));
+        itemScroll.InitializeScroll(_currentShowingShopItemSetDataModels, OnShopItemClick, ScrollValList[type]);
+        Sys.CmnUI.CmnLoadingDialog.SetDisp(false);
     }
 
-    private void SetGacha(GachaData gacha)
+    /// <summary>Hides what belonged to the offer that was selected, and unmarks it in the list.</summary>
+    private void InitTebObjs()
     {
-        var ticket = gacha.gachaTicket.FirstOrDefault()
-            ?? MasterItems.Instance.GetItemWithTypeFirst(ItemKind.GACHA_TICKET)?.itemId;
-        IdolGaugeCtrl.SetGachaTicketIcon(gacha.gachaTicket);
-        IdolGaugeCtrl.SetTicket(UserItemData.Instance.GetItemOneCnt(ticket));
+        _ItemInfoWindow.SetActive(false);
+        _itemTools.SetActive(false);
+        _hint.SetActive(true);
+        m_EnterButton.Owner.SetActive(false);
+        _selectingShopItemBaseDataModel = null;
+        itemScroll.ResetSelectItem();
     }
+
+    /// <summary>Redraws the visible tiles, whose marks may have changed.</summary>
+    private void ItemListRefresh() => itemScroll.RefreshVisible();
 }

@@ -1,33 +1,119 @@
 namespace Vellica.Game.Scenes.Shop;
 
-// A draw: the request, the show, the mileage and the results.
+// A draw (steps 100 to 168 and 2000): the confirmation, the request, the show, the mileage and the results.
 public sealed partial class SceneShop
 {
     private const string GachaSheet = "BGM_FE_GCH";
+    private const float DrawFade = 0.5f;
+
+    // The fader that hides the request must not keep her from the show for longer than this, in seconds.
+    private const float LoadTimeOut = 5;
 
     private readonly ShopGachaMileageResponse m_ShopGachaMileageResponse = new();
     private ShopGachaExecuteDataModel m_GachaExecuteDataModel = new();
+    private List<ShopGachaMileageDataModel> m_MileageList = [];
+    private double _loadBegan;
 
     private GachaUIController Gacha => ShopUI.Gacha;
+
+    /// <summary>Marks the pieces of the offers that a draw gave as owned: in each set, the first piece that matches.</summary>
+    public void SetGachaItemUpDate(string itemId)
+    {
+        foreach (var set in _shopItemDataModels)
+        {
+            if (Array.Find([set.tops, set.bottoms, set.hairAccessory, set.shoes], part => part?.coordinateItemId == itemId)
+                is { } part)
+                part.alreadyHave = true;
+        }
+    }
+
+    /// <summary>A draw that the server refuses: for want of tickets or currency the player is told so.</summary>
+    public void OnMusicBuyError(NETWORK_ERROR_CODE code)
+    {
+        if (code != NETWORK_ERROR_CODE.NOT_ENOUGH_ITEM)
+        {
+            SysErrorCtrl.Instance.SetErrorDialogOriginStep();
+            return;
+        }
+
+        Loading.SetConnectingDisp(false);
+        Fade.Reset();
+        _Rno = MainSequence.SHOP_ITEM_SELECT;
+        Notices.Show("エラー", "アイテムが足りない\nアイテムの所持数が足りない(チケット、ポム$等)", () =>
+        {
+            GM.PlaySE(SE.BACK);
+            Sys.QyxScene.ReqJump("SceneTitle");
+            Loading.SetDisp(false);
+        });
+    }
 
     private async Task LoadGacha()
     {
         var server = Sys.Repository;
         await MasterDataManager.Instance.LoadGachaMaster();
-        m_ShopGachaMileageResponse.SetResponse(await server.GetMileageList() ?? []);
+        m_MileageList = await server.GetMileageList() ?? [];
+        m_ShopGachaMileageResponse.SetResponse(m_MileageList);
         var playInfo = await server.GetMyPlayInfo();
         UserItemData.Instance.SetShopGachamyPlayInfoDataModel(playInfo);
         UserItemData.Instance.SetItem(await server.GetHasItemList(isUpdate: true));
-        m_ShopGachaMileageResponse.MyMileagePoint = playInfo?.totalMileage ?? 0;
+        m_ShopGachaMileageResponse.UpdateMileageInfo(playInfo?.totalMileage ?? 0);
 
         await Gacha.Direction.InitGachaDirection();
-        var gachas = MasterDataManager.Instance.GetHoldGachaDataList().Select(row => new GachaData(row));
-        ShopUI.InitGacha(gachas, m_ShopGachaMileageResponse);
+        var gachas = MasterDataManager.Instance.GetHoldGachaDataList().Select(row => new GachaData(row))
+            .OrderByDescending(gacha => gacha.SortOrder);
+        ShopUI.InitGacha(gachas, m_ShopGachaMileageResponse, _myStatusDataModel);
+    }
+
+    private Task MoveGacha()
+    {
+        var screen = ShopUI;
+        switch (_Rno)
+        {
+            case MainSequence.SHOP_GACHA_CONFIRM when JXShopUIController.Take(ref screen._IsGachaDirection):
+                _Rno = MainSequence.SHOP_GACHA_REQ;
+                break;
+            case MainSequence.SHOP_GACHA_CONFIRM when JXShopUIController.Take(ref screen._IsGachaCancel):
+                _Rno = MainSequence.SHOP_ITEM_SELECT;
+                break;
+            case MainSequence.SHOP_GACHA_CONFIRM_ERROR when JXShopUIController.Take(ref screen._IsDollaChargeDecide):
+                _Rno = MainSequence.SHOP_IDOL_SCENE;
+                break;
+            case MainSequence.SHOP_GACHA_CONFIRM_ERROR when JXShopUIController.Take(ref screen._IsDollaChargeCancel):
+                _Rno = MainSequence.SHOP_ITEM_SELECT;
+                break;
+            case MainSequence.SHOP_GACHA_REQ:
+                return Draw();
+            case MainSequence.SHOP_GACHA_LOAD_WAIT when !Fade.IsFade() || Time.Now - _loadBegan > LoadTimeOut:
+                _Rno = MainSequence.SHOP_GACHA_DIRECTION;
+                break;
+            case MainSequence.SHOP_GACHA_DIRECTION:
+                StartShow();
+                break;
+            case MainSequence.SHOP_GACHA_DIRECTION_WAIT when !Gacha.Direction.IsDirection:
+                _Rno = MainSequence.SHOP_GACHA_RESULT;
+                break;
+            case MainSequence.SHOP_GACHA_RESULT:
+                Fade.SetFade(FADE_TYPE.IN, FADE_COLOR.WHITE, 0.3f);
+                _Rno = screen.GetMileageFlag() ? MainSequence.SHOP_GACHA_RESULT_MILEAGE_INIT : AfterPoints();
+                break;
+            default:
+                MoveRewards();
+                break;
+        }
+
+        return Task.CompletedTask;
     }
 
     private async Task Draw()
     {
-        var (gacha, course) = (Gacha.GetCurrentGachaData!, Gacha.ChosenCourse!);
+        var gacha = ShopUI.GetCurrentDisplayGachaData();
+        var course = ShopUI.GetSelectGachaCourse() ?? Gacha.ChosenCourse;
+        if (gacha is null || course is null)
+        {
+            _Rno = MainSequence.SHOP_ITEM_SELECT;
+            return;
+        }
+
         if (gacha.EndTime <= ServerTime.Now)
         {
             _Rno = MainSequence.SHOP_NEXT_SCENE_WAIT;
@@ -36,93 +122,72 @@ public sealed partial class SceneShop
             return;
         }
 
-        Fade.SetFade(FADE_TYPE.OUT, FADE_COLOR.WHITE, GlobalDefine.FADE_TIME);
+        Fade.SetFade(FADE_TYPE.OUT, FADE_COLOR.WHITE, DrawFade);
         Loading.SetConnectingDisp(true);
         var ticket = course.paymentType == PaymentType.ITEM ? gacha.GetUseableTicketId(course.consumeCount) : "";
-        if (await Sys.Repository.GachaExcute(gacha.GachaID, course.gachaCourseId, ticket, onError: OnDrawError) is not { } draw)
-            return;
-
-        await Account(draw);
-        await Wait.While(Fade.IsFade, Sys.QyxScene.Token);
-        Loading.SetConnectingDisp(false);
-        if (draw.lotteryResult is not [_, ..])
+        var draw = await Sys.Repository.GachaExcute(gacha.GachaID, course.gachaCourseId, ticket, onError: OnMusicBuyError);
+        if (draw is null)
         {
-            Fade.Reset();
-            Notices.Show("ガチャエラー", "ガチャの結果を 受け取れませんでした。");
+            _Rno = _Rno == MainSequence.SHOP_GACHA_REQ ? MainSequence.SHOP_ITEM_SELECT : _Rno;
             return;
         }
 
-        _Shop3D.SetMyCharaVisible(false);
-        PlayMusic(GachaSheet, "Vellicor_Lyric_0225");
-        Gacha.Direction.StartGachaDirection(draw.lotteryResult);
-        _Rno = MainSequence.SHOP_GACHA_DIRECTION_WAIT;
+        if (draw.lotteryResult is not [_, ..])
+        {
+            GiveUpShow();
+            return;
+        }
+
+        await Account(draw);
+        (_loadBegan, _Rno) = (Time.Now, MainSequence.SHOP_GACHA_LOAD_WAIT);
+    }
+
+    // A paid draw whose answer holds no results: she is told, and is back at the shop rather than before a white screen.
+    private void GiveUpShow()
+    {
+        _Rno = MainSequence.SHOP_CONNECT_ERR;
+        Loading.SetConnectingDisp(false);
+        Fade.Reset();
+        Notices.Show("ガチャエラー", "ガチャの結果を 受け取れませんでした。", () => _Rno = MainSequence.SHOP_ITEM_SELECT);
     }
 
     private async Task Account(ShopGachaExecuteDataModel draw)
     {
         m_GachaExecuteDataModel = draw;
         var (mileage, items) = (m_ShopGachaMileageResponse, UserItemData.Instance);
-        Gacha.PointChange.SetData(draw.mileage, mileage.MyMileagePoint, draw.lotteryResult);
-        Gacha.Achievement.SetData(draw.mileageExchange, mileage, mileage.MyMileagePoint);
-        mileage.MyMileagePoint = draw.mileage.totalMileage;
+        foreach (var result in draw.lotteryResult)
+        {
+            if (result.itemType == ItemType.COORDINATE_ITEM)
+                SetGachaItemUpDate(result.itemMasterId);
+        }
+
         items.SetPlayAddCount(draw.gacha.gachaId, draw.gacha.gachaExecuteCount);
 
         // Read back, because mileage can earn tickets in the same draw that spends some.
         if (await Sys.Repository.GetHasItemList(isUpdate: true) is { } held)
             items.SetItem(held);
+        if (draw.payment.paymentType == (int)PaymentType.ITEM)
+            ShopUI.IdolGaugeSetTicket(items.GetItemOneCnt(draw.payment.paymentItemId));
+        ShopUI.UpdateLimitCnt();
+
+        mileage.SetExChangeFlag(draw.mileageExchange.Count > 0);
+        var before = mileage.MyMileagePoint;
+        ShopUI.MileageAchievementPopUpSetData(draw.mileageExchange, mileage, () => ShopUI._IsChangeMileageAchievementSkip = true, before);
+        mileage.UpdateMileageInfo(draw.mileage.totalMileage);
+        ShopUI.SetMileageFlag(draw.lotteryResult.Sum(result => result.mileages) > 0);
+        ShopUI.InitPointChangePopup(draw.mileage, before, draw.lotteryResult);
         await UpdateView();
         Gacha.UpDateGachaButton();
     }
 
-    private void OnDrawError(NETWORK_ERROR_CODE code)
+    private void StartShow()
     {
         Loading.SetConnectingDisp(false);
-        Fade.Reset();
-        if (code == NETWORK_ERROR_CODE.NOT_ENOUGH_ITEM)
-            Notices.Show("エラー", "アイテムが足りない\nアイテムの所持数が足りない(チケット、ポム$等)", () => Sys.QyxScene.ReqJump("SceneTitle"));
-        else
-            SysErrorCtrl.Instance.SetErrorDialogOriginStep();
-    }
-
-    private void MoveGacha()
-    {
-        switch (_Rno)
-        {
-            case MainSequence.SHOP_GACHA_DIRECTION_WAIT when !Gacha.Direction.IsDirection:
-                EndShow();
-                break;
-            case MainSequence.SHOP_GACHA_RESULT_MILEAGE_WAIT when !Gacha.PointChange.Owner.ActiveSelf:
-            case MainSequence.SHOP_GACHA_RESULT_MILEAGE_CHANGE_WAIT when !Gacha.Achievement.Owner.ActiveSelf:
-                ShowNextReward();
-                break;
-            case MainSequence.SHOP_GACHA_RESULT_WAIT when Gacha.Take(GachaProcMode.CLOSEGACHARESULT):
-                CloseResults();
-                break;
-        }
-    }
-
-    private void EndShow()
-    {
-        Fade.SetFade(FADE_TYPE.IN, FADE_COLOR.WHITE, 0.3f);
-        Gacha.PointChange.OnOff(m_GachaExecuteDataModel.lotteryResult.Exists(result => result.mileages > 0));
-        _Rno = MainSequence.SHOP_GACHA_RESULT_MILEAGE_WAIT;
-    }
-
-    private void ShowNextReward()
-    {
-        _Rno = MainSequence.SHOP_GACHA_RESULT_MILEAGE_CHANGE_WAIT;
-        if (Gacha.Achievement.ShowNext())
-            return;
-        Gacha.ResultPopUp.MakeResult(m_GachaExecuteDataModel.lotteryResult);
-        _Rno = MainSequence.SHOP_GACHA_RESULT_WAIT;
-    }
-
-    private void CloseResults()
-    {
-        Gacha.ResultPopUp.Release();
-        Gacha.Direction.Release();
-        _Shop3D.SetMyCharaVisible(true);
-        PlayShopMusic();
-        _Rno = MainSequence.SHOP_ITEM_SELECT;
+        _Shop3D.InitGachaCamera();
+        _Shop3D.SetMyCharaVisible(false);
+        ShopUI.ChangeGachaDirection(true);
+        Gacha.Direction.StartGachaDirection(m_GachaExecuteDataModel.lotteryResult);
+        PlayMusic(GachaSheet, "Vellicor_Lyric_0225");
+        _Rno = MainSequence.SHOP_GACHA_DIRECTION_WAIT;
     }
 }

@@ -1,6 +1,6 @@
 namespace Vellica.Game.Scenes.Shop;
 
-// Loading, and the help of a first visit.
+// Loading, one step a call, and the refresh of balances and offers.
 public sealed partial class SceneShop
 {
     private const int MusicFadeMilliseconds = 500;
@@ -14,15 +14,17 @@ public sealed partial class SceneShop
     {
         LOAD_SHOP_UI = 0,
         LOAD_SHOP_3DMODEL = 3,
+        LOAD_TWITTER_UI = 4,
         LOAD_SHOP_SOUND = 5,
+        LOAD_SHOP_REQUEST = 6,
+        LOAD_SHOP_REQUEST_RES = 7,
         LOAD_GACHA = 8,
         LOAD_HELPDIALOG = 9,
         LOAD_SHOP_FADE = 10,
+        LOAD_SHOP_FADE_WAIT = 11,
     }
 
-    private (HelpDialogScene Id, string Talk, string Pages) Help => m_IsPrevPromise
-        ? (HelpDialogScene.HELP_12, "HelpScene12", "ResultShop")
-        : (HelpDialogScene.HELP_3, "HelpScene3", "Shop");
+    public int RnoLoad => (int)_RnoLoad;
 
     public override async Task Load()
     {
@@ -33,13 +35,26 @@ public sealed partial class SceneShop
                 _RnoLoad = LoadSequence.LOAD_SHOP_3DMODEL;
                 break;
             case LoadSequence.LOAD_SHOP_3DMODEL:
-                await UpdateView();
-                _Shop3D.InitSub(await Sys.Repository.GetMyCharacterDataModel() ?? new UserCharacterDataModel());
+                await LoadIdol();
+                _RnoLoad = LoadSequence.LOAD_TWITTER_UI;
+                break;
+            case LoadSequence.LOAD_TWITTER_UI:
+                // Sharing needs nothing loaded beforehand.
                 _RnoLoad = LoadSequence.LOAD_SHOP_SOUND;
                 break;
             case LoadSequence.LOAD_SHOP_SOUND when !Sys.Atom.IsLoadingACB():
+                if (!m_IsPrevPromise)
+                    Sys.Atom.LoadBank(GachaSheet, "BGM_MENU/" + GachaSheet);
                 Sys.Atom.BGMAttachFader(BGM_CHANNEL.CHANNEL_1);
                 PlayShopMusic();
+                _RnoLoad = LoadSequence.LOAD_SHOP_REQUEST;
+                break;
+            case LoadSequence.LOAD_SHOP_REQUEST:
+                // The offers were read with the idol.
+                _RnoLoad = LoadSequence.LOAD_SHOP_REQUEST_RES;
+                break;
+            case LoadSequence.LOAD_SHOP_REQUEST_RES:
+                _Rno = MainSequence.SHOP_ITEM_SELECT;
                 _RnoLoad = LoadSequence.LOAD_GACHA;
                 break;
             case LoadSequence.LOAD_GACHA:
@@ -47,12 +62,12 @@ public sealed partial class SceneShop
                 _RnoLoad = LoadSequence.LOAD_HELPDIALOG;
                 break;
             case LoadSequence.LOAD_HELPDIALOG:
-                if (await Sys.Repository.GetMyHelpDialogScene(Help.Id) is { isDone: false })
-                    (_TutorialUI, _Rno) = (TutorialUIController.Create(), MainSequence.SHOP_HELP_DIALOG_SHOP_MESSAGE);
+                await LoadHelp();
                 _RnoLoad = LoadSequence.LOAD_SHOP_FADE;
                 break;
             case LoadSequence.LOAD_SHOP_FADE:
                 OpenDoors();
+                _RnoLoad = LoadSequence.LOAD_SHOP_FADE_WAIT;
                 break;
         }
     }
@@ -68,33 +83,71 @@ public sealed partial class SceneShop
 
     private async Task LoadScreen()
     {
+        _ShopUI = Sys.CmnUI.Open<JXShopUIController>(JXShopUIController.Template);
+        ShopUI.ShopLocalData = Lists.GetShopSaveItems();
+        ShopUI.Init(await Sys.Repository.GetMyAgeInfoDataModel(), _Shop3D);
+        ShopUI.SetSceneShop(this);
+        await ShopUI.IdolGaugeCtrl.PurchaserInit();
+        Sys.CmnUI.Camera3D_Front.Enabled = false;
+    }
+
+    private async Task LoadIdol()
+    {
+        ShopUI.InitEnterObj();
+        await UpdateView();
+        _myCharacterDataModel = await Sys.Repository.GetMyCharacterDataModel() ?? new UserCharacterDataModel();
+        _Shop3D.InitSub(_myCharacterDataModel);
+        ShopUI.ModelInit();
         foreach (var (sheet, bank) in Banks)
             Sys.Atom.LoadBank(sheet, bank);
-        if (!m_IsPrevPromise)
-            Sys.Atom.LoadBank(GachaSheet, "BGM_MENU/" + GachaSheet);
+    }
 
-        _ShopUI = Sys.CmnUI.Open<JXShopUIController>(JXShopUIController.Template);
-        ShopUI.Init(await Sys.Repository.GetMyAgeInfoDataModel(), _Shop3D);
-        await ShopUI.IdolGaugeCtrl.PurchaserInit();
+    private async Task LoadHelp()
+    {
+        var server = Sys.Repository;
+        if (m_IsPrevPromise)
+        {
+            m_IsEnableHelpDialogPromiseGacha = await server.GetMyHelpDialogScene(HelpDialogScene.HELP_12) is { isDone: false };
+        }
+        else
+        {
+            m_IsEnableHelpDialogShop = await server.GetMyHelpDialogScene(HelpDialogScene.HELP_3) is { isDone: false };
+            m_IsEnableHelpDialogGacha = false;
+        }
+
+        if (!m_IsEnableHelpDialogShop && !m_IsEnableHelpDialogPromiseGacha)
+            return;
+        _TutorialUI = TutorialUIController.Create();
+        _Rno = m_IsEnableHelpDialogShop
+            ? MainSequence.SHOP_HELP_DIALOG_SHOP_MESSAGE
+            : MainSequence.SHOP_HELP_DIALOG_PROMISE_GACHA_MESSAGE;
     }
 
     /// <summary>Reads the balances and what the player owns, and shows the offers accordingly.</summary>
     private async Task UpdateView()
     {
         var server = Sys.Repository;
-        if (await server.GetMyStatusDataModel(isRequest: true) is { } status)
-            ShopUI.IdolGaugeCtrl.UpdateDollarsByUserStatusDataModel(status);
+        _myStatusDataModel = await server.GetMyStatusDataModel(isRequest: true) ?? _myStatusDataModel;
         var owned = await server.GetCoordinateItemDataModels() ?? [];
-        if (!m_IsPrevPromise)
+        var isPremium = false;
+        if (m_IsPrevPromise)
         {
-            ShopUI.InitItems(Lists.CreateShopList(owned), isPromise: false, isPremium: false);
-            return;
+            _shopItemDataModels = Lists.CreatePromiseShopList(owned, Lists.PromiseShopID);
+            var promise = await server.GetPromiseDataModel(Sys.DataStore.JoinPromiseId);
+            isPremium = promise?.promise.rank
+                is PromiseRank.PREMIUM or PromiseRank.OFFICIAL_OFFER_PREMIUM or PromiseRank.AUTO_PREMIUM;
+        }
+        else
+        {
+            _shopItemDataModels = Lists.CreateShopList(owned);
         }
 
-        var promise = await server.GetPromiseDataModel(Sys.DataStore.JoinPromiseId);
-        var isPremium = promise?.promise.rank
-            is PromiseRank.PREMIUM or PromiseRank.OFFICIAL_OFFER_PREMIUM or PromiseRank.AUTO_PREMIUM;
-        ShopUI.InitItems(Lists.CreatePromiseShopList(owned, Lists.PromiseShopID), isPromise: true, isPremium);
+        ShopUI.InitItems(_shopItemDataModels, m_IsPrevPromise, isPremium);
+        if (_myStatusDataModel is not { } status)
+            return;
+        ShopUI.RenderIdolGauge(status);
+        ShopUI.SetBalances(status);
+        ShopUI.SetMyStatusDataModel(status);
     }
 
     private void OpenDoors()
@@ -107,25 +160,5 @@ public sealed partial class SceneShop
         Fade.SetFade(FADE_TYPE.IN, FADE_COLOR.WHITE, QuickFade);
         Loading.SetDisp(false);
         IsLoaded = true;
-    }
-
-    private async Task MoveHelp()
-    {
-        var guide = _TutorialUI!;
-        switch (_Rno)
-        {
-            case MainSequence.SHOP_HELP_DIALOG_SHOP_MESSAGE:
-                guide.OpenTalk(Help.Talk, isVisibleBg: true);
-                _Rno = MainSequence.SHOP_HELP_DIALOG_SHOP_MESSAGE_WAIT;
-                break;
-            case MainSequence.SHOP_HELP_DIALOG_SHOP_MESSAGE_WAIT when !guide.IsPlayingTalk:
-                guide.OpenHelp(Help.Pages);
-                _Rno = MainSequence.SHOP_HELP_DIALOG_SHOP_WAIT;
-                break;
-            case MainSequence.SHOP_HELP_DIALOG_SHOP_WAIT when !guide.IsOpenHelp:
-                await Sys.Repository.UpdateMyHelpDialog(Help.Id);
-                _Rno = MainSequence.SHOP_ITEM_SELECT;
-                break;
-        }
     }
 }

@@ -5,26 +5,76 @@ public sealed partial class SceneShop : SceneBase
 {
     private const float QuickFade = 0.2f;
 
+    // Set only by a developer's launcher before the scene starts.
+    public static bool isVIP;
+    public static int teamGachaNum;
+    public static bool isModelSpeed;
+    public static float ModelSpeed;
+
     private MainSequence _Rno;
+    private int _RnoUnload;
+    private int subRno;
     private Shop3DController _Shop3D = null!;
     private JXShopUIController? _ShopUI;
+    private UserCharacterDataModel? _myCharacterDataModel;
+    private List<ShopItemSetDataModel> _shopItemDataModels = [];
+    private MyStatusDataModel? _myStatusDataModel;
     private bool m_IsPrevPromise;
-    private bool _isLeaving;
+
+    /// <summary>Where the shop may lead. The scene leaves through <see cref="SceneEnd"/> instead.</summary>
+    public enum NextScene { Home = 0, MyCharaSelect = 1 }
 
     private enum MainSequence
     {
         SHOP_ITEM_SELECT = 0,
+        SHOP_ITEM_BUY_DIALOG_OPEN = 1,
         SHOP_ITEM_BUY_DIALOG = 2,
         SHOP_ITEM_BUY_ANIMWAIT = 3,
+        SHOP_ITEM_BUY_CAPTURE_WAIT = 4,
+        SHOP_ITEM_REQUEST = 5,
+        SHOP_ITEM_REQUEST_WAIT = 6,
+        SHOP_ITEM_REQUEST_RES = 7,
+        SHOP_ITEM_REQUEST_RES_WAIT = 8,
+        SHOP_GACHA = 100,
+        SHOP_GACHA_CONFIRM_CHECK = 101,
+        SHOP_GACHA_CONFIRM = 102,
+        SHOP_GACHA_CONFIRM_ERROR = 103,
+        SHOP_GACHA_REQ = 150,
+        SHOP_GACHA_DIRECTION = 151,
         SHOP_GACHA_DIRECTION_WAIT = 152,
+        SHOP_GACHA_RESULT = 153,
+        SHOP_GACHA_RESULT_CELEBPOINT_MASK = 154,
+        SHOP_GACHA_RESULT_CELEBPOINT = 155,
+        SHOP_GACHA_RESULT_CELEBPOINT_WAIT = 156,
         SHOP_GACHA_RESULT_WAIT = 157,
+        SHOP_GACHA_RESULT_TWITTER = 158,
+        SHOP_GACHA_RESULT_TWITTER_SEND_IMAGE = 159,
+        SHOP_GACHA_RESULT_TWITTER_WAIT = 160,
+        SHOP_GACHA_RESULT_MILEAGE_INIT = 161,
         SHOP_GACHA_RESULT_MILEAGE_WAIT = 162,
+        SHOP_GACHA_RESULT_MILEAGE_END = 163,
+        SHOP_GACHA_RESULT_MILEAGE_CHANGE_INIT = 164,
+        SHOP_GACHA_RESULT_MILEAGE_CHANGE_START = 165,
         SHOP_GACHA_RESULT_MILEAGE_CHANGE_WAIT = 166,
+        SHOP_GACHA_RESULT_MILEAGE_CHANGE_END = 167,
+        SHOP_GACHA_LOAD_WAIT = 168,
+        SHOP_NEXT_SCENE = 200,
         SHOP_NEXT_SCENE_WAIT = 201,
+        SHOP_IDOL_SCENE = 900,
         SHOP_IDOL_SCENE_WAIT = 901,
+        SHOP_IDOL_SCENE_UPDATE_AGE_INFO_START = 902,
+        SHOP_IDOL_SCENE_UPDATE_AGE_INFO_WAIT = 903,
         SHOP_HELP_DIALOG_SHOP_MESSAGE = 1000,
         SHOP_HELP_DIALOG_SHOP_MESSAGE_WAIT = 1001,
+        SHOP_HELP_DIALOG_SHOP = 1002,
         SHOP_HELP_DIALOG_SHOP_WAIT = 1003,
+        SHOP_HELP_DIALOG_GACHA = 1010,
+        SHOP_HELP_DIALOG_GACHA_WAIT = 1011,
+        SHOP_HELP_DIALOG_PROMISE_GACHA_MESSAGE = 1020,
+        SHOP_HELP_DIALOG_PROMISE_GACHA_MESSAGE_WAIT = 1021,
+        SHOP_HELP_DIALOG_PROMISE_GACHA = 1022,
+        SHOP_HELP_DIALOG_PROMISE_GACHA_WAIT = 1023,
+        SHOP_CONNECT_ERR = 2000,
     }
 
     public JXShopUIController ShopUI => _ShopUI!;
@@ -39,38 +89,49 @@ public sealed partial class SceneShop : SceneBase
 
     public override void Init()
     {
+        (_Rno, _RnoLoad, _RnoUnload, subRno) = (MainSequence.SHOP_ITEM_SELECT, LoadSequence.LOAD_SHOP_UI, 0, 0);
+        Lists.GetShopSaveItems();
+        Sys.QyxScene.ScenesTime.Init(0);
         BeginBehindWhite();
         Loading.SetDisp(true);
-        Lists.GetShopSaveItems();
         m_IsPrevPromise = Sys.QyxScene._PrevSceneName == "SceneResult" || Lists.IsPromis();
     }
 
-    public override Task Move()
+    public override async Task Move()
     {
-        Sys.QyxScene.ScenesTime.StopTimeManagement(Time.Delta);
-        _Shop3D.Move(Time.Delta);
-        switch (_Rno)
+        var step = _Rno;
+        await (step switch
         {
-            case MainSequence.SHOP_ITEM_SELECT:
-                return TakeInput();
-            case MainSequence.SHOP_ITEM_BUY_ANIMWAIT:
-                return Restock();
-            case MainSequence.SHOP_IDOL_SCENE_WAIT:
-                return Charge();
-            case >= MainSequence.SHOP_HELP_DIALOG_SHOP_MESSAGE:
-                return MoveHelp();
-            default:
-                MoveGacha();
-                return Task.CompletedTask;
-        }
+            <= MainSequence.SHOP_ITEM_REQUEST_RES_WAIT => MoveShop(),
+            < MainSequence.SHOP_NEXT_SCENE => MoveGacha(),
+            MainSequence.SHOP_NEXT_SCENE => SceneEnd(""),
+            < MainSequence.SHOP_IDOL_SCENE => Task.CompletedTask,
+            < MainSequence.SHOP_HELP_DIALOG_SHOP_MESSAGE => MoveCharge(),
+            < MainSequence.SHOP_CONNECT_ERR => MoveHelp(),
+            _ => Task.CompletedTask,
+        });
+
+        // The frame in which the charge list opens leaves her as she is.
+        if (_Rno != MainSequence.SHOP_IDOL_SCENE)
+            _Shop3D.Move(Time.Delta);
+        Sys.QyxScene.ScenesTime.StopTimeManagement(Time.Delta);
     }
 
     public override bool Unload()
     {
-        if (!_isLeaving)
-            Fade.SetFade(FADE_TYPE.OUT, FADE_COLOR.WHITE, QuickFade);
-        _isLeaving = true;
-        return !Fade.IsFade();
+        switch (_RnoUnload)
+        {
+            case 0:
+                _RnoUnload = 1;
+                Fade.SetFade(FADE_TYPE.OUT, FADE_COLOR.WHITE, QuickFade);
+                Log.Info("Out: item_cnt=" + Sys.DataStore.UserData.ItemIds.Count);
+                return false;
+            case 1 when !Fade.IsFade():
+                _RnoUnload = 2;
+                return true;
+            default:
+                return false;
+        }
     }
 
     public override void Final()
@@ -78,8 +139,19 @@ public sealed partial class SceneShop : SceneBase
         base.Final();
         foreach (var (sheet, _) in Banks)
             Sys.Atom.ReleaseACB(sheet);
+        _Shop3D.ResetScale();
+        _Shop3D.Reset3D();
         _Shop3D.Final();
-        _ShopUI?.Owner.Destroy();
+        Sys.CmnUI.Camera3D_Front.Enabled = false;
+        if (_ShopUI != null)
+        {
+            ShopUI.Final();
+            ShopUI.Owner.Destroy();
+        }
+
+        Sys.CmnUI.Camera3D.Viewport = new Rect(0, 0, 1, 1);
+        _ShopUI = null;
+        isVIP = false;
     }
 
     [Template("scene/SceneShop")]
@@ -90,74 +162,12 @@ public sealed partial class SceneShop : SceneBase
         return scene;
     }
 
-    private Task TakeInput()
-    {
-        _Shop3D.EditInputMove(ShopUI.Input);
-        switch (ShopUI.TakeRequest())
-        {
-            case ShopRequest.Buy:
-                return StartRequestBuyShopItem();
-            case ShopRequest.Back:
-                return SceneEnd("");
-            case ShopRequest.Charge:
-                ShopUI.IdolGaugeCtrl.Open();
-                _Rno = MainSequence.SHOP_IDOL_SCENE_WAIT;
-                break;
-        }
-
-        return Gacha.Take(GachaProcMode.DIRECTION) ? Draw() : Task.CompletedTask;
-    }
-
-    private async Task StartRequestBuyShopItem()
-    {
-        if (ShopUI.SelectingShopItemBaseDataModel is not { } item)
-        {
-            Log.Error("アイテムが選択されていません");
-            return;
-        }
-
-        Loading.SetConnectingDisp(true);
-        var receipt = await (m_IsPrevPromise
-            ? Sys.Repository.BuyPromiseShopItem(item.shopCoordinateItemSetId, item.coordinateType)
-            : Sys.Repository.BuyShopItemNew(item.shopCoordinateItemSetId, item.coordinateType));
-        Loading.SetConnectingDisp(false);
-
-        _Rno = MainSequence.SHOP_ITEM_BUY_DIALOG;
-        if (receipt is not null)
-        {
-            ShopUI.OpenGetDialog(Closed);
-            return;
-        }
-
-        // The refusal may mean that she owns something that this screen does not know of.
-        Sys.Repository.IsRequestMyCoordinate = true;
-        Sys.Repository.OpenServerErrorDialogAndDontMove((NETWORK_ERROR_CODE)SysErrorCtrl.ErrorCode, _ => Closed());
-
-        void Closed() => _Rno = MainSequence.SHOP_ITEM_BUY_ANIMWAIT;
-    }
-
-    private async Task Restock()
-    {
-        Loading.SetConnectingDisp(true);
-        await UpdateView();
-        Loading.SetConnectingDisp(false);
-        ShopUI.ParameInit();
-        _Rno = MainSequence.SHOP_ITEM_SELECT;
-    }
-
-    private async Task Charge()
-    {
-        if (await ShopUI.IdolGaugeCtrl.Drive())
-            return;
-        Gacha.UpDateGachaButton();
-        _Rno = MainSequence.SHOP_ITEM_SELECT;
-    }
-
-    private async Task SceneEnd(string next)
+    /// <summary>Leaves for a named scene; with none, for the one before, or the plaza. A promise's shop returns to its lobby.</summary>
+    public async Task SceneEnd(string next)
     {
         _Rno = MainSequence.SHOP_NEXT_SCENE_WAIT;
         Sys.Atom.BGMDetachFader(BGM_CHANNEL.CHANNEL_1);
-        if (m_IsPrevPromise)
+        if (m_IsPrevPromise || Lists.IsPromis())
         {
             Lists.SetPromiseShopID("");
             await Sys.Repository.EndPromiseShop(Sys.DataStore.JoinPromiseId);

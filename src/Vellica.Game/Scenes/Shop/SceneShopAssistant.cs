@@ -5,7 +5,12 @@ public sealed class SceneShopAssistant : Component
 {
     private static readonly Pad[] Keys = [Pad.Left, Pad.Right, Pad.B, Pad.A, Pad.X];
 
+    private bool isIineDialog;
+
     public int IsYes { get; set; } = 1;
+
+    /// <summary>Whether a like dialog is open; the shop opens none.</summary>
+    public bool IsIiineDialog => isIineDialog;
 
     public JXShopUIController? ShopUi { get; private set; }
 
@@ -31,5 +36,10 @@ public sealed class SceneShopAssistant : Component
         return 2;
     }
 
-    public void Init(JXShopUIController shopUi) => (IsYes, ShopUi) = (1, shopUi);
+    public void Init(JXShopUIController shopUi) => (IsYes, ShopUi, isIineDialog) = (1, shopUi, false);
+
+    public void CheckIineDialog()
+    {
+        // The shop has no like dialog to watch.
+    }
 }

@@ -1,38 +1,52 @@
 namespace Vellica.Game.Scenes.Shop;
 
 /// <summary>The player's idol in the shop: she tries on what is tapped, and can be turned, lifted and enlarged.</summary>
-public sealed class Shop3DController : Common3DController
+public sealed partial class Shop3DController : Common3DController
 {
     /// <summary>How far across the window she stands.</summary>
     public const float ScreenX = 0.21f;
 
-    private const float EyeLevel = 8.9f;
-    private const float ROT_SPEED = 0.5f;
-    private const float MOVE_SPEED = 0.03f;
-    private const float SCALE_SPEED = 0.005f;
-    private const float MOVE_Y_MAX = 10;
-    private const float SCALE_MIN = 0.7f;
-    private const float SCALE_MAX = 2;
+    /// <summary>The height, in world units, of her eyes above the holder.</summary>
+    public const float EyeLevel = 8.9f;
+
     private const float TweenSeconds = 0.2f;
     private const int ChangesBetweenCleanUps = 21;
 
-    // The base lifts her; the root under it turns and scales her.
-    private SceneObject m_PlayerCtrlParentBase = null!;
-    private SceneObject m_PlayerCtrlRoot = null!;
-    private SceneObject? m_PlayerObj;
-    private SceneObject? m_PlayerCtrlDefaultParent;
+    // Where she, and a second idol if there were one, stand on coming in and on leaving. In world units.
+    private static readonly Vector3 inMycharaPos = Vector3.Zero;
+    private static readonly Vector3 outMycharaPos = new(3.2f, 0, 0);
+    private static readonly Vector3 inLenseyPos = new(-3.6f, 0, 0);
+    private static readonly Vector3 outLenseyPos = new(-8, 0, 0);
+
+    // The holders' offset for a window 720 high (Max) and 960 or more high (Min): x is the height, y the depth.
+    private static readonly Vector2 modelBasePosMin = new(-0.6f, 3);
+    private static readonly Vector2 modelBasePosMax = Vector2.Zero;
+
+    private float _speed = 6;
     private CharacterDataModel? _mychara;
     private int partsChangeCnt;
 
-    public static Shop3DController AddTo(SceneObject scene)
+    public enum ModelState { In = 0, Out = 1, None = 2 }
+
+    /// <summary>Where the idols glide to. Nothing changes it in the shop itself.</summary>
+    public ModelState ShopModelState { get; set; } = ModelState.In;
+
+    /// <summary>The holders' resting place, which brings her nearer in a taller window.</summary>
+    public static Vector3 GetModelOffset
     {
-        var lift = new SceneObject("PlayerBase", scene);
-        var root = new SceneObject("PlayerRoot", lift);
-        return scene.Add(new Shop3DController { m_PlayerCtrlParentBase = lift, m_PlayerCtrlRoot = root });
+        get
+        {
+            var d = (Math.Clamp(GameManager.Instance.formSize.Y, UiRoot.DesignSize.Y, UiRoot.LargestSize.Y) - UiRoot.DesignSize.Y)
+                / (UiRoot.LargestSize.Y - UiRoot.DesignSize.Y);
+            var offset = Vector2.Lerp(modelBasePosMax, modelBasePosMin, d);
+            return new Vector3(0, offset.X, offset.Y);
+        }
     }
 
     public void InitSub(UserCharacterDataModel character)
     {
+        if (SceneShop.isModelSpeed)
+            _speed = SceneShop.ModelSpeed;
         Init(1);
         ChangeParts(0, _mychara = character);
         Director.SetActive(false);
@@ -40,20 +54,31 @@ public sealed class Shop3DController : Common3DController
         MotionInit("shop_listsheet1");
         ChangeMotion(0, "ME_NO_02A", isLoop: true, Chara3DAnimeBlend.NONE);
 
-        (m_PlayerObj, m_PlayerCtrlDefaultParent) = (Characters[0], Characters[0].Parent);
-        m_PlayerObj.SetParent(m_PlayerCtrlRoot);
-        (m_PlayerObj.LocalEulerAngles, m_PlayerObj.LocalScale) = (new Vector3(0, 345, 0), Vector3.One);
+        if (!SceneShop.isVIP)
+        {
+            (m_PlayerObj, m_PlayerCtrlDefaultParent) = (Characters[0], Characters[0].Parent);
+            m_PlayerObj.SetParent(m_PlayerCtrlBase);
+            m_PlayerCtrlRoot.LocalPosition = Vector3.Zero;
+        }
+
+        var idol = Characters[0];
+        (idol.LocalPosition, idol.LocalEulerAngles, idol.LocalScale) = (inMycharaPos, new Vector3(0, 345, 0), Vector3.One);
         Director.ForceResetSpring(0);
-        Sys.DataStore.PlayerData.CoordData = character.GetOutfitOrLesson();
+        SetMyCharaCoord(character);
+        ResetBase();
         InitShopCamera();
     }
+
+    /// <summary>What she wears becomes the outfit of the player's data, a lesson piece for each that is missing.</summary>
+    public static void SetMyCharaCoord(CharacterDataModel character) =>
+        Sys.DataStore.PlayerData.CoordData = character.GetOutfitOrLesson();
 
     /// <summary>Puts her own outfit back on.</summary>
     public void CoordResetAllForcibly()
     {
+        NoForwardAnimeThisFrame();
         if (_mychara?.GetOutfitOrLesson() is not [var tops, var bottoms, var shoes, var accessory])
             return;
-        NoForwardAnimeThisFrame();
         ChangeItem(0, Chara3DModel.Tops, tops);
         if (!ItemDef.IsDress(tops))
             ChangeItem(0, Chara3DModel.Bottoms, bottoms);
@@ -67,8 +92,10 @@ public sealed class Shop3DController : Common3DController
         NoForwardAnimeThisFrame();
         if (item is not null || slot == Chara3DModel.HairAccessory)
             ChangeItem(0, slot, item);
-        if (++partsChangeCnt % ChangesBetweenCleanUps == 0)
-            Sys.Repository.UnloadLoadedAssets(0);
+        if (++partsChangeCnt < ChangesBetweenCleanUps)
+            return;
+        partsChangeCnt = 0;
+        Sys.Repository.UnloadLoadedAssets(0);
     }
 
     /// <summary>Brings the piece that she is trying on to the middle of the view.</summary>
@@ -76,26 +103,33 @@ public sealed class Shop3DController : Common3DController
     {
         var (height, scale) = type switch
         {
-            CoordinateType.TOPS => (11.6f, SCALE_MAX),
-            CoordinateType.BOTTOMS => (7f, SCALE_MAX),
-            CoordinateType.SHOES => (3f, SCALE_MAX),
-            CoordinateType.HAIR_ACCESSORY => (13.8f, SCALE_MAX),
-            _ => (EyeLevel, 1f),
+            CoordinateType.SET => (EyeLevel, 1f),
+            CoordinateType.TOPS => (11.6f, 2f),
+            CoordinateType.BOTTOMS => (7f, 2f),
+            CoordinateType.SHOES => (3f, 2f),
+            CoordinateType.HAIR_ACCESSORY => (13.8f, 2f),
+            _ => throw new ArgumentOutOfRangeException(nameof(type), type, "Not a kind of piece."),
         };
-        m_PlayerCtrlParentBase.TweenLocalPosition(new Vector3(0, EyeLevel - (height * scale), 0), TweenSeconds);
+        var offset = GetModelOffset;
+        m_PlayerCtrlParentBase.TweenLocalPosition(new Vector3(0, offset.Y + EyeLevel - (height * scale), offset.Z), TweenSeconds);
         m_PlayerCtrlRoot.TweenScale(scale, TweenSeconds);
     }
 
-    public void ResetCameraTrs()
+    public override void Move(float delta_time)
     {
-        m_PlayerCtrlRoot.LocalRotation = Quaternion.Identity;
-        CameraTween(CoordinateType.SET);
+        ModelIN_OUT(delta_time);
+        base.Move(delta_time);
     }
 
-    public void Reset3D()
+    /// <summary>Glides the idols towards the places of <see cref="ShopModelState"/>.</summary>
+    public void ModelIN_OUT(float deltaTime)
     {
-        ResetCameraTrs();
-        CoordResetAllForcibly();
+        if (ShopModelState == ModelState.None || Characters.Length == 0)
+            return;
+        var isIn = ShopModelState == ModelState.In;
+        Glide(Characters[0], isIn ? inMycharaPos : outMycharaPos, deltaTime);
+        if (!SceneShop.isVIP && Characters.Length > 1)
+            Glide(Characters[1], isIn ? inLenseyPos : outLenseyPos, deltaTime);
     }
 
     public void SetMyCharaVisible(bool isShown)
@@ -105,42 +139,37 @@ public sealed class Shop3DController : Common3DController
             RestartMotion(0);
     }
 
-    /// <summary>A drag turns and lifts her, the wheel enlarges her, and a double tap puts her back.</summary>
-    public void EditInputMove(PhotoStudioInputController input)
-    {
-        var drag = input.Delta / UiRoot.PixelsPerUnit;
-        var pinch = Touches.Pinch != 0 && Pointers.PressTargetAt(Mouse.Position) == input.Owner ? Touches.Pinch : 0;
-        if (input is { IsDouble: true, IsOldPress: false })
-        {
-            ResetCameraTrs();
-        }
-        else if (drag != Vector2.Zero || pinch != 0)
-        {
-            var scale = Math.Clamp(m_PlayerCtrlRoot.LocalScale.X + (pinch * SCALE_SPEED), SCALE_MIN, SCALE_MAX);
-            var height = m_PlayerCtrlParentBase.LocalPosition.Y + (drag.Y * MOVE_SPEED);
-            m_PlayerCtrlRoot.Rotate(0, -drag.X * ROT_SPEED, 0);
-            m_PlayerCtrlRoot.LocalScale = new Vector3(scale);
-            m_PlayerCtrlParentBase.LocalPosition = new Vector3(0, Math.Clamp(height, -MOVE_Y_MAX * scale, MOVE_Y_MAX * scale), 0);
-        }
-
-        input.Move();
-        input.ResetDelta();
-    }
-
     /// <summary>Gives her back to the director, hidden and in her own outfit.</summary>
     public void Final()
     {
         Sys.CmnUI.Camera3D.Viewport = new Rect(0, 0, 1, 1);
-        if (m_PlayerObj == null)
-            return;
-        m_PlayerObj.SetParent(m_PlayerCtrlDefaultParent);
-        CoordResetAllForcibly();
-        Director.SetActive(0, false);
+        if (m_PlayerObj != null && m_PlayerCtrlDefaultParent != null)
+        {
+            m_PlayerObj.SetParent(m_PlayerCtrlDefaultParent);
+            CoordResetAllForcibly();
+        }
+
+        if (Characters.Length > 0)
+            Director.SetActive(0, false);
     }
 
-    private void InitShopCamera()
+    public void InitShopCamera()
     {
         InitCamera(new Vector3(0, 11, 42), new Vector3(2.9f, 180, 0), 30, DEFAULT_FAR);
         Sys.CmnUI.Camera3D.Viewport = new Rect(0, 0, 2 * ScreenX, 1);
+    }
+
+    /// <summary>The camera of a draw's show, which takes the whole window.</summary>
+    public void InitGachaCamera()
+    {
+        InitCamera(new Vector3(0, 9, 30), new Vector3(0, 180, 0), 30, DEFAULT_FAR);
+        Sys.CmnUI.Camera3D.Viewport = new Rect(0, 0, 1, 1);
+    }
+
+    private void Glide(SceneObject idol, Vector3 target, float deltaTime)
+    {
+        var step = _speed * deltaTime;
+        var way = target - idol.LocalPosition;
+        idol.LocalPosition = way.Length() <= step ? target : idol.LocalPosition + (Vector3.Normalize(way) * step);
     }
 }

@@ -25,7 +25,7 @@ public sealed partial class GachaUIController
             page.m_MileagePopup = MileagePopup.Layout(),
             page.Direction = GachaDirectionController.Layout(),
             page.ResultPopUp = GachaUIGachaResultPopUp.Layout(
-                Ui.No("とじる").Cmn(SE.BACK).OnClick(page, static p => p._pending = GachaProcMode.CLOSEGACHARESULT)),
+                Ui.No("とじる").Cmn(SE.BACK).OnClick(page, static p => p.Report(GachaProcMode.CLOSEGACHARESULT, null))),
             page.PointChange = PointChangePopup.Layout(),
             page.Achievement = MileageAchievementPopUp.Layout()).OnCanvas(UiOrder.Overlay),
     ]);

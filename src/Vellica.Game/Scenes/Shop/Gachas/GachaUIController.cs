@@ -8,6 +8,7 @@ public sealed partial class GachaUIController : BaseBehaviour
     private List<GachaData> m_GachaDataList = [];
     private ShopGachaMileageResponse shopGachaMileageResponse = new();
     private Action<GachaData>? _gachaShown;
+    private Action<GachaProcMode, GachaUIGachaButton?>? _pushButton;
     private GachaProcMode _pending;
     private int m_CurrentDisplayIndex;
 
@@ -28,6 +29,7 @@ public sealed partial class GachaUIController : BaseBehaviour
                 m_GachaButtonList.Add(GachaUIGachaButton.Layout($"Course{m_GachaButtonList.Count}", this).In(_courses));
         }
 
+        PointChange.SetCloseCallback(() => Report(GachaProcMode.MILEAGESKIP, null));
         m_GachaUIBigScroller.Init(m_GachaDataList, OnSnapEnd, () => SyncGachaSelectButton(false));
         OnSnapEnd(0);
     }
@@ -47,6 +49,9 @@ public sealed partial class GachaUIController : BaseBehaviour
         return isPending;
     }
 
+    /// <summary>Also tells the shop's screen of each report, with the button of the course concerned.</summary>
+    public void SetPushButtonCallback(Action<GachaProcMode, GachaUIGachaButton?> callback) => _pushButton = callback;
+
     public void UpDateGachaButton()
     {
         _mileage.Text = GlobalDefine.GetNumberString(shopGachaMileageResponse.MyMileagePoint) + "P";
@@ -57,23 +62,34 @@ public sealed partial class GachaUIController : BaseBehaviour
             button.SetGachaData(gacha, index);
     }
 
-    public void OnClickGachaButton(GachaCourse course)
+    public void OnClickGachaButton(GachaUIGachaButton button)
     {
-        if (m_GachaUIBigScroller.IsAnim || GetCurrentGachaData is not { } gacha)
+        if (m_GachaUIBigScroller.IsAnim || GetCurrentGachaData is not { } gacha || button.Course is not { } course)
             return;
 
         var (held, ticket) = (gacha.HeldFor(course), gacha.TicketFor(course));
         if (held < course.consumeCount)
         {
-            GM.OpenLackingDialog($"<size=30>「{gacha.GachaName}」</size>", course.consumeCount, held, course.paymentType, null,
-                ticket);
+            Report(GachaProcMode.ERROR, button);
+            GM.OpenLackingDialog($"<size=30>「{gacha.GachaName}」</size>", course.consumeCount, held, course.paymentType,
+                () => Report(GachaProcMode.DOLLAR_CHARGE_CANCEL, button), ticket);
             return;
         }
 
+        Report(GachaProcMode.CONFIRM, button);
         GM.OpenPurchaseDialog(PURCHASE_DIALOG_TYPE.GACHA, null, gacha.GachaName,
             $"<size=26>{UnitOf(course.paymentType)}{course.consumeCount}を使用して<br>{course.executeCount}回ガチャを引きます。</size>",
-            held, held - course.consumeCount, null, () => (ChosenCourse, _pending) = (course, GachaProcMode.DIRECTION),
-            course.paymentType, ticket);
+            held, held - course.consumeCount, () => Report(GachaProcMode.CANCEL, button), () =>
+            {
+                ChosenCourse = course;
+                Report(GachaProcMode.DIRECTION, button);
+            }, course.paymentType, ticket);
+    }
+
+    private void Report(GachaProcMode mode, GachaUIGachaButton? button)
+    {
+        _pending = mode;
+        _pushButton?.Invoke(mode, button);
     }
 
     private static string UnitOf(PaymentType type) => type switch

@@ -10,6 +10,8 @@ public sealed class GachaUIGachaButton : BaseBehaviour
     private SceneObject chargeLabel = null!;
     private GachaCourse? m_GachaCourse;
 
+    public GachaCourse? Course => m_GachaCourse;
+
     public static GachaUIGachaButton Layout(string name, GachaUIController page)
     {
         var button = Ui.Button(name, "").Large().Sized(344, 108).Cmn(SE.OK);
@@ -17,7 +19,7 @@ public sealed class GachaUIGachaButton : BaseBehaviour
         return button.As<GachaUIGachaButton>(course =>
         {
             (course._page, course.CmnButton_) =
-                (page, button.OnClick(course, static c => c._page.OnClickGachaButton(c.m_GachaCourse!)));
+                (page, button.OnClick(course, static c => c._page.OnClickGachaButton(c)));
             return
             [
                 course._price = BalanceChange.Counter("Price").Sized(152, 38).At(Anchor.Bottom, 0, 12),

@@ -25,6 +25,9 @@ public sealed class ItemListScroll : Component
 
     public void ResetSelectItem() => Select(null);
 
+    /// <summary>Redraws the marks of the visible tiles.</summary>
+    public void RefreshVisible() => Select(_selected);
+
     private void OnShopItemClick(ShopItemBaseDataModel item)
     {
         m_OnShopItemClick?.Invoke(item);

@@ -9,27 +9,69 @@ public sealed class ShopHashTagPanel : BaseBehaviour
 
     private Label TitleLabel = null!;
     private Image[] PartsParentList = [];
+    private Action<SceneObject>? _onClose;
+
+    // A row's chips, found once the panel is alive.
+    [field: NotCloned]
+    private List<ItemHashTag> ItemHashTagList => field ??=
+        [.. PartsParentList.Select(row => new ItemHashTag([.. row.GetAllInChildren<CmnHashTag>(includeInactive: true)]))];
 
     public static ShopHashTagPanel Layout() => Ui.Dialog<ShopHashTagPanel>("ハッシュタグ", 1088, 592, panel =>
     [
         panel.TitleLabel = Ui.Label("Subject", Theme.Strong).Sized(992, 48).At(Anchor.Top, 0, -52),
         Ui.Column("Pieces", 10, [.. panel.PartsParentList = [.. Kinds.Select(Row)]]).At(Anchor.Centre, 0, 6),
-        Ui.Footer(Ui.No("とじる").Cmn(SE.BACK).OnClick(panel, static p => p.Off())),
+        Ui.Footer(Ui.No("とじる").Cmn(SE.BACK).OnClick(panel, static p => p.OnClickClose())),
     ]).Require<ShopHashTagPanel>().Hidden();
 
-    public void ShowHashTag(ShopItemBaseDataModel item)
+    /// <summary>Hides every row and chip.</summary>
+    public void HashTagInit()
     {
-        ShopItemBaseDataModel?[] pieces =
-            item is ShopItemSetDataModel set ? [set.tops, set.bottoms, set.shoes, set.hairAccessory] : [item];
-        TitleLabel.Text = item.name + "のハッシュタグ情報";
-        foreach (var (index, row) in PartsParentList.Index())
+        foreach (var (row, tags) in PartsParentList.Zip(ItemHashTagList))
         {
-            var piece = Array.Find(pieces, piece => piece?.coordinateType == CoordinateType.TOPS + index);
-            row.Owner.SetActive(piece is not null);
-            CmnHashTag.Fill(row.GetAllInChildren<CmnHashTag>(includeInactive: true), piece?.hashTags ?? []);
+            row.Owner.SetActive(false);
+            tags.Hide();
+        }
+    }
+
+    /// <summary>A set shows a row for each of its pieces on sale, and none for bottoms under a dress.</summary>
+    public void ShowHashTag(ShopItemBaseDataModel item, Action<SceneObject> onClose)
+    {
+        _onClose = onClose;
+        HashTagInit();
+        TitleLabel.Text = item.name + "のハッシュタグ情報";
+        if (item is ShopItemSetDataModel set)
+        {
+            var isDress = ItemDef.IsDress(MasterDataManager.Instance.GetCoordinateItemData(set.tops?.coordinateItemId));
+            ShowRow(0, set.tops);
+            ShowRow(1, isDress ? null : set.bottoms);
+            ShowRow(2, set.shoes);
+            ShowRow(3, set.hairAccessory);
+        }
+        else
+        {
+            var kind = item.coordinateType - CoordinateType.TOPS;
+            if (kind is < 0 or > 3)
+                throw new ArgumentOutOfRangeException(nameof(item), item.coordinateType, "Not a kind of piece.");
+            ShowRow((int)kind, item);
         }
 
         On();
+    }
+
+    private void ShowRow(int index, ShopItemBaseDataModel? part)
+    {
+        if (part is not { shopCoordinateItemSetId.Length: > 0 })
+            return;
+        PartsParentList[index].Owner.SetActive(true);
+        ItemHashTagList[index].Show(part.hashTags);
+    }
+
+    private void OnClickClose()
+    {
+        if (_onClose is { } close)
+            close(Owner);
+        else
+            Off();
     }
 
     private static Image Row(Icon kind) => Ui.Card(kind.ToString(), 992, 80).With(

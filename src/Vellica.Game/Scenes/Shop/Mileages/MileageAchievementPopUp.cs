@@ -7,6 +7,10 @@ public sealed class MileageAchievementPopUp : BaseBehaviour
     private Label TitleText = null!;
     private Label ItemName = null!;
     private Image ItemIcon = null!;
+    private Action? _closed;
+
+    /// <summary>Whether a reward is still to be shown.</summary>
+    public bool HasNext => m_MyMileageExchange.Count > 0;
 
     public static MileageAchievementPopUp Layout() => Ui.Dialog<MileageAchievementPopUp>("おめでとう！", 760, 536, popup =>
     [
@@ -15,12 +19,16 @@ public sealed class MileageAchievementPopUp : BaseBehaviour
         popup.ItemIcon = Ui.Image("Reward", 192, 192).Fitted().At(Anchor.Centre, 0, 32).Pulsing(),
         Ui.Sparkles(440, 280).At(Anchor.Centre, 0, 32),
         popup.ItemName = Ui.Label("Name", Theme.Strong).Sized(664, 48).At(Anchor.Bottom, 0, 124),
-        Ui.Footer(Ui.Yes("OK").Cmn(SE.OK).OnClick(popup, static p => p.Off())),
+        Ui.Footer(Ui.Yes("OK").Cmn(SE.OK).OnClick(popup, static p => p.OnClickClose())),
     ]).Require<MileageAchievementPopUp>().Hidden();
 
+    /// <param name="closed">Told each time the player closes a reward.</param>
     public void SetData(List<ShopGachaMileageDataModel> mileageExchange, ShopGachaMileageResponse table,
-        int beforeTotalMileage) =>
+        int beforeTotalMileage, Action? closed = null)
+    {
         m_MyMileageExchange = new(table.RoundsOf(mileageExchange, beforeTotalMileage));
+        _closed = closed;
+    }
 
     /// <summary>False when every reward has been shown.</summary>
     public bool ShowNext()
@@ -32,5 +40,11 @@ public sealed class MileageAchievementPopUp : BaseBehaviour
         GM.PlaySE(SE.GET);
         On();
         return true;
+    }
+
+    private void OnClickClose()
+    {
+        Off();
+        _closed?.Invoke();
     }
 }

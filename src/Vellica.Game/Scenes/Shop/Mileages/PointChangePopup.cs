@@ -6,6 +6,7 @@ public sealed class PointChangePopup : BaseBehaviour
     private Label m_BeforeMileageText = null!;
     private Label m_AfterMileageText = null!;
     private ScrollView m_Scroll = null!;
+    private Action? _closed;
 
     public static PointChangePopup Layout() => Ui.Dialog<PointChangePopup>("マイレージ獲得", 848, 608, popup =>
     [
@@ -15,8 +16,11 @@ public sealed class PointChangePopup : BaseBehaviour
             Ui.Counter("Before", Icon.Medal, popup.m_BeforeMileageText = Ui.Label("Amount")),
             Ui.Icon("Arrow", Icon.Next, 44),
             Ui.Counter("After", Icon.Medal, popup.m_AfterMileageText = Ui.Label("Amount"))).At(Anchor.Bottom, 0, 136),
-        Ui.Footer(Ui.Yes("OK").Cmn(SE.OK).OnClick(popup, static p => p.Off())),
+        Ui.Footer(Ui.Yes("OK").Cmn(SE.OK).OnClick(popup, static p => p.OnClickClose())),
     ]).Require<PointChangePopup>().Hidden();
+
+    /// <summary>Told when the player closes the popup.</summary>
+    public void SetCloseCallback(Action? closed) => _closed = closed;
 
     public void SetData(Mileage mileage, int preMilage, List<LotteryResult> lotteryResult)
     {
@@ -26,6 +30,12 @@ public sealed class PointChangePopup : BaseBehaviour
         foreach (var result in lotteryResult.Where(result => result.mileages > 0))
             Row(result).In(m_Scroll.Content);
         m_Scroll.VerticalPosition = 1;
+    }
+
+    private void OnClickClose()
+    {
+        Off();
+        _closed?.Invoke();
     }
 
     private static Image Row(LotteryResult result) => Ui.Card("Item", 0, 64).FillAcross().With(

@@ -3,21 +3,36 @@ namespace Vellica.Game.Scenes.Shop.Mileages;
 /// <summary>The player's mileage, and the table of rewards that starts over after its highest one.</summary>
 public sealed class ShopGachaMileageResponse
 {
-    public List<ShopGachaMileageDataModel> Rewards { get; private set; } = [];
+    private readonly List<ShopGachaMileageDataModel> m_ShopGachaMileageDataModel = [];
+
+    public IReadOnlyList<ShopGachaMileageDataModel> Rewards => m_ShopGachaMileageDataModel;
 
     public int MyMileagePoint { get; set; }
 
-    /// <summary>The length of one round.</summary>
-    public int MaxMileage => Math.Max(1, Rewards.Select(reward => reward.mileages).DefaultIfEmpty().Max());
+    /// <summary>The last draw reached at least one reward.</summary>
+    public bool isExChangeFlag { get; private set; }
 
-    public void SetResponse(IEnumerable<ShopGachaMileageDataModel> rewards) => Rewards = [.. rewards];
+    /// <summary>The length of one round.</summary>
+    public int MaxMileage => Math.Max(1, m_ShopGachaMileageDataModel.Select(reward => reward.mileages).DefaultIfEmpty().Max());
+
+    public void SetResponse(IEnumerable<ShopGachaMileageDataModel> rewards)
+    {
+        m_ShopGachaMileageDataModel.Clear();
+        m_ShopGachaMileageDataModel.AddRange(rewards);
+    }
+
+    public void UpdateMileageInfo(int points) => MyMileagePoint = points;
+
+    public void SetExChangeFlag(bool isReached) => isExChangeFlag = isReached;
+
+    public bool GetExChangeFlag() => isExChangeFlag;
 
     /// <summary>The round that a total lies in, from 1.</summary>
     public int NowCnt(int total) => (total / MaxMileage) + 1;
 
     /// <summary>What is missing from a point within a round to the next reward.</summary>
     public int GetNextPoints(int point) =>
-        (Rewards.Find(reward => reward.mileages > point) ?? Rewards.FirstOrDefault())?.mileages - point ?? 0;
+        (m_ShopGachaMileageDataModel.Find(reward => reward.mileages > point) ?? m_ShopGachaMileageDataModel.FirstOrDefault())?.mileages - point ?? 0;
 
     /// <summary>The round in which each of a draw's rewards was reached.</summary>
     public IEnumerable<(int Round, ShopGachaMileageDataModel Reward)> RoundsOf(IEnumerable<ShopGachaMileageDataModel> reached,

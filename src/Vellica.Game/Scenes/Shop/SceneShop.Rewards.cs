@@ -1,0 +1,72 @@
+namespace Vellica.Game.Scenes.Shop;
+
+// After a draw's show: the mileage that it earned, the rewards that the mileage reached, and then the results.
+public sealed partial class SceneShop
+{
+    private void MoveRewards()
+    {
+        var screen = ShopUI;
+        switch (_Rno)
+        {
+            case MainSequence.SHOP_GACHA_RESULT_MILEAGE_INIT:
+                screen._IsChangeMileagePointSkip = false;
+                screen.PointChangePopupActive(true);
+                _Rno = MainSequence.SHOP_GACHA_RESULT_MILEAGE_WAIT;
+                break;
+            case MainSequence.SHOP_GACHA_RESULT_MILEAGE_WAIT when JXShopUIController.Take(ref screen._IsChangeMileagePointSkip):
+                _Rno = MainSequence.SHOP_GACHA_RESULT_MILEAGE_END;
+                break;
+            case MainSequence.SHOP_GACHA_RESULT_MILEAGE_END:
+                screen.PointChangePopupActive(false);
+                _Rno = AfterPoints();
+                break;
+            case MainSequence.SHOP_GACHA_RESULT_MILEAGE_CHANGE_INIT:
+                screen._IsChangeMileageAchievementSkip = false;
+                _Rno = MainSequence.SHOP_GACHA_RESULT_MILEAGE_CHANGE_START;
+                break;
+            case MainSequence.SHOP_GACHA_RESULT_MILEAGE_CHANGE_START:
+                _Rno = screen.MileageAchievementPopUpUpdateView()
+                    ? MainSequence.SHOP_GACHA_RESULT_MILEAGE_CHANGE_WAIT
+                    : MainSequence.SHOP_GACHA_RESULT_MILEAGE_CHANGE_END;
+                break;
+            case MainSequence.SHOP_GACHA_RESULT_MILEAGE_CHANGE_WAIT
+                when JXShopUIController.Take(ref screen._IsChangeMileageAchievementSkip):
+                _Rno = screen.MileageAchievementPopUpNextCheck()
+                    ? MainSequence.SHOP_GACHA_RESULT_MILEAGE_CHANGE_START
+                    : MainSequence.SHOP_GACHA_RESULT_MILEAGE_CHANGE_END;
+                break;
+            case MainSequence.SHOP_GACHA_RESULT_MILEAGE_CHANGE_END:
+                screen.MileageAchievementPopUpActive(false);
+                _Rno = ShowResults();
+                break;
+            case MainSequence.SHOP_GACHA_RESULT_WAIT when JXShopUIController.Take(ref screen._IsCloseGachaResult):
+                CloseResults();
+                break;
+        }
+    }
+
+    private MainSequence AfterPoints() => m_ShopGachaMileageResponse.GetExChangeFlag()
+        ? MainSequence.SHOP_GACHA_RESULT_MILEAGE_CHANGE_INIT
+        : ShowResults();
+
+    private MainSequence ShowResults()
+    {
+        ShopUI._IsCloseGachaResult = false;
+        ShopUI.GachaResultDisp(m_GachaExecuteDataModel);
+        return MainSequence.SHOP_GACHA_RESULT_WAIT;
+    }
+
+    private void CloseResults()
+    {
+        Sys.CmnUI.Camera3D_Front.Enabled = false;
+        ShopUI.ChangeGachaDirection(false);
+        _Shop3D.SetMyCharaVisible(true);
+        Gacha.Direction.Release();
+        _Shop3D.InitShopCamera();
+        ShopUI.ModelInit();
+        ShopUI.ReleaseGachaResult();
+        ShopUI.UpdateLimitCnt();
+        PlayShopMusic();
+        _Rno = MainSequence.SHOP_ITEM_SELECT;
+    }
+}
