@@ -1,0 +1,118 @@
+using System.Text;
+using Vellica.Game.Live.Presentation;
+using Vellica.Game.Live.Stage.Lights;
+using Vellica.Game.Tests.Backend;
+
+namespace Vellica.Game.Tests.Live;
+
+/// <summary>The light sets of a song, loaded from bundles as a live loads them.</summary>
+public sealed class LightSetTests : BackendTest
+{
+    private const string LightObject = "test/LightObject";
+
+    private static readonly ContentKeys Keys = new("phrase", 40, "media");
+    private static readonly string[] Files = ["L1", "L2"];
+    private readonly string _packagedBefore = Resources.PackagedFolder;
+
+    public LightSetTests()
+    {
+        Resources.PackagedFolder = Folder + "/packaged";
+        AtomicFile.Write($"{Resources.PackagedFolder}/{ContentKeys.FileName}", AssetJson.Write(Keys));
+        WriteTemplate("InGame3D/StageManager", "InGame3D/StageManager");
+        var list = new QyxMotionListData
+        {
+            parameter_list = [.. Files.Select((file, i) => new QyxMotionListData.Parameter { TagName = Tag(i), FileName = file })],
+        };
+        Write("Data/ingame/stage_light_list/stage_light_list09Sheet1", AssetKind.Data, AssetJson.Write(list));
+        foreach (var type in new[] { "CameraLight", "BGAmbient", "Spot" })
+        {
+            foreach (var file in Files)
+                WriteTemplate($"Convert/stage/stage_lights/@{type}_{file}", LightObject);
+        }
+    }
+
+    public override void Dispose()
+    {
+        Resources.PackagedFolder = _packagedBefore;
+        base.Dispose();
+    }
+
+    [Fact]
+    public void EveryLiveStartsAtItsFirstLightSet()
+    {
+        var lights = new SceneObject("Camera").Add<TavoroLightCtrl>();
+        for (var live = 0; live < 2; live++)
+        {
+            lights.Init();
+            lights.LoadMotionList(9);
+            lights.LoadMotionBank([new("LIGHT_PLAY", Tag(0)), new("LIGHT_PLAY", Tag(1))]);
+            Assert.Equal(2, lights.MotionBank.Count);
+
+            lights.StartAnime(is_loop: true);
+            Assert.Equal(0, lights.LightFileNo);
+            lights.StartAnime(is_loop: true);
+            Assert.Equal(3, lights.LightFileNo);
+        }
+    }
+
+    [Fact]
+    public void AskingTwiceForTheLightingStillLeavesOneHandlerToStop()
+    {
+        var lights = new SceneObject("Camera").Add<TavoroLightCtrl>();
+        var key = new SceneObject("DirectionalLight").Add(new Light { Kind = LightKind.Directional });
+        lights.DirLight = key.Owner.Add<TavoroDirLight>();
+        lights.Init();
+
+        lights.SetUpdate();
+        lights.SetUpdate();
+        key.Color = Color.Red;
+        Frames();
+        Assert.Equal(Color.White, key.Color);
+
+        lights.StreamDispose();
+        key.Color = Color.Red;
+        Frames();
+        Assert.Equal(Color.Red, key.Color);
+    }
+
+    [Fact]
+    public void ASpotThatIsMissingShinesFromNowhere()
+    {
+        var lights = new SceneObject("Camera").Add<TavoroLightCtrl>();
+        lights.BGSpot0 = new SceneObject("LightSpot0").Add(new Light { Kind = LightKind.Spot }).Owner.Add<TavoroDirLight>();
+        lights.Init();
+        lights.LoadMotionList(9);
+        lights.LoadMotionBank([new("LIGHT_PLAY", Tag(0))]);
+        lights.SetUpdate();
+        lights.StartAnime(is_loop: true);
+        Frames();
+
+        Assert.Equal(1, lights.m_NumLights);
+        Assert.Equal(((Color)new Vector4(0.75f, 0.75f, 0.75f, 0), -Vector3.UnitZ), (lights.Spot0Color, lights.Spot0Dir));
+        Assert.Equal([0, 0, -1, 1, 0, 0, -1, 1, 0, 0, 0, 1], Shader.Globals.GetFloats("regLightDirection"));
+        Assert.Equal([0, 0, 0, 0], Shader.Globals.GetFloats("regLightDiffuseColor")[8..]);
+    }
+
+    private static string Tag(int set) => $"LIGHT_NO_{set + 1:00}";
+
+    private static void WriteTemplate(string assetPath, string template) =>
+        Write(assetPath, AssetKind.Template, Encoding.UTF8.GetBytes(template));
+
+    private static void Write(string assetPath, AssetKind kind, byte[] content)
+    {
+        var file = QyxUtil.GetABFilePath(assetPath);
+        var bytes = Bundle.Write(new StoredAsset(Path.GetFileName(assetPath), kind, content));
+        BundleCipher.Encipher(file, bytes, Keys.BundleKey, Keys.BundleOffset);
+        AtomicFile.Write(file, bytes);
+    }
+
+    /// <summary>A light object whose one element is a hidden mesh.</summary>
+    [Template(LightObject)]
+    private static SceneObject Layout()
+    {
+        var root = new SceneObject("Light");
+        root.Add<ClipPlayer>();
+        new SceneObject("Element", root).Add<MeshRenderer>();
+        return root;
+    }
+}
