@@ -1,12 +1,13 @@
 using System.Text;
 using Vellica.Game.Live.Presentation;
 using Vellica.Game.Live.Stage.Lights;
+using Vellica.Game.Director.Motion;
 using Vellica.Game.Tests.Backend;
 
 namespace Vellica.Game.Tests.Live;
 
-/// <summary>The light sets of a song, loaded from bundles as a live loads them.</summary>
-public sealed class LightSetTests : BackendTest
+/// <summary>The light sets and motion lists of a live, loaded from bundles as a live loads them.</summary>
+public sealed class PresentationDataTests : BackendTest
 {
     private const string LightObject = "test/LightObject";
 
@@ -14,11 +15,13 @@ public sealed class LightSetTests : BackendTest
     private static readonly string[] Files = ["L1", "L2"];
     private readonly string _packagedBefore = Resources.PackagedFolder;
 
-    public LightSetTests()
+    public PresentationDataTests()
     {
         Resources.PackagedFolder = Folder + "/packaged";
         AtomicFile.Write($"{Resources.PackagedFolder}/{ContentKeys.FileName}", AssetJson.Write(Keys));
         WriteTemplate("InGame3D/StageManager", "InGame3D/StageManager");
+        WriteTemplate("InGame3D/TVLiveManager", "InGame3D/TVLiveManager");
+        Log.Written += Record;
         var list = new QyxMotionListData
         {
             parameter_list = [.. Files.Select((file, i) => new QyxMotionListData.Parameter { TagName = Tag(i), FileName = file })],
@@ -31,8 +34,11 @@ public sealed class LightSetTests : BackendTest
         }
     }
 
+    private List<string> Warnings { get; } = [];
+
     public override void Dispose()
     {
+        Log.Written -= Record;
         Resources.PackagedFolder = _packagedBefore;
         base.Dispose();
     }
@@ -93,6 +99,31 @@ public sealed class LightSetTests : BackendTest
         Assert.Equal([0, 0, 0, 0], Shader.Globals.GetFloats("regLightDiffuseColor")[8..]);
     }
 
+    [Fact]
+    public void ARequestForAListThatTheLiveLacksLeavesItsSceneEmpty()
+    {
+        var tv = TVLiveManager.Instance;
+        tv.SetSixLive(true);
+        tv.LoadCommonMotionList();
+        tv.MakeMotionListRunway();
+        tv.LoadMotionListRunway2();
+        tv.LoadMotionListRunwayEnd();
+        tv.LoadMotionBank(
+        [
+            new("SP_COMMON_MOTION_PLAY", "MOTION_NO_01"),
+            new("RUNWAY_MOTION_PLAY", "RUNWAY_NO_05"),
+            new("TEAM_RUNWAYEND_MOTION_PLAY", "MOTION_NO_01"),
+            new("RUNWAY_MOTION_PLAY", "RUNWAY"),
+        ]);
+
+        Assert.Equal(4, tv.GetMotionCount());
+        Assert.All(tv.MotionBank, scene => Assert.Equal(new QyxDataBaseAnime.DataT[6], scene.Data));
+        Assert.Contains(Warnings, line => line.Contains("\"rw_sp_camera_motion_list03Sheet1\" is missing"));
+        Assert.Contains(Warnings, line => line.Contains("motion list 5, but this live has 3"));
+        Assert.Contains(Warnings, line => line.Contains("motion list 1, but this live has 1"));
+        Assert.Contains(Warnings, line => line.Contains("motion list 0, but this live has 0"));
+    }
+
     private static string Tag(int set) => $"LIGHT_NO_{set + 1:00}";
 
     private static void WriteTemplate(string assetPath, string template) =>
@@ -104,6 +135,12 @@ public sealed class LightSetTests : BackendTest
         var bytes = Bundle.Write(new StoredAsset(Path.GetFileName(assetPath), kind, content));
         BundleCipher.Encipher(file, bytes, Keys.BundleKey, Keys.BundleOffset);
         AtomicFile.Write(file, bytes);
+    }
+
+    private void Record(LogLevel level, string message)
+    {
+        if (level == LogLevel.Warning)
+            Warnings.Add(message);
     }
 
     /// <summary>A light object whose one element is a hidden mesh.</summary>
