@@ -122,6 +122,10 @@ public sealed class PresentationDataTests : BackendTest
         Assert.Contains(Warnings, line => line.Contains("motion list 5, but this live has 3"));
         Assert.Contains(Warnings, line => line.Contains("motion list 1, but this live has 1"));
         Assert.Contains(Warnings, line => line.Contains("motion list 0, but this live has 0"));
+
+        // Scenes without a clip for the first idol set off no effects.
+        tv.MakeEffectFilenameFromMotionData();
+        tv.InitEffectFromMotionData();
     }
 
     private static string Tag(int set) => $"LIGHT_NO_{set + 1:00}";
