@@ -21,10 +21,12 @@ public sealed class PresentationDataTests : BackendTest
         AtomicFile.Write($"{Resources.PackagedFolder}/{ContentKeys.FileName}", AssetJson.Write(Keys));
         WriteTemplate("InGame3D/StageManager", "InGame3D/StageManager");
         WriteTemplate("InGame3D/TVLiveManager", "InGame3D/TVLiveManager");
+        WriteTemplate("InGame3D/PairManager", "InGame3D/PairManager");
         Log.Written += Record;
         var list = new QyxMotionListData
         {
-            parameter_list = [.. Files.Select((file, i) => new QyxMotionListData.Parameter { TagName = Tag(i), FileName = file })],
+            parameter_list =
+                [.. Files.Select((file, i) => new QyxMotionListData.Parameter { TagName = Tag(i), FileName = file })],
         };
         Write("Data/ingame/stage_light_list/stage_light_list09Sheet1", AssetKind.Data, AssetJson.Write(list));
         foreach (var type in new[] { "CameraLight", "BGAmbient", "Spot" })
@@ -127,6 +129,42 @@ public sealed class PresentationDataTests : BackendTest
         tv.MakeEffectFilenameFromMotionData();
         tv.InitEffectFromMotionData();
     }
+
+    [Theory]
+    [InlineData(false, "rw", "rw", "trw")]
+    [InlineData(true, "rw_sp", "rw_sp", "rw_sp")]
+    public void ThreeIdolsTakeTheLastWalkAsATeamAndSixHaveWalksOfTheirOwn(bool isSixLive, params string[] prefixes)
+    {
+        var tv = TVLiveManager.Instance;
+        tv.SetSixLive(isSixLive);
+        tv.MakeMotionListRunway();
+        tv.LoadMotionListRunway2();
+        var lists = prefixes.SelectMany((prefix, walk) =>
+            new[] { $"\"{prefix}_motion_list{walk + 1:00}Sheet1\"", $"\"{prefix}_camera_motion_list{walk + 1:00}Sheet1\"" });
+        Assert.Equal(lists, Missing());
+    }
+
+    [Fact]
+    public void ThePairSharesOneResultCameraAndWalksThreeTimes()
+    {
+        var pair = PairManager.Instance;
+        pair.MakeMotionListResult();
+        pair.LoadMotionListResult2();
+        pair.MakeMotionListRunway();
+        pair.LoadMotionListRunway2();
+        string[] lists =
+        [
+            "result_motion_list_00", "result_motion_list_01", "result_camera_motion_list",
+            "rw_motion_list01", "rw_camera_motion_list01", "rw_motion_list02", "rw_camera_motion_list02",
+            "rw_motion_list03", "rw_camera_motion_list03",
+        ];
+        Assert.Equal(lists.Select(list => $"\"{list}Sheet1\""), Missing());
+    }
+
+    /// <summary>The lists that were asked for and not found, in order.</summary>
+    private IEnumerable<string> Missing() => Warnings
+        .Where(line => line.StartsWith("The motion list", StringComparison.Ordinal))
+        .Select(line => line[line.IndexOf('"')..(line.LastIndexOf('"') + 1)]);
 
     private static string Tag(int set) => $"LIGHT_NO_{set + 1:00}";
 

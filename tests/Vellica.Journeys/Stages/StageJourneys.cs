@@ -68,8 +68,10 @@ public static class StageJourneys
             var entries = stage.Require<StageData>().GetLocationParameter(0);
             var models = stage.GetAllInChildren<StageModel>(includeInactive: true);
             Assert.NotEmpty(entries);
-            Assert.Equal(entries.Select(entry => Parts(Sys.Repository.GetStage(entry.Name)!)), models.Select(model => Parts(model.Owner)));
+            Assert.Equal(
+                entries.Select(entry => Parts(Sys.Repository.GetStage(entry.Name)!)), models.Select(model => Parts(model.Owner)));
 
+            // Stages name their parts alike, so a model is told by the sizes of its meshes.
             static string Parts(SceneObject model) => string.Join(
                 ",", model.GetAllInChildren<MeshRenderer>(includeInactive: true).Select(part => part.Mesh?.Vertices.Length));
         });
