@@ -65,6 +65,24 @@ public sealed class IdolMechanicsTests : EngineTest
         Vector4.Distance(OffScreenRenderCharacter.HSLAddGray(new Vector3(hue, saturation, lightness)), Color.Hex(expected)),
         0, 0.005f);
 
+    [Theory]
+    [InlineData(30, 160, 90, 6.5918e-5f, 1.171875e-4f)]
+    [InlineData(90, 160, 90, 3.0593e-5f, 5.4387e-5f)]
+    [InlineData(90, 90, 160, 5.4387e-5f, 3.0593e-5f)]
+    public void AnOutlineThinsAsTheCameraZoomsOutAndKeepsItsWidthOnTheScreen(
+        float fov, int width, int height, float across, float down) => GraphicsThread.Run(() =>
+    {
+        var camera = new SceneObject("Camera").Add(new Camera { FieldOfView = fov, Target = new RenderTarget(width, height) });
+        var post = camera.Owner.Add<PostEffect>();
+
+        post.BindOutline(0.1f, 30, 0);
+
+        Assert.Equal(across, post.regOutlineThicknessX, 1e-8f);
+        Assert.Equal(down, post.regOutlineThicknessY, 1e-8f);
+        Assert.Equal((30f, 0.04f), (post.regOutlineFar, post.regOutlineZBias));
+        camera.Owner.DestroyImmediate();
+    });
+
     [Fact]
     public void AnAccentIsBlendedIntoTheSkinAndEveryScreenEffectDraws() => GraphicsThread.Run(() =>
     {

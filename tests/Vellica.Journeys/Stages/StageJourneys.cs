@@ -52,6 +52,29 @@ public static class StageJourneys
             post.m_Bloom!.SetBlendWeights(1, 0.4f, 0.6f);
         });
         await player.Picture("extras");
+
+        // The viewers load one stage after another without releasing the last.
+        await player.Do(async () =>
+        {
+            var stage = StageManager.Instance;
+            foreach (var type in new[] { 1, 0 })
+            {
+                stage.StageType = type;
+                stage.LoadForViewer();
+            }
+
+            stage.InitializedForViewer();
+            await Wait.Frames(2);
+            var entries = stage.Require<StageData>().GetLocationParameter(0);
+            var models = stage.GetAllInChildren<StageModel>(includeInactive: true);
+            Assert.NotEmpty(entries);
+            Assert.Equal(
+                entries.Select(entry => Parts(Sys.Repository.GetStage(entry.Name)!)), models.Select(model => Parts(model.Owner)));
+
+            // Stages name their parts alike, so a model is told by the sizes of its meshes.
+            static string Parts(SceneObject model) => string.Join(
+                ",", model.GetAllInChildren<MeshRenderer>(includeInactive: true).Select(part => part.Mesh?.Vertices.Length));
+        });
     }
 
     [Bench("stage")]

@@ -3,6 +3,8 @@ namespace Vellica.Game.Character.ImageEffects;
 /// <summary>Makes textures for the idols: a face with an accent blended in, and the single pixel of a hair colour.</summary>
 public sealed class OffScreenRenderCharacter : Component, ICameraHooks
 {
+    private static readonly ShaderProperty regBlend2TextureSampler1_ID = "_Color1Sampler";
+
     private readonly Material m_F_Blend2Textures = EffectShaders.NewMaterial(EffectShaders.Blend);
 
     /// <summary>The scene's, which is asleep most of the time; a scene without one is given one.</summary>
@@ -29,7 +31,7 @@ public sealed class OffScreenRenderCharacter : Component, ICameraHooks
     public Texture CreateBlend2Textures(Texture texture0, Texture texture1)
     {
         var target = new RenderTarget(texture0.Width, texture0.Height);
-        m_F_Blend2Textures.SetTexture("_Color1Sampler", texture1);
+        m_F_Blend2Textures.SetTexture(regBlend2TextureSampler1_ID, texture1);
         Graphics.Blit(texture0, target, m_F_Blend2Textures);
         var blended = target.ReadPixels();
         (blended.Mipmaps, blended.Wrap) = (texture0.Mipmaps, texture0.Wrap);

@@ -15,6 +15,15 @@ public sealed class PostEffect : Component, ICameraHooks
     public float regOutlineZBias = 0.01f;
     public Color regOutlineColor = Color.Green;
 
+    private static readonly ShaderProperty regFarZ_ID = nameof(regFarZ);
+    private static readonly ShaderProperty regFocusZ_ID = nameof(regFocusZ);
+    private static readonly ShaderProperty regFocalDepth_ID = nameof(regFocalDepth);
+    private static readonly ShaderProperty regOutlineThicknessX_ID = nameof(regOutlineThicknessX);
+    private static readonly ShaderProperty regOutlineThicknessY_ID = nameof(regOutlineThicknessY);
+    private static readonly ShaderProperty regOutlineFar_ID = nameof(regOutlineFar);
+    private static readonly ShaderProperty regOutlineZBias_ID = nameof(regOutlineZBias);
+    private static readonly ShaderProperty regOutlineColor_ID = nameof(regOutlineColor);
+
     private readonly Material m_BlurMaterial = EffectShaders.NewMaterial(EffectShaders.Blur);
     private readonly Material m_DofMaterial = EffectShaders.NewMaterial(EffectShaders.DepthOfField);
     private readonly Material m_CopyMaterial = EffectShaders.NewMaterial(EffectShaders.Copy);
@@ -45,14 +54,14 @@ public sealed class PostEffect : Component, ICameraHooks
         }
 
         var globals = Shader.Globals;
-        globals.SetFloat(nameof(regFarZ), regFarZ);
-        globals.SetFloat(nameof(regFocusZ), regFocusZ);
-        globals.SetFloat(nameof(regFocalDepth), regFocalDepth);
-        globals.SetFloat(nameof(regOutlineThicknessX), regOutlineThicknessX);
-        globals.SetFloat(nameof(regOutlineThicknessY), regOutlineThicknessY);
-        globals.SetFloat(nameof(regOutlineFar), regOutlineFar);
-        globals.SetFloat(nameof(regOutlineZBias), regOutlineZBias);
-        globals.SetColor(nameof(regOutlineColor), regOutlineColor);
+        globals.SetFloat(regFarZ_ID, regFarZ);
+        globals.SetFloat(regFocusZ_ID, regFocusZ);
+        globals.SetFloat(regFocalDepth_ID, regFocalDepth);
+        globals.SetFloat(regOutlineThicknessX_ID, regOutlineThicknessX);
+        globals.SetFloat(regOutlineThicknessY_ID, regOutlineThicknessY);
+        globals.SetFloat(regOutlineFar_ID, regOutlineFar);
+        globals.SetFloat(regOutlineZBias_ID, regOutlineZBias);
+        globals.SetColor(regOutlineColor_ID, regOutlineColor);
         Graphics.Blit(RT[0], null, m_CopyMaterial, ScreenPass);
     }
 

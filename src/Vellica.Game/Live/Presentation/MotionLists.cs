@@ -18,10 +18,20 @@ public static class MotionLists
     public static IEnumerable<string> FilesTagged(this QyxMotionListData list, string? tag) =>
         list.parameter_list.Where(row => row.TagName == tag).Select(row => row.FileName);
 
-    /// <summary>Appends numbered lists, each from the first sheet of its name.</summary>
+    /// <summary>Appends numbered lists, each from the first sheet of its name; a missing one is named in the log.</summary>
     public static void Load(
         this List<QyxMotionListData> lists, Func<string, QyxMotionListData?> fetch, int count, Func<int, string> name) =>
-        lists.AddRange(Enumerable.Range(0, count).Select(i => fetch(name(i) + "Sheet1") ?? Empty));
+        lists.AddRange(Enumerable.Range(0, count).Select(i => Fetch(fetch, name(i) + "Sheet1")));
+
+    /// <summary>A list by its full name, or <see cref="Empty"/> with a line in the log.</summary>
+    public static QyxMotionListData Fetch(Func<string, QyxMotionListData?> fetch, string sheet)
+    {
+        if (fetch(sheet) is { } list)
+            return list;
+
+        Log.Warning($"The motion list \"{sheet}\" is missing; the live goes on without its motions.");
+        return Empty;
+    }
 
     public static QyxMotionListData At(this List<QyxMotionListData> lists, int index)
     {

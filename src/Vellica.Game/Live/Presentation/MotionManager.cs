@@ -54,5 +54,5 @@ public sealed partial class MotionManager : Component
     protected override void OnDestroy() => Release();
 
     private static QyxMotionListData LiveList(string name, bool isPair) =>
-        Sys.Repository.GetLiveMotionListData(name, isPair) ?? MotionLists.Empty;
+        MotionLists.Fetch(sheet => Sys.Repository.GetLiveMotionListData(sheet, isPair), name);
 }

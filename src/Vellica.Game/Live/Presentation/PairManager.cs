@@ -14,6 +14,11 @@ public sealed class PairManager : LiveManager
     private readonly List<QyxMotionListData> MotionListRunwayCamera = [];
     private readonly List<QyxMotionListData> MotionListResult = [];
     private readonly List<QyxMotionListData> MotionListResultCamera = [];
+    private readonly List<MotionListT> MotionListFileRunway = [];
+    private readonly List<MotionListT> MotionListFileResult = [];
+
+    /// <summary>The names of a body list and of its camera list.</summary>
+    public readonly record struct MotionListT(string body, string camera);
 
     public static PairManager Instance =>
         _Instance != null ? _Instance : _Instance = Managers.Spawn<PairManager>(Sys.Repository.GetPairManager());
@@ -25,11 +30,13 @@ public sealed class PairManager : LiveManager
     public override bool Load(int music_no, int dramorph_no, List<ActionDataStruct> act_data_list, int is_all)
     {
         Director.LoadBasePosition();
-        LoadMotionListResult();
+        MakeMotionListResult(act_data_list);
+        LoadMotionListResult2();
         LoadMotionList(music_no);
-        LoadMotionListRunway();
         m_MotionManager.LoadMotionListMember();
         m_MotionManager.LoadMotionListMemberPair();
+        MakeMotionListRunway(act_data_list);
+        LoadMotionListRunway2();
         m_MotionManager.LoadMotionListDramorph();
         ReadScript(dramorph_no, act_data_list);
         LoadMotionBank(m_MotionManager.MotionInputList);
@@ -40,17 +47,34 @@ public sealed class PairManager : LiveManager
 
     public void LoadMotionList(int music_id) => LoadLists(MotionList, NumberOfChara, i => $"motion_list{music_id:0000}_{i:00}");
 
-    public void LoadMotionListResult()
+    /// <summary>Names each idol's result list, with the camera list that both share; the argument is not read.</summary>
+    public void MakeMotionListResult(List<ActionDataStruct>? act_data_list = null)
     {
-        LoadLists(MotionListResult, NumberOfChara, i => $"result_motion_list_{i:00}");
-        LoadLists(MotionListResultCamera, 1, _ => "result_camera_motion_list");
+        for (var idol = 0; idol < NumberOfChara; idol++)
+            MotionListFileResult.Add(new($"result_motion_list_{idol:00}Sheet1", "result_camera_motion_listSheet1"));
     }
 
-    public void LoadMotionListRunway()
+    public bool LoadMotionListResult2()
     {
-        LoadLists(MotionListRunway, Runways, i => $"rw_motion_list{i + 1:00}");
-        LoadLists(MotionListRunwayCamera, Runways, i => $"rw_camera_motion_list{i + 1:00}");
+        MotionListResult.AddRange(MotionListFileResult.Select(pair => FetchList(pair.body)));
+        if (MotionListFileResult is [var first, ..])
+            MotionListResultCamera.Add(FetchList(first.camera));
+        return true;
     }
+
+    /// <summary>Names the body and camera lists of the three walks; the argument is not read.</summary>
+    public void MakeMotionListRunway(List<ActionDataStruct>? act_data_list = null) =>
+        MotionListFileRunway.AddRange(RunwayListNames());
+
+    /// <summary>Loads the lists that <see cref="MakeMotionListRunway"/> named, so that walk 0 is the first pair.</summary>
+    public bool LoadMotionListRunway2()
+    {
+        LoadRunwayLists(MotionListFileRunway);
+        return true;
+    }
+
+    /// <summary>Loads the three pairs at once, without keeping their names.</summary>
+    public void LoadMotionListRunway() => LoadRunwayLists(RunwayListNames());
 
     public override void Init()
     {
@@ -97,6 +121,23 @@ public sealed class PairManager : LiveManager
 
     private static void LoadLists(List<QyxMotionListData> lists, int count, Func<int, string> name) =>
         lists.Load(Sys.Repository.GetMotionListData, count, name);
+
+    private static QyxMotionListData FetchList(string sheet) => MotionLists.Fetch(Sys.Repository.GetMotionListData, sheet);
+
+    private static IEnumerable<MotionListT> RunwayListNames()
+    {
+        for (var walk = 1; walk <= Runways; walk++)
+            yield return new($"rw_motion_list{walk:00}Sheet1", $"rw_camera_motion_list{walk:00}Sheet1");
+    }
+
+    private void LoadRunwayLists(IEnumerable<MotionListT> pairs)
+    {
+        foreach (var (body, camera) in pairs)
+        {
+            MotionListRunway.Add(FetchList(body));
+            MotionListRunwayCamera.Add(FetchList(camera));
+        }
+    }
 
     private void LoadWalk(QyxDataBaseAnime.DataT[] entry, int runway)
     {

@@ -1,3 +1,5 @@
+using Vellica.Game.Live.Play.Scripts;
+
 namespace Vellica.Game.Live.Presentation;
 
 public sealed partial class TVLiveManager
@@ -9,20 +11,25 @@ public sealed partial class TVLiveManager
     private readonly List<QyxMotionListData> MotionListRunway = [];
     private readonly List<QyxMotionListData> MotionListRunwayCamera = [];
     private readonly List<QyxMotionListData> MotionListRunwayEnd = [];
+    private readonly List<MotionListRunwayMember> MotionListFileRunway = [];
+
+    /// <summary>The names of the body list of a walk and of its camera list.</summary>
+    public readonly record struct MotionListRunwayMember(string body, string camera);
 
     public void LoadCommonMotionList() => LoadLists(MotionListCommon, IsSixLive ? 0 : Trio, i => $"common_motion_list_{i:00}");
 
     public void LoadMotionList(int music_id) =>
         LoadLists(MotionList, NumberOfChara, i => $"motion_list{music_id:00}" + (i == 0 ? "" : $"_{i:00}"));
 
-    public void LoadMotionListRunway()
-    {
-        LoadLists(MotionListRunway, Runways, i => $"{Prefix(i)}_motion_list{i + 1:00}");
-        LoadLists(MotionListRunwayCamera, Runways, i => $"{Prefix(i)}_camera_motion_list{i + 1:00}");
+    /// <summary>Names the body and camera lists of the three walks; the argument is not read.</summary>
+    public void MakeMotionListRunway(List<ActionDataStruct>? act_data_list = null) =>
+        MotionListFileRunway.AddRange(RunwayListNames());
 
-        // Three idols take the last walk as a team.
-        string Prefix(int walk) => IsSixLive ? "rw_sp" : walk == Runways - 1 ? "trw" : "rw";
-    }
+    /// <summary>Loads the lists that <see cref="MakeMotionListRunway"/> named, so that walk 0 is the first pair.</summary>
+    public void LoadMotionListRunway2() => LoadRunwayLists(MotionListFileRunway);
+
+    /// <summary>Loads the three pairs at once, without keeping their names.</summary>
+    public void LoadMotionListRunway() => LoadRunwayLists(RunwayListNames());
 
     public void LoadMotionListRunwayEnd()
     {
@@ -70,7 +77,28 @@ public sealed partial class TVLiveManager
     }
 
     private static void LoadLists(List<QyxMotionListData> lists, int count, Func<int, string> name) =>
-        lists.Load(sheet => Sys.Repository.GetLiveMotionListData(sheet, isPair: false), count, name);
+        lists.Load(FetchList, count, name);
+
+    private static QyxMotionListData? FetchList(string sheet) => Sys.Repository.GetLiveMotionListData(sheet, isPair: false);
+
+    private IEnumerable<MotionListRunwayMember> RunwayListNames()
+    {
+        for (var walk = 0; walk < Runways; walk++)
+        {
+            // Three idols take the last walk as a team.
+            var prefix = IsSixLive ? "rw_sp" : walk == Runways - 1 ? "trw" : "rw";
+            yield return new($"{prefix}_motion_list{walk + 1:00}Sheet1", $"{prefix}_camera_motion_list{walk + 1:00}Sheet1");
+        }
+    }
+
+    private void LoadRunwayLists(IEnumerable<MotionListRunwayMember> pairs)
+    {
+        foreach (var (body, camera) in pairs)
+        {
+            MotionListRunway.Add(MotionLists.Fetch(FetchList, body));
+            MotionListRunwayCamera.Add(MotionLists.Fetch(FetchList, camera));
+        }
+    }
 
     private (QyxMotionListData Walks, QyxMotionListData Cameras) RunwayLists(string? tag) =>
         (MotionListRunway.At(MotionLists.NumberOf(tag)), MotionListRunwayCamera.At(MotionLists.NumberOf(tag)));

@@ -12,10 +12,12 @@ public sealed partial class TVLiveManager : LiveManager
     private static readonly int[] SongsFocusedOnFirstIdol = [41, 123, 130, 139, 141];
     private static TVLiveManager? _Instance;
 
-    private bool _isLoadingClips;
+    private LoadMotionStep LoadMotionProcNo;
     private int MusicNo;
 
     public enum LoadStep { Idols, StartStage, WaitForStage, Motions, GlowCostumes, HandOver, Loaded }
+
+    private enum LoadMotionStep { ReadLists, WaitForClips }
 
     public static TVLiveManager Instance =>
         _Instance != null ? _Instance : _Instance = Managers.Spawn<TVLiveManager>(Sys.Repository.GetTVLiveManager());
@@ -63,16 +65,17 @@ public sealed partial class TVLiveManager : LiveManager
     /// <summary>The first call reads the lists and queues the clips; true once they are loaded.</summary>
     public bool LoadMotion(int music_no, int dramorph_no, List<ActionDataStruct> act_data_list)
     {
-        if (_isLoadingClips)
+        if (LoadMotionProcNo == LoadMotionStep.WaitForClips)
             return m_MotionManager.LoadResult;
 
-        _isLoadingClips = true;
+        LoadMotionProcNo = LoadMotionStep.WaitForClips;
         Director.LoadBasePosition();
         LoadCommonMotionList();
         LoadMotionList(music_no);
-        LoadMotionListRunway();
-        LoadMotionListRunwayEnd();
         m_MotionManager.LoadMotionListMember();
+        MakeMotionListRunway(act_data_list);
+        LoadMotionListRunway2();
+        LoadMotionListRunwayEnd();
         m_MotionManager.LoadMotionListDramorph();
         ReadScript(dramorph_no, act_data_list);
         MakeLoadMotionFilename(m_MotionManager.MotionInputList);

@@ -18,9 +18,15 @@ public sealed class StageAudience : Component
 
     private MeshRenderer rendererCache = null!;
 
+    /// <summary>The figure's entry in the table of glow-stick colours.</summary>
+    public int VertexColorIndex { get; private set; }
+
     public Color matColor { get; private set; }
 
     public int UvAnimIndex { get; private set; }
+
+    /// <summary>How far along the texture the figure's phase of the animation lies.</summary>
+    public Vector2 uvOffset { get; private set; }
 
     /// <summary>A texture offset moved on by some cells, round the end of the texture.</summary>
     public static float Shifted(float u, int cells)
@@ -31,8 +37,10 @@ public sealed class StageAudience : Component
 
     public void Initialize()
     {
-        matColor = colorsTable[Rng.Range(0, colorsTable.Length)];
+        VertexColorIndex = Rng.Range(0, colorsTable.Length);
+        matColor = colorsTable[VertexColorIndex];
         UvAnimIndex = Rng.Range(0, StageAudienceGPUIns.NumberOfAudienceUVOffset);
+        uvOffset = new Vector2(UvAnimIndex * CellWidth, 0);
         rendererCache = Owner.GetOrAdd<MeshRenderer>();
         rendererCache.Mesh = Figure;
     }
@@ -47,7 +55,8 @@ public sealed class StageAudience : Component
 
     public void SetUV(Vector2 uv)
     {
-        prop.SetVector(ShaderProperty.MainTextureTiling, new Vector4(1, 1, Shifted(uv.X, UvAnimIndex), uv.Y));
+        var u = uv.X + uvOffset.X;
+        prop.SetVector(ShaderProperty.MainTextureTiling, new Vector4(1, 1, u >= 1 ? u - 1 : u, uv.Y));
         rendererCache.SetPropertyBlock(prop);
     }
 

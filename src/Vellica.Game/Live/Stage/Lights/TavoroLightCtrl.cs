@@ -29,6 +29,23 @@ public sealed partial class TavoroLightCtrl : Component
 
     public Color DirColor { get; private set; } = Color.White;
 
+    /// <summary>How many background spots shone when last counted.</summary>
+    public int m_NumLights { get; private set; }
+
+    /// <summary>The last colour of the first spot, already dimmed, and with no alpha.</summary>
+    public Color Spot0Color { get; private set; } = Color.White;
+
+    /// <summary>The last Euler angles of the first spot's element, in degrees.</summary>
+    public Vector3 Spot0Rot { get; private set; }
+
+    public Vector3 Spot0Dir { get; private set; } = Vector3.UnitZ;
+
+    public Color Spot1Color { get; private set; } = Color.White;
+
+    public Vector3 Spot1Rot { get; private set; }
+
+    public Vector3 Spot1Dir { get; private set; } = Vector3.UnitZ;
+
     /// <summary>Has the lighting applied after all updates of every frame, however often it is asked.</summary>
     public void SetUpdate() => _isFollowing = true;
 
@@ -47,9 +64,17 @@ public sealed partial class TavoroLightCtrl : Component
 
         if (Stepped(LightAnimationType.Spot, delta_time) is { } spots)
         {
-            var (first, second) = (SpotOf(BGSpot0, spots, 0), SpotOf(BGSpot1, spots, 1));
-            Shader.Globals.SetVectors(DirectionsId, [first.Direction, first.Direction, second.Direction]);
-            Shader.Globals.SetVectors(ColorsId, [first.Color, first.Color, second.Color]);
+            if (BGSpot0 != null)
+                (Spot0Color, Spot0Rot, Spot0Dir) = SpotOf(spots, 0);
+            if (BGSpot1 != null)
+                (Spot1Color, Spot1Rot, Spot1Dir) = SpotOf(spots, 1);
+
+            // A spot that does not exist lights nothing, from no direction.
+            var (first, second) = (BGSpot0 != null, BGSpot1 != null);
+            var (direction0, direction1) = (first ? Spot0Dir : Vector3.Zero, second ? Spot1Dir : Vector3.Zero);
+            var (color0, color1) = (first ? (Vector4)Spot0Color : Vector4.Zero, second ? (Vector4)Spot1Color : Vector4.Zero);
+            Shader.Globals.SetVectors(DirectionsId, [new(direction0, 1), new(direction0, 1), new(direction1, 1)]);
+            Shader.Globals.SetVectors(ColorsId, [color0, color0, color1]);
         }
     }
 
@@ -93,22 +118,22 @@ public sealed partial class TavoroLightCtrl : Component
 
     private static Color ColorOf(LightCameraAnime animation) => (Color)new Vector4(animation.GetLightColor(0), 1);
 
-    private static (Vector4 Direction, Vector4 Color) SpotOf(TavoroDirLight? spot, LightCameraAnime animation, int element) =>
-        spot == null
-            ? (Vector4.UnitW, Vector4.Zero)
-            : (new(animation.GetSpotDir(element).Rotate(-Vector3.UnitZ), 1),
-                new(animation.GetLightColor(element) * SpotStrength, 0));
+    private static (Color Color, Vector3 Rotation, Vector3 Direction) SpotOf(LightCameraAnime animation, int element) =>
+        ((Color)new Vector4(animation.GetLightColor(element) * SpotStrength, 0),
+            animation.GetSpotEulerAngles(element),
+            animation.GetSpotDir(element).Rotate(-Vector3.UnitZ));
 
     private void ApplyRunningSet()
     {
-        var spots = CheckActive(2);
-        TavoroChara3DManager.Existing?.SetNumberOfLight(spots);
-        if (spots > 0)
+        m_NumLights = CheckActive(2);
+        TavoroChara3DManager.Existing?.SetNumberOfLight(m_NumLights);
+        if (m_NumLights > 0)
             UpdateSub(DeltaTime);
     }
 
     private void ApplyEvenLight()
     {
+        m_NumLights = CheckActive(2);
         TavoroChara3DManager.Existing?.SetNumberOfLight(0);
         SetDirectionLight(Color.White, 1);
         SetAmbientLightBG(Color.White, 0.5f);

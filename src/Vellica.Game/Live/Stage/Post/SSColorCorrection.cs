@@ -41,6 +41,14 @@ public sealed class SSColorCorrection
         Saturation = 1;
     }
 
+    public void ResetMaster() => Master.Reset();
+
+    public void ResetRed() => Red.Reset();
+
+    public void ResetGreen() => Green.Reset();
+
+    public void ResetBlue() => Blue.Reset();
+
     public void Bind(QyxColorCorrectionFilter filter)
     {
         Master.UpdateSub(null);
