@@ -1,3 +1,4 @@
+using Vellica.Game.Scenes.Title;
 using Vellica.Game.Scenes.Making;
 using Vellica.Game.Scenes.Photos;
 using Vellica.Journeys.Title;
@@ -95,6 +96,16 @@ public static class MakingJourneys
         await player.Picture("chosen");
         Assert.Equal(1, await player.Ask(() => (int)Sys.DataStore.PlayerData._SelectedChara));
         await player.HeadsFor("SceneMusicSelect");
+
+        await player.StartAt(null);
+        await player.Do(() => SceneMyCharaSelect._mode = SceneMyCharaSelect.Mode.MainMyCharaSelect);
+        await player.JumpTo("SceneMyCharaSelect");
+        await player.Sees("mychara_02");
+        await player.Waits(0.5);
+        await player.Picture("my-characters");
+        await player.Tap("mychara_02");
+        await player.Until(() => Sys.QyxScene._NextSceneName == "SceneHome");
+        Assert.Equal(1u, await player.Ask(() => Sys.DataStore.UserData.MyCharaIndex));
     }
 
     extension(Player player)

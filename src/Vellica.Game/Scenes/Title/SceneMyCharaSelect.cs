@@ -11,51 +11,90 @@ public sealed class SceneMyCharaSelect : SceneBase
         PlayableChara.MyCharaSub3, PlayableChara.MyCharaSub4, PlayableChara.MyCharaSub5,
     ];
 
+    private LoadStep _RnoLoad;
+    private MyCharaSelectUIController? _MyCharaSelectUI;
+    private bool _isBack;
+
     public enum Mode { MyCharaMake, MyCharaCoord, MainMyCharaSelect }
 
-    public MyCharaSelectUIController? MyCharaSelectUI { get; private set; }
+    private enum LoadStep { BuildUi = 0, LoadSounds = 3, StartMusic = 4, FadeIn = 10, WaitForFade = 11, Loaded = 12 }
 
-    public override void Init() => BeginBehindWhite();
+    public int RnoLoad => (int)_RnoLoad;
 
-    public override async Task Load()
+    public MyCharaSelectUIController? MyCharaSelectUI => _MyCharaSelectUI;
+
+    /// <summary>The idol of a slot from 1 to 6; none for any other number.</summary>
+    public static PlayableChara? SlotChara(int slot) => slot is >= 1 and <= 6 ? _charaTable[slot - 1] : null;
+
+    public override void Init()
     {
-        MyCharaSelectUI = Sys.CmnUI.Open<MyCharaSelectUIController>("ui/MyCharaSelectUIController");
-        MyCharaSelectUI.Init();
-        Sys.CmnUI.Camera3D.Enabled = false;
-        Sys.Atom.LoadBank("BGM", "BGM_MENU/BGM");
-        Sys.Atom.LoadBank("Menu", "SE/Menu");
-        Sys.Atom.LoadBank("MenuVoice", "VO_MENU/MenuVoice");
-        await Wait.While(Sys.Atom.IsLoadingACB);
+        (_RnoLoad, _isBack) = (LoadStep.BuildUi, false);
+        BeginBehindWhite();
+    }
 
-        Sys.Atom.StopBGMAll();
-        Sys.Atom.PlayBGM("BGM", "BGM_FE_MENU_03");
-        Sys.CmnUI.CmnFade.SetFade(FADE_TYPE.IN, FADE_COLOR.WHITE, 0.5f, imgShow: true);
-        await Wait.While(Sys.CmnUI.CmnFade.IsFade);
-        IsLoaded = true;
+    public override Task Load()
+    {
+        switch (_RnoLoad)
+        {
+            case LoadStep.BuildUi:
+                _MyCharaSelectUI = Sys.CmnUI.Open<MyCharaSelectUIController>("ui/MyCharaSelectUIController");
+                _MyCharaSelectUI.Init();
+                Sys.CmnUI.Camera3D.Enabled = false;
+                _RnoLoad = LoadStep.LoadSounds;
+                break;
+            case LoadStep.LoadSounds:
+                Sys.Atom.LoadBank("BGM", "BGM_MENU/BGM");
+                Sys.Atom.LoadBank("Menu", "SE/Menu");
+                Sys.Atom.LoadBank("MenuVoice", "VO_MENU/MenuVoice");
+                _RnoLoad = LoadStep.StartMusic;
+                break;
+            case LoadStep.StartMusic when !Sys.Atom.IsLoadingACB():
+                Sys.Atom.StopBGMAll();
+                Sys.Atom.PlayBGM("BGM", "BGM_FE_MENU_03");
+                _RnoLoad = LoadStep.FadeIn;
+                break;
+            case LoadStep.FadeIn:
+                Sys.CmnUI.CmnFade.SetFade(FADE_TYPE.IN, FADE_COLOR.WHITE, 0.5f, imgShow: true);
+                _RnoLoad = LoadStep.WaitForFade;
+                break;
+            case LoadStep.WaitForFade when !Sys.CmnUI.CmnFade.IsFade():
+                _RnoLoad = LoadStep.Loaded;
+                IsLoaded = true;
+                break;
+        }
+
+        return Task.CompletedTask;
     }
 
     public override async Task Move()
     {
-        var (ui, token) = (MyCharaSelectUI!, Sys.QyxScene.Token);
+        var (ui, token) = (_MyCharaSelectUI!, Sys.QyxScene.Token);
+        ui.Init();
         await Wait.Seconds(0.5, token);
         ui.StartDisp();
         await Wait.Seconds(0.5, token);
         await Wait.Until(() => ui.IsMyCharaDecision || ui.IsBackPress, token);
 
-        var isBack = !ui.IsMyCharaDecision;
-        GameManager.Instance.PlaySE(isBack ? SE.BACK : SE.OK);
-        if (isBack)
+        if (ui.IsMyCharaDecision)
         {
-            ui.StartCancelAnim();
+            Sys.Atom.PlaySE("Menu", "SE_FE_OK_01");
+            if (SlotChara(ui.MyCharaIndex) is { } chosen)
+            {
+                ui.StartDecideAnim(ui.MyCharaIndex);
+                DecideChara(chosen);
+            }
+
+            ui.IsMyCharaDecision = false;
         }
         else
         {
-            ui.StartDecideAnim(ui.MyCharaIndex);
-            DecideChara(_charaTable[ui.MyCharaIndex - 1]);
+            Sys.Atom.PlaySE("Menu", "SE_FE_BACK");
+            ui.StartCancelAnim();
+            _isBack = true;
         }
 
         await Wait.Seconds(1, token);
-        SceneEnd(isBack);
+        SceneEnd();
     }
 
     public override bool Unload() => FadeOutStep(imgShow: true);
@@ -64,8 +103,8 @@ public sealed class SceneMyCharaSelect : SceneBase
     {
         base.Final();
         Sys.CmnUI.Camera3D.Enabled = true;
-        MyCharaSelectUI?.Release();
-        MyCharaSelectUI?.Owner.Destroy();
+        _MyCharaSelectUI?.Release();
+        _MyCharaSelectUI?.Owner.Destroy();
     }
 
     private static void DecideChara(PlayableChara chosen)
@@ -85,12 +124,19 @@ public sealed class SceneMyCharaSelect : SceneBase
         }
     }
 
-    private static void SceneEnd(bool isBack) => Sys.QyxScene.ReqJump(_mode switch
+    private void SceneEnd()
     {
-        Mode.MyCharaCoord when !isBack => QyxDef.SUBSCENE_COORDSELECT,
-        Mode.MyCharaMake when !isBack => QyxDef.SUBSCENE_CHARAMAKE,
-        _ => QyxDef.SUBSCENE_HOME,
-    });
+        var next = _mode switch
+        {
+            _ when _isBack => QyxDef.SUBSCENE_HOME,
+            Mode.MainMyCharaSelect => QyxDef.SUBSCENE_HOME,
+            Mode.MyCharaCoord => QyxDef.SUBSCENE_COORDSELECT,
+            Mode.MyCharaMake => QyxDef.SUBSCENE_CHARAMAKE,
+            _ => null,
+        };
+        if (next is not null)
+            Sys.QyxScene.ReqJump(next);
+    }
 
     [Template("scene/SceneMyCharaSelect")]
     private static SceneObject Layout() => SceneTemplate<SceneMyCharaSelect>();

@@ -4,25 +4,34 @@ namespace Vellica.Game.Scenes.Title.Download;
 [NotCloned]
 public sealed class DownloadRun
 {
-    private readonly List<Routine> _routines = [];
+    private readonly List<Routine> downloadRoutine = [];
+    private readonly Routine waitDownloaRoutine;
     private readonly HashSet<string> downloadList = [];
 
     public DownloadRun(Component owner, int workers)
     {
         var downloader = DownloadAssets.Instance;
+
+        // A flag left from a failed run would end this one before it starts.
         downloader.IsCoreDownloadError = false;
         for (var i = 0; i < workers; i++)
-            _routines.Add(owner.StartRoutine(downloader.CoDownloadAssetsCore(_ => downloader.IsCoreDownloadError = true, Count)));
-        _routines.Add(owner.StartRoutine(downloader.WaitDownloadAssets(succeeded => Succeeded = succeeded)));
+            downloadRoutine.Add(owner.StartRoutine(downloader.CoDownloadAssetsCore(_ => downloader.IsCoreDownloadError = true, Count)));
+        waitDownloaRoutine = owner.StartRoutine(downloader.WaitDownloadAssets(succeeded => _DownloadResult = succeeded));
     }
 
-    /// <summary>Null while it is running.</summary>
-    public bool? Succeeded { get; private set; }
+    /// <summary>Null while it is running; false when a file or a manifest failed.</summary>
+    public bool? Succeeded => _DownloadResult;
 
     /// <summary>The bytes of the files that are finished.</summary>
     public float downloadedVolume { get; private set; }
 
-    public void Stop() => _routines.ForEach(routine => routine.Stop());
+    private bool? _DownloadResult { get; set; }
+
+    public void Stop()
+    {
+        downloadRoutine.ForEach(routine => routine.Stop());
+        waitDownloaRoutine.Stop();
+    }
 
     private void Count(string name, int size)
     {

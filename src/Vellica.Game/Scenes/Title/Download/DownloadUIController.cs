@@ -1,29 +1,71 @@
 namespace Vellica.Game.Scenes.Title.Download;
 
 /// <summary>The download screen: the movie, a gauge below it, and the choice at the end.</summary>
-public sealed class DownloadUIController : BaseBehaviour
+public sealed partial class DownloadUIController : BaseBehaviour
 {
+    private SceneObject _downloadRoot = null!;
+    private SceneObject dialogMask = null!;
+    private SceneObject _updateStartDialog = null!;
     private SceneObject _updateGaugeDialog = null!;
     private SceneObject _updateEndDialog = null!;
     private Label _updateSizeTxt = null!;
+    private Label _downloadVolumeTxt = null!;
     private Label _downloadProgressTxt = null!;
     private Label _downloadProgressScaleTxt = null!;
     private ImageGage _progressBar = null!;
+    private SceneObject _movieParent = null!;
+    private bool isPressStart;
+    private DialogResult dialogResult = new();
 
-    public CueMovie Movie { get; private set; } = null!;
+    /// <summary>Where the scene puts the movie, behind the panels.</summary>
+    public SceneObject MovieParent => _movieParent;
+
+    public bool IsPressStart => isPressStart;
+
+    public bool IsDecision { get; set; }
+
+    /// <summary>The in-scene download question was answered; <see cref="IsDownload"/> says how.</summary>
+    public bool IsUpdate { get; private set; }
 
     public bool IsUpdateCanel { get; private set; }
 
     /// <summary>The player chose to skip the rest of the movie.</summary>
     public bool IsUpdateEndClose { get; private set; }
 
+    public bool IsClose { get; private set; }
+
+    public bool IsBack { get; private set; }
+
+    public bool IsDownload { get; private set; }
+
     /// <summary>The player chose to watch the movie to its end.</summary>
     public bool IsWaitOpening { get; private set; }
 
+    public void Init()
+    {
+        _updateStartDialog.SetActive(false);
+        _updateGaugeDialog.SetActive(false);
+        _updateEndDialog.SetActive(false);
+        _downloadRoot.SetActive(false);
+        dialogResult = new();
+        (isPressStart, IsDecision) = (false, false);
+    }
+
     public void StartDownload()
     {
-        SetUpdateProgressSize(0, 0);
+        _downloadRoot.SetActive(true);
         Sys.CmnUI.CmnFade.SetFade(FADE_TYPE.IN, FADE_COLOR.WHITE, 2);
+    }
+
+    public void ResetFlag() => (IsUpdate, IsUpdateEndClose, IsClose, IsBack) = (false, false, false, false);
+
+    public void ClearCancel() => IsUpdateCanel = false;
+
+    public void OpenUpdateGaugeDialog()
+    {
+        dialogResult.init();
+        _updateGaugeDialog.SetActive(true);
+        SetUpdateProgressSize(0, 0);
     }
 
     public void CloseUpdateGaugeDialog() => _updateGaugeDialog.SetActive(false);
@@ -36,9 +78,28 @@ public sealed class DownloadUIController : BaseBehaviour
 
     public void CloseUpdateEndDialog() => _updateEndDialog.SetActive(false);
 
+    /// <summary>The in-scene form of the download question, for a flow that asks here rather than before.</summary>
+    public void OpenUpdateStartDialog()
+    {
+        dialogResult.init();
+        IsUpdate = false;
+        _updateStartDialog.SetActive(true);
+    }
+
+    public void CloseUpdateStartDialog() => _updateStartDialog.SetActive(false);
+
+    public void SetDownloadVolume(float volume) => _downloadVolumeTxt.Text = UpdateStartDialog.VolumeText(volume);
+
+    public void SetDialogMask(bool isShown) => dialogMask.SetActive(isShown);
+
+    public DialogResult GetDialogResult() => dialogResult;
+
+    public bool IsEndDownloadFadeIn() => !Sys.CmnUI.CmnFade.IsFade();
+
     public void SetUpdateProgressSize(int allSize, int dlSize)
     {
         _updateSizeTxt.Text = $"{dlSize} / {allSize}";
+        // Before the list is known there is nothing to divide by.
         _progressBar.value = allSize == 0 ? 0 : 100f * dlSize / allSize;
     }
 
@@ -51,28 +112,20 @@ public sealed class DownloadUIController : BaseBehaviour
         _downloadProgressScaleTxt.Text = (cur / full * 100).ToString("F2", CultureInfo.InvariantCulture) + "%";
     }
 
-    [Template("ui/DownloadUIController")]
-    private static SceneObject Layout() => Ui.Screen<DownloadUIController>(ui =>
-    [
-        Ui.Backdrop(),
-        ui.Movie = OpeningMovie.Layout(),
-        Bar("UpdateGauge",
-            Ui.Label("Heading", "ダウンロードちゅう…", Theme.StrongLeft).At(Anchor.TopLeft, 32, -16),
-            ui._updateSizeTxt = Ui.Label("Files", Theme.Caption).Sized(200, 32).At(Anchor.TopLeft, 320, -18),
-            ui._downloadProgressTxt = Ui.Label("Megabytes", Theme.Caption).Sized(240, 32).At(Anchor.TopLeft, 520, -18),
-            ui._downloadProgressScaleTxt = Ui.Label("Percent", Theme.Number).Sized(144, 36).At(Anchor.TopLeft, 768, -14),
-            ImageGage.Layout("Gauge", 880, out ui._progressBar).At(Anchor.BottomLeft, 32, 22),
-            Ui.No("キャンセル").Small().At(Anchor.Right, -24).Cmn(SE.BACK).OnClick(ui, static u => Debounce(() => u.IsUpdateCanel = true)))
-            .Keep(out ui._updateGaugeDialog),
-        Bar("UpdateEnd",
-            Ui.Icon("Done", Icon.Check, 64).At(Anchor.Left, 28),
-            Ui.Label("Heading", "ダウンロードがおわりました！", Theme.Heading).At(Anchor.Left, 104),
-            Ui.Row("Choices", Theme.Gap,
-                Ui.No("さいごまでみる").Cmn(SE.OK).OnClick(ui, static u => Debounce(() => u.IsWaitOpening = true)),
-                Ui.Yes("スキップ").Cmn(SE.OK).OnClick(ui, static u => Debounce(() => u.IsUpdateEndClose = true))).At(Anchor.Right, -24))
-            .Popping().Hidden().Keep(out ui._updateEndDialog),
-    ]);
+    private void OnClick_CanelDownload() => Debounce(() => IsUpdateCanel = true);
 
-    private static Image Bar(string name, params ReadOnlySpan<UiNode> children) =>
-        Ui.Card(name, 1136, 112).CentredAt(Anchor.Bottom, 0, 72).With(children);
+    private void OnClickWaitOpening() => Debounce(() => IsWaitOpening = true);
+
+    private void OnClickSkipOpening() => Debounce(() => IsUpdateEndClose = true);
+
+    private void OnClickUpdateDialog(int index) => Debounce(() =>
+    {
+        if (index is 0 or 1)
+        {
+            IsDownload = index == 1;
+            (dialogResult.isDecision, dialogResult.YNResult) = (true, IsDownload ? DialogResult.YN.YES : DialogResult.YN.NO);
+        }
+
+        IsUpdate = true;
+    });
 }

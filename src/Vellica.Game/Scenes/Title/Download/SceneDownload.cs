@@ -1,138 +1,145 @@
+using System.Collections;
+
 namespace Vellica.Game.Scenes.Title.Download;
 
 /// <summary>Downloads the missing files while the opening movie loops.</summary>
-public sealed class SceneDownload : SceneBase
+public sealed partial class SceneDownload : SceneBase
 {
     private const int Workers = 20;
 
-    private DownloadRun? _download;
+    private RnoLoadStatus _RnoLoad;
     private RunStatus runStatus;
-    private int openingWaitFrame = 60;
+    private DownloadUIController _DownloadUI = null!;
+    private Task? _LoadCo;
+    private CueMovie? _CueMovie;
+    private DownloadRun? _download;
+    private bool initDataFlag;
+    private int openingWaitFrame;
 
+    public enum RnoLoadStatus { UICtrlLoad = 0, LoadSoundABC = 3, StartSound = 4 }
+
+    // The download starts at once, so the first four steps are never entered.
     private enum RunStatus
     {
         WaitInput = 0,
+        WaitCheck = 1,
+        UpdateDialog_Open = 2,
+        UpdateDialog_WaitInput = 3,
         UpdateDialog_WaitDownload = 4,
         UpdateDialog_DownloadEnd = 5,
         WaitOpening = 6,
         JumpScene = 7,
+        BackToTitle = 8,
         CommonWait = 9,
     }
 
-    public DownloadUIController DownloadUI { get; private set; } = null!;
+    public RnoLoadStatus RnoLoad => _RnoLoad;
+
+    public DownloadUIController DownloadUI => _DownloadUI;
+
+    private static CmnLoadingDialogController Indicator => Sys.CmnUI.CmnLoadingDialog;
+
+    /// <summary>Whether the player has made her idol.</summary>
+    public static bool CheckData() => Sys.DataStore.UserData.IsMyCharaCreated;
+
+    /// <summary>Tells whether the last comparison of the lists left files to fetch.</summary>
+    public static void CheckUpdate(Action<bool> onComplete) => onComplete(DownloadAssets.Instance.IsNeedDownload());
+
+    public static void SetCmnLoadingDialog(bool isShown) => Indicator.SetConnectingDisp(isShown);
 
     public override void Init()
     {
+        (_RnoLoad, runStatus, initDataFlag) = (RnoLoadStatus.UICtrlLoad, RunStatus.WaitInput, false);
         BeginBehindWhite();
-        Sys.CmnUI.CmnLoadingDialog.SetConnectingDisp(false);
+        Indicator.SetConnectingDisp(false);
     }
 
     public override Task Load()
     {
-        DownloadUI = Sys.CmnUI.Open<DownloadUIController>("ui/DownloadUIController");
-        Sys.Atom.LoadBank("BGM_BASE", "BGM_MENU/BGM_BASE");
-        Sys.Atom.LoadBank("Menu", "SE/Menu");
-        IsLoaded = true;
+        switch (_RnoLoad)
+        {
+            case RnoLoadStatus.UICtrlLoad:
+                _DownloadUI = Sys.CmnUI.Open<DownloadUIController>("ui/DownloadUIController");
+                _DownloadUI.Init();
+                _RnoLoad = RnoLoadStatus.LoadSoundABC;
+                break;
+            case RnoLoadStatus.LoadSoundABC:
+                Sys.Atom.LoadBank("BGM_BASE", "BGM_MENU/BGM_BASE");
+                Sys.Atom.LoadBank("Menu", "SE/Menu");
+                _RnoLoad = RnoLoadStatus.StartSound;
+                break;
+            case RnoLoadStatus.StartSound:
+                IsLoaded = true;
+                break;
+        }
+
         return Task.CompletedTask;
     }
 
     public override Task Move()
     {
-        switch (runStatus)
-        {
-            case RunStatus.WaitInput:
-                OpenAndStartDownload();
-                PlayOpeningMovie().Forget();
-                break;
-            case RunStatus.UpdateDialog_WaitDownload:
-                CheckUpdateLoadProgress(_download!);
-                break;
-            case RunStatus.UpdateDialog_DownloadEnd when DownloadUI.IsUpdateEndClose || DownloadUI.IsWaitOpening:
-                DownloadUI.CloseUpdateEndDialog();
-                DownloadUI.Movie.SetLoop(false);
-                runStatus = DownloadUI.IsUpdateEndClose ? RunStatus.JumpScene : RunStatus.WaitOpening;
-                break;
-            case RunStatus.WaitOpening when OpeningMovie.HasEnded(DownloadUI.Movie, ref openingWaitFrame):
-                runStatus = RunStatus.JumpScene;
-                break;
-            case RunStatus.JumpScene:
-                runStatus = RunStatus.CommonWait;
-                DownloadUI.Movie.Pause();
-                return GameEntrance.Enter();
-        }
-
-        return Task.CompletedTask;
+        if (!initDataFlag)
+            DataBind();
+        return PanelSetting();
     }
 
     public override bool Unload() => FadeOutStep();
 
     public override void Final()
     {
-        DownloadUI?.Owner.Destroy();
-        SysQyxScene.SetFrameRate(isMovieLimit: false, 0);
+        StopOpeningMovie();
+        _DownloadUI?.Owner.Destroy();
         base.Final();
+    }
+
+    /// <summary>The menu music, for a flow that keeps it during the download.</summary>
+    public static IEnumerator coBGMStart()
+    {
+        yield return Routine.While(Sys.Atom.IsLoadingACB);
+        Sys.Atom.PlayBGM("BGM_BASE", "BGM_FE_MENU_08");
     }
 
     [Template("scene/SceneDownload")]
     private static SceneObject Layout() => SceneTemplate<SceneDownload>();
 
+    private void DataBind()
+    {
+        initDataFlag = true;
+        _DownloadUI.StartDownload();
+        _DownloadUI.ResetFlag();
+        OpenAndStartDownload();
+        PlayOpeningMovie(isLoop: true);
+    }
+
     private void OpenAndStartDownload()
     {
-        DownloadUI.StartDownload();
+        _DownloadUI.OpenUpdateGaugeDialog();
+        Indicator.SetDisp(true, false);
         UniUtil.ClearReqeustList();
-        _download = new DownloadRun(this, Workers);
+        StartUpdateLoad();
         runStatus = RunStatus.UpdateDialog_WaitDownload;
+        _DownloadUI.ClearCancel();
     }
 
-    private async Task PlayOpeningMovie()
+    private void StartUpdateLoad() => _download = new DownloadRun(this, Workers);
+
+    private void PlayOpeningMovie(bool isLoop)
     {
         Sys.Atom.StopBGMAll();
+        _CueMovie = OpeningMovie.Layout().In(_DownloadUI.MovieParent);
+        _LoadCo = _CueMovie.LoadMovie(OpeningMovie.File, isLoop);
         SysQyxScene.SetFrameRate(isMovieLimit: true, 0);
-        await DownloadUI.Movie.LoadMovie(OpeningMovie.File, loop: true);
-        if (DownloadUI != null && !DownloadUI.Movie.IsEndMovie())
-            DownloadUI.Movie.Play();
     }
 
-    private void CheckUpdateLoadProgress(DownloadRun download)
+    private void StopOpeningMovie()
     {
-        var downloader = DownloadAssets.Instance;
-        DownloadUI.SetUpdateProgressSize(downloader.MaxDownloadCount(), downloader.NowDownloadCount());
-        DownloadUI.SetDownloadScale(
-            download.downloadedVolume, downloader.GetDownloadVolume(), downloader.NowDownloadCount(), downloader.MaxDownloadCount());
-
-        if (download.Succeeded == true)
+        if (_CueMovie != null)
         {
-            DownloadUI.OpenUpdateEndDialog();
-            runStatus = RunStatus.UpdateDialog_DownloadEnd;
+            _CueMovie.Stop();
+            _CueMovie.Owner.Destroy();
         }
-        else if (download.Succeeded == false || UniUtil.UpdateAndCheckRequestList())
-        {
-            CanelUpdateLoadProgress();
-            OpenTimeoutDialog();
-        }
-        else if (DownloadUI.IsUpdateCanel)
-        {
-            CanelUpdateLoadProgress();
-            Sys.QyxScene.ReqJump(QyxDef.SUBSCENE_TITLE);
-        }
-    }
 
-    private void CanelUpdateLoadProgress()
-    {
-        _download?.Stop();
-        DownloadUI.CloseUpdateGaugeDialog();
-        runStatus = RunStatus.CommonWait;
-    }
-
-    // A retry goes by way of the title, which signs in, compares the lists anew and comes back without asking.
-    private static void OpenTimeoutDialog() => GameManager.Instance.OpenYesNoDialog(
-        "サーバ通信エラー", "通信に失敗しました。\n電波の良いところでリトライしてください", "タイトルへ", "リトライ",
-        () => BackToTitle(retries: false), () => BackToTitle(retries: true));
-
-    private static void BackToTitle(bool retries)
-    {
-        GameManager.Instance.PlaySE(retries ? SE.OK : SE.BACK);
-        GameManager.Instance.IsDownloadRetryRequest = retries;
-        Sys.QyxScene.ReqJump(QyxDef.SUBSCENE_TITLE);
+        (_CueMovie, _LoadCo) = (null, null);
+        SysQyxScene.SetFrameRate(isMovieLimit: false, 0);
     }
 }

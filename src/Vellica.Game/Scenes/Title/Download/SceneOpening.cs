@@ -4,29 +4,60 @@ namespace Vellica.Game.Scenes.Title.Download;
 public sealed class SceneOpening : SceneBase
 {
     private const string Prefs_Opening = "Opening";
+    private const int OpeningSkipFrames = 90;
 
+    private LoadStatus LoadProcNo;
+    private Task? _LoadCo;
     private CueMovie? _CueMovie;
     private RunStatus procNo;
-    private int openingWaitFrame = 90;
+    private int openingWaitFrame;
 
-    private enum RunStatus { PlayOpening = 0, OpeningEndWait = 2, NextScene = 7, EndScene = 8 }
+    private enum LoadStatus { LoadMovie = 0, WaitMovie = 1, PlayMovie = 2 }
+
+    // A second movie has no place in the flow, so steps 3 to 6 are never entered.
+    private enum RunStatus
+    {
+        PlayOpening = 0,
+        OpeningEnd = 1,
+        OpeningEndWait = 2,
+        PlayNextMovie = 3,
+        PlayNextMovieWait = 4,
+        PlayNextMovieEnd = 5,
+        PlayNextMovieEndWait = 6,
+        NextScene = 7,
+        EndScene = 8,
+    }
 
     private static CmnFadeController Fader => Sys.CmnUI.CmnFade;
 
-    public override void Init() => SysQyxScene.SetFrameRate(isMovieLimit: true, 0);
-
-    public override async Task Load()
+    public override void Init()
     {
-        Sys.Atom.StopBGMAll();
-        Fader.SetFade(FADE_TYPE.IN, FADE_COLOR.WHITE, 0.5f);
-        _CueMovie = OpeningMovie.Layout().In(Sys.CmnUI.GeneralUI);
-        await _CueMovie.LoadMovie(OpeningMovie.File);
-        await Wait.While(Fader.IsFade);
+        (procNo, LoadProcNo) = (RunStatus.PlayOpening, LoadStatus.LoadMovie);
+        SysQyxScene.SetFrameRate(isMovieLimit: true, 0);
+    }
 
-        // A movie that could not be loaded counts as ended, and so is skipped.
-        if (!_CueMovie.IsEndMovie())
-            _CueMovie.Play();
-        IsLoaded = true;
+    public override Task Load()
+    {
+        switch (LoadProcNo)
+        {
+            case LoadStatus.LoadMovie:
+                Sys.Atom.StopBGMAll();
+                Fader.SetFade(FADE_TYPE.IN, FADE_COLOR.WHITE, 0.5f);
+                _CueMovie = LoadMovie(isForward: false);
+                _LoadCo = _CueMovie.LoadMovie(OpeningMovie.File);
+                LoadProcNo = LoadStatus.WaitMovie;
+                break;
+
+            // A movie that could not be loaded counts as ended, and so is skipped rather than waited for.
+            case LoadStatus.WaitMovie when _LoadCo!.IsCompleted && !Fader.IsFade():
+                if (!_CueMovie!.IsEndMovie())
+                    _CueMovie.Play();
+                (openingWaitFrame, LoadProcNo, _LoadCo) = (OpeningSkipFrames, LoadStatus.PlayMovie, null);
+                IsLoaded = true;
+                break;
+        }
+
+        return Task.CompletedTask;
     }
 
     public override Task Move()
@@ -34,29 +65,54 @@ public sealed class SceneOpening : SceneBase
         switch (procNo)
         {
             case RunStatus.PlayOpening when OpeningMovie.HasEnded(_CueMovie!, ref openingWaitFrame):
+                procNo = RunStatus.OpeningEnd;
+                break;
+            case RunStatus.OpeningEnd:
                 DataFolder.Preferences.Set(Prefs_Opening, 1);
-                Fader.SetFade(FADE_TYPE.OUT, FADE_COLOR.WHITE, 0.5f);
                 procNo = RunStatus.OpeningEndWait;
+                Fader.SetFade(FADE_TYPE.OUT, FADE_COLOR.WHITE, 0.5f);
                 break;
             case RunStatus.OpeningEndWait when !Fader.IsFade():
-                _CueMovie!.Stop();
+                StopOpeningMovie(_CueMovie);
+                _CueMovie = null;
                 procNo = RunStatus.NextScene;
                 break;
             case RunStatus.NextScene:
                 procNo = RunStatus.EndScene;
-                return GameEntrance.Enter();
+                return SceneEnd();
         }
 
         return Task.CompletedTask;
     }
 
+    public override bool Unload() => true;
+
     public override void Final()
     {
-        _CueMovie?.Owner.Destroy();
+        StopOpeningMovie(_CueMovie);
         SysQyxScene.SetFrameRate(isMovieLimit: false, 0);
         base.Final();
     }
 
+    /// <summary>The same way on as after a download.</summary>
+    public static Task SceneEnd() => GameEntrance.Enter();
+
     [Template("scene/SceneOpening")]
     private static SceneObject Layout() => SceneTemplate<SceneOpening>();
+
+    private static CueMovie LoadMovie(bool isForward)
+    {
+        var movie = OpeningMovie.Layout().In(Sys.CmnUI.GeneralUI);
+        if (isForward)
+            movie.Owner.SetAsFirstSibling();
+        return movie;
+    }
+
+    private static void StopOpeningMovie(CueMovie? movie)
+    {
+        if (movie == null)
+            return;
+        movie.Stop();
+        movie.Owner.Destroy();
+    }
 }

@@ -19,7 +19,9 @@ public sealed class UpdateStartDialog : BaseBehaviour
         (this.onClickDownload, this.onClickCancel) = (onClickDownload, onClickCancel);
     }
 
-    public void SetDownloadVolume(float volume) => _downloadVolumeTxt.Text = $"必要なデータDL容量：{Megabytes(volume)}MB";
+    public static string VolumeText(float volume) => $"必要なデータDL容量：{Megabytes(volume)}MB";
+
+    public void SetDownloadVolume(float volume) => _downloadVolumeTxt.Text = VolumeText(volume);
 
     [Template(Template)]
     private static SceneObject Layout() => Ui.Dialog<UpdateStartDialog>("データダウンロード", 800, 456, dialog =>
@@ -29,13 +31,14 @@ public sealed class UpdateStartDialog : BaseBehaviour
             Ui.Label("Message", "あそぶためのデータをダウンロードします。"),
             dialog._downloadVolumeTxt = Ui.Label("Volume", Theme.Heading).Sized(680, 48)).At(Anchor.Centre, 0, 36),
         Ui.Footer(
-            Ui.No("キャンセル").Cmn(SE.BACK).OnClick(dialog, static d => d.OnClickUpdateDialog(d.onClickCancel)),
-            Ui.Yes("ダウンロード").Cmn(SE.OK).OnClick(dialog, static d => d.OnClickUpdateDialog(d.onClickDownload))),
+            Ui.No("キャンセル").Cmn(SE.BACK).OnClick(dialog, static d => d.OnClickUpdateDialog(0)),
+            Ui.Yes("ダウンロード").Cmn(SE.OK).OnClick(dialog, static d => d.OnClickUpdateDialog(1))),
     ]);
 
-    private void OnClickUpdateDialog(Action? answer) => Debounce(() =>
+    /// <summary>1 downloads and 0 cancels. The dialog goes whatever the answer.</summary>
+    private void OnClickUpdateDialog(int index) => Debounce(() =>
     {
-        answer?.Invoke();
+        (index switch { 1 => onClickDownload, 0 => onClickCancel, _ => null })?.Invoke();
         Owner.Destroy();
     });
 }
