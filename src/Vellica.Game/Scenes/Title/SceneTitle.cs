@@ -5,9 +5,11 @@ public sealed class SceneTitle : SceneBase
 {
     internal const string VoiceSheet = "MenuVoice_CharaMake";
 
+    private TitleUIController? _TitleUI;
+
     public enum StartMode { NewGame, Continue }
 
-    public TitleUIController? TitleUI { get; private set; }
+    public TitleUIController? TitleUI => _TitleUI;
 
     public override void Init()
     {
@@ -20,8 +22,8 @@ public sealed class SceneTitle : SceneBase
 
     public override async Task Load()
     {
-        TitleUI = Sys.CmnUI.Open<TitleUIController>("ui/TitleUIController");
-        TitleUI.Init(this);
+        _TitleUI = Sys.CmnUI.Open<TitleUIController>("ui/TitleUIController");
+        _TitleUI.Init(this);
 
         Sys.Atom.LoadBank("BGM_BASE", "BGM_MENU/BGM_BASE");
         Sys.Atom.LoadBank("Menu", "SE/Menu");
@@ -37,7 +39,7 @@ public sealed class SceneTitle : SceneBase
     public override void Final()
     {
         base.Final();
-        TitleUI?.Owner.Destroy();
+        _TitleUI?.Owner.Destroy();
     }
 
     /// <summary>The one way from the title into the game. After a network error it leaves the rest to the error route.</summary>

@@ -8,8 +8,9 @@ public sealed partial class TitleUIController
         Ui.Group("TitleRoot",
             Ui.Picture("Background", "title/key_art").Fill().Set(art => art.Fit = ImageFit.Cover).Keep(out title.bgTransform),
             Ui.Sparkles(1280, 720),
-            Ui.Picture("Logo", "title/logo").Sized(660, 297).CentredAt(Anchor.Centre, 0, -104).Animated(LogoClips())
-                .Keep(out title.titleLogoTransform),
+            Ui.Group("LogoFrame", 660, 297,
+                    title._titleLogoTex = Ui.Picture("Logo", "title/logo").Fill().Animated(LogoClips()).Hidden())
+                .CentredAt(Anchor.Centre, 0, -104).Keep(out title.titleLogoTransform),
             title.startGameButton = Ui.Blocker("Start").Tappable().Cmn(SE.NONE).Set(start => start.Dip = 1),
             title.touchStartText = Ui.Label("TouchToStart", "画面をタッチしてスタート！", Theme.Strong with { Size = 34 })
                 .At(Anchor.Bottom, 0, 64).Hidden(),

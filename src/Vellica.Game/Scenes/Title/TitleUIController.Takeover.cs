@@ -95,30 +95,42 @@ public sealed partial class TitleUIController
         }
 
         LocalAccount.Replace(reply.migrationParameter, password);
-        _sucTakeoverDialog.SetActive(true);
+        OpenSuccessTakeoverDialog();
     }
 
-    private void OpenFailureTakeoverDialog(MigrationStatus status)
+    private void OpenSuccessTakeoverDialog() => _sucTakeoverDialog.SetActive(true);
+
+    private void CloseSuccessTakeoverDialog() => _sucTakeoverDialog.SetActive(false);
+
+    private void OpenFailureTakeoverDialog(MigrationStatus takeOverFailureResult)
     {
-        var failure = status switch
+        var failure = takeOverFailureResult switch
         {
             MigrationStatus.Locked or MigrationStatus.LockedAgain => TakeOverFailureType.Locked,
             MigrationStatus.AlreadyMigrated or MigrationStatus.Expired => TakeOverFailureType.Invalid,
             _ => TakeOverFailureType.Mismatch,
         };
-        Notices.Show("アカウント引継ぎ", TakeOverFailureMessageList[(int)failure], OpenAccountTakeoverDialog);
+        Notices.Show("アカウント引継ぎ", TakeOverFailureMessageList[(int)failure], OnClickTakeoverFailureButton);
+    }
+
+    private void OnClickTakeoverFailureButton()
+    {
+        GM.PlaySE(SE.BACK);
+        Debounce(OpenAccountTakeoverDialog);
     }
 
     private void OnClickTakeoverSuccessButton() => Debounce(() =>
     {
-        _sucTakeoverDialog.SetActive(false);
+        CloseSuccessTakeoverDialog();
         OnSuccessTakeover();
     });
 
     private void OnSuccessTakeover()
     {
-        m_IsTakeOverFromButton = false;
+        (m_IsTakeOverFromButton, m_IsFirstRun) = (false, false);
+        Indicator.SetConnectingDisp(false);
         FinishFirstRun();
+        m_IsNonUserData = IsNonUserData();
         ShowFriendCode();
         Begin().Forget();
     }

@@ -14,10 +14,15 @@ public sealed partial class TitleUIController : BaseBehaviour
     private MenuDialogManager menuDialog = null!;
     private SceneObject bgTransform = null!;
     private SceneObject titleLogoTransform = null!;
+    private Image _titleLogoTex = null!;
     private SceneObject copyRightTextureTransform = null!;
     private SceneObject copyRightTextTransform = null!;
     private SceneObject _buttons = null!;
     private SceneTitle m_SceneMain = null!;
+
+    // Both are taken after each bootstrap and each takeover; the decision checks them again before it acts.
+    private bool m_IsNonUserData;
+    private bool m_IsFirstRun;
 
     private static CmnLoadingDialogController Indicator => Sys.CmnUI.CmnLoadingDialog;
 
@@ -38,6 +43,7 @@ public sealed partial class TitleUIController : BaseBehaviour
         m_SceneMain = sceneMain;
         SetVersion(GameData.AppVersion);
         socialDialog.SetEvent(OnSuccessTakeover, OpenAccountTakeoverDialog, OnCloseTakeOver);
+        (m_IsNonUserData, m_IsFirstRun) = (false, false);
         SetCopyRight();
         InitURLInfo();
     }
@@ -76,6 +82,7 @@ public sealed partial class TitleUIController : BaseBehaviour
         }
 
         StartTitle();
+        (m_IsFirstRun, m_IsNonUserData) = (IsFirstRun(), IsNonUserData());
         ShowFriendCode();
         if (GM.IsDownloadRetryRequest)
             StartGame().Forget();
@@ -83,11 +90,12 @@ public sealed partial class TitleUIController : BaseBehaviour
             StartTouchStartVis();
     });
 
-    private void ShowFriendCode() => SetFriendId(IsNonUserData() ? "-" : LocalStorage.FriendCode);
+    private void ShowFriendCode() => SetFriendId(m_IsNonUserData ? "-" : LocalStorage.FriendCode);
 
     private void StartTitle()
     {
         _titleRoot.SetActive(true);
+        _titleLogoTex.Owner.SetActive(true);
         Sys.CmnUI.CmnFade.SetFade(FADE_TYPE.IN, FADE_COLOR.WHITE, GM.IsDownloadRetryRequest ? 0.5f : 2, () =>
         {
             if (!GM.IsDownloadRetryRequest)
@@ -131,11 +139,9 @@ public sealed partial class TitleUIController : BaseBehaviour
         if (EnviromentDataModleList.instance.data.TryGetValue(PublisherKey, out var publisher))
             DataFolder.SaveFile.Set(PublisherKey, publisher);
 
-        if (!IsNonUserData())
-        {
+        if (!m_IsNonUserData || HasUsableAccount())
             await LoginTask();
-        }
-        else if (IsFirstRun())
+        else if (m_IsFirstRun && IsFirstRun())
         {
             Indicator.SetConnectingDisp(false);
             OpenNewAccountDialog();
@@ -144,6 +150,19 @@ public sealed partial class TitleUIController : BaseBehaviour
         {
             await CreateAccountTask();
         }
+    }
+
+    // A record may have been written since the bootstrap. One without all three credentials is no account.
+    private bool HasUsableAccount()
+    {
+        if (LocalStorage.HasLocalDataFromStorage())
+        {
+            LocalStorage.LoadLocalDataFromStorage();
+            LocalStorage.LoadFirebaseTokenDataFromStorage();
+        }
+
+        m_IsNonUserData = IsNonUserData();
+        return !m_IsNonUserData;
     }
 
     // Answers whether the game may go on. If not, the player has been told why.
