@@ -18,6 +18,9 @@ public sealed class WidgetSafeArea : Component
         if (topFlag)
             Owner.Position -= new Vector3(0, safe.Y + size.Y / 2, 0);
         else if (bottomFlag)
+        {
+            Log.Info($"{safe.Y} Size:{size.Y} あげる値{safe.Y}");
             Owner.LocalPosition = initPos with { Y = safe.Y };
+        }
     }
 }

@@ -27,6 +27,9 @@ public sealed partial class TutorialManager
         }
         """));
 
+    // The look that every overlay starts from; each takes its own copy, so that two screens' targets never mix.
+    private static readonly Material _materialTutorial = new(MaskShader);
+
     private readonly Color _colorBorder1 = Theme.Premium.Main;
     private readonly Color _colorBorder2 = Theme.Secondary.Main;
     private Image _image = null!;
@@ -46,9 +49,17 @@ public sealed partial class TutorialManager
     {
         var target = step.target;
         if (target == null && step.targetName != "")
+        {
+            Log.Info($"ターゲット検索: {step.targetName}");
             target = Checked(World.Find(step.targetName), step.targetName);
+        }
+
         if (target != null && step.targetNameSub != "")
+        {
+            Log.Info($"サブ ターゲット検索: {step.targetNameSub}");
             target = Checked(target.FindDeep(step.targetNameSub, includeInactive: false), step.targetNameSub) ?? target;
+        }
+
         Log.Info($"Tutorial Target Object:  {target}");
         return target;
 

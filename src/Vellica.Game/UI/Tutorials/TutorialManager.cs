@@ -84,7 +84,7 @@ public sealed partial class TutorialManager : Component, TutorialMask.ITutorialM
     protected override void Awake()
     {
         _tutorialMask.Init(this);
-        _image.Material = _material = new Material(MaskShader);
+        _image.Material = _material = _materialTutorial.Copy();
         SetShown(false);
     }
 

@@ -9,23 +9,28 @@ public sealed class TutorialUIHelpPopup : Component
 
     private Label m_TitleText = null!;
     private TutorialUIActiveBall[] m_ActiveBallList = [];
+    private SceneObject[] m_HelpBoardList = [];
     private Image[] m_HelpBoardImageList = [];
     private CmnButton m_LeftButton = null!;
     private CmnButton m_RightButton = null!;
     private int m_PageIdx;
-    private int _pageCount;
 
     [NotCloned] private SS_TutorialHelpData? m_TutorialHelpTable;
+    [NotCloned] private TutorialHelpData? m_TutorialHelpData;
     [NotCloned] private Action? m_OnClose;
 
     public bool IsOpen { get; private set; }
 
+    // A row may not have more pages than there are boards.
+    private int PageCount => Math.Clamp(m_TutorialHelpData?.PageNum ?? 1, 1, MaxPages);
+
     public static TutorialUIHelpPopup Layout() => Ui.Group("HelpPopup").Hidden().As<TutorialUIHelpPopup>(popup =>
     {
         popup.m_ActiveBallList = [.. Enumerable.Range(0, MaxPages).Select(_ => TutorialUIActiveBall.Layout())];
-        popup.m_HelpBoardImageList = [.. Enumerable.Range(1, MaxPages).Select(n => Ui.Image($"Page{n}", 0, 0).Fill())];
+        popup.m_HelpBoardImageList = [.. Enumerable.Range(1, MaxPages).Select(n => Ui.Image("Picture", 0, 0).Fill())];
+        popup.m_HelpBoardList = [.. popup.m_HelpBoardImageList.Select((picture, i) => Ui.Group($"Page{i + 1}", picture).Fill().Owner)];
         var window = Ui.Window("Window", "プロミスにさんかしよう", 1024, 624,
-            Ui.Group("Pages", PageWidth, PageHeight, [.. popup.m_HelpBoardImageList]).Masked(20).At(Anchor.Top, 0, -52),
+            Ui.Group("Pages", PageWidth, PageHeight, [.. popup.m_HelpBoardList.Select(board => (UiNode)board.Box)]).Masked(20).At(Anchor.Top, 0, -52),
             Ui.Row("Dots", 12, [.. popup.m_ActiveBallList]).At(Anchor.Bottom, 0, 106),
             popup.m_LeftButton = PageButton("PrevPage", Icon.Back, Anchor.Left),
             popup.m_RightButton = PageButton("NextPage", Icon.Next, Anchor.Right),
@@ -46,12 +51,12 @@ public sealed class TutorialUIHelpPopup : Component
             return;
         }
 
-        (m_OnClose, m_PageIdx, _pageCount) = (onClose, 0, Math.Clamp(help.PageNum, 1, MaxPages));
+        (m_OnClose, m_TutorialHelpData, m_PageIdx) = (onClose, help, 0);
         m_TitleText.Text = help.Title;
         foreach (var (board, picture) in m_HelpBoardImageList.Zip(help.PageImages))
             board.Sprite = Sys.Repository.GetTutorialHelpImage(picture);
-        m_LeftButton.Owner.SetActive(_pageCount > 1);
-        m_RightButton.Owner.SetActive(_pageCount > 1);
+        m_LeftButton.Owner.SetActive(PageCount > 1);
+        m_RightButton.Owner.SetActive(PageCount > 1);
         SyncActive();
         SetActive(true);
         IsOpen = true;
@@ -63,9 +68,9 @@ public sealed class TutorialUIHelpPopup : Component
     {
         for (var page = 0; page < MaxPages; page++)
         {
-            m_ActiveBallList[page].Owner.SetActive(page < _pageCount);
+            m_ActiveBallList[page].Owner.SetActive(page < PageCount);
             m_ActiveBallList[page].SetActive(page == m_PageIdx);
-            m_HelpBoardImageList[page].Owner.SetActive(page == m_PageIdx);
+            m_HelpBoardList[page].SetActive(page == m_PageIdx);
         }
     }
 
@@ -87,7 +92,7 @@ public sealed class TutorialUIHelpPopup : Component
 
     private void TurnPage(int by)
     {
-        m_PageIdx = (m_PageIdx + _pageCount + by) % _pageCount;
+        m_PageIdx = (m_PageIdx + PageCount + by) % PageCount;
         SyncActive();
     }
 }

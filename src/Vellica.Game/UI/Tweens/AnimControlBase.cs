@@ -13,11 +13,13 @@ public abstract class AnimControlBase : Component
     [NotCloned]
     private Tween? _tweener;
 
+    [NotCloned]
+    private Action? _end_callback;
+
     public bool IsAnimEnd { get; set; }
 
     /// <summary>Runs at the next completion, and is then forgotten.</summary>
-    [field: NotCloned]
-    public Action? EndCallback { get; set; }
+    public Action? EndCallback { get => _end_callback; set => _end_callback = value; }
 
     public bool IsActiveAnim() => _tweener is not null;
 
@@ -46,8 +48,8 @@ public abstract class AnimControlBase : Component
     private void End()
     {
         IsAnimEnd = true;
-        var callback = EndCallback;
-        EndCallback = null;
+        var callback = _end_callback;
+        _end_callback = null;
         callback?.Invoke();
     }
 }

@@ -9,10 +9,13 @@ public sealed class AnimLocalEulerAngles : AnimControlBase
     public Vector3 _Rot_Start;
     public Vector3 _Rot_End;
 
+    // The angles as the tween has left them; a rotation read back from the object would lose whole turns.
+    public Vector3 _TempAngle;
+
     protected override Tween Begin()
     {
         var target = _TargetObj ?? Owner;
-        target.LocalEulerAngles = _Rot_Start;
-        return Tween.To(_Rot_Start, _Rot_End, _EaseDuration, angles => target.LocalEulerAngles = angles, target);
+        target.LocalEulerAngles = _TempAngle = _Rot_Start;
+        return Tween.To(_Rot_Start, _Rot_End, _EaseDuration, angles => target.LocalEulerAngles = _TempAngle = angles, target);
     }
 }

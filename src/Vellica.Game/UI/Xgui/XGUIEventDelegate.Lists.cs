@@ -50,7 +50,8 @@ public sealed partial class XGUIEventDelegate
         AddOnce(list, new(entry.mTarget, entry.mMethodName)
         {
             oneShot = oneShot ?? entry.oneShot,
-            _rawCallback = entry._rawCallback,
+            mCachedCallback = entry.Raw,
+            mRawDelegate = entry.mRawDelegate,
             mParameters = entry.mParameters?.ToArray(),
         });
 

@@ -14,7 +14,11 @@ public sealed partial class XGUIEventDelegate
     private Component? mTarget;
     private string? mMethodName;
     private Parameter[]? mParameters;
-    private Callback? _rawCallback;
+    private static readonly int s_Hash = "XGUIEventDelegate".GetHashCode(StringComparison.Ordinal);
+
+    // Either the callable that was given, whose target is no component, or the one bound to a method without parameters.
+    private Callback? mCachedCallback;
+    private bool mRawDelegate;
 
     [NotCloned] private bool mCached;
     [NotCloned] private MethodInfo? mMethod;
@@ -34,16 +38,17 @@ public sealed partial class XGUIEventDelegate
     /// <summary>Null when the method takes none.</summary>
     public Parameter[]? parameters => Cache() is null ? null : mParameters;
 
-    public bool isValid => _rawCallback is not null || (mTarget != null && !string.IsNullOrEmpty(mMethodName));
+    public bool isValid => mRawDelegate || (mTarget != null && !string.IsNullOrEmpty(mMethodName));
 
-    public bool isEnabled => _rawCallback is not null || (mTarget != null && mTarget.Enabled);
+    public bool isEnabled => mRawDelegate || (mTarget != null && mTarget.Enabled);
 
     public static string GetMethodName(Callback callback) => callback.Method.Name;
 
     public static bool IsValid(Callback? callback) => callback is not null;
 
     public void Set(Component? target, string? methodName) =>
-        (mTarget, mMethodName, _rawCallback, mParameters, mMethod, mCached) = (target, methodName, null, null, null, false);
+        (mTarget, mMethodName, mCachedCallback, mRawDelegate, mParameters, mMethod, mCached) =
+            (target, methodName, null, false, null, null, false);
 
     public void Set(Callback? callback)
     {
@@ -51,7 +56,7 @@ public sealed partial class XGUIEventDelegate
         if (callback?.Target is Component component)
             Set(component, GetMethodName(callback));
         else
-            _rawCallback = callback;
+            (mCachedCallback, mRawDelegate) = (callback, callback is not null);
     }
 
     public void Clear() => Set(target: null, methodName: null);
@@ -59,9 +64,10 @@ public sealed partial class XGUIEventDelegate
     /// <summary>Answers whether there was anything to call.</summary>
     public bool Execute()
     {
-        if (_rawCallback is not null)
-            _rawCallback();
-        else if (Cache() is { } method && mTarget != null)
+        var method = Cache();
+        if (mCachedCallback is not null)
+            mCachedCallback();
+        else if (method is not null && mTarget != null)
             Invoke(method);
         else
             return false;
@@ -72,16 +78,18 @@ public sealed partial class XGUIEventDelegate
     {
         null => !isValid,
         Callback callback => Equals(new XGUIEventDelegate(callback)),
-        XGUIEventDelegate other => (mTarget, mMethodName, _rawCallback) == (other.mTarget, other.mMethodName, other._rawCallback),
+        XGUIEventDelegate other => (mTarget, mMethodName, Raw) == (other.mTarget, other.mMethodName, other.Raw),
         _ => false,
     };
 
     // All that it is compared by can change, so all delegates hash alike.
-    public override int GetHashCode() => typeof(XGUIEventDelegate).GetHashCode();
+    public override int GetHashCode() => s_Hash;
 
     public override string? ToString() => mTarget == null
-        ? (_rawCallback is null ? null : "[delegate]")
+        ? (mRawDelegate ? "[delegate]" : null)
         : $"{mTarget.GetType().Name}/{(string.IsNullOrEmpty(mMethodName) ? "[delegate]" : mMethodName)}";
+
+    private Callback? Raw => mRawDelegate ? mCachedCallback : null;
 
     private static MethodInfo? FindMethod(Type? type, string name) =>
         type?.GetMember(name, MemberTypes.Method, OwnMethods) switch
@@ -106,6 +114,13 @@ public sealed partial class XGUIEventDelegate
         }
 
         mParameterInfos = method.GetParameters();
+        if (mParameterInfos.Length == 0)
+        {
+            (mCachedCallback, mArgs, mParameters) = (method.CreateDelegate<Callback>(mTarget), [], null);
+            return mMethod = method;
+        }
+
+        mCachedCallback = null;
         mArgs = new object?[mParameterInfos.Length];
         if (mParameters?.Length != mArgs.Length)
             mParameters = mArgs.Length == 0 ? null : Array.ConvertAll(mArgs, _ => new Parameter());

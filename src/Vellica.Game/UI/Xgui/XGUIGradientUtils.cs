@@ -4,7 +4,10 @@ namespace Vellica.Game.UI.Xgui;
 public static class XGUIGradientUtils
 {
     /// <summary>A unit quad's corners, in the order of a glyph's vertices.</summary>
-    public static IReadOnlyList<Vector2> VerticePositions { get; } = [new(0, 1), new(1, 1), new(1, 0), new(0, 0)];
+    // The corners of a unit quad in the order in which a glyph's vertices come: top left, top right, bottom right, bottom left.
+    private static readonly Vector2[] ms_verticesPositions = [new(0, 1), new(1, 1), new(1, 0), new(0, 0)];
+
+    public static IReadOnlyList<Vector2> VerticePositions => ms_verticesPositions;
 
     public static Vector2 RotationDir(float angle) =>
         new(MathF.Cos(float.DegreesToRadians(angle)), MathF.Sin(float.DegreesToRadians(angle)));

@@ -3,6 +3,9 @@ namespace Vellica.Game.UI.Xgui;
 /// <summary>Keeps the label beside it showing a fraction in whole per cent.</summary>
 public abstract class XGUIPercentage : Component
 {
+    /// <summary>Null for the label on the component's own object.</summary>
+    public Label? textObject;
+
     private int? _shown;
 
     protected abstract float Fraction { get; }
@@ -11,6 +14,6 @@ public abstract class XGUIPercentage : Component
     {
         var percent = (int)(Fraction * 100);
         if (percent != _shown)
-            Require<Label>().Text = $"{_shown = percent}%";
+            (textObject ??= Require<Label>()).Text = $"{_shown = percent}%";
     }
 }

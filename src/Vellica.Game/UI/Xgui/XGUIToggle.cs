@@ -3,15 +3,17 @@ namespace Vellica.Game.UI.Xgui;
 /// <summary>Logs the changes of a toggle.</summary>
 public sealed class XGUIToggle : Component
 {
+    private Toggle? _toggle;
+
     public Toggle? Toggle
     {
-        get;
+        get => _toggle;
         set
         {
             if (value == null)
-                field?.Changed.RemoveListener(OnValueChanged);
+                _toggle?.Changed.RemoveListener(OnValueChanged);
             else
-                (field = value).Changed.AddListener(OnValueChanged);
+                (_toggle = value).Changed.AddListener(OnValueChanged);
         }
     }
 

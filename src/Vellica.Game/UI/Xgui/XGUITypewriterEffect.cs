@@ -18,15 +18,16 @@ public sealed class XGUITypewriterEffect : Component
     private int mCurrentOffset;
     private float _untilNextChar;
     private bool mReset = true;
+    private bool mActive;
 
-    public bool isActive { get; private set; }
+    public bool isActive => mActive;
 
     private Label mLabel => Require<Label>();
 
     public void ResetToBeginning()
     {
         Finish();
-        mReset = isActive = true;
+        mReset = mActive = true;
         Update();
     }
 
@@ -34,10 +35,10 @@ public sealed class XGUITypewriterEffect : Component
     {
         if (isActive && !mReset)
             mLabel.Text = mFullText;
-        isActive = false;
+        mActive = false;
     }
 
-    protected override void OnEnable() => mReset = isActive = true;
+    protected override void OnEnable() => mReset = mActive = true;
 
     // Otherwise the part shown so far would pass for the whole text when it is next enabled.
     protected override void OnDisable() => Finish();
@@ -58,7 +59,7 @@ public sealed class XGUITypewriterEffect : Component
             RevealNext();
         if (mCurrentOffset > before || mFade.size > 0)
             Show();
-        isActive = mFade.size > 0 || mCurrentOffset < mFullText.Length;
+        mActive = mFade.size > 0 || mCurrentOffset < mFullText.Length;
     }
 
     private void RevealNext()
