@@ -28,7 +28,7 @@ public static class TitleJourneys
         await returning.Picture("confirm");
         await returning.Tap("ダウンロード");
         await returning.Until(() => DownloadAssets.Instance.NowDownloadCount() > 300);
-        await returning.Waits(1.5);
+        await returning.Waits(0.3);
         await returning.Picture("downloading");
         await returning.Sees("スキップ");
         await returning.Waits(1);
