@@ -27,8 +27,7 @@ public static class TitleJourneys
         await returning.Waits(0.5);
         await returning.Picture("confirm");
         await returning.Tap("ダウンロード");
-        await returning.Until(() => DownloadAssets.Instance.NowDownloadCount() > 300);
-        await returning.Waits(0.3);
+        await returning.Until(() => DownloadAssets.Instance.NowDownloadCount() > 300 && !Sys.CmnUI.CmnFade.IsFade());
         await returning.Picture("downloading");
         await returning.Sees("スキップ");
         await returning.Waits(1);
