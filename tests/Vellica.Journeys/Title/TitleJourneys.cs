@@ -61,6 +61,25 @@ public static class TitleJourneys
         await player.Tap("とじる");
         await player.Tap("メニュー");
         await player.Picture("menu");
+
+        player.Venue.StartServer();
+        var cut = player.Venue.AddPlayer();
+        await cut.StartWith();
+        await cut.TouchToStart();
+        await cut.Tap("ダウンロード");
+        await cut.Until(() => DownloadAssets.Instance.NowDownloadCount() > 100);
+        await cut.Expects("DownloadAsset() Download Error");
+        cut.Venue.StopServer();
+        await cut.Sees("通信に失敗しました");
+        await cut.Waits(0.5);
+        await cut.Picture("download-failed");
+        cut.Venue.StartServer();
+        await cut.Tap("リトライ");
+        await cut.Reaches("SceneDownload");
+        Assert.True(await cut.Ask(() => DownloadAssets.Instance.MaxDownloadCount() > 0));
+        await cut.Tap("スキップ");
+        await cut.Until(() => Sys.QyxScene._NextSceneName == "SceneHome");
+        Assert.False(await cut.Ask(() => GameManager.Instance.IsDownloadRetryRequest));
     }
 
     [Bench("title")]
