@@ -9,6 +9,9 @@ public static class TitleJourneys
         await player.Sees("トモダチコード : -");
         await player.Waits(2.5);
         await player.Picture("title");
+        await player.Tap("メニュー");
+        await player.Tap("オプション");
+        await player.Tap("Back");
         await player.TouchToStart();
         await player.Sees("はじめから");
         await player.Waits(0.5);
