@@ -24,7 +24,7 @@ public sealed class DownloadRunTests : CdnTest
 
     private static bool? Run()
     {
-        var run = new DownloadRun(Sys.Root, workers: 2);
+        var run = new DownloadRun(Sys.Root, workers: 1);
         Complete(() => Wait.Until(() => run.Succeeded is not null));
         return run.Succeeded;
     }
