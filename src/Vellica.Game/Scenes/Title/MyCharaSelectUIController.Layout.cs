@@ -9,7 +9,7 @@ public sealed partial class MyCharaSelectUIController
     [
         Ui.Backdrop(Icon.Heart).Keep(out ui.CharaMakeBg),
         Ui.Backdrop(Icon.Dress, Tone.Sky).Hidden().Keep(out ui.CoordeBg),
-        Ui.Icon("CharaMakeFront", Icon.Sparkle, 120, Theme.Premium).At(Anchor.TopRight, -80, -120).Keep(out ui.CharaMakeFront),
+        Ui.Icon("CharaMakeFront", Icon.Sparkle, 96, Theme.Premium).At(Anchor.TopRight, -40, -24).Keep(out ui.CharaMakeFront),
         ui._uiAnimator = Ui.Grid("SelectWindow", 3, 288, 264, [.. Enumerable.Range(1, Slots).Select(slot => (UiNode)ui.Card(slot))])
             .At(Anchor.Centre, 0, -40).Animated([.. States()]).Keep(out ui._selectWindow).Require<Animator>(),
         Ui.Header("マイキャラをえらぶ", BackButton(Ui.Back()), Icon.Person),
