@@ -51,43 +51,58 @@ public sealed partial class SceneHome
             _view.Fling();
         }
 
-        HomeUI.ClearDecision();
+        HomeUI.IsModeDecision = false;
         if (jumpIndex == JumpScene.None && !HomeUI.IsMenuOpen)
-            HomeUI.SetPromiseReActiveWindow(m_PlazaPromiseApproval);
+            PromiseApprovalWindow();
     }
 
+    // The first flag in this order wins.
     private Task AnswerMenu()
     {
-        switch (HomeUI.Decision)
+        var menu = HomeUI;
+        if (menu.IsIdolCharge)
         {
-            case HomeDecision.IdolCharge:
-                HomeUI.CanPush = false;
-                Enter(IdolCharge_Open);
-                break;
-            case HomeDecision.Gacha:
-                GM.IsGachaBanner = true;
-                Leave(JumpScene.JXShop);
-                break;
-            case HomeDecision.Info:
-                Enter(Info_StartReqData);
-                break;
-            case HomeDecision.Option:
-                Leave(JumpScene.Option);
-                break;
-            case HomeDecision.VipTicket:
-                Enter(VipTicket_StartReq);
-                break;
-            case HomeDecision.PromiseListSC:
-                OpenPromiseList();
-                break;
-            case HomeDecision.RankingDialog:
-                ChooseRanking();
-                break;
-            case HomeDecision.BearIcon:
-                ToggleMenu();
-                break;
-            case HomeDecision.MainMenu:
-                return AnswerMainMenu();
+            (menu.IsIdolCharge, menu.CanPush) = (false, false);
+            Enter(IdolCharge_Open);
+        }
+        else if (menu.IsGacha)
+        {
+            (GM.IsGachaBanner, menu.IsGacha) = (true, false);
+            Leave(JumpScene.JXShop);
+        }
+        else if (menu.IsInfo)
+        {
+            menu.IsInfo = false;
+            Enter(Info_StartReqData);
+        }
+        else if (menu.IsOption)
+        {
+            menu.IsOption = false;
+            Leave(JumpScene.Option);
+        }
+        else if (menu.IsVipTicket)
+        {
+            menu.IsVipTicket = false;
+            Enter(VipTicket_StartReq);
+        }
+        else if (menu.IsPromiseListSC)
+        {
+            menu.IsPromiseListSC = false;
+            OpenPromiseList();
+        }
+        else if (menu.IsRankingDialog)
+        {
+            menu.IsRankingDialog = false;
+            ChooseRanking();
+        }
+        else if (menu.IsBearIcon)
+        {
+            menu.IsBearIcon = false;
+            ToggleMenu();
+        }
+        else
+        {
+            return AnswerMainMenu();
         }
 
         return Task.CompletedTask;
@@ -95,7 +110,10 @@ public sealed partial class SceneHome
 
     private async Task AnswerMainMenu()
     {
-        switch (HomeUI.MenuIndex)
+        var entry = HomeUI.MenuIndex;
+        HomeUI.MenuIndex = MainMenus.None;
+        PlazaButton.Reset();
+        switch (entry)
         {
             case MainMenus.Profile:
                 LeaveForOwnProfile();
@@ -124,12 +142,26 @@ public sealed partial class SceneHome
     private void ToggleMenu()
     {
         HomeUI.ChangeMenuVis();
+        PlazaButton.Reset();
         if (!HomeUI.IsMenuOpen)
             return;
-        HomeUI.SetPromiseResActive(m_PlazaPromiseApproval);
+        PromiseApprovalMarkVoice();
+        PromiseApprovalMark();
+        PromiseApprovalWindow();
+    }
+
+    private void PromiseApprovalWindow() => HomeUI.SetPromiseReActiveWindow(m_PlazaPromiseApproval);
+
+    private void PromiseApprovalMark() => HomeUI.SetPromiseResActive(m_PlazaPromiseApproval);
+
+    private void PromiseApprovalMarkVoice()
+    {
         if (m_PlazaPromiseApproval)
             PlayVoice("VO_ME_NFC_005");
     }
+
+    /// <summary>Notes whether the first voice line speaks, for a layout that waits for it.</summary>
+    public void CheckPlayingVoice() => voiceFlag = Sys.Atom.IsPlayingVoice(VOICE_LINE.LINE_1);
 
     private Task AnswerPlaza()
     {
