@@ -13,6 +13,7 @@ public sealed class HomeUIScreenInput : Component, IDragHandler
     private bool _isSwipe;
     private MoveType _moveType;
     private bool _OnTouch;
+    private bool _beganOnPlaza;
     private Vector2 _startPos;
     private Vector2 _startPosOneFrame;
     private Vector2 _dragMove;
@@ -72,7 +73,10 @@ public sealed class HomeUIScreenInput : Component, IDragHandler
         _isTouch = Touches.Count > 0;
         if (!_isTouch)
             return;
-        if (Touches.Get(0) is not { Phase: TouchPhase.Began or TouchPhase.Moved } touch)
+        var touch = Touches.Get(0);
+        if (touch.Phase == TouchPhase.Began)
+            _beganOnPlaza = Pointers.Raycast(touch.Position)?.Target.Name == EventPanelName;
+        if (touch.Phase is not (TouchPhase.Began or TouchPhase.Moved))
         {
             Reset();
             return;
@@ -90,10 +94,11 @@ public sealed class HomeUIScreenInput : Component, IDragHandler
 
     private static bool IsOnScreen(Vector2 point) => Screen.SafeArea.Contains(point);
 
-    // A drag that begins on anything but the bare plaza is not followed.
+    // A drag that begins on anything but the bare plaza is not followed, even when it wanders onto the plaza.
+    // One that rests and moves on is followed again from where it rested.
     private void Take(Vector2 position)
     {
-        if (Pointers.Raycast(position)?.Target.Name == EventPanelName)
+        if (_beganOnPlaza && Pointers.Raycast(position)?.Target.Name == EventPanelName)
             (_OnTouch, _startPos, _startPosOneFrame) = (true, position, position);
     }
 
