@@ -57,6 +57,10 @@ public static class HomeJourneys
         await Visit(player, "SceneCharaRemakeFace", "BearIcon", "CharaEdit");
         await Visit(player, "SceneCoordSelect", "BearIcon", "Coordinat");
         await Visit(player, "SceneShop", "GachaBanner");
+        await Turn(player, new(0.8f, 0.5f), new(0.55f, 0.5f));
+        await Visit(player, "ScenePhotoStudio", "PhotoStudio_Colider");
+        await Turn(player, new(0.1f, 0.5f), new(0.8f, 0.5f));
+        await Visit(player, "SceneFriendBoard", "FriendBoard_Colider");
 
         player.Venue.Server.Settings.ClosedPlaces = ["Promise"];
         await player.Tap("BearIcon");
@@ -109,6 +113,13 @@ public static class HomeJourneys
         if (await player.CanTap("はい"))
             await player.Tap("はい");
         await player.Reaches("SceneHome");
+    }
+
+    private static async Task Turn(Player player, Vector2 from, Vector2 to)
+    {
+        await player.Waits(1);
+        await player.Drag(from, to);
+        await player.Waits(2);
     }
 
     private static async Task Arrive(Player player)
