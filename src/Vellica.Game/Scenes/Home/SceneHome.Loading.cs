@@ -164,41 +164,6 @@ public sealed partial class SceneHome
         m_MyProfileDataModel = await Server.GetMyProfileDataModel();
     }
 
-    private Task StartReadIdolData() => Reading(async () =>
-    {
-        m_MyStatusDataModel = await Server.GetMyStatusDataModel(isRequest: true) ?? m_MyStatusDataModel;
-        HomeUI.RenderIdolGauge(m_MyStatusDataModel);
-    });
-
-    /// <summary>The rank check: whether the player has risen since she was last told.</summary>
-    private Task StartReadFavoData() => Reading(() =>
-    {
-        IsRankUp = GM.CheckRankStatus(null, m_MyStatusDataModel);
-        return Task.CompletedTask;
-    });
-
-    private Task StartUpdateAgeInfo() => Reading(() => HomeUI.IdolGaugeCtrl.SendAge());
-
-    private bool WaitReadFavoData() => !IsCol;
-
-    private bool WaitReadIdolData() => !IsCol;
-
-    private bool WaitUpdateAgeInfo() => !IsCol;
-
-    /// <summary>Runs a reader with <see cref="IsCol"/> raised.</summary>
-    private async Task Reading(Func<Task> reader)
-    {
-        IsCol = true;
-        try
-        {
-            await reader();
-        }
-        finally
-        {
-            IsCol = false;
-        }
-    }
-
     private async Task LoadMovie()
     {
         SysQyxScene.SetFrameRate(isMovieLimit: true, 0);
