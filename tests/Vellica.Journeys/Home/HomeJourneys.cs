@@ -200,6 +200,19 @@ public static class HomeJourneys
         await player.Tap("Close");
         await player.Tap("Charge");
         await player.Tap("やめる");
+
+        // Her age, once declared, is saved before the list of charges opens.
+        await player.Tap("Charge");
+        await player.Tap("選択");
+        await player.Tap("確認");
+        await player.Tap("けってい");
+        await player.Tap("はい");
+        await player.Sees("金ポム＄の購入");
+        Assert.NotEqual(AgeClass.Undeclared, await player.Ask(() => Hub.HomeUI.IdolGaugeCtrl.SelectAge));
+        await player.Waits(1);
+        await player.Picture("charge");
+        await player.Tap("Close");
+        await player.SeesNo("金ポム＄の購入");
     }
 
     // The first places go to her four friends, and the last to official idols.
