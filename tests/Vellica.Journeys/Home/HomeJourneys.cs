@@ -57,6 +57,10 @@ public static class HomeJourneys
         await Visit(player, "SceneCharaRemakeFace", "BearIcon", "CharaEdit");
         await Visit(player, "SceneCoordSelect", "BearIcon", "Coordinat");
         await Visit(player, "SceneShop", "GachaBanner");
+        await Turn(player, new(0.8f, 0.5f), new(0.55f, 0.5f));
+        await Visit(player, "ScenePhotoStudio", "PhotoStudio_Colider");
+        await Turn(player, new(0.1f, 0.5f), new(0.8f, 0.5f));
+        await Visit(player, "SceneFriendBoard", "FriendBoard_Colider");
 
         player.Venue.Server.Settings.ClosedPlaces = ["Promise"];
         await player.Tap("BearIcon");
@@ -109,6 +113,13 @@ public static class HomeJourneys
         if (await player.CanTap("はい"))
             await player.Tap("はい");
         await player.Reaches("SceneHome");
+    }
+
+    private static async Task Turn(Player player, Vector2 from, Vector2 to)
+    {
+        await player.Waits(1);
+        await player.Drag(from, to);
+        await player.Waits(2);
     }
 
     private static async Task Arrive(Player player)
@@ -189,6 +200,19 @@ public static class HomeJourneys
         await player.Tap("Close");
         await player.Tap("Charge");
         await player.Tap("やめる");
+
+        // Her age, once declared, is saved before the list of charges opens.
+        await player.Tap("Charge");
+        await player.Tap("選択");
+        await player.Tap("確認");
+        await player.Tap("けってい");
+        await player.Tap("はい");
+        await player.Sees("金ポム＄の購入");
+        Assert.NotEqual(AgeClass.Undeclared, await player.Ask(() => Hub.HomeUI.IdolGaugeCtrl.SelectAge));
+        await player.Waits(1);
+        await player.Picture("charge");
+        await player.Tap("Close");
+        await player.SeesNo("金ポム＄の購入");
     }
 
     // The first places go to her four friends, and the last to official idols.

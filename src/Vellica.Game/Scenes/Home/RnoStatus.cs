@@ -25,20 +25,29 @@ internal enum RnoStatus
     Present_ResetList = 350,
 
     Info_StartReqData = 400,
+    Info_WaitReqData = 401,
     Info_WaitInput = 402,
+    Info_EndWait = 403,
     FirstInfo_Start = 500,
+    FirstInfo_Open = 501,
     FirstInfo_WaitInput = 502,
+    FirstInfo_EndWait = 503,
 
     SpecialBonus_Check = 600,
     SpecialBonus_Open = 601,
     LoginBonus_WaitInput = 608,
     ItemList_Start = 609,
+    ItemList_Wait = 610,
     ItemList_End = 611,
 
     FriendList_StartReq = 800,
+    FriendList_WaitReq = 801,
+    FriendList_Open = 802,
     FriendList_Move = 803,
     FriendList_StartReqSearchId = 804,
+    FriendList_WaitReqSearchId = 805,
     FriendList_StartReload = 806,
+    FriendList_WaitReload = 807,
 
     BalloonTalk_StartReq = 850,
     BalloonTalk_AsyncModelLoad = 851,
@@ -51,15 +60,20 @@ internal enum RnoStatus
 
     IdolCharge_Open = 900,
     IdolCharge_Move = 901,
+    IdolCharge_UpdateAgeInfoStart = 904,
+    IdolCharge_UpdateAgeInfoWait = 905,
 
     PromiseReserve = 1000,
     PromiseReserveErrorDialog = 1001,
     AnimeCharacterTalk = 1200,
+    AnimeCharacterTalk_End = 1201,
 
     Tutorial_Start = 1300,
     Tutorial_Wait = 1301,
+    Tutorial_End = 1302,
     Tutorial5_Start = 1310,
     Tutorial5_Wait = 1311,
+    Tutorial5_End = 1312,
 
     Evaluation_SendRequest = 1400,
     Evaluation_Send = 1401,

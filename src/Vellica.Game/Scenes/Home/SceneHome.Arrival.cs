@@ -23,6 +23,10 @@ public sealed partial class SceneHome
                 Enter(Tutorial_Wait);
                 break;
             case Tutorial_Wait when !HomeUI.IsViewTutorial:
+                PlazaButton.CanPush = true;
+                _Rno = Tutorial_End;
+                break;
+            case Tutorial_End:
                 PlazaButton.HomeIconAnim(0);
                 Leave(JumpScene.PromissShop, 0);
                 break;
@@ -31,13 +35,16 @@ public sealed partial class SceneHome
                 _Rno = Tutorial5_Wait;
                 break;
             case Tutorial5_Wait when !HomeUI.IsViewTutorial:
+                _Rno = Tutorial5_End;
+                break;
+            case Tutorial5_End:
                 HomeUI.CharacterTalkCtrl.PlazaVoiceReload_Tutorial5_End();
                 _Rno = LoginBonus_Begin;
                 break;
             case LoginBonus_Begin:
                 BeginLoginBonuses();
                 break;
-            case SpecialBonus_Check when m_LoginBonusIdx < m_PlazaDataModel.loginBonuses.Count:
+            case SpecialBonus_Check when CheckSpecialBonus():
                 _Rno = SpecialBonus_Open;
                 break;
             case SpecialBonus_Check:
@@ -45,7 +52,7 @@ public sealed partial class SceneHome
                 _Rno = PromiseReward_Start;
                 break;
             case SpecialBonus_Open:
-                OpenLoginBonus(m_PlazaDataModel.loginBonuses[m_LoginBonusIdx++]);
+                OpenLoginBonus(m_SpecialBonusList[m_LoginBonusIdx++]);
                 break;
             case LoginBonus_WaitInput when HomeUI.IsDialogClose:
                 (HomeUI.IsDialogClose, _Rno) = (false, SpecialBonus_Check);
@@ -60,12 +67,12 @@ public sealed partial class SceneHome
             case PromiseReward_OpenDialog when HomeUI.IsClickAutoMatchDialogClose():
                 return CollectAutoMatchRewards();
             case Activity_CheckStart:
-                IsRankUp = GM.CheckRankStatus(null, m_MyStatusDataModel);
-                Home3D.RefreshCharaInfo(m_PlazaCharaDataModel, m_FriendData.friend, m_IsPlazaNewBalloonList);
-                _Rno = IsRankUp ? Activity_CheckWait : ApproveFriend;
-                break;
-            case Activity_CheckWait:
+                return CheckActivity();
+            case Activity_CheckWait when WaitReadFavoData() && IsRankUp:
                 return OpenRankUp();
+            case Activity_CheckWait when WaitReadFavoData():
+                _Rno = ApproveFriend;
+                break;
             case RankUp_Check when !GM.IsOpenRankupDialog():
                 return EndRankUp();
             case ApproveFriend:
@@ -80,18 +87,13 @@ public sealed partial class SceneHome
     {
         HomeUI.DisplayDefaultUI();
         HomeUI.SetEventRankingButtonActive(MasterDataManager.Instance.GetValidGameEventMaster().Count > 0);
-        _Rno = _progressOnArrival switch
-        {
-            TutorialProgress.TTR_2 => Tutorial_Start,
-            TutorialProgress.TTR_5 => Tutorial5_Start,
-            _ => LoginBonus_Begin,
-        };
+        _Rno = m_IsEnableTutorial ? Tutorial_Start : m_IsEnableTutorial5 ? Tutorial5_Start : LoginBonus_Begin;
     }
 
     private void BeginLoginBonuses()
     {
         HomeUI.CanPush = true;
-        if (m_PlazaDataModel.loginBonuses.Count == 0)
+        if (!ChecLoginData())
         {
             _Rno = Activity_CheckStart;
             return;
@@ -104,10 +106,15 @@ public sealed partial class SceneHome
     private void OpenLoginBonus(LoginBonusesDataModel bonus)
     {
         (HomeUI.IsDialogClose, _Rno) = (false, LoginBonus_WaitInput);
-        if (bonus.isLoop)
-            HomeUI.OpenLoginBonusDialog(bonus, m_PlazaDataModel.nextLoginBonuses, RaiseDialogClose);
-        else
-            HomeUI.OpenEventLoginBonusDialog(bonus, RaiseDialogClose);
+        if (!bonus.isLoop)
+        {
+            HomeUI.OpenEventLoginBonusDialog(bonus, HomeUI.OnLoginBounusClose);
+            return;
+        }
+
+        HomeUI.LoginBonusDialogInit(HomeUI.OnLoginBounusClose);
+        HomeUI.SetLoginBonusData(bonus, m_SpecialBonusNextList);
+        HomeUI.OpenLoginBonusDialog();
     }
 
     private async Task CollectAutoMatchRewards()
@@ -120,6 +127,13 @@ public sealed partial class SceneHome
 
         HomeUI.CloseAutoMatchResultDialog();
         _Rno = FirstInfo_Start;
+    }
+
+    private async Task CheckActivity()
+    {
+        await StartReadFavoData();
+        Home3D.RefreshCharaInfo(m_PlazaCharaDataModel, m_FriendData.friend, m_IsPlazaNewBalloonList);
+        _Rno = Activity_CheckWait;
     }
 
     private async Task OpenRankUp()
@@ -146,4 +160,8 @@ public sealed partial class SceneHome
     }
 
     private void OnPressInputWait() => Enter(MainInputWait);
+
+    private bool ChecLoginData() => m_SpecialBonusList.Count > 0;
+
+    private bool CheckSpecialBonus() => m_LoginBonusIdx < m_SpecialBonusList.Count;
 }

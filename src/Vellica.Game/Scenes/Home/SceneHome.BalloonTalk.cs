@@ -63,7 +63,8 @@ public sealed partial class SceneHome
         Home3D.InitCameraRender();
         BalloonTalkUI.SetActive(true);
         BalloonTalkUI.SetText(m_MyCharaDataModel.name, m_SelectUserName);
-        Home3D.StartRenderTexPos(await Server.GetOtherCharacterDataModel(m_SelectUserID));
+        await GetFriendDataModel(m_SelectUserID);
+        Home3D.StartRenderTexPos(m_BalloonTalkFriendDataModel);
         await SetUpPartner();
         if (BalloonTalkUI.IsDirectTalk)
             await BalloonTalkUI.OpenTalk();

@@ -16,17 +16,19 @@ public sealed partial class SceneHome
             case ItemList_Start:
                 await Connecting.While(ReadItems(isUpdate: false));
                 HomeUI.OpenItemInventoryDialog();
-                Enter(ItemList_End, SE.PANEL_01);
+                Enter(ItemList_Wait);
+                break;
+            case ItemList_Wait:
+                GM.PlaySE(SE.PANEL_01);
+                _Rno = ItemList_End;
+                break;
+            case AnimeCharacterTalk when !HomeUI.CharacterTalkCtrl.IsPlaying:
+                _Rno = AnimeCharacterTalk_End;
                 break;
             case ItemList_End when HomeUI.IsDialogClose:
-            case AnimeCharacterTalk when !HomeUI.CharacterTalkCtrl.IsPlaying:
-            case IdolCharge_Move when !await HomeUI.IdolGaugeCtrl.Drive():
+            case AnimeCharacterTalk_End:
             case VipTicket_StartReq when HomeUI.IsCloseVipPassDialog():
                 BackToMain();
-                break;
-            case IdolCharge_Open:
-                HomeUI.IdolGaugeCtrl.Open();
-                Enter(IdolCharge_Move, SE.PANEL_01);
                 break;
             case Evaluation_SendRequest:
                 await SendLike();
@@ -40,45 +42,98 @@ public sealed partial class SceneHome
         }
     }
 
+    private async Task MoveIdolCharge()
+    {
+        var gauge = HomeUI.IdolGaugeCtrl;
+        switch (_Rno)
+        {
+            case IdolCharge_Open:
+                gauge.Open();
+                Enter(IdolCharge_Move, SE.PANEL_01);
+                break;
+            case IdolCharge_Move:
+                await gauge.Move();
+                if (gauge.m_IsOpen && gauge.IsSelectAgeEnd)
+                    (gauge.IsSelectAgeEnd, _Rno) = (false, IdolCharge_UpdateAgeInfoStart);
+                else if (!gauge.m_IsOpen)
+                    BackToMain();
+                break;
+            case IdolCharge_UpdateAgeInfoStart:
+                await StartUpdateAgeInfo();
+                _Rno = IdolCharge_UpdateAgeInfoWait;
+                break;
+            case IdolCharge_UpdateAgeInfoWait when WaitUpdateAgeInfo():
+                gauge.ChangeSecquenceOpen();
+                _Rno = IdolCharge_Move;
+                break;
+        }
+    }
+
     private async Task MoveInformation()
     {
         switch (_Rno)
         {
             case Info_StartReqData:
-                await Connecting.While(StartReadInfoData());
-                OpenInformation(Info_WaitInput);
-                break;
-            case FirstInfo_Start when m_IsNewInfoData:
-                OpenInformation(FirstInfo_WaitInput);
+                Indicator.SetConnectingDisp(true);
+                await StartReadInfoData();
+                _Rno = Info_WaitReqData;
                 break;
             case FirstInfo_Start:
-                _Rno = Activity_CheckStart;
+                if (m_InfoDataList.Length == 0)
+                    await Connecting.While(StartReadInfoData());
+                _Rno = FirstInfo_Open;
+                break;
+            case Info_WaitReqData when WaitReadInfoData():
+                Indicator.SetConnectingDisp(false);
+                OpenInformation(Info_WaitInput);
+                break;
+            case FirstInfo_Open when WaitReadInfoData() && m_IsNewInfoData:
+                OpenInformation(FirstInfo_WaitInput);
+                break;
+            case FirstInfo_Open when WaitReadInfoData():
+                (HomeUI.IsDialogClose, PlazaButton.CanPush, _Rno) = (false, true, Activity_CheckStart);
                 break;
             case Info_WaitInput or FirstInfo_WaitInput when HomeUI.IsDialogClose:
                 await StartReqPostInfoReadId();
-                HomeUI.CloseInfoList();
-                (HomeUI.IsDialogClose, _Rno) = (false, _Rno == Info_WaitInput ? MainInputWait : Activity_CheckStart);
+                _Rno = _Rno == Info_WaitInput ? Info_EndWait : FirstInfo_EndWait;
+                break;
+            case Info_EndWait or FirstInfo_EndWait when WaitPostInfoReadId():
+                HomeUI.SetInfoListDialogVis(false, m_InfoDataList, HomeUI.OnClickInfoListClose);
+                (HomeUI.IsDialogClose, PlazaButton.CanPush) = (false, true);
+                _Rno = _Rno == Info_EndWait ? MainInputWait : Activity_CheckStart;
                 break;
         }
     }
 
-    private async Task StartReadInfoData() => m_InfoDataList =
-    [
-        .. (await Server.GetInformationsToMeDataModel() ?? [])
-            .Where(notice => GlobalDefine.CheckTime(notice.shownFrom, notice.shownTo))
-            .Select(notice => new InfoItemData(notice)),
-    ];
+    private Task StartReadInfoData() => Reading(() => StartReadInfoData_Info(isRead: true));
+
+    // A notice is shown only within its window; a bound left empty is open.
+    private async Task StartReadInfoData_Info(bool isRead)
+    {
+        if (isRead)
+            infoDataModelList = await Server.GetInformationsToMeDataModel() ?? infoDataModelList;
+        m_InfoDataList =
+        [
+            .. infoDataModelList.Where(notice => GlobalDefine.CheckTime(notice.shownFrom, notice.shownTo))
+                .Select(notice => new InfoItemData(notice)),
+        ];
+    }
 
     private async Task StartReqPostInfoReadId()
     {
-        if (HomeUI._infoReadIdBuf.Count > 0)
-            await Server.MarkInformationsAsRead(HomeUI._infoReadIdBuf);
+        if (HomeUI._infoReadIdBuf.Count == 0)
+            return;
+        await Reading(() => Server.MarkInformationsAsRead(HomeUI._infoReadIdBuf));
         HomeUI._infoReadIdBuf.Clear();
     }
 
+    private bool WaitReadInfoData() => !IsCol;
+
+    private bool WaitPostInfoReadId() => !IsCol;
+
     private void OpenInformation(RnoStatus waitStep)
     {
-        HomeUI.OpenInfoList(m_InfoDataList);
+        HomeUI.SetInfoListDialogVis(true, m_InfoDataList, HomeUI.OnClickInfoListClose);
         Enter(waitStep, SE.PANEL_01);
     }
 

@@ -28,6 +28,7 @@ public sealed partial class SceneHome
         if (!Timer.IsStandbyFlg)
         {
             _Rno = RnoStatus.Left;
+            HomeUI.HideButton();
             JumpNextScene();
         }
 
@@ -36,42 +37,63 @@ public sealed partial class SceneHome
 
     private void JumpNextScene()
     {
-        HandOver();
-        Sys.QyxScene.ReqJump(jumpIndex switch
+        switch (jumpIndex)
         {
-            JumpScene.Profile => "SceneProfile",
-            JumpScene.Coordinat => "SceneCoordSelect",
-            JumpScene.CharaEdit => "SceneCharaRemakeFace",
-            JumpScene.PromissShop => "ScenePromiseShopJoin",
-            JumpScene.JXShop => "SceneShop",
-            JumpScene.MovieTheater => "SceneMovieTheater",
-            JumpScene.PhotoStudio => "ScenePhotoStudio",
-            JumpScene.FriendBoard => "SceneFriendBoard",
-            JumpScene.Option => "SceneOption",
-            JumpScene.Bank => "SceneChangeBank",
-            JumpScene.Snapround => "SceneSnapround",
-            JumpScene.Glossfeed => "SceneGlossfeed",
-            _ => throw new InvalidOperationException("No exit has been chosen."),
-        });
+            case JumpScene.Profile: JumpProfile(); break;
+            case JumpScene.Coordinat: JumpCoord(); break;
+            case JumpScene.CharaEdit: JumpMyCharaEdit(); break;
+            case JumpScene.PromissShop: JumpPromissShop(); break;
+            case JumpScene.JXShop: JumpJXShop(); break;
+            case JumpScene.MovieTheater: JumpMovieTheater(); break;
+            case JumpScene.PhotoStudio: JumpPhotoStudio(); break;
+            case JumpScene.FriendBoard: JumpFriendBoard(); break;
+            case JumpScene.Option: JumpOption(); break;
+            case JumpScene.Bank: JumpBank(); break;
+            case JumpScene.Snapround: JumpSnapround(); break;
+            case JumpScene.Glossfeed: JumpGlossfeed(); break;
+            default: throw new InvalidOperationException("No exit has been chosen.");
+        }
     }
 
     // The selected user is empty for the player's own profile.
-    private void HandOver()
+    private void JumpProfile()
     {
-        switch (jumpIndex)
-        {
-            case JumpScene.Profile:
-                SceneProfile.SetDisplayUser(m_SelectUserID, m_SelectUserName);
-                break;
-            case JumpScene.Coordinat:
-                SceneCoordSelect.SetNormalMode();
-                break;
-            case JumpScene.Glossfeed:
-                SceneGlossfeed.SetDisplayUserId(m_SelectUserID);
-                break;
-            case JumpScene.CharaEdit:
-                SceneMyCharaSelect._mode = SceneMyCharaSelect.Mode.MyCharaMake;
-                break;
-        }
+        SceneProfile.SetDisplayUser(m_SelectUserID, m_SelectUserName);
+        Sys.QyxScene.ReqJump("SceneProfile");
     }
+
+    private static void JumpCoord()
+    {
+        SceneCoordSelect.SetNormalMode();
+        Sys.QyxScene.ReqJump("SceneCoordSelect");
+    }
+
+    private static void JumpMyCharaEdit()
+    {
+        SceneMyCharaSelect._mode = SceneMyCharaSelect.Mode.MyCharaMake;
+        Sys.QyxScene.ReqJump("SceneCharaRemakeFace");
+    }
+
+    private void JumpGlossfeed()
+    {
+        SceneGlossfeed.SetDisplayUserId(m_SelectUserID);
+        Sys.QyxScene.ReqJump("SceneGlossfeed");
+    }
+
+    // The shop's banner or the promise's shop, and the promise that is played, were chosen before the jump.
+    private static void JumpJXShop() => Sys.QyxScene.ReqJump("SceneShop");
+
+    private static void JumpBank() => Sys.QyxScene.ReqJump("SceneChangeBank");
+
+    private static void JumpSnapround() => Sys.QyxScene.ReqJump("SceneSnapround");
+
+    private static void JumpPromissShop() => Sys.QyxScene.ReqJump("ScenePromiseShopJoin");
+
+    private static void JumpMovieTheater() => Sys.QyxScene.ReqJump("SceneMovieTheater");
+
+    private static void JumpPhotoStudio() => Sys.QyxScene.ReqJump("ScenePhotoStudio");
+
+    private static void JumpFriendBoard() => Sys.QyxScene.ReqJump("SceneFriendBoard");
+
+    private static void JumpOption() => Sys.QyxScene.ReqJump("SceneOption");
 }

@@ -10,6 +10,11 @@ public sealed partial class SceneHome
     private List<FriendListData> m_FriendListData = [];
     private List<UserCharacterDataModel> m_PlazaCharaDataModel = [];
     private List<bool> m_IsPlazaNewBalloonList = [];
+    private List<bool> m_IsNewBalloonList = [];
+    private OfficialMasterDataModel m_OfficialDataModel = new();
+    private FriendListData? m_SearchFriendListData;
+    private UserCharacterDataModel? m_BalloonTalkFriendDataModel;
+    private bool m_PlazaCharaFirstMake;
     private string m_NewFriendNameList = "";
 
     [field: NotCloned]
@@ -20,9 +25,17 @@ public sealed partial class SceneHome
         switch (_Rno)
         {
             case FriendList_StartReq:
-                await Connecting.While(StartGetFriendListData());
+                Indicator.SetConnectingDisp(true);
+                await StartGetFriendListData();
+                _Rno = FriendList_WaitReq;
+                break;
+            case FriendList_WaitReq when WaitReadFriendListData():
+                _Rno = FriendList_Open;
+                break;
+            case FriendList_Open:
                 HomeUI.Off();
                 UIFriendList.OpenFriendList(m_MyProfileDataModel?.friendCode ?? "", m_MyCharaDataModel.name, m_FriendListData);
+                Indicator.SetConnectingDisp(false);
                 Enter(FriendList_Move, SE.PANEL_01);
                 break;
             case FriendList_Move:
@@ -30,16 +43,35 @@ public sealed partial class SceneHome
                 AnswerFriendList();
                 break;
             case FriendList_StartReqSearchId:
-                UIFriendList.SetSearchIdFriendData(await Connecting.While(StartRequestSearchId()));
-                (UIFriendList.CurrentReqState, _Rno) = (UIFriendListController.RequestState.None, FriendList_Move);
+                Indicator.SetConnectingDisp(true);
+                await StartRequestSearchId();
+                _Rno = FriendList_WaitReqSearchId;
+                break;
+            case FriendList_WaitReqSearchId when WaitRequestFriend():
+                UIFriendList.SetSearchIdFriendData(m_SearchFriendListData);
+                EndFriendRequest();
                 break;
             case FriendList_StartReload:
-                await Connecting.While(StartGetFriendListData());
+                Indicator.SetConnectingDisp(true);
+                await StartGetFriendListData();
+                _Rno = FriendList_WaitReload;
+                break;
+            case FriendList_WaitReload when WaitReadFriendListData():
                 UIFriendList.ReloadFriendList(m_FriendListData);
-                (UIFriendList.CurrentReqState, _Rno) = (UIFriendListController.RequestState.None, FriendList_Move);
+                EndFriendRequest();
                 break;
         }
     }
+
+    private void EndFriendRequest()
+    {
+        (UIFriendList.CurrentReqState, _Rno) = (UIFriendListController.RequestState.None, FriendList_Move);
+        Indicator.SetConnectingDisp(false);
+    }
+
+    private bool WaitReadFriendListData() => !IsCol;
+
+    private bool WaitRequestFriend() => !IsCol;
 
     private void AnswerFriendList()
     {
@@ -61,7 +93,9 @@ public sealed partial class SceneHome
         }
     }
 
-    private async Task StartGetFriendListData()
+    private Task StartGetFriendListData() => Reading(GetFriendListData);
+
+    private async Task GetFriendListData()
     {
         m_FriendData = await Server.GetMyFriendDataModels() ?? m_FriendData;
         foreach (var friend in m_FriendData.friend.Where(friend => !friend.isConfirm))
@@ -73,17 +107,27 @@ public sealed partial class SceneHome
 
         foreach (var asker in m_FriendData.offeree.Where(asker => !asker.isConfirm))
             await Server.ReceiveFriendRequest(asker.userId);
-        if (m_PlazaCharaDataModel.Count == 0)
-        {
-            var officials = MasterDataManager.Instance.GetOfficalChara().officialCharacters;
-            var cast = new PlazaCast(officials, GM.GetAnimeCharaInfoStartId());
-            m_PlazaCharaDataModel = cast.OtherCharaPickUp(m_PlazaDataModel.otherUserCharacters, FriendCheck);
-        }
+        m_OfficialDataModel = MasterDataManager.Instance.GetOfficalChara();
+        OtherCharaPickUp();
 
         var unread = await ReadUnreadSenders();
+        m_IsNewBalloonList = m_FriendData.friend.ConvertAll(friend => unread.Contains(friend.userId));
         m_IsPlazaNewBalloonList = m_PlazaCharaDataModel.ConvertAll(idol => unread.Contains(idol.userId));
-        CreateFriendListData(unread);
+        CreateFriendListData();
     }
+
+    /// <summary>Chooses the plaza's idols, once for each visit of the hub.</summary>
+    private void OtherCharaPickUp()
+    {
+        if (m_PlazaCharaFirstMake)
+            return;
+        m_PlazaCharaFirstMake = true;
+        var cast = new PlazaCast(m_OfficialDataModel.officialCharacters, GM.GetAnimeCharaInfoStartId());
+        m_PlazaCharaDataModel = cast.OtherCharaPickUp(m_PlazaDataModel.otherUserCharacters, FriendCheck);
+    }
+
+    /// <summary>Lets the next read of the friends choose the plaza's idols again.</summary>
+    private void OtherCharaPickUpReset() => m_PlazaCharaFirstMake = false;
 
     private async Task<HashSet<string>> ReadUnreadSenders()
     {
@@ -93,10 +137,9 @@ public sealed partial class SceneHome
         return [.. (states ?? []).Where(state => state.status == UnreadBalloon).Select(state => state.userId)];
     }
 
-    private void CreateFriendListData(HashSet<string> unread) => m_FriendListData =
+    private void CreateFriendListData() => m_FriendListData =
     [
-        .. m_FriendData.friend.Select(user =>
-            new FriendListData(user, StatusForProfileView.FRIEND, unread.Contains(user.userId))),
+        .. m_FriendData.friend.Select((user, i) => new FriendListData(user, StatusForProfileView.FRIEND, m_IsNewBalloonList[i])),
         .. m_FriendData.offerer.Select(user => new FriendListData(user, StatusForProfileView.REQUEST_SENDING, false)),
         .. m_FriendData.offeree.Select(user => new FriendListData(user, StatusForProfileView.REQUEST_RECEIVING, false)),
     ];
@@ -106,9 +149,31 @@ public sealed partial class SceneHome
 
     private bool FriendCheck(string userId) => m_FriendData.friend.Exists(friend => friend.userId == userId);
 
-    private async Task<FriendListData?> StartRequestSearchId() =>
-        UIFriendList.SearchId != LocalStorage.FriendCode
-            && await Server.SearchUserByFriendCode(UIFriendList.SearchId) is { } found
-            ? new FriendListData(found)
-            : null;
+    /// <summary>The partner of a balloon talk, as her picture is drawn.</summary>
+    private Task GetFriendDataModel(string userId) =>
+        Reading(async () => m_BalloonTalkFriendDataModel = await Server.GetOtherCharacterDataModel(userId));
+
+    // The player's own code is refused by the list before it comes here.
+    private Task StartRequestSearchId() => Reading(SearchFriendCode);
+
+    private async Task SearchFriendCode()
+    {
+        m_SearchFriendListData = null;
+        if (UIFriendList.SearchId == LocalStorage.FriendCode)
+            return;
+        var found = await Server.SearchUserByFriendCode(UIFriendList.SearchId);
+        switch ((NETWORK_ERROR_CODE)SysErrorCtrl.ErrorCode)
+        {
+            case NETWORK_ERROR_CODE.SUCCESS when found is not null:
+                Log.Info("トモダチ検索成功");
+                m_SearchFriendListData = new FriendListData(found);
+                break;
+            case NETWORK_ERROR_CODE.REQUEST_ERR_DATA or NETWORK_ERROR_CODE.NOT_EXIST_FRIEND:
+                Log.Info("トモダチコード検索エラー");
+                break;
+            default:
+                Log.Warning("予期せぬトモダチコード検索エラー");
+                break;
+        }
+    }
 }

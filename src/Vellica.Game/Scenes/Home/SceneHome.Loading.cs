@@ -4,6 +4,9 @@ public sealed partial class SceneHome
 {
     private const string VoiceSheet = "MenuVoice";
     private const string Music = "BGM_FE_MENU_09";
+    private const FADE_COLOR FADE_COLOR_WHITE = FADE_COLOR.WHITE;
+
+    private static readonly Func<CueMovie> _templateCueMovie = OpeningMovie.Layout;
 
     private PlazaDataModel m_PlazaDataModel = new();
     private UserCharacterDataModel m_MyCharaDataModel = new();
@@ -11,13 +14,28 @@ public sealed partial class SceneHome
     private MyStatusDataModel m_MyStatusDataModel = new();
     private bool m_IsNewInfoData;
     private bool m_PlazaPromiseApproval;
-    private TutorialProgress _progressOnArrival;
+    private bool m_PlazaPromiseApprovalOld;
+    private bool m_IsEnableTutorial;
+    private bool m_IsEnableTutorial5;
+    private bool isIndividualMaintenance;
+    private List<InformationDataModel> infoDataModelList = [];
+    private List<HasItemsDataModel> userItemInfo = [];
+    private List<MyGiftDataModel> giftList = [];
+    private BadgeDataModel? BadgeFlagData;
+    private List<LoginBonusesDataModel> m_SpecialBonusList = [];
+    private List<LoginBonusesDataModel> m_SpecialBonusNextList = [];
+    private List<UnFinishedPromiseDataModel> promiseDataList = [];
+    private RenderTarget? m_CharaRenderTexture;
+    private RenderTarget? m_CharaRenderTextureBlack;
     private CueMovie? _movie;
 
     /// <summary>The player and her partner, filmed against white.</summary>
-    public RenderTarget? CharaRenderTexture { get; private set; }
+    public RenderTarget? CharaRenderTexture => m_CharaRenderTexture;
 
-    public RenderTarget? CharaRenderTextureBlack { get; private set; }
+    public RenderTarget? CharaRenderTextureBlack => m_CharaRenderTextureBlack;
+
+    /// <summary>A reader of the server is running; the steps that wait for one poll this.</summary>
+    private bool IsCol { get; set; }
 
     public override void Init()
     {
@@ -67,16 +85,18 @@ public sealed partial class SceneHome
         sound.PlayBGM("BGM_BASE", Music);
     }
 
-    private static async Task ReadItems(bool isUpdate)
+    private async Task ReadItems(bool isUpdate)
     {
-        if (await Server.GetHasItemList(isUpdate) is { } userItemInfo)
-            UserItemData.Instance.SetItem(userItemInfo);
+        if (await Server.GetHasItemList(isUpdate) is not { } items)
+            return;
+        userItemInfo = items;
+        UserItemData.Instance.SetItem(items);
     }
 
     private async Task BuildScreens()
     {
-        (CharaRenderTexture, CharaRenderTextureBlack) = (new(1280, 720, depth: true), new(1280, 720, depth: true));
-        Home3D.AttachRenderTexture(CharaRenderTexture, CharaRenderTextureBlack);
+        (m_CharaRenderTexture, m_CharaRenderTextureBlack) = (new(1280, 720, depth: true), new(1280, 720, depth: true));
+        Home3D.AttachRenderTexture(m_CharaRenderTexture, m_CharaRenderTextureBlack);
         var age = await Server.GetMyAgeInfoDataModel();
         if (PassportDataList.instance.data.Count == 0)
             await Server.GetVipPassportList();
@@ -92,50 +112,62 @@ public sealed partial class SceneHome
 
     private async Task ReadHub()
     {
-        await StartReadInfoData();
-        await ReadItems(isUpdate: true);
-        await Server.GetMyGifts(isUpdate: true);
-        var badges = await Server.GetBadgeDataModel();
+        await StartNetworkToSummarize();
         GM.SetAnimeCharaInfoStartId(MasterDataManager.Instance.GetOfficalChara().officialCharacters.Count);
         await StartReadInfoData_PlazaData();
-        if (badges is not null)
-            StartBadgeFlag(badges.badge);
-        m_MyCharaDataModel = await Server.GetMyCharacterDataModel(isRequest: true) ?? m_MyCharaDataModel;
-        m_MyProfileDataModel = await Server.GetMyProfileDataModel();
+        StartBadgeFlag();
+        await StartReadMyCharaData();
         await StartGetFriendListData();
-        _progressOnArrival = MyTutorialProgressDataModel.instance.progress;
+        var progress = MyTutorialProgressDataModel.instance.progress;
+        (m_IsEnableTutorial, m_IsEnableTutorial5) = (progress == TutorialProgress.TTR_2, progress == TutorialProgress.TTR_5);
         await HomeUI.PurchaseInit();
         await StartReadIdolData();
+        PromiseApprovalWindow();
+    }
+
+    // Each is read fresh from the server, one after the other.
+    private async Task StartNetworkToSummarize()
+    {
+        infoDataModelList = await Server.GetInformationsToMeDataModel() ?? infoDataModelList;
+        await ReadItems(isUpdate: true);
+        giftList = await Server.GetMyGifts(isUpdate: true) ?? giftList;
+        BadgeFlagData = await Server.GetBadgeDataModel();
     }
 
     private async Task StartReadInfoData_PlazaData()
     {
         m_PlazaDataModel = await Server.GetPlazaDataModel() ?? m_PlazaDataModel;
+        isIndividualMaintenance = m_PlazaDataModel.individualMaintenance.Count > 0;
         foreach (var place in m_PlazaDataModel.individualMaintenance)
             PlazaButton.SetMaintenanceIcon(place.placeName, place.status == 1);
 
         // This one reply carries the three parts under each other's names.
         foreach (var idol in m_PlazaDataModel.otherUserCharacters)
             (idol.hairStyle, idol.hairColor, idol.eyeColor) = (idol.eyeColor, idol.hairStyle, idol.hairColor);
+        (m_SpecialBonusList, m_SpecialBonusNextList) = (m_PlazaDataModel.loginBonuses, m_PlazaDataModel.nextLoginBonuses);
     }
 
-    private void StartBadgeFlag(BadgeFlagDataModel badge)
+    // Without badges the marks stay as they are.
+    private void StartBadgeFlag()
     {
-        (m_IsNewInfoData, m_PlazaPromiseApproval) = (badge.information, badge.unfinished);
+        if (BadgeFlagData?.badge is not { } badge)
+            return;
+        m_IsNewInfoData = badge.information;
         HomeUI.SetNewInfoMarker(badge.information);
         HomeUI.SetTolloTalkWindow(badge.gift);
+        m_PlazaPromiseApproval = m_PlazaPromiseApprovalOld = badge.unfinished;
     }
 
-    private async Task StartReadIdolData()
+    private async Task StartReadMyCharaData()
     {
-        m_MyStatusDataModel = await Server.GetMyStatusDataModel(isRequest: true) ?? m_MyStatusDataModel;
-        HomeUI.RenderIdolGauge(m_MyStatusDataModel);
+        m_MyCharaDataModel = await Server.GetMyCharacterDataModel(isRequest: true) ?? m_MyCharaDataModel;
+        m_MyProfileDataModel = await Server.GetMyProfileDataModel();
     }
 
     private async Task LoadMovie()
     {
         SysQyxScene.SetFrameRate(isMovieLimit: true, 0);
-        _movie = OpeningMovie.Layout().In(Sys.CmnUI.GeneralUI);
+        _movie = _templateCueMovie().In(Sys.CmnUI.GeneralUI);
         await _movie.LoadMovie("BRV_op_1.usm");
         if (_movie.IsEndMovie())
             return;

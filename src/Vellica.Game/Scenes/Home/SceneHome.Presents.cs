@@ -19,7 +19,7 @@ public sealed partial class SceneHome
                 (m_GiftDataModel, m_ReceivedGiftDataModel, _Rno) = (null, null, Present_CheckLoad);
                 break;
             case Present_CheckLoad:
-                HomeUI.SetPresentListData(await Connecting.While(StartReadPresentData()));
+                HomeUI.SetPresentListData(await Connecting.While(StartReadPresentData()), HomeUI.SelectPresentTag);
                 HomeUI.SetPresentListDialogVis(true);
                 HomeUI.ResetSelPresentListIndex();
                 Enter(Present_InputWait, SE.PANEL_01);
@@ -41,8 +41,8 @@ public sealed partial class SceneHome
                     HomeUI.OpenAllPresentGetDialog();
                 break;
             case Present_GetReq:
-                var gift = HomeUI.SelPresentItem!.GiftData.myGiftDataModel;
-                if (await StartGetPresent([gift]) is { } receipt)
+                var gift = HomeUI.SelPresentItem!.GiftData;
+                if (await StartGetPresent([gift.myGiftDataModel]) is { } receipt)
                     HomeUI.OpenPresentGetDialog(gift, receipt);
                 break;
             case Present_GetDialogWait when HomeUI.IsOverDialogClose:

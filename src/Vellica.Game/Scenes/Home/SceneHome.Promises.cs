@@ -29,8 +29,15 @@ public sealed partial class SceneHome
     {
         if (await Server.GetUnFinishedPromiseDataModels() is not { } promises || IsDestroyed)
             return;
-        m_PlazaPromiseApproval = promises.Exists(entry => entry.promise.IsFull);
-        HomeUI.SetPromiseResActive(m_PlazaPromiseApproval);
+        promiseDataList = promises;
+        SetPromiseReserveNum(promises.Count(entry => entry.promise.IsFull));
+    }
+
+    /// <summary>Shows the promise-ready mark when some of her promises have all their members.</summary>
+    private void SetPromiseReserveNum(int num)
+    {
+        m_PlazaPromiseApproval = num > 0;
+        HomeUI.SetPromiseResActive(num > 0);
     }
 
     private async Task Resume(UnFinishedPromiseDataModel? chosen)

@@ -6,9 +6,13 @@ namespace Vellica.Game.Scenes.Home;
 public sealed partial class SceneHome : SceneBase
 {
     private RnoStatus _Rno;
+    private int _RnoUnload;
     private JumpScene jumpIndex = JumpScene.None;
 
     public Home3DController Home3D { get; private set; } = null!;
+
+    /// <summary>Whether the first voice line spoke when it was last checked.</summary>
+    public bool voiceFlag { get; private set; }
 
     [field: NotCloned]
     public HomeUIController HomeUI { get; private set; } = null!;
@@ -31,10 +35,22 @@ public sealed partial class SceneHome : SceneBase
         Timer.StopTimeManagement(Time.Delta);
     }
 
+    // It answers true on the call after the one that saw the fade end.
     public override bool Unload()
     {
-        Sys.QyxScene.SetHomePartAsyncLoad(false);
-        return FadeOutStep();
+        switch (_RnoUnload)
+        {
+            case 0:
+                (_RnoUnload, _) = (1, FadeOutStep());
+                Sys.QyxScene.SetHomePartAsyncLoad(false);
+                return false;
+            case 1:
+                _RnoUnload = FadeOutStep() ? 2 : 1;
+                return false;
+            default:
+                _RnoUnload = 3;
+                return true;
+        }
     }
 
     public override void Final()
@@ -70,7 +86,7 @@ public sealed partial class SceneHome : SceneBase
         return scene;
     }
 
-    private static void Fade(FADE_TYPE type) => Sys.CmnUI.CmnFade.SetFade(type, FADE_COLOR.WHITE, GlobalDefine.FADE_TIME);
+    private static void Fade(FADE_TYPE type) => Sys.CmnUI.CmnFade.SetFade(type, FADE_COLOR_WHITE, GlobalDefine.FADE_TIME);
 
     private static void PlayVoice(string cue) => Sys.Atom.PlayVoice(VoiceSheet, cue);
 
@@ -79,12 +95,13 @@ public sealed partial class SceneHome : SceneBase
         MainInputWait => MoveMainInput(),
         RnoStatus.JumpScene => MoveJump(),
         >= Present_CheckStart and <= Present_ResetList => MovePresents(),
-        >= Info_StartReqData and <= FirstInfo_WaitInput => MoveInformation(),
-        >= FriendList_StartReq and <= FriendList_StartReload => MoveFriendList(),
+        >= Info_StartReqData and <= FirstInfo_EndWait => MoveInformation(),
+        >= FriendList_StartReq and <= FriendList_WaitReload => MoveFriendList(),
         >= BalloonTalk_StartReq and <= BalloonTalk_WaitReq => MoveBalloonTalk(),
         PromiseReserve => MovePromiseList(),
-        ItemList_Start or ItemList_End or AnimeCharacterTalk or Evaluation_SendRequest or VipTicket_StartReq
-            or IdolCharge_Open or IdolCharge_Move or RankingSelectDialog or RankingDetailDialog => MoveErrand(),
+        ItemList_Start or ItemList_Wait or ItemList_End or AnimeCharacterTalk or AnimeCharacterTalk_End
+            or Evaluation_SendRequest or VipTicket_StartReq or RankingSelectDialog or RankingDetailDialog => MoveErrand(),
+        >= IdolCharge_Open and <= IdolCharge_UpdateAgeInfoWait => MoveIdolCharge(),
 
         // A dialog's action or the server's answer moves on from these.
         MainDialogWait or Left or PromiseReserveErrorDialog or Evaluation_Send or RankingWebViewWait => Task.CompletedTask,

@@ -7,28 +7,42 @@ public sealed partial class HomeUIController
     private ItemInventoryDialog _ItemInventoryDialog = null!;
     private AutoMatchResultDialog _autoMatchResultDialog = null!;
     private InfoListDialogController infoListDialogController = null!;
+    private static readonly Func<BonusDialog> _loginBonusDialogTemplate = BonusDialog.Layout;
+    private static readonly Func<EventLoginBonusDialog> m_EventLoginBonusDialogTemplate = EventLoginBonusDialog.Layout;
+
     private BonusDialog? m_LoginBonusObject;
+    private Action? m_LoginBonusClose;
+    private InfoItemData[] m_infoDataList = [];
     private EventLoginBonusDialog? m_EventLoginBonusDialogObject;
+    private int _selInfoListIndex = -1;
 
     /// <summary>The notices that have been opened since the server was last told.</summary>
     public List<string> _infoReadIdBuf { get; } = [];
 
     public bool IsDialogClose { get; set; }
 
+    /// <summary>The notice last opened, or -1.</summary>
+    public int SelInfoListIndex { get => _selInfoListIndex; private set => _selInfoListIndex = value; }
+
     public RankingDialogController RankingDialogController { get; private set; } = null!;
 
     public RankingSelectDialogController RankingSelectDialogController { get; private set; } = null!;
 
-    public void OpenLoginBonusDialog(LoginBonusesDataModel bonusData, List<LoginBonusesDataModel> nextBonusData, Action onClose)
+    /// <summary>Builds the daily bonus dialog on first use, and gives it what its button does.</summary>
+    public void LoginBonusDialogInit(Action onClose)
     {
-        m_LoginBonusObject ??= BonusDialog.Layout().In(m_DialogParent);
-        m_LoginBonusObject.SetBonusData(
-            bonusData, nextBonusData.Find(next => next.loginBonusSheetId == bonusData.loginBonusSheetId));
-        m_LoginBonusObject.OpenDialog(onClose);
+        m_LoginBonusObject ??= _loginBonusDialogTemplate().In(m_DialogParent);
+        m_LoginBonusClose = onClose;
     }
 
+    public void SetLoginBonusData(LoginBonusesDataModel bonusData, List<LoginBonusesDataModel> nextBonusData) =>
+        m_LoginBonusObject?.SetBonusData(
+            bonusData, nextBonusData.Find(next => next.loginBonusSheetId == bonusData.loginBonusSheetId));
+
+    public void OpenLoginBonusDialog() => m_LoginBonusObject?.OpenDialog(m_LoginBonusClose ?? OnLoginBounusClose);
+
     public void OpenEventLoginBonusDialog(LoginBonusesDataModel loginBonusesData, Action onComplete) =>
-        (m_EventLoginBonusDialogObject ??= EventLoginBonusDialog.Layout().In(m_DialogParent)).Open(loginBonusesData, onComplete)
+        (m_EventLoginBonusDialogObject ??= m_EventLoginBonusDialogTemplate().In(m_DialogParent)).Open(loginBonusesData, onComplete)
             .Forget();
 
     public void DestroyLoginBonusDialog()
@@ -47,22 +61,27 @@ public sealed partial class HomeUIController
 
     public void OpenItemInventoryDialog() => _ItemInventoryDialog.OpenDialog(() => IsDialogClose = true);
 
-    public void OpenInfoList(InfoItemData[] items)
+    /// <summary>Opens the notices, or closes them and marks the button if some are still unread.</summary>
+    public void SetInfoListDialogVis(bool flag, InfoItemData[] items, Action closeAction)
     {
-        m_modal = true;
-        infoListDialogController.SetData(items, OnClickDetailInfoOpen, () => IsDialogClose = true);
-    }
+        m_infoDataList = items;
+        m_modal = flag;
+        if (flag)
+        {
+            infoListDialogController.SetData(items, OnClickDetailInfoOpen, closeAction);
+            return;
+        }
 
-    public void CloseInfoList()
-    {
-        m_modal = false;
-        SetNewInfoMarker(infoListDialogController.CheckNotRead());
+        CheckNewInfoMarker(items);
         infoListDialogController.DeleteList();
     }
 
+    public void CheckNewInfoMarker(InfoItemData[]? items) => SetNewInfoMarker(items?.Any(static item => !item.IsRead) ?? false);
+
     private void OnClickDetailInfoOpen(HomeInfoItem row) => Debounce(() =>
     {
-        if (!row.Data.IsRead)
+        SelInfoListIndex = Array.IndexOf(m_infoDataList, row.Data);
+        if (!row.Data.IsRead && !_infoReadIdBuf.Contains(row.Data.Id))
             _infoReadIdBuf.Add(row.Data.Id);
         row.SetNewMarkerVis(false);
         GM.PlaySE(SE.OK);

@@ -10,14 +10,14 @@ public sealed partial class HomeUIController
     [Template("ui/HomeUIController")]
     private static SceneObject Layout() => Ui.Screen<HomeUIController>(home =>
     [
-        home.ScrInput = Ui.Blocker(HomeUIScreenInput.EventPanelName).Owner.Add<HomeUIScreenInput>(),
+        home._screenInput = Ui.Blocker(HomeUIScreenInput.EventPanelName).Owner.Add<HomeUIScreenInput>(),
         Ui.Group("Buttons", home.TopButtons(), TurnHint(Icon.Back, Anchor.Left, 6), TurnHint(Icon.Next, Anchor.Right, -6),
             Ui.Picture("GachaBanner", "home/gacha_banner").Sized(270, 120).At(Anchor.BottomLeft, 16, 12).Tappable()
-                .OnClick(home, static h => h.Decide(HomeDecision.Gacha, SE.OK)),
+                .OnClick(home, static h => h.OnClickGacha()).Keep(out home._GachaBanner),
             home.PromiseShortcut(),
             home.Mascot(),
             home.MainMenu()).Keep(out home._defaultUi),
-        home.IdolGaugeCtrl = IdolGaugeController.Layout(),
+        home._idolGaugeCtrl = IdolGaugeController.Layout(),
         Ui.Group("Dialogs",
             home._vipPassPanel = VipPassPanel.Layout(),
             home.PromiseResList = PromiseReserveList.Layout(),
@@ -28,7 +28,7 @@ public sealed partial class HomeUIController
             home._presentBulkReceiveDialog = PresentBoxBulkReceiveDialog.Layout(home),
             home.RankingSelectDialogController = RankingSelectDialogController.Layout(),
             home.RankingDialogController = RankingDialogController.Layout()).Keep(out home.m_DialogParent),
-        home.CharacterTalkCtrl = CharacterTalkController.Layout(),
+        home._CharacterTalk = CharacterTalkController.Layout(),
         home._tutorialManager = TutorialManager.Layout(
             new("Home",
                 Talk(DescriptionKey.Home1),
@@ -51,20 +51,20 @@ public sealed partial class HomeUIController
         .With(Ui.Label("Text", text, Theme.Heading with { Size = 20, Wrap = false }).Fill(8, 0, 8, 0));
 
     private LineLayout TopButtons() => Ui.Row("TopButtons", 18,
-        Shortcut("Option", "せってい", Icon.Gear).OnClick(this, static h => h.Decide(HomeDecision.Option, SE.OK)),
-        Shortcut("Info", "お知らせ", Icon.Bell).OnClick(this, static h => h.Decide(HomeDecision.Info))
+        Shortcut("Option", "せってい", Icon.Gear).OnClick(this, static h => h.OnClickOption()).Keep(out _optionButton),
+        Shortcut("Info", "お知らせ", Icon.Bell).OnClick(this, static h => h.OnClickInfo()).Keep(out _infoButton)
             .With(Mark("NewInfo", "!").Keep(out _infoNewMarker)),
-        Shortcut("VipTicket", "VIPパス", Icon.Crown).OnClick(this, static h => h.OnClick_VipPass()),
-        Shortcut("Ranking", "イベント", Icon.Trophy).OnClick(this, static h => h.Decide(HomeDecision.RankingDialog))
+        Shortcut("VipTicket", "VIPパス", Icon.Crown).OnClick(this, static h => h.OnClick_VipPass()).Keep(out _VipTicket),
+        Shortcut("Ranking", "イベント", Icon.Trophy).OnClick(this, static h => h.OnClickRankingButton())
             .Keep(out _eventRankingBUtton))
         .At(Anchor.TopLeft, Theme.Margin, -14);
 
     private Button PromiseShortcut() => Ui.Button("PromiseMenu", "プロミスリスト", Theme.Primary).Sized(270, 68).WithIcon(Icon.Calendar)
-        .At(Anchor.BottomRight, -172, 22).OnClick(this, static h => h.Decide(HomeDecision.PromiseListSC)).Keep(out _PromiseMenu)
+        .At(Anchor.BottomRight, -172, 22).OnClick(this, static h => h.OnClickPromiseListSC()).Keep(out _PromiseMenu)
         .With(Speech("PromiseWindow", "メンバーが そろったよ！", 256).At(Anchor.Top, -36, 64).Keep(out _PromiseWindow));
 
     private Button Mascot() => Ui.Picture("BearIcon", "home/bear").Sized(140, 140).At(Anchor.BottomRight, -20, 18).Tappable()
-        .OnClick(this, static h => h.Decide(HomeDecision.BearIcon))
+        .OnClick(this, static h => h.OnClickBearIcon()).Keep(out _bearIcon)
         .With(
             Ui.Label("Text", "メニュー", Theme.Lettering(Theme.Accent, 26)).CentredAt(Anchor.Bottom, 0, 12),
             Speech("TolloTalk", "プレゼントだよ！", 172).At(Anchor.Top, -2, 60).Keep(out _TolloTalk));

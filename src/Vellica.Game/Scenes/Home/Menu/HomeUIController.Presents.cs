@@ -6,11 +6,14 @@ public sealed partial class HomeUIController
 
     private PresentBoxUIController _PresentBoxUIController = null!;
     private PresentBoxBulkReceiveDialog _presentBulkReceiveDialog = null!;
+    private static readonly Func<CommonItemReceiveDialog> m_ItemReceiveTemplate = CommonItemReceiveDialog.Layout;
+
     private CommonItemReceiveDialog? m_ItemReceiveObject;
+    private PresentBoxGiftItem? _selPresentItem;
 
     public PRESENT_BOX_TAG SelectPresentTag { get; set; }
 
-    public PresentBoxGiftItem? SelPresentItem { get; private set; }
+    public PresentBoxGiftItem? SelPresentItem => _selPresentItem;
 
     public bool IsPresentAll { get; private set; }
 
@@ -21,8 +24,10 @@ public sealed partial class HomeUIController
 
     public bool IsDialogYes { get; private set; }
 
+    public bool IsDialogNo { get; private set; }
+
     // The box takes one request at a time.
-    private bool IsPresentBoxIdle => CanPush && !IsDialogClose && !IsPresentTagChange && !IsPresentAll && SelPresentItem is null;
+    private bool IsPresentBoxIdle => CanPush && !IsDialogClose && !IsPresentTagChange && !IsPresentAll && _selPresentItem is null;
 
     public void SetPresentListDialogVis(bool flag)
     {
@@ -32,15 +37,22 @@ public sealed partial class HomeUIController
             ReleasePresentListData();
     }
 
-    public void SetPresentListData(List<MyGiftDataModel> gifts) =>
-        _PresentBoxUIController.CreateList(gifts.ConvertAll(GiftItemData.Of), SelectPresentTag);
+    public void SetPresentListData(List<MyGiftDataModel> gifts, PRESENT_BOX_TAG presentBoxTag)
+    {
+        _PresentBoxUIController.CreateList(ConvertGiftData(gifts), presentBoxTag);
+        if (presentBoxTag == PRESENT_BOX_TAG.GIFT && gifts.Count == 0)
+            SetTolloTalkWindow(false);
+    }
+
+    /// <summary>Each present with the title and icon of its row.</summary>
+    public static List<GiftItemData> ConvertGiftData(List<MyGiftDataModel> gifts) => gifts.ConvertAll(GiftItemData.Of);
 
     public void ReleasePresentListData() => _PresentBoxUIController.ReleaseList();
 
     public void ResetSelPresentListIndex()
     {
-        SelPresentItem = null;
-        IsDialogYes = IsDialogClose = IsOverDialogClose = IsPresentAll = IsPresentTagChange = false;
+        _selPresentItem = null;
+        IsDialogYes = IsDialogNo = IsDialogClose = IsOverDialogClose = IsPresentAll = IsPresentTagChange = false;
     }
 
     public void OpenPresentBulkReceiveDialog(List<MyGiftDataModel> list) => _presentBulkReceiveDialog.OpenDialog(list);
@@ -53,10 +65,18 @@ public sealed partial class HomeUIController
         Notices.Show(ReceiptTitle, "プレゼントをまとめて受け取りました。", OnPresentReceiveDialogClose);
     }
 
-    public void OpenPresentGetDialog(MyGiftDataModel gift, ReceiveMyGiftDataModel result)
+    /// <summary>Tells what one present brought. A present that no dialog tells of counts as told at once.</summary>
+    public void OpenPresentGetDialog(GiftItemData? giftItem, ReceiveMyGiftDataModel result)
     {
         if (m_ItemReceiveObject is null)
-            (m_ItemReceiveObject = CommonItemReceiveDialog.Layout().In(m_DialogParent)).Init();
+            (m_ItemReceiveObject = m_ItemReceiveTemplate().In(m_DialogParent)).Init();
+        if (giftItem is null)
+        {
+            OnPresentReceiveDialogClose();
+            return;
+        }
+
+        var gift = giftItem.myGiftDataModel;
         var (type, id, count) = (gift.itemType, gift.itemMasterId, gift.addCount);
         if (type is ItemType.COORDINATE_ITEM or ItemType.CHARACTER_PART)
             m_ItemReceiveObject.Open(type, id, count, ReceiptTitle, "\nを受け取りました。", OnPresentReceiveDialogClose);
@@ -70,19 +90,13 @@ public sealed partial class HomeUIController
 
     internal void OnPresentBulkReceive() => AskOfPresentBox(SE.OK, () => IsPresentAll = true);
 
-    internal void OnPresentReceive(PresentBoxGiftItem item) => AskOfPresentBox(SE.OK, () => SelPresentItem = item);
+    internal void OnPresentReceive(PresentBoxGiftItem item) => AskOfPresentBox(SE.OK, () => _selPresentItem = item);
 
     internal void OnClickPresentTagButton() => AskOfPresentBox(SE.SELECT_01, () =>
     {
         IsPresentTagChange = true;
         SelectPresentTag = SelectPresentTag == PRESENT_BOX_TAG.GIFT ? PRESENT_BOX_TAG.RECEIVED : PRESENT_BOX_TAG.GIFT;
     });
-
-    internal void OnPresentBulkReceiveAnswer(bool isYes)
-    {
-        GM.PlaySE(isYes ? SE.OK : SE.BACK);
-        (IsOverDialogClose, IsDialogYes) = (true, isYes);
-    }
 
     private int? BalanceAfter(ItemType type, ReceiveMyGiftDataModel result) => type switch
     {

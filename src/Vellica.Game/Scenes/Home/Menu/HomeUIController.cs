@@ -4,7 +4,12 @@ namespace Vellica.Game.Scenes.Home.Menu;
 public sealed partial class HomeUIController : UIController
 {
     private SceneObject _defaultUi = null!;
+    private SceneObject _bearIcon = null!;
+    private SceneObject _infoButton = null!;
     private SceneObject _infoNewMarker = null!;
+    private SceneObject _optionButton = null!;
+    private SceneObject _GachaBanner = null!;
+    private SceneObject _VipTicket = null!;
     private SceneObject _promiseOK = null!;
     private SceneObject _TolloTalk = null!;
     private SceneObject _PresentMarker = null!;
@@ -13,53 +18,99 @@ public sealed partial class HomeUIController : UIController
     private SceneObject _eventRankingBUtton = null!;
     private SceneObject _mainMenu = null!;
     private SceneObject _MainMenuBase = null!;
+    private HomeUIScreenInput _screenInput = null!;
+    private IdolGaugeController _idolGaugeCtrl = null!;
+    private CharacterTalkController _CharacterTalk = null!;
     private VipPassPanel _vipPassPanel = null!;
     private TutorialManager _tutorialManager = null!;
     private UserStatusDataModel userStatusDataModel = new();
+    private MainMenus _nowMenuIndex = MainMenus.None;
     private bool m_modal;
 
     public bool CanPush { get; set; }
 
-    /// <summary>The first button of this frame wins.</summary>
-    public HomeDecision Decision { get; private set; }
+    /// <summary>A button has been taken in this frame; the scene clears it after its input step.</summary>
+    public bool IsModeDecision { get; set; }
 
-    public bool IsModeDecision => Decision != HomeDecision.None;
+    public bool IsIdolCharge { get; set; }
 
-    public MainMenus MenuIndex { get; private set; } = MainMenus.None;
+    public bool IsGacha { get; set; }
 
-    public bool IsMenuOpen => _mainMenu.ActiveSelf;
+    public bool IsInfo { get; set; }
+
+    public bool IsOption { get; set; }
+
+    public bool IsVipTicket { get; set; }
+
+    public bool IsPromiseListSC { get; set; }
+
+    public bool IsRankingDialog { get; set; }
+
+    /// <summary>The mascot, which opens and closes the main menu.</summary>
+    public bool IsBearIcon { get; set; }
+
+    public MainMenus MenuIndex { get => _nowMenuIndex; set => _nowMenuIndex = value; }
+
+    public bool IsMenuOpen { get; private set; }
 
     public bool IsViewTutorial { get; private set; }
 
-    public HomeUIScreenInput ScrInput { get; private set; } = null!;
+    public HomeUIScreenInput ScrInput => _screenInput;
 
-    public IdolGaugeController IdolGaugeCtrl { get; private set; } = null!;
+    public IdolGaugeController IdolGaugeCtrl => _idolGaugeCtrl;
 
-    public CharacterTalkController CharacterTalkCtrl { get; private set; } = null!;
+    public CharacterTalkController CharacterTalkCtrl => _CharacterTalk;
 
     public PromiseReserveList PromiseResList { get; private set; } = null!;
 
     public void Init(MyAgeInfoDataModel myAgeInfoDataModel)
     {
+        (_selPresentItem, MenuIndex, SelInfoListIndex) = (null, MainMenus.None, -1);
+        IsBearIcon = IsIdolCharge = IsInfo = IsOption = IsPromiseListSC = IsGacha = IsVipTicket = IsRankingDialog = false;
+        IsDialogClose = IsOverDialogClose = IsPresentAll = IsPresentTagChange = IsDialogYes = IsDialogNo = false;
         GM.IsGachaBanner = false;
-        IdolGaugeCtrl.Init(() => Decide(HomeDecision.IdolCharge), myAgeInfoDataModel);
+        _idolGaugeCtrl.Init(OnClickIdolCharge, myAgeInfoDataModel);
+        _PresentBoxUIController.CreateList([], SelectPresentTag);
+        _VipTicket.SetActive(PassportDataList.instance.data.Count > 0);
         HideUI();
     }
 
-    public Task PurchaseInit() => IdolGaugeCtrl.PurchaserInit();
+    public Task PurchaseInit() => _idolGaugeCtrl.PurchaserInit();
 
-    public void HideUI() => ShowDefaultUI(false);
+    public void HideUI()
+    {
+        _defaultUi.SetActive(false);
+        foreach (var part in new[] { _bearIcon, _idolGaugeCtrl.Owner, _infoButton, _optionButton, _GachaBanner, _promiseOK })
+            part.SetActive(false);
+        SetMainMenuVis(false);
+        foreach (var part in new[] { _PromiseMenu, _PromiseWindow, _PresentBoxUIController.Owner })
+            part.SetActive(false);
+        ClosePresentBulkReceiveDialog();
+        _ItemInventoryDialog.Owner.SetActive(false);
+        _autoMatchResultDialog.Owner.SetActive(false);
+        m_LoginBonusObject?.Owner.SetActive(false);
+        m_EventLoginBonusDialogObject?.Owner.SetActive(false);
+    }
 
-    public void DisplayDefaultUI() => ShowDefaultUI(true);
+    // The VIP ticket comes back whatever the catalogue holds.
+    public void DisplayDefaultUI()
+    {
+        _defaultUi.SetActive(true);
+        foreach (var part in new[] { _bearIcon, _idolGaugeCtrl.Owner, _infoButton, _optionButton, _GachaBanner, _VipTicket, _PromiseMenu })
+            part.SetActive(true);
+    }
+
+    public void HideButton()
+    {
+        // The screen stays as it is while the scene fades out.
+    }
 
     public void RenderIdolGauge(UserStatusDataModel status) =>
-        IdolGaugeCtrl.UpdateDollarsByUserStatusDataModel(userStatusDataModel = status);
-
-    public void ClearDecision() => (Decision, MenuIndex) = (HomeDecision.None, MainMenus.None);
+        _idolGaugeCtrl.UpdateDollarsByUserStatusDataModel(userStatusDataModel = status);
 
     public void SetMainMenuVis(bool flag)
     {
-        _mainMenu.SetActive(flag);
+        _mainMenu.SetActive(IsMenuOpen = flag);
         _PromiseMenu.SetActive(!flag);
         (flag ? _PromiseWindow : _promiseOK).SetActive(false);
     }
@@ -86,7 +137,11 @@ public sealed partial class HomeUIController : UIController
     public void SetEventRankingButtonActive(bool b) => _eventRankingBUtton.SetActive(b);
 
     /// <summary>Lights a menu entry up, by hiding its usual face.</summary>
-    public void MainMenuButtonDisp(MainMenus entry) => _MainMenuBase.Children[(int)entry - 1].Children[0].SetActive(false);
+    public void MainMenuButtonDisp(MainMenus entry)
+    {
+        if ((int)entry is >= 1 and <= 7 && _MainMenuBase.Children.Count >= (int)entry)
+            _MainMenuBase.Children[(int)entry - 1].Children[0].SetActive(false);
+    }
 
     public void MainMenuButtonReset()
     {
@@ -107,51 +162,6 @@ public sealed partial class HomeUIController : UIController
         base.Release();
     }
 
-    private void ShowDefaultUI(bool flag)
-    {
-        _defaultUi.SetActive(flag);
-        IdolGaugeCtrl.Owner.SetActive(flag);
-    }
-
-    private bool Decide(HomeDecision decision, SE sound = SE.NONE)
-    {
-        if (IsModeDecision || !CanPush || m_modal)
-            return false;
-        Decision = decision;
-        GM.PlaySE(sound);
-        return true;
-    }
-
-    private void OnClickMainMenu(MainMenus entry)
-    {
-        if (!Decide(HomeDecision.MainMenu, SE.OK))
-            return;
-        MenuIndex = entry;
-        MainMenuButtonDisp(entry);
-    }
-
-    private void OnClick_VipPass()
-    {
-        if (CanPush)
-            Debounce(() => OpenVipPass().Forget());
-    }
-
-    private async Task OpenVipPass()
-    {
-        GM.PlaySE(SE.OK);
-        var passports = await Connecting.While(Sys.Repository.GetUserVipPassportList(
-            onError: static _ => Notices.Unreachable("とじる", static () => Sys.QyxScene.ReqJump("SceneTitle"))));
-        if (passports is not null && Decide(HomeDecision.VipTicket))
-            _vipPassPanel.Init(OnPassportBought);
-    }
-
-    private void OnPassportBought(PassportPayResponse purchase)
-    {
-        RenderIdolGauge(MyStatusInfo.instance.data);
-        if (PassportDataList.instance.data.GetValueOrDefault(purchase.passport.passportId) is { passportReward.Count: > 0 })
-            SetTolloTalkWindow(true);
-    }
-
     private void StartTutorial(string id)
     {
         (IsViewTutorial, CanPush) = (true, false);
@@ -161,6 +171,8 @@ public sealed partial class HomeUIController : UIController
     private async Task OnTutorialEnd(string tutorialId)
     {
         (IsViewTutorial, CanPush) = (false, true);
+        if (tutorialId is not ("Home" or "AfterPromise"))
+            return;
         await Sys.Repository.UpdateMyTutorialProgress(tutorialId == "Home" ? TutorialProgress.TTR_3 : TutorialProgress.END);
         await Sys.Repository.GetMyTutorialProgress();
     }

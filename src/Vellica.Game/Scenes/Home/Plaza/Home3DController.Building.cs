@@ -30,7 +30,7 @@ public sealed partial class Home3DController
     public void OtherCharasSetup(List<UserCharacterDataModel> otherCha)
     {
         if (IsHomeOtherSetting() && NextSlot() is { } slot)
-            AsyncHomeOtherSet(slot, otherCha.ElementAtOrDefault(slot - 1)).Forget();
+            AsyncHomeOtherSet(slot, otherCha).Forget();
     }
 
     public async Task ChangePartsAsync(CharaType charaType, CharacterDataModel charaData)
@@ -95,16 +95,35 @@ public sealed partial class Home3DController
         return null;
     }
 
-    private async Task AsyncHomeOtherSet(int slot, UserCharacterDataModel? idol)
+    // The hub is being left while she was built.
+    private void StopBuilt(int slot)
+    {
+        if (IsDestroyed)
+            return;
+        Director.SetActive(slot, false);
+        Director.StreamDispose();
+    }
+
+    // Official idols, and the slots that no one stands in, keep the looks that they were built with.
+    private async Task OtherPartChange(List<UserCharacterDataModel>? otherCha, int slot)
+    {
+        if (otherCha?.ElementAtOrDefault(slot - 1) is { characterId: 0 } idol)
+            await ChangePartsAsync((CharaType)slot, idol);
+    }
+
+    private async Task AsyncHomeOtherSet(int slot, List<UserCharacterDataModel> otherCha)
     {
         m_OtherCharasSettingList[slot] = OTHERCHARAS_SETTING.WAIT;
         try
         {
             await Director.MakeCharasAsync(CharMax, HomeCharaIdTbl, EditPartsName, slot);
-            if (idol is { characterId: 0 })
-                await ChangePartsAsync((CharaType)slot, idol);
+            await OtherPartChange(otherCha, slot);
             if (!IsAtHome)
+            {
+                StopBuilt(slot);
                 return;
+            }
+
             Director.SetActive(slot, true);
             _charaPosCtrl.GetLookAtObj(slot - 1)?.SetActive(true);
             Director.SetMotionOutGame(slot);

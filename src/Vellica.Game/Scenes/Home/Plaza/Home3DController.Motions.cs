@@ -10,11 +10,21 @@ public sealed partial class Home3DController
     private static readonly string[] FriendMotions =
         [.. MainMotions, "ME_NO_09A", "ME_NO_10A", "ME_NO_12A", "ME_NO_13A", "ME_NO_14A", "ME_NO_15A"];
 
-    private bool IsPlayerMoveMotion;
+    // The idle motions that each slot picks from: the player, the twelve others, and the partner who only stands.
+    private static readonly string[][] motionTagList =
+        [MainMotions, .. Enumerable.Repeat(FriendMotions, HomeCharacterPosCtrl.FriendCount), [StandingMotion]];
+
+    private PlayerMoveState m_PlayerMoveState;
     private bool IsPlayerMoveLeft;
-    private float m_PlayerMoveTimer = PLAYER_MOVE_TIME;
+    private float m_PlayerMoveTimer;
     private Quaternion m_PlayerRotateBegin = Quaternion.Identity;
-    private float _turnGoal;
+    private Quaternion m_PlayerRotateEnd = Quaternion.Identity;
+
+    /// <summary>How the player turns towards where the plaza is carried.</summary>
+    public enum PlayerMoveState { Idle = 0, MoveInit = 1, MoveEndInit = 2, Move = 3, MoveEnd = 4 }
+
+    /// <summary>The plaza turns in this frame; the scene raises it again in every frame of movement.</summary>
+    public bool IsPlayerMoveMotion { get; set; }
 
     /// <summary>The player's first motion: a greeting when she has come from the title.</summary>
     public void StartTopAnim(bool isFromTitle)
@@ -27,10 +37,13 @@ public sealed partial class Home3DController
 
     public void ChangeRandomMotion(int slot, bool isLoop, Chara3DAnimeBlend blendType)
     {
-        var tags = slot == 0 ? MainMotions : FriendMotions;
-        var tag = slot == (int)CharaType.ApproveFriend ? StandingMotion : tags[Rng.Range(0, tags.Length)];
-        ChangeMotion(slot, tag, isLoop, blendType);
+        var tags = motionTagList[slot];
+        ChangeMotion(slot, tags[Rng.Range(0, tags.Length)], isLoop, blendType);
+        if (slot == 0)
+            (IsPlayerMoveMotion, m_PlayerMoveTimer) = (false, 0);
     }
+
+    public void PlayDefaultMotion() => ChangeRandomMotion(0, isLoop: true, Chara3DAnimeBlend.NONE);
 
     /// <summary>Makes the player walk. It is called in every frame in which the plaza turns.</summary>
     public void PlayMoveAnimation(bool isLeft)
@@ -62,20 +75,40 @@ public sealed partial class Home3DController
             Move(Time.Delta);
     }
 
-    // She keeps the side that she set off to until the plaza stops.
+    // She turns 40 degrees to the side that she is carried to, and back when the plaza stops.
     private void MovePlayerDirection(float seconds)
     {
         var place = _charaPosCtrl.GetCharaParentObj(CharaType.Player)!;
-        if (IsPlayerMoveMotion != (_turnGoal != 0))
+        m_PlayerMoveState = (IsPlayerMoveMotion, m_PlayerMoveState) switch
         {
-            _turnGoal = !IsPlayerMoveMotion ? 0 : IsPlayerMoveLeft ? TurnDegrees : -TurnDegrees;
-            (m_PlayerRotateBegin, m_PlayerMoveTimer) = (place.LocalRotation, 0);
+            (true, PlayerMoveState.Idle) => PlayerMoveState.MoveInit,
+            (false, PlayerMoveState.Move) => PlayerMoveState.MoveEndInit,
+            _ => m_PlayerMoveState,
+        };
+        switch (m_PlayerMoveState)
+        {
+            case PlayerMoveState.MoveInit:
+                var turn = IsPlayerMoveLeft ? TurnDegrees : -TurnDegrees;
+                (m_PlayerRotateBegin, m_PlayerRotateEnd) = (place.LocalRotation, Rotations.Euler(new Vector3(0, turn, 0)));
+                (m_PlayerMoveTimer, m_PlayerMoveState) = (0, PlayerMoveState.Move);
+                break;
+            case PlayerMoveState.MoveEndInit:
+                (m_PlayerRotateBegin, m_PlayerRotateEnd) = (place.LocalRotation, Quaternion.Identity);
+                (m_PlayerMoveTimer, m_PlayerMoveState) = (0, PlayerMoveState.MoveEnd);
+                break;
+            case PlayerMoveState.Move when m_PlayerMoveTimer < PLAYER_MOVE_TIME:
+                place.LocalRotation = Turned(MathF.Max(0, m_PlayerMoveTimer / PLAYER_MOVE_TIME));
+                m_PlayerMoveTimer += seconds;
+                break;
+            case PlayerMoveState.MoveEnd:
+                var t = Math.Clamp(m_PlayerMoveTimer / PLAYER_MOVE_TIME, 0, 1);
+                place.LocalRotation = Turned(t);
+                m_PlayerMoveTimer += seconds;
+                if (t >= 1)
+                    m_PlayerMoveState = PlayerMoveState.Idle;
+                break;
         }
-
-        if (m_PlayerMoveTimer >= PLAYER_MOVE_TIME)
-            return;
-        m_PlayerMoveTimer += seconds;
-        var end = Rotations.Euler(new Vector3(0, _turnGoal, 0));
-        place.LocalRotation = Quaternion.Lerp(m_PlayerRotateBegin, end, MathF.Min(1, m_PlayerMoveTimer / PLAYER_MOVE_TIME));
     }
+
+    private Quaternion Turned(float t) => Quaternion.Lerp(m_PlayerRotateBegin, m_PlayerRotateEnd, t);
 }

@@ -5,27 +5,34 @@ public sealed partial class Home3DController : Common3DController
 {
     public const int CharMax = 14;
 
-    private static readonly Color AnimeCharaColor = Color.Hex(0xFF4E9C);
+    // The colour of an official idol's name.
+    private const int AnimeCharaColor_R = 255;
+    private const int AnimeCharaColor_G = 78;
+    private const int AnimeCharaColor_B = 156;
 
     private readonly List<CharaData> m_CharacterList = [];
     private HomeCharacterPosCtrl _charaPosCtrl = null!;
     private SceneObject _EvaluationEffectTemplate = null!;
     private SceneObject? _camBaseParent;
+    private Home3DUIButton _3dUiButton = null!;
+    private Camera _FriendApproveCamera = null!;
+    private Camera _FriendApproveCameraBlack = null!;
+    private int m_PlazaFriendDataNum;
 
-    public Home3DUIButton Home3DButton { get; private set; } = null!;
+    public Home3DUIButton Home3DButton => _3dUiButton;
 
     public SceneObject PlayerSlideObj => _charaPosCtrl.PlayerSlideObj;
 
-    public Camera CameraWhite { get; private set; } = null!;
+    public Camera CameraWhite => _FriendApproveCamera;
 
-    public Camera CameraBlack { get; private set; } = null!;
+    public Camera CameraBlack => _FriendApproveCameraBlack;
 
     public static Home3DController Layout(SceneObject parent)
     {
         var plaza = new SceneObject("Plaza", parent).Add<Home3DController>();
         plaza._charaPosCtrl = HomeCharacterPosCtrl.Layout(plaza.Owner);
-        plaza.Home3DButton = Home3DUIButton.Layout(plaza.Owner, plaza._charaPosCtrl);
-        (plaza.CameraWhite, plaza.CameraBlack) = (plaza.PoseCamera(Color.White), plaza.PoseCamera(Color.Black));
+        plaza._3dUiButton = Home3DUIButton.Layout(plaza.Owner, plaza._charaPosCtrl);
+        (plaza._FriendApproveCamera, plaza._FriendApproveCameraBlack) = (plaza.PoseCamera(Color.White), plaza.PoseCamera(Color.Black));
         plaza._EvaluationEffectTemplate = World.Offstage(() => new SceneObject("EvaluationEffect").Add(new ParticleEmitter
         {
             Burst = 24,
@@ -40,16 +47,20 @@ public sealed partial class Home3DController : Common3DController
 
     /// <summary>Sets up the town and builds the player. The others come through <see cref="OtherCharasSetup"/>.</summary>
     public void InitSub(
-        UserCharacterDataModel myChara, List<UserCharacterDataModel> otherUserCha, List<FriendDataModel> friends,
+        UserCharacterDataModel myChara, List<UserCharacterDataModel> otherUserCha, List<FriendDataModel> friendDataModelList,
         List<bool> isNewTalk)
     {
         EffectManager.Existing?.Owner.Destroy();
+        m_CharacterList.Clear();
+        m_PlazaFriendDataNum = otherUserCha.Count;
+        Array.Clear(m_OtherCharasSettingList);
         AddModel(PlazaPlan.TownModel, Owner);
         foreach (var (i, idol) in otherUserCha.Index().Where(entry => entry.Item.characterId != 0))
         {
             HomeIds[i + 1] = (PlayableChara)CharaDef.GetPlayableCharaId(idol.characterId);
             _charaPosCtrl.SetCharaHeartIcon(i, isOn: true, isActive: false, isAlreadySend: false);
-            _charaPosCtrl.SetCharaNameAndColor(i, CharaDef.GetCharaName((int)HomeIds[i + 1]), AnimeCharaColor);
+            _charaPosCtrl.SetCharaNameAndColor(
+                i, CharaDef.GetCharaName((int)HomeIds[i + 1]), AnimeCharaColor_R, AnimeCharaColor_G, AnimeCharaColor_B);
         }
 
         HomeInit();
@@ -57,26 +68,38 @@ public sealed partial class Home3DController : Common3DController
         Director.SetActive(0, true);
         Sys.DataStore.UserData.SetMyCharaCoord(myChara);
         MotionInit("home_listsheet1");
-        RefreshCharaInfo(otherUserCha, friends, isNewTalk);
+        RefreshCharaInfo(otherUserCha, friendDataModelList, isNewTalk);
     }
 
-    public void RefreshCharaInfo(List<UserCharacterDataModel> otherUserCha, List<FriendDataModel> friends, List<bool> isNewTalk)
+    /// <summary>Builds the records and effects of the idols once, and sets the icons over their heads at every call.</summary>
+    public void RefreshCharaInfo(
+        List<UserCharacterDataModel> otherUserCha, List<FriendDataModel> friendDataModelList, List<bool> isNewTalk)
     {
-        for (var slot = m_CharacterList.Count; slot < Characters.Length; slot++)
+        for (var slot = m_CharacterList.Count; slot < CharMax; slot++)
         {
+            if (Characters.ElementAtOrDefault(slot) is not { } model)
+            {
+                Log.Warning("[Home3DController]>[InitSub]キャラクターが作成されていません");
+                break;
+            }
+
             var holder = slot == 0 ? _charaPosCtrl.GetCharaParentObj(CharaType.Player) : _charaPosCtrl.GetLookAtObj(slot - 1);
-            m_CharacterList.Add(new CharaData(Characters[slot], holder is null ? null : _EvaluationEffectTemplate.Clone(holder)));
+            m_CharacterList.Add(new CharaData(model, holder is null ? null : _EvaluationEffectTemplate.Clone(holder)));
             m_CharacterList[slot].EvaluationEffect?.LocalPosition = new(0, -4, 0);
             m_CharacterList[slot].StopEvaluetion();
         }
 
-        foreach (var (i, idol) in otherUserCha.Index())
+        for (var i = 0; i < Math.Min(m_PlazaFriendDataNum, otherUserCha.Count); i++)
         {
-            _charaPosCtrl.SetCharaFriendIcon(i, friends.Exists(friend => friend.userId == idol.userId));
-            SetBalloonTalkIconDisp(i, isNewTalk[i]);
-            SetActiveNewTalkIcon(i, isNewTalk[i]);
+            var userId = otherUserCha[i].userId;
+            SetActiveFriendReqReceiveIcon(i, friendDataModelList.Exists(friend => friend.userId == userId));
+            SetActiveTalkIcon(i, isNewTalk.ElementAtOrDefault(i));
+            SetActiveNewTalkIcon(i, isNewTalk.ElementAtOrDefault(i));
         }
     }
+
+    /// <summary>The loading state of a slot: 0 not built, 1 being built, 2 built.</summary>
+    public int IsHomeOtherCharaList(int slot) => (int)m_OtherCharasSettingList[slot];
 
     public void SetEvaluationIcon(int idx, bool isOn, bool isActive, bool isAlreadySend)
     {
@@ -85,18 +108,27 @@ public sealed partial class Home3DController : Common3DController
             m_CharacterList[idx + 1].PlayEvaluation();
     }
 
-    public void SetBalloonTalkIconDisp(int idx, bool flag) => _charaPosCtrl.SetTalkIcon(idx, flag);
+    public void SetBalloonTalkIconDisp(int idx, bool flag) => _charaPosCtrl?.SetTalkIcon(idx, flag);
+
+    public void SetBalloonTalkNewIconDisp(int idx, bool flag) => _charaPosCtrl?.SetTalkNewIcon(idx, flag);
+
+    public void SetActiveTalkIcon(int idx, bool flag) => _charaPosCtrl.SetTalkIcon(idx, flag);
 
     public void SetActiveNewTalkIcon(int idx, bool flag) => _charaPosCtrl.SetTalkNewIcon(idx, flag);
 
+    /// <summary>The friend mark over an idol's head.</summary>
+    public void SetActiveFriendReqReceiveIcon(int idx, bool flag) => _charaPosCtrl.SetCharaFriendIcon(idx, flag);
+
     public SceneObject? GetCharaModelRoot(int id) => m_CharacterList.ElementAtOrDefault(id)?.PlayerModelRoot;
+
+    public void SetPlayerLocPos(int id, Vector3 pos) => GetCharaModelRoot(id)?.LocalPosition = pos;
 
     public void InitCameraPlaza() => InitCamera(new(0, 12, -40), new Vector3(-5.5f, 180, 0), fov: 32, far: 3000);
 
     public void InitCameraRender() => InitCamera(new(5000, 5013, -46), new Vector3(8, 180, 0), fov: 60, far: 1000);
 
     public void AttachRenderTexture(RenderTarget texture, RenderTarget textureBlack) =>
-        (CameraWhite.Target, CameraBlack.Target) = (texture, textureBlack);
+        (_FriendApproveCamera.Target, _FriendApproveCameraBlack.Target) = (texture, textureBlack);
 
     /// <summary>Poses the player beside a partner, before the two cameras that film into textures.</summary>
     public void StartRenderTexPos(UserCharacterDataModel? friend)
@@ -114,13 +146,13 @@ public sealed partial class Home3DController : Common3DController
         if (m_CharacterList.Count == 0)
             return;
         Stand(0, _charaPosCtrl.GetCharaParentObj(CharaType.Player));
-        ChangeRandomMotion(0, isLoop: true, Chara3DAnimeBlend.NONE);
+        PlayDefaultMotion();
     }
 
     public void SetFilming(bool isOn)
     {
-        CameraWhite.Owner.SetActive(isOn);
-        CameraBlack.Owner.SetActive(isOn);
+        _FriendApproveCamera.Owner.SetActive(isOn);
+        _FriendApproveCameraBlack.Owner.SetActive(isOn);
     }
 
     public void Release()

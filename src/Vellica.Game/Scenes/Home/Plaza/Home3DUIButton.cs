@@ -4,9 +4,17 @@ namespace Vellica.Game.Scenes.Home.Plaza;
 public sealed class Home3DUIButton : Component
 {
     public const string ColliderPlaneName = "Colider_Plane";
+    public const string MovePanelName = HomeUIScreenInput.EventPanelName;
+    public const int NothingKind = -1;
+    public const int NotIdNumber = -1;
 
     private const float MaxTimeOut = 0.3f;
+
+    // Screen pixels.
     private const float MaxDistanceLimit = 10;
+
+    // The parents of a tap plane: a balloon, and a friend request.
+    private static readonly string[] Collider_PanelNameTbl = ["BalloonTalk", "FriendReqIcon"];
 
     // The server's names for the places that it can close, by signboard number.
     private static readonly string[] ClosablePlaces = ["Promise", "Shop", "Movie", "FriendBoard"];
@@ -17,20 +25,30 @@ public sealed class Home3DUIButton : Component
     private Home3DUIIcon[] _home3dIcons = [];
     private float _TimeInterval;
     private Vector2 _TimeDelta1stPos;
-    private (HomeColliderId Id, int Number)? _pressed;
+    private int _ColliderID = NothingKind;
+    private int _ColliderNumber = NotIdNumber;
+    private bool _isMyChara;
+    private bool _isIPChara;
+    private bool _isBalloonTalk;
+    private bool _isEvaluation;
+    private int _selFriendId = NotIdNumber;
+    private int _selSignBoardId = NotIdNumber;
 
     public bool CanPush { get; set; }
 
-    public bool IsMyChara { get; set; }
+    public bool IsMyChara { get => _isMyChara; set => _isMyChara = value; }
 
-    public bool IsBalloonTalk { get; private set; }
+    /// <summary>Never raised: no tie-in idol stands in the plaza.</summary>
+    public bool IsIPChara => _isIPChara;
 
-    public bool IsEvaluation { get; private set; }
+    public bool IsBalloonTalk => _isBalloonTalk;
+
+    public bool IsEvaluation => _isEvaluation;
 
     /// <summary>An index into the plaza's list of idols, or -1.</summary>
-    public int SelFriendId { get; private set; } = -1;
+    public int SelFriendId => _selFriendId;
 
-    public int SelSignBoardId { get; private set; } = -1;
+    public int SelSignBoardId => _selSignBoardId;
 
     public static Home3DUIButton Layout(SceneObject parent, HomeCharacterPosCtrl places) => parent.Add(new Home3DUIButton
     {
@@ -42,7 +60,13 @@ public sealed class Home3DUIButton : Component
     /// <summary>The server's name for a signboard's place, if it can be closed.</summary>
     public static string? PlaceName(int signboard) => ClosablePlaces.ElementAtOrDefault(signboard);
 
-    public void Reset() => (IsMyChara, IsBalloonTalk, IsEvaluation, SelFriendId, SelSignBoardId) = (false, false, false, -1, -1);
+    public void Reset() => (_isMyChara, _isIPChara, _isBalloonTalk, _isEvaluation, _selFriendId, _selSignBoardId) =
+        (false, false, false, false, NotIdNumber, NotIdNumber);
+
+    public void OnClickFriendTap()
+    {
+        // A tap on an idol is told by the collider that it hits.
+    }
 
     public void HomeIconAnim(int index)
     {
@@ -53,6 +77,12 @@ public sealed class Home3DUIButton : Component
     public void SetMaintenanceIcon(string type, bool on) =>
         _home3dIcons.ElementAtOrDefault(Array.IndexOf(ClosablePlaces, type))?.SetMaintenanceIcon(on);
 
+    protected override void Start()
+    {
+        Reset();
+        CanPush = false;
+    }
+
     protected override void Update()
     {
         _TimeInterval += Time.Delta;
@@ -62,11 +92,15 @@ public sealed class Home3DUIButton : Component
         // The target is found at the press: by the release, a dialog's button has closed the dialog that covered the plaza.
         var touch = Touches.Get(0);
         if (touch.Phase == TouchPhase.Began)
-            (_TimeInterval, _TimeDelta1stPos, _pressed) = (0, touch.Position, TargetAt(touch.Position));
+        {
+            (_TimeInterval, _TimeDelta1stPos) = (0, touch.Position);
+            (_ColliderID, _ColliderNumber) = TargetAt(touch.Position);
+        }
+
         var isTap = touch.Phase == TouchPhase.Ended && _TimeInterval <= MaxTimeOut
             && Vector2.Distance(_TimeDelta1stPos, touch.Position) <= MaxDistanceLimit;
-        if (isTap && CanPush && _pressed is var (id, number))
-            OnClick(id, number);
+        if (isTap && _ColliderID != NothingKind && _ColliderNumber != NotIdNumber)
+            OnClick((HomeColliderId)_ColliderID, _ColliderNumber);
     }
 
     private static IEnumerable<(string, (HomeColliderId, int))> Targets()
@@ -82,37 +116,88 @@ public sealed class Home3DUIButton : Component
         }
     }
 
-    private (HomeColliderId, int)? TargetAt(Vector2 position)
+    // The first hit above the bare plaza tells; a tap plane stands for the idol whose place is three levels up.
+    private (int Id, int Number) TargetAt(Vector2 position)
     {
         Pointers.RaycastAll(position, _hits);
-        var hit = _hits.Find(static hit => hit.Target.Name != HomeUIScreenInput.EventPanelName).Target;
+        foreach (var hit in _hits)
+        {
+            var target = hit.Target;
+            if (target.Name == MovePanelName)
+                continue;
+            if (ColliderTargetTbl.TryGetValue(target.Name, out var known))
+                return ((int)known.Id, known.Number);
+            var kind = target.Name == ColliderPlaneName ? Array.IndexOf(Collider_PanelNameTbl, target.Parent?.Name) : -1;
+            if (kind < 0)
+                break;
+            var id = kind == 0 ? HomeColliderId.BalloonTalk : HomeColliderId.FriendReqRecieve;
+            var place = target.Parent!.Parent?.Parent;
+            return ((int)id, place is not null && ColliderTargetTbl.TryGetValue(place.Name, out var owner) ? owner.Number : NotIdNumber);
+        }
 
-        // A balloon's plane stands for the place of the idol under it.
-        if (hit is { Name: ColliderPlaneName, Parent.Name: "BalloonTalk" })
-            hit = hit.Parent.Parent?.Parent;
-        return hit is not null && ColliderTargetTbl.TryGetValue(hit.Name, out var target) ? target : null;
+        return (NothingKind, NotIdNumber);
     }
 
     private void OnClick(HomeColliderId id, int number)
     {
-        Log.Info($"ON CLICK {id} : {number}");
         switch (id)
         {
             case HomeColliderId.Signboard:
-                SelSignBoardId = number;
+                OnClickSignboard(number);
                 break;
             case HomeColliderId.MyChara:
-                IsMyChara = true;
+                OnClickMyChara();
                 break;
             case HomeColliderId.Friend:
-                (SelFriendId, IsBalloonTalk) = (number, ColliderFriendType[number].Require("LookAtObj/BalloonTalk").ActiveSelf);
+                OnClickFriend(ColliderFriendType[number], number);
                 break;
             case HomeColliderId.BalloonTalk:
-                (SelFriendId, IsBalloonTalk) = (number, true);
+                OnClickBalloonTalk(number);
                 break;
             case HomeColliderId.Evaluation:
-                (SelFriendId, IsEvaluation) = (number, true);
+                OnClickEvaluationButton(number);
                 break;
         }
+    }
+
+    private void OnClickSignboard(int number)
+    {
+        if (!CanPush)
+            return;
+        _selSignBoardId = number;
+        Log.Info("ON CLICK SIGN BOARD : " + number);
+    }
+
+    private void OnClickMyChara()
+    {
+        if (!CanPush)
+            return;
+        _isMyChara = true;
+        Log.Info("ON CLICK MY CHARA");
+    }
+
+    // A tap on an idol whose balloon shows opens the balloon talk too.
+    private void OnClickFriend(SceneObject friend, int number)
+    {
+        if (!CanPush)
+            return;
+        (_selFriendId, _isBalloonTalk) = (number, friend.Find("LookAtObj/BalloonTalk")?.ActiveSelf ?? false);
+        Log.Info("ON CLICK FRIEND : " + friend.Name);
+    }
+
+    private void OnClickBalloonTalk(int number)
+    {
+        if (!CanPush)
+            return;
+        (_selFriendId, _isBalloonTalk) = (number, true);
+        Log.Info("ON CLICK BALLOONTALK : " + number);
+    }
+
+    private void OnClickEvaluationButton(int number)
+    {
+        if (!CanPush)
+            return;
+        (_selFriendId, _isEvaluation) = (number, true);
+        Log.Info("ON CLICK EVALUATION : " + number);
     }
 }

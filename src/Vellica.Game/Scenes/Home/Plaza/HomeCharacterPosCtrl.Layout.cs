@@ -20,8 +20,8 @@ public sealed partial class HomeCharacterPosCtrl
         var places = new SceneObject("Characters", parent).Add<HomeCharacterPosCtrl>();
 
         // The camera stands 12 over the slide, which is sunk so that she sees the player's feet.
-        places.PlayerSlideObj = new SceneObject("PlayerSlide", places.Owner) { LocalPosition = new(0, -2.4f, 0) };
-        places._playerParent = new SceneObject("PlayerPos", places.PlayerSlideObj) { LocalPosition = new(0, 2.4f, -96) };
+        places._connect3DCam = new SceneObject("PlayerSlide", places.Owner) { LocalPosition = new(0, -2.4f, 0) };
+        places._playerParent = new SceneObject("PlayerPos", places._connect3DCam) { LocalPosition = new(0, 2.4f, -96) };
         Furnish(places._playerParent, "MyColObj");
         foreach (var side in new[] { 0, 1 })
         {

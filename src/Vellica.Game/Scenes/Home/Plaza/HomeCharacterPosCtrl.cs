@@ -16,8 +16,13 @@ public sealed partial class HomeCharacterPosCtrl : Component
     private readonly SceneObject[] _HeartIconOff = new SceneObject[FriendCount];
     private SceneObject _playerParent = null!;
 
+    // The heart burst over an idol who has been liked.
+    private static readonly Func<SceneObject, CommonEvaluationEffect> _EvaluationEffect = CommonEvaluationEffect.Create;
+
+    private SceneObject _connect3DCam = null!;
+
     /// <summary>Carries the camera and the player round the square.</summary>
-    public SceneObject PlayerSlideObj { get; private set; } = null!;
+    public SceneObject PlayerSlideObj => _connect3DCam;
 
     public SceneObject? GetCharaParentObj(CharaType type) => type switch
     {
@@ -33,10 +38,11 @@ public sealed partial class HomeCharacterPosCtrl : Component
 
     public void SetCharaName(int idx, string name) => _friendName.ElementAtOrDefault(idx)?.Text = name;
 
-    public void SetCharaNameAndColor(int idx, string name, Color color)
+    /// <summary>A name in a colour of 0-255 parts, on an opaque white outline.</summary>
+    public void SetCharaNameAndColor(int idx, string name, int red, int green, int blue)
     {
         SetCharaName(idx, name);
-        _friendName.ElementAtOrDefault(idx)?.Style = NameStyle(color);
+        _friendName.ElementAtOrDefault(idx)?.Style = NameStyle(new Color(red / 255f, green / 255f, blue / 255f, 1));
     }
 
     public void SetCharaFriendIcon(int idx, bool flag) => _FriendIcon.ElementAtOrDefault(idx)?.SetActive(flag);
@@ -52,6 +58,6 @@ public sealed partial class HomeCharacterPosCtrl : Component
         _HeartIconOn[idx].SetActive(isActive && isOn);
         _HeartIconOff[idx].SetActive(isActive && !isOn);
         if (isActive && isOn && !isAlreadySend)
-            CommonEvaluationEffect.Create(_HeartIconOn[idx]).Play(3, is2D: true);
+            _EvaluationEffect(_HeartIconOn[idx]).Play(3, is2D: true);
     }
 }

@@ -23,6 +23,12 @@ internal sealed class PlazaView(Home3DController plaza, HomeUIScreenInput input)
 
     private static SceneObject Eye => Sys.CmnUI.Camera3D.Owner;
 
+    /// <summary>A swipe has just let go of the plaza with some speed.</summary>
+    public bool isReleaseForce => MathF.Abs(releaseForce) > scrollMin;
+
+    /// <summary>The plaza still glides.</summary>
+    public bool isScrollForce => MathF.Abs(scrollForce) > scrollMin;
+
     private static float Pitch
     {
         get => Eye.LocalEulerAngles.X is var x and > 180 ? x - 360 : Eye.LocalEulerAngles.X;
@@ -58,15 +64,19 @@ internal sealed class PlazaView(Home3DController plaza, HomeUIScreenInput input)
 
     public void Fling()
     {
-        if (MathF.Abs(releaseForce) > scrollMin)
+        if (isReleaseForce)
         {
             (scrollForce, releaseForce) = (Math.Clamp(releaseForce, -scrollMax, scrollMax), 0);
         }
-        else if (MathF.Abs(scrollForce) > scrollMin)
+        else if (isScrollForce)
         {
             MoveCameraAngle(scrollForce * Time.Delta);
             var slowed = MathF.Max(0, MathF.Abs(scrollForce) - scrollSlowDown * Time.Delta);
             scrollForce = input.IsTouch ? 0 : MathF.CopySign(slowed, scrollForce);
+        }
+        else
+        {
+            scrollForce = 0;
         }
     }
 

@@ -16,8 +16,8 @@ public sealed class PresentBoxBulkReceiveDialog : BaseBehaviour
                     .With(dialog.ItemParent =
                         Ui.Scroll("Sums", 632, 312, dialog.GiftItemBase = PresentBoxBulkGiftItem.Layout().Hidden())),
                 Ui.Footer(
-                    Ui.No().OnClick(home, static h => h.OnPresentBulkReceiveAnswer(false)),
-                    Ui.Yes().OnClick(home, static h => h.OnPresentBulkReceiveAnswer(true)))),
+                    Ui.No().OnClick(home, static h => h.OnPresentBulkReceiveNoButton()),
+                    Ui.Yes().OnClick(home, static h => h.OnPresentBulkReceiveYesButton()))),
         ]);
 
     public void OpenDialog(List<MyGiftDataModel> gifts)

@@ -5,29 +5,37 @@ public class HomeMyRoomButton : Component
 {
     protected const float Seconds = 0.3f;
 
+    protected Vector3 _defaultScale = Vector3.One;
+
     /// <summary>The mark of the selected button, if it has one.</summary>
     protected SceneObject? Cursor => Owner.Find("Cursor");
 
-    protected Vector3 DefaultScale { get; private set; } = Vector3.One;
+    /// <summary>What grows and shrinks: the button itself.</summary>
+    protected SceneObject _scalingObj => Owner;
 
-    protected UiGroup Widget => Owner.GetOrAdd<UiGroup>();
+    protected UiGroup _widget => Owner.GetOrAdd<UiGroup>();
 
     public void Init()
     {
-        DefaultScale = Owner.LocalScale;
+        _defaultScale = _scalingObj.LocalScale;
         Cursor?.SetActive(false);
     }
 
     public void StartInAnim()
     {
-        (Widget.Alpha, Owner.LocalScale) = (0, Vector3.Zero);
-        Owner.TweenScale(DefaultScale, Seconds).Eased(Ease.OutBack);
+        (_widget.Alpha, _scalingObj.LocalScale) = (0, Vector3.Zero);
+        _scalingObj.TweenScale(_defaultScale, Seconds).Eased(Ease.OutBack);
         Owner.TweenAlpha(1, Seconds);
     }
 
     public void StartOutAnim()
     {
-        Owner.TweenScale(0, Seconds);
-        Widget.Owner.TweenAlpha(0, Seconds);
+        _scalingObj.TweenScale(0, Seconds);
+        _widget.Owner.TweenAlpha(0, Seconds);
+    }
+
+    public void SetSelect(bool select)
+    {
+        // Such a button shows no selection.
     }
 }

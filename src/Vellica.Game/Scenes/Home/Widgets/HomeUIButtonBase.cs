@@ -5,14 +5,23 @@ public sealed class HomeUIButtonBase : HomeMyRoomButton
 {
     private const float SelectedScale = 1.15f;
 
+    private Vector3 _defaultPosition;
     private Vector3 _targetPos;
+    private Vector3 _targetScale = Vector3.One;
+    private bool _isSelect;
 
-    public bool IsSelect { get; private set; }
+    public bool IsSelect => _isSelect;
+
+    /// <summary>A finger is down on the button.</summary>
+    public bool isTouch { get; set; }
+
+    public Vector3 Position => _defaultPosition;
 
     public void Init(bool select)
     {
         Init();
-        (IsSelect, _targetPos) = (select, Owner.LocalPosition);
+        (_isSelect, isTouch) = (select, false);
+        (_defaultPosition, _targetPos, _targetScale) = (Owner.LocalPosition, Owner.LocalPosition, _defaultScale * SelectedScale);
     }
 
     public void SetAppear() => StartInAnim();
@@ -25,7 +34,7 @@ public sealed class HomeUIButtonBase : HomeMyRoomButton
     {
         Owner.TweenLocalPosition(_targetPos, Seconds);
         if (select)
-            IsSelect = true;
+            _isSelect = true;
         else
             UnSelect();
         if (!fadeIn && !fadeOut)
@@ -36,17 +45,16 @@ public sealed class HomeUIButtonBase : HomeMyRoomButton
 
     public void UnSelect()
     {
-        if (!IsSelect)
+        if (!_isSelect)
             return;
-        IsSelect = false;
+        _isSelect = false;
         Cursor?.SetActive(false);
-        Owner.TweenScale(DefaultScale, Seconds);
+        _scalingObj.TweenScale(_defaultScale, Seconds);
     }
 
-    public void ButtonZoom() =>
-        Owner.TweenScale(DefaultScale * SelectedScale, Seconds).OnComplete(() => Cursor?.SetActive(IsSelect));
+    public void ButtonZoom() => _scalingObj.TweenScale(_targetScale, Seconds).OnComplete(() => Cursor?.SetActive(_isSelect));
 
     public void StartDecideEffect() => Owner.SetActive(false);
 
-    public void SetVisible(bool visible) => Widget.Alpha = visible ? 1 : 0;
+    public void SetVisible(bool visible) => _widget.Alpha = visible ? 1 : 0;
 }

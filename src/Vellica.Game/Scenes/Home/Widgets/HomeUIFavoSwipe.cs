@@ -10,7 +10,12 @@ public sealed class HomeUIFavoSwipe : Component
 
     public bool IsEnable { get; set; } = true;
 
-    public bool IsDecision { get; private set; }
+    private bool _isDecision;
+
+    // Whether a finger was down on one of them in the last press or release.
+    private bool _oldPress;
+
+    public bool IsDecision => _isDecision;
 
     /// <summary>What the finger went down on, for as long as it is down.</summary>
     public SceneObject? Pressed
@@ -18,15 +23,16 @@ public sealed class HomeUIFavoSwipe : Component
         get;
         set
         {
-            IsDecision |= IsEnable && field is not null && value is null;
-            field = value;
+            var isPress = value is not null;
+            _isDecision |= IsEnable && _oldPress && !isPress;
+            (field, _oldPress) = (value, isPress);
         }
     }
 
     public void Reset()
     {
-        Pressed = null;
-        (IsEnable, IsDecision) = (true, false);
+        (Pressed, _oldPress) = (null, false);
+        (IsEnable, _isDecision) = (true, false);
         _draggedObj.Clear();
     }
 
@@ -35,7 +41,7 @@ public sealed class HomeUIFavoSwipe : Component
     {
         int[] picked = [.. _draggedObj.Select(thing => thing.SiblingIndex)];
         _draggedObj.Clear();
-        IsDecision = false;
+        _isDecision = false;
         return picked;
     }
 
@@ -45,7 +51,12 @@ public sealed class HomeUIFavoSwipe : Component
             Pick(overObj);
     }
 
-    public void SetClickObj(SceneObject clickObj) => IsDecision |= Pick(clickObj);
+    public void SetClickObj(SceneObject clickObj) => _isDecision |= Pick(clickObj);
+
+    public void OnClickFavo()
+    {
+        // Picking is told by the things themselves.
+    }
 
     private bool Pick(SceneObject thing)
     {

@@ -3,19 +3,23 @@ namespace Vellica.Game.Scenes.Home.Widgets;
 /// <summary>One of the things that a <see cref="HomeUIFavoSwipe"/> above it picks.</summary>
 public sealed class HomeUITouch : Component, IPressHandler, IHoverHandler
 {
-    /// <summary>What the thing stands for, kept for the caller.</summary>
-    public PlazaDataModel.EvaluationForPlazaDataModel? Data { get; set; }
+    private PlazaDataModel.EvaluationForPlazaDataModel? _data;
 
-    private HomeUIFavoSwipe? Selector => Owner.GetInParents<HomeUIFavoSwipe>();
+    private HomeUIFavoSwipe? _favoSwipeCtrl => Owner.GetInParents<HomeUIFavoSwipe>();
 
-    public void OnPointerDown(PointerEvent pointer) => Selector?.Pressed = Owner;
+    /// <summary>Keeps what the thing stands for, for the caller.</summary>
+    public void SetEvaluationForPlazaDataModel(PlazaDataModel.EvaluationForPlazaDataModel? data) => _data = data;
 
-    public void OnPointerUp(PointerEvent pointer) => Selector?.Pressed = null;
+    public PlazaDataModel.EvaluationForPlazaDataModel? GetEvaluationForPlazaDataModel() => _data;
 
-    public void OnPointerClick(PointerEvent pointer) => Selector?.SetClickObj(Owner);
+    public void OnPointerDown(PointerEvent pointer) => _favoSwipeCtrl?.Pressed = Owner;
 
-    public void OnPointerEnter(PointerEvent pointer) => Selector?.SetDragOverObj(Selector.Pressed, Owner);
+    public void OnPointerUp(PointerEvent pointer) => _favoSwipeCtrl?.Pressed = null;
+
+    public void OnPointerClick(PointerEvent pointer) => _favoSwipeCtrl?.SetClickObj(Owner);
+
+    public void OnPointerEnter(PointerEvent pointer) => _favoSwipeCtrl?.SetDragOverObj(_favoSwipeCtrl.Pressed, Owner);
 
     // A sweep takes in the thing that it began on, too.
-    public void OnPointerExit(PointerEvent pointer) => Selector?.SetDragOverObj(Selector.Pressed, Owner);
+    public void OnPointerExit(PointerEvent pointer) => _favoSwipeCtrl?.SetDragOverObj(_favoSwipeCtrl.Pressed, Owner);
 }

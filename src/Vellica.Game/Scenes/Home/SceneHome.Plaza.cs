@@ -1,0 +1,111 @@
+using static Vellica.Game.Scenes.Home.RnoStatus;
+
+namespace Vellica.Game.Scenes.Home;
+
+// Taps on the plaza: its signboards, the player and the idols round her.
+public sealed partial class SceneHome
+{
+    private const string BalloonTalkNotFriendTitle = "バルーントーク";
+    private const string BalloonTalkNotFriendMessage = "トモダチではないのでバルーントークはできません。";
+
+    private static readonly JumpScene[] SignboardExits =
+        [JumpScene.PromissShop, JumpScene.JXShop, JumpScene.MovieTheater, JumpScene.FriendBoard, JumpScene.PhotoStudio];
+
+    private static readonly Dictionary<string, string> PlaceTitles = new()
+    {
+        ["Promise"] = "プロミスカウンター",
+        ["Shop"] = "ルナシェルショップ",
+        ["Movie"] = "ムービーシアター",
+        ["FriendBoard"] = "トモダチボード",
+    };
+
+    // Talk groups by character id.
+    private static readonly Dictionary<int, int> CharacterTalkIdList = new(Enumerable.Range(1, 28).ToDictionary(id => id))
+    {
+        [40] = 29,
+        [1017] = 30,
+        [2017] = 31,
+        [3017] = 32,
+        [99] = 33,
+    };
+
+    private Task AnswerPlaza()
+    {
+        if (PlazaButton.SelFriendId >= 0)
+            return AnswerIdol(PlazaButton.SelFriendId);
+        if (PlazaButton.SelSignBoardId >= 0)
+            return AnswerSignboard(PlazaButton.SelSignBoardId);
+        if (PlazaButton.IsMyChara)
+        {
+            GM.PlaySE(SE.OK);
+            LeaveForOwnProfile();
+        }
+
+        return Task.CompletedTask;
+    }
+
+    private async Task AnswerSignboard(int board)
+    {
+        PlazaButton.HomeIconAnim(board);
+        if (m_PlazaDataModel.individualMaintenance.Count == 0 || Home3DUIButton.PlaceName(board) is not { } place
+            || await IsOpen(place))
+            Leave(SignboardExits[board]);
+    }
+
+    private async Task AnswerIdol(int id)
+    {
+        if (!Home3D.IsFriendReady(id) || m_PlazaCharaDataModel.ElementAtOrDefault(id) is not { } idol)
+        {
+            PlazaButton.Reset();
+            return;
+        }
+
+        (m_SelFriendId, m_SelectUserID, m_SelectUserName) = (id, idol.userId, idol.name);
+        if (PlazaButton.IsBalloonTalk)
+        {
+            await AnswerBalloon();
+        }
+        else if (PlazaButton.IsEvaluation)
+        {
+            Enter(Evaluation_SendRequest);
+        }
+        else if (CharacterTalkIdList.TryGetValue(idol.characterId, out var talkGroup))
+        {
+            HomeUI.CharacterTalkCtrl.PlayRandom(talkGroup, null);
+            Enter(AnimeCharacterTalk, SE.GET);
+        }
+        else
+        {
+            EnterBalloonTalk(BalloonTalk_1on1_StartReq, SE.GET);
+        }
+    }
+
+    private async Task AnswerBalloon()
+    {
+        await RenualFriendData();
+        Home3D.SetBalloonTalkIconDisp(m_SelFriendId, false);
+        if (FriendCheck(m_SelectUserID))
+        {
+            EnterBalloonTalk(BalloonTalk_StartReq, SE.OK);
+            return;
+        }
+
+        Enter(MainDialogWait, SE.OK);
+        Notices.Show(BalloonTalkNotFriendTitle, BalloonTalkNotFriendMessage, OnPressInputWait);
+    }
+
+    /// <summary>Asks the server about a place, and tells the player if it is closed.</summary>
+    private async Task<bool> IsOpen(string place)
+    {
+        if (await Server.GetIndividualMaintenanceDataModel(place) is not { } maintenance)
+            return false;
+        PlazaButton.SetMaintenanceIcon(place, maintenance.status == 1);
+        if (maintenance.status != 1)
+            return true;
+
+        var until = Dates.Written(maintenance.to, "yyyy/MM/dd HH:mm:ss");
+        Enter(MainDialogWait);
+        Notices.Show("メンテナンス", $"{PlaceTitles[place]}\n{until}までメンテナンスを行います。", BackToMain);
+        return false;
+    }
+}
