@@ -12,6 +12,9 @@ public sealed class ChoiceTime : Component
     private Button btnSelectAge = null!;
     private DateTime selectedTime;
 
+    // Until the drums have first been opened or closed, the decision waits.
+    private bool isLock = true;
+
     public bool isShowChoiceTime => choiceTimeObj.ActiveSelf;
 
     /// <summary>Adds the date, its button and the drums to a window, which keeps its top 184 and its footer.</summary>
@@ -44,6 +47,9 @@ public sealed class ChoiceTime : Component
             return;
         choiceTimeObj.SetActive(!isShowChoiceTime);
         btnText.Text = isShowChoiceTime ? "確認" : "選択";
+        if (!isLock)
+            return;
+        isLock = false;
         btnSelectAge.Interactable = true;
     }
 
