@@ -38,6 +38,9 @@ public sealed class DownloadHandlerFileRange : DownloadHandler, IDisposable
     /// <summary>The size of the whole file; 0 until the server has answered.</summary>
     public long TotalFileSize { get; private set; }
 
+    /// <inheritdoc cref="TotalFileSize"/>
+    public long FileSize => TotalFileSize;
+
     public float DownloadProgress => TotalFileSize == 0 ? 0 : (float)CurFileSize / TotalFileSize;
 
     /// <summary>In KiB a second, to two decimals.</summary>
