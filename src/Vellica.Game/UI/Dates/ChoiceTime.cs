@@ -15,6 +15,9 @@ public sealed class ChoiceTime : Component
     // Until the drums have first been opened or closed, the decision waits.
     private bool isLock = true;
 
+    // The window's size as laid out; the drums change only its height.
+    private Vector2 sizeDelta;
+
     public bool isShowChoiceTime => choiceTimeObj.ActiveSelf;
 
     /// <summary>Adds the date, its button and the drums to a window, which keeps its top 184 and its footer.</summary>
@@ -38,7 +41,7 @@ public sealed class ChoiceTime : Component
     public void OnClick_StartChoiceTime()
     {
         StartChoiceTime();
-        this.Box.Height = isShowChoiceTime ? OpenHeight : ClosedHeight;
+        this.Box.Size = sizeDelta with { Y = isShowChoiceTime ? OpenHeight : ClosedHeight };
     }
 
     public void StartChoiceTime()
@@ -52,6 +55,8 @@ public sealed class ChoiceTime : Component
         isLock = false;
         btnSelectAge.Interactable = true;
     }
+
+    protected override void Start() => sizeDelta = this.Box.Size;
 
     protected override void Update()
     {

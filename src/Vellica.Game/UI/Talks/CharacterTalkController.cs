@@ -14,6 +14,7 @@ public sealed partial class CharacterTalkController : Component
     private static readonly float[] TEXT_TIME_RATE = [1.5f, 1, 0.5f];
 
     [NotCloned] private SS_CharacterTalkData? m_CharacterTalkTable;
+    private Color defaultBGColor;
     [NotCloned] private ILookup<int, CharacterTalkData>? m_CharacterTalkList;
     [NotCloned] private Routine? _talk;
     private bool m_IsNext;
@@ -35,7 +36,7 @@ public sealed partial class CharacterTalkController : Component
     {
         bgImage.Owner.SetActive(bgVisible);
         if (fadeFactor >= 0)
-            bgImage.Alpha = fadeFactor;
+            bgImage.Color = defaultBGColor.WithAlpha(fadeFactor);
         Play(talkGroupId, onComplete);
     }
 
@@ -69,6 +70,7 @@ public sealed partial class CharacterTalkController : Component
 
     protected override void Awake()
     {
+        defaultBGColor = bgImage.Color;
         m_CharacterTalkTable = Sys.Repository.GetCharacterTalkData();
         m_CharacterTalkList = m_CharacterTalkTable?._Data.OrderBy(line => line.PatternId).ToLookup(line => line.TalkGroupId);
         LoadVoices();
