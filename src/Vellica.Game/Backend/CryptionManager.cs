@@ -43,9 +43,16 @@ public static class CryptionManager
         }
     }
 
-    public static string GetDecryptString(byte[] cipherText, byte[] iv) => WireCipher.Decrypt(cipherText, Key, iv);
+    public static string GetDecryptString(byte[] cipherText, byte[] iv) => DecryptStringFromBytes_Aes(cipherText, iv);
+
+    /// <inheritdoc cref="EncryptStringFromBytes_Aes"/>
+    public static string GetEncryptString(string plainText, string iv) => EncryptStringFromBytes_Aes(plainText, iv);
+
+    /// <summary>AES-256 in CBC mode with PKCS#7 padding, under the envelope key.</summary>
+    /// <exception cref="CryptographicException">The bytes are not enciphered under that key.</exception>
+    public static string DecryptStringFromBytes_Aes(byte[] cipherText, byte[] iv) => WireCipher.Decrypt(cipherText, Key, iv);
 
     /// <summary>Enciphers a text as base64, under an initialisation vector of 16 characters.</summary>
-    public static string GetEncryptString(string plainText, string iv) =>
+    public static string EncryptStringFromBytes_Aes(string plainText, string iv) =>
         Convert.ToBase64String(WireCipher.Encrypt(plainText, Key, Encoding.UTF8.GetBytes(iv)));
 }

@@ -6,6 +6,11 @@ namespace Vellica.Game.Backend;
 public sealed class FirebaseCloudMessaging : Core.Singleton<FirebaseCloudMessaging>
 {
     private const string topic = "QorvMobile";
+    private const int Ready = 0;
+    private const int UnavailableOther = 7;
+
+    // The push service's readiness: 0 once its token store answers.
+    private int dependencyStatus = UnavailableOther;
 
     /// <summary>False when the push service could not start; the account calls then send the token stored earlier.</summary>
     public bool isFirebaseInitialized { get; private set; }
@@ -44,17 +49,49 @@ public sealed class FirebaseCloudMessaging : Core.Singleton<FirebaseCloudMessagi
         Log.Info($"Token registration at start: {PushService.TokenRegistrationOnInit}");
     }
 
-    protected override void Initialize()
+    /// <summary>Logs how a push operation ended, and answers whether it succeeded.</summary>
+    public static bool LogTaskCompletion(Task task, string operation)
     {
+        if (task.IsCanceled)
+        {
+            Log.Info(operation + " canceled.");
+            return false;
+        }
+
+        if (task.IsFaulted)
+        {
+            Log.Info(operation + " encounted an error.");
+            foreach (var error in task.Exception!.Flatten().InnerExceptions)
+                Log.Info(error.Message);
+            return false;
+        }
+
+        if (!task.IsCompletedSuccessfully)
+            return false;
+        Log.Info(operation + " completed");
+        return true;
+    }
+
+    protected override void Initialize() => SetUp().Forget();
+
+    private async Task SetUp()
+    {
+        var check = Background.Run(() => PushService.Token);
         try
         {
-            RenewTokenIfDue();
-            isFirebaseInitialized = true;
+            await check;
+            dependencyStatus = Ready;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"The push service is unavailable: {exception.Message}");
+            dependencyStatus = UnavailableOther;
+            Log.Error($"The push service is unavailable ({dependencyStatus}): {exception.Message}");
+            return;
         }
+
+        await RenewTokenIfDue();
+        Log.Info("The messaging client is set up.");
+        isFirebaseInitialized = true;
     }
 
     private static void LogIfGiven(string label, string? text)
@@ -63,16 +100,35 @@ public sealed class FirebaseCloudMessaging : Core.Singleton<FirebaseCloudMessagi
             Log.Info(label + text);
     }
 
-    private void RenewTokenIfDue()
+    private async Task RenewTokenIfDue()
     {
         if (LocalStorage.CheckFirebaseTokenUpdateTime())
         {
-            PushService.DeleteToken();
-            OnTokenReceived(PushService.Token);
+            var deletion = Background.Run(PushService.DeleteToken);
+            await Ended(deletion);
+            if (!LogTaskCompletion(deletion, "DeleteTokenAsync"))
+                return;
+            var request = Background.Run(() => PushService.Token);
+            await Ended(request);
+            if (LogTaskCompletion(request, "GetTokenAsync"))
+                OnTokenReceived(await request);
         }
         else if (PushService.TokenRegistrationOnInit && PushService.Token != LocalStorage.FirebaseToken)
         {
             OnTokenReceived(PushService.Token);
+        }
+    }
+
+    // Waits for the task however it ends; its outcome is read from it afterwards.
+    private static async Task Ended(Task task)
+    {
+        try
+        {
+            await task;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // LogTaskCompletion reports it.
         }
     }
 }

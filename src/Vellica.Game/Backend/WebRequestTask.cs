@@ -6,21 +6,25 @@ namespace Vellica.Game.Backend;
 public sealed class WebRequestTask(WebRequest webRequest, bool isToken)
 {
     private readonly TaskCompletionSource<byte[]> _taskCompletionSource = new();
+    private readonly WebRequest _webRequest = webRequest;
+
+    // Whether the bearer token goes with it.
+    private readonly bool _isToken = isToken;
 
     public TaskAwaiter<byte[]> GetAwaiter() => _taskCompletionSource.Task.GetAwaiter();
 
     // The headers are set only now, since a request ahead in the queue may have brought a new token or version.
     internal async Task Start(Action onComplete)
     {
-        if (isToken)
-            webRequest.SetHeader(WireHeaders.Authorization, WireHeaders.BearerPrefix + LocalStorage.Token);
-        webRequest.SetHeader(WireHeaders.AppVersion, GameData.AppVersion);
-        webRequest.SetHeader(WireHeaders.OsType, GameData.osType);
-        webRequest.SetHeader(WireHeaders.DataVersion, GameData.DataVersion);
+        if (_isToken)
+            _webRequest.SetHeader(WireHeaders.Authorization, WireHeaders.BearerPrefix + LocalStorage.Token);
+        _webRequest.SetHeader(WireHeaders.AppVersion, GameData.AppVersion);
+        _webRequest.SetHeader(WireHeaders.OsType, GameData.osType);
+        _webRequest.SetHeader(WireHeaders.DataVersion, GameData.DataVersion);
 
-        Log.Info($"Send Request {GameManager.Settings.bu[0]} {webRequest.Method} : {webRequest.Url}");
-        await webRequest.Send();
-        _taskCompletionSource.SetResult(webRequest.Data);
+        Log.Info($"Send Request {GameManager.Settings.bu[0]} {_webRequest.Method} : {_webRequest.Url}");
+        await _webRequest.Send();
+        _taskCompletionSource.SetResult(_webRequest.Data);
         onComplete();
     }
 

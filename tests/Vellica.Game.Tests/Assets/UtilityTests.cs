@@ -15,6 +15,19 @@ public sealed class UtilityTests : EngineTest
         UtilString.KatakanaHenToZan("ｶﾞｷﾞｸﾞｹﾞｺﾞｻﾞｼﾞｽﾞｾﾞｿﾞﾀﾞﾁﾞﾂﾞﾃﾞﾄﾞﾊﾞﾋﾞﾌﾞﾍﾞﾎﾞﾊﾟﾋﾟﾌﾟﾍﾟﾎﾟｳﾞﾅﾟﾝ"));
 
     [Fact]
+    public void AResizeBlendsTheNeighboursOfEachNewPixel()
+    {
+        Color32 black = new(0, 0, 0), white = new(255, 255, 255);
+        var picture = new Texture(2, 2, [black, white, black, white]);
+
+        QyxUtil.TextureResize(picture, 4, 4);
+
+        Assert.Equal((4, 4), (picture.Width, picture.Height));
+        Assert.Equal([0, 64, 128, 191], [.. picture.Pixels[..4].ToArray().Select(pixel => (int)pixel.R)]);
+        Assert.Equal(picture.Pixels[..4].ToArray(), picture.Pixels[12..].ToArray());
+    }
+
+    [Fact]
     public void EmojiAndMarksAreTakenOutOfTypedText() =>
         Assert.Equal("花e★♪な", UtilString.RemoveSurrogateString("花😀e\u0301★\u2764\uFE0F♪\uD83Dな\uE50A"));
 

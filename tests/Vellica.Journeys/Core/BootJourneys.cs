@@ -8,6 +8,13 @@ public static class BootJourneys
         await player.Start(SceneBootSample.First);
         await player.Sees("よみこみちゅう");
         await player.Reaches(SceneBootSample.First);
+        string[] services =
+        [
+            "SysApp", "SysDataStore", "SysSaveData", "SysCmnUI", "SysHID", "SysAudioFile", "SysAtom", "SysMovie", "SysEffectUI",
+            "SysQyxScene", "SysIngame", "SysStorage", "FirebaseCloudMessaging",
+        ];
+        var roots = await player.Ask(() => World.Roots.Select(root => root.Name).ToArray());
+        Assert.Equal(services, roots.Where(services.Contains));
 
         (string Opener, string Button, string Answer)[] dialogs =
             [("Ok", "とじる", "closed"), ("YesNo", "はい", "yes"), ("Three", "あお", "blue"), ("Bonus", "うけとる", "taken")];
@@ -28,11 +35,23 @@ public static class BootJourneys
         });
         await player.Sees("count 1");
 
+        await player.Tap("Talk");
+        await player.Waits(0.3);
+        var (typed, full) = await player.Ask(() => (Talked().VisibleLetters, Talked().Text.Length));
+        Assert.InRange(typed, 1, full - 1);
+        Assert.True(await player.Ask(() => Sys.Atom.IsPlayingVoice()));
+        await player.Picture("talk");
+        await player.Tap("TalkSkip");
+        await player.Waits(0.2);
+        Assert.False(await player.Ask(() => Sys.Atom.IsPlayingVoice()));
+
+        var music = await player.Ask(() => Sys.Atom.GetBGM()._AtomSource.Milliseconds);
         await player.Tap("Jump");
         await player.Picture("wipe");
         await player.Waits(1.2);
         await player.Picture("loading");
         await player.Reaches(SceneBootSample.Second);
+        Assert.True(await player.Ask(() => Sys.Atom.GetBGM() is { IsPlaying: true } bgm && bgm._AtomSource.Milliseconds > music + 1000));
 
         await player.ResizeWindow(1800, 720);
         await player.Waits(1);
@@ -75,6 +94,9 @@ public static class BootJourneys
         await player.Sees("ERROR CODE: 99");
         Assert.Equal("SceneTitle", await CloseAndTurnBack(player));
     }
+
+    private static Label Talked() =>
+        World.Find<CharacterTalkController>()!.GetAllInChildren<Label>().First(label => label.Owner.Name == "Line");
 
     // Answers the scene that the route asks for, and brings the sample back in its place.
     private static Task<string> CloseAndTurnBack(Player player) => player.Ask(async () =>

@@ -16,6 +16,7 @@ public sealed class SceneBootSample : SceneBase
     public override async Task Load()
     {
         Sys.CmnUI.CmnLoadingDialog.SetDisp(true);
+        await PlayMenuMusic();
         await Wait.Seconds(1.5, Sys.QyxScene.Token);
         _screen = BuildScreen().In(Sys.CmnUI.GeneralUI).Owner;
         Sys.QyxScene.NetworkErrorDialogReset(false);
@@ -48,7 +49,16 @@ public sealed class SceneBootSample : SceneBase
                 "ボーナス", "うけとる", "きらきらチケット", "ガチャを1回ひけるチケットです。", Sys.Repository.GetFadeImage2D("02"), Says("taken"))),
             Choice("Count", () => ExecutorPool.Instance.Execute(() => Says($"count {++_count}")())),
             Choice("Jump", () => Sys.CmnUI.CmnFade.SetFade(FADE_TYPE.OUT, FADE_COLOR.WHITE, 0.5f, () => Sys.QyxScene.ReqJump(Second), imgShow: true)),
-            Choice("Fail", () => _fails = true)));
+            Choice("Fail", () => _fails = true),
+            Choice("Talk", () => Talk().Forget())));
+
+    // The talk box's voices are read in the background, so the talk waits for them.
+    private async Task Talk()
+    {
+        _TutorialUI ??= TutorialUIController.Create();
+        await Wait.While(Sys.Atom.IsLoadingACB, Sys.QyxScene.Token);
+        _TutorialUI.OpenTalk("TTRScene21", true);
+    }
 
     private Action Says(string text) => () => _answer!.Text = text;
 

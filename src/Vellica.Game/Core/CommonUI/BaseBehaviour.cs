@@ -5,7 +5,10 @@ public class BaseBehaviour : Component
 {
     public GameManager GM => GameManager.Instance;
 
-    public UiRect UIRect => this.Box;
+    [NotCloned]
+    private UiRect? cachedRect;
+
+    public UiRect UIRect => cachedRect ??= this.Box;
 
     public void On() => OnOff(true);
 

@@ -15,6 +15,8 @@ public sealed partial class CmnLoadingDialogController : Component
     private SceneObject save = null!;
     private Tween _sequenceIn = null!;
     private Tween _sequenceOut = null!;
+    private bool _isReadingIn;
+    private bool _isReadingOut;
     private bool _isReadingDisplay;
     private float saveDspTime;
     private bool saveReqOff;
@@ -40,17 +42,31 @@ public sealed partial class CmnLoadingDialogController : Component
     public void ReadingIn(bool type, bool isReading)
     {
         readingDialogText.Text = isReading ? "よみこみちゅう" : "せつぞくちゅう";
-        _sequenceOut.Pause();
-        if (!_sequenceIn.IsPlaying && !_isReadingDisplay)
-            Play(_sequenceIn, type, startAlpha: 0);
+        if (_isReadingOut)
+        {
+            _sequenceOut.Pause();
+            _isReadingOut = false;
+        }
+
+        if (_isReadingIn || _isReadingDisplay)
+            return;
+        _isReadingIn = true;
+        Play(_sequenceIn, type, startAlpha: 0);
     }
 
     public void ReadingOut(bool type)
     {
         _isReadingDisplay = false;
-        _sequenceIn.Pause();
-        if (!_sequenceOut.IsPlaying && readingDialog.ActiveSelf)
-            Play(_sequenceOut, type, readingCanvasGroup.Require<UiGroup>().Alpha);
+        if (_isReadingIn)
+        {
+            _sequenceIn.Pause();
+            _isReadingIn = false;
+        }
+
+        if (_isReadingOut || !readingDialog.ActiveSelf)
+            return;
+        _isReadingOut = true;
+        Play(_sequenceOut, type, readingCanvasGroup.Require<UiGroup>().Alpha);
     }
 
     /// <summary>Shows one of the cover pictures behind the indicator, or hides it.</summary>
@@ -80,11 +96,15 @@ public sealed partial class CmnLoadingDialogController : Component
         _sequenceIn = new Sequence(this)
             .Append(Fade(readingFilter, 0, 1, 0.4f))
             .Append(Fade(readingCanvasGroup, 0, 1, 0.3f))
-            .OnComplete(() => _isReadingDisplay = true).KeepAlive().Pause();
+            .OnComplete(() => (_isReadingDisplay, _isReadingIn) = (true, false)).KeepAlive().Pause();
         _sequenceOut = new Sequence(this)
             .Append(FadeAway(readingCanvasGroup, 0.15f))
             .Append(FadeAway(readingFilter, 0.15f))
-            .OnComplete(() => readingDialog.SetActive(false)).KeepAlive().Pause();
+            .OnComplete(() =>
+            {
+                readingDialog.SetActive(false);
+                _isReadingOut = false;
+            }).KeepAlive().Pause();
     }
 
     protected override void Update()

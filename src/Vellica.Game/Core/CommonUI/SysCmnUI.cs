@@ -4,27 +4,35 @@ namespace Vellica.Game.Core.CommonUI;
 public sealed class SysCmnUI : Core.Singleton<SysCmnUI>
 {
     private CmnUIRoot _parts = null!;
+    private SceneObject _CmnUIRootObj = null!;
+    private UiRect _CmnUIRootRect = null!;
+    private SceneObject _GeneralUIObj = null!;
+    private SceneObject _EffectUIObj = null!;
+    private Camera _UICamera_Front = null!;
+    private Camera _UICamera_Back = null!;
+    private Camera _UICamera_Forefront = null!;
+    private Camera _Camera3D_Front = null!;
 
-    public SceneObject UIRoot { get; set; } = null!;
+    public SceneObject UIRoot { get => _CmnUIRootObj; set => _CmnUIRootObj = value; }
 
     /// <summary>The whole window, in layout units.</summary>
-    public UiRect UIRootRectTf { get; set; } = null!;
+    public UiRect UIRootRectTf { get => _CmnUIRootRect; set => _CmnUIRootRect = value; }
 
     /// <summary>The parent of the scenes' UI and of dialogs.</summary>
-    public SceneObject GeneralUI { get; private set; } = null!;
+    public SceneObject GeneralUI => _GeneralUIObj;
 
-    public SceneObject EffectUI { get; private set; } = null!;
+    public SceneObject EffectUI => _EffectUIObj;
 
     public Camera CameraUI => _parts._UICamera_Main;
 
-    public Camera CameraUI_Front => CameraNamed("CameraUI_Front");
+    public Camera CameraUI_Front => _UICamera_Front;
 
-    public Camera CameraUI_Back => CameraNamed("CameraUI_Bg");
+    public Camera CameraUI_Back => _UICamera_Back;
 
-    public Camera CameraUI_Forefront => CameraNamed("CameraUI_Forefront");
+    public Camera CameraUI_Forefront => _UICamera_Forefront;
 
     /// <summary>It is switched off until a scene has a use for it.</summary>
-    public Camera Camera3D_Front => CameraNamed("Camera3D_Front");
+    public Camera Camera3D_Front => _Camera3D_Front;
 
     public Camera Camera3D => _parts._Camera_3D;
 
@@ -38,12 +46,16 @@ public sealed class SysCmnUI : Core.Singleton<SysCmnUI>
 
     public void SetUp(SceneObject root)
     {
-        UIRoot = root;
+        _CmnUIRootObj = root;
         root.SurvivesSceneLoad = true;
         _parts = root.Require<CmnUIRoot>();
-        UIRootRectTf = root.Require("GeneralUI").Box;
-        GeneralUI = root.Require("GeneralUI/UIRoot");
-        EffectUI = root.Require("GeneralUI/Panel_EffectUI");
+        _CmnUIRootRect = root.Require("GeneralUI").Box;
+        _GeneralUIObj = root.Require("GeneralUI/UIRoot");
+        _EffectUIObj = root.Require("GeneralUI/Panel_EffectUI");
+        _UICamera_Front = CameraNamed("CameraUI_Front");
+        _UICamera_Back = CameraNamed("CameraUI_Bg");
+        _UICamera_Forefront = CameraNamed("CameraUI_Forefront");
+        _Camera3D_Front = CameraNamed("Camera3D_Front");
         CmnFade.Init();
         Log.Info("[SysCmnUI] setup completed.");
     }

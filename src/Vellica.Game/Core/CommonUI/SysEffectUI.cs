@@ -4,6 +4,7 @@ namespace Vellica.Game.Core.CommonUI;
 public sealed class SysEffectUI : Core.Singleton<SysEffectUI>
 {
     private readonly Dictionary<EFFECT_UI_NO, SceneObject?> _effList = [];
+    private readonly Lock _lockObj = new();
     private SceneObject _rootObj = null!;
 
     public void LoadAll()
@@ -19,10 +20,13 @@ public sealed class SysEffectUI : Core.Singleton<SysEffectUI>
         if (_effList.GetValueOrDefault(number) is not { IsDestroyed: false } template)
             return null;
 
-        var effect = template.Clone(_rootObj).Require<EffectUIBase>();
-        effect.Owner.Position = position;
-        effect.StartAnim();
-        return effect;
+        lock (_lockObj)
+        {
+            var effect = template.Clone(_rootObj).Require<EffectUIBase>();
+            effect.Owner.Position = position;
+            effect.StartAnim();
+            return effect;
+        }
     }
 
     protected override void Initialize() => _rootObj = Sys.CmnUI.EffectUI;

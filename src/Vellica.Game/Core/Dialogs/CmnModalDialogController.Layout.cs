@@ -29,6 +29,7 @@ public sealed partial class CmnModalDialogController
         var controller = root.Require<CmnModalDialogController>().OnCanvas(UiOrder.Dialog);
         controller._followsText = followsText;
         controller.DialogPanel = root.Require("Window").Require<Window>();
+        controller.DialogMask = controller.DialogPanel.Scrim?.Owner;
         controller._cover = BackgroundCover.Layout().In(root);
         controller._cover.Owner.SetAsFirstSibling();
         return root;

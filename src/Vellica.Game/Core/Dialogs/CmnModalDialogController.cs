@@ -1,3 +1,5 @@
+using static Vellica.Game.Core.Dialogs.DialogDef;
+
 namespace Vellica.Game.Core.Dialogs;
 
 /// <summary>The common dialog: a title, a message with links, and up to three buttons. <see cref="GameManager"/> opens it.</summary>
@@ -13,6 +15,7 @@ public sealed partial class CmnModalDialogController : Component
     private const float ThreeButton_Margin = 4;
 
     private Window DialogPanel = null!;
+    private SceneObject? DialogMask;
     private Label MessageText = null!;
     private SceneObject GridContent = null!;
     private SceneObject GridTextContent = null!;
@@ -25,8 +28,23 @@ public sealed partial class CmnModalDialogController : Component
     private CONTENT_VARIATION m_ContentVriation;
     private Texture? m_Tex2D;
 
-    // Where each text stands in the list given to CmnDialog.
-    private enum KINDARGS { TITLE = 0, MESSAGE = 1, LIMIT = 2, ITEMNAME = 3, ITEMDEC = 4 }
+    // Where each text stands in the list given to CmnDialog. The first label has a name for each use.
+    private enum KINDARGS
+    {
+        TITLE = 0,
+        MESSAGE = 1,
+        LIMIT = 2,
+        YES = LIMIT,
+        CLOSE = LIMIT,
+        OK = LIMIT,
+        NEXT = LIMIT,
+        BACK = LIMIT,
+        NO = 3,
+        ITEMNAME = 3,
+        OTHER = 4,
+        ITEMDEC = 4,
+        END = 5,
+    }
 
     /// <summary>Null when the dialog was given no label for it.</summary>
     public Button? Btn1st => ButtonAt(0);
@@ -40,7 +58,7 @@ public sealed partial class CmnModalDialogController : Component
     public static void DialogMaskSet(CmnModalDialogController? dialog, bool flag)
     {
         if (dialog != null)
-            dialog.DialogPanel.Scrim?.Owner.SetActive(flag);
+            dialog.DialogMask?.SetActive(flag);
     }
 
     /// <summary>Fills the dialog from its title, its message and the buttons' labels. Answers null if one of the first two is lacking.</summary>
@@ -61,7 +79,7 @@ public sealed partial class CmnModalDialogController : Component
             GridTextImage.Texture = m_Tex2D;
             GridTextItemName.Text = Text(KINDARGS.ITEMNAME);
             GridTextItemDec.Text = Text(KINDARGS.ITEMDEC);
-            SetButtons([Text(KINDARGS.LIMIT)]);
+            SetButtons([Text(KINDARGS.OK)]);
         }
         else if (m_ContentVriation == CONTENT_VARIATION.TEXT)
         {
@@ -125,7 +143,8 @@ public sealed partial class CmnModalDialogController : Component
         }
 
         var kept = Array.FindAll(_buttons, button => button.Owner.ActiveSelf);
-        var step = DialogPanel.Box.Width / ButtonPart_Margin * (kept.Length == 3 ? ThreeButton_Margin : 2 * TwoButton_Margin);
+        var margin = (BUTTON_POS)kept.Length == BUTTON_POS.THREE ? ThreeButton_Margin : 2 * TwoButton_Margin;
+        var step = DialogPanel.Box.Width / ButtonPart_Margin * margin;
         for (var i = 0; i < kept.Length; i++)
         {
             kept[i].Box.AnchoredPosition = kept[i].Box.AnchoredPosition with { X = (i - (kept.Length - 1) / 2f) * step };

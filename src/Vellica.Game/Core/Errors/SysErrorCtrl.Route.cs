@@ -9,6 +9,9 @@ public sealed partial class SysErrorCtrl
     // Later replies overwrite the last code, so the jump goes by the one that the dialog showed.
     private NETWORK_ERROR_CODE _shownCode;
 
+    // The dialog that the route opened last; it goes with the screens when the route leaves.
+    private static CmnModalDialogController? _handle;
+
     public static string ErrorToWebUrl { get; private set; } = "";
 
     /// <summary>One step of the route. The scene machine calls it each frame in place of the scene.</summary>
@@ -83,8 +86,9 @@ public sealed partial class SysErrorCtrl
         // The title clears this flag. The way home does not pass the title, so it must not be set for that.
         Sys.QyxScene.NetworkErrorDialogReset(_shownCode != NETWORK_ERROR_CODE.INDIVIDUAL_MAINTENANCE);
         GameManager.Instance.CreateCommonMask();
-        GameManager.Instance.OpenResizableOkDialog(GetErrorTiltleString(_shownCode), ShownMessage(), "とじる", DialogCloseOnButton)
-            .DialogBackGroundOn();
+        _handle = GameManager.Instance.OpenResizableOkDialog(GetErrorTiltleString(_shownCode), ShownMessage(), "とじる",
+            DialogCloseOnButton);
+        _handle.DialogBackGroundOn();
         ErrorRouteStep = ERROR_ROUTE.DIALOGOPEN;
     }
 
@@ -98,6 +102,9 @@ public sealed partial class SysErrorCtrl
 
     private void Leave(string scene)
     {
+        if (_handle != null)
+            _handle.Owner.Destroy();
+        _handle = null;
         CancelCleaningUp();
         GameManager.Instance.DeleteCommonMask();
         Sys.QyxScene.ReqJump(scene);

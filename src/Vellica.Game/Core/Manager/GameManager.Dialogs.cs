@@ -28,7 +28,7 @@ public sealed partial class GameManager
         string title, string label, string ItemName, string ItemDec, Texture? tex, Action? onPress = null)
     {
         var dialog = NewDialog(isResizable: false);
-        dialog.DialogVariationType(CONTENT_VARIATION.GRID_TEXT, tex);
+        dialog.DialogVariationType(DialogDef.CONTENT_VARIATION.GRID_TEXT, tex);
         return Fill(dialog, [title, "", label, ItemName, ItemDec], onPress);
     }
 

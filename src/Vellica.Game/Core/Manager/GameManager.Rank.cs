@@ -2,10 +2,10 @@ namespace Vellica.Game.Core.Manager;
 
 public sealed partial class GameManager
 {
-    private RankUpStatusData _rankUpStatus = new();
+    private static RankUpStatusData m_RankupStatus = new();
 
     /// <summary>What the last rank check found.</summary>
-    public RankUpStatusData GetRankupStatus() => _rankUpStatus;
+    public RankUpStatusData GetRankupStatus() => m_RankupStatus;
 
     public bool CheckRankStatus(RankUpDataModel? InRankup, MyStatusDataModel? InMyStatus) =>
         CheckRankStatusBase(InRankup, InMyStatus);
@@ -14,7 +14,7 @@ public sealed partial class GameManager
     public bool CheckRankStatusBase(RankUpDataModel? InRankup, UserStatusDataModel? InMyStatus)
     {
         var master = MasterDataManager.Instance;
-        var status = _rankUpStatus = new RankUpStatusData();
+        var status = m_RankupStatus = new RankUpStatusData();
         if (master.GetIdolRankDatasCount() == 0 || (InRankup?.startIdolRank ?? InMyStatus?.rank) is not { } rank)
         {
             return false;

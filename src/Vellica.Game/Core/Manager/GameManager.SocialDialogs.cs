@@ -24,7 +24,7 @@ public sealed partial class GameManager
     {
         CloseRankupDialog();
         m_RankupDialogCtrl = Sys.CmnUI.Open<CommonRankupController>(CommonRankupController.Template);
-        m_RankupDialogCtrl.RankupDialog(_rankUpStatus);
+        m_RankupDialogCtrl.RankupDialog(m_RankupStatus);
         return m_RankupDialogCtrl;
     }
 
@@ -53,7 +53,7 @@ public sealed partial class GameManager
 
     public void SetRankupDialogStatus(int NowRank, int NextRank)
     {
-        _rankUpStatus =
+        m_RankupStatus =
             new() { NowRank = NowRank, NowGrade = GradeOf(NowRank), NextRank = NextRank, NextGrade = GradeOf(NextRank) };
         OpenRankupDialog();
     }

@@ -4,10 +4,19 @@ namespace Vellica.Game.Core.Movies;
 public class CueMovie : MovieControls
 {
     private int seekFrameNo;
+    private MovieImage? _CueMovieController;
 
-    public MovieImage CueMovieController => Owner.GetOrAdd<MovieImage>();
+    // The file name, without folders, of the last movie loaded.
+    private string _movieName = "";
 
-    public string MovieName { get; private set; } = "";
+    /// <summary>The image that shows the movie: the object's own, or one that the scene's layout gave it.</summary>
+    public MovieImage CueMovieController
+    {
+        get => _CueMovieController ??= Owner.GetOrAdd<MovieImage>();
+        set => _CueMovieController = value;
+    }
+
+    public string MovieName => _movieName;
 
     public bool IsSeeking { get; private set; }
 
@@ -88,7 +97,7 @@ public class CueMovie : MovieControls
     protected override void Awake()
     {
         // Under a hidden parent it wakes late, and must not then hide a movie that was asked for.
-        if (MovieName.Length == 0)
+        if (_movieName.Length == 0)
         {
             Owner.SetActive(false);
         }
@@ -102,8 +111,8 @@ public class CueMovie : MovieControls
 
     private Task Load(IReadOnlyList<string> paths, bool loop)
     {
-        MovieName = Path.GetFileName(paths[0]);
-        SetCrypt(MovieName);
+        _movieName = Path.GetFileName(paths[0]);
+        SetCrypt(_movieName);
         Owner.SetActive(true);
         SetLoop(loop);
         return Prepare(paths);

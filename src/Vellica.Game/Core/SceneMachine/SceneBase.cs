@@ -13,17 +13,24 @@ public abstract class SceneBase : Component
     /// <summary>Whether a wide or tall window shows bars around this scene.</summary>
     public bool NeedMask => _needMask;
 
-    public CORE_STATE CoreState { get; set; }
+    private CORE_STATE _CoreState;
+    private bool _IsInited;
+    private bool _IsLoaded;
+    private bool _IsUnloaded;
+    private bool _IsFinalized;
+    private Action? _ExitCallback;
 
-    public bool IsInited { get; set; }
+    public CORE_STATE CoreState { get => _CoreState; set => _CoreState = value; }
 
-    public bool IsLoaded { get; set; }
+    public bool IsInited { get => _IsInited; set => _IsInited = value; }
 
-    public bool IsUnloaded { get; set; }
+    public bool IsLoaded { get => _IsLoaded; set => _IsLoaded = value; }
 
-    public bool IsFinalized { get; set; }
+    public bool IsUnloaded { get => _IsUnloaded; set => _IsUnloaded = value; }
 
-    public Action? ExitCallback { get; set; }
+    public bool IsFinalized { get => _IsFinalized; set => _IsFinalized = value; }
+
+    public Action? ExitCallback { get => _ExitCallback; set => _ExitCallback = value; }
 
     /// <summary>A step of this scene is still running, so the machine skips frames.</summary>
     public bool IsSuspendingTick { get; private set; }
@@ -52,8 +59,9 @@ public abstract class SceneBase : Component
 
     public virtual void Exit()
     {
-        ExitCallback?.Invoke();
-        ExitCallback = null;
+        var callback = _ExitCallback;
+        _ExitCallback = null;
+        callback?.Invoke();
     }
 
     public void PauseSceneTick() => IsSuspendingTick = true;

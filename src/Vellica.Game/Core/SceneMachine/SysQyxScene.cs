@@ -13,7 +13,10 @@ public sealed partial class SysQyxScene : Singleton<SysQyxScene>
 
     private enum STATE { IDLE, CURRENT_UPDATE, CURRENT_DESTROY, LOAD_SCENE }
 
-    public SceneBase? Current { get; private set; }
+    private SceneBase? _Current;
+    private ScenesTimeManager scenesTimeManager = null!;
+
+    public SceneBase? Current => _Current;
 
     public string _PrevSceneName { get; private set; } = "";
 
@@ -22,7 +25,7 @@ public sealed partial class SysQyxScene : Singleton<SysQyxScene>
     /// <summary>The requested scene. After the switch it still holds that name.</summary>
     public string _NextSceneName { get; private set; } = "";
 
-    public ScenesTimeManager ScenesTime { get; private set; } = null!;
+    public ScenesTimeManager ScenesTime => scenesTimeManager;
 
     /// <summary>Applies the player's frame-rate option.</summary>
     /// <param name="isMovieLimit">A movie is playing, which needs at least 30.</param>
@@ -56,7 +59,7 @@ public sealed partial class SysQyxScene : Singleton<SysQyxScene>
     /// <summary>Opens a whole engine scene, also when no scene is current.</summary>
     public void ReqJumpTest(string scene_name) => Request(scene_name, isOuter: true);
 
-    public void CurrentClear() => Current = null;
+    public void CurrentClear() => _Current = null;
 
     public void CurrentSceneSet(CORE_STATE step) => Current?.CoreState = step;
 
@@ -67,7 +70,7 @@ public sealed partial class SysQyxScene : Singleton<SysQyxScene>
     protected override void Initialize()
     {
         (_State, _isOuter) = (STATE.IDLE, false);
-        ScenesTime = Owner.Add<ScenesTimeManager>();
+        scenesTimeManager = Owner.Add<ScenesTimeManager>();
     }
 
     protected override void Update()
@@ -105,8 +108,8 @@ public sealed partial class SysQyxScene : Singleton<SysQyxScene>
     private void DestroyCurrent()
     {
         _State = STATE.LOAD_SCENE;
-        Current?.Owner.Destroy();
-        Current = null;
+        _Current?.Owner.Destroy();
+        _Current = null;
         GC.Collect();
     }
 
@@ -123,7 +126,7 @@ public sealed partial class SysQyxScene : Singleton<SysQyxScene>
         {
             // The plaza fills the whole window.
             SceneMask.Instance.HideMask(_NextSceneName != "SceneHome");
-            Current = Templates.Instantiate("scene/" + _NextSceneName).Require<SceneBase>();
+            _Current = Templates.Instantiate("scene/" + _NextSceneName).Require<SceneBase>();
             _State = STATE.CURRENT_UPDATE;
         }
 

@@ -4,13 +4,23 @@ namespace Vellica.Game.Core.Services;
 [NotCloned]
 public abstract class SingletonClass<T> where T : SingletonClass<T>, new()
 {
-    private static T? instance;
+    private static readonly Lock mSyncObj = new();
+    private static T? mInstance;
 
     protected SingletonClass() => Initialize();
 
-    public static T Instance => instance ??= new T();
+    public static T Instance
+    {
+        get
+        {
+            if (mInstance is { } made)
+                return made;
+            lock (mSyncObj)
+                return mInstance ??= new T();
+        }
+    }
 
-    public static void Replace(T replacement) => instance = replacement;
+    public static void Replace(T replacement) => mInstance = replacement;
 
     protected virtual void Initialize()
     {

@@ -20,9 +20,12 @@ public sealed partial class SysDataStore : Singleton<SysDataStore>
     public bool IsTutorialPromise;
     public string JoinPromiseId = "";
 
-    public UserData UserData { get; } = new();
+    private QyxGameParams _gameParams = null!;
+    private UserData _userData = new();
 
-    public QyxGameParams Params => Sys.Root._GameParams;
+    public UserData UserData => _userData;
+
+    public QyxGameParams Params => _gameParams;
 
     /// <summary>Forgets the play that has ended. Its participants and the flags stay.</summary>
     public void ResetOneGame()
@@ -36,7 +39,9 @@ public sealed partial class SysDataStore : Singleton<SysDataStore>
     protected override void Initialize()
     {
         Log.Info("[DataStore] Initialize");
-        UserData.Init();
+        _gameParams = Sys.Root._GameParams;
+        _userData = new();
+        _userData.Init();
     }
 
     private static T[] Fresh<T>(int count) where T : new() => [.. Enumerable.Range(0, count).Select(_ => new T())];

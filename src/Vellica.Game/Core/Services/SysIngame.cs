@@ -16,8 +16,16 @@ public sealed class SysIngame : Singleton<SysIngame>
     public int TheaterVaeruIsGold;
 
     private long soundNowTimeMs;
+    private long soundDeltaTimeMs;
+    private float soundNowTime;
+    private float soundNowFrame;
+    private float soundDeltaTime;
+    private float soundDeltaFrame;
     private long addSoundTime;
     private float nowSceneTime;
+    private float nowSceneFrame;
+    private float nowSceneDeltaTime;
+    private float nowSceneDeltaFrame;
     private int timeMode;
     private ProcT proc;
 
@@ -34,14 +42,17 @@ public sealed class SysIngame : Singleton<SysIngame>
 
     public float GameDeltaTime { get; private set; }
 
-    public float GameFrame => GameTime * IngameDef.FRAME_RATE;
+    /// <summary>In frames of 1/60 s.</summary>
+    public float GameFrame { get; private set; }
 
-    public float GameDeltaFrame => GameDeltaTime * IngameDef.FRAME_RATE;
+    public float GameDeltaFrame { get; private set; }
 
     public void Reset()
     {
         Ingame = null;
-        (GameTime, GameDeltaTime, nowSceneTime) = (0, 0, 0);
+        (GameTime, GameFrame, GameDeltaTime, GameDeltaFrame) = (0, 0, 0, 0);
+        (soundNowTime, soundNowFrame, soundDeltaTimeMs, soundDeltaTime, soundDeltaFrame) = (0, 0, 0, 0, 0);
+        (nowSceneTime, nowSceneFrame, nowSceneDeltaTime, nowSceneDeltaFrame) = (0, 0, 0, 0);
         SetTimeMode(MusicTime, 0);
         Array.Fill(TheaterIllusionEffect, "");
         proc = ProcT.IDLE;
@@ -77,16 +88,23 @@ public sealed class SysIngame : Singleton<SysIngame>
     /// <summary>Advances the clock. Call it once a frame, before <see cref="UpdateSub"/>.</summary>
     public void UpdateTime()
     {
+        const float Rate = IngameDef.FRAME_RATE;
         nowSceneTime += Time.Delta;
+        (nowSceneFrame, nowSceneDeltaTime, nowSceneDeltaFrame) = (nowSceneTime * Rate, Time.Delta, Time.Delta * Rate);
         var music = Sys.Atom.GetBGM();
         if (timeMode != MusicTime || !music.IsPlaying)
         {
-            (GameTime, GameDeltaTime) = (nowSceneTime, Time.Delta);
+            (GameTime, GameFrame, GameDeltaTime, GameDeltaFrame) =
+                (nowSceneTime, nowSceneFrame, nowSceneDeltaTime, nowSceneDeltaFrame);
             return;
         }
+
         var position = music._AtomSource.Milliseconds + addSoundTime;
-        (GameTime, GameDeltaTime) = (position / 1000f, (position - soundNowTimeMs) / 1000f);
+        soundDeltaTimeMs = position - soundNowTimeMs;
         soundNowTimeMs = position;
+        (soundNowTime, soundDeltaTime) = (position / 1000f, soundDeltaTimeMs / 1000f);
+        (soundNowFrame, soundDeltaFrame) = (soundNowTime * Rate, soundDeltaTime * Rate);
+        (GameTime, GameFrame, GameDeltaTime, GameDeltaFrame) = (soundNowTime, soundNowFrame, soundDeltaTime, soundDeltaFrame);
     }
 
     public void GoStart() => proc = ProcT.EXECUTE;

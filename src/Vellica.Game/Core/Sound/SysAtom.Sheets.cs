@@ -32,8 +32,11 @@ public sealed partial class SysAtom
         }
         else
         {
-            StartReading(cuesheet_name, path, string.IsNullOrEmpty(file_path_awb) ? null : PreferDownloaded(file_path_awb));
-            acbLoadReqList[^1] = acbLoadReqList[^1] with { Packaged = (file_path, file_path_awb) };
+            lock (_lockObj_File)
+            {
+                StartReading(cuesheet_name, path, string.IsNullOrEmpty(file_path_awb) ? null : PreferDownloaded(file_path_awb));
+                acbLoadReqList[^1] = acbLoadReqList[^1] with { Packaged = (file_path, file_path_awb) };
+            }
         }
     }
 
@@ -47,19 +50,22 @@ public sealed partial class SysAtom
 
     public void ReleaseACB(string cuesheet_name)
     {
-        SoundLibrary.Remove(cuesheet_name);
-        if (FindSheet(cuesheet_name) is not { } entry)
+        lock (_lockObj_File)
         {
-            return;
-        }
+            SoundLibrary.Remove(cuesheet_name);
+            if (FindSheet(cuesheet_name) is not { } entry)
+            {
+                return;
+            }
 
-        if (entry.ReqInfo is not null)
-        {
-            Sys.AudioFile.Release(entry.ReqInfo);
-        }
+            if (entry.ReqInfo is not null)
+            {
+                Sys.AudioFile.Release(entry.ReqInfo);
+            }
 
-        acbLoadReqList.Remove(entry);
-        Log.Info($"[SysAtom] キューシート解放 : {cuesheet_name} : 残り={acbLoadReqList.Count}");
+            acbLoadReqList.Remove(entry);
+            Log.Info($"[SysAtom] キューシート解放 : {cuesheet_name} : 残り={acbLoadReqList.Count}");
+        }
     }
 
     /// <summary>After the downloads are deleted: their sheets give way to the packaged copies, where there are any.</summary>
@@ -77,7 +83,7 @@ public sealed partial class SysAtom
 
     private void StartReading(string name, string path, string? streamPath)
     {
-        var read = Sys.AudioFile.LoadReqAsync(path, () => AddToLibrary(name, streamPath));
+        var read = Sys.AudioFile.LoadReqAsync(path, () => AddToLibrary(name, streamPath), is_buf_pin: true);
         acbLoadReqList.Add(new AcbLoadReq(name, name, path, read));
         Log.Info($"[SysAtom] キューシート名登録 : {name}");
     }

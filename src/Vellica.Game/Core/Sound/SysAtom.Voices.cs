@@ -16,15 +16,18 @@ public sealed partial class SysAtom
             return null;
         }
 
-        if (line >= VOICE_LINE.FREE && StartedThisFrame(loadedSheet, cue) is { } twin)
+        lock (_lockObj_SE)
         {
-            Log.Info($"PlayVoice={sheet}:{cue} same frame: Skip!");
-            return twin;
-        }
+            if (line >= VOICE_LINE.FREE && StartedThisFrame(loadedSheet, cue) is { } twin)
+            {
+                Log.Info($"PlayVoice={sheet}:{cue} same frame: Skip!");
+                return twin;
+            }
 
-        var player = line < VOICE_LINE.FREE ? _VoicePlayers[(int)line] : IdleOrOldestFreePlayer();
-        player.CalledFrame = Time.FrameCount;
-        return player.Play(loadedSheet, cue, is_loop);
+            var player = line < VOICE_LINE.FREE ? _VoicePlayers[(int)line] : IdleOrOldestFreePlayer();
+            player.CalledFrame = Time.FrameCount;
+            return player.Play(loadedSheet, cue, is_loop);
+        }
     }
 
     public void StopVoiceAll() => Array.ForEach(_VoicePlayers, player => player._AtomSource.Stop());

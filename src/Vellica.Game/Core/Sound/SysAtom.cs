@@ -9,28 +9,45 @@ public sealed partial class SysAtom : Singleton<SysAtom>
     private QyxSoundBase[] sePlayers = [];
     private QyxSoundBase[] _VoicePlayers = [];
     private int sePlayIdex;
+    private float bgmVolume = 1;
+    private float seVolume = 1;
+    private float voiceVolume = 1;
 
-    public SoundListener AtomListener => Sys.CmnUI.AtomListener3D;
+    // Choosing and starting an effect or a voice player; registering and releasing a sheet.
+    private readonly Lock _lockObj_SE = new();
+    private readonly Lock _lockObj_File = new();
 
-    public float BgmVolume { get; private set; } = 1;
+    private SceneObject _rootObj_BGM = null!;
+    private SceneObject _rootObj_SE = null!;
+    private SceneObject _rootObj_Voice = null!;
+    private CmnAudioRoot _cmnAudioRoot = null!;
+    private QyxSoundBase _resSoundBase = null!;
+    private SoundListener _audioAtomListener3D = null!;
 
-    public float SeVolume { get; private set; } = 1;
+    public SoundListener AtomListener => _audioAtomListener3D;
 
-    public float VoiceVolume { get; private set; } = 1;
+    public float BgmVolume => bgmVolume;
+
+    public float SeVolume => seVolume;
+
+    public float VoiceVolume => voiceVolume;
 
     /// <summary>Plays on the next player of the ring, cutting off whatever that was playing.</summary>
     public QyxSoundBase PlaySE(string sheet, string cue, bool is_loop = false)
     {
-        var player = sePlayers[sePlayIdex];
-        sePlayIdex = (sePlayIdex + 1) % SE_MAX;
-        return player.Play(sheet, cue, is_loop);
+        lock (_lockObj_SE)
+        {
+            var player = sePlayers[sePlayIdex];
+            sePlayIdex = (sePlayIdex + 1) % SE_MAX;
+            return player.Play(sheet, cue, is_loop);
+        }
     }
 
-    public void SetBgmVolume(float volume) => BgmVolume = SetVolume(_BGMPlayers, volume);
+    public void SetBgmVolume(float volume) => bgmVolume = SetVolume(_BGMPlayers, volume);
 
-    public void SetSeVolume(float volume) => SeVolume = SetVolume(sePlayers, volume);
+    public void SetSeVolume(float volume) => seVolume = SetVolume(sePlayers, volume);
 
-    public void SetVoiceVolume(float volume) => VoiceVolume = SetVolume(_VoicePlayers, volume);
+    public void SetVoiceVolume(float volume) => voiceVolume = SetVolume(_VoicePlayers, volume);
 
     /// <summary>Sets all three volumes as the options have them.</summary>
     public void ApplyVolumes(OptionT option)
@@ -50,14 +67,19 @@ public sealed partial class SysAtom : Singleton<SysAtom>
     protected override void Initialize()
     {
         SetMovieEncrypt(false);
-        AtomListener.Enabled = false;
+        _rootObj_BGM = new SceneObject("BGMRoot", Owner);
+        _rootObj_SE = new SceneObject("SERoot", Owner);
+        _rootObj_Voice = new SceneObject("VoiceRoot", Owner);
         var template = Sys.Repository.GetCommonAudioRoot()!;
         var root = template.Clone(Owner);
         root.Name = template.Name;
-        var player = root.Require<CmnAudioRoot>()._Res_QyxSoundBase;
-        _BGMPlayers = CreatePlayers(player, "BGM", (int)BGM_CHANNEL.MAX_NUM);
-        sePlayers = CreatePlayers(player, "SE", SE_MAX);
-        _VoicePlayers = CreatePlayers(player, "Voice", (int)VOICE_LINE.MAX_NUM);
+        _cmnAudioRoot = root.Require<CmnAudioRoot>();
+        _resSoundBase = _cmnAudioRoot._Res_QyxSoundBase;
+        _audioAtomListener3D = Sys.CmnUI.AtomListener3D;
+        _audioAtomListener3D.Enabled = false;
+        _BGMPlayers = CreatePlayers(_rootObj_BGM, "BGM", (int)BGM_CHANNEL.MAX_NUM);
+        sePlayers = CreatePlayers(_rootObj_SE, "SE", SE_MAX);
+        _VoicePlayers = CreatePlayers(_rootObj_Voice, "Voice", (int)VOICE_LINE.MAX_NUM);
         Selectable.Activated += PlaySoundOf;
     }
 
@@ -75,13 +97,12 @@ public sealed partial class SysAtom : Singleton<SysAtom>
         }
     }
 
-    private QyxSoundBase[] CreatePlayers(QyxSoundBase template, string group, int count)
+    private QyxSoundBase[] CreatePlayers(SceneObject root, string group, int count)
     {
-        var root = new SceneObject($"{group}Root", Owner);
         var players = new QyxSoundBase[count];
         for (var i = 0; i < count; i++)
         {
-            players[i] = template.Clone(root);
+            players[i] = _resSoundBase.Clone(root);
             players[i].Name = $"{group}Player_{i + 1}";
             players[i]._IsAutoKill = false;
         }

@@ -28,19 +28,20 @@ public sealed class GRender : Component
     private RawImage? m_Image;
     private Vector2 m_TextureSize = new(1024);
     private bool isReleaseCamera = true;
+    private float m_OrthographicSize = 3.2f;
 
     static GRender() => Shader.Register(new Shader(ShaderName, RenderQueues.Transparent, ShaderPass.Flat(Fragment)));
 
     public float orthographicSize
     {
-        get;
+        get => m_OrthographicSize;
         set
         {
-            field = value;
-            m_WhiteCamera?.OrthographicSize = value;
-            m_BlackCamera?.OrthographicSize = value;
+            m_OrthographicSize = value;
+            ChangeCameraSize(m_WhiteCamera);
+            ChangeCameraSize(m_BlackCamera);
         }
-    } = 3.2f;
+    }
 
     public bool grey
     {
@@ -49,6 +50,8 @@ public sealed class GRender : Component
     }
 
     public Vector3 Center => Owner.Position;
+
+    private void ChangeCameraSize(Camera? camera) => camera?.OrthographicSize = m_OrthographicSize;
 
     /// <summary>Makes an object that films along its +z with cameras of its own.</summary>
     public static GRender Create(string name, Vector3 position, Vector3 angle, Vector2 size, RawImage? image, SceneObject? parent)

@@ -2,11 +2,18 @@ namespace Vellica.Game.Data.Master;
 
 public sealed partial class MasterDataManager
 {
-    public int MaxIdolRank { get; private set; }
+    private int m_MaxIdolRank;
+    private int m_SilverMinRank = 20;
+    private int m_GoldMinRank = 46;
 
-    public int SilverMinRank { get; private set; } = 20;
+    /// <summary>The highest rank of the rank table.</summary>
+    public int MaxIdolRank => m_MaxIdolRank;
 
-    public int GoldMinRank { get; private set; } = 46;
+    /// <summary>The lowest rank of the silver grade; above the top when no rank is silver.</summary>
+    public int SilverMinRank => m_SilverMinRank;
+
+    /// <inheritdoc cref="SilverMinRank"/>
+    public int GoldMinRank => m_GoldMinRank;
 
     public CharacterPartsMasterDataModel? GetCharacterPartsData(string? id) => m_CharacterParts.Find(row => row.id == id);
 
@@ -45,9 +52,9 @@ public sealed partial class MasterDataManager
             return;
         }
 
-        MaxIdolRank = rows.Max(row => (int)row.rank);
-        SilverMinRank = LowestRankOf(IdolRankGrade.SILVER);
-        GoldMinRank = LowestRankOf(IdolRankGrade.GOLD);
+        m_MaxIdolRank = rows.Max(row => (int)row.rank);
+        m_SilverMinRank = LowestRankOf(IdolRankGrade.SILVER);
+        m_GoldMinRank = LowestRankOf(IdolRankGrade.GOLD);
     }
 
     private int LowestRankOf(IdolRankGrade grade) =>

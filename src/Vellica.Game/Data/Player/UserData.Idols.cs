@@ -5,7 +5,9 @@ public sealed partial class UserData
     private const int PresetIdBase = 60100;
 
     /// <summary>Rebuilds the six idols from their presets, in the lesson outfit.</summary>
-    public void InitMyCharacter()
+    public void InitMyCharacter() => MycharaInit();
+
+    private void MycharaInit()
     {
         var presets = Sys.Repository.GetCharacterPartsData()?.parameter_list ?? [];
         for (var slot = 0; slot < MyCharaList.Length; slot++)

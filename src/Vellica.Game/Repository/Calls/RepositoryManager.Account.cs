@@ -16,17 +16,17 @@ public sealed partial class RepositoryManager
         Endpoint<RegisterEndpoint>().Call(new() { password = password, deviceToken = deviceToken }, onSuccess, RouteCheck);
 
     public Task<MigrateResponseDataModel?> MigrateAccount(
-        string migrationCode, string migrationPassword, string newPassword, string deviceToken,
-        Action<MigrateResponseDataModel>? onSuccess = null) =>
+        string migrattionCode, string migrationPassword, string newPassword, string deviceToken,
+        Action<MigrateResponseDataModel>? onSuceess = null) =>
         Endpoint<MigrateEndpoint>().Call(
             new()
             {
-                migrationCode = migrationCode,
+                migrationCode = migrattionCode,
                 migrationPassword = migrationPassword,
                 newPassword = newPassword,
                 deviceToken = deviceToken,
             },
-            onSuccess,
+            onSuceess,
             RouteCheck);
 
     public Task<SettingMigrationPasswordDataModel?> SettingMigrationPassword(string password) =>
@@ -56,14 +56,14 @@ public sealed partial class RepositoryManager
             onError);
 
     public Task<string?> SocialRemove(
-        int platformType, Action<string>? onSuccess = null, Action<NETWORK_ERROR_CODE>? onError = null) =>
-        Endpoint<AccountSocialRemoveEndpoint>().Call(new() { platformType = platformType }, onSuccess, onError);
+        int platFormType, Action<string>? onSuccess = null, Action<NETWORK_ERROR_CODE>? onError = null) =>
+        Endpoint<AccountSocialRemoveEndpoint>().Call(new() { platformType = platFormType }, onSuccess, onError);
 
     public Task<TermsAgreeResponseDataModel?> TermsAgree(
-        string username, string userId, bool isAgree, Action<TermsAgreeResponseDataModel>? onSuccess = null,
+        string username, string userid, bool isAgree, Action<TermsAgreeResponseDataModel>? onSuccess = null,
         Action<NETWORK_ERROR_CODE>? onError = null) =>
         Endpoint<TermsAgreeEndpoint>().Call(
-            new() { username = username, userId = userId, isAgree = isAgree }, onSuccess, onError);
+            new() { username = username, userId = userid, isAgree = isAgree }, onSuccess, onError);
 
     public Task<GetVersionDataModel?> GetVersion(
         Action<GetVersionDataModel>? onSuccess = null, Action<NETWORK_ERROR_CODE>? onError = null) =>

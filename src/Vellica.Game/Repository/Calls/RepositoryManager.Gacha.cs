@@ -26,7 +26,7 @@ public sealed partial class RepositoryManager
             store: record => _cacheGachaMyPlayInfoData = record);
 
     public Task<ShopGachaExecuteDataModel?> GachaExcute(
-        string gachaId, string gachaCourseId, string? ticket, Action<ShopGachaExecuteDataModel>? onSuccess = null,
+        string gachaId, string gachaCourseId, string? tiket, Action<ShopGachaExecuteDataModel>? onSuccess = null,
         Action<NETWORK_ERROR_CODE>? onError = null)
     {
         IsRequestedUpdateGachaMileage = true;
@@ -37,7 +37,7 @@ public sealed partial class RepositoryManager
             {
                 gachaId = gachaId,
                 gachaCourseId = gachaCourseId,
-                itemId = UnlessEmpty(ticket) ?? GachaCourseRequest.NoTicket,
+                itemId = UnlessEmpty(tiket) ?? GachaCourseRequest.NoTicket,
             },
             onSuccess,
             onError);

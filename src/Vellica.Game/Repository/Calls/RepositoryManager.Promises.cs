@@ -32,7 +32,8 @@ public sealed partial class RepositoryManager
         string title, string description, PromiseRank rank, List<string>? hashTagIds, PromiseGenre promiseGenre,
         JoinLimitation joinLimitation, int requiredMemberNum, bool isPair, string? dressCodeCoordinateItemId, string? songId,
         string? shootingPlaceId, List<string>? shootingSituationIds, List<FriendDataModel>? limitedFriendUsers,
-        List<PromiseOfficialCharacterMasterDataModel>? officialCharacters, List<PromiseUserCharacterDataModel>? selectActiveUsers,
+        List<PromiseOfficialCharacterMasterDataModel>? officialCharacterMasterDataModels,
+        List<PromiseUserCharacterDataModel>? selectActiveUsers,
         Action<PromiseCreateDataModel>? onSuccess = null, Action? onError = null,
         Action<NETWORK_ERROR_CODE>? onCloseErrorDialog = null)
     {
@@ -53,7 +54,7 @@ public sealed partial class RepositoryManager
             shootingPlaceId = isShoot ? shootingPlaceId : null,
             shootingSituationIds = isShoot ? shootingSituationIds ?? [] : [],
             limitedFriendUserIds = limitedFriendUsers?.ConvertAll(friend => friend.userId) ?? [],
-            officialCharacterIds = officialCharacters?.ConvertAll(idol => idol.officialCharacterId) ?? [],
+            officialCharacterIds = officialCharacterMasterDataModels?.ConvertAll(idol => idol.officialCharacterId) ?? [],
             activeUserIds = matchedUsers?.ConvertAll(user => user.userId) ?? [],
         };
         return Endpoint<CreatePromiseEndpoint>().Call(request, onSuccess, PromiseError(onError, onCloseErrorDialog));

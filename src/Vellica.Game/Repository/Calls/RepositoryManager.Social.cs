@@ -68,7 +68,7 @@ public sealed partial class RepositoryManager
         Endpoint<GetNewBalloonTalkNumAllEndpoint>().Call();
 
     public Task<List<BalloonTalksStatusDataModel>?> GetBalloonTalksStatus(
-        IEnumerable<string> userIds, Action<List<BalloonTalksStatusDataModel>>? onSuccess = null,
+        IEnumerable<string> InuserId, Action<List<BalloonTalksStatusDataModel>>? onSuccess = null,
         Action<NETWORK_ERROR_CODE>? onError = null) =>
-        Endpoint<GetBalloonTalksStatusEndpoint>().Call(new() { userIds = [.. userIds] }, onSuccess, onError);
+        Endpoint<GetBalloonTalksStatusEndpoint>().Call(new() { userIds = [.. InuserId] }, onSuccess, onError);
 }

@@ -23,7 +23,12 @@ public class TestCameraCtrl : Component
 
     public float Fov = 30;
 
-    public bool EnableDebugCamera { get; set; } = true;
+    private bool enableDebugCamera = true;
+
+    // The spread of the first two touches at the last pinch sample, in pixels.
+    private float ZoomDist;
+
+    public bool EnableDebugCamera { get => enableDebugCamera; set => enableDebugCamera = value; }
 
     public bool IsPinch { get; private set; }
 
@@ -38,14 +43,25 @@ public class TestCameraCtrl : Component
         Owner.Position = Owner.Rotation.Rotate(new Vector3(0, OffsetY, -Distance));
     }
 
+    /// <summary>Two fingers zoom by how far apart they move; the wheel is a pinch too.</summary>
     public void Pinch()
     {
-        var spread = Touches.Pinch;
-        IsPinch = spread != 0;
-        if (IsPinch)
+        if (Touches.Count >= 2)
         {
-            Distance = Math.Clamp(Distance - spread * ZoomSpeed, ZoomMin, ZoomMax);
+            var (first, second) = (Touches.Get(0), Touches.Get(1));
+            var spread = Vector2.Distance(first.Position, second.Position);
+            if (first.Phase == TouchPhase.Began || second.Phase == TouchPhase.Began)
+                ZoomDist = spread;
+            else if (first.Phase == TouchPhase.Moved || second.Phase == TouchPhase.Moved)
+                (Distance, ZoomDist) = (Math.Clamp(Distance - (spread - ZoomDist) * ZoomSpeed, ZoomMin, ZoomMax), spread);
+            IsPinch = true;
+            return;
         }
+
+        var wheel = Touches.Pinch;
+        IsPinch = wheel != 0;
+        if (IsPinch)
+            Distance = Math.Clamp(Distance - wheel * ZoomSpeed, ZoomMin, ZoomMax);
     }
 
     public virtual void Init()

@@ -10,7 +10,10 @@ public sealed partial class DownloadAssets
     private static readonly string[] ManifestPaths =
         [QyxDef.ASSETBUNDLE_LIST_JSON, QyxDef.SOUND_LIST_JSON, QyxDef.DOWNLOAD_ASSETS_LIST_JSON];
 
-    private readonly List<(string Path, DownloadFiles Manifest)> _serverManifests = [];
+    // The server's manifests of the last check, in the order of ManifestPaths.
+    private DownloadFiles? m_assetBundleJsonList;
+    private DownloadFiles? m_soundJsonList;
+    private DownloadFiles? m_downloadAssetsJsonList;
     private long fullDownloadVolume;
 
     public bool IsDiffChecked { get; set; }
@@ -28,15 +31,15 @@ public sealed partial class DownloadAssets
             yield return request.Send();
             if (request.Result != WebResult.Success || Parse(request.Text) is not { } manifest)
             {
-                _serverManifests.Clear();
+                ForgetManifests();
                 res(false);
                 yield break;
             }
 
-            _serverManifests.Add((path, manifest));
+            Keep(path, manifest);
         }
 
-        foreach (var (path, manifest) in _serverManifests)
+        foreach (var (path, manifest) in ServerManifests())
         {
             yield return DiffCheck(manifest, ReadLocalManifest(path));
         }
@@ -44,6 +47,29 @@ public sealed partial class DownloadAssets
         IsDiffChecked = true;
         res(true);
     }
+
+    /// <summary>The manifests of the last check, each with its path.</summary>
+    private IEnumerable<(string Path, DownloadFiles Manifest)> ServerManifests()
+    {
+        if (m_assetBundleJsonList is not null)
+            yield return (QyxDef.ASSETBUNDLE_LIST_JSON, m_assetBundleJsonList);
+        if (m_soundJsonList is not null)
+            yield return (QyxDef.SOUND_LIST_JSON, m_soundJsonList);
+        if (m_downloadAssetsJsonList is not null)
+            yield return (QyxDef.DOWNLOAD_ASSETS_LIST_JSON, m_downloadAssetsJsonList);
+    }
+
+    private void Keep(string path, DownloadFiles manifest)
+    {
+        if (path == QyxDef.ASSETBUNDLE_LIST_JSON)
+            m_assetBundleJsonList = manifest;
+        else if (path == QyxDef.SOUND_LIST_JSON)
+            m_soundJsonList = manifest;
+        else
+            m_downloadAssetsJsonList = manifest;
+    }
+
+    private void ForgetManifests() => m_assetBundleJsonList = m_soundJsonList = m_downloadAssetsJsonList = null;
 
     private static DownloadFiles? Parse(string json)
     {
@@ -75,7 +101,7 @@ public sealed partial class DownloadAssets
         m_downloadStartCount = m_downloadCompleteCount = 0;
         fullDownloadVolume = 0;
         m_downloadList.Clear();
-        _serverManifests.Clear();
+        ForgetManifests();
         m_nowDownloadFile = null;
         IsDiffChecked = IsCoreDownloadError = m_isCancelDownload = false;
     }

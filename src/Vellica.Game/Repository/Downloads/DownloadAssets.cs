@@ -67,7 +67,7 @@ public sealed partial class DownloadAssets : SingletonClass<DownloadAssets>
             yield break;
         }
 
-        foreach (var (path, manifest) in _serverManifests)
+        foreach (var (path, manifest) in ServerManifests())
         {
             yield return null;
             if (!UniUtil.WriteToCache(path, System.Text.Encoding.UTF8.GetBytes(JsonHandler.ToJson(manifest, prettyPrint: true))))

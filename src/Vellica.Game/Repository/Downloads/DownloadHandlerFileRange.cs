@@ -20,8 +20,8 @@ public sealed class DownloadHandlerFileRange : DownloadHandler, IDisposable
         Log.Info("[Download] DownloadHandlerFileRange start");
         _request = request;
         _file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write);
-        CurFileSize = _file.Seek(0, SeekOrigin.End);
-        request.SetHeader("Range", FormattableString.Invariant($"bytes={CurFileSize}-"));
+        LocalFileSize = CurFileSize = _file.Seek(0, SeekOrigin.End);
+        request.SetHeader("Range", FormattableString.Invariant($"bytes={LocalFileSize}-"));
         request.Handler = this;
     }
 
@@ -30,12 +30,18 @@ public sealed class DownloadHandlerFileRange : DownloadHandler, IDisposable
     /// <summary>Raised after each block with the number of bytes now in the file.</summary>
     public event Action<ulong>? DownloadedSizeUpdateEvent;
 
+    /// <summary>The bytes that the file held when the download began.</summary>
+    public long LocalFileSize { get; private set; }
+
     public long CurFileSize { get; private set; }
 
     /// <summary>The size of the whole file; 0 until the server has answered.</summary>
-    public long FileSize { get; private set; }
+    public long TotalFileSize { get; private set; }
 
-    public float DownloadProgress => FileSize == 0 ? 0 : (float)CurFileSize / FileSize;
+    /// <inheritdoc cref="TotalFileSize"/>
+    public long FileSize => TotalFileSize;
+
+    public float DownloadProgress => TotalFileSize == 0 ? 0 : (float)CurFileSize / TotalFileSize;
 
     /// <summary>In KiB a second, to two decimals.</summary>
     public float Speed => MathF.Truncate(DownloadSpeed * 100 / 1024) / 100;
@@ -43,10 +49,13 @@ public sealed class DownloadHandlerFileRange : DownloadHandler, IDisposable
     public void ManualDispose()
     {
         Log.Info("[Download] ManualDispose()");
-        Dispose();
+        Clean();
     }
 
-    public void Dispose()
+    public void Dispose() => Clean();
+
+    /// <summary>Stops the speed and lets the file go; it may be called again.</summary>
+    public void Clean()
     {
         DownloadSpeed = 0;
         _file?.Dispose();
@@ -65,10 +74,10 @@ public sealed class DownloadHandlerFileRange : DownloadHandler, IDisposable
         if (_request.ResponseCode != PartialContent)
         {
             _file?.SetLength(0);
-            CurFileSize = 0;
+            LocalFileSize = CurFileSize = 0;
         }
 
-        FileSize = CurFileSize + contentLength;
+        TotalFileSize = LocalFileSize + contentLength;
         StartSpeedSample();
         StartDownloadEvent?.Invoke();
     }
@@ -96,7 +105,7 @@ public sealed class DownloadHandlerFileRange : DownloadHandler, IDisposable
     protected override void CompleteContent()
     {
         Log.Info("[Download] CompleteContent()");
-        Dispose();
+        Clean();
     }
 
     private void StartSpeedSample() => (LastTime, LastDataSize) = (Time.UnscaledNow, CurFileSize);

@@ -46,8 +46,8 @@ public sealed class DownloadTextureManager : SingletonClass<DownloadTextureManag
         }
 
         cached.texture.Destroy();
-        mCachedTexture.Remove(name);
-        Log.Info($"<color=olive>unload cached Texture : {name}</color>");
+        mCachedTexture.Remove(cached.texname);
+        Log.Info($"<color=olive>unload cached Texture : {cached.texname}</color>");
     }
 
     public void unloadCachedTexture()
@@ -69,13 +69,13 @@ public sealed class DownloadTextureManager : SingletonClass<DownloadTextureManag
     {
         if (texture is not null)
         {
-            mCachedTexture[name] = new CachedTexture(texture);
+            mCachedTexture[name] = new CachedTexture(name, texture);
         }
 
         return texture;
     }
 
-    private sealed record CachedTexture(Texture texture)
+    private sealed record CachedTexture(string texname, Texture texture)
     {
         public int usecnt = 1;
     }

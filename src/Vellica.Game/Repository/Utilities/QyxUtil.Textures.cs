@@ -75,9 +75,15 @@ public static partial class QyxUtil
     public static Texture TrimmingTexture(Texture source, Rect rect) =>
         source.Cropped((int)rect.X, (int)rect.Y, (int)rect.Width, (int)rect.Height);
 
-    /// <summary>Rescales a texture in place.</summary>
+    /// <summary>Rescales a texture in place; one of a single row or column is stretched as it is.</summary>
     public static void TextureResize(Texture source, int newWidth, int newHeight)
     {
+        if (source.Width >= 2 && source.Height >= 2)
+        {
+            TextureScale.Scale(source, newWidth, newHeight);
+            return;
+        }
+
         var scaled = source.Resized(newWidth, newHeight);
         source.Resize(newWidth, newHeight);
         scaled.Pixels.CopyTo(source.Pixels);

@@ -21,7 +21,30 @@ public static partial class UniUtil
     public static string urlBase => Settings.key0[0];
 
     /// <summary>Where the players' pictures are: as set up until the URL info says otherwise.</summary>
-    public static string ExternalFileBaseURL => _announcedUserImageBase ?? Settings.key1[0];
+    public static string UserImageUrlBase => _announcedUserImageBase ?? Settings.key1[0];
+
+    /// <inheritdoc cref="UserImageUrlBase"/>
+    public static string ExternalFileBaseURL => UserImageUrlBase;
+
+    // The cookie of the assets.
+    private static string policy => Settings.key0[1];
+
+    private static string signature => Settings.key0[2];
+
+    private static string keyPairId => Settings.key0[3];
+
+    // The cookie of the players' pictures, and the one that replaces it for the review target.
+    private static string UserImagePolicy => _isReview ? UserImagePolicy_Review : Settings.key1[1];
+
+    private static string UserImageSignature => _isReview ? UserImageSignature_Review : Settings.key1[2];
+
+    private static string UserImageKeyPairId => _isReview ? UserImageKeyPairId_Review : Settings.key1[3];
+
+    private static string UserImagePolicy_Review => Settings.key2[0];
+
+    private static string UserImageSignature_Review => Settings.key2[1];
+
+    private static string UserImageKeyPairId_Review => Settings.key2[2];
 
     private static BuildSettings Settings => GameManager.Settings;
 
@@ -50,14 +73,15 @@ public static partial class UniUtil
         var request = WebRequest.Get(url);
         request.SetHeader(cfs[1], cfs[2]);
         request.SetHeader(cfs[3], cfs[4]);
-        request.SetHeader(cfs[5], Cookie(cfs[6], Settings.key0[1..]));
+        request.SetHeader(cfs[5], Cookie(cfs[6], policy, signature, keyPairId));
         return request;
     }
 
     /// <summary>A request for a manifest or a movie, which no cache may answer.</summary>
-    public static WebRequest FreshAssetRequest(string url) => FreshRequest(url, Settings.key0[1..]);
+    public static WebRequest FreshAssetRequest(string url) => FreshRequest(url, Cookie(CookieFormat, policy, signature, keyPairId));
 
-    public static WebRequest UserImageRequest(string url) => FreshRequest(url, _isReview ? Settings.key2 : Settings.key1[1..]);
+    public static WebRequest UserImageRequest(string url) =>
+        FreshRequest(url, Cookie(CookieFormat, UserImagePolicy, UserImageSignature, UserImageKeyPairId));
 
     /// <summary>The address of a player's picture; null for a path that could lead anywhere else.</summary>
     public static string? GetUserImageUrl(string path) =>
@@ -69,17 +93,17 @@ public static partial class UniUtil
     /// <summary>The address of a manifest or of a file that one lists.</summary>
     internal static string AssetUrl(string name) => urlBase + UrlInfoDataModel.instance.abpath + EscapePath(name) + m_NowTime;
 
-    private static WebRequest FreshRequest(string url, string[] signature)
+    private static WebRequest FreshRequest(string url, string cookie)
     {
         var request = WebRequest.Get(url);
         request.SetHeader("Cache-Control", "max-age=0, no-cache, no-store");
         request.SetHeader("Pragma", "no-cache");
-        request.SetHeader("Cookie", Cookie(CookieFormat, signature));
+        request.SetHeader("Cookie", cookie);
         return request;
     }
 
-    private static string Cookie(string format, string[] signature) =>
-        string.Format(CultureInfo.InvariantCulture, format, signature[0], signature[1], signature[2]);
+    private static string Cookie(string format, string policy, string signature, string keyPairId) =>
+        string.Format(CultureInfo.InvariantCulture, format, policy, signature, keyPairId);
 
     private static UrlInfoDataModel? ReadUrlInfo(string json)
     {

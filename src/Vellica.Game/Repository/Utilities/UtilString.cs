@@ -11,8 +11,18 @@ public static partial class UtilString
     private const char endKatakana = '\u30F6';
     private const int offset = beginKatakana - beginHiragana;
 
+    /// <summary>The half-width katakana, U+FF61 to U+FF9F, in the order of their codes.</summary>
+    private const string HANKAKU_KATAKANA =
+        "｡｢｣､･ｦｧｨｩｪｫｬｭｮｯｰｱｲｳｴｵｶｷｸｹｺｻｼｽｾｿﾀﾁﾂﾃﾄﾅﾆﾇﾈﾉﾊﾋﾌﾍﾎﾏﾐﾑﾒﾓﾔﾕﾖﾗﾘﾙﾚﾛﾜﾝﾞﾟ";
+
     private const char HANKAKU_KATAKANA_FIRST_CHAR = '\uFF61';
     private const char HANKAKU_KATAKANA_LAST_CHAR = '\uFF9F';
+
+    // The letters that take a sound mark, and what they become with it.
+    private const string VoicedBases = "ｶｷｸｹｺｻｼｽｾｿﾀﾁﾂﾃﾄﾊﾋﾌﾍﾎ";
+    private const string Voiced = "ガギグゲゴザジズゼゾダヂヅデドバビブベボ";
+    private const string SemiVoicedBases = "ﾊﾋﾌﾍﾎ";
+    private const string SemiVoiced = "パピプペポ";
 
     /// <summary>The full-width forms of the half-width katakana, in the order of their codes.</summary>
     private const string ZENKAKU_KATAKANA =
@@ -50,15 +60,14 @@ public static partial class UtilString
 
     public static char hankakuKatakanaToZenkakuKatakana(char c) =>
         c is >= HANKAKU_KATAKANA_FIRST_CHAR and <= HANKAKU_KATAKANA_LAST_CHAR
-            ? ZENKAKU_KATAKANA[c - HANKAKU_KATAKANA_FIRST_CHAR]
+            ? ZENKAKU_KATAKANA[HANKAKU_KATAKANA.IndexOf(c)]
             : c;
 
     /// <summary>The one full-width letter for a half-width letter and its sound mark; c1 when the two do not merge.</summary>
-    public static char mergeChar(char c1, char c2) => (c1, c2) switch
+    public static char mergeChar(char c1, char c2) => c2 switch
     {
-        // In full width, the voiced and the semi-voiced letter come right after the plain one.
-        ((>= 'ｶ' and <= 'ﾄ') or (>= 'ﾊ' and <= 'ﾎ'), 'ﾞ') => (char)(hankakuKatakanaToZenkakuKatakana(c1) + 1),
-        ( >= 'ﾊ' and <= 'ﾎ', 'ﾟ') => (char)(hankakuKatakanaToZenkakuKatakana(c1) + 2),
+        'ﾞ' when VoicedBases.IndexOf(c1) is >= 0 and var at => Voiced[at],
+        'ﾟ' when SemiVoicedBases.IndexOf(c1) is >= 0 and var at => SemiVoiced[at],
         _ => c1,
     };
 

@@ -12,6 +12,12 @@ public sealed class ChoiceTime : Component
     private Button btnSelectAge = null!;
     private DateTime selectedTime;
 
+    // Until the drums have first been opened or closed, the decision waits.
+    private bool isLock = true;
+
+    // The window's size as laid out; the drums change only its height.
+    private Vector2 sizeDelta;
+
     public bool isShowChoiceTime => choiceTimeObj.ActiveSelf;
 
     /// <summary>Adds the date, its button and the drums to a window, which keeps its top 184 and its footer.</summary>
@@ -35,7 +41,7 @@ public sealed class ChoiceTime : Component
     public void OnClick_StartChoiceTime()
     {
         StartChoiceTime();
-        this.Box.Height = isShowChoiceTime ? OpenHeight : ClosedHeight;
+        this.Box.Size = sizeDelta with { Y = isShowChoiceTime ? OpenHeight : ClosedHeight };
     }
 
     public void StartChoiceTime()
@@ -44,8 +50,13 @@ public sealed class ChoiceTime : Component
             return;
         choiceTimeObj.SetActive(!isShowChoiceTime);
         btnText.Text = isShowChoiceTime ? "確認" : "選択";
+        if (!isLock)
+            return;
+        isLock = false;
         btnSelectAge.Interactable = true;
     }
+
+    protected override void Start() => sizeDelta = this.Box.Size;
 
     protected override void Update()
     {

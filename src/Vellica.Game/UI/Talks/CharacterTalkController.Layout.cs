@@ -8,6 +8,7 @@ public sealed partial class CharacterTalkController
     private Label m_TalkText = null!;
     private Label _nameText = null!;
     private CmnButton nextButton = null!;
+    private Label m_NextButtonText = null!;
     private SceneObject _moreMark = null!;
     private UiRect _box = null!;
 
@@ -35,7 +36,11 @@ public sealed partial class CharacterTalkController
         talk.m_TalkText = Ui.Label("Line", Theme.Paragraph with { Size = 30 }).Verbatim().Fill(344, 52, 48, 40),
         Ui.Icon("More", Icon.Down, 44, Theme.Primary).CentredAt(Anchor.BottomRight, -56, 44).Pulsing().Keep(out talk._moreMark),
         talk.nextButton = Ui.Button("TalkClose", "とじる").Small().Cmn(SE.OK).At(Anchor.BottomRight, -32, -8)
-            .Set(button => button.OnClick(talk, static t => t.OnClickNext())),
+            .Set(button =>
+            {
+                talk.m_NextButtonText = button.Label;
+                button.OnClick(talk, static t => t.OnClickNext());
+            }),
         Ui.Button("TalkSkip", "スキップ", Theme.Secondary).Small().Cmn(SE.BACK).At(Anchor.TopRight, -32, 24)
             .OnClick(talk, static t => t.OnClickSkip()));
 }

@@ -13,6 +13,8 @@ public sealed partial class CharacterTalkController : Component
 
     private static readonly float[] TEXT_TIME_RATE = [1.5f, 1, 0.5f];
 
+    [NotCloned] private SS_CharacterTalkData? m_CharacterTalkTable;
+    private Color defaultBGColor;
     [NotCloned] private ILookup<int, CharacterTalkData>? m_CharacterTalkList;
     [NotCloned] private Routine? _talk;
     private bool m_IsNext;
@@ -34,7 +36,7 @@ public sealed partial class CharacterTalkController : Component
     {
         bgImage.Owner.SetActive(bgVisible);
         if (fadeFactor >= 0)
-            bgImage.Alpha = fadeFactor;
+            bgImage.Color = defaultBGColor.WithAlpha(fadeFactor);
         Play(talkGroupId, onComplete);
     }
 
@@ -68,8 +70,9 @@ public sealed partial class CharacterTalkController : Component
 
     protected override void Awake()
     {
-        m_CharacterTalkList = Sys.Repository.GetCharacterTalkData()?._Data
-            .OrderBy(line => line.PatternId).ToLookup(line => line.TalkGroupId);
+        defaultBGColor = bgImage.Color;
+        m_CharacterTalkTable = Sys.Repository.GetCharacterTalkData();
+        m_CharacterTalkList = m_CharacterTalkTable?._Data.OrderBy(line => line.PatternId).ToLookup(line => line.TalkGroupId);
         LoadVoices();
     }
 
@@ -100,10 +103,13 @@ public sealed partial class CharacterTalkController : Component
     {
         IsPlaying = true;
         m_Root.SetActive(true);
+        m_NextButtonText.Text = "つぎへ";
         for (var i = 0; i < lines.Length && !m_IsSkip; i++)
         {
             ShowSpeaker(lines[i]);
             yield return TypeLine();
+            if (i == lines.Length - 1)
+                m_NextButtonText.Text = "とじる";
             nextButton.Owner.SetActive(i == lines.Length - 1);
             _moreMark.SetActive(i < lines.Length - 1);
             yield return Routine.Until(() => m_IsNext || m_IsSkip);

@@ -6,14 +6,20 @@ public sealed class ColorSync : Component
     public Color NormalColor = Color.White;
     public Color DisabledColor = new(0.78f, 0.78f, 0.78f, 0.5f);
 
-    [NotCloned] private (Graphic Graphic, Color Color, Color Outline)[] _followers = [];
+    // Each with its colour when the control started.
+    [NotCloned] private (Label Text, Color Color)[] textList = [];
+    [NotCloned] private (Graphic Image, Color Color)[] imageList = [];
+    [NotCloned] private (Label Text, Color Color)[] outlineList = [];
     private Selectable? _control;
     private bool? status;
 
     protected override void Start()
     {
-        _followers = [.. GetAllInChildren<Graphic>(includeInactive: true).Where(graphic => graphic.Owner != Owner)
-            .Select(graphic => (graphic, graphic.Color, (graphic as Label)?.OutlineColor ?? default))];
+        var graphics = GetAllInChildren<Graphic>(includeInactive: true).Where(graphic => graphic.Owner != Owner).ToArray();
+        var labels = graphics.OfType<Label>().ToArray();
+        textList = [.. labels.Select(text => (text, text.Color))];
+        outlineList = [.. labels.Select(text => (text, text.OutlineColor))];
+        imageList = [.. graphics.Where(graphic => graphic is not Label).Select(image => (image, image.Color))];
         (_control, status) = (Get<Selectable>(), null);
     }
 
@@ -23,10 +29,11 @@ public sealed class ColorSync : Component
             return;
         status = _control.Interactable;
         var tint = _control.Interactable ? NormalColor : DisabledColor;
-        foreach (var (graphic, color, outline) in _followers)
-        {
-            graphic.Color = color * tint;
-            (graphic as Label)?.OutlineColor = outline * tint;
-        }
+        foreach (var (text, color) in textList)
+            text.Color = color * tint;
+        foreach (var (image, color) in imageList)
+            image.Color = color * tint;
+        foreach (var (text, outline) in outlineList)
+            text.OutlineColor = outline * tint;
     }
 }

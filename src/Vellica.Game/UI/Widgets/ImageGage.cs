@@ -7,23 +7,27 @@ public sealed class ImageGage : Component
     public float maxWidth;
 
     private float mValue;
+    private float mMax = 100;
+
+    // The bar's size as last drawn.
+    private Vector2 gageSize;
 
     /// <summary>Changing it does not redraw.</summary>
-    public float max { get; set; } = 100;
+    public float max { get => mMax; set => mMax = value; }
 
     public float value
     {
         get => mValue;
         set
         {
-            mValue = General.clamp(value, 0, max);
+            mValue = General.clamp(value, 0, mMax);
             SetGage2();
         }
     }
 
     public int width => (int)(mGage?.Sprite?.Rect.Width ?? 0);
 
-    private float Fraction => max == 0 ? 0 : mValue / max;
+    private float Fraction => mMax == 0 ? 0 : mValue / mMax;
 
     /// <summary>An empty bar in its track, which is the object to place.</summary>
     public static Image Layout(string name, float width, out ImageGage gage, float max = 100, Tone? tone = null)
@@ -36,14 +40,16 @@ public sealed class ImageGage : Component
     /// <summary>Sizes the bar by <see cref="maxWidth"/>.</summary>
     public void SetGage2()
     {
-        if (mGage?.Sprite is not null)
-            this.Box.Width = maxWidth * Fraction;
+        if (mGage?.Sprite is null)
+            return;
+        gageSize = new Vector2(maxWidth * Fraction, this.Box.Height);
+        this.Box.Size = gageSize;
     }
 
     /// <summary>Sizes the bar by its sprite.</summary>
     public void SetGage()
     {
         if (mGage?.Sprite is { } sprite)
-            this.Box.Size = new(sprite.Rect.Width * Fraction, sprite.Rect.Height);
+            this.Box.Size = gageSize = new(sprite.Rect.Width * Fraction, sprite.Rect.Height);
     }
 }

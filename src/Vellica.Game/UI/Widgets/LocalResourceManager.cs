@@ -7,7 +7,12 @@ public sealed class LocalResourceManager : SingletonComponent<LocalResourceManag
 
     private readonly Dictionary<int, Sprite> m_IconCache = [];
 
-    public Sprite? GetFriendStateIcon(StatusForProfileView state) => Load(CommonAtlas, state switch
+    // The packaged folders that hold each family of icons.
+    private readonly string m_CommonAtlas = CommonAtlas;
+    private readonly string m_HomeAtlas = "home";
+    private readonly string m_OfficialCharaIconAtlas = "official";
+
+    public Sprite? GetFriendStateIcon(StatusForProfileView state) => Load(m_CommonAtlas, state switch
     {
         StatusForProfileView.NO_RELATION => "common_irrelevan_icon_off",
         StatusForProfileView.FRIEND => "common_friend_icon_off",
@@ -18,9 +23,9 @@ public sealed class LocalResourceManager : SingletonComponent<LocalResourceManag
     });
 
     public Sprite? GetBalloonTalkIcon(bool hasNewBalloon) =>
-        Load(CommonAtlas, "common_talk_icon_" + (hasNewBalloon ? "on" : "off"));
+        Load(m_CommonAtlas, "common_talk_icon_" + (hasNewBalloon ? "on" : "off"));
 
-    public Sprite? GetGiftItemIcon(ItemType type) => Load(CommonAtlas, type switch
+    public Sprite? GetGiftItemIcon(ItemType type) => Load(m_CommonAtlas, type switch
     {
         ItemType.DOLLAR => "common_idol_silver",
         ItemType.PROFILE_SKIN => "common_profile _others_icon",
@@ -28,7 +33,7 @@ public sealed class LocalResourceManager : SingletonComponent<LocalResourceManag
         _ => null,
     });
 
-    public Sprite? GetGiftItemIcon(CoordinateType type) => Load(CommonAtlas, type switch
+    public Sprite? GetGiftItemIcon(CoordinateType type) => Load(m_CommonAtlas, type switch
     {
         CoordinateType.TOPS => "common_tops_icon",
         CoordinateType.BOTTOMS => "common_skirt_icon",
@@ -37,7 +42,7 @@ public sealed class LocalResourceManager : SingletonComponent<LocalResourceManag
         _ => null,
     });
 
-    public Sprite? GetGiftItemIcon(PartType type) => Load("home", type switch
+    public Sprite? GetGiftItemIcon(PartType type) => Load(m_HomeAtlas, type switch
     {
         PartType.FACE => "home_face",
         PartType.EYE_COLOR => "home_eyecolor",
@@ -54,7 +59,7 @@ public sealed class LocalResourceManager : SingletonComponent<LocalResourceManag
     {
         // The cache holds sprites of its own, so that clearing it spares those of other users of the picture.
         if (!m_IconCache.TryGetValue(charaId, out var icon)
-            && Resources.Load<Texture>($"official/CS_Panel{charaId:0000}") is { } picture)
+            && Resources.Load<Texture>($"{m_OfficialCharaIconAtlas}/CS_Panel{charaId:0000}") is { } picture)
             m_IconCache[charaId] = icon = new Sprite(picture);
         return icon;
     }

@@ -6,9 +6,18 @@ public sealed class ScrollTexture : Component
     public float ScrollX = 0.5f;
     public float ScrollY = 0.5f;
 
-    [field: NotCloned]
-    public Renderer? RendererCache => field ??= Get<Renderer>();
+    private Vector2 Offset_;
 
-    protected override void Update() =>
-        RendererCache?.Material?.MainTextureOffset = new Vector2(ScrollX, ScrollY) * (float)Time.Now;
+    [NotCloned]
+    private Renderer? rendererCache_;
+
+    public Renderer? RendererCache => rendererCache_ ??= Get<Renderer>();
+
+    protected override void Update()
+    {
+        if (RendererCache?.Material is not { } material)
+            return;
+        Offset_ = new Vector2(ScrollX, ScrollY) * (float)Time.Now;
+        material.MainTextureOffset = Offset_;
+    }
 }

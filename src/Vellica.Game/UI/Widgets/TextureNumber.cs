@@ -6,9 +6,8 @@ public sealed class TextureNumber : Component
     private const int MAX_NUMBER_OF_DIGIT = 10;
     private const string Bounce = "Number_Add";
 
-    private static readonly string[][] SpriteNames =
-        [.. Enum.GetNames<NumberType>().Select(type => Enumerable.Range(0, 10).Select(digit => $"NUM_{type}_{digit:00}")
-            .ToArray())];
+    private static readonly string[] typeBSpriteName = DigitNames(NumberType.TypeB);
+    private static readonly string[] typeKSpriteName = DigitNames(NumberType.TypeK);
 
     private Pivot _pivot;
     private NumberType _type;
@@ -58,6 +57,8 @@ public sealed class TextureNumber : Component
 
     protected override void OnEnable() => SetNumbers();
 
+    private static string[] DigitNames(NumberType type) => [.. Enumerable.Range(0, 10).Select(digit => $"NUM_{type}_{digit:00}")];
+
     private static float WidthOf(NumberType type) => type == NumberType.TypeB ? 32 : 40;
 
     private static NamedImage DigitLayout(float width) =>
@@ -76,7 +77,7 @@ public sealed class TextureNumber : Component
             digit.Owner.SetActive(isShown);
             if (!isShown)
                 continue;
-            digit.SpriteName = SpriteNames[(int)_type][rest % 10];
+            digit.SpriteName = (_type == NumberType.TypeB ? typeBSpriteName : typeKSpriteName)[rest % 10];
             if (animated && (rest % 10 != old % 10 || (old == 0 && count > 0)))
                 digit.Require<Animator>().Play(Bounce, 0);
             (rest, old, count) = (rest / 10, old / 10, count + 1);

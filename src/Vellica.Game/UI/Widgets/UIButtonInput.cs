@@ -11,8 +11,15 @@ public sealed class UIButtonInput : Component, IPressHandler
 
     private bool exec = true;
     private bool flickOk;
-    private Vector2? touchStartPos;
+    private bool touchStart;
+    private Vector2 touchStartPos;
+    private Vector2 touchEndPos;
     private float touchTime;
+    private float flickDist;
+
+    // In degrees from straight up, 0..180.
+    private float flickAngle;
+    private float flickTime;
     private Pad flickDir;
 
     /// <summary>Answers true once for each flick.</summary>
@@ -25,22 +32,19 @@ public sealed class UIButtonInput : Component, IPressHandler
 
     public Pad GetFlickDir() => flickDir;
 
-    public void SetEnable(bool flag) => (exec, touchStartPos, flickOk) = (flag, null, false);
+    public void SetEnable(bool flag) => (exec, touchStart, flickOk) = (flag, false, false);
 
     public void ReStart() => SetEnable(true);
 
-    public void OnPress(Vector2 position) => (touchStartPos, touchTime) = (position, 0);
+    public void OnPress(Vector2 position) => (touchStart, touchStartPos, touchTime) = (true, position, 0);
 
     public void OnRelease(Vector2 position)
     {
-        if (position - touchStartPos is { } move && touchTime > FlickRecognizeTime && move.Length() > FlickRecognizeDist)
-        {
-            flickOk = true;
-            flickDir =
-                MathF.Abs(move.Y) > MathF.Abs(move.X) ? (move.Y > 0 ? Pad.Up : Pad.Down) : move.X < 0 ? Pad.Left : Pad.Right;
-        }
-
-        touchStartPos = null;
+        if (!touchStart)
+            return;
+        touchEndPos = position;
+        Judge(touchEndPos - touchStartPos);
+        touchStart = false;
     }
 
     void IPressHandler.OnPointerDown(PointerEvent pointer) => OnPress(pointer.Position);
@@ -54,7 +58,18 @@ public sealed class UIButtonInput : Component, IPressHandler
 
     protected override void Update()
     {
-        if (exec && touchStartPos is not null)
+        if (exec && touchStart)
             touchTime += Time.Delta;
+    }
+
+    private void Judge(Vector2 move)
+    {
+        flickDist = move.Length();
+        flickAngle = flickDist > 0 ? MathF.Acos(Math.Clamp(move.Y / flickDist, -1, 1)) * 180 / MathF.PI : 0;
+        flickTime = touchTime;
+        if (flickTime <= FlickRecognizeTime || flickDist <= FlickRecognizeDist)
+            return;
+        flickOk = true;
+        flickDir = flickAngle < 45 ? Pad.Up : flickAngle > 135 ? Pad.Down : move.X < 0 ? Pad.Left : Pad.Right;
     }
 }

@@ -48,4 +48,9 @@ public enum IDOL_RANK_TYPE
     Zenth_18 = 42,
     Zenth_19 = 43,
     Type_Num = 44,
+    Type_Min = None,
+    Type_Max = Zenth_19,
+
+    /// <summary>The highest rank that a preview shows.</summary>
+    Preview_Num = Zenth_19,
 }

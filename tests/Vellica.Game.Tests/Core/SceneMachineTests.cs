@@ -1,0 +1,90 @@
+using Vellica.Game.Tests.Backend;
+
+namespace Vellica.Game.Tests.Core;
+
+public sealed class SceneMachineTests : BackendTest
+{
+    [Fact]
+    public void ASceneThatThrowsEndsOnTheErrorRouteAndTheMachineGoesOn()
+    {
+        Sys.QyxScene.ReqJump(nameof(SceneThrowing));
+        Frames(10);
+
+        Assert.Single(Errors, error => error.Contains("The step fails"));
+        Errors.Clear();
+        var scene = Assert.IsType<SceneThrowing>(Sys.QyxScene.Current);
+        Assert.False(scene.IsSuspendingTick);
+        Assert.Equal(CORE_STATE.ON_NETERROR, scene.CoreState);
+        Assert.Equal(ERROR_ROUTE.DIALOGOPEN, SysErrorCtrl.Instance.ErrorRouteStep);
+        Assert.Equal(1, scene.Moves);
+    }
+
+    [Fact]
+    public void AnErrorRaisedWhileLoadingIsNotOverwrittenByTheLoadsEnd()
+    {
+        Sys.QyxScene.ReqJump(nameof(SceneFailingLoad));
+        Frames(10);
+
+        var scene = Assert.IsType<SceneFailingLoad>(Sys.QyxScene.Current);
+        Assert.Equal(CORE_STATE.ON_NETERROR, scene.CoreState);
+        Assert.Equal(0, scene.Moves);
+    }
+
+    [Theory]
+    [InlineData(NETWORK_ERROR_CODE.INDIVIDUAL_MAINTENANCE, ERROR_ROUTE.HOME)]
+    [InlineData(NETWORK_ERROR_CODE.VERSION_ERR_APP, ERROR_ROUTE.GOTOSTORE)]
+    [InlineData(NETWORK_ERROR_CODE.CONNECT_ERROR, ERROR_ROUTE.GOTOTITLE)]
+    public void TheRouteFollowsTheCodeThatTheDialogShowed(NETWORK_ERROR_CODE shown, ERROR_ROUTE route)
+    {
+        var router = SysErrorCtrl.Instance;
+        router.SetPartErrorCode(shown);
+        Sys.QyxScene.RecordNetworkError((int)shown);
+        router.SetErrorDialogOriginStep();
+        Frames(3);
+        Assert.Equal(ERROR_ROUTE.DIALOGOPEN, router.ErrorRouteStep);
+
+        // A reply that arrives while the dialog is open brings a code of its own.
+        router.SetPartErrorCode(NETWORK_ERROR_CODE.SUCCESS);
+        router.DialogCloseOnButton();
+        Assert.Equal(route, router.ErrorRouteStep);
+    }
+
+    private sealed class SceneThrowing : SceneBase
+    {
+        public int Moves { get; private set; }
+
+        public override void Init() => IsLoaded = true;
+
+        public override Task Move()
+        {
+            Moves++;
+            throw new InvalidOperationException("The step fails");
+        }
+
+        [Template("scene/SceneThrowing")]
+        private static SceneObject Layout() => SceneTemplate<SceneThrowing>(needMask: false);
+    }
+
+    private sealed class SceneFailingLoad : SceneBase
+    {
+        public int Moves { get; private set; }
+
+        public override async Task Load()
+        {
+            await Wait.NextFrame();
+            SysErrorCtrl.Instance.SetPartErrorCode(NETWORK_ERROR_CODE.REQUEST_ERR_DATA);
+            Sys.QyxScene.RecordNetworkError((int)NETWORK_ERROR_CODE.REQUEST_ERR_DATA);
+            SysErrorCtrl.Instance.ToTitleFromNetworkError();
+            IsLoaded = true;
+        }
+
+        public override Task Move()
+        {
+            Moves++;
+            return Task.CompletedTask;
+        }
+
+        [Template("scene/SceneFailingLoad")]
+        private static SceneObject Layout() => SceneTemplate<SceneFailingLoad>(needMask: false);
+    }
+}
