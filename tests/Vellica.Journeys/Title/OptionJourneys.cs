@@ -12,6 +12,10 @@ public static class OptionJourneys
         await player.Tap("MuteSwitch");
         Assert.Equal(0, await player.Ask(() => Sys.Atom.SeVolume));
         await player.Tap("MuteSwitch");
+        await player.Tap("ほぞんしない");
+        await player.Waits(0.5);
+        await player.Picture("leave");
+        await player.Tap("いいえ");
 
         await player.Tap("ゲーム");
         await player.Picture("game");
@@ -26,6 +30,8 @@ public static class OptionJourneys
         await player.Picture("timing");
         await player.Tap("結果を反映");
         await player.Tap("けってい");
+        await player.Waits(0.3);
+        await player.Picture("saved");
         await player.HeadsFor("SceneHome");
 
         await player.Restart("SceneOption");
@@ -34,6 +40,11 @@ public static class OptionJourneys
         Assert.InRange(saved.NotesJudgeFix, 2, 4);
 
         await player.Tap("ゲーム");
+        player.Venue.StopServer();
+        await player.Tap("AllDownload");
+        await player.Sees("更新データをかくにんできませんでした");
+        await player.Tap("とじる");
+        player.Venue.StartServer();
         await player.Tap("AllDownload");
         await player.Sees("データはすべてさいしんです");
         await player.Tap("とじる");
@@ -43,7 +54,6 @@ public static class OptionJourneys
         await player.TouchToStart();
         await player.Sees("必要なデータDL容量");
         await player.Tap("キャンセル");
-
         await player.Tap("メニュー");
         await player.Tap("オプション");
         await player.Tap("そのほか");
@@ -52,7 +62,29 @@ public static class OptionJourneys
         await player.Waits(0.5);
         await player.Picture("deletion");
         await player.Tap("はい");
+        player.Venue.StopServer();
         await player.Tap("削除する");
+        await player.Sees("サーバーに接続できません");
+        await player.Picture("deletion-failed");
+        Assert.True(await player.Ask(() => LocalStorage.HasLocalDataFromStorage()));
+
+        player.Venue.StartServer();
+        await player.Tap("とじる");
+        await player.TouchToStart();
+        await player.Tap("キャンセル");
+        foreach (var item in new[] { "メニュー", "オプション", "そのほか", "アカウント削除", "はい", "削除する" })
+            await player.Tap(item);
+        await player.Sees("画面をタッチしてスタート");
+        Assert.False(await player.Ask(() => LocalStorage.HasLocalDataFromStorage()));
+
+        // Leaving the options, saved or not, must not bring the deleted account back.
+        await player.Tap("メニュー");
+        await player.Tap("オプション");
+        await player.Tap("ほぞんしない");
+        await player.Tap("はい");
+        await player.Tap("メニュー");
+        await player.Tap("オプション");
+        await player.Tap("けってい");
         await player.TouchToStart();
         await player.Sees("はじめから");
     }
