@@ -101,7 +101,15 @@ public static class OptionJourneys
         await player.Sees("連携中");
         await player.Waits(0.5);
         await player.Picture("linked");
+        await player.Tap("Ways/Google");
+        await player.Sees("アカウント連携を解除します");
+        await player.Tap("いいえ");
+        await player.Sees("連携中");
         await player.Tap("Ways/Password");
+        await Fill(player, ("Password1", "kira-kira"), ("Password2", "kira-kira"));
+        await player.Tap("せってい");
+        await player.Sees("英数字のみ");
+        await player.Tap("とじる");
         await Fill(player, ("Password1", "kirakira123"), ("Password2", "kirakira123"));
         await player.Tap("せってい");
         await player.Tap("コピー");
