@@ -56,6 +56,15 @@ public static class OptionJourneys
         await player.Tap("キャンセル");
         await player.Tap("メニュー");
         await player.Tap("オプション");
+        await player.Tap("ゲーム");
+        await player.Tap("AllDownload");
+        await player.Expects("Download Error");
+        await player.Tap("はい");
+        player.Venue.StopServer();
+        await player.Sees("ダウンロードにしっぱいしました");
+        Assert.True(await player.Ask(() => DownloadAssets.Instance.IsNeedDownload()));
+        await player.Tap("とじる");
+        player.Venue.StartServer();
         await player.Tap("そのほか");
         await player.Picture("other");
         await player.Tap("アカウント削除");
