@@ -67,6 +67,10 @@ public static class OptionJourneys
         player.Venue.StartServer();
         await player.Tap("そのほか");
         await player.Picture("other");
+        await player.Tap("ゲームガイド");
+        await player.Waits(1);
+        await player.Picture("guide");
+        await player.Tap("とじる");
         await player.Tap("アカウント削除");
         await player.Waits(0.5);
         await player.Picture("deletion");
