@@ -65,16 +65,18 @@ public sealed class AccountPagesTests : ScriptedServerTest
     [InlineData("https://vellica.example/contact?id=", "https://vellica.example/contact?id=user-1")]
     [InlineData("javascript:alert(1)//", null)]
     [InlineData("file:///etc/passwd#", null)]
-    public void TheContactFormOpensOnlyWebAddresses(string address, string? opened)
+    [InlineData(null, null)]
+    public void TheContactFormOpensOnlyWebAddressesAndSaysWhenItCannot(string? address, string? opened)
     {
-        EnviromentDataModleList.instance.Init([new() { key = "URL_CONTACT", value = address }]);
+        EnviromentDataModleList.instance.Init(address is null ? [] : [new() { key = "URL_CONTACT", value = address }]);
         var launched = new List<string>();
         Browser.Launch = uri => launched.Add(uri.AbsoluteUri);
 
         InfoPages.OpenContactForm();
+        Frames(10);
 
         Assert.Equal(opened is null ? [] : [opened], launched);
-        Errors.RemoveAll(_ => true);
+        Assert.Equal(opened is null, Shows("ページをひらけませんでした"));
     }
 
     private static void Click(SceneObject within, string text)
