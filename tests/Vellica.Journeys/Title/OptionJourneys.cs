@@ -118,6 +118,11 @@ public static class OptionJourneys
         await player.Sees("アカウント連携を解除します");
         await player.Tap("いいえ");
         await player.Sees("連携中");
+        await player.Tap("Ways/Apple");
+        await player.Sees("メンテナンス中");
+        await player.Tap("とじる");
+        await SwitchLink(player, "Google", "LINE");
+        await SwitchLink(player, "LINE", "Google");
         await player.Tap("Ways/Password");
         await Fill(player, ("Password1", "kira-kira"), ("Password2", "kira-kira"));
         await player.Tap("せってい");
@@ -156,6 +161,16 @@ public static class OptionJourneys
         await player.Tap("きょかする");
         await player.Until(() => LocalStorage.HasLocalDataFromStorage());
         Assert.Equal(player.Account.UserId, await player.Ask(() => LocalStorage.UserID));
+    }
+
+    private static async Task SwitchLink(Player player, string linked, string chosen)
+    {
+        await player.Tap($"Ways/{chosen}");
+        await player.Sees($"{linked}とのアカウント連携を解除し新たに{chosen}とのアカウント連携をします");
+        await player.Tap("はい");
+        await player.Tap("きょかする");
+        await player.Until(() => AccountSocialInfoList.instance.data.SequenceEqual(new[] { (int)Enum.Parse<SOCIAL_PLATFORM>(chosen.ToUpperInvariant()) }));
+        await player.Sees("連携中");
     }
 
     private static async Task Fill(Player player, params (string Field, string Text)[] entries)
