@@ -12,6 +12,10 @@ public static class OptionJourneys
         await player.Tap("MuteSwitch");
         Assert.Equal(0, await player.Ask(() => Sys.Atom.SeVolume));
         await player.Tap("MuteSwitch");
+        await player.Tap("ほぞんしない");
+        await player.Waits(0.5);
+        await player.Picture("leave");
+        await player.Tap("いいえ");
 
         await player.Tap("ゲーム");
         await player.Picture("game");
@@ -26,6 +30,8 @@ public static class OptionJourneys
         await player.Picture("timing");
         await player.Tap("結果を反映");
         await player.Tap("けってい");
+        await player.Waits(0.3);
+        await player.Picture("saved");
         await player.HeadsFor("SceneHome");
 
         await player.Restart("SceneOption");
@@ -34,6 +40,11 @@ public static class OptionJourneys
         Assert.InRange(saved.NotesJudgeFix, 2, 4);
 
         await player.Tap("ゲーム");
+        player.Venue.StopServer();
+        await player.Tap("AllDownload");
+        await player.Sees("更新データをかくにんできませんでした");
+        await player.Tap("とじる");
+        player.Venue.StartServer();
         await player.Tap("AllDownload");
         await player.Sees("データはすべてさいしんです");
         await player.Tap("とじる");
@@ -43,16 +54,50 @@ public static class OptionJourneys
         await player.TouchToStart();
         await player.Sees("必要なデータDL容量");
         await player.Tap("キャンセル");
-
         await player.Tap("メニュー");
         await player.Tap("オプション");
+        await player.Tap("ゲーム");
+        await player.Tap("AllDownload");
+        await player.Expects("Download Error");
+        await player.Tap("はい");
+        player.Venue.StopServer();
+        await player.Sees("ダウンロードにしっぱいしました");
+        Assert.True(await player.Ask(() => DownloadAssets.Instance.IsNeedDownload()));
+        await player.Tap("とじる");
+        player.Venue.StartServer();
         await player.Tap("そのほか");
         await player.Picture("other");
+        await player.Tap("ゲームガイド");
+        await player.Waits(1);
+        await player.Picture("guide");
+        await player.Tap("とじる");
         await player.Tap("アカウント削除");
         await player.Waits(0.5);
         await player.Picture("deletion");
         await player.Tap("はい");
+        player.Venue.StopServer();
         await player.Tap("削除する");
+        await player.Sees("サーバーに接続できません");
+        await player.Picture("deletion-failed");
+        Assert.True(await player.Ask(() => LocalStorage.HasLocalDataFromStorage()));
+
+        player.Venue.StartServer();
+        await player.Tap("とじる");
+        await player.TouchToStart();
+        await player.Tap("キャンセル");
+        foreach (var item in new[] { "メニュー", "オプション", "そのほか", "アカウント削除", "はい", "削除する" })
+            await player.Tap(item);
+        await player.Sees("画面をタッチしてスタート");
+        Assert.False(await player.Ask(() => LocalStorage.HasLocalDataFromStorage()));
+
+        // Leaving the options, saved or not, must not bring the deleted account back.
+        await player.Tap("メニュー");
+        await player.Tap("オプション");
+        await player.Tap("ほぞんしない");
+        await player.Tap("はい");
+        await player.Tap("メニュー");
+        await player.Tap("オプション");
+        await player.Tap("けってい");
         await player.TouchToStart();
         await player.Sees("はじめから");
     }
@@ -69,7 +114,20 @@ public static class OptionJourneys
         await player.Sees("連携中");
         await player.Waits(0.5);
         await player.Picture("linked");
+        await player.Tap("Ways/Google");
+        await player.Sees("アカウント連携を解除します");
+        await player.Tap("いいえ");
+        await player.Sees("連携中");
+        await player.Tap("Ways/Apple");
+        await player.Sees("メンテナンス中");
+        await player.Tap("とじる");
+        await SwitchLink(player, "Google", "LINE");
+        await SwitchLink(player, "LINE", "Google");
         await player.Tap("Ways/Password");
+        await Fill(player, ("Password1", "kira-kira"), ("Password2", "kira-kira"));
+        await player.Tap("せってい");
+        await player.Sees("英数字のみ");
+        await player.Tap("とじる");
         await Fill(player, ("Password1", "kirakira123"), ("Password2", "kirakira123"));
         await player.Tap("せってい");
         await player.Tap("コピー");
@@ -103,6 +161,16 @@ public static class OptionJourneys
         await player.Tap("きょかする");
         await player.Until(() => LocalStorage.HasLocalDataFromStorage());
         Assert.Equal(player.Account.UserId, await player.Ask(() => LocalStorage.UserID));
+    }
+
+    private static async Task SwitchLink(Player player, string linked, string chosen)
+    {
+        await player.Tap($"Ways/{chosen}");
+        await player.Sees($"{linked}とのアカウント連携を解除し新たに{chosen}とのアカウント連携をします");
+        await player.Tap("はい");
+        await player.Tap("きょかする");
+        await player.Until(() => AccountSocialInfoList.instance.data.SequenceEqual(new[] { (int)Enum.Parse<SOCIAL_PLATFORM>(chosen.ToUpperInvariant()) }));
+        await player.Sees("連携中");
     }
 
     private static async Task Fill(Player player, params (string Field, string Text)[] entries)

@@ -14,8 +14,22 @@ public static class ConsentSheet
             Ui.Message("このパソコンのユーザーとしてサインインします。\n外部のサービスには接続しません。\nおなじユーザーの別のデータフォルダに引継ぎできます。"),
             Ui.Footer(cancel, allow));
         cancel.Doing(() => Close(null));
-        allow.Doing(() => Close(SecretFile.GetOrCreate(TokenPath(provider))));
+        allow.Doing(Allow);
         return answer.Task;
+
+        // A profile that cannot be written fails the sign-in rather than leaving it waiting.
+        void Allow()
+        {
+            try
+            {
+                Close(SecretFile.GetOrCreate(TokenPath(provider)));
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                sheet.Destroy();
+                answer.TrySetException(exception);
+            }
+        }
 
         void Close(string? token)
         {
@@ -26,6 +40,7 @@ public static class ConsentSheet
     }
 
     /// <summary>The token without asking, if the player is still signed in; otherwise null.</summary>
+    /// <exception cref="IOException">The profile's token cannot be read or written.</exception>
     public static string? SignInSilently(string provider) =>
         DataFolder.Preferences.Get(SessionKey(provider), false) ? SecretFile.GetOrCreate(TokenPath(provider)) : null;
 

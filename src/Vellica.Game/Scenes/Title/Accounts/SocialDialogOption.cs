@@ -87,8 +87,10 @@ public sealed class SocialDialogOption : SocialDialogBase
             Linked.Add((int)platform);
         else if (reply.status == 1)
             SocialError("別のプラットフォームと既に連携している");
-        else
+        else if (reply.status == 2)
             SocialError("この連携アカウントはすでに使用されています。1つの連携アカウントに連携できるデータは1つまでとなります。");
+        else
+            SocialError("");
         ShowSwitches();
     }
 

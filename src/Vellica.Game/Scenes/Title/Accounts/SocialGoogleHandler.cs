@@ -12,7 +12,7 @@ public sealed class SocialGoogleHandler : LazyComponent<SocialGoogleHandler>
         TaskCallback(ConsentSheet.SignIn(Provider), callback, errorCallback).Forget();
 
     public void OnSignInSilently(Action<string>? callback, Action<string>? errorCallback) =>
-        TaskCallback(Task.FromResult(ConsentSheet.SignInSilently(Provider)), callback, errorCallback).Forget();
+        TaskCallback(SignInSilently(), callback, errorCallback).Forget();
 
     /// <summary>The games sign-in yields no ID token.</summary>
     public void OnGamesSignIn(Action<string>? callback, Action<string>? errorCallback) => OnSignIn(_ => callback?.Invoke(""), errorCallback);
@@ -21,11 +21,36 @@ public sealed class SocialGoogleHandler : LazyComponent<SocialGoogleHandler>
 
     public void OnDisconnect() => OnSignOut();
 
-    private static async Task TaskCallback(Task<string?> signIn, Action<string>? callback, Action<string>? errorCallback)
+    /// <summary>Hands on the token, or says why there is none: the player declined, or her profile could not keep it.</summary>
+    internal static async Task TaskCallback(Task<string?> signIn, Action<string>? callback, Action<string>? errorCallback)
     {
-        if (await signIn is { } idToken)
+        string? idToken;
+        try
+        {
+            idToken = await signIn;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"[Google] The sign-in failed: {exception.Message}");
+            errorCallback?.Invoke(Failed + "\n予想外の異常が発生しました。");
+            return;
+        }
+
+        if (idToken is not null)
             callback?.Invoke(idToken);
         else
             errorCallback?.Invoke(Failed + "\n連携キャンセルしました。");
+    }
+
+    private static Task<string?> SignInSilently()
+    {
+        try
+        {
+            return Task.FromResult(ConsentSheet.SignInSilently(Provider));
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return Task.FromException<string?>(exception);
+        }
     }
 }

@@ -16,6 +16,7 @@ public sealed partial class NoteTimingTest : BaseBehaviour
     private const float NOTES_POS_X_START = 700;
     private const float NOTES_POS_X_END = -700;
     private const float NOTES_JUDGE_FIX_MAX = 0.5f;
+    private const float NOTES_JUDGE_FIX_MIN = -0.5f;
     private const string RHYTHM_BGM = "BGM_FE_GAME_01";
     private const int RHYTHM_TEST_COUNT = 5;
     private const int RHYTHM_TEST_SET_COUNT = 3;
@@ -77,11 +78,19 @@ public sealed partial class NoteTimingTest : BaseBehaviour
         Sys.Atom.PlayBGM("BGM", RHYTHM_BGM);
     }
 
-    // Lives count the correction in sixtieths of a second, whatever rate the menus run at.
+    /// <summary>The correction in frames for the seconds from each note's appearing to its tap.</summary>
+    /// <remarks>Lives judge at a fixed 60 frames a second, whatever rate the menus run at, so the frames are sixtieths.</remarks>
+    internal static int Correction(IReadOnlyCollection<float> kpTime)
+    {
+        var lateness = Math.Clamp(kpTime.Average() - NOTES_JUST_TIME, NOTES_JUDGE_FIX_MIN, NOTES_JUDGE_FIX_MAX);
+        return Math.Clamp(Calc.RoundToInt(lateness * IngameDef.FRAME_RATE), -NOTES_FIX_MAX_VALUE, NOTES_FIX_MAX_VALUE);
+    }
+
     private void ApplyResult()
     {
         if (RhythmTapActualCount > 0)
-            _apply?.Invoke(Calc.RoundToInt((kpTime.Average() - NOTES_JUST_TIME) * GameLoop.MaxFrameRate));
+            _apply?.Invoke(Correction(kpTime));
+        kpTime.Clear();
         OnClickTestExit();
     }
 

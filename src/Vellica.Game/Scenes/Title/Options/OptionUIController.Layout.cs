@@ -21,13 +21,25 @@ public sealed partial class OptionUIController
                     u.OnClickTab(tab);
                 }),
                 Ui.Row("Button", 32,
-                    Ui.No("ほぞんしない").Cmn(SE.BACK).OnClick(ui, static u => u.Request(OptionRequest.Discard)),
+                    Ui.No("ほぞんしない").Cmn(SE.BACK).OnClick(ui, static u => Debounce(() => u._dialog.SetActive(true))),
                     Ui.Yes("けってい").Cmn(SE.OK).OnClick(ui, static u => u.Request(OptionRequest.Save))).At(Anchor.Bottom, 0, Theme.Margin))
                 .Animated(
                     new UiClip("wait"),
                     new UiClip("Option_IN", 0.4f).Scale("", (0, 0.9f), (0.4f, 1, Ease.OutBack)),
                     new UiClip("Option_OUT", 0.5f).Scale("", (0, 1), (0.5f, 0.9f, Ease.InBack)).Alpha("", (0.2f, 1), (0.5f, 0)))
                 .Require<Animator>(),
+            ui.effectUI = Ui.Group("OPT_effect", Ui.Rays(760, Tone.White), Ui.Sparkles(1120, 600), Ui.Icon("Heart", Icon.Heart, 176))
+                .Animated(new UiClip("OPT_effect 0", 1)
+                    .Alpha("", (0, 0), (0.15f, 1), (0.75f, 1), (1, 0))
+                    .Scale("Heart", (0, 0.3f), (0.35f, 1.1f, Ease.OutBack), (1, 1.25f))
+                    .Rotate("Rays", (0, 0), (1, 40)))
+                .Require<Animator>().Hidden(),
+            Ui.Dialog("LeaveDialog", "ほぞんしない", 720, 400,
+                Ui.Message("へんこうした せっていを もとにもどして\nオプションを とじますか？"),
+                Ui.Footer(
+                    Ui.No().Cmn(SE.BACK).OnClick(ui, static u => u.OnClickDialog(discards: false)),
+                    Ui.Yes().Cmn(SE.OK).OnClick(ui, static u => u.OnClickDialog(discards: true))))
+                .Hidden().Keep(out ui._dialog),
             ui._RhythmTest = NoteTimingTest.Layout().Hidden(),
             ui.socailDialog = SocialDialogOption.Layout(takeover.Page).Hidden(),
             takeover,

@@ -13,6 +13,8 @@ public sealed partial class OptionUIController : UIController
 
     private SceneObject[] _page = [];
     private Animator rootAnim = null!;
+    private Animator effectUI = null!;
+    private SceneObject _dialog = null!;
     private Toggle _muteOn = null!;
     private Label _MessageParam = null!;
     private Label _NotesParam = null!;
@@ -36,12 +38,14 @@ public sealed partial class OptionUIController : UIController
 
     public bool IsUpdateCancel { get; private set; }
 
-    public void Init(OptionT option)
+    /// <param name="option">The options of the running game.</param>
+    /// <param name="stored">Those saved with the account, whose sound and text speed are shown where they differ.</param>
+    public void Init(OptionT option, OptionT stored)
     {
-        SetVolumes([option.BgmVolume, option.SeVolume, option.VoiceVolume]);
-        _muteOn.SetWithoutNotify(option.IsMute);
+        SetVolumes([stored.BgmVolume, stored.SeVolume, stored.VoiceVolume]);
+        _muteOn.SetWithoutNotify(stored.IsMute);
         AddRhythmTiming(option.NotesJudgeFix);
-        OnClickMessageSpeed(option.LetterSpeed);
+        OnClickMessageSpeed(stored.LetterSpeed);
         OnClickPerformance((option.FrameRateType < 1 ? 2 : option.FrameRateType) - 1);
         OnClickTab(0);
 
@@ -64,10 +68,13 @@ public sealed partial class OptionUIController : UIController
 
     public void Open() => rootAnim.Play("Option_IN");
 
+    /// <summary>Closes the screen with a flourish, after a save or a cache clear.</summary>
     public void Close()
     {
         SetEventMask(true);
         rootAnim.Play("Option_OUT");
+        effectUI.Owner.SetActive(true);
+        effectUI.Play("OPT_effect 0");
     }
 
     /// <summary>Lets the volumes be heard as they are being set.</summary>
@@ -109,6 +116,13 @@ public sealed partial class OptionUIController : UIController
     }
 
     private void Request(OptionRequest request) => Debounce(() => _request = request);
+
+    private void OnClickDialog(bool discards)
+    {
+        _dialog.SetActive(false);
+        if (discards)
+            Request(OptionRequest.Discard);
+    }
 
     private void OnClickTab(int index)
     {

@@ -31,7 +31,7 @@ public sealed partial class SceneOption : SceneBase
     public override async Task Load()
     {
         OptionUI = Sys.CmnUI.Open<OptionUIController>("ui/OptionUIController");
-        OptionUI.Init(Option);
+        OptionUI.Init(Option, LocalStorage.HasLocalDataFromStorage() ? LocalStorage.Option : Option);
 
         Sys.Atom.LoadBank("BGM_BASE", "BGM_MENU/BGM_BASE");
         Sys.Atom.LoadBank("Menu", "SE/Menu");

@@ -20,6 +20,10 @@ public sealed class TakeoverPasswordPage : BaseBehaviour
         return Part(minutes / MinutesPerDay, "日") + Part(minutes % MinutesPerDay / 60, "時") + Part(minutes % 60, "分");
     }
 
+    /// <summary>Both entries alike, and 8 to 16 ASCII letters or digits.</summary>
+    public static bool IsValidPassword(string password, string repeated) =>
+        password == repeated && password.Length is >= 8 and <= 16 && password.All(char.IsAsciiLetterOrDigit);
+
     internal static TakeoverPasswordPage Layout() => Ui.Group("TakeoverPassword").As<TakeoverPasswordPage>(page =>
     [
         page.Page = Ui.Dialog("Page", "引継ぎパスワード", 800, 520,
@@ -48,7 +52,7 @@ public sealed class TakeoverPasswordPage : BaseBehaviour
     private void OnClickTakeoverDecideButton()
     {
         var password = _inputPassLabel[0].Text;
-        if (password == _inputPassLabel[1].Text && password.Length is >= 8 and <= 16 && password.All(char.IsAsciiLetterOrDigit))
+        if (IsValidPassword(password, _inputPassLabel[1].Text))
             StartReqAccountTakeOver(password).Forget();
         else
             Notices.Show("", "パスワードに使用した文字、文字数に誤りがあります。\nパスワードに使用できる文字は英数字のみ、\n8文字以上～16文字以内でお願いします。");

@@ -1,0 +1,88 @@
+using Vellica.Engine.Desktop;
+using Vellica.Game.Scenes.Title;
+using Vellica.Game.Scenes.Title.Accounts;
+using Vellica.Game.Scenes.Title.Options;
+using Vellica.Game.Tests.Backend;
+
+namespace Vellica.Game.Tests.Title;
+
+/// <summary>The options' account pages against a server that turns them down.</summary>
+public sealed class AccountPagesTests : ScriptedServerTest
+{
+    private readonly OptionUIController _options;
+
+    public AccountPagesTests()
+    {
+        (LocalStorage.Token, LocalStorage.UserID, LocalStorage.Username, LocalStorage.Password, LocalStorage.TerminalCode) =
+            ("token", "user-1", "someone", "secret1234", "terminal");
+        LocalStorage.SaveLocalDataToStorage();
+        _options = Sys.CmnUI.Open<OptionUIController>("ui/OptionUIController");
+        _options.Init(new OptionT(), new OptionT());
+        Frames(2);
+    }
+
+    private static bool Shows(string text) => World.Roots.Any(root =>
+        root.GetAllInChildren<Label>().Any(label => label.Owner.ActiveInHierarchy && label.PlainText.Contains(text)));
+
+    private static string Texts => string.Join(" | ", World.Roots.SelectMany(root => root.GetAllInChildren<Label>())
+        .Where(label => label.Owner.ActiveInHierarchy).Select(label => label.PlainText));
+
+    [Fact]
+    public void ARefusedTakeoverPasswordShowsTheRefusalAndNoId()
+    {
+        var page = _options.Owner.GetInChildren<TakeoverPasswordPage>(includeInactive: true)!;
+        page.Page.SetActive(true);
+        foreach (var field in page.Page.GetAllInChildren<TextField>())
+            field.Text = "kirakira123";
+        Server.Reply(code: NETWORK_ERROR_CODE.NGWORD);
+
+        Click(page.Page, "せってい");
+        Frames(30);
+
+        Assert.Equal("POST", Server.Requests[^1].Line.Split(' ')[0]);
+        Assert.False(Shows("有効期限"), Texts);
+        Assert.True(Shows(SysErrorCtrl.Instance.GetErrorMessageString(NETWORK_ERROR_CODE.NGWORD)), Texts);
+    }
+
+    [Fact]
+    public void ARefusedDeletionKeepsTheAccountOnThisDevice()
+    {
+        var dialog = _options.Owner.GetInChildren<AccountDeletionDialog>(includeInactive: true)!;
+        dialog.OnOpen(new MyStatusDataModel { name = "<b>ミライ", rank = 3 }, null);
+        Frames(2);
+        Assert.True(Shows("＜b>ミライ"), Texts);
+        Server.Reply(code: NETWORK_ERROR_CODE.NGWORD);
+
+        Click(dialog.Owner, "はい");
+        Click(dialog.Owner, "削除する");
+        Frames(30);
+
+        Assert.True(LocalStorage.HasLocalDataFromStorage());
+        Assert.Equal("user-1", LocalStorage.UserID);
+    }
+
+    [Theory]
+    [InlineData("https://vellica.example/contact?id=", "https://vellica.example/contact?id=user-1")]
+    [InlineData("javascript:alert(1)//", null)]
+    [InlineData("file:///etc/passwd#", null)]
+    [InlineData(null, null)]
+    public void TheContactFormOpensOnlyWebAddressesAndSaysWhenItCannot(string? address, string? opened)
+    {
+        EnviromentDataModleList.instance.Init(address is null ? [] : [new() { key = "URL_CONTACT", value = address }]);
+        var launched = new List<string>();
+        Browser.Launch = uri => launched.Add(uri.AbsoluteUri);
+
+        InfoPages.OpenContactForm();
+        Frames(10);
+
+        Assert.Equal(opened is null ? [] : [opened], launched);
+        Assert.Equal(opened is null, Shows("ページをひらけませんでした"));
+    }
+
+    private static void Click(SceneObject within, string text)
+    {
+        var button = within.GetAllInChildren<Button>().First(each => each.Owner.ActiveInHierarchy && each.Label.PlainText == text);
+        button.Clicked.Invoke();
+        Frames(20);
+    }
+}
