@@ -61,7 +61,7 @@ public sealed class BalloonTalkBalloonListDialog : BaseBehaviour
         (m_BalloonShopData, m_OnClose, _category) = (shopItem, onClose, master.GetBalloonCategoryDataById(categoryId) ?? new());
         var stamps = master.GetBalloonsDataByCategoryId(categoryId).OrderBy(stamp => stamp.id, StringComparer.Ordinal);
         m_ObjectList.Fill(m_BalloonImage, _grid, stamps,
-            static (image, stamp) => image.Sprite = Sys.Repository.GetBalloonImage(stamp.filename));
+            static (image, stamp) => image.Sprite = BalloonPictures.Stamp(stamp));
         (m_SetTitleText.Text, m_ScrollRect.VerticalPosition) = ($"「{_category.name}」", 1);
         SetActiveInformationArea();
         On();

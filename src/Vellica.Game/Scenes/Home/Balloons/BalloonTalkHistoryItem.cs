@@ -24,7 +24,6 @@ public sealed class BalloonTalkHistoryItem : Component
         (Data, Owner.Name) = (record, record.isMine ? "Mine" : "Theirs");
         _bubble.At(side, inward * 12).Sprite = Chrome.Card(record.isMine ? Theme.Primary : Theme.Plain);
         _time.At(side, inward * 212).Text = Dates.Written(record.createdAt, "M/d H:mm");
-        _stamp.Sprite = MasterDataManager.Instance.GetBalloonFilename(record.balloonId) is { } file
-            ? Sys.Repository.GetBalloonImage(file) : null;
+        _stamp.Sprite = BalloonPictures.Sent(record.balloonId);
     }
 }

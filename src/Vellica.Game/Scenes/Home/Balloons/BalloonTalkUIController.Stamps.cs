@@ -24,8 +24,7 @@ public sealed partial class BalloonTalkUIController
 
     private void SetupCategory() =>
         m_SelectCategoryList.Fill(BaseCategory, m_CategoryRect.Content, m_BalloonCategoryDataModelList,
-        static (tab, category) => tab.Image!.Sprite = Sys.Repository.GetBalloonCategoryImage(
-            "s_" + MasterDataManager.Instance.GetBalloonCategoryFilename(category.balloonCategoryId)));
+        static (tab, category) => tab.Image!.Sprite = BalloonPictures.Tab(category.balloonCategoryId));
 
     private void ChangeCategory(int selectIndex)
     {
@@ -33,7 +32,7 @@ public sealed partial class BalloonTalkUIController
             tab.Image!.Color = index == selectIndex ? Color.White : DimTab;
         _stamps = m_BalloonCategoryDataModelList.ElementAtOrDefault(selectIndex)?.GetBalloonList() ?? [];
         m_SelectableStampObjectList.Fill(BaseStampObj, _stampGrid, _stamps,
-            static (button, stamp) => button.Image!.Sprite = Sys.Repository.GetBalloonImage(stamp.filename));
+            static (button, stamp) => button.Image!.Sprite = BalloonPictures.Stamp(stamp));
         SelectStampScrollView.VerticalPosition = 1;
         DisableStamps(_isStampsLocked);
         UnselectStamp();
@@ -87,7 +86,13 @@ public sealed partial class BalloonTalkUIController
         _talkArea.Fill(Theme.Margin, Theme.HeaderHeight, setActive ? PickerWidth + 2 * Theme.Margin : Theme.Margin, Theme.Margin);
         m_StampAreaOnOffText.Text = "全体表示" + (setActive ? "ON" : "OFF");
         UnselectStamp();
+        if (setActive && IsDisplayBottomTalkArea())
+            RepositionTalkGrid();
     }
+
+    // The narrower history grows taller, so one that showed its newest entry is scrolled back to it.
+    private bool IsDisplayBottomTalkArea() =>
+        TalkScrollView.VerticalPosition <= m_BaseTalkObj.Box.Height / MathF.Max(1, TalkScrollView.Content.Box.Height);
 
     private int IndexOfCategory(string categoryId) =>
         m_BalloonCategoryDataModelList.FindIndex(owned => owned.balloonCategoryId == categoryId);

@@ -115,9 +115,12 @@ public sealed partial class UIFriendListController : UIController
     private void ChangeRelation(FriendListData data, StatusForProfileView state)
     {
         m_FriendListDataList.RemoveAll(entry => entry.PlayerId == data.PlayerId);
-        data.State = state;
         if (state == StatusForProfileView.REQUEST_SENDING)
             data.ReqTime = ServerTime.Now;
+
+        // A status that the list does not know, such as a full list, leaves the row as it was, and off the list.
+        if (state is StatusForProfileView.REQUEST_SENDING or StatusForProfileView.FRIEND or StatusForProfileView.NO_RELATION)
+            data.State = state;
         if (state is StatusForProfileView.REQUEST_SENDING or StatusForProfileView.FRIEND)
             m_FriendListDataList.Add(data);
         if (m_ListMode == ListMode.Search)
