@@ -37,7 +37,7 @@ public sealed class EventLoginBonusDialog : BaseBehaviour
 
         (m_OnClose, m_BannerName) = (onClose, sheet.banner);
         m_Title.Text = sheet.name.Replace("ログインボーナス", "");
-        m_Period.Text = Dates.Written(sheet.endAt, "'開催期間：'M/d H:mm' まで'");
+        m_Period.Text = PeriodOf(sheet.endAt);
         m_TouchMask.SetActive(true);
         m_Scroller.SetLoginBonusData(sheet.items, todayBonus.no);
         m_BG.Texture = await Connecting.While(
@@ -45,6 +45,9 @@ public sealed class EventLoginBonusDialog : BaseBehaviour
         if (!IsDestroyed)
             Appear(todayBonus);
     }
+
+    /// <summary>The last day of a sheet, with no leading zeros, not even the minute's; empty for a sheet with no end.</summary>
+    public static string PeriodOf(string endAt) => Dates.Written(endAt, "'開催期間：'M/d H:m' まで'");
 
     private void Appear(LoginBonusesDataModel bonus)
     {

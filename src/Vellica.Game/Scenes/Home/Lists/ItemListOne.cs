@@ -19,7 +19,11 @@ public sealed class ItemListOne : Component
 
     public void SetData(HasItemsDataModel owned, ItemInventoryDialog dialog)
     {
-        var item = MasterItems.Instance.GetItemWithId(owned.itemId) ?? new();
+        // An item that the master data no longer knows has nothing to show, and its cell stays blank.
+        var item = MasterItems.Instance.GetItemWithId(owned.itemId);
+        Owner.SetActive(item is not null);
+        if (item is null)
+            return;
         (m_ItemName.Text, m_ItemInfo.Text, m_Possession.Text) = (item.name, item.description, $"×{owned.count}");
         icon.Sprite = dialog.LoadItemSprite(item.filename);
     }

@@ -1,0 +1,32 @@
+using Vellica.Game.Scenes.Home.Bonuses;
+using Vellica.Repository.DataModel;
+
+namespace Vellica.Game.Tests.Home;
+
+public sealed class HomeDialogTests
+{
+    // The sheet's id is also an item's, so a reward named by the sheet would read "おまけ".
+    [Theory]
+    [InlineData(ItemType.ITEM, "ticket", 3, "プロミスチケットx3")]
+    [InlineData(ItemType.ITEM, "gone", 2, "アイテムx2")]
+    [InlineData(ItemType.DOLLAR, "", 1500, "銀ポム＄x1,500")]
+    [InlineData(ItemType.GOLD_DOLLAR, "", 300, "無償金ポム＄x300")]
+    [InlineData(ItemType.BALLOON, "set1", 1, "バルーン")]
+    [InlineData(ItemType.SONG, "song1", 1, "楽曲")]
+    [InlineData(ItemType.PROFILE_SKIN, "skin1", 1, "プロフィールスキン")]
+    public void ABonusIsNamedByWhatItGives(ItemType type, string itemId, int count, string expected)
+    {
+        MasterItems.Instance.SetItem([new() { itemId = "ticket", name = "プロミスチケット" }, new() { itemId = "daily", name = "おまけ" }]);
+        var bonus = new LoginBonusesDataModel { itemType = type, itemMasterId = itemId, addCount = count, loginBonusSheetId = "daily" };
+
+        Assert.Equal(expected, BonusDialog.GetBonusItemText(bonus));
+    }
+
+    [Theory]
+    [InlineData("2026-06-03 23:05:00", "開催期間：6/3 23:5 まで")]
+    [InlineData("2026-12-31 09:00:59", "開催期間：12/31 9:0 まで")]
+    [InlineData("", "")]
+    [InlineData("いつか", "")]
+    public void AnEventSheetTellsItsLastDay(string endAt, string expected) =>
+        Assert.Equal(expected, EventLoginBonusDialog.PeriodOf(endAt));
+}
