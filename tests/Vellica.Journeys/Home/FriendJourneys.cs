@@ -102,6 +102,8 @@ public static class FriendJourneys
     {
         await mirai.Restart();
         await mirai.Sees("あたらしいトモダチ");
+        await mirai.Waits(1);
+        await mirai.Picture("new-friend");
         await mirai.Tap("とじる");
         await HomeJourneys.PlazaIsFull(mirai);
         Assert.Equal(await LooksOf(hana, 0), await LooksOf(mirai, 1));

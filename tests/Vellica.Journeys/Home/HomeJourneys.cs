@@ -162,6 +162,8 @@ public static class HomeJourneys
         await player.Picture("presents");
         await player.Tap("受け取る");
         await player.Sees("プレゼント受取");
+        await player.Waits(1);
+        await player.Picture("present");
         await player.Tap("とじる");
         await player.Tap("まとめて受取");
         await player.Picture("all-presents");
@@ -172,6 +174,7 @@ public static class HomeJourneys
         Assert.True(await player.Ask(() => MyStatusInfo.instance.data.GetDollarsGold) >= gold + 100);
         await player.Tap("受取済");
         await player.Sees("まいにちログインボーナス1日目");
+        await player.Picture("received");
         await player.Tap("とじる");
         await player.SeesNo("TolloTalk");
     }

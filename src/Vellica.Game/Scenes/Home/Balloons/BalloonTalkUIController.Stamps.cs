@@ -40,6 +40,8 @@ public sealed partial class BalloonTalkUIController
 
     private void OnClickSelectCategory(Button tab)
     {
+        if (!CanPush)
+            return;
         GM.PlaySE(SE.OK);
         ChangeCategory(m_SelectCategoryList.IndexOf(tab));
     }
@@ -48,6 +50,8 @@ public sealed partial class BalloonTalkUIController
     private void OnClickSelectStamp(Button stamp)
     {
         var index = m_SelectableStampObjectList.IndexOf(stamp);
+        if (index < 0)
+            return;
         if (index == m_NowSelectStampIdx)
             Tap(() => Connecting.While(SendStamp(_stamps[index].id)).Forget());
         else

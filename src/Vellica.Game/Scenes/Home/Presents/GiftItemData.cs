@@ -6,7 +6,7 @@ public sealed record GiftItemData(MyGiftDataModel myGiftDataModel, string title,
     public static GiftItemData Of(MyGiftDataModel gift)
     {
         var isCounted = gift is { itemType: ItemType.DOLLAR or ItemType.ITEM or ItemType.GOLD_DOLLAR, addCount: > 0 };
-        var title = KindName(gift) + (isCounted ? $"x{gift.addCount}" : "");
+        var title = KindName(gift) + (isCounted ? "x" + GlobalDefine.GetNumberString(gift.addCount, false) : "");
         return new(gift, title, Rewards.IconOf(gift.itemType, gift.itemMasterId));
     }
 
