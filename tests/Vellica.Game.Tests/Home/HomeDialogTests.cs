@@ -22,6 +22,21 @@ public sealed class HomeDialogTests
         Assert.Equal(expected, BonusDialog.GetBonusItemText(bonus));
     }
 
+    // Days are 124 wide, so five days and four gaps of 16 make a row 684 wide.
+    [Theory]
+    [InlineData(1, 1, 16)]
+    [InlineData(4, 4, 62)]
+    [InlineData(7, 4, 62)]
+    [InlineData(2, 2, 436)]
+    [InlineData(3, 3, 156)]
+    [InlineData(5, 5, 16)]
+    [InlineData(14, 5, 16)]
+    public void AnEventSheetIsAsWideAsAFullRow(int days, int perRow, float spacing)
+    {
+        Assert.Equal(perRow, EventLoginBonusScroller.CellsPerRow(days));
+        Assert.Equal(spacing, EventLoginBonusScroller.SpacingOf(perRow, 124));
+    }
+
     [Theory]
     [InlineData("2026-06-03 23:05:00", "開催期間：6/3 23:5 まで")]
     [InlineData("2026-12-31 09:00:59", "開催期間：12/31 9:0 まで")]

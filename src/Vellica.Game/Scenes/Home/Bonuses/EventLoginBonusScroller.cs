@@ -22,9 +22,17 @@ public sealed class EventLoginBonusScroller : Component
     public static int CellsPerRow(int days) =>
         days > m_NumberOfCellsPerRowMax ? Math.Min((days + 1) / 2, m_NumberOfCellsPerRowMax) : days;
 
+    /// <summary>The room between days, widened for fewer days to a row, so that every sheet is as wide as a full row.</summary>
+    public static float SpacingOf(int perRow, float dayWidth)
+    {
+        const int m = m_NumberOfCellsPerRowMax, d = (int)Theme.Gap;
+        return perRow is <= 1 or >= m ? d : (int)(dayWidth * (m - perRow) / (perRow - 1) + d + d * (m - perRow) / (perRow - 1));
+    }
+
     public void SetLoginBonusData(List<LoginBonusItemMasterDataModel> items, int todayGetNo)
     {
         (m_GetNo, _grid.Columns) = (todayGetNo, Math.Max(1, CellsPerRow(items.Count)));
+        _grid.Spacing = _grid.Spacing with { X = SpacingOf(_grid.Columns, _grid.CellSize.X) };
         m_Scroller.Box.Height = items.Count > m_NumberOfCellsPerRowMax ? this.Box.Height : CELL_SIZE_Y + 20;
         _days.Fill(m_ItemTemplate, _grid, items.Index(), (day, entry) =>
             day.SetData(entry.Item, isGet: entry.Index < todayGetNo - 1));
