@@ -1,0 +1,24 @@
+using Vellica.Engine.Scene;
+using Vellica.Game.Scenes.Home.Friends;
+
+namespace Vellica.Game.Tests.Home;
+
+public sealed class FriendApproveTests : EngineTest
+{
+    [Fact]
+    public void TheCutInHasEndedOnlyOnceItsAnimationHasPlayed()
+    {
+        var cutIn = FriendApproveUIController.Layout().In(new SceneObject("root"));
+        cutIn.SetText("ミライ", "<b>ハナ");
+        Assert.True(cutIn.IsEndAnim());
+
+        cutIn.PlayAnim(FriendApproveUIController.CutIn);
+        Frames();
+        Assert.False(cutIn.IsEndAnim());
+
+        var frames = 1;
+        for (; frames < 1000 && !cutIn.IsEndAnim(); frames++)
+            Frames();
+        Assert.InRange(frames, 10, 999);
+    }
+}
