@@ -38,8 +38,8 @@ public sealed class HomeDialogTests
     }
 
     [Theory]
-    [InlineData("2026-06-03 23:05:00", "開催期間：6/3 23:5 まで")]
-    [InlineData("2026-12-31 09:00:59", "開催期間：12/31 9:0 まで")]
+    [InlineData("2026-06-03 23:05:00", "開催期間：6/3 23:05 まで")]
+    [InlineData("2026-12-31 09:00:59", "開催期間：12/31 9:00 まで")]
     [InlineData("", "")]
     [InlineData("いつか", "")]
     public void AnEventSheetTellsItsLastDay(string endAt, string expected) =>

@@ -47,7 +47,7 @@ public sealed class EventLoginBonusDialog : BaseBehaviour
     }
 
     /// <summary>The last day of a sheet, with no leading zeros, not even the minute's; empty for a sheet with no end.</summary>
-    public static string PeriodOf(string endAt) => Dates.Written(endAt, "'開催期間：'M/d H:m' まで'");
+    public static string PeriodOf(string endAt) => Dates.Written(endAt, "'開催期間：'M/d H:mm' まで'");
 
     private void Appear(LoginBonusesDataModel bonus)
     {
