@@ -14,7 +14,8 @@ public sealed class StoreReceiptTests : ScriptedServerTest
         var (refused, credited) = (Pending("101", 2), Pending("480", 1));
         List<string> handed = [];
 
-        // The oldest goes first; a refusal the caller may handle is no success, and its receipt waits for the next start.
+        // Neither product is on sale any more, yet both are paid for. The oldest goes first; a refusal that the
+        // caller may handle is no success, and its receipt waits for the next start.
         Server.Reply("[]");
         Server.Reply(code: NOT_ENOUGH_ITEM);
         Server.Reply("credited");
