@@ -81,6 +81,8 @@ public sealed class PointerTests : UiTest
         tabs.Changed.AddListener(index => heard.Add(index));
         slider.Changed.AddListener(value => heard.Add(MathF.Round(value)));
         dropdown.Changed.AddListener(index => heard.Add(index));
+        var picked = new List<int>();
+        dropdown.Picked.AddListener(picked.Add);
         Ui.Column("All", 8, tabs, slider, dropdown).At(Anchor.Bottom).In(Root);
         Frames();
 
@@ -93,6 +95,12 @@ public sealed class PointerTests : UiTest
         Assert.Equal([1, 5, 1], heard);
         Assert.Equal([false, true], tabs.Toggles.Select(tab => tab.IsOn));
         Assert.Equal(("y", false), (dropdown.Caption.Text, dropdown.IsOpen));
+
+        // Choosing the same option again changes nothing, but is still heard as a choice.
+        Tap(dropdown);
+        Tap(dropdown.Owner.FindDeep("Option1")!.Box);
+        Assert.Equal([1, 5, 1], heard);
+        Assert.Equal([1, 1], picked);
     }
 
     private Button Counted(Button button) => button.Set(_ => button.Clicked.AddListener(() => _clicks++));

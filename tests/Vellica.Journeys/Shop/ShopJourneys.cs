@@ -159,6 +159,12 @@ public static class ShopJourneys
         await player.Tap("はい");
         await player.Tap("とじる");
         await player.Tap("SortType");
+        await player.Tap("SortKind");
+        await player.Tap("曲名順");
+        Assert.Equal(SortSongKInd.MusicName, await player.Ask(() => GameManager.Instance.GetMusicShopSortKind()));
+        // The order is still the reverse one that the button chose.
+        var names = await player.Ask(() => SongNames().ToList());
+        Assert.Equal(names.OrderDescending(TextOrder.Japanese), names);
         await player.Shows("songs");
         await player.Tap("けってい");
         await player.Sees("Chosen");
@@ -222,6 +228,9 @@ public static class ShopJourneys
 
     internal static Task<DollarsDataModel> Balances(this Player player) =>
         player.Ask(async () => (await Sys.Repository.GetMyDollarsDataModel())!);
+
+    private static IEnumerable<string> SongNames() =>
+        World.Find<MusicShopUIController>()!.GetAllInChildren<SongRow>().Select(row => row.Song.name);
 
     private static string WornTops() => TavoroChara3DManager.Instance.Charas[0].Edit.ModelOf(Chara3DModel.Tops)!.Name;
 }

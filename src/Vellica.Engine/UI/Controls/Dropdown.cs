@@ -8,6 +8,9 @@ public class Dropdown : Selectable
 
     public Signal<int> Changed { get; } = new();
 
+    /// <summary>Carries the option that the player chose from the list, even when it was already the chosen one.</summary>
+    public Signal<int> Picked { get; } = new();
+
     /// <summary>Carries true when the list opens and false when it closes.</summary>
     public Signal<bool> OpenChanged { get; } = new();
 
@@ -89,6 +92,7 @@ public class Dropdown : Selectable
         {
             Close();
             Value = index;
+            Picked.Invoke(index);
         });
     }
 }

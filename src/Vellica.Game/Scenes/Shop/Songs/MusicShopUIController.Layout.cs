@@ -31,7 +31,7 @@ public sealed partial class MusicShopUIController
                 Ui.EmptyNote("えらべる曲が ありません", Icon.Music).Keep(out shop.m_SellEmpty)),
             Ui.Row("Sort", 12,
                 shop.m_SortKind = Ui.Dropdown("SortKind", 256, "新着順", "曲名順", "アーティスト順")
-                    .OnChange(shop, static (s, kind) => s.OnSortKind(kind)),
+                    .OnPick(shop, static (s, kind) => s.OnSortKind(kind)),
                 shop.m_SortType = Ui.Button("SortType", "", Theme.Accent).Small().Cmn(SE.SELECT_03)
                     .OnClick(shop, static s => s.OnSortType())).At(Anchor.TopRight, -24, -108)),
         Ui.Header("曲をえらぶ", Ui.Back().Cmn(SE.BACK).OnClick(shop, static s => s.bBack = true), Icon.Music),

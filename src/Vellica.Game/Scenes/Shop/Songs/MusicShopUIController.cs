@@ -103,9 +103,10 @@ public sealed partial class MusicShopUIController : UIController
         ChangeBGM(to.Song.songFilename);
     }
 
+    // Choosing the order already in force sorts again, and sounds so.
     private void OnSortKind(int kind)
     {
-        GM.PlaySE(SE.SELECT_03);
+        GM.PlaySE((SortSongKInd)kind == GM.GetMusicShopSortKind() ? SE.BACK : SE.SELECT_03);
         SortActive((SortSongKInd)kind, GM.GetMusicShopSortType());
     }
 

@@ -1,0 +1,54 @@
+using Vellica.Game.Tests.Backend;
+using static Vellica.Protocol.NETWORK_ERROR_CODE;
+
+namespace Vellica.Game.Tests.Shop;
+
+public sealed class StoreReceiptTests : ScriptedServerTest
+{
+    private string Receipts => Path.Join(DataFolder.Root, "Store");
+
+    [Fact]
+    public void AReceiptLeavesTheStoreOnlyOnceTheServerHasCreditedIt()
+    {
+        var store = new SceneObject("Store").Add<Purchaser>();
+        var (refused, credited) = (Pending("101", 2), Pending("480", 1));
+        List<string> handed = [];
+
+        // Neither product is on sale any more, yet both are paid for. The oldest goes first; a refusal that the
+        // caller may handle is no success, and its receipt waits for the next start.
+        Server.Reply("[]");
+        Server.Reply(code: NOT_ENOUGH_ITEM);
+        Server.Reply("credited");
+        Complete(() => store.InitializePurchasing(async product =>
+        {
+            await store.ProcessPurchaseReceipt();
+            handed.Add($"{product} {store.Result}");
+        }));
+
+        Assert.Equal(["101 Failed", "480 Success"], handed);
+        Assert.False(IsOnErrorRoute);
+        Assert.True(File.Exists(refused));
+        Assert.False(File.Exists(credited));
+        Assert.Contains("productId=101", Server.Requests[1].Form);
+
+        Server.Reply("[]");
+        Server.Reply("credited");
+        handed.Clear();
+        Complete(() => store.InitializePurchasing(async product =>
+        {
+            await store.ProcessPurchaseReceipt();
+            handed.Add($"{product} {store.Result}");
+        }));
+        Assert.Equal(["101 Success"], handed);
+        Assert.Empty(Directory.GetFiles(Receipts));
+    }
+
+    private string Pending(string productId, int minutesAgo)
+    {
+        Directory.CreateDirectory(Receipts);
+        var file = Path.Join(Receipts, $"{Guid.NewGuid()}.receipt");
+        File.WriteAllText(file, productId);
+        File.SetLastWriteTimeUtc(file, DateTime.UtcNow.AddMinutes(-minutesAgo));
+        return file;
+    }
+}
