@@ -73,6 +73,7 @@ public sealed partial class PhotoStudioUIController : UIController
 
     public void SetAlbumItemNum(int count)
     {
+        count = Math.Max(count, 0);
         m_AlbumItemNumNow.Text = $"{count}";
         m_AlbumItemNumNow.Color = count < AlbumStore.Capacity ? DEF_FONT_COLOR : LIMIT_FONT_COLOR;
     }

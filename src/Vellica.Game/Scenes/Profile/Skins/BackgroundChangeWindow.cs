@@ -3,6 +3,9 @@ namespace Vellica.Game.Scenes.Profile.Skins;
 /// <summary>The list from which the player picks her profile's skin, or gets a new one for tickets.</summary>
 public sealed class BackgroundChangeWindow : BaseBehaviour
 {
+    // The selected skin is brought to the middle of the list.
+    private const float Middle = 0.5f;
+
     private RecyclingList _grid = null!;
     private ProfileUIBgGridViewCell _cell = null!;
     private CmnButton _backButton = null!;
@@ -45,6 +48,8 @@ public sealed class BackgroundChangeWindow : BaseBehaviour
     {
         _grid.Show(_cell, _skins.Entries,
             (cell, skin) => cell.UpdateContent(skin, skin.id == currentProfileSkinId, () => Select(skin)));
+        if (_skins.IndexOf(currentProfileSkinId) is >= 0 and var selected)
+            _grid.JumpTo(selected, Middle, Middle);
         SetExchangeTicket();
         CheckExchangeButton();
     }

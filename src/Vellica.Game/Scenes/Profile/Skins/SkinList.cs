@@ -9,6 +9,9 @@ public sealed class SkinList(List<ProfileSkinUserDataModel> owned)
 
     public ProfileSkinUserDataModel? Find(string id) => _entries.Find(entry => entry.id == id);
 
+    /// <summary>-1 for a skin that is not listed.</summary>
+    public int IndexOf(string id) => _entries.FindIndex(entry => entry.id == id);
+
     public void AddSkinExchangeData(IEnumerable<ExchangeProfileSkinDataModel> offers)
     {
         foreach (var offer in offers.OrderBy(offer => offer.sort))
