@@ -51,6 +51,12 @@ public static class LobbyJourneys
         await player.Tap("Reserve/Summary");
         await player.Sees("このビートに");
         await player.Picture("found");
+
+        // The cover plays the promise's song, and a second tap brings the lobby's music back.
+        await player.Tap("PromiseDetail/Cover");
+        Assert.False(await player.Ask(() => Sys.Atom.GetBGM().IsSameCue("BGM", "BGM_FE_MENU_06")));
+        await player.Tap("PromiseDetail/Cover");
+        Assert.True(await player.Ask(() => Sys.Atom.GetBGM() is { IsPlaying: true } music && music.IsSameCue("BGM", "BGM_FE_MENU_06")));
         await player.Tap(LobbySteps.Decision);
         await player.Tap("はい");
         await player.Reaches("SceneChangeBank");

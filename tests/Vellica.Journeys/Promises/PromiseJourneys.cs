@@ -67,7 +67,13 @@ public static class PromiseJourneys
 
         await player.Search("Genre/Tab2");
         Assert.Equal(all.Where(data => !data.IsLive).Select(data => data.Id), (await Listed(player)).Select(data => data.Id));
-        await player.Search("着ている");
+        await player.Waits(10);
+        await player.Tap("Search");
+        await player.Tap("リセット");
+        await player.Tap("着ている");
+        await player.Picture("search");
+        await player.Tap("OK");
+        await player.Waits(1);
         await player.Sees("見つかりませんでした");
         await player.Picture("nothing-found");
         await player.Search();
@@ -81,7 +87,9 @@ public static class PromiseJourneys
         await player.Picture("tickets");
         await player.Tap("はい");
         await player.Tap("とじる");
+        var held = await player.Ask(() => MyStatusInfo.instance.data.GetDollarsGold);
         var after = await player.Ask(async () => (await Sys.Repository.GetMyStatusDataModel(isRequest: true))!);
+        Assert.Equal(after.GetDollarsGold, held);
         Assert.Equal(before.promiseTicketNum + before.shopPromiseTicketQuantity, after.promiseTicketNum);
         Assert.Equal(before.GetDollarsGold - before.shopPromiseTicketDollarValue, after.GetDollarsGold);
     }

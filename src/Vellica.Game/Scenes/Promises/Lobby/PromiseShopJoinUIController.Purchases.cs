@@ -86,8 +86,10 @@ public sealed partial class PromiseShopJoinUIController
         OpenPromiseDetail(m_NowSelItem);
     }
 
+    // The held status prices the next purchase, so it takes the balances that the server left.
     private void CompletePurchase(PaymentResult paid, Sprite? picture, string name)
     {
+        (Status.dollarsGold, Status.dollarsFreeGold) = (paid.balanceResult, paid.freeBalanceResult);
         IdolGaugeCtrl.SetGoldIdolValue(paid.balanceResult, paid.freeBalanceResult);
         Loading.SetConnectingDisp(false);
         GM.OpenDealDialog(picture, Money.Quoted(name), Unlock);
