@@ -133,6 +133,12 @@ public sealed class BondchitSelectBook : BaseBehaviour
             _large.Show(ticket, SpriteLoad(ticket.PictureNumber));
     }
 
-    private Sprite? SpriteLoad(int id) =>
-        spriteDic.TryGetValue(id, out var picture) ? picture : spriteDic[id] = Sys.Repository.GetBondchitSprite($"bondchit_{id}");
+    private Sprite? SpriteLoad(int id) => spriteDic.TryGetValue(id, out var picture)
+        ? picture
+        : spriteDic[id] = Sys.Repository.GetBondchitSprite($"bondchit_{id}") ?? OwnIcon(id);
+
+    // No ticket picture can show an idol that she made herself, but her first idol has the icon of her profile.
+    private static Sprite? OwnIcon(int id) => id == FriendTicket.OwnPictureBase + 1 && File.Exists(MakeIcon.IconFile)
+        ? QyxUtil.CreateSprite(QyxUtil.LoadTextureFullPath(MakeIcon.IconFile))
+        : null;
 }
