@@ -5,15 +5,7 @@ public static class FriendTicketJourneys
     [Journey("friend-tickets")]
     public static async Task SheFillsTheGroupAndItsBonusBecomesHerScore(Player player)
     {
-        await player.StartAt(null);
-        await player.Do(async () =>
-        {
-            var (status, idol) = (await Sys.Repository.GetMyStatusDataModel(), await Sys.Repository.GetMyCharacterDataModel());
-            Sys.Repository.SetLiveData("song-3", "", status!, idol);
-            Sys.DataStore.PlayerData.CoordData = idol!.GetOutfitOrLesson();
-            Sys.DataStore.UserData.BondchitzIds = [.. Enumerable.Range(1, 160).Select(id => (uint)id)];
-        });
-        await player.JumpTo(QyxDef.SUBSCENE_BONDCHITSELECT);
+        await OpenTheBook(player, null);
         await player.Tap("Place2");
         await player.Tap("Next");
         await player.Sees("2 / 2");
@@ -35,5 +27,46 @@ public static class FriendTicketJourneys
         await player.Tap("はい");
         await player.Until(() => Sys.QyxScene._NextSceneName == QyxDef.SUBSCENE_CHANGEBANK);
         Assert.True(await player.Ask(() => Sys.DataStore.SelectGameData.CoordScore > 0));
+    }
+
+    [Journey("friend-tickets-pair")]
+    public static async Task APairIsIntroducedOneByOneAfterSheSaysYes(Player player)
+    {
+        await OpenTheBook(player, SELECT_LIVE_ID.PAIR_LIVE);
+        await player.SeesNo("Place2");
+        await player.Tap("Place1");
+        await player.Tap("Pages/Window/Close");
+        await player.Sees("えらぶ");
+        await player.Tap("Place1");
+        await player.Tap("Pocket6");
+        await player.Tap("Large");
+        await player.Tap("いいえ");
+
+        // Her friend stays, and can be changed for another before she is asked again.
+        await player.Sees("かえる");
+        await player.Tap("Place1");
+        await player.Tap("Pocket7");
+        await player.Tap("Large");
+        await player.Tap("はい");
+        await player.Waits(1.5);
+        await player.Picture("pair");
+        await player.Until(() => Sys.QyxScene._NextSceneName == QyxDef.SUBSCENE_CHANGEBANK);
+        Assert.Equal(PlayableChara.Sayo, await player.Ask(() => Sys.DataStore.FriendData[0]._SelectedChara));
+    }
+
+    /// <param name="live">The kind of live for which she gathers her group; null keeps the song's own.</param>
+    private static async Task OpenTheBook(Player player, SELECT_LIVE_ID? live)
+    {
+        await player.StartAt(null);
+        await player.Do(async () =>
+        {
+            var (status, idol) = (await Sys.Repository.GetMyStatusDataModel(), await Sys.Repository.GetMyCharacterDataModel());
+            Sys.Repository.SetLiveData("song-3", "", status!, idol);
+            Sys.DataStore.PlayerData.CoordData = idol!.GetOutfitOrLesson();
+            Sys.DataStore.UserData.BondchitzIds = [.. Enumerable.Range(1, 160).Select(id => (uint)id)];
+            if (live is { } kind)
+                Sys.DataStore.SelectGameData.SelectLiveId = kind;
+        });
+        await player.JumpTo(QyxDef.SUBSCENE_BONDCHITSELECT);
     }
 }

@@ -5,9 +5,13 @@ public sealed class BondchitSelect3DController : Common3DController
 {
     private const int Models = 6;
 
+    // Re-dressed friends between two clean-ups of the loaded part models.
+    private const int ChangesBetweenCleanUps = 10;
+
     // For each member: the character whose motions she has, or null while her place is empty.
     private readonly int?[] _motionSets = new int?[Models];
     private readonly bool[] _isGreeting = new bool[Models];
+    private int charaChangeCnt;
 
     public int SelectMax { get; private set; }
 
@@ -34,8 +38,11 @@ public sealed class BondchitSelect3DController : Common3DController
         ChangeCharaModel(member, idol._SelectedChara,
             new ItemSetData { TopsId = numbers[0], BottomsId = numbers[1], ShoesId = numbers[2], HairAccsId = numbers[3] });
         _motionSets[member] = SysTemDataDef.IsMyChara((int)idol._SelectedChara) ? 0 : (int)idol._SelectedChara;
-        Sys.Repository.UnloadLoadedAssets();
         NoForwardAnimeThisFrame();
+        if (++charaChangeCnt <= ChangesBetweenCleanUps)
+            return;
+        charaChangeCnt = 0;
+        Sys.Repository.UnloadLoadedAssets();
     }
 
     public void CharaAllOff()

@@ -7,6 +7,9 @@ public sealed class BondchitSelectBook : BaseBehaviour
     private const int TICKET_ALL_CNT = 16;
     private const float SmallScale = 0.43f;
 
+    // How far, in canvas units, an arrow hops outward when its page turns.
+    private const float ArrowHop = 14;
+
     private readonly TicketCard[] ticketUI = new TicketCard[TICKET_ALL_CNT];
     private readonly Dictionary<int, Sprite?> spriteDic = [];
     private List<FriendTicket> bondchitList = [];
@@ -83,7 +86,19 @@ public sealed class BondchitSelectBook : BaseBehaviour
     {
         Sys.Atom.PlaySE("Menu", "SE_FE_SELECT_02");
         SetPage((nowPage + pages + MaxPage) % MaxPage);
+        NudgeArrow(pages);
         Sys.Repository.UnloadLoadedAssets();
+    }
+
+    /// <summary>A flick turns the page too, so the arrow on her side answers it either way.</summary>
+    private void NudgeArrow(int pages)
+    {
+        var arrow = arrowUI.Require(pages > 0 ? "Next" : "Previous").Box;
+        Tween.KillAll(arrow.Owner, complete: true);
+        var rest = arrow.AnchoredPosition;
+        var outward = new Vector2(ArrowHop * Math.Sign(pages), 0);
+        Tween.To(0, 1, 0.12f, hop => arrow.AnchoredPosition = rest + (outward * hop), arrow.Owner)
+            .Eased(Ease.OutQuad).Looped(2, LoopKind.Yoyo);
     }
 
     private FriendTicket? TicketAt(int index) => bondchitList.ElementAtOrDefault((nowPage * TICKET_ALL_CNT) + index);
@@ -118,6 +133,12 @@ public sealed class BondchitSelectBook : BaseBehaviour
             _large.Show(ticket, SpriteLoad(ticket.PictureNumber));
     }
 
-    private Sprite? SpriteLoad(int id) =>
-        spriteDic.TryGetValue(id, out var picture) ? picture : spriteDic[id] = Sys.Repository.GetBondchitSprite($"bondchit_{id}");
+    private Sprite? SpriteLoad(int id) => spriteDic.TryGetValue(id, out var picture)
+        ? picture
+        : spriteDic[id] = Sys.Repository.GetBondchitSprite($"bondchit_{id}") ?? OwnIcon(id);
+
+    // No ticket picture can show an idol that she made herself, but her first idol has the icon of her profile.
+    private static Sprite? OwnIcon(int id) => id == FriendTicket.OwnPictureBase + 1 && File.Exists(MakeIcon.IconFile)
+        ? QyxUtil.CreateSprite(QyxUtil.LoadTextureFullPath(MakeIcon.IconFile))
+        : null;
 }

@@ -5,7 +5,8 @@ namespace Vellica.Game.Scenes.Outfits.FriendTickets;
 public sealed record FriendTicket(
     BondchitSelectList Row, string Name, CoordinateItemMasterDataModel?[] Outfit, MyCharaPartInfo? Looks = null)
 {
-    private const int OwnPictureBase = 1000;
+    /// <summary>Added to the number of one of her own idols, for the number of her picture.</summary>
+    public const int OwnPictureBase = 1000;
 
     public int PictureNumber => Looks is null ? Row.Id : OwnPictureBase + Row.Id;
 
