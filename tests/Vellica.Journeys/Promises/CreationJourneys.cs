@@ -62,6 +62,7 @@ public static class CreationJourneys
         await player.Tap("Genre");
         await player.Tap("Contents");
         await player.Tap("place-2");
+        await player.SeesNo("プロミスをつくる");
         await player.Picture("map");
         await player.Tap("けってい");
         await player.Tap("ランダム");
@@ -70,6 +71,7 @@ public static class CreationJourneys
         await player.Picture("motions");
         await player.Tap("ピースでキメ！");
         await player.Tap("けってい");
+        await player.Sees("プロミスをつくる");
 
         await player.Tap("Members");
         await player.Tap("すぐに始める");

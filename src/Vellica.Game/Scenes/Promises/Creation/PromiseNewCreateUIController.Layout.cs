@@ -6,6 +6,7 @@ public sealed partial class PromiseNewCreateUIController
 
     private const float ColumnWidth = 720;
 
+    private SceneObject _TopMenue = null!;
     private Label _tickets = null!;
     private Label _GenreText = null!;
     private Image _genreIcon = null!;
@@ -42,8 +43,10 @@ public sealed partial class PromiseNewCreateUIController
     private static SceneObject Layout() => Ui.Screen<PromiseNewCreateUIController>(form =>
     [
         Ui.Backdrop(Icon.Ticket, Tone.Pink, Tone.Sky),
-        Ui.Header("プロミスをつくる", Ui.Back().Cmn(SE.BACK).OnClick(form, static f => f.OnClickPromiseBackScene()), Icon.Edit),
-        Ui.Counter("Tickets", Icon.Ticket, form._tickets = Ui.Label("TicketNum"), 160).At(Anchor.TopRight, -24, -24),
+        Ui.Group("TopMenu",
+            Ui.Header("プロミスをつくる", Ui.Back().Cmn(SE.BACK).OnClick(form, static f => f.OnClickPromiseBackScene()), Icon.Edit),
+            Ui.Counter("Tickets", Icon.Ticket, form._tickets = Ui.Label("TicketNum"), 160).At(Anchor.TopRight, -24, -24))
+            .Keep(out form._TopMenue),
         Ui.Group("Page", 1280, 720,
             form.GenreMenu().At(Anchor.TopLeft, 40, -112),
             form.ContentMenu().At(Anchor.BottomLeft, 40, 32),

@@ -26,12 +26,24 @@ public sealed partial class PromiseNewCreateUIController
         Unlock();
     }
 
-    private void OpenDialog_SnaproundSpotSelect() => _snaproundStageSelect.Open(
-        Master.GetAllShootingPlaceMaster(), PromiseToCreate.ShootingPlace, SelectShootingPlace, Unlock);
+    // The map needs the whole screen, so the header steps aside while it is open.
+    private void OpenDialog_SnaproundSpotSelect()
+    {
+        _TopMenue.SetActive(false);
+        _snaproundStageSelect.Open(
+            Master.GetAllShootingPlaceMaster(), PromiseToCreate.ShootingPlace, SelectShootingPlace, CloseDialog_SnaproundSpotSelect);
+    }
+
+    private void CloseDialog_SnaproundSpotSelect()
+    {
+        _TopMenue.SetActive(true);
+        Unlock();
+    }
 
     private void SelectShootingPlace(ShootingPlaceMasterDataModel place, Texture? picture)
     {
         (PromiseToCreate.ShootingPlace, PromiseToCreate.ShootingPlaceImage) = (place, picture);
+        _TopMenue.SetActive(true);
         Render();
         _snaproundMotionSelect.Open(Master.GetAllShootingSituationMaster(), PromiseToCreate.ShootingMotions,
             SelectShootingMotion, OpenDialog_SnaproundSpotSelect);

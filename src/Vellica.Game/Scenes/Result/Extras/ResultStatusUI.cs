@@ -34,14 +34,28 @@ public sealed class ResultStatusUI : Component
     public void SetResultStatus()
     {
         var (selection, live) = (Sys.DataStore.SelectGameData, Sys.DataStore.LiveData);
-        (CoordValue.Value, LiveValue.Value) = (selection.CoordScore, live.LiveScore);
-        TotalPlayValue.Value = selection.CoordScore + live.LiveScore;
+        SetcoordPoint(selection.CoordScore);
+        SetLivePoint(live.LiveScore);
+        SetGamePoint(selection.CoordScore + live.LiveScore);
         BonusLiveType.Owner.Parent!.SetActive(selection.BonusLiveId != BONUSLIVE_ID.NONE);
         BonusLiveType.SpriteName = selection.BonusLiveId == BONUSLIVE_ID.SUPER_LUM_HOUR ? "Result_Text_01" : "Result_Text_02";
-        (BonusLiveValue.Value, CoinValue.Value) = (live.BonusLiveScore, live.Coin);
-        TotalValue.Value = TotalPlayValue.Value + live.BonusLiveScore;
+        SetBonusGamePoint(live.BonusLiveScore);
+        SetCoinValue(live.Coin);
         SetMedal(live.MedalList);
+        SetTotalPoint(live.LiveScore + live.BonusLiveScore + selection.CoordScore);
     }
+
+    public void SetcoordPoint(uint points) => CoordValue.Value = points;
+
+    public void SetLivePoint(uint points) => LiveValue.Value = points;
+
+    public void SetGamePoint(uint points) => TotalPlayValue.Value = points;
+
+    public void SetBonusGamePoint(uint points) => BonusLiveValue.Value = points;
+
+    public void SetCoinValue(uint coins) => CoinValue.Value = coins;
+
+    public void SetTotalPoint(uint points) => TotalValue.Value = points;
 
     /// <summary>Fills the slots from the last one backwards.</summary>
     public void SetMedal(List<MEDAL_TYPE> medals)
