@@ -77,6 +77,21 @@ public static class MakingJourneys
         await player.Tap("はい");
         await player.Until(() => Screen.ExchangeTicketNum < tickets);
         var chosen = await player.Ask(() => Screen.ChosenLooks.hairStyle.characterPartId);
+
+        // Her last tickets go on another device, so the server turns the next exchange down.
+        await player.Do(SpendTicketsOnHairColours);
+        await player.Tap("TabEyeColor");
+        await player.Scroll("PageEyeColor/List", -10);
+        await player.Tap("Part/Price");
+        await player.Tap("こうかん");
+        await player.Tap("はい");
+        await player.Sees("アイテムがたりません");
+        await player.Picture("refused");
+        await player.Tap("とじる");
+        Assert.True(await player.Ask(() => Screen.SelectExchangePartsId is not null && Screen.CanPush && Screen.ExchangeTicketNum == 0));
+        await player.Tap("TabHair");
+        await player.Sees("けってい");
+
         await player.Confirm();
         await player.Until(() => Sys.DataStore.UserData.IsMyCharaCreated && !Screen.CanPush);
         var saved = await player.Ask(() => Sys.Repository.GetMyCharacterDataModel());
@@ -95,6 +110,8 @@ public static class MakingJourneys
         await player.Waits(1);
         await player.Picture("chosen");
         Assert.Equal(1, await player.Ask(() => (int)Sys.DataStore.PlayerData._SelectedChara));
+        var rank = (await player.Ask(() => Sys.Repository.GetMyStatusDataModel()))!.rank;
+        Assert.Equal(rank, await player.Ask(() => (int)Sys.DataStore.PlayerData.IdolRank));
         await player.HeadsFor("SceneMusicSelect");
 
         await player.StartAt(null);
@@ -106,6 +123,15 @@ public static class MakingJourneys
         await player.Tap("mychara_02");
         await player.Until(() => Sys.QyxScene._NextSceneName == "SceneHome");
         Assert.Equal(1u, await player.Ask(() => Sys.DataStore.UserData.MyCharaIndex));
+    }
+
+    private static async Task SpendTicketsOnHairColours()
+    {
+        foreach (var offer in (await Sys.Repository.GetExchangeCharacterPartsMaster())!)
+        {
+            if (new CharacterPartsDataModel { characterPartId = offer.characterPartId }.PartType == PartType.HAIR_COLOR)
+                Assert.NotNull(await Sys.Repository.ExchangeCharacterParts(offer.exchangeItemCharacterPartId));
+        }
     }
 
     extension(Player player)
