@@ -51,6 +51,7 @@ public static class MakingJourneys
         await player.Reaches("SceneDownload");
         Assert.Equal(chosen, await player.Ask(async () => (await Sys.Repository.GetMyCharacterDataModel())!.hairStyle.characterPartId));
         Assert.Equal(TutorialProgress.TTR_2, await player.Ask(() => MyTutorialProgressDataModel.instance.progress));
+        Assert.NotEmpty(await player.Ask(async () => (await Sys.Repository.GetMyProfileDataModel())!.thumbnailImage));
         File.Copy(await player.Ask(() => MakeIcon.IconFile), player.Venue.NextPicture("icon"));
     }
 
