@@ -24,6 +24,16 @@ public static class MakingJourneys
         await player.TypeNickname("hana1");
         await player.Sees("ひらがなかカタカナで");
         await player.Tap("とじる");
+
+        // A sound mark typed apart from its letter slips past the game's word list, but not past the server's.
+        await player.TypeNickname("は\u3099か");
+        await player.Confirm();
+        await player.Sees("使用できない文字が含まれています。");
+        await player.Tap("とじる");
+        Assert.Equal(
+            (TutorialProgress.INIT, false),
+            await player.Ask(() => (MyTutorialProgressDataModel.instance.progress, ExistsMyCharacterDataModel.instance.hasCharacter)));
+
         await player.TypeNickname("ハナ★");
         await player.Waits(1.5);
         await player.Picture("nickname");
