@@ -113,6 +113,8 @@ public static class MakingJourneys
     public static async Task TheCarouselTurnsAndTheChosenOneGreets(Player player)
     {
         await player.StartAt("SceneCharaSelect");
+        await player.Waits(0.2);
+        Assert.False(await player.CanTap("Carousel/Left"));
         await player.Waits(3);
         await player.Tap("Carousel/Left");
         await player.Waits(1);

@@ -31,9 +31,11 @@ public sealed class SceneCharaSelect : SceneBase
     public override async Task Move()
     {
         var ui = _CharaSelectUI;
+        ui.SetAppear();
         await Wait.Seconds(0.4, Token);
         Sys.Atom.PlayVoice("MenuVoice", "VO_ME_CSL_001");
         await Silence();
+        ui.StartArrows();
         while (true)
         {
             Speak("VO_ME_CHR_S_");
