@@ -69,6 +69,13 @@ public static class MakingJourneys
     public static async Task LaterSheRenamesHerAndExchangesATicketForAPart(Player player)
     {
         await player.StartAt("SceneCharaRemakeName", new() { HelpsSeen = false });
+        var before = (await player.Ask(LocalName), await player.Ask(ServerName));
+        await player.TypeNickname("は\u3099か");
+        await player.Confirm();
+        await player.Sees("使用できない文字が含まれています。");
+        await player.Tap("とじる");
+        Assert.Equal(before, (await player.Ask(LocalName), await player.Ask(ServerName)));
+
         await player.TypeNickname("ルカ");
         await player.Confirm();
         await player.Tap("HelpPopup/Window/Close");
@@ -137,6 +144,10 @@ public static class MakingJourneys
         await player.Until(() => Sys.QyxScene._NextSceneName == "SceneHome");
         Assert.Equal(1u, await player.Ask(() => Sys.DataStore.UserData.MyCharaIndex));
     }
+
+    private static string LocalName() => Sys.DataStore.UserData.MyCharaList[0].CharaName;
+
+    private static async Task<string> ServerName() => (await Sys.Repository.GetMyCharacterDataModel())!.name;
 
     private static async Task SpendTicketsOnHairColours()
     {
