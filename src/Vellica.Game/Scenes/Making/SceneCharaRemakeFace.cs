@@ -64,7 +64,8 @@ public sealed class SceneCharaRemakeFace : MakingScene<CharaMakeUIController>
         {
             // Her tickets may have gone elsewhere, so the count that she sees is read again.
             Notices.Refused();
-            UserItemData.Instance.SetItem(await Repository.GetHasItemList(isUpdate: true));
+            if (await Repository.GetHasItemList(isUpdate: true) is { } items)
+                UserItemData.Instance.SetItem(items);
             CharaMakeUI.SetExchangeTicket();
             return;
         }
