@@ -24,6 +24,16 @@ public static class MakingJourneys
         await player.TypeNickname("hana1");
         await player.Sees("ひらがなかカタカナで");
         await player.Tap("とじる");
+
+        // A sound mark typed apart from its letter slips past the game's word list, but not past the server's.
+        await player.TypeNickname("は\u3099か");
+        await player.Confirm();
+        await player.Sees("使用できない文字が含まれています。");
+        await player.Tap("とじる");
+        Assert.Equal(
+            (TutorialProgress.INIT, false),
+            await player.Ask(() => (MyTutorialProgressDataModel.instance.progress, ExistsMyCharacterDataModel.instance.hasCharacter)));
+
         await player.TypeNickname("ハナ★");
         await player.Waits(1.5);
         await player.Picture("nickname");
@@ -51,6 +61,7 @@ public static class MakingJourneys
         await player.Reaches("SceneDownload");
         Assert.Equal(chosen, await player.Ask(async () => (await Sys.Repository.GetMyCharacterDataModel())!.hairStyle.characterPartId));
         Assert.Equal(TutorialProgress.TTR_2, await player.Ask(() => MyTutorialProgressDataModel.instance.progress));
+        Assert.NotEmpty(await player.Ask(async () => (await Sys.Repository.GetMyProfileDataModel())!.thumbnailImage));
         File.Copy(await player.Ask(() => MakeIcon.IconFile), player.Venue.NextPicture("icon"));
     }
 
@@ -58,6 +69,13 @@ public static class MakingJourneys
     public static async Task LaterSheRenamesHerAndExchangesATicketForAPart(Player player)
     {
         await player.StartAt("SceneCharaRemakeName", new() { HelpsSeen = false });
+        var before = (await player.Ask(LocalName), await player.Ask(ServerName));
+        await player.TypeNickname("は\u3099か");
+        await player.Confirm();
+        await player.Sees("使用できない文字が含まれています。");
+        await player.Tap("とじる");
+        Assert.Equal(before, (await player.Ask(LocalName), await player.Ask(ServerName)));
+
         await player.TypeNickname("ルカ");
         await player.Confirm();
         await player.Tap("HelpPopup/Window/Close");
@@ -77,6 +95,21 @@ public static class MakingJourneys
         await player.Tap("はい");
         await player.Until(() => Screen.ExchangeTicketNum < tickets);
         var chosen = await player.Ask(() => Screen.ChosenLooks.hairStyle.characterPartId);
+
+        // Her last tickets go on another device, so the server turns the next exchange down.
+        await player.Do(SpendTicketsOnHairColours);
+        await player.Tap("TabEyeColor");
+        await player.Scroll("PageEyeColor/List", -10);
+        await player.Tap("Part/Price");
+        await player.Tap("こうかん");
+        await player.Tap("はい");
+        await player.Sees("アイテムがたりません");
+        await player.Picture("refused");
+        await player.Tap("とじる");
+        Assert.True(await player.Ask(() => Screen.SelectExchangePartsId is not null && Screen.CanPush && Screen.ExchangeTicketNum == 0));
+        await player.Tap("TabHair");
+        await player.Sees("けってい");
+
         await player.Confirm();
         await player.Until(() => Sys.DataStore.UserData.IsMyCharaCreated && !Screen.CanPush);
         var saved = await player.Ask(() => Sys.Repository.GetMyCharacterDataModel());
@@ -87,6 +120,8 @@ public static class MakingJourneys
     public static async Task TheCarouselTurnsAndTheChosenOneGreets(Player player)
     {
         await player.StartAt("SceneCharaSelect");
+        await player.Waits(0.2);
+        Assert.False(await player.CanTap("Carousel/Left"));
         await player.Waits(3);
         await player.Tap("Carousel/Left");
         await player.Waits(1);
@@ -95,6 +130,8 @@ public static class MakingJourneys
         await player.Waits(1);
         await player.Picture("chosen");
         Assert.Equal(1, await player.Ask(() => (int)Sys.DataStore.PlayerData._SelectedChara));
+        var rank = (await player.Ask(() => Sys.Repository.GetMyStatusDataModel()))!.rank;
+        Assert.Equal(rank, await player.Ask(() => (int)Sys.DataStore.PlayerData.IdolRank));
         await player.HeadsFor("SceneMusicSelect");
 
         await player.StartAt(null);
@@ -106,6 +143,19 @@ public static class MakingJourneys
         await player.Tap("mychara_02");
         await player.Until(() => Sys.QyxScene._NextSceneName == "SceneHome");
         Assert.Equal(1u, await player.Ask(() => Sys.DataStore.UserData.MyCharaIndex));
+    }
+
+    private static string LocalName() => Sys.DataStore.UserData.MyCharaList[0].CharaName;
+
+    private static async Task<string> ServerName() => (await Sys.Repository.GetMyCharacterDataModel())!.name;
+
+    private static async Task SpendTicketsOnHairColours()
+    {
+        foreach (var offer in (await Sys.Repository.GetExchangeCharacterPartsMaster())!)
+        {
+            if (new CharacterPartsDataModel { characterPartId = offer.characterPartId }.PartType == PartType.HAIR_COLOR)
+                Assert.NotNull(await Sys.Repository.ExchangeCharacterParts(offer.exchangeItemCharacterPartId));
+        }
     }
 
     extension(Player player)

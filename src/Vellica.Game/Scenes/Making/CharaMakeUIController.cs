@@ -80,11 +80,8 @@ public sealed partial class CharaMakeUIController : MakingScreen
         CheckExchangeButton();
     }
 
-    private CharacterPartsDataModel Chosen(PartsTabType tab) => _chosen[(int)tab];
-
-    private uint NumberAt(PartsTabType tab) => PartsTab.NumberOf(Chosen(tab));
-
-    private void SetExchangeTicket()
+    /// <summary>Shows how many exchange tickets she holds.</summary>
+    public void SetExchangeTicket()
     {
         if (MasterDataManager.Instance.GetAllExchangeCharacterPartsMaster() is not [var offer, ..])
         {
@@ -95,6 +92,10 @@ public sealed partial class CharaMakeUIController : MakingScreen
         ExchangeTicketNum = UserItemData.Instance.GetItemOneCnt(offer.itemId);
         exchangeTicketCount.Text = $"{ExchangeTicketNum}";
     }
+
+    private CharacterPartsDataModel Chosen(PartsTabType tab) => _chosen[(int)tab];
+
+    private uint NumberAt(PartsTabType tab) => PartsTab.NumberOf(Chosen(tab));
 
     private void ChangeParts(CharacterPartsDataModel part)
     {

@@ -52,17 +52,21 @@ public sealed class SceneCharaRemakeFace : MakingScene<CharaMakeUIController>
             if (ui.IsBackPress)
                 return false;
             if (ui.IsExchange && await Notices.Answer(ui.OpenExchangeVertifyDialog))
-                ExchangePartsChangeData(await Repository.ExchangeCharacterParts(ui.SelectExchangePartsId!));
+                await ExchangePartsChangeData(await Repository.ExchangeCharacterParts(ui.SelectExchangePartsId!));
             else if (ui.IsDecision && await Notices.Answer(ui.OpenYesNoDialog) && await SaveCharaMakeData())
                 return true;
         }
     }
 
-    private void ExchangePartsChangeData(ExchangeResultCharacterPartsDataModel? result)
+    private async Task ExchangePartsChangeData(ExchangeResultCharacterPartsDataModel? result)
     {
         if (result is null)
         {
+            // Her tickets may have gone elsewhere, so the count that she sees is read again.
             Notices.Refused();
+            if (await Repository.GetHasItemList(isUpdate: true) is { } items)
+                UserItemData.Instance.SetItem(items);
+            CharaMakeUI.SetExchangeTicket();
             return;
         }
 

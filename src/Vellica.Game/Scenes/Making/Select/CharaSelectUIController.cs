@@ -14,6 +14,9 @@ public sealed class CharaSelectUIController : UIController
     private Label _nameLabel = null!;
     private Label _cutInName = null!;
     private SceneObject _cutIn = null!;
+    private SceneObject _leftArrow = null!;
+    private SceneObject _rightArrow = null!;
+    private bool _isCursorShown;
 
     public bool CanPush { get; set; }
 
@@ -26,6 +29,22 @@ public sealed class CharaSelectUIController : UIController
     public void Init()
     {
         _playableCharacters = [.. Sys.DataStore.UserData.CharaIds.Order().Select(id => (PlayableChara)id)];
+        ShowBanners();
+    }
+
+    /// <summary>The carousel comes in, still without its arrows and cursor.</summary>
+    public void SetAppear()
+    {
+        _carousel.Owner.SetActive(true);
+        _carousel.Play("In");
+    }
+
+    /// <summary>Shows the arrows and the centre's cursor, once she has been greeted.</summary>
+    public void StartArrows()
+    {
+        _isCursorShown = true;
+        _leftArrow.SetActive(true);
+        _rightArrow.SetActive(true);
         ShowBanners();
     }
 
@@ -51,7 +70,7 @@ public sealed class CharaSelectUIController : UIController
     private void ShowBanners()
     {
         foreach (var (index, banner) in _banners.Index())
-            banner.Show(CharaAt(_centerIndex - index), index == _centerIndex);
+            banner.Show(CharaAt(_centerIndex - index), _isCursorShown && index == _centerIndex);
         var id = (int)SelectChara;
         _nameLabel.Text = SysTemDataDef.IsMyChara(id)
             ? Sys.DataStore.UserData.MyCharaList[SysTemDataDef.GetMyCharaIndex(id)].CharaName
@@ -82,10 +101,11 @@ public sealed class CharaSelectUIController : UIController
         ui._carousel = Ui.Group("Carousel", 1100, 240,
                 Ui.Row("Banners", Pitch - 136, [.. ui._banners.Select((_, i) => (UiNode)(ui._banners[i] = CharaSelectUIBanner.Layout()))]),
                 Ui.Blocker("Choose").Sized(156, 156).At(Anchor.Centre).Tappable().OnClick(ui, static u => u.Push(() => u.IsCharaDecision = true)),
-                Ui.IconButton("Left", Icon.Back).At(Anchor.Left).OnClick(ui, static u => u.Turn(1)),
-                Ui.IconButton("Right", Icon.Next).At(Anchor.Right).OnClick(ui, static u => u.Turn(-1)),
+                Ui.IconButton("Left", Icon.Back).At(Anchor.Left).Hidden().Keep(out ui._leftArrow).OnClick(ui, static u => u.Turn(1)),
+                Ui.IconButton("Right", Icon.Next).At(Anchor.Right).Hidden().Keep(out ui._rightArrow)
+                    .OnClick(ui, static u => u.Turn(-1)),
                 ui._nameLabel = Ui.Label("Name", Theme.OnPicture with { Size = 36 }).Verbatim().Sized(480, 48).At(Anchor.Top, 0, 8))
-            .At(Anchor.Bottom, 0, -16).Animated(
+            .At(Anchor.Bottom, 0, -16).Hidden().Animated(
                 new UiClip("In", 0.4f).Alpha("", (0, 0), (0.4f, 1)),
                 new UiClip("Out", 0.3f).Alpha("", (0, 1), (0.3f, 0)),
                 Slide("Left", Pitch), Slide("Right", -Pitch)).Require<Animator>(),

@@ -8,6 +8,7 @@ public sealed class SceneCharaSelect : SceneBase
     private CharaSelectUIController _CharaSelectUI = null!;
     private CharaSelect3DController _CharaSelect3D = null!;
     private int charaChangeCnt;
+    private UserStatusDataModel? _status;
 
     private static CancellationToken Token => Sys.QyxScene.Token;
 
@@ -19,6 +20,7 @@ public sealed class SceneCharaSelect : SceneBase
         _CharaSelectUI.Init();
         _CharaSelect3D = Owner.Add<CharaSelect3DController>();
         _CharaSelect3D.InitSub();
+        _status = await Sys.Repository.GetMyStatusDataModel();
         await PlayMenuMusic();
         Sys.CmnUI.CmnFade.SetFade(FADE_TYPE.IN, FADE_COLOR.WHITE, 0.5f, imgShow: true);
         Sys.CmnUI.CmnLoadingDialog.SetDisp(false, true);
@@ -29,9 +31,11 @@ public sealed class SceneCharaSelect : SceneBase
     public override async Task Move()
     {
         var ui = _CharaSelectUI;
+        ui.SetAppear();
         await Wait.Seconds(0.4, Token);
         Sys.Atom.PlayVoice("MenuVoice", "VO_ME_CSL_001");
         await Silence();
+        ui.StartArrows();
         while (true)
         {
             Speak("VO_ME_CHR_S_");
@@ -74,6 +78,10 @@ public sealed class SceneCharaSelect : SceneBase
     {
         var player = Sys.DataStore.PlayerData;
         player._SelectedChara = chosen;
+        if (_status is not null)
+            player.IdolRank = (IDOL_RANK_TYPE)_status.rank;
+        if (SysTemDataDef.IsMyChara((int)chosen))
+            player.CharaParts = Sys.DataStore.UserData.MyCharaList[SysTemDataDef.GetMyCharaIndex((int)chosen)].PartInfo;
         _CharaSelect3D.Decide();
         Speak("VO_ME_CHR_D_");
         _CharaSelectUI.ShowCutIn();
