@@ -1,5 +1,7 @@
 using System.Text;
+using Vellica.Game.Live.Play.Scripts;
 using Vellica.Game.Live.Presentation;
+using Vellica.Game.Live.Presentation.Specials;
 using Vellica.Game.Live.Stage.Lights;
 using Vellica.Game.Director.Motion;
 using Vellica.Game.Tests.Backend;
@@ -22,6 +24,9 @@ public sealed class PresentationDataTests : BackendTest
         WriteTemplate("InGame3D/StageManager", "InGame3D/StageManager");
         WriteTemplate("InGame3D/TVLiveManager", "InGame3D/TVLiveManager");
         WriteTemplate("InGame3D/PairManager", "InGame3D/PairManager");
+        WriteTemplate("InGame3D/ParadeManager", "InGame3D/ParadeManager");
+        WriteTemplate("InGame3D/ZenthGPManager", "InGame3D/ZenthGPManager");
+        WriteTemplate("InGame3D/TheaterManager", "InGame3D/TheaterManager");
         Log.Written += Record;
         var list = new QyxMotionListData
         {
@@ -128,6 +133,53 @@ public sealed class PresentationDataTests : BackendTest
         // Scenes without a clip for the first idol set off no effects.
         tv.MakeEffectFilenameFromMotionData();
         tv.InitEffectFromMotionData();
+    }
+
+    [Fact]
+    public void AParadeWithAnEleventhSegmentAndNoFinaleEffectsLoadsThemEmpty()
+    {
+        List<ActionDataStruct> script =
+        [
+            .. Enumerable.Range(0, 11).Select(_ => new ActionDataStruct { action_name = "NEXT_ACTION_DATA" }),
+            new() { action_name = "SP_MOTION_PLAY", data_name = ["MOTION_NO_01"] },
+            new() { action_name = "PARADE_NOT_SET_CAMERA_SP_MOTION_PLAY", data_name = ["MOTION_NO_01"] },
+        ];
+        var parade = ParadeManager.Instance;
+
+        Assert.True(parade.Load(1, 0, script, is_all: 0));
+
+        Assert.Equal(2, parade.GetMotionCount());
+        Assert.All(parade.MotionBank, scene => Assert.Equal(new QyxDataBaseAnime.DataT[5], scene.Data));
+        Assert.Contains(Warnings, line => line.Contains("no motion lists for MOTION_NO_01 in script 11"));
+        Assert.Contains(Warnings, line => line.Contains("no motion lists for MOTION_NO_01 in script 12"));
+        Assert.Contains(Warnings, line => line.Contains("goes on without its effect \"tho_"));
+        parade.Release();
+    }
+
+    [Fact]
+    public void AGrandPrixWithoutItsTiaraOnlySwitchesTheHairAccessory()
+    {
+        var grandPrix = ZenthGPManager.Instance;
+
+        Assert.True(grandPrix.Load(5, 0, [], is_all: 0));
+        grandPrix.SetZenthTiaraModel(true);
+        grandPrix.SetZenthTiaraModel(false);
+
+        Assert.Contains(Warnings, line => line.Contains("without its tiara \"QKCW3566_IA1A\""));
+        grandPrix.Release();
+    }
+
+    [Fact]
+    public void ATheaterWithoutItsSongsSettingOrFinaleIsStillReadied()
+    {
+        var theater = TheaterManager.Instance;
+        theater.LoadProcNo = TheaterManager.LoadStep.Loaded;
+        Assert.False(theater.Load(77, 0, [], is_all: 0));
+
+        theater.Init();
+
+        Assert.Contains(Warnings, line => line.Contains("Theater song 77 has no action setting"));
+        theater.Release();
     }
 
     [Theory]

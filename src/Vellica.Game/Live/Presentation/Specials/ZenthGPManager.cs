@@ -120,13 +120,14 @@ public sealed class ZenthGPManager : ClosetLiveManager
 
     private void LoadPartsModelHairAcss()
     {
-        var leader = Director.Charas[0];
-        if (Director.LoadModelSimple(Chara3DModel.HairAccessory, Tiara, Tiara)?.Clone(leader.Owner) is not { } model)
+        if (Director.LoadModelSimple(Chara3DModel.HairAccessory, Tiara, Tiara) is not { } template)
         {
             Log.Warning($"The grand prix goes on without its tiara \"{Tiara}\".");
             return;
         }
 
+        var leader = Director.Charas[0];
+        var model = template.Clone(leader.Owner);
         (model.Name, model.LocalScale) = (Tiara, Vector3.One);
         var holder = model.Add(new TavoroChara3DParts { PartsType = Chara3DModel.HairAccessory, PartsObj = model });
         holder.Init(leader, leader.Owner);
