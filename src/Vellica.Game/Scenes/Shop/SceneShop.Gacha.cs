@@ -38,6 +38,7 @@ public sealed partial class SceneShop
 
         Loading.SetConnectingDisp(false);
         Fade.Reset();
+        Gacha.CloseBlock();
         _Rno = MainSequence.SHOP_ITEM_SELECT;
         Notices.Show("エラー", "アイテムが足りない\nアイテムの所持数が足りない(チケット、ポム$等)", () =>
         {
@@ -70,6 +71,7 @@ public sealed partial class SceneShop
         switch (_Rno)
         {
             case MainSequence.SHOP_GACHA_CONFIRM when JXShopUIController.Take(ref screen._IsGachaDirection):
+                screen._IsGachaDirectionSkip = false;
                 _Rno = MainSequence.SHOP_GACHA_REQ;
                 break;
             case MainSequence.SHOP_GACHA_CONFIRM when JXShopUIController.Take(ref screen._IsGachaCancel):
@@ -89,10 +91,10 @@ public sealed partial class SceneShop
             case MainSequence.SHOP_GACHA_DIRECTION:
                 StartShow();
                 break;
-            case MainSequence.SHOP_GACHA_DIRECTION_WAIT when !Gacha.Direction.IsDirection:
-                _Rno = MainSequence.SHOP_GACHA_RESULT;
+            case MainSequence.SHOP_GACHA_DIRECTION_WAIT:
+                WatchShow();
                 break;
-            case MainSequence.SHOP_GACHA_RESULT:
+            case MainSequence.SHOP_GACHA_RESULT when Gacha.Direction.Movies.IsStartResultBG() || Time.Now - _loadBegan > LoadTimeOut:
                 Fade.SetFade(FADE_TYPE.IN, FADE_COLOR.WHITE, 0.3f);
                 _Rno = screen.GetMileageFlag() ? MainSequence.SHOP_GACHA_RESULT_MILEAGE_INIT : AfterPoints();
                 break;
@@ -110,6 +112,7 @@ public sealed partial class SceneShop
         var course = ShopUI.GetSelectGachaCourse() ?? Gacha.ChosenCourse;
         if (gacha is null || course is null)
         {
+            Gacha.CloseBlock();
             _Rno = MainSequence.SHOP_ITEM_SELECT;
             return;
         }
@@ -128,6 +131,7 @@ public sealed partial class SceneShop
         var draw = await Sys.Repository.GachaExcute(gacha.GachaID, course.gachaCourseId, ticket, onError: OnMusicBuyError);
         if (draw is null)
         {
+            Gacha.CloseBlock();
             _Rno = _Rno == MainSequence.SHOP_GACHA_REQ ? MainSequence.SHOP_ITEM_SELECT : _Rno;
             return;
         }
@@ -148,7 +152,11 @@ public sealed partial class SceneShop
         _Rno = MainSequence.SHOP_CONNECT_ERR;
         Loading.SetConnectingDisp(false);
         Fade.Reset();
-        Notices.Show("ガチャエラー", "ガチャの結果を 受け取れませんでした。", () => _Rno = MainSequence.SHOP_ITEM_SELECT);
+        Notices.Show("ガチャエラー", "ガチャの結果を 受け取れませんでした。", () =>
+        {
+            Gacha.CloseBlock();
+            _Rno = MainSequence.SHOP_ITEM_SELECT;
+        });
     }
 
     private async Task Account(ShopGachaExecuteDataModel draw)
@@ -178,6 +186,22 @@ public sealed partial class SceneShop
         ShopUI.InitPointChangePopup(draw.mileage, before, draw.lotteryResult);
         await UpdateView();
         Gacha.UpDateGachaButton();
+    }
+
+    // A skip is passed on while the show runs; once it has ended, the results' movie begins behind the white.
+    private void WatchShow()
+    {
+        var show = Gacha.Direction;
+        if (JXShopUIController.Take(ref ShopUI._IsGachaDirectionSkip))
+        {
+            Gacha.SkipButtonSetActive(false);
+            show.SkipFlag = true;
+        }
+
+        if (show.IsDirection)
+            return;
+        show.Movies.StartResultBG();
+        (_loadBegan, _Rno) = (Time.Now, MainSequence.SHOP_GACHA_RESULT);
     }
 
     private void StartShow()

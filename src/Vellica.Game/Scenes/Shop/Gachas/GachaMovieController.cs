@@ -9,7 +9,18 @@ public sealed class GachaMovieController : Component
 
     public enum MOVIETYPE { INTRO, LOOP, RESULT }
 
-    public bool IsEndIntroBG => m_MovieBG_cirList[(int)MOVIETYPE.INTRO].GetStatus() is MovieStatus.PlayEnd or MovieStatus.Error;
+    public CueMovie m_IntroBG => m_MovieBG_cirList[(int)MOVIETYPE.INTRO];
+
+    public CueMovie m_LoopBG => m_MovieBG_cirList[(int)MOVIETYPE.LOOP];
+
+    public CueMovie m_ResultBG => m_MovieBG_cirList[(int)MOVIETYPE.RESULT];
+
+    // A movie that cannot be played counts as ended, so that nothing waits for it.
+    public bool IsEndIntroBG => m_IntroBG.GetStatus() is MovieStatus.PlayEnd or MovieStatus.Error;
+
+    public bool IsEndLoopBG => m_LoopBG.GetStatus() is MovieStatus.PlayEnd or MovieStatus.Error;
+
+    public bool IsEndResultBG => m_ResultBG.GetStatus() is MovieStatus.PlayEnd or MovieStatus.Error;
 
     public static string GetPath(string name) => $"{QyxDef.DL_CACHE_ROOT}DownloadAssets/movie/{name}.usm";
 
@@ -20,6 +31,7 @@ public sealed class GachaMovieController : Component
             [.. Files.Select(file => Ui.RawImage(file, 0, 0).Fill().Set(image => image.Fit = ImageFit.Cover).As<CueMovie>())],
     ]);
 
+    /// <summary>Each movie in turn, the intro once and the others looped; all are hidden when they are ready.</summary>
     public async Task LoadMovie()
     {
         foreach (var (index, movie) in m_MovieBG_cirList.Index())
@@ -29,19 +41,40 @@ public sealed class GachaMovieController : Component
         }
     }
 
-    /// <summary>Plays one movie, or none. The others are hidden, and rewound for the next draw.</summary>
-    public void Play(MOVIETYPE? type)
+    public void InitMovieBG(bool active)
     {
-        foreach (var (index, movie) in m_MovieBG_cirList.Index())
-        {
-            if (index == (int?)type && movie.GetStatus() != MovieStatus.Error)
-            {
-                movie.Play();
-                continue;
-            }
+        foreach (var movie in m_MovieBG_cirList)
+            movie.Owner.SetActive(active);
+    }
 
-            movie.StartSeek_Co(0, start: false).Forget();
-            movie.Owner.SetActive(false);
-        }
+    public void StartIntroBG() => Start(m_IntroBG);
+
+    public void StartLoopBG() => Start(m_LoopBG);
+
+    public void StartResultBG() => Start(m_ResultBG);
+
+    public void EndIntroBG() => m_IntroBG.Owner.SetActive(false);
+
+    public void EndLoopBG() => m_LoopBG.Owner.SetActive(false);
+
+    public void EndResultBG() => m_ResultBG.Owner.SetActive(false);
+
+    /// <summary>Whether a movie has begun to play; one that cannot be played never will, and counts as begun.</summary>
+    public bool IsStarted(MOVIETYPE type) => m_MovieBG_cirList[(int)type].GetStatus() is MovieStatus.Playing or MovieStatus.Error;
+
+    public bool IsStartResultBG() => IsStarted(MOVIETYPE.RESULT);
+
+    /// <summary>Takes each movie back to its first frame, without playing on, one after another.</summary>
+    public async Task IniMove()
+    {
+        foreach (var movie in m_MovieBG_cirList)
+            await movie.StartSeek_Co(0, start: false);
+    }
+
+    // One that cannot be played stays hidden, and the backdrop shows through.
+    private static void Start(CueMovie movie)
+    {
+        if (movie.GetStatus() != MovieStatus.Error)
+            movie.Play();
     }
 }

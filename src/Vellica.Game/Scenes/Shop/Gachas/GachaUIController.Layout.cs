@@ -4,6 +4,8 @@ public sealed partial class GachaUIController
 {
     private SceneObject m_UIBase = null!;
     private SceneObject _arrows = null!;
+    private SceneObject m_BlockObject = null!;
+    private SceneObject m_SkipButton = null!;
     private GachaUIBigScroller m_GachaUIBigScroller = null!;
     private MileagePopup m_MileagePopup = null!;
     private LineLayout _dots = null!;
@@ -23,9 +25,12 @@ public sealed partial class GachaUIController
         page.Machine().At(Anchor.TopRight, -Theme.Margin, -176).Hidden().Keep(out page.m_UIBase),
         Ui.Group("Popups",
             page.m_MileagePopup = MileagePopup.Layout(),
+            Ui.Blocker("Block").Hidden().Keep(out page.m_BlockObject),
             page.Direction = GachaDirectionController.Layout(),
+            Ui.Button("Skip", "スキップ", Theme.Accent).WithIcon(Icon.Skip).Cmn(SE.OK).At(Anchor.BottomRight, -Theme.Margin, Theme.Margin)
+                .OnClick(page, static p => p.OnClickGachaDirectionSkip()).Hidden().Keep(out page.m_SkipButton),
             page.ResultPopUp = GachaUIGachaResultPopUp.Layout(
-                Ui.No("とじる").Cmn(SE.BACK).OnClick(page, static p => p.Report(GachaProcMode.CLOSEGACHARESULT, null))),
+                Ui.No("とじる").Cmn(SE.BACK).OnClick(page, static p => p.OnClickResultCloseButton())),
             page.PointChange = PointChangePopup.Layout(),
             page.Achievement = MileageAchievementPopUp.Layout()).OnCanvas(UiOrder.Overlay),
     ]);
