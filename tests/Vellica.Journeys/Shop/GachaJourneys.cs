@@ -27,6 +27,9 @@ public static class GachaJourneys
         await player.Shows("intro");
         await player.Waits(0.9);
         await player.Shows("capsule");
+        await player.Sees("Prize/Name");
+        await player.Waits(0.3);
+        await player.Picture("prize");
         owned = await player.ReadsResults("first", 10, owned);
 
         // Skipped, the show drops what she had before and goes straight on to what is new.

@@ -44,7 +44,12 @@ public sealed class GachaMovieController : Component
     public void InitMovieBG(bool active)
     {
         foreach (var movie in m_MovieBG_cirList)
-            movie.Owner.SetActive(active);
+        {
+            if (active)
+                movie.Owner.SetActive(true);
+            else
+                End(movie);
+        }
     }
 
     public void StartIntroBG() => Start(m_IntroBG);
@@ -53,11 +58,11 @@ public sealed class GachaMovieController : Component
 
     public void StartResultBG() => Start(m_ResultBG);
 
-    public void EndIntroBG() => m_IntroBG.Owner.SetActive(false);
+    public void EndIntroBG() => End(m_IntroBG);
 
-    public void EndLoopBG() => m_LoopBG.Owner.SetActive(false);
+    public void EndLoopBG() => End(m_LoopBG);
 
-    public void EndResultBG() => m_ResultBG.Owner.SetActive(false);
+    public void EndResultBG() => End(m_ResultBG);
 
     /// <summary>Whether a movie has begun to play; one that cannot be played never will, and counts as begun.</summary>
     public bool IsStarted(MOVIETYPE type) => m_MovieBG_cirList[(int)type].GetStatus() is MovieStatus.Playing or MovieStatus.Error;
@@ -69,6 +74,13 @@ public sealed class GachaMovieController : Component
     {
         foreach (var movie in m_MovieBG_cirList)
             await movie.StartSeek_Co(0, start: false);
+    }
+
+    // Hidden, a movie would play on unseen; it waits at its start for the next draw instead.
+    private static void End(CueMovie movie)
+    {
+        movie.Owner.SetActive(false);
+        movie.StartSeek_Co(0, start: false).Forget();
     }
 
     // One that cannot be played stays hidden, and the backdrop shows through.
