@@ -21,7 +21,10 @@ public sealed class GachaShowTests : BackendTest
         var root = Ui.Root("Root");
         root.Owner.Spawn();
         var show = GachaDirectionController.Layout().In(root);
-        Complete(show.InitGachaDirection);
+        show.InitGachaDirection();
+        for (var frame = 0; frame < 100 && !show.Movies.IsLoadEnd2; frame++)
+            Frames();
+        Assert.True(show.Movies.IsLoadEnd2);
 
         // Rarities 1, 2, 3, 4, 1, 2 ...: each item's presentation differs from the one before it.
         List<LotteryResult> results = [.. Enumerable.Range(0, 10).Select(i => new LotteryResult { rarity = (i % 4) + 1, isNew = i is 2 or 7 })];

@@ -6,7 +6,8 @@ public sealed partial class SceneShop
     private const string GachaSheet = "BGM_FE_GCH";
     private const float DrawFade = 0.5f;
 
-    // The fader that hides the request must not keep her from the show for longer than this, in seconds.
+    // Neither the fader that hides the request nor a movie that is slow to load or begin may keep her from the show
+    // for longer than this, in seconds.
     private const float LoadTimeOut = 5;
 
     private readonly ShopGachaMileageResponse m_ShopGachaMileageResponse = new();
@@ -59,7 +60,7 @@ public sealed partial class SceneShop
         UserItemData.Instance.SetItem(await server.GetHasItemList(isUpdate: true));
         m_ShopGachaMileageResponse.UpdateMileageInfo(playInfo?.totalMileage ?? 0);
 
-        await Gacha.Direction.InitGachaDirection();
+        Gacha.Direction.InitGachaDirection();
         var gachas = MasterDataManager.Instance.GetHoldGachaDataList().Select(row => new GachaData(row))
             .OrderByDescending(gacha => gacha.SortOrder);
         ShopUI.InitGacha(gachas, m_ShopGachaMileageResponse, _myStatusDataModel);
@@ -85,7 +86,8 @@ public sealed partial class SceneShop
                 break;
             case MainSequence.SHOP_GACHA_REQ:
                 return Draw();
-            case MainSequence.SHOP_GACHA_LOAD_WAIT when !Fade.IsFade() || Time.Now - _loadBegan > LoadTimeOut:
+            case MainSequence.SHOP_GACHA_LOAD_WAIT
+                when (!Fade.IsFade() && Gacha.Direction.Movies.IsLoadEnd2) || Time.Now - _loadBegan > LoadTimeOut:
                 _Rno = MainSequence.SHOP_GACHA_DIRECTION;
                 break;
             case MainSequence.SHOP_GACHA_DIRECTION:

@@ -42,10 +42,10 @@ public sealed class GachaDirectionController : BaseBehaviour
         ? rise + 1
         : resultRarity is >= 1 and <= 3 ? resultRarity : 4;
 
-    public Task InitGachaDirection()
+    public void InitGachaDirection()
     {
         isMovieStart = false;
-        return m_gachaMovieController.LoadMovie();
+        m_gachaMovieController.LoadMovie();
     }
 
     /// <summary>Told true when the skip button is to be shown, and false when it is to go.</summary>

@@ -31,14 +31,42 @@ public sealed class GachaMovieController : Component
             [.. Files.Select(file => Ui.RawImage(file, 0, 0).Fill().Set(image => image.Fit = ImageFit.Cover).As<CueMovie>())],
     ]);
 
-    /// <summary>Each movie in turn, the intro once and the others looped; all are hidden when they are ready.</summary>
-    public async Task LoadMovie()
+    public bool IsLoad { get; private set; }
+
+    public bool IsLoadEnd { get; private set; }
+
+    /// <summary>Every movie is ready, or cannot be played and will be passed over: a broken one keeps no draw waiting.</summary>
+    public bool IsLoadEnd2
+    {
+        get
+        {
+            foreach (var movie in m_MovieBG_cirList)
+            {
+                if (movie.GetStatus() is not (MovieStatus.Ready or MovieStatus.Playing or MovieStatus.PlayEnd or MovieStatus.Error))
+                    return false;
+            }
+
+            return IsLoadEnd;
+        }
+    }
+
+    /// <summary>Starts loading the movies, so that the shop need not wait for them before a draw.</summary>
+    public void LoadMovie()
+    {
+        (IsLoad, IsLoadEnd) = (true, false);
+        LoadProc().Forget();
+    }
+
+    // Each movie in turn, the intro once and the others looped; all are hidden when they are ready.
+    private async Task LoadProc()
     {
         foreach (var (index, movie) in m_MovieBG_cirList.Index())
         {
             await movie.LoadMovieFullPath(GetPath(Files[index]), loop: index != (int)MOVIETYPE.INTRO);
             movie.Owner.SetActive(false);
         }
+
+        (IsLoad, IsLoadEnd) = (false, true);
     }
 
     public void InitMovieBG(bool active)
