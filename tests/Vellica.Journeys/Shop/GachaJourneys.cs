@@ -14,6 +14,10 @@ public static class GachaJourneys
         await player.Shows("next");
         await player.Drag("Banners", -500, 0);
         await player.Sees("500");
+        await player.Scroll("Banners", -1);
+        await player.Sees("600");
+        await player.Scroll("Banners", 1);
+        await player.Sees("500");
         await player.Tap("確率");
         await player.Shows("odds");
         await player.Tap("とじる");

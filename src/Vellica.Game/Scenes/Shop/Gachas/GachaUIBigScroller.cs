@@ -27,6 +27,7 @@ public sealed class GachaUIBigScroller : Component
         (scrollerSnapEnd, scrollerOnBeginDrag, Scroller.Loop) = (snapEnd, beginDrag, datas.Count > 1);
         Scroller.Snapped.AddListener(ScrollerSnapped);
         Scroller.View.DragBegan.AddListener(OnBeginDrag);
+        Scroller.ScrollingChanged.AddListener(OnScrollingChanged);
         Scroller.Show(_cell, datas, static (cell, gacha) => cell.SetData(gacha));
     }
 
@@ -45,6 +46,22 @@ public sealed class GachaUIBigScroller : Component
     {
         scrollerOnBeginDrag?.Invoke();
         m_InputBlockObject.SetActive(true);
+    }
+
+    // However it was set moving (a drag, or the wheel), the carousel comes to rest on the banner nearest the middle.
+    private void OnScrollingChanged(bool isScrolling)
+    {
+        if (isScrolling)
+        {
+            OnBeginDrag();
+            return;
+        }
+
+        if (Scroller.IsTweening || Scroller.Count == 0)
+            return;
+        m_InputBlockObject.SetActive(false);
+        var middle = Scroller.Position + (Scroller.View.Viewport.Size.X * Centre);
+        JumpIndex(Scroller.IndexAt(middle), LoopDirection.Nearest);
     }
 
     // A snap that the player has already overtaken with another drag reports nothing; the next one will.
