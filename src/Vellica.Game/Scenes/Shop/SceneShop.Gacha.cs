@@ -72,7 +72,7 @@ public sealed partial class SceneShop
         switch (_Rno)
         {
             case MainSequence.SHOP_GACHA_CONFIRM when JXShopUIController.Take(ref screen._IsGachaDirection):
-                screen._IsGachaDirectionSkip = false;
+                (screen._IsGachaDirectionSkip, Gacha.Direction.SkipFlag) = (false, false);
                 _Rno = MainSequence.SHOP_GACHA_REQ;
                 break;
             case MainSequence.SHOP_GACHA_CONFIRM when JXShopUIController.Take(ref screen._IsGachaCancel):
