@@ -1,4 +1,5 @@
 using System.Numerics;
+using Vellica.Engine.Input;
 using Vellica.Engine.UI;
 using Vellica.Engine.UI.Kit;
 
@@ -52,5 +53,13 @@ public sealed class RecyclingListTests : UiTest
         Frames(20);
         Assert.Equal([2], snapped);
         Assert.Equal(before, list.Position, 0.1);
+
+        // Each notch of the wheel moves on by one whole cell.
+        Post(InputEvent.Move(CentreOf(list)), InputEvent.Wheel(new Vector2(0, -1)));
+        Frames(20);
+        Post(InputEvent.Wheel(new Vector2(0, -1)));
+        Frames(20);
+        Assert.Equal([2, 0, 1], snapped);
+        Assert.Equal(before + 1200, list.Position, 0.1);
     }
 }

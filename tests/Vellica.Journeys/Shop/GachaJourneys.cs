@@ -14,10 +14,15 @@ public static class GachaJourneys
         await player.Shows("next");
         await player.Drag("Banners", -500, 0);
         await player.Sees("500");
+        await player.Scroll("Banners", -1);
+        await player.Sees("600");
+        await player.Scroll("Banners", 1);
+        await player.Sees("500");
         await player.Tap("確率");
         await player.Shows("odds");
         await player.Tap("とじる");
 
+        var owned = await player.Owned();
         await player.Tap("10回ガチャ");
         await player.Shows("confirmation");
         await player.Tap("はい");
@@ -26,12 +31,19 @@ public static class GachaJourneys
         await player.Shows("intro");
         await player.Waits(0.9);
         await player.Shows("capsule");
-        await player.ReadsResults("first");
+        await player.Sees("Prize/Name");
+        await player.Waits(0.3);
+        await player.Picture("prize");
+        owned = await player.ReadsResults("first", 10, owned);
 
+        // Skipped, the show drops what she had before and goes straight on to what is new.
         await player.Tap("10回ガチャ");
         await player.Tap("はい");
         await player.Tap("スキップ");
-        await player.ReadsResults("second");
+        await player.SeesNo("スキップ");
+        await player.Sees("Prize/Name");
+        await player.Picture("skipped");
+        owned = await player.ReadsResults("second", 10, owned);
         Assert.Equal(500, (await player.Balances()).freeGold);
         var mileage = await player.Ask(async () => (await Sys.Repository.GetMyPlayInfo(isRequest: true))!.totalMileage);
         await player.Sees($"{mileage}P");
@@ -46,7 +58,7 @@ public static class GachaJourneys
         await player.Tap("GachaTab");
         await player.Tap("1回ガチャ");
         await player.Tap("はい");
-        await player.ReadsResults("single");
+        await player.ReadsResults("single", 1, owned);
         Assert.Equal(500, (await player.Balances()).freeGold);
     }
 
@@ -76,7 +88,11 @@ public static class GachaJourneys
         }
     }
 
-    private static async Task ReadsResults(this Player player, string name)
+    private static Task<int> Owned(this Player player) =>
+        player.Ask(async () => (await Sys.Repository.GetCoordinateItemDataModels(isRequest: true))!.Count);
+
+    // The results show as many items as were drawn, and NEW on exactly those that the server now holds for the first time.
+    private static async Task<int> ReadsResults(this Player player, string name, int draws, int ownedBefore)
     {
         await player.Until(() => Eyes.Find("OK").Count + Eyes.Find("ガチャのけっか").Count > 0, within: 60);
         for (var popup = 0; await player.Ask(() => Eyes.Find("ガチャのけっか").Count == 0); popup++)
@@ -88,9 +104,13 @@ public static class GachaJourneys
 
         await player.Waits(0.5);
         await player.Shows(name + "-results");
+        var owned = await player.Owned();
+        Assert.Equal(draws, await player.Ask(() => Enumerable.Range(0, draws + 1).Count(i => Eyes.Find($"GachaResult/Window/Items/Result{i}").Count > 0)));
+        Assert.Equal(owned - ownedBefore, await player.Ask(() => Eyes.Find("NEW").Count));
         await player.Tap("Result0");
         await player.Shows(name + "-item");
         await player.Tap("GachaUIResultItemInfoPopup/Window/Footer/No");
         await player.Tap("とじる");
+        return owned;
     }
 }

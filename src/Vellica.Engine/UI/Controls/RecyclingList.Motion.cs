@@ -24,7 +24,7 @@ public sealed partial class RecyclingList
         }
     }
 
-    /// <summary>When let go, the list centres a cell: the next one after a flick, else the nearest.</summary>
+    /// <summary>When let go, the list centres a cell: the next one after a flick or a notch of the wheel, else the nearest.</summary>
     public bool Snapping { get; set; }
 
     /// <summary>The point of the view, as a fraction from its start, whose cell <see cref="Snap"/> centres.</summary>
@@ -95,6 +95,7 @@ public sealed partial class RecyclingList
     {
         View.DragBegan.AddListener(() => _glide = null);
         View.DragEnded.AddListener(SnapAfterDrag);
+        View.Wheeled.AddListener(SnapAfterWheel);
     }
 
     private float PositionFor(int line, float viewOffset, float cellOffset) =>
@@ -107,6 +108,17 @@ public sealed partial class RecyclingList
         var (speed, watched) = (View.Velocity[Along], SnapWatchOffset);
         if (MathF.Abs(speed) > FlickSpeed)
             SnapWatchOffset = speed > 0 ? 0.98f : 0.02f;
+        Snap();
+        SnapWatchOffset = watched;
+    }
+
+    // A notch of the wheel takes a snapping list on by a cell, as a flick does.
+    private void SnapAfterWheel(float notches)
+    {
+        if (!Snapping || notches == 0)
+            return;
+        var watched = SnapWatchOffset;
+        SnapWatchOffset = notches > 0 ? 0.02f : 0.98f;
         Snap();
         SnapWatchOffset = watched;
     }

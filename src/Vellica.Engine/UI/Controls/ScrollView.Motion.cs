@@ -17,6 +17,9 @@ public partial class ScrollView : IDragHandler, IWheelHandler
 
     public Signal DragEnded { get; } = new();
 
+    /// <summary>Carries the notches by which the wheel has just moved the view; more than 0 moves it towards the start.</summary>
+    public Signal<float> Wheeled { get; } = new();
+
     /// <summary>Whether the content runs on after it is let go.</summary>
     public bool Inertia { get; set; } = true;
 
@@ -87,6 +90,7 @@ public partial class ScrollView : IDragHandler, IWheelHandler
         Stop();
         Offset -= (Vertical ? Vector2.UnitY : Vector2.UnitX) * pointer.Wheel * WheelStep;
         Offset -= Excess;
+        Wheeled.Invoke(pointer.Wheel);
     }
 
     private void TrackDragSpeed(float seconds)

@@ -27,6 +27,9 @@ public sealed partial class JXShopUIController
     /// <summary>A draw is confirmed.</summary>
     public bool _IsGachaDirection;
 
+    /// <summary>The player asked to cut a draw's show short.</summary>
+    public bool _IsGachaDirectionSkip;
+
     public bool _IsGachaCancel;
 
     public bool _IsCloseGachaResult;
@@ -84,6 +87,9 @@ public sealed partial class JXShopUIController
                 break;
             case GachaProcMode.DIRECTION:
                 _IsGachaDirection = true;
+                break;
+            case GachaProcMode.DIRECTIONSKIP:
+                _IsGachaDirectionSkip = true;
                 break;
             case GachaProcMode.CANCEL:
                 _IsGachaCancel = true;

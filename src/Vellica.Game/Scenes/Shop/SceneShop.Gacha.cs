@@ -6,7 +6,8 @@ public sealed partial class SceneShop
     private const string GachaSheet = "BGM_FE_GCH";
     private const float DrawFade = 0.5f;
 
-    // The fader that hides the request must not keep her from the show for longer than this, in seconds.
+    // Neither the fader that hides the request nor a movie that is slow to load or begin may keep her from the show
+    // for longer than this, in seconds.
     private const float LoadTimeOut = 5;
 
     private readonly ShopGachaMileageResponse m_ShopGachaMileageResponse = new();
@@ -38,6 +39,7 @@ public sealed partial class SceneShop
 
         Loading.SetConnectingDisp(false);
         Fade.Reset();
+        Gacha.CloseBlock();
         _Rno = MainSequence.SHOP_ITEM_SELECT;
         Notices.Show("エラー", "アイテムが足りない\nアイテムの所持数が足りない(チケット、ポム$等)", () =>
         {
@@ -58,7 +60,7 @@ public sealed partial class SceneShop
         UserItemData.Instance.SetItem(await server.GetHasItemList(isUpdate: true));
         m_ShopGachaMileageResponse.UpdateMileageInfo(playInfo?.totalMileage ?? 0);
 
-        await Gacha.Direction.InitGachaDirection();
+        Gacha.Direction.InitGachaDirection();
         var gachas = MasterDataManager.Instance.GetHoldGachaDataList().Select(row => new GachaData(row))
             .OrderByDescending(gacha => gacha.SortOrder);
         ShopUI.InitGacha(gachas, m_ShopGachaMileageResponse, _myStatusDataModel);
@@ -70,6 +72,7 @@ public sealed partial class SceneShop
         switch (_Rno)
         {
             case MainSequence.SHOP_GACHA_CONFIRM when JXShopUIController.Take(ref screen._IsGachaDirection):
+                (screen._IsGachaDirectionSkip, Gacha.Direction.SkipFlag) = (false, false);
                 _Rno = MainSequence.SHOP_GACHA_REQ;
                 break;
             case MainSequence.SHOP_GACHA_CONFIRM when JXShopUIController.Take(ref screen._IsGachaCancel):
@@ -83,16 +86,17 @@ public sealed partial class SceneShop
                 break;
             case MainSequence.SHOP_GACHA_REQ:
                 return Draw();
-            case MainSequence.SHOP_GACHA_LOAD_WAIT when !Fade.IsFade() || Time.Now - _loadBegan > LoadTimeOut:
+            case MainSequence.SHOP_GACHA_LOAD_WAIT
+                when (!Fade.IsFade() && Gacha.Direction.Movies.IsLoadEnd2) || Time.Now - _loadBegan > LoadTimeOut:
                 _Rno = MainSequence.SHOP_GACHA_DIRECTION;
                 break;
             case MainSequence.SHOP_GACHA_DIRECTION:
                 StartShow();
                 break;
-            case MainSequence.SHOP_GACHA_DIRECTION_WAIT when !Gacha.Direction.IsDirection:
-                _Rno = MainSequence.SHOP_GACHA_RESULT;
+            case MainSequence.SHOP_GACHA_DIRECTION_WAIT:
+                WatchShow();
                 break;
-            case MainSequence.SHOP_GACHA_RESULT:
+            case MainSequence.SHOP_GACHA_RESULT when Gacha.Direction.Movies.IsStartResultBG() || Time.Now - _loadBegan > LoadTimeOut:
                 Fade.SetFade(FADE_TYPE.IN, FADE_COLOR.WHITE, 0.3f);
                 _Rno = screen.GetMileageFlag() ? MainSequence.SHOP_GACHA_RESULT_MILEAGE_INIT : AfterPoints();
                 break;
@@ -110,6 +114,7 @@ public sealed partial class SceneShop
         var course = ShopUI.GetSelectGachaCourse() ?? Gacha.ChosenCourse;
         if (gacha is null || course is null)
         {
+            Gacha.CloseBlock();
             _Rno = MainSequence.SHOP_ITEM_SELECT;
             return;
         }
@@ -128,6 +133,7 @@ public sealed partial class SceneShop
         var draw = await Sys.Repository.GachaExcute(gacha.GachaID, course.gachaCourseId, ticket, onError: OnMusicBuyError);
         if (draw is null)
         {
+            Gacha.CloseBlock();
             _Rno = _Rno == MainSequence.SHOP_GACHA_REQ ? MainSequence.SHOP_ITEM_SELECT : _Rno;
             return;
         }
@@ -148,7 +154,11 @@ public sealed partial class SceneShop
         _Rno = MainSequence.SHOP_CONNECT_ERR;
         Loading.SetConnectingDisp(false);
         Fade.Reset();
-        Notices.Show("ガチャエラー", "ガチャの結果を 受け取れませんでした。", () => _Rno = MainSequence.SHOP_ITEM_SELECT);
+        Notices.Show("ガチャエラー", "ガチャの結果を 受け取れませんでした。", () =>
+        {
+            Gacha.CloseBlock();
+            _Rno = MainSequence.SHOP_ITEM_SELECT;
+        });
     }
 
     private async Task Account(ShopGachaExecuteDataModel draw)
@@ -178,16 +188,5 @@ public sealed partial class SceneShop
         ShopUI.InitPointChangePopup(draw.mileage, before, draw.lotteryResult);
         await UpdateView();
         Gacha.UpDateGachaButton();
-    }
-
-    private void StartShow()
-    {
-        Loading.SetConnectingDisp(false);
-        _Shop3D.InitGachaCamera();
-        _Shop3D.SetMyCharaVisible(false);
-        ShopUI.ChangeGachaDirection(true);
-        Gacha.Direction.StartGachaDirection(m_GachaExecuteDataModel.lotteryResult);
-        PlayMusic(GachaSheet, "Vellicor_Lyric_0225");
-        _Rno = MainSequence.SHOP_GACHA_DIRECTION_WAIT;
     }
 }

@@ -1,5 +1,4 @@
 using System.Collections;
-using static Vellica.Game.Scenes.Shop.Gachas.GachaMovieController;
 
 namespace Vellica.Game.Scenes.Shop.Gachas;
 
@@ -8,8 +7,11 @@ public sealed class GachaDirectionController : BaseBehaviour
 {
     private const int ShowFrameRate = 60;
 
-    // An intro that has not ended by then has stalled, and must not keep the player from what she has paid for.
-    private const float IntroTimeOut = 12;
+    // A fanfare covers an intro that is slow to begin, in seconds.
+    private const float StartSoundDelay = 6;
+
+    // A movie that has not begun or ended by then has stalled, and must not keep the player from what she has paid for.
+    private const float MovieTimeOut = 12;
 
     // Each rarity by itself, and then each rise from one rarity to a higher one.
     private static readonly (int Base, int Result)[] Slots =
@@ -17,79 +19,122 @@ public sealed class GachaDirectionController : BaseBehaviour
 
     private readonly Dictionary<int, GachaDirectionItemData> m_ItemDirectionList = [];
     private GachaMovieController m_gachaMovieController = null!;
+    private GachaDirectionItemData? m_PlayItemDirection;
     private UiRect _stage = null!;
-    private SceneObject m_SkipButton = null!;
-    private bool m_IsSkip;
+    private Action<bool>? m_SetSkipButtonActive;
+    private bool isMovieStart;
 
     public bool IsDirection { get; private set; }
+
+    /// <summary>Set when the player asks to cut the show short; the show clears it when it ends.</summary>
+    public bool SkipFlag { get; set; }
+
+    public GachaMovieController Movies => m_gachaMovieController;
 
     public static GachaDirectionController Layout() => Ui.Group("Direction").As<GachaDirectionController>(show =>
     [
         show.m_gachaMovieController = GachaMovieController.Layout(),
         show._stage = Ui.Group("Stage"),
-        Ui.Button("Skip", "スキップ", Theme.Accent).WithIcon(Icon.Skip).Cmn(SE.OK).At(Anchor.BottomRight, -Theme.Margin, Theme.Margin)
-            .OnClick(show, static s => s.Skip()).Keep(out show.m_SkipButton),
     ]).Hidden();
 
-    public Task InitGachaDirection() => m_gachaMovieController.LoadMovie();
+    /// <summary>The slot of the presentation for an item that turns from one rarity into another, from 1.</summary>
+    public static int SlotOf(int baseRarity, int resultRarity) => Array.IndexOf(Slots, (baseRarity, resultRarity)) is >= 0 and var rise
+        ? rise + 1
+        : resultRarity is >= 1 and <= 3 ? resultRarity : 4;
 
-    /// <summary>Starts behind the white fader, and ends behind it again with the results' movie playing.</summary>
+    public void InitGachaDirection()
+    {
+        isMovieStart = false;
+        m_gachaMovieController.LoadMovie();
+    }
+
+    /// <summary>Told true when the skip button is to be shown, and false when it is to go.</summary>
+    public void SetSkipButtonAction(Action<bool> action) => m_SetSkipButtonActive = action;
+
+    /// <summary>Starts behind the white fader, and ends behind it again, for the results' movie to begin.</summary>
     public void StartGachaDirection(List<LotteryResult> results)
     {
-        (IsDirection, m_IsSkip) = (true, false);
+        IsDirection = true;
         On();
         StartRoutine(GachaDirectionCroutine(results));
     }
 
+    /// <summary>Hides the show and its movies, and lets go of the items' pictures.</summary>
     public void Release()
     {
-        m_gachaMovieController.Play(null);
+        m_gachaMovieController.InitMovieBG(false);
+        foreach (var presentation in m_ItemDirectionList.Values)
+            presentation.ReleaseSprite();
         Off();
     }
 
     public GachaDirectionItemData StartItemDirection(int baseRarity, int resultRarity)
     {
-        var slot = Array.IndexOf(Slots, (baseRarity, resultRarity));
-        slot = slot >= 0 ? slot : resultRarity is >= 1 and <= 3 ? resultRarity - 1 : 3;
+        var slot = SlotOf(baseRarity, resultRarity);
         if (!m_ItemDirectionList.TryGetValue(slot, out var presentation))
             m_ItemDirectionList[slot] = presentation =
-                GachaDirectionItemData.Layout(Slots[slot].Base, Slots[slot].Result).In(_stage);
+                GachaDirectionItemData.Layout(Slots[slot - 1].Base, Slots[slot - 1].Result).In(_stage);
         presentation.StartAnim();
         GM.PlaySE(SE.GACHA_02);
-        return presentation;
+        return m_PlayItemDirection = presentation;
     }
 
-    private void Skip()
+    public void EndItemDirection()
     {
-        m_IsSkip = true;
-        m_SkipButton.SetActive(false);
+        m_PlayItemDirection?.EndAnim();
+        m_PlayItemDirection?.Off();
+        m_PlayItemDirection = null;
     }
+
+    public void PlayStartSE() => GM.PlaySE(SE.GACHA_01);
 
     private IEnumerator GachaDirectionCroutine(List<LotteryResult> results)
     {
-        var (fader, movies, began) = (Sys.CmnUI.CmnFade, m_gachaMovieController, Time.Now);
+        var (fader, movies) = (Sys.CmnUI.CmnFade, m_gachaMovieController);
         SysQyxScene.SetFrameRate(isMovieLimit: false, ShowFrameRate);
-        m_SkipButton.SetActive(true);
-        movies.Play(MOVIETYPE.INTRO);
-        fader.SetFade(FADE_TYPE.IN, FADE_COLOR.WHITE, 0.3f);
-        yield return Routine.Until(() => m_IsSkip || movies.IsEndIntroBG || Time.Now - began > IntroTimeOut);
-
-        m_SkipButton.SetActive(false);
-        movies.Play(MOVIETYPE.LOOP);
-
-        // A skip drops only what she has seen before.
-        foreach (var result in results.Where(result => result.isNew || !m_IsSkip))
+        m_SetSkipButtonActive?.Invoke(true);
+        if (isMovieStart)
         {
-            var presentation = StartItemDirection(result.rarity, result.rarity);
-            presentation.SetItem(result.Picture, result.MasterData?.name ?? "", result.isNew);
-            yield return Routine.Until(presentation.IsEndAnim);
-            presentation.Off();
+            var rewound = movies.IniMove();
+            yield return Routine.Until(() => rewound.IsCompleted);
         }
 
+        isMovieStart = true;
+        var began = Time.Now;
+        movies.StartIntroBG();
+        var fanfare = Tween.After(StartSoundDelay, PlayStartSE, this);
+        yield return Routine.Until(() => movies.IsStarted(GachaMovieController.MOVIETYPE.INTRO) || Stalled(began));
+        fanfare.Kill();
+        fader.SetFade(FADE_TYPE.IN, FADE_COLOR.WHITE, 0.3f);
+        yield return Routine.Until(() => SkipFlag || movies.IsEndIntroBG || Stalled(began));
+
+        began = Time.Now;
+        movies.StartLoopBG();
+        yield return Routine.Until(() => SkipFlag || movies.IsStarted(GachaMovieController.MOVIETYPE.LOOP) || Stalled(began));
+        m_SetSkipButtonActive?.Invoke(false);
+        movies.EndIntroBG();
+
+        // A skip drops only what she has seen before: each new item is still presented to its end.
+        foreach (var result in results)
+        {
+            if (SkipFlag && !result.isNew)
+                continue;
+            var presentation = StartItemDirection(result.rarity, result.rarity);
+            presentation.SetItem(result.Picture, result.MasterData?.name ?? "", result.isNew);
+            yield return null;
+            yield return Routine.Until(() => presentation.IsEndAnim() || (SkipFlag && !result.isNew));
+            EndItemDirection();
+        }
+
+        SkipFlag = false;
         fader.SetFade(FADE_TYPE.OUT, FADE_COLOR.WHITE, GlobalDefine.FADE_TIME);
         yield return Routine.Until(() => !fader.IsFade());
-        movies.Play(MOVIETYPE.RESULT);
-        SysQyxScene.SetFrameRate(isMovieLimit: false, 0);
+        foreach (var presentation in m_ItemDirectionList.Values)
+            presentation.Off();
+        movies.EndLoopBG();
         IsDirection = false;
+        SysQyxScene.SetFrameRate(isMovieLimit: false, 0);
     }
+
+    private static bool Stalled(double began) => Time.Now - began > MovieTimeOut;
 }

@@ -13,12 +13,19 @@ public sealed partial class GachaDirectionItemData : BaseBehaviour
         _new.SetActive(isNew);
     }
 
+    public void ReleaseSprite() => _item.Sprite = null;
+
     public void StartAnim()
     {
         On();
         Require<ShopSeEffect>().Init();
-        Require<Animator>().Play(State, 0);
+        var animator = Require<Animator>();
+        animator.Speed = 1;
+        animator.Play(State, 0);
     }
+
+    /// <summary>Holds the presentation where it is.</summary>
+    public void EndAnim() => Require<Animator>().Speed = 0;
 
     public bool IsEndAnim() => Require<Animator>().NormalizedTime >= 0.9f;
 }

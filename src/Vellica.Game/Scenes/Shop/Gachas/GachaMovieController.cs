@@ -9,7 +9,18 @@ public sealed class GachaMovieController : Component
 
     public enum MOVIETYPE { INTRO, LOOP, RESULT }
 
-    public bool IsEndIntroBG => m_MovieBG_cirList[(int)MOVIETYPE.INTRO].GetStatus() is MovieStatus.PlayEnd or MovieStatus.Error;
+    public CueMovie m_IntroBG => m_MovieBG_cirList[(int)MOVIETYPE.INTRO];
+
+    public CueMovie m_LoopBG => m_MovieBG_cirList[(int)MOVIETYPE.LOOP];
+
+    public CueMovie m_ResultBG => m_MovieBG_cirList[(int)MOVIETYPE.RESULT];
+
+    // A movie that cannot be played counts as ended, so that nothing waits for it.
+    public bool IsEndIntroBG => m_IntroBG.GetStatus() is MovieStatus.PlayEnd or MovieStatus.Error;
+
+    public bool IsEndLoopBG => m_LoopBG.GetStatus() is MovieStatus.PlayEnd or MovieStatus.Error;
+
+    public bool IsEndResultBG => m_ResultBG.GetStatus() is MovieStatus.PlayEnd or MovieStatus.Error;
 
     public static string GetPath(string name) => $"{QyxDef.DL_CACHE_ROOT}DownloadAssets/movie/{name}.usm";
 
@@ -20,28 +31,90 @@ public sealed class GachaMovieController : Component
             [.. Files.Select(file => Ui.RawImage(file, 0, 0).Fill().Set(image => image.Fit = ImageFit.Cover).As<CueMovie>())],
     ]);
 
-    public async Task LoadMovie()
+    public bool IsLoad { get; private set; }
+
+    public bool IsLoadEnd { get; private set; }
+
+    /// <summary>Every movie is ready, or cannot be played and will be passed over: a broken one keeps no draw waiting.</summary>
+    public bool IsLoadEnd2
+    {
+        get
+        {
+            foreach (var movie in m_MovieBG_cirList)
+            {
+                if (movie.GetStatus() is not (MovieStatus.Ready or MovieStatus.Playing or MovieStatus.PlayEnd or MovieStatus.Error))
+                    return false;
+            }
+
+            return IsLoadEnd;
+        }
+    }
+
+    /// <summary>Starts loading the movies, so that the shop need not wait for them before a draw.</summary>
+    public void LoadMovie()
+    {
+        (IsLoad, IsLoadEnd) = (true, false);
+        LoadProc().Forget();
+    }
+
+    // Each movie in turn, the intro once and the others looped; all are hidden when they are ready.
+    private async Task LoadProc()
     {
         foreach (var (index, movie) in m_MovieBG_cirList.Index())
         {
             await movie.LoadMovieFullPath(GetPath(Files[index]), loop: index != (int)MOVIETYPE.INTRO);
             movie.Owner.SetActive(false);
         }
+
+        (IsLoad, IsLoadEnd) = (false, true);
     }
 
-    /// <summary>Plays one movie, or none. The others are hidden, and rewound for the next draw.</summary>
-    public void Play(MOVIETYPE? type)
+    public void InitMovieBG(bool active)
     {
-        foreach (var (index, movie) in m_MovieBG_cirList.Index())
+        foreach (var movie in m_MovieBG_cirList)
         {
-            if (index == (int?)type && movie.GetStatus() != MovieStatus.Error)
-            {
-                movie.Play();
-                continue;
-            }
-
-            movie.StartSeek_Co(0, start: false).Forget();
-            movie.Owner.SetActive(false);
+            if (active)
+                movie.Owner.SetActive(true);
+            else
+                End(movie);
         }
+    }
+
+    public void StartIntroBG() => Start(m_IntroBG);
+
+    public void StartLoopBG() => Start(m_LoopBG);
+
+    public void StartResultBG() => Start(m_ResultBG);
+
+    public void EndIntroBG() => End(m_IntroBG);
+
+    public void EndLoopBG() => End(m_LoopBG);
+
+    public void EndResultBG() => End(m_ResultBG);
+
+    /// <summary>Whether a movie has begun to play; one that cannot be played never will, and counts as begun.</summary>
+    public bool IsStarted(MOVIETYPE type) => m_MovieBG_cirList[(int)type].GetStatus() is MovieStatus.Playing or MovieStatus.Error;
+
+    public bool IsStartResultBG() => IsStarted(MOVIETYPE.RESULT);
+
+    /// <summary>Takes each movie back to its first frame, without playing on, one after another.</summary>
+    public async Task IniMove()
+    {
+        foreach (var movie in m_MovieBG_cirList)
+            await movie.StartSeek_Co(0, start: false);
+    }
+
+    // Hidden, a movie would play on unseen; it waits at its start for the next draw instead.
+    private static void End(CueMovie movie)
+    {
+        movie.Owner.SetActive(false);
+        movie.StartSeek_Co(0, start: false).Forget();
+    }
+
+    // One that cannot be played stays hidden, and the backdrop shows through.
+    private static void Start(CueMovie movie)
+    {
+        if (movie.GetStatus() != MovieStatus.Error)
+            movie.Play();
     }
 }

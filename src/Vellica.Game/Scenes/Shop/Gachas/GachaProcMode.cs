@@ -13,6 +13,9 @@ public enum GachaProcMode
 
     /// <summary>The player has confirmed a draw.</summary>
     DIRECTION = 3,
+
+    /// <summary>The player asked to cut the show short.</summary>
+    DIRECTIONSKIP = 4,
     CANCEL = 5,
     CLOSEGACHARESULT = 6,
 

@@ -18,12 +18,14 @@ public sealed class GachaUIBigCellView : Component
             .Sized(400, 32).At(Anchor.BottomLeft, 32, 14),
     ]);
 
+    /// <summary>When a gacha ends, with the minutes in two digits; nothing for one that never ends.</summary>
+    public static string PeriodOf(string name, DateTime end) => name == StandingGacha || end == DateTime.MaxValue
+        ? ""
+        : $"開催期間：{end.Month}/{end.Day} {end.Hour}:{end.Minute:00}<size=-2> まで</size>";
+
     public void SetData(GachaData gacha)
     {
-        var end = gacha.EndTime;
         MyImage.Texture = Sys.Repository.GetGachaBigBannerTextureFromUrl(gacha.GachaTexture);
-        SaleDateTimeText.Text = gacha.GachaName == StandingGacha || end == DateTime.MaxValue
-            ? ""
-            : $"開催期間：{end.Month}/{end.Day} {end.Hour}:{end.Minute:00}<size=-2> まで</size>";
+        SaleDateTimeText.Text = PeriodOf(gacha.GachaName, gacha.EndTime);
     }
 }

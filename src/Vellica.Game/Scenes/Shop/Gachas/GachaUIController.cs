@@ -30,6 +30,7 @@ public sealed partial class GachaUIController : BaseBehaviour
         }
 
         PointChange.SetCloseCallback(() => Report(GachaProcMode.MILEAGESKIP, null));
+        Direction.SetSkipButtonAction(SkipButtonSetActive);
         m_GachaUIBigScroller.Init(m_GachaDataList, OnSnapEnd, () => SyncGachaSelectButton(false));
         OnSnapEnd(0);
     }
@@ -82,8 +83,23 @@ public sealed partial class GachaUIController : BaseBehaviour
             held, held - course.consumeCount, () => Report(GachaProcMode.CANCEL, button), () =>
             {
                 ChosenCourse = course;
+                m_BlockObject.SetActive(true);
                 Report(GachaProcMode.DIRECTION, button);
             }, course.paymentType, ticket);
+    }
+
+    public void SkipButtonSetActive(bool active) => m_SkipButton.SetActive(active);
+
+    /// <summary>Lets the player touch the page again after a draw that came to nothing.</summary>
+    public void CloseBlock() => m_BlockObject.SetActive(false);
+
+    private void OnClickGachaDirectionSkip() => Report(GachaProcMode.DIRECTIONSKIP, null);
+
+    private void OnClickResultCloseButton()
+    {
+        ResultPopUp.Off();
+        CloseBlock();
+        Report(GachaProcMode.CLOSEGACHARESULT, null);
     }
 
     private void Report(GachaProcMode mode, GachaUIGachaButton? button)

@@ -34,7 +34,12 @@ public sealed class GachaUIGachaButton : BaseBehaviour
         (m_GachaCourse, CmnButton_.Interactable) = gacha.CourseAt(index);
         OnOff(m_GachaCourse is not null);
         if (m_GachaCourse is not { } course)
+        {
+            // The gacha needs this button, but offers nothing at its place in a way of paying that is known here.
+            if (index < gacha.GachaButtonCnt)
+                GM.OpenOkDialog("ガチャエラー", "ガチャ消費データが見つかりません。", "とじる", static () => GameManager.Instance.PlaySE(SE.BACK));
             return;
+        }
 
         CmnButton_.Toned(course.executeCount > 1 ? Theme.Primary : Theme.Accent).Label.Text = $"{course.executeCount}回ガチャ";
         BalanceChange.Fill(_price, course.consumeCount, Money.IconOf(course.paymentType, gacha.TicketFor(course)));

@@ -36,11 +36,20 @@ public sealed class MileageAchievementPopUp : BaseBehaviour
         if (!m_MyMileageExchange.TryDequeue(out var next))
             return false;
         TitleText.Text = $"マイレージ {next.Round}周目{next.Reward.mileages}P報酬達成";
-        (ItemIcon.Sprite, ItemName.Text) = MileageOne.Describe(next.Reward);
+        (ItemIcon.Sprite, ItemName.Text) = Describe(next.Reward);
         GM.PlaySE(SE.GET);
         On();
         return true;
     }
+
+    /// <summary>Silver, or an item in its present-box picture; a reward of any other kind has neither name nor picture.</summary>
+    public static (Sprite? Picture, string Name) Describe(ShopGachaMileageDataModel reward) => reward.itemType switch
+    {
+        ItemType.DOLLAR => (Chrome.Sticker(Icon.SilverCoin, 160), $"銀ポム＄ ×{reward.addCount}"),
+        ItemType.ITEM when MasterDataManager.Instance.GetItemsDataModelWithItemid(reward.itemMasterId) is { } item =>
+            (Sys.Repository.GetGiftIconImage(item.filename), $"{item.name} ×{reward.addCount}"),
+        _ => (null, ""),
+    };
 
     private void OnClickClose()
     {
