@@ -26,6 +26,20 @@ public static class AlbumJourneys
         var left = await player.Ask(() => AlbumStore.Pictures().Select(Path.GetFileNameWithoutExtension).ToArray());
         Assert.Equal("ss0 ss2 ss3 ss4 ss5 ss6 ss7 ss8 ss9 ss10 broken", string.Join(' ', left));
 
+        // The damaged file is the newest, and so the last.
+        await player.Sees("よみこめません");
+        await player.Tap("Photo(Clone)", 10);
+        await player.Sees("フォトを よみこめませんでした");
+        await player.Picture("damaged");
+        await player.Tap("アップロード");
+        await player.Tap("はい");
+        await player.Sees("画像に問題があるため");
+        await player.Tap("とじる");
+        await player.Tap("削除");
+        await player.Tap("はい");
+        await player.SeesNo("アップロード");
+        Assert.Equal(10, await player.Ask(() => AlbumStore.Pictures().Length));
+
         await player.Tap("Photo(Clone)");
         await player.Waits(0.5);
         await player.Picture("detail");

@@ -5,6 +5,7 @@ public sealed partial class PhotoDetailView
     private UiRect _frame = null!;
     private Image m_Photo = null!;
     private SceneObject m_ReportImage = null!;
+    private SceneObject _unreadable = null!;
     private SceneObject m_HideByOperation = null!;
     private SceneObject m_GoodArea = null!;
     private Label m_GoodCountText = null!;
@@ -28,7 +29,8 @@ public sealed partial class PhotoDetailView
         view._frame = Ui.Framed("Frame", view.m_Photo = Ui.Image("Photo", 0, 0), 912, 560)
             .At(Anchor.Centre, -144, -32).Popping().With(
             PhotoListItem.HiddenNotice().Keep(out view.m_HideByOperation),
-            Ui.EmptyNote("通報したフォトです", Icon.Block).Hidden().Keep(out view.m_ReportImage)),
+            Ui.EmptyNote("通報したフォトです", Icon.Block).Hidden().Keep(out view.m_ReportImage),
+            Ui.EmptyNote("フォトを よみこめませんでした", Icon.Warning).Hidden().Keep(out view._unreadable)),
         view.Buttons().At(Anchor.Centre, 480, -32),
         Ui.Header("フォト", view.m_BackButton = Ui.Back().Cmn(SE.BACK).OnClick(view, static v => v.OnClickBackButton()), Icon.Photo),
         view.m_ReportController = ReportController.Layout(),

@@ -67,6 +67,7 @@ public sealed partial class PhotoDetailView : BaseBehaviour
 
         SetGoodButtonState(isOwn, isEvaluatedByMe);
         SetReported(isReported);
+        _unreadable.SetActive(photoSprite is null && m_Photo.Enabled);
         m_UserInfoButton.Owner.SetActive(false);
         SetAllButtonEnabled(true);
         On();

@@ -5,6 +5,9 @@ public sealed partial class AlbumUIController
     private const float CellWidth = 224;
     private const float CellHeight = 184;
 
+    // The mark of a file that is no picture.
+    private const string Unreadable = "Unreadable";
+
     private GridLayout m_ListGridLayout = null!;
     private PhotoListItem m_Album_Item_Base = null!;
     private SceneObject _emptyNote = null!;
@@ -16,7 +19,9 @@ public sealed partial class AlbumUIController
     [Template(Template)]
     private static SceneObject Layout() => Ui.Screen<AlbumUIController>(ui =>
     {
-        ui.m_Album_Item_Base = PhotoListItem.Layout(CellWidth, CellHeight);
+        ui.m_Album_Item_Base = PhotoListItem.Layout(CellWidth, CellHeight).With(
+            Ui.Column(Unreadable, 8, Ui.Sign("Icon", Icon.Warning, 56, Theme.SoftInk), Ui.Label("Text", "よみこめません", Theme.Caption))
+                .Hidden());
         ui.m_ListGridLayout = Ui.Grid("Grid", 5, CellWidth, CellHeight).Set(grid => grid.Align = Anchor.TopLeft);
         return
         [

@@ -39,7 +39,12 @@ public sealed partial class AlbumUIController : UIController
         m_NowSort = type;
         m_AlbumItemDataList =
             [.. m_AlbumItemDataList.OrderBy(item => type == SortType.New ? -item.MakeTime.Ticks : item.MakeTime.Ticks)];
-        m_AlbumList.ForEach(cell => cell.PlayLoadingAnimation());
+        foreach (var cell in m_AlbumList)
+        {
+            cell.PlayLoadingAnimation();
+            cell.Owner.Require(Unreadable).SetActive(false);
+        }
+
         FillCells(m_AlbumItemDataList).Forget();
     }
 
@@ -67,6 +72,7 @@ public sealed partial class AlbumUIController : UIController
                 continue;
             cell.Init(item.Sprite, isOwn: true, isReported: false, isUploaded: true);
             cell.StopLoadingAnimation();
+            cell.Owner.Require(Unreadable).SetActive(item.Sprite is null);
         }
     }
 

@@ -22,9 +22,12 @@ public sealed class PhotoInfo(PhotoDataModel record)
 
     public string UserName { get; } = (record as OtherUserPhotoDataModel)?.userName ?? "";
 
-    public DateTime Timestamp { get; } = WireDate.ParseOr((record as OtherUserPhotoDataModel)?.createdAt, DateTime.MinValue);
+    /// <summary>To the second: photos of the same second go by their likes.</summary>
+    public DateTime Timestamp { get; } = ToSecond(WireDate.ParseOr((record as OtherUserPhotoDataModel)?.createdAt, DateTime.MinValue));
 
     public void Like(int added) => (IsEvaluatedByMe, EvaluationNum) = (true, EvaluationNum + added);
 
     public Task ShowIn(PhotoDetailView view) => view.Open(ImageFilename, PhotoId, EvaluationNum, IsEvaluatedByMe, Reported, UserId);
+
+    private static DateTime ToSecond(DateTime time) => new(time.Ticks - (time.Ticks % TimeSpan.TicksPerSecond), time.Kind);
 }
