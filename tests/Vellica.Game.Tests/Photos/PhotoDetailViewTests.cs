@@ -1,0 +1,40 @@
+using Vellica.Game.Tests.Backend;
+using Vellica.Game.UI.Photos;
+using static Vellica.Protocol.NETWORK_ERROR_CODE;
+
+namespace Vellica.Game.Tests.Photos;
+
+/// <summary>The photo view on the friends' board, against a server that answers a like in each of its ways.</summary>
+public sealed class PhotoDetailViewTests : ScriptedServerTest
+{
+    private readonly PhotoDetailView _view;
+    private readonly List<int> _counted = [];
+
+    public PhotoDetailViewTests()
+    {
+        Sys.Repository.ShowErrorDialog = static (_, _, onClose) => onClose?.Invoke();
+        _view = PhotoDetailView.Layout().In(new SceneObject("Screen"));
+        _view.Init(PhotoDetailView.DisplayMode.FriendBoard);
+        _view.SetGoodAction(_counted.Add);
+        _view.Open(photoSprite: null, "photo-1", 3, isEvaluatedByMe: false, isReported: false, "someone");
+        Frames(2);
+    }
+
+    private Button LikeButton => _view.Owner.Find("Buttons/Likes/Like")!.Require<Button>();
+
+    // A photo that she had liked already counts as liked, without a like more; a refusal leaves the button to try again.
+    [Theory]
+    [InlineData(SUCCESS, "4, added 1, spent")]
+    [InlineData(ALREADY_EVALUATE, "3, added 0, spent")]
+    [InlineData(EVALUATION_FAIRED, "3, usable")]
+    public void ALikeCountsOnceAndARefusalLeavesTheButtonUsable(NETWORK_ERROR_CODE answer, string expected)
+    {
+        Server.Reply(code: answer);
+        LikeButton.Clicked.Invoke();
+        Frames(30);
+
+        var count = _view.Owner.Find("Buttons/Likes/LikeCount")!.Require<Label>().PlainText;
+        var added = _counted.Count == 0 ? "" : $", added {string.Join(' ', _counted)}";
+        Assert.Equal(expected, $"{count}{added}, {(LikeButton is { Enabled: true, IsUsable: true } ? "usable" : "spent")}");
+    }
+}
