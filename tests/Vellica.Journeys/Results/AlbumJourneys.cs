@@ -1,4 +1,5 @@
 using Vellica.Game.Scenes.Photos.Album;
+using Vellica.Game.UI.Photos;
 using Vellica.Journeys.Title;
 
 namespace Vellica.Journeys.Results;
@@ -48,6 +49,38 @@ public static class AlbumJourneys
         await player.HeadsFor("SceneGlossfeed");
         await player.Restart("SceneAlbum");
         Assert.Equal(2, await player.Ask(() => Sys.Repository.GetMinBlankSlot()));
+    }
+
+    [Bench("album")]
+    public static async Task AFullAlbumOpens(Player player, Figures figures)
+    {
+        await player.StartAt(null);
+        await player.Do(() => PutShots(AlbumStore.Capacity));
+        await player.JumpTo("SceneOption");
+        var (opened, filled) = await player.Ask(async () =>
+        {
+            var clock = System.Diagnostics.Stopwatch.StartNew();
+            Sys.QyxScene.ReqJump("SceneAlbum");
+            await Wait.Until(() => Sys.QyxScene.Current is SceneAlbum { IsLoaded: true } album && album.AlbumUI.CanPush);
+            var opened = clock.Elapsed.TotalSeconds;
+            await Wait.Until(() => Shown() == AlbumStore.Capacity);
+            return Tuple.Create(opened, clock.Elapsed.TotalSeconds);
+        });
+        figures.AtMost($"{AlbumStore.Capacity} photos: until the album takes taps", opened, 1, "s");
+        figures.AtMost($"{AlbumStore.Capacity} photos: until every one shows", filled, 1, "s");
+
+        static int Shown() => World.Find<AlbumUIController>()!.Owner.GetAllInChildren<PhotoListItem>()
+            .Count(cell => cell.Owner.Find("Clip/Loading") is { ActiveSelf: false });
+    }
+
+    // Shots as large as the screen's, which take as long to read as real ones.
+    private static void PutShots(int count)
+    {
+        Directory.CreateDirectory(AlbumStore.ALBUM_DATA_PATH);
+        var shots = Enumerable.Range(1, 3)
+            .Select(number => Sys.Repository.GetFadeImage2D($"{number:00}")!.Resized(1280, 720).EncodePng(alpha: false)).ToArray();
+        for (var i = 0; i < count; i++)
+            File.WriteAllBytes($"{AlbumStore.ALBUM_DATA_PATH}/ss{i}.png", shots[i % shots.Length]);
     }
 
     private static async Task DeleteCell(this Player player, int index)
