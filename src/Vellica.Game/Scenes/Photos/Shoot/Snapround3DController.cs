@@ -36,10 +36,12 @@ public class Snapround3DController : Common3DController
         camera.InitCameraAnime();
     }
 
+    /// <summary>The place is shown only while a situation plays there.</summary>
     public void MakeStage(string name)
     {
         m_StageObject?.Destroy();
         m_StageObject = Sys.Repository.GetStage(name)?.Clone(Owner);
+        ShowStage();
     }
 
     public void MakeSnapround(IEnumerable<ShootingSituationMasterDataModel> rows)
@@ -48,9 +50,17 @@ public class Snapround3DController : Common3DController
             AddSituation(row, Casting.Deal(SituationNum, row.playerMaxNum, m_PlayerNum));
     }
 
-    public void StartSituation(int index) => Situation(index)?.StartSituation();
+    public void StartSituation(int index)
+    {
+        Situation(index)?.StartSituation();
+        ShowStage();
+    }
 
-    public void EndSituation(int index) => Situation(index)?.EndSituation();
+    public void EndSituation(int index)
+    {
+        Situation(index)?.EndSituation();
+        ShowStage();
+    }
 
     public void ResumeSituation(int index) => Situation(index)?.SetPaused(false);
 
@@ -78,6 +88,8 @@ public class Snapround3DController : Common3DController
         else
             ChangeParts(slot, participant.charaDataModel);
     }
+
+    private void ShowStage() => m_StageObject?.SetActive(SituationList.Exists(situation => situation.IsPlay));
 
     private SnaprSituation? Situation(int index) => SituationList.ElementAtOrDefault(Math.Min(index, SituationNum - 1));
 }
