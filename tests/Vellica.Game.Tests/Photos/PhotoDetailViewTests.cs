@@ -9,6 +9,7 @@ public sealed class PhotoDetailViewTests : ScriptedServerTest
 {
     private readonly PhotoDetailView _view;
     private readonly List<int> _counted = [];
+    private readonly Action<string, string, Action?> _showErrorDialog = Sys.Repository.ShowErrorDialog;
 
     public PhotoDetailViewTests()
     {
@@ -18,6 +19,13 @@ public sealed class PhotoDetailViewTests : ScriptedServerTest
         _view.SetGoodAction(_counted.Add);
         _view.Open(photoSprite: null, "photo-1", 3, isEvaluatedByMe: false, isReported: false, "someone");
         Frames(2);
+    }
+
+    public override void Dispose()
+    {
+        // The repository outlives the test.
+        Sys.Repository.ShowErrorDialog = _showErrorDialog;
+        base.Dispose();
     }
 
     private Button LikeButton => _view.Owner.Find("Buttons/Likes/Like")!.Require<Button>();
