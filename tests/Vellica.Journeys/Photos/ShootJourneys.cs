@@ -27,14 +27,26 @@ public static class ShootJourneys
         await player.Sees("0/9");
         await player.Do(() => File.Delete(AlbumStore.PHOTO_TMP_DATA_PATH));
 
+        // The fifth shot is taken in a window of another shape: it is still the whole frame, and nothing more.
         for (var i = 0; i < 6; i++)
         {
             var situation = i;
             await player.Until(() => World.Find<SceneSnapround>()!.SituationIdx == situation);
+            if (i == 4)
+                await player.ResizeWindow(1024, 768);
             await player.Waits(3.4);
             await player.Tap("Shutter");
             await player.Sees($"{i + 1}/9");
             await player.Picture($"situation-{i + 1}");
+            if (i == 4)
+            {
+                var size = await player.Ask(() => AlbumStore.FilesOf(AlbumStore.PHOTO_TMP_DATA_PATH)
+                    .Select(path => AlbumStore.Read(path)!).Select(shot => (shot.Width, shot.Height)).Last());
+                Assert.Equal((1024, 576), size);
+                await player.Until(() => World.Find<SceneSnapround>()!.SituationIdx == situation + 1);
+                await player.Picture("between");
+                await player.ResizeWindow(1280, 720);
+            }
         }
 
         await player.Until(() => Sys.DataStore.SnaproundScore == 6 + 6);
