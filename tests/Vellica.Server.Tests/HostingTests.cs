@@ -112,5 +112,12 @@ public sealed class HostingTests : ServerTest
         await her.Call(Routes.DebugCreateFriend, new() { userId = her.Id, createNum = 2 });
         MyStatusDataModel status = await her.Call(Routes.GetMyStatus);
         Assert.Equal((5007, 2), (status.dollarsSilver, status.friendNum));
+
+        Client other = Seed();
+        var skipBoth = new SetTutorialProgressRequest { userIdList = [her.Id, other.Id], progress = TutorialProgress.TTR_3 };
+        Assert.Equal(API_ERR_USER, await her.Code(Routes.DebugTutorial, skipBoth));
+        await her.Call(Routes.DebugTutorial, new() { userIdList = [her.Id], progress = TutorialProgress.TTR_3 });
+        Assert.Equal(TutorialProgress.TTR_3, (await her.Call(Routes.GetMyTutorialProgress)).progress);
+        Assert.NotEqual(TutorialProgress.TTR_3, (await other.Call(Routes.GetMyTutorialProgress)).progress);
     }
 }

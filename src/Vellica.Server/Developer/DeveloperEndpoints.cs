@@ -16,8 +16,7 @@ internal static class DeveloperEndpoints
             Grant(call, request.userIdList, HoldingKind.Song, request.songList, catalogue.Songs.Select(one => one.Id)));
         api.Do(Routes.DebugAddSilverDollar, (call, request) =>
             ForEach(call, request.userIdList, player => call.Change(player, LedgerReason.Staff, silver: request.silverDollar)));
-        api.Do(Routes.DebugTutorial, (call, request) =>
-            ForEach(call, request.userIdList, player => player.Tutorial = request.progress));
+        api.Do(Routes.DebugTutorial, SkipTutorial);
         api.Do(Routes.DebugAddItem, GiveTickets);
         api.Do(Routes.DebugBuyDollar, GiveProduct);
         api.Do(Routes.DebugCreateFriend, MakeFriends);
@@ -32,6 +31,13 @@ internal static class DeveloperEndpoints
             call.Credit(player, new Amount(item.amount, ticket.Id), LedgerReason.Staff);
         }
     });
+
+    // A developer skips her own tutorial only: another player's progress is hers to make.
+    private static void SkipTutorial(Call call, SetTutorialProgressRequest request)
+    {
+        Refusal.Unless(request.userIdList.TrueForAll(id => id == call.Me.Id), API_ERR_USER);
+        ForEach(call, request.userIdList, player => player.Tutorial = request.progress);
+    }
 
     private static void GiveProduct(Call call, GrantProductRequest request)
     {

@@ -36,7 +36,7 @@ public sealed partial class RealServerTests
         await Repository.AddSong(other, [(await Repository.GetSongDataMaster())![^1].id]);
         await Repository.CreateFriend(_other.UserId, 1);
         await Repository.GetEvaluation(_other.UserId);
-        await Repository.SkipTutorial(other, TutorialProgress.END);
+        await Repository.SkipTutorial(Me, TutorialProgress.END);
     }
 
     private async Task Wardrobe()
