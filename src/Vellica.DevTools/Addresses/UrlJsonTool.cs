@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Vellica.DevTools.Addresses;
@@ -13,6 +14,10 @@ public sealed class UrlJsonTool : Component
     private Dropdown[] _choices = [];
 
     public string Json => textConvert.Text;
+
+    /// <summary>Where the saved document waits to be put on the content server, under the name that the title asks for.</summary>
+    public static string SavePath =>
+        Path.Combine(DataFolder.Root, "DebugData", GameManager.Settings.AppVersion + ConnectionSettings.UrlInfoSuffix);
 
     protected override void Start()
     {
@@ -41,6 +46,28 @@ public sealed class UrlJsonTool : Component
         textConvert.Text = JsonFormatter.ToPrettyPrint(JsonSerializer.Serialize(record, JsonHandler.Options), JsonFormatter.IndentType.Space, 4);
         DataFolder.SaveFile.Batch(Store);
     });
+
+    private void OnClickClipboardCopyEvent()
+    {
+        if (Json != "")
+            Clipboard.Text = Json;
+    }
+
+    private void OnClickFileSaveEvent()
+    {
+        if (Json == "")
+            return;
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(SavePath)!);
+            AtomicFile.Write(SavePath, Encoding.UTF8.GetBytes(Json));
+            Notices.Show("URL info", $"Saved as\n{SavePath}");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Notices.Show("URL info", $"It could not be saved:\n{error.Message}");
+        }
+    }
 
     private void Store()
     {
@@ -72,10 +99,13 @@ public sealed class UrlJsonTool : Component
             ]).At(Anchor.Centre, -310),
             tool.textConvert = Ui.TextField("Json", "", width: 580, height: 460).At(Anchor.Centre, 320),
             Ui.Footer(
-                Ui.Button("Master", "Master", Theme.Secondary).OnClick(tool, static t => t.OnChangeButtonEvent(0)),
-                Ui.Button("Review", "Review", Theme.Secondary).OnClick(tool, static t => t.OnChangeButtonEvent(1)),
-                Ui.Button("CreateIv", "New IV", Theme.Secondary).OnClick(tool, static t => t.textIvKey.Text = EncryptTool.CreateIv()),
-                Ui.Button("Create", "Create").OnClick(tool, static t => t.OnClickCreateJsonEvent())),
+                Ui.Button("Master", "Master", Theme.Secondary).Small().OnClick(tool, static t => t.OnChangeButtonEvent(0)),
+                Ui.Button("Review", "Review", Theme.Secondary).Small().OnClick(tool, static t => t.OnChangeButtonEvent(1)),
+                Ui.Button("CreateIv", "New IV", Theme.Secondary).Small()
+                    .OnClick(tool, static t => t.textIvKey.Text = EncryptTool.CreateIv()),
+                Ui.Button("Create", "Create").Small().OnClick(tool, static t => t.OnClickCreateJsonEvent()),
+                Ui.Button("Copy", "Copy", Theme.Secondary).Small().OnClick(tool, static t => t.OnClickClipboardCopyEvent()),
+                Ui.Button("Save", "Save", Theme.Secondary).Small().OnClick(tool, static t => t.OnClickFileSaveEvent())),
         ];
     });
 

@@ -1,11 +1,21 @@
+using PropertyChangedEventArgs = System.ComponentModel.PropertyChangedEventArgs;
+using PropertyChangedEventHandler = System.ComponentModel.PropertyChangedEventHandler;
+
 namespace Vellica.DevTools.Hosting;
 
 /// <summary>The console that F1 shows and hides over any developer tool.</summary>
-public sealed class DebugConsoleOptions : Component
+public sealed class DebugConsoleOptions : Component, System.ComponentModel.INotifyPropertyChanged
 {
     private const string ValueLine = "デバッグサンプル:値=";
 
     private SceneObject _dialog = null!;
+    private Toggle _flag = null!;
+    private TextField _sample = null!;
+    private TextField _itemId = null!;
+    private TextField _amount = null!;
+
+    /// <summary>Raised by <see cref="OnPropertyChanged"/>, for an option changed behind the console's back.</summary>
+    public event PropertyChangedEventHandler? PropertyChanged;
 
     public static DebugConsoleOptions? Current { get; private set; }
 
@@ -28,13 +38,25 @@ public sealed class DebugConsoleOptions : Component
     public static void OnStartup() =>
         Current = Templates.Instantiate("dev/DebugConsole", Sys.CmnUI.GeneralUI).Require<DebugConsoleOptions>();
 
+    /// <summary>Tells the console and any other listener that an option has a new value.</summary>
+    public void OnPropertyChanged(string name)
+    {
+        ShowOptions();
+        PropertyChanged?.Invoke(this, new PropertyChangedEventArgs(name));
+    }
+
+    /// <summary>Skips the rest of the tutorial, without waiting for the server.</summary>
+    public static void DBG() => OnSkipTutorial(TutorialProgress.END).Forget();
+
     public static Task OnSkipTutorial(TutorialProgress progress) => Sys.Repository.SkipTutorial([LocalStorage.UserID], progress);
 
     public static void DrawInGameHomePoint()
     {
-        OnSkipTutorial(TutorialProgress.END).Forget();
+        DBG();
         Log.Info("デバッグサンプル:関数呼び出し");
     }
+
+    protected override void Start() => ShowOptions();
 
     protected override void Update()
     {
@@ -42,17 +64,27 @@ public sealed class DebugConsoleOptions : Component
             _dialog.SetActive(!_dialog.ActiveSelf);
     }
 
+    private void ShowOptions()
+    {
+        _flag.SetWithoutNotify(IsDebugFlag);
+        _sample.Text = $"{DebugSample}";
+        _itemId.Text = DbgitemId_;
+        _amount.Text = $"{AddItemVAl_}";
+    }
+
     [Template("dev/DebugConsole")]
     private static SceneObject Layout() => Ui.Group("DebugConsole").OnCanvas(UiOrder.Tutorial + 1).As<DebugConsoleOptions>(console =>
     [
         Ui.Dialog("Dialog", "Debug console", 800, 520,
             Ui.Column("Options", 16,
-                Ui.CheckBox("Flag", nameof(IsDebugFlag)).OnChange(console, static (c, on) => c.IsDebugFlag = on),
-                Ui.TextField("Sample", nameof(DebugSample))
-                    .OnEndEdit(console, static (c, text) => c.DebugSample = int.TryParse(text, out var n) ? n : c.DebugSample),
-                Ui.TextField("ItemId", "DbgitemId").OnEndEdit(console, static (c, text) => c.DbgitemId_ = text),
-                Ui.TextField("Amount", "AddItemVAl")
-                    .OnEndEdit(console, static (c, text) => c.AddItemVAl_ = int.TryParse(text, out var n) ? n : c.AddItemVAl_))
+                ScreenTool.Captioned("Flag", console._flag = Ui.CheckBox("Flag", nameof(IsDebugFlag))
+                    .OnChange(console, static (c, on) => c.IsDebugFlag = on)),
+                ScreenTool.Captioned("Sample", console._sample = Ui.TextField("Sample", nameof(DebugSample))
+                    .OnEndEdit(console, static (c, text) => c.DebugSample = int.TryParse(text, out var n) ? n : c.DebugSample)),
+                ScreenTool.Captioned("Item", console._itemId = Ui.TextField("ItemId", "DbgitemId")
+                    .OnEndEdit(console, static (c, text) => c.DbgitemId_ = text)),
+                ScreenTool.Captioned("Amount", console._amount = Ui.TextField("Amount", "AddItemVAl")
+                    .OnEndEdit(console, static (c, text) => c.AddItemVAl_ = int.TryParse(text, out var n) ? n : c.AddItemVAl_)))
                 .At(Anchor.Top, 0, -64),
             Ui.Footer(
                 Ui.No("Close").OnClick(console, static c => c._dialog.SetActive(false)),

@@ -4,6 +4,8 @@ namespace Vellica.DevTools.ModelViewer2;
 
 public sealed partial class ModelViewer2Controller
 {
+    private const string AccentSeries = "11";
+
     private static readonly Chara3DModel[] PresetSlots = [Hair, Face, Tops, Bottoms, HairAccessory, Shoes, Skin, Glass];
     private static readonly Chara3DModel[] OptionalSlots = [Cap, HairAccessory, Shoes, Glass, Mic, MicStand, MicTakt, Vaeru];
 
@@ -67,10 +69,16 @@ public sealed partial class ModelViewer2Controller
         if ((Director.Charas[0].Edit.ModelOf(EyeColor)?.Name ?? Catalogue.PartsFiles(EyeColor).FirstOrDefault()) is { } eyes)
             SetParts(EyeColor, $"{ModelNames.Stem(eyes)}_{faceDigits}");
 
-        // Accents are cut for this family of faces only.
-        if (faceDigits.StartsWith("11", StringComparison.Ordinal))
-            Director.ResetFaceaccent(0);
-        else
+        // Accents are cut for this family of faces only: a face of it that has none yet takes the first accent made for it.
+        var wearsAccent = Director.Charas[0].Edit.ModelOf(FaceAccent) is not null;
+        if (!faceDigits.StartsWith(AccentSeries, StringComparison.Ordinal))
             Director.ReleaseParts(0, FaceAccent);
+        else if (!wearsAccent && FirstAccentOfSeries() is { } accent)
+            SetParts(FaceAccent, accent);
+        else
+            Director.ResetFaceaccent(0);
     }
+
+    private string? FirstAccentOfSeries() => Catalogue.PartsFiles(FaceAccent).FirstOrDefault() is { } first
+        && first.Split('_') is [_, var code] && PartNames.Slice(code, 1, 2) == AccentSeries ? first : null;
 }

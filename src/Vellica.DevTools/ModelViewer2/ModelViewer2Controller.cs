@@ -12,6 +12,12 @@ public sealed partial class ModelViewer2Controller : IdolViewer
 
     public bool IsConnectedToDatabase { get; set; }
 
+    /// <summary>Whether motions are played at all.</summary>
+    public bool PlayMotion { get; set; } = true;
+
+    /// <summary>The list of motions that the idol starts with.</summary>
+    public ModelViewer23Dcontroller.Motion FirstMotion { get; set; } = ModelViewer23Dcontroller.Motion.home_listSheet1;
+
     public bool Initialized { get; private set; }
 
     /// <summary>Holds the stage still. The idol and the lights keep their own time.</summary>
@@ -33,17 +39,19 @@ public sealed partial class ModelViewer2Controller : IdolViewer
     {
         InitPartsFiles();
         if (IsConnectedToDatabase && await Sys.Repository.GetMyCharacterParts() is { } owned)
-            OwnedHairColors = owned.FindAll(part => part.PartType == PartType.HAIR_COLOR);
+            OwnedHairColors = [.. owned.Where(part => part.PartType == PartType.HAIR_COLOR).OrderBy(FileNumber)];
         if (IsDestroyed)
             return;
         ModelInit();
         InitializeCamera();
-        PlayMotionForOutGame(ModelViewer23Dcontroller.Motion.home_listSheet1);
+        PlayMotionForOutGame(FirstMotion);
         Initialized = true;
     }
 
     public void PlayMotionForOutGame(ModelViewer23Dcontroller.Motion motion)
     {
+        if (!PlayMotion)
+            return;
         Motions.InitMotion(motion);
         _untilNextMotion = MotionSeconds;
     }
@@ -72,6 +80,10 @@ public sealed partial class ModelViewer2Controller : IdolViewer
         Orbit?.Destroy();
         base.OnDestroy();
     }
+
+    /// <summary>Hair colours are filed under numbers; a file name that is none sorts first.</summary>
+    private static long FileNumber(CharacterPartsDataModel part) =>
+        long.TryParse(part.Filename, NumberStyles.None, CultureInfo.InvariantCulture, out var number) ? number : -1;
 
     private void DrawNextMotion()
     {

@@ -47,7 +47,7 @@ public sealed partial class ModelViewer2UI
 
     private static Component Commands(ModelViewer2UI screen) => Ui.Row("Commands", 6,
         Command("Reset", "Reset").OnClick(screen, static s => s.OnClick_Reset()),
-        Command("Character", "Character").OnClick(screen, static s => s.Reset(1)),
+        Command("Character", "Character").OnClick(screen, static s => s.Reset(s._characterId)),
         Command("StopMotion", "Stop").OnClick(screen, static s => s.ModelViewerController.StopMotionForOutGame()),
         Command("ScreenShot", "Shot (Z)").OnClick(screen, static s => s.OnClick_ScreenShot()),
         Command("ScreenShotAll", "All dresses").OnClick(screen, static s => s.OnClick_ScreenShotAll()),
@@ -73,12 +73,21 @@ public sealed partial class ModelViewer2UI
     {
         public bool IsConnectedToDatabase = true;
 
+        /// <summary>The preset that the character button puts on.</summary>
+        public int CharacterId = 1;
+
+        public bool PlayMotion = true;
+
+        public ModelViewer23Dcontroller.Motion Motion = ModelViewer23Dcontroller.Motion.home_listSheet1;
+
         public override bool NeedsLogin => IsConnectedToDatabase;
 
         public override Task Open()
         {
             var screen = Templates.Instantiate(TemplatePath, Sys.CmnUI.GeneralUI).Require<ModelViewer2UI>();
-            screen.ModelViewerController.IsConnectedToDatabase = IsConnectedToDatabase;
+            var viewer = screen.ModelViewerController;
+            (viewer.IsConnectedToDatabase, viewer.PlayMotion, viewer.FirstMotion) = (IsConnectedToDatabase, PlayMotion, Motion);
+            screen._characterId = CharacterId;
             return screen.Render();
         }
     }

@@ -7,6 +7,7 @@ public sealed partial class ModelViewer2UI : Component
     private readonly Dictionary<DressInfo, Toggle> _favoriteToggles = [];
     private Chara3DModel? _selectedChara3DModel;
     private DressInfo? _activeDressInfo;
+    private int _characterId = 1;
 
     public ModelViewer2Controller ModelViewerController => Owner.GetOrAdd<ModelViewer2Controller>();
 

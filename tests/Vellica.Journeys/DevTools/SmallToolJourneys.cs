@@ -16,9 +16,15 @@ public static class SmallToolJourneys
         await player.Tap("Review");
         await player.Tap("Create");
         await player.Picture("url-info");
+        await player.Tap("Copy");
+        Assert.Equal(await player.Ask(() => World.Find<UrlJsonTool>()!.Json), await player.Ask(() => Clipboard.Text));
+        await player.Tap("Save");
+        await player.Sees("Saved as");
+        await player.Picture("url-info-saved");
+        await player.Tap("とじる");
         Assert.Equal("https://review.example.com/", await player.Ask(() =>
         {
-            var record = JsonHandler.FromJson<UrlInfoDataModel>(World.Find<UrlJsonTool>()!.Json)!;
+            var record = JsonHandler.FromJson<UrlInfoDataModel>(File.ReadAllText(UrlJsonTool.SavePath))!;
             record.Decrypt(GameManager.Settings.sckey[0]);
             return record.apiurl1;
         }));
@@ -57,6 +63,18 @@ public static class SmallToolJourneys
         await player.StartWith(new() { Tutorial = TutorialProgress.TTR_2 }, firstScene: null);
         await player.Do(() => DevHost.Open(DevHost.Create("options")));
         await player.Press(Key.F1);
+        var changed = await player.Ask(() =>
+        {
+            var (options, names) = (DebugConsoleOptions.Current!, new List<string?>());
+            options.PropertyChanged += (_, change) => names.Add(change.PropertyName);
+            options.DebugSample = 5;
+            options.OnPropertyChanged(nameof(DebugConsoleOptions.DebugSample));
+            return names;
+        });
+        Assert.Equal([nameof(DebugConsoleOptions.DebugSample)], changed);
+        var shown = await player.Ask(() =>
+            DebugConsoleOptions.Current!.Owner.GetAllInChildren<TextField>().Select(field => field.Text).ToList());
+        Assert.Contains("5", shown);
         await player.Tap("SkipTutorial");
         await player.Picture("console");
         Assert.Equal(TutorialProgress.END, (await player.Ask(() => Sys.Repository.GetMyTutorialProgress()))!.progress);
