@@ -54,8 +54,16 @@ public sealed partial class ModelViewer2Controller
             Director.ReleaseParts(0, slot);
     }
 
-    private static void WearDefaultLook()
+    /// <summary>Without the server's tables the look is a fixed one; the first preset is only shown in the log.</summary>
+    private void WearDefaultLook()
     {
+        if (Director.GetCharacterPartsDataFromId(1) is { } row)
+        {
+            var names = new string?[ModelNames.SlotCount];
+            Director.GetCharacterPartsInfo(0, row, names);
+            PresetCheck.LogLook(names, row);
+        }
+
         SetParts(Hair, "QKCW1001_H01A");
         SetParts(Face, "QKCW1001_F01A");
         SetParts(Tops, "QKCW1501_D01A");

@@ -81,15 +81,17 @@ public sealed partial class ModelViewer2UI : Component
         _imageItemThumbnail.Owner.SetActive(sprite != null);
     }
 
+    /// <param name="list">The dresses, or the favourites: a favourite leaves the thumbnail as it is.</param>
     private ViewerEntry DressEntry(ScrollView list, DressInfo dress) =>
-        ViewerEntry.Render(list, dress.DirectoryName, dress.DirectoryName, () => ChooseDress(dress));
+        ViewerEntry.Render(list, dress.DirectoryName, dress.DirectoryName, () => ChooseDress(dress, list == _dresses));
 
-    private void ChooseDress(DressInfo dress)
+    private void ChooseDress(DressInfo dress, bool hidesThumbnail)
     {
         ViewerEntry.ActiveColor(_dresses, dress.DirectoryName);
         UpdateDress(dress);
         _lumiflareToggle.IsOn = false;
-        ShowThumbnail(null);
+        if (hidesThumbnail)
+            ShowThumbnail(null);
     }
 
     private void UpdateDress(DressInfo dress)

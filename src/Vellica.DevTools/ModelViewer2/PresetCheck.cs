@@ -12,12 +12,18 @@ public static class PresetCheck
         (1017, "しずる"), (2017, "ぽたん"), (3017, "ろまね"), (99, "れんくん"),
     ];
 
-    /// <summary>Logs a look, and returns a message about its missing rows and models; empty if it is whole.</summary>
-    public static string DebugCoordinateLogs(string?[] names, VQcharacter_parts_data.Parameter row, PartCatalogue catalogue)
+    /// <summary>Writes a preset's ids and the models of its look to the log.</summary>
+    public static void LogLook(string?[] names, VQcharacter_parts_data.Parameter row)
     {
         Log.Info($"{row.id} {row.face_id} {row.hairstyle_id} {row.tops_id} {row.bottoms_id} {row.pumps_id} {row.acce_id}");
         foreach (var (slot, name) in names.Index())
             Log.Info($"{(Chara3DModel)slot} :{name}");
+    }
+
+    /// <summary>Logs a look, and returns a message about its missing rows and models; empty if it is whole.</summary>
+    public static string DebugCoordinateLogs(string?[] names, VQcharacter_parts_data.Parameter row, PartCatalogue catalogue)
+    {
+        LogLook(names, row);
 
         var faults = Fault(Chara3DModel.HairAccessory, row.acce_id) + Fault(Chara3DModel.Hair, row.hairstyle_id)
             + Fault(Chara3DModel.Tops, row.tops_id) + Fault(Chara3DModel.Bottoms, row.bottoms_id)
