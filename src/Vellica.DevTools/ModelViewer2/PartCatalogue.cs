@@ -5,11 +5,16 @@ namespace Vellica.DevTools.ModelViewer2;
 /// <summary>The built part models, by slot and by dress.</summary>
 public sealed class PartCatalogue
 {
+    /// <summary>Every folder from this one on holds a dress.</summary>
     private const string FirstDressFolder = "qkcw0104";
+
+    /// <summary>A dress that is filed before the others.</summary>
+    private const string EarlyDressFolder = "qkcw0540";
 
     private readonly HashSet<string> _assetNames = new(StringComparer.OrdinalIgnoreCase);
     private readonly ILookup<Chara3DModel, string> _files;
 
+    /// <param name="bundles">In the order of their folders.</param>
     public PartCatalogue(IEnumerable<(string Folder, string Name)> bundles, IEnumerable<string> hairColors)
     {
         List<DressInfo.PartsInfo> all =
@@ -17,13 +22,15 @@ public sealed class PartCatalogue
             .. "ABCD".Select(skin => new DressInfo.PartsInfo(Chara3DModel.Skin, $"{skin}")),
             .. hairColors.Select(id => new DressInfo.PartsInfo(Chara3DModel.HairColor, id)),
         ];
+        var dressesBegun = false;
         foreach (var folder in bundles.GroupBy(file => file.Folder, file => file.Name))
         {
             _assetNames.UnionWith(folder);
             var parts = folder.Select(name => Classify(folder.Key, name)).OfType<DressInfo.PartsInfo>().ToList();
             all.AddRange(parts);
+            dressesBegun |= folder.Key.Contains(FirstDressFolder, StringComparison.Ordinal);
             var dress = new DressInfo(folder.Key, parts.FindAll(IsClothing));
-            if (dress.IsDress && string.CompareOrdinal(folder.Key, FirstDressFolder) >= 0)
+            if (dress.IsDress && (dressesBegun || folder.Key.Contains(EarlyDressFolder, StringComparison.Ordinal)))
                 DressInfos.Add(dress);
         }
         _files = all.ToLookup(part => part.Slot, part => part.FileName);

@@ -7,7 +7,15 @@ public static class ModelViewer2Journey
     [Journey("dev-model-viewer2")]
     public static async Task DressesMovesAndPhotographsAnIdol(Player player)
     {
+        // The dresses begin with the first folder of their series; one early folder holds a dress of its own.
+        Assert.Equal(["qkcw0540"], DressesIn("qkcw0001", "qkcw0540", "qkcw1501"));
+        Assert.Equal(["qkcw0104", "qkcw0540", "qkcw1501"], DressesIn("qkcw0001", "qkcw0104", "qkcw0540", "qkcw1501"));
+
         await player.OpenTool("model-viewer2");
+        var hairColors = await player.Ask(() =>
+            World.Find<ModelViewer2Controller>()!.OwnedHairColors.ConvertAll(part => long.Parse(part.Filename!)));
+        Assert.True(hairColors.Count > 1);
+        Assert.Equal(hairColors.Order(), hairColors);
         await player.Tap("Hair");
         await player.Tap("QKCW1703_H01A");
         Assert.Equal("QKCW1703_H01A", await player.Ask(() => Worn(Chara3DModel.Hair)));
@@ -36,6 +44,12 @@ public static class ModelViewer2Journey
         Assert.Single(Directory.GetFiles(folder));
         await player.Picture("preset");
     }
+
+    private static string[] DressesIn(params string[] folders) =>
+    [
+        .. new PartCatalogue(folders.Select(folder => (folder, folder.ToUpperInvariant() + "_D01A")), []).DressInfos
+            .Select(dress => dress.DirectoryName),
+    ];
 
     private static string? Worn(Chara3DModel slot) => TavoroChara3DManager.Instance.Charas[0].NowModelNameList[(int)slot];
 }
