@@ -12,6 +12,13 @@ public static class SmallToolJourneys
         Assert.Contains("PAIR_LIVE", Assert.Throws<StartupException>(() => DevHost.Create("live", "--LiveType", "X")).Message);
         player.Venue.StartServer(settings => settings with { Development = true });
 
+        // Values keep their spaces and escapes; only the layout changes.
+        Assert.Equal("{\"a\":\"b c\\\"d\",\"e\":[]}", JsonFormatter.ToMinifyPrint("{ \"a\" : \"b c\\\"d\",\n \"e\": [ ] }"));
+        Assert.Equal(
+            string.Join('\n', "{", "    \"a\": 1,", "    \"e\": []", "}"),
+            JsonFormatter.ToPrettyPrint("{\"a\":1,\"e\":[]}", JsonFormatter.IndentType.Space, 4).ReplaceLineEndings("\n"));
+        Assert.StartsWith("{\n\t\"a\"", JsonFormatter.ToPrettyPrint("{\"a\":1}", JsonFormatter.IndentType.Tab, 4).ReplaceLineEndings("\n"));
+
         await player.OpenTool("url-info");
         await player.Tap("Review");
         await player.Tap("Create");
