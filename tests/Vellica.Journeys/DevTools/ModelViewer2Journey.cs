@@ -43,6 +43,15 @@ public static class ModelViewer2Journey
         Assert.True(File.Exists(Path.Combine(folder, "Face", "QKCW1101_F01A.png")));
         Assert.Single(Directory.GetFiles(folder));
         await player.Picture("preset");
+
+        // Without the server, the idol wears a fixed look and cannot be given a preset's.
+        await player.OpenTool("model-viewer2", "--IsConnectedToDatabase", "false", "--PlayMotion", "false");
+        Assert.Equal("QKCW1501_D01A", await player.Ask(() => Worn(Chara3DModel.Tops)));
+        await player.Expects("ModelViewer2ControllerのIsConnectedToDatabaseをtrueにし");
+        await player.Tap("Preset2");
+        Assert.Equal("QKCW1501_D01A", await player.Ask(() => Worn(Chara3DModel.Tops)));
+        await player.Waits(1);
+        await player.Picture("offline");
     }
 
     private static string[] DressesIn(params string[] folders) =>
