@@ -13,13 +13,9 @@ public sealed partial class ModelViewer2Controller
     /// <returns>What the preset lacks, in which case nothing has changed; otherwise empty.</returns>
     public string Reset(int characterId)
     {
-        var names = new string?[ModelNames.SlotCount];
-        if (Director.GetCharacterPartsDataFromId(characterId) is { } row)
-        {
-            Director.GetCharacterPartsInfo(0, row, names);
-            if (PresetCheck.DebugCoordinateLogs(names, row, Catalogue) is { Length: > 0 } faults)
-                return faults;
-        }
+        var (names, row) = InitCharacerPartsData(characterId);
+        if (row is not null && PresetCheck.DebugCoordinateLogs(names, row, Catalogue) is { Length: > 0 } faults)
+            return faults;
         ResetChara();
         foreach (var slot in PresetSlots)
         {
@@ -27,6 +23,25 @@ public sealed partial class ModelViewer2Controller
                 PartsSelectUpdateInternal(slot, name);
         }
         return "";
+    }
+
+    /// <summary>A preset's look, one model name a slot; all empty, with no row, if there is no such preset.</summary>
+    private static (string?[] Names, VQcharacter_parts_data.Parameter? Row) InitCharacerPartsData(int characterId)
+    {
+        var names = new string?[ModelNames.SlotCount];
+        var row = Director.GetCharacterPartsDataFromId(characterId);
+        if (row is not null)
+            Director.GetCharacterPartsInfo(0, row, names);
+        return (names, row);
+    }
+
+    /// <summary>The idol starts in the first preset's look, which must be whole.</summary>
+    /// <exception cref="StartupException">The look lacks a row of the tables or a model.</exception>
+    private void CheckFirstPreset()
+    {
+        if (InitCharacerPartsData(1) is (var names, { } row)
+            && PresetCheck.DebugCoordinateLogs(names, row, Catalogue) is { Length: > 0 } faults)
+            throw new StartupException(faults);
     }
 
     /// <summary>Changes one part, and those that are fitted to it.</summary>
@@ -55,15 +70,10 @@ public sealed partial class ModelViewer2Controller
     }
 
     /// <summary>Without the server's tables the look is a fixed one; the first preset is only shown in the log.</summary>
-    private void WearDefaultLook()
+    private static void WearDefaultLook()
     {
-        if (Director.GetCharacterPartsDataFromId(1) is { } row)
-        {
-            var names = new string?[ModelNames.SlotCount];
-            Director.GetCharacterPartsInfo(0, row, names);
+        if (InitCharacerPartsData(1) is (var names, { } row))
             PresetCheck.LogLook(names, row);
-        }
-
         SetParts(Hair, "QKCW1001_H01A");
         SetParts(Face, "QKCW1001_F01A");
         SetParts(Tops, "QKCW1501_D01A");

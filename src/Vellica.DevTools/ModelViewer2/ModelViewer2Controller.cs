@@ -43,6 +43,8 @@ public sealed partial class ModelViewer2Controller : IdolViewer
         if (IsDestroyed)
             return;
         ModelInit();
+        if (IsConnectedToDatabase)
+            CheckFirstPreset();
         InitializeCamera();
         PlayMotionForOutGame(FirstMotion);
         Initialized = true;
