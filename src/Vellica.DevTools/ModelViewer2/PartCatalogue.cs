@@ -11,6 +11,9 @@ public sealed class PartCatalogue
     /// <summary>A dress that is filed before the others.</summary>
     private const string EarlyDressFolder = "qkcw0540";
 
+    /// <summary>The layers that are worn in a slot of their own, and those that are never listed.</summary>
+    private const string KnownLayers = "HCQFDTIBPGLKYN";
+
     private readonly HashSet<string> _assetNames = new(StringComparer.OrdinalIgnoreCase);
     private readonly ILookup<Chara3DModel, string> _files;
 
@@ -42,8 +45,13 @@ public sealed class PartCatalogue
 
     public bool HasAsset(string name) => _assetNames.Contains(name);
 
-    private static DressInfo.PartsInfo? Classify(string folder, string name) =>
-        PartFiles.Classify(folder, name) is var (row, entry) ? new(PartFiles.GetModelType(row), entry) : null;
+    private static DressInfo.PartsInfo? Classify(string folder, string name)
+    {
+        var upper = name.ToUpperInvariant();
+        if (upper.Split('_') is [['Q', 'K', 'C', 'W', ..], [var type, _, _, 'A', ..]] && !KnownLayers.Contains(type))
+            Log.Info("L(レッグ), K(まつ毛), Y(まゆ毛), N(ネックレス) : " + upper);
+        return PartFiles.Classify(folder, name) is var (row, entry) ? new(PartFiles.GetModelType(row), entry) : null;
+    }
 
     private static bool IsClothing(DressInfo.PartsInfo part) =>
         part.Slot is Chara3DModel.Tops or Chara3DModel.Bottoms or Chara3DModel.Shoes or Chara3DModel.HairAccessory;
