@@ -46,6 +46,16 @@ public static class SmallToolJourneys
         Assert.Equal("https://mine.example.com/", await player.Ask(() => new SceneObject("Switch").Add<DebugURL>().Http));
         await player.Tap("Encrypt");
         await player.Sees("The IV must be");
+        await player.Tap("とじる");
+        await player.Tap("CreateIv");
+        await player.Tap("Before");
+        await player.Type("hello");
+        await player.Tap("Encrypt");
+        var cipher = await player.Ask(() => CipherField("After").Text);
+        await player.Do(() => CipherField("Before").Text = cipher);
+        await player.Tap("Decrypt");
+        Assert.Equal("hello", await player.Ask(() => CipherField("After").Text));
+        await player.Picture("encrypt");
 
         await player.OpenTool("qr");
         await player.Tap("Content");
@@ -91,4 +101,7 @@ public static class SmallToolJourneys
         await player.Waits(12);
         await player.Picture("live");
     }
+
+    private static TextField CipherField(string name) =>
+        World.Find<EncryptTool>()!.Owner.GetAllInChildren<TextField>().First(field => field.Owner.Name == name);
 }
