@@ -18,6 +18,21 @@ public abstract class AbstractDummyScene(string sceneName) : DevTool
     /// <summary>Leaves in the data store what the screens before would have left there.</summary>
     protected virtual Task Prepare() => Task.CompletedTask;
 
+    /// <summary>Reads a table that a parameter names; none for an empty name.</summary>
+    /// <exception cref="StartupException">The file cannot be read as such a table.</exception>
+    protected static T? ReadTable<T>(string file)
+        where T : class
+    {
+        try
+        {
+            return file == "" ? null : AssetJson.Read<T>(File.ReadAllBytes(file));
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or System.Text.Json.JsonException)
+        {
+            throw new StartupException($"{file} cannot be read as {typeof(T).Name}: {failure.Message}");
+        }
+    }
+
     /// <summary>Sets the scene's own parameters, before it loads.</summary>
     protected virtual void Adjust(SceneBase scene)
     {

@@ -61,9 +61,3 @@ public sealed class SceneTitle_Dummy() : AbstractDummyScene("SceneTitle")
 {
     public override bool NeedsLogin => false;
 }
-
-[DevTool("shop", "the shop and the gacha")]
-public sealed class SceneShop_Dummy() : AbstractDummyScene("SceneShop");
-
-[DevTool("photo-feed", "her photo feed")]
-public sealed class SceneGlossfeed_Dummy() : AbstractDummyScene("SceneGlossfeed");

@@ -14,11 +14,28 @@ public sealed class SceneIngame_Dummy() : AbstractDummyScene(QyxDef.SUBSCENE_ING
     public BONUSLIVE_ID BonusLiveId;
     public float SoundVolume = 1;
 
-    /// <summary>A file with an action script, to be played in place of the song's.</summary>
-    public string DebugActionData = "";
+    /// <summary>Whether the files below stand in for the song's script and charts. Any file given implies it.</summary>
+    public bool DebugUseTestData;
 
+    // Files, each in place of the song's own.
+    public string DebugActionData = "";
+    public string DebugRhythmData1 = "";
+    public string DebugRhythmData2 = "";
+    public string DebugRhythmData3 = "";
+    public string DebugRunwayData = "";
+    public string DebugSomneltimeData = "";
+
+    private SceneIngame.TestData? _testData;
+
+    /// <exception cref="StartupException">A file cannot be read.</exception>
     protected override Task Prepare()
     {
+        _testData = new(ReadTable<SO_ActionData>(DebugActionData), ReadTable<SO_RhythmAction3GameStruct>(DebugRhythmData1),
+            ReadTable<SO_RhythmAction3GameStruct>(DebugRhythmData2), ReadTable<SO_RhythmAction3GameStruct>(DebugRhythmData3),
+            ReadTable<SO_RunwayActionData>(DebugRunwayData), ReadTable<SO_SomneltimeActionData>(DebugSomneltimeData));
+        if (!DebugUseTestData && _testData == new SceneIngame.TestData())
+            _testData = null;
+
         (Selection.TeamGenre, Selection.StageId, Selection.DraimorphNo) = (TeamGenre, BgmNo, DraimorphNo);
         (Selection.IsGold, Selection.GlowvaneTime) = (IsGold, GlowvaneTime);
         (Selection.SelectLiveId, Selection.BonusLiveId) = (LiveType, BonusLiveId);
@@ -29,11 +46,7 @@ public sealed class SceneIngame_Dummy() : AbstractDummyScene(QyxDef.SUBSCENE_ING
         return Task.CompletedTask;
     }
 
-    protected override void Adjust(SceneBase scene)
-    {
-        if (DebugActionData != "")
-            ((SceneIngame)scene).DebugUseTestData = new(AssetJson.Read<SO_ActionData>(File.ReadAllBytes(DebugActionData)));
-    }
+    protected override void Adjust(SceneBase scene) => ((SceneIngame)scene).DebugUseTestData = _testData;
 
     private static ItemBrandType BrandOf(int official) =>
         (ItemBrandType)(MasterDataManager.Instance.GetOfficialCharacter(official)?.tops?.MasterData?.BrandNumber ?? 0);

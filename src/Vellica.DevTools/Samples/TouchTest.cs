@@ -5,12 +5,22 @@ public sealed class TouchTest : Component
 {
     private Label _label = null!;
 
+    /// <summary>Tells this panel's object from others in the log.</summary>
+    public string strId { get; private set; } = "";
+
     public bool IsDrag { get; private set; }
 
     public Vector2 DragMove { get; private set; }
 
-    protected override void Start() =>
+    protected override void Start()
+    {
+        strId = IdOf(Owner);
         Owner.Add<DragEvents>().Dragged.AddListener(pointer => (IsDrag, DragMove) = (true, pointer.Delta));
+    }
+
+    /// <summary>A number that stays the same for an object while it lives.</summary>
+    public static string IdOf(SceneObject target) =>
+        System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(target).ToString(CultureInfo.InvariantCulture);
 
     protected override void LateUpdate()
     {
@@ -63,19 +73,31 @@ public sealed class Touch3DTest : Component
 
     private int objIndex = -1;
 
+    public string strId { get; private set; } = "";
+
+    /// <summary>A click arrived in this frame.</summary>
+    public bool IsClick { get; private set; }
+
     protected override void Start()
     {
+        strId = TouchTest.IdOf(Owner);
         foreach (var (index, tone) in new[] { Tone.Pink, Tone.Sky, Tone.Gold }.Index())
         {
             var tile = new SceneObject($"Tile{index}", Owner) { LocalPosition = new Vector3(index * 2 - 2, 0, 0) };
             tile.Add(new MeshRenderer { Mesh = Mesh.Quad(), Material = new Material("Scenery/Unlit") { MainTexture = Texture.Solid(tone.Main) } });
             tile.Add<BoxCollider>();
             var events = tile.Add<PressEvents>();
-            events.Down.AddListener(_ => Log.Info($"<color=yellow>PRESS(DOWN): {tile.Name}</color>"));
-            events.Up.AddListener(_ => Log.Info($"<color=yellow>PRESS(UP): {tile.Name}</color>"));
-            events.Clicked.AddListener(_ => Log.Info($"<color=yellow>CLICK: {objIndex = tile.SiblingIndex}</color>"));
+            events.Down.AddListener(_ => Log.Info($"<color=yellow>PRESS(DOWN): {strId}</color>"));
+            events.Up.AddListener(_ => Log.Info($"<color=yellow>PRESS(UP): {strId}</color>"));
+            events.Clicked.AddListener(_ => OnClick(tile));
         }
     }
 
-    protected override void Update() => (_label.Text, objIndex) = ($"Click = {objIndex}", -1);
+    protected override void Update() => (_label.Text, IsClick, objIndex) = ($"Click = {(IsClick ? objIndex : -1)}", false, -1);
+
+    private void OnClick(SceneObject tile)
+    {
+        (IsClick, objIndex) = (true, tile.SiblingIndex);
+        Log.Info($"<color=yellow>CLICK: {strId}</color>");
+    }
 }

@@ -1,15 +1,51 @@
 using Vellica.DevTools.Launchers;
+using Vellica.Journeys.Live;
 
 namespace Vellica.Journeys.DevTools;
 
 public static class LauncherJourneys
 {
-    /// <summary>The screens themselves are worked by their own journeys.</summary>
+    /// <summary>A tap on each screen, and a sight that shows that it answered. The screens' own journeys go further.</summary>
+    private static readonly Dictionary<string, (string Tap, string? Sees)> Uses = new()
+    {
+        ["album"] = ("Sort", "古い順"),
+        ["character-select"] = ("Right", null),
+        ["costume-change"] = ("", null),
+        ["face"] = ("かみいろ", null),
+        ["friend-board"] = ("Sort", "いいね順"),
+        ["friend-list"] = ("Sort", "いいね順"),
+        ["friend-tickets"] = ("えらぶ", null),
+        ["home"] = ("BearIcon", "MainMenu"),
+        ["idol-select"] = ("mychara_02", null),
+        ["live"] = ("", null),
+        ["movie"] = ("", null),
+        ["nickname"] = ("NameEntry", null),
+        ["opening"] = ("", null),
+        ["options"] = ("ゲーム", null),
+        ["outfits"] = ("トップス", null),
+        ["photo-feed"] = ("タグ", null),
+        ["photo-shoot"] = ("Capture", "1/9"),
+        ["photo-studio"] = ("ポーズ・はいけい", null),
+        ["profile"] = ("スキン", null),
+        ["promise-create"] = ("ライブ", null),
+        ["promise-lobby"] = ("ねみと はじめてのライブ", null),
+        ["result"] = ("", null),
+        ["shop"] = ("GachaTab", "500"),
+        ["theater"] = ("とくてん", "ひみつのバックステージ"),
+        ["title"] = ("メニュー", null),
+        ["tutorial"] = ("", null),
+    };
+
+    private static readonly SELECT_LIVE_ID[] LiveTypes =
+        [.. Enum.GetValues<SELECT_LIVE_ID>().Where(live => live is not (SELECT_LIVE_ID.NONE or SELECT_LIVE_ID.OTHER))];
+
     [Journey("dev-launchers")]
     public static async Task EveryLauncherOpensItsScreen(Player player)
     {
         await player.StartWith(Desktop.Installation.TestAccount, firstScene: null);
-        foreach (var name in DevHost.Names.Where(name => DevHost.Create(name) is AbstractDummyScene))
+        var launchers = DevHost.Names.Where(name => DevHost.Create(name) is AbstractDummyScene).ToList();
+        Assert.Equal(Uses.Keys.Order(), launchers.Order());
+        foreach (var name in launchers)
         {
             await player.Start(firstScene: null);
             await player.Do(() => DevHost.Open(DevHost.Create(name)));
@@ -19,6 +55,60 @@ public static class LauncherJourneys
                 await player.Until(() => Sys.QyxScene.Current is { IsLoaded: true });
             await player.Waits(2);
             await player.Picture(name);
+            if (Uses[name] is not ("", _) and var (tap, sight))
+            {
+                await player.Tap(tap);
+                if (sight is not null)
+                    await player.Sees(sight);
+                await player.Waits(1);
+                await player.Picture(name + "-used");
+            }
+        }
+
+        await StartsEveryLive(player);
+        await TakesParameters(player);
+    }
+
+    private static async Task TakesParameters(Player player)
+    {
+        await player.OpenTool("photo-feed", "--IsMyGlossa", "false");
+        await player.Until(() => Sys.QyxScene.Current is SceneGlossfeed { IsLoaded: true });
+        Assert.False(await player.Ask(() => ((SceneGlossfeed)Sys.QyxScene.Current!).GlossfeedUI.IsOwnGlossa));
+        await player.Waits(1);
+        await player.Picture("photo-feed-of-another");
+
+        await player.OpenTool("shop", "--isVip", "true", "--teamGachaNum", "3");
+        await player.Until(() => Sys.QyxScene.Current is SceneShop { IsLoaded: true });
+        Assert.True(await player.Ask(() => SceneShop.isVIP && SceneShop.teamGachaNum == 3));
+
+        // A table that cannot be read stops the launch before the screen opens.
+        await player.StartWith(Desktop.Installation.TestAccount, firstScene: null);
+        var refusal = await player.Ask(async () =>
+        {
+            try
+            {
+                await DevHost.Open(DevHost.Create("friend-tickets", "--BondchitList", "no-such-tickets.json"));
+                return "";
+            }
+            catch (StartupException failure)
+            {
+                return failure.Message;
+            }
+        });
+        Assert.Contains("no-such-tickets.json cannot be read", refusal);
+        Assert.NotEqual(QyxDef.SUBSCENE_BONDCHITSELECT, await player.Ask(() => Sys.QyxScene._CurrentSceneName));
+    }
+
+    private static async Task StartsEveryLive(Player player)
+    {
+        foreach (var live in LiveTypes)
+        {
+            var song = live == SELECT_LIVE_ID.PAIR_LIVE ? 2 : 1;
+            await player.OpenTool("live", "--LiveType", $"{live}", "--BgmNo", $"{song}");
+            await player.ReachesTheMusic();
+            Assert.Equal(live, await player.Ask(() => Sys.Ingame.Ingame!.LiveType));
+            await player.Waits(6);
+            await player.Picture($"live-{live}");
         }
     }
 }

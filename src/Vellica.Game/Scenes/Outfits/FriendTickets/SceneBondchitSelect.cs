@@ -13,6 +13,9 @@ public sealed class SceneBondchitSelect : SceneBase
     /// <summary>Set by a developer's launcher, for one visit: an official idol stands in the centre.</summary>
     public static bool StartsAsTest { get; set; }
 
+    /// <summary>Set by a developer's launcher, for one visit: the book shows these tickets in place of the packaged list.</summary>
+    public static SO_BondchitSelectList? LoadBondchitList { get; set; }
+
     [field: NotCloned]
     private BondchitSelect3DController Chara3D => field ??= Owner.GetOrAdd<BondchitSelect3DController>();
 
@@ -31,7 +34,9 @@ public sealed class SceneBondchitSelect : SceneBase
         BondchitUI = Sys.CmnUI.Open<BondchitSelectUIController>("ui/BondchitSelectUIController");
         Chara3D.InitGroup(FrontEndDataT.GetCharaNumOfLive(live.SelectLiveId, live.StageId));
         Chara3D.Cast(0, centre);
-        BondchitUI.Book.Init(Sys.Repository.GetBondchitSelectList()?.Data ?? []);
+        var tickets = LoadBondchitList ?? Sys.Repository.GetBondchitSelectList();
+        LoadBondchitList = null;
+        BondchitUI.Book.Init(tickets?.Data ?? []);
         CharaCtrl = new BondchitSelectChara(BondchitUI, Chara3D, Sys.Repository.GetBondchitItemGroup()?.Data ?? [],
             VoiceCuesheet);
 
