@@ -48,8 +48,12 @@ public sealed class DebugStageContoroller : Component
         DrawStageTitle("");
     }
 
+    /// <summary>An empty list leaves what the labels show.</summary>
     public void DrawStageInfo()
     {
+        if (StageInfoList.Count == 0)
+            return;
+
         DrawStageTitle(PartNames.Slice(StageInfoList.FirstOrDefault()?.StageName, 0, 3));
         _menuRoot.Text = string.Concat(StageInfoList.Select(static model =>
             $"<color={(model.IsActive ? "#00C54B" : "#FF1818")}>{model.StageName}</color>\n\n"));

@@ -24,7 +24,7 @@ public static class LauncherJourneys
         ["options"] = ("ゲーム", null),
         ["outfits"] = ("トップス", null),
         ["photo-feed"] = ("タグ", null),
-        ["photo-shoot"] = ("Capture", "1/9"),
+        ["photo-shoot"] = ("Shutter", null),
         ["photo-studio"] = ("ポーズ・はいけい", null),
         ["profile"] = ("スキン", null),
         ["promise-create"] = ("ライブ", null),
