@@ -97,6 +97,19 @@ public static class LauncherJourneys
         });
         Assert.Contains("no-such-tickets.json cannot be read", refusal);
         Assert.NotEqual(QyxDef.SUBSCENE_BONDCHITSELECT, await player.Ask(() => Sys.QyxScene._CurrentSceneName));
+
+        // One ticket besides her own six fills a single page.
+        var tickets = Path.Join(Path.GetTempPath(), $"tickets-{Guid.NewGuid():N}.json");
+        await player.Do(() => File.WriteAllBytes(tickets, AssetJson.Write(new SO_BondchitSelectList
+        {
+            Data = [.. Sys.Repository.GetBondchitSelectList()!.Data.Take(1)],
+        })));
+        await player.OpenTool("friend-tickets", "--BondchitList", tickets);
+        await player.Until(() => Sys.QyxScene.Current is { IsLoaded: true });
+        await player.Tap("えらぶ");
+        await player.Sees("1 / 1");
+        await player.Picture("friend-tickets-of-a-file");
+        File.Delete(tickets);
     }
 
     private static async Task StartsEveryLive(Player player)
