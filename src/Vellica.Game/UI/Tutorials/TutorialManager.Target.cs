@@ -6,23 +6,33 @@ public sealed partial class TutorialManager
 {
     private static readonly int TargetPosition = Shader.PropertyId("_TargetPosition");
     private static readonly int TargetSize = Shader.PropertyId("_TargetSize");
+    private static readonly int LitPosition = Shader.PropertyId("_LitPosition");
+    private static readonly int LitSize = Shader.PropertyId("_LitSize");
     private static readonly int Clock = Shader.PropertyId("_Clock");
 
     private static readonly Shader MaskShader = new("UI/TutorialMask", RenderQueues.Transparent, ShaderPass.Flat("""
-        uniform vec4 _TargetPosition, _TargetSize, _BorderColor;
+        uniform vec4 _TargetPosition, _TargetSize, _LitPosition, _LitSize, _BorderColor;
         uniform float _DontDrawTarget, _DotLine, _Clock;
+
+        // How far a point lies outside a rounded box around a rectangle, and the rectangle's centre offset.
+        float beyond(vec2 position, vec2 size, out vec2 p, out vec2 q)
+        {
+            vec2 reach = size * 0.5;
+            p = v_local.xy - position - reach;
+            q = abs(p) - reach + 10.0;
+            return length(max(q, 0.0)) + min(max(q.x, q.y), 0.0) - 18.0 + 1e4 * _DontDrawTarget;
+        }
 
         void main()
         {
-            vec2 reach = _TargetSize.xy * 0.5;
-            vec2 p = v_local.xy - _TargetPosition.xy - reach;
-            vec2 q = abs(p) - reach + 10.0;
-            float outside = length(max(q, 0.0)) + min(max(q.x, q.y), 0.0) - 18.0 + 1e4 * _DontDrawTarget;
+            vec2 p, q, litP, litQ;
+            float outside = beyond(_TargetPosition.xy, _TargetSize.xy, p, q);
+            float outsideLit = beyond(_LitPosition.xy, _LitSize.xy, litP, litQ);
             float along = q.x > q.y ? -p.y * sign(p.x) : p.x * sign(p.y);
             float dash = mix(1.0, smoothstep(0.15, 0.25, abs(fract(along / 24.0 - _Clock * 1.5) - 0.5)), _DotLine);
             float border = (1.0 - smoothstep(2.5, 3.5, abs(outside - 2.0))) * dash;
-            float glow = exp(-max(outside, 0.0) / 14.0) * (0.5 + 0.2 * sin(_Clock * 5.0));
-            vec4 dark = vec4(mix(v_color.rgb, vec3(1.0), glow), v_color.a * smoothstep(-0.5, 0.5, outside));
+            float glow = exp(-max(outsideLit, 0.0) / 14.0) * (0.5 + 0.2 * sin(_Clock * 5.0));
+            vec4 dark = vec4(mix(v_color.rgb, vec3(1.0), glow), v_color.a * smoothstep(-0.5, 0.5, outsideLit));
             fragColor = mix(dark, _BorderColor, border);
         }
         """));
@@ -91,12 +101,13 @@ public sealed partial class TutorialManager
         var open = _isTargetBlocked ? default : onScreen.GetValueOrDefault();
         _tutorialMask.SetTarget(new(open.X, open.Y), new(open.Width, open.Height));
 
-        Vector2 min = default, max = default;
-        if (onScreen is { } area)
-            (min, max) = (this.Box.FromScreen(new(area.X, area.Y)) ?? min, this.Box.FromScreen(new(area.XMax, area.YMax)) ?? max);
+        var (min, max) = Local(onScreen);
+        var (litMin, litMax) = Local(LitArea(onScreen));
         _material?.SetFloat("_DontDrawTarget", onScreen is null ? 1 : 0);
         _material?.SetVector(TargetPosition, new Vector4(min, 0, 0));
         _material?.SetVector(TargetSize, new Vector4(max - min, 0, 0));
+        _material?.SetVector(LitPosition, new Vector4(litMin, 0, 0));
+        _material?.SetVector(LitSize, new Vector4(litMax - litMin, 0, 0));
         _material?.SetFloat(Clock, (float)(Time.Now % 3600));
 
         var isLow = min.Y + max.Y < 0;
@@ -105,4 +116,12 @@ public sealed partial class TutorialManager
         _arrow.Box.AnchoredPosition = new((min.X + max.X) / 2, isLow ? max.Y : min.Y);
         _arrow.LocalEulerAngles = new(0, 0, isLow ? 0 : 180);
     }
+
+    // A target in a dialog leaves the whole dialog bright, so that its message can be read; the border still marks the target.
+    private Rect? LitArea(Rect? target) =>
+        target is not null && _target?.GetInParents<Window>() is { Scrim: not null } dialog ? dialog.Box.ScreenArea ?? target : target;
+
+    private (Vector2 Min, Vector2 Max) Local(Rect? onScreen) => onScreen is { } area
+        ? (this.Box.FromScreen(new(area.X, area.Y)) ?? default, this.Box.FromScreen(new(area.XMax, area.YMax)) ?? default)
+        : default;
 }

@@ -8,6 +8,9 @@ public sealed class CommentStream : Component
     private const float COMMENT_Y_MAX = -250;
     private const float Seconds = 2.2f;
 
+    // The stream holds the band beneath the score and the combo, so that no comment crosses their figures.
+    private const float TopBand = 96;
+
     private static readonly string[] Cheers =
         ["かわいい！", "キラキラ～☆", "ステキ！", "いいね♥", "さいこう！", "がんばれ～！", "きゃ～♥", "ノリノリ♪"];
 
@@ -17,7 +20,7 @@ public sealed class CommentStream : Component
     private UiRect[] commentsUI = [];
     private int commentsIdx;
 
-    public static CommentStream Layout() => Ui.Group("CommentsCross").As<CommentStream>(static stream =>
+    public static CommentStream Layout() => Ui.Group("CommentsCross").Fill(0, TopBand, 0, 0).As<CommentStream>(static stream =>
     [
         stream._template = Ui.Group("Large", 0, 0, Ui.Label("Label").Verbatim())
             .Animated(HudKit.Once(Seconds).MoveX("Label", (0, 900), (Seconds, -900))
