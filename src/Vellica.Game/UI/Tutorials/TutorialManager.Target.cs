@@ -10,6 +10,9 @@ public sealed partial class TutorialManager
     private static readonly int LitSize = Shader.PropertyId("_LitSize");
     private static readonly int Clock = Shader.PropertyId("_Clock");
 
+    // How far the shader's rounded hole reaches past its rectangle.
+    private const float HoleReach = 8;
+
     private static readonly Shader MaskShader = new("UI/TutorialMask", RenderQueues.Transparent, ShaderPass.Flat("""
         uniform vec4 _TargetPosition, _TargetSize, _LitPosition, _LitSize, _BorderColor;
         uniform float _DontDrawTarget, _DotLine, _Clock;
@@ -102,7 +105,7 @@ public sealed partial class TutorialManager
         _tutorialMask.SetTarget(new(open.X, open.Y), new(open.Width, open.Height));
 
         var (min, max) = Local(onScreen);
-        var (litMin, litMax) = Local(LitArea(onScreen));
+        var (litMin, litMax) = onScreen is not null && LitDialog() is { } dialog ? Hugging(Local(dialog)) : (min, max);
         _material?.SetFloat("_DontDrawTarget", onScreen is null ? 1 : 0);
         _material?.SetVector(TargetPosition, new Vector4(min, 0, 0));
         _material?.SetVector(TargetSize, new Vector4(max - min, 0, 0));
@@ -118,8 +121,10 @@ public sealed partial class TutorialManager
     }
 
     // A target in a dialog leaves the whole dialog bright, so that its message can be read; the border still marks the target.
-    private Rect? LitArea(Rect? target) =>
-        target is not null && _target?.GetInParents<Window>() is { Scrim: not null } dialog ? dialog.Box.ScreenArea ?? target : target;
+    private Rect? LitDialog() => _target?.GetInParents<Window>() is { Scrim: not null } dialog ? dialog.Box.ScreenArea : null;
+
+    // The hole reaches a little past what it lights; a dialog's own edge is frame enough.
+    private static (Vector2 Min, Vector2 Max) Hugging((Vector2 Min, Vector2 Max) lit) => (lit.Min + new Vector2(HoleReach), lit.Max - new Vector2(HoleReach));
 
     private (Vector2 Min, Vector2 Max) Local(Rect? onScreen) => onScreen is { } area
         ? (this.Box.FromScreen(new(area.X, area.Y)) ?? default, this.Box.FromScreen(new(area.XMax, area.YMax)) ?? default)
