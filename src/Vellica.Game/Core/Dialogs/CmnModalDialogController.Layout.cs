@@ -8,6 +8,12 @@ public sealed partial class CmnModalDialogController
     // The ribbon is made for a title this long.
     private const string LongestTitle = "１２３４５６７８９０１２";
 
+    // The emblem stands between the ribbon and the message, which moves down to make room for it.
+    private const float EmblemSize = 120;
+    private const float MessageTop = 56;
+    private const float MessageSides = 48;
+    private const float MessageFoot = 120;
+
     [Template(PlainTemplate)]
     [Template(ResizableTemplate)]
     private static SceneObject Layout(string template)
@@ -16,6 +22,11 @@ public sealed partial class CmnModalDialogController
         var root = Ui.Dialog<CmnModalDialogController>(LongestTitle, followsText ? 960 : 904, 456, dialog =>
         [
             dialog.MessageText = Ui.Message().Set(message => message.Style = Theme.Body with { Size = followsText ? 26 : 30 }),
+            Ui.Group("Emblem", EmblemSize, EmblemSize,
+                    Ui.Rays(EmblemSize * 2).Faded(0.5f),
+                    Ui.Sparkles(EmblemSize * 2.5f, EmblemSize * 1.25f),
+                    dialog._emblem = Ui.Image("Icon", EmblemSize, EmblemSize))
+                .CentredAt(Anchor.Top, 0, -(MessageTop + EmblemSize / 2)).Hidden().Keep(out dialog._emblemPlace),
             Ui.Grid("GridContent", 5, 120, 120).Keep(out dialog.GridContent),
             Ui.Group("GridTextContent",
                 Ui.Card("Frame", 208, 208).At(Anchor.Left).With(

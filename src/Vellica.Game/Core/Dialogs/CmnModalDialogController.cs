@@ -22,6 +22,8 @@ public sealed partial class CmnModalDialogController : Component
     private RawImage GridTextImage = null!;
     private Label GridTextItemName = null!;
     private Label GridTextItemDec = null!;
+    private SceneObject _emblemPlace = null!;
+    private Image _emblem = null!;
     private BackgroundCover _cover = null!;
     private Button[] _buttons = [];
     private bool _followsText;
@@ -108,6 +110,16 @@ public sealed partial class CmnModalDialogController : Component
 
     public void BackGroundFilterOff() => _cover.HideFilter();
 
+    /// <summary>Puts a drawn icon with rays over the message, for news that deserves a picture.</summary>
+    public CmnModalDialogController SetEmblem(Icon icon, Tone? tone = null)
+    {
+        _emblem.Sprite = Chrome.Sticker(icon, EmblemSize, tone ?? Theme.Primary);
+        _emblemPlace.SetActive(true);
+        MessageText.Fill(MessageSides, EmblemRoom + MessageTop, MessageSides, MessageFoot);
+        FitHeight();
+        return this;
+    }
+
     /// <summary>Switch it off for a message that holds what a player wrote.</summary>
     public void SetMessageRichTextEnable(bool flag) => MessageText.Markup = flag;
 
@@ -130,8 +142,15 @@ public sealed partial class CmnModalDialogController : Component
     private void SetMessage(string message)
     {
         MessageText.Text = message;
+        FitHeight();
+    }
+
+    private float EmblemRoom => _emblemPlace.ActiveSelf ? EmblemSize + Theme.Gap : 0;
+
+    private void FitHeight()
+    {
         if (_followsText)
-            DialogPanel.Box.Height = Math.Clamp(MessageText.PreferredHeight + 232, 344, 640);
+            DialogPanel.Box.Height = Math.Clamp(MessageText.PreferredHeight + EmblemRoom + 232, 344 + EmblemRoom, 640);
     }
 
     private void SetButtons(string[] labels)

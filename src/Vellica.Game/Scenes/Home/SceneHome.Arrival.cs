@@ -154,8 +154,12 @@ public sealed partial class SceneHome
     {
         Enter(m_NewFriendNameList == "" ? MainInputWait : MainDialogWait);
         if (m_NewFriendNameList != "")
-            Notices.Show(NewFriendDialogTitle, m_NewFriendNameList + NewFriendDialogMessage, OnPressInputWait)
-                .SetMessageRichTextEnable(false);
+        {
+            var dialog = Notices.Show(NewFriendDialogTitle, m_NewFriendNameList + NewFriendDialogMessage, OnPressInputWait);
+            dialog.SetMessageRichTextEnable(false);
+            dialog.SetEmblem(Icon.Friend);
+        }
+
         m_NewFriendNameList = "";
     }
 
