@@ -37,6 +37,22 @@ public static partial class Ui
         return bar.With(Rod("Track", Tone.Lavender.Light.WithAlpha(0.45f)).FillAcross(5, 5).With(bar.Handle!));
     }
 
+    /// <summary>
+    /// Makes the window around a view no taller than the view's rows need, so that a short list leaves no empty shelf. The
+    /// view keeps between <paramref name="least"/> and <paramref name="most"/>, and every holder up to the window changes with it.
+    /// </summary>
+    public static void FitWindowToRows(ScrollView view, float least, float most)
+    {
+        view.Content.Get<LayoutGroup>()?.Rebuild();
+        var change = Math.Clamp(view.Content.Height, least, most) - view.Box.Height;
+        for (var box = view.Box; ; box = box.Owner.Parent!.Box)
+        {
+            box.Height += change;
+            if (box.Owner.Get<Window>() is not null || box.Owner.Parent?.Get<UiRect>() is null)
+                return;
+        }
+    }
+
     private static ScrollView View(string name, float width, float height, Axis axis, Component content)
     {
         var upright = axis == Axis.Vertical;

@@ -3,6 +3,9 @@ namespace Vellica.Game.Scenes.Home.Bonuses;
 /// <summary>Lists what the player's idol has earned in promises that were matched while she was away.</summary>
 public sealed class AutoMatchResultDialog : BaseBehaviour
 {
+    // The shelf shows three results at most, and shrinks to fewer.
+    private const float ShelfHeight = 300;
+
     private RecyclingList m_Scroller = null!;
     private AutoMatchResultItemBase m_ItemBase = null!;
 
@@ -13,7 +16,7 @@ public sealed class AutoMatchResultDialog : BaseBehaviour
         Ui.Dialog("Dialog", "オートマッチの結果", 1040, 540,
             Ui.Label("Message", "おるすの あいだに プロミスに さんかしたよ！", Theme.Heading with { Size = 28 }).At(Anchor.Top, 0, -56),
             Ui.Well("Well", 976, 308).At(Anchor.Top, 0, -108)
-                .With(dialog.m_Scroller = Ui.List("Results", 968, 300))
+                .With(dialog.m_Scroller = Ui.List("Results", 968, ShelfHeight))
                 .With(dialog.m_ItemBase = AutoMatchResultItemBase.Layout().Hidden()),
             Ui.Footer(Ui.Yes("受け取る").Cmn(SE.COIN).OnClick(dialog, static d => d.IsClickClose = true))),
     ]);
@@ -27,5 +30,6 @@ public sealed class AutoMatchResultDialog : BaseBehaviour
             return;
         On();
         m_Scroller.Show(m_ItemBase, results, static (card, result) => card.SetData(result));
+        Ui.FitWindowToRows(m_Scroller.View, 0, ShelfHeight);
     }
 }

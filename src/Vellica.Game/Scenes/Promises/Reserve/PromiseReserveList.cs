@@ -3,6 +3,10 @@ namespace Vellica.Game.Scenes.Promises.Reserve;
 /// <summary>The panel of the player's unfinished promises. Its owner watches its flags and runs the one that she picks.</summary>
 public sealed class PromiseReserveList : BaseBehaviour
 {
+    // The shelf holds three promises; it shrinks to fewer, keeping room for the note that it is empty.
+    private const float ShelfHeight = 424;
+    private const float LeastShelf = 136;
+
     private readonly List<PromiseReserveItem> m_ItemList = [];
     private SceneObject m_VisCtrl = null!;
     private SceneObject _emptyNote = null!;
@@ -25,7 +29,7 @@ public sealed class PromiseReserveList : BaseBehaviour
     [
         Ui.Dialog("Panel", "予約リスト", 1136, 528,
             Ui.Well("Shelf", 1072, 432).At(Anchor.Bottom, 0, 32).With(
-                list.m_ListRoot = Ui.Scroll("Promises", 1072, 424),
+                list.m_ListRoot = Ui.Scroll("Promises", 1072, ShelfHeight),
                 Ui.EmptyNote("予約しているプロミスは ありません", Icon.Calendar).Keep(out list._emptyNote)),
             Ui.Close().Cmn(SE.BACK).OnClick(list, static l => l.OnClose())).Hidden().Keep(out list.m_VisCtrl),
     ]).OnCanvas(UiOrder.Overlay);
@@ -95,6 +99,7 @@ public sealed class PromiseReserveList : BaseBehaviour
         }
 
         _emptyNote.SetActive(promises.Count == 0);
+        Ui.FitWindowToRows(m_ListRoot, LeastShelf, ShelfHeight);
     }
 
     private void DeleteList()
