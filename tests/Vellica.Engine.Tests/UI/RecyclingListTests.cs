@@ -62,4 +62,28 @@ public sealed class RecyclingListTests : UiTest
         Assert.Equal([2, 0, 1], snapped);
         Assert.Equal(before + 1200, list.Position, 0.1);
     }
+
+    [Fact]
+    public void ADialogFitsItsRowsAndGrowsBackForMore()
+    {
+        var list = Ui.List("List", 600, 300);
+        var shelf = Ui.Well("Shelf", 608, 308).With(list);
+        var window = Ui.Window("Window", "", 700, 500, shelf).In(Root);
+        var cell = Ui.Label("Cell").Sized(100, 80);
+
+        // Padding comes on top of the rows: one row needs a little more than 80, and four more than the shelf holds.
+        list.Show(cell, [1], (label, item) => label.Text = $"{item}");
+        Ui.FitWindowToRows(list.View, 0, 300);
+        var cut = 300 - list.Box.Height;
+        Assert.InRange(list.Box.Height, 80, 120);
+        Assert.Equal((308 - cut, 500 - cut), (shelf.Box.Height, window.Box.Height));
+
+        list.Show(cell, [1, 2, 3, 4], (label, item) => label.Text = $"{item}");
+        Ui.FitWindowToRows(list.View, 0, 300);
+        Assert.Equal((300f, 308f, 500f), (list.Box.Height, shelf.Box.Height, window.Box.Height));
+
+        list.Show(cell, Array.Empty<int>(), (label, item) => label.Text = $"{item}");
+        Ui.FitWindowToRows(list.View, 140, 300);
+        Assert.Equal((140f, 340f), (list.Box.Height, window.Box.Height));
+    }
 }
