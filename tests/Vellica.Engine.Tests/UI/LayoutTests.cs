@@ -24,6 +24,25 @@ public sealed class LayoutTests : UiTest
     }
 
     [Fact]
+    public void AHeaderLeavesRoomForItsBackButtonOnlyWhileItShowsEvenInACopy()
+    {
+        var back = Ui.Back();
+        var header = Ui.Header("タイトル", back).In(Root);
+        var title = header.Owner.FindDeep("Title")!.Box;
+        Frames();
+        var withBack = title.ScreenArea!.Value.X;
+
+        back.Owner.SetActive(false);
+        Frames(2);
+        Assert.Equal(BackRoom.WithBack - BackRoom.WithoutBack, withBack - title.ScreenArea!.Value.X, 0.5);
+
+        var copy = header.Owner.Clone(Root.Owner);
+        copy.FindDeep("Back")!.SetActive(true);
+        Frames(2);
+        Assert.Equal(withBack, copy.FindDeep("Title")!.Box.ScreenArea!.Value.X, 0.5);
+    }
+
+    [Fact]
     public void NestedLayoutsSettleInOneRebuild()
     {
         var (text, rest) = (Ui.Label("Text", "あ", Theme.Body with { Size = 20 }).FillAcross(), Ui.Space(30).Grow());

@@ -79,8 +79,11 @@ public static partial class Ui
     /// <summary>The top left of a screen: a plate with the label "Title", behind the back button if there is one.</summary>
     public static UiRect Header(string title, Button? back = null, Icon? icon = null)
     {
-        var words = Row("Plate", 8).Padded(new Insets(back is null ? 72 : 164, 0, 40, 3)).Tall(64).At(Anchor.Left, -48);
+        var words = Row("Plate", 8).Padded(new Insets(back is null ? BackRoom.WithoutBack : BackRoom.WithBack, 0, 40, 3)).Tall(64)
+            .At(Anchor.Left, -48);
         words.Also(new Image { Sprite = Chrome.Pill(Theme.Accent) });
+        if (back is not null)
+            words.Also(new BackRoom { Back = back.Owner });
         if (icon is { } shown)
             words.With(Icon("Icon", shown, 48));
         words.With(Label("Title", title, Theme.Lettering(Theme.Accent, 30)));
