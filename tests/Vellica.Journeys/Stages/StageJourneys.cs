@@ -5,6 +5,9 @@ namespace Vellica.Journeys.Stages;
 
 public static class StageJourneys
 {
+    private const int Rounds = 15;
+    private const int FramesARound = 20;
+
     [Journey("stages")]
     public static async Task EveryStageHasAMainSetAndARunway(Player player)
     {
@@ -84,16 +87,43 @@ public static class StageJourneys
         await player.Do(() => Raise(SELECT_LIVE_ID.TV_LIVE, 1));
         await player.Do(() => Film(1, 0, new Vector3(0, 12, 45)));
         await player.Ask(() => FrameMeter.Measure(400, draw: true));
-        var whole = await Frame();
-        await player.Do(() => QyxCharaController.Instance.ResetBloom());
-        var plain = await Frame();
-        await player.Do(() => StageManager.Instance.SetVisibleAll(false));
-        var bare = await Frame();
-        figures.AtMost("Three idols on a stage, with bloom: frame", whole, 16.7, "ms");
-        figures.AtMost("The bloom", whole - plain, 2.5, "ms");
-        figures.AtMost("The stage", plain - bare, 3, "ms");
 
-        async Task<double> Frame() => (await player.Ask(() => FrameMeter.Measure(150, draw: true))).Median;
+        var costs = await player.Ask(MeasureInTurns);
+        figures.AtMost("Three idols on a stage, with bloom: frame", costs[0], 16.7, "ms");
+        figures.AtMost("The bloom", costs[1], 2.5, "ms");
+        figures.AtMost("The stage", costs[2], 3, "ms");
+    }
+
+    // The load of a shared machine drifts over seconds, so the three setups take turns in short rounds, and the stage's
+    // cost is the median of each round's difference. The bloom is timed by itself.
+    /// <returns>The whole frame with the bloom, the bloom and the stage, in milliseconds.</returns>
+    private static async Task<double[]> MeasureInTurns()
+    {
+        var (whole, stage) = (new List<double>(), new List<double>());
+        using var bloom = new PassTimer(Sys.CmnUI.Camera3D);
+        for (var round = 0; round < Rounds; round++)
+        {
+            var withBloom = await Frame(bloomed: true, staged: true);
+            var plain = await Frame(bloomed: false, staged: true);
+            var bare = await Frame(bloomed: false, staged: false);
+            whole.Add(withBloom);
+            stage.Add(plain - bare);
+        }
+
+        return [Median(whole), bloom.Median, Median(stage)];
+
+        async Task<double> Frame(bool bloomed, bool staged)
+        {
+            if (bloomed)
+                QyxCharaController.Instance.SetBloom(BloomAction.BLOOM_ACTION_IN);
+            else
+                QyxCharaController.Instance.ResetBloom();
+            StageManager.Instance.SetVisibleAll(staged);
+            bloom.IsRunning = bloomed;
+            return (await FrameMeter.Measure(FramesARound, draw: true)).Median;
+        }
+
+        static double Median(List<double> values) => values.Order().ElementAt((values.Count - 1) / 2);
     }
 
     private static async Task Enter(Player player)

@@ -78,17 +78,21 @@ public sealed class QyxBloomFilter : CameraFilter
         texV4.Return();
     }
 
+    // Without a high pass the blur across reads the source where it lies: a copy to the smaller size first would sample
+    // it no more finely, and would cost a pass.
     private RenderTarget BlurredGlow(RenderTarget source, QyxHighPassFilter? highPass, int width, int height)
     {
         var (glow, smeared) = (RenderTarget.Rent(width, height), RenderTarget.Rent(width, height));
         (glow.Wrap, smeared.Wrap) = (TextureWrap.Clamp, TextureWrap.Clamp);
-        if (highPass is null)
-            Graphics.Blit(source, glow);
-        else
+        var across = source;
+        if (highPass is not null)
+        {
             highPass.ExtractGlow(source, glow);
+            across = glow;
+        }
 
         InitGauss(glow.Width, glow.Height, Dispersion);
-        Graphics.Blit(glow, smeared, m_F_GaussianBloomMaterial, pass: 0);
+        Graphics.Blit(across, smeared, m_F_GaussianBloomMaterial, pass: 0);
         Graphics.Blit(smeared, glow, m_F_GaussianBloomMaterial, pass: 1);
         smeared.Return();
         return glow;
