@@ -41,9 +41,11 @@ public sealed unsafe class SoundDevice : IDisposable
     {
         SDL_SetHintWithPriority(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, BufferFrames, SDL_HintPriority.SDL_HINT_DEFAULT);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = SoundClip.Channels, freq = SoundClip.SampleRate };
+        AlsaMessages.Silence();
         var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
             ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0)
             : null;
+        AlsaMessages.Restore();
         if (stream is null)
         {
             Log.Warning($"There is no sound device, so the game runs silently ({SDL_GetError()}).");
