@@ -9,6 +9,7 @@ public static class ShowcaseJourneys
     {
         await player.StartAt(null);
         await player.Do(() => Build());
+        await player.Until(() => Gallery.Idol.Anime.NowFrame > 1 && Gallery.Idol.Owner.GetInChildren<SkinnedMeshRenderer>() != null);
         await player.Drag("Turntable", 60, 0);
         await player.Until(() => Gallery.View.Characters[0].LocalEulerAngles.Y > 1);
         await player.Tap("Name");
@@ -38,7 +39,9 @@ public static class ShowcaseJourneys
         var rows = Ui.List("Rows", 360, 640).At(Anchor.Left, 24);
         var movie = Ui.RawImage("Movie", 400, 225).Blocking().Tappable();
         var (greet, turntable) = (Ui.Button("Greet", "あいさつ"), Ui.Blocker("Turntable").As<DragEvents>(_ => []));
-        Ui.Group("Showcase", turntable, rows, Ui.Column("Side", 24, movie, name, greet).At(Anchor.Right, -24)).In(Sys.CmnUI.GeneralUI);
+        Sys.CmnUI.Camera3D.Clear = ClearMode.Depth;
+        var backdrop = Ui.Backdrop(Icon.Star).OnCanvas(0, Layers.BackUI);
+        Ui.Group("Showcase", backdrop, turntable, rows, Ui.Column("Side", 24, movie, name, greet).At(Anchor.Right, -24)).In(Sys.CmnUI.GeneralUI);
 
         var row = Ui.Card("Row", 320, 64).With(Ui.Label("Text").Fill(8));
         rows.Show(row, Enumerable.Range(0, 10_000).ToList(), (cell, number) => cell.GetInChildren<Label>()!.Text = $"Row {number}");
