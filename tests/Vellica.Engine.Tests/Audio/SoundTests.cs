@@ -114,5 +114,23 @@ public sealed class SoundTests : EngineTest
         Assert.Throws<InvalidDataException>(() => new CueSheet(new byte[100]));
     }
 
+    [Fact]
+    public void TruncatedOrDamagedSheetIsRefusedAsBadData()
+    {
+        var (sheet, _) = CueSheet.Write([("plain", SoundClip.Encode(Tone.AsSpan(0, 4800).ToArray()), false)], MediaCipher.Key);
+        var random = new Random(1);
+        for (var i = 0; i < 400; i++)
+        {
+            var damaged = i % 2 == 0 ? sheet[..random.Next(sheet.Length)] : sheet.ToArray();
+            if (i % 2 == 1)
+                damaged[random.Next(damaged.Length)] ^= (byte)random.Next(1, 256);
+            Assert.IsType<InvalidDataException>(Record.Exception(() => new CueSheet(damaged).Find("plain")));
+        }
+
+        var noise = new byte[sheet.Length];
+        random.NextBytes(noise);
+        Assert.IsType<InvalidDataException>(Record.Exception(() => new CueSheet(noise)));
+    }
+
     private static float ToneAt(int frame) => (float)(0.5 * Math.Sin(frame * Math.Tau * 440 / Rate));
 }
