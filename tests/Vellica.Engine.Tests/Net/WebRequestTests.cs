@@ -39,4 +39,23 @@ public sealed class WebRequestTests : EngineTest
         Assert.Contains("Authorization: Bearer \r\n", heard);
         Assert.Contains("Content-Type: application/json\r\n", heard);
     }
+
+    [Fact]
+    public void AnAbortEndsTheRequestThoughTheServerNeverAnswers()
+    {
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        using var request = WebRequest.Get($"http://{listener.LocalEndpoint}/");
+        request.SilenceTimeout = TimeSpan.FromHours(1);
+        Complete(async () =>
+        {
+            // Frames wait while a transfer is in flight, so the abort comes as the transfer is starting.
+            var sending = request.Send();
+            request.Abort();
+            await sending;
+        });
+
+        Assert.Equal(WebResult.ConnectionError, request.Result);
+        Assert.Contains("aborted", request.Error);
+    }
 }
