@@ -16,6 +16,9 @@ public static class ShowcaseJourneys
         await player.Type("ヴェリカ★");
         await player.Scroll("Rows", -30);
         await player.SeesNo("Row 0");
+        await player.Drag("Rows", 0, 300);
+        await player.SeesNo("Row 36");
+        await player.Drag("Rows", 0, -300);
         await player.Tap("Movie");
         await player.Until(() => World.Find<CueMovie>()!.GetNowPlayTime() > 2.5f);
         await player.Picture("all");
@@ -26,6 +29,9 @@ public static class ShowcaseJourneys
         await player.Picture("dialog");
         await player.Tap("はい");
         await player.Sees("利用規約");
+        await player.Waits(1);
+        await player.Scroll("WebPage", -4);
+        await player.Until(() => World.Find<WebPage>()!.GetInChildren<ScrollView>()!.VerticalPosition < 1);
         await player.Waits(1);
         await player.Picture("page");
         await player.Tap("とじる");
