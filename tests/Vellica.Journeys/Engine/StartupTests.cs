@@ -1,0 +1,71 @@
+using System.Diagnostics;
+
+namespace Vellica.Journeys.Engine;
+
+/// <summary>Starts the real game without something that it needs, and reads what it tells the player.</summary>
+public sealed class StartupTests : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    private readonly string _folder = Directory.CreateTempSubdirectory("vellica-startup").FullName;
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [Theory]
+    [InlineData("display", "There is no display")]
+    [InlineData("OpenGL 3.3", "OpenGL 3.3 is not available")]
+    [InlineData("Japanese font", "No Japanese font is installed")]
+    public async Task WhatIsMissingIsToldInOneLine(string missing, string told)
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        using var screen = missing == "display" ? null : StartScreen();
+        var display = screen is null ? null : ":" + await screen.StandardOutput.ReadLineAsync().WaitAsync(Patience);
+        var game = new ProcessStartInfo("dotnet", [Path.Join(AppContext.BaseDirectory, "Vellica.Desktop.dll"), "--data", _folder])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        (game.Environment["DISPLAY"], game.Environment["SDL_VIDEO_DRIVER"]) = (display, "x11");
+        game.Environment.Remove("WAYLAND_DISPLAY");
+        if (missing == "OpenGL 3.3")
+            game.Environment["MESA_GL_VERSION_OVERRIDE"] = "3.0";
+        if (missing == "Japanese font")
+            game.Environment["FONTCONFIG_FILE"] = LatinFontsOnly();
+
+        using var process = Process.Start(game)!;
+        var (output, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
+        try
+        {
+            await process.WaitForExitAsync().WaitAsync(Patience);
+            var lines = (await errors).Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+            Assert.Equal(1, process.ExitCode);
+            Assert.StartsWith(told, Assert.Single(lines));
+            Assert.DoesNotContain("   at ", await output);
+        }
+        finally
+        {
+            process.Kill(entireProcessTree: true);
+            screen?.Kill();
+        }
+    }
+
+    private static Process StartScreen()
+    {
+        var screen = new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 1280x720x24") { RedirectStandardOutput = true };
+        return Process.Start(screen)!;
+    }
+
+    /// <summary>A font configuration that sees only a Latin font.</summary>
+    private string LatinFontsOnly()
+    {
+        var path = Path.Join(_folder, "fonts.conf");
+        File.WriteAllText(path, $"""
+            <?xml version="1.0"?>
+            <!DOCTYPE fontconfig SYSTEM "fonts.dtd">
+            <fontconfig><dir>/usr/share/fonts/truetype/dejavu</dir><cachedir>{_folder}/fonts</cachedir></fontconfig>
+            """);
+        return path;
+    }
+}
