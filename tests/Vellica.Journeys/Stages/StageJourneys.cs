@@ -100,6 +100,7 @@ public static class StageJourneys
     private static async Task<double[]> MeasureInTurns()
     {
         var (whole, stage) = (new List<double>(), new List<double>());
+        var shown = StageManager.Instance.GetAllInChildren<StageModel>();
         using var bloom = new PassTimer(Sys.CmnUI.Camera3D);
         for (var round = 0; round < Rounds; round++)
         {
@@ -118,7 +119,7 @@ public static class StageJourneys
                 QyxCharaController.Instance.SetBloom(BloomAction.BLOOM_ACTION_IN);
             else
                 QyxCharaController.Instance.ResetBloom();
-            StageManager.Instance.SetVisibleAll(staged);
+            shown.ForEach(model => model.SetVisible(staged));
             bloom.IsRunning = bloomed;
             return (await FrameMeter.Measure(FramesARound, draw: true)).Median;
         }
