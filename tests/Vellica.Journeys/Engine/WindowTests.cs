@@ -39,9 +39,9 @@ public sealed class WindowTests
             Assert.Equal("ready", await NextLine(game));
             await Work("mousemove 640 360 sleep 0.2 click 1", display);
             Assert.Equal("focused", await NextLine(game));
-            await Work("type --delay 150 hana", display);
+            await Work("type --delay 150 hanaハナ", display);
             await Work("mousemove 640 560 sleep 0.2 click 1", display);
-            Assert.Equal("hana", await NextLine(game));
+            Assert.Equal("hanaハナ", await NextLine(game));
         }
         finally
         {
