@@ -23,6 +23,9 @@ public sealed record Surface(string Name, string Shader)
     /// <summary>The width of the outline; 1 is usual, 0 draws none.</summary>
     public float Outline { get; init; }
 
+    /// <summary>Paint that fades as its front turns from the camera, and is gone before it is seen edge on.</summary>
+    public bool SideFade { get; init; }
+
     /// <summary>Zero is opaque. Others are blended by their alpha, in ascending order.</summary>
     public int Layer { get; init; }
 
@@ -36,6 +39,11 @@ public sealed record Surface(string Name, string Shader)
 
         material.SetColor("_ShadeColor", new Color(Shade.Red / 255f, Shade.Green / 255f, Shade.Blue / 255f, 1));
         material.SetFloat("_regOutlineThickness", Outline);
+        if (SideFade)
+        {
+            material.SetFloat("_SideFade", 1);
+        }
+
         (string Property, Artwork? Picture)[] pictures =
             [("_MainTex", Texture), ("_MakeupSampler", Overlay), ("_GlowSampler", Glow), ("_GlowAlphaSampler", GlowMask)];
         foreach (var (property, picture) in pictures.Where(p => p.Picture is not null))

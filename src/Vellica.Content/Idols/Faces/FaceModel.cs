@@ -23,6 +23,7 @@ public sealed class FaceModel(string dataName, FaceDesign design)
     {
         var highlight = Surfaces.Decal("EyeHighlight", EyeColour.Highlight, layer: 2);
         var cheeks = Head.Patch(FaceAccent.Centre, FaceAccent.Size.X, FaceAccent.Size.Y, 0.008f, columns: 12).Bind("head");
+        var features = FeatureSheet();
         return new($"QKCW{dataName}A", Skeleton.Face,
         [
             new("Face_polymsh", Head.Build(), Surfaces.Face with { Texture = skin.Face(), Overlay = eyes.Makeup(skin) }),
@@ -32,7 +33,10 @@ public sealed class FaceModel(string dataName, FaceDesign design)
             new("eyeball_l_hilight", Eyeball(left: true, 0.024f), highlight with { Name = "EyeHighlight_L" }),
             new("eyeball_r_hilight", Eyeball(left: false, 0.024f), highlight with { Name = "EyeHighlight_R" }),
             new("brow_mesh", Brow().BothSides(), Surfaces.Flat("Brow", Artwork.Plain("Brow", hair))),
-            new("features_mesh", Features(), Surfaces.Decal("EyeLash", FeatureSheet(), layer: 3)),
+            new("features_mesh", Lids(), Surfaces.Decal("EyeLash", features, layer: 3)),
+
+            // The mouth lies on the flat front, which a turned head sees edge on: there it would be a spot on the cheek.
+            new("mouth_mesh", MouthPatches(), Surfaces.Decal("Mouth", features, layer: 3) with { SideFade = true }),
         ]);
     }
 
@@ -45,9 +49,11 @@ public sealed class FaceModel(string dataName, FaceDesign design)
     private static Shape Mouth(Cell cell, string joint) =>
         InCell(Head.Patch(Skeleton.MouthPosition.AsVector2(), MouthCellSpan, MouthCellSpan, 0.025f, rows: 2), cell).Bind(joint);
 
-    private static Shape Features() =>
-        Lid(Cell.OpenEye, "R_eye_open") + Lid(Cell.ShutEye, "R_eye_shut") + Lid(Cell.SmilingEye, "R_eye_smile")
-        + Mouth(Cell.ShutMouth, "mouth_shut") + Mouth(Cell.OpenMouth, "mouth_open") + Mouth(Cell.RoundMouth, "mouth_round");
+    private static Shape Lids() =>
+        Lid(Cell.OpenEye, "R_eye_open") + Lid(Cell.ShutEye, "R_eye_shut") + Lid(Cell.SmilingEye, "R_eye_smile");
+
+    private static Shape MouthPatches() =>
+        Mouth(Cell.ShutMouth, "mouth_shut") + Mouth(Cell.OpenMouth, "mouth_open") + Mouth(Cell.RoundMouth, "mouth_round");
 
     private Shape Eyeball(bool left, float lift)
     {

@@ -6,7 +6,12 @@ namespace Vellica.Content.Idols.Hair;
 internal sealed class SpringChain
 {
     // The spring step pulls along the bone's axis as it is given, so the axis's length sets how stiff the hair is.
-    private const float AxisLength = 0.03f;
+    private const float AxisLength = 0.05f;
+
+    // The step slows the tip against the world, not against her: in a spin, strong drag holds the hair back until it
+    // stands out flat. Light drag, a firm pull home and true gravity (a unit is 10 cm, a step 1/60 s) let it hang.
+    private const float Drag = 0.05f;
+    private const float Gravity = 0.027f;
 
     private readonly Joint[] _joints;
 
@@ -36,9 +41,9 @@ internal sealed class SpringChain
                 ("NextBone", next),
                 ("BoneAxis", Vector3.Normalize(next.Position - _joints[index].Position) * AxisLength),
                 ("Stiffness", 0.3f),
-                ("Force", 0.09f),
+                ("Force", Drag),
                 ("Radius", 0.3f),
-                ("SpringForce", new Vector3(0, -0.012f, 0)));
+                ("SpringForce", new Vector3(0, -Gravity, 0)));
         }
     }
 }

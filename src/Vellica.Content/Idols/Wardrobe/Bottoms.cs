@@ -121,10 +121,11 @@ internal sealed class Bottoms(Garment garment)
         AddLayer(new(1.45f, Profile.Even(0, 0.52f, 0.92f, 1.2f, 1.36f), Folds: 9, FoldDepth: 0.12f), frilled: false);
     }
 
-    // An overskirt that is short in front and sweeps down behind.
+    // An overskirt that is short in front and sweeps down behind. It stands out over the skirt under it, and below that
+    // skirt's hem, where nothing holds it up, it falls almost straight.
     private void AddTrain()
     {
-        var flare = new Profile((0, 0), (0.7f, 0.85f), (1.6f, 1.45f), (3f, 2.05f), (6.2f, 2.9f));
+        var flare = new Profile((0, 0), (0.7f, 0.85f), (1.6f, 1.45f), (3f, 2.05f), (4f, 2.2f), (6.2f, 2.32f));
         garment.AddPrinted(Loft.Rings(40, Loft.Steps(0, 1, 6), Point)
             .MapUv(v => Fabric.SkirtUv(v.Uv.X * 3, v.Uv.Y)).Bind(SkirtWeights));
         var frill = Trimmings.Ruffle(22, 0.1f,

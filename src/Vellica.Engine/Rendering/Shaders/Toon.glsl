@@ -31,6 +31,7 @@ uniform float _Lightuplevel;
 
 uniform float _Saturation = 1.0;
 uniform float _UruUruEye;                               // the tremble of a tearful eye
+uniform float _SideFade;                                // 1 fades paint that the camera sees from the side
 
 varying vec2 v_uv;
 varying vec4 v_color;
@@ -83,6 +84,7 @@ void main()
 #ifdef DECAL
     // A little nearer along the line of sight, so that paint never flickers against the skin under it.
     place += toEye * 0.01 * scale;
+    v_color.a *= mix(1.0, smoothstep(0.42, 0.64, dot(normal, toEye)), _SideFade);
 #endif
     gl_Position = u_projection * vec4(place, 1.0);
 #else
