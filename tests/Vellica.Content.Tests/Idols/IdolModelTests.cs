@@ -6,6 +6,7 @@ using Vellica.Content.Modelling;
 using Vellica.Engine.Assets.Models;
 using Vellica.Engine.Rendering;
 using Vellica.Engine.Scene;
+using Vellica.Game.Character.Springs;
 using Vellica.Game.Core.Utilities;
 using Vellica.Repository.DataModel;
 
@@ -65,6 +66,29 @@ public sealed class IdolModelTests : EngineTest
 
         Assert.NotEmpty(ring);
         Assert.All(ring, v => Assert.Equal(hidden, faces.Count(face => Crosses(v.Position, face)) % 2 == 1));
+    }
+
+    // A spin whips the tails round, like the twirl of the menus: they swing out, but still hang rather than stand flat.
+    [Fact]
+    public void TwinTailsSwingOutInASpinButStillHang()
+    {
+        var hair = Load(PartFiles.Part(Studio.Hair(Studio.DefaultLook)));
+        var chain = hair.FindDeep("R_tail0")!.Require<TavoroChara3DSpringManager>();
+        var (joint, tip) = (chain.SpringBones[^1].Owner, chain.SpringBones[^1].NextBone!);
+        hair.Spawn().SetActive(true);
+        Frames(30);
+
+        var (steepest, turn) = (0f, 75);
+        for (var frame = 0; frame <= turn + 30; frame++)
+        {
+            var share = Math.Clamp((float)frame / turn, 0, 1);
+            hair.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.Tau * share * share * (3 - 2 * share));
+            Frames();
+            var down = Vector3.Dot(Vector3.Normalize(tip.Position - joint.Position), -Vector3.UnitY);
+            steepest = MathF.Max(steepest, float.RadiansToDegrees(MathF.Acos(down)));
+        }
+
+        Assert.InRange(steepest, 25, 66);
     }
 
     [Fact]

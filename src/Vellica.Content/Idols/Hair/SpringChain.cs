@@ -6,7 +6,7 @@ namespace Vellica.Content.Idols.Hair;
 internal sealed class SpringChain
 {
     // The spring step pulls along the bone's axis as it is given, so the axis's length sets how stiff the hair is.
-    private const float AxisLength = 0.05f;
+    private const float AxisLength = 0.06f;
 
     // The step slows the tip against the world, not against her: in a spin, strong drag holds the hair back until it
     // stands out flat. Light drag, a firm pull home and true gravity (a unit is 10 cm, a step 1/60 s) let it hang.
