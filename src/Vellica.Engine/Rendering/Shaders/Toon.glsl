@@ -84,7 +84,10 @@ void main()
 #ifdef DECAL
     // A little nearer along the line of sight, so that paint never flickers against the skin under it.
     place += toEye * 0.01 * scale;
-    v_color.a *= mix(1.0, smoothstep(0.42, 0.64, dot(normal, toEye)), _SideFade);
+    // How far the paint is turned aside, as the cosine of that turn: a face tipped up or down keeps its mouth.
+    float facing = dot(normal, toEye);
+    float turn = facing * inversesqrt(max(facing * facing + normal.x * normal.x, 1e-6));
+    v_color.a *= mix(1.0, smoothstep(0.42, 0.64, turn), _SideFade);
 #endif
     gl_Position = u_projection * vec4(place, 1.0);
 #else
