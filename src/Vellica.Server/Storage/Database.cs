@@ -8,11 +8,16 @@ internal sealed class Database : IDisposable
 {
     public const int SchemaVersion = 1;
 
+    // How many commits the log takes before it is folded back into the file, beside the writer rather than in its turn.
+    private const int CommitsPerCheckpoint = 200;
+
     private readonly FileStream _claim;
     private readonly SqliteConnection _writing;
     private readonly SemaphoreSlim _turn = new(1, 1);
     private readonly bool _isNew;
     private Task _ready = Task.CompletedTask;
+    private Task _checkpoint = Task.CompletedTask;
+    private int _commitsSinceCheckpoint;
     private GameDb? _writer;
     private PooledDbContextFactory<GameDb>? _readers;
 
@@ -35,8 +40,9 @@ internal sealed class Database : IDisposable
                     "Use the server that made it, or another data folder.");
             }
 
-            // A commit is in the log before it is answered, so it outlives the process however that ends.
-            Run("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
+            // A commit is in the log before it is answered, so it outlives the process however that ends. The writer
+            // never waits for the log to be folded back into the file, which flushes the disk and may take long.
+            Run("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL; PRAGMA wal_autocheckpoint = 0");
         }
         catch
         {
@@ -77,6 +83,12 @@ internal sealed class Database : IDisposable
         {
             T result = work(_writer!);
             _writer!.SaveChanges();
+            if (++_commitsSinceCheckpoint >= CommitsPerCheckpoint && _checkpoint.IsCompleted)
+            {
+                _commitsSinceCheckpoint = 0;
+                _checkpoint = Task.Run(Checkpoint);
+            }
+
             return result;
         }
         finally
@@ -89,6 +101,7 @@ internal sealed class Database : IDisposable
     public void Dispose()
     {
         _ready.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
+        _checkpoint.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
         _writer?.Dispose();
         _writing.Dispose();
         SqliteConnection.ClearPool(_writing);
@@ -108,6 +121,15 @@ internal sealed class Database : IDisposable
         {
             throw new IOException($"Another server is using {folder}.", error);
         }
+    }
+
+    // Copies what it can while others read and write; what it cannot reach yet waits for the next one.
+    private void Checkpoint()
+    {
+        using var connection = new SqliteConnection(_writing.ConnectionString);
+        connection.Open();
+        using var command = new SqliteCommand("PRAGMA wal_checkpoint(PASSIVE)", connection);
+        command.ExecuteNonQuery();
     }
 
     private object? Run(string sql)
