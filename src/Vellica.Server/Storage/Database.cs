@@ -11,6 +11,9 @@ internal sealed class Database : IDisposable
     // How many commits the log takes before it is folded back into the file, beside the writer rather than in its turn.
     private const int CommitsPerCheckpoint = 200;
 
+    // What the writer may be left to fold in itself, in pages.
+    private const int SmallRest = 64;
+
     private readonly FileStream _claim;
     private readonly SqliteConnection _writing;
     private readonly SemaphoreSlim _turn = new(1, 1);
@@ -18,6 +21,7 @@ internal sealed class Database : IDisposable
     private Task _ready = Task.CompletedTask;
     private Task _checkpoint = Task.CompletedTask;
     private int _commitsSinceCheckpoint;
+    private bool _isCatchingUp;
     private GameDb? _writer;
     private PooledDbContextFactory<GameDb>? _readers;
 
@@ -83,12 +87,7 @@ internal sealed class Database : IDisposable
         {
             T result = work(_writer!);
             _writer!.SaveChanges();
-            if (++_commitsSinceCheckpoint >= CommitsPerCheckpoint && _checkpoint.IsCompleted)
-            {
-                _commitsSinceCheckpoint = 0;
-                _checkpoint = Task.Run(Checkpoint);
-            }
-
+            LookAfterTheLog();
             return result;
         }
         finally
@@ -123,13 +122,38 @@ internal sealed class Database : IDisposable
         }
     }
 
-    // Copies what it can while others read and write; what it cannot reach yet waits for the next one.
+    // Most of the log is folded back beside the writer, where the disk's flushes hold nobody up. The little that is
+    // left is folded in the writer's turn, so that the log is all in the file and the next write can start it afresh,
+    // rather than make it ever longer.
+    private void LookAfterTheLog()
+    {
+        if (_isCatchingUp && _checkpoint.IsCompleted)
+        {
+            _isCatchingUp = false;
+            Run("PRAGMA wal_checkpoint(PASSIVE)");
+        }
+        else if (++_commitsSinceCheckpoint >= CommitsPerCheckpoint && _checkpoint.IsCompleted)
+        {
+            _commitsSinceCheckpoint = 0;
+            _isCatchingUp = true;
+            _checkpoint = Task.Run(Checkpoint);
+        }
+    }
+
+    // Copies what it can while others read and write, again while the writer adds much in the meantime.
     private void Checkpoint()
     {
         using var connection = new SqliteConnection(_writing.ConnectionString);
         connection.Open();
         using var command = new SqliteCommand("PRAGMA wal_checkpoint(PASSIVE)", connection);
-        command.ExecuteNonQuery();
+        for (int pass = 0; pass < 5; pass++)
+        {
+            using SqliteDataReader result = command.ExecuteReader();
+            if (!result.Read() || result.GetInt64(1) - result.GetInt64(2) <= SmallRest)
+            {
+                return;
+            }
+        }
     }
 
     private object? Run(string sql)
