@@ -130,7 +130,14 @@ internal sealed class Database : IDisposable
         if (_isCatchingUp && _checkpoint.IsCompleted)
         {
             _isCatchingUp = false;
-            Run("PRAGMA wal_checkpoint(PASSIVE)");
+            try
+            {
+                Run("PRAGMA wal_checkpoint(PASSIVE)");
+            }
+            catch (SqliteException)
+            {
+                // The write is saved whatever becomes of this; the next fold takes in what this one left.
+            }
         }
         else if (++_commitsSinceCheckpoint >= CommitsPerCheckpoint && _checkpoint.IsCompleted)
         {
