@@ -5,8 +5,11 @@ internal static class SignInEndpoints
 {
     public static void Map(Api api)
     {
-        api.On(Routes.Register, Register);
-        api.On(Routes.Login, Login);
+        api.On(Routes.Register, Register, (_, request, hashes) => hashes.Hash(request.password));
+        api.On(Routes.Login, Login, (db, request, hashes) => hashes.Matches(
+            request.password,
+            db.Players.Where(player => player.Username == request.username).Select(player => player.PasswordHash)
+                .FirstOrDefault()));
         api.On(Routes.TermsAgree, AnswerTerms);
         api.Do(Routes.AccountDeletion, (call, _) => Delete(call));
 
@@ -55,7 +58,7 @@ internal static class SignInEndpoints
 
         string terminalCode = Secret.New(32);
         player.TerminalHash = Secret.Digest(terminalCode);
-        player.PasswordHash = Secret.HashPassword(password);
+        player.PasswordHash = call.Hashes.Hash(password);
         player.DeviceToken = deviceToken;
         player.TokenHash = null;
         return terminalCode;
@@ -85,7 +88,7 @@ internal static class SignInEndpoints
 
         // This code makes the game wipe its account, so only a device that really held the account may get it.
         Refusal.Unless(player is null || !call.Of(player).Has(HoldingKind.FormerTerminal, terminal), MIGRATED);
-        if (player is null || player.TerminalHash != terminal || !Secret.Matches(request.password, player.PasswordHash))
+        if (player is null || player.TerminalHash != terminal || !call.Hashes.Matches(request.password, player.PasswordHash))
         {
             call.World.Attempts.NoteFailure(call, request.username);
             throw new Refusal(LOGIN_ERR);

@@ -9,11 +9,19 @@ internal static class TakeoverEndpoints
 
     public static void Map(Api api)
     {
-        api.On(Routes.SettingMigrationPassword, IssueCode);
-        api.On(Routes.Migrate, TakeOver);
+        api.On(Routes.SettingMigrationPassword, IssueCode, (_, request, hashes) => hashes.Hash(request.migrationPassword));
+        api.On(Routes.Migrate, TakeOver, (db, request, hashes) =>
+        {
+            string? stored = db.Players.Where(player => player.TakeoverCode == request.migrationCode)
+                .Select(player => player.TakeoverHash).FirstOrDefault();
+            if (hashes.Matches(request.migrationPassword, stored))
+            {
+                hashes.Hash(request.newPassword);
+            }
+        });
         api.On(Routes.AccountSocialBind, (call, request) =>
             new AccountSocialStatusDataModel { status = (int)Link(call, request) });
-        api.On(Routes.AccountSocialLogin, SignInByPlatform);
+        api.On(Routes.AccountSocialLogin, SignInByPlatform, (_, request, hashes) => hashes.Hash(request.new_password));
         api.Do(Routes.AccountSocialRemove, Unlink);
         api.On(Routes.AccountSocialInfo, call => new AccountSocialDataModel
         {
@@ -33,7 +41,7 @@ internal static class TakeoverEndpoints
         while (call.Db.Players.Any(player => player.TakeoverCode == code));
 
         call.Me.TakeoverCode = code;
-        call.Me.TakeoverHash = Secret.HashPassword(password);
+        call.Me.TakeoverHash = call.Hashes.Hash(password);
         call.Me.TakeoverExpiresAt = call.Now.AddMinutes(CodeLifetimeMinutes);
         return new SettingMigrationPasswordDataModel { migrationCode = code };
     }
@@ -47,7 +55,7 @@ internal static class TakeoverEndpoints
             _ when call.World.Attempts.Bars(call, code) => MigrationStatus.Locked,
             null => MigrationStatus.NotFound,
             { TakeoverHash: null } => MigrationStatus.AlreadyMigrated,
-            _ when !Secret.Matches(request.migrationPassword, player.TakeoverHash) => MigrationStatus.CodeOrPasswordMismatch,
+            _ when !call.Hashes.Matches(request.migrationPassword, player.TakeoverHash) => MigrationStatus.CodeOrPasswordMismatch,
             _ when player.TakeoverExpiresAt < call.Now => MigrationStatus.Expired,
             _ => MigrationStatus.Succeeded,
         };

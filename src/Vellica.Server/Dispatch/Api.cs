@@ -14,7 +14,10 @@ internal sealed class Api(WebApplication app, World world)
 
     public World World => world;
 
-    public void On<TRequest, TReply>(Route<TRequest, TReply> route, Func<Call, TRequest, TReply> handler)
+    /// <param name="foresee">Works out, from the request and what is stored, the slow hashes that the handler will need.</param>
+    public void On<TRequest, TReply>(
+        Route<TRequest, TReply> route, Func<Call, TRequest, TReply> handler,
+        Action<GameDb, TRequest, SlowHashes>? foresee = null)
         where TRequest : IRequestModel, new()
         where TReply : class
     {
@@ -26,11 +29,14 @@ internal sealed class Api(WebApplication app, World world)
         app.MapMethods(Root + route.Path, [route.Method], http => Answer(http, async () =>
         {
             TRequest request = await RequestReader.Read<TRequest>(http.Request);
-            return await _runner.Run(route, http, call =>
-            {
-                TReply reply = handler(call, request);
-                return reply as string ?? JsonHandler.ToJson(reply);
-            });
+            return await _runner.Run(
+                route, http,
+                call =>
+                {
+                    TReply reply = handler(call, request);
+                    return reply as string ?? JsonHandler.ToJson(reply);
+                },
+                foresee is null ? null : (db, hashes) => foresee(db, request, hashes));
         }));
     }
 

@@ -17,6 +17,9 @@ internal sealed class Call(World world, GameDb db)
 
     public Random Random => field ??= world.NewRandom();
 
+    /// <summary>The password hashes that the call needs, worked out before its turn to write where it could be.</summary>
+    public SlowHashes Hashes { get; init; } = new();
+
     /// <summary>Where the request came from.</summary>
     public string Address { get; init; } = "";
 

@@ -12,27 +12,38 @@ internal sealed class CallRunner(World world)
 
     private DateTime _nextPruning;
 
-    public async Task<string> Run(Route route, HttpContext http, Func<Call, string> handler)
+    public async Task<string> Run(
+        Route route, HttpContext http, Func<Call, string> handler, Action<GameDb, SlowHashes>? foresee = null)
     {
+        var hashes = new SlowHashes();
+        if (foresee is not null)
+        {
+            await SlowHashes.Limit(() => world.Database.Read(db =>
+            {
+                foresee(db, hashes);
+                return true;
+            }));
+        }
+
         // Most reads change nothing, and need not wait for the writer. One that does is run again as a write.
         if (route.Verb == Verb.Get
-            && await world.Database.Read(db => TryAsRead(Open(route, http, db), route, http, handler)) is { } read)
+            && await world.Database.Read(db => TryAsRead(Open(route, http, db, hashes), route, http, handler)) is { } read)
         {
             return read;
         }
 
         (string reply, List<string> oldPictures) = await world.Database.Write(db =>
         {
-            Call call = Open(route, http, db);
+            Call call = Open(route, http, db, hashes);
             return (RunOnce(call, ReplyKey(call, route, http), handler), call.OldPictures);
         });
         oldPictures.ForEach(world.Pictures.Delete);
         return reply;
     }
 
-    private Call Open(Route route, HttpContext http, GameDb db)
+    private Call Open(Route route, HttpContext http, GameDb db, SlowHashes hashes)
     {
-        var call = new Call(world, db) { Address = http.Connection.RemoteIpAddress?.ToString() ?? "" };
+        var call = new Call(world, db) { Address = http.Connection.RemoteIpAddress?.ToString() ?? "", Hashes = hashes };
         if (route.Kind != RouteKind.Anonymous)
         {
             string header = http.Request.Headers[WireHeaders.Authorization].ToString();

@@ -3,7 +3,10 @@ using Microsoft.Extensions.Primitives;
 
 namespace Vellica.Server.Dispatch;
 
-/// <summary>Reads a request model from the path, query and form, refusing what is missing, malformed or too large.</summary>
+/// <summary>
+/// Reads a request model from the path, query and form, refusing what is missing, malformed or too large. An uploaded file
+/// must be a picture: it is decoded here, before the call waits for its turn to write.
+/// </summary>
 internal static class RequestReader
 {
     private const int MaxTextLength = 1024;
@@ -14,9 +17,19 @@ internal static class RequestReader
         try
         {
             IFormCollection? form = http.HasFormContentType ? await http.ReadFormAsync() : null;
+            Dictionary<string, byte[]> files = [];
+            foreach (IFormFile file in form?.Files ?? (IEnumerable<IFormFile>)[])
+            {
+                if (!files.ContainsKey(file.Name))
+                {
+                    byte[] bytes = BytesOf(file);
+                    Refusal.Unless(await PictureStore.IsPicture(bytes));
+                    files[file.Name] = bytes;
+                }
+            }
+
             return RequestCodec.Read<TRequest>(
-                field => Bounded(TextsOf(field, http, form)),
-                field => form?.Files.GetFile(field.Key) is { } file ? BytesOf(file) : null);
+                field => Bounded(TextsOf(field, http, form)), field => files.GetValueOrDefault(field.Key));
         }
         catch (Exception error) when (error is FormatException or InvalidDataException or IOException)
         {

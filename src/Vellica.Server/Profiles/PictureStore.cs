@@ -9,12 +9,15 @@ internal sealed class PictureStore(string folder)
 
     private const int MaxSide = 4096;
 
+    // A picture is decoded whole, so only a few are at once, whatever their number.
+    private static readonly SemaphoreSlim Decoders = new(Math.Max(2, Environment.ProcessorCount / 2));
+
     public string Folder => folder;
 
-    /// <summary>Checks an upload and answers the path that it will have once the call is saved.</summary>
+    /// <summary>Answers the path that an upload, which was checked as it was read, will have once the call is saved.</summary>
     public static string Accept(Call call, string purpose, byte[] bytes)
     {
-        Refusal.Unless(bytes.Length is > 0 and <= MaxBytes && IsPicture(bytes));
+        Refusal.Unless(bytes.Length is > 0 and <= MaxBytes);
 
         // The game knows its player's own icon by her id in the path.
         string path = $"{call.Me.Id}/{purpose}-{Guid.NewGuid():N}.png";
@@ -37,7 +40,26 @@ internal sealed class PictureStore(string folder)
         }
     }
 
-    private static bool IsPicture(byte[] bytes)
+    /// <summary>Whether the bytes are a whole PNG or JPEG picture of a size that the game can show.</summary>
+    public static async Task<bool> IsPicture(byte[] bytes)
+    {
+        if (bytes.Length is 0 or > MaxBytes)
+        {
+            return false;
+        }
+
+        await Decoders.WaitAsync();
+        try
+        {
+            return Decodes(bytes);
+        }
+        finally
+        {
+            Decoders.Release();
+        }
+    }
+
+    private static bool Decodes(byte[] bytes)
     {
         using SKData data = SKData.CreateCopy(bytes);
         using SKCodec? codec = SKCodec.Create(data);
