@@ -6,16 +6,22 @@ public sealed class GachaUIGachaResultPopUp : BaseBehaviour
     private const int Columns = 5;
     private const float IconSize = 192;
 
+    // A full row of results fills the wide window; a single one, shown larger, sits in a narrow one.
+    private const float WideWidth = 1136;
+    private const float NarrowWidth = 720;
+
     private static readonly Color SHADOW_COLOR = Color.Hex(0xDAD2E2);
 
     private GridLayout m_ItemIconParent = null!;
+    private Window _window = null!;
+    private Sparkles _sparkles = null!;
     private GachaUIResultItemInfoPopup m_ResultItemInfoPopup = null!;
 
     public static GachaUIGachaResultPopUp Layout(Button close) => Ui.Group("GachaResult").As<GachaUIGachaResultPopUp>(popup =>
     [
-        Ui.Window("Window", "ガチャのけっか", 1136, 608,
+        popup._window = Ui.Window("Window", "ガチャのけっか", WideWidth, 608,
             popup.m_ItemIconParent = Ui.Grid("Items", Columns, IconSize, IconSize).At(Anchor.Centre, 0, 36),
-            Ui.Sparkles(1040, 440).At(Anchor.Centre, 0, 36),
+            popup._sparkles = Ui.Sparkles(WideWidth - 96, 440).At(Anchor.Centre, 0, 36),
             Ui.Footer(close)).At(Anchor.Centre, 0, -12).Popping(),
         popup.m_ResultItemInfoPopup = GachaUIResultItemInfoPopup.Layout(),
     ]).Hidden();
@@ -26,6 +32,8 @@ public sealed class GachaUIGachaResultPopUp : BaseBehaviour
         GM.PlaySE(SE.RESULT_01);
         m_ItemIconParent.Columns = Math.Min(results.Count, Columns);
         m_ItemIconParent.Scaled(results.Count == 1 ? 1.8f : 1);
+        _window.Box.Width = results.Count == 1 ? NarrowWidth : WideWidth;
+        _sparkles.Box.Width = _window.Box.Width - 96;
         foreach (var (index, result) in results.Index())
         {
             var icon = IconOf(result, index).Scaled(0).In(m_ItemIconParent);

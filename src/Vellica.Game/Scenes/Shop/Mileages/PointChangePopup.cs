@@ -3,6 +3,9 @@ namespace Vellica.Game.Scenes.Shop.Mileages;
 /// <summary>Lists the drawn items that the player already owned, and the mileage that she got in their place.</summary>
 public sealed class PointChangePopup : BaseBehaviour
 {
+    // The shelf shows four rows at most, and shrinks to fewer.
+    private const float ShelfHeight = 288;
+
     private Label m_BeforeMileageText = null!;
     private Label m_AfterMileageText = null!;
     private RecyclingList m_Scroll = null!;
@@ -15,7 +18,7 @@ public sealed class PointChangePopup : BaseBehaviour
         return
         [
             Ui.Label("About", "もっているアイテムは マイレージに かわりました。").At(Anchor.Top, 0, -56),
-            Ui.Well("Shelf", 776, 296).At(Anchor.Top, 0, -104).With(popup.m_Scroll = Ui.List("Exchanged", 776, 288)),
+            Ui.Well("Shelf", 776, 296).At(Anchor.Top, 0, -104).With(popup.m_Scroll = Ui.List("Exchanged", 776, ShelfHeight)),
             Ui.Row("Total", 24,
                 Ui.Counter("Before", Icon.Medal, popup.m_BeforeMileageText = Ui.Label("Amount")),
                 Ui.Icon("Arrow", Icon.Next, 44),
@@ -31,6 +34,7 @@ public sealed class PointChangePopup : BaseBehaviour
     {
         (m_BeforeMileageText.Text, m_AfterMileageText.Text) = ($"{preMilage}P", $"{mileage.totalMileage}P");
         m_Scroll.Show(_row, [.. lotteryResult.Where(result => result.mileages > 0)], static (row, result) => row.SetData(result));
+        Ui.FitWindowToRows(m_Scroll.View, 0, ShelfHeight);
     }
 
     private void OnClickClose()
