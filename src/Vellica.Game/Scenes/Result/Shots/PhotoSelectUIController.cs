@@ -35,7 +35,10 @@ public sealed class PhotoSelectUIController : UIController
     public void MakePhotoList(string folder, int count, int maximum)
     {
         (m_AlbumCount, m_AlbumMaxNum) = (count, maximum);
-        foreach (var path in AlbumStore.FilesOf(folder))
+        var paths = AlbumStore.FilesOf(folder).ToList();
+        var grid = PhotoListParent.Require<GridLayout>();
+        (grid.Columns, grid.CellSize) = GridFor(paths.Count);
+        foreach (var path in paths)
         {
             var cell = PhotoBase.Clone(PhotoListParent);
             cell.SetPhotoName(path);
@@ -60,6 +63,14 @@ public sealed class PhotoSelectUIController : UIController
 
     public List<string> GetSelectPhotoPathList() =>
         [.. m_PhotoViewList.Where(cell => cell.bSelect).Select(cell => cell.FilePath)];
+
+    /// <summary>Three shots to a row; one or two are shown larger, so that a short play leaves no empty screen.</summary>
+    private static (int Columns, Vector2 Cell) GridFor(int shots) => shots switch
+    {
+        1 => (1, PhotoSelectPhotoView.Size * 2),
+        2 => (2, PhotoSelectPhotoView.Size * 1.5f),
+        _ => (3, PhotoSelectPhotoView.Size),
+    };
 
     private void SyncButtonLabel()
     {
