@@ -77,7 +77,7 @@ public sealed partial class SceneResult
             ModeT.PHOTO_SELECT_END => await EndPhotoSelect(),
             ModeT.PHOTO_SELECT_FADE => FadeInResult(),
             ModeT.TUTORIAL_RESULT_START => After(ui.BeforeAnimTutorialStart, ModeT.TUTORIAL_RESULT_WAIT),
-            ModeT.TUTORIAL_RESULT_WAIT => After(ui.StartInAnim, ModeT.GAMERESULT),
+            ModeT.TUTORIAL_RESULT_WAIT => ModeT.GAMERESULT,
             ModeT.GAMERESULT => After(ui.StartBaseScoreAnim, ModeT.BASE_POINT),
             ModeT.BASE_POINT => After(ui.StartBonusScoreAnim, ModeT.BONUS),
             ModeT.BONUS => EndBonus(),
@@ -126,7 +126,10 @@ public sealed partial class SceneResult
         if (m_PromiseResultDataModel is null)
             return ModeT.END;
         ResultUI.ResultStart();
-        return m_IsEnableTutorial ? ModeT.TUTORIAL_RESULT_START : After(ResultUI.StartInAnim, ModeT.GAMERESULT);
+
+        // The first result's talk stands over the title and the idol, not over an empty backdrop; the title's time
+        // runs only once the talk is over.
+        return After(ResultUI.StartInAnim, m_IsEnableTutorial ? ModeT.TUTORIAL_RESULT_START : ModeT.GAMERESULT);
     }
 
     private ModeT EndBonus()
