@@ -29,7 +29,7 @@ public sealed class CmnHashTag : Component
             return
             [
                 tag.m_TagName = Ui.Label("Text", Theme.Strong with { Size = 22, Wrap = false }).Verbatim().Fill(14, 2, 14, 2),
-                Ui.Icon("Cursor", Icon.Check, 36, Theme.Primary).At(Anchor.TopLeft, -8, 8).Hidden().Keep(out tag.m_Cursor),
+                Ui.Icon("Cursor", Icon.Check, 32, Theme.Primary).At(Anchor.Left, 10).Hidden().Keep(out tag.m_Cursor),
             ];
         });
     }

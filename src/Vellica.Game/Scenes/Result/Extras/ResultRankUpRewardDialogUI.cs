@@ -6,6 +6,10 @@ public sealed class ResultRankUpRewardDialogUI : ResultDialogUIBase
     private const float FlightSeconds = 0.3f;
     private const int MostIcons = 3;
 
+    // The card is as tall as its rewards, with room for its ribbon above and a margin below.
+    private const float FrameHeight = 176;
+    private const float LeastHeight = 320;
+
     private static readonly Vector2 MoveStartPos = new(1400, 0);
     private static readonly Vector2 MoveEndPos = new(-1400, 0);
 
@@ -14,6 +18,7 @@ public sealed class ResultRankUpRewardDialogUI : ResultDialogUIBase
     private Label RewardTicketLabel = null!;
     private SceneObject ItemIconParentObj = null!;
     private SceneObject ItemTextParentObj = null!;
+    private SceneObject _rewards = null!;
 
     public bool IsMoveComplete { get; private set; }
 
@@ -27,7 +32,7 @@ public sealed class ResultRankUpRewardDialogUI : ResultDialogUIBase
                     Ui.Row("Icons", 24).Keep(out dialog.ItemIconParentObj),
                     Ui.Column("Texts", 4).Keep(out dialog.ItemTextParentObj),
                     Ui.Counter("Silver", Icon.SilverCoin, dialog.RewardDollarLabel = Ui.Label("Amount")),
-                    Ui.Counter("Tickets", Icon.Ticket, dialog.RewardTicketLabel = Ui.Label("Amount"))),
+                    Ui.Counter("Tickets", Icon.Ticket, dialog.RewardTicketLabel = Ui.Label("Amount"))).Keep(out dialog._rewards),
             ];
         });
 
@@ -36,12 +41,14 @@ public sealed class ResultRankUpRewardDialogUI : ResultDialogUIBase
     public void SetResultStatus(List<RewardDataModel> rewards)
     {
         CreateReward(rewards);
+        FitToRewards();
         Off();
     }
 
     public void SetmyRewordStatus(myRewardDataModel reward)
     {
         CreatemyReward(reward);
+        FitToRewards();
         Off();
     }
 
@@ -91,6 +98,13 @@ public sealed class ResultRankUpRewardDialogUI : ResultDialogUIBase
             AddPart(part.id);
         ShowAmount(RewardDollarLabel, reward.dollar);
         ShowAmount(RewardTicketLabel, reward.promiseTicketNum);
+    }
+
+    private void FitToRewards()
+    {
+        foreach (var column in (SceneObject[])[ItemIconParentObj, ItemTextParentObj, _rewards])
+            column.Get<LayoutGroup>()?.Rebuild();
+        UIRect.Height = Math.Max(LeastHeight, _rewards.Require<UiRect>().Height + FrameHeight);
     }
 
     private void AddPart(string? id)
