@@ -13,13 +13,14 @@ public sealed partial class CmnModalDialogController
     private const float MessageTop = 56;
     private const float MessageSides = 48;
     private const float MessageFoot = 120;
+    private const float PlainHeight = 456;
 
     [Template(PlainTemplate)]
     [Template(ResizableTemplate)]
     private static SceneObject Layout(string template)
     {
         var followsText = template == ResizableTemplate;
-        var root = Ui.Dialog<CmnModalDialogController>(LongestTitle, followsText ? 960 : 904, 456, dialog =>
+        var root = Ui.Dialog<CmnModalDialogController>(LongestTitle, followsText ? 960 : 904, PlainHeight, dialog =>
         [
             dialog.MessageText = Ui.Message().Set(message => message.Style = Theme.Body with { Size = followsText ? 26 : 30 }),
             Ui.Group("Emblem", EmblemSize, EmblemSize,

@@ -147,10 +147,13 @@ public sealed partial class CmnModalDialogController : Component
 
     private float EmblemRoom => _emblemPlace.ActiveSelf ? EmblemSize + Theme.Gap : 0;
 
+    // The resizable dialog grows and shrinks with its message; the plain one only shrinks from its full height, so a
+    // short message leaves no empty card.
     private void FitHeight()
     {
-        if (_followsText)
-            DialogPanel.Box.Height = Math.Clamp(MessageText.PreferredHeight + EmblemRoom + 232, 344 + EmblemRoom, 640);
+        var most = _followsText ? 640 : PlainHeight;
+        DialogPanel.Box.Height = Math.Clamp(
+            MessageText.PreferredHeight + EmblemRoom + 232, Math.Min(344 + EmblemRoom, most), most);
     }
 
     private void SetButtons(string[] labels)
