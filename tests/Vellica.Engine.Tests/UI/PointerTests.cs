@@ -116,4 +116,34 @@ public sealed class PointerTests : UiTest
     {
         public bool TakesPointer(Vector2 screenPoint, Camera camera) => false;
     }
+
+    [Fact]
+    public void ADropdownNearTheBottomOpensItsListAboveIt()
+    {
+        string[] options = ["a", "b", "c", "d", "e", "f"];
+        var (high, low) = (Ui.Dropdown("High", 200, options), Ui.Dropdown("Low", 200, options));
+        Ui.Group("Both", 0, 0, high.At(Anchor.Top, 0, -40), low.At(Anchor.Bottom, 0, 40)).Fill().In(Root);
+        Frames();
+
+        Rect ListOf(Dropdown dropdown)
+        {
+            Tap(dropdown);
+            Frames();
+            var list = dropdown.Owner.Children.Single(child => child.ActiveSelf && child.Get<KeepOnScreen>() is not null).Box.ScreenArea!.Value;
+            Tap(dropdown.Owner.FindDeep("Option0")!.Box);
+            return list;
+        }
+
+        // Each list hangs clear of its box, on the side with room, wholly on the screen: so the two open opposite ways.
+        var sides = new List<float>();
+        foreach (var dropdown in (Dropdown[])[high, low])
+        {
+            var (list, box) = (ListOf(dropdown), dropdown.Box.ScreenArea!.Value);
+            Assert.True(list.YMax <= box.Y + 0.5f || list.Y >= box.YMax - 0.5f, $"{dropdown.Name} covers its box");
+            Assert.InRange(list.Y, 0, Screen.Height - list.Height);
+            sides.Add(MathF.Sign(list.Centre.Y - box.Centre.Y));
+        }
+
+        Assert.Equal(-sides[0], sides[1]);
+    }
 }
