@@ -8,6 +8,10 @@ public sealed class MSJacket : Component
     private const float Seconds = 0.25f;
     private const float Drop = -200;
 
+    // The song's plate stands above its genres; a song with none has its plate in the middle of the room below the cover.
+    private const float InfoOverGenres = 44;
+    private const float InfoAlone = 24;
+
     private static readonly Dictionary<string, Texture?> TextureDic = [];
 
     private Image _frameSprite = null!;
@@ -24,7 +28,7 @@ public sealed class MSJacket : Component
     [
         jacket._frameSprite = Ui.Card("Frame", 320, 416).With(
             Ui.Framed("Cover", jacket._jacketTexture = Ui.RawImage("Jacket", 0, 0), 288, 288).At(Anchor.Top, 0, -16),
-            jacket._musicInfoTexture = Ui.RawImage("Info", 288, 64).At(Anchor.Bottom, 0, 44),
+            jacket._musicInfoTexture = Ui.RawImage("Info", 288, 64).At(Anchor.Bottom, 0, InfoOverGenres),
             jacket._genre = Ui.Label("Genre", Theme.Caption).Sized(288, 32).At(Anchor.Bottom, 0, 10),
             Ui.Image("Cursor", Chrome.Frame).Fill(-6).Tinted(Tone.Pink.Main).Pulsing().Hidden().Keep(out jacket._cursor)),
     ]);
@@ -56,6 +60,7 @@ public sealed class MSJacket : Component
             _ => Tone.Mint,
         });
         _genre.Text = string.Join(" & ", new[] { song.Genre1, song.Genre2 }.Where(genre => genre != MusicGenre.None));
+        _musicInfoTexture.Box.AnchoredPosition = new(0, _genre.Text == "" ? InfoAlone : InfoOverGenres);
 
         var code = song.MusicType == MusicType.Pair ? "ZP" : "";
         var id = song.MusicId >= Parade ? $"{song.MusicId}" : $"{(isGold ? 1 : 0)}{song.MusicId:000}";
