@@ -24,7 +24,8 @@ public static class ShowcaseJourneys
         await player.Picture("all");
 
         await player.Tap("Greet");
-        await player.Sees("ようこそ ヴェリカ★");
+        await player.Sees("Typed");
+        Assert.Equal("ヴェリカ★", await player.Ask(() => Typed()));
         await player.Waits(0.5);
         await player.Picture("dialog");
         await player.Tap("はい");
@@ -36,7 +37,18 @@ public static class ShowcaseJourneys
         await player.Picture("page");
         await player.Tap("とじる");
         await player.SeesNo("利用規約");
+
+        // Markup that a player types is shown as letters, not obeyed.
+        await player.Tap("Name");
+        await player.Type("<b>ヴェリカ</b>");
+        await player.Tap("Greet");
+        await player.Sees("Typed");
+        Assert.Equal("<b>ヴェリカ</b>", await player.Ask(() => Typed()));
+        await player.Tap("いいえ");
+        await player.SeesNo("Typed");
     }
+
+    private static string Typed() => Eyes.Find("Typed")[0].Require<Label>().PlainText;
 
     private static async Task Build()
     {
@@ -52,12 +64,29 @@ public static class ShowcaseJourneys
         var row = Ui.Card("Row", 320, 64).With(Ui.Label("Text").Fill(8));
         rows.Show(row, Enumerable.Range(0, 10_000).ToList(), (cell, number) => cell.GetInChildren<Label>()!.Text = $"Row {number}");
         turntable.Dragged.AddListener(pointer => Gallery.View.Characters[0].LocalEulerAngles += new Vector3(0, pointer.Delta.X / 2, 0));
-        greet.Clicked.AddListener(() => Notices.Ask(
-            "ごあいさつ", $"<color=#FF6FB0><size=140%>ようこそ</size></color> <b>{name.Text}</b>\n<u>きやく</u>を よみますか？",
-            () => InfoPages.Open("URL_TERMS", "利用規約")));
+        greet.Clicked.AddListener(() => Greet(name.Text));
 
         var player = movie.Owner.Add<CueMovie>();
         await player.LoadMovie("Opening.usm");
         movie.Clicked.AddListener(player.Play);
+    }
+
+    // What the player typed is shown as it stands, in a label of its own beside the formatted text.
+    private static void Greet(string typed)
+    {
+        var (no, yes) = (Ui.No().Cmn(SE.BACK), Ui.Yes().Cmn(SE.OK));
+        var dialog = Ui.Dialog("Greeting", "ごあいさつ", 720, 400,
+            Ui.Column("Message", Theme.Gap,
+                Ui.Row("Welcome", Theme.Gap,
+                    Ui.Label("Hello", "<color=#FF6FB0><size=140%>ようこそ</size></color>"),
+                    Ui.Label("Typed", typed, Theme.Strong with { Size = 34 }).Verbatim()),
+                Ui.Label("Question", "<u>きやく</u>を よみますか？")).At(Anchor.Centre, 0, 32),
+            Ui.Footer(no, yes)).OnCanvas(UiOrder.Dialog).In(Sys.CmnUI.GeneralUI);
+        no.OnClick(dialog, static shown => shown.Owner.Destroy());
+        yes.OnClick(dialog, static shown =>
+        {
+            shown.Owner.Destroy();
+            InfoPages.Open("URL_TERMS", "利用規約");
+        });
     }
 }
