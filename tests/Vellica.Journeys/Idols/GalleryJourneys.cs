@@ -5,6 +5,8 @@ namespace Vellica.Journeys.Idols;
 public static class GalleryJourneys
 {
     private const float Settled = 0.1f;
+    private const int Rounds = 30;
+    private const int FramesARound = 20;
 
     private static TavoroChara3DManager Director => TavoroChara3DManager.Instance;
 
@@ -60,17 +62,20 @@ public static class GalleryJourneys
     public static async Task AnimatingCosts(Player player, Figures figures)
     {
         await player.StartAt(null);
-        var empty = await player.Ask(() => FrameMeter.Measure(600));
-        var frame = await player.Ask(async () =>
+        var costs = await player.Ask(async () =>
         {
             Open(1);
             View.ChangeParts(PartsStates.HairStyle, "1703_H01");
             View.ChangeMotion(0, Twirl, isLoop: true, Chara3DAnimeBlend.MOTION);
             await Wait.Frames(6000);
-            return await FrameMeter.Measure(600);
+
+            // She is hidden in every other turn, which stops her motion and her springs where they are.
+            var turns = await Turns.Measure(Rounds, FramesARound, draw: false, () => Idol.SetVisible(true), () => Idol.SetVisible(false));
+            Idol.SetVisible(true);
+            return new[] { turns.Over(0, 1), turns.MedianBytes(0) };
         });
-        figures.AtMost("A dancing idol: frame", frame.Median - empty.Median, 0.2, "ms");
-        figures.AtMost("A dancing idol: allocated", frame.MedianBytes, 0, "B/frame");
+        figures.AtMost("A dancing idol: frame", costs[0], 0.2, "ms");
+        figures.AtMost("A dancing idol: allocated", costs[1], 0, "B/frame");
     }
 
     private static async Task Enter(Player player, int idols)

@@ -94,26 +94,18 @@ public static class StageJourneys
         figures.AtMost("The stage", costs[2], 3, "ms");
     }
 
-    // The load of a shared machine drifts over seconds, so the three setups take turns in short rounds, and the stage's
-    // cost is the median of each round's difference. The bloom is timed by itself.
+    // The three setups take turns, so that a drifting load cannot make the stage's cost negative. The bloom is timed by itself.
     /// <returns>The whole frame with the bloom, the bloom and the stage, in milliseconds.</returns>
     private static async Task<double[]> MeasureInTurns()
     {
-        var (whole, stage) = (new List<double>(), new List<double>());
         var shown = StageManager.Instance.GetAllInChildren<StageModel>();
         using var bloom = new PassTimer(Sys.CmnUI.Camera3D);
-        for (var round = 0; round < Rounds; round++)
-        {
-            var withBloom = await Frame(bloomed: true, staged: true);
-            var plain = await Frame(bloomed: false, staged: true);
-            var bare = await Frame(bloomed: false, staged: false);
-            whole.Add(withBloom);
-            stage.Add(plain - bare);
-        }
+        var costs = await Turns.Measure(
+            Rounds, FramesARound, draw: true,
+            () => Show(bloomed: true, staged: true), () => Show(bloomed: false, staged: true), () => Show(bloomed: false, staged: false));
+        return [costs.Median(0), bloom.Median, costs.Over(1, 2)];
 
-        return [Median(whole), bloom.Median, Median(stage)];
-
-        async Task<double> Frame(bool bloomed, bool staged)
+        void Show(bool bloomed, bool staged)
         {
             if (bloomed)
                 QyxCharaController.Instance.SetBloom(BloomAction.BLOOM_ACTION_IN);
@@ -121,10 +113,7 @@ public static class StageJourneys
                 QyxCharaController.Instance.ResetBloom();
             shown.ForEach(model => model.SetVisible(staged));
             bloom.IsRunning = bloomed;
-            return (await FrameMeter.Measure(FramesARound, draw: true)).Median;
         }
-
-        static double Median(List<double> values) => values.Order().ElementAt((values.Count - 1) / 2);
     }
 
     private static async Task Enter(Player player)
