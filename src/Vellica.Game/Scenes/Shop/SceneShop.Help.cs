@@ -52,49 +52,54 @@ public sealed partial class SceneShop
         }
     }
 
+    // One first-visit help: an optional talk, then the help pages, then the seen mark, back to the item list.
+    private sealed record HelpFlow(
+        string? Talk, MainSequence TalkStep, MainSequence TalkWait,
+        string Help, MainSequence HelpStep, MainSequence HelpWait, HelpDialogScene Seen);
+
+    private static readonly HelpFlow[] HelpFlows =
+    [
+        new("HelpScene3", MainSequence.SHOP_HELP_DIALOG_SHOP_MESSAGE, MainSequence.SHOP_HELP_DIALOG_SHOP_MESSAGE_WAIT,
+            "Shop", MainSequence.SHOP_HELP_DIALOG_SHOP, MainSequence.SHOP_HELP_DIALOG_SHOP_WAIT, HelpDialogScene.HELP_3),
+        new(null, MainSequence.SHOP_HELP_DIALOG_GACHA, MainSequence.SHOP_HELP_DIALOG_GACHA,
+            "Gacha", MainSequence.SHOP_HELP_DIALOG_GACHA, MainSequence.SHOP_HELP_DIALOG_GACHA_WAIT, HelpDialogScene.HELP_4),
+        new("HelpScene12", MainSequence.SHOP_HELP_DIALOG_PROMISE_GACHA_MESSAGE, MainSequence.SHOP_HELP_DIALOG_PROMISE_GACHA_MESSAGE_WAIT,
+            "ResultShop", MainSequence.SHOP_HELP_DIALOG_PROMISE_GACHA, MainSequence.SHOP_HELP_DIALOG_PROMISE_GACHA_WAIT, HelpDialogScene.HELP_12),
+    ];
+
     private async Task MoveHelp()
     {
         var guide = _TutorialUI!;
-        switch (_Rno)
+        foreach (var flow in HelpFlows)
         {
-            case MainSequence.SHOP_HELP_DIALOG_SHOP_MESSAGE:
-                guide.OpenTalk("HelpScene3", isVisibleBg: true);
-                _Rno = MainSequence.SHOP_HELP_DIALOG_SHOP_MESSAGE_WAIT;
-                break;
-            case MainSequence.SHOP_HELP_DIALOG_SHOP_MESSAGE_WAIT when !guide.IsPlayingTalk:
-                _Rno = MainSequence.SHOP_HELP_DIALOG_SHOP;
-                break;
-            case MainSequence.SHOP_HELP_DIALOG_SHOP:
-                guide.OpenHelp("Shop");
-                _Rno = MainSequence.SHOP_HELP_DIALOG_SHOP_WAIT;
-                break;
-            case MainSequence.SHOP_HELP_DIALOG_SHOP_WAIT when !guide.IsOpenHelp:
-                await Sys.Repository.UpdateMyHelpDialog(HelpDialogScene.HELP_3);
-                _Rno = MainSequence.SHOP_ITEM_SELECT;
-                break;
-            case MainSequence.SHOP_HELP_DIALOG_GACHA:
-                guide.OpenHelp("Gacha");
-                _Rno = MainSequence.SHOP_HELP_DIALOG_GACHA_WAIT;
-                break;
-            case MainSequence.SHOP_HELP_DIALOG_GACHA_WAIT when !guide.IsOpenHelp:
-                await Sys.Repository.UpdateMyHelpDialog(HelpDialogScene.HELP_4);
-                _Rno = MainSequence.SHOP_ITEM_SELECT;
-                break;
-            case MainSequence.SHOP_HELP_DIALOG_PROMISE_GACHA_MESSAGE:
-                guide.OpenTalk("HelpScene12", isVisibleBg: true);
-                _Rno = MainSequence.SHOP_HELP_DIALOG_PROMISE_GACHA_MESSAGE_WAIT;
-                break;
-            case MainSequence.SHOP_HELP_DIALOG_PROMISE_GACHA_MESSAGE_WAIT when !guide.IsPlayingTalk:
-                _Rno = MainSequence.SHOP_HELP_DIALOG_PROMISE_GACHA;
-                break;
-            case MainSequence.SHOP_HELP_DIALOG_PROMISE_GACHA:
-                guide.OpenHelp("ResultShop");
-                _Rno = MainSequence.SHOP_HELP_DIALOG_PROMISE_GACHA_WAIT;
-                break;
-            case MainSequence.SHOP_HELP_DIALOG_PROMISE_GACHA_WAIT when !guide.IsOpenHelp:
-                await Sys.Repository.UpdateMyHelpDialog(HelpDialogScene.HELP_12);
-                _Rno = MainSequence.SHOP_ITEM_SELECT;
-                break;
+            if (flow.Talk is { } talk && _Rno == flow.TalkStep)
+            {
+                guide.OpenTalk(talk, isVisibleBg: true);
+                _Rno = flow.TalkWait;
+            }
+            else if (flow.Talk is not null && _Rno == flow.TalkWait)
+            {
+                if (!guide.IsPlayingTalk)
+                    _Rno = flow.HelpStep;
+            }
+            else if (_Rno == flow.HelpStep)
+            {
+                guide.OpenHelp(flow.Help);
+                _Rno = flow.HelpWait;
+            }
+            else if (_Rno == flow.HelpWait)
+            {
+                if (!guide.IsOpenHelp)
+                {
+                    await Sys.Repository.UpdateMyHelpDialog(flow.Seen);
+                    _Rno = MainSequence.SHOP_ITEM_SELECT;
+                }
+            }
+            else
+            {
+                continue;
+            }
+            return;
         }
     }
 }
