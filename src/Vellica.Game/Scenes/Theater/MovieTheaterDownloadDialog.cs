@@ -18,7 +18,7 @@ public sealed class MovieTheaterDownloadDialog : Component
         .As<MovieTheaterDownloadDialog>(dialog =>
         [
             Ui.Dialog("Confirm", "ダウンロード", 760, 560,
-                    Ui.Framed("Thumbnail", dialog.m_confirm_Thumbnail = Ui.RawImage("Picture", 384, 216), 384, 216).At(Anchor.Top, 0, -60),
+                    MovieTheaterInfoDialog.Thumbnail(out dialog.m_confirm_Thumbnail),
                     dialog.m_confirm_TitleLabel = Ui.Label("Name", Theme.Heading).Sized(680, 48).At(Anchor.Top, 0, -288),
                     dialog.m_confirm_MessageLabel = Ui.Label("Message").Sized(680, 88).At(Anchor.Top, 0, -344),
                     Ui.Footer(

@@ -11,11 +11,15 @@ public sealed class MovieTheaterInfoDialog : Component
         .As<MovieTheaterInfoDialog>(dialog =>
         [
             Ui.Dialog("Dialog", "おしらせ", 800, 600,
-                Ui.Framed("Thumbnail", dialog.m_thumbnailTexture = Ui.RawImage("Picture", 384, 216), 384, 216).At(Anchor.Top, 0, -60),
+                Thumbnail(out dialog.m_thumbnailTexture),
                 dialog.m_InfoTitleLabel = Ui.Label("Title", Theme.Heading).Sized(720, 48).At(Anchor.Top, 0, -288),
                 dialog.m_InfoLabel = Ui.Label("Text").Sized(720, 120).At(Anchor.Top, 0, -344),
                 Ui.Footer(Ui.No("とじる").Cmn(SE.BACK).OnClick(ui, static u => u.OnClickInfoClose()))),
         ]);
+
+    /// <summary>A movie's picture, framed at the top of a theater dialog.</summary>
+    internal static UiRect Thumbnail(out RawImage picture) =>
+        Ui.Framed("Thumbnail", picture = Ui.RawImage("Picture", 384, 216), 384, 216).At(Anchor.Top, 0, -60);
 
     public void SetInfo(SceneMovieTheater.DialogInfo info)
     {
