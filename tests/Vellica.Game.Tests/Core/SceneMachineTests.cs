@@ -30,6 +30,25 @@ public sealed class SceneMachineTests : BackendTest
         Assert.Equal(0, scene.Moves);
     }
 
+    [Fact]
+    public void AJumpToASceneThatDoesNotExistBringsBackTheSceneThatAskedForIt()
+    {
+        Sys.QyxScene.ReqJump(nameof(SceneCounting));
+        Frames(5);
+        var before = Assert.IsType<SceneCounting>(Sys.QyxScene.Current);
+        var previous = Sys.QyxScene._PrevSceneName;
+
+        Sys.QyxScene.ReqJump("SceneNowhere");
+        Frames(10);
+
+        Assert.Equal(1, Errors.RemoveAll(error => error.Contains("'SceneNowhere'")));
+        var after = Assert.IsType<SceneCounting>(Sys.QyxScene.Current);
+        Assert.NotSame(before, after);
+        Assert.Equal(CORE_STATE.ON_MOVE, after.CoreState);
+        Assert.True(after.Moves > 0);
+        Assert.Equal((previous, nameof(SceneCounting)), (Sys.QyxScene._PrevSceneName, Sys.QyxScene._CurrentSceneName));
+    }
+
     [Theory]
     [InlineData(NETWORK_ERROR_CODE.INDIVIDUAL_MAINTENANCE, ERROR_ROUTE.HOME)]
     [InlineData(NETWORK_ERROR_CODE.VERSION_ERR_APP, ERROR_ROUTE.GOTOSTORE)]
@@ -63,6 +82,22 @@ public sealed class SceneMachineTests : BackendTest
 
         [Template("scene/SceneThrowing")]
         private static SceneObject Layout() => SceneTemplate<SceneThrowing>(needMask: false);
+    }
+
+    private sealed class SceneCounting : SceneBase
+    {
+        public int Moves { get; private set; }
+
+        public override void Init() => IsLoaded = true;
+
+        public override Task Move()
+        {
+            Moves++;
+            return Task.CompletedTask;
+        }
+
+        [Template("scene/SceneCounting")]
+        private static SceneObject Layout() => SceneTemplate<SceneCounting>(needMask: false);
     }
 
     private sealed class SceneFailingLoad : SceneBase

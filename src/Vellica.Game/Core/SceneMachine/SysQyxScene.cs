@@ -116,6 +116,16 @@ public sealed partial class SysQyxScene : Singleton<SysQyxScene>
     private void LoadNext()
     {
         _State = STATE.IDLE;
+        var isComingBack = !Templates.Exists("scene/" + _NextSceneName);
+        if (isComingBack)
+        {
+            // A name without a scene would leave an empty screen that cannot be left, so the scene that asked comes back.
+            Log.Error($"[SysQyxScene] There is no scene named '{_NextSceneName}'.");
+            if (!Templates.Exists("scene/" + _CurrentSceneName))
+                return;
+            (_NextSceneName, _isOuter) = (_CurrentSceneName, false);
+        }
+
         if (_isOuter)
         {
             Sys.CmnUI.UIRoot.SetActive(false);
@@ -130,6 +140,7 @@ public sealed partial class SysQyxScene : Singleton<SysQyxScene>
             _State = STATE.CURRENT_UPDATE;
         }
 
-        (_PrevSceneName, _CurrentSceneName) = (_CurrentSceneName, _NextSceneName);
+        if (!isComingBack)
+            (_PrevSceneName, _CurrentSceneName) = (_CurrentSceneName, _NextSceneName);
     }
 }
