@@ -57,6 +57,8 @@ public static class GachaJourneys
         await player.JumpTo("SceneShop");
         await player.Tap("GachaTab");
         await player.Tap("1回ガチャ");
+        await player.Sees("ガチャチケット1を使用して");
+        await player.Picture("ticket-confirmation");
         await player.Tap("はい");
         await player.ReadsResults("single", 1, owned);
         Assert.Equal(500, (await player.Balances()).freeGold);

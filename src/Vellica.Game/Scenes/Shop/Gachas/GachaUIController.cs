@@ -79,7 +79,7 @@ public sealed partial class GachaUIController : BaseBehaviour
 
         Report(GachaProcMode.CONFIRM, button);
         GM.OpenPurchaseDialog(PURCHASE_DIALOG_TYPE.GACHA, null, gacha.GachaName,
-            $"<size=26>{UnitOf(course.paymentType)}{course.consumeCount}を使用して<br>{course.executeCount}回ガチャを引きます。</size>",
+            $"<size=26>{UnitOf(course.paymentType, ticket)}{course.consumeCount}を使用して<br>{course.executeCount}回ガチャを引きます。</size>",
             held, held - course.consumeCount, () => Report(GachaProcMode.CANCEL, button), () =>
             {
                 ChosenCourse = course;
@@ -108,11 +108,12 @@ public sealed partial class GachaUIController : BaseBehaviour
         _pushButton?.Invoke(mode, button);
     }
 
-    private static string UnitOf(PaymentType type) => type switch
+    /// <param name="ticket">The ticket that the course spends, which names the unit of a course paid in tickets.</param>
+    private static string UnitOf(PaymentType type, string? ticket) => type switch
     {
         PaymentType.DOLLAR => "ポム＄",
         PaymentType.GOLD_DOLLAR => "有償金ポム＄",
-        PaymentType.ITEM => "チケット",
+        PaymentType.ITEM => MasterDataManager.Instance.GetItemsDataModelWithItemid(ticket)?.name ?? "チケット",
         PaymentType.MIX_GOLD_DOLLAR => "金ポム＄",
         _ => "",
     };
