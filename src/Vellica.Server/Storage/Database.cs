@@ -6,7 +6,8 @@ namespace Vellica.Server.Storage;
 /// <summary>The SQLite file: any number of readers, and one writer at a time, whose changes are one transaction.</summary>
 internal sealed class Database : IDisposable
 {
-    public const int SchemaVersion = 1;
+    /// <summary>The version that the server brings its database to, however old; a newer one it refuses.</summary>
+    public static int SchemaVersion => Migrations.Latest;
 
     // How many commits the log takes before it is folded back into the file, beside the writer rather than in its turn.
     private const int CommitsPerCheckpoint = 200;
@@ -17,7 +18,6 @@ internal sealed class Database : IDisposable
     private readonly FileStream _claim;
     private readonly SqliteConnection _writing;
     private readonly SemaphoreSlim _turn = new(1, 1);
-    private readonly bool _isNew;
     private Task _ready = Task.CompletedTask;
     private Task _checkpoint = Task.CompletedTask;
     private int _commitsSinceCheckpoint;
@@ -26,7 +26,10 @@ internal sealed class Database : IDisposable
     private PooledDbContextFactory<GameDb>? _readers;
 
     /// <exception cref="IOException">Another server is using the folder.</exception>
-    /// <exception cref="InvalidDataException">The database is of another schema version; it is left as it is.</exception>
+    /// <exception cref="InvalidDataException">
+    /// The database is of a schema version that this server does not know, and is left as it is; or a migration failed,
+    /// and it is left at the version before that one.
+    /// </exception>
     public Database(string folder)
     {
         string path = Path.Combine(folder, "server.db");
@@ -35,18 +38,19 @@ internal sealed class Database : IDisposable
         try
         {
             _writing.Open();
-            object? version = Run("PRAGMA user_version");
-            _isNew = Run("SELECT count(*) FROM sqlite_master") is 0L;
-            if (!_isNew && version is not (long)SchemaVersion)
+            bool isNew = Run("SELECT count(*) FROM sqlite_master") is 0L;
+            long version = isNew ? 0 : (long)Run("PRAGMA user_version")!;
+            if ((!isNew && version < 1) || version > SchemaVersion)
             {
                 throw new InvalidDataException(
-                    $"{path} has schema version {version}, but this server needs version {SchemaVersion}. " +
+                    $"{path} has schema version {version}, but this server knows versions 1 to {SchemaVersion}. " +
                     "Use the server that made it, or another data folder.");
             }
 
             // A commit is in the log before it is answered, so it outlives the process however that ends. The writer
             // never waits for the log to be folded back into the file, which flushes the disk and may take long.
             Run("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL; PRAGMA wal_autocheckpoint = 0");
+            Migrations.BringForward(_writing, version, Migrations.Scripts);
         }
         catch
         {
@@ -55,16 +59,11 @@ internal sealed class Database : IDisposable
         }
     }
 
-    /// <summary>Builds the model, the tables and the first rows off the caller's thread: they take most of a start.</summary>
+    /// <summary>Builds the model and the first rows off the caller's thread: they take most of a start.</summary>
     public void BeginPreparing(Action<GameDb> seed) => _ready = Task.Run(() =>
     {
         _writer = new GameDb(Options().UseSqlite(_writing).Options);
         _readers = new PooledDbContextFactory<GameDb>(Options().UseSqlite(_writing.ConnectionString).Options);
-        if (_isNew)
-        {
-            Run($"BEGIN; {_writer.Database.GenerateCreateScript()} PRAGMA user_version = {SchemaVersion}; COMMIT;");
-        }
-
         seed(_writer);
         _writer.SaveChanges();
         _writer.ChangeTracker.Clear();

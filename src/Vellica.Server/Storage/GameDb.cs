@@ -1,6 +1,6 @@
 namespace Vellica.Server.Storage;
 
-/// <summary>The server's tables. Changing any of them means raising <see cref="Database.SchemaVersion"/>.</summary>
+/// <summary>The server's tables. Changing any of them needs a new script in <c>Storage/Migrations</c>.</summary>
 internal sealed class GameDb(DbContextOptions<GameDb> options) : DbContext(options)
 {
     public DbSet<Player> Players => Set<Player>();
