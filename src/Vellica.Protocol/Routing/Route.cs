@@ -18,18 +18,16 @@ public abstract class Route(Verb verb, string path, RouteKind kind)
 
     public abstract Type RequestType { get; }
 
-    /// <summary>A record or a list of records, sent as JSON; or <see cref="string"/> for a text that nobody parses.</summary>
-    public abstract Type ReplyType { get; }
-
     public override string ToString() => $"{Method} {Path}";
 }
 
 /// <summary>A route with its types, so that the compiler holds the client's call and the server's handler to them.</summary>
+/// <typeparam name="TReply">
+/// A record or a list of records, sent as JSON; or <see cref="string"/> for a text that nobody parses.
+/// </typeparam>
 public sealed class Route<TRequest, TReply>(Verb verb, string path, RouteKind kind = RouteKind.Player) : Route(verb, path, kind)
     where TRequest : IRequestModel, new()
     where TReply : class
 {
     public override Type RequestType => typeof(TRequest);
-
-    public override Type ReplyType => typeof(TReply);
 }

@@ -5,9 +5,9 @@ internal static class GachaEndpoints
 {
     public static void Map(Api api)
     {
-        api.On(Routes.GetShopGachaInfo, call => [.. call.Catalogue.Gachas.Select(ToInfo)]);
-        api.On(Routes.GetGachaList, call => [.. call.Catalogue.Gachas.Select(ToListEntry)]);
-        api.On(Routes.ShopGachaMileage, call => [.. call.Catalogue.Mileage.Select(ToRecord)]);
+        api.On(Routes.GetShopGachaInfo, call => [.. call.Catalogue.Gachas.Select(GachaListings.Info)]);
+        api.On(Routes.GetGachaList, call => [.. call.Catalogue.Gachas.Select(GachaListings.Entry)]);
+        api.On(Routes.ShopGachaMileage, call => [.. call.Catalogue.Mileage.Select(GachaListings.Step)]);
         api.On(Routes.ShopGachamyPlayInfo, call => new ShopGachamyPlayInfoDataModel
         {
             totalMileage = call.Me.Mileage,
@@ -18,16 +18,11 @@ internal static class GachaEndpoints
         api.On(Routes.PostExcuteGacha, DrawByCount);
     }
 
-    /// <summary>The gacha's own courses, and each of them again for a ticket a draw.</summary>
-    private static IEnumerable<GachaMachine.Course> Courses(GachaMachine gacha) =>
-        gacha.Courses.Concat(gacha.Courses.Select(course => course with { Price = new Amount(course.Draws, gacha.Ticket) }));
-
-    private static string IdOf(GachaMachine.Course course) => $"{course.Price.What}-{course.Draws}";
-
     private static ShopGachaExecuteDataModel DrawCourse(Call call, GachaCourseRequest request)
     {
         GachaMachine gacha = Refusal.Named(call.Catalogue.Gachas, one => one.Id == request.gachaId);
-        GachaMachine.Course course = Refusal.Named(Courses(gacha), one => IdOf(one) == request.gachaCourseId);
+        GachaMachine.Course course =
+            Refusal.Named(GachaListings.Courses(gacha), one => GachaListings.IdOf(one) == request.gachaCourseId);
         Refusal.Unless(course.Price.TicketId == "" || request.itemId == gacha.Ticket);
         return Draw(call, gacha, course);
     }
@@ -35,7 +30,7 @@ internal static class GachaEndpoints
     private static GachaExcuteDataModel DrawByCount(Call call, GachaCountRequest request)
     {
         GachaMachine gacha = Refusal.Named(call.Catalogue.Gachas, one => one.Id == request.gachaId);
-        GachaMachine.Course course = Refusal.Named(Courses(gacha), one =>
+        GachaMachine.Course course = Refusal.Named(GachaListings.Courses(gacha), one =>
             one.Draws == request.gachaCount
             && (int)one.Price.PaymentType == request.type
             && one.Price.Count == request.useDollar);
@@ -67,7 +62,12 @@ internal static class GachaEndpoints
         Refusal.Unless(gacha.Limit == 0 || draws.Count <= gacha.Limit);
         var reply = new ShopGachaExecuteDataModel
         {
-            gacha = new Gacha { gachaId = gacha.Id, gachaCourseId = IdOf(course), gachaExecuteCount = course.Draws },
+            gacha = new Gacha
+            {
+                gachaId = gacha.Id,
+                gachaCourseId = GachaListings.IdOf(course),
+                gachaExecuteCount = course.Draws,
+            },
             payment = call.PayInFull(course.Price, LedgerReason.Gacha),
         };
         for (int index = 0; index < course.Draws; index++)
@@ -109,61 +109,10 @@ internal static class GachaEndpoints
             foreach (MileageStep step in steps.Where(step => start + step.At > before && start + step.At <= after))
             {
                 call.Credit(call.Me, step.Reward, LedgerReason.Gacha);
-                reached.Add(ToRecord(step));
+                reached.Add(GachaListings.Step(step));
             }
         }
 
         return reached;
     }
-
-    private static ShopGachaMileageDataModel ToRecord(MileageStep step) => new()
-    {
-        gachaMileageId = $"mileage-{step.At}",
-        mileages = step.At,
-        itemType = step.Reward.ItemType,
-        itemMasterId = step.Reward.TicketId,
-        addCount = step.Reward.Count,
-    };
-
-    private static ShopGachaInfoDataModel ToInfo(GachaMachine gacha, int index) => new()
-    {
-        gachaId = gacha.Id,
-        name = gacha.Name,
-        limitCount = gacha.Limit,
-        banner = gacha.Banner,
-        description = gacha.Text,
-        sort = index + 1,
-        startAt = Always.From,
-        endAt = Always.Until,
-        gachaTicket = [gacha.Ticket],
-        totalProbability = gacha.Weights.Sum(),
-        url = "{gachaWebViewURL?}{gachaId?}",
-        gachaCourse = [.. Courses(gacha).Select(course => new GachaCourse
-        {
-            gachaCourseId = IdOf(course),
-            paymentType = course.Price.PaymentType,
-            consumeCount = course.Price.Count,
-            executeCount = course.Draws,
-            fixedGacha = course.Sure,
-            description = course.Sure > 0 ? $"VR以上が{course.Sure}こ確定！" : "",
-        })],
-    };
-
-    private static GachaDataModel ToListEntry(GachaMachine gacha, int index) => new()
-    {
-        id = gacha.Id,
-        name = gacha.Name,
-        filename = gacha.Banner,
-        bannerFilename = gacha.Banner,
-        sortOrder = index + 1,
-        startAt = Always.From,
-        endAt = Always.Until,
-        gachaCountInfos = [.. Courses(gacha).Select(course =>
-            new GachaCountInfoDataModel
-            {
-                gachaCount = course.Draws,
-                type = course.Price.PaymentType,
-                useDollar = course.Price.Count,
-            })],
-    };
 }

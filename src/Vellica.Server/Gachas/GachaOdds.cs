@@ -6,6 +6,8 @@ internal sealed class GachaOdds
     /// <summary>The least rarity of a sure draw.</summary>
     public const int SureRarity = 3;
 
+    private static readonly string[] RarityNames = ["R", "SR", "VR", "PVR"];
+
     public GachaOdds(GameCatalogue catalogue, GachaMachine gacha, bool sure)
     {
         var byRarity = gacha.Outfits.SelectMany(number => catalogue.Outfit(number).Pieces)
@@ -20,6 +22,9 @@ internal sealed class GachaOdds
 
     /// <summary>The rarest pieces first; the chances add up to 1.</summary>
     public IReadOnlyList<(OutfitPiece Piece, double Chance)> Chances { get; }
+
+    /// <summary>What the player is shown for a rarity, from 1 on.</summary>
+    public static string RarityName(int rarity) => RarityNames[rarity - 1];
 
     public double ChanceOf(Func<OutfitPiece, bool> counts) =>
         Chances.Where(entry => counts(entry.Piece)).Sum(entry => entry.Chance);

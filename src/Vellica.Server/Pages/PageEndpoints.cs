@@ -10,8 +10,6 @@ internal static class PageEndpoints
 
     private const int RankingLength = 100;
 
-    private static readonly string[] RarityNames = ["R", "SR", "VR", "PVR"];
-
     public static void Map(WebApplication app, World world)
     {
         Serve("{id}", (_, id, _) => Written(world, "", id));
@@ -56,10 +54,10 @@ internal static class PageEndpoints
         var sure = new GachaOdds(catalogue, gacha, sure: true);
         List<OutfitPiece> pieces = [.. usual.Chances.Select(entry => entry.Piece)];
         var rarityRows = pieces.Select(piece => piece.Outfit.Rarity).Distinct()
-            .Select(rarity => Row(RarityNames[rarity - 1], piece => piece.Outfit.Rarity == rarity));
-        var pieceRows = pieces.Select(piece => Row($"{RarityNames[piece.Outfit.Rarity - 1]} {piece.Name}", piece.Equals));
+            .Select(rarity => Row(GachaOdds.RarityName(rarity), piece => piece.Outfit.Rarity == rarity));
+        var pieceRows = pieces.Select(piece => Row($"{GachaOdds.RarityName(piece.Outfit.Rarity)} {piece.Name}", piece.Equals));
         return Html.Tag("h1", gacha.Name)
-            + Html.Tag("p", $"「確定枠」は、{RarityNames[GachaOdds.SureRarity - 1]}以上がかならず出る回の確率です。持っているアイテムが出たときは、マイレージになります。")
+            + Html.Tag("p", $"「確定枠」は、{GachaOdds.RarityName(GachaOdds.SureRarity)}以上がかならず出る回の確率です。持っているアイテムが出たときは、マイレージになります。")
             + Html.Tag("h2", "レアリティごとの確率")
             + Html.Table(["レアリティ", "通常", "確定枠"], rarityRows)
             + Html.Tag("h2", "アイテムごとの確率")
