@@ -77,9 +77,16 @@ public sealed class HostingTests : ServerTest
         string id = Seed().Id;
         Assert.Contains("Another server", Assert.Throws<ServerStartException>(() => GameServer.Start(Settings())).Message);
         Stop();
-        Sql("PRAGMA user_version = 99");
-        Assert.Contains("schema version 99", Assert.Throws<ServerStartException>(() => GameServer.Start(Settings())).Message);
-        Assert.Contains(id, Sql("SELECT Id FROM Players"));
+
+        // One newer than the server knows, and one with tables of nobody's schema.
+        foreach (int version in new[] { 99, 0 })
+        {
+            Sql($"PRAGMA user_version = {version}");
+            Assert.Contains(
+                $"schema version {version}", Assert.Throws<ServerStartException>(() => GameServer.Start(Settings())).Message);
+            Assert.Equal([$"{version}"], Sql("PRAGMA user_version"));
+            Assert.Contains(id, Sql("SELECT Id FROM Players"));
+        }
     }
 
     [Fact]
