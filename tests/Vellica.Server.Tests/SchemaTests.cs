@@ -80,6 +80,27 @@ public sealed class SchemaTests : ServerTest
         Assert.Equal(made, string.Join(' ', Rows(db, "SELECT name FROM sqlite_master ORDER BY name")));
     }
 
+    [Fact]
+    public void AMigrationMayRebuildATableButNotBreakWhatRefersToIt()
+    {
+        using SqliteConnection db = Open(":memory:");
+        Run(db, "PRAGMA foreign_keys = ON");
+        string[] scripts =
+        [
+            "CREATE TABLE P (Id INTEGER PRIMARY KEY); CREATE TABLE C (PId INTEGER REFERENCES P (Id) ON DELETE CASCADE);" +
+            "INSERT INTO P VALUES (1); INSERT INTO C VALUES (1)",
+            "CREATE TABLE Q (Id INTEGER PRIMARY KEY, X INTEGER); INSERT INTO Q SELECT Id, 0 FROM P; DROP TABLE P;" +
+            "ALTER TABLE Q RENAME TO P",
+            "DELETE FROM P",
+        ];
+
+        Assert.Contains(
+            "references to rows that do not exist",
+            Assert.Throws<InvalidDataException>(() => Migrations.BringForward(db, 0, scripts)).Message);
+        Assert.Equal((2, 1), (Scalar(db, "PRAGMA user_version"), Scalar(db, "PRAGMA foreign_keys")));
+        Assert.Equal(["1 1"], Rows(db, "SELECT P.Id || ' ' || C.PId FROM P, C"));
+    }
+
     // Every table's columns by name, its indexes, keys and foreign keys, in an order that does not depend on the wording.
     // Defaults are left out: the server writes every column of a row, and SQLite wants one to add a column to a table.
     private static List<string> Describe(SqliteConnection db) => Rows(db, """

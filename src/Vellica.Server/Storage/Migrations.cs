@@ -16,27 +16,46 @@ internal static class Migrations
     public static int Latest => Scripts.Count;
 
     /// <summary>Runs each script after a database's version, each in a transaction of its own with the version it reaches.</summary>
+    /// <remarks>
+    /// Foreign keys are off meanwhile, so that a script can rebuild a table without its dropping deleting the rows that
+    /// refer to it; a script after which any reference is broken fails.
+    /// </remarks>
     /// <exception cref="InvalidDataException">A script failed; the database stays at the version before it.</exception>
     public static void BringForward(SqliteConnection connection, long version, IReadOnlyList<string> scripts)
     {
-        for (long next = version + 1; next <= scripts.Count; next++)
+        if (version >= scripts.Count)
         {
-            using SqliteTransaction transaction = connection.BeginTransaction();
-            using var command = new SqliteCommand(
-                $"{scripts[(int)next - 1]};\nPRAGMA user_version = {next};", connection, transaction);
-            try
-            {
-                command.ExecuteNonQuery();
-            }
-            catch (SqliteException error)
-            {
-                throw new InvalidDataException(
-                    $"{connection.DataSource} cannot be brought from schema version {next - 1} to {next} " +
-                    $"({error.Message}); it is left at version {next - 1}.",
-                    error);
-            }
+            return;
+        }
 
-            transaction.Commit();
+        object? foreignKeys = Scalar(connection, null, "PRAGMA foreign_keys");
+        Execute(connection, null, "PRAGMA foreign_keys = OFF");
+        try
+        {
+            for (long next = version + 1; next <= scripts.Count; next++)
+            {
+                using SqliteTransaction transaction = connection.BeginTransaction();
+                try
+                {
+                    Execute(connection, transaction, scripts[(int)next - 1]);
+                    if (Scalar(connection, transaction, "PRAGMA foreign_key_check") is not null)
+                    {
+                        throw Stuck(connection, next, "it leaves references to rows that do not exist");
+                    }
+
+                    Execute(connection, transaction, $"PRAGMA user_version = {next}");
+                }
+                catch (SqliteException error)
+                {
+                    throw Stuck(connection, next, error.Message, error);
+                }
+
+                transaction.Commit();
+            }
+        }
+        finally
+        {
+            Execute(connection, null, $"PRAGMA foreign_keys = {foreignKeys}");
         }
     }
 
@@ -59,5 +78,21 @@ internal static class Migrations
             using var reader = new StreamReader(assembly.GetManifestResourceStream(script.Name)!);
             return reader.ReadToEnd();
         });
+    }
+
+    private static InvalidDataException Stuck(SqliteConnection connection, long next, string why, Exception? cause = null) =>
+        new($"{connection.DataSource} cannot be brought from schema version {next - 1} to {next} ({why}); " +
+            $"it is left at version {next - 1}.", cause);
+
+    private static void Execute(SqliteConnection connection, SqliteTransaction? transaction, string sql)
+    {
+        using var command = new SqliteCommand(sql, connection, transaction);
+        command.ExecuteNonQuery();
+    }
+
+    private static object? Scalar(SqliteConnection connection, SqliteTransaction? transaction, string sql)
+    {
+        using var command = new SqliteCommand(sql, connection, transaction);
+        return command.ExecuteScalar();
     }
 }
