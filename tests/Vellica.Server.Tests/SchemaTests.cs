@@ -126,13 +126,22 @@ public sealed class SchemaTests : ServerTest
         return db;
     }
 
-    private static void Run(SqliteConnection db, string sql) => new SqliteCommand(sql, db).ExecuteNonQuery();
+    private static void Run(SqliteConnection db, string sql)
+    {
+        using var command = new SqliteCommand(sql, db);
+        command.ExecuteNonQuery();
+    }
 
-    private static long Scalar(SqliteConnection db, string sql) => (long)new SqliteCommand(sql, db).ExecuteScalar()!;
+    private static long Scalar(SqliteConnection db, string sql)
+    {
+        using var command = new SqliteCommand(sql, db);
+        return (long)command.ExecuteScalar()!;
+    }
 
     private static List<string> Rows(SqliteConnection db, string sql)
     {
-        using SqliteDataReader reader = new SqliteCommand(sql, db).ExecuteReader();
+        using var command = new SqliteCommand(sql, db);
+        using SqliteDataReader reader = command.ExecuteReader();
         List<string> rows = [];
         while (reader.Read())
         {
