@@ -10,6 +10,4 @@ public sealed record PictureSettings
 
     /// <summary>For pictures on models, which are seen at any distance.</summary>
     public bool Mipmaps { get; init; }
-
-    public static PictureSettings Sliced(float margin) => new() { Border = new Vector4(margin) };
 }

@@ -10,6 +10,4 @@ public record struct Bounds(Vector3 Centre, Vector3 Size)
     public static Bounds FromMinMax(Vector3 min, Vector3 max) => new((min + max) / 2, max - min);
 
     public readonly bool Contains(Vector3 point) => Vector3.Clamp(point, Min, Max) == point;
-
-    public readonly Bounds Including(Vector3 point) => FromMinMax(Vector3.Min(Min, point), Vector3.Max(Max, point));
 }

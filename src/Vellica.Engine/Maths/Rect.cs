@@ -17,8 +17,6 @@ public record struct Rect(float X, float Y, float Width, float Height)
 
     public readonly bool Contains(Vector2 point) => point.X >= X && point.X < XMax && point.Y >= Y && point.Y < YMax;
 
-    public readonly bool Overlaps(Rect other) => !Intersect(other).IsEmpty;
-
     public readonly Rect Intersect(Rect other)
     {
         var min = Vector2.Max(Min, other.Min);

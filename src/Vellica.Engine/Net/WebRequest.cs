@@ -49,8 +49,6 @@ public sealed partial class WebRequest(string method, string url) : IDisposable
     /// <summary>The header is sent exactly as given.</summary>
     public void SetHeader(string name, string value) => _headers[name] = value;
 
-    public string? GetHeader(string name) => _headers.GetValueOrDefault(name);
-
     public string? GetResponseHeader(string name) => ResponseCode == 0 ? null : _responseHeaders.GetValueOrDefault(name);
 
     /// <summary>Starts the transfer. The task ends on the main thread, however the transfer does.</summary>

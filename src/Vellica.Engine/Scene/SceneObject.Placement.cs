@@ -10,7 +10,6 @@ public sealed partial class SceneObject
     private Matrix4x4 _world;
     private Quaternion _worldRotation;
     private bool _moved = true;
-    private int _placementVersion;
 
     public Vector3 LocalPosition
     {
@@ -70,9 +69,6 @@ public sealed partial class SceneObject
     /// <summary>Takes local row vectors to the world.</summary>
     public ref readonly Matrix4x4 WorldMatrix => ref Settled()._world;
 
-    /// <summary>Changes whenever <see cref="WorldMatrix"/> does, so that whatever is worked out from it can be kept.</summary>
-    public int PlacementVersion => Settled()._placementVersion;
-
     public void ResetPlacement() => (LocalPosition, LocalRotation, LocalScale) = (Vector3.Zero, Quaternion.Identity, Vector3.One);
 
     public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, WorldMatrix);
@@ -95,13 +91,6 @@ public sealed partial class SceneObject
 
     /// <summary>Turns by Euler angles about the object's own axes.</summary>
     public void Rotate(float x, float y, float z) => LocalRotation = Quaternion.Normalize(_localRotation * Rotations.Euler(x, y, z));
-
-    public void RotateAround(Vector3 point, Vector3 axis, float degrees)
-    {
-        var turn = Rotations.AngleAxis(degrees, axis);
-        Position = point + turn.Rotate(Position - point);
-        Rotation = Quaternion.Normalize(turn * Rotation);
-    }
 
     private static Vector3 Unscale(Vector3 v, Vector3 scale) =>
         new(scale.X == 0 ? 0 : v.X / scale.X, scale.Y == 0 ? 0 : v.Y / scale.Y, scale.Z == 0 ? 0 : v.Z / scale.Z);
@@ -139,7 +128,6 @@ public sealed partial class SceneObject
         }
 
         _moved = false;
-        _placementVersion++;
         return this;
     }
 }

@@ -15,8 +15,4 @@ public static class Subscriptions
     /// <summary>Ticks on every frame in which the component's object is active, until the component is destroyed.</summary>
     public static Observable<Unit> EveryUpdate(this Component owner) =>
         Observable.EveryUpdate(owner.Lifetime).Where(owner, static (_, owner) => owner.Owner.ActiveInHierarchy);
-
-    public static Observable<Unit> AsObservable(this Signal signal) => Observable.FromEvent(signal.AddListener, signal.RemoveListener);
-
-    public static Observable<T> AsObservable<T>(this Signal<T> signal) => Observable.FromEvent<T>(signal.AddListener, signal.RemoveListener);
 }

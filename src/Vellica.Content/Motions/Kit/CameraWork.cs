@@ -29,8 +29,6 @@ public sealed record CameraWork(float Bpm = 120)
         Takes = Takes.ConvertAll(take => take with { From = take.From.On(x), To = take.To.On(x) }),
     };
 
-    public Shot ShotAt(float time) => (Takes.Find(take => take.End > time) ?? Takes[^1]).At(time);
-
     public AnimationClip Bake(string name)
     {
         // The game shows whole frames only, so a cut that lies between two frames is never seen half made.

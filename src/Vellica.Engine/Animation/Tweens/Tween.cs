@@ -70,8 +70,6 @@ public abstract class Tween
     /// <summary>Keeps it after its end, so that it can be restarted.</summary>
     public Tween KeepAlive() => Set(() => _keep = true);
 
-    public Tween OwnedBy(EngineObject owner) => Set(() => _owner = owner);
-
     public Tween OnUpdate(Action action) => Set(() => _onUpdate = action);
 
     public Tween OnComplete(Action action) => Set(() => _onComplete = action);

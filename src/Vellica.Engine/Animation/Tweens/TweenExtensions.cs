@@ -25,16 +25,11 @@ public static class TweenExtensions
             from => from + new Vector4(Calc.DeltaAngle(from.X, to.X), Calc.DeltaAngle(from.Y, to.Y), Calc.DeltaAngle(from.Z, to.Z), 0),
             seconds);
 
-        /// <summary>Turns by local Euler angles, which may be more than a whole turn.</summary>
-        public Tween TweenTurn(Vector3 by, float seconds) => Channel.LocalEuler.Tween(target, from => from + new Vector4(by, 0), seconds);
-
         public Tween TweenAnchoredPosition(Vector2 to, float seconds) => Channel.Anchored.Tween(target, _ => new(to, 0, 0), seconds);
 
         public Tween TweenAnchoredX(float to, float seconds) => Channel.Anchored.Tween(target, 0, to, seconds);
 
         public Tween TweenAnchoredY(float to, float seconds) => Channel.Anchored.Tween(target, 1, to, seconds);
-
-        public Tween TweenSize(Vector2 to, float seconds) => Channel.Size.Tween(target, _ => new(to, 0, 0), seconds);
 
         /// <summary>Fades a widget with all that is in it.</summary>
         public Tween TweenAlpha(float to, float seconds) => Channel.GroupAlpha.Tween(target, _ => new(to), seconds);
@@ -46,6 +41,4 @@ public static class TweenExtensions
         Channel.GraphicAlpha.Tween(graphic.Owner, _ => new(to), seconds);
 
     public static Tween TweenColor(this Graphic graphic, Color to, float seconds) => Channel.Tint.Tween(graphic.Owner, _ => to, seconds);
-
-    public static Tween TweenFill(this Image image, float to, float seconds) => Channel.Fill.Tween(image.Owner, _ => new(to), seconds);
 }

@@ -20,8 +20,6 @@ public static class Styling
     /// <summary>Names the sound that <see cref="Selectable.Activated"/> should bring.</summary>
     public static T Sounding<T>(this T widget, string sound) where T : Selectable => widget.Set(_ => widget.Sound = sound);
 
-    public static Label Aligned(this Label label, TextAlign align) => label.Set(_ => label.Align = align);
-
     /// <summary>Shows the whole sprite, in its own proportions, whatever the size of the box.</summary>
     public static Image Fitted(this Image image) => image.Set(_ => image.Fit = ImageFit.Contain);
 

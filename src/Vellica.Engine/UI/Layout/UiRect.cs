@@ -97,8 +97,6 @@ public sealed class UiRect : Component, IFollowsParent
     public Vector2? FromScreen(Vector2 screenPoint) =>
         GetInParents<Canvas>()?.Camera is { } camera ? Meet(camera.ScreenToRay(screenPoint)) : null;
 
-    public bool ContainsScreenPoint(Vector2 screenPoint) => FromScreen(screenPoint) is { } point && Area.Contains(point);
-
     /// <summary>Where a ray crosses the rectangle's plane, in the object's own units.</summary>
     public Vector2? Meet(Ray ray)
     {

@@ -16,8 +16,6 @@ public class CueMovie : MovieControls
         set => _CueMovieController = value;
     }
 
-    public string MovieName => _movieName;
-
     public bool IsSeeking { get; private set; }
 
     [field: NotCloned]
