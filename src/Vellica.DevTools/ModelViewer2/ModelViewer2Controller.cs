@@ -104,27 +104,12 @@ public sealed partial class ModelViewer2Controller : IdolViewer
 
     private void ModelInit()
     {
-        var stage = StageManager.Instance;
-        Director.StageNo = stage.StageType = 0;
-        stage.LoadForViewer();
-        BuildIdols(1);
-        Director.SetPosAndAngle(QyxBasePositionId.BASE_POS_START);
-        Director.SetUpdateForViewer2();
+        var stage = LoadStage(1);
         Director.SetVisible(0, true);
         if (!IsConnectedToDatabase)
             WearDefaultLook();
         stage.Initialized();
     }
 
-    private void InitializeCamera()
-    {
-        (GameCamera3D.Owner.Position, GameCamera3D.FieldOfView) = (new Vector3(0, 12, 72), 35);
-        Orbit = GameCamera3D.Owner.Add(new SSCameraController
-        {
-            Target = Director.Charas[0].Owner,
-            CameraType = SSCameraController.TypeOfCamera.TpsCamera,
-        });
-        Orbit.ResetCameraParam();
-        CameraCtrl.EnableDebugCamera = true;
-    }
+    private void InitializeCamera() => Orbit = AddOrbit();
 }

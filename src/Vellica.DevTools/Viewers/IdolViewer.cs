@@ -11,6 +11,11 @@ public abstract class IdolViewer : Component
         Chara3DId.IP_Belvy, Chara3DId.IP_Veska, Chara3DId.IP_Pirun, Chara3DId.IP_Zephy,
     ];
 
+    /// <summary>The orbiting camera takes its height and its widest radius from here.</summary>
+    private static readonly Vector3 OrbitStart = new(0, 12, 72);
+
+    private const float OrbitFov = 35;
+
     public DebugMenuContoroller DebugMenu { get; protected set; } = null!;
 
     protected static TavoroChara3DManager Director => TavoroChara3DManager.Instance;
@@ -47,6 +52,33 @@ public abstract class IdolViewer : Component
         CameraCtrl.InitCameraAnime();
         CameraCtrl.ModelObj = Director.Charas[0].Owner;
         InitLight();
+    }
+
+    /// <summary>Loads the first stage and puts the first few idols at their starting places on it.</summary>
+    /// <remarks>The caller finishes with <see cref="StageManager.Initialized"/>, once the idols are as it wants them.</remarks>
+    protected StageManager LoadStage(int idols)
+    {
+        var stage = StageManager.Instance;
+        Director.StageNo = stage.StageType = 0;
+        stage.LoadForViewer();
+        BuildIdols(idols);
+        Director.SetPosAndAngle(QyxBasePositionId.BASE_POS_START);
+        Director.SetUpdateForViewer2();
+        return stage;
+    }
+
+    /// <summary>Gives the camera a control that orbits the first idol, steered with the pad.</summary>
+    protected static SSCameraController AddOrbit()
+    {
+        (GameCamera3D.Owner.Position, GameCamera3D.FieldOfView) = (OrbitStart, OrbitFov);
+        var orbit = GameCamera3D.Owner.Add(new SSCameraController
+        {
+            Target = Director.Charas[0].Owner,
+            CameraType = SSCameraController.TypeOfCamera.TpsCamera,
+        });
+        orbit.ResetCameraParam();
+        CameraCtrl.EnableDebugCamera = true;
+        return orbit;
     }
 
     // Late, so that the menu does not also take the key that opened it.

@@ -8,11 +8,7 @@ public sealed class ModelViewerController : IdolViewer
     public const int NumberOfCharaMax = 6;
 
     private const string TemplatePath = "dev/ModelViewerController";
-    private const float FirstFov = 35;
     private const float ResetFov = 60;
-
-    /// <summary>The orbit takes its height and its widest radius from here.</summary>
-    private static readonly Vector3 OrbitStart = new(0, 12, 72);
 
     [NotCloned]
     private SSCameraController? _orbit;
@@ -80,28 +76,9 @@ public sealed class ModelViewerController : IdolViewer
             CharaEditController.Layout(), MotionEditController.Layout(), StageEditController.Layout()),
     ]);
 
-    private void ModelInit()
-    {
-        var stage = StageManager.Instance;
-        Director.StageNo = stage.StageType = 0;
-        stage.LoadForViewer();
-        BuildIdols(NumberOfCharaMax);
-        Director.SetPosAndAngle(QyxBasePositionId.BASE_POS_START);
-        Director.SetUpdateForViewer2();
-        stage.Initialized();
-    }
+    private void ModelInit() => LoadStage(NumberOfCharaMax).Initialized();
 
-    private void InitializeCamera()
-    {
-        (GameCamera3D.Owner.Position, GameCamera3D.FieldOfView) = (OrbitStart, FirstFov);
-        _orbit = GameCamera3D.Owner.Add(new SSCameraController
-        {
-            Target = Director.Charas[0].Owner,
-            CameraType = SSCameraController.TypeOfCamera.TpsCamera,
-        });
-        _orbit.ResetCameraParam();
-        CameraCtrl.EnableDebugCamera = true;
-    }
+    private void InitializeCamera() => _orbit = AddOrbit();
 
     [DevTool("model-viewer", "dresses idols part by part, and plays motions on any stage")]
     public sealed class Entry() : ScreenTool(TemplatePath)
