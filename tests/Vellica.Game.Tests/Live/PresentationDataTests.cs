@@ -8,8 +8,8 @@ using Vellica.Game.Tests.Backend;
 
 namespace Vellica.Game.Tests.Live;
 
-/// <summary>The light sets and motion lists of a live, loaded from bundles as a live loads them.</summary>
-public sealed class PresentationDataTests : BackendTest
+/// <summary>A live's light sets and motion lists, loaded from bundles as a live loads them; here, the light sets.</summary>
+public sealed partial class PresentationDataTests : BackendTest
 {
     private const string LightObject = "test/LightObject";
 
@@ -105,118 +105,6 @@ public sealed class PresentationDataTests : BackendTest
         Assert.Equal([0, 0, -1, 1, 0, 0, -1, 1, 0, 0, 0, 1], Shader.Globals.GetFloats("regLightDirection"));
         Assert.Equal([0, 0, 0, 0], Shader.Globals.GetFloats("regLightDiffuseColor")[8..]);
     }
-
-    [Fact]
-    public void ARequestForAListThatTheLiveLacksLeavesItsSceneEmpty()
-    {
-        var tv = TVLiveManager.Instance;
-        tv.SetSixLive(true);
-        tv.LoadCommonMotionList();
-        tv.MakeMotionListRunway();
-        tv.LoadMotionListRunway2();
-        tv.LoadMotionListRunwayEnd();
-        tv.LoadMotionBank(
-        [
-            new("SP_COMMON_MOTION_PLAY", "MOTION_NO_01"),
-            new("RUNWAY_MOTION_PLAY", "RUNWAY_NO_05"),
-            new("TEAM_RUNWAYEND_MOTION_PLAY", "MOTION_NO_01"),
-            new("RUNWAY_MOTION_PLAY", "RUNWAY"),
-        ]);
-
-        Assert.Equal(4, tv.GetMotionCount());
-        Assert.All(tv.MotionBank, scene => Assert.Equal(new QyxDataBaseAnime.DataT[6], scene.Data));
-        Assert.Contains(Warnings, line => line.Contains("\"rw_sp_camera_motion_list03Sheet1\" is missing"));
-        Assert.Contains(Warnings, line => line.Contains("motion list 5, but this live has 3"));
-        Assert.Contains(Warnings, line => line.Contains("motion list 1, but this live has 1"));
-        Assert.Contains(Warnings, line => line.Contains("motion list 0, but this live has 0"));
-
-        // Scenes without a clip for the first idol set off no effects.
-        tv.MakeEffectFilenameFromMotionData();
-        tv.InitEffectFromMotionData();
-    }
-
-    [Fact]
-    public void AParadeWithAnEleventhSegmentAndNoFinaleEffectsLoadsThemEmpty()
-    {
-        List<ActionDataStruct> script =
-        [
-            .. Enumerable.Range(0, 11).Select(_ => new ActionDataStruct { action_name = "NEXT_ACTION_DATA" }),
-            new() { action_name = "SP_MOTION_PLAY", data_name = ["MOTION_NO_01"] },
-            new() { action_name = "PARADE_NOT_SET_CAMERA_SP_MOTION_PLAY", data_name = ["MOTION_NO_01"] },
-        ];
-        var parade = ParadeManager.Instance;
-
-        Assert.True(parade.Load(1, 0, script, is_all: 0));
-
-        Assert.Equal(2, parade.GetMotionCount());
-        Assert.All(parade.MotionBank, scene => Assert.Equal(new QyxDataBaseAnime.DataT[5], scene.Data));
-        Assert.Contains(Warnings, line => line.Contains("no motion lists for MOTION_NO_01 in script 11"));
-        Assert.Contains(Warnings, line => line.Contains("no motion lists for MOTION_NO_01 in script 12"));
-        Assert.Contains(Warnings, line => line.Contains("goes on without its effect \"tho_"));
-        parade.Release();
-    }
-
-    [Fact]
-    public void AGrandPrixWithoutItsTiaraOnlySwitchesTheHairAccessory()
-    {
-        var grandPrix = ZenthGPManager.Instance;
-
-        Assert.True(grandPrix.Load(5, 0, [], is_all: 0));
-        grandPrix.SetZenthTiaraModel(true);
-        grandPrix.SetZenthTiaraModel(false);
-
-        Assert.Contains(Warnings, line => line.Contains("without its tiara \"QKCW3566_IA1A\""));
-        grandPrix.Release();
-    }
-
-    [Fact]
-    public void ATheaterWithoutItsSongsSettingOrFinaleIsStillReadied()
-    {
-        var theater = TheaterManager.Instance;
-        theater.LoadProcNo = TheaterManager.LoadStep.Loaded;
-        Assert.False(theater.Load(77, 0, [], is_all: 0));
-
-        theater.Init();
-
-        Assert.Contains(Warnings, line => line.Contains("Theater song 77 has no action setting"));
-        theater.Release();
-    }
-
-    [Theory]
-    [InlineData(false, "rw", "rw", "trw")]
-    [InlineData(true, "rw_sp", "rw_sp", "rw_sp")]
-    public void ThreeIdolsTakeTheLastWalkAsATeamAndSixHaveWalksOfTheirOwn(bool isSixLive, params string[] prefixes)
-    {
-        var tv = TVLiveManager.Instance;
-        tv.SetSixLive(isSixLive);
-        tv.MakeMotionListRunway();
-        tv.LoadMotionListRunway2();
-        var lists = prefixes.SelectMany((prefix, walk) =>
-            new[] { $"\"{prefix}_motion_list{walk + 1:00}Sheet1\"", $"\"{prefix}_camera_motion_list{walk + 1:00}Sheet1\"" });
-        Assert.Equal(lists, Missing());
-    }
-
-    [Fact]
-    public void ThePairSharesOneResultCameraAndWalksThreeTimes()
-    {
-        var pair = PairManager.Instance;
-        pair.MakeMotionListResult();
-        pair.LoadMotionListResult2();
-        pair.MakeMotionListRunway();
-        pair.LoadMotionListRunway2();
-        string[] lists =
-        [
-            "result_motion_list_00", "result_motion_list_01", "result_camera_motion_list",
-            "rw_motion_list01", "rw_camera_motion_list01", "rw_motion_list02", "rw_camera_motion_list02",
-            "rw_motion_list03", "rw_camera_motion_list03",
-        ];
-        Assert.Equal(lists.Select(list => $"\"{list}Sheet1\""), Missing());
-    }
-
-    /// <summary>The lists that were asked for and not found, in order.</summary>
-    private IEnumerable<string> Missing() => Warnings
-        .Where(line => line.StartsWith("The motion list", StringComparison.Ordinal))
-        .Select(line => line[line.IndexOf('"')..(line.LastIndexOf('"') + 1)]);
 
     private static string Tag(int set) => $"LIGHT_NO_{set + 1:00}";
 
