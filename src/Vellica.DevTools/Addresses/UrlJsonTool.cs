@@ -59,7 +59,6 @@ public sealed class UrlJsonTool : Component
             return;
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(SavePath)!);
             AtomicFile.Write(SavePath, Encoding.UTF8.GetBytes(Json));
             Notices.Show("URL info", $"Saved as\n{SavePath}");
         }

@@ -60,7 +60,6 @@ public static class StoreSheet
         var purchase = new StorePurchase(product.Id, Guid.NewGuid());
         try
         {
-            Directory.CreateDirectory(Folder);
             AtomicFile.Write(PathOf(purchase), Encoding.UTF8.GetBytes(product.Id), durable: true);
             return purchase;
         }
