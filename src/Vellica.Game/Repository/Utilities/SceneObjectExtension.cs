@@ -10,9 +10,13 @@ public static class SceneObjectExtension
             return;
         }
 
-        foreach (var each in needSetChildrens ? target.Walk() : [target])
+        if (needSetChildrens)
         {
-            each.Layer = layerNo;
+            target.SetLayerRecursively(layerNo);
+        }
+        else
+        {
+            target.Layer = layerNo;
         }
     }
 }
