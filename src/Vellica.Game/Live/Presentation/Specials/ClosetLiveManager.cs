@@ -10,6 +10,9 @@ public abstract class ClosetLiveManager : LiveManager
     protected readonly List<QyxMotionListData> MotionList = [];
     protected readonly EffectGroup Closet = new("Closet");
 
+    // The seats that the guests took in the party, with who sat there before, to be given back when the live is over.
+    private readonly List<(ParticipantData Seat, int Was)> _guestSeats = [];
+
     /// <summary>How many idols change costume.</summary>
     protected abstract int Party { get; }
 
@@ -31,7 +34,12 @@ public abstract class ClosetLiveManager : LiveManager
         }
 
         foreach (var (index, guest) in Guests.Index())
+        {
+            var seat = Sys.DataStore.ParticipantsData[Guest + index];
+            _guestSeats.Add((seat, seat.characterId));
             Director.LoadGuestChara(editCtrl, guest, Guest + index);
+        }
+
         Director.SetZenthLive(true);
     }
 
@@ -39,5 +47,8 @@ public abstract class ClosetLiveManager : LiveManager
     {
         TavoroChara3DManager.Existing?.ReleaseLumiflareModel(SuperLumiflareFileList);
         base.Release();
+        foreach (var (seat, was) in _guestSeats)
+            seat.characterId = was;
+        _guestSeats.Clear();
     }
 }
