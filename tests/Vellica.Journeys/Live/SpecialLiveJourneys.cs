@@ -102,6 +102,7 @@ public static class SpecialLiveJourneys
         await player.OpenTool("live", "--LiveType", "SOMNEL_THERATR");
         await player.ReachesTheEnd();
         Assert.Equal(0u, await player.Ask(() => Sys.DataStore.LiveData.LiveScore));
+        var (party, looks) = (await player.Ask(Party), await player.Ask(Looks));
 
         for (var each = SELECT_LIVE_ID.SUPER_LUM_HOUR; each >= SELECT_LIVE_ID.SOMNEL_THERATR; each--)
         {
@@ -117,6 +118,13 @@ public static class SpecialLiveJourneys
             Assert.True(await player.Ask(() => Live.Score.Score > 0));
             await player.ReachesTheEnd();
         }
+
+        // The guests of the lives before have left the party of the theater, which was the last, and the idols wear their own again.
+        Assert.Equal(party, await player.Ask(Party));
+        Assert.Equal(looks, await player.Ask(Looks));
+
+        static int[] Party() => [.. Sys.DataStore.ParticipantsData.Select(seat => seat.characterId)];
+        static string[] Looks() => [.. Director.Charas.Select(idol => string.Join(' ', idol.GetModelNameList()))];
     }
 
     [Bench("special-lives")]

@@ -42,6 +42,9 @@ public sealed class RegulationView : Component
             else
                 chip.Init(tag);
 
+            // A slot that asks for nothing stays faint, so that it is not read as a tag.
+            chip.Owner.GetOrAdd<UiGroup>().Alpha = tag is null ? 0.45f : 1;
+
             _ticks[index].Owner.SetActive(ticked.Exists(owned => owned.id == tag?.id));
         }
     }

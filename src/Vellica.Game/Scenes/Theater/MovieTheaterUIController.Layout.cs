@@ -56,9 +56,10 @@ public sealed partial class MovieTheaterUIController
                 Ui.IconButton("Resume", Icon.Play, Theme.Primary, 128).Keep(out ui.m_moviePlayUI)
                     .OnClick(ui, static u => u.OnClickMoviePause()),
                 Ui.IconButton("Front10", Icon.Skip, Theme.Accent, 96).OnClick(ui, static u => u.OnClickMovieSkip())),
-            Ui.Card("Time", 1160, 80).At(Anchor.Bottom, 0, 24).With(
+            // Along the top beside the cross, clear of the lyrics that the movies carry along their foot.
+            Ui.Card("Time", 1040, 72).At(Anchor.Top, -56, -20).With(
                 ui.m_nowPlayTime = Ui.Label("Now", Theme.Strong).Sized(112, 40).At(Anchor.Left, 20),
-                ui.m_playBarUI = Ui.Slider("SeekBar", 840).Set(bar => MovieTheaterEventUI.AddTo(bar, ui,
+                ui.m_playBarUI = Ui.Slider("SeekBar", 760).Set(bar => MovieTheaterEventUI.AddTo(bar, ui,
                     static u => u.OnDragPlayScreen(), static u => u.OnDragFinishPlayScreen())),
                 ui.m_maxPlayTime = Ui.Label("Length", Theme.Strong).Sized(112, 40).At(Anchor.Right, -20)))
             .Owner.Add<UiGroup>();

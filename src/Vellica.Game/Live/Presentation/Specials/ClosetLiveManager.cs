@@ -10,6 +10,10 @@ public abstract class ClosetLiveManager : LiveManager
     protected readonly List<QyxMotionListData> MotionList = [];
     protected readonly EffectGroup Closet = new("Closet");
 
+    // The places that the guests took in the party, with who stood there before and what she wore, to be given back when the live
+    // is over: the idols outlive the live, and the next would otherwise begin with the guests in them.
+    private readonly List<(int Index, ParticipantData Seat, int Was, string?[] Wore)> _guestSeats = [];
+
     /// <summary>How many idols change costume.</summary>
     protected abstract int Party { get; }
 
@@ -31,7 +35,12 @@ public abstract class ClosetLiveManager : LiveManager
         }
 
         foreach (var (index, guest) in Guests.Index())
-            Director.LoadGuestChara(editCtrl, guest, Guest + index);
+        {
+            var (place, seat) = (Guest + index, Sys.DataStore.ParticipantsData[Guest + index]);
+            _guestSeats.Add((place, seat, seat.characterId, Director.Charas[place].GetModelNameList()));
+            Director.LoadGuestChara(editCtrl, guest, place);
+        }
+
         Director.SetZenthLive(true);
     }
 
@@ -39,5 +48,30 @@ public abstract class ClosetLiveManager : LiveManager
     {
         TavoroChara3DManager.Existing?.ReleaseLumiflareModel(SuperLumiflareFileList);
         base.Release();
+        foreach (var (place, seat, was, wore) in _guestSeats)
+        {
+            seat.characterId = was;
+            if (TavoroChara3DManager.Existing?.GetChara(place) is not null)
+                Redress(place, wore);
+        }
+
+        _guestSeats.Clear();
+    }
+
+    // Puts back each part that differs, and takes off what the guest brought to a slot that was empty.
+    private static void Redress(int place, string?[] wore)
+    {
+        var now = Director.Charas[place].GetModelNameList();
+        for (Chara3DModel slot = 0; slot < Chara3DModel.Cnt; slot++)
+        {
+            var (own, worn) = (wore[(int)slot], now[(int)slot]);
+            if (!string.IsNullOrEmpty(own) && own != worn)
+                Director.ChangeParts(place, slot, own);
+            else if (string.IsNullOrEmpty(own) && !string.IsNullOrEmpty(worn))
+                Director.ReleaseParts(place, slot);
+        }
+
+        Director.ResetFaceaccent(place);
+        Director.ResetMakeUp(place);
     }
 }

@@ -15,6 +15,11 @@ public sealed partial class HomeCharacterPosCtrl
         (-80, 136), (-52, 132), (-36, 140), (-25, 130), (-15.5f, 140), (-8, 132),
     ];
 
+    private static readonly float[] SpotDegrees = [.. Spots.Select(spot => spot.Degrees)];
+
+    // How quickly an idol who makes way walks to her new place: the share of the way that she goes in a second.
+    private const float StepRate = 6;
+
     public static HomeCharacterPosCtrl Layout(SceneObject parent)
     {
         var places = new SceneObject("Characters", parent).Add<HomeCharacterPosCtrl>();
@@ -38,11 +43,15 @@ public sealed partial class HomeCharacterPosCtrl
     }
 
     /// <summary>An object on a ring round the square, facing its middle.</summary>
-    public static SceneObject OnRing(string name, SceneObject parent, float degrees, float radius) => new(name, parent)
+    public static SceneObject OnRing(string name, SceneObject parent, float degrees, float radius) =>
+        PlaceOnRing(new(name, parent), degrees, radius);
+
+    private static SceneObject PlaceOnRing(SceneObject place, float degrees, float radius)
     {
-        LocalPosition = Rotations.Euler(new Vector3(0, degrees, 0)).Rotate(new Vector3(0, 0, -radius)),
-        LocalEulerAngles = new(0, degrees, 0),
-    };
+        place.LocalPosition = Rotations.Euler(new Vector3(0, degrees, 0)).Rotate(new Vector3(0, 0, -radius));
+        place.LocalEulerAngles = new(0, degrees, 0);
+        return place;
+    }
 
     private static TextStyle NameStyle(Color color) => new(22, color, Bold: true, Color.White, 0.16f, Wrap: false, Shrink: 0.5f);
 
@@ -61,7 +70,7 @@ public sealed partial class HomeCharacterPosCtrl
 
     private void AddFriend(int i)
     {
-        var place = _friendParent[i] = OnRing($"FriendPos{i:00}", Owner, Spots[i].Degrees, Spots[i].Radius);
+        var place = _friendParent[i] = OnRing($"FriendPos{i:00}", Owner, _standing[i] = Spots[i].Degrees, Spots[i].Radius);
         Furnish(place, $"FrieColObj{i:00}");
         _LookAtObj[i] = Ui.Group("LookAtObj", 0, 0,
             Hung(_friendName[i] = Ui.Label("Name", NameStyle(Theme.Ink)).Verbatim().Sized(150, 32), 0, 0),

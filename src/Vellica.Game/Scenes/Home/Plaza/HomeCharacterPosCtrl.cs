@@ -14,6 +14,8 @@ public sealed partial class HomeCharacterPosCtrl : Component
     private readonly SceneObject[] _FriendIcon = new SceneObject[FriendCount];
     private readonly SceneObject[] _HeartIconOn = new SceneObject[FriendCount];
     private readonly SceneObject[] _HeartIconOff = new SceneObject[FriendCount];
+    private readonly float[] _standing = new float[FriendCount];
+    private readonly float[] _making = new float[FriendCount];
     private SceneObject _playerParent = null!;
 
     // The heart burst over an idol who has been liked.
@@ -59,5 +61,20 @@ public sealed partial class HomeCharacterPosCtrl : Component
         _HeartIconOff[idx].SetActive(isActive && !isOn);
         if (isActive && isOn && !isAlreadySend)
             _EvaluationEffect(_HeartIconOn[idx]).Play(3, is2D: true);
+    }
+
+    /// <summary>Walks each idol towards where she stands with the view as it is turned, so that none hides behind the player.</summary>
+    protected override void LateUpdate()
+    {
+        PlazaCrowd.MakeWay(SpotDegrees, _connect3DCam.LocalEulerAngles.Y, _making);
+        var step = MathF.Min(1, StepRate * Time.Delta);
+        for (var i = 0; i < FriendCount; i++)
+        {
+            var way = PlazaCrowd.Wrap(_making[i] - _standing[i]);
+            if (way == 0)
+                continue;
+            _standing[i] = MathF.Abs(way) < 0.01f ? _making[i] : _standing[i] + (way * step);
+            PlaceOnRing(_friendParent[i], _standing[i], Spots[i].Radius);
+        }
     }
 }
