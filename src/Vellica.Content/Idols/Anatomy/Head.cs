@@ -12,6 +12,7 @@ public static class Head
 
     private const float NoseHeight = 13.22f;
     private const int Sides = 24;
+    private const float NeckRadius = 0.28f;
 
     private static readonly float[] Levels =
         [12.42f, 12.46f, 12.56f, 12.72f, 12.9f, 13.08f, NoseHeight, 13.42f, 13.7f, 14.05f, 14.5f, 15f, 15.45f, 15.72f];
@@ -40,6 +41,35 @@ public static class Head
         return (skull + ear.BothSides())
             .MapUv(v => UvOf(v.Position.Z > 0.1f ? v.Position : v.Position with { X = MathF.CopySign(1.7f, v.Position.X) }))
             .Bind("head");
+    }
+
+    /// <summary>Moves a point that lies inside the back of the skull or the neck out to a margin above the skin.</summary>
+    public static Vector3 Outside(Vector3 point, float margin)
+    {
+        var (x, y, z) = (point.X, point.Y, point.Z);
+        var across = MathF.Sqrt(x * x + z * z);
+        if (y < 13.2f && across is > 0.0001f and < NeckRadius + 0.01f)
+        {
+            var scale = (NeckRadius + margin) / across;
+            (x, z) = (x * scale, z * scale);
+        }
+
+        if (y is > 12.46f and < 15.7f)
+        {
+            // The back half of each cross-section is an ellipse about the middle of its depth.
+            var middle = (Front[y] + Back[y]) / 2;
+            var (width, depth) = (HalfWidth[y], middle - Back[y]);
+            var behind = z - middle;
+            var reach = MathF.Sqrt(x * x / (width * width) + behind * behind / (depth * depth));
+            var wanted = 1 + margin * 2 / (width + depth);
+            if (behind < 0 && reach is > 0.0001f && reach < wanted)
+            {
+                var scale = wanted / reach;
+                (x, z) = (x * scale, middle + behind * scale);
+            }
+        }
+
+        return new(x, y, z);
     }
 
     /// <summary>Lays a flat shape on the face, a little above the skin.</summary>

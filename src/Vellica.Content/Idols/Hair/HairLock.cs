@@ -1,3 +1,4 @@
+using Vellica.Content.Idols.Anatomy;
 using Vellica.Content.Modelling;
 
 namespace Vellica.Content.Idols.Hair;
@@ -62,7 +63,9 @@ internal sealed record HairLock(float Bearing, float Width, float End)
         var bearing = Bearing + Drift * MathF.Pow(distance / Length, 2) + (corner % 3 - 1) * Width / 2 * fullness;
         var hanging = Math.Clamp((distance - 1.9f) / (Length - 1.9f), 0, 1);
         var ridge = corner == 1 ? 0.11f * (1 - towardsTip * towardsTip) * Profile.Ease(0, 1.5f, distance) : 0;
-        return OnSkull(bearing, distance, (Lift + ridge) * Profile.Ease(-0.4f, 0.6f, distance) + Flare[hanging]);
+        // A lock drawn in close to the head lies on the skull and the nape, never in them.
+        return Head.Outside(OnSkull(bearing, distance, (Lift + ridge) * Profile.Ease(-0.4f, 0.6f, distance) + Flare[hanging]),
+            Lift + ridge);
     }
 
     private Vertex Finish(Vertex vertex, int corner, float distance)
@@ -83,13 +86,15 @@ internal sealed record HairLock(float Bearing, float Width, float End)
     /// <summary>The darker cap under the locks, which closes the gaps between them.</summary>
     public static Shape Cap()
     {
-        var reach = new Profile((0, 1.7f), (45, 1.8f), (70, 3.1f), (100, 3.2f), (140, 3.85f), (180, 3.95f));
-        var tuck = new Profile((Quarter, 0), (3.1f, -0.1f), (3.95f, -0.62f));
-        return Loft.Sheet(16, 6, (u, v) =>
+        // At the back it runs down under the skull to the nape, so that no bare scalp shows when she turns away: it is
+        // drawn in deep and then laid back out onto the skin.
+        var reach = new Profile((0, 1.7f), (45, 1.8f), (70, 3.1f), (100, 3.3f), (115, 4.1f), (135, 4.4f), (180, 4.45f));
+        var tuck = new Profile((Quarter, 0), (3.1f, -0.2f), (3.7f, -0.75f), (4.45f, -1.6f));
+        return Loft.Sheet(16, 9, (u, v) =>
             {
                 var bearing = (u - 0.5f) * 360;
                 var distance = v * reach[MathF.Abs(bearing)];
-                return OnSkull(bearing, distance, tuck[distance]);
+                return Head.Outside(OnSkull(bearing, distance, tuck[distance]), 0.08f);
             })
             .Tint(v => Underside.Lighter(1 - v.Uv.Y * 0.7f))
             .MapUv(_ => HairSheen.Plain);

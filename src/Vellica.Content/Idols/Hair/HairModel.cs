@@ -115,12 +115,14 @@ public sealed partial class HairModel
         var aside = (180 - bearing) / 95;
         var basic = new HairLock(bearing, 28, 12.4f) { Lift = over ? 0.08f : 0.025f };
         var stagger = over ? 0 : 0.14f;
+        var hug = 1 - aside * aside * 0.85f;
         return cut switch
         {
             HairDesign.Cuts.Gathered => basic with
             {
-                End = 12.85f + aside * aside * 0.7f,
-                Flare = Profile.Even(0, -0.02f, -0.2f, -0.62f + aside * aside * 0.45f),
+                // Drawn in along the skull to the nape.
+                End = 12.55f + aside * aside * aside * 1.0f,
+                Flare = Profile.Even(0, -0.06f * hug, -0.25f * hug, -0.6f * hug, -1.15f * hug),
                 Segments = 3,
                 Drift = aside * 4,
                 Bluntness = 0.4f,
