@@ -91,6 +91,22 @@ public sealed class IdolModelTests : EngineTest
         Assert.InRange(steepest, 25, 66);
     }
 
+    // Seen from behind, the back of the skull is hidden by hair down to the nape, under every style.
+    [Fact]
+    public void EveryHairStyleCoversTheBackOfTheSkull()
+    {
+        var skull = Head.Build().Vertices.Select(v => v.Position)
+            .Where(p => p is { Z: < -0.15f, Y: > 12.7f and < 14.4f } && MathF.Abs(p.X) < 0.75f).ToList();
+        Assert.NotEmpty(skull);
+        foreach (var style in Studio.Catalogue.Parts.Where(part => part.Kind == PartType.HAIR_STYLE))
+        {
+            var faces = Studio.Hair(Studio.Wearing(style)).Pieces
+                .SelectMany(piece => piece.Shape.Indices.Select(i => piece.Shape.Vertices[i].Position)).Chunk(3).ToList();
+            var bare = skull.Where(point => !faces.Any(face => Behind(point, face))).ToList();
+            Assert.True(bare.Count == 0, $"{style.Name} leaves the scalp bare at {string.Join(", ", bare)}.");
+        }
+    }
+
     [Fact]
     public void AnUnknownShapeIsReportedWithTheKnownOnes()
     {
@@ -99,6 +115,9 @@ public sealed class IdolModelTests : EngineTest
     }
 
     private static SceneObject Load(ModelNode model) => ModelFile.Read(ModelFile.Write(model));
+
+    private static bool Behind(Vector3 point, Vector3[] face) => Collision3D.IntersectionRayTriangle(
+        point, new(0, 0, -1000), face[0], face[1], face[2], Vector3.Normalize(Vector3.Cross(face[1] - face[0], face[2] - face[0])));
 
     private static bool Crosses(Vector3 point, Vector3[] face) => Collision3D.IntersectionRayTriangle(
         point, new(1000, 0, 0), face[0], face[1], face[2], Vector3.Normalize(Vector3.Cross(face[1] - face[0], face[2] - face[0])));

@@ -88,13 +88,16 @@ internal sealed record HairLock(float Bearing, float Width, float End)
     {
         // At the back it runs down under the skull to the nape, so that no bare scalp shows when she turns away: it is
         // drawn in deep and then laid back out onto the skin.
-        var reach = new Profile((0, 1.7f), (45, 1.8f), (70, 3.1f), (100, 3.3f), (115, 4.1f), (135, 4.4f), (180, 4.45f));
+        var reach = new Profile((0, 1.7f), (45, 1.8f), (70, 3.1f), (100, 3.3f), (110, 4.2f), (125, 4.4f), (180, 4.45f));
         var tuck = new Profile((Quarter, 0), (3.1f, -0.2f), (3.7f, -0.75f), (4.45f, -1.6f));
+
+        // Behind the ears it stays wide enough to cover the corners of the jaw.
+        var deep = new Profile((100, 0.55f), (150, 0.85f), (180, 1));
         return Loft.Sheet(16, 9, (u, v) =>
             {
                 var bearing = (u - 0.5f) * 360;
                 var distance = v * reach[MathF.Abs(bearing)];
-                return Head.Outside(OnSkull(bearing, distance, tuck[distance]), 0.08f);
+                return Head.Outside(OnSkull(bearing, distance, tuck[distance] * deep[MathF.Abs(bearing)]), 0.08f);
             })
             .Tint(v => Underside.Lighter(1 - v.Uv.Y * 0.7f))
             .MapUv(_ => HairSheen.Plain);
