@@ -48,7 +48,7 @@ public static class Head
     {
         var (x, y, z) = (point.X, point.Y, point.Z);
         var across = MathF.Sqrt(x * x + z * z);
-        if (y < 13.2f && across is > 0.0001f and < NeckRadius + 0.01f)
+        if (y < 13.2f && across > 0.0001f && across < NeckRadius + margin)
         {
             var scale = (NeckRadius + margin) / across;
             (x, z) = (x * scale, z * scale);
