@@ -99,7 +99,7 @@ internal sealed record HairLock(float Bearing, float Width, float End)
                 var distance = v * reach[MathF.Abs(bearing)];
                 return Head.Outside(OnSkull(bearing, distance, tuck[distance] * deep[MathF.Abs(bearing)]), 0.08f);
             })
-            .Tint(v => Underside.Lighter(1 - v.Uv.Y * 0.7f))
+            .Tint(v => Underside.Lighter(1 - MathF.Min(v.Uv.Y, 0.6f) * 0.7f))
             .MapUv(_ => HairSheen.Plain);
     }
 }
