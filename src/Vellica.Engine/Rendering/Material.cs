@@ -88,6 +88,20 @@ public sealed class Material : PropertyBlock
         return block is not null && block.Values.TryGetValue(property.Id, out var own) ? own.Numbers : GetVector(property);
     }
 
+    /// <summary>Whether drawing for a renderer would leave the picture as it is, its colour being clear.</summary>
+    internal bool DrawsNothing(PropertyBlock? block)
+    {
+        if (Shader is not { FadesWithColor: true, Passes: [var pass] }
+            || (Blend ?? pass.Blend) is not (BlendMode.Alpha or BlendMode.Additive) || (DepthWrite ?? pass.DepthWrite))
+            return false;
+
+        var color = block is not null && block.Values.TryGetValue(ShaderProperty.Color.Id, out var own) ? own.Numbers
+            : Values.TryGetValue(ShaderProperty.Color.Id, out var set) ? set.Numbers
+            : Shader.Globals.Values.TryGetValue(ShaderProperty.Color.Id, out var global) ? global.Numbers
+            : DefaultOf(ShaderProperty.Color);
+        return color.W == 0 || Shader.InstanceProperties.Length > 0 && InstanceValue(0, block).W == 0;
+    }
+
     private protected override Vector4 DefaultOf(ShaderProperty property) =>
         Shader?.Defaults.GetValueOrDefault(property.Id).Numbers ?? Vector4.Zero;
 }

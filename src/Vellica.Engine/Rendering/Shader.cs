@@ -28,6 +28,12 @@ public sealed partial class Shader
 
     public int RenderQueue { get; }
 
+    /// <summary>
+    /// Its alpha scales all that its one blended pass adds to the picture, with that of the first instance property, so that
+    /// a material whose colour is clear draws nothing and is left out.
+    /// </summary>
+    public bool FadesWithColor { get; init; }
+
     /// <summary>Up to two properties that may differ between instances; the vertex code reads a_instance0 and 1.</summary>
     public ShaderProperty[] InstanceProperties { get; init; } = [];
 

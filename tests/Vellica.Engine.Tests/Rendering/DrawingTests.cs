@@ -39,6 +39,29 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(1, Graphics.DrawCalls - before);
     });
 
+    [Theory]
+    [InlineData("Scenery/Transparent", 0f, -1f, 1f, false)]
+    [InlineData("Scenery/Additive", 1f, -1f, 0f, false)]
+    [InlineData("Scenery/AdditiveVertexColor", 1f, 0f, 1f, false)]
+    [InlineData("Scenery/Transparent", 0f, 0.5f, 1f, true)]
+    [InlineData("Scenery/Transparent", 0.01f, -1f, 1f, true)]
+    [InlineData("Scenery/Unlit", 0f, -1f, 0f, true)]
+    public void ABlendedDrawWhoseColourIsClearIsLeftOut(
+        string shader, float alpha, float ownAlpha, float instanceAlpha, bool isDrawn) => WithCamera(camera =>
+    {
+        var quad = Quad(Color.White, 0, 0);
+        quad.SharedMaterial = new Material(shader) { Color = Color.White.WithAlpha(alpha) };
+        var block = new PropertyBlock();
+        block.SetColor("_regMaterialDiffuseColor", Color.White.WithAlpha(instanceAlpha));
+        if (ownAlpha >= 0)
+            block.SetColor(ShaderProperty.Color, Color.White.WithAlpha(ownAlpha));
+        quad.SetPropertyBlock(block);
+
+        var before = Graphics.DrawCalls;
+        camera.Photograph(16, 16);
+        Assert.Equal(isDrawn ? 1 : 0, Graphics.DrawCalls - before);
+    });
+
     [Fact]
     public void OwnMaterialsAreCopiedOnceAndADestroyedTextureStillShows() => WithCamera(camera =>
     {

@@ -52,7 +52,7 @@ internal sealed class DrawList
         var materials = renderer.SharedMaterials;
         for (var i = 0; i < materials.Length; i++)
         {
-            if (materials[i] is not { Shader: not null } material)
+            if (materials[i] is not { Shader: not null } material || material.DrawsNothing(renderer.Block))
                 continue;
 
             var queue = material.RenderQueue;

@@ -31,6 +31,10 @@ internal static class BuiltInShaders
             DepthWrite = isSolid,
             Cull = queue == RenderQueues.Opaque ? CullMode.Back : CullMode.None,
         };
-        return new Shader(name, queue, pass) { InstanceProperties = ["_regMaterialDiffuseColor", "_MainTex_ST"] };
+        return new Shader(name, queue, pass)
+        {
+            InstanceProperties = ["_regMaterialDiffuseColor", "_MainTex_ST"],
+            FadesWithColor = !isSolid,
+        };
     }
 }
