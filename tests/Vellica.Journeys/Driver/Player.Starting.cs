@@ -67,8 +67,10 @@ public sealed partial class Player
         Quit();
         _game = new GameProcess(Venue.Clock);
         var (folder, profile, now) = (Folder, Venue.Folder + "/profile", Venue.Clock.Now);
+        var (width, height) = Venue.WindowSize;
         return Do(() =>
         {
+            Screen.Resize(width, height);
             Time.UseVirtualClock(now);
             Rng.Pin(1);
             Browser.Launch = static address => Log.Warning($"[Browser] {address}");

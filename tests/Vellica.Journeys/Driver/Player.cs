@@ -80,6 +80,9 @@ public sealed partial class Player(Venue venue, string folder) : IDisposable
 
     public Task ResizeWindow(int width, int height) => Do(() => Screen.Resize(width, height));
 
+    /// <summary>Gives the window back the size that this run of journeys started with.</summary>
+    public Task RestoreWindow() => ResizeWindow(Venue.WindowSize.Width, Venue.WindowSize.Height);
+
     /// <summary>Lets logged errors that hold this text pass, until the game is restarted.</summary>
     public Task Expects(string error) => Do(() => Puppet.ExpectedErrors.Add(error));
 

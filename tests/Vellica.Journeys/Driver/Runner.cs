@@ -28,9 +28,10 @@ public static class Runner
         }
     });
 
+    /// <param name="names">Journeys' names, and "--size WIDTHxHEIGHT" for a window of another size than the usual.</param>
     public static async Task<int> PlayJourneys(string[] names)
     {
-        if (Choose<JourneyAttribute>(names) is not { } scripts)
+        if (!Venue.TakeWindowSize(ref names) || Choose<JourneyAttribute>(names) is not { } scripts)
             return 2;
 
         var failures = (await Task.WhenAll(scripts.Select(PlayInTurn))).Count(failure => failure is not null);

@@ -11,9 +11,38 @@ public sealed partial class Venue : IDisposable
 
     public Venue(string name)
     {
-        _pictures = Path.Join(Artifacts, "screens", name);
+        _pictures = Path.Join(Artifacts, WindowSize == DefaultWindowSize ? "screens" : $"screens-{WindowSize.Width}x{WindowSize.Height}", name);
         if (Directory.Exists(_pictures))
             Directory.Delete(_pictures, recursive: true);
+    }
+
+    public static readonly (int Width, int Height) DefaultWindowSize = (Screen.InitialWidth, Screen.InitialHeight);
+
+    /// <summary>
+    /// The window's size in pixels at the start of every game of this run. Pictures at another size than the usual go to a
+    /// folder of their own, so that both can be laid side by side.
+    /// </summary>
+    public static (int Width, int Height) WindowSize { get; private set; } = DefaultWindowSize;
+
+    /// <summary>Takes "--size WIDTHxHEIGHT" out of the command line, and answers false if it is not a size.</summary>
+    public static bool TakeWindowSize(ref string[] arguments)
+    {
+        var at = Array.IndexOf(arguments, "--size");
+        if (at < 0)
+            return true;
+
+        var parts = arguments.ElementAtOrDefault(at + 1)?.Split('x') ?? [];
+        if (parts is not [var width, var height]
+            || !int.TryParse(width, CultureInfo.InvariantCulture, out var w) || !int.TryParse(height, CultureInfo.InvariantCulture, out var h)
+            || w < Screen.InitialWidth / 2 || h < Screen.InitialHeight / 2 || w > 4096 || h > 4096)
+        {
+            Console.Error.WriteLine($"--size wants WIDTHxHEIGHT in pixels, from {Screen.InitialWidth / 2}x{Screen.InitialHeight / 2} to 4096x4096.");
+            return false;
+        }
+
+        WindowSize = (w, h);
+        arguments = [.. arguments[..at], .. arguments[(at + 2)..]];
+        return true;
     }
 
     public static string Artifacts => Path.GetFullPath(Path.Join(ContentFolders.OfCheckout().Packaged, "..", ".."));

@@ -123,8 +123,11 @@ public static class MakingJourneys
         await player.Waits(0.2);
         Assert.False(await player.CanTap("Carousel/Left"));
         await player.Waits(3);
+        await player.Do(() => Log.Verbose = true);
+        var closings = await player.Ask(BundleClosings);
         await player.Tap("Carousel/Left");
         await player.Waits(1);
+        Assert.True(await player.Ask(BundleClosings) > closings, "A turn of the carousel leaves the new idol's bundles open.");
         await player.Picture("turned");
         await player.Tap("Choose");
         await player.Waits(1);
@@ -144,6 +147,8 @@ public static class MakingJourneys
         await player.Until(() => Sys.QyxScene._NextSceneName == "SceneHome");
         Assert.Equal(1u, await player.Ask(() => Sys.DataStore.UserData.MyCharaIndex));
     }
+
+    private static int BundleClosings() => Puppet.LogLines.Count(line => line.Contains("UnloadloadedAsset()"));
 
     private static string LocalName() => Sys.DataStore.UserData.MyCharaList[0].CharaName;
 

@@ -45,7 +45,7 @@ public static class ShootJourneys
                 Assert.Equal((1024, 576), size);
                 await player.Until(() => World.Find<SceneSnapround>()!.SituationIdx == situation + 1);
                 await player.Picture("between");
-                await player.ResizeWindow(1280, 720);
+                await player.RestoreWindow();
             }
         }
 

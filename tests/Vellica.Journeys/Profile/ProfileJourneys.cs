@@ -69,7 +69,7 @@ public static class ProfileJourneys
         await player.ResizeWindow(1024, 768);
         await player.Waits(1);
         await player.Picture("favourite");
-        await player.ResizeWindow(1280, 720);
+        await player.RestoreWindow();
 
         await player.Turn("ToActivity", "プラザであなたにいいねをしてくれました");
         await player.Tap("お礼する");

@@ -12,12 +12,14 @@ public static class OptionJourneys
         await player.Tap("MuteSwitch");
         Assert.Equal(0, await player.Ask(() => Sys.Atom.SeVolume));
         await player.Tap("MuteSwitch");
+        await player.Tap("index_04/Controls/Choice/Tab0");
         await player.Tap("ほぞんしない");
         await player.Waits(0.5);
         await player.Picture("leave");
         await player.Tap("いいえ");
 
         await player.Tap("ゲーム");
+        await player.Tap("タイプ2");
         await player.Picture("game");
         await player.Tap("テスト");
         for (var run = 1; run <= 3; run++)
@@ -38,6 +40,7 @@ public static class OptionJourneys
         var saved = await player.Ask(() => Sys.DataStore.UserData.Option);
         Assert.Equal(0.5f, saved.BgmVolume, 0.03f);
         Assert.InRange(saved.NotesJudgeFix, 2, 4);
+        Assert.Equal((0, 1), (saved.StoryVoiceEnable, saved.GoldPadType));
 
         await player.Tap("ゲーム");
         player.Venue.StopServer();

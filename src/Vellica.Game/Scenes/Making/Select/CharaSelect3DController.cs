@@ -13,7 +13,8 @@ public sealed class CharaSelect3DController : Common3DController
         Director.NumberOfCharaMax = 1;
         for (var i = 0; i < Director.Charas.Count; i++)
             Director.SetActive(i, i == 0);
-        InitCamera(new Vector3(0, 9.5f, 30), 30, DEFAULT_FAR);
+        // Far enough back that she stands whole above the portrait row, which covers the lowest quarter of the screen.
+        InitCamera(new Vector3(0, 5.8f, 52), 30, DEFAULT_FAR);
         EachMotionInit("charaselect_listsheet1");
         ChangeChara(PlayableChara.MyChara);
     }

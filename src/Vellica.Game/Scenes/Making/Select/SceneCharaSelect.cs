@@ -3,11 +3,8 @@ namespace Vellica.Game.Scenes.Making.Select;
 /// <summary>A carousel of the playable characters, each of whom greets the player.</summary>
 public sealed class SceneCharaSelect : SceneBase
 {
-    private const int TurnsBetweenCleanings = 21;
-
     private CharaSelectUIController _CharaSelectUI = null!;
     private CharaSelect3DController _CharaSelect3D = null!;
-    private int charaChangeCnt;
     private UserStatusDataModel? _status;
 
     private static CancellationToken Token => Sys.QyxScene.Token;
@@ -66,12 +63,15 @@ public sealed class SceneCharaSelect : SceneBase
 
     private void Speak(string cue) => Sys.Atom.PlayVoice("MenuVoice", cue + CharaDef.GetVoiceNo((int)_CharaSelectUI.SelectChara, 4));
 
+    /// <summary>
+    /// Every turn closes the bundles that the new idol was read from once she stands, so that a long browse holds none open.
+    /// What was taken from them is freed by the runtime once nothing holds it: no sweep every so many turns is needed.
+    /// </summary>
     private async Task Turn()
     {
-        if (++charaChangeCnt % TurnsBetweenCleanings == 0)
-            Sys.Repository.UnloadLoadedAssets();
         await Wait.Seconds(CharaSelectUIBanner.MoveSeconds, Token);
         _CharaSelect3D.ChangeChara(_CharaSelectUI.SelectChara);
+        Sys.Repository.UnloadLoadedAssets(0);
     }
 
     private async Task Decide(PlayableChara chosen)

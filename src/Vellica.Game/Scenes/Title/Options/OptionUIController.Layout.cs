@@ -53,17 +53,18 @@ public sealed partial class OptionUIController
         ];
     });
 
-    private static Image Row(string name, string text, Icon icon, params ReadOnlySpan<UiNode> controls) => Ui.Card(name, RowWidth, 80).With(
+    private static Image Row(string name, string text, Icon icon, params ReadOnlySpan<UiNode> controls) => Ui.Card(name, RowWidth, 66).With(
         Ui.Icon("Icon", icon).At(Anchor.Left, 20),
         Ui.Label("Name", text, Theme.StrongLeft).At(Anchor.Left, 88),
         Ui.Row("Controls", Theme.Gap, controls).At(Anchor.Right, -24));
 
-    private static LineLayout Page(string name, params ReadOnlySpan<UiNode> rows) => Ui.Column(name, 12, rows).At(Anchor.Centre, 0, -12);
+    private static LineLayout Page(string name, params ReadOnlySpan<UiNode> rows) => Ui.Column(name, 10, rows).At(Anchor.Centre, 0, -12);
 
     private LineLayout SoundPage() => Page("SoundPage",
         VolumeRow(PROC_ITEM.BGM, "BGM", Icon.Music),
         VolumeRow(PROC_ITEM.SE, "こうかおん", Icon.Bell),
         VolumeRow(PROC_ITEM.VOICE, "ボイス", Icon.Microphone),
+        ChoiceRow(PROC_ITEM.STORY_VOICE, "ストーリーボイス", Icon.Book, out _storyVoiceChoice, "オフ", "オン"),
         Row("Mute", "ミュート", Icon.Mute,
             _muteOn = Ui.Switch("MuteSwitch").OnChange(this, static (u, _) => u.GM.PlaySE(SE.SELECT_03)),
             Ui.Space(208),
@@ -72,6 +73,7 @@ public sealed partial class OptionUIController
     private LineLayout GamePage() => Page("GamePage",
         Row("MessageSpeed", "メッセージのはやさ", Icon.Talk, Stepper(out _MessageParam, 272, static (u, step) => u.OnClickMessageSpeed(step))),
         Row("Performance", "がめんのなめらかさ", Icon.Sparkle, Stepper(out _performanceText, 272, static (u, step) => u.OnClickPerformance(step))),
+        ChoiceRow(PROC_ITEM.GOLD_PAD_TYPE, "ゴールドパッド", Icon.Coin, out _goldPadChoice, "タイプ1", "タイプ2"),
         Row("Timing", "ノーツのタイミング", Icon.Clock,
             SmallButton("SettingTest", "テスト", static u => u.OnClickSettingTest()),
             Stepper(out _NotesParam, 72, static (u, step) => u.AddRhythmTiming(step))),
@@ -94,6 +96,11 @@ public sealed partial class OptionUIController
     private Image VolumeRow(PROC_ITEM row, string text, Icon icon) => Row($"index_{(int)row + 1:00}", text, icon,
         SliderUI[(int)row] = Ui.Slider("Volume", 480).OnChange(this, (u, _) => u.ChangeVolume(row)),
         _SliderParam[(int)row] = Ui.Label("Percent", Theme.Number).Sized(64, 40));
+
+    // The choice's place in the row is the value stored: off 0 and on 1, type 1 0 and type 2 1.
+    private Image ChoiceRow(PROC_ITEM row, string text, Icon icon, out ToggleGroup choice, params string[] choices) =>
+        Row($"index_{(int)row + 1:00}", text, icon,
+            choice = Ui.Tabs("Choice", 168, choices).OnChange(this, (u, index) => u.OnClickSelect(row, index)));
 
     private LineLayout Stepper(out Label value, float width, Action<OptionUIController, int> step) => Ui.Row("Stepper", 8,
         Ui.IconButton("Less", Icon.Back, size: 56).Cmn(SE.SELECT_03).OnClick(this, u => step(u, -1)),

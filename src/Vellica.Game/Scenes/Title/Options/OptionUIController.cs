@@ -19,6 +19,8 @@ public sealed partial class OptionUIController : UIController
     private Label _MessageParam = null!;
     private Label _NotesParam = null!;
     private Label _performanceText = null!;
+    private ToggleGroup _storyVoiceChoice = null!;
+    private ToggleGroup _goldPadChoice = null!;
     private SceneObject _UpdateGaugeDialog = null!;
     private Label _UpdateSizeLabel = null!;
     private ImageGage _ProgressBar = null!;
@@ -30,6 +32,12 @@ public sealed partial class OptionUIController : UIController
     private PROC_ITEM? _touchedRow;
     private int _messageSpeed;
     private int _notesJudgeFix;
+
+    /// <summary>1 when the story's talk is voiced, 0 when it is not.</summary>
+    public int StoryVoiceEnable { get; private set; }
+
+    /// <summary>0 for the first type of pad, 1 for the second.</summary>
+    public int GoldPadType { get; private set; }
 
     /// <summary>0 draws the most frames, 2 the fewest.</summary>
     public int PerformanceSetting { get; private set; }
@@ -47,6 +55,8 @@ public sealed partial class OptionUIController : UIController
         AddRhythmTiming(option.NotesJudgeFix);
         OnClickMessageSpeed(stored.LetterSpeed);
         OnClickPerformance((option.FrameRateType < 1 ? 2 : option.FrameRateType) - 1);
+        _storyVoiceChoice.SetWithoutNotify(StoryVoiceEnable = option.StoryVoiceEnable == 0 ? 0 : 1);
+        _goldPadChoice.SetWithoutNotify(GoldPadType = option.GoldPadType == 0 ? 0 : 1);
         OnClickTab(0);
 
         // Before signing in there is no account to link or delete.
@@ -57,6 +67,7 @@ public sealed partial class OptionUIController : UIController
     {
         (option.BgmVolume, option.SeVolume, option.VoiceVolume) = (GetBGMVolume(), GetSEVolume(), GetVoiceVolume());
         (option.IsMute, option.NotesJudgeFix, option.LetterSpeed) = (IsMute, _notesJudgeFix, _messageSpeed);
+        (option.StoryVoiceEnable, option.GoldPadType) = (StoryVoiceEnable, GoldPadType);
         option.FrameRateType = PerformanceSetting + 1;
     }
 
@@ -144,6 +155,15 @@ public sealed partial class OptionUIController : UIController
     private void ChangeVolume(PROC_ITEM row)
     {
         ShowPercentage((int)row);
+        _touchedRow = row;
+    }
+
+    private void OnClickSelect(PROC_ITEM row, int index)
+    {
+        if (row == PROC_ITEM.STORY_VOICE)
+            StoryVoiceEnable = index;
+        else
+            GoldPadType = index;
         _touchedRow = row;
     }
 
