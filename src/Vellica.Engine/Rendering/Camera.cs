@@ -32,6 +32,12 @@ public sealed partial class Camera : Component
     /// <summary>Vertical, in degrees.</summary>
     public float FieldOfView { get; set => field = Math.Clamp(value, 0.01f, 179f); } = 60;
 
+    /// <summary>
+    /// In a picture narrower than this width to height, the view grows taller rather than losing its sides, as the UI's layout
+    /// does; 0 lets the sides go.
+    /// </summary>
+    public float KeepsWidthBelow { get; set; }
+
     public float Near { get; set; } = 0.3f;
 
     public float Far { get; set; } = 1000;
@@ -81,6 +87,7 @@ public sealed partial class Camera : Component
         (Depth, CullingMask, Clear, Background) = (other.Depth, other.CullingMask, other.Clear, other.Background);
         (Viewport, Target, Near, Far) = (other.Viewport, other.Target, other.Near, other.Far);
         (Orthographic, OrthographicSize, FieldOfView) = (other.Orthographic, other.OrthographicSize, other.FieldOfView);
+        KeepsWidthBelow = other.KeepsWidthBelow;
     }
 
     /// <summary>Answers 0..1 across the picture, and the distance in front of the camera as z.</summary>
@@ -117,5 +124,5 @@ public sealed partial class Camera : Component
     private Vector2 HalfSizeAt(float distance) => new Vector2(Aspect, 1) * HalfHeightAt(distance);
 
     private float HalfHeightAt(float distance) =>
-        Orthographic ? OrthographicSize : distance * MathF.Tan(FieldOfView * Calc.DegToRad / 2);
+        (Orthographic ? OrthographicSize : distance * MathF.Tan(FieldOfView * Calc.DegToRad / 2)) * MathF.Max(1, KeepsWidthBelow / Aspect);
 }

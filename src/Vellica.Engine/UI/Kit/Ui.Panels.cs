@@ -26,7 +26,7 @@ public static partial class Ui
     public static Window Window(string name, string title, float width, float height, params ReadOnlySpan<UiNode> children)
     {
         var ribbon = Ribbon("Ribbon", title, Math.Clamp(title.Length * 30 + 170, MathF.Min(width - 48, 440), width - 48));
-        ribbon.CentredAt(Anchor.Top, 0, -6).Floating().Owner.SetActive(title != "");
+        ribbon.CentredAt(Anchor.Top, 0, -6).Floating().Also(new UiGroup()).Owner.SetActive(title != "");
         var window = new Window { Title = ribbon.Owner.Require("Title").Require<Label>() };
         Plate(name, Chrome.Window, width, height).Blocking().Also(window).With(children).With(ribbon);
         return window;

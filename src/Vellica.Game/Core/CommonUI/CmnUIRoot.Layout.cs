@@ -42,6 +42,14 @@ public sealed partial class CmnUIRoot
         return camera;
     }
 
-    private Camera AddSceneCamera(string name, int cullingMask, float depth) =>
-        new SceneObject(name, Owner).Add(new Camera { CullingMask = cullingMask, Depth = depth, Clear = ClearMode.Depth, Near = 1, Far = 10000 });
+    // A window narrower than the screens' design keeps their width in 3D as in the UI, so that what is pinned to the world stays whole.
+    private Camera AddSceneCamera(string name, int cullingMask, float depth) => new SceneObject(name, Owner).Add(new Camera
+    {
+        CullingMask = cullingMask,
+        Depth = depth,
+        Clear = ClearMode.Depth,
+        Near = 1,
+        Far = 10000,
+        KeepsWidthBelow = UiRoot.DesignSize.X / UiRoot.DesignSize.Y,
+    });
 }
