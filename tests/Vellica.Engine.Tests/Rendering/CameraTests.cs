@@ -23,6 +23,10 @@ public sealed class CameraTests : EngineTest
             Assert.InRange(corner.X, 0.5f, 1.0001f);
             Assert.InRange(corner.Y, 0.5f, 1.0001f);
             Assert.Equal(1, MathF.Max(corner.X, corner.Y), 3);
+
+            // A viewport keeps the proportions that the whole picture gives, as the UI around it does.
+            camera.Viewport = new Rect(0, 0, 0.5f, 1);
+            Assert.Equal(corner.Y, camera.WorldToViewport(new Vector3(0, top, 0)).Y, 3);
         }
         finally
         {

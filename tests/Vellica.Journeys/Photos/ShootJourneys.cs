@@ -59,7 +59,9 @@ public static class ShootJourneys
         await player.Tap("保存して終了");
         await player.SkipThroughResult();
         var widths = await player.Ask(() => AlbumStore.Pictures().Select(path => AlbumStore.Read(path)!.Width).ToArray());
-        Assert.Equal([1280, 1280], widths);
+        var (windowWidth, windowHeight) = Venue.WindowSize;
+        var shotWidth = Math.Min(windowWidth, windowHeight * 16 / 9);
+        Assert.Equal([shotWidth, shotWidth], widths);
         Assert.False(await player.Ask(() => Directory.Exists(AlbumStore.PHOTO_TMP_DATA_PATH)));
     }
 

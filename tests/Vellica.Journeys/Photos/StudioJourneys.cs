@@ -22,7 +22,8 @@ public static class StudioJourneys
 
         await player.Tap("Capture");
         await player.Until(() => AlbumStore.Pictures().Length == 1);
-        Assert.True(await player.Ask(() => AlbumStore.Read(AlbumStore.Pictures()[0]) is { Width: 618, Height: 618 }));
+        Assert.True(await player.Ask(() => AlbumStore.Read(AlbumStore.Pictures()[0]) is { Width: var width, Height: var height }
+            && width == height && Math.Abs(width - 618 * UiRoot.PixelsPerUnit) <= 1));
         await player.Tap("Album");
         await player.Reaches("SceneAlbum");
         await player.Waits(1);

@@ -3,8 +3,8 @@ namespace Vellica.Engine.UI.Kit;
 /// <summary>A framed panel with its title on a ribbon.</summary>
 public sealed class Window : Component
 {
-    // The dialogs on screen, the one in front last. Only the front one shows its ribbon: the ribbon of a larger
-    // dialog behind would stand out above the front one's and read as a second title.
+    // The windows on screen in the order they were shown. A ribbon that a later window overlaps is hidden: dimmed behind a
+    // smaller dialog it would stand out above that dialog's own ribbon and read as a second title.
     private static readonly List<Window> Shown = [];
 
     /// <summary>Its parent is the ribbon.</summary>
@@ -13,30 +13,43 @@ public sealed class Window : Component
     /// <summary>The dimming behind a dialog; null for a window that is part of a screen.</summary>
     public Image? Scrim { get; set; }
 
+    private UiGroup? Ribbon => Title == null ? null : Title.Owner.Parent?.Get<UiGroup>();
+
     protected override void OnEnable()
     {
-        if (Scrim is null)
-            return;
-        if (Shown.Count > 0)
-            Shown[^1].ShowRibbon(false);
         Shown.Remove(this);
         Shown.Add(this);
-        ShowRibbon(true);
     }
 
     protected override void OnDisable()
     {
-        var wasFront = Shown.Count > 0 && Shown[^1] == this;
-        if (!Shown.Remove(this))
-            return;
-        ShowRibbon(true);
-        if (wasFront && Shown.Count > 0)
-            Shown[^1].ShowRibbon(true);
+        Shown.Remove(this);
+        Ribbon?.Alpha = 1;
     }
 
-    private void ShowRibbon(bool shown)
+    protected override void OnDestroy() => Shown.Remove(this);
+
+    protected override void LateUpdate()
     {
-        if (Title != null && Title.Owner.Parent?.Get<UiGroup>() is { } ribbon)
-            ribbon.Alpha = shown ? 1 : 0;
+        if (Ribbon is { } ribbon)
+            ribbon.Alpha = IsCovered(ribbon) ? 0 : 1;
+    }
+
+    private bool IsCovered(UiGroup ribbon)
+    {
+        if (!ribbon.Owner.ActiveInHierarchy || ribbon.Box.ScreenArea is not { } area)
+            return false;
+        for (var i = Shown.IndexOf(this) + 1; i < Shown.Count; i++)
+        {
+            var front = Shown[i];
+            if (front == null || !front.Owner.ActiveInHierarchy)
+                continue;
+            if (front.Box.ScreenArea is { } body && body.Overlaps(area))
+                return true;
+            if (front.Ribbon is { } other && other.Owner.ActiveInHierarchy && other.Box.ScreenArea is { } top && top.Overlaps(area))
+                return true;
+        }
+
+        return false;
     }
 }
