@@ -33,8 +33,9 @@ public sealed partial class Camera : Component
     public float FieldOfView { get; set => field = Math.Clamp(value, 0.01f, 179f); } = 60;
 
     /// <summary>
-    /// In a target narrower than this width to height, the view grows taller rather than losing its sides, as the UI's layout
-    /// does; 0 lets the sides go. The whole target counts, not the viewport, because the UI that frames a viewport scales so too.
+    /// In a window narrower than this width to height, the view grows taller rather than losing its sides, as the UI's layout
+    /// does; 0 lets the sides go. The whole window counts, not the viewport, because the UI that frames a viewport scales so
+    /// too. A camera that draws into a texture frames that picture as it is.
     /// </summary>
     public float KeepsWidthBelow { get; set; }
 
@@ -62,7 +63,7 @@ public sealed partial class Camera : Component
 
     public float Aspect => PixelRect is { IsEmpty: false } rect ? rect.Width / rect.Height : 1;
 
-    private float TargetAspect => Target == null ? (float)Screen.Width / Screen.Height : (float)Target.Width / Target.Height;
+    private float WidthKept => Target == null ? MathF.Max(1, KeepsWidthBelow * Screen.Height / Screen.Width) : 1;
 
     /// <summary>World to camera. The object's scale plays no part.</summary>
     public Matrix4x4 ViewMatrix =>
@@ -126,5 +127,5 @@ public sealed partial class Camera : Component
     private Vector2 HalfSizeAt(float distance) => new Vector2(Aspect, 1) * HalfHeightAt(distance);
 
     private float HalfHeightAt(float distance) =>
-        (Orthographic ? OrthographicSize : distance * MathF.Tan(FieldOfView * Calc.DegToRad / 2)) * MathF.Max(1, KeepsWidthBelow / TargetAspect);
+        (Orthographic ? OrthographicSize : distance * MathF.Tan(FieldOfView * Calc.DegToRad / 2)) * WidthKept;
 }

@@ -27,6 +27,10 @@ public sealed class CameraTests : EngineTest
             // A viewport keeps the proportions that the whole picture gives, as the UI around it does.
             camera.Viewport = new Rect(0, 0, 0.5f, 1);
             Assert.Equal(corner.Y, camera.WorldToViewport(new Vector3(0, top, 0)).Y, 3);
+
+            // Into a texture it films as it is told.
+            camera.Target = new RenderTarget(512, 512, depth: false);
+            Assert.Equal(1, camera.WorldToViewport(new Vector3(0, top, 0)).Y, 3);
         }
         finally
         {
