@@ -28,8 +28,12 @@ public sealed partial class Player(Venue venue, string folder) : IDisposable
         await Hands.Send();
     });
 
-    /// <summary>Drags from the middle of a widget, by pixels to the right and upwards.</summary>
-    public Task Drag(string widget, float x, float y) => Do(async () => await Hands.Drag(await Hands.Reach(widget), new Vector2(x, y)));
+    /// <summary>
+    /// Drags from the middle of a widget to the right and upwards, by units of the screens' layout: pixels in a 1280x720 window,
+    /// so that a journey drags as far in a window of any size.
+    /// </summary>
+    public Task Drag(string widget, float x, float y) =>
+        Do(async () => await Hands.Drag(await Hands.Reach(widget), new Vector2(x, y) * UiRoot.PixelsPerUnit));
 
     /// <summary>Drags between two places, given in shares of the screen.</summary>
     public Task Drag(Vector2 from, Vector2 to) => Do(() => Hands.Drag(from * Screen.Size, (to - from) * Screen.Size));

@@ -9,6 +9,9 @@ public class RawImage : Graphic
 
     public ImageFit Fit { get; set => Change(ref field, value); }
 
+    /// <summary>Fills the bands that a contained picture leaves; clear leaves them to what is behind.</summary>
+    public Color Matte { get; set => Change(ref field, value); }
+
     public void SetNativeSize()
     {
         if (Texture != null)
@@ -20,6 +23,8 @@ public class RawImage : Graphic
         if (Texture is null)
             return;
         var (shown, uv) = Fit.Apply(area, UvRect, SizeOf(Texture));
+        if (Matte.A > 0 && shown != area)
+            mesh.Add(Texture.White, area, new Rect(0, 0, 1, 1), Matte);
         mesh.Add(Texture, shown, uv, Color);
     }
 

@@ -43,7 +43,8 @@ internal sealed class PlazaView(Home3DController plaza, HomeUIScreenInput input)
     public void MoveCamAndPlayer()
     {
         (releaseForce, scrollForce) = (0, 0);
-        var drag = input.DragMove();
+        // In layout units, so that a drag across the same share of a window of any size turns the plaza as far.
+        var drag = input.DragMove() / UiRoot.PixelsPerUnit;
         if (input.GetMoveType == HomeUIScreenInput.MoveType.Horizontal)
         {
             MoveCameraAngle(drag.X);

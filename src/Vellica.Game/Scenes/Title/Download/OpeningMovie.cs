@@ -5,7 +5,9 @@ internal static class OpeningMovie
 {
     public const string File = "Opening.usm";
 
-    public static CueMovie Layout() => Ui.Node("OpeningMovie", new RawImage { Fit = ImageFit.Cover }).Fill().Owner.Add<CueMovie>();
+    // Whole in a window of any shape: its titles run close to the edges.
+    public static CueMovie Layout() =>
+        Ui.Node("OpeningMovie", new RawImage { Fit = ImageFit.Contain, Matte = Tone.Lavender.Light }).Fill().Owner.Add<CueMovie>();
 
     /// <summary>Counts down the frames before a touch may end the movie, and answers whether it has ended.</summary>
     public static bool HasEnded(CueMovie movie, ref int openingWaitFrame)
