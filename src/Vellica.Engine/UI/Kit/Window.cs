@@ -44,9 +44,9 @@ public sealed class Window : Component
             var front = Shown[i];
             if (front == null || !front.Owner.ActiveInHierarchy)
                 continue;
-            if (front.Box.ScreenArea is { } body && body.Overlaps(area))
+            if (front.Box.ScreenArea is { } body && !body.Intersect(area).IsEmpty)
                 return true;
-            if (front.Ribbon is { } other && other.Owner.ActiveInHierarchy && other.Box.ScreenArea is { } top && top.Overlaps(area))
+            if (front.Ribbon is { } other && other.Owner.ActiveInHierarchy && other.Box.ScreenArea is { } top && !top.Intersect(area).IsEmpty)
                 return true;
         }
 
