@@ -10,8 +10,12 @@ public sealed class SceneMask : SingletonComponent<SceneMask>
     /// <summary>Shows the bars that the window's shape calls for.</summary>
     public void SetPanelMask() => HideMask(true);
 
-    /// <param name="flag">False hides the bars.</param>
-    public void HideMask(bool flag) => _bars.Owner.SetActive(flag);
+    /// <param name="flag">False hides the bars, and lets the screens spread over the whole window as the scene behind them does.</param>
+    public void HideMask(bool flag)
+    {
+        _bars.Owner.SetActive(flag);
+        Sys.CmnUI.GeneralUI.Box.MaxSize = flag ? UiRoot.LargestSize : new Vector2(float.PositiveInfinity);
+    }
 
     protected override void OnAwake()
     {
