@@ -12,10 +12,17 @@ public static class ContentTool
     /// </remarks>
     public static bool Build()
     {
-        var host = Path.GetFullPath(Path.Combine(RuntimeEnvironment.GetRuntimeDirectory(), "..", "..", "..", "dotnet"));
-        using var tool = Process.Start(host, [typeof(ContentTool).Assembly.Location, "build"]);
+        using var tool = Process.Start(Program())!;
         tool.WaitForExit();
         return tool.ExitCode == 0;
+    }
+
+    /// <summary>The command that brings the content up to date, run by the same .NET as this program.</summary>
+    /// <param name="assembly">Another copy of the tool, which serves the checkout that it lies in; by default this one.</param>
+    public static ProcessStartInfo Program(string? assembly = null)
+    {
+        var host = Path.GetFullPath(Path.Combine(RuntimeEnvironment.GetRuntimeDirectory(), "..", "..", "..", "dotnet"));
+        return new ProcessStartInfo(host, [assembly ?? typeof(ContentTool).Assembly.Location, "build"]);
     }
 
     internal static bool Build(IReadOnlyList<string>? groups, bool force = false)

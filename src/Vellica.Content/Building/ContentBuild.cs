@@ -25,16 +25,22 @@ internal sealed class ContentBuild(ContentFolders folders, IReadOnlyList<Content
         packer.KeepOnly(groups.Select(group => group.Name));
 
         var forced = plans.Where(plan => force && (names.Count == 0 || names.Contains(plan.Name))).ToHashSet();
-        var stale = plans.Where(plan => forced.Contains(plan) || !packer.Holds(plan.Name, plan.Hash));
+        var stale = plans.Where(plan => forced.Contains(plan) || !packer.Holds(plan.Name, plan.Hash)).ToList();
         foreach (var wave in stale.GroupBy(plan => plan.Wave).OrderBy(wave => wave.Key))
         {
             MakeWave([.. wave], forced, packer);
         }
 
         packer.Pack();
-        if (_problems.IsEmpty)
+        var validated = new ValidationMark(folders.Output, plans);
+        if (_problems.IsEmpty && (stale.Count > 0 || !validated.IsSet))
         {
+            validated.Clear();
             Validate(plans, packer.Content);
+            if (_problems.IsEmpty)
+            {
+                validated.Set();
+            }
         }
 
         return [.. _problems];

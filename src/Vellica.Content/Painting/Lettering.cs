@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text;
 
 namespace Vellica.Content.Painting;
@@ -9,6 +10,10 @@ public sealed record Lettering(float Size, Ink Ink)
 
     /// <summary>How far above the baseline the middle of capitals and kana lies, in ems.</summary>
     private const float MiddleHeight = 0.37f;
+
+    // Looking a font up costs more than drawing a letter with it, and the same few are asked for again and again.
+    private static readonly ConcurrentDictionary<SKFontStyleWeight, SKTypeface> Typefaces = [];
+    private static readonly ConcurrentDictionary<(SKFontStyleWeight, int), SKTypeface?> Fallbacks = [];
 
     public Ink? Edge { get; init; }
 
@@ -48,18 +53,20 @@ public sealed record Lettering(float Size, Ink Ink)
 
     private SKFont FontFor(Rune letter)
     {
-        var style = new SKFontStyle(Weight, SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
-        var font = new SKFont(SKTypeface.FromFamilyName(Family, style), Size)
-        {
-            Hinting = SKFontHinting.None,
-            LinearMetrics = true,
-        };
+        var font = new SKFont(Typefaces.GetOrAdd(Weight, Typeface), Size) { Hinting = SKFontHinting.None, LinearMetrics = true };
         if (font.GetGlyph(letter.Value) == 0)
         {
-            font.Typeface = SKFontManager.Default.MatchCharacter(null, style, ["ja"], letter.Value)
+            font.Typeface = Fallbacks.GetOrAdd((Weight, letter.Value), Fallback)
                 ?? throw new ContentException($"No installed font has the letter \"{letter}\". Install a Japanese font.");
         }
 
         return font;
     }
+
+    private static SKFontStyle Style(SKFontStyleWeight weight) => new(weight, SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
+
+    private static SKTypeface Typeface(SKFontStyleWeight weight) => SKTypeface.FromFamilyName(Family, Style(weight));
+
+    private static SKTypeface? Fallback((SKFontStyleWeight Weight, int Letter) key) =>
+        SKFontManager.Default.MatchCharacter(null, Style(key.Weight), ["ja"], key.Letter);
 }

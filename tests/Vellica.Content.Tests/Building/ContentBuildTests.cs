@@ -20,11 +20,11 @@ public sealed class ContentBuildTests : IDisposable, IBuildProgress
         var folders = Checkout("one", "star heart");
         Assert.Empty(Build(folders));
         Assert.Empty(Build(folders));
-        Assert.Equal((1, 1), (_words.Builds, _echo.Builds));
+        Assert.Equal((1, 1, 1), (_words.Builds, _echo.Builds, _words.Validations));
         Assert.Equal(["AssetBundle_ANDROID2/words/heart.bundle", "AssetBundle_ANDROID2/words/star.bundle"], Listed(folders));
 
         Assert.Empty(Build(Checkout("one", "star")));
-        Assert.Equal((2, 2), (_words.Builds, _echo.Builds));
+        Assert.Equal((2, 2, 2), (_words.Builds, _echo.Builds, _words.Validations));
         Assert.Equal(["AssetBundle_ANDROID2/words/star.bundle"], Listed(folders));
         Assert.Empty(Directory.GetFiles(folders.Output, "heart*", SearchOption.AllDirectories));
 
@@ -32,6 +32,7 @@ public sealed class ContentBuildTests : IDisposable, IBuildProgress
         File.Delete(echo);
         Assert.Empty(Build(folders));
         Assert.Equal("\"star\"", File.ReadAllText(echo));
+        Assert.Equal(3, _words.Validations);
     }
 
     [Fact]
@@ -89,6 +90,7 @@ public sealed class ContentBuildTests : IDisposable, IBuildProgress
     private sealed class WordsGroup : ContentGroup
     {
         public int Builds;
+        public int Validations;
 
         internal override IEnumerable<string> AllSources => ["content/words.txt"];
 
@@ -103,6 +105,7 @@ public sealed class ContentBuildTests : IDisposable, IBuildProgress
 
         public override void Validate(PackedContent content)
         {
+            Interlocked.Increment(ref Validations);
             foreach (var word in Words(content.Folders.Sources))
             {
                 content.Require(At.Bundle($"Words/{word.TrimEnd('?')}"), "the list");

@@ -23,22 +23,28 @@ public static class Loudness
     public static float Of(Wave wave)
     {
         var powers = new double[wave.Frames / Block + 1];
-        for (var side = 0; side < 2; side++)
-        {
-            var (bass, treble) = (new Filter(0.5f), new Filter(0.5f));
-            for (var frame = 0; frame < wave.Frames; frame++)
-            {
-                // Most instruments rest for most of a song.
-                if (frame % Block == 0 && IsSilent(wave, frame))
-                {
-                    frame += Block - 1;
-                    continue;
-                }
+        var (left, right) = (new Weighting(), new Weighting());
 
-                var sample = bass.HighPass(wave.Samples[frame * 2 + side], 45);
-                var weighted = (double)sample * 1.58 - treble.LowPass(sample, 3000) * 0.58;
-                powers[frame / Block] += weighted * weighted / Block;
+        // Both sides are weighed at once, which keeps the processor busy while either waits for its last sample;
+        // the right side's shares are added after the left's, as if the sides had been weighed one after the other.
+        var rightShares = new double[Block];
+        for (var start = 0; start < wave.Frames; start += Block)
+        {
+            // Most instruments rest for most of a song.
+            if (IsSilent(wave, start))
+                continue;
+
+            var samples = wave.Samples.AsSpan(start * 2);
+            var (length, power) = (Math.Min(Block, wave.Frames - start), 0.0);
+            for (var frame = 0; frame < length; frame++)
+            {
+                power += left.Share(samples[frame * 2]);
+                rightShares[frame] = right.Share(samples[frame * 2 + 1]);
             }
+
+            foreach (var share in rightShares.AsSpan(0, length))
+                power += share;
+            powers[start / Block] = power;
         }
 
         var gate = powers.Max() / 30;
@@ -59,6 +65,21 @@ public static class Loudness
         }
 
         return wave;
+    }
+
+    /// <summary>The ear's weighting of one side.</summary>
+    private sealed class Weighting
+    {
+        private readonly Filter _bass = new(0.5f);
+        private readonly Filter _treble = new(0.5f);
+
+        /// <summary>The sample's share of the power of its block.</summary>
+        public double Share(float sample)
+        {
+            sample = _bass.HighPass(sample, 45);
+            var weighted = (double)sample * 1.58 - _treble.LowPass(sample, 3000) * 0.58;
+            return weighted * weighted / Block;
+        }
     }
 
     private static bool IsSilent(Wave wave, int firstFrame) => !MemoryMarshal
