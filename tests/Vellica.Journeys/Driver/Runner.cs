@@ -62,7 +62,7 @@ public static class Runner
     {
         var all = Script.All<TAttribute>();
         if (names.Except(all.Select(script => script.Name)).FirstOrDefault() is not { } unknown)
-            return all.FindAll(script => names.Length == 0 || names.Contains(script.Name));
+            return all.FindAll(script => names.Length == 0 ? !script.OnlyWhenNamed : names.Contains(script.Name));
 
         Console.Error.WriteLine($"There is no '{unknown}'. Choose from: {string.Join(", ", all.Select(script => script.Name))}");
         return null;

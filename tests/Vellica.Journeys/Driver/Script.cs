@@ -3,7 +3,7 @@ using System.Reflection;
 namespace Vellica.Journeys.Driver;
 
 /// <summary>One journey or bench.</summary>
-public sealed record Script(string Name, MethodInfo Method)
+public sealed record Script(string Name, MethodInfo Method, bool OnlyWhenNamed = false)
 {
     public static List<Script> All<TAttribute>() where TAttribute : ScriptAttribute =>
     [
@@ -11,7 +11,7 @@ public sealed record Script(string Name, MethodInfo Method)
            from method in type.GetMethods(BindingFlags.Public | BindingFlags.Static)
            from attribute in method.GetCustomAttributes<TAttribute>()
            orderby attribute.Name
-           select new Script(attribute.Name, method),
+           select new Script(attribute.Name, method, attribute.OnlyWhenNamed),
     ];
 
     /// <summary>Plays it with a server and a data folder of its own, and answers why it failed, or null.</summary>

@@ -5,4 +5,7 @@ namespace Vellica.Journeys.Driver;
 public abstract class ScriptAttribute(string name) : Attribute
 {
     public string Name { get; } = name;
+
+    /// <summary>Left out when no names are given, because it takes long.</summary>
+    public bool OnlyWhenNamed { get; set; }
 }

@@ -10,7 +10,7 @@ public static class EnduranceBench
     {
         await player.StartWithOffers(LiveSteps.TvOffer);
         await player.BeginPromise(LiveSteps.TvOffer);
-        var peaks = new List<long>();
+        var held = new List<long>();
         while (true)
         {
             await player.ReachesTheMusic();
@@ -18,13 +18,24 @@ public static class EnduranceBench
             await player.Do(() => Screen.Capture().Destroy());
             await player.ReachesTheEnd();
             await player.Do(() => Puppet.LogLines.Clear());
-            peaks.Add(await player.Ask(() => Process.GetCurrentProcess().PeakWorkingSet64));
-            if (peaks.Count == 10)
+            held.Add(await player.Ask(HeldMemory));
+            if (held.Count == 10)
                 break;
             await player.JumpTo("SceneChangeBank");
         }
 
-        figures.AtMost("peak memory", peaks[9] / 1e6, 800, "MB");
-        figures.AtMost("its growth from the second live to the tenth", 100.0 * (peaks[9] - peaks[1]) / peaks[1], 5, "%");
+        var peak = await player.Ask(() => Process.GetCurrentProcess().PeakWorkingSet64);
+        figures.AtMost("peak memory over ten lives", peak / 1e6, 800, "MB");
+        figures.AtMost("memory after the tenth live against the second", 100.0 * (held[9] - held[1]) / held[1], 5, "%");
+    }
+
+    /// <summary>What the process holds once its garbage is gone: a peak can hide a leak that has not yet passed it.</summary>
+    private static long HeldMemory()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        using var process = Process.GetCurrentProcess();
+        return process.WorkingSet64;
     }
 }

@@ -35,11 +35,12 @@ public static class FrameMeter
         return End();
     }
 
-    internal static void Tick(double seconds)
+    /// <param name="draw">Draws this frame even outside a measurement of whole frames.</param>
+    internal static void Tick(double seconds, bool draw = false)
     {
         var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
-        GameLoop.Tick(seconds, _draws);
-        if (_draws)
+        GameLoop.Tick(seconds, _draws || draw);
+        if (_draws || draw)
             Graphics.Finish();
         if (!_isMeasuring)
             return;

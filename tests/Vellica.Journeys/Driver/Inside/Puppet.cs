@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text.Json;
 using Vellica.Journeys.Driver.Link;
 
@@ -53,17 +54,21 @@ public static class Puppet
 
     private static void Tick()
     {
+        var start = Stopwatch.GetTimestamp();
         if (Background.IsBusy)
             SpinWait.SpinUntil(static () => !Background.IsBusy, Patience);
+        var waited = Stopwatch.GetElapsedTime(start).TotalSeconds;
 
         var seconds = FrameLength + Stall;
         Stall = 0;
-        FrameMeter.Tick(seconds);
+        FrameMeter.Tick(seconds, SceneChangeMeter.DrawsNext);
+        SceneChangeMeter.Frame(Stopwatch.GetElapsedTime(start).TotalSeconds, waited);
         if (Time.FrameCount % 60 == 0)
             Send(new Report(Time.DeviceNow));
     }
 
-    private static void Send(Report report) => Console.WriteLine(Report.Prefix + JsonSerializer.Serialize(report));
+    private static void Send(Report report) =>
+        Console.WriteLine(Report.Prefix + JsonSerializer.Serialize(report with { SceneChanges = SceneChangeMeter.Take() }));
 
     private static void Record(LogLevel level, string message)
     {

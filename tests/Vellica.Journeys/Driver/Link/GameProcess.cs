@@ -16,6 +16,8 @@ internal sealed class GameProcess : IDisposable
         var start = Runner.Program(typeof(Puppet), Puppet.Command);
         start.RedirectStandardInput = start.RedirectStandardOutput = true;
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        if (SceneChanges.IsTiming)
+            start.Environment[SceneChanges.DrawVariable] = "1";
         _process = Process.Start(start)!;
         _clock = clock;
     }
@@ -33,6 +35,8 @@ internal sealed class GameProcess : IDisposable
 
             var report = JsonSerializer.Deserialize<Report>(line[Report.Prefix.Length..])!;
             _clock.CatchUp(report.Now);
+            if (report.SceneChanges is { } changes)
+                SceneChanges.Add(changes);
             if (report.Failure is not null)
                 throw new JourneyException(report.Failure);
             if (report.IsFinal)

@@ -1,0 +1,51 @@
+using System.Text.Json;
+
+namespace Vellica.Journeys.Bench;
+
+/// <summary>How long a player waits for each change of scene, beyond its fades and the waits that the scenes ask for.</summary>
+public static class SceneChangeBench
+{
+    private const int Shown = 5;
+
+    /// <summary>Journeys that between them tap their way into every scene, and out again.</summary>
+    private static readonly string[] Walks =
+    [
+        "first-run", "home-exits", "live-first", "live-pair", "promises", "lobby", "shop", "gacha", "outfits", "idol-wardrobe",
+        "photo-shoot", "album", "theater", "profile", "friends", "options", "remake-idol", "character-select", "photo-feed",
+    ];
+
+    [Bench("scene-changes")]
+    public static async Task EveryChange(Player player, Figures figures)
+    {
+        var failures = new List<string>();
+        SceneChanges.IsTiming = true;
+        try
+        {
+            foreach (var journey in Script.All<JourneyAttribute>().Where(script => Walks.Contains(script.Name)))
+            {
+                var failure = await journey.Play();
+                Console.WriteLine($"{(failure is null ? "played" : "FAILED")} {journey.Name}");
+                if (failure is not null)
+                    failures.Add($"{journey.Name}: {failure}");
+            }
+        }
+        finally
+        {
+            SceneChanges.IsTiming = false;
+        }
+
+        var slowest = SceneChanges.Take()
+            .GroupBy(change => (change.From, change.To))
+            .Select(changes => changes.MaxBy(change => change.Seconds)!)
+            .OrderByDescending(change => change.Seconds)
+            .ToList();
+        var path = Path.Join(Venue.Artifacts, "scene-changes.json");
+        await File.WriteAllTextAsync(path, JsonSerializer.Serialize(slowest, new JsonSerializerOptions { WriteIndented = true }));
+        Console.WriteLine($"{slowest.Count} different changes of scene; each one's slowest is in {path}");
+        foreach (var change in slowest.Take(Shown))
+            figures.AtMost($"{change.From} to {change.To}, beyond fades and waits", change.Seconds, 1, "s");
+
+        if (failures.Count > 0)
+            throw new JourneyException(string.Join('\n', failures));
+    }
+}
