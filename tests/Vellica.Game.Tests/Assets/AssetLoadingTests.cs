@@ -1,3 +1,4 @@
+using Vellica.Engine.Assets.Models;
 using Vellica.Game.Tests.Backend;
 
 namespace Vellica.Game.Tests.Assets;
@@ -62,6 +63,26 @@ public sealed class AssetLoadingTests : BackendTest
         WritePicture($"{Resources.PackagedFolder}/secret{Bundle.Extension}", width: 1);
         Assert.NotNull(Repository.GetTicketImg("Ticket"));
         Assert.Null(Repository.GetTicketImg("../../../secret"));
+    }
+
+    [Fact]
+    public void APartThatSeveralIdolsWearIsDecodedOnceWhileItsBundleIsOpen()
+    {
+        var file = QyxUtil.GetABFilePath("Convert/models/actor/QKCW1298/QKCW1298_T01A");
+        var bytes = Bundle.Write(new StoredAsset("QKCW1298_T01A", AssetKind.Model, ModelFile.Write(new ModelNode("tops"))));
+        BundleCipher.Encipher(file, bytes, Keys.BundleKey, Keys.BundleOffset);
+        AtomicFile.Write(file, bytes);
+
+        var first = Repository.GetCharacterPartModel("QKCW1298", "QKCW1298_T01A");
+        Assert.NotNull(first);
+        Assert.Same(first, Repository.GetCharacterPartModel("QKCW1298", "QKCW1298_T01A"));
+
+        Repository.UnloadLoadedAssets();
+        var afresh = Repository.GetCharacterPartModel("QKCW1298", "QKCW1298_T01A");
+        Assert.NotSame(first, afresh);
+
+        afresh!.Destroy();
+        Assert.False(Repository.GetCharacterPartModel("QKCW1298", "QKCW1298_T01A")!.IsDestroyed);
     }
 
     private static void WritePicture(string file, int width)

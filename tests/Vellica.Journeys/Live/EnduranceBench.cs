@@ -24,6 +24,7 @@ public static class EnduranceBench
             await player.JumpTo("SceneChangeBank");
         }
 
+        Console.WriteLine($"memory held after each live: {string.Join(", ", held.Select(bytes => $"{bytes / 1e6:0}"))} MB");
         var peak = await player.Ask(() => Process.GetCurrentProcess().PeakWorkingSet64);
         figures.AtMost("peak memory over ten lives", peak / 1e6, 800, "MB");
         figures.AtMost("memory after the tenth live against the second", 100.0 * (held[9] - held[1]) / held[1], 5, "%");
