@@ -10,7 +10,7 @@ public static class SceneChangeBench
     /// <summary>Journeys that between them tap their way into every scene, and out again.</summary>
     private static readonly string[] Walks =
     [
-        "first-run", "home-exits", "live-first", "live-pair", "promises", "lobby", "shop", "gacha", "outfits", "idol-wardrobe",
+        "title", "first-run", "home-exits", "home-tutorials", "live-first", "live-pair", "promises", "lobby", "shop", "gacha", "outfits", "idol-wardrobe",
         "photo-shoot", "album", "theater", "profile", "friends", "options", "remake-idol", "character-select", "photo-feed",
     ];
 
