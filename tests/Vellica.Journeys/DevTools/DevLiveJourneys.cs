@@ -27,9 +27,14 @@ public static class DevLiveJourneys
             });
             var silver = await player.Ask(() => Sys.Repository.GetMyStatusDataModel(isRequest: true));
 
+            // One result in a window of another shape, where she stands as tall on her pedestal.
+            var (width, height) = live == SELECT_LIVE_ID.SOMNEL_THERATR ? (1024, 768) : (1280, 720);
+            await player.ResizeWindow(width, height);
             await player.Reaches(nameof(SceneResult), within: LiveSteps.WholeLive);
             await player.ReachesResultStep(SceneResult.ModeT.BASE_POINT);
-            await player.Waits(1);
+
+            // The top of her cheer's jump.
+            await player.Waits(0.6);
             await player.Picture($"{live}-score");
             var score = await player.Ask(() => (int)Sys.DataStore.LiveData.LiveScore);
             Assert.True(score > 0, $"{live} scored nothing.");
@@ -42,6 +47,7 @@ public static class DevLiveJourneys
             await player.Tap("MemberDialog/Window/Footer/Yes");
             await player.Tap("おわる");
             await player.Reaches("SceneHome");
+            await player.ResizeWindow(1280, 720);
             await player.Waits(1);
             if (live == LiveTypes[^1])
                 await player.Picture("home");

@@ -10,6 +10,9 @@ public sealed partial class ResultUIController : UIController
     // Narrower than the rig's own lens, so that she fills her picture and stays sharp.
     private const float Lens = 20;
 
+    // Where the rig films her from, in the units of the screen's layout, so that she has one size at every window shape.
+    private static readonly Vector3 RigPlace = new(0, 3300, 21500);
+
     private float timeElapsed;
     private PromiseResultDataModel m_ResultDataModel = new();
     private string m_NickName = "";
@@ -45,8 +48,7 @@ public sealed partial class ResultUIController : UIController
     public GRender CreateCharaRenderTexture()
     {
         var root = GetInParents<UiRoot>()!;
-        var place = QyxUtil.CalcCanvasScale(root.Get<Canvas>()) * new Vector3(0, 3300, 21500);
-        var rig = GRender.Create("Chara Name", place, new Vector3(0, 180, 0), new Vector2(1024), imageChara, root.Owner);
+        var rig = GRender.Create("Chara Name", RigPlace, new Vector3(0, 180, 0), new Vector2(1024), imageChara, root.Owner);
         rig.GetAllInChildren<Camera>().ForEach(camera => camera.FieldOfView = Lens);
         return rig;
     }
