@@ -39,12 +39,16 @@ public static class DevLiveJourneys
             var score = await player.Ask(() => (int)Sys.DataStore.LiveData.LiveScore);
             Assert.True(score > 0, $"{live} scored nothing.");
 
+            // Nothing was earned, so the members follow the score with no count between.
             await player.Tap("スキップ");
-            await player.CloseRankUps();
-            await player.Tap("つぎへ");
+            await player.ReachesResultStep(SceneResult.ModeT.MEMBER_DIALOG);
             await player.Waits(0.5);
+            await player.SeesNo("プロミスたっせい！");
             await player.Picture($"{live}-members");
             await player.Tap("MemberDialog/Window/Footer/Yes");
+            await player.Waits(0.5);
+            if (live == SELECT_LIVE_ID.SOMNEL_THERATR)
+                await player.Picture($"{live}-end");
             await player.Tap("おわる");
             await player.Reaches("SceneHome");
             await player.ResizeWindow(1280, 720);

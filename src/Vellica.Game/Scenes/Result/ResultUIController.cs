@@ -108,6 +108,7 @@ public sealed partial class ResultUIController : UIController
     public void OpenMemberDialog()
     {
         GM.PlaySE(SE.PANEL_01);
+        ResultSkipButton.CloseButton();
         ResultMemberDialog.OpenDialog();
     }
 
