@@ -38,6 +38,9 @@ public sealed partial class ResultUIController : UIController
             reply.bonusInfos ?? [], before.rank, promise.promise.DressCodeCoordinateItem, tags, medals,
             profiles[me].thumbnailImage);
         ResultNickname.SetResultStatus(m_NickName);
+
+        // A developer's live has no bonuses, and an empty panel would look like a list that failed to load.
+        ResultBonusList.Owner.SetActive(reply.bonusInfos is { Count: > 0 });
         ResultReward.SetResultStatus(onScoreGetTiming);
         ResultCompleteDialog.SetResultStatus(reply, rankUp, before, m_NickName);
         ResultMemberDialog.SetResultStatus(promise, idols, profiles);
