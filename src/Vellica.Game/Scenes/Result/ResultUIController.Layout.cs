@@ -7,6 +7,12 @@ public sealed partial class ResultUIController
     private const float IdolX = -352;
     private const float ScoreX = 264;
 
+    // Her picture is small enough that her bow stays on the screen at the top of her cheer, and is placed so that her feet
+    // stand where the pedestal's top is; FeetInView is how far up her picture her feet are.
+    private const float IdolView = 656;
+    private const float FeetY = -245;
+    private const float FeetInView = 0.1f;
+
     private SceneObject ResultUIObjGroup = null!;
     private SceneObject ResultTitle = null!;
     private SceneObject ResultCharaModel = null!;
@@ -43,8 +49,8 @@ public sealed partial class ResultUIController
             Ui.Rays(1100, Tone.White).Faded(0.7f).At(Anchor.Centre, IdolX, 20),
             Ui.Picture("Bunting", "result/bunting").At(Anchor.Top),
             Ui.Picture("Podium", "result/podium").At(Anchor.Centre, IdolX, -276),
-            Ui.Group("IdolView", 720, 720, imageChara = Ui.RawImage("Idol", 720, 720), Ui.Sparkles(520, 600))
-                .At(Anchor.Centre, IdolX, 44).Popping().Hidden().Keep(out ResultCharaModel),
+            Ui.Group("IdolView", IdolView, IdolView, imageChara = Ui.RawImage("Idol", IdolView, IdolView), Ui.Sparkles(520, 600))
+                .At(Anchor.Centre, IdolX, FeetY + (0.5f - FeetInView) * IdolView).Popping().Hidden().Keep(out ResultCharaModel),
             ResultNickname = ResultNicknameUI.Layout().At(Anchor.Centre, IdolX, -320),
             Ui.Picture("Title", "result/title").At(Anchor.Centre, ScoreX, 300).Popping().Hidden().Keep(out ResultTitle),
             ResultBonusList = ResultBonusListUI.Layout().At(Anchor.Centre, ScoreX, -86),

@@ -10,6 +10,9 @@ public sealed partial class ResultUIController : UIController
     // Narrower than the rig's own lens, so that she fills her picture and stays sharp.
     private const float Lens = 20;
 
+    // Where the rig films her from, in the units of the screen's layout, so that she has one size at every window shape.
+    private static readonly Vector3 RigPlace = new(0, 3300, 21500);
+
     private float timeElapsed;
     private PromiseResultDataModel m_ResultDataModel = new();
     private string m_NickName = "";
@@ -35,6 +38,9 @@ public sealed partial class ResultUIController : UIController
             reply.bonusInfos ?? [], before.rank, promise.promise.DressCodeCoordinateItem, tags, medals,
             profiles[me].thumbnailImage);
         ResultNickname.SetResultStatus(m_NickName);
+
+        // A developer's live has no bonuses, and an empty panel would look like a list that failed to load.
+        ResultBonusList.Owner.SetActive(reply.bonusInfos is { Count: > 0 });
         ResultReward.SetResultStatus(onScoreGetTiming);
         ResultCompleteDialog.SetResultStatus(reply, rankUp, before, m_NickName);
         ResultMemberDialog.SetResultStatus(promise, idols, profiles);
@@ -45,8 +51,7 @@ public sealed partial class ResultUIController : UIController
     public GRender CreateCharaRenderTexture()
     {
         var root = GetInParents<UiRoot>()!;
-        var place = QyxUtil.CalcCanvasScale(root.Get<Canvas>()) * new Vector3(0, 3300, 21500);
-        var rig = GRender.Create("Chara Name", place, new Vector3(0, 180, 0), new Vector2(1024), imageChara, root.Owner);
+        var rig = GRender.Create("Chara Name", RigPlace, new Vector3(0, 180, 0), new Vector2(1024), imageChara, root.Owner);
         rig.GetAllInChildren<Camera>().ForEach(camera => camera.FieldOfView = Lens);
         return rig;
     }
@@ -106,6 +111,7 @@ public sealed partial class ResultUIController : UIController
     public void OpenMemberDialog()
     {
         GM.PlaySE(SE.PANEL_01);
+        ResultSkipButton.CloseButton();
         ResultMemberDialog.OpenDialog();
     }
 

@@ -28,7 +28,9 @@ public sealed partial class SceneResult
 
         Sys.CmnUI.CmnLoadingDialog.SetConnectingDisp(true);
         await FetchPlayer();
-        if (await FetchPromise(store.JoinPromiseId))
+        if (IsDeveloperLive)
+            await DummyApiTask(score);
+        else if (await FetchPromise(store.JoinPromiseId))
             await Report(store.JoinPromiseId, score, shots);
         Sys.CmnUI.CmnLoadingDialog.SetConnectingDisp(false);
     }

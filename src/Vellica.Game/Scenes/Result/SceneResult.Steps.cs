@@ -135,6 +135,10 @@ public sealed partial class SceneResult
     private ModeT EndBonus()
     {
         Result3D.StartIdlingMotion();
+
+        // A developer's live was no promise and earned nothing, so there is nothing to count into likes and silver.
+        if (IsDeveloperLive)
+            return After(ResultUI.OpenMemberDialog, ModeT.MEMBER_DIALOG);
         ResultUI.OpenCompleteDialog();
         return ModeT.PROMISE_COMPLETE;
     }

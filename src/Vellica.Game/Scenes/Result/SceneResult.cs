@@ -130,7 +130,7 @@ public sealed partial class SceneResult : SceneBase
     {
         Repository.IsRequestedUpdateMyStatus = true;
         var next = QyxDef.SUBSCENE_PROMISESHOP_JOIN;
-        if (m_PromiseResultDataModel is not null && m_IsEnableTutorial)
+        if (m_PromiseResultDataModel is not null && (m_IsEnableTutorial || IsDeveloperLive))
         {
             next = QyxDef.SUBSCENE_HOME;
         }

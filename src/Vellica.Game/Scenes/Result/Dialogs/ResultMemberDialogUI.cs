@@ -7,6 +7,8 @@ public sealed class ResultMemberDialogUI : ResultDialogUIBase
 {
     private const string ShareText = "「ブリスベイルヴェリカ」のプロミスをあそんだよ！結果はこんな感じ。 #vellica #ゾルフェ";
     private const float ButtonsHeight = 80;
+    private const int Columns = 3;
+    private const float NarrowWidth = 216;
 
     private readonly List<ResultMemberInfoUI> MemberInfoUIList = [];
     private ResultMemberInfoUI MemberInfoBase = null!;
@@ -22,7 +24,7 @@ public sealed class ResultMemberDialogUI : ResultDialogUIBase
             return
             [
                 Ui.Window("Window", "いっしょにあそんだメンバー", 920, 584,
-                    dialog.MemberInfoParentObj = Ui.Grid("Members", 3, 264, 328).At(Anchor.Top, 0, -72),
+                    dialog.MemberInfoParentObj = Ui.Grid("Members", Columns, 264, 328).At(Anchor.Top, 0, -72),
                     Ui.Label("Guide", "ハートをタップして「いいね」をおくろう！ ながおしもできるよ。").At(Anchor.Bottom, 0, 124)
                         .Keep(out dialog.m_GuideText),
                     dialog._share = NativeShareButton.Layout().At(Anchor.BottomRight, -40, 32),
@@ -60,6 +62,15 @@ public sealed class ResultMemberDialogUI : ResultDialogUIBase
             else
                 row.MakeMemberInfo(idols[member.userId], profiles[member.userId]);
             MemberInfoUIList.Add(row);
+        }
+
+        // Six idols leave five others, who stand in one row of narrower cards rather than spill from the window.
+        if (others.Count > Columns)
+        {
+            var grid = MemberInfoParentObj;
+            var width = grid.CellSize.X;
+            (grid.Columns, grid.CellSize) = (others.Count, grid.CellSize with { X = NarrowWidth });
+            m_DialogObject.Box.Size += new Vector2(others.Count * (NarrowWidth + Theme.Gap) - Columns * (width + Theme.Gap), 0);
         }
 
         if (others.Exists(member => !member.IsOfficialChara))
