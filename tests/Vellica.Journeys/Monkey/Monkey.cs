@@ -1,7 +1,12 @@
+using Vellica.Game.Backend.Holders;
+using Vellica.Game.Scenes.Shop.Currency;
+
 namespace Vellica.Journeys.Monkey;
 
-/// <summary>Taps, drags and types at random, favouring what it has tried least. It runs in the game's process.</summary>
-internal sealed class Monkey(int seed)
+/// <summary>
+/// Taps, drags and types at random, favouring what it has tried least over all its sittings. It runs in the game's process.
+/// </summary>
+internal sealed class Monkey(int seed, Dictionary<string, int> tries)
 {
     /// <summary>Longer than a costume change or a photo shoot's countdown, during which there is nothing to tap.</summary>
     private const double Patience = 150;
@@ -9,13 +14,16 @@ internal sealed class Monkey(int seed)
     private static readonly string[] Words = ["ハナ", "hello", "<b>", "", "RESIDENT07", "あいうえおかきくけこさしすせそ"];
 
     private readonly Random _dice = new(seed);
-    private readonly Dictionary<string, int> _tries = [];
+    private readonly SortedSet<string> _scenes = [];
 
-    public async Task Play(double seconds)
+    /// <summary>Plays for a while, and answers what it has tapped, in all, and the scenes that it reached this time.</summary>
+    public async Task<MonkeyRecord> Play(double seconds)
     {
         var (end, lastChance) = (Time.UnscaledElapsed + seconds, Time.UnscaledElapsed);
         while (Time.UnscaledElapsed < end)
         {
+            if (Sys.QyxScene?.Current is { CoreState: CORE_STATE.ON_MOVE } scene)
+                _scenes.Add(scene.Name);
             var targets = Targets();
             if (targets.Count > 0)
                 lastChance = Time.UnscaledElapsed;
@@ -25,6 +33,29 @@ internal sealed class Monkey(int seed)
             await Act(targets);
             await Wait.UnscaledSeconds(_dice.NextDouble() * 0.7);
         }
+
+        return new MonkeyRecord(tries, [.. _scenes]);
+    }
+
+    /// <summary>
+    /// The balances that the game holds, unless it knows them to be out of date, and those that it shows, once it has had time to
+    /// settle; null while it is not settled.
+    /// </summary>
+    public static async Task<ShownBalances?> Balances()
+    {
+        await Wait.UnscaledSeconds(3);
+        if (Sys.QyxScene.IsNetworkErrorDialog() || Sys.QyxScene.Current is not { CoreState: CORE_STATE.ON_MOVE })
+            return null;
+
+        var status = MyStatusInfo.instance.data;
+        return new ShownBalances(
+            LocalStorage.UserID,
+            Sys.Repository.IsRequestedUpdateMyStatus ? null : new Balances(status.dollarsSilver, status.dollarsGold, status.dollarsFreeGold),
+            [
+                .. from gauge in World.ActiveObjects().Select(target => target.Get<IdolGaugeController>()).OfType<IdolGaugeController>()
+                   where gauge.IsActiveAndEnabled
+                   select new Balances(gauge.SilverIdol, gauge.GoldIdol, gauge.FreeGoldIdol),
+            ]);
     }
 
     private static List<(string Path, Vector2 Place)> Targets() =>
@@ -48,8 +79,8 @@ internal sealed class Monkey(int seed)
         if (roll == 18 || targets.Count == 0)
             return Hands.Click(Anywhere());
 
-        var (path, place) = targets.MinBy(target => _tries.GetValueOrDefault(target.Path) + _dice.NextDouble() * 2 + Reluctance(target.Path));
-        _tries[path] = _tries.GetValueOrDefault(path) + 1;
+        var (path, place) = targets.MinBy(target => tries.GetValueOrDefault(target.Path) + _dice.NextDouble() * 2 + Reluctance(target.Path));
+        tries[path] = tries.GetValueOrDefault(path) + 1;
         Log.Warning($"[Monkey {seed}] {path}");
         return Hands.Click(place);
 

@@ -1,33 +1,82 @@
+using System.Reflection;
+
 namespace Vellica.Journeys.Monkey;
 
 public static class MonkeyJourneys
 {
-    private const int Sittings = 3;
-    private const double SittingSeconds = 300;
+    private const double SecondsEach = 15 * 60;
 
     /// <summary>Set VELLICA_MONKEY_SEEDS to a list of numbers to try others.</summary>
     [Journey("monkey")]
     public static async Task RandomPlayBreaksNothingAndIsNeverStuck(Player first)
     {
-        foreach (var seed in (Environment.GetEnvironmentVariable("VELLICA_MONKEY_SEEDS") ?? "1 2").Split(' ').Select(int.Parse))
-        {
-            var player = first.IsPlaying ? first.Venue.AddPlayer() : first;
-            await player.StartAtHome(new() { Friends = 4, Outfits = [2, 3], LoginBonusDue = true, HelpsSeen = seed % 2 == 0 });
-            for (var sitting = 0; sitting < Sittings; sitting++)
-            {
-                var dice = seed * Sittings + sitting;
-                await player.Do(() => new Monkey(dice).Play(SittingSeconds));
+        var seeds = (Environment.GetEnvironmentVariable("VELLICA_MONKEY_SEEDS") ?? "1 2").Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        var reached = new SortedSet<string>();
+        foreach (var (index, seed) in seeds.Select(int.Parse).Index())
+            reached.UnionWith(await Play(index == 0 ? first : first.Venue.AddPlayer(), seed));
 
-                // She may have deleted her account.
-                if (await player.Ask(() => LocalStorage.UserID) != player.Account.UserId)
-                    break;
-
-                // Both are killed, wherever she was.
-                player.Quit();
-                player.Venue.StopServer();
-                player.Venue.StartServer();
-                await player.Restart();
-            }
-        }
+        var missed = AllScenes().Except(reached).ToList();
+        Console.WriteLine($"[Monkey] The seeds reached {reached.Count} scenes{(missed.Count > 0 ? ", not " + string.Join(", ", missed) : "")}.");
     }
+
+    /// <summary>
+    /// Plays for a while at a time, with the server losing answers and restarting on its own. Between stretches it checks the
+    /// balances, and may kill the game, and the server too, and start again from the title.
+    /// </summary>
+    private static async Task<SortedSet<string>> Play(Player player, int seed)
+    {
+        var venue = player.Venue;
+        var mishaps = venue.Mishaps = new Mishaps(seed) { LostAnswers = 0.04, MeanUptime = TimeSpan.FromMinutes(4) };
+        var dice = new Random(seed);
+        var (scenes, tries, kills) = (new SortedSet<string>(), new Dictionary<string, int>(), 0);
+        await player.StartAtHome(new() { Friends = 4, Outfits = [2, 3], LoginBonusDue = true, HelpsSeen = seed % 2 == 0 });
+        for (var (played, stretch) = (0.0, 0); played < SecondsEach; stretch++)
+        {
+            var (monkeySeed, seconds) = (seed * 1000 + stretch, Math.Min(SecondsEach - played, dice.Next(20, 200)));
+            var record = await player.Ask(() => new Monkey(monkeySeed, tries).Play(seconds));
+            (tries, played) = (record.Tries, played + seconds);
+            scenes.UnionWith(record.Scenes);
+            await CheckBalances(player, seed);
+            if (dice.Next(3) > 0)
+                continue;
+
+            // Killed, wherever she was, and sometimes the server with her.
+            player.Quit();
+            kills++;
+            if (dice.Next(2) == 0)
+                venue.StartServer();
+            await player.Start();
+        }
+
+        venue.Mishaps = null;
+        player.Quit();
+        Console.WriteLine($"[Monkey] Seed {seed}: {mishaps.AnswersLost} answers lost, {mishaps.Restarts} restarts of the server on its own, " +
+            $"{kills} kills; scenes {string.Join(' ', scenes)}");
+        return scenes;
+    }
+
+    /// <summary>Every player's balances are the sums of her ledger, and the game holds and shows the server's.</summary>
+    private static async Task CheckBalances(Player player, int seed)
+    {
+        if (player.Venue.TakeServerFaults() is [var fault, ..])
+            throw new JourneyException($"Seed {seed}: the server failed: {fault}");
+
+        var ledgers = player.Venue.Ledgers();
+        foreach (var (id, (held, summed)) in ledgers.Where(ledger => ledger.Value.Held != ledger.Value.Summed))
+            throw new JourneyException($"Seed {seed}: player {id} holds {held}, but her ledger adds up to {summed}.");
+
+        if (await player.Ask(() => Monkey.Balances()) is not { } game || !ledgers.TryGetValue(game.UserId, out var ledger))
+            return;
+        if (game.Held is not null && game.Held != ledger.Held)
+            throw new JourneyException($"Seed {seed}: the game holds {game.Held}, but the server {ledger.Held}.");
+        if (game.Shown.Find(shown => shown != ledger.Held) is { } wrong)
+            throw new JourneyException($"Seed {seed}: the game shows {wrong}, but the server holds {ledger.Held}.");
+    }
+
+    private static IEnumerable<string> AllScenes() =>
+        from type in typeof(SceneHome).Assembly.GetTypes()
+        from method in type.GetMethods(BindingFlags.Static | BindingFlags.NonPublic | BindingFlags.Public)
+        from template in method.GetCustomAttributes<TemplateAttribute>()
+        where template.Path.StartsWith("scene/Scene", StringComparison.Ordinal)
+        select template.Path["scene/".Length..];
 }
