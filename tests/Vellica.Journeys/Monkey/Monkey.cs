@@ -30,8 +30,9 @@ internal sealed class Monkey(int seed, Dictionary<string, int> tries)
             if (Time.UnscaledElapsed - lastChance > Patience)
                 throw new JourneyException($"Seed {seed}: there has been nothing to tap for {Patience} s.");
 
-            await Act(targets);
+            // It ends right after a tap, which may have sent a call that the game is then killed in the middle of.
             await Wait.UnscaledSeconds(_dice.NextDouble() * 0.7);
+            await Act(Targets());
         }
 
         return new MonkeyRecord(tries, [.. _scenes]);
@@ -74,7 +75,9 @@ internal sealed class Monkey(int seed, Dictionary<string, int> tries)
         var roll = _dice.Next(20);
         if (Keyboard.IsEnteringText && roll < 10)
             return Hands.Send(InputEvent.Typed(Words[_dice.Next(Words.Length)]));
-        if (roll == 19)
+        // Once all that is in sight has been tried, it looks further, as the plaza and long lists hide more.
+        var isJaded = targets.Count > 0 && targets.Min(target => tries.GetValueOrDefault(target.Path)) >= 3;
+        if (roll == 19 || isJaded && roll >= 15)
             return Hands.Drag(Anywhere(), Anywhere() / 2 - Screen.Size / 4);
         if (roll == 18 || targets.Count == 0)
             return Hands.Click(Anywhere());

@@ -36,13 +36,16 @@ public static class MonkeyJourneys
             var record = await player.Ask(() => new Monkey(monkeySeed, tries).Play(seconds));
             (tries, played) = (record.Tries, played + seconds);
             scenes.UnionWith(record.Scenes);
-            await CheckBalances(player, seed);
             if (dice.Next(3) > 0)
+            {
+                await CheckBalances(player, seed);
                 continue;
+            }
 
             // Killed, wherever she was, and sometimes the server with her.
             player.Quit();
             kills++;
+            await CheckBalances(player: null, venue, seed);
             if (dice.Next(2) == 0)
                 venue.StartServer();
             await player.Start();
@@ -55,17 +58,22 @@ public static class MonkeyJourneys
         return scenes;
     }
 
-    /// <summary>Every player's balances are the sums of her ledger, and the game holds and shows the server's.</summary>
-    private static async Task CheckBalances(Player player, int seed)
+    private static Task CheckBalances(Player player, int seed) => CheckBalances(player, player.Venue, seed);
+
+    /// <summary>
+    /// The server has logged no fault, every player's balances are the sums of her ledger, and a game, if it runs, holds and shows
+    /// the server's.
+    /// </summary>
+    private static async Task CheckBalances(Player? player, Venue venue, int seed)
     {
-        if (player.Venue.TakeServerFaults() is [var fault, ..])
+        if (venue.TakeServerFaults() is [var fault, ..])
             throw new JourneyException($"Seed {seed}: the server failed: {fault}");
 
-        var ledgers = player.Venue.Ledgers();
+        var ledgers = venue.Ledgers();
         foreach (var (id, (held, summed)) in ledgers.Where(ledger => ledger.Value.Held != ledger.Value.Summed))
             throw new JourneyException($"Seed {seed}: player {id} holds {held}, but her ledger adds up to {summed}.");
 
-        if (await player.Ask(() => Monkey.Balances()) is not { } game || !ledgers.TryGetValue(game.UserId, out var ledger))
+        if (player is null || await player.Ask(() => Monkey.Balances()) is not { } game || !ledgers.TryGetValue(game.UserId, out var ledger))
             return;
         if (game.Held is not null && game.Held != ledger.Held)
             throw new JourneyException($"Seed {seed}: the game holds {game.Held}, but the server {ledger.Held}.");
