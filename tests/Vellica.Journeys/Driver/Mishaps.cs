@@ -21,20 +21,26 @@ public sealed class Mishaps(int seed)
     /// <summary>When the server next goes down.</summary>
     internal DateTime NextRestart { get; private set; } = DateTime.MaxValue;
 
-    internal bool LosesAnswer()
+    internal bool LosesAnswer(string path)
     {
         lock (_dice)
         {
             if (_dice.NextDouble() >= LostAnswers)
                 return false;
             AnswersLost++;
+            Console.WriteLine($"[Mishaps] The answer to {path} is lost.");
             return true;
         }
     }
 
     internal void ScheduleRestart(DateTime now, bool hasHappened)
     {
-        Restarts += hasHappened ? 1 : 0;
+        if (hasHappened)
+        {
+            Restarts++;
+            Console.WriteLine("[Mishaps] The server restarts.");
+        }
+
         if (MeanUptime <= TimeSpan.Zero)
             return;
         lock (_dice)

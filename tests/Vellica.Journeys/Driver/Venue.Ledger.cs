@@ -22,9 +22,7 @@ public sealed partial class Venue
                 (SELECT PlayerId, sum(Silver) AS Silver, sum(Gold) AS Gold, sum(FreeGold) AS FreeGold FROM Ledger GROUP BY PlayerId) l
             ON l.PlayerId = p.Id
             """;
-        var path = Path.Join(Folder, "server", "server.db");
-        using var connection = new SqliteConnection($"Data Source={path};Mode=ReadOnly;Pooling=False");
-        connection.Open();
+        using var connection = OpenDatabase();
         using var reader = new SqliteCommand(Query, connection).ExecuteReader();
         var ledgers = new Dictionary<string, (Balances, Balances)>();
         while (reader.Read())
@@ -35,5 +33,27 @@ public sealed partial class Venue
         }
 
         return ledgers;
+    }
+
+    /// <summary>The last entries of a player's ledger, newest first, for a report.</summary>
+    public string LedgerTail(string playerId, int count = 8)
+    {
+        using var connection = OpenDatabase();
+        var command = new SqliteCommand(
+            "SELECT At, Reason, Silver, Gold, FreeGold FROM Ledger WHERE PlayerId = $id ORDER BY Id DESC LIMIT $count", connection);
+        command.Parameters.AddWithValue("$id", playerId);
+        command.Parameters.AddWithValue("$count", count);
+        using var reader = command.ExecuteReader();
+        var lines = new List<string>();
+        while (reader.Read())
+            lines.Add($"{reader.GetString(0)} reason {reader.GetInt32(1)}: silver {reader.GetInt32(2)}, gold {reader.GetInt32(3)}, free gold {reader.GetInt32(4)}");
+        return string.Join('\n', lines);
+    }
+
+    private SqliteConnection OpenDatabase()
+    {
+        var connection = new SqliteConnection($"Data Source={Path.Join(Folder, "server", "server.db")};Mode=ReadOnly;Pooling=False");
+        connection.Open();
+        return connection;
     }
 }

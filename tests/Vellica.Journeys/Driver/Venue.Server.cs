@@ -48,7 +48,7 @@ public sealed partial class Venue
             Port = _port,
             RandomSeed = 1,
             Log = Faulted,
-            CutsAnswer = _ => Mishaps?.LosesAnswer() == true,
+            CutsAnswer = path => Mishaps?.LosesAnswer(path) == true,
         };
         _server = GameServer.Start(adjust?.Invoke(settings) ?? settings);
         Connection = _server.Connection;

@@ -1,16 +1,18 @@
 using System.Reflection;
+using Vellica.Protocol.Catalogue;
+using Vellica.Server.Accounts;
 
 namespace Vellica.Journeys.Monkey;
 
 public static class MonkeyJourneys
 {
-    private const double SecondsEach = 15 * 60;
+    private const double SecondsEach = 10 * 60;
 
     /// <summary>Set VELLICA_MONKEY_SEEDS to a list of numbers to try others.</summary>
     [Journey("monkey")]
     public static async Task RandomPlayBreaksNothingAndIsNeverStuck(Player first)
     {
-        var seeds = (Environment.GetEnvironmentVariable("VELLICA_MONKEY_SEEDS") ?? "1 2").Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        var seeds = (Environment.GetEnvironmentVariable("VELLICA_MONKEY_SEEDS") ?? "1 2 3").Split(' ', StringSplitOptions.RemoveEmptyEntries);
         var reached = new SortedSet<string>();
         foreach (var (index, seed) in seeds.Select(int.Parse).Index())
             reached.UnionWith(await Play(index == 0 ? first : first.Venue.AddPlayer(), seed));
@@ -26,10 +28,10 @@ public static class MonkeyJourneys
     private static async Task<SortedSet<string>> Play(Player player, int seed)
     {
         var venue = player.Venue;
-        var mishaps = venue.Mishaps = new Mishaps(seed) { LostAnswers = 0.04, MeanUptime = TimeSpan.FromMinutes(4) };
+        var mishaps = venue.Mishaps = new Mishaps(seed) { LostAnswers = 0.08, MeanUptime = TimeSpan.FromMinutes(3) };
         var dice = new Random(seed);
         var (scenes, tries, kills) = (new SortedSet<string>(), new Dictionary<string, int>(), 0);
-        await player.StartAtHome(new() { Friends = 4, Outfits = [2, 3], LoginBonusDue = true, HelpsSeen = seed % 2 == 0 });
+        await Begin(player, seed);
         for (var (played, stretch) = (0.0, 0); played < SecondsEach; stretch++)
         {
             var (monkeySeed, seconds) = (seed * 1000 + stretch, Math.Min(SecondsEach - played, dice.Next(20, 200)));
@@ -58,6 +60,25 @@ public static class MonkeyJourneys
         return scenes;
     }
 
+    /// <summary>Seeds differ in how far she has come, and in what she holds.</summary>
+    private static Task Begin(Player player, int seed)
+    {
+        var account = new AccountSeed
+        {
+            Friends = 4,
+            Outfits = [2, 3],
+            LoginBonusDue = true,
+            HelpsSeen = seed % 2 == 0,
+            Likes = seed % 5 == 1 ? 150 : 0,
+            Goods = seed % 3 == 0 ? [new(20_000, Amount.Gold), new(50_000, Amount.Silver)] : [],
+        };
+
+        // Partway into the tutorial she comes in by the title, which takes her on from where she left off.
+        return seed % 4 == 3
+            ? player.StartWith(account with { Tutorial = TutorialProgress.TTR_1, Dressed = false })
+            : player.StartAtHome(account);
+    }
+
     private static Task CheckBalances(Player player, int seed) => CheckBalances(player, player.Venue, seed);
 
     /// <summary>
@@ -75,10 +96,11 @@ public static class MonkeyJourneys
 
         if (player is null || await player.Ask(() => Monkey.Balances()) is not { } game || !ledgers.TryGetValue(game.UserId, out var ledger))
             return;
+        var ledgerTail = $"Her ledger ends:\n{venue.LedgerTail(game.UserId)}";
         if (game.Held is not null && game.Held != ledger.Held)
-            throw new JourneyException($"Seed {seed}: the game holds {game.Held}, but the server {ledger.Held}.");
+            throw new JourneyException($"Seed {seed}: the game holds {game.Held}, but the server {ledger.Held}. {ledgerTail}");
         if (game.Shown.Find(shown => shown != ledger.Held) is { } wrong)
-            throw new JourneyException($"Seed {seed}: the game shows {wrong}, but the server holds {ledger.Held}.");
+            throw new JourneyException($"Seed {seed}: the game shows {wrong}, but the server holds {ledger.Held}. {ledgerTail}");
     }
 
     private static IEnumerable<string> AllScenes() =>
