@@ -28,10 +28,11 @@ public static class MonkeyJourneys
     private static async Task<SortedSet<string>> Play(Player player, int seed)
     {
         var venue = player.Venue;
-        var mishaps = venue.Mishaps = new Mishaps(seed) { LostAnswers = 0.08, MeanUptime = TimeSpan.FromMinutes(3) };
         var dice = new Random(seed);
         var (scenes, tries, kills) = (new SortedSet<string>(), new Dictionary<string, int>(), 0);
         await Begin(player, seed);
+        await ExpectOutages(player);
+        var mishaps = venue.Mishaps = new Mishaps(seed) { LostAnswers = 0.08, MeanUptime = TimeSpan.FromMinutes(3) };
         for (var (played, stretch) = (0.0, 0); played < SecondsEach; stretch++)
         {
             var (monkeySeed, seconds) = (seed * 1000 + stretch, Math.Min(SecondsEach - played, dice.Next(20, 200)));
@@ -51,6 +52,7 @@ public static class MonkeyJourneys
             if (dice.Next(2) == 0)
                 venue.StartServer();
             await player.Start();
+            await ExpectOutages(player);
         }
 
         venue.Mishaps = null;
@@ -77,6 +79,13 @@ public static class MonkeyJourneys
         return seed % 4 == 3
             ? player.StartWith(account with { Tutorial = TutorialProgress.TTR_1, Dressed = false })
             : player.StartAtHome(account);
+    }
+
+    // The game logs it as an error when the server cannot be reached for its files, and offers to try again.
+    private static async Task ExpectOutages(Player player)
+    {
+        await player.Expects("Url Info Download Error");
+        await player.Expects("DownloadAsset() Download Error");
     }
 
     private static Task CheckBalances(Player player, int seed) => CheckBalances(player, player.Venue, seed);
