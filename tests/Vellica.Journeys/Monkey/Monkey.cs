@@ -45,6 +45,15 @@ internal sealed class Monkey(int seed, Dictionary<string, int> tries)
     public static async Task<ShownBalances?> Balances()
     {
         await Wait.UnscaledSeconds(3);
+
+        // No call may be on its way when the journey reads the server's records.
+        for (var (quiet, frames) = (0, 0); quiet < 30; quiet = Background.IsBusy ? 0 : quiet + 1, frames++)
+        {
+            if (frames > 600)
+                return null;
+            await Wait.NextFrame();
+        }
+
         if (Sys.QyxScene.IsNetworkErrorDialog() || Sys.QyxScene.Current is not { CoreState: CORE_STATE.ON_MOVE })
             return null;
 

@@ -99,11 +99,13 @@ public static class MonkeyJourneys
         if (venue.TakeServerFaults() is [var fault, ..])
             throw new JourneyException($"Seed {seed}: the server failed: {fault}");
 
+        // The game settles first, as the calls that it makes meanwhile change what the server holds.
+        var game = player is null ? null : await player.Ask(() => Monkey.Balances());
         var ledgers = venue.Ledgers();
         foreach (var (id, (held, summed)) in ledgers.Where(ledger => ledger.Value.Held != ledger.Value.Summed))
             throw new JourneyException($"Seed {seed}: player {id} holds {held}, but her ledger adds up to {summed}.");
 
-        if (player is null || await player.Ask(() => Monkey.Balances()) is not { } game || !ledgers.TryGetValue(game.UserId, out var ledger))
+        if (game is null || !ledgers.TryGetValue(game.UserId, out var ledger))
             return;
         var ledgerTail = $"Her ledger ends:\n{venue.LedgerTail(game.UserId)}";
         if (game.Held is not null && game.Held != ledger.Held)
