@@ -29,7 +29,7 @@ public static class MonkeyJourneys
     {
         var venue = player.Venue;
         var dice = new Random(seed);
-        var (scenes, tries, kills) = (new SortedSet<string>(), new Dictionary<string, int>(), 0);
+        var (scenes, tries, kills, checks) = (new SortedSet<string>(), new Dictionary<string, int>(), 0, 0);
         await Begin(player, seed);
         await ExpectOutages(player);
         var mishaps = venue.Mishaps = new Mishaps(seed) { LostAnswers = 0.08, MeanUptime = TimeSpan.FromMinutes(3) };
@@ -41,7 +41,7 @@ public static class MonkeyJourneys
             scenes.UnionWith(record.Scenes);
             if (dice.Next(3) > 0)
             {
-                await CheckBalances(player, seed);
+                checks += await CheckBalances(player, seed) ? 1 : 0;
                 continue;
             }
 
@@ -58,7 +58,7 @@ public static class MonkeyJourneys
         venue.Mishaps = null;
         player.Quit();
         Console.WriteLine($"[Monkey] Seed {seed}: {mishaps.AnswersLost} answers lost, {mishaps.Restarts} restarts of the server on its own, " +
-            $"{kills} kills; scenes {string.Join(' ', scenes)}");
+            $"{kills} kills, {checks} checks of the game's balances; scenes {string.Join(' ', scenes)}");
         return scenes;
     }
 
@@ -88,13 +88,13 @@ public static class MonkeyJourneys
         await player.Expects("DownloadAsset() Download Error");
     }
 
-    private static Task CheckBalances(Player player, int seed) => CheckBalances(player, player.Venue, seed);
+    private static Task<bool> CheckBalances(Player player, int seed) => CheckBalances(player, player.Venue, seed);
 
     /// <summary>
     /// The server has logged no fault, every player's balances are the sums of her ledger, and a game, if it runs, holds and shows
-    /// the server's.
+    /// the server's. Answers whether the game's were compared, which they are not while it is unsettled.
     /// </summary>
-    private static async Task CheckBalances(Player? player, Venue venue, int seed)
+    private static async Task<bool> CheckBalances(Player? player, Venue venue, int seed)
     {
         if (venue.TakeServerFaults() is [var fault, ..])
             throw new JourneyException($"Seed {seed}: the server failed: {fault}");
@@ -106,12 +106,13 @@ public static class MonkeyJourneys
             throw new JourneyException($"Seed {seed}: player {id} holds {held}, but her ledger adds up to {summed}.");
 
         if (game is null || !ledgers.TryGetValue(game.UserId, out var ledger))
-            return;
+            return false;
         var ledgerTail = $"Her ledger ends:\n{venue.LedgerTail(game.UserId)}";
         if (game.Held is not null && game.Held != ledger.Held)
             throw new JourneyException($"Seed {seed}: the game holds {game.Held}, but the server {ledger.Held}. {ledgerTail}");
         if (game.Shown.Find(shown => shown != ledger.Held) is { } wrong)
             throw new JourneyException($"Seed {seed}: the game shows {wrong}, but the server holds {ledger.Held}. {ledgerTail}");
+        return game.Held is not null || game.Shown.Count > 0;
     }
 
     private static IEnumerable<string> AllScenes() =>
