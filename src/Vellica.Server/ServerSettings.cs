@@ -33,6 +33,12 @@ public sealed record ServerSettings
     /// <summary>Receives the server's own faults, on any thread.</summary>
     public Action<string> Log { get; init; } = Console.Error.WriteLine;
 
+    /// <summary>
+    /// Asked with its path as the answer to each call is about to go out, after the call has been saved. True cuts the
+    /// connection instead, as a network that fails on the way back would. Tests use it to lose replies.
+    /// </summary>
+    public Func<string, bool>? CutsAnswer { get; init; }
+
     /// <summary>A game older than this is told to update.</summary>
     public string AppVersion { get; set; } = "1.0.0";
 

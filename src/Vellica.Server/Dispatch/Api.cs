@@ -60,6 +60,12 @@ internal sealed class Api(WebApplication app, World world)
         (NETWORK_ERROR_CODE code, string body) = world.Settings.Maintenance is { } maintenance
             ? (MAINTENANCE, JsonHandler.ToJson(maintenance))
             : await Attempt(http, work);
+        if (world.Settings.CutsAnswer?.Invoke(http.Request.Path) == true)
+        {
+            http.Abort();
+            return;
+        }
+
         http.Response.Headers[WireHeaders.ErrorCode] = code.ToString("D");
         http.Response.Headers[WireHeaders.ServerTime] = WireDate.Format(world.Now);
         http.Response.ContentType = "application/json; charset=utf-8";

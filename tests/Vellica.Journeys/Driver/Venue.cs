@@ -14,6 +14,7 @@ public sealed partial class Venue : IDisposable
         _pictures = Path.Join(Artifacts, WindowSize == DefaultWindowSize ? "screens" : $"screens-{WindowSize.Width}x{WindowSize.Height}", name);
         if (Directory.Exists(_pictures))
             Directory.Delete(_pictures, recursive: true);
+        Clock.Moved += RestartIfDue;
     }
 
     public static readonly (int Width, int Height) DefaultWindowSize = (Screen.InitialWidth, Screen.InitialHeight);

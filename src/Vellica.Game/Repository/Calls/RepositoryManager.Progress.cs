@@ -20,12 +20,19 @@ public sealed partial class RepositoryManager
         string userId, Action<UserStatusDataModel>? onSuccess = null, Action<NETWORK_ERROR_CODE>? onError = null) =>
         Endpoint<GetUserStatusEndpoint>().Call(new() { userId = userId }, onSuccess, onError);
 
-    public Task<RankUpDataModel?> CheckRankup() =>
-        Endpoint<RankUpEndpoint>().Call();
+    // A rise pays its rewards into her balances, so the status held here is out of date after either call.
+    public Task<RankUpDataModel?> CheckRankup()
+    {
+        IsRequestedUpdateMyStatus = true;
+        return Endpoint<RankUpEndpoint>().Call();
+    }
 
     public Task<myRankUpDataModel?> CheckmyRankup(
-        Action<myRankUpDataModel>? onSuccess = null, Action<NETWORK_ERROR_CODE>? onError = null) =>
-        Endpoint<myRankUpEndpoint>().Call(onSuccess, onError);
+        Action<myRankUpDataModel>? onSuccess = null, Action<NETWORK_ERROR_CODE>? onError = null)
+    {
+        IsRequestedUpdateMyStatus = true;
+        return Endpoint<myRankUpEndpoint>().Call(onSuccess, onError);
+    }
 
     public Task<MyTutorialProgressDataModel?> GetMyTutorialProgress(Action<MyTutorialProgressDataModel>? onSuccess = null) =>
         Endpoint<GetMyTutorialProgressEndpoint>().Call(onSuccess, RouteCheck);

@@ -84,6 +84,9 @@ public sealed partial class RepositoryManager
         Action<NETWORK_ERROR_CODE>? onCloseErrorDialog = null)
     {
         Log.Info($"shotCount : {shotCount}");
+
+        // The report is paid in silver.
+        IsRequestedUpdateMyStatus = true;
         return Endpoint<ResultPromiseEndpoint>().Call(
             new()
             {
