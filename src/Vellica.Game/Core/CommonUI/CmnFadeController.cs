@@ -3,7 +3,7 @@ namespace Vellica.Game.Core.CommonUI;
 /// <summary>Covers and uncovers the screen, with a plain colour or with a picture that wipes across.</summary>
 public sealed partial class CmnFadeController : Component
 {
-    private readonly CoverPictures _pictures = new();
+    private static CoverPictures Pictures => CoverPictures.Shared;
 
     private Image _Tex_White = null!;
     private SceneObject fadePanel = null!;
@@ -71,7 +71,7 @@ public sealed partial class CmnFadeController : Component
         if (covers)
         {
             SetWipeRange(0);
-            fadeUI.Texture = _pictures.Draw();
+            fadeUI.Texture = Pictures.Draw();
         }
 
         SetPanelMask();

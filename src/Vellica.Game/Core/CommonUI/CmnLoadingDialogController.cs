@@ -5,7 +5,7 @@ public sealed partial class CmnLoadingDialogController : Component
 {
     private const float SAVE_DSP_MIN_TIME = 0.5f;
 
-    private readonly CoverPictures _pictures = new();
+    private static CoverPictures Pictures => CoverPictures.Shared;
 
     private SceneObject readingDialog = null!;
     private Label readingDialogText = null!;
@@ -73,7 +73,7 @@ public sealed partial class CmnLoadingDialogController : Component
     public void BgSetActive(bool flag)
     {
         bg.Owner.SetActive(flag);
-        bg.Texture = flag ? _pictures.Draw() : null;
+        bg.Texture = flag ? Pictures.Draw() : null;
     }
 
     public void BgSetTexture(int number) => bg.Texture = Sys.Repository.GetLoadingImage2D($"LOA_BG{number:00}");
