@@ -52,12 +52,14 @@ public sealed partial class PhotoStudioUIController
         Ui.Picture("CameraFrame", "studio/viewfinder").Fill().Keep(out m_CameraFrame),
         Input = Ui.Blocker("TouchArea").As<PhotoStudio3DInputController>(_ => []));
 
+    // The photo leaves no room for a header across the top, so its plate heads the left column, under the back button.
     private UiRect Exits() => Ui.Group("Exits",
-        Asking(Ui.Back(), MenuButton.Back, SE.BACK).At(Anchor.TopLeft, Theme.Margin, -16),
-        Ui.Label("Title", "フォト\nスタジオ", Theme.Lettering(Tone.Sky, 34)).At(Anchor.TopLeft, 124, -12),
-        Asking(Ui.Tile("Coord", "コーデ", Icon.Dress, Tone.Lavender), MenuButton.Coord).At(Anchor.Centre, -SideColumn, 164),
-        Asking(Ui.Tile("Album", "アルバム", Icon.Book, Tone.Mint), MenuButton.Album).At(Anchor.Centre, -SideColumn, 8),
-        Ui.Image("AlbumCount", Chrome.Chip(Theme.Plain)).Sized(168, 48).At(Anchor.Centre, -SideColumn, -92).With(
+        Asking(Ui.Back(), MenuButton.Back, SE.BACK).At(Anchor.TopLeft, Theme.Margin, -10),
+        Ui.Image("Plate", Chrome.Pill(Theme.Accent)).Sized(284, 56).At(Anchor.Centre, -SideColumn, 228)
+            .With(Ui.Label("Title", "フォト スタジオ", Theme.Lettering(Theme.Accent, 30))),
+        Asking(Ui.Tile("Coord", "コーデ", Icon.Dress, Tone.Lavender), MenuButton.Coord).At(Anchor.Centre, -SideColumn, 100),
+        Asking(Ui.Tile("Album", "アルバム", Icon.Book, Tone.Mint), MenuButton.Album).At(Anchor.Centre, -SideColumn, -56),
+        Ui.Image("AlbumCount", Chrome.Chip(Theme.Plain)).Sized(168, 48).At(Anchor.Centre, -SideColumn, -156).With(
             m_AlbumItemNumNow = Ui.Label("Count", Theme.Number with { Color = Color.White }).Sized(64, 40).At(Anchor.Left, 10),
             Ui.Label("Capacity", $"/ {AlbumStore.Capacity}", Theme.Caption).At(Anchor.Right, -22)),
         Ui.Button("Passport", "パスポート", Theme.Premium).Small().Cmn(SE.OK).OnClick(this, static ui => ui.StartDialogVIPPass())
