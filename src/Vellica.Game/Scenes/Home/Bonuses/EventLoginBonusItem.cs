@@ -17,8 +17,9 @@ public sealed class EventLoginBonusItem : Component
         day.m_DateText = Ui.Label("Date", Theme.Heading with { Size = 22 }).Sized(112, 30).At(Anchor.Top, 0, -4),
         day.m_ItemIcon = Ui.Image("Icon", 76, 76),
         day.m_ItemNum = Ui.Label("Count", Theme.Strong with { Size = 22 }).Sized(112, 30).At(Anchor.Bottom, 0, 4),
-        day.m_Stamp = Ui.Picture("Stamp", "home/bear").Sized(96, 96).Turned(14)
-            .With(Ui.Label("Text", "GET!", Theme.Banner with { Size = 30 }).CentredAt(Anchor.Bottom, 0, 14)),
+        // A hollow ring round the icon, so that a collected day still shows what it gave and how many.
+        day.m_Stamp = Ui.Image("Stamp", Chrome.Ring).Sized(78, 78).Tinted(Tone.Pink.Main).Turned(14)
+            .With(Ui.Label("Text", "GET!", Theme.Banner with { Size = 26 }).CentredAt(Anchor.Centre)),
     ]);
 
     public void SetData(LoginBonusItemMasterDataModel itemData, bool isGet)
