@@ -31,6 +31,7 @@ public sealed class SchemaTests : ServerTest
         using (SqliteConnection old = Open(Path.Combine(DataFolder, "server.db")))
         {
             using var fixture = new StreamReader(typeof(SchemaTests).Assembly.GetManifestResourceStream("version-1.sql")!);
+            Run(old, Migrations.Scripts[0]);
             Run(old, fixture.ReadToEnd());
         }
 

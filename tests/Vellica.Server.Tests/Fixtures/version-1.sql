@@ -1,65 +1,14 @@
--- A database as the server of schema version 1 left it: the residents, and the player ハルカ (user name
--- sPTusyjmPQ6R6lBhtJ4k, password AQTq6gWzgr), friend of two residents, who bought shoes, a second outfit slot and gold.
+-- The rows of a database as the server of schema version 1 left it, to be put in the tables of the first migration: the
+-- residents, and the player ハルカ (user name sPTusyjmPQ6R6lBhtJ4k, password AQTq6gWzgr), friend of two residents, who
+-- bought shoes, a second outfit slot and gold.
 PRAGMA foreign_keys=OFF;
 BEGIN TRANSACTION;
-CREATE TABLE IF NOT EXISTS "Balloons" (
-    "Id" INTEGER NOT NULL CONSTRAINT "PK_Balloons" PRIMARY KEY AUTOINCREMENT,
-    "FromId" TEXT NOT NULL,
-    "ToId" TEXT NOT NULL,
-    "StampId" TEXT NOT NULL,
-    "At" TEXT NOT NULL,
-    "IsRead" INTEGER NOT NULL
-);
-CREATE TABLE IF NOT EXISTS "Friendships" (
-    "OffererId" TEXT NOT NULL,
-    "OffereeId" TEXT NOT NULL,
-    "IsApproved" INTEGER NOT NULL,
-    "At" TEXT NOT NULL,
-    "OffererKnows" INTEGER NOT NULL,
-    "OffereeKnows" INTEGER NOT NULL,
-    CONSTRAINT "PK_Friendships" PRIMARY KEY ("OffererId", "OffereeId")
-);
 INSERT INTO Friendships VALUES('6889e26a-264e-4b1f-81d5-c96cc9e766c4','resident-1',1,'2030-03-10 12:00:00',1,1);
 INSERT INTO Friendships VALUES('6889e26a-264e-4b1f-81d5-c96cc9e766c4','resident-2',1,'2030-03-10 12:00:00',1,1);
-CREATE TABLE IF NOT EXISTS "Gifts" (
-    "Id" INTEGER NOT NULL CONSTRAINT "PK_Gifts" PRIMARY KEY AUTOINCREMENT,
-    "PlayerId" TEXT NOT NULL,
-    "What" TEXT NOT NULL,
-    "Count" INTEGER NOT NULL,
-    "Text" TEXT NOT NULL,
-    "Reason" INTEGER NOT NULL,
-    "SentAt" TEXT NOT NULL,
-    "ReceivedAt" TEXT NULL
-);
 INSERT INTO Gifts VALUES(1,'6889e26a-264e-4b1f-81d5-c96cc9e766c4','silver',1000,'デビューおめでとう！',1,'2030-03-10 12:00:00',NULL);
 INSERT INTO Gifts VALUES(2,'6889e26a-264e-4b1f-81d5-c96cc9e766c4','gold',300,'デビューおめでとう！',1,'2030-03-10 12:00:00',NULL);
 INSERT INTO Gifts VALUES(3,'6889e26a-264e-4b1f-81d5-c96cc9e766c4','ticket-gacha',2,'デビューおめでとう！',1,'2030-03-10 12:00:00',NULL);
-CREATE TABLE IF NOT EXISTS "GoldPurchases" (
-    "Id" TEXT NOT NULL CONSTRAINT "PK_GoldPurchases" PRIMARY KEY,
-    "PlayerId" TEXT NOT NULL,
-    "Product" INTEGER NOT NULL,
-    "Yen" INTEGER NOT NULL,
-    "At" TEXT NOT NULL
-);
 INSERT INTO GoldPurchases VALUES('D47438E1-E7B1-4B61-BD9D-04248066E4C8','6889e26a-264e-4b1f-81d5-c96cc9e766c4',5,3000,'2030-03-10 12:00:00');
-CREATE TABLE IF NOT EXISTS "GuestRewards" (
-    "Id" INTEGER NOT NULL CONSTRAINT "PK_GuestRewards" PRIMARY KEY AUTOINCREMENT,
-    "PlayerId" TEXT NOT NULL,
-    "OwnerId" TEXT NOT NULL,
-    "Title" TEXT NOT NULL,
-    "SongId" TEXT NOT NULL,
-    "PlaceId" TEXT NOT NULL,
-    "Rank" INTEGER NOT NULL,
-    "At" TEXT NOT NULL
-);
-CREATE TABLE IF NOT EXISTS "Holdings" (
-    "PlayerId" TEXT NOT NULL,
-    "Kind" INTEGER NOT NULL,
-    "ItemId" TEXT NOT NULL,
-    "Count" INTEGER NOT NULL,
-    "At" TEXT NOT NULL,
-    CONSTRAINT "PK_Holdings" PRIMARY KEY ("PlayerId", "Kind", "ItemId")
-);
 INSERT INTO Holdings VALUES('6889e26a-264e-4b1f-81d5-c96cc9e766c4',1,'item-41010',0,'2030-03-10 12:00:00');
 INSERT INTO Holdings VALUES('6889e26a-264e-4b1f-81d5-c96cc9e766c4',1,'item-41012',0,'2030-03-10 12:00:00');
 INSERT INTO Holdings VALUES('6889e26a-264e-4b1f-81d5-c96cc9e766c4',1,'item-41013',0,'2030-03-10 12:00:00');
@@ -67,49 +16,14 @@ INSERT INTO Holdings VALUES('6889e26a-264e-4b1f-81d5-c96cc9e766c4',4,'ticket-exc
 INSERT INTO Holdings VALUES('6889e26a-264e-4b1f-81d5-c96cc9e766c4',4,'ticket-gacha',3,'2030-03-10 12:00:00');
 INSERT INTO Holdings VALUES('6889e26a-264e-4b1f-81d5-c96cc9e766c4',4,'ticket-promise',10,'2030-03-10 12:00:00');
 INSERT INTO Holdings VALUES('6889e26a-264e-4b1f-81d5-c96cc9e766c4',1,'item-41022',0,'2030-03-10 12:00:00');
-CREATE TABLE IF NOT EXISTS "Ledger" (
-    "Id" INTEGER NOT NULL CONSTRAINT "PK_Ledger" PRIMARY KEY AUTOINCREMENT,
-    "PlayerId" TEXT NOT NULL,
-    "Reason" INTEGER NOT NULL,
-    "At" TEXT NOT NULL,
-    "Silver" INTEGER NOT NULL,
-    "Gold" INTEGER NOT NULL,
-    "FreeGold" INTEGER NOT NULL,
-    "GoldAfter" INTEGER NOT NULL,
-    "FreeGoldAfter" INTEGER NOT NULL
-);
 INSERT INTO Ledger VALUES(1,'6889e26a-264e-4b1f-81d5-c96cc9e766c4',1,'2030-03-10 12:00:00',5000,0,0,0,0);
 INSERT INTO Ledger VALUES(2,'6889e26a-264e-4b1f-81d5-c96cc9e766c4',1,'2030-03-10 12:00:00',0,0,1500,0,1500);
 INSERT INTO Ledger VALUES(3,'6889e26a-264e-4b1f-81d5-c96cc9e766c4',1,'2030-03-10 12:00:00',0,300,0,300,1500);
 INSERT INTO Ledger VALUES(4,'6889e26a-264e-4b1f-81d5-c96cc9e766c4',7,'2030-03-10 12:00:00',-360,0,0,300,1500);
 INSERT INTO Ledger VALUES(5,'6889e26a-264e-4b1f-81d5-c96cc9e766c4',10,'2030-03-10 12:00:00',0,0,-50,300,1450);
 INSERT INTO Ledger VALUES(6,'6889e26a-264e-4b1f-81d5-c96cc9e766c4',2,'2030-03-10 12:00:00',0,3000,450,3300,1900);
-CREATE TABLE IF NOT EXISTS "Likes" (
-    "Id" INTEGER NOT NULL CONSTRAINT "PK_Likes" PRIMARY KEY AUTOINCREMENT,
-    "FromId" TEXT NOT NULL,
-    "ToId" TEXT NOT NULL,
-    "Type" INTEGER NOT NULL,
-    "Occasion" TEXT NOT NULL,
-    "At" TEXT NOT NULL,
-    "IsThanked" INTEGER NOT NULL
-);
-CREATE TABLE IF NOT EXISTS "OutfitSlots" (
-    "PlayerId" TEXT NOT NULL,
-    "Number" INTEGER NOT NULL,
-    "Name" TEXT NOT NULL,
-    "Pieces" TEXT NOT NULL,
-    CONSTRAINT "PK_OutfitSlots" PRIMARY KEY ("PlayerId", "Number")
-);
 INSERT INTO OutfitSlots VALUES('6889e26a-264e-4b1f-81d5-c96cc9e766c4',1,'','');
 INSERT INTO OutfitSlots VALUES('6889e26a-264e-4b1f-81d5-c96cc9e766c4',2,'','');
-CREATE TABLE IF NOT EXISTS "Photos" (
-    "Id" TEXT NOT NULL CONSTRAINT "PK_Photos" PRIMARY KEY,
-    "OwnerId" TEXT NOT NULL,
-    "Slot" INTEGER NOT NULL,
-    "Path" TEXT NOT NULL,
-    "Likes" INTEGER NOT NULL,
-    "At" TEXT NOT NULL
-);
 INSERT INTO Photos VALUES('resident-1-photo-1','resident-1',1,'residents/resident-1/photo1.png',4,'2030-03-10 07:00:00');
 INSERT INTO Photos VALUES('resident-1-photo-2','resident-1',2,'residents/resident-1/photo2.png',8,'2030-03-10 02:00:00');
 INSERT INTO Photos VALUES('resident-10-photo-1','resident-10',1,'residents/resident-10/photo1.png',2,'2030-03-08 10:00:00');
@@ -137,45 +51,6 @@ INSERT INTO Photos VALUES('resident-7-photo-1','resident-7',1,'residents/residen
 INSERT INTO Photos VALUES('resident-7-photo-2','resident-7',2,'residents/resident-7/photo2.png',16,'2030-03-07 14:00:00');
 INSERT INTO Photos VALUES('resident-8-photo-1','resident-8',1,'residents/resident-8/photo1.png',5,'2030-03-08 20:00:00');
 INSERT INTO Photos VALUES('resident-9-photo-1','resident-9',1,'residents/resident-9/photo1.png',18,'2030-03-08 15:00:00');
-CREATE TABLE IF NOT EXISTS "Players" (
-    "Id" TEXT NOT NULL CONSTRAINT "PK_Players" PRIMARY KEY,
-    "Username" TEXT NOT NULL,
-    "FriendCode" TEXT NOT NULL,
-    "Standing" INTEGER NOT NULL,
-    "LastLoginAt" TEXT NOT NULL,
-    "TermsVersion" INTEGER NOT NULL,
-    "PasswordHash" TEXT NOT NULL,
-    "TerminalHash" TEXT NOT NULL,
-    "TokenHash" TEXT NULL,
-    "DeviceToken" TEXT NOT NULL,
-    "TakeoverCode" TEXT NULL,
-    "TakeoverHash" TEXT NULL,
-    "TakeoverExpiresAt" TEXT NOT NULL,
-    "SocialPlatform" INTEGER NOT NULL,
-    "SocialHash" TEXT NULL,
-    "Name" TEXT NOT NULL,
-    "Parts" TEXT NOT NULL,
-    "Worn" TEXT NOT NULL,
-    "SlotNo" INTEGER NOT NULL,
-    "Introduction" TEXT NOT NULL,
-    "Catchphrase" TEXT NOT NULL,
-    "Birthday" TEXT NOT NULL,
-    "Icon" TEXT NOT NULL,
-    "Signature" TEXT NOT NULL,
-    "FavouritePieceId" TEXT NOT NULL,
-    "SkinId" TEXT NOT NULL,
-    "Tutorial" INTEGER NOT NULL,
-    "HelpsSeen" INTEGER NOT NULL,
-    "Rank" INTEGER NOT NULL,
-    "Likes" INTEGER NOT NULL,
-    "LastBonusDay" TEXT NOT NULL,
-    "Silver" INTEGER NOT NULL,
-    "Gold" INTEGER NOT NULL,
-    "FreeGold" INTEGER NOT NULL,
-    "AgeBand" INTEGER NOT NULL,
-    "Mileage" INTEGER NOT NULL,
-    "PromisePoints" INTEGER NOT NULL
-);
 INSERT INTO Players VALUES('resident-1','resident-1','RESIDENT01',2,'0001-01-01 00:00:00',0,'','',NULL,'',NULL,NULL,'0001-01-01 00:00:00',0,NULL,'ひまり','10000007-0000-0000-0000-100000000033 10000007-0000-0000-0000-200000000103 10000007-0000-0000-0000-300000000107 10000007-0000-0000-0000-400000000104 10000007-0000-0000-0000-500000000002 10000007-0000-0000-0000-600000000101 10000007-0000-0000-0000-700000000004 10000007-0000-0000-0000-800000000102','item-41060 item-41061 item-41062 item-41063',1,'ダンスが だいすき！いっしょに ライブしようね。','いつでも ぜんりょく！','2000-07-12','residents/resident-1/icon.png','','item-41060','skin-1',7,0,4,450,'0001-01-01 00:00:00',0,0,0,0,0,0);
 INSERT INTO Players VALUES('resident-10','resident-10','RESIDENT10',2,'0001-01-01 00:00:00',0,'','',NULL,'',NULL,NULL,'0001-01-01 00:00:00',0,NULL,'ももか','10000007-0000-0000-0000-100000000033 10000007-0000-0000-0000-200000000102 10000007-0000-0000-0000-300000000010 10000007-0000-0000-0000-400000000105 10000007-0000-0000-0000-500000000002 10000007-0000-0000-0000-600000000103 10000007-0000-0000-0000-700000000004 10000007-0000-0000-0000-800000000001','item-41020 item-41021 item-41022 item-41023',1,'ピンクの コーデが いちばん すき！','ハートを きゅん！','2000-03-03','residents/resident-10/icon.png','','item-41020','skin-5',7,0,2,100,'0001-01-01 00:00:00',0,0,0,0,0,0);
 INSERT INTO Players VALUES('resident-11','resident-11','RESIDENT11',2,'0001-01-01 00:00:00',0,'','',NULL,'',NULL,NULL,'0001-01-01 00:00:00',0,NULL,'ちとせ','10000007-0000-0000-0000-100000000109 10000007-0000-0000-0000-200000000107 10000007-0000-0000-0000-300000000104 10000007-0000-0000-0000-400000000102 10000007-0000-0000-0000-500000000002 10000007-0000-0000-0000-600000000003 10000007-0000-0000-0000-700000000103 10000007-0000-0000-0000-800000000001','item-41130 item-41131 item-41132 item-41133',1,'レッスンは うらぎらない、が モットーです。','まいにち いっぽずつ','2000-11-15','residents/resident-11/icon.png','','item-41130','skin-1',7,0,12,4900,'0001-01-01 00:00:00',0,0,0,0,0,0);
@@ -197,71 +72,11 @@ INSERT INTO Players VALUES('resident-7','resident-7','RESIDENT07',2,'0001-01-01 
 INSERT INTO Players VALUES('resident-8','resident-8','RESIDENT08',2,'0001-01-01 00:00:00',0,'','',NULL,'',NULL,NULL,'0001-01-01 00:00:00',0,NULL,'なつめ','10000007-0000-0000-0000-100000000033 10000007-0000-0000-0000-200000000104 10000007-0000-0000-0000-300000000107 10000007-0000-0000-0000-400000000108 10000007-0000-0000-0000-500000000002 10000007-0000-0000-0000-600000000104 10000007-0000-0000-0000-700000000004 10000007-0000-0000-0000-800000000103','item-41070 item-41071 item-41072 item-41073',1,'フレンド ぼしゅうちゅう！スタンプ まってるよ。','はじけて いこう！','2000-08-01','residents/resident-8/icon.png','','item-41070','skin-3',7,0,5,700,'0001-01-01 00:00:00',0,0,0,0,0,0);
 INSERT INTO Players VALUES('resident-9','resident-9','RESIDENT09',2,'0001-01-01 00:00:00',0,'','',NULL,'',NULL,NULL,'0001-01-01 00:00:00',0,NULL,'ルカ','10000007-0000-0000-0000-100000000108 10000007-0000-0000-0000-200000000106 10000007-0000-0000-0000-300000000110 10000007-0000-0000-0000-400000000104 10000007-0000-0000-0000-500000000002 10000007-0000-0000-0000-600000000003 10000007-0000-0000-0000-700000000102 10000007-0000-0000-0000-800000000102','item-41160 item-41161 item-41162 item-41163',1,'さつえいの プロミス、よく ひらいてます。','こよいも ショータイム','2000-12-24','residents/resident-9/icon.png','','item-41160','skin-4',7,0,18,13600,'0001-01-01 00:00:00',0,0,0,0,0,0);
 INSERT INTO Players VALUES('6889e26a-264e-4b1f-81d5-c96cc9e766c4','sPTusyjmPQ6R6lBhtJ4k','ESGNMBL9JP',1,'2030-03-10 12:00:00',1,'yKAvX4lUut9HPN0u:4b5snZMZKHXGxJJwrQLZWKRbUyeZ+/QpyZ3s3g+kxzM=','D9rwoKuK3yeFnKovYxdMozrZ1p7Wp0gFzdVL+yMwp3w=','Gc1MJhP9pL2mKBPNDG+45ySRTgEwR8FlY6rrNHQpQwY=','',NULL,NULL,'0001-01-01 00:00:00',0,NULL,'ハルカ','10000007-0000-0000-0000-100000000033 10000007-0000-0000-0000-200000000006 10000007-0000-0000-0000-300000000010 10000007-0000-0000-0000-400000000009 10000007-0000-0000-0000-500000000002 10000007-0000-0000-0000-600000000003 10000007-0000-0000-0000-700000000004 10000007-0000-0000-0000-800000000001','item-41010 item-41012 item-41013',1,'','','2000-01-01','residents/resident-20/icon.png','','','skin-1',7,-1,1,0,'2030-03-10 00:00:00',4640,3300,1900,0,0,0);
-CREATE TABLE IF NOT EXISTS "Promises" (
-    "Id" TEXT NOT NULL CONSTRAINT "PK_Promises" PRIMARY KEY,
-    "OwnerId" TEXT NOT NULL,
-    "OfferId" TEXT NULL,
-    "State" INTEGER NOT NULL,
-    "Title" TEXT NOT NULL,
-    "Description" TEXT NOT NULL,
-    "Rank" INTEGER NOT NULL,
-    "Genre" INTEGER NOT NULL,
-    "Limitation" INTEGER NOT NULL,
-    "MaxEntry" INTEGER NOT NULL,
-    "SongId" TEXT NOT NULL,
-    "PlaceId" TEXT NOT NULL,
-    "DressCodeId" TEXT NULL,
-    "SituationIds" TEXT NOT NULL,
-    "TagIds" TEXT NOT NULL,
-    "InvitedIds" TEXT NOT NULL,
-    "OfficialIds" TEXT NOT NULL,
-    "ExpiresAt" TEXT NOT NULL
-);
-CREATE TABLE IF NOT EXISTS "StoredReplies" (
-    "Id" TEXT NOT NULL CONSTRAINT "PK_StoredReplies" PRIMARY KEY,
-    "Body" BLOB NOT NULL,
-    "At" TEXT NOT NULL
-);
 INSERT INTO StoredReplies VALUES('pkqaEG1cOL18kxPv6TgsEG65vaXVthQR5wbO6Kzi7fY=',X'd9e95d9ee4b1d83dff173f18bac92e5c61028b4e2eef9d309a4dd2bdb9947bc1a75e0507b3c6c8d5a8ba4271f4acd67aeb0f91b468cb1bdc51f8ea696c94513a56d11c81eaa1b8d7035aa69372d1e652176facd9f6b4b874c2f200e0c715c4677f80b26df78f38dc36e9b26552937fff2b2c305ed2b4155a04b112ed60ec22a71a79a2e5406d02042fa42d6223d89a8079e85ff1938dfe19fffab264b1a4657f','2030-03-10 12:00:00');
 INSERT INTO StoredReplies VALUES('8YPbCTvqR9fmsjhpo8y/8o+R6fc7AkavgW2Ce3CvAoc=',X'2303f28223166eb501341f76cd4050d2f3381bcd3f1c5e3e3a33ebd07fc23ec0f60ea5b75d0cb5832de6d65cc55bfb8d2b3bd67d8e960c92f82cf365738ce08cb9dd26d7509ceadc418f3866f5f538e939f488f59cd5b735ecdbe0a74c184fc4','2030-03-10 12:00:00');
 INSERT INTO StoredReplies VALUES('b/2Bd9/bMY/fhdR0pnXbwW9zl8rZNBnSdK6imfCXci0=',X'541f1fe91be82244b171f8d373fad996','2030-03-10 12:00:00');
-CREATE TABLE IF NOT EXISTS "TableVersions" (
-    "Id" TEXT NOT NULL CONSTRAINT "PK_TableVersions" PRIMARY KEY,
-    "Hash" TEXT NOT NULL,
-    "Version" INTEGER NOT NULL
-);
-CREATE TABLE IF NOT EXISTS "Members" (
-    "PromiseId" TEXT NOT NULL,
-    "PlayerId" TEXT NOT NULL,
-    "JoinedAt" TEXT NOT NULL,
-    "Plays" INTEGER NOT NULL,
-    "Status" INTEGER NOT NULL,
-    "Result" TEXT NULL,
-    "ReportedAt" TEXT NULL,
-    CONSTRAINT "PK_Members" PRIMARY KEY ("PromiseId", "PlayerId"),
-    CONSTRAINT "FK_Members_Promises_PromiseId" FOREIGN KEY ("PromiseId") REFERENCES "Promises" ("Id") ON DELETE CASCADE
-);
 DELETE FROM sqlite_sequence;
 INSERT INTO sqlite_sequence VALUES('Gifts',3);
 INSERT INTO sqlite_sequence VALUES('Ledger',6);
-CREATE INDEX "IX_Balloons_ToId_FromId" ON "Balloons" ("ToId", "FromId");
-CREATE INDEX "IX_Friendships_OffereeId" ON "Friendships" ("OffereeId");
-CREATE INDEX "IX_Gifts_PlayerId_ReceivedAt" ON "Gifts" ("PlayerId", "ReceivedAt");
-CREATE INDEX "IX_GoldPurchases_PlayerId" ON "GoldPurchases" ("PlayerId");
-CREATE INDEX "IX_GuestRewards_PlayerId" ON "GuestRewards" ("PlayerId");
-CREATE INDEX "IX_Holdings_Kind_ItemId" ON "Holdings" ("Kind", "ItemId");
-CREATE INDEX "IX_Ledger_PlayerId" ON "Ledger" ("PlayerId");
-CREATE INDEX "IX_Likes_FromId_Occasion" ON "Likes" ("FromId", "Occasion");
-CREATE INDEX "IX_Likes_ToId" ON "Likes" ("ToId");
-CREATE INDEX "IX_Members_PlayerId_Status" ON "Members" ("PlayerId", "Status");
-CREATE INDEX "IX_Photos_OwnerId" ON "Photos" ("OwnerId");
-CREATE UNIQUE INDEX "IX_Players_FriendCode" ON "Players" ("FriendCode");
-CREATE INDEX "IX_Players_SocialHash" ON "Players" ("SocialHash");
-CREATE INDEX "IX_Players_Standing_LastLoginAt" ON "Players" ("Standing", "LastLoginAt");
-CREATE INDEX "IX_Players_TakeoverCode" ON "Players" ("TakeoverCode");
-CREATE INDEX "IX_Players_TokenHash" ON "Players" ("TokenHash");
-CREATE UNIQUE INDEX "IX_Players_Username" ON "Players" ("Username");
-CREATE INDEX "IX_Promises_State_ExpiresAt" ON "Promises" ("State", "ExpiresAt");
-CREATE INDEX "IX_StoredReplies_At" ON "StoredReplies" ("At");
 PRAGMA user_version = 1;
 COMMIT;
