@@ -17,7 +17,7 @@ public sealed class AccountPagesTests : ScriptedServerTest
             ("token", "user-1", "someone", "secret1234", "terminal");
         LocalStorage.SaveLocalDataToStorage();
         _options = Sys.CmnUI.Open<OptionUIController>("ui/OptionUIController");
-        _options.Init(new OptionT(), new OptionT());
+        _options.Init(new OptionUIController.OptionInitData());
         Frames(2);
     }
 

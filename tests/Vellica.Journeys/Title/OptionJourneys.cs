@@ -8,15 +8,23 @@ public static class OptionJourneys
         await player.StartAt("SceneOption");
         await player.Tap("index_01/Controls/Volume");
         Assert.Equal(0.5f, await player.Ask(() => Sys.Atom.BgmVolume), 0.03f);
+        await player.Press(Key.Right);
+        await player.Waits(0.1);
+        Assert.Equal(0.7f, await player.Ask(() => Sys.Atom.BgmVolume), 0.03f);
         await player.Picture("sound");
+        await player.Press(Key.Left);
+        await player.Waits(0.1);
+        Assert.Equal(0.5f, await player.Ask(() => Sys.Atom.BgmVolume), 0.03f);
         await player.Tap("MuteSwitch");
         Assert.Equal(0, await player.Ask(() => Sys.Atom.SeVolume));
+        await player.Sees("ミュート中");
+        await player.Picture("muted");
         await player.Tap("MuteSwitch");
         await player.Tap("index_04/Controls/Choice/Tab0");
-        await player.Tap("ほぞんしない");
+        await player.Tap("もどる");
         await player.Waits(0.5);
         await player.Picture("leave");
-        await player.Tap("いいえ");
+        await player.Tap("Close");
 
         await player.Tap("ゲーム");
         await player.Tap("タイプ2");
@@ -96,8 +104,8 @@ public static class OptionJourneys
         // Leaving the options, saved or not, must not bring the deleted account back.
         await player.Tap("メニュー");
         await player.Tap("オプション");
+        await player.Tap("もどる");
         await player.Tap("ほぞんしない");
-        await player.Tap("はい");
         await player.Tap("メニュー");
         await player.Tap("オプション");
         await player.Tap("けってい");

@@ -15,6 +15,8 @@ public sealed partial class WebViewPanel : SingletonComponent<WebViewPanel>
     /// <summary>Called once when the panel closes, with true for yes. It may be set before or after opening.</summary>
     public Action<bool>? closeAction { get; set; }
 
+    public bool IsOpen => panel.ActiveSelf;
+
     /// <param name="url">The page.</param>
     /// <param name="title">Empty for no title bar.</param>
     /// <param name="isChoose">Asks yes or no, in place of the close button.</param>

@@ -20,24 +20,41 @@ public sealed class SocialDialog : SocialDialogBase
             Ui.Label("Message", "引継ぎのほうほうをえらんでね").At(Anchor.Top, 0, -72),
             Ui.Column("Ways", 12,
             [
-                Ui.MenuRow("Password", "IDとパスワードで引継ぎ", Icon.Lock, 560).Cmn(SE.OK).OnClick(dialog, static d => d.Leave(d.onClickPassword)),
-                .. new[] { SOCIAL_PLATFORM.GOOGLE, SOCIAL_PLATFORM.LINE, SOCIAL_PLATFORM.APPLE }.Select(platform =>
-                    (UiNode)PlatformRow(platform, "で引継ぎ").Cmn(SE.OK).OnClick(dialog, d => Debounce(() => d.Social(platform)))),
+                Ui.MenuRow("Password", "IDとパスワードで引継ぎ", Icon.Lock, 560).Cmn(SE_OK).OnClick(dialog, static d => d.OnClick_Password()),
+                PlatformRow(SOCIAL_PLATFORM.GOOGLE, "で引継ぎ").Cmn(SE_OK).OnClick(dialog, static d => d.OnClick_GoogleSocial()),
+                PlatformRow(SOCIAL_PLATFORM.LINE, "で引継ぎ").Cmn(SE_OK).OnClick(dialog, static d => d.OnClick_LineSocial()),
+                PlatformRow(SOCIAL_PLATFORM.APPLE, "で引継ぎ").Cmn(SE_OK).OnClick(dialog, static d => d.OnClick_ApppleSocial()),
             ]).At(Anchor.Bottom, 0, 56),
-            Ui.Close().Cmn(SE.BACK).OnClick(dialog, static d => d.Leave(d.onClose))),
+            Ui.Close().Cmn(SE_BACK).OnClick(dialog, static d => d.OnClick_Close())),
     ]);
 
-    private void Leave(Action? next) => Debounce(() =>
+    private void OnClick_ApppleSocial() => Debounce(() => Social(SOCIAL_PLATFORM.APPLE));
+
+    private void OnClick_GoogleSocial() => Debounce(() => Social(SOCIAL_PLATFORM.GOOGLE));
+
+    private void OnClick_LineSocial() => Debounce(() => Social(SOCIAL_PLATFORM.LINE));
+
+    private void OnClick_Password() => Debounce(() =>
     {
         Close();
-        next?.Invoke();
+        onClickPassword?.Invoke();
     });
 
-    private void Social(SOCIAL_PLATFORM platform) => SignIn(platform, token => SocialLogin(platform, token));
+    private void OnClick_Close() => Debounce(() =>
+    {
+        Close();
+        onClose?.Invoke();
+    });
+
+    // The connecting indicator stays up from the sign-in to the end of the takeover, or until a notice says why not.
+    private void Social(SOCIAL_PLATFORM platform)
+    {
+        Indicator.SetConnectingDisp(true);
+        SignIn(platform, token => SocialLogin(platform, token));
+    }
 
     private async Task SocialLogin(SOCIAL_PLATFORM platform, string token)
     {
-        Indicator.SetConnectingDisp(true);
         var password = LocalAccount.NewPassword();
         var reply = await Sys.Repository.SocialLogin((int)platform, token, password, LocalStorage.FirebaseToken, onError: LeaveByErrorRoute);
         if (reply is { status: 0 })

@@ -4,6 +4,8 @@ namespace Vellica.Game.Scenes.Title.Accounts;
 public abstract class SocialDialogBase : BaseBehaviour
 {
     protected const string LinkTitle = "アカウント連携";
+    protected const SE SE_OK = SE.OK;
+    protected const SE SE_BACK = SE.BACK;
 
     private const string Maintenance =
         "現在こちらのアカウント連携はメンテナンス中となります。アカウント連携を行う場合は別のアカウントとの連携をお願いいたします。";
@@ -25,7 +27,7 @@ public abstract class SocialDialogBase : BaseBehaviour
         else if (platform == SOCIAL_PLATFORM.LINE)
             SocialLineHandler.Instance.Login(token => withToken(token).Forget(), SocialError).Forget();
         else
-            Notices.Show(LinkTitle, Maintenance);
+            Notices.Show(LinkTitle, Maintenance, Closing);
     }
 
     protected static void SignOut(SOCIAL_PLATFORM platform)
@@ -34,11 +36,10 @@ public abstract class SocialDialogBase : BaseBehaviour
             SocialGoogleHandler.Instance.OnSignOut();
     }
 
-    protected static void SocialError(string message)
-    {
-        Indicator.SetConnectingDisp(false);
-        Notices.Show("アカウント連携エラー", message);
-    }
+    protected static void SocialError(string message) => Notices.Show("アカウント連携エラー", message, Closing);
+
+    // A notice that ends the attempt takes down the indicator that the attempt put up; the notice itself sounds its closing.
+    protected static void Closing() => Indicator.SetConnectingDisp(false);
 
     protected static void LeaveByErrorRoute(NETWORK_ERROR_CODE code) => SysErrorCtrl.Instance.ToTitleFromNetworkError();
 

@@ -47,12 +47,6 @@ public sealed partial class NoteTimingTest : BaseBehaviour
         Rest();
     }
 
-    protected override void Update()
-    {
-        if (RhythmTesting)
-            SubMove();
-    }
-
     private static float LaneX(float secondsSinceAppearing) =>
         NOTES_POS_X_START + (NOTES_POS_X_END - NOTES_POS_X_START) * secondsSinceAppearing / NOTES_MOVE_TOTAL_TIME;
 
@@ -100,8 +94,11 @@ public sealed partial class NoteTimingTest : BaseBehaviour
         SceneOption.PlayMenuMusic();
     }
 
-    private void SubMove()
+    /// <summary>One frame of a run; between runs it does nothing.</summary>
+    internal void SubMove()
     {
+        if (!RhythmTesting)
+            return;
         _totalTimeCount = (Sys.Atom.GetBGM()._AtomSource.Milliseconds + RHYTHM_BGM_OFFSET_MS) / 1000f;
         if (Sys.HID.IsScreenTouch)
             OnClickTestTap(fromActualTap: true);

@@ -7,22 +7,18 @@ public sealed partial class OptionUIController
     [Template("ui/OptionUIController")]
     private static SceneObject Layout() => Ui.Screen<OptionUIController>(ui =>
     {
-        var takeover = TakeoverPasswordPage.Layout();
+        var takeover = ui._takeover = TakeoverPasswordPage.Layout();
         ui._page = [ui.SoundPage().Owner, ui.GamePage().Owner, ui.OtherPage().Owner];
         return
         [
             Ui.Backdrop(Icon.Music, Tone.Sky),
-            Ui.Header("オプション", Ui.Back().Cmn(SE.BACK).OnClick(ui, static u => u.Request(OptionRequest.Save)), Icon.Gear),
+            Ui.Header("オプション", Ui.Back().Cmn(SE.BACK).OnClick(ui, static u => u.OnClickBack()), Icon.Gear),
             ui.rootAnim = Ui.Group("Panel",
                 Ui.Window("Window", "", 1040, 456, [.. ui._page]).At(Anchor.Centre, 0, -16),
-                Ui.Tabs("Tabs", 256, "サウンド", "ゲーム", "そのほか").At(Anchor.Centre, 0, 220).OnChange(ui, static (u, tab) =>
-                {
-                    u.GM.PlaySE(SE.OK);
-                    u.OnClickTab(tab);
-                }),
+                Ui.Tabs("Tabs", 256, "サウンド", "ゲーム", "そのほか").At(Anchor.Centre, 0, 220).OnChange(ui, static (u, tab) => Debounce(() => u.OnClickTab(tab))),
                 Ui.Row("Button", 32,
-                    Ui.No("ほぞんしない").Cmn(SE.BACK).OnClick(ui, static u => Debounce(() => u._dialog.SetActive(true))),
-                    Ui.Yes("けってい").Cmn(SE.OK).OnClick(ui, static u => u.Request(OptionRequest.Save))).At(Anchor.Bottom, 0, Theme.Margin))
+                    Ui.No("もどる").Cmn(SE.BACK).OnClick(ui, static u => Debounce(() => u._dialog.SetActive(u.CanPush))),
+                    Ui.Yes("けってい").Cmn(SE.OK).OnClick(ui, static u => u.OnClickDecision())).At(Anchor.Bottom, 0, Theme.Margin))
                 .Animated(
                     new UiClip("wait"),
                     new UiClip("Option_IN", 0.4f).Scale("", (0, 0.9f), (0.4f, 1, Ease.OutBack)),
@@ -34,29 +30,67 @@ public sealed partial class OptionUIController
                     .Scale("Heart", (0, 0.3f), (0.35f, 1.1f, Ease.OutBack), (1, 1.25f))
                     .Rotate("Rays", (0, 0), (1, 40)))
                 .Require<Animator>().Hidden(),
-            Ui.Dialog("LeaveDialog", "ほぞんしない", 720, 400,
-                Ui.Message("へんこうした せっていを もとにもどして\nオプションを とじますか？"),
+            Ui.Dialog("LeaveDialog", "オプションをとじる", 720, 400,
+                Ui.Message("へんこうした せっていを\nほぞんしますか？"),
                 Ui.Footer(
-                    Ui.No().Cmn(SE.BACK).OnClick(ui, static u => u.OnClickDialog(discards: false)),
-                    Ui.Yes().Cmn(SE.OK).OnClick(ui, static u => u.OnClickDialog(discards: true))))
+                    Ui.No("ほぞんしない").Cmn(SE.BACK).OnClick(ui, static u => u.OnClickDialog(1)),
+                    Ui.Yes("ほぞんする").Cmn(SE.OK).OnClick(ui, static u => u.OnClickDialog(0))),
+                Ui.Close().Cmn(SE.BACK).OnClick(ui, static u => Debounce(() => u._dialog.SetActive(false))))
                 .Hidden().Keep(out ui._dialog),
             ui._RhythmTest = NoteTimingTest.Layout().Hidden(),
             ui.socailDialog = SocialDialogOption.Layout(takeover.Page).Hidden(),
             takeover,
             ui._AccountDeletionDialog = AccountDeletionDialog.Layout().Hidden(),
-            Ui.Dialog("UpdateGaugeDialog", "データダウンロード", 720, 360,
-                ui._UpdateSizeLabel = Ui.Label("Percent", Theme.Heading).Sized(400, 48).At(Anchor.Top, 0, -88),
-                ImageGage.Layout("Gauge", 560, out ui._ProgressBar, max: 1).At(Anchor.Centre),
-                Ui.Footer(Ui.No("キャンセル").Cmn(SE.BACK).OnClick(ui, static u => u.IsUpdateCancel = true)))
-                .Hidden().Keep(out ui._UpdateGaugeDialog),
+            .. ui.MaintenanceDialogs(),
             Ui.Blocker("EventMask").Hidden().Keep(out ui._EventMaskObj),
         ];
     });
+
+    private UiNode[] MaintenanceDialogs() =>
+    [
+        Ui.Dialog("UpdateStartDialog", UpdateTitle, 720, 400,
+            _UpdateStartMessage = Ui.Message(),
+            Ui.Footer(
+                Ui.No().Cmn(SE.BACK).OnClick(this, static u => u.OnClickUpdateDialog(1)),
+                Ui.Yes().Cmn(SE.OK).OnClick(this, static u => u.OnClickUpdateDialog(0))))
+            .Hidden().Keep(out _UpdateStartDialog),
+        Notice("UpdateUnnecessaryDialog", UpdateTitle, "データはすべてさいしんです。", static u => u.OnClickUpdateUnnecessaryDialog(), out _)
+            .Keep(out _UpdateUnnecessaryDialog),
+        Ui.Dialog("UpdateGaugeDialog", UpdateTitle, 720, 360,
+            _UpdateSizeLabel = Ui.Label("Percent", Theme.Heading).Sized(400, 48).At(Anchor.Top, 0, -88),
+            ImageGage.Layout("Gauge", 560, out _ProgressBar, max: 1).At(Anchor.Centre),
+            Ui.Footer(Ui.No("キャンセル").Cmn(SE.BACK).OnClick(this, static u => u.OnClickUpdateLoadDialog())))
+            .Hidden().Keep(out _UpdateGaugeDialog),
+        Notice("UpdateEndDialog", UpdateTitle, "", static u => u.OnClickUpdateEndDialog(), out _UpdateEndMessage).Keep(out _UpdateEndDialog),
+        Notice("UpdateCancelDialog", UpdateTitle, "ダウンロードをちゅうだんしました。", static u => u.OnClickUpdateCancelDialog(), out _)
+            .Keep(out _UpdateCancelDialog),
+        Ui.Dialog("CacheClearDialog", CacheTitle, 720, 400,
+            Ui.Message("キャッシュを削除しますか？\nアイドルのデータはきえません。"),
+            Ui.Footer(
+                Ui.No().Cmn(SE.BACK).OnClick(this, static u => u.OnClickCacheClearDialog(1)),
+                Ui.Yes().Cmn(SE.OK).OnClick(this, static u => u.OnClickCacheClearDialog(0))))
+            .Hidden().Keep(out _CacheClearDialog),
+        Notice("CacheClearEndDialog", CacheTitle, "キャッシュを削除しました。\nタイトルへ戻ります。", static u => u.OnClickCacheClearEndDialog(), out _)
+            .Keep(out _CacheClearEndDialog),
+    ];
+
+    private UiRect Notice(string name, string title, string message, Action<OptionUIController> closed, out Label text) =>
+        Ui.Dialog(name, title, 720, 400, text = Ui.Message(message), Ui.Footer(Ui.Yes("とじる").Cmn(SE.OK).OnClick(this, closed))).Hidden();
 
     private static Image Row(string name, string text, Icon icon, params ReadOnlySpan<UiNode> controls) => Ui.Card(name, RowWidth, 66).With(
         Ui.Icon("Icon", icon).At(Anchor.Left, 20),
         Ui.Label("Name", text, Theme.StrongLeft).At(Anchor.Left, 88),
         Ui.Row("Controls", Theme.Gap, controls).At(Anchor.Right, -24));
+
+    // A row of the sound and game settings that the arrow keys can step once it is the current one.
+    private Image ItemRow(PROC_ITEM row, string text, Icon icon, params ReadOnlySpan<UiNode> controls)
+    {
+        var card = Row($"index_{(int)row + 1:00}", text, icon, controls);
+        card.With(Ui.Image("Cursor", Chrome.Frame).Tinted(Theme.Primary.Main).Fill(-3).Hidden().Keep(out _cursors[(int)row]));
+        card.Tappable().OnClick(this, u => u.OnClickSelectItem(row));
+        _rows[(int)row] = card.Owner;
+        return card;
+    }
 
     private static LineLayout Page(string name, params ReadOnlySpan<UiNode> rows) => Ui.Column(name, 10, rows).At(Anchor.Centre, 0, -12);
 
@@ -64,52 +98,57 @@ public sealed partial class OptionUIController
         VolumeRow(PROC_ITEM.BGM, "BGM", Icon.Music),
         VolumeRow(PROC_ITEM.SE, "こうかおん", Icon.Bell),
         VolumeRow(PROC_ITEM.VOICE, "ボイス", Icon.Microphone),
-        ChoiceRow(PROC_ITEM.STORY_VOICE, "ストーリーボイス", Icon.Book, out _storyVoiceChoice, "オフ", "オン"),
+        ChoiceRow(PROC_ITEM.STORY_VOICE, "ストーリーボイス", Icon.Book, "オフ", "オン"),
         Row("Mute", "ミュート", Icon.Mute,
-            _muteOn = Ui.Switch("MuteSwitch").OnChange(this, static (u, _) => u.GM.PlaySE(SE.SELECT_03)),
-            Ui.Space(208),
+            Ui.Badge("MuteText", "ミュート中", Theme.Danger).Keep(out _muteText),
+            _muteOn = Ui.Switch("MuteSwitch").OnChange(this, static (u, _) => u.OnClickSoundMute()),
+            Ui.Space(64),
             SmallButton("SoundInit", "もとにもどす", static u => u.OnClickSoundInit())));
 
     private LineLayout GamePage() => Page("GamePage",
-        Row("MessageSpeed", "メッセージのはやさ", Icon.Talk, Stepper(out _MessageParam, 272, static (u, step) => u.OnClickMessageSpeed(step))),
-        Row("Performance", "がめんのなめらかさ", Icon.Sparkle, Stepper(out _performanceText, 272, static (u, step) => u.OnClickPerformance(step))),
-        ChoiceRow(PROC_ITEM.GOLD_PAD_TYPE, "ゴールドパッド", Icon.Coin, out _goldPadChoice, "タイプ1", "タイプ2"),
+        ItemRow(PROC_ITEM.LETTER_SPEED, "メッセージのはやさ", Icon.Talk,
+            Stepper(out _MessageParam, 272, static u => u.OnClickMessageSpeed(0), static u => u.OnClickMessageSpeed(1))),
+        Row("Performance", "がめんのなめらかさ", Icon.Sparkle,
+            Stepper(out _performanceText, 272, static u => u.OnClickPerformance(0), static u => u.OnClickPerformance(1))),
+        ChoiceRow(PROC_ITEM.GOLD_PAD_TYPE, "ゴールドパッド", Icon.Coin, "タイプ1", "タイプ2"),
         Row("Timing", "ノーツのタイミング", Icon.Clock,
             SmallButton("SettingTest", "テスト", static u => u.OnClickSettingTest()),
-            Stepper(out _NotesParam, 72, static (u, step) => u.AddRhythmTiming(step))),
+            Stepper(out _NotesParam, 72, static u => u.OnClickRhythmMinus(), static u => u.OnClickRhythmPlus())),
         Row("Data", "データ", Icon.Download,
-            SmallButton("AllDownload", "ダウンロード", static u => u._request = OptionRequest.Update),
-            SmallButton("CacheClear", "キャッシュクリア", static u => u._request = OptionRequest.ClearCache).Wide(232)));
+            Ui.Button("AllDownload", "ダウンロード", Theme.Positive).Small().Wide(200).Cmn(SE.OK).OnClick(this, static u => u.OnClickAllDownload()),
+            Ui.Button("CacheClear", "キャッシュクリア", Theme.Positive).Small().Wide(232).Cmn(SE.OK).OnClick(this, static u => u.OnClickCashClear())));
 
     private LineLayout OtherPage() => Page("OtherPage",
         Ui.Grid("Pages", 2, 464, 72,
-            Item("ゲームガイド", Icon.Book, static _ => InfoPages.Open("URL_HELP", "ゲームガイド")),
-            Item("よくあるご質問", Icon.Help, static _ => InfoPages.Open("URL_FAQ", "よくあるご質問")),
-            Item("利用規約", Icon.Info, static _ => InfoPages.Open("URL_TERMS", "利用規約")),
-            Item("プライバシーポリシー", Icon.Lock, static _ => InfoPages.Open("URL_PRIVACY_POLICY", "プライバシーポリシー")),
-            Item("お問い合わせ", Icon.Mail, static _ => InfoPages.OpenContactForm()),
-            Item("スタッフクレジット", Icon.Star, static _ => InfoPages.Open("URL_STAFF", "スタッフクレジット"))),
+            Item("ゲームガイド", Icon.Book, 0),
+            Item("よくあるご質問", Icon.Help, 2),
+            Item("利用規約", Icon.Info, 4),
+            Item("プライバシーポリシー", Icon.Lock, 5),
+            Item("お問い合わせ", Icon.Mail, 6),
+            Item("スタッフクレジット", Icon.Star, 7)),
         Ui.Row("Account", Theme.Gap,
-            Item("アカウント連携", Icon.Link, static u => u.OnClick_Social()),
-            Item("アカウント削除", Icon.Trash, static u => u.OnClick_AccountDeletion())).Also(new UiGroup()).Keep(out _accountItems));
+            Item("アカウント連携", Icon.Link, 3),
+            Ui.MenuRow("Item", "アカウント削除", Icon.Trash, 464).Cmn(SE.OK).OnClick(this, static u => u.OnClick_AccountDeletion()))
+            .Also(new UiGroup()).Keep(out _accountItems));
 
-    private Image VolumeRow(PROC_ITEM row, string text, Icon icon) => Row($"index_{(int)row + 1:00}", text, icon,
+    private Image VolumeRow(PROC_ITEM row, string text, Icon icon) => ItemRow(row, text, icon,
         SliderUI[(int)row] = Ui.Slider("Volume", 480).OnChange(this, (u, _) => u.ChangeVolume(row)),
         _SliderParam[(int)row] = Ui.Label("Percent", Theme.Number).Sized(64, 40));
 
     // The choice's place in the row is the value stored: off 0 and on 1, type 1 0 and type 2 1.
-    private Image ChoiceRow(PROC_ITEM row, string text, Icon icon, out ToggleGroup choice, params string[] choices) =>
-        Row($"index_{(int)row + 1:00}", text, icon,
-            choice = Ui.Tabs("Choice", 168, choices).OnChange(this, (u, index) => u.OnClickSelect(row, index)));
+    private Image ChoiceRow(PROC_ITEM row, string text, Icon icon, params string[] choices) => ItemRow(row, text, icon,
+        _choices[row == PROC_ITEM.STORY_VOICE ? 0 : 1] = Ui.Tabs("Choice", 168, choices).OnChange(this, (u, index) => u.OnClickSelect(index, row)));
 
-    private LineLayout Stepper(out Label value, float width, Action<OptionUIController, int> step) => Ui.Row("Stepper", 8,
-        Ui.IconButton("Less", Icon.Back, size: 56).Cmn(SE.SELECT_03).OnClick(this, u => step(u, -1)),
-        value = Ui.Label("Value", Theme.Strong).Sized(width, 48),
-        Ui.IconButton("More", Icon.Next, size: 56).Cmn(SE.SELECT_03).OnClick(this, u => step(u, 1)));
+    private LineLayout Stepper(out Label value, float width, Action<OptionUIController> less, Action<OptionUIController> more) =>
+        Ui.Row("Stepper", 8,
+            Ui.IconButton("Less", Icon.Back, size: 56).Cmn(SE.SELECT_03).OnClick(this, less),
+            value = Ui.Label("Value", Theme.Strong).Sized(width, 48),
+            Ui.IconButton("More", Icon.Next, size: 56).Cmn(SE.SELECT_03).OnClick(this, more));
 
     private Button SmallButton(string name, string text, Action<OptionUIController> action) =>
         Ui.Button(name, text, Theme.Positive).Small().Wide(200).Cmn(SE.OK).OnClick(this, u => Debounce(() => action(u)));
 
-    private Button Item(string text, Icon icon, Action<OptionUIController> action) =>
-        Ui.MenuRow("Item", text, icon, 464).Cmn(SE.OK).OnClick(this, u => Debounce(() => action(u)));
+    private Button Item(string text, Icon icon, int index) =>
+        Ui.MenuRow("Item", text, icon, 464).Cmn(SE.OK).OnClick(this, u => u.OnClickImportantItems(index));
+
 }

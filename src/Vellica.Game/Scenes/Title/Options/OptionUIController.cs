@@ -1,6 +1,9 @@
 namespace Vellica.Game.Scenes.Title.Options;
 
-/// <summary>The options screen. It holds the working values, which the scene saves when the player leaves.</summary>
+/// <summary>
+/// The options screen. It holds the working values, which the scene saves when the player leaves, and turns presses into flags
+/// and values that the scene takes each frame.
+/// </summary>
 public sealed partial class OptionUIController : UIController
 {
     private const float DEFAULT_VOLUME = 1;
@@ -10,65 +13,88 @@ public sealed partial class OptionUIController : UIController
 
     private readonly Slider[] SliderUI = new Slider[3];
     private readonly Label[] _SliderParam = new Label[3];
+    private readonly ToggleGroup[] _choices = new ToggleGroup[2];
+    private readonly SceneObject[] _rows = new SceneObject[6];
+    private readonly SceneObject[] _cursors = new SceneObject[6];
 
     private SceneObject[] _page = [];
     private Animator rootAnim = null!;
     private Animator effectUI = null!;
     private SceneObject _dialog = null!;
     private Toggle _muteOn = null!;
+    private SceneObject _muteText = null!;
     private Label _MessageParam = null!;
     private Label _NotesParam = null!;
     private Label _performanceText = null!;
-    private ToggleGroup _storyVoiceChoice = null!;
-    private ToggleGroup _goldPadChoice = null!;
-    private SceneObject _UpdateGaugeDialog = null!;
-    private Label _UpdateSizeLabel = null!;
-    private ImageGage _ProgressBar = null!;
     private NoteTimingTest _RhythmTest = null!;
     private SocialDialogOption socailDialog = null!;
     private AccountDeletionDialog _AccountDeletionDialog = null!;
     private SceneObject _accountItems = null!;
-    private OptionRequest _request;
-    private PROC_ITEM? _touchedRow;
+    private TakeoverPasswordPage _takeover = null!;
     private int _messageSpeed;
     private int _notesJudgeFix;
 
-    /// <summary>1 when the story's talk is voiced, 0 when it is not.</summary>
-    public int StoryVoiceEnable { get; private set; }
+    /// <summary>Leave, saving the options.</summary>
+    public bool IsDecision { get; set; }
 
-    /// <summary>0 for the first type of pad, 1 for the second.</summary>
-    public int GoldPadType { get; private set; }
+    /// <summary>Leave; without saving when <see cref="IsBackYes"/> is set too.</summary>
+    public bool IsBackPress { get; set; }
+
+    public bool IsBackYes { get; set; }
+
+    /// <summary>Presses are taken only once the screen has opened.</summary>
+    public bool CanPush { get; set; }
+
+    /// <summary>A volume slider was moved; the scene takes it once the slider is let go of.</summary>
+    public bool IsDrag { get; set; }
+
+    /// <summary>A row was touched: <see cref="SelectItemIndex"/> becomes the current row.</summary>
+    public bool IsSelectItem { get; set; }
+
+    /// <summary>A choice was made on a row: <see cref="SelectIndex"/> on <see cref="SelectItemIndex"/>.</summary>
+    public bool IsSelect { get; set; }
+
+    public int SelectIndex { get; private set; }
+
+    public int SelectItemIndex { get; private set; }
 
     /// <summary>0 draws the most frames, 2 the fewest.</summary>
     public int PerformanceSetting { get; private set; }
 
-    public bool IsMute => _muteOn.IsOn;
+    public int MessageSpeed => _messageSpeed;
 
-    public bool IsUpdateCancel { get; private set; }
+    public int NotesJudgeFix => _notesJudgeFix;
 
-    /// <param name="option">The options of the running game.</param>
-    /// <param name="stored">Those saved with the account, whose sound and text speed are shown where they differ.</param>
-    public void Init(OptionT option, OptionT stored)
+    public bool IsMute { get; private set; }
+
+    /// <summary>While the timing test is open, the scene runs its frame instead of the screen's.</summary>
+    public bool IsTestNotes => _RhythmTest.Owner.ActiveSelf;
+
+    /// <summary>Whether a dialog or a page lies over the rows, so that keys must leave them alone.</summary>
+    public bool IsCovered =>
+        new[]
+        {
+            _dialog, _RhythmTest.Owner, socailDialog.Owner, _AccountDeletionDialog.Owner, _UpdateStartDialog, _UpdateGaugeDialog,
+            _UpdateEndDialog, _UpdateUnnecessaryDialog, _UpdateCancelDialog, _CacheClearDialog, _CacheClearEndDialog,
+        }.Any(overlay => overlay.ActiveSelf)
+        || _takeover.IsOpen || World.Find<CmnModalDialogController>() is not null || World.Find<WebViewPanel>() is { IsOpen: true };
+
+    // Presses that answer a row wait until the scene has taken the last one.
+    private bool IsGuarded => IsSelect || !CanPush;
+
+    public void Init(OptionInitData initData)
     {
-        SetVolumes([stored.BgmVolume, stored.SeVolume, stored.VoiceVolume]);
-        _muteOn.SetWithoutNotify(stored.IsMute);
-        AddRhythmTiming(option.NotesJudgeFix);
-        OnClickMessageSpeed(stored.LetterSpeed);
-        OnClickPerformance((option.FrameRateType < 1 ? 2 : option.FrameRateType) - 1);
-        _storyVoiceChoice.SetWithoutNotify(StoryVoiceEnable = option.StoryVoiceEnable == 0 ? 0 : 1);
-        _goldPadChoice.SetWithoutNotify(GoldPadType = option.GoldPadType == 0 ? 0 : 1);
+        _RhythmTest.Off();
+        for (var i = 0; i < SliderUI.Length; i++)
+            SetVolume((PROC_ITEM)i, initData.VolumeList[i]);
+        SetRhythmTiming(initData.NotesJudgeFix);
+        SetMessageSpeed(initData.MessageSpeed);
+        SetPerformance(initData.frameRateType - 1);
+        SetMute(initData.IsMute);
         OnClickTab(0);
 
         // Before signing in there is no account to link or delete.
         _accountItems.Require<UiGroup>().Interactable = !string.IsNullOrEmpty(LocalStorage.Token);
-    }
-
-    public void CopyTo(OptionT option)
-    {
-        (option.BgmVolume, option.SeVolume, option.VoiceVolume) = (GetBGMVolume(), GetSEVolume(), GetVoiceVolume());
-        (option.IsMute, option.NotesJudgeFix, option.LetterSpeed) = (IsMute, _notesJudgeFix, _messageSpeed);
-        (option.StoryVoiceEnable, option.GoldPadType) = (StoryVoiceEnable, GoldPadType);
-        option.FrameRateType = PerformanceSetting + 1;
     }
 
     public float GetBGMVolume() => SliderUI[(int)PROC_ITEM.BGM].Value;
@@ -77,11 +103,38 @@ public sealed partial class OptionUIController : UIController
 
     public float GetVoiceVolume() => SliderUI[(int)PROC_ITEM.VOICE].Value;
 
-    public void Open() => rootAnim.Play("Option_IN");
+    public void SetVolume(PROC_ITEM row, float volume)
+    {
+        SliderUI[(int)row].SetWithoutNotify(volume);
+        ShowPercentage((int)row);
+    }
+
+    /// <summary>Shows the choice of the story voice's or the gold pad's row.</summary>
+    public void SetChoice(PROC_ITEM row, int index) => _choices[row == PROC_ITEM.STORY_VOICE ? 0 : 1].SetWithoutNotify(index);
+
+    /// <summary>Sets the text speed, within the four there are, and shows it.</summary>
+    public void SetMessageSpeed(int speed) =>
+        _MessageParam.Text = MESSAGE_SPEED_TEXT[_messageSpeed = Math.Clamp(speed, 0, MESSAGE_SPEED_TEXT.Length - 1)];
+
+    /// <summary>Shows the cursor on the current row, and on no other.</summary>
+    public void SetSelectItemUI(PROC_ITEM current)
+    {
+        foreach (var row in Enum.GetValues<PROC_ITEM>())
+            _cursors[(int)row].SetActive(row == current);
+    }
+
+    public SceneObject Row(PROC_ITEM row) => _rows[(int)row];
+
+    public void Open()
+    {
+        rootAnim.Play("Option_IN");
+        CanPush = true;
+    }
 
     /// <summary>Closes the screen with a flourish, after a save or a cache clear.</summary>
     public void Close()
     {
+        CanPush = false;
         SetEventMask(true);
         rootAnim.Play("Option_OUT");
         effectUI.Owner.SetActive(true);
@@ -91,95 +144,111 @@ public sealed partial class OptionUIController : UIController
     /// <summary>Lets the volumes be heard as they are being set.</summary>
     public void Move()
     {
+        for (var i = 0; i < SliderUI.Length; i++)
+            ShowPercentage(i);
         Sys.Atom.SetBgmVolume(IsMute ? 0 : GetBGMVolume());
         Sys.Atom.SetSeVolume(IsMute ? 0 : GetSEVolume());
         Sys.Atom.SetVoiceVolume(IsMute ? 0 : GetVoiceVolume());
     }
 
-    public OptionRequest TakeRequest()
+    /// <summary>One frame of the timing test.</summary>
+    public void SubMove() => _RhythmTest.SubMove();
+
+    private void OnClickBack()
     {
-        (var request, _request) = (_request, OptionRequest.None);
-        return request;
+        if (IsBackPress || !CanPush)
+            return;
+        (IsDecision, IsBackPress, IsBackYes) = (true, true, false);
     }
 
-    /// <summary>The row whose slider has just been let go of.</summary>
-    public PROC_ITEM? TakeTouchedRow()
+    private void OnClickDecision()
     {
-        if (Mouse.IsHeld(MouseButton.Left))
-            return null;
-        (var row, _touchedRow) = (_touchedRow, null);
-        return row;
+        if (!IsDecision && CanPush)
+            IsDecision = true;
     }
 
-    public void OpenUpdateGaugeDialog()
+    /// <summary>The leave dialog: 0 saves and leaves, any other leaves without saving.</summary>
+    private void OnClickDialog(int index) => Debounce(() =>
     {
-        IsUpdateCancel = false;
-        SetUpdateProgressSize(0, 0);
-        _UpdateGaugeDialog.SetActive(true);
-    }
+        if (index != 0)
+        {
+            IsBackYes = true;
+        }
+        else
+        {
+            IsBackYes = false;
+            if (!IsDecision && CanPush)
+                IsDecision = true;
+        }
 
-    public void CloseUpdateGaugeDialog() => _UpdateGaugeDialog.SetActive(false);
-
-    public void SetUpdateProgressSize(int allSize, int dlSize)
-    {
-        _ProgressBar.value = allSize == 0 ? 0 : (float)dlSize / allSize;
-        _UpdateSizeLabel.Text = string.Create(CultureInfo.InvariantCulture, $"{_ProgressBar.value * 100:f1}％");
-    }
-
-    private void Request(OptionRequest request) => Debounce(() => _request = request);
-
-    private void OnClickDialog(bool discards)
-    {
         _dialog.SetActive(false);
-        if (discards)
-            Request(OptionRequest.Discard);
-    }
+        (IsSelect, IsBackPress) = (true, true);
+    });
 
     private void OnClickTab(int index)
     {
+        if (!_page[index].ActiveSelf)
+            GM.PlaySE(SE.OK);
         for (var i = 0; i < _page.Length; i++)
             _page[i].SetActive(i == index);
     }
 
-    private void SetVolumes(ReadOnlySpan<float> volumes)
+    private void OnClickSelect(int choice, PROC_ITEM row)
     {
-        for (var i = 0; i < SliderUI.Length; i++)
-        {
-            SliderUI[i].SetWithoutNotify(volumes[i]);
-            ShowPercentage(i);
-        }
+        if (IsGuarded)
+            return;
+        (SelectItemIndex, SelectIndex, IsSelect) = ((int)row, choice, true);
     }
 
-    private void ShowPercentage(int row) => _SliderParam[row].Text = $"{Calc.RoundToInt(SliderUI[row].Value * 100)}";
+    private void OnClickSelectItem(PROC_ITEM row)
+    {
+        if (IsSelectItem || !CanPush)
+            return;
+        (SelectItemIndex, IsSelectItem) = ((int)row, true);
+    }
 
     private void ChangeVolume(PROC_ITEM row)
     {
         ShowPercentage((int)row);
-        _touchedRow = row;
+        if (IsDrag || !CanPush)
+            return;
+        (SelectItemIndex, SelectIndex, IsDrag) = ((int)row, (int)SliderUI[(int)row].Value, true);
     }
 
-    private void OnClickSelect(PROC_ITEM row, int index)
+    private void ShowPercentage(int row) => _SliderParam[row].Text = $"{Calc.RoundToInt(SliderUI[row].Value * 100)}";
+
+    private void OnClickSoundInit() => Debounce(() =>
     {
-        if (row == PROC_ITEM.STORY_VOICE)
-            StoryVoiceEnable = index;
-        else
-            GoldPadType = index;
-        _touchedRow = row;
-    }
+        for (var i = 0; i < SliderUI.Length; i++)
+            SetVolume((PROC_ITEM)i, DEFAULT_VOLUME);
+        SetMute(false);
+    });
 
-    private void OnClickSoundInit()
+    private void OnClickSoundMute() => Debounce(() =>
     {
-        SetVolumes([DEFAULT_VOLUME, DEFAULT_VOLUME, DEFAULT_VOLUME]);
-        _muteOn.SetWithoutNotify(false);
+        SetMute(!IsMute);
+        GM.PlaySE(SE.SELECT_03);
+    });
+
+    private void SetMute(bool isMute)
+    {
+        IsMute = isMute;
+        _muteOn.SetWithoutNotify(isMute);
+        _muteText.SetActive(isMute);
     }
 
-    private void OnClickMessageSpeed(int step) =>
-        _MessageParam.Text = MESSAGE_SPEED_TEXT[_messageSpeed = Math.Clamp(_messageSpeed + step, 0, MESSAGE_SPEED_TEXT.Length - 1)];
+    /// <summary>0 slows the text down, any other index speeds it up.</summary>
+    private void OnClickMessageSpeed(int index) => Debounce(() => SetMessageSpeed(_messageSpeed + (index == 0 ? -1 : 1)));
 
-    private void OnClickPerformance(int step) =>
-        _performanceText.Text = PERFORMANCE_TEXT[PerformanceSetting = Math.Clamp(PerformanceSetting + step, 0, PERFORMANCE_TEXT.Length - 1)];
+    /// <summary>0 draws more frames, any other index fewer.</summary>
+    private void OnClickPerformance(int index) => Debounce(() => SetPerformance(PerformanceSetting + (index == 0 ? -1 : 1)));
 
-    private void AddRhythmTiming(int step) => SetRhythmTiming(_notesJudgeFix + step);
+    private void SetPerformance(int setting) =>
+        _performanceText.Text = PERFORMANCE_TEXT[PerformanceSetting = Math.Clamp(setting, 0, PERFORMANCE_TEXT.Length - 1)];
+
+    private void OnClickRhythmPlus() => SetRhythmTiming(_notesJudgeFix + 1);
+
+    private void OnClickRhythmMinus() => SetRhythmTiming(_notesJudgeFix - 1);
 
     private void SetRhythmTiming(int frames)
     {
@@ -189,11 +258,54 @@ public sealed partial class OptionUIController : UIController
 
     private void OnClickSettingTest() => _RhythmTest.Open(SetRhythmTiming);
 
-    private void OnClick_Social() => Sys.Repository
-        .GetSocialInfo(_ => socailDialog.OnOpen(), _ => Notices.Show("通信エラー", "通信エラーが発生しました。"))
-        .Forget();
+    /// <summary>Opens one of the pages of the other tab, by its place.</summary>
+    private void OnClickImportantItems(int index) => Debounce(() =>
+    {
+        switch (index)
+        {
+            case 0:
+                InfoPages.Open("URL_HELP", "ゲームガイド");
+                break;
+            case 2:
+                InfoPages.Open("URL_FAQ", "よくあるご質問");
+                break;
+            case 3:
+                Sys.Repository
+                    .GetSocialInfo(_ => socailDialog.OnOpen(), _ => Notices.Show("通信エラー", "通信エラーが発生しました。"))
+                    .Forget();
+                break;
+            case 4:
+                InfoPages.Open("URL_TERMS", "利用規約");
+                break;
+            case 5:
+                InfoPages.Open("URL_PRIVACY_POLICY", "プライバシーポリシー");
+                break;
+            case 6:
+                InfoPages.OpenContactForm();
+                break;
+            case 7:
+                InfoPages.Open("URL_STAFF", "スタッフクレジット");
+                break;
+            default:
+                // The second place holds no page.
+                break;
+        }
+    });
 
-    private void OnClick_AccountDeletion() => Sys.Repository
+    private void OnClick_AccountDeletion() => Debounce(() => Sys.Repository
         .GetMyStatusDataModel(status => _AccountDeletionDialog.OnOpen(status, null), _ => SysErrorCtrl.Instance.ToTitleFromNetworkError())
-        .Forget();
+        .Forget());
+
+    /// <summary>What the scene hands the screen when it opens.</summary>
+    public sealed class OptionInitData
+    {
+        /// <summary>Music, effects and voice.</summary>
+        public float[] VolumeList = [1, 1, 1];
+        public bool IsMute;
+        public int NotesJudgeFix;
+        public int MessageSpeed = 1;
+
+        /// <summary>1, 2 or 3; see <see cref="OptionT.FrameRateType"/>.</summary>
+        public int frameRateType = 2;
+    }
 }

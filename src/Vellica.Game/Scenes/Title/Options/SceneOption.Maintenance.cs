@@ -3,10 +3,6 @@ namespace Vellica.Game.Scenes.Title.Options;
 // The asset update and the cache clear. Each holds the scene's step until its last dialog is closed.
 public sealed partial class SceneOption
 {
-    private const string UpdateTitle = "データダウンロード";
-    private const string CacheTitle = "キャッシュクリア";
-    private const int Workers = 5;
-
     private static Task Tell(string title, string message)
     {
         var closed = new TaskCompletionSource();
@@ -14,61 +10,83 @@ public sealed partial class SceneOption
         return closed.Task.WaitAsync(Token);
     }
 
-    private static Task<bool> Ask(string title, string message)
+    /// <summary>Waits for a flag of the screen, and clears it.</summary>
+    private static async Task Take(Func<bool> flag, Action clear)
     {
-        var answer = new TaskCompletionSource<bool>();
-        Notices.Ask(title, message, () => answer.SetResult(true), () => answer.SetResult(false));
-        return answer.Task.WaitAsync(Token);
+        await Wait.Until(flag, Token);
+        clear();
     }
 
     private async Task UpdateAssets()
     {
-        var downloader = DownloadAssets.Instance;
-        if (!await StartUpdateInfoLoad())
-            await Tell("サーバ通信エラー", "更新データをかくにんできませんでした。\n接続状態をご確認ください。");
-        else if (!downloader.IsNeedDownload())
-            await Tell(UpdateTitle, "データはすべてさいしんです。");
-        else if (await Ask(UpdateTitle, $"{UpdateStartDialog.Megabytes(downloader.GetDownloadVolume())}MBのデータを\nダウンロードしますか？"))
-            await Tell(UpdateTitle, await StartUpdateLoad());
-    }
-
-    private async Task<bool> StartUpdateInfoLoad()
-    {
-        var isChecked = false;
+        OptionUI.StartUpdateInfoLoad();
         Indicator.SetDisp(true);
-        await StartRoutine(DownloadAssets.Instance.CheckDownloadAssets(succeeded => isChecked = succeeded));
+        await Wait.Until(OptionUI.CheckUpdateInfoLoad, Token);
         Indicator.SetDisp(false);
-        return isChecked;
-    }
-
-    // Answers what to tell the player of how it ended.
-    private async Task<string> StartUpdateLoad()
-    {
-        var downloader = DownloadAssets.Instance;
-        var download = new DownloadRun(this, Workers);
-        OptionUI.OpenUpdateGaugeDialog();
-        while (download.Succeeded is null && !OptionUI.IsUpdateCancel)
+        if (!OptionUI.HasUpdateSucceeded)
         {
-            OptionUI.SetUpdateProgressSize(downloader.MaxDownloadCount(), downloader.NowDownloadCount());
-            await Wait.NextFrame(Token);
+            await Tell("サーバ通信エラー", "更新データをかくにんできませんでした。\n接続状態をご確認ください。");
+            return;
         }
 
-        download.Stop();
-        OptionUI.CloseUpdateGaugeDialog();
-        return download.Succeeded switch
+        if (!OptionUI.CheckUpdate())
         {
-            true => "ダウンロードがおわりました！",
-            false => "ダウンロードにしっぱいしました。\n接続状態をご確認ください。",
-            null => "ダウンロードをちゅうだんしました。",
-        };
+            OptionUI.SetActiveUpdateUnnecessaryDialog(true);
+            await Take(() => OptionUI.IsSelectUpdateDialog, () => OptionUI.IsSelectUpdateDialog = false);
+            OptionUI.SetActiveUpdateUnnecessaryDialog(false);
+            return;
+        }
+
+        OptionUI.OpenUpdateStartDialog();
+        await Take(() => OptionUI.IsSelectUpdateDialog, () => OptionUI.IsSelectUpdateDialog = false);
+        OptionUI.CloseUpdateStartDialog();
+        if (OptionUI.IsDownload)
+            await StartUpdateLoad();
     }
 
+    // The gauge is the download's indicator: the loading one would cover its cancel button.
+    private async Task StartUpdateLoad()
+    {
+        OptionUI.OpenUpdateGaugeDialog();
+        OptionUI.StartUpdateLoad();
+        while (true)
+        {
+            if (OptionUI.CheckUpdateLoadProgress())
+            {
+                OptionUI.CloseUpdateGaugeDialog();
+                OptionUI.OpenUpdateEndDialog();
+                await Take(() => OptionUI.IsUpdateEndClose, () => OptionUI.IsUpdateEndClose = false);
+                OptionUI.CloseUpdateEndDialog();
+                return;
+            }
+
+            if (OptionUI.IsUpdateCancel)
+            {
+                OptionUI.IsUpdateCancel = false;
+                OptionUI.CloseUpdateGaugeDialog();
+                OptionUI.OpenUpdateCancelDialog();
+                await Take(() => OptionUI.IsUpdateCancelClose, () => OptionUI.IsUpdateCancelClose = false);
+                OptionUI.CloseUpdateCancelDialog();
+                return;
+            }
+
+            await Wait.NextFrame(Token);
+        }
+    }
+
+    // The cache is deleted as soon as the player says yes; the options changed before are not kept.
     private async Task ClearCache()
     {
-        if (!await Ask(CacheTitle, "キャッシュを削除しますか？\nアイドルのデータはきえません。"))
+        OptionUI.OpenCacheClearDialog();
+        await Take(() => OptionUI.IsSelectCacheClearDialog, () => OptionUI.IsSelectCacheClearDialog = false);
+        OptionUI.CloseCacheClearDialog();
+        if (!OptionUI.IsCacheClear)
             return;
-        GlobalDefine.DeleteCache();
-        await Tell(CacheTitle, "キャッシュを削除しました。\nタイトルへ戻ります。");
+
+        OptionUI.OpenCacheClearEndDialog();
+        await Take(() => OptionUI.IsCacheClearEnd, () => OptionUI.IsCacheClearEnd = false);
+        OptionUI.CloseCacheClearEndDialog();
+        GameManager.Instance.PlaySE(SE.OK);
         await Close(QyxDef.SUBSCENE_TITLE);
     }
 }

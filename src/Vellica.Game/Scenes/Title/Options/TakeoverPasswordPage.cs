@@ -13,6 +13,8 @@ public sealed class TakeoverPasswordPage : BaseBehaviour
 
     public SceneObject Page { get; private set; } = null!;
 
+    public bool IsOpen => Page.ActiveSelf || _AccountTakeOver_SuccessDialog.ActiveSelf;
+
     /// <summary>Minutes as days, hours and minutes, leaving out those that are zero.</summary>
     public static string Validity(int minutes)
     {
@@ -34,7 +36,7 @@ public sealed class TakeoverPasswordPage : BaseBehaviour
                 Ui.Section("Again", "かくにんのため もういちど", 600),
                 page._inputPassLabel[1] = PasswordField("Password2")).At(Anchor.Top, 0, -80),
             Ui.Footer(
-                Ui.No("キャンセル").Cmn(SE.BACK).OnClick(page, static p => p.Page.SetActive(false)),
+                Ui.No("キャンセル").Cmn(SE.BACK).OnClick(page, static p => p.OnClickTakeoverCancelButton()),
                 Ui.Yes("せってい").Cmn(SE.OK).OnClick(page, static p => p.OnClickTakeoverDecideButton()))).Hidden().Owner,
         Ui.Dialog("Success", "引継ぎID", 800, 480,
             Ui.Column("Body", 16,
@@ -43,11 +45,15 @@ public sealed class TakeoverPasswordPage : BaseBehaviour
                     page._takeoverUserIdLabel = Ui.TextField("TakeoverId", "", 320).Set(field => field.ReadOnly = true),
                     Ui.Button("Copy", "コピー", Theme.Positive).Small().Cmn(SE.OK).OnClick(page, static p => p.OnClickTakeoverUserIdCopyButton())),
                 page.txtTakeoverTime = Ui.Label("Validity", Theme.Warning).Sized(600, 36)).At(Anchor.Centre, 0, 32),
-            Ui.Footer(Ui.No("とじる").Cmn(SE.BACK).OnClick(page, static p => p._AccountTakeOver_SuccessDialog.SetActive(false))))
+            Ui.Footer(Ui.No("とじる").Cmn(SE.BACK).OnClick(page, static p => p.OnClickTakeoverSuccessDialogClose())))
             .Hidden().Keep(out page._AccountTakeOver_SuccessDialog),
     ]);
 
     private static TextField PasswordField(string name) => Ui.TextField(name, "", 600).Set(field => field.Password = true);
+
+    private void OnClickTakeoverCancelButton() => Page.SetActive(false);
+
+    private void OnClickTakeoverSuccessDialogClose() => _AccountTakeOver_SuccessDialog.SetActive(false);
 
     private void OnClickTakeoverDecideButton()
     {
