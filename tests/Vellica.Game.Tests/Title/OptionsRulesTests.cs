@@ -51,6 +51,7 @@ public sealed class OptionsRulesTests
     {
         { "Google", Task.FromResult<string?>("token"), "token" },
         { "Google", Task.FromResult<string?>(null), "Googleアカウントとの連携に失敗しました。\n連携キャンセルしました。" },
+        { "Google", Task.FromCanceled<string?>(new CancellationToken(canceled: true)), "Googleアカウントとの連携に失敗しました。\n連携キャンセルしました。" },
         { "Google", Task.FromException<string?>(new IOException("full")), "Googleアカウントとの連携に失敗しました。\n予想外の異常が発生しました。" },
         { "LINE", Task.FromResult<string?>("token"), "token" },
         { "LINE", Task.FromResult<string?>(null), "LINEアカウントとの連携に失敗しました。\nエラーコード: 1" },
@@ -63,7 +64,7 @@ public sealed class OptionsRulesTests
     {
         var (tokens, messages) = (new List<string>(), new List<string>());
         if (provider == "Google")
-            await SocialGoogleHandler.TaskCallback(signIn, tokens.Add, messages.Add);
+            await new SocialGoogleHandler().SignIn(signIn, tokens.Add, messages.Add);
         else
             await SocialLineHandler.Login(signIn, tokens.Add, messages.Add);
 

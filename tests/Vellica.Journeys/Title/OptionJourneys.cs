@@ -60,6 +60,8 @@ public static class OptionJourneys
         await player.Sees("データはすべてさいしんです");
         await player.Tap("とじる");
         await player.Tap("CacheClear");
+        await player.Waits(0.3);
+        await player.Picture("cache-clear");
         await player.Tap("はい");
         await player.Tap("とじる");
         await player.TouchToStart();
@@ -70,6 +72,8 @@ public static class OptionJourneys
         await player.Tap("ゲーム");
         await player.Tap("AllDownload");
         await player.Expects("Download Error");
+        await player.Sees("ダウンロードしますか");
+        await player.Picture("update");
         await player.Tap("はい");
         player.Venue.StopServer();
         await player.Sees("ダウンロードにしっぱいしました");

@@ -8,11 +8,15 @@ public sealed class SocialGoogleHandler : LazyComponent<SocialGoogleHandler>
     private const string Provider = "Google";
     private const string Failed = "Googleアカウントとの連携に失敗しました。";
 
+    // How the last sign-in ended: 0 while it runs, 1 signed in, -2 failed, -3 declined by the player.
+    private int signinStatus;
+    private string idToken = "";
+
     public void OnSignIn(Action<string>? callback, Action<string>? errorCallback) =>
-        TaskCallback(ConsentSheet.SignIn(Provider), callback, errorCallback).Forget();
+        SignIn(ConsentSheet.SignIn(Provider), callback, errorCallback).Forget();
 
     public void OnSignInSilently(Action<string>? callback, Action<string>? errorCallback) =>
-        TaskCallback(SignInSilently(), callback, errorCallback).Forget();
+        SignIn(SignInSilently(), callback, errorCallback).Forget();
 
     /// <summary>The games sign-in yields no ID token.</summary>
     public void OnGamesSignIn(Action<string>? callback, Action<string>? errorCallback) => OnSignIn(_ => callback?.Invoke(""), errorCallback);
@@ -21,25 +25,56 @@ public sealed class SocialGoogleHandler : LazyComponent<SocialGoogleHandler>
 
     public void OnDisconnect() => OnSignOut();
 
-    /// <summary>Hands on the token, or says why there is none: the player declined, or her profile could not keep it.</summary>
-    internal static async Task TaskCallback(Task<string?> signIn, Action<string>? callback, Action<string>? errorCallback)
+    /// <summary>Runs one sign-in to its end, and hands on the token or says why there is none.</summary>
+    internal async Task SignIn(Task<string?> signIn, Action<string>? callback, Action<string>? errorCallback)
     {
-        string? idToken;
+        (signinStatus, idToken) = (0, "");
+        string? token = null;
         try
         {
-            idToken = await signIn;
+            token = await signIn;
+        }
+        catch (OperationCanceledException)
+        {
+            // Read below as declined.
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"[Google] The sign-in failed: {exception.Message}");
-            errorCallback?.Invoke(Failed + "\n予想外の異常が発生しました。");
-            return;
         }
 
-        if (idToken is not null)
-            callback?.Invoke(idToken);
+        OnAuthenticationFinished(signIn, token);
+        TaskCallback(callback, errorCallback);
+    }
+
+    // A profile that could not keep the token fails the sign-in; a sign-in without a token was declined.
+    private void OnAuthenticationFinished(Task<string?> task, string? token)
+    {
+        if (task.IsFaulted)
+            signinStatus = -2;
+        else if (token is null)
+            signinStatus = -3;
         else
-            errorCallback?.Invoke(Failed + "\n連携キャンセルしました。");
+            (signinStatus, idToken) = (1, token);
+    }
+
+    private void TaskCallback(Action<string>? callback, Action<string>? errorCallback)
+    {
+        switch (signinStatus)
+        {
+            case >= 1:
+                callback?.Invoke(idToken);
+                break;
+            case -2:
+                errorCallback?.Invoke(Failed + "\n予想外の異常が発生しました。");
+                break;
+            case -3:
+                errorCallback?.Invoke(Failed + "\n連携キャンセルしました。");
+                break;
+            default:
+                // A sign-in that has not ended has nothing to hand on.
+                break;
+        }
     }
 
     private static Task<string?> SignInSilently()

@@ -86,7 +86,7 @@ public sealed partial class OptionUIController
     private Image ItemRow(PROC_ITEM row, string text, Icon icon, params ReadOnlySpan<UiNode> controls)
     {
         var card = Row($"index_{(int)row + 1:00}", text, icon, controls);
-        card.With(Ui.Image("Cursor", Chrome.Frame).Tinted(Theme.Primary.Main).Fill(-3).Hidden().Keep(out _cursors[(int)row]));
+        card.With(Ui.Image("Cursor", Chrome.Frame).Tinted(Theme.Primary.Main).Fill(-3).Hidden());
         card.Tappable().OnClick(this, u => u.OnClickSelectItem(row));
         _rows[(int)row] = card.Owner;
         return card;

@@ -15,7 +15,6 @@ public sealed partial class OptionUIController : UIController
     private readonly Label[] _SliderParam = new Label[3];
     private readonly ToggleGroup[] _choices = new ToggleGroup[2];
     private readonly SceneObject[] _rows = new SceneObject[6];
-    private readonly SceneObject[] _cursors = new SceneObject[6];
 
     private SceneObject[] _page = [];
     private Animator rootAnim = null!;
@@ -115,13 +114,6 @@ public sealed partial class OptionUIController : UIController
     /// <summary>Sets the text speed, within the four there are, and shows it.</summary>
     public void SetMessageSpeed(int speed) =>
         _MessageParam.Text = MESSAGE_SPEED_TEXT[_messageSpeed = Math.Clamp(speed, 0, MESSAGE_SPEED_TEXT.Length - 1)];
-
-    /// <summary>Shows the cursor on the current row, and on no other.</summary>
-    public void SetSelectItemUI(PROC_ITEM current)
-    {
-        foreach (var row in Enum.GetValues<PROC_ITEM>())
-            _cursors[(int)row].SetActive(row == current);
-    }
 
     public SceneObject Row(PROC_ITEM row) => _rows[(int)row];
 

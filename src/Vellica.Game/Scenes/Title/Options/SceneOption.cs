@@ -22,6 +22,14 @@ public sealed partial class SceneOption : SceneBase
     private int goldPadType;
     private PROC_ITEM procItem;
 
+    // The rows of the settings that the current row can be, in the order of PROC_ITEM.
+    private SceneObject bgmVolumeUI = null!;
+    private SceneObject seVolumeUI = null!;
+    private SceneObject voiceVolumeUI = null!;
+    private SceneObject storyVoiceUI = null!;
+    private SceneObject letterSpeedUI = null!;
+    private SceneObject goldPadTypeUI = null!;
+
     private static OptionT Option => Sys.DataStore.UserData.Option;
 
     private static CmnLoadingDialogController Indicator => Sys.CmnUI.CmnLoadingDialog;
@@ -111,6 +119,9 @@ public sealed partial class SceneOption : SceneBase
     // The sound and text speed saved with the account are shown where they differ from those of the running game.
     private void InitUI()
     {
+        (bgmVolumeUI, seVolumeUI, voiceVolumeUI) = (OptionUI.Row(PROC_ITEM.BGM), OptionUI.Row(PROC_ITEM.SE), OptionUI.Row(PROC_ITEM.VOICE));
+        (storyVoiceUI, letterSpeedUI, goldPadTypeUI) =
+            (OptionUI.Row(PROC_ITEM.STORY_VOICE), OptionUI.Row(PROC_ITEM.LETTER_SPEED), OptionUI.Row(PROC_ITEM.GOLD_PAD_TYPE));
         SetupAllItemUI();
         var initData = new OptionUIController.OptionInitData
         {
@@ -141,7 +152,15 @@ public sealed partial class SceneOption : SceneBase
         SetGoldPadTypeUI();
     }
 
-    private void SetSelectItemUI() => OptionUI.SetSelectItemUI(procItem);
+    private SceneObject[] ItemUI => [bgmVolumeUI, seVolumeUI, voiceVolumeUI, storyVoiceUI, letterSpeedUI, goldPadTypeUI];
+
+    /// <summary>Shows the cursor on the current row, and on no other.</summary>
+    private void SetSelectItemUI()
+    {
+        var rows = ItemUI;
+        for (var i = 0; i < rows.Length; i++)
+            rows[i].Find("Cursor")!.SetActive(i == (int)procItem);
+    }
 
     private void SetBgmVolumeUI() => OptionUI.SetVolume(PROC_ITEM.BGM, bgmVolume);
 
@@ -200,7 +219,7 @@ public sealed partial class SceneOption : SceneBase
     private void MoveByKeys(OptionUIController optionUI)
     {
         var step = Keyboard.WentDown(Key.Left) ? -1 : Keyboard.WentDown(Key.Right) ? 1 : 0;
-        if (step == 0 || !optionUI.CanPush || !optionUI.Row(procItem).ActiveInHierarchy || optionUI.IsCovered)
+        if (step == 0 || !optionUI.CanPush || !ItemUI[(int)procItem].ActiveInHierarchy || optionUI.IsCovered)
             return;
         if (step < 0)
             MoveLeft();
