@@ -73,6 +73,7 @@ public static class OptionJourneys
         await player.Tap("AllDownload");
         await player.Expects("Download Error");
         await player.Sees("ダウンロードしますか");
+        await player.Waits(0.3);
         await player.Picture("update");
         await player.Tap("はい");
         player.Venue.StopServer();
