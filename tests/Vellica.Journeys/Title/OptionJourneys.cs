@@ -15,6 +15,14 @@ public static class OptionJourneys
         await player.Press(Key.Left);
         await player.Waits(0.1);
         Assert.Equal(0.5f, await player.Ask(() => Sys.Atom.BgmVolume), 0.03f);
+
+        // The keys follow the row last touched: its icon sounds a sample, and leaves the music alone.
+        await player.Tap("index_02/Icon");
+        await player.Press(Key.Left);
+        await player.Waits(0.1);
+        Assert.Equal(0.8f, await player.Ask(() => Sys.Atom.SeVolume), 0.01f);
+        Assert.Equal(0.5f, await player.Ask(() => Sys.Atom.BgmVolume), 0.03f);
+        await player.Press(Key.Right);
         await player.Tap("MuteSwitch");
         Assert.Equal(0, await player.Ask(() => Sys.Atom.SeVolume));
         await player.Sees("ミュート中");

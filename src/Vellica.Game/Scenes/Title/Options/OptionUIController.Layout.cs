@@ -131,9 +131,15 @@ public sealed partial class OptionUIController
             Ui.MenuRow("Item", "アカウント削除", Icon.Trash, 464).Cmn(SE.OK).OnClick(this, static u => u.OnClick_AccountDeletion()))
             .Also(new UiGroup()).Keep(out _accountItems));
 
-    private Image VolumeRow(PROC_ITEM row, string text, Icon icon) => ItemRow(row, text, icon,
-        SliderUI[(int)row] = Ui.Slider("Volume", 480).OnChange(this, (u, _) => u.ChangeVolume(row)),
-        _SliderParam[(int)row] = Ui.Label("Percent", Theme.Number).Sized(64, 40));
+    // Tapping the row's icon sounds a sample at the row's volume.
+    private Image VolumeRow(PROC_ITEM row, string text, Icon icon)
+    {
+        var card = ItemRow(row, text, icon,
+            SliderUI[(int)row] = Ui.Slider("Volume", 480).OnChange(this, (u, _) => u.ChangeVolume(row)),
+            _SliderParam[(int)row] = Ui.Label("Percent", Theme.Number).Sized(64, 40));
+        card.Owner.Find("Icon")!.Require<Graphic>().Tappable().OnClick(this, u => u.OnClickVolume(row));
+        return card;
+    }
 
     // The choice's place in the row is the value stored: off 0 and on 1, type 1 0 and type 2 1.
     private Image ChoiceRow(PROC_ITEM row, string text, Icon icon, params string[] choices) => ItemRow(row, text, icon,

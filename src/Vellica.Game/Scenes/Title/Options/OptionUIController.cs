@@ -192,6 +192,13 @@ public sealed partial class OptionUIController : UIController
         (SelectItemIndex, SelectIndex, IsSelect) = ((int)row, choice, true);
     }
 
+    private void OnClickVolume(PROC_ITEM row)
+    {
+        if (IsGuarded)
+            return;
+        (SelectItemIndex, IsSelect) = ((int)row, true);
+    }
+
     private void OnClickSelectItem(PROC_ITEM row)
     {
         if (IsSelectItem || !CanPush)
