@@ -13,6 +13,7 @@ public sealed class MemberAppealTests : LiveTest
 
     public MemberAppealTests()
     {
+        TimingOption = 0;
         _appeals = Part<IngameMemberAction>();
         _appeals.Init(Chart());
         _verdict = Scene.UI.MemberRoot!.Require("Cutin").Children[LastAppeal].Require("Verdict/Sprite_success").Require<NamedImage>();

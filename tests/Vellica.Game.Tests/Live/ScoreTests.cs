@@ -81,4 +81,17 @@ public sealed class ScoreTests : LiveTest
         Score.DspActionResult(BONUS_RESULT.PERFECT, 1400, MEDAL_TYPE.NONE, parade_voice: false);
         Assert.Equal((false, true, false), (good.ActiveSelf, results.Require("05/Score").ActiveSelf, results.Require("05/Medal_Pos").ActiveSelf));
     }
+
+    [Fact]
+    public void ParadeHasATitleForEachSongAndShowsOnlyTheOneAsked()
+    {
+        UseHud(SELECT_LIVE_ID.SOMNEL_PARADE, "Parade");
+        Score.Init();
+        var titles = Scene.UI.HudRoot!.Children.Where(child => child.Name == "SoundTitle_Parade").ToList();
+
+        Score.StartBgmTitle(2);
+        Score.StartBgmTitle(-1);
+
+        Assert.Equal([false, false, true, false, false], titles.Select(title => title.ActiveSelf));
+    }
 }

@@ -40,7 +40,7 @@ public sealed class ComboCounter : Component
         if (rank <= 0 || comboRankSpr.SpriteName == RankSprites[rank])
             return;
         comboRankSpr.SpriteName = RankSprites[rank];
-        comboRankObj.Replay();
+        comboRankObj.Require<Animator>().Play(HUD_ANIM.IN);
     }
 
     public void Hide() => Owner.SetActive(false);
@@ -59,7 +59,7 @@ public sealed class ComboCounter : Component
         if (!isShown || (!always && wasShown && digit.SpriteName == DigitSprites[value]))
             return;
         digit.SpriteName = DigitSprites[value];
-        digit.Replay();
+        digit.Require<Animator>().Play(HUD_ANIM.IN);
     }
 
     private static NamedImage Digit(string name, int place) =>

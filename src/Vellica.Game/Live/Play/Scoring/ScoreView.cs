@@ -67,6 +67,7 @@ public sealed partial class ScoreView : Component
         bgmTitleParade = [first, .. Enumerable.Range(1, ParadeTitles - 1).Select(_ => first.Owner.Clone(first.Owner.Parent).Require<RawImage>())];
         foreach (var (index, title) in bgmTitleParade.Index())
         {
+            (title.Owner.Name, title.Owner.SiblingIndex) = (first.Owner.Name, first.Owner.SiblingIndex + index);
             title.Texture = titles.ElementAtOrDefault(index);
             title.Show(false);
         }
