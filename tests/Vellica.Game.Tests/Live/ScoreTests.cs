@@ -36,4 +36,62 @@ public sealed class ScoreTests : LiveTest
     [InlineData(8, 0, 2, MEDAL_TYPE.QUAZL), InlineData(7, 0, 2, MEDAL_TYPE.GOLD), InlineData(1, 0, 2, MEDAL_TYPE.NONE)]
     public void MedalOfFifteenNotesFollowsTheRatesOrTheChartsThresholds(int best, int misses, int bronze, MEDAL_TYPE medal) =>
         Assert.Equal(medal, IngameScore.CalcBonusMedal(best, 15, misses, [bronze, 4, 6, 8]));
+
+    [Fact]
+    public void ComboShowsItsTensAndHundredsOnlyOnceReachedAndHidesAfterAMiss()
+    {
+        var combo = Scene.UI.HudRoot!.Require("Combo");
+        string Digits() => string.Concat(new[] { "Number/100", "Number/10", "Number/00" }
+            .Select(path => combo.Require(path))
+            .Where(digit => digit.ActiveSelf)
+            .Select(digit => digit.Require<NamedImage>().SpriteName[^1]));
+
+        for (var hit = 0; hit < 100; hit++)
+        {
+            Score.Add(ADD_TYPE.RHYTHM, 0, JUDGE_TYPE.GOOD);
+            if (hit == 8)
+                Assert.Equal(("9", true), (Digits(), combo.Require("Bounus").ActiveSelf));
+        }
+        Assert.Equal(("100", "Combo_BonusText04_F"), (Digits(), combo.Require("Bounus/Sprite").Require<NamedImage>().SpriteName));
+
+        Score.ClearComb();
+        Score.Add(ADD_TYPE.RHYTHM, 0, JUDGE_TYPE.GOOD);
+        Assert.False(combo.ActiveSelf);
+        Score.Add(ADD_TYPE.RHYTHM, 0, JUDGE_TYPE.GOOD);
+        Assert.Equal(("2", false), (Digits(), combo.Require("Bounus").ActiveSelf));
+    }
+
+    [Fact]
+    public void ResultPopsUpTheGradesOwnPopupWithItsMedalAndItsOwnWordsAgainAfterALumhourResult()
+    {
+        var results = Scene.UI.HudRoot!.Require("RythmResult_Success_Pattern");
+        var good = results.Require("04");
+
+        Score.DspBonusNoMedalLumhour(BONUS_RESULT.SUCCESS_L, 800);
+        Assert.Equal("Success06_F", good.Require("Text/Sprite").Require<NamedImage>().SpriteName);
+
+        Score.DspActionResult(BONUS_RESULT.SUCCESS_L, 0, MEDAL_TYPE.GOLD, parade_voice: false);
+        Assert.Equal([false, false, false, false, true, false], results.Children.Select(popup => popup.ActiveSelf));
+        Assert.Equal(
+            ("Success05_F", false, "RhythmResult_Medal03", "RhythmResult_Medal03"),
+            (good.Require("Text/Sprite").Require<NamedImage>().SpriteName, good.Require("Score").ActiveSelf,
+                good.Require("Medal_Pos/Medal/Sprite").Require<NamedImage>().SpriteName,
+                good.Require("Medal_Pos/Medal/Sprite_ADD").Require<NamedImage>().SpriteName));
+
+        Score.DspActionResult(BONUS_RESULT.PERFECT, 1400, MEDAL_TYPE.NONE, parade_voice: false);
+        Assert.Equal((false, true, false), (good.ActiveSelf, results.Require("05/Score").ActiveSelf, results.Require("05/Medal_Pos").ActiveSelf));
+    }
+
+    [Fact]
+    public void ParadeHasATitleForEachSongAndShowsOnlyTheOneAsked()
+    {
+        UseHud(SELECT_LIVE_ID.SOMNEL_PARADE, "Parade");
+        Score.Init();
+        var titles = Scene.UI.HudRoot!.Children.Where(child => child.Name == "SoundTitle_Parade").ToList();
+
+        Score.StartBgmTitle(2);
+        Score.StartBgmTitle(-1);
+
+        Assert.Equal([false, false, true, false, false], titles.Select(title => title.ActiveSelf));
+    }
 }

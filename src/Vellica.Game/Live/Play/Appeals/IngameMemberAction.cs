@@ -1,7 +1,7 @@
 namespace Vellica.Game.Live.Play.Appeals;
 
 /// <summary>The members' appeals: one, two and three timed buttons, the last of which brings the member's cut-in.</summary>
-public sealed class IngameMemberAction : IngamePart
+public sealed partial class IngameMemberAction : IngamePart
 {
     public const int ACTION_NUM = 3;
 
@@ -9,37 +9,41 @@ public sealed class IngameMemberAction : IngamePart
     private const int BackdropVariants = 3;
     private const float VoiceDelayFrames = 18;
     private const float AudienceStayFrames = 24;
+    private const int FansPerGroup = 2;
 
     private MemberView _view = null!;
-    private TimedButtonSet[] memberCtrl = [];
+    private List<MemberCtrl>[] memberCtrl = [];
+    private MemberCutIn?[] cutinUI = [];
+    private UiRect[] audienceRootUI = [];
+    private Animator[] audienceRootAnim = [];
+    private NamedImage[][] audienceUI = [];
+    private SceneObject? appealBGUI;
+    private UiRect[] guideUI = [];
     private int seqIdx;
+    private int judgeIdx;
+    private int sccessCnt;
     private int sccessAllCnt;
-    private float? AppealVoiceFrame;
-    private float? AudienceOutFrame;
 
-    private TimedButtonSet nowCtrl => memberCtrl[seqIdx];
+    private List<MemberCtrl> nowCtrl => memberCtrl[seqIdx];
 
     public void Init(SO_MemberActionData chart)
     {
         _view = Attach<MemberView>(sceneMain.UI.MemberRoot);
-        memberCtrl = new TimedButtonSet[ACTION_NUM];
-        for (int appeal = 0, firstRow = 0; appeal < ACTION_NUM; firstRow += ++appeal)
-        {
-            var views = _view.ButtonsOf(appeal);
-            memberCtrl[appeal] = new TimedButtonSet(chart.Rows(firstRow, appeal + 1), button => IsShown ? views[button] : null);
-            var variant = Rng.Range(1, BackdropVariants + 1);
-            _view.SetBackdrop(appeal, Sys.Repository.GetMemberIntroduceBgImage($"Intro_BG{BrandOf(appeal):00}{variant:00}"));
-        }
+        SetupButton(chart);
+        SetupCutinUI();
+        SetupAudienceUI();
+        SetupAppealBGUI();
+        SetupGuideUI();
     }
 
-    /// <summary>Makes the cut-ins, which depend on the motions that the live has loaded.</summary>
+    /// <summary>Dresses the cut-ins, which depend on the motions that the live has loaded.</summary>
     public void AfterSetup()
     {
         for (var appeal = 0; appeal < ACTION_NUM; appeal++)
         {
             var performer = SeqToCharaIdx(appeal);
             var ribbon = $"Intro_CutIn_Ribbon{BrandOf(appeal):00}";
-            _view.CutIns[appeal].Dress(
+            cutinUI[appeal]!.Dress(
                 IsDuet(appeal) ? MemberCutIn.Centred : MemberCutIn.PlacementFor(Sys.Ingame.MemberAppealMotionId[performer]),
                 IsDuet(appeal) ? $"{Live.CharaName[0]} & {Live.CharaName[1]}" : Live.CharaName[performer],
                 Sys.Repository.GetLiveIntroduceCutInTexture(ribbon + "b"),
@@ -51,17 +55,39 @@ public sealed class IngameMemberAction : IngamePart
     {
         if (!Begin())
             return;
-        (seqIdx, AppealVoiceFrame, AudienceOutFrame) = (seq_idx, null, null);
-        _view.Clear();
-        Announce(_view.Guides[seq_idx]);
+        (seqIdx, judgeIdx, sccessCnt) = (seq_idx, 0, 0);
+        Array.ForEach(guideUI, static guide => guide.Show(false));
+        Announce(guideUI[seq_idx]);
         PlayVoice($"{(IsPairLive ? "VO_IN_ZTM_20" : "VO_IN_MNB_00")}{seq_idx + 1}");
-        StageManager.Instance.SetVisibleForIngame(true);
+        if (seq_idx > 0)
+            ReleaseCutin(seq_idx - 1);
+        AudienceUIOff();
+        appealBGUI?.SetActive(false);
+        StageManager.Existing?.SetVisibleForIngame(true);
+    }
+
+    public override void FirstDspOff()
+    {
+        base.FirstDspOff();
+        AudienceUIOff();
     }
 
     public override void Release()
     {
+        foreach (var buttons in memberCtrl)
+            buttons.Clear();
+        memberCtrl = [];
+        if (cutinUI.Length > 0)
+            ReleaseCutin(ACTION_NUM - 1);
+        (audienceRootUI, audienceRootAnim, audienceUI, guideUI) = ([], [], [], []);
+        foreach (var backdrop in _view.Backdrops)
+        {
+            backdrop.Texture?.Destroy();
+            backdrop.Texture = null;
+        }
+        appealBGUI = null;
         base.Release();
-        StageManager.Instance.SetVisibleScene(true);
+        StageManager.Existing?.SetVisibleScene(true);
     }
 
     /// <summary>The performer who makes an appeal: the leader comes last.</summary>
@@ -69,54 +95,200 @@ public sealed class IngameMemberAction : IngamePart
 
     protected override void Step(float frame)
     {
-        if (nowCtrl.UpdateJudge(frame - NotesJudgeFix, IsTap, sceneMain.IsAutoPlay) is { } button)
-            Hit(button, frame);
-        nowCtrl.UpdateUI(frame);
-        if (frame >= AppealVoiceFrame)
+        UpdateJudge(frame);
+        UpdateUI(frame);
+    }
+
+    private void SetupButton(SO_MemberActionData chart)
+    {
+        memberCtrl = new List<MemberCtrl>[ACTION_NUM];
+        for (int appeal = 0, firstRow = 0; appeal < ACTION_NUM; firstRow += ++appeal)
         {
-            AppealVoiceFrame = null;
-            PlayVoice(IsDuet(seqIdx) ? "VO_IN_ZTM_401" : "VO_IN_MNB_101",
-                IsDuet(seqIdx) ? Rng.Range(0, 2) : SeqToCharaIdx(seqIdx));
+            var views = _view.ButtonsOf(appeal);
+            memberCtrl[appeal] = [.. chart.Rows(firstRow, appeal + 1).Select((row, button) => new MemberCtrl(row, IsShown ? views[button] : null))];
         }
-        if (frame >= AudienceOutFrame)
+    }
+
+    private void SetupCutinUI() => cutinUI = [.. _view.CutIns];
+
+    private void SetupAudienceUI()
+    {
+        audienceRootUI = _view.AudienceGroups;
+        audienceRootAnim = [.. audienceRootUI.Select(static group => group.Require<Animator>())];
+        audienceUI = [.. audienceRootUI.Select(static group => group.Owner.Children.Take(FansPerGroup).Select(static fans => fans.Require<NamedImage>()).ToArray())];
+    }
+
+    private void SetupAppealBGUI()
+    {
+        appealBGUI = _view.Backdrop.Owner;
+        for (var appeal = 0; appeal < ACTION_NUM; appeal++)
         {
-            AudienceOutFrame = null;
-            _view.AudienceUIOut();
+            var variant = Rng.Range(1, BackdropVariants + 1);
+            _view.Backdrops[appeal].Texture = Sys.Repository.GetMemberIntroduceBgImage($"Intro_BG{BrandOf(appeal):00}{variant:00}");
         }
-        isExec = !nowCtrl.HasEnded || AudienceOutFrame is not null;
+    }
+
+    private void SetupGuideUI() => guideUI = _view.Guides;
+
+    /// <summary>Judges the next open button; at most one a frame.</summary>
+    /// <param name="t">Frames since the appeal began.</param>
+    private void UpdateJudge(float t)
+    {
+        if (judgeIdx >= nowCtrl.Count)
+            return;
+        var button = nowCtrl[judgeIdx];
+        var windows = button.Data.Windows;
+        t -= NotesJudgeFix;
+        var judge = sceneMain.IsAutoPlay
+            ? t >= windows.Perfect.Middle ? JUDGE_TYPE.VERYGOOD : JUDGE_TYPE.MAX_NUM
+            : IsTap ? windows.Grade(t) : JUDGE_TYPE.MAX_NUM;
+        // A button is either hit or let pass, never both: after a long frame the next one keeps its own chance.
+        if (judge != JUDGE_TYPE.MAX_NUM)
+            (button.Judge, button.State) = (judge, STATE.JUDGE_ON);
+        if (judge != JUDGE_TYPE.MAX_NUM || t > windows.InputEnd)
+            judgeIdx++;
+    }
+
+    /// <summary>Moves every button of the appeal on by at most one state, and stops the part once all have ended.</summary>
+    private void UpdateUI(float t)
+    {
+        var hasEnded = true;
+        foreach (var button in nowCtrl)
+        {
+            button.State = Advance(button, t);
+            hasEnded &= button.State == STATE.END;
+        }
+        isExec = !hasEnded;
+    }
+
+    private STATE Advance(MemberCtrl button, float t)
+    {
+        var course = button.Data.Course;
+        switch (button.State)
+        {
+            case STATE.IDLE when t >= course.Draw:
+                button.ButtonUI?.Appear();
+                return STATE.DSP_ON;
+            case STATE.DSP_ON when t >= course.Move:
+                button.ButtonUI?.CloseRing(0);
+                return STATE.MOVE_ON;
+            case STATE.MOVE_ON when t >= course.Loop:
+                button.ButtonUI?.Play(HUD_ANIM.LOOP);
+                return STATE.LOOP_ON;
+            case STATE.MOVE_ON:
+                button.ButtonUI?.CloseRing((t - course.Move) / (course.Loop - course.Move));
+                return STATE.MOVE_ON;
+            case STATE.LOOP_ON when t >= course.OutStart:
+                button.ButtonUI?.Fail();
+                return STATE.OUT_ON;
+            case STATE.OUT_ON when t >= course.OutEnd:
+                ReleaseButton(button);
+                return STATE.END;
+            case STATE.JUDGE_ON:
+                return Hit(button, t);
+            case STATE.APPEAL_VOICE when t >= button.AppealVoiceFrame:
+                PlayVoice(IsDuet(seqIdx) ? "VO_IN_ZTM_401" : "VO_IN_MNB_101", IsDuet(seqIdx) ? Rng.Range(0, 2) : SeqToCharaIdx(seqIdx));
+                return STATE.AUDIENCE_OUT;
+            case STATE.AUDIENCE_OUT when t >= button.AudienceOutFrame:
+                AudienceUIOut();
+                return STATE.OUT_ON;
+            default:
+                return button.State;
+        }
+    }
+
+    private STATE Hit(MemberCtrl button, float t)
+    {
+        var isBest = button.Judge == JUDGE_TYPE.VERYGOOD;
+        button.ButtonUI?.Show(true);
+        button.ButtonUI?.Play(HUD_ANIM.OUT_success);
+        button.ButtonUI?.PopMark(button.Judge);
+        if (isBest)
+            button.SuccessUI?.Replay();
+        StartAudienceIn(nowCtrl.IndexOf(button), button.Judge);
+        PlaySE(isBest ? "SE_IN_MNB_201" : "SE_IN_MNB_101");
+        sccessCnt++;
+        if (button != nowCtrl[^1])
+            return STATE.OUT_ON;
+
+        SetCutin();
+        if (appealBGUI is not null)
+        {
+            foreach (var (appeal, backdrop) in appealBGUI.Children.Index())
+                backdrop.SetActive(appeal == seqIdx);
+            QyxUtil.ActiveAnimatorPlay(appealBGUI, all_anim: true);
+        }
+        PlaySE($"SE_IN_MNB_{seqIdx + 1:000}");
+        StageManager.Existing?.SetVisible(0, false);
+        (button.AppealVoiceFrame, button.AudienceOutFrame) = (t + VoiceDelayFrames, t + AudienceStayFrames);
+        if (sccessCnt == nowCtrl.Count && ++sccessAllCnt == ACTION_NUM && seqIdx == ACTION_NUM - 1)
+            Sys.DataStore.LiveData.IsClearMemberAppeal = true;
+        return STATE.APPEAL_VOICE;
+    }
+
+    private void StartAudienceIn(int idx, JUDGE_TYPE judge)
+    {
+        var pattern = judge == JUDGE_TYPE.VERYGOOD ? HUD_MEM_AUDIENCE_PATTERN.GOLD : HUD_MEM_AUDIENCE_PATTERN.NORMAL;
+        var sprite = pattern == HUD_MEM_AUDIENCE_PATTERN.GOLD ? "Intro_audience01b" : $"Intro_audience{idx + 1:00}a";
+        foreach (var fans in audienceUI[idx])
+        {
+            fans.SpriteName = sprite;
+            fans.Show(true);
+        }
+        audienceRootUI[idx].Show(true);
+        audienceRootAnim[idx].Restart();
+        audienceRootAnim[idx].Play(HUD_ANIM.IN);
+    }
+
+    private void AudienceUIOut()
+    {
+        foreach (var (group, animator) in audienceRootUI.Zip(audienceRootAnim))
+        {
+            if (group.Owner.ActiveSelf)
+                animator.Play(HUD_ANIM.OUT);
+        }
+    }
+
+    private void AudienceUIOff()
+    {
+        foreach (var group in audienceRootUI)
+        {
+            foreach (var fans in group.Owner.Children)
+                fans.SetActive(false);
+            group.Show(false);
+        }
+    }
+
+    private void SetCutin()
+    {
+        var best = nowCtrl.Count(static button => button.Judge == JUDGE_TYPE.VERYGOOD);
+        var good = nowCtrl.Count(static button => button.Judge == JUDGE_TYPE.GOOD);
+        var points = best * IngameDef.MEMBER_SUCCESS_L + good * IngameDef.MEMBER_SUCCESS_M;
+        var bonus = RankBonus(SeqToCharaIdx(seqIdx)) + (IsDuet(seqIdx) ? RankBonus(1) : 0);
+        Score.Add(ADD_TYPE.MEMBER, points + bonus);
+        var verdict = best == nowCtrl.Count ? 3 : good == nowCtrl.Count ? 1 : 2;
+        cutinUI[seqIdx]?.Play($"Cutin_success_{verdict:00}", IsShown ? (points, bonus) : null);
+    }
+
+    /// <summary>Takes a button that has left off the screen for good.</summary>
+    private static void ReleaseButton(MemberCtrl button)
+    {
+        button.SuccessUI = null;
+        button.ButtonUI?.Owner.Destroy();
+        button.ButtonUI = null;
+    }
+
+    /// <summary>Removes the cut-in of an appeal that is over, with its ribbon's pictures.</summary>
+    private void ReleaseCutin(int idx)
+    {
+        cutinUI[idx]?.Owner.Destroy();
+        cutinUI[idx] = null;
     }
 
     private bool IsDuet(int appeal) => IsPairLive && appeal == ACTION_NUM - 1;
 
     private int BrandOf(int appeal) =>
         (int)Live.CharaBrand[SeqToCharaIdx(appeal)] is >= 0 and <= LastBrand and var brand ? brand : 0;
-
-    private void Hit(int button, float frame)
-    {
-        var isBest = nowCtrl.Buttons[button].Judge == JUDGE_TYPE.VERYGOOD;
-        _view.StartAudienceIn(button, isBest);
-        PlaySE(isBest ? "SE_IN_MNB_201" : "SE_IN_MNB_101");
-        if (button < nowCtrl.Buttons.Length - 1)
-            return;
-        SetCutin();
-        PlaySE($"SE_IN_MNB_{seqIdx + 1:000}");
-        StageManager.Instance.SetVisible(0, false);
-        (AppealVoiceFrame, AudienceOutFrame) = (frame + VoiceDelayFrames, frame + AudienceStayFrames);
-        if (nowCtrl.Hits == nowCtrl.Buttons.Length && ++sccessAllCnt == ACTION_NUM)
-            Sys.DataStore.LiveData.IsClearMemberAppeal = true;
-    }
-
-    private void SetCutin()
-    {
-        var best = nowCtrl.Buttons.Count(static button => button.Judge == JUDGE_TYPE.VERYGOOD);
-        var good = nowCtrl.Hits - best;
-        var points = best * IngameDef.MEMBER_SUCCESS_L + good * IngameDef.MEMBER_SUCCESS_M;
-        var bonus = RankBonus(SeqToCharaIdx(seqIdx)) + (IsDuet(seqIdx) ? RankBonus(1) : 0);
-        Score.Add(ADD_TYPE.MEMBER, points + bonus);
-        var verdict = best == nowCtrl.Buttons.Length ? 3 : good == nowCtrl.Buttons.Length ? 1 : 2;
-        _view.ShowBackdrop(seqIdx);
-        _view.CutIns[seqIdx].Play($"Cutin_success_{verdict:00}", IsShown ? (points, bonus) : null);
-    }
 
     private static int RankBonus(int performer) => IngameScore.GetIdolRankScore(ADD_TYPE.MEMBER, Live.CharaRank[performer]);
 }

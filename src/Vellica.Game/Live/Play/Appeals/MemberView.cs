@@ -11,17 +11,21 @@ public sealed class MemberView : Component
     ];
 
     private UiRect[] _buttons = [];
-    private UiRect[] _audience = [];
-    private RawImage[] _backdrops = [];
 
     public MemberCutIn[] CutIns { get; private set; } = [];
+
+    public UiRect[] AudienceGroups { get; private set; } = [];
+
+    public UiRect Backdrop { get; private set; } = null!;
+
+    public RawImage[] Backdrops { get; private set; } = [];
 
     public UiRect[] Guides { get; private set; } = [];
 
     public static MemberView Layout() => Ui.Group("MemberAction").As<MemberView>(static view =>
     [
-        Ui.Group("MemberAppealBG", [.. view._backdrops = Each(Backdrop)]).OnCanvas(0, Layers.BackUI),
-        Ui.Group("Audience", [.. view._audience = Each(AudienceGroup)]),
+        view.Backdrop = Ui.Group("MemberAppealBG", [.. view.Backdrops = Each(BackdropLayout)]).OnCanvas(0, Layers.BackUI),
+        Ui.Group("Audience", [.. view.AudienceGroups = Each(AudienceGroup, (int)IngameMemberAction.HUD_MEM_AUDIENCE_TYPE.MAX_NUM)]),
         Ui.Group("Cutin", [.. view.CutIns = Each(static _ => MemberCutIn.Layout())]),
         Ui.Group("ButtonAction", [.. view._buttons = Each(ButtonGroup)]),
         Ui.Group("MemberAppealGuide", [.. view.Guides = Each(Guide)]),
@@ -29,35 +33,11 @@ public sealed class MemberView : Component
 
     public List<HudButton> ButtonsOf(int appeal) => _buttons[appeal].GetAllInChildren<HudButton>(includeInactive: true);
 
-    public void SetBackdrop(int appeal, Texture? picture) => _backdrops[appeal].Texture = picture;
+    protected override void OnDestroy() => Array.ForEach(Backdrops, static backdrop => backdrop.Texture?.Destroy());
 
-    public void ShowBackdrop(int appeal) => _backdrops[appeal].Replay();
+    private static T[] Each<T>(Func<int, T> make, int count = IngameMemberAction.ACTION_NUM) => [.. Enumerable.Range(0, count).Select(make)];
 
-    /// <summary>Takes away what the last appeal has left on the screen.</summary>
-    public void Clear()
-    {
-        foreach (var widget in (Component[])[.. Guides, .. CutIns, .. _audience, .. _backdrops])
-            widget.Show(false);
-    }
-
-    public void StartAudienceIn(int group, bool isGold)
-    {
-        foreach (var fans in _audience[group].Owner.Children)
-            fans.Require<NamedImage>().SpriteName = isGold ? "Intro_audience01b" : $"Intro_audience{group + 1:00}a";
-        _audience[group].Replay();
-    }
-
-    public void AudienceUIOut()
-    {
-        foreach (var group in _audience.Where(static group => group.Owner.ActiveSelf))
-            group.Require<Animator>().Play(HUD_ANIM.OUT);
-    }
-
-    protected override void OnDestroy() => Array.ForEach(_backdrops, static backdrop => backdrop.Texture?.Destroy());
-
-    private static T[] Each<T>(Func<int, T> make) => [.. Enumerable.Range(0, IngameMemberAction.ACTION_NUM).Select(make)];
-
-    private static RawImage Backdrop(int appeal) => HudKit.Backdrop($"{appeal + 1:00}")
+    private static RawImage BackdropLayout(int appeal) => HudKit.Backdrop($"{appeal + 1:00}")
         .Animated(new UiClip(nameof(HUD_ANIM.IN), 4).Scale("", (0, 1.3f), (0.3f, 1.08f, Ease.OutCubic), (4, 1))).Hidden();
 
     private static UiRect Guide(int appeal) =>

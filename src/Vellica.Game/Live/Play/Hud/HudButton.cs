@@ -13,6 +13,9 @@ public sealed class HudButton : Component
     private JudgeMarks _marks = null!;
     private Burst _burst = null!;
 
+    /// <summary>The firework that a good tap sets off.</summary>
+    public Burst Success => _burst;
+
     public string Face
     {
         get => _face.SpriteName;
@@ -58,6 +61,9 @@ public sealed class HudButton : Component
         _burst.Replay();
         _marks.Pop(judge);
     }
+
+    /// <summary>The words of a judgement over the button.</summary>
+    public void PopMark(JUDGE_TYPE judge) => _marks.Pop(judge);
 
     public void Fail()
     {

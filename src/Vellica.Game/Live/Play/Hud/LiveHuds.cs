@@ -30,7 +30,7 @@ public static class LiveHuds
         VaeruView.Layout(),
         RhythmView.Layout(),
         Bell(),
-        ScoreView.Layout()).Owner;
+        ScoreView.Layout(isParade: true)).Owner;
 
     [Template("ui/ingame/ZenthChallenge")]
     private static SceneObject ZenthChallenge() => Ui.Group("ZenthChallenge",

@@ -5,6 +5,8 @@ public sealed class PointsPopup : Component
 {
     private TextureNumber _number = null!;
 
+    public TextureNumber Number => _number;
+
     public static PointsPopup Layout(string name, string caption = "＋")
     {
         var captionWidth = caption.Length * 24;

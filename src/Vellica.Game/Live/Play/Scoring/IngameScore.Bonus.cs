@@ -21,6 +21,12 @@ public sealed partial class IngameScore
         ],
     ];
 
+    // The audience's cheers and the praise that follow a result, from the best grade down.
+    private static readonly string[] seAudienceId = [.. Enumerable.Range(101, 6).Select(static cue => $"SE_IN_AUD_{cue}")];
+    private static readonly string[] voiceId = [.. Enumerable.Range(1, 6).Select(static cue => $"VO_IN_RSL_{cue:000}")];
+
+    private const string PerfectWords = "Success06_F";
+
     private static readonly float[] MedalRates = [MEDAL_RATE_BRONZE, MEDAL_RATE_SILVER, MEDAL_RATE_GOLD, MEDAL_RATE_QUAZL];
 
     public static (int Score, BONUS_RESULT Result) CalcBonusScore(int success_cnt, int try_cnt, BONUS_TYPE bonus_type)
@@ -87,33 +93,70 @@ public sealed partial class IngameScore
 
     public void DspActionResult(BONUS_RESULT result, int score, MEDAL_TYPE medal, bool parade_voice)
     {
-        if (IsShown)
+        var popup = Pick(rhythmResult, result);
+        if (!IsShown)
         {
-            _view.Result.Pop(result, score, medal);
+            popup?.HideBlocks();
+        }
+        else if (popup is not null)
+        {
+            popup.ShowScore(score);
+            popup.ShowWords();
+            popup.ShowMedal(medal);
+            popup.Play();
             PlaySE(CueOf("SE_IN_RSL_00", result));
         }
-        PlayVoice(parade_voice ? $"VO_IN_PPD_10{3 - (int)result / 2}" : CueOf("VO_IN_RSL_00", result));
+        PlayVoice(parade_voice ? $"VO_IN_PPD_10{3 - (int)result / 2}" : voiceId[CueIndex(result)]);
     }
 
     public void DspBonusNoMedal(BONUS_RESULT result, int score, bool voice_on, bool se_on)
     {
-        if (IsShown)
-            _view.Result.Pop(result, score, MEDAL_TYPE.NONE);
-        if (IsShown && se_on)
-            PlaySE(CueOf("SE_IN_AUD_10", result));
+        var popup = Pick(rhythmNoMedalResult, result);
+        if (!IsShown)
+        {
+            popup?.HideBlocks();
+        }
+        else if (popup is not null)
+        {
+            popup.ShowScore(score);
+            popup.Play();
+            if (se_on)
+                PlaySE(seAudienceId[CueIndex(result)]);
+        }
         if (voice_on)
-            PlayVoice(CueOf("VO_IN_RSL_00", result));
+            PlayVoice(voiceId[CueIndex(result)]);
     }
 
-    /// <summary>The same without a voice, and always with the words of a perfect result.</summary>
+    /// <summary>The pop-up of a grade with the words of a perfect result, and the cheer of the grade; no voice.</summary>
     public void DspBonusNoMedalLumhour(BONUS_RESULT result, int score)
     {
-        if (!IsShown)
+        if (Pick(rhythmResult, result) is not { } popup)
             return;
-        _view.Result.Pop(BONUS_RESULT.PERFECT, score, MEDAL_TYPE.NONE);
-        PlaySE(CueOf("SE_IN_AUD_10", result));
+        if (!IsShown)
+        {
+            popup.HideBlocks();
+            return;
+        }
+        popup.ShowScore(score);
+        popup.ShowWords(PerfectWords);
+        popup.ShowMedal(MEDAL_TYPE.NONE);
+        popup.Play();
+        PlaySE(seAudienceId[CueIndex(result)]);
+    }
+
+    /// <summary>Hides every pop-up of a set but the grade's, which it answers if the HUD has one.</summary>
+    private static RhythmResultT? Pick(RhythmResultT[] popups, BONUS_RESULT result)
+    {
+        foreach (var (index, popup) in popups.Index())
+        {
+            if (index != (int)result)
+                popup.Hide();
+        }
+        return popups.ElementAtOrDefault((int)result);
     }
 
     /// <summary>The cues of a result are numbered from 1 for the best grade.</summary>
-    private static string CueOf(string family, BONUS_RESULT result) => $"{family}{BONUS_RESULT.PERFECT - result + 1}";
+    private static int CueIndex(BONUS_RESULT result) => BONUS_RESULT.PERFECT - result;
+
+    private static string CueOf(string family, BONUS_RESULT result) => $"{family}{CueIndex(result) + 1}";
 }

@@ -18,6 +18,9 @@ public sealed partial class IngameScore : IngamePart
     ];
 
     private ScoreView _view = null!;
+    private HudEventUI hudEventUI = null!;
+    private RhythmResultT[] rhythmResult = [];
+    private RhythmResultT[] rhythmNoMedalResult = [];
     private bool combDspActive = true;
     private int photoNumCnt;
 
@@ -38,11 +41,17 @@ public sealed partial class IngameScore : IngamePart
     public void Init()
     {
         _view = Attach<ScoreView>(sceneMain.UI.HudRoot);
+        hudEventUI = _view.Owner.Require<HudEventUI>();
         (Score, ComboCnt, ComboRank, ComboMaxCnt, QuasalVoiceOn) = (0, 0, 0, 0, false);
         Medals.Clear();
+        _view.ShowScore(0);
         _view.ShowPhotos(photoNumCnt, photoNumMax);
+        _view.comboObj.Reset();
+        _view.SetTitles([.. SongTitles().Select(Sys.Repository.GetSongTitleImage)]);
+        rhythmResult = RhythmResultT.Of(_view.ResultPattern.Owner);
+        rhythmNoMedalResult = RhythmResultT.Of(_view.NoMedalResultPattern.Owner);
         _view.ShowLiveMark(sceneMain.LiveType);
-        _view.SetTitles(SongTitles().Select(Sys.Repository.GetSongTitleImage));
+        _view.quasalvoiceObj.Show(false);
         isExec = true;
     }
 
@@ -68,14 +77,14 @@ public sealed partial class IngameScore : IngamePart
     public void ClearComb()
     {
         ComboCnt = 0;
-        _view.Combo.Hide();
+        _view.comboObj.Hide();
     }
 
     public void DspComboSetActive(bool active)
     {
         combDspActive = active;
         if (!active)
-            _view.Combo.Hide();
+            _view.comboObj.Reset();
     }
 
     /// <summary>Turns the Quasal voice on if the score has earned it.</summary>
@@ -84,22 +93,42 @@ public sealed partial class IngameScore : IngamePart
         if (Score < QUASAL_VOICE_TARGET)
             return;
         QuasalVoiceOn = Sys.DataStore.LiveData.IsClearQuasalVoice = true;
-        _view.QuasalEffect.Show(true);
+        _view.quasalvoiceObj.Show(true);
     }
 
     /// <param name="index">Which of a parade's songs; -1 for the one song of any other live.</param>
-    public void StartBgmTitle(int index) => _view.ShowTitle(Math.Max(index, 0));
+    public void StartBgmTitle(int index) => _view.ShowTitle(index);
+
+    public override void FirstDspOn()
+    {
+        base.FirstDspOn();
+        foreach (var popup in (RhythmResultT[])[.. rhythmResult, .. rhythmNoMedalResult])
+            popup.Play();
+        _view.WarmUpTitles();
+    }
 
     public override void FirstDspOff()
     {
         base.FirstDspOff();
-        if (!IsShown)
-            _view.HideScore();
+        foreach (var popup in (RhythmResultT[])[.. rhythmResult, .. rhythmNoMedalResult])
+            popup.Stop();
+        if (IsShown)
+            return;
+        _view.HideScore();
+        _view.comboObj.Hide();
+    }
+
+    public override void Release()
+    {
+        (rhythmResult, rhythmNoMedalResult) = ([], []);
+        base.Release();
     }
 
     protected override void Step(float frame)
     {
-        if (!_view.Events.IsClickPhoto() || photoNumCnt >= photoNumMax)
+        // The pause button has no use in a live; its press is only taken away.
+        hudEventUI.IsClickPause();
+        if (!hudEventUI.IsClickPhoto() || photoNumCnt >= photoNumMax)
             return;
         sceneMain.LiveCapture.CaptureShot();
         _view.ShowPhotos(++photoNumCnt, photoNumMax);
@@ -128,7 +157,7 @@ public sealed partial class IngameScore : IngamePart
     private void DspComboUI()
     {
         if (combDspActive && ComboCnt >= 2 && IsShown)
-            _view.Combo.Count(ComboCnt, ComboRank);
+            _view.comboObj.Count(ComboCnt, ComboRank);
     }
 
     private IEnumerable<string> SongTitles() => sceneMain.LiveType switch

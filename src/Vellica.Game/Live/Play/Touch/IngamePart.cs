@@ -33,7 +33,7 @@ public abstract class IngamePart : Component
     protected int Host => sceneMain.LiveType == SELECT_LIVE_ID.ZENTH_GP ? 3 : 1;
 
     /// <summary>Shows all of the part's UI behind the loading screen, so that nothing is first drawn in mid-song.</summary>
-    public void FirstDspOn()
+    public virtual void FirstDspOn()
     {
         _shownForWarmUp = [.. _root?.Walk().Where(node => !node.ActiveSelf) ?? []];
         Array.ForEach(_shownForWarmUp, static node => node.SetActive(true));

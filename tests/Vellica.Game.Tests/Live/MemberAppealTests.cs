@@ -1,0 +1,81 @@
+using Vellica.Game.Data.Definitions;
+using Vellica.Game.Live.Play.Appeals;
+using Vellica.Game.Live.Play.Scoring;
+
+namespace Vellica.Game.Tests.Live;
+
+public sealed class MemberAppealTests : LiveTest
+{
+    private const int LastAppeal = 2;
+
+    private readonly IngameMemberAction _appeals;
+    private readonly NamedImage _verdict;
+
+    public MemberAppealTests()
+    {
+        TimingOption = 0;
+        _appeals = Part<IngameMemberAction>();
+        _appeals.Init(Chart());
+        _verdict = Scene.UI.MemberRoot!.Require("Cutin").Children[LastAppeal].Require("Verdict/Sprite_success").Require<NamedImage>();
+        _appeals.GoStart(LastAppeal);
+    }
+
+    private static int RankBonus => IngameScore.GetIdolRankScore(ADD_TYPE.MEMBER, Sys.DataStore.SelectGameData.CharaRank[0]);
+
+    private string Verdict => _verdict.SpriteName;
+
+    [Theory]
+    [InlineData(new[] { 24, 50, 64 }, 500 + 550 + 500, "Cutin_success_02")]
+    [InlineData(new[] { 30, 50, 70 }, 550 * 3, "Cutin_success_03")]
+    [InlineData(new[] { 24, 44, 76 }, 500 * 3, "Cutin_success_01")]
+    [InlineData(new[] { 40, 50, 70 }, 550 * 2, "Cutin_success_02")]
+    public void LastButtonBringsTheCutInWithThePointsOfEveryHitAndTheRankBonus(int[] tapFrames, int points, string verdict)
+    {
+        foreach (var frame in tapFrames)
+            TapAt(frame * Frame);
+        RunTo(120 * Frame);
+
+        Assert.Equal((points + RankBonus, verdict), (Score.Score, Verdict));
+    }
+
+    [Fact]
+    public void MissingTheLastButtonEarnsNothing()
+    {
+        TapAt(30 * Frame);
+        TapAt(50 * Frame);
+        RunTo(120 * Frame);
+
+        Assert.Equal((0, ""), (Score.Score, Verdict));
+    }
+
+    [Fact]
+    public void AutoPlayAfterALongFrameStillHitsEveryButton()
+    {
+        Scene.IsAutoPlay = true;
+        GameLoop.Attach();
+        GameLoop.Tick(45 * Frame, draw: false);
+        RunTo(120 * Frame);
+
+        Assert.Equal((550 * 3 + RankBonus, "Cutin_success_03"), (Score.Score, Verdict));
+    }
+
+    /// <summary>Every button is due 20 frames after the last; the last appeal's first one 30 frames in.</summary>
+    private static SO_MemberActionData Chart() => new()
+    {
+        _list =
+        [
+            .. new[] { 0, 0, 1, 0, 1, 2 }.Select(button => 30f + 20 * button).Select(due => new MemberActionDataStruct
+            {
+                move_start_frame = 5,
+                loop_start_frame = due - 5,
+                out_start_frame = due + 15,
+                out_end_frame = due + 20,
+                input_end_frame = due + 8,
+                success_start_frame = due - 8,
+                success_end_frame = due + 8,
+                perfect_start_frame = due - 2,
+                perfect_end_frame = due + 2,
+            }),
+        ],
+    };
+}
