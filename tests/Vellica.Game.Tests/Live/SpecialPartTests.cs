@@ -1,7 +1,7 @@
 using Vellica.Game.Data.Definitions;
 using Vellica.Game.Live.Play.Challenges;
+using Vellica.Game.Live.Play.Charts;
 using Vellica.Game.Live.Play.Theater;
-using Vellica.Game.Live.Play.Touch;
 
 namespace Vellica.Game.Tests.Live;
 
@@ -12,9 +12,30 @@ public sealed class SpecialPartTests : LiveTest
     [InlineData(new[] { 15, 16, 8, 8 }, new[] { 16, 32, 40, 47 })]
     public void StageUpReachesLevelsOnEvenTapsAndOnTheLast(int[] levels, int[] reachedAt)
     {
-        var gauge = new TapGauge(levels, bonusLimit: 100, stride: 2);
+        StartStageUp(levels);
+        var levelTaps = new List<int>();
+        for (var tap = 1; tap <= 60; tap++)
+        {
+            var before = Score.Score;
+            TapAt(tap * 0.05);
+            if (Score.Score - before >= 200)
+                levelTaps.Add(tap);
+        }
 
-        Assert.Equal(reachedAt, Enumerable.Range(1, 60).Where(_ => gauge.Tap() == TapGauge.Effect.Level).ToArray());
+        Assert.Equal(reachedAt, levelTaps);
+    }
+
+    [Fact]
+    public void StageUpPaysAHundredBonusTapsOnlyAndNothingOutsideItsWindow()
+    {
+        StartStageUp([16, 16, 8, 8], inputStart: 30);
+        TapAt(0.25);
+        for (var tap = 1; tap <= 48 + 150; tap++)
+            TapAt(0.5 + tap * 0.05);
+        Assert.Equal(2000 + 1000, Score.Score);
+
+        TapAt(0.5 + 200 * 0.05);
+        Assert.Equal(2000 + 1000, Score.Score);
     }
 
     [Fact]
@@ -59,4 +80,27 @@ public sealed class SpecialPartTests : LiveTest
     [InlineData(0.26f, 11)]
     [InlineData(0.2f, 0)]
     public void PointerPicksTheCardOfItsSector(float turn, int card) => Assert.Equal(card, VaeruDeck.CardAt(turn));
+
+    private void StartStageUp(int[] levels, float inputStart = 0)
+    {
+        UseHud(SELECT_LIVE_ID.ZENTH_CHALLENGE, "ZenthChallenge");
+        var stageUp = Part<IngameZenthChallengeStageupAction>();
+        stageUp.Init(new()
+        {
+            list =
+            [
+                new()
+                {
+                    unit =
+                    [
+                        .. levels.Select(taps => new LightupdateActionDataStructUnit
+                        {
+                            success_button_num = taps, input_start_frame = inputStart, input_end_frame = 600, draw_end_frame = 1200,
+                        }),
+                    ],
+                },
+            ],
+        });
+        stageUp.GoStart();
+    }
 }
