@@ -14,7 +14,6 @@ public abstract class MashPart : IngamePart
     private TextureNumber scoreBonusSpr = null!;
     private int inputCnt;
     private int gaugeCnt;
-    private int inputLevel;
     private int inputBonusCnt;
     private int bonusScore;
     private int inputMax;
@@ -24,6 +23,9 @@ public abstract class MashPart : IngamePart
 
     /// <summary>Seconds, from the last level, for which the bonus is earned but not yet shown.</summary>
     private float dspBonusWaitTime;
+
+    /// <summary>How many levels the taps have reached.</summary>
+    public int inputLevel { get; private set; }
 
     protected MashView View { get; private set; } = null!;
 
