@@ -66,12 +66,16 @@ public sealed class SpecialPartTests : LiveTest
     [Fact]
     public void ThirtyTwoTapsClimbTheWholeLadderOfWings()
     {
-        var deck = new VaeruDeck(earnsPlatinum: true);
+        var cards = Enumerable.Range(0, VaeruDeck.Size).Select(_ => new VaeruCtrl(null)).ToList();
+        var deck = new VaeruDeck(cards, earnsPlatinum: true);
+        Assert.Equal([7, 2, 2, 1], Tally());
 
         var lastRaise = Enumerable.Range(1, 40).Where(_ => deck.Tap() is not null).Max();
 
         Assert.Equal(32, lastRaise);
-        Assert.Equal([1, 2, 2, 5, 1, 1], deck.Cards.Order().CountBy(rank => rank).Select(count => count.Value));
+        Assert.Equal([1, 2, 2, 5, 1, 1], Tally());
+
+        int[] Tally() => [.. cards.Select(card => card.Vaeru).Order().CountBy(rank => rank).Select(count => count.Value)];
     }
 
     [Theory]
