@@ -9,11 +9,18 @@ public abstract class ButtonsPart : IngamePart
 
     protected TimedButtonSet Set { get; private set; } = null!;
 
+    /// <summary>The banner that says how the part is played.</summary>
+    protected UiRect guideUI { get; private set; } = null!;
+
     protected void Init(SceneObject? root, IReadOnlyList<ITimedRow> rows)
     {
         View = Attach<ButtonsView>(root);
-        Set = new TimedButtonSet(rows, button => IsShown ? View.Buttons[button] : null);
+        SetupButton(rows);
+        SetupGuideUI();
     }
+
+    /// <summary>Finds the part's guides.</summary>
+    protected virtual void SetupGuideUI() => guideUI = View.Guide;
 
     /// <summary>A tap that is not perfect counts as good, whatever other windows the rows have.</summary>
     protected static ITimedRow[] TwoGrades(IEnumerable<ITimedRow> rows) =>
@@ -32,6 +39,9 @@ public abstract class ButtonsPart : IngamePart
     }
 
     protected abstract void Hit(int button, bool isBest);
+
+    private void SetupButton(IReadOnlyList<ITimedRow> rows) =>
+        Set = new TimedButtonSet(rows, button => IsShown ? View.Buttons[button] : null);
 
     /// <summary>Called once, when the last button has gone.</summary>
     protected virtual void End(float frame) => Release();
