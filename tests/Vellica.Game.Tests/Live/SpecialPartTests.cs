@@ -39,6 +39,36 @@ public sealed class SpecialPartTests : LiveTest
     }
 
     [Fact]
+    public void LumhourCardsShowTheirSumOnlyASecondAndAHalfAfterTheLastHasGone()
+    {
+        UseHud(SELECT_LIVE_ID.SUPER_LUM_HOUR, "Lumhour");
+        var change = Part<IngameLumhourZenthChangeAction>();
+        change.Init(new() { _list = [.. Enumerable.Range(1, 3).Select(card => Card(60 * card))] });
+        change.GoStart();
+        Scene.IsAutoPlay = true;
+
+        RunTo(3.5 + 1.4);
+        Assert.Equal(3000, Score.Score);
+        Assert.NotNull(Scene.UI.LumhourZenthChangeRoot);
+        RunTo(3.5 + 1.6);
+        Assert.Null(Scene.UI.LumhourZenthChangeRoot);
+
+        static SomneltimeActionDataStruct Card(int moment) => new()
+        {
+            draw_start_frame = moment - 40,
+            move_start_frame = moment - 30,
+            loop_start_frame = moment - 10,
+            out_start_frame = moment + 20,
+            out_end_frame = moment + 30,
+            input_end_frame = moment + 10,
+            success_start_frame = moment - 10,
+            success_end_frame = moment + 10,
+            perfect_start_frame = moment - 3,
+            perfect_end_frame = moment + 3,
+        };
+    }
+
+    [Fact]
     public void RingRejectsAChartWithoutARound()
     {
         UseHud(SELECT_LIVE_ID.ZENTH_CHALLENGE, "ZenthChallenge");

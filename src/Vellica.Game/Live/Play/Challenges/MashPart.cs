@@ -106,11 +106,7 @@ public abstract class MashPart : IngamePart
             return;
 
         gaugeCnt++;
-        if (IsShown)
-        {
-            gaugeUI.Fill(gaugeCnt, (inputMax + _rules.Stride - 1) / _rules.Stride);
-            gaugeAnim.Restart();
-        }
+        MoveGauge();
         if (inputCnt >= inputlevelCnt[inputLevel])
             ReachLevel();
     }
@@ -154,8 +150,18 @@ public abstract class MashPart : IngamePart
             scoreBonusUI.Replay();
         }
         PlaySE(_rules.TapSound);
+        MoveGauge();
         if (inputBonusCnt == _rules.BonusTaps && IsShown)
             gaugeUI.ShowSpent();
+    }
+
+    /// <summary>Makes the gauge jump to its step; a full one still sparks at every bonus tap.</summary>
+    private void MoveGauge()
+    {
+        if (!IsShown)
+            return;
+        gaugeUI.Fill(gaugeCnt, (inputMax + _rules.Stride - 1) / _rules.Stride);
+        gaugeAnim.Restart();
     }
 
     private void UpdateUI(float frame)

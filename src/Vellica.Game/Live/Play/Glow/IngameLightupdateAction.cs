@@ -27,6 +27,9 @@ public sealed class IngameLightupdateAction : IngamePart
     private int uiCnt;
     private int inputCnt;
     private int inputMax;
+
+    /// <summary>The steps at which each level is reached; the last is the full gauge.</summary>
+    private readonly int[] _levelAt = new int[Levels];
     private int inputLevel;
     private int inputBonusCnt;
     private int bonusScore;
@@ -50,7 +53,8 @@ public sealed class IngameLightupdateAction : IngamePart
         actionData = chart.list.FirstOrDefault() ?? new LightupdateActionDataStruct();
         if (actionData.unit.Count < Levels)
             throw new InvalidDataException($"The glow change has {actionData.unit.Count} gauge levels where {Levels} are needed.");
-        inputMax = actionData.unit.Take(Levels).Sum(static unit => unit.success_button_num);
+        for (var level = 0; level < Levels; level++)
+            _levelAt[level] = inputMax += actionData.unit[level].success_button_num;
         _view = Attach<LightupdateView>(rootObj = sceneMain.UI.LightupdateRoot);
         SetupGaugeUI();
         SetupScoreUI();
@@ -102,12 +106,8 @@ public sealed class IngameLightupdateAction : IngamePart
         // Every tap fills a whole step of the gauge.
         inputCnt++;
         PlaySE("SE_IN_LUD_201");
-        if (IsShown)
-        {
-            gaugeUI.Fill(inputCnt, inputMax);
-            gaugeAnim.Restart();
-        }
-        if (inputCnt >= actionData.unit.Take(inputLevel + 1).Sum(static unit => unit.success_button_num))
+        MoveGauge();
+        if (inputCnt >= _levelAt[inputLevel])
             ReachLevel();
     }
 
@@ -136,8 +136,18 @@ public sealed class IngameLightupdateAction : IngamePart
         scoreBonusSpr.Value = (uint)bonusScore;
         scoreBonusUI.Replay();
         PlaySE("SE_IN_LUD_201");
+        MoveGauge();
         if (inputBonusCnt == IngameDef.LIGHTUPDATE_END_MAX / IngameDef.LIGHTUPDATE_END_SUCCESS)
             gaugeUI.ShowSpent();
+    }
+
+    /// <summary>Makes the gauge jump to its step; a full one still sparks at every bonus tap.</summary>
+    private void MoveGauge()
+    {
+        if (!IsShown)
+            return;
+        gaugeUI.Fill(inputCnt, inputMax);
+        gaugeAnim.Restart();
     }
 
     private void ReachLevel()
