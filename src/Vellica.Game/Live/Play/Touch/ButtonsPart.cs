@@ -34,11 +34,23 @@ public abstract class ButtonsPart : IngamePart
         if (Set.UpdateJudge(frame, IsTap, sceneMain.IsAutoPlay) is { } button)
             Hit(button, isBest: Set.Buttons[button].Judge == JUDGE_TYPE.VERYGOOD);
         Set.UpdateUI(frame);
+        for (var each = 0; each < Set.Buttons.Length; each++)
+        {
+            if (Set.Buttons[each].State == TimedButton.STATE.END)
+                ReleaseButton(each);
+        }
         if (_hasEnded = Set.HasEnded)
             End(frame);
     }
 
     protected abstract void Hit(int button, bool isBest);
+
+    /// <summary>Removes a button that has gone, well before the part's root goes.</summary>
+    private void ReleaseButton(int button)
+    {
+        if (button < View.Buttons.Length && View.Buttons[button].Owner is { IsDestroyed: false } node)
+            node.Destroy();
+    }
 
     private void SetupButton(IReadOnlyList<ITimedRow> rows) =>
         Set = new TimedButtonSet(rows, button => IsShown ? View.Buttons[button] : null);
