@@ -178,6 +178,7 @@ public static class SpecialLiveJourneys
     private static async Task WatchTheWings(Player player, SETUP_SCENE_NO bell)
     {
         await player.PictureOf("roulette", 4, VAERU_ROULETTE);
+        await player.PictureOf("charm", 8.6f, VAERU_ROULETTE);
         await player.PictureOf("choice", 10.2f, VAERU_ROULETTE);
         var card = await player.Ask(() => Live.IngameUIObj!.GetAllInChildren<VaeruView>()[0].Cards
             .MaxBy(each => each.Box.AnchoredPosition.Y)!.Owner.Require("Vaeru").Require<NamedImage>().SpriteName);
