@@ -2,6 +2,7 @@ using Vellica.Game.Data.Definitions;
 using Vellica.Game.Live.Play.Challenges;
 using Vellica.Game.Live.Play.Charts;
 using Vellica.Game.Live.Play.Theater;
+using Vellica.Game.UI.Widgets;
 
 namespace Vellica.Game.Tests.Live;
 
@@ -36,6 +37,19 @@ public sealed class SpecialPartTests : LiveTest
 
         TapAt(0.5 + 200 * 0.05);
         Assert.Equal(2000 + 1000, Score.Score);
+    }
+
+    [Fact]
+    public void StageUpHoldsItsBonusDisplayForAMomentAfterTheLastLevel()
+    {
+        StartStageUp([2, 2, 2, 2]);
+        for (var tap = 1; tap <= 9; tap++)
+            TapAt(tap * 0.05);
+        var bonus = Scene.UI.ZenthChallengeStageupRoot!.FindDeep("Above_1000")!.Require("TextureNumber").Require<TextureNumber>();
+        Assert.Equal((2000 + 10, 0u), (Score.Score, bonus.Value));
+
+        TapAt(0.45 + 0.7);
+        Assert.Equal(20u, bonus.Value);
     }
 
     [Fact]
