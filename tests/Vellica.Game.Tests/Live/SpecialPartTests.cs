@@ -1,6 +1,7 @@
 using Vellica.Game.Data.Definitions;
 using Vellica.Game.Live.Play.Challenges;
 using Vellica.Game.Live.Play.Charts;
+using Vellica.Game.Live.Play.Glow;
 using Vellica.Game.Live.Play.Theater;
 using Vellica.Game.UI.Widgets;
 
@@ -37,6 +38,14 @@ public sealed class SpecialPartTests : LiveTest
 
         TapAt(0.5 + 200 * 0.05);
         Assert.Equal(2000 + 1000, Score.Score);
+    }
+
+    [Fact]
+    public void GaugeChartWithoutARecordIsRejectedAtLoad()
+    {
+        Assert.Throws<InvalidDataException>(() => Part<IngameZenthChallengeStageupAction>().Init(new SO_LightupdateActionData()));
+        Assert.Throws<InvalidDataException>(() => Part<IngameLightupdateAction>().Init(new SO_LightupdateActionData()));
+        Assert.Throws<InvalidDataException>(() => Part<IngameTheaterVaeruAction>().Init(new SO_LightupdateActionData()));
     }
 
     [Fact]
