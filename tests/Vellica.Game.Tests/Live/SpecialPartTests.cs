@@ -1,7 +1,9 @@
 using Vellica.Game.Data.Definitions;
 using Vellica.Game.Live.Play.Challenges;
+using Vellica.Game.Live.Play.Charts;
+using Vellica.Game.Live.Play.Glow;
 using Vellica.Game.Live.Play.Theater;
-using Vellica.Game.Live.Play.Touch;
+using Vellica.Game.UI.Widgets;
 
 namespace Vellica.Game.Tests.Live;
 
@@ -12,9 +14,81 @@ public sealed class SpecialPartTests : LiveTest
     [InlineData(new[] { 15, 16, 8, 8 }, new[] { 16, 32, 40, 47 })]
     public void StageUpReachesLevelsOnEvenTapsAndOnTheLast(int[] levels, int[] reachedAt)
     {
-        var gauge = new TapGauge(levels, bonusLimit: 100, stride: 2);
+        StartStageUp(levels);
+        var levelTaps = new List<int>();
+        for (var tap = 1; tap <= 60; tap++)
+        {
+            var before = Score.Score;
+            TapAt(tap * 0.05);
+            if (Score.Score - before >= 200)
+                levelTaps.Add(tap);
+        }
 
-        Assert.Equal(reachedAt, Enumerable.Range(1, 60).Where(_ => gauge.Tap() == TapGauge.Effect.Level).ToArray());
+        Assert.Equal(reachedAt, levelTaps);
+    }
+
+    [Fact]
+    public void StageUpPaysAHundredBonusTapsOnlyAndNothingOutsideItsWindow()
+    {
+        StartStageUp([16, 16, 8, 8], inputStart: 30);
+        TapAt(0.25);
+        for (var tap = 1; tap <= 48 + 150; tap++)
+            TapAt(0.5 + tap * 0.05);
+        Assert.Equal(2000 + 1000, Score.Score);
+
+        TapAt(0.5 + 200 * 0.05);
+        Assert.Equal(2000 + 1000, Score.Score);
+    }
+
+    [Fact]
+    public void GaugeChartWithoutARecordIsRejectedAtLoad()
+    {
+        Assert.Throws<InvalidDataException>(() => Part<IngameZenthChallengeStageupAction>().Init(new SO_LightupdateActionData()));
+        Assert.Throws<InvalidDataException>(() => Part<IngameLightupdateAction>().Init(new SO_LightupdateActionData()));
+        Assert.Throws<InvalidDataException>(() => Part<IngameTheaterVaeruAction>().Init(new SO_LightupdateActionData()));
+    }
+
+    [Fact]
+    public void StageUpHoldsItsBonusDisplayForAMomentAfterTheLastLevel()
+    {
+        StartStageUp([2, 2, 2, 2]);
+        for (var tap = 1; tap <= 9; tap++)
+            TapAt(tap * 0.05);
+        var bonus = Scene.UI.ZenthChallengeStageupRoot!.FindDeep("Above_1000")!.Require("TextureNumber").Require<TextureNumber>();
+        Assert.Equal((2000 + 10, 0u), (Score.Score, bonus.Value));
+
+        TapAt(0.45 + 0.7);
+        Assert.Equal(20u, bonus.Value);
+    }
+
+    [Fact]
+    public void LumhourCardsShowTheirSumOnlyASecondAndAHalfAfterTheLastHasGone()
+    {
+        UseHud(SELECT_LIVE_ID.SUPER_LUM_HOUR, "Lumhour");
+        var change = Part<IngameLumhourZenthChangeAction>();
+        change.Init(new() { _list = [.. Enumerable.Range(1, 3).Select(card => Card(60 * card))] });
+        change.GoStart();
+        Scene.IsAutoPlay = true;
+
+        RunTo(3.5 + 1.4);
+        Assert.Equal(3000, Score.Score);
+        Assert.NotNull(Scene.UI.LumhourZenthChangeRoot);
+        RunTo(3.5 + 1.6);
+        Assert.Null(Scene.UI.LumhourZenthChangeRoot);
+
+        static SomneltimeActionDataStruct Card(int moment) => new()
+        {
+            draw_start_frame = moment - 40,
+            move_start_frame = moment - 30,
+            loop_start_frame = moment - 10,
+            out_start_frame = moment + 20,
+            out_end_frame = moment + 30,
+            input_end_frame = moment + 10,
+            success_start_frame = moment - 10,
+            success_end_frame = moment + 10,
+            perfect_start_frame = moment - 3,
+            perfect_end_frame = moment + 3,
+        };
     }
 
     [Fact]
@@ -45,12 +119,16 @@ public sealed class SpecialPartTests : LiveTest
     [Fact]
     public void ThirtyTwoTapsClimbTheWholeLadderOfWings()
     {
-        var deck = new VaeruDeck(earnsPlatinum: true);
+        var cards = Enumerable.Range(0, VaeruDeck.Size).Select(_ => new VaeruCtrl(null)).ToList();
+        var deck = new VaeruDeck(cards, earnsPlatinum: true);
+        Assert.Equal([7, 2, 2, 1], Tally());
 
         var lastRaise = Enumerable.Range(1, 40).Where(_ => deck.Tap() is not null).Max();
 
         Assert.Equal(32, lastRaise);
-        Assert.Equal([1, 2, 2, 5, 1, 1], deck.Cards.Order().CountBy(rank => rank).Select(count => count.Value));
+        Assert.Equal([1, 2, 2, 5, 1, 1], Tally());
+
+        int[] Tally() => [.. cards.Select(card => card.Vaeru).Order().CountBy(rank => rank).Select(count => count.Value)];
     }
 
     [Theory]
@@ -59,4 +137,27 @@ public sealed class SpecialPartTests : LiveTest
     [InlineData(0.26f, 11)]
     [InlineData(0.2f, 0)]
     public void PointerPicksTheCardOfItsSector(float turn, int card) => Assert.Equal(card, VaeruDeck.CardAt(turn));
+
+    private void StartStageUp(int[] levels, float inputStart = 0)
+    {
+        UseHud(SELECT_LIVE_ID.ZENTH_CHALLENGE, "ZenthChallenge");
+        var stageUp = Part<IngameZenthChallengeStageupAction>();
+        stageUp.Init(new()
+        {
+            list =
+            [
+                new()
+                {
+                    unit =
+                    [
+                        .. levels.Select(taps => new LightupdateActionDataStructUnit
+                        {
+                            success_button_num = taps, input_start_frame = inputStart, input_end_frame = 600, draw_end_frame = 1200,
+                        }),
+                    ],
+                },
+            ],
+        });
+        stageUp.GoStart();
+    }
 }

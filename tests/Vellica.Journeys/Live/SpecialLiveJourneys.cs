@@ -60,7 +60,7 @@ public static class SpecialLiveJourneys
         await Start(player, SELECT_LIVE_ID.ZENTH_CHALLENGE);
         await player.PictureOf("intro", 3, SCENE_INTRO);
         await player.PictureOf("stage-up", 6.1f, SCENE_STAGE_UP);
-        Assert.Equal(4, await player.Ask(() => Live.ZenthChallengeStageupAction!.Gauge.Level));
+        Assert.Equal(4, await player.Ask(() => Live.ZenthChallengeStageupAction!.inputLevel));
         await WatchTheChallenge(player, SCENE_ZENTH_CHANGE, SCENE_TACT, SCENE_CLOSET_ROULETTE);
         await Finish(player, sections: 4, medals: 0);
     }
@@ -71,7 +71,7 @@ public static class SpecialLiveJourneys
         await Start(player, SELECT_LIVE_ID.SUPER_LUM_HOUR);
         await player.PictureOf("intro", 1.2f, SCENE_INTRO);
         await player.PictureOf("mash", 6.1f, SCENE_GAME_RENDA1);
-        Assert.Equal(3, await player.Ask(() => Live.LumhourRendaAction!.Gauge.Level));
+        Assert.Equal(3, await player.Ask(() => Live.LumhourRendaAction!.inputLevel));
         await player.PictureOf("watches", 5, SCENE_GAME_RHYTHM2);
         await WatchTheChallenge(player, SCENE_GAME_TIMING1, SCENE_GAME_RHYTHM1, SCENE_GAME_TIMING2);
         await Finish(player, sections: 5, medals: 0);
@@ -178,6 +178,7 @@ public static class SpecialLiveJourneys
     private static async Task WatchTheWings(Player player, SETUP_SCENE_NO bell)
     {
         await player.PictureOf("roulette", 4, VAERU_ROULETTE);
+        await player.PictureOf("charm", 8.6f, VAERU_ROULETTE);
         await player.PictureOf("choice", 10.2f, VAERU_ROULETTE);
         var card = await player.Ask(() => Live.IngameUIObj!.GetAllInChildren<VaeruView>()[0].Cards
             .MaxBy(each => each.Box.AnchoredPosition.Y)!.Owner.Require("Vaeru").Require<NamedImage>().SpriteName);

@@ -6,6 +6,7 @@ namespace Vellica.Game.Live.Play.Challenges;
 public sealed class IngameLumhourRendaAction : MashPart
 {
     private const float AUTOPLAY_INTERVAL_FRAME = 8;
+    private const float AUTOPLAY_BONUS_INTERVAL_FRAME = 2;
     private const float AUTOPLAY_WATCHMODE_INTERVAL_FRAME = 4;
 
     private static readonly MashRules Rules = new(
@@ -17,9 +18,10 @@ public sealed class IngameLumhourRendaAction : MashPart
 
     public void Init(SO_LightupdateActionData data) => Init(sceneMain.UI.LumhourRendaRoot, data, Rules);
 
-    protected override bool IsAutoTap() => sceneMain.IsWatchMode
-        ? Gauge.IsAutoTap(Sys.Ingame.GameDeltaFrame, AUTOPLAY_WATCHMODE_INTERVAL_FRAME, AUTOPLAY_WATCHMODE_INTERVAL_FRAME)
-        : Gauge.IsAutoTap(Sys.Ingame.GameDeltaFrame, AUTOPLAY_INTERVAL_FRAME);
+    protected override float AutoplayInterval(bool isFull) =>
+        sceneMain.IsWatchMode ? AUTOPLAY_WATCHMODE_INTERVAL_FRAME
+            : isFull ? AUTOPLAY_BONUS_INTERVAL_FRAME
+            : AUTOPLAY_INTERVAL_FRAME;
 
     protected override void End() => Release();
 }

@@ -11,7 +11,7 @@ public sealed class IngameLumhourRouletteAction : ButtonsPart
             return;
 
         PlaySE("SE_IN_SLH_200");
-        Announce(View.Guide);
+        Announce(guideUI);
     }
 
     protected override void Hit(int button, bool isBest)

@@ -4,28 +4,25 @@ namespace Vellica.Game.Live.Play.Challenges;
 public sealed class IngameLumhourZenthChangeAction : ButtonsPart
 {
     private const int Cards = 3;
-    private const float SummaryDelayFrames = 1.5f * IngameDef.FRAME_RATE;
+    private const float SummaryDelaySeconds = 1.5f;
 
     private int allScore;
-    private float? _summaryFrame;
+
+    /// <summary>Seconds of the live's clock until the sum is shown; it counts only once the last card has gone.</summary>
+    private float allScoreTimer;
 
     public void Init(SO_SomneltimeActionData data) => Init(sceneMain.UI.LumhourZenthChangeRoot, TwoGrades(data.Rows(0, Cards)));
 
     public void GoStart()
     {
         if (Begin())
-            Announce(View.Guide);
+            Announce(guideUI);
     }
 
     protected override void Step(float frame)
     {
         base.Step(frame);
-        if (!(frame >= _summaryFrame))
-            return;
-
-        Release();
-        if (allScore > 0)
-            Score.DspBonusNoMedalLumhour(BONUS_RESULT.PERFECT, allScore);
+        UpdateAllScore();
     }
 
     protected override void Hit(int button, bool isBest)
@@ -36,5 +33,16 @@ public sealed class IngameLumhourZenthChangeAction : ButtonsPart
         allScore += points;
     }
 
-    protected override void End(float frame) => _summaryFrame = frame + SummaryDelayFrames;
+    /// <summary>Keeps the part, whose sum is still to be shown.</summary>
+    protected override void End(float frame) => allScoreTimer = SummaryDelaySeconds;
+
+    private void UpdateAllScore()
+    {
+        if (allScoreTimer <= 0 || (allScoreTimer -= Sys.Ingame.GameDeltaTime) > 0)
+            return;
+
+        Release();
+        if (allScore > 0)
+            Score.DspBonusNoMedalLumhour(BONUS_RESULT.PERFECT, allScore);
+    }
 }

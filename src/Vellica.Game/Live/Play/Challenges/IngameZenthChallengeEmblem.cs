@@ -13,7 +13,7 @@ public sealed class IngameZenthChallengeEmblem : ButtonsPart
             return;
 
         PlaySE("SE_IN_ZENTH_001");
-        Announce(View.Guide);
+        Announce(guideUI);
     }
 
     protected override void Hit(int button, bool isBest)

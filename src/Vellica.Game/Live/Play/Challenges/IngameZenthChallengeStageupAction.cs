@@ -6,6 +6,8 @@ namespace Vellica.Game.Live.Play.Challenges;
 public sealed class IngameZenthChallengeStageupAction : MashPart
 {
     private const float AUTOPLAY_INTERVAL_FRAME = 3;
+    private const float AUTOPLAY_BONUS_INTERVAL_FRAME = 2;
+    private const float AUTOPLAY_WATCHMODE_INTERVAL_FRAME = 3;
 
     private static readonly MashRules Rules = new(
         [ZENTH_CHALLENGE_UP_SUCCESS_S, ZENTH_CHALLENGE_UP_SUCCESS_M, ZENTH_CHALLENGE_UP_SUCCESS_L, ZENTH_CHALLENGE_UP_PERFECT],
@@ -14,16 +16,37 @@ public sealed class IngameZenthChallengeStageupAction : MashPart
         "SE_IN_ZRE_001", "SE_IN_ZRE_10")
     { Stride = 2, BonusDelay = 0.666f };
 
-    public void Init(SO_LightupdateActionData data) => Init(sceneMain.UI.ZenthChallengeStageupRoot, data, Rules);
+    private PointsPopup scoreAllUI = null!;
 
-    protected override bool IsAutoTap() => Gauge.IsAutoTap(Sys.Ingame.GameDeltaFrame, AUTOPLAY_INTERVAL_FRAME);
+    public void Init(SO_LightupdateActionData data)
+    {
+        Init(sceneMain.UI.ZenthChallengeStageupRoot, data, Rules);
+        scoreAllUI = View.Total;
+    }
 
+    protected override float AutoplayInterval(bool isFull) =>
+        isFull ? AUTOPLAY_BONUS_INTERVAL_FRAME
+            : sceneMain.IsWatchMode ? AUTOPLAY_WATCHMODE_INTERVAL_FRAME
+            : AUTOPLAY_INTERVAL_FRAME;
+
+    /// <summary>The gauge goes and the total stays, until the Zenth change releases the part.</summary>
     protected override void End()
     {
+        AllUiOff();
+        SetAllScore();
         isExec = false;
+    }
+
+    private void AllUiOff()
+    {
         View.Gauge.Show(false);
-        View.Guide.Show(false);
-        if (allScore > 0 && IsShown)
-            View.Total.Pop(allScore);
+        guideUI.Show(false);
+        scoreAllUI.Show(false);
+    }
+
+    private void SetAllScore()
+    {
+        if (allScore >= 1 && IsShown)
+            scoreAllUI.Pop(allScore);
     }
 }

@@ -7,7 +7,8 @@ public sealed class IngameZenthChallengeZenthChangeAction : ButtonsPart
 {
     public const string BirthGuide = "Guide_BirthOfZenthIdol";
 
-    private const float BirthFrame = 9.1f * FRAME_RATE;
+    /// <summary>Seconds of the live's clock from the start to the news.</summary>
+    private const float BirthDelaySeconds = 9.1f;
 
     private static readonly (int Good, int Best)[] Points =
     [
@@ -16,17 +17,24 @@ public sealed class IngameZenthChallengeZenthChangeAction : ButtonsPart
         (ZENTH_CHALLENGE_CHANGE_3_M, ZENTH_CHALLENGE_CHANGE_3_L),
     ];
 
+    private UiRect birthUI = null!;
     private int _cardsCalled;
-    private bool _isBorn;
+
+    /// <summary>Seconds until the news of the birth; so long before the start that it never comes.</summary>
+    private float birthDspTimer = 10000;
 
     public void Init(SO_SomneltimeActionData data) =>
         Init(sceneMain.UI.ZenthChallengeZenthChangeRoot, TwoGrades(data.Rows(0, Points.Length)));
 
-    public void GoStart() => Begin();
+    public void GoStart()
+    {
+        if (Begin())
+            birthDspTimer = BirthDelaySeconds;
+    }
 
     public void GuideVoiceOn()
     {
-        Announce(View.Guide);
+        Announce(guideUI);
         PlayVoice("VO_IN_ZENTH_201", Host);
     }
 
@@ -39,11 +47,14 @@ public sealed class IngameZenthChallengeZenthChangeAction : ButtonsPart
             PlayVoice($"VO_IN_ZENTH_2{_cardsCalled++ + 2:00}", Host);
         }
 
-        if (!_isBorn && frame >= BirthFrame)
-        {
-            _isBorn = true;
-            Announce(View.Owner.Require(BirthGuide).Box);
-        }
+        if (IsShown && birthDspTimer > 0 && (birthDspTimer -= Sys.Ingame.GameDeltaTime) <= 0)
+            Announce(birthUI);
+    }
+
+    protected override void SetupGuideUI()
+    {
+        base.SetupGuideUI();
+        birthUI = View.Owner.Require(BirthGuide).Require<UiRect>();
     }
 
     protected override void Hit(int button, bool isBest)

@@ -3,86 +3,190 @@ namespace Vellica.Game.Live.Play.Challenges;
 /// <summary>A part that counts taps into a gauge, and pays for each level and for a hundred taps beyond the last.</summary>
 public abstract class MashPart : IngamePart
 {
-    private LightupdateActionDataStructUnit _window = null!;
     private MashRules _rules = null!;
-    private float _fullAt;
-    private bool _isGaugeShown;
+    private LightupdateActionDataStruct actionData = null!;
+    private GaugeView gaugeUI = null!;
+    private Animator gaugeAnim = null!;
+    private UiRect[] gaugeAddUI = [];
+    private PointsPopup scoreUI = null!;
+    private TextureNumber scoreSpr = null!;
+    private PointsPopup scoreBonusUI = null!;
+    private TextureNumber scoreBonusSpr = null!;
+    private int inputCnt;
+    private int gaugeCnt;
+    private int inputBonusCnt;
+    private int bonusScore;
+    private int inputMax;
+    private int[] inputlevelCnt = [];
+    private float inputAutoplayFrame;
+    private int uiCnt;
 
-    public TapGauge Gauge { get; private set; } = null!;
+    /// <summary>Seconds, from the last level, for which the bonus is earned but not yet shown.</summary>
+    private float dspBonusWaitTime;
+
+    /// <summary>How many levels the taps have reached.</summary>
+    public int inputLevel { get; private set; }
 
     protected MashView View { get; private set; } = null!;
 
+    protected UiRect guideUI { get; private set; } = null!;
+
+    /// <summary>All the points of the part: its levels and its bonus.</summary>
     protected int allScore { get; private set; }
 
-    public void GoStart()
-    {
-        if (Begin())
-            Announce(View.Guide);
-    }
+    public void GoStart() => Begin();
 
     /// <exception cref="InvalidDataException">The chart has too few levels.</exception>
     protected void Init(SceneObject? root, SO_LightupdateActionData data, MashRules rules)
     {
-        var (units, levels) = (data.list[0].unit, rules.LevelPoints.Length);
-        if (units.Count < levels)
-            throw new InvalidDataException($"{GetType().Name} has {units.Count} gauge levels where {levels} are needed.");
+        var levels = rules.LevelPoints.Length;
+        actionData = data.list.FirstOrDefault() ?? new LightupdateActionDataStruct();
+        if (actionData.unit.Count < levels)
+            throw new InvalidDataException($"{GetType().Name} has {actionData.unit.Count} gauge levels where {levels} are needed.");
 
-        (View, _window, _rules) = (Attach<MashView>(root), units[0], rules);
-        Gauge = new TapGauge([.. units.Take(levels).Select(unit => unit.success_button_num)], rules.BonusTaps, rules.Stride);
+        (View, _rules) = (Attach<MashView>(root), rules);
+        inputlevelCnt = new int[levels];
+        for (var level = 0; level < levels; level++)
+            inputlevelCnt[level] = inputMax += actionData.unit[level].success_button_num;
+        SetupGaugeUI();
+        SetupScoreUI();
+        SetupGuideUI();
     }
 
     protected override void Step(float frame)
     {
-        // The gauge comes when the count-in, which has the same place, is over.
-        if (!_isGaugeShown && frame >= _window.input_start_frame)
-        {
-            _isGaugeShown = true;
-            View.Gauge.Show(IsShown);
-        }
-
-        if (frame >= _window.input_start_frame && frame <= _window.input_end_frame
-            && (sceneMain.IsAutoPlay ? IsAutoTap() : IsTap))
-            Tap();
-        if (frame >= _window.draw_end_frame)
-            End();
+        UpdateInput(frame);
+        UpdateUI(frame);
     }
 
-    protected abstract bool IsAutoTap();
+    /// <summary>The frames between automatic taps, before the last level or after it.</summary>
+    protected abstract float AutoplayInterval(bool isFull);
 
+    /// <summary>Called on the frame at which the chart ends the part.</summary>
     protected abstract void End();
 
-    private void Tap()
+    private void SetupGaugeUI()
     {
-        var effect = Gauge.Tap();
-        if (effect == TapGauge.Effect.None)
-            return;
-
-        PlaySE(_rules.TapSound);
-        if (effect == TapGauge.Effect.Level)
-            ReachLevel(Gauge.Level);
-        else if (effect == TapGauge.Effect.Bonus)
-            AddBonus();
-        if (IsShown && (Gauge.Count % _rules.Stride == 0 || Gauge.Count == Gauge.Max))
-            View.Gauge.Fill(Gauge);
+        gaugeUI = View.Gauge;
+        gaugeAnim = gaugeUI.Bar.Require<Animator>();
+        gaugeAddUI = gaugeUI.Marks;
     }
 
-    private void ReachLevel(int level)
+    private void SetupScoreUI()
     {
-        var points = _rules.LevelPoints[level - 1];
+        (scoreUI, scoreBonusUI) = (gaugeUI.LevelScore, gaugeUI.BonusScore);
+        (scoreSpr, scoreBonusSpr) = (DigitsOf(scoreUI), DigitsOf(scoreBonusUI));
+        scoreSpr.Value = scoreBonusSpr.Value = 0;
+    }
+
+    private void SetupGuideUI() => (guideUI = View.Guide).Show(false);
+
+    private void UpdateInput(float frame)
+    {
+        var window = actionData.unit[0];
+        if (frame < window.input_start_frame || frame > window.input_end_frame)
+            return;
+
+        var isFull = inputCnt >= inputMax;
+        var isTap = sceneMain.IsAutoPlay ? IsAutoTap(AutoplayInterval(isFull)) : IsTap;
+        if (isFull)
+            dspBonusWaitTime -= Time.Delta;
+        if (!isTap)
+            return;
+        if (isFull)
+        {
+            AddBonus();
+            return;
+        }
+
+        inputCnt++;
+        PlaySE(_rules.TapSound);
+        // A gauge that moves on every second tap still fills on the very last, even if the levels add up to an odd count.
+        if (inputCnt % _rules.Stride != 0 && inputCnt < inputMax)
+            return;
+
+        gaugeCnt++;
+        MoveGauge();
+        if (inputCnt >= inputlevelCnt[inputLevel])
+            ReachLevel();
+    }
+
+    private bool IsAutoTap(float interval)
+    {
+        if ((inputAutoplayFrame += Sys.Ingame.GameDeltaFrame) < interval)
+            return false;
+        inputAutoplayFrame -= interval;
+        return true;
+    }
+
+    private void ReachLevel()
+    {
+        var points = _rules.LevelPoints[inputLevel++];
+        if (inputLevel == inputlevelCnt.Length)
+            dspBonusWaitTime = _rules.BonusDelay;
         Add(_rules.LevelType, points);
-        _fullAt = Time.Now;
-        PlaySE(_rules.LevelSounds + level);
-        if (level == _rules.LevelPoints.Length && _rules.FullVoice is { } voice)
-            PlayVoice(voice);
         if (IsShown)
-            View.Gauge.ShowLevel(level, points);
+        {
+            gaugeAddUI[inputLevel - 1].Owner.Require("Lit").SetActive(true);
+            gaugeUI.PlaceLevelScore(inputLevel);
+            scoreSpr.Value = (uint)points;
+            scoreUI.Replay();
+        }
+        PlaySE(_rules.LevelSounds + inputLevel);
+        if (inputLevel == inputlevelCnt.Length && _rules.FullVoice is { } voice)
+            PlayVoice(voice);
     }
 
     private void AddBonus()
     {
+        if (++inputBonusCnt > _rules.BonusTaps)
+            return;
+
         Add(_rules.BonusType, _rules.BonusPoints);
-        if (IsShown && Time.Now - _fullAt >= _rules.BonusDelay)
-            View.Gauge.ShowBonus(Gauge.BonusCount * _rules.BonusPoints);
+        bonusScore += _rules.BonusPoints;
+        if (IsShown && dspBonusWaitTime <= 0)
+        {
+            scoreBonusSpr.Value = (uint)bonusScore;
+            scoreBonusUI.Replay();
+        }
+        PlaySE(_rules.TapSound);
+        MoveGauge();
+        if (inputBonusCnt == _rules.BonusTaps && IsShown)
+            gaugeUI.ShowSpent();
+    }
+
+    /// <summary>Makes the gauge jump to its step; a full one still sparks at every bonus tap.</summary>
+    private void MoveGauge()
+    {
+        if (!IsShown)
+            return;
+        gaugeUI.Fill(gaugeCnt, (inputMax + _rules.Stride - 1) / _rules.Stride);
+        gaugeAnim.Restart();
+    }
+
+    private void UpdateUI(float frame)
+    {
+        var window = actionData.unit[0];
+        switch (uiCnt)
+        {
+            case 0:
+                Announce(guideUI);
+                uiCnt = 1;
+                break;
+            // The gauge comes when the count-in, which has the same place, is over.
+            case 1 when frame >= window.input_start_frame:
+                if (IsShown)
+                {
+                    gaugeUI.Show(true);
+                    gaugeUI.Fill(0, 1);
+                }
+                uiCnt = 2;
+                break;
+            case 2 when frame >= window.draw_end_frame:
+                uiCnt = 3;
+                End();
+                break;
+        }
     }
 
     private void Add(ADD_TYPE type, int points)
@@ -90,6 +194,8 @@ public abstract class MashPart : IngamePart
         Score.Add(type, points);
         allScore += points;
     }
+
+    private static TextureNumber DigitsOf(Component display) => display.Owner.Require("TextureNumber").Require<TextureNumber>();
 
     /// <param name="LevelSounds">The start of the levels' cues, which end in the level's number.</param>
     protected sealed record MashRules(

@@ -4,6 +4,8 @@ namespace Vellica.Game.Live.Play.Glow;
 public sealed class IngameLightupdateAction : IngamePart
 {
     private const int Levels = 3;
+    private const float AUTOPLAY_INTERVAL_FRAME = 4;
+    private const float AUTOPLAY_BONUS_INTERVAL_FRAME = 2;
 
     /// <summary>The TV song that is sung with a baton, like a grand prix.</summary>
     private const int BatonSong = 80;
@@ -11,13 +13,28 @@ public sealed class IngameLightupdateAction : IngamePart
     private static readonly int[] LevelPoints =
         [IngameDef.LIGHTUPDATE_SUCCESS_S, IngameDef.LIGHTUPDATE_SUCCESS_M, IngameDef.LIGHTUPDATE_SUCCESS_L];
 
+    private LightupdateActionDataStruct actionData = null!;
+    private SceneObject? rootObj;
+    private GaugeView gaugeUI = null!;
+    private Animator gaugeAnim = null!;
+    private UiRect[] gaugeAddUI = [];
+    private PointsPopup scoreUI = null!;
+    private TextureNumber scoreSpr = null!;
+    private PointsPopup scoreBonusUI = null!;
+    private TextureNumber scoreBonusSpr = null!;
+    private UiRect guideUI = null!;
     private LightupdateView _view = null!;
-    private List<LightupdateActionDataStructUnit> _units = [];
-    private TapGauge _gauge = null!;
-    private Stage _stage;
-    private bool doneLumiflareChange;
+    private int uiCnt;
+    private int inputCnt;
+    private int inputMax;
 
-    private enum Stage { Counting, Tapping, Done }
+    /// <summary>The steps at which each level is reached; the last is the full gauge.</summary>
+    private readonly int[] _levelAt = new int[Levels];
+    private int inputLevel;
+    private int inputBonusCnt;
+    private int bonusScore;
+    private float inputAutoplayFrame;
+    private bool doneLumiflareChange;
 
     private static TavoroChara3DManager Director => TavoroChara3DManager.Instance;
 
@@ -33,67 +50,122 @@ public sealed class IngameLightupdateAction : IngamePart
     /// <exception cref="InvalidDataException">The chart has too few levels.</exception>
     public void Init(SO_LightupdateActionData chart)
     {
-        _view = Attach<LightupdateView>(sceneMain.UI.LightupdateRoot);
-        _units = chart.list[0].unit;
-        if (_units.Count < Levels)
-            throw new InvalidDataException($"The glow change has {_units.Count} gauge levels where {Levels} are needed.");
-        _gauge = new TapGauge(
-            [.. _units.Take(Levels).Select(unit => unit.success_button_num)],
-            IngameDef.LIGHTUPDATE_END_MAX / IngameDef.LIGHTUPDATE_END_SUCCESS);
+        actionData = chart.list.FirstOrDefault() ?? new LightupdateActionDataStruct();
+        if (actionData.unit.Count < Levels)
+            throw new InvalidDataException($"The glow change has {actionData.unit.Count} gauge levels where {Levels} are needed.");
+        for (var level = 0; level < Levels; level++)
+            _levelAt[level] = inputMax += actionData.unit[level].success_button_num;
+        _view = Attach<LightupdateView>(rootObj = sceneMain.UI.LightupdateRoot);
+        SetupGaugeUI();
+        SetupScoreUI();
+        SetupGuideUI();
     }
 
-    public void GoStart()
-    {
-        if (!Begin())
-            return;
-        Announce(sceneMain.StageGlowvaneTime ? _view.TimeGuide : _view.ChangeGuide);
-        var cue = IsPairLive ? "VO_IN_ZTM_301" : sceneMain.StageGlowvaneTime ? "VO_IN_LUD_002" : "VO_IN_LUD_001";
-        PlayVoice(cue, 0, VOICE_LINE.LINE_1);
-        if (IsPairLive)
-            PlayVoice(cue, 1, VOICE_LINE.LINE_2);
-    }
+    public void GoStart() => Begin();
 
     protected override void Step(float frame)
     {
-        if (frame >= _units[0].input_start_frame && frame <= _units[0].input_end_frame)
-            UpdateInput();
-        if (!doneLumiflareChange && frame >= (ChangesAtOnce ? _units[0].draw_start_frame : _units[Levels - 1].input_start_frame))
-            ChangeCostume();
+        UpdateInput(frame);
         UpdateUI(frame);
     }
 
-    private void UpdateInput()
+    private void SetupGaugeUI()
     {
-        if (!(sceneMain.IsAutoPlay ? _gauge.IsAutoTap(Sys.Ingame.GameDeltaFrame) : IsTap || Sys.HID.IsScreenTouchMulti))
+        gaugeUI = _view.Gauge;
+        gaugeAnim = gaugeUI.Bar.Require<Animator>();
+        gaugeAddUI = gaugeUI.Marks;
+    }
+
+    private void SetupScoreUI()
+    {
+        (scoreUI, scoreBonusUI) = (gaugeUI.LevelScore, gaugeUI.BonusScore);
+        scoreSpr = scoreUI.Owner.Require("TextureNumber").Require<TextureNumber>();
+        scoreBonusSpr = scoreBonusUI.Owner.Require("TextureNumber").Require<TextureNumber>();
+        scoreSpr.Value = scoreBonusSpr.Value = 0;
+    }
+
+    private void SetupGuideUI()
+    {
+        _view.ChangeGuide.Show(false);
+        _view.TimeGuide.Show(false);
+        guideUI = sceneMain.StageGlowvaneTime ? _view.TimeGuide : _view.ChangeGuide;
+    }
+
+    private void UpdateInput(float frame)
+    {
+        var window = actionData.unit[0];
+        if (frame < window.input_start_frame || frame > window.input_end_frame || !IsGaugeTap())
             return;
-        var effect = _gauge.Tap();
-        if (effect is TapGauge.Effect.Step or TapGauge.Effect.Level || (effect == TapGauge.Effect.Bonus && IsShown))
-            PlaySE("SE_IN_LUD_201");
-        if (effect == TapGauge.Effect.Bonus)
+
+        if (inputCnt >= inputMax)
+        {
             AddBonus();
-        if (effect == TapGauge.Effect.Level)
-            ReachLevel(_gauge.Level);
-        if (effect != TapGauge.Effect.None && IsShown)
-            _view.Gauge.Fill(_gauge);
+            return;
+        }
+
+        // Every tap fills a whole step of the gauge.
+        inputCnt++;
+        PlaySE("SE_IN_LUD_201");
+        MoveGauge();
+        if (inputCnt >= _levelAt[inputLevel])
+            ReachLevel();
+    }
+
+    private bool IsGaugeTap()
+    {
+        if (!sceneMain.IsAutoPlay)
+            return IsTap || Sys.HID.IsScreenTouchMulti;
+
+        var interval = inputCnt < inputMax ? AUTOPLAY_INTERVAL_FRAME : AUTOPLAY_BONUS_INTERVAL_FRAME;
+        if ((inputAutoplayFrame += Sys.Ingame.GameDeltaFrame) < interval)
+            return false;
+        inputAutoplayFrame -= interval;
+        return true;
     }
 
     private void AddBonus()
     {
+        if (++inputBonusCnt > IngameDef.LIGHTUPDATE_END_MAX / IngameDef.LIGHTUPDATE_END_SUCCESS)
+            return;
+
         Score.Add(ADD_TYPE.LIGHTUPDATE_BONUS, IngameDef.LIGHTUPDATE_END_SUCCESS);
-        if (IsShown)
-            _view.Gauge.ShowBonus(_gauge.BonusCount * IngameDef.LIGHTUPDATE_END_SUCCESS);
+        bonusScore += IngameDef.LIGHTUPDATE_END_SUCCESS;
+        if (!IsShown)
+            return;
+
+        scoreBonusSpr.Value = (uint)bonusScore;
+        scoreBonusUI.Replay();
+        PlaySE("SE_IN_LUD_201");
+        MoveGauge();
+        if (inputBonusCnt == IngameDef.LIGHTUPDATE_END_MAX / IngameDef.LIGHTUPDATE_END_SUCCESS)
+            gaugeUI.ShowSpent();
     }
 
-    private void ReachLevel(int level)
+    /// <summary>Makes the gauge jump to its step; a full one still sparks at every bonus tap.</summary>
+    private void MoveGauge()
     {
-        Score.Add(ADD_TYPE.LIGHTUPDATE_LEVEL, LevelPoints[level - 1]);
-        if (level == Levels)
+        if (!IsShown)
+            return;
+        gaugeUI.Fill(inputCnt, inputMax);
+        gaugeAnim.Restart();
+    }
+
+    private void ReachLevel()
+    {
+        var points = LevelPoints[inputLevel++];
+        Score.Add(ADD_TYPE.LIGHTUPDATE_LEVEL, points);
+        if (inputLevel == Levels)
             Sys.DataStore.LiveData.IsClearGlowvaneChange = true;
         if (IsShown)
-            _view.Gauge.ShowLevel(level, LevelPoints[level - 1]);
-        var isPartner = IsPairLive && level == 2;
-        PlayVoice($"VO_IN_LUD_10{level}", isPartner ? 1 : 0, isPartner ? VOICE_LINE.LINE_2 : VOICE_LINE.LINE_1);
-        PlaySE($"SE_IN_LUD_30{level}");
+        {
+            gaugeAddUI[inputLevel - 1].Owner.Require("Lit").SetActive(true);
+            gaugeUI.PlaceLevelScore(inputLevel);
+            scoreSpr.Value = (uint)points;
+            scoreUI.Replay();
+        }
+        var isPartner = IsPairLive && inputLevel == 2;
+        PlayVoice($"VO_IN_LUD_10{inputLevel}", isPartner ? 1 : 0, isPartner ? VOICE_LINE.LINE_2 : VOICE_LINE.LINE_1);
+        PlaySE($"SE_IN_LUD_30{inputLevel}");
     }
 
     private void ChangeCostume()
@@ -112,17 +184,37 @@ public sealed class IngameLightupdateAction : IngamePart
 
     private void UpdateUI(float frame)
     {
-        switch (_stage)
+        if (!doneLumiflareChange
+            && frame >= (ChangesAtOnce ? actionData.unit[0].draw_start_frame : actionData.unit[Levels - 1].input_start_frame))
         {
-            case Stage.Counting when frame >= _units[0].draw_start_frame:
-                _stage = Stage.Tapping;
-                _view.Gauge.Show(IsShown);
+            ChangeCostume();
+        }
+
+        switch (uiCnt)
+        {
+            case 0:
+                Announce(guideUI);
+                var cue = IsPairLive ? "VO_IN_ZTM_301" : sceneMain.StageGlowvaneTime ? "VO_IN_LUD_002" : "VO_IN_LUD_001";
+                PlayVoice(cue, 0, VOICE_LINE.LINE_1);
+                if (IsPairLive)
+                    PlayVoice(cue, 1, VOICE_LINE.LINE_2);
+                uiCnt = 1;
                 break;
-            case Stage.Tapping when frame >= _units[Levels - 1].input_end_frame:
-                _stage = Stage.Done;
-                _view.Show(false);
+            case 1 when frame >= actionData.count_start_frame:
+            case 2 when frame >= actionData.count_end_frame:
+                // The count-in plays by itself; the steps only wait for it.
+                uiCnt++;
+                break;
+            case 3 when frame >= actionData.unit[0].draw_start_frame:
+                gaugeUI.Show(IsShown);
+                uiCnt = 4;
+                break;
+            case 4 when frame >= actionData.unit[Levels - 1].input_end_frame:
+                if (IsShown)
+                    rootObj?.SetActive(false);
                 if (ChangesCostume && !ChangesAtOnce)
                     Director.StartLumiflareLightup();
+                uiCnt = 5;
                 break;
         }
     }

@@ -14,7 +14,7 @@ public sealed class IngameTheaterTinkletAction : ButtonsPart
         if (!Begin())
             return;
 
-        Announce(View.Guide);
+        Announce(guideUI);
         PlayVoice("VO_IN_BEL_008");
     }
 
@@ -23,7 +23,7 @@ public sealed class IngameTheaterTinkletAction : ButtonsPart
         Score.Add(ADD_TYPE.THEATER_TINKLET, IngameDef.THEATER_TINKLET_SUCCESS);
         PlaySE("SE_IN_AUD_002");
         PlaySE("SE_IN_BEL_101");
-        View.Guide.Show(false);
+        guideUI.Show(false);
         Sys.DataStore.LiveData.IsClearTinkLet = true;
     }
 

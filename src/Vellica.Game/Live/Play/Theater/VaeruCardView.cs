@@ -11,7 +11,6 @@ public sealed class VaeruCardView : Component
     private NamedImage _wings = null!;
     private NamedImage _points = null!;
     private Burst _burst = null!;
-    private VaeruLook _look;
 
     public static VaeruCardView Layout(string name) => Ui.Group(name, 0, 0).As<VaeruCardView>(static card =>
         [
@@ -22,23 +21,31 @@ public sealed class VaeruCardView : Component
         .Animated(
             new UiClip(Resting).Scale("Vaeru", (0, 1)),
             new UiClip("HIT", 0.15f).Scale("Vaeru", (0, 1.2f), (0.15f, 1)).Then(Resting),
-            new UiClip(FlippingOut, FlipSeconds).Scale("Vaeru", (0, Vector2.One), (FlipSeconds, Vector2.UnitY))
-                .Event<VaeruCardView>(FlipSeconds, static card => card.Deal(card._look)).Then(FlippingIn),
-            new UiClip(FlippingIn, FlipSeconds).Scale("Vaeru", (0, Vector2.UnitY), (FlipSeconds, Vector2.One)).Then(Resting));
+            new UiClip(FlippingOut, FlipSeconds).Scale("Vaeru", (0, Vector2.One), (FlipSeconds, Vector2.UnitY)),
+            new UiClip(FlippingIn, FlipSeconds).Scale("Vaeru", (0, Vector2.UnitY), (FlipSeconds, Vector2.One)));
 
-    public void Deal(VaeruLook look) => (_wings.SpriteName, _points.SpriteName) = (look.Card, look.Points);
-
-    public void Flash()
+    /// <param name="hasPoints">Whether it shows what the rank is worth.</param>
+    public void Deal(VaeruLook look, bool hasPoints = true)
     {
-        var animator = Require<Animator>();
-        if (!animator.IsIn(FlippingOut) && !animator.IsIn(FlippingIn))
-            animator.Play("HIT", 0);
+        (_wings.SpriteName, _points.SpriteName) = (look.Card, look.Points);
+        _points.Show(hasPoints);
     }
 
-    public void RankUp(VaeruLook look)
+    public void Flash() => Require<Animator>().Play("HIT", 0);
+
+    /// <summary>Starts to turn the card away from the player, with a burst.</summary>
+    public void TurnAway()
     {
-        _look = look;
         Require<Animator>().Play(FlippingOut, 0);
         _burst.Replay();
     }
+
+    /// <summary>Turns the card back, showing a new rank.</summary>
+    public void TurnBack(VaeruLook look)
+    {
+        Deal(look);
+        Require<Animator>().Play(FlippingIn, 0);
+    }
+
+    public void Rest() => Require<Animator>().Play(Resting, 0);
 }

@@ -13,6 +13,8 @@ public sealed class VaeruDeck
     private static readonly float[] SectorStarts =
         [0.185f, 0.102f, 0.019f, 0.927f, 0.852f, 0.769f, 0.685f, 0.602f, 0.519f, 0.435f, 0.344f, 0.26f];
 
+    private static readonly VaeruType[] Dealt = [Normal, Normal, Normal, Normal, Normal, Normal, Normal, Small, Small, Big, Big, Gold];
+
     private static readonly (VaeruType From, VaeruType To, int TapsEach, int Cards)[] Ladder =
         [(Normal, Small, 1, 6), (Small, Big, 2, 6), (Big, Gold, 2, 6), (Gold, Final, 1, 2)];
 
@@ -21,18 +23,23 @@ public sealed class VaeruDeck
     private int rankupPadCnt;
     private int rankupStep;
 
+    /// <summary>Deals the ranks to the cards in a shuffled order.</summary>
+    /// <param name="cards">Twelve cards.</param>
     /// <param name="earnsPlatinum">The first card to reach the top is platinum.</param>
-    public VaeruDeck(bool earnsPlatinum)
+    public VaeruDeck(IReadOnlyList<VaeruCtrl> cards, bool earnsPlatinum)
     {
-        _earnsPlatinum = earnsPlatinum;
+        (Cards, _earnsPlatinum) = (cards, earnsPlatinum);
+        var order = Enumerable.Range(0, Size).ToArray();
         for (var card = Size - 1; card > 0; card--)
         {
             var other = Rng.Range(0, card + 1);
-            (Cards[card], Cards[other]) = (Cards[other], Cards[card]);
+            (order[card], order[other]) = (order[other], order[card]);
         }
+        for (var card = 0; card < Size; card++)
+            Cards[order[card]].Vaeru = Dealt[card];
     }
 
-    public VaeruType[] Cards { get; } = [Normal, Normal, Normal, Normal, Normal, Normal, Normal, Small, Small, Big, Big, Gold];
+    public IReadOnlyList<VaeruCtrl> Cards { get; }
 
     /// <summary>The card under the pointer when the wheel has made a share of its turn.</summary>
     public static int CardAt(float turn)
@@ -48,8 +55,8 @@ public sealed class VaeruDeck
             return null;
 
         var (rung, (from, to, _, cards)) = (rankupStep + 1, Ladder[rankupStep]);
-        var card = UniUtil.GetRandom(Enumerable.Range(0, Size).Where(each => Cards[each] == from).ToList());
-        Cards[card] = to == Final && rankupNum == 0 && _earnsPlatinum ? Platinum : to;
+        var card = UniUtil.GetRandom(Enumerable.Range(0, Size).Where(each => Cards[each].Vaeru == from).ToList());
+        Cards[card].Vaeru = to == Final && rankupNum == 0 && _earnsPlatinum ? Platinum : to;
         rankupPadCnt = 0;
         if (++rankupNum == cards)
             (rankupStep, rankupNum) = (rung, 0);

@@ -9,11 +9,21 @@ public sealed class VaeruView : Component
     /// <summary>The share of its turn at which the wheel has its first card right under the pointer.</summary>
     private const float FirstCardAt = 0.225f;
 
-    private UiRect _wheel = null!;
-    private UiRect _result = null!;
-    private VaeruCardView _decided = null!;
-    private NamedImage _resultName = null!;
-    private PointsPopup _resultPoints = null!;
+    public const string RingIn = "VaeruAll_00_00_IN";
+    public const string RouletteIn = "VaeruAll_00_01_Roulette_IN";
+    public const string RouletteOut = "VaeruAll_00_03_Roulette_OUT";
+
+    /// <summary>The wheel of cards.</summary>
+    public UiRect Ring { get; private set; } = null!;
+
+    /// <summary>The panel on which the chosen card is shown, from when a card may be chosen.</summary>
+    public UiRect Charm { get; private set; } = null!;
+
+    /// <summary>The chosen card, on the charm's panel.</summary>
+    public VaeruCardView Decision { get; private set; } = null!;
+
+    /// <summary>The name of the chosen wings and what they have earned.</summary>
+    public UiRect Result { get; private set; } = null!;
 
     public VaeruCardView[] Cards { get; private set; } = [];
 
@@ -30,31 +40,38 @@ public sealed class VaeruView : Component
 
     public static VaeruView Layout() => Ui.Group("TheaterVaeru").As<VaeruView>(static view =>
     [
-        view._wheel = Ui.Group("Vaerly", 0, 0,
+        view.Ring = Ui.Group("Vaerly", 0, 0,
             [
                 HudKit.Halo("Light", 260, Tone.Gold.Light).At(Anchor.Centre, 0, Radius),
                 .. view.Cards = [.. Enumerable.Range(0, VaeruDeck.Size).Select(card => VaeruCardView.Layout($"{card:00}"))],
                 HudKit.Art("Pointer", "Vaeru_Pointer", 64, 64).At(Anchor.Centre, 0, Radius + 80),
             ])
-            .At(Anchor.Centre, 0, -14).Popping().Hidden(),
+            .At(Anchor.Centre, 0, -14)
+            .Animated(
+                new UiClip(RingIn, 0.3f).Scale("", (0, 0.6f), (0.3f, 1, Ease.OutBack)).Alpha("", (0, 0), (0.15f, 1)),
+                new UiClip(RouletteIn, 0.3f).Scale("", (0, 1), (0.12f, 1.06f), (0.3f, 1)),
+                HudKit.Once(0.35f, RouletteOut).Scale("", (0, 1), (0.35f, 1.12f)).Alpha("", (0, 1), (0.35f, 0)))
+            .Hidden(),
         view.TapCall = Call("Call", "Gauge_Call"),
         view.ChoiceGuide = Call("GuideVaeruCharmButtonAction", "Vaeru_Stop"),
         view.TapScore = PointsPopup.Layout("HitsScore", "れんだ").At(Anchor.Centre, -470, -200).Animated(HudKit.Flash(1.6f))
             .Hidden(),
-        view._result = Ui.Group("VaeruResult", 0, 0,
-                Ui.Rays(340).At(Anchor.Centre, 0, 110),
-                view._decided = VaeruCardView.Layout("DecideVaeru").At(Anchor.Centre, 0, 110).Scaled(1.5f),
-                view._resultName = HudKit.Art("Sprite", "", 320, 80).At(Anchor.Centre, 0, -30),
-                view._resultPoints = PointsPopup.Layout("Score").At(Anchor.Centre, 0, -100))
+        view.Charm = Ui.Group("VaeruCharmButtonAction", 0, 0,
+                Ui.Group("Panel", 0, 0,
+                        Ui.Rays(340),
+                        HudKit.Art("Socket", "Rhythm3rd_Target", 200, 200),
+                        view.Decision = VaeruCardView.Layout("DecideVaeru").Scaled(1.5f).Hidden())
+                    .Animated(
+                        new UiClip("IN", 0.25f).Scale("", (0, 0.3f), (0.25f, 1, Ease.OutBack)).Alpha("", (0, 0), (0.08f, 1)),
+                        new UiClip("OUT_success", 0.3f).Scale("", (0, 1.25f), (0.3f, 1, Ease.OutQuad)),
+                        HudKit.Once(0.3f, "OUT_fail").Scale("", (0, 1), (0.3f, 0.8f)).Alpha("", (0, 1), (0.3f, 0))))
+            .At(Anchor.Centre, 470, 30).Hidden(),
+        view.Result = Ui.Group("VaeruResult", 0, 0,
+                HudKit.Art("Sprite", "", 320, 80).At(Anchor.Centre, 0, -30),
+                PointsPopup.Layout("Score").At(Anchor.Centre, 0, -100))
             .At(Anchor.Centre, 470, -80).Popping().Hidden(),
         view.TapGuide = LightupdateView.CountIn("GuideVaerlyCountRoulette", "Guide_Vaeru"),
     ]);
-
-    public void ShowWheel()
-    {
-        Spin(0);
-        _wheel.Show(true);
-    }
 
     /// <param name="seconds">The time that has passed, times the wheel's speed.</param>
     public void Spin(float seconds)
@@ -66,16 +83,6 @@ public sealed class VaeruView : Component
             Cards[card].Box.AnchoredPosition = new Vector2(sin, cos) * Radius;
         }
     }
-
-    public void ShowChoice(VaeruLook look, int points)
-    {
-        _result.Show(true);
-        _decided.Deal(look);
-        _resultName.SpriteName = look.Result;
-        _resultPoints.Pop(points);
-    }
-
-    public void HideWheel() => _wheel.Show(false);
 
     private static UiRect Call(string name, string sprite) => Ui.Group(name, 0, 0, HudKit.Art("Word", sprite, 300, 100).Turned(8))
         .At(Anchor.Centre, 470, -200)

@@ -9,11 +9,18 @@ public abstract class ButtonsPart : IngamePart
 
     protected TimedButtonSet Set { get; private set; } = null!;
 
+    /// <summary>The banner that says how the part is played.</summary>
+    protected UiRect guideUI { get; private set; } = null!;
+
     protected void Init(SceneObject? root, IReadOnlyList<ITimedRow> rows)
     {
         View = Attach<ButtonsView>(root);
-        Set = new TimedButtonSet(rows, button => IsShown ? View.Buttons[button] : null);
+        SetupButton(rows);
+        SetupGuideUI();
     }
+
+    /// <summary>Finds the part's guides.</summary>
+    protected virtual void SetupGuideUI() => guideUI = View.Guide;
 
     /// <summary>A tap that is not perfect counts as good, whatever other windows the rows have.</summary>
     protected static ITimedRow[] TwoGrades(IEnumerable<ITimedRow> rows) =>
@@ -27,11 +34,26 @@ public abstract class ButtonsPart : IngamePart
         if (Set.UpdateJudge(frame, IsTap, sceneMain.IsAutoPlay) is { } button)
             Hit(button, isBest: Set.Buttons[button].Judge == JUDGE_TYPE.VERYGOOD);
         Set.UpdateUI(frame);
+        for (var each = 0; each < Set.Buttons.Length; each++)
+        {
+            if (Set.Buttons[each].State == TimedButton.STATE.END)
+                ReleaseButton(each);
+        }
         if (_hasEnded = Set.HasEnded)
             End(frame);
     }
 
     protected abstract void Hit(int button, bool isBest);
+
+    /// <summary>Removes a button that has gone, well before the part's root goes.</summary>
+    private void ReleaseButton(int button)
+    {
+        if (button < View.Buttons.Length && View.Buttons[button].Owner is { IsDestroyed: false } node)
+            node.Destroy();
+    }
+
+    private void SetupButton(IReadOnlyList<ITimedRow> rows) =>
+        Set = new TimedButtonSet(rows, button => IsShown ? View.Buttons[button] : null);
 
     /// <summary>Called once, when the last button has gone.</summary>
     protected virtual void End(float frame) => Release();
