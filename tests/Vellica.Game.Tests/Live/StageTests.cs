@@ -1,5 +1,6 @@
 using Vellica.Game.Live.Presentation;
 using Vellica.Game.Live.Stage;
+using Vellica.Game.Live.Stage.Crowd;
 using Vellica.Game.Live.Stage.Lights;
 using Vellica.Game.Live.Stage.Post;
 
@@ -111,6 +112,31 @@ public sealed class StageTests : EngineTest
         var beyond = SSColorCorrection.Interpolate(plain, correction, 1.5f);
         Assert.Equal((0.2f, 2f, 1.25f), (beyond.GetMaster().GetInBlack(), beyond.GetMaster().GetGamma(), beyond.GetSaturation()));
         Assert.Equal(0f, beyond.GetMaster().GetDeltaIn());
+    }
+
+    [Fact]
+    public void ARingStandsTwelveBeamsToTheTurnAndItsReleaseTakesThemAway()
+    {
+        var beam = World.Offstage(() => new SceneObject("Beam").Add<MeshRenderer>().Owner.Add<StageSearchlight>().Owner);
+        var ring = new SceneObject("Ring").Add(new StageSearchlightAddGPUIns
+        {
+            instanceTemplate = beam,
+            drawMaterial = new Material(StageShaders.Searchlight),
+            instances = 13,
+        });
+
+        ring.Initialize(1);
+
+        var places = ring.stageSearchlightObjects.Select(copy => copy.LocalPosition).ToList();
+        Assert.True(Vector3.Distance(new Vector3(0, -20, 150), places[3]) < 1e-3f);
+        Assert.True(Vector3.Distance(places[0], places[12]) < 1e-3f);
+        Assert.All(ring.stageSearchlight, light => Assert.Equal(1, light!.LightAnimIndex));
+
+        var copies = ring.stageSearchlightObjects;
+        ring.Release();
+        Frames();
+        Assert.Empty(ring.stageSearchlightObjects);
+        Assert.All(copies, copy => Assert.True(copy.IsDestroyed));
     }
 
     [Theory]
