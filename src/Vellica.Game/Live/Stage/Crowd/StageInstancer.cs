@@ -24,7 +24,7 @@ public abstract class StageInstancer : Component
 
     public void Stop() => AnimationObject?.Stop();
 
-    /// <summary>Stops the clips and destroys the copies; the instancer's own object stays.</summary>
+    /// <summary>Stops the clips; each kind of instancer then destroys its copies. Its own object stays.</summary>
     public virtual void Release()
     {
         AnimationObject?.Release();
@@ -55,15 +55,5 @@ public abstract class StageInstancer : Component
         rendererCache = Get<MeshRenderer>();
         rendererCache?.Enabled = false;
         return copies;
-    }
-
-    /// <summary>Stands the copies on the hall's floor, twelve to the turn.</summary>
-    protected static void FormRing(SceneObject[] copies, float radius)
-    {
-        for (var i = 0; i < copies.Length; i++)
-        {
-            var (sin, cos) = MathF.SinCos(30 * i * Calc.DegToRad);
-            (copies[i].LocalPosition, copies[i].LocalRotation) = (new(cos * radius, -20, sin * radius), Quaternion.Identity);
-        }
     }
 }

@@ -23,4 +23,14 @@ public abstract class StageSearchlightRing : StageInstancer
         stageSearchlight = Array.ConvertAll(stageSearchlightObjects, static copy => copy.Get<StageSearchlight>());
         FormRing(stageSearchlightObjects, radius);
     }
+
+    /// <summary>Stands the copies on the hall's floor, twelve to the turn.</summary>
+    private static void FormRing(SceneObject[] copies, float radius)
+    {
+        for (var i = 0; i < copies.Length; i++)
+        {
+            var (sin, cos) = MathF.SinCos(30 * i * Calc.DegToRad);
+            (copies[i].LocalPosition, copies[i].LocalRotation) = (new(cos * radius, -20, sin * radius), Quaternion.Identity);
+        }
+    }
 }
