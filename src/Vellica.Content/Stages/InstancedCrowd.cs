@@ -19,7 +19,7 @@ public static class InstancedCrowd
         output.Table(At.Bundle("Data/Stage/audience_position/" + StageAudienceGPUIns.FileName), Seats());
         output.Model(At.Bundle("Data/Stage/audience/stageaudience"), () => ModelFile.Write(Audience()));
         foreach (var (name, first) in new[] { ("stagesearchlightaddy", 4), ("stagesearchlightaddprpl", 1) })
-            output.Model(At.Bundle("Data/Stage/searchlight/" + name), () => ModelFile.Write(Searchlights(name, first)));
+            output.Model(At.Bundle(StageGPUIns.SearchlightDataPath + name), () => ModelFile.Write(Searchlights(name, first)));
     }
 
     private static VQAudiencePositionData Seats() => new()

@@ -86,9 +86,11 @@ public sealed class IdolMechanicsTests : EngineTest
     [Fact]
     public void AnAccentIsBlendedIntoTheSkinAndEveryScreenEffectDraws() => GraphicsThread.Run(() =>
     {
-        var blended =
-            OffScreenRenderCharacter.Find().CreateBlend2Textures(Texture.White, Texture.Solid(new Color32(255, 0, 0, 128)));
+        var blender = OffScreenRenderCharacter.Find();
+        var blended = blender.CreateBlend2Textures(Texture.White, Texture.Solid(new Color32(255, 0, 0, 128)));
+        var again = blender.CreateBlend2Textures(Texture.White, Texture.Solid(new Color32(0, 0, 255, 255)));
         Assert.InRange(blended.GetPixel(0, 0).G, 126, 128);
+        Assert.Equal((Color32)Color.Blue, again.GetPixel(0, 0));
 
         foreach (var effect in new Component[] { new Hole(), new Mosaic(), new Slit(), new TavoroCopy(), new PostEffect() })
         {
@@ -96,6 +98,8 @@ public sealed class IdolMechanicsTests : EngineTest
             camera.Owner.Add(effect);
             Frames();
             Assert.Equal((Color32)Color.Red, camera.Photograph(16, 16).GetPixel(8, 8));
+            effect.DestroyImmediate();
+            Assert.Equal((null, null), (camera.Target, camera.SecondTarget));
             camera.Owner.DestroyImmediate();
         }
 

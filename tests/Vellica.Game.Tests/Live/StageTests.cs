@@ -1,5 +1,6 @@
 using Vellica.Game.Live.Presentation;
 using Vellica.Game.Live.Stage;
+using Vellica.Game.Live.Stage.Crowd;
 using Vellica.Game.Live.Stage.Lights;
 using Vellica.Game.Live.Stage.Post;
 
@@ -73,16 +74,69 @@ public sealed class StageTests : EngineTest
         hub.m_Bloom!.InitGauss(576, 324, 2.63f);
         Assert.Equal(0.246f, hub.m_Bloom.m_F_GaussianBloomMaterial.GetFloats("regGaussianWeightArray")[0], 3);
 
-        hub.m_Bloom.Dispersion = 2.63f;
+        hub.m_Bloom.SetDispersion(2.63f);
         hub.m_BloomControl = hub.Require<QyxInGameBloomControl>();
         hub.m_BloomControl.Initialize(hub);
         hub.m_BloomControl.SetAnimeType((int)QyxInGameBloomControl.BloomAction.BLOOM_ACTION_OUT);
         hub.UpdateSub(0.5f);
         hub.m_ColorCorrection!.UpdateSub();
 
-        Assert.Equal(2.365f, hub.m_Bloom.Dispersion, 3);
+        Assert.Equal(2.365f, hub.m_Bloom.GetDispersion(), 3);
         Assert.True(hub.m_ColorCorrection.Enabled);
         Assert.Equal(new Vector3(1.75f), hub.m_ColorCorrection.ColorGamma);
+    }
+
+    [Fact]
+    public void TheLevelsOfAChannelFollowTheMasterAndSurviveAnEmptyRange()
+    {
+        var filter = new SceneObject("Camera").Add<QyxColorCorrectionFilter>();
+        filter.Initialize();
+        Assert.Equal(
+            (Vector3.Zero, Vector3.Zero, Vector3.One, Vector3.One, Vector3.One, 1f),
+            (filter.ColorLevelInBlack, filter.ColorLevelOutBlack, filter.ColorLevelInvDeltaIn, filter.ColorLevelDeltaOut,
+                filter.ColorGamma, filter.ColorSaturation));
+
+        var correction = new SSColorCorrection();
+        correction.SetMaster(new SSColorCorrectionParam(inBlack: 0.2f, inWhite: 0.7f, gamma: 2));
+        correction.SetRed(new SSColorCorrectionParam(inBlack: 0.4f, inWhite: 0.4f));
+        correction.GetBlue().SetOutWhite(0.5f);
+        correction.Bind(filter);
+
+        Assert.True(Vector3.Distance(new Vector3(0.6f, 0.2f, 0.2f), filter.ColorLevelInBlack) < 1e-6f);
+        Assert.True(Vector3.Distance(new Vector3(0.8f, 4, 4), filter.ColorLevelInvDeltaIn) < 1e-4f);
+        Assert.Equal(new Vector3(1, 1, 0.5f), filter.ColorLevelDeltaOut);
+        Assert.Equal(new Vector3(2), filter.ColorGamma);
+
+        var plain = new SSColorCorrection();
+        plain.SetSaturation(0.5f);
+        var beyond = SSColorCorrection.Interpolate(plain, correction, 1.5f);
+        Assert.Equal((0.2f, 2f, 1.25f), (beyond.GetMaster().GetInBlack(), beyond.GetMaster().GetGamma(), beyond.GetSaturation()));
+        Assert.Equal(0f, beyond.GetMaster().GetDeltaIn());
+    }
+
+    [Fact]
+    public void ARingStandsTwelveBeamsToTheTurnAndItsReleaseTakesThemAway()
+    {
+        var beam = World.Offstage(() => new SceneObject("Beam").Add<MeshRenderer>().Owner.Add<StageSearchlight>().Owner);
+        var ring = new SceneObject("Ring").Add(new StageSearchlightAddGPUIns
+        {
+            instanceTemplate = beam,
+            drawMaterial = new Material(StageShaders.Searchlight),
+            instances = 13,
+        });
+
+        ring.Initialize(1);
+
+        var places = ring.stageSearchlightObjects.Select(copy => copy.LocalPosition).ToList();
+        Assert.True(Vector3.Distance(new Vector3(0, -20, 150), places[3]) < 1e-3f);
+        Assert.True(Vector3.Distance(places[0], places[12]) < 1e-3f);
+        Assert.All(ring.stageSearchlight, light => Assert.Equal(1, light!.LightAnimIndex));
+
+        var copies = ring.stageSearchlightObjects;
+        ring.Release();
+        Frames();
+        Assert.Empty(ring.stageSearchlightObjects);
+        Assert.All(copies, copy => Assert.True(copy.IsDestroyed));
     }
 
     [Theory]

@@ -44,7 +44,7 @@ public static class StageJourneys
                 new SceneObject("Weather").Add(new MeshRenderer { SharedMaterial = new Material(shader) }).Owner.Add(weather);
             await Wait.Frames(30);
             crowd.UpdateSub();
-            Assert.Equal(168, crowd.AudenceGpuIns!.Copies.Count);
+            Assert.Equal(168, crowd.AudenceGpuIns!.stageAudienceObjects.Length);
             Assert.NotEqual(Vector4.Zero, crowd.SearchlightAddGpuIns!.MatColor);
 
             var (post, scratch) = (Sys.CmnUI.Camera3D.Require<VodezPostEffect>(), new RenderTarget(8, 8));

@@ -3,9 +3,13 @@ namespace Vellica.Game.Character.ImageEffects;
 /// <summary>Makes textures for the idols: a face with an accent blended in, and the single pixel of a hair colour.</summary>
 public sealed class OffScreenRenderCharacter : Component, ICameraHooks
 {
+    private static readonly ShaderProperty regBlend2TextureSampler0_ID = ShaderProperty.MainTexture;
     private static readonly ShaderProperty regBlend2TextureSampler1_ID = "_Color1Sampler";
 
     private readonly Material m_F_Blend2Textures = EffectShaders.NewMaterial(EffectShaders.Blend);
+
+    /// <summary>The target of the last blend, kept for the next one of the same size.</summary>
+    private RenderTarget? m_RenderTextureBlend2Texture;
 
     /// <summary>The scene's, which is asleep most of the time; a scene without one is given one.</summary>
     public static OffScreenRenderCharacter Find() =>
@@ -30,12 +34,17 @@ public sealed class OffScreenRenderCharacter : Component, ICameraHooks
     /// <summary>A new texture, which the caller owns, of the second laid over the first.</summary>
     public Texture CreateBlend2Textures(Texture texture0, Texture texture1)
     {
-        var target = new RenderTarget(texture0.Width, texture0.Height);
+        if (m_RenderTextureBlend2Texture is not { } target || target.Width != texture0.Width || target.Height != texture0.Height)
+        {
+            m_RenderTextureBlend2Texture?.Destroy();
+            target = m_RenderTextureBlend2Texture = new RenderTarget(texture0.Width, texture0.Height);
+        }
+
+        m_F_Blend2Textures.SetTexture(regBlend2TextureSampler0_ID, texture0);
         m_F_Blend2Textures.SetTexture(regBlend2TextureSampler1_ID, texture1);
         Graphics.Blit(texture0, target, m_F_Blend2Textures);
         var blended = target.ReadPixels();
         (blended.Mipmaps, blended.Wrap) = (texture0.Mipmaps, texture0.Wrap);
-        target.Destroy();
         return blended;
     }
 
@@ -45,4 +54,10 @@ public sealed class OffScreenRenderCharacter : Component, ICameraHooks
     public void SetActive(bool active) => Owner.SetActive(active);
 
     public void OnPostRender() => SetActive(false);
+
+    protected override void OnDestroy()
+    {
+        m_RenderTextureBlend2Texture?.Destroy();
+        m_RenderTextureBlend2Texture = null;
+    }
 }

@@ -28,6 +28,11 @@ public sealed class PostEffect : Component, ICameraHooks
     private readonly Material m_DofMaterial = EffectShaders.NewMaterial(EffectShaders.DepthOfField);
     private readonly Material m_CopyMaterial = EffectShaders.NewMaterial(EffectShaders.Copy);
 
+    /// <summary>The cameras this effect has equipped, each with the buffer it gave it.</summary>
+    private readonly Dictionary<Camera, CommandBuffer> m_Cameras = [];
+
+    private CommandBuffer? commandBuffer;
+
     /// <summary>The picture, and its depth.</summary>
     private RenderTarget[] RT = [];
 
@@ -48,7 +53,7 @@ public sealed class PostEffect : Component, ICameraHooks
 
     public void OnPostRender()
     {
-        if (RT.Length == 0 || !GameLoop.DrawsThisFrame)
+        if (commandBuffer is null || !GameLoop.DrawsThisFrame)
         {
             return;
         }
@@ -67,7 +72,7 @@ public sealed class PostEffect : Component, ICameraHooks
 
     protected override void Start()
     {
-        if (Get<Camera>() is not { } camera)
+        if (Get<Camera>() is not { } camera || m_Cameras.ContainsKey(camera))
         {
             return;
         }
@@ -76,7 +81,25 @@ public sealed class PostEffect : Component, ICameraHooks
         RT = [new(Screen.Width, Screen.Height, depth: true), new(Screen.Width, Screen.Height)];
         (camera.Target, camera.SecondTarget) = (RT[0], RT[1]);
         m_DofMaterial.SetTexture("DepthSampler", RT[1]);
-        camera.AddCommandBuffer(CameraEvent.AfterGeometry, new CommandBuffer("GrabScreenAndPostEffect", Defocus));
+        commandBuffer = m_Cameras[camera] = new CommandBuffer("GrabScreenAndPostEffect", Defocus);
+        camera.AddCommandBuffer(CameraEvent.AfterGeometry, commandBuffer);
+    }
+
+    /// <summary>Gives the cameras back their own targets, so that they go on drawing to the screen.</summary>
+    protected override void OnDestroy()
+    {
+        foreach (var (camera, buffer) in m_Cameras)
+        {
+            camera.RemoveCommandBuffer(buffer);
+            if (camera.Target == RT[0])
+                (camera.Target, camera.SecondTarget) = (null, null);
+        }
+
+        m_Cameras.Clear();
+        commandBuffer = null;
+        foreach (var target in RT)
+            target.Destroy();
+        RT = [];
     }
 
     private void Defocus(RenderTarget picture)

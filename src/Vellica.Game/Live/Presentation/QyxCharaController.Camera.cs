@@ -22,7 +22,7 @@ public sealed partial class QyxCharaController
         _post = Camera3D.Owner.GetOrAdd<VodezPostEffect>();
         _post.Initialize();
         _post.m_HighPass!.SetHighPassFilter(0, 3.87f, 0.86f);
-        _post.m_Bloom!.Dispersion = 2.63f;
+        _post.m_Bloom!.SetDispersion(2.63f);
         _post.m_Bloom.SetBlendWeights(1.13f, 0.001f, 1.064f);
         _post.m_BloomControl = Live switch
         {

@@ -42,7 +42,7 @@ public sealed partial class RepositoryManager
 
     public SceneObject? GetAudienceData() => Load<SceneObject>("Data/Stage/audience/stageaudience");
 
-    public SceneObject? GetSearchLightData() => Load<SceneObject>("Data/Stage/searchlight/stagesearchlightaddy");
+    public SceneObject? GetSearchLightData() => Load<SceneObject>(StageGPUIns.SearchlightDataPath + "stagesearchlightaddy");
 
-    public SceneObject? GetSearchLightLeftRightData() => Load<SceneObject>("Data/Stage/searchlight/stagesearchlightaddprpl");
+    public SceneObject? GetSearchLightLeftRightData() => Load<SceneObject>(StageGPUIns.SearchlightDataPath + "stagesearchlightaddprpl");
 }

@@ -14,6 +14,12 @@ public sealed class StageAudienceGPUIns : StageInstancer
 
     public VQAudiencePositionData? AudiencePositionData { get; set; }
 
+    [field: NotCloned]
+    public SceneObject[] stageAudienceObjects { get; private set; } = [];
+
+    [field: NotCloned]
+    public StageAudience[] stageAudiences { get; private set; } = [];
+
     public void LoadAudencePositionData(string filename) =>
         AudiencePositionData ??= Sys.Repository.GetAudiencePositionData(filename);
 
@@ -31,15 +37,26 @@ public sealed class StageAudienceGPUIns : StageInstancer
         LoadAudencePositionData(FileName);
         var seats = AudiencePositionData?.db_list.SelectMany(group => group?.Parameters ?? []).ToList();
         instances = seats?.Count ?? instances;
-        MakeCopies(instanceTemplate);
-        Copies.ForEach(figure => figure.Require<StageAudience>().SetMaterial(drawMaterial));
-        foreach (var (figure, seat) in Copies.Zip(seats ?? []))
+        stageAudienceObjects = MakeCopies(instanceTemplate);
+        stageAudiences = Array.ConvertAll(stageAudienceObjects, static figure => figure.Require<StageAudience>());
+        foreach (var audience in stageAudiences)
+            audience.SetMaterial(drawMaterial);
+
+        foreach (var (figure, seat) in stageAudienceObjects.Zip(seats ?? []))
         {
             figure.LocalPosition = new Vector3(seat.pos_x, seat.pos_y, seat.pos_z);
             figure.LocalEulerAngles = new Vector3(0, seat.rot_y, 0);
         }
 
         Init();
+    }
+
+    public override void Release()
+    {
+        Array.Clear(AudienceUVOffset);
+        base.Release();
+        DestroyAll(stageAudienceObjects);
+        (stageAudienceObjects, stageAudiences) = ([], []);
     }
 
     protected override void Update() => UpdateSub(Time.Delta);

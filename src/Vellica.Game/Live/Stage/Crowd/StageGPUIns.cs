@@ -3,12 +3,18 @@ namespace Vellica.Game.Live.Stage.Crowd;
 /// <summary>Loads, builds and destroys the instanced audience and the two animated rings of searchlights.</summary>
 public sealed class StageGPUIns : Component
 {
+    /// <summary>Where the templates of the searchlight rings lie.</summary>
+    public const string SearchlightDataPath = "Data/Stage/searchlight/";
+
     private static readonly ShaderProperty ColorsId = "regLightAnimColor";
 
     private readonly Vector4[] lightColorList = new Vector4[2];
     private SceneObject? AudienceFile;
     private SceneObject? SearchlightAddFile;
     private SceneObject? SearchlightAddFileLR;
+    private SceneObject? AudienceIns;
+    private SceneObject? SearchlightAddIns;
+    private SceneObject? SearchlightAddInsLR;
 
     public StageAudienceGPUIns? AudenceGpuIns { get; private set; }
 
@@ -25,9 +31,9 @@ public sealed class StageGPUIns : Component
 
     public void Init()
     {
-        AudenceGpuIns = AtOrigin<StageAudienceGPUIns>(AudienceFile);
-        SearchlightAddGpuIns = AtOrigin<StageSearchlightAddGPUIns>(SearchlightAddFile);
-        SearchlightAddGpuInsLR = AtOrigin<StageSearchlightAddGPUIns>(SearchlightAddFileLR);
+        (AudienceIns, AudenceGpuIns) = AtOrigin<StageAudienceGPUIns>(AudienceFile);
+        (SearchlightAddIns, SearchlightAddGpuIns) = AtOrigin<StageSearchlightAddGPUIns>(SearchlightAddFile);
+        (SearchlightAddInsLR, SearchlightAddGpuInsLR) = AtOrigin<StageSearchlightAddGPUIns>(SearchlightAddFileLR);
         SearchlightAddGpuIns?.Initialize(0);
         SearchlightAddGpuInsLR?.Initialize(1);
     }
@@ -42,20 +48,25 @@ public sealed class StageGPUIns : Component
     /// <summary>Destroys what was built; the holder itself stays.</summary>
     public new void Destroy()
     {
-        foreach (var instancer in new StageInstancer?[] { SearchlightAddGpuInsLR, SearchlightAddGpuIns, AudenceGpuIns })
+        Array.Clear(lightColorList);
+        foreach (var (copy, instancer) in new (SceneObject?, StageInstancer?)[]
+        {
+            (SearchlightAddInsLR, SearchlightAddGpuInsLR), (SearchlightAddIns, SearchlightAddGpuIns), (AudienceIns, AudenceGpuIns),
+        })
         {
             instancer?.Release();
-            instancer?.Owner.Destroy();
+            copy?.Destroy();
         }
 
+        (AudienceIns, SearchlightAddIns, SearchlightAddInsLR) = (null, null, null);
         (AudenceGpuIns, SearchlightAddGpuIns, SearchlightAddGpuInsLR) = (null, null, null);
         (AudienceFile, SearchlightAddFile, SearchlightAddFileLR) = (null, null, null);
     }
 
-    private static T? AtOrigin<T>(SceneObject? template) where T : StageInstancer
+    private static (SceneObject? Copy, T? Instancer) AtOrigin<T>(SceneObject? template) where T : StageInstancer
     {
         var copy = template?.Clone();
         copy?.ResetPlacement();
-        return copy?.Get<T>();
+        return (copy, copy?.Get<T>());
     }
 }

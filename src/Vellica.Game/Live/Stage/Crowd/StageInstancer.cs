@@ -9,9 +9,6 @@ public abstract class StageInstancer : Component
 
     protected static readonly ShaderProperty DiffuseColor = "_regMaterialDiffuseColor";
 
-    [field: NotCloned]
-    public List<SceneObject> Copies { get; } = [];
-
     protected StageAnimation? AnimationObject { get; private set; }
 
     /// <summary>Never drawn: the instancer's clips animate its material, and the copies follow that.</summary>
@@ -27,39 +24,36 @@ public abstract class StageInstancer : Component
 
     public void Stop() => AnimationObject?.Stop();
 
-    public void Release()
+    /// <summary>Stops the clips; each kind of instancer then destroys its copies. Its own object stays.</summary>
+    public virtual void Release()
     {
         AnimationObject?.Release();
         AnimationObject = null;
-        Copies.ForEach(static copy => copy.Destroy());
-        Copies.Clear();
     }
 
-    protected void MakeCopies(SceneObject template)
+    protected static void DestroyAll(SceneObject[] copies)
+    {
+        foreach (var copy in copies)
+            copy.Destroy();
+    }
+
+    /// <returns>The copies, under this object and all at its origin.</returns>
+    protected SceneObject[] MakeCopies(SceneObject template)
     {
         StageShaders.ReSettingMaterialShader(drawMaterial);
         drawMaterial.EnableInstancing = true;
+        var copies = new SceneObject[instances];
         for (var i = 0; i < instances; i++)
         {
-            var copy = template.Clone();
+            var copy = copies[i] = template.Clone();
             (copy.LocalPosition, copy.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
             copy.SetActive(true);
             copy.SetParent(Owner, keepWorldPlacement: true);
             copy.GetOrAdd<MeshRenderer>().SharedMaterial = drawMaterial;
-            Copies.Add(copy);
         }
 
         rendererCache = Get<MeshRenderer>();
         rendererCache?.Enabled = false;
-    }
-
-    /// <summary>Stands the copies on the hall's floor, twelve to the turn.</summary>
-    protected void FormRing(float radius)
-    {
-        for (var i = 0; i < Copies.Count; i++)
-        {
-            var (sin, cos) = MathF.SinCos(30 * i * Calc.DegToRad);
-            (Copies[i].LocalPosition, Copies[i].LocalRotation) = (new(cos * radius, -20, sin * radius), Quaternion.Identity);
-        }
+        return copies;
     }
 }

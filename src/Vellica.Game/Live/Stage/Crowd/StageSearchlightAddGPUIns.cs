@@ -1,16 +1,17 @@
 namespace Vellica.Game.Live.Stage.Crowd;
 
 /// <summary>A ring of searchlights whose colour a clip animates.</summary>
-public sealed class StageSearchlightAddGPUIns : StageInstancer
+public sealed class StageSearchlightAddGPUIns : StageSearchlightRing
 {
     public Vector4 MatColor { get; private set; }
 
     /// <param name="index">0 for the wide main ring, 1 for the narrow one.</param>
     public void Initialize(int index)
     {
-        MakeCopies(instanceTemplate);
-        Copies.ForEach(beam => beam.Require<StageSearchlight>().SetLightAnimIndex(index));
-        FormRing(radius: index == 0 ? 450 : 150);
+        BuildRing(instanceTemplate, radius: index == 0 ? 450 : 150);
+        foreach (var beam in stageSearchlight)
+            beam?.SetLightAnimIndex(index);
+
         Init();
     }
 

@@ -1,7 +1,7 @@
 namespace Vellica.Game.Live.Stage.Crowd;
 
 /// <summary>A ring of still searchlights, each of them the template's child meshes merged into one.</summary>
-public sealed class StageSearchlightGPUIns : StageInstancer
+public sealed class StageSearchlightGPUIns : StageSearchlightRing
 {
     public float radius = 50;
 
@@ -11,8 +11,7 @@ public sealed class StageSearchlightGPUIns : StageInstancer
         var parts = merged.Children.Select(child => child.Get<MeshRenderer>()).OfType<MeshRenderer>().ToList();
         merged.GetOrAdd<MeshRenderer>().Mesh = Merge(parts);
         parts.ForEach(static part => part.Owner.SetActive(false));
-        MakeCopies(merged);
-        FormRing(radius);
+        BuildRing(merged, radius);
         merged.DestroyImmediate();
     }
 

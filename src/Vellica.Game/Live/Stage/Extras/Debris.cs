@@ -8,23 +8,24 @@ public sealed class Debris() : Weather(range: 32)
     private static readonly ShaderProperty MoveId = "_Move";
     private static readonly ShaderProperty PreviousViewId = "_PrevInvMatrix";
 
+    private Vector3[] vertices_ = [];
+    private int[] indices_ = [];
+    private Color32[] colors_ = [];
+    private Vector2[] uvs_ = [];
     private float move_;
     private Matrix4x4 prev_view_matrix_;
 
     protected override void Start()
     {
         Color32 clear = Color.White.WithAlpha(0);
-        var mesh = new Mesh
-        {
-            Name = "debris",
-            Topology = MeshTopology.Lines,
-            Vertices = Scatter(POINT_MAX, 3),
-            Colors = Repeated<Color32>(POINT_MAX, clear, Color.White, clear),
-            Uv = Repeated(POINT_MAX, Vector2.UnitX, Vector2.UnitX, Vector2.UnitY),
-        };
+        vertices_ = Scatter(POINT_MAX, 3);
+        colors_ = Repeated<Color32>(POINT_MAX, clear, Color.White, clear);
+        uvs_ = Repeated(POINT_MAX, Vector2.UnitX, Vector2.UnitX, Vector2.UnitY);
 
         // Lines take their vertices in pairs, so a streak's three give two lines; otherwise they would join other streaks.
-        Show(mesh, [.. Enumerable.Range(0, POINT_MAX).SelectMany(i => new[] { 3 * i, 3 * i + 1, 3 * i + 1, 3 * i + 2 })]);
+        indices_ = [.. Enumerable.Range(0, POINT_MAX).SelectMany(i => new[] { 3 * i, 3 * i + 1, 3 * i + 1, 3 * i + 2 })];
+        var mesh = new Mesh { Name = "debris", Topology = MeshTopology.Lines, Vertices = vertices_, Colors = colors_, Uv = uvs_ };
+        Show(mesh, indices_);
         prev_view_matrix_ = Camera.Main?.ViewMatrix ?? Matrix4x4.Identity;
     }
 

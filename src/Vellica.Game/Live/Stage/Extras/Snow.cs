@@ -9,17 +9,17 @@ public sealed class Snow() : Weather(range: 48)
     private static readonly ShaderProperty SizeId = "_Size";
     private static readonly ShaderProperty CameraUpId = "_CamUp";
 
+    private Vector3[] vertices_ = [];
+    private int[] triangles_ = [];
+    private Vector2[] uvs_ = [];
     private Vector3 move_;
 
     protected override void Start()
     {
-        var mesh = new Mesh
-        {
-            Name = "MeshSnowFlakes",
-            Vertices = Scatter(SNOW_NUM, 4),
-            Uv = Repeated(SNOW_NUM, Vector2.Zero, Vector2.UnitX, Vector2.UnitY, Vector2.One),
-        };
-        Show(mesh, [.. Enumerable.Range(0, SNOW_NUM).SelectMany(flake => FlakeCorners.Select(corner => 4 * flake + corner))]);
+        vertices_ = Scatter(SNOW_NUM, 4);
+        triangles_ = [.. Enumerable.Range(0, SNOW_NUM).SelectMany(flake => FlakeCorners.Select(corner => 4 * flake + corner))];
+        uvs_ = Repeated(SNOW_NUM, Vector2.Zero, Vector2.UnitX, Vector2.UnitY, Vector2.One);
+        Show(new Mesh { Name = "MeshSnowFlakes", Vertices = vertices_, Uv = uvs_ }, triangles_);
     }
 
     protected override void LateUpdate()

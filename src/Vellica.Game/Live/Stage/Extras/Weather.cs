@@ -10,13 +10,17 @@ public abstract class Weather(float range) : Component
     private static readonly ShaderProperty InverseRangeId = "_RangeR";
     private static readonly ShaderProperty TargetId = "_TargetPosition";
 
-    protected float Wrapped(float offset) => Calc.Repeat(offset, 2 * range);
+    /// <summary>Half the edge of the cube, and its reciprocal, which the shader multiplies by.</summary>
+    protected readonly float range_ = range;
+    protected readonly float rangeR_ = 1 / range;
+
+    protected float Wrapped(float offset) => Calc.Repeat(offset, 2 * range_);
 
     /// <summary>Random points in the cube, each of them once for every vertex of its particle.</summary>
     protected Vector3[] Scatter(int particles, int verticesEach) =>
     [
         .. Enumerable.Range(0, particles).SelectMany(_ => Enumerable.Repeat(
-            new Vector3(Rng.Range(-range, range), Rng.Range(-range, range), Rng.Range(-range, range)), verticesEach)),
+            new Vector3(Rng.Range(-range_, range_), Rng.Range(-range_, range_), Rng.Range(-range_, range_)), verticesEach)),
     ];
 
     protected static T[] Repeated<T>(int particles, params T[] pattern) =>
@@ -33,9 +37,9 @@ public abstract class Weather(float range) : Component
     protected Material? Follow(Camera camera)
     {
         var material = Require<MeshRenderer>().Material;
-        material?.SetFloat(RangeId, range);
-        material?.SetFloat(InverseRangeId, 1 / range);
-        material?.SetVector(TargetId, new Vector4(camera.Owner.TransformPoint(new Vector3(0, 0, range)), 0));
+        material?.SetFloat(RangeId, range_);
+        material?.SetFloat(InverseRangeId, rangeR_);
+        material?.SetVector(TargetId, new Vector4(camera.Owner.TransformPoint(new Vector3(0, 0, range_)), 0));
         return material;
     }
 }

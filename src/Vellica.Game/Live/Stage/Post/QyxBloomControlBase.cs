@@ -39,18 +39,18 @@ public abstract class QyxBloomControlBase : Component
 
         ref var run = ref m_bloom_anim_ctr;
         (run.flag, run.end_st, run.control_time, run.animation_time) = (true, end_st, 0, animation_time);
-        run.start = new(bloom.Dispersion, bloom.BlendWeights.AsVector3(), highPass.GetHighPassFilter().AsVector3());
+        run.start = new(bloom.GetDispersion(), bloom.GetBlendWeights().AsVector3(), highPass.GetHighPassFilter().AsVector3());
         run.target = target;
     }
 
     /// <summary>The levels follow the clock of the bloom's animation.</summary>
     public void SetupColorCorrectionAnime(ColorCorrectionAnimationState target)
     {
-        if (m_scene_renderer_controller?.m_ColorCorrection?.Correction.Master is not { } master)
+        if (m_scene_renderer_controller?.m_ColorCorrection?.Correction.GetMaster() is not { } master)
             return;
 
         ref var run = ref m_bloom_anim_ctr;
-        run.cc_start = new(master.Gamma, master.InBlack, master.InWhite, master.OutBlack, master.OutWhite);
+        run.cc_start = new(master.GetGamma(), master.GetInBlack(), master.GetInWhite(), master.GetOutBlack(), master.GetOutWhite());
         (run.cc_target, run.cc_flag) = (target, true);
     }
 
@@ -68,11 +68,11 @@ public abstract class QyxBloomControlBase : Component
         var t = run.control_time < run.animation_time ? run.control_time / run.animation_time : 1;
         var weights = Vector3.Lerp(run.start.BlendWeights, run.target.BlendWeights, t);
         var curve = Vector3.Lerp(run.start.HighPassParams, run.target.HighPassParams, t);
-        bloom.Dispersion = GetAnimationScale(t, run.target.Dispersion, run.start.Dispersion);
+        bloom.SetDispersion(GetAnimationScale(t, run.target.Dispersion, run.start.Dispersion));
         bloom.SetBlendWeights(weights.X, weights.Y, weights.Z);
         highPass.SetHighPassFilter(curve.X, curve.Y, curve.Z);
         if (run.cc_flag && hub.m_ColorCorrection is { } correction)
-            ApplyLevels(correction.Correction.Master, run.cc_start, run.cc_target, t);
+            ApplyLevels(correction.Correction.GetMaster(), run.cc_start, run.cc_target, t);
     }
 
     /// <summary>Arms an action. One without levels switches the colour correction off.</summary>
@@ -89,11 +89,11 @@ public abstract class QyxBloomControlBase : Component
     private static void ApplyLevels(
         SSColorCorrectionParam master, ColorCorrectionAnimationState start, ColorCorrectionAnimationState target, float t)
     {
-        master.Gamma = GetAnimationScale(t, target.MasterGamma, start.MasterGamma);
-        master.InBlack = GetAnimationScale(t, target.MasterInBlack, start.MasterInBlack);
-        master.InWhite = GetAnimationScale(t, target.MasterInWhite, start.MasterInWhite);
-        master.OutBlack = GetAnimationScale(t, target.MasterOutBlack, start.MasterOutBlack);
-        master.OutWhite = GetAnimationScale(t, target.MasterOutWhite, start.MasterOutWhite);
+        master.SetGamma(GetAnimationScale(t, target.MasterGamma, start.MasterGamma));
+        master.SetInBlack(GetAnimationScale(t, target.MasterInBlack, start.MasterInBlack));
+        master.SetInWhite(GetAnimationScale(t, target.MasterInWhite, start.MasterInWhite));
+        master.SetOutBlack(GetAnimationScale(t, target.MasterOutBlack, start.MasterOutBlack));
+        master.SetOutWhite(GetAnimationScale(t, target.MasterOutWhite, start.MasterOutWhite));
     }
 
     /// <param name="BlendWeights">Of the picture, the half-size blur and the quarter-size blur.</param>

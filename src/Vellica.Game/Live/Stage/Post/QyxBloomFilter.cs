@@ -22,10 +22,10 @@ public sealed class QyxBloomFilter : CameraFilter
     public Material m_F_GaussianBloomMaterial { get; } = PostShaders.NewMaterial(PostShaders.Gaussian);
 
     /// <summary>The variance of the blur, in taps.</summary>
-    public float Dispersion { get; set; } = 5;
+    private float Dispersion = 5;
 
     /// <summary>Of the picture, the half-size blur and the quarter-size blur.</summary>
-    public Vector4 BlendWeights { get; private set; }
+    private Vector4 BlendWeights;
 
     public override void Initialize()
     {
@@ -37,6 +37,12 @@ public sealed class QyxBloomFilter : CameraFilter
 
     public void SetBlendWeights(float normalBufferWeight, float blurBufferWeight, float blurQuaterBufferWeight) =>
         BlendWeights = new Vector4(normalBufferWeight, blurBufferWeight, blurQuaterBufferWeight, 0);
+
+    public Vector4 GetBlendWeights() => BlendWeights;
+
+    public void SetDispersion(float dispersion) => Dispersion = dispersion;
+
+    public float GetDispersion() => Dispersion;
 
     public void EnableBloom(bool enabled) => Enabled = enabled;
 

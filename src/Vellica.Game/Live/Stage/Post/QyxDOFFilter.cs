@@ -9,15 +9,31 @@ public sealed class QyxDOFFilter : CameraFilter
 
     public QyxDOFFilter() => Initialize();
 
-    public float Dispersion { get; set; }
-
-    public float Focus { get; set; }
-
-    public float FocalDepth { get; set; }
-
-    public float Far { get; set; }
+    private float Dispersion;
+    private float Focus;
+    private float FocalDepth;
+    private float Far;
 
     public override void Initialize() => (Dispersion, Focus, FocalDepth, Far) = (1, 26, 20, 200);
+
+    public void SetDispersion(float dispersion) => Dispersion = dispersion;
+
+    public float GetDispersion() => Dispersion;
+
+    /// <summary>How far from the camera the picture is sharpest.</summary>
+    public void SetFocus(float focus) => Focus = focus;
+
+    public float GetFocus() => Focus;
+
+    /// <summary>How deep the sharp band around the focus is.</summary>
+    public void SetFocalDepth(float focalDepth) => FocalDepth = focalDepth;
+
+    public float GetFocalDepth() => FocalDepth;
+
+    /// <summary>From where on everything is fully blurred.</summary>
+    public void SetFar(float far) => Far = far;
+
+    public float GetFar() => Far;
 
     public void SetPostEffect(Texture src_texture, Texture blur_texture, Texture depth_texture, RenderTarget dst_texture)
     {

@@ -5,25 +5,43 @@ public sealed class SSColorCorrection
 {
     public enum Channels { Invalid = -1, Master, Red, Green, Blue, NumChannels }
 
-    public SSColorCorrectionParam Master { get; set; } = new();
-
-    public SSColorCorrectionParam Red { get; set; } = new();
-
-    public SSColorCorrectionParam Green { get; set; } = new();
-
-    public SSColorCorrectionParam Blue { get; set; } = new();
-
-    public float Saturation { get; set; } = 1;
+    private SSColorCorrectionParam Master = new();
+    private SSColorCorrectionParam Red = new();
+    private SSColorCorrectionParam Green = new();
+    private SSColorCorrectionParam Blue = new();
+    private float Saturation = 1;
 
     /// <summary>The levels stop at the two ends; the saturation goes on beyond them.</summary>
-    public static SSColorCorrection Interpolate(SSColorCorrection s1, SSColorCorrection s2, float t) => new()
+    public static SSColorCorrection Interpolate(SSColorCorrection s1, SSColorCorrection s2, float t)
     {
-        Master = SSColorCorrectionParam.Interpolate(s1.Master, s2.Master, t),
-        Red = SSColorCorrectionParam.Interpolate(s1.Red, s2.Red, t),
-        Green = SSColorCorrectionParam.Interpolate(s1.Green, s2.Green, t),
-        Blue = SSColorCorrectionParam.Interpolate(s1.Blue, s2.Blue, t),
-        Saturation = float.Lerp(s1.Saturation, s2.Saturation, t),
-    };
+        var between = new SSColorCorrection();
+        between.SetMaster(SSColorCorrectionParam.Interpolate(s1.Master, s2.Master, t));
+        between.SetRed(SSColorCorrectionParam.Interpolate(s1.Red, s2.Red, t));
+        between.SetGreen(SSColorCorrectionParam.Interpolate(s1.Green, s2.Green, t));
+        between.SetBlue(SSColorCorrectionParam.Interpolate(s1.Blue, s2.Blue, t));
+        between.SetSaturation(float.Lerp(s1.Saturation, s2.Saturation, t));
+        return between;
+    }
+
+    public SSColorCorrectionParam GetMaster() => Master;
+
+    public void SetMaster(SSColorCorrectionParam param) => Master = param;
+
+    public SSColorCorrectionParam GetRed() => Red;
+
+    public void SetRed(SSColorCorrectionParam param) => Red = param;
+
+    public SSColorCorrectionParam GetGreen() => Green;
+
+    public void SetGreen(SSColorCorrectionParam param) => Green = param;
+
+    public SSColorCorrectionParam GetBlue() => Blue;
+
+    public void SetBlue(SSColorCorrectionParam param) => Blue = param;
+
+    public float GetSaturation() => Saturation;
+
+    public void SetSaturation(float saturation) => Saturation = saturation;
 
     public SSColorCorrectionParam? GetChannel(Channels ch) => ch switch
     {
@@ -55,11 +73,11 @@ public sealed class SSColorCorrection
         Red.UpdateSub(Master);
         Green.UpdateSub(Master);
         Blue.UpdateSub(Master);
-        filter.ColorLevelInBlack = Rgb(static channel => channel.InBlack) + new Vector3(Master.InBlack);
-        filter.ColorLevelOutBlack = Rgb(static channel => channel.OutBlack);
-        filter.ColorLevelInvDeltaIn = Rgb(static channel => channel.InvDeltaIn);
-        filter.ColorLevelDeltaOut = Rgb(static channel => channel.DeltaOut);
-        filter.ColorGamma = Rgb(static channel => channel.Gamma) * Master.Gamma;
+        filter.ColorLevelInBlack = Rgb(static channel => channel.GetInBlack()) + new Vector3(Master.GetInBlack());
+        filter.ColorLevelOutBlack = Rgb(static channel => channel.GetOutBlack());
+        filter.ColorLevelInvDeltaIn = Rgb(static channel => channel.GetInvDeltaIn());
+        filter.ColorLevelDeltaOut = Rgb(static channel => channel.GetDeltaOut());
+        filter.ColorGamma = Rgb(static channel => channel.GetGamma()) * Master.GetGamma();
         filter.ColorSaturation = Saturation;
     }
 

@@ -26,7 +26,7 @@ public sealed class VodezPostEffect : Component
         EnableSub(false);
 
         m_HighPass.SetHighPassFilter(0.72f, 10, 2);
-        m_Bloom.Dispersion = 4;
+        m_Bloom.SetDispersion(4);
         m_Bloom.SetBlendWeights(0.75f, 0.8f, 1.25f);
     }
 
