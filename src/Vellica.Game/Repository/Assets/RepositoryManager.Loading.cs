@@ -71,6 +71,16 @@ public sealed partial class RepositoryManager
         }
     }
 
+    /// <summary>
+    /// Reads, deciphers and opens a bundle off the main thread, with one asset decoded ahead; null when it is missing or unreadable.
+    /// The bundle is not counted among the open ones: the caller closes it once it has taken what it wants.
+    /// </summary>
+    public static Task<Bundle?> ReadBundleAsync<T>(string file_path, string asset_name)
+        where T : class =>
+        FindBundleFile(file_path) is { } file
+            ? Background.Run(() => ReadAndDecode<T>(file, asset_name))
+            : Task.FromResult<Bundle?>(null);
+
     /// <summary>Whether there is a bundle for an asset path; asking first keeps an optional asset out of the log.</summary>
     public static bool HasBundle(string assetPath) => FindBundleFile(QyxUtil.GetABFilePath(assetPath)) is not null;
 
