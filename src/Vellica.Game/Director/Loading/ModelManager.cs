@@ -116,11 +116,11 @@ public sealed partial class ModelManager : Component
             file.LightupDB = LumiflareLoadList.Get<VQlightup>(file.lightup_db_name) ?? file.LightupDB;
         }
         LogLoad(nameof(LoadLumiflareModel), LumiflareLoadList);
-        CallBackInit(0);
+        CallBackInit();
     }
 
     /// <summary>The glow load has ended; the table keeps what it was given.</summary>
-    private void CallBackInit(int result)
+    private void CallBackInit()
     {
         LoadResult = true;
         LumiflareLoadList.Clear();
@@ -140,7 +140,7 @@ public sealed partial class ModelManager : Component
         }
         finally
         {
-            CallBackInitEditModel(0);
+            CallBackInitEditModel();
         }
     }
 
@@ -157,7 +157,7 @@ public sealed partial class ModelManager : Component
         }
         finally
         {
-            CallBackInitEditModel(0);
+            CallBackInitEditModel();
         }
     }
 
@@ -172,7 +172,7 @@ public sealed partial class ModelManager : Component
     }
 
     /// <summary>An edit load has ended: what it loaded is let go, and so is the emptied table.</summary>
-    private void CallBackInitEditModel(int result)
+    private void CallBackInitEditModel()
     {
         EditLoadList.Clear();
         EditFileList?.Clear();
