@@ -39,8 +39,7 @@ public sealed partial class RepositoryManager
 
     /// <summary>Loads from the downloaded copy only, reading and decoding off the main thread.</summary>
     /// <remarks>Loads of one path that overlap share one bundle.</remarks>
-    public static async Task<T?> LoadAssetFromBundleMemoryAsync<T>(
-        string file_path, string asset_name, bool downloadedOnly = true)
+    public static async Task<T?> LoadAssetFromBundleMemoryAsync<T>(string file_path, string asset_name)
         where T : class
     {
         if (loadingAssets.TryGetValue(file_path, out var underWay))
@@ -48,7 +47,7 @@ public sealed partial class RepositoryManager
             return (await underWay)?.Load<T>(asset_name);
         }
 
-        if (FindBundleFile(file_path, downloadedOnly) is not { } file)
+        if (FindBundleFile(file_path, downloadedOnly: true) is not { } file)
         {
             Log.Warning($"<color=magenta>[LoadAssetFromBundleMemory] {file_path} does not exits.</color>");
             return null;
