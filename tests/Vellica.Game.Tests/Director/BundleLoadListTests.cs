@@ -3,30 +3,15 @@ using Vellica.Game.Tests.Backend;
 
 namespace Vellica.Game.Tests.Director;
 
-public sealed class BundleLoadListTests : BackendTest
+public sealed class BundleLoadListTests : BundleTest
 {
     private const string Folder0 = "Convert/models/actor/QKCW0000/";
-
-    private static readonly ContentKeys Keys = new("phrase", 40, "media");
-    private readonly string _packagedBefore = Resources.PackagedFolder;
-
-    public BundleLoadListTests()
-    {
-        Resources.PackagedFolder = Folder + "/packaged";
-        AtomicFile.Write($"{Resources.PackagedFolder}/{ContentKeys.FileName}", AssetJson.Write(Keys));
-    }
-
-    public override void Dispose()
-    {
-        Resources.PackagedFolder = _packagedBefore;
-        base.Dispose();
-    }
 
     [Fact]
     public void TheFirstTextureOfAKindHoldsAndAMissingOneEndsEmpty()
     {
-        WritePicture(Folder0 + "QKCW1000_S01T01MC", width: 1);
-        WritePicture(Folder0 + "QKCW1000_S02T01MC", width: 2);
+        WriteAsset(Folder0 + "QKCW1000_S01T01MC", width: 1);
+        WriteAsset(Folder0 + "QKCW1000_S02T01MC", width: 2);
         var list = new BundleLoadList();
         list.SetAssetBundleLoadInfo<Texture>(Folder0, "QKCW1000_S01T01MC", "BodySkinTexture");
         list.SetAssetBundleLoadInfo<Texture>(Folder0, "QKCW1000_S02T01MC", "BodySkinTexture");
@@ -51,7 +36,7 @@ public sealed class BundleLoadListTests : BackendTest
     [Fact]
     public void AFileThatCannotBeOpenedDoesNotHoldUpTheOthers()
     {
-        WritePicture(Folder0 + "QKCW1000_S01T01MC", width: 3);
+        WriteAsset(Folder0 + "QKCW1000_S01T01MC", width: 3);
         AtomicFile.Write(QyxUtil.GetABFilePath(Folder0 + "QKCW1000_S02T01MC"), [1, 2, 3]);
         var list = new BundleLoadList();
         list.SetAssetBundleLoadInfo<Texture>(Folder0, "QKCW1000_S01T01MC", "BodySkinTexture");
@@ -73,11 +58,5 @@ public sealed class BundleLoadListTests : BackendTest
         return list;
     }
 
-    private static void WritePicture(string asset, int width)
-    {
-        var file = QyxUtil.GetABFilePath(asset);
-        var bytes = Bundle.Write(new StoredAsset(Path.GetFileName(asset), AssetKind.Picture, new Texture(width, 1).EncodePng()));
-        BundleCipher.Encipher(file, bytes, Keys.BundleKey, Keys.BundleOffset);
-        AtomicFile.Write(file, bytes);
-    }
+    private static void WriteAsset(string asset, int width) => WritePicture(QyxUtil.GetABFilePath(asset), width);
 }

@@ -127,33 +127,21 @@ public sealed partial class ModelManager : Component
         LumiflareFileList = null;
     }
 
-    private IEnumerator LoadEditModel()
+    private IEnumerator LoadEditModel() => LoadEdit(nameof(LoadEditModel), InitEditModel);
+
+    private IEnumerator LoadEditPartsModel() => LoadEdit(nameof(LoadEditPartsModel), InitEditPartsModel);
+
+    /// <summary>Waits for the edit list, then dresses the idols of the borrowed table with what it loaded.</summary>
+    private IEnumerator LoadEdit(string loader, Action<LoadTable> dress)
     {
         while (!EditLoadList.IsLoadAssetBundleAsync())
             yield return null;
 
         try
         {
-            TakeInstances(nameof(LoadEditModel));
+            TakeInstances(loader);
             if (EditFileList is { } table)
-                InitEditModel(table);
-        }
-        finally
-        {
-            CallBackInitEditModel();
-        }
-    }
-
-    private IEnumerator LoadEditPartsModel()
-    {
-        while (!EditLoadList.IsLoadAssetBundleAsync())
-            yield return null;
-
-        try
-        {
-            TakeInstances(nameof(LoadEditPartsModel));
-            if (EditFileList is { } table)
-                InitEditPartsModel(table);
+                dress(table);
         }
         finally
         {
