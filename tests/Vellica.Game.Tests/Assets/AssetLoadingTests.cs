@@ -3,24 +3,9 @@ using Vellica.Game.Tests.Backend;
 
 namespace Vellica.Game.Tests.Assets;
 
-public sealed class AssetLoadingTests : BackendTest
+public sealed class AssetLoadingTests : BundleTest
 {
     private const string Eyelid = "Convert/models/actor/QKCW0000/QKCW1000_F03T02MC";
-
-    private static readonly ContentKeys Keys = new("phrase", 40, "media");
-    private readonly string _packagedBefore = Resources.PackagedFolder;
-
-    public AssetLoadingTests()
-    {
-        Resources.PackagedFolder = Folder + "/packaged";
-        AtomicFile.Write($"{Resources.PackagedFolder}/{ContentKeys.FileName}", AssetJson.Write(Keys));
-    }
-
-    public override void Dispose()
-    {
-        Resources.PackagedFolder = _packagedBefore;
-        base.Dispose();
-    }
 
     [Fact]
     public void TheDownloadedCopyComesBeforeThePackagedOne()
@@ -83,13 +68,5 @@ public sealed class AssetLoadingTests : BackendTest
 
         afresh!.Destroy();
         Assert.False(Repository.GetCharacterPartModel("QKCW1298", "QKCW1298_T01A")!.IsDestroyed);
-    }
-
-    private static void WritePicture(string file, int width)
-    {
-        var png = new Texture(width, 1).EncodePng();
-        var bytes = Bundle.Write(new StoredAsset(Path.GetFileNameWithoutExtension(file), AssetKind.Picture, png));
-        BundleCipher.Encipher(file, bytes, Keys.BundleKey, Keys.BundleOffset);
-        AtomicFile.Write(file, bytes);
     }
 }

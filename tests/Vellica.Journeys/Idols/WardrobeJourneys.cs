@@ -23,6 +23,7 @@ public static class WardrobeJourneys
             twin.SetActive(true);
             Assert.Equal(VisibleTriangles(FittingRoom.Idols[1], Leg), VisibleTriangles(twin, Leg));
             KeepsHerAccentAndSkin(twin, "QKCW3202_UA1T01MC", "QKCW1000_S02T01MC");
+            AnAccentComesOffAfterTheFaceIsSetUpAgain(twin, "QKCW3202_UA1T01MC");
         });
         await player.Waits(1);
         await player.Picture("changed");
@@ -148,6 +149,19 @@ public static class WardrobeJourneys
             .ToList();
         Assert.NotEmpty(skinned);
         Assert.All(skinned, material => Assert.Equal(skin, material.MainTexture?.Name));
+    }
+
+    private static void AnAccentComesOffAfterTheFaceIsSetUpAgain(TavoroChara3D idol, string accent)
+    {
+        var face = idol.Edit.Face!;
+        var cheek = face.Owner.FindDeep("_CheekItem_mesh")!.Require<SkinnedMeshRenderer>().Materials[0];
+        face.SettingParts(Face);
+        face.ResetFaceAccent();
+        Assert.NotNull(cheek.MainTexture);
+        Assert.NotEqual(accent, cheek.MainTexture.Name);
+
+        face.SettingFaceAccent();
+        Assert.Equal(accent, cheek.MainTexture?.Name);
     }
 
     private static void TwinsOnOneFaceKeepTheirOwnSkinAndEyes()

@@ -11,8 +11,8 @@ public abstract partial class TavoroChara3DBase
     protected SceneObject? Grafted { get; private set; }
 
     /// <summary>For each bone, the first candidate of its name.</summary>
-    public static SceneObject?[] GetNewBones(SceneObject?[] bones, SceneObject[] rootbone) =>
-        Array.ConvertAll(bones, bone => Array.Find(rootbone, candidate => candidate.Name == bone?.Name));
+    public static SceneObject?[] GetNewBones(SceneObject?[] bones, SceneObject[] rootbones) =>
+        Array.ConvertAll(bones, bone => Array.Find(rootbones, candidate => candidate.Name == bone?.Name));
 
     /// <summary>Merges the bones under a root into another tree: those that it lacks are moved over.</summary>
     public static void ChangeBoneParent(SceneObject root_bone, SceneObject parent)

@@ -10,11 +10,21 @@ public sealed partial class TavoroChara3DFace
     private const string UniqueMesh = "_UniqueItem_mesh";
     private const string BlendedSkinName = "HotteriCheekTexture";
 
-    private static readonly string[] AccentMeshes = [CheekMesh, MoleMesh, LipMesh, UniqueMesh];
     private static readonly string[] NotSkin = ["Mabuta", "EyeLash", "Eyeball"];
 
-    /// <summary>The blank textures that the accent meshes came with.</summary>
-    private readonly Dictionary<Material, Texture?> _ownTextures = [];
+    // The meshes that take an accent, and the blank textures they came with.
+    private SkinnedMeshRenderer? SubMesh_CheekItem;
+    private SkinnedMeshRenderer? SubMesh_MoleItem;
+    private SkinnedMeshRenderer? SubMesh_LipItem;
+    private SkinnedMeshRenderer? SubMesh_UniqueItem;
+    private SkinnedMeshRenderer? SubMesh_Face;
+    private Texture? Texture_CheekItem;
+    private Texture?[] Texture_MoleItem = new Texture?[6];
+    private Texture? Texture_LipItem;
+    private Texture? Texture_UniqueItem;
+
+    /// <summary>The face's own skin, which it wears again when it is taken off.</summary>
+    private Texture? Texture_Face;
 
     private Texture? Texture_Brow;
     private Texture? _blendedSkin;
@@ -22,7 +32,7 @@ public sealed partial class TavoroChara3DFace
     /// <summary>The places of a mole: a letter in its material's name, a digit in its texture's.</summary>
     private enum FaceAccentPos { A = 1, B, C, D, E, F }
 
-    private Material? SkinMaterial => Paintable(FaceMesh).FirstOrDefault(material => material.HasShader("Custom/Tavoro_CH_Face"));
+    private Material? SkinMaterial => Own(SubMesh_Face).FirstOrDefault(material => material.HasShader("Custom/Tavoro_CH_Face"));
 
     public void SettingSkinFace()
     {
@@ -97,10 +107,10 @@ public sealed partial class TavoroChara3DFace
         var position = (FaceAccentPos)(accent.Name[11] - '0');
         var targets = kind switch
         {
-            "UA" => Paintable(CheekMesh),
-            "UB" => Paintable(MoleMesh).Where(material => material.Name.Length > 8 && material.Name[8..9] == position.ToString()),
-            "UC" => Paintable(LipMesh),
-            "UD" => Paintable(UniqueMesh),
+            "UA" => Own(SubMesh_CheekItem),
+            "UB" => Own(SubMesh_MoleItem).Where(material => material.Name.Length > 8 && material.Name[8..9] == position.ToString()),
+            "UC" => Own(SubMesh_LipItem),
+            "UD" => Own(SubMesh_UniqueItem),
             _ => [],
         };
         Paint(targets.Take(1), accent);
@@ -108,10 +118,7 @@ public sealed partial class TavoroChara3DFace
 
     public void ResetFaceAccent()
     {
-        foreach (var (material, texture) in _ownTextures)
-        {
-            material.MainTexture = texture;
-        }
+        RestoreAccentMeshes();
 
         if (_blendedSkin is not null)
         {
@@ -129,12 +136,64 @@ public sealed partial class TavoroChara3DFace
 
     private IEnumerable<Material> Paintable(string meshName) => IsMyCharaFace ? MaterialsOf(meshName) : [];
 
+    private static void Restore(SkinnedMeshRenderer? mesh, Texture? texture)
+    {
+        if (Own(mesh).FirstOrDefault() is { } material)
+        {
+            material.MainTexture = texture;
+        }
+    }
+
+    private void RestoreAccentMeshes()
+    {
+        Restore(SubMesh_CheekItem, Texture_CheekItem);
+        Restore(SubMesh_LipItem, Texture_LipItem);
+        Restore(SubMesh_UniqueItem, Texture_UniqueItem);
+        foreach (var (material, texture) in Own(SubMesh_MoleItem).Zip(Texture_MoleItem))
+        {
+            material.MainTexture = texture;
+        }
+    }
+
+    /// <summary>The materials of a mesh that the player may paint.</summary>
+    private static IEnumerable<Material> Own(SkinnedMeshRenderer? mesh) => mesh?.SharedMaterials ?? [];
+
     private void GetMyCharaSubMesh()
     {
-        foreach (var material in AccentMeshes.SelectMany(Paintable))
+        if (!IsMyCharaFace)
         {
-            _ownTextures.TryAdd(material, material.MainTexture);
+            return;
         }
+
+        SkinnedMeshRenderer? Mesh(string name) => MySkinnedMeshRendererList.Find(mesh => mesh.Name == name);
+        var found = (Mesh(CheekMesh), Mesh(MoleMesh), Mesh(LipMesh), Mesh(UniqueMesh), Mesh(FaceMesh));
+        if (found == (SubMesh_CheekItem, SubMesh_MoleItem, SubMesh_LipItem, SubMesh_UniqueItem, SubMesh_Face))
+        {
+            // Set up again on the same model: what it wears now may be the player's, not its own.
+            return;
+        }
+
+        (SubMesh_CheekItem, SubMesh_MoleItem, SubMesh_LipItem, SubMesh_UniqueItem, SubMesh_Face) = found;
+        Texture_CheekItem = Own(SubMesh_CheekItem).FirstOrDefault()?.MainTexture;
+        Texture_LipItem = Own(SubMesh_LipItem).FirstOrDefault()?.MainTexture;
+        Texture_UniqueItem = Own(SubMesh_UniqueItem).FirstOrDefault()?.MainTexture;
+        Texture_MoleItem = [.. Own(SubMesh_MoleItem).Select(material => material.MainTexture).Concat(new Texture?[6]).Take(6)];
+        Texture_Face = SkinMaterial?.MainTexture;
+    }
+
+    /// <summary>Gives the meshes back the textures they came with, so that no one sees what this face made or was lent.</summary>
+    private void ForgetSubMeshes()
+    {
+        RestoreAccentMeshes();
+        if (SkinMaterial is { } skin && Texture_Face is not null)
+        {
+            skin.MainTexture = Texture_Face;
+        }
+
+        DropBlendedSkin();
+        (SubMesh_CheekItem, SubMesh_MoleItem, SubMesh_LipItem, SubMesh_UniqueItem, SubMesh_Face) = (null, null, null, null, null);
+        (Texture_CheekItem, Texture_LipItem, Texture_UniqueItem, Texture_Face) = (null, null, null, null);
+        Array.Clear(Texture_MoleItem);
     }
 
     private void SaveBrowTexture() => Texture_Brow = Paintable(BrowMesh).FirstOrDefault()?.MainTexture;

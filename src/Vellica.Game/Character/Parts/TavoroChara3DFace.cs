@@ -11,8 +11,14 @@ public sealed partial class TavoroChara3DFace : TavoroChara3DBase
     // The highlights move less than the eyes under them.
     private static readonly float[] factor = [1, 1, 0.65f, 0.65f];
 
-    private SceneObject?[] UvBone = [];
-    private Material?[] _eyes = [];
+    private const string _MainTex_ST = "_MainTex_ST";
+
+    private SceneObject?[] UvBone = new SceneObject?[4];
+    private Material? EyeLeft;
+    private Material? EyeRight;
+    private Material? EyeLeftHilight;
+    private Material? EyeRightHilight;
+    private static readonly ShaderProperty _MainTex_ST_ID = _MainTex_ST;
     private VQFaceIndexData.Parameter? eye_limit;
 
     public SceneObject? RootBone => Grafted;
@@ -42,9 +48,8 @@ public sealed partial class TavoroChara3DFace : TavoroChara3DBase
 
     public override void ReleaseModel()
     {
+        ForgetSubMeshes();
         base.ReleaseModel();
-        DropBlendedSkin();
-        _ownTextures.Clear();
     }
 
     public void InitFace(Chara3DModel parts)
@@ -71,13 +76,13 @@ public sealed partial class TavoroChara3DFace : TavoroChara3DBase
 
         for (var i = 0; i < UvBone.Length; i++)
         {
-            if (UvBone[i] is { LocalPosition: var gaze } && _eyes[i] is { } material)
+            if (UvBone[i] is { LocalPosition: var gaze } && Eye(i) is { } material)
             {
                 var (isLeft, isEye) = (i % 2 == 0, i < 2);
                 var across = gaze.X > 0 == isLeft ? eye_limit.inside : eye_limit.outside;
                 var up = gaze.Y > 0 == isEye ? eye_limit.upper : eye_limit.low;
                 material.SetVector(
-                    ShaderProperty.MainTextureTiling, new Vector4(1, 1, gaze.X * across * factor[i], -gaze.Y * up * factor[i]));
+                    _MainTex_ST_ID, new Vector4(1, 1, gaze.X * across * factor[i], -gaze.Y * up * factor[i]));
             }
         }
     }
@@ -90,9 +95,13 @@ public sealed partial class TavoroChara3DFace : TavoroChara3DBase
             Log.Warning($"TavoroChara3D.InitEyeUV() {Name}: [{name}] no find !");
         }
 
-        _eyes = Array.ConvertAll(EyeMeshes, mesh => MaterialsOf(mesh).FirstOrDefault());
+        (EyeLeft, EyeRight, EyeLeftHilight, EyeRightHilight) = (EyeOf(0), EyeOf(1), EyeOf(2), EyeOf(3));
         eye_limit = TavoroChara3DManager.Instance.GetFaceIndexDataFromName(ModelNames.DataName(Name));
     }
+
+    private Material? Eye(int i) => i switch { 0 => EyeLeft, 1 => EyeRight, 2 => EyeLeftHilight, _ => EyeRightHilight };
+
+    private Material? EyeOf(int i) => MaterialsOf(EyeMeshes[i]).FirstOrDefault();
 
     private IEnumerable<Material> MaterialsOf(string meshName) =>
         MySkinnedMeshRendererList.Where(mesh => mesh.Name == meshName).SelectMany(mesh => mesh.SharedMaterials);

@@ -4,7 +4,15 @@ namespace Vellica.Game.Character.Sets;
 
 public sealed partial class TavoroChara3DEdit
 {
-    private readonly Texture?[] _textures = new Texture?[Enum.GetValues<Paint>().Length];
+    private Texture? m_BodySkinTexture;
+    private Texture? m_FaceSkinTexture;
+    private Texture? m_FaceMabutaSkinTexture;
+    private Texture? m_FaceEyeTextureL;
+    private Texture? m_FaceEyeTextureR;
+    private Texture? m_FaceEyeTextureHighlight;
+    private Texture? m_FaceMakeupeTexture;
+    private Texture? m_FaceAccentTexture;
+    private Texture? m_VaeruGoldTexture;
 
     private enum Paint { Body, Face, Eyelid, LeftEye, RightEye, Highlight, Makeup, Accent, Gold }
 
@@ -104,7 +112,21 @@ public sealed partial class TavoroChara3DEdit
         }
     }
 
-    private ref Texture? Held(Paint paint) => ref _textures[(int)paint];
+    private ref Texture? Held(Paint paint)
+    {
+        switch (paint)
+        {
+            case Paint.Body: return ref m_BodySkinTexture;
+            case Paint.Face: return ref m_FaceSkinTexture;
+            case Paint.Eyelid: return ref m_FaceMabutaSkinTexture;
+            case Paint.LeftEye: return ref m_FaceEyeTextureL;
+            case Paint.RightEye: return ref m_FaceEyeTextureR;
+            case Paint.Highlight: return ref m_FaceEyeTextureHighlight;
+            case Paint.Makeup: return ref m_FaceMakeupeTexture;
+            case Paint.Accent: return ref m_FaceAccentTexture;
+            default: return ref m_VaeruGoldTexture;
+        }
+    }
 
     private Task LoadEye(string eyes, int side, Loading loading) => side == 0
         ? LoadNamed(Paint.LeftEye, ModelNames.Stem(eyes) + "_E01T01MC", null, loading)

@@ -12,6 +12,8 @@ public sealed partial class TavoroChara3DParts : Component
 
     public SceneObject? BoundingVolumeObj { get; private set; }
 
+    private Chara3DModel partsType;
+
     public List<SkinT> Skins { get; set; } = [];
 
     /// <summary>One entry for each of <see cref="Skins"/>, once the triangles have been saved.</summary>
@@ -21,7 +23,8 @@ public sealed partial class TavoroChara3DParts : Component
 
     public TavoroChara3D? Chara { get; private set; }
 
-    public Chara3DModel PartsType { get; set; }
+    /// <summary>The slot of the loaded model.</summary>
+    public Chara3DModel PartsType { get => partsType; set => partsType = value; }
 
     /// <summary>The meshes of the bounding volume.</summary>
     internal Hull[] Hulls { get; private set; } = [];

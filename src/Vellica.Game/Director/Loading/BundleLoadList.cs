@@ -1,40 +1,41 @@
 namespace Vellica.Game.Director.Loading;
 
-/// <summary>Assets that load side by side in the background. One that is missing or damaged just ends up null.</summary>
+/// <summary>Assets that load side by side in the background, by key. One that is missing or damaged just ends up null.</summary>
 public sealed class BundleLoadList
 {
-    private readonly Dictionary<string, Request> _requests = [];
+    private readonly Dictionary<string, VodezLoadAssetBundleT> _records = [];
 
-    /// <summary>Queues an asset under its name or another key. The first request for a key holds.</summary>
-    public void SetAssetBundleLoadInfo<T>(string folder, string? name, string? key = null) where T : class
+    public int Count => _records.Count;
+
+    /// <summary>Queues an asset under its own name, or a texture under a key of its kind. The first request for a key holds.</summary>
+    public void SetAssetBundleLoadInfo<T>(string path, string? name, string? key_word = null)
+        where T : class
     {
-        var exists = name is not null && PartNames.IsSafe(name) && RepositoryManager.HasBundle(folder + name);
-        _requests.TryAdd(key ?? name ?? "", new Request(exists ? Load : () => Task.FromResult<object?>(null)));
-
-        async Task<object?> Load() => await RepositoryManager.LoadAssetFromBundleMemoryAsync<T>(
-            QyxUtil.GetABFilePath(folder + name), name!, downloadedOnly: false);
+        var key = typeof(T) == typeof(Texture) && !string.IsNullOrEmpty(key_word) ? key_word : name ?? "";
+        if (_records.ContainsKey(key))
+            return;
+        var exists = name is not null && PartNames.IsSafe(name) && RepositoryManager.HasBundle(path + name);
+        _records[key] = VodezLoadAssetBundleT.Of<T>(QyxUtil.GetABFilePath(path + name), name ?? "", exists);
     }
 
-    /// <summary>Starts what has not been started.</summary>
-    /// <returns>True once everything has ended.</returns>
+    /// <summary>Takes every record a step further.</summary>
+    /// <returns>True once every record has finished.</returns>
     public bool IsLoadAssetBundleAsync()
     {
-        var ended = true;
-        foreach (var request in _requests.Values)
-            ended &= (request.Loading ??= request.Finish()).IsCompleted;
-        return ended;
+        var finished = 0;
+        foreach (var record in _records.Values)
+        {
+            record.Advance();
+            finished += record.LoadProcNo == VodezLoadAssetBundleT.Finished ? 1 : 0;
+        }
+        return finished == _records.Count;
     }
 
-    public T? Get<T>(string? key) where T : class => _requests.GetValueOrDefault(key ?? "")?.Asset as T;
+    public T? Get<T>(string? key) where T : class => _records.GetValueOrDefault(key ?? "")?.Asset as T;
 
-    public void Clear() => _requests.Clear();
+    /// <summary>The record that took longest from reading its file to having its asset, for the log.</summary>
+    public VodezLoadAssetBundleT? Slowest() =>
+        _records.Values.Where(record => record.load_time_c > 0).MaxBy(record => record.load_time_c - record.load_time_a);
 
-    private sealed class Request(Func<Task<object?>> load)
-    {
-        public Task? Loading { get; set; }
-
-        public object? Asset { get; private set; }
-
-        public async Task Finish() => Asset = await load();
-    }
+    public void Clear() => _records.Clear();
 }

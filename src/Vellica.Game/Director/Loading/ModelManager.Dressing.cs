@@ -92,8 +92,9 @@ public sealed partial class ModelManager
         Director.CheckUseInfo();
     }
 
-    private void InitEditPartsModel(LoadTable table, Chara3DModel changed)
+    private void InitEditPartsModel(LoadTable table)
     {
+        var changed = modelType;
         foreach (var (index, files) in table)
         {
             if (Director.GetChara(index) is not { } chara)

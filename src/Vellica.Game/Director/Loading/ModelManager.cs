@@ -11,8 +11,15 @@ public sealed partial class ModelManager : Component
 
     private readonly BundleLoadList LumiflareLoadList = new();
     private readonly BundleLoadList EditLoadList = new();
+    private LoadTable? LumiflareFileList;
     private bool LoadResult;
+    private Routine? LoadCoroutine;
+    private LoadTable? EditFileList;
     private bool LoadResultEditParts;
+    private Routine? LoadCoroutineEditParts;
+
+    /// <summary>The slot whose change the edit-parts loader applies.</summary>
+    private Chara3DModel modelType = Chara3DModel.Vaeru;
 
     private static TavoroChara3DManager Director => TavoroChara3DManager.Instance;
 
@@ -28,12 +35,14 @@ public sealed partial class ModelManager : Component
     /// <summary>Fills the table with copies of its models, and with its glow tables.</summary>
     public bool LoadStartLumiflareModel(LoadTable table)
     {
+        LoadCoroutine?.Stop();
         LoadResult = false;
         LumiflareLoadList.Clear();
+        LumiflareFileList = table;
         RequestModels(LumiflareLoadList, table);
         foreach (var file in table.Files)
             LumiflareLoadList.SetAssetBundleLoadInfo<VQlightup>("Data/lightup/", file.lightup_db_name);
-        StartRoutine(LoadLumiflareModel(table));
+        LoadCoroutine = StartRoutine(LoadLumiflareModel());
         return LoadResult;
     }
 
@@ -42,15 +51,20 @@ public sealed partial class ModelManager : Component
     /// <summary>Makes a new idol for each list of the table, which ends up empty.</summary>
     public bool LoadStartEditModel(LoadTable table)
     {
+        StartEdit(table);
         EditLoadList.SetAssetBundleLoadInfo<SceneObject>("Convert/models/", EditBase);
-        StartRoutine(LoadEdit(table, () => InitEditModel(table)));
+        RequestModels(EditLoadList, table);
+        LoadCoroutineEditParts = StartRoutine(LoadEditModel());
         return LoadResultEditParts;
     }
 
     /// <summary>Dresses existing idols anew after a change to one slot. The table ends up empty.</summary>
     public bool LoadStartEditPartsModel(LoadTable table, Chara3DModel model_type)
     {
-        StartRoutine(LoadEdit(table, () => InitEditPartsModel(table, model_type)));
+        StartEdit(table);
+        modelType = model_type;
+        RequestModels(EditLoadList, table);
+        LoadCoroutineEditParts = StartRoutine(LoadEditPartsModel());
         return LoadResultEditParts;
     }
 
@@ -60,8 +74,12 @@ public sealed partial class ModelManager : Component
 
     public void ClearLoadEditModelList() => EditLoadList.Clear();
 
+    /// <summary>Lets go of everything queued; a load under way stops where it is.</summary>
     public void Release()
     {
+        LoadCoroutine?.Stop();
+        LoadCoroutineEditParts?.Stop();
+        (LoadCoroutine, LoadCoroutineEditParts, LumiflareFileList, EditFileList) = (null, null, null, null);
         LumiflareLoadList.Clear();
         EditLoadList.Clear();
     }
@@ -72,42 +90,81 @@ public sealed partial class ModelManager : Component
             RequestLoadModelAsync(list, file.chara3DModel, file.model_name, file.model_name);
     }
 
-    private IEnumerator LoadLumiflareModel(LoadTable table)
+    private static void LogLoad(string loader, BundleLoadList list)
+    {
+        if (list.Slowest() is { } slowest)
+            Log.Info($"[ModelManager] {loader}: {list.Count} assets; slowest {slowest.asset_name}, " +
+                $"{slowest.load_time_b - slowest.load_time_a:0.000} s to open and {slowest.load_time_c - slowest.load_time_b:0.000} s to load");
+    }
+
+    private void StartEdit(LoadTable table)
+    {
+        LoadCoroutineEditParts?.Stop();
+        LoadResultEditParts = false;
+        EditFileList = table;
+    }
+
+    private IEnumerator LoadLumiflareModel()
     {
         do
             yield return null;
         while (!LumiflareLoadList.IsLoadAssetBundleAsync());
 
-        foreach (var file in table.Files)
+        foreach (var file in LumiflareFileList?.Files ?? [])
         {
             file.editPartsObj = LumiflareLoadList.Get<SceneObject>(file.model_name)?.CloneOffstage();
             file.LightupDB = LumiflareLoadList.Get<VQlightup>(file.lightup_db_name) ?? file.LightupDB;
         }
-        LumiflareLoadList.Clear();
-        LoadResult = true;
+        LogLoad(nameof(LoadLumiflareModel), LumiflareLoadList);
+        CallBackInit();
     }
 
-    private IEnumerator LoadEdit(LoadTable table, Action dress)
+    /// <summary>The glow load has ended; the table keeps what it was given.</summary>
+    private void CallBackInit()
     {
-        LoadResultEditParts = false;
-        RequestModels(EditLoadList, table);
+        LoadResult = true;
+        LumiflareLoadList.Clear();
+        LumiflareFileList = null;
+    }
+
+    private IEnumerator LoadEditModel() => LoadEdit(nameof(LoadEditModel), InitEditModel);
+
+    private IEnumerator LoadEditPartsModel() => LoadEdit(nameof(LoadEditPartsModel), InitEditPartsModel);
+
+    /// <summary>Waits for the edit list, then dresses the idols of the borrowed table with what it loaded.</summary>
+    private IEnumerator LoadEdit(string loader, Action<LoadTable> dress)
+    {
         while (!EditLoadList.IsLoadAssetBundleAsync())
             yield return null;
 
         try
         {
-            foreach (var file in table.Files)
-            {
-                file.editPartsObj = EditLoadList.Get<SceneObject>(file.model_name)?.CloneOffstage();
-                file.bvModelObj = EditLoadList.Get<SceneObject>("BV_" + file.model_name)?.CloneOffstage();
-            }
-            dress();
+            TakeInstances(loader);
+            if (EditFileList is { } table)
+                dress(table);
         }
         finally
         {
-            EditLoadList.Clear();
-            table.Clear();
-            LoadResultEditParts = true;
+            CallBackInitEditModel();
         }
+    }
+
+    private void TakeInstances(string loader)
+    {
+        foreach (var file in EditFileList?.Files ?? [])
+        {
+            file.editPartsObj = EditLoadList.Get<SceneObject>(file.model_name)?.CloneOffstage();
+            file.bvModelObj = EditLoadList.Get<SceneObject>("BV_" + file.model_name)?.CloneOffstage();
+        }
+        LogLoad(loader, EditLoadList);
+    }
+
+    /// <summary>An edit load has ended: what it loaded is let go, and so is the emptied table.</summary>
+    private void CallBackInitEditModel()
+    {
+        EditLoadList.Clear();
+        EditFileList?.Clear();
+        EditFileList = null;
+        LoadResultEditParts = true;
     }
 }

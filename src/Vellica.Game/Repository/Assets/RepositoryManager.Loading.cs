@@ -39,8 +39,7 @@ public sealed partial class RepositoryManager
 
     /// <summary>Loads from the downloaded copy only, reading and decoding off the main thread.</summary>
     /// <remarks>Loads of one path that overlap share one bundle.</remarks>
-    public static async Task<T?> LoadAssetFromBundleMemoryAsync<T>(
-        string file_path, string asset_name, bool downloadedOnly = true)
+    public static async Task<T?> LoadAssetFromBundleMemoryAsync<T>(string file_path, string asset_name)
         where T : class
     {
         if (loadingAssets.TryGetValue(file_path, out var underWay))
@@ -48,7 +47,7 @@ public sealed partial class RepositoryManager
             return (await underWay)?.Load<T>(asset_name);
         }
 
-        if (FindBundleFile(file_path, downloadedOnly) is not { } file)
+        if (FindBundleFile(file_path, downloadedOnly: true) is not { } file)
         {
             Log.Warning($"<color=magenta>[LoadAssetFromBundleMemory] {file_path} does not exits.</color>");
             return null;
@@ -70,6 +69,16 @@ public sealed partial class RepositoryManager
             loadingAssets.Remove(file_path);
         }
     }
+
+    /// <summary>
+    /// Reads, deciphers and opens a bundle off the main thread, with one asset decoded ahead; null when it is missing or unreadable.
+    /// The bundle is not counted among the open ones: the caller closes it once it has taken what it wants.
+    /// </summary>
+    public static Task<Bundle?> ReadBundleAsync<T>(string file_path, string asset_name)
+        where T : class =>
+        FindBundleFile(file_path) is { } file
+            ? Background.Run(() => ReadAndDecode<T>(file, asset_name))
+            : Task.FromResult<Bundle?>(null);
 
     /// <summary>Whether there is a bundle for an asset path; asking first keeps an optional asset out of the log.</summary>
     public static bool HasBundle(string assetPath) => FindBundleFile(QyxUtil.GetABFilePath(assetPath)) is not null;

@@ -1,0 +1,91 @@
+namespace Vellica.Game.Director.Loading;
+
+/// <summary>One asset on its way out of its bundle file, a step at a time.</summary>
+public sealed class VodezLoadAssetBundleT
+{
+    public const int Finished = 3;
+
+    private readonly Func<Task<Bundle?>> _open;
+    private readonly Func<Bundle, object?> _take;
+
+    private VodezLoadAssetBundleT(string file_path, string asset_name, Type class_type, Func<Task<Bundle?>> open, Func<Bundle, object?> take)
+    {
+        (this.file_path, this.asset_name, this.class_type, _open, _take) = (file_path, asset_name, class_type, open, take);
+    }
+
+    public string file_path { get; }
+
+    public string asset_name { get; }
+
+    /// <summary>What the asset is read as.</summary>
+    public Type class_type { get; }
+
+    /// <summary>Reading and opening the bundle; dropped once the bundle is closed again.</summary>
+    public Task<Bundle?>? bundle_async { get; private set; }
+
+    public Task<object?>? asset_async { get; private set; }
+
+    /// <summary>Seconds since start-up when the file was read, the bundle opened and the asset loaded.</summary>
+    public double load_time_a { get; private set; }
+
+    /// <inheritdoc cref="load_time_a"/>
+    public double load_time_b { get; private set; }
+
+    /// <inheritdoc cref="load_time_a"/>
+    public double load_time_c { get; private set; }
+
+    /// <summary>0 read the file, 1 wait for the bundle, 2 wait for the asset, 3 finished.</summary>
+    public int LoadProcNo { get; private set; }
+
+    public object? Asset => Outcome(asset_async);
+
+    /// <summary>A record for an asset of the packaged bundle at that path; one whose file is missing starts finished.</summary>
+    public static VodezLoadAssetBundleT Of<T>(string file_path, string asset_name, bool exists)
+        where T : class => new(
+            file_path,
+            asset_name,
+            typeof(T),
+            () => RepositoryManager.ReadBundleAsync<T>(file_path, asset_name),
+            bundle => bundle.Load<T>(asset_name))
+        { LoadProcNo = exists ? 0 : Finished };
+
+    /// <summary>Takes the steps whose work is done, so that a quick asset needs no frame per step.</summary>
+    public void Advance()
+    {
+        var now = Time.UnscaledElapsed;
+        if (LoadProcNo == 0)
+        {
+            load_time_a = now;
+            bundle_async = _open();
+            LoadProcNo = 1;
+        }
+
+        if (LoadProcNo == 1 && bundle_async is { IsCompleted: true } opened)
+        {
+            load_time_b = now;
+            if (Outcome(opened) is { } bundle)
+            {
+                asset_async = Task.FromResult(_take(bundle));
+                LoadProcNo = 2;
+            }
+            else
+            {
+                // A file that went away or cannot be deciphered must not hold up the load: it ends without an asset.
+                Log.Warning($"[ModelManager] {file_path} could not be opened for the {class_type.Name} {asset_name}.");
+                LoadProcNo = Finished;
+            }
+        }
+
+        if (LoadProcNo == 2 && asset_async is { IsCompleted: true })
+        {
+            Outcome(bundle_async)?.Close();
+            bundle_async = null;
+            load_time_c = now;
+            LoadProcNo = Finished;
+        }
+    }
+
+    /// <summary>What a request gave, once it has ended well; it never waits.</summary>
+    private static T? Outcome<T>(Task<T?>? request)
+        where T : class => request is { IsCompletedSuccessfully: true } ? request.GetAwaiter().GetResult() : null;
+}

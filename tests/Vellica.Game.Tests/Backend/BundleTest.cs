@@ -1,0 +1,29 @@
+namespace Vellica.Game.Tests.Backend;
+
+/// <summary>A test with its own packaged folder and content keys, into which it writes enciphered bundles.</summary>
+public abstract class BundleTest : BackendTest
+{
+    protected static readonly ContentKeys Keys = new("phrase", 40, "media");
+    private readonly string _packagedBefore = Resources.PackagedFolder;
+
+    protected BundleTest()
+    {
+        Resources.PackagedFolder = Folder + "/packaged";
+        AtomicFile.Write($"{Resources.PackagedFolder}/{ContentKeys.FileName}", AssetJson.Write(Keys));
+    }
+
+    public override void Dispose()
+    {
+        Resources.PackagedFolder = _packagedBefore;
+        base.Dispose();
+    }
+
+    /// <summary>Writes a bundle file holding one picture, named like the file.</summary>
+    protected static void WritePicture(string file, int width)
+    {
+        var png = new Texture(width, 1).EncodePng();
+        var bytes = Bundle.Write(new StoredAsset(Path.GetFileNameWithoutExtension(file), AssetKind.Picture, png));
+        BundleCipher.Encipher(file, bytes, Keys.BundleKey, Keys.BundleOffset);
+        AtomicFile.Write(file, bytes);
+    }
+}
