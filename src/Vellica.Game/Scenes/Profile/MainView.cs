@@ -6,7 +6,15 @@ public sealed partial class MainView : Component
     private const int QrSide = 256;
     private const float LikeCoord_Tex_Size = 226;
 
+    private ProfileDataModel _profile = new();
+    private UserStatusDataModel _status = new();
+    private ProfilePictures _pictures = new();
+
     public Texture? QrCode => _qrCode.Texture;
+
+    public Texture? Background => _pictures.Background;
+
+    public string FriendCode => _profile.friendCode;
 
     public static RIBBON_COLOR RankColor(int rank) => rank switch
     {
@@ -18,16 +26,25 @@ public sealed partial class MainView : Component
     public void SetEditable(bool isOwn)
     {
         foreach (var button in _ownButtons)
-        {
-            button.Enabled = isOwn;
             button.Owner.Find("EditMark")?.SetActive(isOwn);
-        }
 
         _question.Text = isOwn ? "キミのキャッチフレーズは？" : "キャッチフレーズ";
     }
 
-    public void Render(ProfileDataModel profile, UserStatusDataModel status, ProfilePictures pictures)
+    /// <summary>Takes the records and pictures to show, without drawing them.</summary>
+    public void UpdateData(ProfileDataModel profile, UserStatusDataModel status, ProfilePictures pictures) =>
+        (_profile, _status, _pictures) = (profile, status, pictures);
+
+    /// <summary>The favourite piece stands at full height, as wide as its picture's shape asks.</summary>
+    public void LikeCoordRemake()
     {
+        if (_pictures.FavoriteItem is { } item)
+            _favoriteItem.Box.Size = new(item.Width * LikeCoord_Tex_Size / item.Height, LikeCoord_Tex_Size);
+    }
+
+    public void Render()
+    {
+        var (profile, status, pictures) = (_profile, _status, _pictures);
         (_nickname.Text, _likes.Text) = (status.name, $"{status.evaluationAmount}");
         _rank.SetRank(status.rank, RankColor(status.rank));
         _birthday.Text = $"{QyxUtil.GetBirthMonthFromBirthdayString(profile.birthday)}月"
@@ -44,8 +61,6 @@ public sealed partial class MainView : Component
         Show(_favoriteBrand, pictures.FavoriteBrand);
         _noSignature.SetActive(pictures.Signature is null);
         _noFavorite.SetActive(pictures.FavoriteItem is null);
-        if (pictures.FavoriteItem is { } item)
-            _favoriteItem.Box.Size = new(item.Width * LikeCoord_Tex_Size / item.Height, LikeCoord_Tex_Size);
         _qrCode.Texture ??= QRCodeHelper.CreateQrCode(UIFriendListController.BrisvalleURL + profile.friendCode, QrSide, QrSide);
     }
 

@@ -16,6 +16,7 @@ public sealed class BackgroundChangeWindow : BaseBehaviour
     private SkinList _skins = new([]);
     private string currentProfileSkinId = "";
     private int ExchangeTicketNum;
+    private Action<string>? _onSubmit;
 
     public string? SelectExchangeSkinId => SelectedSkinDataModel?.exchangeData?.exchangeItemProfileSkinId;
 
@@ -34,15 +35,18 @@ public sealed class BackgroundChangeWindow : BaseBehaviour
             window._exchangeButton = Ui.Button("Exchange", "交換する", Theme.Premium).WithIcon(Icon.Ticket).Cmn(SE.OK)),
     ]).Set(window => window._cell = ProfileUIBgGridViewCell.Layout());
 
-    public void Open(SkinList skins, string currentId, Action<string> onSubmit, Action onExchange, Action onBack)
+    /// <param name="onDecide">Told of a tap on the decision, which it may pass on to <see cref="OnTapDecideButton"/>.</param>
+    public void Open(SkinList skins, string currentId, Action<string> onSubmit, Action onDecide, Action onExchange, Action onBack)
     {
-        (_skins, currentProfileSkinId) = (skins, currentId);
-        _decideButton.Setup(() => onSubmit(currentProfileSkinId));
+        (_skins, currentProfileSkinId, _onSubmit) = (skins, currentId, onSubmit);
+        _decideButton.Setup(onDecide);
         _exchangeButton.Setup(onExchange);
         _backButton.Setup(onBack);
         On();
         Render();
     }
+
+    public void OnTapDecideButton() => _onSubmit?.Invoke(currentProfileSkinId);
 
     public void Render()
     {
