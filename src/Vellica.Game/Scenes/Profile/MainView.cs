@@ -8,11 +8,16 @@ public sealed partial class MainView : Component
 
     private ProfileDataModel _profile = new();
     private UserStatusDataModel _status = new();
-    private ProfilePictures _pictures = new();
+    private Texture? _backgroundTexture;
+    private Texture? _iconTexture;
+    private Texture? _itemTexture;
+    private Texture? _brandTexture;
+    private Texture? _signatureTexture;
+    private Texture? _maskTexture;
 
     public Texture? QrCode => _qrCode.Texture;
 
-    public Texture? Background => _pictures.Background;
+    public Texture? Background => _backgroundTexture;
 
     public string FriendCode => _profile.friendCode;
 
@@ -32,19 +37,30 @@ public sealed partial class MainView : Component
     }
 
     /// <summary>Takes the records and pictures to show, without drawing them.</summary>
-    public void UpdateData(ProfileDataModel profile, UserStatusDataModel status, ProfilePictures pictures) =>
-        (_profile, _status, _pictures) = (profile, status, pictures);
+    public void UpdateData(
+        ProfileDataModel profile,
+        UserStatusDataModel status,
+        Texture? background,
+        Texture? icon,
+        Texture? item,
+        Texture? brand,
+        Texture? signature,
+        Texture? mask)
+    {
+        (_profile, _status) = (profile, status);
+        (_backgroundTexture, _iconTexture, _itemTexture, _brandTexture, _signatureTexture, _maskTexture) = (background, icon, item, brand, signature, mask);
+    }
 
     /// <summary>The favourite piece stands at full height, as wide as its picture's shape asks.</summary>
     public void LikeCoordRemake()
     {
-        if (_pictures.FavoriteItem is { } item)
+        if (_itemTexture is { } item)
             _favoriteItem.Box.Size = new(item.Width * LikeCoord_Tex_Size / item.Height, LikeCoord_Tex_Size);
     }
 
     public void Render()
     {
-        var (profile, status, pictures) = (_profile, _status, _pictures);
+        var (profile, status) = (_profile, _status);
         (_nickname.Text, _likes.Text) = (status.name, $"{status.evaluationAmount}");
         _rank.SetRank(status.rank, RankColor(status.rank));
         _birthday.Text = $"{QyxUtil.GetBirthMonthFromBirthdayString(profile.birthday)}月"
@@ -54,13 +70,13 @@ public sealed partial class MainView : Component
         _noIntroduction.SetActive(profile.selfIntroduction == "");
         _noCatchphrase.SetActive(profile.catchphrase == "");
 
-        Show(_icon, pictures.Icon);
-        Show(_signature, pictures.Signature);
-        Show(_signatureMask, pictures.SignatureMask);
-        Show(_favoriteItem, pictures.FavoriteItem);
-        Show(_favoriteBrand, pictures.FavoriteBrand);
-        _noSignature.SetActive(pictures.Signature is null);
-        _noFavorite.SetActive(pictures.FavoriteItem is null);
+        Show(_icon, _iconTexture);
+        Show(_signature, _signatureTexture);
+        Show(_signatureMask, _maskTexture);
+        Show(_favoriteItem, _itemTexture);
+        Show(_favoriteBrand, _brandTexture);
+        _noSignature.SetActive(_signatureTexture is null);
+        _noFavorite.SetActive(_itemTexture is null);
         _qrCode.Texture ??= QRCodeHelper.CreateQrCode(UIFriendListController.BrisvalleURL + profile.friendCode, QrSide, QrSide);
     }
 

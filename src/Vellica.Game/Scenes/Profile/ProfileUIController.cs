@@ -7,7 +7,6 @@ public sealed partial class ProfileUIController : UIController
     public enum FRIEND_STATE { None, Friend, Send, Receive, Bad }
 
     private ProfType m_EditMode;
-    private UserStatusDataModel? _statusDataModel;
     private MainView mainView = null!;
     private FriendReqState m_FriendReqState;
     private FRIEND_STATE m_FriendState;
@@ -91,24 +90,38 @@ public sealed partial class ProfileUIController : UIController
         (IsBgChange, IsBirthday, IsClear, SelItem) = (false, false, false, -1);
     }
 
-    public void CreateMainView(ProfileDataModel profile, UserStatusDataModel status, ProfilePictures pictures)
+    public void CreateMainView(
+        ProfileDataModel profile,
+        UserStatusDataModel status,
+        Texture? background,
+        Texture? icon,
+        Texture? item,
+        Texture? brand,
+        Texture? signature,
+        Texture? mask)
     {
-        _statusDataModel = status;
         mainView = _mainViewRoot;
-        mainView.UpdateData(profile, status, pictures);
-        Render();
+        UpdateMainView(profile, status, background, icon, item, brand, signature, mask);
     }
 
-    public void UpdateMainView(ProfileDataModel profile, UserStatusDataModel status, ProfilePictures pictures)
+    public void UpdateMainView(
+        ProfileDataModel profile,
+        UserStatusDataModel status,
+        Texture? background,
+        Texture? icon,
+        Texture? item,
+        Texture? brand,
+        Texture? signature,
+        Texture? mask)
     {
-        mainView.UpdateData(profile, status, pictures);
+        mainView.UpdateData(profile, status, background, icon, item, brand, signature, mask);
         Render();
     }
 
     public void DisplayDefaultUI(ProfType editType)
     {
         m_EditMode = editType;
-        var isOwn = editType == ProfType.Player;
+        var isOwn = m_EditMode == ProfType.Player;
         _topRoot.SetActive(true);
         SkinWindow.Off();
         SignatureEditor.Off();

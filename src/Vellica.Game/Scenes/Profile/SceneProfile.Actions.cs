@@ -13,7 +13,7 @@ public sealed partial class SceneProfile
     {
         ResetTap();
         _cmnLoadingDialogController.SetConnectingDisp(false);
-        ProfileUI.OpenEditSign(_pictures.Signature, _pictures.SignatureMask, drawn => SubmitSignature(drawn).Forget());
+        ProfileUI.OpenEditSign(_signatureImage, _signatureMaskImage, drawn => SubmitSignature(drawn).Forget());
     }
 
     public void OpenSecretAnswerEditWindow()
@@ -94,7 +94,7 @@ public sealed partial class SceneProfile
         ProfileUI.StartUploadAnim();
         var icon = await _Profile3D!.TakeIcon(_MakeIcon!);
         var isSent = icon is not null
-            && await Submit(Repository.UpdateMyProfile(thumbnailImage: icon.EncodePng()), () => _pictures.KeepIcon(icon));
+            && await Submit(Repository.UpdateMyProfile(thumbnailImage: icon.EncodePng()), () => KeepIcon(icon));
         ProfileUI.SetIconMakeBgVis(false);
         ProfileUI.StopUploadAnim(isSent);
         ProfileUI.CanPush = true;
@@ -125,7 +125,7 @@ public sealed partial class SceneProfile
 
     private async Task SubmitSignature(Texture drawn)
     {
-        if (await Submit(Repository.UpdateMyProfile(signatureImage: drawn.EncodePng()), () => _pictures.KeepSignature(drawn)))
+        if (await Submit(Repository.UpdateMyProfile(signatureImage: drawn.EncodePng()), () => KeepSignature(drawn)))
             ProfileUI.CloseEditSign();
         else
             drawn.Destroy();
@@ -150,7 +150,7 @@ public sealed partial class SceneProfile
     private async Task SubmitSkin(string id)
     {
         var request = Repository.UpdateMyProfile(profileSkinId: id);
-        if (await Submit(request, () => _pictures.LoadSkin(_profileDataModel.profileSkinId = id)))
+        if (await Submit(request, () => LoadSkin(_profileDataModel.profileSkinId = id)))
             ProfileUI.CloseBgChangeList();
     }
 

@@ -3,8 +3,6 @@ namespace Vellica.Game.Scenes.Profile;
 /// <summary>The player's own profile, which she can edit, or another's, with whom she can make friends.</summary>
 public sealed partial class SceneProfile : SceneBase
 {
-    private readonly ProfilePictures _pictures = new();
-
     private StateForLoadTick _RnoLoad;
     private StateForMoveTick _Rno = StateForMoveTick.Neutral;
     private SceneProfileEventHandler? _eventHandler;
@@ -139,7 +137,15 @@ public sealed partial class SceneProfile : SceneBase
                 _Rno = StateForMoveTick.SetUpUI;
                 break;
             case StateForMoveTick.SetUpUI:
-                ProfileUI.CreateMainView(_profileDataModel, _statusDataModel, _pictures);
+                ProfileUI.CreateMainView(
+                    _profileDataModel,
+                    _statusDataModel,
+                    _backgroundImage,
+                    _characterIconImage,
+                    _favoriteCoordinateItemImage,
+                    _favoriteCoordinateItemBrandImage,
+                    _signatureImage,
+                    _signatureMaskImage);
                 ProfileUI.DisplayDefaultUI(mProfType);
                 _Rno = NeedCreateCharaIcon ? StateForMoveTick.CharaIconCreate : StateForMoveTick.Main_FadeIn;
                 break;
@@ -184,10 +190,18 @@ public sealed partial class SceneProfile : SceneBase
         _Profile3D?.Final();
         _profileUIController?.Release();
         _profileUIController?.Owner.Destroy();
-        _pictures.Release();
+        ReleasePictures();
     }
 
-    private void UpdateMainView() => ProfileUI.UpdateMainView(_profileDataModel, _statusDataModel, _pictures);
+    private void UpdateMainView() => ProfileUI.UpdateMainView(
+        _profileDataModel,
+        _statusDataModel,
+        _backgroundImage,
+        _characterIconImage,
+        _favoriteCoordinateItemImage,
+        _favoriteCoordinateItemBrandImage,
+        _signatureImage,
+        _signatureMaskImage);
 
     private async Task FetchOwnProfile()
     {
@@ -199,15 +213,15 @@ public sealed partial class SceneProfile : SceneBase
         _myRemainingExp = GameManager.Instance.CheckRankStatusBase(null, _statusDataModel)
             ? (await Required(Repository.CheckmyRankup())).nextRankIine
             : (int)GameManager.Instance.GetRankupExperient(_statusDataModel);
-        await _pictures.Load(_profileDataModel, isOwn: true);
-        NeedCreateCharaIcon = _pictures.Icon is null && _profileDataModel.thumbnailImage == "";
+        await LoadPictures(isOwn: true);
+        NeedCreateCharaIcon = _characterIconImage is null && _profileDataModel.thumbnailImage == "";
     }
 
     private async Task FetchOtherProfile()
     {
         _statusDataModel = await Required(Repository.GetUserStatusDataModelProfile(mPlayerId));
         await FetchRelation();
-        await _pictures.Load(_profileDataModel, isOwn: false);
+        await LoadPictures(isOwn: false);
         NeedCreateCharaIcon = false;
     }
 
