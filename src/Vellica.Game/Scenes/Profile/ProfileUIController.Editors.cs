@@ -18,7 +18,7 @@ public sealed partial class ProfileUIController
 
     public void OpenBgChangeList(SkinList skins, string currentId, Action<string> submit)
     {
-        SkinWindow.Open(skins, currentId, submit, OnDecision, OnExchange, OnClose);
+        SkinWindow.Open(skins, currentId, submit, OnSelBgSelItem, OnDecision, OnExchange, OnClose);
         backgroundChangeWindow = SkinWindow;
         _topRoot.SetActive(false);
     }

@@ -4,11 +4,11 @@ namespace Vellica.Game.Scenes.Profile;
 public sealed partial class ProfileUIController
 {
     // The gates, from the main view's, which every editor closes, to the text field's, which only a waiting tap closes.
-    private bool IsMainViewTouchable => IsSignatureTouchable && !IsSignEdit;
+    private bool IsMainViewTouchable => IsEditorTouchable && !IsSignEdit;
 
-    private bool IsSignatureTouchable => IsListTouchable && !IsModal;
+    private bool IsEditorTouchable => IsDialogTouchable && !IsModal;
 
-    private bool IsListTouchable => IsTouchable && !IsOpenInput;
+    private bool IsDialogTouchable => IsTouchable && !IsOpenInput;
 
     private bool IsTouchable => !IsTouch && CanPush;
 
@@ -61,21 +61,28 @@ public sealed partial class ProfileUIController
 
     public void OnExchange() => Touch(IsMainViewTouchable, () => IsExchange = true);
 
+    /// <summary>A skin of the list, by its place in it.</summary>
+    public void OnSelBgSelItem(int index)
+    {
+        if (Touch(IsEditorTouchable, () => SelItem = index))
+            backgroundChangeWindow?.SelectAt(index);
+    }
+
     public void OnSignClear()
     {
-        if (Touch(IsSignatureTouchable, () => IsClear = true))
+        if (Touch(IsEditorTouchable, () => IsClear = true))
             signatureEditWindow?.OnTapClearButton();
     }
 
     public void OnSignDecision()
     {
-        if (Touch(IsSignatureTouchable, () => IsDecision = true))
+        if (Touch(IsEditorTouchable, () => IsDecision = true))
             signatureEditWindow?.OnTapSubmitButton();
     }
 
     public void OnSignClose()
     {
-        if (Touch(IsSignatureTouchable, () => IsClose = true))
+        if (Touch(IsEditorTouchable, () => IsClose = true))
             CloseEditSign();
     }
 
