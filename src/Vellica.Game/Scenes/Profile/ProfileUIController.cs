@@ -42,7 +42,7 @@ public sealed partial class ProfileUIController : UIController
 
     public bool IsFavList { get; private set; }
 
-    public bool IsFriendReq { get; set; }
+    public bool IsFriendReq { get; private set; }
 
     public bool IsIcon { get; private set; }
 

@@ -76,7 +76,6 @@ public sealed partial class SceneProfile
     /// <summary>Parks the scene until the friend dialog has closed, or its change has been fetched.</summary>
     public async Task OpenFriendStatusWindow()
     {
-        ProfileUI.IsFriendReq = false;
         ProfileUI.FlagReset();
         _Rno = StateForMoveTick.FriendState_Move;
         var isChanged = await Notices.Answer((completed, closed) =>
@@ -93,15 +92,17 @@ public sealed partial class SceneProfile
         ProfileUI.SetIconMakeBgVis(true);
         ProfileUI.StartUploadAnim();
         var icon = await _Profile3D!.TakeIcon(_MakeIcon!);
+        if (icon is not null)
+            ShowIcon(icon);
+
+        // One that the server has not taken is not kept, so that the next visit takes another.
         var isSent = icon is not null
-            && await Submit(Repository.UpdateMyProfile(thumbnailImage: icon.EncodePng()), () => KeepIcon(icon));
+            && await Submit(Repository.UpdateMyProfile(thumbnailImage: icon.EncodePng()), () => Save(icon, MakeIcon.IconFile));
         ProfileUI.SetIconMakeBgVis(false);
         ProfileUI.StopUploadAnim(isSent);
         ProfileUI.CanPush = true;
         if (isSent)
             Notices.Show("アイコン更新", "アイコンを更新しました。");
-        else
-            icon?.Destroy();
     }
 
     private void ResetTap()
@@ -144,8 +145,7 @@ public sealed partial class SceneProfile
             ProfileUI.CloseFreeMesInputDialog();
     }
 
-    private async Task SubmitBirthday(string date) =>
-        await Submit(Repository.UpdateMyProfile(birthday: date), () => _profileDataModel.birthday = date);
+    private Task SubmitBirthday(string date) => Submit(Repository.UpdateMyProfile(birthday: date), () => _profileDataModel.birthday = date);
 
     private async Task SubmitSkin(string id)
     {

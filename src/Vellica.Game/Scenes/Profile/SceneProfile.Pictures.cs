@@ -35,10 +35,11 @@ public sealed partial class SceneProfile
         _signatureMaskImage = Sys.Repository.GetProfileSignatureMaskImage(skin.filename);
     }
 
-    private void KeepIcon(Texture icon)
+    private void ShowIcon(Texture icon)
     {
         _characterIconImage?.Destroy();
-        Save(_characterIconImage = icon, MakeIcon.IconFile);
+        _characterIconImage = icon;
+        UpdateMainView();
     }
 
     private void KeepSignature(Texture signature)

@@ -154,8 +154,8 @@ public sealed partial class SceneProfile : SceneBase
                 _Rno = StateForMoveTick.CharaIconCreateWait;
                 break;
 
-            // A failed upload ends the wait as well, or the scene would stay behind the fade.
-            case StateForMoveTick.CharaIconCreateWait when _iconCreation.IsCompleted:
+            // The upload goes on in the open. An icon that could not be taken ends the wait as well.
+            case StateForMoveTick.CharaIconCreateWait when _characterIconImage is not null || _iconCreation.IsCompleted:
                 _Rno = StateForMoveTick.Main_FadeIn;
                 break;
             case StateForMoveTick.Main_FadeIn:
