@@ -100,12 +100,12 @@ public sealed class ProfileScreenTests : BackendTest
     [Fact]
     public void TheNextRankPopupGoesAfterThreeSeconds()
     {
+        var popup = _ui.Owner.FindDeep("NextRank")!;
         _ui.OpenNextRankActivity(60);
         Frames(170);
-        Assert.True(_ui.IsVisibleNextRankActivity());
+        Assert.True(popup.ActiveSelf);
         Frames(20);
-        Assert.False(_ui.IsVisibleNextRankActivity());
-        Assert.False(_ui.Owner.FindDeep("NextRank")!.ActiveSelf);
+        Assert.False(popup.ActiveSelf);
     }
 
     // Presses: + and - for the month, > and < for the day.

@@ -4,7 +4,7 @@ public sealed partial class ProfileUIController
 {
     private Image _background = null!;
     private SceneObject _topRoot = null!;
-    private MainView _mainViewRoot = null!;
+    private MainView mainView = null!;
     private SceneObject _ownButtons = null!;
     private SceneObject _otherButtons = null!;
     private List<Button> m_MyProfileColider = [];
@@ -31,7 +31,7 @@ public sealed partial class ProfileUIController
         ui._background = Ui.Image("Skin", 1600, 720).Also(new ProfileFullScreenResize()),
         Ui.Group("Top",
             Asking(Ui.Blocker("Empty").Tappable(), ui.OnTouchBg, SE.NONE),
-            ui._mainViewRoot = MainView.Layout(ui).At(Anchor.Centre, 0, -44),
+            ui.mainView = MainView.Layout(ui).At(Anchor.Centre, 0, -44),
             ui._nextRank = ProfileUINextRankActivity.Layout().At(Anchor.Centre, -56, -198),
             Ui.Header("プロフィール", Asking(Ui.Back(), ui.OnBack, SE.BACK), Icon.Person),
             PageMenu.Row("OwnMenu",

@@ -7,7 +7,6 @@ public sealed partial class ProfileUIController : UIController
     public enum FRIEND_STATE { None, Friend, Send, Receive, Bad }
 
     private ProfType m_EditMode;
-    private MainView mainView = null!;
     private FriendReqState m_FriendReqState;
     private FRIEND_STATE m_FriendState;
 
@@ -69,7 +68,6 @@ public sealed partial class ProfileUIController : UIController
 
     public void Init()
     {
-        m_MyProfileColider.InsertRange(0, _mainViewRoot.OwnButtons);
         Reset();
         _qrPanel.SetActive(false);
     }
@@ -90,6 +88,7 @@ public sealed partial class ProfileUIController : UIController
         (IsBgChange, IsBirthday, IsClear, SelItem) = (false, false, false, -1);
     }
 
+    /// <summary>The first drawing of the main view, whose cards from then on answer only their owner.</summary>
     public void CreateMainView(
         ProfileDataModel profile,
         UserStatusDataModel status,
@@ -100,7 +99,7 @@ public sealed partial class ProfileUIController : UIController
         Texture? signature,
         Texture? mask)
     {
-        mainView = _mainViewRoot;
+        m_MyProfileColider.InsertRange(0, mainView.OwnButtons);
         UpdateMainView(profile, status, background, icon, item, brand, signature, mask);
     }
 
@@ -180,8 +179,6 @@ public sealed partial class ProfileUIController : UIController
     public void OpenNextRankActivity(int number) => _nextRank.Open(number);
 
     public void CloseNextRankActivity() => _nextRank.Close();
-
-    public bool IsVisibleNextRankActivity() => _nextRank.IsVisible;
 
     public void StartUploadAnim() => _uploadWait.StartUploadAnim();
 

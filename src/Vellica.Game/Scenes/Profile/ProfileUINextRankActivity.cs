@@ -31,7 +31,7 @@ public sealed class ProfileUINextRankActivity : BaseBehaviour
 
     protected override void Update()
     {
-        if (m_VisTime > 0 && (m_VisTime -= Time.Delta) < 0)
+        if (IsVisible && (m_VisTime -= Time.Delta) < 0)
             Close();
     }
 }
