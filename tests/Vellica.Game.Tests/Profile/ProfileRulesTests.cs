@@ -1,4 +1,6 @@
+using Vellica.Engine.Scene;
 using Vellica.Engine.UI.Kit;
+using Vellica.Game.Scenes.Profile;
 using Vellica.Game.Scenes.Profile.Editors;
 using Vellica.Game.Scenes.Profile.Lists;
 using Vellica.Game.Scenes.Profile.Skins;
@@ -42,5 +44,27 @@ public sealed class ProfileRulesTests : EngineTest
             [("1", HashType.BRONZE), ("9", HashType.GOLD), ("10", HashType.GOLD), ("9", HashType.GOLD)];
         var ordered = HashTagView.Ordered(tags.Select(tag => new HashTagMasterDataModel { id = tag.Id, hashType = tag.Grade }));
         Assert.Equal(["10", "9", "1"], ordered.Select(tag => tag.id));
+    }
+
+    [Fact]
+    public void ALongLineRestsAtItsStartSlidesToItsEndRestsAndStartsOver()
+    {
+        var line = TextScrollCtrl.Layout("Line", 200, 40, Theme.Strong).In(new SceneObject("root"));
+        line.SetText(string.Concat(Enumerable.Repeat("きらきら ", 12)));
+        var text = line.Owner.Require("Text").Require<UiRect>();
+        var excess = text.Owner.Require<Label>().PreferredWidth - 200;
+        Assert.True(excess > 100);
+
+        Frames(50);
+        Assert.Equal(excess / 2, text.AnchoredPosition.X, 0.5f);
+        var travel = (int)MathF.Ceiling(excess / (0.8f * 60) * 60);
+        Frames(10 + travel + 30);
+        Assert.Equal(-excess / 2, text.AnchoredPosition.X, 0.5f);
+        Frames(40);
+        Assert.Equal(excess / 2, text.AnchoredPosition.X, 0.5f);
+
+        line.SetText("きら");
+        Frames();
+        Assert.Equal(0, text.AnchoredPosition.X, 0.5f);
     }
 }

@@ -41,7 +41,7 @@ public static class ProfileJourneys
         await visitor.JumpTo(Scene);
         await visitor.SeesHerEdits();
         await visitor.SeesNo("EditMark");
-        Assert.False(await visitor.Ask(() => File.Exists(ProfilePictures.SignatureFile)));
+        Assert.False(await visitor.Ask(() => File.Exists(SceneProfile.SignatureFile)));
         await visitor.Tap("トモダチになる");
         await visitor.Tap("Yes");
         await visitor.Sees("このユーザーにトモダチ申請を送りました。");

@@ -7,6 +7,9 @@ public sealed partial class MainView
 
     private readonly List<Button> _ownButtons = [];
 
+    /// <summary>The cards that only their owner may tap.</summary>
+    public IReadOnlyList<Button> OwnButtons => _ownButtons;
+
     private ProfileUIController _screen = null!;
     private RawImage _icon = null!;
     private IdolRankRibbon _rank = null!;
@@ -48,7 +51,7 @@ public sealed partial class MainView
 
     private static Label Unwritten() => Ui.Label("Unwritten", "まだ かいていないよ", Theme.Caption).At(Anchor.Centre, 0, -18);
 
-    private Button Editable(Component widget, ProfileTap tap, Icon? mark = Icon.Edit, float inset = 0)
+    private Button Editable(Component widget, Action tap, Icon? mark = Icon.Edit, float inset = 0)
     {
         if (mark is { } sign)
         {
@@ -57,19 +60,19 @@ public sealed partial class MainView
                 .With(Ui.Sign("Sign", sign, 26, Color.White)));
         }
 
-        return _screen.Asking(widget.Tappable(), tap).Set(_ownButtons.Add);
+        return ProfileUIController.Asking(widget.Tappable(), tap).Set(button => button.GreysOut = false).Set(_ownButtons.Add);
     }
 
     private Image IdolCard() => Ui.Card("Idol", SideWidth, 584, Theme.Primary).With(
         Editable(Ui.Group("CharaIcon", 264, 264,
                 Ui.Portrait("Portrait", _icon = Ui.RawImage("Picture", 264, 264), 264, Theme.Plain)),
-            ProfileTap.Icon, Icon.Camera, inset: 24).At(Anchor.Top, 0, -28),
+            _screen.OnCharaIcon, Icon.Camera, inset: 24).At(Anchor.Top, 0, -28),
         _rank = IdolRankRibbon.Layout("Rank", 104).At(Anchor.TopLeft, 8, -204),
         Editable(Ui.Card("Nickname", 280, 72).With(_nickname = Ui.Label("Name", Theme.Heading).Verbatim().Fill(16, 4, 16, 4)),
-            ProfileTap.NickName).At(Anchor.Top, 0, -324),
-        Editable(Fact("Likes", Icon.Heart, "いいね", _likes = Ui.Label("Count", Theme.Number)), ProfileTap.Favrite, mark: null)
+            _screen.OnCharaName).At(Anchor.Top, 0, -324),
+        Editable(Fact("Likes", Icon.Heart, "いいね", _likes = Ui.Label("Count", Theme.Number)), _screen.OnFavriteNum, mark: null)
             .At(Anchor.Top, 0, -412),
-        Editable(Fact("Birthday", Icon.Gift, "たんじょうび", _birthday = Ui.Label("Date", Theme.Number)), ProfileTap.Birthday)
+        Editable(Fact("Birthday", Icon.Gift, "たんじょうび", _birthday = Ui.Label("Date", Theme.Number)), _screen.OnBirthday)
             .At(Anchor.Top, 0, -492));
 
     private static Image Fact(string name, Icon icon, string caption, Label value) => Ui.Card(name, 280, 68).With(
@@ -82,19 +85,19 @@ public sealed partial class MainView
         _question = Caption("", 400),
         Unwritten().Keep(out _noCatchphrase),
         _catchphrase = TextScrollCtrl.Layout("Answer", MiddleWidth - 48, 48, Theme.Strong).At(Anchor.Bottom, 0, 12)),
-        ProfileTap.EditQuery);
+        _screen.OnEditQuery);
 
     private Button IntroductionCard() => Editable(Ui.Card("Introduction", MiddleWidth, 120).With(
         Mark(Icon.Talk),
         Caption("じこしょうかい", 400),
         Unwritten().Keep(out _noIntroduction),
         _introduction = Ui.Label("Text", Theme.Body).Verbatim().Fill(24, 44, 24, 8)),
-        ProfileTap.Introduction);
+        _screen.OnIntroduction);
 
     private Button SignatureCard() => Editable(Ui.Card("Signature", MiddleWidth, 320).With(
         _signatureMask = Ui.RawImage("Frame", 471, 304).With(_signature = Ui.RawImage("Strokes", 471, 304)),
         Ui.EmptyNote("サインは まだ ないよ", Icon.Edit).Keep(out _noSignature)),
-        ProfileTap.EditSign);
+        _screen.OnEditSign);
 
     private Button FavoriteCard() => Editable(Ui.Card("Favorite", SideWidth, 352).With(
         Ui.Group("Halo", 296, 288, Ui.Rays(300).Faded(0.5f)).Masked(24).At(Anchor.Centre, 0, -16),
@@ -103,7 +106,7 @@ public sealed partial class MainView
         _favoriteItem = Ui.RawImage("Item", LikeCoord_Tex_Size, LikeCoord_Tex_Size).At(Anchor.Centre, 0, -8),
         _favoriteBrand = Ui.RawImage("Brand", 128, 72).Set(brand => brand.Fit = ImageFit.Contain).At(Anchor.BottomRight, -12, 12),
         Ui.EmptyNote("まだ えらんでいないよ", Icon.Dress).At(Anchor.Centre, 0, -16).Keep(out _noFavorite)),
-        ProfileTap.LikeCoord);
+        _screen.OnLikeCoord);
 
     private Button QrCard() => Ui.Card("QrCard", SideWidth, 216).With(
         Mark(Icon.QrCode),

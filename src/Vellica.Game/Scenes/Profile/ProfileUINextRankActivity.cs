@@ -21,11 +21,17 @@ public sealed class ProfileUINextRankActivity : BaseBehaviour
         On();
     }
 
-    public void Close() => Off();
+    public bool IsVisible => m_VisTime > 0;
+
+    public void Close()
+    {
+        m_VisTime = 0;
+        Off();
+    }
 
     protected override void Update()
     {
-        if ((m_VisTime -= Time.Delta) < 0)
+        if (IsVisible && (m_VisTime -= Time.Delta) < 0)
             Close();
     }
 }

@@ -6,6 +6,8 @@ public sealed partial class SceneProfile
 
     public void JumpToOtherScene(JumpScene target)
     {
+        ProfileUI.FlagReset();
+        ProfileUI.CloseNextRankActivity();
         ProfileUI.CanPush = false;
         HandOver(target);
         Sys.QyxScene.ReqJump(target switch

@@ -3,15 +3,39 @@ namespace Vellica.Game.Scenes.Profile;
 /// <summary>The player's own profile, which she can edit, or another's, with whom she can make friends.</summary>
 public sealed partial class SceneProfile : SceneBase
 {
-    private readonly ProfilePictures _pictures = new();
-
+    private StateForLoadTick _RnoLoad;
+    private StateForMoveTick _Rno = StateForMoveTick.Neutral;
     private SceneProfileEventHandler? _eventHandler;
     private Profile3DController? _Profile3D;
     private MakeIcon? _MakeIcon;
+    private CmnFadeController _cmnFadeController = null!;
+    private CmnLoadingDialogController _cmnLoadingDialogController = null!;
+    private ProfileUIController _profileUIController = null!;
+    private UserCharacterDataModel? _characterDataModel;
     private ProfileDataModel _profileDataModel = null!;
     private UserStatusDataModel _statusDataModel = null!;
-    private SkinList? _skins;
+    private SkinList? _profileSkinDataModels;
+    private FriendReqState m_FriendState;
     private int _myRemainingExp;
+    private bool m_IsEnableHelpDialog;
+    private Task _iconCreation = Task.CompletedTask;
+
+    private enum StateForLoadTick { UICtrlLoad = 0, LoadSoundAbc = 3, Init3D = 5, HelpDialog = 6, BackCheck = 90, Done = -1 }
+
+    private enum StateForMoveTick
+    {
+        Neutral = -1,
+        Start = 0,
+        Start_OtherPlayer = 1,
+        CharaIconCreate = 6,
+        CharaIconCreateWait = 7,
+        SetUpUI = 52,
+        Main_FadeIn = 90,
+        Main_FadeInWait = 99,
+        FriendState_Move = 910,
+        HelpDialog_Start = 1000,
+        HelpDialog_Wait = 1001,
+    }
 
     public static ProfType mProfType { get; private set; }
 
@@ -21,7 +45,10 @@ public sealed partial class SceneProfile : SceneBase
 
     public static Util.Keyboard Keyboard { get; private set; } = new();
 
-    public ProfileUIController ProfileUI { get; private set; } = null!;
+    public ProfileUIController ProfileUI => _profileUIController;
+
+    /// <summary>She has no icon yet, here or on the server, so one is taken of her idol.</summary>
+    public bool NeedCreateCharaIcon { get; private set; }
 
     private static RepositoryManager Repository => Sys.Repository;
 
@@ -47,28 +74,111 @@ public sealed partial class SceneProfile : SceneBase
 
     public override void Init()
     {
+        (_Rno, _RnoLoad) = (StateForMoveTick.Neutral, StateForLoadTick.UICtrlLoad);
+        (_cmnFadeController, _cmnLoadingDialogController) = (Sys.CmnUI.CmnFade, Sys.CmnUI.CmnLoadingDialog);
         BeginBehindWhite();
-        Sys.CmnUI.CmnLoadingDialog.SetConnectingDisp(true);
+        _cmnLoadingDialogController.SetConnectingDisp(true);
     }
 
     public override async Task Load()
     {
-        ProfileUI = Sys.CmnUI.Open<ProfileUIController>("ui/ProfileUIController");
-        Keyboard = new();
-        await PlayMenuMusic();
-        await Connecting.While(mProfType == ProfType.Player ? FetchOwnProfile() : FetchOtherProfile());
-        ProfileUI.DisplayDefaultUI(mProfType);
-        UpdateMainView();
-        IsLoaded = true;
+        switch (_RnoLoad)
+        {
+            case StateForLoadTick.UICtrlLoad:
+                _profileUIController ??= Sys.CmnUI.Open<ProfileUIController>("ui/ProfileUIController");
+                _profileUIController.Init();
+                _RnoLoad = StateForLoadTick.LoadSoundAbc;
+                break;
+            case StateForLoadTick.LoadSoundAbc:
+                await PlayMenuMusic();
+                _RnoLoad = StateForLoadTick.Init3D;
+                break;
+            case StateForLoadTick.Init3D:
+                if (mProfType == ProfType.Player)
+                {
+                    _characterDataModel = await Required(Repository.GetMyCharacterDataModel());
+                    _Profile3D = Owner.Add<Profile3DController>();
+                    _Profile3D.InitSub(_characterDataModel);
+                    _MakeIcon = MakeIcon.Create(Owner);
+                }
+
+                _RnoLoad = StateForLoadTick.HelpDialog;
+                break;
+            case StateForLoadTick.HelpDialog:
+                m_IsEnableHelpDialog = IsOwn && await Repository.GetMyHelpDialogScene(HelpDialogScene.HELP_9) is { isDone: false };
+                if (m_IsEnableHelpDialog)
+                    _TutorialUI ??= TutorialUIController.Create();
+                _RnoLoad = StateForLoadTick.BackCheck;
+                break;
+            case StateForLoadTick.BackCheck:
+                _Rno = IsOwn ? StateForMoveTick.Start : StateForMoveTick.Start_OtherPlayer;
+                _eventHandler = new SceneProfileEventHandler(this, ProfileUI);
+                Keyboard = new();
+                IsLoaded = true;
+                _RnoLoad = StateForLoadTick.Done;
+                break;
+        }
     }
 
     public override async Task Move()
     {
-        if (_eventHandler is null)
-            await Appear();
-        _eventHandler ??= new SceneProfileEventHandler(this, ProfileUI);
-        _eventHandler.Watch();
-        Keyboard.Watch();
+        switch (_Rno)
+        {
+            case StateForMoveTick.Neutral:
+                _eventHandler!.Watch();
+                Keyboard.Watch();
+                break;
+            case StateForMoveTick.Start:
+                await Connecting.While(FetchOwnProfile());
+                _Rno = StateForMoveTick.SetUpUI;
+                break;
+            case StateForMoveTick.Start_OtherPlayer:
+                await Connecting.While(FetchOtherProfile());
+                _Rno = StateForMoveTick.SetUpUI;
+                break;
+            case StateForMoveTick.SetUpUI:
+                ProfileUI.CreateMainView(
+                    _profileDataModel,
+                    _statusDataModel,
+                    _backgroundImage,
+                    _characterIconImage,
+                    _favoriteCoordinateItemImage,
+                    _favoriteCoordinateItemBrandImage,
+                    _signatureImage,
+                    _signatureMaskImage);
+                ProfileUI.DisplayDefaultUI(mProfType);
+                _Rno = NeedCreateCharaIcon ? StateForMoveTick.CharaIconCreate : StateForMoveTick.Main_FadeIn;
+                break;
+            case StateForMoveTick.CharaIconCreate:
+                _iconCreation = GenerateCharacterIcon();
+                _Rno = StateForMoveTick.CharaIconCreateWait;
+                break;
+
+            // The upload goes on in the open. An icon that could not be taken ends the wait as well.
+            case StateForMoveTick.CharaIconCreateWait when _characterIconImage is not null || _iconCreation.IsCompleted:
+                _Rno = StateForMoveTick.Main_FadeIn;
+                break;
+            case StateForMoveTick.Main_FadeIn:
+                _cmnFadeController.SetFade(FADE_TYPE.IN, FADE_COLOR.WHITE, 0.5f, imgShow: true);
+                _Rno = StateForMoveTick.Main_FadeInWait;
+                break;
+            case StateForMoveTick.Main_FadeInWait when !_cmnFadeController.IsFade():
+                ProfileUI.CanPush = true;
+                _Rno = m_IsEnableHelpDialog ? StateForMoveTick.HelpDialog_Start : StateForMoveTick.Neutral;
+                break;
+            case StateForMoveTick.HelpDialog_Start:
+                _TutorialUI!.OpenHelp("Profile");
+                _Rno = StateForMoveTick.HelpDialog_Wait;
+                break;
+            case StateForMoveTick.HelpDialog_Wait when !_TutorialUI!.IsOpenHelp:
+                await Repository.UpdateMyHelpDialog(HelpDialogScene.HELP_9);
+                _Rno = StateForMoveTick.Neutral;
+                break;
+
+            // The friend dialog's outcome brings the scene back to input.
+            case StateForMoveTick.FriendState_Move:
+                break;
+        }
     }
 
     public override bool Unload() => FadeOutStep(imgShow: true);
@@ -78,55 +188,48 @@ public sealed partial class SceneProfile : SceneBase
         base.Final();
         Keyboard.keyboard?.Close();
         _Profile3D?.Final();
-        ProfileUI?.Release();
-        ProfileUI?.Owner.Destroy();
-        _pictures.Release();
+        _profileUIController?.Release();
+        _profileUIController?.Owner.Destroy();
+        ReleasePictures();
     }
 
-    private void UpdateMainView() => ProfileUI.UpdateMainView(_profileDataModel, _statusDataModel, _pictures);
+    private void UpdateMainView() => ProfileUI.UpdateMainView(
+        _profileDataModel,
+        _statusDataModel,
+        _backgroundImage,
+        _characterIconImage,
+        _favoriteCoordinateItemImage,
+        _favoriteCoordinateItemBrandImage,
+        _signatureImage,
+        _signatureMaskImage);
 
     private async Task FetchOwnProfile()
     {
-        var character = await Required(Repository.GetMyCharacterDataModel());
-        _Profile3D = Owner.Add<Profile3DController>();
-        _Profile3D.InitSub(character);
-        _MakeIcon = MakeIcon.Create(Owner);
-
         _statusDataModel = await Required(Repository.GetMyStatusDataModel(isRequest: true));
         _profileDataModel = await Required(Repository.GetMyProfileDataModel());
-        _skins = new SkinList(await Required(Repository.GetMyProfileSkinDataModels()));
-        _skins.AddSkinExchangeData(MasterDataManager.Instance.GetAllAvailableExchangeProfileSkinMaster()
+        _profileSkinDataModels = new SkinList(await Required(Repository.GetMyProfileSkinDataModels()));
+        _profileSkinDataModels.AddSkinExchangeData(MasterDataManager.Instance.GetAllAvailableExchangeProfileSkinMaster()
             .Where(offer => MasterDataManager.Instance.GetProfileSkinData(offer.profileSkinId) is not null));
         _myRemainingExp = GameManager.Instance.CheckRankStatusBase(null, _statusDataModel)
             ? (await Required(Repository.CheckmyRankup())).nextRankIine
             : (int)GameManager.Instance.GetRankupExperient(_statusDataModel);
-        await _pictures.Load(_profileDataModel, isOwn: true);
+        await LoadPictures(isOwn: true);
+        NeedCreateCharaIcon = _characterIconImage is null && _profileDataModel.thumbnailImage == "";
     }
 
     private async Task FetchOtherProfile()
     {
         _statusDataModel = await Required(Repository.GetUserStatusDataModelProfile(mPlayerId));
         await FetchRelation();
-        await _pictures.Load(_profileDataModel, isOwn: false);
+        await LoadPictures(isOwn: false);
+        NeedCreateCharaIcon = false;
     }
 
     private async Task FetchRelation()
     {
         _profileDataModel = await Required(Repository.GetUserProfileDataModel(mPlayerId));
-        ProfileUI.SetFriendState(GetFriendState(_profileDataModel.statusForProfileView));
-    }
-
-    private async Task Appear()
-    {
-        var needCreateCharaIcon = IsOwn && _pictures.Icon is null && _profileDataModel.thumbnailImage == "";
-        if (needCreateCharaIcon)
-            await GenerateCharacterIcon();
-        var fader = Sys.CmnUI.CmnFade;
-        fader.SetFade(FADE_TYPE.IN, FADE_COLOR.WHITE, 0.5f, imgShow: true);
-        await Wait.While(fader.IsFade, Sys.QyxScene.Token);
-        if (IsOwn)
-            await ShowHelpOnce(HelpDialogScene.HELP_9, "Profile");
-        ProfileUI.CanPush = true;
+        m_FriendState = GetFriendState(_profileDataModel.statusForProfileView);
+        ProfileUI.SetFriendState(m_FriendState);
     }
 
     [Template("scene/SceneProfile")]

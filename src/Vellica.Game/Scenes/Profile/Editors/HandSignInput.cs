@@ -70,7 +70,13 @@ public sealed class HandSignInput : Component, IDragHandler
 
     protected override void OnDestroy() => FreeTexture();
 
-    private void FreeTexture() => m_texture?.Destroy();
+    public void FreeTexture()
+    {
+        m_texture?.Destroy();
+        m_texture = null;
+        if (Owner.Get<RawImage>() is { } image)
+            image.Texture = null;
+    }
 
     private Vector2 PixelAt(Vector2 screenPoint) =>
         Vector2.Truncate((this.Box.FromScreen(screenPoint) ?? default) + (this.Box.Size / 2));

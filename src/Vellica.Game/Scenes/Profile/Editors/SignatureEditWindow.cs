@@ -10,7 +10,7 @@ public sealed class SignatureEditWindow : BaseBehaviour
     private RawImage _frame = null!;
     private Action<Texture>? _onSubmit;
 
-    public static SignatureEditWindow Layout() => Ui.Group("SignatureEditor").Hidden().As<SignatureEditWindow>(editor =>
+    public static SignatureEditWindow Layout(Action onClear, Action onSubmit, Action onClose) => Ui.Group("SignatureEditor").Hidden().As<SignatureEditWindow>(editor =>
     [
         Ui.Dialog("Dialog", "サインをかこう", 1096, 584,
             editor._frame = Ui.RawImage("Frame", DrawAreaWidth, DrawAreaHeight).At(Anchor.Left, 40, -12).With(
@@ -19,9 +19,9 @@ public sealed class SignatureEditWindow : BaseBehaviour
             Ui.Icon("Pen", Icon.Edit, 128).At(Anchor.TopRight, -96, -80),
             Ui.Column("Buttons", 24,
                 Ui.Button("Clear", "けす", Theme.Accent).WithIcon(Icon.Eraser).Cmn(SE.SELECT_01)
-                    .OnClick(editor, static e => e.OnTapClearButton()),
-                Ui.No("キャンセル").Cmn(SE.BACK).OnClick(editor, static e => e.Off()),
-                Ui.Yes("けってい").Cmn(SE.OK).OnClick(editor, static e => e.OnTapSubmitButton())).At(Anchor.BottomRight, -40, 48)),
+                    .Set(button => button.Setup(onClear)),
+                Ui.No("キャンセル").Cmn(SE.BACK).Set(button => button.Setup(onClose)),
+                Ui.Yes("けってい").Cmn(SE.OK).Set(button => button.Setup(onSubmit))).At(Anchor.BottomRight, -40, 48)),
     ]);
 
     /// <param name="onSubmit">Given a copy of the drawing to keep. It is for the caller to close the dialog.</param>
@@ -31,10 +31,11 @@ public sealed class SignatureEditWindow : BaseBehaviour
         _input.Init(DrawAreaWidth, DrawAreaHeight);
         _input.SetCopyTexture(signature);
         On();
-        GM.PlaySE(SE.PANEL_01);
     }
 
-    private void OnTapClearButton() => _input.Clear();
+    public void OnTapClearButton() => _input.Clear();
 
-    private void OnTapSubmitButton() => _onSubmit?.Invoke(_input.GetCopyTexture());
+    public void OnTapSubmitButton() => _onSubmit?.Invoke(_input.GetCopyTexture());
+
+    public void FreeTexture() => _input.FreeTexture();
 }

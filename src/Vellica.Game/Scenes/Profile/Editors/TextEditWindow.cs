@@ -1,44 +1,58 @@
 namespace Vellica.Game.Scenes.Profile.Editors;
 
-/// <summary>The dialog in which the self-introduction or the catch phrase is written.</summary>
-public sealed class TextEditWindow : BaseBehaviour
+/// <summary>A dialog in which a short text of the profile is written, over the on-screen keyboard.</summary>
+public abstract class TextEditWindow : BaseBehaviour
 {
-    public const int FREEMES_MAX_LENGTH = 24;
-    public const int AnsMaxLength = 22;
-
     private Label _text = null!;
     private int _maxLength;
+    private string _editing = "";
     private Util.Keyboard? _keyboard;
+    private SceneObject? _inputMask;
     private Action<string>? _onSubmit;
 
-    public static TextEditWindow Layout(string name, string title, int limit) => Ui.Group(name).As<TextEditWindow>(editor =>
+    /// <param name="onSubmit">Given the empty text if she cancels. It is for the caller to close the dialog.</param>
+    public void Open(Util.Keyboard keyboard, string text, Action<string> onSubmit, SceneObject inputMask)
+    {
+        (_keyboard, _editing, _onSubmit, _inputMask) = (keyboard, text, onSubmit, inputMask);
+        Render();
+        On();
+        OpenKeyboard();
+    }
+
+    public void Render() => _text.Text = _editing;
+
+    /// <summary>A tap on the text field brings the keyboard back, unless it is open.</summary>
+    public void OnTapEdit()
+    {
+        if (_keyboard is { keyboard: null })
+            OpenKeyboard();
+    }
+
+    public void OnTapSubmitButton() => _onSubmit?.Invoke(_editing);
+
+    public void OnTapCancelButton() => _onSubmit?.Invoke("");
+
+    protected static T Layout<T>(string name, string title, int limit, Action onEdit, Action onCancel, Action onSubmit)
+        where T : TextEditWindow, new() => Ui.Group(name).As<T>(editor =>
     [
         Ui.Dialog("Dialog", title, 840, 340,
             Ui.Label("Hint", $"{limit}もじまで かけるよ", Theme.Caption).At(Anchor.Top, 0, -64),
             Ui.Image("Field", Chrome.Field).Sized(760, 80).At(Anchor.Top, 0, -108)
                 .With(editor._text = Ui.Label("Text", Theme.Strong).Verbatim().Fill(20, 4, 20, 4))
-                .Tappable().Cmn(SE.SELECT_01).OnClick(editor, static e => e.OnTapEdit()),
+                .Tappable().Cmn(SE.SELECT_01).Set(field => field.Setup(onEdit)),
             Ui.Footer(
-                Ui.No("キャンセル").Cmn(SE.BACK).OnClick(editor, static e => e.OnTapCancelButton()),
-                Ui.Yes("けってい").Cmn(SE.OK).OnClick(editor, static e => e.OnTapSubmitButton()))),
+                Ui.No("キャンセル").Cmn(SE.BACK).Set(button => button.Setup(onCancel)),
+                Ui.Yes("けってい").Cmn(SE.OK).Set(button => button.Setup(onSubmit)))),
     ]).Hidden().Set(editor => editor._maxLength = limit);
 
-    /// <param name="onSubmit">Given the empty text if she cancels. It is for the caller to close the dialog.</param>
-    public void Open(Util.Keyboard keyboard, string text, Action<string> onSubmit)
-    {
-        (_keyboard, _text.Text, _onSubmit) = (keyboard, text, onSubmit);
-        On();
-        GM.PlaySE(SE.PANEL_01);
-        OnTapEdit();
-    }
-
-    private void OnTapEdit()
-    {
-        if (_keyboard is { keyboard: null })
-            _keyboard.Open(text => _text.Text = text, null, _maxLength, _text.Text, inputMask: null);
-    }
-
-    private void OnTapSubmitButton() => _onSubmit?.Invoke(_text.Text);
-
-    private void OnTapCancelButton() => _onSubmit?.Invoke("");
+    private void OpenKeyboard() => _keyboard?.Open(
+        text =>
+        {
+            _editing = text;
+            Render();
+        },
+        onCancel: null,
+        _maxLength,
+        _editing,
+        _inputMask);
 }

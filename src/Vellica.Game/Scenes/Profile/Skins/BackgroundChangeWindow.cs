@@ -16,6 +16,8 @@ public sealed class BackgroundChangeWindow : BaseBehaviour
     private SkinList _skins = new([]);
     private string currentProfileSkinId = "";
     private int ExchangeTicketNum;
+    private Action<string>? _onSubmit;
+    private Action<int>? _onSelect;
 
     public string? SelectExchangeSkinId => SelectedSkinDataModel?.exchangeData?.exchangeItemProfileSkinId;
 
@@ -34,29 +36,36 @@ public sealed class BackgroundChangeWindow : BaseBehaviour
             window._exchangeButton = Ui.Button("Exchange", "交換する", Theme.Premium).WithIcon(Icon.Ticket).Cmn(SE.OK)),
     ]).Set(window => window._cell = ProfileUIBgGridViewCell.Layout());
 
-    public void Open(SkinList skins, string currentId, Action<string> onSubmit, Action onExchange, Action onBack)
+    /// <param name="onSelect">Told of a tap on a skin's place in the list, which it may pass on to <see cref="SelectAt"/>.</param>
+    /// <param name="onDecide">Told of a tap on the decision, which it may pass on to <see cref="OnTapDecideButton"/>.</param>
+    public void Open(
+        SkinList skins, string currentId, Action<string> onSubmit, Action<int> onSelect, Action onDecide, Action onExchange, Action onBack)
     {
-        (_skins, currentProfileSkinId) = (skins, currentId);
-        _decideButton.Setup(() => onSubmit(currentProfileSkinId));
+        (_skins, currentProfileSkinId, _onSubmit, _onSelect) = (skins, currentId, onSubmit, onSelect);
+        _decideButton.Setup(onDecide);
         _exchangeButton.Setup(onExchange);
         _backButton.Setup(onBack);
         On();
         Render();
     }
 
+    public void OnTapDecideButton() => _onSubmit?.Invoke(currentProfileSkinId);
+
     public void Render()
     {
         _grid.Show(_cell, _skins.Entries,
-            (cell, skin) => cell.UpdateContent(skin, skin.id == currentProfileSkinId, () => Select(skin)));
+            (cell, skin) => cell.UpdateContent(skin, skin.id == currentProfileSkinId, () => _onSelect?.Invoke(_skins.IndexOf(skin.id))));
         if (_skins.IndexOf(currentProfileSkinId) is >= 0 and var selected)
             _grid.JumpTo(selected, Middle, Middle);
         SetExchangeTicket();
         CheckExchangeButton();
     }
 
-    private void Select(ProfileSkinUserDataModel skin)
+    public void SelectAt(int index)
     {
-        currentProfileSkinId = skin.id;
+        if (index < 0 || index >= _skins.Entries.Count)
+            return;
+        currentProfileSkinId = _skins.Entries[index].id;
         _grid.RefreshCells();
         CheckExchangeButton();
     }

@@ -1,60 +1,58 @@
 namespace Vellica.Game.Scenes.Profile;
 
-/// <summary>The six pictures of a profile, any of which may be missing. Her own icon and signature are kept as files.</summary>
-public sealed class ProfilePictures
+// The six pictures of a profile, any of which may be missing. Her own icon and signature are also kept as files; another's never are.
+public sealed partial class SceneProfile
 {
+    private Texture? _backgroundImage;
+    private Texture? _characterIconImage;
+    private Texture? _favoriteCoordinateItemImage;
+    private Texture? _favoriteCoordinateItemBrandImage;
+    private Texture? _signatureImage;
+    private Texture? _signatureMaskImage;
+
     public static string SignatureFile => DataFolder.Root + "/signature.png";
 
-    public Texture? Background { get; private set; }
-
-    public Texture? SignatureMask { get; private set; }
-
-    public Texture? Icon { get; private set; }
-
-    public Texture? Signature { get; private set; }
-
-    public Texture? FavoriteItem { get; private set; }
-
-    public Texture? FavoriteBrand { get; private set; }
-
-    public async Task Load(ProfileDataModel profile, bool isOwn)
+    private async Task LoadPictures(bool isOwn)
     {
+        var profile = _profileDataModel;
         LoadSkin(profile.profileSkinId);
         if (MasterDataManager.Instance.GetCoordinateItemData(profile.favoriteCoordinateItemId) is { } item)
         {
-            FavoriteItem = Sys.Repository.GetCoordinateItemImage($"{ItemDef.GetItemNumber(item)}");
-            FavoriteBrand = Sys.Repository.GetBrandThumbnail($"{item.BrandNumber:00}");
+            _favoriteCoordinateItemImage = Sys.Repository.GetCoordinateItemImage($"{ItemDef.GetItemNumber(item)}");
+            _favoriteCoordinateItemBrandImage = Sys.Repository.GetBrandThumbnail($"{item.BrandNumber:00}");
         }
 
-        Icon = await (isOwn ? ReadOrDownload(MakeIcon.IconFile, profile.thumbnailImage) : Download(profile.thumbnailImage));
-        Signature = await (isOwn ? ReadOrDownload(SignatureFile, profile.signatureImage) : Download(profile.signatureImage));
+        _characterIconImage =
+            await (isOwn ? ReadOrDownload(MakeIcon.IconFile, profile.thumbnailImage) : Download(profile.thumbnailImage));
+        _signatureImage = await (isOwn ? ReadOrDownload(SignatureFile, profile.signatureImage) : Download(profile.signatureImage));
     }
 
-    public void LoadSkin(string id)
+    private void LoadSkin(string id)
     {
         if (MasterDataManager.Instance.GetProfileSkinData(id) is not { } skin)
             return;
-        Background = Sys.Repository.GetProfileBgImage(skin.filename);
-        SignatureMask = Sys.Repository.GetProfileSignatureMaskImage(skin.filename);
+        _backgroundImage = Sys.Repository.GetProfileBgImage(skin.filename);
+        _signatureMaskImage = Sys.Repository.GetProfileSignatureMaskImage(skin.filename);
     }
 
-    public void KeepIcon(Texture icon)
+    private void ShowIcon(Texture icon)
     {
-        Icon?.Destroy();
-        Save(Icon = icon, MakeIcon.IconFile);
+        _characterIconImage?.Destroy();
+        _characterIconImage = icon;
+        UpdateMainView();
     }
 
-    public void KeepSignature(Texture signature)
+    private void KeepSignature(Texture signature)
     {
-        Signature?.Destroy();
-        Save(Signature = signature, SignatureFile);
+        _signatureImage?.Destroy();
+        Save(_signatureImage = signature, SignatureFile);
     }
 
     /// <summary>The other pictures belong to the repository.</summary>
-    public void Release()
+    private void ReleasePictures()
     {
-        Icon?.Destroy();
-        Signature?.Destroy();
+        _characterIconImage?.Destroy();
+        _signatureImage?.Destroy();
     }
 
     private static async Task<Texture?> ReadOrDownload(string file, string serverPath)

@@ -1,0 +1,170 @@
+using Vellica.Game.Scenes.Profile;
+using Vellica.Game.Scenes.Profile.Editors;
+using Vellica.Game.Tests.Backend;
+using Vellica.Repository.DataModel;
+
+namespace Vellica.Game.Tests.Profile;
+
+/// <summary>The profile screen's gates, its friend button, its popup and its birthday picker.</summary>
+public sealed class ProfileScreenTests : BackendTest
+{
+    private readonly ProfileUIController _ui;
+
+    public ProfileScreenTests()
+    {
+        _ui = Sys.CmnUI.Open<ProfileUIController>("ui/ProfileUIController");
+        _ui.Init();
+        _ui.CanPush = true;
+        Frames(5);
+    }
+
+    public enum Open { Nothing, Signature, Birthday, Text }
+
+    // Which taps an open editor lets through: the main view's, the signature editor's, the text field's.
+    [Theory]
+    [InlineData(Open.Nothing, true, true, true)]
+    [InlineData(Open.Signature, false, true, true)]
+    [InlineData(Open.Birthday, false, false, true)]
+    [InlineData(Open.Text, false, false, true)]
+    public void AnOpenEditorClosesTheGatesBelowIt(Open open, bool mainView, bool signature, bool field)
+    {
+        Action opener = open switch
+        {
+            Open.Signature => () => _ui.OpenEditSign(null, null, _ => { }),
+            Open.Birthday => () => _ui.OpenBirthdayDialog("", _ => { }),
+            Open.Text => () => _ui.OpenFreeMesInputDialog("", _ => { }),
+            _ => () => { }
+            ,
+        };
+        opener();
+
+        _ui.OnCharaName();
+        Assert.Equal((mainView, mainView), (_ui.IsTouch, _ui.IsNickName));
+        _ui.FlagReset();
+        _ui.OnSignClear();
+        Assert.Equal((signature, signature), (_ui.IsTouch, _ui.IsClear));
+        _ui.FlagReset();
+        _ui.OnInputDialogInput();
+        Assert.Equal(field, _ui.IsInput);
+        SceneProfile.Keyboard.keyboard?.Close();
+    }
+
+    [Fact]
+    public void ASecondTapWaitsUntilTheFirstHasBeenTakenAndAnExchangeOutlivesTheReset()
+    {
+        _ui.OnExchange();
+        _ui.OnCharaName();
+        Assert.Equal((true, true, false), (_ui.IsTouch, _ui.IsExchange, _ui.IsNickName));
+
+        _ui.FlagReset();
+        Assert.Equal((false, true), (_ui.IsTouch, _ui.IsExchange));
+        _ui.OnBack();
+        Assert.True(_ui.IsBack);
+
+        _ui.FlagReset();
+        _ui.CanPush = false;
+        _ui.OnBack();
+        Assert.False(_ui.IsTouch);
+    }
+
+    [Fact]
+    public void ClosingATextDialogLetsAnEmptyTapThroughAgain()
+    {
+        _ui.OpenQueryAnsInputDialog(new ProfileDataModel { catchphrase = "きらきら" }, _ => { });
+        SceneProfile.Keyboard.keyboard?.Close();
+        _ui.OnInputDialogInput();
+        _ui.OnTouchBg();
+        Assert.False(_ui.IsTouch);
+
+        SceneProfile.Keyboard.keyboard?.Close();
+        _ui.CloseQueryAnsInputDialog();
+        _ui.OnTouchBg();
+        Assert.True(_ui.IsTouch);
+    }
+
+    [Theory]
+    [InlineData(FriendReqState.None, "トモダチになる")]
+    [InlineData(FriendReqState.Friend, "トモダチ")]
+    [InlineData(FriendReqState.Applying, "しんせいちゅう")]
+    [InlineData(FriendReqState.Receive, "しょうにんする")]
+    [InlineData(FriendReqState.OverMy, "トモダチまんいん")]
+    [InlineData(FriendReqState.OverTo, "トモダチまんいん")]
+    public void OneFriendButtonIsShownForEachState(FriendReqState state, string shown)
+    {
+        _ui.SetFriendState(state);
+
+        var buttons = _ui.Owner.FindDeep("OtherMenu")!.GetAllInChildren<Button>(includeInactive: true);
+        Assert.Equal([shown], buttons.Where(b => b.Owner.ActiveSelf && b.Owner.Name.StartsWith("Friend")).Select(b => b.Label.PlainText));
+    }
+
+    [Fact]
+    public void TheNextRankPopupGoesAfterThreeSeconds()
+    {
+        var popup = _ui.Owner.FindDeep("NextRank")!;
+        _ui.OpenNextRankActivity(60);
+        Frames(170);
+        Assert.True(popup.ActiveSelf);
+        Frames(20);
+        Assert.False(popup.ActiveSelf);
+    }
+
+    // Presses: + and - for the month, > and < for the day.
+    [Theory]
+    [InlineData("2000-01-31", "+", "2000-02-29")]
+    [InlineData("2000-03-31", "-", "2000-02-29")]
+    [InlineData("2000-02-29", ">", "2000-02-29")]
+    [InlineData("2000-12-31", "+>", "2000-12-31")]
+    [InlineData("2000-01-01", "<-", "2000-01-01")]
+    [InlineData("", ">>", "2000-01-03")]
+    [InlineData("2000-03-01", ">>", "2000-03-03")]
+    public void TheBirthdayPickerStopsAtTheEndsOfTheMonthAndTheYear(string birthday, string presses, string submitted)
+    {
+        var picker = _ui.BirthdayPicker;
+        string? sent = null;
+        _ui.OpenBirthdayDialog(birthday, date => sent = date);
+        Assert.True(_ui.IsModal);
+
+        foreach (var press in presses)
+        {
+            Action act = press switch { '+' => picker.OnAddMonth, '-' => picker.OnSubMonth, '>' => picker.OnAddDay, _ => picker.OnSubDay };
+            act();
+            Frames();
+        }
+
+        picker.OnDecision();
+        Frames();
+        Assert.Equal((submitted, true, false), (sent, picker.IsEnd, _ui.IsModal));
+    }
+
+    [Fact]
+    public void TheBirthdayPickerTakesOnePressAFrameAndSendsNothingWhenClosed()
+    {
+        var picker = _ui.BirthdayPicker;
+        string? sent = null;
+        void Pick(Action end)
+        {
+            _ui.OpenBirthdayDialog("2000-05-10", date => sent = date);
+            picker.OnAddDay();
+            picker.OnAddDay();
+            Frames();
+            end();
+            Frames();
+        }
+
+        Pick(picker.OnClose);
+        Assert.Null(sent);
+        Pick(picker.OnDecision);
+        Assert.Equal("2000-05-11", sent);
+    }
+
+    [Theory]
+    [InlineData("2000-02-30")]
+    [InlineData("2000-04-31")]
+    [InlineData("2000-13-01")]
+    public void ABirthdayThatDoesNotExistLeavesThePickerShut(string birthday)
+    {
+        _ui.OpenBirthdayDialog(birthday, _ => { });
+
+        Assert.Equal((true, false), (_ui.BirthdayPicker.IsEnd, _ui.IsModal));
+    }
+}
