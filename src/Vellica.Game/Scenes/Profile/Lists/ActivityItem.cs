@@ -10,9 +10,9 @@ public sealed class ActivityItem : Component
     private Label m_PlayerName = null!;
     private Label m_TimeStampText = null!;
     private Label m_GoodInfoText = null!;
-    private CmnButton m_ProfileButton = null!;
+    private Button m_ProfileButton = null!;
     private Label m_ProfileText = null!;
-    private CmnButton m_ThanksButton = null!;
+    private Button m_ThanksButton = null!;
     private Sprite m_SendableThanksSprite = null!;
     private Sprite m_AlreadyThanksSprite = null!;
     private Label m_ThanksText = null!;
@@ -37,17 +37,9 @@ public sealed class ActivityItem : Component
         cell.m_TimeStampText = Ui.Label("Time", Theme.Caption).Sized(168, 40).At(Anchor.TopLeft, 504, -14),
         cell.m_GoodInfoText = Ui.Label("Where", Theme.BodyLeft with { Size = 22 }).Sized(548, 36).At(Anchor.BottomLeft, 132, 16),
         cell.m_ProfileButton = Ui.Button("Visit", "プロフィール", Theme.Accent).Small().Wide(184).At(Anchor.Right, -200).Cmn(SE.OK)
-            .Set(visit =>
-            {
-                cell.m_ProfileText = visit.Label;
-                visit.Setup(cell.OnClickProfileButton);
-            }),
+            .OnClick(cell, static c => c.OnClickProfileButton()).Set(visit => cell.m_ProfileText = visit.Label),
         cell.m_ThanksButton = Ui.Button("Thanks", "お礼する").Small().At(Anchor.Right, -20).Cmn(SE.OK)
-            .Set(thanks =>
-            {
-                cell.m_ThanksText = thanks.Label;
-                thanks.Setup(() => cell.OnClickSendThanksButton().Forget());
-            }),
+            .OnClick(cell, static c => c.OnClickSendThanksButton().Forget()).Set(thanks => cell.m_ThanksText = thanks.Label),
     ]).Set(cell =>
     {
         var size = cell.m_ThanksText.FontSize;
@@ -164,7 +156,7 @@ public sealed class ActivityItem : Component
     // The cell may have been handed another like while the request ran.
     private bool IsShowing(ActivityDataModel like) => !IsDestroyed && like == m_ActivityData;
 
-    public void OnClickProfileButton()
+    private void OnClickProfileButton()
     {
         m_AllButtonBlockAction?.Invoke(true);
         SceneProfile.SetDisplayUser(m_ActivityData.fromUserId, m_ActivityData.name);
