@@ -5,26 +5,30 @@ public sealed record GroupBonus(GroupBonus.Kind Type, int Points)
 {
     public enum Kind { Color, Design, Pittari, Rank, Senpai, Kouhai }
 
-    public static GroupBonus? ForOutfits(CharaDataT centre, List<CharaDataT> friends, List<BondchitItemGroup> designs)
+    /// <param name="centreColor">The colour of the centre's tops; 0 without tops.</param>
+    /// <param name="centreDesign">The design group of the centre's tops, if they are in one.</param>
+    /// <param name="isCentrePittari">Whether the centre's outfit suits the song.</param>
+    public static GroupBonus? ForOutfits(
+        ItemColor centreColor, BondchitItemGroup? centreDesign, bool isCentrePittari, List<CharaDataT> friends)
     {
         var size = friends.Count + 1;
         if (size == 1)
             return null;
-        if (ChkStageGenre(centre) && friends.TrueForAll(ChkStageGenre))
+        if (isCentrePittari && friends.TrueForAll(ChkStageGenre))
             return new(Kind.Pittari, (100 * size) + 500);
 
         var tops = friends.ConvertAll(friend => friend.CoordData[0]);
         if (tops.Contains(null))
             return null;
-        if (tops.TrueForAll(item => item!.color == (centre.CoordData[0]?.color ?? 0)))
+        if (tops.TrueForAll(item => item!.color == centreColor))
             return new(Kind.Color, (100 * size) + 200);
-        var design = designs.Find(group => Holds(group, centre.CoordData[0]));
-        return design is not null && tops.TrueForAll(item => Holds(design, item)) ? new(Kind.Design, (100 * size) + 200) : null;
+        return centreDesign is not null && tops.TrueForAll(item => Holds(centreDesign, item))
+            ? new(Kind.Design, (100 * size) + 200)
+            : null;
     }
 
-    public static GroupBonus? ForClasses(IDOL_RANK_TYPE centreRank, List<CharaDataT> friends)
+    public static GroupBonus? ForClasses(IDOL_CLASS_TYPE centre, List<CharaDataT> friends)
     {
-        var centre = IdolRankDef.RankToClass(centreRank);
         var classes = friends.ConvertAll(friend => IdolRankDef.RankToClass(friend.IdolRank));
         return classes.Count == 0 ? null
             : IsStudent(centre) && classes.TrueForAll(IsSenior) ? new(Kind.Senpai, 400)
@@ -38,7 +42,12 @@ public sealed record GroupBonus(GroupBonus.Kind Type, int Points)
     // The debut class and the major class.
     private static bool IsSenior(IDOL_CLASS_TYPE idolClass) => (int)idolClass is 1 or 2;
 
-    private static bool ChkStageGenre(CharaDataT idol) => idol.CoordData.Take(3).Any(SceneCoordSelect.SuitsSong);
+    /// <summary>The first of the groups, in their order, that holds the item.</summary>
+    public static BondchitItemGroup? DesignOf(CoordinateItemMasterDataModel? item, List<BondchitItemGroup> designs) =>
+        designs.Find(group => Holds(group, item));
+
+    /// <summary>Whether her tops, bottoms or shoes are of a genre of the song.</summary>
+    public static bool ChkStageGenre(CharaDataT idol) => idol.CoordData.Take(3).Any(SceneCoordSelect.SuitsSong);
 
     private static bool Holds(BondchitItemGroup group, CoordinateItemMasterDataModel? item) =>
         item is not null && group.ItemId.Contains((int)ItemDef.GetItemNumber(item));
