@@ -27,6 +27,15 @@ public sealed class BondchitSelectUIController : UIController
     /// <returns>The place to fill, or null if she backs out.</returns>
     public async Task<int?> PickPlace(BondchitSelect3DController group)
     {
+        ShowSelectGuide(group);
+        var place = await Press();
+        HideSelectGuide();
+        return place == BackPress ? null : place;
+    }
+
+    /// <summary>A button at each friend's place: to choose her, or, once chosen, to change her.</summary>
+    public void ShowSelectGuide(BondchitSelect3DController group)
+    {
         foreach (var (index, guide) in _guides.Index())
         {
             guide.Owner.SetActive(index + 1 < group.SelectMax);
@@ -35,11 +44,18 @@ public sealed class BondchitSelectUIController : UIController
                 new Vector2(group.PlaceOf(index + 1) * FloorScale, group.IsFilled(index + 1) ? -280 : -80);
         }
 
-        var place = await Press(selectGuideUI);
-        return place == BackPress ? null : place;
+        selectGuideUI.SetActive(true);
     }
 
-    public async Task<bool> AskToStart() => await Press(lastDialogUI) != BackPress;
+    public void HideSelectGuide() => selectGuideUI.SetActive(false);
+
+    public async Task<bool> AskToStart()
+    {
+        lastDialogUI.SetActive(true);
+        var answer = await Press();
+        lastDialogUI.SetActive(false);
+        return answer != BackPress;
+    }
 
     public void ShowScore(uint total, GroupBonus? bonus1, GroupBonus? bonus2)
     {
@@ -76,12 +92,10 @@ public sealed class BondchitSelectUIController : UIController
     private UiNode Guide(int index) => _guides[index] = Ui.Button($"Place{index + 1}", "えらぶ").Small().Pulsing().Cmn(SE.OK)
         .OnClick(this, ui => ui._press = index + 1);
 
-    private async Task<int> Press(SceneObject choices)
+    private async Task<int> Press()
     {
         _press = NoPress;
-        choices.SetActive(true);
         await Wait.Until(() => _press != NoPress, Sys.QyxScene.Token);
-        choices.SetActive(false);
         return _press;
     }
 }
