@@ -4,6 +4,10 @@ namespace Vellica.Game.Scenes.Outfits.FriendTickets;
 public sealed class BondchitSelectChara(
     BondchitSelectUIController ui, BondchitSelect3DController view, List<BondchitItemGroup> designs, string voiceSheet)
 {
+    public enum Bonus1Type { Color, Design, Pittari }
+
+    public enum Bonus2Type { Rank, Senpai, Kouhai }
+
     // What the centre brings to the group's bonuses; she stays the same throughout.
     private uint centerCharaIine;
     private IDOL_CLASS_TYPE centerCharaClass;

@@ -10,8 +10,6 @@ public sealed class BondchitSelectUIController : UIController
     // Canvas units for a unit of the floor on which the group stands.
     private const float FloorScale = 25;
 
-    private static readonly string[] BonusTitles = ["おそろいカラー", "おそろいデザイン", "ピッタリコーデ", "おなじクラス", "せんぱいと", "こうはいと"];
-
     private readonly Button[] _guides = new Button[MostFriends];
     private SceneObject selectGuideUI = null!;
     private SceneObject lastDialogUI = null!;
@@ -68,8 +66,18 @@ public sealed class BondchitSelectUIController : UIController
     {
         panel.Owner.SetActive(bonus is not null);
         if (bonus is not null)
-            panel.GetInChildren<Label>()!.Text = $"{BonusTitles[(int)bonus.Type]} +{bonus.Points}";
+            panel.GetInChildren<Label>()!.Text = $"{TitleOf(bonus.Type)} +{bonus.Points}";
     }
+
+    private static string TitleOf(Enum type) => type switch
+    {
+        BondchitSelectChara.Bonus1Type.Color => "おそろいカラー",
+        BondchitSelectChara.Bonus1Type.Design => "おそろいデザイン",
+        BondchitSelectChara.Bonus1Type.Pittari => "ピッタリコーデ",
+        BondchitSelectChara.Bonus2Type.Rank => "おなじクラス",
+        BondchitSelectChara.Bonus2Type.Senpai => "せんぱいと",
+        _ => "こうはいと",
+    };
 
     [Template("ui/BondchitSelectUIController")]
     private static SceneObject Layout() => Ui.Screen<BondchitSelectUIController>(ui =>

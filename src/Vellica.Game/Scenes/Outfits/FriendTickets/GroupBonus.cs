@@ -1,9 +1,13 @@
+using static Vellica.Game.Scenes.Outfits.FriendTickets.BondchitSelectChara;
+
 namespace Vellica.Game.Scenes.Outfits.FriendTickets;
 
-/// <summary>A bonus that a group earns; there is at most one for its outfits and one for its classes.</summary>
-public sealed record GroupBonus(GroupBonus.Kind Type, int Points)
+/// <summary>
+/// A bonus that a group earns; there is at most one for its outfits, of a <see cref="BondchitSelectChara.Bonus1Type"/>, and one
+/// for its classes, of a <see cref="BondchitSelectChara.Bonus2Type"/>.
+/// </summary>
+public sealed record GroupBonus(Enum Type, int Points)
 {
-    public enum Kind { Color, Design, Pittari, Rank, Senpai, Kouhai }
 
     /// <param name="centreColor">The colour of the centre's tops; 0 without tops.</param>
     /// <param name="centreDesign">The design group of the centre's tops, if they are in one.</param>
@@ -15,15 +19,15 @@ public sealed record GroupBonus(GroupBonus.Kind Type, int Points)
         if (size == 1)
             return null;
         if (isCentrePittari && friends.TrueForAll(ChkStageGenre))
-            return new(Kind.Pittari, (100 * size) + 500);
+            return new(Bonus1Type.Pittari, (100 * size) + 500);
 
         var tops = friends.ConvertAll(friend => friend.CoordData[0]);
         if (tops.Contains(null))
             return null;
         if (tops.TrueForAll(item => item!.color == centreColor))
-            return new(Kind.Color, (100 * size) + 200);
+            return new(Bonus1Type.Color, (100 * size) + 200);
         return centreDesign is not null && tops.TrueForAll(item => Holds(centreDesign, item))
-            ? new(Kind.Design, (100 * size) + 200)
+            ? new(Bonus1Type.Design, (100 * size) + 200)
             : null;
     }
 
@@ -31,9 +35,9 @@ public sealed record GroupBonus(GroupBonus.Kind Type, int Points)
     {
         var classes = friends.ConvertAll(friend => IdolRankDef.RankToClass(friend.IdolRank));
         return classes.Count == 0 ? null
-            : IsStudent(centre) && classes.TrueForAll(IsSenior) ? new(Kind.Senpai, 400)
-            : IsSenior(centre) && classes.TrueForAll(IsStudent) ? new(Kind.Kouhai, 600)
-            : classes.TrueForAll(other => other == centre) ? new(Kind.Rank, 100 * (classes.Count + 1))
+            : IsStudent(centre) && classes.TrueForAll(IsSenior) ? new(Bonus2Type.Senpai, 400)
+            : IsSenior(centre) && classes.TrueForAll(IsStudent) ? new(Bonus2Type.Kouhai, 600)
+            : classes.TrueForAll(other => other == centre) ? new(Bonus2Type.Rank, 100 * (classes.Count + 1))
             : null;
     }
 
