@@ -42,9 +42,9 @@ public sealed class BondchitSelectBook : BaseBehaviour
                     .Keep(out book.arrowUI),
             Ui.Close().Cmn(SE.BACK).OnClick(book, static b => b.Off())),
         Ui.Group("Enlarged",
-            Ui.Scrim().Tappable().Cmn(SE.BACK).OnClick(book, static b => b.HideLargeTicket()),
+            Ui.Scrim().Tappable().Cmn(SE.BACK).OnClick(book, static b => b.OnClickOutEnlargedBondchit()),
             Ui.Group("Large", TicketCard.Width * 1.5f, TicketCard.Height * 1.5f, book._large = TicketCard.Layout().Scaled(1.5f))
-                .Popping().Also(new HitArea()).Also(new Button()).Require<Button>().Cmn(SE.OK).OnClick(book, static b => b.Off()),
+                .Popping().Also(new HitArea()).Also(new Button()).Require<Button>().Cmn(SE.OK).OnClick(book, static b => b.OnClickInEnlargedBondchic()),
             Ui.Label("Hint", "チケットを タップして けってい", Theme.OnPicture).At(Anchor.Centre, 0, -256)).Hidden()
                 .Keep(out book.ticketLargeUI),
     ]).Hidden();
@@ -55,7 +55,6 @@ public sealed class BondchitSelectBook : BaseBehaviour
         MakeBondchitList(table);
         maxPage = (bondchitList.Count + TICKET_ALL_CNT - 1) / TICKET_ALL_CNT;
         isManyPage = maxPage > 1;
-        arrowUI.SetActive(isManyPage);
     }
 
     /// <summary>Her own idols open the book.</summary>
@@ -73,9 +72,8 @@ public sealed class BondchitSelectBook : BaseBehaviour
     public async Task<FriendTicket?> Choose(PlayableChara[] group)
     {
         _group = group;
-        HideLargeTicket();
+        OnAllUI();
         SetPage(0);
-        On();
         await Wait.While(() => Owner.ActiveSelf, Sys.QyxScene.Token);
         return _chosen;
     }
@@ -151,10 +149,24 @@ public sealed class BondchitSelectBook : BaseBehaviour
         ticketLargeUI.SetActive(true);
     }
 
+    /// <summary>A tap on the ticket close up takes her, and shuts the book.</summary>
+    private void OnClickInEnlargedBondchic() => Off();
+
+    /// <summary>A tap beside it puts her back.</summary>
+    private void OnClickOutEnlargedBondchit() => HideLargeTicket();
+
     private void HideLargeTicket()
     {
         _chosen = null;
         ticketLargeUI.SetActive(false);
+    }
+
+    /// <summary>The book open at its pages, with nothing close up, and arrows only if there is more than one page.</summary>
+    private void OnAllUI()
+    {
+        HideLargeTicket();
+        arrowUI.SetActive(isManyPage);
+        On();
     }
 
     private Sprite? SpriteLoad(int id) => spriteDic.TryGetValue(id, out var picture)
