@@ -41,12 +41,15 @@ public sealed class OutfitRulesTests : BackendTest
     {
         static CharaDataT Idol(string genres, int rank = 1) =>
             new() { CoordData = Outfit(genres, Style), IdolRank = (IDOL_RANK_TYPE)rank };
+        static GroupBonus? ForOutfits(CharaDataT centre, List<CharaDataT> friends) =>
+            GroupBonus.ForOutfits(centre.CoordData[0]?.color ?? 0, null, GroupBonus.ChkStageGenre(centre), friends);
+        static IDOL_CLASS_TYPE ClassOf(int rank) => IdolRankDef.RankToClass((IDOL_RANK_TYPE)rank);
 
-        Assert.Equal(new(GroupBonus.Kind.Color, 500), GroupBonus.ForOutfits(Idol("Pxx-"), [Idol("xxx-"), Idol("Pxx-")], []));
-        Assert.Equal(new(GroupBonus.Kind.Pittari, 800), GroupBonus.ForOutfits(Idol("Pxx-"), [Idol("xxP-"), Idol("Pxx-")], []));
-        Assert.Null(GroupBonus.ForOutfits(Idol("xxx-"), [Idol("-xx-")], []));
-        Assert.Equal(new(GroupBonus.Kind.Senpai, 400), GroupBonus.ForClasses((IDOL_RANK_TYPE)1, [Idol("", 7), Idol("", 18)]));
-        Assert.Equal(new(GroupBonus.Kind.Rank, 300), GroupBonus.ForClasses((IDOL_RANK_TYPE)1, [Idol(""), Idol("")]));
+        Assert.Equal(new(BondchitSelectChara.Bonus1Type.Color, 500), ForOutfits(Idol("Pxx-"), [Idol("xxx-"), Idol("Pxx-")]));
+        Assert.Equal(new(BondchitSelectChara.Bonus1Type.Pittari, 800), ForOutfits(Idol("Pxx-"), [Idol("xxP-"), Idol("Pxx-")]));
+        Assert.Null(ForOutfits(Idol("xxx-"), [Idol("-xx-")]));
+        Assert.Equal(new(BondchitSelectChara.Bonus2Type.Senpai, 400), GroupBonus.ForClasses(ClassOf(1), [Idol("", 7), Idol("", 18)]));
+        Assert.Equal(new(BondchitSelectChara.Bonus2Type.Rank, 300), GroupBonus.ForClasses(ClassOf(1), [Idol(""), Idol("")]));
     }
 
     [Fact]

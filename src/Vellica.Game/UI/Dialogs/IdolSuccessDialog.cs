@@ -4,8 +4,10 @@ namespace Vellica.Game.UI.Dialogs;
 public sealed class IdolSuccessDialog : Component
 {
     private Label txtTitle = null!;
-    private BalanceChange _paid = null!;
-    private BalanceChange _free = null!;
+    private Label txtBeforeGold = null!;
+    private Label txtBeforeFreeGold = null!;
+    private Label txtAfterGold = null!;
+    private Label txtAfterFreeGold = null!;
 
     /// <summary>The player has closed it.</summary>
     public Signal Closed { get; } = new();
@@ -14,8 +16,9 @@ public sealed class IdolSuccessDialog : Component
     [
         dialog.txtTitle = Ui.Label("Bought", Theme.Strong).Sized(744, 64).At(Anchor.Top, 0, -64),
         Ui.Column("Amounts", 24,
-            dialog._paid = BalanceChange.Layout("有償"),
-            dialog._free = BalanceChange.Layout("無償")).At(Anchor.Centre),
+            BalanceChange.Layout("有償").Set(paid => (dialog.txtBeforeGold, dialog.txtAfterGold) = (paid.BeforeText, paid.AfterText)),
+            BalanceChange.Layout("無償").Set(free => (dialog.txtBeforeFreeGold, dialog.txtAfterFreeGold) = (free.BeforeText, free.AfterText)))
+            .At(Anchor.Centre),
         Ui.Footer(Ui.No("とじる").Cmn(SE.BACK).OnClick(dialog, static d => d.Hidden().Closed.Invoke())),
     ]).Require<IdolSuccessDialog>().Hidden();
 
@@ -23,8 +26,10 @@ public sealed class IdolSuccessDialog : Component
     public void Init(PurchaseDataModel data, int goldIdol, int freeGold)
     {
         txtTitle.Text = $"{data.name}を購入しました。";
-        _paid.Show(goldIdol, (long)goldIdol + data.goldDollarValue);
-        _free.Show(freeGold, (long)freeGold + data.goldFreeDollarValue);
+        txtBeforeGold.Text = GlobalDefine.GetNumberString(goldIdol);
+        txtBeforeFreeGold.Text = GlobalDefine.GetNumberString(freeGold);
+        txtAfterGold.Text = GlobalDefine.GetNumberString((long)goldIdol + data.goldDollarValue);
+        txtAfterFreeGold.Text = GlobalDefine.GetNumberString((long)freeGold + data.goldFreeDollarValue);
         Owner.SetActive(true);
     }
 }

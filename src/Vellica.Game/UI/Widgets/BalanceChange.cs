@@ -14,12 +14,18 @@ public sealed class BalanceChange : Component
         change._after = Counter("After"),
     ]);
 
+    /// <summary>The number on the counter before the arrow.</summary>
+    public Label BeforeText => AmountOf(_before);
+
+    /// <summary>The number on the counter after the arrow.</summary>
+    public Label AfterText => AmountOf(_after);
+
     /// <summary>A counter of gold, until <see cref="Fill"/> gives it another icon.</summary>
     public static Image Counter(string name) => Ui.Counter(name, Icon.Coin, Ui.Label("Amount"), 224);
 
     public static void Fill(Image counter, long amount, Sprite? icon)
     {
-        var label = counter.Owner.Require("Amount").Require<Label>();
+        var label = AmountOf(counter);
         label.Text = GlobalDefine.GetNumberString(amount);
         label.Color = amount < 0 ? Theme.Warning.Color : Theme.Ink;
         if (icon is not null)
@@ -31,4 +37,6 @@ public sealed class BalanceChange : Component
         Fill(_before, before, icon);
         Fill(_after, after, icon);
     }
+
+    private static Label AmountOf(Image counter) => counter.Owner.Require("Amount").Require<Label>();
 }

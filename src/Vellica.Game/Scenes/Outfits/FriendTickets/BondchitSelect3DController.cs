@@ -8,10 +8,12 @@ public sealed class BondchitSelect3DController : Common3DController
     // Re-dressed friends between two clean-ups of the loaded part models.
     private const int ChangesBetweenCleanUps = 10;
 
-    // For each member: the character whose motions she has, or null while her place is empty.
-    private readonly int?[] _motionSets = new int?[Models];
-    private readonly bool[] _isGreeting = new bool[Models];
+    // For each member: who stands there, or null while her place is empty.
+    private readonly PlayableChara?[] _members = new PlayableChara?[Models];
+    private readonly MotionT[] charaMotion = new MotionT[Models];
     private int charaChangeCnt;
+
+    public enum MotionT { IDLE, HIT, GO_LIVE, PAIR_IN, PAIR_WAIT }
 
     public int SelectMax { get; private set; }
 
@@ -21,11 +23,26 @@ public sealed class BondchitSelect3DController : Common3DController
         Init(Models);
         Director.NumberOfCharaMax = size;
         EachMotionInit("bondchit_motionSheet1");
+        LoadMotionAtStart(size);
         InitCamera(new Vector3(0, 13.5f, 30), new Vector3(5, 180, 0), 46, 1, 100);
         CharaAllOff();
     }
 
-    public bool IsFilled(int member) => _motionSets[member] is not null;
+    /// <summary>The motions with which a group of this size goes off to its live, and a pair introduces itself.</summary>
+    public void LoadMotionAtStart(int select_max)
+    {
+        for (var member = 0; member < select_max; member++)
+        {
+            LoadEachMotion($"golive_{select_max}_{member}");
+            if (select_max == 2)
+                Array.ForEach([$"golive_2_in_{member}", $"golive_2_wait_{member}"], tag => LoadEachMotion(tag));
+        }
+    }
+
+    public bool IsFilled(int member) => _members[member] is not null;
+
+    /// <summary>The official idol's own number, or 0 for any of the player's made characters, who share one set of motions.</summary>
+    public int GetRevisedCharaId(int idx) => _members[idx] is { } chara && !SysTemDataDef.IsMyChara((int)chara) ? (int)chara : 0;
 
     /// <summary>How far to the right of the screen's centre a member stands.</summary>
     public float PlaceOf(int member) =>
@@ -37,7 +54,8 @@ public sealed class BondchitSelect3DController : Common3DController
         var numbers = Array.ConvertAll(outfit.WithLessonWear().Items, ItemDef.GetItemNumber);
         ChangeCharaModel(member, idol._SelectedChara,
             new ItemSetData { TopsId = numbers[0], BottomsId = numbers[1], ShoesId = numbers[2], HairAccsId = numbers[3] });
-        _motionSets[member] = SysTemDataDef.IsMyChara((int)idol._SelectedChara) ? 0 : (int)idol._SelectedChara;
+        _members[member] = idol._SelectedChara;
+        CharaLoadMotion(member);
         NoForwardAnimeThisFrame();
         if (++charaChangeCnt <= ChangesBetweenCleanUps)
             return;
@@ -45,34 +63,60 @@ public sealed class BondchitSelect3DController : Common3DController
         Sys.Repository.UnloadLoadedAssets();
     }
 
+    /// <summary>Her idles and her greeting, ahead of the moment she needs them.</summary>
+    public void CharaLoadMotion(int idx)
+    {
+        var chara = GetRevisedCharaId(idx);
+        string[] tags = chara == 0 ? ["idle_000_00", "idle_000_01", "hit_000"] : [$"idle_{chara:000}", $"hit_{chara:000}"];
+        Array.ForEach(tags, tag => LoadEachMotion(tag));
+    }
+
+    /// <summary>Shows a member in her place in the group; an empty place stays empty.</summary>
+    public void CharaOn(int idx)
+    {
+        if (idx >= Director.Charas.Count || !IsFilled(idx))
+            return;
+        var x = PlaceOf(idx);
+        Director.SetActive(idx, true);
+        Place(idx, new Vector3(-x, 0, -MathF.Abs(x) / 4), new Vector3(0, x, 0));
+    }
+
+    public void CharaOff(int idx)
+    {
+        StopMotion(idx);
+        Director.SetActive(idx, false);
+    }
+
     public void CharaAllOff()
     {
         for (var member = 0; member < Director.Charas.Count; member++)
-            Director.SetActive(member, false);
-        Array.Clear(_isGreeting);
+            CharaOff(member);
     }
 
-    /// <param name="newcomer">The member who greets, if one has just been chosen.</param>
-    public void CharaAllOn(int? newcomer)
+    /// <summary>Every member in her place, idling.</summary>
+    public void CharaAllOn()
     {
         foreach (var member in Enumerable.Range(0, SelectMax).Where(IsFilled))
         {
-            var x = PlaceOf(member);
-            Director.SetActive(member, true);
-            Place(member, new Vector3(-x, 0, -MathF.Abs(x) / 4), new Vector3(0, x, 0));
-            _isGreeting[member] = member == newcomer;
-            Play(member, _isGreeting[member] ? $"hit_{_motionSets[member]:000}" : IdleOf(member), !_isGreeting[member],
-                blends: false);
+            CharaOn(member);
+            CharaPlayMotion(member, MotionT.IDLE, is_loop: true, is_blend: false);
         }
+    }
+
+    /// <summary>Every member in her place, and the one just chosen greets the player.</summary>
+    public void CharaSelectedOn(int idx)
+    {
+        CharaAllOn();
+        if (IsFilled(idx))
+            CharaPlayMotion(idx, MotionT.HIT, is_loop: false, is_blend: false);
     }
 
     public void CharaAllGoLive()
     {
-        Array.Clear(_isGreeting);
         for (var member = 0; member < SelectMax; member++)
         {
             Characters[member].LocalRotation = Quaternion.Identity;
-            Play(member, $"golive_{SelectMax}_{member}", loops: false, blends: true);
+            CharaPlayMotion(member, MotionT.GO_LIVE, is_loop: false, is_blend: true);
         }
     }
 
@@ -82,22 +126,40 @@ public sealed class BondchitSelect3DController : Common3DController
         var side = member == 0 ? 1 : -1;
         Director.SetActive(member, true);
         Place(member, new Vector3(5 * side, -0.8f, 17.5f), new Vector3(-5, -4 * side, 0));
-        Play(member, $"golive_2_in_{member}", loops: false, blends: false);
+        CharaPlayMotion(member, MotionT.PAIR_IN, is_loop: false, is_blend: false);
         await Wait.NextFrame(Sys.QyxScene.Token);
         await Wait.Until(() => Director.IsCharaAnimLast(member), Sys.QyxScene.Token);
-        Play(member, $"golive_2_wait_{member}", loops: true, blends: true);
+        CharaPlayMotion(member, MotionT.PAIR_WAIT, is_loop: true, is_blend: true);
     }
 
+    /// <summary>A greeting that has played out turns into her idle.</summary>
     public override void Move(float delta_time)
     {
         base.Move(delta_time);
         for (var member = 0; member < SelectMax; member++)
         {
-            if (!_isGreeting[member] || !Director.IsCharaAnimLast(member))
-                continue;
-            _isGreeting[member] = false;
-            Play(member, IdleOf(member), loops: true, blends: true);
+            if (charaMotion[member] == MotionT.HIT && Director.IsCharaAnimLast(member))
+                CharaPlayMotion(member, MotionT.IDLE, is_loop: true, is_blend: true);
         }
+    }
+
+    /// <summary>Plays a motion of hers from its first frame. A made character idles in one of two ways, chosen at random.</summary>
+    public void CharaPlayMotion(int idx, MotionT motion, bool is_loop, bool is_blend)
+    {
+        var chara = GetRevisedCharaId(idx);
+        var tag = motion switch
+        {
+            MotionT.IDLE when chara == 0 => $"idle_000_{Rng.Range(0, 2):00}",
+            MotionT.IDLE => $"idle_{chara:000}",
+            MotionT.HIT => $"hit_{chara:000}",
+            MotionT.GO_LIVE => $"golive_{SelectMax}_{idx}",
+            MotionT.PAIR_IN => $"golive_2_in_{idx}",
+            _ => $"golive_2_wait_{idx}",
+        };
+        charaMotion[idx] = motion;
+        LoadEachMotion(tag);
+        ForceChangeEachMotion(idx, tag, is_loop, is_blend ? Chara3DAnimeBlend.FULL : Chara3DAnimeBlend.NONE);
+        RestartMotion(idx);
     }
 
     public void Release()
@@ -106,19 +168,9 @@ public sealed class BondchitSelect3DController : Common3DController
         EachMotionRelease();
     }
 
-    private string IdleOf(int member) =>
-        _motionSets[member] is > 0 and var set ? $"idle_{set:000}" : $"idle_000_{Rng.Range(0, 2):00}";
-
     private void Place(int member, Vector3 position, Vector3 angles)
     {
         (Characters[member].LocalPosition, Characters[member].LocalEulerAngles) = (position, angles);
         Director.ForceResetSpring(member);
-    }
-
-    private void Play(int member, string tag, bool loops, bool blends)
-    {
-        LoadEachMotion(tag);
-        ForceChangeEachMotion(member, tag, loops, blends ? Chara3DAnimeBlend.FULL : Chara3DAnimeBlend.NONE);
-        RestartMotion(member);
     }
 }

@@ -3,6 +3,7 @@ namespace Vellica.Game.Scenes.Outfits.FriendTickets;
 /// <summary>The book of friend tickets, sixteen to a page.</summary>
 public sealed class BondchitSelectBook : BaseBehaviour
 {
+    private const int MYCHARA_CNT = 6;
     private const int TICKET_X_CNT = 4;
     private const int TICKET_ALL_CNT = 16;
     private const float SmallScale = 0.43f;
@@ -11,6 +12,9 @@ public sealed class BondchitSelectBook : BaseBehaviour
     private const float ArrowHop = 14;
 
     private readonly TicketCard[] ticketUI = new TicketCard[TICKET_ALL_CNT];
+
+    // For each slot of the page: her idol is in the group already, so the ticket is marked and refused.
+    private readonly bool[] ticketDuplication = new bool[TICKET_ALL_CNT];
     private readonly Dictionary<int, Sprite?> spriteDic = [];
     private List<FriendTicket> bondchitList = [];
     private PlayableChara[] _group = [];
@@ -21,8 +25,9 @@ public sealed class BondchitSelectBook : BaseBehaviour
     private UIButtonInput buttonInput = null!;
     private FriendTicket? _chosen;
     private int nowPage;
-
-    private int MaxPage => (bondchitList.Count + TICKET_ALL_CNT - 1) / TICKET_ALL_CNT;
+    private int maxPage;
+    private int pageTopIdx;
+    private bool isManyPage;
 
     public static BondchitSelectBook Layout() => Ui.Group("Book").As<BondchitSelectBook>(book =>
     [
@@ -37,30 +42,38 @@ public sealed class BondchitSelectBook : BaseBehaviour
                     .Keep(out book.arrowUI),
             Ui.Close().Cmn(SE.BACK).OnClick(book, static b => b.Off())),
         Ui.Group("Enlarged",
-            Ui.Scrim().Tappable().Cmn(SE.BACK).OnClick(book, static b => b.ShowLarge(null)),
+            Ui.Scrim().Tappable().Cmn(SE.BACK).OnClick(book, static b => b.OnClickOutEnlargedBondchit()),
             Ui.Group("Large", TicketCard.Width * 1.5f, TicketCard.Height * 1.5f, book._large = TicketCard.Layout().Scaled(1.5f))
-                .Popping().Also(new HitArea()).Also(new Button()).Require<Button>().Cmn(SE.OK).OnClick(book, static b => b.Off()),
+                .Popping().Also(new HitArea()).Also(new Button()).Require<Button>().Cmn(SE.OK).OnClick(book, static b => b.OnClickInEnlargedBondchic()),
             Ui.Label("Hint", "チケットを タップして けってい", Theme.OnPicture).At(Anchor.Centre, 0, -256)).Hidden()
                 .Keep(out book.ticketLargeUI),
     ]).Hidden();
 
     public void Init(List<BondchitSelectList> table)
     {
-        var user = Sys.DataStore.UserData;
-        var unlocked = user.BondchitzIds.Select(id => table.Find(row => row.Id == id)).OfType<BondchitSelectList>();
-        bondchitList =
-            [.. user.MyCharaList.Select(FriendTicket.OfOwn).Concat(unlocked.Select(FriendTicket.Of))
-                .OrderBy(ticket => ticket.Row.DspOrder)];
-        arrowUI.SetActive(MaxPage > 1);
+        MakeMycharaList();
+        MakeBondchitList(table);
+        maxPage = (bondchitList.Count + TICKET_ALL_CNT - 1) / TICKET_ALL_CNT;
+        isManyPage = maxPage > 1;
+    }
+
+    /// <summary>Her own idols open the book.</summary>
+    private void MakeMycharaList() =>
+        bondchitList = [.. Sys.DataStore.UserData.MyCharaList.Take(MYCHARA_CNT).Select(FriendTicket.OfOwn)];
+
+    /// <summary>Adds the tickets she has unlocked, skipping any that the table lacks, and puts the book in its order.</summary>
+    private void MakeBondchitList(List<BondchitSelectList> table)
+    {
+        var unlocked = Sys.DataStore.UserData.BondchitzIds.Select(id => table.Find(row => row.Id == id)).OfType<BondchitSelectList>();
+        bondchitList = [.. bondchitList.Concat(unlocked.Select(FriendTicket.Of)).OrderBy(ticket => ticket.Row.DspOrder)];
     }
 
     /// <returns>Null if she shuts the book without choosing.</returns>
     public async Task<FriendTicket?> Choose(PlayableChara[] group)
     {
         _group = group;
-        ShowLarge(null);
+        OnAllUI();
         SetPage(0);
-        On();
         await Wait.While(() => Owner.ActiveSelf, Sys.QyxScene.Token);
         return _chosen;
     }
@@ -85,7 +98,7 @@ public sealed class BondchitSelectBook : BaseBehaviour
     private void Turn(int pages)
     {
         Sys.Atom.PlaySE("Menu", "SE_FE_SELECT_02");
-        SetPage((nowPage + pages + MaxPage) % MaxPage);
+        SetPage((nowPage + pages + maxPage) % maxPage);
         NudgeArrow(pages);
         Sys.Repository.UnloadLoadedAssets();
     }
@@ -101,36 +114,59 @@ public sealed class BondchitSelectBook : BaseBehaviour
             .Eased(Ease.OutQuad).Looped(2, LoopKind.Yoyo);
     }
 
-    private FriendTicket? TicketAt(int index) => bondchitList.ElementAtOrDefault((nowPage * TICKET_ALL_CNT) + index);
+    private FriendTicket? TicketAt(int index) => bondchitList.ElementAtOrDefault(pageTopIdx + index);
 
     private void SetPage(int page)
     {
-        (nowPage, _index.Text) = (page, $"{page + 1} / {MaxPage}");
+        (nowPage, pageTopIdx, _index.Text) = (page, page * TICKET_ALL_CNT, $"{page + 1} / {maxPage}");
+        Array.Clear(ticketDuplication);
         foreach (var (index, card) in ticketUI.Index())
         {
             var (pocket, ticket) = (card.Owner.Parent!, TicketAt(index));
             pocket.SetActive(ticket is not null);
             if (ticket is null)
                 continue;
-            card.Show(ticket, SpriteLoad(ticket.PictureNumber));
-            pocket.Require("Taken").SetActive(ticket.ChkTicketDuplication(_group));
+            SetupTicketUI(card, ticket);
+            ticketDuplication[index] = ticket.ChkTicketDuplication(_group);
+            pocket.Require("Taken").SetActive(ticketDuplication[index]);
         }
     }
 
+    private void SetupTicketUI(TicketCard card, FriendTicket ticket) => card.Show(ticket, SpriteLoad(ticket.PictureNumber));
+
     private void OnClickBondchit(int index)
     {
-        var isTaken = TicketAt(index)!.ChkTicketDuplication(_group);
-        Sys.Atom.PlaySE("Menu", isTaken ? "SE_FE_NO_01" : "SE_FE_OK_01");
-        if (!isTaken)
-            ShowLarge(TicketAt(index));
+        Sys.Atom.PlaySE("Menu", ticketDuplication[index] ? "SE_FE_NO_01" : "SE_FE_OK_01");
+        if (!ticketDuplication[index])
+            OnLargeTicket(TicketAt(index)!);
     }
 
-    private void ShowLarge(FriendTicket? ticket)
+    /// <summary>The ticket close up, to be confirmed with a tap on it.</summary>
+    private void OnLargeTicket(FriendTicket ticket)
     {
         _chosen = ticket;
-        ticketLargeUI.SetActive(ticket is not null);
-        if (ticket is not null)
-            _large.Show(ticket, SpriteLoad(ticket.PictureNumber));
+        SetupTicketUI(_large, ticket);
+        ticketLargeUI.SetActive(true);
+    }
+
+    /// <summary>A tap on the ticket close up takes her, and shuts the book.</summary>
+    private void OnClickInEnlargedBondchic() => Off();
+
+    /// <summary>A tap beside it puts her back.</summary>
+    private void OnClickOutEnlargedBondchit() => HideLargeTicket();
+
+    private void HideLargeTicket()
+    {
+        _chosen = null;
+        ticketLargeUI.SetActive(false);
+    }
+
+    /// <summary>The book open at its pages, with nothing close up, and arrows only if there is more than one page.</summary>
+    private void OnAllUI()
+    {
+        HideLargeTicket();
+        arrowUI.SetActive(isManyPage);
+        On();
     }
 
     private Sprite? SpriteLoad(int id) => spriteDic.TryGetValue(id, out var picture)

@@ -4,6 +4,19 @@ namespace Vellica.Game.Scenes.Outfits.FriendTickets;
 public sealed class BondchitSelectChara(
     BondchitSelectUIController ui, BondchitSelect3DController view, List<BondchitItemGroup> designs, string voiceSheet)
 {
+    public enum Bonus1Type { Color, Design, Pittari }
+
+    public enum Bonus2Type { Rank, Senpai, Kouhai }
+
+    // What the centre brings to the group's bonuses; she stays the same throughout.
+    private uint centerCharaIine;
+    private IDOL_CLASS_TYPE centerCharaClass;
+    private BondchitItemGroup? centerCharaDesign;
+    private ItemColor centerCharaColor;
+    private bool centerCharaPittari;
+
+    private uint bonusTotal;
+
     private static CharaDataT Centre => Sys.DataStore.PlayerData;
 
     private static CancellationToken Token => Sys.QyxScene.Token;
@@ -13,11 +26,12 @@ public sealed class BondchitSelectChara(
     /// <returns>False if she backs out.</returns>
     public async Task<bool> Run()
     {
-        view.CharaAllOn(null);
+        view.CharaAllOn();
+        SetupBonusCenterChara();
         var counted = 0;
         while (true)
         {
-            var score = SetBonusScore(Friends[..counted]);
+            SetBonusScore(Friends[..counted]);
             if (counted < view.SelectMax - 1)
             {
                 if (await ui.PickPlace(view) is not { } place)
@@ -28,7 +42,7 @@ public sealed class BondchitSelectChara(
             else if (await Confirm())
             {
                 await GoLive();
-                Sys.DataStore.SelectGameData.CoordScore = score;
+                Sys.DataStore.SelectGameData.CoordScore = bonusTotal;
                 return true;
             }
             else if (--counted < 0)
@@ -44,15 +58,25 @@ public sealed class BondchitSelectChara(
     private static void Greet(int place, VOICE_LINE line) =>
         Sys.Atom.PlayVoice("MenuVoice", $"VO_ME_CHR_T_{IngameSound.GetCharaVoiceNo(Member(place)):0000}", line);
 
-    private uint SetBonusScore(List<CharaDataT> friends)
+    private void SetupBonusCenterChara()
     {
         var rank = SysTemDataDef.IsMyChara((int)Centre._SelectedChara)
             ? Sys.DataStore.UserData.IdolRankInfo.PresentIdolRank
             : Centre.IdolRank;
-        var (bonus1, bonus2) = (GroupBonus.ForOutfits(Centre, friends, designs), GroupBonus.ForClasses(rank, friends));
-        var total = SceneCoordSelect.CalcTotalGoodPoint(Centre.CoordData) + (uint)((bonus1?.Points ?? 0) + (bonus2?.Points ?? 0));
-        ui.ShowScore(total, bonus1, bonus2);
-        return total;
+        var tops = Centre.CoordData[0];
+        centerCharaIine = SceneCoordSelect.CalcTotalGoodPoint(Centre.CoordData);
+        centerCharaClass = IdolRankDef.RankToClass(rank);
+        centerCharaColor = tops?.color ?? 0;
+        centerCharaDesign = tops is null ? null : GroupBonus.DesignOf(tops, designs);
+        centerCharaPittari = GroupBonus.ChkStageGenre(Centre);
+    }
+
+    private void SetBonusScore(List<CharaDataT> friends)
+    {
+        var bonus1 = GroupBonus.ForOutfits(centerCharaColor, centerCharaDesign, centerCharaPittari, friends);
+        var bonus2 = GroupBonus.ForClasses(centerCharaClass, friends);
+        bonusTotal = centerCharaIine + (uint)((bonus1?.Points ?? 0) + (bonus2?.Points ?? 0));
+        ui.ShowScore(bonusTotal, bonus1, bonus2);
     }
 
     private async Task<bool> Fill(int place)
@@ -66,7 +90,10 @@ public sealed class BondchitSelectChara(
             view.Cast(place, Member(place));
         }
 
-        view.CharaAllOn(ticket is null ? null : place);
+        if (ticket is null)
+            view.CharaAllOn();
+        else
+            view.CharaSelectedOn(place);
         return ticket is not null;
     }
 

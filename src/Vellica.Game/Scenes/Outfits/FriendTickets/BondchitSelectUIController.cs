@@ -10,8 +10,6 @@ public sealed class BondchitSelectUIController : UIController
     // Canvas units for a unit of the floor on which the group stands.
     private const float FloorScale = 25;
 
-    private static readonly string[] BonusTitles = ["おそろいカラー", "おそろいデザイン", "ピッタリコーデ", "おなじクラス", "せんぱいと", "こうはいと"];
-
     private readonly Button[] _guides = new Button[MostFriends];
     private SceneObject selectGuideUI = null!;
     private SceneObject lastDialogUI = null!;
@@ -27,6 +25,15 @@ public sealed class BondchitSelectUIController : UIController
     /// <returns>The place to fill, or null if she backs out.</returns>
     public async Task<int?> PickPlace(BondchitSelect3DController group)
     {
+        ShowSelectGuide(group);
+        var place = await Press();
+        HideSelectGuide();
+        return place == BackPress ? null : place;
+    }
+
+    /// <summary>A button at each friend's place: to choose her, or, once chosen, to change her.</summary>
+    public void ShowSelectGuide(BondchitSelect3DController group)
+    {
         foreach (var (index, guide) in _guides.Index())
         {
             guide.Owner.SetActive(index + 1 < group.SelectMax);
@@ -35,11 +42,18 @@ public sealed class BondchitSelectUIController : UIController
                 new Vector2(group.PlaceOf(index + 1) * FloorScale, group.IsFilled(index + 1) ? -280 : -80);
         }
 
-        var place = await Press(selectGuideUI);
-        return place == BackPress ? null : place;
+        selectGuideUI.SetActive(true);
     }
 
-    public async Task<bool> AskToStart() => await Press(lastDialogUI) != BackPress;
+    public void HideSelectGuide() => selectGuideUI.SetActive(false);
+
+    public async Task<bool> AskToStart()
+    {
+        lastDialogUI.SetActive(true);
+        var answer = await Press();
+        lastDialogUI.SetActive(false);
+        return answer != BackPress;
+    }
 
     public void ShowScore(uint total, GroupBonus? bonus1, GroupBonus? bonus2)
     {
@@ -52,8 +66,18 @@ public sealed class BondchitSelectUIController : UIController
     {
         panel.Owner.SetActive(bonus is not null);
         if (bonus is not null)
-            panel.GetInChildren<Label>()!.Text = $"{BonusTitles[(int)bonus.Type]} +{bonus.Points}";
+            panel.GetInChildren<Label>()!.Text = $"{TitleOf(bonus.Type)} +{bonus.Points}";
     }
+
+    private static string TitleOf(Enum type) => type switch
+    {
+        BondchitSelectChara.Bonus1Type.Color => "おそろいカラー",
+        BondchitSelectChara.Bonus1Type.Design => "おそろいデザイン",
+        BondchitSelectChara.Bonus1Type.Pittari => "ピッタリコーデ",
+        BondchitSelectChara.Bonus2Type.Rank => "おなじクラス",
+        BondchitSelectChara.Bonus2Type.Senpai => "せんぱいと",
+        _ => "こうはいと",
+    };
 
     [Template("ui/BondchitSelectUIController")]
     private static SceneObject Layout() => Ui.Screen<BondchitSelectUIController>(ui =>
@@ -76,12 +100,10 @@ public sealed class BondchitSelectUIController : UIController
     private UiNode Guide(int index) => _guides[index] = Ui.Button($"Place{index + 1}", "えらぶ").Small().Pulsing().Cmn(SE.OK)
         .OnClick(this, ui => ui._press = index + 1);
 
-    private async Task<int> Press(SceneObject choices)
+    private async Task<int> Press()
     {
         _press = NoPress;
-        choices.SetActive(true);
         await Wait.Until(() => _press != NoPress, Sys.QyxScene.Token);
-        choices.SetActive(false);
         return _press;
     }
 }

@@ -6,6 +6,7 @@ public sealed class SceneBondchitSelect : SceneBase
     private const float FadeTime = 0.2f;
 
     private BondchitSelectUIController? BondchitUI;
+    private SceneObject? BondchitUIObj;
     private BondchitSelectChara? CharaCtrl;
     private string VoiceCuesheet = "";
     private bool IsCancel;
@@ -32,13 +33,10 @@ public sealed class SceneBondchitSelect : SceneBase
             (centre._SelectedChara, StartsAsTest) = (PlayableChara.Nemi, false);
         VoiceCuesheet = $"VO_ME_CHR_{IngameSound.GetCharaVoiceNo(centre):000}";
         BondchitUI = Sys.CmnUI.Open<BondchitSelectUIController>("ui/BondchitSelectUIController");
+        BondchitUIObj = BondchitUI.Owner;
         Chara3D.InitGroup(FrontEndDataT.GetCharaNumOfLive(live.SelectLiveId, live.StageId));
         Chara3D.Cast(0, centre);
-        var tickets = LoadBondchitList ?? Sys.Repository.GetBondchitSelectList();
-        LoadBondchitList = null;
-        BondchitUI.Book.Init(tickets?.Data ?? []);
-        CharaCtrl = new BondchitSelectChara(BondchitUI, Chara3D, Sys.Repository.GetBondchitItemGroup()?.Data ?? [],
-            VoiceCuesheet);
+        InitCtrl(BondchitUI);
 
         Sys.Atom.LoadBank("BGM", "BGM_MENU/BGM");
         Sys.Atom.LoadBank("Menu", "SE/Menu");
@@ -74,7 +72,17 @@ public sealed class SceneBondchitSelect : SceneBase
         if (!IsCancel)
             Array.ForEach(["Menu", "MenuVoice", VoiceCuesheet], Sys.Atom.ReleaseACB);
         Chara3D.Release();
-        BondchitUI?.Owner.Destroy();
+        BondchitUIObj?.Destroy();
+        BondchitUIObj = null;
+    }
+
+    /// <summary>The book with her own idols and her tickets, and the group around her.</summary>
+    private void InitCtrl(BondchitSelectUIController ui)
+    {
+        var tickets = LoadBondchitList ?? Sys.Repository.GetBondchitSelectList();
+        LoadBondchitList = null;
+        ui.Book.Init(tickets?.Data ?? []);
+        CharaCtrl = new BondchitSelectChara(ui, Chara3D, Sys.Repository.GetBondchitItemGroup()?.Data ?? [], VoiceCuesheet);
     }
 
     protected override void Update()

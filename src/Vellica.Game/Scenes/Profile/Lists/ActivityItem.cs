@@ -3,21 +3,33 @@ namespace Vellica.Game.Scenes.Profile.Lists;
 /// <summary>One like in the activity feed: who gave it, where and when, and a button to thank her.</summary>
 public sealed class ActivityItem : Component
 {
-    private const float CELL_SIZE_Y = 109;
+    // Each thanks makes a fresh burst of hearts under the button, which goes away by itself.
+    private static readonly Func<SceneObject, CommonEvaluationEffect> m_EvaluationEffect = CommonEvaluationEffect.Create;
 
     private UserIcon m_PlayerIcon = null!;
     private Label m_PlayerName = null!;
     private Label m_TimeStampText = null!;
     private Label m_GoodInfoText = null!;
     private Button m_ProfileButton = null!;
+    private Label m_ProfileText = null!;
     private Button m_ThanksButton = null!;
+    private Sprite m_SendableThanksSprite = null!;
+    private Sprite m_AlreadyThanksSprite = null!;
+    private Label m_ThanksText = null!;
+    private TextStyle m_SendableThanksFontMaterial = null!;
+    private TextStyle m_AlreadyThanksFontMaterial = null!;
     private Image m_FriendStatusIcon = null!;
+    private Sprite m_NoRelationSprite = null!;
+    private Sprite m_FriendSprite = null!;
+    private Sprite m_RequestSendingSprite = null!;
+    private Sprite m_RequestReceivingSprite = null!;
+    private Sprite m_LimitedSprite = null!;
     private ActivityDataModel m_ActivityData = new();
     private Action<bool>? m_AllButtonBlockAction;
 
     public enum ThanksButtonState { Sendable, CannotSend, AlreadySend }
 
-    public static ActivityItem Layout() => Ui.Card("Activity", 1080, CELL_SIZE_Y).As<ActivityItem>(cell =>
+    public static ActivityItem Layout() => Ui.Card("Activity", 1080, ActivityItemScrollController.CELL_SIZE_Y).As<ActivityItem>(cell =>
     [
         cell.m_PlayerIcon = UserIcon.Layout("Icon", 84).At(Anchor.Left, 20),
         cell.m_FriendStatusIcon = Ui.Image("Relation", 40, 40).At(Anchor.Left, 76, -28),
@@ -25,65 +37,102 @@ public sealed class ActivityItem : Component
         cell.m_TimeStampText = Ui.Label("Time", Theme.Caption).Sized(168, 40).At(Anchor.TopLeft, 504, -14),
         cell.m_GoodInfoText = Ui.Label("Where", Theme.BodyLeft with { Size = 22 }).Sized(548, 36).At(Anchor.BottomLeft, 132, 16),
         cell.m_ProfileButton = Ui.Button("Visit", "プロフィール", Theme.Accent).Small().Wide(184).At(Anchor.Right, -200).Cmn(SE.OK)
-            .OnClick(cell, static c => c.OnClickProfileButton()),
+            .OnClick(cell, static c => c.OnClickProfileButton()).Set(visit => cell.m_ProfileText = visit.Label),
         cell.m_ThanksButton = Ui.Button("Thanks", "お礼する").Small().At(Anchor.Right, -20).Cmn(SE.OK)
-            .OnClick(cell, static c => c.OnClickSendThanksButton().Forget()),
-    ]);
+            .OnClick(cell, static c => c.OnClickSendThanksButton().Forget()).Set(thanks => cell.m_ThanksText = thanks.Label),
+    ]).Set(cell =>
+    {
+        var size = cell.m_ThanksText.FontSize;
+        (cell.m_SendableThanksSprite, cell.m_SendableThanksFontMaterial) = (Chrome.Pill(Theme.Primary), Theme.Lettering(Theme.Primary, size));
+        (cell.m_AlreadyThanksSprite, cell.m_AlreadyThanksFontMaterial) = (Chrome.Pill(Theme.Positive), Theme.Lettering(Theme.Positive, size));
+        cell.m_NoRelationSprite = Chrome.Sticker(Icon.Person, 40, Tone.Silver);
+        cell.m_FriendSprite = Chrome.Sticker(Icon.Friend, 40);
+        cell.m_RequestSendingSprite = Chrome.Sticker(Icon.Clock, 40);
+        cell.m_RequestReceivingSprite = Chrome.Sticker(Icon.Mail, 40);
+        cell.m_LimitedSprite = Chrome.Sticker(Icon.Block, 40);
+    });
 
     public void Init(ActivityDataModel data, Action<bool>? allButtonBlockAction)
     {
         (m_ActivityData, m_AllButtonBlockAction) = (data, allButtonBlockAction);
         SetInfoText(data.evaluationType);
         SetEvaluationAtText(data.activityAt);
-        SetThanksButtonState(data.evaluationType != EvaluationType.PLAZA ? ThanksButtonState.CannotSend
-            : data.isGaveBack ? ThanksButtonState.AlreadySend
-            : ThanksButtonState.Sendable);
 
         var isOfficial = data.evaluationType == EvaluationType.NPC;
-        m_ProfileButton.Interactable = m_FriendStatusIcon.Enabled = !isOfficial;
+        m_FriendStatusIcon.Enabled = !isOfficial;
+        m_ProfileButton.Interactable = !isOfficial;
+        m_ProfileText.Alpha = isOfficial ? 0.5f : 1;
         if (isOfficial)
         {
             m_PlayerName.Text = CharaDef.GetCharaName(CharaDef.GetPlayableCharaId(data.characterNo));
             m_PlayerIcon.SetOfficialIcon(data.characterNo);
+            SetThanksButtonState(ThanksButtonState.CannotSend);
             return;
         }
 
         m_PlayerName.Text = data.name;
         SetFriendStatusIcon(data.statusForProfileView);
+        SetThanksButtonState(data.evaluationType != EvaluationType.PLAZA ? ThanksButtonState.CannotSend
+            : data.isGaveBack ? ThanksButtonState.AlreadySend
+            : ThanksButtonState.Sendable);
         m_PlayerIcon.SetIcon(null);
         m_PlayerIcon.SetIconFromPath(data.thumbnailImage).Forget();
     }
 
-    private void SetInfoText(EvaluationType type) => m_GoodInfoText.Text = type switch
+    /// <summary>Where the like was given. A kind this version does not know leaves the line as it was.</summary>
+    public void SetInfoText(EvaluationType type) => m_GoodInfoText.Text = type switch
     {
+        EvaluationType.NPC => "",
         EvaluationType.PLAZA => "プラザであなたにいいねをしてくれました",
         EvaluationType.GAVE_BACK => "アクティビティであなたにいいねをしてくれました",
         EvaluationType.PHOTO => "あなたの写真にいいねをしてくれました",
         EvaluationType.PROMISE => "プロミスであなたにいいねをしてくれました",
-        _ => "",
+        _ => m_GoodInfoText.Text,
     };
 
-    private void SetEvaluationAtText(string activityAt) => m_TimeStampText.Text =
+    /// <summary>Month, day and time; a stamp that cannot be read shows nothing.</summary>
+    public void SetEvaluationAtText(string activityAt) => m_TimeStampText.Text =
         WireDate.TryParse(activityAt, out var time) ? time.ToString("MM/dd HH:mm", CultureInfo.InvariantCulture) : "";
 
-    private void SetFriendStatusIcon(StatusForProfileView status) => m_FriendStatusIcon.Sprite = status switch
+    /// <summary>A relation this version does not know keeps the sprite shown before.</summary>
+    public void SetFriendStatusIcon(StatusForProfileView status) => m_FriendStatusIcon.Sprite = status switch
     {
-        StatusForProfileView.FRIEND => Chrome.Sticker(Icon.Friend, 40),
-        StatusForProfileView.REQUEST_SENDING => Chrome.Sticker(Icon.Clock, 40),
-        StatusForProfileView.REQUEST_RECEIVING => Chrome.Sticker(Icon.Mail, 40),
-        StatusForProfileView.ME_LIMITED or StatusForProfileView.TARGET_LIMITED => Chrome.Sticker(Icon.Block, 40),
-        _ => Chrome.Sticker(Icon.Person, 40, Tone.Silver),
+        StatusForProfileView.NO_RELATION => m_NoRelationSprite,
+        StatusForProfileView.FRIEND => m_FriendSprite,
+        StatusForProfileView.REQUEST_SENDING => m_RequestSendingSprite,
+        StatusForProfileView.REQUEST_RECEIVING => m_RequestReceivingSprite,
+        StatusForProfileView.ME_LIMITED or StatusForProfileView.TARGET_LIMITED => m_LimitedSprite,
+        _ => m_FriendStatusIcon.Sprite,
     };
 
-    private void SetThanksButtonState(ThanksButtonState state)
+    public void SetThanksButtonState(ThanksButtonState state)
     {
-        var isSent = state == ThanksButtonState.AlreadySend;
-        m_ThanksButton.Toned(isSent ? Theme.Positive : Theme.Primary).Label.Text = isSent ? "お礼済" : "お礼する";
-        m_ThanksButton.Interactable = state != ThanksButtonState.CannotSend;
-        m_ThanksButton.Enabled = !isSent;
+        switch (state)
+        {
+            case ThanksButtonState.Sendable:
+                SetThanksButton(m_SendableThanksSprite, enabled: true, interactable: true, "お礼する", 1, m_SendableThanksFontMaterial);
+                break;
+            case ThanksButtonState.CannotSend:
+                SetThanksButton(m_SendableThanksSprite, enabled: true, interactable: false, "お礼する", 0.5f, m_SendableThanksFontMaterial);
+                break;
+            case ThanksButtonState.AlreadySend:
+                SetThanksButton(m_AlreadyThanksSprite, enabled: false, interactable: true, "お礼済", 1, m_AlreadyThanksFontMaterial);
+                break;
+        }
     }
 
-    private async Task OnClickSendThanksButton()
+    /// <summary>A button that is not enabled keeps its look but takes no taps; one that is not interactable is greyed.</summary>
+    public void SetThanksButton(Sprite sprite, bool enabled, bool interactable, string text, float alpha, TextStyle material)
+    {
+        m_ThanksButton.Image.Sprite = sprite;
+        m_ThanksButton.Enabled = enabled;
+        m_ThanksButton.Interactable = interactable;
+        m_ThanksText.Style = material;
+        m_ThanksText.Text = text;
+        m_ThanksText.Alpha = alpha;
+    }
+
+    public async Task OnClickSendThanksButton()
     {
         var like = m_ActivityData;
         m_ThanksButton.Interactable = false;
@@ -94,7 +143,7 @@ public sealed class ActivityItem : Component
                     MarkThanked(like);
             });
         if (reply is not null && IsShowing(like))
-            CommonEvaluationEffect.Create(m_ThanksButton.Owner).Play(3, is2D: true);
+            m_EvaluationEffect(m_ThanksButton.Owner).Play(3, is2D: true);
     }
 
     private void MarkThanked(ActivityDataModel like)

@@ -3,12 +3,14 @@ namespace Vellica.Game.Scenes.Profile.Lists;
 /// <summary>The likes that the player has been given, a page at a time from the newest.</summary>
 public sealed class ActivityView : ListPage
 {
-    private readonly List<ActivityDataModel> m_ActivityDataModels = [];
-
-    private RecyclingList m_Scroller = null!;
-    private ActivityItem m_Item = null!;
-    private Button m_MoreLoadButton = null!;
+    private ActivityItemScrollController m_Scroller = null!;
+    private CmnButton m_MoreLoadButton = null!;
+    private Label m_MoreLoadText = null!;
     private SceneObject m_ButtonBlock = null!;
+    private CmnButton backButton = null!;
+    private CmnButton profileButton = null!;
+    private CmnButton glossfeedButton = null!;
+    private CmnButton hashtagButton = null!;
     private Action? _closeAction;
     private Action? _hashTagAction;
 
@@ -19,89 +21,134 @@ public sealed class ActivityView : ListPage
     [
         Ui.Backdrop(Icon.Heart),
         Ui.Blocker("Cover"),
-        view.m_Scroller = Ui.List("Likes", 1120, 512, "いいねを もらうと ここに ならぶよ").At(Anchor.Centre, 0, -4),
+        view.m_Scroller = ActivityItemScrollController.Layout(1120, 512).At(Anchor.Centre, 0, -4),
         Ui.BottomBar(96).With(view.m_MoreLoadButton = Ui.Button("More", "もっとみる", Theme.Accent).Cmn(SE.OK)
-            .OnClick(view, static v => v.OnClickMoreLoadButton())),
-        Ui.Header("アクティビティ", view.Exit(Ui.Back(), () => view.LeaveFor(QyxDef.SUBSCENE_HOME), SE.BACK), Icon.Heart),
+            .Set(more =>
+            {
+                view.m_MoreLoadText = more.Label;
+                more.Setup(view.OnClickMoreLoadButton);
+            })),
+        Ui.Header("アクティビティ", view.backButton = Ui.Back().Cmn(SE.BACK), Icon.Heart),
         PageMenu.Row("Menu",
-            view.Exit(PageMenu.Profile(), view.OnClickProfileButton),
-            view.Exit(PageMenu.HashTags(), view.OnClickHashTagButton),
-            view.Exit(PageMenu.Feed(), view.OnClickGlossfeedButton)),
+            view.profileButton = PageMenu.Profile().Cmn(SE.OK),
+            view.hashtagButton = PageMenu.HashTags().Cmn(SE.OK),
+            view.glossfeedButton = PageMenu.Feed().Cmn(SE.OK)),
         Ui.Blocker("ButtonBlock").Hidden().Keep(out view.m_ButtonBlock),
-    ]).Set(view => view.m_Item = ActivityItem.Layout());
+    ]).Set(view => view.m_Scroller.SetAllButtonBlockAction(view.AllButtonBlock));
+
+    protected override IEnumerable<(CmnButton Button, Action Leave)> Exits =>
+    [
+        (backButton, OnClickBackButton),
+        (profileButton, OnClickProfileButton),
+        (glossfeedButton, OnClickGlossfeedButton),
+        (hashtagButton, OnClickHashTagButton),
+    ];
 
     public async Task Open(Previous type, Action? onClose, Action? onHashTag)
     {
         _previous = type;
         if (Owner.ActiveSelf)
             return;
-        (_closeAction, _hashTagAction, m_MinSortNum) = (onClose, onHashTag, -1);
-        m_ActivityDataModels.Clear();
+        (_closeAction, _hashTagAction) = (onClose, onHashTag);
+        BlockMoreLoadButton(false);
+        m_MinSortNum = -1;
         On();
-        m_Scroller.Show(m_Item, m_ActivityDataModels, (cell, like) => cell.Init(like, m_ButtonBlock.SetActive));
-        await LoadPage(0);
+        m_MoreLoadButton.Enabled = false;
+        await Connecting.While(Sys.Repository.GetActivityDataModels(0, onPage));
         await AddEvent();
-    }
 
-    /// <returns>How many likes came; null if the request failed.</returns>
-    private async Task<int?> LoadPage(int sort)
-    {
-        m_MoreLoadButton.Interactable = false;
-        m_ButtonBlock.SetActive(true);
-        var page = await Connecting.While(Sys.Repository.GetActivityDataModels(sort));
-        m_ButtonBlock.SetActive(false);
-        if (page is { Count: > 0 })
+        void onPage(List<ActivityDataModel> list)
         {
-            m_ActivityDataModels.AddRange(page);
-            m_MinSortNum = m_ActivityDataModels.Min(like => like.sort);
-            m_Scroller.ReloadInPlace();
-            m_MoreLoadButton.Interactable = true;
-        }
+            m_Scroller.AddActivityDatas(list);
+            if (list.Count > 0)
+                m_MinSortNum = list.Min(like => like.sort);
+            m_MoreLoadButton.Enabled = list.Count > 0;
 
-        return page?.Count;
+            // With nothing to page through, the button also looks as idle as it is.
+            BlockMoreLoadButton(list.Count == 0);
+        }
     }
+
+    /// <summary>A blocked button cannot be tapped, and its label is dimmed.</summary>
+    public void BlockMoreLoadButton(bool isBlock)
+    {
+        m_MoreLoadButton.Interactable = !isBlock;
+        m_MoreLoadText.Alpha = isBlock ? 0.5f : 1;
+    }
+
+    /// <summary>Covers the whole page, so that no tap gets through while a request runs or a scene is being left.</summary>
+    public void AllButtonBlock(bool isBlock) => m_ButtonBlock.SetActive(isBlock);
+
+    public void OpenDialogNotMoreLoad() => Notices.Show("追加読み込み", "これ以上のアクティビティはありません。");
 
     private void OnClickMoreLoadButton() => Debounce(() => LoadMore().Forget());
 
     private async Task LoadMore()
     {
-        m_MoreLoadButton.Interactable = false;
-        if (m_MinSortNum == 0 || await LoadPage(m_MinSortNum) == 0)
-            Notices.Show("追加読み込み", "これ以上のアクティビティはありません。");
+        BlockMoreLoadButton(true);
+        if (m_MinSortNum == 0)
+        {
+            OpenDialogNotMoreLoad();
+            return;
+        }
+
+        AllButtonBlock(true);
+        await Connecting.While(Sys.Repository.GetActivityDataModels(m_MinSortNum, list =>
+        {
+            if (list.Count > 0)
+            {
+                m_Scroller.AddActivityDatas(list);
+                m_MinSortNum = Math.Min(m_MinSortNum, list.Min(like => like.sort));
+                BlockMoreLoadButton(false);
+            }
+            else
+            {
+                OpenDialogNotMoreLoad();
+            }
+        }));
+        AllButtonBlock(false);
     }
 
-    private void OnClickProfileButton()
+    private void OnClickBackButton() => CommonButtonAction(() => LeaveFor(QyxDef.SUBSCENE_HOME));
+
+    private void OnClickProfileButton() => CommonButtonAction(() =>
     {
-        SceneProfile.SetDisplayUser();
         if (_previous == Previous.Profile)
-            Close();
-        else
-            LeaveFor(QyxDef.SUBSCENE_PROFILE);
-    }
+        {
+            Off();
+            return;
+        }
 
-    private void OnClickGlossfeedButton()
+        SceneProfile.SetDisplayUser();
+        LeaveFor(QyxDef.SUBSCENE_PROFILE);
+    });
+
+    private void OnClickGlossfeedButton() => CommonButtonAction(() =>
     {
         if (_previous == Previous.Glossfeed)
-            Close();
+            Off();
         else
             LeaveFor(QyxDef.SUBSCENE_GLOSSFEED);
-    }
+    });
 
-    private void OnClickHashTagButton()
+    private void OnClickHashTagButton() => CommonButtonAction(() =>
     {
-        Close();
         _hashTagAction?.Invoke();
+        Off();
+    });
+
+    /// <summary>What every way out does first: the list is emptied, so the next opening starts from the newest like.</summary>
+    private void CommonButtonAction(Action action)
+    {
+        m_Scroller.DestroyActivityData();
+        _closeAction?.Invoke();
+        _closeAction = null;
+        action();
     }
 
     private void LeaveFor(string scene)
     {
-        m_ButtonBlock.SetActive(true);
+        AllButtonBlock(true);
         Sys.QyxScene.ReqJump(scene);
-    }
-
-    private void Close()
-    {
-        _closeAction?.Invoke();
-        Off();
     }
 }

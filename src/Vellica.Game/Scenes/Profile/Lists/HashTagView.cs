@@ -8,6 +8,10 @@ public sealed class HashTagView : ListPage
     private List<CoordinateItemsDataModel> _items = [];
     private HashTagCategory _currentHashTagCategory;
     private (Action Back, Action Profile, Action? Glossfeed, Action Activity)? _exits;
+    private CmnButton _backButton = null!;
+    private CmnButton _profileButton = null!;
+    private CmnButton _activityButton = null!;
+    private CmnButton _glossfeedButton = null!;
 
     public static HashTagView Layout() => Ui.Group("HashTagView").Hidden().As<HashTagView>(view =>
     [
@@ -18,12 +22,20 @@ public sealed class HashTagView : ListPage
             .OnChange(view, static (v, tab) => v.OnTapCategoryButton(tab)),
         Ui.Card("Sheet", 1096, 504).At(Anchor.Centre, 0, -80)
             .With(view._scroller = Ui.List("Tags", 1056, 464, "ハッシュタグが ありません", columns: 3)),
-        Ui.Header("ハッシュタグ", view.Exit(Ui.Back(), () => view._exits?.Back(), SE.BACK), Icon.Tag),
+        Ui.Header("ハッシュタグ", view._backButton = Ui.Back().Cmn(SE.BACK), Icon.Tag),
         PageMenu.Row("Menu",
-            view.Exit(PageMenu.Profile(), view.OnClickProfileButton),
-            view.Exit(PageMenu.Activity(), view.OnClickActivityButton),
-            view.Exit(PageMenu.Feed(), view.OnClickGlossfeedButton)),
+            view._profileButton = PageMenu.Profile().Cmn(SE.OK),
+            view._activityButton = PageMenu.Activity().Cmn(SE.OK),
+            view._glossfeedButton = PageMenu.Feed().Cmn(SE.OK)),
     ]).Set(view => view._chip = CmnHashTag.Layout(width: 328, height: 50));
+
+    protected override IEnumerable<(CmnButton Button, Action Leave)> Exits =>
+    [
+        (_backButton, () => _exits?.Back()),
+        (_profileButton, OnClickProfileButton),
+        (_activityButton, OnClickActivityButton),
+        (_glossfeedButton, OnClickGlossfeedButton),
+    ];
 
     /// <summary>Each tag once: gold, then silver, then bronze.</summary>
     public static List<HashTagMasterDataModel> Ordered(IEnumerable<HashTagMasterDataModel> tags) =>

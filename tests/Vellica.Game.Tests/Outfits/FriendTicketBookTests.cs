@@ -1,0 +1,33 @@
+using Vellica.Game.Scenes.Outfits.FriendTickets;
+using Vellica.Game.Tests.Backend;
+
+namespace Vellica.Game.Tests.Outfits;
+
+public sealed class FriendTicketBookTests : BackendTest
+{
+    // Her six idols come first; the unlocked tickets follow in their display order, an id that no row has is left out, and
+    // the seventeen entries take two pages.
+    [Fact]
+    public void TheBookHoldsHerIdolsAndThenHerTicketsInTheirOrder()
+    {
+        var user = Sys.DataStore.UserData;
+        user.MyCharaList = [.. Enumerable.Range(0, 6).Select(index => new MyCharaInfo { CharaName = $"my{index}" })];
+        user.BondchitzIds = [.. Enumerable.Range(1, 11).Select(id => (uint)id), 99];
+        List<BondchitSelectList> table =
+            [.. Enumerable.Range(1, 11).Select(id => new BondchitSelectList { Id = id, DspOrder = 100 - id, Iine = id, CharaId = PlayableChara.Nemi })];
+
+        var book = BondchitSelectBook.Layout().In(new SceneObject("Screen"));
+        book.Init(table);
+        var choice = book.Choose([]);
+        Frames(2);
+
+        List<string> Shown(string name) => [.. book.GetAllInChildren<Label>().Where(label => label.Name == name).Select(label => label.PlainText)];
+        Assert.Equal(["my0", "my5"], [Shown("Name")[0], Shown("Name")[5]]);
+        Assert.Equal(["11", "10", "2"], [Shown("Likes")[6], Shown("Likes")[7], Shown("Likes")[^1]]);
+        Assert.Contains("1 / 2", Shown("Index"));
+
+        book.Owner.SetActive(false);
+        Frames(2);
+        Assert.Null(Complete(() => choice));
+    }
+}

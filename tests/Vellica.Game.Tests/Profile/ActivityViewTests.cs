@@ -1,0 +1,135 @@
+using Vellica.Game.Scenes.Profile.Lists;
+using Vellica.Game.Tests.Backend;
+
+namespace Vellica.Game.Tests.Profile;
+
+/// <summary>The activity feed against scripted pages of likes.</summary>
+public sealed class ActivityViewTests : ScriptedServerTest
+{
+    private readonly ActivityView _view;
+
+    public ActivityViewTests() => _view = ActivityView.Layout().In(new SceneObject("Screen"));
+
+    private static string Page(params int[] sorts) => "[" + string.Join(',', sorts.Select(sort =>
+        $$"""{"fromUserId":"u{{sort}}","evaluationType":4,"activityAt":"2024-03-05 07:08:09","sort":{{sort}},"name":"n{{sort}}","statusForProfileView":2}""")) + "]";
+
+    private Button More => _view.GetAllInChildren<CmnButton>(includeInactive: true).Single(button => button.Name == "More");
+
+    private int CellCount => _view.GetInChildren<ActivityItemScrollController>(includeInactive: true)!.CellCount;
+
+    private bool NoMoreShown => World.Roots.Any(root => root.GetAllInChildren<Label>()
+        .Any(label => label.Owner.ActiveInHierarchy && label.PlainText.Contains("これ以上のアクティビティはありません。")));
+
+    private void Open(string firstPage)
+    {
+        Server.Reply(firstPage);
+        Complete(async () =>
+        {
+            try
+            {
+                await _view.Open(Previous.Profile, null, null);
+            }
+            catch (OperationCanceledException)
+            {
+                // The wait before the ways out are attached needs a running scene, which a test has not.
+            }
+        });
+    }
+
+    private void TapMore()
+    {
+        More.Clicked.Invoke();
+        Frames(60);
+    }
+
+    // The next page is asked for from the smallest key so far; the key 0 is the oldest like, after which none is asked for.
+    [Fact]
+    public void PagesFollowTheSmallestKeyAndStopAtTheOldest()
+    {
+        Open(Page(40, 35, 33));
+        Assert.True(More is { Enabled: true, IsUsable: true });
+
+        Server.Reply(Page(20, 25));
+        TapMore();
+        Assert.Equal("GET /User/Evaluations/Activity/33?", Server.Requests[^1].Line);
+
+        Server.Reply(Page(0));
+        TapMore();
+        Assert.Equal("GET /User/Evaluations/Activity/20?", Server.Requests[^1].Line);
+        Assert.Equal(6, CellCount);
+
+        var asked = Server.Requests.Count;
+        TapMore();
+        Assert.Equal(asked, Server.Requests.Count);
+        Assert.True(NoMoreShown);
+        Assert.False(More.IsUsable);
+    }
+
+    [Fact]
+    public void AnEmptyFurtherPageSaysSoAndKeepsTheButtonBlocked()
+    {
+        Open(Page(9));
+        Server.Reply("[]");
+        TapMore();
+
+        Assert.True(NoMoreShown);
+        Assert.False(More.IsUsable);
+        Assert.False(_view.Owner.Children.Single(child => child.Name == "ButtonBlock").ActiveSelf);
+    }
+
+    [Fact]
+    public void AnEmptyFirstPageLeavesNothingToLoad()
+    {
+        Open("[]");
+        Assert.Equal(0, CellCount);
+        Assert.False(More.Enabled);
+    }
+
+    // Only a like in the plaza can be thanked, once; an official character has no page to visit and no relation.
+    [Theory]
+    [InlineData(EvaluationType.PLAZA, false, "お礼する 1 usable, visit, relation")]
+    [InlineData(EvaluationType.PLAZA, true, "お礼済 1 enabled=False, visit, relation")]
+    [InlineData(EvaluationType.PHOTO, false, "お礼する 0.5 greyed, visit, relation")]
+    [InlineData(EvaluationType.NPC, false, "お礼する 0.5 greyed, no visit, none")]
+    public void ACellShowsWhatCanBeDoneWithItsLike(EvaluationType type, bool gaveBack, string expected)
+    {
+        var cell = ActivityItem.Layout().In(new SceneObject("Screen"));
+        cell.Init(new()
+        {
+            evaluationType = type,
+            isGaveBack = gaveBack,
+            characterNo = 1,
+            name = "ハナ",
+            activityAt = "2024-03-05 07:08:09",
+            statusForProfileView = StatusForProfileView.FRIEND
+        }, null);
+
+        Assert.Equal("03/05 07:08", Text(cell, "Time"));
+        Assert.Equal(expected, Describe(cell));
+    }
+
+    [Fact]
+    public void AThanksThatIsTakenShowsAsSentAndIsRememberedByTheLike()
+    {
+        var cell = ActivityItem.Layout().In(new SceneObject("Screen"));
+        var like = new ActivityDataModel { evaluationType = EvaluationType.PLAZA, fromUserId = "u1", name = "ハナ" };
+        cell.Init(like, null);
+
+        Server.Reply("{}");
+        Complete(cell.OnClickSendThanksButton);
+
+        Assert.True(like.isGaveBack);
+        Assert.StartsWith("お礼済 1 enabled=False", Describe(cell));
+    }
+
+    private static string Text(ActivityItem cell, string path) => cell.Owner.Find(path)!.Require<Label>().PlainText;
+
+    private static string Describe(ActivityItem cell)
+    {
+        var thanks = cell.Owner.Find("Thanks")!.Require<Button>();
+        var state = !thanks.Enabled ? "enabled=False" : thanks.IsUsable ? "usable" : "greyed";
+        var visit = cell.Owner.Find("Visit")!.Require<Button>().IsUsable ? "visit" : "no visit";
+        var relation = cell.Owner.Find("Relation")!.Require<Image>().Enabled ? "relation" : "none";
+        return $"{thanks.Label.PlainText} {thanks.Label.Alpha.ToString(CultureInfo.InvariantCulture)} {state}, {visit}, {relation}";
+    }
+}

@@ -1,0 +1,40 @@
+using Vellica.Game.Tests.Backend;
+using Vellica.Game.UI.Dialogs;
+
+namespace Vellica.Game.Tests.UI;
+
+/// <summary>The dialogs that tell the player what she has just gained.</summary>
+public sealed class GainDialogTests : BackendTest
+{
+    private static string Shown(SceneObject within, string name) =>
+        string.Join(' ', within.GetAllInChildren<Image>(includeInactive: true)
+            .Where(image => image.Owner.Parent?.Name == name && image.Owner.ActiveSelf).Select(image => image.Name)) + " " +
+        within.GetAllInChildren<Label>(includeInactive: true).Single(label => label.Owner.Parent?.Name == name).PlainText;
+
+    // Grade 0 is bronze and 1 silver; anything else is gold.
+    [Theory]
+    [InlineData(0, 1, "BRONZE 9", "SILVER 10")]
+    [InlineData(1, 2, "SILVER 9", "GOLD 10")]
+    [InlineData(-1, 7, "GOLD 9", "GOLD 10")]
+    public void TheRankUpShowsOneRibbonForEachRank(int nowGrade, int nextGrade, string now, string next)
+    {
+        var dialog = Sys.CmnUI.Open<CommonRankupController>(CommonRankupController.Template);
+        dialog.RankupDialog(new() { NowRank = 9, NowGrade = nowGrade, NextRank = 10, NextGrade = nextGrade });
+        Frames(2);
+
+        Assert.True(dialog.Owner.ActiveSelf);
+        Assert.Equal(now, Shown(dialog.Owner, "NowRank"));
+        Assert.Equal(next, Shown(dialog.Owner, "NextRank"));
+    }
+
+    [Fact]
+    public void ThePurchaseShowsEachGoldBeforeAndAfterUpToTheLargestShownNumber()
+    {
+        var dialog = IdolSuccessDialog.Layout().In(new SceneObject("Screen"));
+        dialog.Init(new() { name = "金ポム＄1000個", goldDollarValue = 1000, goldFreeDollarValue = 999_000 }, goldIdol: 12_345, freeGold: 1_000);
+
+        var amounts = dialog.GetAllInChildren<Label>().Where(label => label.Name == "Amount").Select(label => label.PlainText);
+        Assert.Equal("金ポム＄1000個を購入しました。", dialog.GetAllInChildren<Label>().Single(label => label.Name == "Bought").PlainText);
+        Assert.Equal(["12,345", "13,345", "1,000", "999,999+"], amounts);
+    }
+}
