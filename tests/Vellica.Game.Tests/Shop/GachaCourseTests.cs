@@ -20,15 +20,15 @@ public sealed class GachaCourseTests : BackendTest
             gachaCourse = [gold, silver, Course(PaymentType.DOLLAR, 1), tickets],
         });
 
-        Assert.Equal((1, "b", 10), (gacha.GachaButtonCnt, gacha.TicketFor(tickets), gacha.HeldFor(tickets)));
-        Assert.Equal((tickets, true), gacha.CourseAt(0));
+        Assert.Equal((1, "b", 10), (gacha.GachaButtonCnt, gacha.TicketFor(tickets), gacha.HeldFor(tickets, MyStatusInfo.instance.data)));
+        Assert.Equal((tickets, true), gacha.CourseAt(0, MyStatusInfo.instance.data));
         UserItemData.Instance.SubItem("b", 1);
-        Assert.Equal((silver, true), gacha.CourseAt(0));
+        Assert.Equal((silver, true), gacha.CourseAt(0, MyStatusInfo.instance.data));
         MyStatusInfo.instance.data.dollarsSilver = 99;
-        Assert.Equal((gold, true), gacha.CourseAt(0));
+        Assert.Equal((gold, true), gacha.CourseAt(0, MyStatusInfo.instance.data));
         UserItemData.Instance.SetShopGachamyPlayInfoDataModel(
             new() { gachaInfo = [new() { gachaId = "g", totalPlayCount = 7 }] });
-        Assert.Equal((gold, false), gacha.CourseAt(0));
+        Assert.Equal((gold, false), gacha.CourseAt(0, MyStatusInfo.instance.data));
     }
 
     private static GachaCourse Course(PaymentType type, int price) =>
