@@ -92,6 +92,8 @@ public sealed class MileageAchievementPopUp : BaseBehaviour
 
     protected override void OnEnable() => GM.PlaySE(SE.GET);
 
+    protected override void OnDestroy() => sprite?.Destroy();
+
     private void OnclickClose()
     {
         ItemIcon.Sprite = null;

@@ -62,6 +62,8 @@ public sealed class MileagePopup : BaseBehaviour
         ImageSprite.Clear();
     }
 
+    protected override void OnDestroy() => DeleteTag();
+
     private void OnclickClose()
     {
         DeleteTag();
