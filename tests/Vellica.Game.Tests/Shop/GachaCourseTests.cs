@@ -20,17 +20,44 @@ public sealed class GachaCourseTests : BackendTest
             gachaCourse = [gold, silver, Course(PaymentType.DOLLAR, 1), tickets],
         });
 
-        Assert.Equal((1, "b", 10), (gacha.GachaButtonCnt, gacha.TicketFor(tickets), gacha.HeldFor(tickets)));
-        Assert.Equal((tickets, true), gacha.CourseAt(0));
+        Assert.Equal((1, "b", 10), (gacha.GachaButtonCnt, gacha.TicketFor(tickets), gacha.HeldFor(tickets, MyStatusInfo.instance.data)));
+        Assert.Equal((tickets, true), gacha.CourseAt(0, MyStatusInfo.instance.data));
         UserItemData.Instance.SubItem("b", 1);
-        Assert.Equal((silver, true), gacha.CourseAt(0));
+        Assert.Equal((silver, true), gacha.CourseAt(0, MyStatusInfo.instance.data));
         MyStatusInfo.instance.data.dollarsSilver = 99;
-        Assert.Equal((gold, true), gacha.CourseAt(0));
+        Assert.Equal((gold, true), gacha.CourseAt(0, MyStatusInfo.instance.data));
         UserItemData.Instance.SetShopGachamyPlayInfoDataModel(
             new() { gachaInfo = [new() { gachaId = "g", totalPlayCount = 7 }] });
-        Assert.Equal((gold, false), gacha.CourseAt(0));
+        Assert.Equal((gold, false), gacha.CourseAt(0, MyStatusInfo.instance.data));
     }
 
-    private static GachaCourse Course(PaymentType type, int price) =>
-        new() { paymentType = type, consumeCount = price, executeCount = 10 };
+    [Fact]
+    public void EachButtonTakesItsPlaceAmongTheCoursesAndShowsTheDrawsLeftUnderTheLimit()
+    {
+        var status = new MyStatusDataModel { dollarsSilver = 100 };
+        UserItemData.Instance.SetShopGachamyPlayInfoDataModel(new() { gachaInfo = [new() { gachaId = "g", totalPlayCount = 7 }] });
+        var gacha = new GachaData(new()
+        {
+            gachaId = "g",
+            limitCount = 10,
+            gachaCourse = [Course(PaymentType.DOLLAR, 10, 1), Course(PaymentType.DOLLAR, 5, 1), Course(PaymentType.DOLLAR, 100, 10)],
+        });
+        var root = Ui.Root("Root");
+        root.Owner.Spawn();
+        var row = GachaUIGachaButtonController.Layout(null!).In(root);
+        row.MakeGachaButton(gacha.GachaButtonCnt, status);
+        row.ChangeGachaData(gacha);
+
+        // The second silver course of one draw is the same as the first, and gets no button.
+        var buttons = row.Owner.GetAllInChildren<GachaUIGachaButton>().Where(button => button.Owner.ActiveSelf).ToList();
+        Assert.Equal(
+            [("1回ガチャ", "あと3回引けます。", true), ("10回ガチャ", "あと0回引けます。", false)],
+            buttons.Select(button => (LabelOf(button, "Text"), LabelOf(button, "Limit"), button.Require<Button>().Interactable)));
+    }
+
+    private static string LabelOf(GachaUIGachaButton button, string name) =>
+        button.Owner.GetAllInChildren<Label>().Find(label => label.Owner.Name == name)!.Text;
+
+    private static GachaCourse Course(PaymentType type, int price, int draws = 10) =>
+        new() { paymentType = type, consumeCount = price, executeCount = draws };
 }

@@ -20,7 +20,9 @@ public sealed class GachaShowTests : BackendTest
     {
         var root = Ui.Root("Root");
         root.Owner.Spawn();
-        var show = GachaDirectionController.Layout().In(root);
+        var movies = GachaMovieController.Layout();
+        var show = GachaDirectionController.Layout(movies).In(root);
+        show.SetGachaMovieController(movies);
         show.InitGachaDirection();
         for (var frame = 0; frame < 100 && !show.Movies.IsLoadEnd2; frame++)
             Frames();
@@ -30,7 +32,8 @@ public sealed class GachaShowTests : BackendTest
         List<LotteryResult> results = [.. Enumerable.Range(0, 10).Select(i => new LotteryResult { rarity = (i % 4) + 1, isNew = i is 2 or 7 })];
         var (presented, skipButton) = (new List<string>(), new List<bool>());
         show.SetSkipButtonAction(skipButton.Add);
-        show.StartGachaDirection(results);
+        show.SetGachaExecuteData(new() { lotteryResult = results });
+        show.StartGachaDirection();
         show.SkipFlag = true;
         for (var frame = 0; frame < 3000 && show.IsDirection; frame++)
         {
@@ -75,6 +78,52 @@ public sealed class GachaShowTests : BackendTest
     }
 
     [Fact]
+    public void RewardsCountTheirRoundsFromTheTotalBeforeTheDrawAndTheListFromTheTotalAfter()
+    {
+        var root = Ui.Root("Root");
+        root.Owner.Spawn();
+        var (reached, list) = (MileageAchievementPopUp.Layout().In(root), MileagePopup.Layout().In(root));
+        var table = new ShopGachaMileageResponse();
+        table.SetResponse([.. new[] { 100, 200, 300 }.Select(points => new ShopGachaMileageDataModel { mileages = points, itemType = ItemType.DOLLAR })]);
+
+        // A cycle of 300 points: from 250, the draw reached 300 in the first round, and then 100 in the second.
+        var closed = 0;
+        reached.SetData([table.Rewards[2], table.Rewards[0]], table, () => closed++, beforeTotalMileage: 250);
+        Assert.Equal("マイレージ 1周目300P報酬達成", LabelOf(reached, "Reached"));
+        reached.AddIndex();
+        reached.UpdateView();
+        Assert.Equal("マイレージ 2周目100P報酬達成", LabelOf(reached, "Reached"));
+        reached.AddIndex();
+        Assert.False(reached.NextCheck());
+
+        foreach (var (total, remaining) in new[] { (650, "あと50P"), (600, "あと100P"), (0, "あと100P") })
+        {
+            list.SetData(table, total);
+            Assert.Equal(remaining, LabelOf(list, "Points"));
+        }
+    }
+
+    [Fact]
+    public void ResultsAreFramedByRarityWithWhatSheHadBeforeInShadow()
+    {
+        var root = Ui.Root("Root");
+        root.Owner.Spawn();
+        var popup = GachaUIGachaResultPopUp.Layout(Ui.No("とじる")).In(root);
+        popup.MakeResult([.. new[] { (5, true), (1, false), (0, true), (2, false) }
+            .Select(draw => new LotteryResult { rarity = draw.Item1, isNew = draw.Item2 })]);
+        popup.SetShadowMask();
+
+        var frames = popup.Owner.GetAllInChildren<GachaUIGachaResultItemIcon>().Where(icon => icon.Owner.ActiveSelf)
+            .Select(icon => icon.Require<Image>()).ToList();
+        Assert.Equal([Chrome.Tile(CommonCoordinateItemRarity.ToneOf(4)), Chrome.Tile(CommonCoordinateItemRarity.ToneOf(1)),
+            Chrome.Tile(CommonCoordinateItemRarity.ToneOf(1)), Chrome.Tile(CommonCoordinateItemRarity.ToneOf(2))],
+            frames.Select(frame => frame.Sprite));
+        Assert.Equal([true, false, true, false], frames.Select(frame => frame.Color == Color.White));
+        popup.Release();
+        Assert.DoesNotContain(popup.Owner.GetAllInChildren<GachaUIGachaResultItemIcon>(), icon => icon.Owner.Name != "Result");
+    }
+
+    [Fact]
     public void AnExchangedItemUnknownToTheMasterDataTakesNoNameFromTheRowBefore()
     {
         MasterDataManager.Replace(new MasterDataManager { m_CoordinateItem = [new() { id = "hat", name = "ぼうし", filename = "11" }] });
@@ -89,4 +138,7 @@ public sealed class GachaShowTests : BackendTest
         Assert.Equal(("", "+10P"), (name.Text, row.Owner.Require("Points").Require<Label>().Text));
         Errors.RemoveAll(error => error.Contains("11", StringComparison.Ordinal));
     }
+
+    private static string LabelOf(Component popup, string name) =>
+        popup.Owner.GetAllInChildren<Label>().Find(label => label.Owner.Name == name)!.Text;
 }

@@ -29,7 +29,6 @@ public sealed class ShopRuleTests
 
         mileage.SetResponse([new() { mileages = 100 }, new() { mileages = 200 }, new() { mileages = 300 }]);
         Assert.Equal((3, 50, 100), (mileage.NowCnt(600), mileage.GetNextPoints(50), mileage.GetNextPoints(100)));
-        Assert.Equal([1, 2], mileage.RoundsOf([mileage.Rewards[2], mileage.Rewards[0]], before: 250).Select(step => step.Round));
     }
 
     [Theory]

@@ -78,7 +78,8 @@ public static class GachaJourneys
                     ?? MasterDataManager.Instance.GetAllCoordinateItem().FindLast(row => (int)row.rarity == grade)!;
                 var show = World.Find<JXShopUIController>()!.Gacha.Direction;
                 show.Release();
-                show.StartGachaDirection([new LotteryResult { itemMasterId = item.id, rarity = grade, isNew = true }]);
+                show.SetGachaExecuteData(new() { lotteryResult = [new() { itemMasterId = item.id, rarity = grade, isNew = true }] });
+                show.StartGachaDirection();
             });
             await player.Tap("スキップ");
             if (grade == 4)

@@ -33,7 +33,8 @@ public sealed partial class JXShopUIController
         var rarity = Math.Min(item.rarity, (int)CoordinateItemRarity.PREMIUM_VELLICA_RARE);
         _getItemSPWindow = GachaDirectionItemData.Layout(rarity, rarity).In(this);
         _getItemSPWindow.StartAnim();
-        _getItemSPWindow.SetItem(_getItemThumbnail.Sprite, item.name, isNew: true);
+        _getItemSPWindow.SetItemSprite(_getItemThumbnail.Sprite);
+        _getItemSPWindow.SetItem(item.name, isNew: true);
     }
 
     public void StopGetItemAnim()

@@ -3,10 +3,7 @@ namespace Vellica.Game.Scenes.Shop;
 // The gacha page, which takes the place of the lineups, and what the scene asks of it during a draw.
 public sealed partial class JXShopUIController
 {
-    private MyStatusDataModel? myStatusDataModel;
-
-    // The last draw earned mileage.
-    private bool _isMileageEarned;
+    private MyStatusDataModel myStatusDataModel = MyStatusInfo.instance.data;
 
     public void OnClickLineupGachaButton()
     {
@@ -15,7 +12,7 @@ public sealed partial class JXShopUIController
         if (_IsDispHashTagData)
             return;
 
-        Gacha.SetOpen(true);
+        Gacha.Open();
         ShowLineup(false);
         _hashTags.Owner.SetActive(false);
         SetPickupType(PickupTypes.GACHA);
@@ -23,82 +20,86 @@ public sealed partial class JXShopUIController
         IsSelectGacha = true;
         IdolGaugeCtrl.SetActiveTicket(true);
 
-        var gacha = Gacha.GetCurrentGachaData;
-        if (gacha?.gachaTicket is [var ticket, ..])
-        {
-            IdolGaugeCtrl.SetGachaTicketIcon(gacha.gachaTicket);
-            IdolGaugeCtrl.SetTicket(UserItemData.Instance.GetItemOneCnt(ticket));
-        }
+        if (Gacha.GetCurrentGachaData is { } gacha)
+            SetGacha(gacha);
         else
-        {
             IdolGaugeCtrl.SetTicket(UserItemData.Instance.GetItemOneCnt(
                 MasterItems.Instance.GetItemWithTypeFirst(ItemKind.GACHA_TICKET)?.itemId));
-        }
 
         Gacha.UpDateGachaButton();
         HideCoordinateItemName();
     }
 
-    public void InitGacha(IEnumerable<GachaData> gachas, ShopGachaMileageResponse mileage, MyStatusDataModel? status)
+    public Task InitGacha(IEnumerable<GachaData> gachas, ShopGachaMileageResponse mileage, MyStatusDataModel? status)
     {
         myStatusDataModel = status ?? myStatusDataModel;
-        Gacha.MakeGachaUI(gachas, mileage, SetGacha);
+        Gacha.MileagePopupSetData(mileage, mileage.MyMileagePoint);
+        return Gacha.MakeGachaUI(gachas, myStatusDataModel, SetGacha);
     }
 
     public void RenderIdolGauge(UserStatusDataModel status) => IdolGaugeCtrl.UpdateDollarsByUserStatusDataModel(status);
 
-    public void SetMyStatusDataModel(MyStatusDataModel status) => myStatusDataModel = status;
+    public void SetMyStatusDataModel(MyStatusDataModel status)
+    {
+        myStatusDataModel = status;
+        Gacha.SetMyStatusDataModel(status);
+    }
 
     /// <summary>The gauge's balances after a charge, written into the status that the gacha page reads.</summary>
-    public void SetIdol(int gold, int silver)
+    public void SetIdol(int gold, int silver, int freeGold)
     {
-        if (myStatusDataModel is null)
-            return;
-        (myStatusDataModel.dollarsGold, myStatusDataModel.dollarsSilver) = (gold, silver);
+        (myStatusDataModel.dollarsGold, myStatusDataModel.dollarsSilver, myStatusDataModel.dollarsFreeGold) = (gold, silver, freeGold);
         Gacha.UpDateGachaButton();
     }
 
     /// <summary>On, the show takes the window and the gauge goes; off, it comes back.</summary>
     public void ChangeGachaDirection(bool isOn) => IdolGaugeCtrl.SetIdolGaugeVis(!isOn);
 
-    public void GachaResultDisp(ShopGachaExecuteDataModel draw) => Gacha.ResultPopUp.MakeResult(draw.lotteryResult);
+    /// <summary>Fills the results, hidden, with what she had before in shadow; the page keeps them for their details.</summary>
+    public void GachaResultDisp(ShopGachaExecuteDataModel draw)
+    {
+        Gacha.ResultPopUp.MakeResult(draw.lotteryResult);
+        Gacha.ResultPopUp.SetShadowMask();
+        Gacha.SetLotteryResult(draw.lotteryResult);
+    }
 
     public void ReleaseGachaResult() => Gacha.ResultPopUp.Release();
 
-    /// <summary>Rewrites the courses' buttons, with the draws that remain of each.</summary>
-    public void UpdateLimitCnt() => Gacha.UpDateGachaButton();
+    /// <summary>Rewrites the draws that remain of each course shown.</summary>
+    public void UpdateLimitCnt() => Gacha.UpdateLimitCnt();
 
-    public void SetMileageFlag(bool isEarned) => _isMileageEarned = isEarned;
+    public void SetMileageFlag(bool isEarned) => Gacha.SetMileageFlag(isEarned);
 
-    public bool GetMileageFlag() => _isMileageEarned;
+    public bool GetMileageFlag() => Gacha.GetMileageFlag();
 
     /// <summary>Fills the list of drawn items that turned into mileage, with the total before and after.</summary>
     public void InitPointChangePopup(Mileage mileage, int before, List<LotteryResult> results) =>
-        Gacha.PointChange.SetData(mileage, before, results);
+        Gacha.InitPointChangePopup(mileage, before, results);
 
-    public void PointChangePopupActive(bool isShown) => Gacha.PointChange.OnOff(isShown);
+    public void PointChangePopupActive(bool isShown) => Gacha.PointChangePopupActive(isShown);
 
     /// <param name="closed">Told each time the player closes a reward.</param>
     public void MileageAchievementPopUpSetData(
         List<ShopGachaMileageDataModel> reached, ShopGachaMileageResponse table, Action closed, int before) =>
-        Gacha.Achievement.SetData(reached, table, before, closed);
+        Gacha.MileageAchievementPopUpSetData(reached, table, closed, before);
 
-    public void MileageAchievementPopUpActive(bool isShown) => Gacha.Achievement.OnOff(isShown);
+    public void MileageAchievementPopUpActive(bool isShown) => Gacha.MileageAchievementPopUpActive(isShown);
 
-    /// <summary>Shows the next reward; false when every one has been shown.</summary>
-    public bool MileageAchievementPopUpUpdateView() => Gacha.Achievement.ShowNext();
+    public void MileageAchievementPopUpUpdateView() => Gacha.MileageAchievementPopUpUpdateView();
 
-    public bool MileageAchievementPopUpNextCheck() => Gacha.Achievement.HasNext;
+    public void MileageAchievementPopUpAddIndex() => Gacha.MileageAchievementPopUpAddIndex();
+
+    public bool MileageAchievementPopUpNextCheck() => Gacha.MileageAchievementPopUpNextCheck();
 
     public GachaData? GetCurrentDisplayGachaData() => Gacha.GetCurrentGachaData;
 
-    public GachaCourse? GetSelectGachaCourse() => m_SelectGachaButton?.Course;
+    public GachaCourse? GetSelectGachaCourse() => m_SelectGachaButton?.GetGachaCourse();
 
     public void IdolGaugeSetTicket(int count) => IdolGaugeCtrl.SetTicket(count);
 
     private void SetGacha(GachaData gacha)
     {
-        IdolGaugeCtrl.SetGachaTicketIcon(gacha.gachaTicket);
+        IdolGaugeCtrl.SetGachaTicketIcon(gacha);
         if (gacha.gachaTicket is [var ticket, ..])
             IdolGaugeCtrl.SetTicket(UserItemData.Instance.GetItemOneCnt(ticket));
     }

@@ -42,7 +42,7 @@ public sealed partial class JXShopUIController : UIController
         btnGacha.SetGacha(OnClickLineupGachaButton);
         btnGacha.Owner.SetAsLastSibling();
         SetPickupType(tabList.Count > 0 ? tabList[0].PickupType : _NowSelectPickupType);
-        Gacha.SetPushButtonCallback(OnPushGachaButton);
+        Gacha.SetOnGachaPushButtonProc(OnPushGachaButton);
         ShowCoordinateItemName("", isShown: true);
     }
 
@@ -100,7 +100,7 @@ public sealed partial class JXShopUIController : UIController
             IdolGaugeCtrl.SetActiveTicket(false);
             ShowLineup(true);
             _hashTags.Owner.SetActive(false);
-            Gacha.SetOpen(false);
+            Gacha.Close();
             SetPickupType(type);
             RenderItems(_NowSelectPickupType);
             InitTebObjs();

@@ -60,10 +60,11 @@ public sealed partial class SceneShop
         UserItemData.Instance.SetItem(await server.GetHasItemList(isUpdate: true));
         m_ShopGachaMileageResponse.UpdateMileageInfo(playInfo?.totalMileage ?? 0);
 
+        Gacha.Direction.SetGachaMovieController(Gacha.GachaMovieController);
         Gacha.Direction.InitGachaDirection();
         var gachas = MasterDataManager.Instance.GetHoldGachaDataList().Select(row => new GachaData(row))
             .OrderByDescending(gacha => gacha.SortOrder);
-        ShopUI.InitGacha(gachas, m_ShopGachaMileageResponse, _myStatusDataModel);
+        await ShopUI.InitGacha(gachas, m_ShopGachaMileageResponse, _myStatusDataModel);
     }
 
     private Task MoveGacha()
@@ -98,6 +99,7 @@ public sealed partial class SceneShop
                 break;
             case MainSequence.SHOP_GACHA_RESULT when Gacha.Direction.Movies.IsStartResultBG() || Time.Now - _loadBegan > LoadTimeOut:
                 Fade.SetFade(FADE_TYPE.IN, FADE_COLOR.WHITE, 0.3f);
+                screen.GachaResultDisp(m_GachaExecuteDataModel);
                 _Rno = screen.GetMileageFlag() ? MainSequence.SHOP_GACHA_RESULT_MILEAGE_INIT : AfterPoints();
                 break;
             default:
@@ -184,6 +186,7 @@ public sealed partial class SceneShop
         var before = mileage.MyMileagePoint;
         ShopUI.MileageAchievementPopUpSetData(draw.mileageExchange, mileage, () => ShopUI._IsChangeMileageAchievementSkip = true, before);
         mileage.UpdateMileageInfo(draw.mileage.totalMileage);
+        Gacha.UpDateMyLeageSetData(mileage.MyMileagePoint);
         ShopUI.SetMileageFlag(draw.lotteryResult.Sum(result => result.mileages) > 0);
         ShopUI.InitPointChangePopup(draw.mileage, before, draw.lotteryResult);
         await UpdateView();

@@ -25,15 +25,25 @@ public sealed partial class SceneShop
                 _Rno = MainSequence.SHOP_GACHA_RESULT_MILEAGE_CHANGE_START;
                 break;
             case MainSequence.SHOP_GACHA_RESULT_MILEAGE_CHANGE_START:
-                _Rno = screen.MileageAchievementPopUpUpdateView()
-                    ? MainSequence.SHOP_GACHA_RESULT_MILEAGE_CHANGE_WAIT
-                    : MainSequence.SHOP_GACHA_RESULT_MILEAGE_CHANGE_END;
+                screen.MileageAchievementPopUpActive(true);
+                _Rno = MainSequence.SHOP_GACHA_RESULT_MILEAGE_CHANGE_WAIT;
                 break;
+
+            // Each reward pops in afresh.
             case MainSequence.SHOP_GACHA_RESULT_MILEAGE_CHANGE_WAIT
                 when JXShopUIController.Take(ref screen._IsChangeMileageAchievementSkip):
-                _Rno = screen.MileageAchievementPopUpNextCheck()
-                    ? MainSequence.SHOP_GACHA_RESULT_MILEAGE_CHANGE_START
-                    : MainSequence.SHOP_GACHA_RESULT_MILEAGE_CHANGE_END;
+                screen.MileageAchievementPopUpAddIndex();
+                screen.MileageAchievementPopUpActive(false);
+                if (screen.MileageAchievementPopUpNextCheck())
+                {
+                    screen.MileageAchievementPopUpActive(true);
+                    screen.MileageAchievementPopUpUpdateView();
+                }
+                else
+                {
+                    _Rno = MainSequence.SHOP_GACHA_RESULT_MILEAGE_CHANGE_END;
+                }
+
                 break;
             case MainSequence.SHOP_GACHA_RESULT_MILEAGE_CHANGE_END:
                 screen.MileageAchievementPopUpActive(false);
@@ -52,7 +62,8 @@ public sealed partial class SceneShop
     private MainSequence ShowResults()
     {
         ShopUI._IsCloseGachaResult = false;
-        ShopUI.GachaResultDisp(m_GachaExecuteDataModel);
+        Gacha.ResultPopUp.SetActive(true);
+        Gacha.ResultPopUp.SetActiveCloseButton(true);
         return MainSequence.SHOP_GACHA_RESULT_WAIT;
     }
 

@@ -25,7 +25,8 @@ public sealed partial class SceneShop
         _Shop3D.InitGachaCamera();
         _Shop3D.SetMyCharaVisible(false);
         ShopUI.ChangeGachaDirection(true);
-        Gacha.Direction.StartGachaDirection(m_GachaExecuteDataModel.lotteryResult);
+        Gacha.Direction.SetGachaExecuteData(m_GachaExecuteDataModel);
+        Gacha.Direction.StartGachaDirection();
         PlayMusic(GachaSheet, "Vellicor_Lyric_0225");
         _Rno = MainSequence.SHOP_GACHA_DIRECTION_WAIT;
     }

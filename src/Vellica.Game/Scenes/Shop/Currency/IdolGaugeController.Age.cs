@@ -5,16 +5,27 @@ public sealed partial class IdolGaugeController
 {
     private MyAgeInfoDataModel m_MyAgeInfoDataModel = new();
 
+    // The age class chosen or declared; an age is still to be declared; its confirmation is up; one waits to be sent.
+    private int m_SelectAge;
+    private bool m_IsSelectAge;
+    private bool m_IsSelectAgeCheck;
+    private bool m_IsSelectAgeEnd;
+
     /// <summary>An <see cref="AgeClass"/>.</summary>
-    public int SelectAge { get; private set; }
+    public int SelectAge => m_SelectAge;
 
     /// <summary>An age has been declared and waits to be sent: see <see cref="SendAge"/>.</summary>
-    public bool IsSelectAgeEnd { get; set; }
+    public bool IsSelectAgeEnd
+    {
+        get => m_IsSelectAgeEnd;
+        set => m_IsSelectAgeEnd = value;
+    }
 
     public void SetMyAgeInfoDataModel(MyAgeInfoDataModel? record)
     {
         m_MyAgeInfoDataModel = record ?? new MyAgeInfoDataModel();
-        SelectAge = m_MyAgeInfoDataModel.age;
+        m_SelectAge = m_MyAgeInfoDataModel.age;
+        m_IsSelectAge = m_SelectAge == AgeClass.Undeclared;
     }
 
     /// <summary>Sends the declared age and goes on to the charge list. If the server refuses it, the gauge closes.</summary>
@@ -41,24 +52,36 @@ public sealed partial class IdolGaugeController
 
     private void OpenLimitErrorDialog() => Notices.Show("購入上限",
         $"今月の上限をこえるため 購入できません。\n{AgeClass.GetNowSettingText(SelectAge)}\n"
-        + $"今月現在までの購入金額：￥{m_MyAgeInfoDataModel.purchase.currentPrice}");
+        + $"今月現在までの購入金額：￥{m_MyAgeInfoDataModel.purchase.currentPrice}", OnLimitErrorDialogClose);
 
     private void OnSelectAge() => Debounce(() =>
     {
-        var age = AgeClass.Of(DatePickerGroup.selectTime, Time.DeviceNow);
-        Notices.Ask("年齢確認", AgeClass.GetNowSettingText(age) + "\nこの設定で よろしいですか？\nあとから変えることは できません。",
-            () => OnSelectAgeCheckDecide(age));
+        if (m_IsSelectAgeCheck)
+            return;
+        (m_SelectAge, m_IsSelectAgeCheck) = (AgeClass.Of(DatePickerGroup.selectTime, Time.DeviceNow), true);
+        Notices.Ask("年齢確認", AgeClass.GetNowSettingText(m_SelectAge) + "\nこの設定で よろしいですか？\nあとから変えることは できません。",
+            OnSelectAgeCheckDecide, OnSelectAgecheckCancel);
     });
 
-    private void OnSelectAgeCheckDecide(int age)
+    private void OnSelectAgeCheckDecide()
     {
-        (SelectAge, IsSelectAgeEnd) = (age, true);
+        if (!m_IsSelectAge || !m_IsSelectAgeCheck)
+            return;
+        (m_IsSelectAge, m_IsSelectAgeCheck, m_IsSelectAgeEnd) = (false, false, true);
         _ageDialog.SetActive(false);
+    }
+
+    // The age dialog stays, for another date.
+    private void OnSelectAgecheckCancel()
+    {
+        if (m_IsSelectAge)
+            m_IsSelectAgeCheck = false;
     }
 
     private void OnClick_CloseSelectAgeDialog()
     {
         _ageDialog.SetActive(false);
+        ClearInput();
         m_IsOpen = false;
     }
 }

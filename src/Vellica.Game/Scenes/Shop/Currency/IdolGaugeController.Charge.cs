@@ -8,14 +8,29 @@ public sealed partial class IdolGaugeController
     private MainSecquence _Rno;
     private bool m_IsInit;
 
-    private enum MainSecquence { Open = 0, MainWait = 1, PurchaseStart = 2, PurchaseWait = 3, SelectAgeStart = 9 }
+    // The list takes input; an input waits for the sequence, and is a close or the close of a dialog; an outcome is shown.
+    private bool m_CanPush;
+    private bool m_IsTouch;
+    private bool m_IsClose;
+    private bool m_IsDialogClose;
+    private bool m_IsModul;
+
+    private enum MainSecquence
+    {
+        Open = 0,
+        MainWait = 1,
+        PurchaseStart = 2,
+        PurchaseWait = 3,
+        PurchaseReceiptWait = 4,
+        DialogOpen = 5,
+        DialogWait = 6,
+        SelectAgeStart = 9,
+    }
 
     /// <summary>True from <see cref="Open"/> until the player has left the charge list.</summary>
     public bool m_IsOpen { get; private set; }
 
     private static Purchaser Store => ExecutorManager.Instance.GetPurchaserComponent;
-
-    private bool m_CanPush => m_IsOpen && _Rno == MainSecquence.MainWait;
 
     /// <summary>Builds the charge list, having first completed any purchase that was left pending.</summary>
     public async Task PurchaserInit()
@@ -40,7 +55,8 @@ public sealed partial class IdolGaugeController
             return;
         }
 
-        _Rno = SelectAge == AgeClass.Undeclared ? MainSecquence.SelectAgeStart : MainSecquence.Open;
+        m_IsSelItem = null;
+        _Rno = m_IsSelectAge ? MainSecquence.SelectAgeStart : MainSecquence.Open;
         m_IsOpen = true;
     }
 
@@ -49,53 +65,112 @@ public sealed partial class IdolGaugeController
     /// <summary>One step. The embedding scene awaits it every frame while <see cref="m_IsOpen"/> holds.</summary>
     public Task Move()
     {
-        switch (m_IsOpen ? _Rno : MainSecquence.MainWait)
+        if (!m_IsOpen)
+            return Task.CompletedTask;
+        switch (_Rno)
         {
             case MainSecquence.Open:
                 ShowList();
                 break;
-            case MainSecquence.SelectAgeStart:
-                _ageDialog.SetActive(true);
-                _Rno = MainSecquence.MainWait;
+            case MainSecquence.MainWait:
+                MainWait();
                 break;
             case MainSecquence.PurchaseStart:
                 StartReqPurchase();
                 break;
             case MainSecquence.PurchaseWait:
                 return AwaitPurchase();
+            case MainSecquence.DialogOpen:
+                ClearInput();
+                (m_CanPush, _Rno) = (true, MainSecquence.DialogWait);
+                break;
+            case MainSecquence.DialogWait when m_IsTouch && m_IsDialogClose:
+                ClearInput();
+                _Rno = MainSecquence.MainWait;
+                break;
+            case MainSecquence.SelectAgeStart:
+                _ageDialog.SetActive(true);
+                _Rno = MainSecquence.MainWait;
+                break;
         }
 
+        // While a receipt is handed over the purchase's own step awaits it; nothing else is done meanwhile.
         return Task.CompletedTask;
     }
 
     private void ShowList()
     {
+        _listBalance.Show(m_GoldIdol, m_FreeGoldIdol);
         m_IdolChargeItemList.ForEach(row => row.SetPriceLable(Store));
         _list.SetActive(true);
-        _Rno = MainSecquence.MainWait;
+        (m_CanPush, _Rno) = (true, MainSecquence.MainWait);
+    }
+
+    // A close leaves the list; a product is tested against the monthly limit before it is bought.
+    private void MainWait()
+    {
+        if (!m_IsTouch)
+            return;
+        if (m_IsClose)
+        {
+            ClearInput();
+            CloseList();
+        }
+        else if (m_IsModul)
+        {
+            _Rno = MainSecquence.DialogOpen;
+        }
+        else if (m_IsSelItem is not { } row)
+        {
+            ClearInput();
+        }
+        else
+        {
+            m_CanPush = false;
+            if (IsLimitAmount(row.PurchaseDataModel.price))
+            {
+                OpenLimitErrorDialog();
+                _Rno = MainSecquence.DialogOpen;
+            }
+            else
+            {
+                _Rno = MainSecquence.PurchaseStart;
+            }
+        }
+    }
+
+    private void ClearInput()
+    {
+        (m_IsTouch, m_IsClose, m_IsDialogClose) = (false, false, false);
+        m_IsSelItem = null;
     }
 
     private void OnClose()
     {
-        if (m_CanPush)
-            CloseList();
+        if (!m_IsTouch && m_CanPush && !m_IsModul)
+            (m_IsTouch, m_IsClose) = (true, true);
     }
 
     private void CloseList()
     {
         _list.SetActive(false);
-        m_IsOpen = false;
+        (m_IsOpen, m_CanPush) = (false, false);
     }
 
     private void OnSelItem(IdolChargeItem row) => Debounce(() =>
     {
-        if (!m_CanPush)
-            return;
-        if (IsLimitAmount(row.PurchaseDataModel.price))
-            OpenLimitErrorDialog();
-        else
-            (m_IsSelItem, _Rno) = (row, MainSecquence.PurchaseStart);
+        if (!m_IsTouch && m_CanPush && !m_IsModul)
+            (m_IsTouch, m_IsSelItem) = (true, row);
     });
+
+    // The limit's notice, once closed, sends the list back to its waiting step.
+    private void OnLimitErrorDialogClose() => OnDialogClose();
+
+    private void OnDialogClose()
+    {
+        if (!m_IsTouch && m_CanPush)
+            (m_IsTouch, m_IsDialogClose) = (true, true);
+    }
 
     private void StartReqPurchase()
     {
@@ -108,19 +183,21 @@ public sealed partial class IdolGaugeController
         if (Store.IsProcessing && !Store.IsReceiptCheck)
             return;
 
-        var (gold, freeGold) = (GoldIdol, FreeGoldIdol);
+        var (row, gold, freeGold) = (m_IsSelItem!, m_GoldIdol, m_FreeGoldIdol);
         if (Store.IsReceiptCheck)
         {
+            _Rno = MainSecquence.PurchaseReceiptWait;
             Sys.CmnUI.CmnLoadingDialog.SetConnectingDisp(true);
             await HandOver();
             Sys.CmnUI.CmnLoadingDialog.SetConnectingDisp(false);
         }
 
-        _Rno = MainSecquence.MainWait;
+        _Rno = MainSecquence.DialogOpen;
+        m_IsModul = true;
         if (Store.Result == PurchasesResult.Success)
         {
             GM.PlaySE(SE.COIN);
-            _successDialog.Init(m_IsSelItem!.PurchaseDataModel, gold, freeGold);
+            _successDialog.Init(row.PurchaseDataModel, gold, freeGold);
         }
         else
         {
@@ -128,12 +205,32 @@ public sealed partial class IdolGaugeController
         }
     }
 
+    // A successful purchase ends the visit to the charge list, and the embedding scene reads the new balances.
+    private void OnSuccessDialogClose() => Debounce(() =>
+    {
+        m_IsModul = false;
+        ClearInput();
+        CloseList();
+    });
+
+    private void OnCancelDialogClose() => OnFailureDialogClose();
+
+    // The notice, once closed, leaves the close of a dialog for the waiting step.
+    private void OnFailureDialogClose()
+    {
+        m_IsModul = false;
+        (m_IsTouch, m_IsDialogClose) = (true, true);
+    }
+
+    // A purchase that the store delivers unasked, left pending before: it is credited without a dialog of success.
     private async Task RestorePurchase(string productId)
     {
         Log.Info("RestorePurchase " + productId);
         await HandOver();
-        if (Store.Result != PurchasesResult.Success)
-            ShowNotBought();
+        if (Store.Result == PurchasesResult.Success)
+            return;
+        m_IsModul = true;
+        ShowNotBought();
     }
 
     // The server may have credited this receipt before, so its figures are read back instead of added to.
@@ -149,15 +246,27 @@ public sealed partial class IdolGaugeController
         m_IdolChargeItemList.ForEach(row => row.SetLimitCount());
     }
 
-    private static void ShowNotBought()
+    private void ShowNotBought()
     {
         if (Store.Result == PurchasesResult.Cancel)
-            Notices.Show("購入キャンセル", "購入をキャンセルしました。");
+            Notices.Show("購入キャンセル", "購入をキャンセルしました。", OnCancelDialogClose);
         else
-            Notices.Show("購入エラー", "購入を完了できませんでした。\nお支払いずみの金ポム＄は あとで届きます。");
+            Notices.Show("購入エラー", "購入を完了できませんでした。\nお支払いずみの金ポム＄は あとで届きます。", OnFailureDialogClose);
     }
 
-    private static void OpenLegalPage(string key, string title) => Debounce(() => InfoPages.Open(key, title));
+    private void OnClick_Specified() => Debounce(() => InfoPages.Open("URL_SPECIFIED_COMMERCIAL", "特定商取引法・資金決済法"));
+
+    private void OnClick_Settlement() => Debounce(() => InfoPages.Open("URL_FUND_SETTLEMENT_METHOD", "資金決済法"));
+
+    private void OpenCautionDialog() => InfoPages.Open("URL_FUND_SETTLEMENT_METHOD", "注意");
+
+    private void OnClick_OpenBalance() => Debounce(() =>
+    {
+        _totalGold.Text = GlobalDefine.GetNumberString((long)m_GoldIdol + m_FreeGoldIdol);
+        _balanceDialog.SetActive(true);
+    });
+
+    private void OnClick_CloseBalance() => Debounce(() => _balanceDialog.SetActive(false));
 
     private void OnClick_Hisotry() => Debounce(() => OpenHistory().Forget());
 

@@ -36,7 +36,7 @@ public sealed partial class IdolGaugeController
             gauge.AgeDialog().Hidden().Keep(out gauge._ageDialog),
             gauge.BalanceDialog().Hidden().Keep(out gauge._balanceDialog),
             gauge._historyDialog = IdolHistoryDialog.Layout(),
-            gauge._successDialog = IdolSuccessDialog.Layout().Set(dialog => dialog.Closed.Bind(gauge, static g => g.CloseList())))
+            gauge._successDialog = IdolSuccessDialog.Layout().Set(dialog => dialog.Closed.Bind(gauge, static g => g.OnSuccessDialogClose())))
             .OnCanvas(UiOrder.Charge),
     ]);
 
@@ -69,11 +69,10 @@ public sealed partial class IdolGaugeController
             Ui.Well("Shelf", 1104, 424).At(Anchor.Top, 0, -108).With(Ui.Scroll("Scroll", 1104, 416, _rows)),
             Ui.Row("Links", 16,
                 Link("History", "履歴").OnClick(this, static g => g.OnClick_Hisotry()),
-                Link("Balance", "残高の内訳").OnClick(this, static g => Debounce(() => g._balanceDialog.SetActive(true))),
-                Link("Specified", "特定商取引法")
-                    .OnClick(this, static _ => OpenLegalPage("URL_SPECIFIED_COMMERCIAL", "特定商取引法・資金決済法")),
-                Link("Settlement", "資金決済法").OnClick(this, static _ => OpenLegalPage("URL_FUND_SETTLEMENT_METHOD", "資金決済法")),
-                Link("Caution", "注意").OnClick(this, static _ => OpenLegalPage("URL_FUND_SETTLEMENT_METHOD", "注意")))
+                Link("Balance", "残高の内訳").OnClick(this, static g => g.OnClick_OpenBalance()),
+                Link("Specified", "特定商取引法").OnClick(this, static g => g.OnClick_Specified()),
+                Link("Settlement", "資金決済法").OnClick(this, static g => g.OnClick_Settlement()),
+                Link("Caution", "注意").OnClick(this, static g => Debounce(g.OpenCautionDialog)))
                 .At(Anchor.Bottom, 0, 28),
             Ui.Close().Cmn(SE.BACK).OnClick(this, static g => g.OnClose()));
     }
@@ -94,5 +93,5 @@ public sealed partial class IdolGaugeController
             Ui.Row("Total", 24, Ui.Label("Caption", "金ポム＄の合計", Theme.Strong),
                 Ui.Counter("Gold", Icon.Coin, _totalGold = Ui.Label("Amount"), 240)),
             _breakdown = GoldBalance.Layout()).At(Anchor.Centre, 0, 36),
-        Ui.Footer(Ui.No("とじる").Cmn(SE.BACK).OnClick(this, static g => Debounce(() => g._balanceDialog.SetActive(false)))));
+        Ui.Footer(Ui.No("とじる").Cmn(SE.BACK).OnClick(this, static g => g.OnClick_CloseBalance())));
 }

@@ -11,16 +11,26 @@ public sealed partial class IdolGaugeController : BaseBehaviour
 
     public delegate void OnUpdate(int gold, int silver, int freeGold);
 
+    // Paid and free gold, silver, and the silver that expires at the end of this month and of the next.
+    private int m_GoldIdol;
+    private int m_FreeGoldIdol;
+    private int m_SilverIdol;
+    private int m_LostThisMonthIdol;
+    private int m_LostNextMonthIdol;
+
+    // The count in the ticket box.
+    private int m_Ticket;
+
     /// <summary>Paid gold.</summary>
-    public int GoldIdol { get; private set; }
+    public int GoldIdol => m_GoldIdol;
 
-    public int FreeGoldIdol { get; private set; }
+    public int FreeGoldIdol => m_FreeGoldIdol;
 
-    public int SilverIdol { get; private set; }
+    public int SilverIdol => m_SilverIdol;
 
-    public int LostThisMonthIdol { get; private set; }
+    public int LostThisMonthIdol => m_LostThisMonthIdol;
 
-    public int LostNextMonthIdol { get; private set; }
+    public int LostNextMonthIdol => m_LostNextMonthIdol;
 
     /// <summary>A note that embedding scenes keep here; the gauge neither sets nor reads it.</summary>
     public bool IsReqIdolVal { get; set; }
@@ -28,7 +38,8 @@ public sealed partial class IdolGaugeController : BaseBehaviour
     /// <param name="myAgeInfoDataModel">Without one, the age is asked for before the charge list opens.</param>
     public void Init(Action? onIdolChargeButton, MyAgeInfoDataModel? myAgeInfoDataModel)
     {
-        (m_IsOpen, m_IsInit, _OnIdolChargeButton) = (false, true, onIdolChargeButton);
+        (m_CanPush, m_IsOpen, m_IsTouch, m_IsClose, m_IsDialogClose) = (false, false, false, false, false);
+        (m_IsSelItem, m_IsInit, _OnIdolChargeButton) = (null, true, onIdolChargeButton);
         SetMyAgeInfoDataModel(myAgeInfoDataModel);
         SetActiveTicket(false);
     }
@@ -38,32 +49,37 @@ public sealed partial class IdolGaugeController : BaseBehaviour
 
     public void SetIdolValue(int gold, int freeGold, int LostThisMonthSilver, int LostNextMonthSilver)
     {
-        (LostThisMonthIdol, LostNextMonthIdol) = (LostThisMonthSilver, LostNextMonthSilver);
-        SilverIdol = LostThisMonthSilver + LostNextMonthSilver;
+        (m_LostThisMonthIdol, m_LostNextMonthIdol) = (LostThisMonthSilver, LostNextMonthSilver);
+        m_SilverIdol = LostThisMonthSilver + LostNextMonthSilver;
         SetGoldIdolValue(gold, freeGold);
     }
 
     public void SetGoldIdolValue(int gold, int freeGold)
     {
-        (GoldIdol, FreeGoldIdol) = (gold, freeGold);
+        (m_GoldIdol, m_FreeGoldIdol) = (gold, freeGold);
         GageAjust();
     }
 
     public void SetSilverIdolValue(int silverIdol)
     {
-        SilverIdol = silverIdol;
+        m_SilverIdol = silverIdol;
         GageAjust();
     }
 
     public void SetIdolGaugeVis(bool flag) => OnOff(flag);
 
-    public void SetTicket(int count) => _tickets.Text = GlobalDefine.GetNumberString(count);
+    public void SetTicket(int count)
+    {
+        m_Ticket = count;
+        _tickets.Text = GlobalDefine.GetNumberString(m_Ticket);
+    }
 
     public void SetActiveTicket(bool flag) => _ticketBox.SetActive(flag);
 
-    public void SetGachaTicketIcon(IReadOnlyList<string>? gachaTicket)
+    /// <summary>Shows the ticket of a gacha in the ticket box; a ticket without a picture of its own changes nothing.</summary>
+    public void SetGachaTicketIcon(GachaData gacha)
     {
-        if (gachaTicket is [var first, ..] && Money.TicketOf(first) is { } picture)
+        if (gacha.gachaTicketSprite is { } picture)
             _ticketIcon.Sprite = picture;
     }
 
@@ -87,15 +103,15 @@ public sealed partial class IdolGaugeController : BaseBehaviour
     private void GageAjust()
     {
         var status = MyStatusInfo.instance.data;
-        (status.dollarsGold, status.dollarsFreeGold, status.dollarsSilver) = (GoldIdol, FreeGoldIdol, SilverIdol);
+        (status.dollarsGold, status.dollarsFreeGold, status.dollarsSilver) = (m_GoldIdol, m_FreeGoldIdol, m_SilverIdol);
 
-        var gold = (long)GoldIdol + FreeGoldIdol;
+        var gold = (long)m_GoldIdol + m_FreeGoldIdol;
         _gold.Text = _totalGold.Text = GlobalDefine.GetNumberString(gold);
-        _silver.Text = GlobalDefine.GetNumberString(SilverIdol);
-        _goldBar.value = (float)gold / MAX_GAGE_VALUE;
-        _silverBar.value = (float)SilverIdol / MAX_GAGE_VALUE;
-        _listBalance.Show(GoldIdol, FreeGoldIdol);
-        _breakdown.Show(GoldIdol, FreeGoldIdol);
-        OnUpdateDelegate?.Invoke(GoldIdol, SilverIdol, FreeGoldIdol);
+        _silver.Text = GlobalDefine.GetNumberString(m_SilverIdol);
+        _goldBar.value = Math.Clamp((float)gold / MAX_GAGE_VALUE, 0, 1);
+        _silverBar.value = Math.Clamp((float)m_SilverIdol / MAX_GAGE_VALUE, 0, 1);
+        _listBalance.Show(m_GoldIdol, m_FreeGoldIdol);
+        _breakdown.Show(m_GoldIdol, m_FreeGoldIdol);
+        OnUpdateDelegate?.Invoke(m_GoldIdol, m_SilverIdol, m_FreeGoldIdol);
     }
 }

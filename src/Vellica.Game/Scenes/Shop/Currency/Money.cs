@@ -12,12 +12,12 @@ public static class Money
     };
 
     /// <summary>How much the player has to pay with.</summary>
-    public static int Held(PaymentType type, string? itemId = null) => type switch
+    public static int Held(PaymentType type, MyStatusDataModel status, string? itemId = null) => type switch
     {
-        PaymentType.DOLLAR => MyStatusInfo.instance.data.dollarsSilver,
+        PaymentType.DOLLAR => status.dollarsSilver,
         PaymentType.ITEM => UserItemData.Instance.GetItemOneCnt(itemId),
-        PaymentType.MIX_GOLD_DOLLAR => MyStatusInfo.instance.data.GetDollarsGold,
-        _ => MyStatusInfo.instance.data.dollarsGold,
+        PaymentType.MIX_GOLD_DOLLAR => status.GetDollarsGold,
+        _ => status.dollarsGold,
     };
 
     public static Sprite? TicketOf(string? itemId) => MasterDataManager.Instance.GetItemsDataModelWithItemid(itemId) is { } item

@@ -18,7 +18,16 @@ public sealed class GachaData(ShopGachaInfoDataModel model)
 
     public DateTime EndTime => WireDate.TryParse(model.endAt, out var end) ? end : DateTime.MaxValue;
 
+    /// <summary>The template of the address of the page that lists the odds.</summary>
+    public string WebViewStr => model.url;
+
+    /// <summary>The most single draws that a player may make of this gacha; 0 or less for no limit.</summary>
+    public int limitCount => model.limitCount;
+
     public List<string> gachaTicket => model.gachaTicket ?? [];
+
+    /// <summary>The picture of the first ticket that the gacha accepts, made for this gacha and destroyed with it.</summary>
+    public Sprite? gachaTicketSprite { get; private set; } = TicketSpriteOf(model.gachaTicket);
 
     public int GachaButtonCnt => m_GachaCourseData.Select(courses => courses.Count()).DefaultIfEmpty().Max();
 
@@ -32,10 +41,10 @@ public sealed class GachaData(ShopGachaInfoDataModel model)
     public string? TicketFor(GachaCourse course) =>
         GetUseableTicketId(course.consumeCount) is { Length: > 0 } usable ? usable : gachaTicket.FirstOrDefault();
 
-    public int HeldFor(GachaCourse course) => Money.Held(course.paymentType, TicketFor(course));
+    public int HeldFor(GachaCourse course, MyStatusDataModel status) => Money.Held(course.paymentType, status, TicketFor(course));
 
     /// <summary>The course of a button: tickets or silver while they last, and then gold.</summary>
-    public (GachaCourse? Course, bool IsPressable) CourseAt(int index)
+    public (GachaCourse? Course, bool IsPressable) CourseAt(int index, MyStatusDataModel status)
     {
         var (tickets, silver) = (GetGachaCourseInfo(PaymentType.ITEM, index), GetGachaCourseInfo(PaymentType.DOLLAR, index));
         var course = Affordable(tickets) ?? Affordable(silver)
@@ -43,16 +52,31 @@ public sealed class GachaData(ShopGachaInfoDataModel model)
         return course is null ? (tickets ?? silver, false) : (course, Remaining(course) is null or > 0);
 
         GachaCourse? Affordable(GachaCourse? offered) =>
-            offered is not null && HeldFor(offered) >= offered.consumeCount ? offered : null;
+            offered is not null && HeldFor(offered, status) >= offered.consumeCount ? offered : null;
     }
 
     /// <summary>How often a course can still be drawn; null when the gacha has no limit.</summary>
-    public int? Remaining(GachaCourse course) => model.limitCount <= 0 ? null
-        : course.executeCount == 0 ? 0
-        : (model.limitCount - UserItemData.Instance.GetPlayCount(GachaID)) / course.executeCount;
+    public int? Remaining(GachaCourse course) => limitCount <= 0 ? null
+        : Remaining(limitCount, UserItemData.Instance.GetPlayCount(GachaID), course.executeCount);
+
+    /// <summary>How many draws of a number of items fit in what is left of a limit of single draws.</summary>
+    public static int Remaining(int limit, int played, int executeCount) => executeCount == 0 ? 0 : (limit - played) / executeCount;
 
     /// <summary>The address of the page that lists the odds.</summary>
-    public string ConvertGachaUrl() => model.url
+    public string ConvertGachaUrl() => WebViewStr
         .Replace("{gachaId?}", GachaID)
         .Replace("{gachaWebViewURL?}", EnviromentDataModleList.instance.data.GetValueOrDefault("GACHA_WEBVIEW_URL_BASE"));
+
+    public void DeleteGachaTicketSprite()
+    {
+        gachaTicketSprite?.Destroy();
+        gachaTicketSprite = null;
+    }
+
+    // A ticket without a row in the item master has no picture of its own.
+    private static Sprite? TicketSpriteOf(List<string>? tickets) =>
+        tickets is [var first, ..] && MasterItems.Instance.GetItemWithId(first) is { } item
+            && Sys.Repository.GetTicketImg(item.filename) is { } texture
+            ? new Sprite(texture)
+            : null;
 }

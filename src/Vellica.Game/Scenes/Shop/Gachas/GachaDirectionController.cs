@@ -17,23 +17,28 @@ public sealed class GachaDirectionController : BaseBehaviour
     private static readonly (int Base, int Result)[] Slots =
         [(1, 1), (2, 2), (3, 3), (4, 4), (1, 2), (1, 3), (1, 4), (2, 3), (2, 4), (3, 4)];
 
+    // Made the first time that an item of its rarity is drawn, and kept for every draw after it.
     private readonly Dictionary<int, GachaDirectionItemData> m_ItemDirectionList = [];
     private GachaMovieController m_gachaMovieController = null!;
     private GachaDirectionItemData? m_PlayItemDirection;
+    private ShopGachaExecuteDataModel m_GachaExecuteDataModel = new();
     private UiRect _stage = null!;
     private Action<bool>? m_SetSkipButtonActive;
+    private bool m_IsDirection;
     private bool isMovieStart;
 
-    public bool IsDirection { get; private set; }
+    /// <summary>True from the start of the show until its end.</summary>
+    public bool IsDirection => m_IsDirection;
 
     /// <summary>Set when the player asks to cut the show short; the show clears it when it ends.</summary>
     public bool SkipFlag { get; set; }
 
     public GachaMovieController Movies => m_gachaMovieController;
 
-    public static GachaDirectionController Layout() => Ui.Group("Direction").As<GachaDirectionController>(show =>
+    /// <param name="movies">The movies that play behind the presentations; see <see cref="SetGachaMovieController"/>.</param>
+    public static GachaDirectionController Layout(UiNode movies) => Ui.Group("Direction").As<GachaDirectionController>(show =>
     [
-        show.m_gachaMovieController = GachaMovieController.Layout(),
+        movies,
         show._stage = Ui.Group("Stage"),
     ]).Hidden();
 
@@ -42,21 +47,35 @@ public sealed class GachaDirectionController : BaseBehaviour
         ? rise + 1
         : resultRarity is >= 1 and <= 3 ? resultRarity : 4;
 
+    public void SetGachaMovieController(GachaMovieController controller) => m_gachaMovieController = controller;
+
     public void InitGachaDirection()
     {
         isMovieStart = false;
         m_gachaMovieController.LoadMovie();
+        foreach (var presentation in m_ItemDirectionList.Values)
+            presentation.Off();
+    }
+
+    /// <summary>Shows or hides the show together with its movies.</summary>
+    public void SetActive(bool active)
+    {
+        OnOff(active);
+        m_gachaMovieController.SetActive(active);
     }
 
     /// <summary>Told true when the skip button is to be shown, and false when it is to go.</summary>
     public void SetSkipButtonAction(Action<bool> action) => m_SetSkipButtonActive = action;
 
+    /// <summary>The draw whose items the next show presents.</summary>
+    public void SetGachaExecuteData(ShopGachaExecuteDataModel result) => m_GachaExecuteDataModel = result;
+
     /// <summary>Starts behind the white fader, and ends behind it again, for the results' movie to begin.</summary>
-    public void StartGachaDirection(List<LotteryResult> results)
+    public void StartGachaDirection()
     {
-        IsDirection = true;
-        On();
-        StartRoutine(GachaDirectionCroutine(results));
+        m_IsDirection = true;
+        SetActive(true);
+        StartRoutine(GachaDirectionCroutine(m_GachaExecuteDataModel.lotteryResult));
     }
 
     /// <summary>Hides the show and its movies, and lets go of the items' pictures.</summary>
@@ -65,7 +84,7 @@ public sealed class GachaDirectionController : BaseBehaviour
         m_gachaMovieController.InitMovieBG(false);
         foreach (var presentation in m_ItemDirectionList.Values)
             presentation.ReleaseSprite();
-        Off();
+        SetActive(false);
     }
 
     public GachaDirectionItemData StartItemDirection(int baseRarity, int resultRarity)
@@ -120,7 +139,8 @@ public sealed class GachaDirectionController : BaseBehaviour
             if (SkipFlag && !result.isNew)
                 continue;
             var presentation = StartItemDirection(result.rarity, result.rarity);
-            presentation.SetItem(result.Picture, result.MasterData?.name ?? "", result.isNew);
+            presentation.SetItemSprite(result.Picture);
+            presentation.SetItem(result.MasterData?.name ?? "", result.isNew);
             yield return null;
             yield return Routine.Until(() => presentation.IsEndAnim() || (SkipFlag && !result.isNew));
             EndItemDirection();
@@ -132,7 +152,7 @@ public sealed class GachaDirectionController : BaseBehaviour
         foreach (var presentation in m_ItemDirectionList.Values)
             presentation.Off();
         movies.EndLoopBG();
-        IsDirection = false;
+        m_IsDirection = false;
         SysQyxScene.SetFrameRate(isMovieLimit: false, 0);
     }
 

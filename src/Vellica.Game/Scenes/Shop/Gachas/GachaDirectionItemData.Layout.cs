@@ -90,7 +90,7 @@ public sealed partial class GachaDirectionItemData
     private UiRect Prize(int rarity, Tone tone, string cheer) => Ui.Group("Prize", 0, 0,
         Ui.Picture("Medallion", "shop/medallion").Sized(440, 440).Tinted(tone.Light).At(Anchor.Centre, 0, 16).Also(new Spin()),
         Ui.Picture("Plate", "shop/plate").Sized(360, 360).At(Anchor.Centre, 0, 16),
-        _item = Ui.Image("Item", 280, 280).Fitted().At(Anchor.Centre, 0, 16),
+        m_SpriteRenderer = Ui.Image("Item", 280, 280).Fitted().At(Anchor.Centre, 0, 16),
         Ui.Sparkles(560, 480).Set(sparkles => sparkles.Count = rarity * 8),
         CommonCoordinateItemRarity.Layout(176).Set(badge => badge.SetRarity((CoordinateItemRarity)rarity))
             .At(Anchor.Centre, 168, -128),

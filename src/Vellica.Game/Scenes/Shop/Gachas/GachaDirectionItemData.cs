@@ -3,17 +3,20 @@ namespace Vellica.Game.Scenes.Shop.Gachas;
 /// <summary>A capsule that drops, trembles and bursts to show an item. The rarer the item, the grander it is.</summary>
 public sealed partial class GachaDirectionItemData : BaseBehaviour
 {
-    private Image _item = null!;
+    private Image m_SpriteRenderer = null!;
     private Label _name = null!;
     private SceneObject _new = null!;
 
-    public void SetItem(Sprite? picture, string name, bool isNew)
+    /// <summary>The picture of the drawn item; none for an item without one.</summary>
+    public void SetItemSprite(Sprite? sprite) => m_SpriteRenderer.Sprite = sprite;
+
+    public void SetItem(string name, bool isNew)
     {
-        (_item.Sprite, _name.Text) = (picture, name);
+        _name.Text = name;
         _new.SetActive(isNew);
     }
 
-    public void ReleaseSprite() => _item.Sprite = null;
+    public void ReleaseSprite() => m_SpriteRenderer.Sprite = null;
 
     public void StartAnim()
     {

@@ -67,7 +67,21 @@ public sealed class GachaMovieController : Component
         }
 
         (IsLoad, IsLoadEnd) = (false, true);
+
+        // A show that could wait no longer began while they loaded, and keeps them.
+        if (!Owner.ActiveInHierarchy)
+            OnJustLoadEnd2();
     }
+
+    /// <summary>Hides the movies, and the backdrop with them, until a show asks for them.</summary>
+    public void OnJustLoadEnd2()
+    {
+        foreach (var movie in m_MovieBG_cirList)
+            movie.Owner.SetActive(false);
+        SetActive(false);
+    }
+
+    public void SetActive(bool active) => Owner.SetActive(active);
 
     public void InitMovieBG(bool active)
     {

@@ -3,22 +3,27 @@ namespace Vellica.Game.Scenes.Shop.Gachas;
 public sealed partial class GachaUIController
 {
     private SceneObject m_UIBase = null!;
-    private SceneObject _arrows = null!;
     private SceneObject m_BlockObject = null!;
     private SceneObject m_SkipButton = null!;
+    private Button m_PrevGachaButton = null!;
+    private Button m_NextGachaButton = null!;
     private GachaUIBigScroller m_GachaUIBigScroller = null!;
+    private GachaUIActiveBallController m_ActiveBallController = null!;
+    private GachaUIGachaButtonController m_GachaButtonController = null!;
+    private GachaMovieController m_GachaMovieController = null!;
+    private GachaDirectionController m_GachaDirectionController = null!;
+    private GachaUIGachaResultPopUp m_GachaResultPopUp = null!;
+    private GachaUIResultItemInfoPopup m_ResultItemInfoPopup = null!;
+    private PointChangePopup m_PointChangePopup = null!;
+    private MileageAchievementPopUp m_MileageAchievementPopUp = null!;
     private MileagePopup m_MileagePopup = null!;
-    private LineLayout _dots = null!;
-    private LineLayout _courses = null!;
     private Label _mileage = null!;
 
-    public GachaDirectionController Direction { get; private set; } = null!;
+    public GachaDirectionController Direction => m_GachaDirectionController;
 
-    public GachaUIGachaResultPopUp ResultPopUp { get; private set; } = null!;
+    public GachaMovieController GachaMovieController => m_GachaMovieController;
 
-    public PointChangePopup PointChange { get; private set; } = null!;
-
-    public MileageAchievementPopUp Achievement { get; private set; } = null!;
+    public GachaUIGachaResultPopUp ResultPopUp => m_GachaResultPopUp;
 
     public static GachaUIController Layout() => Ui.Group("Gacha").As<GachaUIController>(page =>
     [
@@ -26,13 +31,16 @@ public sealed partial class GachaUIController
         Ui.Group("Popups",
             page.m_MileagePopup = MileagePopup.Layout(),
             Ui.Blocker("Block").Hidden().Keep(out page.m_BlockObject),
-            page.Direction = GachaDirectionController.Layout(),
+            page.m_GachaDirectionController = GachaDirectionController.Layout(page.m_GachaMovieController = GachaMovieController.Layout()),
             Ui.Button("Skip", "スキップ", Theme.Accent).WithIcon(Icon.Skip).Cmn(SE.OK).At(Anchor.BottomRight, -Theme.Margin, Theme.Margin)
                 .OnClick(page, static p => p.OnClickGachaDirectionSkip()).Hidden().Keep(out page.m_SkipButton),
-            page.ResultPopUp = GachaUIGachaResultPopUp.Layout(
+            page.m_GachaResultPopUp = GachaUIGachaResultPopUp.Layout(
                 Ui.No("とじる").Cmn(SE.BACK).OnClick(page, static p => p.OnClickResultCloseButton())),
-            page.PointChange = PointChangePopup.Layout(),
-            page.Achievement = MileageAchievementPopUp.Layout()).OnCanvas(UiOrder.Overlay),
+            page.m_ResultItemInfoPopup = GachaUIResultItemInfoPopup.Layout(
+                Ui.No("とじる").Cmn(SE.BACK).OnClick(page, static p => p.OnClickResultItemInfoPopupCloseButton())),
+            page.m_PointChangePopup = PointChangePopup.Layout(
+                Ui.Yes("OK").Cmn(SE.OK).OnClick(page, static p => p.OnClickChangeMileageOkButton())),
+            page.m_MileageAchievementPopUp = MileageAchievementPopUp.Layout()).OnCanvas(UiOrder.Overlay),
     ]);
 
     private UiRect Machine()
@@ -41,18 +49,18 @@ public sealed partial class GachaUIController
         return Ui.Group("Machine", JXShopUIController.PageWidth, 524,
             (m_GachaUIBigScroller = GachaUIBigScroller.Layout(moving.Owner)).At(Anchor.Top),
             Ui.Group("Arrows", JXShopUIController.PageWidth, GachaUIBigCellView.Height,
-                Ui.IconButton("PrevGacha", Icon.Back, size: 60).Cmn(SE.SELECT_01).At(Anchor.Left, -22)
-                    .OnClick(this, static p => p.OnClickArrow(-1)),
-                Ui.IconButton("NextGacha", Icon.Next, size: 60).Cmn(SE.SELECT_02).At(Anchor.Right, 18)
-                    .OnClick(this, static p => p.OnClickArrow(1))).At(Anchor.Top).Keep(out _arrows),
+                m_PrevGachaButton = Ui.IconButton("PrevGacha", Icon.Back, size: 60).Cmn(SE.SELECT_01).At(Anchor.Left, -22)
+                    .OnClick(this, static p => p.OnClickPrevGacha()),
+                m_NextGachaButton = Ui.IconButton("NextGacha", Icon.Next, size: 60).Cmn(SE.SELECT_02).At(Anchor.Right, 18)
+                    .OnClick(this, static p => p.OnClickNextGacha())).At(Anchor.Top),
             Ui.Group("Links", JXShopUIController.PageWidth, 56,
                 Ui.Button("Mileage", "マイレージ", Theme.Positive).Small().Cmn(SE.OK_02).At(Anchor.Left)
                     .OnClick(this, static p => p.OnclickMileage()),
                 Ui.Counter("Points", Icon.Medal, _mileage = Ui.Label("Amount"), 140).At(Anchor.Left, 188),
-                _dots = Ui.Row("Dots", 8).At(Anchor.Centre, 40),
+                (m_ActiveBallController = GachaUIActiveBallController.Layout()).At(Anchor.Centre, 40),
                 Ui.Button("Odds", "確率", Theme.Secondary).Small().Cmn(SE.OK_02).At(Anchor.Right)
                     .OnClick(this, static p => p.OnclickWebView())).At(Anchor.Bottom, 0, 120),
-            _courses = Ui.Row("Courses", 24).At(Anchor.Bottom),
+            m_GachaButtonController = GachaUIGachaButtonController.Layout(this),
             moving);
     }
 }

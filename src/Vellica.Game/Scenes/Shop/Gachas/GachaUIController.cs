@@ -3,88 +3,104 @@ namespace Vellica.Game.Scenes.Shop.Gachas;
 /// <summary>The shop's gacha page: the banners, the courses of the one shown, and the confirmation of a draw.</summary>
 public sealed partial class GachaUIController : BaseBehaviour
 {
-    private readonly List<GachaUIGachaButton> m_GachaButtonList = [];
-    private readonly List<TutorialUIActiveBall> m_ActiveBallList = [];
     private List<GachaData> m_GachaDataList = [];
+    private MyStatusDataModel m_MyStatusDataModel = new();
+    private List<LotteryResult> m_LotteryResult = [];
     private ShopGachaMileageResponse shopGachaMileageResponse = new();
-    private Action<GachaData>? _gachaShown;
-    private Action<GachaProcMode, GachaUIGachaButton?>? _pushButton;
-    private GachaProcMode _pending;
+    private Action<GachaData>? _setGacha;
+    private OnGachaPushButton? onGachaPushButton;
     private int m_CurrentDisplayIndex;
+
+    // The last draw earned mileage.
+    private bool m_MileageFlag;
+
+    /// <summary>Told what the player did on the page, with the course button concerned, if any.</summary>
+    public delegate void OnGachaPushButton(GachaProcMode mode, GachaUIGachaButton? button);
 
     public GachaData? GetCurrentGachaData => m_GachaDataList.ElementAtOrDefault(m_CurrentDisplayIndex);
 
     /// <summary>The course of the draw that was last confirmed.</summary>
     public GachaCourse? ChosenCourse { get; private set; }
 
-    /// <param name="setGachaCallback">Told the gacha that is shown, whenever its buttons are filled.</param>
-    public void MakeGachaUI(IEnumerable<GachaData> datas, ShopGachaMileageResponse mileage, Action<GachaData> setGachaCallback)
+    /// <summary>Builds the banners, the dots and the buttons of a lineup, and shows its first gacha.</summary>
+    /// <param name="setGachaCallback">Told the gacha that becomes the one shown.</param>
+    public async Task MakeGachaUI(IEnumerable<GachaData> datas, MyStatusDataModel myStatusDataModel, Action<GachaData> setGachaCallback)
     {
-        (m_GachaDataList, shopGachaMileageResponse, _gachaShown) =
-            ([.. datas.OrderBy(gacha => gacha.SortOrder)], mileage, setGachaCallback);
-        foreach (var gacha in m_GachaDataList)
-        {
-            m_ActiveBallList.Add(TutorialUIActiveBall.Layout().In(_dots));
-            while (m_GachaButtonList.Count < gacha.GachaButtonCnt)
-                m_GachaButtonList.Add(GachaUIGachaButton.Layout($"Course{m_GachaButtonList.Count}", this).In(_courses));
-        }
+        m_GachaDataList.ForEach(gacha => gacha.DeleteGachaTicketSprite());
+        (m_GachaDataList, m_CurrentDisplayIndex, _setGacha) = ([.. datas], 0, setGachaCallback);
+        SetMyStatusDataModel(myStatusDataModel);
+        m_ActiveBallController.AddActiveBall(m_GachaDataList.Count);
+        m_GachaButtonController.MakeGachaButton(
+            m_GachaDataList.Select(gacha => gacha.GachaButtonCnt).DefaultIfEmpty().Max(), myStatusDataModel);
+        m_GachaButtonController.HideGachaButton();
+        m_GachaDataList = [.. m_GachaDataList.OrderBy(gacha => gacha.SortOrder)];
 
-        PointChange.SetCloseCallback(() => Report(GachaProcMode.MILEAGESKIP, null));
-        Direction.SetSkipButtonAction(SkipButtonSetActive);
-        m_GachaUIBigScroller.Init(m_GachaDataList, OnSnapEnd, () => SyncGachaSelectButton(false));
-        OnSnapEnd(0);
+        m_GachaDirectionController.SetSkipButtonAction(SkipButtonSetActive);
+        m_GachaUIBigScroller.Init(m_GachaDataList, OnSnapEnd, OnBeginDrag);
+        Close();
+        await Wait.NextFrame(Owner.Lifetime);
+        if (GetCurrentGachaData is not { } shown)
+            return;
+        m_ActiveBallController.SetIndex(m_CurrentDisplayIndex);
+        m_GachaButtonController.ShowGachaButton(shown);
+        _setGacha?.Invoke(shown);
+        SyncGachaSelectButton(true);
     }
 
-    public void SetOpen(bool isOpen)
+    public void Open()
     {
-        m_UIBase.SetActive(isOpen);
-        if (isOpen)
-            m_GachaUIBigScroller.ShowAtOnce(m_CurrentDisplayIndex);
+        m_UIBase.SetActive(true);
+        m_GachaUIBigScroller.ShowAtOnce(m_CurrentDisplayIndex);
     }
 
-    /// <summary>Whether this has been reported since it was last taken.</summary>
-    public bool Take(GachaProcMode mode)
+    public void Close() => m_UIBase.SetActive(false);
+
+    public void SetOnGachaPushButtonProc(OnGachaPushButton callback) => onGachaPushButton = callback;
+
+    public void SetMyStatusDataModel(MyStatusDataModel status)
     {
-        var isPending = _pending == mode;
-        _pending = isPending ? GachaProcMode.NONE : _pending;
-        return isPending;
+        m_MyStatusDataModel = status;
+        m_GachaButtonController.SetMyStatusDataModel(status);
     }
 
-    /// <summary>Also tells the shop's screen of each report, with the button of the course concerned.</summary>
-    public void SetPushButtonCallback(Action<GachaProcMode, GachaUIGachaButton?> callback) => _pushButton = callback;
-
+    /// <summary>Refills the buttons of the gacha shown, after a change in what the player holds.</summary>
     public void UpDateGachaButton()
     {
-        _mileage.Text = GlobalDefine.GetNumberString(shopGachaMileageResponse.MyMileagePoint) + "P";
-        if (GetCurrentGachaData is not { } gacha)
-            return;
-        _gachaShown?.Invoke(gacha);
-        foreach (var (index, button) in m_GachaButtonList.Index())
-            button.SetGachaData(gacha, index);
+        if (GetCurrentGachaData is { } gacha)
+            m_GachaButtonController.ShowGachaButton(gacha);
     }
+
+    public void UpdateLimitCnt() => m_GachaButtonController.UpdateLimitCnt();
 
     public void OnClickGachaButton(GachaUIGachaButton button)
     {
-        if (m_GachaUIBigScroller.IsAnim || GetCurrentGachaData is not { } gacha || button.Course is not { } course)
+        if (m_GachaUIBigScroller.IsAnim || GetCurrentGachaData is not { } gacha || button.GetGachaCourse() is not { } course)
             return;
 
-        var (held, ticket) = (gacha.HeldFor(course), gacha.TicketFor(course));
-        if (held < course.consumeCount)
+        var held = gacha.HeldFor(course, m_MyStatusDataModel);
+        if (held >= course.consumeCount)
         {
-            Report(GachaProcMode.ERROR, button);
-            GM.OpenLackingDialog($"<size=30>「{gacha.GachaName}」</size>", course.consumeCount, held, course.paymentType,
-                () => Report(GachaProcMode.DOLLAR_CHARGE_CANCEL, button), ticket);
+            GachaOpen(gacha, course, held);
+            Push(GachaProcMode.CONFIRM, button);
             return;
         }
 
-        Report(GachaProcMode.CONFIRM, button);
-        GM.OpenPurchaseDialog(PURCHASE_DIALOG_TYPE.GACHA, null, gacha.GachaName,
-            $"<size=26>{UnitOf(course.paymentType, ticket)}{course.consumeCount}を使用して<br>{course.executeCount}回ガチャを引きます。</size>",
-            held, held - course.consumeCount, () => Report(GachaProcMode.CANCEL, button), () =>
+        Push(GachaProcMode.ERROR, button);
+        GM.OpenLackingDialog($"<size=30>「{gacha.GachaName}」</size>", course.consumeCount, held, course.paymentType,
+            () => Push(GachaProcMode.DOLLAR_CHARGE_CANCEL, null), TicketOf(gacha, course.paymentType));
+    }
+
+    /// <summary>Asks the player to confirm a draw that she can pay for.</summary>
+    public void GachaOpen(GachaData data, GachaCourse course, int possessItemCount)
+    {
+        var ticket = TicketOf(data, course.paymentType);
+        GM.OpenPurchaseDialog(PURCHASE_DIALOG_TYPE.GACHA, null, data.GachaName,
+            $"<size=26>{UnitOf(course.paymentType, data.TicketFor(course))}{course.consumeCount}を使用して<br>{course.executeCount}回ガチャを引きます。</size>",
+            possessItemCount, possessItemCount - course.consumeCount, () => Push(GachaProcMode.CANCEL, null), () =>
             {
                 ChosenCourse = course;
                 m_BlockObject.SetActive(true);
-                Report(GachaProcMode.DIRECTION, button);
+                Push(GachaProcMode.DIRECTION, null);
             }, course.paymentType, ticket);
     }
 
@@ -93,20 +109,25 @@ public sealed partial class GachaUIController : BaseBehaviour
     /// <summary>Lets the player touch the page again after a draw that came to nothing.</summary>
     public void CloseBlock() => m_BlockObject.SetActive(false);
 
-    private void OnClickGachaDirectionSkip() => Report(GachaProcMode.DIRECTIONSKIP, null);
+    /// <summary>Keeps the results of the last draw, which a tap on one of their icons looks up.</summary>
+    public void SetLotteryResult(List<LotteryResult> results) => m_LotteryResult = [.. results];
 
-    private void OnClickResultCloseButton()
+    public void SetMileageFlag(bool flag) => m_MileageFlag = flag;
+
+    public bool GetMileageFlag() => m_MileageFlag;
+
+    /// <summary>Shows the first gacha's arrows only when there is another to go to.</summary>
+    public void SyncGachaSelectButton(bool active)
     {
-        ResultPopUp.Off();
-        CloseBlock();
-        Report(GachaProcMode.CLOSEGACHARESULT, null);
+        var isShown = active && m_GachaDataList.Count > 1;
+        m_PrevGachaButton.Owner.SetActive(isShown);
+        m_NextGachaButton.Owner.SetActive(isShown);
     }
 
-    private void Report(GachaProcMode mode, GachaUIGachaButton? button)
-    {
-        _pending = mode;
-        _pushButton?.Invoke(mode, button);
-    }
+    /// <summary>The address of the page that lists a gacha's odds.</summary>
+    public static string ConvertGachaUrl(GachaData gachaData) => gachaData.ConvertGachaUrl();
+
+    protected override void OnDestroy() => m_GachaDataList.ForEach(gacha => gacha.DeleteGachaTicketSprite());
 
     /// <param name="ticket">The ticket that the course spends, which names the unit of a course paid in tickets.</param>
     private static string UnitOf(PaymentType type, string? ticket) => type switch
@@ -118,39 +139,75 @@ public sealed partial class GachaUIController : BaseBehaviour
         _ => "",
     };
 
+    // The dialogs name the gacha's first ticket for a course paid in tickets, and nothing for any other.
+    private static string TicketOf(GachaData gacha, PaymentType type) =>
+        type == PaymentType.ITEM ? gacha.gachaTicket.FirstOrDefault() ?? "" : "";
+
+    private void Push(GachaProcMode mode, GachaUIGachaButton? button) => onGachaPushButton?.Invoke(mode, button);
+
     private void OnSnapEnd(int index)
     {
+        m_ActiveBallController.SetIndex(index);
+        if (m_GachaDataList.ElementAtOrDefault(index) is not { } gacha)
+            return;
+        _setGacha?.Invoke(gacha);
         m_CurrentDisplayIndex = index;
-        foreach (var (place, dot) in m_ActiveBallList.Index())
-            dot.SetActive(place == index);
-        UpDateGachaButton();
+        m_GachaButtonController.ChangeGachaData(gacha);
         SyncGachaSelectButton(true);
     }
 
-    private void SyncGachaSelectButton(bool active)
+    private void OnBeginDrag()
     {
-        _arrows.SetActive(active && m_GachaDataList.Count > 1);
-        _courses.Owner.SetActive(active);
+        m_GachaButtonController.HideGachaButton();
+        SyncGachaSelectButton(false);
     }
+
+    private void OnClickNextGacha() => OnClickArrow(1);
+
+    private void OnClickPrevGacha() => OnClickArrow(-1);
 
     private void OnClickArrow(int direction)
     {
         if (m_GachaUIBigScroller.IsAnim)
             return;
-        SyncGachaSelectButton(false);
+        OnBeginDrag();
         var count = m_GachaDataList.Count;
-        m_GachaUIBigScroller.JumpIndex(
-            (m_CurrentDisplayIndex + direction + count) % count,
-            direction < 0 ? LoopDirection.Backwards : LoopDirection.Forwards);
+        m_CurrentDisplayIndex = (direction + m_CurrentDisplayIndex + count) % count;
+        m_GachaUIBigScroller.JumpIndex(m_CurrentDisplayIndex, direction < 0 ? LoopDirection.Backwards : LoopDirection.Forwards);
     }
 
-    private void OnclickMileage() => Debounce(() => m_MileagePopup.Open(shopGachaMileageResponse));
+    private void OnClickGachaDirectionSkip() => Push(GachaProcMode.DIRECTIONSKIP, null);
+
+    private void OnClickResultCloseButton()
+    {
+        m_GachaResultPopUp.SetActive(false);
+        CloseBlock();
+        Push(GachaProcMode.CLOSEGACHARESULT, null);
+    }
+
+    private void OnClickChangeMileageOkButton()
+    {
+        m_PointChangePopup.Off();
+        Push(GachaProcMode.MILEAGESKIP, null);
+    }
+
+    /// <param name="iconTransform">The icon of a result, whose place among its siblings is that of its result.</param>
+    public void OnClickResultItem(UiRect iconTransform)
+    {
+        var index = iconTransform.Owner.SiblingIndex;
+        if (index >= 0 && index < m_LotteryResult.Count)
+            m_ResultItemInfoPopup.Open(m_LotteryResult[index]);
+    }
+
+    private void OnClickResultItemInfoPopupCloseButton() => m_ResultItemInfoPopup.Close();
+
+    private void OnclickMileage() => Debounce(() => m_MileagePopup.SetActive(true));
 
     private void OnclickWebView() => Debounce(() =>
     {
         if (GetCurrentGachaData is not { } gacha)
             return;
         WebViewPanel.Instance.closeAction = null;
-        WebViewPanel.Instance.OpenWebView(gacha.ConvertGachaUrl(), "確率");
+        WebViewPanel.Instance.OpenWebView(ConvertGachaUrl(gacha), "確率");
     });
 }

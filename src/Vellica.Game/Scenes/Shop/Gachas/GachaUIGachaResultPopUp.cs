@@ -4,60 +4,70 @@ namespace Vellica.Game.Scenes.Shop.Gachas;
 public sealed class GachaUIGachaResultPopUp : BaseBehaviour
 {
     private const int Columns = 5;
-    private const float IconSize = 192;
 
     // A full row of results fills the wide window; a single one, shown larger, sits in a narrow one.
     private const float WideWidth = 1136;
     private const float NarrowWidth = 720;
 
-    private static readonly Color SHADOW_COLOR = Color.Hex(0xDAD2E2);
-
+    private readonly List<GachaUIGachaResultItemIcon> m_IconList = [];
+    private GachaUIGachaResultItemIcon m_BaseItemIcon = null!;
     private GridLayout m_ItemIconParent = null!;
+    private SceneObject m_CloseButtonObj = null!;
     private Window _window = null!;
     private Sparkles _sparkles = null!;
-    private GachaUIResultItemInfoPopup m_ResultItemInfoPopup = null!;
 
     public static GachaUIGachaResultPopUp Layout(Button close) => Ui.Group("GachaResult").As<GachaUIGachaResultPopUp>(popup =>
     [
         popup._window = Ui.Window("Window", "ガチャのけっか", WideWidth, 608,
-            popup.m_ItemIconParent = Ui.Grid("Items", Columns, IconSize, IconSize).At(Anchor.Centre, 0, 36),
+            popup.m_ItemIconParent = Ui.Grid("Items", Columns, GachaUIGachaResultItemIcon.Size, GachaUIGachaResultItemIcon.Size)
+                .At(Anchor.Centre, 0, 36),
             popup._sparkles = Ui.Sparkles(WideWidth - 96, 440).At(Anchor.Centre, 0, 36),
-            Ui.Footer(close)).At(Anchor.Centre, 0, -12).Popping(),
-        popup.m_ResultItemInfoPopup = GachaUIResultItemInfoPopup.Layout(),
+            Ui.Footer(close.Keep(out popup.m_CloseButtonObj))).At(Anchor.Centre, 0, -12).Popping(),
+        (popup.m_BaseItemIcon = GachaUIGachaResultItemIcon.Layout()).Hidden(),
     ]).Hidden();
 
+    /// <summary>Fills the popup with an icon for each result, in the order drawn; it stays hidden until it is shown.</summary>
     public void MakeResult(List<LotteryResult> results)
     {
-        On();
-        GM.PlaySE(SE.RESULT_01);
+        m_IconList.Clear();
         m_ItemIconParent.Columns = Math.Min(results.Count, Columns);
         m_ItemIconParent.Scaled(results.Count == 1 ? 1.8f : 1);
         _window.Box.Width = results.Count == 1 ? NarrowWidth : WideWidth;
         _sparkles.Box.Width = _window.Box.Width - 96;
         foreach (var (index, result) in results.Index())
         {
-            var icon = IconOf(result, index).Scaled(0).In(m_ItemIconParent);
-            icon.Tappable().Cmn(SE.OK_02).Setup(() => m_ResultItemInfoPopup.Open(result));
-            icon.Owner.TweenScale(1, 0.3f).Eased(Ease.OutBack).Delayed(0.1f + (index * 0.05f));
+            var icon = m_BaseItemIcon.Clone(m_ItemIconParent.Owner);
+            icon.Owner.Name = $"Result{index}";
+            icon.On();
+            icon.SetItemData(result);
+            m_IconList.Add(icon);
         }
     }
 
-    public void Release()
+    public void SetShadowMask() => m_IconList.ForEach(icon => icon.SetShadowMask());
+
+    /// <summary>Shows the results, each icon popping in after the one before it.</summary>
+    public void SetActive(bool active)
     {
-        foreach (var icon in m_ItemIconParent.Owner.Children.ToList())
-            icon.DestroyImmediate();
-        Off();
+        OnOff(active);
+        if (!active)
+            return;
+        GM.PlaySE(SE.RESULT_01);
+        foreach (var (index, icon) in m_IconList.Index())
+            icon.Scaled(0).Owner.TweenScale(1, 0.3f).Eased(Ease.OutBack).Delayed(0.1f + (index * 0.05f));
     }
 
-    private static Image IconOf(LotteryResult result, int index)
+    public void SetActiveCloseButton(bool active) => m_CloseButtonObj.SetActive(active);
+
+    public void Release()
     {
-        var (tone, shade) = (CommonCoordinateItemRarity.ToneOf(result.rarity), result.isNew ? Color.White : SHADOW_COLOR);
-        return Ui.Image($"Result{index}", Chrome.Tile(result.isNew ? tone : Tone.Silver)).With(
-            Ui.Image("Plate", Chrome.Rounded).Tinted(result.isNew ? tone.Pale : Tone.Silver.Light).Fill(12, 12, 12, 16),
-            Ui.Image("Item", 0, 0).Set(image => image.Sprite = result.Picture).Fitted().Tinted(shade).Fill(20),
-            CommonCoordinateItemRarity.Layout(88).Set(badge => badge.SetRarity((CoordinateItemRarity)result.rarity))
-                .At(Anchor.BottomRight, 0, 8),
-            (result.isNew ? Ui.Badge("New", "NEW") : Ui.Badge("Mileage", $"+{result.mileages}P", Theme.Positive))
-                .At(Anchor.TopLeft, -4, 4));
+        foreach (var icon in m_IconList)
+        {
+            icon.Release();
+            icon.Owner.DestroyImmediate();
+        }
+
+        m_IconList.Clear();
+        Off();
     }
 }

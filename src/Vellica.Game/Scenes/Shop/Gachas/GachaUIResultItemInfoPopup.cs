@@ -10,7 +10,7 @@ public sealed class GachaUIResultItemInfoPopup : BaseBehaviour
     private CommonBrandIcon m_BrandIcon = null!;
     private CmnHashTag[] m_HashTags = [];
 
-    public static GachaUIResultItemInfoPopup Layout() => Ui.Dialog<GachaUIResultItemInfoPopup>("アイテム", 880, 504, popup =>
+    public static GachaUIResultItemInfoPopup Layout(Button close) => Ui.Dialog<GachaUIResultItemInfoPopup>("アイテム", 880, 504, popup =>
     [
         Ui.Well("Showcase", 256, 256).At(Anchor.TopLeft, 48, -64).With(popup.m_ItemIcon = Ui.Image("Item", 224, 224).Fitted()),
         popup.m_ItemNameText =
@@ -21,7 +21,7 @@ public sealed class GachaUIResultItemInfoPopup : BaseBehaviour
         Ui.Grid("Tags", 2, 232, 40, [.. popup.m_HashTags = [.. Enumerable.Range(0, 4).Select(_ => CmnHashTag.Layout())]])
             .At(Anchor.TopLeft, 336, -212),
         popup.m_MileageInfoText = Ui.Label("Mileage", Theme.Warning).Sized(784, 40).At(Anchor.Bottom, 0, 124),
-        Ui.Footer(Ui.No("とじる").Cmn(SE.BACK).OnClick(popup, static p => p.Off())),
+        Ui.Footer(close),
     ]).Require<GachaUIResultItemInfoPopup>().Hidden();
 
     public void Open(LotteryResult lotteryResult)
@@ -35,4 +35,6 @@ public sealed class GachaUIResultItemInfoPopup : BaseBehaviour
         m_MileageInfoText.Text = lotteryResult.mileages > 0 ? $"入手済みのためマイレージ{lotteryResult.mileages}Pに交換されました。" : "";
         On();
     }
+
+    public void Close() => Off();
 }

@@ -1,59 +1,104 @@
 namespace Vellica.Game.Scenes.Shop.Mileages;
 
-/// <summary>Presents, one at a time, the mileage rewards that a draw reached.</summary>
+/// <summary>Presents, one at a time, the mileage rewards that a draw reached, each with the round in which it was reached.</summary>
 public sealed class MileageAchievementPopUp : BaseBehaviour
 {
-    private Queue<(int Round, ShopGachaMileageDataModel Reward)> m_MyMileageExchange = [];
+    private const int SilverImage = 1;
+
+    private List<ShopGachaMileageDataModel> m_MyMileageExchange = [];
+    private ShopGachaMileageResponse m_shopGachaMileageResponse = new();
     private Label TitleText = null!;
     private Label ItemName = null!;
+    private ImageSwitcher ItemDollIcon = null!;
     private Image ItemIcon = null!;
-    private Action? _closed;
+    private Action? m_OnClose;
+    private Sprite? sprite;
+    private int m_DisplayIndex;
 
-    /// <summary>Whether a reward is still to be shown.</summary>
-    public bool HasNext => m_MyMileageExchange.Count > 0;
+    // The points within the round, and the round from 1, as they stood at the reward shown.
+    private int NowPoint;
+    private int NowCnt;
 
     public static MileageAchievementPopUp Layout() => Ui.Dialog<MileageAchievementPopUp>("おめでとう！", 760, 536, popup =>
     [
         Ui.Rays(360).At(Anchor.Centre, 0, 32),
         popup.TitleText = Ui.Label("Reached", Theme.Heading).Sized(664, 48).At(Anchor.Top, 0, -56),
+        Ui.Image("Silver", 192, 192).Fitted().At(Anchor.Centre, 0, 32).Pulsing()
+            .Set(image => popup.ItemDollIcon = image.Owner.Add(new ImageSwitcher
+            {
+                Sprites = [Chrome.Sticker(Icon.Coin, 160), Chrome.Sticker(Icon.SilverCoin, 160)],
+            })),
         popup.ItemIcon = Ui.Image("Reward", 192, 192).Fitted().At(Anchor.Centre, 0, 32).Pulsing(),
         Ui.Sparkles(440, 280).At(Anchor.Centre, 0, 32),
         popup.ItemName = Ui.Label("Name", Theme.Strong).Sized(664, 48).At(Anchor.Bottom, 0, 124),
-        Ui.Footer(Ui.Yes("OK").Cmn(SE.OK).OnClick(popup, static p => p.OnClickClose())),
+        Ui.Footer(Ui.Yes("OK").Cmn(SE.OK).OnClick(popup, static p => p.OnclickClose())),
     ]).Require<MileageAchievementPopUp>().Hidden();
 
-    /// <param name="closed">Told each time the player closes a reward.</param>
-    public void SetData(List<ShopGachaMileageDataModel> mileageExchange, ShopGachaMileageResponse table,
-        int beforeTotalMileage, Action? closed = null)
+    /// <param name="onClose">Told each time the player closes a reward.</param>
+    /// <param name="beforeTotalMileage">The player's total before the draw, from which the rounds are counted.</param>
+    public void SetData(List<ShopGachaMileageDataModel> mileageExchange, ShopGachaMileageResponse shopGachaMileageResponse,
+        Action? onClose, int beforeTotalMileage)
     {
-        m_MyMileageExchange = new(table.RoundsOf(mileageExchange, beforeTotalMileage));
-        _closed = closed;
+        (m_MyMileageExchange, m_shopGachaMileageResponse, m_OnClose, m_DisplayIndex) =
+            (mileageExchange, shopGachaMileageResponse, onClose, 0);
+        NowPoint = beforeTotalMileage % m_shopGachaMileageResponse.MaxMileage;
+        NowCnt = m_shopGachaMileageResponse.NowCnt(beforeTotalMileage);
+        UpdateView();
     }
 
-    /// <summary>False when every reward has been shown.</summary>
-    public bool ShowNext()
+    /// <summary>Shows the reward at the display index. A reward below the one before it was reached in the next round.</summary>
+    public void UpdateView()
     {
-        if (!m_MyMileageExchange.TryDequeue(out var next))
-            return false;
-        TitleText.Text = $"マイレージ {next.Round}周目{next.Reward.mileages}P報酬達成";
-        (ItemIcon.Sprite, ItemName.Text) = Describe(next.Reward);
-        GM.PlaySE(SE.GET);
-        On();
-        return true;
+        if (!NextCheck())
+            return;
+        ItemDollIcon.Owner.SetActive(false);
+        ItemIcon.Owner.SetActive(false);
+        var reward = m_MyMileageExchange[m_DisplayIndex];
+        NowCnt += NowPoint > reward.mileages ? 1 : 0;
+        NowPoint = reward.mileages;
+        TitleText.Text = $"マイレージ {NowCnt}周目{reward.mileages}P報酬達成";
+
+        var (picture, name) = Describe(reward);
+        ItemName.Text = name;
+        if (reward.itemType == ItemType.DOLLAR)
+        {
+            ItemDollIcon.Owner.SetActive(true);
+            ItemDollIcon.ChangeImage(SilverImage);
+        }
+        else if (picture is not null)
+        {
+            ItemIcon.Sprite = sprite = new Sprite(picture, new Rect(0, 0, picture.Width, picture.Height), Vector2.Zero);
+            ItemIcon.Owner.SetActive(true);
+        }
     }
 
-    /// <summary>Silver, or an item in its present-box picture; a reward of any other kind has neither name nor picture.</summary>
-    public static (Sprite? Picture, string Name) Describe(ShopGachaMileageDataModel reward) => reward.itemType switch
+    /// <summary>Whether a reward is left to show at the display index.</summary>
+    public bool NextCheck() => m_DisplayIndex < m_MyMileageExchange.Count;
+
+    public void AddIndex()
     {
-        ItemType.DOLLAR => (Chrome.Sticker(Icon.SilverCoin, 160), $"銀ポム＄ ×{reward.addCount}"),
+        if (NextCheck())
+            m_DisplayIndex++;
+    }
+
+    /// <summary>The name of a reward, and the picture of an item in its present box; a reward of any other kind has neither.</summary>
+    public static (Texture? Picture, string Name) Describe(ShopGachaMileageDataModel reward) => reward.itemType switch
+    {
+        ItemType.DOLLAR => (null, $"銀ポム＄ ×{reward.addCount}"),
         ItemType.ITEM when MasterDataManager.Instance.GetItemsDataModelWithItemid(reward.itemMasterId) is { } item =>
-            (Sys.Repository.GetGiftIconImage(item.filename), $"{item.name} ×{reward.addCount}"),
+            (Sys.Repository.GetItemIconTexture2D(item.filename), $"{item.name} ×{reward.addCount}"),
         _ => (null, ""),
     };
 
-    private void OnClickClose()
+    protected override void OnEnable() => GM.PlaySE(SE.GET);
+
+    protected override void OnDestroy() => sprite?.Destroy();
+
+    private void OnclickClose()
     {
-        Off();
-        _closed?.Invoke();
+        ItemIcon.Sprite = null;
+        sprite?.Destroy();
+        sprite = null;
+        m_OnClose?.Invoke();
     }
 }

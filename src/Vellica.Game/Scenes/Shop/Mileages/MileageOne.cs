@@ -3,29 +3,51 @@ namespace Vellica.Game.Scenes.Shop.Mileages;
 /// <summary>One reward of the mileage table, ticked once it has been reached in this round.</summary>
 public sealed class MileageOne : Component
 {
+    private const int SilverImage = 1;
+
     private Label point = null!;
     private Label ItemName = null!;
     private Image icon = null!;
+    private ImageSwitcher DollIcon = null!;
     private SceneObject checkObj = null!;
 
     public static MileageOne Layout() => Ui.Card("Reward", 736, 88).As<MileageOne>(row =>
     [
         row.point = Ui.Label("Point", Theme.Heading).Sized(128, 48).At(Anchor.Left, 16),
         row.icon = Ui.Image("Icon", 72, 72).Fitted().At(Anchor.Left, 156),
+        Ui.Image("Silver", 72, 72).Fitted().At(Anchor.Left, 156).Set(image => row.DollIcon = image.Owner.Add(new ImageSwitcher
+        {
+            Sprites = [Chrome.Sticker(Icon.Coin, 160), Chrome.Sticker(Icon.SilverCoin, 160)],
+        })),
         row.ItemName = Ui.Label("Name", Theme.StrongLeft).Fill(244, 4, 96, 4),
         Ui.Icon("Reached", Icon.Check, 64, Theme.Positive).At(Anchor.Right, -20).Keep(out row.checkObj),
     ]);
 
-    /// <summary>The picture and the name of a reward, with how many of it there are.</summary>
-    public static (Sprite Picture, string Name) Describe(ShopGachaMileageDataModel reward) => reward.itemType == ItemType.DOLLAR
-        ? (Chrome.Sticker(Icon.SilverCoin, 160), $"銀ポム＄ ×{reward.addCount}")
-        : (Money.TicketOf(reward.itemMasterId) ?? Chrome.Sticker(Icon.Gift, 160),
-            $"{MasterItems.Instance.GetItemWithId(reward.itemMasterId)?.name ?? "アイテム"} ×{reward.addCount}");
-
-    public void SetData(ShopGachaMileageDataModel reward, int nowPoint)
+    /// <param name="nowPoint">The points within the current round.</param>
+    /// <param name="mileagePopup">Makes, and keeps, the pictures of items.</param>
+    public void SetData(ShopGachaMileageDataModel data, int nowPoint, MileagePopup mileagePopup)
     {
-        (icon.Sprite, ItemName.Text) = Describe(reward);
-        point.Text = $"{reward.mileages}P";
-        checkObj.SetActive(nowPoint >= reward.mileages);
+        point.Text = $"{data.mileages}P";
+        checkObj.SetActive(nowPoint >= data.mileages);
+        var isSilver = data.itemType == ItemType.DOLLAR;
+        DollIcon.Owner.SetActive(isSilver);
+        icon.Owner.SetActive(!isSilver);
+        if (isSilver)
+        {
+            DollIcon.ChangeImage(SilverImage);
+            ItemName.Text = $"銀ポム＄ ×{data.addCount}";
+            return;
+        }
+
+        // An item is named so until its row in the item master is found.
+        var name = data.itemType == ItemType.ITEM ? "アイテム" : "";
+        icon.Sprite = Chrome.Sticker(Icon.Gift, 160);
+        if (data.itemType == ItemType.ITEM && MasterItems.Instance.GetItemWithId(data.itemMasterId) is { } item)
+        {
+            icon.Sprite = mileagePopup.LoadItemSprite(item.filename) ?? icon.Sprite;
+            name = item.name;
+        }
+
+        ItemName.Text = $"{name} ×{data.addCount}";
     }
 }

@@ -33,17 +33,4 @@ public sealed class ShopGachaMileageResponse
     /// <summary>What is missing from a point within a round to the next reward.</summary>
     public int GetNextPoints(int point) =>
         (m_ShopGachaMileageDataModel.Find(reward => reward.mileages > point) ?? m_ShopGachaMileageDataModel.FirstOrDefault())?.mileages - point ?? 0;
-
-    /// <summary>The round in which each of a draw's rewards was reached.</summary>
-    public IEnumerable<(int Round, ShopGachaMileageDataModel Reward)> RoundsOf(IEnumerable<ShopGachaMileageDataModel> reached,
-        int before)
-    {
-        var (round, point) = (NowCnt(before), before % MaxMileage);
-        foreach (var reward in reached)
-        {
-            round += point > reward.mileages ? 1 : 0;
-            point = reward.mileages;
-            yield return (round, reward);
-        }
-    }
 }
