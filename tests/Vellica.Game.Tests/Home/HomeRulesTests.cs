@@ -59,4 +59,32 @@ public sealed class HomeRulesTests
         var now = new DateTime(2026, 1, 10);
         Assert.Equal("最終ログイン時間：" + expected, FriendListItem.GetDateInfo(now.AddMinutes(-minutesAgo), now));
     }
+
+    // Each entry is "name:hours since the last login:rank:hours since the request"; the list reads latest first for "Asc" login.
+    [Theory]
+    [InlineData(UIFriendListController.ListMode.Friend, 0, "minute hour yesterday")]
+    [InlineData(UIFriendListController.ListMode.Friend, 1, "yesterday hour minute")]
+    [InlineData(UIFriendListController.ListMode.Friend, 2, "hour yesterday minute")]
+    [InlineData(UIFriendListController.ListMode.Friend, 3, "minute yesterday hour")]
+    [InlineData(UIFriendListController.ListMode.Receive, 0, "hour minute yesterday")]
+    [InlineData(UIFriendListController.ListMode.Send, 1, "yesterday minute hour")]
+    [InlineData(UIFriendListController.ListMode.Search, 0, "yesterday minute hour")]
+    public void TheListIsOrderedByTheModesChoice(UIFriendListController.ListMode mode, int sort, string expected)
+    {
+        var now = new DateTime(2026, 1, 10, 12, 0, 0);
+        FriendListData[] entries =
+        [
+            Entry("yesterday", 24, 7, 1), Entry("minute", 1.0 / 60, 30, 2), Entry("hour", 1, 3, 3),
+        ];
+        var sorted = UIFriendListController.Sorted(entries, static entry => entry, mode, sort);
+        Assert.Equal(expected, string.Join(' ', sorted.Select(entry => entry.PlayerName)));
+
+        FriendListData Entry(string name, double hoursAgo, int rank, int requestedHoursAgo) => new()
+        {
+            PlayerName = name,
+            LastLogin = now.AddHours(-hoursAgo),
+            IdolRank = rank,
+            ReqTime = now.AddHours(-requestedHoursAgo),
+        };
+    }
 }

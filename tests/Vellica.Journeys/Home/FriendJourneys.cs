@@ -27,6 +27,8 @@ public static class FriendJourneys
         await hana.Tap("返事する");
         await hana.Tap("Yes");
         await hana.Tap("とじる");
+        await hana.Tap("Modes/Tab0");
+        await hana.Sees("トモダチのユーザーはいません");
         await hana.Tap("Back");
 
         await Act(mirai, "申請する");
@@ -51,6 +53,8 @@ public static class FriendJourneys
         await player.Tap("ランクが高い");
         var ranks = await player.Ask(() => World.FindAll<FriendListItem>().Select(row => row.m_Data.IdolRank).ToList());
         Assert.Equal(ranks.OrderDescending(), ranks);
+        await player.Sees("ログインが新しい");
+        await player.Tap("Sort");
         await player.Picture("friends");
         await player.Tap("コピー");
         await player.Tap("とじる");
