@@ -40,6 +40,21 @@ public sealed class HomeRulesTests
             .Select(word => new BalloonTalkDataModel { createdAt = "2026-01-01 12:00:0" + word[0], balloonId = word[1..] })];
     }
 
+    // A wait of 30 s that a dialog paused goes on with what is left of it, never less than a tenth of a second.
+    [Theory]
+    [InlineData(100, 112, 18, 12)]
+    [InlineData(100, 129.95f, 0.1f, 29.95f)]
+    [InlineData(100, 0, 30, 0)]
+    [InlineData(0.5f, 0.9f, 30, 0)]
+    [InlineData(100, 160, 0.1f, 60)]
+    public void APausedRefreshWaitsOnlyForWhatWasLeft(float start, float stop, float interval, float elapsed)
+    {
+        var (waits, done) = BalloonTalkUIController.NextWait(30, start, stop);
+
+        Assert.Equal(interval, waits, 3);
+        Assert.Equal(elapsed, done, 3);
+    }
+
     [Theory]
     [InlineData("abcDEF1234", true)]
     [InlineData("MYOWNCODE1", false)]
