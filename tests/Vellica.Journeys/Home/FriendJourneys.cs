@@ -56,6 +56,15 @@ public static class FriendJourneys
         await player.Sees("ログインが新しい");
         await player.Tap("Sort");
         await player.Picture("friends");
+
+        // Typing a code turns to the search, and covers the rows, which stay until the search, while the code is typed.
+        await player.Tap("SearchId");
+        await player.Type("ABCDE");
+        await player.Sees("InputMask");
+        await player.Picture("typing");
+        await player.Tap("InputMask");
+        await player.SeesNo("InputMask");
+        await player.Sees("アンナ");
         await player.Tap("コピー");
         await player.Tap("とじる");
         Assert.Equal(player.Account.FriendCode, await player.Ask(() => Clipboard.Text));

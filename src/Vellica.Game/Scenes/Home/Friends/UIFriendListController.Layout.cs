@@ -59,7 +59,8 @@ public sealed partial class UIFriendListController
                 (m_ListDataNoneLabel = Ui.Label("Empty", Theme.Caption with { Size = 26 }).Sized(700, 40)
                     .At(Anchor.Centre, 0, -60))
                     .With(Ui.Icon("Icon", Icon.AddFriend, 120, Theme.Accent).At(Anchor.Top, 0, 130))),
-            Ui.Wash("InputMask", Color.White.WithAlpha(0.4f)).Blocking().Hidden().Keep(out m_InputMask),
+            Ui.Image("InputMask", Chrome.Rounded).Fill(-6).Tinted(Color.White.WithAlpha(0.45f)).Blocking().Hidden()
+                .Keep(out m_InputMask),
             .. m_SortListContainerList.Select(menu => (UiNode)menu),
         ]).At(Anchor.Left);
     }
