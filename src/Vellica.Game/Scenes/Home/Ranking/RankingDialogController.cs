@@ -112,5 +112,5 @@ public sealed class RankingDialogController : FadingDialog
             button.AddListener(other);
     }
 
-    internal string ReplaceURL(string url) => url.Replace("{EventId?}", _gameEventData.id).Replace("{UserId?}", _userId);
+    private string ReplaceURL(string url) => url.Replace("{EventId?}", _gameEventData.id).Replace("{UserId?}", _userId);
 }
