@@ -81,7 +81,8 @@ public sealed class FriendListSortAndSearchButton : Component
 
     public static FriendListSortAndSearchButton Layout(UIFriendListController list, string[] friendSorts, string[] requestSorts)
     {
-        Sprite[] friendSprites = [Sign(Icon.Clock), Sign(Icon.Clock), Sign(Icon.Up), Sign(Icon.Down)];
+        // An arrow down for the largest first, whether the latest login or the highest rank; the caption names the key.
+        Sprite[] friendSprites = [Sign(Icon.Down), Sign(Icon.Up), Sign(Icon.Up), Sign(Icon.Down)];
         Sprite[] requestSprites = [Sign(Icon.Up), Sign(Icon.Down)];
         var face = Ui.Image("Sort", Chrome.Pill(Theme.Secondary)).Sized(276, 56);
         var button = face.Owner.Add(new FriendListSortAndSearchButton
