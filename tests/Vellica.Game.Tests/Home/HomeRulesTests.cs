@@ -40,6 +40,21 @@ public sealed class HomeRulesTests
             .Select(word => new BalloonTalkDataModel { createdAt = "2026-01-01 12:00:0" + word[0], balloonId = word[1..] })];
     }
 
+    // A wait of 30 s that a dialog paused goes on with what is left of it, never less than a tenth of a second.
+    [Theory]
+    [InlineData(100, 112, 18, 12)]
+    [InlineData(100, 129.95f, 0.1f, 29.95f)]
+    [InlineData(100, 0, 30, 0)]
+    [InlineData(0.5f, 0.9f, 30, 0)]
+    [InlineData(100, 160, 0.1f, 60)]
+    public void APausedRefreshWaitsOnlyForWhatWasLeft(float start, float stop, float interval, float elapsed)
+    {
+        var (waits, done) = BalloonTalkUIController.NextWait(30, start, stop);
+
+        Assert.Equal(interval, waits, 3);
+        Assert.Equal(elapsed, done, 3);
+    }
+
     [Theory]
     [InlineData("abcDEF1234", true)]
     [InlineData("MYOWNCODE1", false)]
@@ -58,5 +73,33 @@ public sealed class HomeRulesTests
     {
         var now = new DateTime(2026, 1, 10);
         Assert.Equal("最終ログイン時間：" + expected, FriendListItem.GetDateInfo(now.AddMinutes(-minutesAgo), now));
+    }
+
+    // Each entry is "name:hours since the last login:rank:hours since the request"; the list reads latest first for "Asc" login.
+    [Theory]
+    [InlineData(UIFriendListController.ListMode.Friend, 0, "minute hour yesterday")]
+    [InlineData(UIFriendListController.ListMode.Friend, 1, "yesterday hour minute")]
+    [InlineData(UIFriendListController.ListMode.Friend, 2, "hour yesterday minute")]
+    [InlineData(UIFriendListController.ListMode.Friend, 3, "minute yesterday hour")]
+    [InlineData(UIFriendListController.ListMode.Receive, 0, "hour minute yesterday")]
+    [InlineData(UIFriendListController.ListMode.Send, 1, "yesterday minute hour")]
+    [InlineData(UIFriendListController.ListMode.Search, 0, "yesterday minute hour")]
+    public void TheListIsOrderedByTheModesChoice(UIFriendListController.ListMode mode, int sort, string expected)
+    {
+        var now = new DateTime(2026, 1, 10, 12, 0, 0);
+        FriendListData[] entries =
+        [
+            Entry("yesterday", 24, 7, 1), Entry("minute", 1.0 / 60, 30, 2), Entry("hour", 1, 3, 3),
+        ];
+        var sorted = UIFriendListController.Sorted(entries, static entry => entry, mode, sort);
+        Assert.Equal(expected, string.Join(' ', sorted.Select(entry => entry.PlayerName)));
+
+        FriendListData Entry(string name, double hoursAgo, int rank, int requestedHoursAgo) => new()
+        {
+            PlayerName = name,
+            LastLogin = now.AddHours(-hoursAgo),
+            IdolRank = rank,
+            ReqTime = now.AddHours(-requestedHoursAgo),
+        };
     }
 }

@@ -27,6 +27,8 @@ public static class FriendJourneys
         await hana.Tap("返事する");
         await hana.Tap("Yes");
         await hana.Tap("とじる");
+        await hana.Tap("Modes/Tab0");
+        await hana.Sees("トモダチのユーザーはいません");
         await hana.Tap("Back");
 
         await Act(mirai, "申請する");
@@ -51,7 +53,18 @@ public static class FriendJourneys
         await player.Tap("ランクが高い");
         var ranks = await player.Ask(() => World.FindAll<FriendListItem>().Select(row => row.m_Data.IdolRank).ToList());
         Assert.Equal(ranks.OrderDescending(), ranks);
+        await player.Sees("ログインが新しい");
+        await player.Tap("Sort");
         await player.Picture("friends");
+
+        // Typing a code turns to the search, and covers the rows, which stay until the search, while the code is typed.
+        await player.Tap("SearchId");
+        await player.Type("ABCDE");
+        await player.Sees("InputMask");
+        await player.Picture("typing");
+        await player.Tap("InputMask");
+        await player.SeesNo("InputMask");
+        await player.Sees("アンナ");
         await player.Tap("コピー");
         await player.Tap("とじる");
         Assert.Equal(player.Account.FriendCode, await player.Ask(() => Clipboard.Text));

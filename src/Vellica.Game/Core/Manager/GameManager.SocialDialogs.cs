@@ -9,7 +9,8 @@ public sealed partial class GameManager
         OpenFriendDialog(data.statusForProfileView, data.thumbnailImage, data.userId, userName, onClickClose, onComplete);
 
     /// <summary>Offers the friend action that fits the relation; <paramref name="onComplete"/> is told the new one.</summary>
-    public void OpenFriendDialog(
+    /// <returns>The dialog, which is destroyed when it closes, with or without an answer.</returns>
+    public CommonFriendDialog OpenFriendDialog(
         StatusForProfileView status, string? thumbnailImage, string userId, string userName,
         Action? onClickClose, Action<StatusForProfileView>? onComplete)
     {
@@ -17,6 +18,7 @@ public sealed partial class GameManager
         onClickClose += dialog.Owner.Destroy;
         onComplete += _ => dialog.Owner.Destroy();
         dialog.Open(status, thumbnailImage, userId, userName, onClickClose, onComplete);
+        return dialog;
     }
 
     /// <summary>Shows what the last rank check found.</summary>

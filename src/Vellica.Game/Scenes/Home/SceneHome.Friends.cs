@@ -34,7 +34,7 @@ public sealed partial class SceneHome
                 break;
             case FriendList_Open:
                 HomeUI.Off();
-                UIFriendList.OpenFriendList(m_MyProfileDataModel?.friendCode ?? "", m_MyCharaDataModel.name, m_FriendListData);
+                UIFriendList.OpenFriendList(m_MyProfileDataModel?.friendCode ?? "", m_FriendListData);
                 Indicator.SetConnectingDisp(false);
                 Enter(FriendList_Move, SE.PANEL_01);
                 break;

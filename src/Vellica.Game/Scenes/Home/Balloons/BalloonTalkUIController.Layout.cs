@@ -11,6 +11,11 @@ public sealed partial class BalloonTalkUIController
     private SceneObject TalkMenuButtonDisabled = null!;
     private SceneObject SelectStampPanel = null!;
     private SceneObject _noTalks = null!;
+    private SceneObject TalkSpaceList = null!;
+    private SceneObject m_SelectStampCursor = null!;
+    private SceneObject m_CategoryCursor = null!;
+    private Image FriendMenuIcon = null!;
+    private FriendMenuSprites[] FriendMenuIconList = [];
     private RawImage m_Texture = null!;
     private Image _talkArea = null!;
     private Label m_PlayerNameLabel = null!;
@@ -58,7 +63,8 @@ public sealed partial class BalloonTalkUIController
         Ui.Grid("Choices", 2, 208, 208,
             TalkMenuButton = Choice("Talk", "バルーントーク", Icon.Talk).OnClick(this, static t => t.OnClickTalkButton())
                 .With(Ui.Badge("Unread", "NEW").CentredAt(Anchor.TopRight, -28, -10).Pulsing().Keep(out UnreadMark)),
-            FriendMenuIconButton = Choice("Relation", "", Icon.Friend).OnClick(this, static t => t.OnFriendButton()),
+            FriendMenuIconButton = Choice("Relation", "", Icon.Friend).OnClick(this, static t => t.OnFriendButton())
+                .Set(button => FriendMenuIcon = button.Owner.Require("Icon").Require<Image>()),
             Choice("Profile", "プロフィール", Icon.Person).OnClick(this, static t => t.OnProfileButton()),
             Choice("Photos", "フォト", Icon.Photo).OnClick(this, static t => t.OnGlossaButton())).At(Anchor.Centre, 360),
         Ui.Label("FriendsOnly", "トモダチになると トークできるよ", Theme.OnPicture with { Size = 24 }).At(Anchor.Centre, 360, 250)
@@ -71,21 +77,23 @@ public sealed partial class BalloonTalkUIController
             .OnClick(this, static t => t.OnClickStampSwitch()).Set(button => m_StampAreaOnOffText = button.Label!),
         _talkArea = Ui.Well("History", 0, 0).With(
             Ui.EmptyNote("スタンプを おくってみよう！", Icon.Talk).Keep(out _noTalks),
-            TalkScrollView = Ui.Scroll("Talks", 0, 0, m_BaseTalkObj = BalloonTalkHistoryItem.Layout(this).Hidden()).Fill(6),
+            TalkScrollView = Ui.Scroll("Talks", 0, 0, m_BaseTalkObj = BalloonTalkHistoryItem.Layout(this).Hidden(),
+                Ui.Group("TalkSpace", 0, 24).FillAcross().Keep(out TalkSpaceList)).Fill(6),
             m_StampPreview = BalloonTalkStampPreview.Layout(this)),
-        Picker().Keep(out SelectStampPanel));
+        Picker().Keep(out SelectStampPanel),
+        Ui.Image("StampCursor", Chrome.Frame).Fill(-4).Tinted(Tone.Pink.Main).Hidden().Keep(out m_SelectStampCursor));
 
     private Image Picker()
     {
         BaseCategory = Ui.Image("Category", 136, 60).Tappable().Hidden();
         BaseCategory.OnClick(BaseCategory, static tab => tab.GetInParents<BalloonTalkUIController>()!.OnClickSelectCategory(tab));
-        BaseStampObj = Ui.Image("Stamp", 144, 144).Tappable().Hidden()
-            .With(Ui.Image("Cursor", Chrome.Frame).Fill(-4).Tinted(Tone.Pink.Main));
+        BaseStampObj = Ui.Image("Stamp", 144, 144).Tappable().Hidden();
         BaseStampObj.OnClick(BaseStampObj, static stamp =>
             stamp.GetInParents<BalloonTalkUIController>()!.OnClickSelectStamp(stamp));
         var panel = Ui.Card("Picker", PickerWidth, 0).FillDown(Theme.HeaderHeight, Theme.Margin);
         return panel.At(Anchor.Right, -Theme.Margin, -40).With(
-            m_CategoryRect = Ui.ScrollSideways("Categories", 0, 76, BaseCategory).At(Anchor.Top, 0, -8),
+            m_CategoryRect = Ui.ScrollSideways("Categories", 0, 76, BaseCategory).At(Anchor.Top, 0, -8)
+                .With(Ui.Image("CategoryCursor", Chrome.Frame).Fill(-3).Tinted(Tone.Pink.Main).Hidden().Keep(out m_CategoryCursor)),
             m_AddBalloonButton = Ui.IconButton("AddBalloon", Icon.Plus, Theme.Premium, 60).At(Anchor.TopRight, -16, -14)
                 .OnClick(this, static t => t.OnClickBuyBalloonButton()),
             SelectStampScrollView = Ui.Scroll("Stamps", 0, 0, _stampGrid = Ui.Grid("Grid", 3, 144, 144, BaseStampObj))

@@ -11,6 +11,7 @@ public sealed partial class BalloonTalkUIController
     private readonly List<Button> m_SelectableStampObjectList = [];
     private List<BalloonCategoryDataModel> m_BalloonCategoryDataModelList = [];
     private List<BalloonTalkMasterDataModel> _stamps = [];
+    private int m_CurrentSelectCategoryIdx;
     private int m_NowSelectStampIdx = -1;
     private double _stampsLockedUntil;
 
@@ -20,19 +21,66 @@ public sealed partial class BalloonTalkUIController
             Tap(() => ShowCategory(stamp.categoryId));
     }
 
-    internal void UnselectStamp() => Select(-1);
-
-    private void SetupCategory() =>
-        m_SelectCategoryList.Fill(BaseCategory, m_CategoryRect.Content, m_BalloonCategoryDataModelList,
-        static (tab, category) => tab.Image!.Sprite = BalloonPictures.Tab(category.balloonCategoryId));
-
-    private void ChangeCategory(int selectIndex)
+    internal void UnselectStamp()
     {
+        m_NowSelectStampIdx = -1;
+        m_SelectStampCursor.SetActive(false);
+        m_SelectStampCursor.SetParent(TalkParent);
+        m_StampPreview.Show(null);
+    }
+
+    private void SetupCategory()
+    {
+        foreach (var category in m_BalloonCategoryDataModelList)
+            CreateCategoryObject(category.balloonCategoryId);
+        ResetCategorySelect();
+    }
+
+    // A set whose picture is missing still gets its tab, blank, so that its stamps can be reached.
+    private void CreateCategoryObject(string categoryId)
+    {
+        var tab = BaseCategory.Clone(m_CategoryRect.Content.Owner);
+        tab.Owner.SetActive(true);
+        tab.Image!.Sprite = BalloonPictures.Tab(categoryId);
+        m_SelectCategoryList.Add(tab);
+    }
+
+    private void ResetCategorySelect()
+    {
+        m_CurrentSelectCategoryIdx = 0;
+        if (m_SelectCategoryList.Count > 0)
+            ChangeCategory(0, isForcedChange: true);
+    }
+
+    private void ChangeCategory(int selectIndex, bool isForcedChange = false)
+    {
+        if (selectIndex == m_CurrentSelectCategoryIdx && !isForcedChange)
+            return;
+        m_CurrentSelectCategoryIdx = selectIndex;
         foreach (var (index, tab) in m_SelectCategoryList.Index())
             tab.Image!.Color = index == selectIndex ? Color.White : DimTab;
-        _stamps = m_BalloonCategoryDataModelList.ElementAtOrDefault(selectIndex)?.GetBalloonList() ?? [];
-        m_SelectableStampObjectList.Fill(BaseStampObj, _stampGrid, _stamps,
-            static (button, stamp) => button.Image!.Sprite = BalloonPictures.Stamp(stamp));
+        if (m_SelectCategoryList.ElementAtOrDefault(selectIndex) is { } current)
+        {
+            m_CategoryCursor.SetParent(current.Owner);
+            m_CategoryCursor.SetActive(true);
+        }
+
+        SetupStamp(m_BalloonCategoryDataModelList.ElementAtOrDefault(selectIndex));
+    }
+
+    /// <summary>Shows the stamps of a set on the pooled stamp objects, which only ever grow in number.</summary>
+    private void SetupStamp(BalloonCategoryDataModel? category)
+    {
+        _stamps = category?.GetBalloonList() ?? [];
+        while (m_SelectableStampObjectList.Count < _stamps.Count)
+            m_SelectableStampObjectList.Add(BaseStampObj.Clone(_stampGrid.Owner));
+        foreach (var (index, stamp) in m_SelectableStampObjectList.Index())
+        {
+            stamp.Owner.SetActive(index < _stamps.Count);
+            if (index < _stamps.Count)
+                stamp.Image!.Sprite = BalloonPictures.Stamp(_stamps[index]);
+        }
+
         SelectStampScrollView.VerticalPosition = 1;
         DisableStamps(_isStampsLocked);
         UnselectStamp();
@@ -53,26 +101,51 @@ public sealed partial class BalloonTalkUIController
         if (index < 0)
             return;
         if (index == m_NowSelectStampIdx)
-            Tap(() => Connecting.While(SendStamp(_stamps[index].id)).Forget());
+        {
+            Tap(() =>
+            {
+                m_StampPreview.Show(null);
+                SendStamp().Forget();
+            });
+        }
         else
+        {
             Tap(() => Select(index), SE.SELECT_01);
+        }
     }
 
     private void Select(int selectIndex)
     {
         m_NowSelectStampIdx = selectIndex;
-        foreach (var (index, stamp) in m_SelectableStampObjectList.Index())
-            stamp.Owner.Require("Cursor").SetActive(index == selectIndex);
-        m_StampPreview.Show(m_SelectableStampObjectList.ElementAtOrDefault(selectIndex)?.Image!.Sprite);
+        var stamp = m_SelectableStampObjectList[selectIndex];
+        m_SelectStampCursor.SetParent(stamp.Owner);
+        m_SelectStampCursor.SetActive(true);
+        m_StampPreview.Show(stamp.Image!.Sprite);
     }
 
-    private async Task SendStamp(string balloonId)
+    private bool IsSelectStamp() => m_NowSelectStampIdx >= 0 && m_NowSelectStampIdx < m_SelectableStampObjectList.Count;
+
+    private async Task SendStamp()
     {
+        if (!IsSelectStamp())
+            return;
         _stampsLockedUntil = Time.Now + StampLockSeconds;
         StopAutoUpdate();
+        var balloonId = _stamps[m_NowSelectStampIdx].id;
         UnselectStamp();
-        if (await Sys.Repository.SendBalloonTalk(m_FriendData.PlayerId, balloonId) is not null)
-            await Refresh();
+        await Connecting.While(SendAndReload(balloonId));
+    }
+
+    private async Task SendAndReload(string balloonId)
+    {
+        // A refused send has taken the error route, and the history is not read again.
+        if (await Sys.Repository.SendBalloonTalk(m_FriendData.PlayerId, balloonId) is null || !SysErrorCtrl.Instance.GetNetworkErrorCheck())
+            return;
+        if (await Sys.Repository.GetMyBalloonTalksDataModel(m_FriendData.PlayerId) is { } talks && !IsDestroyed)
+        {
+            UpdateTalkHistoryData(talks);
+            AutoUpdateTalkList();
+        }
     }
 
     private void DisableStamps(bool isLocked)
@@ -87,6 +160,7 @@ public sealed partial class BalloonTalkUIController
     private void OpenSelectStampWindow(bool setActive)
     {
         SelectStampPanel.SetActive(setActive);
+        TalkSpaceList.SetActive(setActive);
         _talkArea.Fill(Theme.Margin, Theme.HeaderHeight, setActive ? PickerWidth + 2 * Theme.Margin : Theme.Margin, Theme.Margin);
         m_StampAreaOnOffText.Text = "全体表示" + (setActive ? "ON" : "OFF");
         UnselectStamp();
@@ -103,14 +177,15 @@ public sealed partial class BalloonTalkUIController
 
     private void ShowCategory(string categoryId)
     {
+        UnselectStamp();
         if (IndexOfCategory(categoryId) is >= 0 and var index)
         {
             ChangeCategory(index);
-            OpenSelectStampWindow(true);
+            if (!SelectStampPanel.ActiveSelf)
+                OpenSelectStampWindow(true);
             return;
         }
 
-        UnselectStamp();
         PauseAutoUpdate();
         m_BalloonListDialog.Open(
             MasterDataManager.Instance.GetBalloonTalkShopItemWithCategoryId(categoryId), categoryId, AutoUpdateTalkList);
@@ -139,7 +214,7 @@ public sealed partial class BalloonTalkUIController
     private void AddBoughtCategory(string categoryId)
     {
         m_BalloonCategoryDataModelList.Add(new() { balloonCategoryId = categoryId, createdAt = WireDate.Format(ServerTime.Now) });
-        SetupCategory();
+        CreateCategoryObject(categoryId);
         ChangeCategory(m_SelectCategoryList.Count - 1);
         SetActiveAddBalloonButton();
         AutoUpdateTalkList();

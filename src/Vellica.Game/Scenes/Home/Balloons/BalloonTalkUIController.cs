@@ -22,10 +22,22 @@ public sealed partial class BalloonTalkUIController : UIController
     {
         _sceneHome = sceneHome;
         m_BalloonListDialog.Init(idolGauge, AddBoughtCategory);
+        (CanPush, IsBack, m_NowSelectStampIdx) = (false, false, -1);
+        ResetCategorySelect();
         ReadSettings();
+        FriendMenuIconList = FriendMenuSprites.ForEveryState();
         _gRender = Owner.Add<GRender>();
-        _gRender.SetRenderTexture(sceneHome.CharaRenderTexture, sceneHome.CharaRenderTextureBlack);
-        _gRender.SetCamera(sceneHome.Home3D.CameraWhite, sceneHome.Home3D.CameraBlack);
+        SetGRender();
+        CloseTalk();
+    }
+
+    /// <summary>Films the partner on white and on black, for a picture of her with her own shadows.</summary>
+    private void SetGRender()
+    {
+        if (_gRender is null)
+            return;
+        _gRender.SetRenderTexture(_sceneHome!.CharaRenderTexture, _sceneHome.CharaRenderTextureBlack);
+        _gRender.SetCamera(_sceneHome.Home3D.CameraWhite, _sceneHome.Home3D.CameraBlack);
     }
 
     public void SetActive(bool isActive) => ParentObj.SetActive(isActive);
@@ -47,25 +59,32 @@ public sealed partial class BalloonTalkUIController : UIController
     public async Task OpenTalk()
     {
         ClearData();
+        UnselectStamp();
         await Connecting.While(GetTalkData());
         if (IsDestroyed)
             return;
+        ResetCategorySelect();
         ShowView(isTalk: true);
-        ChangeCategory(0);
         OpenSelectStampWindow(true);
         SetActiveAddBalloonButton();
-        RepositionTalkGrid();
+        ResetScrollPos();
         AutoUpdateTalkList();
     }
 
+    /// <summary>Takes down everything that a talk built; the owned sets stay until they are read again.</summary>
     public void ClearData()
     {
         StopAutoUpdate();
+        SelectStampScrollView.VerticalPosition = 1;
+        RepositionTalkGrid();
         UnselectStamp();
+        m_CategoryCursor.SetParent(m_CategoryRect.Owner);
+        m_CategoryCursor.SetActive(false);
         _stampsLockedUntil = 0;
         m_SelectableStampObjectList.DestroyAll();
         m_SelectCategoryList.DestroyAll();
         m_BalloonTalkObjList.DestroyAll();
+        TalkScrollView.Velocity = Vector2.Zero;
     }
 
     private async Task GetTalkData()
@@ -74,8 +93,11 @@ public sealed partial class BalloonTalkUIController : UIController
             return;
         m_BalloonCategoryDataModelList = [.. categories.OrderBy(category => Dates.Read(category.createdAt))];
         SetupCategory();
+        if (!SysErrorCtrl.Instance.GetNetworkErrorCheck())
+            return;
         if (await Sys.Repository.GetMyBalloonTalksDataModel(m_FriendData.PlayerId) is { } talks)
-            UpdateTalkHistoryData(talks);
+            SetupTalk(talks);
+        _noTalks.SetActive(m_BalloonTalkObjList.Count == 0);
     }
 
     private void CloseTalk()
@@ -94,9 +116,10 @@ public sealed partial class BalloonTalkUIController : UIController
     private void RefreshMenu()
     {
         UnreadMark.SetActive(m_FriendData.IsNewBalloon);
-        FriendMenuIconButton.Label!.Text = m_FriendData.ActionText;
-        FriendMenuIconButton.Owner.Require("Icon").Require<Image>().Sprite =
-            LocalResourceManager.Instance.GetFriendStateIcon(m_FriendData.State);
+        var sprites = FriendMenuIconList.ElementAtOrDefault((int)m_FriendData.State) ?? FriendMenuIconList[0];
+        (FriendMenuIconButton.Image!.Sprite, FriendMenuIcon.Sprite) = (sprites.Face, sprites.Icon);
+        FriendMenuIconButton.Label!.Style = Theme.Lettering(sprites.Tone, 26);
+        FriendMenuIconButton.Label.Text = m_FriendData.ActionText;
         TalkMenuButton.Interactable = m_FriendData.State == StatusForProfileView.FRIEND;
         TalkMenuButtonDisabled.SetActive(!TalkMenuButton.Interactable);
     }

@@ -10,23 +10,33 @@ public sealed class FriendListItem : Component
     private Label m_dateInfo = null!;
     private Button m_friendButton = null!;
     private Button m_TalkButtonObj = null!;
+    private Image m_friendState = null!;
+    private Image m_TalkButtonIcon = null!;
 
     public FriendListData m_Data { get; private set; } = null!;
 
     public static FriendListItem Layout(UIFriendListController list) =>
         Ui.Card("Friend", 0, 120).FillAcross().As<FriendListItem>(row =>
         [
-            Ui.Blocker("Profile").Fill(0, 0, 250, 0).Tappable().OnClick(row, static r => r._list.OnItemSelFriend(r.m_Data)).With(
+            Ui.Blocker("Profile").Fill(0, 0, 250, 0).Tappable().OnClick(row, static r => r._list.OnItemSelFriend(r)).With(
                 row.m_icon = UserIcon.Layout("Icon", 96).At(Anchor.Left, 14),
                 row.m_RankNum = IdolRankRibbon.Layout("Rank", 80).At(Anchor.Left, 118),
                 row.m_userName = Ui.Label("Name", Theme.StrongLeft with { Size = 30 }).Verbatim().Sized(360, 42)
                     .At(Anchor.Left, 208, 20),
                 row.m_dateInfo = Ui.Label("Login", Theme.CaptionLeft).Sized(360, 32).At(Anchor.Left, 208, -22)),
             row.m_TalkButtonObj = Ui.Tile("Talk", "トーク", Icon.Talk, size: 104).At(Anchor.Right, -130)
-                .OnClick(row, static r => r._list.OnItemSelTalk(r.m_Data)),
+                .OnClick(row, static r => r._list.OnItemSelTalk(r)),
             row.m_friendButton = Ui.Tile("Relation", "", Icon.Friend, size: 104).At(Anchor.Right, -14)
-                .OnClick(row, static r => r._list.OnItemSelState(r.m_Data)),
-        ]).Set(row => row._list = list);
+                .OnClick(row, static r => r._list.OnItemSelState(r)),
+        ]).Set(row =>
+        {
+            row._list = list;
+            row.m_friendState = row.m_friendButton.Owner.Require("Icon").Require<Image>();
+            row.m_TalkButtonIcon = row.m_TalkButtonObj.Owner.Require("Icon").Require<Image>();
+        });
+
+    /// <summary>Now, on the clock that the server's dates are read by.</summary>
+    public static DateTime GetNowDateTime() => ServerTime.Now;
 
     public static string GetDateInfo(DateTime lastLogin, DateTime now) => "最終ログイン時間：" + (now - lastLogin) switch
     {
@@ -39,12 +49,19 @@ public sealed class FriendListItem : Component
     public void SetItemData(FriendListData data)
     {
         var icons = LocalResourceManager.Instance;
-        (m_Data, m_userName.Text, m_dateInfo.Text) = (data, data.PlayerName, GetDateInfo(data.LastLogin, ServerTime.Now));
+        (m_Data, m_userName.Text, m_dateInfo.Text) = (data, data.PlayerName, GetDateInfo(data.LastLogin, GetNowDateTime()));
         m_icon.SetIconFromPath(data.IconPath, UserIcon.Blank).Forget();
         m_RankNum.SetRank(data.IdolRank);
-        m_friendButton.Owner.Require("Icon").Require<Image>().Sprite = icons.GetFriendStateIcon(data.State);
+        m_friendState.Sprite = icons.GetFriendStateIcon(data.State);
         m_friendButton.Label!.Text = data.ActionText;
-        m_TalkButtonObj.Owner.Require("Icon").Require<Image>().Sprite = icons.GetBalloonTalkIcon(data.IsNewBalloon);
+        m_TalkButtonIcon.Sprite = icons.GetBalloonTalkIcon(data.IsNewBalloon);
         m_TalkButtonObj.Owner.SetActive(data.State == StatusForProfileView.FRIEND);
+    }
+
+    /// <summary>The request has just gone out to this user.</summary>
+    public void OnSendFriendRequest()
+    {
+        m_Data.State = StatusForProfileView.REQUEST_SENDING;
+        m_Data.ReqTime = GetNowDateTime();
     }
 }

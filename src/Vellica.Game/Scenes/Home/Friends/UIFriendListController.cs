@@ -1,25 +1,36 @@
 namespace Vellica.Game.Scenes.Home.Friends;
 
 /// <summary>The friend list, with the requests that were sent and received, and the search by friend code.</summary>
+/// <remarks>Taps only raise flags; <see cref="Move"/> answers them, one a frame, while the home scene polls its requests.</remarks>
 public sealed partial class UIFriendListController : UIController
 {
     private SceneHome? _sceneHome;
     private List<FriendListData> m_FriendListDataList = [];
     private FriendListData? m_SearchIdFriendListData;
     private string m_FriendCode = "";
-    private string _myName = "";
+    private UserCharacterDataModel? m_myChara;
+    private CommonFriendDialog? _friendDialog;
     private Step Rno;
+    private bool CanPush;
+    private bool IsTouch;
+    private bool IsSearchStart;
+    private bool IsDialogClose;
+    private int IsSelFriend = -1;
+    private int IsSelState = -1;
+    private int IsSelTalk = -1;
+    private int m_SelBuf = -1;
 
     public enum RequestState { None = 0, SearchId = 1, Reload = 2 }
 
-    private enum Step { Build = 0, Input = 100, Search = 200, Busy = 999 }
+    private enum Step { Build = 0, Input = 100, Search = 200, NotFound = 201, BalloonTalk = 500, Away = 999 }
 
     /// <summary>What a friend's QR code holds before her code.</summary>
     public static string BrisvalleURL => GameManager.Settings.FriendLinkPrefix;
 
-    public bool IsEnd => !Owner.ActiveSelf;
+    /// <summary>The list has been closed, and the scene goes back to its menu.</summary>
+    public bool IsEnd { get; private set; } = true;
 
-    /// <summary>Asks the scene for a talk with <see cref="SelectData"/>.</summary>
+    /// <summary>Asks the scene for a talk with <see cref="SelectData"/>; the scene clears it when the talk begins.</summary>
     public bool IsBalloonTalk { get; set; }
 
     public FriendListData SelectData { get; private set; } = new();
@@ -29,26 +40,42 @@ public sealed partial class UIFriendListController : UIController
 
     public string SearchId { get; private set; } = "";
 
-    private bool CanPush => Rno == Step.Input;
-
     /// <summary>What is wrong with a friend code, or null.</summary>
     public static string? FaultOf(string code, string ownCode) =>
         code == ownCode ? "自分のトモダチコードを検索することはできません。"
         : code.Length != 10 || !code.All(char.IsAsciiLetterOrDigit) ? "トモダチコードは10桁の半角英数字で入力してください。"
         : null;
 
-    public void Init(SceneHome sceneHome) => _sceneHome = sceneHome;
-
-    public void OpenFriendList(string playerFriendCode, string playerName, List<FriendListData> friendListDataList)
+    protected override void Awake() => Sys.Repository.GetMyCharacterDataModel(onSuccess: character =>
     {
-        (m_FriendCode, _myName, m_FriendListDataList) = (playerFriendCode, playerName, friendListDataList);
-        (characterTitle.Text, _codeLabel.Text) = ($"「{playerName}」のトモダチ", playerFriendCode);
-        (m_SearchIdInput.Text, m_ListMode, Rno) = ("", ListMode.Friend, Step.Build);
-        On();
+        m_myChara = character;
+        characterTitle.Text = $"「{character.name}」のトモダチ";
+    }).Forget();
+
+    public void Init(SceneHome sceneHome)
+    {
+        _sceneHome = sceneHome;
+        m_UIPanelObj.SetActive(false);
+        ButtonFlagReset();
+        DialogFlagReset();
+        SetListMode(m_ListMode);
+        CloseSortListContainer();
+        (IsEnd, Rno, m_SelBuf, m_SearchIdInput.Text) = (true, Step.Build, -1, "");
     }
 
-    public void ReloadFriendList(List<FriendListData> friendListDataList) =>
-        (m_FriendListDataList, Rno) = (friendListDataList, Step.Build);
+    public void OpenFriendList(string playerFriendCode, List<FriendListData> friendListDataList)
+    {
+        (m_FriendCode, m_FriendListDataList, _codeLabel.Text) = (playerFriendCode, friendListDataList, playerFriendCode);
+        ButtonFlagReset();
+        DialogFlagReset();
+        (Rno, m_ListMode, IsEnd, m_SelBuf) = (Step.Build, ListMode.Friend, false, -1);
+    }
+
+    public void ReloadFriendList(List<FriendListData> friendListDataList)
+    {
+        m_FriendListDataList = friendListDataList;
+        ButtonFlagReset();
+    }
 
     public void SetSearchIdFriendData(FriendListData? friendData) => m_SearchIdFriendListData = friendData;
 
@@ -59,22 +86,141 @@ public sealed partial class UIFriendListController : UIController
             case Step.Build:
                 SetListMode(m_ListMode);
                 CreateList();
-                Rno = Step.Input;
+                MakeFriendNumText();
+                (CanPush, m_SearchIdInput.Text, Rno) = (true, "", Step.Input);
+                m_UIPanelObj.SetActive(true);
+                break;
+            case Step.Input when IsTouch:
+                AnswerTap();
+                ButtonFlagReset();
                 break;
             case Step.Search when CurrentReqState == RequestState.None:
-                CreateSearchList(m_SearchIdFriendListData);
+                CanPush = true;
+                if (m_SearchIdFriendListData is { } found)
+                {
+                    CreateSearchList(found);
+                    Rno = Step.Input;
+                }
+                else
+                {
+                    Sys.Repository.OnErrorFriend(NETWORK_ERROR_CODE.NOT_EXIST_FRIEND, OnErrorDialogClose);
+                    Rno = Step.NotFound;
+                }
+
+                break;
+            case Step.NotFound when IsTouch && IsDialogClose:
+                DestroyRows();
+                CheckListDataNone();
+                ButtonFlagReset();
+                DialogFlagReset();
                 Rno = Step.Input;
-                if (m_SearchIdFriendListData is null)
-                    Sys.Repository.OnErrorFriend(NETWORK_ERROR_CODE.NOT_EXIST_FRIEND);
+                break;
+            case Step.BalloonTalk when !IsBalloonTalk:
+                (CanPush, m_SelBuf, Rno) = (true, -1, Step.Input);
+                break;
+            case Step.Away when m_SelBuf >= 0 && _friendDialog == null:
+                // The dialog went away without an answer, as it does when the server turned the action down.
+                OnFriendDialogClose();
                 break;
         }
     }
 
+    private void AnswerTap()
+    {
+        if (IsSelFriend >= 0)
+        {
+            CanPush = false;
+            _sceneHome!.ExportProfileJump(m_FriendList[IsSelFriend].m_Data);
+            Rno = Step.Away;
+        }
+        else if (IsSelState >= 0)
+        {
+            m_SelBuf = IsSelState;
+            var data = m_FriendList[m_SelBuf].m_Data;
+            _friendDialog = GM.OpenFriendDialog(data.State, data.IconPath, data.PlayerId, data.PlayerName,
+                OnFriendDialogClose, OnFriendDialogResult);
+            Rno = Step.Away;
+        }
+        else if (IsSelTalk >= 0)
+        {
+            (IsBalloonTalk, CanPush, SelectData, Rno) = (true, false, m_FriendList[IsSelTalk].m_Data, Step.BalloonTalk);
+        }
+        else if (IsSearchStart && StartReqIdSearch())
+        {
+            (Rno, CanPush) = (Step.Search, false);
+        }
+    }
+
+    /// <summary>Takes what the friend dialog made of the relation with the row whose dialog was open.</summary>
+    private void OnFriendDialogResult(StatusForProfileView state)
+    {
+        var row = m_FriendList[m_SelBuf];
+        var data = row.m_Data;
+        m_FriendListDataList.RemoveAll(entry => entry.PlayerId == data.PlayerId);
+        switch (state)
+        {
+            case StatusForProfileView.REQUEST_SENDING:
+                row.OnSendFriendRequest();
+                m_FriendListDataList.Add(data);
+                break;
+            case StatusForProfileView.FRIEND:
+                data.State = state;
+                m_FriendListDataList.Add(data);
+                break;
+            case StatusForProfileView.NO_RELATION:
+                data.State = state;
+                break;
+            default:
+                // A status that the list does not know, such as a full list, leaves the row as it was, and off the list.
+                break;
+        }
+
+        if (m_ListMode == ListMode.Search)
+            CreateSearchList(data);
+        else
+            CreateList();
+        MakeFriendNumText();
+        OnFriendDialogClose();
+    }
+
+    private void OnFriendDialogClose() => (Rno, m_SelBuf, _friendDialog) = (Step.Input, -1, null);
+
+    /// <summary>Checks the typed friend code, and asks the scene to look it up when it can be one.</summary>
+    private bool StartReqIdSearch()
+    {
+        var code = m_SearchIdInput.Text;
+        if (code == "")
+            return false;
+        if (FaultOf(code, m_FriendCode) is { } fault)
+        {
+            OpenCloseDialog(fault, "トモダチ検索");
+            return false;
+        }
+
+        (CurrentReqState, SearchId) = (RequestState.SearchId, code);
+        return true;
+    }
+
+    private void OpenCloseDialog(string message, string title = "トモダチ")
+    {
+        var dialog = GM.OpenOkDialog(title, message, "とじる", OnDialogClose);
+        dialog.SetMessageRichTextEnable(false);
+        CmnModalDialogController.DialogMaskSet(dialog, true);
+    }
+
+    private void ButtonFlagReset() => (IsTouch, IsSearchStart, IsSelFriend, IsSelState, IsSelTalk) = (false, false, -1, -1, -1);
+
+    private void DialogFlagReset() => IsDialogClose = false;
+
     public void CloseFriendList()
     {
+        m_UIPanelObj.SetActive(false);
         DeleteNoRelationIconCache();
-        m_FriendList.DestroyAll();
-        Off();
+        DestroyRows();
+        ButtonFlagReset();
+        DialogFlagReset();
+        CloseSortListContainer();
+        IsEnd = true;
     }
 
     public override void Release()
@@ -83,66 +229,45 @@ public sealed partial class UIFriendListController : UIController
         base.Release();
     }
 
-    internal void OnItemSelFriend(FriendListData data)
+    private bool TakeTap()
     {
-        if (TakeTap(Step.Busy))
-            _sceneHome!.ExportProfileJump(data);
-    }
-
-    internal void OnItemSelTalk(FriendListData data)
-    {
-        if (CanPush)
-            (IsBalloonTalk, SelectData, Rno) = (true, data, Step.Busy);
-    }
-
-    // The dialog covers the list, so the list need not wait for it: it goes away without a word if the server refuses.
-    internal void OnItemSelState(FriendListData data)
-    {
-        if (TakeTap(Step.Input))
-            GM.OpenFriendDialog(data.State, data.IconPath, data.PlayerId, data.PlayerName, null, state =>
-                ChangeRelation(data, state));
-    }
-
-    private bool TakeTap(Step next)
-    {
-        if (!CanPush)
+        if (IsTouch || !CanPush)
             return false;
-        GM.PlaySE(SE.OK);
-        Rno = next;
+        IsTouch = true;
         return true;
     }
 
-    private void ChangeRelation(FriendListData data, StatusForProfileView state)
+    internal void OnItemSelFriend(FriendListItem row)
     {
-        m_FriendListDataList.RemoveAll(entry => entry.PlayerId == data.PlayerId);
-        if (state == StatusForProfileView.REQUEST_SENDING)
-            data.ReqTime = ServerTime.Now;
-
-        // A status that the list does not know, such as a full list, leaves the row as it was, and off the list.
-        if (state is StatusForProfileView.REQUEST_SENDING or StatusForProfileView.FRIEND or StatusForProfileView.NO_RELATION)
-            data.State = state;
-        if (state is StatusForProfileView.REQUEST_SENDING or StatusForProfileView.FRIEND)
-            m_FriendListDataList.Add(data);
-        if (m_ListMode == ListMode.Search)
-            CreateSearchList(data);
-        else
-            CreateList();
+        if (TakeTap())
+            IsSelFriend = m_FriendList.IndexOf(row);
     }
 
-    private void StartReqIdSearch()
+    internal void OnItemSelState(FriendListItem row)
     {
-        if (m_SearchIdInput.Text is not { Length: > 0 } code || !TakeTap(Step.Input))
+        if (TakeTap())
+            IsSelState = m_FriendList.IndexOf(row);
+    }
+
+    internal void OnItemSelTalk(FriendListItem row)
+    {
+        if (TakeTap())
+            IsSelTalk = m_FriendList.IndexOf(row);
+    }
+
+    private void OnDialogClose()
+    {
+        if (IsTouch || !CanPush)
             return;
-        SetListMode(ListMode.Search);
-        if (FaultOf(code, m_FriendCode) is { } fault)
-            Notices.Show("トモダチ検索", fault);
-        else
-            (CurrentReqState, SearchId, Rno) = (RequestState.SearchId, code, Step.Search);
+        (IsTouch, IsDialogClose) = (true, true);
+        GM.PlaySE(SE.BACK);
     }
+
+    private void OnErrorDialogClose() => (IsTouch, IsDialogClose) = (true, true);
 
     private void OnClick_CloseButton()
     {
-        if (!CanPush)
+        if (IsTouch || !CanPush)
             return;
         GM.PlaySE(SE.BACK);
         CloseFriendList();
@@ -150,23 +275,32 @@ public sealed partial class UIFriendListController : UIController
 
     private void OnClick_CopyButton()
     {
-        if (!TakeTap(Step.Input))
+        if (!TakeTap())
             return;
         Clipboard.Text = m_FriendCode;
-        Notices.Show("トモダチ", "トモダチコードをコピーしました");
+        OpenCloseDialog("トモダチコードをコピーしました");
     }
 
     private void OnQRCodeViewerOpen()
     {
-        if (TakeTap(Step.Input))
-            qrCodeViewer.Open(m_FriendCode, _myName);
+        if (TakeTap())
+            qrCodeViewer.Open(m_FriendCode, m_myChara?.name ?? "");
     }
 
     private void OnQRCodeReaderOpen()
     {
-        if (!TakeTap(Step.Input))
+        if (!TakeTap())
             return;
         SetListMode(ListMode.Search);
         qrCodeReader.Open(code => m_SearchIdInput.Text = code);
     }
+
+    private void OnSelectInput()
+    {
+        m_InputMask.SetActive(true);
+        if (m_ListMode != ListMode.Search)
+            SetListMode(ListMode.Search);
+    }
+
+    private void OnEndEditInput() => m_InputMask.SetActive(false);
 }

@@ -3,14 +3,15 @@ namespace Vellica.Game.Scenes.Home.Lists;
 /// <summary>One row of the information list.</summary>
 public sealed class HomeInfoItem : Component
 {
+    private static readonly string[] InfoTypeStr = ["お知らせ", "キャンペーン", "不具合報告", "お知らせ"];
+
     private Image _plate = null!;
     private Label m_Type_Lab = null!;
     private Label m_Days_Lab = null!;
     private Label m_Contents_Lab = null!;
     private SceneObject m_New_Obj = null!;
     private Action<HomeInfoItem>? _onOpen;
-
-    public InfoItemData Data { get; private set; } = null!;
+    private InfoItemData m_data = null!;
 
     public static HomeInfoItem Layout() => Ui.Card("Notice", 0, 100).FillAcross().As<HomeInfoItem>(row =>
     [
@@ -24,22 +25,29 @@ public sealed class HomeInfoItem : Component
 
     public void SetData(InfoItemData data, Action<HomeInfoItem> onOpen)
     {
-        var (kind, tone) = data.Type switch
+        var tone = data.Type switch
         {
-            InformationType.CAMPAIGN_EVENT => ("キャンペーン", Theme.Primary),
-            InformationType.PROBLEM => ("不具合報告", Theme.Danger),
-            _ => ("お知らせ", Theme.Secondary),
+            InformationType.CAMPAIGN_EVENT => Theme.Primary,
+            InformationType.PROBLEM => Theme.Danger,
+            _ => Theme.Secondary,
         };
-        (Data, _onOpen, Owner.Name) = (data, onOpen, data.Id);
-        (_plate.Sprite, m_Type_Lab.Style, m_Type_Lab.Text) = (Chrome.Pill(tone), Theme.Lettering(tone, 20), kind);
+        (m_data, _onOpen, Owner.Name) = (data, onOpen, data.Id);
+        (_plate.Sprite, m_Type_Lab.Style, m_Type_Lab.Text) = (Chrome.Pill(tone), Theme.Lettering(tone, 20), GetInfoTypeStr());
         (m_Days_Lab.Text, m_Contents_Lab.Text) = (Dates.Written(data.Days, "yyyy-MM-dd"), data.Title);
         SetNewMarkerVis(!data.IsRead);
         Owner.SetActive(GlobalDefine.CheckTime(null, data.EndTime));
     }
 
+    /// <summary>The kind's label. A kind that this client does not know reads as a plain notice.</summary>
+    public string GetInfoTypeStr() => InfoTypeStr.ElementAtOrDefault((int)m_data.Type - 1) ?? InfoTypeStr[0];
+
     public void SetNewMarkerVis(bool isNew)
     {
         m_New_Obj.SetActive(isNew);
-        Data.IsRead = !isNew;
+        m_data.IsRead = !isNew;
     }
+
+    public InfoItemData GetData() => m_data;
+
+    public bool GetIsRead() => m_data.IsRead;
 }

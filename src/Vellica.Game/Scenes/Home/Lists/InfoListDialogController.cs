@@ -23,16 +23,20 @@ public sealed class InfoListDialogController : BaseBehaviour
     public void SetData(InfoItemData[] items, Action<HomeInfoItem> onOpen, Action onClose)
     {
         closeAction = onClose;
+        infoList.Clear();
         infoList.Fill(infoItem, listView.Content, items, (row, item) => row.SetData(item, onOpen));
         _empty.SetActive(items.Length == 0);
         On();
     }
 
-    public bool CheckNotRead() => infoList.Exists(row => !row.Data.IsRead);
+    /// <summary>Whether a notice of the last opening is still unread, also once its rows are gone.</summary>
+    public bool CheckNotRead() => infoList.Exists(row => !row.GetIsRead());
 
     public void DeleteList()
     {
-        infoList.DestroyAll();
+        foreach (var row in infoList)
+            row.Owner.Destroy();
+        closeAction?.Invoke();
         Off();
     }
 

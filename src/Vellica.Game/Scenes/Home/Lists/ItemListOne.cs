@@ -7,6 +7,8 @@ public sealed class ItemListOne : Component
     private Label m_ItemName = null!;
     private Label m_ItemInfo = null!;
     private Label m_Possession = null!;
+    private ItemInventoryDialog m_ItemInventoryDialog = null!;
+    private HasItemsDataModel m_ItemData = new();
 
     public static ItemListOne Layout() => Ui.Card("Item", 850, 118).As<ItemListOne>(row =>
     [
@@ -19,12 +21,19 @@ public sealed class ItemListOne : Component
 
     public void SetData(HasItemsDataModel owned, ItemInventoryDialog dialog)
     {
+        (m_ItemData, m_ItemInventoryDialog) = (owned, dialog);
+        RefreshCellView();
+    }
+
+    /// <summary>Fills the row again from what it keeps, as a pooled cell is when it comes back into view.</summary>
+    public void RefreshCellView()
+    {
         // An item that the master data no longer knows has nothing to show, and its cell stays blank.
-        var item = MasterItems.Instance.GetItemWithId(owned.itemId);
+        var item = MasterItems.Instance.GetItemWithId(m_ItemData.itemId);
         Owner.SetActive(item is not null);
         if (item is null)
             return;
-        (m_ItemName.Text, m_ItemInfo.Text, m_Possession.Text) = (item.name, item.description, $"×{owned.count}");
-        icon.Sprite = dialog.LoadItemSprite(item.filename);
+        (m_ItemName.Text, m_ItemInfo.Text, m_Possession.Text) = (item.name, item.description, $"×{m_ItemData.count}");
+        icon.Sprite = m_ItemInventoryDialog.LoadItemSprite(item.filename);
     }
 }

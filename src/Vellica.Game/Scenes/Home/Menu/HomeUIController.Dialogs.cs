@@ -80,12 +80,13 @@ public sealed partial class HomeUIController
 
     private void OnClickDetailInfoOpen(HomeInfoItem row) => Debounce(() =>
     {
-        SelInfoListIndex = Array.IndexOf(m_infoDataList, row.Data);
-        if (!row.Data.IsRead && !_infoReadIdBuf.Contains(row.Data.Id))
-            _infoReadIdBuf.Add(row.Data.Id);
+        var notice = row.GetData();
+        SelInfoListIndex = Array.IndexOf(m_infoDataList, notice);
+        if (!notice.IsRead && !_infoReadIdBuf.Contains(notice.Id))
+            _infoReadIdBuf.Add(notice.Id);
         row.SetNewMarkerVis(false);
         GM.PlaySE(SE.OK);
         WebViewPanel.Instance.closeAction = null;
-        WebViewPanel.Instance.OpenWebView(row.Data.ConvertInformationUrl(), "お知らせ");
+        WebViewPanel.Instance.OpenWebView(notice.ConvertInformationUrl(), "お知らせ");
     });
 }

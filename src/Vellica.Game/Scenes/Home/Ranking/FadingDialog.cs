@@ -3,32 +3,38 @@ namespace Vellica.Game.Scenes.Home.Ranking;
 /// <summary>A dialog whose dimming fades in before its panel, and out after it.</summary>
 public abstract class FadingDialog : BaseBehaviour
 {
-    private UiGroup mainPanel = null!;
-    private UiGroup bgMask = null!;
-    private bool _dims;
+    protected UiGroup mainPanel = null!;
+    protected UiGroup bgMask = null!;
+    protected Button closeButton = null!;
 
     public Action? OnCloseEvent { get; set; }
 
     protected UiNode[] Frame(Window window) =>
     [
         bgMask = Ui.Wash("Scrim", Theme.Scrim).Fill(-2000).Blocking().Owner.Add<UiGroup>(),
-        mainPanel = window.With(Ui.Footer(Ui.No("とじる").OnClick(this, static d => d.Close()))).Owner.Add<UiGroup>(),
+        mainPanel = window.With(Ui.Footer(closeButton = Ui.No("とじる"))).Owner.Add<UiGroup>(),
     ];
 
-    protected void FadeIn(bool dims)
+    /// <summary>Shows the dialog, its dimming first unless another dialog's already darkens the screen.</summary>
+    protected void FadeIn(bool dims, Action shown)
     {
         Owner.KillTweens();
-        (_dims, mainPanel.Alpha, bgMask.Alpha, mainPanel.BlocksRaycasts) = (dims, 0, 0, false);
+        (mainPanel.Alpha, mainPanel.BlocksRaycasts, bgMask.Alpha) = (0, false, 0);
         On();
-        new Sequence(Owner).Append(bgMask.Owner.TweenAlpha(dims ? 1 : 0, dims ? 0.2f : 0.01f))
-            .Append(mainPanel.Owner.TweenAlpha(1, 0.2f)).Call(() => mainPanel.BlocksRaycasts = true);
+        mainPanel.Owner.SetActive(true);
+        bgMask.Owner.SetActive(true);
+        var fading = new Sequence(Owner);
+        if (dims)
+            fading.Append(bgMask.Owner.TweenAlpha(1, 0.2f));
+        fading.Append(mainPanel.Owner.TweenAlpha(1, 0.2f)).Call(() => mainPanel.BlocksRaycasts = true).Call(shown);
     }
 
-    private void Close()
+    protected void FadeOut(bool dims, Action hidden)
     {
-        GM.PlaySE(SE.BACK);
         mainPanel.BlocksRaycasts = false;
-        new Sequence(Owner).Append(mainPanel.Owner.TweenAlpha(0, 0.2f)).Append(bgMask.Owner.TweenAlpha(0, _dims ? 0.1f : 0.01f))
-            .Call(Off).Call(() => OnCloseEvent?.Invoke());
+        var fading = new Sequence(Owner).Append(mainPanel.Owner.TweenAlpha(0, 0.2f));
+        if (dims)
+            fading.Append(bgMask.Owner.TweenAlpha(0, 0.1f));
+        fading.Call(hidden);
     }
 }
