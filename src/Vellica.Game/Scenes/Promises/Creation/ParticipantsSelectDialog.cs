@@ -7,6 +7,7 @@ public sealed class ParticipantsSelectDialog : FormDialog
 
     // The cards are made as they are needed and kept for the next opening, of whichever kind.
     private readonly List<ParticipantInfoBase> m_ParticipantInfoObjectList = [];
+    private ParticipantInfoBase m_ParticipantInfoBase = null!;
     private ScrollView _scroll = null!;
     private GridLayout m_IconObjectsParent = null!;
     private SceneObject _emptyNote = null!;
@@ -30,6 +31,7 @@ public sealed class ParticipantsSelectDialog : FormDialog
                     dialog.m_IconObjectsParent = Ui.Grid("Grid", 6, ParticipantInfoBase.Width, ParticipantInfoBase.Height)),
                 Ui.EmptyNote("えらべる人が いません", Icon.Friend).Keep(out dialog._emptyNote)),
             dialog.m_RemainNumText = Ui.Label("Remain", Theme.Heading).Sized(200, 72).At(Anchor.BottomLeft, 48, 32),
+            dialog.m_ParticipantInfoBase = ParticipantInfoBase.Layout("Candidate").Hidden(),
             Ui.Footer(cancel, dialog.m_DecisionButton = decide),
         ]);
 
@@ -76,8 +78,12 @@ public sealed class ParticipantsSelectDialog : FormDialog
         _scroll.VerticalPosition = 1;
     }
 
-    private void CreateParticipantInfoObject() =>
-        m_ParticipantInfoObjectList.Add(ParticipantInfoBase.Layout($"Candidate{m_ParticipantInfoObjectList.Count}").In(m_IconObjectsParent));
+    private void CreateParticipantInfoObject()
+    {
+        var item = m_ParticipantInfoBase.Owner.Clone(m_IconObjectsParent.Owner).Require<ParticipantInfoBase>();
+        item.Owner.Name = $"Candidate{m_ParticipantInfoObjectList.Count}";
+        m_ParticipantInfoObjectList.Add(item);
+    }
 
     /// <summary>Marks the remembered cards. A position that no card of this opening has, or one past the limit, is dropped.</summary>
     private void SetSelectParticipants(int candidateCount)

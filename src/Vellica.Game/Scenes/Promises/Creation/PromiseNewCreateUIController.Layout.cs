@@ -69,7 +69,7 @@ public sealed partial class PromiseNewCreateUIController
         form._PromiseCreateSuccessAnim = form.Success().Keep(out form._PromiseCreateSuccessParent).Require<Animator>(),
         form.NextSceneChoice().Hidden().Keep(out form.m_NextSceneSelectDialog),
         form._TutorialManager = TutorialManager.Layout(new TutorialData(HelpId, TutorialStep.Help(PopupKey.PromiseNewCreate)))
-            .Set(tutorial => tutorial.OnEnd.Bind(form, static (f, _) => f.OnEndTutorial())),
+            .Ending(form, static (f, _) => f.OnEndTutorial()),
     ]);
 
     private static CmnButton Menu(string name, string title) => Ui.Card(name, (ColumnWidth - 16) / 2, 192).With(

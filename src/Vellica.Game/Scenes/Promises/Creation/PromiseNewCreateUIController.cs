@@ -69,7 +69,8 @@ public sealed partial class PromiseNewCreateUIController : UIController
     public void StartTutorial()
     {
         _TutorialManager.Init(HelpId);
-        _IsOpenTutorialPopup = true;
+        // A help that could not start, or that ended at once, leaves nothing open.
+        _IsOpenTutorialPopup = _TutorialManager.CurrentIndex >= 0;
     }
 
     /// <param name="immediately">The promise starts at once, so the player is asked where to go next.</param>
