@@ -25,14 +25,48 @@ public sealed class PromiseDraftTests : EngineTest
     public void EveryFaultIsToldAtOnceAndADrawNeedsEnoughUsers()
     {
         _draft.SelectSong(new(), null, MusicType.TVLive);
-        Assert.Equal("", _draft.FindFaults(activeUserCount: 2));
+        Assert.Equal("", _draft.FindFaults(20, 40, activeUserCount: 2));
 
         _draft.TogglePromiseGenre();
         (_draft.Title, _draft.Description) = (" 　", new string('あ', 41));
         Assert.Equal(
             "タイトルが設定されていません。\nコメントが40文字を超えています。\n撮影地が設定されていません。\n"
             + "スナップラウンドモーションが設定されていません。\nおまかせで招待できるユーザーが足りません。\n",
-            _draft.FindFaults(activeUserCount: 2));
+            _draft.FindFaults(20, 40, activeUserCount: 2));
+    }
+
+    [Fact]
+    public void ABadAndOverlongTitleIsToldBothWaysBadWordFirst()
+    {
+        MasterDataManager.Instance.SetBadWords([new() { badWord = "ばか" }]);
+        _draft.SelectSong(new(), null, MusicType.TVLive);
+        _draft.Title = "ばか" + new string('あ', 19);
+        try
+        {
+            Assert.Equal(
+                "タイトルに禁止文字が含まれています。\nタイトルが20文字を超えています。\n",
+                _draft.FindFaults(20, 40, activeUserCount: 2));
+        }
+        finally
+        {
+            MasterDataManager.Instance.SetBadWords([]);
+        }
+    }
+
+    [Fact]
+    public void ATicketSettingThatIsNotANumberCostsNothing()
+    {
+        var settings = new EnviromentDataModleList();
+        settings.Init(
+        [
+            new() { key = "PROMISE_LIVE_TICKET_COUNT_SILVER", value = "3" },
+            new() { key = "PROMISE_ACTIVE_USER_TICKET_COUNT_GOLD", value = "many" },
+        ]);
+
+        var costs = PromiseNewCreateUIController.TicketCostsOf(settings);
+
+        Assert.Equal((3, 0, 0), (costs[PromiseRank.SILVER_DOLLAR], costs[PromiseRank.AUTO_PREMIUM], costs[PromiseRank.PREMIUM]));
+        Assert.Equal(9, costs.Count);
     }
 
     [Theory]
@@ -40,5 +74,5 @@ public sealed class PromiseDraftTests : EngineTest
     [InlineData(JoinLimitation.OFFICIAL, PromiseTier.Silver, PromiseRank.OFFICIAL_OFFER_SILVER_DOLLAR)]
     [InlineData(JoinLimitation.AUTO_MATCH, PromiseTier.Gold, PromiseRank.AUTO_PREMIUM)]
     public void AGradeStandsForTheRankOfItsLimitation(JoinLimitation limitation, PromiseTier tier, PromiseRank rank) =>
-        Assert.Equal(rank, new JoinChoice(limitation).RankOf(tier));
+        Assert.Equal(rank, new JoinChoice(limitation).Ranks[tier - PromiseTier.Normal]);
 }

@@ -57,8 +57,10 @@ public static class CreationJourneys
     [Journey("promise-shoot-form")]
     public static async Task SheOffersAPhotoShootToOfficialIdols(Player player)
     {
-        await player.StartAt(LobbySteps.Lobby);
+        await player.StartAt(LobbySteps.Lobby, new AccountSeed { HelpsSeen = false });
+        await player.Tap("HelpPopup/Window/Close");
         await player.OpenForm();
+        await player.Tap("HelpPopup/Window/Close");
         await player.Tap("Genre");
         await player.Tap("Contents");
         await player.Tap("place-2");

@@ -25,16 +25,6 @@ public static class PromiseNotices
         or NETWORK_ERROR_CODE.PROMISE_SIMULTANEOUS_PROCESSING;
 
     /// <summary>Tells of each called-off promise in turn. <paramref name="wording"/> is given the genre and the title.</summary>
-    public static void ShowCalledOff(List<CancelPromiseDataModel> promises, Func<string, string, string> wording, Action closed)
-    {
-        Show(0);
-
-        void Show(int index)
-        {
-            var isLast = index == promises.Count - 1;
-            var message = wording(promises[index].promiseGenre.Title, promises[index].title);
-            Notices.Show("", message, isLast ? closed : () => Show(index + 1), isLast ? "とじる" : "つぎへ")
-                .SetMessageRichTextEnable(false);
-        }
-    }
+    public static void ShowCalledOff(List<CancelPromiseDataModel> promises, Func<string, string, string> wording, Action closed) =>
+        new CalledOffNotices(promises, wording, closed).InitConfirmCancelPromiseDialog();
 }

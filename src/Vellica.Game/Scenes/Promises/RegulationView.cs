@@ -6,10 +6,10 @@ public sealed class RegulationView : Component
     /// <summary>The most hash tags that a promise can ask for.</summary>
     public const int HASHTAG_SELECT_MAX = 5;
 
-    private readonly List<CmnHashTag> _tags = [];
-    private readonly List<Image> _ticks = [];
-    private Image _tops = null!;
-    private Label _topsName = null!;
+    private readonly List<CmnHashTag> m_DressCodeHashtag = [];
+    private readonly List<Image> m_DressCodeHashtagCheck = [];
+    private Image m_DressCodeTops = null!;
+    private Label m_DressCodeCoordName = null!;
     private SceneObject _placeholder = null!;
 
     public Image TopsCard { get; private set; } = null!;
@@ -21,8 +21,8 @@ public sealed class RegulationView : Component
         view.TopsCard = Ui.Card("DressFrame", 376, 384, Tone.Pink).With(
             Ui.Section("Title", "トップス", 336).At(Anchor.Top, 0, -12),
             Ui.Icon("Placeholder", Icon.Top, 160, Tone.Silver).Faded(0.6f).Keep(out view._placeholder),
-            view._tops = Ui.Image("Tops", 240, 240),
-            view._topsName = Ui.Label("Name", Theme.Strong with { Size = 24 }).Sized(344, 64).At(Anchor.Bottom, 0, 8)),
+            view.m_DressCodeTops = Ui.Image("Tops", 240, 240),
+            view.m_DressCodeCoordName = Ui.Label("Name", Theme.Strong with { Size = 24 }).Sized(344, 64).At(Anchor.Bottom, 0, 8)),
         view.TagCard = Ui.Card("HashTagFrame", 376, 384, Tone.Lavender).With(
             Ui.Section("Title", "ハッシュタグ", 336).At(Anchor.Top, 0, -12),
             Ui.Column("Tags", 6, [.. Enumerable.Range(0, HASHTAG_SELECT_MAX).Select(view.TagRow)]).At(Anchor.Top, 0, -68)),
@@ -31,10 +31,10 @@ public sealed class RegulationView : Component
     /// <param name="ticked">The tags that get a tick, if they are shown.</param>
     public void Show(CoordinateItemMasterDataModel? tops, List<HashTagMasterDataModel> tags, List<HashTagMasterDataModel> ticked)
     {
-        _tops.Sprite = tops is null ? null : Sys.Repository.GetCoordinateItemSprite(tops.filename);
-        _topsName.Text = tops?.name ?? "なし";
+        m_DressCodeTops.Sprite = tops is null ? null : Sys.Repository.GetCoordinateItemSprite(tops.filename);
+        m_DressCodeCoordName.Text = tops?.name ?? "なし";
         _placeholder.SetActive(tops is null);
-        foreach (var (index, chip) in _tags.Index())
+        foreach (var (index, chip) in m_DressCodeHashtag.Index())
         {
             var tag = tags.ElementAtOrDefault(index);
             if (tag is null)
@@ -45,11 +45,11 @@ public sealed class RegulationView : Component
             // A slot that asks for nothing stays faint, so that it is not read as a tag.
             chip.Owner.GetOrAdd<UiGroup>().Alpha = tag is null ? 0.45f : 1;
 
-            _ticks[index].Owner.SetActive(ticked.Exists(owned => owned.id == tag?.id));
+            m_DressCodeHashtagCheck[index].Owner.SetActive(ticked.Exists(owned => owned.id == tag?.id));
         }
     }
 
     private UiRect TagRow(int index) => Ui.Group($"Tag{index}", 344, 54,
-        CmnHashTag.Layout().Set(_tags.Add),
-        Ui.Icon("Tick", Icon.Check, 40, Theme.Positive).At(Anchor.Right).Set(_ticks.Add));
+        CmnHashTag.Layout().Set(m_DressCodeHashtag.Add),
+        Ui.Icon("Tick", Icon.Check, 40, Theme.Positive).At(Anchor.Right).Set(m_DressCodeHashtagCheck.Add));
 }

@@ -8,6 +8,7 @@ public sealed class HashTagSelect : FormDialog
     private GridLayout m_HashTagObjectsParent = null!;
     private SceneObject _emptyNote = null!;
     private Label m_SelectingNumText = null!;
+    private Action<List<HashTagMasterDataModel>>? _onSelect;
 
     public static HashTagSelect Layout() => Build<HashTagSelect>("ハッシュタグをえらぼう", 1088, 576, dialog =>
     [
@@ -17,19 +18,28 @@ public sealed class HashTagSelect : FormDialog
         Ui.Row("Count", 8,
             dialog.m_SelectingNumText = Ui.Label("Chosen", Theme.Heading),
             Ui.Label("Limit", $"/ {RegulationView.HASHTAG_SELECT_MAX}", Theme.Strong)).At(Anchor.BottomLeft, 96, 48),
-        Ui.Footer(Ui.Yes("けってい").Cmn(SE.OK).OnClick(dialog, static d => d.Close())),
+        Ui.Footer(Ui.Yes("けってい").Cmn(SE.OK).OnClick(dialog, static d => d.OnClickDecide())),
     ]);
 
-    /// <param name="chosen">The list that it edits.</param>
-    public void Open(List<HashTagMasterDataModel> offered, List<HashTagMasterDataModel> chosen, Action onClose)
+    /// <param name="onSelect">Given the chosen tags when the player decides.</param>
+    public void Open(
+        List<HashTagMasterDataModel> offered, List<HashTagMasterDataModel> chosen,
+        Action<List<HashTagMasterDataModel>> onSelect, Action onClose)
     {
-        m_SelectingHashTagDataModels = chosen;
+        m_SelectingHashTagDataModels = [.. chosen];
+        _onSelect = onSelect;
         if (m_HashTagItemList.Count == 0)
             offered.ForEach(AddChip);
 
         _emptyNote.SetActive(offered.Count == 0);
         Render();
         Show(onClose);
+    }
+
+    private void OnClickDecide()
+    {
+        _onSelect?.Invoke(m_SelectingHashTagDataModels);
+        Close();
     }
 
     private void AddChip(HashTagMasterDataModel tag)

@@ -24,15 +24,6 @@ public sealed record JoinChoice(JoinLimitation JoinLimitation, bool IsAutoSelect
         _ => PromiseRank.EVALUATION,
     };
 
-    /// <summary>The tickets that the server asks for such a promise.</summary>
-    public int CostOf(PromiseTier tier)
-    {
-        var kind = JoinLimitation switch
-        {
-            JoinLimitation.OFFICIAL => "OFFICIAL_CHARACTER",
-            JoinLimitation.AUTO_MATCH => "ACTIVE_USER",
-            _ => "LIVE",
-        };
-        return EnviromentDataModleList.instance.GetInt($"PROMISE_{kind}_TICKET_COUNT_{tier.ToString().ToUpperInvariant()}", 0);
-    }
+    /// <summary>The ranks that the normal, silver and gold grades stand for.</summary>
+    public PromiseRank[] Ranks => [RankOf(PromiseTier.Normal), RankOf(PromiseTier.Silver), RankOf(PromiseTier.Gold)];
 }

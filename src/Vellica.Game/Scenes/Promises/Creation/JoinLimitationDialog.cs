@@ -1,60 +1,69 @@
+using static Vellica.Game.Scenes.Promises.Creation.PromiseNewCreateUIController;
+
 namespace Vellica.Game.Scenes.Promises.Creation;
 
 /// <summary>Asks whether a promise starts at once or waits for its members, and then who they may be.</summary>
 public sealed class JoinLimitationDialog : FormDialog
 {
-    public const string AllText = "だれでも";
-    public const string FriendText = "フレンド";
-    public const string OfficialText = "好きなアイドル";
-    public const string ActiveUserText = "えらんで招待";
-    public const string RandomText = "おまかせ";
-
     private SceneObject m_RecruitmentTypeDialog = null!;
     private SceneObject m_ImmediatelyJoinLimitationDialog = null!;
     private SceneObject m_CommitmentJoinLimitationDialog = null!;
     private ParticipantsSelectDialog m_ParticipantsSelectDialog = null!;
+    private Action<List<ParticipantInfoBase>?, JoinLimitation, bool>? m_OnSubmit;
     private List<FriendDataModel> m_FriendDataModels = [];
+    private List<PromiseOfficialCharacterMasterDataModel> m_OfficialCharacterDataModels = [];
     private List<PromiseUserCharacterDataModel> m_ActiveUsers = [];
-    private JoinChoice _current = JoinChoice.Random;
     private int m_RequiredMemberNum;
-    private Action<JoinChoice>? m_OnSubmit;
+
+    // Where the last accepted choice of each kind stood, so that its picker opens with them marked.
+    private List<int> m_SelectingOfficialCharaIdxList = [];
+    private List<int> m_SelectingActiveUserIdxList = [];
+    private List<int> m_SelectingFriendIdxList = [];
 
     public static JoinLimitationDialog Layout() => Ui.Group("JoinLimitation").Hidden().As<JoinLimitationDialog>(dialog =>
     [
-        dialog.Page("メンバーの集めかた",
-            dialog.Way("すぐに始める", "メンバーを呼んで\nすぐにあそべるよ", Icon.Play, Tone.Pink,
-                static d => d.Turn(d.m_ImmediatelyJoinLimitationDialog)),
-            dialog.Way("予約して集める", "カウンターに出して\nメンバーを待つよ", Icon.Calendar, Tone.Sky,
-                static d => d.Turn(d.m_CommitmentJoinLimitationDialog)))
+        dialog.Page("メンバーの集めかた", static d => d.OnClick_RecruitmentTypeDialogClose(),
+            dialog.Way(m_ImmediatelyText, "メンバーを呼んで\nすぐにあそべるよ", Icon.Play, Tone.Pink, static d => d.OnClickImmediately()),
+            dialog.Way(m_CommitmentText, "カウンターに出して\nメンバーを待つよ", Icon.Calendar, Tone.Sky, static d => d.OnClickCommitment()))
             .Keep(out dialog.m_RecruitmentTypeDialog),
-        dialog.Page("だれを呼ぶ？",
-            dialog.Way(RandomText, "だれが来るかは\nおたのしみ", Icon.Sparkle, Tone.Pink, static d => d.Submit(JoinChoice.Random)),
-            dialog.Way(ActiveUserText, "あそんでいる人から\nえらぶよ", Icon.AddFriend, Tone.Mint, static d => d.OnClick_ActiveUser()),
-            dialog.Way(OfficialText, "銀ポム＄で\nオファーするよ", Icon.Crown, Tone.Gold, static d => d.OnClick_OfficialChara()))
+        dialog.Page("だれを呼ぶ？", static d => d.OnClick_ImmediatelyJoinLimitationDialogClose(),
+            dialog.Way(m_RandomJoinText, "だれが来るかは\nおたのしみ", Icon.Sparkle, Tone.Pink, static d => d.OnClick_Random()),
+            dialog.Way(m_ActiveUserJoinText, "あそんでいる人から\nえらぶよ", Icon.AddFriend, Tone.Mint, static d => d.OnClick_ActiveUser()),
+            dialog.Way(m_OfficialJoinText, "銀ポム＄で\nオファーするよ", Icon.Crown, Tone.Gold, static d => d.OnClick_OfficialChara()))
             .Keep(out dialog.m_ImmediatelyJoinLimitationDialog),
-        dialog.Page("だれが参加できる？",
-            dialog.Way(AllText, "みんなに\nよびかけるよ", Icon.Smile, Tone.Sky, static d => d.Submit(new(JoinLimitation.ALL))),
-            dialog.Way(FriendText, "えらんだフレンドだけ\n参加できるよ", Icon.Friend, Tone.Mint, static d => d.OnClick_Friend()))
+        dialog.Page("だれが参加できる？", static d => d.OnClick_CommitmentJoinLimitationClose(),
+            dialog.Way(m_AllJoinableText, "みんなに\nよびかけるよ", Icon.Smile, Tone.Sky, static d => d.OnClick_All()),
+            dialog.Way(m_FriendJoinText, "えらんだフレンドだけ\n参加できるよ", Icon.Friend, Tone.Mint, static d => d.OnClick_Friend()))
             .Keep(out dialog.m_CommitmentJoinLimitationDialog),
-        dialog.m_ParticipantsSelectDialog = ParticipantsSelectDialog.Layout(),
+        dialog.m_ParticipantsSelectDialog = ParticipantsSelectDialog.Layout(
+            Ui.No("キャンセル").Cmn(SE.BACK).OnClick(dialog, static d => d.OnClickLimitedFriendSelectCancelButton()),
+            Ui.Yes("けってい").Cmn(SE.OK).OnClick(dialog, static d => d.OnClickLimitedFriendSelectOKButton())),
     ]);
 
     public async Task Init(List<PromiseUserCharacterDataModel> activeUsers)
     {
         m_FriendDataModels = (await Sys.Repository.GetMyFriendDataModels())?.friend ?? [];
+        m_OfficialCharacterDataModels = MasterDataManager.Instance.GetAllPromiseOfficialCharacterMaster();
         m_ActiveUsers = activeUsers;
     }
 
-    /// <param name="current">The picker of its kind opens with its members marked.</param>
-    public void Open(int requiredMemberNum, JoinChoice current, Action<JoinChoice> onSubmit, Action onClose)
+    /// <param name="onSubmit">Given the chosen cards (none for everybody or a draw), the limitation and whether it is a draw.</param>
+    public void Open(int requiredMemberNum, Action<List<ParticipantInfoBase>?, JoinLimitation, bool> onSubmit, Action onClose)
     {
-        (m_RequiredMemberNum, _current, m_OnSubmit) = (requiredMemberNum, current, onSubmit);
+        (m_RequiredMemberNum, m_OnSubmit) = (requiredMemberNum, onSubmit);
         Turn(m_RecruitmentTypeDialog);
         Show(onClose);
     }
 
-    private UiRect Page(string title, params UiNode[] ways) => Ui.Dialog(
-        "Page", title, ways.Length * 304 + 88, 448, Ui.Row("Ways", 24, ways).At(Anchor.Centre, 0, -12), CloseButton());
+    public void ResetSelectFriend() => m_SelectingFriendIdxList = [];
+
+    public void ResetSelectOfficialChara() => m_SelectingOfficialCharaIdxList = [];
+
+    public void ResetSelectActiveUser() => m_SelectingActiveUserIdxList = [];
+
+    private UiRect Page(string title, Action<JoinLimitationDialog> close, params UiNode[] ways) => Ui.Dialog(
+        "Page", title, ways.Length * 304 + 88, 448, Ui.Row("Ways", 24, ways).At(Anchor.Centre, 0, -12),
+        Ui.Close().Cmn(SE.BACK).OnClick(this, dialog => Debounce(() => close(dialog))));
 
     private Button Way(string title, string hint, Icon icon, Tone tone, Action<JoinLimitationDialog> choose) =>
         Ui.Card("Way", 280, 328, tone).With(
@@ -70,22 +79,60 @@ public sealed class JoinLimitationDialog : FormDialog
             each.SetActive(each == page);
     }
 
-    private void OnClick_ActiveUser() => Pick(m_ActiveUsers, (card, user) => card.Init(user),
-        _current.SelectActiveUsers, users => new(JoinLimitation.AUTO_MATCH) { SelectActiveUsers = users });
+    private void OnClickImmediately() => Turn(m_ImmediatelyJoinLimitationDialog);
 
-    private void OnClick_OfficialChara() => Pick(
-        MasterDataManager.Instance.GetAllPromiseOfficialCharacterMaster(), (card, idol) => card.Init(idol),
-        _current.OfficialCharacters, idols => new(JoinLimitation.OFFICIAL) { OfficialCharacters = idols });
+    private void OnClickCommitment() => Turn(m_CommitmentJoinLimitationDialog);
 
-    private void OnClick_Friend() => Pick(m_FriendDataModels, (card, friend) => card.Init(friend),
-        _current.LimitedFriends, friends => new(JoinLimitation.FRIEND) { LimitedFriends = friends });
+    private void OnClick_RecruitmentTypeDialogClose() => Close();
 
-    private void Pick<T>(
-        List<T> candidates, Action<ParticipantInfoBase, T> init, List<T> chosen, Func<List<T>, JoinChoice> choice)
+    private void OnClick_Random() => Submit(null, JoinLimitation.AUTO_MATCH, isRandom: true);
+
+    private void OnClick_ActiveUser()
     {
         Turn(null);
-        m_ParticipantsSelectDialog.Open(candidates, init, chosen, m_RequiredMemberNum, members => Submit(choice(members)), Close);
+        m_ParticipantsSelectDialog.OpenAutoMatchMode(m_ActiveUsers, m_SelectingActiveUserIdxList, m_RequiredMemberNum,
+            (items, positions) => Accept(items, positions, JoinLimitation.AUTO_MATCH, out m_SelectingActiveUserIdxList));
     }
 
-    private void Submit(JoinChoice choice) => Finish(() => m_OnSubmit?.Invoke(choice));
+    private void OnClick_OfficialChara()
+    {
+        Turn(null);
+        m_ParticipantsSelectDialog.OpenOfficialCharaMode(m_OfficialCharacterDataModels, m_SelectingOfficialCharaIdxList,
+            m_RequiredMemberNum,
+            (items, positions) => Accept(items, positions, JoinLimitation.OFFICIAL, out m_SelectingOfficialCharaIdxList));
+    }
+
+    private void OnClick_ImmediatelyJoinLimitationDialogClose() => Close();
+
+    private void OnClick_All() => Submit(null, JoinLimitation.ALL, isRandom: false);
+
+    private void OnClick_Friend()
+    {
+        Turn(null);
+        m_ParticipantsSelectDialog.OpenFriendMode(m_FriendDataModels, m_SelectingFriendIdxList, m_RequiredMemberNum,
+            (items, positions) => Accept(items, positions, JoinLimitation.FRIEND, out m_SelectingFriendIdxList));
+    }
+
+    private void OnClick_CommitmentJoinLimitationClose() => Close();
+
+    private void OnClickLimitedFriendSelectOKButton() => Debounce(m_ParticipantsSelectDialog.OnClickSubmitBtn);
+
+    private void OnClickLimitedFriendSelectCancelButton() => Debounce(() =>
+    {
+        m_ParticipantsSelectDialog.Close();
+        Close();
+    });
+
+    private void Accept(List<ParticipantInfoBase> items, List<int> positions, JoinLimitation joinLimitation, out List<int> remembered)
+    {
+        remembered = [.. positions];
+        m_ParticipantsSelectDialog.Close();
+        Submit(items, joinLimitation, isRandom: false);
+    }
+
+    private void Submit(List<ParticipantInfoBase>? items, JoinLimitation joinLimitation, bool isRandom)
+    {
+        m_OnSubmit?.Invoke(items, joinLimitation, isRandom);
+        Close();
+    }
 }

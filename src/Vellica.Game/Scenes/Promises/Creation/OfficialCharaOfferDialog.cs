@@ -22,7 +22,15 @@ public sealed class OfficialCharaOfferDialog : FormDialog
     public void Open(List<PromiseOfficialCharacterMasterDataModel> idols, int before, int after, Action onDecide, Action onClose)
     {
         m_OnDecide = onDecide;
-        ParticipantInfoBase.Fill(m_OfferCharaObjectList, m_Parent, idols, (item, idol) => item.Init(idol));
+        while (m_OfferCharaObjectList.Count < idols.Count)
+            m_OfferCharaObjectList.Add(ParticipantInfoBase.Layout($"Idol{m_OfferCharaObjectList.Count}").In(m_Parent));
+        foreach (var (index, item) in m_OfferCharaObjectList.Index())
+        {
+            item.OnOff(index < idols.Count);
+            if (index < idols.Count)
+                item.Show(idols[index]);
+        }
+
         m_MainText.Text = $"{idols.Count}人にオファーします。よろしいですか？";
         _silver.Show(GlobalDefine.GetNumberString(before), GlobalDefine.GetNumberString(after));
         Show(onClose);

@@ -11,44 +11,29 @@ public sealed class ParticipantInfoBase : BaseBehaviour
     private Label m_DollarText = null!;
     private SceneObject m_DollarParent = null!;
     private SceneObject m_SelectCursor = null!;
+    private Image _cursorFrame = null!;
+    private Image _cursorTick = null!;
+    private Sprite m_UserIconCursorSprite = null!;
+    private Sprite m_OfficialCharaIconCursorSprite = null!;
     private CmnButton _button = null!;
+    private FriendDataModel? m_FriendDataModel;
+    private PromiseOfficialCharacterMasterDataModel? m_OfficialCharacterDataModel;
+    private PromiseUserCharacterDataModel? m_ActivePromiseUserDataModel;
+    private bool m_IsSelect;
+    private int m_SelectIndex = -1;
 
-    /// <summary>Shows a card for each candidate, making the cards that are lacking and hiding those left over.</summary>
-    public static void Fill<T>(
-        List<ParticipantInfoBase> cards, Component parent, List<T> candidates, Action<ParticipantInfoBase, T> init)
-    {
-        while (cards.Count < candidates.Count)
-            cards.Add(Layout($"Candidate{cards.Count}").In(parent));
+    public FriendDataModel? FriendDataModel => m_FriendDataModel;
 
-        foreach (var (index, card) in cards.Index())
-        {
-            card.OnOff(index < candidates.Count);
-            if (index < candidates.Count)
-                init(card, candidates[index]);
-        }
-    }
+    public PromiseOfficialCharacterMasterDataModel? PromiseOfficialCharacterDataModel => m_OfficialCharacterDataModel;
 
-    public void Init(FriendDataModel friend) => Init(friend.name, friend.thumbnailImage, isMarked: false);
+    public PromiseUserCharacterDataModel? ActiveUserDataModel => m_ActivePromiseUserDataModel;
 
-    public void Init(PromiseUserCharacterDataModel user) => Init(user.name, user.thumbnailImage, user.isFriend);
+    public bool IsSelect => m_IsSelect;
 
-    public void Init(PromiseOfficialCharacterMasterDataModel offer)
-    {
-        m_DollarParent.SetActive(true);
-        (m_NameText.Text, m_DollarText.Text) = (offer.OfficialCharaMaster?.name ?? "", $"{offer.count}");
-        if (offer.OfficialCharaMaster is { } idol)
-            m_Icon.ShowOfficial(idol);
-    }
+    /// <summary>The slot that the card was chosen into; -1 when it is not chosen.</summary>
+    public int SelectIndex => m_SelectIndex;
 
-    public void SetEvent(Action onClick)
-    {
-        _button.Enabled = true;
-        _button.Setup(onClick);
-    }
-
-    public void SetSelected(bool isSelected) => m_SelectCursor.SetActive(isSelected);
-
-    private static ParticipantInfoBase Layout(string name) => Ui.Card(name, Width, Height).As<ParticipantInfoBase>(card =>
+    public static ParticipantInfoBase Layout(string name) => Ui.Card(name, Width, Height).As<ParticipantInfoBase>(card =>
     [
         card.m_Icon = MemberIcon.Layout("Icon", 116).At(Anchor.Top, 0, -12),
         Ui.Column("Words", -2,
@@ -56,12 +41,71 @@ public sealed class ParticipantInfoBase : BaseBehaviour
             Ui.Row("Fee", 4, Ui.Icon("Coin", Icon.SilverCoin, 26), card.m_DollarText = Ui.Label("Amount", Theme.Caption))
                 .Keep(out card.m_DollarParent)).CentredAt(Anchor.Bottom, 0, 36),
         ChoiceMark.Layout().Keep(out card.m_SelectCursor),
-    ]).Set(card => (card._button = card.Tappable().Cmn(SE.NONE)).Enabled = false);
-
-    private void Init(string name, string picturePath, bool isMarked)
+    ]).Set(card =>
     {
-        m_DollarParent.SetActive(false);
-        m_NameText.Text = name;
-        m_Icon.ShowUser(picturePath, isMarked);
+        (card._button = card.Tappable().Cmn(SE.NONE)).Enabled = false;
+        (card._cursorFrame, card._cursorTick) = (card.m_SelectCursor.Require<Image>(), ChoiceMark.TickOf(card.m_SelectCursor));
+        (card.m_UserIconCursorSprite, card.m_OfficialCharaIconCursorSprite) = (ChoiceMark.Tick(Theme.Primary), ChoiceMark.Tick(Theme.Premium));
+    });
+
+    public void Init(FriendDataModel friend, Action onClick)
+    {
+        Init(onClick, m_UserIconCursorSprite, hasFee: false);
+        m_FriendDataModel = friend;
+        m_NameText.Text = friend.name;
+        m_Icon.ShowUser(friend.thumbnailImage, isFriend: false);
+    }
+
+    /// <summary>An active user's card is marked when she is a friend.</summary>
+    public void Init(PromiseUserCharacterDataModel user, Action onClick)
+    {
+        Init(onClick, m_UserIconCursorSprite, hasFee: false);
+        m_ActivePromiseUserDataModel = user;
+        m_NameText.Text = user.name;
+        m_Icon.ShowUser(user.thumbnailImage, user.isFriend);
+    }
+
+    /// <summary>An official idol's card shows her fee in silver.</summary>
+    public void Init(PromiseOfficialCharacterMasterDataModel offer, Action onClick)
+    {
+        Init(onClick, m_OfficialCharaIconCursorSprite, hasFee: true);
+        _cursorFrame.Color = Theme.Premium.Main;
+        m_OfficialCharacterDataModel = offer;
+        (m_NameText.Text, m_DollarText.Text) = (offer.OfficialCharaMaster?.name ?? "", $"{offer.count}");
+        if (offer.OfficialCharaMaster is { } idol)
+            m_Icon.ShowOfficial(idol);
+        else
+            m_Icon.ShowNobody();
+    }
+
+    /// <summary>Shows an official idol's card that cannot be tapped.</summary>
+    public void Show(PromiseOfficialCharacterMasterDataModel offer)
+    {
+        // A card that only shows has nothing to do when it is tapped, and is not tappable either.
+        Init(offer, () => { });
+        _button.Enabled = false;
+    }
+
+    public void Select(int slot)
+    {
+        m_SelectCursor.SetActive(m_IsSelect = true);
+        m_SelectIndex = slot;
+    }
+
+    public void UnSelect()
+    {
+        m_SelectCursor.SetActive(m_IsSelect = false);
+        m_SelectIndex = -1;
+    }
+
+    private void Init(Action onClick, Sprite cursor, bool hasFee)
+    {
+        (m_FriendDataModel, m_OfficialCharacterDataModel, m_ActivePromiseUserDataModel) = (null, null, null);
+        m_DollarParent.SetActive(hasFee);
+        (_cursorTick.Sprite, _cursorFrame.Color) = (cursor, Theme.Primary.Main);
+        UnSelect();
+        _button.Enabled = true;
+        _button.Setup(onClick);
+        Owner.SetActive(true);
     }
 }

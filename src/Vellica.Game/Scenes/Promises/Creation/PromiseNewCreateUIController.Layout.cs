@@ -11,6 +11,8 @@ public sealed partial class PromiseNewCreateUIController
     private Label _GenreText = null!;
     private Image _genreIcon = null!;
     private Image _GenreButtonArrowImage = null!;
+    private Sprite _DownArrowSprite = Chrome.Sign(Icon.Down);
+    private Sprite _UpArrowSprite = Chrome.Sign(Icon.Up);
     private Label _ContentText = null!;
     private Label _contentPrompt = null!;
     private RawImage _ContentImage = null!;
@@ -30,6 +32,7 @@ public sealed partial class PromiseNewCreateUIController
     private OfficialCharaOfferDialog m_OfficialOfferDialog = null!;
     private PromiseRankMenu _PromiseCreateMenu = null!;
     private ConfirmToCreateDialog _confirmToCreateDialog = null!;
+    private SceneObject _PromiseCreateSuccessParent = null!;
     private Animator _PromiseCreateSuccessAnim = null!;
     private RawImage _successPicture = null!;
     private Label _successTitle = null!;
@@ -63,9 +66,10 @@ public sealed partial class PromiseNewCreateUIController
         form.m_OfficialOfferDialog = OfficialCharaOfferDialog.Layout(),
         form._PromiseCreateMenu = PromiseRankMenu.Layout(),
         form._confirmToCreateDialog = ConfirmToCreateDialog.Layout(),
-        form._PromiseCreateSuccessAnim = form.Success().Require<Animator>(),
+        form._PromiseCreateSuccessAnim = form.Success().Keep(out form._PromiseCreateSuccessParent).Require<Animator>(),
         form.NextSceneChoice().Hidden().Keep(out form.m_NextSceneSelectDialog),
-        form._TutorialManager = TutorialManager.Layout(new TutorialData(HelpId, TutorialStep.Help(PopupKey.PromiseNewCreate))),
+        form._TutorialManager = TutorialManager.Layout(new TutorialData(HelpId, TutorialStep.Help(PopupKey.PromiseNewCreate)))
+            .Ending(form, static (f, _) => f.OnEndTutorial()),
     ]);
 
     private static CmnButton Menu(string name, string title) => Ui.Card(name, (ColumnWidth - 16) / 2, 192).With(
@@ -102,18 +106,20 @@ public sealed partial class PromiseNewCreateUIController
         _HashTagText = Ui.Label("HashTag", Theme.Strong with { Size = 26 }).Sized(200, 88).At(Anchor.BottomRight, -16, 24))
         .OnClick(this, static f => f.OnClickRegulationMenu());
 
+    // A tap on a field's heading puts the caret in the field.
     private Image Texts() => Ui.Card("Texts", ColumnWidth, 256).With(Ui.Column("Fields", 6,
-        Ui.Section("TitleTopic", "タイトル", 680),
-        _inputFieldTitle = Field("TitleField", $"{PromiseToCreate.TitleMaxLength}文字まで"),
-        Ui.Section("CommentTopic", "コメント", 680),
-        _inputFieldComment = Field("CommentField", $"{PromiseToCreate.DescriptionMaxLength}文字まで")));
-
-    private TextField Field(string name, string hint) => Ui.TextField(name, hint, 680, height: 60).Set(field =>
-    {
-        field.Focused.Bind(this, static (form, _) => form.OnSelectInputField());
-        field.EditEnded.Bind(field, static (edited, _) =>
-            edited.GetInParents<PromiseNewCreateUIController>()!.OnDeselectInputField(edited));
-    });
+        Ui.Section("TitleTopic", "タイトル", 680).Tappable().OnClick(this, static f => f.OnClickInputFieldTitle()),
+        _inputFieldTitle = Ui.TextField("TitleField", $"{_titleMaxLength}文字まで", 680, height: 60).Set(field =>
+        {
+            field.Focused.Bind(this, static (form, _) => form.OnSelectTitleInputField());
+            field.EditEnded.Bind(this, static (form, _) => form.OnDeselectTitleInputField());
+        }),
+        Ui.Section("CommentTopic", "コメント", 680).Tappable().OnClick(this, static f => f.OnClickInputFieldComment()),
+        _inputFieldComment = Ui.TextField("CommentField", $"{_descriptionMaxLength}文字まで", 680, height: 60).Set(field =>
+        {
+            field.Focused.Bind(this, static (form, _) => form.OnSelectCommentInputField());
+            field.EditEnded.Bind(this, static (form, _) => form.OnDeselectCommentInputField());
+        })));
 
     private UiRect Success() => Ui.Group("Success",
         Ui.Backdrop(Icon.Heart, Tone.Gold, Tone.Pink).Blocking(),

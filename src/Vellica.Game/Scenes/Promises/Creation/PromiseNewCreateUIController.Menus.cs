@@ -11,6 +11,10 @@ public sealed partial class PromiseNewCreateUIController
 
     private void OnClickGenreMenu() => Locking(() =>
     {
+        ResetSelectFriend();
+        ResetSelectOfficialChara();
+        ResetSelectActiveUser();
+        SetJoinLimitationDefault();
         PromiseToCreate.TogglePromiseGenre();
         Unlock();
     });
@@ -18,20 +22,28 @@ public sealed partial class PromiseNewCreateUIController
     private void OnClickContentsMenu() =>
         Locking(PromiseToCreate.IsLive ? OpenDialog_SongSelect : OpenDialog_SnaproundSpotSelect);
 
-    private void OpenDialog_SongSelect() => MusicShop.Instance.SetMusicShop(OnSelectSong, Unlock);
+    private void OpenDialog_SongSelect() => MusicShop.Instance.SetMusicShop(OnSelectSong, OnCancelSong);
 
     private void OnSelectSong(SongMasterDataModel song, Texture? jacket)
     {
+        var members = PromiseToCreate.Members;
         PromiseToCreate.SelectSong(song, jacket, Master.GetSongInformation(song.id)?.musicType);
+        if (PromiseToCreate.Members != members)
+            ForgetChosenMembers();
+
         Unlock();
     }
+
+    private void OnCancelSong() => CloseDialog_SongSelect();
+
+    private void CloseDialog_SongSelect() => Unlock();
 
     // The map needs the whole screen, so the header steps aside while it is open.
     private void OpenDialog_SnaproundSpotSelect()
     {
         _TopMenue.SetActive(false);
         _snaproundStageSelect.Open(
-            Master.GetAllShootingPlaceMaster(), PromiseToCreate.ShootingPlace, SelectShootingPlace, CloseDialog_SnaproundSpotSelect);
+            _shootingPlaceDataModels, PromiseToCreate.ShootingPlace, SelectShootingPlace, CloseDialog_SnaproundSpotSelect);
     }
 
     private void CloseDialog_SnaproundSpotSelect()
@@ -45,7 +57,7 @@ public sealed partial class PromiseNewCreateUIController
         (PromiseToCreate.ShootingPlace, PromiseToCreate.ShootingPlaceImage) = (place, picture);
         _TopMenue.SetActive(true);
         Render();
-        _snaproundMotionSelect.Open(Master.GetAllShootingSituationMaster(), PromiseToCreate.ShootingMotions,
+        _snaproundMotionSelect.Open(_shootingSituationDataModels, PromiseToCreate.ShootingMotions,
             SelectShootingMotion, OpenDialog_SnaproundSpotSelect);
     }
 
@@ -55,30 +67,26 @@ public sealed partial class PromiseNewCreateUIController
         Unlock();
     }
 
-    private void OnClickFriendMenu() => Locking(() =>
-        m_JoinLimitationDialog.Open(PromiseToCreate.RequiredMemberNum, PromiseToCreate.Members, OnSelectJoinLimitation, Unlock));
-
-    private void OnSelectJoinLimitation(JoinChoice members)
-    {
-        PromiseToCreate.Members = members;
-        Unlock();
-    }
-
     private void OnClickRegulationMenu() => Locking(OpenDialog_RegulationSelect);
 
-    private void OpenDialog_RegulationSelect() =>
-        m_RegulationSelect.Open(_wornTops, PromiseToCreate, OpenDialog_HashTagSelect, Unlock);
+    private void OpenDialog_RegulationSelect() => m_RegulationSelect.Open(
+        _currentMyCharacterTopsItemDataModel, PromiseToCreate.DressCodeCoordinateItemId, PromiseToCreate.RegulatedHashTags,
+        SetDressCodeCoordinateItem, OpenDialog_HashTagSelect, Unlock);
 
-    private void OpenDialog_HashTagSelect() =>
-        m_HashTagSelect.Open(_hashTagDataModels, PromiseToCreate.RegulatedHashTags, OpenDialog_RegulationSelect);
+    private void SetDressCodeCoordinateItem(string? coordinateItemId) => PromiseToCreate.DressCodeCoordinateItemId = coordinateItemId;
+
+    private void OpenDialog_HashTagSelect() => m_HashTagSelect.Open(
+        _hashTagDataModels, PromiseToCreate.RegulatedHashTags, SelectRegulatedHashTags, OpenDialog_RegulationSelect);
+
+    private void SelectRegulatedHashTags(List<HashTagMasterDataModel> tags) => PromiseToCreate.RegulatedHashTags = tags;
 
     private void OnClickCreatePromise_OpenMenu() => Locking(() =>
     {
-        var faults = PromiseToCreate.FindFaults(m_ActiveUsers.Count);
+        var faults = PromiseToCreate.FindFaults(_titleMaxLength, _descriptionMaxLength, m_ActiveUsers.Count);
         var guests = PromiseToCreate.Members.OfficialCharacters;
         var (silver, fee) = (m_MyStatusDataModel.dollarsSilver, guests.Sum(guest => guest.count));
         if (faults != "")
-            Notices.Show("", faults, Unlock);
+            OpenDialog_ErrorCreate(faults);
         else if (PromiseToCreate.Members.JoinLimitation != JoinLimitation.OFFICIAL)
             OpenDialog_PromiseRankSelect();
         else if (silver < fee)
@@ -87,27 +95,5 @@ public sealed partial class PromiseNewCreateUIController
             m_OfficialOfferDialog.Open(guests, silver, silver - fee, OpenDialog_PromiseRankSelect, Unlock);
     });
 
-    private void OpenDialog_PromiseRankSelect() =>
-        _PromiseCreateMenu.Open(PromiseToCreate.Members, m_MyStatusDataModel.promiseTicketNum, OnClick_Difficulty, Unlock);
-
-    private void OnClick_Difficulty(PromiseTier tier)
-    {
-        PromiseToCreate.PromiseRank = PromiseToCreate.Members.RankOf(tier);
-        var (tickets, cost) = (m_MyStatusDataModel.promiseTicketNum, PromiseToCreate.Members.CostOf(tier));
-        if (tickets < cost)
-            Notices.Show("", "プロミスチケットが足りません。", Unlock);
-        else
-            _confirmToCreateDialog.Open(tickets, tickets - cost, Confirm, Unlock);
-    }
-
-    private void Confirm()
-    {
-        _promiseSettingEnd = true;
-        GM.ResetMusicShopSongId();
-        if (PromiseToCreate.Members.IsAutoSelectActiveUsers)
-            AutoSelectActiveUser(PromiseToCreate.RequiredMemberNum);
-    }
-
-    private void AutoSelectActiveUser(int count) =>
-        PromiseToCreate.Members = JoinChoice.Random with { SelectActiveUsers = RandomPick.Of(m_ActiveUsers, count) };
+    private void OpenDialog_ErrorCreate(string message) => Notices.Show("", message, Unlock);
 }

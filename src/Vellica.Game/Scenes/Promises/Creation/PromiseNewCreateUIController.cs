@@ -5,13 +5,19 @@ public sealed partial class PromiseNewCreateUIController : UIController
 {
     private const string HelpId = "Popup";
 
+    // The immediate promise's success scene holds on its last pose: this long after it starts, it counts as over.
+    private const float ImmediateAnimSeconds = 6.5f;
+
+    private List<ShootingPlaceMasterDataModel> _shootingPlaceDataModels = [];
+    private List<ShootingSituationMasterDataModel> _shootingSituationDataModels = [];
     private List<HashTagMasterDataModel> _hashTagDataModels = [];
     private List<PromiseUserCharacterDataModel> m_ActiveUsers = [];
-    private CoordinateItemMasterDataModel? _wornTops;
+    private CoordinateItemMasterDataModel? _currentMyCharacterTopsItemDataModel;
     private MyStatusDataModel m_MyStatusDataModel = new();
     private bool canPush = true;
+    private bool _IsOpenTutorialPopup;
 
-    public PromiseToCreate PromiseToCreate { get; } = new();
+    public PromiseToCreate PromiseToCreate { get; private set; } = new();
 
     /// <summary>The player has confirmed the promise.</summary>
     public bool _promiseSettingEnd { get; private set; }
@@ -20,20 +26,33 @@ public sealed partial class PromiseNewCreateUIController : UIController
 
     public bool openKeyBord { get; private set; }
 
-    public bool IsOpenTutorialPopup => _TutorialManager.CurrentIndex >= 0;
+    public bool IsOpenTutorialPopup => _IsOpenTutorialPopup;
 
-    public bool IsEndAnim => _PromiseCreateSuccessAnim.NormalizedTime >= 1;
+    public bool IsEndAnim => _PromiseCreateSuccessAnim.NormalizedTime >= 1 || _PromiseCreateSuccessAnim.Speed == 0;
 
     private static MasterDataManager Master => MasterDataManager.Instance;
 
+    /// <summary>Readies the form before its data arrive.</summary>
+    public void Init()
+    {
+        _TopMenue.SetActive(true);
+        (_promiseSettingEnd, openKeyBord, _isPromiseBackPress, canPush) = (false, false, false, true);
+        SetPromiseTikectConsumeCount();
+        _PromiseCreateMenu.ShowCosts(
+            m_PromiseTicketConsumptionCount[PromiseRank.EVALUATION],
+            m_PromiseTicketConsumptionCount[PromiseRank.SILVER_DOLLAR],
+            m_PromiseTicketConsumptionCount[PromiseRank.PREMIUM]);
+        _PromiseCreateSuccessParent.SetActive(false);
+    }
+
     public async Task InitData()
     {
-        var server = Sys.Repository;
-        m_MyStatusDataModel = await server.GetMyStatusDataModel(isRequest: true) ?? MyStatusInfo.instance.data;
-        PromiseToCreate.Title = m_MyStatusDataModel.name + "のプロミス";
-        _wornTops = (await server.GetMyCharacterDataModel())?.tops?.MasterData;
-        _hashTagDataModels = await server.GetMyHashTagDataModels();
-        SetActiveUser(await server.GetPromiseUserDatas(await server.GetActiveUsers()) ?? []);
+        _shootingPlaceDataModels = Master.GetAllShootingPlaceMaster();
+        _shootingSituationDataModels = Master.GetAllShootingSituationMaster();
+        await SetStatus();
+        await SetCurrentMyCharaTopsData();
+        await SetHashTagDatas();
+        await SetActiveUserDataList();
         await m_JoinLimitationDialog.Init(m_ActiveUsers);
     }
 
@@ -47,14 +66,22 @@ public sealed partial class PromiseNewCreateUIController : UIController
         RenderRegulation();
     }
 
-    public void StartTutorial() => _TutorialManager.Init(HelpId);
-
-    public void PlayAnim()
+    public void StartTutorial()
     {
-        _PromiseCreateSuccessAnim.Owner.SetActive(true);
+        _TutorialManager.Init(HelpId);
+        // A help that could not start, or that ended at once, leaves nothing open.
+        _IsOpenTutorialPopup = _TutorialManager.CurrentIndex >= 0;
+    }
+
+    /// <param name="immediately">The promise starts at once, so the player is asked where to go next.</param>
+    public void PlayAnim(bool immediately)
+    {
+        _PromiseCreateSuccessParent.SetActive(true);
         _successPicture.Texture = _ContentImage.Texture;
         _successTitle.Text = PromiseToCreate.Title;
         GM.PlaySE(SE.SUCCESS);
+        if (immediately)
+            Tween.After(ImmediateAnimSeconds, () => _PromiseCreateSuccessAnim.Speed = 0, this);
     }
 
     public void OpenNextSceneSelectDialog(Action onCounter, Action onCoordinate, Action onPromise)
@@ -65,22 +92,40 @@ public sealed partial class PromiseNewCreateUIController : UIController
         m_NextSceneSelectDialog.SetActive(true);
     }
 
-    private void SetActiveUser(List<PromiseUserCharacterDataModel> users) =>
-        m_ActiveUsers = [.. users.OrderByDescending(user => user.isFriend).ThenBy(user => user.userId, StringComparer.Ordinal)];
+    private void OnEndTutorial() => _IsOpenTutorialPopup = false;
+
+    /// <summary>Takes the status that the game holds when it cannot be fetched, so that the form stays usable.</summary>
+    private async Task SetStatus()
+    {
+        m_MyStatusDataModel = await Sys.Repository.GetMyStatusDataModel(isRequest: true) ?? MyStatusInfo.instance.data;
+        PromiseToCreate = new() { Title = m_MyStatusDataModel.name + "のプロミス" };
+        (_inputFieldTitle.Text, _inputFieldComment.Text) = (PromiseToCreate.Title, PromiseToCreate.Description);
+    }
+
+    private async Task SetCurrentMyCharaTopsData() =>
+        _currentMyCharacterTopsItemDataModel = (await Sys.Repository.GetMyCharacterDataModel())?.tops?.MasterData;
+
+    private async Task SetHashTagDatas() => _hashTagDataModels = await Sys.Repository.GetMyHashTagDataModels();
+
+    private async Task SetActiveUserDataList()
+    {
+        if (await Sys.Repository.GetActiveUsers() is { } userIds)
+            SetActiveUser(await Sys.Repository.GetPromiseUserDatas(userIds) ?? []);
+    }
 
     private void RenderGenre()
     {
         _GenreText.Text = PromiseToCreate.PromiseGenre.Title;
         _genreIcon.Sprite = _placeholderIcon.Sprite = Chrome.Sticker(PromiseToCreate.IsLive ? Icon.Microphone : Icon.Camera, 160);
-        _GenreButtonArrowImage.Sprite = Chrome.Sign(PromiseToCreate.IsLive ? Icon.Down : Icon.Up);
+        _GenreButtonArrowImage.Sprite = PromiseToCreate.IsLive ? _DownArrowSprite : _UpArrowSprite;
     }
 
     private void RenderPromiseContent()
     {
         (_ContentText.Text, _ContentImage.Texture) = PromiseToCreate switch
         {
-            { Song: { } song } => (song.name, PromiseToCreate.SongImage),
-            { ShootingPlace: { } place } => (place.name + "で撮影会", PromiseToCreate.ShootingPlaceImage),
+            { IsLive: true, Song: { } song } => (song.name, PromiseToCreate.SongImage),
+            { IsLive: false, ShootingPlace: { } place } => (place.name + "で撮影会", PromiseToCreate.ShootingPlaceImage),
             _ => ("", null),
         };
         _ContentImage.Enabled = _ContentImage.Texture != null;
@@ -88,24 +133,11 @@ public sealed partial class PromiseNewCreateUIController : UIController
         _contentPrompt.Owner.SetActive(_ContentText.Text == "");
     }
 
-    private void RenderMembers()
-    {
-        var members = PromiseToCreate.Members;
-        m_RecruitmentTypeText.Text = (members.IsCommitment ? "予約して集める" : "すぐに始める") + $"（{PromiseToCreate.RequiredMemberNum}人）";
-        m_JoinLimitationText.Text = members.JoinLimitation switch
-        {
-            JoinLimitation.ALL => JoinLimitationDialog.AllText,
-            JoinLimitation.FRIEND => JoinLimitationDialog.FriendText,
-            JoinLimitation.OFFICIAL => JoinLimitationDialog.OfficialText,
-            _ => members.IsAutoSelectActiveUsers ? JoinLimitationDialog.RandomText : JoinLimitationDialog.ActiveUserText,
-        };
-    }
-
     private void RenderRegulation()
     {
-        _DressCordMenuIcon.Sprite = PromiseToCreate.DressCodeCoordinateItemId is null || _wornTops is null
+        _DressCordMenuIcon.Sprite = PromiseToCreate.DressCodeCoordinateItemId is null || _currentMyCharacterTopsItemDataModel is null
             ? Chrome.Sticker(Icon.Top, 96, Tone.Silver)
-            : Sys.Repository.GetCoordinateItemSprite(_wornTops.filename);
+            : Sys.Repository.GetCoordinateItemSprite(_currentMyCharacterTopsItemDataModel.filename);
         _HashTagText.Text = "ハッシュタグ\n" + (PromiseToCreate.RegulatedHashTags.Count > 0 ? "あり" : "なし");
     }
 

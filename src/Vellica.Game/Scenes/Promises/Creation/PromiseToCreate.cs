@@ -1,13 +1,12 @@
+using System.Text.RegularExpressions;
+
 namespace Vellica.Game.Scenes.Promises.Creation;
 
 /// <summary>A promise that is being made.</summary>
-public sealed record PromiseToCreate
+public sealed partial record PromiseToCreate
 {
     public const string LIVE_DEFAULT_DESCRIPTION = "みんなで踊ろう！";
     public const string SNAPROUND_DEFAULT_DESCRIPTION = "みんなの写真を撮ろう！";
-    public const int TitleMaxLength = 20;
-    public const int DescriptionMaxLength = 40;
-
     private const string NotSet = "が設定されていません。\n";
 
     public string Title { get; set; } = "";
@@ -41,7 +40,20 @@ public sealed record PromiseToCreate
 
     public bool IsLive => PromiseGenre == PromiseGenre.LIVE;
 
+    public bool IsSetTitle => GetSpacelessString(Title) != "";
+
+    public bool IsSetDescription => Description is not null && GetSpacelessString(Description) != "";
+
+    public bool IsSetSong => Song is not null;
+
+    public bool IsSetShootingPlace => ShootingPlace is not null;
+
+    public bool IsSetShootingMotions => ShootingMotions is { Count: > 0 } motions && !motions.Contains(null!);
+
     public List<string> HashTagIds => RegulatedHashTags.ConvertAll(tag => tag.id);
+
+    /// <summary>The text with every white-space character taken out.</summary>
+    public static string GetSpacelessString(string text) => WhiteSpace().Replace(text, "");
 
     /// <summary>Switches between a live and a photo shoot, forgetting what belonged to the other.</summary>
     public void TogglePromiseGenre()
@@ -66,27 +78,43 @@ public sealed record PromiseToCreate
     }
 
     /// <summary>A line for each thing that stops it from being sent; empty if nothing does.</summary>
-    public string FindFaults(int activeUserCount)
+    public string FindFaults(int titleMaxLength, int descriptionMaxLength, int activeUserCount)
     {
-        var faults = FaultsOf("タイトル", Title, TitleMaxLength) + FaultsOf("コメント", Description, DescriptionMaxLength);
-        if (IsLive && Song is null)
-            faults += "ライブ曲" + NotSet;
-        if (!IsLive && ShootingPlace is null)
+        var faults = "";
+        if (!IsSetTitle)
+            faults += "タイトル" + NotSet;
+        else
+        {
+            if (IsBad(Title))
+                faults += "タイトルに禁止文字が含まれています。\n";
+            if (Title.Length > titleMaxLength)
+                faults += $"タイトルが{titleMaxLength}文字を超えています。\n";
+        }
+
+        if (!IsSetDescription)
+            faults += "コメント" + NotSet;
+        else
+        {
+            if (IsBad(Description))
+                faults += "コメントに禁止文字が含まれています。\n";
+            if (Description.Length > descriptionMaxLength)
+                faults += $"コメントが{descriptionMaxLength}文字を超えています。\n";
+        }
+
+        if (!IsLive && !IsSetShootingPlace)
             faults += "撮影地" + NotSet;
-        if (!IsLive && ShootingMotions.Count == 0)
+        if (!IsLive && !IsSetShootingMotions)
             faults += "スナップラウンドモーション" + NotSet;
+        if (IsLive && !IsSetSong)
+            faults += "ライブ曲" + NotSet;
         if (Members.IsAutoSelectActiveUsers && activeUserCount < RequiredMemberNum)
             faults += "おまかせで招待できるユーザーが足りません。\n";
 
         return faults;
     }
 
-    private static string FaultsOf(string field, string text, int limit)
-    {
-        if (string.IsNullOrWhiteSpace(text))
-            return field + NotSet;
+    private static bool IsBad(string text) => MasterDataManager.Instance.IsContainsBadWord(text);
 
-        return (MasterDataManager.Instance.IsContainsBadWord(text) ? $"{field}に禁止文字が含まれています。\n" : "")
-            + (text.Length > limit ? $"{field}が{limit}文字を超えています。\n" : "");
-    }
+    [GeneratedRegex(@"\s")]
+    private static partial Regex WhiteSpace();
 }

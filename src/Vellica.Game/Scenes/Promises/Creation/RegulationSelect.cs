@@ -6,10 +6,12 @@ public sealed class RegulationSelect : FormDialog
     private RegulationView _view = null!;
     private Button m_DressCodeButton = null!;
     private CoordinateItemMasterDataModel? m_WearingTops;
-    private PromiseToCreate _draft = new();
+    private string? _dressCode;
+    private List<HashTagMasterDataModel> _hashTags = [];
+    private Action<string?>? _onDressCode;
     private Action? _onHashTags;
 
-    private bool HasDressCode => _draft.DressCodeCoordinateItemId is not null;
+    private bool HasDressCode => _dressCode is not null;
 
     public static RegulationSelect Layout() => Build<RegulationSelect>("ドレスコード", 864, 576, dialog =>
     [
@@ -22,10 +24,12 @@ public sealed class RegulationSelect : FormDialog
         dialog.CloseButton(),
     ]);
 
-    /// <param name="draft">It takes each change at once.</param>
-    public void Open(CoordinateItemMasterDataModel? wornTops, PromiseToCreate draft, Action onHashTags, Action onClose)
+    /// <param name="onDressCode">Given each change of the dress code at once: the tops' id, or none.</param>
+    public void Open(
+        CoordinateItemMasterDataModel? wornTops, string? dressCode, List<HashTagMasterDataModel> hashTags,
+        Action<string?> onDressCode, Action onHashTags, Action onClose)
     {
-        (m_WearingTops, _draft, _onHashTags) = (wornTops, draft, onHashTags);
+        (m_WearingTops, _dressCode, _hashTags, _onDressCode, _onHashTags) = (wornTops, dressCode, hashTags, onDressCode, onHashTags);
         Render();
         Show(onClose);
     }
@@ -33,15 +37,15 @@ public sealed class RegulationSelect : FormDialog
     /// <summary>Takes the dress code off, and stops another from being set.</summary>
     public void BlockDressCodeButton()
     {
-        (_draft.DressCodeCoordinateItemId, m_DressCodeButton.Interactable) = (null, false);
-        Render();
+        m_DressCodeButton.Interactable = false;
+        SetDressCode(null);
     }
 
     public void UnblockDressCodeButton() => m_DressCodeButton.Interactable = true;
 
     private void Render()
     {
-        _view.Show(HasDressCode ? m_WearingTops : null, _draft.RegulatedHashTags, ticked: []);
+        _view.Show(HasDressCode ? m_WearingTops : null, _hashTags, ticked: []);
         m_DressCodeButton.Label.Text = HasDressCode ? "削除" : "トップスを反映";
     }
 
@@ -53,7 +57,13 @@ public sealed class RegulationSelect : FormDialog
             return;
         }
 
-        _draft.DressCodeCoordinateItemId = HasDressCode ? null : m_WearingTops.id;
+        SetDressCode(HasDressCode ? null : m_WearingTops.id);
+    }
+
+    private void SetDressCode(string? coordinateItemId)
+    {
+        _dressCode = coordinateItemId;
+        _onDressCode?.Invoke(coordinateItemId);
         Render();
     }
 }

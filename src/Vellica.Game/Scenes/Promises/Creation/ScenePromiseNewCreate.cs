@@ -47,6 +47,7 @@ public sealed class ScenePromiseNewCreate : SceneBase
 
     public async Task InitUIData()
     {
+        PromisNewCreateUI.Init();
         await PromisNewCreateUI.InitData();
         PromisNewCreateUI.Render();
     }
@@ -116,7 +117,7 @@ public sealed class ScenePromiseNewCreate : SceneBase
         m_PromiseId = created.promiseId;
         Sys.Repository.IsRequestedUpdateMyStatus = true;
         Loading.SetConnectingDisp(false);
-        PromisNewCreateUI.PlayAnim();
+        PromisNewCreateUI.PlayAnim(immediately: !members.IsCommitment);
         PromiseMusic.Say("VO_ME_TTR_028");
         _Rno = MainSecquence.NEW_PROMISE_CREAT_ANIM;
     }

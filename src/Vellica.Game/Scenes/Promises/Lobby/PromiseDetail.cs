@@ -4,6 +4,7 @@ namespace Vellica.Game.Scenes.Promises.Lobby;
 public sealed partial class PromiseDetail : BaseBehaviour
 {
     private List<CoordinateItemsDataModel> m_PossessCoordinateItemList = [];
+    private Dictionary<DecisionButtonTextType, (string Text, Tone Tone)> detailDecisionButtonTextDict = [];
     private string m_CurrentOpenPromiseId = "";
     private DateTime m_ExpiredTime;
 
@@ -24,7 +25,11 @@ public sealed partial class PromiseDetail : BaseBehaviour
             _ => DecisionButtonTextType.Join,
         };
 
-    public void Init(List<CoordinateItemsDataModel> possessItems) => m_PossessCoordinateItemList = possessItems;
+    public void Init(List<CoordinateItemsDataModel> possessItems)
+    {
+        DecisionButtonDataInit();
+        m_PossessCoordinateItemList = possessItems;
+    }
 
     public void Open(PromiseDataModel data, bool isTutorial, bool isPossessSong, List<string> possessTopsIds)
     {
@@ -66,18 +71,22 @@ public sealed partial class PromiseDetail : BaseBehaviour
             ? data.participants
             : data.participants.OrderBy(member => WireDate.ParseOr(member.joinedPromiseAt, default));
 
+    private void DecisionButtonDataInit() => detailDecisionButtonTextDict = new()
+    {
+        [DecisionButtonTextType.Join] = ("参加する", Theme.Primary),
+        [DecisionButtonTextType.Start] = ("開催可", Theme.Primary),
+        [DecisionButtonTextType.Wait] = ("待機中", Theme.Secondary),
+        [DecisionButtonTextType.TimeOver] = ("時間切れ", Theme.Accent),
+        [DecisionButtonTextType.Song] = ("曲を購入する", Theme.Premium),
+        [DecisionButtonTextType.Dress] = ("コーデ未所持", Theme.Accent),
+    };
+
     private void ChangeDetailButtonCondition(DecisionButtonTextType condition)
     {
         CurrentButtonTextCondition = condition;
-        (DecisionButton.Label.Text, var tone) = condition switch
-        {
-            DecisionButtonTextType.Join => ("参加する", Theme.Primary),
-            DecisionButtonTextType.Start => ("開催可", Theme.Primary),
-            DecisionButtonTextType.Wait => ("待機中", Theme.Secondary),
-            DecisionButtonTextType.TimeOver => ("時間切れ", Theme.Accent),
-            DecisionButtonTextType.Song => ("曲を購入する", Theme.Premium),
-            _ => ("コーデ未所持", Theme.Accent),
-        };
+        if (detailDecisionButtonTextDict.Count == 0)
+            DecisionButtonDataInit();
+        (DecisionButton.Label.Text, var tone) = detailDecisionButtonTextDict[condition];
         DecisionButton.Toned(tone);
         DecisionButton.Interactable = condition is not (DecisionButtonTextType.TimeOver or DecisionButtonTextType.Dress);
         DecisionButton.Label.Alpha = DecisionButton.Interactable ? 1 : 0.75f;

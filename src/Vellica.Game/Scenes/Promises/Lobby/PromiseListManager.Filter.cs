@@ -22,26 +22,29 @@ public sealed partial class PromiseListManager
     private List<string> m_PossessTopsIdList = [];
     private string? m_CurrentTopsId;
 
-    public Filter CurrentFilter { get; private set; } = new();
+    private Filter m_CurrentFilter = new();
+    private Filter m_NewFilter = new();
+
+    public Filter CurrentFilter => m_CurrentFilter;
 
     /// <summary>What the search dialog is editing.</summary>
-    public Filter NewFilter { get; private set; } = new();
+    public Filter NewFilter => m_NewFilter;
 
     public bool IsFilter() => CurrentFilter != new Filter();
 
     /// <summary>Puts the edited filter in force, and answers whether that changed anything.</summary>
     public bool SetFilter()
     {
-        var isChanged = CurrentFilter != NewFilter;
-        CurrentFilter = NewFilter with { };
+        var isChanged = m_CurrentFilter != m_NewFilter;
+        m_CurrentFilter = m_NewFilter with { };
         return isChanged;
     }
 
-    public void SetFilter(Filter filter) => CurrentFilter = filter;
+    public void SetFilter(Filter filter) => m_CurrentFilter = filter;
 
-    public void ResetNewFilter() => NewFilter = new();
+    public void ResetNewFilter() => m_NewFilter = new();
 
-    public void ResetCurrentFilter() => CurrentFilter = new();
+    public void ResetCurrentFilter() => m_CurrentFilter = new();
 
     public void SetTopsItemDataModels(List<string> possess, CoordinateItemsDataModel? currentTops)
     {

@@ -1,15 +1,15 @@
-using static Vellica.Game.Scenes.Promises.Lobby.PromiseListManager;
-
 namespace Vellica.Game.Scenes.Promises.Lobby;
 
-/// <summary>Four rows of choices, each of which writes one criterion of a filter.</summary>
+/// <summary>Four rows of choices, each of which stands for one criterion of the list's filter; the first of each means any.</summary>
 public sealed class PromiseSearchDialog : BaseBehaviour
 {
-    private ToggleGroup _genre = null!;
-    private ToggleGroup _rank = null!;
-    private ToggleGroup _dressCode = null!;
-    private ToggleGroup _hashTag = null!;
-    private Filter _filter = new();
+    public PromiseSearchButton[] PromiseTypeButtons { get; private set; } = [];
+
+    public PromiseSearchButton[] RankButtons { get; private set; } = [];
+
+    public PromiseSearchButton[] DressCoordButtons { get; private set; } = [];
+
+    public PromiseSearchButton[] HashTagButtons { get; private set; } = [];
 
     public static PromiseSearchDialog Layout(Button reset, Button ok, Button close)
     {
@@ -17,35 +17,18 @@ public sealed class PromiseSearchDialog : BaseBehaviour
         var dialog = Ui.Dialog("SearchDialog", "プロミスをさがす", 1136, 528, rows, Ui.Footer(reset, ok), close)
             .Hidden().As<PromiseSearchDialog>();
         rows.With(
-            Criterion("種類", Icon.Music, dialog._genre = Choices("Genre", "ライブ", "スナップラウンド")
-                .OnChange(dialog, static (d, index) => d._filter.genre = (Filter.Genre)index)),
-            Criterion("ランク", Icon.Crown, dialog._rank = Choices("Rank", "ノーマル", "シルバー", "ゴールド")
-                .OnChange(dialog, static (d, index) => d._filter.rank = (Filter.Rank)index)),
-            Criterion("ドレスコード", Icon.Top, dialog._dressCode = Choices("DressCode", "指定なし", "所持している", "着ている")
-                .OnChange(dialog, static (d, index) => d._filter.dressCode = (Filter.DressCode)index)),
-            Criterion("ハッシュタグ", Icon.Tag, dialog._hashTag = Choices("HashTag", "指定なし", "指定あり")
-                .OnChange(dialog, static (d, index) => d._filter.hashTag = (Filter.HashTag)index)));
+            Criterion("種類", Icon.Music, "Genre", dialog.PromiseTypeButtons = Choices("ライブ", "スナップラウンド")),
+            Criterion("ランク", Icon.Crown, "Rank", dialog.RankButtons = Choices("ノーマル", "シルバー", "ゴールド")),
+            Criterion("ドレスコード", Icon.Top, "DressCode", dialog.DressCoordButtons = Choices("指定なし", "所持している", "着ている")),
+            Criterion("ハッシュタグ", Icon.Tag, "HashTag", dialog.HashTagButtons = Choices("指定なし", "指定あり")));
         return dialog;
     }
 
-    public void Open(Filter filter)
-    {
-        On();
-        Edit(filter);
-    }
+    private static PromiseSearchButton[] Choices(params string[] texts) =>
+        [.. new[] { "すべて" }.Concat(texts).Select((text, index) => PromiseSearchButton.Layout($"Tab{index}", text))];
 
-    public void Edit(Filter filter)
-    {
-        _filter = filter;
-        (_genre.Selected, _rank.Selected) = ((int)filter.genre, (int)filter.rank);
-        (_dressCode.Selected, _hashTag.Selected) = ((int)filter.dressCode, (int)filter.hashTag);
-    }
-
-    private static ToggleGroup Choices(string name, params string[] texts) => Ui.Tabs(name, 196, ["すべて", .. texts])
-        .Set(group => group.GetAllInChildren<Toggle>(true).ForEach(tab => tab.Sounding("SE_FE_SELECT_01")));
-
-    private static UiRect Criterion(string title, Icon icon, ToggleGroup choices) => Ui.Group(title, 1048, 56,
+    private static UiRect Criterion(string title, Icon icon, string name, PromiseSearchButton[] choices) => Ui.Group(title, 1048, 56,
         Ui.Icon("Icon", icon, 48).At(Anchor.Left),
         Ui.Label("Title", title, Theme.StrongLeft with { Size = 26 }).At(Anchor.Left, 56),
-        choices.At(Anchor.Left, 236));
+        Ui.Row(name, 8, [.. choices]).At(Anchor.Left, 236));
 }

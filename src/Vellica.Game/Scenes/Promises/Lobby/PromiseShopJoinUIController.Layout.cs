@@ -5,11 +5,14 @@ public sealed partial class PromiseShopJoinUIController
     public const string Template = "ui/PromiseShopJoinUIController";
 
     private PromiseListManager _list = null!;
+    private PromiseSimpleItem m_PromiseItemBase = null!;
+    private SceneObject m_ItemParentObj = null!;
     private ScrollView m_SimpleListScrollRect = null!;
     private SceneObject m_NotFound = null!;
     private SceneObject _invitation = null!;
     private Button m_UpdateButton = null!;
     private Button m_SearchButton = null!;
+    private Image m_SearchIcon = null!;
     private Label m_PromiseResNum = null!;
     private PromiseDetail m_Detail = null!;
     private PromiseSearchDialog m_DialogSearch = null!;
@@ -20,10 +23,12 @@ public sealed partial class PromiseShopJoinUIController
     private PromiseTutorialCtrl _slides = null!;
     private RawImage _guide = null!;
     private TutorialManager m_TutorialManager = null!;
+    private PromiseReserveList m_PromiseResList = null!;
+    private PromiseTicket m_PromiseTicket = null!;
 
-    public PromiseReserveList PromiseResList { get; private set; } = null!;
+    public PromiseReserveList PromiseResList => m_PromiseResList;
 
-    public PromiseTicket PromiseTicket { get; private set; } = null!;
+    public PromiseTicket PromiseTicket => m_PromiseTicket;
 
     public IdolGaugeController IdolGaugeCtrl { get; private set; } = null!;
 
@@ -33,16 +38,18 @@ public sealed partial class PromiseShopJoinUIController
         Ui.Backdrop(Icon.Heart, Tone.Sky, Tone.Pink),
         Ui.Group("Page", 1280, 720,
             Ui.Well("Shelf", 568, 504).At(Anchor.TopLeft, 24, -100).With(
-                lobby.m_SimpleListScrollRect = Ui.Scroll("Promises", 564, 496),
+                lobby.m_SimpleListScrollRect = Ui.Scroll("Promises", 564, 496)
+                    .Set(scroll => lobby.m_ItemParentObj = scroll.Content.Owner),
                 Ui.EmptyNote("プロミスが 見つかりませんでした", Icon.Search).Hidden().Keep(out lobby.m_NotFound)),
             Ui.Group("Side", 648, 504, lobby.Invitation().Keep(out lobby._invitation), lobby.Detail())
                 .At(Anchor.TopRight, -24, -100)),
         lobby.Toolbar(),
         Ui.Header("プロミス", Ui.Back().Cmn(SE.BACK).OnClick(lobby, static l => l.OnBackButton()), Icon.Calendar),
-        lobby.PromiseTicket = PromiseTicket.Layout().At(Anchor.TopRight, -536, -24),
+        lobby.m_PromiseTicket = PromiseTicket.Layout().At(Anchor.TopRight, -536, -24),
         lobby.IdolGaugeCtrl = IdolGaugeController.Layout(),
         lobby.Dialogs(),
-        lobby.PromiseResList = PromiseReserveList.Layout(),
+        lobby.m_PromiseResList = PromiseReserveList.Layout(),
+        lobby.m_PromiseItemBase = PromiseSimpleItem.Layout().Hidden(),
         lobby._slides = PromiseTutorialCtrl.Layout("promises/slide1", "promises/slide2", "promises/slide3"),
         Ui.Group("Popups").Keep(out lobby.m_PopupParent),
         (lobby.m_TutorialManager = lobby.Tutorials())
@@ -70,7 +77,8 @@ public sealed partial class PromiseShopJoinUIController
     private Image Toolbar() => Ui.BottomBar(88).With(
         Ui.Row("Finding", 12,
             m_SearchButton = Tool("Search", "検索", Icon.Search, Theme.Accent, 160)
-                .OnClick(this, static l => l.OnSimpleListSearch()),
+                .OnClick(this, static l => l.OnSimpleListSearch())
+                .Set(button => m_SearchIcon = button.Owner.Require("Icon").Require<Image>()),
             m_UpdateButton = Tool("Update", "更新", Icon.Refresh, Theme.Accent, 160)
                 .OnClick(this, static l => l.OnSimpleListUpdate()),
             Ui.IconButton("Help", Icon.Help, Theme.Secondary, 64).Cmn(SE.OK).OnClick(this, static l => l.OpenPromiseTutorial()))
@@ -84,10 +92,7 @@ public sealed partial class PromiseShopJoinUIController
             .At(Anchor.Right, -24));
 
     private UiRect Dialogs() => Ui.Group("Dialogs",
-        m_DialogSearch = PromiseSearchDialog.Layout(
-            Ui.No("リセット").Cmn(SE.BACK).OnClick(this, static l => l.OnSimpleListSearchReset()),
-            Ui.Yes("OK").Cmn(SE.OK).OnClick(this, static l => l.OnSimpleListSearchOKButton()),
-            Ui.Close().Cmn(SE.BACK).OnClick(this, static l => l.CloseSearchDialog())),
+        m_DialogSearch = SearchDialog(),
         m_DialogDressCodeWindow = DressCodeWindow.Layout(
             Ui.Close().Cmn(SE.BACK).OnClick(this, static l => l.CloseDressInfoDialog()))
             .Set(window => window.DressFrame.OnClick(this, static l => l.OnClickDressArea()))

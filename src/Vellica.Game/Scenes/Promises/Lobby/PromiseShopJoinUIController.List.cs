@@ -10,11 +10,7 @@ public sealed partial class PromiseShopJoinUIController
     private int m_NowSelItem = -1;
     private float m_UpdateWaitTime;
 
-    private bool IsUpdateWait
-    {
-        get => !m_UpdateButton.Interactable;
-        set => m_UpdateButton.Interactable = m_SearchButton.Interactable = !value;
-    }
+    private bool IsUpdateWait;
 
     private PromiseDataModel? Selected => _list.DisplaySimpleListPromises.ElementAtOrDefault(m_NowSelItem);
 
@@ -42,7 +38,8 @@ public sealed partial class PromiseShopJoinUIController
     public async Task ReloadSimpleList(bool isGetCancelPromise)
     {
         Deselect();
-        (CanPush, IsUpdateWait, m_UpdateWaitTime) = (false, true, UpdateWaitSeconds);
+        CanPush = false;
+        UpdateButtonOff();
         Loading.SetConnectingDisp(true);
         await _list.SetDisplaySimpleListPromises(isGetCancelPromise);
         Loading.SetConnectingDisp(false);
@@ -77,22 +74,25 @@ public sealed partial class PromiseShopJoinUIController
 
     public void Deselect()
     {
-        m_Detail.Close();
+        ClosePromiseDetail();
         SetSimpleListSelFrame(-1);
     }
+
+    public void ClosePromiseDetail() => m_Detail.Close();
 
     protected override void Update()
     {
         if (IsUpdateWait && (m_UpdateWaitTime -= Time.Delta) < 0)
-            IsUpdateWait = false;
-        if (m_NowSelItem >= 0)
+            UpdateButtonOn();
+        if (m_NowSelItem >= 0 && m_NowSelItem < m_SimpleItemList.Count)
             m_Detail.SetLimitTime();
     }
 
     private void AddItem()
     {
-        var item = PromiseSimpleItem.Layout().In(m_SimpleListScrollRect.Content);
+        var item = m_PromiseItemBase.Owner.Clone(m_ItemParentObj).Require<PromiseSimpleItem>();
         item.Owner.Name = $"ListItem{m_SimpleItemList.Count}";
+        item.Owner.SetActive(true);
         item.Button.Clicked.AddListener(() => OnSelPromiseItem(item));
         m_SimpleItemList.Add(item);
     }
@@ -113,13 +113,31 @@ public sealed partial class PromiseShopJoinUIController
 
     private void OpenPromiseDetail(int index)
     {
-        if (_list.GetPromiseData(index) is not { } data)
-            return;
+        if (_list.GetPromiseData(index) is { } data)
+            OpenPromiseDetail(data, index);
+    }
 
-        SetSimpleListSelFrame(index);
+    private void OpenPromiseDetail(PromiseDataModel data, int nowSelItem)
+    {
+        SetSimpleListSelFrame(nowSelItem);
         m_Detail.Open(data, m_IsEnableTutorial, m_MySongIds.Contains(data.promise.songId), m_PossessTopsIdList);
         if (m_IsEnableTutorial)
             m_TutorialManager.Next();
+    }
+
+    /// <summary>The update and search buttons rest for a while after each reload.</summary>
+    private void UpdateButtonOff()
+    {
+        (IsUpdateWait, m_UpdateWaitTime) = (true, UpdateWaitSeconds);
+        m_UpdateButton.Interactable = m_SearchButton.Interactable = false;
+        m_SearchIcon.Color = new(0.5f, 0.5f, 0.5f, 1);
+    }
+
+    private void UpdateButtonOn()
+    {
+        (IsUpdateWait, m_UpdateWaitTime) = (false, 0);
+        m_UpdateButton.Interactable = m_SearchButton.Interactable = true;
+        m_SearchIcon.Color = Color.White;
     }
 
     private void SelectAndReveal(int index)
@@ -149,33 +167,4 @@ public sealed partial class PromiseShopJoinUIController
     }
 
     private void OnSimpleListUpdate() => WhenIdle(Reload);
-
-    private void OnSimpleListSearch() => WhenIdle(() =>
-    {
-        Deselect();
-        IsModal = true;
-        m_DialogSearch.Open(_list.NewFilter);
-    });
-
-    private void OnSimpleListSearchReset()
-    {
-        _list.ResetNewFilter();
-        m_DialogSearch.Edit(_list.NewFilter);
-    }
-
-    private void OnSimpleListSearchOKButton() => Debounce(() =>
-    {
-        if (!CanPush)
-            return;
-
-        CloseSearchDialog();
-        if (_list.SetFilter())
-            Reload();
-    });
-
-    private void CloseSearchDialog()
-    {
-        m_DialogSearch.Off();
-        CloseModal();
-    }
 }

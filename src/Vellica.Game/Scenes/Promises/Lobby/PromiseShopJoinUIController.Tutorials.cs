@@ -43,7 +43,7 @@ public sealed partial class PromiseShopJoinUIController
             .. Helps.Select(help => Ui.MenuRow(help.Key.ToString(), help.Title, help.Icon, 576).Cmn(SE.OK)
                 .OnClick(this, lobby => lobby.OnClickHelpListButton(help.Title))),
         ]).At(Anchor.Centre, 0, -16),
-        Ui.Close().Cmn(SE.BACK).OnClick(this, static lobby => Debounce(lobby.CloseHelpList)));
+        Ui.Close().Cmn(SE.BACK).OnClick(this, static lobby => lobby.OnClickHelpListCloseButton()));
 
     private async Task OpenPlayDialogTutorial(string news)
     {
@@ -77,6 +77,8 @@ public sealed partial class PromiseShopJoinUIController
         StartTutorial(id);
         CloseHelpList();
     });
+
+    private void OnClickHelpListCloseButton() => Debounce(CloseHelpList);
 
     private void PlaySlides()
     {

@@ -10,6 +10,7 @@ public sealed partial class PromiseShopJoinUIController : UIController
     private List<string> m_PossessTopsIdList = [];
     private List<HashTagMasterDataModel> m_HaveHashTagList = [];
     private int waitingPromiseNum;
+    private string m_JumpSceneName = "";
 
     public bool CanPush { get; set; }
 
@@ -22,7 +23,11 @@ public sealed partial class PromiseShopJoinUIController : UIController
     public bool IsDecision => IsReserve || IsIdolCharge;
 
     /// <summary>The scene to switch to; empty for none.</summary>
-    public string JumpScene { get; set; } = "";
+    public string JumpScene
+    {
+        get => m_JumpSceneName;
+        set => m_JumpSceneName = value;
+    }
 
     private static RepositoryManager Server => Sys.Repository;
 
@@ -34,7 +39,9 @@ public sealed partial class PromiseShopJoinUIController : UIController
 
     public async Task Init()
     {
+        AllFlagReset();
         SetPromiseResNum(0);
+        (m_SearchPromiseTypeIdx, m_SearchRankIdx, m_SearchConditionIdx, m_SearchHashTagIdx) = (0, 0, 0, 0);
         _guide.Texture = Server.GetTalkCharacterImage("talk_029_HELLO");
         PromiseTicket.SetOnClickPlusButton(OnClickTicketPlusButton);
         await InitIdolGauge();
@@ -59,6 +66,12 @@ public sealed partial class PromiseShopJoinUIController : UIController
     public void SetPromiseResNum(int num) => (waitingPromiseNum, m_PromiseResNum.Text) = (num, $"予約数 {num}/{ReserveLimit}");
 
     public void NormalFlagReset() => IsReserve = IsIdolCharge = false;
+
+    private void AllFlagReset()
+    {
+        (CanPush, IsReserve, IsIdolCharge) = (false, false, false);
+        (IsUpdateWait, m_UpdateWaitTime) = (false, 0);
+    }
 
     private async Task InitIdolGauge()
     {
