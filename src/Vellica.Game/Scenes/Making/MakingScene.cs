@@ -5,10 +5,10 @@ public abstract class MakingScene<TScreen> : SceneBase where TScreen : MakingScr
 {
     private GRender? _GRender;
 
-    public TScreen CharaMakeUI { get; private set; } = null!;
+    public TScreen _CharaMakeUI { get; private set; } = null!;
 
     [field: NotCloned]
-    public CharaMake3DController CharaMake3D => field ??= Owner.GetOrAdd<CharaMake3DController>();
+    public CharaMake3DController _CharaMake3D => field ??= Owner.GetOrAdd<CharaMake3DController>();
 
     protected static RepositoryManager Repository => Sys.Repository;
 
@@ -32,9 +32,9 @@ public abstract class MakingScene<TScreen> : SceneBase where TScreen : MakingScr
     {
         base.Final();
         _GRender?.Owner.Destroy();
-        CharaMakeUI?.Release();
-        CharaMakeUI?.Owner.Destroy();
-        CharaMake3D.Final();
+        _CharaMakeUI?.Release();
+        _CharaMakeUI?.Owner.Destroy();
+        _CharaMake3D.Final();
         Sys.CmnUI.Camera3D.Enabled = true;
     }
 
@@ -42,8 +42,8 @@ public abstract class MakingScene<TScreen> : SceneBase where TScreen : MakingScr
     {
         if (!IsLoaded || IsFinalized)
             return;
-        CharaMakeUI.EditInputMove();
-        CharaMake3D.Move(Time.Delta);
+        _CharaMakeUI.EditInputMove();
+        _CharaMake3D.Move(Time.Delta);
     }
 
     /// <summary>Sends her name and looks. What she wears stays as it is.</summary>
@@ -64,14 +64,14 @@ public abstract class MakingScene<TScreen> : SceneBase where TScreen : MakingScr
     /// <summary>Builds the screen and the idol, and starts the music.</summary>
     protected async Task SetUp(string template, UserCharacterDataModel idol, string voiceSheet)
     {
-        CharaMakeUI = Sys.CmnUI.Open<TScreen>(template);
-        CharaMakeUI.CharaMake3D = CharaMake3D;
-        CharaMakeUI.SetActiveBackButton(!IsFirstRun);
-        _GRender = CharaMakeUI.CreateCharaRenderTexture();
-        CharaMake3D.InitSub(idol, ItemSetData.WornBy(idol));
+        _CharaMakeUI = Sys.CmnUI.Open<TScreen>(template);
+        _CharaMakeUI._CharaMake3D = _CharaMake3D;
+        _CharaMakeUI.SetActiveBackButton(!IsFirstRun);
+        _GRender = _CharaMakeUI.CreateCharaRenderTexture();
+        _CharaMake3D.InitSub(idol, ItemSetData.WornBy(idol));
 
         // The screen covers all that the common camera would draw.
-        CharaMake3D.SetCameraVisible(false);
+        _CharaMake3D.SetCameraVisible(false);
 
         await PlayMenuMusic(voiceSheet);
         Sys.CmnUI.CmnLoadingDialog.SetDisp(false, true);

@@ -10,7 +10,7 @@ public abstract class MakingScreen : UIController
 
     protected SceneObject BackButton = null!;
 
-    public CharaMake3DController? CharaMake3D { get; set; }
+    public CharaMake3DController? _CharaMake3D { get; set; }
 
     public bool CanPush { get; set; }
 
@@ -30,7 +30,7 @@ public abstract class MakingScreen : UIController
     public void EditInputMove()
     {
         if (CanPush && m_input.Delta.X != 0)
-            CharaMake3D!.AddPlayerRotAxis(m_input.Delta.Length() * ROT_SPEED, new Vector3(0, -m_input.Delta.X, 0));
+            _CharaMake3D!.AddPlayerRotAxis(m_input.Delta.Length() * ROT_SPEED, new Vector3(0, -m_input.Delta.X, 0));
         m_input.Move();
         m_input.ResetDelta();
     }

@@ -18,7 +18,7 @@ public sealed class SceneCharaRemakeFace : MakingScene<CharaMakeUIController>
         var status = await Required(Repository.GetMyStatusDataModel());
 
         await SetUp("ui/CharacterMakeUIController", _myChara, CharaMakeVoiceItem.Sheet);
-        CharaMakeUI.SubInit(parts, _myChara, status, isFirstMake);
+        _CharaMakeUI.SubInit(parts, _myChara, status, isFirstMake);
         IsLoaded = true;
     }
 
@@ -44,7 +44,7 @@ public sealed class SceneCharaRemakeFace : MakingScene<CharaMakeUIController>
     /// <returns>False if she leaves without saving.</returns>
     private async Task<bool> Edit()
     {
-        var ui = CharaMakeUI;
+        var ui = _CharaMakeUI;
         while (true)
         {
             (ui.CanPush, ui.IsDecision, ui.IsExchange) = (true, false, false);
@@ -66,17 +66,17 @@ public sealed class SceneCharaRemakeFace : MakingScene<CharaMakeUIController>
             Notices.Refused();
             if (await Repository.GetHasItemList(isUpdate: true) is { } items)
                 UserItemData.Instance.SetItem(items);
-            CharaMakeUI.SetExchangeTicket();
+            _CharaMakeUI.SetExchangeTicket();
             return;
         }
 
         UserItemData.Instance.SubItem(result.payment.paymentItemId, result.payment.paymentResult.payResult);
-        CharaMakeUI.ExchangePartsChangeData(result);
+        _CharaMakeUI.ExchangePartsChangeData(result);
     }
 
     private async Task<bool> SaveCharaMakeData()
     {
-        var looks = CharaMakeUI.ChosenLooks;
+        var looks = _CharaMakeUI.ChosenLooks;
         if (IsChangedParts(looks) && !await SendUpdate(_myChara, _myChara.name, looks))
         {
             Notices.Refused();
@@ -84,7 +84,7 @@ public sealed class SceneCharaRemakeFace : MakingScene<CharaMakeUIController>
         }
 
         Sys.DataStore.UserData.IsMyCharaCreated = true;
-        LocalIdol.PartInfo = CharaMakeUI.SelectPartInfo;
+        _CharaMakeUI.SetUpMycharaPartsInfo();
         Sys.SaveData.Save();
         return true;
     }
@@ -120,15 +120,15 @@ public sealed class SceneCharaRemakeFace : MakingScene<CharaMakeUIController>
         }
 
         return !downloads.IsNeedDownload() ? QyxDef.SUBSCENE_HOME
-            : await Notices.Answer(CharaMakeUI.OpenUpdateStartDialog) ? QyxDef.SUBSCENE_DOWNLOAD
+            : await Notices.Answer(_CharaMakeUI.OpenUpdateStartDialog) ? QyxDef.SUBSCENE_DOWNLOAD
             : QyxDef.SUBSCENE_TITLE;
     }
 
     private async Task UploadIcon()
     {
         var maker = MakeIcon.Create(Owner);
-        CharaMake3D.InitSub2(isIcon: true);
-        maker.SetupForCharaMake(CharaMake3D, 0, MakeIcon.MotionList);
+        _CharaMake3D.InitSub2(isIcon: true);
+        maker.SetupForCharaMake(_CharaMake3D, 0, MakeIcon.MotionList);
 
         // Her hair needs a moment to come to rest in the pose.
         await Wait.Seconds(0.3, Token);
