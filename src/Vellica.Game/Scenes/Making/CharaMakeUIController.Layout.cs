@@ -9,6 +9,7 @@ public sealed partial class CharaMakeUIController
     private SceneObject CharMakeBG_Front = null!;
     private Label _ShowPartsNameLabel = null!;
     private Animator _ShowPartsNameAnimator = null!;
+    private SceneObject BackButton = null!;
     private SceneObject ApplyButton = null!;
     private SceneObject ExchangeButton = null!;
     private SceneObject exchangeTicketObject = null!;

@@ -80,6 +80,8 @@ public sealed partial class CharaMakeUIController : MakingScreen
         SetExchangeTicket();
     }
 
+    public override void SetActiveBackButton(bool active) => BackButton.SetActive(active);
+
     public void OpenYesNoDialog(Action yesAction, Action noAction) =>
         Notices.Ask("マイキャラ確認", "これでいいですか？", yesAction, noAction);
 

@@ -5,17 +5,24 @@ public abstract class MakingScene<TScreen> : SceneBase where TScreen : MakingScr
 {
     private GRender? _GRender;
 
-    public TScreen _CharaMakeUI { get; private set; } = null!;
+    [NotCloned]
+    private CharaMake3DController? _CharaMake3D;
 
-    [field: NotCloned]
-    public CharaMake3DController _CharaMake3D => field ??= Owner.GetOrAdd<CharaMake3DController>();
+    protected TScreen _CharaMakeUI = null!;
+
+    /// <summary>The player's tutorial progress, as it stood when the scene began.</summary>
+    protected MyTutorialProgressDataModel progressDataModel = null!;
+
+    /// <summary>She is being made for the first time, so there is nowhere to go back to.</summary>
+    protected bool isFirstCharaCreated;
+
+    public TScreen CharaMakeUI => _CharaMakeUI;
+
+    public CharaMake3DController CharaMake3D => _CharaMake3D ??= Owner.GetOrAdd<CharaMake3DController>();
 
     protected static RepositoryManager Repository => Sys.Repository;
 
-    protected static TutorialProgress Progress => MyTutorialProgressDataModel.instance.progress;
-
-    /// <summary>She is being made for the first time, so there is nowhere to go back to.</summary>
-    protected static bool IsFirstRun => Progress <= TutorialProgress.TTR_2;
+    protected TutorialProgress Progress => progressDataModel.progress;
 
     protected static CancellationToken Token => Sys.QyxScene.Token;
 
@@ -24,6 +31,8 @@ public abstract class MakingScene<TScreen> : SceneBase where TScreen : MakingScr
 
     public override void Init()
     {
+        progressDataModel = MyTutorialProgressDataModel.instance;
+        isFirstCharaCreated = Progress <= TutorialProgress.TTR_2;
         BeginBehindWhite();
         Sys.CmnUI.CmnLoadingDialog.SetDisp(true, true);
     }
@@ -34,7 +43,7 @@ public abstract class MakingScene<TScreen> : SceneBase where TScreen : MakingScr
         _GRender?.Owner.Destroy();
         _CharaMakeUI?.Release();
         _CharaMakeUI?.Owner.Destroy();
-        _CharaMake3D.Final();
+        CharaMake3D.Final();
         Sys.CmnUI.Camera3D.Enabled = true;
     }
 
@@ -43,7 +52,7 @@ public abstract class MakingScene<TScreen> : SceneBase where TScreen : MakingScr
         if (!IsLoaded || IsFinalized)
             return;
         _CharaMakeUI.EditInputMove();
-        _CharaMake3D.Move(Time.Delta);
+        CharaMake3D.Move(Time.Delta);
     }
 
     /// <summary>Sends her name and looks. What she wears stays as it is.</summary>
@@ -55,6 +64,9 @@ public abstract class MakingScene<TScreen> : SceneBase where TScreen : MakingScr
             idol.tops?.coordinateItemId, idol.bottoms?.coordinateItemId, idol.shoes?.coordinateItemId,
             idol.hairAccessory?.coordinateItemId) is not null;
 
+    /// <summary>Leaves without saving, for the scene that she came from.</summary>
+    protected static void SceneBackEnd() => Sys.QyxScene.ReqJump(Sys.QyxScene._PrevSceneName);
+
     protected static async Task AdvanceTutorial(TutorialProgress progress)
     {
         await Repository.UpdateMyTutorialProgress(progress);
@@ -65,13 +77,13 @@ public abstract class MakingScene<TScreen> : SceneBase where TScreen : MakingScr
     protected async Task SetUp(string template, UserCharacterDataModel idol, string voiceSheet)
     {
         _CharaMakeUI = Sys.CmnUI.Open<TScreen>(template);
-        _CharaMakeUI._CharaMake3D = _CharaMake3D;
-        _CharaMakeUI.SetActiveBackButton(!IsFirstRun);
+        _CharaMakeUI.CharaMake3D = CharaMake3D;
+        _CharaMakeUI.SetActiveBackButton(!isFirstCharaCreated);
         _GRender = _CharaMakeUI.CreateCharaRenderTexture();
-        _CharaMake3D.InitSub(idol, ItemSetData.WornBy(idol));
+        CharaMake3D.InitSub(idol, ItemSetData.WornBy(idol));
 
         // The screen covers all that the common camera would draw.
-        _CharaMake3D.SetCameraVisible(false);
+        CharaMake3D.SetCameraVisible(false);
 
         await PlayMenuMusic(voiceSheet);
         Sys.CmnUI.CmnLoadingDialog.SetDisp(false, true);

@@ -7,18 +7,27 @@ public sealed class SceneCharaRemakeFace : MakingScene<CharaMakeUIController>
     private bool m_IsViewTutorial;
     private bool isFirstMake;
 
+    /// <summary>The parts that she owns; the screen adds those that she is given for tickets.</summary>
+    private List<CharacterPartsDataModel> HaveParts = [];
+
+    /// <summary>The first making ends in the download.</summary>
+    private bool isDownload;
+
+    /// <summary>The first making ends back at the title, when she puts the download off or it cannot be checked.</summary>
+    private bool isBackTitle;
+
     /// <summary>Which of the player's idols is being edited.</summary>
     public static PlayableChara SelectingChara { get; set; }
 
     public override async Task Load()
     {
-        (m_IsViewTutorial, isFirstMake) = (Progress == TutorialProgress.TTR_1, IsFirstRun);
-        var parts = await Required(Repository.GetMyCharacterParts());
+        (m_IsViewTutorial, isFirstMake) = (Progress == TutorialProgress.TTR_1, isFirstCharaCreated);
+        HaveParts = await Required(Repository.GetMyCharacterParts());
         _myChara = await Required(Repository.GetMyCharacterDataModel());
         var status = await Required(Repository.GetMyStatusDataModel());
 
         await SetUp("ui/CharacterMakeUIController", _myChara, CharaMakeVoiceItem.Sheet);
-        _CharaMakeUI.SubInit(parts, _myChara, status, isFirstMake);
+        _CharaMakeUI.SubInit(HaveParts, _myChara, status, isFirstMake);
         IsLoaded = true;
     }
 
@@ -30,13 +39,15 @@ public sealed class SceneCharaRemakeFace : MakingScene<CharaMakeUIController>
 
         if (!await Edit())
         {
-            Sys.QyxScene.ReqJump(Sys.QyxScene._PrevSceneName);
+            SceneBackEnd();
             return;
         }
 
         if (m_IsViewTutorial)
             await Talk("TTRScene12");
-        Sys.QyxScene.ReqJump(isFirstMake ? await FinishFirstMake() : QyxDef.SUBSCENE_HOME);
+        if (isFirstMake)
+            await FinishFirstMake();
+        SceneEnd();
     }
 
     public override bool Unload() => isFirstMake || FadeOutStep(imgShow: true);
@@ -92,20 +103,21 @@ public sealed class SceneCharaRemakeFace : MakingScene<CharaMakeUIController>
     private bool IsChangedParts(CharacterDataModel looks) =>
         PartsTab.All.Any(tab => tab.Of(looks).characterPartId != tab.Of(_myChara).characterPartId);
 
-    /// <returns>The scene to go on to.</returns>
-    private async Task<string> FinishFirstMake()
+    private void SceneEnd() => Sys.QyxScene.ReqJump(
+        isDownload ? QyxDef.SUBSCENE_DOWNLOAD : isBackTitle ? QyxDef.SUBSCENE_TITLE : QyxDef.SUBSCENE_HOME);
+
+    private async Task FinishFirstMake()
     {
-        var next = await CheckDownloadAssets();
+        await CheckDownloadAssets();
         var fader = Sys.CmnUI.CmnFade;
         fader.SetFade(FADE_TYPE.OUT, FADE_COLOR.WHITE, 0.5f);
         await Wait.While(fader.IsFade, Token);
         await UploadIcon();
         if (m_IsViewTutorial)
             await AdvanceTutorial(TutorialProgress.TTR_2);
-        return next;
     }
 
-    private async Task<string> CheckDownloadAssets()
+    private async Task CheckDownloadAssets()
     {
         var downloads = DownloadAssets.Instance;
         if (!downloads.IsNeedDownload())
@@ -116,19 +128,21 @@ public sealed class SceneCharaRemakeFace : MakingScene<CharaMakeUIController>
             await Wait.Until(() => isChecked is not null, Token);
             Sys.CmnUI.CmnLoadingDialog.SetDisp(false, true);
             if (isChecked == false)
-                return QyxDef.SUBSCENE_TITLE;
+            {
+                (isDownload, isBackTitle) = (false, true);
+                return;
+            }
         }
 
-        return !downloads.IsNeedDownload() ? QyxDef.SUBSCENE_HOME
-            : await Notices.Answer(_CharaMakeUI.OpenUpdateStartDialog) ? QyxDef.SUBSCENE_DOWNLOAD
-            : QyxDef.SUBSCENE_TITLE;
+        if (downloads.IsNeedDownload())
+            (isDownload, isBackTitle) = await Notices.Answer(_CharaMakeUI.OpenUpdateStartDialog) ? (true, false) : (false, true);
     }
 
     private async Task UploadIcon()
     {
         var maker = MakeIcon.Create(Owner);
-        _CharaMake3D.InitSub2(isIcon: true);
-        maker.SetupForCharaMake(_CharaMake3D, 0, MakeIcon.MotionList);
+        CharaMake3D.InitSub2(isIcon: true);
+        maker.SetupForCharaMake(CharaMake3D, 0, MakeIcon.MotionList);
 
         // Her hair needs a moment to come to rest in the pose.
         await Wait.Seconds(0.3, Token);

@@ -47,7 +47,7 @@ public sealed class SceneCharaRemakeName : MakingScene<CharaNameUIController>
             await Wait.Until(() => ui.IsDecision || ui.IsBackPress, Token);
             if (ui.IsBackPress)
             {
-                Sys.QyxScene.ReqJump(Sys.QyxScene._PrevSceneName);
+                SceneBackEnd();
                 return;
             }
         }
