@@ -134,21 +134,11 @@ public sealed partial class CharaMakeUIController
     /// <summary>Makes a part hers in the tab's list and on its page, as the last of those that she owns.</summary>
     private void ChangePartsItemForOwn(PartsTabType tab, List<CharacterPartsDataModel> list, string partsId)
     {
-        var page = PartsSelectOf(tab);
-        var (owned, firstOffer) = (list.Find(part => part.characterPartId == partsId), list.Find(part => part.exchangeData is not null));
-        if (owned is null)
+        if (PartsTab.MakeOwn(list, partsId) is not var (from, to))
             return;
-        owned.exchangeData = null;
-        var index = list.IndexOf(owned);
-        if (firstOffer is null)
-        {
-            page?.SetItemOwn(index);
-            return;
-        }
-
-        var target = list.IndexOf(firstOffer);
-        list.RemoveAt(index);
-        list.Insert(target, owned);
-        page?.SetItemOwn(index, target);
+        if (from == to)
+            PartsSelectOf(tab)?.SetItemOwn(from);
+        else
+            PartsSelectOf(tab)?.SetItemOwn(from, to);
     }
 }

@@ -71,4 +71,21 @@ public sealed record PartsTab(
                 parts.Add(new CharacterPartsDataModel { characterPartId = offer.characterPartId, exchangeData = offer });
         }
     }
+
+    /// <summary>Takes the offer off a part that she has been given, which then stands just before the offers that remain.</summary>
+    /// <returns>Where the part stood and where it stands now; null when the list does not hold it.</returns>
+    public static (int From, int To)? MakeOwn(List<CharacterPartsDataModel> parts, string partsId)
+    {
+        var (given, firstOffer) = (parts.Find(part => part.characterPartId == partsId), parts.Find(part => part.exchangeData is not null));
+        if (given is null)
+            return null;
+        var from = parts.IndexOf(given);
+        if (given.exchangeData is null || firstOffer is null)
+            return (from, from);
+        given.exchangeData = null;
+        var to = parts.IndexOf(firstOffer);
+        parts.RemoveAt(from);
+        parts.Insert(to, given);
+        return (from, to);
+    }
 }
