@@ -46,12 +46,18 @@ public sealed partial class CharaMakeUIController : MakingScreen
         hairColor = Recorded(PartsTabType.HairColor),
         face = Recorded(PartsTabType.Face),
         eyeColor = Recorded(PartsTabType.EyeColor),
-        voice = _HandleVoiceID >= 0 && _HandleVoiceID < _myVoiceParts.Count ? _myVoiceParts[_HandleVoiceID] : _userCharacterDataModel.voice,
+        voice = ChosenVoice,
         glass = Recorded(PartsTabType.Glasses),
         onePoint = Recorded(PartsTabType.OnePoint),
     };
 
     protected override Vector3 ViewPoint => new(0, 13.9f, 18.5f);
+
+    /// <summary>The voice that she keeps: the one listed that she chose, else her own if she owns it, else the first voice that she owns.</summary>
+    private CharacterPartsDataModel ChosenVoice =>
+        _HandleVoiceID >= 0 && _HandleVoiceID < _myVoiceParts.Count ? _myVoiceParts[_HandleVoiceID]
+        : _myCharacterPartDataModels.Find(part => part.characterPartId == _userCharacterDataModel.voice.characterPartId)
+            ?? _myCharacterPartDataModels.Find(part => part.PartType == PartType.VOICE) ?? _userCharacterDataModel.voice;
 
     /// <param name="isFirstMake">She is made for the first time, so nothing is offered for tickets.</param>
     public void SubInit(
@@ -111,8 +117,9 @@ public sealed partial class CharaMakeUIController : MakingScreen
     {
         var idol = Sys.DataStore.UserData.MyCharaList[SysTemDataDef.GetMyCharaIndex((int)SceneCharaRemakeFace.SelectingChara)];
         idol.PartInfo = _newPartInfo;
-        if (_HandleVoiceID >= 0 && _HandleVoiceID < _myVoiceParts.Count)
-            idol.PartInfo.Voice = PartsTab.NumberOf(_myVoiceParts[_HandleVoiceID]);
+
+        // The same voice as the server is sent, so that the two records agree.
+        idol.PartInfo.Voice = Number(ChosenVoice);
     }
 
     /// <summary>Shows how many exchange tickets she holds. Every offer is taken to be paid with the first one's ticket.</summary>
