@@ -11,6 +11,9 @@ public sealed class NicknameTests
     [InlineData("あいうえおかばか", null, "ちがう")]
     [InlineData("ハナ1", null, "ひらがな")]
     [InlineData("花子", null, "ひらがな")]
+    [InlineData("ハ ナ", null, "ひらがな")]
+    [InlineData("ﾊﾅ", null, "ひらがな")]
+    [InlineData("るー～！", "るー～！", null)]
     [InlineData("\n", null, "おしえてね")]
     public void ATypedTextIsAcceptedCutOrRefused(string typed, string? name, string? notice)
     {

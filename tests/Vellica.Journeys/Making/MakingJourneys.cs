@@ -49,7 +49,10 @@ public static class MakingJourneys
         foreach (var tab in Enum.GetValues<PartsTabType>())
         {
             await player.Tap("Tab" + tab);
-            await player.Tap(tab == PartsTabType.Voice ? "Items/Voice" : "Items/Part", 1);
+            if (tab == PartsTabType.Voice)
+                await player.Tap("Items/1");
+            else
+                await player.Tap("Items/Part", 1);
             await player.Waits(0.8);
             await player.Picture(tab.ToString().ToLowerInvariant());
         }

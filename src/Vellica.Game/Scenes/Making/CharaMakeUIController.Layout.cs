@@ -2,9 +2,14 @@ namespace Vellica.Game.Scenes.Making;
 
 public sealed partial class CharaMakeUIController
 {
-    private readonly CharaMakePartsSelect[] ItemList = new CharaMakePartsSelect[PartsTab.All.Length];
+    /// <summary>The pages of the tabs, by <see cref="PartsTabType"/>.</summary>
+    private readonly SceneObject[] ItemList = new SceneObject[PartsTab.All.Length];
+    private CharaMakeVoiceTab VoiceTabUI = null!;
+    private SceneObject CharMakeBG = null!;
+    private SceneObject CharMakeBG_Front = null!;
     private Label _ShowPartsNameLabel = null!;
     private Animator _ShowPartsNameAnimator = null!;
+    private SceneObject BackButton = null!;
     private SceneObject ApplyButton = null!;
     private SceneObject ExchangeButton = null!;
     private SceneObject exchangeTicketObject = null!;
@@ -13,8 +18,8 @@ public sealed partial class CharaMakeUIController
     [Template("ui/CharacterMakeUIController")]
     private static SceneObject Layout() => Ui.Screen<CharaMakeUIController>(ui =>
     [
-        Ui.Backdrop(Icon.Heart),
-        ui.IdolView(-370),
+        Ui.Backdrop(Icon.Heart).Hidden().Keep(out ui.CharMakeBG),
+        ui.IdolView(-370).Hidden().Keep(out ui.CharMakeBG_Front),
         ui._ShowPartsNameAnimator = Ui.Group("ShowPartsName", 400, 56,
                 ui._ShowPartsNameLabel = Ui.Label("Name", Theme.OnPicture with { Size = 34 }).Fill())
             .At(Anchor.Bottom, -370, 40)
@@ -38,7 +43,7 @@ public sealed partial class CharaMakeUIController
             Ui.Label("Text", tab.Title, Theme.Strong with { Size = 18 }).At(Anchor.Bottom, 0, 10));
 
     private UiNode Page(PartsTabType tab) => ItemList[(int)tab] = tab != PartsTabType.Voice
-        ? CharaMakePartsSelect.Layout(tab)
-        : CharaMakePartsSelect.Layout(tab, Ui.Button("SampleVoice", "きいてみる", Theme.Accent).WithIcon(Icon.Speaker)
-            .At(Anchor.Bottom, 0, 76).OnClick(this, static ui => ui.OnClick_SampleVoice()));
+        ? CharaMakePartsSelect.Layout(tab).Owner
+        : (VoiceTabUI = CharaMakeVoiceTab.Layout(Ui.Button("SampleVoice", "きいてみる", Theme.Accent).WithIcon(Icon.Speaker)
+            .At(Anchor.Bottom, 0, 76).OnClick(this, static ui => ui.OnClick_SampleVoice()))).Owner;
 }

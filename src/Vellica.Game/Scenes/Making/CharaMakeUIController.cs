@@ -3,8 +3,21 @@ namespace Vellica.Game.Scenes.Making;
 /// <summary>The looks screen: eight tabs of parts, tried on as they are tapped.</summary>
 public sealed partial class CharaMakeUIController : MakingScreen
 {
-    private CharacterPartsDataModel[] _chosen = [];
+    private readonly MyCharaPartInfo _newPartInfo = new();
+    private List<CharacterPartsDataModel> _myCharacterPartDataModels = [];
+    private List<CharacterPartsDataModel> _myFaceParts = [];
+    private List<CharacterPartsDataModel> _myHairStyleParts = [];
+    private List<CharacterPartsDataModel> _myHairColorParts = [];
+    private List<CharacterPartsDataModel> _myEyeColorParts = [];
+    private List<CharacterPartsDataModel> _myVoiceParts = [];
+    private List<CharacterPartsDataModel> _myOnePointParts = [];
+    private List<CharacterPartsDataModel> _myGlassParts = [];
+    private List<CharacterPartsDataModel> _mySkinColorParts = [];
+    private UserStatusDataModel _statusDataModel = null!;
     private UserCharacterDataModel _userCharacterDataModel = null!;
+
+    /// <summary>Where in her voices is the one that she will keep; -1 when her voice is not among them.</summary>
+    private int _HandleVoiceID = -1;
 
     public bool IsExchange { get; set; }
 
@@ -13,55 +26,67 @@ public sealed partial class CharaMakeUIController : MakingScreen
 
     public int ExchangeTicketNum { get; private set; }
 
-    public string? SelectExchangePartsId => Offer?.exchangeItemCharacterPartId;
+    /// <summary>The exchange id of the part not yet hers that she tried on last; null after one of hers.</summary>
+    public string? SelectExchangePartsId { get; set; }
 
-    public bool IsExchangeEnough => Offer is not null && ExchangeTicketNum >= Offer.consumeCount;
+    /// <summary>Her tickets pay for the part that she tried on last.</summary>
+    public bool IsExchangeEnough { get; private set; }
 
+    /// <summary>The voice that she tapped last; -1 until she taps one.</summary>
+    public int DecideVoiceID { get; private set; } = -1;
+
+    /// <summary>The numbers of the parts that she has chosen; the voice is filled in when they are saved.</summary>
+    public MyCharaPartInfo SelectPartInfo => _newPartInfo;
+
+    /// <summary>The parts that she has chosen, as the server knows them.</summary>
     public CharacterDataModel ChosenLooks => new()
     {
-        skinColor = Chosen(PartsTabType.SkinColor),
-        hairStyle = Chosen(PartsTabType.Hair),
-        hairColor = Chosen(PartsTabType.HairColor),
-        face = Chosen(PartsTabType.Face),
-        eyeColor = Chosen(PartsTabType.EyeColor),
-        voice = Chosen(PartsTabType.Voice),
-        glass = Chosen(PartsTabType.Glasses),
-        onePoint = Chosen(PartsTabType.OnePoint),
-    };
-
-    public MyCharaPartInfo SelectPartInfo => new()
-    {
-        SkinColorId = NumberAt(PartsTabType.SkinColor),
-        HairStyleId = NumberAt(PartsTabType.Hair),
-        HairColorId = NumberAt(PartsTabType.HairColor),
-        FaceTypeId = NumberAt(PartsTabType.Face),
-        EyeColorId = NumberAt(PartsTabType.EyeColor),
-        Voice = NumberAt(PartsTabType.Voice),
-        GlassesId = NumberAt(PartsTabType.Glasses),
-        FaceAccentId = NumberAt(PartsTabType.OnePoint),
+        skinColor = Recorded(PartsTabType.SkinColor),
+        hairStyle = Recorded(PartsTabType.Hair),
+        hairColor = Recorded(PartsTabType.HairColor),
+        face = Recorded(PartsTabType.Face),
+        eyeColor = Recorded(PartsTabType.EyeColor),
+        voice = ChosenVoice,
+        glass = Recorded(PartsTabType.Glasses),
+        onePoint = Recorded(PartsTabType.OnePoint),
     };
 
     protected override Vector3 ViewPoint => new(0, 13.9f, 18.5f);
 
-    /// <summary>The offer for the part that she is trying on, if it is not hers. Only the open tab can hold such a part.</summary>
-    private ExchangeCharacterPartsDataModel? Offer => Chosen(Phase).exchangeData;
+    /// <summary>The voice that she keeps: the one listed that she chose, else her own if she owns it, else the first voice that she owns.</summary>
+    private CharacterPartsDataModel ChosenVoice =>
+        _HandleVoiceID >= 0 && _HandleVoiceID < _myVoiceParts.Count ? _myVoiceParts[_HandleVoiceID]
+        : _myCharacterPartDataModels.Find(part => part.characterPartId == _userCharacterDataModel.voice.characterPartId)
+            ?? _myCharacterPartDataModels.Find(part => part.PartType == PartType.VOICE) ?? _userCharacterDataModel.voice;
 
+    /// <param name="isFirstMake">She is made for the first time, so nothing is offered for tickets.</param>
     public void SubInit(
-        List<CharacterPartsDataModel> owned, UserCharacterDataModel character, UserStatusDataModel status, bool isFirstMake)
+        List<CharacterPartsDataModel> characterPartDataModels, UserCharacterDataModel userCharacterDataModel,
+        UserStatusDataModel statusDataModel, bool isFirstMake)
     {
-        _userCharacterDataModel = character;
-        _chosen = Array.ConvertAll(PartsTab.All, tab => tab.Of(character));
+        (_statusDataModel, _userCharacterDataModel, _myCharacterPartDataModels) =
+            (statusDataModel, userCharacterDataModel, characterPartDataModels);
         var offers = isFirstMake ? [] : MasterDataManager.Instance.GetAllAvailableExchangeCharacterPartsMaster();
-        foreach (var (index, page) in ItemList.Index())
-        {
-            page.InitParts(PartsTab.All[index].Choices(owned, offers, status.rank), OnClickItem);
-            page.SetItemStatus(_chosen[index]);
-        }
-
+        foreach (var tab in Enum.GetValues<PartsTabType>())
+            SetPartsOf(tab, PartsTab.All[(int)tab].Choices(_myCharacterPartDataModels, offers, _statusDataModel.rank));
         exchangeTicketObject.SetActive(!isFirstMake);
-        SetExchangeTicket();
+
+        VoiceTabUI.Init(_myVoiceParts, OnClickVoiceItem);
+        var idol = _userCharacterDataModel;
+        (_newPartInfo.FaceTypeId, _newPartInfo.HairStyleId, _newPartInfo.EyeColorId, _newPartInfo.HairColorId) =
+            (Number(idol.face), Number(idol.hairStyle), Number(idol.eyeColor), Number(idol.hairColor));
+        (_newPartInfo.SkinColorId, _newPartInfo.GlassesId, _newPartInfo.FaceAccentId, _newPartInfo.Voice) =
+            (Number(idol.skinColor), Number(idol.glass), Number(idol.onePoint), Number(idol.voice));
+        InitPartsItemObject();
         ShowTab(PartsTabType.SkinColor);
+        _HandleVoiceID = _myVoiceParts.FindIndex(voice => voice.Filename == _userCharacterDataModel.voice.Filename);
+        CharMakeBG.SetActive(true);
+        CharMakeBG_Front.SetActive(true);
+        StartRoutine(FaceSelectInit());
+        SetExchangeTicket();
     }
+
+    public override void SetActiveBackButton(bool active) => BackButton.SetActive(active);
 
     public void OpenYesNoDialog(Action yesAction, Action noAction) =>
         Notices.Ask("マイキャラ確認", "これでいいですか？", yesAction, noAction);
@@ -73,14 +98,31 @@ public sealed partial class CharaMakeUIController : MakingScreen
         Templates.Instantiate(UpdateStartDialog.Template, Owner).Require<UpdateStartDialog>()
             .Init(DownloadAssets.Instance.GetDownloadVolume(), okAction, cancelAction);
 
+    /// <summary>Makes the part that she has just been given hers on its page, after those that she owned before.</summary>
     public void ExchangePartsChangeData(ExchangeResultCharacterPartsDataModel result)
     {
-        Array.ForEach(ItemList, page => page.SetItemOwn(result.exchange.characterPartId));
+        if (SelectExchangePartsId is null || string.IsNullOrEmpty(result.exchange.characterPartId))
+            return;
+        var part = new CharacterPartsDataModel { characterPartId = result.exchange.characterPartId };
+        _myCharacterPartDataModels.Add(part);
+        if (PartsTab.TabOf(part.PartType) is { } tab)
+            ChangePartsItemForOwn(tab, PartsOf(tab), part.characterPartId);
         SetExchangeTicket();
-        CheckExchangeButton();
+        ExchangeButton.SetActive(false);
+        ApplyButton.SetActive(true);
     }
 
-    /// <summary>Shows how many exchange tickets she holds.</summary>
+    /// <summary>Keeps her choices in her idol's local record.</summary>
+    public void SetUpMycharaPartsInfo()
+    {
+        var idol = Sys.DataStore.UserData.MyCharaList[SysTemDataDef.GetMyCharaIndex((int)SceneCharaRemakeFace.SelectingChara)];
+        idol.PartInfo = _newPartInfo;
+
+        // The same voice as the server is sent, so that the two records agree.
+        idol.PartInfo.Voice = Number(ChosenVoice);
+    }
+
+    /// <summary>Shows how many exchange tickets she holds. Every offer is taken to be paid with the first one's ticket.</summary>
     public void SetExchangeTicket()
     {
         if (MasterDataManager.Instance.GetAllExchangeCharacterPartsMaster() is not [var offer, ..])
@@ -91,83 +133,5 @@ public sealed partial class CharaMakeUIController : MakingScreen
 
         ExchangeTicketNum = UserItemData.Instance.GetItemOneCnt(offer.itemId);
         exchangeTicketCount.Text = $"{ExchangeTicketNum}";
-    }
-
-    private CharacterPartsDataModel Chosen(PartsTabType tab) => _chosen[(int)tab];
-
-    private uint NumberAt(PartsTabType tab) => PartsTab.NumberOf(Chosen(tab));
-
-    private void ChangeParts(CharacterPartsDataModel part)
-    {
-        var tab = PartsTab.All[(int)Phase];
-        _chosen[(int)Phase] = part;
-        ItemList[(int)Phase].SetItemStatus(part);
-        if (tab.State is { } state && tab.GetModelName(part) is { } model)
-            CharaMake3D!.ChangeParts(state, model);
-    }
-
-    private void CheckExchangeButton()
-    {
-        ApplyButton.SetActive(Offer is null);
-        ExchangeButton.SetActive(Offer is not null);
-    }
-
-    private void ShowTab(PartsTabType tab)
-    {
-        Phase = tab;
-        foreach (var (index, page) in ItemList.Index())
-            page.Owner.SetActive(index == (int)tab);
-        CheckExchangeButton();
-    }
-
-    private void OnCharaMakeTabValueChanged(int index)
-    {
-        if (Offer is not null)
-            ChangeParts(PartsTab.All[(int)Phase].Of(_userCharacterDataModel));
-        Sys.Atom.StopVoiceAll();
-        ShowTab((PartsTabType)index);
-        GameManager.Instance.PlaySE(SE.SELECT_03);
-    }
-
-    private void OnClickItem(CharacterPartsDataModel part)
-    {
-        ChangeParts(part);
-        CheckExchangeButton();
-        _ShowPartsNameLabel.Text = part.Name ?? "";
-        _ShowPartsNameAnimator.Play("In");
-        if (Phase == PartsTabType.Voice)
-            CharaMakeVoiceItem.PlayVoice(part);
-        else
-            GameManager.Instance.PlaySE(SE.COORD_01);
-    }
-
-    private void OnClick_SampleVoice()
-    {
-        if (Sys.Atom.IsPlayingVoice())
-            Sys.Atom.StopVoiceAll();
-        else
-            CharaMakeVoiceItem.PlayVoice(Chosen(PartsTabType.Voice));
-    }
-
-    private void OnClick_Apply()
-    {
-        if (!TakePush())
-            return;
-        IsDecision = true;
-        CharaMakeVoiceItem.PlayVoice(Chosen(PartsTabType.Voice));
-    }
-
-    private void OnClick_Exchange()
-    {
-        if (IsExchangeEnough)
-            IsExchange |= TakePush();
-        else if (CanPush)
-            Notices.Show("交換チケット不足", "交換チケットが足りません。");
-    }
-
-    private void OnClick_Back()
-    {
-        if (CanPush)
-            Notices.Ask("終了確認", "マイキャラを変更しないで\n「マイキャラ編集画面」を終了します。\nよろしいですか？", () => IsBackPress = TakePush());
     }
 }

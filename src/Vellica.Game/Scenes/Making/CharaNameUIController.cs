@@ -8,9 +8,17 @@ public sealed class CharaNameUIController : MakingScreen
 
     private Label _inputNameLabel = null!;
     private SceneObject _placeholder = null!;
+    private SceneObject CharNameBackBtn = null!;
     private ScreenKeyboard? _keyboard;
+    private string _inputtedName = "";
 
-    public string CharacterName { get; private set; } = "";
+    /// <summary>A keyboard was opened for her nickname, and what she typed there has not been judged yet.</summary>
+    private bool _OnEntryName;
+
+    /// <summary>The sparkle of the last nickname taken, put away with the screen.</summary>
+    private EffectUIBase? EffeUI;
+
+    public string CharacterName => _inputtedName;
 
     protected override Vector3 ViewPoint => new(0, 12.4f, 27);
 
@@ -27,23 +35,38 @@ public sealed class CharaNameUIController : MakingScreen
 
     public void NameInit(string name)
     {
-        _inputNameLabel.Text = CharacterName = name;
+        _inputNameLabel.Text = _inputtedName = name;
         _placeholder.SetActive(name.Length == 0);
     }
 
     public void OpenYesNoDialog(Action yesAction, Action noAction) =>
         Notices.Ask("ニックネーム確認", $"<size=140%>{CharacterName}</size>\nニックネームはこれでいいですか？", yesAction, noAction);
 
+    public override void SetActiveBackButton(bool active) => CharNameBackBtn.SetActive(active);
+
     protected override void Update()
     {
-        if (_keyboard is { Status: KeyboardStatus.Done })
+        if (_OnEntryName && _keyboard is { Status: KeyboardStatus.Done })
             CloseKeyboard(_keyboard.Text);
     }
 
-    protected override void OnDestroy() => _keyboard?.Close();
+    protected override void OnDestroy()
+    {
+        _keyboard?.Close();
+        if (EffeUI != null)
+            EffeUI.Owner.Destroy();
+    }
 
     private static bool NameCheck(string text) =>
-        text.All(letter => letter is >= '\u3040' and <= '\u30FF' || char.IsAsciiLetter(letter) || "～★☆♪！？♡♥".Contains(letter));
+        text.All(letter => IsHiragana(letter) || ISKatakana(letter) || ISKigou(letter) || ISAlphabet(letter));
+
+    private static bool IsHiragana(char letter) => letter is >= '\u3040' and <= '\u309F';
+
+    private static bool ISKatakana(char letter) => letter is >= '\u30A0' and <= '\u30FF';
+
+    private static bool ISKigou(char letter) => "ー～★☆♪！？♡♥".Contains(letter);
+
+    private static bool ISAlphabet(char letter) => char.IsAsciiLetter(letter);
 
     private static void Notice(string message)
     {
@@ -53,7 +76,7 @@ public sealed class CharaNameUIController : MakingScreen
 
     private void CloseKeyboard(string typed)
     {
-        _keyboard = null;
+        _OnEntryName = false;
         var (name, notice) = Judge(typed, MasterDataManager.Instance.IsContainsBadWord);
         NameInit(name ?? CharacterName);
         if (notice is not null)
@@ -62,7 +85,7 @@ public sealed class CharaNameUIController : MakingScreen
             return;
         }
 
-        Sys.EffUI.CreateEffect(0, Vector3.Zero);
+        EffeUI = Sys.EffUI.CreateEffect(0, Vector3.Zero);
         Sys.Atom.PlaySE("Menu", "SE_FE_POINT");
     }
 
@@ -71,6 +94,7 @@ public sealed class CharaNameUIController : MakingScreen
         if (!CanPush)
             return;
         GameManager.Instance.PlaySE(SE.SELECT_01);
+        _OnEntryName = true;
         _keyboard = ScreenKeyboard.Open(CharacterName);
     }
 
@@ -108,6 +132,6 @@ public sealed class CharaNameUIController : MakingScreen
                 Ui.Icon("Pen", Icon.Edit, 48).At(Anchor.Right, -16)),
             Ui.Label("Rules", "ひらがな・カタカナ・アルファベットで６もじまで", Theme.Caption).At(Anchor.Centre, 0, -60),
             Ui.Footer(Ui.Button("Apply", "けってい").OnClick(ui, static u => u.OnClick_NameApply()))).At(Anchor.Centre, 280, -24),
-        Ui.Header("マイキャラのなまえ", Ui.Back().Keep(out ui.BackButton).OnClick(ui, static u => u.OnClickBack()), Icon.Edit),
+        Ui.Header("マイキャラのなまえ", Ui.Back().Keep(out ui.CharNameBackBtn).OnClick(ui, static u => u.OnClickBack()), Icon.Edit),
     ]);
 }

@@ -5,17 +5,24 @@ public abstract class MakingScene<TScreen> : SceneBase where TScreen : MakingScr
 {
     private GRender? _GRender;
 
-    public TScreen CharaMakeUI { get; private set; } = null!;
+    [NotCloned]
+    private CharaMake3DController? _CharaMake3D;
 
-    [field: NotCloned]
-    public CharaMake3DController CharaMake3D => field ??= Owner.GetOrAdd<CharaMake3DController>();
+    protected TScreen _CharaMakeUI = null!;
+
+    /// <summary>The player's tutorial progress, as it stood when the scene began.</summary>
+    protected MyTutorialProgressDataModel progressDataModel = null!;
+
+    /// <summary>She is being made for the first time, so there is nowhere to go back to.</summary>
+    protected bool isFirstCharaCreated;
+
+    public TScreen CharaMakeUI => _CharaMakeUI;
+
+    public CharaMake3DController CharaMake3D => _CharaMake3D ??= Owner.GetOrAdd<CharaMake3DController>();
 
     protected static RepositoryManager Repository => Sys.Repository;
 
-    protected static TutorialProgress Progress => MyTutorialProgressDataModel.instance.progress;
-
-    /// <summary>She is being made for the first time, so there is nowhere to go back to.</summary>
-    protected static bool IsFirstRun => Progress <= TutorialProgress.TTR_2;
+    protected TutorialProgress Progress => progressDataModel.progress;
 
     protected static CancellationToken Token => Sys.QyxScene.Token;
 
@@ -24,6 +31,8 @@ public abstract class MakingScene<TScreen> : SceneBase where TScreen : MakingScr
 
     public override void Init()
     {
+        progressDataModel = MyTutorialProgressDataModel.instance;
+        isFirstCharaCreated = Progress <= TutorialProgress.TTR_2;
         BeginBehindWhite();
         Sys.CmnUI.CmnLoadingDialog.SetDisp(true, true);
     }
@@ -32,8 +41,8 @@ public abstract class MakingScene<TScreen> : SceneBase where TScreen : MakingScr
     {
         base.Final();
         _GRender?.Owner.Destroy();
-        CharaMakeUI?.Release();
-        CharaMakeUI?.Owner.Destroy();
+        _CharaMakeUI?.Release();
+        _CharaMakeUI?.Owner.Destroy();
         CharaMake3D.Final();
         Sys.CmnUI.Camera3D.Enabled = true;
     }
@@ -42,7 +51,7 @@ public abstract class MakingScene<TScreen> : SceneBase where TScreen : MakingScr
     {
         if (!IsLoaded || IsFinalized)
             return;
-        CharaMakeUI.EditInputMove();
+        _CharaMakeUI.EditInputMove();
         CharaMake3D.Move(Time.Delta);
     }
 
@@ -55,6 +64,9 @@ public abstract class MakingScene<TScreen> : SceneBase where TScreen : MakingScr
             idol.tops?.coordinateItemId, idol.bottoms?.coordinateItemId, idol.shoes?.coordinateItemId,
             idol.hairAccessory?.coordinateItemId) is not null;
 
+    /// <summary>Leaves without saving, for the scene that she came from.</summary>
+    protected static void SceneBackEnd() => Sys.QyxScene.ReqJump(Sys.QyxScene._PrevSceneName);
+
     protected static async Task AdvanceTutorial(TutorialProgress progress)
     {
         await Repository.UpdateMyTutorialProgress(progress);
@@ -64,10 +76,10 @@ public abstract class MakingScene<TScreen> : SceneBase where TScreen : MakingScr
     /// <summary>Builds the screen and the idol, and starts the music.</summary>
     protected async Task SetUp(string template, UserCharacterDataModel idol, string voiceSheet)
     {
-        CharaMakeUI = Sys.CmnUI.Open<TScreen>(template);
-        CharaMakeUI.CharaMake3D = CharaMake3D;
-        CharaMakeUI.SetActiveBackButton(!IsFirstRun);
-        _GRender = CharaMakeUI.CreateCharaRenderTexture();
+        _CharaMakeUI = Sys.CmnUI.Open<TScreen>(template);
+        _CharaMakeUI.CharaMake3D = CharaMake3D;
+        _CharaMakeUI.SetActiveBackButton(!isFirstCharaCreated);
+        _GRender = _CharaMakeUI.CreateCharaRenderTexture();
         CharaMake3D.InitSub(idol, ItemSetData.WornBy(idol));
 
         // The screen covers all that the common camera would draw.

@@ -8,9 +8,10 @@ public abstract class MakingScreen : UIController
     private RawImage imageChara = null!;
     private PhotoStudioInputController m_input = null!;
 
-    protected SceneObject BackButton = null!;
+    protected CharaMake3DController? _CharaMake3D;
 
-    public CharaMake3DController? CharaMake3D { get; set; }
+    /// <summary>The scene hands its 3D view over before the screen is set up.</summary>
+    public CharaMake3DController? CharaMake3D { get => _CharaMake3D; set => _CharaMake3D = value; }
 
     public bool CanPush { get; set; }
 
@@ -21,7 +22,8 @@ public abstract class MakingScreen : UIController
     /// <summary>Where the rig that films her stands, from her feet.</summary>
     protected abstract Vector3 ViewPoint { get; }
 
-    public void SetActiveBackButton(bool active) => BackButton.SetActive(active);
+    /// <summary>Shows or hides the way back; the first time she is made there is nowhere to go back to.</summary>
+    public abstract void SetActiveBackButton(bool active);
 
     public GRender CreateCharaRenderTexture() => GRender.Create(
         Owner.Name + " View", CharaMake3DController.Place + ViewPoint, new Vector3(0, 180, 0), new Vector2(1024), imageChara, null);
@@ -30,7 +32,7 @@ public abstract class MakingScreen : UIController
     public void EditInputMove()
     {
         if (CanPush && m_input.Delta.X != 0)
-            CharaMake3D!.AddPlayerRotAxis(m_input.Delta.Length() * ROT_SPEED, new Vector3(0, -m_input.Delta.X, 0));
+            _CharaMake3D!.AddPlayerRotAxis(m_input.Delta.Length() * ROT_SPEED, new Vector3(0, -m_input.Delta.X, 0));
         m_input.Move();
         m_input.ResetDelta();
     }

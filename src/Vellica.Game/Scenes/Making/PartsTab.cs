@@ -40,18 +40,52 @@ public sealed record PartsTab(
         };
     }
 
-    /// <summary>What the tab lists: her own parts by number, then those on offer.</summary>
+    /// <summary>The tab of a kind of part; null for a kind that no tab shows.</summary>
+    public static PartsTabType? TabOf(PartType type) =>
+        Array.FindIndex(All, tab => tab.Type == type) is var index and >= 0 ? (PartsTabType)index : null;
+
+    /// <summary>What the tab lists: her own parts by number, then those on offer, without those above her rank or kept for others.</summary>
     public List<CharacterPartsDataModel> Choices(
         IEnumerable<CharacterPartsDataModel> owned, IEnumerable<ExchangeCharacterPartsDataModel> offers, int rank)
     {
+        List<CharacterPartsDataModel> parts = [.. owned.Where(part => part.PartType == Type).OrderBy(NumberOf)];
+        AddExchangeParts(parts, offers);
+        parts.RemoveAll(part => part.IdolRank > rank || part.Name!.StartsWith("NPC", StringComparison.Ordinal));
+
+        // A part whose table has no row could not be put on her.
+        if (State is not null)
+            parts.RemoveAll(part => GetModelName(part) is null);
+        return parts;
+    }
+
+    /// <summary>Adds, after her own parts, the offers of this kind in their order, but none for a part that the list holds.</summary>
+    public void AddExchangeParts(List<CharacterPartsDataModel> parts, IEnumerable<ExchangeCharacterPartsDataModel> offers)
+    {
         // A voice has no tile to show a price on, so none is offered.
-        var offered = offers.Where(_ => State is not null).OrderBy(offer => offer.sort)
-            .Select(offer => new CharacterPartsDataModel { characterPartId = offer.characterPartId, exchangeData = offer });
-        return
-        [
-            .. owned.OrderBy(NumberOf).Concat(offered).DistinctBy(part => part.characterPartId).Where(part =>
-                part.PartType == Type && part.IdolRank <= rank && !part.Name!.StartsWith("NPC", StringComparison.Ordinal)
-                && (State is null || GetModelName(part) is not null)),
-        ];
+        if (State is null)
+            return;
+        foreach (var offer in offers.OrderBy(offer => offer.sort))
+        {
+            if (MasterDataManager.Instance.GetCharacterPartsData(offer.characterPartId)?.partType == Type
+                && !parts.Exists(part => part.characterPartId == offer.characterPartId))
+                parts.Add(new CharacterPartsDataModel { characterPartId = offer.characterPartId, exchangeData = offer });
+        }
+    }
+
+    /// <summary>Takes the offer off a part that she has been given, which then stands just before the offers that remain.</summary>
+    /// <returns>Where the part stood and where it stands now; null when the list does not hold it.</returns>
+    public static (int From, int To)? MakeOwn(List<CharacterPartsDataModel> parts, string partsId)
+    {
+        var (given, firstOffer) = (parts.Find(part => part.characterPartId == partsId), parts.Find(part => part.exchangeData is not null));
+        if (given is null)
+            return null;
+        var from = parts.IndexOf(given);
+        if (given.exchangeData is null || firstOffer is null)
+            return (from, from);
+        given.exchangeData = null;
+        var to = parts.IndexOf(firstOffer);
+        parts.RemoveAt(from);
+        parts.Insert(to, given);
+        return (from, to);
     }
 }

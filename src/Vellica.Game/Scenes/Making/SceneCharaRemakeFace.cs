@@ -7,18 +7,27 @@ public sealed class SceneCharaRemakeFace : MakingScene<CharaMakeUIController>
     private bool m_IsViewTutorial;
     private bool isFirstMake;
 
+    /// <summary>The parts that she owns; the screen adds those that she is given for tickets.</summary>
+    private List<CharacterPartsDataModel> HaveParts = [];
+
+    /// <summary>The first making ends in the download.</summary>
+    private bool isDownload;
+
+    /// <summary>The first making ends back at the title, when she puts the download off or it cannot be checked.</summary>
+    private bool isBackTitle;
+
     /// <summary>Which of the player's idols is being edited.</summary>
     public static PlayableChara SelectingChara { get; set; }
 
     public override async Task Load()
     {
-        (m_IsViewTutorial, isFirstMake) = (Progress == TutorialProgress.TTR_1, IsFirstRun);
-        var parts = await Required(Repository.GetMyCharacterParts());
+        (m_IsViewTutorial, isFirstMake) = (Progress == TutorialProgress.TTR_1, isFirstCharaCreated);
+        HaveParts = await Required(Repository.GetMyCharacterParts());
         _myChara = await Required(Repository.GetMyCharacterDataModel());
         var status = await Required(Repository.GetMyStatusDataModel());
 
         await SetUp("ui/CharacterMakeUIController", _myChara, CharaMakeVoiceItem.Sheet);
-        CharaMakeUI.SubInit(parts, _myChara, status, isFirstMake);
+        _CharaMakeUI.SubInit(HaveParts, _myChara, status, isFirstMake);
         IsLoaded = true;
     }
 
@@ -30,13 +39,15 @@ public sealed class SceneCharaRemakeFace : MakingScene<CharaMakeUIController>
 
         if (!await Edit())
         {
-            Sys.QyxScene.ReqJump(Sys.QyxScene._PrevSceneName);
+            SceneBackEnd();
             return;
         }
 
         if (m_IsViewTutorial)
             await Talk("TTRScene12");
-        Sys.QyxScene.ReqJump(isFirstMake ? await FinishFirstMake() : QyxDef.SUBSCENE_HOME);
+        if (isFirstMake)
+            await FinishFirstMake();
+        SceneEnd();
     }
 
     public override bool Unload() => isFirstMake || FadeOutStep(imgShow: true);
@@ -44,7 +55,7 @@ public sealed class SceneCharaRemakeFace : MakingScene<CharaMakeUIController>
     /// <returns>False if she leaves without saving.</returns>
     private async Task<bool> Edit()
     {
-        var ui = CharaMakeUI;
+        var ui = _CharaMakeUI;
         while (true)
         {
             (ui.CanPush, ui.IsDecision, ui.IsExchange) = (true, false, false);
@@ -66,17 +77,17 @@ public sealed class SceneCharaRemakeFace : MakingScene<CharaMakeUIController>
             Notices.Refused();
             if (await Repository.GetHasItemList(isUpdate: true) is { } items)
                 UserItemData.Instance.SetItem(items);
-            CharaMakeUI.SetExchangeTicket();
+            _CharaMakeUI.SetExchangeTicket();
             return;
         }
 
         UserItemData.Instance.SubItem(result.payment.paymentItemId, result.payment.paymentResult.payResult);
-        CharaMakeUI.ExchangePartsChangeData(result);
+        _CharaMakeUI.ExchangePartsChangeData(result);
     }
 
     private async Task<bool> SaveCharaMakeData()
     {
-        var looks = CharaMakeUI.ChosenLooks;
+        var looks = _CharaMakeUI.ChosenLooks;
         if (IsChangedParts(looks) && !await SendUpdate(_myChara, _myChara.name, looks))
         {
             Notices.Refused();
@@ -84,7 +95,7 @@ public sealed class SceneCharaRemakeFace : MakingScene<CharaMakeUIController>
         }
 
         Sys.DataStore.UserData.IsMyCharaCreated = true;
-        LocalIdol.PartInfo = CharaMakeUI.SelectPartInfo;
+        _CharaMakeUI.SetUpMycharaPartsInfo();
         Sys.SaveData.Save();
         return true;
     }
@@ -92,20 +103,21 @@ public sealed class SceneCharaRemakeFace : MakingScene<CharaMakeUIController>
     private bool IsChangedParts(CharacterDataModel looks) =>
         PartsTab.All.Any(tab => tab.Of(looks).characterPartId != tab.Of(_myChara).characterPartId);
 
-    /// <returns>The scene to go on to.</returns>
-    private async Task<string> FinishFirstMake()
+    private void SceneEnd() => Sys.QyxScene.ReqJump(
+        isDownload ? QyxDef.SUBSCENE_DOWNLOAD : isBackTitle ? QyxDef.SUBSCENE_TITLE : QyxDef.SUBSCENE_HOME);
+
+    private async Task FinishFirstMake()
     {
-        var next = await CheckDownloadAssets();
+        await CheckDownloadAssets();
         var fader = Sys.CmnUI.CmnFade;
         fader.SetFade(FADE_TYPE.OUT, FADE_COLOR.WHITE, 0.5f);
         await Wait.While(fader.IsFade, Token);
         await UploadIcon();
         if (m_IsViewTutorial)
             await AdvanceTutorial(TutorialProgress.TTR_2);
-        return next;
     }
 
-    private async Task<string> CheckDownloadAssets()
+    private async Task CheckDownloadAssets()
     {
         var downloads = DownloadAssets.Instance;
         if (!downloads.IsNeedDownload())
@@ -116,12 +128,14 @@ public sealed class SceneCharaRemakeFace : MakingScene<CharaMakeUIController>
             await Wait.Until(() => isChecked is not null, Token);
             Sys.CmnUI.CmnLoadingDialog.SetDisp(false, true);
             if (isChecked == false)
-                return QyxDef.SUBSCENE_TITLE;
+            {
+                (isDownload, isBackTitle) = (false, true);
+                return;
+            }
         }
 
-        return !downloads.IsNeedDownload() ? QyxDef.SUBSCENE_HOME
-            : await Notices.Answer(CharaMakeUI.OpenUpdateStartDialog) ? QyxDef.SUBSCENE_DOWNLOAD
-            : QyxDef.SUBSCENE_TITLE;
+        if (downloads.IsNeedDownload())
+            (isDownload, isBackTitle) = await Notices.Answer(_CharaMakeUI.OpenUpdateStartDialog) ? (true, false) : (false, true);
     }
 
     private async Task UploadIcon()

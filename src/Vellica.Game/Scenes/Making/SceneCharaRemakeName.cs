@@ -30,13 +30,13 @@ public sealed class SceneCharaRemakeName : MakingScene<CharaNameUIController>
         m_IsViewTutorial = Progress == TutorialProgress.INIT;
         _myChara = isExistsChara ? await Required(Repository.GetMyCharacterDataModel()) : CreateNewCharacter();
         await SetUp("ui/CharacterNameUIController", _myChara, "MenuVoice");
-        CharaMakeUI.NameInit(_myChara.name);
+        _CharaMakeUI.NameInit(_myChara.name);
         IsLoaded = true;
     }
 
     public override async Task Move()
     {
-        var ui = CharaMakeUI;
+        var ui = _CharaMakeUI;
         await CharaMake3DInit();
         if (m_IsViewTutorial)
             await Talk("TTRScene11");
@@ -47,7 +47,7 @@ public sealed class SceneCharaRemakeName : MakingScene<CharaNameUIController>
             await Wait.Until(() => ui.IsDecision || ui.IsBackPress, Token);
             if (ui.IsBackPress)
             {
-                Sys.QyxScene.ReqJump(Sys.QyxScene._PrevSceneName);
+                SceneBackEnd();
                 return;
             }
         }

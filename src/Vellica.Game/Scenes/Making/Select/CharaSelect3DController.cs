@@ -5,7 +5,10 @@ public sealed class CharaSelect3DController : Common3DController
 {
     private bool _decideChara;
 
-    public bool DecideMotionEnd { get; private set; }
+    private bool _decideMotionEnd;
+
+    /// <summary>Her motion of choice has reached its last frame.</summary>
+    public bool DecideMotionEnd => _decideMotionEnd;
 
     public void InitSub()
     {
@@ -44,9 +47,9 @@ public sealed class CharaSelect3DController : Common3DController
 
     protected override void Update()
     {
-        if (!_decideChara || DecideMotionEnd)
+        if (!_decideChara || _decideMotionEnd)
             return;
         Move(Time.Delta);
-        DecideMotionEnd = Director.Charas[0].Anime.Last;
+        _decideMotionEnd = Director.Charas[0].Anime.Last;
     }
 }

@@ -7,6 +7,10 @@ public sealed class CharaSelectUIBanner : Component
 
     private Image _portrait = null!;
     private SceneObject _cursor = null!;
+    private PlayableChara _charaId;
+
+    /// <summary>The character that the banner shows.</summary>
+    public PlayableChara CharaId => _charaId;
 
     public static CharaSelectUIBanner Layout() => Ui.Group("Banner", 136, 136).As<CharaSelectUIBanner>(banner =>
     [
@@ -16,6 +20,7 @@ public sealed class CharaSelectUIBanner : Component
 
     public void Show(PlayableChara chara, bool isSelect)
     {
+        _charaId = chara;
         var id = (int)chara;
         var picture = !SysTemDataDef.IsMyChara(id) ? $"{CharaDef.GetOriginalCharaId(id):0000}" : $"0000_{(id == 0 ? 0 : 39 - id):00}";
         _portrait.Sprite = Resources.Load<Sprite>("official/CS_Panel" + picture);

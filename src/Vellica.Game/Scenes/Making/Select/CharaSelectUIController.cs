@@ -24,7 +24,10 @@ public sealed class CharaSelectUIController : UIController
 
     public bool IsBackPress { get; private set; }
 
-    public PlayableChara SelectChara => CharaAt(0);
+    /// <summary>The banner in the middle, whose character a tap chooses.</summary>
+    private CharaSelectUIBanner _centerChara => _banners[_centerIndex];
+
+    public PlayableChara SelectChara => _centerChara.CharaId;
 
     public void Init()
     {

@@ -1,0 +1,109 @@
+namespace Vellica.Game.Scenes.Making;
+
+public sealed partial class CharaMakeUIController
+{
+    /// <summary>A part's tile was tapped; its page has framed it already.</summary>
+    private void OnClickItem(PartsTabType tab, int id, string name)
+    {
+        var partsName = ChangeParts(tab, id, name, out var exchangeId);
+        SelectExchangePartsId = exchangeId;
+        IsExchangeEnough = MasterDataManager.Instance.GetExchangeCharacterPartsMaster(exchangeId) is { } offer
+            && ExchangeTicketNum >= offer.consumeCount;
+        ShowPartsName(partsName);
+        CheckExchangeButton(tab);
+        GameManager.Instance.PlaySE(SE.COORD_01);
+    }
+
+    private void OnClickVoiceItem(int index)
+    {
+        _HandleVoiceID = DecideVoiceID = index;
+        SelectExchangePartsId = _myVoiceParts[index].exchangeData?.exchangeItemCharacterPartId;
+        CheckExchangeButton(PartsTabType.Voice);
+        ShowPartsName(_myVoiceParts[index].Name ?? "");
+        VoiceTabUI.PlayVoice(index);
+    }
+
+    private void ShowPartsName(string name)
+    {
+        _ShowPartsNameLabel.Text = name;
+        _ShowPartsNameAnimator.Play("In");
+    }
+
+    private void ShowTab(PartsTabType tab)
+    {
+        foreach (var (index, page) in ItemList.Index())
+            page.SetActive(index == (int)tab);
+        CheckExchangeButton(tab);
+        Phase = tab;
+    }
+
+    private void OnCharaMakeTabValueChanged(int index)
+    {
+        var tab = (PartsTabType)index;
+        if (tab == Phase)
+            return;
+        if (!CheckExangeItemOwn(Phase))
+            RevertTab(Phase);
+        if (Sys.Atom.IsPlayingVoice())
+            Sys.Atom.StopVoiceAll();
+        ShowTab(tab);
+        GameManager.Instance.PlaySE(SE.SELECT_03);
+    }
+
+    /// <summary>Leaving a tab on a part that is not hers puts the tab back to the part that she had when the screen opened.</summary>
+    private void RevertTab(PartsTabType tab)
+    {
+        var stored = Number(PartsTab.All[(int)tab].Of(_userCharacterDataModel));
+        var index = PartsOf(tab).FindIndex(part => Number(part) == stored);
+        if (tab == PartsTabType.Voice)
+        {
+            VoiceTabUI.SetItemStatus(index, false);
+            if (VoiceTabUI.GetItem(index) is { } voice)
+                VoiceTabUI.SetItemStatus(voice);
+            return;
+        }
+
+        if (PartsSelectOf(tab) is not { } page)
+            return;
+        page.SetItemStatus(index, false);
+        if (page.GetItem(index) is not { } item)
+            return;
+        ChangeParts(tab, item.partsId, item.dataNname, out _);
+        page.SetItemStatus(item);
+    }
+
+    private void OnClick_SampleVoice()
+    {
+        if (Sys.Atom.IsPlayingVoice())
+            Sys.Atom.StopVoiceAll();
+        else
+            VoiceTabUI.PlayVoice(_HandleVoiceID);
+    }
+
+    private void OnClick_Apply()
+    {
+        if (IsDecision || !TakePush())
+            return;
+        IsDecision = true;
+        if (DecideVoiceID != -1)
+            VoiceTabUI.PlayVoice(DecideVoiceID);
+        else
+            CharaMakeVoiceItem.PlayVoice(_userCharacterDataModel.voice);
+    }
+
+    private void OnClick_Exchange()
+    {
+        if (IsExchange || !CanPush)
+            return;
+        if (IsExchangeEnough)
+            IsExchange = TakePush();
+        else
+            Notices.Show("交換チケット不足", "交換チケットが足りません。");
+    }
+
+    private void OnClick_Back()
+    {
+        if (!IsBackPress && CanPush)
+            Notices.Ask("終了確認", "マイキャラを変更しないで\n「マイキャラ編集画面」を終了します。\nよろしいですか？", () => IsBackPress = TakePush());
+    }
+}
