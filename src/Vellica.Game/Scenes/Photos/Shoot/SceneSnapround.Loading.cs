@@ -7,6 +7,9 @@ public sealed partial class SceneSnapround
     [field: NotCloned]
     public Snapround3DController Snapround3D => field ??= Owner.GetOrAdd<Snapround3DController>();
 
+    [field: NotCloned]
+    private SnaproundCapture _SnaproundCapture => field ??= Owner.GetOrAdd<SnaproundCapture>();
+
     public override void Init()
     {
         base.Init();
@@ -19,7 +22,8 @@ public sealed partial class SceneSnapround
     public override async Task Load()
     {
         SnaproundUI = Sys.CmnUI.Open<SnaproundUIController>(SnaproundUIController.Template);
-        SnaproundUI.SetUpSnapround(OnPhotoButtonClick, OnStopButtonClick);
+        SnaproundUI.Init();
+        SnaproundUI.SetUpSnapround(_UiInitInfo ??= MakeUiInitInfo());
         SnaproundUI.SetPhotoCount(0, PhotoMaxNum);
         SnaproundUI.SetTimerGaugeRate(0);
         if (await Sys.Repository.GetPromiseDataModel(Sys.DataStore.JoinPromiseId) is { } promise)
