@@ -23,10 +23,6 @@ public sealed class PhotoCapture(Vector2 basePos, Vector2 uiSize)
         return picture;
     }
 
-    /// <summary>Reads the rectangle at the end of this frame, and saves it in a folder under a name made from the time.</summary>
-    /// <returns>Whether the file was written.</returns>
-    public Task<bool> CameraScreenShot(string folder) => CameraScreenShot(folder, AlbumStore.NameOfShot(Time.DeviceNow));
-
     /// <summary>Reads the rectangle at the end of this frame, and saves it in a folder under a name that starts with a slash.</summary>
     /// <returns>Whether the file was written.</returns>
     public async Task<bool> CameraScreenShot(string folder, string name)

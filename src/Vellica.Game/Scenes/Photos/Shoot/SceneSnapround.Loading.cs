@@ -2,10 +2,14 @@ namespace Vellica.Game.Scenes.Photos.Shoot;
 
 public sealed partial class SceneSnapround
 {
-    public SnaproundUIController SnaproundUI { get; private set; } = null!;
+    private SnaproundUIController _SnaproundUIController = null!;
 
-    [field: NotCloned]
-    public Snapround3DController Snapround3D => field ??= Owner.GetOrAdd<Snapround3DController>();
+    [NotCloned]
+    private Snapround3DController? _Snapround3D;
+
+    public SnaproundUIController SnaproundUI => _SnaproundUIController;
+
+    public Snapround3DController Snapround3D => _Snapround3D ??= Owner.GetOrAdd<Snapround3DController>();
 
     [field: NotCloned]
     private SnaproundCapture _SnaproundCapture => field ??= Owner.GetOrAdd<SnaproundCapture>();
@@ -21,7 +25,7 @@ public sealed partial class SceneSnapround
 
     public override async Task Load()
     {
-        SnaproundUI = Sys.CmnUI.Open<SnaproundUIController>(SnaproundUIController.Template);
+        _SnaproundUIController = Sys.CmnUI.Open<SnaproundUIController>(SnaproundUIController.Template);
         SnaproundUI.Init();
         SnaproundUI.SetUpSnapround(_UiInitInfo ??= MakeUiInitInfo());
         SnaproundUI.SetPhotoCount(0, PhotoMaxNum);

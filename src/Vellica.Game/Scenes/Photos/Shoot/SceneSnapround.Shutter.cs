@@ -20,11 +20,11 @@ public sealed partial class SceneSnapround
         if (!TakesInput || PhotoCount >= PhotoMaxNum)
             return;
         Log.Info("OnPhotoButtonClick");
-        TakePhoto().Forget();
+        PhotoCroutine().Forget();
     }
 
     // Only a shot that was saved uses film and scores.
-    private async Task TakePhoto()
+    private async Task PhotoCroutine()
     {
         var situation = SituationIdx;
         SnaproundUI.CloseUI();

@@ -90,12 +90,18 @@ public sealed partial class SceneSnapround : PhotoScene
     private void PlayFrame()
     {
         SnaproundTimer += Time.Delta;
+        UpdateTimerGauge();
         SituationTimer += Time.Delta;
-        SnaproundUI.SetTimerGaugeRate(SnaproundTimer / SnaproundLimitTimer);
         if (_Rno == Step.Play && SituationTimer >= SITUATION_TIME - SITUATION_FADE_TIME)
             Cover(Step.Cover);
         else if (SituationTimer >= SITUATION_TIME)
             _Rno = Step.EndSituation;
+    }
+
+    private void UpdateTimerGauge()
+    {
+        SnaproundTimer = Math.Clamp(SnaproundTimer, 0, SnaproundLimitTimer);
+        SnaproundUI.SetTimerGaugeRate(SnaproundTimer / SnaproundLimitTimer);
     }
 
     private void Cover(Step next)
