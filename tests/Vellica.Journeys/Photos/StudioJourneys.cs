@@ -90,6 +90,10 @@ public static class StudioJourneys
     {
         await player.Tap("Pose");
         await player.Tap("はいけい");
+
+        // The list has scrolled to the background that came back from the album.
+        Assert.True(await player.CanTap("PhotoBooth1000"));
+        await player.Picture("backgrounds-again");
         await player.Tap("CamRoll");
         await player.Waits(0.5);
         await player.Do(() => GameWindow.DropFile(AlbumStore.Pictures()[0]));

@@ -19,6 +19,8 @@ public abstract class PStudioUIItem : Component
 
     public void SetFrameVis(bool isShown) => m_FrameObj.SetActive(isShown);
 
+    public bool IsFrameVis => m_FrameObj.ActiveSelf;
+
     /// <summary>The template of a list's items, which the screen copies for each row.</summary>
     protected static T Layout<T>(string name, PhotoStudioUIController screen, Vector2 size, params UiNode[] extras)
         where T : PStudioUIItem, new()

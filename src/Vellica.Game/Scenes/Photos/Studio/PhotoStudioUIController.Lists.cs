@@ -67,15 +67,7 @@ public sealed partial class PhotoStudioUIController
     /// <summary>Scrolls the open list no further than it takes to show an item, and marks it; a background is also shown.</summary>
     public void SetMoveItemFrame(int index)
     {
-        var (items, visible, scroll) = NowItemMode == ItemType.Bg
-            ? (m_bgItemList.Count, BG_LIST_IN_ITEM_NUM, m_bgListScrollRect)
-            : (m_poseItemList.Count, LIST_IN_ITEM_NUM, m_poseListScrollRect);
-        if (ScrollPosition(index, items, visible, scroll.HorizontalPosition) is { } position)
-        {
-            scroll.Stop();
-            scroll.HorizontalPosition = position;
-        }
-
+        ScrollToItem(NowItemMode, index);
         SetSelItemFrame(index);
         if (NowItemMode == ItemType.Bg)
             SetBgTexture(index);
@@ -110,6 +102,14 @@ public sealed partial class PhotoStudioUIController
         if (isInitial)
             SetListTab(type);
         prevToggle = type == ItemType.Pose ? 0 : 1;
+
+        // The marked item may lie out of sight, after a visit to the album.
+        var items = ItemsOf(type);
+        for (var i = 0; i < items.Count; i++)
+        {
+            if (items[i].IsFrameVis)
+                ScrollToItem(type, i);
+        }
     }
 
     /// <summary>Switches a tab on without its reporting a choice.</summary>
@@ -123,6 +123,17 @@ public sealed partial class PhotoStudioUIController
     public Texture? GetBgTexListToTexture2D(int index) => index >= 0 && index < m_BgTexList.Count ? m_BgTexList[index] : null;
 
     public void SetBgTexId(int index) => BgTexId = index;
+
+    private void ScrollToItem(ItemType type, int index)
+    {
+        var (items, visible, scroll) = type == ItemType.Bg
+            ? (m_bgItemList.Count, BG_LIST_IN_ITEM_NUM, m_bgListScrollRect)
+            : (m_poseItemList.Count, LIST_IN_ITEM_NUM, m_poseListScrollRect);
+        if (ScrollPosition(index, items, visible, scroll.HorizontalPosition) is not { } position)
+            return;
+        scroll.Stop();
+        scroll.HorizontalPosition = position;
+    }
 
     private IReadOnlyList<PStudioUIItem> ItemsOf(ItemType type) => type switch
     {
