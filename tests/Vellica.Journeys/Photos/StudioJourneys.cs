@@ -17,6 +17,10 @@ public static class StudioJourneys
         await player.Tap("HelpPopup/Window/Close");
         await player.Waits(1);
         await player.Picture("studio");
+        await player.ResizeWindow(1024, 768);
+        await player.Waits(0.5);
+        await player.Picture("narrow");
+        await player.RestoreWindow();
         await Arrange(player);
         var arranged = await player.Ask(() => Arrangement());
 

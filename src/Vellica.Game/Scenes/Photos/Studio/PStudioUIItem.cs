@@ -7,8 +7,6 @@ public abstract class PStudioUIItem : Component
     protected SceneObject m_FrameObj = null!;
     private PhotoStudioUIController m_Screen = null!;
 
-    public Button Button { get; private set; } = null!;
-
     public void SetInit(Texture? texture)
     {
         SetTexture(texture);
@@ -31,10 +29,10 @@ public abstract class PStudioUIItem : Component
             Ui.Icon("Check", Icon.Check, 44, Theme.Primary).At(Anchor.TopRight, 4, 4)).Hidden();
         var item = Ui.Framed(name, picture, size.X, size.Y).With(extras).With(frame).Hidden().As<T>();
         (item.m_Texture, item.m_FrameObj, item.m_Screen) = (picture, frame.Owner, screen);
-        item.Button = item.Tappable().Cmn(SE.SELECT_01).OnClick(item, static it => it.m_Screen.OnItemList(it.Owner));
+        var button = item.Tappable().Cmn(SE.SELECT_01).OnClick(item, static it => it.m_Screen.OnItemList(it.Owner));
 
         // The current item is marked by its frame, and is not greyed.
-        item.Button.GreysOut = false;
+        button.GreysOut = false;
         return item;
     }
 }

@@ -66,7 +66,7 @@ public sealed partial class PhotoStudioUIController : UIController
 
     public void DialogFlagReset() => (IsModeDecision, IsDialogClose, SelMenuButton, SelItem) = (false, false, -1, -1);
 
-    public void OnClickMenu(SceneObject button)
+    private void OnClickMenu(SceneObject button)
     {
         if (!TakesTap || IsModal)
             return;
@@ -80,21 +80,21 @@ public sealed partial class PhotoStudioUIController : UIController
         (SelItem, IsModeDecision) = (item.SiblingIndex, true);
     }
 
-    public void OnCloseList()
+    private void OnCloseList()
     {
         if (!TakesTap || !IsModal)
             return;
         (SelMenuButton, IsModeDecision) = ((int)DialogButton.Close, true);
     }
 
-    public void OnClickDialogBtn(SceneObject button)
+    private void OnClickDialogBtn(SceneObject button)
     {
         if (!TakesTap || !IsModal)
             return;
         (SelMenuButton, IsModeDecision) = (button.SiblingIndex, true);
     }
 
-    public void OnClickDialogClose()
+    private void OnClickDialogClose()
     {
         GameManager.Instance.PlaySE(SE.BACK);
         (IsModeDecision, IsDialogClose) = (true, true);
