@@ -17,6 +17,10 @@ public static class StudioJourneys
         await player.Tap("HelpPopup/Window/Close");
         await player.Waits(1);
         await player.Picture("studio");
+        await player.ResizeWindow(1024, 768);
+        await player.Waits(0.5);
+        await player.Picture("narrow");
+        await player.RestoreWindow();
         await Arrange(player);
         var arranged = await player.Ask(() => Arrangement());
 
@@ -24,6 +28,9 @@ public static class StudioJourneys
         await player.Until(() => AlbumStore.Pictures().Length == 1);
         Assert.True(await player.Ask(() => AlbumStore.Read(AlbumStore.Pictures()[0]) is { Width: var width, Height: var height }
             && width == height && Math.Abs(width - 618 * UiRoot.PixelsPerUnit) <= 1));
+
+        // The flash holds the menu back for a second.
+        await player.Waits(1.2);
         await player.Tap("Album");
         await player.Reaches("SceneAlbum");
         await player.Waits(1);
@@ -41,8 +48,7 @@ public static class StudioJourneys
     }
 
     private static string Arrangement() =>
-        $"{Studio.StudioUI.Poses.Selected} {Studio.StudioUI.Backgrounds.Selected} "
-        + $"{Studio.Studio3D.CameraPosition} {Studio.Studio3D.CharaRotation:F0}";
+        $"{Studio.SelectedPose} {Studio.SelectedBackground} {Studio.Studio3D.GetCamPos()} {Studio.Studio3D.GetCharaRot():F0}";
 
     private static async Task Arrange(Player player)
     {
@@ -51,11 +57,11 @@ public static class StudioJourneys
         await player.Waits(1);
         await player.Picture("poses");
         await player.Tap("はいけい");
-        await player.Tap("PhotoBooth05");
-        for (var i = 0; i < 5; i++)
+        await player.Tap("PhotoBooth03");
+        for (var i = 0; i < 7; i++)
             await player.Tap("Right");
         await player.Picture("backgrounds");
-        await player.Tap("Panel/Close");
+        await player.Tap("Buttons/Close");
 
         await player.Scroll("TouchArea", 20);
         await player.Drag("TouchArea", 0, -280);
@@ -63,7 +69,7 @@ public static class StudioJourneys
         await player.Drag("TouchArea", 40, 0);
         await player.Waits(1);
         await player.Picture("arranged");
-        Assert.True(await player.Ask(() => Studio.Studio3D is { CameraPosition: { Z: 8000, Y: > 800 }, CharaRotation.Y: > 300 }));
+        Assert.True(await player.Ask(() => Studio.Studio3D.GetCamPos() is { Z: 8000, Y: > 800 } && Studio.Studio3D.GetCharaRot().Y > 300));
         Assert.StartsWith("2 10 ", await player.Ask(() => Arrangement()));
     }
 
@@ -88,11 +94,15 @@ public static class StudioJourneys
     {
         await player.Tap("Pose");
         await player.Tap("はいけい");
+
+        // The list has scrolled to the background that came back from the album.
+        Assert.True(await player.CanTap("PhotoBooth1000"));
+        await player.Picture("backgrounds-again");
         await player.Tap("CamRoll");
         await player.Waits(0.5);
         await player.Do(() => GameWindow.DropFile(AlbumStore.Pictures()[0]));
-        await player.Until(() => Studio.StudioUI.Backgrounds.Selected == -1);
-        await player.Tap("Panel/Close");
+        await player.Until(() => Studio.SelectedBackground == -1);
+        await player.Tap("Buttons/Close");
         await player.Tap("Reset");
         await player.Picture("own-picture");
     }

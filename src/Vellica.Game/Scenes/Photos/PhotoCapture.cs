@@ -23,13 +23,13 @@ public sealed class PhotoCapture(Vector2 basePos, Vector2 uiSize)
         return picture;
     }
 
-    /// <summary>Reads the rectangle at the end of this frame, and saves it in a folder under a name made from the time.</summary>
+    /// <summary>Reads the rectangle at the end of this frame, and saves it in a folder under a name that starts with a slash.</summary>
     /// <returns>Whether the file was written.</returns>
-    public async Task<bool> CameraScreenShot(string folder)
+    public async Task<bool> CameraScreenShot(string folder, string name)
     {
         await Wait.EndOfFrame(Sys.QyxScene.Token);
         var picture = Capture();
-        var path = folder + AlbumStore.NameOfShot(Time.DeviceNow);
+        var path = folder + name;
         var isSaved = await Background.Run(() => AlbumStore.Write(path, picture));
         picture.Destroy();
         return isSaved;

@@ -35,8 +35,14 @@ public abstract class PhotoScene : SceneBase
     /// <summary>Ends the loading.</summary>
     protected void Reveal()
     {
+        FadeIn();
+        IsLoaded = true;
+    }
+
+    /// <summary>Takes the white and the loading overlay away.</summary>
+    protected static void FadeIn()
+    {
         Sys.CmnUI.CmnFade.SetFade(FADE_TYPE.IN, FADE_COLOR.WHITE, 0.5f, imgShow: true);
         Sys.CmnUI.CmnLoadingDialog.SetDisp(false, true);
-        IsLoaded = true;
     }
 }

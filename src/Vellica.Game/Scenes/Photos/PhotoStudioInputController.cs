@@ -42,7 +42,10 @@ public class PhotoStudioInputController : Component, IPressHandler, IDragHandler
 
     public void OnBeginDrag(PointerEvent pointer) => IsDrag = true;
 
-    public void OnDrag(PointerEvent pointer) => (Delta, m_NowDrag) = (pointer.Delta, true);
+    /// <summary>A step of a drag, whose delta it keeps.</summary>
+    public void OnDrag2(PointerEvent pointer) => (Delta, m_NowDrag) = (pointer.Delta, true);
+
+    void IDragHandler.OnDrag(PointerEvent pointer) => OnDrag2(pointer);
 
     public void OnEndDrag(PointerEvent pointer) => IsDrag = false;
 

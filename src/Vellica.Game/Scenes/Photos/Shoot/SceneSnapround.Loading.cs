@@ -2,10 +2,17 @@ namespace Vellica.Game.Scenes.Photos.Shoot;
 
 public sealed partial class SceneSnapround
 {
-    public SnaproundUIController SnaproundUI { get; private set; } = null!;
+    private SnaproundUIController _SnaproundUIController = null!;
+
+    [NotCloned]
+    private Snapround3DController? _Snapround3D;
+
+    public SnaproundUIController SnaproundUI => _SnaproundUIController;
+
+    public Snapround3DController Snapround3D => _Snapround3D ??= Owner.GetOrAdd<Snapround3DController>();
 
     [field: NotCloned]
-    public Snapround3DController Snapround3D => field ??= Owner.GetOrAdd<Snapround3DController>();
+    private SnaproundCapture _SnaproundCapture => field ??= Owner.GetOrAdd<SnaproundCapture>();
 
     public override void Init()
     {
@@ -18,8 +25,9 @@ public sealed partial class SceneSnapround
 
     public override async Task Load()
     {
-        SnaproundUI = Sys.CmnUI.Open<SnaproundUIController>(SnaproundUIController.Template);
-        SnaproundUI.SetUpSnapround(OnPhotoButtonClick, OnStopButtonClick);
+        _SnaproundUIController = Sys.CmnUI.Open<SnaproundUIController>(SnaproundUIController.Template);
+        SnaproundUI.Init();
+        SnaproundUI.SetUpSnapround(_UiInitInfo ??= MakeUiInitInfo());
         SnaproundUI.SetPhotoCount(0, PhotoMaxNum);
         SnaproundUI.SetTimerGaugeRate(0);
         if (await Sys.Repository.GetPromiseDataModel(Sys.DataStore.JoinPromiseId) is { } promise)

@@ -4,33 +4,34 @@ public sealed partial class SceneSnapround
 {
     private const int PhotoMaxNum = 9;
 
-    private readonly PhotoCapture _capture = new(Vector2.Zero, PhotoCapture.CONTENT_SIZE);
     private readonly HashSet<int> m_CaptureIndexList = [];
+    private SnaproundUIController.UIInitInfo? _UiInitInfo;
     private Step _tmpRno;
-    private bool _isCapture;
 
     public int PhotoCount { get; private set; }
 
-    private bool TakesInput => bEnableInput && !SnaproundUI.IsOpenDialog && !_isCapture;
+    private bool TakesInput => bEnableInput && !SnaproundUI.IsOpenDialog() && !_SnaproundCapture.isCapture;
+
+    private SnaproundUIController.UIInitInfo MakeUiInitInfo() =>
+        new(OnPhotoButtonClick, OnStopButtonClick, OnPhotoMaxButton, OnSuspendYesButton, OnSuspendNoButton);
 
     private void OnPhotoButtonClick()
     {
         if (!TakesInput || PhotoCount >= PhotoMaxNum)
             return;
         Log.Info("OnPhotoButtonClick");
-        TakePhoto().Forget();
+        PhotoCroutine().Forget();
     }
 
     // Only a shot that was saved uses film and scores.
-    private async Task TakePhoto()
+    private async Task PhotoCroutine()
     {
         var situation = SituationIdx;
-        _isCapture = true;
-        SnaproundUI.ShowUI(false);
-        var isSaved = await _capture.CameraScreenShot(AlbumStore.PHOTO_TMP_DATA_PATH);
-        SnaproundUI.ShowUI(true);
-        _isCapture = false;
-        if (!isSaved)
+        SnaproundUI.CloseUI();
+        _SnaproundCapture.CaptureShot();
+        await Wait.While(() => _SnaproundCapture.isCapture, Token);
+        SnaproundUI.OpenUI();
+        if (!_SnaproundCapture.IsSaved)
         {
             Interrupt();
             SnaproundUI.OpenFailureDialog(Resume);
@@ -49,13 +50,26 @@ public sealed partial class SceneSnapround
             return;
         Log.Info("OnStopButtonClick");
         Interrupt();
-        SnaproundUI.OpenSuspendDialog(OnSuspendYesButton, Resume);
+        SnaproundUI.OpenSuspendDialog();
+    }
+
+    private void OnPhotoMaxButton()
+    {
+        SnaproundUI.ClosePhotoMaxDialog();
+        Cover(Step.EndSituation);
     }
 
     private void OnSuspendYesButton()
     {
+        SnaproundUI.CloseSuspendDialog();
         bSuspend = true;
         Cover(Step.Finish);
+    }
+
+    private void OnSuspendNoButton()
+    {
+        SnaproundUI.CloseSuspendDialog();
+        Resume();
     }
 
     private void Interrupt()

@@ -42,12 +42,13 @@ public sealed partial class SceneSnapround : PhotoScene
                 await ShowHelp();
                 break;
             case Step.Announce:
-                SnaproundUI.OpenMessage(SnaproundMessage.MES_TYPE.START);
+                SnaproundUI.OpenMessage_Start();
                 PlayMusic(Music);
                 _Rno = Step.AwaitAnnouncement;
                 break;
             case Step.AwaitAnnouncement when !SnaproundUI.IsMessageAnim:
-                SnaproundUI.ShowAllUI(bEnableInput = true);
+                SnaproundUI.OpenAllUI();
+                bEnableInput = true;
                 _Rno = Snapround3D.SituationNum > 0 ? Step.StartSituation : Step.Finish;
                 break;
             case Step.StartSituation:
@@ -60,14 +61,15 @@ public sealed partial class SceneSnapround : PhotoScene
                 break;
             case Step.FilmUsedUp:
                 Interrupt();
-                SnaproundUI.OpenPhotoMaxDialog(() => Cover(Step.EndSituation));
+                SnaproundUI.OpenPhotoMaxDialog();
                 break;
-            case Step.EndSituation when !_isCapture:
+            case Step.EndSituation when !_SnaproundCapture.isCapture:
                 await EndSituation();
                 break;
-            case Step.Finish when !_isCapture:
-                SnaproundUI.OpenMessage(SnaproundMessage.MES_TYPE.FINISH);
-                SnaproundUI.ShowAllUI(bEnableInput = false);
+            case Step.Finish when !_SnaproundCapture.isCapture:
+                SnaproundUI.OpenMessage_Finish();
+                SnaproundUI.CloseAllUI();
+                bEnableInput = false;
                 _Rno = Step.AwaitFinish;
                 break;
             case Step.AwaitFinish when !SnaproundUI.IsMessageAnim:
@@ -80,7 +82,7 @@ public sealed partial class SceneSnapround : PhotoScene
     private async Task ShowHelp()
     {
         SnaproundUI.OpenHelpPopup();
-        await Wait.While(() => SnaproundUI.IsOpenHelp, Token);
+        await Wait.While(SnaproundUI.IsOpenHelp, Token);
         await Sys.Repository.UpdateMyHelpDialog(HelpDialogScene.HELP_14);
         _Rno = Step.Announce;
     }
@@ -88,12 +90,18 @@ public sealed partial class SceneSnapround : PhotoScene
     private void PlayFrame()
     {
         SnaproundTimer += Time.Delta;
+        UpdateTimerGauge();
         SituationTimer += Time.Delta;
-        SnaproundUI.SetTimerGaugeRate(SnaproundTimer / SnaproundLimitTimer);
         if (_Rno == Step.Play && SituationTimer >= SITUATION_TIME - SITUATION_FADE_TIME)
             Cover(Step.Cover);
         else if (SituationTimer >= SITUATION_TIME)
             _Rno = Step.EndSituation;
+    }
+
+    private void UpdateTimerGauge()
+    {
+        SnaproundTimer = Math.Clamp(SnaproundTimer, 0, SnaproundLimitTimer);
+        SnaproundUI.SetTimerGaugeRate(SnaproundTimer / SnaproundLimitTimer);
     }
 
     private void Cover(Step next)

@@ -27,12 +27,20 @@ public sealed class SnaproundMessage : Component
         StartMessage.SetActive(type == MES_TYPE.START);
         FinishMessage.SetActive(type == MES_TYPE.FINISH);
         Owner.SetActive(true);
+        MoveMessage();
+    }
+
+    /// <summary>It sweeps in, holds for a second and sweeps on: 1.9 s in all.</summary>
+    public void MoveMessage()
+    {
         MovementPanel.Alpha = 0;
         Owner.Box.AnchoredPosition = new Vector2(Sweep, 0);
         new Sequence(Owner)
             .Append(Owner.TweenAlpha(1, SweepSeconds)).Join(Owner.TweenAnchoredX(0, SweepSeconds))
             .Wait(1)
             .Append(Owner.TweenAlpha(0, SweepSeconds)).Join(Owner.TweenAnchoredX(-Sweep, SweepSeconds))
-            .Call(() => Owner.SetActive(false));
+            .Call(CloseMessage);
     }
+
+    public void CloseMessage() => Owner.SetActive(false);
 }

@@ -1,95 +1,130 @@
 namespace Vellica.Game.Scenes.Photos.Shoot;
 
 /// <summary>The screen of a timed shoot: the frame, the shutter, the film and the time that are left.</summary>
-public sealed class SnaproundUIController : UIController
+public sealed partial class SnaproundUIController : UIController
 {
     public const string Template = "ui/SnaproundUIController";
 
     private const string HelpId = "Popup";
 
-    private Button PhotoButton = null!;
-    private Button StopButton = null!;
-    private SnaproundTimerGauge TimerGauge = null!;
-    private SnaproundBridge SnaproundBridge = null!;
-    private SnaproundMessage SnaproundMessage = null!;
-    private SceneObject PhotoFrame = null!;
-    private SceneObject _controls = null!;
-    private Label m_CountText = null!;
-    private Label m_RemainText = null!;
-    private TutorialManager m_TutorialManager = null!;
-
-    public bool IsOpenDialog { get; private set; }
-
-    public bool IsOpenHelp { get; private set; }
+    private Action? m_PhotoMaxEvent;
+    private Action? m_SuspendDialogYesEvent;
+    private Action? m_SuspendDialogNoEvent;
+    private bool m_IsOpenPhotoMax;
+    private bool m_IsOpenSuspend;
+    private bool m_IsOpenFailure;
+    private bool m_IsOpenHelp;
 
     public bool IsMessageAnim => SnaproundMessage.Owner.ActiveSelf;
 
-    public void SetUpSnapround(Action shutter, Action stop)
+    public void Init()
     {
-        PhotoButton.Clicked.AddListener(shutter);
-        StopButton.Clicked.AddListener(stop);
+        TimerGauge.SetRate(0);
+        TimerGauge.GaugeUpdate(0);
+        SnaproundBridge.FadeOut(0);
+        PhotoFrame.Position = Vector3.Zero;
+        CloseAllUI();
     }
 
-    /// <summary>Shows or hides the frame together with the controls.</summary>
-    public void ShowAllUI(bool isShown)
+    public void SetUpSnapround(UIInitInfo info)
     {
-        PhotoFrame.SetActive(isShown);
-        ShowUI(isShown);
+        PhotoButton.Clicked.AddListener(info.PhotoButtonClickEvent);
+        StopButton.Clicked.AddListener(info.StopButtonClickEvent);
+        (m_PhotoMaxEvent, m_SuspendDialogYesEvent, m_SuspendDialogNoEvent) =
+            (info.PhotoMaxDialogClickEvent, info.SuspendDialogYesClickEvent, info.SuspendDialogNoClickEvent);
     }
 
-    public void ShowUI(bool isShown) => _controls.SetActive(isShown);
+    public void OpenAllUI()
+    {
+        PhotoFrame.SetActive(true);
+        OpenUI();
+    }
+
+    public void CloseAllUI()
+    {
+        PhotoFrame.SetActive(false);
+        CloseUI();
+    }
+
+    /// <summary>Shows the controls of the shoot; its stop button stays hidden.</summary>
+    public void OpenUI() => ShowControls(true);
+
+    public void CloseUI() => ShowControls(false);
 
     public void SetTimerGaugeRate(float rate) => TimerGauge.SetRate(rate);
 
-    public void SetPhotoCount(int now, int max) => (m_CountText.Text, m_RemainText.Text) = ($"{now}/{max}", $"{max - now}");
+    public void SetPhotoCount(int now, int max) => PhotoCount.SetCount(now, max);
 
     public void BridgeFadeOut(float seconds) => SnaproundBridge.FadeOut(seconds);
 
     public void BridgeFadeIn(float seconds) => SnaproundBridge.FadeIn(seconds);
 
-    public void OpenMessage(SnaproundMessage.MES_TYPE type) => SnaproundMessage.OpenMessage(type);
+    public void OpenMessage_Start() => SnaproundMessage.OpenMessage(SnaproundMessage.MES_TYPE.START);
 
-    public void OpenSuspendDialog(Action yes, Action no) => Notices.Ask(
-        "", "スナップラウンドを終了します。\n撮影した写真や報酬を破棄して\nプラザトップへ戻ります。\nよろしいでしょうか？", Answer(yes), Answer(no));
+    public void OpenMessage_Finish() => SnaproundMessage.OpenMessage(SnaproundMessage.MES_TYPE.FINISH);
 
-    public void OpenPhotoMaxDialog(Action closed) => GameManager.Instance.OpenOkDialog(
-        "", "フィルムを使い切ったため\nスナップラウンドを終了します。", "はい", Notices.Sounding(SE.OK, Answer(closed)));
+    public void OpenSuspendDialog()
+    {
+        m_IsOpenSuspend = true;
+        Notices.Ask("", "スナップラウンドを終了します。\n撮影した写真や報酬を破棄して\nプラザトップへ戻ります。\nよろしいでしょうか？",
+            () => m_SuspendDialogYesEvent?.Invoke(), m_SuspendDialogNoEvent);
+    }
 
-    public void OpenFailureDialog(Action closed) => PhotoCapture.ReportFailure(Answer(closed));
+    public void CloseSuspendDialog() => m_IsOpenSuspend = false;
+
+    public bool IsOpenSuspendDialog() => m_IsOpenSuspend;
+
+    public void OpenPhotoMaxDialog()
+    {
+        m_IsOpenPhotoMax = true;
+        GameManager.Instance.OpenOkDialog("", "フィルムを使い切ったため\nスナップラウンドを終了します。", "はい", () =>
+        {
+            m_PhotoMaxEvent?.Invoke();
+            GameManager.Instance.PlaySE(SE.OK);
+        });
+    }
+
+    public void ClosePhotoMaxDialog() => m_IsOpenPhotoMax = false;
+
+    public bool IsOpenPhotoMaxDialog() => m_IsOpenPhotoMax;
+
+    /// <summary>Tells the player that a shot was lost; the shoot waits until she closes it.</summary>
+    public void OpenFailureDialog(Action closed)
+    {
+        m_IsOpenFailure = true;
+        PhotoCapture.ReportFailure(() =>
+        {
+            m_IsOpenFailure = false;
+            closed();
+        });
+    }
+
+    public bool IsOpenDialog() => m_IsOpenSuspend || m_IsOpenPhotoMax || m_IsOpenFailure;
 
     public void OpenHelpPopup()
     {
-        IsOpenHelp = true;
+        m_IsOpenHelp = true;
         m_TutorialManager.Init(HelpId);
     }
 
-    [Template(Template)]
-    private static SceneObject Layout() => Ui.Screen<SnaproundUIController>(ui =>
-    [
-        ui.SnaproundBridge = SnaproundBridge.Layout(),
-        Ui.Picture("PhotoFrame", "snapround/frame").Sized(1280, 720).Hidden().Keep(out ui.PhotoFrame),
-        Ui.Group("Controls", 1280, 720,
-            ui.TimerGauge = SnaproundTimerGauge.Layout().At(Anchor.Bottom, 0, 28),
-            Ui.Counter("PhotoCount", Icon.Photo, ui.m_CountText = Ui.Label("Count"), 160).At(Anchor.TopRight, -120, -36),
-            ui.PhotoButton = Ui.IconButton("Shutter", Icon.Camera, Theme.Primary, 152).Cmn(SE.OK).At(Anchor.Right, -48),
-            Ui.Card("RemainPhotoNum", 168, 64).At(Anchor.Right, -40, -120).With(
-                Ui.Label("Caption", "のこり", Theme.Caption).At(Anchor.Left, 20),
-                ui.m_RemainText = Ui.Label("Remain", Theme.Heading with { Size = 40 }).Sized(56, 56).At(Anchor.Right, -16)),
-            ui.StopButton = Ui.IconButton("Stop", Icon.Pause, Theme.Secondary).Cmn(SE.BACK).At(Anchor.TopLeft, 120, -32).Hidden())
-            .Hidden().Keep(out ui._controls),
-        ui.SnaproundMessage = SnaproundMessage.Layout(),
-        ui.m_TutorialManager = TutorialManager.Layout(new TutorialData(HelpId, TutorialStep.Help(PopupKey.Snapround)))
-            .Ending(ui, static (ui, _) => ui.IsOpenHelp = false),
-    ]);
+    public bool IsOpenHelp() => m_IsOpenHelp;
 
-    /// <summary>Counts a dialog as open until the action that this answers is run.</summary>
-    private Action Answer(Action action)
+    private void OnEndTutorial(string tutorialId) => m_IsOpenHelp = false;
+
+    private void ShowControls(bool isShown)
     {
-        IsOpenDialog = true;
-        return () =>
-        {
-            IsOpenDialog = false;
-            action();
-        };
+        PhotoCount.Owner.SetActive(isShown);
+        PhotoButton.Owner.SetActive(isShown);
+        TimerGauge.Owner.SetActive(isShown);
+        RemainPhotoNum.SetActive(isShown);
+        StopButton.Owner.SetActive(false);
     }
+
+    /// <summary>What the shoot's buttons and dialogs do.</summary>
+    public sealed record UIInitInfo(
+        Action PhotoButtonClickEvent,
+        Action StopButtonClickEvent,
+        Action PhotoMaxDialogClickEvent,
+        Action SuspendDialogYesClickEvent,
+        Action SuspendDialogNoClickEvent);
 }

@@ -5,40 +5,44 @@ public sealed class PhotoStudio3DController : Common3DController
 {
     private const string MODEL_WAIST_BONE = "Global_SRT/hip/waist";
     private const float ROT_SPEED = 0.5f;
-    private const float MostTilt = 30;
+    private const float ROT_X_MAX = 30;
+    private const float ROT_X_MIN = 330;
+    private const float ROT_Z_MAX = 30;
+    private const float ROT_Z_MIN = 330;
 
     // The camera's place is kept in these finer units. So many to one of the world's, she just fits the default view.
     private const float UnitsPerWorldUnit = 540;
     private const float MOVE_SPEED = 2;
     private const float MOVE_SPEED_OFFSET = 4;
     private const float SCALE_SPEED = 30;
+    private const float MOVE_X_LIMIT = 4250;
+    private const float MOVE_Y_LIMIT_UP = 4250;
+    private const float MOVE_Y_LIMIT_DOWN = 6250;
+    private const float CAM_DIST_DEF = 14000;
     private const float CAM_DIST_MIN = 8000;
     private const float CAM_DIST_MAX = 15000;
+    private const float CAM_DEFPOS_Y = 450;
 
-    private static readonly Vector3 CamPos = new(0, 450, 14000);
+    // The shot area of the 1280x720 layout, which the camera films.
+    private const float CAMRECT_UIPOS_X = 332;
+    private const float CAMRECT_UIPOS_Y = 51;
+    private const float CAMRECT_SIZE_X = 618;
+    private const float CAMRECT_SIZE_Y = 618;
+
+    private static readonly Vector3 CamPos = new(0, CAM_DEFPOS_Y, CAM_DIST_DEF);
+    private static readonly Vector3 CamRot = new(0, 180, 0);
     private static readonly Vector3 Pivot = new(0, 500, 0);
-
-    // How far the camera may pan when it is farthest away.
-    private static readonly Vector2 LeastPan = new(-4250, -4250);
-    private static readonly Vector2 MostPan = new(4250, 6250);
 
     private SceneObject? m_PlayerObj;
     private RendEventHelper? m_rendEvent;
-    private GRender? _GRender;
-    private Camera? cameraBlack;
-    private (ClearMode Clear, Color Background) _lentCamera;
 
-    public Vector3 CameraPosition
+    /// <summary>The tag of her pose.</summary>
+    public string AnimName { get; private set; } = "";
+
+    private Vector3 CameraPosition
     {
         get;
-        set => Lens.Owner.Position = (field = value) / UnitsPerWorldUnit;
-    }
-
-    /// <summary>Euler angles.</summary>
-    public Vector3 CharaRotation
-    {
-        get => m_PlayerRoot.LocalEulerAngles;
-        set => m_PlayerRoot.LocalEulerAngles = value;
+        set => Lens.Owner.LocalPosition = (field = value) / UnitsPerWorldUnit;
     }
 
     private static Camera Lens => Sys.CmnUI.Camera3D;
@@ -46,64 +50,82 @@ public sealed class PhotoStudio3DController : Common3DController
     [field: NotCloned]
     private SceneObject m_PlayerRoot => field ??= new SceneObject("PlayerRoot", Owner) { Position = Pivot / UnitsPerWorldUnit };
 
-    public void InitSub(UserCharacterDataModel character)
+    public void InitSub(UserCharacterDataModel character, ItemSetData outfit)
     {
         EffectManager.Existing?.Finish();
         Init(1);
         var idol = (PlayableChara)SysTemDataDef.GetMyCharaId((int)Sys.DataStore.UserData.MyCharaIndex);
-        ChangeCharaModel(0, idol, ItemSetData.WornBy(character));
+        ChangeCharaModel(0, idol, outfit);
         for (var i = 0; i < Director.Charas.Count; i++)
             Director.SetActive(i, i == 0);
         SetCharacterPartsFromUserCharacterModel(character);
         m_PlayerObj = Characters[0];
         m_PlayerObj.SetParent(m_PlayerRoot);
-        InitCamera(Vector3.Zero, DEFAULT_FOV, DEFAULT_FAR);
-        CharaReset();
+        CameraSetup();
         MotionInit("photoStudio_listsheet1");
     }
 
-    /// <summary>Borrows the common camera to film her, with a clear ground, into an image.</summary>
-    public void CreateCharaRenderTexture(RawImage image)
+    /// <summary>Puts the camera at its default place, filming the shot area of the screen.</summary>
+    public void CameraSetup()
     {
-        _lentCamera = (Lens.Clear, Lens.Background);
-        (Lens.Clear, Lens.Background) = (ClearMode.SolidColor, Color.White);
-        cameraBlack = new SceneObject("Camera Black", Lens.Owner).Add<Camera>();
-        cameraBlack.CopyFrom(Lens);
-        cameraBlack.Background = Color.Black;
-        _GRender = GRender.Create(image.Owner, new Vector2(1024), image, Lens, cameraBlack, releaseCamera: false);
+        InitCamera(CamPos / UnitsPerWorldUnit, CamRot, DEFAULT_FOV, DEFAULT_FAR);
+        CharaReset();
+        Lens.Viewport = ShotAreaViewport();
+    }
+
+    /// <summary>The shot area as a part of the screen, within the 16:9 area that the layout fills.</summary>
+    public static Rect ShotAreaViewport()
+    {
+        var pixels = ScreenInfoHelper.ToPixels(
+            new(CAMRECT_UIPOS_X, CAMRECT_UIPOS_Y), new(CAMRECT_SIZE_X, CAMRECT_SIZE_Y), PhotoCapture.CONTENT_SIZE);
+        var screen = ScreenInfoHelper.GetScreenSize();
+        return new Rect(pixels.Min / screen, pixels.Size / screen);
+    }
+
+    /// <summary>Gives the camera its whole view and its stored place back.</summary>
+    public void FinalCamera()
+    {
+        Lens.Viewport = new Rect(0, 0, 1, 1);
+        InitCamera();
     }
 
     /// <summary>Gives the camera and the idol back.</summary>
     public void Final()
     {
-        if (_GRender != null)
-        {
-            (Lens.Clear, Lens.Background) = _lentCamera;
-            Lens.Target = null;
-            cameraBlack!.Owner.DestroyImmediate();
-        }
-
+        FinalCamera();
         m_rendEvent?.Destroy();
         if (m_PlayerObj == null)
             return;
         m_PlayerObj.SetParent(Director.Owner);
         StopMotion();
-        Director.Destroy();
     }
 
     public void StartTopAnim(string tag)
     {
+        AnimName = tag;
         ChangeMotion(0, tag, isLoop: true, Chara3DAnimeBlend.NONE);
         CharaPosAutoAdjust();
     }
 
-    /// <summary>Pans by a drag, in pixels.</summary>
+    /// <summary>0 when the camera is nearest, 1 when it is farthest.</summary>
+    public float GetZoomRate() => (CameraPosition.Z - CAM_DIST_MIN) / (CAM_DIST_MAX - CAM_DIST_MIN);
+
+    public Vector3 GetCamPos() => CameraPosition;
+
+    /// <summary>Euler angles of her pivot.</summary>
+    public Vector3 GetCharaRot() => m_PlayerRoot.LocalEulerAngles;
+
+    public void SetCacheTransform(Vector3 camPos, Vector3 charaRot) => (CameraPosition, m_PlayerRoot.LocalEulerAngles) = (camPos, charaRot);
+
+    /// <summary>Pans by a drag, in pixels, the less far the nearer the camera is.</summary>
     public void CharaMove(Vector2 drag)
     {
         var depth = CameraPosition.Z;
-        var speed = (depth - CAM_DIST_MIN) / (CAM_DIST_MAX - CAM_DIST_MIN) * MOVE_SPEED_OFFSET + MOVE_SPEED;
-        var panned = CameraPosition.AsVector2() + new Vector2(drag.X, -drag.Y) * speed;
-        CameraPosition = new(Vector2.Clamp(panned, LeastPan * depth / CAM_DIST_MAX, MostPan * depth / CAM_DIST_MAX), depth);
+        var speed = GetZoomRate() * MOVE_SPEED_OFFSET + MOVE_SPEED;
+        var reach = depth / CAM_DIST_MAX;
+        var x = Math.Clamp(CameraPosition.X + drag.X * speed, -MOVE_X_LIMIT * reach, MOVE_X_LIMIT * reach);
+        var y = Math.Clamp(CameraPosition.Y - drag.Y * speed, -MOVE_Y_LIMIT_UP * reach, MOVE_Y_LIMIT_DOWN * reach);
+        CameraPosition = new(x, y, depth);
     }
 
     /// <summary>Backs away along the line from her waist; comes closer for a negative amount.</summary>
@@ -116,17 +138,30 @@ public sealed class PhotoStudio3DController : Common3DController
     /// <summary>Turns her by a drag, in pixels: freely about her upright axis, and a little about the others.</summary>
     public void CharaRot(Vector2 drag)
     {
-        if (drag == Vector2.Zero)
-            return;
-        var axis = Vector3.Normalize(new Vector3(-drag.Y, -drag.X, 0));
-        var turn = Quaternion.CreateFromAxisAngle(axis, float.DegreesToRadians(drag.Length() * ROT_SPEED));
-        var angles = Quaternion.Concatenate(m_PlayerRoot.Rotation, turn).ToEuler();
-        CharaRotation = new(Tilt(angles.X), angles.Y, Tilt(angles.Z));
-
-        static float Tilt(float degrees) => Math.Clamp(degrees > 180 ? degrees - 360 : degrees, -MostTilt, MostTilt);
+        var length = drag.Length();
+        var axis = length > 0.00001f ? drag / length : Vector2.Zero;
+        AddPlayerRotAxis(length * ROT_SPEED, new Vector3(-axis.Y, -axis.X, 0));
     }
 
-    public void CharaReset() => (CameraPosition, CharaRotation) = (CamPos, Vector3.Zero);
+    /// <summary>Turns her pivot about a world axis, then holds her tilt within 30 degrees.</summary>
+    public void AddPlayerRotAxis(float angle, Vector3 axis)
+    {
+        if (axis == Vector3.Zero)
+            return;
+        var turn = Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis), float.DegreesToRadians(angle));
+        m_PlayerRoot.Rotation = Quaternion.Concatenate(m_PlayerRoot.Rotation, turn);
+        var (x, y, z) = (m_PlayerRoot.LocalEulerAngles.X, m_PlayerRoot.LocalEulerAngles.Y, m_PlayerRoot.LocalEulerAngles.Z);
+        m_PlayerRoot.LocalEulerAngles = new(Tilt(x, ROT_X_MAX, ROT_X_MIN), y > 180 ? y - 360 : y, Tilt(z, ROT_Z_MAX, ROT_Z_MIN));
+
+        static float Tilt(float degrees, float most, float least) => degrees switch
+        {
+            > ROT_X_MAX and < 180 => most,
+            > 180 and < ROT_X_MIN => least,
+            _ => degrees,
+        };
+    }
+
+    public void CharaReset() => (CameraPosition, m_PlayerRoot.LocalEulerAngles) = (CamPos, Vector3.Zero);
 
     // The new pose is known only once the clips have been sampled, just before the camera draws.
     private void CharaPosAutoAdjust()

@@ -1,115 +1,172 @@
 namespace Vellica.Game.Scenes.Photos.Studio;
 
-/// <summary>The studio's screen: the picture being composed, the menu round it, and the lists of poses and backgrounds.</summary>
+/// <summary>
+/// The studio's screen: the picture being composed, the menu round it, and the lists of poses and backgrounds. A tap only
+/// leaves a decision here, which the scene takes and clears in its step.
+/// </summary>
 public sealed partial class PhotoStudioUIController : UIController
 {
     public const string Template = "ui/PhotoStudioUIController";
     public const float SHOT_AREA_SIZE = 618;
 
-    private readonly List<Texture?> m_BgTexList = [];
+    /// <summary>What a menu button asks for, by its place among the menu's buttons.</summary>
+    public enum MenuButton { Back, Coord, Album, Move, Rot, Capture, Reset, Pose, Bg }
 
-    /// <summary>What the player can ask of the scene.</summary>
-    public enum MenuButton { Back, Coord, Album, Move, Rot, Capture, Reset, Pose, CamRoll }
+    /// <summary>What a button of the open list asks for, by its place among the list's buttons.</summary>
+    public enum DialogButton { Left, Right, CamRoll, Close }
 
-    /// <summary>The button that waits for the scene, which clears it.</summary>
-    public MenuButton? SelMenuButton { get; set; }
+    /// <summary>What a one-finger drag does.</summary>
+    public enum EditType { Move, Rotate }
 
-    /// <summary>Whether the screen takes taps.</summary>
-    public bool CanPush
+    /// <summary>Which list is open.</summary>
+    public enum ItemType { None, Pose, Bg }
+
+    /// <summary>A decision waits for the scene.</summary>
+    public bool IsModeDecision { get; set; }
+
+    /// <summary>The album-full dialog was closed.</summary>
+    public bool IsDialogClose { get; set; }
+
+    /// <summary>The scene takes taps.</summary>
+    public bool CanPush { get; set; }
+
+    /// <summary>The lists or a dialog of the screen are open.</summary>
+    public bool IsModal { get; private set; }
+
+    /// <summary>
+    /// The decided button, -1 for none: a <see cref="MenuButton"/> while no list is open, and while one is a
+    /// <see cref="DialogButton"/>, or the tab that was chosen as <see cref="MenuButton.Pose"/> or <see cref="MenuButton.Bg"/>.
+    /// </summary>
+    public int SelMenuButton { get; set; } = -1;
+
+    /// <summary>The tapped list item, -1 for none.</summary>
+    public int SelItem { get; set; } = -1;
+
+    public EditType NowEditMode { get; private set; }
+
+    public ItemType NowItemMode { get; private set; }
+
+    private bool TakesTap => !IsModeDecision && CanPush;
+
+    public void Init()
     {
-        get => !_inputBlock.ActiveSelf;
-        set => _inputBlock.SetActive(!value);
+        Reset();
+        ChangeEditButtonMode(EditType.Move);
+        m_AlbumItemNumMax.Text = string.Create(CultureInfo.InvariantCulture, $"/ {AlbumStore.Capacity}");
+        prevToggle = 0;
     }
 
-    /// <summary>The lists are open.</summary>
-    public bool IsModal => m_panelList.ActiveSelf;
-
-    /// <summary>A drag turns her, where it would otherwise move her.</summary>
-    public bool IsRotating
+    public void Reset()
     {
-        get => m_rotButton.ActiveSelf;
-        set
-        {
-            m_rotButton.SetActive(value);
-            m_moveButton.SetActive(!value);
-        }
+        (IsModeDecision, IsDialogClose, CanPush, IsModal) = (false, false, false, false);
+        (SelMenuButton, SelItem, NowEditMode) = (-1, -1, EditType.Move);
     }
 
-    /// <summary>The listed background that was shown last.</summary>
-    public int BgTexId { get; private set; }
+    public void TopFlagReset() => (IsModeDecision, SelMenuButton) = (false, -1);
 
-    private StudioList OpenList => Poses.Owner.ActiveSelf ? Poses : Backgrounds;
+    public void DialogFlagReset() => (IsModeDecision, IsDialogClose, SelMenuButton, SelItem) = (false, false, -1, -1);
 
-    public void SetPoseItemList(IEnumerable<string> names)
+    private void OnClickMenu(SceneObject button)
     {
-        foreach (var name in names)
-            Poses.Add(name, Sys.Repository.GetPhotoStudioPoseThumbnail(name));
+        if (!TakesTap || IsModal)
+            return;
+        (SelMenuButton, IsModeDecision) = (button.SiblingIndex, true);
     }
 
-    public void SetBgItemList(IEnumerable<string> names)
+    public void OnItemList(SceneObject item)
     {
-        foreach (var name in names)
-        {
-            Backgrounds.Add(name, Sys.Repository.GetPhotoStudioBgThumbnail(name));
-            m_BgTexList.Add(Sys.Repository.GetPhotoStudioBgImage(name));
-        }
-
-        Backgrounds.Picked.AddListener(index => ShowBackground(m_BgTexList[BgTexId = index]));
+        if (!TakesTap || !IsModal)
+            return;
+        (SelItem, IsModeDecision) = (item.SiblingIndex, true);
     }
 
-    /// <summary>Shows a picture of the player's own in place of a listed background.</summary>
-    public void SetBgTexture(Texture picture)
+    private void OnCloseList()
     {
-        Backgrounds.Mark(-1);
-        ShowBackground(picture);
+        if (!TakesTap || !IsModal)
+            return;
+        (SelMenuButton, IsModeDecision) = ((int)DialogButton.Close, true);
     }
 
-    public void OpenLists()
+    private void OnClickDialogBtn(SceneObject button)
     {
-        m_panelList.SetActive(true);
-        m_toggleGroup.SetWithoutNotify(0);
-        SetListTab(0);
+        if (!TakesTap || !IsModal)
+            return;
+        (SelMenuButton, IsModeDecision) = (button.SiblingIndex, true);
+    }
+
+    private void OnClickDialogClose()
+    {
+        GameManager.Instance.PlaySE(SE.BACK);
+        (IsModeDecision, IsDialogClose) = (true, true);
+    }
+
+    /// <summary>A tab was chosen. It reports its list even while input is held back, as the tab has switched already.</summary>
+    private void OnValueChanged(int tab)
+    {
+        if (tab == prevToggle)
+            return;
+        prevToggle = tab;
+        if (tab is not (0 or 1))
+            return;
+        (SelMenuButton, IsModeDecision) = (tab == 0 ? (int)MenuButton.Pose : (int)MenuButton.Bg, true);
+        GameManager.Instance.PlaySE(SE.SELECT_01);
     }
 
     public void SetAlbumItemNum(int count)
     {
         count = Math.Max(count, 0);
-        m_AlbumItemNumNow.Text = $"{count}";
+        m_AlbumItemNumNow.Text = count.ToString(CultureInfo.InvariantCulture);
         m_AlbumItemNumNow.Color = count < AlbumStore.Capacity ? DEF_FONT_COLOR : LIMIT_FONT_COLOR;
     }
 
+    public void OpenShotOverDialog()
+    {
+        GameManager.Instance.OpenOkDialog(
+            "", "アルバムの保存枚数が一杯です。\n撮影するにはアルバム内の画像を整理してください。", "とじる", OnClickDialogClose);
+        IsModal = true;
+    }
+
+    /// <summary>Tells the player that her shot could not be written; closing it is reported as the album-full dialog's is.</summary>
+    public void OpenShotFailedDialog()
+    {
+        PhotoCapture.ReportFailure(() => (IsModeDecision, IsDialogClose) = (true, true));
+        IsModal = true;
+    }
+
+    public void CloseShotOverDialog() => IsModal = false;
+
+    public void ChangeEditButtonMode(EditType type)
+    {
+        NowEditMode = type;
+        m_rotButton.SetActive(type == EditType.Rotate);
+        m_moveButton.SetActive(type == EditType.Move);
+    }
+
+    public void EnableCaptureButton(bool isOn) => m_ButtonCapture.Interactable = isOn;
+
     public void CameraFrameActive(bool isShown) => m_CameraFrame.SetActive(isShown);
+
+    public bool IsShowRenderTexture() => m_RenderTexture.Enabled;
+
+    public void ShowRenderTexture(bool isShown) => m_RenderTexture.Enabled = isShown;
+
+    /// <summary>Films the idol with both cameras and shows her, with her ground cut away, over the background.</summary>
+    public GRender CreateCharaRenderTexture(Camera white, Camera black) =>
+        GRender.Create(m_RenderTexture.Owner, new Vector2(1024), m_RenderTexture, white, black, releaseCamera: false);
+
+    public void AddRenderTexture(Texture? texture) => m_RenderTexture.Texture = texture;
+
+    /// <summary>The bottom of the shot area above the layout's bottom edge, in layout units.</summary>
+    public static float GetShotAreaPosY() => (UiRoot.DesignSize.Y - SHOT_AREA_SIZE) * 0.5f;
+
+    public static float GetTextureAreaSize() => SHOT_AREA_SIZE;
 
     public override void Release()
     {
         base.Release();
         m_BgTexList.ForEach(picture => picture?.Destroy());
+        TavoroChara3DManager.Instance.Destroy();
     }
-
-    // It covers the shot area, whose mask cuts off the rest.
-    private void ShowBackground(Texture? picture)
-    {
-        m_bgTexComp.Texture = picture;
-        if (picture is { Width: var width, Height: var height })
-            m_bgTexComp.Box.Size = new Vector2(width, height) * SHOT_AREA_SIZE / Math.Min(width, height);
-    }
-
-    private void OnClickMenu(MenuButton button) => SelMenuButton ??= button;
-
-    private void SetListTab(int tab)
-    {
-        Poses.Owner.SetActive(tab == 0);
-        Backgrounds.Owner.SetActive(tab == 1);
-        _camRollButton.SetActive(tab == 1);
-    }
-
-    private void OnValueChanged(int tab)
-    {
-        GameManager.Instance.PlaySE(SE.SELECT_01);
-        SetListTab(tab);
-    }
-
-    private void Step(int items) => OpenList.Pick(Math.Max(0, OpenList.Selected + items));
 
     private void StartDialogVIPPass()
     {

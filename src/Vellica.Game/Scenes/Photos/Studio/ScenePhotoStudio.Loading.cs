@@ -1,44 +1,133 @@
+using System.Collections;
+
 namespace Vellica.Game.Scenes.Photos.Studio;
 
 public sealed partial class ScenePhotoStudio
 {
-    /// <summary>Each names a motion and its thumbnail.</summary>
-    private static readonly string[] d_PoseDataList = [.. Enumerable.Range(0, 9).Select(number => $"PS_{number:000}")];
+    private static readonly PoseItemData[] d_PoseDataList =
+        [.. Enumerable.Range(0, 9).Select(number => $"PS_{number:000}").Select(name => new PoseItemData(name, name))];
 
-    /// <summary>Each names a picture and its thumbnail.</summary>
-    private static readonly string[] d_bgDataList =
-        [.. Enumerable.Range(0, 9).Concat(Enumerable.Range(1000, 4)).Select(number => $"PhotoBooth{number:00}")];
+    private static readonly BgItemData[] d_bgDataList =
+    [
+        .. Enumerable.Range(0, 9).Concat(Enumerable.Range(1000, 4)).Select(number => $"PhotoBooth{number:00}")
+            .Select(name => new BgItemData(name, name)),
+    ];
 
-    // Kept while she visits the album.
-    private static Arrangement? _cache;
+    // What was arranged before a visit to the album, for the next visit to the studio. A picture of her own is not kept.
+    private static bool m_IsCache;
+    private static string m_AnimName = "PS_000";
+    private static int m_BgTexId;
+    private static Vector3 m_CamPos;
+    private static Vector3 m_CharaRot;
 
+    private RnoLoadStatus _RnoLoad;
     private bool m_IsEnableHelpDialog;
+    private CoordItemData m_CoordData = null!;
+    private UserCharacterDataModel _myCharacterDataModel = null!;
+    private List<PoseItemData> m_PoseListBuf = [];
+    private List<BgItemData> m_BgListBuf = [];
 
-    public PhotoStudioUIController StudioUI { get; private set; } = null!;
+    // The list request that the loading waits for.
+    private Routine? m_colBuf;
 
-    [field: NotCloned]
-    public PhotoStudio3DController Studio3D => field ??= Owner.GetOrAdd<PhotoStudio3DController>();
+    public enum RnoLoadStatus
+    {
+        UICtrlLoad = 0,
+        LoadSoundABC = 3,
+        StartSound = 4,
+        CharaDataLoadStart = 10,
+        CharaDataLoadWait = 11,
+        PoseDataLoadStart = 12,
+        PoseDataLoadWait = 13,
+        BgDataLoadStart = 14,
+        BgDataLoadWait = 15,
+        UIListInit = 16,
+        HelpDialogInit = 17,
+        StartFade = 100,
+        LoadEnd = 101,
+        Loaded = 102,
+    }
+
+    public RnoLoadStatus RnoLoad => _RnoLoad;
+
+    private PhotoStudioUIController _StudioUI = null!;
+
+    [NotCloned]
+    private PhotoStudio3DController? _Studio3D;
+
+    public PhotoStudioUIController StudioUI => _StudioUI;
+
+    public PhotoStudio3DController Studio3D => _Studio3D ??= Owner.GetOrAdd<PhotoStudio3DController>();
 
     public override async Task Load()
     {
-        StudioUI = Sys.CmnUI.Open<PhotoStudioUIController>(PhotoStudioUIController.Template);
-        Sys.Atom.LoadBank("MenuVoice", "VO_MENU/MenuVoice");
-        await Wait.While(Sys.Atom.IsLoadingACB, Token);
-        PlayMusic("BGM_FE_MENU_03");
-
-        await Sys.Repository.GetUserVipPassportList();
-        Studio3D.InitSub(await Required(Sys.Repository.GetMyCharacterDataModel()));
-        TavoroChara3DManager.Instance.SetOutlineMenu();
-        Studio3D.CreateCharaRenderTexture(StudioUI.CharaImage);
-        StudioUI.SetPoseItemList(d_PoseDataList);
-        StudioUI.SetBgItemList(d_bgDataList);
-        StudioUI.Poses.Picked.AddListener(index => Studio3D.StartTopAnim(d_PoseDataList[index]));
-        CountAlbum();
-        m_IsEnableHelpDialog = await IsHelpDue(HelpDialogScene.HELP_5);
-
-        Arrange();
-        Reveal();
-        Sys.Atom.PlayVoice("MenuVoice", "VO_ME_FSD_001");
+        switch (_RnoLoad)
+        {
+            case RnoLoadStatus.UICtrlLoad:
+                _StudioUI = Sys.CmnUI.Open<PhotoStudioUIController>(PhotoStudioUIController.Template);
+                StudioUI.Init();
+                _RnoLoad = RnoLoadStatus.LoadSoundABC;
+                break;
+            case RnoLoadStatus.LoadSoundABC:
+                Sys.Atom.LoadBank("MenuVoice", "VO_MENU/MenuVoice");
+                _RnoLoad = RnoLoadStatus.StartSound;
+                break;
+            case RnoLoadStatus.StartSound when !Sys.Atom.IsLoadingACB():
+                PlayMusic("BGM_FE_MENU_03");
+                _RnoLoad = RnoLoadStatus.CharaDataLoadStart;
+                break;
+            case RnoLoadStatus.CharaDataLoadStart:
+                await Sys.Repository.GetUserVipPassportList();
+                _myCharacterDataModel = await Required(Sys.Repository.GetMyCharacterDataModel());
+                m_CoordData = CoordItemData.WornBy(_myCharacterDataModel);
+                _RnoLoad = RnoLoadStatus.CharaDataLoadWait;
+                break;
+            case RnoLoadStatus.CharaDataLoadWait:
+                Studio3D.InitSub(_myCharacterDataModel, m_CoordData.GetItemSetData());
+                CreateCharaRenderTexture();
+                _RnoLoad = RnoLoadStatus.PoseDataLoadStart;
+                break;
+            case RnoLoadStatus.PoseDataLoadStart:
+                StartReqGetUnlockPoseList();
+                _RnoLoad = RnoLoadStatus.PoseDataLoadWait;
+                break;
+            case RnoLoadStatus.PoseDataLoadWait when WaitReqGetUnlockPoseList():
+                StudioUI.SetPoseItemList(m_PoseListBuf);
+                _RnoLoad = RnoLoadStatus.BgDataLoadStart;
+                break;
+            case RnoLoadStatus.BgDataLoadStart:
+                StartReqGetUnlockBgList();
+                _RnoLoad = RnoLoadStatus.BgDataLoadWait;
+                break;
+            case RnoLoadStatus.BgDataLoadWait when WaitReqGetUnlockBgList():
+                StudioUI.SetBgItemList(m_BgListBuf);
+                _RnoLoad = RnoLoadStatus.UIListInit;
+                break;
+            case RnoLoadStatus.UIListInit:
+                StudioUI.SetSelItemFrame(0, PhotoStudioUIController.ItemType.Pose);
+                StudioUI.SetSelItemFrame(0, PhotoStudioUIController.ItemType.Bg);
+                StudioUI.SetItemListDisp(PhotoStudioUIController.ItemType.None);
+                CheckAlbumItemNum();
+                StudioUI.SetAlbumItemNum(m_AlbumItemNum);
+                _RnoLoad = RnoLoadStatus.HelpDialogInit;
+                break;
+            case RnoLoadStatus.HelpDialogInit:
+                m_IsEnableHelpDialog = await IsHelpDue(HelpDialogScene.HELP_5);
+                if (m_IsEnableHelpDialog)
+                    _TutorialUI = TutorialUIController.Create();
+                _RnoLoad = RnoLoadStatus.StartFade;
+                break;
+            case RnoLoadStatus.StartFade:
+                RestoreStudio();
+                FadeIn();
+                _RnoLoad = RnoLoadStatus.LoadEnd;
+                break;
+            case RnoLoadStatus.LoadEnd:
+                IsLoaded = true;
+                Sys.Atom.PlayVoice("MenuVoice", "VO_ME_FSD_001");
+                _RnoLoad = RnoLoadStatus.Loaded;
+                break;
+        }
     }
 
     public override void Final()
@@ -46,21 +135,68 @@ public sealed partial class ScenePhotoStudio
         base.Final();
         m_camRollTex?.Destroy();
         Studio3D.Final();
+        Studio3D.EachMotionRelease();
         StudioUI?.Release();
         StudioUI?.Owner.Destroy();
+        ReleaseCharaRenderTexture();
     }
+
+    /// <summary>The poses and backgrounds on offer: all of them, always.</summary>
+    public static List<PoseItemData> GetPoseListDummy() => [.. d_PoseDataList];
+
+    public static List<BgItemData> GetBgListDummy() => [.. d_bgDataList];
 
     [Template("scene/ScenePhotoStudio")]
     private static SceneObject Layout() => SceneTemplate<ScenePhotoStudio>();
 
-    private void Arrange()
+    private void StartReqGetUnlockPoseList() => m_colBuf = new Routine(ReqGetUnlockPoseList());
+
+    private void StartReqGetUnlockBgList() => m_colBuf = new Routine(ReqGetUnlockBgList());
+
+    private bool WaitReqGetUnlockPoseList() => StepListRequest();
+
+    private bool WaitReqGetUnlockBgList() => StepListRequest();
+
+    private bool StepListRequest()
     {
-        StudioUI.Poses.Pick(_cache?.Pose ?? 0);
-        StudioUI.Backgrounds.Pick(_cache?.Background ?? 0);
-        if (_cache is not null)
-            (Studio3D.CameraPosition, Studio3D.CharaRotation) = (_cache.CameraPosition, _cache.CharaRotation);
-        _cache = null;
+        if (m_colBuf is null || m_colBuf.Step())
+            return false;
+        m_colBuf = null;
+        return true;
     }
 
-    private sealed record Arrangement(int Pose, int Background, Vector3 CameraPosition, Vector3 CharaRotation);
+    // Nothing is locked, so the lists are the scene's own; the pause stands where the server would answer.
+    private IEnumerator ReqGetUnlockPoseList()
+    {
+        yield return Routine.Seconds(0.2);
+        m_PoseListBuf = GetPoseListDummy();
+    }
+
+    private IEnumerator ReqGetUnlockBgList()
+    {
+        yield return Routine.Seconds(0.2);
+        m_BgListBuf = GetBgListDummy();
+    }
+
+    private void CacheStudio()
+    {
+        (m_IsCache, m_AnimName, m_BgTexId) = (true, Studio3D.AnimName, StudioUI.BgTexId);
+        (m_CamPos, m_CharaRot) = (Studio3D.GetCamPos(), Studio3D.GetCharaRot());
+    }
+
+    // The lists mark what is restored, so that the arrows step on from there.
+    private void RestoreStudio()
+    {
+        var (pose, background) = (0, 0);
+        if (m_IsCache)
+        {
+            m_IsCache = false;
+            pose = Math.Max(0, m_PoseListBuf.FindIndex(row => row.Tag == m_AnimName));
+            background = Math.Clamp(m_BgTexId, 0, m_BgListBuf.Count - 1);
+            Studio3D.SetCacheTransform(m_CamPos, m_CharaRot);
+        }
+
+        SelectPose(pose);
+        SelectBg(background);
+    }
 }

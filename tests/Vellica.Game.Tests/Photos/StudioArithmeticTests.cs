@@ -1,0 +1,40 @@
+using Vellica.Game.Scenes.Photos.Studio;
+
+namespace Vellica.Game.Tests.Photos;
+
+/// <summary>The arithmetic of the studio: scrolling its lists, fitting a picture, reading an outfit.</summary>
+public sealed class StudioArithmeticTests
+{
+    [Theory]
+    [InlineData(3, 9, 6, 0f, null)] // seen already
+    [InlineData(6, 9, 6, 0f, 1f / 3)] // just past the right edge: one step
+    [InlineData(8, 9, 6, 0f, 1f)] // the last item scrolls to the end
+    [InlineData(0, 9, 6, 1f, 0f)] // the first item scrolls to the start
+    [InlineData(2, 9, 6, 1f, 2f / 3)] // just before the left edge
+    [InlineData(3, 5, 6, 0f, null)] // a list that fits does not scroll
+    [InlineData(12, 13, 5, 0.5f, 1f)]
+    public void AListScrollsNoFurtherThanItTakesToShowAnItem(int index, int items, int visible, float from, float? to)
+    {
+        var position = PhotoStudioUIController.ScrollPosition(index, items, visible, from);
+
+        Assert.Equal(to.HasValue, position.HasValue);
+        if (to is { } expected)
+            Assert.Equal(expected, position!.Value, 4);
+    }
+
+    [Theory]
+    [InlineData(1200, 800, 927, 618)]
+    [InlineData(800, 1200, 618, 927)]
+    [InlineData(500, 500, 618, 618)]
+    public void APictureOfHerOwnCoversTheShotArea(int width, int height, float shownWidth, float shownHeight) =>
+        Assert.Equal(new Vector2(shownWidth, shownHeight), PhotoStudioUIBGController.CoveringSize(width, height));
+
+    [Fact]
+    public void AnOutfitNumberThatDoesNotReadFallsBackToLessonWearOrNone()
+    {
+        var outfit = new CoordItemData("1203", "x", "", "oops").GetItemSetData();
+
+        Assert.Equal((1203u, ItemDef.GetItemNumber(ItemDef.LessonBottoms), ItemDef.GetItemNumber(ItemDef.LessonShoes), 0u),
+            (outfit.TopsId, outfit.BottomsId, outfit.ShoesId, outfit.HairAccsId));
+    }
+}

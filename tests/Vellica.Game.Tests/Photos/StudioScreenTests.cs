@@ -1,0 +1,85 @@
+using Vellica.Game.Scenes.Photos.Studio;
+using Vellica.Game.Tests.Backend;
+using static Vellica.Game.Scenes.Photos.Studio.PhotoStudioUIController;
+using ItemType = Vellica.Game.Scenes.Photos.Studio.PhotoStudioUIController.ItemType;
+
+namespace Vellica.Game.Tests.Photos;
+
+/// <summary>The studio's screen: the one decision that it holds for the scene, and its counter.</summary>
+public sealed class StudioScreenTests : BackendTest
+{
+    private readonly PhotoStudioUIController _studio;
+
+    public StudioScreenTests()
+    {
+        _studio = Sys.CmnUI.Open<PhotoStudioUIController>(Template);
+        _studio.Init();
+        _studio.CanPush = true;
+        Frames(2);
+
+        // Without the content, its pictures are missing; what is tested here is drawn in code.
+        Errors.RemoveAll(error => error.StartsWith("The picture ", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void ATapCountsOnlyWhereTheOpenListsAllowIt()
+    {
+        Tap("Menu", "Album");
+        Assert.Equal(((int)MenuButton.Album, true), (_studio.SelMenuButton, _studio.IsModeDecision));
+
+        // The slot is full until the scene empties it.
+        Tap("Menu", "Coord");
+        Assert.Equal((int)MenuButton.Album, _studio.SelMenuButton);
+        _studio.TopFlagReset();
+
+        _studio.CanPush = false;
+        Tap("Menu", "Coord");
+        Assert.False(_studio.IsModeDecision);
+        _studio.CanPush = true;
+
+        Tap("Buttons", "Right");
+        Assert.False(_studio.IsModeDecision);
+
+        // Opening the lists on their first tab reports nothing; with them open the menu is deaf and the list speaks.
+        _studio.SetItemListDisp(ItemType.Pose, isInitial: true);
+        Frames(2);
+        Assert.False(_studio.IsModeDecision);
+        Tap("Menu", "Coord");
+        Assert.False(_studio.IsModeDecision);
+        Tap("Buttons", "Right");
+        Assert.Equal(((int)DialogButton.Right, true), (_studio.SelMenuButton, _studio.IsModeDecision));
+    }
+
+    [Fact]
+    public void ChoosingTheOtherTabAsksForItsList()
+    {
+        _studio.SetItemListDisp(ItemType.Pose, isInitial: true);
+        var tabs = _studio.Owner.FindDeep("Tabs")!.Require<ToggleGroup>();
+
+        tabs.Toggles[1].IsOn = true;
+        Assert.Equal(((int)MenuButton.Bg, true), (_studio.SelMenuButton, _studio.IsModeDecision));
+
+        _studio.DialogFlagReset();
+        tabs.Toggles[1].IsOn = true;
+        Assert.False(_studio.IsModeDecision);
+    }
+
+    [Theory]
+    [InlineData(99, "99", false)]
+    [InlineData(100, "100", true)]
+    [InlineData(-3, "0", false)]
+    public void TheCounterTurnsPinkWhenTheAlbumIsFull(int count, string text, bool isFull)
+    {
+        _studio.SetAlbumItemNum(count);
+
+        var label = _studio.Owner.FindDeep("AlbumCount")!.FindDeep("Count")!.Require<Label>();
+        Assert.Equal((text, isFull ? Color.Hex(0xFF72C8) : Color.Hex(0x95ABBE)), (label.Text, label.Color));
+    }
+
+    private void Tap(string within, string name)
+    {
+        var button = _studio.Owner.FindDeep(within)!.FindDeep(name)!.Require<Button>();
+        button.Clicked.Invoke();
+        Frames(1);
+    }
+}

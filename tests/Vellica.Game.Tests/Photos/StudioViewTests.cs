@@ -1,0 +1,65 @@
+using Vellica.Game.Scenes.Photos.Studio;
+using Vellica.Game.Tests.Backend;
+
+namespace Vellica.Game.Tests.Photos;
+
+/// <summary>How far the studio's gestures may take the camera and the idol.</summary>
+public sealed class StudioViewTests : BackendTest
+{
+    private readonly PhotoStudio3DController _view = new SceneObject("Studio").Add<PhotoStudio3DController>();
+
+    public StudioViewTests() => _view.CharaReset();
+
+    [Theory]
+    [InlineData(45, 1, 0, 30)]
+    [InlineData(-45, 1, 0, 330)]
+    [InlineData(10, 1, 0, 10)]
+    public void SheTiltsNoMoreThanThirtyDegrees(float angle, float x, float y, float tilt)
+    {
+        _view.AddPlayerRotAxis(angle, new Vector3(x, y, 0));
+
+        Assert.Equal(tilt, _view.GetCharaRot().X, 1);
+    }
+
+    [Fact]
+    public void SheTurnsFreelyUprightAndAZeroDragLeavesHer()
+    {
+        _view.CharaRot(new Vector2(-500, 0));
+        var turned = _view.GetCharaRot();
+        _view.CharaRot(Vector2.Zero);
+
+        Assert.Equal((0f, 250f, 0f), (turned.X, turned.Y, turned.Z), new AngleComparer());
+        Assert.Equal(turned, _view.GetCharaRot());
+    }
+
+    [Fact]
+    public void ThePanAndTheZoomStopAtTheirLimits()
+    {
+        _view.CharaMove(new Vector2(100000, 100000));
+        AssertCamera(4250 * 14000 / 15000f, -4250 * 14000 / 15000f, 14000);
+
+        // The nearer the camera, the narrower the limits.
+        _view.CharaZoom(-100000);
+        _view.CharaMove(new Vector2(-100000, -100000));
+        AssertCamera(-4250 * 8000 / 15000f, 6250 * 8000 / 15000f, 8000);
+
+        _view.CharaZoom(100000);
+        Assert.Equal(15000, _view.GetCamPos().Z, 1);
+    }
+
+    private void AssertCamera(float x, float y, float z)
+    {
+        var camera = _view.GetCamPos();
+        Assert.True(Vector3.Distance(new(x, y, z), camera) < 0.5f, $"The camera is at {camera}.");
+    }
+
+    private sealed class AngleComparer : IEqualityComparer<(float, float, float)>
+    {
+        public bool Equals((float, float, float) a, (float, float, float) b) =>
+            Close(a.Item1, b.Item1) && Close(a.Item2, b.Item2) && Close(a.Item3, b.Item3);
+
+        public int GetHashCode((float, float, float) angles) => 0;
+
+        private static bool Close(float a, float b) => Math.Abs(((a - b) % 360 + 540) % 360 - 180) < 0.1f;
+    }
+}
