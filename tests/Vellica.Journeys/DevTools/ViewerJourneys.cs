@@ -7,6 +7,8 @@ public static class ViewerJourneys
 {
     private static TavoroChara3DManager Director => TavoroChara3DManager.Instance;
 
+    private static SoundTest Test => World.Find<SoundTest>()!;
+
     [Journey("dev-viewers")]
     public static async Task EachViewerShowsItsSubject(Player player)
     {
@@ -87,20 +89,31 @@ public static class ViewerJourneys
 
     private static async Task PlaysACue(Player player)
     {
-        // Of 14 entries in pages of 3 by 4, the second page has two.
-        var cursor = new GridCursor(14, 3, 4);
-        Pad[] moves = [Pad.Up, Pad.Left, Pad.R, Pad.Right, Pad.Down, Pad.L];
-        Assert.Equal([2, 11, 13, 13, 12, 0], moves.Select(move => (cursor.Move(move), cursor.Index).Index));
-        Assert.False(new GridCursor(0, 3, 4).Move(Pad.Down));
-
         await player.OpenTool("sound-test");
         await player.Picture("sound-sheets");
+        var banks = await player.Ask(() => Test.AcbInfoList.Count);
+        Assert.True(banks > 1);
+
+        // From the first bank, back a page to the last, left to its last column and up: the cursor wraps onto the last bank.
+        await Press(player, Key.L, Key.Left, Key.Up);
+        Assert.Equal(banks - 1, await player.Ask(() => Test.SelectedIndex));
+        await Press(player, Key.Down);
+        Assert.Equal((banks - 1) / 10 * 10, await player.Ask(() => Test.SelectedIndex));
+        player.Quit();
+
+        await player.OpenTool("sound-test");
         await Press(player, Key.Down, Key.Return, Key.Return);
-        await player.Until(() => World.Find<SoundTest>()!.AtomSource.Status == SoundStatus.Playing);
+        await player.Until(() => Test.AtomSource.Status == SoundStatus.Playing);
         await player.Picture("sound-cues");
         await Press(player, Key.X, Key.Backspace);
-        await player.Until(() => World.Find<SoundTest>()!.AtomSource.Status != SoundStatus.Playing);
+        await player.Until(() => Test.AtomSource.Status != SoundStatus.Playing);
         await player.Sees("Cue sheets (streamed ones in blue)");
+        Assert.True(await player.Ask(() => SoundLibrary.Find("SoundTest") is null));
+
+        // The same bank opens again, with its cue pages built anew.
+        await Press(player, Key.Return, Key.Return);
+        await player.Until(() => Test.AtomSource.Status == SoundStatus.Playing);
+        await player.Sees("> " + await player.Ask(() => Test.AcbInfoList[1].cuesheet_name));
     }
 
     private static async Task Press(Player player, params Key[] keys)
