@@ -27,6 +27,8 @@ public sealed class EncryptTool : Component
         }
     }
 
+    private void OnClickIVCreateButton() => ivInputField.Text = CreateIv();
+
     private void OnClickEncryptButton() =>
         Attempt(() => afterInputField.Text = CryptionManager.GetEncryptString(beforeInputField.Text, ivInputField.Text));
 
@@ -42,7 +44,7 @@ public sealed class EncryptTool : Component
             ScreenTool.Captioned("Input", tool.beforeInputField = Ui.TextField("Before", "").Wide(900)),
             ScreenTool.Captioned("Result", tool.afterInputField = Ui.TextField("After", "").Wide(900))),
         Ui.Footer(
-            Ui.Button("CreateIv", "New IV", Theme.Secondary).OnClick(tool, static t => t.ivInputField.Text = CreateIv()),
+            Ui.Button("CreateIv", "New IV", Theme.Secondary).OnClick(tool, static t => t.OnClickIVCreateButton()),
             Ui.Button("Encrypt", "Encipher").OnClick(tool, static t => t.OnClickEncryptButton()),
             Ui.Button("Decrypt", "Decipher").OnClick(tool, static t => t.OnClickDecryptButton())),
     ]);

@@ -29,6 +29,8 @@ public sealed class UrlJsonTool : Component
             list.Value = save.Get(key, 0);
     }
 
+    private void OnClickIvCreateEvent() => textIvKey.Text = EncryptTool.CreateIv();
+
     private void OnChangeButtonEvent(int index) => Array.ForEach(_choices, list => list.Value = index);
 
     private void OnClickCreateJsonEvent() => EncryptTool.Attempt(() =>
@@ -101,7 +103,7 @@ public sealed class UrlJsonTool : Component
                 Ui.Button("Master", "Master", Theme.Secondary).Small().OnClick(tool, static t => t.OnChangeButtonEvent(0)),
                 Ui.Button("Review", "Review", Theme.Secondary).Small().OnClick(tool, static t => t.OnChangeButtonEvent(1)),
                 Ui.Button("CreateIv", "New IV", Theme.Secondary).Small()
-                    .OnClick(tool, static t => t.textIvKey.Text = EncryptTool.CreateIv()),
+                    .OnClick(tool, static t => t.OnClickIvCreateEvent()),
                 Ui.Button("Create", "Create").Small().OnClick(tool, static t => t.OnClickCreateJsonEvent()),
                 Ui.Button("Copy", "Copy", Theme.Secondary).Small().OnClick(tool, static t => t.OnClickClipboardCopyEvent()),
                 Ui.Button("Save", "Save", Theme.Secondary).Small().OnClick(tool, static t => t.OnClickFileSaveEvent())),
