@@ -12,11 +12,20 @@ public sealed class CharaEditController : DebugMenuWindowBase
     private const string Keys =
         "←→ part (L ×10, R ×100; hold Enter to browse)\nY show / hide    - reload glow\nBackspace close";
 
-    private readonly HashSet<PartsSelectType> _hiddenParts = [];
     private SceneObject _partsBunners = null!;
     private ChoiceRow[] _rows = [];
+
+    /// <summary>The entries that each row offers.</summary>
+    private List<string>[] _partsFiles = [];
+
+    /// <summary>Whether each row's part is shown on the edited idol.</summary>
+    private bool[] _selectPartsVisible = [];
     private PartsSelectType _selectPartsTypeIndex;
     private int _editCharaIndex;
+    private int _controlCharaNum;
+
+    /// <summary>The rows above this one change parts; the rest choose idols.</summary>
+    private int _partsTypeNum;
 
     private ModelViewerController Viewer => GetInParents<ModelViewerController>()!;
 
@@ -32,7 +41,7 @@ public sealed class CharaEditController : DebugMenuWindowBase
     public override void StateUpdate()
     {
         PartsSelectUpdate();
-        if (Sys.HID.IsTrg(Pad.Minus))
+        if (InputKeyMinus(Sys.HID))
             ReloadGlow();
     }
 
@@ -44,19 +53,34 @@ public sealed class CharaEditController : DebugMenuWindowBase
 
     protected override void Awake()
     {
+        (_controlCharaNum, _partsTypeNum) = (ModelViewerController.NumberOfCharaMax, (int)EditChara);
         _rows = [.. _partsBunners.GetAllInChildren<ChoiceRow>(includeInactive: true)];
+        _partsFiles = [.. _rows.Select(_ => new List<string>())];
+        _selectPartsVisible = [.. _rows.Select(_ => true)];
+        Files(Skin).AddRange(["A", "B", "C", "D"]);
+        Files(HairColor).AddRange(ChoiceRow.Numbers(0, HairColors));
+        Files(EditChara).AddRange(ChoiceRow.Numbers(0, _controlCharaNum));
+        Files(VisibleChara).AddRange(ChoiceRow.Numbers(1, _controlCharaNum));
         foreach (var files in PartFiles.Scan())
-            Row(files.Key).Offer(files);
-        Row(Skin).Offer(["A", "B", "C", "D"]);
-        Row(HairColor).Offer(ChoiceRow.Numbers(0, HairColors));
-        Row(EditChara).Offer(ChoiceRow.Numbers(0, ModelViewerController.NumberOfCharaMax));
-        Row(VisibleChara).Offer(ChoiceRow.Numbers(1, ModelViewerController.NumberOfCharaMax));
+            Files(files.Key).AddRange(files);
+        foreach (var (row, files) in _partsFiles.Index())
+            _rows[row].Offer(files);
         Row(_selectPartsTypeIndex).SetCursor(true);
     }
+
+    private static bool InputKeyA(SysHID hid) => !hid.IsOn(Pad.A);
+
+    private static bool InputKeyY(SysHID hid) => hid.IsTrg(Pad.Y);
+
+    private static bool InputKeyB(SysHID hid) => hid.IsTrg(Pad.B);
+
+    private static bool InputKeyMinus(SysHID hid) => hid.IsTrg(Pad.Minus);
 
     private static string StemOf(string name) => name.Split('_')[0];
 
     private ChoiceRow Row(PartsSelectType row) => _rows[(int)row];
+
+    private List<string> Files(PartsSelectType row) => _partsFiles[(int)row];
 
     private void PartsSelectUpdate()
     {
@@ -67,14 +91,14 @@ public sealed class CharaEditController : DebugMenuWindowBase
         }
         else if (row.Browse(ChoiceRow.GetAdvanceNumByInputKeyLR()))
         {
-            if (!pad.IsOn(Pad.A))
+            if (InputKeyA(pad))
                 PartsSelectUpdateInternal(_selectPartsTypeIndex, row.Chosen!);
         }
-        else if (pad.IsTrg(Pad.Y) && _selectPartsTypeIndex < EditChara)
+        else if (InputKeyY(pad) && (int)_selectPartsTypeIndex < _partsTypeNum)
         {
             PartsVisibleUpdate();
         }
-        else if (pad.IsTrg(Pad.B))
+        else if (InputKeyB(pad))
         {
             Close();
         }
@@ -91,10 +115,9 @@ public sealed class CharaEditController : DebugMenuWindowBase
 
     private void PartsVisibleUpdate()
     {
-        var wasHidden = _hiddenParts.Remove(_selectPartsTypeIndex);
-        if (!wasHidden)
-            _hiddenParts.Add(_selectPartsTypeIndex);
-        Director.SetVisible(_editCharaIndex, PartFiles.GetModelType(_selectPartsTypeIndex), wasHidden);
+        var row = (int)_selectPartsTypeIndex;
+        _selectPartsVisible[row] = !_selectPartsVisible[row];
+        Director.SetVisible(_editCharaIndex, PartFiles.GetModelType(_selectPartsTypeIndex), _selectPartsVisible[row]);
     }
 
     private void PartsSelectUpdateInternal(PartsSelectType row, string entry)

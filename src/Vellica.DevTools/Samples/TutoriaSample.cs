@@ -71,11 +71,11 @@ public sealed class TutoriaSample : Component
         sample._image2 = Ui.Icon("Image2", Icon.Heart, 160).At(Anchor.Centre, 400).Blocking(),
         sample._containerScrollView,
         Ui.Footer(
-            Ui.Button("ShowList", "Show list").OnClick(sample, static s => s.ShowList()),
-            Ui.Button("AddList", "Add").OnClick(sample, static s => s.OnClick_AddList()),
-            Ui.Button("Start2", "Tutorial 2").OnClick(sample, static s => s.OnClick_StartTutorial2()),
-            Ui.Button("Start4", "Tutorial 4").OnClick(sample, static s => s.StartTutorial4()),
-            Ui.Button("Next", "Next").OnClick(sample, static s => s.OnClick_Next())),
+            FooterButton("ShowList", "Show list").OnClick(sample, static s => s.ShowList()),
+            FooterButton("AddList", "Add").OnClick(sample, static s => s.OnClick_AddList()),
+            FooterButton("Start2", "Tutorial 2").OnClick(sample, static s => s.OnClick_StartTutorial2()),
+            FooterButton("Start4", "Tutorial 4").OnClick(sample, static s => s.StartTutorial4()),
+            FooterButton("Next", "Next").OnClick(sample, static s => s.OnClick_Next())),
         sample._tutorial = TutorialManager.Layout(
             new("Tutorial1", Tap("ShowList")),
             new("Tutorial2",
@@ -85,6 +85,9 @@ public sealed class TutoriaSample : Component
             new("Tutorial4", Talk(DescriptionKey.Home1), Help(PopupKey.Shop))),
         ];
     });
+
+    /// <summary>A button narrow enough for five in the footer.</summary>
+    private static Button FooterButton(string name, string text) => Ui.Button(name, text).Sized(208, 72);
 
     [DevTool("tutorial-sample", "four samples of the tutorial overlay")]
     public sealed class Entry() : ScreenTool("dev/TutoriaSample")
