@@ -18,6 +18,9 @@ public sealed class CharaEditController : DebugMenuWindowBase
     /// <summary>The entries that each row offers.</summary>
     private List<string>[] _partsFiles = [];
 
+    /// <summary>The chosen entry of each row.</summary>
+    private int[] _selectPartsIndexes = [];
+
     /// <summary>Whether each row's part is shown on the edited idol.</summary>
     private bool[] _selectPartsVisible = [];
     private PartsSelectType _selectPartsTypeIndex;
@@ -63,8 +66,9 @@ public sealed class CharaEditController : DebugMenuWindowBase
         Files(VisibleChara).AddRange(ChoiceRow.Numbers(1, _controlCharaNum));
         foreach (var files in PartFiles.Scan())
             Files(files.Key).AddRange(files);
-        foreach (var (row, files) in _partsFiles.Index())
-            _rows[row].Offer(files);
+        _selectPartsIndexes = new int[_rows.Length];
+        foreach (var row in Enum.GetValues<PartsSelectType>())
+            Choose(row, 0);
         Row(_selectPartsTypeIndex).SetCursor(true);
     }
 
@@ -80,19 +84,29 @@ public sealed class CharaEditController : DebugMenuWindowBase
 
     private ChoiceRow Row(PartsSelectType row) => _rows[(int)row];
 
+    /// <summary>The row's chosen entry; null while it has none.</summary>
+    private string? Chosen(PartsSelectType row) => Files(row) is { Count: > 0 } files ? files[_selectPartsIndexes[(int)row]] : null;
+
+    private void Choose(PartsSelectType row, int index)
+    {
+        _selectPartsIndexes[(int)row] = index;
+        Row(row).NameLabel.Text = Chosen(row) ?? "-";
+    }
+
     private List<string> Files(PartsSelectType row) => _partsFiles[(int)row];
 
     private void PartsSelectUpdate()
     {
-        var (pad, row) = (Sys.HID, Row(_selectPartsTypeIndex));
+        var (pad, row) = (Sys.HID, _selectPartsTypeIndex);
         if (pad.IsRep(Pad.Down | Pad.Up))
         {
             MoveCursor(pad.IsRep(Pad.Down) ? 1 : -1);
         }
-        else if (row.Browse(ChoiceRow.GetAdvanceNumByInputKeyLR()))
+        else if (ChoiceRow.Stepped(_selectPartsIndexes[(int)row], Files(row).Count, ChoiceRow.GetAdvanceNumByInputKeyLR()) is { } next)
         {
+            Choose(row, next);
             if (InputKeyA(pad))
-                PartsSelectUpdateInternal(_selectPartsTypeIndex, row.Chosen!);
+                PartsSelectUpdateInternal(row, Chosen(row)!);
         }
         else if (InputKeyY(pad) && (int)_selectPartsTypeIndex < _partsTypeNum)
         {
@@ -125,10 +139,10 @@ public sealed class CharaEditController : DebugMenuWindowBase
         switch (row)
         {
             case VisibleChara:
-                Viewer.SetDrawChara(Row(row).Index);
+                Viewer.SetDrawChara(_selectPartsIndexes[(int)row]);
                 break;
             case EditChara:
-                _editCharaIndex = Row(row).Index;
+                _editCharaIndex = _selectPartsIndexes[(int)row];
                 Log.Info($"SetEditChara :{_editCharaIndex}");
                 break;
             case Make:
@@ -152,7 +166,7 @@ public sealed class CharaEditController : DebugMenuWindowBase
 
     private void FitEyesTo(string faceId)
     {
-        if ((Worn(Chara3DModel.EyeColor) ?? Row(Make).Chosen) is { } eyes)
+        if ((Worn(Chara3DModel.EyeColor) ?? Chosen(Make)) is { } eyes)
             SetParts(Make, $"{StemOf(eyes)}_{faceId}");
     }
 
@@ -164,7 +178,7 @@ public sealed class CharaEditController : DebugMenuWindowBase
             if (wearsAccent)
                 Director.ReleaseParts(_editCharaIndex, Chara3DModel.FaceAccent);
         }
-        else if (!wearsAccent && Row(FaceAccent).Chosen is { } accent
+        else if (!wearsAccent && Chosen(FaceAccent) is { } accent
             && PartNames.Slice(accent.Split('_')[1], 1, 2) == AccentSeries)
         {
             SetParts(FaceAccent, accent);

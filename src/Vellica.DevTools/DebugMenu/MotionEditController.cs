@@ -19,6 +19,10 @@ public sealed class MotionEditController : DebugMenuWindowBase
     private bool _loopFlag;
     private int _selectMenuIndex;
 
+    /// <summary>The chosen entry of each menu, and the label that shows it.</summary>
+    private int[] _selectMenuIndexes = [];
+    private Label[] _menuNameLabel = [];
+
     /// <summary>The entries of each menu, and for the motion and camera menus the load path of each entry.</summary>
     private List<string>[] _selectMenuFiles = [];
     private List<string>[] _selectMenuPaths = [];
@@ -45,17 +49,17 @@ public sealed class MotionEditController : DebugMenuWindowBase
         switch (_state)
         {
             case State.DrawCharaSelect:
-                if (Row(Menu.DrawChara).Browse(1))
-                    Viewer.SetDrawChara(Row(Menu.DrawChara).Index);
+                if (Browse(Menu.DrawChara, 1))
+                    Viewer.SetDrawChara(_selectMenuIndexes[(int)Menu.DrawChara]);
                 break;
             case State.EditCharaSelect:
-                Row(Menu.EditChara).Browse(1);
+                Browse(Menu.EditChara, 1);
                 break;
             case State.MotionSelect:
                 MotionStep();
                 break;
             case State.CameraSelect:
-                if (!Row(Menu.Camera).Browse(ChoiceRow.GetAdvanceNumByInputKeyLR()) && InputKeyA(Sys.HID))
+                if (!Browse(Menu.Camera, ChoiceRow.GetAdvanceNumByInputKeyLR()) && InputKeyA(Sys.HID))
                     PlayChosenCamera();
                 break;
         }
@@ -76,7 +80,7 @@ public sealed class MotionEditController : DebugMenuWindowBase
     public void SetMotion(string path, string name)
     {
         Log.Info("SetMotion:" + name);
-        var target = Row(Menu.EditChara).Index;
+        var target = _selectMenuIndexes[(int)Menu.EditChara];
         for (var idol = 0; idol < _controlCharaNum; idol++)
         {
             if (target == 0 || idol == target)
@@ -116,8 +120,10 @@ public sealed class MotionEditController : DebugMenuWindowBase
         }
 
         _rows = [.. _motionSelectBox.GetAllInChildren<ChoiceRow>(includeInactive: true)];
-        foreach (var (menu, row) in _rows.Index())
-            row.Offer(_selectMenuFiles[menu]);
+        _menuNameLabel = [.. _rows.Select(row => row.NameLabel)];
+        _selectMenuIndexes = new int[(int)Menu.Count];
+        for (var menu = Menu.DrawChara; menu < Menu.Count; menu++)
+            Choose(menu, 0);
         Row(Menu.DrawChara).SetCursor(true);
         _state = State.DrawCharaSelect;
         SetupLoopText();
@@ -134,15 +140,34 @@ public sealed class MotionEditController : DebugMenuWindowBase
 
     private ChoiceRow Row(Menu menu) => _rows[(int)menu];
 
+    /// <summary>The menu's chosen entry; null while it has none.</summary>
+    private string? Chosen(Menu menu) =>
+        _selectMenuFiles[(int)menu] is { Count: > 0 } files ? files[_selectMenuIndexes[(int)menu]] : null;
+
+    private void Choose(Menu menu, int index)
+    {
+        _selectMenuIndexes[(int)menu] = index;
+        _menuNameLabel[(int)menu].Text = Chosen(menu) ?? "-";
+    }
+
+    /// <summary>Follows left and right in a menu; true if they chose another entry.</summary>
+    private bool Browse(Menu menu, int step)
+    {
+        if (ChoiceRow.Stepped(_selectMenuIndexes[(int)menu], _selectMenuFiles[(int)menu].Count, step) is not { } next)
+            return false;
+        Choose(menu, next);
+        return true;
+    }
+
     private void MotionStep()
     {
-        if (Row(Menu.Motion).Browse(ChoiceRow.GetAdvanceNumByInputKeyLR()))
+        if (Browse(Menu.Motion, ChoiceRow.GetAdvanceNumByInputKeyLR()))
         {
             ChooseMatchingCamera();
         }
-        else if (InputKeyA(Sys.HID) && Row(Menu.Motion).Chosen is { } motion)
+        else if (InputKeyA(Sys.HID) && Chosen(Menu.Motion) is { } motion)
         {
-            SetMotion(_selectMenuPaths[(int)Menu.Motion][Row(Menu.Motion).Index], motion);
+            SetMotion(_selectMenuPaths[(int)Menu.Motion][_selectMenuIndexes[(int)Menu.Motion]], motion);
             if (_enableCameraMotionFlag)
                 PlayChosenCamera();
         }
@@ -150,15 +175,15 @@ public sealed class MotionEditController : DebugMenuWindowBase
 
     private void ChooseMatchingCamera()
     {
-        var stem = MotionLists.CameraOf(Row(Menu.Motion).Chosen!)[..^1];
+        var stem = MotionLists.CameraOf(Chosen(Menu.Motion)!)[..^1];
         if (_selectMenuFiles[(int)Menu.Camera].FindIndex(camera => camera.Contains(stem)) is >= 0 and var match)
-            Row(Menu.Camera).Choose(match);
+            Choose(Menu.Camera, match);
     }
 
     private void PlayChosenCamera()
     {
-        if (Row(Menu.Camera).Chosen is { } camera)
-            SetCameraMotion(_selectMenuPaths[(int)Menu.Camera][Row(Menu.Camera).Index], camera);
+        if (Chosen(Menu.Camera) is { } camera)
+            SetCameraMotion(_selectMenuPaths[(int)Menu.Camera][_selectMenuIndexes[(int)Menu.Camera]], camera);
     }
 
     private void SetMotionInternal(int idol, string path, string name)
