@@ -97,6 +97,7 @@ public static class ViewerJourneys
         // From the first bank, back a page to the last, left to its last column and up: the cursor wraps onto the last bank.
         await Press(player, Key.L, Key.Left, Key.Up);
         Assert.Equal(banks - 1, await player.Ask(() => Test.SelectedIndex));
+        await player.Picture("sound-last-page");
         await Press(player, Key.Down);
         Assert.Equal((banks - 1) / 10 * 10, await player.Ask(() => Test.SelectedIndex));
         player.Quit();
