@@ -6,6 +6,9 @@ namespace Vellica.DevTools.DebugMenu;
 /// <summary>The model viewer's window that dresses an idol part by part.</summary>
 public sealed class CharaEditController : DebugMenuWindowBase
 {
+    /// <summary>The idols' part models, under the packaged bundle folder.</summary>
+    private const string PARTS_MODEL_ROOT_PATH_PC = "convert/models/actor";
+
     private const int RowsInView = 8;
     private const int HairColors = 91;
     private const string AccentSeries = "11";
@@ -64,7 +67,7 @@ public sealed class CharaEditController : DebugMenuWindowBase
         Files(HairColor).AddRange(ChoiceRow.Numbers(0, HairColors));
         Files(EditChara).AddRange(ChoiceRow.Numbers(0, _controlCharaNum));
         Files(VisibleChara).AddRange(ChoiceRow.Numbers(1, _controlCharaNum));
-        foreach (var files in PartFiles.Scan())
+        foreach (var files in PartFiles.Scan(PARTS_MODEL_ROOT_PATH_PC))
             Files(files.Key).AddRange(files);
         _selectPartsIndexes = new int[_rows.Length];
         foreach (var row in Enum.GetValues<PartsSelectType>())

@@ -5,7 +5,8 @@ namespace Vellica.DevTools.DebugMenu;
 /// <summary>The model viewer's window that plays any packaged dance or camera motion.</summary>
 public sealed class MotionEditController : DebugMenuWindowBase
 {
-    private const string MotionFolder = "convert/motion";
+    /// <summary>The dance and camera motions, under the packaged bundle folder; also the start of their load paths.</summary>
+    private const string MOTION_FILE_ROOT_PATH_PC = "convert/motion";
     private const string Keys = "←→ choose (L ×10, R ×100)    Enter play\nY loop    X camera with motion\nBackspace close";
 
     private SceneObject _motionSelectBox = null!;
@@ -109,14 +110,14 @@ public sealed class MotionEditController : DebugMenuWindowBase
         _selectMenuFiles[(int)Menu.EditChara].AddRange(ChoiceRow.Numbers(0, _controlCharaNum));
 
         // File names are in lower case, but the letter that tells a body from a camera is a capital in the clip's name.
-        foreach (var (folder, file) in BundleFolder.List(MotionFolder).Where(file => file.Name.Length > 2))
+        foreach (var (folder, file) in BundleFolder.List(MOTION_FILE_ROOT_PATH_PC).Where(file => file.Name.Length > 2))
         {
             var name = file[1..^2] + char.ToUpperInvariant(file[^2]) + file[^1];
             var menu = name.Contains("_A") ? Menu.Motion : name.Contains("_C") ? Menu.Camera : Menu.Count;
             if (menu == Menu.Count)
                 continue;
             _selectMenuFiles[(int)menu].Add(name);
-            _selectMenuPaths[(int)menu].Add($"{MotionFolder}/{folder}/@");
+            _selectMenuPaths[(int)menu].Add($"{MOTION_FILE_ROOT_PATH_PC}/{folder}/@");
         }
 
         _rows = [.. _motionSelectBox.GetAllInChildren<ChoiceRow>(includeInactive: true)];
