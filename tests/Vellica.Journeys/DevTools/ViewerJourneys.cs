@@ -89,6 +89,24 @@ public static class ViewerJourneys
 
     private static async Task PlaysACue(Player player)
     {
+        // Of 14 entries in pages of 3 rows by 4 columns, the second page has two, in its first column.
+        var (row, col, page, pages) = (0, 0, 0, new SoundTest.CursorPages(2, 3, 4, 0, 1));
+        Pad[] moves = [Pad.Up, Pad.Left, Pad.R, Pad.Right, Pad.Down, Pad.L];
+        Assert.Equal([2, 11, 13, 13, 12, 0], moves.Select(move =>
+        {
+            SoundTest.MoveCursor(move, ref row, ref col, ref page, pages);
+            return row + col * 3 + page * 12;
+        }));
+
+        // A bank is streamed only when a stream file of its name lies beside it.
+        var folder = Directory.CreateTempSubdirectory().FullName;
+        foreach (var file in new[] { "Streamed.acb", "Streamed.awb", "Held.acb" })
+            File.WriteAllBytes(Path.Combine(folder, file), []);
+        var (streamed, held) = (SoundTest.AcbInfo.Of($"{folder}/Streamed.acb"), SoundTest.AcbInfo.Of($"{folder}/Held.acb"));
+        Assert.Equal((SoundTest.ACB_TYPE.STREAM, $"{folder}/Streamed.awb", "Streamed"), (streamed.snd_type, streamed.file_path_awb, streamed.cuesheet_name));
+        Assert.Equal((SoundTest.ACB_TYPE.ON_MEMORY, null), (held.snd_type, held.file_path_awb));
+        Directory.Delete(folder, recursive: true);
+
         await player.OpenTool("sound-test");
         await player.Picture("sound-sheets");
         var banks = await player.Ask(() => Test.AcbInfoList.Count);

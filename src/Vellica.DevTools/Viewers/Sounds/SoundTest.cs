@@ -137,7 +137,7 @@ public sealed class SoundTest : Component
     {
         if (_AcbInfoList.Count == 0)
             return;
-        if (MoveCursor(ref _nowRow, ref _nowCol, ref _nowDispPageIdx, _sheetPageNum, _lastCol, _lastColRow))
+        if (MoveCursor(Sys.HID.Rep, ref _nowRow, ref _nowCol, ref _nowDispPageIdx, new(_sheetPageNum, _rowMax, _colMax, _lastCol, _lastColRow)))
         {
             _UI.SetDispPage_QueSheetSelect(_nowDispPageIdx);
             _oldSelectSheetIdx = _nowSelectSheetIdx;
@@ -159,7 +159,7 @@ public sealed class SoundTest : Component
     public void procQueSelect()
     {
         if (_cueNameList.Count > 0 &&
-            MoveCursor(ref _nowRow_Q, ref _nowCol_Q, ref _nowDispPageIdx_Q, _quePageNum, _lastCol_Q, _lastColRow_Q))
+            MoveCursor(Sys.HID.Rep, ref _nowRow_Q, ref _nowCol_Q, ref _nowDispPageIdx_Q, new(_quePageNum, _rowMax, _colMax, _lastCol_Q, _lastColRow_Q)))
         {
             _UI.SetDispPage_QueSelect(_nowDispPageIdx_Q);
             _oldSelectQueIdx = _nowSelectQueIdx;
@@ -225,29 +225,31 @@ public sealed class SoundTest : Component
     /// Moves a cursor by the repeating arrows, and turns its page by L and R. On the last page the cursor keeps to the entries
     /// there, and arriving on it puts the cursor no lower and no further right than the last entry. True if it moved.
     /// </summary>
-    private bool MoveCursor(ref int row, ref int col, ref int page, int pageNum, int lastCol, int lastColRow)
+    public static bool MoveCursor(Pad repeating, ref int row, ref int col, ref int page, in CursorPages pages)
     {
-        var (hid, before) = (Sys.HID, (row, col, page));
-        var onLast = page == pageNum - 1;
-        var rowLimit = onLast && col == lastCol ? lastColRow : _rowMax - 1;
-        if (hid.IsRep(Pad.Up))
+        bool Has(Pad button) => (repeating & button) != 0;
+        var before = (row, col, page);
+        var onLast = page == pages.PageNum - 1;
+        var rowLimit = onLast && col == pages.LastCol ? pages.LastColRow : pages.RowMax - 1;
+        if (Has(Pad.Up))
             row = row - 1 < 0 ? rowLimit : row - 1;
-        else if (hid.IsRep(Pad.Down))
+        else if (Has(Pad.Down))
             row = row + 1 > rowLimit ? 0 : row + 1;
 
-        var colLimit = onLast ? lastCol : _colMax - 1;
-        if (hid.IsRep(Pad.Left))
+        var colLimit = onLast ? pages.LastCol : pages.ColMax - 1;
+        if (Has(Pad.Left))
             col = col - 1 < 0 ? colLimit : col - 1;
-        else if (hid.IsRep(Pad.Right))
+        else if (Has(Pad.Right))
             col = col + 1 > colLimit ? 0 : col + 1;
-        if (onLast && col == lastCol)
-            row = Math.Min(row, lastColRow);
+        if (onLast && col == pages.LastCol)
+            row = Math.Min(row, pages.LastColRow);
 
-        if (hid.IsRep(Pad.L) || hid.IsRep(Pad.R))
+        if (Has(Pad.L) || Has(Pad.R))
         {
-            page = hid.IsRep(Pad.L) ? (page == 0 ? pageNum - 1 : page - 1) : (page == pageNum - 1 ? 0 : page + 1);
-            if (page == pageNum - 1)
-                (row, col) = (Math.Min(row, lastColRow), Math.Min(col, lastCol));
+            var last = pages.PageNum - 1;
+            page = Has(Pad.L) ? (page == 0 ? last : page - 1) : (page == last ? 0 : page + 1);
+            if (page == last)
+                (row, col) = (Math.Min(row, pages.LastColRow), Math.Min(col, pages.LastCol));
         }
 
         return (row, col, page) != before;
@@ -255,6 +257,9 @@ public sealed class SoundTest : Component
 
     [DevTool("sound-test", "plays any cue of the packaged sound banks")]
     public sealed class Entry() : ScreenTool(TemplatePath);
+
+    /// <summary>The shape of a list's pages: their count, their rows and columns, and the place of the last entry on the last.</summary>
+    public readonly record struct CursorPages(int PageNum, int RowMax, int ColMax, int LastCol, int LastColRow);
 
     /// <summary>A bank, with the stream file that lies beside it if there is one.</summary>
     public sealed class AcbInfo
