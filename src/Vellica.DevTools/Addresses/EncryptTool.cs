@@ -11,6 +11,9 @@ public sealed class EncryptTool : Component
     private TextField ivInputField = null!;
     private TextField beforeInputField = null!;
     private TextField afterInputField = null!;
+    private Button ivCreateButton = null!;
+    private Button encryptButton = null!;
+    private Button decryptButton = null!;
 
     public static string CreateIv(int length = 16) => RandomNumberGenerator.GetString(Alphabet, length);
 
@@ -27,6 +30,15 @@ public sealed class EncryptTool : Component
         }
     }
 
+    protected override void Start()
+    {
+        ivCreateButton.OnClick(this, static tool => tool.OnClickIVCreateButton());
+        encryptButton.OnClick(this, static tool => tool.OnClickEncryptButton());
+        decryptButton.OnClick(this, static tool => tool.OnClickDecryptButton());
+    }
+
+    private void OnClickIVCreateButton() => ivInputField.Text = CreateIv();
+
     private void OnClickEncryptButton() =>
         Attempt(() => afterInputField.Text = CryptionManager.GetEncryptString(beforeInputField.Text, ivInputField.Text));
 
@@ -42,9 +54,9 @@ public sealed class EncryptTool : Component
             ScreenTool.Captioned("Input", tool.beforeInputField = Ui.TextField("Before", "").Wide(900)),
             ScreenTool.Captioned("Result", tool.afterInputField = Ui.TextField("After", "").Wide(900))),
         Ui.Footer(
-            Ui.Button("CreateIv", "New IV", Theme.Secondary).OnClick(tool, static t => t.ivInputField.Text = CreateIv()),
-            Ui.Button("Encrypt", "Encipher").OnClick(tool, static t => t.OnClickEncryptButton()),
-            Ui.Button("Decrypt", "Decipher").OnClick(tool, static t => t.OnClickDecryptButton())),
+            tool.ivCreateButton = Ui.Button("CreateIv", "New IV", Theme.Secondary),
+            tool.encryptButton = Ui.Button("Encrypt", "Encipher"),
+            tool.decryptButton = Ui.Button("Decrypt", "Decipher")),
     ]);
 
     [DevTool("encrypt", "enciphers and deciphers a text with the reply key")]

@@ -13,11 +13,20 @@ public static class JsonFormatter
 
     public static string ToMinifyPrint(string json) => JsonSerializer.Serialize(JsonNode.Parse(json), Compact);
 
-    public static string ToPrettyPrint(string json, IndentType indentType, int indentSize) =>
-        JsonSerializer.Serialize(JsonNode.Parse(json), new JsonSerializerOptions(Compact)
+    /// <summary>One member or element to a line, indented by the given number of spaces or by one tab per level.</summary>
+    public static string ToPrettyPrint(string json, IndentType indentType, int indentSize)
+    {
+        var (character, size) = indentType switch
+        {
+            IndentType.Space => (' ', indentSize),
+            IndentType.Tab => ('\t', 1),
+            _ => throw new ArgumentOutOfRangeException(nameof(indentType)),
+        };
+        return JsonSerializer.Serialize(JsonNode.Parse(json), new JsonSerializerOptions(Compact)
         {
             WriteIndented = true,
-            IndentCharacter = indentType == IndentType.Tab ? '\t' : ' ',
-            IndentSize = indentType == IndentType.Tab ? 1 : indentSize,
+            IndentCharacter = character,
+            IndentSize = size,
         });
+    }
 }

@@ -6,17 +6,32 @@ namespace Vellica.DevTools.DebugMenu;
 /// <summary>The model viewer's window that dresses an idol part by part.</summary>
 public sealed class CharaEditController : DebugMenuWindowBase
 {
+    /// <summary>The idols' part models, under the packaged bundle folder.</summary>
+    private const string PARTS_MODEL_ROOT_PATH_PC = "convert/models/actor";
+
     private const int RowsInView = 8;
     private const int HairColors = 91;
     private const string AccentSeries = "11";
     private const string Keys =
         "←→ part (L ×10, R ×100; hold Enter to browse)\nY show / hide    - reload glow\nBackspace close";
 
-    private readonly HashSet<PartsSelectType> _hiddenParts = [];
     private SceneObject _partsBunners = null!;
     private ChoiceRow[] _rows = [];
+
+    /// <summary>The entries that each row offers.</summary>
+    private List<string>[] _partsFiles = [];
+
+    /// <summary>The chosen entry of each row.</summary>
+    private int[] _selectPartsIndexes = [];
+
+    /// <summary>Whether each row's part is shown on the edited idol.</summary>
+    private bool[] _selectPartsVisible = [];
     private PartsSelectType _selectPartsTypeIndex;
     private int _editCharaIndex;
+    private int _controlCharaNum;
+
+    /// <summary>The rows above this one change parts; the rest choose idols.</summary>
+    private int _partsTypeNum;
 
     private ModelViewerController Viewer => GetInParents<ModelViewerController>()!;
 
@@ -32,7 +47,7 @@ public sealed class CharaEditController : DebugMenuWindowBase
     public override void StateUpdate()
     {
         PartsSelectUpdate();
-        if (Sys.HID.IsTrg(Pad.Minus))
+        if (InputKeyMinus(Sys.HID))
             ReloadGlow();
     }
 
@@ -44,37 +59,63 @@ public sealed class CharaEditController : DebugMenuWindowBase
 
     protected override void Awake()
     {
+        (_controlCharaNum, _partsTypeNum) = (ModelViewerController.NumberOfCharaMax, (int)EditChara);
         _rows = [.. _partsBunners.GetAllInChildren<ChoiceRow>(includeInactive: true)];
-        foreach (var files in PartFiles.Scan())
-            Row(files.Key).Offer(files);
-        Row(Skin).Offer(["A", "B", "C", "D"]);
-        Row(HairColor).Offer(ChoiceRow.Numbers(0, HairColors));
-        Row(EditChara).Offer(ChoiceRow.Numbers(0, ModelViewerController.NumberOfCharaMax));
-        Row(VisibleChara).Offer(ChoiceRow.Numbers(1, ModelViewerController.NumberOfCharaMax));
+        _partsFiles = [.. _rows.Select(_ => new List<string>())];
+        _selectPartsVisible = [.. _rows.Select(_ => true)];
+        Files(Skin).AddRange(["A", "B", "C", "D"]);
+        Files(HairColor).AddRange(ChoiceRow.Numbers(0, HairColors));
+        Files(EditChara).AddRange(ChoiceRow.Numbers(0, _controlCharaNum));
+        Files(VisibleChara).AddRange(ChoiceRow.Numbers(1, _controlCharaNum));
+        foreach (var files in PartFiles.Scan(PARTS_MODEL_ROOT_PATH_PC))
+            Files(files.Key).AddRange(files);
+        _selectPartsIndexes = new int[_rows.Length];
+        foreach (var row in Enum.GetValues<PartsSelectType>())
+            Choose(row, 0);
         Row(_selectPartsTypeIndex).SetCursor(true);
     }
+
+    private static bool InputKeyA(SysHID hid) => !hid.IsOn(Pad.A);
+
+    private static bool InputKeyY(SysHID hid) => hid.IsTrg(Pad.Y);
+
+    private static bool InputKeyB(SysHID hid) => hid.IsTrg(Pad.B);
+
+    private static bool InputKeyMinus(SysHID hid) => hid.IsTrg(Pad.Minus);
 
     private static string StemOf(string name) => name.Split('_')[0];
 
     private ChoiceRow Row(PartsSelectType row) => _rows[(int)row];
 
+    /// <summary>The row's chosen entry; null while it has none.</summary>
+    private string? Chosen(PartsSelectType row) => Files(row) is { Count: > 0 } files ? files[_selectPartsIndexes[(int)row]] : null;
+
+    private void Choose(PartsSelectType row, int index)
+    {
+        _selectPartsIndexes[(int)row] = index;
+        Row(row).NameLabel.Text = Chosen(row) ?? "-";
+    }
+
+    private List<string> Files(PartsSelectType row) => _partsFiles[(int)row];
+
     private void PartsSelectUpdate()
     {
-        var (pad, row) = (Sys.HID, Row(_selectPartsTypeIndex));
+        var (pad, row) = (Sys.HID, _selectPartsTypeIndex);
         if (pad.IsRep(Pad.Down | Pad.Up))
         {
             MoveCursor(pad.IsRep(Pad.Down) ? 1 : -1);
         }
-        else if (row.Browse(ChoiceRow.GetAdvanceNumByInputKeyLR()))
+        else if (ChoiceRow.Stepped(_selectPartsIndexes[(int)row], Files(row).Count, ChoiceRow.GetAdvanceNumByInputKeyLR()) is { } next)
         {
-            if (!pad.IsOn(Pad.A))
-                PartsSelectUpdateInternal(_selectPartsTypeIndex, row.Chosen!);
+            Choose(row, next);
+            if (InputKeyA(pad))
+                PartsSelectUpdateInternal(row, Chosen(row)!);
         }
-        else if (pad.IsTrg(Pad.Y) && _selectPartsTypeIndex < EditChara)
+        else if (InputKeyY(pad) && (int)_selectPartsTypeIndex < _partsTypeNum)
         {
             PartsVisibleUpdate();
         }
-        else if (pad.IsTrg(Pad.B))
+        else if (InputKeyB(pad))
         {
             Close();
         }
@@ -91,10 +132,9 @@ public sealed class CharaEditController : DebugMenuWindowBase
 
     private void PartsVisibleUpdate()
     {
-        var wasHidden = _hiddenParts.Remove(_selectPartsTypeIndex);
-        if (!wasHidden)
-            _hiddenParts.Add(_selectPartsTypeIndex);
-        Director.SetVisible(_editCharaIndex, PartFiles.GetModelType(_selectPartsTypeIndex), wasHidden);
+        var row = (int)_selectPartsTypeIndex;
+        _selectPartsVisible[row] = !_selectPartsVisible[row];
+        Director.SetVisible(_editCharaIndex, PartFiles.GetModelType(_selectPartsTypeIndex), _selectPartsVisible[row]);
     }
 
     private void PartsSelectUpdateInternal(PartsSelectType row, string entry)
@@ -102,10 +142,10 @@ public sealed class CharaEditController : DebugMenuWindowBase
         switch (row)
         {
             case VisibleChara:
-                Viewer.SetDrawChara(Row(row).Index);
+                Viewer.SetDrawChara(_selectPartsIndexes[(int)row]);
                 break;
             case EditChara:
-                _editCharaIndex = Row(row).Index;
+                _editCharaIndex = _selectPartsIndexes[(int)row];
                 Log.Info($"SetEditChara :{_editCharaIndex}");
                 break;
             case Make:
@@ -129,7 +169,7 @@ public sealed class CharaEditController : DebugMenuWindowBase
 
     private void FitEyesTo(string faceId)
     {
-        if ((Worn(Chara3DModel.EyeColor) ?? Row(Make).Chosen) is { } eyes)
+        if ((Worn(Chara3DModel.EyeColor) ?? Chosen(Make)) is { } eyes)
             SetParts(Make, $"{StemOf(eyes)}_{faceId}");
     }
 
@@ -141,7 +181,7 @@ public sealed class CharaEditController : DebugMenuWindowBase
             if (wearsAccent)
                 Director.ReleaseParts(_editCharaIndex, Chara3DModel.FaceAccent);
         }
-        else if (!wearsAccent && Row(FaceAccent).Chosen is { } accent
+        else if (!wearsAccent && Chosen(FaceAccent) is { } accent
             && PartNames.Slice(accent.Split('_')[1], 1, 2) == AccentSeries)
         {
             SetParts(FaceAccent, accent);

@@ -20,6 +20,9 @@ public sealed class ChoiceRow : Component
 
     public Label Caption { get; private set; } = null!;
 
+    /// <summary>The label that shows the chosen entry, for windows that keep their lists themselves.</summary>
+    public Label NameLabel => _selected;
+
     /// <param name="caption">Also the row's name.</param>
     /// <param name="line">The row's place in its parent, from the top.</param>
     public static ChoiceRow Layout(string caption, int line) =>
@@ -52,12 +55,22 @@ public sealed class ChoiceRow : Component
     /// <summary>Follows left and right; true if one of them acted. A step past either end lands on the other end.</summary>
     public bool Browse(int step)
     {
-        if (Entries.Count == 0 || !Sys.HID.IsRep(Pad.Left | Pad.Right))
+        if (Stepped(Index, Entries.Count, step) is not { } next)
             return false;
-
-        var next = Index + (Sys.HID.IsRep(Pad.Left) ? -step : step);
-        Choose(next < 0 ? Entries.Count - 1 : next >= Entries.Count ? 0 : next);
+        Choose(next);
         return true;
+    }
+
+    /// <summary>
+    /// The entry that left or right leads to in a list of a count; null when neither acts. A step past either end lands on the
+    /// other end.
+    /// </summary>
+    public static int? Stepped(int index, int count, int step)
+    {
+        if (count == 0 || !Sys.HID.IsRep(Pad.Left | Pad.Right))
+            return null;
+        var next = index + (Sys.HID.IsRep(Pad.Left) ? -step : step);
+        return next < 0 ? count - 1 : next >= count ? 0 : next;
     }
 
     public void SetCursor(bool isHere)

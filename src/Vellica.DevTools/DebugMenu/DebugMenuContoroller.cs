@@ -66,11 +66,13 @@ public sealed class DebugMenuContoroller : Component
 
         if (Current.IsActive)
             Current.StateUpdate();
-        if (Sys.HID.IsTrg(Pad.Plus))
+        if (InputKeyPlus(Sys.HID))
             ShowPreviousTab();
         if (!Current.IsActive)
             Close();
     }
+
+    private static bool InputKeyPlus(SysHID hid) => hid.IsTrg(Pad.Plus);
 
     private static SceneObject MakeTab(SceneObject template, string caption, int tabsToTheRight)
     {

@@ -7,7 +7,9 @@ public abstract class DebugMenuWindowBase : Component
 
     private const float SlideDistance = 96;
 
-    public bool IsActive { get; private set; }
+    private bool _isActive;
+
+    public bool IsActive => _isActive;
 
     protected static TavoroChara3DManager Director => TavoroChara3DManager.Instance;
 
@@ -15,13 +17,13 @@ public abstract class DebugMenuWindowBase : Component
     {
         Owner.SetActive(true);
         Get<AnimLocalPosition>()?.StartAnim(1);
-        IsActive = true;
+        _isActive = true;
     }
 
     public virtual void Close()
     {
         Owner.SetActive(false);
-        IsActive = false;
+        _isActive = false;
     }
 
     /// <summary>The window's turn, in each frame in which it is open.</summary>

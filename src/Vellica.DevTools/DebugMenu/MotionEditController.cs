@@ -5,28 +5,40 @@ namespace Vellica.DevTools.DebugMenu;
 /// <summary>The model viewer's window that plays any packaged dance or camera motion.</summary>
 public sealed class MotionEditController : DebugMenuWindowBase
 {
-    private const string MotionFolder = "convert/motion";
+    /// <summary>The dance and camera motions, under the packaged bundle folder; also the start of their load paths.</summary>
+    private const string MOTION_FILE_ROOT_PATH_PC = "convert/motion";
     private const string Keys = "←→ choose (L ×10, R ×100)    Enter play\nY loop    X camera with motion\nBackspace close";
 
-    /// <summary>The load path of every motion and camera entry.</summary>
-    private readonly Dictionary<string, string> _paths = [];
     private SceneObject _motionSelectBox = null!;
     private ChoiceRow[] _rows = [];
     private Label _loop = null!;
     private Label _frame = null!;
     private Slider _motionSlider = null!;
-    private Menu _selectMenuIndex;
+    private State _state = State.DrawCharaSelect;
+    private int _controlCharaNum;
     private bool _enableCameraMotionFlag;
     private bool _loopFlag;
+    private int _selectMenuIndex;
+
+    /// <summary>The chosen entry of each menu, and the label that shows it.</summary>
+    private int[] _selectMenuIndexes = [];
+    private Label[] _menuNameLabel = [];
+
+    /// <summary>The entries of each menu, and for the motion and camera menus the load path of each entry.</summary>
+    private List<string>[] _selectMenuFiles = [];
+    private List<string>[] _selectMenuPaths = [];
     private (int Now, int Total) _shownFrames;
 
-    private enum Menu { DrawChara, EditChara, Motion, Camera }
+    private enum Menu { DrawChara, EditChara, Motion, Camera, Count }
+
+    /// <summary>The input state: a menu's own step runs in the state that follows it by one.</summary>
+    private enum State { MenuSelect, DrawCharaSelect, EditCharaSelect, MotionSelect, CameraSelect, MotionControll, VisibilitySelect }
 
     private ModelViewerController Viewer => GetInParents<ModelViewerController>()!;
 
     public static MotionEditController Layout() => Panel<MotionEditController>("MotionEdit", 424, Keys, window =>
     [
-        Ui.Group("MotionController", [.. Enum.GetValues<Menu>().Select(menu => ChoiceRow.Layout($"{menu}", (int)menu))])
+        Ui.Group("MotionController", [.. Enum.GetValues<Menu>().SkipLast(1).Select(menu => ChoiceRow.Layout($"{menu}", (int)menu))])
             .Fill(12, 20, 12, 0).Keep(out window._motionSelectBox),
         window._loop = Ui.Label("Loop", Theme.StrongLeft).Sized(200, 40).At(Anchor.TopLeft, 32, -236),
         window._frame = Ui.Label("Frame", "0/0", Theme.Number).Sized(200, 40).At(Anchor.TopRight, -32, -236),
@@ -35,17 +47,42 @@ public sealed class MotionEditController : DebugMenuWindowBase
 
     public override void StateUpdate()
     {
-        StepChosenMenu();
-        StepCursorAndSwitches();
+        switch (_state)
+        {
+            case State.DrawCharaSelect:
+                if (Browse(Menu.DrawChara, 1))
+                    Viewer.SetDrawChara(_selectMenuIndexes[(int)Menu.DrawChara]);
+                break;
+            case State.EditCharaSelect:
+                Browse(Menu.EditChara, 1);
+                break;
+            case State.MotionSelect:
+                MotionStep();
+                break;
+            case State.CameraSelect:
+                if (!Browse(Menu.Camera, ChoiceRow.GetAdvanceNumByInputKeyLR()) && InputKeyA(Sys.HID))
+                    PlayChosenCamera();
+                break;
+        }
+
+        if (_state <= State.CameraSelect)
+            MenuStep();
         UpdateMotionFrameText();
+    }
+
+    /// <summary>Gives the input to a menu's own step; anything but a menu is ignored.</summary>
+    public void SetState(int menu)
+    {
+        if (menu is >= 0 and < (int)Menu.Count)
+            _state = (State)(menu + 1);
     }
 
     /// <summary>Plays a motion on the edited idol. Number 0 stands for them all.</summary>
     public void SetMotion(string path, string name)
     {
         Log.Info("SetMotion:" + name);
-        var target = Row(Menu.EditChara).Index;
-        for (var idol = 0; idol < ModelViewerController.NumberOfCharaMax; idol++)
+        var target = _selectMenuIndexes[(int)Menu.EditChara];
+        for (var idol = 0; idol < _controlCharaNum; idol++)
         {
             if (target == 0 || idol == target)
                 SetMotionInternal(idol, path, name);
@@ -60,48 +97,94 @@ public sealed class MotionEditController : DebugMenuWindowBase
         Viewer.StartCameraMotion(_loopFlag);
     }
 
+    public void SetupLoopText() => _loop.Text = _loopFlag ? "Loop ON" : "Loop OFF";
+
+    public void SetupEnableCameraMotionText() => Row(Menu.Camera).Caption.Text = _enableCameraMotionFlag ? "Camera ON" : "Camera OFF";
+
     protected override void Awake()
     {
+        _selectMenuFiles = [.. Enumerable.Range(0, (int)Menu.Count).Select(_ => new List<string>())];
+        _selectMenuPaths = [.. Enumerable.Range(0, (int)Menu.Count).Select(_ => new List<string>())];
+        _controlCharaNum = ModelViewerController.NumberOfCharaMax;
+        _selectMenuFiles[(int)Menu.DrawChara].AddRange(ChoiceRow.Numbers(1, _controlCharaNum));
+        _selectMenuFiles[(int)Menu.EditChara].AddRange(ChoiceRow.Numbers(0, _controlCharaNum));
+
         // File names are in lower case, but the letter that tells a body from a camera is a capital in the clip's name.
-        foreach (var (folder, file) in BundleFolder.List(MotionFolder).Where(file => file.Name.Length > 2))
-            _paths[file[1..^2] + char.ToUpperInvariant(file[^2]) + file[^1]] = $"{MotionFolder}/{folder}/@";
+        foreach (var (folder, file) in BundleFolder.List(MOTION_FILE_ROOT_PATH_PC).Where(file => file.Name.Length > 2))
+        {
+            var name = file[1..^2] + char.ToUpperInvariant(file[^2]) + file[^1];
+            var menu = name.Contains("_A") ? Menu.Motion : name.Contains("_C") ? Menu.Camera : Menu.Count;
+            if (menu == Menu.Count)
+                continue;
+            _selectMenuFiles[(int)menu].Add(name);
+            _selectMenuPaths[(int)menu].Add($"{MOTION_FILE_ROOT_PATH_PC}/{folder}/@");
+        }
 
         _rows = [.. _motionSelectBox.GetAllInChildren<ChoiceRow>(includeInactive: true)];
-        Row(Menu.DrawChara).Offer(ChoiceRow.Numbers(1, ModelViewerController.NumberOfCharaMax));
-        Row(Menu.EditChara).Offer(ChoiceRow.Numbers(0, ModelViewerController.NumberOfCharaMax));
-        Row(Menu.Motion).Offer(_paths.Keys.Where(name => name.Contains("_A")));
-        Row(Menu.Camera).Offer(_paths.Keys.Where(name => name.Contains("_C")));
-        Row(_selectMenuIndex).SetCursor(true);
-        ShowSwitches();
+        _menuNameLabel = [.. _rows.Select(row => row.NameLabel)];
+        _selectMenuIndexes = new int[(int)Menu.Count];
+        for (var menu = Menu.DrawChara; menu < Menu.Count; menu++)
+            Choose(menu, 0);
+        Row(Menu.DrawChara).SetCursor(true);
+        _state = State.DrawCharaSelect;
+        SetupLoopText();
+        SetupEnableCameraMotionText();
     }
+
+    private static bool InputKeyA(SysHID hid) => hid.IsTrg(Pad.A);
+
+    private static bool InputKeyB(SysHID hid) => hid.IsTrg(Pad.B);
+
+    private static bool InputKeyX(SysHID hid) => hid.IsTrg(Pad.X);
+
+    private static bool InputKeyY(SysHID hid) => hid.IsTrg(Pad.Y);
 
     private ChoiceRow Row(Menu menu) => _rows[(int)menu];
 
-    private void StepChosenMenu()
+    /// <summary>The menu's chosen entry; null while it has none.</summary>
+    private string? Chosen(Menu menu) =>
+        _selectMenuFiles[(int)menu] is { Count: > 0 } files ? files[_selectMenuIndexes[(int)menu]] : null;
+
+    private void Choose(Menu menu, int index)
     {
-        var isLongList = _selectMenuIndex >= Menu.Motion;
-        var moved = Row(_selectMenuIndex).Browse(isLongList ? ChoiceRow.GetAdvanceNumByInputKeyLR() : 1);
-        if (moved && _selectMenuIndex == Menu.DrawChara)
-            Viewer.SetDrawChara(Row(Menu.DrawChara).Index);
-        else if (moved && _selectMenuIndex == Menu.Motion)
+        _selectMenuIndexes[(int)menu] = index;
+        _menuNameLabel[(int)menu].Text = Chosen(menu) ?? "-";
+    }
+
+    /// <summary>Follows left and right in a menu; true if they chose another entry.</summary>
+    private bool Browse(Menu menu, int step)
+    {
+        if (ChoiceRow.Stepped(_selectMenuIndexes[(int)menu], _selectMenuFiles[(int)menu].Count, step) is not { } next)
+            return false;
+        Choose(menu, next);
+        return true;
+    }
+
+    private void MotionStep()
+    {
+        if (Browse(Menu.Motion, ChoiceRow.GetAdvanceNumByInputKeyLR()))
+        {
             ChooseMatchingCamera();
-        else if (!moved && isLongList && Sys.HID.IsTrg(Pad.A))
-            Play();
+        }
+        else if (InputKeyA(Sys.HID) && Chosen(Menu.Motion) is { } motion)
+        {
+            SetMotion(_selectMenuPaths[(int)Menu.Motion][_selectMenuIndexes[(int)Menu.Motion]], motion);
+            if (_enableCameraMotionFlag)
+                PlayChosenCamera();
+        }
     }
 
     private void ChooseMatchingCamera()
     {
-        var stem = MotionLists.CameraOf(Row(Menu.Motion).Chosen!)[..^1];
-        if (Row(Menu.Camera).Entries.ToList().FindIndex(camera => camera.Contains(stem)) is >= 0 and var match)
-            Row(Menu.Camera).Choose(match);
+        var stem = MotionLists.CameraOf(Chosen(Menu.Motion)!)[..^1];
+        if (_selectMenuFiles[(int)Menu.Camera].FindIndex(camera => camera.Contains(stem)) is >= 0 and var match)
+            Choose(Menu.Camera, match);
     }
 
-    private void Play()
+    private void PlayChosenCamera()
     {
-        if (_selectMenuIndex == Menu.Motion && Row(Menu.Motion).Chosen is { } motion)
-            SetMotion(_paths[motion], motion);
-        if ((_selectMenuIndex == Menu.Camera || _enableCameraMotionFlag) && Row(Menu.Camera).Chosen is { } camera)
-            SetCameraMotion(_paths[camera], camera);
+        if (Chosen(Menu.Camera) is { } camera)
+            SetCameraMotion(_selectMenuPaths[(int)Menu.Camera][_selectMenuIndexes[(int)Menu.Camera]], camera);
     }
 
     private void SetMotionInternal(int idol, string path, string name)
@@ -111,29 +194,33 @@ public sealed class MotionEditController : DebugMenuWindowBase
         Director.DebugChangeMotion(idol, _loopFlag);
     }
 
-    private void StepCursorAndSwitches()
+    /// <summary>Up and down move between the menus, B closes; Y and X flip the loop and the camera switch.</summary>
+    private void MenuStep()
     {
-        var pad = Sys.HID;
-        if (pad.IsTrg(Pad.Up | Pad.Down))
+        var hid = Sys.HID;
+        if (hid.IsTrg(Pad.Up | Pad.Down))
         {
-            Row(_selectMenuIndex).SetCursor(false);
-            _selectMenuIndex = (Menu)(((int)_selectMenuIndex + (pad.IsTrg(Pad.Up) ? -1 : 1) + _rows.Length) % _rows.Length);
-            Row(_selectMenuIndex).SetCursor(true);
+            Row((Menu)_selectMenuIndex).SetCursor(false);
+            _selectMenuIndex = (_selectMenuIndex + (hid.IsTrg(Pad.Up) ? -1 : 1) + (int)Menu.Count) % (int)Menu.Count;
+            Row((Menu)_selectMenuIndex).SetCursor(true);
+            SetState(_selectMenuIndex);
         }
-        else if (pad.IsTrg(Pad.B))
+        else if (InputKeyB(hid))
         {
             Close();
         }
 
-        _loopFlag ^= pad.IsTrg(Pad.Y);
-        _enableCameraMotionFlag ^= pad.IsTrg(Pad.X);
-        ShowSwitches();
-    }
+        if (InputKeyY(hid))
+        {
+            _loopFlag = !_loopFlag;
+            SetupLoopText();
+        }
 
-    private void ShowSwitches()
-    {
-        _loop.Text = _loopFlag ? "Loop ON" : "Loop OFF";
-        Row(Menu.Camera).Caption.Text = _enableCameraMotionFlag ? "Camera ON" : "Camera OFF";
+        if (InputKeyX(hid))
+        {
+            _enableCameraMotionFlag = !_enableCameraMotionFlag;
+            SetupEnableCameraMotionText();
+        }
     }
 
     private void UpdateMotionFrameText()

@@ -5,12 +5,11 @@ namespace Vellica.DevTools.DebugMenu;
 /// <summary>Sorts the idols' part files into the rows of the character window.</summary>
 public static class PartFiles
 {
-    private const string Folder = "convert/models/actor";
-
     /// <summary>The accents that have several files, each with the one that stands for it.</summary>
     private static readonly string[] AccentsListedOnce = ["3204_UD1", "3208_UE1", "3210_U1101", "3211_U1101"];
 
-    public static ILookup<PartsSelectType, string> Scan() => BundleFolder.List(Folder)
+    /// <param name="folder">The part models' folder under the packaged bundle folder.</param>
+    public static ILookup<PartsSelectType, string> Scan(string folder) => BundleFolder.List(folder)
         .Select(file => Classify(file.Folder, file.Name))
         .OfType<(PartsSelectType Row, string Entry)>()
         .ToLookup(file => file.Row, file => file.Entry);

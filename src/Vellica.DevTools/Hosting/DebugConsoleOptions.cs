@@ -19,9 +19,12 @@ public sealed class DebugConsoleOptions : Component, System.ComponentModel.INoti
 
     public static DebugConsoleOptions? Current { get; private set; }
 
-    public bool IsDebugFlag { get; set => Log.Info($"デバッグサンプル:フラグ={field = value}"); }
+    private bool isDebugFlag;
+    private int DebugSampleVal;
 
-    public int DebugSample { get; set => Log.Info(ValueLine + (field = value)); }
+    public bool IsDebugFlag { get => isDebugFlag; set => Log.Info($"デバッグサンプル:フラグ={isDebugFlag = value}"); }
+
+    public int DebugSample { get => DebugSampleVal; set => Log.Info(ValueLine + (DebugSampleVal = value)); }
 
     public string DbgitemId_ { get; set => Log.Info("アイテムID:値=" + (field = value)); } = "c4ca4238-a0b9-2382-0dcc-109a6f75849b";
 

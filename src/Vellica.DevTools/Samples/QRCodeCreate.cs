@@ -10,7 +10,16 @@ public sealed class QRCodeCreate : Component
     private TextField qrContent = null!;
     private Label buttonText = null!;
     private Label readResult = null!;
+    private Button qrCreateButton = null!;
+    private Button webCamStartButton = null!;
     private PictureCamera? _webCamTexture;
+    private bool _isWebCameraPlay;
+
+    protected override void Awake()
+    {
+        qrCreateButton.OnClick(this, static tool => tool.OnClickCreateButton());
+        webCamStartButton.OnClick(this, static tool => tool.OnClickWebCameraButton());
+    }
 
     private void OnClickCreateButton()
     {
@@ -20,11 +29,15 @@ public sealed class QRCodeCreate : Component
 
     private void OnClickWebCameraButton()
     {
+        _isWebCameraPlay = !_isWebCameraPlay;
+        buttonText.Text = _isWebCameraPlay ? "停止" : "Webカメラ起動";
         _webCamTexture?.Destroy();
-        _webCamTexture = _webCamTexture is null ? Owner.Add<PictureCamera>() : null;
-        buttonText.Text = _webCamTexture is null ? "Webカメラ起動" : "停止";
-        _webCamTexture?.FrameChanged.AddListener(frame => (webCamImage.Texture, readResult.Text) = (frame, QRCodeHelper.Read(frame)));
-        _webCamTexture?.Browse().Forget();
+        _webCamTexture = null;
+        if (!_isWebCameraPlay)
+            return;
+        _webCamTexture = Owner.Add<PictureCamera>();
+        _webCamTexture.FrameChanged.AddListener(frame => (webCamImage.Texture, readResult.Text) = (frame, QRCodeHelper.Read(frame)));
+        _webCamTexture.Browse().Forget();
     }
 
     [Template("dev/QRCodeCreate")]
@@ -34,12 +47,12 @@ public sealed class QRCodeCreate : Component
         Ui.Column("Write", 24,
             Ui.Framed("Code", tool.qrImage = Ui.RawImage("Picture", 0, 0), Side, Side),
             tool.qrContent = Ui.TextField("Content", "text"),
-            Ui.Button("Create", "Create").OnClick(tool, static t => t.OnClickCreateButton())).At(Anchor.Centre, -300),
+            tool.qrCreateButton = Ui.Button("Create", "Create")).At(Anchor.Centre, -300),
         Ui.Column("Read", 24,
             Ui.Framed("Camera", tool.webCamImage = Ui.RawImage("Picture", 0, 0), Side, Side),
             tool.readResult = Ui.Label("Result").Verbatim().Sized(480, 64),
-            Ui.Button("Camera", "Webカメラ起動").Set(button => tool.buttonText = button.Label!)
-                .OnClick(tool, static t => t.OnClickWebCameraButton())).At(Anchor.Centre, 300),
+            tool.webCamStartButton = Ui.Button("Camera", "Webカメラ起動").Set(button => tool.buttonText = button.Label!))
+            .At(Anchor.Centre, 300),
     ]);
 
     [DevTool("qr", "writes and reads QR codes")]

@@ -9,8 +9,19 @@ public sealed class TutoriaSample : Component
     private Image _image1 = null!;
     private Image _image2 = null!;
     private ScrollView _containerScrollView = null!;
+    private Button _templateList = null!;
 
-    protected override void Start() => _tutorial.Init("Tutorial1");
+    /// <summary>Holds the entries that the add button makes.</summary>
+    private UiRect _container = null!;
+
+    protected override void Start()
+    {
+        _image1.Owner.SetActive(false);
+        foreach (var entry in _container.Owner.Children.ToArray())
+            entry.Destroy();
+        _containerScrollView.Owner.SetActive(false);
+        _tutorial.Init("Tutorial1");
+    }
 
     private void ShowList()
     {
@@ -20,12 +31,20 @@ public sealed class TutoriaSample : Component
 
     private void OnClick_AddList()
     {
-        var container = _containerScrollView.Content;
-        var name = $"list_{container.Owner.Children.Count + 1}";
-        Ui.Button(name, name, Theme.Plain).OnClick(this, static s => s.OnClick_ListButton()).In(container);
-        if (container.Owner.Children.Count == 2)
+        var entry = _templateList.Clone(_container.Owner);
+        entry.Owner.Name = $"list_{_container.Owner.Children.Count}";
+        entry.Label!.Text = entry.Owner.Name;
+        if (_container.Owner.Children.Count == 2)
             _tutorial.Init("Tutorial3");
     }
+
+    private void OnClick_StartTutorial2() => _tutorial.Init("Tutorial2");
+
+    private void StartTutorial4() => _tutorial.Init("Tutorial4");
+
+    private void OnClick_Next() => _tutorial.Next();
+
+    private void PrepareAction() => _image1.Owner.SetActive(true);
 
     private void OnClick_ListButton()
     {
@@ -41,24 +60,34 @@ public sealed class TutoriaSample : Component
 
     [Template("dev/TutoriaSample")]
     private static SceneObject Layout() => Ui.Screen<TutoriaSample>(sample =>
-    [
+    {
+        sample._templateList = Ui.Button("list", "list", Theme.Plain).OnClick(sample, static s => s.OnClick_ListButton());
+        sample._containerScrollView = Ui.Scroll("SampleList", 320, 360).Hidden();
+        sample._container = sample._containerScrollView.Content;
+        return
+        [
         ScreenTool.Frame("Tutorial overlay"),
         sample._image1 = Ui.Icon("Image1", Icon.Star, 160).At(Anchor.Centre, -400).Hidden(),
         sample._image2 = Ui.Icon("Image2", Icon.Heart, 160).At(Anchor.Centre, 400).Blocking(),
-        sample._containerScrollView = Ui.Scroll("SampleList", 320, 360).Hidden(),
+        sample._containerScrollView,
         Ui.Footer(
-            Ui.Button("ShowList", "Show list").OnClick(sample, static s => s.ShowList()),
-            Ui.Button("AddList", "Add").OnClick(sample, static s => s.OnClick_AddList()),
-            Ui.Button("Start2", "Tutorial 2").OnClick(sample, static s => s._tutorial.Init("Tutorial2")),
-            Ui.Button("Start4", "Tutorial 4").OnClick(sample, static s => s._tutorial.Init("Tutorial4"))),
+            FooterButton("ShowList", "Show list").OnClick(sample, static s => s.ShowList()),
+            FooterButton("AddList", "Add").OnClick(sample, static s => s.OnClick_AddList()),
+            FooterButton("Start2", "Tutorial 2").OnClick(sample, static s => s.OnClick_StartTutorial2()),
+            FooterButton("Start4", "Tutorial 4").OnClick(sample, static s => s.StartTutorial4()),
+            FooterButton("Next", "Next").OnClick(sample, static s => s.OnClick_Next())),
         sample._tutorial = TutorialManager.Layout(
             new("Tutorial1", Tap("ShowList")),
             new("Tutorial2",
-                Show("Image1").PreparedBy(sample, static s => s._image1.Owner.SetActive(true)),
+                Show("Image1").PreparedBy(sample, static s => s.PrepareAction()),
                 Tap("Image2").Running(sample, static s => s.OnClick_Next2())),
             new("Tutorial3", Tap("list_2")),
             new("Tutorial4", Talk(DescriptionKey.Home1), Help(PopupKey.Shop))),
-    ]);
+        ];
+    });
+
+    /// <summary>A button narrow enough for five in the footer.</summary>
+    private static Button FooterButton(string name, string text) => Ui.Button(name, text).Sized(208, 72);
 
     [DevTool("tutorial-sample", "four samples of the tutorial overlay")]
     public sealed class Entry() : ScreenTool("dev/TutoriaSample")

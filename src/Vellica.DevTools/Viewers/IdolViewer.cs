@@ -39,10 +39,23 @@ public abstract class IdolViewer : Component
     /// <summary>Builds the first few idols in their own outfits, and aims the camera and the light at them.</summary>
     protected void BuildIdols(int count)
     {
+        LoadIdolOutfits(count);
+        MakeIdols(count);
+    }
+
+    /// <summary>Reads the character tables and writes down the outfits of the first few idols, ready for <see cref="MakeIdols"/>.</summary>
+    protected void LoadIdolOutfits(int count)
+    {
         Director.LoadCharacterTables();
         var editCtrl = Owner.GetOrAdd<TavoroEditCtrl>();
         for (var idol = 0; idol < count; idol++)
             editCtrl.AddEditPartsName(PresetNames(idol));
+    }
+
+    /// <summary>Makes the idols whose outfits are written down, and aims the camera and the light at them.</summary>
+    protected void MakeIdols(int count)
+    {
+        var editCtrl = Owner.Require<TavoroEditCtrl>();
         (Director.NowSceneID, Director.NumberOfCharaMax) = (1, count);
         Director.MakeCharas(count, CharaIdTbl, editCtrl.GetEditPartsName());
         editCtrl.ExecFirstChara();
@@ -58,13 +71,26 @@ public abstract class IdolViewer : Component
     /// <remarks>The caller finishes with <see cref="StageManager.Initialized"/>, once the idols are as it wants them.</remarks>
     protected StageManager LoadStage(int idols)
     {
+        LoadFirstStage();
+        BuildIdols(idols);
+        return PlaceIdols();
+    }
+
+    /// <summary>Loads the first stage, without its idols.</summary>
+    protected static StageManager LoadFirstStage()
+    {
         var stage = StageManager.Instance;
         Director.StageNo = stage.StageType = 0;
         stage.LoadForViewer();
-        BuildIdols(idols);
+        return stage;
+    }
+
+    /// <summary>Puts the idols at their starting places on the stage, which is returned.</summary>
+    protected static StageManager PlaceIdols()
+    {
         Director.SetPosAndAngle(QyxBasePositionId.BASE_POS_START);
         Director.SetUpdateForViewer2();
-        return stage;
+        return StageManager.Instance;
     }
 
     /// <summary>Gives the camera a control that orbits the first idol, steered with the pad.</summary>

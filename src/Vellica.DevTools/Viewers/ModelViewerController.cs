@@ -42,6 +42,8 @@ public sealed class ModelViewerController : IdolViewer
         _orbit?.ResetCameraParam();
     }
 
+    protected override void Awake() => ModelLoad();
+
     protected override void Start()
     {
         ModelInit();
@@ -76,7 +78,19 @@ public sealed class ModelViewerController : IdolViewer
             CharaEditController.Layout(), MotionEditController.Layout(), StageEditController.Layout()),
     ]);
 
-    private void ModelInit() => LoadStage(NumberOfCharaMax).Initialized();
+    /// <summary>Loads the stage and the tables, and writes down the idols' outfits.</summary>
+    private void ModelLoad()
+    {
+        LoadFirstStage();
+        LoadIdolOutfits(NumberOfCharaMax);
+    }
+
+    /// <summary>Makes the idols from what <see cref="ModelLoad"/> wrote down, and shows the stage.</summary>
+    private void ModelInit()
+    {
+        MakeIdols(NumberOfCharaMax);
+        PlaceIdols().Initialized();
+    }
 
     private void InitializeCamera() => _orbit = AddOrbit();
 

@@ -57,6 +57,20 @@ public sealed class LayoutTests : UiTest
         Assert.Equal(122, column.Box.Height);
     }
 
+    [Fact]
+    public void AGridWithRowsFillsEachColumnFirst()
+    {
+        var cells = Enumerable.Range(0, 5).Select(i => Ui.Group($"Cell{i}", 10, 10)).ToArray();
+        var grid = Ui.Grid("Grid", 0, 100, 50, [.. cells]).Set(grid => (grid.Rows, grid.Spacing) = (2, Vector2.Zero)).At(Anchor.TopLeft).In(Root);
+        grid.Rebuild();
+
+        Assert.Equal(new Vector2(300, 100), grid.Box.Size);
+        AssertNear(new Rect(0, 670, 100, 50), cells[0]);
+        AssertNear(new Rect(0, 620, 100, 50), cells[1]);
+        AssertNear(new Rect(100, 670, 100, 50), cells[2]);
+        AssertNear(new Rect(200, 670, 100, 50), cells[4]);
+    }
+
     private static void AssertNear(Rect expected, Component widget)
     {
         var actual = widget.Box.ScreenArea!.Value;

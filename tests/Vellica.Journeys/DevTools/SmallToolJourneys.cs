@@ -18,6 +18,8 @@ public static class SmallToolJourneys
             string.Join('\n', "{", "    \"a\": 1,", "    \"e\": []", "}"),
             JsonFormatter.ToPrettyPrint("{\"a\":1,\"e\":[]}", JsonFormatter.IndentType.Space, 4).ReplaceLineEndings("\n"));
         Assert.StartsWith("{\n\t\"a\"", JsonFormatter.ToPrettyPrint("{\"a\":1}", JsonFormatter.IndentType.Tab, 4).ReplaceLineEndings("\n"));
+        Assert.Equal("indentType", Assert.Throws<ArgumentOutOfRangeException>(() =>
+            JsonFormatter.ToPrettyPrint("{}", (JsonFormatter.IndentType)2, 4)).ParamName);
 
         await player.OpenTool("url-info");
         await player.Tap("Review");

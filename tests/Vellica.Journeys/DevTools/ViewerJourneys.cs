@@ -7,6 +7,8 @@ public static class ViewerJourneys
 {
     private static TavoroChara3DManager Director => TavoroChara3DManager.Instance;
 
+    private static SoundTest Test => World.Find<SoundTest>()!;
+
     [Journey("dev-viewers")]
     public static async Task EachViewerShowsItsSubject(Player player)
     {
@@ -87,20 +89,50 @@ public static class ViewerJourneys
 
     private static async Task PlaysACue(Player player)
     {
-        // Of 14 entries in pages of 3 by 4, the second page has two.
-        var cursor = new GridCursor(14, 3, 4);
+        // Of 14 entries in pages of 3 rows by 4 columns, the second page has two, in its first column.
+        var (row, col, page, pages) = (0, 0, 0, new SoundTest.CursorPages(2, 3, 4, 0, 1));
         Pad[] moves = [Pad.Up, Pad.Left, Pad.R, Pad.Right, Pad.Down, Pad.L];
-        Assert.Equal([2, 11, 13, 13, 12, 0], moves.Select(move => (cursor.Move(move), cursor.Index).Index));
-        Assert.False(new GridCursor(0, 3, 4).Move(Pad.Down));
+        Assert.Equal([2, 11, 13, 13, 12, 0], moves.Select(move =>
+        {
+            SoundTest.MoveCursor(move, ref row, ref col, ref page, pages);
+            return row + col * 3 + page * 12;
+        }));
+
+        // A bank is streamed only when a stream file of its name lies beside it.
+        var folder = Directory.CreateTempSubdirectory().FullName;
+        foreach (var file in new[] { "Streamed.acb", "Streamed.awb", "Held.acb" })
+            File.WriteAllBytes(Path.Combine(folder, file), []);
+        var (streamed, held) = (SoundTest.AcbInfo.Of($"{folder}/Streamed.acb"), SoundTest.AcbInfo.Of($"{folder}/Held.acb"));
+        Assert.Equal((SoundTest.ACB_TYPE.STREAM, $"{folder}/Streamed.awb", "Streamed"), (streamed.snd_type, streamed.file_path_awb, streamed.cuesheet_name));
+        Assert.Equal((SoundTest.ACB_TYPE.ON_MEMORY, null), (held.snd_type, held.file_path_awb));
+        Directory.Delete(folder, recursive: true);
 
         await player.OpenTool("sound-test");
         await player.Picture("sound-sheets");
+        var banks = await player.Ask(() => Test.AcbInfoList.Count);
+        Assert.True(banks > 1);
+
+        // From the first bank, back a page to the last, left to its last column and up: the cursor wraps onto the last bank.
+        await Press(player, Key.L, Key.Left, Key.Up);
+        Assert.Equal(banks - 1, await player.Ask(() => Test.SelectedIndex));
+        await player.Picture("sound-last-page");
+        await Press(player, Key.Down);
+        Assert.Equal((banks - 1) / 10 * 10, await player.Ask(() => Test.SelectedIndex));
+        player.Quit();
+
+        await player.OpenTool("sound-test");
         await Press(player, Key.Down, Key.Return, Key.Return);
-        await player.Until(() => World.Find<SoundTest>()!.AtomSource.Status == SoundStatus.Playing);
+        await player.Until(() => Test.AtomSource.Status == SoundStatus.Playing);
         await player.Picture("sound-cues");
         await Press(player, Key.X, Key.Backspace);
-        await player.Until(() => World.Find<SoundTest>()!.AtomSource.Status != SoundStatus.Playing);
+        await player.Until(() => Test.AtomSource.Status != SoundStatus.Playing);
         await player.Sees("Cue sheets (streamed ones in blue)");
+        Assert.True(await player.Ask(() => SoundLibrary.Find("SoundTest") is null));
+
+        // The same bank opens again, with its cue pages built anew.
+        await Press(player, Key.Return, Key.Return);
+        await player.Until(() => Test.AtomSource.Status == SoundStatus.Playing);
+        await player.Sees("> " + await player.Ask(() => Test.AcbInfoList[1].cuesheet_name));
     }
 
     private static async Task Press(Player player, params Key[] keys)

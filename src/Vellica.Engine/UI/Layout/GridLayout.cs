@@ -1,6 +1,6 @@
 namespace Vellica.Engine.UI;
 
-/// <summary>Equal cells, filled row by row from the top left.</summary>
+/// <summary>Equal cells, filled row by row from the top left, or column by column when <see cref="Rows"/> is set.</summary>
 public sealed class GridLayout : LayoutGroup
 {
     public Vector2 CellSize { get; set; } = new(100);
@@ -9,6 +9,9 @@ public sealed class GridLayout : LayoutGroup
 
     /// <summary>0 for as many as fit.</summary>
     public int Columns { get; set; }
+
+    /// <summary>0 to fill row by row; otherwise the cells fill each column down to this many before the next column.</summary>
+    public int Rows { get; set; }
 
     private Vector2 Pitch => CellSize + Spacing;
 
@@ -22,6 +25,9 @@ public sealed class GridLayout : LayoutGroup
             RebuildInside(item);
         }
 
+        if (Rows > 0)
+            return Vector2.Max(Vector2.Zero, new Vector2((items.Count + Rows - 1) / Rows, Math.Min(items.Count, Rows)) * Pitch - Spacing);
+
         var rows = (items.Count + ColumnCount - 1) / ColumnCount;
         var columns = Align is Anchor.Centre ? Math.Min(items.Count, ColumnCount) : ColumnCount;
         return Vector2.Max(Vector2.Zero, new Vector2(columns, rows) * Pitch - Spacing);
@@ -31,6 +37,9 @@ public sealed class GridLayout : LayoutGroup
     {
         var columns = ColumnCount;
         for (var i = 0; i < items.Count; i++)
-            MoveCorner(items[i], new Vector2(block.X + i % columns * Pitch.X, block.YMax - i / columns * Pitch.Y - CellSize.Y));
+        {
+            var (column, row) = Rows > 0 ? (i / Rows, i % Rows) : (i % columns, i / columns);
+            MoveCorner(items[i], new Vector2(block.X + column * Pitch.X, block.YMax - row * Pitch.Y - CellSize.Y));
+        }
     }
 }
