@@ -13,7 +13,7 @@ public static class ModelViewer2Journey
 
         await player.OpenTool("model-viewer2");
         var hairColors = await player.Ask(() =>
-            World.Find<ModelViewer2Controller>()!.OwnedHairColors.ConvertAll(part => long.Parse(part.Filename!)));
+            World.Find<ModelViewer2Controller>()!.CharacterPartsDataModel_HairColor!.ConvertAll(part => long.Parse(part.Filename!)));
         Assert.True(hairColors.Count > 1);
         Assert.Equal(hairColors.Order(), hairColors);
         await player.Tap("Hair");
@@ -56,7 +56,7 @@ public static class ModelViewer2Journey
 
     private static string[] DressesIn(params string[] folders) =>
     [
-        .. new PartCatalogue(folders.Select(folder => (folder, folder.ToUpperInvariant() + "_D01A")), []).DressInfos
+        .. new PartCatalogue("actor", folders.Select(folder => (folder, folder.ToUpperInvariant() + "_D01A")), []).DressInfos
             .Select(dress => dress.DirectoryName),
     ];
 
