@@ -9,6 +9,9 @@ public sealed partial class ModelViewer2Controller : IdolViewer
 {
     private static readonly TimeSpan MotionInterval = TimeSpan.FromSeconds(5);
 
+    /// <summary>Where the part bundles are built, under the bundle root.</summary>
+    private const string PARTS_MODEL_ROOT_PATH_PC = "convert/models/actor";
+
     /// <summary>Whether the host signed in, so that presets and motions can be chosen.</summary>
     internal bool isConnectedToDatabase;
 
@@ -58,11 +61,11 @@ public sealed partial class ModelViewer2Controller : IdolViewer
         _modelViewer23Dcontroller = Owner.GetOrAdd<ModelViewer23Dcontroller>();
         _outGameManager = OutGameManager.Instance;
         InitPartsFiles();
-        if (isConnectedToDatabase && await Sys.Repository.GetMyCharacterParts() is { } owned)
-            _characterPartsDataModel_hairColor = [.. owned.Where(part => part.PartType == PartType.HAIR_COLOR).OrderBy(FileNumber)];
+        await LoginAndFetchMasterData();
         if (IsDestroyed)
             return;
-        ModelInit();
+        var stage = ModelLoad();
+        ModelInit(stage);
         if (isConnectedToDatabase)
             CheckFirstPreset();
         InitializeCamera();
@@ -103,6 +106,19 @@ public sealed partial class ModelViewer2Controller : IdolViewer
         base.OnDestroy();
     }
 
+    /// <summary>The host has signed in with the account on this device and read the master tables; the viewer checks that
+    /// a session came of it, and reads the hair colours the player owns.</summary>
+    /// <exception cref="StartupException">The device's account has not been made in the game yet.</exception>
+    private async Task LoginAndFetchMasterData()
+    {
+        if (!isConnectedToDatabase)
+            return;
+        if (string.IsNullOrEmpty(LocalStorage.Token))
+            throw new StartupException("ゲームを通常プレイしアカウント作成してください。");
+        if (await Sys.Repository.GetMyCharacterParts() is { } owned)
+            _characterPartsDataModel_hairColor = [.. owned.Where(part => part.PartType == PartType.HAIR_COLOR).OrderBy(FileNumber)];
+    }
+
     /// <summary>Hair colours are filed under numbers; a file name that is none sorts first.</summary>
     private static long FileNumber(CharacterPartsDataModel part) =>
         long.TryParse(part.Filename, NumberStyles.None, CultureInfo.InvariantCulture, out var number) ? number : -1;
@@ -116,20 +132,25 @@ public sealed partial class ModelViewer2Controller : IdolViewer
 
     private void InitPartsFiles()
     {
-        const string actors = "convert/models/actor";
-        var bundles = BundleFolder.List(actors).ToList();
+        var bundles = BundleFolder.List(PARTS_MODEL_ROOT_PATH_PC).ToList();
         if (bundles.Count == 0)
             throw new StartupException("ASSETBUNDLE_XXXdディレクトリが存在しない。 アセットバンドルビルドしてください。");
         _hairColorData = Sys.Repository.GetHairColorData();
-        _catalogue = new(QyxDef.STR_AB_ROOT + actors, bundles, _hairColorData?.parameter_list.Select(row => $"{row.id}") ?? []);
+        _catalogue = new(QyxDef.STR_AB_ROOT + PARTS_MODEL_ROOT_PATH_PC, bundles, _hairColorData?.parameter_list.Select(row => $"{row.id}") ?? []);
     }
 
-    private void ModelInit()
+    /// <summary>Loads the stage and the idol; without the server she is put in the fixed look.</summary>
+    private StageManager ModelLoad()
     {
         var stage = LoadStage(1);
-        Director.SetVisible(0, true);
         if (!isConnectedToDatabase)
             WearDefaultLook();
+        return stage;
+    }
+
+    private static void ModelInit(StageManager stage)
+    {
+        Director.SetVisible(0, true);
         stage.Initialized();
     }
 
