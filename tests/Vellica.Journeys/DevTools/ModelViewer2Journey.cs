@@ -38,7 +38,17 @@ public static class ModelViewer2Journey
         await player.Tap("qkcw1502");
         Assert.StartsWith("QKCW1502", await player.Ask(() => Worn(Chara3DModel.Tops)));
         await player.Picture("part");
+        await player.Tap("Tick", 3);
+        Assert.Equal(["qkcw1501", "qkcw1502"], await player.Ask(Favorites));
+
+        // Unticking a favourite in its own list unticks the dress too; the button unticks all that are left.
+        await player.Do(() => World.FindAll<ModelViewer2FavoriteDressID>()
+            .Single(entry => entry.DressInfo.DirectoryName == "qkcw1501").Owner.Require("Tick").Require<Toggle>().IsOn = false);
+        Assert.Equal(["qkcw1502"], await player.Ask(Favorites));
+        Assert.Equal(["qkcw1502"], await player.Ask(TickedDresses));
         await player.Tap("RemoveFavorites");
+        Assert.Empty(await player.Ask(Favorites));
+        Assert.Empty(await player.Ask(TickedDresses));
         await player.Tap("Lumiflare");
         await player.Picture("glow");
         await player.Tap("Lumiflare");
@@ -51,7 +61,7 @@ public static class ModelViewer2Journey
         await player.Sees("ScreenShotParts");
         var folder = await player.Ask(() => ModelViewer2UI.GetOutputPath());
         Assert.True(File.Exists(Path.Combine(folder, "Face", "QKCW1101_F01A.png")));
-        Assert.Single(Directory.GetFiles(folder));
+        Assert.StartsWith("QKCW1502_", Path.GetFileName(Assert.Single(Directory.GetFiles(folder))));
         await player.Picture("preset");
 
         await player.Do(async () =>
@@ -92,6 +102,16 @@ public static class ModelViewer2Journey
     [
         .. new PartCatalogue("actor", folders.Select(folder => (folder, folder.ToUpperInvariant() + "_D01A")), []).DressInfos
             .Select(dress => dress.DirectoryName),
+    ];
+
+    private static List<string> Favorites() =>
+        World.FindAll<ModelViewer2FavoriteDressID>().ConvertAll(entry => entry.DressInfo.DirectoryName);
+
+    private static List<string> TickedDresses() =>
+    [
+        .. World.FindAll<ModelViewer2DressID>(includeInactive: true)
+            .Where(entry => entry.Owner.Require("Tick").Require<Toggle>().IsOn)
+            .Select(entry => entry.DressInfo.DirectoryName),
     ];
 
     private static string? Worn(Chara3DModel slot) => TavoroChara3DManager.Instance.Charas[0].NowModelNameList[(int)slot];
