@@ -6,9 +6,11 @@ public sealed partial class ModelViewer2UI
 
     public static string GetOutputPath() => Path.Combine(DataFolder.Root, "DebugData", "ScreenShot");
 
+    /// <remarks>The controls are hidden until the lists are filled and while a run of pictures is taken: a shot then would
+    /// bring them back into the pictures still to come.</remarks>
     protected override void Update()
     {
-        if (Keyboard.WentDown(Key.Z) && !_isScreenShotWait)
+        if (Keyboard.WentDown(Key.Z) && !_isScreenShotWait && _uiContainer.Owner.ActiveSelf)
             OnClick_ScreenShot();
     }
 

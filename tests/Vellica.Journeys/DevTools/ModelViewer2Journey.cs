@@ -64,6 +64,17 @@ public static class ModelViewer2Journey
         Assert.StartsWith("QKCW1502_", Path.GetFileName(Assert.Single(Directory.GetFiles(folder))));
         await player.Picture("preset");
 
+        // Z waits while a run of pictures is taken, so that the controls stay out of them.
+        await player.Do(async () =>
+        {
+            await Hands.Tap("ScreenShotAll");
+            await Hands.Send(InputEvent.KeyDown(Key.Z), InputEvent.KeyUp(Key.Z));
+        });
+        await player.Sees("ScreenShotAll", within: 60);
+        var dresses = await player.Ask(() => World.FindAll<ModelViewer2DressID>(includeInactive: true).Count);
+        Assert.Equal(dresses + 1, Directory.GetFiles(folder).Length);
+        Assert.True(File.Exists(Path.Combine(folder, "qkcw1502.png")));
+
         await player.Do(async () =>
         {
             var nudged = new SceneObject("Nudged") { LocalPosition = new(1, 2, 3) };
