@@ -25,7 +25,8 @@ public sealed partial class TavoroViewer
             viewer.m_AutoPlayToggle = Ui.CheckBox("AutoPlay", "オートプレイ").At(Anchor.Centre, 460, 214)
                 .Set(toggle => toggle.SetWithoutNotify(true))).Keep(out viewer.m_SelectPanelParent),
         Toolbar(),
-    ]).Also(new TavoroLumiflareChange()).Also(new TavoroLumiflareLight()).Also(new TavoroRimLight()).Owner;
+    ]).Set(static viewer => ViewerPanel.Link(viewer.m_SelectCharaPanel, viewer.m_SelectMusicPanel, viewer.m_SelectDramorphPanel))
+        .Also(new TavoroLumiflareChange()).Also(new TavoroLumiflareLight()).Also(new TavoroRimLight()).Owner;
 
     private static ViewerPanel Placed(ViewerPanel panel) => panel.WithTabs().At(Anchor.Centre, 0, -60);
 

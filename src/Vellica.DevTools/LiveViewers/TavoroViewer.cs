@@ -5,6 +5,9 @@ public sealed partial class TavoroViewer : Component
 {
     private const float Volume = 0.05f;
 
+    /// <summary>The template every live of the viewer is made from.</summary>
+    private readonly string m_SceneIngamePrefab = "scene/" + nameof(SceneIngame);
+
     public SceneIngame m_SceneIngame { get; private set; } = null!;
 
     private static FrontEndDataT Selection => Sys.DataStore.SelectGameData;
@@ -79,7 +82,7 @@ public sealed partial class TavoroViewer : Component
     }
 
     // The machine never sets this scene moving, and so the live does not ask it for the result screen.
-    private void MakeScene() => m_SceneIngame = Templates.Instantiate("scene/" + nameof(SceneIngame)).Require<SceneIngame>();
+    private void MakeScene() => m_SceneIngame = Templates.Instantiate(m_SceneIngamePrefab).Require<SceneIngame>();
 
     private async Task Play(string songId, int? appeal = null)
     {

@@ -1,10 +1,16 @@
 namespace Vellica.DevTools.ModelViewer2;
 
 /// <summary>A folder of part models that are worn together.</summary>
-public sealed record DressInfo(string DirectoryName, IReadOnlyList<DressInfo.PartsInfo> PartsInfos)
+public sealed class DressInfo(string directoryPath)
 {
-    public bool IsDress => PartsInfos.Any(part => part.Slot == Chara3DModel.Tops);
+    public readonly string directoryPath = directoryPath;
+
+    public readonly List<PartsInfo> partsInfos = [];
+
+    public string DirectoryName => Path.GetFileNameWithoutExtension(directoryPath);
+
+    public bool IsDress => partsInfos.Exists(part => part.chara3DModel == Chara3DModel.Tops);
 
     /// <summary>One piece of a dress.</summary>
-    public sealed record PartsInfo(Chara3DModel Slot, string FileName);
+    public sealed record PartsInfo(Chara3DModel chara3DModel, string fileName);
 }

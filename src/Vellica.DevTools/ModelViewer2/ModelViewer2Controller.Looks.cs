@@ -14,7 +14,7 @@ public sealed partial class ModelViewer2Controller
     public string Reset(int characterId)
     {
         var (names, row) = InitCharacerPartsData(characterId);
-        if (row is not null && PresetCheck.DebugCoordinateLogs(names, row, Catalogue) is { Length: > 0 } faults)
+        if (row is not null && PresetCheck.DebugCoordinateLogs(names, row, _catalogue) is { Length: > 0 } faults)
             return faults;
         ResetChara();
         foreach (var slot in PresetSlots)
@@ -40,7 +40,7 @@ public sealed partial class ModelViewer2Controller
     private void CheckFirstPreset()
     {
         if (InitCharacerPartsData(1) is (var names, { } row)
-            && PresetCheck.DebugCoordinateLogs(names, row, Catalogue) is { Length: > 0 } faults)
+            && PresetCheck.DebugCoordinateLogs(names, row, _catalogue) is { Length: > 0 } faults)
             throw new StartupException(faults);
     }
 
@@ -84,7 +84,7 @@ public sealed partial class ModelViewer2Controller
 
     private void FitToFace(string faceDigits)
     {
-        if ((Director.Charas[0].Edit.ModelOf(EyeColor)?.Name ?? Catalogue.PartsFiles(EyeColor).FirstOrDefault()) is { } eyes)
+        if ((Director.Charas[0].Edit.ModelOf(EyeColor)?.Name ?? PartsFiles[(int)EyeColor].FirstOrDefault()) is { } eyes)
             SetParts(EyeColor, $"{ModelNames.Stem(eyes)}_{faceDigits}");
 
         // Accents are cut for this family of faces only: a face of it that has none yet takes the first accent made for it.
@@ -97,6 +97,6 @@ public sealed partial class ModelViewer2Controller
             Director.ResetFaceaccent(0);
     }
 
-    private string? FirstAccentOfSeries() => Catalogue.PartsFiles(FaceAccent).FirstOrDefault() is { } first
+    private string? FirstAccentOfSeries() => PartsFiles[(int)FaceAccent].FirstOrDefault() is { } first
         && first.Split('_') is [_, var code] && PartNames.Slice(code, 1, 2) == AccentSeries ? first : null;
 }

@@ -1,3 +1,4 @@
+using R3;
 using Vellica.DevTools.DebugMenu;
 using Vellica.DevTools.Viewers;
 
@@ -6,19 +7,44 @@ namespace Vellica.DevTools.ModelViewer2;
 /// <summary>Shows one idol, who cycles through a list of motions while she is dressed.</summary>
 public sealed partial class ModelViewer2Controller : IdolViewer
 {
-    private const float MotionSeconds = 5;
+    private static readonly TimeSpan MotionInterval = TimeSpan.FromSeconds(5);
 
-    private float? _untilNextMotion;
+    /// <summary>Where the part bundles are built, under the bundle root.</summary>
+    private const string PARTS_MODEL_ROOT_PATH_PC = "convert/models/actor";
 
-    public bool IsConnectedToDatabase { get; set; }
+    /// <summary>Whether the host signed in, so that presets and motions can be chosen.</summary>
+    internal bool isConnectedToDatabase;
 
     /// <summary>Whether motions are played at all.</summary>
-    public bool PlayMotion { get; set; } = true;
+    internal bool playMotion = true;
 
     /// <summary>The list of motions that the idol starts with.</summary>
-    public ModelViewer23Dcontroller.Motion FirstMotion { get; set; } = ModelViewer23Dcontroller.Motion.home_listSheet1;
+    internal ModelViewer23Dcontroller.Motion _motion = ModelViewer23Dcontroller.Motion.home_listSheet1;
 
-    public bool Initialized { get; private set; }
+    private ModelViewer23Dcontroller _modelViewer23Dcontroller = null!;
+    private OutGameManager _outGameManager = null!;
+    private VQHairColorData? _hairColorData;
+    private PartCatalogue _catalogue = null!;
+    private bool _initialized;
+    private IDisposable? _disposableMotionForOutGame;
+    private List<CharacterPartsDataModel>? _characterPartsDataModel_hairColor;
+
+    public bool IsConnectedToDatabase => isConnectedToDatabase;
+
+    public bool Initialized => _initialized;
+
+    public VQHairColorData? HairColorData => _hairColorData;
+
+    public IReadOnlyList<(int Id, string Name)> OfficialCharacters => PresetCheck.OfficialCharacters;
+
+    /// <summary>The catalogued model names, one list for each slot.</summary>
+    public IReadOnlyList<IReadOnlyList<string>> PartsFiles => _catalogue.PartsFiles;
+
+    /// <summary>The dresses that can be worn, in folder order.</summary>
+    public DressInfo[] DressInfos => _catalogue.DressInfos;
+
+    /// <summary>The hair colours the player owns, by their file number; none without the server.</summary>
+    public List<CharacterPartsDataModel>? CharacterPartsDataModel_HairColor => _characterPartsDataModel_hairColor;
 
     /// <summary>Holds the stage still. The idol and the lights keep their own time.</summary>
     public bool Pause { get; set; } = true;
@@ -26,53 +52,50 @@ public sealed partial class ModelViewer2Controller : IdolViewer
     /// <summary>Lets one frame through while paused.</summary>
     public bool PauseForward { get; set; }
 
-    public PartCatalogue Catalogue { get; private set; } = null!;
-
     public SSCameraController Orbit { get; private set; } = null!;
 
-    public List<CharacterPartsDataModel> OwnedHairColors { get; private set; } = [];
-
-    private ModelViewer23Dcontroller Motions => Owner.GetOrAdd<ModelViewer23Dcontroller>();
-
     /// <summary>Starts the viewer. The host has already signed in and fetched the master tables, if it is connected.</summary>
+    /// <exception cref="StartupException">The bundles are missing, or the first preset's look is not whole.</exception>
     public async Task Init()
     {
+        _modelViewer23Dcontroller = Owner.GetOrAdd<ModelViewer23Dcontroller>();
+        _outGameManager = OutGameManager.Instance;
         InitPartsFiles();
-        if (IsConnectedToDatabase && await Sys.Repository.GetMyCharacterParts() is { } owned)
-            OwnedHairColors = [.. owned.Where(part => part.PartType == PartType.HAIR_COLOR).OrderBy(FileNumber)];
+        await LoginAndFetchMasterData();
         if (IsDestroyed)
             return;
-        ModelInit();
-        if (IsConnectedToDatabase)
+        var stage = ModelLoad();
+        ModelInit(stage);
+        if (isConnectedToDatabase)
             CheckFirstPreset();
         InitializeCamera();
-        PlayMotionForOutGame(FirstMotion);
-        Initialized = true;
+        PlayMotionForOutGame(_motion);
+        _initialized = true;
     }
 
     public void PlayMotionForOutGame(ModelViewer23Dcontroller.Motion motion)
     {
-        if (!PlayMotion)
+        if (!playMotion)
             return;
-        Motions.InitMotion(motion);
-        _untilNextMotion = MotionSeconds;
+        _modelViewer23Dcontroller.InitMotion(motion);
+        _disposableMotionForOutGame?.Dispose();
+        _disposableMotionForOutGame = Observable.Interval(MotionInterval)
+            .Subscribe(this, static (_, viewer) => viewer.DrawNextMotion()).TieTo(this);
     }
 
     public void StopMotionForOutGame()
     {
-        _untilNextMotion = null;
-        Motions.StopMotion();
+        _disposableMotionForOutGame?.Dispose();
+        _disposableMotionForOutGame = null;
+        _modelViewer23Dcontroller.StopMotion();
     }
 
     protected override void Update()
     {
-        if (!Initialized)
+        if (!_initialized)
             return;
         StageManager.Instance.UpdatePosition(Pause && !PauseForward ? 0 : Time.Delta);
         PauseForward = false;
-        _untilNextMotion -= Time.Delta;
-        if (_untilNextMotion <= 0)
-            DrawNextMotion();
     }
 
     protected override void LateUpdate() => LightCtrl.DeltaTime = Time.Delta;
@@ -83,31 +106,51 @@ public sealed partial class ModelViewer2Controller : IdolViewer
         base.OnDestroy();
     }
 
+    /// <summary>The host has signed in with the account on this device and read the master tables; the viewer checks that
+    /// a session came of it, and reads the hair colours the player owns.</summary>
+    /// <exception cref="StartupException">The device's account has not been made in the game yet.</exception>
+    private async Task LoginAndFetchMasterData()
+    {
+        if (!isConnectedToDatabase)
+            return;
+        if (string.IsNullOrEmpty(LocalStorage.Token))
+            throw new StartupException("ゲームを通常プレイしアカウント作成してください。");
+        if (await Sys.Repository.GetMyCharacterParts() is { } owned)
+            _characterPartsDataModel_hairColor = [.. owned.Where(part => part.PartType == PartType.HAIR_COLOR).OrderBy(FileNumber)];
+    }
+
     /// <summary>Hair colours are filed under numbers; a file name that is none sorts first.</summary>
     private static long FileNumber(CharacterPartsDataModel part) =>
         long.TryParse(part.Filename, NumberStyles.None, CultureInfo.InvariantCulture, out var number) ? number : -1;
 
+    /// <summary>Any motion of the list but its first, which only starts it.</summary>
     private void DrawNextMotion()
     {
-        _untilNextMotion = MotionSeconds;
-        if (OutGameManager.Instance.GetMotionTagList().Length is > 1 and var count)
-            Motions.ChangeMotionNext(true, Chara3DAnimeBlend.FULL, Rng.Range(1, count));
+        if (_outGameManager.GetMotionTagList().Length is > 1 and var count)
+            _modelViewer23Dcontroller.ChangeMotionNext(true, Chara3DAnimeBlend.FULL, Rng.Range(1, count));
     }
 
     private void InitPartsFiles()
     {
-        var bundles = BundleFolder.List("convert/models/actor").ToList();
+        var bundles = BundleFolder.List(PARTS_MODEL_ROOT_PATH_PC).ToList();
         if (bundles.Count == 0)
             throw new StartupException("ASSETBUNDLE_XXXdディレクトリが存在しない。 アセットバンドルビルドしてください。");
-        Catalogue = new(bundles, Sys.Repository.GetHairColorData()?.parameter_list.Select(row => $"{row.id}") ?? []);
+        _hairColorData = Sys.Repository.GetHairColorData();
+        _catalogue = new(QyxDef.STR_AB_ROOT + PARTS_MODEL_ROOT_PATH_PC, bundles, _hairColorData?.parameter_list.Select(row => $"{row.id}") ?? []);
     }
 
-    private void ModelInit()
+    /// <summary>Loads the stage and the idol; without the server she is put in the fixed look.</summary>
+    private StageManager ModelLoad()
     {
         var stage = LoadStage(1);
-        Director.SetVisible(0, true);
-        if (!IsConnectedToDatabase)
+        if (!isConnectedToDatabase)
             WearDefaultLook();
+        return stage;
+    }
+
+    private static void ModelInit(StageManager stage)
+    {
+        Director.SetVisible(0, true);
         stage.Initialized();
     }
 

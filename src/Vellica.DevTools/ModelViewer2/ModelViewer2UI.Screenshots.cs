@@ -2,36 +2,65 @@ namespace Vellica.DevTools.ModelViewer2;
 
 public sealed partial class ModelViewer2UI
 {
+    private bool _isScreenShotWait;
+
     public static string GetOutputPath() => Path.Combine(DataFolder.Root, "DebugData", "ScreenShot");
 
+    /// <remarks>The controls are hidden until the lists are filled and while a run of pictures is taken: a shot then would
+    /// bring them back into the pictures still to come.</remarks>
     protected override void Update()
     {
-        // The controls are hidden for as long as pictures are being taken.
-        if (Keyboard.WentDown(Key.Z) && _uiContainer.Owner.ActiveSelf)
+        if (Keyboard.WentDown(Key.Z) && !_isScreenShotWait && _uiContainer.Owner.ActiveSelf)
             OnClick_ScreenShot();
     }
 
     private void OnClick_ScreenShot()
     {
-        var dress = _activeDressInfo?.DirectoryName.ToUpperInvariant() ?? "IDOL";
-        Shoot("", [FormattableString.Invariant($"{dress}_{DateTime.Now:yy-MM-dd_HH-mm-ss}")], name => name).Forget();
+        _uiContainer.Owner.SetActive(false);
+        _ScreenShort().Forget();
     }
 
-    private void OnClick_ScreenShotAll() =>
-        Shoot("", ModelViewerController.Catalogue.DressInfos, dress => dress.DirectoryName, UpdateDress).Forget();
+    private void OnClick_ScreenShotAll()
+    {
+        _uiContainer.Owner.SetActive(false);
+        _ScreenShortAll().Forget();
+    }
 
     private void OnClick_ScreenShotAll_Parts()
     {
-        if (_selectedChara3DModel is not { } slot)
+        if (_selectedChara3DModel is null)
             return;
-        var viewer = ModelViewerController;
-        Shoot($"{slot}", viewer.Catalogue.PartsFiles(slot), file => file, file => viewer.PartsSelectUpdateInternal(slot, file))
-            .Forget();
+        _uiContainer.Owner.SetActive(false);
+        _ScreenShortAll_Parts().Forget();
     }
 
+    /// <summary>The look as it is, named after the dress and the time.</summary>
+    private async Task _ScreenShort()
+    {
+        _isScreenShotWait = true;
+        try
+        {
+            var dress = activeDressInfo?.DirectoryName.ToUpperInvariant() ?? "IDOL";
+            await Shoot("", [FormattableString.Invariant($"{dress}_{DateTime.Now:yy-MM-dd_HH-mm-ss}")], name => name);
+        }
+        finally
+        {
+            _isScreenShotWait = false;
+        }
+    }
+
+    private Task _ScreenShortAll() => Shoot("", ModelViewerController.DressInfos, dress => dress.DirectoryName, UpdateDress);
+
+    /// <summary>Every file of the chosen slot, into a folder of the slot's name.</summary>
+    private Task _ScreenShortAll_Parts()
+    {
+        var slot = _selectedChara3DModel!.Value;
+        return Shoot($"{slot}", _selectedPartsFiles!, file => file, file => ModelViewerController.PartsSelectUpdateInternal(slot, file));
+    }
+
+    /// <summary>Puts each look on in turn and saves a picture of it; the controls come back when the last is saved.</summary>
     private async Task Shoot<T>(string folder, IEnumerable<T> looks, Func<T, string> nameOf, Action<T>? wear = null)
     {
-        _uiContainer.Owner.SetActive(false);
         try
         {
             var directory = Directory.CreateDirectory(Path.Combine(GetOutputPath(), folder)).FullName;

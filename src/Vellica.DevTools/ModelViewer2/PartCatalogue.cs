@@ -14,36 +14,46 @@ public sealed class PartCatalogue
     /// <summary>The layers that are worn in a slot of their own, and those that are never listed.</summary>
     private const string KnownLayers = "HCQFDTIBPGLKYN";
 
-    private readonly HashSet<string> _assetNames = new(StringComparer.OrdinalIgnoreCase);
-    private readonly ILookup<Chara3DModel, string> _files;
+    /// <summary>The models built into bundles, which the presets' looks are checked against.</summary>
+    private readonly HashSet<string> assetNames = new(StringComparer.OrdinalIgnoreCase);
 
+    /// <summary>One list of model names for each slot.</summary>
+    private readonly List<string>[] _partsFiles = [.. Enumerable.Range(0, ModelNames.SlotCount).Select(_ => new List<string>())];
+
+    /// <summary>Every dress folder, in folder order, whether it holds a dress to wear or not.</summary>
+    private readonly List<DressInfo> _dressInfos = [];
+
+    /// <param name="root">The folder that holds the bundles' folders.</param>
     /// <param name="bundles">In the order of their folders.</param>
-    public PartCatalogue(IEnumerable<(string Folder, string Name)> bundles, IEnumerable<string> hairColors)
+    public PartCatalogue(string root, IEnumerable<(string Folder, string Name)> bundles, IEnumerable<string> hairColors)
     {
-        List<DressInfo.PartsInfo> all =
-        [
-            .. "ABCD".Select(skin => new DressInfo.PartsInfo(Chara3DModel.Skin, $"{skin}")),
-            .. hairColors.Select(id => new DressInfo.PartsInfo(Chara3DModel.HairColor, id)),
-        ];
+        _partsFiles[(int)Chara3DModel.Skin].AddRange(["A", "B", "C", "D"]);
+        _partsFiles[(int)Chara3DModel.HairColor].AddRange(hairColors);
         var dressesBegun = false;
         foreach (var folder in bundles.GroupBy(file => file.Folder, file => file.Name))
         {
-            _assetNames.UnionWith(folder);
-            var parts = folder.Select(name => Classify(folder.Key, name)).OfType<DressInfo.PartsInfo>().ToList();
-            all.AddRange(parts);
+            assetNames.UnionWith(folder);
             dressesBegun |= folder.Key.Contains(FirstDressFolder, StringComparison.Ordinal);
-            var dress = new DressInfo(folder.Key, parts.FindAll(IsClothing));
-            if (dress.IsDress && (dressesBegun || folder.Key.Contains(EarlyDressFolder, StringComparison.Ordinal)))
-                DressInfos.Add(dress);
+            var dress = dressesBegun || folder.Key.Contains(EarlyDressFolder, StringComparison.Ordinal)
+                ? new DressInfo(Path.Combine(root, folder.Key))
+                : null;
+            if (dress is not null)
+                _dressInfos.Add(dress);
+            foreach (var part in folder.Select(name => Classify(folder.Key, name)).OfType<DressInfo.PartsInfo>())
+            {
+                _partsFiles[(int)part.chara3DModel].Add(part.fileName);
+                if (IsClothing(part))
+                    dress?.partsInfos.Add(part);
+            }
         }
-        _files = all.ToLookup(part => part.Slot, part => part.FileName);
     }
 
-    public List<DressInfo> DressInfos { get; } = [];
+    /// <summary>The dress folders that hold a top to wear, in folder order.</summary>
+    public DressInfo[] DressInfos => [.. _dressInfos.Where(dress => dress.IsDress)];
 
-    public IEnumerable<string> PartsFiles(Chara3DModel slot) => _files[slot];
+    public IReadOnlyList<IReadOnlyList<string>> PartsFiles => _partsFiles;
 
-    public bool HasAsset(string name) => _assetNames.Contains(name);
+    public bool HasAsset(string name) => assetNames.Contains(name);
 
     private static DressInfo.PartsInfo? Classify(string folder, string name)
     {
@@ -54,5 +64,5 @@ public sealed class PartCatalogue
     }
 
     private static bool IsClothing(DressInfo.PartsInfo part) =>
-        part.Slot is Chara3DModel.Tops or Chara3DModel.Bottoms or Chara3DModel.Shoes or Chara3DModel.HairAccessory;
+        part.chara3DModel is Chara3DModel.Tops or Chara3DModel.Bottoms or Chara3DModel.Shoes or Chara3DModel.HairAccessory;
 }

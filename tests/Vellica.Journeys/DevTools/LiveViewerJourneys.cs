@@ -97,6 +97,20 @@ public static class LiveViewerJourneys
         await TapsSlowly(player, "蛍光", "蛍１", "蛍２", "蛍３", "戻す");
         await player.Until(() => MainCtrl.Require<TavoroLumiflareLight>().StateInfo == TavoroLumiflareLight.Phase.Idle);
         await player.Until(() => MainCtrl.Require<TavoroRimLight>().Bright == 0);
+
+        // One run of the ring is one step; seven bring it round to where it began.
+        var names = await player.Ask(() =>
+        {
+            var ring = MainCtrl.Require<TavoroLumiflareChange>().StateProcessor;
+            return Enumerable.Range(0, 7).Select(_ =>
+            {
+                ring.execute();
+                return ring.State!.getStateName();
+            }).ToList();
+        });
+        Assert.Equal(["StateA", "StateB", "StateC", "StateD", "StateE", "StateF", "StateDefault"], names);
+        Assert.True(await player.Ask(() => new[] { 0, 7, -1 }.All(id =>
+            TavoroLumiflareChange.StateFactory.GetState(id) == TavoroLumiflareChange.StateFactory.SC0)));
     }
 
     private static async Task UsesTheEditingParts(Player player)

@@ -13,6 +13,8 @@ public sealed class TavoroEditButton : Component
     private float ExecTimer;
     private string backupText = "";
     private Vector2 backupSize;
+    private DataBaseEditData EditData = null!;
+    private Routine? _broadening;
 
     /// <summary>The index of the model that is named.</summary>
     public ReactiveProperty<int> ClickCount { get; } = new();
@@ -22,25 +24,31 @@ public sealed class TavoroEditButton : Component
 
     private Button Button => Require<Button>();
 
+    protected override void Awake() => EditData = Common.GetDataBaseEditData()!;
+
     protected override void Start()
     {
         (backupText, backupSize) = (Button.Label.Text, Button.Box.Size);
         Button.Clicked.AddListener(Broaden);
     }
 
-    protected override void Update()
-    {
-        if (PartsExec && (ExecTimer -= Time.Delta) < 0)
-            (PartsExec, Button.Label.Text, Button.Box.Size) = (false, backupText, backupSize);
-    }
-
     private void Broaden()
     {
-        var models = Common.GetDataBaseEditData()!;
-        if (PartsExec && models.GetSize(Parts) is > 0 and var count)
+        if (PartsExec && EditData.GetSize(Parts) is > 0 and var count)
             ClickCount.Value = (ClickCount.Value + 1) % count;
         (ExecTimer, PartsExec) = (ExecTime, true);
         Button.Box.Size = backupSize with { X = WidenedWidth };
-        Button.Label.Text = models.GetModelName(Parts, ClickCount.Value);
+        Button.Label.Text = EditData.GetModelName(Parts, ClickCount.Value);
+
+        // One count-down at a time, so that each click keeps the button wide for the whole of its time.
+        if (_broadening is not { IsRunning: true })
+            _broadening = StartRoutine(UpdateAnimBroaden(Button));
+    }
+
+    private System.Collections.IEnumerator UpdateAnimBroaden(Button button)
+    {
+        while ((ExecTimer -= Time.Delta) >= 0)
+            yield return null;
+        (ExecTimer, PartsExec, button.Box.Size, button.Label.Text) = (0, false, backupSize, backupText);
     }
 }

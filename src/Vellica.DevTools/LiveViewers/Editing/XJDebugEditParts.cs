@@ -5,6 +5,8 @@ namespace Vellica.DevTools.LiveViewers.Editing;
 /// <summary>A row of the parts-edit menu.</summary>
 public sealed class XJDebugEditParts : Component
 {
+    public string CategoryName = "";
+
     public Chara3DModel Parts;
 
     /// <summary>The model that is chosen within the slot.</summary>
@@ -12,8 +14,11 @@ public sealed class XJDebugEditParts : Component
 
     public bool ActiveFlag { get; private set; }
 
-    public static UiNode Layout(Chara3DModel slot) => Ui.Card($"{slot}", 260, 48)
-        .With(Ui.Label("Category", $"{slot}", Theme.Strong).Fill(8)).Also(new XJDebugEditParts { Parts = slot });
+    public static UiNode Layout(Chara3DModel slot)
+    {
+        var row = new XJDebugEditParts { CategoryName = $"{slot}", Parts = slot };
+        return Ui.Card($"{slot}", 260, 48).With(Ui.Label("Category", row.CategoryName, Theme.Strong).Fill(8)).Also(row);
+    }
 
     public void SubscribeActiveFlag(Observable<int> cursor) => cursor.Subscribe(row =>
     {

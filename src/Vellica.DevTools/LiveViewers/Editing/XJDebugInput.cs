@@ -5,6 +5,7 @@ namespace Vellica.DevTools.LiveViewers.Editing;
 /// <summary>The parts-edit menu: a row for each slot of an outfit, and a cursor that the up and down keys move.</summary>
 public sealed class XJDebugInput : Component
 {
+    private LineLayout mGrid = null!;
     private List<XJDebugEditParts> mEditPartsList = [];
 
     public ReactiveProperty<int> CursorPosY { get; } = new();
@@ -16,7 +17,8 @@ public sealed class XJDebugInput : Component
 
     protected override void Start()
     {
-        mEditPartsList = [.. Owner.Children.Select(child => child.Get<XJDebugEditParts>()).OfType<XJDebugEditParts>()];
+        mGrid = Require<LineLayout>();
+        mEditPartsList = [.. mGrid.Owner.Children.Select(child => child.Get<XJDebugEditParts>()).OfType<XJDebugEditParts>()];
         mEditPartsList.ForEach(row => row.SubscribeActiveFlag(CursorPosY));
         Log.Info("DebugMenu::EditParts");
     }

@@ -7,7 +7,7 @@ public sealed class XJDebugMenuManager : Component
 {
     private const string TemplatePath = "Prefab/DebugMenuManager";
 
-    private static readonly string[] DebugMenuLayoutTbl = ["DebugEditParts"];
+    private static readonly DebugMenuLayoutParameter[] DebugMenuLayoutTbl = [new("DebugEditParts", Vector3.Zero, Vector3.One)];
     private static XJDebugMenuManager? _Instance;
 
     public static XJDebugMenuManager Instance =>
@@ -26,10 +26,13 @@ public sealed class XJDebugMenuManager : Component
     protected override void Awake()
     {
         Owner.SurvivesSceneLoad = true;
-        foreach (var name in DebugMenuLayoutTbl)
-            DebugMenuList.Add(Templates.Instantiate("Prefab/DebugMenu/" + name, Owner).Require<UiRoot>());
+        foreach (var menu in DebugMenuLayoutTbl)
+            DebugMenuList.Add(Templates.Instantiate("Prefab/DebugMenu/" + menu.Name, Owner).Require<UiRoot>());
         Stop();
     }
+
+    /// <summary>A menu to build, by its template's name. Each menu keeps the placement its template gives it.</summary>
+    private sealed record DebugMenuLayoutParameter(string Name, Vector3 Position, Vector3 Scale);
 
     [Template(TemplatePath)]
     private static SceneObject Layout() => new SceneObject("DebugMenuManager").Add<XJDebugMenuManager>().Owner;

@@ -8,8 +8,6 @@ public sealed class TavoroLumiflareChange : Component
     public const int GlowClick = 1;
     public const int ReturnClick = 6;
 
-    private static readonly string[] StateNames = ["StateDefault", "StateA", "StateB", "StateC", "StateD", "StateE", "StateF"];
-
     public ReactiveProperty<int> LumiflareExec { get; } = new();
 
     public ReactiveProperty<bool> StartLumiflareChange { get; } = new();
@@ -24,23 +22,104 @@ public sealed class TavoroLumiflareChange : Component
     public void OnClick(int count, Component listener, Action action) =>
         LumiflareExec.Where(clicks => clicks == count).Subscribe(_ => action()).TieTo(listener);
 
-    protected override void Awake() => Enter(StateProcessor, 0);
-
-    private static void Enter(SSStateProcessor processor, int index) =>
-        processor.SetState(StateNames[index], new ViewerStateLumiflare(processor, index));
-
-    /// <summary>Only the change of costume has work to do: the director has no glow levels to set or take back.</summary>
-    private sealed class ViewerStateLumiflare(SSStateProcessor processor, int index) : SSState
+    protected override void Awake()
     {
-        private const int ChangeOfCostume = 1;
+        StateFactory.Create(StateProcessor);
+        StateProcessor.SetState(StateFactory.Names[0], StateFactory.SC0);
+    }
+
+    /// <summary>A state of the ring: it does its work, then hands the processor to the next one.</summary>
+    public class ViewerStateLumiflare(SSStateProcessor processor) : SSState
+    {
+        private SSStateProcessor processor = processor;
+
+        public SSStateProcessor Processor
+        {
+            get => processor;
+            set => processor = value;
+        }
 
         public override string getStateName() => processor.Name;
 
+        public override void Exec() => MoveOn(1);
+
+        protected void MoveOn(int next) => processor.SetState(StateFactory.Names[next], StateFactory.GetState(next));
+    }
+
+    /// <summary>Puts the idols in their glow costumes.</summary>
+    public sealed class ViewerStateType1(SSStateProcessor processor) : ViewerStateLumiflare(processor)
+    {
         public override void Exec()
         {
-            if (index == ChangeOfCostume)
-                TavoroChara3DManager.Instance.ChangeLumiflare();
-            Enter(processor, (index + 1) % StateNames.Length);
+            TavoroChara3DManager.Instance.ChangeLumiflare();
+            MoveOn(2);
         }
+    }
+
+    // The three glow levels and the return to the plain costumes: the director keeps no glow level of its own to set or
+    // take back, so these steps only move the ring on.
+
+    public sealed class ViewerStateType2(SSStateProcessor processor) : ViewerStateLumiflare(processor)
+    {
+        public override void Exec() => MoveOn(3);
+    }
+
+    public sealed class ViewerStateType3(SSStateProcessor processor) : ViewerStateLumiflare(processor)
+    {
+        public override void Exec() => MoveOn(4);
+    }
+
+    public sealed class ViewerStateType4(SSStateProcessor processor) : ViewerStateLumiflare(processor)
+    {
+        public override void Exec() => MoveOn(5);
+    }
+
+    public sealed class ViewerStateType5(SSStateProcessor processor) : ViewerStateLumiflare(processor)
+    {
+        public override void Exec() => MoveOn(6);
+    }
+
+    /// <summary>The last, empty step, which closes the ring.</summary>
+    public sealed class ViewerStateType6(SSStateProcessor processor) : ViewerStateLumiflare(processor)
+    {
+        public override void Exec() => MoveOn(0);
+    }
+
+    /// <summary>The seven states of the ring, made once for a processor.</summary>
+    public static class StateFactory
+    {
+        /// <summary>The name under which each state is entered.</summary>
+        public static readonly string[] Names = ["StateDefault", "StateA", "StateB", "StateC", "StateD", "StateE", "StateF"];
+
+        private static ViewerStateLumiflare sc0 = null!;
+        private static ViewerStateType1 sc1 = null!;
+        private static ViewerStateType2 sc2 = null!;
+        private static ViewerStateType3 sc3 = null!;
+        private static ViewerStateType4 sc4 = null!;
+        private static ViewerStateType5 sc5 = null!;
+        private static ViewerStateType6 sc6 = null!;
+
+        public static ViewerStateLumiflare SC0 => sc0;
+        public static ViewerStateType1 SC1 => sc1;
+        public static ViewerStateType2 SC2 => sc2;
+        public static ViewerStateType3 SC3 => sc3;
+        public static ViewerStateType4 SC4 => sc4;
+        public static ViewerStateType5 SC5 => sc5;
+        public static ViewerStateType6 SC6 => sc6;
+
+        public static void Create(SSStateProcessor processor) => (sc0, sc1, sc2, sc3, sc4, sc5, sc6) = (new(processor),
+            new(processor), new(processor), new(processor), new(processor), new(processor), new(processor));
+
+        /// <summary>The state of a step of the ring; any step outside it is the first.</summary>
+        public static ViewerStateLumiflare GetState(int id) => id switch
+        {
+            1 => sc1,
+            2 => sc2,
+            3 => sc3,
+            4 => sc4,
+            5 => sc5,
+            6 => sc6,
+            _ => sc0,
+        };
     }
 }

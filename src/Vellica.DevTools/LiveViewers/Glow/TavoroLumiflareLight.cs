@@ -11,7 +11,9 @@ public sealed class TavoroLumiflareLight : Component
     public float RestoreTime = 1;
 
     private float[] IntensityOrigin = [];
-    private Tween? _fade;
+
+    /// <summary>How much each light changes in a second, in the routine that runs.</summary>
+    private float[] IntensityAdd = [];
 
     public enum Phase { Idle, Dimming, Dimmed, Restoring }
 
@@ -22,28 +24,51 @@ public sealed class TavoroLumiflareLight : Component
         if (Lights.Length == 0)
             Lights = [.. Sys.CmnUI.Camera3D.GetAllInChildren<Light>()];
         IntensityOrigin = Array.ConvertAll(Lights, light => light.Intensity);
+        IntensityAdd = new float[Lights.Length];
 
         var change = Get<TavoroLumiflareChange>();
-        change?.OnClick(TavoroLumiflareChange.GlowClick, this, UpdateGoLumiflare);
-        change?.OnClick(TavoroLumiflareChange.ReturnClick, this, UpdateGoNormal);
+        change?.OnClick(TavoroLumiflareChange.GlowClick, this, () => StartRoutine(UpdateGoLumiflare()));
+        change?.OnClick(TavoroLumiflareChange.ReturnClick, this, () => StartRoutine(UpdateGoNormal()));
     }
 
-    private void UpdateGoLumiflare() =>
-        Fade(Array.ConvertAll(Lights, _ => DarktIntensity), DarktTime, Phase.Dimming, Phase.Dimmed);
-
-    private void UpdateGoNormal() => Fade(IntensityOrigin, RestoreTime, Phase.Restoring, Phase.Idle);
-
-    private void Fade(float[] to, float seconds, Phase during, Phase after)
+    /// <summary>Brings every light down to the dim level in its time, straight.</summary>
+    public System.Collections.IEnumerator UpdateGoLumiflare()
     {
-        var from = Array.ConvertAll(Lights, light => light.Intensity);
-        _fade?.Kill();
-        StateInfo = during;
-        _fade = Tween.To(0f, 1f, seconds, Blend, Owner).Eased(Ease.Linear).OnComplete(() => StateInfo = after);
+        for (var i = 0; i < Lights.Length; i++)
+            IntensityAdd[i] = (DarktIntensity - Lights[i].Intensity) / DarktTime;
+        StateInfo = Phase.Dimming;
+        yield return null;
+        while (!Step(i => DarktIntensity, arrived: (value, to) => value <= to))
+            yield return null;
+        yield return null;
+        StateInfo = Phase.Dimmed;
+    }
 
-        void Blend(float share)
+    /// <summary>Brings every light back to where it started, straight. It may overlap a dimming that has not ended.</summary>
+    public System.Collections.IEnumerator UpdateGoNormal()
+    {
+        for (var i = 0; i < Lights.Length; i++)
+            IntensityAdd[i] = (IntensityOrigin[i] - Lights[i].Intensity) / RestoreTime;
+        StateInfo = Phase.Restoring;
+        yield return null;
+        while (!Step(i => IntensityOrigin[i], arrived: (value, to) => value >= to))
+            yield return null;
+        yield return null;
+        StateInfo = Phase.Idle;
+    }
+
+    /// <summary>Moves each light on by a frame, and stops any that reaches its goal there.</summary>
+    /// <returns>Whether a light reached its goal; with no lights, never.</returns>
+    private bool Step(Func<int, float> goal, Func<float, float, bool> arrived)
+    {
+        var done = false;
+        for (var i = 0; i < Lights.Length; i++)
         {
-            for (var i = 0; i < Lights.Length; i++)
-                Lights[i].Intensity = Calc.Lerp(from[i], to[i], share);
+            var value = Lights[i].Intensity + IntensityAdd[i] * Time.Delta;
+            if (arrived(value, goal(i)))
+                (value, done) = (goal(i), true);
+            Lights[i].Intensity = value;
         }
+        return done;
     }
 }

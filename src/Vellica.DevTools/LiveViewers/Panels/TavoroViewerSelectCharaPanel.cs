@@ -3,11 +3,9 @@ namespace Vellica.DevTools.LiveViewers.Panels;
 /// <summary>Fills a viewer's idol slots from the official idols: one click marks, the next places, replaces or swaps.</summary>
 public sealed class TavoroViewerSelectCharaPanel : ViewerPanel
 {
-    private static readonly PreSelect Nothing = new(SelectArea.None, -1);
-
     private readonly List<TavoroViewerSelectCharaButton> m_SelectingCharaButtonList = [];
     private readonly List<TavoroViewerSelectCharaButton> m_SelectableCharaButtonList = [];
-    private PreSelect m_PreSelect = Nothing;
+    private readonly PreSelect m_PreSelect = new();
     private SceneObject m_LeftCursor = null!;
     private SceneObject m_RightCursor = null!;
 
@@ -46,7 +44,12 @@ public sealed class TavoroViewerSelectCharaPanel : ViewerPanel
     public int GetSelectingCharaIndex(string id) =>
         m_SelectingCharaButtonList.FindIndex(slot => slot.OfficialCharaDataModel.id == id);
 
-    public void ResetPreSelectData() => Mark(Nothing, slot: -1, entry: -1);
+    public void ResetPreSelectData()
+    {
+        m_PreSelect.Reset();
+        Point(m_LeftCursor, null);
+        Point(m_RightCursor, null);
+    }
 
     public void OnClickSelectingCharaButton(int slot) => ExecutorPool.Instance.Execute(() => ChooseSlot(slot));
 
@@ -98,7 +101,7 @@ public sealed class TavoroViewerSelectCharaPanel : ViewerPanel
         {
             case SelectArea.None:
                 var entry = m_SelectableCharaButtonList.FindIndex(entry => entry.OfficialCharaDataModel.id == idol.id);
-                Mark(new(SelectArea.Left, slot), slot, entry);
+                Mark(SelectArea.Left, slot, slot, entry);
                 break;
             case SelectArea.Left:
                 SwapSelectItem(slot, m_PreSelect.Index);
@@ -112,7 +115,7 @@ public sealed class TavoroViewerSelectCharaPanel : ViewerPanel
 
     private void ChooseEntry(int entry)
     {
-        var (area, marked) = m_PreSelect;
+        var (area, marked) = (m_PreSelect.SelectArea, m_PreSelect.Index);
         if (area == SelectArea.Left)
             Place(entry, marked);
         else if (area == SelectArea.Right && SlotOfEntry(marked) >= 0)
@@ -122,7 +125,7 @@ public sealed class TavoroViewerSelectCharaPanel : ViewerPanel
         else if (marked == entry)
             ResetPreSelectData();
         else
-            Mark(new(SelectArea.Right, entry), SlotOfEntry(entry), entry);
+            Mark(SelectArea.Right, entry, SlotOfEntry(entry), entry);
     }
 
     /// <summary>An idol who has a slot already changes places, so that nobody stands twice.</summary>
@@ -135,12 +138,26 @@ public sealed class TavoroViewerSelectCharaPanel : ViewerPanel
         ResetPreSelectData();
     }
 
-    private void Mark(PreSelect pending, int slot, int entry)
+    private void Mark(SelectArea area, int index, int slot, int entry)
     {
-        m_PreSelect = pending;
+        m_PreSelect.Set(area, index);
         Point(m_LeftCursor, m_SelectingCharaButtonList.ElementAtOrDefault(slot));
         Point(m_RightCursor, m_SelectableCharaButtonList.ElementAtOrDefault(entry));
     }
 
-    private readonly record struct PreSelect(SelectArea SelectArea, int Index);
+    /// <summary>The first of the two clicks of a choice: a slot, a list entry, or nothing.</summary>
+    private sealed class PreSelect
+    {
+        private SelectArea m_SelectArea = SelectArea.None;
+        private int m_Index = -1;
+
+        public SelectArea SelectArea => m_SelectArea;
+
+        /// <summary>The slot's index for a slot, the entry's for a list entry.</summary>
+        public int Index => m_Index;
+
+        public void Set(SelectArea area, int index) => (m_SelectArea, m_Index) = (area, index);
+
+        public void Reset() => Set(SelectArea.None, -1);
+    }
 }

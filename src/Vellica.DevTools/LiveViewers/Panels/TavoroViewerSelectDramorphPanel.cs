@@ -20,9 +20,7 @@ public sealed class TavoroViewerSelectDramorphPanel : ViewerPanel
     {
         var grid = NewGrid(8, TileSize, TileSize);
         foreach (var (picture, id) in m_DramorphDefList)
-        {
-            Ui.Tile($"Appeal{id}", $"No.{id}", picture, size: TileSize).In(grid).Clicked.AddListener(() => action(id));
-        }
+            TavoroViewerDramorphButton.Layout($"Appeal{id}", $"No.{id}").In(grid).SetData(picture, () => action(id));
     }
 
     private sealed record DramorphDef(Icon texture, int id);

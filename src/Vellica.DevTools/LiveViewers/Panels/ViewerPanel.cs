@@ -8,11 +8,22 @@ public abstract class ViewerPanel : Component
 
     protected ScrollView m_Scroller = null!;
 
-    public void OnClickChara() => SwitchTo<TavoroViewerSelectCharaPanel>();
+    private TavoroViewerSelectCharaPanel m_CharaPanel = null!;
+    private TavoroViewerSelectMusicPanel m_MusicPanel = null!;
+    private TavoroViewerSelectDramorphPanel m_DramorphPanel = null!;
 
-    public void OnClickMusic() => SwitchTo<TavoroViewerSelectMusicPanel>();
+    /// <summary>Lets each of the three panels switch to the others.</summary>
+    public static void Link(TavoroViewerSelectCharaPanel chara, TavoroViewerSelectMusicPanel music, TavoroViewerSelectDramorphPanel dramorph)
+    {
+        foreach (ViewerPanel panel in new ViewerPanel[] { chara, music, dramorph })
+            (panel.m_CharaPanel, panel.m_MusicPanel, panel.m_DramorphPanel) = (chara, music, dramorph);
+    }
 
-    public void OnClickDramorph() => SwitchTo<TavoroViewerSelectDramorphPanel>();
+    public void OnClickChara() => SwitchTo(m_CharaPanel);
+
+    public void OnClickMusic() => SwitchTo(m_MusicPanel);
+
+    public void OnClickDramorph() => SwitchTo(m_DramorphPanel);
 
     /// <summary>Adds the tabs that lead to the sibling panels, above the card.</summary>
     public ViewerPanel WithTabs() => this.With(Ui.Row("Tabs", 12,
@@ -30,9 +41,9 @@ public abstract class ViewerPanel : Component
     private Button Tab<T>(string text, Icon icon, Action<ViewerPanel> show) where T : ViewerPanel =>
         Ui.Button(text, text, this is T ? Theme.Primary : Theme.Plain).Sized(220, 60).WithIcon(icon).OnClick(this, show);
 
-    private void SwitchTo<T>() where T : ViewerPanel => ExecutorPool.Instance.Execute(() =>
+    private void SwitchTo(ViewerPanel panel) => ExecutorPool.Instance.Execute(() =>
     {
         Hide();
-        Owner.Parent!.GetInChildren<T>(includeInactive: true)!.Owner.SetActive(true);
+        panel.Owner.SetActive(true);
     });
 }

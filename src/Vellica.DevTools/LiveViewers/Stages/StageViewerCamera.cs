@@ -12,6 +12,8 @@ public sealed class StageViewerCamera : Component
 
     private Vector3 m_DefaultCameraPos;
     private Vector3 m_DefaultTargetPos;
+    private Quaternion m_DefaultCameraRotation;
+    private Quaternion m_DefaultTargetRotation;
 
     public float Distance => Vector3.Distance(Owner.Position, m_CameraTarget.Position);
 
@@ -24,7 +26,7 @@ public sealed class StageViewerCamera : Component
     public void ResetTransform()
     {
         (Owner.LocalPosition, m_CameraTarget.LocalPosition) = (m_DefaultCameraPos, m_DefaultTargetPos);
-        LookCameraTarget();
+        (Owner.LocalRotation, m_CameraTarget.LocalRotation) = (m_DefaultCameraRotation, m_DefaultTargetRotation);
     }
 
     public void MouseWheel(float delta) => Shift(Owner.Forward * (delta * m_WheelSpeed));
@@ -47,8 +49,9 @@ public sealed class StageViewerCamera : Component
 
     protected override void Awake()
     {
-        (m_DefaultCameraPos, m_DefaultTargetPos) = (Owner.LocalPosition, m_CameraTarget.LocalPosition);
         LookCameraTarget();
+        (m_DefaultCameraPos, m_DefaultTargetPos) = (Owner.LocalPosition, m_CameraTarget.LocalPosition);
+        (m_DefaultCameraRotation, m_DefaultTargetRotation) = (Owner.LocalRotation, m_CameraTarget.LocalRotation);
     }
 
     protected override void Update()

@@ -8,6 +8,7 @@ public sealed class StageViewerPanel : Component
     private const string Hint = "right drag: orbit    middle drag: pan    wheel: dolly    Tab: panels";
     private const float ListWidth = 250;
 
+    private readonly List<StageViewerButton> m_StageButtonObjectList = [];
     private readonly List<StageViewerButton> m_SceneButtonObjectList = [];
     private Label m_DisplayStageName = null!;
     private Label m_DisplaySceneName = null!;
@@ -59,13 +60,17 @@ public sealed class StageViewerPanel : Component
     private static string TitleOfLoaded(int type) =>
         Data.GetLocationParameter(0) is [var first, ..] ? GetStageTitleFromModelName(first.Name) : StageData.StageFileName[type];
 
+    /// <summary>The stages are listed once, however often the panel wakes.</summary>
     private void SetStageInfo()
     {
+        if (m_StageButtonObjectList.Count > 0)
+            return;
         for (var type = 0; type < StageData.StageFileName.Length; type++)
         {
             Data.Load(type);
-            AddButton(m_StageSelectScroller, Tone.Pink)
-                .SetData(TitleOfLoaded(type), position => ExecutorPool.Instance.Execute(() => SelectStage(position)));
+            var button = AddButton(m_StageSelectScroller, Tone.Pink);
+            button.SetData(TitleOfLoaded(type), position => ExecutorPool.Instance.Execute(() => SelectStage(position)));
+            m_StageButtonObjectList.Add(button);
             Data.Release();
         }
     }
