@@ -143,7 +143,7 @@ public static class OutfitJourneys
 
         await player.Tap("けんさく");
         await player.Tap("HashArea");
-        await player.Tap("HashTag(Clone)");
+        await player.Tap("リボン");
         await player.Picture("tags");
         await player.Tap("けってい");
         await player.Picture("search");
