@@ -132,7 +132,7 @@ public sealed partial class CoordSelectUIController
 
     private void UpdateItemLineup(ItemTab tab)
     {
-        m_ActiveTab = tab;
+        m_ActiveTab = m_ReturnTab = tab;
         _isLoadingCoordinate = true;
         var search = new OutfitSearch(m_ScanBrandIdList, m_ScanHashTags, m_ScanRarity, m_ScanKeywordList, m_Sort);
         var found = _wardrobe!.Find(ActiveType, search);
@@ -184,6 +184,7 @@ public sealed partial class CoordSelectUIController
         var item = IsFavouriteMode ? ChosenItem : m_NewCoordinateItem.WithLessonWear()[ActiveType];
         m_ItemName.Text = item?.name ?? "";
         m_ItemScroller.OnClickListItem(item?.filename ?? "");
+        m_ItemScroller.Scroller.RefreshCells();
     }
 
     private void OnClick_SelectedItemButton(SelectCoordItemBase cell)

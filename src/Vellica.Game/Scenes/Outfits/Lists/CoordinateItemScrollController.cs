@@ -27,12 +27,8 @@ public sealed class CoordinateItemScrollController : Component, IListSource
 
     public void SetListItemClickEvent(Action<SelectCoordItemBase> action) => m_OnClickEvent = action;
 
-    /// <summary>Frames the cell of this file, or none for empty; the rows in view are drawn again.</summary>
-    public void OnClickListItem(string filename)
-    {
-        m_NowSelectFilename = filename;
-        Scroller.RefreshCells();
-    }
+    /// <summary>The file whose cell rows frame as they are filled; empty frames none. The rows in view keep their frames.</summary>
+    public void OnClickListItem(string filename) => m_NowSelectFilename = filename;
 
     /// <param name="isNeedRemoveHairAccessory">The first entry is empty, and is the choice to wear no hair accessory.</param>
     public void SetDisplayItemList(
