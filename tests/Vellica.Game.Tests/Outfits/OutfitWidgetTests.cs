@@ -9,7 +9,15 @@ public sealed class OutfitWidgetTests : BackendTest
     // Made after the base has set up the world, which would otherwise sweep it away.
     private readonly SceneObject _screen;
 
+    private Action? _restore;
+
     public OutfitWidgetTests() => _screen = new SceneObject("Screen");
+
+    public override void Dispose()
+    {
+        _restore?.Invoke();
+        base.Dispose();
+    }
 
     private static HashTagMasterDataModel Tag(int id) => new() { id = $"tag-{id}", name = $"たぐ{id}", hashType = HashType.BRONZE };
 
@@ -96,5 +104,29 @@ public sealed class OutfitWidgetTests : BackendTest
         Assert.Equal(["NoItem", "item-0", "item-1", "item-2", "item-3", "item-4", "item-5"], cells.Select(cell => cell.Owner.Name));
         Assert.Equal("ヘアアクセ\nなし", cells[0].Owner.Find("Empty")!.Require<Label>().Text);
         Assert.Equal([false, false, false, true, false, false, false], cells.Select(cell => cell.Owner.Find("Select")!.ActiveSelf));
+    }
+
+    // Lesson wear fills what she lacks, but never bottoms under a dress, nor a hair accessory.
+    [Theory]
+    [InlineData(false, "lesson tops|lesson bottoms|lesson shoes|")]
+    [InlineData(true, "dress||lesson shoes|")]
+    public void TheInfoPopupShowsWhatIsSeenOnHer(bool inDress, string names)
+    {
+        static CoordinateItemMasterDataModel Item(string name, CoordinateType type, int purpose = 0) =>
+            new() { id = name, name = name, coordinateType = type, itemPurposeNo = purpose };
+        var lesson = (ItemDef.LessonTops, ItemDef.LessonBottoms, ItemDef.LessonShoes);
+        (ItemDef.LessonTops, ItemDef.LessonBottoms, ItemDef.LessonShoes) = (Item("lesson tops", CoordinateType.TOPS),
+            Item("lesson bottoms", CoordinateType.BOTTOMS), Item("lesson shoes", CoordinateType.SHOES));
+        _restore = () => (ItemDef.LessonTops, ItemDef.LessonBottoms, ItemDef.LessonShoes) = lesson;
+        var popup = CoordinateItemInfoPopup.Layout(744, 524).In(_screen);
+        popup.Init(() => { });
+        var worn = new WearingCoordinate(
+            inDress ? Item("dress", CoordinateType.TOPS, purpose: 13) : null, Item("skirt", CoordinateType.BOTTOMS));
+        popup.Open(inDress ? worn : new WearingCoordinate());
+        Frames(2);
+
+        var boxes = popup.GetAllInChildren<CoordinateItemInfoBase>();
+        string NameIn(int index) => boxes[index].Owner.Find("Name")!.Require<Label>().Text;
+        Assert.Equal(names, $"{NameIn(1)}|{NameIn(2)}|{NameIn(3)}|{NameIn(0)}");
     }
 }
