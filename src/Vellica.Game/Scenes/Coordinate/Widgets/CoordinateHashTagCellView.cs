@@ -7,8 +7,6 @@ public sealed class CoordinateHashTagCellView : Component
 
     private readonly CmnHashTag[] m_CmnHashTagDatas = new CmnHashTag[ChipCount];
 
-    public IReadOnlyList<CmnHashTag> CmnHashTags => m_CmnHashTagDatas;
-
     public static CoordinateHashTagCellView Layout(float height) =>
         Ui.Group("Row", 0, height).FillAcross().As<CoordinateHashTagCellView>(row =>
             [.. Enumerable.Range(0, ChipCount).Select(index => row.Chip(index, height))]);
