@@ -62,7 +62,8 @@ public sealed class OutfitRulesTests : BackendTest
             [new() { coordinateItemId = "b" }, new() { coordinateItemId = "a" }],
             [new() { coordinateItemId = "a" }, new() { coordinateItemId = "c" }], "", DateTime.MinValue);
 
-        var search = new OutfitSearch([], [], [.. Enum.GetValues<CoordinateItemRarity>()], "ﾎﾟｯﾌﾟ  ｓｔａｒ", OutfitSort.GetDesc);
+        var search = new OutfitSearch(
+            [], [], [.. Enum.GetValues<CoordinateItemRarity>()], OutfitSearch.SplitKeywords("ﾎﾟｯﾌﾟ  ｓｔａｒ"), OutfitSort.GetDesc);
         Assert.Equal(["a", "b"], wardrobe.Find(CoordinateType.SHOES, search).Select(entry => entry.Id));
         Assert.Equal([false, false, true], wardrobe[CoordinateType.SHOES].Select(entry => entry.Offer is not null));
     }

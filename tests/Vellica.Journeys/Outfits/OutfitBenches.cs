@@ -1,4 +1,5 @@
 using Vellica.Game.Scenes.Outfits;
+using Vellica.Game.Scenes.Outfits.Lists;
 using Vellica.Game.Scenes.Outfits.Search;
 
 namespace Vellica.Journeys.Outfits;
@@ -49,7 +50,7 @@ public static class OutfitBenches
     private static async Task<FrameCosts> Scroll()
     {
         var list = World.Find<CoordSelectUIController>()!.GetInChildren<RecyclingList>()!;
-        Assert.True(list.Count >= ItemCount);
+        Assert.True(list.Count >= ItemCount / SelectCoordItemRow.CellCount);
         FrameMeter.Begin();
         for (var frame = 0; frame < 600; frame++)
         {
@@ -68,7 +69,7 @@ public static class OutfitBenches
         foreach (var sort in Enum.GetValues<OutfitSort>())
         {
             var text = sort == OutfitSort.GetDesc ? "" : $"{(int)sort}";
-            screen.SetSearchData(new(brands, [], [.. Enum.GetValues<CoordinateItemRarity>()], text, sort));
+            screen.SetSearchData(brands, [], [.. Enum.GetValues<CoordinateItemRarity>()], text, (int)sort);
             screen.ReturnBeforeSelectTab();
             await Wait.Frames(30);
         }

@@ -1,4 +1,5 @@
 using Vellica.Game.Scenes.Outfits;
+using Vellica.Game.Scenes.Outfits.Lists;
 using Vellica.Server.Accounts;
 
 namespace Vellica.Journeys.Outfits;
@@ -14,7 +15,10 @@ public static class OutfitJourneys
     private static string[] TriedOn => [.. Screen.SelectCoordinateItem.Items.Select(item => item?.id ?? "")];
 
     private static string[] Listed =>
-        [.. Screen.GetInChildren<RecyclingList>()!.VisibleCells.OrderBy(cell => cell.Index).Select(cell => cell.Cell.Owner.Name)];
+    [
+        .. Screen.GetInChildren<RecyclingList>()!.VisibleCells.OrderBy(row => row.Index)
+            .SelectMany(row => ((SelectCoordItemRow)row.Cell).ShownCells).Select(cell => cell.Owner.Name),
+    ];
 
     [Journey("outfits")]
     public static async Task SheSearchesDecidesAndStillWearsItAfterARestart(Player player)
@@ -123,7 +127,7 @@ public static class OutfitJourneys
         await player.Tap("けんさく");
         await player.Tap("Sort");
         await player.Picture("orders");
-        await player.Tap("レアリティ ▼");
+        await player.Tap("Option1");
         await player.Tap("BrandArea");
         await player.Picture("brands");
         await player.Tap("すべて解除");
@@ -139,7 +143,7 @@ public static class OutfitJourneys
 
         await player.Tap("けんさく");
         await player.Tap("HashArea");
-        await player.Tap("HashTag(Clone)");
+        await player.Tap("リボン");
         await player.Picture("tags");
         await player.Tap("けってい");
         await player.Picture("search");

@@ -54,7 +54,7 @@ public class Dropdown : Selectable
         if (IsOpen)
             return;
 
-        _list = ListTemplate.Clone(Owner);
+        _list = CreateDropdownList(ListTemplate);
         var row = _list.GetInChildren<Toggle>(includeInactive: true)!;
         for (var index = 0; index < Options.Count; index++)
             AddOption(row.Clone(row.Owner.Parent), index);
@@ -69,10 +69,16 @@ public class Dropdown : Selectable
         if (_list == null)
             return;
         _list.SetActive(false);
-        _list.Destroy();
+        DestroyDropdownList(_list);
         _list = null;
         OpenChanged.Invoke(false);
     }
+
+    /// <summary>Makes the open list from its template.</summary>
+    protected virtual SceneObject CreateDropdownList(SceneObject template) => template.Clone(Owner);
+
+    /// <summary>Does away with the list once it has closed.</summary>
+    protected virtual void DestroyDropdownList(SceneObject list) => list.Destroy();
 
     protected override void OnActivated() => Open();
 

@@ -133,8 +133,11 @@ public sealed class UiRect : Component, IFollowsParent
         var size = Vector2.Min(parent.Size * (_anchorMax - _anchorMin) + _sizeDelta, _maxSize);
         if (size == _size && !areaChanged)
             return;
+        var resized = size != _size;
         _size = size;
         for (var i = 0; i < Owner.Children.Count; i++)
             Owner.Children[i].Get<UiRect>()?.Follow(Area, areaChanged: false);
+        if (resized)
+            Owner.Get<IRectResized>()?.OnRectResized();
     }
 }

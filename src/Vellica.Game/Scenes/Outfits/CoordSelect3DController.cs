@@ -24,7 +24,7 @@ public sealed class CoordSelect3DController : Common3DController
         Director.ReleaseFaceAccentTexture(0);
         ChangeCharaModel(0, SceneCharaRemakeFace.SelectingChara, outfit ?? ItemSetData.WornBy(null));
         SetCharacterPartsFromUserCharacterModel(character);
-        _shown = WearingCoordinate.Of(outfit is null ? new CharacterDataModel() : character).WithLessonWear();
+        _shown = WearingCoordinate.CollectiveSetting(outfit is null ? new CharacterDataModel() : character).WithLessonWear();
         for (var i = 0; i < Director.Charas.Count; i++)
             Director.SetActive(i, i == 0);
         Director.NumberOfCharaMax = 1;

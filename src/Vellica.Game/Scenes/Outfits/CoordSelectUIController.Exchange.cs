@@ -3,16 +3,18 @@ namespace Vellica.Game.Scenes.Outfits;
 // Items that are on offer for tickets stand in the lists among her own, and can be tried on but not kept.
 public sealed partial class CoordSelectUIController
 {
-    public int ExchangeTicketNum { get; private set; }
+    private int m_ExchangeTicketNum;
 
-    private ExchangeCoordinateItemDataModel? TriedOffer => SelectCoordinateItem[ActiveType]?.exchangeData;
+    public int ExchangeTicketNum => m_ExchangeTicketNum;
+
+    private ExchangeCoordinateItemDataModel? TriedOffer => m_NewCoordinateItem[ActiveType]?.exchangeData;
 
     private void SetExchangeTicket()
     {
         var offer = IsFavouriteMode ? null : Master.GetAllAvailableExchangeCoordinateItemMaster().FirstOrDefault();
         _ExchangeTicket.SetActive(offer is not null);
-        ExchangeTicketNum = UserItemData.Instance.GetItemOneCnt(offer?.itemId);
-        _TextExchangeTicket.Text = $"{ExchangeTicketNum}";
+        m_ExchangeTicketNum = UserItemData.Instance.GetItemOneCnt(offer?.itemId);
+        _TextExchangeTicket.Text = $"{m_ExchangeTicketNum}";
     }
 
     private void CheckExchangeButton()
@@ -26,7 +28,7 @@ public sealed partial class CoordSelectUIController
     {
         if (TriedOffer is null)
             return;
-        var outfit = SelectCoordinateItem.With(ActiveType, m_OldCoordinateItem[ActiveType]);
+        var outfit = m_NewCoordinateItem.With(ActiveType, m_OldCoordinateItem[ActiveType]);
 
         // The offer may have pushed off her bottoms, or her dress.
         if (ActiveType == CoordinateType.TOPS && outfit.bottoms is null && !ItemDef.IsDress(outfit.tops))
@@ -41,16 +43,16 @@ public sealed partial class CoordSelectUIController
     private void OnClickExchange()
     {
         GM.PlaySE(SE.OK);
-        if (TriedOffer is { } offer && ExchangeTicketNum >= offer.consumeCount)
-            Notices.Ask("アイテムの交換", "選択したアイテムを交換します。\nよろしいですか？", () => Send(() => Exchange(offer)).Forget());
+        if (TriedOffer is { } offer && m_ExchangeTicketNum >= offer.consumeCount)
+            Notices.Ask("アイテムの交換", "選択したアイテムを交換します。\nよろしいですか？", () => Send(() => Exchange(m_SelectExchangeCoordId)).Forget());
         else
             Notices.Show("交換チケット不足", "交換チケットが足りません。");
     }
 
-    private async Task<bool> Exchange(ExchangeCoordinateItemDataModel offer)
+    private async Task<bool> Exchange(string exchangeCoordId)
     {
         var result = await Sys.Repository.ExchangeCoordinateItem(
-            offer.exchangeItemCoordinateItemId, onError: code => SysErrorCtrl.Instance.SetNetErrorDialog(code));
+            exchangeCoordId, onError: code => SysErrorCtrl.Instance.SetNetErrorDialog(code));
         if (result is not null)
             ExchangeCoordinateItemChangeData(result);
         return result is not null;
@@ -63,8 +65,10 @@ public sealed partial class CoordSelectUIController
         if (Master.GetCoordinateItemData(result.exchange.coodinateItemId) is { } item)
         {
             var all = _wardrobe![item.coordinateType];
-            Wardrobe.ChangeCoordItemForOwn(item, all, _lineup);
-            ShowLineup(_wardrobe.IsSearchFilter(_search) ? _lineup : [.. all]);
+            Wardrobe.ChangeCoordItemForOwn(item, all, m_SearchItemDataList);
+            if (!m_IsSearchFilter)
+                m_SearchItemDataList = [.. all];
+            ShowLineup();
         }
 
         SetExchangeTicket();

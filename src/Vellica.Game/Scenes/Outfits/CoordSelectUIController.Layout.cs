@@ -18,6 +18,8 @@ public sealed partial class CoordSelectUIController
     private ModelRotateBySwipe m_ModelRotateManager = null!;
     private CoordinateItemScrollController m_ItemScroller = null!;
     private Label m_ItemName = null!;
+    private SceneObject m_MissingInfoText = null!;
+    private Label m_DecideButtonText = null!;
     private Button m_ButtonDecision = null!;
     private SceneObject _ButtonExchange = null!;
     private SceneObject _ExchangeTicket = null!;
@@ -44,7 +46,7 @@ public sealed partial class CoordSelectUIController
         ui.Closet(),
         Ui.IconButton("Info", Icon.Info, Theme.Accent, 64).At(Anchor.Centre, -176, 208).Keep(out ui.m_InfoButton).Cmn(SE.OK)
             .OnClick(ui, static u => u.OnClick_OpenInfo()),
-        Ui.Header("コーデ", Ui.Back().OnClick(ui, static u => Debounce(u.OnClickBack)), Icon.Dress),
+        Ui.Header("コーデ", Ui.Back().OnClick(ui, static u => u.OnClickBack()), Icon.Dress),
         ui.IdolGauge = IdolGaugeController.Layout(),
         ui.SlotWidgets(),
         ui.m_ScanPopup = CoordinateSelectUIScanPopup.Layout(),
@@ -53,7 +55,7 @@ public sealed partial class CoordSelectUIController
             Ui.Footer(Ui.No("とじる").Cmn(SE.BACK).OnClick(ui, static u => u.OnClick_CloseHaveHashTag())))
             .Hidden().Keep(out ui.m_HaveHashTagDialog),
         ui.m_TutorialManager = TutorialManager.Layout(new TutorialData("Popup", TutorialStep.Help(PopupKey.CoordSelect)))
-            .Ending(ui, static (u, _) => u.IsOpenPopup = false),
+            .Ending(ui, static (u, _) => u.OnEndHelpPopup()),
     ]);
 
     private UiRect IdolView() => Ui.Group("IdolView", 480, 640,
@@ -67,12 +69,13 @@ public sealed partial class CoordSelectUIController
         Ui.Row("Tabs", 4, [.. Enum.GetValues<ItemTab>().Select(Tab)]).At(Anchor.Top),
         Ui.Card("Shelf", PanelWidth, 436).At(Anchor.Top, 0, -88).With(
             m_ItemScroller = CoordinateItemScrollController.Layout(PanelWidth - 16, 368).At(Anchor.Top, 0, -8),
+            m_MissingInfoText = Ui.EmptyNote("アイテムが みつかりません").Hidden().Owner,
             Ui.Well("Name", PanelWidth - 32, 44).At(Anchor.Bottom, 0, 14)
                 .With(m_ItemName = Ui.Label("ItemName", Theme.Strong with { Size = 26 }).Fill(16, 2, 16, 2))),
         Ui.Counter("Tickets", Icon.Ticket, _TextExchangeTicket = Ui.Label("Count"), 160).At(Anchor.BottomLeft, 32, 16)
             .Keep(out _ExchangeTicket),
         m_ButtonDecision = Ui.Button("Decide", "着せ替え").Wide(288).At(Anchor.BottomRight, -8, 4)
-            .OnClick(this, static ui => Debounce(ui.OnClickDecision)),
+            .OnClick(this, static ui => Debounce(ui.OnClickDecision)).Set(button => m_DecideButtonText = button.Label),
         Ui.Button("Exchange", "こうかん", Theme.Premium).Wide(288).WithIcon(Icon.Ticket).At(Anchor.BottomRight, -8, 4).Hidden()
             .Keep(out _ButtonExchange).OnClick(this, static ui => Debounce(ui.OnClickExchange)),
         m_InfoPopup = CoordinateItemInfoPopup.Layout(PanelWidth, 524).At(Anchor.Top)).At(Anchor.Centre, 252, -46);

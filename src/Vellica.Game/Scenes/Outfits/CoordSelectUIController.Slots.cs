@@ -13,14 +13,14 @@ public sealed partial class CoordSelectUIController
 
     private CoordinateSlotButton Slot => CurrentSelectSlotButton!;
 
-    private bool IsSlotUnsaved => CurrentSelectSlotButton?.IsUnsaved(SelectCoordinateItem) == true;
+    private bool IsSlotUnsaved => CurrentSelectSlotButton?.IsUnsaved(m_NewCoordinateItem) == true;
 
     private bool IsOnEntrySlot => Slot.Data.slotNo == m_DefaultSelectSlotNo;
 
     /// <summary>Makes what she has on her outfit, and the selected slot her slot.</summary>
     public async Task<bool> SaveCharacter()
     {
-        var (idol, outfit, slotNo) = (m_MyChara!, SelectCoordinateItem, Slot.Data.slotNo);
+        var (idol, outfit, slotNo) = (m_MyChara!, m_NewCoordinateItem, Slot.Data.slotNo);
         var reply = await Sys.Repository.UpdateMyCharacterDataModel(
             idol.name, idol.face.characterPartId, idol.eyeColor.characterPartId, idol.hairStyle.characterPartId,
             idol.hairColor.characterPartId, idol.glass.characterPartId, idol.onePoint.characterPartId,
@@ -87,10 +87,10 @@ public sealed partial class CoordSelectUIController
         Slot.DiscardChangeName();
         SelectSlot(button);
         TryOn(WearingCoordinate.Of(button.Data));
-        NowSelectCoordinateItemId = (SelectCoordinateItem[ActiveType] ?? SelectCoordinateItem.tops)?.id ?? "";
+        NowSelectCoordinateItemId = (m_NewCoordinateItem[ActiveType] ?? m_NewCoordinateItem.tops)?.id ?? "";
         ShowChoice();
         if (m_InfoPopup.Owner.ActiveSelf)
-            m_InfoPopup.Open(SelectCoordinateItem);
+            m_InfoPopup.Open(m_NewCoordinateItem);
     }
 
     private void AskAboutSlot(string question, Action yes, Action? no = null) => Ask(Slot.Title, Slot.Title + question, yes, no);
@@ -98,7 +98,7 @@ public sealed partial class CoordSelectUIController
     private void OnClickSaveSlot()
     {
         GM.PlaySE(SE.OK);
-        if (SelectCoordinateItem.HasOffer)
+        if (m_NewCoordinateItem.HasOffer)
             Notices.Show(Slot.Title, "交換していないアイテムは保存できません。");
         else
             SaveSlot(null).Forget();
@@ -106,7 +106,7 @@ public sealed partial class CoordSelectUIController
 
     private async Task SaveSlot(Action? then)
     {
-        if (!await Send(async () => await Slot.Save(SelectCoordinateItem) && await ForceUpdateMyCharacterDataModel()))
+        if (!await Send(async () => await Slot.Save(m_NewCoordinateItem) && await ForceUpdateMyCharacterDataModel()))
             return;
         m_SaveButton.SetActive(false);
         Notices.Show(Slot.Title, "保存しました。", then);
@@ -114,7 +114,7 @@ public sealed partial class CoordSelectUIController
 
     /// <summary>The slot that she came in with is what she wears, so saving it dresses her too.</summary>
     private async Task<bool> ForceUpdateMyCharacterDataModel() =>
-        !IsOnEntrySlot || !SelectCoordinateItem.DiffersFrom(WearingCoordinate.Of(m_MyChara!)) || await SaveCharacter();
+        !IsOnEntrySlot || !m_NewCoordinateItem.DiffersFrom(WearingCoordinate.CollectiveSetting(m_MyChara!)) || await SaveCharacter();
 
     private void OnDeselectSlotNameInputField(string text)
     {

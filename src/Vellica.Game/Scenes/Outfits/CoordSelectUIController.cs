@@ -6,6 +6,9 @@ public sealed partial class CoordSelectUIController : UIController
     private SceneCoordSelect? sceneMain;
     private UserCharacterDataModel? m_MyChara;
     private WearingCoordinate m_OldCoordinateItem = new();
+    private WearingCoordinate m_NewCoordinateItem = new();
+    private string _nowSelectCoordinateItemId = "";
+    private string m_SelectExchangeCoordId = "";
 
     public bool IsDecision { get; set; }
 
@@ -16,9 +19,13 @@ public sealed partial class CoordSelectUIController : UIController
     public bool IsOpenPopup { get; private set; }
 
     /// <summary>What she has on now.</summary>
-    public WearingCoordinate SelectCoordinateItem { get; private set; } = new();
+    public WearingCoordinate SelectCoordinateItem => m_NewCoordinateItem;
 
-    public string NowSelectCoordinateItemId { get; private set; } = "";
+    public string NowSelectCoordinateItemId
+    {
+        get => _nowSelectCoordinateItemId;
+        private set => _nowSelectCoordinateItemId = value;
+    }
 
     private static MasterDataManager Master => MasterDataManager.Instance;
 
@@ -44,8 +51,9 @@ public sealed partial class CoordSelectUIController : UIController
         List<HashTagMasterDataModel> tags, GRender render, MyAgeInfoDataModel age, List<CoordinateSlotDataModel> slots)
     {
         (sceneMain, m_MyChara) = (scene, idol);
-        SelectCoordinateItem = m_OldCoordinateItem = WearingCoordinate.Of(idol);
+        m_NewCoordinateItem = m_OldCoordinateItem = WearingCoordinate.CollectiveSetting(idol);
         NowSelectCoordinateItemId = SceneCoordSelect.s_FavoriteCoordinateItemId;
+        m_SaveButton.SetActive(false);
         IdolGauge.SetIdolGaugeVis(!IsFavouriteMode);
         _slotWidgets.SetActive(!IsFavouriteMode);
         if (!IsFavouriteMode)
@@ -61,8 +69,8 @@ public sealed partial class CoordSelectUIController : UIController
         m_InfoPopup.Init(() => m_InfoButton.SetActive(true));
         m_ModelRotateManager.SetModelParent(scene.CoordSelect3D.PlayerCtrlRoot);
         m_ModelRotateManager.SetCameraParent(render.Owner);
-        m_ButtonDecision.Label.Text = IsFavouriteMode ? "決定" : IsForPromise ? "開始する" : "着せ替え";
-        m_ButtonDecision.Interactable = IsFavouriteMode || !SelectCoordinateItem.IsLessonSet;
+        m_DecideButtonText.Text = IsFavouriteMode ? "決定" : IsForPromise ? "開始する" : "着せ替え";
+        SetDecisionButtonState();
         SetExchangeTicket();
     }
 
@@ -80,13 +88,26 @@ public sealed partial class CoordSelectUIController : UIController
         m_TutorialManager.Init("Popup");
     }
 
+    private void OnEndHelpPopup() => IsOpenPopup = false;
+
+    /// <summary>Puts one item on her, or with none the lesson item of its type, or takes her hair accessory off.</summary>
+    private void ModelSet(CoordinateItemMasterDataModel? item, CoordinateType type)
+    {
+        if (item is not null && item.coordinateType != type)
+            return;
+        TryOn(m_NewCoordinateItem.With(type, item));
+    }
+
     private void TryOn(WearingCoordinate outfit)
     {
-        SelectCoordinateItem = outfit;
+        m_NewCoordinateItem = outfit;
         sceneMain!.CoordSelect3D.Wear(outfit);
-        m_ButtonDecision.Interactable = IsFavouriteMode || !outfit.IsLessonSet;
+        SetDecisionButtonState();
         m_SaveButton.SetActive(IsSlotUnsaved);
     }
+
+    // Lesson wear alone cannot be decided on, except under a favourite.
+    private void SetDecisionButtonState() => m_ButtonDecision.Interactable = IsFavouriteMode || !m_NewCoordinateItem.IsLessonSet;
 
     private void OnClick_IdolChargeButton()
     {
@@ -97,7 +118,7 @@ public sealed partial class CoordSelectUIController : UIController
     private void OnClick_OpenInfo()
     {
         m_InfoButton.SetActive(false);
-        m_InfoPopup.Open(SelectCoordinateItem);
+        m_InfoPopup.Open(m_NewCoordinateItem);
     }
 
     private void OnClickDecision()
@@ -105,7 +126,7 @@ public sealed partial class CoordSelectUIController : UIController
         if (IsDecision)
             return;
         GM.PlaySE(SE.OK);
-        if (SelectCoordinateItem.IsLessonSet)
+        if (m_NewCoordinateItem.IsLessonSet)
             Notices.Show("", "ヴェリカレッスンセットで決定することはできません。");
         else if (IsForPromise)
             Ask("", "このコーデでプロミスを開始します。\nよろしいですか？", OnDecision);
@@ -121,7 +142,9 @@ public sealed partial class CoordSelectUIController : UIController
         CharaMakeVoiceItem.PlayVoice(m_MyChara!.voice);
     }
 
-    private void OnClickBack()
+    private void OnClickBack() => Debounce(OpenBackDialog);
+
+    private void OpenBackDialog()
     {
         GM.PlaySE(SE.BACK);
         var question = IsFavouriteMode ? "コーデを設定しないで\n「好きなコーデ選択画面」を終了します。\nよろしいですか？"

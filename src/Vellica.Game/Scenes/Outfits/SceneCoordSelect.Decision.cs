@@ -12,7 +12,7 @@ public sealed partial class SceneCoordSelect
     private async Task<bool> SaveOutfit()
     {
         var (outfit, slot) = (CoordSelectUI.SelectCoordinateItem, CoordSelectUI.CurrentSelectSlotButton!);
-        if (slot.Data.slotNo == m_MyChara.slotNo && !outfit.DiffersFrom(WearingCoordinate.Of(m_MyChara)))
+        if (slot.Data.slotNo == m_MyChara.slotNo && !outfit.DiffersFrom(WearingCoordinate.CollectiveSetting(m_MyChara)))
             return !slot.IsChangedName || await slot.Save(WearingCoordinate.Of(slot.Data));
         return await CoordSelectUI.SaveCharacter() && await slot.Save(outfit);
     }

@@ -7,8 +7,10 @@ public sealed partial class SceneCoordSelect
 
     public static Mode SceneMode { get; private set; }
 
+    private static string s_DressCodeId = "";
+
     /// <summary>The item that her tops must be, or empty.</summary>
-    public static string DressCodeId { get; private set; } = "";
+    public static string DressCodeId => s_DressCodeId;
 
     public static List<string> SearchHashTagIds { get; private set; } = [];
 
@@ -21,10 +23,10 @@ public sealed partial class SceneCoordSelect
     public static void SetNormalMode()
     {
         (SceneMode, SearchHashTagIds) = (Mode.Normal, []);
-        DressCodeId = s_PromiseId = s_SongId = s_FavoriteCoordinateItemId = "";
+        s_DressCodeId = s_PromiseId = s_SongId = s_FavoriteCoordinateItemId = "";
     }
 
-    public static void SetDressCodeID(string? dressCodeId) => (SceneMode, DressCodeId) = (Mode.SelectTops, dressCodeId ?? "");
+    public static void SetDressCodeID(string? dressCodeId) => (SceneMode, s_DressCodeId) = (Mode.SelectTops, dressCodeId ?? "");
 
     public static void SetSearchHashTagIDs(List<string> hashTagIds) =>
         (SceneMode, SearchHashTagIds) = (Mode.SearchHashTags, hashTagIds);
@@ -33,7 +35,7 @@ public sealed partial class SceneCoordSelect
     public static void SetPromiseData(string promiseId, string? songId, string? dressCodeId, IEnumerable<string>? hashTagIds)
     {
         (SceneMode, SearchHashTagIds) = (Mode.PromisePreparation, [.. hashTagIds ?? []]);
-        (s_PromiseId, s_SongId, DressCodeId) = (promiseId, songId ?? "", dressCodeId ?? "");
+        (s_PromiseId, s_SongId, s_DressCodeId) = (promiseId, songId ?? "", dressCodeId ?? "");
     }
 
     /// <summary>Whether two item ids differ. Lesson wear counts as nothing.</summary>

@@ -14,7 +14,10 @@ public sealed partial class SceneCoordSelect : SceneBase
     [field: NotCloned]
     public CoordSelect3DController CoordSelect3D => field ??= Owner.GetOrAdd<CoordSelect3DController>();
 
-    public bool IsSelectFavoCoord { get; private set; }
+    private bool m_IsSelectFavoCoord;
+
+    /// <summary>She came from her profile to choose her favourite item.</summary>
+    public bool IsSelectFavoCoord => m_IsSelectFavoCoord;
 
     private static RepositoryManager Repository => Sys.Repository;
 
@@ -22,7 +25,7 @@ public sealed partial class SceneCoordSelect : SceneBase
 
     public override void Init()
     {
-        IsSelectFavoCoord = Sys.QyxScene._PrevSceneName == QyxDef.SUBSCENE_PROFILE;
+        m_IsSelectFavoCoord = Sys.QyxScene._PrevSceneName == QyxDef.SUBSCENE_PROFILE;
         BeginBehindWhite();
         Sys.CmnUI.CmnLoadingDialog.SetDisp(true, true);
     }
@@ -92,6 +95,7 @@ public sealed partial class SceneCoordSelect : SceneBase
         CoordSelect3D.Reset();
         CoordSelectUI?.Release();
         CoordSelectUI?.Owner.Destroy();
+        CoordSelectUIController.s_CurrentSelectedObj = null;
         Sys.CmnUI.Camera3D.Enabled = true;
         _GRender?.Owner.Destroy();
     }
@@ -119,7 +123,7 @@ public sealed partial class SceneCoordSelect : SceneBase
     {
         if (slot is null || !WearingCoordinate.Of(slot).IsLessonSet)
             return;
-        WearingCoordinate.Of(m_MyChara).WriteTo(slot);
+        WearingCoordinate.CollectiveSetting(m_MyChara).WriteTo(slot);
         await Repository.UpdateCoordinateSlot(slot);
     }
 

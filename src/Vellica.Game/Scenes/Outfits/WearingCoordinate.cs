@@ -21,10 +21,12 @@ public sealed record WearingCoordinate(
 
     public CoordinateItemMasterDataModel? this[CoordinateType type] => Items.ElementAtOrDefault(Array.IndexOf(Types, type));
 
-    public static WearingCoordinate Of(CharacterDataModel idol) =>
+    /// <summary>What an idol has on.</summary>
+    public static WearingCoordinate CollectiveSetting(CharacterDataModel idol) =>
         new(idol.tops?.MasterData, idol.bottoms?.MasterData, idol.shoes?.MasterData, idol.hairAccessory?.MasterData);
 
-    public static WearingCoordinate Of(CoordinateItemSetMasterDataModel set) =>
+    /// <summary>The four items of a set.</summary>
+    public static WearingCoordinate CollectiveSetting(CoordinateItemSetMasterDataModel set) =>
         new(set.TopsData, set.BottomsData, set.ShoesData, set.HairAccessoryData);
 
     public static WearingCoordinate Of(CoordinateSlotDataModel slot) =>

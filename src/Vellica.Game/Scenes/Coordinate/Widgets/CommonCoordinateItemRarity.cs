@@ -5,6 +5,8 @@ public sealed class CommonCoordinateItemRarity : Component
 {
     private static readonly string[] Badges = ["r_icon", "sr_icon", "vr_icon", "pvr_icon"];
 
+    private readonly string m_RarityAtlas = LocalResourceManager.CommonAtlas;
+
     private Image m_Image => Require<Image>();
 
     public static CommonCoordinateItemRarity Layout(float width = 72) =>
@@ -17,7 +19,7 @@ public sealed class CommonCoordinateItemRarity : Component
     public void SetRarity(CoordinateItemRarity rarity)
     {
         var badge = Badges.ElementAtOrDefault((int)rarity - 1);
-        m_Image.Sprite = badge is null ? null : Resources.Load<Sprite>($"{LocalResourceManager.CommonAtlas}/{badge}");
+        m_Image.Sprite = badge is null ? null : Resources.Load<Sprite>($"{m_RarityAtlas}/{badge}");
         m_Image.Alpha = badge is null ? 0 : 1;
     }
 

@@ -9,8 +9,15 @@ public sealed class CommonEvaluationEffect : Component
     // In the world a heart is a fortieth of its size on a canvas, before the quarter scale of Play.
     private const float WorldUnit = 0.1f;
 
-    public static CommonEvaluationEffect Create(SceneObject parent) =>
-        new SceneObject("EvaluationEffect", parent).Add<CommonEvaluationEffect>();
+    // One heart, hidden, from which each heart that rises is made.
+    private Image m_Heart = null!;
+
+    public static CommonEvaluationEffect Create(SceneObject parent)
+    {
+        var effect = new SceneObject("EvaluationEffect", parent).Add<CommonEvaluationEffect>();
+        effect.m_Heart = Ui.Icon("Heart", Icon.Heart, 48).Scaled(0).Hidden().In(effect.Owner);
+        return effect;
+    }
 
     /// <param name="is2D">True under a piece of UI, false under an object of the world.</param>
     public void Play(int particleCount, bool is2D)
@@ -24,7 +31,8 @@ public sealed class CommonEvaluationEffect : Component
 
         for (var i = 0; i < Math.Clamp(particleCount, 0, m_MaxHeartCount); i++)
         {
-            var heart = Ui.Icon("Heart", Icon.Heart, 48).Scaled(0).In(Owner);
+            var heart = m_Heart.Clone(Owner);
+            heart.Owner.SetActive(true);
             var delay = i * 0.04f;
             heart.Owner.TweenScale(Rng.Range(0.6f, 1.2f), 0.3f).Eased(Ease.OutBack).Delayed(delay);
             heart.Owner.TweenAnchoredPosition(new Vector2(Rng.Range(-90f, 90f), Rng.Range(90f, 220f)), Seconds).Delayed(delay);

@@ -3,12 +3,12 @@ namespace Vellica.Game.Scenes.Coordinate.Widgets;
 /// <summary>A banner that opens, lets an item's name slide through, and closes.</summary>
 public sealed class ItemNameAnimation : Component
 {
-    private const float Travel = 1500;
     private const float Seconds = 0.5f;
 
     private SceneObject m_BGImage = null!;
     private Label m_ItemNameText = null!;
     private Sequence? m_Sequence;
+    private Vector3 m_TextEndPos = new(-1500, 0, 0);
 
     public static ItemNameAnimation Layout() => Ui.Group("ItemName", 0, 72).FillAcross().As<ItemNameAnimation>(banner =>
     [
@@ -19,7 +19,7 @@ public sealed class ItemNameAnimation : Component
     public void Init()
     {
         m_BGImage.LocalScale = new Vector3(1, 0, 1);
-        m_ItemNameText.Box.AnchoredPosition = new Vector2(Travel, 0);
+        m_ItemNameText.Box.AnchoredPosition = new Vector2(-m_TextEndPos.X, m_TextEndPos.Y);
         Owner.SetActive(true);
     }
 
@@ -32,7 +32,7 @@ public sealed class ItemNameAnimation : Component
             .Append(m_BGImage.TweenScale(Vector3.One, Seconds)).Join(m_ItemNameText.Owner.TweenAnchoredX(0, Seconds))
             .Wait(1.5f)
             .Append(m_BGImage.TweenScale(new Vector3(1, 0, 1), Seconds))
-            .Join(m_ItemNameText.Owner.TweenAnchoredX(-Travel, Seconds))
+            .Join(m_ItemNameText.Owner.TweenAnchoredX(m_TextEndPos.X, Seconds))
             .Call(() => onComplete?.Invoke());
     }
 }

@@ -14,6 +14,10 @@ public sealed class ModelRotateBySwipe : Component, IDragHandler, IWheelHandler
     private const float ROTATE_SPEED = 0.4f;
     private const float MOVE_SPEED = 0.02f;
 
+    /// <summary>Drags are measured in units of a screen 1280 wide, whatever the window's width.</summary>
+    public float rate = 1;
+
+    private Vector2 m_PreviousDragPos;
     private SceneObject? m_ModelParent;
     private SceneObject? m_CameraParent;
     private SingleTouchMode m_TouchMode = SingleTouchMode.None;
@@ -28,20 +32,27 @@ public sealed class ModelRotateBySwipe : Component, IDragHandler, IWheelHandler
     public void SetModelParentPos(Vector3 pos) =>
         m_ModelParent?.LocalPosition = m_ModelParent.LocalPosition with { Y = Math.Clamp(pos.Y, m_MinMoveY, m_MaxMoveY) };
 
-    public void OnBeginDrag(PointerEvent pointer) => m_TouchMode = SingleTouchMode.None;
+    public void OnBeginDrag(PointerEvent pointer)
+    {
+        m_TouchMode = SingleTouchMode.None;
+        rate = UiRoot.DesignSize.X / Screen.Width;
+        m_PreviousDragPos = pointer.Position;
+    }
 
+    /// <summary>The first movement of a drag decides whether it turns her or lifts her, until the drag ends.</summary>
     public void OnDrag(PointerEvent pointer)
     {
-        var delta = pointer.Delta * UiRoot.DesignSize.X / Screen.Width;
-        if (m_ModelParent == null || delta == Vector2.Zero)
+        var delta = m_PreviousDragPos - pointer.Position;
+        m_PreviousDragPos = pointer.Position;
+        if (m_ModelParent == null || delta.LengthSquared() < 1e-10f)
             return;
 
         if (m_TouchMode == SingleTouchMode.None)
             m_TouchMode = MathF.Abs(delta.X) < MathF.Abs(delta.Y) ? SingleTouchMode.MoveY : SingleTouchMode.Rotate;
         if (m_TouchMode == SingleTouchMode.Rotate)
-            m_ModelParent.LocalEulerAngles -= new Vector3(0, delta.X * ROTATE_SPEED, 0);
+            m_ModelParent.LocalEulerAngles += new Vector3(0, rate * delta.X * ROTATE_SPEED, 0);
         else
-            SetModelParentPos(m_ModelParent.LocalPosition + new Vector3(0, delta.Y * MOVE_SPEED, 0));
+            SetModelParentPos(m_ModelParent.LocalPosition + new Vector3(0, rate * delta.Y * -MOVE_SPEED, 0));
     }
 
     public void OnEndDrag(PointerEvent pointer) => m_TouchMode = SingleTouchMode.None;

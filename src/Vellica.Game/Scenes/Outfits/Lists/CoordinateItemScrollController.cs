@@ -1,38 +1,76 @@
 namespace Vellica.Game.Scenes.Outfits.Lists;
 
-/// <summary>The grid of items or sets, of which one may be framed.</summary>
-public sealed class CoordinateItemScrollController : Component
+/// <summary>The grid of items or sets, in rows of five, of which one may be framed.</summary>
+public sealed class CoordinateItemScrollController : Component, IListSource
 {
-    private const int m_NumberOfCellsPerRow = 5;
+    private const int m_NumberOfCellsPerRow = SelectCoordItemRow.CellCount;
+    private const float CELL_SIZE_Y = 160;
     private const int MostPicturesKept = 200;
 
-    private readonly Dictionary<WardrobeEntry, Sprite?> _pictures = [];
-    private readonly Queue<WardrobeEntry> _byAge = [];
-    private SelectCoordItemBase m_Item = null!;
-    private Action<WardrobeEntry?>? m_OnClickEvent;
-    private string? m_NowSelectFilename;
+    private readonly Dictionary<string, Sprite?> _pictures = [];
+    private readonly Queue<string> _byAge = [];
+    private SelectCoordItemRow m_Item = null!;
+    private bool m_IsSet;
+    private bool m_IsNeedRemoveHairAccessory;
+    private List<CoordinateItemMasterDataModel?> m_DisplayItemList = [];
+    private List<CoordinateItemSetMasterDataModel> m_DisplaySetItemList = [];
+    private string m_NowSelectFilename = "";
+    private Action<SelectCoordItemBase>? m_OnClickEvent;
 
     public RecyclingList Scroller => Require<RecyclingList>();
 
+    int IListSource.CellCount => GetNumberOfCells();
+
     public static CoordinateItemScrollController Layout(float width, float height) =>
-        Ui.List("Items", width, height, "アイテムが みつかりません", m_NumberOfCellsPerRow).As<CoordinateItemScrollController>()
-            .Set(grid => grid.m_Item = SelectCoordItemBase.Layout());
+        Ui.List("Items", width, height).Set(list => list.Spacing = 0)
+            .As<CoordinateItemScrollController>().Set(grid => grid.m_Item = SelectCoordItemRow.Layout(CELL_SIZE_Y));
 
-    public void SetListItemClickEvent(Action<WardrobeEntry?> action) => m_OnClickEvent = action;
+    public void SetListItemClickEvent(Action<SelectCoordItemBase> action) => m_OnClickEvent = action;
 
-    public void SetDisplayItemList(List<WardrobeEntry> displays, bool isNeedRemoveHairAccessory)
+    /// <summary>The file whose cell rows frame as they are filled; empty frames none. The rows in view keep their frames.</summary>
+    public void OnClickListItem(string filename) => m_NowSelectFilename = filename;
+
+    /// <param name="isNeedRemoveHairAccessory">The first entry is empty, and is the choice to wear no hair accessory.</param>
+    public void SetDisplayItemList(
+        List<CoordinateItemMasterDataModel?> displays, string nowSelectFilename, bool isNeedRemoveHairAccessory)
     {
-        List<WardrobeEntry?> cells = isNeedRemoveHairAccessory ? [null, .. displays] : [.. displays];
-        Scroller.Show(m_Item, cells, Fill);
+        (m_DisplayItemList, m_DisplaySetItemList) = ([.. displays], []);
+        (m_NowSelectFilename, m_IsNeedRemoveHairAccessory, m_IsSet) = (nowSelectFilename, isNeedRemoveHairAccessory, false);
+        Scroller.Source = this;
+        Scroller.Reload();
     }
 
-    /// <param name="filename">Null frames nothing; empty frames the cell without an item.</param>
-    public void Select(string? filename)
+    public void SetDisplaySetItemList(List<CoordinateItemSetMasterDataModel> displays)
     {
-        m_NowSelectFilename = filename;
-        foreach (var (_, cell) in Scroller.VisibleCells)
-            Frame((SelectCoordItemBase)cell);
+        (m_DisplayItemList, m_DisplaySetItemList) = ([], [.. displays]);
+        (m_NowSelectFilename, m_IsNeedRemoveHairAccessory, m_IsSet) = ("", false, true);
+        Scroller.Source = this;
+        Scroller.Reload();
     }
+
+    /// <summary>The number of rows.</summary>
+    public int GetNumberOfCells() =>
+        ((m_IsSet ? m_DisplaySetItemList.Count : m_DisplayItemList.Count) + m_NumberOfCellsPerRow - 1) / m_NumberOfCellsPerRow;
+
+    public float GetCellViewSize(int dataIndex) => CELL_SIZE_Y;
+
+    public Component GetCellView(RecyclingList scroller, int dataIndex)
+    {
+        var row = scroller.Take(m_Item);
+        var start = dataIndex * m_NumberOfCellsPerRow;
+        row.Owner.Name = $"Cell {start} to {start + m_NumberOfCellsPerRow - 1}";
+        if (m_IsSet)
+            row.SetData(m_DisplaySetItemList, start, m_NowSelectFilename, m_OnClickEvent);
+        else
+            row.SetData(m_DisplayItemList, start, m_NowSelectFilename, m_IsNeedRemoveHairAccessory, m_OnClickEvent);
+        foreach (var cell in row.ShownCells)
+            ShowPicture(cell);
+        return row;
+    }
+
+    float IListSource.CellSize(int index) => GetCellViewSize(index);
+
+    Component IListSource.CellAt(RecyclingList list, int index) => GetCellView(list, index);
 
     protected override void OnDestroy()
     {
@@ -40,30 +78,33 @@ public sealed class CoordinateItemScrollController : Component
             picture?.Texture.Destroy();
     }
 
-    private void Fill(SelectCoordItemBase cell, WardrobeEntry? entry)
+    private static string? PictureOf(SelectCoordItemBase cell) =>
+        cell.CoordinateItemSetMasterDataModel is { } set ? "set:" + set.filename
+        : cell.CoordinateItemMasterDataModel is { } item ? item.filename : null;
+
+    // Pictures are read once and kept for a while, so that scrolling back does not read them again.
+    private void ShowPicture(SelectCoordItemBase cell)
     {
-        cell.SetData(entry, m_OnClickEvent);
-        Frame(cell);
-        if (entry is null)
+        if (PictureOf(cell) is not { } key)
             return;
-        if (_pictures.TryAdd(entry, null))
-            ReadPicture(entry).Forget();
-        cell.SetThumbnail(_pictures[entry]);
+        if (_pictures.TryAdd(key, null))
+            ReadPicture(key).Forget();
+        cell.SetThumbnail(_pictures[key]);
     }
 
-    private void Frame(SelectCoordItemBase cell) => cell.SetSelected((cell.Entry?.Filename ?? "") == m_NowSelectFilename);
+    private IEnumerable<SelectCoordItemBase> ShownCells =>
+        Scroller.VisibleCells.SelectMany(shown => ((SelectCoordItemRow)shown.Cell).ShownCells);
 
-    private SelectCoordItemBase? CellOf(WardrobeEntry entry) =>
-        Scroller.VisibleCells.Select(shown => (SelectCoordItemBase)shown.Cell).FirstOrDefault(cell => cell.Entry == entry);
-
-    private async Task ReadPicture(WardrobeEntry entry)
+    private async Task ReadPicture(string key)
     {
-        var picture = await Sys.Repository.GetCoordinateSpriteAsync(entry.Filename, isSet: entry.Set is not null);
+        var isSet = key.StartsWith("set:", StringComparison.Ordinal);
+        var picture = await Sys.Repository.GetCoordinateSpriteAsync(isSet ? key[4..] : key, isSet);
         if (IsDestroyed)
             return;
-        _pictures[entry] = picture;
-        CellOf(entry)?.SetThumbnail(picture);
-        _byAge.Enqueue(entry);
+        _pictures[key] = picture;
+        foreach (var cell in ShownCells.Where(cell => PictureOf(cell) == key))
+            cell.SetThumbnail(picture);
+        _byAge.Enqueue(key);
         if (_byAge.Count > MostPicturesKept)
             ForgetOldest();
     }
@@ -71,7 +112,7 @@ public sealed class CoordinateItemScrollController : Component
     private void ForgetOldest()
     {
         var oldest = _byAge.Dequeue();
-        if (CellOf(oldest) is not null)
+        if (ShownCells.Any(cell => PictureOf(cell) == oldest))
             _byAge.Enqueue(oldest);
         else if (_pictures.Remove(oldest, out var picture))
             picture?.Texture.Destroy();

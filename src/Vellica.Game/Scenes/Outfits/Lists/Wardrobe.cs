@@ -3,7 +3,11 @@ namespace Vellica.Game.Scenes.Outfits.Lists;
 /// <summary>All that she can try on: her sets, her items by type, and after those the items on offer.</summary>
 public sealed class Wardrobe
 {
-    private readonly Dictionary<CoordinateType, List<WardrobeEntry>> _entries = [];
+    private readonly List<WardrobeEntry> m_CoordinateItemSetDataModels;
+    private readonly List<WardrobeEntry> m_TopsCoordinateItemDataModels;
+    private readonly List<WardrobeEntry> m_BottomsCoordinateItemDataModels;
+    private readonly List<WardrobeEntry> m_ShoesCoordinateItemDataModels;
+    private readonly List<WardrobeEntry> m_HairAccessoryCoordinateItemDataModels;
 
     // Collating is too slow for a frame when she owns thousands of items, so every order is made while the scene loads.
     private readonly Dictionary<(CoordinateType, OutfitSort), List<WardrobeEntry>> _sorted = [];
@@ -21,30 +25,42 @@ public sealed class Wardrobe
         Brands = [.. items.Select(entry => entry.Lead!.BrandData).OfType<BrandMasterDataModel>().Distinct()
             .OrderBy(brand => brand.FilenameInt)];
 
-        _entries[CoordinateType.SET] =
+        m_CoordinateItemSetDataModels =
         [
             .. MasterDataManager.Instance.GetPossessCoordinateItemSetDataList(owned)
                 .Where(set => dressCode == "" || set.masterData.topsId == dressCode)
                 .Select(set => new WardrobeEntry(set.masterData, set.createdAt)),
         ];
+        m_TopsCoordinateItemDataModels = items.FindAll(entry => entry.Lead!.coordinateType == CoordinateType.TOPS);
+        m_BottomsCoordinateItemDataModels = items.FindAll(entry => entry.Lead!.coordinateType == CoordinateType.BOTTOMS);
+        m_ShoesCoordinateItemDataModels = items.FindAll(entry => entry.Lead!.coordinateType == CoordinateType.SHOES);
+        m_HairAccessoryCoordinateItemDataModels =
+            items.FindAll(entry => entry.Lead!.coordinateType == CoordinateType.HAIR_ACCESSORY);
         foreach (var type in WearingCoordinate.Types)
         {
-            _entries[type] = items.FindAll(entry => entry.Lead!.coordinateType == type);
             if (type != CoordinateType.TOPS || dressCode == "")
                 AddCoordinateItemExchangeData(type, offers, now);
         }
 
-        foreach (var (type, entries) in _entries)
+        foreach (var type in (CoordinateType[])[CoordinateType.SET, .. WearingCoordinate.Types])
         {
             foreach (var sort in Enum.GetValues<OutfitSort>())
-                _sorted[(type, sort)] = [.. Sorted(entries, sort)];
+                _sorted[(type, sort)] = [.. Sorted(this[type], sort)];
         }
     }
 
     /// <summary>The brands of her own items, by number.</summary>
     public List<BrandMasterDataModel> Brands { get; }
 
-    public List<WardrobeEntry> this[CoordinateType type] => _entries[type];
+    public List<WardrobeEntry> this[CoordinateType type] => type switch
+    {
+        CoordinateType.SET => m_CoordinateItemSetDataModels,
+        CoordinateType.TOPS => m_TopsCoordinateItemDataModels,
+        CoordinateType.BOTTOMS => m_BottomsCoordinateItemDataModels,
+        CoordinateType.SHOES => m_ShoesCoordinateItemDataModels,
+        CoordinateType.HAIR_ACCESSORY => m_HairAccessoryCoordinateItemDataModels,
+        _ => [],
+    };
 
     /// <summary>Makes an offered item hers, and moves it ahead of the remaining offers in each list.</summary>
     public static void ChangeCoordItemForOwn(CoordinateItemMasterDataModel item, params ReadOnlySpan<List<WardrobeEntry>> lists)
@@ -62,9 +78,6 @@ public sealed class Wardrobe
 
         item.exchangeData = null;
     }
-
-    public bool IsSearchFilter(OutfitSearch search) =>
-        search.BrandIds.Count != Brands.Count || search.HashTags.Count > 0 || search.Keywords.Length > 0;
 
     /// <summary>The entries that pass every condition, in the search's order. A set passes one if any of its parts does.</summary>
     public List<WardrobeEntry> Find(CoordinateType type, OutfitSearch search)
@@ -102,10 +115,10 @@ public sealed class Wardrobe
         foreach (var offer in offers.OrderBy(offer => offer.sort))
         {
             var item = MasterDataManager.Instance.GetCoordinateItemData(offer.coordinateItemId);
-            if (item?.coordinateType != type || _entries[type].Exists(entry => entry.Id == item.id))
+            if (item?.coordinateType != type || this[type].Exists(entry => entry.Id == item.id))
                 continue;
             item.exchangeData = offer;
-            _entries[type].Add(new WardrobeEntry(item, WireDate.Format(now)));
+            this[type].Add(new WardrobeEntry(item, WireDate.Format(now)));
         }
     }
 }

@@ -13,7 +13,7 @@ public sealed class WardrobeEntry
     }
 
     public WardrobeEntry(CoordinateItemSetMasterDataModel set, string createdAt)
-        : this(set.id, set.name, set.filename, createdAt, WearingCoordinate.Of(set).Items) => Set = set;
+        : this(set.id, set.name, set.filename, createdAt, WearingCoordinate.CollectiveSetting(set).Items) => Set = set;
 
     private WardrobeEntry(string id, string name, string filename, string createdAt, CoordinateItemMasterDataModel?[] parts)
     {

@@ -6,19 +6,22 @@ public sealed partial class CoordinateSelectUIScanPopup
     private const float TitleWidth = 216;
     private const float AreaPadding = 12;
 
-    private readonly CmnHashTag[] m_SelectScanHashTagObjList = new CmnHashTag[ScanHashTagSelectDialog.SCAN_HASHTAG_MAX];
+    private readonly CmnHashTag[] m_SelectScanHashTagObjList = new CmnHashTag[SCAN_HASHTAG_MAX];
     private ScrollView m_ScrollRect = null!;
+    private UiRect m_ContentRect = null!;
     private TextField m_ItemNameInputField = null!;
     private SceneObject m_BlockObject = null!;
     private CoordinateSortDropdown m_SortDropDown = null!;
     private Button m_HashArea = null!;
     private SceneObject m_ScanHashTagSelectPopupOpenButton = null!;
     private LineLayout m_RarityObjParent = null!;
+    private CommonCoordinateItemRarity m_RarityPrefab = null!;
     private UiRect m_BrandArea = null!;
-    private UiRect m_BrandTitle = null!;
+    private UiRect m_BrandTitleTextTransform = null!;
     private GridLayout m_ScanBrandRect = null!;
-    private ScanIconSelectDialog m_BrandSelectDialog = null!;
-    private ScanIconSelectDialog m_RaritySelectDialog = null!;
+    private CommonBrandIcon m_BrandIconPrefab = null!;
+    private ScanBrandSelectDialog m_BrandSelectDialog = null!;
+    private ScanRaritySelectDialog m_RaritySelectDialog = null!;
     private ScanHashTagSelectDialog m_HashTagSelectDialog = null!;
 
     public static CoordinateSelectUIScanPopup Layout() => Ui.Group("Search").As<CoordinateSelectUIScanPopup>(popup =>
@@ -28,14 +31,19 @@ public sealed partial class CoordinateSelectUIScanPopup
             Ui.Sign("SortIcon", Icon.Sort, 36, Tone.Lavender.Deep).At(Anchor.BottomLeft, 48, 50),
             popup.m_SortDropDown = CoordinateSortDropdown.Layout(264).At(Anchor.BottomLeft, 96, 40),
             Ui.Footer(
-                Ui.No("とじる").Cmn(SE.BACK).OnClick(popup, static p => Debounce(p.Close)),
-                Ui.Yes("さがす").Cmn(SE.OK).OnClick(popup, static p => Debounce(p.OnClick_SearchButton)))
+                Ui.No("とじる").Cmn(SE.BACK).OnClick(popup, static p => p.OnClick_CloseButton()),
+                Ui.Yes("さがす").Cmn(SE.OK).OnClick(popup, static p => p.OnClick_SearchButton()))
                     .At(Anchor.BottomRight, -48, 32)),
         Ui.Blocker("Typing").Hidden().Keep(out popup.m_BlockObject),
-        popup.m_BrandSelectDialog = ScanIconSelectDialog.Layout("BrandSelect", "ブランド", 496, withSelectAll: true),
-        popup.m_RaritySelectDialog = ScanIconSelectDialog.Layout("RaritySelect", "レアリティ", 344, withSelectAll: false),
+        popup.m_BrandSelectDialog = ScanBrandSelectDialog.Layout(),
+        popup.m_RaritySelectDialog = ScanRaritySelectDialog.Layout(),
         popup.m_HashTagSelectDialog = ScanHashTagSelectDialog.Layout(),
-    ]).Hidden();
+    ]).Hidden().Set(popup =>
+    {
+        popup.m_ContentRect = popup.m_ScrollRect.Content;
+        popup.m_BrandIconPrefab = CommonBrandIcon.Layout();
+        popup.m_RarityPrefab = CommonCoordinateItemRarity.Layout(96);
+    });
 
     private static UiRect Title(string text, Icon icon) => Ui.Group("Title", TitleWidth, RowHeight,
         Ui.Icon("Icon", icon, 44).At(Anchor.Left),
@@ -50,8 +58,8 @@ public sealed partial class CoordinateSelectUIScanPopup
     private ScrollView Rows() => Ui.Scroll("Rows", 1008, 400,
         Row("Name", Title("アイテム名", Icon.Search),
             m_ItemNameInputField = Ui.TextField("Keyword", "なまえの いちぶを いれてね").FillAcross(TitleWidth)
-                .OnEndEdit(this, static (popup, _) => popup.m_BlockObject.SetActive(false))
-                .Set(field => field.Focused.Bind(this, static (popup, _) => popup.m_BlockObject.SetActive(true)))),
+                .OnEndEdit(this, static (popup, _) => popup.OnDeselectItemNameInputField())
+                .Set(field => field.Focused.Bind(this, static (popup, _) => popup.OnSelectItemNameInputField()))),
         Row("Tags", Title("ハッシュタグ", Icon.Tag), m_HashArea = Area("HashArea",
                 Ui.Label("Prompt", "タップして えらぶ", Theme.Caption).Keep(out m_ScanHashTagSelectPopupOpenButton),
                 Ui.Row("Chips", 4, [.. Enumerable.Range(0, m_SelectScanHashTagObjList.Length).Select(Chip)])
@@ -60,7 +68,7 @@ public sealed partial class CoordinateSelectUIScanPopup
         Row("Rarities", Title("レアリティ", Icon.Star),
             Area("RarityArea", m_RarityObjParent = Ui.Row("Icons", 16).At(Anchor.Left, AreaPadding))
                 .OnClick(this, static popup => Debounce(popup.OnClickRarityButton))),
-        m_BrandArea = Row("Brands", m_BrandTitle = Title("ブランド", Icon.Crown),
+        m_BrandArea = Row("Brands", m_BrandTitleTextTransform = Title("ブランド", Icon.Crown),
             Area("BrandArea", m_ScanBrandRect = Ui.Grid("Icons", 7, 88, 88).At(Anchor.Left, AreaPadding))
                 .OnClick(this, static popup => Debounce(popup.OnClickBrandButton))))
         .Set(view => view.Scrolled.Bind(this, static (popup, _) => popup.OnScrollViewValueChanged()));

@@ -44,6 +44,11 @@ public sealed class ScanHashTagSelectDialog : BaseBehaviour
             m_NowSelectHashTagList.Add(tag);
             GM.PlaySE(SE.JINGLE_FE_COORD_01);
         }
+        else
+        {
+            // A sixth tag is refused without a word.
+            return;
+        }
 
         ShowTicks();
     }

@@ -1,0 +1,132 @@
+using Vellica.Game.Scenes.Coordinate.Widgets;
+using Vellica.Game.Tests.Backend;
+
+namespace Vellica.Game.Tests.Outfits;
+
+/// <summary>The dressing room's lists and search dialogs, built alone and tapped.</summary>
+public sealed class OutfitWidgetTests : BackendTest
+{
+    // Made after the base has set up the world, which would otherwise sweep it away.
+    private readonly SceneObject _screen;
+
+    private Action? _restore;
+
+    public OutfitWidgetTests() => _screen = new SceneObject("Screen");
+
+    public override void Dispose()
+    {
+        _restore?.Invoke();
+        base.Dispose();
+    }
+
+    private static HashTagMasterDataModel Tag(int id) => new() { id = $"tag-{id}", name = $"たぐ{id}", hashType = HashType.BRONZE };
+
+    private Button ButtonNamed(string name) =>
+        _screen.GetAllInChildren<Button>(includeInactive: true).First(button => button.Owner.Name == name);
+
+    private void Tap(string name)
+    {
+        ButtonNamed(name).Clicked.Invoke();
+
+        // Taps closer together than the debounce are dropped.
+        Frames(30);
+    }
+
+    [Fact]
+    public void TheBrandDialogCannotBeClosedWithNoBrandTicked()
+    {
+        var dialog = ScanBrandSelectDialog.Layout().In(_screen);
+        List<string>? closedWith = null;
+        dialog.Init([new() { id = "A", filename = "1" }, new() { id = "B", filename = "2" }], chosen => closedWith = chosen);
+        dialog.SetSelectingBrand(["A"]);
+        dialog.Open();
+        Frames(2);
+        var close = ButtonNamed("Yes");
+
+        Tap("A");
+        Assert.False(close.Interactable);
+        Tap("B");
+        Assert.True(close.Interactable);
+        Tap("UnselectAll");
+        Assert.False(close.Interactable);
+        Tap("SelectAll");
+        Tap("Yes");
+        Assert.Equal(["A", "B"], closedWith);
+    }
+
+    [Fact]
+    public void TheHashTagDialogRefusesASixthTagAndLetsOneGo()
+    {
+        var dialog = ScanHashTagSelectDialog.Layout().In(_screen);
+        List<HashTagMasterDataModel>? closedWith = null;
+        List<HashTagMasterDataModel> tags = [.. Enumerable.Range(0, 7).Select(Tag)];
+        dialog.Init(tags, chosen => closedWith = chosen);
+        dialog.Open(tags[..5]);
+        Frames(2);
+        var chips = dialog.GetAllInChildren<CmnHashTag>().Where(chip => chip.DataModel is not null).ToList();
+
+        chips.Single(chip => chip.DataModel!.id == "tag-6").Require<CmnButton>().Clicked.Invoke();
+        Frames(30);
+        Assert.Equal("5", _screen.GetAllInChildren<Label>().First(label => label.Owner.Name == "Count").PlainText);
+        chips.Single(chip => chip.DataModel!.id == "tag-0").Require<CmnButton>().Clicked.Invoke();
+        Frames(30);
+        Tap("Yes");
+        Assert.Equal(["tag-1", "tag-2", "tag-3", "tag-4"], closedWith!.Select(tag => tag.id));
+    }
+
+    [Theory]
+    [InlineData(7, "3 3 1")]
+    [InlineData(0, "0")]
+    public void TheHashTagGridHoldsThreeToARowAndAlwaysOneRow(int count, string rows)
+    {
+        var grid = CoordinateHaveHashTagScroller.Layout("Tags", 600, 300).In(_screen);
+        grid.SetData(Enumerable.Range(0, count).Select(Tag), null);
+        Assert.Equal(rows, string.Join(' ', grid.Datas.Select(row => row.GetCount())));
+    }
+
+    [Fact]
+    public void TheHairAccessoryListStartsWithTheCellToTakeItOff()
+    {
+        var list = CoordinateItemScrollController.Layout(728, 368).In(_screen);
+        List<CoordinateItemMasterDataModel?> items =
+        [
+            null, .. Enumerable.Range(0, 6).Select(i => new CoordinateItemMasterDataModel
+            {
+                id = $"item-{i}", filename = $"{i + 1}", coordinateType = CoordinateType.HAIR_ACCESSORY,
+            }),
+        ];
+        list.SetDisplayItemList(items, "3", isNeedRemoveHairAccessory: true);
+        Frames(2);
+
+        Assert.Equal(2, list.GetNumberOfCells());
+        var cells = list.Scroller.VisibleCells.OrderBy(row => row.Index)
+            .SelectMany(row => ((SelectCoordItemRow)row.Cell).ShownCells).ToList();
+        Assert.Equal(["NoItem", "item-0", "item-1", "item-2", "item-3", "item-4", "item-5"], cells.Select(cell => cell.Owner.Name));
+        Assert.Equal("ヘアアクセ\nなし", cells[0].Owner.Find("Empty")!.Require<Label>().Text);
+        Assert.Equal([false, false, false, true, false, false, false], cells.Select(cell => cell.Owner.Find("Select")!.ActiveSelf));
+    }
+
+    // Lesson wear fills what she lacks, but never bottoms under a dress, nor a hair accessory.
+    [Theory]
+    [InlineData(false, "lesson tops|lesson bottoms|lesson shoes|")]
+    [InlineData(true, "dress||lesson shoes|")]
+    public void TheInfoPopupShowsWhatIsSeenOnHer(bool inDress, string names)
+    {
+        static CoordinateItemMasterDataModel Item(string name, CoordinateType type, int purpose = 0) =>
+            new() { id = name, name = name, coordinateType = type, itemPurposeNo = purpose };
+        var lesson = (ItemDef.LessonTops, ItemDef.LessonBottoms, ItemDef.LessonShoes);
+        (ItemDef.LessonTops, ItemDef.LessonBottoms, ItemDef.LessonShoes) = (Item("lesson tops", CoordinateType.TOPS),
+            Item("lesson bottoms", CoordinateType.BOTTOMS), Item("lesson shoes", CoordinateType.SHOES));
+        _restore = () => (ItemDef.LessonTops, ItemDef.LessonBottoms, ItemDef.LessonShoes) = lesson;
+        var popup = CoordinateItemInfoPopup.Layout(744, 524).In(_screen);
+        popup.Init(() => { });
+        var worn = new WearingCoordinate(
+            inDress ? Item("dress", CoordinateType.TOPS, purpose: 13) : null, Item("skirt", CoordinateType.BOTTOMS));
+        popup.Open(inDress ? worn : new WearingCoordinate());
+        Frames(2);
+
+        var boxes = popup.GetAllInChildren<CoordinateItemInfoBase>();
+        string NameIn(int index) => boxes[index].Owner.Find("Name")!.Require<Label>().Text;
+        Assert.Equal(names, $"{NameIn(1)}|{NameIn(2)}|{NameIn(3)}|{NameIn(0)}");
+    }
+}
