@@ -68,9 +68,9 @@ public sealed partial class JXShopUIController
     private static CoordinateItemMasterDataModel? MasterOf(ShopItemBaseDataModel? item) =>
         item is null ? null : MasterDataManager.Instance.GetCoordinateItemDataFromFilename(item.filename);
 
-    private void OnShopItemClick(ShopItemBaseDataModel item)
+    private void OnShopItemClick(ShopItem0 cell)
     {
-        if (item.disabled || _IsDispHashTagData)
+        if (cell.Data is not { } item || item.disabled || _IsDispHashTagData)
             return;
         _selectingShopItemBaseDataModel = item;
         if (item.isNew)
@@ -82,6 +82,7 @@ public sealed partial class JXShopUIController
         }
 
         _itemTools.SetActive(true);
+        CheckHashTagButton.SetActive(true);
         ChangeCharacterCoordinate();
         ShowSalesInformation();
         ShowCoordinateItemName(item.name, isShown: true);

@@ -14,7 +14,7 @@ public sealed partial class JXShopUIController
 
         Gacha.Open();
         ShowLineup(false);
-        _hashTags.Owner.SetActive(false);
+        CheckHashTagButton.SetActive(false);
         SetPickupType(PickupTypes.GACHA);
         Sys.Atom.PlayVoice("MenuVoice", "VO_ME_GAC_001");
         IsSelectGacha = true;

@@ -19,6 +19,7 @@ public sealed partial class JXShopUIController
     private SceneObject _ItemInfoWindow = null!;
     private SceneObject _itemTools = null!;
     private SceneObject _BrandWindow = null!;
+    private SceneObject CheckHashTagButton = null!;
     private SceneObject _flavorTextWindow = null!;
     private SceneObject imgChargeFlag = null!;
     private SceneObject m_PurchaseInfoParent = null!;
@@ -92,7 +93,8 @@ public sealed partial class JXShopUIController
     private UiRect ItemTools() => Ui.Group("ItemTools",
         Ui.Column("Buttons", 12,
             (_BrandThumb = CommonBrandIcon.Layout(88)).Keep(out _BrandWindow),
-            Ui.IconButton("HashTags", Icon.Tag, size: 64).Cmn(SE.OK_02).OnClick(this, static s => s.OnClickOpenCheckHashTah()),
+            Ui.IconButton("HashTags", Icon.Tag, size: 64).Cmn(SE.OK_02).OnClick(this, static s => s.OnClickOpenCheckHashTah())
+                .Keep(out CheckHashTagButton),
             Ui.IconButton("Explanation", Icon.Info, Theme.Positive, 64).Cmn(SE.OK_02)
                 .OnClick(this, static s => s.OnClickOpenExplanation()))
             .At(Anchor.TopLeft, 20, -112),

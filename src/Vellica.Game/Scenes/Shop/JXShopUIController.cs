@@ -72,12 +72,14 @@ public sealed partial class JXShopUIController : UIController
         StopGetItemAnim();
         _ItemInfoWindow.SetActive(false);
         _itemTools.SetActive(false);
+        CheckHashTagButton.SetActive(false);
         _hashTags.HashTagInit();
         _hint.SetActive(true);
         m_EnterButton.Owner.SetActive(false);
         (_buyItem, _Next, _IsIdolCharge, _IsBackPress, _IsLimitedEdition, _IsRequest) = (false, false, false, false, false, false);
         (selectItem, _selectingShopItemBaseDataModel) = (null, null);
         itemScroll.ResetSelectItem();
+        itemScroll.RefreshActiveCellViews();
     }
 
     /// <summary>Stands the idol in the middle of her view, which is the left of the window.</summary>
@@ -99,7 +101,7 @@ public sealed partial class JXShopUIController : UIController
         {
             IdolGaugeCtrl.SetActiveTicket(false);
             ShowLineup(true);
-            _hashTags.Owner.SetActive(false);
+            CheckHashTagButton.SetActive(false);
             Gacha.Close();
             SetPickupType(type);
             RenderItems(_NowSelectPickupType);
@@ -157,8 +159,9 @@ public sealed partial class JXShopUIController : UIController
         m_EnterButton.Owner.SetActive(false);
         _selectingShopItemBaseDataModel = null;
         itemScroll.ResetSelectItem();
+        itemScroll.RefreshActiveCellViews();
     }
 
     /// <summary>Redraws the visible tiles, whose marks may have changed.</summary>
-    private void ItemListRefresh() => itemScroll.RefreshVisible();
+    private void ItemListRefresh() => itemScroll.RefreshActiveCellViews();
 }
