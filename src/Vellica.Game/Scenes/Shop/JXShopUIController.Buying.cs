@@ -124,6 +124,7 @@ public sealed partial class JXShopUIController
         _hint.SetActive(false);
         _ItemInfoWindow.SetActive(true);
         _BrandWindow.SetActive(true);
+        m_IdolIconImage.Sprite = item.isGold ? m_GoldIdolIconSprite : m_SilverIdolIconSprite;
         _getItemThumbnail.Sprite = ShopItem0.PictureOf(item);
         if (int.TryParse(item.brand.filename, CultureInfo.InvariantCulture, out var brand))
             _BrandThumb.SetBrand(brand);
@@ -137,7 +138,7 @@ public sealed partial class JXShopUIController
     /// <summary>Writes the price, with the icon of its currency.</summary>
     private void ShowItemStateInfo(long price)
     {
-        BalanceChange.Fill(m_PriceText, price, selectItem?.isGold == true ? m_GoldIdolIconSprite : m_SilverIdolIconSprite);
+        BalanceChange.Fill(m_PriceText, price, null);
     }
 
     private void ShowEnterBtn(SellType sellType, bool isHave, string startAt, string endAt)

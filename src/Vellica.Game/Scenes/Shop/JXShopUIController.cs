@@ -49,14 +49,16 @@ public sealed partial class JXShopUIController : UIController
     public void InitItems(List<ShopItemSetDataModel> items, bool isPromise, bool isPremium)
     {
         IsPromise = isPromise;
-        ShopTabLimited.Owner.SetActive(false);
+        ShopTabLimited.SetActive(false);
         var shop = isPromise ? ShopType.PROMISE_GIFT_SHOP : ShopType.QUASAL_STONE_SHOP;
         _shopItemSetDataModels = items.FindAll(set => set.shopType == shop && set.sellType == SellType.NORMAL);
         tabView.Owner.SetActive(!isPromise);
+        ShopExit.SetActive(isPromise);
+        ShopReturn.SetActive(!isPromise);
         if (isPromise)
         {
-            ShopTabLimited.Owner.SetActive(true);
-            ShopTabLimited.Sprite = Chrome.Ribbon(isPremium ? Theme.Premium : Theme.Primary);
+            ShopTabLimited.SetActive(true);
+            ShopTabLimitedImage.Sprite = Chrome.Ribbon(isPremium ? Theme.Premium : Theme.Primary);
             var id = MasterShopInfos.Instance.PromiseShopID;
             ShopTabLimitedId.Text = "げんていショップ No." + (id.Length > 20 ? id[^2..] : "1");
         }
@@ -68,7 +70,7 @@ public sealed partial class JXShopUIController : UIController
     public void ParameInit()
     {
         _flavorTextWindow.SetActive(false);
-        itemScroll.Owner.SetActive(true);
+        _itemListObject.SetActive(true);
         StopGetItemAnim();
         _ItemInfoWindow.SetActive(false);
         _itemTools.SetActive(false);
