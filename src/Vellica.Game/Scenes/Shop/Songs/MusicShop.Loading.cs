@@ -27,6 +27,8 @@ public sealed partial class MusicShop
         MusicStep = MusicStepStatus.GetAgeWait;
         if (await Server.GetMyAgeInfoDataModel(onError: OnAgeError) is { } age)
             OnAgeSuccess(age);
+        else if (MusicStep == MusicStepStatus.GetAgeWait)
+            MusicStep = MusicStepStatus.SetPurchaseInit;
     }
 
     private void OnAgeSuccess(MyAgeInfoDataModel age) => (m_AgeInfoDataModel, MusicStep) = (age, MusicStepStatus.SetPurchaseInit);
