@@ -176,6 +176,14 @@ public static class ShopJourneys
         await player.Sees("Chosen");
         await player.Sees("song-5");
         Assert.True((await player.Balances()).freeGold < 1400);
+
+        // The next opening keeps the order; leaving it chooses nothing.
+        await player.Tap("とじる");
+        await player.Do(() => { MusicShop.Instance.SetMusicShop(null, () => Notices.Show("Cancelled", "")); });
+        await player.Sees("昇順 ▲");
+        await player.Sees("曲名順");
+        await player.Tap("Back");
+        await player.Sees("Cancelled");
     }
 
     [Journey("gold")]

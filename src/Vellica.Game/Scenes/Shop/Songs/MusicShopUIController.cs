@@ -52,7 +52,9 @@ public sealed partial class MusicShopUIController : UIController
     {
         (SongDataModel, MySongsData, ShopSongsData) = (songs, owned, GM.GetShopSongsInfo() ?? []);
         (bItemClick, bBack, bOkReturn) = (false, false, false);
+        (m_SongKInd, m_SongType) = (GM.GetMusicShopSortKind(), GM.GetMusicShopSortType());
         SortActiveEnd();
+        OnSortTypeTitle();
 
         SongsItemData = SongListing.Of(ShopSongsData, MySongsData, SongDataModel);
         m_NewMarkMake = local is null;
@@ -73,9 +75,7 @@ public sealed partial class MusicShopUIController : UIController
 
         if (SongsItemData.Count > 0)
         {
-            (m_SongKInd, m_SongType) = (GM.GetMusicShopSortKind(), GM.GetMusicShopSortType());
             SortActive();
-            OnSortTypeTitle();
             m_CursorNum = GetSelectSongNumber();
             if (CursorRow is { } cursor)
                 SetSongItemCur(cursor, true);
