@@ -7,7 +7,6 @@ public sealed partial class MusicShop : BaseBehaviour
     private const string SaveMusicKey = "SongsLocalData";
     private const float _FadeTimeFast = 0.1f;
 
-    private static MusicShop? _instance;
     private static bool created;
 
     // Once a shop has closed, the shops after it belong to the scene that opens them.
@@ -114,7 +113,6 @@ public sealed partial class MusicShop : BaseBehaviour
 
         created = true;
         Owner.SurvivesSceneLoad = true;
-        _instance = this;
     }
 
     protected override void Update()
