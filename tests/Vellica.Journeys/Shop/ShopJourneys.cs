@@ -158,9 +158,15 @@ public static class ShopJourneys
         await player.Tap("song-5");
         await player.Tap("はい");
         await player.Tap("とじる");
+        // The next offer starts from what the server says is left.
+        await player.Tap("song-9");
+        await player.Sees("1,150");
+        await player.Tap("いいえ");
+        await player.Tap("song-5");
         await player.Tap("SortType");
-        await player.Tap("SortKind");
-        await player.Tap("曲名順");
+        await player.Tap("SortStart");
+        await player.Shows("song-sorts");
+        await player.Tap("SortSong");
         Assert.Equal(SortSongKInd.MusicName, await player.Ask(() => GameManager.Instance.GetMusicShopSortKind()));
         // The order is still the reverse one that the button chose.
         var names = await player.Ask(() => SongNames().ToList());
@@ -170,6 +176,14 @@ public static class ShopJourneys
         await player.Sees("Chosen");
         await player.Sees("song-5");
         Assert.True((await player.Balances()).freeGold < 1400);
+
+        // The next opening keeps the order; leaving it chooses nothing.
+        await player.Tap("とじる");
+        await player.Do(() => { MusicShop.Instance.SetMusicShop(null, () => Notices.Show("Cancelled", "")); });
+        await player.Sees("昇順 ▲");
+        await player.Sees("曲名順");
+        await player.Tap("Back");
+        await player.Sees("Cancelled");
     }
 
     [Journey("gold")]
@@ -230,7 +244,7 @@ public static class ShopJourneys
         player.Ask(async () => (await Sys.Repository.GetMyDollarsDataModel())!);
 
     private static IEnumerable<string> SongNames() =>
-        World.Find<MusicShopUIController>()!.GetAllInChildren<SongRow>().Select(row => row.Song.name);
+        World.Find<MusicShopUIController>()!.SongsItemData.Select(song => song.name);
 
     private static string WornTops() => TavoroChara3DManager.Instance.Charas[0].Edit.ModelOf(Chara3DModel.Tops)!.Name;
 }

@@ -68,9 +68,9 @@ public sealed partial class JXShopUIController
     private static CoordinateItemMasterDataModel? MasterOf(ShopItemBaseDataModel? item) =>
         item is null ? null : MasterDataManager.Instance.GetCoordinateItemDataFromFilename(item.filename);
 
-    private void OnShopItemClick(ShopItemBaseDataModel item)
+    private void OnShopItemClick(ShopItem0 cell)
     {
-        if (item.disabled || _IsDispHashTagData)
+        if (cell.Data is not { } item || item.disabled || _IsDispHashTagData)
             return;
         _selectingShopItemBaseDataModel = item;
         if (item.isNew)
@@ -82,6 +82,7 @@ public sealed partial class JXShopUIController
         }
 
         _itemTools.SetActive(true);
+        CheckHashTagButton.SetActive(true);
         ChangeCharacterCoordinate();
         ShowSalesInformation();
         ShowCoordinateItemName(item.name, isShown: true);
@@ -123,6 +124,7 @@ public sealed partial class JXShopUIController
         _hint.SetActive(false);
         _ItemInfoWindow.SetActive(true);
         _BrandWindow.SetActive(true);
+        m_IdolIconImage.Sprite = item.isGold ? m_GoldIdolIconSprite : m_SilverIdolIconSprite;
         _getItemThumbnail.Sprite = ShopItem0.PictureOf(item);
         if (int.TryParse(item.brand.filename, CultureInfo.InvariantCulture, out var brand))
             _BrandThumb.SetBrand(brand);
@@ -136,7 +138,7 @@ public sealed partial class JXShopUIController
     /// <summary>Writes the price, with the icon of its currency.</summary>
     private void ShowItemStateInfo(long price)
     {
-        BalanceChange.Fill(m_PriceText, price, selectItem?.isGold == true ? m_GoldIdolIconSprite : m_SilverIdolIconSprite);
+        BalanceChange.Fill(m_PriceText, price, null);
     }
 
     private void ShowEnterBtn(SellType sellType, bool isHave, string startAt, string endAt)

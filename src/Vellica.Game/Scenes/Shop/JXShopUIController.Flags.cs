@@ -90,6 +90,7 @@ public sealed partial class JXShopUIController
                 break;
             case GachaProcMode.DIRECTIONSKIP:
                 _IsGachaDirectionSkip = true;
+                SetActiveGachaSkipButton(false);
                 break;
             case GachaProcMode.CANCEL:
                 _IsGachaCancel = true;

@@ -14,7 +14,7 @@ public sealed partial class JXShopUIController
 
         Gacha.Open();
         ShowLineup(false);
-        _hashTags.Owner.SetActive(false);
+        CheckHashTagButton.SetActive(false);
         SetPickupType(PickupTypes.GACHA);
         Sys.Atom.PlayVoice("MenuVoice", "VO_ME_GAC_001");
         IsSelectGacha = true;
@@ -59,9 +59,20 @@ public sealed partial class JXShopUIController
     public void GachaResultDisp(ShopGachaExecuteDataModel draw)
     {
         Gacha.ResultPopUp.MakeResult(draw.lotteryResult);
-        Gacha.ResultPopUp.SetShadowMask();
+        SetGachaResultShadowMask();
         Gacha.SetLotteryResult(draw.lotteryResult);
     }
+
+    public GachaMovieController GetGachaMovieController() => Gacha.GachaMovieController;
+
+    public void SetActiveGachaSkipButton(bool isShown) => Gacha.SkipButtonSetActive(isShown);
+
+    public void SetActiveGachaResultActive(bool isShown) => Gacha.ResultPopUp.SetActive(isShown);
+
+    public void SetActiveGachaResultCloseButton(bool isShown) => Gacha.ResultPopUp.SetActiveCloseButton(isShown);
+
+    /// <summary>Puts in shadow the results that she had before.</summary>
+    public void SetGachaResultShadowMask() => Gacha.ResultPopUp.SetShadowMask();
 
     public void ReleaseGachaResult() => Gacha.ResultPopUp.Release();
 

@@ -9,16 +9,21 @@ public sealed partial class JXShopUIController
 
     private LineLayout tabView = null!;
     private TabControl btnGacha = null!;
-    private Image ShopTabLimited = null!;
+    private SceneObject ShopTabLimited = null!;
+    private Image ShopTabLimitedImage = null!;
     private Label ShopTabLimitedId = null!;
     private SceneObject ShopUI = null!;
     private SceneObject ItemListFrame = null!;
     private SceneObject _ItemSelectWindow = null!;
     private ItemListScroll itemScroll = null!;
+    private SceneObject _itemListObject = null!;
+    private SceneObject ShopReturn = null!;
+    private SceneObject ShopExit = null!;
     private SceneObject _hint = null!;
     private SceneObject _ItemInfoWindow = null!;
     private SceneObject _itemTools = null!;
     private SceneObject _BrandWindow = null!;
+    private SceneObject CheckHashTagButton = null!;
     private SceneObject _flavorTextWindow = null!;
     private SceneObject imgChargeFlag = null!;
     private SceneObject m_PurchaseInfoParent = null!;
@@ -28,6 +33,7 @@ public sealed partial class JXShopUIController
     private Image _getItemThumbnail = null!;
     private Image _sharePicture = null!;
     private Image m_PriceText = null!;
+    private Image m_IdolIconImage = null!;
     private Label mSelectedItemName = null!;
     private Label m_SaleEndText = null!;
     private Label _flavorTitleLabel = null!;
@@ -38,9 +44,12 @@ public sealed partial class JXShopUIController
     private CommonBrandIcon _BrandThumb = null!;
     private ShopHashTagPanel _hashTags = null!;
 
-    public IdolGaugeController IdolGaugeCtrl { get; private set; } = null!;
+    private IdolGaugeController _IdolGaugeCtrl = null!;
+    private GachaUIController _GachaUIController = null!;
 
-    public GachaUIController Gacha { get; private set; } = null!;
+    public IdolGaugeController IdolGaugeCtrl => _IdolGaugeCtrl;
+
+    public GachaUIController Gacha => _GachaUIController;
 
     public PhotoStudioInputController Input { get; private set; } = null!;
 
@@ -58,19 +67,32 @@ public sealed partial class JXShopUIController
             .As<PhotoStudioInputController>(),
         Ui.Group("Lineup",
             Ui.Well("Shelf", PageWidth, 0).At(Anchor.Right, -Theme.Margin).FillDown(176, 144).Keep(out shop.ItemListFrame)
-                .With(shop.itemScroll = ItemListScroll.Layout().Fill(0, 4, 0, 4)),
+                .With(shop.itemScroll = ItemListScroll.Layout().Fill(0, 4, 0, 4).Keep(out shop._itemListObject)),
             shop.SalesCounter().At(Anchor.BottomRight, -Theme.Margin, 20).Keep(out shop._ItemSelectWindow),
             shop.ItemTools().Keep(out shop._itemTools)).Keep(out shop.ShopUI),
         shop.tabView = Ui.Row("Tabs", 8, shop.btnGacha = TabControl.Layout("GachaTab", "shop/gacha_tab"))
             .At(Anchor.TopRight, -Theme.Margin, -100),
-        shop.ShopTabLimited = Ui.Ribbon("Limited", "", PageWidth).At(Anchor.TopRight, -Theme.Margin, -100).Hidden()
-            .Set(ribbon => shop.ShopTabLimitedId = ribbon.Owner.Require("Title").Require<Label>()),
-        Ui.Header("ショップ", Ui.Back().Cmn(SE.BACK).OnClick(shop, static s => s.OnClickSceneBack()), Icon.Shop),
-        shop.IdolGaugeCtrl = IdolGaugeController.Layout(),
-        shop.Gacha = GachaUIController.Layout(),
+        shop.ShopTabLimitedImage = Ui.Ribbon("Limited", "", PageWidth).At(Anchor.TopRight, -Theme.Margin, -100).Hidden()
+            .Keep(out shop.ShopTabLimited).Set(ribbon => shop.ShopTabLimitedId = ribbon.Owner.Require("Title").Require<Label>()),
+        Ui.Header("ショップ", shop.LeaveButton(), Icon.Shop),
+        shop._IdolGaugeCtrl = IdolGaugeController.Layout(),
+        shop._GachaUIController = GachaUIController.Layout(),
         shop._hashTags = ShopHashTagPanel.Layout(),
         shop.ShareDialog().Hidden().Keep(out shop._dialogObject),
     ]);
+
+    // Back to where she came from, or, as a cross, out of a promise's shop and on to the promise.
+    private Button LeaveButton()
+    {
+        var leave = Ui.Back().Cmn(SE.BACK).OnClick(this, static s => s.OnClickSceneBack());
+        var back = Ui.Group("Return").Fill().Keep(out ShopReturn);
+        foreach (var sign in leave.Owner.Children.ToList())
+            sign.SetParent(back.Owner);
+        return leave.With(back, Ui.Group("Exit",
+                Ui.Sign("Shade", Icon.Close, 42, Theme.Secondary.Ink.WithAlpha(0.75f)).At(Anchor.Centre, 0, -1),
+                Ui.Sign("Icon", Icon.Close, 42, Color.White).At(Anchor.Centre, 0, 1.6f))
+            .Fill().Hidden().Keep(out ShopExit));
+    }
 
     private Image SalesCounter() => Ui.Card("Counter", PageWidth, 112).With(
         Ui.Row("Hint", 12, Ui.Icon("Icon", Icon.Dress), Ui.Label("Text", "コーデを タップして しちゃくしよう！", Theme.Heading with { Size = 28 }))
@@ -82,6 +104,7 @@ public sealed partial class JXShopUIController
                 .At(Anchor.TopLeft, 120, -10).Keep(out mSelectedItemNameBase),
             Ui.Group("PurchaseInfo",
                 m_PriceText = BalanceChange.Counter("Price").Wide(176).At(Anchor.BottomLeft, 128, 12)
+                    .Set(counter => m_IdolIconImage = counter.Owner.Require("Icon").Require<Image>().Fitted())
                     .With(Ui.Badge("PaidOnly", "有償", Theme.Premium).At(Anchor.TopLeft, 24, 12).Scaled(0.8f).Keep(out imgChargeFlag)),
                 m_SaleEndText = Ui.Label("SaleEnd", Theme.CaptionLeft with { Wrap = false }).Sized(192, 32)
                     .At(Anchor.BottomLeft, 316, 18)).Keep(out m_PurchaseInfoParent),
@@ -92,7 +115,8 @@ public sealed partial class JXShopUIController
     private UiRect ItemTools() => Ui.Group("ItemTools",
         Ui.Column("Buttons", 12,
             (_BrandThumb = CommonBrandIcon.Layout(88)).Keep(out _BrandWindow),
-            Ui.IconButton("HashTags", Icon.Tag, size: 64).Cmn(SE.OK_02).OnClick(this, static s => s.OnClickOpenCheckHashTah()),
+            Ui.IconButton("HashTags", Icon.Tag, size: 64).Cmn(SE.OK_02).OnClick(this, static s => s.OnClickOpenCheckHashTah())
+                .Keep(out CheckHashTagButton),
             Ui.IconButton("Explanation", Icon.Info, Theme.Positive, 64).Cmn(SE.OK_02)
                 .OnClick(this, static s => s.OnClickOpenExplanation()))
             .At(Anchor.TopLeft, 20, -112),

@@ -49,14 +49,16 @@ public sealed partial class JXShopUIController : UIController
     public void InitItems(List<ShopItemSetDataModel> items, bool isPromise, bool isPremium)
     {
         IsPromise = isPromise;
-        ShopTabLimited.Owner.SetActive(false);
+        ShopTabLimited.SetActive(false);
         var shop = isPromise ? ShopType.PROMISE_GIFT_SHOP : ShopType.QUASAL_STONE_SHOP;
         _shopItemSetDataModels = items.FindAll(set => set.shopType == shop && set.sellType == SellType.NORMAL);
         tabView.Owner.SetActive(!isPromise);
+        ShopExit.SetActive(isPromise);
+        ShopReturn.SetActive(!isPromise);
         if (isPromise)
         {
-            ShopTabLimited.Owner.SetActive(true);
-            ShopTabLimited.Sprite = Chrome.Ribbon(isPremium ? Theme.Premium : Theme.Primary);
+            ShopTabLimited.SetActive(true);
+            ShopTabLimitedImage.Sprite = Chrome.Ribbon(isPremium ? Theme.Premium : Theme.Primary);
             var id = MasterShopInfos.Instance.PromiseShopID;
             ShopTabLimitedId.Text = "げんていショップ No." + (id.Length > 20 ? id[^2..] : "1");
         }
@@ -68,16 +70,18 @@ public sealed partial class JXShopUIController : UIController
     public void ParameInit()
     {
         _flavorTextWindow.SetActive(false);
-        itemScroll.Owner.SetActive(true);
+        _itemListObject.SetActive(true);
         StopGetItemAnim();
         _ItemInfoWindow.SetActive(false);
         _itemTools.SetActive(false);
+        CheckHashTagButton.SetActive(false);
         _hashTags.HashTagInit();
         _hint.SetActive(true);
         m_EnterButton.Owner.SetActive(false);
         (_buyItem, _Next, _IsIdolCharge, _IsBackPress, _IsLimitedEdition, _IsRequest) = (false, false, false, false, false, false);
         (selectItem, _selectingShopItemBaseDataModel) = (null, null);
         itemScroll.ResetSelectItem();
+        itemScroll.RefreshActiveCellViews();
     }
 
     /// <summary>Stands the idol in the middle of her view, which is the left of the window.</summary>
@@ -99,7 +103,7 @@ public sealed partial class JXShopUIController : UIController
         {
             IdolGaugeCtrl.SetActiveTicket(false);
             ShowLineup(true);
-            _hashTags.Owner.SetActive(false);
+            CheckHashTagButton.SetActive(false);
             Gacha.Close();
             SetPickupType(type);
             RenderItems(_NowSelectPickupType);
@@ -157,8 +161,9 @@ public sealed partial class JXShopUIController : UIController
         m_EnterButton.Owner.SetActive(false);
         _selectingShopItemBaseDataModel = null;
         itemScroll.ResetSelectItem();
+        itemScroll.RefreshActiveCellViews();
     }
 
     /// <summary>Redraws the visible tiles, whose marks may have changed.</summary>
-    private void ItemListRefresh() => itemScroll.RefreshVisible();
+    private void ItemListRefresh() => itemScroll.RefreshActiveCellViews();
 }

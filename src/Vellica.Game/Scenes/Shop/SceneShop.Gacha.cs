@@ -60,7 +60,7 @@ public sealed partial class SceneShop
         UserItemData.Instance.SetItem(await server.GetHasItemList(isUpdate: true));
         m_ShopGachaMileageResponse.UpdateMileageInfo(playInfo?.totalMileage ?? 0);
 
-        Gacha.Direction.SetGachaMovieController(Gacha.GachaMovieController);
+        Gacha.Direction.SetGachaMovieController(ShopUI.GetGachaMovieController());
         Gacha.Direction.InitGachaDirection();
         var gachas = MasterDataManager.Instance.GetHoldGachaDataList().Select(row => new GachaData(row))
             .OrderByDescending(gacha => gacha.SortOrder);

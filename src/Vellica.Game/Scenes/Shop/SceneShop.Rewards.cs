@@ -62,8 +62,8 @@ public sealed partial class SceneShop
     private MainSequence ShowResults()
     {
         ShopUI._IsCloseGachaResult = false;
-        Gacha.ResultPopUp.SetActive(true);
-        Gacha.ResultPopUp.SetActiveCloseButton(true);
+        ShopUI.SetActiveGachaResultActive(true);
+        ShopUI.SetActiveGachaResultCloseButton(true);
         return MainSequence.SHOP_GACHA_RESULT_WAIT;
     }
 

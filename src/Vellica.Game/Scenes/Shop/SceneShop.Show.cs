@@ -8,10 +8,7 @@ public sealed partial class SceneShop
     {
         var show = Gacha.Direction;
         if (JXShopUIController.Take(ref ShopUI._IsGachaDirectionSkip))
-        {
-            Gacha.SkipButtonSetActive(false);
             show.SkipFlag = true;
-        }
 
         if (show.IsDirection)
             return;

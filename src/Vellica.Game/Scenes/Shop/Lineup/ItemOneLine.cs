@@ -3,30 +3,56 @@ namespace Vellica.Game.Scenes.Shop.Lineup;
 /// <summary>A set on sale: a tile for the whole set, and one for each of its pieces.</summary>
 public sealed class ItemOneLine : Component
 {
-    private const float CellViewSize = 192;
-
     private static readonly CoordinateType[] Tiles =
         [CoordinateType.SET, CoordinateType.TOPS, CoordinateType.BOTTOMS, CoordinateType.SHOES, CoordinateType.HAIR_ACCESSORY];
 
     private Label _name = null!;
     private ShopItem0[] m_ShopItemObjects = [];
+    private Action<ShopItem0>? m_OnShopItemClick;
+    private ItemListScroll? m_ItemListScroll;
+    private ShopItemSetDataModel? m_SetData;
 
-    public static ItemOneLine Layout() => Ui.Group("Line", 704, CellViewSize).As<ItemOneLine>(row =>
+    public static ItemOneLine Layout(float height) => Ui.Group("Line", 704, height).As<ItemOneLine>(row =>
     [
         Ui.Section("Heading", "", 696).Tall(36).At(Anchor.Top)
             .Set(heading => row._name = heading.Owner.Require("Text").Require<Label>()),
         Ui.Row("Tiles", 6, [.. row.m_ShopItemObjects = [.. Tiles.Select(ShopItem0.Layout)]]).At(Anchor.BottomLeft),
     ]);
 
-    public void SetData(ShopItemSetDataModel set, ShopItemBaseDataModel? selected, Action<ShopItemBaseDataModel> onClick)
+    /// <summary>Shows the set and its pieces, each selected when it is the list's selection.</summary>
+    public void SetData(ShopItemSetDataModel? set, Action<ShopItem0> onClick, ItemListScroll list)
     {
+        (m_SetData, m_OnShopItemClick, m_ItemListScroll) = (set, onClick, list);
+        if (set is null)
+        {
+            Owner.SetActive(false);
+            return;
+        }
+
         (Owner.Name, _name.Text) = (set.coordinateItemSetId, set.name);
-        ShopItemBaseDataModel?[] items = [set, set.tops, set.bottoms, set.shoes, set.hairAccessory];
-        foreach (var (tile, item) in m_ShopItemObjects.Zip(items))
-            tile.SetData(item, onClick);
-        RefreshCellView(selected);
+        Show(m_ShopItemObjects[0], set);
+        ShopItemBaseDataModel?[] parts = [set.tops, set.bottoms, set.shoes, set.hairAccessory];
+        foreach (var (tile, part) in m_ShopItemObjects.Skip(1).Zip(parts))
+            Show(tile, part);
+        Owner.SetActive(true);
     }
 
-    public void RefreshCellView(ShopItemBaseDataModel? selected) =>
-        Array.ForEach(m_ShopItemObjects, tile => tile.RenderMarks(selected));
+    public void RefreshCellView() => SetData(m_SetData, m_OnShopItemClick!, m_ItemListScroll!);
+
+    private void Show(ShopItem0 tile, ShopItemBaseDataModel? item)
+    {
+        tile.SetData(item, OnClickItem);
+        if (IsSelectItem(item))
+            tile.SelectActive();
+        else
+            tile.UnSelect();
+    }
+
+    // The kind must match as well as the id: a set and its first piece may share one.
+    private bool IsSelectItem(ShopItemBaseDataModel? item) =>
+        item is not null
+        && (item is ShopItemSetDataModel ? item.shopCoordinateItemSetId : item.coordinateItemId) == m_ItemListScroll!.m_SelectItemId
+        && item.coordinateType == m_ItemListScroll.m_SelectCoordinateType;
+
+    private void OnClickItem(ShopItem0 tile) => m_OnShopItemClick?.Invoke(tile);
 }

@@ -1,32 +1,81 @@
 namespace Vellica.Game.Scenes.Shop.Songs;
 
 /// <summary>An overlay in which the player previews and buys songs, and chooses one of hers for the screen beneath.</summary>
+/// <remarks>A machine of steps, one a frame; a step that awaits the server or the screen holds it until it ends.</remarks>
 public sealed partial class MusicShop : BaseBehaviour
 {
     private const string SaveMusicKey = "SongsLocalData";
     private const float _FadeTimeFast = 0.1f;
 
+    private static bool created;
+
+    // Once a shop has closed, the shops after it belong to the scene that opens them.
+    private static bool keepdestroy;
+
     private MusicStepStatus MusicStep = MusicStepStatus.Init;
-    private bool IsMusicSuspend;
+
+    // Counts the failure notice, which opens once.
+    private int MusicSubStep;
+    private bool IsMusicSuspend = true;
     private MusicShopUIController? _MusicShopUI;
     private Action<SongMasterDataModel, Texture?>? m_SongProc;
     private Action? m_CancelProc;
     private SongsItemList? m_SelectSong;
+    private SongMasterDataModel? _songDataModel;
+    private Texture? _texture;
     private string m_BaseSceneBGM = "";
 
     private enum MusicStepStatus
     {
         Init = 0,
         FadeOut = 1,
+        GetAge = 2,
+        GetAgeWait = 3,
+        SetPurchaseInit = 4,
+        GetDollars = 5,
+        GetDollarsWait = 6,
+        GetShopSongs = 7,
+        GetShopSongsWait = 8,
+        GetMySongs = 9,
+        GetMySongsWait = 10,
+        GetSongInfo = 11,
+        GetSongInfoWait = 12,
+        SetController = 13,
+        FadeIn = 14,
         InputStart = 15,
         InputWait = 16,
+        TagetSongs = 17,
         DialogWait = 18,
+        SongGoldNotEnough = 19,
+        SongGoldNotEnoughWait = 20,
         SongBuy = 21,
+        SongBuyWait = 22,
+        SongBuySuccess = 23,
+        SongBuySuccessWait = 24,
+        SongBuyFailuer = 25,
+        SongBuyFailuerWait = 26,
+        IdolCharge_Open = 27,
         IdolCharge_Move = 28,
+        IdolCharge_CheckStart = 29,
+        IdolCharge_CheckWait = 30,
+        IdolCharge_UpdateAgeInfoStart = 31,
+        IdolCharge_UpdateAgeInfoWait = 32,
+        IdolCharge_GetAgeInfoStart = 33,
+        IdolCharge_GetAgeInfoWait = 34,
+        GetReDollars = 35,
+        GetReDollarsWait = 36,
+        SongSelectError = 37,
+        SongSelectErrorWait = 38,
+        TargetSongReturn = 39,
         BackFade = 40,
         Back = 41,
+        Success = 42,
+        Failure = 43,
         End = 44,
     }
+
+    /// <summary>The local song data last loaded or saved, kept from one opening to the next.</summary>
+    public static SongLocalList? SongsLocalData { get; private set; }
 
     public static MusicShop Instance => World.Find<MusicShop>() ?? new SceneObject(nameof(MusicShop)).Add<MusicShop>();
 
@@ -39,15 +88,31 @@ public sealed partial class MusicShop : BaseBehaviour
     /// <summary>Opens the shop. One of the callbacks is told how it ended, unless an error stops the scene.</summary>
     public MusicShop SetMusicShop(Action<SongMasterDataModel, Texture?>? songProc, Action? cancelProc)
     {
-        (m_SongProc, m_CancelProc, MusicStep) = (songProc, cancelProc, MusicStepStatus.FadeOut);
+        (IsMusicSuspend, MusicStep, m_SongProc, m_CancelProc) = (false, MusicStepStatus.FadeOut, songProc, cancelProc);
         return this;
     }
 
     public void Delete()
     {
+        keepdestroy = true;
         MusicStep = MusicStepStatus.End;
         _MusicShopUI?.Release();
+        _MusicShopUI = null;
         Owner.Destroy();
+    }
+
+    protected override void Awake()
+    {
+        if (keepdestroy)
+            return;
+        if (created)
+        {
+            Owner.Destroy();
+            return;
+        }
+
+        created = true;
+        Owner.SurvivesSceneLoad = true;
     }
 
     protected override void Update()
@@ -55,78 +120,167 @@ public sealed partial class MusicShop : BaseBehaviour
         if (Sys.QyxScene.IsNetworkErrorDialog())
             Delete();
         else if (!IsMusicSuspend)
-            MusicShopMain();
+            MusicShopProc().Forget();
     }
 
-    private void MusicShopMain()
-    {
-        switch (MusicStep)
-        {
-            case MusicStepStatus.FadeOut:
-                MusicShopProc(Load()).Forget();
-                break;
-            case MusicStepStatus.InputStart when !Fade.IsFade():
-                Fade.Reset();
-                ResumeInput();
-                break;
-            case MusicStepStatus.InputWait:
-                TakeInput();
-                break;
-            case MusicStepStatus.SongBuy:
-                MusicShopProc(Buy(m_SelectSong!)).Forget();
-                break;
-            case MusicStepStatus.IdolCharge_Move:
-                MusicShopProc(Charge()).Forget();
-                break;
-            case MusicStepStatus.BackFade when !Fade.IsFade():
-                CloseView();
-                break;
-            case MusicStepStatus.Back when !Fade.IsFade():
-                HandBack();
-                break;
-        }
-    }
-
-    /// <summary>Holds the machine until a step that waits has ended.</summary>
-    private async Task MusicShopProc(Task step)
+    /// <summary>Runs one step, and holds the machine until it has ended.</summary>
+    private async Task MusicShopProc()
     {
         IsMusicSuspend = true;
         try
         {
-            await step;
+            await MusicShopMain();
         }
         catch (OperationCanceledException)
         {
             Delete();
         }
 
-        IsMusicSuspend = false;
+        IsMusicSuspend = MusicStep == MusicStepStatus.End;
     }
 
-    private async Task Load()
+    private Task MusicShopMain()
     {
-        var server = Sys.Repository;
-        Loading.SetConnectingDisp(true);
-        Fade.SetFade(FADE_TYPE.OUT, FADE_COLOR.WHITE, GlobalDefine.FADE_TIME);
-        m_BaseSceneBGM = MusicShopUIController.GetBGMName();
-
-        var age = await server.GetMyAgeInfoDataModel(onError: code => Log.Info($"The song shop goes on without an age: {code}"));
-        if (await server.GetMyStatusDataModel(onError: OnMusicShopError, isRequest: true) is not { } status
-            || (GM.GetShopSongsInfo() ?? await server.GetShopSongDataModels(onError: OnMusicShopError)) is not { } onSale
-            || await server.GetMySongDataModels(onError: OnMusicShopError) is not { } owned)
+        switch (MusicStep)
         {
-            return;
+            case MusicStepStatus.FadeOut:
+                StartFadeOut();
+                break;
+            case MusicStepStatus.GetAge:
+                return GetAge();
+            case MusicStepStatus.SetPurchaseInit:
+                MusicStep = MusicStepStatus.GetDollars;
+                break;
+            case MusicStepStatus.GetDollars:
+                return GetDollars();
+            case MusicStepStatus.GetShopSongs:
+                return GetShopSongs();
+            case MusicStepStatus.GetMySongs:
+                return GetMySongs();
+            case MusicStepStatus.GetSongInfo:
+                m_SongsDataModel = MasterDataManager.Instance.GetAllSongMaster();
+                MusicStep = MusicStepStatus.SetController;
+                break;
+            case MusicStepStatus.SetController:
+                return SetController();
+            case MusicStepStatus.FadeIn:
+                StartFadeIn();
+                break;
+            case MusicStepStatus.InputStart when !Fade.IsFade():
+                Fade.Reset();
+                MusicStep = MusicStepStatus.InputWait;
+                break;
+            case MusicStepStatus.InputWait:
+                InputWait();
+                break;
+            case MusicStepStatus.TagetSongs:
+                TagetSongs();
+                break;
+            case MusicStepStatus.SongGoldNotEnough:
+                SongGoldNotEnough();
+                break;
+            case MusicStepStatus.SongBuy:
+                return SongBuy();
+            case MusicStepStatus.SongBuySuccess:
+                OpenSongBuySuccess();
+                break;
+            case MusicStepStatus.SongBuyFailuer:
+                OpenSongBuyFailuer();
+                break;
+            case MusicStepStatus.IdolCharge_Open:
+                MusicStep = MusicStepStatus.IdolCharge_Move;
+                View.m_IdolGaugeCtrl.Open();
+                break;
+            case MusicStepStatus.IdolCharge_Move:
+                return IdolChargeMove();
+            case MusicStepStatus.IdolCharge_CheckStart:
+                return IdolChargeCheck();
+            case MusicStepStatus.IdolCharge_UpdateAgeInfoStart:
+                return UpdateAgeInfo();
+            case MusicStepStatus.IdolCharge_GetAgeInfoStart:
+                return GetAgeInfoAgain();
+            case MusicStepStatus.GetReDollars:
+                return GetReDollars();
+            case MusicStepStatus.SongSelectError:
+                OpenSongSelectError();
+                break;
+            case MusicStepStatus.TargetSongReturn:
+                MusicStep = MusicStepStatus.InputWait;
+                View.ClickActive(false);
+                break;
+            case MusicStepStatus.BackFade when !Fade.IsFade():
+                BackFade();
+                break;
+            case MusicStepStatus.Back when !Fade.IsFade():
+                Back();
+                break;
+            case MusicStepStatus.Failure when MusicSubStep == 0:
+                MusicSubStep++;
+                GM.OpenOkDialog(SongDataMakeErrorTitle, SongDataMakeErrorDec, "とじる", SongDataMisTake);
+                break;
         }
 
-        await Wait.While(Fade.IsFade);
-        _MusicShopUI = Sys.CmnUI.Open<MusicShopUIController>(MusicShopUIController.Template);
-        await View.Init(onSale, owned, DataFolder.SaveFile.Get<SongLocalList?>(SaveMusicKey, null), age);
-        View.m_IdolGaugeCtrl.UpdateDollarsByUserStatusDataModel(status);
+        // The other steps wait for a callback.
+        return Task.CompletedTask;
+    }
 
-        Fade.SetFade(FADE_TYPE.IN, FADE_COLOR.WHITE, GlobalDefine.FADE_TIME);
-        Loading.SetConnectingDisp(false);
-        View.SelectItemPosReset();
-        MusicStep = MusicStepStatus.InputStart;
+    /// <summary>Closes the shop behind a white fade; the song under the cursor, if hers, is handed back.</summary>
+    private void Leave(SongsItemList? chosen)
+    {
+        (m_SelectSong, MusicStep) = (chosen, MusicStepStatus.BackFade);
+        Fade.SetFade(FADE_TYPE.OUT, FADE_COLOR.WHITE, GlobalDefine.FADE_TIME);
+    }
+
+    private void BackFade()
+    {
+        if (_MusicShopUI is null || Sys.QyxScene.ErrorCodeMonitoringGet())
+        {
+            m_SelectSong = null;
+        }
+        else
+        {
+            SongsLocalData = View.m_SongsLocalData;
+            if (View.m_NewMarkMake)
+            {
+                DataFolder.SaveFile.Set(SaveMusicKey, SongsLocalData);
+                Loading.SaveIconEnable(true);
+            }
+
+            if (m_SelectSong is { MySong: true } chosen)
+            {
+                _songDataModel = View.GetSongDataModel(chosen.musicId);
+                _texture = Sys.Repository.GetSongJacketImage(chosen.musicId.ToString(CultureInfo.InvariantCulture), "");
+                GM.SetMusicShopSongId(chosen.songId);
+            }
+        }
+
+        _MusicShopUI?.Release();
+        _MusicShopUI = null;
+        Fade.Reset();
+        Fade.SetFade(FADE_TYPE.IN, FADE_COLOR.WHITE, _FadeTimeFast);
+        MusicStep = MusicStepStatus.Back;
+    }
+
+    private void Back()
+    {
+        Loading.SaveIconEnable(false);
+        SetBGM();
+        Fade.Reset();
+        var (song, texture, songProc, cancelProc) = (_songDataModel, _texture, m_SongProc, m_CancelProc);
+        var isChosen = m_SelectSong is { MySong: true } && song is not null;
+        Delete();
+        if (isChosen)
+            songProc?.Invoke(song!, texture);
+        else
+            cancelProc?.Invoke();
+    }
+
+    /// <summary>Plays again what played when the shop opened.</summary>
+    private void SetBGM()
+    {
+        if (m_BaseSceneBGM == "")
+            return;
+        MusicShopUIController.ChangeBGM(m_BaseSceneBGM);
     }
 
     private void OnMusicShopError(NETWORK_ERROR_CODE code)
@@ -139,53 +293,20 @@ public sealed partial class MusicShop : BaseBehaviour
         }
 
         Fade.Reset();
-        MusicStep = MusicStepStatus.DialogWait;
-        Notices.Show(SongBuyTitle, "情報の取得に失敗しました。", () => Leave(null));
+        Leave(m_SelectSong);
     }
 
+    // The scene takes the error route; neither of the caller's callbacks runs.
     private void Abandon()
     {
         SysErrorCtrl.Instance.SetErrorDialogOriginStep();
         Delete();
     }
 
-    private void Leave(SongsItemList? chosen)
+    private void SongDataMisTake()
     {
-        (m_SelectSong, MusicStep) = (chosen, MusicStepStatus.BackFade);
-        Fade.SetFade(FADE_TYPE.OUT, FADE_COLOR.WHITE, GlobalDefine.FADE_TIME);
-    }
-
-    private void CloseView()
-    {
-        if (_MusicShopUI is { m_NewMarkMake: true })
-        {
-            DataFolder.SaveFile.Set(SaveMusicKey, View.m_SongsLocalData);
-            Loading.SaveIconEnable(true);
-        }
-
-        _MusicShopUI?.Release();
-        _MusicShopUI = null;
+        Loading.SetConnectingDisp(false);
         Fade.Reset();
-        Fade.SetFade(FADE_TYPE.IN, FADE_COLOR.WHITE, _FadeTimeFast);
-        MusicStep = MusicStepStatus.Back;
-    }
-
-    private void HandBack()
-    {
-        Loading.SaveIconEnable(false);
-        if (m_BaseSceneBGM == "")
-            Sys.Atom.StopBGMAll();
-        MusicShopUIController.ChangeBGM(m_BaseSceneBGM);
-        Fade.Reset();
-        Delete();
-
-        if (m_SelectSong is not { } chosen || MasterDataManager.Instance.GetSongData(chosen.songId) is not { } song)
-        {
-            m_CancelProc?.Invoke();
-            return;
-        }
-
-        GM.SetMusicShopSongId(song.id);
-        m_SongProc?.Invoke(song, Sys.Repository.GetShopSongJacketImage(chosen.musicId, ""));
+        Leave(null);
     }
 }

@@ -3,14 +3,28 @@ namespace Vellica.Game.Scenes.Shop.Songs;
 /// <summary>The song shop's screen: a sortable grid of songs, with a cursor whose song plays.</summary>
 public sealed partial class MusicShopUIController : UIController
 {
+    public const string SongBuyAfter = "取得済";
+
     private readonly List<SongRow> _rows = [];
-    private SongRow? _cursor;
+
+    private List<SongMasterDataModel> SongDataModel = [];
+    private List<MySongsDataModel> MySongsData = [];
+    private List<ShopSongsDataModel> ShopSongsData = [];
+
+    // The music number of the song under the cursor, 0 for none.
+    private int m_CursorNum;
+    private bool m_SortStartFlag;
+
+    /// <summary>One entry a row, in the order shown.</summary>
+    public List<SongsItemList> SongsItemData { get; private set; } = [];
 
     public bool bItemClick { get; private set; }
 
     public bool bBack { get; private set; }
 
     public bool bOkReturn { get; private set; }
+
+    public bool IsModeDecision { get; private set; }
 
     public bool IsIdolCharge { get; private set; }
 
@@ -19,9 +33,9 @@ public sealed partial class MusicShopUIController : UIController
     /// <summary><see cref="m_SongsLocalData"/> has changed and should be saved.</summary>
     public bool m_NewMarkMake { get; private set; }
 
-    public SongsItemList? Cursor => _cursor?.Song;
+    private SongsItemList? Cursor => SongsItemData.Find(song => song.musicId == m_CursorNum);
 
-    public Sprite? CursorJacket => _cursor?.Jacket;
+    private SongRow? CursorRow => RowOf(m_CursorNum);
 
     public static string GetBGMName() => Sys.Atom.GetBGM()._AtomSource.CueName ?? "";
 
@@ -34,96 +48,158 @@ public sealed partial class MusicShopUIController : UIController
         Sys.Atom.PlayBGM("BGM", cue, is_loop: true);
     }
 
-    public Task Init(List<ShopSongsDataModel> onSale, List<MySongsDataModel> owned, SongLocalList? local, MyAgeInfoDataModel? age)
+    public Task Init(List<SongMasterDataModel> songs, List<MySongsDataModel> owned, SongLocalList? local, MyAgeInfoDataModel? age)
     {
-        var songs = SongListing.Of(onSale, owned);
+        (SongDataModel, MySongsData, ShopSongsData) = (songs, owned, GM.GetShopSongsInfo() ?? []);
+        (bItemClick, bBack, bOkReturn) = (false, false, false);
+        (m_SongKInd, m_SongType) = (GM.GetMusicShopSortKind(), GM.GetMusicShopSortType());
+        SortActiveEnd();
+        OnSortTypeTitle();
+
+        SongsItemData = SongListing.Of(ShopSongsData, MySongsData, SongDataModel);
         m_NewMarkMake = local is null;
         m_SongsLocalData = local ?? new SongLocalList
         {
-            SongNewList = [.. songs.Where(song => song.shopSongId != "")
+            SongNewList = [.. SongsItemData.Where(song => song.shopSongId != "")
                 .Select(song => new SongNewItem { songId = song.songId, musicId = song.musicId, SetNew = !song.MySong })],
         };
 
-        foreach (var song in songs)
+        foreach (var song in SongsItemData)
         {
-            var row = SongRow.Layout(song).In(m_Content);
+            var row = m_ItemObject.Clone(m_Content.Owner);
+            row.Init(song);
             row.Tappable().Clicked.AddListener(() => OnClickItem(row));
+            row.Owner.SetActive(true);
             _rows.Add(row);
         }
 
-        m_SellEmpty.SetActive(songs.Count == 0);
-        SortActive(GM.GetMusicShopSortKind(), GM.GetMusicShopSortType());
-        var remembered = GM.GetMusicShopSongId();
-        MoveCursor(_rows.Find(row => remembered == "" || row.Song.songId == remembered));
+        if (SongsItemData.Count > 0)
+        {
+            SortActive();
+            m_CursorNum = GetSelectSongNumber();
+            if (CursorRow is { } cursor)
+                SetSongItemCur(cursor, true);
+        }
 
-        m_IdolGaugeCtrl.Init(() => IsIdolCharge = true, age);
+        m_SellEmpty.SetActive(SongsItemData.Count == 0);
+        m_ScrollRect.VerticalPosition = 0;
+        m_IdolGaugeCtrl.Init(OnClickIdolCharge, age);
         return m_IdolGaugeCtrl.PurchaserInit();
     }
 
     public override void Release() => Owner.Destroy();
 
-    public void SetClickReset() => bItemClick = bBack = bOkReturn = IsIdolCharge = false;
+    /// <summary>Whether OK was pressed, with the song under the cursor.</summary>
+    public bool GetOkReturn(out SongsItemList? song)
+    {
+        song = Cursor;
+        return bOkReturn;
+    }
+
+    public bool GetBack(out SongsItemList? song)
+    {
+        song = Cursor;
+        return bBack;
+    }
+
+    public bool GetItemClick(out SongsItemList? song)
+    {
+        song = Cursor;
+        return bItemClick;
+    }
+
+    /// <summary>Lets the next OK or back count.</summary>
+    public void SetClickReset() => (bBack, bOkReturn) = (false, false);
+
+    /// <summary>Whether the next tap on a row counts: only while the flag is clear.</summary>
+    public void ClickActive(bool flag) => bItemClick = flag;
+
+    /// <summary>Lets the gauge's charge button count again.</summary>
+    public void SetIdolGaugeFlagReset() => (IsModeDecision, IsIdolCharge) = (false, false);
+
+    /// <summary>The song master record of the listed song with the music number.</summary>
+    public SongMasterDataModel? GetSongDataModel(int musicId) =>
+        SongsItemData.Find(song => song.musicId == musicId) is { } entry
+            ? SongDataModel.Find(song => song.id == entry.songId)
+            : null;
+
+    /// <summary>The cursor's song's shop jacket.</summary>
+    public Sprite? GetCursorJacket() => CursorRow?.Jacket;
+
+    public void RenderIdolGauge(UserStatusDataModel status) => m_IdolGaugeCtrl.UpdateDollarsByUserStatusDataModel(status);
 
     /// <summary>Scrolls to the cursor.</summary>
     public void SelectItemPosReset()
     {
-        if (_cursor != null)
-            m_ScrollRect.VerticalPosition = SongListing.PositionOf(_rows.IndexOf(_cursor), _rows.Count, Columns);
+        if (CursorRow is { } cursor)
+            m_ScrollRect.VerticalPosition = SongListing.PositionOf(_rows.IndexOf(cursor), _rows.Count, Columns);
     }
 
     /// <summary>Marks the song under the cursor as owned.</summary>
     public void SongBuySetting()
     {
-        _cursor!.Song.MySong = true;
-        _cursor.Refresh(isSelected: true);
+        if (Cursor is not { } song)
+            return;
+        song.MySong = true;
+        CursorRow!.SetOwned();
     }
+
+    private void OnClickIdolCharge()
+    {
+        if (!IsModeDecision)
+            (IsModeDecision, IsIdolCharge) = (true, true);
+    }
+
+    private void OnOkButton() => bOkReturn = true;
+
+    private void OnBack() => bBack = true;
+
+    private bool CheckSongBuyStatus(int musicId) => SongsItemData.Find(song => song.musicId == musicId) is { MySong: true };
 
     private void OnClickItem(SongRow row)
     {
-        if (bItemClick || (row == _cursor && row.Song.MySong))
+        var number = row.Song.musicId;
+        if (bItemClick || (number == m_CursorNum && CheckSongBuyStatus(number)))
             return;
 
         GM.PlaySE(SE.SELECT_03);
-        row.Song.SetNew = false;
-        if (m_SongsLocalData.SongNewList.Find(item => item.musicId == row.Song.musicId) is { SetNew: true } unseen)
-            (unseen.SetNew, m_NewMarkMake) = (false, true);
-        MoveCursor(row);
-        bItemClick = true;
-        GM.SetMusicShopScrollPos(Math.Clamp(m_ScrollRect.VerticalPosition, 0, 1));
+        if (CursorRow is { } old)
+            SetSongItemCur(old, false);
+        m_CursorNum = number;
+        SetSongItemCur(row, true);
+        SetSongNewMark(row.Song);
+        row.SetNewMark();
+        ClickActive(true);
+        SetScrollPos();
     }
 
-    private void MoveCursor(SongRow? to)
+    /// <summary>The song that the shop last handed back, else the first one.</summary>
+    private int GetSelectSongNumber()
     {
-        _cursor = to;
-        _rows.ForEach(row => row.Refresh(row == to));
-        _preview.SetActive(to != null);
-        if (to == null)
+        var remembered = GM.GetMusicShopSongId();
+        return (remembered == "" ? SongsItemData.FirstOrDefault() : SongsItemData.Find(song => song.songId == remembered))
+            ?.musicId ?? 0;
+    }
+
+    private void SetSongItemCur(SongRow row, bool isCursor)
+    {
+        row.SetSelect(isCursor);
+        if (!isCursor)
             return;
-        (_jacket.Sprite, _name.Text, _description.Text) = (to.Jacket, to.Song.name, to.Song.description);
-        ChangeBGM(to.Song.songFilename);
+        (_jacket.Sprite, _name.Text, _description.Text) = (row.Jacket, row.Song.name, row.Song.description);
+        _preview.SetActive(true);
+        ChangeBGM(row.Song.songFilename);
     }
 
-    // Choosing the order already in force sorts again, and sounds so.
-    private void OnSortKind(int kind)
+    // The song is seen: its new mark goes, here and in the data kept on this machine.
+    private void SetSongNewMark(SongsItemList song)
     {
-        GM.PlaySE((SortSongKInd)kind == GM.GetMusicShopSortKind() ? SE.BACK : SE.SELECT_03);
-        SortActive((SortSongKInd)kind, GM.GetMusicShopSortType());
+        song.SetNew = false;
+        if (m_SongsLocalData.SongNewList.Find(item => item.musicId == song.musicId) is { SetNew: true } unseen)
+            (unseen.SetNew, m_NewMarkMake) = (false, true);
     }
 
-    private void OnSortType() =>
-        SortActive(GM.GetMusicShopSortKind(),
-            GM.GetMusicShopSortType() == SortSongType.Down ? SortSongType.Up : SortSongType.Down);
+    private void SetScrollPos() => GM.SetMusicShopScrollPos(Math.Clamp(m_ScrollRect.VerticalPosition, 0, 1));
 
-    private void SortActive(SortSongKInd kind, SortSongType order)
-    {
-        GM.SetMusicShopSort(kind, order);
-        m_SortKind.SetWithoutNotify((int)kind);
-        m_SortType.Label.Text = order == SortSongType.Down ? "降順 ▼" : "昇順 ▲";
-        _rows.Sort((a, b) => SongListing.Compare(a.Song, b.Song, kind, order));
-        foreach (var (index, row) in _rows.Index())
-        {
-            row.Owner.SetAsLastSibling();
-            row.Song.SortNumber = index;
-        }
-    }
+    private SongRow? RowOf(int musicId) => _rows.Find(row => row.Song.musicId == musicId);
 }

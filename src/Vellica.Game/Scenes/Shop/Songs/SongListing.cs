@@ -4,15 +4,19 @@ namespace Vellica.Game.Scenes.Shop.Songs;
 public static class SongListing
 {
     /// <summary>The songs on sale now, then the player's other songs.</summary>
-    public static List<SongsItemList> Of(List<ShopSongsDataModel> sales, List<MySongsDataModel> owned)
+    public static List<SongsItemList> Of(
+        List<ShopSongsDataModel> sales, List<MySongsDataModel> owned, List<SongMasterDataModel> songs)
     {
         var mine = owned.ConvertAll(song => song.songId);
         var onSale = sales.FindAll(IsBetweenToTime);
-        return
+        List<SongsItemList> entries =
         [
-            .. onSale.Select(sale => Entry(sale.songId, sale, mine.Contains(sale.songId))),
-            .. mine.Except(onSale.Select(sale => sale.songId)).Select(songId => Entry(songId, null, isOwned: true)),
+            .. onSale.Select(sale => Entry(sale.songId, sale, mine.Contains(sale.songId), songs)),
+            .. mine.Except(onSale.Select(sale => sale.songId)).Select(songId => Entry(songId, null, isOwned: true, songs)),
         ];
+        foreach (var (index, entry) in entries.Index())
+            entry.SortNumber = index;
+        return entries;
     }
 
     public static int Compare(SongsItemList a, SongsItemList b, SortSongKInd kind, SortSongType order) =>
@@ -35,9 +39,9 @@ public static class SongListing
         return false;
     }
 
-    private static SongsItemList Entry(string songId, ShopSongsDataModel? sale, bool isOwned)
+    private static SongsItemList Entry(string songId, ShopSongsDataModel? sale, bool isOwned, List<SongMasterDataModel> songs)
     {
-        var song = MasterDataManager.Instance.GetSongData(songId) ?? new SongMasterDataModel();
+        var song = songs.Find(song => song.id == songId) ?? new SongMasterDataModel();
         return new SongsItemList
         {
             songId = songId,
