@@ -17,7 +17,11 @@ public sealed class ResultBonusListUI : Component
     private CoordinateItemMasterDataModel? m_DressCodeCoordinateItem;
     private string? m_IconPath;
     private int m_IdolRank;
+    private ResultRewardUI? _RewardUI;
+    private ResultBaseRewardUI? _BaseRewardUI;
     private bool IsSkipAnim;
+
+    public bool IsCreateBonusList { get; private set; }
 
     public bool IsAnimEnd { get; private set; }
 
@@ -44,21 +48,29 @@ public sealed class ResultBonusListUI : Component
 
     public void CreateBonusList()
     {
+        _BonusPlateList.ForEach(plate => plate.Owner.Destroy());
+        _BonusPlateList.Clear();
+        IsCreateBonusList = false;
         foreach (var bonus in m_BonusList)
         {
             var plate = BonusPlateUIBase.Clone(BonusListParentGrid.Owner);
-            plate.SetBonus(bonus.bonusRank, bonus.bonusScore, m_IconPath);
+            plate.SetPoints(bonus.bonusScore);
             Fill(plate, bonus);
             _BonusPlateList.Add(plate);
         }
+
+        IsCreateBonusList = true;
     }
 
     public void ScrollAnimStart(ResultRewardUI popup, ResultBaseRewardUI score)
     {
+        (_RewardUI, _BaseRewardUI) = (popup, score);
         (IsAnimEnd, BonusListGroup.Alpha, ScrollView.VerticalPosition) = (false, 1, 1);
         _BonusPlateList.ForEach(plate => plate.InitAnim());
-        ScrollAnim(popup, score).Forget();
+        ScrollAnim().Forget();
     }
+
+    public bool IsScrollAnimEnd() => IsAnimEnd;
 
     public void CompleteBonusScoreAnim() => (IsSkipAnim, ScrollView.VerticalPosition) = (true, 1);
 
@@ -71,24 +83,28 @@ public sealed class ResultBonusListUI : Component
         switch (bonus.bonusType)
         {
             case PromiseResultBonusType.HEART_MEDAL:
-                plate.SetHeartMedal(m_HeartMedalCounter);
+                plate.SetHeartMedal(m_HeartMedalCounter, m_IconPath);
                 break;
             case PromiseResultBonusType.IDOL_RANK:
-                plate.SetIdolRank(m_IdolRank);
+                plate.SetIdolRank(bonus.bonusRank, m_IdolRank, m_IconPath);
                 break;
             case PromiseResultBonusType.DRESS_CODE when m_DressCodeCoordinateItem is { } item:
-                plate.SetDressCode(item);
+                plate.SetDressCode(bonus.bonusRank, item, m_IconPath);
                 break;
             case PromiseResultBonusType.HASH_TAG
                 when m_HashTags.Find(tag => (int)tag.hashType == (int)bonus.bonusRank) is { } tag:
-                plate.SetHashTag(tag);
+                plate.SetHashTag(bonus.bonusRank, tag, m_IconPath);
                 m_HashTags.Remove(tag);
+                break;
+            default:
+                plate.SetUnknown(bonus.bonusRank, m_IconPath);
                 break;
         }
     }
 
-    private async Task ScrollAnim(ResultRewardUI popup, ResultBaseRewardUI score)
+    private async Task ScrollAnim()
     {
+        var (popup, score) = (_RewardUI!, _BaseRewardUI!);
         await Wait.NextFrame(Owner.Lifetime);
 
         // A page takes its full time, however few plates it has.
