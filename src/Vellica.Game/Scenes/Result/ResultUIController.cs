@@ -166,7 +166,7 @@ public sealed partial class ResultUIController : UIController
     private void ShowGroup(bool isResult)
     {
         ResultUIObjGroup.SetActive(isResult);
-        PhotoSelectUI.OnOff(!isResult);
+        PhotoSelectUIObjGroup.SetActive(!isResult);
     }
 
     private void StartTutorial(string id)

@@ -11,6 +11,7 @@ public sealed class ResultBonusListUI : Component
     private GridLayout BonusListParentGrid = null!;
     private ResultBonusPlateUI BonusPlateUIBase = null!;
     private ScrollView ScrollView = null!;
+    private ScrollBar Scrollbar = null!;
     private UiGroup BonusListGroup = null!;
     private List<PromiseResultDataModel.PromiseResultBonusInfo> m_BonusList = [];
     private HeartMedalCounter m_HeartMedalCounter;
@@ -34,7 +35,7 @@ public sealed class ResultBonusListUI : Component
             Ui.Image("Ground", Chrome.Rounded).Fill().Faded(0.45f),
             list.ScrollView = Ui.Scroll("Scroll", 656, 356, list.BonusListParentGrid).At(Anchor.Right),
         ];
-    });
+    }).Set(list => list.Scrollbar = list.ScrollView.Bar!);
 
     public void SetResultStatus(
         List<PromiseResultDataModel.PromiseResultBonusInfo> bonuses, int idolRank, CoordinateItemMasterDataModel? dressCode,
@@ -48,6 +49,7 @@ public sealed class ResultBonusListUI : Component
 
     public void CreateBonusList()
     {
+        Scrollbar.Interactable = false;
         _BonusPlateList.ForEach(plate => plate.Owner.Destroy());
         _BonusPlateList.Clear();
         IsCreateBonusList = false;
@@ -72,7 +74,7 @@ public sealed class ResultBonusListUI : Component
 
     public bool IsScrollAnimEnd() => IsAnimEnd;
 
-    public void CompleteBonusScoreAnim() => (IsSkipAnim, ScrollView.VerticalPosition) = (true, 1);
+    public void CompleteBonusScoreAnim() => (IsSkipAnim, Scrollbar.Interactable, ScrollView.VerticalPosition) = (true, true, 1);
 
     public void SetScrollActive(bool isOn) => ScrollView.Vertical = BonusListGroup.BlocksRaycasts = isOn;
 
@@ -128,6 +130,7 @@ public sealed class ResultBonusListUI : Component
 
         ScrollView.VerticalPosition = IsSkipAnim ? 1 : 0;
         await Wait.Seconds(LAST_DISP_TIME_SEC, Owner.Lifetime);
+        Scrollbar.Interactable = true;
         IsAnimEnd = true;
     }
 
