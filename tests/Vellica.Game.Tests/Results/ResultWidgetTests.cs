@@ -2,6 +2,7 @@ using Vellica.Engine.Rendering;
 using Vellica.Engine.Scene;
 using Vellica.Engine.UI;
 using Vellica.Game.Scenes.Result;
+using Vellica.Game.Scenes.Result.Dialogs;
 using Vellica.Game.Scenes.Result.Extras;
 using Vellica.Game.Scenes.Result.Score;
 using Vellica.Game.UI.Widgets;
@@ -34,6 +35,24 @@ public sealed class ResultWidgetTests : EngineTest
         Assert.Equal(["あ", "い"], plates[1..3].Select(plate => plate.GetInChildren<CmnHashTag>()!.DataModel!.name));
         Assert.Equal(["HashGroup"], Shown(plates[1]));
         Assert.Empty(Shown(plates[3]));
+    }
+
+    [Fact]
+    public void ARelationThatTheGameDoesNotKnowLeavesTheFriendButtonAsItWas()
+    {
+        new SceneObject("Resources").Add<LocalResourceManager>();
+        var card = ResultMemberInfoUI.Layout().In(new SceneObject("root"));
+        var button = card.Owner.FindDeep("Friend")!.Require<Button>();
+        void Meet(StatusForProfileView relation) => card.MakeMemberInfo(
+            new UserCharacterDataModel { userId = "u1", name = "ミライ" }, new ProfileDataModel { statusForProfileView = relation });
+
+        Meet(StatusForProfileView.NO_RELATION);
+        Assert.True(button.Enabled);
+        Meet((StatusForProfileView)99);
+        Assert.True(button.Enabled);
+        Meet(StatusForProfileView.FRIEND);
+        Assert.False(button.Enabled);
+        Assert.Equal("u1", card.UserID);
     }
 
     [Theory]
