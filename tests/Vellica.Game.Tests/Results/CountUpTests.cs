@@ -12,9 +12,9 @@ public sealed class CountUpTests
     {
         var count = Count(rank: 3, likes: 150, gained: 120, endRank: null);
         count.Advance(1);
-        Assert.Equal((60, 1500, 30, 190), (count.Likes, count.Score, count.Silver, count.LikesToNextRank));
+        Assert.Equal((60, 1500, 30, 190), (count.getEvaluation, count.Score, count.Silver, count.LikesToNextRank));
         count.Finish();
-        Assert.Equal((120, 0, 60, 270), (count.Likes, count.Score, count.Silver, count.TotalLikes));
+        Assert.Equal((120, 0, 60, 270), (count.getEvaluation, count.Score, count.Silver, count.TotalLikes));
     }
 
     [Theory]
@@ -31,14 +31,14 @@ public sealed class CountUpTests
             count.Skip();
         while (!count.IsOver)
         {
-            var last = count.Likes;
+            var last = count.getEvaluation;
             if (count.Advance(1 / 60f))
             {
                 seen.Add(count.TotalLikes);
                 count.NextStage();
             }
 
-            Assert.InRange(count.Likes, last, gained);
+            Assert.InRange(count.getEvaluation, last, gained);
         }
 
         count.Finish();

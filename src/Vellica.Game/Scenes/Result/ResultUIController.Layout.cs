@@ -14,6 +14,7 @@ public sealed partial class ResultUIController
     private const float FeetInView = 0.1f;
 
     private SceneObject ResultUIObjGroup = null!;
+    private SceneObject PhotoSelectUIObjGroup = null!;
     private SceneObject ResultTitle = null!;
     private SceneObject ResultCharaModel = null!;
     private RawImage imageChara = null!;
@@ -34,7 +35,7 @@ public sealed partial class ResultUIController
     [
         Ui.Backdrop(Icon.Star, Tone.Sky, Tone.Pink),
         ui.ResultLayout().Hidden().Keep(out ui.ResultUIObjGroup),
-        ui.PhotoSelectUI = PhotoSelectUIController.Layout().Hidden(),
+        ui.PhotoSelectUI = PhotoSelectUIController.Layout().Hidden().Keep(out ui.PhotoSelectUIObjGroup),
         ui.m_TutorialManager = TutorialManager.Layout(
             new("Result1", Talk(DescriptionKey.PromiseResult1)),
             new("Result2", Talk(DescriptionKey.PromiseResult2)),

@@ -17,6 +17,9 @@ public sealed partial class ResultUIController : UIController
     private PromiseResultDataModel m_ResultDataModel = new();
     private string m_NickName = "";
 
+    /// <summary>A timed animation runs, and the scene takes no decision meanwhile.</summary>
+    public bool IsAnimation { get; private set; }
+
     public bool IsDecision { get; private set; }
 
     public bool IsSkip { get; private set; }
@@ -47,6 +50,8 @@ public sealed partial class ResultUIController : UIController
     }
 
     public void LateLoad() => ResultBonusList.CreateBonusList();
+
+    public bool IsLateLoadEnd() => ResultBonusList.IsCreateBonusList;
 
     public GRender CreateCharaRenderTexture()
     {
@@ -83,14 +88,19 @@ public sealed partial class ResultUIController : UIController
         timeElapsed = StepSeconds;
     }
 
-    /// <summary>Counts down the time of the title, or of the base score.</summary>
-    public bool IsTimedAnimOver(float seconds) => (timeElapsed -= seconds) <= 0;
+    public bool IsResultStartAnim(float seconds) => CountDown(seconds);
 
-    public void CompleteTimedAnim() => timeElapsed = 0;
+    public void CompleteResultStartAnim() => timeElapsed = 0;
+
+    public bool IsBaseScoreAnim(float seconds) => CountDown(seconds);
+
+    public void CompleteBaseScoreAnim() => timeElapsed = 0;
+
+    public bool IsMovingAnimation() => IsAnimation;
 
     public void StartBonusScoreAnim() => ResultBonusList.ScrollAnimStart(ResultReward, ResultBaseReward);
 
-    public bool IsBonusScoreAnim() => ResultBonusList.IsAnimEnd;
+    public bool IsBonusScoreAnim() => ResultBonusList.IsScrollAnimEnd();
 
     public void CompleteBonusScoreAnim() => ResultBonusList.CompleteBonusScoreAnim();
 
@@ -145,10 +155,18 @@ public sealed partial class ResultUIController : UIController
         base.Release();
     }
 
+    /// <returns>Whether the time of the title, or of the base score, is up.</returns>
+    private bool CountDown(float seconds)
+    {
+        timeElapsed -= seconds;
+        IsAnimation = timeElapsed > 0;
+        return !IsAnimation;
+    }
+
     private void ShowGroup(bool isResult)
     {
         ResultUIObjGroup.SetActive(isResult);
-        PhotoSelectUI.OnOff(!isResult);
+        PhotoSelectUIObjGroup.SetActive(!isResult);
     }
 
     private void StartTutorial(string id)

@@ -32,7 +32,7 @@ public sealed partial class SceneResult
     public override async Task Move()
     {
         if (IsStepDone())
-            await Decide();
+            await Decide(IsPlaySe: Mode == ModeT.END);
     }
 
     private bool IsStepDone()
@@ -44,7 +44,8 @@ public sealed partial class SceneResult
         {
             ModeT.PHOTO_SELECT_WAIT => ui.PhotoSelectUI.bEndPhotoSelect,
             ModeT.PHOTO_SELECT_FADE => !Sys.CmnUI.CmnFade.IsFade(),
-            ModeT.GAMERESULT or ModeT.BASE_POINT => ui.IsTimedAnimOver(Time.Delta),
+            ModeT.GAMERESULT => ui.IsResultStartAnim(Time.Delta),
+            ModeT.BASE_POINT => ui.IsBaseScoreAnim(Time.Delta),
             ModeT.BONUS => ui.IsBonusScoreAnim(),
             ModeT.PROMISE_COMPLETE_3 => ui.IsCloseCompleteDialog(),
             ModeT.MEMBER_DIALOG => ui.IsCloseMemberDialog(),
@@ -56,16 +57,21 @@ public sealed partial class SceneResult
 
     private void SkipAnimation()
     {
-        if (Mode is ModeT.GAMERESULT or ModeT.BASE_POINT)
-            ResultUI.CompleteTimedAnim();
+        if (Mode == ModeT.GAMERESULT)
+            ResultUI.CompleteResultStartAnim();
+        else if (Mode == ModeT.BASE_POINT)
+            ResultUI.CompleteBaseScoreAnim();
         else if (Mode == ModeT.BONUS)
             ResultUI.CompleteBonusScoreAnim();
     }
 
     /// <summary>Ends the current step, and begins the one that follows it.</summary>
-    private async Task Decide()
+    /// <param name="IsPlaySe">Only the last step, once the likes are sent, may end the scene.</param>
+    private async Task Decide(bool IsPlaySe)
     {
         var ui = ResultUI;
+        if (ui.IsMovingAnimation() || (Mode == ModeT.END && !IsPlaySe))
+            return;
         Mode = Mode switch
         {
             ModeT.HELP_DIALOG_MESSAGE_START => After(ui.PhotoSelectTutorialStart, ModeT.HELP_DIALOG_MESSAGE_WAIT),

@@ -12,11 +12,14 @@ public sealed partial class SceneResult : SceneBase
     private bool m_IsEnableHelpDialog;
     private bool m_IsPhotoSelect;
     private GRender? _GRender;
+    private ResultUIController _ResultUI = null!;
 
-    public ResultUIController ResultUI { get; private set; } = null!;
+    [NotCloned]
+    private Result3DController? _Result3D;
 
-    [field: NotCloned]
-    public Result3DController Result3D => field ??= Owner.GetOrAdd<Result3DController>();
+    public ResultUIController ResultUI => _ResultUI;
+
+    public Result3DController Result3D => _Result3D ??= Owner.GetOrAdd<Result3DController>();
 
     private static RepositoryManager Repository => Sys.Repository;
 
@@ -33,12 +36,12 @@ public sealed partial class SceneResult : SceneBase
 
     public override async Task Load()
     {
-        ResultUI = Sys.CmnUI.Open<ResultUIController>(ResultUIController.Template);
+        _ResultUI = Sys.CmnUI.Open<ResultUIController>(ResultUIController.Template);
         PhotoSelectInit();
         SetupRenderTextureCamera();
         await ResultApiTask();
         if (m_PromiseResultDataModel is { } reply)
-            SetUpResult(reply);
+            await SetUpResult(reply);
 
         Sys.Atom.LoadBank("BGM", "BGM_MENU/BGM");
         Sys.Atom.LoadBank("Menu", "SE/Menu");
@@ -89,7 +92,7 @@ public sealed partial class SceneResult : SceneBase
 
     private void ResetupRenderTextureCamera() => _GRender?.Owner.Destroy();
 
-    private void SetUpResult(PromiseResultDataModel reply)
+    private async Task SetUpResult(PromiseResultDataModel reply)
     {
         var (promise, idol) = (m_PromiseDataModel!, m_MyCharaDataModel!);
         ResultUI.SetUpGameResult(
@@ -100,6 +103,7 @@ public sealed partial class SceneResult : SceneBase
         Result3D.InitSub(idol);
         Result3D.CameraInit();
         ResultUI.LateLoad();
+        await Wait.Until(ResultUI.IsLateLoadEnd, Token);
         ResultUI.SetScrollActive(false);
     }
 

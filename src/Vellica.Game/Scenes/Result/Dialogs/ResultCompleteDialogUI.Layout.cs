@@ -16,11 +16,14 @@ public sealed partial class ResultCompleteDialogUI
     private Slider _progress = null!;
     private ResultRankUpDialogUI m_RankUpDialog = null!;
 
+    // The dialog's own surface: a tap on it, while the count runs, skips to the end.
+    private Button dialogButton = null!;
+
     public static ResultCompleteDialogUI Layout(ResultDialogBgUI shade) =>
         Ui.Group("CompleteDialog").Hidden().As<ResultCompleteDialogUI>(dialog =>
         {
             (dialog.DialogBG, dialog.CoordinateBonusInfo) = (shade, EventCoordinateBonusInfo.Layout());
-            var skip = Ui.Blocker("SkipCount").Tappable().OnClick(dialog, static d => d.OnClickNiceSkip());
+            var skip = dialog.dialogButton = Ui.Blocker("SkipCount").Tappable();
             return
             [
                 Ui.Window("Window", "プロミスたっせい！", 920, 600,

@@ -3,10 +3,16 @@ namespace Vellica.Game.Scenes.Result.Dialogs;
 /// <summary>Counts the score down into likes and silver, and stops to announce each rank that the likes reach.</summary>
 public sealed partial class ResultCompleteDialogUI : ResultDialogUIBase
 {
+    // The likes' digits are each as wide as the next, so the badge can stand just after the last of them.
+    private const int BonusInfoOffsetXParOneDigit = 39;
+    private const int BonusInfoOffsetXMax = 176;
+    private static readonly Vector2 BonusInfoBaseOffset = new(8, 0);
+
     private CountUp? _count;
     private int m_EventCoordinateBonus;
+    private bool m_bChanging;
 
-    public bool IsEndChange { get; private set; } = true;
+    public bool IsEndChange => !m_bChanging;
 
     private static MasterDataManager Master => MasterDataManager.Instance;
 
@@ -31,14 +37,15 @@ public sealed partial class ResultCompleteDialogUI : ResultDialogUIBase
 
     public void StartChange()
     {
-        IsEndChange = false;
+        m_bChanging = true;
         ChangeAnim(_count!).Forget();
     }
 
+    /// <summary>Jumps the count to its last moment. It is heard once: a second tap does nothing.</summary>
     public void OnClickNiceSkip()
     {
-        if (!IsEndChange)
-            _count!.Skip();
+        dialogButton.Clicked.RemoveAllListeners();
+        _count!.Skip();
     }
 
     public void Release() => m_RankUpDialog.Release();
@@ -47,6 +54,8 @@ public sealed partial class ResultCompleteDialogUI : ResultDialogUIBase
 
     private async Task ChangeAnim(CountUp count)
     {
+        await Wait.NextFrame(Owner.Lifetime);
+        dialogButton.Clicked.AddListener(OnClickNiceSkip);
         while (!count.IsOver)
         {
             await Wait.NextFrame(Owner.Lifetime);
@@ -60,9 +69,12 @@ public sealed partial class ResultCompleteDialogUI : ResultDialogUIBase
 
         count.Finish();
         SetUIParam(count);
-        CoordinateBonusInfo.ShowBeside(IineCountText, m_EventCoordinateBonus);
+        CoordinateBonusInfo.ShowBeside(
+            IineCountText, count.getEvaluation, m_EventCoordinateBonus, BonusInfoBaseOffset, BonusInfoOffsetXParOneDigit,
+            BonusInfoOffsetXMax);
+        dialogButton.Clicked.RemoveAllListeners();
         ShowEnd(true);
-        IsEndChange = true;
+        m_bChanging = false;
     }
 
     private async Task AnnounceRank(int from)
@@ -75,7 +87,7 @@ public sealed partial class ResultCompleteDialogUI : ResultDialogUIBase
 
     private void SetUIParam(CountUp count)
     {
-        (ScoreCountText.Text, IineCountText.Text, DollarCountText.Text) = ($"{count.Score}", $"{count.Likes}", $"{count.Silver}");
+        (ScoreCountText.Text, IineCountText.Text, DollarCountText.Text) = ($"{count.Score}", $"{count.getEvaluation}", $"{count.Silver}");
         var isTop = count.Rank >= Master.MaxIdolRank;
         (TotalIineText.Text, NextIineText.Text) = ($"{count.TotalLikes}", isTop ? "-" : $"{count.LikesToNextRank}");
         _rank.SetRank(count.Rank);

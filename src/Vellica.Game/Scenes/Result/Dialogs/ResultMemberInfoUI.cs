@@ -15,16 +15,32 @@ public sealed class ResultMemberInfoUI : BaseBehaviour
     private Image m_EvaluationButton = null!;
     private Label m_EvaluationCountText = null!;
     private ProfileDataModel? m_ProfileDataModel;
+    private UserCharacterDataModel? m_UserCharacterDataModel;
     private int m_MaxEvaluationNum = 20;
     private int m_EvaluationPromiseAddCount = 1;
     private bool m_IsTapEvaluationButton;
     private float _untilRepeat;
+    private int m_EvaluationCount;
 
-    public string UserID { get; private set; } = "";
+    public string UserID => m_UserCharacterDataModel?.userId ?? "";
 
-    public int EvaluationCount { get; private set; }
+    public int EvaluationCount => m_EvaluationCount;
 
     public bool IsMaxEvaluation => EvaluationCount >= m_MaxEvaluationNum;
+
+    private static Sprite m_EvaluationIconOn => Chrome.Sticker(Icon.Heart, 76, Theme.Premium);
+
+    private static Sprite m_EvaluationIconOff => Chrome.Sticker(Icon.Heart, 76, Theme.Primary);
+
+    private static Sprite? FriendIconRequest => FriendIcon(StatusForProfileView.NO_RELATION);
+
+    private static Sprite? FriendIconApplying => FriendIcon(StatusForProfileView.REQUEST_SENDING);
+
+    private static Sprite? FriendIconPermission => FriendIcon(StatusForProfileView.REQUEST_RECEIVING);
+
+    private static Sprite? FriendIconMutual => FriendIcon(StatusForProfileView.FRIEND);
+
+    private static Sprite? FriendIconImpossible => FriendIcon(StatusForProfileView.ME_LIMITED);
 
     public static ResultMemberInfoUI Layout() => Ui.Card("Member", 264, 328).As<ResultMemberInfoUI>(row =>
     {
@@ -56,7 +72,7 @@ public sealed class ResultMemberInfoUI : BaseBehaviour
 
     public void MakeMemberInfo(UserCharacterDataModel idol, ProfileDataModel profile)
     {
-        (UserID, Nickname.Text, m_ProfileDataModel) = (idol.userId, idol.name, profile);
+        (m_UserCharacterDataModel, Nickname.Text, m_ProfileDataModel) = (idol, idol.name, profile);
         CharaIcon.Owner.SetActive(!string.IsNullOrEmpty(profile.thumbnailImage));
         if (CharaIcon.Owner.ActiveSelf)
             CharaIcon.SetIconFromPath(profile.thumbnailImage, UserIcon.Blank).Forget();
@@ -82,7 +98,7 @@ public sealed class ResultMemberInfoUI : BaseBehaviour
     {
         if (m_ProfileDataModel is { statusForProfileView: StatusForProfileView.NO_RELATION } profile)
             GM.OpenFriendDialog(
-                profile, Nickname.Text, null, relation => ChangeFriendIcon(profile.statusForProfileView = relation));
+                profile, m_UserCharacterDataModel?.name ?? Nickname.Text, null, relation => ChangeFriendIcon(profile.statusForProfileView = relation));
     });
 
     protected override void Update()
@@ -97,7 +113,7 @@ public sealed class ResultMemberInfoUI : BaseBehaviour
     {
         GM.PlaySE(SE.COIN);
         CommonEvaluationEffect.Create(m_EvaluationButton.Owner).Play(3, is2D: true);
-        EvaluationCount += m_EvaluationPromiseAddCount;
+        m_EvaluationCount += m_EvaluationPromiseAddCount;
         ShowLikes();
         if (IsMaxEvaluation)
             OnPointerExitOrClickEvaluation();
@@ -106,12 +122,37 @@ public sealed class ResultMemberInfoUI : BaseBehaviour
     private void ShowLikes()
     {
         m_EvaluationCountText.Text = $"{EvaluationCount} / {m_MaxEvaluationNum}";
-        m_EvaluationButton.Sprite = Chrome.Sticker(Icon.Heart, 76, IsMaxEvaluation ? Theme.Premium : Theme.Primary);
+        m_EvaluationButton.Sprite = IsMaxEvaluation ? m_EvaluationIconOn : m_EvaluationIconOff;
     }
 
+    private static Sprite? FriendIcon(StatusForProfileView relation) => LocalResourceManager.Instance.GetFriendStateIcon(relation);
+
+    /// <summary>A relation that the game does not know leaves the button as it was.</summary>
     private void ChangeFriendIcon(StatusForProfileView relation)
     {
-        FriendIconButton.Require<Image>().Sprite = LocalResourceManager.Instance.GetFriendStateIcon(relation);
+        Sprite? icon;
+        switch (relation)
+        {
+            case StatusForProfileView.NO_RELATION:
+                icon = FriendIconRequest;
+                break;
+            case StatusForProfileView.FRIEND:
+                icon = FriendIconMutual;
+                break;
+            case StatusForProfileView.REQUEST_SENDING:
+                icon = FriendIconApplying;
+                break;
+            case StatusForProfileView.REQUEST_RECEIVING:
+                icon = FriendIconPermission;
+                break;
+            case StatusForProfileView.ME_LIMITED or StatusForProfileView.TARGET_LIMITED:
+                icon = FriendIconImpossible;
+                break;
+            default:
+                return;
+        }
+
+        FriendIconButton.Require<Image>().Sprite = icon;
         FriendIconButton.Enabled = relation == StatusForProfileView.NO_RELATION;
     }
 }

@@ -14,25 +14,32 @@ public sealed class ResultRankUpRewardDialogUI : ResultDialogUIBase
     private static readonly Vector2 MoveEndPos = new(-1400, 0);
 
     private readonly List<Texture> SpriteList = [];
+    private ResultRankUpRewardItemIconBase ItemIconBase = null!;
+    private Label ItemTextBase = null!;
+    private SceneObject RewardDollarObj = null!;
     private Label RewardDollarLabel = null!;
+    private SceneObject RewardTicketObj = null!;
     private Label RewardTicketLabel = null!;
     private SceneObject ItemIconParentObj = null!;
     private SceneObject ItemTextParentObj = null!;
     private SceneObject _rewards = null!;
-
-    public bool IsMoveComplete { get; private set; }
+    private Vector2 CenterPos;
+    private bool m_Complete;
 
     public static ResultRankUpRewardDialogUI Layout() =>
         Ui.Window("RewardDialog", "ランクアップ報酬", 720, 480).Hidden().As<ResultRankUpRewardDialogUI>(dialog =>
         {
             dialog.Tappable().OnClick(dialog, static d => d.SecondMove());
+            (dialog.ItemIconBase, dialog.ItemTextBase) = (ResultRankUpRewardItemIconBase.Layout(), Ui.Label("Part"));
             return
             [
                 Ui.Column("Rewards", 16,
                     Ui.Row("Icons", 24).Keep(out dialog.ItemIconParentObj),
                     Ui.Column("Texts", 4).Keep(out dialog.ItemTextParentObj),
-                    Ui.Counter("Silver", Icon.SilverCoin, dialog.RewardDollarLabel = Ui.Label("Amount")),
-                    Ui.Counter("Tickets", Icon.Ticket, dialog.RewardTicketLabel = Ui.Label("Amount"))).Keep(out dialog._rewards),
+                    Ui.Counter("Silver", Icon.SilverCoin, dialog.RewardDollarLabel = Ui.Label("Amount"))
+                        .Keep(out dialog.RewardDollarObj),
+                    Ui.Counter("Tickets", Icon.Ticket, dialog.RewardTicketLabel = Ui.Label("Amount"))
+                        .Keep(out dialog.RewardTicketObj)).Keep(out dialog._rewards),
             ];
         });
 
@@ -40,6 +47,7 @@ public sealed class ResultRankUpRewardDialogUI : ResultDialogUIBase
 
     public void SetResultStatus(List<RewardDataModel> rewards)
     {
+        CenterPos = Vector2.Zero;
         CreateReward(rewards);
         FitToRewards();
         Off();
@@ -47,6 +55,7 @@ public sealed class ResultRankUpRewardDialogUI : ResultDialogUIBase
 
     public void SetmyRewordStatus(myRewardDataModel reward)
     {
+        CenterPos = Vector2.Zero;
         CreatemyReward(reward);
         FitToRewards();
         Off();
@@ -59,13 +68,15 @@ public sealed class ResultRankUpRewardDialogUI : ResultDialogUIBase
         FirstMove();
     }
 
-    public void FirstMove() => Fly(Vector2.Zero, null);
+    public void FirstMove() => Fly(CenterPos, null);
 
     public void SecondMove() => Fly(MoveEndPos, () =>
     {
         CloseDialog();
         Owner.Destroy();
     });
+
+    public bool IsMoveComplete() => m_Complete;
 
     public void SequenceKill() => Owner.KillTweens();
 
@@ -75,10 +86,10 @@ public sealed class ResultRankUpRewardDialogUI : ResultDialogUIBase
         SpriteList.Clear();
     }
 
-    private static void ShowAmount(Label label, int amount)
+    private static void ShowAmount(SceneObject line, Label label, int amount)
     {
         label.Text = $"{amount}";
-        label.Owner.Parent!.SetActive(amount != 0);
+        line.SetActive(amount != 0);
     }
 
     private void CreateReward(List<RewardDataModel> rewards)
@@ -88,16 +99,16 @@ public sealed class ResultRankUpRewardDialogUI : ResultDialogUIBase
         var tickets = rewards.Where(reward =>
             reward.itemType == ItemType.ITEM &&
                 MasterItems.Instance.GetItemWithId(reward.itemMasterid)?.itemKind == ItemKind.PROMISE_TICKET);
-        ShowAmount(RewardDollarLabel, rewards.Where(reward => reward.itemType == ItemType.DOLLAR).Sum(reward => reward.addCount));
-        ShowAmount(RewardTicketLabel, tickets.Sum(reward => reward.addCount));
+        ShowAmount(RewardDollarObj, RewardDollarLabel, rewards.Where(reward => reward.itemType == ItemType.DOLLAR).Sum(reward => reward.addCount));
+        ShowAmount(RewardTicketObj, RewardTicketLabel, tickets.Sum(reward => reward.addCount));
     }
 
     private void CreatemyReward(myRewardDataModel reward)
     {
         foreach (var part in reward.parts.Where(part => part.typeId == (int)ItemType.CHARACTER_PART).Take(MostIcons))
             AddPart(part.id);
-        ShowAmount(RewardDollarLabel, reward.dollar);
-        ShowAmount(RewardTicketLabel, reward.promiseTicketNum);
+        ShowAmount(RewardDollarObj, RewardDollarLabel, reward.dollar);
+        ShowAmount(RewardTicketObj, RewardTicketLabel, reward.promiseTicketNum);
     }
 
     private void FitToRewards()
@@ -112,11 +123,11 @@ public sealed class ResultRankUpRewardDialogUI : ResultDialogUIBase
         var part = MasterDataManager.Instance.GetCharacterPartsData(id);
         if (part is null && !string.IsNullOrEmpty(id))
             return;
-        Ui.Label("Part", $"{part?.name ?? "キャラクターパーツ"}　獲得！").In(ItemTextParentObj);
+        ItemTextBase.Clone(ItemTextParentObj).Text = $"{part?.name ?? "キャラクターパーツ"}　獲得！";
         if (part is null || !int.TryParse(part.filename, CultureInfo.InvariantCulture, out var number) ||
             Sys.Repository.GetCharacterPartImage(part.partType, number) is not { } picture)
             return;
-        ResultRankUpRewardItemIconBase.Layout().In(ItemIconParentObj).SetIconImage(picture);
+        ItemIconBase.Clone(ItemIconParentObj).SetIconImage(picture);
         SpriteList.Add(picture);
     }
 
@@ -124,7 +135,7 @@ public sealed class ResultRankUpRewardDialogUI : ResultDialogUIBase
     {
         Sys.Atom.PlaySE("Menu", "SE_FE_GET_01");
         SequenceKill();
-        IsMoveComplete = false;
-        Owner.TweenAnchoredPosition(goal, FlightSeconds).OnComplete(arrived + (() => IsMoveComplete = true));
+        m_Complete = false;
+        Owner.TweenAnchoredPosition(goal, FlightSeconds).OnComplete(arrived + (() => m_Complete = true));
     }
 }

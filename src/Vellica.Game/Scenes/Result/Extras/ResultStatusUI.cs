@@ -62,7 +62,7 @@ public sealed class ResultStatusUI : Component
     {
         Array.ForEach(ResultMedals, slot => slot.Owner.SetActive(false));
         foreach (var (slot, medal) in Enumerable.Reverse(ResultMedals).Zip(medals.Where(medal => medal != MEDAL_TYPE.NONE)))
-            ResultBonusPlateUI.SetMedalSprite(slot, medal);
+            ResultBonusPlateUI.ShowMedal(slot, medal);
     }
 
     public void PlayInAnimSe()

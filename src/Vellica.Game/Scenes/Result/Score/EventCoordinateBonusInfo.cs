@@ -10,13 +10,17 @@ public sealed class EventCoordinateBonusInfo : Component
 
     public void SetBonus(int bonus) => m_BonusText.Text = $"{bonus}";
 
-    /// <summary>Puts a copy of this template just after the last digit of a left-aligned number, if there is a bonus.</summary>
-    public void ShowBeside(Label likes, int bonus)
+    /// <summary>
+    /// Puts a copy of this template just after the last digit of a left-aligned number, if there is a bonus; past the
+    /// label's end, if the number had to shrink to fit it.
+    /// </summary>
+    public void ShowBeside(Label likes, int number, int bonus, Vector2 baseOffset, int xPerDigit, int xMax)
     {
         if (bonus < 1)
             return;
         var badge = this.Clone(likes.Owner);
         badge.SetBonus(bonus);
-        badge.Box.AnchoredPosition = new Vector2(MathF.Min(likes.PreferredWidth, likes.Box.Width) + 8, 0);
+        var x = likes.ShownSize < likes.FontSize ? xMax : baseOffset.X + (xPerDigit * $"{Math.Abs(number)}".Length);
+        badge.Box.AnchoredPosition = new Vector2(x, baseOffset.Y);
     }
 }

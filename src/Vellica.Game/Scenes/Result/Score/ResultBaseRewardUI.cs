@@ -3,6 +3,11 @@ namespace Vellica.Game.Scenes.Result.Score;
 /// <summary>The panel that shows the score, and later the likes and silver that it has turned into.</summary>
 public sealed class ResultBaseRewardUI : BaseBehaviour
 {
+    // The likes' digits are each as wide as the next, so the badge can stand just after the last of them.
+    private const int BonusInfoOffsetXParOneDigit = 31;
+    private const int BonusInfoOffsetXMax = 168;
+    private static readonly Vector2 BonusInfoBaseOffset = new(8, 0);
+
     private Label NicknameLabel = null!;
     private SceneObject ScoreObjGroup = null!;
     private Label ScoreCountLabel = null!;
@@ -54,7 +59,8 @@ public sealed class ResultBaseRewardUI : BaseBehaviour
     {
         Show(isScore: false);
         (IineCountLabel.Text, DollarCountLabel.Text) = ($"{likes}", $"{silver}");
-        CoordinateBonusInfo.ShowBeside(IineCountLabel, eventBonus);
+        CoordinateBonusInfo.ShowBeside(
+            IineCountLabel, likes, eventBonus, BonusInfoBaseOffset, BonusInfoOffsetXParOneDigit, BonusInfoOffsetXMax);
     }
 
     private void Show(bool isScore)

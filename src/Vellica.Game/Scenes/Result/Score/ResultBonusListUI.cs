@@ -11,13 +11,18 @@ public sealed class ResultBonusListUI : Component
     private GridLayout BonusListParentGrid = null!;
     private ResultBonusPlateUI BonusPlateUIBase = null!;
     private ScrollView ScrollView = null!;
+    private ScrollBar Scrollbar = null!;
     private UiGroup BonusListGroup = null!;
     private List<PromiseResultDataModel.PromiseResultBonusInfo> m_BonusList = [];
     private HeartMedalCounter m_HeartMedalCounter;
     private CoordinateItemMasterDataModel? m_DressCodeCoordinateItem;
     private string? m_IconPath;
     private int m_IdolRank;
+    private ResultRewardUI? _RewardUI;
+    private ResultBaseRewardUI? _BaseRewardUI;
     private bool IsSkipAnim;
+
+    public bool IsCreateBonusList { get; private set; }
 
     public bool IsAnimEnd { get; private set; }
 
@@ -30,7 +35,7 @@ public sealed class ResultBonusListUI : Component
             Ui.Image("Ground", Chrome.Rounded).Fill().Faded(0.45f),
             list.ScrollView = Ui.Scroll("Scroll", 656, 356, list.BonusListParentGrid).At(Anchor.Right),
         ];
-    });
+    }).Set(list => list.Scrollbar = list.ScrollView.Bar!);
 
     public void SetResultStatus(
         List<PromiseResultDataModel.PromiseResultBonusInfo> bonuses, int idolRank, CoordinateItemMasterDataModel? dressCode,
@@ -44,23 +49,32 @@ public sealed class ResultBonusListUI : Component
 
     public void CreateBonusList()
     {
+        Scrollbar.Interactable = false;
+        _BonusPlateList.ForEach(plate => plate.Owner.Destroy());
+        _BonusPlateList.Clear();
+        IsCreateBonusList = false;
         foreach (var bonus in m_BonusList)
         {
             var plate = BonusPlateUIBase.Clone(BonusListParentGrid.Owner);
-            plate.SetBonus(bonus.bonusRank, bonus.bonusScore, m_IconPath);
+            plate.SetPoints(bonus.bonusScore);
             Fill(plate, bonus);
             _BonusPlateList.Add(plate);
         }
+
+        IsCreateBonusList = true;
     }
 
     public void ScrollAnimStart(ResultRewardUI popup, ResultBaseRewardUI score)
     {
+        (_RewardUI, _BaseRewardUI) = (popup, score);
         (IsAnimEnd, BonusListGroup.Alpha, ScrollView.VerticalPosition) = (false, 1, 1);
         _BonusPlateList.ForEach(plate => plate.InitAnim());
-        ScrollAnim(popup, score).Forget();
+        ScrollAnim().Forget();
     }
 
-    public void CompleteBonusScoreAnim() => (IsSkipAnim, ScrollView.VerticalPosition) = (true, 1);
+    public bool IsScrollAnimEnd() => IsAnimEnd;
+
+    public void CompleteBonusScoreAnim() => (IsSkipAnim, Scrollbar.Interactable, ScrollView.VerticalPosition) = (true, true, 1);
 
     public void SetScrollActive(bool isOn) => ScrollView.Vertical = BonusListGroup.BlocksRaycasts = isOn;
 
@@ -71,24 +85,28 @@ public sealed class ResultBonusListUI : Component
         switch (bonus.bonusType)
         {
             case PromiseResultBonusType.HEART_MEDAL:
-                plate.SetHeartMedal(m_HeartMedalCounter);
+                plate.SetHeartMedal(m_HeartMedalCounter, m_IconPath);
                 break;
             case PromiseResultBonusType.IDOL_RANK:
-                plate.SetIdolRank(m_IdolRank);
+                plate.SetIdolRank(bonus.bonusRank, m_IdolRank, m_IconPath);
                 break;
             case PromiseResultBonusType.DRESS_CODE when m_DressCodeCoordinateItem is { } item:
-                plate.SetDressCode(item);
+                plate.SetDressCode(bonus.bonusRank, item, m_IconPath);
                 break;
             case PromiseResultBonusType.HASH_TAG
                 when m_HashTags.Find(tag => (int)tag.hashType == (int)bonus.bonusRank) is { } tag:
-                plate.SetHashTag(tag);
+                plate.SetHashTag(bonus.bonusRank, tag, m_IconPath);
                 m_HashTags.Remove(tag);
+                break;
+            default:
+                plate.SetUnknown(bonus.bonusRank, m_IconPath);
                 break;
         }
     }
 
-    private async Task ScrollAnim(ResultRewardUI popup, ResultBaseRewardUI score)
+    private async Task ScrollAnim()
     {
+        var (popup, score) = (_RewardUI!, _BaseRewardUI!);
         await Wait.NextFrame(Owner.Lifetime);
 
         // A page takes its full time, however few plates it has.
@@ -112,6 +130,7 @@ public sealed class ResultBonusListUI : Component
 
         ScrollView.VerticalPosition = IsSkipAnim ? 1 : 0;
         await Wait.Seconds(LAST_DISP_TIME_SEC, Owner.Lifetime);
+        Scrollbar.Interactable = true;
         IsAnimEnd = true;
     }
 

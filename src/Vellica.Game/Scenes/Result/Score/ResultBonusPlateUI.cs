@@ -6,14 +6,38 @@ public sealed class ResultBonusPlateUI : Component
     private const int MedalSlots = 6;
     private const float WaitingDepth = 1000;
 
+    private static Sprite NormalBGSprite => Chrome.Card(Theme.Plain);
+
+    private static Sprite SilverBGSprite => Chrome.Card(Tone.Silver);
+
+    private static Sprite GoldBGSprite => Chrome.Card(Tone.Gold);
+
     private Image BG = null!;
     private UserIcon OwnIcon = null!;
     private Label _title = null!;
     private Label _points = null!;
+    private SceneObject RankObjGroup = null!;
     private IdolRankRibbon IdolRankRibbon = null!;
+    private SceneObject HashBonusObjGroup = null!;
     private CmnHashTag m_HashTag = null!;
+    private SceneObject DressBonusObjGroup = null!;
+    private Label RarityText = null!;
     private CommonCoordinateItemRarity RarityIcon = null!;
+    private SceneObject HeartMedalObjGroup = null!;
     private NamedImage[] HeartMedalList = [];
+
+    /// <summary>Where the plate's face rests in its slot of the list, remembered while it waits below.</summary>
+    private Vector2 GridLocalPosition = Vector2.Zero;
+
+    public enum MedalType { Bronze = 0, Silver = 1, Gold = 2, Quasal = 3 }
+
+    private static string BronzeMedalSprite => SpriteOf(MEDAL_TYPE.BRONZE);
+
+    private static string SilverMedalSprite => SpriteOf(MEDAL_TYPE.SILVER);
+
+    private static string GoldMedalSprite => SpriteOf(MEDAL_TYPE.GOLD);
+
+    private static string QuasalMedalSprite => SpriteOf(MEDAL_TYPE.QUAZL);
 
     // The list's grid places the outer object, so it is the face within that slides.
     public static ResultBonusPlateUI Layout() => Ui.Group("BonusPlate", 624, 84).As<ResultBonusPlateUI>(plate =>
@@ -25,53 +49,106 @@ public sealed class ResultBonusPlateUI : Component
                 plate.OwnIcon = UserIcon.Layout("Icon", 60).At(Anchor.Left, 12),
                 Ui.Row("Reason", 12,
                     plate._title = Ui.Label("Title", "ボーナス", Theme.Strong with { Size = 24 }),
-                    plate.IdolRankRibbon = IdolRankRibbon.Layout("Rank", 68).Hidden(),
-                    plate.m_HashTag = CmnHashTag.Layout("Tag").Hidden(),
-                    plate.RarityIcon = CommonCoordinateItemRarity.Layout(96).Hidden(),
-                    Ui.Row("Medals", -2, [.. plate.HeartMedalList])).At(Anchor.Left, 88),
+                    Ui.Row("RankGroup", 0, plate.IdolRankRibbon = IdolRankRibbon.Layout("Rank", 68))
+                        .Hidden().Keep(out plate.RankObjGroup),
+                    Ui.Row("HashGroup", 0, plate.m_HashTag = CmnHashTag.Layout("Tag")).Hidden().Keep(out plate.HashBonusObjGroup),
+                    Ui.Row("DressGroup", 12,
+                        plate.RarityText = Ui.Label("Rarity", Theme.Strong with { Size = 24 }),
+                        plate.RarityIcon = CommonCoordinateItemRarity.Layout(96)).Hidden().Keep(out plate.DressBonusObjGroup),
+                    Ui.Row("Medals", -2, [.. plate.HeartMedalList]).Hidden().Keep(out plate.HeartMedalObjGroup)).At(Anchor.Left, 88),
                 plate._points = Ui.Label("Points", Theme.Lettering(Theme.Primary, 32) with { Align = TextAlign.Right })
                     .Sized(128, 52).At(Anchor.Right, -18)),
         ];
     });
 
-    /// <summary>A hidden place for a medal, to be filled by <see cref="SetMedalSprite"/>.</summary>
+    /// <summary>A hidden place for a medal, to be filled by <see cref="ShowMedal"/>.</summary>
     public static NamedImage MedalSlot(float width) =>
         Ui.Node("Medal", new NamedImage { Atlas = HudKit.Atlas }).Sized(width, width * 1.25f).Hidden();
 
-    public static void SetMedalSprite(NamedImage slot, MEDAL_TYPE medal)
+    public static void ShowMedal(NamedImage slot, MEDAL_TYPE medal)
     {
-        slot.SpriteName = $"RhythmResult_Medal{(int)medal:00}";
+        slot.SpriteName = SpriteOf(medal);
         slot.Owner.SetActive(true);
     }
 
-    public void SetBonus(Rank rank, int points, string? iconPath)
-    {
-        SetPlateSprite(rank);
-        _points.Text = $"+{points}";
-        OwnIcon.SetIconFromPath(iconPath, UserIcon.Blank).Forget();
-    }
+    public void SetPoints(int points) => _points.Text = $"+{points}";
 
-    public void SetHeartMedal(HeartMedalCounter medals)
+    public void SetHeartMedal(HeartMedalCounter medals, string? iconPath)
     {
+        SetIcon(iconPath);
         SetPlateSprite(
             medals.goldCount + medals.quasalCount > 0 ? Rank.GOLD : medals.silverCount > 0 ? Rank.SILVER : Rank.NORMAL);
-        _title.Text = "メダル";
-        foreach (var (slot, medal) in HeartMedalList.Zip(medals.BestFirst()))
-            SetMedalSprite(slot, medal);
+        ShowGroup(HeartMedalObjGroup, "メダル");
+        foreach (var (index, medal) in medals.BestFirst().Take(HeartMedalList.Length).Index())
+            SetMedalSprite((MedalType)(medal - MEDAL_TYPE.BRONZE), index);
     }
 
-    public void SetIdolRank(int idolRank) => Show(IdolRankRibbon, "アイドルランク").SetRank(idolRank);
+    public void SetIdolRank(Rank rank, int idolRank, string? iconPath)
+    {
+        SetPlateSprite(rank);
+        SetIcon(iconPath);
+        ShowGroup(RankObjGroup, "アイドルランク");
+        IdolRankRibbon.SetRank(idolRank);
+    }
 
-    public void SetDressCode(CoordinateItemMasterDataModel item) =>
-        Show(RarityIcon, NameOf(item.rarity) + "コーデ").SetRarity(item.rarity);
+    public void SetDressCode(Rank rank, CoordinateItemMasterDataModel item, string? iconPath)
+    {
+        SetPlateSprite(rank);
+        SetIcon(iconPath);
+        ShowGroup(DressBonusObjGroup, null);
+        RarityText.Text = NameOf(item.rarity) + "コーデ";
+        RarityIcon.SetRarity(item.rarity);
+    }
 
-    public void SetHashTag(HashTagMasterDataModel tag) => Show(m_HashTag, "タグ").Init(tag);
+    public void SetHashTag(Rank rank, HashTagMasterDataModel tag, string? iconPath)
+    {
+        SetPlateSprite(rank);
+        SetIcon(iconPath);
+        ShowGroup(HashBonusObjGroup, "タグ");
+        m_HashTag.Init(tag);
+    }
 
-    public void InitAnim() => BG.Box.AnchoredPosition = new Vector2(0, -WaitingDepth);
+    /// <summary>A plate whose bonus could not be told still shows its rank and the player.</summary>
+    public void SetUnknown(Rank rank, string? iconPath)
+    {
+        SetPlateSprite(rank);
+        SetIcon(iconPath);
+    }
 
-    public void StartScaleAnim(float seconds) => BG.Owner.TweenAnchoredPosition(Vector2.Zero, seconds).Eased(Ease.OutCubic);
+    public void SetPlateSprite(Rank rank) =>
+        BG.Sprite = rank >= Rank.GOLD ? GoldBGSprite : rank == Rank.SILVER ? SilverBGSprite : NormalBGSprite;
 
-    public void SkipScaleAnim() => BG.Box.AnchoredPosition = Vector2.Zero;
+    public void SetIcon(string? iconPath) => OwnIcon.SetIconFromPath(iconPath, UserIcon.Blank).Forget();
+
+    public void SetMedalSprite(MedalType kind, int index)
+    {
+        var slot = HeartMedalList[index];
+        slot.SpriteName = kind switch
+        {
+            MedalType.Silver => SilverMedalSprite,
+            MedalType.Gold => GoldMedalSprite,
+            MedalType.Quasal => QuasalMedalSprite,
+            _ => BronzeMedalSprite,
+        };
+        slot.Owner.SetActive(true);
+    }
+
+    public void InitAnim()
+    {
+        GridLocalPosition = BG.Box.AnchoredPosition;
+        BG.Box.AnchoredPosition = GridLocalPosition - new Vector2(0, WaitingDepth);
+    }
+
+    public void StartScaleAnim(float seconds) =>
+        BG.Owner.TweenAnchoredPosition(GridLocalPosition, seconds).Eased(Ease.OutCubic);
+
+    public void SkipScaleAnim()
+    {
+        BG.Owner.KillTweens();
+        BG.Box.AnchoredPosition = GridLocalPosition;
+    }
+
+    private static string SpriteOf(MEDAL_TYPE medal) => $"RhythmResult_Medal{(int)medal:00}";
 
     private static string NameOf(CoordinateItemRarity rarity) => rarity switch
     {
@@ -82,13 +159,12 @@ public sealed class ResultBonusPlateUI : Component
         _ => "",
     };
 
-    private void SetPlateSprite(Rank rank) =>
-        BG.Sprite = Chrome.Card(rank >= Rank.GOLD ? Tone.Gold : rank == Rank.SILVER ? Tone.Silver : Theme.Plain);
-
-    private T Show<T>(T detail, string title) where T : Component
+    /// <summary>Shows one group of details, and hides the other three.</summary>
+    private void ShowGroup(SceneObject group, string? title)
     {
-        _title.Text = title;
-        detail.Owner.SetActive(true);
-        return detail;
+        foreach (var each in (SceneObject[])[RankObjGroup, HashBonusObjGroup, DressBonusObjGroup, HeartMedalObjGroup])
+            each.SetActive(each == group);
+        _title.Owner.SetActive(title is not null);
+        _title.Text = title ?? "";
     }
 }

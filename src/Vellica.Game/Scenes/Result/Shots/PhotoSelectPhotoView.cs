@@ -7,11 +7,13 @@ public sealed class PhotoSelectPhotoView : Component
 
     private RawImage m_photoTexture = null!;
     private SceneObject m_photoSelectObj = null!;
+    private string m_FilePath = "";
+    private bool m_bSelect;
     private Texture? _picture;
 
-    public string FilePath { get; private set; } = "";
+    public string FilePath => m_FilePath;
 
-    public bool bSelect => m_photoSelectObj.ActiveSelf;
+    public bool bSelect => m_bSelect;
 
     public static PhotoSelectPhotoView Layout() => Ui.Card("Shot", Size.X, Size.Y).As<PhotoSelectPhotoView>(cell =>
     {
@@ -33,10 +35,14 @@ public sealed class PhotoSelectPhotoView : Component
     {
         m_photoTexture.Texture = _picture = AlbumStore.Read(path);
         Require<Button>().Interactable = _picture is not null;
-        FilePath = _picture is null ? "" : path;
+        m_FilePath = _picture is null ? "" : path;
     }
 
-    public void SetSelect(bool isPicked) => m_photoSelectObj.SetActive(isPicked);
+    public void SetSelect(bool isPicked)
+    {
+        m_bSelect = isPicked;
+        m_photoSelectObj.SetActive(isPicked);
+    }
 
     protected override void OnDestroy() => _picture?.Destroy();
 }

@@ -1,0 +1,79 @@
+using Vellica.Engine.Rendering;
+using Vellica.Engine.Scene;
+using Vellica.Engine.UI;
+using Vellica.Game.Scenes.Result;
+using Vellica.Game.Scenes.Result.Dialogs;
+using Vellica.Game.Scenes.Result.Extras;
+using Vellica.Game.Scenes.Result.Score;
+using Vellica.Game.UI.Widgets;
+using Vellica.Repository.DataModel;
+using Bonus = Vellica.Repository.DataModel.PromiseResultDataModel.PromiseResultBonusInfo;
+
+namespace Vellica.Game.Tests.Results;
+
+public sealed class ResultWidgetTests : EngineTest
+{
+    [Fact]
+    public void EachPlateShowsOneKindOfBonusAndEachOwnedTagFillsOnePlate()
+    {
+        HashTagMasterDataModel[] tags =
+        [
+            new() { id = "a", name = "あ", hashType = HashType.SILVER },
+            new() { id = "b", name = "い", hashType = HashType.SILVER },
+        ];
+        var plates = Plates(
+            [Of(PromiseResultBonusType.HEART_MEDAL, Rank.NORMAL), Of(PromiseResultBonusType.HASH_TAG, Rank.SILVER),
+                Of(PromiseResultBonusType.HASH_TAG, Rank.SILVER), Of(PromiseResultBonusType.HASH_TAG, Rank.SILVER)],
+            tags, new HeartMedalCounter(bronzeCount: 1, silverCount: 0, goldCount: 2, quasalCount: 1));
+
+        string[] Shown(SceneObject plate) =>
+            [.. new[] { "RankGroup", "HashGroup", "DressGroup", "Medals" }.Where(group => plate.FindDeep(group)!.ActiveSelf)];
+        Assert.Equal(["Medals"], Shown(plates[0]));
+        var medals = plates[0].FindDeep("Medals")!.Children.Where(slot => slot.ActiveSelf);
+        Assert.Equal(["04", "03", "03", "01"], medals.Select(slot => slot.Require<NamedImage>().SpriteName[^2..]));
+
+        Assert.Equal(["あ", "い"], plates[1..3].Select(plate => plate.GetInChildren<CmnHashTag>()!.DataModel!.name));
+        Assert.Equal(["HashGroup"], Shown(plates[1]));
+        Assert.Empty(Shown(plates[3]));
+    }
+
+    [Fact]
+    public void ARelationThatTheGameDoesNotKnowLeavesTheFriendButtonAsItWas()
+    {
+        new SceneObject("Resources").Add<LocalResourceManager>();
+        var card = ResultMemberInfoUI.Layout().In(new SceneObject("root"));
+        var button = card.Owner.FindDeep("Friend")!.Require<Button>();
+        void Meet(StatusForProfileView relation) => card.MakeMemberInfo(
+            new UserCharacterDataModel { userId = "u1", name = "ミライ" }, new ProfileDataModel { statusForProfileView = relation });
+
+        Meet(StatusForProfileView.NO_RELATION);
+        Assert.True(button.Enabled);
+        Meet((StatusForProfileView)99);
+        Assert.True(button.Enabled);
+        Meet(StatusForProfileView.FRIEND);
+        Assert.False(button.Enabled);
+        Assert.Equal("u1", card.UserID);
+    }
+
+    [Theory]
+    [InlineData(200, 100, 112, 56)]
+    [InlineData(50, 100, 56, 112)]
+    [InlineData(64, 64, 112, 112)]
+    public void ARewardPictureFitsItsBoxWithItsShapeKept(int width, int height, float shownWidth, float shownHeight)
+    {
+        var icon = ResultRankUpRewardItemIconBase.Layout().In(new SceneObject("root"));
+        icon.SetIconImage(new Texture(width, height));
+        Assert.Equal(new Vector2(shownWidth, shownHeight), icon.Owner.GetInChildren<RawImage>()!.Box.Size);
+    }
+
+    private static Bonus Of(PromiseResultBonusType type, Rank rank) => new() { bonusType = type, bonusRank = rank, bonusScore = 10 };
+
+    private static List<SceneObject> Plates(List<Bonus> bonuses, HashTagMasterDataModel[] tags, HeartMedalCounter medals)
+    {
+        var list = ResultBonusListUI.Layout().In(new SceneObject("root"));
+        list.SetResultStatus(bonuses, idolRank: 3, dressCode: null, [.. tags], medals, iconPath: null);
+        list.CreateBonusList();
+        Assert.True(list.IsCreateBonusList);
+        return [.. list.Owner.GetAllInChildren<ResultBonusPlateUI>(includeInactive: true).Select(plate => plate.Owner)];
+    }
+}
