@@ -17,11 +17,11 @@ public sealed class CalledOffNotices(List<CancelPromiseDataModel> promises, Func
     }
 
     // The titles were written by players, so they are shown without markup.
-    private void OpenConfirmCancelPromiseDialog() => Notices.Show("", SetConfirmCancelPromiseLabel(),
+    private void OpenConfirmCancelPromiseDialog() => Notices.Show("", GetConfirmCancelPromiseText(),
         IsCloseConfirmCancel ? CloseConfirmCancelPromiseDialog : NextConfirmCancelPromiseDialog,
         IsCloseConfirmCancel ? "とじる" : "つぎへ").SetMessageRichTextEnable(false);
 
-    private string SetConfirmCancelPromiseLabel()
+    private string GetConfirmCancelPromiseText()
     {
         if (m_CancelPromiseDataModelList.ElementAtOrDefault(displayCancelPromiseDataIndex) is not { } promise)
         {

@@ -45,7 +45,7 @@ public sealed partial class PromiseNewCreateUIController
         _TopMenue.SetActive(false);
         _snaproundStageSelect.Open(_shootingPlaceDataModels, PromiseToCreate.ShootingPlace, (place, picture) =>
         {
-            (PromiseToCreate.ShootingPlace, PromiseToCreate.ShootingPlaceImage) = (place, picture);
+            SelectShootingPlace(place, picture);
             Render();
             CloseDialog_SnaproundSpotSelect();
             OpenDialog_SnaproundMotionSelect();
@@ -65,7 +65,7 @@ public sealed partial class PromiseNewCreateUIController
         canPush = false;
         _snaproundMotionSelect.Open(_shootingSituationDataModels, PromiseToCreate.ShootingMotions, motions =>
         {
-            PromiseToCreate.ShootingMotions = motions;
+            SelectShootingMotion(motions);
             Render();
             CloseDialog_SnaproundMotionSelect();
         });
@@ -108,11 +108,12 @@ public sealed partial class PromiseNewCreateUIController
             PromiseToCreate.RegulatedHashTags,
             (tops, tags) =>
             {
-                (PromiseToCreate.DressCodeCoordinateItemId, PromiseToCreate.RegulatedHashTags) = (tops?.id, tags);
+                SetDressCodeCoordinateItem(tops?.id);
+                SelectRegulatedHashTags(tags);
                 Render();
                 CloseDialog_RegulationSelect();
             },
-            tops => PromiseToCreate.DressCodeCoordinateItemId = tops?.id);
+            tops => SetDressCodeCoordinateItem(tops?.id));
     }
 
     private void CloseDialog_RegulationSelect()
@@ -126,12 +127,21 @@ public sealed partial class PromiseNewCreateUIController
         canPush = false;
         m_HashTagSelect.Open(_hashTagDataModels, PromiseToCreate.RegulatedHashTags, tags =>
         {
-            PromiseToCreate.RegulatedHashTags = tags;
+            SelectRegulatedHashTags(tags);
             Render();
             CloseDialog_HashTagSelect();
             OpenDialog_RegulationSelect();
         });
     }
+
+    private void SelectShootingPlace(ShootingPlaceMasterDataModel place, Texture? picture) =>
+        (PromiseToCreate.ShootingPlace, PromiseToCreate.ShootingPlaceImage) = (place, picture);
+
+    private void SelectShootingMotion(List<ShootingSituationMasterDataModel> motions) => PromiseToCreate.ShootingMotions = motions;
+
+    private void SetDressCodeCoordinateItem(string? coordinateItemId) => PromiseToCreate.DressCodeCoordinateItemId = coordinateItemId;
+
+    private void SelectRegulatedHashTags(List<HashTagMasterDataModel> tags) => PromiseToCreate.RegulatedHashTags = tags;
 
     private void CloseDialog_HashTagSelect()
     {

@@ -87,11 +87,13 @@ public sealed class PromiseReserveList : BaseBehaviour
         CanPush = m_CancelPromiseDataList.Count == 0;
         if (!CanPush)
         {
-            PromiseNotices.ShowCalledOff(m_CancelPromiseDataList,
-                (genre, title) => $"{genre}プロミス \"{title}\" は主催者によりキャンセルされました。",
+            PromiseNotices.ShowCalledOff(m_CancelPromiseDataList, SetConfirmCancelPromiseLabel,
                 () => CloseConfirmCancelPromiseDialog().Forget());
         }
     }
+
+    private static string SetConfirmCancelPromiseLabel(string genre, string title) =>
+        $"{genre}プロミス \"{title}\" は主催者によりキャンセルされました。";
 
     private async Task CloseConfirmCancelPromiseDialog()
     {
