@@ -4,56 +4,64 @@ namespace Vellica.Game.Scenes.Promises;
 public sealed class MemberIcon : Component
 {
     private UserIcon _icon = null!;
-    private Image _marker = null!;
-    private Label _letter = null!;
+    private SceneObject m_MarkerBase = null!;
+    private SceneObject m_OfficialLabel = null!;
+    private SceneObject m_FriendLabel = null!;
+    private SceneObject m_OwnLabel = null!;
     private bool _isLoading;
     private int _turn;
 
     public static MemberIcon Layout(string name, float size) => Ui.Group(name, size, size).As<MemberIcon>(member =>
     [
         member._icon = UserIcon.Layout("Face", size),
-        member._marker = Ui.Image("Marker", 32, 32).At(Anchor.BottomRight, 6, -4).Hidden().With(
-            member._letter = Ui.Label("Letter", Theme.Strong with { Size = 19, Wrap = false }).Fill(0, 0, 0, 2)),
+        Ui.Row("Markers", 2,
+                Marker("Official", "公", Theme.Premium).Keep(out member.m_OfficialLabel),
+                Marker("Friend", "F", Theme.Positive).Keep(out member.m_FriendLabel),
+                Marker("Own", "私", Theme.Primary).Keep(out member.m_OwnLabel))
+            .At(Anchor.BottomRight, 6, -4).Hidden().Keep(out member.m_MarkerBase),
     ]);
 
     public void ShowNobody()
     {
         _turn++;
         _icon.SetIcon(UserIcon.Blank);
-        _marker.Owner.SetActive(false);
+        MarkerSet(false, false, false);
     }
 
     public void ShowOfficial(OfficialCharacterDataModel idol)
     {
         ShowNobody();
         _icon.SetOfficialIcon(idol.characterId);
-        Mark("公", Theme.Premium);
+        MarkerSet(false, true, false);
     }
 
-    /// <summary>A player who is not in the cache stays blank.</summary>
-    public void ShowUser(string userId)
+    /// <summary>A player who is not in the cache stays blank and unmarked.</summary>
+    public void ShowUser(string userId, bool isOwn = false)
     {
         ShowNobody();
         if (PromiseUserDataCache.Instance.GetUserData(userId) is { } user)
-            ShowUser(user.thumbnailImage, user.isFriend);
+            ShowUser(user.thumbnailImage, user.isFriend, isOwn);
     }
 
-    public void ShowUser(string picturePath, bool isFriend)
+    public void ShowUser(string picturePath, bool isFriend, bool isOwn = false)
     {
         ShowNobody();
-        if (isFriend)
-            Mark("F", Theme.Positive);
+        MarkerSet(isFriend, false, isOwn);
         if (picturePath != "")
             Load(picturePath, _turn).Forget();
     }
 
-    public void MarkAsOwn() => Mark("私", Theme.Primary);
-
-    private void Mark(string letter, Tone tone)
+    /// <summary>The player's own mark gives way to the official one.</summary>
+    public void MarkerSet(bool isFriend, bool isOfficial, bool isOwn)
     {
-        (_marker.Sprite, _letter.Text) = (Chrome.Round(tone), letter);
-        _marker.Owner.SetActive(true);
+        m_MarkerBase.SetActive(isFriend || isOfficial || isOwn);
+        m_FriendLabel.SetActive(isFriend);
+        m_OfficialLabel.SetActive(isOfficial);
+        m_OwnLabel.SetActive(isOwn && !isOfficial);
     }
+
+    private static UiRect Marker(string name, string letter, Tone tone) => Ui.Image(name, Chrome.Round(tone)).Sized(32, 32)
+        .With(Ui.Label("Letter", letter, Theme.Strong with { Size = 19, Wrap = false }).Fill(0, 0, 0, 2)).Box;
 
     // Loads run one at a time, and one is dropped if the icon was given another member while it waited.
     private async Task Load(string path, int turn)

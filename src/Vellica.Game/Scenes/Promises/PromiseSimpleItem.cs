@@ -6,6 +6,12 @@ public sealed class PromiseSimpleItem : Component
     public const float Width = 528;
     public const float Height = 104;
 
+    private readonly Sprite m_NormalBg = Chrome.Card(Tone.Sky);
+    private readonly Sprite m_SilverBg = Chrome.Card(Tone.Silver);
+    private readonly Sprite m_GoldBg = Chrome.Card(Tone.Gold);
+    private readonly Sprite m_OfficialBg = Chrome.Card(Tone.Pink);
+    private readonly Sprite m_LiveSprite = PromiseGenre.LIVE.Sticker;
+    private readonly Sprite m_SnaproundSprite = PromiseGenre.SNAPROUND.Sticker;
     private Image m_Bg = null!;
     private Image m_GenreIcon = null!;
     private Image _rewardIcon = null!;
@@ -18,6 +24,7 @@ public sealed class PromiseSimpleItem : Component
     private SceneObject m_SelFrame = null!;
     private SceneObject m_OfficialIcon = null!;
     private SceneObject m_LimitationFriendIcon = null!;
+    private DateTime expiredTime;
 
     public Button Button { get; private set; } = null!;
 
@@ -46,39 +53,50 @@ public sealed class PromiseSimpleItem : Component
     {
         var info = data.promise;
         SetSelFrameVis(false);
-        SetBGTexture(info.rank, info.IsOfficialPromise);
-        (m_GenreIcon.Sprite, m_StageName.Text) = (info.promiseGenre.Sticker, data.StageName);
+        var (isOfficial, isOwnPromise) = (info.IsOfficialPromise, data.IsHostedByPlayer);
+        SetGenre(data);
+        SetBGTexture(info.rank, isOfficial);
         _picture.Texture = data.LoadStagePicture();
-        m_OfficialIcon.SetActive(info.IsOfficialPromise);
-        m_LimitationFriendIcon.SetActive(info.joinLimitation == JoinLimitation.FRIEND && !data.IsHostedByPlayer);
-        (m_RoomName.Text, m_HostName.Text) = (info.title, data.HostName);
-        m_LimitTime.Text = data.ExpiresAt.ToString("yyyy/MM/dd", CultureInfo.InvariantCulture) + "まで";
-        m_LimitTime.Owner.SetActive(!info.IsOfficialPromise);
-        SetIcon(data);
+        m_OfficialIcon.SetActive(isOfficial);
+        m_LimitationFriendIcon.SetActive(info.joinLimitation == JoinLimitation.FRIEND && !isOwnPromise);
+        m_RoomName.Text = info.title;
+        expiredTime = data.ExpiresAt;
+        m_LimitTime.Text = expiredTime.ToString("yyyy/MM/dd", CultureInfo.InvariantCulture) + "まで";
+        m_LimitTime.Owner.SetActive(!isOfficial);
+        SetOwnerName(info.ownerUserId, data.OfficialHost);
+        SetIcon(info.ownerUserId, data.OfficialHost, isOwnPromise);
     }
 
     public void SetSelFrameVis(bool isShown) => m_SelFrame.SetActive(isShown);
 
-    private void SetBGTexture(PromiseRank rank, bool isOfficialPromise)
+    /// <summary>A song or place that the master data does not know leaves the name empty.</summary>
+    private void SetGenre(PromiseDataModel data)
     {
-        m_Bg.Sprite = Chrome.Card(rank.Tier switch
-        {
-            _ when isOfficialPromise => Tone.Pink,
-            PromiseTier.Silver => Tone.Silver,
-            PromiseTier.Gold => Tone.Gold,
-            _ => Tone.Sky,
-        });
-        _rewardIcon.Sprite = isOfficialPromise ? null : Chrome.Sticker(rank.Tier.RewardIcon);
+        m_GenreIcon.Sprite = data.IsLive ? m_LiveSprite : m_SnaproundSprite;
+        m_StageName.Text = data.StageName;
     }
 
-    private void SetIcon(PromiseDataModel data)
+    private void SetBGTexture(PromiseRank rank, bool isOfficialPromise)
     {
-        if (data.OfficialHost is { } official)
-            m_HostIcon.ShowOfficial(official);
-        else
-            m_HostIcon.ShowUser(data.promise.ownerUserId);
+        var tier = rank.Tier;
+        m_Bg.Sprite = isOfficialPromise ? m_OfficialBg : tier switch
+        {
+            PromiseTier.Silver => m_SilverBg,
+            PromiseTier.Gold => m_GoldBg,
+            _ => m_NormalBg,
+        };
+        _rewardIcon.Sprite = isOfficialPromise ? null : Chrome.Sticker(tier.RewardIcon);
+    }
 
-        if (data.IsHostedByPlayer)
-            m_HostIcon.MarkAsOwn();
+    /// <summary>A host who is not in the cache has no name yet.</summary>
+    private void SetOwnerName(string ownerUserId, OfficialCharacterDataModel? officialChara) =>
+        m_HostName.Text = officialChara?.name ?? PromiseUserDataCache.Instance.GetUserData(ownerUserId)?.name ?? "";
+
+    private void SetIcon(string ownerUserId, OfficialCharacterDataModel? officialChara, bool isOwnPromise)
+    {
+        if (officialChara is not null)
+            m_HostIcon.ShowOfficial(officialChara);
+        else
+            m_HostIcon.ShowUser(ownerUserId, isOwnPromise);
     }
 }

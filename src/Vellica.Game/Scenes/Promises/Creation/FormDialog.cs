@@ -1,6 +1,9 @@
 namespace Vellica.Game.Scenes.Promises.Creation;
 
-/// <summary>A dialog of the promise form. It hides itself before it hands back its result, or its being closed.</summary>
+/// <summary>
+/// A dialog of the promise form. One that is shown with a close action hides itself before it hands back its result, or
+/// its being closed; one whose buttons are the form's is hidden by the form.
+/// </summary>
 public abstract class FormDialog : BaseBehaviour
 {
     private Action? m_OnClose;
@@ -11,8 +14,6 @@ public abstract class FormDialog : BaseBehaviour
     protected static T Build<T>(string title, float width, float height, Func<T, UiNode[]> children)
         where T : FormDialog, new() =>
         Ui.Dialog(title, width, height, children).Require<T>().Hidden();
-
-    protected Button CloseButton() => Ui.Close().Cmn(SE.BACK).OnClick(this, static dialog => dialog.Close());
 
     protected void Show(Action onClose)
     {

@@ -6,45 +6,51 @@ public sealed class HashTagSelect : FormDialog
     private readonly List<CmnHashTag> m_HashTagItemList = [];
     private List<HashTagMasterDataModel> m_SelectingHashTagDataModels = [];
     private GridLayout m_HashTagObjectsParent = null!;
+    private CmnHashTag m_CmnHashTag = null!;
+    private bool m_IsAlreadyCreateHashTag;
     private SceneObject _emptyNote = null!;
     private Label m_SelectingNumText = null!;
     private Action<List<HashTagMasterDataModel>>? _onSelect;
 
-    public static HashTagSelect Layout() => Build<HashTagSelect>("ハッシュタグをえらぼう", 1088, 576, dialog =>
+    /// <param name="submit">The form's button that hands the chosen tags back.</param>
+    public static HashTagSelect Layout(Button submit) => Build<HashTagSelect>("ハッシュタグをえらぼう", 1088, 576, dialog =>
     [
+        (dialog.m_CmnHashTag = CmnHashTag.Layout("HashTag", 232, 56)).Hidden(),
         Ui.Well("Shelf", 1024, 384).At(Anchor.Top, 0, -60).With(
             Ui.Scroll("Tags", 1024, 376, dialog.m_HashTagObjectsParent = Ui.Grid("Grid", 4, 232, 56).Padded(8)),
             Ui.EmptyNote("ハッシュタグを もっていません", Icon.Tag).Keep(out dialog._emptyNote)),
         Ui.Row("Count", 8,
             dialog.m_SelectingNumText = Ui.Label("Chosen", Theme.Heading),
             Ui.Label("Limit", $"/ {RegulationView.HASHTAG_SELECT_MAX}", Theme.Strong)).At(Anchor.BottomLeft, 96, 48),
-        Ui.Footer(Ui.Yes("けってい").Cmn(SE.OK).OnClick(dialog, static d => d.OnClickDecide())),
+        Ui.Footer(submit),
     ]);
 
     /// <param name="onSelect">Given the chosen tags when the player decides.</param>
     public void Open(
-        List<HashTagMasterDataModel> offered, List<HashTagMasterDataModel> chosen,
-        Action<List<HashTagMasterDataModel>> onSelect, Action onClose)
+        List<HashTagMasterDataModel> offered, List<HashTagMasterDataModel>? chosen,
+        Action<List<HashTagMasterDataModel>> onSelect)
     {
-        m_SelectingHashTagDataModels = [.. chosen];
+        m_SelectingHashTagDataModels = chosen is null ? [] : [.. chosen];
         _onSelect = onSelect;
-        if (m_HashTagItemList.Count == 0)
+        // The chips are made once, from the tags that the first opening offers.
+        if (!m_IsAlreadyCreateHashTag)
+        {
             offered.ForEach(AddChip);
+            _emptyNote.SetActive(offered.Count == 0);
+            m_IsAlreadyCreateHashTag = true;
+        }
 
-        _emptyNote.SetActive(offered.Count == 0);
         Render();
-        Show(onClose);
+        On();
     }
 
-    private void OnClickDecide()
-    {
-        _onSelect?.Invoke(m_SelectingHashTagDataModels);
-        Close();
-    }
+    public void OnClickSubmitBtn() => _onSelect?.Invoke(m_SelectingHashTagDataModels);
 
     private void AddChip(HashTagMasterDataModel tag)
     {
-        var chip = CmnHashTag.Layout($"HashTag{m_HashTagItemList.Count}", 232, 56).In(m_HashTagObjectsParent);
+        var chip = m_CmnHashTag.Clone(m_HashTagObjectsParent.Owner);
+        chip.Owner.Name = $"HashTag{m_HashTagItemList.Count}";
+        chip.Owner.SetActive(true);
         chip.Require<CmnButton>().seType = SE.NONE;
         chip.Init(tag);
         chip.SetClickEvent(() => OnClickSelector(tag));

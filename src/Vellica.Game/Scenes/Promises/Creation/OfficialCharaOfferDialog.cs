@@ -3,17 +3,21 @@ namespace Vellica.Game.Scenes.Promises.Creation;
 /// <summary>Asks before official idols are invited, and shows what it leaves of the player's silver.</summary>
 public sealed class OfficialCharaOfferDialog : FormDialog
 {
-    private readonly List<ParticipantInfoBase> m_OfferCharaObjectList = [];
+    private ParticipantInfoBase m_Base = null!;
     private LineLayout m_Parent = null!;
     private Label m_MainText = null!;
-    private BeforeAfter _silver = null!;
+    private Label m_BeforeSilverText = null!;
+    private Label m_AfterSilverText = null!;
+    private readonly List<ParticipantInfoBase> m_OfferCharaObjectList = [];
     private Action? m_OnDecide;
 
     public static OfficialCharaOfferDialog Layout() => Build<OfficialCharaOfferDialog>("アイドルへのオファー", 800, 568, dialog =>
     [
         dialog.m_Parent = Ui.Row("Idols", 16).At(Anchor.Top, 0, -64),
+        (dialog.m_Base = ParticipantInfoBase.Layout("Idol")).Hidden(),
         dialog.m_MainText = Ui.Label("Message").Sized(720, 48).At(Anchor.Centre, 0, -24),
-        dialog._silver = BeforeAfter.Layout("Silver", Icon.SilverCoin).At(Anchor.Bottom, 0, 144),
+        BeforeAfter.Layout("Silver", Icon.SilverCoin).At(Anchor.Bottom, 0, 144)
+            .Set(change => (dialog.m_BeforeSilverText, dialog.m_AfterSilverText) = (change.Before, change.After)),
         Ui.Footer(
             Ui.No().Cmn(SE.BACK).OnClick(dialog, static d => d.OnClickNo()),
             Ui.Yes().Cmn(SE.OK).OnClick(dialog, static d => d.OnClickYes())),
@@ -23,7 +27,12 @@ public sealed class OfficialCharaOfferDialog : FormDialog
     {
         m_OnDecide = onDecide;
         while (m_OfferCharaObjectList.Count < idols.Count)
-            m_OfferCharaObjectList.Add(ParticipantInfoBase.Layout($"Idol{m_OfferCharaObjectList.Count}").In(m_Parent));
+        {
+            var row = m_Base.Clone(m_Parent.Owner);
+            row.Owner.Name = $"Idol{m_OfferCharaObjectList.Count}";
+            m_OfferCharaObjectList.Add(row);
+        }
+
         foreach (var (index, item) in m_OfferCharaObjectList.Index())
         {
             item.OnOff(index < idols.Count);
@@ -32,7 +41,7 @@ public sealed class OfficialCharaOfferDialog : FormDialog
         }
 
         m_MainText.Text = $"{idols.Count}人にオファーします。よろしいですか？";
-        _silver.Show(GlobalDefine.GetNumberString(before), GlobalDefine.GetNumberString(after));
+        (m_BeforeSilverText.Text, m_AfterSilverText.Text) = (GlobalDefine.GetNumberString(before), GlobalDefine.GetNumberString(after));
         Show(onClose);
     }
 

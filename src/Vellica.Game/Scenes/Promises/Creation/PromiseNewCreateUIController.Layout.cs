@@ -58,11 +58,21 @@ public sealed partial class PromiseNewCreateUIController
                 .OnClick(form, static f => f.OnClickCreatePromise_OpenMenu()),
             Ui.Blocker("InputMask").Fill(-400).Hidden().Keep(out form._inputMask),
             form.Texts().At(Anchor.TopRight, -40, -112)),
-        form._snaproundStageSelect = SnaproundStageSelect.Layout(),
-        form._snaproundMotionSelect = SnaproundMotionSelect.Layout(),
+        form._snaproundStageSelect = SnaproundStageSelect.Layout(
+            Ui.Yes("けってい").Cmn(SE.OK).OnClick(form, static f => f.OnClickSnaprSpotEnter()),
+            Ui.Close().Cmn(SE.BACK).OnClick(form, static f => f.OnClickEndSnaprSpot())),
+        form._snaproundMotionSelect = SnaproundMotionSelect.Layout(
+            Ui.No("もどる").Cmn(SE.BACK).OnClick(form, static f => f.OnClickEndSnaprMotion()),
+            Ui.Button("Random", "ランダム", Theme.Accent).Cmn(SE.NONE).OnClick(form, static f => f.OnClickSnaprMotionRandom()),
+            Ui.Yes("けってい").Cmn(SE.OK).OnClick(form, static f => f.OnClickSnaprMotionEntry())),
         form.m_JoinLimitationDialog = JoinLimitationDialog.Layout(),
-        form.m_RegulationSelect = RegulationSelect.Layout(),
-        form.m_HashTagSelect = HashTagSelect.Layout(),
+        form.m_RegulationSelect = RegulationSelect.Layout(
+            Ui.Button("ApplyTops", "").Wide(368).Cmn(SE.OK).OnClick(form, static f => f.OnClickRegulationDressCord()),
+            Ui.Button("HashTags", "ハッシュタグをえらぶ", Theme.Accent).Wide(368).Cmn(SE.OK)
+                .OnClick(form, static f => f.OnClickRegulationDialog_OpenHashTagSelect()),
+            Ui.Close().Cmn(SE.BACK).OnClick(form, static f => f.OnClickRegulationDialog_Close())),
+        form.m_HashTagSelect = HashTagSelect.Layout(
+            Ui.Yes("けってい").Cmn(SE.OK).OnClick(form, static f => f.OnClickHashtagClose())),
         form.m_OfficialOfferDialog = OfficialCharaOfferDialog.Layout(),
         form._PromiseCreateMenu = PromiseRankMenu.Layout(),
         form._confirmToCreateDialog = ConfirmToCreateDialog.Layout(),

@@ -41,44 +41,126 @@ public sealed partial class PromiseNewCreateUIController
     // The map needs the whole screen, so the header steps aside while it is open.
     private void OpenDialog_SnaproundSpotSelect()
     {
+        canPush = false;
         _TopMenue.SetActive(false);
-        _snaproundStageSelect.Open(
-            _shootingPlaceDataModels, PromiseToCreate.ShootingPlace, SelectShootingPlace, CloseDialog_SnaproundSpotSelect);
+        _snaproundStageSelect.Open(_shootingPlaceDataModels, PromiseToCreate.ShootingPlace, (place, picture) =>
+        {
+            SelectShootingPlace(place, picture);
+            Render();
+            CloseDialog_SnaproundSpotSelect();
+            OpenDialog_SnaproundMotionSelect();
+        });
     }
 
     private void CloseDialog_SnaproundSpotSelect()
     {
-        _TopMenue.SetActive(true);
         Unlock();
+        _TopMenue.SetActive(true);
+        _snaproundStageSelect.Off();
     }
 
-    private void SelectShootingPlace(ShootingPlaceMasterDataModel place, Texture? picture)
+    // The dialog works on a copy: the record's motions change only when four are handed in.
+    private void OpenDialog_SnaproundMotionSelect()
     {
-        (PromiseToCreate.ShootingPlace, PromiseToCreate.ShootingPlaceImage) = (place, picture);
-        _TopMenue.SetActive(true);
-        Render();
-        _snaproundMotionSelect.Open(_shootingSituationDataModels, PromiseToCreate.ShootingMotions,
-            SelectShootingMotion, OpenDialog_SnaproundSpotSelect);
+        canPush = false;
+        _snaproundMotionSelect.Open(_shootingSituationDataModels, PromiseToCreate.ShootingMotions, motions =>
+        {
+            SelectShootingMotion(motions);
+            Render();
+            CloseDialog_SnaproundMotionSelect();
+        });
     }
 
-    private void SelectShootingMotion(List<ShootingSituationMasterDataModel> motions)
+    private void CloseDialog_SnaproundMotionSelect()
     {
-        PromiseToCreate.ShootingMotions = motions;
         Unlock();
+        _snaproundMotionSelect.Off();
+    }
+
+    public void OnClickSnaprSpot(SceneObject pin) => _snaproundStageSelect.OnClickPin(pin);
+
+    private void OnClickSnaprSpotEnter() => _snaproundStageSelect.OnClickSubmitButton();
+
+    private void OnClickEndSnaprSpot() => CloseDialog_SnaproundSpotSelect();
+
+    public void OnClickSnaprMotion(SceneObject item) => _snaproundMotionSelect.OnClickSelector(item);
+
+    public void OnClickSnaprMotionIdx(SceneObject slot) => _snaproundMotionSelect.OnClickSelectedItem(slot);
+
+    private void OnClickSnaprMotionRandom() => _snaproundMotionSelect.OnClickSelectorRandom();
+
+    private void OnClickSnaprMotionEntry() => _snaproundMotionSelect.OnClickSubmitBtn();
+
+    // The place chosen before stays in the record, and shows chosen on the map.
+    private void OnClickEndSnaprMotion()
+    {
+        CloseDialog_SnaproundMotionSelect();
+        OpenDialog_SnaproundSpotSelect();
     }
 
     private void OnClickRegulationMenu() => Locking(OpenDialog_RegulationSelect);
 
-    private void OpenDialog_RegulationSelect() => m_RegulationSelect.Open(
-        _currentMyCharacterTopsItemDataModel, PromiseToCreate.DressCodeCoordinateItemId, PromiseToCreate.RegulatedHashTags,
-        SetDressCodeCoordinateItem, OpenDialog_HashTagSelect, Unlock);
+    private void OpenDialog_RegulationSelect()
+    {
+        canPush = false;
+        m_RegulationSelect.Open(
+            _currentMyCharacterTopsItemDataModel, PromiseToCreate.DressCodeCoordinateItemId is not null,
+            PromiseToCreate.RegulatedHashTags,
+            (tops, tags) =>
+            {
+                SetDressCodeCoordinateItem(tops?.id);
+                SelectRegulatedHashTags(tags);
+                Render();
+                CloseDialog_RegulationSelect();
+            },
+            tops => SetDressCodeCoordinateItem(tops?.id));
+    }
+
+    private void CloseDialog_RegulationSelect()
+    {
+        Unlock();
+        m_RegulationSelect.Off();
+    }
+
+    private void OpenDialog_HashTagSelect()
+    {
+        canPush = false;
+        m_HashTagSelect.Open(_hashTagDataModels, PromiseToCreate.RegulatedHashTags, tags =>
+        {
+            SelectRegulatedHashTags(tags);
+            Render();
+            CloseDialog_HashTagSelect();
+            OpenDialog_RegulationSelect();
+        });
+    }
+
+    private void SelectShootingPlace(ShootingPlaceMasterDataModel place, Texture? picture) =>
+        (PromiseToCreate.ShootingPlace, PromiseToCreate.ShootingPlaceImage) = (place, picture);
+
+    private void SelectShootingMotion(List<ShootingSituationMasterDataModel> motions) => PromiseToCreate.ShootingMotions = motions;
 
     private void SetDressCodeCoordinateItem(string? coordinateItemId) => PromiseToCreate.DressCodeCoordinateItemId = coordinateItemId;
 
-    private void OpenDialog_HashTagSelect() => m_HashTagSelect.Open(
-        _hashTagDataModels, PromiseToCreate.RegulatedHashTags, SelectRegulatedHashTags, OpenDialog_RegulationSelect);
-
     private void SelectRegulatedHashTags(List<HashTagMasterDataModel> tags) => PromiseToCreate.RegulatedHashTags = tags;
+
+    private void CloseDialog_HashTagSelect()
+    {
+        Unlock();
+        m_HashTagSelect.Off();
+    }
+
+    private void OnClickRegulationDressCord() => m_RegulationSelect.OnClickApplyTopsButton();
+
+    private void OnClickRegulationDialog_Close() => m_RegulationSelect.OnClickSubmitBtn();
+
+    // The dress code has already followed each press of its button, so only the hash tags wait for their dialog.
+    private void OnClickRegulationDialog_OpenHashTagSelect()
+    {
+        CloseDialog_RegulationSelect();
+        OpenDialog_HashTagSelect();
+    }
+
+    private void OnClickHashtagClose() => m_HashTagSelect.OnClickSubmitBtn();
 
     private void OnClickCreatePromise_OpenMenu() => Locking(() =>
     {

@@ -4,66 +4,69 @@ namespace Vellica.Game.Scenes.Promises.Creation;
 public sealed class RegulationSelect : FormDialog
 {
     private RegulationView _view = null!;
+    private Label m_ApplyTopsButtonText = null!;
     private Button m_DressCodeButton = null!;
+    private List<HashTagMasterDataModel> m_CurrentHashTagDataModels = [];
     private CoordinateItemMasterDataModel? m_WearingTops;
-    private string? _dressCode;
-    private List<HashTagMasterDataModel> _hashTags = [];
-    private Action<string?>? _onDressCode;
-    private Action? _onHashTags;
+    private bool m_HasDressCode;
+    private Action<CoordinateItemMasterDataModel?, List<HashTagMasterDataModel>>? _onSubmit;
+    private Action<CoordinateItemMasterDataModel?>? _onChangeDressCode;
 
-    private bool HasDressCode => _dressCode is not null;
+    /// <param name="dressCode">The form's button that sets or clears the dress code.</param>
+    /// <param name="hashTags">The form's button that goes on to the hash tags.</param>
+    /// <param name="close">The form's button that hands the regulation back.</param>
+    public static RegulationSelect Layout(Button dressCode, Button hashTags, Button close) =>
+        Build<RegulationSelect>("ドレスコード", 864, 576, dialog =>
+        [
+            dialog._view = RegulationView.Layout().At(Anchor.Top, 0, -64),
+            Ui.Footer(
+                (dialog.m_DressCodeButton = dressCode).Set(button => dialog.m_ApplyTopsButtonText = button.Label),
+                hashTags),
+            close,
+        ]);
 
-    public static RegulationSelect Layout() => Build<RegulationSelect>("ドレスコード", 864, 576, dialog =>
-    [
-        dialog._view = RegulationView.Layout().At(Anchor.Top, 0, -64),
-        Ui.Footer(
-            dialog.m_DressCodeButton = Ui.Button("ApplyTops", "").Wide(368).Cmn(SE.OK)
-                .OnClick(dialog, static d => d.OnClickApplyTopsButton()),
-            Ui.Button("HashTags", "ハッシュタグをえらぶ", Theme.Accent).Wide(368).Cmn(SE.OK)
-                .OnClick(dialog, static d => d.Finish(d._onHashTags))),
-        dialog.CloseButton(),
-    ]);
-
-    /// <param name="onDressCode">Given each change of the dress code at once: the tops' id, or none.</param>
+    /// <param name="onSubmit">Given the dress code (the tops, or none) and the tags when the dialog is left.</param>
+    /// <param name="onChangeDressCode">Given each change of the dress code at once.</param>
     public void Open(
-        CoordinateItemMasterDataModel? wornTops, string? dressCode, List<HashTagMasterDataModel> hashTags,
-        Action<string?> onDressCode, Action onHashTags, Action onClose)
+        CoordinateItemMasterDataModel? wornTops, bool hasDressCode, List<HashTagMasterDataModel>? hashTags,
+        Action<CoordinateItemMasterDataModel?, List<HashTagMasterDataModel>> onSubmit,
+        Action<CoordinateItemMasterDataModel?> onChangeDressCode)
     {
-        (m_WearingTops, _dressCode, _hashTags, _onDressCode, _onHashTags) = (wornTops, dressCode, hashTags, onDressCode, onHashTags);
+        (m_WearingTops, m_HasDressCode, _onSubmit, _onChangeDressCode) = (wornTops, hasDressCode, onSubmit, onChangeDressCode);
+        m_CurrentHashTagDataModels = hashTags ?? [];
         Render();
-        Show(onClose);
+        On();
     }
 
     /// <summary>Takes the dress code off, and stops another from being set.</summary>
     public void BlockDressCodeButton()
     {
         m_DressCodeButton.Interactable = false;
-        SetDressCode(null);
+        m_HasDressCode = false;
+        Render();
     }
 
     public void UnblockDressCodeButton() => m_DressCodeButton.Interactable = true;
 
-    private void Render()
+    public void OnClickApplyTopsButton()
     {
-        _view.Show(HasDressCode ? m_WearingTops : null, _hashTags, ticked: []);
-        m_DressCodeButton.Label.Text = HasDressCode ? "削除" : "トップスを反映";
-    }
-
-    private void OnClickApplyTopsButton()
-    {
-        if (m_WearingTops is null || m_WearingTops.id == ItemDef.LessonTops?.id)
+        if (m_WearingTops is null || string.IsNullOrEmpty(m_WearingTops.id) || m_WearingTops.id == ItemDef.LessonTops?.id)
         {
             Notices.Show("", ItemDef.LessonTops?.name + "を設定することはできません。");
             return;
         }
 
-        SetDressCode(HasDressCode ? null : m_WearingTops.id);
+        m_HasDressCode = !m_HasDressCode;
+        Render();
+        _onChangeDressCode?.Invoke(m_HasDressCode ? m_WearingTops : null);
     }
 
-    private void SetDressCode(string? coordinateItemId)
+    /// <summary>Hands back what the dialog shows, so that leaving it keeps every change.</summary>
+    public void OnClickSubmitBtn() => _onSubmit?.Invoke(m_HasDressCode ? m_WearingTops : null, m_CurrentHashTagDataModels);
+
+    private void Render()
     {
-        _dressCode = coordinateItemId;
-        _onDressCode?.Invoke(coordinateItemId);
-        Render();
+        _view.Show(m_HasDressCode ? m_WearingTops : null, m_CurrentHashTagDataModels, ticked: []);
+        m_ApplyTopsButtonText.Text = m_HasDressCode ? "削除" : "トップスを反映";
     }
 }

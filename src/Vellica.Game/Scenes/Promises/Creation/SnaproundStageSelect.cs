@@ -1,50 +1,86 @@
 namespace Vellica.Game.Scenes.Promises.Creation;
 
-/// <summary>The map on which the place of a photo shoot is chosen.</summary>
+/// <summary>The map on which the place of a photo shoot is chosen. A pin is known by its place among the map's children.</summary>
 public sealed class SnaproundStageSelect : FormDialog
 {
-    private readonly List<SnaproundSpotPin> m_PinList = [];
-    private Image m_SpotParentTransform = null!;
+    private SnaproundSpotPin m_SpotBase = null!;
     private Button m_SubmitButton = null!;
-    private ShootingPlaceMasterDataModel? _selected;
+    private Image m_SpotParentTransform = null!;
+    private List<ShootingPlaceMasterDataModel> m_ShootingPlaceDataModels = [];
+    private readonly List<SnaproundSpotPin> m_PinList = [];
+    private int m_SelectSpotIndex = -1;
     private Action<ShootingPlaceMasterDataModel, Texture?>? _onSubmit;
 
-    public static SnaproundStageSelect Layout() => Build<SnaproundStageSelect>("撮影地をえらぼう", 1104, 640, dialog =>
-    [
-        (dialog.m_SpotParentTransform = Ui.Picture("Map", "promises/map")).Sized(1024, 464).At(Anchor.Top, 0, -52),
-        Ui.Footer(dialog.m_SubmitButton = Ui.Yes("けってい").Cmn(SE.OK).OnClick(dialog, static d => d.OnClickSubmitButton())),
-        dialog.CloseButton(),
-    ]);
+    /// <param name="submit">The form's button that hands the chosen place on.</param>
+    /// <param name="close">The form's button that leaves the map.</param>
+    public static SnaproundStageSelect Layout(Button submit, Button close) =>
+        Build<SnaproundStageSelect>("撮影地をえらぼう", 1104, 640, dialog =>
+        [
+            (dialog.m_SpotParentTransform = Ui.Picture("Map", "promises/map")).Sized(1024, 464).At(Anchor.Top, 0, -52),
+            (dialog.m_SpotBase = SnaproundSpotPin.Layout()).Hidden(),
+            Ui.Footer(dialog.m_SubmitButton = submit),
+            close,
+        ]);
 
     public void Open(
         List<ShootingPlaceMasterDataModel> places, ShootingPlaceMasterDataModel? current,
-        Action<ShootingPlaceMasterDataModel, Texture?> onSubmit, Action onClose)
+        Action<ShootingPlaceMasterDataModel, Texture?> onSubmit)
     {
-        _onSubmit = onSubmit;
-        m_PinList.ForEach(pin => pin.Owner.Destroy());
+        On();
+        m_PinList.ForEach(pin => pin.Owner.DestroyImmediate());
         m_PinList.Clear();
-        foreach (var place in places)
+        m_SelectSpotIndex = -1;
+        m_SubmitButton.Interactable = false;
+        m_ShootingPlaceDataModels = [.. places];
+        foreach (var place in m_ShootingPlaceDataModels)
         {
-            var pin = SnaproundSpotPin.Layout(place);
-            pin.Tappable().Cmn(SE.JINGLE_FE_COORD_01).Setup(() => OnClickPin(place));
-            m_PinList.Add(pin.In(m_SpotParentTransform));
+            var pin = m_SpotBase.Clone(m_SpotParentTransform.Owner);
+            pin.Owner.Name = place.id;
+            m_PinList.Add(pin);
+            pin.Owner.SetActive(true);
+            pin.At(Anchor.Centre, place.x, place.y);
+            pin.SetShootingPlaceDataModel(place);
+            if (place.id == current?.id)
+            {
+                m_SelectSpotIndex = m_PinList.Count - 1;
+                pin.SwitchImage(true);
+                m_SubmitButton.Interactable = true;
+            }
         }
 
-        Select(places.Find(place => place.id == current?.id));
-        Show(onClose);
+        _onSubmit = onSubmit;
     }
 
-    private void OnClickPin(ShootingPlaceMasterDataModel place) => Select(place == _selected ? null : place);
-
-    private void Select(ShootingPlaceMasterDataModel? place)
+    /// <summary>Chooses the tapped pin, or lets go of it when it was chosen already.</summary>
+    public void OnClickPin(SceneObject pinObject)
     {
-        (_selected, m_SubmitButton.Interactable) = (place, place is not null);
-        m_PinList.ForEach(pin => pin.SwitchImage(pin.ShootingPlaceDataModel == place));
+        GM.PlaySE(SE.JINGLE_FE_COORD_01);
+        var index = pinObject.SiblingIndex;
+        if (m_SelectSpotIndex >= 0 && m_SelectSpotIndex < m_PinList.Count)
+            m_PinList[m_SelectSpotIndex].SwitchImage(false);
+
+        if (index == m_SelectSpotIndex)
+        {
+            (m_SelectSpotIndex, m_SubmitButton.Interactable) = (-1, false);
+        }
+        else if (index >= 0 && index < m_PinList.Count)
+        {
+            m_SelectSpotIndex = index;
+            m_PinList[index].SwitchImage(true);
+            m_SubmitButton.Interactable = true;
+        }
+        else
+        {
+            m_SubmitButton.Interactable = false;
+        }
     }
 
-    private void OnClickSubmitButton()
+    public void OnClickSubmitButton()
     {
-        if (_selected is { } place)
-            Finish(() => _onSubmit?.Invoke(place, Sys.Repository.GetSnaproundThumbnail_Stage(place.thumbnailFilename)));
+        if (m_SelectSpotIndex < 0 || m_SelectSpotIndex >= m_PinList.Count)
+            return;
+
+        var place = m_PinList[m_SelectSpotIndex].ShootingPlaceDataModel;
+        _onSubmit?.Invoke(place, Sys.Repository.GetSnaproundThumbnail_Stage(place.thumbnailFilename));
     }
 }

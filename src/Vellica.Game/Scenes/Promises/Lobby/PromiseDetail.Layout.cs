@@ -30,13 +30,23 @@ public sealed partial class PromiseDetail
     private SceneObject _dressCodeSign = null!;
     private MemberIcon[] m_ParticipantIconTexList = [];
 
-    public Button StageIconButton { get; private set; } = null!;
+    private Button m_StageIconButton = null!;
+    private Button m_DressCodeConfirmButton = null!;
+    private Button m_JoinLimitationConfirmButton = null!;
+    private Button m_DecisionButton = null!;
+    private Label m_DecisionButtonText = null!;
+    private readonly string m_JoinLimitationAllText = "だれでも";
+    private readonly string m_JoinLimitationFriendText = "<u>フレンド限定</u>";
+    private readonly string m_JoinLimitationOfficialText = "公式アイドル";
+    private readonly string m_JoinLimitationAutoMatchText = "オートマッチ";
 
-    public Button DressCodeConfirmButton { get; private set; } = null!;
+    public Button StageIconButton => m_StageIconButton;
 
-    public Button JoinLimitationConfirmButton { get; private set; } = null!;
+    public Button DressCodeConfirmButton => m_DressCodeConfirmButton;
 
-    public Button DecisionButton { get; private set; } = null!;
+    public Button JoinLimitationConfirmButton => m_JoinLimitationConfirmButton;
+
+    public Button DecisionButton => m_DecisionButton;
 
     public static PromiseDetail Layout() => Ui.Card("PromiseDetail", 648, 504).Popping().Hidden().As<PromiseDetail>(detail =>
     [
@@ -44,21 +54,22 @@ public sealed partial class PromiseDetail
         detail.m_RoomNameText = Ui.Label("RoomName", Theme.Heading with { Size = 30, Align = TextAlign.Left })
             .Verbatim().Sized(552, 52).At(Anchor.TopLeft, 76, -8),
         Ui.Divider().FillAcross(20, 20).At(Anchor.Top, 0, -62),
-        detail.StageIconButton = detail.Cover().At(Anchor.TopLeft, 24, -80).Tappable(),
+        detail.m_StageIconButton = detail.Cover().At(Anchor.TopLeft, 24, -80).Tappable(),
         detail.m_GenreText = Ui.Label("Genre", Topic with { Align = TextAlign.Left }).Sized(392, 24).At(Anchor.TopLeft, 236, -70),
         detail.m_StageName = Ui.Label("StageName", Theme.StrongLeft with { Size = 26 }).Sized(392, 36)
             .At(Anchor.TopLeft, 236, -92),
         Ui.Well("Note", 396, 72).At(Anchor.TopLeft, 232, -132).With(
             detail.m_Comment = Ui.Label("Comment", Theme.BodyLeft with { Size = 22 }).Verbatim().Fill(12, 2, 12, 2)),
         Ui.Row("Members", 16, [.. detail.m_ParticipantIconTexList = Members()]).At(Anchor.TopLeft, 236, -210),
-        detail.DressCodeConfirmButton = detail.DressCode().At(Anchor.TopLeft, 20, -294).Tappable().Cmn(SE.OK)
+        detail.m_DressCodeConfirmButton = detail.DressCode().At(Anchor.TopLeft, 20, -294).Tappable().Cmn(SE.OK)
             .Set(button => button.GreysOut = false),
         detail.Reward().At(Anchor.TopRight, -20, -294),
-        detail.JoinLimitationConfirmButton = Fact("Limitation", "参加できる人", out detail.m_JoinLimitaionText)
+        detail.m_JoinLimitationConfirmButton = Fact("Limitation", "参加できる人", out detail.m_JoinLimitaionText)
             .At(Anchor.BottomLeft, 20, 18).Tappable(),
         Fact("LimitTime", "残り時間", out detail.m_LimitTimeText).At(Anchor.BottomLeft, 180, 18).Keep(out detail.m_LimitTimeParent),
         Ui.Badge("Official", "公式プロミス", Theme.Premium).At(Anchor.BottomLeft, 180, 32).Keep(out detail.m_OfficialIcon),
-        detail.DecisionButton = Ui.Button(DecisionName, "").Wide(272).Cmn(SE.OK).At(Anchor.BottomRight, -20, 14),
+        detail.m_DecisionButton = Ui.Button(DecisionName, "").Wide(272).Cmn(SE.OK).At(Anchor.BottomRight, -20, 14)
+            .Set(button => detail.m_DecisionButtonText = button.Label),
     ]);
 
     private static MemberIcon[] Members() =>

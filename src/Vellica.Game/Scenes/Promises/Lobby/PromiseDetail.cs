@@ -11,7 +11,9 @@ public sealed partial class PromiseDetail : BaseBehaviour
     // Whole seconds, as last written on the label.
     private long m_TimeLeft = -1;
 
-    public DecisionButtonTextType CurrentButtonTextCondition { get; private set; }
+    private DecisionButtonTextType m_CurrentButtonTextCondition;
+
+    public DecisionButtonTextType CurrentButtonTextCondition => m_CurrentButtonTextCondition;
 
     public static DecisionButtonTextType Decide(
         PromiseDataModel data, bool isJoined, bool isTimeOver, bool isPossessSong, List<string> possessTopsIds) => data switch
@@ -83,13 +85,13 @@ public sealed partial class PromiseDetail : BaseBehaviour
 
     private void ChangeDetailButtonCondition(DecisionButtonTextType condition)
     {
-        CurrentButtonTextCondition = condition;
+        m_CurrentButtonTextCondition = condition;
         if (detailDecisionButtonTextDict.Count == 0)
             DecisionButtonDataInit();
-        (DecisionButton.Label.Text, var tone) = detailDecisionButtonTextDict[condition];
-        DecisionButton.Toned(tone);
-        DecisionButton.Interactable = condition is not (DecisionButtonTextType.TimeOver or DecisionButtonTextType.Dress);
-        DecisionButton.Label.Alpha = DecisionButton.Interactable ? 1 : 0.75f;
+        (m_DecisionButtonText.Text, var tone) = detailDecisionButtonTextDict[condition];
+        m_DecisionButton.Toned(tone);
+        m_DecisionButton.Interactable = condition is not (DecisionButtonTextType.TimeOver or DecisionButtonTextType.Dress);
+        m_DecisionButtonText.Alpha = m_DecisionButton.Interactable ? 1 : 0.75f;
     }
 
     private void SetStageIcon(PromiseDataModel data, bool isPossessSong)
@@ -101,7 +103,7 @@ public sealed partial class PromiseDetail : BaseBehaviour
         m_StageIcon.Enabled = m_StageIcon.Texture != null;
         m_StageIcon.Color = isLocked ? Color.Gray : Color.White;
         m_NotPurchasedSongText.SetActive(isLocked);
-        _listenSign.SetActive(StageIconButton.Enabled = data.IsLive);
+        _listenSign.SetActive(m_StageIconButton.Enabled = data.IsLive);
     }
 
     private void SetConditions(PromiseDataModel data)
@@ -110,16 +112,21 @@ public sealed partial class PromiseDetail : BaseBehaviour
         m_DressCodeIcon.Sprite = tops is null ? null : Sys.Repository.GetCoordinateItemSprite(tops.filename);
         _noDressCode.SetActive(tops is null);
         m_HashTagText.Text = "ハッシュタグ\n" + (data.HasHashTag ? "あり" : "なし");
-        _dressCodeSign.SetActive(DressCodeConfirmButton.Interactable = tops is not null || data.HasHashTag);
+        _dressCodeSign.SetActive(m_DressCodeConfirmButton.Interactable = tops is not null || data.HasHashTag);
 
-        JoinLimitationConfirmButton.Enabled = data.promise.joinLimitation == JoinLimitation.FRIEND;
-        m_JoinLimitaionText.Text = data.promise.joinLimitation switch
+        // A limitation that this game does not know leaves the label and the button as they were.
+        if (data.promise.joinLimitation switch
         {
-            JoinLimitation.FRIEND => "<u>フレンド限定</u>",
-            JoinLimitation.OFFICIAL => "公式アイドル",
-            JoinLimitation.AUTO_MATCH => "オートマッチ",
-            _ => "だれでも",
-        };
+            JoinLimitation.ALL => m_JoinLimitationAllText,
+            JoinLimitation.FRIEND => m_JoinLimitationFriendText,
+            JoinLimitation.OFFICIAL => m_JoinLimitationOfficialText,
+            JoinLimitation.AUTO_MATCH => m_JoinLimitationAutoMatchText,
+            _ => null,
+        } is { } limitation)
+        {
+            m_JoinLimitaionText.Text = limitation;
+            m_JoinLimitationConfirmButton.Enabled = data.promise.joinLimitation == JoinLimitation.FRIEND;
+        }
     }
 
     private void SetReward(PromiseRank rank)

@@ -44,6 +44,14 @@ public sealed partial class PromiseListManager
 
     public void ResetNewFilter() => m_NewFilter = new();
 
+    public void SetGenreFilter(Filter.Genre genre) => m_NewFilter.genre = genre;
+
+    public void SetRankFilter(Filter.Rank rank) => m_NewFilter.rank = rank;
+
+    public void SetDressCodeFilter(Filter.DressCode dressCode) => m_NewFilter.dressCode = dressCode;
+
+    public void SetHashTagFilter(Filter.HashTag hashTag) => m_NewFilter.hashTag = hashTag;
+
     public void ResetCurrentFilter() => m_CurrentFilter = new();
 
     public void SetTopsItemDataModels(List<string> possess, CoordinateItemsDataModel? currentTops)

@@ -8,9 +8,13 @@ public sealed partial class PromiseListManager : SingletonComponent<PromiseListM
     /// <summary>The most promises of strangers that are shown.</summary>
     public const int PROMISE_GET_MAX = 15;
 
-    public List<PromiseDataModel> DisplaySimpleListPromises { get; private set; } = [];
+    private List<PromiseDataModel> m_DisplaySimpleListPromises = [];
+    private List<UnFinishedPromiseDataModel> m_UnFinishedPromises = [];
 
-    public List<UnFinishedPromiseDataModel> UnFinishedPromises { get; private set; } = [];
+    /// <summary>The promises shown, in the order of the lobby's rows.</summary>
+    public List<PromiseDataModel> DisplaySimpleListPromises => m_DisplaySimpleListPromises;
+
+    public List<UnFinishedPromiseDataModel> UnFinishedPromises => m_UnFinishedPromises;
 
     private PromiseShopJoinUIController Lobby => Require<PromiseShopJoinUIController>();
 
@@ -45,7 +49,7 @@ public sealed partial class PromiseListManager : SingletonComponent<PromiseListM
 
     public Task SetList(List<PromiseDataModel> data, List<UnFinishedPromiseDataModel> unFinishedPromise)
     {
-        (DisplaySimpleListPromises, UnFinishedPromises) = ([.. data], [.. unFinishedPromise]);
+        (m_DisplaySimpleListPromises, m_UnFinishedPromises) = ([.. data], [.. unFinishedPromise]);
         Lobby.SetPromiseResNum(UnFinishedPromises.Count);
         return Lobby.SetSimpleList(DisplaySimpleListPromises);
     }
@@ -99,11 +103,14 @@ public sealed partial class PromiseListManager : SingletonComponent<PromiseListM
         return
         [
             .. official.OrderBy(data => data.promise.officialPromiseId, StringComparer.Ordinal),
-            .. own.OrderByDescending(data => data.ExpiresAt),
+            .. own.Order(Comparer<PromiseDataModel>.Create(SortPromiseListByExpiresTime)),
             .. friends,
             .. others.Count <= PROMISE_GET_MAX ? others : RandomPick.Of(others, PROMISE_GET_MAX),
         ];
     }
+
+    /// <summary>The later expiry comes first.</summary>
+    public static int SortPromiseListByExpiresTime(PromiseDataModel a, PromiseDataModel b) => b.ExpiresAt.CompareTo(a.ExpiresAt);
 
     // The player's own run of an official promise takes the offer's place, and is left out if the offer has gone.
     private static List<PromiseDataModel> Merge(List<PromiseDataModel> joinable, List<UnFinishedPromiseDataModel> unfinished)

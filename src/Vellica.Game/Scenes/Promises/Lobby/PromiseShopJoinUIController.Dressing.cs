@@ -3,12 +3,15 @@ namespace Vellica.Game.Scenes.Promises.Lobby;
 // Who may join and in what, and the trips to the outfit selection.
 public sealed partial class PromiseShopJoinUIController
 {
-    public async Task Restore(LobbySnapshot kept)
+    /// <param name="selection">The selected row, or -1.</param>
+    public async Task Restore(
+        List<PromiseDataModel> promises, List<UnFinishedPromiseDataModel> unfinished, int selection,
+        PromiseListManager.Filter filter, bool isOpenDressCodeWindow)
     {
-        await _list.SetList(kept.Promises, kept.Unfinished);
-        _list.SetFilter(kept.Filter);
-        SelectAndReveal(kept.Selection);
-        if (kept.IsDressCodeWindowOpen)
+        await _list.SetList(promises, unfinished);
+        _list.SetFilter(filter);
+        SelectAndReveal(selection);
+        if (isOpenDressCodeWindow)
             OpenDressCodeWindow();
     }
 
@@ -62,8 +65,14 @@ public sealed partial class PromiseShopJoinUIController
         SetJumpScene("SceneCoordSelect");
     }
 
-    private void SavePromiseDataModel(bool isOpenDressCodeWindow) => ScenePromiseShopJoin.Snapshot = new(
-        _list.DisplaySimpleListPromises, _list.UnFinishedPromises, m_NowSelItem, _list.CurrentFilter, isOpenDressCodeWindow);
+    private void SavePromiseDataModel(bool isOpenDressCodeWindow)
+    {
+        ScenePromiseShopJoin.s_IsReturn = true;
+        (ScenePromiseShopJoin.promiseDataBuf, ScenePromiseShopJoin.unFinishedPromiseDataBuf) =
+            (_list.DisplaySimpleListPromises, _list.UnFinishedPromises);
+        (ScenePromiseShopJoin.s_SelNumBuf, ScenePromiseShopJoin.s_Filter) = (m_NowSelItem, _list.CurrentFilter);
+        ScenePromiseShopJoin.s_IsOpenDressCodeWindow = isOpenDressCodeWindow;
+    }
 
     private void OnClickJoinableFriendConfirmButton() => WhenIdle(() =>
     {

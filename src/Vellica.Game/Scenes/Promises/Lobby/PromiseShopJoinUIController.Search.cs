@@ -14,8 +14,6 @@ public sealed partial class PromiseShopJoinUIController
     private int m_SearchConditionIdx;
     private int m_SearchHashTagIdx;
 
-    private Filter NewFilter => _list.NewFilter;
-
     private void OnSimpleListSearch() => WhenIdle(() =>
     {
         if (m_SimpleItemList.ElementAtOrDefault(m_NowSelItem) is { } selected)
@@ -69,28 +67,29 @@ public sealed partial class PromiseShopJoinUIController
     {
         m_SearchPromiseTypeIdx = button.Owner.SiblingIndex;
         SelectSearchPromiseTypeButton(button);
-        NewFilter.genre = m_SearchPromiseTypeIdx is 1 or 2 ? (Filter.Genre)m_SearchPromiseTypeIdx : Filter.Genre.NonFilter;
+        _list.SetGenreFilter(m_SearchPromiseTypeIdx is 1 or 2 ? (Filter.Genre)m_SearchPromiseTypeIdx : Filter.Genre.NonFilter);
     }
 
     private void OnClickSimpleListSearchRank(PromiseSearchButton button)
     {
         m_SearchRankIdx = button.Owner.SiblingIndex;
         SelectSearchRankButton(button);
-        NewFilter.rank = m_SearchRankIdx is >= 1 and <= 3 ? (Filter.Rank)m_SearchRankIdx : Filter.Rank.NonFilter;
+        _list.SetRankFilter(m_SearchRankIdx is >= 1 and <= 3 ? (Filter.Rank)m_SearchRankIdx : Filter.Rank.NonFilter);
     }
 
     private void OnClickSimpleListSearchDressCoord(PromiseSearchButton button)
     {
         m_SearchConditionIdx = button.Owner.SiblingIndex;
         SelectSearchDressCoordButton(button);
-        NewFilter.dressCode = m_SearchConditionIdx is >= 1 and <= 3 ? (Filter.DressCode)m_SearchConditionIdx : Filter.DressCode.NonFilter;
+        _list.SetDressCodeFilter(
+            m_SearchConditionIdx is >= 1 and <= 3 ? (Filter.DressCode)m_SearchConditionIdx : Filter.DressCode.NonFilter);
     }
 
     private void OnClickSimpleListSearchHashTag(PromiseSearchButton button)
     {
         m_SearchHashTagIdx = button.Owner.SiblingIndex;
         SelectSearchHashTagButton(button);
-        NewFilter.hashTag = m_SearchHashTagIdx is 1 or 2 ? (Filter.HashTag)m_SearchHashTagIdx : Filter.HashTag.NonFilter;
+        _list.SetHashTagFilter(m_SearchHashTagIdx is 1 or 2 ? (Filter.HashTag)m_SearchHashTagIdx : Filter.HashTag.NonFilter);
     }
 
     private void SelectSearchPromiseTypeButton(PromiseSearchButton button) => SelectIn(m_SearchPromiseTypeButtons, button);

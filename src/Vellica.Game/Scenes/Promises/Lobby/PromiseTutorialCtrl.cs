@@ -3,12 +3,14 @@ namespace Vellica.Game.Scenes.Promises.Lobby;
 /// <summary>A slide show that goes on by itself or at a tap, and closes after its last picture.</summary>
 public sealed class PromiseTutorialCtrl : BaseBehaviour
 {
-    private const float SwitchSeconds = 10;
-    private const float FadeSeconds = 0.5f;
-
     private Image tutorialImage = null!;
-    private Image fadeImg = null!;
     private string[] tutorialImages = [];
+    private readonly int switchTime = 10;
+    private Image fadeImg = null!;
+    private readonly float fadeInTime = 0.5f;
+    private readonly float fadeOutTime = 0.5f;
+    private int displayIndex;
+    private bool lockSwitchTexture;
     private bool _isTapped;
 
     /// <param name="pictures">Their resource paths.</param>
@@ -16,7 +18,7 @@ public sealed class PromiseTutorialCtrl : BaseBehaviour
     [
         show.tutorialImage = Ui.Image("Slide", 0, 0).Fill().Set(slide => slide.Fit = ImageFit.Cover),
         show.fadeImg = Ui.Wash("Cover", Color.White).Faded(0),
-        Ui.Blocker("NextSlide").Tappable().OnClick(show, static s => s._isTapped = true),
+        Ui.Blocker("NextSlide").Tappable().OnClick(show, static s => s.Tap()),
     ]).Set(show => show.tutorialImages = pictures).OnCanvas(UiOrder.Tutorial).Hidden();
 
     public void Play()
@@ -24,30 +26,42 @@ public sealed class PromiseTutorialCtrl : BaseBehaviour
         if (tutorialImages.Length == 0)
             Log.Info("チュートリアル画像指定なし");
         else if (!Owner.ActiveSelf)
-            Run().Forget();
+            AutoSwitch().Forget();
     }
 
-    private async Task Run()
+    /// <summary>A tap during a change of picture does not count.</summary>
+    private void Tap() => _isTapped |= !lockSwitchTexture;
+
+    // Each picture stays switchTime seconds, or until a tap; the count starts again with each picture.
+    private async Task AutoSwitch()
     {
         On();
-        foreach (var path in tutorialImages)
+        (displayIndex, lockSwitchTexture) = (0, false);
+        await SwitchTexture();
+        while (displayIndex < tutorialImages.Length)
         {
-            await SwitchTexture(Resources.Load<Sprite>(path));
-
-            // A tap that came during the change of picture does not count.
             _isTapped = false;
-            var end = Time.Now + SwitchSeconds;
+            var end = Time.Now + switchTime;
             await Wait.Until(() => _isTapped || Time.Now >= end, Owner.Lifetime);
+            displayIndex++;
+            await SwitchTexture();
         }
 
-        await SwitchTexture(null);
         Off();
     }
 
-    private async Task SwitchTexture(Sprite? picture)
+    /// <summary>Covers the picture, shows the one at <see cref="displayIndex"/>, or none past the last, and reveals it.</summary>
+    private async Task SwitchTexture()
     {
-        await fadeImg.TweenAlpha(1, FadeSeconds);
-        tutorialImage.Sprite = picture;
-        await fadeImg.TweenAlpha(0, FadeSeconds);
+        lockSwitchTexture = true;
+        await fadeImg.TweenAlpha(1, fadeOutTime);
+        if (displayIndex < tutorialImages.Length)
+            SetTutorialTexture(displayIndex);
+        else
+            tutorialImage.Sprite = null;
+        await fadeImg.TweenAlpha(0, fadeInTime);
+        lockSwitchTexture = false;
     }
+
+    private void SetTutorialTexture(int index) => tutorialImage.Sprite = Resources.Load<Sprite>(tutorialImages[index]);
 }

@@ -5,12 +5,19 @@ public sealed class ScenePromiseShopJoin : SceneBase
 {
     public const string SceneName = nameof(ScenePromiseShopJoin);
 
+    // The lobby as the player left it for the outfit selection. The next visit shows it instead of asking the server.
+    internal static bool s_IsReturn;
+    internal static List<PromiseDataModel>? promiseDataBuf;
+    internal static List<UnFinishedPromiseDataModel>? unFinishedPromiseDataBuf;
+    internal static int s_SelNumBuf = -1;
+    internal static PromiseListManager.Filter s_Filter = new();
+    internal static bool s_IsOpenDressCodeWindow;
+
     private Step _Rno;
+    private bool m_IsEnableTutorial;
+    private bool m_IsEnableHelpDialog;
 
     private enum Step { Tutorial = 0, Idle = 100, ReserveList = 800, BeginRefused = 801, OpenCharge = 900, Charge = 901 }
-
-    /// <summary>If there is one, the next visit shows it instead of asking the server.</summary>
-    public static LobbySnapshot? Snapshot { get; set; }
 
     public PromiseShopJoinUIController PromiseJoinUI { get; set; } = null!;
 
@@ -86,32 +93,53 @@ public sealed class ScenePromiseShopJoin : SceneBase
             await PromiseJoinUI.Init();
         }
 
-        var music = PromiseMusic.LoadAndPlay();
-        var isTutorial = MyTutorialProgressDataModel.instance.progress == TutorialProgress.TTR_3;
-        var isHelpDue = await Sys.Repository.GetMyHelpDialogScene(HelpDialogScene.HELP_1) is { isDone: false };
-        PromiseJoinUI.SetEnableTutorial(isTutorial);
+        var music = SetBGM();
+        await GetTutorialProgressFromServer();
         await music;
-        await FillList(isTutorial);
+        await FillList();
         Sys.CmnUI.CmnLoadingDialog.SetDisp(false, true);
         await FadeIn();
         if (Sys.QyxScene._PrevSceneName == "SceneHome")
             PromiseMusic.Say("VO_ME_PMS_002");
 
         PromiseJoinUI.CanPush = true;
-        _Rno = isTutorial ? Step.Tutorial : Step.Idle;
-        if (isTutorial || isHelpDue)
+        _Rno = m_IsEnableTutorial ? Step.Tutorial : Step.Idle;
+        if (m_IsEnableTutorial || m_IsEnableHelpDialog)
             PromiseJoinUI.StartTutorial(
-                isTutorial ? PromiseShopJoinUIController.FirstPromise : PromiseShopJoinUIController.FirstHelp);
+                m_IsEnableTutorial ? PromiseShopJoinUIController.FirstPromise : PromiseShopJoinUIController.FirstHelp);
     }
 
-    private Task FillList(bool isTutorial)
-    {
-        (var kept, Snapshot) = (Snapshot, null);
-        if (kept is not null)
-            return PromiseJoinUI.Restore(kept);
+    // The voice of the first frames needs its bank, so the loading waits for the sheets.
+    private static Task SetBGM() => PromiseMusic.LoadAndPlay();
 
+    private async Task GetTutorialProgressFromServer()
+    {
+        m_IsEnableTutorial = MyTutorialProgressDataModel.instance.progress == TutorialProgress.TTR_3;
+        m_IsEnableHelpDialog = await Sys.Repository.GetMyHelpDialogScene(HelpDialogScene.HELP_1) is { isDone: false };
+        PromiseJoinUI.SetEnableTutorial(m_IsEnableTutorial);
+    }
+
+    private Task FillList()
+    {
+        if (!s_IsReturn)
+            return GetPromiseDataListFromServer();
+
+        s_IsReturn = false;
+        return RestoreList();
+    }
+
+    private async Task RestoreList()
+    {
+        var (promises, unfinished) = (promiseDataBuf ?? [], unFinishedPromiseDataBuf ?? []);
+        (promiseDataBuf, unFinishedPromiseDataBuf) = (null, null);
+        await PromiseJoinUI.Restore(promises, unfinished, s_SelNumBuf, s_Filter, s_IsOpenDressCodeWindow);
+        (s_SelNumBuf, s_Filter, s_IsOpenDressCodeWindow) = (-1, new(), false);
+    }
+
+    private Task GetPromiseDataListFromServer()
+    {
         var list = PromiseListManager.Instance;
-        return isTutorial
+        return m_IsEnableTutorial
             ? list.SetTutorialDisplaySimpleListPromises()
             : list.SetDisplaySimpleListPromises(isGetCancelPromise: true);
     }

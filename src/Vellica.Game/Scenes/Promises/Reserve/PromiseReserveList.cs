@@ -7,20 +7,29 @@ public sealed class PromiseReserveList : BaseBehaviour
     private const float ShelfHeight = 424;
     private const float LeastShelf = 136;
 
-    private readonly List<PromiseReserveItem> m_ItemList = [];
     private SceneObject m_VisCtrl = null!;
-    private SceneObject _emptyNote = null!;
+    private PromiseReserveItem m_PromiseBase = null!;
     private ScrollView m_ListRoot = null!;
+    private SceneObject _emptyNote = null!;
     private PromiseShopJoinUIController? _PromiseJoinUI;
+    private List<UnFinishedPromiseDataModel> m_PromiseDataList = [];
+    private List<CancelPromiseDataModel> m_CancelPromiseDataList = [];
+    private readonly List<PromiseReserveItem> m_ItemList = [];
+    private bool isClose;
+    private UnFinishedPromiseDataModel? m_PlayPromiseDataModel;
+    private bool isModal;
     private bool CanPush;
+    private int selList = -1;
 
-    public bool IsClose { get; private set; }
+    public bool IsClose => isClose;
 
     /// <summary>She has left a promise.</summary>
     public bool IsUpdate { get; private set; }
 
     /// <summary>The promise that she chose to run.</summary>
-    public UnFinishedPromiseDataModel? PlayPromiseDataModel { get; private set; }
+    public UnFinishedPromiseDataModel? PlayPromiseDataModel => m_PlayPromiseDataModel;
+
+    private bool AcceptsTaps => CanPush && !isModal;
 
     private static CmnLoadingDialogController Loading => Sys.CmnUI.CmnLoadingDialog;
 
@@ -32,13 +41,14 @@ public sealed class PromiseReserveList : BaseBehaviour
                 list.m_ListRoot = Ui.Scroll("Promises", 1072, ShelfHeight),
                 Ui.EmptyNote("予約しているプロミスは ありません", Icon.Calendar).Keep(out list._emptyNote)),
             Ui.Close().Cmn(SE.BACK).OnClick(list, static l => l.OnClose())).Hidden().Keep(out list.m_VisCtrl),
+        (list.m_PromiseBase = PromiseReserveItem.Layout()).Hidden(),
     ]).OnCanvas(UiOrder.Overlay);
 
     /// <param name="lobby">Null when the home hub opens the panel.</param>
     public void Open(PromiseShopJoinUIController? lobby)
     {
         _PromiseJoinUI = lobby;
-        (IsClose, CanPush, PlayPromiseDataModel) = (false, false, null);
+        (isClose, CanPush, isModal, selList, m_PlayPromiseDataModel) = (false, false, false, -1, null);
         LoadAndShow().Forget();
     }
 
@@ -46,7 +56,7 @@ public sealed class PromiseReserveList : BaseBehaviour
     {
         DeleteList();
         m_VisCtrl.SetActive(false);
-        (IsClose, CanPush) = (true, false);
+        (isClose, CanPush) = (true, false);
     }
 
     public void UpdateFragReset() => IsUpdate = false;
@@ -68,57 +78,67 @@ public sealed class PromiseReserveList : BaseBehaviour
             || await Sys.Repository.GetUnFinishedPromiseDataModels(onCloseErrorDialog: _ => Unlock()) is not { } promises)
             return;
 
+        DeleteList();
+        (m_CancelPromiseDataList, m_PromiseDataList) = (calledOff, promises);
         await PromiseUserDataCache.Instance.CacheHostsOf(promises.Select(entry => entry.promise));
-        CreateList(promises);
+        CreateList();
         _PromiseJoinUI?.SetPromiseResNum(promises.Count);
         Loading.SetConnectingDisp(false);
-        CanPush = calledOff.Count == 0;
+        CanPush = m_CancelPromiseDataList.Count == 0;
         if (!CanPush)
         {
-            PromiseNotices.ShowCalledOff(calledOff, (genre, title) => $"{genre}プロミス \"{title}\" は主催者によりキャンセルされました。",
+            PromiseNotices.ShowCalledOff(m_CancelPromiseDataList, SetConfirmCancelPromiseLabel,
                 () => CloseConfirmCancelPromiseDialog().Forget());
         }
     }
 
+    private static string SetConfirmCancelPromiseLabel(string genre, string title) =>
+        $"{genre}プロミス \"{title}\" は主催者によりキャンセルされました。";
+
     private async Task CloseConfirmCancelPromiseDialog()
     {
+        m_CancelPromiseDataList = [];
         if (_PromiseJoinUI != null)
             await _PromiseJoinUI.ReloadSimpleList(isGetCancelPromise: false);
 
         Unlock();
     }
 
-    private void CreateList(List<UnFinishedPromiseDataModel> promises)
+    private void CreateList()
     {
-        DeleteList();
-        foreach (var entry in promises)
+        foreach (var entry in m_PromiseDataList)
         {
-            var item = PromiseReserveItem.Layout().In(m_ListRoot.Content);
-            item.SetData(entry.promise, () => OnClickItem(entry), () => OnListButton(entry));
+            var item = m_PromiseBase.Clone(m_ListRoot.Content.Owner);
+            item.Owner.Name = m_PromiseBase.Owner.Name;
+            item.Owner.SetActive(true);
+            item.SetData(entry.promise);
             m_ItemList.Add(item);
         }
 
-        _emptyNote.SetActive(promises.Count == 0);
+        _emptyNote.SetActive(m_PromiseDataList.Count == 0);
         Ui.FitWindowToRows(m_ListRoot, LeastShelf, ShelfHeight);
     }
 
+    // Rows go at once, so that a new row's place among its siblings is its place in the list.
     private void DeleteList()
     {
-        m_ItemList.ForEach(item => item.Owner.Destroy());
+        m_ItemList.ForEach(item => item.Owner.DestroyImmediate());
         m_ItemList.Clear();
+        m_PromiseDataList = [];
     }
 
     private void Unlock() => CanPush = true;
 
     private void OnClose()
     {
-        if (CanPush)
+        if (AcceptsTaps)
             Close();
     }
 
-    private void OnClickItem(UnFinishedPromiseDataModel entry)
+    /// <summary>Shows the tapped row's promise in the lobby, which the home hub opens first.</summary>
+    public void OnClickItem(SceneObject row)
     {
-        if (!CanPush)
+        if (!AcceptsTaps || m_PromiseDataList.ElementAtOrDefault(row.SiblingIndex) is not { } entry)
             return;
 
         GM.PlaySE(SE.GET);
@@ -134,45 +154,75 @@ public sealed class PromiseReserveList : BaseBehaviour
         _PromiseJoinUI.SelectPromiseFromReserveList().Forget();
     }
 
-    private void OnListButton(UnFinishedPromiseDataModel entry)
+    /// <summary>Runs a full promise, or leaves one that still waits. A promise whose time ran out has nothing to offer.</summary>
+    public void OnListButton(SceneObject row)
     {
-        if (!CanPush)
+        if (!AcceptsTaps || m_PromiseDataList.ElementAtOrDefault(row.SiblingIndex) is not { } entry)
             return;
 
-        CanPush = false;
+        selList = row.SiblingIndex;
         if (entry.promise.IsFull)
-            PromiseNotices.AskToPlay(entry.status, () => Pick(entry), Unlock);
+            OpenPlayDialog();
+        else if (entry.promise.ExpiresAt >= ServerTime.Now)
+            OpenCancelDialog();
         else
-            PromiseNotices.AskToLeave(() => StartReqPromiseLeave(entry.promise).Forget(), Unlock);
+            selList = -1;
     }
 
-    private void Pick(UnFinishedPromiseDataModel entry)
+    private void OpenPlayDialog()
     {
-        PlayPromiseDataModel = entry;
-        Close();
+        var entry = m_PromiseDataList[selList];
+        isModal = true;
+        PromiseNotices.AskToPlay(entry.status, () =>
+        {
+            m_PlayPromiseDataModel = entry;
+            ClosePlayDialog();
+            Close();
+        }, ClosePlayDialog);
     }
+
+    private void ClosePlayDialog() => (selList, isModal) = (-1, false);
+
+    private void OpenCancelDialog()
+    {
+        var entry = m_PromiseDataList[selList];
+        isModal = true;
+        PromiseNotices.AskToLeave(() =>
+        {
+            CanPush = false;
+            StartReqPromiseLeave(entry.promise).Forget();
+        }, CloseCancelDialog);
+    }
+
+    private void CloseCancelDialog() => (selList, isModal) = (-1, false);
 
     private async Task StartReqPromiseLeave(PromiseDataModel data)
     {
         Loading.SetConnectingDisp(true);
         if (await Sys.Repository.LeavePromise(data.Id, onCloseErrorDialog: OnLeaveRefused) is null)
+        {
+            isModal = false;
             return;
+        }
 
         _PromiseJoinUI?.OnPromiseLeft(data);
         PromiseNotices.ShowLeft();
-        await CompletePromiseLeave();
+        await CompletePromiseLeave(cancel: true);
     }
 
     private void OnLeaveRefused(NETWORK_ERROR_CODE code)
     {
         if (PromiseNotices.IsStale(code))
-            CompletePromiseLeave().Forget();
+            CompletePromiseLeave(cancel: false).Forget();
         else
             Unlock();
     }
 
-    private Task CompletePromiseLeave()
+    private Task CompletePromiseLeave(bool cancel)
     {
+        selList = -1;
+        if (cancel)
+            isModal = false;
         IsUpdate = true;
         _PromiseJoinUI?.Deselect();
         return StartSetPromiseReserveData();
