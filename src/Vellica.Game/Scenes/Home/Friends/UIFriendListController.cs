@@ -225,7 +225,10 @@ public sealed partial class UIFriendListController : UIController
 
     public override void Release()
     {
-        CloseFriendList();
+        // The scene is going: its objects may already be taken apart, so only what outlives them is let go.
+        DeleteNoRelationIconCache();
+        m_FriendList.DestroyAll();
+        IsEnd = true;
         base.Release();
     }
 
