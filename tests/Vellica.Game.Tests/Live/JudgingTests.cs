@@ -70,7 +70,7 @@ public sealed class JudgingTests : LiveTest
         ReleaseAt(release);
         RunTo(4);
         Assert.Equal((points, 1), (Score.Score, Score.ComboCnt));
-        Assert.Equal(bestHits, rhythm.GetFinaleResult().BestHits);
+        Assert.Equal(bestHits, rhythm.GetFinaleResult().successLCnt);
     }
 
     [Fact]

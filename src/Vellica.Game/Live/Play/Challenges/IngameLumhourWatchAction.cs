@@ -26,7 +26,7 @@ public sealed class IngameLumhourWatchAction : GridPart
         if (frame / IngameDef.FRAME_RATE <= _endTime)
             return;
 
-        var (bonus, result) = IngameScore.CalcBonusScore(buttonCtrl.Tally.Hits, buttonCtrl.Tally.Tries, BONUS_TYPE.TYPE_B);
+        var (bonus, result) = IngameScore.CalcBonusScore(buttonCtrl.Tally.successCnt, buttonCtrl.Tally.Tries, BONUS_TYPE.TYPE_B);
         Score.DspComboSetActive(false);
         Score.Add(ADD_TYPE.LUM_HOUR_WATCH_BONUS, bonus);
         Score.DspBonusNoMedal(result, bonus, voice_on: true, se_on: true);

@@ -15,7 +15,7 @@ public sealed partial class IngameRhythmAction : IngamePart
     // The sum of the clock's steps rather than its reading, because a parade restarts the clock for every script.
     private double _elapsed;
 
-    private enum STATE { IDLE, DSP_ON, LOOP_ON, LOOP_LONG_ON, END }
+    private enum STATE { IDLE, DSP_ON_WAIT, DSP_ON_AFTER, DSP_ON, LOOP_ON, LOOP_LONG_ON, DSP_OFF, DSP_LONG_OFF, END }
 
     /// <summary>The tally of the running sequence, or of the one that ran last.</summary>
     public HitTally GetFinaleResult() => nowRhythmCtrl.Tally;
@@ -142,6 +142,9 @@ public sealed partial class IngameRhythmAction : IngamePart
         public RhythmAction3RibbonStruct Data => data;
 
         public RibbonView View => view;
+
+        /// <summary>When the ribbon is shown, in seconds from the sequence's start; before it when the chart says so.</summary>
+        public float StartTime { get; } = data.pos_time - data.draw_start_time;
 
         public STATE State { get; set; }
     }

@@ -14,7 +14,7 @@ public sealed class RibbonView : Component
 
     public JudgeMarks Marks { get; private set; } = null!;
 
-    public static RibbonView Layout()
+    public static RibbonView Layout(int shape)
     {
         var fade = new UiGroup();
         return Ui.Group("Ribbon", 0, 0).Also(fade).As<RibbonView>(ribbon =>
@@ -24,10 +24,10 @@ public sealed class RibbonView : Component
                 .Animated(new UiClip(nameof(HUD_ANIM.IN), 0.22f).Scale("", (0, 1.3f), (0.22f, 1, Ease.OutBack))),
             ribbon._hearts = Ui.Group("Hearts", 0, 0),
             ribbon._target = Ui.Group("Target", 0, 0, ribbon._effect = HitEffect(), ribbon.Marks = JudgeMarks.Layout()),
-        ]).Set(ribbon => ribbon._fade = fade).Hidden();
+        ]).Set(ribbon => ribbon._fade = fade).Set(ribbon => ribbon.SetShape(shape)).Hidden();
     }
 
-    public void SetShape(int shape)
+    private void SetShape(int shape)
     {
         _band.Shape = shape;
         _socket.AnchoredPosition = _target.AnchoredPosition = RibbonPath.Of(shape).Target;

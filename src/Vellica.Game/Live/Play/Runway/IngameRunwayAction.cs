@@ -9,6 +9,12 @@ public sealed class IngameRunwayAction : IngamePart
     private RunwayView _view = null!;
     private SO_RunwayActionData? runwayData;
     private RunwayButtons _buttons = null!;
+    private float runwayStartTime;
+    private float runwayStartFrame;
+
+    // The finish waits this long, in real seconds, before the stage gives way to the team's backdrop.
+    private bool reqTeamAppeal;
+    private float reqTeamAppealTime;
 
     private int Genre => (int)sceneMain.TeamGenre;
 
@@ -29,6 +35,9 @@ public sealed class IngameRunwayAction : IngamePart
     {
         if (!Begin())
             return;
+        runwayStartFrame = StartFrame;
+        runwayStartTime = runwayStartFrame / IngameDef.FRAME_RATE;
+        Log.Info(FormattableString.Invariant($"runwayStartFrame={runwayStartFrame:0.00}"));
         PlayVoice("VO_IN_TMR_001");
         Announce(_view.Guide);
         Score.DspComboSetActive(true);
@@ -39,12 +48,23 @@ public sealed class IngameRunwayAction : IngamePart
     {
         if (_view == null)
             return;
-        _view.Finish.Replay();
-        Wait.Then(TEAM_APPEAL_BG_DELAY_TIME, _view, () =>
-        {
-            _view.ShowBackdrop();
-            StageManager.Instance.SetVisible(0, false);
-        });
+        _view.finishUI.Replay();
+        (reqTeamAppeal, reqTeamAppealTime) = (true, TEAM_APPEAL_BG_DELAY_TIME);
+    }
+
+    protected override void UpdateAlways()
+    {
+        if (!reqTeamAppeal || (reqTeamAppealTime -= Time.Delta) >= 0)
+            return;
+        reqTeamAppeal = false;
+        _view.ShowBackdrop();
+        StageManager.Instance.SetVisible(0, false);
+    }
+
+    public override void Release()
+    {
+        reqTeamAppeal = false;
+        base.Release();
     }
 
     protected override void Step(float frame)
@@ -56,7 +76,7 @@ public sealed class IngameRunwayAction : IngamePart
             PlaySE("SE_IN_RTM_000");
             Score.ClearComb();
         }
-        if (frame / IngameDef.FRAME_RATE > runwayData!.end_time)
+        if (Sys.Ingame.GameTime - runwayStartTime > runwayData!.end_time)
             End();
     }
 
@@ -73,7 +93,7 @@ public sealed class IngameRunwayAction : IngamePart
     private void LightFrame(bool isLast)
     {
         var tally = _buttons.Tally;
-        var medal = IngameScore.CalcBonusMedal(tally.Hits, tally.Tries, 0, tally.Thresholds);
+        var medal = IngameScore.CalcBonusMedal(tally.successCnt, tally.Tries, 0, tally.Thresholds);
         var frame = Math.Min((int)medal, (int)MEDAL_TYPE.SILVER) - (isLast ? 0 : 1);
         if (frame >= 0 && _view.LightFrame(frame) && SoundOfFrame(frame) is { } cue)
             PlaySE(cue);
@@ -96,10 +116,10 @@ public sealed class IngameRunwayAction : IngamePart
         isExec = false;
         Score.DspComboSetActive(false);
         Score.BookResult(ADD_TYPE.RUNWAY_BONUS, _buttons.Tally);
-        if (_buttons.Tally.Hits == 0 || !IsShown)
+        if (_buttons.Tally.successCnt == 0 || !IsShown)
             return;
         var bonus = TeamBonus();
-        _view.TeamBonus.Pop(bonus);
+        _view.teamBonusUI.Pop(bonus);
         Score.Add(ADD_TYPE.RUNWAY_BONUS, bonus);
     }
 

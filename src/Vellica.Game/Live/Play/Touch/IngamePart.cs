@@ -49,6 +49,13 @@ public abstract class IngamePart : Component
     {
         if (isExec)
             Step(now_frame - StartFrame);
+        UpdateAlways();
+    }
+
+    /// <summary>What a part does every frame, running or not.</summary>
+    protected virtual void UpdateAlways()
+    {
+        // Most parts do nothing while they are not running.
     }
 
     /// <summary>Stops the part for good and removes its UI.</summary>
