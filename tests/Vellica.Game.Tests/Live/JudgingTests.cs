@@ -74,6 +74,19 @@ public sealed class JudgingTests : LiveTest
     }
 
     [Fact]
+    public void UntappedLongNoteIsOneMissThatEndsTheComboOnlyWhenItsHoldWouldEnd()
+    {
+        var rhythm = StartRhythm(Chart((1, 0), (2, 3)));
+        TapAt(1);
+        RunTo(2.9);
+        Assert.Equal((1, 0), (Score.ComboCnt, rhythm.GetFinaleResult().missCnt));
+        RunTo(3.2);
+        Assert.Equal((0, 1), (Score.ComboCnt, rhythm.GetFinaleResult().missCnt));
+        RunTo(4);
+        Assert.Equal(1, rhythm.GetFinaleResult().missCnt);
+    }
+
+    [Fact]
     public void StallsAtTheStartAndInTheMiddleLeaveTheNotesOnTheClock()
     {
         var rhythm = Part<IngameRhythmAction>();

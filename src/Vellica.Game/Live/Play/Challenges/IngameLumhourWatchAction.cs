@@ -18,12 +18,12 @@ public sealed class IngameLumhourWatchAction : GridPart
             Announce(View.Guide);
     }
 
-    protected override void Step(float frame)
+    protected override void Step(float time, float frame)
     {
         Play(buttonCtrl, frame, ADD_TYPE.LUM_HOUR_WATCH);
         if (buttonCtrl.HasBegun)
             Score.DspComboSetActive(true);
-        if (frame / IngameDef.FRAME_RATE <= _endTime)
+        if (time <= _endTime)
             return;
 
         var (bonus, result) = IngameScore.CalcBonusScore(buttonCtrl.Tally.successCnt, buttonCtrl.Tally.Tries, BONUS_TYPE.TYPE_B);

@@ -51,7 +51,7 @@ public sealed partial class IngameRhythmAction : IngamePart
         PlayStartVoice();
     }
 
-    protected override void Step(float frame)
+    protected override void Step(float time, float frame)
     {
         _elapsed += Sys.Ingame.GameDeltaTime;
         foreach (var ribbon in nowRhythmCtrl.Ribbon)

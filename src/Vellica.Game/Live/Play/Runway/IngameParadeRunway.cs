@@ -35,7 +35,7 @@ public sealed class IngameParadeRunway : GridPart
         Score.DspComboSetActive(true);
     }
 
-    protected override void Step(float frame)
+    protected override void Step(float time, float frame)
     {
         var (data, buttons) = runwayCtrl[seqIdx];
         runwayTime += Sys.Ingame.GameDeltaTime;

@@ -9,8 +9,6 @@ public sealed class IngameRunwayAction : IngamePart
     private RunwayView _view = null!;
     private SO_RunwayActionData? runwayData;
     private RunwayButtons _buttons = null!;
-    private float runwayStartTime;
-    private float runwayStartFrame;
 
     // The finish waits this long, in real seconds, before the stage gives way to the team's backdrop.
     private bool reqTeamAppeal;
@@ -35,9 +33,6 @@ public sealed class IngameRunwayAction : IngamePart
     {
         if (!Begin())
             return;
-        runwayStartFrame = StartFrame;
-        runwayStartTime = runwayStartFrame / IngameDef.FRAME_RATE;
-        Log.Info(FormattableString.Invariant($"runwayStartFrame={runwayStartFrame:0.00}"));
         PlayVoice("VO_IN_TMR_001");
         Announce(_view.Guide);
         Score.DspComboSetActive(true);
@@ -67,7 +62,7 @@ public sealed class IngameRunwayAction : IngamePart
         base.Release();
     }
 
-    protected override void Step(float frame)
+    protected override void Step(float time, float frame)
     {
         if (_buttons.UpdateJudge(frame - NotesJudgeFix, IsTap, sceneMain.IsAutoPlay) is var (button, judge))
             Hit(button, judge);
@@ -76,7 +71,7 @@ public sealed class IngameRunwayAction : IngamePart
             PlaySE("SE_IN_RTM_000");
             Score.ClearComb();
         }
-        if (Sys.Ingame.GameTime - runwayStartTime > runwayData!.end_time)
+        if (time > runwayData!.end_time)
             End();
     }
 

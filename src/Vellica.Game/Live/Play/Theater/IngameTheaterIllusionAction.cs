@@ -43,7 +43,7 @@ public sealed class IngameTheaterIllusionAction : IngamePart
         Announce(_view.Guide);
     }
 
-    protected override void Step(float frame)
+    protected override void Step(float time, float frame)
     {
         var (set, length) = buttonCtrl[seqIdx];
         if (set.UpdateJudge(frame - offsetFrame, IsTap, sceneMain.IsAutoPlay) is { } hit)

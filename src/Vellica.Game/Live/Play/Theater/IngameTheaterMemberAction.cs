@@ -35,7 +35,7 @@ public sealed class IngameTheaterMemberAction : IngamePart
         PlayVoice("VO_IN_THR_003");
     }
 
-    protected override void Step(float frame)
+    protected override void Step(float time, float frame)
     {
         if (memberCtrl.UpdateJudge(frame - NotesJudgeFix, IsTap, sceneMain.IsAutoPlay) is { } hit)
             Hit(hit, frame);
