@@ -88,7 +88,7 @@ public sealed class IngameZenthChallengeRhythmAction : IngamePart
         {
             case STATE.IDLE when lateness >= -note.Data.draw_start_time:
                 note.State = STATE.DSP_ON;
-                note.View.Heart.Show(IsShown);
+                note.View.HeartObj.Show(IsShown);
                 break;
             case STATE.DSP_ON when note.Judge != JUDGE_TYPE.MAX_NUM:
                 note.State = STATE.LOOP_ON;
@@ -101,11 +101,11 @@ public sealed class IngameZenthChallengeRhythmAction : IngamePart
                 break;
             case STATE.LOOP_ON when lateness >= 0:
                 note.State = STATE.DSP_OFF;
-                note.View.Heart.Show(false);
+                note.View.HeartObj.Show(false);
                 break;
             case STATE.DSP_OFF when lateness >= IngameDef.RHYTHM_INPUT_RANGE:
                 note.State = STATE.END;
-                note.View.Heart.Show(false);
+                note.View.HeartObj.Show(false);
                 break;
         }
     }

@@ -44,7 +44,7 @@ public sealed class RingView : Component
         note.Owner.SiblingIndex = 0;
         note.Box.AnchoredPosition = new Vector2(ROOT_POS_X, ROOT_POS_Y) + new Vector2(-sin, cos) * ROOT_RADIUS;
         if (isLucky)
-            note.Heart.SpriteName = "GL_Rhythm_Note04";
+            note.HeartObj.SpriteName = "GL_Rhythm_Note04";
         return note;
     }
 

@@ -37,7 +37,7 @@ public sealed partial class IngameRhythmAction
                 note.State = STATE.DSP_ON_WAIT;
                 break;
             case STATE.DSP_ON_WAIT:
-                note.Heart.Appear(Score.QuasalVoiceOn);
+                note.HeartObj.Appear(Score.QuasalVoiceOn);
                 note.State = STATE.DSP_ON_AFTER;
                 break;
             case STATE.DSP_ON_AFTER:
@@ -75,13 +75,13 @@ public sealed partial class IngameRhythmAction
     {
         var setOut = note.Data.pos_time - note.Data.move_start_time;
         if (IsShown && (setOut < 0 || setOut < note.Ribbon.StartTime))
-            Log.Info(FormattableString.Invariant($"{note.Heart.Name} set out at {setOut:0.000}, joins at {rhythmTime - setOut:0.000}"));
+            Log.Info(FormattableString.Invariant($"{note.HeartObj.Name} set out at {setOut:0.000}, joins at {rhythmTime - setOut:0.000}"));
     }
 
     private void PlaceHeart(ButtonCtrl note)
     {
         var data = note.Data;
-        note.Heart.Pose(
+        note.HeartObj.Pose(
             1 - (data.pos_time - rhythmTime) / data.move_start_time,
             1 - (data.chain_end_time - rhythmTime) / data.move_start_time,
             isSlipping: rhythmTime > data.pos_time && !(note.State == STATE.LOOP_LONG_ON && (IsHeld || IsTap)));
@@ -173,13 +173,13 @@ public sealed partial class IngameRhythmAction
     private void ShowMark(ButtonCtrl note)
     {
         if (IsShown)
-            note.Ribbon.View.Marks.Pop(note.Judge);
+            note.Ribbon.SuccessObj.Pop(note.Judge);
     }
 
     private static void ReleaseHeart(ButtonCtrl note)
     {
         note.State = STATE.END;
-        note.Heart.Show(false);
+        note.HeartObj.Show(false);
         StopTailSe(note);
     }
 
@@ -197,7 +197,7 @@ public sealed partial class IngameRhythmAction
 
         public RibbonCtrl Ribbon => ribbon;
 
-        public HeartView Heart => heart;
+        public HeartView HeartObj => heart;
 
         public float MissTime => data.IsLong ? data.chain_end_time : data.pos_time + IngameDef.RHYTHM_INPUT_RANGE;
 

@@ -109,13 +109,15 @@ public sealed partial class IngameRhythmAction : IngamePart
         if (left <= 0)
         {
             ribbon.State = STATE.END;
-            ribbon.View.Show(false);
+            ribbon.RootObj.SetActive(false);
         }
     }
 
     private void ShowRibbon(RibbonCtrl ribbon)
     {
-        ribbon.View.Appear(Score.QuasalVoiceOn);
+        if (Score.QuasalVoiceOn)
+            ribbon.BaseSpr.SpriteName = "Rhythm3rd_Ribbon0107";
+        ribbon.RootObj.SetActive(true);
         PlaySE("SE_IN_RBN_001");
         if (ribbon == nowRhythmCtrl.Ribbon[0])
             Score.DspComboSetActive(true);
@@ -125,7 +127,7 @@ public sealed partial class IngameRhythmAction : IngamePart
     {
         isExec = false;
         foreach (var ribbon in nowRhythmCtrl.Ribbon)
-            ribbon.View.Show(false);
+            ribbon.RootObj.SetActive(false);
         Score.DspComboSetActive(false);
 
         // The bell part that follows the last sequence of these two lives books its result.
@@ -142,6 +144,14 @@ public sealed partial class IngameRhythmAction : IngamePart
         public RhythmAction3RibbonStruct Data => data;
 
         public RibbonView View => view;
+
+        /// <summary>The ribbon's object, shown from <see cref="StartTime"/> until the ribbon is done.</summary>
+        public SceneObject RootObj => view.Owner;
+
+        public RibbonBand BaseSpr => view.Base;
+
+        /// <summary>The marks of the grades: the miss mark, then OK, GOOD and VERYGOOD.</summary>
+        public JudgeMarks SuccessObj => view.Marks;
 
         /// <summary>When the ribbon is shown, in seconds from the sequence's start; before it when the chart says so.</summary>
         public float StartTime { get; } = data.pos_time - data.draw_start_time;
