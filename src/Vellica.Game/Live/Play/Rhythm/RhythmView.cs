@@ -7,8 +7,8 @@ public sealed class RhythmView : Component
 
     // These have no parent, so only their copies are ever seen: a ribbon of each shape, and the two hearts.
     private readonly RibbonView[] refRibbon = new RibbonView[RibbonPath.Shapes];
-    private HeartView _singleHeart = null!;
-    private HeartView _longHeart = null!;
+    private HeartView HeartSingleBaseObj = null!;
+    private HeartView HeartLongBaseObj = null!;
 
     public CommentStream Comments { get; private set; } = null!;
 
@@ -25,7 +25,7 @@ public sealed class RhythmView : Component
             for (var shape = 1; shape <= RibbonPath.Shapes; shape++)
                 view.refRibbon[shape - 1] = RibbonView.Layout(shape);
         })
-        .Set(static view => (view._singleHeart, view._longHeart) = (HeartView.Single(), HeartView.Long()));
+        .Set(static view => (view.HeartSingleBaseObj, view.HeartLongBaseObj) = (HeartView.Single(), HeartView.Long()));
 
     /// <summary>Adds a ribbon beneath the earlier ones, whose last hearts are the ones to watch.</summary>
     /// <param name="shape">From 1; a number out of range takes the nearest shape.</param>
@@ -36,5 +36,5 @@ public sealed class RhythmView : Component
         return ribbon;
     }
 
-    public HeartView AddHeart(RibbonView ribbon, bool isLong) => ribbon.Add(isLong ? _longHeart : _singleHeart);
+    public HeartView AddHeart(RibbonView ribbon, bool isLong) => ribbon.Add(isLong ? HeartLongBaseObj : HeartSingleBaseObj);
 }
