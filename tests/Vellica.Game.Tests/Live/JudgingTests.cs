@@ -70,7 +70,20 @@ public sealed class JudgingTests : LiveTest
         ReleaseAt(release);
         RunTo(4);
         Assert.Equal((points, 1), (Score.Score, Score.ComboCnt));
-        Assert.Equal(bestHits, rhythm.GetFinaleResult().BestHits);
+        Assert.Equal(bestHits, rhythm.GetFinaleResult().successLCnt);
+    }
+
+    [Fact]
+    public void UntappedLongNoteIsOneMissThatEndsTheComboOnlyWhenItsHoldWouldEnd()
+    {
+        var rhythm = StartRhythm(Chart((1, 0), (2, 3)));
+        TapAt(1);
+        RunTo(2.9);
+        Assert.Equal((1, 0), (Score.ComboCnt, rhythm.GetFinaleResult().missCnt));
+        RunTo(3.2);
+        Assert.Equal((0, 1), (Score.ComboCnt, rhythm.GetFinaleResult().missCnt));
+        RunTo(4);
+        Assert.Equal(1, rhythm.GetFinaleResult().missCnt);
     }
 
     [Fact]

@@ -105,6 +105,6 @@ public abstract class LiveTest : BackendTest
         Sys.Ingame.UpdateSub();
         AfterNextScriptStep?.Invoke();
         AfterNextScriptStep = null;
-        _parts.ForEach(part => part.UpdateSub(Sys.Ingame.GameFrame));
+        _parts.ForEach(part => part.UpdateSub(Sys.Ingame.GameTime, Sys.Ingame.GameFrame));
     }
 }

@@ -122,7 +122,7 @@ public sealed partial class SceneIngame
         QyxCharaController.Instance.UpdateSub(clock.GameDeltaTime);
         clock.UpdateSub();
         foreach (var part in _parts)
-            part.UpdateSub(clock.GameFrame);
+            part.UpdateSub(clock.GameTime, clock.GameFrame);
     }
 
     private async Task EndLive()

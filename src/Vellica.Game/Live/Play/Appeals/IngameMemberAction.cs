@@ -93,7 +93,7 @@ public sealed partial class IngameMemberAction : IngamePart
     /// <summary>The performer who makes an appeal: the leader comes last.</summary>
     public int SeqToCharaIdx(int seq) => IsPairLive ? seq % 2 : (seq + 1) % ACTION_NUM;
 
-    protected override void Step(float frame)
+    protected override void Step(float time, float frame)
     {
         UpdateJudge(frame);
         UpdateUI(frame);

@@ -26,7 +26,7 @@ public sealed class IngameSomneltimeAction : IngamePart
         Log.Info($"SomneltimeId={sceneMain.SomneltimeId} data_idx={firstRow}");
         var rows = chart.Rows(firstRow, ButtonsPerAppeal);
         somneltimeCtrl = new TimedButtonSet(rows, button => IsShown ? _view.Place(button, rows[button]) : null);
-        _view.SetTitle(sceneMain.SomneltimeId);
+        _view.SetupSomnelName(sceneMain.SomneltimeId);
     }
 
     public void GuideVoiceOn()
@@ -39,7 +39,7 @@ public sealed class IngameSomneltimeAction : IngamePart
 
     public void GoStart() => Begin();
 
-    protected override void Step(float frame)
+    protected override void Step(float time, float frame)
     {
         if (somneltimeCtrl.UpdateJudge(frame, IsTap, sceneMain.IsAutoPlay) is { } button)
             SetScore(button);
@@ -77,7 +77,7 @@ public sealed class IngameSomneltimeAction : IngamePart
         };
         if (result == BONUS_RESULT.PERFECT)
             Sys.DataStore.LiveData.IsClearDramorph = true;
-        _view.Title.Replay();
+        _view.somnelNameUI.Replay();
         Score.Add(ADD_TYPE.SOMNELTIME_BONUS, bonus);
         Score.DspBonusNoMedal(result, bonus, voice_on: false, se_on: true);
     }

@@ -6,7 +6,7 @@ public sealed class SomneltimeView : Component
     private UiRect _buttons = null!;
     private UiRect _scores = null!;
 
-    public NamedImage Title { get; private set; } = null!;
+    public NamedImage somnelNameUI { get; private set; } = null!;
 
     public UiRect Guide { get; private set; } = null!;
 
@@ -14,7 +14,7 @@ public sealed class SomneltimeView : Component
     [
         view._buttons = Ui.Group("SomneltimeAction", Button("01"), Button("02"), Button("03")),
         view._scores = Ui.Group("SuccessScore", Points("01"), Points("02"), Points("03")),
-        view.Title = HudKit.Art("DramorphName", "", 640, 128).CentredAt(Anchor.Top, 0, -76)
+        view.somnelNameUI = HudKit.Art("DramorphName", "", 640, 128).CentredAt(Anchor.Top, 0, -76)
             .Animated(new UiClip(nameof(HUD_ANIM.IN), 0.4f).Scale("", (0, 2.2f), (0.4f, 1, Ease.OutBack))
                 .Alpha("", (0, 0), (0.15f, 1)))
             .Hidden(),
@@ -32,10 +32,10 @@ public sealed class SomneltimeView : Component
         return button.Require<HudButton>();
     }
 
-    public void SetTitle(int appeal)
+    public void SetupSomnelName(int appeal)
     {
-        Title.SpriteName = $"DramorphName_{appeal:000}a";
-        if (Title.Sprite is null)
+        somnelNameUI.SpriteName = $"DramorphName_{appeal:000}a";
+        if (somnelNameUI.Sprite is null)
             Log.Info($"DramorphName/{appeal:000}a Obj No Find!");
     }
 

@@ -18,15 +18,15 @@ public sealed class IngameLumhourWatchAction : GridPart
             Announce(View.Guide);
     }
 
-    protected override void Step(float frame)
+    protected override void Step(float time, float frame)
     {
         Play(buttonCtrl, frame, ADD_TYPE.LUM_HOUR_WATCH);
         if (buttonCtrl.HasBegun)
             Score.DspComboSetActive(true);
-        if (frame / IngameDef.FRAME_RATE <= _endTime)
+        if (time <= _endTime)
             return;
 
-        var (bonus, result) = IngameScore.CalcBonusScore(buttonCtrl.Tally.Hits, buttonCtrl.Tally.Tries, BONUS_TYPE.TYPE_B);
+        var (bonus, result) = IngameScore.CalcBonusScore(buttonCtrl.Tally.successCnt, buttonCtrl.Tally.Tries, BONUS_TYPE.TYPE_B);
         Score.DspComboSetActive(false);
         Score.Add(ADD_TYPE.LUM_HOUR_WATCH_BONUS, bonus);
         Score.DspBonusNoMedal(result, bonus, voice_on: true, se_on: true);

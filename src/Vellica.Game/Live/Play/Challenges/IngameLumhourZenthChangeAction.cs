@@ -19,9 +19,9 @@ public sealed class IngameLumhourZenthChangeAction : ButtonsPart
             Announce(guideUI);
     }
 
-    protected override void Step(float frame)
+    protected override void Step(float time, float frame)
     {
-        base.Step(frame);
+        base.Step(time, frame);
         UpdateAllScore();
     }
 

@@ -7,14 +7,14 @@ public sealed class IngameZenthChallengeRhythmAction : IngamePart
 
     private RingView _view = null!;
     private ButtonCtrl[] buttonCtrl = [];
-    private float _endTime;
+    private SO_RhythmAction2Data rhythmData = null!;
     private float roundTime = 1;
     private float ringAngleZ = FullTurn;
     private int ringPathCnt;
     private int judgeIdx;
     private int successCnt;
 
-    private enum STATE { IDLE, DSP_ON, LOOP_ON, END }
+    private enum STATE { IDLE, DSP_ON, LOOP_ON, DSP_OFF, END }
 
     private bool IsLumhour => sceneMain.LiveType == SELECT_LIVE_ID.SUPER_LUM_HOUR;
 
@@ -23,7 +23,7 @@ public sealed class IngameZenthChallengeRhythmAction : IngamePart
     {
         var notes = ChartCheck.Playable(rhythm_data, "the ring").list;
         _view = Attach<RingView>(IsLumhour ? sceneMain.UI.LumhourRhythmRoot : sceneMain.UI.ZenthChallengeRhythmRoot);
-        (roundTime, _endTime) = (2 * notes[0].draw_start_time, rhythm_data.end_time);
+        (roundTime, rhythmData) = (2 * notes[0].draw_start_time, rhythm_data);
         buttonCtrl =
             [.. notes.Select(note => new ButtonCtrl(note, _view.AddNote(CalcTimeToAngleZ(note.pos_time), note.IsLucky)))];
     }
@@ -48,14 +48,14 @@ public sealed class IngameZenthChallengeRhythmAction : IngamePart
             PlayVoice("VO_IN_ZENTH_301", Host);
     }
 
-    protected override void Step(float frame)
+    protected override void Step(float time, float frame)
     {
-        var time = MathF.Max(0, frame / IngameDef.FRAME_RATE);
+        time = MathF.Max(0, time);
         UpdateMarker(time);
         UpdateButtonJudge(time);
         foreach (var note in buttonCtrl)
             UpdateButtonUI(note, time);
-        if (time > _endTime)
+        if (time > rhythmData.end_time)
             SetBonusScore();
     }
 
@@ -88,20 +88,24 @@ public sealed class IngameZenthChallengeRhythmAction : IngamePart
         {
             case STATE.IDLE when lateness >= -note.Data.draw_start_time:
                 note.State = STATE.DSP_ON;
-                note.View.Heart.Show(IsShown);
+                note.View.HeartObj.Show(IsShown);
                 break;
             case STATE.DSP_ON when note.Judge != JUDGE_TYPE.MAX_NUM:
                 note.State = STATE.LOOP_ON;
                 Hit(note);
                 break;
             case STATE.DSP_ON when lateness >= IngameDef.RHYTHM_INPUT_RANGE:
-                note.State = STATE.LOOP_ON;
+                (note.State, note.Judge) = (STATE.DSP_OFF, JUDGE_TYPE.BAD);
                 PlaySE("SE_IN_RTM_000");
                 Score.ClearComb();
                 break;
             case STATE.LOOP_ON when lateness >= 0:
+                note.State = STATE.DSP_OFF;
+                note.View.HeartObj.Show(false);
+                break;
+            case STATE.DSP_OFF when lateness >= IngameDef.RHYTHM_INPUT_RANGE:
                 note.State = STATE.END;
-                note.View.Heart.Show(false);
+                note.View.HeartObj.Show(false);
                 break;
         }
     }

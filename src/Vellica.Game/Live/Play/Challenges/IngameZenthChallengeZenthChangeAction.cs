@@ -38,9 +38,9 @@ public sealed class IngameZenthChallengeZenthChangeAction : ButtonsPart
         PlayVoice("VO_IN_ZENTH_201", Host);
     }
 
-    protected override void Step(float frame)
+    protected override void Step(float time, float frame)
     {
-        base.Step(frame);
+        base.Step(time, frame);
         if (sceneMain.LiveType == SELECT_LIVE_ID.ZENTH_CHALLENGE
             && _cardsCalled < Points.Length && Set.Buttons[_cardsCalled].State != TimedButton.STATE.IDLE)
         {

@@ -53,7 +53,7 @@ public abstract class MashPart : IngamePart
         SetupGuideUI();
     }
 
-    protected override void Step(float frame)
+    protected override void Step(float time, float frame)
     {
         UpdateInput(frame);
         UpdateUI(frame);

@@ -7,12 +7,15 @@ public sealed class RingView : Component
 {
     public const int ClosetSteps = 4;
 
+    // The centre of the circle, in the part's root, and its radius.
+    private const float ROOT_POS_X = 0;
+    private const float ROOT_POS_Y = 0;
     private const float ROOT_RADIUS = 270;
 
     private UiRect _dial = null!;
-    private UiRect _marker = null!;
+    private UiRect markerUI = null!;
     private UiRect _notes = null!;
-    private UiRect _closet = null!;
+    private UiRect closetUI = null!;
 
     // It has no parent, so only its copies are ever seen.
     private RingNoteView _note = null!;
@@ -24,8 +27,8 @@ public sealed class RingView : Component
 
     public static RingView Layout(string name, string title) => Ui.Group(name).As<RingView>(view =>
         [
-            view._closet = Closet(),
-            view._dial = Ui.Group("Base", 0, 0, Dial(), view._marker = Marker()).Popping().Hidden(),
+            view.closetUI = Closet(),
+            view._dial = Ui.Group("Base", 0, 0, Dial(), view.markerUI = Marker()).Popping().Hidden(),
             view._notes = Ui.Group("Notes"),
             view.Guide = HudKit.Guide("Guide", title, "ひかりが ハートに きたら タップ！"),
         ])
@@ -39,21 +42,21 @@ public sealed class RingView : Component
         var note = _note.Clone(_notes.Owner);
         note.Name = $"B{_notes.Owner.Children.Count:000}";
         note.Owner.SiblingIndex = 0;
-        note.Box.AnchoredPosition = new Vector2(-sin, cos) * ROOT_RADIUS;
+        note.Box.AnchoredPosition = new Vector2(ROOT_POS_X, ROOT_POS_Y) + new Vector2(-sin, cos) * ROOT_RADIUS;
         if (isLucky)
-            note.Heart.SpriteName = "GL_Rhythm_Note04";
+            note.HeartObj.SpriteName = "GL_Rhythm_Note04";
         return note;
     }
 
     public void ShowDial(bool isShown) => _dial.Show(isShown);
 
-    public void TurnMarker(float angle) => _marker.Turned(angle);
+    public void TurnMarker(float angle) => markerUI.Turned(angle);
 
     public void StepCloset(int round)
     {
         ClosetStep = Math.Min(round, ClosetSteps);
-        _closet.Show(true);
-        _closet.Owner.Require($"ClosetAppear_{ClosetStep:00}").Box.Replay();
+        closetUI.Show(true);
+        closetUI.Owner.Require($"ClosetAppear_{ClosetStep:00}").Box.Replay();
     }
 
     // In twelve arcs, which leave the middle of the screen unpainted.

@@ -38,13 +38,14 @@ public sealed partial class SceneChangeBank
         IsLoaded = LoadProcNo == LoadStep.Done;
     }
 
-    private static (string Script, string Music) ShowFor(FrontEndDataT live) => live switch
+    /// <summary>The show's script, and with 1 the change's own music, with 0 the opening piece.</summary>
+    private static (string Script, int BgmType) ShowFor(FrontEndDataT live) => live switch
     {
-        { SelectLiveId: SELECT_LIVE_ID.PAIR_LIVE } => ("pair_action_data", "BGM_CHANGE_BANK_START"),
+        { SelectLiveId: SELECT_LIVE_ID.PAIR_LIVE } => ("pair_action_data", 0),
         { SelectLiveId: SELECT_LIVE_ID.SOMNEL_THERATR or SELECT_LIVE_ID.SOMNEL_PARADE or SELECT_LIVE_ID.ZENTH_GP }
-            or { StageId: BatonSong } => ("action_data_4", "BGM_CHANGE_BANK"),
-        { CharaTopsCollection: GlowingSeason } => ("action_data_4", "BGM_CHANGE_BANK_START"),
-        _ => ("action_data_1_3", "BGM_CHANGE_BANK"),
+            or { StageId: BatonSong } => ("action_data_4", 1),
+        { CharaTopsCollection: GlowingSeason } => ("action_data_4", 0),
+        _ => ("action_data_1_3", 1),
     };
 
     private static LoadStep InitShow()
@@ -84,10 +85,16 @@ public sealed partial class SceneChangeBank
 
     private LoadStep LoadShow()
     {
-        (var name, _music) = ShowFor(Sys.DataStore.SelectGameData);
-        var script = ChartCheck.Playable(Sys.Repository.GetSoActionDataForChangeBank(name), name);
-        Sys.Ingame.SetupActionData(script);
-        QyxChangeBankController.Instance.Load(script._list, is_all: 0);
+        LoadActionData();
+        Sys.Ingame.SetupActionData(loadedActionData);
+        QyxChangeBankController.Instance.Load(loadedActionData._list, is_all: 0);
         return LoadStep.InitShow;
+    }
+
+    /// <exception cref="InvalidDataException">The show's script is missing or faulty.</exception>
+    private void LoadActionData()
+    {
+        (var name, bgmType) = ShowFor(Sys.DataStore.SelectGameData);
+        loadedActionData = ChartCheck.Playable(Sys.Repository.GetSoActionDataForChangeBank(name), name);
     }
 }

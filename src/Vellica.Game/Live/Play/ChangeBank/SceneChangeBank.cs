@@ -8,7 +8,11 @@ public sealed partial class SceneChangeBank : SceneBase
 
     private RunStep procNo;
     private int UnloadProcNo;
-    private string _music = "";
+    private SO_ActionData loadedActionData = null!;
+    private int bgmType;
+
+    // The show runs at least this long before its end is watched for, in seconds of its clock.
+    private float async_wait_time;
 
     private enum RunStep { Start = 0, Play = 3, Ended = 4 }
 
@@ -83,7 +87,8 @@ public sealed partial class SceneChangeBank : SceneBase
     {
         Sys.Ingame.GoStart();
         Sys.Ingame.SetTimeMode(SysIngame.FrameTime, 0);
-        Sys.Atom.PlayBGM(MusicSheet, _music);
+        Sys.Atom.PlayBGM(MusicSheet, bgmType == 1 ? "BGM_CHANGE_BANK" : "BGM_CHANGE_BANK_START");
+        async_wait_time = ShortestShowSeconds;
         procNo = RunStep.Play;
     }
 
@@ -93,7 +98,7 @@ public sealed partial class SceneChangeBank : SceneBase
         clock.UpdateTime();
         QyxChangeBankController.Instance.UpdateSub(clock.GameDeltaTime);
         clock.UpdateSub();
-        if (clock.GameTime <= ShortestShowSeconds || !clock.IsExecuteEnd())
+        if ((async_wait_time -= clock.GameDeltaTime) >= 0 || !clock.IsExecuteEnd())
             return;
         procNo = RunStep.Ended;
         Sys.Atom.StopBGM(BGM_CHANNEL.CHANNEL_1);

@@ -63,7 +63,7 @@ public sealed class IngameLightupdateAction : IngamePart
 
     public void GoStart() => Begin();
 
-    protected override void Step(float frame)
+    protected override void Step(float time, float frame)
     {
         UpdateInput(frame);
         UpdateUI(frame);

@@ -5,27 +5,27 @@ public sealed class HeartView : Component
 {
     private const string QuasalHeart = "Rhythm3rd_Button04";
 
-    private NamedImage _head = null!;
+    private NamedImage HeartSprite = null!;
     private NamedImage? _end;
-    private RibbonBand? _tail;
+    private RibbonBand? TailSprite;
 
     public int Shape { get; set; }
 
     public static HeartView Single() => Ui.Group("SinglePress", 0, 0)
-        .As<HeartView>(static heart => [heart._head = HudKit.Art("Heart", "Rhythm3rd_Button01", 116, 116)]).Hidden();
+        .As<HeartView>(static heart => [heart.HeartSprite = HudKit.Art("Heart", "Rhythm3rd_Button01", 116, 116)]).Hidden();
 
     public static HeartView Long() => Ui.Group("LongPress", 0, 0).As<HeartView>(static heart =>
     [
-        heart._tail = RibbonBand.Layout("Tail", "Rhythm3rd_Tail", 52),
+        heart.TailSprite = RibbonBand.Layout("Tail", "Rhythm3rd_Tail", 52),
         heart._end = HudKit.Art("End", "Rhythm3rd_Button02", 76, 76),
-        heart._head = HudKit.Art("Heart", "Rhythm3rd_Button02", 116, 116),
+        heart.HeartSprite = HudKit.Art("Heart", "Rhythm3rd_Button02", 116, 116),
     ]).Hidden();
 
     public void Appear(bool isQuasal)
     {
         if (isQuasal)
-            _head.SpriteName = QuasalHeart;
-        _tail?.Shape = Shape;
+            HeartSprite.SpriteName = QuasalHeart;
+        TailSprite?.Shape = Shape;
         Owner.SetActive(true);
     }
 
@@ -34,14 +34,14 @@ public sealed class HeartView : Component
     /// <param name="isSlipping">A long note that is due and not held, which pales.</param>
     public void Pose(float head, float end, bool isSlipping)
     {
-        if (_tail is not null && _end is not null)
+        if (TailSprite is not null && _end is not null)
         {
             head = MathF.Min(head, 1);
-            _tail.Stretch = (end, head);
-            _tail.Alpha = isSlipping ? 0.45f : 1;
+            TailSprite.Stretch = (end, head);
+            TailSprite.Alpha = isSlipping ? 0.45f : 1;
             Place(_end, end);
         }
-        Place(_head, head);
+        Place(HeartSprite, head);
     }
 
     // A heart grows as it sets out, and fades once it has overshot its target.

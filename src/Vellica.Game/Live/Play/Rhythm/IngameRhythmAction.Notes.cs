@@ -34,8 +34,15 @@ public sealed partial class IngameRhythmAction
         switch (note.State)
         {
             case STATE.IDLE when note.Ribbon.State != STATE.IDLE && rhythmTime >= data.pos_time - data.move_start_time:
+                note.State = STATE.DSP_ON_WAIT;
+                break;
+            case STATE.DSP_ON_WAIT:
+                note.HeartObj.Appear(Score.QuasalVoiceOn);
+                note.State = STATE.DSP_ON_AFTER;
+                break;
+            case STATE.DSP_ON_AFTER:
+                CatchUp(note);
                 note.State = STATE.DSP_ON;
-                note.Heart.Appear(Score.QuasalVoiceOn);
                 break;
             case STATE.DSP_ON when note.Judge != JUDGE_TYPE.MAX_NUM:
                 Hit(note);
@@ -52,15 +59,29 @@ public sealed partial class IngameRhythmAction
             case STATE.LOOP_LONG_ON:
                 Hold(note);
                 break;
+            case STATE.DSP_OFF when rhythmTime >= note.MissTime:
+                ReleaseHeart(note);
+                break;
+            case STATE.DSP_LONG_OFF when rhythmTime > data.chain_end_time:
+                EndLong(note);
+                break;
         }
-        if (note.State is not (STATE.IDLE or STATE.END))
+        if (note.State is not (STATE.IDLE or STATE.DSP_ON_WAIT or STATE.END))
             PlaceHeart(note);
+    }
+
+    // A heart that set out before its ribbon was shown, or before the sequence, joins its path where it would be by now.
+    private void CatchUp(ButtonCtrl note)
+    {
+        var setOut = note.Data.pos_time - note.Data.move_start_time;
+        if (IsShown && (setOut < 0 || setOut < note.Ribbon.StartTime))
+            Log.Info(FormattableString.Invariant($"{note.HeartObj.Name} set out at {setOut:0.000}, joins at {rhythmTime - setOut:0.000}"));
     }
 
     private void PlaceHeart(ButtonCtrl note)
     {
         var data = note.Data;
-        note.Heart.Pose(
+        note.HeartObj.Pose(
             1 - (data.pos_time - rhythmTime) / data.move_start_time,
             1 - (data.chain_end_time - rhythmTime) / data.move_start_time,
             isSlipping: rhythmTime > data.pos_time && !(note.State == STATE.LOOP_LONG_ON && (IsHeld || IsTap)));
@@ -74,7 +95,7 @@ public sealed partial class IngameRhythmAction
         Score.Add(ADD_TYPE.RHYTHM, 0, note.Judge);
         if (note.Data.IsLong)
         {
-            nowRhythmCtrl.Tally.Hits++;
+            nowRhythmCtrl.Tally.successCnt++;
             (note.State, note.TailSe, note.LongIntervalTime) = (STATE.LOOP_LONG_ON, sound, LONG_INTERVAL_TIME);
         }
         else
@@ -93,12 +114,17 @@ public sealed partial class IngameRhythmAction
     private void Miss(ButtonCtrl note)
     {
         note.Judge = JUDGE_TYPE.BAD;
-        nowRhythmCtrl.Tally.Misses++;
-        Score.ClearComb();
+        nowRhythmCtrl.Tally.missCnt++;
+        if (note.Data.IsLong)
+        {
+            // A long note that was never tapped clears the combo once its hold would have ended.
+            note.State = STATE.DSP_LONG_OFF;
+            return;
+        }
         ShowMark(note);
-        if (!note.Data.IsLong)
-            PlaySE("SE_IN_RTM_000");
-        ReleaseHeart(note);
+        PlaySE("SE_IN_RTM_000");
+        Score.ClearComb();
+        note.State = STATE.DSP_OFF;
     }
 
     private void Hold(ButtonCtrl note)
@@ -130,8 +156,16 @@ public sealed partial class IngameRhythmAction
             >= GoodHoldRatio => JUDGE_TYPE.GOOD,
             _ => JUDGE_TYPE.OK,
         };
+        note.State = STATE.DSP_LONG_OFF;
+        EndLong(note);
+    }
+
+    private void EndLong(ButtonCtrl note)
+    {
         if (note.Judge == JUDGE_TYPE.VERYGOOD)
-            nowRhythmCtrl.Tally.BestHits++;
+            nowRhythmCtrl.Tally.successLCnt++;
+        else if (note.Judge == JUDGE_TYPE.BAD)
+            Score.ClearComb();
         ShowMark(note);
         ReleaseHeart(note);
     }
@@ -139,13 +173,13 @@ public sealed partial class IngameRhythmAction
     private void ShowMark(ButtonCtrl note)
     {
         if (IsShown)
-            note.Ribbon.View.Marks.Pop(note.Judge);
+            note.Ribbon.SuccessObj.Pop(note.Judge);
     }
 
     private static void ReleaseHeart(ButtonCtrl note)
     {
         note.State = STATE.END;
-        note.Heart.Show(false);
+        note.HeartObj.Show(false);
         StopTailSe(note);
     }
 
@@ -163,7 +197,7 @@ public sealed partial class IngameRhythmAction
 
         public RibbonCtrl Ribbon => ribbon;
 
-        public HeartView Heart => heart;
+        public HeartView HeartObj => heart;
 
         public float MissTime => data.IsLong ? data.chain_end_time : data.pos_time + IngameDef.RHYTHM_INPUT_RANGE;
 

@@ -15,7 +15,7 @@ public sealed partial class IngameRhythmAction : IngamePart
     // The sum of the clock's steps rather than its reading, because a parade restarts the clock for every script.
     private double _elapsed;
 
-    private enum STATE { IDLE, DSP_ON, LOOP_ON, LOOP_LONG_ON, END }
+    private enum STATE { IDLE, DSP_ON_WAIT, DSP_ON_AFTER, DSP_ON, LOOP_ON, LOOP_LONG_ON, DSP_OFF, DSP_LONG_OFF, END }
 
     /// <summary>The tally of the running sequence, or of the one that ran last.</summary>
     public HitTally GetFinaleResult() => nowRhythmCtrl.Tally;
@@ -51,7 +51,7 @@ public sealed partial class IngameRhythmAction : IngamePart
         PlayStartVoice();
     }
 
-    protected override void Step(float frame)
+    protected override void Step(float time, float frame)
     {
         _elapsed += Sys.Ingame.GameDeltaTime;
         foreach (var ribbon in nowRhythmCtrl.Ribbon)
@@ -109,13 +109,15 @@ public sealed partial class IngameRhythmAction : IngamePart
         if (left <= 0)
         {
             ribbon.State = STATE.END;
-            ribbon.View.Show(false);
+            ribbon.RootObj.SetActive(false);
         }
     }
 
     private void ShowRibbon(RibbonCtrl ribbon)
     {
-        ribbon.View.Appear(Score.QuasalVoiceOn);
+        if (Score.QuasalVoiceOn)
+            ribbon.BaseSpr.SpriteName = "Rhythm3rd_Ribbon0107";
+        ribbon.RootObj.SetActive(true);
         PlaySE("SE_IN_RBN_001");
         if (ribbon == nowRhythmCtrl.Ribbon[0])
             Score.DspComboSetActive(true);
@@ -125,7 +127,7 @@ public sealed partial class IngameRhythmAction : IngamePart
     {
         isExec = false;
         foreach (var ribbon in nowRhythmCtrl.Ribbon)
-            ribbon.View.Show(false);
+            ribbon.RootObj.SetActive(false);
         Score.DspComboSetActive(false);
 
         // The bell part that follows the last sequence of these two lives books its result.
@@ -142,6 +144,17 @@ public sealed partial class IngameRhythmAction : IngamePart
         public RhythmAction3RibbonStruct Data => data;
 
         public RibbonView View => view;
+
+        /// <summary>The ribbon's object, shown from <see cref="StartTime"/> until the ribbon is done.</summary>
+        public SceneObject RootObj => view.Owner;
+
+        public RibbonBand BaseSpr => view.Base;
+
+        /// <summary>The marks of the grades: the miss mark, then OK, GOOD and VERYGOOD.</summary>
+        public JudgeMarks SuccessObj => view.Marks;
+
+        /// <summary>When the ribbon is shown, in seconds from the sequence's start; before it when the chart says so.</summary>
+        public float StartTime { get; } = data.pos_time - data.draw_start_time;
 
         public STATE State { get; set; }
     }

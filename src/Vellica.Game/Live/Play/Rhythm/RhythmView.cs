@@ -5,10 +5,10 @@ public sealed class RhythmView : Component
 {
     private UiRect _ribbons = null!;
 
-    // These three have no parent, so only their copies are ever seen.
-    private RibbonView _ribbon = null!;
-    private HeartView _singleHeart = null!;
-    private HeartView _longHeart = null!;
+    // These have no parent, so only their copies are ever seen: a ribbon of each shape, and the two hearts.
+    private readonly RibbonView[] refRibbon = new RibbonView[RibbonPath.Shapes];
+    private HeartView HeartSingleBaseObj = null!;
+    private HeartView HeartLongBaseObj = null!;
 
     public CommentStream Comments { get; private set; } = null!;
 
@@ -20,17 +20,21 @@ public sealed class RhythmView : Component
             view.Guide = HudKit.Guide("FinaleGuide", "Guide_Finale", "さいごまで ハートをタップ！"),
             view._ribbons = Ui.Group("RythmAction"),
         ])
-        .Set(static view => view._ribbon = RibbonView.Layout())
-        .Set(static view => (view._singleHeart, view._longHeart) = (HeartView.Single(), HeartView.Long()));
+        .Set(static view =>
+        {
+            for (var shape = 1; shape <= RibbonPath.Shapes; shape++)
+                view.refRibbon[shape - 1] = RibbonView.Layout(shape);
+        })
+        .Set(static view => (view.HeartSingleBaseObj, view.HeartLongBaseObj) = (HeartView.Single(), HeartView.Long()));
 
     /// <summary>Adds a ribbon beneath the earlier ones, whose last hearts are the ones to watch.</summary>
+    /// <param name="shape">From 1; a number out of range takes the nearest shape.</param>
     public RibbonView AddRibbon(int shape)
     {
-        var ribbon = _ribbon.Clone(_ribbons.Owner);
+        var ribbon = refRibbon[Math.Clamp(shape, 1, RibbonPath.Shapes) - 1].Clone(_ribbons.Owner);
         ribbon.Owner.SiblingIndex = 0;
-        ribbon.SetShape(shape);
         return ribbon;
     }
 
-    public HeartView AddHeart(RibbonView ribbon, bool isLong) => ribbon.Add(isLong ? _longHeart : _singleHeart);
+    public HeartView AddHeart(RibbonView ribbon, bool isLong) => ribbon.Add(isLong ? HeartLongBaseObj : HeartSingleBaseObj);
 }

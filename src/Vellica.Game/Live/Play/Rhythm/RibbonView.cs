@@ -10,11 +10,14 @@ public sealed class RibbonView : Component
     private UiRect _target = null!;
     private UiRect _socket = null!;
     private UiRect _hearts = null!;
-    private UiRect _effect = null!;
+    private UiRect EffectObj = null!;
 
     public JudgeMarks Marks { get; private set; } = null!;
 
-    public static RibbonView Layout()
+    /// <summary>The band of the ribbon itself.</summary>
+    public RibbonBand Base => _band;
+
+    public static RibbonView Layout(int shape)
     {
         var fade = new UiGroup();
         return Ui.Group("Ribbon", 0, 0).Also(fade).As<RibbonView>(ribbon =>
@@ -23,11 +26,11 @@ public sealed class RibbonView : Component
             ribbon._socket = Ui.Group("Socket", 0, 0, HudKit.Art("Sprite", "Rhythm3rd_Target", 144, 144))
                 .Animated(new UiClip(nameof(HUD_ANIM.IN), 0.22f).Scale("", (0, 1.3f), (0.22f, 1, Ease.OutBack))),
             ribbon._hearts = Ui.Group("Hearts", 0, 0),
-            ribbon._target = Ui.Group("Target", 0, 0, ribbon._effect = HitEffect(), ribbon.Marks = JudgeMarks.Layout()),
-        ]).Set(ribbon => ribbon._fade = fade).Hidden();
+            ribbon._target = Ui.Group("Target", 0, 0, ribbon.EffectObj = HitEffect(), ribbon.Marks = JudgeMarks.Layout()),
+        ]).Set(ribbon => ribbon._fade = fade).Set(ribbon => ribbon.SetShape(shape)).Hidden();
     }
 
-    public void SetShape(int shape)
+    private void SetShape(int shape)
     {
         _band.Shape = shape;
         _socket.AnchoredPosition = _target.AnchoredPosition = RibbonPath.Of(shape).Target;
@@ -42,13 +45,6 @@ public sealed class RibbonView : Component
         return heart;
     }
 
-    public void Appear(bool isQuasal)
-    {
-        if (isQuasal)
-            _band.SpriteName = "Rhythm3rd_Ribbon0107";
-        Owner.SetActive(true);
-    }
-
     /// <summary>Unrolls the ribbon from its socket as it comes, and fades it as it goes.</summary>
     public void Pose(float secondsShown, float secondsLeft)
     {
@@ -59,7 +55,7 @@ public sealed class RibbonView : Component
     public void Sparkle()
     {
         _socket.Replay();
-        _effect.Replay();
+        EffectObj.Replay();
     }
 
     private static UiRect HitEffect() => Ui.Group("Effect", 0, 0,

@@ -3,10 +3,11 @@ namespace Vellica.Game.Live.Play.Runway;
 /// <summary>The parade's second and fourth songs, each a section of buttons with a bonus and a medal of its own.</summary>
 public sealed class IngameParadeRunway : GridPart
 {
-    private readonly List<(RunwayButtons Buttons, float EndTime)> runwayCtrl = [];
+    private readonly List<RunwayCtrl> runwayCtrl = [];
     private int seqIdx;
 
-    // The sum of the clock's steps rather than its reading, because a parade restarts the clock for every script.
+    // The sums of the clock's steps rather than its reading, because a parade restarts the clock for every script.
+    private float runwayTime;
     private float runwayFrame;
 
     /// <summary>Builds the next section.</summary>
@@ -18,7 +19,7 @@ public sealed class IngameParadeRunway : GridPart
             View.Comments.Init();
         }
 
-        runwayCtrl.Add((NewButtons(data), data.end_time));
+        runwayCtrl.Add(new RunwayCtrl(data, NewButtons(data)));
     }
 
     public void GoStart(int idx)
@@ -28,22 +29,27 @@ public sealed class IngameParadeRunway : GridPart
 
         // This frame's step is still to come, and will add its own length.
         (seqIdx, runwayFrame) = (idx, Sys.Ingame.GameFrame - StartFrame - Sys.Ingame.GameDeltaFrame);
+        runwayTime = runwayFrame / IngameDef.FRAME_RATE;
         PlayVoice("VO_IN_THR_002");
         Announce(View.Guide);
         Score.DspComboSetActive(true);
     }
 
-    protected override void Step(float frame)
+    protected override void Step(float time, float frame)
     {
-        var (buttons, endTime) = runwayCtrl[seqIdx];
+        var (data, buttons) = runwayCtrl[seqIdx];
+        runwayTime += Sys.Ingame.GameDeltaTime;
         runwayFrame += Sys.Ingame.GameDeltaFrame;
         if (Play(buttons, runwayFrame, ADD_TYPE.PARADE_RUNWAY) is { } judge && IsShown)
             View.Comments.StartComment(judge);
-        if (runwayFrame / IngameDef.FRAME_RATE <= endTime && !buttons.HasEnded(runwayFrame))
+        if (runwayTime <= data.end_time && !buttons.HasEnded(runwayFrame))
             return;
 
         isExec = false;
         Score.DspComboSetActive(false);
         Score.BookResult(ADD_TYPE.RUNWAY_BONUS, buttons.Tally, BONUS_TYPE.TYPE_C, paradeVoice: true);
     }
+
+    /// <summary>One section: its chart, and its buttons in play.</summary>
+    private sealed record RunwayCtrl(SO_RunwayActionData Data, RunwayButtons Button);
 }

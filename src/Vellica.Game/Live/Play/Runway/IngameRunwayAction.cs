@@ -10,6 +10,10 @@ public sealed class IngameRunwayAction : IngamePart
     private SO_RunwayActionData? runwayData;
     private RunwayButtons _buttons = null!;
 
+    // The finish waits this long, in real seconds, before the stage gives way to the team's backdrop.
+    private bool reqTeamAppeal;
+    private float reqTeamAppealTime;
+
     private int Genre => (int)sceneMain.TeamGenre;
 
     /// <param name="chart">Null in a live that has no runway.</param>
@@ -39,15 +43,26 @@ public sealed class IngameRunwayAction : IngamePart
     {
         if (_view == null)
             return;
-        _view.Finish.Replay();
-        Wait.Then(TEAM_APPEAL_BG_DELAY_TIME, _view, () =>
-        {
-            _view.ShowBackdrop();
-            StageManager.Instance.SetVisible(0, false);
-        });
+        _view.finishUI.Replay();
+        (reqTeamAppeal, reqTeamAppealTime) = (true, TEAM_APPEAL_BG_DELAY_TIME);
     }
 
-    protected override void Step(float frame)
+    protected override void UpdateAlways()
+    {
+        if (!reqTeamAppeal || (reqTeamAppealTime -= Time.Delta) >= 0)
+            return;
+        reqTeamAppeal = false;
+        _view.ShowBackdrop();
+        StageManager.Instance.SetVisible(0, false);
+    }
+
+    public override void Release()
+    {
+        reqTeamAppeal = false;
+        base.Release();
+    }
+
+    protected override void Step(float time, float frame)
     {
         if (_buttons.UpdateJudge(frame - NotesJudgeFix, IsTap, sceneMain.IsAutoPlay) is var (button, judge))
             Hit(button, judge);
@@ -56,7 +71,7 @@ public sealed class IngameRunwayAction : IngamePart
             PlaySE("SE_IN_RTM_000");
             Score.ClearComb();
         }
-        if (frame / IngameDef.FRAME_RATE > runwayData!.end_time)
+        if (time > runwayData!.end_time)
             End();
     }
 
@@ -73,7 +88,7 @@ public sealed class IngameRunwayAction : IngamePart
     private void LightFrame(bool isLast)
     {
         var tally = _buttons.Tally;
-        var medal = IngameScore.CalcBonusMedal(tally.Hits, tally.Tries, 0, tally.Thresholds);
+        var medal = IngameScore.CalcBonusMedal(tally.successCnt, tally.Tries, 0, tally.Thresholds);
         var frame = Math.Min((int)medal, (int)MEDAL_TYPE.SILVER) - (isLast ? 0 : 1);
         if (frame >= 0 && _view.LightFrame(frame) && SoundOfFrame(frame) is { } cue)
             PlaySE(cue);
@@ -96,10 +111,10 @@ public sealed class IngameRunwayAction : IngamePart
         isExec = false;
         Score.DspComboSetActive(false);
         Score.BookResult(ADD_TYPE.RUNWAY_BONUS, _buttons.Tally);
-        if (_buttons.Tally.Hits == 0 || !IsShown)
+        if (_buttons.Tally.successCnt == 0 || !IsShown)
             return;
         var bonus = TeamBonus();
-        _view.TeamBonus.Pop(bonus);
+        _view.teamBonusUI.Pop(bonus);
         Score.Add(ADD_TYPE.RUNWAY_BONUS, bonus);
     }
 

@@ -77,10 +77,10 @@ public sealed class RunwayButtons
     /// <summary>Moves every button on, and answers whether one has been missed now.</summary>
     public bool UpdateUI(float frame)
     {
-        var missesBefore = Tally.Misses;
+        var missesBefore = Tally.missCnt;
         foreach (var button in _buttons)
-            Tally.Misses += button.Step(frame) ? 1 : 0;
-        return Tally.Misses > missesBefore;
+            Tally.missCnt += button.Step(frame) ? 1 : 0;
+        return Tally.missCnt > missesBefore;
     }
 
     private static ButtonCourse CourseOf(RunwayActionDataStruct data) => new(

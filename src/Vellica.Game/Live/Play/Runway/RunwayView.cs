@@ -5,10 +5,14 @@ public sealed class RunwayView : Component
 {
     private const float ButtonSize = 124;
 
-    private HudButton _button = null!;
+    private HudButton refButton = null!;
     private UiRect _buttons = null!;
     private UiRect _frames = null!;
-    private RawImage _backdrop = null!;
+
+    // The genre's three frames, lit in turn as the hits mount up.
+    private FrameT[] frameUI = [];
+    private RawImage teamAppealBgUI = null!;
+    private Texture? teamAppealBgTex;
     private NamedImage _teamName = null!;
     private Label[] _names = [];
 
@@ -16,26 +20,28 @@ public sealed class RunwayView : Component
 
     public UiRect Guide { get; private set; } = null!;
 
-    public UiRect Finish { get; private set; } = null!;
+    public UiRect finishUI { get; private set; } = null!;
 
-    public PointsPopup TeamBonus { get; private set; } = null!;
+    public PointsPopup teamBonusUI { get; private set; } = null!;
 
     public static RunwayView Layout() => Ui.Group("RunwayAction").As<RunwayView>(static view =>
         [
-            view._backdrop = HudKit.Backdrop("RunwayBG").OnCanvas(0, Layers.BackUI).Hidden(),
+            view.teamAppealBgUI = HudKit.Backdrop("RunwayBG").OnCanvas(0, Layers.BackUI).Hidden(),
             view._frames = Ui.Group("RunwayFrame"),
             view.Comments = CommentStream.Layout(),
             view._buttons = Ui.Group("RootButtons"),
-            view.Finish = FinishDisplay(view),
-            view.TeamBonus = PointsPopup.Layout("RunwayResult", "チームボーナス").CentredAt(Anchor.Bottom, 0, 60)
+            view.finishUI = FinishDisplay(view),
+            view.teamBonusUI = PointsPopup.Layout("RunwayResult", "チームボーナス").CentredAt(Anchor.Bottom, 0, 60)
                 .Animated(HudKit.Flash(1.6f)).Hidden(),
             view.Guide = HudKit.Guide("RunwayGuide", "Guide_Runway", "リングが かさなったら タップ！"),
         ])
-        .Set(static view => view._button = HudButton.Layout("Button", size: ButtonSize));
+        .Set(static view => view.refButton = HudButton.Layout("Button", size: ButtonSize));
 
     public void Init(int genre, string[] names, Texture? backdrop)
     {
-        _backdrop.Texture = backdrop;
+        teamAppealBgUI.Texture = teamAppealBgTex = backdrop;
+        if (_frames.Owner.Children is [var frames, ..])
+            frameUI = [.. frames.Children.Take(3).Select(static frame => new FrameT(frame))];
         _teamName.SpriteName = $"RunwayFinish_{genre:00}";
         foreach (var (label, name) in _names.Zip(names))
             label.Text = name;
@@ -45,7 +51,7 @@ public sealed class RunwayView : Component
     /// <summary>Adds a button beneath the earlier ones.</summary>
     public HudButton AddButton(RunwayActionDataStruct data, int genre)
     {
-        var button = RunwayButtons.Place(_button, _buttons, data);
+        var button = RunwayButtons.Place(refButton, _buttons, data);
         if (data.IsGenreButton)
             button.Face = $"{HudButton.PlainFace}_genre{genre:00}";
         return button;
@@ -54,15 +60,19 @@ public sealed class RunwayView : Component
     /// <summary>Shows one of the three frames, and answers false if it was lit already.</summary>
     public bool LightFrame(int index)
     {
-        if (_frames.Owner.Children is not [var frames, ..] || frames.Children[index].ActiveSelf)
+        if (index >= frameUI.Length || frameUI[index].Obj.ActiveSelf)
             return false;
-        frames.Children[index].SetActive(true);
+        frameUI[index].Obj.SetActive(true);
         return true;
     }
 
-    public void ShowBackdrop() => _backdrop.Show(true);
+    public void ShowBackdrop() => teamAppealBgUI.Show(true);
 
-    protected override void OnDestroy() => _backdrop.Texture?.Destroy();
+    protected override void OnDestroy()
+    {
+        teamAppealBgTex?.Destroy();
+        teamAppealBgTex = teamAppealBgUI.Texture = null;
+    }
 
     private static UiRect FinishDisplay(RunwayView view)
     {
@@ -82,4 +92,7 @@ public sealed class RunwayView : Component
 
     private static UiClip Entrance(float delay) =>
         new UiClip(nameof(HUD_ANIM.IN), delay + 0.3f).Scale("", (delay, 0), (delay + 0.3f, 1, Ease.OutBack));
+
+    /// <summary>A decoration frame, whose entrance plays as it is shown.</summary>
+    private readonly record struct FrameT(SceneObject Obj);
 }

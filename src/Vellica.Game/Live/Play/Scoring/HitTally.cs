@@ -5,17 +5,20 @@ namespace Vellica.Game.Live.Play.Scoring;
 /// <param name="Thresholds">The chart's medal thresholds.</param>
 public sealed record HitTally(int Tries, int[] Thresholds)
 {
-    public int Hits { get; set; }
+    /// <summary>Hits, counted as they happen.</summary>
+    public int successCnt { get; set; }
 
-    public int BestHits { get; set; }
+    /// <summary>Hits that finished at the best grade; a long note counts once its hold is over.</summary>
+    public int successLCnt { get; set; }
 
-    public int Misses { get; set; }
+    /// <summary>Misses, each counted once.</summary>
+    public int missCnt { get; set; }
 
-    public MEDAL_TYPE Medal => IngameScore.CalcBonusMedal(BestHits, Tries, Misses, Thresholds);
+    public MEDAL_TYPE Medal => IngameScore.CalcBonusMedal(successLCnt, Tries, missCnt, Thresholds);
 
     public void CountHit(JUDGE_TYPE judge)
     {
-        Hits++;
-        BestHits += judge == JUDGE_TYPE.VERYGOOD ? 1 : 0;
+        successCnt++;
+        successLCnt += judge == JUDGE_TYPE.VERYGOOD ? 1 : 0;
     }
 }

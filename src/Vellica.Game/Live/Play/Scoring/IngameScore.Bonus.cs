@@ -84,10 +84,10 @@ public sealed partial class IngameScore
     /// <summary>Books the bonus and the medal of a finished run of notes, and shows them.</summary>
     public void BookResult(ADD_TYPE type, HitTally tally, BONUS_TYPE bonusType = BONUS_TYPE.TYPE_A, bool paradeVoice = false)
     {
-        var (bonus, result) = CalcBonusScore(tally.Hits, tally.Tries, bonusType);
+        var (bonus, result) = CalcBonusScore(tally.successCnt, tally.Tries, bonusType);
         Add(type, bonus);
         Medals.Add(tally.Medal);
-        Log.Info($"CalcBonusMedal() {tally.BestHits}/{tally.Tries} Medal={tally.Medal}");
+        Log.Info($"CalcBonusMedal() {tally.successLCnt}/{tally.Tries} Medal={tally.Medal}");
         DspActionResult(result, bonus, tally.Medal, paradeVoice);
     }
 

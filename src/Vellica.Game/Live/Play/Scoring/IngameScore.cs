@@ -124,7 +124,7 @@ public sealed partial class IngameScore : IngamePart
         base.Release();
     }
 
-    protected override void Step(float frame)
+    protected override void Step(float time, float frame)
     {
         // The pause button has no use in a live; its press is only taken away.
         hudEventUI.IsClickPause();

@@ -3,7 +3,7 @@ namespace Vellica.Game.Live.Play.Theater;
 /// <summary>The theater's illusions: three sequences of buttons, each of which scores only if all its buttons are hit.</summary>
 public sealed class IngameTheaterIllusionAction : IngamePart
 {
-    private const float ReleaseWaitTime = 1.75f;
+    private const float SelfReleaseSeconds = 1.75f;
 
     private readonly List<(TimedButtonSet Set, float Length)> buttonCtrl = [];
     private IllusionView _view = null!;
@@ -11,6 +11,10 @@ public sealed class IngameTheaterIllusionAction : IngamePart
     private float offsetFrame;
     private int successAllCnt;
     private bool dspScoreDone;
+
+    // After its last sequence the part lets the result be read, in real seconds, and then removes itself.
+    private bool isSelfRelease;
+    private float ReleaseWaitTime;
 
     public void Init(SO_TheaterIllusionActionData data)
     {
@@ -43,7 +47,7 @@ public sealed class IngameTheaterIllusionAction : IngamePart
         Announce(_view.Guide);
     }
 
-    protected override void Step(float frame)
+    protected override void Step(float time, float frame)
     {
         var (set, length) = buttonCtrl[seqIdx];
         if (set.UpdateJudge(frame - offsetFrame, IsTap, sceneMain.IsAutoPlay) is { } hit)
@@ -57,7 +61,19 @@ public sealed class IngameTheaterIllusionAction : IngamePart
         (offsetFrame, dspScoreDone) = (offsetFrame + length, false);
         isExec = ++seqIdx < buttonCtrl.Count;
         if (!isExec)
-            Wait.Then(ReleaseWaitTime, this, Release);
+            (isSelfRelease, ReleaseWaitTime) = (true, SelfReleaseSeconds);
+    }
+
+    protected override void UpdateAlways()
+    {
+        if (isSelfRelease && (ReleaseWaitTime -= Time.Delta) < 0)
+            Release();
+    }
+
+    public override void Release()
+    {
+        isSelfRelease = false;
+        base.Release();
     }
 
     private void SetScore(TimedButtonSet set)

@@ -17,7 +17,7 @@ public sealed class IngameTheaterMemberAction : IngamePart
     {
         _view = Attach<TheaterMemberView>(sceneMain.UI.TheaterMemberRoot);
         _rows = data.Rows(0, TheaterTroupe.Turns);
-        memberCtrl = new TimedButtonSet(_rows, button => IsShown ? _view.Panel.Buttons[button] : null);
+        memberCtrl = new TimedButtonSet(_rows, button => IsShown ? _view.memberAppealUI.Buttons[button] : null);
         foreach (var (turn, cutIn) in _view.CutIns.Index())
         {
             var members = TheaterTroupe.MembersOf(turn);
@@ -31,11 +31,11 @@ public sealed class IngameTheaterMemberAction : IngamePart
         if (!Begin())
             return;
 
-        Announce(_view.Panel.Guide);
+        Announce(_view.memberAppealUI.Guide);
         PlayVoice("VO_IN_THR_003");
     }
 
-    protected override void Step(float frame)
+    protected override void Step(float time, float frame)
     {
         if (memberCtrl.UpdateJudge(frame - NotesJudgeFix, IsTap, sceneMain.IsAutoPlay) is { } hit)
             Hit(hit, frame);

@@ -34,7 +34,7 @@ public sealed class IngameTheaterTinkletAction : ButtonsPart
         if (Set.Hits > 0)
             tally.CountHit(JUDGE_TYPE.VERYGOOD);
         else
-            tally.Misses++;
+            tally.missCnt++;
         Score.BookResult(ADD_TYPE.RHYTHM_BONUS, tally);
         Release();
     }

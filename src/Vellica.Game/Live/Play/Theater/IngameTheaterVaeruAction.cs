@@ -64,7 +64,7 @@ public sealed class IngameTheaterVaeruAction : IngamePart
         Announce(guideUI);
     }
 
-    protected override void Step(float frame)
+    protected override void Step(float time, float frame)
     {
         if (IsShown)
             UpdateRankupAnimation();

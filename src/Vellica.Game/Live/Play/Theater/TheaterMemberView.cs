@@ -3,14 +3,15 @@ namespace Vellica.Game.Live.Play.Theater;
 /// <summary>The HUD of the theater's member appeal: a button and a cut-in for each turn.</summary>
 public sealed class TheaterMemberView : Component
 {
-    public ButtonsView Panel { get; private set; } = null!;
+    /// <summary>The member panel: the buttons and the guide.</summary>
+    public ButtonsView memberAppealUI { get; private set; } = null!;
 
     public MemberCutIn[] CutIns { get; private set; } = [];
 
     public static TheaterMemberView Layout() => Ui.Group("TheaterMember").As<TheaterMemberView>(static view =>
     [
         Ui.Group("Cutin", [.. view.CutIns = [.. Enumerable.Range(0, TheaterTroupe.Turns).Select(_ => MemberCutIn.Layout())]]),
-        view.Panel = ButtonsView.Layout(
+        view.memberAppealUI = ButtonsView.Layout(
             "Panel", "Guide_Member01", HudButton.PlainFace, 150, new(-440, -60), new(0, -120), new(400, -130)),
     ]);
 }

@@ -26,7 +26,7 @@ public abstract class ButtonsPart : IngamePart
     protected static ITimedRow[] TwoGrades(IEnumerable<ITimedRow> rows) =>
         [.. rows.Select(row => new TimedRow(row.Course, row.Windows with { Good = row.Windows.Hit }))];
 
-    protected override void Step(float frame)
+    protected override void Step(float time, float frame)
     {
         if (_hasEnded)
             return;

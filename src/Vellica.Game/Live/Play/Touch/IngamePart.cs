@@ -45,10 +45,19 @@ public abstract class IngamePart : Component
         _shownForWarmUp = [];
     }
 
-    public void UpdateSub(float now_frame)
+    /// <param name="now_time">The live's clock, in seconds.</param>
+    /// <param name="now_frame">The same in frames.</param>
+    public void UpdateSub(float now_time, float now_frame)
     {
         if (isExec)
-            Step(now_frame - StartFrame);
+            Step(now_time - StartFrame / IngameDef.FRAME_RATE, now_frame - StartFrame);
+        UpdateAlways();
+    }
+
+    /// <summary>What a part does every frame, running or not.</summary>
+    protected virtual void UpdateAlways()
+    {
+        // Most parts do nothing while they are not running.
     }
 
     /// <summary>Stops the part for good and removes its UI.</summary>
@@ -88,6 +97,7 @@ public abstract class IngamePart : Component
             widget.Replay();
     }
 
-    /// <param name="frame">Frames since the part's start.</param>
-    protected abstract void Step(float frame);
+    /// <param name="time">Seconds since the part's start.</param>
+    /// <param name="frame">The same in frames.</param>
+    protected abstract void Step(float time, float frame);
 }

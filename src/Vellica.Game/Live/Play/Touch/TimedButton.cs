@@ -5,7 +5,8 @@ namespace Vellica.Game.Live.Play.Touch;
 /// <param name="view">What shows it; null in watch mode.</param>
 public sealed class TimedButton(ButtonCourse course, HudButton? view)
 {
-    public enum STATE { IDLE, DSP_ON, MOVE_ON, LOOP_ON, OUT_ON, END }
+    /// <summary>After its ring has closed a button leaves: <see cref="DSP_OFF"/> once hit, <see cref="MISS_ON"/> once missed.</summary>
+    public enum STATE { IDLE, DSP_ON, MOVE_ON, LOOP_ON, OUT_ON, DSP_OFF, MISS_ON, END }
 
     public STATE State { get; private set; }
 
@@ -15,7 +16,7 @@ public sealed class TimedButton(ButtonCourse course, HudButton? view)
 
     public void Hit(JUDGE_TYPE judge)
     {
-        (Judge, State) = (judge, STATE.OUT_ON);
+        (Judge, State) = (judge, STATE.DSP_OFF);
         view?.Show(true);
         view?.Succeed(judge);
     }
@@ -37,10 +38,10 @@ public sealed class TimedButton(ButtonCourse course, HudButton? view)
                 view?.Play(HUD_ANIM.LOOP);
                 break;
             case STATE.LOOP_ON when frame >= course.OutStart:
-                State = STATE.OUT_ON;
+                State = STATE.MISS_ON;
                 view?.Fail();
                 return true;
-            case STATE.OUT_ON when frame >= course.OutEnd:
+            case STATE.DSP_OFF or STATE.MISS_ON when frame >= course.OutEnd:
                 State = STATE.END;
                 view?.Show(false);
                 break;
