@@ -65,7 +65,7 @@ public sealed partial class HomeUIController
 
     public bool IsClickAutoMatchDialogClose() => _autoMatchResultDialog.IsClickClose;
 
-    public void CloseAutoMatchResultDialog() => _autoMatchResultDialog.Off();
+    public void CloseAutoMatchResultDialog() => _autoMatchResultDialog.Close();
 
     public void OpenItemInventoryDialog() => _ItemInventoryDialog.OpenDialog(() => IsDialogClose = true);
 
