@@ -34,8 +34,24 @@ public sealed class HomeDialogTests
     public void AnEventSheetIsAsWideAsAFullRow(int days, int perRow, float spacing)
     {
         Assert.Equal(perRow, EventLoginBonusScroller.CellsPerRow(days));
-        Assert.Equal(spacing, EventLoginBonusScroller.SpacingOf(perRow, 124));
+        Assert.Equal(spacing, EventLoginBonusItemRow.SpacingOf(perRow, 5, 124));
     }
+
+    // A list 320 high: one row stands in the middle, several start at the list's own margin.
+    [Theory]
+    [InlineData(1, 86)]
+    [InlineData(5, 86)]
+    [InlineData(6, 8)]
+    [InlineData(14, 8)]
+    public void AShortSheetSitsInTheMiddle(int days, int topMargin) =>
+        Assert.Equal(topMargin, EventLoginBonusScroller.TopMarginOf(days, 320, 8));
+
+    [Theory]
+    [InlineData(200, 100, 100, 50)]
+    [InlineData(100, 200, 50, 100)]
+    [InlineData(64, 64, 100, 100)]
+    public void ATodaysPictureKeepsItsShape(float width, float height, float fittedWidth, float fittedHeight) =>
+        Assert.Equal(new Vector2(fittedWidth, fittedHeight), BonusDialog.FittedSize(new(width, height), new(100, 100)));
 
     [Theory]
     [InlineData("2026-06-03 23:05:00", "開催期間：6/3 23:05 まで")]

@@ -60,6 +60,8 @@ internal enum RnoStatus
 
     IdolCharge_Open = 900,
     IdolCharge_Move = 901,
+    IdolCharge_CheckStart = 902,
+    IdolCharge_CheckWait = 903,
     IdolCharge_UpdateAgeInfoStart = 904,
     IdolCharge_UpdateAgeInfoWait = 905,
 

@@ -53,10 +53,19 @@ public sealed partial class SceneHome
                 break;
             case IdolCharge_Move:
                 await gauge.Move();
-                if (gauge.m_IsOpen && gauge.IsSelectAgeEnd)
+                if (gauge.IsReqIdolVal)
+                    _Rno = IdolCharge_CheckStart;
+                else if (gauge.m_IsOpen && gauge.IsSelectAgeEnd)
                     (gauge.IsSelectAgeEnd, _Rno) = (false, IdolCharge_UpdateAgeInfoStart);
                 else if (!gauge.m_IsOpen)
                     BackToMain();
+                break;
+            case IdolCharge_CheckStart:
+                await StartReadIdolData();
+                _Rno = IdolCharge_CheckWait;
+                break;
+            case IdolCharge_CheckWait when WaitReadIdolData():
+                (gauge.IsReqIdolVal, _Rno) = (false, IdolCharge_Move);
                 break;
             case IdolCharge_UpdateAgeInfoStart:
                 await StartUpdateAgeInfo();

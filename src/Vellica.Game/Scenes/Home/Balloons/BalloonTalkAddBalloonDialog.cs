@@ -8,6 +8,7 @@ public sealed class BalloonTalkAddBalloonDialog : BaseBehaviour
     private readonly List<BalloonTalkAddBalloonItem> m_ItemObjectList = [];
     private BalloonTalkAddBalloonItem m_Item = null!;
     private ScrollView m_ItemsParent = null!;
+    private BalloonTalkBalloonListDialog m_BalloonListDialog = null!;
     private Action? m_OnClose;
 
     public static BalloonTalkAddBalloonDialog Layout() =>
@@ -28,14 +29,17 @@ public sealed class BalloonTalkAddBalloonDialog : BaseBehaviour
             return;
         }
 
-        m_OnClose = onClose;
+        (m_OnClose, m_BalloonListDialog) = (onClose, listDialog);
         var offers = items.OrderBy(item => item.order);
-        m_ItemObjectList.Fill(m_Item, m_ItemsParent.Content, offers, (row, item) => row.SetData(item, () =>
-        {
-            Off();
-            listDialog.Open(item, item.balloonCategoryId, On);
-        }));
+        m_ItemObjectList.Fill(m_Item, m_ItemsParent.Content, offers, (row, item) => row.SetData(item, OpenListDialog));
         On();
+    }
+
+    /// <summary>Shows every stamp of a set in place of this dialog, which comes back when the list is closed.</summary>
+    public void OpenListDialog(BalloonTalkShopItemMasterDataModel item)
+    {
+        Off();
+        m_BalloonListDialog.Open(item, item.balloonCategoryId, On);
     }
 
     private void OnClickClose()

@@ -6,6 +6,8 @@ public sealed class BalloonTalkBalloonListDialog : BaseBehaviour
     private readonly List<Image> m_ObjectList = [];
     private Image m_BalloonImage = null!;
     private Image m_ItemIcon = null!;
+    private Sprite m_SilverDollarIcon = null!;
+    private Sprite m_GoldDollarIcon = null!;
     private GridLayout _grid = null!;
     private ScrollView m_ScrollRect = null!;
     private Label m_ConsumeCount = null!;
@@ -40,7 +42,8 @@ public sealed class BalloonTalkBalloonListDialog : BaseBehaviour
                 Ui.Footer(
                     Ui.No("とじる").OnClick(d, static d => Debounce(d.OnClickClose)),
                     d.m_GetButton = Ui.Yes("購入する").OnClick(d, static d => Debounce(d.OnClickGet)))),
-        ]);
+        ]).Set(d => (d.m_SilverDollarIcon, d.m_GoldDollarIcon) =
+            (Money.IconOf(PaymentType.DOLLAR), Money.IconOf(PaymentType.GOLD_DOLLAR)));
 
     public static int GetPossessCount(PaymentType type, string itemId) => type switch
     {
@@ -51,9 +54,11 @@ public sealed class BalloonTalkBalloonListDialog : BaseBehaviour
         _ => 0,
     };
 
+    /// <summary>The gauge that shows the balances a purchase changes.</summary>
+    public void SetIdolGauge(IdolGaugeController gauge) => m_IdolGaugeController = gauge;
+
     /// <param name="onPurchaseSuccess">It is given the id of the set.</param>
-    public void Init(IdolGaugeController gauge, Action<string> onPurchaseSuccess) =>
-        (m_IdolGaugeController, m_OnPurchaseSuccess) = (gauge, onPurchaseSuccess);
+    public void SetPurchaseSuccessEvent(Action<string> onPurchaseSuccess) => m_OnPurchaseSuccess = onPurchaseSuccess;
 
     public void Open(BalloonTalkShopItemMasterDataModel? shopItem, string categoryId, Action onClose)
     {
@@ -74,8 +79,15 @@ public sealed class BalloonTalkBalloonListDialog : BaseBehaviour
         m_CostObject.SetActive(IsOnSale);
         m_InfoButton.SetActive(m_BalloonShopData is { salesDescription.Length: > 0 });
         if (m_BalloonShopData is { } item)
-            (m_ItemIcon.Sprite, m_ConsumeCount.Text) = (Money.IconOf(item.paymentType, item.itemId), $"{item.consumeCount}");
+            (m_ItemIcon.Sprite, m_ConsumeCount.Text) = (PriceIconOf(item), $"{item.consumeCount}");
     }
+
+    private Sprite PriceIconOf(BalloonTalkShopItemMasterDataModel item) => item.paymentType switch
+    {
+        PaymentType.ITEM => Money.IconOf(PaymentType.ITEM, item.itemId),
+        PaymentType.DOLLAR => m_SilverDollarIcon,
+        _ => m_GoldDollarIcon,
+    };
 
     private void OnClickGet()
     {

@@ -4,26 +4,39 @@ namespace Vellica.Game.Scenes.Home.Balloons;
 public sealed class BalloonTalkHistoryItem : Component
 {
     private BalloonTalkUIController _talk = null!;
-    private Image _bubble = null!;
-    private Image _stamp = null!;
+    private Image m_MineStampTexture = null!;
+    private Image m_FriendStampTexture = null!;
     private Label _time = null!;
+    private BalloonTalkDataModel m_BalloonTalkHistoryData = null!;
 
-    public BalloonTalkDataModel Data { get; private set; } = null!;
+    public BalloonTalkDataModel Data => m_BalloonTalkHistoryData;
 
     public static BalloonTalkHistoryItem Layout(BalloonTalkUIController talk) => Ui.Group("Entry", 0, 172).FillAcross()
         .As<BalloonTalkHistoryItem>(entry =>
         [
-            entry._bubble = Ui.Card("Balloon", 196, 172).With(entry._stamp = Ui.Image("Picture", 164, 164))
-                .Set(bubble => bubble.Tappable().OnClick(entry, static e => e._talk.OnClickFriendStamp(e.Data))),
+            Bubble("Mine", Theme.Primary, Anchor.BottomRight, -12, entry, out entry.m_MineStampTexture),
+            Bubble("Theirs", Theme.Plain, Anchor.BottomLeft, 12, entry, out entry.m_FriendStampTexture),
             entry._time = Ui.Label("Time", Theme.Caption with { Size = 20 }).Sized(130, 28),
         ]).Set(entry => entry._talk = talk);
 
     public void SetData(BalloonTalkDataModel record)
     {
+        (m_BalloonTalkHistoryData, Owner.Name) = (record, record.isMine ? "Mine" : "Theirs");
         var (side, inward) = record.isMine ? (Anchor.BottomRight, -1) : (Anchor.BottomLeft, 1);
-        (Data, Owner.Name) = (record, record.isMine ? "Mine" : "Theirs");
-        _bubble.At(side, inward * 12).Sprite = Chrome.Card(record.isMine ? Theme.Primary : Theme.Plain);
         _time.At(side, inward * 212).Text = Dates.Written(record.createdAt, "M/d H:mm");
-        _stamp.Sprite = BalloonPictures.Sent(record.balloonId);
+        SetSprite(record.isMine, BalloonPictures.Sent(record.balloonId));
     }
+
+    /// <summary>Shows the stamp on the sender's side, and hides the other side's bubble.</summary>
+    public void SetSprite(bool isMine, Sprite? sprite)
+    {
+        m_MineStampTexture.Owner.Parent!.SetActive(isMine);
+        m_FriendStampTexture.Owner.Parent!.SetActive(!isMine);
+        (isMine ? m_MineStampTexture : m_FriendStampTexture).Sprite = sprite;
+    }
+
+    private static Image Bubble(
+        string name, Tone tone, Anchor side, float inset, BalloonTalkHistoryItem entry, out Image stamp) =>
+        Ui.Card(name, 196, 172, tone).At(side, inset).With(stamp = Ui.Image("Picture", 164, 164))
+            .Set(bubble => bubble.Tappable().OnClick(entry, static e => e._talk.OnClickFriendStamp(e.Data)));
 }

@@ -79,7 +79,7 @@ public sealed partial class BalloonTalkUIController
             Ui.EmptyNote("スタンプを おくってみよう！", Icon.Talk).Keep(out _noTalks),
             TalkScrollView = Ui.Scroll("Talks", 0, 0, m_BaseTalkObj = BalloonTalkHistoryItem.Layout(this).Hidden(),
                 Ui.Group("TalkSpace", 0, 24).FillAcross().Keep(out TalkSpaceList)).Fill(6),
-            m_StampPreview = BalloonTalkStampPreview.Layout(this)),
+            m_StampPreview = BalloonTalkStampPreview.Layout()),
         Picker().Keep(out SelectStampPanel),
         Ui.Image("StampCursor", Chrome.Frame).Fill(-4).Tinted(Tone.Pink.Main).Hidden().Keep(out m_SelectStampCursor));
 

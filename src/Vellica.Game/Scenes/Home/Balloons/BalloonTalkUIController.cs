@@ -21,7 +21,9 @@ public sealed partial class BalloonTalkUIController : UIController
     public void Init(SceneHome sceneHome, IdolGaugeController idolGauge)
     {
         _sceneHome = sceneHome;
-        m_BalloonListDialog.Init(idolGauge, AddBoughtCategory);
+        m_BalloonListDialog.SetIdolGauge(idolGauge);
+        m_BalloonListDialog.SetPurchaseSuccessEvent(AddBoughtCategory);
+        m_StampPreview.SetEventOnClickClose(UnselectStamp);
         (CanPush, IsBack, m_NowSelectStampIdx) = (false, false, -1);
         ResetCategorySelect();
         ReadSettings();

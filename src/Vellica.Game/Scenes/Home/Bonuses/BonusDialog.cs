@@ -13,6 +13,8 @@ public sealed class BonusDialog : BaseBehaviour
     private Image ThumbnailImage = null!;
     private Image NextThumbnail = null!;
     private SceneObject NextBonusObject = null!;
+    private SceneObject LimitBonusObject = null!;
+    private Vector2 m_DefaultThumbnailSize;
     private Action? m_OnClose;
 
     public static BonusDialog Layout() => Ui.Group("LoginBonus").Hidden().As<BonusDialog>(dialog =>
@@ -30,7 +32,7 @@ public sealed class BonusDialog : BaseBehaviour
                     dialog.NextThumbnail = Ui.Image("Thumbnail", 72, 72).At(Anchor.Left, 168),
                     dialog.NextItemName = Ui.Label("Name", Theme.StrongLeft).Fill(256, 0, 16, 0))
                         .Keep(out dialog.NextBonusObject),
-                dialog.LimitItemDesc = Ui.Label("Limit", Theme.Caption).Fill(8)),
+                Ui.Group("Limit", dialog.LimitItemDesc = Ui.Label("Text", Theme.Caption).Fill(8)).Keep(out dialog.LimitBonusObject)),
             Ui.Footer(Ui.Yes("とじる").OnClick(dialog, static d => Debounce(d.OnClickClose)))),
     ]);
 
@@ -43,23 +45,44 @@ public sealed class BonusDialog : BaseBehaviour
         _ => Rewards.KindName(bonus.itemType, bonus.itemMasterId),
     };
 
+    public void Init(Action onClose) => (m_DefaultThumbnailSize, m_OnClose) = (ThumbnailImage.Box.Size, onClose);
+
     public void SetBonusData(LoginBonusesDataModel bonusData, LoginBonusesDataModel? nextBonusData)
     {
-        (BonusName.Text, BonusValue.Text) = (bonusData.name, GetBonusItemText(bonusData));
-        ThumbnailImage.Sprite = PortraitOf(bonusData) ?? Rewards.IconOf(bonusData.itemType, bonusData.itemMasterId);
-        LimitItemDesc.Text = bonusData.isLoop ? NextNoItemDesc : NextNoItemLimitDesc;
-        LimitItemDesc.Owner.SetActive(nextBonusData is null);
-        NextBonusObject.SetActive(nextBonusData is not null);
-        if (nextBonusData is { } next)
-            (NextThumbnail.Sprite, NextItemName.Text) =
-                (Rewards.IconOf(next.itemType, next.itemMasterId), GetBonusItemText(next));
+        (BonusValue.Text, BonusName.Text) = (GetBonusItemText(bonusData), bonusData.name);
+        var hasNext = !string.IsNullOrEmpty(nextBonusData?.loginBonusSheetId);
+        NextBonusObject.SetActive(hasNext);
+        NextItemName.Owner.SetActive(hasNext);
+        LimitBonusObject.SetActive(!hasNext);
+        LimitItemDesc.Owner.SetActive(!hasNext);
+        if (hasNext)
+        {
+            SetupNextThumbnail(nextBonusData!);
+            NextItemName.Text = GetBonusItemText(nextBonusData!);
+        }
+        else
+            LimitItemDesc.Text = bonusData.isLoop ? NextNoItemDesc : NextNoItemLimitDesc;
+        SetupThumbnail(bonusData);
     }
 
-    public void OpenDialog(Action onClose)
+    public void OpenDialog() => On();
+
+    public void CloseDialog() => Off();
+
+    /// <summary>A picture's size within the thumbnail's own, its shape kept: as wide as the box when it lies, else as tall.</summary>
+    public static Vector2 FittedSize(Vector2 sprite, Vector2 box) =>
+        sprite.X / sprite.Y > 1 ? new(box.X, box.X / sprite.X * sprite.Y) : new(box.Y / sprite.Y * sprite.X, box.Y);
+
+    public void SetupThumbnail(LoginBonusesDataModel bonusData)
     {
-        m_OnClose = onClose;
-        On();
+        var sprite = PortraitOf(bonusData) ?? Rewards.IconOf(bonusData.itemType, bonusData.itemMasterId);
+        ThumbnailImage.Sprite = sprite;
+        if (sprite is not null && m_DefaultThumbnailSize != Vector2.Zero)
+            ThumbnailImage.Box.Size = FittedSize(sprite.Size, m_DefaultThumbnailSize);
     }
+
+    public void SetupNextThumbnail(LoginBonusesDataModel bonusData) =>
+        NextThumbnail.Sprite = Rewards.IconOf(bonusData.itemType, bonusData.itemMasterId);
 
     // Clothes and looks have pictures of their own.
     private static Sprite? PortraitOf(LoginBonusesDataModel bonus) => bonus.itemType switch
@@ -75,7 +98,7 @@ public sealed class BonusDialog : BaseBehaviour
     private void OnClickClose()
     {
         GM.PlaySE(SE.BACK);
-        Off();
+        CloseDialog();
         m_OnClose?.Invoke();
     }
 }

@@ -27,6 +27,12 @@ public sealed class EventLoginBonusDialog : BaseBehaviour
         dialog.m_ItemReceiveDialog = CommonItemReceiveDialog.Layout(),
     ]);
 
+    public void Init()
+    {
+        m_ItemReceiveDialog.Init();
+        m_Scroller.Init();
+    }
+
     public async Task Open(LoginBonusesDataModel todayBonus, Action onClose)
     {
         if (MasterDataManager.Instance.GetLoginBonus(todayBonus.loginBonusSheetId) is not { } sheet)
@@ -61,7 +67,6 @@ public sealed class EventLoginBonusDialog : BaseBehaviour
 
     private void TellReward(LoginBonusesDataModel bonus)
     {
-        m_ItemReceiveDialog.Init();
         m_ItemReceiveDialog.Open(
             bonus.itemType, bonus.itemMasterId, bonus.addCount, "アイテム受取", "を\nプレゼントボックスに送りました。",
             () => m_TouchMask.SetActive(false));

@@ -13,8 +13,9 @@ public sealed class FriendApproveUIController : UIController
     private Label m_FriendNameLabel = null!;
     private RawImage m_Texture = null!;
     private string m_PlayAnimStateName = "";
+    private RenderTarget? m_CharaModelRenderTexture;
 
-    public RenderTarget? CharaModelRenderTexture { get; private set; }
+    public RenderTarget? CharaModelRenderTexture => m_CharaModelRenderTexture;
 
     private Animator m_Animator => Require<Animator>();
 
@@ -40,18 +41,21 @@ public sealed class FriendApproveUIController : UIController
 
     public void PlayAnim(string stateName) => m_Animator.Play(m_PlayAnimStateName = stateName);
 
-    public bool IsEndAnim() => !m_Animator.IsIn(m_PlayAnimStateName);
+    public bool IsEndAnim() => !IsSameAnimatorState(m_PlayAnimStateName, 0);
+
+    /// <summary>Whether a layer's current state has this name. The cut-in's animation plays on its only layer, 0.</summary>
+    public bool IsSameAnimatorState(string stateName, int layer) => layer == 0 && m_Animator.IsIn(stateName);
 
     public void MakeRenderTexture()
     {
         ReleaseRenderTexture();
-        SetRenderTexture(CharaModelRenderTexture = new RenderTarget(1280, 720, depth: true));
+        SetRenderTexture(m_CharaModelRenderTexture = new RenderTarget(1280, 720, depth: true));
     }
 
     public void ReleaseRenderTexture()
     {
-        CharaModelRenderTexture?.Destroy();
-        CharaModelRenderTexture = null;
+        m_CharaModelRenderTexture?.Destroy();
+        m_CharaModelRenderTexture = null;
     }
 
     public void SetRenderTexture(Texture? texture) => m_Texture.Texture = texture;

@@ -3,17 +3,20 @@ namespace Vellica.Game.Scenes.Home.Friends;
 /// <summary>Reads a friend code from a picture of a QR code, which is picked or dropped on the window.</summary>
 public sealed class QRCodeReader : BaseBehaviour
 {
+    // The camera's picture is this small, since every picture it is given is decoded.
+    private const int InputSize = 256;
+
     private PictureCamera _camera = null!;
     private RawImage webCamImage = null!;
     private Label cameraNoticeText = null!;
-    private Action<string>? _onRead;
+    private TextField? searchIdInput;
 
     public static QRCodeReader Layout() => Ui.Group("QrReader").Hidden().As<QRCodeReader>(reader =>
     [
         Ui.Dialog("Dialog", "QRコードを読む", 680, 570,
             Ui.Well("Well", 288, 288).At(Anchor.Top, 0, -60).With(
                 Ui.Icon("Icon", Icon.QrCode, 160).Faded(0.6f),
-                reader.webCamImage = Ui.RawImage("Picture", 256, 256).Set(picture => picture.Fit = ImageFit.Contain)),
+                reader.webCamImage = Ui.RawImage("Picture", InputSize, InputSize).Set(picture => picture.Fit = ImageFit.Contain)),
             reader.cameraNoticeText = Ui.Label("Notice", Theme.Body with { Size = 24 }).Sized(616, 84).At(Anchor.Top, 0, -360),
             Ui.Footer(
                 Ui.No("とじる").Cmn(SE.BACK).OnClick(reader, static r => r.Off()),
@@ -21,9 +24,10 @@ public sealed class QRCodeReader : BaseBehaviour
     ]).Set(reader =>
         (reader._camera = reader.Owner.Add<PictureCamera>()).FrameChanged.Bind(reader, static (r, frame) => r.Scan(frame)));
 
-    public void Open(Action<string> onRead)
+    /// <param name="searchIdInput">The friend list's code input, which a friend's QR code fills.</param>
+    public void Open(TextField searchIdInput)
     {
-        (_onRead, webCamImage.Enabled) = (onRead, false);
+        (this.searchIdInput, webCamImage.Enabled) = (searchIdInput, false);
         cameraNoticeText.Text = "トモダチのQRコードの画像をえらぶか、\nこの画面にドロップしてください。";
         On();
     }
@@ -38,7 +42,8 @@ public sealed class QRCodeReader : BaseBehaviour
             return;
         }
 
-        _onRead?.Invoke(text[prefix.Length..]);
+        if (searchIdInput is not null)
+            searchIdInput.Text = text[prefix.Length..];
         Off();
     }
 }

@@ -295,7 +295,7 @@ public sealed partial class UIFriendListController : UIController
         if (!TakeTap())
             return;
         SetListMode(ListMode.Search);
-        qrCodeReader.Open(code => m_SearchIdInput.Text = code);
+        qrCodeReader.Open(m_SearchIdInput);
     }
 
     private void OnSelectInput()

@@ -11,7 +11,6 @@ public sealed partial class HomeUIController
     private static readonly Func<EventLoginBonusDialog> m_EventLoginBonusDialogTemplate = EventLoginBonusDialog.Layout;
 
     private BonusDialog? m_LoginBonusObject;
-    private Action? m_LoginBonusClose;
     private InfoItemData[] m_infoDataList = [];
     private EventLoginBonusDialog? m_EventLoginBonusDialogObject;
     private int _selInfoListIndex = -1;
@@ -31,19 +30,28 @@ public sealed partial class HomeUIController
     /// <summary>Builds the daily bonus dialog on first use, and gives it what its button does.</summary>
     public void LoginBonusDialogInit(Action onClose)
     {
-        m_LoginBonusObject ??= _loginBonusDialogTemplate().In(m_DialogParent);
-        m_LoginBonusClose = onClose;
+        if (m_LoginBonusObject is not null)
+            return;
+        m_LoginBonusObject = _loginBonusDialogTemplate().In(m_DialogParent);
+        m_LoginBonusObject.Init(onClose);
     }
 
     public void SetLoginBonusData(LoginBonusesDataModel bonusData, List<LoginBonusesDataModel> nextBonusData) =>
         m_LoginBonusObject?.SetBonusData(
             bonusData, nextBonusData.Find(next => next.loginBonusSheetId == bonusData.loginBonusSheetId));
 
-    public void OpenLoginBonusDialog() => m_LoginBonusObject?.OpenDialog(m_LoginBonusClose ?? OnLoginBounusClose);
+    public void OpenLoginBonusDialog() => m_LoginBonusObject?.OpenDialog();
 
-    public void OpenEventLoginBonusDialog(LoginBonusesDataModel loginBonusesData, Action onComplete) =>
-        (m_EventLoginBonusDialogObject ??= m_EventLoginBonusDialogTemplate().In(m_DialogParent)).Open(loginBonusesData, onComplete)
-            .Forget();
+    public void OpenEventLoginBonusDialog(LoginBonusesDataModel loginBonusesData, Action onComplete)
+    {
+        if (m_EventLoginBonusDialogObject is null)
+        {
+            m_EventLoginBonusDialogObject = m_EventLoginBonusDialogTemplate().In(m_DialogParent);
+            m_EventLoginBonusDialogObject.Init();
+        }
+
+        m_EventLoginBonusDialogObject.Open(loginBonusesData, onComplete).Forget();
+    }
 
     public void DestroyLoginBonusDialog()
     {
@@ -57,7 +65,7 @@ public sealed partial class HomeUIController
 
     public bool IsClickAutoMatchDialogClose() => _autoMatchResultDialog.IsClickClose;
 
-    public void CloseAutoMatchResultDialog() => _autoMatchResultDialog.Off();
+    public void CloseAutoMatchResultDialog() => _autoMatchResultDialog.Close();
 
     public void OpenItemInventoryDialog() => _ItemInventoryDialog.OpenDialog(() => IsDialogClose = true);
 

@@ -33,8 +33,10 @@ public sealed partial class HomeUIController
     {
         m_modal = flag;
         _PresentBoxUIController.OnOff(flag);
-        if (!flag)
-            ReleasePresentListData();
+        if (flag)
+            return;
+        _PresentBoxUIController.OnClose();
+        ClosePresentBulkReceiveDialog();
     }
 
     public void SetPresentListData(List<MyGiftDataModel> gifts, PRESENT_BOX_TAG presentBoxTag)

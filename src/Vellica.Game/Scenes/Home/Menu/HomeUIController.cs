@@ -70,7 +70,7 @@ public sealed partial class HomeUIController : UIController
         IsDialogClose = IsOverDialogClose = IsPresentAll = IsPresentTagChange = IsDialogYes = IsDialogNo = false;
         GM.IsGachaBanner = false;
         _idolGaugeCtrl.Init(OnClickIdolCharge, myAgeInfoDataModel);
-        _PresentBoxUIController.CreateList([], SelectPresentTag);
+        _PresentBoxUIController.Init(SelectPresentTag);
         _VipTicket.SetActive(PassportDataList.instance.data.Count > 0);
         HideUI();
     }

@@ -12,8 +12,9 @@ public sealed class PresentBoxGiftItem : Component
     private Label ExpiresDateLabel = null!;
     private Label ReceiveDateLabel = null!;
     private SceneObject ReceiveButtonObj = null!;
+    private GiftItemData _GiftData = null!;
 
-    public GiftItemData GiftData { get; private set; } = null!;
+    public GiftItemData GiftData => _GiftData;
 
     public static PresentBoxGiftItem Layout(HomeUIController home) =>
         Ui.Card("Gift", 0, 116).FillAcross().As<PresentBoxGiftItem>(row =>
@@ -31,7 +32,7 @@ public sealed class PresentBoxGiftItem : Component
 
     public void SetGiftData(GiftItemData data, bool bReceivedMode)
     {
-        var gift = (GiftData = data).myGiftDataModel;
+        var gift = (_GiftData = data).myGiftDataModel;
         (IconTexture.Sprite, TitleLabel.Text, DescLabel.Text) = (data.iconSprite, data.title, gift.text);
         ExpiresDateLabel.Text = !bReceivedMode && Dates.Written(gift.expiresAt) is not "" and var deadline
             ? ExpiresStr + deadline

@@ -3,13 +3,17 @@ namespace Vellica.Game.Scenes.Home.Presents;
 /// <summary>Shows what one present or several bring, before or after they are received.</summary>
 public sealed class PresentBoxItemGetDialog : BaseBehaviour
 {
-    private readonly List<PresentBoxBulkGiftItem> MultiItems = [];
-    private PresentBoxBulkGiftItem _row = null!;
+    private readonly List<PresentBoxItemGetMultiItem> MultiItems = [];
+    private readonly List<MyGiftDataModel> OtherItemData = [];
+    private PresentBoxItemGetMultiItem _row = null!;
     private ScrollView MultiItemListParent = null!;
     private Label MultiMessage = null!;
     private Label _balance = null!;
     private SceneObject ConfirmDialog = null!;
     private SceneObject ResultDialog = null!;
+    private bool bConfirmDialog;
+    private int dollarValue;
+    private int goldDollarValue;
 
     /// <summary>The dialog has closed; true for "はい".</summary>
     public Signal<bool> Answered { get; } = new();
@@ -19,7 +23,7 @@ public sealed class PresentBoxItemGetDialog : BaseBehaviour
         Ui.Dialog("Dialog", "プレゼント受取", 720, 520,
             dialog.MultiMessage = Ui.Label("Message").Sized(656, 40).At(Anchor.Top, 0, -60),
             Ui.Well("Well", 640, 280).At(Anchor.Top, 0, -112).With(
-                dialog.MultiItemListParent = Ui.Scroll("Sums", 632, 272, dialog._row = PresentBoxBulkGiftItem.Layout().Hidden()),
+                dialog.MultiItemListParent = Ui.Scroll("Sums", 632, 272, dialog._row = PresentBoxItemGetMultiItem.Layout().Hidden()),
                 dialog._balance = Ui.Label("Balance", Theme.Heading).Fill()),
             Ui.Footer(Ui.No().OnClick(dialog, static d => d.Answer(false)), Ui.Yes().OnClick(dialog, static d => d.Answer(true)))
                 .Keep(out dialog.ConfirmDialog),
@@ -29,19 +33,35 @@ public sealed class PresentBoxItemGetDialog : BaseBehaviour
     public void SetActive(bool bActive, bool bConfirm)
     {
         OnOff(bActive);
-        MultiMessage.Text = bConfirm ? "受取可能なプレゼントをまとめて受け取ります。" : "受取可能なプレゼントをまとめて受け取りました。";
-        ConfirmDialog.SetActive(bConfirm);
-        ResultDialog.SetActive(!bConfirm);
+        bConfirmDialog = bConfirm;
+        SetupDialog();
+    }
+
+    /// <summary>Words the dialog as a question before the presents are received, or as a report after.</summary>
+    public void SetupDialog()
+    {
+        MultiMessage.Text = bConfirmDialog ? "受取可能なプレゼントをまとめて受け取ります。" : "受取可能なプレゼントをまとめて受け取りました。";
+        ConfirmDialog.SetActive(bConfirmDialog);
+        ResultDialog.SetActive(!bConfirmDialog);
     }
 
     public void SetItemData(List<MyGiftDataModel> models, UserStatusDataModel myStatus)
     {
         _balance.Text = "";
-        MultiItems.Fill(_row, MultiItemListParent.Content, models.Count > 1 ? CalcItemData(models) : [],
-            static (row, sum) => row.SetBulkGiftItem(sum.Name, sum.Count));
-        if (models is not [var gift])
+        if (models.Count == 0)
+        {
+            Log.Error("There are no presents to show.");
             return;
+        }
 
+        if (models.Count > 1)
+        {
+            GenelateItem(models);
+            return;
+        }
+
+        Release();
+        var gift = models[0];
         MultiMessage.Text = GetItemName(gift.itemType) + "を受け取りました。";
         int? after = gift.itemType switch
         {
@@ -52,14 +72,50 @@ public sealed class PresentBoxItemGetDialog : BaseBehaviour
         _balance.Text = after is null ? $"x {gift.addCount}" : $"{after - gift.addCount} → {after}";
     }
 
-    // Money is summed, and clothes and looks are listed one by one.
-    private static IEnumerable<(string Name, int Count)> CalcItemData(List<MyGiftDataModel> models)
+    /// <summary>A row for each currency that the presents bring, and one for each piece of clothing or look.</summary>
+    public void GenelateItem(List<MyGiftDataModel> models)
     {
-        (string Name, int Count)[] money = [("銀ポム＄", Sum(ItemType.DOLLAR)), ("金ポム＄", Sum(ItemType.GOLD_DOLLAR))];
-        var others = models.Where(gift => gift.itemType is ItemType.COORDINATE_ITEM or ItemType.CHARACTER_PART);
-        return money.Where(sum => sum.Count > 0).Concat(others.Select(gift => (GetItemName(gift.itemType), 1)));
+        Release();
+        CalcItemData(models);
+        var rows = new List<(string Name, int Count)>();
+        if (dollarValue > 0)
+            rows.Add(("銀ポム＄", dollarValue));
+        if (goldDollarValue > 0)
+            rows.Add(("金ポム＄", goldDollarValue));
+        rows.AddRange(OtherItemData.Select(gift => (GetItemName(gift.itemType), 1)));
+        MultiItems.Fill(_row, MultiItemListParent.Content, rows, static (row, sum) => row.SetLabel(sum.Name, sum.Count));
+    }
 
-        int Sum(ItemType type) => models.Where(gift => gift.itemType == type).Sum(gift => gift.addCount);
+    // Money is summed, and clothes and looks are listed one by one.
+    private void CalcItemData(List<MyGiftDataModel> models)
+    {
+        foreach (var gift in models)
+        {
+            switch (gift.itemType)
+            {
+                case ItemType.DOLLAR:
+                    dollarValue += gift.addCount;
+                    break;
+                case ItemType.GOLD_DOLLAR:
+                    goldDollarValue += gift.addCount;
+                    break;
+                case ItemType.COORDINATE_ITEM or ItemType.CHARACTER_PART:
+                    OtherItemData.Add(gift);
+                    break;
+                case ItemType.PROFILE_SKIN or ItemType.ITEM:
+                    break;
+                default:
+                    Log.Error($"CalcItemData Unsupported Type [{gift.id}/{gift.itemType}]");
+                    break;
+            }
+        }
+    }
+
+    private void Release()
+    {
+        (dollarValue, goldDollarValue) = (0, 0);
+        OtherItemData.Clear();
+        MultiItems.DestroyAll();
     }
 
     private static string GetItemName(ItemType type) => type == ItemType.COORDINATE_ITEM ? "コーデ" : Rewards.KindName(type, "");

@@ -1,0 +1,40 @@
+using Vellica.Game.Scenes.Home.Bonuses;
+using Vellica.Game.Tests.Backend;
+using Vellica.Repository.DataModel;
+
+namespace Vellica.Game.Tests.Home;
+
+public sealed class LoginBonusSheetTests : BackendTest
+{
+    // Seven days make rows of four and three; on day 6 the first five are stamped, and today's stamp lands on the second day
+    // of the second row.
+    [Fact]
+    public void ASheetIsSplitIntoRowsAndTodayIsStampedInItsRow()
+    {
+        List<LoginBonusItemMasterDataModel> days =
+            [.. Enumerable.Range(1, 7).Select(no => new LoginBonusItemMasterDataModel { no = no, itemType = ItemType.DOLLAR, addCount = 100 })];
+        var sheet = EventLoginBonusScroller.Layout().In(new SceneObject("Screen"));
+        sheet.Init();
+        sheet.SetLoginBonusData(days, todayGetNo: 6);
+        Frames(2);
+
+        var rows = sheet.GetAllInChildren<EventLoginBonusItemRow>().Where(row => row.Owner.ActiveInHierarchy).ToList();
+        Assert.Equal(["Cell 0 to 3", "Cell 4 to 7"], rows.Select(row => row.Owner.Name));
+        Assert.Equal(["1日目", "2日目", "3日目", "4日目", "5日目"], StampedDays());
+
+        var stamped = false;
+        sheet.PlayStampAnimation(new SceneObject("Parent"), () => stamped = true);
+        Assert.Contains("6日目", StampedDays(includeMoving: true));
+        for (var frame = 0; frame < 600 && !stamped; frame++)
+            Frames();
+        Assert.True(stamped);
+        Assert.Contains("6日目", StampedDays());
+
+        List<string> StampedDays(bool includeMoving = false) =>
+        [
+            .. sheet.GetAllInChildren<EventLoginBonusItem>().Where(day => day.Owner.ActiveInHierarchy)
+                .Where(day => day.Owner.Find("Stamp") is { ActiveSelf: true } || (includeMoving && day.Owner.Find("Stamp") is null))
+                .Select(day => day.Owner.Require("Date").Require<Label>().PlainText),
+        ];
+    }
+}
