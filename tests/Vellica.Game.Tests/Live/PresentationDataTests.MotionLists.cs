@@ -64,6 +64,7 @@ public sealed partial class PresentationDataTests
         var grandPrix = ZenthGPManager.Instance;
 
         Assert.True(grandPrix.Load(5, 0, [], is_all: 0));
+        Assert.True(grandPrix.LoadEffect());
         grandPrix.SetZenthTiaraModel(true);
         grandPrix.SetZenthTiaraModel(false);
 
@@ -75,7 +76,7 @@ public sealed partial class PresentationDataTests
     public void ATheaterWithoutItsSongsSettingOrFinaleIsStillReadied()
     {
         var theater = TheaterManager.Instance;
-        theater.LoadProcNo = TheaterManager.LoadStep.Loaded;
+        theater.SetLoadNo(TheaterManager.LoadStep.Loaded);
         Assert.False(theater.Load(77, 0, [], is_all: 0));
 
         theater.Init();
