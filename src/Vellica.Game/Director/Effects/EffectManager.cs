@@ -54,13 +54,13 @@ public sealed class EffectManager : Component
     public void PlayConstCamera(string name, SceneObject camera)
     {
         foreach (var info in EffectInfoList)
-            PlayIdle(info, name)?.TransformCamera = camera;
+            PlayIdle(info, name)?.SetCameraTransform(camera);
     }
 
     public void PlayConstCharaHip(string name, SceneObject hip)
     {
         foreach (var info in EffectInfoList)
-            PlayIdle(info, name)?.TransformCharaHip = hip;
+            PlayIdle(info, name)?.SetCharaHipTransform(hip);
     }
 
     /// <summary>Starts a single copy, which stays in view until it is stopped.</summary>
