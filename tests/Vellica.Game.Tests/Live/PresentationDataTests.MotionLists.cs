@@ -116,6 +116,25 @@ public sealed partial class PresentationDataTests
         Assert.Equal(lists.Select(list => $"\"{list}Sheet1\""), Missing());
     }
 
+    [Fact]
+    public void TheParadeListsEachSongBetweenItsIntervalsAndEndsOnTheTheatersCommonMotions()
+    {
+        var parade = ParadeManager.Instance;
+        parade.MakeMotionListFile([11, 12, 13, 14, 15]);
+
+        Assert.True(parade.LoadMotionListFile());
+
+        string[] lists =
+        [
+            "common_motion_list_00", "motion_list0011_00", "interval01_motion_list_00", "motion_list0012_00",
+            "interval02_motion_list_00", "motion_list0013_00", "interval03_motion_list_00", "motion_list0014_00",
+            "common_motion_list_00", "motion_list0015_00", "common_motion_list_00",
+        ];
+        Assert.Equal(lists.Select(list => $"\"{list}Sheet1\""), Missing().Where(name => name.EndsWith("_00Sheet1\"", StringComparison.Ordinal)));
+        Assert.Equal(ParadeManager.NumberOfMotionList * ParadeManager.NumberOfParadeChara, Missing().Count());
+        parade.Release();
+    }
+
     /// <summary>The lists that were asked for and not found, in order.</summary>
     private IEnumerable<string> Missing() => Warnings
         .Where(line => line.StartsWith("The motion list", StringComparison.Ordinal))
