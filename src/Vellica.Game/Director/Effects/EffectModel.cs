@@ -15,6 +15,9 @@ public sealed class EffectModel : Component
 
     public SceneObject? TransformCharaHip { get; private set; }
 
+    /// <summary>The hash of the copy's name, which is its template's: effects are played by it.</summary>
+    public int NameID { get; private set; }
+
     [field: NotCloned]
     public EffectAnimation AnimationObject => field ??= Owner.GetOrAdd<EffectAnimation>();
 
@@ -41,7 +44,17 @@ public sealed class EffectModel : Component
     {
         AnimationObject.Initialize();
         ResetPlacement(Owner);
+        NameID = NameHash(Owner.Name);
         Renderers = GetAllInChildren<Renderer>();
+    }
+
+    /// <summary>A 32-bit hash of a name, the same in every run.</summary>
+    public static int NameHash(string name)
+    {
+        var hash = 2166136261u;
+        foreach (var letter in name)
+            hash = (hash ^ letter) * 16777619u;
+        return unchecked((int)hash);
     }
 
     public void Play()
