@@ -102,7 +102,7 @@ public sealed partial class TavoroChara3DManager
 
     public float GetMotionTotalFrame(int charaNo) => Charas[charaNo].Anime.TotalFrame;
 
-    public bool IsCharaAnimLast(int charaNo) => Charas[charaNo].Anime.Last;
+    public bool IsCharaAnimLast(int charaNo) => Charas[charaNo].Anime.IsLast;
 
     public void ResetSpring(int charaNo) => Charas[charaNo].ResetSpring();
 

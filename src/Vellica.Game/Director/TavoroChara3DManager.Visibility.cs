@@ -7,9 +7,14 @@ public sealed partial class TavoroChara3DManager
 
     private const float OutlineUnit = 1f / 1024;
 
-    private static readonly ShaderProperty _OutlineThicknessX_ID = "_regOutlineThicknessX";
-    private static readonly ShaderProperty _OutlineThicknessY_ID = "_regOutlineThicknessY";
-    private static readonly ShaderProperty _OutlineZBias_ID = "_regOutlineZBias";
+    // The outline's values in the idols' materials, by name and by the id that is written each frame.
+    private const string _OutlineThicknessX = "_regOutlineThicknessX";
+    private const string _OutlineThicknessY = "_regOutlineThicknessY";
+    private const string _OutlineZBias = "_regOutlineZBias";
+
+    private static readonly ShaderProperty _OutlineThicknessX_ID = _OutlineThicknessX;
+    private static readonly ShaderProperty _OutlineThicknessY_ID = _OutlineThicknessY;
+    private static readonly ShaderProperty _OutlineZBias_ID = _OutlineZBias;
 
     /// <summary>The field of view, in degrees, at which outlines have their nominal width.</summary>
     public float m_BaseFov { get; set; } = 30;

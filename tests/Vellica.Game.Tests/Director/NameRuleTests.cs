@@ -26,6 +26,31 @@ public sealed class NameRuleTests
         Assert.Equal(Outfit(worn), names);
     }
 
+    [Fact]
+    public void AModelNamedTwiceKeepsItsFirstRowAndIsReported()
+    {
+        List<string> warnings = [];
+        void Record(LogLevel level, string message)
+        {
+            if (level == LogLevel.Warning)
+                warnings.Add(message);
+        }
+
+        Log.Written += Record;
+        try
+        {
+            VQModelData.Parameter first = new() { file_name = "QKCW0001_T01", Layer = "T" }, second = new() { file_name = "QKCW0001_T01", Layer = "D" };
+            var director = new TavoroChara3DManager { ModelDataBase = new VQModelData { parameter_list = [first, second] } };
+
+            Assert.Same(first, director.GetModelDataFromDataName("QKCW0001_T01A"));
+            Assert.Contains(warnings, line => line.Contains("\"QKCW0001_T01\" twice"));
+        }
+        finally
+        {
+            Log.Written -= Record;
+        }
+    }
+
     [Theory]
     [InlineData("EFFECT-DRT03A-spark", 1, "spark")]
     [InlineData("EFFECT-DRT04A-spark", 1, null)]

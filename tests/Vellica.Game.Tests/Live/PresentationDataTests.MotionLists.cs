@@ -64,6 +64,7 @@ public sealed partial class PresentationDataTests
         var grandPrix = ZenthGPManager.Instance;
 
         Assert.True(grandPrix.Load(5, 0, [], is_all: 0));
+        Assert.True(grandPrix.LoadEffect());
         grandPrix.SetZenthTiaraModel(true);
         grandPrix.SetZenthTiaraModel(false);
 
@@ -75,7 +76,7 @@ public sealed partial class PresentationDataTests
     public void ATheaterWithoutItsSongsSettingOrFinaleIsStillReadied()
     {
         var theater = TheaterManager.Instance;
-        theater.LoadProcNo = TheaterManager.LoadStep.Loaded;
+        theater.SetLoadNo(TheaterManager.LoadStep.Loaded);
         Assert.False(theater.Load(77, 0, [], is_all: 0));
 
         theater.Init();
@@ -113,6 +114,25 @@ public sealed partial class PresentationDataTests
             "rw_motion_list03", "rw_camera_motion_list03",
         ];
         Assert.Equal(lists.Select(list => $"\"{list}Sheet1\""), Missing());
+    }
+
+    [Fact]
+    public void TheParadeListsEachSongBetweenItsIntervalsAndEndsOnTheTheatersCommonMotions()
+    {
+        var parade = ParadeManager.Instance;
+        parade.MakeMotionListFile([11, 12, 13, 14, 15]);
+
+        Assert.True(parade.LoadMotionListFile());
+
+        string[] lists =
+        [
+            "common_motion_list_00", "motion_list0011_00", "interval01_motion_list_00", "motion_list0012_00",
+            "interval02_motion_list_00", "motion_list0013_00", "interval03_motion_list_00", "motion_list0014_00",
+            "common_motion_list_00", "motion_list0015_00", "common_motion_list_00",
+        ];
+        Assert.Equal(lists.Select(list => $"\"{list}Sheet1\""), Missing().Where(name => name.EndsWith("_00Sheet1\"", StringComparison.Ordinal)));
+        Assert.Equal(ParadeManager.NumberOfMotionList * ParadeManager.NumberOfParadeChara, Missing().Count());
+        parade.Release();
     }
 
     /// <summary>The lists that were asked for and not found, in order.</summary>

@@ -66,8 +66,9 @@ public static class PerformanceJourneys
         await Wait.Frames(40);
         Idol.Anime.ForceChange(0, Chara3DAnimeBlend.POS, 0, false);
         await Wait.Frames(40);
-        Assert.True(Idol.Anime.Last);
+        Assert.True(Idol.Anime.IsLast);
         Assert.Equal(2, Idol.Owner.LocalPosition.X, 0.01f);
+        Assert.Equal(1, plays);
     }
 
     private static async Task TheCameraFollowsItsClipAroundTheFocus()

@@ -18,7 +18,7 @@ public sealed class EffectCameraAnime : Component
 
     public bool Loop { get; private set; }
 
-    public bool Last { get; private set; }
+    public bool IsLast { get; private set; }
 
     public static EffectCameraAnime Layout(SceneObject parent)
     {
@@ -70,7 +70,7 @@ public sealed class EffectCameraAnime : Component
             return;
         AnimeState = m_Animation[AnimeNames[idx]]!;
         AnimeState.Speed = 0;
-        (Frame, Loop, Last, AnimeIndex) = (0, is_loop, false, idx);
+        (Frame, Loop, IsLast, AnimeIndex) = (0, is_loop, false, idx);
     }
 
     public void NotStartAnime(int idx)
@@ -93,13 +93,13 @@ public sealed class EffectCameraAnime : Component
     {
         if (!Exec)
             return;
-        Last = false;
+        IsLast = false;
         if (AnimeState is null)
             return;
         var total = AnimeState.Length / MotionFile.FrameSeconds;
         Frame += delta_time / MotionFile.FrameSeconds;
         if (Frame >= total)
-            (Last, Frame) = (true, Loop ? 0 : total);
+            (IsLast, Frame) = (true, Loop ? 0 : total);
 
         // Whole frames only, or the camera would be seen between the two sides of a cut.
         AnimeState.Time = MathF.Floor(Frame) / 60;

@@ -83,7 +83,7 @@ public sealed class TavoroCameraCtrl : TestCameraCtrl
         {
             Follow(Time.Delta, Vector3.Zero);
             Owner.Position += ModelObj?.Position ?? Vector3.Zero;
-            EnableDebugCamera = _following == Following.ModelViewer && CameraAnime is { Last: true, Loop: false };
+            EnableDebugCamera = _following == Following.ModelViewer && CameraAnime is { IsLast: true, Loop: false };
         }
     }
 

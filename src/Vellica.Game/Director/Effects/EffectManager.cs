@@ -42,43 +42,58 @@ public sealed class EffectManager : Component
         info.ModelList.Add(model);
     }
 
-    public void SetInfo(EffectInfo info) => EffectInfoList.Add(info);
+    public void SetInfo(EffectInfo info)
+    {
+        info.MotionNameId = EffectModel.NameHash(info.MotionName);
+        EffectInfoList.Add(info);
+    }
 
     /// <summary>Starts one idle copy of the effect in every motion that has one.</summary>
     public void Play(string name)
     {
+        var id = EffectModel.NameHash(name);
         foreach (var info in EffectInfoList)
-            PlayIdle(info, name);
+            PlayIdle(info, id);
     }
 
     public void PlayConstCamera(string name, SceneObject camera)
     {
+        var id = EffectModel.NameHash(name);
         foreach (var info in EffectInfoList)
-            PlayIdle(info, name)?.TransformCamera = camera;
+            PlayIdle(info, id)?.SetCameraTransform(camera);
     }
 
     public void PlayConstCharaHip(string name, SceneObject hip)
     {
+        var id = EffectModel.NameHash(name);
         foreach (var info in EffectInfoList)
-            PlayIdle(info, name)?.TransformCharaHip = hip;
+            PlayIdle(info, id)?.SetCharaHipTransform(hip);
     }
 
     /// <summary>Starts a single copy, which stays in view until it is stopped.</summary>
     public void PlayLoop(string name)
     {
+        var id = EffectModel.NameHash(name);
         foreach (var info in EffectInfoList)
         {
-            if (PlayIdle(info, name) is not { } model)
+            if (PlayIdle(info, id) is not { } model)
                 continue;
             model.AnimationObject.SetAnimationWrapMode(ClipWrap.Loop);
             return;
         }
     }
 
+    /// <summary>Starts one idle copy of the effect in the first record of the motion.</summary>
     public void PlayEffect(string motionName, string name)
     {
-        if (EffectInfoList.Find(info => info.MotionName == motionName) is { } found)
-            PlayIdle(found, name);
+        var motion = EffectModel.NameHash(motionName);
+        foreach (var info in EffectInfoList)
+        {
+            if (info.MotionNameId != motion)
+                continue;
+            PlayIdle(info, EffectModel.NameHash(name));
+            return;
+        }
     }
 
     public void PlayCloset(string motionName, string name) => PlayEffect(motionName, name);
@@ -129,11 +144,11 @@ public sealed class EffectManager : Component
     [Template(TemplatePath)]
     private static SceneObject Layout() => new SceneObject(nameof(EffectManager)).Add<EffectManager>().Owner;
 
-    private static EffectModel? PlayIdle(EffectInfo info, string name)
+    private static EffectModel? PlayIdle(EffectInfo info, int nameId)
     {
         foreach (var model in info.ModelList)
         {
-            if (model == null || model.Name != name || model.IsAnime())
+            if (model == null || model.NameID != nameId || model.IsAnime())
                 continue;
             model.Play();
             return model;

@@ -5,9 +5,18 @@ public sealed class EffectModel : Component
 {
     private List<Renderer> Renderers = [];
 
-    public SceneObject? TransformCamera { get; set; }
+    /// <summary>Once set, the copy follows the camera until it is released, even after it has stopped.</summary>
+    public bool IsConstCamera { get; private set; }
 
-    public SceneObject? TransformCharaHip { get; set; }
+    /// <summary>Once set, the copy follows an idol's hip until it is released; the camera comes first.</summary>
+    public bool IsConstCharaHip { get; private set; }
+
+    public SceneObject? TransformCamera { get; private set; }
+
+    public SceneObject? TransformCharaHip { get; private set; }
+
+    /// <summary>The hash of the copy's name, which is its template's: effects are played by it.</summary>
+    public int NameID { get; private set; }
 
     [field: NotCloned]
     public EffectAnimation AnimationObject => field ??= Owner.GetOrAdd<EffectAnimation>();
@@ -35,7 +44,17 @@ public sealed class EffectModel : Component
     {
         AnimationObject.Initialize();
         ResetPlacement(Owner);
+        NameID = NameHash(Owner.Name);
         Renderers = GetAllInChildren<Renderer>();
+    }
+
+    /// <summary>A 32-bit hash of a name, the same in every run.</summary>
+    public static int NameHash(string name)
+    {
+        var hash = 2166136261u;
+        foreach (var letter in name)
+            hash = (hash ^ letter) * 16777619u;
+        return unchecked((int)hash);
     }
 
     public void Play()
@@ -56,9 +75,14 @@ public sealed class EffectModel : Component
 
     public void SetRendererVisible(bool visible) => Renderers.ForEach(renderer => renderer.Enabled = visible);
 
+    public void SetCameraTransform(SceneObject camera) => (IsConstCamera, TransformCamera) = (true, camera);
+
+    public void SetCharaHipTransform(SceneObject hip) => (IsConstCharaHip, TransformCharaHip) = (true, hip);
+
     public void UpdateAnime()
     {
-        if ((TransformCamera ?? TransformCharaHip) is { } followed)
+        var followed = IsConstCamera ? TransformCamera : IsConstCharaHip ? TransformCharaHip : null;
+        if (followed is not null)
             (Owner.LocalPosition, Owner.LocalRotation) = (followed.LocalPosition, followed.LocalRotation);
         if (!IsAnime())
             Stop();
@@ -67,6 +91,7 @@ public sealed class EffectModel : Component
     public void Release()
     {
         Stop();
+        (IsConstCamera, IsConstCharaHip, TransformCamera, TransformCharaHip) = (false, false, null, null);
         Owner.Destroy();
     }
 

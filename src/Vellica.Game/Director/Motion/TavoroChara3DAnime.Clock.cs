@@ -39,10 +39,10 @@ public sealed partial class TavoroChara3DAnime
         if (advances && !First)
             (OldFrame, NowFrame) = (NowFrame, NowFrame + seconds / MotionFile.FrameSeconds * Speed);
         First = false;
-        Last = NowFrame >= TotalFrame;
-        if (Last && Loop)
+        IsLast = NowFrame >= TotalFrame;
+        if (IsLast && Loop)
             (OldFrame, NowFrame) = (-1, TotalFrame > 0 ? NowFrame % TotalFrame : 0);
-        else if (Last)
+        else if (IsLast)
             NowFrame = TotalFrame;
 
         AnimeState.Time = NowFrame * MotionFile.FrameSeconds - lag;

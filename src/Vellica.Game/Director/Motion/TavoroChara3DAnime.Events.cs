@@ -8,23 +8,29 @@ public sealed partial class TavoroChara3DAnime
     [NotCloned]
     private readonly Dictionary<string, List<EffectFileInfo>> EffectParamsBuffer = [];
 
+    /// <summary>One once-only flag for each event of a motion, by the motion's name.</summary>
     [NotCloned]
-    private readonly Dictionary<string, List<EffectFileInfo>> _viewerEvents = [];
+    private readonly Dictionary<string, MotionDataFlagParameter[]> MotionDataRequestFlag = [];
 
+    /// <summary>The viewer's events, with flags of their own, one record for each motion that it has shown.</summary>
     [NotCloned]
-    private readonly HashSet<(string Motion, int Event)> _fired = [];
+    private readonly List<MotionDataFlagRecord> MotionDataFlagRecordList = [];
 
     private SSMotionData.MotionDataBase? MotionDB;
 
     /// <summary>While this is off, due events wait.</summary>
     public bool MotionDBEnable { get; set; } = true;
 
+    /// <summary>Takes each clip's events, and gives a motion new flags only the first time that it comes in.</summary>
     private void SetMotionDataRequestFlag()
     {
         foreach (var record in MotionDBList)
         {
-            if (record is not null && TavoroChara3DManager.Instance.EffctFileList.TryGetValue(record.Key, out var events))
-                EffectParamsBuffer[record.Key] = events;
+            if (record is null || !TavoroChara3DManager.Instance.EffctFileList.TryGetValue(record.Key, out var events))
+                continue;
+            EffectParamsBuffer[record.Key] = events;
+            if (events.Count > 0 && !MotionDataRequestFlag.ContainsKey(record.Key))
+                MotionDataRequestFlag[record.Key] = MotionDataFlagParameter.Clear(events.Count);
         }
     }
 
@@ -32,34 +38,55 @@ public sealed partial class TavoroChara3DAnime
     {
         MotionDBList.Clear();
         EffectParamsBuffer.Clear();
-        _viewerEvents.Clear();
-        _fired.Clear();
+        MotionDataRequestFlag.Clear();
+        MotionDataFlagRecordList.Clear();
     }
 
     private void CallEffectFromMotionData(SSMotionData.MotionDataBase record)
     {
-        if (EffectParamsBuffer.TryGetValue(record.Key, out var events))
-            FireDue(events);
+        if (EffectParamsBuffer.TryGetValue(record.Key, out var events) && MotionDataRequestFlag.TryGetValue(record.Key, out var flags))
+            FireDue(events, flags);
     }
 
     // The viewer shows every variant of the effects, in silence and away from the camera.
     private void UpdateMotionDataForEffectViewer(SSMotionData.MotionDataBase record)
     {
-        if (!_viewerEvents.TryGetValue(record.Key, out var events))
+        var shown = MotionDataFlagRecordList.Find(each => each.MotionName == record.Key);
+        if (shown is null)
         {
-            events = MotionEventGrammar.EveryEffect(record).FindAll(static item => item.TagId1 != MotionDataTag1.BONE1CAMERA);
-            _viewerEvents[record.Key] = events;
+            var events = MotionEventGrammar.EveryEffect(record).FindAll(static item => item.TagId1 != MotionDataTag1.BONE1CAMERA);
+            MotionDataFlagRecordList.Add(shown = new MotionDataFlagRecord(record.Key, events));
         }
-        FireDue(events);
+        FireDue(shown.Events, shown.Record);
     }
 
-    private void FireDue(List<EffectFileInfo> events)
+    private void FireDue(List<EffectFileInfo> events, MotionDataFlagParameter[] flags)
     {
-        for (var i = 0; i < events.Count; i++)
+        for (var i = 0; i < events.Count && i < flags.Length; i++)
         {
-            if (NowFrame >= events[i].StartFrame && _fired.Add((events[i].MotionName, i)))
-                Fire(events[i]);
+            if (NowFrame < events[i].StartFrame || flags[i].use)
+                continue;
+            flags[i].use = true;
+            Fire(events[i]);
         }
+    }
+
+    /// <summary>Whether an event has fired since its motion came into the player.</summary>
+    private sealed class MotionDataFlagParameter(bool use)
+    {
+        public bool use = use;
+
+        public static MotionDataFlagParameter[] Clear(int count) => [.. Enumerable.Range(0, count).Select(_ => new MotionDataFlagParameter(false))];
+    }
+
+    /// <summary>The events of one motion as the viewer shows them, each with its flag.</summary>
+    private sealed class MotionDataFlagRecord(string motionName, List<EffectFileInfo> events)
+    {
+        public string MotionName { get; } = motionName;
+
+        public List<EffectFileInfo> Events { get; } = events;
+
+        public MotionDataFlagParameter[] Record { get; } = MotionDataFlagParameter.Clear(events.Count);
     }
 
     private void Fire(EffectFileInfo due)

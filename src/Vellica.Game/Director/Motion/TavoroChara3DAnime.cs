@@ -34,7 +34,7 @@ public sealed partial class TavoroChara3DAnime : Component
     public bool Loop { get; private set; }
 
     /// <summary>The latest step reached the end of the clip.</summary>
-    public bool Last { get; private set; }
+    public bool IsLast { get; private set; }
 
     private TavoroChara3D Chara => Require<TavoroChara3D>();
 
@@ -104,7 +104,7 @@ public sealed partial class TavoroChara3DAnime : Component
 
         ResetAnimFrame();
         (TotalFrame, Speed) = (state.Length / MotionFile.FrameSeconds, 1);
-        (Loop, First, Last) = (is_loop, true, false);
+        (Loop, First, IsLast) = (is_loop, true, false);
         Rebase(blend);
         StartClip(state, blend.HasFlag(Chara3DAnimeBlend.MOTION) ? blend_time : 0);
         if (blend == Chara3DAnimeBlend.NONE)

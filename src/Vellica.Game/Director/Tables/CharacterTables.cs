@@ -20,7 +20,7 @@ public abstract partial class CharacterTables : Component
         set
         {
             field = value;
-            Relink(MotionDataBaseLink, value?.motion_db_list.Select(record => record.Key));
+            PreloadMotionDataBaseLink();
         }
     }
 
@@ -30,18 +30,18 @@ public abstract partial class CharacterTables : Component
         set
         {
             field = value;
-            Relink(ModelDataBaseLink, value?.parameter_list.Select(row => row.file_name));
+            PreloadModelDataBaseLink();
         }
     }
 
     public VQBasePosition? BasePosition { get; set; }
 
     public void LoadActionSettingDataBase() =>
-        ActionSettingDataBase ??= Checked(Sys.Repository.GetActionSetting(), "ActionSettingDataBase");
+        ActionSettingDataBase ??= Checked(Sys.Repository.GetActionSetting(), "ActionSettingDataBaseデータが生成されていません");
 
-    public void LoadHairItemOffsetData() => HairItemOffset ??= Checked(Sys.Repository.GetHairItemOffset(), "ヘアアクセサリのオフセット");
+    public void LoadHairItemOffsetData() => HairItemOffset ??= Checked(Sys.Repository.GetHairItemOffset(), "ヘアアクセサリのオフセットデータが生成されていません");
 
-    public void LoadEyeGlassOffsetData() => EyeGlassOffset ??= Checked(Sys.Repository.GetEyeGlassOffset(), "グラスのオフセット");
+    public void LoadEyeGlassOffsetData() => EyeGlassOffset ??= Checked(Sys.Repository.GetEyeGlassOffset(), "グラスのオフセットデータが生成されていません");
 
     public void LoadMotionData() => MotionDataBase ??= Sys.Repository.GetSsMotionData();
 
@@ -81,18 +81,30 @@ public abstract partial class CharacterTables : Component
     public VQBasePosition.Parameter? GetBasePosition(QyxBasePositionId id, int index) =>
         BasePosition?.parameter_list.ElementAtOrDefault(index + (int)id * RowsPerFormation);
 
-    protected static T? Checked<T>(T? table, string title) where T : class
+    /// <summary>Passes a table on, and says so in the log when the repository had none.</summary>
+    protected static T? Checked<T>(T? table, string missing) where T : class
     {
         if (table is null)
-            Log.Info(title + "データが生成されていません");
+            Log.Info(missing);
         return table;
     }
 
-    // Of two rows with one name, the first holds.
-    private static void Relink(Dictionary<string, int> link, IEnumerable<string>? names)
+    // Several records may hold the events of one clip; the first is the one that plays.
+    private void PreloadMotionDataBaseLink()
     {
-        link.Clear();
-        foreach (var (index, name) in (names ?? []).Index())
-            link.TryAdd(name, index);
+        MotionDataBaseLink.Clear();
+        foreach (var (index, record) in (MotionDataBase?.motion_db_list ?? []).Index())
+            MotionDataBaseLink.TryAdd(record.Key, index);
+    }
+
+    // Model names are unique in the table; of two rows with one name the first holds, and the second is reported.
+    private void PreloadModelDataBaseLink()
+    {
+        ModelDataBaseLink.Clear();
+        foreach (var (index, row) in (ModelDataBase?.parameter_list ?? []).Index())
+        {
+            if (!ModelDataBaseLink.TryAdd(row.file_name, index))
+                Log.Warning($"The model table names \"{row.file_name}\" twice; its first row is used.");
+        }
     }
 }

@@ -8,10 +8,10 @@ public sealed class TavoroChara3DDataBase : CharacterTables
     public VQLightUpdateRimLight? LightUpdateRimLight { get; private set; }
 
     public void LoadLightUpdateItemList() =>
-        LightUpdateItemList ??= Checked(Sys.Repository.GetLightUpdateItemList(), "LightUpdateItemList");
+        LightUpdateItemList ??= Checked(Sys.Repository.GetLightUpdateItemList(), "LightUpdateItemListデータが生成されていません");
 
     public void LoadLightUpdateRimLight() =>
-        LightUpdateRimLight ??= Checked(Sys.Repository.GetLightUpdateRimLight(), "LightUpdateRimLight");
+        LightUpdateRimLight ??= Checked(Sys.Repository.GetLightUpdateRimLight(), "LightUpdateRimLightデータが生成されていません");
 
     public VQLightUpdateItemList.Parameter? GetLightUpdateItemListParameterFromBrandId(int id, int brand_type) =>
         LightUpdateItemList?.parameter_list.Find(row => row.brand == id && row.brand_type == brand_type);

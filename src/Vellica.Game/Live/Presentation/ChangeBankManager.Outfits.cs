@@ -108,7 +108,7 @@ public sealed partial class ChangeBankManager
     /// <summary>Advances the cut-in while it is shown, and hides it at its end.</summary>
     public void StopCutInMotion(float delta_time)
     {
-        if (copied is { Anime.Last: true })
+        if (copied is { Anime.IsLast: true })
             copied.Owner.SetActive(false);
         else if (copied is { Owner.ActiveSelf: true })
             copied.Anime.UpdateSub(delta_time);

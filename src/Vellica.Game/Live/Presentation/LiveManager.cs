@@ -19,7 +19,8 @@ public abstract class LiveManager : Component
 
     protected static TavoroChara3DManager Director => TavoroChara3DManager.Instance;
 
-    protected virtual LiveMode Mode => LiveMode.Ordinary;
+    /// <summary>How the director plays the bank that this manager hands over.</summary>
+    public virtual LiveMode Mode => LiveMode.Ordinary;
 
     /// <summary>Called once a frame until it answers true.</summary>
     /// <param name="is_all">0 when the costume change has already loaded the idols, the tables and the stage.</param>
@@ -145,22 +146,22 @@ public abstract class LiveManager : Component
     }
 
     /// <summary>Tells the director about the finished bank, and loads the effects that its clips set off.</summary>
-    protected void HandOverBank()
+    protected void HandOverBank(Action makeEffectFileList)
     {
         if (Mode == LiveMode.Zenth)
             Director.NumberOfSceneMaxSp = GetNumberOfSceneMax();
         else
             Director.NumberOfSceneMax = GetNumberOfSceneMax();
         Director.SetMotionBank(Mode);
-        MakeEffectFilenameFromMotionData();
+        makeEffectFileList();
         Director.LoadEffect();
     }
 
     /// <summary>Builds the effects and gives the idols their clips; the effects must be there first.</summary>
-    protected void InitMotions()
+    protected static void InitMotions(Action initEffectFromMotionData, Action setMotion)
     {
-        InitEffectFromMotionData();
-        SetMotion();
+        initEffectFromMotionData();
+        setMotion();
         EffectManager.Instance.SetWrapMode(ClipWrap.Once);
     }
 

@@ -25,7 +25,7 @@ public sealed class PairManager : LiveManager
 
     public override int NumberOfChara => 2;
 
-    protected override LiveMode Mode => LiveMode.Pair;
+    public override LiveMode Mode => LiveMode.Pair;
 
     public override bool Load(int music_no, int dramorph_no, List<ActionDataStruct> act_data_list, int is_all)
     {
@@ -41,7 +41,6 @@ public sealed class PairManager : LiveManager
         ReadScript(dramorph_no, act_data_list);
         LoadMotionBank(m_MotionManager.MotionInputList);
         LoadGlowCostumes();
-        HandOverBank();
         return true;
     }
 
@@ -80,7 +79,7 @@ public sealed class PairManager : LiveManager
     {
         Director.SetVisible(0, true);
         Director.SetVisible(1, true);
-        InitMotions();
+        InitMotions(InitEffectFromMotionData, SetMotion);
         Director.InitLumiflareModel(LumiflareFileList, is_super_lumiflare: false);
         WaitInTheWings();
         Director.SetVisible(0, Chara3DModel.Mic, true);

@@ -24,8 +24,17 @@ public sealed partial class QyxCharaController : Component
 
     public static QyxCharaController? Existing => _Instance != null ? _Instance : null;
 
+    // The manager of each kind of live; only that of the live being played is set.
+    private TVLiveManager? tv;
+    private TheaterManager? tm;
+    private ParadeManager? pm;
+    private ZenthliveManager? gm;
+    private ZenthGPManager? zenth_gp_m;
+    private LumhoursManager? im;
+    private PairManager? pair;
+
     /// <summary>The manager of the kind of live that is loaded; null before the first call of <c>Load</c>.</summary>
-    public LiveManager? Manager { get; private set; }
+    public LiveManager? Manager => (LiveManager?)tv ?? tm ?? pm ?? gm ?? zenth_gp_m ?? im ?? (LiveManager?)pair;
 
     public int[] ParadeMusicNo { get; private set; } = new int[5];
 
@@ -50,17 +59,90 @@ public sealed partial class QyxCharaController : Component
         if (Manager is null && !IsLoadAll)
             QyxChangeBankController.Existing?.Destroy();
 
-        Manager ??= Live switch
+        switch (Live)
         {
-            SELECT_LIVE_ID.PAIR_LIVE => PrepareAtOnce(PairManager.Instance),
-            SELECT_LIVE_ID.SOMNEL_PARADE => PrepareAtOnce(ParadeManager.Instance),
-            SELECT_LIVE_ID.SOMNEL_THERATR => PrepareTheater(),
-            SELECT_LIVE_ID.ZENTH_CHALLENGE => PrepareWithGuests(ZenthliveManager.Instance),
-            SELECT_LIVE_ID.ZENTH_GP => PrepareWithGuests(ZenthGPManager.Instance),
-            SELECT_LIVE_ID.SUPER_LUM_HOUR => PrepareWithGuests(LumhoursManager.Instance),
-            _ => PrepareTVLive(music_no),
-        };
-        return Manager.Load(music_no, dramorph_no, act_data_list, is_all);
+            case SELECT_LIVE_ID.PAIR_LIVE:
+                PrepareCast(PairManager.Instance.NumberOfChara);
+                LoadPair(music_no, dramorph_no, act_data_list, is_all);
+                return true;
+            case SELECT_LIVE_ID.SUPER_LUM_HOUR:
+                PrepareGuests(LumhoursManager.Instance);
+                LoadLumhour(music_no, dramorph_no, act_data_list, is_all);
+                return true;
+            case SELECT_LIVE_ID.ZENTH_CHALLENGE:
+                PrepareGuests(ZenthliveManager.Instance);
+                LoadZenthChallenge(music_no, dramorph_no, act_data_list, is_all);
+                return true;
+            case SELECT_LIVE_ID.ZENTH_GP:
+                PrepareGuests(ZenthGPManager.Instance);
+                LoadZenthGP(music_no, dramorph_no, act_data_list, is_all);
+                return true;
+            case SELECT_LIVE_ID.SOMNEL_PARADE:
+                PrepareCast(ParadeManager.Instance.NumberOfChara);
+                LoadParade(music_no, dramorph_no, act_data_list, is_all);
+                return true;
+            case SELECT_LIVE_ID.SOMNEL_THERATR:
+                tm ??= PrepareTheater();
+                return tm.Load(music_no, dramorph_no, act_data_list, is_all);
+            default:
+                tv ??= PrepareTVLive(music_no);
+                return tv.Load(music_no, dramorph_no, act_data_list, is_all);
+        }
+    }
+
+    /// <summary>Loads the live of two, and the effects that its clips set off.</summary>
+    public void LoadPair(int music_no, int dramorph_no, List<ActionDataStruct> act_data_list, int is_all)
+    {
+        pair = PairManager.Instance;
+        pair.Load(music_no, dramorph_no, act_data_list, is_all);
+        Director.NumberOfSceneMax = pair.GetNumberOfSceneMax();
+        Director.SetMotionBank(pair.Mode);
+        pair.MakeEffectFilenameFromMotionData();
+        Director.LoadEffect();
+    }
+
+    /// <summary>Loads the Lumhour live, which has one song whatever number is passed, with its stage and watch.</summary>
+    public void LoadLumhour(int music_no, int dramorph_no, List<ActionDataStruct> act_data_list, int is_all)
+    {
+        im = LumhoursManager.Instance;
+        im.Load(1, dramorph_no, act_data_list, is_all);
+        Director.NumberOfSceneMax = im.GetNumberOfSceneMax();
+        Director.SetMotionBank(im.Mode);
+        im.MakeEffectFilenameFromMotionDataLumhour();
+        Director.LoadEffect();
+        StageManager.Instance.LoadLumhour();
+        im.LoadEffect();
+    }
+
+    /// <summary>Loads the Zenth challenge, whose scenes are counted apart from those of the ordinary lives.</summary>
+    public void LoadZenthChallenge(int music_no, int dramorph_no, List<ActionDataStruct> act_data_list, int is_all)
+    {
+        gm = ZenthliveManager.Instance;
+        gm.Load(music_no, dramorph_no, act_data_list, is_all);
+        Director.NumberOfSceneMaxSp = gm.GetNumberOfSceneMax();
+        Director.SetMotionBank(gm.Mode);
+        gm.MakeEffectFilenameFromMotionDataZenthlive();
+        Director.LoadEffect();
+        StageManager.Instance.LoadZenth();
+        gm.LoadEffect();
+    }
+
+    public void LoadZenthGP(int music_no, int dramorph_no, List<ActionDataStruct> act_data_list, int is_all)
+    {
+        zenth_gp_m = ZenthGPManager.Instance;
+        zenth_gp_m.Load(music_no, dramorph_no, act_data_list, is_all);
+        Director.NumberOfSceneMax = zenth_gp_m.GetNumberOfSceneMax();
+        Director.SetMotionBank(zenth_gp_m.Mode);
+        zenth_gp_m.MakeEffectFilenameFromMotionDataZenthGP();
+        Director.LoadEffect();
+        zenth_gp_m.LoadEffect();
+    }
+
+    /// <summary>Loads the parade's five songs from <see cref="ParadeMusicNo"/>; its manager hands its bank over itself.</summary>
+    public void LoadParade(int music_no, int dramorph_no, List<ActionDataStruct> act_data_list, int is_all)
+    {
+        pm = ParadeManager.Instance;
+        pm.Load(ParadeMusicNo, dramorph_no, act_data_list, is_all);
     }
 
     public void LoadResident()
@@ -77,14 +159,74 @@ public sealed partial class QyxCharaController : Component
         if (Manager is null)
             throw new InvalidOperationException("The live has not been loaded.");
 
-        if (IsLoadAll && Manager is not SoloLiveManager)
-            StageManager.Instance.Initialized();
-        EffectManager.Instance.Initialized();
+        switch (Live)
+        {
+            case SELECT_LIVE_ID.SUPER_LUM_HOUR or SELECT_LIVE_ID.ZENTH_CHALLENGE:
+                if (IsLoadAll)
+                    EffectManager.Instance.Initialized();
+                InitLight();
+                Director.InitIngameChara();
+                if (IsLoadAll)
+                    Director.SetZenthLive(true);
+                StageManager.Instance.IsZenthlive = true;
+                if (Live == SELECT_LIVE_ID.SUPER_LUM_HOUR)
+                    InitLumhour();
+                else
+                    InitZenthChallenge();
+                break;
+            case SELECT_LIVE_ID.ZENTH_GP:
+                if (IsLoadAll)
+                {
+                    StageManager.Instance.Initialized();
+                    Director.SetZenthLive(true);
+                }
+
+                InitZenthGP();
+                break;
+            default:
+                if (IsLoadAll)
+                    StageManager.Instance.Initialized();
+                if (Live == SELECT_LIVE_ID.PAIR_LIVE)
+                    InitPair();
+                else if (Live == SELECT_LIVE_ID.SOMNEL_THERATR)
+                    InitTheater();
+                else if (Live == SELECT_LIVE_ID.SOMNEL_PARADE)
+                    InitParade();
+                else
+                    InitTVLive();
+                break;
+        }
+
+        IsRelease = false;
+    }
+
+    public void InitPair() => InitWithLights(pair);
+
+    public void InitTheater() => InitWithLights(tm);
+
+    public void InitParade() => InitWithLights(pm);
+
+    public void InitTVLive() => InitWithLights(tv);
+
+    /// <summary>The lights and the idols are readied by <see cref="Init"/> before the Lumhour and the Zenth challenge.</summary>
+    public void InitLumhour()
+    {
+        Loaded(im).Init();
+        InitCamera();
+    }
+
+    public void InitZenthChallenge()
+    {
+        Loaded(gm).Init();
+        InitCamera();
+    }
+
+    public void InitZenthGP()
+    {
         InitLight();
         Director.InitIngameChara();
-        Manager.Init();
+        Loaded(zenth_gp_m).Init();
         InitCamera();
-        IsRelease = false;
     }
 
     /// <summary>Advances the live by the engine's frame time, whatever step is passed.</summary>
@@ -116,9 +258,13 @@ public sealed partial class QyxCharaController : Component
         StageManager.Existing?.Finish();
         EffectManager.Existing?.Finish();
         TavoroChara3DManager.Existing?.ReleaseMotion();
-        if (Manager != null)
-            Manager.Release();
-        Manager = null;
+        foreach (var manager in new LiveManager?[] { tv, tm, gm, zenth_gp_m, im, pm, pair })
+        {
+            if (manager != null)
+                manager.Release();
+        }
+
+        (tv, tm, gm, zenth_gp_m, im, pm, pair) = (null, null, null, null, null, null, null);
     }
 
     public void DestroyLumiflareAndMicModel()
@@ -155,31 +301,41 @@ public sealed partial class QyxCharaController : Component
         }
     }
 
-    private LiveManager PrepareAtOnce(LiveManager manager)
+    private static T Loaded<T>(T? manager) where T : LiveManager =>
+        manager ?? throw new InvalidOperationException($"The {typeof(T).Name} was not loaded.");
+
+    private void InitWithLights(LiveManager? manager)
     {
-        Director.NumberOfCharaMax = manager.NumberOfChara;
+        EffectManager.Instance.Initialized();
+        InitLight();
+        Director.InitIngameChara();
+        Loaded(manager).Init();
+        InitCamera();
+    }
+
+    /// <summary>Builds the idols of a live that loads in one call, unless the costume change has.</summary>
+    private void PrepareCast(int idols)
+    {
+        Director.NumberOfCharaMax = idols;
         if (IsLoadAll)
         {
             LoadResident();
             StageManager.Instance.Load();
             Director.LoadCharaNotAll(6);
         }
-
-        return manager;
     }
 
-    private ClosetLiveManager PrepareWithGuests(ClosetLiveManager manager)
+    private void PrepareGuests(ClosetLiveManager manager)
     {
         if (IsLoadAll)
             LoadResident();
         manager.LoadCast(Require<TavoroEditCtrl>(), IsLoadAll);
-        return manager;
     }
 
     private TheaterManager PrepareTheater()
     {
         var theater = TheaterManager.Instance;
-        theater.LoadProcNo = IsLoadAll ? TheaterManager.LoadStep.Idols : TheaterManager.LoadStep.QueueMotions;
+        theater.SetLoadNo(IsLoadAll ? TheaterManager.LoadStep.Idols : TheaterManager.LoadStep.QueueMotions);
         return theater;
     }
 
@@ -189,7 +345,7 @@ public sealed partial class QyxCharaController : Component
             Director.SetVisibleAll(true);
 
         var tv = TVLiveManager.Instance;
-        tv.LoadProcNo = IsLoadAll ? TVLiveManager.LoadStep.Idols : TVLiveManager.LoadStep.Motions;
+        tv.SetLoadNo(IsLoadAll ? TVLiveManager.LoadStep.Idols : TVLiveManager.LoadStep.Motions);
         tv.SetSixLive(music_no == TVLiveManager.SixIdolSong);
         return tv;
     }

@@ -22,7 +22,10 @@ public sealed partial class TVLiveManager : LiveManager
     public static TVLiveManager Instance =>
         _Instance != null ? _Instance : _Instance = Managers.Spawn<TVLiveManager>(Sys.Repository.GetTVLiveManager());
 
-    public LoadStep LoadProcNo { get; set; }
+    public LoadStep LoadProcNo { get; private set; }
+
+    /// <summary>Where loading starts: past the idols and the stage when the costume change has loaded them.</summary>
+    public void SetLoadNo(LoadStep start_no) => LoadProcNo = start_no;
 
     public bool IsSixLive => m_MotionManager.IsSixLive;
 
@@ -55,7 +58,7 @@ public sealed partial class TVLiveManager : LiveManager
                 LoadGlowCostumes();
                 break;
             case LoadStep.HandOver:
-                HandOverBank();
+                HandOverBank(MakeEffectFilenameFromMotionData);
                 break;
         }
 
@@ -87,7 +90,7 @@ public sealed partial class TVLiveManager : LiveManager
         Director.SetVisibleMic(true);
         Director.InitLumiflareModel(LumiflareFileList, is_super_lumiflare: false);
         Director.SetVisibleLumiflareMic(true);
-        InitMotions();
+        InitMotions(InitEffectFromMotionData, SetMotion);
         WaitInTheWings();
         Director.SetVisibleMic(true);
         Director.IsFocusChara0 |= SongsFocusedOnFirstIdol.Contains(MusicNo);

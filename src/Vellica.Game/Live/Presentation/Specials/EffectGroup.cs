@@ -3,7 +3,8 @@ namespace Vellica.Game.Live.Presentation.Specials;
 /// <summary>Effects that a live's manager loads and plays itself, rather than through the events of its motions.</summary>
 public sealed class EffectGroup(string group)
 {
-    private readonly List<SceneObject> _templates = [];
+    /// <summary>The templates of the effects that were found.</summary>
+    public List<SceneObject> LoadEffectFileList { get; } = [];
 
     /// <summary>The effects that were asked for, in order, whether or not they exist.</summary>
     public List<string> Names { get; } = [];
@@ -12,7 +13,7 @@ public sealed class EffectGroup(string group)
     {
         Names.Add(name);
         if (EffectManager.Load(name) is { } template)
-            _templates.Add(template);
+            LoadEffectFileList.Add(template);
         else
             Log.Warning($"The live goes on without its effect \"{name}\".");
     }
@@ -21,7 +22,7 @@ public sealed class EffectGroup(string group)
     public void Init(IEnumerable<string>? chosen = null)
     {
         var info = new EffectInfo(group);
-        foreach (var template in (chosen ?? Names).SelectMany(name => _templates.Where(each => each.Name == name)))
+        foreach (var template in (chosen ?? Names).SelectMany(name => LoadEffectFileList.Where(each => each.Name == name)))
             EffectManager.Instance.Init(template, info);
         EffectManager.Instance.SetInfo(info);
     }

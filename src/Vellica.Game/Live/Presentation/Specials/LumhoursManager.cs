@@ -8,7 +8,10 @@ public sealed class LumhoursManager : SoloLiveManager
     public static LumhoursManager Instance =>
         _Instance != null ? _Instance : _Instance = Managers.Spawn<LumhoursManager>(Sys.Repository.GetLumhourManager());
 
-    protected override LiveMode Mode => LiveMode.Lumhour;
+    public override LiveMode Mode => LiveMode.Lumhour;
+
+    /// <summary>The watch's effects: how it appears, then how it stops.</summary>
+    public List<string> LumhourEffectName => Closet.Names;
 
     protected override int Season => TavoroChara3DLightUpdate.LumhourTable;
 
@@ -22,18 +25,27 @@ public sealed class LumhoursManager : SoloLiveManager
         Director.SetVisible(Guest, Chara3DModel.Mic, false);
     }
 
-    public void PlayEffectWatchIntro() => Closet.Play(Closet.Names[0]);
+    public void PlayEffectWatchIntro() => Closet.Play(LumhourEffectName[0]);
 
-    public void PlayEffectWatchRoulette() => Closet.Play(Closet.Names[1]);
+    public void PlayEffectWatchRoulette() => Closet.Play(LumhourEffectName[1]);
 
     protected override QyxMotionListData? FetchMotionList(string name) => Sys.Repository.GetLumhourMotionList(name);
 
-    protected override void LoadScenery()
+    /// <summary>The watch appears in one way, and stops in one of four chosen now.</summary>
+    public override bool LoadEffect()
     {
-        StageManager.Instance.LoadLumhour();
         Closet.Load("tioe_001");
         Closet.Load($"tie_{Rng.Range(101, 105)}");
+        return true;
     }
+
+    public void MakeEffectFilenameFromMotionDataLumhour() => Director.MakeEffctFileListFromMotionData(MotionBank);
+
+    public void InitEffectFromMotionDataLumhour() => Director.InitEffectFromMotionData(MotionBank);
+
+    public void SetMotionLumhour() => SetMotion();
+
+    protected override void InitMotions() => InitMotions(InitEffectFromMotionDataLumhour, SetMotionLumhour);
 
     protected override void SetMotion(TavoroChara3D chara, int idol)
     {

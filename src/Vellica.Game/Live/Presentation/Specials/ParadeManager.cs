@@ -5,12 +5,21 @@ public sealed class ParadeManager : SomnelLiveManager
 {
     private const string NextScript = "NEXT_ACTION_DATA";
 
+    /// <summary>The groups of motion lists: one for each of the ten scripts, and the theater's common motions.</summary>
+    public const int NumberOfMotionList = 11;
+
+    public const int NumberOfParadeChara = 5;
+
     /// <summary>The group after those of the ten scripts holds the theater's common motions.</summary>
-    private const int TheaterGroup = 10;
+    private const int TheaterGroup = NumberOfMotionList - 1;
 
     private static ParadeManager? _Instance;
 
-    private readonly List<List<QyxMotionListData>> MotionListData = [];
+    /// <summary>The names of each group's lists, one for each idol.</summary>
+    private readonly List<string>[] MotionListFile = [.. Enumerable.Range(0, NumberOfMotionList).Select(_ => new List<string>())];
+
+    private readonly List<QyxMotionListData>[] MotionListData =
+        [.. Enumerable.Range(0, NumberOfMotionList).Select(_ => new List<QyxMotionListData>())];
     private int _group;
 
     public static ParadeManager Instance =>
@@ -19,14 +28,21 @@ public sealed class ParadeManager : SomnelLiveManager
     /// <summary>The scenes that were loaded one by one, outside any script.</summary>
     public List<QyxDataBaseAnime> SingleScenes { get; } = [];
 
-    protected override LiveMode Mode => LiveMode.Parade;
+    public override int NumberOfChara => NumberOfParadeChara;
+
+    public override LiveMode Mode => LiveMode.Parade;
 
     /// <summary>Loads the five songs that the controller holds, whichever one is passed.</summary>
-    public override bool Load(int music_no, int dramorph_no, List<ActionDataStruct> act_data_list, int is_all)
+    public override bool Load(int music_no, int dramorph_no, List<ActionDataStruct> act_data_list, int is_all) =>
+        Load(QyxCharaController.Instance.ParadeMusicNo, dramorph_no, act_data_list, is_all);
+
+    /// <summary>Loads the parade of five songs, whose last ends on the finale.</summary>
+    public bool Load(int[] music_no, int dramorph_no, List<ActionDataStruct> act_data_list, int is_all)
     {
-        var songs = QyxCharaController.Instance.ParadeMusicNo;
+        var songs = music_no;
         Director.LoadBasePosition();
-        LoadMotionListFile(songs);
+        MakeMotionListFile(songs);
+        LoadMotionListFile();
         ReadScript(dramorph_no, act_data_list);
         foreach (var request in m_MotionManager.MotionInputList)
         {
@@ -83,20 +99,51 @@ public sealed class ParadeManager : SomnelLiveManager
         LoadEach(SingleScenes[^1].Data, m_MotionManager.LoadMotionMB, MotionLists.Parade, lists, tag);
     }
 
-    private void LoadMotionListFile(int[] songs)
+    /// <summary>
+    /// Names the lists of every group: the songs' in the odd groups, the intervals' between them, and the common motions
+    /// around them; the last group's lie with the theater's.
+    /// </summary>
+    public void MakeMotionListFile(int[] music_id)
     {
-        for (var group = 0; group <= TheaterGroup; group++)
+        for (var group = 0; group < NumberOfMotionList; group++)
         {
-            MotionListData.Add([]);
-            MotionListData[group].Load(
-                group == TheaterGroup ? Sys.Repository.GetTheaterMotionList : Sys.Repository.GetParadeMotionList,
-                NumberOfChara,
-                idol => group switch
+            MotionListFile[group].Clear();
+            for (var idol = 0; idol < NumberOfParadeChara; idol++)
+            {
+                MotionListFile[group].Add(group switch
                 {
                     2 or 4 or 6 => IntervalList(group / 2, idol),
-                    _ when group % 2 == 1 => SongList(songs[group / 2], idol),
+                    _ when group % 2 == 1 => SongList(music_id[group / 2], idol),
                     _ => CommonList(idol),
                 });
+            }
         }
     }
+
+    /// <summary>Fetches every list that <see cref="MakeMotionListFile"/> named.</summary>
+    public bool LoadMotionListFile()
+    {
+        for (var group = 0; group < NumberOfMotionList; group++)
+        {
+            var names = MotionListFile[group];
+            MotionListData[group].Clear();
+            MotionListData[group].Load(
+                group == TheaterGroup ? Sys.Repository.GetTheaterMotionList : Sys.Repository.GetParadeMotionList,
+                names.Count,
+                idol => names[idol]);
+        }
+
+        return true;
+    }
+
+    public void MakeEffectFilenameFromMotionDataParade() => Director.MakeEffctFileListFromMotionData(MotionBank);
+
+    public void InitEffectFromMotionDataParade() => Director.InitEffectFromMotionData(MotionBank);
+
+    /// <summary>Gives the five idols their clips; the parade's mic stands take none.</summary>
+    public void SetMotionParade() => SetMotion();
+
+    protected override void InitMotions() => InitMotions(InitEffectFromMotionDataParade, SetMotionParade);
+
+    protected override void MakeEffectFileList() => MakeEffectFilenameFromMotionDataParade();
 }

@@ -18,8 +18,6 @@ public abstract class SoloLiveManager : ClosetLiveManager
         ReadScript(dramorph_no, act_data_list);
         LoadMotionBank(m_MotionManager.MotionInputList);
         LoadGlowCostumes(SuperLumiflareFileList, Party, Season);
-        HandOverBank();
-        LoadScenery();
         return true;
     }
 
@@ -34,6 +32,7 @@ public abstract class SoloLiveManager : ClosetLiveManager
         WaitInTheWings();
     }
 
+    /// <summary>Gives the player's idol the first set of clips and the guest the second; the places between stay empty.</summary>
     public override void SetMotion()
     {
         SetMotion(Director.Charas[0], 0);
@@ -42,8 +41,11 @@ public abstract class SoloLiveManager : ClosetLiveManager
 
     protected abstract QyxMotionListData? FetchMotionList(string name);
 
-    /// <summary>Loads the stage and the closet's effects.</summary>
-    protected abstract void LoadScenery();
+    /// <summary>Loads the closet's effects; the controller loads the stage first.</summary>
+    public abstract bool LoadEffect();
+
+    /// <summary>Builds the effects of the bank's clips and gives the idols their clips.</summary>
+    protected abstract void InitMotions();
 
     protected override void LoadEntry(MotionManager.MotionInputListT request, QyxDataBaseAnime.DataT[] entry) =>
         LoadEach(entry, m_MotionManager.LoadMotionXJ, MotionLists.Special, MotionList, request.tag_name);

@@ -34,9 +34,15 @@ public abstract class SomnelLiveManager : LiveManager
 
     protected static string CommonList(int idol) => $"common_motion_list_{idol:00}";
 
+    /// <summary>Builds the effects of the bank's clips and gives the idols their clips.</summary>
+    protected abstract void InitMotions();
+
+    /// <summary>Lists the events of the bank's clips.</summary>
+    protected abstract void MakeEffectFileList();
+
     protected void LoadFinale(int song)
     {
-        HandOverBank();
+        HandOverBank(MakeEffectFileList);
         LoadGlowCostumes();
         m_FinaleManager.Load(song);
     }

@@ -17,7 +17,18 @@ public sealed class TheaterManager : SomnelLiveManager
     public static TheaterManager Instance =>
         _Instance != null ? _Instance : _Instance = Managers.Spawn<TheaterManager>(Sys.Repository.GetTheaterManager());
 
-    public LoadStep LoadProcNo { get; set; }
+    /// <summary>The step that the next call of <c>Load</c> takes.</summary>
+    public LoadStep LoadProcNo { get; private set; }
+
+    /// <summary>Where loading starts: past the idols and the stage when the costume change has loaded them.</summary>
+    public void SetLoadNo(LoadStep start_no) => LoadProcNo = start_no;
+
+    public void MakeEffectFilenameFromMotionDataTheater() => Director.MakeEffctFileListFromMotionData(MotionBank);
+
+    public void InitEffectFromMotionDataTheater() => Director.InitEffectFromMotionData(MotionBank);
+
+    /// <summary>Gives idols 0 to 4 their clips, and their mic stands theirs.</summary>
+    public void SetMotionTheater() => SetMotion();
 
     public override bool Load(int music_no, int dramorph_no, List<ActionDataStruct> act_data_list, int is_all)
     {
@@ -70,6 +81,10 @@ public sealed class TheaterManager : SomnelLiveManager
         base.SetMotion(chara, idol);
         SetStandMotion(chara, idol);
     }
+
+    protected override void InitMotions() => InitMotions(InitEffectFromMotionDataTheater, SetMotionTheater);
+
+    protected override void MakeEffectFileList() => MakeEffectFilenameFromMotionDataTheater();
 
     [Template("InGame3D/TheaterManager")]
     private static SceneObject Layout() => Layout<TheaterManager>().Add<TheaterFinaleManager>().Owner;

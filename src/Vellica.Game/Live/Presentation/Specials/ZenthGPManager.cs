@@ -10,6 +10,9 @@ public sealed class ZenthGPManager : ClosetLiveManager
 
     private TavoroChara3DHairAcss? _tiara;
 
+    /// <summary>The holder of the tiara's model, on the leader.</summary>
+    private TavoroChara3DParts? ZenthHairAcssParts;
+
     public static ZenthGPManager Instance =>
         Existing ?? (_Instance = Managers.Spawn<ZenthGPManager>(Sys.Repository.GetZenthGpManager()));
 
@@ -17,7 +20,10 @@ public sealed class ZenthGPManager : ClosetLiveManager
 
     public override int NumberOfChara => ListNumbers.Length;
 
-    protected override LiveMode Mode => LiveMode.ZenthGP;
+    /// <summary>The effects of the closet, in the order that they play.</summary>
+    public List<string> ZenthGPEffectName => Closet.Names;
+
+    public override LiveMode Mode => LiveMode.ZenthGP;
 
     protected override int Party => 3;
 
@@ -36,12 +42,23 @@ public sealed class ZenthGPManager : ClosetLiveManager
         LoadMotionBank(m_MotionManager.MotionInputList);
         LoadGlowCostumes(LumiflareFileList, Party, TavoroChara3DLightUpdate.StandardTable);
         LoadGlowCostumes(SuperLumiflareFileList, Party, TavoroChara3DLightUpdate.ZenthTable);
-        HandOverBank();
+        return true;
+    }
+
+    /// <summary>Loads the closet's opening and the crowning, and the tiara.</summary>
+    public bool LoadEffect()
+    {
         Closet.Load("gbe_025");
         Closet.Load("gbe_035");
         LoadPartsModelHairAcss();
         return true;
     }
+
+    public void MakeEffectFilenameFromMotionDataZenthGP() => Director.MakeEffctFileListFromMotionData(MotionBank);
+
+    public void InitEffectFromMotionDataZenthGP() => Director.InitEffectFromMotionData(MotionBank);
+
+    public void SetMotionZenthGP() => SetMotion();
 
     public override void Init()
     {
@@ -50,7 +67,7 @@ public sealed class ZenthGPManager : ClosetLiveManager
         Director.InitLumiflareModel(SuperLumiflareFileList, is_super_lumiflare: true);
         Director.SetVisibleAll(true);
         Closet.Init();
-        InitMotions();
+        InitMotions(InitEffectFromMotionDataZenthGP, SetMotionZenthGP);
         WaitInTheWings();
         Director.SetVisibleSuperLumiflareModel(false);
         Director.SetVisibleMic(false);
@@ -60,7 +77,7 @@ public sealed class ZenthGPManager : ClosetLiveManager
     public void PlayEffect(int id)
     {
         if (id is 1 or 2)
-            Closet.Play(Closet.Names[id - 1]);
+            Closet.Play(ZenthGPEffectName[id - 1]);
         if (id == 2)
             EffectManager.Instance.Stop("gee_");
     }
@@ -79,8 +96,10 @@ public sealed class ZenthGPManager : ClosetLiveManager
         {
             _tiara.ReleaseModel();
             _tiara.Release();
-            _tiara.link.Release();
         }
+
+        ZenthHairAcssParts?.Release();
+        ZenthHairAcssParts = null;
 
         base.Release();
     }
@@ -129,10 +148,10 @@ public sealed class ZenthGPManager : ClosetLiveManager
         var leader = Director.Charas[0];
         var model = template.Clone(leader.Owner);
         (model.Name, model.LocalScale) = (Tiara, Vector3.One);
-        var holder = model.Add(new TavoroChara3DParts { PartsType = Chara3DModel.HairAccessory, PartsObj = model });
-        holder.Init(leader, leader.Owner);
+        ZenthHairAcssParts = model.Add(new TavoroChara3DParts { PartsType = Chara3DModel.HairAccessory, PartsObj = model });
+        ZenthHairAcssParts.Init(leader, leader.Owner);
         _tiara = model.Add<TavoroChara3DHairAcss>();
-        _tiara.Init(holder, leader);
+        _tiara.Init(ZenthHairAcssParts, leader);
         _tiara.InitModelLumiflareZenth(Tiara, Tiara);
         _tiara.SetActive(false);
     }

@@ -10,7 +10,7 @@ public sealed class ZenthliveManager : SoloLiveManager
 
     public string ZenthLiveEffectName => Closet.Names.FirstOrDefault("");
 
-    protected override LiveMode Mode => LiveMode.Zenth;
+    public override LiveMode Mode => LiveMode.Zenth;
 
     protected override int Season => TavoroChara3DLightUpdate.ZenthTable;
 
@@ -27,11 +27,20 @@ public sealed class ZenthliveManager : SoloLiveManager
 
     protected override QyxMotionListData? FetchMotionList(string name) => Sys.Repository.GetZenthLiveMotionList(name);
 
-    protected override void LoadScenery()
+    /// <summary>Chooses one of the four ways that the closet opens.</summary>
+    public override bool LoadEffect()
     {
-        StageManager.Instance.LoadZenth();
         Closet.Load($"gbe_10{Rng.Range(1, 5)}");
+        return true;
     }
+
+    public void MakeEffectFilenameFromMotionDataZenthlive() => Director.MakeEffctFileListFromMotionData(MotionBank);
+
+    public void InitEffectFromMotionDataZenthlive() => Director.InitEffectFromMotionData(MotionBank);
+
+    public void SetMotionZenthlive() => SetMotion();
+
+    protected override void InitMotions() => InitMotions(InitEffectFromMotionDataZenthlive, SetMotionZenthlive);
 
     protected override void SetMotion(TavoroChara3D chara, int idol)
     {

@@ -50,6 +50,6 @@ public sealed class CharaSelect3DController : Common3DController
         if (!_decideChara || _decideMotionEnd)
             return;
         Move(Time.Delta);
-        _decideMotionEnd = Director.Charas[0].Anime.Last;
+        _decideMotionEnd = Director.Charas[0].Anime.IsLast;
     }
 }
