@@ -45,5 +45,13 @@ public sealed partial class Tweener
         }
 
         protected override void OnDisable() => Detach();
+
+        /// <summary>The component in a target field, looked up on this object and kept there when the field is empty or its component destroyed.</summary>
+        protected T Target<T>(ref T? target) where T : Component
+            => target is { IsDestroyed: false } ? target : target = Require<T>();
+
+        /// <summary>As <see cref="Target{T}"/>, but null when this object has no such component.</summary>
+        protected T? TargetOrNone<T>(ref T? target) where T : Component
+            => target is { IsDestroyed: false } ? target : target = Get<T>();
     }
 }
