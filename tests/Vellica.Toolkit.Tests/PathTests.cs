@@ -61,6 +61,27 @@ public sealed class PathTests : EngineTest
         Assert.Equal(untouched, edited.length, 1e-4f);
     }
 
+    [Theory]
+    [InlineData(false, 0.125f, 2.5f)]
+    [InlineData(false, 0.75f, 10)]
+    [InlineData(true, 0.75f, 5)]
+    [InlineData(true, -0.125f, 2.5f)]
+    public void KeyframesBlendByDistanceAndACircuitBlendsAcrossItsEnd(bool isCircular, float along, float expected)
+    {
+        var path = Cardinal(isCircular);
+        var speeds = path.Owner.Add<MoveSpeedKeyframeList>();
+        speeds.SetValue(0, 0);
+        speeds.Add(path.length * 2, 99);
+        speeds.Add(path.length / 2, 10);
+
+        var mover = new SceneObject("rider").Add(new MoveAlongPathWithSpeed { speed = 0 });
+        mover.path = path;
+        Assert.True(mover.AddMovingObject(speeds, mover));
+        mover.distance = along * path.length;
+        mover.Sync();
+        Assert.Equal(expected, mover.speed, 1e-3f);
+    }
+
     private static CardinalPath Cardinal(bool isCircular)
     {
         var path = new SceneObject("path").Add<CardinalPath>();

@@ -49,6 +49,55 @@ public sealed class UtilityTests : EngineTest
     }
 
     [Fact]
+    public void TreeWalksStayWithinTheirNodes()
+    {
+        TreeNode<string> root = new("root"), a = new("a"), b = new("b"), a1 = new("a1"), a1x = new("a1x");
+        a.AttachAsLast(root);
+        b.AttachAsLast(root);
+        a1.AttachAsLast(a);
+        a1x.AttachAsLast(a1);
+
+        Assert.Equal(["a", "a1", "a1x"], Values(a.children));
+        Assert.Equal(["a1x"], Values(a1x.children));
+        Assert.Equal(["a1x", "a1", "a", "root"], Values(a1x.parents));
+        Assert.Equal(["root"], Values(root.parents));
+        Assert.Equal(["a", "b"], Values(root.directChildren));
+        Assert.Empty(Values(b.directChildren));
+        Assert.Same(a1x, root.FindChild(value => value.EndsWith('x')));
+        Assert.Null(b.FindDirectChildren(_ => throw new InvalidOperationException("a leaf has no children to match")));
+
+        var walk = root.children.GetEnumerator();
+        while (walk.MoveNext())
+            continue;
+        walk.Reset();
+        Assert.True(walk.MoveNext() && walk.Current == "root");
+    }
+
+    private static List<string> Values(TreeNode<string>.ChildrenEnumerable walk)
+    {
+        var seen = new List<string>();
+        foreach (var value in walk)
+            seen.Add(value);
+        return seen;
+    }
+
+    private static List<string> Values(TreeNode<string>.ParentsEnumerable walk)
+    {
+        var seen = new List<string>();
+        foreach (var value in walk)
+            seen.Add(value);
+        return seen;
+    }
+
+    private static List<string> Values(TreeNode<string>.DirectChildrenEnumerable walk)
+    {
+        var seen = new List<string>();
+        foreach (var value in walk)
+            seen.Add(value);
+        return seen;
+    }
+
+    [Fact]
     public void SmallHelpersGiveTheirWorkedResults()
     {
         Assert.Equal("{\n\t{ 0, 3 },\n\t{ 2, 1 }\n}", Math.CreateOrderedDitheringMatrix(2).ToProgrammingString());

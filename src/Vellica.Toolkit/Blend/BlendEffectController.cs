@@ -9,29 +9,32 @@ public abstract class BlendEffectController<T> : ScriptableComponentWithEditor, 
     private readonly List<Event> _events = new(4);
     private bool _anyChannelChanged = true;
     private bool _outputChanged;
+    private T _baseChannelValue;
+    private float _outputScale = 1;
     private T _channelsOutput;
+    private T _finalOutput;
 
     public T baseChannelValue
     {
-        get;
+        get => _baseChannelValue;
         set
         {
-            _anyChannelChanged |= !Equals(field, value);
-            field = value;
+            _anyChannelChanged |= !Equals(_baseChannelValue, value);
+            _baseChannelValue = value;
         }
     }
 
     public float outputScale
     {
-        get;
+        get => _outputScale;
         set
         {
-            _outputChanged |= MathF.Max(value, 0) != field;
-            field = MathF.Max(value, 0);
+            _outputChanged |= MathF.Max(value, 0) != _outputScale;
+            _outputScale = MathF.Max(value, 0);
         }
-    } = 1;
+    }
 
-    public T lastOutput { get; private set; }
+    public T lastOutput => _finalOutput;
 
     public abstract bool Equals(T x, T y);
 
@@ -56,7 +59,7 @@ public abstract class BlendEffectController<T> : ScriptableComponentWithEditor, 
     {
         if (_anyChannelChanged)
         {
-            _channelsOutput = baseChannelValue;
+            _channelsOutput = _baseChannelValue;
             foreach (var channel in _channels)
                 _channelsOutput = Blend(_channelsOutput, channel.value);
             (_anyChannelChanged, _outputChanged) = (false, true);
@@ -67,9 +70,9 @@ public abstract class BlendEffectController<T> : ScriptableComponentWithEditor, 
 
         // One more pass follows the last event, to take its share out again.
         _outputChanged = _events.Count > 0;
-        lastOutput = _channelsOutput;
+        _finalOutput = _channelsOutput;
         UpdateEvents(deltaTime);
-        lastOutput = Scale(lastOutput, outputScale);
+        _finalOutput = Scale(_finalOutput, _outputScale);
         return true;
     }
 
@@ -79,7 +82,7 @@ public abstract class BlendEffectController<T> : ScriptableComponentWithEditor, 
         {
             var running = _events[i] = _events[i].After(deltaTime);
             if (running.startDelay == 0)
-                lastOutput = Blend(lastOutput, Scale(running.value, running.scale));
+                _finalOutput = Blend(_finalOutput, Scale(running.value, running.scale));
         }
 
         _events.RemoveAll(static ended => ended.time01 >= 1);

@@ -5,6 +5,10 @@ namespace Sorrelin;
 /// <summary>The update hub: it passes each phase of the frame on to its listeners. A pass runs over the list as it was at its start.</summary>
 public sealed class GlobalComponent : ScriptableComponent
 {
+    // Boxed once, so that the waits cost nothing per step.
+    private readonly object _waitForFixedUpdate = ResumePoint.FixedStep;
+    private readonly object _waitForEndOfFrame = ResumePoint.EndOfFrame;
+
     public event Action? fixedUpdate;
 
     public event Action? waitForFixedUpdate;
@@ -29,8 +33,8 @@ public sealed class GlobalComponent : ScriptableComponent
 
     protected override void Start()
     {
-        StartRoutine(Repeat(ResumePoint.FixedStep, () => waitForFixedUpdate?.Invoke()));
-        StartRoutine(Repeat(ResumePoint.EndOfFrame, () => waitForEndOfFrame?.Invoke()));
+        StartRoutine(Repeat(_waitForFixedUpdate, () => waitForFixedUpdate?.Invoke()));
+        StartRoutine(Repeat(_waitForEndOfFrame, () => waitForEndOfFrame?.Invoke()));
     }
 
     protected override void FixedUpdate() => fixedUpdate?.Invoke();

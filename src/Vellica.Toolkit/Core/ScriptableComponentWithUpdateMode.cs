@@ -3,19 +3,45 @@ namespace Sorrelin;
 /// <summary>A component that the hub updates while it is enabled, in the phase and on the clock of its choice.</summary>
 public abstract class ScriptableComponentWithUpdateMode : ScriptableComponentWithEditor
 {
-    private readonly HubRegistration _hub = new();
+    private UpdateMode _updateMode = UpdateMode.Update;
+
+    [NotCloned]
+    private bool _updateRegistered;
 
     public UpdateMode updateMode
     {
-        get => _hub.Mode;
-        set => _hub.Move(value, this, UpdateCall);
+        get => _updateMode;
+        set
+        {
+            if (value == _updateMode)
+                return;
+            UnregisterUpdateSafely();
+            _updateMode = value;
+            RegisterUpdateSafely();
+        }
     }
 
-    public TimeMode timeMode { get; set; }
+    private TimeMode _timeMode;
 
-    public void RegisterUpdateSafely() => _hub.Register(this, UpdateCall);
+    /// <summary>Takes effect at the next update.</summary>
+    public TimeMode timeMode { get => _timeMode; set => _timeMode = value; }
 
-    public void UnregisterUpdateSafely() => _hub.Unregister();
+    /// <summary>Joins the hub once, and only while enabled.</summary>
+    public void RegisterUpdateSafely()
+    {
+        if (_updateRegistered || !IsActiveAndEnabled)
+            return;
+        _updateRegistered = true;
+        Utilities.AddGlobalUpdate(_updateMode, UpdateCall);
+    }
+
+    public void UnregisterUpdateSafely()
+    {
+        if (!_updateRegistered)
+            return;
+        _updateRegistered = false;
+        Utilities.RemoveGlobalUpdate(_updateMode, UpdateCall);
+    }
 
     public abstract void UpdateCall(float deltaTime);
 
@@ -23,5 +49,5 @@ public abstract class ScriptableComponentWithUpdateMode : ScriptableComponentWit
 
     protected override void OnDisable() => UnregisterUpdateSafely();
 
-    private void UpdateCall() => UpdateCall(HubRegistration.DeltaTime(timeMode));
+    private void UpdateCall() => UpdateCall(Utilities.DeltaTime(_timeMode));
 }

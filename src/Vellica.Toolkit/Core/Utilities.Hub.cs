@@ -17,4 +17,7 @@ public static partial class Utilities
     public static void AddGlobalUpdate(UpdateMode updateMode, Action update) => globalComponent.Change(updateMode, update, null);
 
     public static void RemoveGlobalUpdate(UpdateMode updateMode, Action update) => _globalComponent?.Change(updateMode, null, update);
+
+    /// <summary>The frame's delta time on the given clock.</summary>
+    internal static float DeltaTime(TimeMode mode) => mode == TimeMode.Unscaled ? Time.UnscaledDelta : Time.Delta;
 }

@@ -3,20 +3,23 @@ namespace Sorrelin.FSM;
 /// <summary>A machine whose current state is the top of a stack. It can itself be a state of another.</summary>
 public class BaseStackStateMachine : BaseStackState
 {
+    // The current state is always the top of the stack, or null when it is empty.
+    private IStackState? _currentState;
+    private float _currentStateTime;
     private readonly Stack<IStackState?> _states = new(4);
 
-    public IStackState? currentState => _states.TryPeek(out var top) ? top : null;
+    public IStackState? currentState => _currentState;
 
     /// <summary>Seconds since the current state was entered.</summary>
-    public float currentStateTime { get; private set; }
+    public float currentStateTime => _currentStateTime;
 
     public int stateCount => _states.Count;
 
     public void PushState(IStackState? state)
     {
-        var previous = currentState;
+        var previous = _currentState;
         previous?.OnExit();
-        currentStateTime = 0;
+        (_currentState, _currentStateTime) = (state, 0);
         _states.Push(state);
         state?.OnPush();
         state?.OnEnter();
@@ -36,21 +39,21 @@ public class BaseStackStateMachine : BaseStackState
         if (count < 1)
             return;
 
-        var previous = currentState;
+        var previous = _currentState;
         previous?.OnExit();
         for (; count > 0; count--)
             _states.Pop()?.OnPop();
-        currentStateTime = 0;
-        currentState?.OnEnter();
-        OnStateChanged(previous, currentState);
+        (_currentState, _currentStateTime) = (_states.TryPeek(out var top) ? top : null, 0);
+        _currentState?.OnEnter();
+        OnStateChanged(previous, _currentState);
     }
 
     public void UpdateCurrentState(float deltaTime) => OnUpdate(deltaTime);
 
     public override void OnUpdate(float deltaTime)
     {
-        currentStateTime += deltaTime;
-        currentState?.OnUpdate(deltaTime);
+        _currentStateTime += deltaTime;
+        _currentState?.OnUpdate(deltaTime);
     }
 
     // These do nothing unless a subclass has a use for them.

@@ -3,15 +3,18 @@ namespace Sorrelin.FSM;
 /// <summary>A machine with one current state. It can itself be a state of another.</summary>
 public class BaseStateMachine : BaseState
 {
+    private IState? _currentState;
+    private float _currentStateTime;
+
     /// <summary>Writing it exits the old state and enters the new one, even if they are the same.</summary>
     public IState? currentState
     {
-        get;
+        get => _currentState;
         set
         {
-            var previous = field;
+            var previous = _currentState;
             previous?.OnExit();
-            (field, currentStateTime) = (value, 0);
+            (_currentState, _currentStateTime) = (value, 0);
             value?.OnEnter();
             OnStateChanged(previous, value);
         }
@@ -24,14 +27,14 @@ public class BaseStateMachine : BaseState
     }
 
     /// <summary>Seconds since the current state was entered.</summary>
-    public float currentStateTime { get; private set; }
+    public float currentStateTime => _currentStateTime;
 
     public void UpdateCurrentState(float deltaTime) => OnUpdate(deltaTime);
 
     public override void OnUpdate(float deltaTime)
     {
-        currentStateTime += deltaTime;
-        currentState?.OnUpdate(deltaTime);
+        _currentStateTime += deltaTime;
+        _currentState?.OnUpdate(deltaTime);
     }
 
     // These do nothing unless a subclass has a use for them.

@@ -3,11 +3,15 @@ namespace Sorrelin.FSM;
 /// <summary>A stack state that is a plain record.</summary>
 public sealed class SerializableStackState : SerializableState, IStackState
 {
-    public Signal onPush { get; } = new();
+    // Each event list is made when its first listener is added.
+    private Signal? _onPush;
+    private Signal? _onPop;
 
-    public Signal onPop { get; } = new();
+    public Signal onPush => _onPush ??= new();
 
-    public void OnPush() => onPush.Invoke();
+    public Signal onPop => _onPop ??= new();
 
-    public void OnPop() => onPop.Invoke();
+    public void OnPush() => _onPush?.Invoke();
+
+    public void OnPop() => _onPop?.Invoke();
 }

@@ -3,46 +3,75 @@ namespace Sorrelin.FSM;
 /// <summary>A stack machine that the hub updates, except while it is a state of another machine.</summary>
 public class StackStateMachine : BaseStackStateMachine
 {
+    // Each event list is made when its first listener is added.
+    private Signal? _onEnter;
+    private Signal? _onExit;
+    private Signal? _onPush;
+    private Signal? _onPop;
+
     public TimeMode timeMode;
     public BaseStackState? startState;
 
-    private readonly HubRegistration _hub = new();
+    private UpdateMode _updateMode = UpdateMode.Update;
+
+    [NotCloned]
+    private bool _updateRegistered;
     private bool _isSubStateMachine;
 
-    public Signal onEnter { get; } = new();
+    public Signal onEnter => _onEnter ??= new();
 
-    public Signal onExit { get; } = new();
+    public Signal onExit => _onExit ??= new();
 
     public Signal<float> onUpdate { get; } = new();
 
-    public Signal onPush { get; } = new();
+    public Signal onPush => _onPush ??= new();
 
-    public Signal onPop { get; } = new();
+    public Signal onPop => _onPop ??= new();
 
     public UpdateMode updateMode
     {
-        get => _hub.Mode;
-        set => _hub.Move(value, this, UpdateCall);
+        get => _updateMode;
+        set
+        {
+            if (value == _updateMode)
+                return;
+            UnregisterUpdateSafely();
+            _updateMode = value;
+            RegisterUpdateSafely();
+        }
     }
 
-    public void RegisterUpdateSafely() => _hub.Register(this, UpdateCall);
+    /// <summary>Joins the hub once, and only while enabled.</summary>
+    public void RegisterUpdateSafely()
+    {
+        if (_updateRegistered || !IsActiveAndEnabled)
+            return;
+        _updateRegistered = true;
+        Utilities.AddGlobalUpdate(_updateMode, UpdateCall);
+    }
 
-    public void UnregisterUpdateSafely() => _hub.Unregister();
+    public void UnregisterUpdateSafely()
+    {
+        if (!_updateRegistered)
+            return;
+        _updateRegistered = false;
+        Utilities.RemoveGlobalUpdate(_updateMode, UpdateCall);
+    }
 
-    public override void OnEnter() => onEnter.Invoke();
+    public override void OnEnter() => _onEnter?.Invoke();
 
-    public override void OnExit() => onExit.Invoke();
+    public override void OnExit() => _onExit?.Invoke();
 
     public override void OnPush()
     {
         _isSubStateMachine = true;
-        onPush.Invoke();
+        _onPush?.Invoke();
     }
 
     public override void OnPop()
     {
         _isSubStateMachine = false;
-        onPop.Invoke();
+        _onPop?.Invoke();
     }
 
     public override void OnUpdate(float deltaTime)
@@ -64,6 +93,6 @@ public class StackStateMachine : BaseStackStateMachine
     private void UpdateCall()
     {
         if (!_isSubStateMachine)
-            OnUpdate(HubRegistration.DeltaTime(timeMode));
+            OnUpdate(Utilities.DeltaTime(timeMode));
     }
 }

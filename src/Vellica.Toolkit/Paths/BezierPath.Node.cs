@@ -5,10 +5,26 @@ public sealed partial class BezierPath
     /// <summary>A point that the path passes through. Unless it is broken, its tangents stay opposite, each keeping its length.</summary>
     public readonly record struct Node(Vector3 Middle, Vector3 Forward, Vector3 Back, bool Broken)
     {
-        public Vector3 forwardControlPoint => Middle + Forward;
+        private readonly Vector3 _middleControlPoint = Middle;
+        private readonly Vector3 _forwardTangent = Forward;
+        private readonly Vector3 _backTangent = Back;
+        private readonly bool _broken = Broken;
 
-        public Vector3 backControlPoint => Middle + Back;
+        /// <summary>The point that the path passes through.</summary>
+        public Vector3 Middle { get => _middleControlPoint; init => _middleControlPoint = value; }
 
+        /// <summary>Towards the next node.</summary>
+        public Vector3 Forward { get => _forwardTangent; init => _forwardTangent = value; }
+
+        /// <summary>Towards the node before.</summary>
+        public Vector3 Back { get => _backTangent; init => _backTangent = value; }
+
+        /// <summary>False keeps the two tangents opposite.</summary>
+        public bool Broken { get => _broken; init => _broken = value; }
+
+        public Vector3 forwardControlPoint => _middleControlPoint + _forwardTangent;
+
+        public Vector3 backControlPoint => _middleControlPoint + _backTangent;
         internal Node Reversed => this with { Forward = Back, Back = Forward };
 
         internal Node WithForward(Vector3 tangent) => this with

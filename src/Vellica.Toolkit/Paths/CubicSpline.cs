@@ -11,17 +11,18 @@ public class CubicSpline
     private readonly List<Vector2> _samples = [];
 
     private Vector3 _f0, _f1, _f2, _f3;
+    private float _lengthError = 0.01f;
 
     /// <summary>How far the length table may be out.</summary>
     public float lengthError
     {
-        get;
+        get => _lengthError;
         set
         {
-            field = Calc.Clamp(value, 0.001f, 1000);
+            _lengthError = Calc.Clamp(value, 0.001f, 1000);
             InvalidateSamples();
         }
-    } = 0.01f;
+    }
 
     public bool isSamplesValid => _samples.Count > 0;
 
@@ -101,7 +102,7 @@ public class CubicSpline
     private Bound1 SlopesTo(Vector2 point)
     {
         var step = point - _samples[^1];
-        return new Bound1((step.Y - lengthError) / step.X, (step.Y + lengthError) / step.X);
+        return new Bound1((step.Y - _lengthError) / step.X, (step.Y + _lengthError) / step.X);
     }
 
     private int PieceCount()
@@ -109,7 +110,7 @@ public class CubicSpline
         var rough = 0f;
         for (var i = 0f; i < _minSegments; i++)
             rough += Vector3.Distance(GetPoint(i / _minSegments), GetPoint((i + 1) / _minSegments));
-        return float.IsFinite(rough) ? (int)Calc.Clamp(rough * _segmentsFactor / lengthError, _minSegments, _maxSegments) : _minSegments;
+        return float.IsFinite(rough) ? (int)Calc.Clamp(rough * _segmentsFactor / _lengthError, _minSegments, _maxSegments) : _minSegments;
     }
 
     private float LookUp(float given, int givenAxis)

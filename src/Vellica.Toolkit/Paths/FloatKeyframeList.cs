@@ -1,7 +1,7 @@
 namespace Sorrelin.Paths;
 
 /// <summary>A keyframe list of numbers.</summary>
-public abstract class FloatKeyframeList<TTarget> : KeyframeList<float, TTarget> where TTarget : EngineObject
+public abstract class FloatKeyframeList<TTarget> : KeyframeList<float, FloatKeyframe, TTarget> where TTarget : EngineObject
 {
     protected override float defaultKeyValue => 0;
 

@@ -1,4 +1,12 @@
 namespace Sorrelin.Paths;
 
 /// <summary>A value at a world distance along a path.</summary>
-public readonly record struct Keyframe<TValue>(float position, TValue value);
+public class Keyframe<TValue>
+{
+    public float position;
+    public TValue value = default!;
+}
+
+public sealed class FloatKeyframe : Keyframe<float>;
+
+public sealed class QuaternionKeyframe : Keyframe<Quaternion>;

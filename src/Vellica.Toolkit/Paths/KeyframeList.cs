@@ -1,9 +1,11 @@
 namespace Sorrelin.Paths;
 
 /// <summary>A keyframe list of one kind of value, for one class of target. Keyframes beyond the path's end are ignored.</summary>
-public abstract class KeyframeList<TValue, TTarget> : Path.KeyframeList where TTarget : EngineObject
+public abstract class KeyframeList<TValue, TKeyframe, TTarget> : Path.KeyframeList
+    where TKeyframe : Keyframe<TValue>, new()
+    where TTarget : EngineObject
 {
-    private readonly List<Keyframe<TValue>> _keyframes = new(4);
+    private List<TKeyframe> _keyframes = new(4);
     private bool _sorted;
 
     public override bool isSorted => _sorted;
@@ -16,7 +18,7 @@ public abstract class KeyframeList<TValue, TTarget> : Path.KeyframeList where TT
 
     public void Add(float position, TValue value)
     {
-        _keyframes.Add(new(position, value));
+        _keyframes.Add(new TKeyframe { position = position, value = value });
         _sorted = false;
     }
 
@@ -26,9 +28,9 @@ public abstract class KeyframeList<TValue, TTarget> : Path.KeyframeList where TT
 
     public TValue GetValue(int index) => _keyframes[index].value;
 
-    public void SetPosition(int index, float position) => (_keyframes[index], _sorted) = (new(position, GetValue(index)), false);
+    public void SetPosition(int index, float position) => (_keyframes[index].position, _sorted) = (position, false);
 
-    public void SetValue(int index, TValue value) => _keyframes[index] = new(GetPosition(index), value);
+    public void SetValue(int index, TValue value) => _keyframes[index].value = value;
 
     public override void Sort()
     {
@@ -39,8 +41,7 @@ public abstract class KeyframeList<TValue, TTarget> : Path.KeyframeList where TT
     public override void Reset()
     {
         base.Reset();
-        _keyframes.Clear();
-        Add(0, defaultKeyValue);
+        _keyframes = new(4) { new TKeyframe { position = 0, value = defaultKeyValue } };
         _sorted = true;
     }
 
@@ -63,11 +64,26 @@ public abstract class KeyframeList<TValue, TTarget> : Path.KeyframeList where TT
             next++;
         pair.lastIndex = next;
 
-        // Outside the keyframes, a circular path blends across its end, and an open one holds the nearest.
+        TValue value;
         var (first, last) = (_keyframes[0], _keyframes[used - 1]);
-        var from = next > 0 ? _keyframes[next - 1] : path.circular ? last with { position = last.position - length } : first;
-        var to = next < used ? _keyframes[next] : path.circular ? first with { position = first.position + length } : last;
-        Apply((TTarget)pair.targetComponent, Lerp(from.value, to.value, Calc.InverseLerp(from.position, to.position, distance)), movingObject);
+        if (next > 0 && next < used)
+        {
+            var (from, to) = (_keyframes[next - 1], _keyframes[next]);
+            value = Lerp(from.value, to.value, (distance - from.position) / (to.position - from.position));
+        }
+        else if (path.circular)
+        {
+            // Outside the keyframes, a circular path blends across its end from the last keyframe to the first.
+            var gap = length - last.position + first.position;
+            var offset = next == used ? distance - last.position : distance + (length - last.position);
+            value = Lerp(last.value, first.value, offset / gap);
+        }
+        else
+        {
+            value = next == 0 ? first.value : last.value;
+        }
+
+        Apply((TTarget)pair.targetComponent, value, movingObject);
     }
 
     protected abstract TValue Lerp(TValue from, TValue to, float t);

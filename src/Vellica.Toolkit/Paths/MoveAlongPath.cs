@@ -3,15 +3,18 @@ namespace Sorrelin.Paths;
 /// <summary>Places its object at a distance along a path, and applies the path's keyframes there.</summary>
 public class MoveAlongPath : ScriptableComponentWithEditor
 {
+    private Path? _path;
+    private float _distance;
+    private Location _location;
     private readonly List<KeyframeListTargetComponentPair> _pairs = new(4);
 
     /// <summary>Changing it drops all keyframe lists.</summary>
     public Path? path
     {
-        get;
+        get => _path;
         set
         {
-            if (value == field)
+            if (value == _path)
                 return;
             if (value != null && value.Owner.IsWithin(Owner))
             {
@@ -19,26 +22,26 @@ public class MoveAlongPath : ScriptableComponentWithEditor
                 return;
             }
 
-            field = value;
+            _path = value;
             _pairs.Clear();
             Sync();
         }
     }
 
     /// <summary>In world units. The object moves at the next <see cref="Sync"/>.</summary>
-    public float distance { get; set; }
+    public float distance { get => _distance; set => _distance = value; }
 
-    public Location location { get; private set; }
+    public Location location => _location;
 
     public void Sync()
     {
-        if (path == null)
+        if (_path == null)
             return;
-        if (!path.circular)
-            distance = Calc.Clamp(distance, 0, path.length);
+        if (!_path.circular)
+            _distance = Calc.Clamp(_distance, 0, _path.length);
 
-        location = path.GetLocationByLength(distance, location.index);
-        Owner.Position = path.GetPoint(location);
+        _location = _path.GetLocationByLength(_distance, _location.index);
+        Owner.Position = _path.GetPoint(_location);
         _pairs.RemoveAll(static pair => pair.keyframeList.IsDestroyed || pair.targetComponent.IsDestroyed);
         foreach (var pair in _pairs)
             pair.keyframeList.UpdateMovingObject(pair, this);

@@ -8,17 +8,40 @@ public class MoveAlongPathWithSpeed : MoveAlongPath
 
     public TimeMode timeMode;
 
-    private readonly HubRegistration _hub = new();
+    private UpdateMode _updateMode = UpdateMode.Update;
+
+    [NotCloned]
+    private bool _updateRegistered;
 
     public UpdateMode updateMode
     {
-        get => _hub.Mode;
-        set => _hub.Move(value, this, UpdateCall);
+        get => _updateMode;
+        set
+        {
+            if (value == _updateMode)
+                return;
+            UnregisterUpdateSafely();
+            _updateMode = value;
+            RegisterUpdateSafely();
+        }
     }
 
-    public void RegisterUpdateSafely() => _hub.Register(this, UpdateCall);
+    /// <summary>Joins the hub once, and only while enabled.</summary>
+    public void RegisterUpdateSafely()
+    {
+        if (_updateRegistered || !IsActiveAndEnabled)
+            return;
+        _updateRegistered = true;
+        Utilities.AddGlobalUpdate(_updateMode, UpdateCall);
+    }
 
-    public void UnregisterUpdateSafely() => _hub.Unregister();
+    public void UnregisterUpdateSafely()
+    {
+        if (!_updateRegistered)
+            return;
+        _updateRegistered = false;
+        Utilities.RemoveGlobalUpdate(_updateMode, UpdateCall);
+    }
 
     protected override void OnEnable() => RegisterUpdateSafely();
 
@@ -26,7 +49,7 @@ public class MoveAlongPathWithSpeed : MoveAlongPath
 
     private void UpdateCall()
     {
-        distance += speed * HubRegistration.DeltaTime(timeMode);
+        distance += speed * Utilities.DeltaTime(timeMode);
         Sync();
     }
 }

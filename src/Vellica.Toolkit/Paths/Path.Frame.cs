@@ -3,18 +3,20 @@ namespace Sorrelin.Paths;
 // A path takes its object's position and rotation, but has a scale of its own.
 public abstract partial class Path
 {
+    private float _worldScale = 1;
+
     /// <summary>A negative scale mirrors the path.</summary>
     public float worldScale
     {
-        get;
-        set => field = Calc.Clamp(MathF.Abs(value), Math.OneMillionth, Math.Million) * (value < 0 ? -1 : 1);
-    } = 1;
+        get => _worldScale;
+        set => _worldScale = Calc.Clamp(MathF.Abs(value), Math.OneMillionth, Math.Million) * (value < 0 ? -1 : 1);
+    }
 
-    public float absWorldScale => MathF.Abs(worldScale);
+    public float absWorldScale => MathF.Abs(_worldScale);
 
     public Vector3 TransformPoint(Vector3 local) => Owner.Position + TransformVector(local);
 
-    public Vector3 TransformVector(Vector3 local) => Owner.TransformDirection(local * worldScale);
+    public Vector3 TransformVector(Vector3 local) => Owner.TransformDirection(local * _worldScale);
 
     public Vector3 TransformDirection(Vector3 local) => TransformVector(local) / absWorldScale;
 
@@ -22,7 +24,7 @@ public abstract partial class Path
 
     public Vector3 InverseTransformPoint(Vector3 world) => InverseTransformVector(world - Owner.Position);
 
-    public Vector3 InverseTransformVector(Vector3 world) => Owner.InverseTransformDirection(world) / worldScale;
+    public Vector3 InverseTransformVector(Vector3 world) => Owner.InverseTransformDirection(world) / _worldScale;
 
     public Vector3 InverseTransformDirection(Vector3 world) => InverseTransformVector(world) * absWorldScale;
 
@@ -38,5 +40,5 @@ public abstract partial class Path
 
     private float UnitOf(Space space) => space == Space.World ? absWorldScale : 1;
 
-    private Quaternion Mirrored(Quaternion rotation) => worldScale < 0 ? Quaternion.Inverse(rotation) : rotation;
+    private Quaternion Mirrored(Quaternion rotation) => _worldScale < 0 ? Quaternion.Inverse(rotation) : rotation;
 }

@@ -6,6 +6,7 @@ public abstract partial class Path : ScriptableComponentWithEditor
     private const float DefaultLengthError = 0.01f;
 
     private readonly List<Segment> _localSegments = new(8);
+    private float _localLengthError = DefaultLengthError;
     private int _firstInvalidPathLengthIndex;
 
     public abstract bool circular { get; set; }
@@ -14,19 +15,19 @@ public abstract partial class Path : ScriptableComponentWithEditor
 
     public float localLengthError
     {
-        get;
+        get => _localLengthError;
         set
         {
-            if (field == (field = Calc.Clamp(value, 0.001f, 1000)))
+            if (_localLengthError == (_localLengthError = Calc.Clamp(value, 0.001f, 1000)))
                 return;
-            _localSegments.ForEach(segment => segment.lengthError = localLengthError);
+            _localSegments.ForEach(segment => segment.lengthError = _localLengthError);
             Stale(0);
         }
-    } = DefaultLengthError;
+    }
 
     public float lengthError
     {
-        get => absWorldScale * localLengthError;
+        get => absWorldScale * _localLengthError;
         set => localLengthError = value / absWorldScale;
     }
 
@@ -106,7 +107,7 @@ public abstract partial class Path : ScriptableComponentWithEditor
             Reset();
     }
 
-    protected void InsertSegment(int i) => _localSegments.Insert(Stale(i), new Segment { lengthError = localLengthError });
+    protected void InsertSegment(int i) => _localSegments.Insert(Stale(i), new Segment { lengthError = _localLengthError });
 
     protected void RemoveSegment(int i) => _localSegments.RemoveAt(Stale(i));
 

@@ -1,11 +1,14 @@
 namespace Sorrelin.Paths;
 
 /// <summary>Turns an object along a path.</summary>
-public sealed class RotationKeyframeList : KeyframeList<Quaternion, SceneObject>
+public sealed class RotationKeyframeList : KeyframeList<Quaternion, QuaternionKeyframe, SceneObject>
 {
-    public RotationSpace space { get; set; }
+    private RotationSpace _space = RotationSpace.Path;
+    private RotationOrientation _orientation = RotationOrientation.ForwardTangent;
 
-    public RotationOrientation orientation { get; set; } = RotationOrientation.ForwardTangent;
+    public RotationSpace space { get => _space; set => _space = value; }
+
+    public RotationOrientation orientation { get => _orientation; set => _orientation = value; }
 
     public override string targetPropertyName => "Rotation";
 
@@ -15,11 +18,11 @@ public sealed class RotationKeyframeList : KeyframeList<Quaternion, SceneObject>
 
     protected override void Apply(SceneObject target, Quaternion value, MoveAlongPath movingObject)
     {
-        var isLocal = space == RotationSpace.Path;
-        if (orientation != RotationOrientation.Free)
+        var isLocal = _space == RotationSpace.Path;
+        if (_orientation != RotationOrientation.Free)
         {
             var tangent = path!.GetTangent(movingObject.location, isLocal ? Space.Self : Space.World);
-            value = Rotations.Look(orientation == RotationOrientation.BackTangent ? -tangent : tangent, value.Rotate(Vector3.UnitY));
+            value = Rotations.Look(_orientation == RotationOrientation.BackTangent ? -tangent : tangent, value.Rotate(Vector3.UnitY));
         }
 
         target.Rotation = isLocal ? path!.TransformRotation(value) : value;

@@ -12,6 +12,7 @@ public sealed class SceneObjectPool : ScriptableComponent
     // The oldest comes first.
     private readonly LinkedList<RecyclableObject> _activeObjects = new();
 
+    private float _autoRecycleCountdown = 10;
     private bool _isPrepared;
 
     public bool autoRecycle
@@ -21,7 +22,7 @@ public sealed class SceneObjectPool : ScriptableComponent
     }
 
     /// <summary>Seconds that a copy may stay out.</summary>
-    public float autoRecycleCountdown { get; set; } = 10;
+    public float autoRecycleCountdown { get => _autoRecycleCountdown; set => _autoRecycleCountdown = value; }
 
     /// <summary>Gives a copy back to the pool that made it.</summary>
     public static void Recycle(SceneObject target) => target.Require<RecyclableObject>().Recycle();
@@ -64,7 +65,7 @@ public sealed class SceneObjectPool : ScriptableComponent
 
     protected override void Update()
     {
-        while (FirstAlive(_activeObjects) is { } copy && copy.activeTime + autoRecycleCountdown <= Time.Now)
+        while (FirstAlive(_activeObjects) is { } copy && copy.activeTime + _autoRecycleCountdown <= Time.Now)
             copy.Recycle();
     }
 

@@ -3,6 +3,8 @@ namespace Sorrelin.Tween;
 /// <summary>A choice of easing. It maps a time in 0..1 to a factor, which may overshoot.</summary>
 public sealed class Interpolator : SerializableClassWithEditor
 {
+    private int _index;
+
     /// <summary>For <see cref="Type.CustomParams"/>: which adjustable function, 0..15.</summary>
     public int _adjustableMask;
 
@@ -11,6 +13,8 @@ public sealed class Interpolator : SerializableClassWithEditor
 
     /// <summary>For <see cref="Type.CustomParams"/>: the function's strength.</summary>
     public float _adjustableFactor;
+
+    private Curve _curve = Curve.Line(0, 0, 1, 1);
 
     private static readonly Func<float, float>[] _builtInInterpolators =
         [Linear, Accelerate, Decelerate, AccelerateDecelerate, Anticipate, Overshoot, AnticipateOvershoot, Bounce, Parabolic, Sine];
@@ -30,15 +34,15 @@ public sealed class Interpolator : SerializableClassWithEditor
         Linear, Accelerate, Decelerate, AccelerateDecelerate, Anticipate, Overshoot, AnticipateOvershoot, Bounce, Parabolic, Sine,
     }
 
-    public Type type { get; set; }
+    public Type type { get => (Type)_index; set => _index = (int)value; }
 
-    public Curve customCurve { get; set; } = Curve.Line(0, 0, 1, 1);
+    public Curve customCurve { get => _curve; set => _curve = value; }
 
-    public float Evaluate(float t) => type switch
+    public float Evaluate(float t) => (Type)_index switch
     {
-        Type.CustomCurve => customCurve.Evaluate(t),
+        Type.CustomCurve => _curve.Evaluate(t),
         Type.CustomParams => _adjustableInterpolators[_adjustableMask](_adjustableFactor, Asymmetric(_adjustableBalance, t)),
-        _ => _builtInInterpolators[(int)type](t),
+        _ => _builtInInterpolators[_index](t),
     };
 
     public static float Linear(float t) => t;

@@ -3,7 +3,7 @@ namespace Sorrelin.Tween;
 /// <summary>A tween of a colour. The toggles do not apply to a gradient.</summary>
 public abstract class TweenColor : TweenFromTo<Color>
 {
-    public Gradient gradient = new();
+    private Gradient _gradient = new();
     public ColorMode colorMode;
 
     /// <summary>Asks an inspector to offer channels above 1.</summary>
@@ -12,11 +12,13 @@ public abstract class TweenColor : TweenFromTo<Color>
     public bool toggleRGB = true;
     public bool toggleAlpha = true;
 
+    public Gradient gradient { get => _gradient; set => _gradient = value; }
+
     public override void OnTween(float factor)
     {
-        var (moved, kept) = (Color.LerpUnclamped(from, to, factor), current);
+        var (moved, kept) = (Color.LerpUnclamped(_from, _to, factor), current);
         current = colorMode == ColorMode.Gradient
-            ? gradient.Evaluate(factor)
+            ? _gradient.Evaluate(factor)
             : (toggleRGB ? moved : kept).WithAlpha((toggleAlpha ? moved : kept).A);
     }
 }

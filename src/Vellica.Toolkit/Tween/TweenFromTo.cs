@@ -3,14 +3,16 @@ namespace Sorrelin.Tween;
 /// <summary>Animates one property between two values. Factors beyond 0..1 carry on past them.</summary>
 public abstract class TweenFromTo<T> : Tweener.TweenAnimation where T : struct
 {
+    protected T _from;
+    protected T _to;
     private T _original;
 
     /// <summary>The target's present value.</summary>
     public abstract T current { get; set; }
 
-    public T from { get; set => field = Limit(value); }
+    public T from { get => _from; set => _from = Limit(value); }
 
-    public T to { get; set => field = Limit(value); }
+    public T to { get => _to; set => _to = Limit(value); }
 
     public override void OnRecord() => _original = current;
 

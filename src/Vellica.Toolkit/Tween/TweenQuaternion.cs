@@ -5,5 +5,5 @@ public abstract class TweenQuaternion : TweenFromTo<Quaternion>
 {
     protected TweenQuaternion() => from = to = Quaternion.Identity;
 
-    public override void OnTween(float factor) => current = Quaternion.Normalize(Quaternion.Slerp(from, to, factor));
+    public override void OnTween(float factor) => current = Quaternion.Normalize(Quaternion.Slerp(_from, _to, factor));
 }

@@ -6,7 +6,9 @@ public sealed class TweenTransform : Tweener.TweenAnimation
     public SceneObject? from;
     public SceneObject? to;
 
-    private (Vector3 Position, Quaternion Rotation, Vector3 Scale) _original;
+    private Vector3 _originalPosition;
+    private Quaternion _originalRotation;
+    private Vector3 _originalScale;
 
     public override void OnTween(float factor)
     {
@@ -17,9 +19,9 @@ public sealed class TweenTransform : Tweener.TweenAnimation
         Owner.LocalScale = Vector3.Lerp(from.LocalScale, to.LocalScale, factor);
     }
 
-    public override void OnRecord() => _original = (Owner.Position, Owner.Rotation, Owner.LocalScale);
+    public override void OnRecord() => (_originalPosition, _originalRotation, _originalScale) = (Owner.Position, Owner.Rotation, Owner.LocalScale);
 
-    public override void OnRestore() => (Owner.Position, Owner.Rotation, Owner.LocalScale) = _original;
+    public override void OnRestore() => (Owner.Position, Owner.Rotation, Owner.LocalScale) = (_originalPosition, _originalRotation, _originalScale);
 
     public void SetFromToCurrent() => Copy(Owner, from);
 

@@ -8,7 +8,7 @@ public abstract class TweenVector2(float min = float.MinValue, float max = float
 
     public override void OnTween(float factor)
     {
-        var (moved, kept) = (Vector2.Lerp(from, to, factor), current);
+        var (moved, kept) = (Vector2.Lerp(_from, _to, factor), current);
         current = new((toggleX ? moved : kept).X, (toggleY ? moved : kept).Y);
     }
 

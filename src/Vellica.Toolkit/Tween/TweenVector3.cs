@@ -9,7 +9,7 @@ public abstract class TweenVector3 : TweenFromTo<Vector3>
 
     public override void OnTween(float factor)
     {
-        var (moved, kept) = (Vector3.Lerp(from, to, factor), current);
+        var (moved, kept) = (Vector3.Lerp(_from, _to, factor), current);
         current = new((toggleX ? moved : kept).X, (toggleY ? moved : kept).Y, (toggleZ ? moved : kept).Z);
     }
 }

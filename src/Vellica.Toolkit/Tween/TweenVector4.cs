@@ -10,7 +10,7 @@ public abstract class TweenVector4 : TweenFromTo<Vector4>
 
     public override void OnTween(float factor)
     {
-        var (moved, kept) = (Vector4.Lerp(from, to, factor), current);
+        var (moved, kept) = (Vector4.Lerp(_from, _to, factor), current);
         current = new((toggleX ? moved : kept).X, (toggleY ? moved : kept).Y, (toggleZ ? moved : kept).Z, (toggleW ? moved : kept).W);
     }
 }

@@ -5,19 +5,24 @@ public sealed partial class Tweener
     /// <summary>Turns a tweener's factor into a property of something, while it is enabled.</summary>
     public abstract class TweenAnimation : ScriptableComponentWithEditor
     {
+        private Tweener? _tweener;
+
         /// <summary>Takes up the tweener's present pose on being enabled, without waiting for its next update.</summary>
         public bool syncOnEnable;
+
+        [NotCloned]
+        private bool _attached;
 
         [TweenerReference]
         public Tweener? tweener
         {
-            get;
+            get => _tweener;
             set
             {
-                if (value == field)
+                if (value == _tweener)
                     return;
                 Detach();
-                field = value;
+                _tweener = value;
                 if (IsActiveAndEnabled)
                     Attach();
             }
@@ -31,19 +36,38 @@ public sealed partial class Tweener
 
         public void Attach()
         {
-            if (tweener != null && !tweener._animations.Contains(this))
-                tweener._animations.Add(this);
+            var lives = _tweener is { IsDestroyed: false };
+            if (_attached && lives)
+                return;
+            _attached = lives;
+            if (lives)
+                _tweener!._animations.Add(this);
         }
 
-        public void Detach() => tweener?._animations.Remove(this);
+        public void Detach()
+        {
+            if (!_attached)
+                return;
+            if (_tweener is { IsDestroyed: false })
+                _tweener._animations.Remove(this);
+            _attached = false;
+        }
 
         protected override void OnEnable()
         {
             Attach();
-            if (syncOnEnable && tweener != null)
-                OnTween(tweener.interpolator.Evaluate(tweener.normalizedTime));
+            if (_attached && syncOnEnable)
+                OnTween(_tweener!.interpolator.Evaluate(_tweener.normalizedTime));
         }
 
         protected override void OnDisable() => Detach();
+
+        /// <summary>The component in a target field, looked up on this object and kept there when the field is empty or its component destroyed.</summary>
+        protected T Target<T>(ref T? target) where T : Component
+            => target is { IsDestroyed: false } ? target : target = Require<T>();
+
+        /// <summary>As <see cref="Target{T}"/>, but null when this object has no such component.</summary>
+        protected T? TargetOrNone<T>(ref T? target) where T : Component
+            => target is { IsDestroyed: false } ? target : target = Get<T>();
     }
 }

@@ -8,38 +8,47 @@ public sealed partial class Tweener : ScriptableComponentWithUpdateMode
     [NotCloned]
     private readonly List<TweenAnimation> _animations = new(4);
 
+    private readonly Interpolator _interpolator = new();
+    private float _startDelay;
+    private float _duration = 1;
+    private WrapMode _wrapMode = WrapMode.PingPong;
+    private PlayMode _playMode = PlayMode.BothStop;
+    private readonly Signal _onForwardToEnding = new();
+    private readonly Signal _onBackToBeginning = new();
+    private bool _isForward = true;
     private float _startCountdown;
+    private float _normalizedTime;
 
-    public Interpolator interpolator { get; } = new();
+    public Interpolator interpolator => _interpolator;
 
     /// <summary>Seconds to wait after each enabling.</summary>
-    public float startDelay { get; set; }
+    public float startDelay { get => _startDelay; set => _startDelay = value; }
 
     /// <summary>Seconds for one way.</summary>
-    public float duration { get; set => field = MathF.Max(value, _minDuration); } = 1;
+    public float duration { get => _duration; set => _duration = MathF.Max(value, _minDuration); }
 
-    public WrapMode wrapMode { get; set; } = WrapMode.PingPong;
+    public WrapMode wrapMode { get => _wrapMode; set => _wrapMode = value; }
 
-    public PlayMode playMode { get; set; } = PlayMode.BothStop;
+    public PlayMode playMode { get => _playMode; set => _playMode = value; }
 
-    public Signal onForwardToEnding { get; } = new();
+    public Signal onForwardToEnding => _onForwardToEnding;
 
-    public Signal onBackToBeginning { get; } = new();
+    public Signal onBackToBeginning => _onBackToBeginning;
 
-    public bool isForward { get; set; } = true;
+    public bool isForward { get => _isForward; set => _isForward = value; }
 
     /// <summary>Writing it poses the animations at once.</summary>
     public float normalizedTime
     {
-        get;
+        get => _normalizedTime;
         set
         {
-            field = Calc.Clamp01(value);
-            ForEachAnimation(static (animation, factor) => animation.OnTween(factor), interpolator.Evaluate(field));
+            _normalizedTime = Calc.Clamp01(value);
+            ForEachAnimation(static (animation, factor) => animation.OnTween(factor), _interpolator.Evaluate(_normalizedTime));
         }
     }
 
-    public void ReverseDirection() => isForward = !isForward;
+    public void ReverseDirection() => _isForward = !_isForward;
 
     public void RecordAnimationStates() => ForEachAnimation(static (animation, _) => animation.OnRecord(), 0);
 
@@ -55,7 +64,7 @@ public sealed partial class Tweener : ScriptableComponentWithUpdateMode
 
     protected override void OnEnable()
     {
-        _startCountdown = startDelay;
+        _startCountdown = _startDelay;
         base.OnEnable();
     }
 
@@ -72,29 +81,31 @@ public sealed partial class Tweener : ScriptableComponentWithUpdateMode
     // Moves as far as the next end, and answers the time left over if the tween goes on past it.
     private float? Advance(float seconds)
     {
-        var forward = isForward;
+        var forward = _isForward;
         var end = forward ? 1f : 0f;
-        if (seconds <= float.Epsilon || (wrapMode == WrapMode.Clamp && normalizedTime == end))
+        if (seconds <= float.Epsilon || (_wrapMode == WrapMode.Clamp && _normalizedTime == end))
         {
-            normalizedTime = normalizedTime;
+            normalizedTime = _normalizedTime;
             return null;
         }
 
-        var position = normalizedTime * duration + (forward ? seconds : -seconds);
-        var beyond = forward ? position - duration : -position;
+        var position = _normalizedTime * _duration + (forward ? seconds : -seconds);
+        var beyond = forward ? position - _duration : -position;
         if (beyond < 0)
         {
-            normalizedTime = position / duration;
+            normalizedTime = position / _duration;
             return null;
         }
 
-        normalizedTime = wrapMode == WrapMode.Loop ? 1 - end : end;
-        if (wrapMode == WrapMode.PingPong)
-            isForward = !forward;
-        if (playMode.HasFlag(forward ? PlayMode.StopWhenForwardToEnding : PlayMode.StopWhenBackToBeginning))
+        normalizedTime = _wrapMode == WrapMode.Loop ? 1 - end : end;
+        if (_wrapMode == WrapMode.PingPong)
+            _isForward = !forward;
+        if (_playMode.HasFlag(forward ? PlayMode.StopWhenForwardToEnding : PlayMode.StopWhenBackToBeginning))
             Enabled = false;
-        (forward ? onForwardToEnding : onBackToBeginning).Invoke();
-        return wrapMode == WrapMode.Clamp ? null : beyond;
+        (forward ? _onForwardToEnding : _onBackToBeginning).Invoke();
+
+        // A listener may have changed the wrap mode.
+        return _wrapMode == WrapMode.Clamp ? null : beyond;
     }
 
     private void ForEachAnimation(Action<TweenAnimation, float> call, float factor)

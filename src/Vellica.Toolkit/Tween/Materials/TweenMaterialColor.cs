@@ -3,11 +3,13 @@ namespace Sorrelin.Tween;
 /// <summary>Tweens a colour of a material.</summary>
 public sealed class TweenMaterialColor : TweenColor
 {
-    public MaterialColorProperty property { get; } = new();
+    private readonly MaterialColorProperty _property = new();
+
+    public MaterialColorProperty property => _property;
 
     public override Color current
     {
-        get => property.material?.GetColor(property.propertyID) ?? Color.White;
-        set => property.material?.SetColor(property.propertyID, value);
+        get => _property.material?.GetColor(_property.propertyID) ?? Color.White;
+        set => _property.material?.SetColor(_property.propertyID, value);
     }
 }

@@ -3,11 +3,13 @@ namespace Sorrelin.Tween;
 /// <summary>Tweens a limited number of a material.</summary>
 public sealed class TweenMaterialRange : TweenFloat
 {
-    public MaterialRangeProperty property { get; } = new();
+    private readonly MaterialRangeProperty _property = new();
+
+    public MaterialRangeProperty property => _property;
 
     public override float current
     {
-        get => property.material?.GetFloat(property.propertyID) ?? 0;
-        set => property.material?.SetFloat(property.propertyID, value);
+        get => _property.material?.GetFloat(_property.propertyID) ?? 0;
+        set => _property.material?.SetFloat(_property.propertyID, value);
     }
 }

@@ -3,11 +3,13 @@ namespace Sorrelin.Tween;
 /// <summary>Tweens a vector of a material.</summary>
 public sealed class TweenMaterialVector : TweenVector4
 {
-    public MaterialVectorProperty property { get; } = new();
+    private readonly MaterialVectorProperty _property = new();
+
+    public MaterialVectorProperty property => _property;
 
     public override Vector4 current
     {
-        get => property.material?.GetVector(property.propertyID) ?? Vector4.Zero;
-        set => property.material?.SetVector(property.propertyID, value);
+        get => _property.material?.GetVector(_property.propertyID) ?? Vector4.Zero;
+        set => _property.material?.SetVector(_property.propertyID, value);
     }
 }

@@ -6,7 +6,10 @@ public sealed class TweenTimeScale() : TweenFloat(0, 100)
     /// <summary>Changes the fixed step too, so that fixed steps keep their rate in real time.</summary>
     public bool keepFixedUpdateFrequency = true;
 
-    public float fixedUpdateFrequency { get; set => field = Calc.Clamp(value, 0.1f, 10000); } = 50;
+    private float _fixedUpdateFrequency = 50;
+
+    /// <summary>Fixed steps per second of game time.</summary>
+    public float fixedUpdateFrequency { get => _fixedUpdateFrequency; set => _fixedUpdateFrequency = Calc.Clamp(value, 0.1f, 10000); }
 
     public override float current
     {
@@ -14,7 +17,7 @@ public sealed class TweenTimeScale() : TweenFloat(0, 100)
         set
         {
             if (keepFixedUpdateFrequency)
-                Time.FixedDelta = Calc.Clamp(value / fixedUpdateFrequency, 0.0001f, 10);
+                Time.FixedDelta = Calc.Clamp(value / _fixedUpdateFrequency, 0.0001f, 10);
             Time.Scale = value;
         }
     }

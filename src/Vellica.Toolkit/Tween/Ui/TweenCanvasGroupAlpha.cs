@@ -3,5 +3,7 @@ namespace Sorrelin.Tween;
 /// <summary>Tweens the alpha of its UI group.</summary>
 public sealed class TweenCanvasGroupAlpha() : TweenFloat(0, 1)
 {
-    public override float current { get => Require<UiGroup>().Alpha; set => Require<UiGroup>().Alpha = value; }
+    public UiGroup? _canvasGroup;
+
+    public override float current { get => Target(ref _canvasGroup).Alpha; set => Target(ref _canvasGroup).Alpha = value; }
 }

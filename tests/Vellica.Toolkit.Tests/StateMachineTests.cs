@@ -1,0 +1,75 @@
+using Sorrelin.FSM;
+using Vellica.Engine.Scene;
+
+namespace Sorrelin.Tests;
+
+public sealed class StateMachineTests : EngineTest
+{
+    [Fact]
+    public void PoppingExitsOnlyTheTopAndEntersOnlyTheNewTop()
+    {
+        var log = new List<string>();
+        var machine = new SceneObject("machine").Add<LoggingStackMachine>();
+        var (a, b, c) = (Logged("A", log), Logged("B", log), Logged("C", log));
+        (machine.log, machine.names) = (log, new() { [a] = "A", [b] = "B", [c] = "C" });
+        machine.PushState(a);
+        machine.PushState(b);
+        machine.PushState(c);
+        machine.UpdateCurrentState(0.5f);
+        log.Clear();
+
+        machine.PopStates(2);
+        Assert.Equal(["C exit", "C pop", "B pop", "A enter", "C -> A"], log);
+        Assert.Equal((1, 0f), (machine.stateCount, machine.currentStateTime));
+        Assert.Same(a, machine.currentState);
+
+        log.Clear();
+        machine.PopStates(10);
+        machine.PopState();
+        Assert.Equal(["A exit", "A pop", "A -> none"], log);
+        Assert.Null(machine.currentState);
+    }
+
+    [Fact]
+    public void AMachineInsideAnotherWaitsForItsParent()
+    {
+        var inner = new SceneObject("inner").Add<StateMachine>();
+        var outer = new SceneObject("outer").Add<StateMachine>();
+        var ticks = 0;
+        inner.onUpdate.AddListener(_ => ticks++);
+        Frames();
+        Assert.Equal(1, ticks);
+
+        outer.currentState = inner;
+        Frames();
+        Assert.Equal(2, ticks);
+
+        // Moving it to another phase and back must not register it twice.
+        outer.updateMode = UpdateMode.LateUpdate;
+        outer.updateMode = UpdateMode.Update;
+        outer.RegisterUpdateSafely();
+        Frames();
+        Assert.Equal(3, ticks);
+    }
+
+    private static SerializableStackState Logged(string name, List<string> log)
+    {
+        var state = new SerializableStackState();
+        state.onEnter.AddListener(() => log.Add($"{name} enter"));
+        state.onExit.AddListener(() => log.Add($"{name} exit"));
+        state.onPush.AddListener(() => log.Add($"{name} push"));
+        state.onPop.AddListener(() => log.Add($"{name} pop"));
+        return state;
+    }
+
+    private sealed class LoggingStackMachine : BaseStackStateMachine
+    {
+        public List<string> log = [];
+        public Dictionary<IStackState, string> names = [];
+
+        protected override void OnStateChanged(IStackState? previous, IStackState? current) =>
+            log.Add($"{NameOf(previous)} -> {NameOf(current)}");
+
+        private string NameOf(IStackState? state) => state is null ? "none" : names[state];
+    }
+}

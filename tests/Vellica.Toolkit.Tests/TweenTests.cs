@@ -1,0 +1,43 @@
+using Sorrelin.Tween;
+using Vellica.Engine.Maths;
+using Vellica.Engine.Rendering;
+using Vellica.Engine.Scene;
+
+namespace Sorrelin.Tests;
+
+public sealed class TweenTests : EngineTest
+{
+    [Fact]
+    public void EndsAreHeldToWhatThePropertyTakesAndFactorsCarryPastThem()
+    {
+        var host = new SceneObject("lamp");
+        host.Add<Light>();
+        var intensity = host.Add(new TweenLightIntensity { from = 2, to = 4 });
+        var range = host.Add(new TweenLightRange { from = -5, to = 12 });
+        Assert.Equal((2f, 4f, 0f, 12f), (intensity.from, intensity.to, range.from, range.to));
+
+        foreach (var (factor, expected) in new[] { (1.1f, 4.2f), (-0.1f, 1.8f) })
+        {
+            intensity.OnTween(factor);
+            Assert.Equal(expected, intensity.current, 0.0001f);
+        }
+        intensity.to = 9;
+        Assert.Equal(8, intensity.to);
+    }
+
+    [Fact]
+    public void ATargetIsFoundAgainOnceItsComponentIsDestroyed()
+    {
+        var host = new SceneObject("lamp");
+        var first = host.Add<Light>();
+        var tween = host.Add(new TweenLightColor { from = Color.Black, to = Color.White });
+        tween.OnTween(1);
+        Assert.Equal(Color.White, first.Color);
+
+        first.DestroyImmediate();
+        var second = host.Add<Light>();
+        tween.OnTween(0);
+        Assert.Equal((Color.Black, Color.White), (second.Color, first.Color));
+        Assert.Same(second, tween._light);
+    }
+}
