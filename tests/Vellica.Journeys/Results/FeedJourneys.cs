@@ -57,7 +57,7 @@ public static class FeedJourneys
         Assert.Contains((await player.Ask(() => Sys.Repository.GetUserPhotoDataModels(poster)))!, photo => photo.reported);
     }
 
-    private static PhotoInfo Opened => World.Find<FriendBoardUIController>()!.NowDisp!;
+    private static Game.Scenes.Photos.Board.PhotoInfo Opened => World.Find<FriendBoardUIController>()!.NowDisp!;
 
     private static async Task<string> ThirdPhoto(this Player player) =>
         (await player.Ask(() => Sys.Repository.GetMyPhotoDataModels()))!.Single(photo => photo.slot == 3).id;
