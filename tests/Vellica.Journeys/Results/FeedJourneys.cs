@@ -29,6 +29,7 @@ public static class FeedJourneys
 
         await player.JumpTo("SceneFriendBoard");
         await player.Tap("Sort");
+        await player.Picture("sort-menu");
         await player.Tap("いいね順");
         await player.Tap("Update");
         await player.Waits(2);
