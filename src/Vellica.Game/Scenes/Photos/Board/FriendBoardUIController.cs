@@ -15,8 +15,11 @@ public sealed partial class FriendBoardUIController : UIController
 
     public enum SORT { NEW, OLD, IINE }
 
+    /// <summary>What the update button asks of the scene.</summary>
+    public delegate void OnClickUpdateButton();
+
     /// <summary>Raised by the update button; the scene fetches the board again.</summary>
-    public Action? onUpdateButton;
+    public OnClickUpdateButton? onUpdateButton;
 
     public SORT SortMode { get; private set; }
 
