@@ -7,6 +7,11 @@ public sealed partial class GlossfeedUIController
     private readonly Sprite _FriendNumIconMySelf = Chrome.Sticker(Icon.Friend, 58);
     private readonly Sprite _FriendNumIconOther = Chrome.Sticker(Icon.Person, 58);
     private readonly Sprite BlankUserIcon = UserIcon.Blank;
+
+    // The lettering's ink on each card: her own pink one, or another player's sky-blue one.
+    private readonly Color _MyGlossaFontMaterial = Tone.Pink.Ink;
+    private readonly Color _OtherGlossaCountFontMaterial = Theme.Ink;
+    private readonly Color _OtherGlossaNameFontMaterial = Tone.Sky.Ink;
     private readonly FriendLook _NoRelationSprite = new("トモダチになる", Theme.Primary);
     private readonly FriendLook _FriendSprite = new("トモダチ", Theme.Positive);
     private readonly FriendLook _FriendRequestSprite = new("しんせいちゅう", Theme.Secondary);

@@ -38,6 +38,8 @@ public sealed partial class GlossfeedUIController : UIController
         _TopMenuGuidBtn[1].SetActive(!isOwnGlossa);
         _UserInfoBGImage.Sprite = isOwnGlossa ? _MyGlossaInfoBG : _OtherGlossaInfoBG;
         _FriendNumIcon.Sprite = isOwnGlossa ? _FriendNumIconMySelf : _FriendNumIconOther;
+        var (counts, name) = isOwnGlossa ? (_MyGlossaFontMaterial, _MyGlossaFontMaterial) : (_OtherGlossaCountFontMaterial, _OtherGlossaNameFontMaterial);
+        (_GoodLabel.Color, _FriendLabel.Color, ShowName.Color) = (counts, counts, name);
         m_PhotoDetailView.Init(PhotoDetailView.DisplayMode.Glossa);
         m_PhotoDetailView.SetOwnGlossaMode(isOwnGlossa);
         m_PhotoDetailView.SetCloseAction(() => (SelectSlot, IsPhotoView) = (-1, false));
