@@ -1,6 +1,6 @@
 using Vellica.Game.Scenes.Photos.Board;
-using Vellica.Game.Scenes.Photos.Feed;
 using Vellica.Repository.DataModel;
+using PhotoInfo = Vellica.Game.Scenes.Photos.Board.PhotoInfo;
 using static Vellica.Game.Scenes.Photos.Board.FriendBoardUIController;
 
 namespace Vellica.Game.Tests.Photos;
@@ -20,8 +20,12 @@ public sealed class BoardOrderTests
     [InlineData(SORT.NEW, "a b c d")]
     [InlineData(SORT.OLD, "d c a b")]
     [InlineData(SORT.IINE, "d a b c")]
-    public void TheBoardSortsByOneKeyAndBreaksTiesWithTheOther(SORT sort, string order) =>
-        Assert.Equal(order, string.Join(' ', PhotoInfoSort(Photos, sort).Select(photo => photo.PhotoId)));
+    public void TheBoardSortsByOneKeyAndBreaksTiesWithTheOther(SORT sort, string order)
+    {
+        var sorted = Photos.ToList();
+        sorted.Sort((info1, info2) => PhotoInfoSort(info1, info2, sort));
+        Assert.Equal(order, string.Join(' ', sorted.Select(photo => photo.PhotoId)));
+    }
 
     private static PhotoInfo Photo(string id, string createdAt, int likes) =>
         new(new OtherUserPhotoDataModel { id = id, createdAt = createdAt, evaluationNum = likes });

@@ -22,6 +22,7 @@ public static class AlbumJourneys
 
         await player.DeleteCell(1);
         await player.Tap("Sort");
+        await player.Picture("sort-menu");
         await player.Tap("古い順");
         await player.DeleteCell(1);
         var left = await player.Ask(() => AlbumStore.Pictures().Select(Path.GetFileNameWithoutExtension).ToArray());

@@ -29,6 +29,7 @@ public static class FeedJourneys
 
         await player.JumpTo("SceneFriendBoard");
         await player.Tap("Sort");
+        await player.Picture("sort-menu");
         await player.Tap("いいね順");
         await player.Tap("Update");
         await player.Waits(2);
@@ -57,7 +58,24 @@ public static class FeedJourneys
         Assert.Contains((await player.Ask(() => Sys.Repository.GetUserPhotoDataModels(poster)))!, photo => photo.reported);
     }
 
-    private static PhotoInfo Opened => World.Find<FriendBoardUIController>()!.NowDisp!;
+    [Journey("board-tutorial")]
+    public static async Task TheBoardExplainsItselfOnce(Player player)
+    {
+        await player.StartAt(null, new() { Friends = 2, HelpsSeen = false });
+        await player.JumpTo("SceneFriendBoard");
+        await player.Waits(1);
+        await player.Picture("talk");
+        await player.Tap("TalkSkip");
+        await player.Waits(0.5);
+        await player.Picture("help");
+        await player.Tap("HelpPopup/Window/Close");
+        await player.Until(() => World.Find<FriendBoardUIController>() is { IsPlayTutorial: false });
+        await player.Tap("Update");
+        await player.Waits(1);
+        Assert.True((await player.Ask(() => Sys.Repository.GetMyHelpDialogScene(HelpDialogScene.HELP_6)))!.isDone);
+    }
+
+    private static Game.Scenes.Photos.Board.PhotoInfo Opened => World.Find<FriendBoardUIController>()!.NowDisp!;
 
     private static async Task<string> ThirdPhoto(this Player player) =>
         (await player.Ask(() => Sys.Repository.GetMyPhotoDataModels()))!.Single(photo => photo.slot == 3).id;

@@ -10,13 +10,16 @@ public sealed class MakeIcon : Component
     /// <summary>From the idol's feet.</summary>
     private static readonly IconCamInfo IconView = new(new(-2.2f, 14.8f, 21), new(3, 174, 2));
 
+    // The poses of the current set-up.
+    private readonly List<IconPoseData> m_poseListBuf = [];
     private Camera m_RtCamera = null!;
+    private ProfileUICreateTextur _CreateTex = null!;
     private Common3DController? m_3dCtrl;
 
     /// <summary>Where the player's own icon is kept.</summary>
     public static string IconFile => DataFolder.Root + "/CharaIcon.png";
 
-    public ProfileUICreateTextur CreateTex { get; private set; } = null!;
+    public ProfileUICreateTextur CreateTex => _CreateTex;
 
     public Texture? m_iconTexBuf { get; private set; }
 
@@ -35,7 +38,7 @@ public sealed class MakeIcon : Component
             CullingMask = Layers.WorldMask,
             FieldOfView = 16,
         });
-        return holder.Add(new MakeIcon { m_RtCamera = camera, CreateTex = holder.Add<ProfileUICreateTextur>() });
+        return holder.Add(new MakeIcon { m_RtCamera = camera, _CreateTex = holder.Add<ProfileUICreateTextur>() });
     }
 
     public void Setup(Common3DController view, int charaIndex, string motionList)
@@ -45,7 +48,8 @@ public sealed class MakeIcon : Component
         (m_RtCamera.Owner.Position, m_RtCamera.Owner.EulerAngles) = (myChara.Position + IconView.Pos, IconView.DigRot);
         view.MotionInit(motionList);
         (m_3dCtrl, m_iconTexBuf, IsEditIcon) = (view, null, true);
-        SetPose(d_poseData[0]);
+        GetPauseList();
+        SetPose(m_poseListBuf[0]);
     }
 
     public void SetupForCharaMake(Common3DController view, int charaIndex, string motionList)
@@ -54,6 +58,8 @@ public sealed class MakeIcon : Component
         Setup(view, charaIndex, motionList);
         view.RestartMotion(0);
     }
+
+    private void GetPauseList() => m_poseListBuf.AddRange(d_poseData);
 
     public void SetPose(IconPoseData pose)
     {
@@ -66,6 +72,7 @@ public sealed class MakeIcon : Component
     {
         m_iconTexBuf = CreateTex.CreateIcon();
         m_3dCtrl?.EachMotionRelease();
+        m_poseListBuf.Clear();
         IsEditIcon = false;
     }
 

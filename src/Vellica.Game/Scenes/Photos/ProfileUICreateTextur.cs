@@ -5,6 +5,8 @@ public sealed class ProfileUICreateTextur : Component
 {
     public const int CLIP_SIZE = 512;
 
+    private Camera mainCamera = null!;
+
     /// <returns>Null if the mask is not of the icon's size.</returns>
     public Texture? CreateIcon()
     {
@@ -12,12 +14,39 @@ public sealed class ProfileUICreateTextur : Component
         if (mask is not { Width: CLIP_SIZE, Height: CLIP_SIZE })
             return null;
 
-        var icon = Require<Camera>().Photograph(CLIP_SIZE, CLIP_SIZE);
-        var pixels = icon.Pixels;
+        mainCamera = Require<Camera>();
+        var capture = CreateTexture2D();
+        var icon = GetClippedTexture(capture, mask);
+        capture.Destroy();
+        return icon;
+    }
+
+    /// <summary>
+    /// The lower-left block of the icon's size, each pixel's alpha multiplied by the mask's; null for a capture
+    /// smaller than the icon or a mask of another size.
+    /// </summary>
+    public static Texture? GetClippedTexture(Texture capture, Texture mask)
+    {
+        if (capture.Width < CLIP_SIZE || capture.Height < CLIP_SIZE || mask.Width != CLIP_SIZE || mask.Height != CLIP_SIZE)
+            return null;
+        var source = capture.Pixels;
         var shape = mask.Pixels;
-        for (var i = 0; i < pixels.Length; i++)
-            pixels[i].A = (byte)(pixels[i].A * shape[i].A / 255);
+        var pixels = new Color32[CLIP_SIZE * CLIP_SIZE];
+        for (var y = 0; y < CLIP_SIZE; y++)
+        {
+            for (var x = 0; x < CLIP_SIZE; x++)
+            {
+                var i = (y * CLIP_SIZE) + x;
+                var pixel = source[(y * capture.Width) + x];
+                pixel.A = (byte)(pixel.A * shape[i].A / 255);
+                pixels[i] = pixel;
+            }
+        }
+
+        var icon = new Texture(CLIP_SIZE, CLIP_SIZE, pixels);
         icon.Apply();
         return icon;
     }
+
+    private Texture CreateTexture2D() => mainCamera.Photograph(CLIP_SIZE, CLIP_SIZE);
 }

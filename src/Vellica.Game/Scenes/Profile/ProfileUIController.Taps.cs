@@ -65,7 +65,7 @@ public sealed partial class ProfileUIController
     public void OnSelBgSelItem(int index)
     {
         if (Touch(IsEditorTouchable, () => SelItem = index))
-            backgroundChangeWindow?.SelectAt(index);
+            backgroundChangeWindow?.OnTapProfileUIBgItem(index);
     }
 
     public void OnSignClear()

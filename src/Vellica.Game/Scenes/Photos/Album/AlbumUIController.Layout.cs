@@ -15,6 +15,18 @@ public sealed partial class AlbumUIController
     private PhotoDetailView m_PhotoDetailView = null!;
     private SceneObject m_DialogBgFilterObj = null!;
     private UploadWaitAnim m_UpWaitAnim = null!;
+    private Image MenuButton = null!;
+    private Label _menuText = null!;
+    private Image MenuArrow = null!;
+    private SceneObject MenuListParent = null!;
+    private Button SortNewButton = null!;
+    private Button SortOldButton = null!;
+    private SceneObject SortNewActiveObj = null!;
+    private SceneObject SortOldActiveObj = null!;
+    private readonly Sprite MenuNewSpr = Chrome.Sticker(Icon.Sparkle, 48);
+    private readonly Sprite MenuOldSpr = Chrome.Sticker(Icon.Clock, 48);
+    private readonly Sprite MenuArrowOpenedSpr = Chrome.Sign(Icon.Down, 28);
+    private readonly Sprite MenuArrowClosedSpr = Chrome.Sign(Icon.Up, 28);
 
     [Template(Template)]
     private static SceneObject Layout() => Ui.Screen<AlbumUIController>(ui =>
@@ -30,11 +42,36 @@ public sealed partial class AlbumUIController
             Ui.Card("Empty", 640, 240).With(Ui.EmptyNote("まだフォトがありません。\nライブやスタジオでとってみよう！", Icon.Camera)).Keep(out ui._emptyNote),
             Ui.Header("アルバム", Ui.Back().Cmn(SE.BACK).OnClick(ui, static ui => ui.OnTopBackButton()), Icon.Book).With(
                 ui._count = PhotoSelectAlbumCount.Layout().At(Anchor.Right, -288),
-                Ui.Dropdown("Sort", 240, "新しい順", "古い順").At(Anchor.Right, -Theme.Margin)
-                    .OnChange(ui, static (ui, order) => ui.OnSortButton((SortType)order))),
+                SortMenuButton(ui).At(Anchor.Right, -Theme.Margin)),
+            Ui.Card("SortMenu", 256, 160).With(Ui.Column("Items", 8,
+                    ui.SortNewButton = SortEntry("New", "新しい順", out ui.SortNewActiveObj).OnClick(ui, static ui => ui.OnSortButton(SortType.New)),
+                    ui.SortOldButton = SortEntry("Old", "古い順", out ui.SortOldActiveObj).OnClick(ui, static ui => ui.OnSortButton(SortType.Old)))
+                .At(Anchor.Centre)).At(Anchor.TopRight, -Theme.Margin - 4, -Theme.HeaderHeight + 4).Hidden().Keep(out ui.MenuListParent),
             ui.m_PhotoDetailView = PhotoDetailView.Layout(),
             Ui.Scrim().Hidden().Keep(out ui.m_DialogBgFilterObj),
             ui.m_UpWaitAnim = UploadWaitAnim.Layout(),
         ];
     });
+
+    /// <summary>Shows the current order, and an arrow that points down while the menu is open.</summary>
+    private static Button SortMenuButton(AlbumUIController ui)
+    {
+        var button = Ui.Button("Sort", "新しい順", Tone.White).Cmn(SE.OK).Sized(240, 72).OnClick(ui, static ui => ui.OnSortMenuButton());
+        ui._menuText = button.Label!;
+        ui._menuText.Box.OffsetMin += new Vector2(44, 0);
+        ui._menuText.Box.OffsetMax -= new Vector2(28, 0);
+        return button.With(
+            ui.MenuButton = Ui.Image("Mode", ui.MenuNewSpr).Sized(48, 48).At(Anchor.Left, 16, 1),
+            ui.MenuArrow = Ui.Image("Arrow", ui.MenuArrowClosedSpr).Sized(28, 28).Tinted(Theme.Accent.Ink).At(Anchor.Right, -20));
+    }
+
+    /// <summary>An entry of the sort menu, with the tick that marks the current order.</summary>
+    private static CmnButton SortEntry(string name, string text, out SceneObject activeMark)
+    {
+        var entry = Ui.Button(name, text, Theme.Secondary).Cmn(SE.OK).Sized(224, 64);
+        entry.GreysOut = false;
+        entry.Label!.Box.OffsetMin += new Vector2(24, 0);
+        entry.With(Ui.Sign("Active", Icon.Check, 28, Color.White).At(Anchor.Left, 22).Hidden().Keep(out activeMark));
+        return entry;
+    }
 }

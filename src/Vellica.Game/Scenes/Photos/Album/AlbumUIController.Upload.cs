@@ -18,7 +18,7 @@ public sealed partial class AlbumUIController
         }
 
         CanPush = false;
-        m_DialogBgFilterObj.SetActive(true);
+        DialogBgFilterVis(true);
         m_UpWaitAnim.StartUploadAnim();
         var isSlotPicked = Sys.QyxScene._PrevSceneName == QyxDef.SUBSCENE_GLOSSFEED && GlossfeedUIController.SelectSlot > 0;
         var slot = isSlotPicked ? GlossfeedUIController.SelectSlot : await Sys.Repository.GetMinBlankSlot();
@@ -44,7 +44,7 @@ public sealed partial class AlbumUIController
     private void OnUploadFailed()
     {
         m_UpWaitAnim.StopUploadAnim(isSuccess: false);
-        m_DialogBgFilterObj.SetActive(false);
+        DialogBgFilterVis(false);
         TakeTapsAgain();
     }
 
@@ -55,6 +55,8 @@ public sealed partial class AlbumUIController
             "エラー", "グロスフィード投稿枠が全て埋まっているためアップロードできません。\nグロスフィードに移動しますか？",
             () => Leave(QyxDef.SUBSCENE_GLOSSFEED));
     }
+
+    private void DialogBgFilterVis(bool isVisible) => m_DialogBgFilterObj.SetActive(isVisible);
 
     private void TakeTapsAgain()
     {

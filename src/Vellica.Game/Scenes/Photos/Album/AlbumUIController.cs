@@ -13,10 +13,20 @@ public sealed partial class AlbumUIController : UIController
 
     public bool CanPush { get; set; }
 
+    /// <summary>The order chosen from the menu, as a <see cref="SortType"/>, or -1; the scene applies it.</summary>
+    public int MenuSel { get; private set; } = -1;
+
     /// <summary>Where the player wants to go; null while she stays.</summary>
     public string? NextScene { get; private set; }
 
-    public void Init() => m_PhotoDetailView.Init(PhotoDetailView.DisplayMode.Album);
+    public void Init()
+    {
+        MenuSel = -1;
+        m_PhotoDetailView.Init(PhotoDetailView.DisplayMode.Album);
+        MarkSort(SortType.New);
+    }
+
+    public void ResetButtonFlag() => MenuSel = -1;
 
     public void SetItemList(List<AlbumItemData> items)
     {
@@ -82,10 +92,30 @@ public sealed partial class AlbumUIController : UIController
             Leave(Sys.QyxScene._PrevSceneName);
     }
 
+    private void OnSortMenuButton()
+    {
+        MenuListParent.SetActive(!MenuListParent.ActiveSelf);
+        MenuArrow.Sprite = MenuListParent.ActiveSelf ? MenuArrowOpenedSpr : MenuArrowClosedSpr;
+    }
+
     private void OnSortButton(SortType type)
     {
-        GM.PlaySE(SE.OK);
-        SortAlbumList(type);
+        if (!CanPush)
+            return;
+        MenuSel = (int)type;
+        MarkSort(type);
+        OnSortMenuButton();
+    }
+
+    /// <summary>Ticks the chosen order's entry, which cannot be chosen again, and shows the order on the menu button.</summary>
+    private void MarkSort(SortType type)
+    {
+        var isNew = type == SortType.New;
+        SortNewActiveObj.SetActive(isNew);
+        SortOldActiveObj.SetActive(!isNew);
+        (SortNewButton.Interactable, SortOldButton.Interactable) = (!isNew, isNew);
+        MenuButton.Sprite = isNew ? MenuNewSpr : MenuOldSpr;
+        _menuText.Text = isNew ? "新しい順" : "古い順";
     }
 
     private void OnSelItem(PhotoListItem cell)
@@ -104,7 +134,7 @@ public sealed partial class AlbumUIController : UIController
     private void DeleteAlbumListIdx(int index)
     {
         var (item, cell) = (m_AlbumItemDataList[index], m_AlbumList[index]);
-        if (!AlbumStore.Delete(item.Url))
+        if (!AlbumFileDelete(index))
         {
             Notices.Show("エラー", "写真を削除できませんでした。");
             return;
@@ -117,6 +147,8 @@ public sealed partial class AlbumUIController : UIController
         m_AlbumItemDataList.RemoveAt(index);
         ShowCount();
     }
+
+    private bool AlbumFileDelete(int index) => AlbumStore.Delete(m_AlbumItemDataList[index].Url);
 
     private void ShowCount()
     {

@@ -5,7 +5,9 @@ public sealed class SceneAlbum : SceneBase
 {
     private const string Music = "BGM_FE_MENU_03";
 
-    public AlbumUIController AlbumUI { get; private set; } = null!;
+    private AlbumUIController _AlbumUI = null!;
+
+    public AlbumUIController AlbumUI => _AlbumUI;
 
     public static List<AlbumItemData> GetAlbumItem() => [.. AlbumStore.Pictures().Select(path => new AlbumItemData(path))];
 
@@ -18,7 +20,7 @@ public sealed class SceneAlbum : SceneBase
 
     public override async Task Load()
     {
-        AlbumUI = Sys.CmnUI.Open<AlbumUIController>(AlbumUIController.Template);
+        _AlbumUI = Sys.CmnUI.Open<AlbumUIController>(AlbumUIController.Template);
         AlbumUI.Init();
         Sys.Atom.LoadBank("BGM", "BGM_MENU/BGM");
         Sys.Atom.LoadBank("Menu", "SE/Menu");
@@ -39,6 +41,9 @@ public sealed class SceneAlbum : SceneBase
     {
         if (AlbumUI.NextScene is { } scene)
             Sys.QyxScene.ReqJump(scene);
+        else if (AlbumUI.MenuSel != -1)
+            AlbumUI.SortAlbumList(AlbumUI.MenuSel == (int)AlbumUIController.SortType.Old ? AlbumUIController.SortType.Old : AlbumUIController.SortType.New);
+        AlbumUI.ResetButtonFlag();
         return Task.CompletedTask;
     }
 

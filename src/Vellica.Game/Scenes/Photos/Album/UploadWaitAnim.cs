@@ -9,6 +9,9 @@ public sealed class UploadWaitAnim : Component
     private SceneObject m_waitObj = null!;
     private SceneObject m_endObj = null!;
 
+    // Seconds that the tick has left to stay.
+    private float endWait;
+
     public static UploadWaitAnim Layout() => Ui.Group("UploadWait").As<UploadWaitAnim>(marks =>
     [
         Ui.Icon("Waiting", Icon.Refresh, 128).Also(new Spin { DegreesPerSecond = -ROT_SPEED }).Hidden().Keep(out marks.m_waitObj),
@@ -19,12 +22,19 @@ public sealed class UploadWaitAnim : Component
     {
         m_waitObj.SetActive(true);
         m_endObj.SetActive(false);
+        endWait = 0;
     }
 
     public void StopUploadAnim(bool isSuccess)
     {
         m_waitObj.SetActive(false);
         m_endObj.SetActive(isSuccess);
-        Wait.Then(END_VIS_TIME, this, () => m_endObj.SetActive(false));
+        endWait = END_VIS_TIME;
+    }
+
+    protected override void Update()
+    {
+        if (endWait > 0 && (endWait -= Time.Delta) <= 0)
+            m_endObj.SetActive(false);
     }
 }

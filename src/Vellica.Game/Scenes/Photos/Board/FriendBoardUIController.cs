@@ -1,24 +1,25 @@
 namespace Vellica.Game.Scenes.Photos.Board;
 
-/// <summary>The friends' board: a grid of photos in the chosen order.</summary>
-public sealed class FriendBoardUIController : UIController
+/// <summary>The friends' board: a grid of photos in the chosen order, each opened to be liked or reported.</summary>
+public sealed partial class FriendBoardUIController : UIController
 {
     private const int MAX_CACHE_COUNT = 50;
-    private const float WAIT_TIME = 5;
-    private const float CellWidth = 272;
-    private const float CellHeight = 168;
-    private const string UpdateText = "こうしん";
 
     private readonly List<PhotoListItem> m_PhotoPanelObjList = [];
-    private readonly Dictionary<string, (string? Icon, int Rank)> _posters = [];
+    private Dictionary<string, ProfileDataModel> m_ProfileDataModels = [];
+    private Dictionary<string, UserStatusDataModel> m_UserStatusDataModels = [];
     private List<PhotoInfo> m_PhotoInfoList = [];
-    private int _sorting;
-    private SceneObject _scrollContent = null!;
-    private SceneObject _emptyNote = null!;
-    private Button UpdateButton = null!;
-    private PhotoDetailView m_PhotoDetailView = null!;
+    private int m_PhotoPanelObjDisplayCount;
+    private int selectIndex;
+    private bool m_IsLoadDetail;
 
     public enum SORT { NEW, OLD, IINE }
+
+    /// <summary>What the update button asks of the scene.</summary>
+    public delegate void OnClickUpdateButton();
+
+    /// <summary>Raised by the update button; the scene fetches the board again.</summary>
+    public OnClickUpdateButton? onUpdateButton;
 
     public SORT SortMode { get; private set; }
 
@@ -26,114 +27,208 @@ public sealed class FriendBoardUIController : UIController
 
     public bool IsProfile { get; private set; }
 
-    public bool IsUpdate { get; set; }
+    public bool IsPlayTutorial { get; private set; }
 
-    /// <summary>The photo that was opened last.</summary>
-    public PhotoInfo? NowDisp { get; private set; }
+    /// <summary>The poster of the photo that is open, or was open last.</summary>
+    public string NowDispUserId { get; private set; } = "";
 
-    public static List<PhotoInfo> PhotoInfoSort(IEnumerable<PhotoInfo> photos, SORT mode) =>
-    [
-        .. mode switch
-        {
-            SORT.NEW => photos.OrderByDescending(photo => photo.Timestamp).ThenByDescending(photo => photo.EvaluationNum),
-            SORT.OLD => photos.OrderBy(photo => photo.Timestamp).ThenByDescending(photo => photo.EvaluationNum),
-            _ => photos.OrderByDescending(photo => photo.EvaluationNum).ThenByDescending(photo => photo.Timestamp),
-        },
-    ];
+    public string NowDispUserName { get; private set; } = "";
+
+    /// <summary>The photo that is open, or was open last.</summary>
+    public PhotoInfo? NowDisp => m_PhotoInfoList.ElementAtOrDefault(selectIndex);
+
+    /// <summary>Negative when <paramref name="info1"/> goes first.</summary>
+    public static int PhotoInfoSort(PhotoInfo info1, PhotoInfo info2, SORT mode) => mode switch
+    {
+        SORT.NEW => Either(info2.Timestamp.CompareTo(info1.Timestamp), info2.EvaluationNum.CompareTo(info1.EvaluationNum)),
+        SORT.OLD => Either(info1.Timestamp.CompareTo(info2.Timestamp), info2.EvaluationNum.CompareTo(info1.EvaluationNum)),
+        SORT.IINE => Either(info2.EvaluationNum.CompareTo(info1.EvaluationNum), info2.Timestamp.CompareTo(info1.Timestamp)),
+        _ => info2.EvaluationNum.CompareTo(info1.EvaluationNum),
+    };
 
     public void Init()
     {
+        _friendBord.SetActive(true);
         m_PhotoDetailView.Init(PhotoDetailView.DisplayMode.FriendBoard);
-        m_PhotoDetailView.SetGoodAction(added => NowDisp!.Like(added));
-        m_PhotoDetailView.SetSuccessReportAction(SendReport);
+        _SortMenu.SetActive(false);
+        SortButton.SetArrow(false);
+        SortItem[(int)SortMode].Select();
+        (IsBack, IsProfile, selectIndex, NowDispUserName, NowDispUserId) = (false, false, 0, "", "");
     }
 
     public void SetBoardItems(List<PhotoInfo> photos)
     {
         while (m_PhotoPanelObjList.Count < photos.Count)
         {
-            var (index, cell) = (m_PhotoPanelObjList.Count, PhotoListItem.Layout(CellWidth, CellHeight).In(_scrollContent));
-            cell.SetPhotoButtonEvent(() => OnOpenPhotoDetail(m_PhotoInfoList[index]).Forget());
+            var cell = PhotoBaseObj.Owner.Clone(_scrollContent).Get<PhotoListItem>()!;
+            cell.Owner.Name = PhotoBaseObj.Owner.Name;
+            cell.SetPhotoButtonEvent(() => OnOpenPhotoDetail(cell.Owner).Forget());
             m_PhotoPanelObjList.Add(cell);
         }
 
-        foreach (var (index, cell) in m_PhotoPanelObjList.Index())
-            cell.Owner.SetActive(index < photos.Count);
+        if (m_PhotoPanelObjDisplayCount < photos.Count)
+        {
+            for (var i = m_PhotoPanelObjDisplayCount; i < photos.Count; i++)
+                m_PhotoPanelObjList[i].Owner.SetActive(true);
+        }
+        else
+        {
+            for (var i = m_PhotoPanelObjDisplayCount - 1; i >= photos.Count; i--)
+                m_PhotoPanelObjList[i].Owner.SetActive(false);
+        }
+
+        m_PhotoPanelObjDisplayCount = photos.Count;
         _emptyNote.SetActive(photos.Count == 0);
-        m_PhotoInfoList = photos;
-        PhotoSort(SortMode).Forget();
-        DeleteCache(photos.Select(photo => photo.UserId));
+        m_PhotoInfoList = [.. photos];
+        PhotoSort().Forget();
+        DeleteCache([.. m_PhotoInfoList.Select(photo => photo.UserId).Distinct()]);
     }
 
-    /// <summary>Loads the thumbnails one at a time, until another sort takes over.</summary>
-    private async Task PhotoSort(SORT sort)
+    public Task PhotoSort() => PhotoSort(SortMode);
+
+    /// <summary>Orders the grid and loads its thumbnails one at a time, top to bottom, until another sort takes over.</summary>
+    public async Task PhotoSort(SORT sort)
     {
-        var sorting = ++_sorting;
-        (SortMode, m_PhotoInfoList) = (sort, PhotoInfoSort(m_PhotoInfoList, sort));
+        SortItem[(int)SortMode].UnSelect();
+        SortMode = sort;
+        SortItem[(int)sort].Select();
+        m_PhotoInfoList.Sort((info1, info2) => PhotoInfoSort(info1, info2, sort));
+        SortButton.SetState(sort);
         m_PhotoPanelObjList.ForEach(cell => cell.PlayLoadingAnimation());
-        for (var i = 0; i < m_PhotoInfoList.Count && sorting == _sorting && !IsDestroyed; i++)
+        for (var i = 0; i < m_PhotoInfoList.Count && !IsDestroyed; i++)
         {
             var photo = m_PhotoInfoList[i];
-            await m_PhotoPanelObjList[i].Init(photo.ImageFilename, photo.UserId == LocalStorage.UserID, photo.Reported, isUploaded: true);
-        }
-    }
-
-    private void DeleteCache(IEnumerable<string> needUserIdList)
-    {
-        if (_posters.Count < MAX_CACHE_COUNT)
-            return;
-        foreach (var userId in _posters.Keys.Except(needUserIdList).ToList())
-        {
-            if (_posters.Remove(userId, out var poster) && poster.Icon is not null)
-                Sys.Repository.DestroyCache(poster.Icon);
-        }
-    }
-
-    private async Task OnOpenPhotoDetail(PhotoInfo photo)
-    {
-        NowDisp = photo;
-        await photo.ShowIn(m_PhotoDetailView);
-        if (!_posters.TryGetValue(photo.UserId, out var poster))
-        {
-            if (await Sys.Repository.GetUserProfileDataModel(photo.UserId) is not { } profile
-                || await Sys.Repository.GetUserStatusDataModel(photo.UserId) is not { } status)
+            await m_PhotoPanelObjList[i].Init(photo.PhotoFileName, photo.UserId == LocalStorage.UserID, photo.Reported, isUploaded: true);
+            if (SortMode != sort)
+            {
+                m_PhotoPanelObjList[i].PlayLoadingAnimation();
                 return;
-            poster = _posters[photo.UserId] = (profile.thumbnailImage, status.rank);
+            }
+        }
+    }
+
+    /// <summary>Once a cache has grown to its limit, it forgets the users who have no photo left on the board.</summary>
+    public void DeleteCache(List<string> needUserIdList)
+    {
+        if (m_ProfileDataModels.Count >= MAX_CACHE_COUNT)
+        {
+            foreach (var userId in m_ProfileDataModels.Keys.Except(needUserIdList).ToList())
+            {
+                if (m_ProfileDataModels.Remove(userId, out var profile) && !string.IsNullOrEmpty(profile.thumbnailImage))
+                    Sys.Repository.DestroyCache(profile.thumbnailImage);
+            }
         }
 
-        if (!IsDestroyed && NowDisp == photo)
-            await m_PhotoDetailView.SetUserInfoButton(poster.Icon, photo.UserName, poster.Rank, photo.PhotoId, () => IsProfile = true);
+        if (m_UserStatusDataModels.Count >= MAX_CACHE_COUNT)
+        {
+            var kept = new Dictionary<string, UserStatusDataModel>();
+            foreach (var userId in needUserIdList)
+            {
+                if (m_UserStatusDataModels.TryGetValue(userId, out var status))
+                    kept.TryAdd(userId, status);
+            }
+
+            m_UserStatusDataModels.Clear();
+            m_UserStatusDataModels = kept;
+        }
+    }
+
+    public void OpenTutorial()
+    {
+        IsPlayTutorial = true;
+        m_TutorialManager.Init(TutorialId);
+    }
+
+    private static int Either(int first, int tie) => first != 0 ? first : tie;
+
+    private async Task OnOpenPhotoDetail(SceneObject cell)
+    {
+        var index = cell.SiblingIndex;
+        var photo = m_PhotoInfoList[index];
+        (selectIndex, NowDispUserName, NowDispUserId) = (index, photo.UserName, photo.UserId);
+        m_PhotoDetailView.SetGoodAction(SendEvaluation);
+        m_PhotoDetailView.SetSuccessReportAction(SendReport);
+        m_PhotoDetailView.Open(photo.PhotoFileName, photo.PhotoId, (int)photo.EvaluationNum, photo.IsEvaluatedByMe, photo.Reported, photo.UserId).Forget();
+
+        while (m_IsLoadDetail)
+            await Wait.NextFrame(Owner.Lifetime);
+        m_IsLoadDetail = true;
+        try
+        {
+            await ShowPoster(photo);
+        }
+        finally
+        {
+            m_IsLoadDetail = false;
+        }
+    }
+
+    /// <summary>The poster's button on the detail view, with her icon and rank, fetched once for each poster.</summary>
+    private async Task ShowPoster(PhotoInfo photo)
+    {
+        if (!m_ProfileDataModels.TryGetValue(photo.UserId, out var profile))
+        {
+            if (await Sys.Repository.GetUserProfileDataModel(photo.UserId) is not { } fetched)
+                return;
+            m_ProfileDataModels.TryAdd(photo.UserId, profile = fetched);
+        }
+
+        if (!SysErrorCtrl.Instance.GetNetworkErrorCheck())
+            return;
+        if (!m_UserStatusDataModels.TryGetValue(photo.UserId, out var status))
+        {
+            if (await Sys.Repository.GetUserStatusDataModel(photo.UserId) is not { } fetched)
+                return;
+            m_UserStatusDataModels.TryAdd(photo.UserId, status = fetched);
+        }
+
+        if (!IsDestroyed)
+            await m_PhotoDetailView.SetUserInfoButton(profile.thumbnailImage, photo.UserName, status.rank, photo.PhotoId, OnClickNameBtn);
+    }
+
+    /// <summary>
+    /// The detail view has had a like accepted, or heard that she had liked the photo already; it says what the like
+    /// added, which is nothing in the second case, so that a like is never counted twice.
+    /// </summary>
+    private void SendEvaluation(int added)
+    {
+        var photo = m_PhotoInfoList[selectIndex];
+        (photo.IsEvaluatedByMe, photo.EvaluationNum) = (true, photo.EvaluationNum + added);
     }
 
     private void SendReport()
     {
-        NowDisp!.Reported = true;
-        m_PhotoPanelObjList[m_PhotoInfoList.IndexOf(NowDisp)].SetIsReported(isReported: true, isOwn: false);
+        m_PhotoInfoList[selectIndex].Reported = true;
+        m_PhotoPanelObjList[selectIndex].SetIsReported(isReported: true, isOwn: false);
     }
 
-    private async Task OnUpdateButton()
+    private void OnOpenSortMenu()
     {
-        (IsUpdate, UpdateButton.Interactable) = (true, false);
-        for (var seconds = WAIT_TIME; seconds > 0; seconds--)
-        {
-            UpdateButton.Label!.Text = $"{seconds}";
-            await Wait.Seconds(1, Owner.Lifetime);
-        }
-
-        (UpdateButton.Label!.Text, UpdateButton.Interactable) = (UpdateText, true);
+        _SortMenu.SetActive(!_SortMenu.ActiveSelf);
+        SortButton.SetArrow(_SortMenu.ActiveSelf);
     }
 
-    [Template("ui/FriendBoardUIController")]
-    private static SceneObject Layout() => Ui.Screen<FriendBoardUIController>(ui =>
-    [
-        Ui.Backdrop(Icon.Friend, Tone.Mint, Tone.Sky),
-        Ui.Scroll("Photos", 1200, 596, Ui.Grid("Grid", 4, CellWidth, CellHeight).Keep(out ui._scrollContent)).At(Anchor.Centre, 0, -52),
-        Ui.EmptyNote("トモダチの フォトは まだ ないよ", Icon.Photo).Keep(out ui._emptyNote),
-        Ui.Header("トモダチボード", Ui.Back().Cmn(SE.BACK).OnClick(ui, static u => u.IsBack = true), Icon.Friend),
-        Ui.Row("Menu", 16,
-            Ui.Dropdown("Sort", 280, "新しい順", "古い順", "いいね順").OnChange(ui, static (u, sort) => u.PhotoSort((SORT)sort).Forget()),
-            ui.UpdateButton = Ui.Button("Update", UpdateText, Theme.Secondary).WithIcon(Icon.Refresh).Cmn(SE.OK)
-                .OnClick(ui, static u => u.OnUpdateButton().Forget())).At(Anchor.TopRight, -24, -16),
-        ui.m_PhotoDetailView = PhotoDetailView.Layout(),
-    ]);
+    private void OnClickSortNewButton() => ChooseSort(SORT.NEW);
+
+    private void OnClickSortOldButton() => ChooseSort(SORT.OLD);
+
+    private void OnClickSortGoodButton() => ChooseSort(SORT.IINE);
+
+    private void ChooseSort(SORT sort) => ExecutorPool.Instance.Execute(() =>
+    {
+        PhotoSort(sort).Forget();
+        OnOpenSortMenu();
+    });
+
+    private void OnUpdateButton() => ExecutorPool.Instance.Execute(() =>
+    {
+        onUpdateButton?.Invoke();
+        UpdateButton.OnUpdate();
+    });
+
+    private void OnClickBackBtn() => ExecutorPool.Instance.Execute(() => IsBack = true);
+
+    private void OnClickNameBtn() => ExecutorPool.Instance.Execute(() => IsProfile = true);
+
+    private void OnEndTutorial(string tutorialId) => IsPlayTutorial = false;
 }

@@ -3,37 +3,57 @@ namespace Vellica.Game.Scenes.Photos.Board;
 /// <summary>Every photo that her friends have published.</summary>
 public sealed class SceneFriendBoard : SceneBase
 {
-    private List<PhotoInfo> _shown = [];
+    private CmnLoadingDialogController _CmnLoading = null!;
+    private FriendBoardUIController _FriendBoardUI = null!;
+    private List<OtherUserPhotoDataModel> _friendPhotoDataModels = [];
+    private List<string> m_CurrentDisplayPhotoIdList = [];
+    private bool m_IsEnableHelpDialog;
+    private bool _isUpdateRequested;
 
-    public FriendBoardUIController FriendBoardUI { get; private set; } = null!;
+    public FriendBoardUIController FriendBoardUI => _FriendBoardUI;
+
+    public override void Init() => _CmnLoading = Sys.CmnUI.CmnLoadingDialog;
 
     public override async Task Load()
     {
-        FriendBoardUI = Sys.CmnUI.Open<FriendBoardUIController>("ui/FriendBoardUIController");
-        FriendBoardUI.Init();
+        _CmnLoading.SetConnectingDisp(true);
+        _FriendBoardUI = Sys.CmnUI.Open<FriendBoardUIController>("ui/FriendBoardUIController");
+        _FriendBoardUI.Init();
         await PlayMenuMusic();
         Sys.Atom.PlayVoice("MenuVoice", "VO_ME_TDB_001");
+        m_IsEnableHelpDialog = await Sys.Repository.GetMyHelpDialogScene(HelpDialogScene.HELP_6) is { isDone: false };
         await GetEndpointFriendPhotos();
+        _FriendBoardUI.onUpdateButton = OnUndateButton;
+        _CmnLoading.SetConnectingDisp(false);
         Sys.CmnUI.CmnFade.SetFade(FADE_TYPE.IN, FADE_COLOR.WHITE, 0.5f, imgShow: true);
         IsLoaded = true;
     }
 
     public override async Task Move()
     {
-        var ui = FriendBoardUI;
-        await ShowHelpOnce(HelpDialogScene.HELP_6, "FriendBoard", "HelpScene6");
-        while (true)
+        var ui = _FriendBoardUI;
+        if (m_IsEnableHelpDialog)
         {
-            ui.IsUpdate = false;
-            await Wait.Until(() => ui.IsBack || ui.IsProfile || ui.IsUpdate, Sys.QyxScene.Token);
-            if (ui.IsBack || ui.IsProfile)
-                break;
-            await GetEndpointFriendPhotos();
+            ui.OpenTutorial();
+            await Wait.While(() => ui.IsPlayTutorial, Sys.QyxScene.Token);
+            await Sys.Repository.UpdateMyHelpDialog(HelpDialogScene.HELP_6);
         }
 
-        if (ui is { IsProfile: true, NowDisp: { } photo })
-            SceneProfile.SetDisplayUser(photo.UserId, photo.UserName);
-        Sys.QyxScene.ReqJump(ui.IsBack ? Sys.QyxScene._PrevSceneName : QyxDef.SUBSCENE_PROFILE);
+        while (true)
+        {
+            await Wait.Until(() => ui.IsBack || ui.IsProfile || _isUpdateRequested, Sys.QyxScene.Token);
+            if (ui.IsBack || ui.IsProfile)
+                break;
+            _isUpdateRequested = false;
+            _CmnLoading.SetConnectingDisp(true);
+            await GetEndpointFriendPhotos();
+            _CmnLoading.SetConnectingDisp(false);
+        }
+
+        if (ui.IsBack)
+            SceneBackJump();
+        else
+            SceneJumpProfile();
     }
 
     public override bool Unload() => FadeOutStep(imgShow: true);
@@ -41,18 +61,33 @@ public sealed class SceneFriendBoard : SceneBase
     public override void Final()
     {
         base.Final();
-        FriendBoardUI?.Release();
-        FriendBoardUI?.Owner.Destroy();
+        _FriendBoardUI?.Release();
+        _FriendBoardUI?.Owner.Destroy();
+        _FriendBoardUI = null!;
     }
 
+    /// <summary>Fetches the board again, and lets go of the pictures of photos that have left it.</summary>
     private async Task GetEndpointFriendPhotos()
     {
-        Sys.CmnUI.CmnLoadingDialog.SetConnectingDisp(true);
-        var photos = (await Required(Sys.Repository.GetMyFriendPhotoDataModels())).ConvertAll(record => new PhotoInfo(record));
-        Sys.CmnUI.CmnLoadingDialog.SetConnectingDisp(false);
-        foreach (var gone in _shown.ExceptBy(photos.Select(photo => photo.ImageFilename), photo => photo.ImageFilename))
-            Sys.Repository.DestroyCache(gone.ImageFilename);
-        FriendBoardUI.SetBoardItems(_shown = photos);
+        var previous = _friendPhotoDataModels;
+        _friendPhotoDataModels = await Required(Sys.Repository.GetMyFriendPhotoDataModels());
+        var photos = _friendPhotoDataModels.ConvertAll(record => new PhotoInfo(record));
+        var photoIds = photos.ConvertAll(photo => photo.PhotoId);
+        foreach (var gone in previous.Where(record => m_CurrentDisplayPhotoIdList.Contains(record.id) && !photoIds.Contains(record.id)))
+            Sys.Repository.DestroyCache(gone.filename);
+        m_CurrentDisplayPhotoIdList = photoIds;
+        _FriendBoardUI.SetBoardItems(photos);
+    }
+
+    /// <summary>The view's update button: the next idle step fetches the board again.</summary>
+    private void OnUndateButton() => _isUpdateRequested = true;
+
+    private static void SceneBackJump() => Sys.QyxScene.ReqJump(Sys.QyxScene._PrevSceneName);
+
+    private void SceneJumpProfile()
+    {
+        SceneProfile.SetDisplayUser(_FriendBoardUI.NowDispUserId, _FriendBoardUI.NowDispUserName);
+        Sys.QyxScene.ReqJump(QyxDef.SUBSCENE_PROFILE);
     }
 
     [Template("scene/SceneFriendBoard")]

@@ -7,9 +7,10 @@ public sealed partial class GlossfeedUIController : UIController
     private List<PhotoInfo> _photoInfoList = [];
     private int SelectIndex = -1;
     private int m_UserEvaluationNum;
+    private static int selectSlot = -1;
 
     /// <summary>The slot picked on her own feed, or -1. It outlives the feed, so that the album can upload into it.</summary>
-    public static int SelectSlot { get; set; } = -1;
+    public static int SelectSlot { get => selectSlot; set => selectSlot = value; }
 
     public bool IsOwnGlossa { get; private set; }
 
@@ -22,6 +23,9 @@ public sealed partial class GlossfeedUIController : UIController
     /// <summary>She wants to fill the picked slot from her album.</summary>
     public bool IsChangePress { get; private set; }
 
+    /// <summary>A photo is open; the feed's own buttons wait until it is closed.</summary>
+    public bool IsPhotoView { get; private set; }
+
     private PhotoInfo SelectViewPhoto => _photoInfoList[SelectIndex];
 
     public static void ResetSelectSlot() => SelectSlot = -1;
@@ -30,21 +34,30 @@ public sealed partial class GlossfeedUIController : UIController
     {
         IsOwnGlossa = isOwnGlossa;
         ResetSelectSlot();
-        _ownMenu.SetActive(isOwnGlossa);
-        _friendButton.Owner.SetActive(!isOwnGlossa);
-        _UserInfoBGImage.Sprite = Chrome.Card(isOwnGlossa ? Tone.Pink : Tone.Sky);
+        _TopMenuGuidBtn[0].SetActive(isOwnGlossa);
+        _TopMenuGuidBtn[1].SetActive(!isOwnGlossa);
+        _UserInfoBGImage.Sprite = isOwnGlossa ? _MyGlossaInfoBG : _OtherGlossaInfoBG;
+        _FriendNumIcon.Sprite = isOwnGlossa ? _FriendNumIconMySelf : _FriendNumIconOther;
+        var (counts, name) = isOwnGlossa ? (_MyGlossaFontMaterial, _MyGlossaFontMaterial) : (_OtherGlossaCountFontMaterial, _OtherGlossaNameFontMaterial);
+        (_GoodLabel.Color, _FriendLabel.Color, ShowName.Color) = (counts, counts, name);
         m_PhotoDetailView.Init(PhotoDetailView.DisplayMode.Glossa);
         m_PhotoDetailView.SetOwnGlossaMode(isOwnGlossa);
-        m_PhotoDetailView.SetCloseAction(ResetSelectSlot);
+        m_PhotoDetailView.SetCloseAction(() => (SelectSlot, IsPhotoView) = (-1, false));
         m_PhotoDetailView.SetDeleteAction(SendDeletePhoto);
         m_PhotoDetailView.SetGoodAction(SendEvaluation);
-        m_PhotoDetailView.SetPhotoChangeAction(() => IsChangePress = true);
+        m_PhotoDetailView.SetPhotoChangeAction(OnClickChange);
         m_PhotoDetailView.SetSuccessReportAction(SendReport);
     }
 
     public void ButtonFlagReset() => IsBackScene = IsNextProfile = IsFriend = false;
 
-    public void SetCharaIcon(string? thumbnailPath) => CharaIcon.SetIconFromPath(thumbnailPath, UserIcon.Blank).Forget();
+    public void SetCharaIcon(string? thumbnailPath)
+    {
+        if (string.IsNullOrEmpty(thumbnailPath))
+            CharaIcon.SetIcon(BlankUserIcon);
+        else
+            CharaIcon.SetIconFromPath(thumbnailPath).Forget();
+    }
 
     public void GoodInfoServerSync(UserStatusDataModel userStatus)
     {
@@ -56,15 +69,19 @@ public sealed partial class GlossfeedUIController : UIController
 
     public void SetFriendReqState(StatusForProfileView state)
     {
-        var (text, tone) = state switch
+        if (state switch
         {
-            StatusForProfileView.FRIEND => ("トモダチ", Theme.Positive),
-            StatusForProfileView.REQUEST_SENDING => ("しんせいちゅう", Theme.Secondary),
-            StatusForProfileView.REQUEST_RECEIVING => ("しょうにんする", Theme.Premium),
-            StatusForProfileView.ME_LIMITED or StatusForProfileView.TARGET_LIMITED => ("トモダチまんいん", Tone.Silver),
-            _ => ("トモダチになる", Theme.Primary),
-        };
-        _friendButton.Toned(tone).Label!.Text = text;
+            StatusForProfileView.NO_RELATION => _NoRelationSprite,
+            StatusForProfileView.FRIEND => _FriendSprite,
+            StatusForProfileView.REQUEST_SENDING => _FriendRequestSprite,
+            StatusForProfileView.REQUEST_RECEIVING => _FriendReceivingSprite,
+            StatusForProfileView.ME_LIMITED or StatusForProfileView.TARGET_LIMITED => _FriendLimitedSprite,
+            _ => null,
+        } is not { } look)
+            return;
+        _TopMenuFriendButtonImage.Sprite = look.Sprite;
+        var label = _friendButton.Label!;
+        (label.Text, label.Style) = (look.Text, Theme.Lettering(look.Tone, label.FontSize));
     }
 
     public void SetItems(List<PhotoInfo> photoInfoList)
@@ -72,8 +89,9 @@ public sealed partial class GlossfeedUIController : UIController
         _photoInfoList = photoInfoList;
         foreach (var (index, photo) in photoInfoList.Index())
         {
-            var cell = PhotoListItem.Layout(CellWidth, CellHeight).In(_PhotoBaseParent);
-            Ui.Sign("Free", IsOwnGlossa ? Icon.Plus : Icon.Photo, 56, Theme.Accent.Light).In(cell);
+            var cell = PhotoBaseObj.Owner.Clone(_PhotoBaseParent).Get<PhotoListItem>()!;
+            cell.Owner.Name = PhotoBaseObj.Owner.Name;
+            cell.Owner.Require("Free").Get<Image>()!.Sprite = Chrome.Sign(IsOwnGlossa ? Icon.Plus : Icon.Photo, 56);
             cell.SetPhotoButtonEvent(() => OnClickFeedItem(index));
             PhotoPanelList.Add(cell);
             ShowSlot(index);
@@ -107,7 +125,10 @@ public sealed partial class GlossfeedUIController : UIController
         if (IsOwnGlossa)
             SelectSlot = SelectViewPhoto.Slot;
         if (SelectViewPhoto.IsUploaded)
+        {
             SelectViewPhoto.ShowIn(m_PhotoDetailView).Forget();
+            IsPhotoView = true;
+        }
         else
             IsChangePress = IsOwnGlossa;
     }
@@ -128,7 +149,11 @@ public sealed partial class GlossfeedUIController : UIController
     {
         _photoInfoList[SelectIndex] = new PhotoInfo(new PhotoDataModel { slot = SelectViewPhoto.Slot });
         ShowSlot(SelectIndex);
+        IsPhotoView = false;
     }
+
+    /// <summary>She has agreed to replace the open photo, and to lose its likes.</summary>
+    private void OnClickChange() => IsChangePress = true;
 
     private void OnClickActivity() => _activityView.Open(Previous.Glossfeed, null, OnClickHashTag).Forget();
 

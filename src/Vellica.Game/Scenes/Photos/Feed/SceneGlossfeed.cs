@@ -5,10 +5,13 @@ public sealed class SceneGlossfeed : SceneBase
 {
     private static string s_DisplayUserId = "";
 
+    private GlossfeedUIController _GlossfeedUI = null!;
+    private SceneObject GlossfeedUIObj = null!;
+    private IReadOnlyList<PhotoDataModel> _photoDataModels = [];
     private UserStatusDataModel _userStatusDataModel = null!;
     private ProfileDataModel _profileDataModel = null!;
 
-    public GlossfeedUIController GlossfeedUI { get; private set; } = null!;
+    public GlossfeedUIController GlossfeedUI => _GlossfeedUI;
 
     private static bool IsOwn => s_DisplayUserId == "";
 
@@ -25,13 +28,14 @@ public sealed class SceneGlossfeed : SceneBase
 
     public override async Task Load()
     {
-        GlossfeedUI = Sys.CmnUI.Open<GlossfeedUIController>("ui/GlossfeedUIController");
-        GlossfeedUI.Init(IsOwn);
-        var photos = await Required(IsOwn ? Repository.GetMyPhotoDataModels() : Repository.GetUserPhotoDataModels(s_DisplayUserId));
+        _GlossfeedUI = Sys.CmnUI.Open<GlossfeedUIController>("ui/GlossfeedUIController");
+        GlossfeedUIObj = _GlossfeedUI.Owner;
+        _GlossfeedUI.Init(IsOwn);
+        _photoDataModels = await Required(IsOwn ? Repository.GetMyPhotoDataModels() : Repository.GetUserPhotoDataModels(s_DisplayUserId));
         await PlayMenuMusic();
         await RequestFriendData();
         GlossfeedUI.SetCharaIcon(_profileDataModel.thumbnailImage);
-        GlossfeedUI.SetItems([.. photos.OrderBy(photo => photo.slot).Select(photo => new PhotoInfo(photo))]);
+        GlossfeedUI.SetItems([.. _photoDataModels.OrderBy(photo => photo.slot).Select(photo => new PhotoInfo(photo))]);
         Sys.CmnUI.CmnFade.SetFade(FADE_TYPE.IN, FADE_COLOR.WHITE, 0.5f, imgShow: true);
         Sys.CmnUI.CmnLoadingDialog.SetDisp(false, true);
         IsLoaded = true;
@@ -45,10 +49,13 @@ public sealed class SceneGlossfeed : SceneBase
         while (true)
         {
             ui.ButtonFlagReset();
-            await Wait.Until(() => ui.IsBackScene || ui.IsNextProfile || ui.IsChangePress || ui.IsFriend, Sys.QyxScene.Token);
-            if (ui.IsBackScene || !ui.IsFriend)
+            await Wait.Until(() => ui.IsBackScene || ui.IsNextProfile || ui.IsChangePress || ui.IsFriend || ui.IsPhotoView, Sys.QyxScene.Token);
+            if (ui.IsBackScene || ui.IsNextProfile || ui.IsChangePress)
                 break;
-            await OpenFriendDialog();
+            if (ui.IsFriend)
+                await OpenFriendDialog();
+            else if (await WhilePhotoIsOpen(ui))
+                break;
         }
 
         if (ui.IsNextProfile)
@@ -63,8 +70,17 @@ public sealed class SceneGlossfeed : SceneBase
     {
         base.Final();
         s_DisplayUserId = "";
-        GlossfeedUI?.Release();
-        GlossfeedUI?.Owner.Destroy();
+        _GlossfeedUI?.Release();
+        GlossfeedUIObj?.Destroy();
+        _GlossfeedUI = null!;
+    }
+
+    /// <summary>Waits for the open photo to be closed, or replaced from the album; true for the replacement.</summary>
+    private static async Task<bool> WhilePhotoIsOpen(GlossfeedUIController ui)
+    {
+        ui.ButtonFlagReset();
+        await Wait.Until(() => ui.IsChangePress || !ui.IsPhotoView, Sys.QyxScene.Token);
+        return ui.IsChangePress;
     }
 
     private async Task RequestFriendData()
@@ -75,7 +91,7 @@ public sealed class SceneGlossfeed : SceneBase
         _profileDataModel =
             await Required(IsOwn ? Repository.GetMyProfileDataModel() : Repository.GetUserProfileDataModel(s_DisplayUserId));
         GlossfeedUI.GoodInfoServerSync(_userStatusDataModel);
-        GlossfeedUI.SetFriendReqState(_profileDataModel.statusForProfileView);
+        SetFriendRequestState(_profileDataModel.statusForProfileView);
     }
 
     private async Task OpenFriendDialog()
@@ -88,6 +104,8 @@ public sealed class SceneGlossfeed : SceneBase
         await RequestFriendData();
         Sys.CmnUI.CmnLoadingDialog.SetConnectingDisp(false);
     }
+
+    private void SetFriendRequestState(StatusForProfileView state) => _GlossfeedUI.SetFriendReqState(state);
 
     [Template("scene/SceneGlossfeed")]
     private static SceneObject Layout() => SceneTemplate<SceneGlossfeed>();

@@ -36,7 +36,7 @@ public sealed class BackgroundChangeWindow : BaseBehaviour
             window._exchangeButton = Ui.Button("Exchange", "交換する", Theme.Premium).WithIcon(Icon.Ticket).Cmn(SE.OK)),
     ]).Set(window => window._cell = ProfileUIBgGridViewCell.Layout());
 
-    /// <param name="onSelect">Told of a tap on a skin's place in the list, which it may pass on to <see cref="SelectAt"/>.</param>
+    /// <param name="onSelect">Told of a tap on a skin's place in the list, which it may pass on to <see cref="OnTapProfileUIBgItem"/>.</param>
     /// <param name="onDecide">Told of a tap on the decision, which it may pass on to <see cref="OnTapDecideButton"/>.</param>
     public void Open(
         SkinList skins, string currentId, Action<string> onSubmit, Action<int> onSelect, Action onDecide, Action onExchange, Action onBack)
@@ -61,7 +61,8 @@ public sealed class BackgroundChangeWindow : BaseBehaviour
         CheckExchangeButton();
     }
 
-    public void SelectAt(int index)
+    /// <summary>Marks the skin at that place in the list as the chosen one.</summary>
+    public void OnTapProfileUIBgItem(int index)
     {
         if (index < 0 || index >= _skins.Entries.Count)
             return;

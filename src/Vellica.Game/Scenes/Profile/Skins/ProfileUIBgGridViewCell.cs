@@ -25,13 +25,19 @@ public sealed class ProfileUIBgGridViewCell : Component
     public void UpdateContent(ProfileSkinUserDataModel entry, bool isSelected, Action onClick)
     {
         _frame.SetActive(isSelected);
-        _exchangeMark.SetActive(entry.exchangeData is not null);
-        _price.Text = $"X{entry.exchangeData?.consumeCount}";
+        SetExchangeInfo(entry);
         _button.Setup(onClick);
         if (_shownId == entry.id)
             return;
         var skin = MasterDataManager.Instance.GetProfileSkinData(_shownId = entry.id);
         _name.Text = skin?.name ?? "";
         _thumbnail.Sprite = skin is null ? null : Sys.Repository.GetProfileBgThumbnailSprite(skin.filename);
+    }
+
+    /// <summary>The ticket price of a skin that is still to be exchanged; an owned one shows none.</summary>
+    public void SetExchangeInfo(ProfileSkinUserDataModel entry)
+    {
+        _exchangeMark.SetActive(entry.exchangeData is not null);
+        _price.Text = $"X{entry.exchangeData?.consumeCount}";
     }
 }

@@ -1,0 +1,42 @@
+using Vellica.Game.Tests.Backend;
+using Vellica.Repository.DataModel;
+
+namespace Vellica.Game.Tests.Photos;
+
+/// <summary>Another player's feed: the friend button's look for each relation.</summary>
+public sealed class FeedScreenTests : BackendTest
+{
+    private readonly GlossfeedUIController _feed;
+
+    public FeedScreenTests()
+    {
+        _feed = Sys.CmnUI.Open<GlossfeedUIController>("ui/GlossfeedUIController");
+        _feed.Init(isOwnGlossa: false);
+        Frames(2);
+    }
+
+    // Without the content, its pictures are missing; what is tested here is drawn in code.
+    public override void Dispose()
+    {
+        Errors.RemoveAll(error => error.StartsWith("The picture ", StringComparison.Ordinal));
+        base.Dispose();
+    }
+
+    // Both limits look alike, and a state that the button does not know leaves it as it was.
+    [Theory]
+    [InlineData(StatusForProfileView.FRIEND, "トモダチ")]
+    [InlineData(StatusForProfileView.ME_LIMITED, "トモダチまんいん")]
+    [InlineData(StatusForProfileView.TARGET_LIMITED, "トモダチまんいん")]
+    [InlineData((StatusForProfileView)9, "しんせいちゅう")]
+    public void TheFriendButtonShowsTheRelation(StatusForProfileView state, string caption)
+    {
+        _feed.SetFriendReqState(StatusForProfileView.REQUEST_SENDING);
+        var sending = FriendButton.Image.Sprite;
+        _feed.SetFriendReqState(state);
+
+        Assert.Equal(caption, FriendButton.Label!.Text);
+        Assert.Equal(caption == "しんせいちゅう", FriendButton.Image.Sprite == sending);
+    }
+
+    private Button FriendButton => _feed.Owner.FindDeep("Friend")!.Require<Button>();
+}
