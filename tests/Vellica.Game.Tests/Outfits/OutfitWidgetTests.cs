@@ -1,3 +1,4 @@
+using Vellica.Game.Scenes.Outfits;
 using Vellica.Game.Scenes.Coordinate.Widgets;
 using Vellica.Game.Tests.Backend;
 
@@ -128,5 +129,26 @@ public sealed class OutfitWidgetTests : BackendTest
         var boxes = popup.GetAllInChildren<CoordinateItemInfoBase>();
         string NameIn(int index) => boxes[index].Owner.Find("Name")!.Require<Label>().Text;
         Assert.Equal(names, $"{NameIn(1)}|{NameIn(2)}|{NameIn(3)}|{NameIn(0)}");
+    }
+
+    [Theory]
+    [InlineData(null, "", false)]
+    [InlineData("", null, false)]
+    [InlineData("Stage", "Stage", false)]
+    [InlineData("Stage", "Date", true)]
+    [InlineData("Stage", "", true)]
+    [InlineData(null, "Date", true)]
+    public void ASlotNameCountsAsEditedOnlyWhenItReallyChanged(string? saved, string? edited, bool isChanged)
+    {
+        var slot = CoordinateSlotButton.Layout("Slot").In(_screen);
+        slot.SetData(new() { slotNo = 1, name = saved! }, CoordinateSlotButton.ButtonState.Valid);
+        slot.Data.name = edited!;
+        Assert.Equal(isChanged, slot.IsChangedName);
+
+        slot.DiscardChangeName();
+        Assert.Equal(saved, slot.Data.name);
+        slot.Data.name = edited!;
+        slot.ConfirmChangeName();
+        Assert.False(slot.IsChangedName);
     }
 }

@@ -45,4 +45,19 @@ public sealed class PhotoDetailViewTests : ScriptedServerTest
         var added = _counted.Count == 0 ? "" : $", added {string.Join(' ', _counted)}";
         Assert.Equal(expected, $"{count}{added}, {(LikeButton is { Enabled: true, IsUsable: true } ? "usable" : "spent")}");
     }
+
+    [Fact]
+    public void AReportedPhotoOfAnotherPlayerCanNeitherBeReportedAgainNorLiked()
+    {
+        _view.Open(photoSprite: null, "photo-2", 3, isEvaluatedByMe: false, isReported: true, "someone");
+        _view.SetAllButtonEnabled(true);
+
+        var report = _view.Owner.Find("Buttons/ReportPhoto")!.Require<Button>();
+        Assert.False(report.Interactable);
+        Assert.Equal(0.5f, report.Label.Alpha);
+        Assert.False(LikeButton.Enabled);
+
+        _view.Open(photoSprite: null, "photo-3", 3, isEvaluatedByMe: false, isReported: false, "someone");
+        Assert.Equal(1, report.Label.Alpha);
+    }
 }

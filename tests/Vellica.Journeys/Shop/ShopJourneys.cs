@@ -114,7 +114,7 @@ public static class ShopJourneys
             view.ChangeMusic(MusicSelectUIController.MSInputButton.Left);
             view.CanPush = true;
         });
-        await player.Sees("03 / 03");
+        await player.Sees("03");
         await player.Shows("carousel");
         await player.Tap("Jacket2");
         Assert.False(await player.Ask(() => World.Find<MusicSelectUIController>()!.IsMusicDecision));

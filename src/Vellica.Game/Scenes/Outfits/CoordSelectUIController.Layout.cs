@@ -92,9 +92,9 @@ public sealed partial class CoordSelectUIController
         Ui.Button("Save", "ほぞん", Theme.Positive).Small().Wide(136).At(Anchor.Centre, -200, -244).Hidden().Keep(out m_SaveButton)
             .OnClick(this, static ui => Debounce(ui.OnClickSaveSlot)),
         Ui.IconButton("EditSlotName", Icon.Edit, Theme.Accent, 56).At(Anchor.Centre, -176, -316).Cmn(SE.OK)
-            .OnClick(this, static ui => Debounce(ui.m_SlotNameInput.Focus)),
+            .OnClick(this, static ui => Debounce(ui.OnClickEditSlotName)),
         Ui.Scrim().Hidden().Keep(out m_InputMask),
         m_SlotNameInput = Ui.TextField("SlotName", "", 328, height: 56).At(Anchor.Centre, -376, -316)
             .OnEndEdit(this, static (ui, text) => ui.OnDeselectSlotNameInputField(text))
-            .Set(field => field.Focused.Bind(this, static (ui, _) => ui.m_InputMask.SetActive(true)))).Keep(out _slotWidgets);
+            .Set(field => field.Focused.Bind(this, static (ui, _) => ui.OnSelectSlotNameInputField()))).Keep(out _slotWidgets);
 }

@@ -7,9 +7,10 @@ public sealed partial class CoordSelectUIController
 
     private readonly List<CoordinateSlotButton> m_SlotButtonList = [];
     private int m_DefaultSelectSlotNo;
+    private CoordinateSlotButton? m_CurrentSelectSlotButton;
 
     /// <summary>Null while she is choosing a favourite.</summary>
-    public CoordinateSlotButton? CurrentSelectSlotButton { get; private set; }
+    public CoordinateSlotButton? CurrentSelectSlotButton => m_CurrentSelectSlotButton;
 
     private CoordinateSlotButton Slot => CurrentSelectSlotButton!;
 
@@ -58,11 +59,20 @@ public sealed partial class CoordSelectUIController
 
     private void SelectSlot(CoordinateSlotButton button)
     {
-        CurrentSelectSlotButton?.SetSelected(false);
-        (CurrentSelectSlotButton = button).SetSelected(true);
-        m_SlotNameInput.Placeholder!.Text = button.DefaultName;
-        m_SlotNameInput.Text = button.Data.name;
+        m_CurrentSelectSlotButton?.Unselect();
+        (m_CurrentSelectSlotButton = button).Select();
+        SetSlotNameToInputField();
     }
+
+    private void SetSlotNameToInputField()
+    {
+        m_SlotNameInput.Placeholder!.Text = Slot.DefaultName;
+        m_SlotNameInput.Text = Slot.Data.name ?? "";
+    }
+
+    private void OnClickEditSlotName() => m_SlotNameInput.Focus();
+
+    private void OnSelectSlotNameInputField() => m_InputMask.SetActive(true);
 
     private void OnSuccessPurchaseSlot(int slotNo)
     {

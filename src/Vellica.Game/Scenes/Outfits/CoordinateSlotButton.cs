@@ -12,17 +12,24 @@ public sealed class CoordinateSlotButton : BaseBehaviour
     private Action<int>? m_OnPurchaseSuccess;
     private ButtonState m_State = ButtonState.Invalid;
     private string m_OldName = "";
+    private CoordinateSlotDataModel m_SlotData = new();
+    private Sprite m_UnselectedSprite = null!;
+    private Sprite m_SelectedSprite = null!;
+    private TextStyle m_UnselectedTextMaterial = null!;
+    private TextStyle m_SelectedTextMaterial = null!;
 
     public enum ButtonState { Valid, Invalid, Purchasable }
 
-    public CoordinateSlotDataModel Data { get; private set; } = new();
+    public CoordinateSlotDataModel Data => m_SlotData;
 
     public string DefaultName => $"おきにいり{Data.slotNo}";
 
     /// <summary>Its name for a dialog, which would otherwise read her angle brackets as markup.</summary>
     public string Title => string.IsNullOrEmpty(Data.name) ? DefaultName : Data.name.Replace('<', '＜').Replace('>', '＞');
 
-    public bool IsChangedName => Data.name != m_OldName;
+    /// <summary>A name never given and a name cleared are the same; only a real edit counts.</summary>
+    public bool IsChangedName =>
+        !(string.IsNullOrEmpty(m_SlotData.name) && string.IsNullOrEmpty(m_OldName)) && m_SlotData.name != m_OldName;
 
     public static CoordinateSlotButton Layout(string name) =>
         Ui.Button(name, "", Theme.Plain).Sized(96, 56).As<CoordinateSlotButton>(slot =>
@@ -35,12 +42,14 @@ public sealed class CoordinateSlotButton : BaseBehaviour
         IdolGaugeController idolGauge, Action<CoordinateSlotButton> onClickVaildButton, Action<int> onPurchaseSuccess)
     {
         (m_IdolGauge, m_OnClickVaildButton, m_OnPurchaseSuccess) = (idolGauge, onClickVaildButton, onPurchaseSuccess);
-        SetSelected(false);
+        (m_UnselectedSprite, m_SelectedSprite) = (Chrome.Pill(Theme.Plain), Chrome.Pill(Theme.Primary));
+        (m_UnselectedTextMaterial, m_SelectedTextMaterial) = (Theme.Lettering(Theme.Plain, 24), Theme.Lettering(Theme.Primary, 24));
+        Unselect();
     }
 
     public void SetData(CoordinateSlotDataModel data, ButtonState state)
     {
-        (Data, m_State, m_OldName) = (data, state, data.name);
+        (m_SlotData, m_State, m_OldName) = (data, state, data.name);
         m_Text.Text = $"{m_CommonText}{data.slotNo}";
         Require<Button>().Interactable = state != ButtonState.Invalid;
         _mark.Enabled = state != ButtonState.Valid;
@@ -49,15 +58,17 @@ public sealed class CoordinateSlotButton : BaseBehaviour
 
     public void SetPurchasable() => SetData(Data, ButtonState.Purchasable);
 
-    public void SetSelected(bool selected)
-    {
-        var tone = selected ? Theme.Primary : Theme.Plain;
-        (Require<Image>().Sprite, m_Text.Style) = (Chrome.Pill(tone), Theme.Lettering(tone, 24));
-    }
+    public void Select() => (Require<Image>().Sprite, m_Text.Style) = (m_SelectedSprite, m_SelectedTextMaterial);
+
+    public void Unselect() => (Require<Image>().Sprite, m_Text.Style) = (m_UnselectedSprite, m_UnselectedTextMaterial);
 
     public bool IsUnsaved(WearingCoordinate wearing) => IsChangedName || wearing.DiffersFrom(WearingCoordinate.Of(Data));
 
-    public void DiscardChangeName() => Data.name = m_OldName;
+    public void ConfirmChangeName() => m_OldName = m_SlotData.name;
+
+    public void DiscardChangeName() => m_SlotData.name = m_OldName;
+
+    public void SetNewCoordinateItems(WearingCoordinate wearing) => wearing.WriteTo(m_SlotData);
 
     /// <summary>Sends an outfit and the edited name. The slot takes them only once the server has.</summary>
     public async Task<bool> Save(WearingCoordinate wearing)
@@ -66,8 +77,8 @@ public sealed class CoordinateSlotButton : BaseBehaviour
         wearing.WriteTo(draft);
         if (await Sys.Repository.UpdateCoordinateSlot(draft) is null)
             return false;
-        wearing.WriteTo(Data);
-        m_OldName = Data.name;
+        SetNewCoordinateItems(wearing);
+        ConfirmChangeName();
         return true;
     }
 

@@ -18,13 +18,20 @@ public sealed partial class SceneCoordSelect
     }
 
     /// <returns>False if her promise could not be begun, and she stays.</returns>
-    private async Task<bool> GoOn()
+    private void SetSceneEndState(CSSceneEndTypes type) => _sceneEndType = type;
+
+    /// <summary>Leaves the way <see cref="_sceneEndType"/> says; false when the promise could not begin.</summary>
+    private async Task<bool> SceneEnd()
     {
-        if (!IsSelectFavoCoord)
+        var isNext = _sceneEndType == CSSceneEndTypes.Next;
+        if (isNext && !IsSelectFavoCoord)
             HandToLive(CoordSelectUI.SelectCoordinateItem);
-        if (SceneMode == Mode.PromisePreparation)
+        if (SceneMode != Mode.PromisePreparation)
+            Sys.QyxScene.ReqJump(Sys.QyxScene._PrevSceneName);
+        else if (!isNext)
+            Sys.QyxScene.ReqJump(QyxDef.SUBSCENE_PROMISESHOP_JOIN);
+        else
             return await BeginPromise();
-        Sys.QyxScene.ReqJump(Sys.QyxScene._PrevSceneName);
         return true;
     }
 

@@ -5,14 +5,17 @@ public sealed partial class SceneCoordSelect
 {
     public enum Mode { Normal, SelectTops, SearchHashTags, PromisePreparation }
 
-    public static Mode SceneMode { get; private set; }
+    private static Mode s_Mode;
+    private static List<string> s_SearchHashTagIds = [];
+
+    public static Mode SceneMode => s_Mode;
 
     private static string s_DressCodeId = "";
 
     /// <summary>The item that her tops must be, or empty.</summary>
     public static string DressCodeId => s_DressCodeId;
 
-    public static List<string> SearchHashTagIds { get; private set; } = [];
+    public static List<string> SearchHashTagIds => s_SearchHashTagIds;
 
     /// <summary>The profile's present favourite, which it sets when it sends her here to choose another.</summary>
     public static string s_FavoriteCoordinateItemId { get; set; } = "";
@@ -22,19 +25,19 @@ public sealed partial class SceneCoordSelect
 
     public static void SetNormalMode()
     {
-        (SceneMode, SearchHashTagIds) = (Mode.Normal, []);
+        (s_Mode, s_SearchHashTagIds) = (Mode.Normal, []);
         s_DressCodeId = s_PromiseId = s_SongId = s_FavoriteCoordinateItemId = "";
     }
 
-    public static void SetDressCodeID(string? dressCodeId) => (SceneMode, s_DressCodeId) = (Mode.SelectTops, dressCodeId ?? "");
+    public static void SetDressCodeID(string? dressCodeId) => (s_Mode, s_DressCodeId) = (Mode.SelectTops, dressCodeId ?? "");
 
     public static void SetSearchHashTagIDs(List<string> hashTagIds) =>
-        (SceneMode, SearchHashTagIds) = (Mode.SearchHashTags, hashTagIds);
+        (s_Mode, s_SearchHashTagIds) = (Mode.SearchHashTags, hashTagIds);
 
     /// <summary>Deciding on an outfit then starts this promise: a live, or without a song a photo shoot.</summary>
     public static void SetPromiseData(string promiseId, string? songId, string? dressCodeId, IEnumerable<string>? hashTagIds)
     {
-        (SceneMode, SearchHashTagIds) = (Mode.PromisePreparation, [.. hashTagIds ?? []]);
+        (s_Mode, s_SearchHashTagIds) = (Mode.PromisePreparation, [.. hashTagIds ?? []]);
         (s_PromiseId, s_SongId, s_DressCodeId) = (promiseId, songId ?? "", dressCodeId ?? "");
     }
 

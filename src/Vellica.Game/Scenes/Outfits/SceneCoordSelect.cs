@@ -8,11 +8,18 @@ public sealed partial class SceneCoordSelect : SceneBase
     private UserCharacterDataModel m_MyChara = null!;
     private GRender? _GRender;
     private bool _needsHelp;
+    private CoordSelectUIController _CoordSelectUI = null!;
+    private CSSceneEndTypes _sceneEndType;
 
-    public CoordSelectUIController CoordSelectUI { get; private set; } = null!;
+    [NotCloned]
+    private CoordSelect3DController? _CoordSelect3D;
 
-    [field: NotCloned]
-    public CoordSelect3DController CoordSelect3D => field ??= Owner.GetOrAdd<CoordSelect3DController>();
+    /// <summary>How she leaves: backing out, or on with what she decided.</summary>
+    public enum CSSceneEndTypes { Back, Next }
+
+    public CoordSelectUIController CoordSelectUI => _CoordSelectUI;
+
+    public CoordSelect3DController CoordSelect3D => _CoordSelect3D ??= Owner.GetOrAdd<CoordSelect3DController>();
 
     private bool m_IsSelectFavoCoord;
 
@@ -32,7 +39,7 @@ public sealed partial class SceneCoordSelect : SceneBase
 
     public override async Task Load()
     {
-        CoordSelectUI = Sys.CmnUI.Open<CoordSelectUIController>("ui/CoordSelectUIController");
+        _CoordSelectUI = Sys.CmnUI.Open<CoordSelectUIController>("ui/CoordSelectUIController");
         _GRender = CoordSelectUI.CreateCharaRenderTexture();
         m_MyChara = await Required(Repository.GetMyCharacterDataModel(isRequest: true));
         List<CoordinateItemsDataModel> items = [.. await Required(Repository.GetCoordinateItemDataModels())];
@@ -66,13 +73,14 @@ public sealed partial class SceneCoordSelect : SceneBase
         else if (ui.BackYES)
         {
             ui.BackYES = false;
-            Sys.QyxScene.ReqJump(SceneMode == Mode.PromisePreparation
-                ? QyxDef.SUBSCENE_PROMISESHOP_JOIN : Sys.QyxScene._PrevSceneName);
+            SetSceneEndState(CSSceneEndTypes.Back);
+            await SceneEnd();
         }
         else if (ui.IsDecision)
         {
             // The flag stays up while she is leaving, so that a second tap decides nothing.
-            ui.IsDecision = await SaveDecision() && await GoOn();
+            SetSceneEndState(CSSceneEndTypes.Next);
+            ui.IsDecision = await SaveDecision() && await SceneEnd();
         }
         else if (ui.IsIdolGauge)
         {

@@ -38,7 +38,14 @@ public sealed partial class PhotoDetailView
 
     private void OnClickDeleteButton() => Debounce(() => Notices.Ask(
         "", $"この写真を{(m_DisplayMode == DisplayMode.Album ? "アルバム" : "グロスフィード")}から削除します。よろしいですか？",
-        () => Delete().Forget()));
+        () => (m_DisplayMode switch
+        {
+            DisplayMode.Album => DeletePhotoFromAlbum(),
+            DisplayMode.Glossa => DeletePhotoFromServer(GlossfeedUIController.SelectSlot),
+
+            // The board shows no delete button: its photos are other players'.
+            _ => Task.CompletedTask,
+        }).Forget()));
 
     private void Close()
     {
@@ -68,13 +75,23 @@ public sealed partial class PhotoDetailView
         m_OnGood?.Invoke(added);
     }
 
-    private async Task Delete()
+    private async Task DeletePhotoFromServer(int slot)
     {
         SetAllButtonEnabled(false);
-        if (m_DisplayMode == DisplayMode.Album)
-            await Wait.Milliseconds(500, Owner.Lifetime);
-        else if (await Sys.Repository.DeleteMyPhoto(m_PhotoId, GlossfeedUIController.SelectSlot) is null)
-            return;
+        if (await Sys.Repository.DeleteMyPhoto(m_PhotoId, slot) is not null)
+            Deleted();
+    }
+
+    /// <summary>The album scene deletes the file itself, in the delete action.</summary>
+    private async Task DeletePhotoFromAlbum()
+    {
+        SetAllButtonEnabled(false);
+        await Wait.Milliseconds(500, Owner.Lifetime);
+        Deleted();
+    }
+
+    private void Deleted()
+    {
         m_OnDelete?.Invoke();
 
         // Not through the debounce, which could drop it and leave the view open with its buttons off.

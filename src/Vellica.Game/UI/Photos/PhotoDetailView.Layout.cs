@@ -10,7 +10,10 @@ public sealed partial class PhotoDetailView
     private SceneObject m_GoodArea = null!;
     private Label m_GoodCountText = null!;
     private Button m_GoodButton = null!;
+    private Sprite m_GoodOnIcon = null!;
+    private Sprite m_GoodOffIcon = null!;
     private Button m_ReportButton = null!;
+    private Label m_ReportText = null!;
     private Button m_DeleteButton = null!;
     private Button m_PhotoChangeButton = null!;
     private CmnButton m_UploadButton = null!;
@@ -21,6 +24,7 @@ public sealed partial class PhotoDetailView
     private ReportController m_ReportController = null!;
     private Button m_BackButton = null!;
     private NativeShareButton m_NativeShare = null!;
+    private Button m_NativeShareButton = null!;
 
     /// <summary>It covers the whole screen, so it comes late among a layout's children.</summary>
     public static PhotoDetailView Layout() => Ui.Group("PhotoDetail").Hidden().As<PhotoDetailView>(view =>
@@ -39,7 +43,10 @@ public sealed partial class PhotoDetailView
     private static CmnButton Command(string name, string text, Tone tone, Icon icon) =>
         Ui.Button(name, text, tone).Wide(272).WithIcon(icon).Cmn(SE.OK);
 
-    private LineLayout Buttons() => Ui.Column("Buttons", 20,
+    private LineLayout Buttons()
+    {
+        (m_GoodOnIcon, m_GoodOffIcon) = (Chrome.Sticker(Icon.Heart, 96, Theme.Primary), Chrome.Sticker(Icon.Heart, 96, Tone.Silver));
+        var buttons = Ui.Column("Buttons", 20,
         m_UserInfoButton = Ui.Card("UserInfo", 272, 176).With(
             m_UserIcon = UserIcon.Layout("Icon", 112).At(Anchor.Top, 0, -12),
             m_IdolRankRibbon = IdolRankRibbon.Layout("Rank", 64).At(Anchor.Top, 76, -60),
@@ -57,4 +64,7 @@ public sealed partial class PhotoDetailView
         m_ReportButton = Command("ReportPhoto", "通報", Theme.Plain, Icon.Warning)
             .OnClick(this, static v => v.OnClickReportButton()),
         m_NativeShare = NativeShareButton.Layout().Hidden());
+        (m_ReportText, m_NativeShareButton) = (m_ReportButton.Label, m_NativeShare.Require<Button>());
+        return buttons;
+    }
 }

@@ -113,14 +113,15 @@ public sealed partial class PhotoDetailView : BaseBehaviour
     private void SetGoodButtonState(bool isOwn, bool isEvaluatedByMe)
     {
         var isLikeable = m_GoodButton.Enabled = m_GoodButtonDefaultEnabled = !isOwn && !isEvaluatedByMe;
-        m_GoodButton.Require<Image>().Sprite = Chrome.Sticker(Icon.Heart, 96, isLikeable ? Tone.Silver : Theme.Primary);
+        m_GoodButton.Require<Image>().Sprite = isLikeable ? m_GoodOffIcon : m_GoodOnIcon;
     }
 
     /// <summary>She still sees a reported photo of her own, under a notice; another player's is not shown at all.</summary>
     private void SetReported(bool isReported)
     {
         m_HideByOperation.SetActive(isReported && m_IsOwnGlossa);
-        m_NativeShare.Require<Button>().Interactable = m_ReportButton.Interactable = !isReported;
+        m_NativeShareButton.Interactable = m_ReportButton.Interactable = !isReported;
+        m_ReportText.Alpha = isReported ? 0.5f : 1;
         m_Photo.Enabled = !isReported || m_IsOwnGlossa;
         m_ReportImage.SetActive(!m_Photo.Enabled);
         if (isReported)

@@ -8,6 +8,7 @@ public sealed class PhotoListItem : BaseBehaviour
     private SceneObject m_ReportImage = null!;
     private SceneObject m_LoadingImage = null!;
     private SceneObject m_HideByOperation = null!;
+    private Spin? m_LoadingAnimation;
     private bool m_IsLoading;
     [NotCloned] private Action? _onTap;
 
@@ -21,7 +22,7 @@ public sealed class PhotoListItem : BaseBehaviour
                 cell.m_PhotoThumbnail,
                 HiddenNotice().Keep(out cell.m_HideByOperation),
                 Ui.Icon("Reported", Icon.Block, 72).Hidden().Keep(out cell.m_ReportImage),
-                Spinner(48).Hidden().Keep(out cell.m_LoadingImage)),
+                Ui.Sign("Loading", Icon.Refresh, 48, Theme.Accent.Main).Hidden().Keep(out cell.m_LoadingImage)),
         ];
     });
 
@@ -62,27 +63,31 @@ public sealed class PhotoListItem : BaseBehaviour
         m_HideByOperation.SetActive(isReported && isOwn);
     }
 
+    /// <summary>Greys the cell and turns the spinner; a spinner already turning is left as it is.</summary>
     public void PlayLoadingAnimation()
     {
+        if (m_LoadingAnimation is not null)
+            return;
+        m_PhotoButton.Enabled = false;
         SetSprite(null);
-        SetLoading(true);
+        m_PhotoThumbnail.Color = new Color(0.5f, 0.5f, 0.5f, 1);
+        m_LoadingImage.SetActive(true);
+        m_LoadingAnimation = m_LoadingImage.Add(new Spin { DegreesPerSecond = -360 });
     }
 
-    public void StopLoadingAnimation() => SetLoading(false);
+    public void StopLoadingAnimation()
+    {
+        m_LoadingAnimation?.Destroy();
+        m_LoadingAnimation = null;
+        m_LoadingImage.SetActive(false);
+        m_PhotoButton.Enabled = true;
+        m_PhotoThumbnail.Color = Color.White;
+    }
 
     public void SetPhotoButtonEvent(Action action) => _onTap = action;
 
     /// <summary>Only for a sprite that was made for this cell: downloaded ones belong to the repository.</summary>
     public void Release() => m_PhotoThumbnail.Sprite?.Destroy();
-
-    private static Image Spinner(float size) =>
-        Ui.Sign("Loading", Icon.Refresh, size, Theme.Accent.Main).Also(new Spin { DegreesPerSecond = -360 });
-
-    private void SetLoading(bool isLoading)
-    {
-        m_LoadingImage.SetActive(isLoading);
-        m_PhotoButton.Enabled = !isLoading;
-    }
 
     private void OnTap() => Debounce(() =>
     {

@@ -19,8 +19,12 @@ public sealed class MSJacket : Component
     private RawImage _musicInfoTexture = null!;
     private Label _genre = null!;
     private SceneObject _cursor = null!;
+    private MusicData _musicData = new();
+    private bool _isSelect;
+    private float _targetPos;
+    private float _targetScale = 1;
 
-    public MusicData MusicData { get; private set; } = new();
+    public MusicData MusicData => _musicData;
 
     private SceneObject Face => _frameSprite.Owner;
 
@@ -51,7 +55,7 @@ public sealed class MSJacket : Component
 
     public void SetJacket(MusicData song, bool isGold)
     {
-        MusicData = song;
+        _musicData = song;
         _frameSprite.Sprite = Chrome.Card(song.MusicType switch
         {
             MusicType.TVLive => isGold ? Tone.Gold : Tone.Pink,
@@ -69,12 +73,22 @@ public sealed class MSJacket : Component
         _musicInfoTexture.Enabled = _musicInfoTexture.Texture is not null;
     }
 
-    public void StartChangeAnim(float x, float scale, bool isSelect, float seconds)
+    public void SetMoveInfo(float x, float scale) => (_targetPos, _targetScale) = (x, scale);
+
+    /// <summary>Glides to the place set by <see cref="SetMoveInfo"/>; a jacket arriving in the centre lights its cursor once there.</summary>
+    public void StartChangeAnim(bool isSelect, float seconds)
     {
         Owner.KillTweens();
         ShowCursor(false);
-        Owner.TweenAnchoredX(x, seconds).OnComplete(() => ShowCursor(isSelect));
-        Owner.TweenScale(scale, seconds);
+        _isSelect = isSelect;
+        Owner.TweenAnchoredX(_targetPos, seconds).OnComplete(() => ShowCursor(_isSelect));
+        Owner.TweenScale(_targetScale, seconds);
+    }
+
+    public void ReleaseTexture()
+    {
+        _jacketTexture.Texture = null;
+        _musicInfoTexture.Texture = null;
     }
 
     public void ShowCursor(bool isShown) => _cursor.SetActive(isShown);

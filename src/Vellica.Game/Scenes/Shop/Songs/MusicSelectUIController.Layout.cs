@@ -13,11 +13,12 @@ public sealed partial class MusicSelectUIController
     private MSJacket[] _jackets = [];
     private SceneObject _jacketsRoot = null!;
     private SceneObject _arrows = null!;
-    private SceneObject _leftArrow = null!;
-    private SceneObject _rightArrow = null!;
+    private SceneObject _leftArrowAnim = null!;
+    private SceneObject _rightArrowAnim = null!;
     private Button _buttonXGuide = null!;
     private Button _buttonYGuide = null!;
-    private Label _count = null!;
+    private Label _nowIndexLabel = null!;
+    private Label _maxJacketLabel = null!;
 
     [Template(Template)]
     private static SceneObject Layout() => Ui.Screen<MusicSelectUIController>(view =>
@@ -26,14 +27,17 @@ public sealed partial class MusicSelectUIController
         Ui.Group("Jackets", [.. view._jackets = [.. Enumerable.Range(0, Slots).Select(slot => MSJacket.Layout($"Jacket{slot}"))]])
             .Keep(out view._jacketsRoot),
         Ui.Group("Arrows",
-            Ui.Icon("Left", Icon.Back).At(Anchor.Centre, -184).Keep(out view._leftArrow),
-            Ui.Icon("Right", Icon.Next).At(Anchor.Centre, 184).Keep(out view._rightArrow)).Keep(out view._arrows),
+            Ui.Icon("Left", Icon.Back).At(Anchor.Centre, -184).Keep(out view._leftArrowAnim),
+            Ui.Icon("Right", Icon.Next).At(Anchor.Centre, 184).Keep(out view._rightArrowAnim)).Keep(out view._arrows),
         Ui.Header("曲をえらぶ", Ui.Back().OnClick(view, static v => v.OnClickBack()), Icon.Music),
         Ui.Footer(
-            view._buttonXGuide = Ui.Button("GoldDisc", "ゴールドディスク").OnClick(view, static v => v.Decide(ButtonType.GoldJacket)),
-            view._count = Ui.Label("Count", Theme.Strong).Sized(160, 48),
+            view._buttonXGuide = Ui.Button("GoldDisc", "ゴールドディスク").OnClick(view, static v => v.OnClickGoldDisc()),
+            Ui.Group("Count", 160, 48,
+                view._nowIndexLabel = Ui.Label("Now", Theme.Strong).Sized(64, 48).At(Anchor.Left),
+                Ui.Label("Slash", "/", Theme.Strong).Sized(32, 48),
+                view._maxJacketLabel = Ui.Label("Max", Theme.Strong).Sized(64, 48).At(Anchor.Right)),
             view._buttonYGuide = Ui.Button("Appreciation", "かんしょうモード")
-                .OnClick(view, static v => v.Decide(ButtonType.Appreciation))),
+                .OnClick(view, static v => v.OnClickAppreciation())),
     ]);
 
     protected override void Awake()

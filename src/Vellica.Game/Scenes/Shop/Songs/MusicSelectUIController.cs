@@ -56,7 +56,7 @@ public sealed partial class MusicSelectUIController : UIController
         _nowMusicIndex = CalcJacketDataIndex(CenterIndex + (isRight ? 1 : -1));
         _jackets = isRight ? [.. _jackets[1..], _jackets[0]] : [_jackets[^1], .. _jackets[..^1]];
         SetJackets(arriving: isRight ? Slots - 1 : 0);
-        (isRight ? _rightArrow : _leftArrow).TweenScale(1.2f, 0.08f).Looped(2, LoopKind.Yoyo);
+        (isRight ? _rightArrowAnim : _leftArrowAnim).TweenScale(1.2f, 0.08f).Looped(2, LoopKind.Yoyo);
         Sys.Atom.PlaySE("Menu", isRight ? "SE_FE_SELECT_02" : "SE_FE_SELECT_01");
     }
 
@@ -95,6 +95,8 @@ public sealed partial class MusicSelectUIController : UIController
 
     public override void Release()
     {
+        foreach (var jacket in _jackets)
+            jacket.ReleaseTexture();
         MSJacket.ReleaseDictionary();
         base.Release();
     }
@@ -112,7 +114,8 @@ public sealed partial class MusicSelectUIController : UIController
     /// <param name="arriving">The one slot whose jacket does not glide to its place; null for all of them.</param>
     private void SetJackets(int? arriving)
     {
-        _count.Text = $"{_nowMusicIndex + 1:00} / {Songs.Count:00}";
+        _nowIndexLabel.Text = $"{_nowMusicIndex + 1:00}";
+        _maxJacketLabel.Text = $"{Songs.Count:00}";
         foreach (var (slot, jacket) in _jackets.Index())
         {
             jacket.Owner.SetActive(Songs.Count > 0);
@@ -120,8 +123,8 @@ public sealed partial class MusicSelectUIController : UIController
                 continue;
             var away = slot - CenterIndex;
             jacket.SetJacket(Songs[CalcJacketDataIndex(slot)], _isGold);
-            jacket.StartChangeAnim(away * Pitch, away == 0 ? 1 : SideScale, away == 0,
-                slot == (arriving ?? slot) ? 0 : GlideSeconds);
+            jacket.SetMoveInfo(away * Pitch, away == 0 ? 1 : SideScale);
+            jacket.StartChangeAnim(away == 0, slot == (arriving ?? slot) ? 0 : GlideSeconds);
         }
     }
 
@@ -136,6 +139,10 @@ public sealed partial class MusicSelectUIController : UIController
         if (jacket == _centerJacket)
             Decide(ButtonType.Jacket);
     }
+
+    private void OnClickGoldDisc() => Decide(ButtonType.GoldJacket);
+
+    private void OnClickAppreciation() => Decide(ButtonType.Appreciation);
 
     private void OnClickBack()
     {
