@@ -19,6 +19,9 @@ public sealed partial class TavoroChara3DManager
     /// <summary>The field of view, in degrees, at which outlines have their nominal width.</summary>
     public float m_BaseFov { get; set; } = 30;
 
+    /// <summary>The camera's field of view when an outline was last written, in degrees.</summary>
+    public float m_Fov { get; private set; } = 30;
+
     public float m_CharacterOutlineFactor { get; set; } = 1;
 
     public float m_Ratio { get; private set; } = OUTLINE_MENU_RATIO;
@@ -93,7 +96,8 @@ public sealed partial class TavoroChara3DManager
     {
         if (material is null)
             return;
-        var halfway = (m_BaseFov + Sys.CmnUI.Camera3D.FieldOfView) / 2;
+        m_Fov = Sys.CmnUI.Camera3D.FieldOfView;
+        var halfway = (m_BaseFov + m_Fov) / 2;
         var zoom = MathF.Tan(float.DegreesToRadians(m_BaseFov) / 2) / MathF.Tan(float.DegreesToRadians(halfway) / 2);
         var width = m_CharacterOutlineFactor * (zoom * thickness * OutlineUnit * m_Ratio);
         var aspect = (float)Screen.Width / Screen.Height;

@@ -28,7 +28,7 @@ public sealed class SomneltimeView : Component
         var button = _buttons.Owner.Find($"{row.member_index + 1:00}")
             ?? throw new InvalidDataException($"The special appeal has no button for member {row.member_index}.");
         button.Box.AnchoredPosition = new Vector2(row.draw_pos_x, row.draw_pos_y);
-        _scores.Owner.Children[index].Box.AnchoredPosition = new Vector2(row.draw_pos_x, row.draw_pos_y - 20);
+        ScoreUI(index).Box.AnchoredPosition = new Vector2(row.draw_pos_x, row.draw_pos_y - 20);
         return button.Require<HudButton>();
     }
 
@@ -41,11 +41,14 @@ public sealed class SomneltimeView : Component
 
     public void ShowScore(int index, int points, int rankBonus)
     {
-        var score = _scores.Owner.Children[index];
+        var score = ScoreUI(index);
         score.Require("Score_L").Require<PointsPopup>().Pop(points);
         score.Require("Score_R").Require<PointsPopup>().Pop(rankBonus);
         score.Box.Replay();
     }
+
+    /// <summary>The points of a button, which show beneath it once it is hit.</summary>
+    private SceneObject ScoreUI(int index) => _scores.Owner.Children[index];
 
     private static HudButton Button(string name) => HudButton.Layout(name, "IL_ButtonAction03_button01", 164);
 

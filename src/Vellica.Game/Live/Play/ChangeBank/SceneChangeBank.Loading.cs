@@ -79,6 +79,7 @@ public sealed partial class SceneChangeBank
     private LoadStep LoadUIController()
     {
         ChangeBankUI = Sys.CmnUI.Open<ChangeBankUIController>(ChangeBankUIController.Template);
+        ChangeBankUIObj = ChangeBankUI.Owner;
         ChangeBankUI.Init();
         return LoadStep.FetchMembers;
     }

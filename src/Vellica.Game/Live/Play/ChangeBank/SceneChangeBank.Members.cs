@@ -4,25 +4,29 @@ namespace Vellica.Game.Live.Play.ChangeBank;
 
 public sealed partial class SceneChangeBank
 {
+    /// <summary>The members of the promise in the order of the show: the owner first, unless an official idol joins.</summary>
+    private readonly List<Member> _joinCharaDataList = [];
+
     private async Task<LoadStep> FetchMembers()
     {
         if (await Sys.Repository.GetPromiseDataModel(Sys.DataStore.JoinPromiseId) is not { participants.Count: > 0 } promise)
             return await Fail();
         var hasOfficial = promise.participants.Exists(static participant => participant.IsOfficialChara);
-        List<Member> members = [];
+        _joinCharaDataList.Clear();
         foreach (var participant in hasOfficial ? promise.participants : OwnerFirst(promise))
         {
             if (await Fetch(participant, promise.promise) is not { } member)
                 return await Fail();
-            members.Add(member);
+            _joinCharaDataList.Add(member);
         }
         if (IsDeveloperStart)
-            members.ForEach(static member => InitDummyCoordData(member.charaDataModel));
+            _joinCharaDataList.ForEach(static member => InitDummyCoordData(member.charaDataModel));
         if (hasOfficial)
-            Chara3D.InitSubOfficialPromise(members);
+            Chara3D.InitSubOfficialPromise(_joinCharaDataList);
         else
-            Chara3D.InitSub(members);
-        Sys.Repository.SetParticipantData(promise, members.ConvertAll(m => m.status), members.ConvertAll(m => m.charaDataModel));
+            Chara3D.InitSub(_joinCharaDataList);
+        Sys.Repository.SetParticipantData(
+            promise, _joinCharaDataList.ConvertAll(m => m.status), _joinCharaDataList.ConvertAll(m => m.charaDataModel));
         return LoadStep.LoadShow;
     }
 

@@ -20,6 +20,9 @@ public sealed partial class SceneChangeBank : SceneBase
 
     public ChangeBankUIController? ChangeBankUI { get; private set; }
 
+    /// <summary>The object of the screen, which goes with the scene.</summary>
+    private SceneObject? ChangeBankUIObj;
+
     public override void Init()
     {
         Sys.Ingame.Reset();
@@ -54,11 +57,9 @@ public sealed partial class SceneChangeBank : SceneBase
         if (!IsLoaded)
             Sys.CmnUI.CmnLoadingDialog.SetDisp(false);
         Sys.Atom.ReleaseACB(MusicSheet);
-        if (ChangeBankUI != null)
-        {
-            ChangeBankUI.Release();
-            ChangeBankUI.Owner.Destroy();
-        }
+        ChangeBankUI?.Release();
+        ChangeBankUIObj?.Destroy();
+        (ChangeBankUI, ChangeBankUIObj) = (null, null);
         LiveView.Leave();
         Sys.Ingame.End();
         Sys.Ingame.ChangeBank = null;

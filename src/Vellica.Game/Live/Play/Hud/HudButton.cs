@@ -8,7 +8,8 @@ public sealed class HudButton : Component
 
     private const float ClosingSeconds = 1.667f;
 
-    private Animator _animator = null!;
+    /// <summary>Plays the button's states; the ring is held by the live's clock rather than run by it.</summary>
+    private Animator ButtonAnim = null!;
     private NamedImage _face = null!;
     private JudgeMarks _marks = null!;
     private Burst _burst = null!;
@@ -32,7 +33,7 @@ public sealed class HudButton : Component
             b._burst = Burst.Layout("Effect", size * 2.3f).Hidden(),
             b._marks = JudgeMarks.Layout(),
         ]);
-        button._animator = button.Animated(States()).Require<Animator>();
+        button.ButtonAnim = button.Animated(States()).Require<Animator>();
         return button.Hidden();
     }
 
@@ -45,14 +46,14 @@ public sealed class HudButton : Component
     /// <summary>Holds the ring at a share of its way, so that it keeps to the live's clock rather than the engine's.</summary>
     public void CloseRing(float progress)
     {
-        _animator.Speed = 0;
-        _animator.Play(HUD_ANIM.IN, progress);
+        ButtonAnim.Speed = 0;
+        ButtonAnim.Play(HUD_ANIM.IN, progress);
     }
 
     public void Play(HUD_ANIM state)
     {
-        _animator.Speed = 1;
-        _animator.Play(state);
+        ButtonAnim.Speed = 1;
+        ButtonAnim.Play(state);
     }
 
     public void Succeed(JUDGE_TYPE judge)

@@ -8,6 +8,9 @@ public sealed partial class IngameScore : IngamePart
     private const int QuasalComboRank = 5;
     private const int photoNumMax = 9;
 
+    /// <summary>The shutter that the photo button sounds.</summary>
+    private const SE SE_CMR_001 = SE.CMR_001;
+
     private static readonly (int From, float Factor)[] ComboSteps =
     [
         (0, 1),
@@ -133,7 +136,7 @@ public sealed partial class IngameScore : IngamePart
         sceneMain.LiveCapture.CaptureShot();
         _view.ShowPhotos(++photoNumCnt, photoNumMax);
         _view.Shutter.Replay();
-        GameManager.Instance.PlaySE(SE.CMR_001);
+        GameManager.Instance.PlaySE(SE_CMR_001);
     }
 
     private static (int Ok, int Good, int Best)? PointsOf(ADD_TYPE type) => type switch

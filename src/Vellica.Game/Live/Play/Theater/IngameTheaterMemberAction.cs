@@ -5,10 +5,14 @@ namespace Vellica.Game.Live.Play.Theater;
 /// <summary>The theater's member appeal: three buttons, each of which brings the cut-in of its members.</summary>
 public sealed class IngameTheaterMemberAction : IngamePart
 {
+    /// <summary>What is left of a turn once its button is hit: its members' voice, then taking their cut-in away.</summary>
+    private enum STATE { IDLE, APPEAL_VOICE, CUTIN_ON, END }
+
     private const int LastBrand = 26;
     private const float VoiceDelayFrames = 12;
 
-    private readonly float?[] AppealVoiceFrame = new float?[TheaterTroupe.Turns];
+    private readonly float[] AppealVoiceFrame = new float[TheaterTroupe.Turns];
+    private readonly STATE[] turnState = new STATE[TheaterTroupe.Turns];
     private TheaterMemberView _view = null!;
     private List<TheaterMemberActionDataStruct> _rows = [];
     private TimedButtonSet memberCtrl = null!;
@@ -63,6 +67,7 @@ public sealed class IngameTheaterMemberAction : IngamePart
         Score.Add(ADD_TYPE.MEMBER, points + bonus);
         _view.CutIns[turn].Play(isBest ? "Cutin_success_03" : "Cutin_success_01", IsShown ? (points, bonus) : null);
         AppealVoiceFrame[turn] = frame + VoiceDelayFrames;
+        turnState[turn] = STATE.APPEAL_VOICE;
     }
 
     /// <summary>Plays a hit's voice and takes its cut-in away, and answers whether the turn is over.</summary>
@@ -71,16 +76,18 @@ public sealed class IngameTheaterMemberAction : IngamePart
         if (!memberCtrl.Buttons[turn].IsHit)
             return memberCtrl.Buttons[turn].State == TimedButton.STATE.END;
 
-        if (frame >= AppealVoiceFrame[turn])
+        switch (turnState[turn])
         {
-            AppealVoiceFrame[turn] = null;
-            PlayVoice("VO_IN_MNB_101", TheaterTroupe.VoiceOf(turn));
+            case STATE.APPEAL_VOICE when frame >= AppealVoiceFrame[turn]:
+                PlayVoice("VO_IN_MNB_101", TheaterTroupe.VoiceOf(turn));
+                turnState[turn] = STATE.CUTIN_ON;
+                break;
+            case STATE.CUTIN_ON when frame >= _rows[turn].end_frame:
+                _view.CutIns[turn].Show(false);
+                turnState[turn] = STATE.END;
+                break;
         }
-
-        var isOver = AppealVoiceFrame[turn] is null && frame >= _rows[turn].end_frame;
-        if (isOver)
-            _view.CutIns[turn].Show(false);
-        return isOver;
+        return turnState[turn] == STATE.END;
     }
 
     private void SetBonusScore()
