@@ -117,6 +117,48 @@ public sealed class SpecialPartTests : LiveTest
     }
 
     [Fact]
+    public void TheaterMemberCutInStaysUntilItsRowEndsAndTheBonusWaitsForEveryTurn()
+    {
+        UseHud(SELECT_LIVE_ID.SOMNEL_THERATR, "Theater");
+        var members = Part<IngameTheaterMemberAction>();
+        members.Init(new SO_TheaterMemberActionData { _list = [Turn(0, 30, 90), Turn(1, 40, 100), Turn(2, 50, 140)] });
+        var cutIns = Scene.UI.TheaterMemberRoot!.Require<TheaterMemberView>().CutIns;
+        Sys.DataStore.LiveData.IsClearMemberAppeal = false;
+        members.GoStart();
+
+        foreach (var frame in (int[])[30, 40, 50])
+            TapAt(frame * Frame);
+        RunTo(85 * Frame);
+        Assert.True(cutIns[0].Owner.ActiveSelf);
+
+        RunTo(120 * Frame);
+        Assert.Equal((false, true), (cutIns[0].Owner.ActiveSelf, cutIns[2].Owner.ActiveSelf));
+        Assert.False(Sys.DataStore.LiveData.IsClearMemberAppeal);
+
+        RunTo(150 * Frame);
+        Assert.False(cutIns[2].Owner.ActiveSelf);
+        Assert.True(Sys.DataStore.LiveData.IsClearMemberAppeal);
+
+        static TheaterMemberActionDataStruct Turn(int button, float at, float end) => new()
+        {
+            button_index = button,
+            draw_start_frame = at - 20,
+            move_start_frame = at - 15,
+            loop_start_frame = at,
+            loop_end_frame = at + 10,
+            out_start_frame = at + 10,
+            out_end_frame = at + 20,
+            input_start_frame = at - 10,
+            input_end_frame = at + 10,
+            success_start_frame = at - 8,
+            success_end_frame = at + 8,
+            perfect_start_frame = at - 4,
+            perfect_end_frame = at + 4,
+            end_frame = end,
+        };
+    }
+
+    [Fact]
     public void ThirtyTwoTapsClimbTheWholeLadderOfWings()
     {
         var cards = Enumerable.Range(0, VaeruDeck.Size).Select(_ => new VaeruCtrl(null)).ToList();
