@@ -91,6 +91,19 @@ public static class OptionJourneys
         player.Venue.StartServer();
         await player.Tap("そのほか");
         await player.Picture("other");
+        await player.Tap("Twitter連携");
+        await player.Sees("Twitterと連携しますか");
+        await player.Tap("はい");
+        await player.Tap("きょかする");
+        await player.Sees("Twitterと連携しました");
+        await player.Tap("とじる");
+        await player.Sees("連携中");
+        await player.Picture("twitter-linked");
+        await player.Tap("Twitter連携");
+        await player.Tap("はい");
+        await player.Sees("Twitterとの連携を解除しました");
+        await player.Tap("とじる");
+        await player.Sees("未連携");
         await player.Tap("ゲームガイド");
         await player.Waits(1);
         await player.Picture("guide");
@@ -148,6 +161,7 @@ public static class OptionJourneys
         await SwitchLink(player, "Google", "LINE");
         await SwitchLink(player, "LINE", "Google");
         await player.Tap("Ways/Password");
+        await player.Picture("password");
         await Fill(player, ("Password1", "kira-kira"), ("Password2", "kira-kira"));
         await player.Tap("せってい");
         await player.Sees("英数字のみ");

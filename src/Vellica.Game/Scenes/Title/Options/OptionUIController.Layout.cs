@@ -46,6 +46,7 @@ public sealed partial class OptionUIController
                 .OnClick(ui, static u => u.OnClickImportantItemsClose()).Hidden().Keep(out ui._impPageCloseBtn),
             ui._AccountDeletionDialog = AccountDeletionDialog.Layout().Hidden(),
             .. ui.MaintenanceDialogs(),
+            .. ui.TwitterDialogLayouts(),
             Ui.Blocker("EventMask").Hidden().Keep(out ui._EventMaskObj),
         ];
     });
@@ -128,11 +129,12 @@ public sealed partial class OptionUIController
             Item("利用規約", Icon.Info, 4),
             Item("プライバシーポリシー", Icon.Lock, 5),
             Item("お問い合わせ", Icon.Mail, 6),
-            Item("スタッフクレジット", Icon.Star, 7)),
+            Item("スタッフクレジット", Icon.Star, 7),
+            TwitterItem()).Set(grid => grid.Spacing = new(Theme.Gap, 10)),
         Ui.Row("Account", Theme.Gap,
             Item("アカウント連携", Icon.Link, 3),
             Ui.MenuRow("Item", "アカウント削除", Icon.Trash, 464).Cmn(SE.OK).OnClick(this, static u => u.OnClick_AccountDeletion()))
-            .Also(new UiGroup()).Keep(out _accountItems));
+            .Also(new UiGroup()).Keep(out _accountItems)).At(Anchor.Centre);
 
     // Tapping the row's icon sounds a sample at the row's volume.
     private Image VolumeRow(PROC_ITEM row, string text, Icon icon)

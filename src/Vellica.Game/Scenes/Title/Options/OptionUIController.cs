@@ -80,7 +80,7 @@ public sealed partial class OptionUIController : UIController
         {
             _dialog, _RhythmTest.Owner, socailDialog.Owner, _AccountDeletionDialog.Owner, _UpdateStartDialog, _UpdateGaugeDialog,
             _UpdateEndDialog, _UpdateUnnecessaryDialog, _UpdateCancelDialog, _CacheClearDialog, _CacheClearEndDialog,
-        }.Any(overlay => overlay.ActiveSelf)
+        }.Concat(TwitterDialogs).Any(overlay => overlay.ActiveSelf)
         || _takeover.IsOpen || World.Find<CmnModalDialogController>() is not null || World.Find<WebViewPanel>() is { IsOpen: true };
 
     // Presses that answer a row wait until the scene has taken the last one.
@@ -97,6 +97,7 @@ public sealed partial class OptionUIController : UIController
         SetPerformance(initData.frameRateType - 1);
         SetMute(initData.IsMute);
         OnClickTab(0);
+        ShowTwitterLink();
 
         // Before signing in there is no account to link or delete.
         _accountItems.Require<UiGroup>().Interactable = !string.IsNullOrEmpty(LocalStorage.Token);
