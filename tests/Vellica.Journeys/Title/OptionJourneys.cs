@@ -104,6 +104,12 @@ public static class OptionJourneys
         await player.Sees("Twitterとの連携を解除しました");
         await player.Tap("とじる");
         await player.Sees("未連携");
+        await player.Tap("Twitter連携");
+        await player.Tap("はい");
+        await player.Tap("キャンセル");
+        await player.Sees("Twitterとの連携に失敗しました");
+        await player.Tap("とじる");
+        await player.Sees("未連携");
         await player.Tap("ゲームガイド");
         await player.Waits(1);
         await player.Picture("guide");

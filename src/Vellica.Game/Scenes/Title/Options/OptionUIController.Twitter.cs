@@ -70,7 +70,6 @@ public sealed partial class OptionUIController
         if (IsGuarded)
             return;
         (IsTwitterLinked() ? _ReleaseTwitterCheckDialog : _CoopTwitterCheckDialog).SetActive(true);
-        Touch();
     }
 
     private void OnClickCoopTwitterCheckDialog(int button)
@@ -80,7 +79,6 @@ public sealed partial class OptionUIController
         _CoopTwitterCheckDialog.SetActive(false);
         if (button == 0)
             LinkTwitter().Forget();
-        Touch();
     }
 
     private async Task LinkTwitter()
@@ -108,7 +106,6 @@ public sealed partial class OptionUIController
             return;
         _CoopTwitterSuccessDialog.SetActive(false);
         _CoopTwitterFailedDialog.SetActive(false);
-        Touch();
     }
 
     private void OnClickReleaseTwitterCheckDialog(int button)
@@ -123,7 +120,6 @@ public sealed partial class OptionUIController
             _ReleaseTwitterDialog.SetActive(true);
         }
 
-        Touch();
     }
 
     private void OnClickReleaseTwitterDialog()
@@ -131,6 +127,5 @@ public sealed partial class OptionUIController
         if (IsGuarded)
             return;
         _ReleaseTwitterDialog.SetActive(false);
-        Touch();
     }
 }

@@ -328,7 +328,6 @@ public sealed partial class OptionUIController : UIController
             page?.SetActive(false);
         _impPageBg.SetActive(false);
         _impPageCloseBtn.SetActive(false);
-        Touch();
     }
 
     private void OnClick_AccountDeletion() => Debounce(() => Sys.Repository
