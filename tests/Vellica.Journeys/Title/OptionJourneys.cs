@@ -168,6 +168,9 @@ public static class OptionJourneys
         await SwitchLink(player, "LINE", "Google");
         await player.Tap("Ways/Password");
         await player.Picture("password");
+        await player.Tap("Close");
+        await player.Tap("アカウント連携");
+        await player.Tap("Ways/Password");
         await Fill(player, ("Password1", "kira-kira"), ("Password2", "kira-kira"));
         await player.Tap("せってい");
         await player.Sees("英数字のみ");
