@@ -46,7 +46,7 @@ public sealed partial class OptionUIController
                 .OnClick(ui, static u => u.OnClickImportantItemsClose()).Hidden().Keep(out ui._impPageCloseBtn),
             ui._AccountDeletionDialog = AccountDeletionDialog.Layout().Hidden(),
             .. ui.MaintenanceDialogs(),
-            .. ui.TwitterDialogLayouts(),
+            ui.TwitterDialogLayout(),
             Ui.Blocker("EventMask").Hidden().Keep(out ui._EventMaskObj),
         ];
     });

@@ -79,8 +79,8 @@ public sealed partial class OptionUIController : UIController
         new[]
         {
             _dialog, _RhythmTest.Owner, socailDialog.Owner, _AccountDeletionDialog.Owner, _UpdateStartDialog, _UpdateGaugeDialog,
-            _UpdateEndDialog, _UpdateUnnecessaryDialog, _UpdateCancelDialog, _CacheClearDialog, _CacheClearEndDialog,
-        }.Concat(TwitterDialogs).Any(overlay => overlay.ActiveSelf)
+            _UpdateEndDialog, _UpdateUnnecessaryDialog, _UpdateCancelDialog, _CacheClearDialog, _CacheClearEndDialog, _CoopTwitterCheckDialog,
+        }.Any(overlay => overlay.ActiveSelf)
         || _takeover.IsOpen || World.Find<CmnModalDialogController>() is not null || World.Find<WebViewPanel>() is { IsOpen: true };
 
     // Presses that answer a row wait until the scene has taken the last one.
@@ -97,7 +97,6 @@ public sealed partial class OptionUIController : UIController
         SetPerformance(initData.frameRateType - 1);
         SetMute(initData.IsMute);
         OnClickTab(0);
-        ShowTwitterLink();
 
         // Before signing in there is no account to link or delete.
         _accountItems.Require<UiGroup>().Interactable = !string.IsNullOrEmpty(LocalStorage.Token);
