@@ -79,6 +79,22 @@ public sealed class AccountPagesTests : ScriptedServerTest
         Assert.Equal(opened is null, Shows("ページをひらけませんでした"));
     }
 
+    [Fact]
+    public void TheRefundPageShowsItsTitleAndSaysWhenItCannotOpenTheAddress()
+    {
+        var refund = Sys.CmnUI.Open<WebViewRefund>("ui/WebViewRefund");
+        refund.OpenWebView("mailto:someone", "はらいもどし", null);
+        Frames(10);
+
+        Assert.True(Shows("はらいもどし") && Shows("ページをひらけませんでした"), Texts);
+        var closed = false;
+        refund.OpenWebView("mailto:someone", "", () => closed = true);
+        refund.Close();
+        Frames(2);
+        Assert.True(closed);
+        Assert.Empty(World.Roots.SelectMany(root => root.GetAllInChildren<WebViewRefund>(includeInactive: true)));
+    }
+
     private static void Click(SceneObject within, string text)
     {
         var button = within.GetAllInChildren<Button>().First(each => each.Owner.ActiveInHierarchy && each.Label.PlainText == text);

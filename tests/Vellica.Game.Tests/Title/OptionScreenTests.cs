@@ -56,6 +56,21 @@ public sealed class OptionScreenTests : BackendTest
         Assert.False(Find("LeaveDialog").ActiveSelf);
     }
 
+    [Fact]
+    public void LeavingThroughTheDialogKeepsTheTextSpeedThatTheRowShows()
+    {
+        Find("index_05").Require<Button>().Clicked.Invoke();
+        Frames(20);
+        Find("index_05").FindDeep("More")!.Require<Button>().Clicked.Invoke();
+        Frames(20);
+
+        Click("Button", "もどる");
+        Click("LeaveDialog", "ほぞんする");
+
+        // The scene applies the choice to the current row; a stale one would undo the step.
+        Assert.Equal((true, (int)PROC_ITEM.LETTER_SPEED, 2, 2), (_options.IsSelect, _options.SelectItemIndex, _options.SelectIndex, _options.MessageSpeed));
+    }
+
     private SceneObject Find(string name) => _options.Owner.FindDeep(name)!;
 
     private Label Label(string dialog, string name) => Find(dialog).FindDeep(name)!.Require<Label>();

@@ -9,6 +9,15 @@ namespace Vellica.Game.Tests.UI;
 
 public sealed class NumberAndFlickTests : EngineTest
 {
+    [Theory]
+    [InlineData(1, RIBBON_COLOR.BRONZE)]
+    [InlineData(19, RIBBON_COLOR.BRONZE)]
+    [InlineData(20, RIBBON_COLOR.SILVER)]
+    [InlineData(45, RIBBON_COLOR.SILVER)]
+    [InlineData(46, RIBBON_COLOR.GOLD)]
+    public void ARankWearsTheRibbonOfTheBordersItReaches(int rank, RIBBON_COLOR color) =>
+        Assert.Equal(color, IdolRankRibbonColor.GetColor(rank));
+
     [Fact]
     public void ANumberSetAfterAnAnimatedOneIsDrawn()
     {

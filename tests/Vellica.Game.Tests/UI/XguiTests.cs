@@ -1,6 +1,6 @@
 using Vellica.Engine.Scene;
 using Vellica.Engine.UI.Kit;
-using Vellica.Game.UI.Xgui;
+using Vellica.Game.UI.XGUI;
 
 namespace Vellica.Game.Tests.UI;
 

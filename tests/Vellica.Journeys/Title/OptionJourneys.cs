@@ -91,6 +91,12 @@ public static class OptionJourneys
         player.Venue.StartServer();
         await player.Tap("そのほか");
         await player.Picture("other");
+        await player.Tap("Twitter連携");
+        await player.Sees("このゲームでは行えません");
+        await player.Picture("twitter");
+        await player.Tap("OK");
+        await player.Tap("Twitter連携");
+        await player.Tap("とじる");
         await player.Tap("ゲームガイド");
         await player.Waits(1);
         await player.Picture("guide");
@@ -147,6 +153,10 @@ public static class OptionJourneys
         await player.Tap("とじる");
         await SwitchLink(player, "Google", "LINE");
         await SwitchLink(player, "LINE", "Google");
+        await player.Tap("Ways/Password");
+        await player.Picture("password");
+        await player.Tap("Close");
+        await player.Tap("アカウント連携");
         await player.Tap("Ways/Password");
         await Fill(player, ("Password1", "kira-kira"), ("Password2", "kira-kira"));
         await player.Tap("せってい");

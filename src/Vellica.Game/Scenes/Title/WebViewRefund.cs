@@ -4,8 +4,12 @@ namespace Vellica.Game.Scenes.Title;
 public sealed class WebViewRefund : BaseBehaviour
 {
     private UiRect webPanel = null!;
+
+    // The page that each opening makes its own copy of.
+    private QorvWebView webView = null!;
     private Label txtTitle = null!;
     private Action? closeAction;
+    private QorvWebView? wevObj;
 
     public void OpenWebView(string url, string title, Action? callback)
     {
@@ -13,9 +17,10 @@ public sealed class WebViewRefund : BaseBehaviour
         txtTitle.Owner.Parent!.SetActive(title != "");
         closeAction = callback;
 
-        var page = Ui.Node("WebView", new QorvWebView());
-        page.SetReferenceRect(webPanel);
-        page.InitWebview(url);
+        wevObj = webView.Owner.Clone(webPanel.Owner).Require<QorvWebView>();
+        wevObj.Owner.SetActive(true);
+        wevObj.SetReferenceRect(webPanel);
+        wevObj.InitWebview(url);
     }
 
     public void Close()
@@ -30,6 +35,7 @@ public sealed class WebViewRefund : BaseBehaviour
         var root = Ui.Dialog<WebViewRefund>("ゴールドのはらいもどしについて", 1120, 640, refund =>
         [
             Ui.Well("Well", 0, 0).Fill(32, 48, 32, 120).With(refund.webPanel = Ui.Group("WebPanel").Fill(16, 6, 6, 6)),
+            refund.webView = WebPage.Create<QorvWebView>().Hidden(),
             Ui.Footer(Ui.No("とじる").Cmn(SE.BACK).OnClick(refund, static r => Debounce(r.Close))),
         ]);
         root.Require<WebViewRefund>().OnCanvas(UiOrder.WebView).txtTitle = root.Require("Window").Require<Window>().Title;

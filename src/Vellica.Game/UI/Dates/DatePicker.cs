@@ -50,8 +50,9 @@ public sealed class DatePicker : Component, IDragHandler, IWheelHandler
 
     public void OnWheel(PointerEvent pointer) => UpdateSelectDate(-MathF.Sign(pointer.Wheel));
 
-    private static Label SpawnItem(int offset) => Ui.Label("Item", Theme.Strong).Sized(104, updateLength)
-        .At(Anchor.Centre, -12, -offset * updateLength).Faded(offset == 0 ? 1 : 0.95f - Math.Abs(offset) / (itemNum / 2 + 1f));
+    // A label so many units from the selection: those further out are fainter.
+    private static Label SpawnItem(int real_i) => Ui.Label("Item", Theme.Strong).Sized(104, updateLength)
+        .At(Anchor.Centre, -12, -real_i * updateLength).Faded(real_i == 0 ? 1 : 0.95f - Math.Abs(real_i) / (itemNum / 2 + 1f));
 
     private bool UpdateSelectDate(int step)
     {

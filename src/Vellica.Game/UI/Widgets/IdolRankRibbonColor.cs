@@ -8,10 +8,22 @@ public static class IdolRankRibbonColor
 
     public static RIBBON_COLOR GetRibbonColor(int rank) => GetColor(rank);
 
-    public static RIBBON_COLOR GetColor(int rank) =>
-        rank < MasterDataManager.Instance.SilverMinRank ? RIBBON_COLOR.BRONZE
-        : rank < MasterDataManager.Instance.GoldMinRank ? RIBBON_COLOR.SILVER
-        : RIBBON_COLOR.GOLD;
+    // The ranks from which the silver and the gold ribbon are worn. Read each time, so that master data loaded later counts.
+    private static int[] COLOR_RANK_BORDER => [MasterDataManager.Instance.SilverMinRank, MasterDataManager.Instance.GoldMinRank];
+
+    /// <summary>As many colours up from bronze as the rank reaches borders, counted in order.</summary>
+    public static RIBBON_COLOR GetColor(int rank)
+    {
+        var color = RIBBON_COLOR.BRONZE;
+        foreach (var border in COLOR_RANK_BORDER)
+        {
+            if (rank < border)
+                break;
+            color++;
+        }
+
+        return color;
+    }
 
     public static void LoadSprite()
     {

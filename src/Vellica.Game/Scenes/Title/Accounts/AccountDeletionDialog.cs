@@ -29,7 +29,7 @@ public sealed class AccountDeletionDialog : BaseBehaviour
     ]);
 
     private UiRect Panel(string name, string title, string yes, Label message) => Ui.Dialog(name, title, 960, 456, message, Ui.Footer(
-        Ui.No().Cmn(SE.BACK).OnClick(this, static d => d.OnClose()),
+        Ui.No().Cmn(SE.BACK).OnClick(this, static d => d.OnClick_No()),
         Ui.Button("Yes", yes, Theme.Danger).Cmn(SE.OK).OnClick(this, static d => Debounce(d.OnClick_Yes))));
 
     private void ShowPanel(bool isFinal)
@@ -46,6 +46,9 @@ public sealed class AccountDeletionDialog : BaseBehaviour
         else
             ShowPanel(isFinal: true);
     }
+
+    // The next opening starts again at the first question.
+    private void OnClick_No() => OnClose();
 
     private void OnClose()
     {

@@ -16,7 +16,7 @@ public sealed partial class NoteTimingTest
         [
             Ui.Image("Track", Chrome.Pill(Theme.Accent)).Sized(1800, 48),
             Ui.Image("Socket", Chrome.Disc).Sized(128, 128).Tinted(Theme.Plain.Main).At(Anchor.Centre, LaneX(NOTES_JUST_TIME)),
-            Ui.Image("TestMaker", Chrome.Ring).Sized(136, 136).Tinted(Theme.Premium.Main).At(Anchor.Centre, LaneX(NOTES_JUST_TIME)),
+            test._TestMaker = Ui.Image("TestMaker", Chrome.Ring).Sized(136, 136).Tinted(Theme.Premium.Main).Box,
             .. test._TestNotes = [.. Enumerable.Range(0, RHYTHM_TEST_COUNT).Select(_ => Ui.Icon("Note", Icon.Heart, 104).Hidden().Box)],
             test._NotesEffect = Ui.Icon("Effect", Icon.Sparkle, 120).Faded(0).As<OptionUINotesEffect>(),
         ]).At(Anchor.Centre, 0, -240),

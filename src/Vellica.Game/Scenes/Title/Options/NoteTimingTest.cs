@@ -25,6 +25,7 @@ public sealed partial class NoteTimingTest : BaseBehaviour
     private readonly List<float> kpTime = [];
 
     private UiRect[] _TestNotes = [];
+    private UiRect _TestMaker = null!;
     private SceneObject _RhythmTestBtn = null!;
     private Button _start = null!;
     private Label _CountLabel = null!;
@@ -34,9 +35,16 @@ public sealed partial class NoteTimingTest : BaseBehaviour
     private int RhythmTestCount;
     private int RhythmTestSetCount;
     private int RhythmTapActualCount;
+
+    // The notes that have shown in this run; at most one more shows each frame.
+    private int RhythmTestViewCount;
     private float _totalTimeCount;
 
-    private bool IsCurrentNoteRecorded => kpTime.Count > RhythmTestSetCount * RHYTHM_TEST_COUNT + RhythmTestCount;
+    // The current note has its record, so that later taps on it do nothing.
+    private bool _RhythmTestTap;
+
+    // A touch held down counts once: the next tap needs the pointer up first.
+    private bool RhythmTapTapReleased = true;
 
     /// <param name="apply">Gets the correction in frames, if the player accepts the result.</param>
     public void Open(Action<int> apply)
@@ -45,6 +53,19 @@ public sealed partial class NoteTimingTest : BaseBehaviour
         kpTime.Clear();
         On();
         Rest();
+    }
+
+    /// <summary>Puts every note back at the lane's start, hidden, and the mark where a note is due.</summary>
+    public void ResetLane()
+    {
+        (RhythmTesting, RhythmTestCount, RhythmTestViewCount, _RhythmTestTap, _totalTimeCount) = (false, 0, 0, false, 0);
+        foreach (var note in _TestNotes)
+        {
+            note.AnchoredPosition = new Vector2(NOTES_POS_X_START, 0);
+            note.Owner.SetActive(false);
+        }
+
+        _TestMaker.AnchoredPosition = new Vector2(LaneX(NOTES_JUST_TIME), 0);
     }
 
     private static float LaneX(float secondsSinceAppearing) =>
@@ -67,7 +88,8 @@ public sealed partial class NoteTimingTest : BaseBehaviour
             return;
         }
 
-        (RhythmTesting, RhythmTestCount) = (true, 0);
+        ResetLane();
+        RhythmTesting = true;
         _RhythmTestBtn.SetActive(false);
         Sys.Atom.PlayBGM("BGM", RHYTHM_BGM);
     }
@@ -99,20 +121,32 @@ public sealed partial class NoteTimingTest : BaseBehaviour
     {
         if (!RhythmTesting)
             return;
-        _totalTimeCount = (Sys.Atom.GetBGM()._AtomSource.Milliseconds + RHYTHM_BGM_OFFSET_MS) / 1000f;
-        if (Sys.HID.IsScreenTouch)
-            OnClickTestTap(fromActualTap: true);
-
-        for (var i = RhythmTestCount; i < RHYTHM_TEST_COUNT; i++)
+        var touching = Sys.HID.IsScreenTouch || Sys.HID.IsScreenTouchStay;
+        if (RhythmTapTapReleased && touching)
         {
-            var age = _totalTimeCount - NOTES_JUST_TIME * i;
-            _TestNotes[i].Owner.SetActive(age >= 0 && !(i == RhythmTestCount && IsCurrentNoteRecorded));
-            _TestNotes[i].AnchoredPosition = new Vector2(LaneX(age), 0);
+            RhythmTapTapReleased = false;
+            OnClickTestTap(fromActualTap: true);
         }
+        else if (!touching)
+        {
+            RhythmTapTapReleased = true;
+        }
+
+        _totalTimeCount = (Sys.Atom.GetBGM()._AtomSource.Milliseconds + RHYTHM_BGM_OFFSET_MS) / 1000f;
+        if (_totalTimeCount >= NOTES_JUST_TIME * RhythmTestViewCount && RhythmTestViewCount < _TestNotes.Length)
+        {
+            _TestNotes[RhythmTestViewCount].AnchoredPosition = new Vector2(NOTES_POS_X_START, 0);
+            _TestNotes[RhythmTestViewCount++].Owner.SetActive(true);
+        }
+
+        for (var i = 0; i < RhythmTestViewCount; i++)
+            _TestNotes[i].AnchoredPosition = new Vector2(LaneX(_totalTimeCount - NOTES_JUST_TIME * i), 0);
 
         if (_TestNotes[RhythmTestCount].AnchoredPosition.X >= NOTES_POS_X_END)
             return;
-        OnClickTestTap(fromActualTap: false);
+        if (!_RhythmTestTap)
+            OnClickTestTap(fromActualTap: false);
+        _RhythmTestTap = false;
         if (++RhythmTestCount < RHYTHM_TEST_COUNT)
             return;
         RhythmTestSetCount++;
@@ -122,9 +156,10 @@ public sealed partial class NoteTimingTest : BaseBehaviour
     private void OnClickTestTap(bool fromActualTap)
     {
         var age = _totalTimeCount - NOTES_JUST_TIME * RhythmTestCount;
-        if (age < NOTES_JUDGE_FIX_MAX || IsCurrentNoteRecorded)
+        if (!RhythmTesting || age < NOTES_JUDGE_FIX_MAX || _RhythmTestTap)
             return;
 
+        _RhythmTestTap = true;
         kpTime.Add(age);
         _TestNotes[RhythmTestCount].Owner.SetActive(false);
         _NotesEffect.PlayEffect(LaneX(age));

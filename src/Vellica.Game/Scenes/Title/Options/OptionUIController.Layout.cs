@@ -8,6 +8,7 @@ public sealed partial class OptionUIController
     private static SceneObject Layout() => Ui.Screen<OptionUIController>(ui =>
     {
         var takeover = ui._takeover = TakeoverPasswordPage.Layout();
+        ui._impPage[3] = takeover.Page;
         ui._page = [ui.SoundPage().Owner, ui.GamePage().Owner, ui.OtherPage().Owner];
         return
         [
@@ -39,9 +40,13 @@ public sealed partial class OptionUIController
                 .Hidden().Keep(out ui._dialog),
             ui._RhythmTest = NoteTimingTest.Layout().Hidden(),
             ui.socailDialog = SocialDialogOption.Layout(takeover.Page).Hidden(),
+            Ui.Scrim().Hidden().Keep(out ui._impPageBg),
             takeover,
+            Ui.Close().CentredAt(Anchor.Centre, TakeoverPasswordPage.Width / 2 - 18, TakeoverPasswordPage.Height / 2 - 18).Cmn(SE.BACK)
+                .OnClick(ui, static u => u.OnClickImportantItemsClose()).Hidden().Keep(out ui._impPageCloseBtn),
             ui._AccountDeletionDialog = AccountDeletionDialog.Layout().Hidden(),
             .. ui.MaintenanceDialogs(),
+            ui.TwitterDialogLayout(),
             Ui.Blocker("EventMask").Hidden().Keep(out ui._EventMaskObj),
         ];
     });
@@ -88,7 +93,6 @@ public sealed partial class OptionUIController
         var card = Row($"index_{(int)row + 1:00}", text, icon, controls);
         card.With(Ui.Image("Cursor", Chrome.Frame).Tinted(Theme.Primary.Main).Fill(-3).Hidden());
         card.Tappable().OnClick(this, u => u.OnClickSelectItem(row));
-        _rows[(int)row] = card.Owner;
         return card;
     }
 
@@ -106,11 +110,11 @@ public sealed partial class OptionUIController
             SmallButton("SoundInit", "もとにもどす", static u => u.OnClickSoundInit())));
 
     private LineLayout GamePage() => Page("GamePage",
-        ItemRow(PROC_ITEM.LETTER_SPEED, "メッセージのはやさ", Icon.Talk,
-            Stepper(out _MessageParam, 272, static u => u.OnClickMessageSpeed(0), static u => u.OnClickMessageSpeed(1))),
+        GameRow(PROC_ITEM.LETTER_SPEED, ItemRow(PROC_ITEM.LETTER_SPEED, "メッセージのはやさ", Icon.Talk,
+            Stepper(out _MessageParam, 272, static u => u.OnClickMessageSpeed(0), static u => u.OnClickMessageSpeed(1)))),
         Row("Performance", "がめんのなめらかさ", Icon.Sparkle,
             Stepper(out _performanceText, 272, static u => u.OnClickPerformance(0), static u => u.OnClickPerformance(1))),
-        ChoiceRow(PROC_ITEM.GOLD_PAD_TYPE, "ゴールドパッド", Icon.Coin, "タイプ1", "タイプ2"),
+        GameRow(PROC_ITEM.GOLD_PAD_TYPE, ChoiceRow(PROC_ITEM.GOLD_PAD_TYPE, "ゴールドパッド", Icon.Coin, "タイプ1", "タイプ2")),
         Row("Timing", "ノーツのタイミング", Icon.Clock,
             SmallButton("SettingTest", "テスト", static u => u.OnClickSettingTest()),
             Stepper(out _NotesParam, 72, static u => u.OnClickRhythmMinus(), static u => u.OnClickRhythmPlus())),
@@ -125,11 +129,12 @@ public sealed partial class OptionUIController
             Item("利用規約", Icon.Info, 4),
             Item("プライバシーポリシー", Icon.Lock, 5),
             Item("お問い合わせ", Icon.Mail, 6),
-            Item("スタッフクレジット", Icon.Star, 7)),
+            Item("スタッフクレジット", Icon.Star, 7),
+            TwitterItem()).Set(grid => grid.Spacing = new(Theme.Gap, 10)),
         Ui.Row("Account", Theme.Gap,
             Item("アカウント連携", Icon.Link, 3),
             Ui.MenuRow("Item", "アカウント削除", Icon.Trash, 464).Cmn(SE.OK).OnClick(this, static u => u.OnClick_AccountDeletion()))
-            .Also(new UiGroup()).Keep(out _accountItems));
+            .Also(new UiGroup()).Keep(out _accountItems)).At(Anchor.Centre);
 
     // Tapping the row's icon sounds a sample at the row's volume.
     private Image VolumeRow(PROC_ITEM row, string text, Icon icon)
@@ -138,6 +143,13 @@ public sealed partial class OptionUIController
             SliderUI[(int)row] = Ui.Slider("Volume", 480).OnChange(this, (u, _) => u.ChangeVolume(row)),
             _SliderParam[(int)row] = Ui.Label("Percent", Theme.Number).Sized(64, 40));
         card.Owner.Find("Icon")!.Require<Graphic>().Tappable().OnClick(this, u => u.OnClickVolume(row));
+        return card;
+    }
+
+    // Tapping the icon of a row of the game tab makes it the current one.
+    private Image GameRow(PROC_ITEM row, Image card)
+    {
+        card.Owner.Find("Icon")!.Require<Graphic>().Tappable().OnClick(this, u => u.OnClickGameTab(row));
         return card;
     }
 

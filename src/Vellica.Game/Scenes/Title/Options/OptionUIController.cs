@@ -14,7 +14,6 @@ public sealed partial class OptionUIController : UIController
     private readonly Slider[] SliderUI = new Slider[3];
     private readonly Label[] _SliderParam = new Label[3];
     private readonly ToggleGroup[] _choices = new ToggleGroup[2];
-    private readonly SceneObject[] _rows = new SceneObject[6];
 
     private SceneObject[] _page = [];
     private Animator rootAnim = null!;
@@ -30,6 +29,12 @@ public sealed partial class OptionUIController : UIController
     private AccountDeletionDialog _AccountDeletionDialog = null!;
     private SceneObject _accountItems = null!;
     private TakeoverPasswordPage _takeover = null!;
+
+    // The pages that open over the screen, by the place of their item; only the takeover password (3) has one here, the others
+    // are web pages. The background and the close button show while any of them does.
+    private readonly SceneObject?[] _impPage = new SceneObject?[8];
+    private SceneObject _impPageBg = null!;
+    private SceneObject _impPageCloseBtn = null!;
     private int _messageSpeed;
     private int _notesJudgeFix;
 
@@ -74,7 +79,7 @@ public sealed partial class OptionUIController : UIController
         new[]
         {
             _dialog, _RhythmTest.Owner, socailDialog.Owner, _AccountDeletionDialog.Owner, _UpdateStartDialog, _UpdateGaugeDialog,
-            _UpdateEndDialog, _UpdateUnnecessaryDialog, _UpdateCancelDialog, _CacheClearDialog, _CacheClearEndDialog,
+            _UpdateEndDialog, _UpdateUnnecessaryDialog, _UpdateCancelDialog, _CacheClearDialog, _CacheClearEndDialog, _CoopTwitterCheckDialog,
         }.Any(overlay => overlay.ActiveSelf)
         || _takeover.IsOpen || World.Find<CmnModalDialogController>() is not null || World.Find<WebViewPanel>() is { IsOpen: true };
 
@@ -84,6 +89,7 @@ public sealed partial class OptionUIController : UIController
     public void Init(OptionInitData initData)
     {
         _RhythmTest.Off();
+        _RhythmTest.ResetLane();
         for (var i = 0; i < SliderUI.Length; i++)
             SetVolume((PROC_ITEM)i, initData.VolumeList[i]);
         SetRhythmTiming(initData.NotesJudgeFix);
@@ -115,8 +121,6 @@ public sealed partial class OptionUIController : UIController
     public void SetMessageSpeed(int speed) =>
         _MessageParam.Text = MESSAGE_SPEED_TEXT[_messageSpeed = Math.Clamp(speed, 0, MESSAGE_SPEED_TEXT.Length - 1)];
 
-    public SceneObject Row(PROC_ITEM row) => _rows[(int)row];
-
     public void Open()
     {
         rootAnim.Play("Option_IN");
@@ -136,6 +140,11 @@ public sealed partial class OptionUIController : UIController
     /// <summary>Lets the volumes be heard as they are being set.</summary>
     public void Move()
     {
+        var pageShows = false;
+        foreach (var page in _impPage)
+            pageShows |= page is not null && page.ActiveSelf;
+        _impPageBg.SetActive(pageShows);
+        _impPageCloseBtn.SetActive(pageShows);
         for (var i = 0; i < SliderUI.Length; i++)
             ShowPercentage(i);
         Sys.Atom.SetBgmVolume(IsMute ? 0 : GetBGMVolume());
@@ -174,8 +183,21 @@ public sealed partial class OptionUIController : UIController
         }
 
         _dialog.SetActive(false);
-        (IsSelect, IsBackPress) = (true, true);
+        IsBackPress = true;
+        Touch();
     });
+
+    // Marks the screen as touched without a new choice: the current row keeps the value it shows.
+    private void Touch()
+    {
+        SelectIndex = (PROC_ITEM)SelectItemIndex switch
+        {
+            PROC_ITEM.LETTER_SPEED => _messageSpeed,
+            PROC_ITEM.STORY_VOICE or PROC_ITEM.GOLD_PAD_TYPE => _choices[SelectItemIndex == (int)PROC_ITEM.STORY_VOICE ? 0 : 1].Selected,
+            _ => SelectIndex,
+        };
+        IsSelect = true;
+    }
 
     private void OnClickTab(int index)
     {
@@ -196,8 +218,12 @@ public sealed partial class OptionUIController : UIController
     {
         if (IsGuarded)
             return;
-        (SelectItemIndex, IsSelect) = ((int)row, true);
+        SelectItemIndex = (int)row;
+        Touch();
     }
+
+    /// <summary>Makes a row of the game tab the current one, keeping its value.</summary>
+    private void OnClickGameTab(PROC_ITEM row) => OnClickVolume(row);
 
     private void OnClickSelectItem(PROC_ITEM row)
     {
@@ -245,9 +271,11 @@ public sealed partial class OptionUIController : UIController
     private void SetPerformance(int setting) =>
         _performanceText.Text = PERFORMANCE_TEXT[PerformanceSetting = Math.Clamp(setting, 0, PERFORMANCE_TEXT.Length - 1)];
 
-    private void OnClickRhythmPlus() => SetRhythmTiming(_notesJudgeFix + 1);
+    private void OnClickRhythmPlus() => Debounce(() => AddRhythmTiming(1));
 
-    private void OnClickRhythmMinus() => SetRhythmTiming(_notesJudgeFix - 1);
+    private void OnClickRhythmMinus() => Debounce(() => AddRhythmTiming(-1));
+
+    private void AddRhythmTiming(int step) => SetRhythmTiming(_notesJudgeFix + step);
 
     private void SetRhythmTiming(int frames)
     {
@@ -290,6 +318,16 @@ public sealed partial class OptionUIController : UIController
                 break;
         }
     });
+
+    private void OnClickImportantItemsClose()
+    {
+        if (IsGuarded)
+            return;
+        foreach (var page in _impPage)
+            page?.SetActive(false);
+        _impPageBg.SetActive(false);
+        _impPageCloseBtn.SetActive(false);
+    }
 
     private void OnClick_AccountDeletion() => Debounce(() => Sys.Repository
         .GetMyStatusDataModel(status => _AccountDeletionDialog.OnOpen(status, null), _ => SysErrorCtrl.Instance.ToTitleFromNetworkError())

@@ -22,6 +22,9 @@ public sealed partial class SceneOption : SceneBase
     private int goldPadType;
     private PROC_ITEM procItem;
 
+    // The screen's panel, which holds the tabs' pages and their rows.
+    private SceneObject rootUI = null!;
+
     // The rows of the settings that the current row can be, in the order of PROC_ITEM.
     private SceneObject bgmVolumeUI = null!;
     private SceneObject seVolumeUI = null!;
@@ -119,9 +122,9 @@ public sealed partial class SceneOption : SceneBase
     // The sound and text speed saved with the account are shown where they differ from those of the running game.
     private void InitUI()
     {
-        (bgmVolumeUI, seVolumeUI, voiceVolumeUI) = (OptionUI.Row(PROC_ITEM.BGM), OptionUI.Row(PROC_ITEM.SE), OptionUI.Row(PROC_ITEM.VOICE));
-        (storyVoiceUI, letterSpeedUI, goldPadTypeUI) =
-            (OptionUI.Row(PROC_ITEM.STORY_VOICE), OptionUI.Row(PROC_ITEM.LETTER_SPEED), OptionUI.Row(PROC_ITEM.GOLD_PAD_TYPE));
+        rootUI = OptionUI.Owner.Find("Panel")!;
+        (bgmVolumeUI, seVolumeUI, voiceVolumeUI) = (Row(PROC_ITEM.BGM), Row(PROC_ITEM.SE), Row(PROC_ITEM.VOICE));
+        (storyVoiceUI, letterSpeedUI, goldPadTypeUI) = (Row(PROC_ITEM.STORY_VOICE), Row(PROC_ITEM.LETTER_SPEED), Row(PROC_ITEM.GOLD_PAD_TYPE));
         SetupAllItemUI();
         var initData = new OptionUIController.OptionInitData
         {
@@ -140,6 +143,9 @@ public sealed partial class SceneOption : SceneBase
 
         OptionUI.Init(initData);
     }
+
+    // The rows are named by their place, "index_01" to "index_06", wherever their tab puts them in the panel.
+    private SceneObject Row(PROC_ITEM row) => rootUI.FindDeep($"index_{(int)row + 1:00}")!;
 
     private void SetupAllItemUI()
     {

@@ -5,6 +5,11 @@ public sealed class TakeoverPasswordPage : BaseBehaviour
 {
     private const int MinutesPerDay = 1440;
 
+    /// <summary>The size of the page's window, over the options' background for their pages.</summary>
+    public const float Width = 800;
+
+    public const float Height = 520;
+
     private readonly TextField[] _inputPassLabel = new TextField[2];
 
     private TextField _takeoverUserIdLabel = null!;
@@ -28,7 +33,7 @@ public sealed class TakeoverPasswordPage : BaseBehaviour
 
     internal static TakeoverPasswordPage Layout() => Ui.Group("TakeoverPassword").As<TakeoverPasswordPage>(page =>
     [
-        page.Page = Ui.Dialog("Page", "引継ぎパスワード", 800, 520,
+        page.Page = Ui.Window("Page", "引継ぎパスワード", Width, Height,
             Ui.Column("Fields", 8,
                 Ui.Section("Heading", "パスワード（英数字 8～16文字）", 600),
                 page._inputPassLabel[0] = PasswordField("Password1"),
@@ -37,7 +42,7 @@ public sealed class TakeoverPasswordPage : BaseBehaviour
                 page._inputPassLabel[1] = PasswordField("Password2")).At(Anchor.Top, 0, -80),
             Ui.Footer(
                 Ui.No("キャンセル").Cmn(SE.BACK).OnClick(page, static p => p.OnClickTakeoverCancelButton()),
-                Ui.Yes("せってい").Cmn(SE.OK).OnClick(page, static p => p.OnClickTakeoverDecideButton()))).Hidden().Owner,
+                Ui.Yes("せってい").Cmn(SE.OK).OnClick(page, static p => p.OnClickTakeoverDecideButton()))).At(Anchor.Centre).Popping().Hidden().Owner,
         Ui.Dialog("Success", "引継ぎID", 800, 480,
             Ui.Column("Body", 16,
                 Ui.Label("Message", "あたらしい端末のタイトル画面で、\nこのIDとパスワードを入力してね。"),

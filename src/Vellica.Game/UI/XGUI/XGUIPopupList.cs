@@ -1,4 +1,4 @@
-namespace Vellica.Game.UI.Xgui;
+namespace Vellica.Game.UI.XGUI;
 
 /// <summary>A list of names that folds out, of which one is selected.</summary>
 public sealed class XGUIPopupList : Component

@@ -1,4 +1,4 @@
-namespace Vellica.Game.UI.Xgui;
+namespace Vellica.Game.UI.XGUI;
 
 /// <summary>Shows a slider's value in per cent.</summary>
 public sealed class XGUIGetSliderPercentageValue : XGUIPercentage

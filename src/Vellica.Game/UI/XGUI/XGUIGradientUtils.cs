@@ -1,4 +1,4 @@
-namespace Vellica.Game.UI.Xgui;
+namespace Vellica.Game.UI.XGUI;
 
 /// <summary>The arithmetic of gradients over quads.</summary>
 public static class XGUIGradientUtils

@@ -1,4 +1,4 @@
-namespace Vellica.Game.UI.Xgui;
+namespace Vellica.Game.UI.XGUI;
 
 /// <summary>Colours every glyph of the label beside it with the whole of a two-colour gradient.</summary>
 public sealed class XGUITextGradient : Component, IMeshModifier

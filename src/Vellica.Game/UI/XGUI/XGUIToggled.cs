@@ -1,4 +1,4 @@
-namespace Vellica.Game.UI.Xgui;
+namespace Vellica.Game.UI.XGUI;
 
 /// <summary>Switches one list of things with the toggle beside it, and another against it.</summary>
 public abstract class XGUIToggled<T> : Component where T : class

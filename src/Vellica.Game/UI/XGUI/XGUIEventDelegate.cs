@@ -1,6 +1,6 @@
 using System.Reflection;
 
-namespace Vellica.Game.UI.Xgui;
+namespace Vellica.Game.UI.XGUI;
 
 /// <summary>A callback that a layout can store: a method named on a component, or any plain callable.</summary>
 public sealed partial class XGUIEventDelegate

@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Vellica.Game.UI.Xgui;
+namespace Vellica.Game.UI.XGUI;
 
 /// <summary>Reveals the text of the label beside it letter by letter, on unscaled time.</summary>
 public sealed class XGUITypewriterEffect : Component
@@ -16,7 +16,9 @@ public sealed class XGUITypewriterEffect : Component
     [NotCloned] private readonly XGUIGrowableList<fadeData> mFade = [];
     private string mFullText = "";
     private int mCurrentOffset;
-    private float _untilNextChar;
+
+    // When the next letter is due, in unscaled seconds; 0 means now.
+    private float mNextChar;
     private bool mReset = true;
     private bool mActive;
 
@@ -47,15 +49,14 @@ public sealed class XGUITypewriterEffect : Component
     {
         if (!isActive)
             return;
-        _untilNextChar -= Time.UnscaledDelta;
         if (mReset)
         {
-            (mReset, mFullText, mCurrentOffset, _untilNextChar) = (false, mLabel.Text, 0, 0);
+            (mReset, mFullText, mCurrentOffset, mNextChar) = (false, mLabel.Text, 0, 0);
             mFade.Clear();
         }
 
         var before = mCurrentOffset;
-        while (mCurrentOffset < mFullText.Length && _untilNextChar <= 0)
+        while (mCurrentOffset < mFullText.Length && mNextChar <= Time.UnscaledNow)
             RevealNext();
         if (mCurrentOffset > before || mFade.size > 0)
             Show();
@@ -68,7 +69,8 @@ public sealed class XGUITypewriterEffect : Component
         XGUIUtil.ParseSymbol(mFullText, ref mCurrentOffset);
         mCurrentOffset++;
         charsPerSecond = Math.Max(1, charsPerSecond);
-        _untilNextChar += 1f / charsPerSecond + mFullText.AsSpan(last) switch
+        // Each letter is due after the one before it, so a long frame shows several at once.
+        mNextChar = (mNextChar != 0 ? mNextChar : Time.UnscaledNow) + 1f / charsPerSecond + mFullText.AsSpan(last) switch
         {
             ['\n', ..] => delayOnNewLine,
             ['.' or '!' or '?'] or ['.' or '!' or '?', <= ' ', ..] => delayOnPeriod,

@@ -1,4 +1,4 @@
-namespace Vellica.Game.UI.Xgui;
+namespace Vellica.Game.UI.XGUI;
 
 /// <summary>Logs the changes of a toggle.</summary>
 public sealed class XGUIToggle : Component

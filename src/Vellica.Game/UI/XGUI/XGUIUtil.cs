@@ -1,4 +1,4 @@
-namespace Vellica.Game.UI.Xgui;
+namespace Vellica.Game.UI.XGUI;
 
 /// <summary>Reads and writes pieces of markup.</summary>
 public static class XGUIUtil

@@ -1,4 +1,4 @@
-namespace Vellica.Game.UI.Xgui;
+namespace Vellica.Game.UI.XGUI;
 
 /// <summary>Shows and hides objects with the toggle beside it.</summary>
 public sealed class XGUIToggledObjects : XGUIToggled<SceneObject>

@@ -1,6 +1,6 @@
 using System.Reflection;
 
-namespace Vellica.Game.UI.Xgui;
+namespace Vellica.Game.UI.XGUI;
 
 public sealed partial class XGUIEventDelegate
 {

@@ -1,4 +1,4 @@
-namespace Vellica.Game.UI.Xgui;
+namespace Vellica.Game.UI.XGUI;
 
 /// <summary>Keeps the label beside it showing a fraction in whole per cent.</summary>
 public abstract class XGUIPercentage : Component

@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Vellica.Game.UI.Xgui;
+namespace Vellica.Game.UI.XGUI;
 
 /// <summary>A growable array whose buffer is open to hot code.</summary>
 public sealed class XGUIGrowableList<T> : IEnumerable<T>

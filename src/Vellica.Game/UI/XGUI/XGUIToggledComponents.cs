@@ -1,4 +1,4 @@
-namespace Vellica.Game.UI.Xgui;
+namespace Vellica.Game.UI.XGUI;
 
 /// <summary>Enables and disables components with the toggle beside it.</summary>
 public sealed class XGUIToggledComponents : XGUIToggled<Component>

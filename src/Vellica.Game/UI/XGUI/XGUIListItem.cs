@@ -1,4 +1,4 @@
-namespace Vellica.Game.UI.Xgui;
+namespace Vellica.Game.UI.XGUI;
 
 /// <summary>An entry of a popup list, named after its text.</summary>
 public sealed class XGUIListItem : Component
