@@ -32,6 +32,25 @@ public sealed class UtilityTests : EngineTest
     }
 
     [Fact]
+    public void AHubComponentTicksOnceAFrameWhileEnabledAndItsCloneJoinsOnItsOwn()
+    {
+        var ticker = new SceneObject("ticker").Add<Ticker>();
+        ticker.updateMode = UpdateMode.LateUpdate;
+        ticker.RegisterUpdateSafely();
+        var twin = ticker.Owner.Clone().Require<Ticker>();
+        Frames();
+        Assert.Equal((1, 1, UpdateMode.LateUpdate), (ticker.ticks, twin.ticks, twin.updateMode));
+
+        // A change of mode while disabled is only stored, and taken up on enabling.
+        ticker.Enabled = false;
+        ticker.updateMode = UpdateMode.Update;
+        Frames();
+        ticker.Enabled = true;
+        Frames();
+        Assert.Equal((2, 3), (ticker.ticks, twin.ticks));
+    }
+
+    [Fact]
     public void ATreeKeepsItsOrderThroughEdits()
     {
         TreeNode<string> root = new("root"), a = new("a"), b = new("b"), c = new("c");
@@ -109,5 +128,12 @@ public sealed class UtilityTests : EngineTest
         var box = new Bounds(new Vector3(1, 2, 3), new Vector3(4, 5, 6));
         IO.Write(buffer, ref written, box);
         Assert.Equal((box, 24), (IO.ReadBounds(buffer, ref read), written));
+    }
+
+    private sealed class Ticker : ScriptableComponentWithUpdateMode
+    {
+        public int ticks;
+
+        public override void UpdateCall(float deltaTime) => ticks++;
     }
 }

@@ -3,8 +3,7 @@ namespace Vellica.Engine.Audio;
 /// <summary>Plays one cue at a time, whether or not its object is active.</summary>
 public sealed class SoundSource : Component
 {
-    [NotCloned]
-    private Playback? _playback;
+    private readonly PlaybackControls _controls = new();
 
     [NotCloned]
     private bool _failed;
@@ -17,53 +16,21 @@ public sealed class SoundSource : Component
     public SoundFader? Fader { get; set; }
 
     /// <summary>Repeats the cue. One with a loop of its own repeats whatever this says.</summary>
-    public bool Loop
-    {
-        get;
-        set
-        {
-            field = value;
-            _playback?.Loop = value;
-        }
-    }
+    public bool Loop { get => _controls.Loop; set => _controls.Loop = value; }
 
-    public float Volume
-    {
-        get;
-        set
-        {
-            field = value;
-            _playback?.Volume = value;
-        }
-    } = 1;
+    public float Volume { get => _controls.Volume; set => _controls.Volume = value; }
 
     /// <summary>The speed of play, and with it the pitch. A sound never runs backwards: the sign is ignored.</summary>
-    public float Pitch
-    {
-        get;
-        set
-        {
-            field = value;
-            _playback?.Pitch = value;
-        }
-    } = 1;
+    public float Pitch { get => _controls.Pitch; set => _controls.Pitch = value; }
 
-    public bool IsPaused
-    {
-        get;
-        set
-        {
-            field = value;
-            _playback?.IsPaused = value;
-        }
-    }
+    public bool IsPaused { get => _controls.IsPaused; set => _controls.IsPaused = value; }
 
-    public SoundStatus Status => _playback is null
+    public SoundStatus Status => _controls.Current is not { } playback
         ? _failed ? SoundStatus.Error : SoundStatus.Stopped
-        : _playback.HasEnded ? SoundStatus.PlayEnd : SoundStatus.Playing;
+        : playback.HasEnded ? SoundStatus.PlayEnd : SoundStatus.Playing;
 
     /// <summary>How much of the cue has been heard. It never goes back, not even at a loop, and is 0 when stopped.</summary>
-    public double PreciseMilliseconds => (_playback?.Seconds ?? 0) * 1000;
+    public double PreciseMilliseconds => (_controls.Current?.Seconds ?? 0) * 1000;
 
     /// <inheritdoc cref="PreciseMilliseconds"/>
     public long Milliseconds => (long)PreciseMilliseconds;
@@ -79,14 +46,12 @@ public sealed class SoundSource : Component
             return;
         }
 
-        _playback = new Playback(new OpusReader(clip)) { Loop = Loop, Volume = Volume, Pitch = Pitch };
-        _playback.Start((Fader?.FadeInMilliseconds ?? 0) / 1000f);
+        _controls.Steer(new Playback(new OpusReader(clip))).Start((Fader?.FadeInMilliseconds ?? 0) / 1000f);
     }
 
     public void Stop()
     {
-        _playback?.Stop((Fader?.FadeOutMilliseconds ?? 0) / 1000f);
-        _playback = null;
+        _controls.Release()?.Stop((Fader?.FadeOutMilliseconds ?? 0) / 1000f);
         _failed = false;
     }
 

@@ -7,7 +7,7 @@ namespace Vellica.Engine.Movies;
 public sealed partial class MoviePlayer
 {
     private Reel? _reel;
-    private Playback? _playback;
+    private readonly PlaybackControls _controls = new();
     private int _startFrame;
     private bool _playWhenReady;
 
@@ -39,45 +39,21 @@ public sealed partial class MoviePlayer
     {
         get
         {
-            if (_playback is null || Info is null)
+            if (_controls.Current is not { } playback || Info is null)
             {
                 return _startFrame;
             }
 
-            return _playback.HasEnded ? Info.FrameCount - 1 : (int)(Info.FrameAt(_playback.Frame) % Info.FrameCount);
+            return playback.HasEnded ? Info.FrameCount - 1 : (int)(Info.FrameAt(playback.Frame) % Info.FrameCount);
         }
     }
 
-    public bool Loop
-    {
-        get;
-        set
-        {
-            field = value;
-            _playback?.Loop = value;
-        }
-    }
+    public bool Loop { get => _controls.Loop; set => _controls.Loop = value; }
 
-    public float Volume
-    {
-        get;
-        set
-        {
-            field = value;
-            _playback?.Volume = value;
-        }
-    } = 1;
+    public float Volume { get => _controls.Volume; set => _controls.Volume = value; }
 
     /// <summary>Lasts through a seek, and ends with <see cref="Stop"/>.</summary>
-    public bool IsPaused
-    {
-        get;
-        set
-        {
-            field = value;
-            _playback?.IsPaused = value;
-        }
-    }
+    public bool IsPaused { get => _controls.IsPaused; set => _controls.IsPaused = value; }
 
     /// <summary>Starts as soon as it is ready; after the end, from the beginning again.</summary>
     public void Play()
@@ -135,13 +111,7 @@ public sealed partial class MoviePlayer
     private void StartAt(int frame)
     {
         EndPlayback();
-        _playback = new Playback(_reel!.Sound, _reel.Info.SoundFrameOf(frame))
-        {
-            Loop = Loop,
-            Volume = Volume,
-            IsPaused = IsPaused,
-        };
-        _playback.Start();
+        _controls.Steer(new Playback(_reel!.Sound, _reel.Info.SoundFrameOf(frame))).Start();
         GameLoop.Hook(FramePhase.Input, WatchForEnd);
         Status = MovieStatus.Playing;
     }
@@ -149,13 +119,12 @@ public sealed partial class MoviePlayer
     private void EndPlayback()
     {
         GameLoop.Unhook(FramePhase.Input, WatchForEnd);
-        _playback?.Stop();
-        _playback = null;
+        _controls.Release()?.Stop();
     }
 
     private void WatchForEnd()
     {
-        if (_playback is { HasEnded: true })
+        if (_controls.Current is { HasEnded: true })
         {
             GameLoop.Unhook(FramePhase.Input, WatchForEnd);
             Status = MovieStatus.PlayEnd;

@@ -1,3 +1,5 @@
+using Vellica.Engine.UI;
+
 namespace Vellica.Engine.Text;
 
 /// <summary>Everything but the words and the box that decides how a text is laid out.</summary>
@@ -5,7 +7,7 @@ namespace Vellica.Engine.Text;
 /// <param name="LineSpacing">A factor on the distance between lines.</param>
 public readonly record struct TextFormat(
     float Size,
-    TextAlign Align = TextAlign.Centre,
+    Anchor Align = Anchor.Centre,
     bool Wrap = true,
     bool Markup = true,
     float MinSize = 0,

@@ -11,14 +11,7 @@ public abstract class ScriptableComponentWithUpdateMode : ScriptableComponentWit
     public UpdateMode updateMode
     {
         get => _updateMode;
-        set
-        {
-            if (value == _updateMode)
-                return;
-            UnregisterUpdateSafely();
-            _updateMode = value;
-            RegisterUpdateSafely();
-        }
+        set => HubRegistration.ChangeMode(this, ref _updateMode, value, ref _updateRegistered, UpdateCall);
     }
 
     private TimeMode _timeMode;
@@ -27,21 +20,9 @@ public abstract class ScriptableComponentWithUpdateMode : ScriptableComponentWit
     public TimeMode timeMode { get => _timeMode; set => _timeMode = value; }
 
     /// <summary>Joins the hub once, and only while enabled.</summary>
-    public void RegisterUpdateSafely()
-    {
-        if (_updateRegistered || !IsActiveAndEnabled)
-            return;
-        _updateRegistered = true;
-        Utilities.AddGlobalUpdate(_updateMode, UpdateCall);
-    }
+    public void RegisterUpdateSafely() => HubRegistration.Register(this, _updateMode, ref _updateRegistered, UpdateCall);
 
-    public void UnregisterUpdateSafely()
-    {
-        if (!_updateRegistered)
-            return;
-        _updateRegistered = false;
-        Utilities.RemoveGlobalUpdate(_updateMode, UpdateCall);
-    }
+    public void UnregisterUpdateSafely() => HubRegistration.Unregister(_updateMode, ref _updateRegistered, UpdateCall);
 
     public abstract void UpdateCall(float deltaTime);
 

@@ -31,32 +31,13 @@ public class StackStateMachine : BaseStackStateMachine
     public UpdateMode updateMode
     {
         get => _updateMode;
-        set
-        {
-            if (value == _updateMode)
-                return;
-            UnregisterUpdateSafely();
-            _updateMode = value;
-            RegisterUpdateSafely();
-        }
+        set => HubRegistration.ChangeMode(this, ref _updateMode, value, ref _updateRegistered, UpdateCall);
     }
 
     /// <summary>Joins the hub once, and only while enabled.</summary>
-    public void RegisterUpdateSafely()
-    {
-        if (_updateRegistered || !IsActiveAndEnabled)
-            return;
-        _updateRegistered = true;
-        Utilities.AddGlobalUpdate(_updateMode, UpdateCall);
-    }
+    public void RegisterUpdateSafely() => HubRegistration.Register(this, _updateMode, ref _updateRegistered, UpdateCall);
 
-    public void UnregisterUpdateSafely()
-    {
-        if (!_updateRegistered)
-            return;
-        _updateRegistered = false;
-        Utilities.RemoveGlobalUpdate(_updateMode, UpdateCall);
-    }
+    public void UnregisterUpdateSafely() => HubRegistration.Unregister(_updateMode, ref _updateRegistered, UpdateCall);
 
     public override void OnEnter() => _onEnter?.Invoke();
 

@@ -52,6 +52,20 @@ public sealed class SoundTests : EngineTest
     }
 
     [Fact]
+    public void AClonedSourceTakesTheSettingsButNotTheSoundThatIsPlaying()
+    {
+        (_source.Loop, _source.Volume, _source.Pitch) = (true, 0.5f, 2);
+        _source.Play();
+        var twin = _source.Owner.Clone().Require<SoundSource>();
+        Assert.Equal((SoundStatus.Stopped, true, 0.5f, 2f), (twin.Status, twin.Loop, twin.Volume, twin.Pitch));
+
+        twin.IsPaused = true;
+        twin.Stop();
+        Frames(15);
+        Assert.Equal((SoundStatus.Playing, 500), (_source.Status, _source.Milliseconds));
+    }
+
+    [Fact]
     public void SelfLoopingCueIsMixedInTimeAndWithoutASeamThenFadesOut()
     {
         Mixer.IsRunning = true;

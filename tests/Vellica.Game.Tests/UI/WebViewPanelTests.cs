@@ -71,7 +71,7 @@ public sealed class WebViewPanelTests : ScriptedServerTest
     {
         var label = Panel.GetAllInChildren<Label>().First(each => each.PlainText == text);
         var area = label.Box.ScreenArea!.Value;
-        var place = area.Centre with { X = label.Align == TextAlign.Centre ? area.Centre.X : area.X + 20 };
+        var place = area.Centre with { X = label.Align == Anchor.Centre ? area.Centre.X : area.X + 20 };
         InputQueue.Post(InputEvent.Down(place));
         Frames();
         InputQueue.Post(InputEvent.Up(place));

@@ -27,7 +27,7 @@ public partial class Label : Graphic, ISelfSizing
     /// <summary>The size down to which the text shrinks to fit; 0 for no shrinking.</summary>
     public float MinFontSize { get => _format.MinSize; set => Reformat(_format with { MinSize = value }); }
 
-    public TextAlign Align { get => _format.Align; set => Reformat(_format with { Align = value }); }
+    public Anchor Align { get => _format.Align; set => Reformat(_format with { Align = value }); }
 
     public bool Wrap { get => _format.Wrap; set => Reformat(_format with { Wrap = value }); }
 

@@ -9,6 +9,6 @@ public sealed record TextStyle(
     bool Bold = false,
     Color Outline = default,
     float OutlineWidth = 0,
-    TextAlign Align = TextAlign.Centre,
+    Anchor Align = Anchor.Centre,
     bool Wrap = true,
     float Shrink = 0.6f);

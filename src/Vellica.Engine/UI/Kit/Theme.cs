@@ -32,15 +32,15 @@ public static class Theme
     public static readonly Color Scrim = Color.Hex(0x4E1F7E).WithAlpha(0.52f);
 
     public static readonly TextStyle Body = new(26, Ink);
-    public static readonly TextStyle BodyLeft = Body with { Align = TextAlign.Left };
-    public static readonly TextStyle Paragraph = new(24, Ink, Align: TextAlign.TopLeft);
+    public static readonly TextStyle BodyLeft = Body with { Align = Anchor.Left };
+    public static readonly TextStyle Paragraph = new(24, Ink, Align: Anchor.TopLeft);
     public static readonly TextStyle Caption = new(22, SoftInk);
-    public static readonly TextStyle CaptionLeft = Caption with { Align = TextAlign.Left };
+    public static readonly TextStyle CaptionLeft = Caption with { Align = Anchor.Left };
     public static readonly TextStyle Strong = new(28, Ink, Bold: true);
-    public static readonly TextStyle StrongLeft = Strong with { Align = TextAlign.Left };
+    public static readonly TextStyle StrongLeft = Strong with { Align = Anchor.Left };
     public static readonly TextStyle Heading = new(32, Tone.Pink.Ink, Bold: true);
     public static readonly TextStyle Warning = new(24, Tone.Red.Ink, Bold: true);
-    public static readonly TextStyle Number = new(28, Ink, Bold: true, Align: TextAlign.Right, Wrap: false);
+    public static readonly TextStyle Number = new(28, Ink, Bold: true, Align: Anchor.Right, Wrap: false);
 
     /// <summary>Readable over any picture or 3D scene.</summary>
     public static readonly TextStyle OnPicture = new(26, Color.White, Bold: true, Ink, 0.13f);

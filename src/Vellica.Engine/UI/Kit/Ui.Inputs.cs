@@ -63,7 +63,7 @@ public static partial class Ui
         string name, string placeholder = "", float width = 480, int maxLength = 0, float height = 64)
     {
         var field = new TextField { MaxLength = maxLength, MultiLine = height > 96 };
-        var style = Theme.Body with { Align = field.MultiLine ? TextAlign.TopLeft : TextAlign.Left, Wrap = field.MultiLine };
+        var style = Theme.Body with { Align = field.MultiLine ? Anchor.TopLeft : Anchor.Left, Wrap = field.MultiLine };
         var margin = field.MultiLine ? 12 : 0;
         field.Label = Label("Text", style with { Shrink = 0 }).Verbatim().Fill(4, margin, 4, margin);
         field.Placeholder = Label("Placeholder", placeholder, style with { Color = Theme.SoftInk.WithAlpha(0.6f) })

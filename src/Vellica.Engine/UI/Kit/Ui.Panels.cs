@@ -57,7 +57,7 @@ public static partial class Ui
     /// <summary>A heading within a window or a page: a small star, the label "Text" and a rule.</summary>
     public static UiRect Section(string name, string text, float width) => Group(name, width, 44,
         Sign("Star", Kit.Icon.Star, 26, Tone.Gold.Deep).At(Anchor.Left, 2, 3),
-        Label("Text", text, Theme.Heading with { Size = 26, Align = TextAlign.Left }).Fill(36, 0, 0, 6),
+        Label("Text", text, Theme.Heading with { Size = 26, Align = Anchor.Left }).Fill(36, 0, 0, 6),
         Divider().At(Anchor.Bottom));
 
     public static Image Divider() => Plate("Divider", Chrome.Capsule, 0, 3).FillAcross().Tinted(Tone.Pink.Light.WithAlpha(0.7f));

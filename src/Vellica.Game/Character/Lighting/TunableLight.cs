@@ -28,7 +28,7 @@ public abstract class TunableLight : Component
             var box = Ui.Wash("Box", Color.White.WithAlpha(0.7f)).In(_readout.Owner);
             var place = box.Require<UiRect>();
             (place.AnchorMin, place.AnchorMax) = (new Vector2(0.3f, 0.94f - top), new Vector2(0.7f, 1 - top));
-            var style = Theme.Body with { Size = Common.GetScreenFontSize(LettersAcross), Align = TextAlign.Centre };
+            var style = Theme.Body with { Size = Common.GetScreenFontSize(LettersAcross), Align = Anchor.Centre };
             label = _labels[top] = Ui.Label("Angles", style).Fill().In(box.Owner);
         }
 

@@ -146,7 +146,7 @@ public abstract class LiveManager : Component
     }
 
     /// <summary>Tells the director about the finished bank, and loads the effects that its clips set off.</summary>
-    protected void HandOverBank(Action makeEffectFileList)
+    public void HandOverBank(Action makeEffectFileList)
     {
         if (Mode == LiveMode.Zenth)
             Director.NumberOfSceneMaxSp = GetNumberOfSceneMax();

@@ -94,22 +94,14 @@ public sealed partial class QyxCharaController : Component
     public void LoadPair(int music_no, int dramorph_no, List<ActionDataStruct> act_data_list, int is_all)
     {
         pair = PairManager.Instance;
-        pair.Load(music_no, dramorph_no, act_data_list, is_all);
-        Director.NumberOfSceneMax = pair.GetNumberOfSceneMax();
-        Director.SetMotionBank(pair.Mode);
-        pair.MakeEffectFilenameFromMotionData();
-        Director.LoadEffect();
+        LoadAndHandOver(pair, music_no, dramorph_no, act_data_list, is_all, pair.MakeEffectFilenameFromMotionData);
     }
 
     /// <summary>Loads the Lumhour live, which has one song whatever number is passed, with its stage and watch.</summary>
     public void LoadLumhour(int music_no, int dramorph_no, List<ActionDataStruct> act_data_list, int is_all)
     {
         im = LumhoursManager.Instance;
-        im.Load(1, dramorph_no, act_data_list, is_all);
-        Director.NumberOfSceneMax = im.GetNumberOfSceneMax();
-        Director.SetMotionBank(im.Mode);
-        im.MakeEffectFilenameFromMotionDataLumhour();
-        Director.LoadEffect();
+        LoadAndHandOver(im, 1, dramorph_no, act_data_list, is_all, im.MakeEffectFilenameFromMotionDataLumhour);
         StageManager.Instance.LoadLumhour();
         im.LoadEffect();
     }
@@ -118,24 +110,16 @@ public sealed partial class QyxCharaController : Component
     public void LoadZenthChallenge(int music_no, int dramorph_no, List<ActionDataStruct> act_data_list, int is_all)
     {
         gm = ZenthliveManager.Instance;
-        gm.Load(music_no, dramorph_no, act_data_list, is_all);
-        Director.NumberOfSceneMaxSp = gm.GetNumberOfSceneMax();
-        Director.SetMotionBank(gm.Mode);
-        gm.MakeEffectFilenameFromMotionDataZenthlive();
-        Director.LoadEffect();
+        LoadAndHandOver(gm, music_no, dramorph_no, act_data_list, is_all, gm.MakeEffectFilenameFromMotionDataZenthlive);
         StageManager.Instance.LoadZenth();
         gm.LoadEffect();
     }
 
     public void LoadZenthGP(int music_no, int dramorph_no, List<ActionDataStruct> act_data_list, int is_all)
     {
-        zenth_gp_m = ZenthGPManager.Instance;
-        zenth_gp_m.Load(music_no, dramorph_no, act_data_list, is_all);
-        Director.NumberOfSceneMax = zenth_gp_m.GetNumberOfSceneMax();
-        Director.SetMotionBank(zenth_gp_m.Mode);
-        zenth_gp_m.MakeEffectFilenameFromMotionDataZenthGP();
-        Director.LoadEffect();
-        zenth_gp_m.LoadEffect();
+        var manager = zenth_gp_m = ZenthGPManager.Instance;
+        LoadAndHandOver(manager, music_no, dramorph_no, act_data_list, is_all, manager.MakeEffectFilenameFromMotionDataZenthGP);
+        manager.LoadEffect();
     }
 
     /// <summary>Loads the parade's five songs from <see cref="ParadeMusicNo"/>; its manager hands its bank over itself.</summary>
@@ -303,6 +287,15 @@ public sealed partial class QyxCharaController : Component
 
     private static T Loaded<T>(T? manager) where T : LiveManager =>
         manager ?? throw new InvalidOperationException($"The {typeof(T).Name} was not loaded.");
+
+    /// <summary>Loads a live that loads in one call, then hands its bank to the director with the effects of its clips.</summary>
+    private static void LoadAndHandOver(
+        LiveManager manager, int music_no, int dramorph_no, List<ActionDataStruct> act_data_list, int is_all,
+        Action makeEffectFileList)
+    {
+        manager.Load(music_no, dramorph_no, act_data_list, is_all);
+        manager.HandOverBank(makeEffectFileList);
+    }
 
     private void InitWithLights(LiveManager? manager)
     {

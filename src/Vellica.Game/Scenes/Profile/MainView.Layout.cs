@@ -44,7 +44,7 @@ public sealed partial class MainView
     });
 
     private static Label Caption(string text, float width) =>
-        Ui.Label("Caption", text, Theme.Heading with { Size = 22, Align = TextAlign.Left })
+        Ui.Label("Caption", text, Theme.Heading with { Size = 22, Align = Anchor.Left })
             .Sized(width, 32).At(Anchor.TopLeft, 60, -12);
 
     private static Image Mark(Icon icon) => Ui.Icon("Mark", icon, 36).At(Anchor.TopLeft, 16, -10);

@@ -18,8 +18,8 @@ public sealed class MovieTheaterDownloadedListPanelUI : Component
         [
             Ui.Card("Tick", 64, 64, Theme.Plain).At(Anchor.Left, 24).With(
                 Ui.Icon("Icon", Icon.Check, 48, Theme.Primary).Keep(out row.m_SelectIcon)),
-            row.m_TitleLabel = Ui.Label("Title", Theme.Heading with { Align = TextAlign.Left }).Sized(520, 48).At(Anchor.Left, 112, 6),
-            row.m_QuolityLabel = Ui.Label("Quality", Theme.Caption with { Align = TextAlign.Left }).Sized(520, 32).At(Anchor.Left, 112, -28),
+            row.m_TitleLabel = Ui.Label("Title", Theme.Heading with { Align = Anchor.Left }).Sized(520, 48).At(Anchor.Left, 112, 6),
+            row.m_QuolityLabel = Ui.Label("Quality", Theme.Caption with { Align = Anchor.Left }).Sized(520, 32).At(Anchor.Left, 112, -28),
         ]);
         button.OnClick(row, static r => r.OnSelectPanel());
         return row;

@@ -27,7 +27,7 @@ public sealed partial class MovieTheaterPanelUI
             .At(Anchor.Left, 18).Tappable().OnClick(panel, static p => p.OnClickPlay()),
         Ui.Badge("New", "NEW").At(Anchor.TopLeft, 8, -8).Keep(out panel.m_new),
         Ui.Chip("TrailerMark", "予告あり", Tone.Sky).At(Anchor.TopLeft, 252, -24).Keep(out panel.m_maskTrailer),
-        panel.m_titleLabel = Ui.Label("Title", Theme.Heading with { Align = TextAlign.Left }).Sized(540, 48).At(Anchor.TopLeft, 396, -24),
+        panel.m_titleLabel = Ui.Label("Title", Theme.Heading with { Align = Anchor.Left }).Sized(540, 48).At(Anchor.TopLeft, 396, -24),
         Ui.Row("Released", 16,
             Ui.Chip("Advance", "せんこうこうかい", Tone.Gold).Keep(out panel.m_advanceReleaseIcon),
             Ui.Row("Day", 0, panel.m_newReleaseDayLabel = Ui.Label("Date", Theme.Caption)).Keep(out panel.m_releasedUI))

@@ -11,7 +11,7 @@ public abstract class FriendDialogFace : Component
         Ui.Window(typeof(T).Name, "トモダチ", 840, 432).Popping().Hidden().As<T>(face =>
         [
             face.m_UserIcon = UserIcon.Layout("UserIcon", 128).At(Anchor.TopLeft, 56, -104),
-            face.m_UserName = Ui.Label("UserName", Theme.Heading with { Align = TextAlign.Left, Wrap = false }).Verbatim()
+            face.m_UserName = Ui.Label("UserName", Theme.Heading with { Align = Anchor.Left, Wrap = false }).Verbatim()
                 .Sized(576, 56).At(Anchor.TopLeft, 216, -72),
             face.m_MainText = Ui.Label("MainText", Theme.BodyLeft).Fill(216, 128, 48, 128),
             .. buttons(face),

@@ -1,62 +1,29 @@
 namespace Vellica.Game.Live.Play.Challenges;
 
 /// <summary>A part that counts taps into a gauge, and pays for each level and for a hundred taps beyond the last.</summary>
-public abstract class MashPart : IngamePart
+public abstract class MashPart : TapGaugePart
 {
     private MashRules _rules = null!;
-    private LightupdateActionDataStruct actionData = null!;
-    private GaugeView gaugeUI = null!;
-    private Animator gaugeAnim = null!;
-    private UiRect[] gaugeAddUI = [];
-    private PointsPopup scoreUI = null!;
-    private TextureNumber scoreSpr = null!;
-    private PointsPopup scoreBonusUI = null!;
-    private TextureNumber scoreBonusSpr = null!;
-    private int inputCnt;
+
+    /// <summary>Gauge steps shown.</summary>
     private int gaugeCnt;
-    private int inputBonusCnt;
-    private int bonusScore;
-    private int inputMax;
-    private int[] inputlevelCnt = [];
-    private float inputAutoplayFrame;
-    private int uiCnt;
 
     /// <summary>Seconds, from the last level, for which the bonus is earned but not yet shown.</summary>
     private float dspBonusWaitTime;
 
-    /// <summary>How many levels the taps have reached.</summary>
-    public int inputLevel { get; private set; }
-
     protected MashView View { get; private set; } = null!;
-
-    protected UiRect guideUI { get; private set; } = null!;
 
     /// <summary>All the points of the part: its levels and its bonus.</summary>
     protected int allScore { get; private set; }
 
-    public void GoStart() => Begin();
-
     /// <exception cref="InvalidDataException">The chart has too few levels.</exception>
     protected void Init(SceneObject? root, SO_LightupdateActionData data, MashRules rules)
     {
-        var levels = rules.LevelPoints.Length;
-        actionData = data.list.FirstOrDefault() ?? new LightupdateActionDataStruct();
-        if (actionData.unit.Count < levels)
-            throw new InvalidDataException($"{GetType().Name} has {actionData.unit.Count} gauge levels where {levels} are needed.");
-
+        ReadLevels(data, rules.LevelPoints.Length);
         (View, _rules) = (Attach<MashView>(root), rules);
-        inputlevelCnt = new int[levels];
-        for (var level = 0; level < levels; level++)
-            inputlevelCnt[level] = inputMax += actionData.unit[level].success_button_num;
-        SetupGaugeUI();
+        SetupGaugeUI(View.Gauge);
         SetupScoreUI();
         SetupGuideUI();
-    }
-
-    protected override void Step(float time, float frame)
-    {
-        UpdateInput(frame);
-        UpdateUI(frame);
     }
 
     /// <summary>The frames between automatic taps, before the last level or after it.</summary>
@@ -65,29 +32,15 @@ public abstract class MashPart : IngamePart
     /// <summary>Called on the frame at which the chart ends the part.</summary>
     protected abstract void End();
 
-    private void SetupGaugeUI()
-    {
-        gaugeUI = View.Gauge;
-        gaugeAnim = gaugeUI.Bar.Require<Animator>();
-        gaugeAddUI = gaugeUI.Marks;
-    }
-
-    private void SetupScoreUI()
-    {
-        (scoreUI, scoreBonusUI) = (gaugeUI.LevelScore, gaugeUI.BonusScore);
-        (scoreSpr, scoreBonusSpr) = (DigitsOf(scoreUI), DigitsOf(scoreBonusUI));
-        scoreSpr.Value = scoreBonusSpr.Value = 0;
-    }
-
     private void SetupGuideUI() => (guideUI = View.Guide).Show(false);
 
-    private void UpdateInput(float frame)
+    protected override void UpdateInput(float frame)
     {
         var window = actionData.unit[0];
         if (frame < window.input_start_frame || frame > window.input_end_frame)
             return;
 
-        var isFull = inputCnt >= inputMax;
+        var isFull = IsFull;
         var isTap = sceneMain.IsAutoPlay ? IsAutoTap(AutoplayInterval(isFull)) : IsTap;
         if (isFull)
             dspBonusWaitTime -= Time.Delta;
@@ -111,27 +64,13 @@ public abstract class MashPart : IngamePart
             ReachLevel();
     }
 
-    private bool IsAutoTap(float interval)
-    {
-        if ((inputAutoplayFrame += Sys.Ingame.GameDeltaFrame) < interval)
-            return false;
-        inputAutoplayFrame -= interval;
-        return true;
-    }
-
     private void ReachLevel()
     {
         var points = _rules.LevelPoints[inputLevel++];
         if (inputLevel == inputlevelCnt.Length)
             dspBonusWaitTime = _rules.BonusDelay;
         Add(_rules.LevelType, points);
-        if (IsShown)
-        {
-            gaugeAddUI[inputLevel - 1].Owner.Require("Lit").SetActive(true);
-            gaugeUI.PlaceLevelScore(inputLevel);
-            scoreSpr.Value = (uint)points;
-            scoreUI.Replay();
-        }
+        ShowLevel(points);
         PlaySE(_rules.LevelSounds + inputLevel);
         if (inputLevel == inputlevelCnt.Length && _rules.FullVoice is { } voice)
             PlayVoice(voice);
@@ -145,26 +84,16 @@ public abstract class MashPart : IngamePart
         Add(_rules.BonusType, _rules.BonusPoints);
         bonusScore += _rules.BonusPoints;
         if (IsShown && dspBonusWaitTime <= 0)
-        {
-            scoreBonusSpr.Value = (uint)bonusScore;
-            scoreBonusUI.Replay();
-        }
+            ShowBonus();
         PlaySE(_rules.TapSound);
         MoveGauge();
         if (inputBonusCnt == _rules.BonusTaps && IsShown)
             gaugeUI.ShowSpent();
     }
 
-    /// <summary>Makes the gauge jump to its step; a full one still sparks at every bonus tap.</summary>
-    private void MoveGauge()
-    {
-        if (!IsShown)
-            return;
-        gaugeUI.Fill(gaugeCnt, (inputMax + _rules.Stride - 1) / _rules.Stride);
-        gaugeAnim.Restart();
-    }
+    private void MoveGauge() => MoveGauge(gaugeCnt, (inputMax + _rules.Stride - 1) / _rules.Stride);
 
-    private void UpdateUI(float frame)
+    protected override void UpdateUI(float frame)
     {
         var window = actionData.unit[0];
         switch (uiCnt)
@@ -194,8 +123,6 @@ public abstract class MashPart : IngamePart
         Score.Add(type, points);
         allScore += points;
     }
-
-    private static TextureNumber DigitsOf(Component display) => display.Owner.Require("TextureNumber").Require<TextureNumber>();
 
     /// <param name="LevelSounds">The start of the levels' cues, which end in the level's number.</param>
     protected sealed record MashRules(

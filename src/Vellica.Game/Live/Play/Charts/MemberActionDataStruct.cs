@@ -24,11 +24,8 @@ public sealed class MemberActionDataStruct : ChartRecord<MemberActionDataStruct>
     public ButtonCourse Course =>
         new(draw_start_frame, move_start_frame, loop_start_frame, out_start_frame, out_end_frame);
 
-    public ButtonWindows Windows => new(
-        new(success_start_frame, success_end_frame),
-        new(success_start_frame, success_end_frame),
-        new(perfect_start_frame, perfect_end_frame),
-        input_end_frame);
+    public ButtonWindows Windows => ButtonWindows.OfTwoGrades(
+        new(success_start_frame, success_end_frame), new(perfect_start_frame, perfect_end_frame), input_end_frame);
 
     internal override void Transfer(ChartCodec codec)
     {

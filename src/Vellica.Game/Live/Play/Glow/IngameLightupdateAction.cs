@@ -1,7 +1,7 @@
 namespace Vellica.Game.Live.Play.Glow;
 
 /// <summary>The glow change: taps fill a gauge of three levels while the members change into their glowing costumes.</summary>
-public sealed class IngameLightupdateAction : IngamePart
+public sealed class IngameLightupdateAction : TapGaugePart
 {
     private const int Levels = 3;
     private const float AUTOPLAY_INTERVAL_FRAME = 4;
@@ -13,27 +13,8 @@ public sealed class IngameLightupdateAction : IngamePart
     private static readonly int[] LevelPoints =
         [IngameDef.LIGHTUPDATE_SUCCESS_S, IngameDef.LIGHTUPDATE_SUCCESS_M, IngameDef.LIGHTUPDATE_SUCCESS_L];
 
-    private LightupdateActionDataStruct actionData = null!;
     private SceneObject? rootObj;
-    private GaugeView gaugeUI = null!;
-    private Animator gaugeAnim = null!;
-    private UiRect[] gaugeAddUI = [];
-    private PointsPopup scoreUI = null!;
-    private TextureNumber scoreSpr = null!;
-    private PointsPopup scoreBonusUI = null!;
-    private TextureNumber scoreBonusSpr = null!;
-    private UiRect guideUI = null!;
     private LightupdateView _view = null!;
-    private int uiCnt;
-    private int inputCnt;
-    private int inputMax;
-
-    /// <summary>The steps at which each level is reached; the last is the full gauge.</summary>
-    private readonly int[] _levelAt = new int[Levels];
-    private int inputLevel;
-    private int inputBonusCnt;
-    private int bonusScore;
-    private float inputAutoplayFrame;
     private bool doneLumiflareChange;
 
     private static TavoroChara3DManager Director => TavoroChara3DManager.Instance;
@@ -50,38 +31,31 @@ public sealed class IngameLightupdateAction : IngamePart
     /// <exception cref="InvalidDataException">The chart has too few levels.</exception>
     public void Init(SO_LightupdateActionData chart)
     {
-        actionData = chart.list.FirstOrDefault() ?? new LightupdateActionDataStruct();
-        if (actionData.unit.Count < Levels)
-            throw new InvalidDataException($"The glow change has {actionData.unit.Count} gauge levels where {Levels} are needed.");
-        for (var level = 0; level < Levels; level++)
-            _levelAt[level] = inputMax += actionData.unit[level].success_button_num;
+        ReadLevels(chart, Levels);
         _view = Attach<LightupdateView>(rootObj = sceneMain.UI.LightupdateRoot);
-        SetupGaugeUI();
+        SetupGaugeUI(_view.Gauge);
         SetupScoreUI();
         SetupGuideUI();
     }
 
-    public void GoStart() => Begin();
-
-    protected override void Step(float time, float frame)
+    protected override void UpdateInput(float frame)
     {
-        UpdateInput(frame);
-        UpdateUI(frame);
-    }
+        var window = actionData.unit[0];
+        if (frame < window.input_start_frame || frame > window.input_end_frame || !IsGaugeTap())
+            return;
 
-    private void SetupGaugeUI()
-    {
-        gaugeUI = _view.Gauge;
-        gaugeAnim = gaugeUI.Bar.Require<Animator>();
-        gaugeAddUI = gaugeUI.Marks;
-    }
+        if (IsFull)
+        {
+            AddBonus();
+            return;
+        }
 
-    private void SetupScoreUI()
-    {
-        (scoreUI, scoreBonusUI) = (gaugeUI.LevelScore, gaugeUI.BonusScore);
-        scoreSpr = scoreUI.Owner.Require("TextureNumber").Require<TextureNumber>();
-        scoreBonusSpr = scoreBonusUI.Owner.Require("TextureNumber").Require<TextureNumber>();
-        scoreSpr.Value = scoreBonusSpr.Value = 0;
+        // Every tap fills a whole step of the gauge.
+        inputCnt++;
+        PlaySE("SE_IN_LUD_201");
+        MoveGauge(inputCnt, inputMax);
+        if (inputCnt >= inputlevelCnt[inputLevel])
+            ReachLevel();
     }
 
     private void SetupGuideUI()
@@ -91,37 +65,9 @@ public sealed class IngameLightupdateAction : IngamePart
         guideUI = sceneMain.StageGlowvaneTime ? _view.TimeGuide : _view.ChangeGuide;
     }
 
-    private void UpdateInput(float frame)
-    {
-        var window = actionData.unit[0];
-        if (frame < window.input_start_frame || frame > window.input_end_frame || !IsGaugeTap())
-            return;
-
-        if (inputCnt >= inputMax)
-        {
-            AddBonus();
-            return;
-        }
-
-        // Every tap fills a whole step of the gauge.
-        inputCnt++;
-        PlaySE("SE_IN_LUD_201");
-        MoveGauge();
-        if (inputCnt >= _levelAt[inputLevel])
-            ReachLevel();
-    }
-
-    private bool IsGaugeTap()
-    {
-        if (!sceneMain.IsAutoPlay)
-            return IsTap || Sys.HID.IsScreenTouchMulti;
-
-        var interval = inputCnt < inputMax ? AUTOPLAY_INTERVAL_FRAME : AUTOPLAY_BONUS_INTERVAL_FRAME;
-        if ((inputAutoplayFrame += Sys.Ingame.GameDeltaFrame) < interval)
-            return false;
-        inputAutoplayFrame -= interval;
-        return true;
-    }
+    private bool IsGaugeTap() => sceneMain.IsAutoPlay
+        ? IsAutoTap(IsFull ? AUTOPLAY_BONUS_INTERVAL_FRAME : AUTOPLAY_INTERVAL_FRAME)
+        : IsTap || Sys.HID.IsScreenTouchMulti;
 
     private void AddBonus()
     {
@@ -133,21 +79,11 @@ public sealed class IngameLightupdateAction : IngamePart
         if (!IsShown)
             return;
 
-        scoreBonusSpr.Value = (uint)bonusScore;
-        scoreBonusUI.Replay();
+        ShowBonus();
         PlaySE("SE_IN_LUD_201");
-        MoveGauge();
+        MoveGauge(inputCnt, inputMax);
         if (inputBonusCnt == IngameDef.LIGHTUPDATE_END_MAX / IngameDef.LIGHTUPDATE_END_SUCCESS)
             gaugeUI.ShowSpent();
-    }
-
-    /// <summary>Makes the gauge jump to its step; a full one still sparks at every bonus tap.</summary>
-    private void MoveGauge()
-    {
-        if (!IsShown)
-            return;
-        gaugeUI.Fill(inputCnt, inputMax);
-        gaugeAnim.Restart();
     }
 
     private void ReachLevel()
@@ -156,13 +92,7 @@ public sealed class IngameLightupdateAction : IngamePart
         Score.Add(ADD_TYPE.LIGHTUPDATE_LEVEL, points);
         if (inputLevel == Levels)
             Sys.DataStore.LiveData.IsClearGlowvaneChange = true;
-        if (IsShown)
-        {
-            gaugeAddUI[inputLevel - 1].Owner.Require("Lit").SetActive(true);
-            gaugeUI.PlaceLevelScore(inputLevel);
-            scoreSpr.Value = (uint)points;
-            scoreUI.Replay();
-        }
+        ShowLevel(points);
         var isPartner = IsPairLive && inputLevel == 2;
         PlayVoice($"VO_IN_LUD_10{inputLevel}", isPartner ? 1 : 0, isPartner ? VOICE_LINE.LINE_2 : VOICE_LINE.LINE_1);
         PlaySE($"SE_IN_LUD_30{inputLevel}");
@@ -182,7 +112,7 @@ public sealed class IngameLightupdateAction : IngamePart
             Director.SetVisibleMicOnly(true);
     }
 
-    private void UpdateUI(float frame)
+    protected override void UpdateUI(float frame)
     {
         if (!doneLumiflareChange
             && frame >= (ChangesAtOnce ? actionData.unit[0].draw_start_frame : actionData.unit[Levels - 1].input_start_frame))

@@ -28,7 +28,7 @@ public sealed class BalloonTalkBalloonListDialog : BaseBehaviour
         Ui.Group("BalloonListDialog").Hidden().As<BalloonTalkBalloonListDialog>(d =>
         [
             Ui.Dialog("Dialog", "バルーン一覧", 800, 620,
-                d.m_SetTitleText = Ui.Label("Title", Theme.Heading with { Align = TextAlign.Left }).Sized(400, 48)
+                d.m_SetTitleText = Ui.Label("Title", Theme.Heading with { Align = Anchor.Left }).Sized(400, 48)
                     .At(Anchor.TopLeft, 36, -56),
                 Ui.Group("Cost", 170, 52,
                     d.m_ItemIcon = Ui.Image("Money", 52, 52).At(Anchor.Left),

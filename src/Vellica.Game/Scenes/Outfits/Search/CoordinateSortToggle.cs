@@ -27,7 +27,7 @@ public sealed class CoordinateSortToggle : Component
         (styled.m_UnselectedUpperArrowSprite, styled.m_UnselectedDownArrowSprite) =
             (Chrome.Sign(Icon.Up, 24), Chrome.Sign(Icon.Down, 24));
         (styled.m_SelectTextMaterial, styled.m_UnselectTextMaterial) =
-            (Theme.Heading with { Size = 24, Wrap = false, Align = TextAlign.Left },
+            (Theme.Heading with { Size = 24, Wrap = false, Align = Anchor.Left },
                 Theme.BodyLeft with { Size = 24, Wrap = false });
         row.OnChange(styled, static (s, isOn) => s.OnValueChanged(isOn));
     }

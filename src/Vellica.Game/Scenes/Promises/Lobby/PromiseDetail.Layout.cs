@@ -51,11 +51,11 @@ public sealed partial class PromiseDetail
     public static PromiseDetail Layout() => Ui.Card("PromiseDetail", 648, 504).Popping().Hidden().As<PromiseDetail>(detail =>
     [
         detail._genreIcon = Ui.Image("GenreIcon", 48, 48).At(Anchor.TopLeft, 20, -10),
-        detail.m_RoomNameText = Ui.Label("RoomName", Theme.Heading with { Size = 30, Align = TextAlign.Left })
+        detail.m_RoomNameText = Ui.Label("RoomName", Theme.Heading with { Size = 30, Align = Anchor.Left })
             .Verbatim().Sized(552, 52).At(Anchor.TopLeft, 76, -8),
         Ui.Divider().FillAcross(20, 20).At(Anchor.Top, 0, -62),
         detail.m_StageIconButton = detail.Cover().At(Anchor.TopLeft, 24, -80).Tappable(),
-        detail.m_GenreText = Ui.Label("Genre", Topic with { Align = TextAlign.Left }).Sized(392, 24).At(Anchor.TopLeft, 236, -70),
+        detail.m_GenreText = Ui.Label("Genre", Topic with { Align = Anchor.Left }).Sized(392, 24).At(Anchor.TopLeft, 236, -70),
         detail.m_StageName = Ui.Label("StageName", Theme.StrongLeft with { Size = 26 }).Sized(392, 36)
             .At(Anchor.TopLeft, 236, -92),
         Ui.Well("Note", 396, 72).At(Anchor.TopLeft, 232, -132).With(

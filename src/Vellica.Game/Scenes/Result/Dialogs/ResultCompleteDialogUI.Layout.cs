@@ -45,7 +45,7 @@ public sealed partial class ResultCompleteDialogUI
         Ui.Card(name, 412, 140, tone).With(
             Ui.Icon("Icon", icon, 104).At(Anchor.Left, 16),
             Ui.Label("Title", title, Theme.Strong with { Size = 24 }).At(Anchor.TopLeft, 132, -14),
-            amount = Ui.Label("Amount", Theme.Lettering(tone, 60) with { Align = TextAlign.Left })
+            amount = Ui.Label("Amount", Theme.Lettering(tone, 60) with { Align = Anchor.Left })
                 .Sized(168, 84).At(Anchor.BottomLeft, 128, 10),
             Ui.Label("Gained", "GET!", Theme.Lettering(Theme.Premium, 36)).CentredAt(Anchor.TopRight, -56, -16).Turned(-8)
                 .Popping().Keep(out gained));

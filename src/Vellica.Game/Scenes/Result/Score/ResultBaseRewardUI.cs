@@ -21,7 +21,7 @@ public sealed class ResultBaseRewardUI : BaseBehaviour
 
     public static ResultBaseRewardUI Layout() => Ui.Window("BaseReward", "", 664, 144).Popping().As<ResultBaseRewardUI>(panel =>
     {
-        var amount = Theme.Lettering(Theme.Primary, 48) with { Align = TextAlign.Left };
+        var amount = Theme.Lettering(Theme.Primary, 48) with { Align = Anchor.Left };
         panel.CoordinateBonusInfo = EventCoordinateBonusInfo.Layout();
         return
         [
@@ -30,7 +30,7 @@ public sealed class ResultBaseRewardUI : BaseBehaviour
             Ui.Group("Score",
                 Ui.Icon("Icon", Icon.Trophy, 64).At(Anchor.Left, 32, -18),
                 Ui.Label("Title", "スコア", Theme.Heading).At(Anchor.Left, 104, -18),
-                panel.ScoreCountLabel = Ui.Label("ScoreCount", amount with { Size = 76, Align = TextAlign.Right })
+                panel.ScoreCountLabel = Ui.Label("ScoreCount", amount with { Size = 76, Align = Anchor.Right })
                     .Sized(400, 104).At(Anchor.Right, -40, -4)).Keep(out panel.ScoreObjGroup),
             Ui.Group("Likes",
                 Ui.Icon("Icon", Icon.Heart, 64).At(Anchor.Left, 32, -18),
@@ -39,7 +39,7 @@ public sealed class ResultBaseRewardUI : BaseBehaviour
             Ui.Group("Silver",
                 Ui.Icon("Icon", Icon.SilverCoin, 64).At(Anchor.Left, 400, -18),
                 panel.DollarCountLabel =
-                    Ui.Label("SilverCount", Theme.Lettering(Theme.Accent, 48) with { Align = TextAlign.Left })
+                    Ui.Label("SilverCount", Theme.Lettering(Theme.Accent, 48) with { Align = Anchor.Left })
                     .Sized(160, 68).At(Anchor.Left, 472, -18)).Keep(out panel.DollarObjGroup),
         ];
     });

@@ -56,7 +56,7 @@ public sealed class ResultBonusPlateUI : Component
                         plate.RarityText = Ui.Label("Rarity", Theme.Strong with { Size = 24 }),
                         plate.RarityIcon = CommonCoordinateItemRarity.Layout(96)).Hidden().Keep(out plate.DressBonusObjGroup),
                     Ui.Row("Medals", -2, [.. plate.HeartMedalList]).Hidden().Keep(out plate.HeartMedalObjGroup)).At(Anchor.Left, 88),
-                plate._points = Ui.Label("Points", Theme.Lettering(Theme.Primary, 32) with { Align = TextAlign.Right })
+                plate._points = Ui.Label("Points", Theme.Lettering(Theme.Primary, 32) with { Align = Anchor.Right })
                     .Sized(128, 52).At(Anchor.Right, -18)),
         ];
     });

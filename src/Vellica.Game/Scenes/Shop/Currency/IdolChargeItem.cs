@@ -33,7 +33,7 @@ public sealed class IdolChargeItem : Component
             row._name = Ui.Label("Name", Theme.StrongLeft with { Size = 26 }).Sized(244, 40).At(Anchor.TopLeft, 120, -12),
             row._description = Ui.Label("Description", Theme.CaptionLeft with { Wrap = false }).Sized(388, 32)
                 .At(Anchor.BottomLeft, 120, 10),
-            row._limit = Ui.Label("Limit", Theme.Warning with { Size = 20, Align = TextAlign.Left }).Sized(244, 28)
+            row._limit = Ui.Label("Limit", Theme.Warning with { Size = 20, Align = Anchor.Left }).Sized(244, 28)
                 .At(Anchor.Left, 120, -4),
             row._buy = Ui.Button("Buy", "", Theme.Premium).Small().Wide(144).Cmn(SE.OK).At(Anchor.TopRight, -12, -16)
                 .OnClick(row, static r => r._chosen?.Invoke(r)),

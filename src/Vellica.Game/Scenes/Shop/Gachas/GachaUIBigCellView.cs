@@ -14,7 +14,7 @@ public sealed class GachaUIBigCellView : Component
         Ui.Group("Banner", JXShopUIController.PageWidth, Height).As<GachaUIBigCellView>(cell =>
     [
         Ui.Framed("Frame", cell.MyImage = Ui.RawImage("Picture", 0, 0), 0, 0).Fill(6),
-        cell.SaleDateTimeText = Ui.Label("Period", Theme.OnPicture with { Size = 22, Align = TextAlign.Left })
+        cell.SaleDateTimeText = Ui.Label("Period", Theme.OnPicture with { Size = 22, Align = Anchor.Left })
             .Sized(400, 32).At(Anchor.BottomLeft, 32, 14),
     ]);
 

@@ -14,7 +14,7 @@ public sealed class GachaUIResultItemInfoPopup : BaseBehaviour
     [
         Ui.Well("Showcase", 256, 256).At(Anchor.TopLeft, 48, -64).With(popup.m_ItemIcon = Ui.Image("Item", 224, 224).Fitted()),
         popup.m_ItemNameText =
-            Ui.Label("Name", Theme.Heading with { Align = TextAlign.Left }).Sized(496, 48).At(Anchor.TopLeft, 336, -68),
+            Ui.Label("Name", Theme.Heading with { Align = Anchor.Left }).Sized(496, 48).At(Anchor.TopLeft, 336, -68),
         Ui.Row("Marks", 16, popup.m_RarityIcon = CommonCoordinateItemRarity.Layout(120),
             popup.m_BrandIcon = CommonBrandIcon.Layout())
             .At(Anchor.TopLeft, 336, -124),

@@ -20,7 +20,7 @@ public sealed class VipPassItem : BaseBehaviour
         return
         [
             row._icon = Ui.Image("Icon", 144, 144).At(Anchor.Left, 20).Fitted(),
-            row._name = Ui.Label("Name", Theme.Heading with { Align = TextAlign.Left }).Sized(400, 44)
+            row._name = Ui.Label("Name", Theme.Heading with { Align = Anchor.Left }).Sized(400, 44)
                 .At(Anchor.TopLeft, 184, -16),
             row._description = Ui.Label("Description", Theme.Paragraph with { Size = 22 }).Sized(400, 84)
                 .At(Anchor.TopLeft, 184, -66),
