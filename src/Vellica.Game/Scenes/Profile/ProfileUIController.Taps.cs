@@ -26,24 +26,21 @@ public sealed partial class ProfileUIController
             LeaveLists();
     }
 
-    // Leaving the scene.
+    // The main view's own controls, which only ask.
     public void OnGlossa() => Touch(IsMainViewTouchable, Ask.Glossa);
     public void OnCharaName() => Touch(IsMainViewTouchable, Ask.NickName);
     public void OnLikeCoord() => Touch(IsMainViewTouchable, Ask.LikeCoord);
-
-    // The editors over the main view.
     public void OnEditQuery() => Touch(IsMainViewTouchable, Ask.EditQuery);
     public void OnIntroduction() => Touch(IsMainViewTouchable, Ask.Introduction);
     public void OnEditSign() => Touch(IsMainViewTouchable, Ask.EditSign);
     public void OnBirthday() => Touch(IsMainViewTouchable, Ask.Birthday);
     public void OnBgChange() => Touch(IsMainViewTouchable, Ask.BgChange);
-
-    // The lists, the popup, the friend dialog and a new icon.
     public void OnHashtag() => Touch(IsMainViewTouchable, Ask.Hashtag);
     public void OnFavList() => Touch(IsMainViewTouchable, Ask.FavList);
     public void OnFavriteNum() => Touch(IsMainViewTouchable, Ask.Favrite);
     public void OnFriendState() => Touch(IsMainViewTouchable, Ask.FriendReq);
     public void OnCharaIcon() => Touch(IsMainViewTouchable, Ask.Icon);
+    public void OnExchange() => Touch(IsMainViewTouchable, Ask.Exchange);
 
     /// <summary>The skin list's decision, which is sent at once.</summary>
     public void OnDecision()
@@ -51,8 +48,6 @@ public sealed partial class ProfileUIController
         if (Touch(IsMainViewTouchable, Ask.Decision))
             backgroundChangeWindow?.OnTapDecideButton();
     }
-
-    public void OnExchange() => Touch(IsMainViewTouchable, Ask.Exchange);
 
     /// <summary>A skin of the list, by its place in it.</summary>
     public void OnSelBgSelItem(int index)
