@@ -1,5 +1,6 @@
 using Vellica.Game.Scenes.Profile;
 using Vellica.Game.Scenes.Profile.Editors;
+using Vellica.Game.Scenes.Profile.Skins;
 using Vellica.Game.Tests.Backend;
 using Vellica.Repository.DataModel;
 
@@ -65,6 +66,27 @@ public sealed class ProfileScreenTests : BackendTest
         _ui.CanPush = false;
         _ui.OnBack();
         Assert.False(_ui.IsTouch);
+    }
+
+    [Fact]
+    public void TheSkinListFramesTheChosenSkinAndSendsIt()
+    {
+        var skins = new SkinList([new() { id = "a" }, new() { id = "b" }, new() { id = "c" }]);
+        string? sent = null;
+        _ui.OpenBgChangeList(skins, "b", id => sent = id);
+        Frames(2);
+        string Framed() => string.Join(' ', _ui.SkinWindow.Owner.GetInChildren<RecyclingList>()!.VisibleCells
+            .Where(shown => shown.Cell.Owner.Find("Card/Selected")?.ActiveSelf == true).Select(shown => shown.Index));
+        Assert.Equal("1", Framed());
+
+        _ui.OnSelBgSelItem(2);
+        Assert.Equal((true, 2), (_ui.IsTouch, _ui.SelItem));
+        Frames(1);
+        Assert.Equal("2", Framed());
+
+        _ui.FlagReset();
+        _ui.OnDecision();
+        Assert.Equal("c", sent);
     }
 
     [Fact]

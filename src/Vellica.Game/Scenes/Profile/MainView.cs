@@ -6,20 +6,13 @@ public sealed partial class MainView : Component
     private const int QrSide = 256;
     private const float LikeCoord_Tex_Size = 226;
 
-    private ProfileDataModel _profile = new();
-    private UserStatusDataModel _status = new();
-    private Texture? _backgroundTexture;
-    private Texture? _iconTexture;
-    private Texture? _itemTexture;
-    private Texture? _brandTexture;
-    private Texture? _signatureTexture;
-    private Texture? _maskTexture;
+    private MainViewData _shown = new(new(), new(), null, null, null, null, null, null);
 
     public Texture? QrCode => _qrCode.Texture;
 
-    public Texture? Background => _backgroundTexture;
+    public Texture? Background => _shown.Background;
 
-    public string FriendCode => _profile.friendCode;
+    public string FriendCode => _shown.Profile.friendCode;
 
     public static RIBBON_COLOR RankColor(int rank) => rank switch
     {
@@ -37,30 +30,18 @@ public sealed partial class MainView : Component
     }
 
     /// <summary>Takes the records and pictures to show, without drawing them.</summary>
-    public void UpdateData(
-        ProfileDataModel profile,
-        UserStatusDataModel status,
-        Texture? background,
-        Texture? icon,
-        Texture? item,
-        Texture? brand,
-        Texture? signature,
-        Texture? mask)
-    {
-        (_profile, _status) = (profile, status);
-        (_backgroundTexture, _iconTexture, _itemTexture, _brandTexture, _signatureTexture, _maskTexture) = (background, icon, item, brand, signature, mask);
-    }
+    public void UpdateData(MainViewData shown) => _shown = shown;
 
     /// <summary>The favourite piece stands at full height, as wide as its picture's shape asks.</summary>
     public void LikeCoordRemake()
     {
-        if (_itemTexture is { } item)
+        if (_shown.Item is { } item)
             _favoriteItem.Box.Size = new(item.Width * LikeCoord_Tex_Size / item.Height, LikeCoord_Tex_Size);
     }
 
     public void Render()
     {
-        var (profile, status) = (_profile, _status);
+        var (profile, status) = (_shown.Profile, _shown.Status);
         (_nickname.Text, _likes.Text) = (status.name, $"{status.evaluationAmount}");
         _rank.SetRank(status.rank, RankColor(status.rank));
         _birthday.Text = $"{QyxUtil.GetBirthMonthFromBirthdayString(profile.birthday)}月"
@@ -70,15 +51,26 @@ public sealed partial class MainView : Component
         _noIntroduction.SetActive(profile.selfIntroduction == "");
         _noCatchphrase.SetActive(profile.catchphrase == "");
 
-        Show(_icon, _iconTexture);
-        Show(_signature, _signatureTexture);
-        Show(_signatureMask, _maskTexture);
-        Show(_favoriteItem, _itemTexture);
-        Show(_favoriteBrand, _brandTexture);
-        _noSignature.SetActive(_signatureTexture is null);
-        _noFavorite.SetActive(_itemTexture is null);
+        Show(_icon, _shown.Icon);
+        Show(_signature, _shown.Signature);
+        Show(_signatureMask, _shown.Mask);
+        Show(_favoriteItem, _shown.Item);
+        Show(_favoriteBrand, _shown.Brand);
+        _noSignature.SetActive(_shown.Signature is null);
+        _noFavorite.SetActive(_shown.Item is null);
         _qrCode.Texture ??= QRCodeHelper.CreateQrCode(UIFriendListController.BrisvalleURL + profile.friendCode, QrSide, QrSide);
     }
 
     private static void Show(RawImage image, Texture? picture) => (image.Texture, image.Enabled) = (picture, picture is not null);
 }
+
+/// <summary>What the main view shows: her two records and the six pictures, any of which may be missing.</summary>
+public sealed record MainViewData(
+    ProfileDataModel Profile,
+    UserStatusDataModel Status,
+    Texture? Background,
+    Texture? Icon,
+    Texture? Item,
+    Texture? Brand,
+    Texture? Signature,
+    Texture? Mask);

@@ -1,3 +1,5 @@
+using Vellica.Game.Scenes.Photos.Studio;
+
 namespace Vellica.Game.Scenes.Profile;
 
 /// <summary>The player's idol, who stands unseen behind the profile so that her icon can be taken.</summary>
@@ -9,12 +11,20 @@ public sealed class Profile3DController : Common3DController
     {
         EffectManager.Existing?.Finish();
         Init(1);
-        var id = (PlayableChara)SysTemDataDef.GetMyCharaId((int)Sys.DataStore.UserData.MyCharaIndex);
-        ChangeCharaModel(0, id, ItemSetData.WornBy(character));
-        SetCharacterPartsFromUserCharacterModel(character);
+        SetCoordData(character, CoordItemData.CreateFromCharacterDataModel(character).GetItemSetData());
         for (var i = 0; i < Director.Charas.Count; i++)
             Director.SetActive(i, i == 0);
         SetCameraVisible(false);
+    }
+
+    /// <summary>Dresses her in that outfit, her face and hair as the record has them; no outfit leaves her as she is.</summary>
+    public void SetCoordData(UserCharacterDataModel character, ItemSetData? outfit)
+    {
+        if (outfit is null)
+            return;
+        var id = (PlayableChara)SysTemDataDef.GetMyCharaId((int)Sys.DataStore.UserData.MyCharaIndex);
+        ChangeCharaModel(0, id, outfit);
+        SetCharacterPartsFromUserCharacterModel(character);
     }
 
     public async Task<Texture?> TakeIcon(MakeIcon maker)

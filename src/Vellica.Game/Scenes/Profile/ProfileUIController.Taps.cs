@@ -15,86 +15,75 @@ public sealed partial class ProfileUIController
     /// <summary>The back button; it also closes an open skin list.</summary>
     public void OnBack()
     {
-        if (Touch(IsMainViewTouchable, () => IsBack = true))
+        if (Touch(IsMainViewTouchable, Ask.Back))
             LeaveLists();
     }
 
     /// <summary>Closes an open skin list without leaving the scene.</summary>
     public void OnClose()
     {
-        if (Touch(IsMainViewTouchable, () => IsClose = true))
+        if (Touch(IsMainViewTouchable, Ask.Close))
             LeaveLists();
     }
 
-    public void OnGlossa() => Touch(IsMainViewTouchable, () => IsGlossa = true);
-
-    public void OnHashtag() => Touch(IsMainViewTouchable, () => IsHashtag = true);
-
-    public void OnFavList() => Touch(IsMainViewTouchable, () => IsFavList = true);
-
-    public void OnCharaIcon() => Touch(IsMainViewTouchable, () => IsIcon = true);
-
-    public void OnCharaName() => Touch(IsMainViewTouchable, () => IsNickName = true);
-
-    public void OnFavriteNum() => Touch(IsMainViewTouchable, () => IsFavrite = true);
-
-    public void OnEditQuery() => Touch(IsMainViewTouchable, () => IsEditQuery = true);
-
-    public void OnIntroduction() => Touch(IsMainViewTouchable, () => IsIntroduction = true);
-
-    public void OnEditSign() => Touch(IsMainViewTouchable, () => IsEditSign = true);
-
-    public void OnLikeCoord() => Touch(IsMainViewTouchable, () => IsLikeCoord = true);
-
-    public void OnBgChange() => Touch(IsMainViewTouchable, () => IsBgChange = true);
-
-    public void OnBirthday() => Touch(IsMainViewTouchable, () => IsBirthday = true);
-
-    public void OnFriendState() => Touch(IsMainViewTouchable, () => IsFriendReq = true);
+    // The main view's own controls, which only ask.
+    public void OnGlossa() => Touch(IsMainViewTouchable, Ask.Glossa);
+    public void OnCharaName() => Touch(IsMainViewTouchable, Ask.NickName);
+    public void OnLikeCoord() => Touch(IsMainViewTouchable, Ask.LikeCoord);
+    public void OnEditQuery() => Touch(IsMainViewTouchable, Ask.EditQuery);
+    public void OnIntroduction() => Touch(IsMainViewTouchable, Ask.Introduction);
+    public void OnEditSign() => Touch(IsMainViewTouchable, Ask.EditSign);
+    public void OnBirthday() => Touch(IsMainViewTouchable, Ask.Birthday);
+    public void OnBgChange() => Touch(IsMainViewTouchable, Ask.BgChange);
+    public void OnHashtag() => Touch(IsMainViewTouchable, Ask.Hashtag);
+    public void OnFavList() => Touch(IsMainViewTouchable, Ask.FavList);
+    public void OnFavriteNum() => Touch(IsMainViewTouchable, Ask.Favrite);
+    public void OnFriendState() => Touch(IsMainViewTouchable, Ask.FriendReq);
+    public void OnCharaIcon() => Touch(IsMainViewTouchable, Ask.Icon);
+    public void OnExchange() => Touch(IsMainViewTouchable, Ask.Exchange);
 
     /// <summary>The skin list's decision, which is sent at once.</summary>
     public void OnDecision()
     {
-        if (Touch(IsMainViewTouchable, () => IsDecision = true))
+        if (Touch(IsMainViewTouchable, Ask.Decision))
             backgroundChangeWindow?.OnTapDecideButton();
     }
-
-    public void OnExchange() => Touch(IsMainViewTouchable, () => IsExchange = true);
 
     /// <summary>A skin of the list, by its place in it.</summary>
     public void OnSelBgSelItem(int index)
     {
-        if (Touch(IsEditorTouchable, () => SelItem = index))
+        if (Touch(IsEditorTouchable, Ask.None, index))
             backgroundChangeWindow?.OnTapProfileUIBgItem(index);
     }
 
     public void OnSignClear()
     {
-        if (Touch(IsEditorTouchable, () => IsClear = true))
+        if (Touch(IsEditorTouchable, Ask.Clear))
             signatureEditWindow?.OnTapClearButton();
     }
 
     public void OnSignDecision()
     {
-        if (Touch(IsEditorTouchable, () => IsDecision = true))
+        if (Touch(IsEditorTouchable, Ask.Decision))
             signatureEditWindow?.OnTapSubmitButton();
     }
 
     public void OnSignClose()
     {
-        if (Touch(IsEditorTouchable, () => IsClose = true))
+        if (Touch(IsEditorTouchable, Ask.Close))
             CloseEditSign();
     }
 
     /// <summary>A tap beside every control: it only puts the next-rank popup away.</summary>
     public void OnTouchBg() => MarkInputDialogTap();
 
-    private bool Touch(bool isOpen, Action mark)
+    private bool Touch(bool isOpen, Ask what, int item = -1)
     {
         if (!isOpen)
             return false;
-        IsTouch = true;
-        mark();
+        (IsTouch, _asked) = (true, _asked | what);
+        if (item >= 0)
+            SelItem = item;
         return true;
     }
 

@@ -10,6 +10,33 @@ public sealed partial class ProfileUIController : UIController
     private FriendReqState m_FriendReqState;
     private FRIEND_STATE m_FriendState;
 
+    // What the waiting tap asked for, one bit a control.
+    private Ask _asked;
+
+    [Flags]
+    private enum Ask
+    {
+        None = 0,
+        Decision = 1 << 0,
+        Exchange = 1 << 1,
+        Close = 1 << 2,
+        Back = 1 << 3,
+        Glossa = 1 << 4,
+        Hashtag = 1 << 5,
+        FavList = 1 << 6,
+        FriendReq = 1 << 7,
+        Icon = 1 << 8,
+        Favrite = 1 << 9,
+        NickName = 1 << 10,
+        EditQuery = 1 << 11,
+        Introduction = 1 << 12,
+        EditSign = 1 << 13,
+        LikeCoord = 1 << 14,
+        BgChange = 1 << 15,
+        Birthday = 1 << 16,
+        Clear = 1 << 17,
+    }
+
     /// <summary>Input is enabled.</summary>
     public bool CanPush { get; set; }
 
@@ -27,41 +54,31 @@ public sealed partial class ProfileUIController : UIController
     /// <summary>The text field of an open dialog was tapped. The resets leave it; closing the dialog clears it.</summary>
     public bool IsInput { get; private set; }
 
-    public bool IsDecision { get; private set; }
+    public bool IsDecision => Asked(Ask.Decision);
 
-    public bool IsExchange { get; set; }
+    /// <summary>The skin list's exchange button. The exchange clears it itself, as no reset does.</summary>
+    public bool IsExchange
+    {
+        get => Asked(Ask.Exchange);
+        set => _asked = value ? _asked | Ask.Exchange : _asked & ~Ask.Exchange;
+    }
 
-    public bool IsClose { get; private set; }
-
-    public bool IsBack { get; private set; }
-
-    public bool IsGlossa { get; private set; }
-
-    public bool IsHashtag { get; private set; }
-
-    public bool IsFavList { get; private set; }
-
-    public bool IsFriendReq { get; private set; }
-
-    public bool IsIcon { get; private set; }
-
-    public bool IsFavrite { get; private set; }
-
-    public bool IsNickName { get; private set; }
-
-    public bool IsEditQuery { get; private set; }
-
-    public bool IsIntroduction { get; private set; }
-
-    public bool IsEditSign { get; private set; }
-
-    public bool IsLikeCoord { get; private set; }
-
-    public bool IsBgChange { get; private set; }
-
-    public bool IsBirthday { get; private set; }
-
-    public bool IsClear { get; private set; }
+    public bool IsClose => Asked(Ask.Close);
+    public bool IsBack => Asked(Ask.Back);
+    public bool IsGlossa => Asked(Ask.Glossa);
+    public bool IsHashtag => Asked(Ask.Hashtag);
+    public bool IsFavList => Asked(Ask.FavList);
+    public bool IsFriendReq => Asked(Ask.FriendReq);
+    public bool IsIcon => Asked(Ask.Icon);
+    public bool IsFavrite => Asked(Ask.Favrite);
+    public bool IsNickName => Asked(Ask.NickName);
+    public bool IsEditQuery => Asked(Ask.EditQuery);
+    public bool IsIntroduction => Asked(Ask.Introduction);
+    public bool IsEditSign => Asked(Ask.EditSign);
+    public bool IsLikeCoord => Asked(Ask.LikeCoord);
+    public bool IsBgChange => Asked(Ask.BgChange);
+    public bool IsBirthday => Asked(Ask.Birthday);
+    public bool IsClear => Asked(Ask.Clear);
 
     /// <summary>The place among its siblings of the list item last tapped; -1 for none.</summary>
     public int SelItem { get; private set; } = -1;
@@ -80,40 +97,20 @@ public sealed partial class ProfileUIController : UIController
     }
 
     /// <summary>Clears the tap that waited and what it asked for, except an exchange, which clears itself.</summary>
-    public void FlagReset()
-    {
-        (IsTouch, IsDecision, IsClose, IsBack, IsGlossa, IsHashtag, IsFavList) = (false, false, false, false, false, false, false);
-        (IsFriendReq, IsIcon, IsFavrite, IsNickName, IsEditQuery, IsIntroduction, IsEditSign, IsLikeCoord) =
-            (false, false, false, false, false, false, false, false);
-        (IsBgChange, IsBirthday, IsClear, SelItem) = (false, false, false, -1);
-    }
+    public void FlagReset() => (IsTouch, _asked, SelItem) = (false, _asked & Ask.Exchange, -1);
+
+    private bool Asked(Ask what) => (_asked & what) != 0;
 
     /// <summary>The first drawing of the main view, whose cards from then on answer only their owner.</summary>
-    public void CreateMainView(
-        ProfileDataModel profile,
-        UserStatusDataModel status,
-        Texture? background,
-        Texture? icon,
-        Texture? item,
-        Texture? brand,
-        Texture? signature,
-        Texture? mask)
+    public void CreateMainView(MainViewData shown)
     {
         m_MyProfileColider.InsertRange(0, mainView.OwnButtons);
-        UpdateMainView(profile, status, background, icon, item, brand, signature, mask);
+        UpdateMainView(shown);
     }
 
-    public void UpdateMainView(
-        ProfileDataModel profile,
-        UserStatusDataModel status,
-        Texture? background,
-        Texture? icon,
-        Texture? item,
-        Texture? brand,
-        Texture? signature,
-        Texture? mask)
+    public void UpdateMainView(MainViewData shown)
     {
-        mainView.UpdateData(profile, status, background, icon, item, brand, signature, mask);
+        mainView.UpdateData(shown);
         Render();
     }
 

@@ -137,15 +137,7 @@ public sealed partial class SceneProfile : SceneBase
                 _Rno = StateForMoveTick.SetUpUI;
                 break;
             case StateForMoveTick.SetUpUI:
-                ProfileUI.CreateMainView(
-                    _profileDataModel,
-                    _statusDataModel,
-                    _backgroundImage,
-                    _characterIconImage,
-                    _favoriteCoordinateItemImage,
-                    _favoriteCoordinateItemBrandImage,
-                    _signatureImage,
-                    _signatureMaskImage);
+                ProfileUI.CreateMainView(Shown);
                 ProfileUI.DisplayDefaultUI(mProfType);
                 _Rno = NeedCreateCharaIcon ? StateForMoveTick.CharaIconCreate : StateForMoveTick.Main_FadeIn;
                 break;
@@ -193,7 +185,9 @@ public sealed partial class SceneProfile : SceneBase
         ReleasePictures();
     }
 
-    private void UpdateMainView() => ProfileUI.UpdateMainView(
+    private void UpdateMainView() => ProfileUI.UpdateMainView(Shown);
+
+    private MainViewData Shown => new(
         _profileDataModel,
         _statusDataModel,
         _backgroundImage,

@@ -2,16 +2,16 @@ namespace Vellica.Game.Scenes.Photos.Album;
 
 public sealed partial class AlbumUIController
 {
-    private void ConfirmUpload(AlbumItemData item)
+    private void ConfirmUpload()
     {
         m_PhotoDetailView.SetAllButtonEnabled(false);
-        Notices.Ask("", "この画像を\nグロスフィードにアップロードします。\nよろしいですか？", () => UploadPhotoToGlossa(item).Forget(), TakeTapsAgain);
+        Notices.Ask("", "この画像を\nグロスフィードにアップロードします。\nよろしいですか？", () => UploadPhotoToGlossa().Forget(), TakeTapsAgain);
     }
 
-    private async Task UploadPhotoToGlossa(AlbumItemData item)
+    private async Task UploadPhotoToGlossa()
     {
         // The upload may scale its picture down, so it gets a copy of its own.
-        if (AlbumStore.Read(item.Url) is not { } picture)
+        if (GetSelAlbumItemData(SelItem) is not { } item || AlbumStore.Read(item.Url) is not { } picture)
         {
             Notices.Show("エラー", "画像に問題があるためアップロードできませんでした。", TakeTapsAgain);
             return;

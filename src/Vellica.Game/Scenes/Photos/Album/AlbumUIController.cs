@@ -16,13 +16,17 @@ public sealed partial class AlbumUIController : UIController
     /// <summary>The order chosen from the menu, as a <see cref="SortType"/>, or -1; the scene applies it.</summary>
     public int MenuSel { get; private set; } = -1;
 
+    /// <summary>The place of the picture open in the full-size view; -1 while none is.</summary>
+    public int SelItem { get; private set; } = -1;
+
     /// <summary>Where the player wants to go; null while she stays.</summary>
     public string? NextScene { get; private set; }
 
     public void Init()
     {
-        MenuSel = -1;
+        (MenuSel, SelItem) = (-1, -1);
         m_PhotoDetailView.Init(PhotoDetailView.DisplayMode.Album);
+        m_PhotoDetailView.SetCloseAction(() => SelItem = -1);
         MarkSort(SortType.New);
     }
 
@@ -118,21 +122,32 @@ public sealed partial class AlbumUIController : UIController
         _menuText.Text = isNew ? "新しい順" : "古い順";
     }
 
+    /// <summary>The picture at that place; none for a place outside the album.</summary>
+    public AlbumItemData? GetSelAlbumItemData(int index) =>
+        index >= 0 && index < m_AlbumItemDataList.Count ? m_AlbumItemDataList[index] : null;
+
     private void OnSelItem(PhotoListItem cell)
     {
-        if (CanPush)
-            OpenDetail(m_AlbumItemDataList[m_AlbumList.IndexOf(cell)]);
+        if (!CanPush)
+            return;
+        SelItem = m_AlbumList.IndexOf(cell);
+        OpenDetail(SelItem);
     }
 
-    private void OpenDetail(AlbumItemData item)
+    private void OpenDetail(int index)
     {
+        index = Math.Clamp(index, 0, Math.Max(m_AlbumList.Count - 1, 0));
+        if (GetSelAlbumItemData(index) is not { } item)
+            return;
         m_PhotoDetailView.Open(item.Sprite, "", 0, isEvaluatedByMe: false, isReported: false, "");
-        m_PhotoDetailView.SetUploadButtonAction(() => ConfirmUpload(item));
-        m_PhotoDetailView.SetDeleteAction(() => DeleteAlbumListIdx(m_AlbumItemDataList.IndexOf(item)));
+        m_PhotoDetailView.SetUploadButtonAction(ConfirmUpload);
+        m_PhotoDetailView.SetDeleteAction(() => DeleteAlbumListIdx(index));
     }
 
     private void DeleteAlbumListIdx(int index)
     {
+        if (index < 0 || index >= m_AlbumList.Count)
+            return;
         var (item, cell) = (m_AlbumItemDataList[index], m_AlbumList[index]);
         if (!AlbumFileDelete(index))
         {

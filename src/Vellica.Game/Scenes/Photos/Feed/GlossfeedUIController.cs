@@ -158,7 +158,10 @@ public sealed partial class GlossfeedUIController : UIController
     private void OnClickActivity() => _activityView.Open(Previous.Glossfeed, null, OnClickHashTag).Forget();
 
     private void OnClickHashTag() => _hashTagView
-        .OpenHashtagList(Previous.Glossfeed, () => IsBackScene = true, () => IsNextProfile = true, null, OnClickActivity).Forget();
+        .OpenHashtagList(Previous.Glossfeed, () => IsBackScene = true, () => IsNextProfile = true, OnClickHashTagClose, OnClickActivity).Forget();
+
+    // The list hides itself on its way back to the feed; the pause keeps the tap that closed it from reaching the feed.
+    private void OnClickHashTagClose() => Debounce(() => { });
 
     private void OnClickSceneBack() => Debounce(() => IsBackScene = true);
 

@@ -79,7 +79,7 @@ public sealed partial class ScenePhotoStudio
             case RnoLoadStatus.CharaDataLoadStart:
                 await Sys.Repository.GetUserVipPassportList();
                 _myCharacterDataModel = await Required(Sys.Repository.GetMyCharacterDataModel());
-                m_CoordData = CoordItemData.WornBy(_myCharacterDataModel);
+                m_CoordData = CoordItemData.CreateFromCharacterDataModel(_myCharacterDataModel);
                 _RnoLoad = RnoLoadStatus.CharaDataLoadWait;
                 break;
             case RnoLoadStatus.CharaDataLoadWait:

@@ -3,11 +3,7 @@ namespace Vellica.Game.Scenes.Profile.Skins;
 /// <summary>The list from which the player picks her profile's skin, or gets a new one for tickets.</summary>
 public sealed class BackgroundChangeWindow : BaseBehaviour
 {
-    // The selected skin is brought to the middle of the list.
-    private const float Middle = 0.5f;
-
-    private RecyclingList _grid = null!;
-    private ProfileUIBgGridViewCell _cell = null!;
+    private ProfileUIBgGridView _grid = null!;
     private CmnButton _backButton = null!;
     private CmnButton _decideButton = null!;
     private CmnButton _exchangeButton = null!;
@@ -27,14 +23,14 @@ public sealed class BackgroundChangeWindow : BaseBehaviour
 
     public static BackgroundChangeWindow Layout() => Ui.Group("SkinList").Hidden().As<BackgroundChangeWindow>(window =>
     [
-        window._grid = Ui.List("Skins", 1168, 500, columns: 3).At(Anchor.Centre, 0, 4),
+        window._grid = ProfileUIBgGridView.Layout(1168, 500).At(Anchor.Centre, 0, 4),
         Ui.Header("はいけいスキン", window._backButton = Ui.Back().Cmn(SE.BACK), Icon.Palette),
         Ui.Counter("Tickets", Icon.Ticket, window._ticketCount = Ui.Label("Count")).At(Anchor.TopRight, -24, -24)
             .Keep(out window._ticket),
         Ui.BottomBar(96).With(
             window._decideButton = Ui.Button("Decide", "けってい").Cmn(SE.OK),
             window._exchangeButton = Ui.Button("Exchange", "交換する", Theme.Premium).WithIcon(Icon.Ticket).Cmn(SE.OK)),
-    ]).Set(window => window._cell = ProfileUIBgGridViewCell.Layout());
+    ]).Set(window => window._grid.OnCellClicked((index, _) => window._onSelect?.Invoke(index)));
 
     /// <param name="onSelect">Told of a tap on a skin's place in the list, which it may pass on to <see cref="OnTapProfileUIBgItem"/>.</param>
     /// <param name="onDecide">Told of a tap on the decision, which it may pass on to <see cref="OnTapDecideButton"/>.</param>
@@ -53,10 +49,13 @@ public sealed class BackgroundChangeWindow : BaseBehaviour
 
     public void Render()
     {
-        _grid.Show(_cell, _skins.Entries,
-            (cell, skin) => cell.UpdateContent(skin, skin.id == currentProfileSkinId, () => _onSelect?.Invoke(_skins.IndexOf(skin.id))));
+        _grid.UpdateContents(_skins.Entries);
+
+        // The chosen skin is brought to the middle of the list.
         if (_skins.IndexOf(currentProfileSkinId) is >= 0 and var selected)
-            _grid.JumpTo(selected, Middle, Middle);
+            _grid.JumpTo(selected, ProfileUIBgGridView.Alignment.Middle);
+        else
+            _grid.UpdateSelection(-1);
         SetExchangeTicket();
         CheckExchangeButton();
     }
@@ -67,7 +66,7 @@ public sealed class BackgroundChangeWindow : BaseBehaviour
         if (index < 0 || index >= _skins.Entries.Count)
             return;
         currentProfileSkinId = _skins.Entries[index].id;
-        _grid.RefreshCells();
+        _grid.UpdateSelection(index);
         CheckExchangeButton();
     }
 

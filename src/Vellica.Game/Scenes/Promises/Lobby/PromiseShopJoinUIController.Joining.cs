@@ -30,11 +30,8 @@ public sealed partial class PromiseShopJoinUIController
         IsModal = true;
         switch (m_Detail.CurrentButtonTextCondition)
         {
-            case DecisionButtonTextType.Join when m_IsEnableTutorial:
-                StartReqPromiseJoin(data).Forget();
-                break;
             case DecisionButtonTextType.Join:
-                OpenJoinDialog(data);
+                OnDetailJoinButton(data).Forget();
                 break;
             case DecisionButtonTextType.Start:
                 OpenPlayReserveDialog(data);
@@ -51,9 +48,20 @@ public sealed partial class PromiseShopJoinUIController
         }
     });
 
+    /// <summary>The tutorial's promise is joined at once; any other is asked about first.</summary>
+    private async Task OnDetailJoinButton(PromiseDataModel data)
+    {
+        if (m_IsEnableTutorial)
+            await StartReqPromiseJoin(data);
+        else
+            OpenJoinDialog(data);
+    }
+
     private void OpenJoinDialog(PromiseDataModel data) =>
         Notices.Ask("", $"\"{data.HostName}\"の主催する\n「{data.promise.title}」に参加します。\nよろしいですか？",
-            () => StartReqPromiseJoin(data).Forget(), CloseModal).SetMessageRichTextEnable(false);
+            () => StartReqPromiseJoin(data).Forget(), CloseJoinDialog).SetMessageRichTextEnable(false);
+
+    private void CloseJoinDialog() => CloseModal();
 
     private async Task StartReqPromiseJoin(PromiseDataModel data)
     {
@@ -71,16 +79,25 @@ public sealed partial class PromiseShopJoinUIController
         PromiseMusic.Say("VO_ME_NFC_006");
         Loading.SetConnectingDisp(false);
         var news = $"プロミス「{data.promise.title}」に参加しました。\n";
-        if (m_IsEnableTutorial)
-            await OpenPlayDialogTutorial(news);
-        else if (data.promise.IsOfficialPromise || joined.participantCount >= data.maxEntry)
-            OpenPlayDialog(data, news);
+        if (m_IsEnableTutorial || data.promise.IsOfficialPromise || joined.participantCount >= data.maxEntry)
+            await JoinToPlay(data, news);
         else
             OpenWaitDialog(news, joined.participantCount, data.maxEntry);
     }
 
+    /// <summary>Everyone is there, so the promise can begin at once.</summary>
+    private async Task JoinToPlay(PromiseDataModel data, string news)
+    {
+        if (m_IsEnableTutorial)
+            await OpenPlayDialogTutorial(news);
+        else
+            OpenPlayDialog(data, news);
+    }
+
     private void OpenOverReserveErrorDialog() => Notices.Show(
-        "", "参加予約できる数が上限に達しているため\n参加を申し込むことができません。\n予約中のプロミスを整理して\n空きを作ってください。", Unlock);
+        "", "参加予約できる数が上限に達しているため\n参加を申し込むことができません。\n予約中のプロミスを整理して\n空きを作ってください。", CloseOverReserveErrorDialog);
+
+    private void CloseOverReserveErrorDialog() => Unlock();
 
     // The tutorial keeps its one row, so that she can try again.
     private void OnJoinRefused(NETWORK_ERROR_CODE code) => Recover(!m_IsEnableTutorial && (PromiseNotices.IsStale(code)
@@ -94,25 +111,30 @@ public sealed partial class PromiseShopJoinUIController
     }
 
     private void OpenWaitDialog(string news, int joinNum, int maxEntry) =>
-        Notices.Show("", news + $"メンバーがそろうまで、しばらくお待ちください。\n（現在の参加枠 {joinNum} / {maxEntry}人）", Reload)
+        Notices.Show("", news + $"メンバーがそろうまで、しばらくお待ちください。\n（現在の参加枠 {joinNum} / {maxEntry}人）", CloseWaitDialog)
             .SetMessageRichTextEnable(false);
+
+    // She waits for the others with the list as it now is.
+    private void CloseWaitDialog() => Reload();
 
     private void OpenPlayDialog(PromiseDataModel data, string news) => GM.OpenYesNoDialog(
         "", news + "メンバーがそろったのですぐに実行できます。", "とじる", "すぐに実行",
-        Notices.Sounding(SE.BACK, Reload), Notices.Sounding(SE.OK, () => BeginPromise(data))).SetMessageRichTextEnable(false);
+        Notices.Sounding(SE.BACK, Reload), Notices.Sounding(SE.OK, () => BeginPromise(data, isReserveDialog: false))).SetMessageRichTextEnable(false);
 
     private void OpenPlayReserveDialog(PromiseDataModel data)
     {
         var status = _list.FindUnfinished(data.Id)?.status ?? PromiseStatus.UNSTARTED;
-        PromiseNotices.AskToPlay(status, () => Resume(data, status), CloseModal);
+        PromiseNotices.AskToPlay(status, () => Resume(data, status), ClosePlayReserveDialog);
     }
+
+    private void ClosePlayReserveDialog() => CloseModal();
 
     private void Resume(PromiseDataModel data, PromiseStatus status)
     {
         switch (status)
         {
             case PromiseStatus.UNSTARTED:
-                BeginPromise(data);
+                BeginPromise(data, isReserveDialog: true);
                 break;
             case PromiseStatus.UNFINISHED_INGAME:
                 SetPromiseInitData(data);
@@ -126,10 +148,11 @@ public sealed partial class PromiseShopJoinUIController
         }
     }
 
-    private void BeginPromise(PromiseDataModel data)
+    /// <param name="isReserveDialog">Whether she began it from the question about a promise she had joined, or else from the join.</param>
+    private void BeginPromise(PromiseDataModel data, bool isReserveDialog)
     {
         CanPush = false;
-        Server.BeginPromise(data.Id, _ => SetPromiseInitData(data), CloseModal, _ => Reload()).Forget();
+        Server.BeginPromise(data.Id, _ => SetPromiseInitData(data), isReserveDialog ? ClosePlayReserveDialog : CloseJoinDialog, _ => Reload()).Forget();
     }
 
     private void SetPromiseInitData(PromiseDataModel data) => SetJumpScene(PromiseLaunch.Prepare(data, m_IsEnableTutorial));

@@ -28,7 +28,7 @@ public sealed partial class PromiseShopJoinUIController
         }
         else
         {
-            GM.OpenPurchaseDialog(PURCHASE_DIALOG_TYPE.TICKET, null, pack, pack + "を購入しますか？", Gold, Gold - price,
+            GM.OpenPurchaseDialog(PURCHASE_DIALOG_TYPE.TICKET, null, pack, $"プロミスチケットx{count}枚を購入しますか？", Gold, Gold - price,
                 Unlock, () => BuyTickets(count, pack).Forget(), Payment);
         }
     }

@@ -61,7 +61,7 @@ public sealed partial class PromiseShopJoinUIController
     private void OnTutorialEnd(string tutorialId)
     {
         if (tutorialId == FirstPromise && Selected is { } data)
-            BeginPromise(data);
+            BeginPromise(data, isReserveDialog: false);
         else if (tutorialId == FirstHelp)
             Server.UpdateMyHelpDialog(HelpDialogScene.HELP_1).Forget();
     }
