@@ -93,7 +93,7 @@ public static class ShopJourneys
         {
             Sys.DataStore.JoinPromiseId = "offer-pair";
             await Sys.Repository.BeginPromise("offer-pair");
-            MasterShopInfos.Instance.SetPromiseShopID(MasterShopInfos.Instance.PromiseShopItems[0].shopPromiseId);
+            MasterShopInfos.Instance.SetPromiseShopID(MasterShopInfos.Instance.ShopPromiseItems[0].shopPromiseId);
         });
         await player.JumpTo("SceneShop");
         await player.Tap("set-11/Tiles/SET");
