@@ -9,6 +9,10 @@ public sealed class IdolHistoryDialog : BaseBehaviour
     private IdolHistoryItem _row = null!;
     private Action? closeAction;
 
+    // The fetched history, split once into what was acquired and what was spent, each in the server's order.
+    private List<DollarsHistoryDataModel> getDataList = [];
+    private List<DollarsHistoryDataModel> consumptionDataList = [];
+
     public static IdolHistoryDialog Layout() => Ui.Dialog<IdolHistoryDialog>("金ポム＄の履歴", 1104, 616, dialog =>
     {
         dialog._row = IdolHistoryItem.Layout();
@@ -28,6 +32,8 @@ public sealed class IdolHistoryDialog : BaseBehaviour
         closeAction = close;
         Sys.Repository.GetMyDollarsDataModel(dollars => _balance.Show(dollars.gold, dollars.freeGold), Money.Unreachable)
             .Forget();
+        var records = DollarsHistoryDataModelList.instance.data.Values.ToList();
+        (getDataList, consumptionDataList) = (records.FindAll(IdolHistoryItem.IsGain), records.FindAll(record => !IdolHistoryItem.IsGain(record)));
         On();
         _tabs.SetWithoutNotify(0);
         SetTageMenu(0);
@@ -39,12 +45,8 @@ public sealed class IdolHistoryDialog : BaseBehaviour
         SetTageMenu(tab);
     }
 
-    private void SetTageMenu(int tab)
-    {
-        var records = DollarsHistoryDataModelList.instance.data.Values.Where(record =>
-            IdolHistoryItem.IsGain(record) == (tab == 0));
-        _list.Show(_row, records.ToList(), static (row, record) => row.Bind(record));
-    }
+    private void SetTageMenu(int tab) =>
+        _list.Show(_row, tab == 0 ? getDataList : consumptionDataList, static (row, record) => row.Bind(record));
 
     private void Close()
     {
