@@ -217,6 +217,9 @@ public static class ShopJourneys
         await player.Tap("履歴");
         await player.Sees("金ポム＄を購入");
         await player.Shows("history");
+        await player.Tap("消費");
+        await player.Sees("履歴は ありません");
+        await player.SeesNo("金ポム＄を購入");
         await player.Tap("IdolHistoryDialog/Window/Close");
 
         // The game dies with the receipt in the store: once before the server has it, and once after.

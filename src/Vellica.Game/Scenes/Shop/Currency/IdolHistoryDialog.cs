@@ -13,7 +13,7 @@ public sealed class IdolHistoryDialog : BaseBehaviour
     private List<DollarsHistoryDataModel> getDataList = [];
     private List<DollarsHistoryDataModel> consumptionDataList = [];
 
-    public static IdolHistoryDialog Layout() => Ui.Dialog<IdolHistoryDialog>("金ポム＄の履歴", 1104, 616, dialog =>
+    public static IdolHistoryDialog Layout() => Ui.Dialog<IdolHistoryDialog>("金ポム＄の履歴", 1168, 632, dialog =>
     {
         dialog._row = IdolHistoryItem.Layout();
         return
@@ -21,7 +21,7 @@ public sealed class IdolHistoryDialog : BaseBehaviour
             dialog._tabs = Ui.Tabs("Tabs", 152, "獲得", "消費").At(Anchor.TopLeft, 32, -52)
                 .OnChange(dialog, static (d, tab) => d.OnClickTag(tab)),
             (dialog._balance = GoldBalance.Layout()).At(Anchor.TopRight, -40, -56),
-            Ui.Well("Shelf", 1040, 456).At(Anchor.Bottom, 0, 36).With(dialog._list = Ui.List("List", 1040, 448, "履歴は ありません")),
+            Ui.Well("Shelf", 1104, 472).At(Anchor.Bottom, 0, 36).With(dialog._list = Ui.List("List", 1104, 464, "履歴は ありません")),
             Ui.Close().Cmn(SE.BACK).OnClick(dialog, static d => Debounce(d.Close)),
         ];
     }).Require<IdolHistoryDialog>().Hidden();
