@@ -43,6 +43,30 @@ public sealed class StoreReceiptTests : ScriptedServerTest
         Assert.Empty(Directory.GetFiles(Receipts));
     }
 
+    [Fact]
+    public void ACreditedReceiptThatTheStoreCannotCloseEndsAsAFailureAndStaysPending()
+    {
+        var store = new SceneObject("Store").Add<Purchaser>();
+        var receipt = Pending("480", 1);
+        PurchasesResult? result = null;
+
+        // Once the server has credited it, something that cannot be deleted stands in the receipt's place.
+        Server.Reply("[]");
+        Server.Reply("credited");
+        Complete(() => store.InitializePurchasing(async _ =>
+        {
+            File.Delete(receipt);
+            Directory.CreateDirectory(receipt);
+            File.WriteAllText(Path.Join(receipt, "held"), "");
+            await store.ProcessPurchaseReceipt();
+            result = store.Result;
+        }));
+
+        Assert.Equal(PurchasesResult.Failed, result);
+        Assert.False(store.IsReceiptCheck || store.IsProcessing);
+        Assert.True(Directory.Exists(receipt));
+    }
+
     private string Pending(string productId, int minutesAgo)
     {
         Directory.CreateDirectory(Receipts);

@@ -73,7 +73,7 @@ public static class DownloadJourneys
         Assert.InRange(master.SilverMinRank, 2, master.GoldMinRank);
         Assert.NotEmpty(master.GetBalloonNowOnSale());
         Assert.NotEmpty(master.GetMasterItems().GetAllItems());
-        Assert.NotEmpty(master.GetMasterShopInfos().ShopItems);
+        Assert.NotEmpty(master.GetMasterShopInfos().ShopItems_);
     }
 
     /// <summary>Replaces one bundle, and lists a name that leads out of the cache beside it.</summary>

@@ -62,6 +62,19 @@ public static class GachaJourneys
         await player.Tap("はい");
         await player.ReadsResults("single", 1, owned);
         Assert.Equal(500, (await player.Balances()).freeGold);
+
+        // Short of gold, she is offered the charge list instead of a draw.
+        await player.Tap("NextGacha");
+        await player.Sees("600");
+        await player.Tap("10回ガチャ");
+        await player.Sees("チャージする");
+        await player.Shows("short-of-gold");
+        await player.Tap("やめる");
+        await player.SeesNo("チャージする");
+        await player.Tap("10回ガチャ");
+        await player.Tap("チャージする");
+        await player.Sees("ChooseDate");
+        await player.Shows("charge-from-gacha");
     }
 
     [Journey("gacha-rarities")]

@@ -93,7 +93,7 @@ public static class ShopJourneys
         {
             Sys.DataStore.JoinPromiseId = "offer-pair";
             await Sys.Repository.BeginPromise("offer-pair");
-            MasterShopInfos.Instance.SetPromiseShopID(MasterShopInfos.Instance.PromiseShopItems[0].shopPromiseId);
+            MasterShopInfos.Instance.SetPromiseShopID(MasterShopInfos.Instance.ShopPromiseItems[0].shopPromiseId);
         });
         await player.JumpTo("SceneShop");
         await player.Tap("set-11/Tiles/SET");
@@ -217,6 +217,9 @@ public static class ShopJourneys
         await player.Tap("履歴");
         await player.Sees("金ポム＄を購入");
         await player.Shows("history");
+        await player.Tap("消費");
+        await player.Sees("履歴は ありません");
+        await player.SeesNo("金ポム＄を購入");
         await player.Tap("IdolHistoryDialog/Window/Close");
 
         // The game dies with the receipt in the store: once before the server has it, and once after.

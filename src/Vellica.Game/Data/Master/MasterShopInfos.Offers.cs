@@ -43,10 +43,10 @@ public sealed partial class MasterShopInfos
     }
 
     public List<ShopItemSetDataModel> CreateShopList(List<CoordinateItemsDataModel> owned) =>
-        CreateList(ShopItems, ShopType.QUASAL_STONE_SHOP, owned);
+        CreateList(ShopItems_, ShopType.QUASAL_STONE_SHOP, owned);
 
     public List<ShopItemSetDataModel> CreatePromiseShopList(List<CoordinateItemsDataModel> owned, string promiseShopId) =>
-        CreateList(PromiseShopItems.Where(row => row.shopPromiseId == promiseShopId)
+        CreateList(ShopPromiseItems.Where(row => row.shopPromiseId == promiseShopId)
             .Select(AsShopRow), ShopType.PROMISE_GIFT_SHOP, owned);
 
     private static ShopItemMasterDataModel AsShopRow(ShopItempPromiseMasterDataModel row) => new()
@@ -62,6 +62,18 @@ public sealed partial class MasterShopInfos
         salesStartAt = row.salesStartAt,
         salesEndAt = row.salesEndAt,
     };
+
+    /// <summary>A set's brand, rarity and genre are those of its first part: tops, bottoms, shoes, hair accessory.</summary>
+    public static string GetBrandId(CoordinateItemSetMasterDataModel set) => PartsOf(set).FirstOrDefault()?.brandId ?? "";
+
+    public static int GetRarity(CoordinateItemSetMasterDataModel set) => (int?)PartsOf(set).FirstOrDefault()?.rarity ?? 0;
+
+    public static int GetItemGenreType(CoordinateItemSetMasterDataModel set) => (int?)PartsOf(set).FirstOrDefault()?.itemGenre ?? 0;
+
+    public static bool HaveItemCheck(CoordinateItemMasterDataModel part, IReadOnlySet<string> owned) => owned.Contains(part.id);
+
+    private static IEnumerable<CoordinateItemMasterDataModel> PartsOf(CoordinateItemSetMasterDataModel set) =>
+        new[] { set.TopsData, set.BottomsData, set.ShoesData, set.HairAccessoryData }.OfType<CoordinateItemMasterDataModel>();
 
     private bool isGetNewData(string offerId, CoordinateType type) =>
         ShopLocalData.ShopNewList.Exists(seen => seen.shopCoordinateItemSetId == offerId && seen.coordinateType == type);
@@ -83,14 +95,14 @@ public sealed partial class MasterShopInfos
     private ShopItemSetDataModel CreateSet(
         ShopItemMasterDataModel row, ShopType shop, CoordinateItemSetMasterDataModel set, HashSet<string> owned)
     {
-        var parts = new[] { set.TopsData, set.BottomsData, set.ShoesData, set.HairAccessoryData }
-            .OfType<CoordinateItemMasterDataModel>().ToList();
-        var offer = Offer<ShopItemSetDataModel>(CoordinateType.SET, parts.FirstOrDefault(), row.price);
+        var parts = PartsOf(set).ToList();
+        var offer = Offer<ShopItemSetDataModel>(CoordinateType.SET, Master.GetBrandData(GetBrandId(set)), row.price);
         (offer.coordinateItemSetId, offer.name, offer.filename, offer.rank) = (set.id, set.name, set.filename, Rank.NORMAL);
-        offer.alreadyHave = parts.TrueForAll(part => owned.Contains(part.id));
+        (offer.rarity, offer.rarity_type) = (GetRarity(set), GetItemGenreType(set));
+        offer.alreadyHave = parts.TrueForAll(part => HaveItemCheck(part, owned));
 
         // A set of which a piece is owned can only be completed piece by piece.
-        offer.disabled = !offer.alreadyHave && (row.price == 0 || parts.Exists(part => owned.Contains(part.id)));
+        offer.disabled = !offer.alreadyHave && (row.price == 0 || parts.Exists(part => HaveItemCheck(part, owned)));
         offer.tops = CreateItem(set.TopsData, row.tops)!;
         offer.bottoms = CreateItem(set.BottomsData, row.bottoms);
         offer.shoes = CreateItem(set.ShoesData, row.shoes);
@@ -101,14 +113,15 @@ public sealed partial class MasterShopInfos
         {
             if (part is null || price is null)
                 return null;
-            var item = Offer<ShopItemDataModel>(part.coordinateType, part, price.price);
+            var item = Offer<ShopItemDataModel>(part.coordinateType, part.BrandData, price.price);
             (item.coordinateItemId, item.name, item.filename) = (part.id, part.name, part.filename);
+            (item.rarity, item.rarity_type) = ((int)part.rarity, (int)part.itemGenre);
             (item.hashTags, item.alreadyHave, item.disabled) =
-                ([.. part.HashTagDatas], owned.Contains(part.id), price.price == 0);
+                ([.. part.HashTagDatas], HaveItemCheck(part, owned), price.price == 0);
             return item;
         }
 
-        T Offer<T>(CoordinateType type, CoordinateItemMasterDataModel? part, int price) where T : ShopItemBaseDataModel, new() =>
+        T Offer<T>(CoordinateType type, BrandMasterDataModel? brand, int price) where T : ShopItemBaseDataModel, new() =>
             new()
             {
                 shopCoordinateItemSetId = row.shopCoordinateItemSetId,
@@ -124,9 +137,7 @@ public sealed partial class MasterShopInfos
                 salesEndAt = row.salesEndAt,
                 pickupTypes = row.pickup?.ConvertAll(pickup => pickup.pickupTypes) ?? [],
                 color = ItemColor.BROWN,
-                brand = new BrandDataModel { name = part?.BrandData?.name ?? "", filename = part?.BrandData?.filename ?? "" },
-                rarity = (int?)part?.rarity ?? 0,
-                rarity_type = (int?)part?.itemGenre ?? 0,
+                brand = new BrandDataModel { name = brand?.name ?? "", filename = brand?.filename ?? "" },
                 isNew = GetNewStamp(row.salesStartAt) && !isGetNewData(row.shopCoordinateItemSetId, type),
             };
     }

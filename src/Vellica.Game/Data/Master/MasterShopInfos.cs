@@ -5,19 +5,19 @@ public sealed partial class MasterShopInfos : SingletonClass<MasterShopInfos>
 {
     public bool isInit { get; private set; }
 
-    public IReadOnlyList<ShopItemMasterDataModel> ShopItems { get; private set; } = [];
+    public IReadOnlyList<ShopItemMasterDataModel> ShopItems_ { get; private set; } = [];
 
-    public IReadOnlyList<ShopItempPromiseMasterDataModel> PromiseShopItems { get; private set; } = [];
+    public IReadOnlyList<ShopItempPromiseMasterDataModel> ShopPromiseItems { get; private set; } = [];
 
     public void SetMasterItem(List<ShopItemMasterDataModel> items)
     {
-        ShopItems = [.. items];
+        ShopItems_ = [.. items];
         isInit = true;
     }
 
     public void SetPromiseMasterItem(List<ShopItempPromiseMasterDataModel> items)
     {
-        PromiseShopItems = [.. items];
+        ShopPromiseItems = [.. items];
         isInit = true;
     }
 }

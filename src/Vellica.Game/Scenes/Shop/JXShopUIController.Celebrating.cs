@@ -52,13 +52,12 @@ public sealed partial class JXShopUIController
 
         if (CaptureScreenshot.GetScreenshotTexture() is null)
         {
-            (IsCaptureOn, IsSNS) = (CaptureState.END, false);
+            EndShare();
             yield break;
         }
 
         (IsCaptureOn, IsSNSWait) = (CaptureState.SHARE, true);
-        ShareSheet.Share(CaptureScreenshot.GetSavePath(), ShareText, ShareText,
-            (_, _) => (IsSNSWait, IsSNS, IsCaptureOn) = (false, false, CaptureState.END));
+        ShareSheet.Share(CaptureScreenshot.GetSavePath(), ShareText, ShareText, (_, _) => EndShare());
     }
 
     private void OpenShareDialog(ShopItemBaseDataModel item)
@@ -70,12 +69,14 @@ public sealed partial class JXShopUIController
         _dialogObject.SetActive(true);
     }
 
+    // The share button stays grey while a share is under way.
     private void OnClickShare()
     {
         if (IsSNS)
             return;
-        IsSNS = true;
-        IsCaptureOn = CaptureState.START;
+        (IsSNS, IsCaptureOn, mNativeShareButton.Interactable) = (true, CaptureState.START, false);
         StartRoutine(CaptureSns());
     }
+
+    private void EndShare() => (IsSNSWait, IsSNS, IsCaptureOn, mNativeShareButton.Interactable) = (false, false, CaptureState.END, true);
 }

@@ -41,6 +41,7 @@ public sealed partial class JXShopUIController
     private Label m_EnterButtonText = null!;
     private ScrollView _flavorScrollRect = null!;
     private Button m_EnterButton = null!;
+    private Button mNativeShareButton = null!;
     private CommonBrandIcon _BrandThumb = null!;
     private ShopHashTagPanel _hashTags = null!;
 
@@ -133,5 +134,5 @@ public sealed partial class JXShopUIController
             .At(Anchor.Top, 0, -64),
         Ui.Footer(
             Ui.No("とじる").Cmn(SE.BACK).OnClick(this, static s => s.OnClickNextDialogButtom()),
-            Ui.Yes("シェア").WithIcon(Icon.Share).Cmn(SE.OK).OnClick(this, static s => s.OnClickShare())));
+            mNativeShareButton = Ui.Yes("シェア").WithIcon(Icon.Share).Cmn(SE.OK).OnClick(this, static s => s.OnClickShare())));
 }

@@ -17,6 +17,9 @@ public sealed partial class SceneShop
 
     private GachaUIController Gacha => ShopUI.Gacha;
 
+    // The show of a draw, which lies in the gacha page's layout.
+    private GachaDirectionController _GachaDirection => Gacha.Direction;
+
     /// <summary>Marks the pieces of the offers that a draw gave as owned: in each set, the first piece that matches.</summary>
     public void SetGachaItemUpDate(string itemId)
     {
@@ -60,8 +63,8 @@ public sealed partial class SceneShop
         UserItemData.Instance.SetItem(await server.GetHasItemList(isUpdate: true));
         m_ShopGachaMileageResponse.UpdateMileageInfo(playInfo?.totalMileage ?? 0);
 
-        Gacha.Direction.SetGachaMovieController(ShopUI.GetGachaMovieController());
-        Gacha.Direction.InitGachaDirection();
+        _GachaDirection.SetGachaMovieController(ShopUI.GetGachaMovieController());
+        _GachaDirection.InitGachaDirection();
         var gachas = MasterDataManager.Instance.GetHoldGachaDataList().Select(row => new GachaData(row))
             .OrderByDescending(gacha => gacha.SortOrder);
         await ShopUI.InitGacha(gachas, m_ShopGachaMileageResponse, _myStatusDataModel);
@@ -73,7 +76,7 @@ public sealed partial class SceneShop
         switch (_Rno)
         {
             case MainSequence.SHOP_GACHA_CONFIRM when JXShopUIController.Take(ref screen._IsGachaDirection):
-                (screen._IsGachaDirectionSkip, Gacha.Direction.SkipFlag) = (false, false);
+                (screen._IsGachaDirectionSkip, _GachaDirection.SkipFlag) = (false, false);
                 _Rno = MainSequence.SHOP_GACHA_REQ;
                 break;
             case MainSequence.SHOP_GACHA_CONFIRM when JXShopUIController.Take(ref screen._IsGachaCancel):
@@ -88,7 +91,7 @@ public sealed partial class SceneShop
             case MainSequence.SHOP_GACHA_REQ:
                 return Draw();
             case MainSequence.SHOP_GACHA_LOAD_WAIT
-                when (!Fade.IsFade() && Gacha.Direction.Movies.IsLoadEnd2) || Time.Now - _loadBegan > LoadTimeOut:
+                when (!Fade.IsFade() && _GachaDirection.Movies.IsLoadEnd2) || Time.Now - _loadBegan > LoadTimeOut:
                 _Rno = MainSequence.SHOP_GACHA_DIRECTION;
                 break;
             case MainSequence.SHOP_GACHA_DIRECTION:
@@ -97,7 +100,7 @@ public sealed partial class SceneShop
             case MainSequence.SHOP_GACHA_DIRECTION_WAIT:
                 WatchShow();
                 break;
-            case MainSequence.SHOP_GACHA_RESULT when Gacha.Direction.Movies.IsStartResultBG() || Time.Now - _loadBegan > LoadTimeOut:
+            case MainSequence.SHOP_GACHA_RESULT when _GachaDirection.Movies.IsStartResultBG() || Time.Now - _loadBegan > LoadTimeOut:
                 Fade.SetFade(FADE_TYPE.IN, FADE_COLOR.WHITE, 0.3f);
                 screen.GachaResultDisp(m_GachaExecuteDataModel);
                 _Rno = screen.GetMileageFlag() ? MainSequence.SHOP_GACHA_RESULT_MILEAGE_INIT : AfterPoints();

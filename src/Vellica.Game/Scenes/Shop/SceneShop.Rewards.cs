@@ -72,7 +72,7 @@ public sealed partial class SceneShop
         Sys.CmnUI.Camera3D_Front.Enabled = false;
         ShopUI.ChangeGachaDirection(false);
         _Shop3D.SetMyCharaVisible(true);
-        Gacha.Direction.Release();
+        _GachaDirection.Release();
         _Shop3D.InitShopCamera();
         ShopUI.ModelInit();
         ShopUI.ReleaseGachaResult();

@@ -6,7 +6,7 @@ public sealed partial class SceneShop
     // A skip is passed on while the show runs; once it has ended, the results' movie begins behind the white.
     private void WatchShow()
     {
-        var show = Gacha.Direction;
+        var show = _GachaDirection;
         if (JXShopUIController.Take(ref ShopUI._IsGachaDirectionSkip))
             show.SkipFlag = true;
 
@@ -22,8 +22,8 @@ public sealed partial class SceneShop
         _Shop3D.InitGachaCamera();
         _Shop3D.SetMyCharaVisible(false);
         ShopUI.ChangeGachaDirection(true);
-        Gacha.Direction.SetGachaExecuteData(m_GachaExecuteDataModel);
-        Gacha.Direction.StartGachaDirection();
+        _GachaDirection.SetGachaExecuteData(m_GachaExecuteDataModel);
+        _GachaDirection.StartGachaDirection();
         PlayMusic(GachaSheet, "Vellicor_Lyric_0225");
         _Rno = MainSequence.SHOP_GACHA_DIRECTION_WAIT;
     }

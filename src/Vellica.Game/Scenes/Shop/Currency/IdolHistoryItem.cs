@@ -25,7 +25,7 @@ public sealed class IdolHistoryItem : Component
     private Label _paid = null!;
     private Label _free = null!;
 
-    public static IdolHistoryItem Layout() => Ui.Card("Record", 1000, 88).As<IdolHistoryItem>(row =>
+    public static IdolHistoryItem Layout() => Ui.Card("Record", 1064, 88).As<IdolHistoryItem>(row =>
     [
         row._content = Ui.Label("Content", Theme.StrongLeft with { Size = 26 }).Sized(480, 40).At(Anchor.TopLeft, 24, -8),
         row._time = Ui.Label("Time", Theme.CaptionLeft).Sized(480, 32).At(Anchor.BottomLeft, 24, 8),

@@ -3,9 +3,18 @@ namespace Vellica.Scene.Common.View.Purchases;
 /// <summary>Buys gold from the store, and confirms a purchase only once the server has credited its receipt.</summary>
 public sealed class Purchaser : Component
 {
-    // Receipts wait their turn, so that one left over from an earlier run is never taken for the player's.
-    private readonly Queue<StorePurchase> m_PendingProduct = [];
-    private Dictionary<string, StoreProduct>? _catalogue;
+    // Every purchase that the store reported and that has not been confirmed to it, by transaction, the oldest first.
+    private readonly OrderedDictionary<Guid, StorePurchase> m_PendingProduct = [];
+
+    // The store's products by id, held once the store has opened.
+    private Dictionary<string, StoreProduct>? m_StoreController;
+    private Func<string, Task>? restorePurchaseCallback;
+
+    // The purchase whose receipt is handed over next.
+    private Guid? m_NowTransactionID;
+
+    // Place in PlatformPurchaseList of the product whose purchase was last confirmed; -1 for none.
+    private int m_PurchaseDataIndex = -1;
 
     public PurchasesResult Result { get; private set; }
 
@@ -15,42 +24,52 @@ public sealed class Purchaser : Component
     public List<PurchaseDataModel> PlatformPurchaseList { get; private set; } = [];
 
     /// <summary>The product whose purchase was last confirmed, if it is still on sale.</summary>
-    public PurchaseDataModel? CompletePurchaseData { get; private set; }
+    public PurchaseDataModel? CompletePurchaseData =>
+        m_PurchaseDataIndex >= 0 && m_PurchaseDataIndex < PlatformPurchaseList.Count ? PlatformPurchaseList[m_PurchaseDataIndex] : null;
 
     public bool IsProcessing { get; private set; }
 
-    /// <summary>A receipt waits for <see cref="ProcessPurchaseReceipt"/>.</summary>
-    public bool IsReceiptCheck => m_PendingProduct.Count > 0;
+    /// <summary>The store has reported a purchase whose receipt waits for <see cref="ProcessPurchaseReceipt"/>.</summary>
+    public bool IsReceiptCheck { get; private set; }
 
-    public bool IsInitialized => _catalogue is not null;
+    public bool IsInitialized => m_StoreController is not null;
 
-    /// <param name="restorePurchaseCallback">Awaited once for each purchase that the store still holds pending.</param>
+    /// <param name="restorePurchaseCallback">
+    /// Awaited once for each purchase that the store delivers while the player is buying nothing: those left pending.
+    /// </param>
     public async Task InitializePurchasing(Func<string, Task> restorePurchaseCallback)
     {
         IsProcessing = true;
-        m_PendingProduct.Clear();
+        this.restorePurchaseCallback = restorePurchaseCallback;
         PurchaseDataModelList = await Sys.Repository.GetPurchaseItemsDataModels() ?? [];
         PlatformPurchaseList = [.. PurchaseDataModelList.Where(IsOnSale).OrderBy(product => product.price)];
-        _catalogue = PlatformPurchaseList.DistinctBy(product => product.productId)
-            .ToDictionary(product => product.productId, product =>
-                new StoreProduct(product.productId, product.name, product.price));
-        IsProcessing = false;
-
-        foreach (var purchase in StoreSheet.Pending())
+        List<StorePurchase> pending;
+        try
         {
-            ProcessPurchase(purchase);
-            await restorePurchaseCallback(purchase.ProductId);
+            pending = StoreSheet.Pending();
         }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            OnInitializeFailed(error.Message);
+            IsProcessing = false;
+            return;
+        }
+
+        OnInitialized(PlatformPurchaseList.DistinctBy(product => product.productId)
+            .ToDictionary(product => product.productId, product => new StoreProduct(product.productId, product.name, product.price)));
+        IsProcessing = false;
+        foreach (var purchase in pending)
+            await ProcessPurchase(purchase);
     }
 
-    public decimal GetPrice(string productId) => _catalogue?.GetValueOrDefault(productId)?.Price ?? 0;
+    public decimal GetPrice(string productId) => m_StoreController?.GetValueOrDefault(productId)?.Price ?? 0;
 
     public string GetPriceStr(string productId) =>
-        IsInitialized ? _catalogue!.GetValueOrDefault(productId)?.PriceText ?? "-" : "";
+        IsInitialized ? m_StoreController!.GetValueOrDefault(productId)?.PriceText ?? "-" : "";
 
     public void BuyProduct(string productId)
     {
-        if (_catalogue?.GetValueOrDefault(productId) is not { } product)
+        if (m_StoreController?.GetValueOrDefault(productId) is not { } product)
         {
             Log.Warning(IsInitialized
                 ? "BuyProductID: FAIL. Not purchasing product, either is not found or is not available for purchase"
@@ -59,30 +78,64 @@ public sealed class Purchaser : Component
             return;
         }
 
-        (CompletePurchaseData, IsProcessing) = (null, true);
-        StoreSheet.Offer(product, ProcessPurchase, reason => OnPurchaseFailed(product, reason));
+        (m_PurchaseDataIndex, IsProcessing, IsReceiptCheck) = (-1, true, false);
+        StoreSheet.Offer(product, purchase => ProcessPurchase(purchase).Forget(), reason => OnPurchaseFailed(product, reason));
     }
 
-    /// <summary>Hands the oldest receipt to the server. One that is refused stays in the store for the next attempt.</summary>
+    /// <summary>
+    /// Hands the receipt of the purchase last reported to the server, and confirms it to the store once credited.
+    /// One that is refused stays pending for the next start.
+    /// </summary>
     public async Task ProcessPurchaseReceipt()
     {
         Result = PurchasesResult.Failed;
         try
         {
-            if (!m_PendingProduct.TryDequeue(out var purchase))
+            if (GetPendingProduct() is not { } purchase)
                 return;
             var payload = new StoreReceipt(purchase.ProductId, purchase.TransactionId).ToPayload();
-            if (!await Sys.Repository.BuyDollars(purchase.ProductId, payload))
+            if (!await Sys.Repository.BuyDollars(purchase.ProductId, payload) || !ConfirmPendingPurchase(purchase))
                 return;
 
-            StoreSheet.Confirm(purchase);
-            CompletePurchaseData = PlatformPurchaseList.Find(product => product.productId == purchase.ProductId);
+            m_PurchaseDataIndex = PlatformPurchaseList.FindIndex(product => string.Equals(product.productId, purchase.ProductId, StringComparison.Ordinal));
             Result = PurchasesResult.Success;
         }
         finally
         {
-            IsProcessing = false;
+            (m_NowTransactionID, IsProcessing, IsReceiptCheck) = (null, false, false);
         }
+    }
+
+    /// <summary>The purchase whose receipt is handed over next, if the store still holds it open.</summary>
+    public StorePurchase? GetPendingProduct() =>
+        m_NowTransactionID is { } transaction ? m_PendingProduct.GetValueOrDefault(transaction) : null;
+
+    /// <summary>Closes a purchase in the store; false when the store could not be told, and the purchase stays open.</summary>
+    public bool ConfirmPendingPurchase(StorePurchase purchase)
+    {
+        if (!IsInitialized)
+            return false;
+        try
+        {
+            StoreSheet.Confirm(purchase);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Purchaser: the store could not close '{purchase.TransactionId}': {error.Message}");
+            return false;
+        }
+
+        UpdatePendingProduct(purchase.TransactionId, purchase, PurchaseProcessingResult.Complete);
+        return true;
+    }
+
+    /// <summary>A purchase reported twice keeps one entry; a confirmed one leaves the map.</summary>
+    public void UpdatePendingProduct(Guid transactionId, StorePurchase purchase, PurchaseProcessingResult result)
+    {
+        if (result == PurchaseProcessingResult.Pending)
+            m_PendingProduct[transactionId] = purchase;
+        else
+            m_PendingProduct.Remove(transactionId);
     }
 
     internal static bool IsOnSale(PurchaseDataModel product) =>
@@ -90,7 +143,25 @@ public sealed class Purchaser : Component
         && product.salesEndAt != ""
         && GlobalDefine.CheckTime(product.salesStartAt, product.salesEndAt);
 
-    private void ProcessPurchase(StorePurchase purchase) => m_PendingProduct.Enqueue(purchase);
+    // The store reports a purchase. One that the player did not just make goes to the restore callback.
+    private Task ProcessPurchase(StorePurchase purchase)
+    {
+        UpdatePendingProduct(purchase.TransactionId, purchase, PurchaseProcessingResult.Pending);
+        (IsReceiptCheck, m_NowTransactionID) = (true, purchase.TransactionId);
+        return IsProcessing || restorePurchaseCallback is null ? Task.CompletedTask : restorePurchaseCallback(purchase.ProductId);
+    }
+
+    private void OnInitialized(Dictionary<string, StoreProduct> controller)
+    {
+        m_StoreController = controller;
+        Log.Info("OnInitialized: PASS");
+    }
+
+    // A store that never opened keeps prices at 0 and fails every purchase, until the next screen with a gauge tries again.
+    private static void OnInitializeFailed(string reason)
+    {
+        Log.Error("初期化が失敗しました " + reason);
+    }
 
     private void OnPurchaseFailed(StoreProduct product, StoreFailure reason)
     {

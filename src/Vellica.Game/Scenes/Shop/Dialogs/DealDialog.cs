@@ -4,12 +4,14 @@ namespace Vellica.Game.Scenes.Shop.Dialogs;
 public sealed class DealDialog : GoodsDialog
 {
     private ScrollView _rewards = null!;
+    private Label txtPassInfo = null!;
     private Action? closeCallback;
 
     public static DealDialog Layout() => Ui.Dialog<DealDialog>("購入完了", Width, 300, dialog =>
     [
         Ui.Sparkles(Width - 96, 200).At(Anchor.Top, 0, -40),
         dialog.Body(dialog._rewards = Ui.Scroll("Rewards", 720, 184).Hidden()),
+        dialog.txtPassInfo = Ui.Label("PassInfo", "特典は きょうから つかえます。", Theme.Caption).Hidden(),
         Ui.Footer(Ui.No("とじる").Cmn(SE.BACK).OnClick(dialog, static d => Debounce(() => d.closeCallback?.Invoke()))),
     ]).Require<DealDialog>();
 
@@ -20,7 +22,7 @@ public sealed class DealDialog : GoodsDialog
         {
             _rewards.Owner.SetActive(true);
             VipPassItemDetail.List(passport, _rewards.Content);
-            Ui.Label("PassInfo", "特典は きょうから つかえます。", Theme.Caption).In(_rewards.Content);
+            txtPassInfo.Clone(_rewards.Content.Owner).Owner.SetActive(true);
         }
 
         Present(data, name + "<br>の購入が完了しました。");

@@ -8,18 +8,23 @@ public sealed class PurchaseDialog : GoodsDialog
     private BalanceChange _paid = null!;
     private BalanceChange _free = null!;
     private BalanceChange _money = null!;
+
+    // The paid and free gold, before and after; or the one balance that any other payment spends.
+    private LineLayout goldRect = null!;
+    private BalanceChange normalRect = null!;
     private Action? buyCallback;
     private Action? canelCallBack;
 
     public static PurchaseDialog Layout() => Ui.Dialog<PurchaseDialog>("購入確認", Width, 480, dialog =>
     [
         dialog.Body(
-            dialog._paid = BalanceChange.Layout("有償"),
-            dialog._free = BalanceChange.Layout("無償"),
-            dialog._money = BalanceChange.Layout("所持")),
+            dialog.goldRect = Ui.Column("Gold", 16,
+                dialog._paid = BalanceChange.Layout("有償"),
+                dialog._free = BalanceChange.Layout("無償")),
+            dialog.normalRect = dialog._money = BalanceChange.Layout("所持")),
         Ui.Footer(
-            Ui.No().Cmn(SE.BACK).OnClick(dialog, static d => Debounce(() => d.canelCallBack?.Invoke())),
-            Ui.Yes().Cmn(SE.OK).OnClick(dialog, static d => Debounce(() => d.buyCallback?.Invoke()))),
+            Ui.No().Cmn(SE.BACK).OnClick(dialog, static d => d.OnClick_Canel()),
+            Ui.Yes().Cmn(SE.OK).OnClick(dialog, static d => d.OnClick_Buy())),
     ]).Require<PurchaseDialog>();
 
     /// <summary>The paid and free gold that a cost leaves. Where free gold counts, it is spent first.</summary>
@@ -42,9 +47,12 @@ public sealed class PurchaseDialog : GoodsDialog
         _money.Show(beforeMoney, afterMoney, Money.IconOf(type, itemId));
 
         var isGold = type is PaymentType.GOLD_DOLLAR or PaymentType.MIX_GOLD_DOLLAR;
-        _paid.Owner.SetActive(isGold);
-        _free.Owner.SetActive(isGold);
-        _money.Owner.SetActive(!isGold);
+        goldRect.Owner.SetActive(isGold);
+        normalRect.Owner.SetActive(!isGold);
         Present(data, content, dialogType == PURCHASE_DIALOG_TYPE.COORD ? CoordLimit : IconLimit);
     }
+
+    private void OnClick_Buy() => Debounce(() => buyCallback?.Invoke());
+
+    private void OnClick_Canel() => Debounce(() => canelCallBack?.Invoke());
 }

@@ -17,6 +17,7 @@ public sealed partial class GachaUIController
     private PointChangePopup m_PointChangePopup = null!;
     private MileageAchievementPopUp m_MileageAchievementPopUp = null!;
     private MileagePopup m_MileagePopup = null!;
+    private GachaUIGachaDollarChargePopup m_GachaDollarChargePopup = null!;
     private Label _mileage = null!;
 
     public GachaDirectionController Direction => m_GachaDirectionController;
@@ -24,6 +25,8 @@ public sealed partial class GachaUIController
     public GachaMovieController GachaMovieController => m_GachaMovieController;
 
     public GachaUIGachaResultPopUp ResultPopUp => m_GachaResultPopUp;
+
+    public GachaUIGachaDollarChargePopup DollarChargePopup => m_GachaDollarChargePopup;
 
     public static GachaUIController Layout() => Ui.Group("Gacha").As<GachaUIController>(page =>
     [
@@ -40,7 +43,11 @@ public sealed partial class GachaUIController
                 Ui.No("とじる").Cmn(SE.BACK).OnClick(page, static p => p.OnClickResultItemInfoPopupCloseButton())),
             page.m_PointChangePopup = PointChangePopup.Layout(
                 Ui.Yes("OK").Cmn(SE.OK).OnClick(page, static p => p.OnClickChangeMileageOkButton())),
-            page.m_MileageAchievementPopUp = MileageAchievementPopUp.Layout()).OnCanvas(UiOrder.Overlay),
+            page.m_MileageAchievementPopUp = MileageAchievementPopUp.Layout(),
+            page.m_GachaDollarChargePopup = GachaUIGachaDollarChargePopup.Layout(
+                Ui.No("やめる").Cmn(SE.BACK).OnClick(page, static p => p.OnClickGachaDollarChargeCancel()),
+                Ui.Yes("チャージする").WithIcon(Icon.Coin).Cmn(SE.OK).OnClick(page, static p => p.OnClickGachaDollarChargeDecide())))
+            .OnCanvas(UiOrder.Overlay),
     ]);
 
     private UiRect Machine()

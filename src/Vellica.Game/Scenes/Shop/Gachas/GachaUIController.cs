@@ -86,6 +86,12 @@ public sealed partial class GachaUIController : BaseBehaviour
         }
 
         Push(GachaProcMode.ERROR, button);
+        if (course.paymentType is PaymentType.GOLD_DOLLAR or PaymentType.MIX_GOLD_DOLLAR)
+        {
+            DollarChargePopup.Open(gacha.GachaName, held, course.consumeCount, UnitOf(course.paymentType, null));
+            return;
+        }
+
         GM.OpenLackingDialog($"<size=30>「{gacha.GachaName}」</size>", course.consumeCount, held, course.paymentType,
             () => Push(GachaProcMode.DOLLAR_CHARGE_CANCEL, null), TicketOf(gacha, course.paymentType));
     }
@@ -175,6 +181,18 @@ public sealed partial class GachaUIController : BaseBehaviour
         m_CurrentDisplayIndex = (direction + m_CurrentDisplayIndex + count) % count;
         m_GachaUIBigScroller.JumpIndex(m_CurrentDisplayIndex, direction < 0 ? LoopDirection.Backwards : LoopDirection.Forwards);
     }
+
+    private void OnClickGachaDollarChargeCancel() => Debounce(() =>
+    {
+        DollarChargePopup.Close();
+        Push(GachaProcMode.DOLLAR_CHARGE_CANCEL, null);
+    });
+
+    private void OnClickGachaDollarChargeDecide() => Debounce(() =>
+    {
+        DollarChargePopup.Close();
+        Push(GachaProcMode.DOLLAR_CHARGE_DECIDE, null);
+    });
 
     private void OnClickGachaDirectionSkip() => Push(GachaProcMode.DIRECTIONSKIP, null);
 

@@ -32,7 +32,7 @@ public sealed class VipPassItem : BaseBehaviour
                 .Keep(out row.imgSold),
             Ui.Counter("Price", Icon.Coin, row._price = Ui.Label("Amount"), 168).At(Anchor.TopRight, -24, -24),
             Ui.Button("Details", "くわしく").Small().Cmn(SE.OK).At(Anchor.BottomRight, -24, 22)
-                .OnClick(row, static r => Debounce(() => r.vipPassPanel.ShowDetail(r.data.id))),
+                .OnClick(row, static r => r.OnClick_Detailed()),
         ];
     });
 
@@ -61,10 +61,15 @@ public sealed class VipPassItem : BaseBehaviour
             Off();
     }
 
+    /// <summary>The hours between two times, whichever comes first, with their fraction.</summary>
+    public static double GetSubHours(DateTime from, DateTime to) => Math.Abs((to - from).TotalHours);
+
+    private void OnClick_Detailed() => Debounce(() => vipPassPanel.ShowDetail(data.id));
+
     private void SetPassportTime(DateTime expiry)
     {
         imgSold.SetActive(true);
-        _daysLeft.Text = $"有効日数：{(int)Math.Ceiling((expiry - ServerTime.Now).TotalDays)}日";
+        _daysLeft.Text = $"有効日数：{(int)Math.Ceiling(GetSubHours(ServerTime.Now, expiry) / 24)}日";
         _endDate.Text = $"{expiry.Year}年{expiry.Month}月{expiry.Day}日\nまで有効";
     }
 }
