@@ -8,26 +8,6 @@ namespace Vellica.Journeys.Live;
 /// <summary>Whole lives, from the costume change to the request for the result.</summary>
 public static class LiveJourneys
 {
-    // What a perfect live is pictured at: seconds into a phase, in its solo or its pair form, whichever the live has.
-    private static readonly (string Name, float Seconds, SETUP_SCENE_NO Solo, SETUP_SCENE_NO Pair)[] PerfectShots =
-    [
-        ("intro", 1.5f, INTRO, PAIR_INTRO),
-        ("dance-1", 5, DANCE, PAIR_RHYTHM_PART_A),
-        ("dance-2", 14.2f, DANCE, PAIR_RHYTHM_PART_A),
-        ("result", 0.6f, MEMBER1, PAIR_MEMBER_A),
-        ("member-buttons", 1.7f, MEMBER3, PAIR_MEMBER_C),
-        ("member-cut-in", 2.6f, MEMBER3, PAIR_MEMBER_C),
-        ("runway-1", 4, RUNWAY, PAIR_RUNWAY_START),
-        ("runway-2", -0.6f, RUNWAY_END_POSE, PAIR_RUNWAY_END),
-        ("runway-pose", 2.6f, RUNWAY_END_POSE, PAIR_RUNWAY_END),
-        ("special-buttons", 3.3f, SOMNELTIME, PAIR_RX),
-        ("special-title", 5.6f, SOMNELTIME, PAIR_RX),
-        ("glow-count", 0.8f, LIGHT_UPDATE, PAIR_LUMIFLARE_TIME),
-        ("glow-gauge", 3.7f, LIGHT_UPDATE, PAIR_LUMIFLARE_TIME),
-        ("finale-1", 1.3f, FINAL, PAIR_RHYTHM_PART_C),
-        ("finale-2", 10, FINAL, PAIR_RHYTHM_PART_C),
-    ];
-
     [Journey("live-perfect")]
     public static async Task PerfectPlayWinsEveryMedalAndTheScoreOfTheRules(Player player)
     {
@@ -131,8 +111,21 @@ public static class LiveJourneys
         await player.ReachesTheMusic();
         await player.Do(() => PerfectPlayer.Begin());
         await player.SeesTheWholeHud();
-        foreach (var (name, seconds, solo, pair) in PerfectShots)
-            await player.PictureOf(name, seconds, solo, pair);
+        await player.PictureOf("intro", 1.5f, INTRO, PAIR_INTRO);
+        await player.PictureOf("dance-1", 5, DANCE, PAIR_RHYTHM_PART_A);
+        await player.PictureOf("dance-2", 14.2f, DANCE, PAIR_RHYTHM_PART_A);
+        await player.PictureOf("result", 0.6f, MEMBER1, PAIR_MEMBER_A);
+        await player.PictureOf("member-buttons", 1.7f, MEMBER3, PAIR_MEMBER_C);
+        await player.PictureOf("member-cut-in", 2.6f, MEMBER3, PAIR_MEMBER_C);
+        await player.PictureOf("runway-1", 4, RUNWAY, PAIR_RUNWAY_START);
+        await player.PictureOf("runway-2", -0.6f, RUNWAY_END_POSE, PAIR_RUNWAY_END);
+        await player.PictureOf("runway-pose", 2.6f, RUNWAY_END_POSE, PAIR_RUNWAY_END);
+        await player.PictureOf("special-buttons", 3.3f, SOMNELTIME, PAIR_RX);
+        await player.PictureOf("special-title", 5.6f, SOMNELTIME, PAIR_RX);
+        await player.PictureOf("glow-count", 0.8f, LIGHT_UPDATE, PAIR_LUMIFLARE_TIME);
+        await player.PictureOf("glow-gauge", 3.7f, LIGHT_UPDATE, PAIR_LUMIFLARE_TIME);
+        await player.PictureOf("finale-1", 1.3f, FINAL, PAIR_RHYTHM_PART_C);
+        await player.PictureOf("finale-2", 10, FINAL, PAIR_RHYTHM_PART_C);
         await player.ReachesTheEnd();
     }
 
