@@ -35,15 +35,21 @@ public sealed partial class RepositoryManager
         IsRequestedUpdateUserCharacter = true;
         var request = new CreateCharacterRequest
         {
+            name = name,
+            partFaceId = partFaceId,
+            partEyeColorId = partEyeColorId,
+            partHairStyleId = partHairStyleId,
+            partHairColorId = partHairColorId,
+            partGlassId = partGlassId,
+            partOnePointId = partOnePointId,
+            partVoiceId = partVoiceId,
+            partSkinColorId = partSkinColorId,
             coordinateSetId = coordinateSetId,
             coordinateTopsId = coordinateTopsId,
             coordinateBottomsId = coordinateBottomsId,
             coordinateShoesId = coordinateShoesId,
             coordinateHairAccessoryId = coordinateHairAccessoryId,
         };
-        SetParts(
-            request, name, partFaceId, partEyeColorId, partHairStyleId, partHairColorId, partGlassId, partOnePointId,
-            partVoiceId, partSkinColorId);
         return await Endpoint<CreateMyCharacterEndpoint>().Call(request) is not null;
     }
 
@@ -54,29 +60,28 @@ public sealed partial class RepositoryManager
         string? coordinateHairAccessoryId, Action<string>? onSuccess = null)
     {
         IsRequestedUpdateUserCharacter = true;
-        var request = new UpdateCharacterRequest
-        {
-            slotNo = slotNo,
-            coordinateSetId = coordinateSetId,
-            coordinateTopsId = UnlessLesson(coordinateTopsId),
-            coordinateBottomsId = UnlessLesson(coordinateBottomsId),
-            coordinateShoesId = UnlessLesson(coordinateShoesId),
-            coordinateHairAccessoryId = UnlessEmpty(coordinateHairAccessoryId),
-        };
-        SetParts(
-            request, characterName, partFaceId, partEyeColorId, partHairStyleId, partHairColorId, partGlassId, partOnePointId,
-            partVoiceId, partSkinColorId);
-        return Endpoint<UpdateMyCharacterEndpoint>().Call(request, onSuccess, RouteCheck);
+        return Endpoint<UpdateMyCharacterEndpoint>().Call(
+            new()
+            {
+                name = characterName,
+                partFaceId = partFaceId,
+                partEyeColorId = partEyeColorId,
+                partHairStyleId = partHairStyleId,
+                partHairColorId = partHairColorId,
+                partGlassId = partGlassId,
+                partOnePointId = partOnePointId,
+                partVoiceId = partVoiceId,
+                partSkinColorId = partSkinColorId,
+                slotNo = slotNo,
+                coordinateSetId = coordinateSetId,
+                coordinateTopsId = UnlessLesson(coordinateTopsId),
+                coordinateBottomsId = UnlessLesson(coordinateBottomsId),
+                coordinateShoesId = UnlessLesson(coordinateShoesId),
+                coordinateHairAccessoryId = UnlessEmpty(coordinateHairAccessoryId),
+            },
+            onSuccess,
+            RouteCheck);
     }
-
-    // The name and the parts, which making and changing the idol both send.
-    private static void SetParts(
-        CharacterRequest request, string name, string partFaceId, string partEyeColorId, string partHairStyleId,
-        string partHairColorId, string partGlassId, string partOnePointId, string partVoiceId, string partSkinColorId) =>
-        (request.name, request.partFaceId, request.partEyeColorId, request.partHairStyleId, request.partHairColorId,
-            request.partGlassId, request.partOnePointId, request.partVoiceId, request.partSkinColorId) =
-        (name, partFaceId, partEyeColorId, partHairStyleId, partHairColorId, partGlassId, partOnePointId, partVoiceId,
-            partSkinColorId);
 
     // Nobody owns the lesson outfit: the server takes a missing piece to mean it.
     private static string? UnlessLesson(string? itemId) =>
