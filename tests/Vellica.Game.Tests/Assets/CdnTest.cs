@@ -16,6 +16,18 @@ public abstract class CdnTest : ScriptedServerTest
         Assert.True(Answer(UniUtil.GetUriInfo));
     }
 
+    /// <summary>A file of the download cache, as text.</summary>
+    protected static string Cached(string name) => File.ReadAllText(QyxDef.DL_CACHE_ROOT + name);
+
+    /// <summary>Serves a list of these files, ten bytes each, and has the downloads compare it with the cache.</summary>
+    protected void Check(DownloadAssets downloads, params (string Name, uint Crc)[] files)
+    {
+        var entries = files.Select(file => new DownloadFile { name = file.Name, crc = file.Crc, size = 10 });
+        Server.Reply(JsonHandler.ToJson(new DownloadFiles { files = [.. entries] }));
+        Server.Reply("""{"files":[]}""", times: 2);
+        Assert.True(Answer(downloads.CheckDownloadAssets));
+    }
+
     /// <summary>Runs a routine to its end, and gives what it reported.</summary>
     protected static bool? Answer(Func<Action<bool>, IEnumerator> routine)
     {

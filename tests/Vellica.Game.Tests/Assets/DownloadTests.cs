@@ -7,34 +7,34 @@ public sealed class DownloadTests : CdnTest
     [Fact]
     public void AChangedChecksumFetchesThatFileAlone()
     {
-        Check(("a/one", 1), ("a/two", 2));
+        Check(_downloads, ("a/one", 1), ("a/two", 2));
         Assert.Equal(20, _downloads.GetDownloadVolume());
         Server.Reply("old", times: 2);
         Assert.True(Download());
         Assert.StartsWith("GET /ab/a/two?timestamp=", Server.Requests[^1].Line);
         Assert.Equal("p0,s0,k0", Server.Requests[^1].Headers["Cookie"]);
 
-        Check(("a/one", 1), ("a/two", 3));
+        Check(_downloads, ("a/one", 1), ("a/two", 3));
         Assert.Equal(1, _downloads.MaxDownloadCount());
         Server.Reply("new");
         Assert.True(Download());
         Assert.Equal(["old", "new"], [Cached("a/one"), Cached("a/two")]);
 
-        Check(("a/one", 1), ("a/two", 3));
+        Check(_downloads, ("a/one", 1), ("a/two", 3));
         Assert.False(_downloads.IsNeedDownload());
     }
 
     [Fact]
     public void ARunThatBreaksOffVouchesForNothingAndTheNextCompletesIt()
     {
-        Check(("one", 1), ("two", 2));
+        Check(_downloads, ("one", 1), ("two", 2));
         Server.Reply("1");
         Server.Reply("an error page", status: 500);
         Assert.False(Download());
         Assert.Equal(["one"], Directory.GetFileSystemEntries(QyxDef.DL_CACHE_ROOT).Select(Path.GetFileName));
         Assert.Equal(1, Errors.RemoveAll(error => error.EndsWith("two")));
 
-        Check(("one", 1), ("two", 2));
+        Check(_downloads, ("one", 1), ("two", 2));
         Server.Reply("2");
         Assert.True(Download());
         Assert.Equal(["1", "2"], [Cached("one"), Cached("two")]);
@@ -43,7 +43,7 @@ public sealed class DownloadTests : CdnTest
     [Fact]
     public void NamesThatLeaveTheCacheAreRefused()
     {
-        Check(("../x", 1), ("/x", 1), ("a/../../x", 1), (@"..\x", 1), ("", 1));
+        Check(_downloads, ("../x", 1), ("/x", 1), ("a/../../x", 1), (@"..\x", 1), ("", 1));
         Assert.False(_downloads.IsNeedDownload());
 
         Server.Reply("evil");
@@ -77,7 +77,7 @@ public sealed class DownloadTests : CdnTest
     [Fact]
     public void ClearingTheCacheForgetsFilesAndTablesButNotTheAccount()
     {
-        Check(("one", 1));
+        Check(_downloads, ("one", 1));
         Server.Reply("1");
         Download();
         DataFolder.SaveFile.Set(Routes.GetBadWordMaster.TableName + "_value", "[]");
@@ -106,16 +106,6 @@ public sealed class DownloadTests : CdnTest
         Assert.Equal("bytes=3-", Server.Requests[^1].Headers["Range"]);
         Assert.Equal(expected, File.ReadAllText(path));
         Assert.Equal(status < 400 ? 1 : 0, handler.DownloadProgress);
-    }
-
-    private static string Cached(string name) => File.ReadAllText(QyxDef.DL_CACHE_ROOT + name);
-
-    private void Check(params (string Name, uint Crc)[] files)
-    {
-        var entries = files.Select(file => new DownloadFile { name = file.Name, crc = file.Crc, size = 10 });
-        Server.Reply(JsonHandler.ToJson(new DownloadFiles { files = [.. entries] }));
-        Server.Reply("""{"files":[]}""", times: 2);
-        Assert.True(Answer(_downloads.CheckDownloadAssets));
     }
 
     private bool? Download()

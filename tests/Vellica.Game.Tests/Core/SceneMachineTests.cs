@@ -49,6 +49,24 @@ public sealed class SceneMachineTests : BackendTest
         Assert.Equal((previous, nameof(SceneCounting)), (Sys.QyxScene._PrevSceneName, Sys.QyxScene._CurrentSceneName));
     }
 
+    [Fact]
+    public void ACountedFadeOutHoldsTheNextSceneBackUntilTheSceneIsWhite()
+    {
+        Sys.QyxScene.ReqJump(nameof(SceneFadingOut));
+        Frames(5);
+        var fading = Assert.IsType<SceneFadingOut>(Sys.QyxScene.Current);
+
+        Sys.QyxScene.ReqJump(nameof(SceneCounting));
+        Frames(10);
+        Assert.Same(fading, Sys.QyxScene.Current);
+        Assert.True(Sys.CmnUI.CmnFade.IsFade());
+
+        Frames(40);
+        Assert.IsType<SceneCounting>(Sys.QyxScene.Current);
+        Assert.Equal(1, fading.Answers.Count(done => done));
+        Assert.Equal([false, true], fading.Answers.Distinct());
+    }
+
     [Theory]
     [InlineData(NETWORK_ERROR_CODE.INDIVIDUAL_MAINTENANCE, ERROR_ROUTE.HOME)]
     [InlineData(NETWORK_ERROR_CODE.VERSION_ERR_APP, ERROR_ROUTE.GOTOSTORE)]
@@ -98,6 +116,24 @@ public sealed class SceneMachineTests : BackendTest
 
         [Template("scene/SceneCounting")]
         private static SceneObject Layout() => SceneTemplate<SceneCounting>(needMask: false);
+    }
+
+    private sealed class SceneFadingOut : SceneBase
+    {
+        private UnloadStep _step;
+
+        public List<bool> Answers { get; } = [];
+
+        public override void Init() => IsLoaded = true;
+
+        public override bool Unload()
+        {
+            Answers.Add(FadeOutSteps(ref _step));
+            return Answers[^1];
+        }
+
+        [Template("scene/SceneFadingOut")]
+        private static SceneObject Layout() => SceneTemplate<SceneFadingOut>(needMask: false);
     }
 
     private sealed class SceneFailingLoad : SceneBase

@@ -1,12 +1,11 @@
 using Vellica.Game.Scenes.Photos.Board;
-using Vellica.Game.Tests.Backend;
 using Vellica.Repository.DataModel;
 using PhotoInfo = Vellica.Game.Scenes.Photos.Board.PhotoInfo;
 
 namespace Vellica.Game.Tests.Photos;
 
 /// <summary>The friends' board: its sort menu, its update button's cool-down and its pool of cells.</summary>
-public sealed class BoardScreenTests : BackendTest
+public sealed class BoardScreenTests : ContentlessScreenTest
 {
     private readonly FriendBoardUIController _board;
     private int _updates;
@@ -17,14 +16,6 @@ public sealed class BoardScreenTests : BackendTest
         _board.Init();
         _board.onUpdateButton = () => _updates++;
         Frames(2);
-    }
-
-    // Without the content, its pictures and the help's voices are missing; what is tested here is drawn in code.
-    public override void Dispose()
-    {
-        Errors.RemoveAll(error => error.StartsWith("The picture ", StringComparison.Ordinal)
-            || error.StartsWith("[SysAudioFile]", StringComparison.Ordinal) || error.StartsWith("[SysAtom]", StringComparison.Ordinal));
-        base.Dispose();
     }
 
     [Fact]
@@ -83,7 +74,7 @@ public sealed class BoardScreenTests : BackendTest
 
     private Button Button(string name) => Find(name).Require<Button>();
 
-    private SceneObject Find(string name) => _board.Owner.FindDeep(name)!;
+    protected override SceneObject Screen => _board.Owner;
 
     private string Counter => Find("Wait").Find("Text")!.Require<Label>().Text;
 }

@@ -1,10 +1,9 @@
 using Vellica.Game.Scenes.Photos.Shoot;
-using Vellica.Game.Tests.Backend;
 
 namespace Vellica.Game.Tests.Photos;
 
 /// <summary>The screen of a timed shoot: its film counter, its time bar and its controls.</summary>
-public sealed class ShootScreenTests : BackendTest
+public sealed class ShootScreenTests : ContentlessScreenTest
 {
     private readonly SnaproundUIController _shoot;
 
@@ -13,14 +12,6 @@ public sealed class ShootScreenTests : BackendTest
         _shoot = Sys.CmnUI.Open<SnaproundUIController>(SnaproundUIController.Template);
         _shoot.Init();
         Frames(2);
-    }
-
-    // Without the content, its pictures and the help's voices are missing; what is tested here is drawn in code.
-    public override void Dispose()
-    {
-        Errors.RemoveAll(error => error.StartsWith("The picture ", StringComparison.Ordinal)
-            || error.StartsWith("[SysAudioFile]", StringComparison.Ordinal) || error.StartsWith("[SysAtom]", StringComparison.Ordinal));
-        base.Dispose();
     }
 
     [Fact]
@@ -48,7 +39,7 @@ public sealed class ShootScreenTests : BackendTest
         Assert.Equal(shown, Find("Gauge").Require<Slider>().Value, 2);
     }
 
-    private SceneObject Find(string name) => _shoot.Owner.FindDeep(name)!;
+    protected override SceneObject Screen => _shoot.Owner;
 
     private string Text(string name) => Find(name).Require<Label>().Text;
 }

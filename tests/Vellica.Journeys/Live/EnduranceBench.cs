@@ -8,8 +8,7 @@ public static class EnduranceBench
     [Bench("memory")]
     public static async Task TenLives(Player player, Figures figures)
     {
-        await player.StartWithOffers(LiveSteps.TvOffer);
-        await player.BeginPromise(LiveSteps.TvOffer);
+        await player.StartsThePromiseOf(LiveSteps.TvOffer);
         var held = new List<long>();
         while (true)
         {

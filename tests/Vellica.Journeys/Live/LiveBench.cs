@@ -8,8 +8,7 @@ public static class LiveBench
     [Bench("live")]
     public static async Task WholeLive(Player player, Figures figures)
     {
-        await player.StartWithOffers(LiveSteps.TvOffer);
-        await player.BeginPromise(LiveSteps.TvOffer);
+        await player.StartsThePromiseOf(LiveSteps.TvOffer);
         await player.Until(() => Sys.QyxScene._NextSceneName == "SceneIngame", within: 40);
         var loading = Stopwatch.StartNew();
         await player.ReachesTheMusic();

@@ -1,5 +1,4 @@
 using Vellica.Game.Data.Definitions;
-using Vellica.Game.Live.Play.Hud;
 using Vellica.Game.Live.Play.Tools;
 using Vellica.Repository.DataModel;
 using static Vellica.Game.Live.Play.Scripts.SETUP_SCENE_NO;
@@ -12,8 +11,7 @@ public static class LiveJourneys
     [Journey("live-perfect")]
     public static async Task PerfectPlayWinsEveryMedalAndTheScoreOfTheRules(Player player)
     {
-        await player.StartWithOffers(LiveSteps.TvOffer);
-        await player.BeginPromise(LiveSteps.TvOffer);
+        await player.StartsThePromiseOf(LiveSteps.TvOffer);
         await PlayPerfectly(player);
 
         var genres = await player.Ask(() => Sys.DataStore.SelectGameData.CharaGenre.Take(3).Distinct().Count());
@@ -26,8 +24,7 @@ public static class LiveJourneys
     [Journey("live-pair")]
     public static async Task PairPlaysThreeRhythmSequences(Player player)
     {
-        await player.StartWithOffers(LiveSteps.PairOffer);
-        await player.BeginPromise(LiveSteps.PairOffer);
+        await player.StartsThePromiseOf(LiveSteps.PairOffer);
         await PlayPerfectly(player);
 
         // The leader makes two of the appeals and two of the special buttons; her partner two and one.
@@ -38,8 +35,7 @@ public static class LiveJourneys
     [Journey("live-idle")]
     public static async Task LiveWithoutInputEndsAndEverySongFollowsAtOnce(Player player)
     {
-        await player.StartWithOffers(LiveSteps.TvOffer);
-        await player.BeginPromise(LiveSteps.TvOffer);
+        await player.StartsThePromiseOf(LiveSteps.TvOffer);
         await player.ReachesTheMusic();
         await player.PictureOf("missing", 4, DANCE);
         await player.ReachesTheEnd();
@@ -67,8 +63,7 @@ public static class LiveJourneys
     [Journey("live-photo")]
     public static async Task NinePhotosAreKeptAndALostPromiseIsAnError(Player player)
     {
-        await player.StartWithOffers(LiveSteps.TvOffer);
-        await player.BeginPromise(LiveSteps.TvOffer);
+        await player.StartsThePromiseOf(LiveSteps.TvOffer);
         await player.ReachesTheMusic();
         await player.Waits(5);
         for (var press = 0; press < 10; press++)
@@ -115,9 +110,7 @@ public static class LiveJourneys
         }
         await player.ReachesTheMusic();
         await player.Do(() => PerfectPlayer.Begin());
-        Assert.Empty(await player.Ask(() => Sys.Ingame.Ingame!.IngameUIObj!.GetAllInChildren<NamedImage>(true)
-            .Where(art => art is { Atlas: HudKit.Atlas, SpriteName: not "", Sprite: null }).Select(art => art.SpriteName)
-            .ToArray()));
+        await player.SeesTheWholeHud();
         await player.PictureOf("intro", 1.5f, INTRO, PAIR_INTRO);
         await player.PictureOf("dance-1", 5, DANCE, PAIR_RHYTHM_PART_A);
         await player.PictureOf("dance-2", 14.2f, DANCE, PAIR_RHYTHM_PART_A);

@@ -1,4 +1,5 @@
 using Vellica.DevTools.Launchers;
+using Vellica.Game.Live.Play.Hud;
 using Vellica.Game.Live.Play.Scripts;
 using Vellica.Server.Accounts;
 
@@ -25,6 +26,13 @@ public static class LiveSteps
         await player.Reaches("SceneChangeBank");
     }
 
+    /// <summary>Joins the offer's promise and begins its live, as far as the costume change.</summary>
+    public static async Task StartsThePromiseOf(this Player player, string offer)
+    {
+        await player.StartWithOffers(offer);
+        await player.BeginPromise(offer);
+    }
+
     public static async Task ReachesTheMusic(this Player player)
     {
         await player.Reaches("SceneIngame", within: 40);
@@ -41,6 +49,12 @@ public static class LiveSteps
         Sys.QyxScene.ReqJump(nameof(SceneWings));
         await Wait.Until(() => Sys.QyxScene.Current is SceneWings);
     });
+
+    /// <summary>Checks that the HUD draws every picture it names from its atlas.</summary>
+    public static async Task SeesTheWholeHud(this Player player) =>
+        Assert.Empty(await player.Ask(() => Sys.Ingame.Ingame!.IngameUIObj!.GetAllInChildren<NamedImage>(true)
+            .Where(art => art is { Atlas: HudKit.Atlas, SpriteName: not "", Sprite: null }).Select(art => art.SpriteName)
+            .ToArray()));
 
     /// <summary>Takes a picture some seconds into a phase, which has one name in a TV live and another in a pair live.</summary>
     public static async Task PictureOf(this Player player, string name, float seconds, params SETUP_SCENE_NO[] phases)

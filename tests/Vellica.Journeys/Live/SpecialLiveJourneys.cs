@@ -3,7 +3,6 @@ using Vellica.Game.Data.Definitions;
 using Vellica.Game.Director;
 using Vellica.Game.Live.Play;
 using Vellica.Game.Live.Play.Challenges;
-using Vellica.Game.Live.Play.Hud;
 using Vellica.Game.Live.Play.Scripts;
 using Vellica.Game.Live.Play.Theater;
 using Vellica.Game.Live.Stage;
@@ -142,9 +141,7 @@ public static class SpecialLiveJourneys
         await player.OpenTool("live", "--LiveType", $"{live}", "--BgmNo", $"{song}");
         await player.ReachesTheMusic();
         await player.Do(() => SpecialPlayer.Begin());
-        Assert.Empty(await player.Ask(() => Live.IngameUIObj!.GetAllInChildren<NamedImage>(true)
-            .Where(art => art is { Atlas: HudKit.Atlas, SpriteName: not "", Sprite: null }).Select(art => art.SpriteName)
-            .ToArray()));
+        await player.SeesTheWholeHud();
     }
 
     private static async Task Finish(Player player, int sections, int medals)

@@ -1,7 +1,6 @@
 using Vellica.Game.Scenes.Photos.Album;
 using Vellica.Game.Scenes.Promises;
 using Vellica.Game.Scenes.Promises.Lobby;
-using Vellica.Game.Scenes.Result.Dialogs;
 using Vellica.Journeys.Live;
 using Vellica.Journeys.Results;
 using static Vellica.Game.Scenes.Result.SceneResult.ModeT;
@@ -50,10 +49,7 @@ public static class PromiseJourneys
 
     private static async Task FinishAndReturn(Player player)
     {
-        await player.CloseRankUps();
-        await player.Tap("つぎへ");
-        await player.Tap("MemberDialog/Window/Footer/Yes");
-        await player.Tap("おわる");
+        await player.LeavesWithoutLikes();
         await player.Reaches(Lobby);
         await player.Sees("予約数 0/3");
     }
@@ -159,18 +155,13 @@ public static class PromiseJourneys
         await player.CloseRankUps();
         await player.Tap("つぎへ");
 
-        var member = await player.Ask(() => World.Find<ResultMemberInfoUI>()!.UserID);
-        var likes = await LikesOf(player, member);
-        await player.Tap("Like");
+        var (member, likes) = await player.LikesTheMember();
         await player.Tap("つぎへ");
         await player.Tap("おわる");
         await player.Waits(1);
-        Assert.True(await LikesOf(player, member) > likes);
+        Assert.True(await player.LikesOf(member) > likes);
     }
 
     private static Task<List<PromiseDataModel>> Listed(Player player) =>
         player.Ask(() => PromiseListManager.Instance.DisplaySimpleListPromises);
-
-    private static Task<int> LikesOf(Player player, string userId) =>
-        player.Ask(async () => (await Sys.Repository.GetUserStatusDataModel(userId))!.evaluationAmount);
 }

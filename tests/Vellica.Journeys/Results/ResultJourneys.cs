@@ -1,6 +1,5 @@
 using Vellica.Game.Data.Definitions;
 using Vellica.Game.Scenes.Photos.Album;
-using Vellica.Game.Scenes.Result.Dialogs;
 using Vellica.Game.Scenes.Result.Extras;
 using Vellica.Journeys.Live;
 using Vellica.Journeys.Title;
@@ -58,9 +57,7 @@ public static class ResultJourneys
         await player.Picture("earnings");
         await player.Tap("つぎへ");
 
-        var member = await player.Ask(() => World.Find<ResultMemberInfoUI>()!.UserID);
-        var likes = await LikesOf(player, member);
-        await player.Tap("Like");
+        var (member, likes) = await player.LikesTheMember();
         await player.Do(async () =>
         {
             var heart = await Hands.Reach("Like");
@@ -78,7 +75,7 @@ public static class ResultJourneys
         await OpenTheRewardCard(player);
         await player.Tap("おわる");
         await player.Reaches("SceneShop");
-        Assert.True(await LikesOf(player, member) >= likes + 10);
+        Assert.True(await player.LikesOf(member) >= likes + 10);
     }
 
     [Journey("result-refused")]
@@ -141,7 +138,4 @@ public static class ResultJourneys
 
     private static string[] KeptShots() =>
         [.. AlbumStore.FilesOf(AlbumStore.ALBUM_DATA_PATH, "*_2.png").Select(Path.GetFileName)!];
-
-    private static Task<int> LikesOf(Player player, string userId) =>
-        player.Ask(async () => (await Sys.Repository.GetUserStatusDataModel(userId))!.evaluationAmount);
 }

@@ -1,4 +1,5 @@
 using Vellica.Game.Scenes.Result;
+using Vellica.Game.Scenes.Result.Dialogs;
 
 namespace Vellica.Journeys.Results;
 
@@ -22,10 +23,28 @@ public static class ResultSteps
         public async Task SkipThroughResult()
         {
             await player.Tap("スキップ");
+            await player.LeavesWithoutLikes();
+        }
+
+        /// <summary>From the count to the request for the next scene, declining to give likes.</summary>
+        public async Task LeavesWithoutLikes()
+        {
             await player.CloseRankUps();
             await player.Tap("つぎへ");
             await player.Tap("MemberDialog/Window/Footer/Yes");
             await player.Tap("おわる");
         }
+
+        /// <summary>Likes the member that the result shows, and tells who she is and how many likes she had before.</summary>
+        public async Task<(string Member, int Likes)> LikesTheMember()
+        {
+            var member = await player.Ask(() => World.Find<ResultMemberInfoUI>()!.UserID);
+            var likes = await player.LikesOf(member);
+            await player.Tap("Like");
+            return (member, likes);
+        }
+
+        public Task<int> LikesOf(string userId) =>
+            player.Ask(async () => (await Sys.Repository.GetUserStatusDataModel(userId))!.evaluationAmount);
     }
 }

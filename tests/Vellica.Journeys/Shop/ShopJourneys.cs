@@ -20,12 +20,7 @@ public static class ShopJourneys
         await player.Tap("HashTags");
         await player.Shows("hash-tags");
         await player.Tap("とじる");
-        await player.Tap("購入する");
-        await player.Shows("confirmation");
-        await player.Tap("はい");
-        await player.Sees("購入完了");
-        await player.Shows("bought");
-        await player.Tap("とじる");
+        await player.BuysPictured();
         await player.Sees("入手済み");
         await player.Sees("800");
         Assert.Equal(worn, await player.Ask(() => WornTops()));
@@ -134,12 +129,7 @@ public static class ShopJourneys
         });
         await player.Tap("passport-trial/Details");
         await player.Shows("passport");
-        await player.Tap("購入する");
-        await player.Shows("confirmation");
-        await player.Tap("はい");
-        await player.Sees("購入完了");
-        await player.Shows("bought");
-        await player.Tap("とじる");
+        await player.BuysPictured();
         await player.Sees("有効日数：7日");
         await player.Shows("passports");
         await player.Tap("passport-month/Details");
@@ -203,9 +193,7 @@ public static class ShopJourneys
         await player.Tap("とじる");
         await player.Tap("￥3,000");
         await player.Tap("購入する");
-        await player.Sees("購入完了");
-        await player.Shows("bought");
-        await player.Tap("とじる");
+        await player.SeesItBought();
         await player.Sees("4,950");
 
         await player.Tap("Charge");
@@ -237,14 +225,21 @@ public static class ShopJourneys
         }
     }
 
-    internal static async Task Shows(this Player player, string picture)
+    // The purchase button, the confirmation and the report that it is done, each pictured.
+    private static async Task BuysPictured(this Player player)
     {
-        await player.Waits(0.6);
-        await player.Picture(picture);
+        await player.Tap("購入する");
+        await player.Shows("confirmation");
+        await player.Tap("はい");
+        await player.SeesItBought();
     }
 
-    internal static Task<DollarsDataModel> Balances(this Player player) =>
-        player.Ask(async () => (await Sys.Repository.GetMyDollarsDataModel())!);
+    private static async Task SeesItBought(this Player player)
+    {
+        await player.Sees("購入完了");
+        await player.Shows("bought");
+        await player.Tap("とじる");
+    }
 
     private static IEnumerable<string> SongNames() =>
         World.Find<MusicShopUIController>()!.SongsItemData.Select(song => song.name);

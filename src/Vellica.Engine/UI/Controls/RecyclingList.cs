@@ -64,6 +64,14 @@ public sealed partial class RecyclingList : Component, ICloneAware
         return (T)cell;
     }
 
+    /// <summary>A spare clone of the template, or a new one, named for the data index it shows.</summary>
+    public T Take<T>(T template, int index) where T : Component
+    {
+        var cell = Take(template);
+        cell.Owner.Name = $"Cell {index}";
+        return cell;
+    }
+
     /// <summary>Asks the source for everything again and goes to a place: 0 is the start and 1 the end.</summary>
     public void Reload(float place = 0)
     {

@@ -20,16 +20,8 @@ public sealed partial class CmnModalDialogController
 
     protected override void Update()
     {
-        _TimeInterval += Time.Delta;
-        if (Touches.Count == 0)
-            return;
-
-        var touch = Touches.Get(0);
-        if (touch.Phase == TouchPhase.Began)
-            (_TimeInterval, _TimeDelta1stPos) = (0, touch.Position);
-
-        var isTap = _TimeInterval <= MaxTimeOut && Vector2.Distance(touch.Position, _TimeDelta1stPos) <= MaxDistanceLimit;
-        if (touch.Phase == TouchPhase.Ended && isTap)
+        if (ShortTap.Follow(ref _TimeInterval, ref _TimeDelta1stPos) is { } touch
+            && ShortTap.Ends(touch, _TimeInterval, _TimeDelta1stPos, MaxTimeOut, MaxDistanceLimit))
             HyperLinkMain(GetMessage());
     }
 }

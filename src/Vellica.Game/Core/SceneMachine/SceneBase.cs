@@ -10,6 +10,9 @@ public abstract class SceneBase : Component
     /// <summary>The scene's first-visit talk and help, if it has made one. It goes when the scene does.</summary>
     protected TutorialUIController? _TutorialUI;
 
+    /// <summary>The steps of an unload that fades to white, counted by the scene; see <see cref="FadeOutSteps"/>.</summary>
+    protected enum UnloadStep { FadeOut = 0, WaitForFade = 1, Done = 2 }
+
     /// <summary>Whether a wide or tall window shows bars around this scene.</summary>
     public bool NeedMask => _needMask;
 
@@ -131,6 +134,27 @@ public abstract class SceneBase : Component
             fader.SetFade(FADE_TYPE.OUT, FADE_COLOR.WHITE, 0.5f, imgShow: imgShow);
         _isFadingOut = true;
         return !fader.IsFade();
+    }
+
+    /// <summary>
+    /// An <see cref="Unload"/> in counted steps: half a second of fading to white, then the wait for it. True only in the call that
+    /// ends the wait.
+    /// </summary>
+    protected static bool FadeOutSteps(ref UnloadStep step)
+    {
+        var fader = Sys.CmnUI.CmnFade;
+        switch (step)
+        {
+            case UnloadStep.FadeOut:
+                fader.SetFade(FADE_TYPE.OUT, FADE_COLOR.WHITE, 0.5f);
+                step = UnloadStep.WaitForFade;
+                return false;
+            case UnloadStep.WaitForFade when !fader.IsFade():
+                step = UnloadStep.Done;
+                return true;
+            default:
+                return false;
+        }
     }
 
     protected override void Awake()

@@ -13,8 +13,6 @@ public sealed class SceneMovie : SceneBase
 
     private enum MoveStep { WaitForLoad = 0, Watching = 1, GoHome = 2, Left = 3 }
 
-    private enum UnloadStep { FadeOut = 0, WaitForFade = 1, Done = 2 }
-
     /// <summary>Set from outside to end the scene. Each visit starts with it clear.</summary>
     public static bool VideoEnd { get; set; }
 
@@ -56,22 +54,7 @@ public sealed class SceneMovie : SceneBase
         return Task.CompletedTask;
     }
 
-    public override bool Unload()
-    {
-        var fader = Sys.CmnUI.CmnFade;
-        switch (UnloadProcNo)
-        {
-            case UnloadStep.FadeOut:
-                fader.SetFade(FADE_TYPE.OUT, FADE_COLOR.WHITE, 0.5f);
-                UnloadProcNo = UnloadStep.WaitForFade;
-                return false;
-            case UnloadStep.WaitForFade when !fader.IsFade():
-                UnloadProcNo = UnloadStep.Done;
-                return true;
-            default:
-                return false;
-        }
-    }
+    public override bool Unload() => FadeOutSteps(ref UnloadProcNo);
 
     private static MoveStep GoHome()
     {

@@ -29,8 +29,6 @@ public sealed partial class SceneMovieTheater : SceneBase
     private int m_downloadSize;
     private bool m_bNetworkError;
 
-    private enum UnloadStep { FadeOut = 0, WaitForFade = 1, Done = 2 }
-
     public MovieTheaterUIController TheaterUI => _TheaterUI;
 
     public LoadStep RnoLoad { get => LoadProcNo; set => LoadProcNo = value; }
@@ -51,21 +49,7 @@ public sealed partial class SceneMovieTheater : SceneBase
         (m_isConnect, m_dialogInfo) = (false, null);
     }
 
-    public override bool Unload()
-    {
-        switch (UnloadProcNo)
-        {
-            case UnloadStep.FadeOut:
-                StartFade(FADE_TYPE.OUT);
-                UnloadProcNo = UnloadStep.WaitForFade;
-                return false;
-            case UnloadStep.WaitForFade when !Fader.IsFade():
-                UnloadProcNo = UnloadStep.Done;
-                return true;
-            default:
-                return false;
-        }
-    }
+    public override bool Unload() => FadeOutSteps(ref UnloadProcNo);
 
     public override void Final()
     {

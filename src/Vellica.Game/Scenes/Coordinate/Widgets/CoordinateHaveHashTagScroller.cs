@@ -1,7 +1,7 @@
 namespace Vellica.Game.Scenes.Coordinate.Widgets;
 
 /// <summary>A scrolling grid of hash tags, three to a row, of which some are ticked.</summary>
-public sealed class CoordinateHaveHashTagScroller : Component, IListSource
+public sealed class CoordinateHaveHashTagScroller : Component, ICellViewSource
 {
     private const int m_NumberOfCellsPerRow = CoordinateHashTagCellView.ChipCount;
     private const float CELL_SIZE_Y = 44;
@@ -15,8 +15,6 @@ public sealed class CoordinateHaveHashTagScroller : Component, IListSource
     public RecyclingList Scroller => Require<RecyclingList>();
 
     public IReadOnlyList<HashTagScrollerData> Datas => m_Data;
-
-    int IListSource.CellCount => GetNumberOfCells();
 
     public static CoordinateHaveHashTagScroller Layout(string name, float width, float height) =>
         Ui.List(name, width, height).As<CoordinateHaveHashTagScroller>().Set(grid =>
@@ -64,8 +62,4 @@ public sealed class CoordinateHaveHashTagScroller : Component, IListSource
         row.SetData(m_Data[dataIndex], m_OnClick, m_SelectingHashTagIdList);
         return row;
     }
-
-    float IListSource.CellSize(int index) => GetCellViewSize(index);
-
-    Component IListSource.CellAt(RecyclingList list, int index) => GetCellView(list, index);
 }

@@ -1,7 +1,7 @@
 namespace Vellica.Game.Scenes.Home.Bonuses;
 
 /// <summary>The cards of the auto-match results, one for each finished promise.</summary>
-public sealed class AutoMatchResultScroller : Component, IListSource
+public sealed class AutoMatchResultScroller : Component, IFixedCellViewSource
 {
     private const float CELL_SIZE_Y = 88.0f;
 
@@ -11,8 +11,6 @@ public sealed class AutoMatchResultScroller : Component, IListSource
     private RecyclingList m_Scroller = null!;
     private AutoMatchResultItemBase m_ItemBase = null!;
     private List<AutoMatchingResultDataModel> m_AutoMatchResultDataList = [];
-
-    int IListSource.CellCount => GetNumberOfCells();
 
     public static AutoMatchResultScroller Layout(float width) => Ui.Group("Results", width, ShelfHeight)
         .As<AutoMatchResultScroller>(results =>
@@ -40,13 +38,8 @@ public sealed class AutoMatchResultScroller : Component, IListSource
 
     public Component GetCellView(RecyclingList list, int index)
     {
-        var card = list.Take(m_ItemBase);
-        card.Owner.Name = $"Cell {index}";
+        var card = list.Take(m_ItemBase, index);
         card.SetData(m_AutoMatchResultDataList[index]);
         return card;
     }
-
-    float IListSource.CellSize(int index) => GetCellViewSize();
-
-    Component IListSource.CellAt(RecyclingList list, int index) => GetCellView(list, index);
 }

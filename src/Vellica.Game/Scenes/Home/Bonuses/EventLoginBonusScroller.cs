@@ -1,7 +1,7 @@
 namespace Vellica.Game.Scenes.Home.Bonuses;
 
 /// <summary>The days of a login bonus sheet, in rows that are as even as can be.</summary>
-public sealed class EventLoginBonusScroller : Component, IListSource
+public sealed class EventLoginBonusScroller : Component, IFixedCellViewSource
 {
     public const float CELL_SIZE_Y = 146.5f;
 
@@ -15,8 +15,6 @@ public sealed class EventLoginBonusScroller : Component, IListSource
     private int m_AlreadyGetCount;
     private List<LoginBonusItemMasterDataModel> m_DisplayLoginBonusList = [];
     private int m_DefaultTopMargin;
-
-    int IListSource.CellCount => GetNumberOfCells();
 
     public static EventLoginBonusScroller Layout() => Ui.Group("Sheet", Width, Height).As<EventLoginBonusScroller>(sheet =>
     [
@@ -74,10 +72,6 @@ public sealed class EventLoginBonusScroller : Component, IListSource
         row.SetData(m_DisplayLoginBonusList, start, m_NumberOfCellsPerRow, m_NumberOfCellsPerRowMax, m_AlreadyGetCount);
         return row;
     }
-
-    float IListSource.CellSize(int index) => GetCellViewSize();
-
-    Component IListSource.CellAt(RecyclingList list, int index) => GetCellView(list, index);
 
     protected override void Awake()
     {

@@ -1,7 +1,7 @@
 namespace Vellica.Game.Scenes.Home.Lists;
 
 /// <summary>The inventory's list: one pooled row for each owned item.</summary>
-public sealed class ItemInventoryDialogScrollBase : Component, IListSource
+public sealed class ItemInventoryDialogScrollBase : Component, IFixedCellViewSource
 {
     private const float CellViewSize = 118;
 
@@ -9,8 +9,6 @@ public sealed class ItemInventoryDialogScrollBase : Component, IListSource
     private ItemListOne m_CellViewTemplate = null!;
     private List<HasItemsDataModel> m_Datas = [];
     private ItemInventoryDialog m_ItemInventoryDialog = null!;
-
-    int IListSource.CellCount => GetNumberOfCells();
 
     public static ItemInventoryDialogScrollBase Layout(float width, float height) =>
         Ui.Group("Items", width, height).As<ItemInventoryDialogScrollBase>(list =>
@@ -31,15 +29,10 @@ public sealed class ItemInventoryDialogScrollBase : Component, IListSource
 
     public Component GetCellView(RecyclingList list, int index)
     {
-        var cell = list.Take(m_CellViewTemplate);
-        cell.Owner.Name = $"Cell {index}";
+        var cell = list.Take(m_CellViewTemplate, index);
         cell.SetData(m_Datas[index], m_ItemInventoryDialog);
         return cell;
     }
-
-    float IListSource.CellSize(int index) => GetCellViewSize();
-
-    Component IListSource.CellAt(RecyclingList list, int index) => GetCellView(list, index);
 
     protected override void Start() => m_Scroller.Source = this;
 }

@@ -85,20 +85,14 @@ public sealed class Home3DUIButton : Component
 
     protected override void Update()
     {
-        _TimeInterval += Time.Delta;
-        if (Touches.Count == 0)
+        if (ShortTap.Follow(ref _TimeInterval, ref _TimeDelta1stPos) is not { } touch)
             return;
 
         // The target is found at the press: by the release, a dialog's button has closed the dialog that covered the plaza.
-        var touch = Touches.Get(0);
         if (touch.Phase == TouchPhase.Began)
-        {
-            (_TimeInterval, _TimeDelta1stPos) = (0, touch.Position);
             (_ColliderID, _ColliderNumber) = TargetAt(touch.Position);
-        }
 
-        var isTap = touch.Phase == TouchPhase.Ended && _TimeInterval <= MaxTimeOut
-            && Vector2.Distance(_TimeDelta1stPos, touch.Position) <= MaxDistanceLimit;
+        var isTap = ShortTap.Ends(touch, _TimeInterval, _TimeDelta1stPos, MaxTimeOut, MaxDistanceLimit);
         if (isTap && _ColliderID != NothingKind && _ColliderNumber != NotIdNumber)
             OnClick((HomeColliderId)_ColliderID, _ColliderNumber);
     }

@@ -6,11 +6,8 @@ public sealed class PresentBoxItemGetMultiItem : Component
     private Label ItemNameLabel = null!;
     private Label GetCountLabel = null!;
 
-    public static PresentBoxItemGetMultiItem Layout() => Ui.Card("Got", 0, 60).FillAcross().As<PresentBoxItemGetMultiItem>(row =>
-    [
-        row.ItemNameLabel = Ui.Label("Name", Theme.BodyLeft).Fill(24, 0, 180, 0),
-        row.GetCountLabel = Ui.Label("Count", Theme.Number).Sized(150, 40).At(Anchor.Right, -24),
-    ]);
+    public static PresentBoxItemGetMultiItem Layout() =>
+        PresentCountRow.Layout<PresentBoxItemGetMultiItem>("Got", "Name", (row, name, count) => (row.ItemNameLabel, row.GetCountLabel) = (name, count));
 
     public void SetLabel(string name, int count) => (ItemNameLabel.Text, GetCountLabel.Text) = (name, $"{count}");
 }

@@ -1,7 +1,7 @@
 namespace Vellica.Game.Scenes.Home.Ranking;
 
 /// <summary>Lets the player choose among several events.</summary>
-public sealed class RankingSelectDialogController : FadingDialog, IListSource
+public sealed class RankingSelectDialogController : FadingDialog, IFixedCellViewSource
 {
     private const float CellViewSize = 150;
     private const float FewEventsTop = 30;
@@ -13,8 +13,6 @@ public sealed class RankingSelectDialogController : FadingDialog, IListSource
     private List<EventInformationScrollerData> _data = [];
 
     public Action<int>? OnSelectEvent { get; set; }
-
-    int IListSource.CellCount => GetNumberOfCells();
 
     public static RankingSelectDialogController Layout() =>
         Ui.Group("RankingSelectDialog").Hidden().As<RankingSelectDialogController>(dialog => dialog.Frame(
@@ -57,15 +55,10 @@ public sealed class RankingSelectDialogController : FadingDialog, IListSource
 
     public Component GetCellView(RecyclingList list, int index)
     {
-        var cell = list.Take(cellViewTemplate);
-        cell.Owner.Name = $"Cell {index}";
+        var cell = list.Take(cellViewTemplate, index);
         cell.SetData(_data[index]);
         return cell;
     }
-
-    float IListSource.CellSize(int index) => GetCellViewSize();
-
-    Component IListSource.CellAt(RecyclingList list, int index) => GetCellView(list, index);
 
     private void AddEvent() => closeButton.Clicked.AddListener(Close);
 

@@ -1,7 +1,7 @@
 namespace Vellica.Game.Scenes.Outfits.Lists;
 
 /// <summary>The grid of items or sets, in rows of five, of which one may be framed.</summary>
-public sealed class CoordinateItemScrollController : Component, IListSource
+public sealed class CoordinateItemScrollController : Component, ICellViewSource
 {
     private const int m_NumberOfCellsPerRow = SelectCoordItemRow.CellCount;
     private const float CELL_SIZE_Y = 160;
@@ -18,8 +18,6 @@ public sealed class CoordinateItemScrollController : Component, IListSource
     private Action<SelectCoordItemBase>? m_OnClickEvent;
 
     public RecyclingList Scroller => Require<RecyclingList>();
-
-    int IListSource.CellCount => GetNumberOfCells();
 
     public static CoordinateItemScrollController Layout(float width, float height) =>
         Ui.List("Items", width, height).Set(list => list.Spacing = 0)
@@ -67,10 +65,6 @@ public sealed class CoordinateItemScrollController : Component, IListSource
             ShowPicture(cell);
         return row;
     }
-
-    float IListSource.CellSize(int index) => GetCellViewSize(index);
-
-    Component IListSource.CellAt(RecyclingList list, int index) => GetCellView(list, index);
 
     protected override void OnDestroy()
     {

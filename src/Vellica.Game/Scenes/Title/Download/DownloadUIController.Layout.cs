@@ -9,14 +9,8 @@ public sealed partial class DownloadUIController
             Ui.Backdrop(),
             Ui.Group("MovieParent").Fill().Keep(out ui._movieParent),
             Ui.Blocker("DialogMask").Keep(out ui.dialogMask),
-            Ui.Card("UpdateStart", 800, 400).With(
-                Ui.Column("Body", 12,
-                    Ui.Icon("Icon", Icon.Download, 96),
-                    Ui.Label("Message", "あそぶためのデータをダウンロードします。"),
-                    ui._downloadVolumeTxt = Ui.Label("Volume", Theme.Heading).Sized(680, 48)).At(Anchor.Centre, 0, 36),
-                Ui.Footer(
-                    Ui.No("キャンセル").Cmn(SE.BACK).OnClick(ui, static u => u.OnClickUpdateDialog(0)),
-                    Ui.Yes("ダウンロード").Cmn(SE.OK).OnClick(ui, static u => u.OnClickUpdateDialog(1))))
+            Ui.Card("UpdateStart", 800, 400)
+                .With(UpdateStartDialog.Question(ui, out ui._downloadVolumeTxt, static (u, answer) => u.OnClickUpdateDialog(answer)))
                 .At(Anchor.Centre).Popping().Keep(out ui._updateStartDialog),
             Bar("UpdateGauge",
                 Ui.Label("Heading", "ダウンロードちゅう…", Theme.StrongLeft).At(Anchor.TopLeft, 32, -16),

@@ -16,4 +16,13 @@ internal static class OpeningMovie
             movie.MovieCheckSkip();
         return movie.IsEndMovie();
     }
+
+    /// <summary>Stops the movie, if there is one, and takes its player away.</summary>
+    public static void Stop(CueMovie? movie)
+    {
+        if (movie == null)
+            return;
+        movie.Stop();
+        movie.Owner.Destroy();
+    }
 }

@@ -133,12 +133,7 @@ public sealed partial class SceneDownload : SceneBase
 
     private void StopOpeningMovie()
     {
-        if (_CueMovie != null)
-        {
-            _CueMovie.Stop();
-            _CueMovie.Owner.Destroy();
-        }
-
+        OpeningMovie.Stop(_CueMovie);
         (_CueMovie, _LoadCo) = (null, null);
         SysQyxScene.SetFrameRate(isMovieLimit: false, 0);
     }

@@ -108,11 +108,5 @@ public sealed class SceneOpening : SceneBase
         return movie;
     }
 
-    private static void StopOpeningMovie(CueMovie? movie)
-    {
-        if (movie == null)
-            return;
-        movie.Stop();
-        movie.Owner.Destroy();
-    }
+    private static void StopOpeningMovie(CueMovie? movie) => OpeningMovie.Stop(movie);
 }

@@ -23,17 +23,21 @@ public sealed class UpdateStartDialog : BaseBehaviour
 
     public void SetDownloadVolume(float volume) => _downloadVolumeTxt.Text = VolumeText(volume);
 
-    [Template(Template)]
-    private static SceneObject Layout() => Ui.Dialog<UpdateStartDialog>("データダウンロード", 800, 456, dialog =>
+    /// <summary>The question and its answers, 1 to download and 0 to cancel: this dialog's, and the download screen's own.</summary>
+    internal static UiNode[] Question<T>(T owner, out Label volume, Action<T, int> answer) where T : EngineObject =>
     [
         Ui.Column("Body", 12,
             Ui.Icon("Icon", Icon.Download, 96),
             Ui.Label("Message", "あそぶためのデータをダウンロードします。"),
-            dialog._downloadVolumeTxt = Ui.Label("Volume", Theme.Heading).Sized(680, 48)).At(Anchor.Centre, 0, 36),
+            volume = Ui.Label("Volume", Theme.Heading).Sized(680, 48)).At(Anchor.Centre, 0, 36),
         Ui.Footer(
-            Ui.No("キャンセル").Cmn(SE.BACK).OnClick(dialog, static d => d.OnClickUpdateDialog(0)),
-            Ui.Yes("ダウンロード").Cmn(SE.OK).OnClick(dialog, static d => d.OnClickUpdateDialog(1))),
-    ]);
+            Ui.No("キャンセル").Cmn(SE.BACK).OnClick(owner, each => answer(each, 0)),
+            Ui.Yes("ダウンロード").Cmn(SE.OK).OnClick(owner, each => answer(each, 1))),
+    ];
+
+    [Template(Template)]
+    private static SceneObject Layout() => Ui.Dialog<UpdateStartDialog>("データダウンロード", 800, 456, dialog =>
+        Question(dialog, out dialog._downloadVolumeTxt, static (d, answer) => d.OnClickUpdateDialog(answer)));
 
     /// <summary>1 downloads and 0 cancels. The dialog goes whatever the answer.</summary>
     private void OnClickUpdateDialog(int index) => Debounce(() =>

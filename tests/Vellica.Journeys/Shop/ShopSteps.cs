@@ -1,0 +1,15 @@
+namespace Vellica.Journeys.Shop;
+
+/// <summary>Steps that the shop's journeys and the gacha's share.</summary>
+internal static class ShopSteps
+{
+    /// <summary>Pictures the screen once its dialogs have settled.</summary>
+    public static async Task Shows(this Player player, string picture)
+    {
+        await player.Waits(0.6);
+        await player.Picture(picture);
+    }
+
+    public static Task<DollarsDataModel> Balances(this Player player) =>
+        player.Ask(async () => (await Sys.Repository.GetMyDollarsDataModel())!);
+}
