@@ -39,7 +39,10 @@ public sealed class WindowTests
             Assert.Equal("ready", await NextLine(game));
             await Work("mousemove 640 360 sleep 0.2 click 1", display);
             Assert.Equal("focused", await NextLine(game));
-            await Work("type --delay 150 hanaハナ", display);
+            // A kana has no key of its own: xdotool lends it a spare key, and takes the key back once the delay is over,
+            // so a kana waits long enough for a busy game to have read it.
+            await Work("type --delay 150 hana", display);
+            await Work("type --delay 1000 ハナ", display);
             await Work("mousemove 640 560 sleep 0.2 click 1", display);
             Assert.Equal("hanaハナ", await NextLine(game));
         }
