@@ -64,10 +64,7 @@ public sealed class BondchitSelect3DController : Common3DController
     /// <summary>The official idol's own number, or 0 for any of the player's made characters, who share one set of motions.</summary>
     public int GetRevisedCharaId(int idx) => _members[idx] is { } chara && !SysTemDataDef.IsMyChara((int)chara) ? (int)chara : 0;
 
-    /// <summary>How far to the right of the screen's centre a member stands, in units of the floor.</summary>
-    public float PlaceOf(int member) => Layout().Pos is { } pos && member < pos.Length ? pos[member].X : 0;
-
-    private (Vector3[]? Pos, float[]? Scale, float[]? RotY) Layout() => SelectMax switch
+    private (Vector3[]? CharaPos, float[]? CharaScale, float[]? CharaRotY) Layout() => SelectMax switch
     {
         2 => (CharaPos2, CharaScale2, CharaRotY2),
         3 => (CharaPos3, CharaScale3, CharaRotY3),
