@@ -20,9 +20,10 @@ public sealed partial class CharaMakeUIController
     [
         Ui.Backdrop(Icon.Heart).Hidden().Keep(out ui.CharMakeBG),
         ui.IdolView(-370).Hidden().Keep(out ui.CharMakeBG_Front),
+        ui.Banners().At(Anchor.Bottom, -370, 24),
         ui._ShowPartsNameAnimator = Ui.Group("ShowPartsName", 400, 56,
                 ui._ShowPartsNameLabel = Ui.Label("Name", Theme.OnPicture with { Size = 34 }).Fill())
-            .At(Anchor.Bottom, -370, 40)
+            .At(Anchor.Bottom, -370, 116)
             .Animated(new UiClip("In", 2).Alpha("", (0, 0), (0.15f, 1), (1.6f, 1), (2, 0)).Scale("", (0, 0.7f), (0.25f, 1, Ease.OutBack)))
             .Require<Animator>(),
         Ui.Group("Editor", 720, 680,

@@ -5,7 +5,9 @@ public sealed partial class CharaMakeUIController
     /// <summary>A part's tile was tapped; its page has framed it already.</summary>
     private void OnClickItem(PartsTabType tab, int id, string name)
     {
+        var before = BannerRow(tab, RecordedNumber(tab));
         var partsName = ChangeParts(tab, id, name, out var exchangeId);
+        MoveBanner(tab, before);
         SelectExchangePartsId = exchangeId;
         IsExchangeEnough = MasterDataManager.Instance.GetExchangeCharacterPartsMaster(exchangeId) is { } offer
             && ExchangeTicketNum >= offer.consumeCount;
@@ -33,6 +35,7 @@ public sealed partial class CharaMakeUIController
     {
         foreach (var (index, page) in ItemList.Index())
             page.SetActive(index == (int)tab);
+        ShowBanner(tab, Phase);
         CheckExchangeButton(tab);
         Phase = tab;
     }
