@@ -19,6 +19,13 @@ public sealed class CharaMakeUIBunner : Component
     private SceneObject _scalingObj = null!;
     private Image _partsSprite = null!;
     private int _partsId;
+    private VQFaceIndexData.Parameter? _faceIndexData;
+    private VQHairStyleData.Parameter? _hairStyleData;
+    private VQHairColorData.Parameter? _hairColorData;
+    private VQSkinColorData.Parameter? _skinColorData;
+    private VQMakeupData.Parameter? _eyesColorData;
+    private VQGlassData.Parameter? _glassesData;
+    private VQFaceAccentData.Parameter? _onePointData;
     private int _thumbnailId;
     private bool _isSelect;
     private Vector3 _defaultPosition;
@@ -35,19 +42,19 @@ public sealed class CharaMakeUIBunner : Component
 
     public int ThumbnailId => _thumbnailId;
 
-    public VQFaceIndexData.Parameter? FaceIndexData { get; private set; }
+    public VQFaceIndexData.Parameter? FaceIndexData => _faceIndexData;
 
-    public VQHairStyleData.Parameter? HairStyleData { get; private set; }
+    public VQHairStyleData.Parameter? HairStyleData => _hairStyleData;
 
-    public VQHairColorData.Parameter? HairColorData { get; private set; }
+    public VQHairColorData.Parameter? HairColorData => _hairColorData;
 
-    public VQSkinColorData.Parameter? SkinColorData { get; private set; }
+    public VQSkinColorData.Parameter? SkinColorData => _skinColorData;
 
-    public VQMakeupData.Parameter? EyeColorData { get; private set; }
+    public VQMakeupData.Parameter? EyeColorData => _eyesColorData;
 
-    public VQGlassData.Parameter? GlassData { get; private set; }
+    public VQGlassData.Parameter? GlassData => _glassesData;
 
-    public VQFaceAccentData.Parameter? OnePointData { get; private set; }
+    public VQFaceAccentData.Parameter? OnePointData => _onePointData;
 
     /// <param name="rise">In canvas units.</param>
     public static CharaMakeUIBunner Layout(int index, float rise) =>
@@ -111,43 +118,43 @@ public sealed class CharaMakeUIBunner : Component
 
     public void SetFaceIndexData(VQFaceIndexData.Parameter row)
     {
-        FaceIndexData = row;
+        _faceIndexData = row;
         Show("FaceType", "CM_face_thumbnail", row.id, row.Thumbnail);
     }
 
     public void SetHairStyleData(VQHairStyleData.Parameter row)
     {
-        HairStyleData = row;
+        _hairStyleData = row;
         Show("HairStyle", "CM_hairstyle_thumbnail", row.id, row.Thumbnail);
     }
 
     public void SetHairColorData(VQHairColorData.Parameter row)
     {
-        HairColorData = row;
+        _hairColorData = row;
         Show("HairColor", "CM_haircolor_thumbnail", row.id, row.Thumbnail);
     }
 
     public void SetSkinColorData(VQSkinColorData.Parameter row)
     {
-        SkinColorData = row;
+        _skinColorData = row;
         Show("SkinColor", "CM_skincolor_thumbnail", row.id, row.Thumbnail);
     }
 
     public void SetEyesColorsData(VQMakeupData.Parameter row)
     {
-        EyeColorData = row;
+        _eyesColorData = row;
         Show("EyeColor", "CM_eyecolor_thumbnail", row.id, row.Thumbnail);
     }
 
     public void SetGlassesData(VQGlassData.Parameter row)
     {
-        GlassData = row;
+        _glassesData = row;
         Show("Glasses", "CM_glasses_thumbnail", row.id, row.Thumbnail);
     }
 
     public void SetOnePointData(VQFaceAccentData.Parameter row)
     {
-        OnePointData = row;
+        _onePointData = row;
         Show("FaceAccent", "CM_onepoint_thumbnail", row.id, row.Thumbnail);
     }
 
