@@ -1,12 +1,19 @@
 using Vellica.Game.Scenes.Making;
+using Vellica.Game.Tests.Backend;
 
 namespace Vellica.Game.Tests.Making;
 
-/// <summary>Which part each tile of the banner shows: the chosen one in the middle, its neighbours around it, wrapping.</summary>
-public sealed class PartsBannerTests : EngineTest
+/// <summary>The looks screen's banner, whose tiles show the chosen part in the middle and its neighbours around it, and its part-name popup.</summary>
+public sealed class PartsBannerTests : BackendTest
 {
-    private readonly CharaMakeUIController _screen =
-        Templates.Instantiate("ui/CharacterMakeUIController", new SceneObject("Screen")).Require<CharaMakeUIController>();
+    private readonly CharaMakeUIController _screen;
+
+    public PartsBannerTests()
+    {
+        var root = Ui.Root("Root");
+        root.Owner.Spawn();
+        _screen = Templates.Instantiate("ui/CharacterMakeUIController", root.Owner).Require<CharaMakeUIController>();
+    }
 
     [Theory]
     [InlineData(5, 0, new[] { 3, 4, 0, 1, 2 })]
@@ -16,4 +23,23 @@ public sealed class PartsBannerTests : EngineTest
     [InlineData(1, 0, new[] { 0, 0, 0, 0, 0 })]
     public void TheChosenRowSitsOnTheMiddleTile(int count, int selected, int[] rows) =>
         Assert.Equal(rows, Enumerable.Range(0, 5).Select(tile => _screen.CalcPartsDataIndex(tile, count, selected)));
+
+    // The name of a part that she puts on pops up each time, not only the first; it hides once it has faded.
+    [Fact]
+    public void ThePartNamePopsUpAgainAtEveryShowing()
+    {
+        var popup = _screen.Owner.GetAllInChildren<CharacterMakeDialogAnimationEvent>(includeInactive: true).Single();
+        Assert.False(popup.Owner.ActiveSelf);
+        popup.Show("In");
+        Frames(150);
+        Assert.False(popup.Owner.ActiveSelf);
+
+        popup.Show("In");
+        Frames(60);
+        popup.Show("In");
+        Frames(90);
+        Assert.True(popup.Owner.ActiveSelf);
+        Frames(60);
+        Assert.False(popup.Owner.ActiveSelf);
+    }
 }

@@ -28,7 +28,7 @@ public sealed partial class CharaMakeUIController
     private void ShowPartsName(string name)
     {
         _ShowPartsNameLabel.Text = name;
-        _ShowPartsNameAnimator.Play("In");
+        _ShowPartsName.Show("In");
     }
 
     private void ShowTab(PartsTabType tab)
