@@ -28,15 +28,15 @@ public sealed class PartsBannerTests : BackendTest
     [Fact]
     public void ThePartNamePopsUpAgainAtEveryShowing()
     {
-        var popup = _screen.Owner.GetAllInChildren<CharacterMakeDialogAnimationEvent>(includeInactive: true).Single();
+        var popup = _screen.Owner.GetAllInChildren<CharacterMakeDialogAnimationEvent>(includeInactive: true).Single().Require<Animator>();
         Assert.False(popup.Owner.ActiveSelf);
-        popup.Show("In");
+        CharacterMakeDialogAnimationEvent.Show(popup, "In");
         Frames(150);
         Assert.False(popup.Owner.ActiveSelf);
 
-        popup.Show("In");
+        CharacterMakeDialogAnimationEvent.Show(popup, "In");
         Frames(60);
-        popup.Show("In");
+        CharacterMakeDialogAnimationEvent.Show(popup, "In");
         Frames(90);
         Assert.True(popup.Owner.ActiveSelf);
         Frames(60);

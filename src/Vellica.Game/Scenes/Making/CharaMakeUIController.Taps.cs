@@ -28,7 +28,7 @@ public sealed partial class CharaMakeUIController
     private void ShowPartsName(string name)
     {
         _ShowPartsNameLabel.Text = name;
-        _ShowPartsName.Show("In");
+        CharacterMakeDialogAnimationEvent.Show(_ShowPartsNameAnimator, "In");
     }
 
     private void ShowTab(PartsTabType tab)

@@ -6,10 +6,10 @@ public sealed class CharacterMakeDialogAnimationEvent : Component
     /// <summary>Called by the popup's animation once it has faded out.</summary>
     public void OnDialogOutEvent() => Owner.SetActive(false);
 
-    /// <summary>Shows the popup and plays its animation from the start, even while an earlier showing still plays.</summary>
-    public void Show(string state)
+    /// <summary>Shows a popup and plays its animation from the start, even while an earlier showing still plays.</summary>
+    public static void Show(Animator popup, string state)
     {
-        Owner.SetActive(true);
-        Require<Animator>().Play(state, 0);
+        popup.Owner.SetActive(true);
+        popup.Play(state, 0);
     }
 }
