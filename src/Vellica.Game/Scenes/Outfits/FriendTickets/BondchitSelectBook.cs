@@ -118,7 +118,7 @@ public sealed class BondchitSelectBook : BaseBehaviour
     {
         (IsFinish, IsCancel, procNo, isExec) = (false, false, Step.Open, true);
         (charaSelectIdx, nowPage, cursorPos) = (slot - 1, 0, 0);
-        bondchicUI.BondchicBookInit();
+        bondchicUI.BondchicBookInit(isManyPage);
     }
 
     /// <summary>One step of the book's sequence.</summary>

@@ -128,8 +128,11 @@ public sealed class BondchitSelectUIController : UIController
     }
 
     /// <summary>The book opens: the hint to flick through its pages takes the place of the hint to pick a place.</summary>
-    public void BondchicBookInit()
+    /// <param name="isManyPage">The book has pages to turn, which the hint then tells of.</param>
+    public void BondchicBookInit(bool isManyPage)
     {
+        GuideButton.Children[BookHint].Require<Label>().Text =
+            isManyPage ? "チケットを タップ ／ よこに フリックで ページを めくる" : "チケットを タップして えらぼう";
         ShowHint(PlaceHint, false);
         ShowHint(BookHint, true);
     }
@@ -272,7 +275,7 @@ public sealed class BondchitSelectUIController : UIController
         ui.Book = BondchitSelectBook.Layout(ui),
         Ui.Group("Hints", 960, 32,
             Ui.Label("Place", "ボタンを タップして メンバーを えらぼう", Theme.OnPicture with { Size = 24 }).Fill().Hidden(),
-            Ui.Label("Book", "チケットを タップ ／ よこに フリックで ページを めくる", Theme.OnPicture with { Size = 22 }).Fill().Hidden())
+            Ui.Label("Book", "", Theme.OnPicture with { Size = 22 }).Fill().Hidden())
             .At(Anchor.Bottom, 0, 4).Keep(out ui.GuideButton),
     ]);
 
