@@ -36,4 +36,18 @@ public sealed class FriendTicketBookTests : BackendTest
         Assert.True(book.IsFinish && book.IsCancel);
         Assert.False(book.Owner.ActiveSelf);
     }
+
+    // Once the last question is answered, a second tap on its buttons while they fade is not taken as backing out of the scene.
+    [Fact]
+    public void TheLastQuestionTakesNoTapOnceAnswered()
+    {
+        var ui = Templates.Instantiate("ui/BondchitSelectUIController", new SceneObject("Screen")).Require<BondchitSelectUIController>();
+        var view = new SceneObject("Group").Add(new BondchitSelect3DController());
+        ui.Init(null!, new BondchitSelectChara(ui, view, [], ""));
+        ui.CanPush = true;
+
+        foreach (var answer in (string[])["No", "Yes"])
+            ui.Owner.Find($"LastDialog/Footer/{answer}")!.Require<Button>().Clicked.Invoke();
+        Assert.False(ui.IsBackPress || ui.IsDecision);
+    }
 }
