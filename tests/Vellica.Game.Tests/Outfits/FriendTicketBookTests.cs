@@ -16,18 +16,38 @@ public sealed class FriendTicketBookTests : BackendTest
         List<BondchitSelectList> table =
             [.. Enumerable.Range(1, 11).Select(id => new BondchitSelectList { Id = id, DspOrder = 100 - id, Iine = id, CharaId = PlayableChara.Nemi })];
 
-        var book = BondchitSelectBook.Layout().In(new SceneObject("Screen"));
-        book.Init(table);
-        var choice = book.Choose([]);
+        var ui = Templates.Instantiate("ui/BondchitSelectUIController", new SceneObject("Screen")).Require<BondchitSelectUIController>();
+        var book = ui.Book;
+        book.Init(ui, null!, table);
+        book.GoStart(1);
+        book.UpdateSub();
         Frames(2);
 
         List<string> Shown(string name) => [.. book.GetAllInChildren<Label>().Where(label => label.Name == name).Select(label => label.PlainText)];
         Assert.Equal(["my0", "my5"], [Shown("Name")[0], Shown("Name")[5]]);
         Assert.Equal(["11", "10", "2"], [Shown("Likes")[6], Shown("Likes")[7], Shown("Likes")[^1]]);
-        Assert.Contains("1 / 2", Shown("Index"));
+        Assert.Equal(["1", "2"], [Shown("NowIndex")[0], Shown("Max")[0]]);
 
-        book.Owner.SetActive(false);
-        Frames(2);
-        Assert.Null(Complete(() => choice));
+        // Shutting the book chooses nobody.
+        ui.CanPush = true;
+        ui.OnClickClose();
+        book.UpdateSub();
+        book.UpdateSub();
+        Assert.True(book.IsFinish && book.IsCancel);
+        Assert.False(book.Owner.ActiveSelf);
+    }
+
+    // Once the last question is answered, a second tap on its buttons while they fade is not taken as backing out of the scene.
+    [Fact]
+    public void TheLastQuestionTakesNoTapOnceAnswered()
+    {
+        var ui = Templates.Instantiate("ui/BondchitSelectUIController", new SceneObject("Screen")).Require<BondchitSelectUIController>();
+        var view = new SceneObject("Group").Add(new BondchitSelect3DController());
+        ui.Init(null!, new BondchitSelectChara(ui, view, [], ""));
+        ui.CanPush = true;
+
+        foreach (var answer in (string[])["No", "Yes"])
+            ui.Owner.Find($"LastDialog/Footer/{answer}")!.Require<Button>().Clicked.Invoke();
+        Assert.False(ui.IsBackPress || ui.IsDecision);
     }
 }

@@ -107,7 +107,9 @@ public static class LauncherJourneys
         await player.OpenTool("friend-tickets", "--BondchitList", tickets);
         await player.Until(() => Sys.QyxScene.Current is { IsLoaded: true });
         await player.Tap("えらぶ");
-        await player.Sees("1 / 1");
+        await player.Sees("Pocket6");
+        await player.SeesNo("Pocket7");
+        await player.SeesNo("Arrow_white");
         await player.Picture("friend-tickets-of-a-file");
         File.Delete(tickets);
     }

@@ -57,6 +57,14 @@ public static class MakingJourneys
             await player.Picture(tab.ToString().ToLowerInvariant());
         }
 
+        // The banner under her: the neighbour to the right of the middle is put on her, and the strip glides after it.
+        await player.Tap("TabHair");
+        var worn = await player.Ask(() => Screen.ChosenLooks.hairStyle.characterPartId);
+        await player.Tap("BunnerHair/Bunner3");
+        await player.Waits(0.6);
+        await player.Picture("banner");
+        Assert.NotEqual(worn, await player.Ask(() => Screen.ChosenLooks.hairStyle.characterPartId));
+
         var chosen = await player.Ask(() => Screen.ChosenLooks.hairStyle.characterPartId);
         await player.Confirm();
         await player.Tap("TalkSkip");

@@ -8,7 +8,6 @@ public static class FriendTicketJourneys
         await OpenTheBook(player, null);
         await player.Tap("Place2");
         await player.Tap("Next");
-        await player.Sees("2 / 2");
         await player.Tap("Next");
         await player.Tap("Pocket0");
         await player.SeesNo("Large");
@@ -19,7 +18,13 @@ public static class FriendTicketJourneys
         await player.Waits(1);
         await player.Picture("one-friend");
         await player.Tap("Place1");
-        await player.Tap("Pocket7");
+
+        // The keys walk the mark across the facing pages: the first press shows it, then two to the right reach the right page.
+        await player.Press(Key.Right);
+        await player.Press(Key.Right);
+        await player.Press(Key.Right);
+        await player.Press(Key.Return);
+        await player.Picture("keys");
         await player.Tap("Large");
         await player.Sees("はい");
         await player.Waits(0.5);
@@ -44,7 +49,7 @@ public static class FriendTicketJourneys
 
         // Her friend stays, and can be changed for another before she is asked again.
         await player.Sees("かえる");
-        await player.Tap("Place1");
+        await player.Tap("Change1");
         await player.Tap("Pocket7");
         await player.Tap("Large");
         await player.Tap("はい");

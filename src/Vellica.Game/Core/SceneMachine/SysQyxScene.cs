@@ -20,6 +20,8 @@ public sealed partial class SysQyxScene : Singleton<SysQyxScene>
 
     public string _PrevSceneName { get; private set; } = "";
 
+    public string PrevSceneName => _PrevSceneName;
+
     public string _CurrentSceneName { get; private set; } = "";
 
     /// <summary>The requested scene. After the switch it still holds that name.</summary>

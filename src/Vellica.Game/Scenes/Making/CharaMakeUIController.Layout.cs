@@ -20,11 +20,13 @@ public sealed partial class CharaMakeUIController
     [
         Ui.Backdrop(Icon.Heart).Hidden().Keep(out ui.CharMakeBG),
         ui.IdolView(-370).Hidden().Keep(out ui.CharMakeBG_Front),
+        ui.Banners().At(Anchor.Bottom, -370, 24),
         ui._ShowPartsNameAnimator = Ui.Group("ShowPartsName", 400, 56,
                 ui._ShowPartsNameLabel = Ui.Label("Name", Theme.OnPicture with { Size = 34 }).Fill())
-            .At(Anchor.Bottom, -370, 40)
-            .Animated(new UiClip("In", 2).Alpha("", (0, 0), (0.15f, 1), (1.6f, 1), (2, 0)).Scale("", (0, 0.7f), (0.25f, 1, Ease.OutBack)))
-            .Require<Animator>(),
+            .At(Anchor.Bottom, -370, 116)
+            .Animated(new UiClip("In", 2).Alpha("", (0, 0), (0.15f, 1), (1.6f, 1), (2, 0)).Scale("", (0, 0.7f), (0.25f, 1, Ease.OutBack))
+                .Event<CharacterMakeDialogAnimationEvent>(2, static popup => popup.OnDialogOutEvent()))
+            .Also(new CharacterMakeDialogAnimationEvent()).Hidden().Require<Animator>(),
         Ui.Group("Editor", 720, 680,
             Ui.Exclusive(Ui.Row("Tabs", 4, [.. PartsTab.All.Select(Tab)])).At(Anchor.Top, 0, -16)
                 .OnChange(ui, static (u, index) => u.OnCharaMakeTabValueChanged(index)),

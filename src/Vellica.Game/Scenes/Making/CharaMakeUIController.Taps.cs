@@ -5,7 +5,9 @@ public sealed partial class CharaMakeUIController
     /// <summary>A part's tile was tapped; its page has framed it already.</summary>
     private void OnClickItem(PartsTabType tab, int id, string name)
     {
+        var before = BannerRow(tab, RecordedNumber(tab));
         var partsName = ChangeParts(tab, id, name, out var exchangeId);
+        MoveBanner(tab, before);
         SelectExchangePartsId = exchangeId;
         IsExchangeEnough = MasterDataManager.Instance.GetExchangeCharacterPartsMaster(exchangeId) is { } offer
             && ExchangeTicketNum >= offer.consumeCount;
@@ -26,13 +28,14 @@ public sealed partial class CharaMakeUIController
     private void ShowPartsName(string name)
     {
         _ShowPartsNameLabel.Text = name;
-        _ShowPartsNameAnimator.Play("In");
+        CharacterMakeDialogAnimationEvent.Show(_ShowPartsNameAnimator, "In");
     }
 
     private void ShowTab(PartsTabType tab)
     {
         foreach (var (index, page) in ItemList.Index())
             page.SetActive(index == (int)tab);
+        ShowBanner(tab, Phase);
         CheckExchangeButton(tab);
         Phase = tab;
     }

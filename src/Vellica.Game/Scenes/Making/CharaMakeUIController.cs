@@ -78,6 +78,7 @@ public sealed partial class CharaMakeUIController : MakingScreen
         (_newPartInfo.SkinColorId, _newPartInfo.GlassesId, _newPartInfo.FaceAccentId, _newPartInfo.Voice) =
             (Number(idol.skinColor), Number(idol.glass), Number(idol.onePoint), Number(idol.voice));
         InitPartsItemObject();
+        InitBanners();
         ShowTab(PartsTabType.SkinColor);
         _HandleVoiceID = _myVoiceParts.FindIndex(voice => voice.Filename == _userCharacterDataModel.voice.Filename);
         CharMakeBG.SetActive(true);

@@ -65,7 +65,7 @@ public abstract class MakingScene<TScreen> : SceneBase where TScreen : MakingScr
             idol.hairAccessory?.coordinateItemId) is not null;
 
     /// <summary>Leaves without saving, for the scene that she came from.</summary>
-    protected static void SceneBackEnd() => Sys.QyxScene.ReqJump(Sys.QyxScene._PrevSceneName);
+    protected static void SceneBackEnd() => Sys.QyxScene.ReqJump(Sys.QyxScene.PrevSceneName);
 
     protected static async Task AdvanceTutorial(TutorialProgress progress)
     {

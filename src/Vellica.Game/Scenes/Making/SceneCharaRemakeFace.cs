@@ -3,6 +3,18 @@ namespace Vellica.Game.Scenes.Making;
 /// <summary>The player chooses her idol's looks. The first time, this also takes her icon and offers the download.</summary>
 public sealed class SceneCharaRemakeFace : MakingScene<CharaMakeUIController>
 {
+    // Two answers for each voice, by the cue of her voice's sample; one is picked at random.
+    private static readonly Dictionary<string, string[]> DecisionVoices = new()
+    {
+        ["VO_ME_EDT_901"] = ["VO_ME_CSL_100_A", "VO_ME_CSL_200_A"],
+        ["VO_ME_EDT_902"] = ["VO_ME_CSL_100_B", "VO_ME_CSL_200_B"],
+        ["VO_ME_EDT_903"] = ["VO_ME_CSL_100_C", "VO_ME_CSL_200_C"],
+        ["VO_ME_EDT_904"] = ["VO_ME_CSL_100_E", "VO_ME_CSL_200_E"],
+        ["VO_ME_EDT_905"] = ["VO_ME_CSL_100_E", "VO_ME_CSL_200_E"],
+        ["VO_ME_EDT_906"] = ["VO_ME_CSL_101", "VO_ME_CSL_201"],
+        ["VO_ME_EDT_907"] = ["VO_ME_CSL_101", "VO_ME_CSL_201"],
+    };
+
     private UserCharacterDataModel _myChara = null!;
     private bool m_IsViewTutorial;
     private bool isFirstMake;
@@ -26,6 +38,7 @@ public sealed class SceneCharaRemakeFace : MakingScene<CharaMakeUIController>
         _myChara = await Required(Repository.GetMyCharacterDataModel());
         var status = await Required(Repository.GetMyStatusDataModel());
 
+        Sys.Atom.LoadBank("MenuVoice", "VO_MENU/MenuVoice");
         await SetUp("ui/CharacterMakeUIController", _myChara, CharaMakeVoiceItem.Sheet);
         _CharaMakeUI.SubInit(HaveParts, _myChara, status, isFirstMake);
         IsLoaded = true;
@@ -65,8 +78,19 @@ public sealed class SceneCharaRemakeFace : MakingScene<CharaMakeUIController>
             if (ui.IsExchange && await Notices.Answer(ui.OpenExchangeVertifyDialog))
                 await ExchangePartsChangeData(await Repository.ExchangeCharacterParts(ui.SelectExchangePartsId!));
             else if (ui.IsDecision && await Notices.Answer(ui.OpenYesNoDialog) && await SaveCharaMakeData())
+            {
+                PlayDecisionVoice();
+                await Wait.While(() => Sys.Atom.IsPlayingVoice(VOICE_LINE.LINE_1), Token);
                 return true;
+            }
         }
+    }
+
+    /// <summary>She answers her new looks in the voice that she was given; a voice that the table lacks says nothing.</summary>
+    private static void PlayDecisionVoice()
+    {
+        if (DecisionVoices.TryGetValue($"VO_ME_EDT_90{LocalIdol.PartInfo.Voice + 1}", out var cues))
+            Sys.Atom.PlayVoice("MenuVoice", cues[Rng.Range(0, cues.Length)], VOICE_LINE.LINE_1);
     }
 
     private async Task ExchangePartsChangeData(ExchangeResultCharacterPartsDataModel? result)

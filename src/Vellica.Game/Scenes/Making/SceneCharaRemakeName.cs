@@ -61,7 +61,7 @@ public sealed class SceneCharaRemakeName : MakingScene<CharaNameUIController>
     public override bool Unload() => FadeOutStep();
 
     private static void SceneEnd() => Sys.QyxScene.ReqJump(
-        Sys.QyxScene._PrevSceneName == QyxDef.SUBSCENE_PROFILE ? QyxDef.SUBSCENE_PROFILE : QyxDef.SUBSCENE_CHARAREMAKE_FACE);
+        Sys.QyxScene.PrevSceneName == QyxDef.SUBSCENE_PROFILE ? QyxDef.SUBSCENE_PROFILE : QyxDef.SUBSCENE_CHARAREMAKE_FACE);
 
     private async Task<bool> SaveCharaMakeData(string name)
     {

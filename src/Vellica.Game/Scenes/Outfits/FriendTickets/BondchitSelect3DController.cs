@@ -8,6 +8,26 @@ public sealed class BondchitSelect3DController : Common3DController
     // Re-dressed friends between two clean-ups of the loaded part models.
     private const int ChangesBetweenCleanUps = 10;
 
+    // Where each member of a group of two, three, five or six stands, as (-x, y, z) on the floor; her size; and her turn, in
+    // degrees. Any other size stands everyone in the middle.
+    private static readonly Vector3[] CharaPos2 = [new(6, 0, -1.5f), new(-6, 0, -1.5f)];
+    private static readonly Vector3[] CharaPos3 = [Vector3.Zero, new(-11, 0, -2.75f), new(11, 0, -2.75f)];
+    private static readonly Vector3[] CharaPos5 =
+        [Vector3.Zero, new(-7, 0, -1.75f), new(7, 0, -1.75f), new(-14, 0, -3.5f), new(14, 0, -3.5f)];
+    private static readonly Vector3[] CharaPos6 = [.. CharaPos5, new(-21, 0, -5.25f)];
+    private static readonly float[] CharaScale2 = [1, 1];
+    private static readonly float[] CharaScale3 = [1, 1, 1];
+    private static readonly float[] CharaScale5 = [1, 0.97f, 0.97f, 0.94f, 0.94f];
+    private static readonly float[] CharaScale6 = [.. CharaScale5, 0.91f];
+    private static readonly float[] CharaRotY2 = [6, -6];
+    private static readonly float[] CharaRotY3 = [0, -11, 11];
+    private static readonly float[] CharaRotY5 = [0, -7, 7, -14, 14];
+    private static readonly float[] CharaRotY6 = [.. CharaRotY5, -21];
+
+    // Where one of a pair steps up to introduce herself, and how she turns to the camera.
+    private static readonly Vector3[] PairPos = [new(5, -0.8f, 17.5f), new(-5, -0.8f, 17.5f)];
+    private static readonly Vector3[] PairRot = [new(-5, -4, 0), new(-5, 4, 0)];
+
     // For each member: who stands there, or null while her place is empty.
     private readonly PlayableChara?[] _members = new PlayableChara?[Models];
     private readonly MotionT[] charaMotion = new MotionT[Models];
@@ -44,9 +64,14 @@ public sealed class BondchitSelect3DController : Common3DController
     /// <summary>The official idol's own number, or 0 for any of the player's made characters, who share one set of motions.</summary>
     public int GetRevisedCharaId(int idx) => _members[idx] is { } chara && !SysTemDataDef.IsMyChara((int)chara) ? (int)chara : 0;
 
-    /// <summary>How far to the right of the screen's centre a member stands.</summary>
-    public float PlaceOf(int member) =>
-        SelectMax == 2 ? 6 - (12 * member) : (member + 1) / 2 * (member % 2 == 1 ? -1 : 1) * (SelectMax > 3 ? 7 : 11);
+    private (Vector3[]? CharaPos, float[]? CharaScale, float[]? CharaRotY) Layout() => SelectMax switch
+    {
+        2 => (CharaPos2, CharaScale2, CharaRotY2),
+        3 => (CharaPos3, CharaScale3, CharaRotY3),
+        5 => (CharaPos5, CharaScale5, CharaRotY5),
+        6 => (CharaPos6, CharaScale6, CharaRotY6),
+        _ => (null, null, null),
+    };
 
     public void Cast(int member, CharaDataT idol)
     {
@@ -76,9 +101,11 @@ public sealed class BondchitSelect3DController : Common3DController
     {
         if (idx >= Director.Charas.Count || !IsFilled(idx))
             return;
-        var x = PlaceOf(idx);
+        var (pos, scale, rotY) = Layout();
+        var at = pos?[idx] ?? Vector3.Zero;
         Director.SetActive(idx, true);
-        Place(idx, new Vector3(-x, 0, -MathF.Abs(x) / 4), new Vector3(0, x, 0));
+        Characters[idx].LocalScale = new Vector3(scale?[idx] ?? 1);
+        Place(idx, new Vector3(-at.X, at.Y, at.Z), new Vector3(0, rotY?[idx] ?? 0, 0));
     }
 
     public void CharaOff(int idx)
@@ -120,16 +147,28 @@ public sealed class BondchitSelect3DController : Common3DController
         }
     }
 
-    /// <summary>One of a pair steps up close, and strikes her pose.</summary>
-    public async Task Introduce(int member)
+    /// <summary>Takes both of a pair out of sight, at their full size, before they step up one by one.</summary>
+    public void HidePair()
     {
-        var side = member == 0 ? 1 : -1;
+        for (var member = 0; member < 2; member++)
+            (Characters[member].LocalPosition, Characters[member].LocalScale) = (new Vector3(0, 10000, 0), Vector3.One);
+    }
+
+    /// <summary>One of a pair steps up close, and strikes her pose.</summary>
+    public void PairIn(int member)
+    {
         Director.SetActive(member, true);
-        Place(member, new Vector3(5 * side, -0.8f, 17.5f), new Vector3(-5, -4 * side, 0));
+        Place(member, PairPos[member], PairRot[member]);
         CharaPlayMotion(member, MotionT.PAIR_IN, is_loop: false, is_blend: false);
-        await Wait.NextFrame(Sys.QyxScene.Token);
-        await Wait.Until(() => Director.IsCharaAnimLast(member), Sys.QyxScene.Token);
-        CharaPlayMotion(member, MotionT.PAIR_WAIT, is_loop: true, is_blend: true);
+    }
+
+    public bool IsCharaAnimLast(int member) => Director.IsCharaAnimLast(member);
+
+    /// <summary>Every member back at her full size, as the other scenes expect her.</summary>
+    public void ResetScale()
+    {
+        foreach (var chara in Characters)
+            chara.LocalScale = Vector3.One;
     }
 
     /// <summary>A greeting that has played out turns into her idle.</summary>
@@ -165,6 +204,7 @@ public sealed class BondchitSelect3DController : Common3DController
     public void Release()
     {
         CharaAllOff();
+        ResetScale();
         EachMotionRelease();
     }
 

@@ -1,59 +1,143 @@
 namespace Vellica.Game.Scenes.Outfits.FriendTickets;
 
-/// <summary>The screen around the group: a button at each friend's place, the score, and the last question.</summary>
+/// <summary>
+/// The screen around the group: a button at each friend's place, the score, the hints, the book and the last question. It only
+/// turns presses into flags, which the group and the book read and clear.
+/// </summary>
 public sealed class BondchitSelectUIController : UIController
 {
     private const int MostFriends = 5;
-    private const int NoPress = -1;
-    private const int BackPress = 0;
+    private const int PlaceHint = 0;
+    private const int BookHint = 1;
 
-    // Canvas units for a unit of the floor on which the group stands.
-    private const float FloorScale = 25;
+    // How far below an empty place's button a filled place's button sits, in canvas units.
+    private const float ChangeGuideDrop = 200;
+
+    // Where each place's button sits, by group size, in canvas units from the middle; the centre's entry is unused.
+    private static readonly Vector2[] GuidePos2 = [new(0, -80), new(-150, -80)];
+    private static readonly Vector2[] GuidePos3 = [new(0, -80), new(-275, -80), new(275, -80)];
+    private static readonly Vector2[] GuidePos5 = [new(0, -80), new(-175, -80), new(175, -80), new(-350, -80), new(350, -80)];
+    private static readonly Vector2[] GuidePos6 = [.. GuidePos5, new(-525, -80)];
 
     private readonly Button[] _guides = new Button[MostFriends];
+    private readonly Button[] _changeGuides = new Button[MostFriends];
     private SceneObject selectGuideUI = null!;
-    private SceneObject lastDialogUI = null!;
+    private SceneObject selectChengeGuideUI = null!;
+    private SceneBondchitSelect sceneMain = null!;
+    private BondchitSelectChara bondchicCara = null!;
+
     private Label totalUI = null!;
     private LineLayout bonus1UI = null!;
     private LineLayout bonus2UI = null!;
+    private SceneObject _lastDialogUI = null!;
 
-    // The place that she has tapped, from 1; or BackPress.
-    private int _press = NoPress;
+    // The hints along the foot of the screen: to pick a place, and to pick a ticket.
+    private SceneObject GuideButton = null!;
 
     public BondchitSelectBook Book { get; private set; } = null!;
 
-    /// <returns>The place to fill, or null if she backs out.</returns>
-    public async Task<int?> PickPlace(BondchitSelect3DController group)
+    /// <summary>The parent of the sixteen small tickets of a page, given by the book.</summary>
+    public SceneObject ticketSmallUI { get; set; } = null!;
+
+    public SceneObject lastDialogUI => _lastDialogUI;
+
+    public Animator lastDialogAnim { get; private set; } = null!;
+
+    public bool IsDecision { get; set; }
+
+    public bool IsBackPress { get; set; }
+
+    /// <summary>Presses count only while this is set.</summary>
+    public bool CanPush { get; set; }
+
+    /// <summary>She chose a filled place anew, so the friend she picks replaces one rather than adding one.</summary>
+    public bool IsSelectChangeGuide { get; set; }
+
+    /// <summary>The slot of the page that she tapped last, and the one marked before it; -1 for none.</summary>
+    public int CursorIndex { get; set; }
+
+    public int BeforCursorIndex { get; set; } = -1;
+
+    public int selectMax { get; private set; }
+
+    /// <summary>Whether each friend's place is filled, from place 1 at index 0.</summary>
+    public bool[] CharaActive { get; } = new bool[MostFriends];
+
+    /// <summary>The place that she picked, from 1.</summary>
+    public int nowSelectIndex { get; private set; }
+
+    public SceneBondchitSelect SceneMain => sceneMain;
+
+    public void Init(SceneBondchitSelect scene, BondchitSelectChara group)
     {
-        ShowSelectGuide(group);
-        var place = await Press();
-        HideSelectGuide();
-        return place == BackPress ? null : place;
+        (sceneMain, bondchicCara) = (scene, group);
+        (selectMax, nowSelectIndex) = (0, 0);
+        Array.Clear(CharaActive);
+        selectGuideUI.SetActive(false);
+        selectChengeGuideUI.SetActive(false);
+        ShowHint(PlaceHint, false);
+        ShowHint(BookHint, false);
     }
+
+    public Vector2[] GetGuidePos() => selectMax switch
+    {
+        2 => GuidePos2,
+        5 => GuidePos5,
+        6 => GuidePos6,
+        _ => GuidePos3,
+    };
 
     /// <summary>A button at each friend's place: to choose her, or, once chosen, to change her.</summary>
-    public void ShowSelectGuide(BondchitSelect3DController group)
+    public void ShowSelectGuide()
     {
-        foreach (var (index, guide) in _guides.Index())
+        var guidePos = GetGuidePos();
+        selectGuideUI.SetActive(true);
+        selectChengeGuideUI.SetActive(true);
+        for (var i = 0; i < MostFriends; i++)
         {
-            guide.Owner.SetActive(index + 1 < group.SelectMax);
-            guide.Label.Text = group.IsFilled(index + 1) ? "かえる" : "えらぶ";
-            guide.Box.AnchoredPosition =
-                new Vector2(group.PlaceOf(index + 1) * FloorScale, group.IsFilled(index + 1) ? -280 : -80);
+            var isShown = i < selectMax - 1;
+            _guides[i].Owner.SetActive(isShown && !CharaActive[i]);
+            _changeGuides[i].Owner.SetActive(isShown && CharaActive[i]);
+            if (!isShown)
+                continue;
+            var at = i + 1 < guidePos.Length ? guidePos[i + 1] : Vector2.Zero;
+            _guides[i].Box.AnchoredPosition = at;
+            _changeGuides[i].Box.AnchoredPosition = at - new Vector2(0, ChangeGuideDrop);
         }
 
-        selectGuideUI.SetActive(true);
+        ShowHint(PlaceHint, true);
     }
 
-    public void HideSelectGuide() => selectGuideUI.SetActive(false);
-
-    public async Task<bool> AskToStart()
+    public void HideSelectGuide()
     {
-        lastDialogUI.SetActive(true);
-        var answer = await Press();
-        lastDialogUI.SetActive(false);
-        return answer != BackPress;
+        for (var i = 0; i < Math.Min(selectMax - 1, MostFriends); i++)
+        {
+            _guides[i].Owner.SetActive(false);
+            _changeGuides[i].Owner.SetActive(false);
+        }
+
+        selectGuideUI.SetActive(false);
+        selectChengeGuideUI.SetActive(false);
+        ShowHint(PlaceHint, false);
     }
+
+    public void SetSelectGuidePos(int n)
+    {
+        selectMax = n;
+        ShowSelectGuide();
+    }
+
+    /// <summary>The book opens: the hint to flick through its pages takes the place of the hint to pick a place.</summary>
+    /// <param name="isManyPage">The book has pages to turn, which the hint then tells of.</param>
+    public void BondchicBookInit(bool isManyPage)
+    {
+        GuideButton.Children[BookHint].Require<Label>().Text =
+            isManyPage ? "チケットを タップ ／ よこに フリックで ページを めくる" : "チケットを タップして えらぼう";
+        ShowHint(PlaceHint, false);
+        ShowHint(BookHint, true);
+    }
+
+    public void CloseBondchicBook() => ShowHint(BookHint, false);
 
     public void ShowScore(uint total, GroupBonus? bonus1, GroupBonus? bonus2)
     {
@@ -61,6 +145,8 @@ public sealed class BondchitSelectUIController : UIController
         ShowBonus(bonus1UI, bonus1);
         ShowBonus(bonus2UI, bonus2);
     }
+
+    private void ShowHint(int index, bool isShown) => GuideButton.Children[index].SetActive(isShown);
 
     private static void ShowBonus(LineLayout panel, GroupBonus? bonus)
     {
@@ -79,31 +165,123 @@ public sealed class BondchitSelectUIController : UIController
         _ => "こうはいと",
     };
 
+    private void OnClickSelectGuide(int place)
+    {
+        if (!CanPush || IsDecision)
+            return;
+        nowSelectIndex = place;
+        IsDecision = true;
+    }
+
+    /// <summary>A filled place chosen anew. Until every place is filled, her new pick replaces the friend there.</summary>
+    private void OnClickSelectChangeGuide(int place)
+    {
+        if (!CanPush || IsDecision)
+            return;
+        nowSelectIndex = place;
+        IsSelectChangeGuide = CharaActive.Take(selectMax - 1).Contains(false);
+        IsDecision = true;
+    }
+
+    /// <summary>A ticket of the page. One of an idol already in the group raises the decision too, so that the book refuses it.</summary>
+    public void OnClickBondchit(int slot, bool isDuplicate)
+    {
+        if (!CanPush || IsDecision)
+            return;
+        CursorIndex = slot;
+        if (!isDuplicate)
+        {
+            EnableTickets(false);
+            ShowHint(BookHint, false);
+        }
+
+        IsDecision = true;
+    }
+
+    public void OnClickInEnlargedBondchic()
+    {
+        if (!CanPush || IsDecision)
+            return;
+        EnableTickets(true);
+        ShowHint(BookHint, true);
+        IsDecision = true;
+    }
+
+    public void OnClickOutEnlargedBondchit()
+    {
+        if (!CanPush || IsBackPress)
+            return;
+        EnableTickets(true);
+        ShowHint(BookHint, true);
+        IsBackPress = true;
+    }
+
+    public void OnClickClose()
+    {
+        if (!CanPush || IsBackPress)
+            return;
+        EnableTickets(true);
+        ShowHint(BookHint, false);
+        IsBackPress = true;
+    }
+
+    private void OnClickBack()
+    {
+        if (CanPush && !IsBackPress)
+            IsBackPress = true;
+    }
+
+    // The answers count only while the question is asked, so that a second tap cannot leak into the steps after it.
+    private void OnClickYes()
+    {
+        if (CanPush && !IsDecision && bondchicCara.lastDialogSelect == 1)
+            IsDecision = true;
+    }
+
+    private void OnClickNo()
+    {
+        if (CanPush && !IsBackPress && bondchicCara.lastDialogSelect == 1)
+            IsBackPress = true;
+    }
+
+    /// <summary>While a ticket is shown close up, those of the page take no taps.</summary>
+    private void EnableTickets(bool isEnabled)
+    {
+        foreach (var area in ticketSmallUI.GetAllInChildren<HitArea>(includeInactive: true))
+            area.Enabled = isEnabled;
+    }
+
     [Template("ui/BondchitSelectUIController")]
     private static SceneObject Layout() => Ui.Screen<BondchitSelectUIController>(ui =>
     [
         Ui.Backdrop(Icon.Star).With(Ui.Rays(1400, Tone.White).Faded(0.6f), Ui.Sparkles(1200, 600)).OnCanvas(0, Layers.BackUI),
-        Ui.Header("メンバーえらび", Ui.Back().Cmn(SE.BACK).OnClick(ui, static u => u._press = BackPress), Icon.Friend),
+        Ui.Header("メンバーえらび", Ui.Back().OnClick(ui, static u => u.OnClickBack()), Icon.Friend),
         Ui.Counter("Total", Icon.Heart, ui.totalUI = Ui.Label("Value")).At(Anchor.TopRight, -Theme.Margin, -Theme.Margin),
         Ui.Column("Bonuses", 8,
             ui.bonus1UI = Ui.Chip("Bonus1", "", Tone.Gold).Hidden(),
             ui.bonus2UI = Ui.Chip("Bonus2", "", Tone.Mint).Hidden()).At(Anchor.TopRight, -Theme.Margin, -96),
         Ui.Group("Guides", [.. Enumerable.Range(0, MostFriends).Select(ui.Guide)]).Hidden().Keep(out ui.selectGuideUI),
-        Ui.Card("LastDialog", 640, 168).At(Anchor.Bottom, 0, 16).Popping().Hidden().Keep(out ui.lastDialogUI).With(
-            Ui.Label("Question", "このメンバーで ライブする？", Theme.Heading).At(Anchor.Top, 0, -14),
-            Ui.Footer(
-                Ui.No().Cmn(SE.BACK).OnClick(ui, static u => u._press = BackPress),
-                Ui.Yes().Cmn(SE.OK).OnClick(ui, static u => u._press = 1))),
-        ui.Book = BondchitSelectBook.Layout(),
+        Ui.Group("ChangeGuides", [.. Enumerable.Range(0, MostFriends).Select(ui.ChangeGuide)]).Hidden().Keep(out ui.selectChengeGuideUI),
+        ui.lastDialogAnim = Ui.Card("LastDialog", 640, 168).At(Anchor.Bottom, 0, 16).Hidden().Keep(out ui._lastDialogUI).With(
+                Ui.Label("Question", "このメンバーで ライブする？", Theme.Heading).At(Anchor.Top, 0, -14),
+                Ui.Footer(
+                    Ui.No().OnClick(ui, static u => u.OnClickNo()),
+                    Ui.Yes().OnClick(ui, static u => u.OnClickYes())))
+            .Animated(
+                new UiClip("CM_dialogY_IN", 0.3f).Alpha("", (0, 0), (0.15f, 1)).Scale("", (0, 0.8f), (0.3f, 1, Ease.OutBack)),
+                new UiClip("dialog_Y_N_Yes_HITOUT", 0.3f).Scale("Footer/Yes", (0, 1), (0.1f, 1.12f), (0.3f, 1)).Alpha("", (0.15f, 1), (0.3f, 0)),
+                new UiClip("dialog_Y_N_No_HITOUT", 0.3f).Scale("Footer/No", (0, 1), (0.1f, 1.12f), (0.3f, 1)).Alpha("", (0.15f, 1), (0.3f, 0)))
+            .Require<Animator>(),
+        ui.Book = BondchitSelectBook.Layout(ui),
+        Ui.Group("Hints", 960, 32,
+            Ui.Label("Place", "ボタンを タップして メンバーを えらぼう", Theme.OnPicture with { Size = 24 }).Fill().Hidden(),
+            Ui.Label("Book", "", Theme.OnPicture with { Size = 22 }).Fill().Hidden())
+            .At(Anchor.Bottom, 0, 4).Keep(out ui.GuideButton),
     ]);
 
-    private UiNode Guide(int index) => _guides[index] = Ui.Button($"Place{index + 1}", "えらぶ").Small().Pulsing().Cmn(SE.OK)
-        .OnClick(this, ui => ui._press = index + 1);
+    private UiNode Guide(int index) => _guides[index] = Ui.Button($"Place{index + 1}", "えらぶ").Small().Pulsing()
+        .OnClick(this, ui => ui.OnClickSelectGuide(index + 1));
 
-    private async Task<int> Press()
-    {
-        _press = NoPress;
-        await Wait.Until(() => _press != NoPress, Sys.QyxScene.Token);
-        return _press;
-    }
+    private UiNode ChangeGuide(int index) => _changeGuides[index] = Ui.Button($"Change{index + 1}", "かえる", Theme.Secondary).Small()
+        .OnClick(this, ui => ui.OnClickSelectChangeGuide(index + 1));
 }

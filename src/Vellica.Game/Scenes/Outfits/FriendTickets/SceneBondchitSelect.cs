@@ -8,14 +8,20 @@ public sealed class SceneBondchitSelect : SceneBase
     private BondchitSelectUIController? BondchitUI;
     private SceneObject? BondchitUIObj;
     private BondchitSelectChara? CharaCtrl;
+    private BondchitSelectBook? BookCtrl;
     private string VoiceCuesheet = "";
-    private bool IsCancel;
+    private int procNo;
 
     /// <summary>Set by a developer's launcher, for one visit: an official idol stands in the centre.</summary>
     public static bool StartsAsTest { get; set; }
 
     /// <summary>Set by a developer's launcher, for one visit: the book shows these tickets in place of the packaged list.</summary>
     public static SO_BondchitSelectList? LoadBondchitList { get; set; }
+
+    /// <summary>Set by the group when the scene is to end, and whether by backing out.</summary>
+    public bool IsFinish { get; set; }
+
+    public bool IsCancel { get; set; }
 
     [field: NotCloned]
     private BondchitSelect3DController Chara3D => field ??= Owner.GetOrAdd<BondchitSelect3DController>();
@@ -44,15 +50,23 @@ public sealed class SceneBondchitSelect : SceneBase
         Sys.Atom.LoadBank(VoiceCuesheet, "VO_ME_CHR/" + VoiceCuesheet);
         await Wait.While(Sys.Atom.IsLoadingACB, Sys.QyxScene.Token);
         Sys.Atom.PlayBGM("BGM", "BGM_FE_SHOP_02");
+        CharaCtrl!.GoStart();
         Sys.Atom.PlayVoice(VoiceCuesheet, "VO_ME_CST_201");
         Sys.CmnUI.CmnFade.SetFade(FADE_TYPE.IN, FADE_COLOR.WHITE, FadeTime);
         Sys.CmnUI.CmnLoadingDialog.SetDisp(false, true);
         IsLoaded = true;
     }
 
-    public override async Task Move()
+    public override Task Move()
     {
-        IsCancel = !await CharaCtrl!.Run();
+        if (procNo != 0)
+            return Task.CompletedTask;
+        CharaCtrl!.UpdateSub();
+        BookCtrl!.UpdateSub();
+        if (!IsFinish)
+            return Task.CompletedTask;
+
+        BookCtrl.StopReadBondchit();
         Sys.Atom.StopBGM(BGM_CHANNEL.CHANNEL_1);
         if (!IsCancel)
         {
@@ -62,6 +76,8 @@ public sealed class SceneBondchitSelect : SceneBase
 
         Sys.CmnUI.CmnFade.SetFade(FADE_TYPE.OUT, FADE_COLOR.WHITE, FadeTime);
         Sys.QyxScene.ReqJump(IsCancel ? QyxDef.SUBSCENE_COORDSELECT : QyxDef.SUBSCENE_CHANGEBANK);
+        procNo = 1;
+        return Task.CompletedTask;
     }
 
     public override bool Unload() => !Sys.CmnUI.CmnFade.IsFade();
@@ -72,6 +88,7 @@ public sealed class SceneBondchitSelect : SceneBase
         if (!IsCancel)
             Array.ForEach(["Menu", "MenuVoice", VoiceCuesheet], Sys.Atom.ReleaseACB);
         Chara3D.Release();
+        BookCtrl?.Release();
         BondchitUIObj?.Destroy();
         BondchitUIObj = null;
     }
@@ -81,8 +98,11 @@ public sealed class SceneBondchitSelect : SceneBase
     {
         var tickets = LoadBondchitList ?? Sys.Repository.GetBondchitSelectList();
         LoadBondchitList = null;
-        ui.Book.Init(tickets?.Data ?? []);
         CharaCtrl = new BondchitSelectChara(ui, Chara3D, Sys.Repository.GetBondchitItemGroup()?.Data ?? [], VoiceCuesheet);
+        ui.Init(this, CharaCtrl);
+        CharaCtrl.Init();
+        BookCtrl = ui.Book;
+        BookCtrl.Init(ui, Chara3D, tickets?.Data ?? []);
     }
 
     protected override void Update()

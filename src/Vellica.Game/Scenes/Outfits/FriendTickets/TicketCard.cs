@@ -10,6 +10,11 @@ public sealed class TicketCard : Component
     private static readonly Tone[] FrameTones = [Tone.Gold, Tone.Sky, Tone.Mint, Tone.Lavender, Tone.Red];
     private static readonly Icon[] PartIcons = [Icon.Top, Icon.Skirt, Icon.Shoe, Icon.Bow];
 
+    // Where the outfit's panels go, from the bottom up, in canvas units from the card's bottom right: the parts that she wears
+    // take them in the order shoes, bottoms, tops, hair accessory, so that a missing part leaves no gap.
+    private static readonly Vector2[] ticketCoordPos = [new(-12, 64), new(-12, 96), new(-12, 128), new(-12, 160)];
+    private static readonly int[] PanelOrder = [2, 1, 0, 3];
+
     private readonly Label[] _parts = new Label[PartIcons.Length];
     private Image _picture = null!;
     private Image _emblem = null!;
@@ -23,7 +28,7 @@ public sealed class TicketCard : Component
         card._emblem = Ui.Image("Emblem", 56, 56).At(Anchor.TopLeft, 8, -8),
         card._name = Ui.Label("Name", Theme.StrongLeft with { Size = 48 }).Verbatim().Sized(216, 64).At(Anchor.TopLeft, 256, -12),
         card._rank = IdolRankRibbon.Layout("Rank", 80).At(Anchor.TopRight, -8, -8),
-        Ui.Column("Parts", 2, card.Part(3), card.Part(0), card.Part(1), card.Part(2)).At(Anchor.BottomRight, -12, 64),
+        Ui.Group("Parts", card.Part(3), card.Part(0), card.Part(1), card.Part(2)).Fill(),
         Ui.Icon("Heart", Icon.Heart, 48).At(Anchor.BottomLeft, 256, 14),
         card._likes = Ui.Label("Likes", Theme.Heading with { Size = 44 }).Sized(160, 52).At(Anchor.BottomLeft, 304, 12),
     ]);
@@ -36,16 +41,21 @@ public sealed class TicketCard : Component
         _picture.Sprite = picture ?? Chrome.Sticker(Icon.Person, 160);
         (_name.Text, _likes.Text) = (ticket.Name == "" ? "マイキャラ" : ticket.Name, $"{ticket.Row.Iine}");
         _rank.SetRank((int)ticket.Row.IdolRank);
-        foreach (var (label, item) in _parts.Zip(ticket.Outfit))
+        var next = 0;
+        foreach (var part in PanelOrder)
         {
-            label.Owner.Parent!.SetActive(item is not null);
-            label.Owner.Parent.Require("Icon").Require<Image>().Color =
-                item is null ? Color.White : ItemDef.GetItemColor(item.color);
-            label.Text = item?.name ?? "";
+            var (label, item) = (_parts[part], ticket.Outfit[part]);
+            var panel = label.Owner.Parent!;
+            panel.SetActive(item is not null);
+            if (item is null)
+                continue;
+            panel.Box.AnchoredPosition = ticketCoordPos[next++];
+            panel.Require("Icon").Require<Image>().Color = ItemDef.GetItemColor(item.color);
+            label.Text = item.name;
         }
     }
 
-    private UiNode Part(int index) => Ui.Group("Part", 292, 30,
+    private UiNode Part(int index) => Ui.Group("Part", 292, 30).At(Anchor.BottomRight, -12, 64).With(
         Ui.Sign("Icon", PartIcons[index], 28, Color.White).At(Anchor.Left),
         _parts[index] = Ui.Label("Item", Theme.BodyLeft with { Size = 22, Wrap = false }).Fill(36, 0, 0, 0));
 }

@@ -1,0 +1,212 @@
+namespace Vellica.Game.Scenes.Making;
+
+/// <summary>
+/// A tile of the parts banner under her: one part's thumbnail. It slides in, out and between places, and the centre one
+/// pulses under a cursor.
+/// </summary>
+public sealed class CharaMakeUIBunner : Component
+{
+    public const float Size = 76;
+
+    private const string SelectingState = "CMN_thumbnail_selecting";
+
+    private AnimLocalPosition _animPosition_Appear = null!;
+    private AnimLocalPosition _animPosition_Disappear = null!;
+    private AnimLocalPosition _animPosition_Change = null!;
+    private AnimUIWidgetAlpha _animWAlpha_Appear = null!;
+    private AnimUIWidgetAlpha _animWAlpha_Disappear = null!;
+    private AnimUIAlpha _animAlpha_Cursor = null!;
+    private SceneObject _scalingObj = null!;
+    private Image _partsSprite = null!;
+    private int _partsId;
+    private VQFaceIndexData.Parameter? _faceIndexData;
+    private VQHairStyleData.Parameter? _hairStyleData;
+    private VQHairColorData.Parameter? _hairColorData;
+    private VQSkinColorData.Parameter? _skinColorData;
+    private VQMakeupData.Parameter? _eyesColorData;
+    private VQGlassData.Parameter? _glassesData;
+    private VQFaceAccentData.Parameter? _onePointData;
+    private int _thumbnailId;
+    private bool _isSelect;
+    private Vector3 _defaultPosition;
+    private Vector3 _defaultScale;
+    private Vector3 _targetPos;
+
+    // How far below its place the tile starts when it slides in, and ends when it slides out.
+    private Vector3 _rise;
+
+    public bool IsSelect { get => _isSelect; set => _isSelect = value; }
+
+    /// <summary>The number of the part shown, which is the id of its table row.</summary>
+    public int PartsId => _partsId;
+
+    public int ThumbnailId => _thumbnailId;
+
+    public VQFaceIndexData.Parameter? FaceIndexData => _faceIndexData;
+
+    public VQHairStyleData.Parameter? HairStyleData => _hairStyleData;
+
+    public VQHairColorData.Parameter? HairColorData => _hairColorData;
+
+    public VQSkinColorData.Parameter? SkinColorData => _skinColorData;
+
+    public VQMakeupData.Parameter? EyeColorData => _eyesColorData;
+
+    public VQGlassData.Parameter? GlassData => _glassesData;
+
+    public VQFaceAccentData.Parameter? OnePointData => _onePointData;
+
+    /// <param name="rise">In canvas units.</param>
+    public static CharaMakeUIBunner Layout(int index, float rise) =>
+        Ui.Group($"Bunner{index}", Size, Size).Tappable().As<CharaMakeUIBunner>(tile =>
+        [
+            Ui.Card("Scaling", Size, Size).With(tile._partsSprite = Ui.Image("Thumbnail", Size - 10, Size - 10))
+                .Animated(new UiClip("Rest"), new UiClip(SelectingState, 0.9f).Scale("", (0, 1), (0.45f, 1.08f), (0.9f, 1)).Loop())
+                .Keep(out tile._scalingObj),
+            Ui.Image("Cursor", Chrome.Frame).Fill(-6).Tinted(Tone.Pink.Main).Hidden()
+                .Also(tile._animAlpha_Cursor = new AnimUIAlpha
+                {
+                    _Alpha_Start = 1, _Alpha_End = 0.45f, _EaseDuration = 0.6f, _IsLoop = true, _LoopType = LoopKind.Yoyo,
+                }),
+        ]).Set(tile =>
+        {
+            tile._rise = new Vector3(0, rise, 0);
+            tile.Also(tile._animPosition_Appear = new AnimLocalPosition { _EaseDuration = 0.25f });
+            tile.Also(tile._animPosition_Disappear = new AnimLocalPosition { _EaseDuration = 0.2f });
+            tile.Also(tile._animPosition_Change = new AnimLocalPosition { _EaseDuration = 0.2f });
+            tile.Also(tile._animWAlpha_Appear = new AnimUIWidgetAlpha { _Widget = tile._partsSprite, _Alpha_End = 1, _EaseDuration = 0.25f });
+            tile.Also(tile._animWAlpha_Disappear = new AnimUIWidgetAlpha
+            {
+                _Widget = tile._partsSprite,
+                _Alpha_Start = 1,
+                _EaseDuration = 0.2f,
+            });
+        });
+
+    public void Init(bool selected)
+    {
+        _defaultPosition = Owner.LocalPosition;
+        _defaultScale = _scalingObj.LocalScale;
+        _isSelect = selected;
+    }
+
+    public void Initialize(Vector3 position) => Owner.LocalPosition = position;
+
+    /// <summary>Slides up into its place and fades in.</summary>
+    public void SetAppear()
+    {
+        _animPosition_Disappear.StopAnim();
+        _animWAlpha_Disappear.StopAnim();
+        Owner.SetActive(true);
+        HideCursor();
+        _scalingObj.Require<Animator>().Enabled = false;
+        _animPosition_Appear._Pos_End = _defaultPosition;
+        _animPosition_Appear._Pos_Start = _defaultPosition - _rise;
+        _animPosition_Appear.StartAnim(1);
+        _animWAlpha_Appear.StartAnim();
+    }
+
+    /// <summary>Slides down out of its place and fades out.</summary>
+    public void SetDisappear()
+    {
+        _animPosition_Disappear._Pos_Start = Owner.LocalPosition;
+        _animPosition_Disappear._Pos_End = Owner.LocalPosition - _rise;
+        _animPosition_Disappear.EndCallback = () => Owner.SetActive(false);
+        _animPosition_Disappear.StartAnim(1);
+        _animWAlpha_Disappear.StartAnim();
+    }
+
+    public void SetFaceIndexData(VQFaceIndexData.Parameter row)
+    {
+        _faceIndexData = row;
+        Show("FaceType", "CM_face_thumbnail", row.id, row.Thumbnail);
+    }
+
+    public void SetHairStyleData(VQHairStyleData.Parameter row)
+    {
+        _hairStyleData = row;
+        Show("HairStyle", "CM_hairstyle_thumbnail", row.id, row.Thumbnail);
+    }
+
+    public void SetHairColorData(VQHairColorData.Parameter row)
+    {
+        _hairColorData = row;
+        Show("HairColor", "CM_haircolor_thumbnail", row.id, row.Thumbnail);
+    }
+
+    public void SetSkinColorData(VQSkinColorData.Parameter row)
+    {
+        _skinColorData = row;
+        Show("SkinColor", "CM_skincolor_thumbnail", row.id, row.Thumbnail);
+    }
+
+    public void SetEyesColorsData(VQMakeupData.Parameter row)
+    {
+        _eyesColorData = row;
+        Show("EyeColor", "CM_eyecolor_thumbnail", row.id, row.Thumbnail);
+    }
+
+    public void SetGlassesData(VQGlassData.Parameter row)
+    {
+        _glassesData = row;
+        Show("Glasses", "CM_glasses_thumbnail", row.id, row.Thumbnail);
+    }
+
+    public void SetOnePointData(VQFaceAccentData.Parameter row)
+    {
+        _onePointData = row;
+        Show("FaceAccent", "CM_onepoint_thumbnail", row.id, row.Thumbnail);
+    }
+
+    /// <summary>Where the next change glides the tile to.</summary>
+    public void SetMoveInfo(Vector3 target) => _targetPos = target;
+
+    public void SetTargetPos(Vector3 target) => SetMoveInfo(target);
+
+    /// <summary>Glides from where the tile is to its target; the selected one pulses once it arrives.</summary>
+    public void StartChangeAnim(bool selected)
+    {
+        _animPosition_Appear.StopAnim();
+        _animWAlpha_Appear.StopAnim();
+        _partsSprite.Alpha = 1;
+        _animPosition_Change._Pos_Start = Owner.LocalPosition;
+        _animPosition_Change._Pos_End = _targetPos;
+        _animPosition_Change.StartAnim(1);
+        if (selected)
+        {
+            _isSelect = true;
+            _animPosition_Change.EndCallback = StartSelectAnim;
+        }
+        else if (_isSelect)
+        {
+            _isSelect = false;
+            HideCursor();
+            _scalingObj.Require<Animator>().Enabled = false;
+            _scalingObj.LocalPosition = Vector3.Zero;
+            _scalingObj.LocalScale = _defaultScale;
+        }
+    }
+
+    public void StartSelectAnim()
+    {
+        _animAlpha_Cursor.Owner.SetActive(true);
+        _animAlpha_Cursor.StartAnim();
+        QyxUtil.AnimatorPlay(_scalingObj.Require<Animator>(), SelectingState);
+    }
+
+    /// <summary>Her choice is taken: the cursor goes.</summary>
+    public void StartDecideEffect() => HideCursor();
+
+    private void HideCursor()
+    {
+        _animAlpha_Cursor.StopAnim();
+        _animAlpha_Cursor.Owner.SetActive(false);
+    }
+
+    /// <param name="kind">The kind's name, as the repository files its thumbnails.</param>
+    private void Show(string kind, string prefix, int id, int thumbnail)
+    {
+        (_partsId, _thumbnailId) = (id, thumbnail);
+        _partsSprite.Sprite = Sys.Repository.GetCharacterPartSprite(kind, $"{prefix}{thumbnail:00}") ?? Chrome.Sticker(Icon.Help, 64);
+    }
+}
