@@ -27,11 +27,12 @@ public abstract partial class TavoroChara3DBase
                 continue;
             }
 
-            foreach (var mesh in group.GetAllInChildren<SkinnedMeshRenderer>())
+            // Hidden meshes too: a glow costume waits hidden while the stage's lights are counted, and must match when shown.
+            foreach (var mesh in group.GetAllInChildren<SkinnedMeshRenderer>(includeInactive: true))
             {
-                if (mesh.Enabled)
+                foreach (var material in mesh.SharedMaterials)
                 {
-                    Array.ForEach(mesh.SharedMaterials, material => material.SetInt(_numLightsID, num_light));
+                    material.SetInt(_numLightsID, num_light);
                 }
             }
         }
