@@ -3,6 +3,8 @@ using Vellica.Engine.Maths;
 using Vellica.Engine.Rendering;
 using Vellica.Engine.Scene;
 using Vellica.Game.Character.ImageEffects;
+using Vellica.Game.Character.Lighting;
+using Vellica.Game.Character.Parts;
 using Vellica.Game.Character.Sets;
 using Vellica.Game.Character.Springs;
 using Vellica.Game.Data.Tables.Idols;
@@ -11,6 +13,27 @@ namespace Vellica.Game.Tests.Character;
 
 public sealed class IdolMechanicsTests : EngineTest
 {
+    [Fact]
+    public void TheLightCountReachesTheModelGroupsHiddenMeshesTooButNoLookAlikeGroup()
+    {
+        new SceneObject("DirectionalLight").Add<TavoroDirLight>();
+        var model = new SceneObject("Tops");
+        Material MeshIn(string group, bool shown)
+        {
+            var mesh = new SceneObject("Mesh", model.Find(group) ?? new SceneObject(group, model));
+            mesh.SetActive(shown);
+            var material = new Material((Shader?)null);
+            mesh.Add<SkinnedMeshRenderer>().SharedMaterials = [material];
+            return material;
+        }
+
+        Material[] materials = [MeshIn("ExpModels", true), MeshIn("ExpModels", false), MeshIn("ExpModels_Old", true)];
+        var part = model.Add<TavoroChara3DTops>();
+        part.Init(null!, null!);
+        part.SetUpLight(2);
+        Assert.Equal([2, 2, 0], materials.Select(material => material.GetInt("_numLights")));
+    }
+
     [Fact]
     public void AGlowBlendsLinearKeysHoldsOthersAndStaysAtTheLast()
     {

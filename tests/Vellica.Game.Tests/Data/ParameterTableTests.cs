@@ -1,4 +1,5 @@
 using Vellica.Game.Data.Tables.Choices;
+using Vellica.Game.Data.Tables.Idols;
 
 namespace Vellica.Game.Tests.Data;
 
@@ -32,6 +33,35 @@ public sealed class ParameterTableTests : EngineTest
 
         Assert.Equal(["one"], Import<SS_TutorialHelpData>("1,home,2,title,one")._Data[0].PageImages);
         Assert.Equal(1, Errors.RemoveAll(error => error.StartsWith("TutorialHelpData 変換エラー：1, home, 2")));
+    }
+
+    [Theory]
+    [InlineData("QKCW3001_bow", "QKCW1703_H01A", 2f)]
+    [InlineData("QKCW3001_bow", "QKCW1100_H01A", 1f)]
+    [InlineData("QKCW3002_star", "QKCW1703_H01A", 3f)]
+    [InlineData("QKCW4000", "QKCW1703_H01A", null)]
+    public void APlacementIsTheFirstRowOfAMatchingGroupThatTheModelNameHoldsAndSurvivesTheBundle(
+        string accessory, string hair, float? height)
+    {
+        static VQhair_item_offset.HairItemOffsetParameter Row(string name, float y) => new() { Name = name, Position = new(0, y, 0) };
+        var written = new VQhair_item_offset
+        {
+            hair_item_offset_db_list =
+            [
+                new() { Key = "QKCW3001", Parameters = [Row("1703", 2), Row("QKCW", 1)] },
+                new() { Key = "QKCW300", Parameters = [Row("QKCW", 3)] },
+            ],
+        };
+        var read = AssetJson.Read<VQhair_item_offset>(AssetJson.Write(written));
+        Assert.Equal(height, read.GetHairAccessoryParameter(accessory, hair)?.Position.Y);
+        Assert.Null(read.GetHairAccessoryParameter(null, hair));
+
+        var glasses = new VQeye_glass_offset
+        {
+            eye_glass_offset_db_list = [new() { Key = "G01", Parameters = [new() { Name = "F01", Scale = new(2) }] }],
+        };
+        var face = AssetJson.Read<VQeye_glass_offset>(AssetJson.Write(glasses)).GetEyeGlassOffsetParameter("QKCW3101_G01A", "QKCW1102_F01A");
+        Assert.Equal(new Vector3(2), face?.Scale);
     }
 
     private T Import<T>(params string[] lines)

@@ -40,7 +40,7 @@ public static class WardrobeJourneys
         await player.Do(async () =>
         {
             TavoroChara3DManager.Instance.NowSceneID = 0;
-            var glowing = Build(Look(), 12);
+            var glowing = Build(Look((HairAccessory, Piece("bow"))), 12);
             TavoroChara3DManager.Instance.NowSceneID = 1;
             glowing.ChangeParts(Hair, "QKCW1703_H01A");
             Assert.Equal("QKCW1298_T01A", glowing.Edit.ModelOf(Tops)!.Name);
@@ -50,6 +50,11 @@ public static class WardrobeJourneys
             for (var frame = 0; frame < 120; frame++)
                 glowing.UpdateSub(1 / 60f);
             Assert.True(glowing.LumiflareChange.GetComp(Tops)!.LumiflareAnim.emission > 0);
+
+            // Her own accessory and the glow costume's hang under one head, each under a name of its own.
+            Assert.Equal(
+                ["_head2", "_head2C"],
+                glowing.HeadObj!.Children.Select(bone => bone.Name).Where(name => name.StartsWith("_head2")).Order());
 
             var singer = Build(Look((Mic, "XJ_MIC_0100A"), (MicTakt, "XJ_MIC_0200A"), (MicStand, "XJ_Stand_0100A")), 3);
             singer.Edit.GetComp<TavoroChara3DMike>(Mic)!.SetConstraint(true);

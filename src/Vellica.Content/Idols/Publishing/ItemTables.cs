@@ -11,6 +11,10 @@ internal sealed class ItemTables(ContentOutput output, IdolStudio studio)
     private const int Rarities = 9;
     private const int Seasons = 4;
 
+    // Accessories and glasses are modelled where they are worn, so one neutral entry, which every name contains,
+    // serves every pairing.
+    private const string NeutralName = "QKCW";
+
     public void Add()
     {
         var ordinary = studio.GlowCostumes.Select(costume => costume.Ordinary).ToList();
@@ -20,8 +24,14 @@ internal sealed class ItemTables(ContentOutput output, IdolStudio studio)
             parameter_list = [.. ModelRows(studio.Catalogue.Outfits, glows: false),
                 .. ModelRows([.. ordinary, .. super], glows: true)],
         });
-        Add("hair_item_offset", new VQhair_item_offset { hair_item_offset_db_list = NoOffsets() });
-        Add("eye_glass_offset", new VQeye_glass_offset { eye_glass_offset_db_list = NoOffsets() });
+        Add("hair_item_offset", new VQhair_item_offset
+        {
+            hair_item_offset_db_list = [new() { Key = NeutralName, Parameters = [new() { Name = NeutralName }] }],
+        });
+        Add("eye_glass_offset", new VQeye_glass_offset
+        {
+            eye_glass_offset_db_list = [new() { Key = NeutralName, Parameters = [new() { Name = NeutralName }] }],
+        });
         Add("item_score",
             new VQitem_score { parameter_list = [.. Enumerable.Range(1, Rarities).Select(rarity => ScoreRow((uint)rarity))] });
         Add("mic_data", new VQmic_data { parameter_list = [.. studio.Catalogue.Brands.SelectMany(MicrophoneRows)] });
@@ -37,8 +47,6 @@ internal sealed class ItemTables(ContentOutput output, IdolStudio studio)
             new VQLightUpdateRimLight { parameter_list = [rosy, rosy, golden, golden] });
     }
 
-    // Accessories and glasses are modelled where they are worn, so one neutral entry serves every pairing.
-    private static List<OffsetDataBase> NoOffsets() => [new() { Key = "QKCW", Parameters = [new() { Name = "QKCW" }] }];
 
     private static IEnumerable<VQModelData.Parameter> ModelRows(IEnumerable<Outfit> outfits, bool glows) => outfits
         .SelectMany(outfit => outfit.Pieces)

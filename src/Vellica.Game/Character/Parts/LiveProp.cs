@@ -17,11 +17,20 @@ public abstract class LiveProp : TavoroChara3DBase
         return false;
     }
 
+    /// <summary>What the prop's model hangs on: the idol herself, so that the prop goes where she goes.</summary>
+    public SceneObject? MikeConst { get; private set; }
+
     public override void SettingParts(Chara3DModel parts)
     {
-        Owner.SetParent(Chara.Owner);
-        Place(Owner);
+        AttachToIdol();
         base.SettingParts(parts);
+    }
+
+    protected void AttachToIdol()
+    {
+        MikeConst = Chara.Owner;
+        Owner.SetParent(MikeConst);
+        Place(Owner);
     }
 
     protected override void Update()

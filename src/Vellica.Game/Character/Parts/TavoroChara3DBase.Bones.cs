@@ -71,20 +71,23 @@ public abstract partial class TavoroChara3DBase
     /// <summary>
     /// Moves a bone of the model under one of the idol's, until <see cref="ReleaseModel"/>. Null if either is missing.
     /// </summary>
-    protected SceneObject? Graft(string path, SceneObject? host)
+    protected SceneObject? Graft(string path, SceneObject? host, bool keepWorldPlacement = false)
     {
         Ungraft();
-        if (host == null || (Owner.Find("ExpSkeleton/" + path) ?? Owner.Find("ExpSkeleton_/" + path)) is not { } bone)
+        if (host == null || ModelBone(path) is not { } bone)
         {
             return null;
         }
 
         (Grafted, _graftHome, _graftName) = (bone, bone.Parent, bone.Name);
-        bone.SetParent(host);
+        bone.SetParent(host, keepWorldPlacement);
         return bone;
     }
 
     /// <summary>Places a bone by a row of an offset table, whose axes are those of the modelling tool.</summary>
+    /// <summary>A bone of the model's own skeleton, by its path under the skeleton's root.</summary>
+    protected SceneObject? ModelBone(string path) => Owner.Find("ExpSkeleton/" + path) ?? Owner.Find("ExpSkeleton_/" + path);
+
     protected static void Place(SceneObject bone, OffsetParameter offset)
     {
         bone.LocalEulerAngles = new Vector3(offset.Rotate.Y, -offset.Rotate.Z, -offset.Rotate.X);

@@ -3,6 +3,9 @@ namespace Vellica.Game.Character.Parts;
 public abstract partial class TavoroChara3DBase
 {
     private static readonly ShaderProperty _numLightsID = "_numLights";
+
+    // The light count goes only to the meshes of the group named exactly so, not to its look-alikes.
+    private static readonly int _ExpModelsID = _ExpModels.GetHashCode(StringComparison.Ordinal);
     private static readonly ShaderProperty LightVector = "SSParam1";
 
     private TavoroDirLight? lightDir;
@@ -17,9 +20,21 @@ public abstract partial class TavoroChara3DBase
             return;
         }
 
-        foreach (var material in MyMaterialList)
+        foreach (var group in Owner.Children)
         {
-            material.SetInt(_numLightsID, num_light);
+            if (group.Name.GetHashCode(StringComparison.Ordinal) != _ExpModelsID)
+            {
+                continue;
+            }
+
+            // Hidden meshes too: a glow costume waits hidden while the stage's lights are counted, and must match when shown.
+            foreach (var mesh in group.GetAllInChildren<SkinnedMeshRenderer>(includeInactive: true))
+            {
+                foreach (var material in mesh.SharedMaterials)
+                {
+                    material.SetInt(_numLightsID, num_light);
+                }
+            }
         }
     }
 
@@ -41,9 +56,9 @@ public abstract partial class TavoroChara3DBase
 
     private void SetLight(int count, Vector3 vector)
     {
-        SetUpLight(count);
         foreach (var material in MyMaterialList)
         {
+            material.SetInt(_numLightsID, count);
             material.SetVector(LightVector, new Vector4(vector, 0));
         }
     }

@@ -12,13 +12,25 @@ public abstract partial class TavoroChara3DBase : Component
     /// <summary>The name that was asked for, before the layering rules chose a variant.</summary>
     public string? DataBaseModelName { get; set; }
 
-    public bool IsSuperLumiflare { get; set; }
+    private bool isSuperLumiflare;
+    private bool isChangeBank;
+
+    /// <summary>The part belongs to the super glow costume.</summary>
+    public bool IsSuperLumiflare
+    {
+        get => isSuperLumiflare;
+        set => isSuperLumiflare = value;
+    }
 
     /// <summary>The model's own pairing of its bones with hers, when it brings one.</summary>
     public TavoroChara3DBoneLinkAnim? BoneLink { get; private set; }
 
     /// <summary>The part belongs to the lesson outfit of the costume change.</summary>
-    public bool IsChangeBank { get; set; }
+    public bool IsChangeBank
+    {
+        get => isChangeBank;
+        set => isChangeBank = value;
+    }
 
     /// <summary>The entry of a name list that this kind of part reads.</summary>
     protected abstract Chara3DModel Slot { get; }

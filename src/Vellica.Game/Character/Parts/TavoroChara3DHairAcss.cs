@@ -11,7 +11,7 @@ public sealed class TavoroChara3DHairAcss : TavoroChara3DBase
 
     public bool IsZenthTiara { get; private set; }
 
-    public OffsetParameter? ItemOffset { get; private set; }
+    public VQhair_item_offset.HairItemOffsetParameter? ItemOffset { get; private set; }
 
     /// <summary>The name of its bone under the head, which tells its costume.</summary>
     public string OrgBoneName =>
@@ -32,10 +32,15 @@ public sealed class TavoroChara3DHairAcss : TavoroChara3DBase
         base.InitModel(model_name);
     }
 
+    /// <summary>Sets the model up as the accessory of a glow costume or of the lesson outfit.</summary>
     public override void InitModelLumiflare(string? edit, string? org_edit)
     {
         (IsLumiflare, DataBaseModelName) = (true, org_edit);
-        SettingParts(Slot);
+        link.Skins = link.MakePartsSkin();
+        BoneLink?.Release();
+        InitLinkBoneLumiflare(Slot);
+        SetMaterialList();
+        InitHairAccessory(Slot);
     }
 
     /// <summary>Sets the model up as the tiara of the grand prix.</summary>
@@ -54,13 +59,29 @@ public sealed class TavoroChara3DHairAcss : TavoroChara3DBase
     public override void InitLinkBone(Chara3DModel parts)
     {
         Owner.LocalPosition = Vector3.Zero;
-        if (Graft("head2", Chara.HeadObj) is { } bone)
+        if (GraftUnderHead(keepWorldPlacement: false) is { } bone)
         {
-            // The angles within the model, so that it does not matter which way she faces while she puts it on.
-            BoneEulerAngles = bone.LocalEulerAngles;
-            bone.Name = OrgBoneName;
             Place(bone);
         }
+    }
+
+    /// <summary>
+    /// Hangs a costume's own accessory under the head where it stands, beside any of the other costumes', each under a
+    /// name of its own.
+    /// </summary>
+    public void InitLinkBoneLumiflare(Chara3DModel parts) => GraftUnderHead(keepWorldPlacement: true);
+
+    private SceneObject? GraftUnderHead(bool keepWorldPlacement)
+    {
+        // The angles within the model, so that it does not matter which way she faces while she puts it on.
+        var angles = ModelBone("head2")?.LocalEulerAngles ?? default;
+        var bone = Graft("head2", Chara.HeadObj, keepWorldPlacement);
+        if (bone != null)
+        {
+            (BoneEulerAngles, bone.Name) = (angles, OrgBoneName);
+        }
+
+        return bone;
     }
 
     public override void ReleaseModel()

@@ -5,20 +5,27 @@ public sealed class TavoroChara3DMicTakt : LiveProp
 {
     private const string Handle = "ExpSkeleton:Harp_offset/ExpSkeleton:Harp_null/ExpSkeleton:Handle";
 
-    private bool _isGlowing;
-
     protected override Chara3DModel Slot => Chara3DModel.MicTakt;
 
+    /// <summary>Sets the baton up for a glow costume, in that costume's stand.</summary>
     public override void InitModelLumiflare(string? edit, string? org_edit)
     {
-        (DataBaseModelName, _isGlowing) = (org_edit, true);
-        SettingParts(Slot);
+        DataBaseModelName = org_edit;
+        AttachToIdol();
+        link.Skins = link.MakePartsSkin();
+        SetMaterialList();
+        InitLumiflareLinkBone(Slot);
     }
 
-    /// <summary>Puts the baton into the stand of its own costume.</summary>
-    public override void InitLinkBone(Chara3DModel parts)
+    /// <summary>Puts the baton into the stand of the everyday costume.</summary>
+    public override void InitLinkBone(Chara3DModel parts) => PutIntoStand(Chara.Edit);
+
+    /// <summary>Puts the baton into the stand of the glow costume that it belongs to.</summary>
+    public void InitLumiflareLinkBone(Chara3DModel parts) =>
+        PutIntoStand(IsSuperLumiflare ? Chara.SuperLumiflareChange : Chara.LumiflareChange);
+
+    private void PutIntoStand(PartSet costume)
     {
-        PartSet costume = !_isGlowing ? Chara.Edit : IsSuperLumiflare ? Chara.SuperLumiflareChange : Chara.LumiflareChange;
         var stand = costume.GetComp<TavoroChara3DMicStand>(Chara3DModel.MicStand)?.StandObj;
         if (!Name.Begins("XJ_MIC_02"))
         {

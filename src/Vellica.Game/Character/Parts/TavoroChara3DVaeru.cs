@@ -3,6 +3,9 @@ namespace Vellica.Game.Character.Parts;
 /// <summary>Wings, which hang on the chest.</summary>
 public sealed class TavoroChara3DVaeru : TavoroChara3DBase
 {
+    // Where the wings' bone hangs in her skeleton, under its own name.
+    private const string VaeruBonePath = "hip/waist/chest/";
+
     private static readonly Vector3 BaseRotate = new(270, 90, 0);
     private static readonly float[] BaseScale = [1, 1.25f, 1.5f, 1.5f];
 
@@ -58,5 +61,5 @@ public sealed class TavoroChara3DVaeru : TavoroChara3DBase
         Grafted?.Name = name;
     }
 
-    private void SetVaeruAttachBone() => Chest2Bone = Grafted;
+    private void SetVaeruAttachBone() => Chest2Bone = Chara.GlobalTransform.Find(VaeruBonePath + Name);
 }

@@ -6,6 +6,9 @@ public abstract partial class PartSet : Component
     /// <summary>The holders by slot; there are none before <see cref="Init"/> and after <see cref="Release"/>.</summary>
     public TavoroChara3DParts[] Parts { get; private set; } = [];
 
+    /// <summary>The objects that carry <see cref="Parts"/>, by slot, named after their slots.</summary>
+    public SceneObject[] partsList { get; private set; } = [];
+
     public TavoroChara3D Chara { get; private set; } = null!;
 
     /// <summary>Makes empty holders, in place of any that it had.</summary>
@@ -13,8 +16,9 @@ public abstract partial class PartSet : Component
     {
         ReleaseHolders();
         Chara = Require<TavoroChara3D>();
+        partsList = Array.ConvertAll(ModelNames.Slots, slot => new SceneObject(slot.ToString(), Owner));
         Parts = Array.ConvertAll(
-            ModelNames.Slots, slot => new SceneObject(slot.ToString(), Owner).Add(new TavoroChara3DParts { PartsType = slot }));
+            ModelNames.Slots, slot => partsList[(int)slot].Add(new TavoroChara3DParts { PartsType = slot }));
     }
 
     public virtual void Release() => ReleaseHolders();
@@ -122,9 +126,9 @@ public abstract partial class PartSet : Component
         for (var slot = 0; slot < Parts.Length; slot++)
         {
             ReleaseSlot((Chara3DModel)slot);
-            Parts[slot].Owner.Destroy();
+            partsList[slot].Destroy();
         }
 
-        Parts = [];
+        (Parts, partsList) = ([], []);
     }
 }

@@ -14,7 +14,10 @@ public sealed partial class TavoroChara3DParts : Component
 
     private Chara3DModel partsType;
 
-    public List<SkinT> Skins { get; set; } = [];
+    private List<SkinT> m_skins = [];
+
+    /// <summary>The meshes of the loaded model, as its part component last listed them.</summary>
+    public List<SkinT> Skins { get => m_skins; set => m_skins = value; }
 
     /// <summary>One entry for each of <see cref="Skins"/>, once the triangles have been saved.</summary>
     public List<SubMeshT> OriginalSubMesh { get; } = [];
@@ -90,7 +93,7 @@ public sealed partial class TavoroChara3DParts : Component
     public void SaveSubMesh()
     {
         OriginalSubMesh.Clear();
-        foreach (var skin in Skins)
+        foreach (var skin in m_skins)
         {
             var copy = skin.SkinMeshRenderer?.Mesh?.Copy();
             skin.SkinMeshRenderer?.Mesh = copy;
@@ -101,7 +104,7 @@ public sealed partial class TavoroChara3DParts : Component
     /// <summary>Brings back the triangles that other parts have hidden.</summary>
     public void LoadSubMesh()
     {
-        foreach (var (skin, saved) in Skins.Zip(OriginalSubMesh))
+        foreach (var (skin, saved) in m_skins.Zip(OriginalSubMesh))
         {
             for (var subMesh = 0; subMesh < saved.Mesh.Length; subMesh++)
             {
@@ -117,7 +120,7 @@ public sealed partial class TavoroChara3DParts : Component
             return;
         }
 
-        var materials = Skins.SelectMany(skin => skin.SkinMeshRenderer?.Materials ?? []);
+        var materials = m_skins.SelectMany(skin => skin.SkinMeshRenderer?.Materials ?? []);
         foreach (var material in materials.Where(material => material.HasShader("Custom/Tavoro_CH_Skin")))
         {
             material.MainTexture = texture;
@@ -126,7 +129,7 @@ public sealed partial class TavoroChara3DParts : Component
 
     public void Release()
     {
-        foreach (var skin in Skins.Take(OriginalSubMesh.Count))
+        foreach (var skin in m_skins.Take(OriginalSubMesh.Count))
         {
             skin.SkinMeshRenderer?.Mesh?.Destroy();
         }
@@ -156,7 +159,7 @@ public sealed partial class TavoroChara3DParts : Component
 
     private void Forget()
     {
-        Skins.Clear();
+        m_skins.Clear();
         OriginalSubMesh.Clear();
         (DeleteBox, Hulls) = (default, []);
     }

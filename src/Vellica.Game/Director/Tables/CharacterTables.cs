@@ -58,10 +58,10 @@ public abstract partial class CharacterTables : Component
     public VQActionSetting.Parameter? GetActionSettingFromMusicId(int music_id) =>
         ActionSettingDataBase?.parameter_list.Find(row => row.music_id == music_id);
 
-    public OffsetParameter? GetHairAccessoryParameter(string? acce_name, string? hair_name) =>
+    public VQhair_item_offset.HairItemOffsetParameter? GetHairAccessoryParameter(string? acce_name, string? hair_name) =>
         HairItemOffset?.GetHairAccessoryParameter(acce_name, hair_name ?? "");
 
-    public OffsetParameter? GetEyeGlassOffsetParameter(string? glass_name, string? face_name) =>
+    public VQeye_glass_offset.EyeGlassOffsetParameter? GetEyeGlassOffsetParameter(string? glass_name, string? face_name) =>
         EyeGlassOffset?.GetEyeGlassOffsetParameter(glass_name ?? "", face_name ?? "");
 
     public SSMotionData.MotionDataBase? GetMotionDataFromName(string name) =>

@@ -7,6 +7,11 @@ public static class CaptureScreenshot
 {
     private const string EXTENSION_PNG = ".png";
 
+    // Seconds. A disk that takes longer must not hold up the screen that is sharing the picture.
+    private const float CAPTURE_WAIT_TIME = 3;
+
+    private const string FailureMessage = "[CaptureScreenshot]スクリーンショットの保存に失敗しました。";
+
     private static string m_SavePath = "";
     private static bool m_IsEndCapture;
 
@@ -25,7 +30,19 @@ public static class CaptureScreenshot
         yield return ResumePoint.EndOfFrame;
 
         var picture = Screen.Capture();
-        yield return Background.Run(() => Save(picture, path));
+        var saving = Background.Run(() => Save(picture, path));
+        for (var waited = 0f; !saving.IsCompleted && waited < CAPTURE_WAIT_TIME; waited += Time.UnscaledDelta)
+        {
+            yield return null;
+        }
+
+        if (!saving.IsCompleted)
+        {
+            // What the late write leaves, or an older picture that it has not yet removed, must not pass for this one.
+            m_SavePath = "";
+            Log.Error(FailureMessage);
+        }
+
         m_IsEndCapture = true;
     }
 
@@ -39,7 +56,7 @@ public static class CaptureScreenshot
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            MainThread.Post(() => Log.Error("[CaptureScreenshot]スクリーンショットの保存に失敗しました。"));
+            MainThread.Post(() => Log.Error(FailureMessage));
         }
     }
 }

@@ -1,13 +1,14 @@
 namespace Vellica.Game.Data.Tables.Idols;
 
 /// <summary>The placements of the accessories whose names contain <see cref="Key"/>.</summary>
-public sealed class OffsetDataBase
+public abstract class OffsetDataBase<TParameter>
+    where TParameter : OffsetParameter
 {
     public string Key = "";
-    public List<OffsetParameter> Parameters = [];
+    public List<TParameter> Parameters = [];
 
     /// <summary>The first placement of the accessory on the model, over all the groups that match it.</summary>
-    public static OffsetParameter? Find(List<OffsetDataBase> groups, string accessory, string model) => groups
+    public static TParameter? Find(IEnumerable<OffsetDataBase<TParameter>> groups, string accessory, string model) => groups
         .Where(group => accessory.Contains(group.Key))
         .SelectMany(group => group.Parameters)
         .FirstOrDefault(entry => model.Contains(entry.Name));

@@ -1,7 +1,7 @@
 namespace Vellica.Game.Data.Tables.Idols;
 
 /// <summary>How an accessory is placed on the models whose names contain <see cref="Name"/>.</summary>
-public sealed class OffsetParameter
+public abstract class OffsetParameter
 {
     public string Name = "";
     public Vector3 Position;
