@@ -35,9 +35,9 @@ public sealed partial class TavoroViewer
         Tool<TavoroAnimButton>("Step", "コマ"),
         Tool<TavoroAnimButton>("Camera", "カメラ"),
         Tool<TavoroAnimButton>("Dramorph", "アピール"),
-        Tool<XJDebugShadowVisible>("Shadow", "影"),
-        Tool<XJDebugStageVisible>("Stage", "ステージ"),
-        Tool<XJDebugPostEffectVisible>("PostEffect", "効果"),
+        Tool<TavoroAnimButton>("Shadow", "影"),
+        Tool<TavoroAnimButton>("Stage", "ステージ"),
+        Tool<TavoroAnimButton>("PostEffect", "効果"),
         Tool<TavoroViewerUI>("Lumiflare", "蛍光")).At(Anchor.Bottom, 0, 6).OnCanvas(UiOrder.Tutorial);
 
     private static T Tool<T>(string name, string text) where T : Component, new() =>

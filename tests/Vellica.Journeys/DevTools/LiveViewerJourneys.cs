@@ -70,6 +70,7 @@ public static class LiveViewerJourneys
         await TapsSlowly(player, "Tabs/楽曲");
         await player.Picture("songs");
         await player.Tap("ふたりのプロミス");
+        await PausesAndStrips(player);
         await WatchesToTheEnd(player, "first-live");
 
         await TapsSlowly(player, "Tabs/アピール");
@@ -77,6 +78,24 @@ public static class LiveViewerJourneys
         await player.Tap("Appeal6");
         await player.Until(() => Viewer.m_SceneIngame.SomneltimeId == 6);
         await WatchesToTheEnd(player, "second-live");
+    }
+
+    /// <summary>The toolbar acts on the live: it stands still with its music, without its stage, with foot shadows.</summary>
+    private static async Task PausesAndStrips(Player player)
+    {
+        await player.Until(() => Viewer.m_SceneIngame.IsLoaded && Sys.Ingame.GameTime > 12, within: WholeLive);
+        await TapsSlowly(player, "Toolbar/Pause", "Toolbar/Stage", "Toolbar/Shadow", "Toolbar/Camera");
+        var stoppedAt = await player.Ask(() => Sys.Ingame.GameTime);
+        await player.Waits(1);
+        Assert.Equal(stoppedAt, await player.Ask(() => Sys.Ingame.GameTime));
+        Assert.True(await player.Ask(() => Sys.Atom.GetBGM()._AtomSource.IsPaused));
+        Assert.True(await player.Ask(() => MainCtrl.Require<TavoroShadowCameraCtrl>().ProjectionShadowObjects.Count > 0));
+        await player.Picture("paused-without-stage");
+
+        await TapsSlowly(player, "Toolbar/Step");
+        Assert.True(await player.Ask(() => Sys.Ingame.GameTime) > stoppedAt);
+        await TapsSlowly(player, "Toolbar/Stage", "Toolbar/Shadow", "Toolbar/Camera", "Toolbar/Pause");
+        Assert.False(await player.Ask(() => Sys.Atom.GetBGM()._AtomSource.IsPaused));
     }
 
     private static async Task WatchesToTheEnd(Player player, string picture)
