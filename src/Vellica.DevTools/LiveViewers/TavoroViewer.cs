@@ -122,6 +122,7 @@ public sealed partial class TavoroViewer : Component
                 director.LoadGuestChara(editList, (PlayableChara)playable, slot);
         }
 
+        m_EditPartsColumn.SetActive(true);
         onCompleteLoad?.Invoke();
         await MoveIngameScene();
     }
@@ -136,11 +137,21 @@ public sealed partial class TavoroViewer : Component
             Music.IsPaused = Pause.Value && !isStepping;
             if (!Pause.Value || isStepping)
                 await m_SceneIngame.Move();
+            else
+                Freeze();
             IsPauseForward = false;
             await Wait.NextFrame(Owner.Lifetime);
         }
 
         Music.IsPaused = false;
+    }
+
+    /// <summary>The idols and the camera move by the frame time that the live last gave them, until it gives another.</summary>
+    private static void Freeze()
+    {
+        foreach (var idol in TavoroChara3DManager.Instance.Charas)
+            idol.DeltaTime = 0;
+        Sys.CmnUI.Camera3D.Get<TavoroCameraCtrl>()?.DeltaTime = 0;
     }
 
     private void ReturnToSelection()
@@ -150,6 +161,7 @@ public sealed partial class TavoroViewer : Component
         m_SceneIngame.Owner.Destroy();
         MakeScene();
         Sys.CmnUI.CmnFade.SetFade(FADE_TYPE.IN, FADE_COLOR.WHITE, 0, imgShow: true);
+        m_EditPartsColumn.SetActive(false);
         m_SelectPanelParent.SetActive(true);
     }
 }

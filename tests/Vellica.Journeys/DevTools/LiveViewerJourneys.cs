@@ -85,15 +85,26 @@ public static class LiveViewerJourneys
     {
         await player.Until(() => Viewer.m_SceneIngame.IsLoaded && Sys.Ingame.GameTime > 12, within: WholeLive);
         await TapsSlowly(player, "Toolbar/Pause", "Toolbar/Stage", "Toolbar/Shadow", "Toolbar/Camera");
-        var stoppedAt = await player.Ask(() => Sys.Ingame.GameTime);
+        var stoppedAt = await player.Ask(() => (Sys.Ingame.GameTime, TavoroChara3DManager.Instance.Charas[0].Anime.NowFrame));
         await player.Waits(1);
-        Assert.Equal(stoppedAt, await player.Ask(() => Sys.Ingame.GameTime));
+        Assert.Equal(stoppedAt, await player.Ask(() => (Sys.Ingame.GameTime, TavoroChara3DManager.Instance.Charas[0].Anime.NowFrame)));
         Assert.True(await player.Ask(() => Sys.Atom.GetBGM()._AtomSource.IsPaused));
         Assert.True(await player.Ask(() => MainCtrl.Require<TavoroShadowCameraCtrl>().ProjectionShadowObjects.Count > 0));
         await player.Picture("paused-without-stage");
 
+        // The first tap names a face; the next dresses her in the next one.
+        var faces = await player.Ask(() => Enumerable.Range(0, 2).Select(index =>
+            Common.GetDataBaseEditData()!.GetModelName(Chara3DModel.Face, index)).ToArray());
+        await player.Tap("EditFace");
+        await player.Sees(faces[0]);
+        await player.Waits(0.35);
+        await player.Tap("EditFace");
+        await player.Sees(faces[1]);
+        await player.Until(() => TavoroChara3DManager.Instance.Charas[0].NowModelNameList[(int)Chara3DModel.Face] == faces[1]);
+        await player.Picture("paused-new-face");
+
         await TapsSlowly(player, "Toolbar/Step");
-        Assert.True(await player.Ask(() => Sys.Ingame.GameTime) > stoppedAt);
+        Assert.True(await player.Ask(() => Sys.Ingame.GameTime) > stoppedAt.GameTime);
         await TapsSlowly(player, "Toolbar/Stage", "Toolbar/Shadow", "Toolbar/Camera", "Toolbar/Pause");
         Assert.False(await player.Ask(() => Sys.Atom.GetBGM()._AtomSource.IsPaused));
     }
