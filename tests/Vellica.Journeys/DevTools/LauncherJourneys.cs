@@ -1,3 +1,5 @@
+using Vellica.Game.Scenes.Theater;
+using Vellica.Game.Scenes.Theater.Vimeo;
 using Vellica.DevTools.Launchers;
 using Vellica.Journeys.Live;
 
@@ -67,6 +69,19 @@ public static class LauncherJourneys
 
         await StartsEveryLive(player);
         await TakesParameters(player);
+    }
+
+    [Journey("dev-movie")]
+    public static async Task TheMovieSceneFetchesATrailerPlaysItAndGoesHome(Player player)
+    {
+        await player.StartWith(Desktop.Installation.TestAccount, firstScene: null);
+        await player.OpenTool("movie");
+        await player.Until(() => World.Find<StreamingVimeoPlayer>() is { } movie && movie.IsPlaying(), within: 60);
+        await player.Waits(1.5);
+        await player.Picture("trailer");
+        Assert.True(await player.Ask(() => MovieTheaterMovieAccesser.IsExistMovieFile(
+            MovieTheaterMovieAccesser.MakeFileName(SceneMovie.VideoID))));
+        await player.Reaches(QyxDef.SUBSCENE_HOME, within: 300);
     }
 
     private static async Task TakesParameters(Player player)

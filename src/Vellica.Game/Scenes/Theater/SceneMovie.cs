@@ -1,12 +1,18 @@
+using Vellica.Game.Scenes.Theater.Vimeo;
+
 namespace Vellica.Game.Scenes.Theater;
 
-/// <summary>An empty scene for a movie to be shown in. It goes home on a button, or when told that the movie has ended.</summary>
+/// <summary>
+/// A scene for a movie to be shown in: the one of <see cref="VideoID"/>, or none. It goes home on a button, or when the
+/// movie has ended or failed.
+/// </summary>
 public sealed class SceneMovie : SceneBase
 {
     private LoadStep LoadProcNo;
     private MoveStep procNo;
     private UnloadStep UnloadProcNo;
     private bool initDone;
+    private StreamingVimeoPlayer? _player;
 
     /// <summary>The launcher of a lone scene starts loading at 100, which loads as 0 does.</summary>
     public enum LoadStep { Start = 0, FadeIn = 10, Loaded = 11, FromLauncher = 100 }
@@ -17,6 +23,9 @@ public sealed class SceneMovie : SceneBase
 
     /// <summary>Set from outside to end the scene. Each visit starts with it clear.</summary>
     public static bool VideoEnd { get; set; }
+
+    /// <summary>The catalogue's movie or trailer to show; none leaves the scene empty.</summary>
+    public static string? VideoID { get; set; }
 
     public LoadStep RnoLoad { get => LoadProcNo; set => LoadProcNo = value; }
 
@@ -36,6 +45,8 @@ public sealed class SceneMovie : SceneBase
                 LoadProcNo = LoadStep.FadeIn;
                 break;
             case LoadStep.FadeIn:
+                if (VideoID is { Length: > 0 } movie)
+                    LoadVideo(movie);
                 Sys.CmnUI.CmnFade.SetFade(FADE_TYPE.IN, FADE_COLOR.WHITE, 0.5f);
                 (initDone, IsLoaded, LoadProcNo) = (true, true, LoadStep.Loaded);
                 break;
@@ -50,6 +61,7 @@ public sealed class SceneMovie : SceneBase
         {
             MoveStep.WaitForLoad when initDone => MoveStep.Watching,
             MoveStep.Watching when VideoEnd || Sys.HID.IsTrg(Pad.A | Pad.B) => MoveStep.GoHome,
+            MoveStep.Watching => Watch(),
             MoveStep.GoHome => GoHome(),
             _ => procNo,
         };
@@ -71,6 +83,33 @@ public sealed class SceneMovie : SceneBase
             default:
                 return false;
         }
+    }
+
+    public override void Final()
+    {
+        base.Final();
+        _player?.Stop();
+        _player?.Owner.Destroy();
+        _player = null;
+    }
+
+    private void LoadVideo(string movie)
+    {
+        _player = Ui.Node("Movie", new RawImage { Fit = ImageFit.Contain, Matte = Tone.Lavender.Light }).Fill()
+            .In(Sys.CmnUI.GeneralUI).Owner.Add<StreamingVimeoPlayer>();
+        _player.Owner.SetAsFirstSibling();
+        _player.LoadVimeoMovie(movie);
+    }
+
+    /// <summary>Starts the movie once it is ready, and ends the scene when it has ended or cannot be shown.</summary>
+    private MoveStep Watch()
+    {
+        if (_player == null)
+            return MoveStep.Watching;
+        if (_player.IsPlayReady() && !_player.IsPlaying() && !_player.IsPlayEnd())
+            _player.Play();
+        VideoEnd |= _player.IsPlayEnd() || _player.IsError || _player.IsNetworkError;
+        return MoveStep.Watching;
     }
 
     private static MoveStep GoHome()
