@@ -17,6 +17,7 @@ public sealed class MotionEditController : DebugMenuWindowBase
     private ChoiceRow[] _rows = [];
     private Label _loop = null!;
     private Label _frame = null!;
+    private Label _cameraFrame = null!;
     private Slider _motionSlider = null!;
     private SceneObject _sliderCursor = null!;
 
@@ -36,7 +37,7 @@ public sealed class MotionEditController : DebugMenuWindowBase
     /// <summary>The entries of each menu, and for the motion and camera menus the load path of each entry.</summary>
     private List<string>[] _selectMenuFiles = [];
     private List<string>[] _selectMenuPaths = [];
-    private (int Now, int Total) _shownFrames;
+    private (int Now, int Total, int CameraNow, int CameraTotal) _shownFrames;
 
     /// <summary>The four menus, and after them the slider's row and the switches' row, which the cursor also visits.</summary>
     private enum Menu { DrawChara, EditChara, Motion, Camera, Count, Slider = Count, Switches, Rows }
@@ -49,7 +50,7 @@ public sealed class MotionEditController : DebugMenuWindowBase
 
     private ModelViewerController Viewer => GetInParents<ModelViewerController>()!;
 
-    public static MotionEditController Layout() => Panel<MotionEditController>("MotionEdit", 472, Keys, window =>
+    public static MotionEditController Layout() => Panel<MotionEditController>("MotionEdit", 504, Keys, window =>
     [
         Ui.Group("MotionController", [.. Enum.GetValues<Menu>().Where(menu => menu < Menu.Count).Select(menu => ChoiceRow.Layout($"{menu}", (int)menu))])
             .Fill(12, 20, 12, 0).Keep(out window._motionSelectBox),
@@ -60,6 +61,7 @@ public sealed class MotionEditController : DebugMenuWindowBase
         window._motionSlider = Ui.Gauge("Progress", PanelWidth - 64).At(Anchor.Top, 0, -284),
         Ui.Row("Switches", 8, [.. Enum.GetValues<VisibilitySwitch>().Select(Switch)]).At(Anchor.Top, 0, -324)
             .Set(row => window._visibilitySwitches = [.. row.Owner.Children]),
+        window._cameraFrame = Ui.Label("CameraFrame", "", Theme.CaptionLeft).Sized(PanelWidth - 64, 32).At(Anchor.TopLeft, 32, -368),
     ]);
 
     public override void StateUpdate()
@@ -337,14 +339,17 @@ public sealed class MotionEditController : DebugMenuWindowBase
         }
     }
 
+    /// <summary>Shows the first idol's frame, and the camera motion's while one plays.</summary>
     private void UpdateMotionFrameText()
     {
         var (now, total) = ((int)Director.GetMotionNowFrame(0), (int)Director.GetMotionTotalFrame(0));
-        if (_shownFrames == (now, total))
+        var (cameraNow, cameraTotal) = ((int)Viewer.GetCameraMotionNowFrame(), (int)Viewer.GetCameraMotionTotalFrame());
+        if (_shownFrames == (now, total, cameraNow, cameraTotal))
             return;
 
-        _shownFrames = (now, total);
+        _shownFrames = (now, total, cameraNow, cameraTotal);
         _frame.Text = $"{now}/{total}";
         _motionSlider.Value = (float)now / Math.Max(total, 1);
+        _cameraFrame.Text = cameraTotal > 0 ? $"カメラ {cameraNow}/{cameraTotal}" : "";
     }
 }
