@@ -46,19 +46,11 @@ public sealed partial class TavoroViewer
 
     public void SubscribeEffectPlay(Observable<int> effects) => Mirror(effects, EffectPlayId);
 
-    /// <summary>Each true plays the live's special-appeal effects again from their start, each false stops them.</summary>
-    public void SubscribeDramorph(Observable<bool> states) => states.Subscribe(isOn =>
+    /// <summary>The appeal button's states, which the live has no use for: its appeals run only from their chart.</summary>
+    public void SubscribeDramorph(Observable<bool> states)
     {
-        if (!IsLiveOnShow)
-            return;
-        foreach (var effect in DramorphManager.Instance.EffectList)
-        {
-            if (isOn)
-                effect.Play();
-            else
-                effect.Stop();
-        }
-    }).TieTo(this);
+        // A special appeal started or stopped outside its chart would leave the live's score without its bonus.
+    }
 
     /// <summary>Gives a live that has just loaded the states that the buttons hold.</summary>
     private void ApplySwitches()

@@ -22,7 +22,7 @@ public sealed class TavoroAnimButton : ViewerButton
 
     public ReactiveProperty<bool> PostEffectState { get; } = new();
 
-    /// <summary>Whether the special appeal's effects were last played (true) or stopped.</summary>
+    /// <summary>The appeal toggle: true after an odd number of clicks.</summary>
     public ReactiveProperty<bool> DramorphState { get; } = new();
 
     public Observable<bool> OnDramorphe => dramorpheSubject;
