@@ -156,6 +156,14 @@ public static class LiveViewerJourneys
         await player.Sees("髪");
         await player.Press(Key.Up);
         await player.Until(() => World.FindAll<XJDebugEditParts>().Single(row => row.ActiveFlag).Parts == Chara3DModel.Shoes);
+
+        // Back round to the faces, whose second one the first idol then wears.
+        foreach (var key in (Key[])[Key.Down, Key.Down, Key.Down, Key.Right])
+            await player.Press(key);
+        var face = await player.Ask(() => Common.GetDataBaseEditData()!.GetModelName(Chara3DModel.Face, 1));
+        await player.Sees(face);
+        await player.Until(() => TavoroChara3DManager.Instance.Charas[0].NowModelNameList[(int)Chara3DModel.Face] == face);
+        await player.Picture("parts-menu");
         await player.Until(() => MainCtrl.Require<TavoroShadowCameraCtrl>().ProjectionShadowObjects.Count > 0);
     }
 
