@@ -37,11 +37,13 @@ public sealed class TavoroRimLight : Component
         yield return null;
         while (Bright < 1)
         {
-            report(Bright = Math.Min(Bright + Time.Delta / BrightTime, 1));
+            Bright = Math.Min(Bright + Time.Delta / BrightTime, 1);
+            report(GetBright());
             yield return null;
         }
 
-        report(Bright = 1);
+        Bright = 1;
+        report(GetBright());
         StateInfo++;
         while (StateInfo == 3)
             yield return null;
@@ -49,12 +51,13 @@ public sealed class TavoroRimLight : Component
         yield return null;
         while (Bright > 0)
         {
-            report(Bright = Math.Max(Bright - Time.Delta / DarkTime, 0));
+            Bright = Math.Max(Bright - Time.Delta / DarkTime, 0);
+            report(GetBright());
             yield return null;
         }
 
         (StateInfo, Bright) = (0, 0);
-        report(0);
+        report(GetBright());
     }
 
     protected override void Start()

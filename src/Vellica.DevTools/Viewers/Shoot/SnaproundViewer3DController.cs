@@ -24,8 +24,6 @@ public sealed class SnaproundViewer3DController : Common3DController
     /// <summary>The situation that plays, or is about to start.</summary>
     public ShootingSituationMasterDataModel? Situation { get; private set; }
 
-    public IReadOnlyList<ModelInfo> Models => m_ModelInfoList;
-
     /// <summary>Dresses the four slots as the first four official idols, hides them, and takes the camera.</summary>
     public void InitSub()
     {

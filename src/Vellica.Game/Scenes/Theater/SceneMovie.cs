@@ -8,11 +8,14 @@ namespace Vellica.Game.Scenes.Theater;
 /// </summary>
 public sealed class SceneMovie : SceneBase
 {
+    private const float SkipSeconds = 10;
+
     private LoadStep LoadProcNo;
     private MoveStep procNo;
     private UnloadStep UnloadProcNo;
     private bool initDone;
     private StreamingVimeoPlayer? _player;
+    private bool _isFetching;
 
     /// <summary>The launcher of a lone scene starts loading at 100, which loads as 0 does.</summary>
     public enum LoadStep { Start = 0, FadeIn = 10, Loaded = 11, FromLauncher = 100 }
@@ -91,6 +94,8 @@ public sealed class SceneMovie : SceneBase
         _player?.Stop();
         _player?.Owner.Destroy();
         _player = null;
+        if (_isFetching)
+            Sys.CmnUI.CmnLoadingDialog.SetConnectingDisp(_isFetching = false);
     }
 
     private void LoadVideo(string movie)
@@ -101,13 +106,24 @@ public sealed class SceneMovie : SceneBase
         _player.LoadVimeoMovie(movie);
     }
 
-    /// <summary>Starts the movie once it is ready, and ends the scene when it has ended or cannot be shown.</summary>
+    /// <summary>
+    /// Starts the movie once it is ready, and ends the scene when it has ended or cannot be shown. Left and right skip back
+    /// and on by 10 seconds.
+    /// </summary>
     private MoveStep Watch()
     {
         if (_player == null)
             return MoveStep.Watching;
+        if (_isFetching != _player.IsRun())
+            Sys.CmnUI.CmnLoadingDialog.SetConnectingDisp(_isFetching = _player.IsRun());
         if (_player.IsPlayReady() && !_player.IsPlaying() && !_player.IsPlayEnd())
             _player.Play();
+        if (_player.IsPlaying() && !_player.IsSeeking && Sys.HID.IsTrg(Pad.Left | Pad.Right))
+        {
+            var seconds = _player.GetNowPlayTime() + (Sys.HID.IsTrg(Pad.Left) ? -SkipSeconds : SkipSeconds);
+            _player.Seek((int)(Math.Max(seconds, 0) * _player.GetFrameRate()));
+        }
+
         VideoEnd |= _player.IsPlayEnd() || _player.IsError || _player.IsNetworkError;
         return MoveStep.Watching;
     }
