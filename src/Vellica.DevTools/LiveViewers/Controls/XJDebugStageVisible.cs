@@ -25,5 +25,5 @@ public sealed class XJDebugStageVisible : ViewerButton
         Switch<XJDebugPostEffectVisible>("PostEffectSwitch", "効果")).At(Anchor.TopRight, -16, -16)).Owner;
 
     private static T Switch<T>(string name, string text) where T : Component, new() =>
-        Ui.Button(name, text, Theme.Plain).Small().Sized(132, 48).As<T>();
+        Ui.Button(name, text, Theme.Secondary).Small().Sized(132, 48).As<T>();
 }
