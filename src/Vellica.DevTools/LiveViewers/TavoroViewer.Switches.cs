@@ -15,9 +15,6 @@ public sealed partial class TavoroViewer
     /// <summary>True turns the live's screen effects (bloom, depth of field, colour correction) off.</summary>
     public ReactiveProperty<bool> PostEffectState { get; } = new();
 
-    /// <summary>True holds the camera on its shot, while the live's camera motion would move it.</summary>
-    public ReactiveProperty<bool> CameraHold { get; } = new();
-
     public ReactiveProperty<int> EffectPlayId { get; } = new(-1);
 
     /// <summary>A single frame's step was asked for while paused.</summary>
@@ -42,7 +39,11 @@ public sealed partial class TavoroViewer
 
     public void SubscribePostEffect(Observable<bool> states) => Mirror(states, PostEffectState, ApplyPostEffect);
 
-    public void SubscribeCameraAnim(Observable<bool> holds) => Mirror(holds, CameraHold, ApplyCameraHold);
+    /// <summary>The camera button's states, which the live has no use for: its shots always follow the camera motion.</summary>
+    public void SubscribeCameraAnim(Observable<int> states)
+    {
+        // The stream is left alone: the camera motion owns the shot.
+    }
 
     public void SubscribeEffectPlay(Observable<int> effects) => Mirror(effects, EffectPlayId);
 
@@ -58,7 +59,6 @@ public sealed partial class TavoroViewer
         ApplyShadow(ShadowState.Value);
         ApplyStageVisible(StageVisibleState.Value);
         ApplyPostEffect(PostEffectState.Value);
-        ApplyCameraHold(CameraHold.Value);
     }
 
     private void ApplyShadow(bool visible)
@@ -84,16 +84,6 @@ public sealed partial class TavoroViewer
             return;
         foreach (var filter in Sys.CmnUI.Camera3D.Owner.GetAll<CameraFilter>())
             filter.Enabled = !isOff;
-    }
-
-    private void ApplyCameraHold(bool holds)
-    {
-        if (!IsLiveOnShow || Sys.CmnUI.Camera3D.Get<TavoroCameraCtrl>() is not { } camera)
-            return;
-        if (holds)
-            camera.StreamDispose();
-        else
-            camera.SetUpdate();
     }
 
     private void Mirror<T>(Observable<T> values, ReactiveProperty<T> copy, Action<T>? apply = null) =>

@@ -84,7 +84,7 @@ public static class LiveViewerJourneys
     private static async Task PausesAndStrips(Player player)
     {
         await player.Until(() => Viewer.m_SceneIngame.IsLoaded && Sys.Ingame.GameTime > 12, within: WholeLive);
-        await TapsSlowly(player, "Toolbar/Pause", "Toolbar/Stage", "Toolbar/Shadow", "Toolbar/Camera");
+        await TapsSlowly(player, "Toolbar/Pause", "Toolbar/Stage", "Toolbar/Shadow");
         var stoppedAt = await player.Ask(() => (Sys.Ingame.GameTime, TavoroChara3DManager.Instance.Charas[0].Anime.NowFrame));
         await player.Waits(1);
         Assert.Equal(stoppedAt, await player.Ask(() => (Sys.Ingame.GameTime, TavoroChara3DManager.Instance.Charas[0].Anime.NowFrame)));
@@ -105,7 +105,7 @@ public static class LiveViewerJourneys
 
         await TapsSlowly(player, "Toolbar/Step");
         Assert.True(await player.Ask(() => Sys.Ingame.GameTime) > stoppedAt.GameTime);
-        await TapsSlowly(player, "Toolbar/Stage", "Toolbar/Shadow", "Toolbar/Camera", "Toolbar/Pause");
+        await TapsSlowly(player, "Toolbar/Stage", "Toolbar/Shadow", "Toolbar/Pause");
         Assert.False(await player.Ask(() => Sys.Atom.GetBGM()._AtomSource.IsPaused));
     }
 

@@ -13,7 +13,7 @@ public sealed class TavoroAnimButton : ViewerButton
     /// <summary>True for at most one frame after a click.</summary>
     public ReactiveProperty<bool> StepState { get; } = new();
 
-    /// <summary>True while the camera holds its shot.</summary>
+    /// <summary>The camera button's state, which no click changes.</summary>
     public ReactiveProperty<bool> CameraAnimeState { get; } = new();
 
     public ReactiveProperty<bool> StageVisibleState { get; } = new(true);
@@ -68,7 +68,10 @@ public sealed class TavoroAnimButton : ViewerButton
         StartRoutine(ClearFlag());
     }
 
-    private void CameraButton() => ActAsToggle(CameraAnimeState, Viewer.SubscribeCameraAnim);
+    private void CameraButton()
+    {
+        // The camera button has no role: the live's shots always follow its camera motion.
+    }
 
     private void ShadowButton() => ActAsToggle(ShadowState, Viewer.SubscribeShadow);
 
