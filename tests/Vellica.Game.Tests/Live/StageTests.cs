@@ -37,6 +37,26 @@ public sealed class StageTests : EngineTest
     }
 
     [Fact]
+    public void OnlyModelsThatAreNeitherMainStayNorFinalDriftToTheirRestingHeightAndStopThere()
+    {
+        string[] marks = ["main", "stay", "final", "normal", "standmic"];
+        var models = marks.Select(mark =>
+        {
+            var model = new SceneObject(mark).Add<StageModel>();
+            model.Init(model.Owner, new StageLocationParameter(mark, mark, new(0, 1, 0), default, Vector3.One));
+            model.SetMark(mark);
+            model.SetTargetPosition(0.9f);
+            return model;
+        }).ToList();
+
+        for (var frame = 0; frame < 20; frame++)
+            models.ForEach(model => model.UpdatePosition(0.5f));
+
+        Assert.Equal([0, 1, 1, 0.9f, 0.9f], models.Select(model => model.Owner.Position.Y));
+        Assert.Equal([false, false, false, false, true], models.Select(model => model.GetStandmic()));
+    }
+
+    [Fact]
     public void TheRootCountsSecondsAndWrapsWhileItsChildrenCountFrames()
     {
         var root = new SceneObject("Bell").Add(new ClipPlayer { DefaultClip = new() { Name = "Take 001", Length = 2 } });
