@@ -107,6 +107,26 @@ public sealed class StageTests : EngineTest
     }
 
     [Fact]
+    public void TheParadesBloomKeepsTheCorrectionOffWhileItsLevelsStillReachTheirGammaAndStay()
+    {
+        var hub = new SceneObject("Camera").Add<VodezPostEffect>();
+        hub.Initialize();
+        var control = hub.m_BloomControl = hub.Require<QyxInGameBloomControl>();
+        control.Initialize(hub);
+        var master = hub.m_ColorCorrection!.Correction.GetMaster();
+
+        control.SetAnimeType((int)QyxInGameBloomControl.BloomAction.BLOOM_ACTION_PARADE_IN);
+        control.UpdateSub(0.5f);
+        Assert.False(hub.m_ColorCorrection.Enabled);
+        Assert.Equal(1.125f, master.GetGamma(), 3);
+
+        control.SetAnimeType((int)QyxInGameBloomControl.BloomAction.BLOOM_ACTION_NULL);
+        control.UpdateSub(0.6f);
+        control.UpdateSub(0.6f);
+        Assert.Equal((1.25f, 0.05f), (master.GetGamma(), master.GetOutBlack()));
+    }
+
+    [Fact]
     public void TheLevelsOfAChannelFollowTheMasterAndSurviveAnEmptyRange()
     {
         var filter = new SceneObject("Camera").Add<QyxColorCorrectionFilter>();
