@@ -71,6 +71,20 @@ public sealed class StageTests : EngineTest
     }
 
     [Fact]
+    public void OfTwoPlayersWithOneNameOnlyTheFirstIsStepped()
+    {
+        var root = new SceneObject("Bell");
+        var players = Enumerable.Range(0, 2)
+            .Select(_ => new SceneObject("Clapper", root).Add(new ClipPlayer { DefaultClip = new() { Name = "a", Length = 500 } }))
+            .ToList();
+        var animation = StageAnimation.StartOn(root);
+
+        animation.UpdateSub(1);
+
+        Assert.Equal([60f, 0f], players.Select(player => player.States[0].Time));
+    }
+
+    [Fact]
     public void ALightClipIsSteppedByWholeFramesAndHoldsAtItsEnd()
     {
         var light = new SceneObject("Spot").Add<ClipPlayer>().Owner.Add<LightCameraAnime>();
