@@ -112,8 +112,6 @@ public sealed class StageAnimation : Component
 
         Loop = true;
         PlayStart();
-        if (AnimationList.TryGetValue(NameId, out var root))
-            root.Play();
         foreach (var hash in AnimationHashList)
             AnimationList[hash].Play();
     }
