@@ -13,6 +13,15 @@ public sealed class BondchitSelectBook : BaseBehaviour
     private const int TICKET_HALF_CNT = 8;
     private const float SmallScale = 0.43f;
 
+    // The rows of a page sit closer than the columns, so that the book ends above the hint along the foot of the screen.
+    private const float RowGap = 10;
+    private const float BookHeight = 608;
+    private const float BookRaise = 4;
+
+    // Where the mark of a taken ticket sits: on the lower part of its picture, clear of the name and the outfit.
+    private const float TakenBadgeX = 55;
+    private const float TakenBadgeY = -28;
+
     // The children of a slot of the page.
     private const int TicketChild = 0;
     private const int MarkChild = 1;
@@ -23,6 +32,9 @@ public sealed class BondchitSelectBook : BaseBehaviour
     // For each slot of the page: her idol is in the group already, so the ticket is marked and refused.
     private readonly bool[] ticketDuplication = new bool[TICKET_ALL_CNT];
     private readonly Dictionary<int, Sprite?> spriteDic = [];
+
+    // The pictures in spriteDic that belong to the game's resources rather than to the book, and so outlive it.
+    private readonly HashSet<int> sharedSprites = [];
     private List<FriendTicket> bondchitList = [];
     private BondchitSelectUIController bondchicUI = null!;
     private BondchitSelect3DController _view = null!;
@@ -65,16 +77,16 @@ public sealed class BondchitSelectBook : BaseBehaviour
 
     public static BondchitSelectBook Layout(BondchitSelectUIController ui) => Ui.Group("Book").As<BondchitSelectBook>(book =>
     [
-        Ui.Dialog("Pages", "トモダチチケット", 1120, 624,
+        Ui.Dialog("Pages", "トモダチチケット", 1120, BookHeight,
             book.buttonInput = Ui.Blocker("Flick").As<UIButtonInput>(),
-            Ui.Group("Tickets", 1040, TICKET_Y_CNT * ((TicketCard.Height * SmallScale) + Theme.Gap),
+            Ui.Group("Tickets", 1040, (TICKET_Y_CNT * TicketCard.Height * SmallScale) + ((TICKET_Y_CNT - 1) * RowGap),
                 book.Half("Left", ui, 0).At(Anchor.Left), book.Half("Right", ui, TICKET_HALF_CNT).At(Anchor.Right))
                 .At(Anchor.Top, 0, -48).Keep(out book.ticketSmallUI),
             Ui.Row("BondchikIndex", 8,
                     book.idxNow = Ui.Label("NowIndex", Theme.Strong),
                     Ui.Label("Slash", "／", Theme.Strong),
                     book.idxMax = Ui.Label("Max", Theme.Strong))
-                .At(Anchor.Bottom, 0, 10).Animated(new UiClip("Index_in", 0.25f).Alpha("", (0, 0), (0.25f, 1)))
+                .At(Anchor.Bottom, 0, 8).Animated(new UiClip("Index_in", 0.25f).Alpha("", (0, 0), (0.25f, 1)))
                 .Keep(out book.bookIndexUI),
             Ui.Group("Arrow_white",
                     Ui.IconButton("Previous", Icon.Back).CentredAt(Anchor.Left).OnClick(book, static b => b.Turn(-1)),
@@ -86,12 +98,13 @@ public sealed class BondchitSelectBook : BaseBehaviour
                 .Keep(out book.arrowUI),
             Ui.Close().OnClick(ui, static u => u.OnClickClose()))
             .Animated(new UiClip("Bondchik_IN", 0.2f).Alpha("", (0, 0), (0.2f, 1)))
+            .Set(pages => pages.Owner.Require("Window").Box.AnchoredPosition = new Vector2(0, BookRaise))
             .Keep(out book.bookUI),
         Ui.Group("Enlarged",
                 Ui.Scrim().Tappable().OnClick(ui, static u => u.OnClickOutEnlargedBondchit()),
                 Ui.Group("Large", TicketCard.Width * 1.5f, TicketCard.Height * 1.5f, book._large = TicketCard.Layout().Scaled(1.5f))
                     .Also(new HitArea()).Also(new Button()).Require<Button>().OnClick(ui, static u => u.OnClickInEnlargedBondchic()),
-                Ui.Label("Hint", "チケットを タップして けってい", Theme.OnPicture).At(Anchor.Centre, 0, -256))
+                Ui.Label("Hint", "チケットを タップして けってい", Theme.OnPicture with { Size = 22 }).At(Anchor.Bottom, 0, 8))
             .Animated(new UiClip("TicketPreview_IN", 0.3f).Alpha("", (0, 0), (0.12f, 1)).Scale("Large", (0, 0.7f), (0.3f, 1, Ease.OutBack)))
             .Hidden().Keep(out book.ticketLargeUI),
     ]).Set(book =>
@@ -103,10 +116,11 @@ public sealed class BondchitSelectBook : BaseBehaviour
         ui.ticketSmallUI = book.ticketSmallUI;
     });
 
-    public void Init(BondchitSelectUIController ui, BondchitSelect3DController view, List<BondchitSelectList> table)
+    /// <param name="herName">The name of her own idol, for her ticket when her slot has none.</param>
+    public void Init(BondchitSelectUIController ui, BondchitSelect3DController view, List<BondchitSelectList> table, string herName)
     {
         (bondchicUI, _view) = (ui, view);
-        MakeMycharaList();
+        MakeMycharaList(herName);
         MakeBondchitList(table);
         maxPage = (bondchitList.Count + TICKET_ALL_CNT - 1) / TICKET_ALL_CNT;
         isManyPage = maxPage > 1;
@@ -206,9 +220,12 @@ public sealed class BondchitSelectBook : BaseBehaviour
 
     private CharaDataT Friend => Sys.DataStore.FriendData[charaSelectIdx];
 
-    /// <summary>Her own idols open the book.</summary>
-    private void MakeMycharaList() =>
-        bondchitList = [.. Sys.DataStore.UserData.MyCharaList.Take(MYCHARA_CNT).Select(FriendTicket.OfOwn)];
+    /// <summary>Her own idols open the book; a slot that holds no idol has no ticket.</summary>
+    private void MakeMycharaList(string herName) => bondchitList =
+    [
+        .. Sys.DataStore.UserData.MyCharaList.Take(MYCHARA_CNT).Index()
+            .Where(slot => FriendTicket.HoldsIdol(slot.Item)).Select(slot => FriendTicket.OfOwn(slot.Item, slot.Index, herName)),
+    ];
 
     /// <summary>Adds the tickets she has unlocked, skipping any that the table lacks, and puts the book in its order.</summary>
     private void MakeBondchitList(List<BondchitSelectList> table)
@@ -239,13 +256,15 @@ public sealed class BondchitSelectBook : BaseBehaviour
 
     private GridLayout Half(string name, BondchitSelectUIController ui, int first) =>
         Ui.Grid(name, TICKET_X_CNT / 2, TicketCard.Width * SmallScale, TicketCard.Height * SmallScale,
-            [.. Enumerable.Range(first, TICKET_HALF_CNT).Select(slot => Pocket(slot, ui))]);
+                [.. Enumerable.Range(first, TICKET_HALF_CNT).Select(slot => Pocket(slot, ui))])
+            .Set(grid => grid.Spacing = new Vector2(Theme.Gap, RowGap));
 
     private UiNode Pocket(int slot, BondchitSelectUIController ui) => Ui.Group(
             $"Pocket{slot}", TicketCard.Width * SmallScale, TicketCard.Height * SmallScale,
             ticketUI[slot] = TicketCard.Layout().Scaled(SmallScale),
             Ui.Image("Mark", Chrome.Frame).Fill(-6).Tinted(Tone.Pink.Main).Hidden(),
-            Ui.Image("Taken", Chrome.Rounded).Fill(2).Tinted(Theme.Scrim).With(Ui.Label("Text", "メンバー", Theme.OnPicture)))
+            Ui.Image("Taken", Chrome.Rounded).Fill(2).Tinted(Theme.Scrim.WithAlpha(0.38f))
+                .With(Ui.Badge("Badge", "メンバー", Theme.Primary).CentredAt(Anchor.Left, TakenBadgeX, TakenBadgeY)))
         .Also(new HitArea()).Also(new Button()).Require<Button>()
         .OnClick(this, book => book.bondchicUI.OnClickBondchit(slot, book.ticketDuplication[slot]));
 
@@ -370,19 +389,39 @@ public sealed class BondchitSelectBook : BaseBehaviour
         }
     }
 
-    private Sprite? SpriteLoad(int id) => spriteDic.TryGetValue(id, out var picture)
-        ? picture
-        : spriteDic[id] = Sys.Repository.GetBondchitSprite($"bondchit_{id}") ?? OwnIcon(id);
+    private Sprite? SpriteLoad(int id)
+    {
+        if (spriteDic.TryGetValue(id, out var picture))
+            return picture;
+        picture = Sys.Repository.GetBondchitSprite($"bondchit_{id}") ?? OwnIcon(id);
+        if (picture is null && OwnPortrait(id) is { } portrait)
+        {
+            picture = portrait;
+            sharedSprites.Add(id);
+        }
+
+        return spriteDic[id] = picture;
+    }
 
     private void ReleaseSprite()
     {
-        foreach (var picture in spriteDic.Values)
-            picture?.Texture.Destroy();
+        foreach (var (id, picture) in spriteDic)
+        {
+            if (!sharedSprites.Contains(id))
+                picture?.Texture.Destroy();
+        }
+
         spriteDic.Clear();
+        sharedSprites.Clear();
     }
 
     // No ticket picture can show an idol that she made herself, but her first idol has the icon of her profile.
     private static Sprite? OwnIcon(int id) => id == FriendTicket.OwnPictureBase + 1 && File.Exists(MakeIcon.IconFile)
         ? QyxUtil.CreateSprite(QyxUtil.LoadTextureFullPath(MakeIcon.IconFile))
+        : null;
+
+    // Otherwise her idols show the portraits of the looks they start with, as when she picks one of them to play.
+    private static Sprite? OwnPortrait(int id) => id - FriendTicket.OwnPictureBase - 1 is >= 0 and < MYCHARA_CNT and var slot
+        ? Resources.Load<Sprite>($"official/CS_Panel0000_{slot:00}")
         : null;
 }
