@@ -68,6 +68,35 @@ public static class MakingJourneys
         File.Copy(await player.Ask(() => MakeIcon.IconFile), player.Venue.NextPicture("icon"));
     }
 
+    [Journey("making-turn")]
+    public static async Task SheTurnsOnTheMakingScreenWithHerHair(Player player)
+    {
+        await player.StartAt("SceneCharaRemakeName");
+        await player.Waits(2);
+
+        // A fast drag, then a jump as far as a mouse can move in a frame: every frame is kept, for the hair over her face.
+        foreach (var (hair, degrees, frames) in new[] { ("", 20f, 9), ("", 150f, 1), ("", 0f, 3), ("1702_H01", 25f, 8), ("", 160f, 1), ("", 0, 3) })
+        {
+            if (hair != "")
+            {
+                await player.Do(() => World.Find<CharaMake3DController>()!.ChangeParts(PartsStates.HairStyle, hair));
+                await player.Waits(1.5);
+            }
+
+            var paths = Enumerable.Range(0, frames).Select(i => player.Venue.NextPicture($"turn-{degrees}")).ToArray();
+            await player.Do(async () =>
+            {
+                foreach (var path in paths)
+                {
+                    World.Find<CharaMake3DController>()!.AddPlayerRotAxis(degrees, Vector3.UnitY);
+                    await Wait.EndOfFrame();
+                    Eyes.SavePicture(path);
+                    await Wait.NextFrame();
+                }
+            });
+        }
+    }
+
     [Journey("remake-idol")]
     public static async Task LaterSheRenamesHerAndExchangesATicketForAPart(Player player)
     {
