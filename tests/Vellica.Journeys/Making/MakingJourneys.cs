@@ -1,3 +1,5 @@
+using Vellica.Game.Character.Springs;
+using Vellica.Game.Director;
 using Vellica.Game.Scenes.Title;
 using Vellica.Game.Scenes.Making;
 using Vellica.Game.Scenes.Photos;
@@ -69,13 +71,11 @@ public static class MakingJourneys
     }
 
     [Journey("making-turn")]
-    public static async Task SheTurnsOnTheMakingScreenWithHerHair(Player player)
+    public static async Task HerHairTurnsWithHerHowEverFastSheIsTurned(Player player)
     {
         await player.StartAt("SceneCharaRemakeName");
         await player.Waits(2);
-
-        // A fast drag, then a jump as far as a mouse can move in a frame: every frame is kept, for the hair over her face.
-        foreach (var (hair, degrees, frames) in new[] { ("", 20f, 9), ("", 150f, 1), ("", 0f, 3), ("1702_H01", 25f, 8), ("", 160f, 1), ("", 0, 3) })
+        foreach (var hair in new[] { "", "1702_H01" })
         {
             if (hair != "")
             {
@@ -83,17 +83,11 @@ public static class MakingJourneys
                 await player.Waits(1.5);
             }
 
-            var paths = Enumerable.Range(0, frames).Select(i => player.Venue.NextPicture($"turn-{degrees}")).ToArray();
-            await player.Do(async () =>
-            {
-                foreach (var path in paths)
-                {
-                    World.Find<CharaMake3DController>()!.AddPlayerRotAxis(degrees, Vector3.UnitY);
-                    await Wait.EndOfFrame();
-                    Eyes.SavePicture(path);
-                    await Wait.NextFrame();
-                }
-            });
+            // A fast drag, then a jump as far as a mouse can move in a frame; every frame is kept.
+            await player.Turns(20, 9);
+            var swing = await player.Turns(150, 1);
+            await player.Turns(0, 3);
+            Assert.True(swing < 0.3f, $"Her hair swings {swing} away from her head as she is turned.");
         }
     }
 
@@ -205,6 +199,30 @@ public static class MakingJourneys
                 await player.Press(Key.Backspace);
             await player.Type(name);
             await player.Tap("OK");
+        }
+
+        /// <summary>Turns her by some degrees a frame, with a picture of each, and answers how far her hair left its place on her head.</summary>
+        public async Task<float> Turns(float degrees, int frames)
+        {
+            var paths = Enumerable.Range(0, frames).Select(_ => player.Venue.NextPicture($"turn-{degrees}")).ToArray();
+            return await player.Ask(async () =>
+            {
+                var idol = TavoroChara3DManager.Instance.Charas[0];
+                var tips = idol.GetAllInChildren<TavoroChara3DSpringBone>().Select(bone => bone.NextBone!).ToArray();
+                var swing = 0f;
+                foreach (var path in paths)
+                {
+                    var before = tips.Select(tip => idol.HeadObj!.InverseTransformPoint(tip.Position)).ToArray();
+                    World.Find<CharaMake3DController>()!.AddPlayerRotAxis(degrees, Vector3.UnitY);
+                    await Wait.EndOfFrame();
+                    Eyes.SavePicture(path);
+                    swing = tips.Select((tip, i) => Vector3.Distance(before[i], idol.HeadObj!.InverseTransformPoint(tip.Position)))
+                        .Append(swing).Max();
+                    await Wait.NextFrame();
+                }
+
+                return swing;
+            });
         }
 
         public async Task Confirm()
