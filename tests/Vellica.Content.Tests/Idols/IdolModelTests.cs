@@ -1,7 +1,11 @@
+using SkiaSharp;
 using Vellica.Content.Building;
 using Vellica.Content.Idols;
 using Vellica.Content.Idols.Anatomy;
+using Vellica.Content.Idols.Props;
 using Vellica.Content.Idols.Publishing;
+using Vellica.Content.Idols.Wardrobe;
+using Vellica.Content.Motions.Shows;
 using Vellica.Content.Modelling;
 using Vellica.Engine.Assets.Models;
 using Vellica.Engine.Rendering;
@@ -27,6 +31,21 @@ public sealed class IdolModelTests : EngineTest
             Assert.DoesNotContain(vertices, v => v.Weights is null || !float.IsFinite((v.Position + v.Normal).Length()));
             Assert.InRange(idol.Triangles, 4000, 10000);
         });
+    }
+
+    // The game makes the wings of a finale up to half as large again, about her chest.
+    [Fact]
+    public void WingsEndShortOfTheNeighboursInCastsOfFiveAndSix()
+    {
+        var wings = Wings.Build(0);
+        var finale = wings.Pieces.Single().Shape.Vertices.Max(v => v.Position.X) * 1.5f;
+        var costume = Tops.Wing(SKColors.White).Vertices.Max(v => v.Position.X);
+
+        Assert.InRange(finale, 2.5f, Closest(Cast.Quintet) / 2 - 0.3f);
+        Assert.InRange(costume, 0, Closest(Cast.Sextet) / 2 - 0.3f);
+
+        static float Closest(Cast cast) => cast.Places.SelectMany(a => cast.Places.Where(b => b != a && MathF.Abs(b.Y - a.Y) < 4)
+            .Select(b => MathF.Abs(b.X - a.X))).Min();
     }
 
     // The face and the right hand rest with turned axes, which bind poses and clip values must both allow for.

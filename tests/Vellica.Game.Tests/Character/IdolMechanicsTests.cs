@@ -79,6 +79,28 @@ public sealed class IdolMechanicsTests : EngineTest
     }
 
     [Theory]
+    [InlineData(true, 0, 0.01f)]
+    [InlineData(false, 1, 4)]
+    public void ATurnOfTheIdolsRootCarriesHerHairWhileHerOwnSpinSwingsIt(bool turnsRoot, float least, float most)
+    {
+        var root = new SceneObject("idol");
+        var skeleton = new SceneObject("Global_SRT", root);
+        var tail = new SceneObject("tail", skeleton) { LocalPosition = new Vector3(1, 0, 0) };
+        var tip = new SceneObject("tip", tail) { LocalPosition = new Vector3(0, -2, 0) };
+        var chain = tail.Add<TavoroChara3DSpringManager>();
+        chain.SpringBones = [tail.Add(new TavoroChara3DSpringBone { NextBone = tip, BoneAxis = new Vector3(0, -0.05f, 0) })];
+        chain.SetGlobalTransform(skeleton);
+        chain.Reset(true);
+        Frames(2);
+
+        (turnsRoot ? root : skeleton).LocalEulerAngles = new Vector3(0, 120, 0);
+        Frames();
+
+        var hanging = tail.Position - new Vector3(0, 2, 0);
+        Assert.InRange(Vector3.Distance(tip.Position, hanging), least, most);
+    }
+
+    [Theory]
     [InlineData(0, 0, 0, 0x808080)]
     [InlineData(0, 0, 0.9f, 0xFFFFFF)]
     [InlineData(120, 2, 0, 0x00FF00)]

@@ -1,3 +1,5 @@
+using Vellica.Game.Character.Springs;
+using Vellica.Game.Director;
 using Vellica.Game.Scenes.Title;
 using Vellica.Game.Scenes.Making;
 using Vellica.Game.Scenes.Photos;
@@ -74,6 +76,27 @@ public static class MakingJourneys
         Assert.Equal(TutorialProgress.TTR_2, await player.Ask(() => MyTutorialProgressDataModel.instance.progress));
         Assert.NotEmpty(await player.Ask(async () => (await Sys.Repository.GetMyProfileDataModel())!.thumbnailImage));
         File.Copy(await player.Ask(() => MakeIcon.IconFile), player.Venue.NextPicture("icon"));
+    }
+
+    [Journey("making-turn")]
+    public static async Task HerHairTurnsWithHerHowEverFastSheIsTurned(Player player)
+    {
+        await player.StartAt("SceneCharaRemakeName");
+        await player.Waits(2);
+        foreach (var hair in new[] { "", "1702_H01" })
+        {
+            if (hair != "")
+            {
+                await player.Do(() => World.Find<CharaMake3DController>()!.ChangeParts(PartsStates.HairStyle, hair));
+                await player.Waits(1.5);
+            }
+
+            // A fast drag, then a jump as far as a mouse can move in a frame; every frame is kept.
+            await player.Turns(20, 9);
+            var swing = await player.Turns(150, 1);
+            await player.Turns(0, 3);
+            Assert.True(swing < 0.3f, $"Her hair swings {swing} away from her head as she is turned.");
+        }
     }
 
     [Journey("remake-idol")]
@@ -184,6 +207,30 @@ public static class MakingJourneys
                 await player.Press(Key.Backspace);
             await player.Type(name);
             await player.Tap("OK");
+        }
+
+        /// <summary>Turns her by some degrees a frame, with a picture of each, and answers how far her hair left its place on her head.</summary>
+        public async Task<float> Turns(float degrees, int frames)
+        {
+            var paths = Enumerable.Range(0, frames).Select(_ => player.Venue.NextPicture($"turn-{degrees}")).ToArray();
+            return await player.Ask(async () =>
+            {
+                var idol = TavoroChara3DManager.Instance.Charas[0];
+                var tips = idol.GetAllInChildren<TavoroChara3DSpringBone>().Select(bone => bone.NextBone!).ToArray();
+                var swing = 0f;
+                foreach (var path in paths)
+                {
+                    var before = tips.Select(tip => idol.HeadObj!.InverseTransformPoint(tip.Position)).ToArray();
+                    World.Find<CharaMake3DController>()!.AddPlayerRotAxis(degrees, Vector3.UnitY);
+                    await Wait.EndOfFrame();
+                    Eyes.SavePicture(path);
+                    swing = tips.Select((tip, i) => Vector3.Distance(before[i], idol.HeadObj!.InverseTransformPoint(tip.Position)))
+                        .Append(swing).Max();
+                    await Wait.NextFrame();
+                }
+
+                return swing;
+            });
         }
 
         public async Task Confirm()

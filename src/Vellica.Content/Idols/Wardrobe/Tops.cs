@@ -34,11 +34,14 @@ internal sealed partial class Tops(Garment garment)
         garment.AddSkin(Torso.Skin(cut == Cuts.Corset ? 10.55f : 11.62f));
         if (_style.Rarity >= 4)
         {
-            var wing = Trimmings.Wing(5).Scale(3.3f)
-                .Tint(v => SKColors.White.Mix(_style.Strong, Profile.Ease(0.9f, 3.4f, v.Position.Length()) * 0.8f));
-            garment.AddColoured(wing.Turn(0, 16, -8).Move(0.25f, 10.6f, -0.62f).Bind("chest").BothSides());
+            garment.AddColoured(Wing(_style.Strong).Bind("chest").BothSides());
         }
     }
+
+    /// <summary>The right of the little wings on the back of the rarest tops, in place.</summary>
+    internal static Shape Wing(SKColor tips) => Trimmings.Wing(5).Scale(3.3f)
+        .Tint(v => SKColors.White.Mix(tips, Profile.Ease(0.9f, 3.4f, v.Position.Length()) * 0.8f))
+        .Turn(0, 16, -8).Move(0.25f, 10.6f, -0.62f);
 
     private static float ColliderRadius(string joint) => joint switch
     {

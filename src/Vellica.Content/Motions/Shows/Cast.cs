@@ -17,8 +17,9 @@ public sealed record Cast(params Vector2[] Places)
 
     public static Cast Quintet { get; } = new(new(0, 0), new(7, -3), new(-7, -3), new(14, -6), new(-14, -6));
 
+    /// <summary>Far enough apart that the little wings of two rare tops side by side do not meet.</summary>
     public static Cast Sextet { get; } =
-        new(new(-3.3f, 0), new(3.3f, 0), new(-9.9f, -3), new(9.9f, -3), new(-16.5f, -6), new(16.5f, -6));
+        new(new(-3.7f, 0), new(3.7f, 0), new(-11.1f, -3), new(11.1f, -3), new(-18.5f, -6), new(18.5f, -6));
 
     public bool IsPair => Places.Length == 2;
 

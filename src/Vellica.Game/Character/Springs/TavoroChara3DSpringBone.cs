@@ -63,6 +63,9 @@ public sealed class TavoroChara3DSpringBone : Component
 
     public void ResetRotation() => Owner.LocalRotation = Rest;
 
+    /// <summary>Turns the tip, and its momentum with it, about the chain's origin.</summary>
+    public void Turn(Quaternion turn) => (currTipPos, prevTipPos) = (turn.Rotate(currTipPos), turn.Rotate(prevTipPos));
+
     /// <summary>One fixed step, whatever the length of the frame. Tips are kept relative to the global position.</summary>
     public void UpdatSub(int index, int count, Vector3 globalPosition)
     {

@@ -12,6 +12,7 @@ public sealed class TavoroChara3DSpringManager : Component
     public TavoroChara3DSpringBone[] SpringBones = [];
 
     private SceneObject? globalTransform;
+    private Quaternion? carrierRotation;
     private bool pauseFlag;
     private bool resetFlag;
     private bool resetForceFlag;
@@ -32,12 +33,17 @@ public sealed class TavoroChara3DSpringManager : Component
 
     public void Pause(bool flag) => pauseFlag = flag;
 
-    /// <summary>The chain ignores the travel of this object, so that a jump across the stage does not whip it.</summary>
-    public void SetGlobalTransform(SceneObject? transform) => globalTransform = transform;
+    /// <summary>
+    /// The chain ignores the travel of this object, so that a jump across the stage does not whip it, and it turns with
+    /// the object's parent, the idol's root: a turntable or a formation turns her hair with her rather than through her face.
+    /// Her own spins in a dance turn the object itself, and still swing it.
+    /// </summary>
+    public void SetGlobalTransform(SceneObject? transform) => (globalTransform, carrierRotation) = (transform, null);
 
     protected override void LateUpdate()
     {
         var origin = globalTransform == null ? Vector3.Zero : globalTransform.Position;
+        Carry();
         if (resetFlag)
         {
             if (!resetForceFlag && resetProgressFrame++ < 1)
@@ -52,6 +58,26 @@ public sealed class TavoroChara3DSpringManager : Component
         {
             Step(origin);
         }
+    }
+
+    private void Carry()
+    {
+        if (globalTransform?.Parent is not { } carrier)
+        {
+            return;
+        }
+
+        var now = carrier.Rotation;
+        if (carrierRotation is { } before && before != now)
+        {
+            var turn = now * Quaternion.Inverse(before);
+            foreach (var bone in SpringBones)
+            {
+                bone.Turn(turn);
+            }
+        }
+
+        carrierRotation = now;
     }
 
     private void Settle(Vector3 origin)
