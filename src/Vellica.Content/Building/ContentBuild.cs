@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using Vellica.Engine.Scene;
 using Vellica.Engine.Timing;
+using Vellica.Game.Core.Manager;
 
 namespace Vellica.Content.Building;
 
@@ -98,6 +99,8 @@ internal sealed class ContentBuild(ContentFolders folders, IReadOnlyList<Content
     {
         var context = SynchronizationContext.Current;
         Resources.PackagedFolder = folders.Packaged;
+        // The game's loaders read the bundles that earlier groups made, with the same keys.
+        (GameManager.Settings.ABCKey, GameManager.Settings.ABCOfs) = (_keys.BundleKey, _keys.BundleOffset);
         Templates.Register(typeof(Game.Core.Services.Sys).Assembly);
         GameLoop.Attach();
         try
