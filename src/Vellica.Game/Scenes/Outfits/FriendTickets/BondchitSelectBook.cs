@@ -13,8 +13,7 @@ public sealed class BondchitSelectBook : BaseBehaviour
     private const int TICKET_HALF_CNT = 8;
     private const float SmallScale = 0.43f;
 
-    // The children of a slot of the page.
-    private const int TicketChild = 0;
+    // The children of a slot of the page, after its ticket card.
     private const int MarkChild = 1;
     private const int TakenChild = 2;
 
