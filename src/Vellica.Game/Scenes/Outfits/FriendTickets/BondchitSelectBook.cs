@@ -125,7 +125,7 @@ public sealed partial class BondchitSelectBook : BaseBehaviour
                 procNo = Step.Pick;
                 break;
             case Step.Close:
-                Array.ForEach([bookUI, ticketLargeUI, bookIndexUI, arrowUI], group => group.SetActive(false));
+                OffAllUI();
                 Owner.SetActive(false);
                 ui.CloseBondchicBook();
                 Sys.Repository.UnloadLoadedAssets();
@@ -167,8 +167,10 @@ public sealed partial class BondchitSelectBook : BaseBehaviour
     private void SetupUI()
     {
         idxMax.Text = $"{maxPage}";
-        Array.ForEach([bookUI, ticketLargeUI, bookIndexUI, arrowUI], group => group.SetActive(false));
+        OffAllUI();
     }
+
+    private void OffAllUI() => Array.ForEach([bookUI, ticketLargeUI, bookIndexUI, arrowUI], group => group.SetActive(false));
 
     /// <summary>The book open at its pages, with nothing close up, and arrows only if there is more than one page.</summary>
     private void OnAllUI()
