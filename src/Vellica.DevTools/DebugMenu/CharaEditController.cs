@@ -40,7 +40,7 @@ public sealed class CharaEditController : DebugMenuWindowBase
     public static CharaEditController Layout() => Panel<CharaEditController>("CharaEdit", 544, Keys, window =>
     [
         Ui.Group("View", PanelWidth - 24, RowsInView * ChoiceRow.Height).At(Anchor.Top, 0, -20).Masked().With(
-            Ui.Group("Rows", [.. Enum.GetValues<PartsSelectType>().Select(row => ChoiceRow.Layout($"{row}", (int)row))])
+            Ui.Group("Rows", [.. AllRows.Select(row => ChoiceRow.Layout(RowName(row), (int)row))])
                 .Keep(out window._partsBunners)),
     ]);
 
@@ -59,7 +59,7 @@ public sealed class CharaEditController : DebugMenuWindowBase
 
     protected override void Awake()
     {
-        (_controlCharaNum, _partsTypeNum) = (ModelViewerController.NumberOfCharaMax, (int)EditChara);
+        (_controlCharaNum, _partsTypeNum) = (ModelViewerController.NumberOfCharaMax, (int)PartsTypeNum);
         _rows = [.. _partsBunners.GetAllInChildren<ChoiceRow>(includeInactive: true)];
         _partsFiles = [.. _rows.Select(_ => new List<string>())];
         _selectPartsVisible = [.. _rows.Select(_ => true)];
@@ -70,10 +70,15 @@ public sealed class CharaEditController : DebugMenuWindowBase
         foreach (var files in PartFiles.Scan(PARTS_MODEL_ROOT_PATH_PC))
             Files(files.Key).AddRange(files);
         _selectPartsIndexes = new int[_rows.Length];
-        foreach (var row in Enum.GetValues<PartsSelectType>())
+        foreach (var row in AllRows)
             Choose(row, 0);
         Row(_selectPartsTypeIndex).SetCursor(true);
     }
+
+    // The count of the part rows shares its number with the first row that chooses an idol.
+    private static IEnumerable<PartsSelectType> AllRows => Enum.GetValues<PartsSelectType>().Distinct();
+
+    private static string RowName(PartsSelectType row) => row == EditChara ? nameof(EditChara) : $"{row}";
 
     private static bool InputKeyA(SysHID hid) => !hid.IsOn(Pad.A);
 

@@ -45,7 +45,7 @@ public sealed class DebugStageContoroller : Component
         IsOpen = false;
         _bg.SetActive(false);
         (_menuRoot.Text, Scroll) = ("", 0);
-        DrawStageTitle("");
+        CloseStageTitle();
     }
 
     /// <summary>An empty list leaves what the labels show.</summary>
@@ -60,6 +60,8 @@ public sealed class DebugStageContoroller : Component
     }
 
     public void DrawStageTitle(string title) => _title.Text = title;
+
+    public void CloseStageTitle() => DrawStageTitle("");
 
     public void CheckInput(Pad trg, Pad on)
     {

@@ -15,7 +15,10 @@ public sealed class EffectViewerController : DebugMenuWindowBase
     public static EffectViewerController Layout() => Panel<EffectViewerController>("Effects", 176, Keys, window =>
         [Ui.Group("Rows", window._motions = ChoiceRow.Layout("Motion", 0)).Fill(12, 20, 12, 0)]);
 
-    public override void StateUpdate()
+    public override void StateUpdate() => MotionSelectUpdate();
+
+    /// <summary>Left and right choose a motion, A plays it, B closes the window.</summary>
+    public void MotionSelectUpdate()
     {
         if (!_motions.Browse(ChoiceRow.GetAdvanceNumByInputKeyLR()) && Sys.HID.IsTrg(Pad.A) && _motions.Chosen is not null)
             GetInParents<EffectViewer>()!.SetMotion(_effectTypes[_motions.Index]);

@@ -1,3 +1,4 @@
+using Vellica.DevTools.LiveViewers.Controls;
 using Vellica.DevTools.Viewers;
 
 namespace Vellica.DevTools.DebugMenu;
@@ -7,13 +8,22 @@ public sealed class MotionEditController : DebugMenuWindowBase
 {
     /// <summary>The dance and camera motions, under the packaged bundle folder; also the start of their load paths.</summary>
     private const string MOTION_FILE_ROOT_PATH_PC = "convert/motion";
-    private const string Keys = "←→ choose (L ×10, R ×100)    Enter play\nY loop    X camera with motion\nBackspace close";
+    private const string Keys = "←→ choose (L ×10, R ×100)    Enter play or switch\nY loop    X camera with motion\nBackspace close";
+
+    /// <summary>A left or right on the slider moves the motion by this share of its length, ten times it with L held.</summary>
+    private const float SliderStep = 0.01f;
 
     private SceneObject _motionSelectBox = null!;
     private ChoiceRow[] _rows = [];
     private Label _loop = null!;
     private Label _frame = null!;
+    private Label _cameraFrame = null!;
     private Slider _motionSlider = null!;
+    private SceneObject _sliderCursor = null!;
+
+    /// <summary>One for each <see cref="VisibilitySwitch"/>, with a "Cursor" and a "Check".</summary>
+    private SceneObject[] _visibilitySwitches = [];
+    private int _nowVisibilitySwitchIndex;
     private State _state = State.DrawCharaSelect;
     private int _controlCharaNum;
     private bool _enableCameraMotionFlag;
@@ -27,22 +37,31 @@ public sealed class MotionEditController : DebugMenuWindowBase
     /// <summary>The entries of each menu, and for the motion and camera menus the load path of each entry.</summary>
     private List<string>[] _selectMenuFiles = [];
     private List<string>[] _selectMenuPaths = [];
-    private (int Now, int Total) _shownFrames;
+    private (int Now, int Total, int CameraNow, int CameraTotal) _shownFrames;
 
-    private enum Menu { DrawChara, EditChara, Motion, Camera, Count }
+    /// <summary>The four menus, and after them the slider's row and the switches' row, which the cursor also visits.</summary>
+    private enum Menu { DrawChara, EditChara, Motion, Camera, Count, Slider = Count, Switches, Rows }
+
+    /// <summary>What the model viewer shows besides the idols.</summary>
+    public enum VisibilitySwitch { Stage, Shadow, PostEffect }
 
     /// <summary>The input state: a menu's own step runs in the state that follows it by one.</summary>
     private enum State { MenuSelect, DrawCharaSelect, EditCharaSelect, MotionSelect, CameraSelect, MotionControll, VisibilitySelect }
 
     private ModelViewerController Viewer => GetInParents<ModelViewerController>()!;
 
-    public static MotionEditController Layout() => Panel<MotionEditController>("MotionEdit", 424, Keys, window =>
+    public static MotionEditController Layout() => Panel<MotionEditController>("MotionEdit", 504, Keys, window =>
     [
-        Ui.Group("MotionController", [.. Enum.GetValues<Menu>().SkipLast(1).Select(menu => ChoiceRow.Layout($"{menu}", (int)menu))])
+        Ui.Group("MotionController", [.. Enum.GetValues<Menu>().Where(menu => menu < Menu.Count).Select(menu => ChoiceRow.Layout($"{menu}", (int)menu))])
             .Fill(12, 20, 12, 0).Keep(out window._motionSelectBox),
         window._loop = Ui.Label("Loop", Theme.StrongLeft).Sized(200, 40).At(Anchor.TopLeft, 32, -236),
         window._frame = Ui.Label("Frame", "0/0", Theme.Number).Sized(200, 40).At(Anchor.TopRight, -32, -236),
+        Ui.Wash("SliderCursor", Theme.Primary.Pale).Sized(PanelWidth - 40, 40).At(Anchor.Top, 0, -274).Hidden()
+            .Keep(out window._sliderCursor),
         window._motionSlider = Ui.Gauge("Progress", PanelWidth - 64).At(Anchor.Top, 0, -284),
+        Ui.Row("Switches", 8, [.. Enum.GetValues<VisibilitySwitch>().Select(Switch)]).At(Anchor.Top, 0, -324)
+            .Set(row => window._visibilitySwitches = [.. row.Owner.Children]),
+        window._cameraFrame = Ui.Label("CameraFrame", "", Theme.CaptionLeft).Sized(PanelWidth - 64, 32).At(Anchor.TopLeft, 32, -368),
     ]);
 
     public override void StateUpdate()
@@ -63,17 +82,61 @@ public sealed class MotionEditController : DebugMenuWindowBase
                 if (!Browse(Menu.Camera, ChoiceRow.GetAdvanceNumByInputKeyLR()) && InputKeyA(Sys.HID))
                     PlayChosenCamera();
                 break;
+            case State.MotionControll:
+                if (Sys.HID.IsRep(Pad.Left | Pad.Right))
+                {
+                    var step = SliderStep * ChoiceRow.GetAdvanceNumByInputKeyLR() * (Sys.HID.IsRep(Pad.Left) ? -1 : 1);
+                    ChangedMotionSlider(Math.Clamp(_motionSlider.Value + step, 0, 1));
+                }
+
+                break;
+            case State.VisibilitySelect:
+                VisibilityStep();
+                break;
         }
 
-        if (_state <= State.CameraSelect)
-            MenuStep();
+        MenuStep();
         UpdateMotionFrameText();
     }
 
-    /// <summary>Gives the input to a menu's own step; anything but a menu is ignored.</summary>
+    /// <summary>Moves the edited idols' motion to a share of its length, 0 to 1.</summary>
+    public void ChangedMotionSlider(float value)
+    {
+        Log.Info($"ChangedMotionSlider value={value.ToString(CultureInfo.InvariantCulture)}");
+        _motionSlider.Value = value;
+        ForEditedIdols(idol =>
+        {
+            var motion = Director.Charas[idol].Anime;
+            motion.NowFrame = value * motion.TotalFrame;
+        });
+    }
+
+    /// <summary>Shows or hides the stage, the idols' foot shadows or the camera's screen effects.</summary>
+    public void SetVisiblility(VisibilitySwitch visibility, bool flag)
+    {
+        Log.Info($"{visibility}Visibility = {flag}");
+        switch (visibility)
+        {
+            case VisibilitySwitch.Stage:
+                StageManager.Existing?.SetVisibleAll(flag);
+                break;
+            case VisibilitySwitch.Shadow:
+                var shadows = Viewer.Owner.GetOrAdd<TavoroShadowCameraCtrl>();
+                if (flag && shadows.ProjectionShadowObjects.Count == 0)
+                    shadows.Load();
+                shadows.SetVisible(flag);
+                break;
+            case VisibilitySwitch.PostEffect:
+                foreach (var filter in Sys.CmnUI.Camera3D.Owner.GetAll<CameraFilter>())
+                    filter.Enabled = flag;
+                break;
+        }
+    }
+
+    /// <summary>Gives the input to a row's own step: a menu's, the slider's or the switches'; anything else is ignored.</summary>
     public void SetState(int menu)
     {
-        if (menu is >= 0 and < (int)Menu.Count)
+        if (menu is >= 0 and < (int)Menu.Rows)
             _state = (State)(menu + 1);
     }
 
@@ -81,12 +144,7 @@ public sealed class MotionEditController : DebugMenuWindowBase
     public void SetMotion(string path, string name)
     {
         Log.Info("SetMotion:" + name);
-        var target = _selectMenuIndexes[(int)Menu.EditChara];
-        for (var idol = 0; idol < _controlCharaNum; idol++)
-        {
-            if (target == 0 || idol == target)
-                SetMotionInternal(idol, path, name);
-        }
+        ForEditedIdols(idol => SetMotionInternal(idol, path, name));
     }
 
     public void SetCameraMotion(string path, string name)
@@ -127,6 +185,8 @@ public sealed class MotionEditController : DebugMenuWindowBase
             Choose(menu, 0);
         Row(Menu.DrawChara).SetCursor(true);
         _state = State.DrawCharaSelect;
+        foreach (var visibility in Enum.GetValues<VisibilitySwitch>())
+            Check(visibility, visibility != VisibilitySwitch.Shadow);
         SetupLoopText();
         SetupEnableCameraMotionText();
     }
@@ -139,7 +199,63 @@ public sealed class MotionEditController : DebugMenuWindowBase
 
     private static bool InputKeyY(SysHID hid) => hid.IsTrg(Pad.Y);
 
+    private static UiNode Switch(VisibilitySwitch visibility) => Ui.Group($"{visibility}", 144, 40).With(
+        Ui.Wash("Cursor", Theme.Primary.Pale).Fill().Hidden(),
+        Ui.Icon("Check", Icon.Check, 28).At(Anchor.Left, 6),
+        Ui.Label("Name", visibility switch
+        {
+            VisibilitySwitch.Stage => "ステージ",
+            VisibilitySwitch.Shadow => "影",
+            _ => "効果",
+        }, Theme.BodyLeft).Sized(100, 36).At(Anchor.Left, 40));
+
     private ChoiceRow Row(Menu menu) => _rows[(int)menu];
+
+    /// <summary>Number 0 of the edit menu stands for every idol.</summary>
+    private void ForEditedIdols(Action<int> act)
+    {
+        var target = _selectMenuIndexes[(int)Menu.EditChara];
+        for (var idol = 0; idol < _controlCharaNum; idol++)
+        {
+            if (target == 0 || idol == target)
+                act(idol);
+        }
+    }
+
+    private bool IsChecked(VisibilitySwitch visibility) => _visibilitySwitches[(int)visibility].Find("Check")!.ActiveSelf;
+
+    private void Check(VisibilitySwitch visibility, bool flag) => _visibilitySwitches[(int)visibility].Find("Check")!.SetActive(flag);
+
+    /// <summary>Left and right move between the switches; A flips the one under the cursor.</summary>
+    private void VisibilityStep()
+    {
+        var count = _visibilitySwitches.Length;
+        if (Sys.HID.IsRep(Pad.Left | Pad.Right))
+        {
+            SetSwitchCursor(false);
+            _nowVisibilitySwitchIndex = (_nowVisibilitySwitchIndex + (Sys.HID.IsRep(Pad.Left) ? count - 1 : 1)) % count;
+            SetSwitchCursor(true);
+        }
+        else if (InputKeyA(Sys.HID))
+        {
+            var visibility = (VisibilitySwitch)_nowVisibilitySwitchIndex;
+            Check(visibility, !IsChecked(visibility));
+            SetVisiblility(visibility, IsChecked(visibility));
+        }
+    }
+
+    private void SetSwitchCursor(bool isHere) => _visibilitySwitches[_nowVisibilitySwitchIndex].Find("Cursor")!.SetActive(isHere);
+
+    /// <summary>Puts the cursor on a menu's row, the slider or the switch last chosen, or takes it off.</summary>
+    private void SetCursor(int row, bool isHere)
+    {
+        if (row < (int)Menu.Count)
+            Row((Menu)row).SetCursor(isHere);
+        else if (row == (int)Menu.Slider)
+            _sliderCursor.SetActive(isHere);
+        else
+            SetSwitchCursor(isHere);
+    }
 
     /// <summary>The menu's chosen entry; null while it has none.</summary>
     private string? Chosen(Menu menu) =>
@@ -194,15 +310,15 @@ public sealed class MotionEditController : DebugMenuWindowBase
         Director.DebugChangeMotion(idol, _loopFlag);
     }
 
-    /// <summary>Up and down move between the menus, B closes; Y and X flip the loop and the camera switch.</summary>
+    /// <summary>Up and down move between the rows, B closes; Y and X flip the loop and the camera switch.</summary>
     private void MenuStep()
     {
         var hid = Sys.HID;
         if (hid.IsTrg(Pad.Up | Pad.Down))
         {
-            Row((Menu)_selectMenuIndex).SetCursor(false);
-            _selectMenuIndex = (_selectMenuIndex + (hid.IsTrg(Pad.Up) ? -1 : 1) + (int)Menu.Count) % (int)Menu.Count;
-            Row((Menu)_selectMenuIndex).SetCursor(true);
+            SetCursor(_selectMenuIndex, false);
+            _selectMenuIndex = (_selectMenuIndex + (hid.IsTrg(Pad.Up) ? -1 : 1) + (int)Menu.Rows) % (int)Menu.Rows;
+            SetCursor(_selectMenuIndex, true);
             SetState(_selectMenuIndex);
         }
         else if (InputKeyB(hid))
@@ -223,14 +339,17 @@ public sealed class MotionEditController : DebugMenuWindowBase
         }
     }
 
+    /// <summary>Shows the first idol's frame, and the camera motion's while one plays.</summary>
     private void UpdateMotionFrameText()
     {
         var (now, total) = ((int)Director.GetMotionNowFrame(0), (int)Director.GetMotionTotalFrame(0));
-        if (_shownFrames == (now, total))
+        var (cameraNow, cameraTotal) = ((int)Viewer.GetCameraMotionNowFrame(), (int)Viewer.GetCameraMotionTotalFrame());
+        if (_shownFrames == (now, total, cameraNow, cameraTotal))
             return;
 
-        _shownFrames = (now, total);
+        _shownFrames = (now, total, cameraNow, cameraTotal);
         _frame.Text = $"{now}/{total}";
         _motionSlider.Value = (float)now / Math.Max(total, 1);
+        _cameraFrame.Text = cameraTotal > 0 ? $"カメラ {cameraNow}/{cameraTotal}" : "";
     }
 }

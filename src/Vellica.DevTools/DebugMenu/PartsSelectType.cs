@@ -19,6 +19,9 @@ public enum PartsSelectType
     Vaeru,
     Skin,
     HairColor,
-    EditChara,
+
+    /// <summary>The number of rows of parts; the rows that choose idols follow them.</summary>
+    PartsTypeNum,
+    EditChara = PartsTypeNum,
     VisibleChara,
 }

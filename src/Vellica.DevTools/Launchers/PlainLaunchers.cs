@@ -29,9 +29,6 @@ public sealed class SceneHome_Dummy() : AbstractDummyScene("SceneHome");
 [DevTool("theater", "the movie theater")]
 public sealed class SceneMovieTheater_Dummy() : AbstractDummyScene("SceneMovieTheater");
 
-[DevTool("movie", "the empty movie scene")]
-public sealed class SceneMovie_Dummy() : AbstractDummyScene("SceneMovie");
-
 [DevTool("idol-select", "the choice among her six idols")]
 public sealed class SceneMyCharaSelect_Dummy() : AbstractDummyScene("SceneMyCharaSelect");
 

@@ -1,4 +1,5 @@
 using Vellica.DevTools.LiveViewers.Controls;
+using Vellica.DevTools.LiveViewers.Editing;
 using Vellica.DevTools.LiveViewers.Glow;
 using Vellica.DevTools.LiveViewers.Panels;
 
@@ -14,6 +15,9 @@ public sealed partial class TavoroViewer
     private TavoroViewerSelectCharaPanel m_SelectCharaPanel = null!;
     private Toggle m_AutoPlayToggle = null!;
 
+    /// <summary>The first idol's part button, shown while a live runs.</summary>
+    private SceneObject m_EditPartsColumn = null!;
+
     [Template("dev/LiveViewer")]
     private static SceneObject Layout() => Ui.Group(MainCtrl.Name).As<TavoroViewer>(viewer =>
     [
@@ -25,6 +29,9 @@ public sealed partial class TavoroViewer
             viewer.m_AutoPlayToggle = Ui.CheckBox("AutoPlay", "オートプレイ").At(Anchor.Centre, 460, 214)
                 .Set(toggle => toggle.SetWithoutNotify(true))).Keep(out viewer.m_SelectPanelParent),
         Toolbar(),
+        // The faces are the slot of which the edit database lists more than one model without a download.
+        Ui.Column("EditParts", 8, TavoroPartsEditButton.Layout(Chara3DModel.Face, "かお")).At(Anchor.Left, 16, 0)
+            .OnCanvas(UiOrder.Tutorial).Hidden().Keep(out viewer.m_EditPartsColumn),
     ]).Set(static viewer => ViewerPanel.Link(viewer.m_SelectCharaPanel, viewer.m_SelectMusicPanel, viewer.m_SelectDramorphPanel))
         .Also(new TavoroLumiflareChange()).Also(new TavoroLumiflareLight()).Also(new TavoroRimLight()).Owner;
 
@@ -35,9 +42,9 @@ public sealed partial class TavoroViewer
         Tool<TavoroAnimButton>("Step", "コマ"),
         Tool<TavoroAnimButton>("Camera", "カメラ"),
         Tool<TavoroAnimButton>("Dramorph", "アピール"),
-        Tool<XJDebugShadowVisible>("Shadow", "影"),
-        Tool<XJDebugStageVisible>("Stage", "ステージ"),
-        Tool<XJDebugPostEffectVisible>("PostEffect", "効果"),
+        Tool<TavoroAnimButton>("Shadow", "影"),
+        Tool<TavoroAnimButton>("Stage", "ステージ"),
+        Tool<TavoroAnimButton>("PostEffect", "効果"),
         Tool<TavoroViewerUI>("Lumiflare", "蛍光")).At(Anchor.Bottom, 0, 6).OnCanvas(UiOrder.Tutorial);
 
     private static T Tool<T>(string name, string text) where T : Component, new() =>

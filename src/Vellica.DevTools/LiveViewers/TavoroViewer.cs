@@ -96,8 +96,7 @@ public sealed partial class TavoroViewer : Component
         {
             m_SceneIngame.IsAutoPlay = m_AutoPlayToggle.IsOn;
             m_SceneIngame.Init();
-            await LoadIngameScene();
-            await MoveIngameScene();
+            await LoadIngameScene(ApplySwitches);
         }
         finally
         {
@@ -106,7 +105,8 @@ public sealed partial class TavoroViewer : Component
         }
     }
 
-    private async Task LoadIngameScene()
+    /// <param name="onCompleteLoad">Runs once the idols are in place, before the live moves.</param>
+    private async Task LoadIngameScene(Action? onCompleteLoad)
     {
         while (!m_SceneIngame.IsLoaded)
         {
@@ -121,15 +121,37 @@ public sealed partial class TavoroViewer : Component
             if (CharaDef.GetPlayableCharaId(idol.characterId) is >= 0 and var playable)
                 director.LoadGuestChara(editList, (PlayableChara)playable, slot);
         }
+
+        m_EditPartsColumn.SetActive(true);
+        onCompleteLoad?.Invoke();
+        await MoveIngameScene();
     }
 
     private async Task MoveIngameScene()
     {
+        Music.IsPaused = Pause.Value;
         while (!Sys.Ingame.IsExecuteEnd())
         {
-            await m_SceneIngame.Move();
+            // Paused, the live stands still with its music; a step lets one frame of both through.
+            var isStepping = Pause.Value && IsPauseForward;
+            Music.IsPaused = Pause.Value && !isStepping;
+            if (!Pause.Value || isStepping)
+                await m_SceneIngame.Move();
+            else
+                Freeze();
+            IsPauseForward = false;
             await Wait.NextFrame(Owner.Lifetime);
         }
+
+        Music.IsPaused = false;
+    }
+
+    /// <summary>The idols and the camera move by the frame time that the live last gave them, until it gives another.</summary>
+    private static void Freeze()
+    {
+        foreach (var idol in TavoroChara3DManager.Instance.Charas)
+            idol.DeltaTime = 0;
+        Sys.CmnUI.Camera3D.Get<TavoroCameraCtrl>()?.DeltaTime = 0;
     }
 
     private void ReturnToSelection()
@@ -139,6 +161,7 @@ public sealed partial class TavoroViewer : Component
         m_SceneIngame.Owner.Destroy();
         MakeScene();
         Sys.CmnUI.CmnFade.SetFade(FADE_TYPE.IN, FADE_COLOR.WHITE, 0, imgShow: true);
+        m_EditPartsColumn.SetActive(false);
         m_SelectPanelParent.SetActive(true);
     }
 }

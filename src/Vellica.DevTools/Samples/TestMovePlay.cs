@@ -1,21 +1,55 @@
 namespace Vellica.DevTools.Samples;
 
-[DevTool("movie-test", "plays a packaged movie into a picture")]
-public sealed class TestMovePlay : DevTool
+/// <summary>Plays a packaged movie into a picture, with buttons to pause, go on and stop it.</summary>
+public sealed class TestMovePlay : Component
 {
     private const int FRAME_HEIGHT = 500;
 
     public string Movie = "Opening.usm";
 
-    public override bool NeedsLogin => false;
+    private CueMovie _VideoPlayer = null!;
+    private RawImage _Texture = null!;
 
-    public override async Task Open()
+    public void Init() => (_VideoPlayer, _Texture) = (Owner.GetOrAdd<CueMovie>(), Require<RawImage>());
+
+    /// <summary>Loads the movie, and sizes the picture to it once it is ready.</summary>
+    /// <exception cref="StartupException">The movie cannot be opened.</exception>
+    public async Task LoadMovie(string fileName)
     {
-        var picture = Ui.RawImage("TestMovie", 0, 0).In(Sys.CmnUI.GeneralUI);
-        var movie = picture.Owner.Add<CueMovie>();
-        await movie.LoadMovie(Movie);
-        var info = movie.CueMovieController.Player.Info ?? throw new StartupException("not loaded movie");
-        picture.Sized(info.Width * FRAME_HEIGHT / info.Height, FRAME_HEIGHT);
-        movie.Play();
+        await _VideoPlayer.LoadMovie(fileName);
+        var info = _VideoPlayer.CueMovieController.Player.Info ?? throw new StartupException("not loaded movie");
+        _Texture.Sized(info.Width * FRAME_HEIGHT / info.Height, FRAME_HEIGHT);
+    }
+
+    public void Play() => _VideoPlayer.Play();
+
+    public void Pause()
+    {
+        if (_VideoPlayer.IsPause())
+            _VideoPlayer.Resume();
+        else
+            _VideoPlayer.Pause();
+    }
+
+    public void Stop() => _VideoPlayer.Stop();
+
+    public bool IsPlaying() => _VideoPlayer.IsPlaying();
+
+    [DevTool("movie-test", "plays a packaged movie into a picture")]
+    public sealed class Entry : DevTool
+    {
+        public override bool NeedsLogin => false;
+
+        public override async Task Open()
+        {
+            var screen = Sys.CmnUI.GeneralUI;
+            var test = Ui.RawImage("TestMovie", 0, 0).In(screen).As<TestMovePlay>();
+            test.Init();
+            Ui.Row("Controls", 16,
+                Ui.Button("Pause", "一時停止", Theme.Secondary).OnClick(test, static t => t.Pause()),
+                Ui.Button("Stop", "停止", Theme.Secondary).OnClick(test, static t => t.Stop())).At(Anchor.Bottom, 0, 24).In(screen);
+            await test.LoadMovie(test.Movie);
+            test.Play();
+        }
     }
 }

@@ -42,8 +42,9 @@ public sealed class TouchTest : Component
             var (screen, camera) = (Sys.CmnUI.GeneralUI, Sys.CmnUI.Camera3D.Owner);
             (camera.Position, camera.EulerAngles) = (new Vector3(0, -0.5f, -8), Vector3.Zero);
             camera.GetOrAdd<ColliderPointer>();
-            camera.Add(new Test3DControll { _touch = Templates.Instantiate("dev/TouchTest", screen).Require<TouchTest>() });
-            new SceneObject("Tiles").Add(new Touch3DTest
+            var tiles = new SceneObject("Tiles");
+            tiles.Add(new Test3DControll { _touch = Templates.Instantiate("dev/TouchTest", screen).Require<TouchTest>(), _3dCam = camera });
+            tiles.Add(new Touch3DTest
             {
                 _label = Ui.Label("Click", Theme.OnPicture).Sized(400, 48).At(Anchor.Top, 0, -24).In(screen),
             });

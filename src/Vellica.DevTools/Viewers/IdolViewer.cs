@@ -136,8 +136,8 @@ public abstract class IdolViewer : Component
     private static void InitLight()
     {
         LightCtrl.Init();
-        LightCtrl.DirLight = GameCamera3D.Owner.Require("DirectionalLight").Require<TavoroDirLight>();
-        LightCtrl.DirLight.SetCamera(GameCamera3D);
+        LightCtrl.SetDirLight(GameCamera3D.Owner.Require("DirectionalLight").Require<TavoroDirLight>());
+        LightCtrl.DirLight!.SetCamera(GameCamera3D);
         LightCtrl.InitLightAnimation(0);
         LightCtrl.SetUpdate();
     }

@@ -35,6 +35,15 @@ public sealed class ModelViewerController : IdolViewer
         CameraCtrl.EnableDebugCamera = false;
     }
 
+    /// <summary>The frame of the camera motion that shows now; 0 with none.</summary>
+    public float GetCameraMotionNowFrame() => CameraCtrl.CameraAnime.GetNowFrame();
+
+    /// <summary>The camera motion's length in frames; 0 with none.</summary>
+    public float GetCameraMotionTotalFrame() => CameraCtrl.CameraAnime.GetTotalFrame() / MotionFile.FrameSeconds;
+
+    /// <summary>The shared camera keeps no motion of the viewer's.</summary>
+    public void FinalizeCamera() => RemoveCameraMotion();
+
     public void ResetCameraPos()
     {
         RemoveCameraMotion();
@@ -65,6 +74,7 @@ public sealed class ModelViewerController : IdolViewer
 
     protected override void OnDestroy()
     {
+        FinalizeCamera();
         _orbit?.Destroy();
         base.OnDestroy();
     }

@@ -2,6 +2,8 @@ namespace Vellica.Game.Director;
 
 public sealed partial class TavoroChara3DManager
 {
+    public const int LumiflareEmissionLevels = 3;
+
     private static readonly Chara3DModel[] GlowParts =
     [
         Chara3DModel.Tops, Chara3DModel.Bottoms, Chara3DModel.Shoes, Chara3DModel.HairAccessory, Chara3DModel.Leg,
@@ -28,6 +30,31 @@ public sealed partial class TavoroChara3DManager
     }
 
     public void ChangeLumiflare() => SetVisibleLumiflare(true);
+
+    /// <summary>Holds the glow costumes at a level of glow, 0 (out) to <see cref="LumiflareEmissionLevels"/> (full).</summary>
+    public void SetLumiflareEmission(int emission)
+    {
+        var level = Math.Clamp(emission, 0, LumiflareEmissionLevels) / (float)LumiflareEmissionLevels;
+        foreach (var chara in Performers)
+        {
+            foreach (var slot in GlowParts)
+                chara.LumiflareChange.GetComp(slot)?.SetLightupLevel(level);
+        }
+    }
+
+    /// <summary>Puts out the glow, and the performers back in their own outfits.</summary>
+    public void RestoreLumiflare()
+    {
+        SetLumiflareEmission(0);
+        SetVisibleLumiflare(false);
+    }
+
+    /// <param name="brightness">0 (no rim) to 1 (the rim of the scene's light).</param>
+    public void SetRimLightBright(float brightness)
+    {
+        foreach (var chara in Performers)
+            chara.Owner.GetOrAdd<TavoroChara3DRimLight>().SetBright(brightness);
+    }
 
     /// <summary>The hand mic stays hidden until the live shows it.</summary>
     public void ChangeSuperLumiflare()

@@ -73,7 +73,7 @@ public sealed partial class PresentationDataTests : BackendTest
     {
         var lights = new SceneObject("Camera").Add<TavoroLightCtrl>();
         var key = new SceneObject("DirectionalLight").Add(new Light { Kind = LightKind.Directional });
-        lights.DirLight = key.Owner.Add<TavoroDirLight>();
+        lights.SetDirLight(key.Owner.Add<TavoroDirLight>());
         lights.Init();
 
         lights.SetUpdate();
@@ -92,7 +92,7 @@ public sealed partial class PresentationDataTests : BackendTest
     public void ASpotThatIsMissingShinesFromNowhere()
     {
         var lights = new SceneObject("Camera").Add<TavoroLightCtrl>();
-        lights.BGSpot0 = new SceneObject("LightSpot0").Add(new Light { Kind = LightKind.Spot }).Owner.Add<TavoroDirLight>();
+        lights.SetBGSpot0(new SceneObject("LightSpot0").Add(new Light { Kind = LightKind.Spot }).Owner.Add<TavoroDirLight>());
         lights.Init();
         lights.LoadMotionList(9);
         lights.LoadMotionBank([new("LIGHT_PLAY", Tag(0))]);

@@ -37,6 +37,26 @@ public sealed class StageTests : EngineTest
     }
 
     [Fact]
+    public void OnlyModelsThatAreNeitherMainStayNorFinalDriftToTheirRestingHeightAndStopThere()
+    {
+        string[] marks = ["main", "stay", "final", "normal", "standmic"];
+        var models = marks.Select(mark =>
+        {
+            var model = new SceneObject(mark).Add<StageModel>();
+            model.Init(model.Owner, new StageLocationParameter(mark, mark, new(0, 1, 0), default, Vector3.One));
+            model.SetMark(mark);
+            model.SetTargetPosition(0.9f);
+            return model;
+        }).ToList();
+
+        for (var frame = 0; frame < 20; frame++)
+            models.ForEach(model => model.UpdatePosition(0.5f));
+
+        Assert.Equal([0, 1, 1, 0.9f, 0.9f], models.Select(model => model.Owner.Position.Y));
+        Assert.Equal([false, false, false, false, true], models.Select(model => model.GetStandmic()));
+    }
+
+    [Fact]
     public void TheRootCountsSecondsAndWrapsWhileItsChildrenCountFrames()
     {
         var root = new SceneObject("Bell").Add(new ClipPlayer { DefaultClip = new() { Name = "Take 001", Length = 2 } });
@@ -48,6 +68,20 @@ public sealed class StageTests : EngineTest
 
         Assert.Equal((1f, 1f, 180f), (root.States[0].Speed, root.States[0].Time, animation.Frame));
         Assert.Equal((60f, 180f), (child.States[0].Speed, child.States[0].Time));
+    }
+
+    [Fact]
+    public void OfTwoPlayersWithOneNameOnlyTheFirstIsStepped()
+    {
+        var root = new SceneObject("Bell");
+        var players = Enumerable.Range(0, 2)
+            .Select(_ => new SceneObject("Clapper", root).Add(new ClipPlayer { DefaultClip = new() { Name = "a", Length = 500 } }))
+            .ToList();
+        var animation = StageAnimation.StartOn(root);
+
+        animation.UpdateSub(1);
+
+        Assert.Equal([60f, 0f], players.Select(player => player.States[0].Time));
     }
 
     [Fact]
@@ -84,6 +118,26 @@ public sealed class StageTests : EngineTest
         Assert.Equal(2.365f, hub.m_Bloom.GetDispersion(), 3);
         Assert.True(hub.m_ColorCorrection.Enabled);
         Assert.Equal(new Vector3(1.75f), hub.m_ColorCorrection.ColorGamma);
+    }
+
+    [Fact]
+    public void TheParadesBloomKeepsTheCorrectionOffWhileItsLevelsStillReachTheirGammaAndStay()
+    {
+        var hub = new SceneObject("Camera").Add<VodezPostEffect>();
+        hub.Initialize();
+        var control = hub.m_BloomControl = hub.Require<QyxInGameBloomControl>();
+        control.Initialize(hub);
+        var master = hub.m_ColorCorrection!.Correction.GetMaster();
+
+        control.SetAnimeType((int)QyxInGameBloomControl.BloomAction.BLOOM_ACTION_PARADE_IN);
+        control.UpdateSub(0.5f);
+        Assert.False(hub.m_ColorCorrection.Enabled);
+        Assert.Equal(1.125f, master.GetGamma(), 3);
+
+        control.SetAnimeType((int)QyxInGameBloomControl.BloomAction.BLOOM_ACTION_NULL);
+        control.UpdateSub(0.6f);
+        control.UpdateSub(0.6f);
+        Assert.Equal((1.25f, 0.05f), (master.GetGamma(), master.GetOutBlack()));
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using Vellica.Game.Scenes.Theater;
+using Vellica.Game.Scenes.Theater.Vimeo;
 using Vellica.DevTools.Launchers;
 using Vellica.Journeys.Live;
 
@@ -67,6 +69,25 @@ public static class LauncherJourneys
 
         await StartsEveryLive(player);
         await TakesParameters(player);
+    }
+
+    [Journey("dev-movie")]
+    public static async Task TheMovieSceneFetchesATrailerPlaysItAndGoesHome(Player player)
+    {
+        await player.StartWith(Desktop.Installation.TestAccount, firstScene: null);
+        await player.OpenTool("movie");
+        await player.Until(() => World.Find<StreamingVimeoPlayer>() is { } movie && movie.IsPlaying(), within: 60);
+        await player.Waits(1.5);
+        await player.Picture("trailer");
+
+        // Left goes back 10 seconds, to the start of the trailer; right goes on past its end, which ends the scene.
+        var before = await player.Ask(() => World.Find<StreamingVimeoPlayer>()!.GetNowPlayTime());
+        await player.Press(Key.Left);
+        await player.Until(() => World.Find<StreamingVimeoPlayer>()!.GetNowPlayTime() is > 0 and var now && now < before - 1);
+        await player.Press(Key.Right);
+        await player.Reaches(QyxDef.SUBSCENE_HOME, within: 3);
+        Assert.True(await player.Ask(() => MovieTheaterMovieAccesser.IsExistMovieFile(
+            MovieTheaterMovieAccesser.MakeFileName(SceneMovie.VideoID))));
     }
 
     private static async Task TakesParameters(Player player)

@@ -70,6 +70,7 @@ public static class LiveViewerJourneys
         await TapsSlowly(player, "Tabs/楽曲");
         await player.Picture("songs");
         await player.Tap("ふたりのプロミス");
+        await PausesAndStrips(player);
         await WatchesToTheEnd(player, "first-live");
 
         await TapsSlowly(player, "Tabs/アピール");
@@ -77,6 +78,35 @@ public static class LiveViewerJourneys
         await player.Tap("Appeal6");
         await player.Until(() => Viewer.m_SceneIngame.SomneltimeId == 6);
         await WatchesToTheEnd(player, "second-live");
+    }
+
+    /// <summary>The toolbar acts on the live: it stands still with its music, without its stage, with foot shadows.</summary>
+    private static async Task PausesAndStrips(Player player)
+    {
+        await player.Until(() => Viewer.m_SceneIngame.IsLoaded && Sys.Ingame.GameTime > 12, within: WholeLive);
+        await TapsSlowly(player, "Toolbar/Pause", "Toolbar/Stage", "Toolbar/Shadow");
+        var stoppedAt = await player.Ask(() => (Sys.Ingame.GameTime, TavoroChara3DManager.Instance.Charas[0].Anime.NowFrame));
+        await player.Waits(1);
+        Assert.Equal(stoppedAt, await player.Ask(() => (Sys.Ingame.GameTime, TavoroChara3DManager.Instance.Charas[0].Anime.NowFrame)));
+        Assert.True(await player.Ask(() => Sys.Atom.GetBGM()._AtomSource.IsPaused));
+        Assert.True(await player.Ask(() => MainCtrl.Require<TavoroShadowCameraCtrl>().ProjectionShadowObjects.Count > 0));
+        await player.Picture("paused-without-stage");
+
+        // The first tap names a face; the next dresses her in the next one.
+        var faces = await player.Ask(() => Enumerable.Range(0, 2).Select(index =>
+            Common.GetDataBaseEditData()!.GetModelName(Chara3DModel.Face, index)).ToArray());
+        await player.Tap("EditFace");
+        await player.Sees(faces[0]);
+        await player.Waits(0.35);
+        await player.Tap("EditFace");
+        await player.Sees(faces[1]);
+        await player.Until(() => TavoroChara3DManager.Instance.Charas[0].NowModelNameList[(int)Chara3DModel.Face] == faces[1]);
+        await player.Picture("paused-new-face");
+
+        await TapsSlowly(player, "Toolbar/Step");
+        Assert.True(await player.Ask(() => Sys.Ingame.GameTime) > stoppedAt.GameTime);
+        await TapsSlowly(player, "Toolbar/Stage", "Toolbar/Shadow", "Toolbar/Pause");
+        Assert.False(await player.Ask(() => Sys.Atom.GetBGM()._AtomSource.IsPaused));
     }
 
     private static async Task WatchesToTheEnd(Player player, string picture)
@@ -126,6 +156,14 @@ public static class LiveViewerJourneys
         await player.Sees("髪");
         await player.Press(Key.Up);
         await player.Until(() => World.FindAll<XJDebugEditParts>().Single(row => row.ActiveFlag).Parts == Chara3DModel.Shoes);
+
+        // Back round to the faces, whose second one the first idol then wears.
+        foreach (var key in (Key[])[Key.Down, Key.Down, Key.Down, Key.Right])
+            await player.Press(key);
+        var face = await player.Ask(() => Common.GetDataBaseEditData()!.GetModelName(Chara3DModel.Face, 1));
+        await player.Sees(face);
+        await player.Until(() => TavoroChara3DManager.Instance.Charas[0].NowModelNameList[(int)Chara3DModel.Face] == face);
+        await player.Picture("parts-menu");
         await player.Until(() => MainCtrl.Require<TavoroShadowCameraCtrl>().ProjectionShadowObjects.Count > 0);
     }
 

@@ -1,4 +1,5 @@
 using Vellica.DevTools.Addresses;
+using Vellica.DevTools.Samples;
 using Vellica.Journeys.Live;
 
 namespace Vellica.Journeys.DevTools;
@@ -72,6 +73,13 @@ public static class SmallToolJourneys
 
         await player.OpenTool("movie-test");
         await player.Until(() => World.Find<CueMovie>()!.GetNowPlayTime() > 1);
+        await player.Tap("Pause");
+        Assert.True(await player.Ask(() => World.Find<CueMovie>()!.IsPause()));
+        await player.Picture("movie-paused");
+        await player.Tap("Pause");
+        Assert.True(await player.Ask(() => World.Find<TestMovePlay>(includeInactive: true)!.IsPlaying()));
+        await player.Tap("Stop");
+        Assert.False(await player.Ask(() => World.Find<TestMovePlay>(includeInactive: true)!.IsPlaying()));
 
         await player.OpenTool("tutorial-sample");
         foreach (var widget in new[] { "ShowList", "AddList", "AddList", "list_2", "Start2" })

@@ -1,4 +1,5 @@
 using Vellica.DevTools.DebugMenu;
+using Vellica.DevTools.LiveViewers.Controls;
 using Vellica.DevTools.Viewers.Sounds;
 
 namespace Vellica.Journeys.DevTools;
@@ -15,6 +16,7 @@ public static class ViewerJourneys
         await player.OpenTool("model-viewer");
         await DressesAnIdol(player);
         await PlaysAMotion(player);
+        await ScrubsAndStrips(player);
         await ChangesTheStage(player);
         player.Quit();
         await PlaysEffects(player);
@@ -50,6 +52,23 @@ public static class ViewerJourneys
         await player.Until(() => Director.GetMotionNowFrame(2) > 90);
         await player.Picture("motion");
         Assert.False(await player.Ask(() => Sys.CmnUI.Camera3D.Require<TavoroCameraCtrl>().EnableDebugCamera));
+    }
+
+    /// <summary>Below the menus, the slider moves the motion back, and the switches hide the stage and show foot shadows.</summary>
+    private static async Task ScrubsAndStrips(Player player)
+    {
+        await Press(player, Key.Down, Key.Down);
+        var before = await player.Ask(() => Director.GetMotionNowFrame(2));
+
+        // With L held, each step is a tenth of the motion.
+        await player.Do(() => Hands.Send(InputEvent.KeyDown(Key.L)));
+        await Press(player, Key.Left, Key.Left, Key.Left);
+        await player.Do(() => Hands.Send(InputEvent.KeyUp(Key.L)));
+        Assert.True(await player.Ask(() => Director.GetMotionNowFrame(2)) < before);
+        await Press(player, Key.Down, Key.Return, Key.Right, Key.Return);
+        await player.Until(() => World.Find<TavoroShadowCameraCtrl>() is { Visible: true, ProjectionShadowObjects.Count: > 0 });
+        await player.Picture("motion-without-stage");
+        await Press(player, Key.Return, Key.Left, Key.Return, Key.Up, Key.Up, Key.Up);
     }
 
     private static async Task ChangesTheStage(Player player)

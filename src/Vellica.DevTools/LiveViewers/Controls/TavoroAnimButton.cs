@@ -2,7 +2,7 @@ using R3;
 
 namespace Vellica.DevTools.LiveViewers.Controls;
 
-/// <summary>A playback button of the live viewer, which takes its role from its name.</summary>
+/// <summary>A button of the live viewer's toolbar, which takes its role from its name.</summary>
 public sealed class TavoroAnimButton : ViewerButton
 {
     private readonly Subject<bool> dramorpheSubject = new();
@@ -13,16 +13,46 @@ public sealed class TavoroAnimButton : ViewerButton
     /// <summary>True for at most one frame after a click.</summary>
     public ReactiveProperty<bool> StepState { get; } = new();
 
+    /// <summary>The camera button's state, which no click changes.</summary>
+    public ReactiveProperty<bool> CameraAnimeState { get; } = new();
+
+    public ReactiveProperty<bool> StageVisibleState { get; } = new(true);
+
+    public ReactiveProperty<bool> ShadowState { get; } = new();
+
+    public ReactiveProperty<bool> PostEffectState { get; } = new();
+
+    /// <summary>The appeal toggle: true after an odd number of clicks.</summary>
+    public ReactiveProperty<bool> DramorphState { get; } = new();
+
     public Observable<bool> OnDramorphe => dramorpheSubject;
 
     protected override void Start()
     {
-        if (Name == "Pause")
-            PauseButton();
-        else if (Name == "Step")
-            FrameStepButton();
-        else if (Name != "Camera")
-            DramorphButton();
+        switch (Name)
+        {
+            case "Pause":
+                PauseButton();
+                break;
+            case "Step":
+                FrameStepButton();
+                break;
+            case "Camera":
+                CameraButton();
+                break;
+            case "Shadow":
+                ShadowButton();
+                break;
+            case "Stage":
+                StageVisibleButton();
+                break;
+            case "PostEffect":
+                PostEffectButton();
+                break;
+            default:
+                DramorphButton();
+                break;
+        }
     }
 
     private void PauseButton()
@@ -38,7 +68,23 @@ public sealed class TavoroAnimButton : ViewerButton
         StartRoutine(ClearFlag());
     }
 
-    private void DramorphButton() => Button.Clicked.AddListener(() => dramorpheSubject.OnNext(dramorphStart = !dramorphStart));
+    private void CameraButton()
+    {
+        // The camera button has no role: the live's shots always follow its camera motion.
+    }
+
+    private void ShadowButton() => ActAsToggle(ShadowState, Viewer.SubscribeShadow);
+
+    private void StageVisibleButton() => ActAsToggle(StageVisibleState, Viewer.SubscribeStageVisible);
+
+    private void PostEffectButton() => ActAsToggle(PostEffectState, Viewer.SubscribePostEffect);
+
+    private void DramorphButton()
+    {
+        Viewer.SubscribeDramorph(dramorpheSubject);
+        dramorpheSubject.Subscribe(isOn => DramorphState.Value = isOn).TieTo(this);
+        Button.Clicked.AddListener(() => dramorpheSubject.OnNext(dramorphStart = !dramorphStart));
+    }
 
     private System.Collections.IEnumerator ClearFlag()
     {

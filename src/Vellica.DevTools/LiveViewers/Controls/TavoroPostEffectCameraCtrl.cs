@@ -2,10 +2,16 @@ using R3;
 
 namespace Vellica.DevTools.LiveViewers.Controls;
 
-/// <summary>Shows its camera's picture, through the slit effect beside it, on the object "EffectPlane".</summary>
+/// <summary>
+/// Shows its camera's picture, through the slit effect beside it, on the object "EffectPlane". Its switch turns the
+/// camera's screen effects and the renderers below it on and off together.
+/// </summary>
 public sealed class TavoroPostEffectCameraCtrl : Component, IImageEffect
 {
+    private Mosaic? m_Mosaic;
     private Slit m_Slit = null!;
+    private Hole? m_Hole;
+    private TavoroCopy? m_TavoroCopy;
     private SceneObject? _plane;
 
     public ReactiveProperty<bool> PostEffectState { get; } = new();
@@ -14,6 +20,8 @@ public sealed class TavoroPostEffectCameraCtrl : Component, IImageEffect
     {
         PostEffectState.Value = isOn;
         GetAllInChildren<Renderer>().ForEach(renderer => renderer.Enabled = isOn);
+        foreach (var effect in (ReadOnlySpan<Component?>)[m_Mosaic, m_Slit, m_Hole, m_TavoroCopy])
+            effect?.Enabled = isOn;
     }).TieTo(this);
 
     public void OnRenderImage(RenderTarget source, RenderTarget destination)
@@ -25,5 +33,7 @@ public sealed class TavoroPostEffectCameraCtrl : Component, IImageEffect
         Graphics.Blit(source, destination);
     }
 
-    protected override void Awake() => m_Slit = Require<Slit>();
+    protected override void Awake() =>
+        (m_Mosaic, m_Slit, m_Hole, m_TavoroCopy) =
+        (Get<Mosaic>(), Require<Slit>(), Owner.GetAll<Hole>().Find(effect => effect is not TavoroCopy), Get<TavoroCopy>());
 }

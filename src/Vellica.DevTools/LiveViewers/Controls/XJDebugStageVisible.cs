@@ -2,7 +2,7 @@ using R3;
 
 namespace Vellica.DevTools.LiveViewers.Controls;
 
-/// <summary>The live viewer's stage switch. A click does not flip it: only <see cref="SetSetSet"/> does.</summary>
+/// <summary>The debug menu's stage switch. A click does not flip it: only <see cref="SetSetSet"/>, on the V key, does.</summary>
 public sealed class XJDebugStageVisible : ViewerButton
 {
     public ReactiveProperty<bool> StageVisibleState { get; } = new(true);
@@ -10,4 +10,20 @@ public sealed class XJDebugStageVisible : ViewerButton
     public void SetSetSet() => Flip(StageVisibleState);
 
     protected override void Start() => Viewer.SubscribeStageVisible(StageVisibleState);
+
+    protected override void Update()
+    {
+        if (Keyboard.WentDown(Key.V))
+            SetSetSet();
+    }
+
+    /// <summary>The debug menu of the three switches, which the menu manager shows and hides with the others.</summary>
+    [Template("Prefab/DebugMenu/DebugVisible")]
+    private static SceneObject Layout() => Ui.Root("DebugVisible").With(Ui.Row("Switches", 8,
+        Switch<XJDebugShadowVisible>("ShadowSwitch", "影"),
+        Switch<XJDebugStageVisible>("StageSwitch", "ステージ V"),
+        Switch<XJDebugPostEffectVisible>("PostEffectSwitch", "効果")).At(Anchor.TopRight, -16, -16)).Owner;
+
+    private static T Switch<T>(string name, string text) where T : Component, new() =>
+        Ui.Button(name, text, Theme.Secondary).Small().Sized(132, 48).As<T>();
 }

@@ -3,9 +3,10 @@ using R3;
 namespace Vellica.DevTools.LiveViewers.Editing;
 
 /// <summary>A button that widens for a moment to name a model of its slot. Clicks meanwhile step to the next.</summary>
-public sealed class TavoroEditButton : Component
+public class TavoroEditButton : Component
 {
-    private const float WidenedWidth = 135;
+    // Wide enough for a model name in full at the kit's smallest readable size.
+    private const float WidenedWidth = 176;
 
     public float ExecTime = 1;
     public Chara3DModel Parts;
@@ -13,7 +14,7 @@ public sealed class TavoroEditButton : Component
     private float ExecTimer;
     private string backupText = "";
     private Vector2 backupSize;
-    private DataBaseEditData EditData = null!;
+    private protected DataBaseEditData EditData = null!;
     private Routine? _broadening;
 
     /// <summary>The index of the model that is named.</summary>
@@ -26,8 +27,15 @@ public sealed class TavoroEditButton : Component
 
     protected override void Awake() => EditData = Common.GetDataBaseEditData()!;
 
+    /// <summary>What a variant does with each index that the clicks choose; the plain button only names it.</summary>
+    public virtual void ClickCountSubscribe()
+    {
+        // Naming the model is all that the plain button does.
+    }
+
     protected override void Start()
     {
+        ClickCountSubscribe();
         (backupText, backupSize) = (Button.Label.Text, Button.Box.Size);
         Button.Clicked.AddListener(Broaden);
     }

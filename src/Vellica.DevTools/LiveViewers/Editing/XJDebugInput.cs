@@ -27,6 +27,8 @@ public sealed class XJDebugInput : Component
     {
         if (Keyboard.WentDown(Key.Down) || Keyboard.WentDown(Key.Up))
             UpdateCursor(new Vector2(Axes.Horizontal, Keyboard.WentDown(Key.Down) ? -1 : 1));
+        else if ((Keyboard.WentDown(Key.Left) || Keyboard.WentDown(Key.Right)) && mEditPartsList.Find(row => row.ActiveFlag) is { } row)
+            row.UpdateCursor(new Vector2(Keyboard.WentDown(Key.Right) ? -1 : 1, Axes.Vertical));
     }
 
     [Template("Prefab/DebugMenu/DebugEditParts")]

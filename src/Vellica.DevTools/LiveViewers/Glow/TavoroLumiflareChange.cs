@@ -2,7 +2,10 @@ using R3;
 
 namespace Vellica.DevTools.LiveViewers.Glow;
 
-/// <summary>Passes the glow button's click count to the lights beside it, and holds the ring of costume states.</summary>
+/// <summary>
+/// Passes the glow button's click count to the lights beside it, and steps the ring of costume states once a click:
+/// the glow costumes, three levels of glow, and back to the idols' own outfits.
+/// </summary>
 public sealed class TavoroLumiflareChange : Component
 {
     public const int GlowClick = 1;
@@ -15,8 +18,21 @@ public sealed class TavoroLumiflareChange : Component
     /// <summary>Each run is one step round the ring.</summary>
     public SSStateProcessor StateProcessor { get; } = new();
 
-    public void ClickCountSubscribe(Observable<int> counts) =>
-        counts.Subscribe(count => (StartLumiflareChange.Value, LumiflareExec.Value) = (true, count)).TieTo(this);
+    public void ClickCountSubscribe(Observable<int> counts) => counts.Subscribe(count =>
+    {
+        (StartLumiflareChange.Value, LumiflareExec.Value) = (true, count);
+        if (count > 0)
+            StepRing();
+    }).TieTo(this);
+
+    /// <summary>Runs the ring one step; from its empty first state, on to the costume change, so that no click is idle.</summary>
+    public void StepRing()
+    {
+        var wasAtStart = StateProcessor.State == StateFactory.SC0;
+        StateProcessor.execute();
+        if (wasAtStart)
+            StateProcessor.execute();
+    }
 
     /// <summary>Runs an action when the count reaches a number, for as long as the listener lives.</summary>
     public void OnClick(int count, Component listener, Action action) =>
@@ -56,27 +72,43 @@ public sealed class TavoroLumiflareChange : Component
         }
     }
 
-    // The three glow levels and the return to the plain costumes: the director keeps no glow level of its own to set or
-    // take back, so these steps only move the ring on.
-
+    /// <summary>The first of the three levels of glow.</summary>
     public sealed class ViewerStateType2(SSStateProcessor processor) : ViewerStateLumiflare(processor)
     {
-        public override void Exec() => MoveOn(3);
+        public override void Exec()
+        {
+            TavoroChara3DManager.Instance.SetLumiflareEmission(1);
+            MoveOn(3);
+        }
     }
 
     public sealed class ViewerStateType3(SSStateProcessor processor) : ViewerStateLumiflare(processor)
     {
-        public override void Exec() => MoveOn(4);
+        public override void Exec()
+        {
+            TavoroChara3DManager.Instance.SetLumiflareEmission(2);
+            MoveOn(4);
+        }
     }
 
+    /// <summary>Full glow.</summary>
     public sealed class ViewerStateType4(SSStateProcessor processor) : ViewerStateLumiflare(processor)
     {
-        public override void Exec() => MoveOn(5);
+        public override void Exec()
+        {
+            TavoroChara3DManager.Instance.SetLumiflareEmission(3);
+            MoveOn(5);
+        }
     }
 
+    /// <summary>Puts out the glow, and the idols back in their own outfits.</summary>
     public sealed class ViewerStateType5(SSStateProcessor processor) : ViewerStateLumiflare(processor)
     {
-        public override void Exec() => MoveOn(6);
+        public override void Exec()
+        {
+            TavoroChara3DManager.Instance.RestoreLumiflare();
+            MoveOn(6);
+        }
     }
 
     /// <summary>The last, empty step, which closes the ring.</summary>

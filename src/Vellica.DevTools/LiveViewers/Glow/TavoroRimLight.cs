@@ -1,33 +1,69 @@
 namespace Vellica.DevTools.LiveViewers.Glow;
 
-/// <summary>A rim brightness that rises to 1 at the glow button's first click, and falls again at its sixth.</summary>
+/// <summary>
+/// Raises the idols' rim light from 0 to 1 at the glow button's first click, holds it, and lowers it again at its sixth.
+/// </summary>
 public sealed class TavoroRimLight : Component
 {
     public float BrightTime = 1;
     public float DarkTime = 1;
 
-    private bool _isRising;
-    private bool _wantsDark;
+    private Routine? _ramp;
+
+    /// <summary>0 idle, 1 start asked for, 2 rising, 3 bright, 4 darkening asked for, 5 and 6 darkening.</summary>
+    public int StateInfo { get; private set; }
 
     public float Bright { get; private set; }
 
-    public void StartBright() => (Bright, _isRising, _wantsDark) = (0, true, false);
+    /// <summary>0 whenever the ramp is idle, whatever <see cref="Bright"/> holds.</summary>
+    public float GetBright() => StateInfo != 0 ? Bright : 0;
+
+    public void StartBright()
+    {
+        _ramp?.Stop();
+        StateInfo = 1;
+        _ramp = StartRoutine(UpdateGoLumiflare(TavoroChara3DManager.Instance.SetRimLightBright));
+    }
 
     /// <summary>A rise that is under way reaches its top first.</summary>
-    public void StartDark() => _wantsDark = true;
+    public void StartDark() => StateInfo = 4;
+
+    /// <summary>Reports each brightness of the ramp, up to 1, held, and down to a last 0.</summary>
+    public System.Collections.IEnumerator UpdateGoLumiflare(Action<float> report)
+    {
+        while (StateInfo == 0)
+            yield return null;
+        (Bright, StateInfo) = (0, StateInfo + 1);
+        yield return null;
+        while (Bright < 1)
+        {
+            Bright = Math.Min(Bright + Time.Delta / BrightTime, 1);
+            report(GetBright());
+            yield return null;
+        }
+
+        Bright = 1;
+        report(GetBright());
+        StateInfo++;
+        while (StateInfo == 3)
+            yield return null;
+        StateInfo++;
+        yield return null;
+        while (Bright > 0)
+        {
+            Bright = Math.Max(Bright - Time.Delta / DarkTime, 0);
+            report(GetBright());
+            yield return null;
+        }
+
+        (StateInfo, Bright) = (0, 0);
+        report(GetBright());
+    }
 
     protected override void Start()
     {
         var change = Get<TavoroLumiflareChange>();
         change?.OnClick(TavoroLumiflareChange.GlowClick, this, StartBright);
         change?.OnClick(TavoroLumiflareChange.ReturnClick, this, StartDark);
-    }
-
-    protected override void Update()
-    {
-        if (_isRising)
-            _isRising = (Bright = Math.Min(Bright + Time.Delta / BrightTime, 1)) < 1;
-        else if (_wantsDark)
-            Bright = Math.Max(Bright - Time.Delta / DarkTime, 0);
     }
 }

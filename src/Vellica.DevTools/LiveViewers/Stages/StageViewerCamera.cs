@@ -15,6 +15,9 @@ public sealed class StageViewerCamera : Component
     private Quaternion m_DefaultCameraRotation;
     private Quaternion m_DefaultTargetRotation;
 
+    /// <summary>The mouse position seen last, in screen pixels.</summary>
+    private Vector2 m_PreMousePosition;
+
     public float Distance => Vector3.Distance(Owner.Position, m_CameraTarget.Position);
 
     public void LookCameraTarget()
@@ -31,8 +34,13 @@ public sealed class StageViewerCamera : Component
 
     public void MouseWheel(float delta) => Shift(Owner.Forward * (delta * m_WheelSpeed));
 
-    public void MouseDrag(Vector2 pixels)
+    /// <summary>Follows the mouse from where it was seen last; a movement too small to measure is not one.</summary>
+    public void MouseDrag(Vector2 position)
     {
+        var pixels = position - m_PreMousePosition;
+        if (pixels.Length() < 0.00001f)
+            return;
+        m_PreMousePosition = position;
         var distance = Distance;
         var drag = Owner.TransformDirection(new Vector3(-pixels, 0)) * (Time.Delta * distance);
         if (Mouse.IsHeld(MouseButton.Right))
@@ -59,8 +67,9 @@ public sealed class StageViewerCamera : Component
         // Over a list, the wheel is the list's.
         if (Mouse.Wheel.Y != 0 && !Pointers.IsOverUi)
             MouseWheel(Mouse.Wheel.Y * WheelPerNotch);
-        if (!Mouse.WentDown(MouseButton.Right) && !Mouse.WentDown(MouseButton.Middle))
-            MouseDrag(Mouse.Delta);
+        if (Mouse.WentDown(MouseButton.Right) || Mouse.WentDown(MouseButton.Middle))
+            m_PreMousePosition = Mouse.Position;
+        MouseDrag(Mouse.Position);
     }
 
     private void Shift(Vector3 offset)

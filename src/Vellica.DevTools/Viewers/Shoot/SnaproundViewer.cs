@@ -8,28 +8,25 @@ public sealed class SnaproundViewer : BaseBehaviour
     public const string Template = "dev/SnaproundViewer";
 
     private SnaproundViewer3DController? m_3DController;
-    private ScrollView m_StageSelectWindow = null!;
-    private ScrollView m_MotionSelectWindow = null!;
+    private SnaproundViewerStageSelectWindow m_StageSelectWindow = null!;
+    private SnaproundViewerMotionSelectWindow m_MotionSelectWindow = null!;
     private TavoroViewerSelectCharaPanel m_CharaSelectWindow = null!;
     private SceneObject m_OnOffPanel = null!;
 
     protected override void Start()
     {
+        Sys.DataStore.UserData.InitMyCharacter();
         var places = MasterDataManager.Instance.GetAllShootingPlaceMaster();
         var situations = MasterDataManager.Instance.GetAllShootingSituationMaster();
-        Sys.DataStore.UserData.InitMyCharacter();
         Sys.CmnUI.SetCamera3DParent(null);
-        m_CharaSelectWindow.Init();
 
         var view = m_3DController = new SceneObject("SnaproundViewer3D").Add<SnaproundViewer3DController>();
-        view.Cast(m_CharaSelectWindow.GetSelectCharacters());
+        view.InitSub();
         view.MakeStage(places[0].modelFilename);
         view.MakeSituation(situations[0]);
-        foreach (var place in places)
-            List(m_StageSelectWindow, Ui.Button("Place", place.name, Theme.Plain).Sized(232, 56), () =>
-                view.MakeStage(place.modelFilename));
-        foreach (var situation in situations)
-            List(m_MotionSelectWindow, MotionButton(situation), () => view.MakeSituation(situation));
+        m_StageSelectWindow.Init(view);
+        m_MotionSelectWindow.Init(view);
+        m_CharaSelectWindow.Init();
     }
 
     protected override void Update()
@@ -39,12 +36,15 @@ public sealed class SnaproundViewer : BaseBehaviour
             m_OnOffPanel.SetActive(!m_OnOffPanel.ActiveSelf);
     }
 
+    /// <summary>The viewer's idols and props are its own, and go with it.</summary>
+    protected override void OnDestroy() => m_3DController?.Owner.Destroy();
+
     [Template(Template)]
     private static SceneObject Layout() => Ui.Screen<SnaproundViewer>(viewer =>
     [
         Ui.Group("OnOffPanel",
-            viewer.m_StageSelectWindow = Ui.Scroll("Places", 272, 560).At(Anchor.TopLeft, 8, -16),
-            viewer.m_MotionSelectWindow = Ui.Scroll("Situations", 216, 0).At(Anchor.Right, -8).FillDown(16, 16),
+            (viewer.m_StageSelectWindow = SnaproundViewerStageSelectWindow.Layout()).At(Anchor.TopLeft, 8, -16),
+            (viewer.m_MotionSelectWindow = SnaproundViewerMotionSelectWindow.Layout()).At(Anchor.Right, -8).FillDown(16, 16),
             Ui.Button("SelectChara", "アイドル").At(Anchor.BottomLeft, 16, 16)
                 .OnClick(viewer, static v => v.OnClickSelectCharaButton()))
             .Keep(out viewer.m_OnOffPanel),
@@ -52,20 +52,17 @@ public sealed class SnaproundViewer : BaseBehaviour
             Ui.Yes("けってい").At(Anchor.BottomLeft, 32, 24).OnClick(viewer, static v => v.OnClickCloseSelectCharaButton())),
     ]);
 
-    private static Button MotionButton(ShootingSituationMasterDataModel situation) =>
-        Ui.Card("Situation", 176, 176).Tappable().With(
-        Ui.Image("Thumbnail", Sys.Repository.GetSnaproundThumbnail_Motion(situation.mtNumber)).Sized(136, 124)
-            .At(Anchor.Top, 0, -12),
-        Ui.Label("Title", situation.name, Theme.Caption).Sized(160, 32).At(Anchor.Bottom, 0, 8));
-
-    private void List(ScrollView list, Button button, ExecutorDelegate show) =>
-        button.In(list.Content.Owner).Clicked.AddListener(() => Debounce(show));
-
     private void OnClickSelectCharaButton() => Debounce(() => m_CharaSelectWindow.Owner.SetActive(true));
 
+    /// <summary>Re-dresses the slots, and plays the situation again with its new cast.</summary>
     private void OnClickCloseSelectCharaButton() => Debounce(() =>
     {
-        m_3DController!.Cast(m_CharaSelectWindow.GetSelectCharacters());
+        var view = m_3DController!;
+        view.EndSituation();
+        foreach (var (slot, idol) in m_CharaSelectWindow.GetSelectCharacters().Index())
+            view.Dress(slot, idol);
+        if (view.Situation is { } situation)
+            view.MakeSituation(situation);
         m_CharaSelectWindow.ResetPreSelectData();
         m_CharaSelectWindow.Owner.SetActive(false);
     });

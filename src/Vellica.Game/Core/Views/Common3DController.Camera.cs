@@ -75,7 +75,7 @@ public partial class Common3DController
         DirLight?.SetCamera(ViewCamera);
         LightCtrl = Sys.CmnUI.Camera3D.Require<TavoroLightCtrl>();
         LightCtrl.Init();
-        LightCtrl.DirLight = DirLight;
+        LightCtrl.SetDirLight(DirLight);
         LightCtrl.InitLightAnimation(0);
         LightCtrl.SetUpdate();
     }

@@ -109,6 +109,9 @@ public sealed class EffectCameraAnime : Component
 
     public string GetAnimeNames(int idx) => AnimeNames[idx];
 
+    /// <summary>The frame of the current clip that shows now.</summary>
+    public float GetNowFrame() => Frame;
+
     /// <summary>The length of the current clip, in seconds.</summary>
     public float GetTotalFrame() => AnimeState?.Length ?? 0;
 

@@ -4,8 +4,11 @@ public sealed partial class ChangeBankManager
 {
     private const int CutInFirstFrame = 60;
 
-    private static readonly Chara3DModel[] Clothes =
-        [Chara3DModel.Tops, Chara3DModel.Bottoms, Chara3DModel.Shoes, Chara3DModel.Leg];
+    /// <summary>The slots that the transformation switches: the clothes, then the hair accessory, which has a moment of its own.</summary>
+    private static readonly Chara3DModel[] DefaultList =
+        [Chara3DModel.Tops, Chara3DModel.Bottoms, Chara3DModel.Shoes, Chara3DModel.HairAccessory];
+
+    private static readonly int ClothesCount = Array.IndexOf(DefaultList, Chara3DModel.HairAccessory);
 
     private readonly LoadTable DefaultFileList = [];
 
@@ -14,12 +17,14 @@ public sealed partial class ChangeBankManager
 
     private bool loadFlag;
 
+    private bool skipFlag = true;
+
     /// <summary>There is nothing to change into, so the script jumps over the transformation.</summary>
     public bool SkipFlag
     {
-        get;
-        set => Director.IsChangeBankSkipped = field = value;
-    } = true;
+        get => skipFlag;
+        set => Director.IsChangeBankSkipped = skipFlag = value;
+    }
 
     private static bool IsPair => Sys.DataStore.SelectGameData.SelectLiveId == SELECT_LIVE_ID.PAIR_LIVE;
 
@@ -71,7 +76,7 @@ public sealed partial class ChangeBankManager
         for (var idol = 0; idol < Changing; idol++)
         {
             WearClothes(idol, own: false);
-            Wear(idol, Chara3DModel.HairAccessory, own: false);
+            Wear(idol, DefaultList[ClothesCount], own: false);
             Director.GetChara(idol)?.SetVisibleDefaultCoord(
                 Chara3DModel.HairAccessory, Sys.DataStore.ParticipantsData[idol].characterId == accessoryOwner);
         }
@@ -88,7 +93,7 @@ public sealed partial class ChangeBankManager
     public void SetHairAccessory(int chara_id = 0)
     {
         if (!SkipFlag)
-            Wear(chara_id == 0 ? 0 : 1, Chara3DModel.HairAccessory, own: true);
+            Wear(chara_id == 0 ? 0 : 1, DefaultList[ClothesCount], own: true);
     }
 
     public void setCutInMotion()
@@ -121,7 +126,11 @@ public sealed partial class ChangeBankManager
 
     private static void WearClothes(int idol, bool own)
     {
-        Array.ForEach(Clothes, slot => Wear(idol, slot, own));
+        for (var slot = 0; slot < ClothesCount; slot++)
+            Wear(idol, DefaultList[slot], own);
+
+        // The lesson outfit comes with legs of its own, and without tights.
+        Wear(idol, Chara3DModel.Leg, own);
         Director.SetVisible(idol, Chara3DModel.Tights, own);
     }
 

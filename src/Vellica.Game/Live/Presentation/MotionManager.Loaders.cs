@@ -26,12 +26,14 @@ public sealed partial class MotionManager
     public DataT LoadMotionXJ_ZenthGP(string root_path, QyxMotionListData motion_list, string? motion_tag, int char_id) =>
         LoadWithStand(Files(root_path, motion_list, motion_tag, char_id, SpecialStand, GlowChange));
 
-    public DataT LoadMotionRW(string root_path, QyxMotionListData motion_list, QyxMotionListData cameras, int char_id) =>
-        LoadFirst(RunwayRow(root_path, motion_list, cameras, char_id));
+    public DataT LoadMotionRW(
+        string root_path, QyxMotionListData motion_list, QyxMotionListData camera_motion_list, int char_id) =>
+        LoadFirst(RunwayRow(root_path, motion_list, camera_motion_list, char_id));
 
     /// <param name="number">The idol, counted from 1.</param>
-    public DataT LoadMotionPairRW(string root_path, QyxMotionListData list, QyxMotionListData cameras, int number, int index) =>
-        LoadFirst(Row(root_path, list, cameras, number - 1, index)
+    public DataT LoadMotionPairRW(
+        string root_path, QyxMotionListData motion_list, QyxMotionListData camera_motion_list, int number, int index) =>
+        LoadFirst(Row(root_path, motion_list, camera_motion_list, number - 1, index)
             .Select(file => file with { body = MotionLists.VariantOf(file.body, number) }));
 
     /// <summary>The clip of a motion file, which is named like the file; the file is kept until the release.</summary>

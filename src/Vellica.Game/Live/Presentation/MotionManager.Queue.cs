@@ -30,8 +30,9 @@ public sealed partial class MotionManager
     public void MakeTVLiveMotionFileNameXJ(string root_path, QyxMotionListData motion_list, string? motion_tag, int char_id) =>
         Queue(Files(root_path, motion_list, motion_tag, char_id, SpecialStand, GlowChange));
 
-    public void MakeMotionFileNameRW(string root_path, QyxMotionListData motion_list, QyxMotionListData cameras, int char_id) =>
-        Queue(RunwayRow(root_path, motion_list, cameras, char_id));
+    public void MakeMotionFileNameRW(
+        string root_path, QyxMotionListData motion_list, QyxMotionListData camera_motion_list, int char_id) =>
+        Queue(RunwayRow(root_path, motion_list, camera_motion_list, char_id));
 
     /// <summary>Starts to load the queued files, one a frame; true if that is already done.</summary>
     public bool LoadStart()

@@ -3,10 +3,13 @@ namespace Vellica.Game.Live.Presentation;
 /// <summary>The motions of one live: what its script asks for, the bank of clips that answers it, and their loading.</summary>
 public sealed partial class MotionManager : Component
 {
-    /// <summary>The solo list, then the pair's.</summary>
-    public List<QyxMotionListData> MotionListMember { get; } = [];
+    private List<QyxMotionListData> motionListMember = [];
+    private List<QyxMotionListData> motionListDramorph = [];
 
-    public List<QyxMotionListData> MotionListDramorph { get; } = [];
+    /// <summary>The solo list, then the pair's.</summary>
+    public List<QyxMotionListData> MotionListMember => motionListMember;
+
+    public List<QyxMotionListData> MotionListDramorph => motionListDramorph;
 
     public List<MotionInputListT> MotionInputList { get; } = [];
 
@@ -49,6 +52,17 @@ public sealed partial class MotionManager : Component
         MotionListMember.Clear();
         MotionListDramorph.Clear();
         QueuedFiles.Clear();
+    }
+
+    /// <summary>A manager made from its template starts with lists of its own.</summary>
+    protected override void Awake()
+    {
+        QueuedFiles.Clear();
+        LodaMotionFileList.Clear();
+        MotionInputList.Clear();
+        LightInputList.Clear();
+        (motionListMember, motionListDramorph) = ([], []);
+        MotionBank.Clear();
     }
 
     protected override void OnDestroy() => Release();

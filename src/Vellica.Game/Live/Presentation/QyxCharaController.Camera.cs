@@ -47,9 +47,9 @@ public sealed partial class QyxCharaController
         if (LightCtrl is null)
             return;
 
-        LightCtrl.DirLight = keyLight;
-        LightCtrl.BGSpot0 = Owner.Find(FirstSpot)?.Get<TavoroDirLight>();
-        LightCtrl.BGSpot1 = Owner.Find(SecondSpot)?.Get<TavoroDirLight>();
+        LightCtrl.SetDirLight(keyLight);
+        LightCtrl.SetBGSpot0(Owner.Find(FirstSpot)?.Get<TavoroDirLight>());
+        LightCtrl.SetBGSpot1(Owner.Find(SecondSpot)?.Get<TavoroDirLight>());
         LightCtrl.InitLightAnimation(0);
         LightCtrl.SetUpdate();
     }

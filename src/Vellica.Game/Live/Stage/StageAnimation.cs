@@ -9,14 +9,20 @@ public sealed class StageAnimation : Component
     public const string DefaultAnimationName = "Take 001";
     public const float FrameRate = 60;
 
-    /// <summary>The first player of each object name.</summary>
-    private readonly List<ClipPlayer> AnimationList = [];
+    /// <summary>The name hashes of the players, in order, each once.</summary>
+    private readonly List<int> AnimationHashList = [];
 
-    /// <summary>The state of each listed player's default clip, and whether that player is the root's.</summary>
-    private readonly List<(ClipState State, bool IsRoot)> AnimationStateList = [];
+    /// <summary>The first player of each object name, by its name's hash.</summary>
+    private readonly Dictionary<int, ClipPlayer> AnimationList = [];
+
+    /// <summary>The state of each listed player's default clip, by the player's name hash.</summary>
+    private readonly Dictionary<int, ClipState> AnimationStateList = [];
 
     private List<ClipPlayer> Animations = [];
     private ClipPlayer? m_Animation;
+
+    /// <summary>The hash of the model's own name: the player that carries it is the root player, which counts in seconds.</summary>
+    public int NameId { get; private set; }
 
     public float AnimSpeed { get; set; } = 1;
 
@@ -41,16 +47,25 @@ public sealed class StageAnimation : Component
         m_Animation = Get<ClipPlayer>();
         Animations = GetAllInChildren<ClipPlayer>(includeInactive: true);
         AnimationList.Clear();
-        AnimationList.AddRange(Animations.DistinctBy(player => player.Name));
+        AnimationHashList.Clear();
+        foreach (var player in Animations)
+        {
+            var hash = EffectModel.NameHash(player.Name);
+            if (AnimationList.TryAdd(hash, player))
+                AnimationHashList.Add(hash);
+        }
+
+        NameId = EffectModel.NameHash(Name);
         SetAnimationWrapMode(ClipWrap.Loop);
         UpdateAnimationSpeed();
         InitializeSrtAndMaterialAnimation();
 
         AnimationStateList.Clear();
-        foreach (var player in AnimationList)
+        foreach (var hash in AnimationHashList)
         {
+            var player = AnimationList[hash];
             if (player.States.FirstOrDefault(state => state.Clip == player.DefaultClip) is { } state)
-                AnimationStateList.Add((state, IsRoot(player)));
+                AnimationStateList.Add(hash, state);
         }
     }
 
@@ -97,15 +112,17 @@ public sealed class StageAnimation : Component
 
         Loop = true;
         PlayStart();
-        AnimationList.ForEach(static player => player.Play());
+        foreach (var hash in AnimationHashList)
+            AnimationList[hash].Play();
     }
 
     public void Play(float frame)
     {
-        foreach (var player in m_Animation is null ? [] : AnimationList)
+        foreach (var hash in m_Animation is null ? [] : AnimationHashList)
         {
+            var player = AnimationList[hash];
             player.Play();
-            player.SetTime(IsRoot(player) ? frame / FrameRate : frame);
+            player.SetTime(hash == NameId ? frame / FrameRate : frame);
         }
 
         PlayStart(frame);
@@ -154,13 +171,14 @@ public sealed class StageAnimation : Component
     {
         AnimationStateList.Clear();
         AnimationList.Clear();
+        AnimationHashList.Clear();
         Animations.Clear();
         foreach (var state in OwnStates.ToArray())
             m_Animation!.RemoveClip(state.Name);
         Owner.Destroy();
     }
 
-    private bool IsRoot(ClipPlayer player) => player.Name == Name;
+    private bool IsRoot(ClipPlayer player) => EffectModel.NameHash(player.Name) == NameId;
 
     private float Wrapped(float clock, float length) => clock < length ? clock : Loop ? clock - length : length;
 
@@ -170,8 +188,9 @@ public sealed class StageAnimation : Component
             return;
 
         Frame += seconds * FrameRate;
-        foreach (var (state, isRoot) in AnimationStateList)
+        foreach (var (hash, state) in AnimationStateList)
         {
+            var isRoot = hash == NameId;
             if (isRoot && root)
                 state.Time = Wrapped(Frame, state.Length * FrameRate) / FrameRate;
             else if (!isRoot && others)

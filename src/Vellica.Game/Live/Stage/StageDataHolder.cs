@@ -3,6 +3,9 @@ namespace Vellica.Game.Live.Stage;
 /// <summary>Holds the locations of one stage. Without data it has no locations, and each of them is empty.</summary>
 public abstract class StageDataHolder : Component
 {
+    /// <summary>The folder of the stage bundles that holds the locations.</summary>
+    public const string STAGE_DATA_PATH = "Data/";
+
     public int NumberOfStage { get; protected set; }
 
     public SSStageData? stageData { get; set; }

@@ -6,6 +6,8 @@ public sealed partial class StageManager : Component
     /// <summary>The float that no location shows.</summary>
     private const string Floatg_01String = "floatg_01";
 
+    private static readonly int Floatg_01String_ID = EffectModel.NameHash(Floatg_01String);
+
     private static readonly PropertyBlock Inspected = new();
     private static StageManager? _Instance;
 
@@ -65,7 +67,7 @@ public sealed partial class StageManager : Component
 
             model.SetParameter(entry, origin);
             model.SetMark(entry.GameStateMark);
-            model.SetVisible(!model.FlagStandmic || IsDrawStandMic);
+            model.SetVisible(!model.GetStandmic() || IsDrawStandMic);
         }
     }
 
@@ -96,7 +98,7 @@ public sealed partial class StageManager : Component
         if (IsZenthlive)
             SetVisibleSceneAllZenth(enabled);
         else
-            Show(ModelsAt(StageScene).FindAll(static model => !model.FlagStandmic), enabled);
+            Show(ModelsAt(StageScene).FindAll(static model => !model.GetStandmic()), enabled);
     }
 
     /// <summary>The normal stage takes its current location, whichever is asked for.</summary>
@@ -117,7 +119,7 @@ public sealed partial class StageManager : Component
         IsDrawStandMic = flag;
         var stands = (StageLocationData?.GetLocationParameter(StageScene) ?? [])
             .Where(entry => entry.GameStateMark == StageLocationParameter.StandMic)
-            .SelectMany(entry => StageList.Where(model => model.Name == entry.Name));
+            .SelectMany(entry => StageList.Where(model => model.Matches(entry)));
         stands.FirstOrDefault()?.SetVisible(flag);
     }
 
@@ -165,7 +167,7 @@ public sealed partial class StageManager : Component
     }
 
     private static StageLocationParameter? EntryOf(StageModel model, StageLocationParameter[] entries) =>
-        Array.Find(entries, entry => entry.Name == model.Name);
+        Array.Find(entries, model.Matches);
 
     private static List<StageModel> Named(List<StageModel> models, StageDataHolder? data, int scene) =>
         models.FindAll(model => EntryOf(model, data?.GetLocationParameter(scene) ?? []) is not null);
@@ -177,5 +179,5 @@ public sealed partial class StageManager : Component
     private List<StageModel> ModelsAt(int scene) => Named(StageList, StageLocationData, scene);
 
     private void SetFloatsVisible(bool enabled) =>
-        FloatModelList.ForEach(model => model.SetVisible(enabled && model.Name != Floatg_01String));
+        FloatModelList.ForEach(model => model.SetVisible(enabled && model.NameID != Floatg_01String_ID));
 }

@@ -13,20 +13,23 @@ public sealed class StageModel : Component
 
     public StageAnimation? AnimationObject { get; private set; }
 
-    public bool FlagMain { get; set; }
+    public bool FlagMain { get; private set; }
 
-    public bool FlagFinal { get; set; }
+    public bool FlagFinal { get; private set; }
 
-    public bool FlagNormal { get; set; }
+    public bool FlagNormal { get; private set; }
 
-    public bool FlagStay { get; set; }
+    public bool FlagStay { get; private set; }
 
-    public bool FlagStandmic { get; set; }
+    public bool FlagStandmic { get; private set; }
 
     /// <summary>The world height at which a drifting model comes to rest.</summary>
-    public float TargetPosition { get; set; }
+    public float TargetPosition { get; private set; }
 
     public float TargetTime { get; set; }
+
+    /// <summary>The hash of the model's name, by which the locations' entries find it.</summary>
+    public int NameID { get; private set; }
 
     public void Init(SceneObject model, StageLocationParameter parameter)
     {
@@ -40,8 +43,12 @@ public sealed class StageModel : Component
         StageObject = model;
         SetMaterialList(model);
         AnimationObject = StageAnimation.StartOn(model);
+        NameID = EffectModel.NameHash(model.Name);
         Renderers = model.GetAllInChildren<Renderer>(includeInactive: true);
     }
+
+    /// <summary>Whether a location's entry stands for this model.</summary>
+    public bool Matches(StageLocationParameter entry) => EffectModel.NameHash(entry.Name) == NameID && entry.Name == Name;
 
     public void SetMaterialList(SceneObject model)
     {
@@ -82,12 +89,27 @@ public sealed class StageModel : Component
     /// <summary>Sets the one flag that stands for a location's mark, and clears the others.</summary>
     public void SetMark(string mark)
     {
-        FlagMain = mark == StageLocationParameter.Main;
-        FlagFinal = mark == StageLocationParameter.Final;
-        FlagNormal = mark == StageLocationParameter.Normal;
-        FlagStay = mark == StageLocationParameter.Stay;
-        FlagStandmic = mark == StageLocationParameter.StandMic;
+        SetMain(mark == StageLocationParameter.Main);
+        SetFinal(mark == StageLocationParameter.Final);
+        SetNormal(mark == StageLocationParameter.Normal);
+        SetStay(mark == StageLocationParameter.Stay);
+        SetStandmic(mark == StageLocationParameter.StandMic);
     }
+
+    public void SetMain(bool flag) => FlagMain = flag;
+
+    public void SetFinal(bool flag) => FlagFinal = flag;
+
+    public void SetNormal(bool flag) => FlagNormal = flag;
+
+    public void SetStay(bool flag) => FlagStay = flag;
+
+    public void SetStandmic(bool flag) => FlagStandmic = flag;
+
+    /// <summary>Whether the model is the stand microphone of its location, which shows only while one is asked for.</summary>
+    public bool GetStandmic() => FlagStandmic;
+
+    public void SetTargetPosition(float posy) => TargetPosition = posy;
 
     public void SetVisible(bool enabled) => Owner.SetActive(enabled);
 

@@ -8,8 +8,17 @@ public sealed class StageParade : Component
     public const int Sections = 10;
     public const int Floats = 11;
 
+    /// <summary>The idols that can ride a float.</summary>
+    public const int Riders = 5;
+
     /// <summary>For each section the floats' positions, then the idols'; null for one that is missing.</summary>
     private readonly List<StageAnimation?[]> FloatPosList = [];
+
+    /// <summary>The position objects themselves, in the same places.</summary>
+    private readonly List<SceneObject?[]> FloatPosData = [];
+
+    /// <summary>For each idol, what carries her in each section; null where the section has nothing for her.</summary>
+    private readonly Dictionary<int, List<SceneObject?>> ParadeTransList = [];
 
     private List<StageModel> FloatModelList = [];
 
@@ -24,13 +33,25 @@ public sealed class StageParade : Component
     {
         Release();
         for (var section = 0; section < Sections; section++)
-            FloatPosList.Add([.. Enumerable.Range(0, Floats + 1).Select(index => LoadPosition(PositionName(section, index)))]);
+        {
+            var positions = Enumerable.Range(0, Floats + 1).Select(index => LoadPosition(PositionName(section, index))).ToArray();
+            FloatPosList.Add(positions);
+            FloatPosData.Add(Array.ConvertAll(positions, static position => position?.Owner));
+        }
+
+        for (var index = 0; index < Riders; index++)
+            MakeCharacterPositionAnimCashe(index);
     }
+
+    /// <summary>Keeps, for each section, the child of its idols' position object that carries idol <paramref name="index"/>.</summary>
+    public void MakeCharacterPositionAnimCashe(int index) =>
+        ParadeTransList[index] = FloatPosData.ConvertAll(set => ChildOf(set[Floats], index));
 
     public void SetFloatList(List<StageModel> list) => FloatModelList = list;
 
     /// <summary>What carries an idol in the current section, if anything does.</summary>
-    public SceneObject? GetCharacterAnim(int index) => SetOf(Section) is [.., var idols] ? ChildOf(idols, index) : null;
+    public SceneObject? GetCharacterAnim(int index) =>
+        ParadeTransList.TryGetValue(index, out var carriers) && (uint)Section < carriers.Count ? carriers[Section] : null;
 
     public void Play()
     {
@@ -46,7 +67,7 @@ public sealed class StageParade : Component
         for (var i = 0; i < positions.Length; i++)
         {
             positions[i]?.UpdateSubPos(delta_time);
-            if (i >= Math.Min(Floats, FloatModelList.Count) || ChildOf(positions[i], 0) is not { } place)
+            if (i >= Math.Min(Floats, FloatModelList.Count) || ChildOf(FloatPosData[Section][i], 0) is not { } place)
                 continue;
 
             var model = FloatModelList[i].Owner;
@@ -57,13 +78,17 @@ public sealed class StageParade : Component
 
     public void Release()
     {
+        foreach (var position in FloatPosData.SelectMany(set => set))
+            position?.Destroy();
+        FloatPosData.Clear();
         foreach (var position in FloatPosList.SelectMany(set => set).Where(position => position != null))
             position!.Release();
         FloatPosList.Clear();
+        ParadeTransList.Clear();
     }
 
-    private static SceneObject? ChildOf(StageAnimation? position, int index) =>
-        position?.Owner.Children is { } children && (uint)index < children.Count ? children[index] : null;
+    private static SceneObject? ChildOf(SceneObject? position, int index) =>
+        position?.Children is { } children && (uint)index < children.Count ? children[index] : null;
 
     private StageAnimation?[] SetOf(int section) => (uint)section < FloatPosList.Count ? FloatPosList[section] : [];
 

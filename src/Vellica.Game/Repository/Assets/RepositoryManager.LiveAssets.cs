@@ -30,7 +30,7 @@ public sealed partial class RepositoryManager
 
     public SceneObject? GetStageLightMotionData(string filename) => Load<SceneObject>("Convert/stage/stage_lights/@" + filename);
 
-    public SSStageData? GetSsStageData(string filename) => Load<SSStageData>("Data/" + filename);
+    public SSStageData? GetSsStageData(string filename) => Load<SSStageData>(StageDataHolder.STAGE_DATA_PATH + filename);
 
     public SceneObject? GetStage(string filename) => Load<SceneObject>("Convert/Stage/" + filename);
 

@@ -5,7 +5,9 @@ public sealed class DramorphModel : Component
 {
     public SceneObject? EffectObject { get; private set; }
 
-    public DramorphAnimation? AnimationObject { get; private set; }
+    private DramorphAnimation? animationObject;
+
+    public DramorphAnimation? AnimationObject => animationObject;
 
     public void Init(SceneObject gameobject)
     {
@@ -46,8 +48,8 @@ public sealed class DramorphModel : Component
 
     private void Begin(SceneObject effect)
     {
-        AnimationObject = effect.GetOrAdd<DramorphAnimation>();
-        AnimationObject.Initialize();
-        AnimationObject.Play();
+        animationObject = effect.GetOrAdd<DramorphAnimation>();
+        animationObject.Initialize();
+        animationObject.Play();
     }
 }

@@ -9,16 +9,18 @@ public sealed partial class TavoroLightCtrl : Component
     private static readonly ShaderProperty DirectionsId = "regLightDirection";
     private static readonly ShaderProperty ColorsId = "regLightDiffuseColor";
 
-    private bool _isFollowing;
+    /// <summary>The lighting is applied after all updates of every frame.</summary>
+    private bool late_stream;
 
     /// <summary>The three animations of a set; each name is also the prefix of that animation's files.</summary>
     public enum LightAnimationType { CameraLight, BGAmbient, Spot, Count }
 
-    public TavoroDirLight? DirLight { get; set; }
+    /// <summary>The light that follows the camera.</summary>
+    public TavoroDirLight? DirLight { get; private set; }
 
-    public TavoroDirLight? BGSpot0 { get; set; }
+    public TavoroDirLight? BGSpot0 { get; private set; }
 
-    public TavoroDirLight? BGSpot1 { get; set; }
+    public TavoroDirLight? BGSpot1 { get; private set; }
 
     /// <summary>Written by the owner every frame.</summary>
     public float DeltaTime { get; set; }
@@ -47,9 +49,15 @@ public sealed partial class TavoroLightCtrl : Component
     public Vector3 Spot1Dir { get; private set; } = Vector3.UnitZ;
 
     /// <summary>Has the lighting applied after all updates of every frame, however often it is asked.</summary>
-    public void SetUpdate() => _isFollowing = true;
+    public void SetUpdate() => late_stream = true;
 
-    public void StreamDispose() => _isFollowing = false;
+    public void StreamDispose() => late_stream = false;
+
+    public void SetDirLight(TavoroDirLight? light) => DirLight = light;
+
+    public void SetBGSpot0(TavoroDirLight? light) => BGSpot0 = light;
+
+    public void SetBGSpot1(TavoroDirLight? light) => BGSpot1 = light;
 
     public void UpdateSub(float delta_time)
     {
@@ -108,9 +116,9 @@ public sealed partial class TavoroLightCtrl : Component
 
     protected override void LateUpdate()
     {
-        if (_isFollowing && AnimeExec)
+        if (late_stream && AnimeExec)
             ApplyRunningSet();
-        else if (_isFollowing && DirLight != null)
+        else if (late_stream && DirLight != null)
             ApplyEvenLight();
     }
 

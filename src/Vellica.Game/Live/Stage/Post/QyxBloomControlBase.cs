@@ -3,12 +3,6 @@ namespace Vellica.Game.Live.Stage.Post;
 /// <summary>Moves the filters from their current values to those of the selected bloom action.</summary>
 public abstract class QyxBloomControlBase : Component
 {
-    protected static readonly BloomAnimationState Plain = new(2.4f, new(1, 0.25f, 0.75f), new(0.72f, 15, 4));
-    protected static readonly BloomAnimationState BeforeGlow = new(1.5f, new(1, 0.4f, 0.6f), new(0.8f, 12.5f, 3));
-    protected static readonly BloomAnimationState SuperGlow = new(3, new(0.82f, 0.42f, 0.3f), new(0.6f, 16, 0.75f));
-    protected static readonly ColorCorrectionAnimationState BeforeGlowLevels = new(1.4f, 0.05f, 1, 0, 0.95f);
-    protected static readonly ColorCorrectionAnimationState SuperGlowLevels = new(2.6f, 0.05f, 1, 0.05f, 1);
-
     private VodezPostEffect? m_scene_renderer_controller;
     private BloomAnimationControl m_bloom_anim_ctr;
 
@@ -50,7 +44,8 @@ public abstract class QyxBloomControlBase : Component
             return;
 
         ref var run = ref m_bloom_anim_ctr;
-        run.cc_start = new(master.GetGamma(), master.GetInBlack(), master.GetInWhite(), master.GetOutBlack(), master.GetOutWhite());
+        run.cc_start = run.cc_org =
+            new(master.GetGamma(), master.GetInBlack(), master.GetInWhite(), master.GetOutBlack(), master.GetOutWhite());
         (run.cc_target, run.cc_flag) = (target, true);
     }
 
@@ -71,8 +66,12 @@ public abstract class QyxBloomControlBase : Component
         bloom.SetDispersion(GetAnimationScale(t, run.target.Dispersion, run.start.Dispersion));
         bloom.SetBlendWeights(weights.X, weights.Y, weights.Z);
         highPass.SetHighPassFilter(curve.X, curve.Y, curve.Z);
+        if (!run.flag)
+            run.cc_org = run.cc_target;
+        else if (run.cc_flag)
+            run.cc_org = Lerp(run.cc_start, run.cc_target, t);
         if (run.cc_flag && hub.m_ColorCorrection is { } correction)
-            ApplyLevels(correction.Correction.GetMaster(), run.cc_start, run.cc_target, t);
+            ApplyLevels(correction.Correction.GetMaster(), run.cc_org);
     }
 
     /// <summary>Arms an action. One without levels switches the colour correction off.</summary>
@@ -86,14 +85,21 @@ public abstract class QyxBloomControlBase : Component
             SetupColorCorrectionAnime(target);
     }
 
-    private static void ApplyLevels(
-        SSColorCorrectionParam master, ColorCorrectionAnimationState start, ColorCorrectionAnimationState target, float t)
+    private static ColorCorrectionAnimationState Lerp(
+        ColorCorrectionAnimationState start, ColorCorrectionAnimationState target, float t) => new(
+        GetAnimationScale(t, target.MasterGamma, start.MasterGamma),
+        GetAnimationScale(t, target.MasterInBlack, start.MasterInBlack),
+        GetAnimationScale(t, target.MasterInWhite, start.MasterInWhite),
+        GetAnimationScale(t, target.MasterOutBlack, start.MasterOutBlack),
+        GetAnimationScale(t, target.MasterOutWhite, start.MasterOutWhite));
+
+    private static void ApplyLevels(SSColorCorrectionParam master, ColorCorrectionAnimationState levels)
     {
-        master.SetGamma(GetAnimationScale(t, target.MasterGamma, start.MasterGamma));
-        master.SetInBlack(GetAnimationScale(t, target.MasterInBlack, start.MasterInBlack));
-        master.SetInWhite(GetAnimationScale(t, target.MasterInWhite, start.MasterInWhite));
-        master.SetOutBlack(GetAnimationScale(t, target.MasterOutBlack, start.MasterOutBlack));
-        master.SetOutWhite(GetAnimationScale(t, target.MasterOutWhite, start.MasterOutWhite));
+        master.SetGamma(levels.MasterGamma);
+        master.SetInBlack(levels.MasterInBlack);
+        master.SetInWhite(levels.MasterInWhite);
+        master.SetOutBlack(levels.MasterOutBlack);
+        master.SetOutWhite(levels.MasterOutWhite);
     }
 
     /// <param name="BlendWeights">Of the picture, the half-size blur and the quarter-size blur.</param>
@@ -114,5 +120,8 @@ public abstract class QyxBloomControlBase : Component
         public bool cc_flag;
         public ColorCorrectionAnimationState cc_start;
         public ColorCorrectionAnimationState cc_target;
+
+        /// <summary>The levels as they now stand.</summary>
+        public ColorCorrectionAnimationState cc_org;
     }
 }

@@ -17,30 +17,57 @@ public sealed class QyxInGameBloomControl : QyxBloomControlBase
         BLOOM_ACTION_LUMHOUR_GP_OUT,
     }
 
+    private readonly BloomAnimationState[] bloom_state_tbl =
+    [
+        new(2.4f, new(1, 0.25f, 0.75f), new(0.72f, 15, 4)),
+        new(1.5f, new(1, 0.4f, 0.6f), new(0.8f, 12.5f, 3)),
+        new(2.1f, new(0.9f, 0.35f, 0.25f), new(0.55f, 16.5f, 0.75f)),
+        new(6.568f, new(0.8562f, 0.4062f, 0.4125f), new(0.55f, 3.4893f, 2)),
+        new(3.5f, new(0.8f, 0.2f, 0.67f), new(0.7f, 20, 0.9f)),
+        new(2.4f, new(1, 0.25f, 0.75f), new(0.72f, 15, 4)),
+        new(1.5f, new(1, 0.4f, 0.6f), new(0.8f, 12.5f, 3)),
+        new(3, new(0.82f, 0.42f, 0.3f), new(0.6f, 16, 0.75f)),
+    ];
+
+    private readonly ColorCorrectionAnimationState[] cc_state_tbl =
+    [
+        new(1.75f, 0.05f, 1, 0.05f, 1),
+        new(1.4f, 0.05f, 1, 0, 0.95f),
+        new(2.5f, 0.05f, 1, 0, 1),
+        new(1.75f, 0.05f, 1, 0.05f, 1),
+        new(2.3f, 0.05f, 1, 0.05f, 1),
+        new(1.4f, 0.05f, 1, 0, 0.95f),
+        new(2.6f, 0.05f, 1, 0.05f, 1),
+    ];
+
     public override void BloomAnimationProc()
     {
         switch ((BloomAction)m_anime_type)
         {
             case BloomAction.BLOOM_ACTION_BASE_IN:
-                Arm(Plain);
+                Arm(bloom_state_tbl[0]);
                 break;
-            case BloomAction.BLOOM_ACTION_IN or BloomAction.BLOOM_ACTION_LUMHOUR_GP_IN:
-                Arm(BeforeGlow, BeforeGlowLevels);
+            case BloomAction.BLOOM_ACTION_IN:
+                Arm(bloom_state_tbl[1], cc_state_tbl[1]);
                 break;
             case BloomAction.BLOOM_ACTION_OUT:
-                Arm(new(2.1f, new(0.9f, 0.35f, 0.25f), new(0.55f, 16.5f, 0.75f)), new(2.5f, 0.05f, 1, 0, 1));
+                Arm(bloom_state_tbl[2], cc_state_tbl[2]);
                 break;
             case BloomAction.BLOOM_ACTION_MEMBER_OUT:
-                Arm(new(6.568f, new(0.8562f, 0.4062f, 0.4125f), new(0.55f, 3.4893f, 2)));
+                Arm(bloom_state_tbl[3]);
                 break;
             case BloomAction.BLOOM_ACTION_VAERU_IN:
-                Arm(new(3.5f, new(0.8f, 0.2f, 0.67f), new(0.7f, 20, 0.9f)), new(2.3f, 0.05f, 1, 0.05f, 1));
+                Arm(bloom_state_tbl[4], cc_state_tbl[4]);
                 break;
             case BloomAction.BLOOM_ACTION_PARADE_IN:
-                Arm(Plain, new(1.25f, 0.05f, 1, 0.05f, 1), showsLevels: false);
+                // The parade keeps the correction off, yet its levels still move towards a lighter gamma.
+                Arm(bloom_state_tbl[5], cc_state_tbl[0] with { MasterGamma = 1.25f }, showsLevels: false);
+                break;
+            case BloomAction.BLOOM_ACTION_LUMHOUR_GP_IN:
+                Arm(bloom_state_tbl[6], cc_state_tbl[5]);
                 break;
             case BloomAction.BLOOM_ACTION_LUMHOUR_GP_OUT:
-                Arm(SuperGlow, SuperGlowLevels, seconds: 5);
+                Arm(bloom_state_tbl[7], cc_state_tbl[6], seconds: 5);
                 break;
         }
     }

@@ -8,13 +8,15 @@ public sealed class BondchitSelect3DController : Common3DController
     // Re-dressed friends between two clean-ups of the loaded part models.
     private const int ChangesBetweenCleanUps = 10;
 
-    // Where each member of a group of two, three, five or six stands, as (-x, y, z) on the floor; her size; and her turn, in
-    // degrees. Any other size stands everyone in the middle.
-    private static readonly Vector3[] CharaPos2 = [new(6, 0, -1.5f), new(-6, 0, -1.5f)];
-    private static readonly Vector3[] CharaPos3 = [Vector3.Zero, new(-11, 0, -2.75f), new(11, 0, -2.75f)];
+    // Where each member of a group of two, three, five or six stands, as (-x, y, z); her size; and her turn, in degrees. Any
+    // other size stands everyone in the middle. They stand a little above the floor, so that the front one's feet stay clear of
+    // the hint along the foot of the screen and each friend's feet of the button below her.
+    private const float Lift = 0.8f;
+    private static readonly Vector3[] CharaPos2 = [new(6, Lift, -1.5f), new(-6, Lift, -1.5f)];
+    private static readonly Vector3[] CharaPos3 = [new(0, Lift, 0), new(-11, Lift, -2.75f), new(11, Lift, -2.75f)];
     private static readonly Vector3[] CharaPos5 =
-        [Vector3.Zero, new(-7, 0, -1.75f), new(7, 0, -1.75f), new(-14, 0, -3.5f), new(14, 0, -3.5f)];
-    private static readonly Vector3[] CharaPos6 = [.. CharaPos5, new(-21, 0, -5.25f)];
+        [new(0, Lift, 0), new(-7, Lift, -1.75f), new(7, Lift, -1.75f), new(-14, Lift, -3.5f), new(14, Lift, -3.5f)];
+    private static readonly Vector3[] CharaPos6 = [.. CharaPos5, new(-21, Lift, -5.25f)];
     private static readonly float[] CharaScale2 = [1, 1];
     private static readonly float[] CharaScale3 = [1, 1, 1];
     private static readonly float[] CharaScale5 = [1, 0.97f, 0.97f, 0.94f, 0.94f];

@@ -5,6 +5,9 @@ public sealed partial class BondchitSelectBook
 {
     private readonly Dictionary<int, Sprite?> spriteDic = [];
 
+    // The pictures in spriteDic that belong to the game's resources rather than to the book, and so outlive it.
+    private readonly HashSet<int> sharedSprites = [];
+
     // The reader fetches the pictures of the pages next to the open one, a picture a frame, so that a page turns at once. It
     // waits while a page is being set up, and stops for good once the group is settled.
     private bool readBondchitPause;
@@ -35,19 +38,39 @@ public sealed partial class BondchitSelectBook
         }
     }
 
-    private Sprite? SpriteLoad(int id) => spriteDic.TryGetValue(id, out var picture)
-        ? picture
-        : spriteDic[id] = Sys.Repository.GetBondchitSprite($"bondchit_{id}") ?? OwnIcon(id);
+    private Sprite? SpriteLoad(int id)
+    {
+        if (spriteDic.TryGetValue(id, out var picture))
+            return picture;
+        picture = Sys.Repository.GetBondchitSprite($"bondchit_{id}") ?? OwnIcon(id);
+        if (picture is null && OwnPortrait(id) is { } portrait)
+        {
+            picture = portrait;
+            sharedSprites.Add(id);
+        }
+
+        return spriteDic[id] = picture;
+    }
 
     private void ReleaseSprite()
     {
-        foreach (var picture in spriteDic.Values)
-            picture?.Texture.Destroy();
+        foreach (var (id, picture) in spriteDic)
+        {
+            if (!sharedSprites.Contains(id))
+                picture?.Texture.Destroy();
+        }
+
         spriteDic.Clear();
+        sharedSprites.Clear();
     }
 
     // No ticket picture can show an idol that she made herself, but her first idol has the icon of her profile.
     private static Sprite? OwnIcon(int id) => id == FriendTicket.OwnPictureBase + 1 && File.Exists(MakeIcon.IconFile)
         ? QyxUtil.CreateSprite(QyxUtil.LoadTextureFullPath(MakeIcon.IconFile))
+        : null;
+
+    // Otherwise her idols show the portraits of the looks they start with, as when she picks one of them to play.
+    private static Sprite? OwnPortrait(int id) => id - FriendTicket.OwnPictureBase - 1 is >= 0 and < MYCHARA_CNT and var slot
+        ? Resources.Load<Sprite>($"official/CS_Panel0000_{slot:00}")
         : null;
 }

@@ -56,10 +56,11 @@ public sealed partial class BondchitSelectBook : BaseBehaviour
 
     public bool IsCancel { get; private set; }
 
-    public void Init(BondchitSelectUIController ui, BondchitSelect3DController view, List<BondchitSelectList> table)
+    /// <param name="herName">The name of her own idol, for her ticket when her slot has none.</param>
+    public void Init(BondchitSelectUIController ui, BondchitSelect3DController view, List<BondchitSelectList> table, string herName)
     {
         (bondchicUI, _view) = (ui, view);
-        MakeMycharaList();
+        MakeMycharaList(herName);
         MakeBondchitList(table);
         maxPage = (bondchitList.Count + TICKET_ALL_CNT - 1) / TICKET_ALL_CNT;
         isManyPage = maxPage > 1;
@@ -153,9 +154,12 @@ public sealed partial class BondchitSelectBook : BaseBehaviour
 
     private CharaDataT Friend => Sys.DataStore.FriendData[charaSelectIdx];
 
-    /// <summary>Her own idols open the book.</summary>
-    private void MakeMycharaList() =>
-        bondchitList = [.. Sys.DataStore.UserData.MyCharaList.Take(MYCHARA_CNT).Select(FriendTicket.OfOwn)];
+    /// <summary>Her own idols open the book; a slot that holds no idol has no ticket.</summary>
+    private void MakeMycharaList(string herName) => bondchitList =
+    [
+        .. Sys.DataStore.UserData.MyCharaList.Take(MYCHARA_CNT).Index()
+            .Where(slot => FriendTicket.HoldsIdol(slot.Item)).Select(slot => FriendTicket.OfOwn(slot.Item, slot.Index, herName)),
+    ];
 
     /// <summary>Adds the tickets she has unlocked, skipping any that the table lacks, and puts the book in its order.</summary>
     private void MakeBondchitList(List<BondchitSelectList> table)

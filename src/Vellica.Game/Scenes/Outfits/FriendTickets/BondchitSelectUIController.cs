@@ -10,8 +10,8 @@ public sealed partial class BondchitSelectUIController : UIController
     private const int PlaceHint = 0;
     private const int BookHint = 1;
 
-    // How far below an empty place's button a filled place's button sits, in canvas units.
-    private const float ChangeGuideDrop = 200;
+    // How far below an empty place's button a filled place's button sits, in canvas units: below her feet, above the hints.
+    private const float ChangeGuideDrop = 210;
 
     // Where each place's button sits, by group size, in canvas units from the middle; the centre's entry is unused.
     private static readonly Vector2[] GuidePos2 = [new(0, -80), new(-150, -80)];

@@ -14,7 +14,8 @@ public sealed record FriendTicket(
         [row.TopsId, row.BottomsId, row.ShoesId, row.HairAccsId],
         number => MasterDataManager.Instance.GetCoordinateItemDataFromFilename($"{number}")));
 
-    public static FriendTicket OfOwn(MyCharaInfo idol, int index) => new(
+    /// <param name="herName">Her main idol's name, for when her slot has none.</param>
+    public static FriendTicket OfOwn(MyCharaInfo idol, int index, string herName) => new(
         new BondchitSelectList
         {
             Id = index + 1,
@@ -23,7 +24,12 @@ public sealed record FriendTicket(
             DspOrder = index - SysTemDataDef.MAX_MYCHARA_NUM,
             IdolRank = Sys.DataStore.UserData.IdolRankInfo.PresentIdolRank,
         },
-        idol.CharaName, idol.CoordData, idol.PartInfo);
+        idol.CharaName == "" && index == SysTemDataDef.GetMyCharaIndex((int)PlayableChara.MyChara) ? herName : idol.CharaName,
+        idol.CoordData,
+        idol.PartInfo);
+
+    /// <summary>Whether one of her six slots holds an idol: one that was never set up has neither a name nor anything to wear.</summary>
+    public static bool HoldsIdol(MyCharaInfo slot) => slot.CharaName != "" || slot.CoordData.Any(item => item is not null);
 
     /// <summary>Whether she is in the group already, as herself or as her other self. Lensey may come any number of times.</summary>
     public bool ChkTicketDuplication(IEnumerable<PlayableChara> group) =>

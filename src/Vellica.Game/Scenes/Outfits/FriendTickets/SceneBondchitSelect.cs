@@ -42,7 +42,10 @@ public sealed class SceneBondchitSelect : SceneBase
         BondchitUIObj = BondchitUI.Owner;
         Chara3D.InitGroup(FrontEndDataT.GetCharaNumOfLive(live.SelectLiveId, live.StageId));
         Chara3D.Cast(0, centre);
-        InitCtrl(BondchitUI);
+
+        // Her idol's slot is named only when she names her idol after the game starts; her record always has the name.
+        var record = await Sys.Repository.GetMyCharacterDataModel();
+        InitCtrl(BondchitUI, record?.name ?? "");
 
         Sys.Atom.LoadBank("BGM", "BGM_MENU/BGM");
         Sys.Atom.LoadBank("Menu", "SE/Menu");
@@ -94,7 +97,8 @@ public sealed class SceneBondchitSelect : SceneBase
     }
 
     /// <summary>The book with her own idols and her tickets, and the group around her.</summary>
-    private void InitCtrl(BondchitSelectUIController ui)
+    /// <param name="herName">Her idol's name as her record has it.</param>
+    private void InitCtrl(BondchitSelectUIController ui, string herName)
     {
         var tickets = LoadBondchitList ?? Sys.Repository.GetBondchitSelectList();
         LoadBondchitList = null;
@@ -102,7 +106,7 @@ public sealed class SceneBondchitSelect : SceneBase
         ui.Init(this, CharaCtrl);
         CharaCtrl.Init();
         BookCtrl = ui.Book;
-        BookCtrl.Init(ui, Chara3D, tickets?.Data ?? []);
+        BookCtrl.Init(ui, Chara3D, tickets?.Data ?? [], herName);
     }
 
     protected override void Update()

@@ -26,7 +26,7 @@ public sealed class TicketCard : Component
     [
         card._picture = Ui.Image("Picture", 232, 232).Fitted().At(Anchor.Left, 16),
         card._emblem = Ui.Image("Emblem", 56, 56).At(Anchor.TopLeft, 8, -8),
-        card._name = Ui.Label("Name", Theme.StrongLeft with { Size = 48 }).Verbatim().Sized(216, 64).At(Anchor.TopLeft, 256, -12),
+        card._name = Ui.Label("Name", Theme.StrongLeft with { Size = 48, Wrap = false, Shrink = 0.45f }).Verbatim().Sized(216, 64).At(Anchor.TopLeft, 256, -12),
         card._rank = IdolRankRibbon.Layout("Rank", 80).At(Anchor.TopRight, -8, -8),
         Ui.Group("Parts", card.Part(3), card.Part(0), card.Part(1), card.Part(2)).Fill(),
         Ui.Icon("Heart", Icon.Heart, 48).At(Anchor.BottomLeft, 256, 14),
