@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using Vellica.Engine.Scene;
 using Vellica.Engine.Timing;
 
 namespace Vellica.Content.Building;
@@ -50,15 +49,8 @@ internal sealed class ContentBuild(ContentFolders folders, IReadOnlyList<Content
     {
         var packed = packer.Content;
         var made = new ConcurrentDictionary<string, BuiltGroup>();
-        var elsewhere = wave.Where(plan => !plan.Group.NeedsGraphics)
-            .Select(plan => Task.Factory.StartNew(() => Obtain(plan), TaskCreationOptions.LongRunning))
-            .ToArray();
-        foreach (var plan in wave.Where(plan => plan.Group.NeedsGraphics))
-        {
-            Obtain(plan);
-        }
-
-        Task.WaitAll(elsewhere);
+        Task.WaitAll(
+            [.. wave.Select(plan => Task.Factory.StartNew(() => Obtain(plan), TaskCreationOptions.LongRunning))]);
         foreach (var (name, built) in made)
         {
             packer.Put(name, built);
@@ -80,36 +72,11 @@ internal sealed class ContentBuild(ContentFolders folders, IReadOnlyList<Content
 
         progress.Advance(group.Name, 0, 1);
         var output = new ContentOutput(folders.Sources, _keys, packed);
-        if (group.NeedsGraphics)
-        {
-            BuildWithGraphics(group, output);
-        }
-        else
-        {
-            group.Build(output);
-        }
+        group.Build(output);
 
         var files = output.WriteTo(folder, (done, total) => progress.Advance(group.Name, done, total));
         progress.Advance(group.Name, 1, 1);
         return files;
-    }
-
-    private void BuildWithGraphics(ContentGroup group, ContentOutput output)
-    {
-        var context = SynchronizationContext.Current;
-        Resources.PackagedFolder = folders.Packaged;
-        Templates.Register(typeof(Game.Core.Services.Sys).Assembly);
-        GameLoop.Attach();
-        try
-        {
-            group.Build(output);
-        }
-        finally
-        {
-            // The next group starts from an empty world.
-            GameLoop.Reset();
-            SynchronizationContext.SetSynchronizationContext(context);
-        }
     }
 
     private void Validate(IEnumerable<PlannedGroup> plans, PackedContent content)

@@ -16,9 +16,6 @@ public abstract class ContentGroup
     /// <summary>The groups whose output must be packed before this one is made.</summary>
     public virtual IEnumerable<Type> After => [];
 
-    /// <summary>Whether <see cref="Build"/> must run on the main thread, where it can use the renderer.</summary>
-    public virtual bool NeedsGraphics => false;
-
     internal virtual IEnumerable<string> AllSources =>
     [
         $"src/{RootNamespace}{GetType().Namespace![RootNamespace.Length..].Replace('.', '/')}",

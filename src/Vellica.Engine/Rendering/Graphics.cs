@@ -54,12 +54,6 @@ public static class Graphics
         Clear(ClearMode.SolidColor, color);
     }
 
-    public static void DrawMesh(Mesh mesh, in Matrix4x4 world, Material material, int subMesh = 0, PropertyBlock? block = null)
-    {
-        var gpu = mesh.Uploaded();
-        Draw(gpu, gpu.RangeOf(subMesh), world, material, block, ProgramVariant.Plain);
-    }
-
     /// <summary>Draws some of a batch's triangles, with a texture in place of the material's main one if given.</summary>
     public static void DrawBatch(
         VertexBatch batch, int firstIndex, int indexCount, in Matrix4x4 world, Material material, Texture? texture = null)

@@ -57,8 +57,6 @@ public sealed class ParticleEmitter : BatchRenderer
     /// <summary>Each particle takes one of these.</summary>
     public Color[] Colors { get; set; } = [Color.White];
 
-    public int ParticleCount => _particles.Count;
-
     public bool IsPlaying => _isEmitting || _particles.Count > 0;
 
     public void Play()

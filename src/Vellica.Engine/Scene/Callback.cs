@@ -1,4 +1,4 @@
 namespace Vellica.Engine.Scene;
 
 /// <summary>The calls that the engine makes to a component, named after its methods.</summary>
-internal enum Callback { FixedUpdate, Update, LateUpdate, Awake, OnEnable, Start, OnDisable, OnDestroy, OnParentChanged, OnChildrenChanged }
+internal enum Callback { FixedUpdate, Update, LateUpdate, Awake, OnEnable, Start, OnDisable, OnDestroy }

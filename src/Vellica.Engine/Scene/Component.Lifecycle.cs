@@ -66,8 +66,6 @@ public abstract partial class Component
                 case Callback.Start: Start(); break;
                 case Callback.OnDisable: OnDisable(); break;
                 case Callback.OnDestroy: OnDestroy(); break;
-                case Callback.OnParentChanged: OnParentChanged(); break;
-                case Callback.OnChildrenChanged: OnChildrenChanged(); break;
             }
         }
         catch (Exception exception)

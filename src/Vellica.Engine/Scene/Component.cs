@@ -60,10 +60,4 @@ public abstract partial class Component : EngineObject
     protected virtual void LateUpdate() { }
 
     protected virtual void OnDisable() { }
-
-    /// <summary>The owner, or one of its ancestors, has a new parent. Only woken components hear it.</summary>
-    protected virtual void OnParentChanged() { }
-
-    /// <summary>A child of the owner came, went, changed places, or was switched on or off. Only woken components hear it.</summary>
-    protected virtual void OnChildrenChanged() { }
 }

@@ -48,7 +48,6 @@ public sealed partial class SceneObject : EngineObject
                 return;
             siblings.Remove(this);
             siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
-            Parent?.Notify(Callback.OnChildrenChanged);
         }
     }
 
@@ -64,7 +63,6 @@ public sealed partial class SceneObject : EngineObject
             return;
         ActiveSelf = active;
         RefreshActivity();
-        Parent?.Notify(Callback.OnChildrenChanged);
     }
 
     /// <summary>Puts a tree that was built offstage into the world as a root, which wakes it.</summary>
@@ -104,10 +102,7 @@ public sealed partial class SceneObject : EngineObject
             (Position, Rotation, LossyScale) = placement;
 
         Get<IFollowsParent>()?.OnAdopted(keepWorldPlacement);
-        NotifyTree(Callback.OnParentChanged);
         RefreshActivity();
-        oldParent?.Notify(Callback.OnChildrenChanged);
-        parent?.Notify(Callback.OnChildrenChanged);
     }
 
     /// <summary>True for the object itself and for all its descendants.</summary>
@@ -168,22 +163,6 @@ public sealed partial class SceneObject : EngineObject
             child.RefreshComponents();
     }
 
-    private void Notify(Callback callback)
-    {
-        foreach (var component in _components)
-        {
-            if (component.IsAwake && !IsDying)
-                component.Call(callback);
-        }
-    }
-
-    private void NotifyTree(Callback callback)
-    {
-        Notify(callback);
-        for (var i = 0; i < _children.Count; i++)
-            _children[i].NotifyTree(callback);
-    }
-
     private protected override void Release()
     {
         if (ActiveInHierarchy)
@@ -194,7 +173,6 @@ public sealed partial class SceneObject : EngineObject
             child.DestroyImmediate();
 
         Siblings?.Remove(this);
-        Parent?.Notify(Callback.OnChildrenChanged);
         Parent = null;
         IsInWorld = false;
     }

@@ -9,7 +9,7 @@ public abstract class BundleTest : BackendTest
     protected BundleTest()
     {
         Resources.PackagedFolder = Folder + "/packaged";
-        AtomicFile.Write($"{Resources.PackagedFolder}/{ContentKeys.FileName}", AssetJson.Write(Keys));
+        (GameManager.Settings.ABCKey, GameManager.Settings.ABCOfs) = (Keys.BundleKey, Keys.BundleOffset);
     }
 
     public override void Dispose()

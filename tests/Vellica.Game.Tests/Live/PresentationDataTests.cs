@@ -20,7 +20,7 @@ public sealed partial class PresentationDataTests : BackendTest
     public PresentationDataTests()
     {
         Resources.PackagedFolder = Folder + "/packaged";
-        AtomicFile.Write($"{Resources.PackagedFolder}/{ContentKeys.FileName}", AssetJson.Write(Keys));
+        (GameManager.Settings.ABCKey, GameManager.Settings.ABCOfs) = (Keys.BundleKey, Keys.BundleOffset);
         WriteTemplate("InGame3D/StageManager", "InGame3D/StageManager");
         WriteTemplate("InGame3D/TVLiveManager", "InGame3D/TVLiveManager");
         WriteTemplate("InGame3D/PairManager", "InGame3D/PairManager");

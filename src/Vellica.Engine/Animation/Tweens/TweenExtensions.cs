@@ -29,8 +29,6 @@ public static class TweenExtensions
 
         public Tween TweenAnchoredX(float to, float seconds) => Channel.Anchored.Tween(target, 0, to, seconds);
 
-        public Tween TweenAnchoredY(float to, float seconds) => Channel.Anchored.Tween(target, 1, to, seconds);
-
         /// <summary>Fades a widget with all that is in it.</summary>
         public Tween TweenAlpha(float to, float seconds) => Channel.GroupAlpha.Tween(target, _ => new(to), seconds);
 

@@ -133,7 +133,7 @@ public sealed partial class RepositoryManager
             return null;
         }
 
-        // The content tool draws with the game's loaders, and has no data folder.
+        // Without a data folder there are no downloads to look among.
         var downloaded = DataFolder.IsOpen ? QyxUtil.ChangeCacheABPath(packagedPath) : packagedPath;
         return File.Exists(downloaded) ? downloaded : !downloadedOnly && File.Exists(packagedPath) ? packagedPath : null;
     }

@@ -2,28 +2,26 @@ namespace Vellica.Game.Repository.Utilities;
 
 public static partial class UtilString
 {
-    private static (string Folder, ContentKeys Keys)? _settings;
-
-    /// <summary>The keys that the packaged content was made with.</summary>
-    private static ContentKeys Keys
-    {
-        get
-        {
-            if (_settings is not { } settings || settings.Folder != Resources.PackagedFolder)
-            {
-                _settings = settings = (Resources.PackagedFolder, ContentKeys.ReadFrom(Resources.PackagedFolder));
-            }
-
-            return settings.Keys;
-        }
-    }
+    // The bundle cipher's pass phrase and base offset, taken from the installation's settings when first needed.
+    private static string _abcKey = "";
+    private static int _abcOfs;
 
     /// <summary>Deciphers a bundle's bytes in place; a plain bundle is left alone.</summary>
     public static void LoadAssetBundleFromBytes(string filePath, byte[] bytes)
     {
         if (bytes is [not BundleCipher.PlainMark, ..])
         {
-            BundleCipher.Decipher(filePath, bytes, Keys.BundleKey, Keys.BundleOffset);
+            if (_abcKey.Length == 0)
+            {
+                _abcKey = GameManager.Settings.ABCKey;
+            }
+
+            if (_abcOfs == 0)
+            {
+                _abcOfs = GameManager.Settings.ABCOfs;
+            }
+
+            BundleCipher.Decipher(filePath, bytes, _abcKey, _abcOfs);
         }
     }
 

@@ -47,7 +47,7 @@ public sealed partial class SceneHome
     private async Task AnswerSignboard(int board)
     {
         PlazaButton.HomeIconAnim(board);
-        if (m_PlazaDataModel.individualMaintenance.Count == 0 || Home3DUIButton.PlaceName(board) is not { } place
+        if (!isIndividualMaintenance || Home3DUIButton.PlaceName(board) is not { } place
             || await IsOpen(place))
             Leave(SignboardExits[board]);
     }

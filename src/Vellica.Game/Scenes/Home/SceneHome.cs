@@ -123,6 +123,4 @@ public sealed partial class SceneHome : SceneBase
         HomeUI.MainMenuButtonReset();
         _Rno = MainInputWait;
     }
-
-    private void RaiseDialogClose() => HomeUI.IsDialogClose = true;
 }

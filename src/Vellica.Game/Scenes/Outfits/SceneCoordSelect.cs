@@ -14,12 +14,18 @@ public sealed partial class SceneCoordSelect : SceneBase
     [NotCloned]
     private CoordSelect3DController? _CoordSelect3D;
 
+    [NotCloned]
+    private Assist3DController? _Assist3D;
+
     /// <summary>How she leaves: backing out, or on with what she decided.</summary>
     public enum CSSceneEndTypes { Back, Next }
 
     public CoordSelectUIController CoordSelectUI => _CoordSelectUI;
 
     public CoordSelect3DController CoordSelect3D => _CoordSelect3D ??= Owner.GetOrAdd<CoordSelect3DController>();
+
+    /// <summary>The second view, kept to let go of the idol's dressing-room motions when she leaves.</summary>
+    public Assist3DController Assist3D => _Assist3D ??= Owner.GetOrAdd<Assist3DController>();
 
     private bool m_IsSelectFavoCoord;
 
@@ -101,6 +107,7 @@ public sealed partial class SceneCoordSelect : SceneBase
         base.Final();
         SetNormalMode();
         CoordSelect3D.Reset();
+        Assist3D.EachMotionRelease();
         CoordSelectUI?.Release();
         CoordSelectUI?.Owner.Destroy();
         CoordSelectUIController.s_CurrentSelectedObj = null;

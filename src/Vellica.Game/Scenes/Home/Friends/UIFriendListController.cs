@@ -24,9 +24,6 @@ public sealed partial class UIFriendListController : UIController
 
     private enum Step { Build = 0, Input = 100, Search = 200, NotFound = 201, BalloonTalk = 500, Away = 999 }
 
-    /// <summary>What a friend's QR code holds before her code.</summary>
-    public static string BrisvalleURL => GameManager.Settings.FriendLinkPrefix;
-
     /// <summary>The list has been closed, and the scene goes back to its menu.</summary>
     public bool IsEnd { get; private set; } = true;
 
@@ -39,12 +36,6 @@ public sealed partial class UIFriendListController : UIController
     public RequestState CurrentReqState { get; set; }
 
     public string SearchId { get; private set; } = "";
-
-    /// <summary>What is wrong with a friend code, or null.</summary>
-    public static string? FaultOf(string code, string ownCode) =>
-        code == ownCode ? "自分のトモダチコードを検索することはできません。"
-        : code.Length != 10 || !code.All(char.IsAsciiLetterOrDigit) ? "トモダチコードは10桁の半角英数字で入力してください。"
-        : null;
 
     protected override void Awake() => Sys.Repository.GetMyCharacterDataModel(onSuccess: character =>
     {
@@ -185,22 +176,6 @@ public sealed partial class UIFriendListController : UIController
 
     private void OnFriendDialogClose() => (Rno, m_SelBuf, _friendDialog) = (Step.Input, -1, null);
 
-    /// <summary>Checks the typed friend code, and asks the scene to look it up when it can be one.</summary>
-    private bool StartReqIdSearch()
-    {
-        var code = m_SearchIdInput.Text;
-        if (code == "")
-            return false;
-        if (FaultOf(code, m_FriendCode) is { } fault)
-        {
-            OpenCloseDialog(fault, "トモダチ検索");
-            return false;
-        }
-
-        (CurrentReqState, SearchId) = (RequestState.SearchId, code);
-        return true;
-    }
-
     private void OpenCloseDialog(string message, string title = "トモダチ")
     {
         var dialog = GM.OpenOkDialog(title, message, "とじる", OnDialogClose);
@@ -275,35 +250,4 @@ public sealed partial class UIFriendListController : UIController
         GM.PlaySE(SE.BACK);
         CloseFriendList();
     }
-
-    private void OnClick_CopyButton()
-    {
-        if (!TakeTap())
-            return;
-        Clipboard.Text = m_FriendCode;
-        OpenCloseDialog("トモダチコードをコピーしました");
-    }
-
-    private void OnQRCodeViewerOpen()
-    {
-        if (TakeTap())
-            qrCodeViewer.Open(m_FriendCode, m_myChara?.name ?? "");
-    }
-
-    private void OnQRCodeReaderOpen()
-    {
-        if (!TakeTap())
-            return;
-        SetListMode(ListMode.Search);
-        qrCodeReader.Open(m_SearchIdInput);
-    }
-
-    private void OnSelectInput()
-    {
-        m_InputMask.SetActive(true);
-        if (m_ListMode != ListMode.Search)
-            SetListMode(ListMode.Search);
-    }
-
-    private void OnEndEditInput() => m_InputMask.SetActive(false);
 }

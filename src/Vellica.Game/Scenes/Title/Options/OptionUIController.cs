@@ -6,8 +6,6 @@ namespace Vellica.Game.Scenes.Title.Options;
 /// </summary>
 public sealed partial class OptionUIController : UIController
 {
-    private const float DEFAULT_VOLUME = 1;
-
     private static readonly string[] MESSAGE_SPEED_TEXT = ["遅い", "普通", "速い", "ノーウェイト"];
     private static readonly string[] PERFORMANCE_TEXT = ["ハイパフォーマンス", "バランス", "省電力"];
 
@@ -30,11 +28,6 @@ public sealed partial class OptionUIController : UIController
     private SceneObject _accountItems = null!;
     private TakeoverPasswordPage _takeover = null!;
 
-    // The pages that open over the screen, by the place of their item; only the takeover password (3) has one here, the others
-    // are web pages. The background and the close button show while any of them does.
-    private readonly SceneObject?[] _impPage = new SceneObject?[8];
-    private SceneObject _impPageBg = null!;
-    private SceneObject _impPageCloseBtn = null!;
     private int _messageSpeed;
     private int _notesJudgeFix;
 
@@ -100,18 +93,6 @@ public sealed partial class OptionUIController : UIController
 
         // Before signing in there is no account to link or delete.
         _accountItems.Require<UiGroup>().Interactable = !string.IsNullOrEmpty(LocalStorage.Token);
-    }
-
-    public float GetBGMVolume() => SliderUI[(int)PROC_ITEM.BGM].Value;
-
-    public float GetSEVolume() => SliderUI[(int)PROC_ITEM.SE].Value;
-
-    public float GetVoiceVolume() => SliderUI[(int)PROC_ITEM.VOICE].Value;
-
-    public void SetVolume(PROC_ITEM row, float volume)
-    {
-        SliderUI[(int)row].SetWithoutNotify(volume);
-        ShowPercentage((int)row);
     }
 
     /// <summary>Shows the choice of the story voice's or the gold pad's row.</summary>
@@ -232,36 +213,6 @@ public sealed partial class OptionUIController : UIController
         (SelectItemIndex, IsSelectItem) = ((int)row, true);
     }
 
-    private void ChangeVolume(PROC_ITEM row)
-    {
-        ShowPercentage((int)row);
-        if (IsDrag || !CanPush)
-            return;
-        (SelectItemIndex, SelectIndex, IsDrag) = ((int)row, (int)SliderUI[(int)row].Value, true);
-    }
-
-    private void ShowPercentage(int row) => _SliderParam[row].Text = $"{Calc.RoundToInt(SliderUI[row].Value * 100)}";
-
-    private void OnClickSoundInit() => Debounce(() =>
-    {
-        for (var i = 0; i < SliderUI.Length; i++)
-            SetVolume((PROC_ITEM)i, DEFAULT_VOLUME);
-        SetMute(false);
-    });
-
-    private void OnClickSoundMute() => Debounce(() =>
-    {
-        SetMute(!IsMute);
-        GM.PlaySE(SE.SELECT_03);
-    });
-
-    private void SetMute(bool isMute)
-    {
-        IsMute = isMute;
-        _muteOn.SetWithoutNotify(isMute);
-        _muteText.SetActive(isMute);
-    }
-
     /// <summary>0 slows the text down, any other index speeds it up.</summary>
     private void OnClickMessageSpeed(int index) => Debounce(() => SetMessageSpeed(_messageSpeed + (index == 0 ? -1 : 1)));
 
@@ -284,54 +235,6 @@ public sealed partial class OptionUIController : UIController
     }
 
     private void OnClickSettingTest() => _RhythmTest.Open(SetRhythmTiming);
-
-    /// <summary>Opens one of the pages of the other tab, by its place.</summary>
-    private void OnClickImportantItems(int index) => Debounce(() =>
-    {
-        switch (index)
-        {
-            case 0:
-                InfoPages.Open("URL_HELP", "ゲームガイド");
-                break;
-            case 2:
-                InfoPages.Open("URL_FAQ", "よくあるご質問");
-                break;
-            case 3:
-                Sys.Repository
-                    .GetSocialInfo(_ => socailDialog.OnOpen(), _ => Notices.Show("通信エラー", "通信エラーが発生しました。"))
-                    .Forget();
-                break;
-            case 4:
-                InfoPages.Open("URL_TERMS", "利用規約");
-                break;
-            case 5:
-                InfoPages.Open("URL_PRIVACY_POLICY", "プライバシーポリシー");
-                break;
-            case 6:
-                InfoPages.OpenContactForm();
-                break;
-            case 7:
-                InfoPages.Open("URL_STAFF", "スタッフクレジット");
-                break;
-            default:
-                // The second place holds no page.
-                break;
-        }
-    });
-
-    private void OnClickImportantItemsClose()
-    {
-        if (IsGuarded)
-            return;
-        foreach (var page in _impPage)
-            page?.SetActive(false);
-        _impPageBg.SetActive(false);
-        _impPageCloseBtn.SetActive(false);
-    }
-
-    private void OnClick_AccountDeletion() => Debounce(() => Sys.Repository
-        .GetMyStatusDataModel(status => _AccountDeletionDialog.OnOpen(status, null), _ => SysErrorCtrl.Instance.ToTitleFromNetworkError())
-        .Forget());
 
     /// <summary>What the scene hands the screen when it opens.</summary>
     public sealed class OptionInitData

@@ -1,0 +1,39 @@
+namespace Vellica.Game.Scenes.Outfits.FriendTickets;
+
+// The screen: the places' buttons, the score and bonuses, the last question, the book and the hints.
+public sealed partial class BondchitSelectUIController
+{
+    [Template("ui/BondchitSelectUIController")]
+    private static SceneObject Layout() => Ui.Screen<BondchitSelectUIController>(ui =>
+    [
+        Ui.Backdrop(Icon.Star).With(Ui.Rays(1400, Tone.White).Faded(0.6f), Ui.Sparkles(1200, 600)).OnCanvas(0, Layers.BackUI),
+        Ui.Header("メンバーえらび", Ui.Back().OnClick(ui, static u => u.OnClickBack()), Icon.Friend),
+        Ui.Counter("Total", Icon.Heart, ui.totalUI = Ui.Label("Value")).At(Anchor.TopRight, -Theme.Margin, -Theme.Margin),
+        Ui.Column("Bonuses", 8,
+            ui.bonus1UI = Ui.Chip("Bonus1", "", Tone.Gold).Hidden(),
+            ui.bonus2UI = Ui.Chip("Bonus2", "", Tone.Mint).Hidden()).At(Anchor.TopRight, -Theme.Margin, -96),
+        Ui.Group("Guides", [.. Enumerable.Range(0, MostFriends).Select(ui.Guide)]).Hidden().Keep(out ui.selectGuideUI),
+        Ui.Group("ChangeGuides", [.. Enumerable.Range(0, MostFriends).Select(ui.ChangeGuide)]).Hidden().Keep(out ui.selectChengeGuideUI),
+        ui.lastDialogAnim = Ui.Card("LastDialog", 640, 168).At(Anchor.Bottom, 0, 16).Hidden().Keep(out ui._lastDialogUI).With(
+                Ui.Label("Question", "このメンバーで ライブする？", Theme.Heading).At(Anchor.Top, 0, -14),
+                Ui.Footer(
+                    Ui.No().OnClick(ui, static u => u.OnClickNo()),
+                    Ui.Yes().OnClick(ui, static u => u.OnClickYes())))
+            .Animated(
+                new UiClip("CM_dialogY_IN", 0.3f).Alpha("", (0, 0), (0.15f, 1)).Scale("", (0, 0.8f), (0.3f, 1, Ease.OutBack)),
+                new UiClip("dialog_Y_N_Yes_HITOUT", 0.3f).Scale("Footer/Yes", (0, 1), (0.1f, 1.12f), (0.3f, 1)).Alpha("", (0.15f, 1), (0.3f, 0)),
+                new UiClip("dialog_Y_N_No_HITOUT", 0.3f).Scale("Footer/No", (0, 1), (0.1f, 1.12f), (0.3f, 1)).Alpha("", (0.15f, 1), (0.3f, 0)))
+            .Require<Animator>(),
+        ui.Book = BondchitSelectBook.Layout(ui),
+        Ui.Group("Hints", 960, 32,
+            Ui.Label("Place", "ボタンを タップして メンバーを えらぼう", Theme.OnPicture with { Size = 24 }).Fill().Hidden(),
+            Ui.Label("Book", "", Theme.OnPicture with { Size = 22 }).Fill().Hidden())
+            .At(Anchor.Bottom, 0, 4).Keep(out ui.GuideButton),
+    ]);
+
+    private UiNode Guide(int index) => _guides[index] = Ui.Button($"Place{index + 1}", "えらぶ").Small().Pulsing()
+        .OnClick(this, ui => ui.OnClickSelectGuide(index + 1));
+
+    private UiNode ChangeGuide(int index) => _changeGuides[index] = Ui.Button($"Change{index + 1}", "かえる", Theme.Secondary).Small()
+        .OnClick(this, ui => ui.OnClickSelectChangeGuide(index + 1));
+}

@@ -1,0 +1,49 @@
+namespace Vellica.Game.Scenes.Title.Options;
+
+// The sound tab: the three volumes, their percentages, the reset and the mute.
+public sealed partial class OptionUIController
+{
+    private const float DEFAULT_VOLUME = 1;
+
+    public float GetBGMVolume() => SliderUI[(int)PROC_ITEM.BGM].Value;
+
+    public float GetSEVolume() => SliderUI[(int)PROC_ITEM.SE].Value;
+
+    public float GetVoiceVolume() => SliderUI[(int)PROC_ITEM.VOICE].Value;
+
+    public void SetVolume(PROC_ITEM row, float volume)
+    {
+        SliderUI[(int)row].SetWithoutNotify(volume);
+        ShowPercentage((int)row);
+    }
+
+    private void ChangeVolume(PROC_ITEM row)
+    {
+        ShowPercentage((int)row);
+        if (IsDrag || !CanPush)
+            return;
+        (SelectItemIndex, SelectIndex, IsDrag) = ((int)row, (int)SliderUI[(int)row].Value, true);
+    }
+
+    private void ShowPercentage(int row) => _SliderParam[row].Text = $"{Calc.RoundToInt(SliderUI[row].Value * 100)}";
+
+    private void OnClickSoundInit() => Debounce(() =>
+    {
+        for (var i = 0; i < SliderUI.Length; i++)
+            SetVolume((PROC_ITEM)i, DEFAULT_VOLUME);
+        SetMute(false);
+    });
+
+    private void OnClickSoundMute() => Debounce(() =>
+    {
+        SetMute(!IsMute);
+        GM.PlaySE(SE.SELECT_03);
+    });
+
+    private void SetMute(bool isMute)
+    {
+        IsMute = isMute;
+        _muteOn.SetWithoutNotify(isMute);
+        _muteText.SetActive(isMute);
+    }
+}

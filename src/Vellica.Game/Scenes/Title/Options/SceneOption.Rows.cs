@@ -1,0 +1,162 @@
+namespace Vellica.Game.Scenes.Title.Options;
+
+// The rows: what they show of the working copy, the keys and touches that change the current one, and how each sounds.
+public sealed partial class SceneOption
+{
+    // The arrow keys step a volume by a fifth.
+    private const float VolumeStep = 0.2f;
+
+    // The rows are named by their place, "index_01" to "index_06", wherever their tab puts them in the panel.
+    private SceneObject Row(PROC_ITEM row) => rootUI.FindDeep($"index_{(int)row + 1:00}")!;
+
+    private void SetupAllItemUI()
+    {
+        SetSelectItemUI();
+        SetBgmVolumeUI();
+        SetSeVolumeUI();
+        SetVoiceVolumeUI();
+        SetStoryVoiceUI();
+        SetLetterSpeedUI();
+        SetGoldPadTypeUI();
+    }
+
+    private SceneObject[] ItemUI => [bgmVolumeUI, seVolumeUI, voiceVolumeUI, storyVoiceUI, letterSpeedUI, goldPadTypeUI];
+
+    /// <summary>Shows the cursor on the current row, and on no other.</summary>
+    private void SetSelectItemUI()
+    {
+        var rows = ItemUI;
+        for (var i = 0; i < rows.Length; i++)
+            rows[i].Find("Cursor")!.SetActive(i == (int)procItem);
+    }
+
+    private void SetBgmVolumeUI() => OptionUI.SetVolume(PROC_ITEM.BGM, bgmVolume);
+
+    private void SetSeVolumeUI() => OptionUI.SetVolume(PROC_ITEM.SE, seVolume);
+
+    private void SetVoiceVolumeUI() => OptionUI.SetVolume(PROC_ITEM.VOICE, voiceVolume);
+
+    private void SetStoryVoiceUI() => OptionUI.SetChoice(PROC_ITEM.STORY_VOICE, storyVoiceEnable == 0 ? 0 : 1);
+
+    private void SetLetterSpeedUI() => OptionUI.SetMessageSpeed(letterSpeed);
+
+    private void SetGoldPadTypeUI() => OptionUI.SetChoice(PROC_ITEM.GOLD_PAD_TYPE, goldPadType == 0 ? 0 : 1);
+
+    /// <summary>One frame of the screen: the live preview of the volumes, the keys, and the row that was touched.</summary>
+    private void UpdateSub(OptionUIController optionUI)
+    {
+        if (optionUI.IsTestNotes)
+        {
+            optionUI.SubMove();
+        }
+        else
+        {
+            optionUI.Move();
+            (bgmVolume, seVolume, voiceVolume) = (optionUI.GetBGMVolume(), optionUI.GetSEVolume(), optionUI.GetVoiceVolume());
+            letterSpeed = optionUI.MessageSpeed;
+            MoveByKeys(optionUI);
+        }
+
+        if (optionUI.IsSelect)
+        {
+            Select(optionUI);
+            optionUI.IsSelect = false;
+        }
+        else if (optionUI.IsSelectItem)
+        {
+            procItem = (PROC_ITEM)optionUI.SelectItemIndex;
+            SetSelectItemUI();
+            GameManager.Instance.PlaySE(SE.SELECT_03);
+            optionUI.IsSelectItem = false;
+        }
+        else if (optionUI.IsDrag && !Mouse.IsHeld(MouseButton.Left))
+        {
+            // The sample sounds once the slider is let go of.
+            Select(optionUI);
+            optionUI.IsDrag = false;
+        }
+    }
+
+    private void Select(OptionUIController optionUI)
+    {
+        procItem = (PROC_ITEM)optionUI.SelectItemIndex;
+        SetSelectItemUI();
+        MoveCursor(optionUI.SelectIndex);
+    }
+
+    private void MoveByKeys(OptionUIController optionUI)
+    {
+        var step = Keyboard.WentDown(Key.Left) ? -1 : Keyboard.WentDown(Key.Right) ? 1 : 0;
+        if (step == 0 || !optionUI.CanPush || !ItemUI[(int)procItem].ActiveInHierarchy || optionUI.IsCovered)
+            return;
+        if (step < 0)
+            MoveLeft();
+        else
+            MoveRight();
+    }
+
+    /// <summary>Acts on the current row with the value chosen on it, and sounds what the row governs.</summary>
+    private void MoveCursor(int index)
+    {
+        switch (procItem)
+        {
+            case PROC_ITEM.BGM:
+                SetBgmVolumeUI();
+                GameManager.Instance.PlaySE(SE.SELECT_03);
+                break;
+            case PROC_ITEM.SE:
+                SetSeVolumeUI();
+                GameManager.Instance.PlaySE(SE.OK);
+                break;
+            case PROC_ITEM.VOICE:
+                SetVoiceVolumeUI();
+                Sys.Atom.PlayVoice(voiceCuesheet, "VO_ME_OPT_101");
+                break;
+            case PROC_ITEM.STORY_VOICE:
+                storyVoiceEnable = index;
+                SetStoryVoiceUI();
+                GameManager.Instance.PlaySE(SE.SELECT_03);
+                break;
+            case PROC_ITEM.LETTER_SPEED:
+                letterSpeed = index;
+                SetLetterSpeedUI();
+                GameManager.Instance.PlaySE(SE.SELECT_03);
+                break;
+            case PROC_ITEM.GOLD_PAD_TYPE:
+                goldPadType = index;
+                SetGoldPadTypeUI();
+                GameManager.Instance.PlaySE(SE.SELECT_03);
+                break;
+        }
+    }
+
+    private void MoveLeft() => StepCurrentRow(-1);
+
+    private void MoveRight() => StepCurrentRow(1);
+
+    // A row at its end does not change, and then nothing sounds.
+    private void StepCurrentRow(int step)
+    {
+        switch (procItem)
+        {
+            case PROC_ITEM.BGM or PROC_ITEM.SE or PROC_ITEM.VOICE:
+                ref var volume = ref (procItem == PROC_ITEM.BGM ? ref bgmVolume : ref procItem == PROC_ITEM.SE ? ref seVolume : ref voiceVolume);
+                var next = Math.Clamp(volume + step * VolumeStep, 0, 1);
+                if (next == volume)
+                    return;
+                volume = next;
+                MoveCursor(0);
+                break;
+            case PROC_ITEM.LETTER_SPEED:
+                if (Math.Clamp(letterSpeed + step, 0, 3) is var speed && speed != letterSpeed)
+                    MoveCursor(speed);
+                break;
+            default:
+                // The two choices of the row lie left and right.
+                var choice = step < 0 ? 0 : 1;
+                if (choice != (procItem == PROC_ITEM.STORY_VOICE ? storyVoiceEnable : goldPadType))
+                    MoveCursor(choice);
+                break;
+        }
+    }
+}
