@@ -64,10 +64,8 @@ public sealed partial class AlbumUIController
     /// <summary>An entry of the sort menu, with the tick that marks the current order.</summary>
     private static CmnButton SortEntry(string name, string text, out SceneObject activeMark)
     {
-        var entry = Ui.Button(name, text, Theme.Secondary).Cmn(SE.OK).Sized(224, 64);
-        entry.GreysOut = false;
-        entry.Label!.Box.OffsetMin += new Vector2(24, 0);
-        entry.With(Ui.Sign("Active", Icon.Check, 28, Color.White).At(Anchor.Left, 22).Hidden().Keep(out activeMark));
-        return entry;
+        var entry = Ui.SortChoice(name, text, 224);
+        activeMark = entry.Mark;
+        return entry.Button.Cmn(SE.OK);
     }
 }

@@ -41,4 +41,33 @@ public static partial class Ui
                 .Tinted(Theme.Accent.Ink).At(Anchor.Right, -20),
         ]);
     }
+
+    /// <summary>A <see cref="Kit.SortChoice"/>, unlit and unticked. It does not grey out when it cannot be chosen.</summary>
+    public static SortChoice SortChoice(string name, string text, float width = 240)
+    {
+        var entry = Button(name, text, Theme.Secondary).Sized(width, 64);
+        entry.GreysOut = false;
+        entry.Label.Box.OffsetMin += new Vector2(24, 0);
+        var mark = Sign("Active", Kit.Icon.Check, 28, Color.White).At(Anchor.Left, 22).Hidden();
+        return entry.As<SortChoice>(choice =>
+        {
+            choice.Mark = mark.Owner;
+            return [mark];
+        });
+    }
+}
+
+/// <summary>An entry of a list's order menu. The entry of the order shown is lit and ticked, and cannot be chosen again.</summary>
+public sealed class SortChoice : Component
+{
+    public static Sprite Lit => Chrome.Pill(Theme.Primary);
+
+    public static Sprite Unlit => Chrome.Pill(Theme.Secondary);
+
+    /// <summary>The tick, hidden until the screen shows it.</summary>
+    public SceneObject Mark { get; internal set; } = null!;
+
+    public Image Plate => Require<Image>();
+
+    public Button Button => Require<Button>();
 }
