@@ -39,9 +39,19 @@ public static class DevLiveJourneys
             var score = await player.Ask(() => (int)Sys.DataStore.LiveData.LiveScore);
             Assert.True(score > 0, $"{live} scored nothing.");
 
-            // Nothing was earned, so the members follow the score with no count between.
-            await player.Tap("スキップ");
-            await player.ReachesResultStep(SceneResult.ModeT.MEMBER_DIALOG);
+            // Nothing was earned, so the members follow the score with no count between, and with no wait over a bonus
+            // list that is not shown. The first result is watched to its end, the others skipped.
+            if (live == LiveTypes[0])
+            {
+                await player.Until(() => World.Find<SceneResult>()!.Mode is SceneResult.ModeT.BONUS or SceneResult.ModeT.MEMBER_DIALOG, within: 5);
+                await player.ReachesResultStep(SceneResult.ModeT.MEMBER_DIALOG, within: 0.5);
+            }
+            else
+            {
+                await player.Tap("スキップ");
+                await player.ReachesResultStep(SceneResult.ModeT.MEMBER_DIALOG);
+            }
+
             await player.Waits(0.5);
             await player.SeesNo("プロミスたっせい！");
             await player.Picture($"{live}-members");

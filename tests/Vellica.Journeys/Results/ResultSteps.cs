@@ -8,8 +8,8 @@ public static class ResultSteps
 {
     extension(Player player)
     {
-        public Task ReachesResultStep(SceneResult.ModeT step) =>
-            player.Until(() => World.Find<SceneResult>()?.Mode == step, within: 40);
+        public Task ReachesResultStep(SceneResult.ModeT step, double within = 40) =>
+            player.Until(() => World.Find<SceneResult>()?.Mode == step, within);
 
         /// <summary>Waits for the end of the count, closing every rank's announcement on the way.</summary>
         public async Task CloseRankUps()

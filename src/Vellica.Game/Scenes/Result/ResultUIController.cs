@@ -28,6 +28,8 @@ public sealed partial class ResultUIController : UIController
 
     private static float StepSeconds => Sys.DataStore.LiveData.IsWatchMode ? 1 : 3;
 
+    private bool IsBonusListShown => ResultBonusList.Owner.ActiveSelf;
+
     public void SetUpGameResult(
         PromiseDataModel promise, PromiseResultDataModel reply, RankUpDataModel? rankUp, Action onScoreGetTiming,
         List<HashTagMasterDataModel> ownedTags, HeartMedalCounter medals, Dictionary<string, UserCharacterDataModel> idols,
@@ -98,9 +100,14 @@ public sealed partial class ResultUIController : UIController
 
     public bool IsMovingAnimation() => IsAnimation;
 
-    public void StartBonusScoreAnim() => ResultBonusList.ScrollAnimStart(ResultReward, ResultBaseReward);
+    /// <summary>Lets the bonuses fly into the score. A list that is not shown has none, and is over at once.</summary>
+    public void StartBonusScoreAnim()
+    {
+        if (IsBonusListShown)
+            ResultBonusList.ScrollAnimStart(ResultReward, ResultBaseReward);
+    }
 
-    public bool IsBonusScoreAnim() => ResultBonusList.IsScrollAnimEnd();
+    public bool IsBonusScoreAnim() => !IsBonusListShown || ResultBonusList.IsScrollAnimEnd();
 
     public void CompleteBonusScoreAnim() => ResultBonusList.CompleteBonusScoreAnim();
 

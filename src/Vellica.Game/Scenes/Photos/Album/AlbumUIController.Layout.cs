@@ -23,10 +23,10 @@ public sealed partial class AlbumUIController
     private Button SortOldButton = null!;
     private SceneObject SortNewActiveObj = null!;
     private SceneObject SortOldActiveObj = null!;
-    private readonly Sprite MenuNewSpr = Chrome.Sticker(Icon.Sparkle, 48);
-    private readonly Sprite MenuOldSpr = Chrome.Sticker(Icon.Clock, 48);
-    private readonly Sprite MenuArrowOpenedSpr = Chrome.Sign(Icon.Down, 28);
-    private readonly Sprite MenuArrowClosedSpr = Chrome.Sign(Icon.Up, 28);
+    private readonly Sprite MenuNewSpr = Chrome.Sticker(Icon.Sparkle, SortButton.StickerSize);
+    private readonly Sprite MenuOldSpr = Chrome.Sticker(Icon.Clock, SortButton.StickerSize);
+    private readonly Sprite MenuArrowOpenedSpr = SortButton.Opened;
+    private readonly Sprite MenuArrowClosedSpr = SortButton.Closed;
 
     [Template(Template)]
     private static SceneObject Layout() => Ui.Screen<AlbumUIController>(ui =>
@@ -56,22 +56,16 @@ public sealed partial class AlbumUIController
     /// <summary>Shows the current order, and an arrow that points down while the menu is open.</summary>
     private static Button SortMenuButton(AlbumUIController ui)
     {
-        var button = Ui.Button("Sort", "新しい順", Tone.White).Cmn(SE.OK).Sized(240, 72).OnClick(ui, static ui => ui.OnSortMenuButton());
-        ui._menuText = button.Label!;
-        ui._menuText.Box.OffsetMin += new Vector2(44, 0);
-        ui._menuText.Box.OffsetMax -= new Vector2(28, 0);
-        return button.With(
-            ui.MenuButton = Ui.Image("Mode", ui.MenuNewSpr).Sized(48, 48).At(Anchor.Left, 16, 1),
-            ui.MenuArrow = Ui.Image("Arrow", ui.MenuArrowClosedSpr).Sized(28, 28).Tinted(Theme.Accent.Ink).At(Anchor.Right, -20));
+        var sort = Ui.SortButton("新しい順", ui.MenuNewSpr, 240);
+        (ui.MenuButton, ui._menuText, ui.MenuArrow) = (sort.Mode, sort.Text, sort.Arrow);
+        return sort.Button.Cmn(SE.OK).OnClick(ui, static ui => ui.OnSortMenuButton());
     }
 
     /// <summary>An entry of the sort menu, with the tick that marks the current order.</summary>
     private static CmnButton SortEntry(string name, string text, out SceneObject activeMark)
     {
-        var entry = Ui.Button(name, text, Theme.Secondary).Cmn(SE.OK).Sized(224, 64);
-        entry.GreysOut = false;
-        entry.Label!.Box.OffsetMin += new Vector2(24, 0);
-        entry.With(Ui.Sign("Active", Icon.Check, 28, Color.White).At(Anchor.Left, 22).Hidden().Keep(out activeMark));
-        return entry;
+        var entry = Ui.SortChoice(name, text, 224);
+        activeMark = entry.Mark;
+        return entry.Button.Cmn(SE.OK);
     }
 }

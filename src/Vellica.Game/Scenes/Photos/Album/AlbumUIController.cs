@@ -111,13 +111,15 @@ public sealed partial class AlbumUIController : UIController
         OnSortMenuButton();
     }
 
-    /// <summary>Ticks the chosen order's entry, which cannot be chosen again, and shows the order on the menu button.</summary>
+    /// <summary>Lights and ticks the chosen order's entry, which cannot be chosen again, and shows the order on the menu button.</summary>
     private void MarkSort(SortType type)
     {
         var isNew = type == SortType.New;
         SortNewActiveObj.SetActive(isNew);
         SortOldActiveObj.SetActive(!isNew);
         (SortNewButton.Interactable, SortOldButton.Interactable) = (!isNew, isNew);
+        (SortNewButton.Get<Image>()!.Sprite, SortOldButton.Get<Image>()!.Sprite) =
+            isNew ? (SortChoice.Lit, SortChoice.Unlit) : (SortChoice.Unlit, SortChoice.Lit);
         MenuButton.Sprite = isNew ? MenuNewSpr : MenuOldSpr;
         _menuText.Text = isNew ? "新しい順" : "古い順";
     }

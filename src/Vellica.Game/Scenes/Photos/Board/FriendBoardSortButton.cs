@@ -16,19 +16,23 @@ public sealed class FriendBoardSortButton : BaseBehaviour
 
     public static string TextOf(FriendBoardUIController.SORT sort) => SortTexts[(int)sort];
 
-    public static Button Layout() => Ui.Button("Sort", SortTexts[0], Tone.White).Cmn(SE.OK).Sized(280, 72).As<FriendBoardSortButton>(button =>
+    public static Button Layout()
     {
-        (button.Texture_New, button.Texture_Old, button.Texture_Iine) = (Sticker(Icon.Sparkle), Sticker(Icon.Clock), Sticker(Icon.Heart));
-        (button.m_UpArrow, button.m_DownArrow) = (Chrome.Sign(Icon.Up, 28), Chrome.Sign(Icon.Down, 28));
-        button._text = button.Owner.Find("Text")!.Get<Label>()!;
-        button._text.Box.OffsetMin += new Vector2(44, 0);
-        button._text.Box.OffsetMax -= new Vector2(28, 0);
-        return
-        [
-            button.m_ButtonImage = Ui.Image("Mode", button.Texture_New).Sized(48, 48).At(Anchor.Left, 16, 1),
-            button.m_ArrowImage = Ui.Image("Arrow", button.m_UpArrow).Sized(28, 28).Tinted(Theme.Accent.Ink).At(Anchor.Right, -20),
-        ];
-    }).Get<Button>()!;
+        var sort = Ui.SortButton(SortTexts[0], Sticker(Icon.Sparkle));
+        var button = sort.Button.Cmn(SE.OK);
+        button.Owner.Add(new FriendBoardSortButton
+        {
+            m_ButtonImage = sort.Mode,
+            _text = sort.Text,
+            m_ArrowImage = sort.Arrow,
+            Texture_New = Sticker(Icon.Sparkle),
+            Texture_Old = Sticker(Icon.Clock),
+            Texture_Iine = Sticker(Icon.Heart),
+            m_UpArrow = SortButton.Closed,
+            m_DownArrow = SortButton.Opened,
+        });
+        return button;
+    }
 
     public void SetState(FriendBoardUIController.SORT sort)
     {
@@ -46,5 +50,5 @@ public sealed class FriendBoardSortButton : BaseBehaviour
 
     public void SetArrow(bool isDown) => m_ArrowImage.Sprite = isDown ? m_DownArrow : m_UpArrow;
 
-    private static Sprite Sticker(Icon icon) => Chrome.Sticker(icon, 48);
+    private static Sprite Sticker(Icon icon) => Chrome.Sticker(icon, SortButton.StickerSize);
 }
