@@ -12,5 +12,5 @@ public sealed class PresentBoxBulkGiftItem : Component
         row.CountLabel = Ui.Label("Count", Theme.Number).Sized(150, 40).At(Anchor.Right, -24),
     ]);
 
-    public void SetBulkGiftItem(string title, int count) => (TitleLabel.Text, CountLabel.Text) = (title, $"x {count}");
+    public void SetBulkGiftItem(string title, int count) => (TitleLabel.Text, CountLabel.Text) = (title, "x " + GlobalDefine.GetNumberString(count, false));
 }
