@@ -71,6 +71,22 @@ public sealed class LayoutTests : UiTest
         AssertNear(new Rect(200, 670, 100, 50), cells[4]);
     }
 
+    [Fact]
+    public void ARectangleKeptToAShapeStaysWhereAPictureShownWholeLiesInAnyWindow()
+    {
+        var foot = Ui.Group("Foot", 100, 20).At(Anchor.Bottom);
+        Ui.Group("OnPicture", foot).Also(new KeepsShape { Shape = new Vector2(16, 9) }).In(Root);
+
+        // Tall: the picture leaves a margin above and below. Wide: at the sides.
+        foreach (var (width, height, expected) in (ReadOnlySpan<(int, int, Rect)>)
+            [(1280, 960, new Rect(590, 120, 100, 20)), (1600, 720, new Rect(750, 0, 100, 20))])
+        {
+            Screen.Resize(width, height);
+            Frames(2);
+            AssertNear(expected, foot);
+        }
+    }
+
     private static void AssertNear(Rect expected, Component widget)
     {
         var actual = widget.Box.ScreenArea!.Value;

@@ -146,4 +146,21 @@ public sealed class PointerTests : UiTest
 
         Assert.Equal(-sides[0], sides[1]);
     }
+
+    [Fact]
+    public void ADropdownOpensWithinTheScreensHeldToALargestSize()
+    {
+        // A tall window: the screens keep to the middle half, and bars cover the rest.
+        Screen.Resize(Screen.InitialWidth, Screen.InitialHeight * 2);
+        var screens = Ui.Group("Screens").Set(box => box.MaxSize = new Vector2(float.PositiveInfinity, Root.Box.Height / 2)).In(Root);
+        var low = Ui.Dropdown("Low", 200, ["a", "b", "c", "d", "e", "f"]).At(Anchor.Bottom, 0, 40).In(screens);
+        Frames();
+
+        Tap(low);
+        Frames();
+        var list = low.Owner.Children.Single(child => child.ActiveSelf && child.Get<KeepOnScreen>() is not null).Box.ScreenArea!.Value;
+        var (box, held) = (low.Box.ScreenArea!.Value, screens.Box.ScreenArea!.Value);
+        Assert.True(list.Y >= box.YMax - 0.5f, "the list hangs under the bar");
+        Assert.InRange(list.YMax, held.Y, held.YMax + 0.5f);
+    }
 }

@@ -32,7 +32,8 @@ public sealed partial class UIFriendListController
             Ui.Header("トモダチ", Ui.Back().OnClick(list, static l => l.OnClick_CloseButton()), Icon.Friend)
                 .Set(header => list.characterTitle = header.Owner.Require("Plate/Title").Require<Label>().Verbatim()),
             Ui.Counter("FriendCount", Icon.Friend, list.m_FriendNumLabel = Ui.Label("Count"), 190).At(Anchor.TopRight, -32, -28),
-            Ui.Group("Body", 1232, 592, list.ListPanel(), list.CodePanel(), list.SearchPanel()).At(Anchor.Centre, 0, -44),
+            // The list grows with a tall window, so that it stays under the header.
+            Ui.Group("Body", 1232, 0, list.ListPanel(), list.CodePanel(), list.SearchPanel()).FillDown(108, 20),
             list.qrCodeViewer = QRCodeViewer.Layout(),
             list.qrCodeReader = QRCodeReader.Layout()).Keep(out list.m_UIPanelObj),
     ]).Owner;
@@ -50,19 +51,19 @@ public sealed partial class UIFriendListController
         m_SendSortModeList = [.. Enum.GetValues<SortMode>().Select(sort => FriendListSortMode.Layout(this, sort, RequestSortTexts[(int)sort], received: false))];
         m_SortListContainerList = [SortMenu(m_FriendSortModeList), SortMenu(m_ReceiveSortModeList), SortMenu(m_SendSortModeList)];
         m_SortAndSearchButton = FriendListSortAndSearchButton.Layout(this, FriendSortTexts, RequestSortTexts);
-        return Ui.Group("ListPanel", 864, 592,
+        return Ui.Group("ListPanel", 864, 0,
         [
             Ui.Row("Modes", 8, [.. m_FriendListModeList]).At(Anchor.TopLeft),
             m_SortAndSearchButton.At(Anchor.TopRight),
-            Ui.Well("Well", 864, 520).At(Anchor.Bottom).With(
-                m_ListParent = Ui.Scroll("Friends", 856, 512, m_ListItemBase = FriendListItem.Layout(this).Hidden()),
+            Ui.Well("Well", 864, 0).FillDown(72).With(
+                m_ListParent = Ui.Scroll("Friends", 0, 0, m_ListItemBase = FriendListItem.Layout(this).Hidden()).Fill(4),
                 (m_ListDataNoneLabel = Ui.Label("Empty", Theme.Caption with { Size = 26 }).Sized(700, 40)
                     .At(Anchor.Centre, 0, -60))
                     .With(Ui.Icon("Icon", Icon.AddFriend, 120, Theme.Accent).At(Anchor.Top, 0, 130))),
             Ui.Image("InputMask", Chrome.Rounded).Fill(-6).Tinted(Color.White.WithAlpha(0.45f)).Blocking().Hidden()
                 .Keep(out m_InputMask),
             .. m_SortListContainerList.Select(menu => (UiNode)menu),
-        ]).At(Anchor.Left);
+        ]).FillDown().At(Anchor.Left);
     }
 
     private static SceneObject SortMenu(IEnumerable<Component> buttons) =>
@@ -83,7 +84,7 @@ public sealed partial class UIFriendListController
         m_SearchIdInput.Focused.Bind(this, static (l, _) => l.OnSelectInput());
         m_SearchIdInput.EditEnded.Bind(this, static (l, _) => l.OnEndEditInput());
         m_SearchIdInput.Submitted.Bind(this, static (l, _) => l.OnClick_SearchButton());
-        return Ui.Card("Finder", 348, 296).At(Anchor.BottomRight).With(
+        return Ui.Card("Finder", 348, 296).At(Anchor.TopRight, 0, -296).With(
             Ui.Section("Heading", "トモダチをさがす", 308).At(Anchor.Top, 0, -14),
             m_SearchIdInput,
             Ui.Button("Search", "さがす").Sized(308, 64).WithIcon(Icon.Search).At(Anchor.Bottom, 0, 92)

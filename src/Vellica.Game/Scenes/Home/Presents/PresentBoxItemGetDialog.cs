@@ -69,7 +69,9 @@ public sealed class PresentBoxItemGetDialog : BaseBehaviour
             ItemType.GOLD_DOLLAR => myStatus.GetDollarsGold,
             _ => null,
         };
-        _balance.Text = after is null ? $"x {gift.addCount}" : $"{after - gift.addCount} → {after}";
+        _balance.Text = after is null
+            ? "x " + GlobalDefine.GetNumberString(gift.addCount, false)
+            : $"{GlobalDefine.GetNumberString(after.Value - gift.addCount, false)} → {GlobalDefine.GetNumberString(after.Value, false)}";
     }
 
     /// <summary>A row for each currency that the presents bring, and one for each piece of clothing or look.</summary>

@@ -55,10 +55,11 @@ public sealed partial class GachaUIController
         var moving = Ui.Blocker("Moving").Hidden();
         return Ui.Group("Machine", JXShopUIController.PageWidth, 524,
             (m_GachaUIBigScroller = GachaUIBigScroller.Layout(moving.Owner)).At(Anchor.Top),
+            // The arrows hang a little over the banner's edges, alike on both sides and clear of the window's edge.
             Ui.Group("Arrows", JXShopUIController.PageWidth, GachaUIBigCellView.Height,
-                m_PrevGachaButton = Ui.IconButton("PrevGacha", Icon.Back, size: 60).Cmn(SE.SELECT_01).At(Anchor.Left, -22)
+                m_PrevGachaButton = Ui.IconButton("PrevGacha", Icon.Back, size: 60).Cmn(SE.SELECT_01).At(Anchor.Left, -8)
                     .OnClick(this, static p => p.OnClickPrevGacha()),
-                m_NextGachaButton = Ui.IconButton("NextGacha", Icon.Next, size: 60).Cmn(SE.SELECT_02).At(Anchor.Right, 18)
+                m_NextGachaButton = Ui.IconButton("NextGacha", Icon.Next, size: 60).Cmn(SE.SELECT_02).At(Anchor.Right, 8)
                     .OnClick(this, static p => p.OnClickNextGacha())).At(Anchor.Top),
             Ui.Group("Links", JXShopUIController.PageWidth, 56,
                 Ui.Button("Mileage", "マイレージ", Theme.Positive).Small().Cmn(SE.OK_02).At(Anchor.Left)

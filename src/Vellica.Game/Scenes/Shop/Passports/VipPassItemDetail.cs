@@ -26,7 +26,7 @@ public sealed class VipPassItemDetail : Component
     private void Init(PassportReward reward)
     {
         var type = (ItemType)reward.itemType;
-        _count.Text = $"x{reward.addCount}";
+        _count.Text = "x" + GlobalDefine.GetNumberString(reward.addCount, false);
         if (type == ItemType.ITEM && MasterDataManager.Instance.GetItemsDataModelWithItemid(reward.itemMasterId) is { } item)
             (_icon.Sprite, _name.Text) = (Sys.Repository.GetGiftIconImage(item.filename), item.name);
         else if (type is ItemType.DOLLAR or ItemType.PROFILE_SKIN)
