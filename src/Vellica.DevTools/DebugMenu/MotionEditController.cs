@@ -1,10 +1,9 @@
-using Vellica.DevTools.LiveViewers.Controls;
 using Vellica.DevTools.Viewers;
 
 namespace Vellica.DevTools.DebugMenu;
 
 /// <summary>The model viewer's window that plays any packaged dance or camera motion.</summary>
-public sealed class MotionEditController : DebugMenuWindowBase
+public sealed partial class MotionEditController : DebugMenuWindowBase
 {
     /// <summary>The dance and camera motions, under the packaged bundle folder; also the start of their load paths.</summary>
     private const string MOTION_FILE_ROOT_PATH_PC = "convert/motion";
@@ -111,28 +110,6 @@ public sealed class MotionEditController : DebugMenuWindowBase
         });
     }
 
-    /// <summary>Shows or hides the stage, the idols' foot shadows or the camera's screen effects.</summary>
-    public void SetVisiblility(VisibilitySwitch visibility, bool flag)
-    {
-        Log.Info($"{visibility}Visibility = {flag}");
-        switch (visibility)
-        {
-            case VisibilitySwitch.Stage:
-                StageManager.Existing?.SetVisibleAll(flag);
-                break;
-            case VisibilitySwitch.Shadow:
-                var shadows = Viewer.Owner.GetOrAdd<TavoroShadowCameraCtrl>();
-                if (flag && shadows.ProjectionShadowObjects.Count == 0)
-                    shadows.Load();
-                shadows.SetVisible(flag);
-                break;
-            case VisibilitySwitch.PostEffect:
-                foreach (var filter in Sys.CmnUI.Camera3D.Owner.GetAll<CameraFilter>())
-                    filter.Enabled = flag;
-                break;
-        }
-    }
-
     /// <summary>Gives the input to a row's own step: a menu's, the slider's or the switches'; anything else is ignored.</summary>
     public void SetState(int menu)
     {
@@ -199,16 +176,6 @@ public sealed class MotionEditController : DebugMenuWindowBase
 
     private static bool InputKeyY(SysHID hid) => hid.IsTrg(Pad.Y);
 
-    private static UiNode Switch(VisibilitySwitch visibility) => Ui.Group($"{visibility}", 144, 40).With(
-        Ui.Wash("Cursor", Theme.Primary.Pale).Fill().Hidden(),
-        Ui.Icon("Check", Icon.Check, 28).At(Anchor.Left, 6),
-        Ui.Label("Name", visibility switch
-        {
-            VisibilitySwitch.Stage => "ステージ",
-            VisibilitySwitch.Shadow => "影",
-            _ => "効果",
-        }, Theme.BodyLeft).Sized(100, 36).At(Anchor.Left, 40));
-
     private ChoiceRow Row(Menu menu) => _rows[(int)menu];
 
     /// <summary>Number 0 of the edit menu stands for every idol.</summary>
@@ -221,30 +188,6 @@ public sealed class MotionEditController : DebugMenuWindowBase
                 act(idol);
         }
     }
-
-    private bool IsChecked(VisibilitySwitch visibility) => _visibilitySwitches[(int)visibility].Find("Check")!.ActiveSelf;
-
-    private void Check(VisibilitySwitch visibility, bool flag) => _visibilitySwitches[(int)visibility].Find("Check")!.SetActive(flag);
-
-    /// <summary>Left and right move between the switches; A flips the one under the cursor.</summary>
-    private void VisibilityStep()
-    {
-        var count = _visibilitySwitches.Length;
-        if (Sys.HID.IsRep(Pad.Left | Pad.Right))
-        {
-            SetSwitchCursor(false);
-            _nowVisibilitySwitchIndex = (_nowVisibilitySwitchIndex + (Sys.HID.IsRep(Pad.Left) ? count - 1 : 1)) % count;
-            SetSwitchCursor(true);
-        }
-        else if (InputKeyA(Sys.HID))
-        {
-            var visibility = (VisibilitySwitch)_nowVisibilitySwitchIndex;
-            Check(visibility, !IsChecked(visibility));
-            SetVisiblility(visibility, IsChecked(visibility));
-        }
-    }
-
-    private void SetSwitchCursor(bool isHere) => _visibilitySwitches[_nowVisibilitySwitchIndex].Find("Cursor")!.SetActive(isHere);
 
     /// <summary>Puts the cursor on a menu's row, the slider or the switch last chosen, or takes it off.</summary>
     private void SetCursor(int row, bool isHere)

@@ -81,10 +81,6 @@ public static class Wiring
     public static Dropdown OnChange<T>(this Dropdown dropdown, T target, Action<T, int> handler) where T : EngineObject =>
         dropdown.Set(_ => dropdown.Changed.Bind(target, handler));
 
-    /// <summary>Told of every choice from the list, the one already chosen included.</summary>
-    public static Dropdown OnPick<T>(this Dropdown dropdown, T target, Action<T, int> handler) where T : EngineObject =>
-        dropdown.Set(_ => dropdown.Picked.Bind(target, handler));
-
     public static TextField OnChange<T>(this TextField field, T target, Action<T, string> handler) where T : EngineObject =>
         field.Set(_ => field.Changed.Bind(target, handler));
 

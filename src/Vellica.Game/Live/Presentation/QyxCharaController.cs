@@ -45,99 +45,6 @@ public sealed partial class QyxCharaController : Component
 
     private static SELECT_LIVE_ID Live => Sys.DataStore.SelectGameData.SelectLiveId;
 
-    public bool Load(int[] music_no, int dramorph_no, List<ActionDataStruct>[] act_data_list, int is_all)
-    {
-        if (NewActDataList is null)
-            (NewActDataList, ParadeMusicNo) = ([.. act_data_list.SelectMany(script => script)], [.. music_no]);
-        return Load(music_no[0], dramorph_no, NewActDataList, is_all);
-    }
-
-    /// <param name="is_all">0 when the costume change has already loaded the idols, the tables and the stage.</param>
-    public bool Load(int music_no, int dramorph_no, List<ActionDataStruct> act_data_list, int is_all)
-    {
-        (Director.DramorphNo, IsLoadAll) = (dramorph_no, is_all != 0);
-        if (Manager is null && !IsLoadAll)
-            QyxChangeBankController.Existing?.Destroy();
-
-        switch (Live)
-        {
-            case SELECT_LIVE_ID.PAIR_LIVE:
-                PrepareCast(PairManager.Instance.NumberOfChara);
-                LoadPair(music_no, dramorph_no, act_data_list, is_all);
-                return true;
-            case SELECT_LIVE_ID.SUPER_LUM_HOUR:
-                PrepareGuests(LumhoursManager.Instance);
-                LoadLumhour(music_no, dramorph_no, act_data_list, is_all);
-                return true;
-            case SELECT_LIVE_ID.ZENTH_CHALLENGE:
-                PrepareGuests(ZenthliveManager.Instance);
-                LoadZenthChallenge(music_no, dramorph_no, act_data_list, is_all);
-                return true;
-            case SELECT_LIVE_ID.ZENTH_GP:
-                PrepareGuests(ZenthGPManager.Instance);
-                LoadZenthGP(music_no, dramorph_no, act_data_list, is_all);
-                return true;
-            case SELECT_LIVE_ID.SOMNEL_PARADE:
-                PrepareCast(ParadeManager.Instance.NumberOfChara);
-                LoadParade(music_no, dramorph_no, act_data_list, is_all);
-                return true;
-            case SELECT_LIVE_ID.SOMNEL_THERATR:
-                tm ??= PrepareTheater();
-                return tm.Load(music_no, dramorph_no, act_data_list, is_all);
-            default:
-                tv ??= PrepareTVLive(music_no);
-                return tv.Load(music_no, dramorph_no, act_data_list, is_all);
-        }
-    }
-
-    /// <summary>Loads the live of two, and the effects that its clips set off.</summary>
-    public void LoadPair(int music_no, int dramorph_no, List<ActionDataStruct> act_data_list, int is_all)
-    {
-        pair = PairManager.Instance;
-        LoadAndHandOver(pair, music_no, dramorph_no, act_data_list, is_all, pair.MakeEffectFilenameFromMotionData);
-    }
-
-    /// <summary>Loads the Lumhour live, which has one song whatever number is passed, with its stage and watch.</summary>
-    public void LoadLumhour(int music_no, int dramorph_no, List<ActionDataStruct> act_data_list, int is_all)
-    {
-        im = LumhoursManager.Instance;
-        LoadAndHandOver(im, 1, dramorph_no, act_data_list, is_all, im.MakeEffectFilenameFromMotionDataLumhour);
-        StageManager.Instance.LoadLumhour();
-        im.LoadEffect();
-    }
-
-    /// <summary>Loads the Zenth challenge, whose scenes are counted apart from those of the ordinary lives.</summary>
-    public void LoadZenthChallenge(int music_no, int dramorph_no, List<ActionDataStruct> act_data_list, int is_all)
-    {
-        gm = ZenthliveManager.Instance;
-        LoadAndHandOver(gm, music_no, dramorph_no, act_data_list, is_all, gm.MakeEffectFilenameFromMotionDataZenthlive);
-        StageManager.Instance.LoadZenth();
-        gm.LoadEffect();
-    }
-
-    public void LoadZenthGP(int music_no, int dramorph_no, List<ActionDataStruct> act_data_list, int is_all)
-    {
-        var manager = zenth_gp_m = ZenthGPManager.Instance;
-        LoadAndHandOver(manager, music_no, dramorph_no, act_data_list, is_all, manager.MakeEffectFilenameFromMotionDataZenthGP);
-        manager.LoadEffect();
-    }
-
-    /// <summary>Loads the parade's five songs from <see cref="ParadeMusicNo"/>; its manager hands its bank over itself.</summary>
-    public void LoadParade(int music_no, int dramorph_no, List<ActionDataStruct> act_data_list, int is_all)
-    {
-        pm = ParadeManager.Instance;
-        pm.Load(ParadeMusicNo, dramorph_no, act_data_list, is_all);
-    }
-
-    public void LoadResident()
-    {
-        Director.StageNo = StageManager.Instance.StageType;
-        Director.LoadCharacterTables();
-        Director.LoadActionSettingDataBase();
-        Director.LoadLightUpdateItemList();
-        Director.LoadLightUpdateRimLight();
-    }
-
     public void Init()
     {
         if (Manager is null)
@@ -288,15 +195,6 @@ public sealed partial class QyxCharaController : Component
     private static T Loaded<T>(T? manager) where T : LiveManager =>
         manager ?? throw new InvalidOperationException($"The {typeof(T).Name} was not loaded.");
 
-    /// <summary>Loads a live that loads in one call, then hands its bank to the director with the effects of its clips.</summary>
-    private static void LoadAndHandOver(
-        LiveManager manager, int music_no, int dramorph_no, List<ActionDataStruct> act_data_list, int is_all,
-        Action makeEffectFileList)
-    {
-        manager.Load(music_no, dramorph_no, act_data_list, is_all);
-        manager.HandOverBank(makeEffectFileList);
-    }
-
     private void InitWithLights(LiveManager? manager)
     {
         EffectManager.Instance.Initialized();
@@ -304,42 +202,5 @@ public sealed partial class QyxCharaController : Component
         Director.InitIngameChara();
         Loaded(manager).Init();
         InitCamera();
-    }
-
-    /// <summary>Builds the idols of a live that loads in one call, unless the costume change has.</summary>
-    private void PrepareCast(int idols)
-    {
-        Director.NumberOfCharaMax = idols;
-        if (IsLoadAll)
-        {
-            LoadResident();
-            StageManager.Instance.Load();
-            Director.LoadCharaNotAll(6);
-        }
-    }
-
-    private void PrepareGuests(ClosetLiveManager manager)
-    {
-        if (IsLoadAll)
-            LoadResident();
-        manager.LoadCast(Require<TavoroEditCtrl>(), IsLoadAll);
-    }
-
-    private TheaterManager PrepareTheater()
-    {
-        var theater = TheaterManager.Instance;
-        theater.SetLoadNo(IsLoadAll ? TheaterManager.LoadStep.Idols : TheaterManager.LoadStep.QueueMotions);
-        return theater;
-    }
-
-    private TVLiveManager PrepareTVLive(int music_no)
-    {
-        if (!IsLoadAll)
-            Director.SetVisibleAll(true);
-
-        var tv = TVLiveManager.Instance;
-        tv.SetLoadNo(IsLoadAll ? TVLiveManager.LoadStep.Idols : TVLiveManager.LoadStep.Motions);
-        tv.SetSixLive(music_no == TVLiveManager.SixIdolSong);
-        return tv;
     }
 }

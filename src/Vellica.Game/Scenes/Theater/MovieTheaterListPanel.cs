@@ -13,8 +13,6 @@ public sealed class MovieTheaterListPanel : Component
     private Action<MovieTheaterPanelUI>? m_OnClickPass;
     private Action<MovieTheaterPanelUI>? m_OnClickDelete;
 
-    public MovieTheaterTabType TabType => m_type;
-
     public static MovieTheaterListPanel Layout()
     {
         var view = Ui.Scroll("List", 1080, 520);

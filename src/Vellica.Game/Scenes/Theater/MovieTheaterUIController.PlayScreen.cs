@@ -23,8 +23,6 @@ public sealed partial class MovieTheaterUIController
 
     public CueMovie? CueMovie => m_cueMovie;
 
-    public bool IsDragPlayScreenBar => m_isDragPlayScreenBar;
-
     public static string GetTimeString(float seconds) =>
         string.Create(CultureInfo.InvariantCulture, $"{(int)(seconds / 60):00}:{(int)(seconds % 60):00}");
 

@@ -23,12 +23,6 @@ public sealed class MovieTheaterVimeoAccesser : Component
 
     public bool IsNetworkError { get; private set; }
 
-    public string DownloadSaveFileName => m_DownloadSaveFileName;
-
-    public MOVIE_COURSE DownloadMovieCourse => m_DownloadMovieCourse;
-
-    public VIDEO_QUOLITY DownloadVideoQuolity => m_DownloadVideoQuolity;
-
     public bool IsRun() => m_IsRun;
 
     public float GetProgress() => MathF.Min(_handler?.DownloadProgress ?? 0, 1);

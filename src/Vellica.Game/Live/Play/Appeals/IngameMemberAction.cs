@@ -9,7 +9,6 @@ public sealed partial class IngameMemberAction : IngamePart
     private const int BackdropVariants = 3;
     private const float VoiceDelayFrames = 18;
     private const float AudienceStayFrames = 24;
-    private const int FansPerGroup = 2;
 
     private MemberView _view = null!;
     private List<MemberCtrl>[] memberCtrl = [];
@@ -110,13 +109,6 @@ public sealed partial class IngameMemberAction : IngamePart
     }
 
     private void SetupCutinUI() => cutinUI = [.. _view.CutIns];
-
-    private void SetupAudienceUI()
-    {
-        audienceRootUI = _view.AudienceGroups;
-        audienceRootAnim = [.. audienceRootUI.Select(static group => group.Require<Animator>())];
-        audienceUI = [.. audienceRootUI.Select(static group => group.Owner.Children.Take(FansPerGroup).Select(static fans => fans.Require<NamedImage>()).ToArray())];
-    }
 
     private void SetupAppealBGUI()
     {
@@ -224,39 +216,6 @@ public sealed partial class IngameMemberAction : IngamePart
         if (sccessCnt == nowCtrl.Count && ++sccessAllCnt == ACTION_NUM && seqIdx == ACTION_NUM - 1)
             Sys.DataStore.LiveData.IsClearMemberAppeal = true;
         return STATE.APPEAL_VOICE;
-    }
-
-    private void StartAudienceIn(int idx, JUDGE_TYPE judge)
-    {
-        var pattern = judge == JUDGE_TYPE.VERYGOOD ? HUD_MEM_AUDIENCE_PATTERN.GOLD : HUD_MEM_AUDIENCE_PATTERN.NORMAL;
-        var sprite = pattern == HUD_MEM_AUDIENCE_PATTERN.GOLD ? "Intro_audience01b" : $"Intro_audience{idx + 1:00}a";
-        foreach (var fans in audienceUI[idx])
-        {
-            fans.SpriteName = sprite;
-            fans.Show(true);
-        }
-        audienceRootUI[idx].Show(true);
-        audienceRootAnim[idx].Restart();
-        audienceRootAnim[idx].Play(HUD_ANIM.IN);
-    }
-
-    private void AudienceUIOut()
-    {
-        foreach (var (group, animator) in audienceRootUI.Zip(audienceRootAnim))
-        {
-            if (group.Owner.ActiveSelf)
-                animator.Play(HUD_ANIM.OUT);
-        }
-    }
-
-    private void AudienceUIOff()
-    {
-        foreach (var group in audienceRootUI)
-        {
-            foreach (var fans in group.Owner.Children)
-                fans.SetActive(false);
-            group.Show(false);
-        }
     }
 
     private void SetCutin()
