@@ -39,6 +39,7 @@ public static class HomeJourneys
         await newcomer.Picture("signboard");
         await newcomer.Tap("TalkSkip");
         await newcomer.Waits(1);
+        await newcomer.Picture("promise-arrow");
         await newcomer.Do(async () => await Hands.Click(Eyes.AreaOf(World.Find("PromiseShopSign")!)!.Value.Centre));
         await newcomer.Reaches("ScenePromiseShopJoin");
         await newcomer.Until(() => MyTutorialProgressDataModel.instance.progress == TutorialProgress.TTR_3);

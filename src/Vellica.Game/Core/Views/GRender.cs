@@ -5,6 +5,9 @@ public sealed class GRender : Component
 {
     private const string ShaderName = "UI/GRenderShader";
 
+    /// <summary>The largest side of a picture that grows with the screen: twice the layout at 1280 by 720.</summary>
+    private const int LargestSide = 2048;
+
     // The more the two grounds differ at a pixel, the less of it the subject covers.
     private const string Fragment = """
         uniform sampler2D _BlackTex;
@@ -27,6 +30,7 @@ public sealed class GRender : Component
     private Material? m_Material;
     private RawImage? m_Image;
     private Vector2 m_TextureSize = new(1024);
+    private bool m_OwnsTextures;
     private bool isReleaseCamera = true;
     private float m_OrthographicSize = 3.2f;
 
@@ -87,6 +91,10 @@ public sealed class GRender : Component
 
     protected override void Start() => SetUp();
 
+    protected override void OnEnable() => Screen.Resized += Refit;
+
+    protected override void OnDisable() => Screen.Resized -= Refit;
+
     protected override void OnDestroy()
     {
         m_Material?.Destroy();
@@ -113,6 +121,7 @@ public sealed class GRender : Component
     {
         m_BlackCamera ??= m_WhiteCamera is null ? CreateCamera("Black Camera", Color.Black) : Duplicate(m_WhiteCamera);
         m_WhiteCamera ??= CreateCamera("White Camera", Color.White);
+        m_OwnsTextures |= m_WhiteTexture is null;
         m_WhiteCamera.Target = m_WhiteTexture ??= CreateTexture();
         m_BlackCamera.Target = m_BlackTexture ??= CreateTexture();
         m_Material ??= new Material(ShaderName);
@@ -121,7 +130,34 @@ public sealed class GRender : Component
         AddImage(m_Image);
     }
 
-    private RenderTarget CreateTexture() => new((int)m_TextureSize.X, (int)m_TextureSize.Y, depth: true);
+    private RenderTarget CreateTexture()
+    {
+        var (width, height) = PixelSize();
+        return new RenderTarget(width, height, depth: true);
+    }
+
+    /// <summary>
+    /// The asked-for size, or the size her picture covers on the screen where that is larger, so a big window shows
+    /// her as sharply as the usual one.
+    /// </summary>
+    private (int Width, int Height) PixelSize()
+    {
+        var shown = m_Image is null ? Vector2.Zero : m_Image.Box.Size * UiRoot.PixelsPerUnit;
+        var size = Vector2.Max(m_TextureSize, shown);
+        size *= MathF.Min(1, LargestSide / MathF.Max(size.X, size.Y));
+        return ((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y));
+    }
+
+    // A target keeps its size, so a window that grows or shrinks gets new ones.
+    private void Refit()
+    {
+        if (!m_OwnsTextures || m_WhiteTexture is null || PixelSize() == (m_WhiteTexture.Width, m_WhiteTexture.Height))
+            return;
+        m_WhiteTexture.Destroy();
+        m_BlackTexture?.Destroy();
+        (m_WhiteTexture, m_BlackTexture) = (null, null);
+        SetUp();
+    }
 
     private Camera CreateCamera(string name, Color ground) => new SceneObject(name, Owner).Add(new Camera
     {

@@ -13,6 +13,9 @@ public sealed partial class TutorialManager
     // How far the shader's rounded hole reaches past its rectangle.
     private const float HoleReach = 8;
 
+    /// <summary>How far past its target's edge the bobbing arrow reaches at the top of its bob.</summary>
+    private const float ArrowReach = 112;
+
     private static readonly Shader MaskShader = new("UI/TutorialMask", RenderQueues.Transparent, ShaderPass.Flat("""
         uniform vec4 _TargetPosition, _TargetSize, _LitPosition, _LitSize, _BorderColor;
         uniform float _DontDrawTarget, _DotLine, _Clock;
@@ -116,8 +119,11 @@ public sealed partial class TutorialManager
         var isLow = min.Y + max.Y < 0;
         _characterTalkController.IsAtTop = isLow;
         _arrow.SetActive(onScreen is not null);
-        _arrow.Box.AnchoredPosition = new((min.X + max.X) / 2, isLow ? max.Y : min.Y);
-        _arrow.LocalEulerAngles = new(0, 0, isLow ? 0 : 180);
+
+        // The arrow points down from above wherever it fits there, so that it stays off the idol below a high target.
+        var fromAbove = isLow || this.Box.Area.YMax - max.Y >= ArrowReach;
+        _arrow.Box.AnchoredPosition = new((min.X + max.X) / 2, fromAbove ? max.Y : min.Y);
+        _arrow.LocalEulerAngles = new(0, 0, fromAbove ? 0 : 180);
     }
 
     // A target in a dialog leaves the whole dialog bright, so that its message can be read; the border still marks the target.

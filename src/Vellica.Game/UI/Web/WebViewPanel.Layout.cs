@@ -13,8 +13,8 @@ public sealed partial class WebViewPanel
         ];
         web.webPanel = Ui.Group("WebPanel").Fill(16, 6, 6, 6);
 
-        // The ribbon is sized for the longest title that it will be given.
-        var dialog = Ui.Dialog("Panel", "特定商取引法に基づく表記", 1120, 640,
+        // The ribbon is sized for the longest title that it will be given; the panel ends above the title's rights line.
+        var dialog = Ui.Dialog("Panel", "特定商取引法に基づく表記", 1120, 600,
             Ui.Well("Well", 0, 0).Fill(32, 48, 32, 120).With(web.webPanel),
             Ui.Footer([.. web.btnList]));
         web.txtTitle = dialog.Owner.Require("Window").Require<Window>().Title;

@@ -1,0 +1,51 @@
+using Vellica.Game.Core.Views;
+
+namespace Vellica.Game.Tests.Core;
+
+/// <summary>How large the idol's off-screen picture is drawn, for the size that it covers on screen.</summary>
+public sealed class GRenderTests : IDisposable
+{
+    private readonly SceneObject _root = new("Root");
+
+    public void Dispose()
+    {
+        _root.DestroyImmediate();
+        Screen.Resize(Screen.InitialWidth, Screen.InitialHeight);
+    }
+
+    [Theory]
+    [InlineData(1280, 720, 1024, 1024)]
+    [InlineData(1920, 1080, 1024, 1536)]
+    [InlineData(3840, 2160, 1024, 2048)]
+    [InlineData(1920, 1080, 656, 1024)]
+    [InlineData(640, 360, 1024, 1024)]
+    public void ThePictureIsAsSharpAsItIsShownAndNoLargerThanTheCap(int width, int height, float shown, int side)
+    {
+        Screen.Resize(width, height);
+        var image = Shown(shown);
+
+        Assert.Equal((side, side), Sides(image));
+    }
+
+    [Fact]
+    public void AWindowThatGrowsGetsALargerPictureAndOneThatShrinksASmaller()
+    {
+        var image = Shown(1024);
+
+        Screen.Resize(1920, 1080);
+        var grown = Sides(image);
+        Screen.Resize(1280, 720);
+
+        Assert.Equal(((1536, 1536), (1024, 1024)), (grown, Sides(image)));
+    }
+
+    private RawImage Shown(float side)
+    {
+        var image = new SceneObject("Idol", _root).Add<RawImage>();
+        image.Box.Size = new Vector2(side);
+        GRender.Create("Film", Vector3.Zero, Vector3.Zero, new Vector2(1024), image, _root);
+        return image;
+    }
+
+    private static (int, int) Sides(RawImage image) => (image.Texture!.Width, image.Texture.Height);
+}
