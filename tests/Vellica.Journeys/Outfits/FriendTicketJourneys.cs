@@ -65,8 +65,6 @@ public static class FriendTicketJourneys
         await player.StartAt(null);
         await player.Do(async () =>
         {
-            // The title sets up her six idols on the way in, which the quick start skips.
-            Sys.DataStore.UserData.InitMyCharacter();
             var (status, idol) = (await Sys.Repository.GetMyStatusDataModel(), await Sys.Repository.GetMyCharacterDataModel());
             Sys.Repository.SetLiveData("song-3", "", status!, idol);
             Sys.DataStore.PlayerData.CoordData = idol!.GetOutfitOrLesson();
