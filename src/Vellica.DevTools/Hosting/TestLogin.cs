@@ -33,6 +33,10 @@ public static class TestLogin
         LocalStorage.Token = login!.token;
         Log.Info("[Dummy Scene] The access token was retrieved.");
         await Repository.GetMyTutorialProgress();
+
+        // As the title's end does before it asks after her idol: her six idols from their presets, and the screen effects.
+        Sys.DataStore.UserData.InitMyCharacter();
+        Sys.EffUI.LoadAll();
         await Repository.GetExistsMyCharacterDataModel();
     }
 

@@ -15,9 +15,6 @@ public sealed class SceneBondchitSelect_Dummy() : AbstractDummyScene(QyxDef.SUBS
     {
         SceneBondchitSelect.LoadBondchitList = ReadTable<SO_BondchitSelectList>(BondchitList);
         SceneBondchitSelect.StartsAsTest = true;
-
-        // Her six idols, as the title sets them up on the way in.
-        Sys.DataStore.UserData.InitMyCharacter();
         Sys.DataStore.UserData.BondchitzIds = [.. Enumerable.Range(1, TicketCount).Select(id => (uint)id)];
         return Task.CompletedTask;
     }

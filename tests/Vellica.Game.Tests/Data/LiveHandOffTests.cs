@@ -18,18 +18,23 @@ public sealed class LiveHandOffTests : BackendTest
                 new() { id = "dress", itemPurposeNo = 16, itemGenre = ItemGenreType.IGenreT_COOL, brandId = "brand", season = 7 },
             ],
             m_OfficialCharacters = new() { officialCharacters = [new() { id = "zephy", characterId = 8, tops = Wear("dress") }] },
+            m_CharacterParts = [new() { id = "face", filename = "9", partType = PartType.FACE }],
         });
         MasterDataManager.Instance.SetLessonCoordData();
     }
 
     private static FrontEndDataT Live => Sys.DataStore.SelectGameData;
 
+    // Her record names her idol and gives her looks as well as her outfit, so a live after a new start has her as she made her.
     [Fact]
     public void ThePlayerWearsTheDressCodeWithTheLessonOutfitInTheGaps()
     {
-        Repository.SetLiveData("song", "dress", new UserStatusDataModel { rank = 4 }, new UserCharacterDataModel());
-        Assert.Equal(["dress", "bottoms", "shoes", null], Sys.DataStore.PlayerData.CoordData.Select(item => item?.id));
+        var idol = new UserCharacterDataModel { name = "ハナ", face = new() { characterPartId = "face" } };
+        Repository.SetLiveData("song", "dress", new UserStatusDataModel { rank = 4 }, idol);
+        var player = Sys.DataStore.PlayerData;
+        Assert.Equal(["dress", "bottoms", "shoes", null], player.CoordData.Select(item => item?.id));
         Assert.Equal((37, SELECT_LIVE_ID.TV_LIVE), (Live.StageId, Live.SelectLiveId));
+        Assert.Equal(("ハナ", 9u), (Sys.DataStore.UserData.MyCharaList[0].CharaName, player.CharaParts.FaceTypeId));
     }
 
     [Fact]

@@ -5,28 +5,26 @@ namespace Vellica.Game.Tests.Outfits;
 
 public sealed class FriendTicketBookTests : BackendTest
 {
-    // Her idols come first, her nameless main idol under the name of her record and a slot that holds no idol left out; the
-    // unlocked tickets follow in their display order, an id that no row has is left out, and the seventeen entries take two pages.
+    // Her idols come first, a slot that holds no idol left out; the unlocked tickets follow in their display order, an id that no
+    // row has is left out, and the seventeen entries take two pages.
     [Fact]
     public void TheBookHoldsHerIdolsAndThenHerTicketsInTheirOrder()
     {
         var user = Sys.DataStore.UserData;
         user.MyCharaList = [.. Enumerable.Range(0, 6).Select(index => index == 3 ? new MyCharaInfo() : new MyCharaInfo { CharaName = $"my{index}" })];
-        user.MyCharaList[0].CharaName = "";
-        user.MyCharaList[0].CoordData[0] = new CoordinateItemMasterDataModel { name = "lesson tops" };
         user.BondchitzIds = [.. Enumerable.Range(1, 12).Select(id => (uint)id), 99];
         List<BondchitSelectList> table =
             [.. Enumerable.Range(1, 12).Select(id => new BondchitSelectList { Id = id, DspOrder = 100 - id, Iine = id, CharaId = PlayableChara.Nemi })];
 
         var ui = Templates.Instantiate("ui/BondchitSelectUIController", new SceneObject("Screen")).Require<BondchitSelectUIController>();
         var book = ui.Book;
-        book.Init(ui, null!, table, "Mia");
+        book.Init(ui, null!, table);
         book.GoStart(1);
         book.UpdateSub();
         Frames(2);
 
         List<string> Shown(string name) => [.. book.GetAllInChildren<Label>().Where(label => label.Name == name).Select(label => label.PlainText)];
-        Assert.Equal(["Mia", "my1", "my2", "my4", "my5"], Shown("Name")[..5]);
+        Assert.Equal(["my0", "my1", "my2", "my4", "my5"], Shown("Name")[..5]);
         Assert.Equal(["12", "11", "2"], [Shown("Likes")[5], Shown("Likes")[6], Shown("Likes")[^1]]);
         Assert.Equal(["1", "2"], [Shown("NowIndex")[0], Shown("Max")[0]]);
 

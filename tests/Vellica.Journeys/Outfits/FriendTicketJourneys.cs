@@ -1,3 +1,6 @@
+using Vellica.Game.Scenes.Making;
+using Vellica.Journeys.Making;
+
 namespace Vellica.Journeys.Outfits;
 
 public static class FriendTicketJourneys
@@ -59,21 +62,68 @@ public static class FriendTicketJourneys
         Assert.Equal(PlayableChara.Sayo, await player.Ask(() => Sys.DataStore.FriendData[0]._SelectedChara));
     }
 
+    [Journey("friend-tickets-her-own")]
+    public static async Task AfterARestartHerIdolStandsInTheGroupAsSheMadeHer(Player player)
+    {
+        await player.StartAt("SceneCharaRemakeName");
+        await player.TypeNickname("ルカ");
+        await player.Confirm();
+        await player.Reaches("SceneCharaRemakeFace");
+        foreach (var (tab, part) in new[] { ("TabHair", 2), ("TabHairColor", 3), ("TabFace", 2), ("TabSkinColor", 3) })
+        {
+            await player.Tap(tab);
+            await player.Tap("Items/Part", part);
+        }
+
+        await player.Waits(0.8);
+        await player.Picture("made");
+        await player.Confirm();
+        await player.Until(() => Sys.DataStore.UserData.IsMyCharaCreated && !World.Find<CharaMakeUIController>()!.CanPush);
+        var made = await player.Ask(() => Looks(Sys.DataStore.UserData.MyCharaList[0]));
+
+        // A new start rebuilds her idols from their presets; the server's records of her idol and her status bring her back.
+        await player.Start(firstScene: null);
+        await player.Do(() => TestLogin.LoginForDummy());
+        Assert.NotEqual(made, await player.Ask(() => Looks(Sys.DataStore.UserData.MyCharaList[0])));
+        await player.Do(() => Sys.Repository.GetMyCharacterDataModel());
+        Assert.Equal(made, await player.Ask(() => Looks(Sys.DataStore.UserData.MyCharaList[0])));
+
+        await player.Do(async () => await GatherFor(null));
+        await player.JumpTo(QyxDef.SUBSCENE_BONDCHITSELECT);
+        await player.Waits(1);
+        await player.Picture("centre");
+        await player.Tap("Place1");
+        await player.Sees("ルカ");
+        await player.Picture("book");
+        var rank = (await player.Ask(() => Sys.Repository.GetMyStatusDataModel()))!.rank;
+        Assert.Equal(rank, await player.Ask(() => (int)Sys.DataStore.UserData.IdolRankInfo.PresentIdolRank));
+        Assert.NotEqual(0, rank);
+        await player.Tap("Pocket1");
+        await player.Tap("Large");
+        await player.Waits(1);
+        await player.Picture("group");
+    }
+
+    // Her name and the numbers of her face, hair style, hair colour and skin colour.
+    private static (string, uint, uint, uint, uint) Looks(MyCharaInfo idol) =>
+        (idol.CharaName, idol.PartInfo.FaceTypeId, idol.PartInfo.HairStyleId, idol.PartInfo.HairColorId, idol.PartInfo.SkinColorId);
+
     /// <param name="live">The kind of live for which she gathers her group; null keeps the song's own.</param>
     private static async Task OpenTheBook(Player player, SELECT_LIVE_ID? live)
     {
         await player.StartAt(null);
-        await player.Do(async () =>
-        {
-            // The title sets up her six idols on the way in, which the quick start skips.
-            Sys.DataStore.UserData.InitMyCharacter();
-            var (status, idol) = (await Sys.Repository.GetMyStatusDataModel(), await Sys.Repository.GetMyCharacterDataModel());
-            Sys.Repository.SetLiveData("song-3", "", status!, idol);
-            Sys.DataStore.PlayerData.CoordData = idol!.GetOutfitOrLesson();
-            Sys.DataStore.UserData.BondchitzIds = [.. Enumerable.Range(1, 160).Select(id => (uint)id)];
-            if (live is { } kind)
-                Sys.DataStore.SelectGameData.SelectLiveId = kind;
-        });
+        await player.Do(async () => await GatherFor(live));
         await player.JumpTo(QyxDef.SUBSCENE_BONDCHITSELECT);
+    }
+
+    /// <summary>Readies a live of the third song, in the outfit that she wears, and lets her hold every ticket.</summary>
+    private static async Task GatherFor(SELECT_LIVE_ID? live)
+    {
+        var (status, idol) = (await Sys.Repository.GetMyStatusDataModel(), await Sys.Repository.GetMyCharacterDataModel());
+        Sys.Repository.SetLiveData("song-3", "", status!, idol);
+        Sys.DataStore.PlayerData.CoordData = idol!.GetOutfitOrLesson();
+        Sys.DataStore.UserData.BondchitzIds = [.. Enumerable.Range(1, 160).Select(id => (uint)id)];
+        if (live is { } kind)
+            Sys.DataStore.SelectGameData.SelectLiveId = kind;
     }
 }

@@ -20,5 +20,12 @@ public sealed partial class IdolRankData
 
     public IDOL_RANK_TYPE GetIdolRank() => PresentIdolRank;
 
+    /// <summary>Takes her rank and likes as the server counts them, which a new start would otherwise have at nothing.</summary>
+    public void SetFromStatus(UserStatusDataModel status)
+    {
+        PresentIdolRank = (IDOL_RANK_TYPE)status.rank;
+        SetTotalIinePoint((uint)Math.Max(status.evaluationAmount, 0));
+    }
+
     public void ClearNewCharaPartsList() => NewCharaPartsList.Clear();
 }

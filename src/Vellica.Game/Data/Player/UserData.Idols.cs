@@ -30,6 +30,17 @@ public sealed partial class UserData
         }
     }
 
+    /// <summary>
+    /// Gives her main idol the name and looks that the server keeps for her, which the presets of a new start lack. Her looks are
+    /// changed in place, so that whoever holds them, as the live's player does, sees the change. What she wears is left alone.
+    /// </summary>
+    public void SetMyCharaInfo(CharacterDataModel charaData)
+    {
+        var idol = MyCharaList[SysTemDataDef.GetMyCharaIndex((int)PlayableChara.MyChara)];
+        idol.CharaName = charaData.name;
+        idol.PartInfo.SetFrom(charaData);
+    }
+
     /// <summary>Dresses the selected idol as the server's record of her is dressed.</summary>
     public void SetMyCharaCoord(CharacterDataModel charaData)
     {

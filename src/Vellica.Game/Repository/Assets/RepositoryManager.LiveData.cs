@@ -40,7 +40,12 @@ public sealed partial class RepositoryManager
         store.IsTutorialPromise = isTutorial;
 
         var idol = store.UserData.MyCharaList[SysTemDataDef.GetMyCharaIndex((int)PlayableChara.MyChara)];
-        myCharaDataModel?.GetOutfitOrLesson().CopyTo(idol.CoordData, 0);
+        if (myCharaDataModel is not null)
+        {
+            store.UserData.SetMyCharaInfo(myCharaDataModel);
+            myCharaDataModel.GetOutfitOrLesson().CopyTo(idol.CoordData, 0);
+        }
+
         if (dressCodeCoordinateItem is not null)
         {
             idol.CoordData[(int)COORDINATE_ID.COORDINATE_TOPS] = dressCodeCoordinateItem;

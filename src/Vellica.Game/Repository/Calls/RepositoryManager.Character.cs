@@ -5,14 +5,20 @@ public sealed partial class RepositoryManager
 {
     private UserCharacterDataModel _userCharacterDataModel = new();
 
-    public Task<UserCharacterDataModel?> GetMyCharacterDataModel(
-        Action<UserCharacterDataModel>? onSuccess = null, Action<NETWORK_ERROR_CODE>? onError = null, bool isRequest = false) =>
-        _character.Read(
+    /// <summary>Her idol as the server keeps her. Her main idol's slot takes her name and looks from each answer.</summary>
+    public async Task<UserCharacterDataModel?> GetMyCharacterDataModel(
+        Action<UserCharacterDataModel>? onSuccess = null, Action<NETWORK_ERROR_CODE>? onError = null, bool isRequest = false)
+    {
+        var character = await _character.Read(
             isRequest,
             _userCharacterDataModel,
             () => Endpoint<GetMyCharacterEndpoint>().Call(onSuccess, onError),
             store: character => _userCharacterDataModel = character,
             onCached: onSuccess);
+        if (character is not null)
+            Sys.DataStore.UserData.SetMyCharaInfo(character);
+        return character;
+    }
 
     public Task<UserCharacterDataModel?> GetOtherCharacterDataModel(
         string id, Action<UserCharacterDataModel>? onSuccess = null, Action? onError = null) =>

@@ -3,13 +3,19 @@ namespace Vellica.Game.Repository;
 // Status, rank, the tutorial, help dialogs, notices and the theater's marks.
 public sealed partial class RepositoryManager
 {
-    public Task<MyStatusDataModel?> GetMyStatusDataModel(
-        Action<MyStatusDataModel>? onSuccess = null, Action<NETWORK_ERROR_CODE>? onError = null, bool isRequest = false) =>
-        _status.Read(
+    /// <summary>Her status as the server keeps it. Her rank and likes are taken into the local rank state from each answer.</summary>
+    public async Task<MyStatusDataModel?> GetMyStatusDataModel(
+        Action<MyStatusDataModel>? onSuccess = null, Action<NETWORK_ERROR_CODE>? onError = null, bool isRequest = false)
+    {
+        var status = await _status.Read(
             isRequest,
             MyStatusInfo.instance.data,
             () => Endpoint<GetMyStatusEndpoint>().Call(onSuccess, onError),
             onCached: onSuccess);
+        if (status is not null)
+            Sys.DataStore.UserData.IdolRankInfo.SetFromStatus(status);
+        return status;
+    }
 
     public Task<UserStatusDataModel?> GetUserStatusDataModel(
         string userId, Action<UserStatusDataModel>? onSuccess = null, Action? onError = null) =>

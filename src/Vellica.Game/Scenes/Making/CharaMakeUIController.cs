@@ -72,11 +72,7 @@ public sealed partial class CharaMakeUIController : MakingScreen
         exchangeTicketObject.SetActive(!isFirstMake);
 
         VoiceTabUI.Init(_myVoiceParts, OnClickVoiceItem);
-        var idol = _userCharacterDataModel;
-        (_newPartInfo.FaceTypeId, _newPartInfo.HairStyleId, _newPartInfo.EyeColorId, _newPartInfo.HairColorId) =
-            (Number(idol.face), Number(idol.hairStyle), Number(idol.eyeColor), Number(idol.hairColor));
-        (_newPartInfo.SkinColorId, _newPartInfo.GlassesId, _newPartInfo.FaceAccentId, _newPartInfo.Voice) =
-            (Number(idol.skinColor), Number(idol.glass), Number(idol.onePoint), Number(idol.voice));
+        _newPartInfo.SetFrom(_userCharacterDataModel);
         InitPartsItemObject();
         InitBanners();
         ShowTab(PartsTabType.SkinColor);

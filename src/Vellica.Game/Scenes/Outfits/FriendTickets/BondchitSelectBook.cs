@@ -56,11 +56,10 @@ public sealed partial class BondchitSelectBook : BaseBehaviour
 
     public bool IsCancel { get; private set; }
 
-    /// <param name="herName">The name of her own idol, for her ticket when her slot has none.</param>
-    public void Init(BondchitSelectUIController ui, BondchitSelect3DController view, List<BondchitSelectList> table, string herName)
+    public void Init(BondchitSelectUIController ui, BondchitSelect3DController view, List<BondchitSelectList> table)
     {
         (bondchicUI, _view) = (ui, view);
-        MakeMycharaList(herName);
+        MakeMycharaList();
         MakeBondchitList(table);
         maxPage = (bondchitList.Count + TICKET_ALL_CNT - 1) / TICKET_ALL_CNT;
         isManyPage = maxPage > 1;
@@ -155,10 +154,10 @@ public sealed partial class BondchitSelectBook : BaseBehaviour
     private CharaDataT Friend => Sys.DataStore.FriendData[charaSelectIdx];
 
     /// <summary>Her own idols open the book; a slot that holds no idol has no ticket.</summary>
-    private void MakeMycharaList(string herName) => bondchitList =
+    private void MakeMycharaList() => bondchitList =
     [
         .. Sys.DataStore.UserData.MyCharaList.Take(MYCHARA_CNT).Index()
-            .Where(slot => FriendTicket.HoldsIdol(slot.Item)).Select(slot => FriendTicket.OfOwn(slot.Item, slot.Index, herName)),
+            .Where(slot => FriendTicket.HoldsIdol(slot.Item)).Select(slot => FriendTicket.OfOwn(slot.Item, slot.Index)),
     ];
 
     /// <summary>Adds the tickets she has unlocked, skipping any that the table lacks, and puts the book in its order.</summary>

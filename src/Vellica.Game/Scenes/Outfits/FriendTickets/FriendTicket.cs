@@ -14,8 +14,7 @@ public sealed record FriendTicket(
         [row.TopsId, row.BottomsId, row.ShoesId, row.HairAccsId],
         number => MasterDataManager.Instance.GetCoordinateItemDataFromFilename($"{number}")));
 
-    /// <param name="herName">Her main idol's name, for when her slot has none.</param>
-    public static FriendTicket OfOwn(MyCharaInfo idol, int index, string herName) => new(
+    public static FriendTicket OfOwn(MyCharaInfo idol, int index) => new(
         new BondchitSelectList
         {
             Id = index + 1,
@@ -24,7 +23,7 @@ public sealed record FriendTicket(
             DspOrder = index - SysTemDataDef.MAX_MYCHARA_NUM,
             IdolRank = Sys.DataStore.UserData.IdolRankInfo.PresentIdolRank,
         },
-        idol.CharaName == "" && index == SysTemDataDef.GetMyCharaIndex((int)PlayableChara.MyChara) ? herName : idol.CharaName,
+        idol.CharaName,
         idol.CoordData,
         idol.PartInfo);
 

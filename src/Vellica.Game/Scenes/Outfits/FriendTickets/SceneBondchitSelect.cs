@@ -40,12 +40,12 @@ public sealed class SceneBondchitSelect : SceneBase
         VoiceCuesheet = $"VO_ME_CHR_{IngameSound.GetCharaVoiceNo(centre):000}";
         BondchitUI = Sys.CmnUI.Open<BondchitSelectUIController>("ui/BondchitSelectUIController");
         BondchitUIObj = BondchitUI.Owner;
+
+        // Reading her record gives her main idol's slot the name and looks she made, before she stands in the middle.
+        await Sys.Repository.GetMyCharacterDataModel();
         Chara3D.InitGroup(FrontEndDataT.GetCharaNumOfLive(live.SelectLiveId, live.StageId));
         Chara3D.Cast(0, centre);
-
-        // Her idol's slot is named only when she names her idol after the game starts; her record always has the name.
-        var record = await Sys.Repository.GetMyCharacterDataModel();
-        InitCtrl(BondchitUI, record?.name ?? "");
+        InitCtrl(BondchitUI);
 
         Sys.Atom.LoadBank("BGM", "BGM_MENU/BGM");
         Sys.Atom.LoadBank("Menu", "SE/Menu");
@@ -97,8 +97,7 @@ public sealed class SceneBondchitSelect : SceneBase
     }
 
     /// <summary>The book with her own idols and her tickets, and the group around her.</summary>
-    /// <param name="herName">Her idol's name as her record has it.</param>
-    private void InitCtrl(BondchitSelectUIController ui, string herName)
+    private void InitCtrl(BondchitSelectUIController ui)
     {
         var tickets = LoadBondchitList ?? Sys.Repository.GetBondchitSelectList();
         LoadBondchitList = null;
@@ -106,7 +105,7 @@ public sealed class SceneBondchitSelect : SceneBase
         ui.Init(this, CharaCtrl);
         CharaCtrl.Init();
         BookCtrl = ui.Book;
-        BookCtrl.Init(ui, Chara3D, tickets?.Data ?? [], herName);
+        BookCtrl.Init(ui, Chara3D, tickets?.Data ?? []);
     }
 
     protected override void Update()
