@@ -4,7 +4,7 @@ using Vellica.Game.Scenes.Shop;
 
 namespace Vellica.Content.Shop;
 
-/// <summary>The shop's room: a fitting alcove with a podium for the idol, and rails of clothes along the wall.</summary>
+/// <summary>The shop's room: a fitting alcove with a podium for the idol before a striped wall.</summary>
 internal static class Boutique
 {
     public const int Width = 1600;
@@ -19,8 +19,6 @@ internal static class Boutique
         for (var x = 0; x < Width; x += 80)
             canvas.Fill(Shapes.Box(x, 0, 40, Floor), Palette.White.Faded(0.35f));
         PaintFloor(canvas);
-        for (var i = 0; i < 6; i++)
-            IconPainter.Sticker(canvas, SKRect.Create(680 + (i * 132), 250, 150, 150), i % 2 == 0 ? Icon.Dress : Icon.Top);
         PaintAlcove(canvas);
         PaintAwning(canvas);
     }

@@ -9,6 +9,7 @@ public sealed class WebViewPanelTests : ScriptedServerTest
 {
     private const string Terms = """
         <html><head><title>unseen</title><script>unseen()</script></head><body>
+        <h1>利用規約</h1>
         <p><a href="more.html">つづき</a></p>
         <h2>はじめに</h2>
         <p>この規約は、<b>ヴェリカ</b>をたのしく
@@ -35,6 +36,7 @@ public sealed class WebViewPanelTests : ScriptedServerTest
         Picture("terms");
         Assert.Contains(Texts, text => text.Contains("たのしくあそぶため") && text.Contains("<b>は"));
         Assert.DoesNotContain(Texts, text => text.Contains("unseen") || text == "とじる");
+        Assert.Single(Texts, text => text == "利用規約");
         Assert.InRange(Panel.GetInChildren<RawImage>()!.Box.Width, 900, 1100);
 
         Server.Reply("""<a href="file:///etc/passwd">ファイル</a><p><a href="https://example.com/">そと</a>""");

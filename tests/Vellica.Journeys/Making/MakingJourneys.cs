@@ -41,7 +41,10 @@ public static class MakingJourneys
         await player.Picture("nickname");
         await player.Drag("DragArea", 100, 0);
         await player.Until(() => World.Find<CharaMake3DController>()!.GetPlayerRot().Y is > 300 and < 330);
-        await player.Confirm();
+        await player.Tap("けってい");
+        await player.Waits(0.8);
+        await player.Picture("asked");
+        await player.Tap("はい");
         await player.Reaches("SceneCharaRemakeFace");
 
         player.Quit();

@@ -15,6 +15,9 @@ public class WebPage : Component
     private Label _notice = null!;
     private Button _back = null!;
 
+    /// <summary>The title shown above the page, if any; a first heading of the page that only repeats it is left out.</summary>
+    public string Title { get; set; } = "";
+
     public event Action<string>? Started;
 
     public event Action<string>? Finished;
@@ -86,6 +89,8 @@ public class WebPage : Component
     {
         _notice.Text = "";
         using var document = new HtmlParser().ParseDocument(html);
+        if (document.Body?.FirstElementChild is { LocalName: "h1" } heading && Title != "" && heading.TextContent.Trim() == Title)
+            heading.Remove();
         var column = _view.Content.Require<LineLayout>();
         var blocks = new HtmlBlocks(address, Follow).Of(document.Body, column.Box.Width - column.Padding.Total.X);
         column.With([.. blocks]).Rebuild();

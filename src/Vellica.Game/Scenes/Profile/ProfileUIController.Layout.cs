@@ -32,7 +32,7 @@ public sealed partial class ProfileUIController
         Ui.Group("Top",
             Asking(Ui.Blocker("Empty").Tappable(), ui.OnTouchBg, SE.NONE),
             ui.mainView = MainView.Layout(ui).At(Anchor.Centre, 0, -44),
-            ui._nextRank = ProfileUINextRankActivity.Layout().At(Anchor.Centre, -56, -198),
+            ui._nextRank = ProfileUINextRankActivity.Layout().At(Anchor.Centre, -443, -111),
             Ui.Header("プロフィール", Asking(Ui.Back(), ui.OnBack, SE.BACK), Icon.Person),
             PageMenu.Row("OwnMenu",
                 Asking(PageMenu.Skins(), ui.OnBgChange).Set(ui.m_MyProfileColider.Add),

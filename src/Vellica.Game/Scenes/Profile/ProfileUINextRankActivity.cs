@@ -8,11 +8,11 @@ public sealed class ProfileUINextRankActivity : BaseBehaviour
     private Label m_NextLabel = null!;
     private float m_VisTime;
 
-    public static ProfileUINextRankActivity Layout() => Ui.Group("NextRank", 480, 64).Popping().Hidden()
+    public static ProfileUINextRankActivity Layout() => Ui.Group("NextRank", 340, 60).Popping().Hidden()
         .As<ProfileUINextRankActivity>(popup =>
         [
             Ui.Image("Plate", Chrome.Pill(Theme.Accent)).Fill(),
-            popup.m_NextLabel = Ui.Label("Text", Theme.Lettering(Theme.Accent, 24)).Fill(24, 4, 24, 8),
+            popup.m_NextLabel = Ui.Label("Text", Theme.Lettering(Theme.Accent, 22) with { Wrap = false }).Fill(14, 4, 14, 8),
         ]);
 
     public void Open(int number)

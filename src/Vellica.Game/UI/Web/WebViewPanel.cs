@@ -33,6 +33,7 @@ public sealed partial class WebViewPanel : SingletonComponent<WebViewPanel>
         wevObj?.Owner.Destroy();
         wevObj = WebPage.Create<QorvWebView>();
         wevObj.SetReferenceRect(webPanel);
+        wevObj.Title = title;
         wevObj.InitWebview(url);
     }
 
