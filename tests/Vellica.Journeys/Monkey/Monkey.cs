@@ -93,10 +93,11 @@ internal sealed class Monkey(int seed, Dictionary<string, int> tries)
         // Drags reach half a screen either way, which turns the plaza far enough to bring its outer signboards into sight.
         if (roll == 19 || isJaded && roll >= 15)
             return Hands.Drag(Anywhere(), Anywhere() - Screen.Size / 2);
+        // With nothing to tap, such as in a movie, the keys are tried as often as the screen.
+        if (roll == 17 || targets.Count == 0 && roll >= 10)
+            return Press(Keys[_dice.Next(Keys.Length)]);
         if (roll == 18 || targets.Count == 0)
             return Hands.Click(Anywhere());
-        if (roll == 17)
-            return Press(Keys[_dice.Next(Keys.Length)]);
 
         var (path, place) = targets.MinBy(target => tries.GetValueOrDefault(target.Path) + _dice.NextDouble() * 2 + Reluctance(target.Path));
         tries[path] = tries.GetValueOrDefault(path) + 1;
