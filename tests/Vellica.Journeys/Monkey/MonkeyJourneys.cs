@@ -90,13 +90,19 @@ public static class MonkeyJourneys
             : player.StartAtHome(account);
     }
 
-    /// <summary>Comes back with the account in the save file, as a developer does who opens a lone scene with its launcher.</summary>
+    /// <summary>
+    /// Comes back with the account in the save file, as a developer does who opens a lone scene with its launcher. The developer's
+    /// sign-in is no player's road and has no error route, so nothing goes wrong on purpose until the scene is open.
+    /// </summary>
     private static async Task StartIn(Player player, (string Launcher, string? Missing) scene)
     {
+        var mishaps = player.Venue.Mishaps;
+        player.Venue.Mishaps = null;
         await player.Start(firstScene: null);
         if (scene.Missing is { } missing)
             await player.Expects($"There is no scene named '{missing}'");
         await player.Do(() => DevHost.Open(DevHost.Create(scene.Launcher)));
+        player.Venue.Mishaps = mishaps;
     }
 
     // The game logs it as an error when the server cannot be reached for its files, and offers to try again.
