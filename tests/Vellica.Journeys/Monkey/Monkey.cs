@@ -13,6 +13,10 @@ internal sealed class Monkey(int seed, Dictionary<string, int> tries)
 
     private static readonly string[] Words = ["ハナ", "hello", "<b>", "", "RESIDENT07", "あいうえおかきくけこさしすせそ"];
 
+    // The keys that stand for the pad's buttons. Escape is left out, as it closes the game.
+    private static readonly Key[] Keys =
+        [Key.Up, Key.Down, Key.Left, Key.Right, Key.Return, Key.Backspace, Key.L, Key.R, Key.X, Key.Y, Key.KeypadPlus, Key.KeypadMinus];
+
     private readonly Random _dice = new(seed);
     private readonly SortedSet<string> _scenes = [];
 
@@ -86,8 +90,12 @@ internal sealed class Monkey(int seed, Dictionary<string, int> tries)
             return Hands.Send(InputEvent.Typed(Words[_dice.Next(Words.Length)]));
         // Once all that is in sight has been tried, it looks further, as the plaza and long lists hide more.
         var isJaded = targets.Count > 0 && targets.Min(target => tries.GetValueOrDefault(target.Path)) >= 3;
+        // Drags reach half a screen either way, which turns the plaza far enough to bring its outer signboards into sight.
         if (roll == 19 || isJaded && roll >= 15)
-            return Hands.Drag(Anywhere(), Anywhere() / 2 - Screen.Size / 4);
+            return Hands.Drag(Anywhere(), Anywhere() - Screen.Size / 2);
+        // With nothing to tap, such as in a movie, the keys are tried as often as the screen.
+        if (roll == 17 || targets.Count == 0 && roll >= 10)
+            return Press(Keys[_dice.Next(Keys.Length)]);
         if (roll == 18 || targets.Count == 0)
             return Hands.Click(Anywhere());
 
@@ -95,6 +103,8 @@ internal sealed class Monkey(int seed, Dictionary<string, int> tries)
         tries[path] = tries.GetValueOrDefault(path) + 1;
         Log.Warning($"[Monkey {seed}] {path}");
         return Hands.Click(place);
+
+        static Task Press(Key key) => Hands.Send(InputEvent.KeyDown(key), InputEvent.KeyUp(key));
 
         static int Reluctance(string path) => path.EndsWith("/Back", StringComparison.Ordinal) ? 1 : 0;
     }

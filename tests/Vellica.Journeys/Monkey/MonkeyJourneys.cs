@@ -1,4 +1,5 @@
 using System.Reflection;
+using Vellica.DevTools.Hosting;
 using Vellica.Protocol.Catalogue;
 using Vellica.Server.Accounts;
 
@@ -7,6 +8,14 @@ namespace Vellica.Journeys.Monkey;
 public static class MonkeyJourneys
 {
     private const double SecondsEach = 10 * 60;
+
+    /// <summary>
+    /// The developer's launchers of the scenes that no scene of the game asks for, so that she sometimes comes back in one of them,
+    /// with the scene that each asks for in turn, if the game has none of that name: the scene machine logs that and comes back.
+    /// The empty tutorial scene is not among them: it has nothing to tap and no way out.
+    /// </summary>
+    private static readonly (string Launcher, string? Missing)[] Launchers =
+        [("idol-select", "SceneCharaMake"), ("character-select", "SceneMusicSelect"), ("friend-tickets", null), ("movie", null)];
 
     /// <summary>Set VELLICA_MONKEY_SEEDS to a list of numbers to try others.</summary>
     [Journey("monkey")]
@@ -51,7 +60,7 @@ public static class MonkeyJourneys
             await CheckBalances(player: null, venue, seed);
             if (dice.Next(2) == 0)
                 venue.StartServer();
-            await player.Start();
+            await (dice.Next(4) == 0 ? StartIn(player, Launchers[dice.Next(Launchers.Length)]) : player.Start());
             await ExpectOutages(player);
         }
 
@@ -79,6 +88,21 @@ public static class MonkeyJourneys
         return seed % 4 == 3
             ? player.StartWith(account with { Tutorial = TutorialProgress.TTR_1, Dressed = false })
             : player.StartAtHome(account);
+    }
+
+    /// <summary>
+    /// Comes back with the account in the save file, as a developer does who opens a lone scene with its launcher. The developer's
+    /// sign-in is no player's road and has no error route, so nothing goes wrong on purpose until the scene is open.
+    /// </summary>
+    private static async Task StartIn(Player player, (string Launcher, string? Missing) scene)
+    {
+        var mishaps = player.Venue.Mishaps;
+        player.Venue.Mishaps = null;
+        await player.Start(firstScene: null);
+        if (scene.Missing is { } missing)
+            await player.Expects($"There is no scene named '{missing}'");
+        await player.Do(() => DevHost.Open(DevHost.Create(scene.Launcher)));
+        player.Venue.Mishaps = mishaps;
     }
 
     // The game logs it as an error when the server cannot be reached for its files, and offers to try again.
