@@ -21,6 +21,18 @@ public sealed class ShopRuleTests
     public void FreeGoldIsSpentFirstWhereItCounts(PaymentType type, int free, int paidAfter, int freeAfter) =>
         Assert.Equal((paidAfter, freeAfter), PurchaseDialog.GoldAfter(type, paid: 500, free, cost: 100));
 
+    [Theory]
+    [InlineData(PaymentType.DOLLAR, 640, 7, 5)]
+    [InlineData(PaymentType.MIX_GOLD_DOLLAR, 1000, 40, 0)]
+    [InlineData(PaymentType.GOLD_DOLLAR, 1000, 40, 0)]
+    [InlineData(PaymentType.ITEM, 1000, 7, 5)]
+    public void APaymentLeavesTheServersBalances(PaymentType type, int silver, int gold, int free)
+    {
+        var status = new MyStatusDataModel { dollarsSilver = 1000, dollarsGold = 7, dollarsFreeGold = 5 };
+        Money.Settle(status, type, new PaymentResult { payResult = 360, balanceResult = type == PaymentType.DOLLAR ? 640 : 40 });
+        Assert.Equal((silver, gold, free), (status.dollarsSilver, status.dollarsGold, status.dollarsFreeGold));
+    }
+
     [Fact]
     public void MileageRunsInRounds()
     {

@@ -87,6 +87,16 @@ public sealed partial class SceneShop
             ? Sys.Repository.BuyPromiseShopItem(item.shopCoordinateItemSetId, item.coordinateType)
             : Sys.Repository.BuyShopItemNew(item.shopCoordinateItemSetId, item.coordinateType));
         (_isBought, IsCol) = (receipt is not null, false);
+        if (receipt is null)
+            return;
+
+        // The gauge and the next purchase go by what the server left, while the purchase's dialog is still open.
+        var (held, status) = (MyStatusInfo.instance.data, _myStatusDataModel ?? MyStatusInfo.instance.data);
+        Money.Settle(held, receipt.paymentType, receipt.paymentResult);
+        if (status != held)
+            Money.Settle(status, receipt.paymentType, receipt.paymentResult);
+        ShopUI.RenderIdolGauge(status);
+        ShopUI.SetBalances(status);
     }
 
     // A refusal is shown as what it is, never as a purchase; the shop is then read again, since the refusal

@@ -20,6 +20,20 @@ public static class Money
         _ => status.dollarsGold,
     };
 
+    /// <summary>Writes into the status the balances that the server reports left after a payment in currency.</summary>
+    public static void Settle(UserStatusDataModel status, PaymentType type, PaymentResult left)
+    {
+        switch (type)
+        {
+            case PaymentType.DOLLAR:
+                status.dollarsSilver = left.balanceResult;
+                break;
+            case PaymentType.GOLD_DOLLAR or PaymentType.MIX_GOLD_DOLLAR:
+                (status.dollarsGold, status.dollarsFreeGold) = (left.balanceResult, left.freeBalanceResult);
+                break;
+        }
+    }
+
     public static Sprite? TicketOf(string? itemId) => MasterDataManager.Instance.GetItemsDataModelWithItemid(itemId) is { } item
         ? Sys.Repository.GetTicketSprite(item.filename)
         : null;
