@@ -4,7 +4,9 @@ using System.Text.Json;
 namespace Vellica.Game.Backend;
 
 /// <summary>Makes one call to the game server: sends it, resends it while that may help, and reads the reply.</summary>
-internal abstract partial class AsyncEndpoint<TRequestModel, TResponseModel>(Route<TRequestModel, TResponseModel> route)
+/// <param name="keep">Hands a good reply, fetched or saved, to the holder from which the screens read it; most replies go to their caller alone.</param>
+internal abstract partial class AsyncEndpoint<TRequestModel, TResponseModel>(
+    Route<TRequestModel, TResponseModel> route, Action<TResponseModel>? keep = null)
     where TRequestModel : IRequestModel, new()
     where TResponseModel : class
 {
@@ -63,11 +65,7 @@ internal abstract partial class AsyncEndpoint<TRequestModel, TResponseModel>(Rou
         return JsonHandler.FromJson<TResponseModel>(json) ?? throw new JsonException("The reply is null.");
     }
 
-    /// <summary>Hands a good reply, fetched or saved, to the holder from which the screens read it.</summary>
-    protected virtual void Keep(TResponseModel reply)
-    {
-        // Most replies go to their caller alone.
-    }
+    private void Keep(TResponseModel reply) => keep?.Invoke(reply);
 
     private static TResponseModel? Refuse(NETWORK_ERROR_CODE code, Action<NETWORK_ERROR_CODE>? onError)
     {

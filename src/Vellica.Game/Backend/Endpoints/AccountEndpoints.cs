@@ -30,10 +30,8 @@ internal sealed class AccountSocialBindEndpoint()
     : AsyncEndpoint<SocialBindRequest, AccountSocialStatusDataModel>(Routes.AccountSocialBind);
 
 internal sealed class AccountSocialInfoEndpoint()
-    : AsyncEndpoint<EmptyRequest, AccountSocialDataModel>(Routes.AccountSocialInfo)
-{
-    protected override void Keep(AccountSocialDataModel reply) => AccountSocialInfoList.instance.Init(reply.platform_type);
-}
+    : AsyncEndpoint<EmptyRequest, AccountSocialDataModel>(
+        Routes.AccountSocialInfo, reply => AccountSocialInfoList.instance.Init(reply.platform_type));
 
 internal sealed class AccountSocialLoginEndpoint()
     : AsyncEndpoint<SocialLoginRequest, AccountSocialLoginDataModel>(Routes.AccountSocialLogin);
@@ -48,7 +46,4 @@ internal sealed class IndividualMaintenanceEndpoint()
     : AsyncEndpoint<IndividualMaintenanceRequest, IndividualMaintenanceDataModel>(Routes.IndividualMaintenance);
 
 internal sealed class GetEnvironmentEndPoint()
-    : AsyncEndpoint<EmptyRequest, List<EnvironmentDataModel>>(Routes.GetEnvironment)
-{
-    protected override void Keep(List<EnvironmentDataModel> reply) => EnviromentDataModleList.instance.Init(reply);
-}
+    : AsyncEndpoint<EmptyRequest, List<EnvironmentDataModel>>(Routes.GetEnvironment, EnviromentDataModleList.instance.Init);

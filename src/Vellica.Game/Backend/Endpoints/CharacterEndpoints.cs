@@ -3,10 +3,8 @@
 namespace Vellica.Game.Backend.Endpoints;
 
 internal sealed class GetExistsMyCharacterEndpoint()
-    : AsyncEndpoint<EmptyRequest, ExistsMyCharacterDataModel>(Routes.GetExistsMyCharacter)
-{
-    protected override void Keep(ExistsMyCharacterDataModel reply) => ExistsMyCharacterDataModel.instance.Init(reply);
-}
+    : AsyncEndpoint<EmptyRequest, ExistsMyCharacterDataModel>(
+        Routes.GetExistsMyCharacter, ExistsMyCharacterDataModel.instance.Init);
 
 internal sealed class GetMyCharacterEndpoint()
     : AsyncEndpoint<EmptyRequest, UserCharacterDataModel>(Routes.GetMyCharacter);
@@ -24,16 +22,10 @@ internal sealed class GetCharacterPartsEndpoint()
     : AsyncEndpoint<EmptyRequest, List<CharacterPartsDataModel>>(Routes.GetCharacterParts);
 
 internal sealed class GetCoordinateItemsEndpoint()
-    : AsyncEndpoint<EmptyRequest, List<CoordinateItemsDataModel>>(Routes.GetCoordinateItems)
-{
-    protected override void Keep(List<CoordinateItemsDataModel> reply) => MyCoordinateItemInfo.instance.Init(reply);
-}
+    : AsyncEndpoint<EmptyRequest, List<CoordinateItemsDataModel>>(Routes.GetCoordinateItems, MyCoordinateItemInfo.instance.Init);
 
 internal sealed class GetCoordinateSlotEndpoint()
-    : AsyncEndpoint<EmptyRequest, List<CoordinateSlotDataModel>>(Routes.GetCoordinateSlot)
-{
-    protected override void Keep(List<CoordinateSlotDataModel> reply) => MyCoordinateSlotInfo.instance.Init(reply);
-}
+    : AsyncEndpoint<EmptyRequest, List<CoordinateSlotDataModel>>(Routes.GetCoordinateSlot, MyCoordinateSlotInfo.instance.Init);
 
 internal sealed class UpdateCoordinateSlotEndpoint()
     : AsyncEndpoint<CoordinateSlotRequest, string>(Routes.UpdateCoordinateSlot);

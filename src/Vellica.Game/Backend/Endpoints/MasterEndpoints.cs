@@ -72,12 +72,10 @@ internal sealed class GetShootingSituationsMasterEndpoint()
     : AsyncEndpoint<EmptyRequest, List<ShootingSituationMasterDataModel>>(Routes.GetShootingSituationsMaster);
 
 internal sealed class GetShopItemTabsEndpoint()
-    : AsyncEndpoint<EmptyRequest, List<ShopItemTabsDataModel>>(Routes.GetShopItemTabs)
+    : AsyncEndpoint<EmptyRequest, List<ShopItemTabsDataModel>>(Routes.GetShopItemTabs, ShopItemTabsList.instance.Init)
 {
     protected override List<ShopItemTabsDataModel> GetResponse(string resStr) =>
         [.. base.GetResponse(resStr).OrderBy(tab => tab.order)];
-
-    protected override void Keep(List<ShopItemTabsDataModel> reply) => ShopItemTabsList.instance.Init(reply);
 }
 
 internal sealed class GetSongInformationsMasterEndpoint()

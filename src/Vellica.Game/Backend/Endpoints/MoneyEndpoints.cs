@@ -3,19 +3,14 @@
 namespace Vellica.Game.Backend.Endpoints;
 
 internal sealed class GetMyDollarsEndpoint()
-    : AsyncEndpoint<EmptyRequest, DollarsDataModel>(Routes.GetMyDollars)
-{
-    protected override void Keep(DollarsDataModel reply) => MyDollarsInfo.instance.Init(reply);
-}
+    : AsyncEndpoint<EmptyRequest, DollarsDataModel>(Routes.GetMyDollars, MyDollarsInfo.instance.Init);
 
 internal sealed class BuyDollarEndpoint()
     : AsyncEndpoint<BuyDollarRequest, string>(Routes.BuyDollar);
 
 internal sealed class DollarsHistoryEndpoint()
-    : AsyncEndpoint<EmptyRequest, List<DollarsHistoryDataModel>>(Routes.DollarsHistory)
-{
-    protected override void Keep(List<DollarsHistoryDataModel> reply) => DollarsHistoryDataModelList.instance.Init(reply);
-}
+    : AsyncEndpoint<EmptyRequest, List<DollarsHistoryDataModel>>(
+        Routes.DollarsHistory, DollarsHistoryDataModelList.instance.Init);
 
 internal sealed class ExpirationEndpoint()
     : AsyncEndpoint<EmptyRequest, List<ExpirationDataModel>>(Routes.Expiration);
@@ -24,25 +19,17 @@ internal sealed class GetPurchaseItemsEndpoint()
     : AsyncEndpoint<EmptyRequest, List<PurchaseDataModel>>(Routes.GetPurchaseItems);
 
 internal sealed class ShowMyAgeInfoEndpoint()
-    : AsyncEndpoint<EmptyRequest, MyAgeInfoDataModel>(Routes.ShowMyAgeInfo)
-{
-    protected override void Keep(MyAgeInfoDataModel reply) => PurchaseInfoData.instance.Init(reply.purchase);
-}
+    : AsyncEndpoint<EmptyRequest, MyAgeInfoDataModel>(
+        Routes.ShowMyAgeInfo, reply => PurchaseInfoData.instance.Init(reply.purchase));
 
 internal sealed class UpdateMyAgeInfoEndpoint()
     : AsyncEndpoint<AgeRequest, string>(Routes.UpdateMyAgeInfo);
 
 internal sealed class GetVipPassportEndpoint()
-    : AsyncEndpoint<EmptyRequest, List<PassportDataModel>>(Routes.GetVipPassport)
-{
-    protected override void Keep(List<PassportDataModel> reply) => PassportDataList.instance.Init(reply);
-}
+    : AsyncEndpoint<EmptyRequest, List<PassportDataModel>>(Routes.GetVipPassport, PassportDataList.instance.Init);
 
 internal sealed class GetUserVipPassportEndpoint()
-    : AsyncEndpoint<EmptyRequest, List<UserPassportDataModel>>(Routes.GetUserVipPassport)
-{
-    protected override void Keep(List<UserPassportDataModel> reply) => UserPassportDataList.instance.Init(reply);
-}
+    : AsyncEndpoint<EmptyRequest, List<UserPassportDataModel>>(Routes.GetUserVipPassport, UserPassportDataList.instance.Init);
 
 internal sealed class BuyVipPassportEndpoint()
     : AsyncEndpoint<BuyPassportRequest, PassportPayResponse>(Routes.BuyVipPassport);

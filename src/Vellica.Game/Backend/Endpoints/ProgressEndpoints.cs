@@ -38,10 +38,8 @@ internal sealed class UpdateMyHelpDialogEndpoint()
     : AsyncEndpoint<HelpDialogRequest, string>(Routes.UpdateMyHelpDialog);
 
 internal sealed class GetMyHelpDialogEndpoint()
-    : AsyncEndpoint<EmptyRequest, List<MyHelpDialogDataModel>>(Routes.GetMyHelpDialog)
-{
-    protected override void Keep(List<MyHelpDialogDataModel> reply) => reply.ForEach(MyHelpDialogInfo.instance.Set);
-}
+    : AsyncEndpoint<EmptyRequest, List<MyHelpDialogDataModel>>(
+        Routes.GetMyHelpDialog, reply => reply.ForEach(MyHelpDialogInfo.instance.Set));
 
 internal sealed class GetMyHelpDialogSceneEndpoint()
     : AsyncEndpoint<HelpDialogSceneRequest, MyHelpDialogSceneDataModel>(Routes.GetMyHelpDialogScene);
@@ -59,10 +57,7 @@ internal sealed class MarkMovieAsReadEndpoint()
     : AsyncEndpoint<MovieRequest, string>(Routes.MarkMovieAsRead);
 
 internal sealed class GetMyStatusEndpoint()
-    : AsyncEndpoint<EmptyRequest, MyStatusDataModel>(Routes.GetMyStatus)
-{
-    protected override void Keep(MyStatusDataModel reply) => MyStatusInfo.instance.Init(reply);
-}
+    : AsyncEndpoint<EmptyRequest, MyStatusDataModel>(Routes.GetMyStatus, MyStatusInfo.instance.Init);
 
 internal sealed class GetUserStatusEndpoint()
     : AsyncEndpoint<UserRequest, UserStatusDataModel>(Routes.GetUserStatus);
