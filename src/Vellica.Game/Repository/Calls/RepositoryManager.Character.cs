@@ -39,23 +39,17 @@ public sealed partial class RepositoryManager
         string coordinateHairAccessoryId = "")
     {
         IsRequestedUpdateUserCharacter = true;
-        var request = new CreateCharacterRequest
-        {
-            name = name,
-            partFaceId = partFaceId,
-            partEyeColorId = partEyeColorId,
-            partHairStyleId = partHairStyleId,
-            partHairColorId = partHairColorId,
-            partGlassId = partGlassId,
-            partOnePointId = partOnePointId,
-            partVoiceId = partVoiceId,
-            partSkinColorId = partSkinColorId,
-            coordinateSetId = coordinateSetId,
-            coordinateTopsId = coordinateTopsId,
-            coordinateBottomsId = coordinateBottomsId,
-            coordinateShoesId = coordinateShoesId,
-            coordinateHairAccessoryId = coordinateHairAccessoryId,
-        };
+        var request = WithLooks(
+            new CreateCharacterRequest
+            {
+                coordinateSetId = coordinateSetId,
+                coordinateTopsId = coordinateTopsId,
+                coordinateBottomsId = coordinateBottomsId,
+                coordinateShoesId = coordinateShoesId,
+                coordinateHairAccessoryId = coordinateHairAccessoryId,
+            },
+            name, partFaceId, partEyeColorId, partHairStyleId, partHairColorId, partGlassId, partOnePointId, partVoiceId,
+            partSkinColorId);
         return await Endpoint<CreateMyCharacterEndpoint>().Call(request) is not null;
     }
 
@@ -66,18 +60,9 @@ public sealed partial class RepositoryManager
         string? coordinateHairAccessoryId, Action<string>? onSuccess = null)
     {
         IsRequestedUpdateUserCharacter = true;
-        return Endpoint<UpdateMyCharacterEndpoint>().Call(
-            new()
+        var request = WithLooks(
+            new UpdateCharacterRequest
             {
-                name = characterName,
-                partFaceId = partFaceId,
-                partEyeColorId = partEyeColorId,
-                partHairStyleId = partHairStyleId,
-                partHairColorId = partHairColorId,
-                partGlassId = partGlassId,
-                partOnePointId = partOnePointId,
-                partVoiceId = partVoiceId,
-                partSkinColorId = partSkinColorId,
                 slotNo = slotNo,
                 coordinateSetId = coordinateSetId,
                 coordinateTopsId = UnlessLesson(coordinateTopsId),
@@ -85,8 +70,27 @@ public sealed partial class RepositoryManager
                 coordinateShoesId = UnlessLesson(coordinateShoesId),
                 coordinateHairAccessoryId = UnlessEmpty(coordinateHairAccessoryId),
             },
-            onSuccess,
-            RouteCheck);
+            characterName, partFaceId, partEyeColorId, partHairStyleId, partHairColorId, partGlassId, partOnePointId,
+            partVoiceId, partSkinColorId);
+        return Endpoint<UpdateMyCharacterEndpoint>().Call(request, onSuccess, RouteCheck);
+    }
+
+    // Making and changing the idol send her name and parts alike.
+    private static T WithLooks<T>(
+        T request, string name, string partFaceId, string partEyeColorId, string partHairStyleId, string partHairColorId,
+        string partGlassId, string partOnePointId, string partVoiceId, string partSkinColorId)
+        where T : CharacterRequest
+    {
+        request.name = name;
+        request.partFaceId = partFaceId;
+        request.partEyeColorId = partEyeColorId;
+        request.partHairStyleId = partHairStyleId;
+        request.partHairColorId = partHairColorId;
+        request.partGlassId = partGlassId;
+        request.partOnePointId = partOnePointId;
+        request.partVoiceId = partVoiceId;
+        request.partSkinColorId = partSkinColorId;
+        return request;
     }
 
     // Nobody owns the lesson outfit: the server takes a missing piece to mean it.
