@@ -1,3 +1,4 @@
+using System.Text;
 using Vellica.Game.Scenes.Title.Accounts;
 using Vellica.Game.Scenes.Title.Options;
 
@@ -52,7 +53,7 @@ public sealed class OptionsRulesTests
         { "Google", Task.FromResult<string?>("token"), "token" },
         { "Google", Task.FromResult<string?>(null), "Googleアカウントとの連携に失敗しました。\n連携キャンセルしました。" },
         { "Google", Task.FromCanceled<string?>(new CancellationToken(canceled: true)), "Googleアカウントとの連携に失敗しました。\n連携キャンセルしました。" },
-        { "Google", Task.FromException<string?>(new IOException("full")), "Googleアカウントとの連携に失敗しました。\n予想外の異常が発生しました。" },
+        { "Google", Task.FromException<string?>(new IOException("full", 10)), "Googleアカウントとの連携に失敗しました。\nエラーコード: 10" },
         { "LINE", Task.FromResult<string?>("token"), "token" },
         { "LINE", Task.FromResult<string?>(null), "LINEアカウントとの連携に失敗しました。\nエラーコード: 1" },
         { "LINE", Task.FromException<string?>(new UnauthorizedAccessException()), "LINEアカウントとの連携に失敗しました。\nエラーコード: 2" },
@@ -70,4 +71,57 @@ public sealed class OptionsRulesTests
 
         Assert.Equal(outcome, Assert.Single(tokens.Concat(messages)));
     }
+
+    public static TheoryData<Task<string?>, string> AppleSignIns() => new()
+    {
+        { Task.FromResult<string?>("token"), "token" },
+        { Task.FromResult<string?>(null), "code 1" },
+        { Task.FromException<string?>(new IOException("full")), "code 2" },
+    };
+
+    [Theory]
+    [MemberData(nameof(AppleSignIns))]
+    public async Task AnAppleSignInIsHandedOverOnlyWhenTheManagerIsPumped(Task<string?> signIn, string outcome)
+    {
+        var (manager, outcomes) = (new AppleAuthManager(), new List<string>());
+
+        await manager.LoginWithAppleId(signIn,
+            credential => outcomes.Add(Encoding.UTF8.GetString(Assert.IsType<AppleIDCredential>(credential).IdentityToken)),
+            code => outcomes.Add($"code {code}"));
+        Assert.Empty(outcomes);
+        manager.Update();
+
+        Assert.Equal(outcome, Assert.Single(outcomes));
+    }
+
+    public static TheoryData<ICredential?, string?> AppleCredentials() => new()
+    {
+        { new AppleIDCredential("token"u8.ToArray()), "token" },
+        { new AppleIDCredential([]), null },
+        { null, null },
+        { new PasswordCredential("idol"), "Appleアカウントとの連携に失敗しました。\nユーザー名またはパスワードが違います。" },
+        { new StrangeCredential(), "Appleアカウントとの連携に失敗しました。\n不明な認証情報。" },
+    };
+
+    [Theory]
+    [MemberData(nameof(AppleCredentials))]
+    public void OnlyAnAppleIdWithATokenSignsInWithApple(ICredential? credential, string? outcome)
+    {
+        var (handler, outcomes) = (new SocialAppleHandler(), new List<string>());
+
+        // Before it has started the handler has no manager to sign in with.
+        handler.QuickLoginButtonPressed(outcomes.Add, outcomes.Add);
+        Assert.Equal("Appleアカウントとの連携に失敗しました。\nApple認証がサポートされていないプラットフォーム。", Assert.Single(outcomes));
+        outcomes.Clear();
+
+        handler.OnCredential(credential);
+        Assert.Equal(outcome, outcomes.SingleOrDefault());
+
+        // A sign-in that has been given up hands nothing on.
+        handler.InitializeAuth();
+        handler.OnCredential(credential);
+        Assert.Equal(outcome, outcomes.SingleOrDefault());
+    }
+
+    private sealed class StrangeCredential : ICredential;
 }

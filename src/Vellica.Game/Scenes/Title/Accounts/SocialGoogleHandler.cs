@@ -8,9 +8,13 @@ public sealed class SocialGoogleHandler : LazyComponent<SocialGoogleHandler>
     private const string Provider = "Google";
     private const string Failed = "Googleアカウントとの連携に失敗しました。";
 
-    // How the last sign-in ended: 0 while it runs, 1 signed in, -2 failed, -3 declined by the player.
+    // How the last sign-in ended: 0 while it runs, 1 signed in, -1 failed with a status code, -2 failed without one, -3 declined
+    // by the player.
     private int signinStatus;
     private string idToken = "";
+
+    // The status code of the last failure, in decimal.
+    private string errorStatus = "";
 
     public void OnSignIn(Action<string>? callback, Action<string>? errorCallback) =>
         SignIn(ConsentSheet.SignIn(Provider), callback, errorCallback).Forget();
@@ -28,7 +32,7 @@ public sealed class SocialGoogleHandler : LazyComponent<SocialGoogleHandler>
     /// <summary>Runs one sign-in to its end, and hands on the token or says why there is none.</summary>
     internal async Task SignIn(Task<string?> signIn, Action<string>? callback, Action<string>? errorCallback)
     {
-        (signinStatus, idToken) = (0, "");
+        (signinStatus, idToken, errorStatus) = (0, "", "");
         string? token = null;
         try
         {
@@ -47,15 +51,24 @@ public sealed class SocialGoogleHandler : LazyComponent<SocialGoogleHandler>
         TaskCallback(callback, errorCallback);
     }
 
-    // A profile that could not keep the token fails the sign-in; a sign-in without a token was declined.
+    // A profile that could not keep the token fails the sign-in with the code of the failure; a sign-in without a token was declined.
     private void OnAuthenticationFinished(Task<string?> task, string? token)
     {
         if (task.IsFaulted)
-            signinStatus = -2;
+        {
+            if (task.Exception?.InnerExceptions is [var first, ..])
+                (signinStatus, errorStatus) = (-1, first.HResult.ToString(CultureInfo.InvariantCulture));
+            else
+                signinStatus = -2;
+        }
         else if (token is null)
+        {
             signinStatus = -3;
+        }
         else
+        {
             (signinStatus, idToken) = (1, token);
+        }
     }
 
     private void TaskCallback(Action<string>? callback, Action<string>? errorCallback)
@@ -64,6 +77,9 @@ public sealed class SocialGoogleHandler : LazyComponent<SocialGoogleHandler>
         {
             case >= 1:
                 callback?.Invoke(idToken);
+                break;
+            case -1:
+                errorCallback?.Invoke(Failed + "\nエラーコード: " + errorStatus);
                 break;
             case -2:
                 errorCallback?.Invoke(Failed + "\n予想外の異常が発生しました。");
