@@ -21,6 +21,15 @@ public abstract class BackendTest : EngineTest
 
     protected RepositoryManager Repository { get; } = new();
 
+    /// <summary>Puts a screen's template up under a fresh canvas, as a scene would, and answers its controller.</summary>
+    protected static T OpenScreen<T>(string template)
+        where T : Component
+    {
+        var root = Ui.Root("Root");
+        root.Owner.Spawn();
+        return Templates.Instantiate(template, root.Owner).Require<T>();
+    }
+
     public override void Dispose()
     {
         DataFolder.Close();

@@ -8,12 +8,7 @@ public sealed class PartsBannerTests : BackendTest
 {
     private readonly CharaMakeUIController _screen;
 
-    public PartsBannerTests()
-    {
-        var root = Ui.Root("Root");
-        root.Owner.Spawn();
-        _screen = Templates.Instantiate("ui/CharacterMakeUIController", root.Owner).Require<CharaMakeUIController>();
-    }
+    public PartsBannerTests() => _screen = OpenScreen<CharaMakeUIController>("ui/CharacterMakeUIController");
 
     [Theory]
     [InlineData(5, 0, new[] { 3, 4, 0, 1, 2 })]

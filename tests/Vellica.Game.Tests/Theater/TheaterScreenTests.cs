@@ -9,9 +9,7 @@ public sealed class TheaterScreenTests : BackendTest
 
     public TheaterScreenTests()
     {
-        var root = Ui.Root("Root");
-        root.Owner.Spawn();
-        _ui = Templates.Instantiate("ui/MovieTheaterUIController", root.Owner).Require<MovieTheaterUIController>();
+        _ui = OpenScreen<MovieTheaterUIController>("ui/MovieTheaterUIController");
         Frames();
         _ui.Init();
         _ui.MakeMovieList(

@@ -116,47 +116,27 @@ public sealed class CharaMakeUIBunner : Component
         _animWAlpha_Disappear.StartAnim();
     }
 
-    public void SetFaceIndexData(VQFaceIndexData.Parameter row)
-    {
-        _faceIndexData = row;
-        Show("FaceType", "CM_face_thumbnail", row.id, row.Thumbnail);
-    }
+    // Each kind keeps its own row; the kind's name is how the repository files its thumbnails.
+    public void SetFaceIndexData(VQFaceIndexData.Parameter row) =>
+        Show(out _faceIndexData, row, row.id, row.Thumbnail, "FaceType", "CM_face_thumbnail");
 
-    public void SetHairStyleData(VQHairStyleData.Parameter row)
-    {
-        _hairStyleData = row;
-        Show("HairStyle", "CM_hairstyle_thumbnail", row.id, row.Thumbnail);
-    }
+    public void SetHairStyleData(VQHairStyleData.Parameter row) =>
+        Show(out _hairStyleData, row, row.id, row.Thumbnail, "HairStyle", "CM_hairstyle_thumbnail");
 
-    public void SetHairColorData(VQHairColorData.Parameter row)
-    {
-        _hairColorData = row;
-        Show("HairColor", "CM_haircolor_thumbnail", row.id, row.Thumbnail);
-    }
+    public void SetHairColorData(VQHairColorData.Parameter row) =>
+        Show(out _hairColorData, row, row.id, row.Thumbnail, "HairColor", "CM_haircolor_thumbnail");
 
-    public void SetSkinColorData(VQSkinColorData.Parameter row)
-    {
-        _skinColorData = row;
-        Show("SkinColor", "CM_skincolor_thumbnail", row.id, row.Thumbnail);
-    }
+    public void SetSkinColorData(VQSkinColorData.Parameter row) =>
+        Show(out _skinColorData, row, row.id, row.Thumbnail, "SkinColor", "CM_skincolor_thumbnail");
 
-    public void SetEyesColorsData(VQMakeupData.Parameter row)
-    {
-        _eyesColorData = row;
-        Show("EyeColor", "CM_eyecolor_thumbnail", row.id, row.Thumbnail);
-    }
+    public void SetEyesColorsData(VQMakeupData.Parameter row) =>
+        Show(out _eyesColorData, row, row.id, row.Thumbnail, "EyeColor", "CM_eyecolor_thumbnail");
 
-    public void SetGlassesData(VQGlassData.Parameter row)
-    {
-        _glassesData = row;
-        Show("Glasses", "CM_glasses_thumbnail", row.id, row.Thumbnail);
-    }
+    public void SetGlassesData(VQGlassData.Parameter row) =>
+        Show(out _glassesData, row, row.id, row.Thumbnail, "Glasses", "CM_glasses_thumbnail");
 
-    public void SetOnePointData(VQFaceAccentData.Parameter row)
-    {
-        _onePointData = row;
-        Show("FaceAccent", "CM_onepoint_thumbnail", row.id, row.Thumbnail);
-    }
+    public void SetOnePointData(VQFaceAccentData.Parameter row) =>
+        Show(out _onePointData, row, row.id, row.Thumbnail, "FaceAccent", "CM_onepoint_thumbnail");
 
     /// <summary>Where the next change glides the tile to.</summary>
     public void SetMoveInfo(Vector3 target) => _targetPos = target;
@@ -203,9 +183,11 @@ public sealed class CharaMakeUIBunner : Component
         _animAlpha_Cursor.Owner.SetActive(false);
     }
 
-    /// <param name="kind">The kind's name, as the repository files its thumbnails.</param>
-    private void Show(string kind, string prefix, int id, int thumbnail)
+    /// <summary>Keeps the row of its kind and shows its thumbnail, the sprite named by the prefix and a two-digit number.</summary>
+    private void Show<TRow>(out TRow? kept, TRow row, int id, int thumbnail, string kind, string prefix)
+        where TRow : TableRow
     {
+        kept = row;
         (_partsId, _thumbnailId) = (id, thumbnail);
         _partsSprite.Sprite = Sys.Repository.GetCharacterPartSprite(kind, $"{prefix}{thumbnail:00}") ?? Chrome.Sticker(Icon.Help, 64);
     }

@@ -5,19 +5,9 @@ public abstract class GlowLiveBloomControl(float glowSeconds) : QyxBloomControlB
 {
     public enum BloomAction { BLOOM_ACTION_NULL, BLOOM_ACTION_BASE, BLOOM_ACTION_LUMIFLARE_OFF, BLOOM_ACTION_LUMIFLARE_ON }
 
-    private readonly BloomAnimationState[] bloom_state_tbl =
-    [
-        new(2.4f, new(1, 0.25f, 0.75f), new(0.72f, 15, 4)),
-        new(1.5f, new(1, 0.4f, 0.6f), new(0.8f, 12.5f, 3)),
-        new(3, new(0.82f, 0.42f, 0.3f), new(0.6f, 16, 0.75f)),
-    ];
+    private readonly BloomAnimationState[] bloom_state_tbl = [BaseBloom, LitBloom, GlowBloom];
 
-    private readonly ColorCorrectionAnimationState[] cc_state_tbl =
-    [
-        new(1.75f, 0.05f, 1, 0.05f, 1),
-        new(1.4f, 0.05f, 1, 0, 0.95f),
-        new(2.6f, 0.05f, 1, 0.05f, 1),
-    ];
+    private readonly ColorCorrectionAnimationState[] cc_state_tbl = [BaseLevels, LitLevels, GlowLevels];
 
     public override void BloomAnimationProc()
     {

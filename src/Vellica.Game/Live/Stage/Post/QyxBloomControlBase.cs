@@ -6,6 +6,21 @@ public abstract class QyxBloomControlBase : Component
     private VodezPostEffect? m_scene_renderer_controller;
     private BloomAnimationControl m_bloom_anim_ctr;
 
+    /// <summary>The resting look, which every kind of live starts from.</summary>
+    protected static readonly BloomAnimationState BaseBloom = new(2.4f, new(1, 0.25f, 0.75f), new(0.72f, 15, 4));
+
+    /// <summary>The softer look while the stage is lit up.</summary>
+    protected static readonly BloomAnimationState LitBloom = new(1.5f, new(1, 0.4f, 0.6f), new(0.8f, 12.5f, 3));
+
+    /// <summary>The wide look of the second glow costume.</summary>
+    protected static readonly BloomAnimationState GlowBloom = new(3, new(0.82f, 0.42f, 0.3f), new(0.6f, 16, 0.75f));
+
+    protected static readonly ColorCorrectionAnimationState BaseLevels = new(1.75f, 0.05f, 1, 0.05f, 1);
+
+    protected static readonly ColorCorrectionAnimationState LitLevels = new(1.4f, 0.05f, 1, 0, 0.95f);
+
+    protected static readonly ColorCorrectionAnimationState GlowLevels = new(2.6f, 0.05f, 1, 0.05f, 1);
+
     /// <summary>The selected action; 0 is none.</summary>
     protected int m_anime_type { get; private set; }
 

@@ -19,25 +19,25 @@ public sealed class QyxInGameBloomControl : QyxBloomControlBase
 
     private readonly BloomAnimationState[] bloom_state_tbl =
     [
-        new(2.4f, new(1, 0.25f, 0.75f), new(0.72f, 15, 4)),
-        new(1.5f, new(1, 0.4f, 0.6f), new(0.8f, 12.5f, 3)),
+        BaseBloom,
+        LitBloom,
         new(2.1f, new(0.9f, 0.35f, 0.25f), new(0.55f, 16.5f, 0.75f)),
         new(6.568f, new(0.8562f, 0.4062f, 0.4125f), new(0.55f, 3.4893f, 2)),
         new(3.5f, new(0.8f, 0.2f, 0.67f), new(0.7f, 20, 0.9f)),
-        new(2.4f, new(1, 0.25f, 0.75f), new(0.72f, 15, 4)),
-        new(1.5f, new(1, 0.4f, 0.6f), new(0.8f, 12.5f, 3)),
-        new(3, new(0.82f, 0.42f, 0.3f), new(0.6f, 16, 0.75f)),
+        BaseBloom,
+        LitBloom,
+        GlowBloom,
     ];
 
     private readonly ColorCorrectionAnimationState[] cc_state_tbl =
     [
-        new(1.75f, 0.05f, 1, 0.05f, 1),
-        new(1.4f, 0.05f, 1, 0, 0.95f),
+        BaseLevels,
+        LitLevels,
         new(2.5f, 0.05f, 1, 0, 1),
-        new(1.75f, 0.05f, 1, 0.05f, 1),
+        BaseLevels,
         new(2.3f, 0.05f, 1, 0.05f, 1),
-        new(1.4f, 0.05f, 1, 0, 0.95f),
-        new(2.6f, 0.05f, 1, 0.05f, 1),
+        LitLevels,
+        GlowLevels,
     ];
 
     public override void BloomAnimationProc()

@@ -9,6 +9,13 @@ internal static class OpeningMovie
     public static CueMovie Layout() =>
         Ui.Node("OpeningMovie", new RawImage { Fit = ImageFit.Contain, Matte = Tone.Lavender.Light }).Fill().Owner.Add<CueMovie>();
 
+    /// <summary>Plays a movie whose load has finished. One that could not be loaded counts as ended, and is not played.</summary>
+    public static void PlayLoaded(CueMovie movie)
+    {
+        if (!movie.IsEndMovie())
+            movie.Play();
+    }
+
     /// <summary>Counts down the frames before a touch may end the movie, and answers whether it has ended.</summary>
     public static bool HasEnded(CueMovie movie, ref int openingWaitFrame)
     {

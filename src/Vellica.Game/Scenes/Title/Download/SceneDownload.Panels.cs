@@ -44,9 +44,8 @@ public sealed partial class SceneDownload
     {
         if (_LoadCo is { IsCompleted: true })
         {
-            // A movie that could not be loaded counts as ended; the download goes on without it.
-            if (!_CueMovie!.IsEndMovie())
-                _CueMovie.Play();
+            // The download goes on whether or not the movie could be loaded.
+            OpeningMovie.PlayLoaded(_CueMovie!);
             _LoadCo = null;
             Indicator.SetDisp(false, false);
         }

@@ -50,8 +50,7 @@ public sealed class SceneOpening : SceneBase
 
             // A movie that could not be loaded counts as ended, and so is skipped rather than waited for.
             case LoadStatus.WaitMovie when _LoadCo!.IsCompleted && !Fader.IsFade():
-                if (!_CueMovie!.IsEndMovie())
-                    _CueMovie.Play();
+                OpeningMovie.PlayLoaded(_CueMovie!);
                 (openingWaitFrame, LoadProcNo, _LoadCo) = (OpeningSkipFrames, LoadStatus.PlayMovie, null);
                 IsLoaded = true;
                 break;
