@@ -13,6 +13,9 @@ public sealed class GachaMovieController : Component
     private CueMovie[] m_MovieBG_cirList = [];
     private GachaDirectionMovieBg _backdrop = null!;
 
+    // Whether the backdrop plays in this show: only when a movie could not be loaded, as it would be hidden otherwise.
+    private bool _standingIn;
+
     public enum MOVIETYPE { INTRO, LOOP, RESULT }
 
     public CueMovie m_IntroBG => m_MovieBG_cirList[(int)MOVIETYPE.INTRO];
@@ -26,7 +29,7 @@ public sealed class GachaMovieController : Component
     public bool IsEndIntroBG => m_IntroBG.GetStatus() switch
     {
         MovieStatus.PlayEnd => true,
-        MovieStatus.Error => _backdrop.IsEnd(),
+        MovieStatus.Error => !_standingIn || _backdrop.IsEnd(),
         _ => false,
     };
 
@@ -116,10 +119,12 @@ public sealed class GachaMovieController : Component
             _backdrop.EndMovie();
     }
 
-    /// <summary>The backdrop begins with the intro and loops on until the show is released.</summary>
+    /// <summary>The backdrop, when it is needed, begins with the intro and loops on until the show is released.</summary>
     public void StartIntroBG()
     {
-        _backdrop.StartMovie();
+        _standingIn = Array.Exists(m_MovieBG_cirList, static movie => movie.GetStatus() == MovieStatus.Error);
+        if (_standingIn)
+            _backdrop.StartMovie();
         Start(m_IntroBG);
     }
 
@@ -140,7 +145,7 @@ public sealed class GachaMovieController : Component
     public bool IsStarted(MOVIETYPE type) => m_MovieBG_cirList[(int)type].GetStatus() switch
     {
         MovieStatus.Playing => true,
-        MovieStatus.Error => _backdrop.IsStartMovie() || !_backdrop.isCompleted,
+        MovieStatus.Error => !_standingIn || _backdrop.IsStartMovie() || !_backdrop.isCompleted,
         _ => false,
     };
 
