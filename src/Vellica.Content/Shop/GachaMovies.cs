@@ -5,6 +5,7 @@ internal static class GachaMovies
 {
     public const float IntroSeconds = 3.4f;
     public const float LoopSeconds = 3;
+    public const float DriftSeconds = 4;
 
     private const float MiddleX = 480;
     private const float MiddleY = 270;
@@ -52,6 +53,50 @@ internal static class GachaMovies
             var (x, y) = (MiddleX + (cosine * 600 * age * age), MiddleY + (sine * 600 * age * age));
             canvas.Fill(i % 3 == 0 ? Shapes.Star(x, y, 20 * age) : Shapes.Sparkle(x, y, 15 * age),
                 Palette.Candy[i % 5].Lighter(0.6f).Faded(age));
+        }
+    }
+
+    /// <summary>
+    /// The backdrop that shows where a movie is missing: a lattice of hearts and diamonds that drifts up and across under
+    /// rising bubbles of light and slowly turning rays.
+    /// </summary>
+    public static void Drift(SKCanvas canvas, float time)
+    {
+        const float Spacing = 128;
+        var phase = time / DriftSeconds;
+        var sway = MathF.Sin(phase * MathF.Tau);
+        canvas.Wash(Ink.Outward(Palette.Pink.Lighter(0.7f), Palette.Lavender.Lighter(0.35f + (0.05f * sway)),
+            Palette.Lavender.Darker(0.15f)));
+        canvas.Rays(MiddleX, MiddleY, 760, RayCount / 2, Palette.White.Faded(0.35f), phase * 720 / RayCount);
+
+        // One lattice step a loop, on the diagonal along which the staggered rows repeat.
+        canvas.Save();
+        canvas.Translate(phase * Spacing / 2, -phase * Spacing / 2);
+        using (var heart = Shapes.Heart(0, 0, 12))
+            canvas.Pattern(heart, Palette.White.Faded(0.3f), Spacing);
+
+        // Halfway between hearts, as far from each of the three around it.
+        canvas.Translate(Spacing / 2, 0);
+        using (var diamond = Shapes.Diamond(0, 0, 6))
+            canvas.Pattern(diamond, Palette.Pink.Lighter(0.55f).Faded(0.5f), Spacing);
+        canvas.Restore();
+
+        for (var i = 0; i < 16; i++)
+        {
+            var age = (phase + (i * 0.618f)) % 1;
+            var x = (i * 0.3819f % 1 * 1040) - 40 + (24 * MathF.Sin((age * MathF.Tau) + i));
+            var radius = 30 + (i % 4 * 16);
+            using var bubble = Shapes.Circle(x, 600 - (age * 680), radius);
+            canvas.Glow(bubble, Palette.Candy[i % 5].Lighter(0.5f).Faded(0.7f * MathF.Sin(age * MathF.PI)), radius * 0.45f);
+        }
+
+        for (var i = 0; i < 24; i++)
+        {
+            var twinkle = MathF.Sin(((phase * 2) + (i * 0.37f)) * MathF.Tau);
+            if (twinkle <= 0)
+                continue;
+            using var sparkle = Shapes.Sparkle(i * 0.7549f % 1 * 960, i * 0.5698f % 1 * 540, 6 + (10 * twinkle));
+            canvas.Fill(sparkle, Palette.White.Faded(0.85f * twinkle));
         }
     }
 

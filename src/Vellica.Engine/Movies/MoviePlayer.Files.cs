@@ -7,6 +7,9 @@ public sealed partial class MoviePlayer
 {
     private readonly List<(string Path, Keystream? Cipher)> _sources = [];
 
+    /// <summary>Why the movie is in error; empty otherwise.</summary>
+    public string ErrorMessage { get; private set; } = "";
+
     /// <summary>Tells a preparation that has been overtaken from the current one.</summary>
     private int _preparation;
 
@@ -36,14 +39,14 @@ public sealed partial class MoviePlayer
     private async Task OpenAsync(int preparation)
     {
         var (sources, open) = (_sources.ToArray(), _reel);
-        var reel = await Background.Run(() => open ?? TryOpen(sources));
+        var (reel, error) = await Background.Run(() => open is null ? TryOpen(sources) : (open, ""));
         if (preparation != _preparation)
         {
             (reel == open ? null : reel)?.Dispose();
             return;
         }
 
-        (_reel, Info) = (reel, reel?.Info);
+        (_reel, Info, ErrorMessage) = (reel, reel?.Info, error);
         Status = reel is null ? MovieStatus.Error : MovieStatus.Ready;
         if (Status == MovieStatus.Ready)
         {
@@ -55,17 +58,17 @@ public sealed partial class MoviePlayer
         }
     }
 
-    private static Reel? TryOpen((string Path, Keystream? Cipher)[] sources)
+    private static (Reel? Reel, string Error) TryOpen((string Path, Keystream? Cipher)[] sources)
     {
         try
         {
-            return new Reel(sources);
+            return (new Reel(sources), "");
         }
         catch (Exception error)
             when (error is InvalidDataException or IOException or UnauthorizedAccessException or ArgumentException)
         {
             Log.Warning($"The movie {sources.FirstOrDefault().Path} cannot be played: {error.Message}");
-            return null;
+            return (null, error.Message);
         }
     }
 }

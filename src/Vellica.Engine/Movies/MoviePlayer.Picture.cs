@@ -33,6 +33,7 @@ public sealed partial class MoviePlayer
         {
             Log.Warning($"Frame {frame} of the movie {_sources[0].Path} is damaged: {error.Message}");
             Stop();
+            ErrorMessage = error.Message;
             Status = MovieStatus.Error;
         }
     }

@@ -11,10 +11,16 @@ public sealed partial class MoviePlayer
     private int _startFrame;
     private bool _playWhenReady;
 
+    // How many times the playing pass has come round to the first frame.
+    private long _lap;
+
     /// <summary>It stops and lets go of its files when its owner is destroyed.</summary>
     public MoviePlayer(EngineObject owner) => owner.Lifetime.Register(Release);
 
     public event Action<MovieStatus>? StatusChanged;
+
+    /// <summary>Raised each time a looping movie comes round to its first frame, and once as one that does not loop ends.</summary>
+    public event Action? LoopPointReached;
 
     public MovieStatus Status
     {
@@ -103,7 +109,7 @@ public sealed partial class MoviePlayer
 
     private void Release()
     {
-        StatusChanged = null;
+        (StatusChanged, LoopPointReached) = (null, null);
         Stop();
         _texture?.Destroy();
     }
@@ -112,6 +118,7 @@ public sealed partial class MoviePlayer
     {
         EndPlayback();
         _controls.Steer(new Playback(_reel!.Sound, _reel.Info.SoundFrameOf(frame))).Start();
+        _lap = 0;
         GameLoop.Hook(FramePhase.Input, WatchForEnd);
         Status = MovieStatus.Playing;
     }
@@ -124,10 +131,24 @@ public sealed partial class MoviePlayer
 
     private void WatchForEnd()
     {
-        if (_controls.Current is { HasEnded: true })
+        if (_controls.Current is not { } playback)
+        {
+            return;
+        }
+
+        if (playback.HasEnded)
         {
             GameLoop.Unhook(FramePhase.Input, WatchForEnd);
             Status = MovieStatus.PlayEnd;
+            LoopPointReached?.Invoke();
+            return;
+        }
+
+        var lap = Info!.FrameAt(playback.Frame) / Info.FrameCount;
+        if (lap > _lap)
+        {
+            _lap = lap;
+            LoopPointReached?.Invoke();
         }
     }
 }

@@ -26,6 +26,8 @@ public sealed class MoviePlayerTests : EngineTest
         MediaCipher.For("key", "e_second").Apply(second);
         _player.AppendFile(Save("e_second", second));
         _player.Loop = true;
+        var loops = 0;
+        _player.LoopPointReached += () => loops++;
         _player.Play();
         Complete(() => Wait.Until(() => _player.Status == MovieStatus.Playing));
         Assert.Equal((20, 10f), (_player.Info!.FrameCount, _player.Info.FrameRate));
@@ -41,11 +43,11 @@ public sealed class MoviePlayerTests : EngineTest
 
         _player.IsPaused = false;
         Frames(33);
-        Assert.Equal(3, ShownFrame());
+        Assert.Equal((3, 1), (ShownFrame(), loops));
 
         _player.Loop = false;
         Frames(120);
-        Assert.Equal((MovieStatus.PlayEnd, 19), (_player.Status, ShownFrame()));
+        Assert.Equal((MovieStatus.PlayEnd, 19, 2), (_player.Status, ShownFrame(), loops));
     }
 
     [Fact]

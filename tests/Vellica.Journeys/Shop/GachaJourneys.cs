@@ -60,6 +60,11 @@ public static class GachaJourneys
         await player.Sees("ガチャチケット1を使用して");
         await player.Picture("ticket-confirmation");
         await player.Tap("はい");
+
+        // The looping backdrop goes round once where the intro should have been.
+        await player.Sees("スキップ");
+        await player.Waits(1.5);
+        await player.Picture("backdrop");
         await player.ReadsResults("single", 1, owned);
         Assert.Equal(500, (await player.Balances()).freeGold);
 

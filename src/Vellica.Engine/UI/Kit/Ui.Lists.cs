@@ -24,8 +24,11 @@ public static partial class Ui
     }
 
     /// <summary>A recycling list that runs sideways. Cells are stretched to its height.</summary>
-    public static RecyclingList ListSideways(string name, float width, float height) =>
-        View(name, width, height, Axis.Horizontal, Group("Content", 0, 0))
+    public static RecyclingList ListSideways(string name, float width, float height) => ListSideways<ScrollView>(name, width, height);
+
+    /// <summary>A recycling list that runs sideways in a scroll view of its own kind, which may add to the dragging.</summary>
+    public static RecyclingList ListSideways<TView>(string name, float width, float height) where TView : ScrollView, new() =>
+        View<TView>(name, width, height, Axis.Horizontal, Group("Content", 0, 0))
             .Owner.Add(new RecyclingList { Spacing = 10, Padding = 8 });
 
     /// <summary>An upright bar along its parent's right edge.</summary>
@@ -53,10 +56,14 @@ public static partial class Ui
         }
     }
 
-    private static ScrollView View(string name, float width, float height, Axis axis, Component content)
+    private static ScrollView View(string name, float width, float height, Axis axis, Component content) =>
+        View<ScrollView>(name, width, height, axis, content);
+
+    private static TView View<TView>(string name, float width, float height, Axis axis, Component content)
+        where TView : ScrollView, new()
     {
         var upright = axis == Axis.Vertical;
-        var view = new ScrollView { Vertical = upright, Horizontal = !upright };
+        var view = new TView { Vertical = upright, Horizontal = !upright };
         view.Content = (upright ? content.FillAcross() : content.FillDown()).At(Anchor.TopLeft).Box;
         var frame = Group(name, width, height, Group("Viewport", content).Masked()).Also(new HitArea()).Also(view);
         if (upright)

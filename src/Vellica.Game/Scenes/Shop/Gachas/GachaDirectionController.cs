@@ -17,12 +17,21 @@ public sealed class GachaDirectionController : BaseBehaviour
     private static readonly (int Base, int Result)[] Slots =
         [(1, 1), (2, 2), (3, 3), (4, 4), (1, 2), (1, 3), (1, 4), (2, 3), (2, 4), (3, 4)];
 
-    // Made the first time that an item of its rarity is drawn, and kept for every draw after it.
-    private readonly Dictionary<int, GachaDirectionItemData> m_ItemDirectionList = [];
+    // Slots 1 to 4 present an item of rarity 1 to 4, and 5 to 10 each rise of the table above.
+    private GachaDirectionItemData m_ItemDirection_1 = null!;
+    private GachaDirectionItemData m_ItemDirection_2 = null!;
+    private GachaDirectionItemData m_ItemDirection_3 = null!;
+    private GachaDirectionItemData m_ItemDirection_4 = null!;
+    private GachaDirectionItemData m_ItemDirection_5 = null!;
+    private GachaDirectionItemData m_ItemDirection_6 = null!;
+    private GachaDirectionItemData m_ItemDirection_7 = null!;
+    private GachaDirectionItemData m_ItemDirection_8 = null!;
+    private GachaDirectionItemData m_ItemDirection_9 = null!;
+    private GachaDirectionItemData m_ItemDirection_10 = null!;
+    private readonly List<GachaDirectionItemData> m_ItemDirectionList = [];
     private GachaMovieController m_gachaMovieController = null!;
     private GachaDirectionItemData? m_PlayItemDirection;
     private ShopGachaExecuteDataModel m_GachaExecuteDataModel = new();
-    private UiRect _stage = null!;
     private Action<bool>? m_SetSkipButtonActive;
     private bool m_IsDirection;
     private bool isMovieStart;
@@ -39,7 +48,17 @@ public sealed class GachaDirectionController : BaseBehaviour
     public static GachaDirectionController Layout(UiNode movies) => Ui.Group("Direction").As<GachaDirectionController>(show =>
     [
         movies,
-        show._stage = Ui.Group("Stage"),
+        Ui.Group("Stage",
+            show.m_ItemDirection_1 = Presentation(1),
+            show.m_ItemDirection_2 = Presentation(2),
+            show.m_ItemDirection_3 = Presentation(3),
+            show.m_ItemDirection_4 = Presentation(4),
+            show.m_ItemDirection_5 = Presentation(5),
+            show.m_ItemDirection_6 = Presentation(6),
+            show.m_ItemDirection_7 = Presentation(7),
+            show.m_ItemDirection_8 = Presentation(8),
+            show.m_ItemDirection_9 = Presentation(9),
+            show.m_ItemDirection_10 = Presentation(10)),
     ]).Hidden();
 
     /// <summary>The slot of the presentation for an item that turns from one rarity into another, from 1.</summary>
@@ -47,13 +66,18 @@ public sealed class GachaDirectionController : BaseBehaviour
         ? rise + 1
         : resultRarity is >= 1 and <= 3 ? resultRarity : 4;
 
+    private static GachaDirectionItemData Presentation(int slot) => GachaDirectionItemData.Layout(Slots[slot - 1].Base, Slots[slot - 1].Result);
+
     public void SetGachaMovieController(GachaMovieController controller) => m_gachaMovieController = controller;
 
     public void InitGachaDirection()
     {
         isMovieStart = false;
         m_gachaMovieController.LoadMovie();
-        foreach (var presentation in m_ItemDirectionList.Values)
+        m_ItemDirectionList.Clear();
+        m_ItemDirectionList.AddRange([m_ItemDirection_1, m_ItemDirection_2, m_ItemDirection_3, m_ItemDirection_4,
+            m_ItemDirection_5, m_ItemDirection_6, m_ItemDirection_7, m_ItemDirection_8, m_ItemDirection_9, m_ItemDirection_10]);
+        foreach (var presentation in m_ItemDirectionList)
             presentation.Off();
     }
 
@@ -78,24 +102,25 @@ public sealed class GachaDirectionController : BaseBehaviour
         StartRoutine(GachaDirectionCroutine(m_GachaExecuteDataModel.lotteryResult));
     }
 
+    /// <summary>Stops and hides the movies, as when they have just loaded.</summary>
+    public void OnJustLoadEnd() => m_gachaMovieController.OnJustLoadEnd2();
+
     /// <summary>Hides the show and its movies, and lets go of the items' pictures.</summary>
     public void Release()
     {
-        m_gachaMovieController.InitMovieBG(false);
-        foreach (var presentation in m_ItemDirectionList.Values)
+        OnJustLoadEnd();
+        foreach (var presentation in m_ItemDirectionList)
             presentation.ReleaseSprite();
-        SetActive(false);
+        OnOff(false);
     }
 
-    public GachaDirectionItemData StartItemDirection(int baseRarity, int resultRarity)
+    /// <summary>Starts the presentation of an item, and tells which it is: none before the shop has loaded.</summary>
+    public GachaDirectionItemData? StartItemDirection(int baseRarity, int resultRarity)
     {
-        var slot = SlotOf(baseRarity, resultRarity);
-        if (!m_ItemDirectionList.TryGetValue(slot, out var presentation))
-            m_ItemDirectionList[slot] = presentation =
-                GachaDirectionItemData.Layout(Slots[slot - 1].Base, Slots[slot - 1].Result).In(_stage);
-        presentation.StartAnim();
+        m_PlayItemDirection = m_ItemDirectionList.ElementAtOrDefault(SlotOf(baseRarity, resultRarity) - 1);
+        m_PlayItemDirection?.StartAnim();
         GM.PlaySE(SE.GACHA_02);
-        return m_PlayItemDirection = presentation;
+        return m_PlayItemDirection;
     }
 
     public void EndItemDirection()
@@ -139,18 +164,22 @@ public sealed class GachaDirectionController : BaseBehaviour
             if (SkipFlag && !result.isNew)
                 continue;
             var presentation = StartItemDirection(result.rarity, result.rarity);
-            presentation.SetItemSprite(result.Picture);
-            presentation.SetItem(result.MasterData?.name ?? "", result.isNew);
+            presentation?.SetItemSprite(result.Picture);
+            presentation?.SetItem(result.MasterData?.name ?? "", result.isNew);
             yield return null;
-            yield return Routine.Until(() => presentation.IsEndAnim() || (SkipFlag && !result.isNew));
+            yield return Routine.Until(() => presentation?.IsEndAnim() != false || (SkipFlag && !result.isNew));
             EndItemDirection();
         }
 
         SkipFlag = false;
         fader.SetFade(FADE_TYPE.OUT, FADE_COLOR.WHITE, GlobalDefine.FADE_TIME);
         yield return Routine.Until(() => !fader.IsFade());
-        foreach (var presentation in m_ItemDirectionList.Values)
+        foreach (var presentation in m_ItemDirectionList)
+        {
+            presentation.EndAnim();
             presentation.Off();
+        }
+
         movies.EndLoopBG();
         m_IsDirection = false;
         SysQyxScene.SetFrameRate(isMovieLimit: false, 0);

@@ -1,11 +1,20 @@
 namespace Vellica.Game.Scenes.Shop.Gachas;
 
-/// <summary>The three movies behind a draw. In the place of one that cannot be played, a still backdrop shows.</summary>
+/// <summary>
+/// The three movies behind a draw. In the place of one that cannot be played a looping backdrop shows, and under that,
+/// should it be missing too, a still one.
+/// </summary>
 public sealed class GachaMovieController : Component
 {
+    private const string BackdropFile = "gacha_bg_00";
+
     private static readonly string[] Files = ["gacha_intro", "gacha_bg_01", "gacha_bg_02"];
 
     private CueMovie[] m_MovieBG_cirList = [];
+    private GachaDirectionMovieBg _backdrop = null!;
+
+    // Whether the backdrop plays in this show: only when a movie could not be loaded, as it would be hidden otherwise.
+    private bool _standingIn;
 
     public enum MOVIETYPE { INTRO, LOOP, RESULT }
 
@@ -15,8 +24,14 @@ public sealed class GachaMovieController : Component
 
     public CueMovie m_ResultBG => m_MovieBG_cirList[(int)MOVIETYPE.RESULT];
 
-    // A movie that cannot be played counts as ended, so that nothing waits for it.
-    public bool IsEndIntroBG => m_IntroBG.GetStatus() is MovieStatus.PlayEnd or MovieStatus.Error;
+    // A movie that cannot be played counts as ended, so that nothing waits for it; a missing intro, once the backdrop
+    // has been round once in its place.
+    public bool IsEndIntroBG => m_IntroBG.GetStatus() switch
+    {
+        MovieStatus.PlayEnd => true,
+        MovieStatus.Error => !_standingIn || _backdrop.IsEnd(),
+        _ => false,
+    };
 
     public bool IsEndLoopBG => m_LoopBG.GetStatus() is MovieStatus.PlayEnd or MovieStatus.Error;
 
@@ -24,9 +39,13 @@ public sealed class GachaMovieController : Component
 
     public static string GetPath(string name) => $"{QyxDef.DL_CACHE_ROOT}DownloadAssets/movie/{name}.usm";
 
+    /// <summary>The object that the show shows and hides: the movies' own.</summary>
+    public SceneObject ThisGameObj => Owner;
+
     public static GachaMovieController Layout() => Ui.Group("Movies").As<GachaMovieController>(movies =>
     [
         Ui.Backdrop(Icon.Sparkle, Tone.Lavender, Tone.Pink).Blocking(),
+        movies._backdrop = GachaDirectionMovieBg.Layout("Backdrop"),
         .. movies.m_MovieBG_cirList =
             [.. Files.Select(file => Ui.RawImage(file, 0, 0).Fill().Set(image => image.Fit = ImageFit.Cover).As<CueMovie>())],
     ]);
@@ -40,6 +59,8 @@ public sealed class GachaMovieController : Component
     {
         get
         {
+            if (!_backdrop.IsLoadSettled())
+                return false;
             foreach (var movie in m_MovieBG_cirList)
             {
                 if (movie.GetStatus() is not (MovieStatus.Ready or MovieStatus.Playing or MovieStatus.PlayEnd or MovieStatus.Error))
@@ -60,28 +81,29 @@ public sealed class GachaMovieController : Component
     // Each movie in turn, the intro once and the others looped; all are hidden when they are ready.
     private async Task LoadProc()
     {
+        _backdrop.LoadMovie(BackdropFile);
         foreach (var (index, movie) in m_MovieBG_cirList.Index())
         {
             await movie.LoadMovieFullPath(GetPath(Files[index]), loop: index != (int)MOVIETYPE.INTRO);
             movie.Owner.SetActive(false);
         }
 
+        await Wait.Until(_backdrop.IsLoadSettled, Lifetime);
         (IsLoad, IsLoadEnd) = (false, true);
 
         // A show that could wait no longer began while they loaded, and keeps them.
-        if (!Owner.ActiveInHierarchy)
+        if (!ThisGameObj.ActiveInHierarchy)
             OnJustLoadEnd2();
     }
 
-    /// <summary>Hides the movies, and the backdrop with them, until a show asks for them.</summary>
+    /// <summary>Stops and hides the movies, and the backdrop with them, until a show asks for them.</summary>
     public void OnJustLoadEnd2()
     {
-        foreach (var movie in m_MovieBG_cirList)
-            movie.Owner.SetActive(false);
+        InitMovieBG(false);
         SetActive(false);
     }
 
-    public void SetActive(bool active) => Owner.SetActive(active);
+    public void SetActive(bool active) => ThisGameObj.SetActive(active);
 
     public void InitMovieBG(bool active)
     {
@@ -92,9 +114,19 @@ public sealed class GachaMovieController : Component
             else
                 End(movie);
         }
+
+        if (!active)
+            _backdrop.EndMovie();
     }
 
-    public void StartIntroBG() => Start(m_IntroBG);
+    /// <summary>The backdrop, when it is needed, begins with the intro and loops on until the show is released.</summary>
+    public void StartIntroBG()
+    {
+        _standingIn = Array.Exists(m_MovieBG_cirList, static movie => movie.GetStatus() == MovieStatus.Error);
+        if (_standingIn)
+            _backdrop.StartMovie();
+        Start(m_IntroBG);
+    }
 
     public void StartLoopBG() => Start(m_LoopBG);
 
@@ -106,8 +138,16 @@ public sealed class GachaMovieController : Component
 
     public void EndResultBG() => End(m_ResultBG);
 
-    /// <summary>Whether a movie has begun to play; one that cannot be played never will, and counts as begun.</summary>
-    public bool IsStarted(MOVIETYPE type) => m_MovieBG_cirList[(int)type].GetStatus() is MovieStatus.Playing or MovieStatus.Error;
+    /// <summary>
+    /// Whether a movie has begun to play. One that cannot be played never will, and counts as begun once the backdrop in
+    /// its place shows, or at once without a backdrop.
+    /// </summary>
+    public bool IsStarted(MOVIETYPE type) => m_MovieBG_cirList[(int)type].GetStatus() switch
+    {
+        MovieStatus.Playing => true,
+        MovieStatus.Error => !_standingIn || _backdrop.IsStartMovie() || !_backdrop.isCompleted,
+        _ => false,
+    };
 
     public bool IsStartResultBG() => IsStarted(MOVIETYPE.RESULT);
 

@@ -1,14 +1,21 @@
 namespace Vellica.Game.Scenes.Shop.Gachas;
 
-/// <summary>A gacha's banner, with the end of its period.</summary>
+/// <summary>A gacha's banner, with the end of its period. A banner that slides away from the middle fades a little.</summary>
 public sealed class GachaUIBigCellView : Component
 {
     public const float Height = 340;
 
     private const string StandingGacha = "ソムネガチャ";
 
+    // How much of its opacity a banner has lost when it lies a whole banner's width from the middle.
+    private const float AwayFade = 0.45f;
+
+    private UiRect MyRtf = null!;
     private RawImage MyImage = null!;
     private Label SaleDateTimeText = null!;
+    private UiGroup _group = null!;
+    private GachaUIBigScroller? m_Scroller;
+    private GachaData? m_GachaData;
 
     public static GachaUIBigCellView Layout() =>
         Ui.Group("Banner", JXShopUIController.PageWidth, Height).As<GachaUIBigCellView>(cell =>
@@ -16,16 +23,41 @@ public sealed class GachaUIBigCellView : Component
         Ui.Framed("Frame", cell.MyImage = Ui.RawImage("Picture", 0, 0), 0, 0).Fill(6),
         cell.SaleDateTimeText = Ui.Label("Period", Theme.OnPicture with { Size = 22, Align = Anchor.Left })
             .Sized(400, 32).At(Anchor.BottomLeft, 32, 14),
-    ]);
+    ]).Set(cell => (cell.MyRtf, cell._group) = (cell.Box, cell.Owner.GetOrAdd<UiGroup>()));
 
     /// <summary>When a gacha ends, with the minutes in two digits; nothing for one that never ends.</summary>
     public static string PeriodOf(string name, DateTime end) => name == StandingGacha || end == DateTime.MaxValue
         ? ""
         : $"開催期間：{end.Month}/{end.Day} {end.Hour}:{end.Minute:00}<size=-2> まで</size>";
 
-    public void SetData(GachaData gacha)
+    /// <summary>0 for nothing of <paramref name="max"/> (or a max of nothing), 1 for all of it or more, and between.</summary>
+    public static float NoemalizeValue(float val, float max) => val <= 0 || max <= 0 ? 0 : val >= max ? 1 : val / max;
+
+    public void SetData(GachaData gacha, GachaUIBigScroller list)
     {
+        (m_GachaData, m_Scroller) = (gacha, list);
+        RefreshCellView();
+    }
+
+    /// <summary>Fills the banner again from the gacha that it shows.</summary>
+    public void RefreshCellView()
+    {
+        if (m_GachaData is not { } gacha)
+            return;
         MyImage.Texture = Sys.Repository.GetGachaBigBannerTextureFromUrl(gacha.GachaTexture);
         SaleDateTimeText.Text = PeriodOf(gacha.GachaName, gacha.EndTime);
+        SetColorAlpha();
     }
+
+    /// <summary>Fades the banner by its distance from the middle of the carousel.</summary>
+    public void SetColorAlpha()
+    {
+        if (m_Scroller is null || MyRtf.ScreenArea is not { } area
+            || m_Scroller.Scroller.View.Viewport.ScreenArea is not { } view)
+            return;
+        var away = MathF.Abs(area.Centre.X - view.Centre.X);
+        _group.Alpha = 1 - (AwayFade * NoemalizeValue(away, area.Width));
+    }
+
+    protected override void LateUpdate() => SetColorAlpha();
 }

@@ -1,7 +1,7 @@
 namespace Vellica.Game.Scenes.Shop.Gachas;
 
 /// <summary>The carousel of banners, which always comes to rest with one of them centred.</summary>
-public sealed class GachaUIBigScroller : Component
+public sealed class GachaUIBigScroller : Component, IListSource
 {
     private const float Centre = 0.5f;
     private const float JumpSeconds = 0.2f;
@@ -10,6 +10,10 @@ public sealed class GachaUIBigScroller : Component
     private SceneObject m_InputBlockObject = null!;
     private Action<int>? scrollerSnapEnd;
     private Action? scrollerOnBeginDrag;
+    private List<GachaData> m_GachaDataList = [];
+
+    /// <summary>The width of one banner, in layout units.</summary>
+    public float CellViewSize { get; private set; } = 600;
 
     public bool IsAnim => Scroller.IsScrolling || Scroller.IsTweening;
 
@@ -17,19 +21,47 @@ public sealed class GachaUIBigScroller : Component
 
     /// <param name="inputBlock">Shown from the start of any movement to its end, over all that could be touched meanwhile.</param>
     public static GachaUIBigScroller Layout(SceneObject inputBlock) =>
-        Ui.ListSideways("Banners", JXShopUIController.PageWidth, GachaUIBigCellView.Height)
+        Ui.ListSideways<GachaUIScrollRect>("Banners", JXShopUIController.PageWidth, GachaUIBigCellView.Height)
         .Set(list => (list.Snapping, list.Padding) = (true, 0))
         .As<GachaUIBigScroller>()
-        .Set(carousel => (carousel._cell, carousel.m_InputBlockObject) = (GachaUIBigCellView.Layout(), inputBlock));
+        .Set(carousel => (carousel._cell, carousel.m_InputBlockObject) = (GachaUIBigCellView.Layout(), inputBlock))
+        .Set(carousel => carousel.SetCellViewSize(JXShopUIController.PageWidth));
 
+    int IListSource.CellCount => m_GachaDataList.Count;
+
+    /// <param name="datas">The gacha page's own lineup, which the carousel reads as it changes.</param>
     public void Init(List<GachaData> datas, Action<int> snapEnd, Action beginDrag)
     {
-        (scrollerSnapEnd, scrollerOnBeginDrag, Scroller.Loop) = (snapEnd, beginDrag, datas.Count > 1);
+        (m_GachaDataList, scrollerSnapEnd, scrollerOnBeginDrag) = (datas, snapEnd, beginDrag);
+        SetLoop(datas.Count > 1);
         Scroller.Snapped.AddListener(ScrollerSnapped);
         Scroller.View.DragBegan.AddListener(OnBeginDrag);
         Scroller.ScrollingChanged.AddListener(OnScrollingChanged);
-        Scroller.Show(_cell, datas, static (cell, gacha) => cell.SetData(gacha));
+        Scroller.Source = this;
+        Scroller.Reload();
     }
+
+    /// <summary>The last banner is followed by the first, and the first preceded by the last.</summary>
+    public void SetLoop(bool isLoop) => Scroller.Loop = isLoop;
+
+    /// <summary>Gives every banner this width, the carousel staying where it is.</summary>
+    public void SetCellViewSize(float size)
+    {
+        CellViewSize = size;
+        if (ReferenceEquals(Scroller.Source, this))
+            Scroller.ReloadInPlace();
+    }
+
+    float IListSource.CellSize(int index) => CellViewSize;
+
+    Component IListSource.CellAt(RecyclingList list, int index)
+    {
+        var cell = list.Take(_cell, index);
+        cell.SetData(m_GachaDataList[index], this);
+        return cell;
+    }
+
+    protected override void Start() => Scroller.Source ??= this;
 
     /// <summary>Moves to a banner, unless the player is moving the carousel herself.</summary>
     public void JumpIndex(int index, LoopDirection direction)
