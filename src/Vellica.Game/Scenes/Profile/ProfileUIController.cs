@@ -181,6 +181,9 @@ public sealed partial class ProfileUIController : UIController
 
     public void StopUploadAnim(bool isSuccess) => _uploadWait.StopUploadAnim(isSuccess);
 
+    /// <summary>The upload's marks have been put away: its end has been seen.</summary>
+    public bool WaitUploadCompleteIcon() => !_uploadWait.IsWait;
+
     public void SetIconMakeBgVis(bool isShown) => _iconMakeBg.SetActive(isShown);
 
     public void OnClickQRCode() => _qrPanel.SetActive(true);
