@@ -168,7 +168,8 @@ public sealed partial class ProfileUIController : UIController
         profile: CloseHashtagList,
         glossfeed: OnGlossa,
         activity: OpenActivityList,
-        opened: () => _topRoot.SetActive(false)).Forget();
+        opened: () => _topRoot.SetActive(false),
+        selectCategory: OnSelHashtagCate).Forget();
 
     /// <summary>The list has closed itself; the main view comes back.</summary>
     public void CloseHashtagList() => _topRoot.SetActive(true);
