@@ -1,3 +1,4 @@
+using Vellica.Game.Scenes.Coordinate.Widgets;
 using Vellica.Game.Scenes.Profile;
 using Vellica.Game.UI.Sharing;
 
@@ -79,7 +80,13 @@ public static class ProfileJourneys
         await player.Sees("これ以上のアクティビティはありません。");
         await player.Tap("とじる");
         await player.Turn("ToHashTags", "Categories");
+        var all = await player.Ask(ShownTags);
+        await player.Tap("マイキャラ");
+        await player.Waits(0.5);
+        Assert.Equal(0, await player.Ask(ShownTags));
         await player.Tap("すべて");
+        await player.Waits(0.5);
+        Assert.Equal(all, await player.Ask(ShownTags));
         await player.Picture("hash-tags");
         await player.Turn("ToFeed", "グロスフィード");
         await player.Picture("feed");
@@ -99,6 +106,8 @@ public static class ProfileJourneys
         await player.Tap("Back");
         await player.Reaches("SceneHome");
     }
+
+    private static int ShownTags() => World.Find("HashTagView")!.GetAllInChildren<CmnHashTag>().Count(tag => tag.Owner.ActiveInHierarchy);
 
     private static Texture? Shown(string name) => World.Find(name)!.Require<RawImage>().Texture;
 

@@ -52,6 +52,7 @@ public static class ResultJourneys
         await player.Waits(3);
         Assert.False(await player.CanTap("つぎへ"));
         await player.Picture("rank-up");
+        await SeesTheRiseAndWhatItGave(player);
         await player.CloseRankUps();
         await player.Waits(0.5);
         await player.Picture("earnings");
@@ -113,9 +114,48 @@ public static class ResultJourneys
         }
     }
 
-    // No step of the scene opens it.
+    /// <summary>
+    /// After the count, the whole rise is shown once more with the card of its rewards, which leaves by itself before the
+    /// dialog can be closed.
+    /// </summary>
+    private static async Task SeesTheRiseAndWhatItGave(Player player)
+    {
+        static Task<bool> Shows(Player player, string what) => player.Ask(() => Eyes.Find(what).Count > 0);
+        for (var tries = 0; tries < 40 && !await Shows(player, "RewardDialog/Card"); tries++)
+            await (await player.CanTap("とじる") ? player.Tap("とじる") : player.Waits(0.5));
+        await player.Waits(0.5);
+        await player.Picture("rank-rewards");
+        Assert.False(await player.CanTap("とじる"));
+        Assert.True(await Shows(player, "Card/Rewards/Silver"));
+        await player.Waits(ResultRankUpRewardDialogUI.DIALOG_DISP_TIME_SEC);
+        await player.SeesNo("RewardDialog/Card");
+        await player.Sees("つぎのランクまで あと");
+        await player.Sees("RankUpDialog/Window/Footer/No", within: 2);
+        await player.Picture("rank-summary");
+    }
+
+    // A card of rewards made up here, to see the sums, the fitting of the icons and the tap that sends it away.
     private static async Task OpenTheRewardCard(Player player)
     {
+        var rows = await player.Ask(async () =>
+        {
+            var parts = (await Sys.Repository.GetMyCharacterDataModel())!;
+            var card = ResultRankUpRewardDialogUI.Layout().In(Sys.CmnUI.GeneralUI);
+            card.SetmyRewordStatus(new()
+            {
+                dollar = 100,
+                parts =
+                [
+                    new() { id = parts.hairStyle.characterPartId, typeId = (int)ItemType.CHARACTER_PART },
+                    new() { id = parts.face.characterPartId, typeId = (int)ItemType.CHARACTER_PART },
+                ],
+            });
+            var icons = card.Owner.FindDeep("Icons")!;
+            var row = (icons.Box.AnchoredPosition.X, icons.Children.Count(icon => icon.ActiveSelf));
+            card.Owner.Destroy();
+            return row;
+        });
+        Assert.Equal((ResultRankUpRewardDialogUI.IconDataPosSecond, 2), ((int)rows.X, rows.Item2));
         await player.Do(async () =>
         {
             var hair = (await Sys.Repository.GetMyCharacterDataModel())!.hairStyle.characterPartId;
@@ -132,7 +172,7 @@ public static class ResultJourneys
         await player.Picture("reward-card");
         await player.Sees("300");
         await player.SeesNo("Rewards/Tickets");
-        await player.Tap("RewardDialog");
+        await player.Tap("RewardDialog/Card");
         await player.SeesNo("獲得！");
     }
 

@@ -56,6 +56,13 @@ public sealed partial class ProfileUIController
             backgroundChangeWindow?.OnTapProfileUIBgItem(index);
     }
 
+    /// <summary>A category of the hash-tag list, by its tab's place; it changes at once.</summary>
+    public void OnSelHashtagCate(int tab)
+    {
+        if (Touch(IsEditorTouchable, Ask.None, tab))
+            _hashTagView.OnTapCategoryButton(tab);
+    }
+
     public void OnSignClear()
     {
         if (Touch(IsEditorTouchable, Ask.Clear))

@@ -168,7 +168,8 @@ public sealed partial class ProfileUIController : UIController
         profile: CloseHashtagList,
         glossfeed: OnGlossa,
         activity: OpenActivityList,
-        opened: () => _topRoot.SetActive(false)).Forget();
+        opened: () => _topRoot.SetActive(false),
+        selectCategory: OnSelHashtagCate).Forget();
 
     /// <summary>The list has closed itself; the main view comes back.</summary>
     public void CloseHashtagList() => _topRoot.SetActive(true);
@@ -180,6 +181,9 @@ public sealed partial class ProfileUIController : UIController
     public void StartUploadAnim() => _uploadWait.StartUploadAnim();
 
     public void StopUploadAnim(bool isSuccess) => _uploadWait.StopUploadAnim(isSuccess);
+
+    /// <summary>The upload's marks have been put away: its end has been seen.</summary>
+    public bool WaitUploadCompleteIcon() => !_uploadWait.IsWait;
 
     public void SetIconMakeBgVis(bool isShown) => _iconMakeBg.SetActive(isShown);
 

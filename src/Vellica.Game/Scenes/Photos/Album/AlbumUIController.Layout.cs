@@ -12,7 +12,12 @@ public sealed partial class AlbumUIController
     private PhotoListItem m_Album_Item_Base = null!;
     private SceneObject _emptyNote = null!;
     private PhotoSelectAlbumCount _count = null!;
-    private PhotoDetailView m_PhotoDetailView = null!;
+    private ScrollView m_Album_List_Scroll = null!;
+    private PhotoDetailView m_PhotoDetailPrefab = null!;
+    private SceneObject m_PhotoDetailParent = null!;
+
+    // Made from its template when the screen starts.
+    private PhotoDetailView? m_PhotoDetailView;
     private SceneObject m_DialogBgFilterObj = null!;
     private UploadWaitAnim m_UpWaitAnim = null!;
     private Image MenuButton = null!;
@@ -35,10 +40,11 @@ public sealed partial class AlbumUIController
             Ui.Column(Unreadable, 8, Ui.Sign("Icon", Icon.Warning, 56, Theme.SoftInk), Ui.Label("Text", "よみこめません", Theme.Caption))
                 .Hidden());
         ui.m_ListGridLayout = Ui.Grid("Grid", 5, CellWidth, CellHeight).Set(grid => grid.Align = Anchor.TopLeft);
+        ui.m_PhotoDetailPrefab = PhotoDetailView.Layout();
         return
         [
             Ui.Backdrop(Icon.Camera, Tone.Mint, Tone.Sky),
-            Ui.Scroll("Photos", 1232, 0, ui.m_ListGridLayout).FillDown(Theme.HeaderHeight, 8),
+            ui.m_Album_List_Scroll = Ui.Scroll("Photos", 1232, 0, ui.m_ListGridLayout).FillDown(Theme.HeaderHeight, 8),
             Ui.Card("Empty", 640, 240).With(Ui.EmptyNote("まだフォトがありません。\nライブやスタジオでとってみよう！", Icon.Camera)).Keep(out ui._emptyNote),
             Ui.Header("アルバム", Ui.Back().Cmn(SE.BACK).OnClick(ui, static ui => ui.OnTopBackButton()), Icon.Book).With(
                 ui._count = PhotoSelectAlbumCount.Layout().At(Anchor.Right, -288),
@@ -47,7 +53,7 @@ public sealed partial class AlbumUIController
                     ui.SortNewButton = SortEntry("New", "新しい順", out ui.SortNewActiveObj).OnClick(ui, static ui => ui.OnSortButton(SortType.New)),
                     ui.SortOldButton = SortEntry("Old", "古い順", out ui.SortOldActiveObj).OnClick(ui, static ui => ui.OnSortButton(SortType.Old)))
                 .At(Anchor.Centre)).At(Anchor.TopRight, -Theme.Margin - 4, -Theme.HeaderHeight + 4).Hidden().Keep(out ui.MenuListParent),
-            ui.m_PhotoDetailView = PhotoDetailView.Layout(),
+            Ui.Group("PhotoDetailParent").Keep(out ui.m_PhotoDetailParent),
             Ui.Scrim().Hidden().Keep(out ui.m_DialogBgFilterObj),
             ui.m_UpWaitAnim = UploadWaitAnim.Layout(),
         ];

@@ -4,7 +4,7 @@ public sealed partial class AlbumUIController
 {
     private void ConfirmUpload()
     {
-        m_PhotoDetailView.SetAllButtonEnabled(false);
+        m_PhotoDetailView?.SetAllButtonEnabled(false);
         Notices.Ask("", "この画像を\nグロスフィードにアップロードします。\nよろしいですか？", () => UploadPhotoToGlossa().Forget(), TakeTapsAgain);
     }
 
@@ -38,7 +38,7 @@ public sealed partial class AlbumUIController
     private void OnUploaded()
     {
         m_UpWaitAnim.StopUploadAnim(isSuccess: true);
-        Leave(QyxDef.SUBSCENE_GLOSSFEED);
+        Leave(SceneAlbum.JumpTarget.Glossa);
     }
 
     private void OnUploadFailed()
@@ -53,7 +53,7 @@ public sealed partial class AlbumUIController
         OnUploadFailed();
         Notices.Ask(
             "エラー", "グロスフィード投稿枠が全て埋まっているためアップロードできません。\nグロスフィードに移動しますか？",
-            () => Leave(QyxDef.SUBSCENE_GLOSSFEED));
+            () => Leave(SceneAlbum.JumpTarget.Glossa));
     }
 
     private void DialogBgFilterVis(bool isVisible) => m_DialogBgFilterObj.SetActive(isVisible);
@@ -61,6 +61,6 @@ public sealed partial class AlbumUIController
     private void TakeTapsAgain()
     {
         CanPush = true;
-        m_PhotoDetailView.SetAllButtonEnabled(true);
+        m_PhotoDetailView?.SetAllButtonEnabled(true);
     }
 }

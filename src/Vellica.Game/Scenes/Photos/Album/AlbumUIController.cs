@@ -19,18 +19,29 @@ public sealed partial class AlbumUIController : UIController
     /// <summary>The place of the picture open in the full-size view; -1 while none is.</summary>
     public int SelItem { get; private set; } = -1;
 
+    /// <summary>A tap waits for the scene, which clears it on its next frame; taps meanwhile are ignored.</summary>
+    public bool IsTouch { get; private set; }
+
     /// <summary>Where the player wants to go; null while she stays.</summary>
-    public string? NextScene { get; private set; }
+    public SceneAlbum.JumpTarget? NextScene { get; private set; }
 
     public void Init()
     {
-        (MenuSel, SelItem) = (-1, -1);
-        m_PhotoDetailView.Init(PhotoDetailView.DisplayMode.Album);
-        m_PhotoDetailView.SetCloseAction(() => SelItem = -1);
+        (MenuSel, SelItem, IsTouch) = (-1, -1, false);
+        var detail = m_PhotoDetailView = m_PhotoDetailPrefab.Clone(m_PhotoDetailParent);
+        detail.Init(PhotoDetailView.DisplayMode.Album);
+        detail.SetCloseAction(() =>
+        {
+            SelItem = -1;
+            ResetDialogFlag();
+        });
         MarkSort(SortType.New);
     }
 
-    public void ResetButtonFlag() => MenuSel = -1;
+    public void ResetButtonFlag() => (IsTouch, MenuSel) = (false, -1);
+
+    /// <summary>The full-size view has closed: the tap that opened it is done with.</summary>
+    public void ResetDialogFlag() => IsTouch = false;
 
     public void SetItemList(List<AlbumItemData> items)
     {
@@ -58,6 +69,10 @@ public sealed partial class AlbumUIController : UIController
             cell.PlayLoadingAnimation();
             cell.Owner.Require(Unreadable).SetActive(false);
         }
+
+        // The order begins at the top, where its first pictures are read first.
+        m_Album_List_Scroll.Stop();
+        m_Album_List_Scroll.VerticalPosition = 1;
 
         FillCells(m_AlbumItemDataList).Forget();
     }
@@ -90,10 +105,12 @@ public sealed partial class AlbumUIController : UIController
         }
     }
 
+    private bool IsTouchable => CanPush && !IsTouch;
+
     private void OnTopBackButton()
     {
-        if (CanPush)
-            Leave(Sys.QyxScene._PrevSceneName);
+        if (IsTouchable)
+            Leave(SceneAlbum.JumpTarget.Back);
     }
 
     private void OnSortMenuButton()
@@ -104,9 +121,9 @@ public sealed partial class AlbumUIController : UIController
 
     private void OnSortButton(SortType type)
     {
-        if (!CanPush)
+        if (!IsTouchable)
             return;
-        MenuSel = (int)type;
+        (IsTouch, MenuSel) = (true, (int)type);
         MarkSort(type);
         OnSortMenuButton();
     }
@@ -130,20 +147,20 @@ public sealed partial class AlbumUIController : UIController
 
     private void OnSelItem(PhotoListItem cell)
     {
-        if (!CanPush)
+        if (!IsTouchable)
             return;
-        SelItem = m_AlbumList.IndexOf(cell);
+        (IsTouch, SelItem) = (true, m_AlbumList.IndexOf(cell));
         OpenDetail(SelItem);
     }
 
     private void OpenDetail(int index)
     {
         index = Math.Clamp(index, 0, Math.Max(m_AlbumList.Count - 1, 0));
-        if (GetSelAlbumItemData(index) is not { } item)
+        if (GetSelAlbumItemData(index) is not { } item || m_PhotoDetailView is not { } detail)
             return;
-        m_PhotoDetailView.Open(item.Sprite, "", 0, isEvaluatedByMe: false, isReported: false, "");
-        m_PhotoDetailView.SetUploadButtonAction(ConfirmUpload);
-        m_PhotoDetailView.SetDeleteAction(() => DeleteAlbumListIdx(index));
+        detail.Open(item.Sprite, "", 0, isEvaluatedByMe: false, isReported: false, "");
+        detail.SetUploadButtonAction(ConfirmUpload);
+        detail.SetDeleteAction(() => DeleteAlbumListIdx(index));
     }
 
     private void DeleteAlbumListIdx(int index)
@@ -173,5 +190,5 @@ public sealed partial class AlbumUIController : UIController
         _emptyNote.SetActive(m_AlbumList.Count == 0);
     }
 
-    private void Leave(string scene) => (NextScene, CanPush) = (scene, false);
+    private void Leave(SceneAlbum.JumpTarget scene) => (NextScene, IsTouch, CanPush) = (scene, true, false);
 }

@@ -6,6 +6,10 @@ public sealed class SceneAlbum : SceneBase
     private const string Music = "BGM_FE_MENU_03";
 
     private AlbumUIController _AlbumUI = null!;
+    private JumpTarget? jumpIndex;
+
+    /// <summary>Where the album can be left for.</summary>
+    public enum JumpTarget { Glossa = 0, Back = 1 }
 
     public AlbumUIController AlbumUI => _AlbumUI;
 
@@ -39,13 +43,35 @@ public sealed class SceneAlbum : SceneBase
 
     public override Task Move()
     {
-        if (AlbumUI.NextScene is { } scene)
-            Sys.QyxScene.ReqJump(scene);
+        if (jumpIndex is null && AlbumUI.NextScene is { } scene)
+        {
+            jumpIndex = scene;
+            JumpScenes();
+        }
         else if (AlbumUI.MenuSel != -1)
             AlbumUI.SortAlbumList(AlbumUI.MenuSel == (int)AlbumUIController.SortType.Old ? AlbumUIController.SortType.Old : AlbumUIController.SortType.New);
         AlbumUI.ResetButtonFlag();
         return Task.CompletedTask;
     }
+
+    public void JumpScenes()
+    {
+        switch (jumpIndex)
+        {
+            case JumpTarget.Glossa:
+                JumpGlossa();
+                break;
+            case JumpTarget.Back:
+                JumpBack();
+                break;
+        }
+    }
+
+    /// <summary>To the player's feed: after an upload, or to make room in it.</summary>
+    public static void JumpGlossa() => Sys.QyxScene.ReqJump(QyxDef.SUBSCENE_GLOSSFEED);
+
+    /// <summary>To the scene that opened the album, the feed or the studio.</summary>
+    public static void JumpBack() => Sys.QyxScene.ReqJump(Sys.QyxScene._PrevSceneName);
 
     public override bool Unload() => FadeOutStep(imgShow: true);
 

@@ -18,16 +18,29 @@ public sealed class UploadWaitAnim : Component
         Ui.Icon("Done", Icon.Check, 160).Popping().Hidden().Keep(out marks.m_endObj),
     ]);
 
+    /// <summary>From the start of an upload until its end has been shown for a moment.</summary>
+    public bool IsWait { get; private set; }
+
+    /// <summary>Both marks put away, ready for the next upload.</summary>
+    public void Init()
+    {
+        m_waitObj.SetActive(false);
+        m_endObj.SetActive(false);
+        m_waitObj.LocalRotation = Quaternion.Identity;
+        (IsWait, endWait) = (false, 0);
+    }
+
     public void StartUploadAnim()
     {
         m_waitObj.SetActive(true);
         m_endObj.SetActive(false);
-        endWait = 0;
+        (IsWait, endWait) = (true, 0);
     }
 
     public void StopUploadAnim(bool isSuccess)
     {
         m_waitObj.SetActive(false);
+        m_waitObj.LocalRotation = Quaternion.Identity;
         m_endObj.SetActive(isSuccess);
         endWait = END_VIS_TIME;
     }
@@ -35,6 +48,6 @@ public sealed class UploadWaitAnim : Component
     protected override void Update()
     {
         if (endWait > 0 && (endWait -= Time.Delta) <= 0)
-            m_endObj.SetActive(false);
+            Init();
     }
 }

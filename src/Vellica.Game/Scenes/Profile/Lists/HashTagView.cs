@@ -8,6 +8,9 @@ public sealed class HashTagView : ListPage
     private List<CoordinateItemsDataModel> _items = [];
     private HashTagCategory _currentHashTagCategory;
     private (Action Back, Action Profile, Action? Glossfeed, Action Activity)? _exits;
+
+    // The opener's way to a category, through its own gate; without one a tab changes it at once.
+    private Action<int>? _selectCategory;
     private CmnButton _backButton = null!;
     private CmnButton _profileButton = null!;
     private CmnButton _activityButton = null!;
@@ -19,7 +22,7 @@ public sealed class HashTagView : ListPage
         Ui.Blocker("Cover"),
         Ui.Tabs("Categories", 176, "すべて", "トップス", "ボトムス", "シューズ", "ヘアアクセ", "マイキャラ").At(Anchor.Centre, 0, 216)
             .Set(tabs => tabs.Owner.Require("Tab1").Require<Toggle>().IsOn = true)
-            .OnChange(view, static (v, tab) => v.OnTapCategoryButton(tab)),
+            .OnChange(view, static (v, tab) => (v._selectCategory ?? v.OnTapCategoryButton)(tab)),
         Ui.Card("Sheet", 1096, 504).At(Anchor.Centre, 0, -80)
             .With(view._scroller = Ui.List("Tags", 1056, 464, "ハッシュタグが ありません", columns: 3)),
         Ui.Header("ハッシュタグ", view._backButton = Ui.Back().Cmn(SE.BACK), Icon.Tag),
@@ -41,10 +44,12 @@ public sealed class HashTagView : ListPage
     public static List<HashTagMasterDataModel> Ordered(IEnumerable<HashTagMasterDataModel> tags) =>
         [.. tags.DistinctBy(tag => tag.id).OrderByDescending(tag => tag.hashType).ThenBy(tag => tag.id, StringComparer.Ordinal)];
 
+    /// <param name="selectCategory">Given the tab's place when one is picked; it is to call <see cref="OnTapCategoryButton"/>.</param>
     public async Task OpenHashtagList(
-        Previous previous, Action back, Action profile, Action? glossfeed, Action activity, Action? opened = null)
+        Previous previous, Action back, Action profile, Action? glossfeed, Action activity, Action? opened = null,
+        Action<int>? selectCategory = null)
     {
-        (_previous, _exits) = (previous, (back, profile, glossfeed, activity));
+        (_previous, _exits, _selectCategory) = (previous, (back, profile, glossfeed, activity), selectCategory);
         _items = await Connecting.While(Sys.Repository.GetCoordinateItemDataModels()) ?? [];
         On();
         Render();
@@ -66,7 +71,8 @@ public sealed class HashTagView : ListPage
         or (HashTagCategory.Shoes, CoordinateType.SHOES)
         or (HashTagCategory.HairAcce, CoordinateType.HAIR_ACCESSORY);
 
-    private void OnTapCategoryButton(int tab)
+    /// <summary>Shows the tags of the category of that tab, 1 for all of them.</summary>
+    public void OnTapCategoryButton(int tab)
     {
         var category = (HashTagCategory)(tab - 1);
         if (category == _currentHashTagCategory)

@@ -29,7 +29,8 @@ public abstract class ResultDialogUIBase : BaseBehaviour
 
     public virtual void OnClickCloseButton() => CloseDialog();
 
-    /// <summary>A footer with the close button alone.</summary>
-    protected LineLayout CloseFooter() => Ui.Footer(
-        Ui.Yes("つぎへ").Cmn(SE.OK).Popping().OnClick(this, static dialog => dialog.OnClickCloseButton()).Keep(out CloseButtonObj));
+    /// <summary>A footer with the close button alone: one that goes on, or for a dialog over another, one that puts it away.</summary>
+    protected LineLayout CloseFooter(bool isDismissal = false) => Ui.Footer(
+        (isDismissal ? Ui.No("とじる").Cmn(SE.BACK) : Ui.Yes("つぎへ").Cmn(SE.OK))
+            .Popping().OnClick(this, static dialog => dialog.OnClickCloseButton()).Keep(out CloseButtonObj));
 }

@@ -1,10 +1,23 @@
 namespace Vellica.Game.Scenes.Result.Extras;
 
-/// <summary>A card with the rewards of a new rank. It flies in from the right, and out to the left when it is tapped.</summary>
+/// <summary>
+/// A card with the rewards of a new rank. It flies in from the right, stays a moment, and flies out to the left, at once when
+/// it is tapped.
+/// </summary>
 public sealed class ResultRankUpRewardDialogUI : ResultDialogUIBase
 {
+    /// <summary>Seconds that the card stays in the middle before it leaves by itself.</summary>
+    public const float DIALOG_DISP_TIME_SEC = 3.0f;
+
+    // Where the row of part icons starts, by how many it shows, so that they stand centred on the card: each icon is
+    // IconPitch wide and the row begins with IconLead.
+    public const int IconDataPosFirst = -110;
+    public const int IconDataPosSecond = -200;
+    public const int IconDataPosThird = -290;
+    private const float IconPitch = 180;
+    private const int IconLead = 20;
+
     private const float FlightSeconds = 0.3f;
-    private const int MostIcons = 3;
 
     // The card is as tall as its rewards, with room for its ribbon above and a margin below.
     private const float FrameHeight = 176;
@@ -16,32 +29,48 @@ public sealed class ResultRankUpRewardDialogUI : ResultDialogUIBase
     private readonly List<Texture> SpriteList = [];
     private ResultRankUpRewardItemIconBase ItemIconBase = null!;
     private Label ItemTextBase = null!;
+    private SceneObject m_ItemIconBase = null!;
+    private SceneObject m_ItemTextBase = null!;
     private SceneObject RewardDollarObj = null!;
     private Label RewardDollarLabel = null!;
     private SceneObject RewardTicketObj = null!;
     private Label RewardTicketLabel = null!;
     private SceneObject ItemIconParentObj = null!;
     private SceneObject ItemTextParentObj = null!;
+    private SceneObject RewordStartObj = null!;
+    private SceneObject RewordEndObj = null!;
+    private SceneObject RewordObj = null!;
     private SceneObject _rewards = null!;
     private Vector2 CenterPos;
     private bool m_Complete;
+    private bool _isLeaving;
 
-    public static ResultRankUpRewardDialogUI Layout() =>
-        Ui.Window("RewardDialog", "ランクアップ報酬", 720, 480).Hidden().As<ResultRankUpRewardDialogUI>(dialog =>
-        {
-            dialog.Tappable().OnClick(dialog, static d => d.SecondMove());
-            (dialog.ItemIconBase, dialog.ItemTextBase) = (ResultRankUpRewardItemIconBase.Layout(), Ui.Label("Part"));
-            return
-            [
+    /// <summary>How many part icons the card shows, which decides where their row starts.</summary>
+    public enum IconMateTable { NONE = 0, First = 1, Second = 2, Third = 3, MAX = 4 }
+
+    public static ResultRankUpRewardDialogUI Layout() => Ui.Group("RewardDialog").Hidden().As<ResultRankUpRewardDialogUI>(dialog =>
+    {
+        dialog.ItemIconBase = ResultRankUpRewardItemIconBase.Layout();
+        dialog.ItemTextBase = Ui.Label("Part", Theme.Strong);
+        (dialog.m_ItemIconBase, dialog.m_ItemTextBase) = (dialog.ItemIconBase.Owner, dialog.ItemTextBase.Owner);
+        var icons = Ui.Row("Icons", 0).Padded(new Insets(IconLead, 0, 0, 0)).At(Anchor.Centre);
+        icons.Box.Pivot = new(0, 0.5f);
+        return
+        [
+            Ui.Group("RewordStart", 0, 0).At(Anchor.Centre, MoveStartPos.X, MoveStartPos.Y).Keep(out dialog.RewordStartObj),
+            Ui.Group("RewordEnd", 0, 0).At(Anchor.Centre, MoveEndPos.X, MoveEndPos.Y).Keep(out dialog.RewordEndObj),
+            Ui.Window("Card", "ランクアップ報酬", 720, 480,
                 Ui.Column("Rewards", 16,
-                    Ui.Row("Icons", 24).Keep(out dialog.ItemIconParentObj),
+                    Ui.Group("IconArea", 680, 152, icons.Keep(out dialog.ItemIconParentObj)),
                     Ui.Column("Texts", 4).Keep(out dialog.ItemTextParentObj),
                     Ui.Counter("Silver", Icon.SilverCoin, dialog.RewardDollarLabel = Ui.Label("Amount"))
                         .Keep(out dialog.RewardDollarObj),
                     Ui.Counter("Tickets", Icon.Ticket, dialog.RewardTicketLabel = Ui.Label("Amount"))
                         .Keep(out dialog.RewardTicketObj)).Keep(out dialog._rewards),
-            ];
-        });
+                Ui.Group("Templates", 0, 0, dialog.ItemIconBase, dialog.ItemTextBase).Hidden())
+                .Tappable().OnClick(dialog, static d => d.SecondMove()).Keep(out dialog.RewordObj),
+        ];
+    });
 
     public override void SetResultStatus() => SetResultStatus([]);
 
@@ -64,26 +93,38 @@ public sealed class ResultRankUpRewardDialogUI : ResultDialogUIBase
     public override void OpenDialog()
     {
         base.OpenDialog();
-        UIRect.AnchoredPosition = MoveStartPos;
+        RewordObj.Box.AnchoredPosition = RewordStartObj.Box.AnchoredPosition;
         FirstMove();
     }
 
-    public void FirstMove() => Fly(CenterPos, null);
+    /// <summary>Flies the card in, and lets it leave by itself after it has been read.</summary>
+    public void FirstMove() => Fly(CenterPos, () => StayThenLeave().Forget());
 
-    public void SecondMove() => Fly(MoveEndPos, () =>
+    public void SecondMove()
     {
-        CloseDialog();
-        Owner.Destroy();
-    });
+        _isLeaving = true;
+        Fly(RewordEndObj.Box.AnchoredPosition, () =>
+        {
+            CloseDialog();
+            Owner.Destroy();
+        });
+    }
 
     public bool IsMoveComplete() => m_Complete;
 
-    public void SequenceKill() => Owner.KillTweens();
+    public void SequenceKill() => RewordObj.KillTweens();
 
     public void Release()
     {
         SpriteList.ForEach(picture => picture.Destroy());
         SpriteList.Clear();
+    }
+
+    private async Task StayThenLeave()
+    {
+        await Wait.Seconds(DIALOG_DISP_TIME_SEC, Owner.Lifetime);
+        if (!_isLeaving)
+            SecondMove();
     }
 
     private static void ShowAmount(SceneObject line, Label label, int amount)
@@ -101,21 +142,38 @@ public sealed class ResultRankUpRewardDialogUI : ResultDialogUIBase
                 MasterItems.Instance.GetItemWithId(reward.itemMasterid)?.itemKind == ItemKind.PROMISE_TICKET);
         ShowAmount(RewardDollarObj, RewardDollarLabel, rewards.Where(reward => reward.itemType == ItemType.DOLLAR).Sum(reward => reward.addCount));
         ShowAmount(RewardTicketObj, RewardTicketLabel, tickets.Sum(reward => reward.addCount));
+        PlaceIcons();
     }
 
     private void CreatemyReward(myRewardDataModel reward)
     {
-        foreach (var part in reward.parts.Where(part => part.typeId == (int)ItemType.CHARACTER_PART).Take(MostIcons))
+        foreach (var part in reward.parts.Where(part => part.typeId == (int)ItemType.CHARACTER_PART))
             AddPart(part.id);
         ShowAmount(RewardDollarObj, RewardDollarLabel, reward.dollar);
         ShowAmount(RewardTicketObj, RewardTicketLabel, reward.promiseTicketNum);
+        PlaceIcons();
+    }
+
+    // The row starts where its icons stand centred; a card has room for three, and more are kept but not shown.
+    private void PlaceIcons()
+    {
+        var shown = (IconMateTable)Math.Min(ItemIconParentObj.Children.Count, (int)IconMateTable.Third);
+        var x = shown switch
+        {
+            IconMateTable.First => IconDataPosFirst,
+            IconMateTable.Second => IconDataPosSecond,
+            IconMateTable.Third => IconDataPosThird,
+            _ => ItemIconParentObj.Box.AnchoredPosition.X,
+        };
+        ItemIconParentObj.Box.AnchoredPosition = new(x, 0);
     }
 
     private void FitToRewards()
     {
         foreach (var column in (SceneObject[])[ItemIconParentObj, ItemTextParentObj, _rewards])
             column.Get<LayoutGroup>()?.Rebuild();
-        UIRect.Height = Math.Max(LeastHeight, _rewards.Require<UiRect>().Height + FrameHeight);
+        ItemIconParentObj.Parent!.SetActive(ItemIconParentObj.Children.Count > 0);
+        RewordObj.Box.Height = Math.Max(LeastHeight, _rewards.Require<UiRect>().Height + FrameHeight);
     }
 
     private void AddPart(string? id)
@@ -123,19 +181,23 @@ public sealed class ResultRankUpRewardDialogUI : ResultDialogUIBase
         var part = MasterDataManager.Instance.GetCharacterPartsData(id);
         if (part is null && !string.IsNullOrEmpty(id))
             return;
-        ItemTextBase.Clone(ItemTextParentObj).Text = $"{part?.name ?? "キャラクターパーツ"}　獲得！";
+        var text = m_ItemTextBase.Clone(ItemTextParentObj);
+        text.Require<Label>().Text = $"{part?.name ?? "キャラクターパーツ"}　獲得！";
+        text.SetActive(ItemTextParentObj.Children.Count <= (int)IconMateTable.Third);
         if (part is null || !int.TryParse(part.filename, CultureInfo.InvariantCulture, out var number) ||
             Sys.Repository.GetCharacterPartImage(part.partType, number) is not { } picture)
             return;
-        ItemIconBase.Clone(ItemIconParentObj).SetIconImage(picture);
+        var icon = m_ItemIconBase.Clone(ItemIconParentObj);
+        icon.Require<ResultRankUpRewardItemIconBase>().SetIconImage(picture);
+        icon.SetActive(ItemIconParentObj.Children.Count <= (int)IconMateTable.Third);
         SpriteList.Add(picture);
     }
 
-    private void Fly(Vector2 goal, Action? arrived)
+    private void Fly(Vector2 goal, Action arrived)
     {
         Sys.Atom.PlaySE("Menu", "SE_FE_GET_01");
         SequenceKill();
         m_Complete = false;
-        Owner.TweenAnchoredPosition(goal, FlightSeconds).OnComplete(arrived + (() => m_Complete = true));
+        RewordObj.TweenAnchoredPosition(goal, FlightSeconds).OnComplete(arrived + (() => m_Complete = true));
     }
 }

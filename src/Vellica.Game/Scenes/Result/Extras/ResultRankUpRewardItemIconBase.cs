@@ -6,8 +6,13 @@ public sealed class ResultRankUpRewardItemIconBase : Component
     private UiRect m_RectTransform = null!;
     private RawImage m_Image = null!;
 
-    public static ResultRankUpRewardItemIconBase Layout() => Ui.Card("RewardIcon", 128, 128).As<ResultRankUpRewardItemIconBase>(
-        icon => [icon.m_RectTransform = Ui.Group("Box", 112, 112, icon.m_Image = Ui.RawImage("Picture", 112, 112))]);
+    /// <summary>A card in a slot as wide as the reward card's rows of icons expect.</summary>
+    public static ResultRankUpRewardItemIconBase Layout() => Ui.Group("RewardIcon", 180, 152).As<ResultRankUpRewardItemIconBase>(
+        icon =>
+        [
+            Ui.Card("Card", 136, 136).With(
+                icon.m_RectTransform = Ui.Group("Box", 112, 112, icon.m_Image = Ui.RawImage("Picture", 112, 112))),
+        ]);
 
     /// <summary>Shows the picture as large as its box allows, with its shape kept.</summary>
     public void SetIconImage(Texture? picture)
