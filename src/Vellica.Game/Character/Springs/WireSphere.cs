@@ -6,6 +6,8 @@ internal static class WireSphere
     private const string ObjectName = "WireSphere";
     private const int StepsPerRing = 24;
 
+    public static void Hide(SceneObject owner) => owner.Find(ObjectName)?.DestroyImmediate();
+
     public static void Show(SceneObject owner, Vector3 centre, float radius, Color color)
     {
         var line = (owner.Find(ObjectName) ?? new SceneObject(ObjectName, owner)).GetOrAdd<LineRenderer>();
