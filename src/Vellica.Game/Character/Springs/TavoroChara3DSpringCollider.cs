@@ -16,8 +16,8 @@ public sealed class TavoroChara3DSpringCollider : Component
     public Vector3 Centre =>
         offset == Vector3.Zero ? SelfTransform.Position : SelfTransform.Position + SelfTransform.TransformDirection(offset);
 
-    /// <summary>For developer views.</summary>
-    public void DrawGizmo() => WireSphere.Show(Owner, Centre, radius, Color.Green);
+    /// <summary>For developer views: the ball, green unless told otherwise.</summary>
+    public void DrawGizmo(Color? color = null) => WireSphere.Show(Owner, Centre, radius, color ?? Color.Green);
 
     public void HideGizmo() => WireSphere.Hide(Owner);
 
