@@ -4,14 +4,14 @@ namespace Vellica.DevTools.DebugMenu;
 
 /// <summary>
 /// Tunes the swinging chains of the edited idol's hair: each chain's stiffness and drag and how they run to its tip, and
-/// each bone's sphere, its pull and whether it swings at all.
+/// each bone's sphere, its gravity and whether it swings at all.
 /// </summary>
 public sealed class DebugSpringBoneController : SpringTuningPanel
 {
     private const float ForceStep = 0.01f;
     private const float ShareStep = 0.05f;
     private const float RadiusStep = 0.01f;
-    private const float PullStep = 0.001f;
+    private const float GravityStep = 0.001f;
 
     /// <summary>The spring settings of the hair's bones, one row a bone, chain after chain.</summary>
     public VQBoneSpringHair currentData = new();
@@ -21,7 +21,7 @@ public sealed class DebugSpringBoneController : SpringTuningPanel
     private int _chain;
     private int _bone;
 
-    private enum Setting { Chain, Stiffness, StiffnessAtTip, Drag, DragAtTip, Bone, Radius, Pull, Swings }
+    private enum Setting { Chain, Stiffness, StiffnessAtTip, Drag, DragAtTip, Bone, Radius, Gravity, Swing }
 
     private static readonly string[] Captions =
         ["Chain", "Stiffness", "Stiff at tip", "Drag", "Drag at tip", "Bone", "Radius", "Gravity", "Swing"];
@@ -172,17 +172,17 @@ public sealed class DebugSpringBoneController : SpringTuningPanel
             case Setting.Radius:
                 bone.Radius = Math.Max(0, bone.Radius + steps * RadiusStep);
                 break;
-            case Setting.Pull:
-                bone.SpringForceY += steps * PullStep;
+            case Setting.Gravity:
+                bone.SpringForceY += steps * GravityStep;
                 break;
-            case Setting.Swings:
+            case Setting.Swing:
                 if (!_stilled.Remove(bone.BoneName))
                     _stilled.Add(bone.BoneName);
                 Put();
                 return;
         }
 
-        if ((Setting)row is Setting.Radius or Setting.Pull)
+        if ((Setting)row is Setting.Radius or Setting.Gravity)
         {
             if (Model?.FindDeep(bone.BoneName) is { } owner && !_stilled.Contains(bone.BoneName))
                 SetupBone(owner, bone);
