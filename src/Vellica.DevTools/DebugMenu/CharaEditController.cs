@@ -13,7 +13,13 @@ public sealed class CharaEditController : DebugMenuWindowBase
     private const int HairColors = 91;
     private const string AccentSeries = "11";
     private const string Keys =
-        "←→ part (L ×10, R ×100; hold Enter to browse)\nY show / hide    - reload glow\nBackspace close";
+        "←→ part (L ×10, R ×100; hold Enter to browse)\nY show / hide    - reload glow    X springs\nBackspace close";
+
+    /// <summary>The cards that tune the hair's springs and the body's colliders, which X shows in turn in place of the list.</summary>
+    private SceneObject _springBoneController = null!;
+    private SceneObject _springColliderController = null!;
+    private SceneObject _partsCard = null!;
+    private Focus _focus;
 
     private SceneObject _partsBunners = null!;
     private ChoiceRow[] _rows = [];
@@ -33,22 +39,47 @@ public sealed class CharaEditController : DebugMenuWindowBase
     /// <summary>The rows above this one change parts; the rest choose idols.</summary>
     private int _partsTypeNum;
 
+    /// <summary>Which card has the keys.</summary>
+    private enum Focus { Parts, SpringBones, SpringColliders }
+
     private ModelViewerController Viewer => GetInParents<ModelViewerController>()!;
+
+    private DebugSpringBoneController SpringBones => _springBoneController.Require<DebugSpringBoneController>();
+
+    private DebugSpringColliderController SpringColliders => _springColliderController.Require<DebugSpringColliderController>();
 
     private TavoroChara3D Idol => Director.Charas[_editCharaIndex];
 
-    public static CharaEditController Layout() => Panel<CharaEditController>("CharaEdit", 544, Keys, window =>
-    [
-        Ui.Group("View", PanelWidth - 24, RowsInView * ChoiceRow.Height).At(Anchor.Top, 0, -20).Masked().With(
-            Ui.Group("Rows", [.. AllRows.Select(row => ChoiceRow.Layout(RowName(row), (int)row))])
-                .Keep(out window._partsBunners)),
-    ]);
+    public static CharaEditController Layout()
+    {
+        var window = Panel<CharaEditController>("CharaEdit", 544, Keys, window =>
+        [
+            Ui.Group("View", PanelWidth - 24, RowsInView * ChoiceRow.Height).At(Anchor.Top, 0, -20).Masked().With(
+                Ui.Group("Rows", [.. AllRows.Select(row => ChoiceRow.Layout(RowName(row), (int)row))])
+                    .Keep(out window._partsBunners)),
+        ]);
+        window._partsCard = window.Owner.Require("Card");
+        return window.With(
+            DebugSpringBoneController.Layout().Keep(out window._springBoneController),
+            DebugSpringColliderController.Layout().Keep(out window._springColliderController));
+    }
 
     public override void StateUpdate()
     {
-        PartsSelectUpdate();
+        if (Sys.HID.IsTrg(Pad.X))
+            Show((Focus)(((int)_focus + 1) % 3));
+        else if (_focus == Focus.Parts)
+            PartsSelectUpdate();
+        else
+            SpringUpdate();
         if (InputKeyMinus(Sys.HID))
             ReloadGlow();
+    }
+
+    public override void Close()
+    {
+        Show(Focus.Parts);
+        base.Close();
     }
 
     public void SetParts(PartsSelectType row, string name)
@@ -102,6 +133,49 @@ public sealed class CharaEditController : DebugMenuWindowBase
     }
 
     private List<string> Files(PartsSelectType row) => _partsFiles[(int)row];
+
+    /// <summary>Sets both spring cards on the edited idol: afresh for a part that they were not on, else with their tune put back.</summary>
+    private void InitializeSpringBoneController()
+    {
+        Setup(SpringBones, Worn(Chara3DModel.Hair));
+        Setup(SpringColliders, Worn(Chara3DModel.Tops));
+
+        void Setup(SpringTuningPanel panel, string? part)
+        {
+            if (panel.charaRef == Idol && panel.partsName == (part ?? ""))
+                panel.Reload();
+            else
+                panel.Setup(Idol, part);
+        }
+    }
+
+    /// <summary>Puts the tune of both cards back on the idol, as after a motion or a part has stilled or replaced it.</summary>
+    private void OnClickButtonSPReload()
+    {
+        SpringBones.Reload();
+        SpringColliders.Reload();
+    }
+
+    private void Show(Focus focus)
+    {
+        _focus = focus;
+        _partsCard.SetActive(focus == Focus.Parts);
+        _springBoneController.SetActive(focus == Focus.SpringBones);
+        _springColliderController.SetActive(focus == Focus.SpringColliders);
+        if (focus == Focus.SpringBones)
+            InitializeSpringBoneController();
+    }
+
+    private void SpringUpdate()
+    {
+        var pad = Sys.HID;
+        if (InputKeyB(pad))
+            Close();
+        else if (pad.IsTrg(Pad.A))
+            OnClickButtonSPReload();
+        else
+            (_focus == Focus.SpringBones ? (SpringTuningPanel)SpringBones : SpringColliders).StateUpdate();
+    }
 
     private void PartsSelectUpdate()
     {

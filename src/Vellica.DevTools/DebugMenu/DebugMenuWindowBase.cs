@@ -3,7 +3,7 @@ namespace Vellica.DevTools.DebugMenu;
 /// <summary>One window of a viewer's debug menu, driven by the pad.</summary>
 public abstract class DebugMenuWindowBase : Component
 {
-    protected const float PanelWidth = 520;
+    protected internal const float PanelWidth = 520;
 
     private const float SlideDistance = 96;
 

@@ -87,6 +87,14 @@ public sealed class IdolModelTests : EngineTest
         Assert.All(ring, v => Assert.Equal(hidden, faces.Count(face => Crosses(v.Position, face)) % 2 == 1));
     }
 
+    // A tuning tool spreads the chain's own values over its bones; they must be the bones' values, or a tune starts off a jump.
+    [Fact]
+    public void AHairChainCarriesTheStiffnessAndDragOfItsBones()
+    {
+        var chain = Load(PartFiles.Part(Studio.Hair(Studio.DefaultLook))).FindDeep("R_tail0")!.Require<TavoroChara3DSpringManager>();
+        Assert.All(chain.SpringBones, bone => Assert.Equal((chain.stiffnessForce, chain.dragForce), (bone.Stiffness, bone.Force)));
+    }
+
     // A spin whips the tails round, like the twirl of the menus: they swing out, but still hang rather than stand flat.
     [Fact]
     public void TwinTailsSwingOutInASpinButStillHang()

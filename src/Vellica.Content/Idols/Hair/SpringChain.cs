@@ -12,6 +12,7 @@ internal sealed class SpringChain
     // stands out flat. Light drag, a firm pull home and true gravity (a unit is 10 cm, a step 1/60 s) let it hang.
     private const float Drag = 0.05f;
     private const float Gravity = 0.027f;
+    private const float Stiffness = 0.3f;
 
     private readonly Joint[] _joints;
 
@@ -30,7 +31,12 @@ internal sealed class SpringChain
     {
         if (index == 0)
         {
-            yield return new("TavoroChara3DSpringManager", ("SpringBones", _joints[..^1]));
+            // The chain's overall values, from which a tuning tool spreads new ones; the bones carry the same.
+            yield return new(
+                "TavoroChara3DSpringManager",
+                ("SpringBones", _joints[..^1]),
+                ("stiffnessForce", Stiffness),
+                ("dragForce", Drag));
         }
 
         if (index < _joints.Length - 1)
@@ -40,7 +46,7 @@ internal sealed class SpringChain
                 "TavoroChara3DSpringBone",
                 ("NextBone", next),
                 ("BoneAxis", Vector3.Normalize(next.Position - _joints[index].Position) * AxisLength),
-                ("Stiffness", 0.3f),
+                ("Stiffness", Stiffness),
                 ("Force", Drag),
                 ("Radius", 0.3f),
                 ("SpringForce", new Vector3(0, -Gravity, 0)));

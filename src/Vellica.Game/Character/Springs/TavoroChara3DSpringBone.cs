@@ -89,12 +89,16 @@ public sealed class TavoroChara3DSpringBone : Component
 
     public Vector3 GetPosition() => (Owner.Position - (Target == null ? Vector3.Zero : Target.Position)) / GetScale();
 
-    /// <summary>For developer views.</summary>
-    public void DrawGizmo()
+    /// <summary>For developer views: the tip's sphere while <see cref="debug"/> is set, yellow unless told otherwise.</summary>
+    public void DrawGizmo(Color? color = null)
     {
         if (debug && NextBone != null)
         {
-            WireSphere.Show(Owner, NextBone.Position, Radius, Color.Yellow);
+            WireSphere.Show(Owner, NextBone.Position, Radius, color ?? Color.Yellow);
+        }
+        else
+        {
+            WireSphere.Hide(Owner);
         }
     }
 

@@ -8,8 +8,18 @@ public sealed class TavoroChara3DSpringCollider : Component
     /// <summary>From the object to the ball's centre, along the object's own axes.</summary>
     public Vector3 offset;
 
-    public Vector3 Centre => offset == Vector3.Zero ? Owner.Position : Owner.Position + Owner.TransformDirection(offset);
+    private SceneObject? selfTransform;
 
-    /// <summary>For developer views.</summary>
-    public void DrawGizmo() => WireSphere.Show(Owner, Centre, radius, Color.Green);
+    /// <summary>The bone that carries the ball. Taken at first need, as a collider may be put on a bone of a hidden idol.</summary>
+    public SceneObject SelfTransform => selfTransform ??= Owner;
+
+    public Vector3 Centre =>
+        offset == Vector3.Zero ? SelfTransform.Position : SelfTransform.Position + SelfTransform.TransformDirection(offset);
+
+    /// <summary>For developer views: the ball, green unless told otherwise.</summary>
+    public void DrawGizmo(Color? color = null) => WireSphere.Show(Owner, Centre, radius, color ?? Color.Green);
+
+    public void HideGizmo() => WireSphere.Hide(Owner);
+
+    protected override void Awake() => selfTransform = Owner;
 }

@@ -11,6 +11,16 @@ public sealed class TavoroChara3DSpringManager : Component
     /// <summary>From the root to the tip.</summary>
     public TavoroChara3DSpringBone[] SpringBones = [];
 
+    /// <summary>
+    /// The chain's stiffness and drag as a whole, and how each runs from the root (time 0) to the tip (time 1). The step
+    /// reads the bones' own values; these reach the bones only through <see cref="UpdateParameters"/>, when the chain is tuned.
+    /// </summary>
+    public float stiffnessForce = 0.1f;
+
+    public float dragForce = 0.1f;
+    public Curve stiffnessCurve = Flat();
+    public Curve dragCurve = Flat();
+
     private SceneObject? globalTransform;
     private Quaternion? carrierRotation;
     private bool pauseFlag;
@@ -32,6 +42,38 @@ public sealed class TavoroChara3DSpringManager : Component
     }
 
     public void Pause(bool flag) => pauseFlag = flag;
+
+    /// <summary>Hands every bone the chain's stiffness and drag, each shaped by its curve.</summary>
+    public void UpdateParameters()
+    {
+        UpdateParameter(nameof(TavoroChara3DSpringBone.Stiffness), stiffnessForce, stiffnessCurve);
+        UpdateParameter(nameof(TavoroChara3DSpringBone.Force), dragForce, dragCurve);
+    }
+
+    /// <summary>Sets a setting of every bone to the base value times the curve at the bone's place along the chain.</summary>
+    /// <param name="fieldName">Stiffness, Force or Radius.</param>
+    public void UpdateParameter(string fieldName, float baseValue, Curve curve)
+    {
+        for (var i = 0; i < SpringBones.Length; i++)
+        {
+            var value = baseValue * curve.Evaluate(SpringBones.Length == 1 ? 0 : i / (SpringBones.Length - 1f));
+            var bone = SpringBones[i];
+            switch (fieldName)
+            {
+                case nameof(TavoroChara3DSpringBone.Stiffness):
+                    bone.Stiffness = value;
+                    break;
+                case nameof(TavoroChara3DSpringBone.Force):
+                    bone.Force = value;
+                    break;
+                case nameof(TavoroChara3DSpringBone.Radius):
+                    bone.Radius = value;
+                    break;
+                default:
+                    throw new ArgumentException($"A spring bone has no setting {fieldName}.", nameof(fieldName));
+            }
+        }
+    }
 
     /// <summary>
     /// The chain ignores the travel of this object, so that a jump across the stage does not whip it, and it turns with
@@ -59,6 +101,8 @@ public sealed class TavoroChara3DSpringManager : Component
             Step(origin);
         }
     }
+
+    private static Curve Flat() => Curve.Line(0, 1, 1, 1);
 
     private void Carry()
     {

@@ -1,0 +1,49 @@
+using Vellica.Engine.Scene;
+using Vellica.Engine.UI.Kit;
+using Vellica.Game.Scenes.Profile;
+
+namespace Vellica.Game.Tests.Profile;
+
+public sealed class ProfileBackgroundFitTests : EngineTest
+{
+    // At 16:9 and wider the art stands 720 high; narrower, 1600 wide and enlarged for a picture wider than 16:9. In every
+    // window it covers the whole root, whose size follows the window (1280 by 720 at the least).
+    [Theory]
+    [InlineData(1280, 720, true, 1600, 720)]
+    [InlineData(1920, 1080, true, 1600, 720)]
+    [InlineData(2560, 1080, true, 1707, 768)]
+    [InlineData(1600, 1000, true, 2000, 900)]
+    [InlineData(1600, 1000, false, 1778, 800)]
+    [InlineData(960, 720, true, 2133, 960)]
+    [InlineData(720, 960, true, 3793, 1707)]
+    public void TheArtCoversTheWindowAndKeepsItsShape(int width, int height, bool hasPicture, int artWidth, int artHeight)
+    {
+        Screen.Resize(width, height);
+        try
+        {
+            var root = Ui.Root("Root");
+            var art = Ui.Image("Skin", 1600, 720).Also(new ProfileFullScreenResize()).In(root);
+            if (hasPicture)
+                art.Sprite = new Sprite(new Texture(160, 72));
+            root.Owner.Spawn();
+            Frames();
+
+            Assert.Equal((artWidth, artHeight), ((int)MathF.Round(art.Box.Width), (int)MathF.Round(art.Box.Height)));
+            Assert.True(art.Box.Width >= root.Box.Width - 0.01f && art.Box.Height >= root.Box.Height - 0.01f);
+            Assert.Equal(Vector2.Zero, art.Box.AnchoredPosition);
+        }
+        finally
+        {
+            Screen.Resize(Screen.InitialWidth, Screen.InitialHeight);
+        }
+    }
+
+    [Fact]
+    public void AnImageOutsideAnyRootIsLeftAlone()
+    {
+        var art = Ui.Image("Skin", 1600, 720).Also(new ProfileFullScreenResize());
+        art.Owner.Spawn();
+        Frames();
+        Assert.Equal(new Vector2(1600, 720), art.Box.Size);
+    }
+}
