@@ -7,7 +7,7 @@ namespace Vellica.DevTools.DebugMenu;
 public abstract class SpringTuningPanel : Component
 {
     private const string Keys =
-        "↑↓ setting    ←→ change (L ×10, R ×100)\nY spheres    Enter put the tune back on    X next card\nBackspace close";
+        "↑↓ setting    ←→ change (L ×10, R ×100)\nY spheres    Enter reload the tuning    X next card\nBackspace close";
 
     /// <summary>The sphere of the bone or ball that the panel has chosen.</summary>
     protected static readonly Color ChosenColor = Color.Hex(0x00E5FF);
