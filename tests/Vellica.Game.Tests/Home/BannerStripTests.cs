@@ -13,6 +13,8 @@ public sealed class BannerStripTests : EngineTest
         var banner = Ui.Group("Banner", 270, 110).In(root).Owner.Add<HomeUIButtonBase>();
         banner.Owner.SetActive(false);
         root.Owner.Spawn();
+        // Filled twice, as when the banners are fetched again: only the second set stays.
+        _strip.Show(banner, [7, 8], (copy, number) => copy.Owner.Name = "Banner" + number);
         _strip.Show(banner, [0, 1, 2, 3, 4, 5], (copy, number) => copy.Owner.Name = "Banner" + number);
         Frames();
     }
@@ -68,6 +70,7 @@ public sealed class BannerStripTests : EngineTest
 
     private void AssertWhole()
     {
+        Assert.Equal(6, Banners.Count);
         var names = Banners.Select(banner => int.Parse(banner.Name["Banner".Length..], CultureInfo.InvariantCulture)).ToList();
         Assert.All(names.Skip(1), (number, index) => Assert.Equal(HomeScroll.GetLoopIndex(names[index] + 1, 6), number));
         Assert.All(Banners.Skip(1), (banner, index) =>

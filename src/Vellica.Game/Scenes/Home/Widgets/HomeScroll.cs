@@ -10,7 +10,7 @@ public sealed class HomeScroll : Component, IDragHandler
     private const float interval = 290;
     private const int ShownBanners = 4;
 
-    // The view is three banners wide, the strip starts in its middle, and the limits lie a banner and a half beyond the edges.
+    // The view is three banners wide and the strip starts in its middle.
     private const float ViewWidth = 3 * interval;
     private const float Beyond = 1.5f * interval;
 
@@ -47,8 +47,9 @@ public sealed class HomeScroll : Component, IDragHandler
     /// <summary>Puts in a copy of a banner for each item, in order from the strip's start, and scrolls to its middle.</summary>
     public void Show<TItem>(HomeUIButtonBase banner, IReadOnlyList<TItem> items, Action<HomeUIButtonBase, TItem> fill)
     {
+        // At once, so that the wrapping counts only the new banners.
         foreach (var old in bannerUI.Owner.Children.ToList())
-            old.Destroy();
+            old.DestroyImmediate();
         for (var index = 0; index < items.Count; index++)
         {
             var copy = banner.Clone(bannerUI.Owner);
@@ -59,7 +60,8 @@ public sealed class HomeScroll : Component, IDragHandler
         iconIndex = items.Count;
         Log.Info("Banners : " + iconIndex);
 
-        // Over the strip the rightmost banner must pass the tail before it comes round, whatever the strip's length.
+        // A banner comes round just before a gap would open at either edge: the head lies a banner and a half before the left
+        // edge, and the tail where the last banner stands once the first shown one has gone wholly past the left edge.
         headPos.Box.AnchoredPosition = new Vector2(-Beyond, 0);
         tailPos.Box.AnchoredPosition = new Vector2((iconIndex - 1) * interval - interval / 2, 0);
         bannerUI.Width = iconIndex * interval;
