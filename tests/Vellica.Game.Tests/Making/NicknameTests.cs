@@ -22,4 +22,43 @@ public sealed class NicknameTests
         Assert.Equal(name, verdict.Name);
         Assert.True(notice is null ? verdict.Notice is null : verdict.Notice!.Contains(notice));
     }
+
+    // She is shown in what she wears only while she still owns it; lesson wear stands in for the rest, and nothing for a
+    // hair accessory.
+    [Theory]
+    [InlineData("tops,skirt,shoes,ribbon", "tops,skirt,shoes,ribbon", "11|12|13|14")]
+    [InlineData("tops,skirt,shoes,ribbon", "tops,shoes", "11|2|13|0")]
+    [InlineData("", "tops,skirt,shoes,ribbon", "1|2|3|0")]
+    [InlineData("ribbon,shoes,skirt,tops", "tops,skirt,shoes,ribbon", "1|2|3|0")]
+    public void ThePreviewDressesHerInWhatSheOwns(string worn, string owned, string numbers)
+    {
+        var rows = new Dictionary<string, CoordinateItemMasterDataModel>
+        {
+            ["tops"] = new() { id = "tops", filename = "11", coordinateType = CoordinateType.TOPS },
+            ["skirt"] = new() { id = "skirt", filename = "12", coordinateType = CoordinateType.BOTTOMS },
+            ["shoes"] = new() { id = "shoes", filename = "13", coordinateType = CoordinateType.SHOES },
+            ["ribbon"] = new() { id = "ribbon", filename = "14", coordinateType = CoordinateType.HAIR_ACCESSORY },
+        };
+        var lesson = (ItemDef.LessonTops, ItemDef.LessonBottoms, ItemDef.LessonShoes);
+        (ItemDef.LessonTops, ItemDef.LessonBottoms, ItemDef.LessonShoes) =
+            (new() { filename = "1" }, new() { filename = "2" }, new() { filename = "3" });
+        try
+        {
+            var slots = worn.Split(',', StringSplitOptions.RemoveEmptyEntries)
+                .Select(id => new CoordinateItemsDataModel { coordinateItemId = id }).ToArray();
+            var idol = slots.Length == 0
+                ? SceneCharaRemakeName.CreateNewCharacter()
+                : new UserCharacterDataModel { tops = slots[0], bottoms = slots[1], shoes = slots[2], hairAccessory = slots[3] };
+            var scene = new SceneCharaRemakeName();
+            scene.KeepOwnedItems([.. owned.Split(',').Select(id => rows[id])]);
+
+            var outfit = scene.PreviewOutfit(idol);
+
+            Assert.Equal(numbers, $"{outfit.TopsId}|{outfit.BottomsId}|{outfit.ShoesId}|{outfit.HairAccsId}");
+        }
+        finally
+        {
+            (ItemDef.LessonTops, ItemDef.LessonBottoms, ItemDef.LessonShoes) = lesson;
+        }
+    }
 }

@@ -106,6 +106,8 @@ public static class MakingJourneys
     public static async Task LaterSheRenamesHerAndExchangesATicketForAPart(Player player)
     {
         await player.StartAt("SceneCharaRemakeName", new() { HelpsSeen = false });
+        await player.Waits(1.5);
+        await player.Picture("nickname");
         var before = (await player.Ask(LocalName), await player.Ask(ServerName));
         await player.TypeNickname("は\u3099か");
         await player.Confirm();

@@ -73,14 +73,14 @@ public abstract class MakingScene<TScreen> : SceneBase where TScreen : MakingScr
         await Repository.GetMyTutorialProgress();
     }
 
-    /// <summary>Builds the screen and the idol, and starts the music.</summary>
-    protected async Task SetUp(string template, UserCharacterDataModel idol, string voiceSheet)
+    /// <summary>Builds the screen and the idol, dressed in what she wears unless told otherwise, and starts the music.</summary>
+    protected async Task SetUp(string template, UserCharacterDataModel idol, string voiceSheet, ItemSetData? outfit = null)
     {
         _CharaMakeUI = Sys.CmnUI.Open<TScreen>(template);
         _CharaMakeUI.CharaMake3D = CharaMake3D;
         _CharaMakeUI.SetActiveBackButton(!isFirstCharaCreated);
         _GRender = _CharaMakeUI.CreateCharaRenderTexture();
-        CharaMake3D.InitSub(idol, ItemSetData.WornBy(idol));
+        CharaMake3D.InitSub(idol, outfit ?? ItemSetData.WornBy(idol));
 
         // The screen covers all that the common camera would draw.
         CharaMake3D.SetCameraVisible(false);
