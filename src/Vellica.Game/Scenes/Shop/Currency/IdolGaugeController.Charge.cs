@@ -29,8 +29,11 @@ public sealed partial class IdolGaugeController
         SelectAgeStart = 9,
     }
 
-    /// <summary>A legal page is up over the charge list; the list takes no product until it closes.</summary>
-    public bool PrecautionsIsOpen { get; private set; }
+    // A legal page of the server is up.
+    private bool m_IsLegalPageOpen;
+
+    /// <summary>A legal page or the caution is up over the charge list; the list takes no product until it closes.</summary>
+    public bool PrecautionsIsOpen => m_IsLegalPageOpen || _precautions.m_IsOpen;
 
     /// <summary>True from <see cref="Open"/> until the player has left the charge list.</summary>
     public bool m_IsOpen { get; private set; }
@@ -97,9 +100,8 @@ public sealed partial class IdolGaugeController
                 ClearInput();
                 (m_CanPush, _Rno) = (true, MainSecquence.PrecautionsDialogWait);
                 break;
-            case MainSecquence.PrecautionsDialogWait when !PrecautionsIsOpen:
-                ClearInput();
-                (m_IsModul, _Rno) = (false, MainSecquence.MainWait);
+            case MainSecquence.PrecautionsDialogWait:
+                WaitForPrecautions();
                 break;
             case MainSecquence.SelectAgeStart:
                 _ageDialog.SetActive(true);
@@ -154,6 +156,15 @@ public sealed partial class IdolGaugeController
                 _Rno = MainSecquence.PurchaseStart;
             }
         }
+    }
+
+    private void WaitForPrecautions()
+    {
+        _precautions.Move();
+        if (PrecautionsIsOpen)
+            return;
+        ClearInput();
+        (m_IsModul, _Rno) = (false, MainSecquence.MainWait);
     }
 
     private void ClearInput()
@@ -275,17 +286,27 @@ public sealed partial class IdolGaugeController
 
     private void OnClick_Settlement() => Debounce(() => OpenPrecautions("URL_FUND_SETTLEMENT_METHOD", "資金決済法"));
 
-    private void OpenCautionDialog() => OpenPrecautions("URL_FUND_SETTLEMENT_METHOD", "注意");
+    // The caution is the game's own, with short forms of the two legal notices behind it.
+    private void OpenCautionDialog()
+    {
+        _precautions.Open();
+        LeaveForPrecautions();
+    }
 
-    // The page leaves an input for the sequence, which then waits for the page to close before it takes a product.
     // A page that the server does not list only says so, and the list goes on as before.
     private void OpenPrecautions(string key, string title)
     {
         InfoPages.Open(key, title);
         if (!WebViewPanel.Instance.IsOpen)
             return;
-        PrecautionsIsOpen = true;
-        WebViewPanel.Instance.closeAction = _ => PrecautionsIsOpen = false;
+        m_IsLegalPageOpen = true;
+        WebViewPanel.Instance.closeAction = _ => m_IsLegalPageOpen = false;
+        LeaveForPrecautions();
+    }
+
+    // An input for the sequence, which then waits for the page to close before it takes a product.
+    private void LeaveForPrecautions()
+    {
         if (!m_IsTouch && m_CanPush)
             m_IsTouch = true;
     }
