@@ -217,12 +217,6 @@ public static class ShopJourneys
         await player.Tap("特定商取引法");
         await player.Sees("特定商取引法・資金決済法");
         await player.Tap("Panel/Window/Footer/Close");
-        await player.Tap("注意");
-        await player.Shows("caution");
-        await player.Tap("Law02");
-        await player.Tap("Law02Dialog/Window/Footer/No");
-        await player.Tap("Caution/Window/Footer/No");
-        await player.SeesNo("Caution/Window");
 
         // The game dies with the receipt in the store: once before the server has it, and once after.
         await player.Tap("￥480");

@@ -29,11 +29,8 @@ public sealed partial class IdolGaugeController
         SelectAgeStart = 9,
     }
 
-    // A legal page of the server is up.
-    private bool m_IsLegalPageOpen;
-
-    /// <summary>A legal page or the caution is up over the charge list; the list takes no product until it closes.</summary>
-    public bool PrecautionsIsOpen => m_IsLegalPageOpen || _precautions.m_IsOpen;
+    /// <summary>A legal page is up over the charge list; the list takes no product until it closes.</summary>
+    public bool PrecautionsIsOpen { get; private set; }
 
     /// <summary>True from <see cref="Open"/> until the player has left the charge list.</summary>
     public bool m_IsOpen { get; private set; }
@@ -100,8 +97,9 @@ public sealed partial class IdolGaugeController
                 ClearInput();
                 (m_CanPush, _Rno) = (true, MainSecquence.PrecautionsDialogWait);
                 break;
-            case MainSecquence.PrecautionsDialogWait:
-                WaitForPrecautions();
+            case MainSecquence.PrecautionsDialogWait when !PrecautionsIsOpen:
+                ClearInput();
+                (m_IsModul, _Rno) = (false, MainSecquence.MainWait);
                 break;
             case MainSecquence.SelectAgeStart:
                 _ageDialog.SetActive(true);
@@ -156,15 +154,6 @@ public sealed partial class IdolGaugeController
                 _Rno = MainSecquence.PurchaseStart;
             }
         }
-    }
-
-    private void WaitForPrecautions()
-    {
-        _precautions.Move();
-        if (PrecautionsIsOpen)
-            return;
-        ClearInput();
-        (m_IsModul, _Rno) = (false, MainSecquence.MainWait);
     }
 
     private void ClearInput()
@@ -286,27 +275,17 @@ public sealed partial class IdolGaugeController
 
     private void OnClick_Settlement() => Debounce(() => OpenPrecautions("URL_FUND_SETTLEMENT_METHOD", "資金決済法"));
 
-    // The caution is the game's own, with short forms of the two legal notices behind it.
-    private void OpenCautionDialog()
-    {
-        _precautions.Open();
-        LeaveForPrecautions();
-    }
+    private void OpenCautionDialog() => OpenPrecautions("URL_FUND_SETTLEMENT_METHOD", "注意");
 
+    // The page leaves an input for the sequence, which then waits for the page to close before it takes a product.
     // A page that the server does not list only says so, and the list goes on as before.
     private void OpenPrecautions(string key, string title)
     {
         InfoPages.Open(key, title);
         if (!WebViewPanel.Instance.IsOpen)
             return;
-        m_IsLegalPageOpen = true;
-        WebViewPanel.Instance.closeAction = _ => m_IsLegalPageOpen = false;
-        LeaveForPrecautions();
-    }
-
-    // An input for the sequence, which then waits for the page to close before it takes a product.
-    private void LeaveForPrecautions()
-    {
+        PrecautionsIsOpen = true;
+        WebViewPanel.Instance.closeAction = _ => PrecautionsIsOpen = false;
         if (!m_IsTouch && m_CanPush)
             m_IsTouch = true;
     }

@@ -23,7 +23,6 @@ public sealed partial class IdolGaugeController
     private GoldBalance _breakdown = null!;
     private IdolSuccessDialog _successDialog = null!;
     private IdolHistoryDialog _historyDialog = null!;
-    private PrecautionsDialogController _precautions = null!;
 
     /// <summary>The counters, which stand at the top right unless the screen moves them.</summary>
     public LineLayout Bar { get; private set; } = null!;
@@ -37,7 +36,6 @@ public sealed partial class IdolGaugeController
             gauge.AgeDialog().Hidden().Keep(out gauge._ageDialog),
             gauge.BalanceDialog().Hidden().Keep(out gauge._balanceDialog),
             gauge._historyDialog = IdolHistoryDialog.Layout(),
-            gauge._precautions = PrecautionsDialogController.Layout(),
             gauge._successDialog = IdolSuccessDialog.Layout().Set(dialog => dialog.Closed.Bind(gauge, static g => g.OnSuccessDialogClose())))
             .OnCanvas(UiOrder.Charge),
     ]);

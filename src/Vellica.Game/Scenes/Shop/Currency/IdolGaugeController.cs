@@ -49,7 +49,6 @@ public sealed partial class IdolGaugeController : BaseBehaviour
         (m_IsSelItem, m_IsInit, _OnIdolChargeButton) = (null, true, onIdolChargeButton);
         SetMyAgeInfoDataModel(myAgeInfoDataModel);
         SetActiveTicket(false);
-        _precautions.Init();
     }
 
     public void UpdateDollarsByUserStatusDataModel(UserStatusDataModel status) =>
