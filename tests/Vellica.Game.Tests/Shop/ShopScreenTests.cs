@@ -32,6 +32,29 @@ public sealed class ShopScreenTests : EngineTest
     }
 
     [Theory]
+    [InlineData(false, false, false, "", 500, 0, 0, "")]
+    [InlineData(false, false, false, "", 499, 0, 0, "銀ポム＄が たりません")]
+    [InlineData(false, true, false, "", 0, 300, 200, "")]
+    [InlineData(false, true, true, "", 0, 300, 200, "金ポム＄が たりません")]
+    [InlineData(true, false, false, "", 0, 0, 0, "")]
+    [InlineData(false, false, false, "2030-01-01 00:00:00", 0, 0, 0, "販売期間外")]
+    public void TheOfferInViewSaysWhyItCannotBeHad(
+        bool isOwned, bool isGold, bool isChargeGold, string endAt, long silver, long gold, long freeGold, string reason)
+    {
+        new SceneObject("Game").Add<GameManager>().SetServerTime("2030-06-15 12:00:00");
+        var offer = new ShopItemBaseDataModel
+        {
+            alreadyHave = isOwned,
+            isGold = isGold,
+            isChargeGold = isChargeGold,
+            price = 500,
+            salesStartAt = endAt == "" ? "" : "2029-01-01 00:00:00",
+            salesEndAt = endAt,
+        };
+        Assert.Equal(reason, JXShopUIController.CannotBuyReason(offer, [gold, silver, freeGold]));
+    }
+
+    [Theory]
     [InlineData(10, 0, 355)]
     [InlineData(-10, 0, 5)]
     [InlineData(0, 10, 0)]

@@ -15,6 +15,7 @@ public static class ShopJourneys
         var worn = await player.Ask(() => WornTops());
         await player.Tap("set-2/Tiles/SET");
         Assert.NotEqual(worn, await player.Ask(() => WornTops()));
+        await player.Sees("ブランド");
         await player.Tap("Explanation");
         await player.Shows("trying-on");
         await player.Tap("HashTags");
@@ -30,6 +31,7 @@ public static class ShopJourneys
         await player.Tap("set-5/Tiles/HAIR_ACCESSORY");
         await player.Shows("accessory");
         await player.Tap("set-5/Tiles/SET");
+        await player.Sees("銀ポム＄が たりません");
         await player.Tap("購入する");
         await player.Sees("購入できません");
         await player.Shows("too-little");
@@ -56,6 +58,9 @@ public static class ShopJourneys
         await player.Tap("set-12/Tiles/SET");
         await player.Tap("購入する");
         await player.Tap("はい");
+        await player.Sees("ヴェリカレア！！");
+        await player.Shows("capsule");
+        await player.Tap("GetItem");
         await player.Sees("を購入しました。");
         await player.Shows("rare");
         await player.Tap("シェア");
@@ -209,6 +214,9 @@ public static class ShopJourneys
         await player.Sees("履歴は ありません");
         await player.SeesNo("金ポム＄を購入");
         await player.Tap("IdolHistoryDialog/Window/Close");
+        await player.Tap("特定商取引法");
+        await player.Sees("特定商取引法・資金決済法");
+        await player.Tap("Panel/Window/Footer/Close");
 
         // The game dies with the receipt in the store: once before the server has it, and once after.
         await player.Tap("￥480");

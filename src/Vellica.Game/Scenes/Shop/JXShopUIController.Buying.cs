@@ -128,6 +128,8 @@ public sealed partial class JXShopUIController
         _getItemThumbnail.Sprite = ShopItem0.PictureOf(item);
         if (int.TryParse(item.brand.filename, CultureInfo.InvariantCulture, out var brand))
             _BrandThumb.SetBrand(brand);
+        _brandName.Text = item.brand.name;
+        _BrandInfoWindow.SetActive(item.brand.name != "");
 
         ShowItemStateInfo(_price);
         imgChargeFlag.SetActive(item.isChargeGold);
@@ -161,6 +163,23 @@ public sealed partial class JXShopUIController
         m_SaleEndText.Text = hasPeriod ? SaleEnd(endAt) ?? "" : "";
         m_SaleEndText.Owner.SetActive(hasPeriod);
         m_Remarks.SetActive(hasPeriod);
+        ShowCannotBuy(selectItem!);
+    }
+
+    /// <summary>Why the offer in view cannot be had now: outside its period, or beyond the balance. Nothing shows for one that she owns.</summary>
+    public static string CannotBuyReason(ShopItemBaseDataModel item, IReadOnlyList<long> balances) => StateOf(item) switch
+    {
+        ItemState.Buyed_ItemNum or ItemState.Buyed_ItemPeriod => "",
+        ItemState.CanNot_ItemPeriod => "販売期間外",
+        _ when HeldFor(item, balances) >= item.price => "",
+        _ => item.isGold ? "金ポム＄が たりません" : "銀ポム＄が たりません",
+    };
+
+    private void ShowCannotBuy(ShopItemBaseDataModel item)
+    {
+        var reason = CannotBuyReason(item, _haveMoney);
+        m_CannotBuyText.Owner.Require("Text").Require<Label>().Text = reason;
+        m_CannotBuyText.Owner.SetActive(reason != "");
     }
 
     private static string? SaleEnd(string endAt) => WireDate.TryParse(endAt, out var end)
@@ -186,11 +205,12 @@ public sealed partial class JXShopUIController
         {
             var before = (int)Math.Min(item.isGold ? HeldFor(item) : _haveMoney[1], int.MaxValue);
             GM.OpenPurchaseDialog(PURCHASE_DIALOG_TYPE.COORD, _getItemThumbnail.Sprite, "購入確認", name + "<BR>を購入しますか？",
-                before, before - _price, () => Answer(false), () => Answer(true), payment);
+                before, before - _price, () => OnClickDialogButton(false), () => OnClickDialogButton(true), payment);
         }
     }
 
-    private void Answer(bool isYes)
+    /// <summary>The answer to a purchase's confirmation: an application for an offer of limited quantity, or a purchase.</summary>
+    private void OnClickDialogButton(bool isYes)
     {
         if (_IsLimitedEdition)
             _IsRequest = isYes;

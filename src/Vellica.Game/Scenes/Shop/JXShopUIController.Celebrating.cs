@@ -24,14 +24,16 @@ public sealed partial class JXShopUIController
 
     public bool IsEndAnim() => _getItemSPWindow == null || _getItemSPWindow.IsEndAnim();
 
+    /// <summary>Opens a rare offer that was just bought as a capsule over the shop; nothing happens for a common one.</summary>
     public void PlayGetItemAnim()
     {
         if (!IsSRarity() || selectItem is not { } item)
             return;
         StopGetItemAnim();
         _ItemSelectWindow.SetActive(false);
+        _getItemSPWindowBase.SetActive(true);
         var rarity = Math.Min(item.rarity, (int)CoordinateItemRarity.PREMIUM_VELLICA_RARE);
-        _getItemSPWindow = GachaDirectionItemData.Layout(rarity, rarity).In(this);
+        _getItemSPWindow = GachaDirectionItemData.Layout(rarity, rarity).In(_getItemSPWindowBase);
         _getItemSPWindow.StartAnim();
         _getItemSPWindow.SetItemSprite(_getItemThumbnail.Sprite);
         _getItemSPWindow.SetItem(item.name, isNew: true);
@@ -40,8 +42,16 @@ public sealed partial class JXShopUIController
     public void StopGetItemAnim()
     {
         _ItemSelectWindow.SetActive(true);
+        _getItemSPWindowBase.SetActive(false);
         _getItemSPWindow?.Owner.Destroy();
         _getItemSPWindow = null;
+    }
+
+    // A tap on the capsule opens it at once.
+    private void SkipGetItemAnim()
+    {
+        if (_getItemSPWindow?.Get<Animator>() is { Current: { } show } animator && !_getItemSPWindow.IsEndAnim())
+            animator.Play(show.Name, 0.9f);
     }
 
     /// <summary>Captures the screen and hands it to the share sheet; the capture state ends at <see cref="CaptureState.END"/>.</summary>

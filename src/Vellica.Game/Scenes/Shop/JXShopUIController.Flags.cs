@@ -69,7 +69,15 @@ public sealed partial class JXShopUIController
     public bool IsNextItem() => _Next;
 
     public void SetBalances(UserStatusDataModel status) =>
-        _haveMoney = [status.dollarsGold, status.dollarsSilver, status.dollarsFreeGold];
+        SetHaveMoney([status.dollarsGold, status.dollarsSilver, status.dollarsFreeGold]);
+
+    // The offer in view may have become affordable, or stopped being so.
+    private void SetHaveMoney(long[] balances)
+    {
+        _haveMoney = balances;
+        if (selectItem is { } item && m_EnterButton.Owner.ActiveSelf)
+            ShowCannotBuy(item);
+    }
 
     private void OnClickSceneBack() => Debounce(() => _IsBackPress |= !_IsDispHashTagData);
 

@@ -23,6 +23,8 @@ public sealed partial class JXShopUIController
     private SceneObject _ItemInfoWindow = null!;
     private SceneObject _itemTools = null!;
     private SceneObject _BrandWindow = null!;
+    private SceneObject _BrandInfoWindow = null!;
+    private Label _brandName = null!;
     private SceneObject CheckHashTagButton = null!;
     private SceneObject _flavorTextWindow = null!;
     private SceneObject imgChargeFlag = null!;
@@ -30,6 +32,8 @@ public sealed partial class JXShopUIController
     private SceneObject m_Remarks = null!;
     private SceneObject mSelectedItemNameBase = null!;
     private SceneObject _dialogObject = null!;
+    private SceneObject _getItemSPWindowBase = null!;
+    private LineLayout m_CannotBuyText = null!;
     private Image _getItemThumbnail = null!;
     private Image _sharePicture = null!;
     private Image m_PriceText = null!;
@@ -78,7 +82,9 @@ public sealed partial class JXShopUIController
         Ui.Header("ショップ", shop.LeaveButton(), Icon.Shop),
         shop._IdolGaugeCtrl = IdolGaugeController.Layout(),
         shop._GachaUIController = GachaUIController.Layout(),
+        shop.BrandInfo().At(Anchor.TopLeft, 356, -24).Hidden().Keep(out shop._BrandInfoWindow),
         shop._hashTags = ShopHashTagPanel.Layout(),
+        Ui.Group("GetItem").Fill().Tappable().OnClick(shop, static s => s.SkipGetItemAnim()).Hidden().Keep(out shop._getItemSPWindowBase),
         shop.ShareDialog().Hidden().Keep(out shop._dialogObject),
     ]);
 
@@ -101,6 +107,7 @@ public sealed partial class JXShopUIController
         Ui.Group("ItemInfo",
             _getItemThumbnail = Ui.Image("Picture", 96, 96).Fitted().At(Anchor.Left, 12),
             Ui.Badge("Remarks", "期間限定", Theme.Accent).At(Anchor.TopLeft, 0, 4).Scaled(0.7f).Keep(out m_Remarks),
+            m_CannotBuyText = Ui.Badge("CannotBuy", "", Theme.Danger).At(Anchor.TopRight, -24, 14).Scaled(0.8f),
             mSelectedItemName = Ui.Label("Name", Theme.StrongLeft with { Size = 26, Wrap = false }).Sized(388, 40)
                 .At(Anchor.TopLeft, 120, -10).Keep(out mSelectedItemNameBase),
             Ui.Group("PurchaseInfo",
@@ -127,6 +134,11 @@ public sealed partial class JXShopUIController
                 _flavorScrollRect = Ui.Scroll("Text", 448, 84).At(Anchor.Bottom, 0, 6)
                     .With(_flavorTextLabel = Ui.Label("Text", Theme.BodyLeft with { Size = 22 }).Wide(408)))
             .Tappable().Cmn(SE.BACK).OnClick(this, static s => s.OnClickCloseExplanation()));
+
+    // The brand of the offer in view, in the free space between the title and the balances.
+    private Image BrandInfo() => Ui.Card("BrandInfo", 400, 52).With(
+        Ui.Row("Line", 12, Ui.Badge("Caption", "ブランド", Theme.Accent),
+            _brandName = Ui.Label("Name", Theme.StrongLeft with { Size = 24, Wrap = false }).Sized(264, 40)));
 
     private UiRect ShareDialog() => Ui.Dialog("GetDialog", "購入完了", 864, 400,
         Ui.Sparkles(768, 220).At(Anchor.Top, 0, -40),

@@ -14,6 +14,9 @@ public sealed partial class JXShopUIController : UIController
     private Shop3DController? Shop3D;
     private bool IsPromise;
 
+    // The camera that shows her trying offers on: the common 3D camera, which the try-on view narrows to her side.
+    private Camera? _3DModelCamera;
+
     /// <summary>The coordinates that the player has already looked at.</summary>
     public ShopSaveItems ShopLocalData { get; set; } = new();
 
@@ -27,7 +30,7 @@ public sealed partial class JXShopUIController : UIController
         Shop3D = view;
         ParameInit();
         IdolGaugeCtrl.Init(OnClickIdolChargeButton, age);
-        IdolGaugeCtrl.SetOnUpdateDelegate((gold, silver, freeGold) => _haveMoney = [gold, silver, freeGold]);
+        IdolGaugeCtrl.SetOnUpdateDelegate((gold, silver, freeGold) => SetHaveMoney([gold, silver, freeGold]));
 
         var tabs = ShopItemTabsList.instance.data.Values
             .Where(tab => tab.pickupType != (int)PickupTypes.GACHA && IsWithin(tab.startAt, tab.endAt))
@@ -74,6 +77,7 @@ public sealed partial class JXShopUIController : UIController
         StopGetItemAnim();
         _ItemInfoWindow.SetActive(false);
         _itemTools.SetActive(false);
+        _BrandInfoWindow.SetActive(false);
         CheckHashTagButton.SetActive(false);
         _hashTags.HashTagInit();
         _hint.SetActive(true);
@@ -85,12 +89,17 @@ public sealed partial class JXShopUIController : UIController
     }
 
     /// <summary>Stands the idol in the middle of her view, which is the left of the window.</summary>
-    public void ModelInit() => Shop3D?.ResetBase();
+    public void ModelInit()
+    {
+        _3DModelCamera ??= Sys.CmnUI.Camera3D;
+        Shop3D?.ResetBase();
+    }
 
     /// <summary>The purchase button stays hidden until an offer is tapped.</summary>
     public void InitEnterObj() => m_EnterButton.Owner.SetActive(false);
 
-    public void Final() => Sys.CmnUI.Camera3D.Viewport = new Rect(0, 0, 1, 1);
+    /// <summary>Gives the try-on camera the whole window back.</summary>
+    public void Final() => (_3DModelCamera ?? Sys.CmnUI.Camera3D).Viewport = new Rect(0, 0, 1, 1);
 
     private static bool IsWithin(string start, string end) =>
         (start == "" || !WireDate.TryParse(start, out var from) || from <= ServerTime.Now)
@@ -157,6 +166,7 @@ public sealed partial class JXShopUIController : UIController
     {
         _ItemInfoWindow.SetActive(false);
         _itemTools.SetActive(false);
+        _BrandInfoWindow.SetActive(false);
         _hint.SetActive(true);
         m_EnterButton.Owner.SetActive(false);
         _selectingShopItemBaseDataModel = null;

@@ -22,7 +22,7 @@ public sealed partial class SceneShop
             case MainSequence.SHOP_ITEM_BUY_DIALOG_OPEN when WaitBuyShopItem:
                 AnswerPurchase();
                 break;
-            case MainSequence.SHOP_ITEM_BUY_DIALOG:
+            case MainSequence.SHOP_ITEM_BUY_DIALOG when ShopUI.IsEndAnim():
                 ShopUI.OpenGetDialog(isShare: ShopUI.IsSRarity());
                 _Rno = MainSequence.SHOP_ITEM_BUY_CAPTURE_WAIT;
                 break;
@@ -105,6 +105,8 @@ public sealed partial class SceneShop
     {
         if (_isBought)
         {
+            // A rare offer opens as a capsule first, and is then said to be bought.
+            ShopUI.PlayGetItemAnim();
             _Rno = MainSequence.SHOP_ITEM_BUY_DIALOG;
             return;
         }

@@ -24,8 +24,13 @@ public sealed partial class IdolGaugeController
         PurchaseReceiptWait = 4,
         DialogOpen = 5,
         DialogWait = 6,
+        PrecautionsDialogOpen = 7,
+        PrecautionsDialogWait = 8,
         SelectAgeStart = 9,
     }
+
+    /// <summary>A legal page is up over the charge list; the list takes no product until it closes.</summary>
+    public bool PrecautionsIsOpen { get; private set; }
 
     /// <summary>True from <see cref="Open"/> until the player has left the charge list.</summary>
     public bool m_IsOpen { get; private set; }
@@ -88,6 +93,14 @@ public sealed partial class IdolGaugeController
                 ClearInput();
                 _Rno = MainSecquence.MainWait;
                 break;
+            case MainSecquence.PrecautionsDialogOpen:
+                ClearInput();
+                (m_CanPush, _Rno) = (true, MainSecquence.PrecautionsDialogWait);
+                break;
+            case MainSecquence.PrecautionsDialogWait when !PrecautionsIsOpen:
+                ClearInput();
+                (m_IsModul, _Rno) = (false, MainSecquence.MainWait);
+                break;
             case MainSecquence.SelectAgeStart:
                 _ageDialog.SetActive(true);
                 _Rno = MainSecquence.MainWait;
@@ -119,6 +132,10 @@ public sealed partial class IdolGaugeController
         else if (m_IsModul)
         {
             _Rno = MainSecquence.DialogOpen;
+        }
+        else if (PrecautionsIsOpen)
+        {
+            _Rno = MainSecquence.PrecautionsDialogOpen;
         }
         else if (m_IsSelItem is not { } row)
         {
@@ -254,11 +271,24 @@ public sealed partial class IdolGaugeController
             Notices.Show("購入エラー", "購入を完了できませんでした。\nお支払いずみの金ポム＄は あとで届きます。", OnFailureDialogClose);
     }
 
-    private void OnClick_Specified() => Debounce(() => InfoPages.Open("URL_SPECIFIED_COMMERCIAL", "特定商取引法・資金決済法"));
+    private void OnClick_Specified() => Debounce(() => OpenPrecautions("URL_SPECIFIED_COMMERCIAL", "特定商取引法・資金決済法"));
 
-    private void OnClick_Settlement() => Debounce(() => InfoPages.Open("URL_FUND_SETTLEMENT_METHOD", "資金決済法"));
+    private void OnClick_Settlement() => Debounce(() => OpenPrecautions("URL_FUND_SETTLEMENT_METHOD", "資金決済法"));
 
-    private void OpenCautionDialog() => InfoPages.Open("URL_FUND_SETTLEMENT_METHOD", "注意");
+    private void OpenCautionDialog() => OpenPrecautions("URL_FUND_SETTLEMENT_METHOD", "注意");
+
+    // The page leaves an input for the sequence, which then waits for the page to close before it takes a product.
+    // A page that the server does not list only says so, and the list goes on as before.
+    private void OpenPrecautions(string key, string title)
+    {
+        InfoPages.Open(key, title);
+        if (!WebViewPanel.Instance.IsOpen)
+            return;
+        PrecautionsIsOpen = true;
+        WebViewPanel.Instance.closeAction = _ => PrecautionsIsOpen = false;
+        if (!m_IsTouch && m_CanPush)
+            m_IsTouch = true;
+    }
 
     private void OnClick_OpenBalance() => Debounce(() =>
     {

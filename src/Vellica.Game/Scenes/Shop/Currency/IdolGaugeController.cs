@@ -32,8 +32,15 @@ public sealed partial class IdolGaugeController : BaseBehaviour
 
     public int LostNextMonthIdol => m_LostNextMonthIdol;
 
-    /// <summary>A note that embedding scenes keep here; the gauge neither sets nor reads it.</summary>
-    public bool IsReqIdolVal { get; set; }
+    // A note that embedding scenes keep here; the gauge neither sets nor reads it.
+    private bool m_IsReqIdolVal;
+
+    /// <summary>An embedding scene's own note that it wants the balances read again.</summary>
+    public bool IsReqIdolVal
+    {
+        get => m_IsReqIdolVal;
+        set => m_IsReqIdolVal = value;
+    }
 
     /// <param name="myAgeInfoDataModel">Without one, the age is asked for before the charge list opens.</param>
     public void Init(Action? onIdolChargeButton, MyAgeInfoDataModel? myAgeInfoDataModel)

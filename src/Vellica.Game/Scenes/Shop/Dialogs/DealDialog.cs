@@ -4,6 +4,7 @@ namespace Vellica.Game.Scenes.Shop.Dialogs;
 public sealed class DealDialog : GoodsDialog
 {
     private ScrollView _rewards = null!;
+    private VipPassItemDetail passItem = null!;
     private Label txtPassInfo = null!;
     private Action? closeCallback;
 
@@ -12,6 +13,7 @@ public sealed class DealDialog : GoodsDialog
         Ui.Sparkles(Width - 96, 200).At(Anchor.Top, 0, -40),
         dialog.Body(dialog._rewards = Ui.Scroll("Rewards", 720, 184).Hidden()),
         dialog.txtPassInfo = Ui.Label("PassInfo", "特典は きょうから つかえます。", Theme.Caption).Hidden(),
+        dialog.passItem = VipPassItemDetail.Layout("Reward").Hidden(),
         Ui.Footer(Ui.No("とじる").Cmn(SE.BACK).OnClick(dialog, static d => Debounce(() => d.closeCallback?.Invoke()))),
     ]).Require<DealDialog>();
 
@@ -21,7 +23,14 @@ public sealed class DealDialog : GoodsDialog
         if (PassportDataList.instance.data.TryGetValue(passId ?? "", out var passport))
         {
             _rewards.Owner.SetActive(true);
-            VipPassItemDetail.List(passport, _rewards.Content);
+            foreach (var reward in passport.passportReward)
+            {
+                var row = passItem.Clone(_rewards.Content.Owner);
+                row.Owner.Name = reward.id;
+                row.Init(reward);
+                row.Owner.SetActive(true);
+            }
+
             txtPassInfo.Clone(_rewards.Content.Owner).Owner.SetActive(true);
         }
 

@@ -16,14 +16,14 @@ public sealed class VipPassItemDetail : Component
             Layout(reward.id).In(column).Init(reward);
     }
 
-    private static VipPassItemDetail Layout(string name) => Ui.Card(name, 600, 64).As<VipPassItemDetail>(row =>
+    public static VipPassItemDetail Layout(string name) => Ui.Card(name, 600, 64).As<VipPassItemDetail>(row =>
     [
         row._icon = Ui.Icon("Icon", Icon.Gift).At(Anchor.Left, 16).Fitted(),
         row._name = Ui.Label("Name", "プレゼント", Theme.BodyLeft).Fill(88, 4, 144, 4),
         row._count = Ui.Label("Count", Theme.Number).Sized(120, 48).At(Anchor.Right, -20),
     ]);
 
-    private void Init(PassportReward reward)
+    public void Init(PassportReward reward)
     {
         var type = (ItemType)reward.itemType;
         _count.Text = "x" + GlobalDefine.GetNumberString(reward.addCount, false);
