@@ -130,6 +130,8 @@ public sealed partial class SceneOption : SceneBase
             NotesJudgeFix = Option.NotesJudgeFix,
             MessageSpeed = Option.LetterSpeed,
             frameRateType = Option.FrameRateType < 1 ? 2 : Option.FrameRateType,
+            GameGuideHeaderDataList = OptionGuide.GameGuide(),
+            QaAHeaderDataList = OptionGuide.Questions(),
         };
         if (LocalStorage.HasLocalDataFromStorage())
         {
