@@ -247,7 +247,34 @@ public static class OptionJourneys
         await player.Tap("とじる");
         await player.Tap("お問い合わせ");
         await player.SeesNo("ライブの音が とぎれます");
+        await player.Tap("Close");
+
+        // Enter goes from the password to its repetition, and then sets it; a refused one is typed again from the top.
+        await player.Tap("アカウント連携");
+        await player.Tap("Ways/Password");
+        await player.Tap("Password1");
+        await player.Type("short");
+        await player.Press(Key.Return);
+        await player.Type("short");
+        await player.Press(Key.Return);
+        await player.Sees("英数字のみ");
+        await player.Picture("password-refused");
+        await player.Tap("とじる");
+        Assert.True(await player.Ask(() => Field("Password1").IsFocused));
+        await player.Do(() => Field("Password1").Text = "");
+        await player.Type("kirakira123");
+        await player.Press(Key.Return);
+        Assert.Equal((false, true, "kirakira123", "short"), await player.Ask(() => (Field("Password1").IsFocused, Field("Password2").IsFocused, Field("Password1").Text, Field("Password2").Text)));
+        await player.Do(() => Field("Password2").Text = "");
+        await player.Type("kirakira123");
+        await player.Press(Key.Return);
+        await player.Sees("有効期限");
+        await player.Picture("password-set");
+        await player.Tap("Success/Window/Footer/No");
+        Assert.Equal(("", ""), await player.Ask(() => (Field("Password1").Text, Field("Password2").Text)));
     }
+
+    private static TextField Field(string name) => World.FindAll<TextField>(includeInactive: true).First(field => field.Owner.Name == name);
 
     private static SceneObject Entry(string subheading) =>
         World.FindAll<OptionUISubHeaderItem>().First(entry => entry.Owner.FindDeep("Title")!.Require<Label>().PlainText == subheading).Owner;

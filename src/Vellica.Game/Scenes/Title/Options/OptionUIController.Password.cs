@@ -31,9 +31,16 @@ public sealed partial class OptionUIController
         if (IsGuarded)
             return;
         if (_inputPassIndex == 0)
-            _takeover.PasswordFields[1].Focus();
+            FocusNextFrame(_takeover.PasswordFields[1]).Forget();
         else
             _takeover.OnClickTakeoverDecideButton();
+    }
+
+    // The key that moved the caret is still being handed round this frame: the next field must not take it too.
+    private static async Task FocusNextFrame(TextField field)
+    {
+        await Wait.NextFrame(field.Lifetime);
+        field.Focus();
     }
 
     // A refused password is typed again from its first field.
