@@ -18,7 +18,7 @@ public sealed partial class OptionUIController
             Ui.Backdrop(Icon.Music, Tone.Sky),
             Ui.Header("オプション", Ui.Back().Cmn(SE.BACK).OnClick(ui, static u => u.OnClickBack()), Icon.Gear),
             ui.rootAnim = Ui.Group("Panel",
-                Ui.Window("Window", "", 1040, 456, [.. ui._page]).At(Anchor.Centre, 0, -16),
+                Ui.Window("Window", "", 1040, 456, [.. ui._page]).At(Anchor.Centre, 0, -16).Animated(RowHighlights()),
                 ui.TabRow("サウンド", "ゲーム", "そのほか").At(Anchor.Centre, 0, 220),
                 Ui.Row("Button", 32,
                     Ui.No("もどる").Cmn(SE.BACK).OnClick(ui, static u => Debounce(() => u._dialog.SetActive(u.CanPush))),
@@ -53,6 +53,19 @@ public sealed partial class OptionUIController
             Ui.Blocker("EventMask").Hidden().Keep(out ui._EventMaskObj),
         ];
     });
+
+    // The states that bring in the cursor of the row that has become the current one, "Index_01_ON" to "Index_06_ON".
+    private static UiClip[] RowHighlights() =>
+    [
+        new UiClip("wait"),
+        .. Enum.GetValues<PROC_ITEM>().Select(row =>
+        {
+            var cursor = $"{(row <= PROC_ITEM.STORY_VOICE ? "SoundPage" : "GamePage")}/index_{(int)row + 1:00}/Cursor";
+            return new UiClip($"Index_{(int)row + 1:00}_ON", 0.3f)
+                .Alpha(cursor, (0, 0), (0.1f, 1))
+                .Scale(cursor, (0, 1.03f), (0.3f, 1, Ease.OutBack));
+        }),
+    ];
 
     // The tabs: a pale chip each, the highlight of the chosen one over it, and a label that is white on the highlight.
     private ToggleGroup TabRow(params string[] texts)
@@ -159,7 +172,8 @@ public sealed partial class OptionUIController
     private Image VolumeRow(PROC_ITEM row, string text, Icon icon)
     {
         var card = ItemRow(row, text, icon,
-            SliderUI[(int)row] = Ui.Slider("Volume", 480).OnChange(this, (u, _) => u.ChangeVolume(row)),
+            SliderUI[(int)row] = Ui.Slider("Volume", 480).OnChange(this, (u, _) => u.ChangeVolume(row))
+                .Set(slider => slider.Pressed.Bind(this, u => u.SelectIcon(row))),
             _SliderParam[(int)row] = Ui.Label("Percent", Theme.Number).Sized(64, 40));
         card.Owner.Find("Icon")!.Require<Graphic>().Tappable().OnClick(this, u => u.OnClickVolume(row));
         return card;
