@@ -226,6 +226,12 @@ public static class OptionJourneys
         await player.Tap("音と ノーツが ずれます");
         await player.Sees("結果を 反映してください");
         await player.Picture("questions");
+        await player.ResizeWindow(1024, 768);
+        await player.Scroll("Questions/Entries", -10);
+        await player.Tap("べつの コンピューターで あそびたい");
+        await player.Sees("引継ぎパスワード");
+        await player.Picture("questions-narrow");
+        await player.RestoreWindow();
         await player.Tap("Close");
 
         await player.Tap("お問い合わせ");
