@@ -79,7 +79,8 @@ public sealed partial class OptionUIController : UIController
             _dialog, _RhythmTest.Owner, socailDialog.Owner, _AccountDeletionDialog.Owner, _UpdateStartDialog, _UpdateGaugeDialog,
             _UpdateEndDialog, _UpdateUnnecessaryDialog, _UpdateCancelDialog, _CacheClearDialog, _CacheClearEndDialog, _CoopTwitterCheckDialog,
         }.Any(overlay => overlay.ActiveSelf)
-        || _impPage.Any(page => page?.ActiveSelf == true) || _takeover.IsOpen || World.Find<CmnModalDialogController>() is not null || World.Find<WebViewPanel>() is { IsOpen: true };
+        || _impPage.Any(page => page?.ActiveSelf == true) || _takeover.IsOpen
+        || World.Find<CmnModalDialogController>() is not null || World.Find<WebViewPanel>() is { IsOpen: true };
 
     // Presses that answer a row wait until the scene has taken the last one.
     private bool IsGuarded => IsSelect || !CanPush;
