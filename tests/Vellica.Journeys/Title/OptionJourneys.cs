@@ -203,6 +203,15 @@ public static class OptionJourneys
     public static async Task TheGuideTheQuestionsAndTheContactFormOpenInTheOptions(Player player)
     {
         await player.StartAt("SceneOption");
+
+        // Taking hold of a slider makes its row the one that the keys step.
+        await player.Tap("index_02/Controls/Volume");
+        await player.Press(Key.Right);
+        await player.Waits(0.1);
+        var (se, bgm) = await player.Ask(() => (Sys.Atom.SeVolume, Sys.Atom.BgmVolume));
+        Assert.Equal(0.7f, se, 0.01f);
+        Assert.Equal(1f, bgm);
+
         await player.Tap("そのほか");
         await player.Picture("tabs");
         await player.Tap("ゲームガイド");
