@@ -98,9 +98,11 @@ public static class OptionJourneys
         await player.Tap("Twitter連携");
         await player.Tap("とじる");
         await player.Tap("ゲームガイド");
+        await player.Tap("ウェブで見る");
         await player.Waits(1);
         await player.Picture("guide");
         await player.Tap("とじる");
+        await player.Tap("Close");
         await player.Tap("アカウント削除");
         await player.Waits(0.5);
         await player.Picture("deletion");
@@ -196,6 +198,101 @@ public static class OptionJourneys
         await player.Until(() => LocalStorage.HasLocalDataFromStorage());
         Assert.Equal(player.Account.UserId, await player.Ask(() => LocalStorage.UserID));
     }
+
+    [Journey("option-pages")]
+    public static async Task TheGuideTheQuestionsAndTheContactFormOpenInTheOptions(Player player)
+    {
+        await player.StartAt("SceneOption");
+
+        // Taking hold of a slider makes its row the one that the keys step.
+        await player.Tap("index_02/Controls/Volume");
+        await player.Press(Key.Right);
+        await player.Waits(0.1);
+        var (se, bgm) = await player.Ask(() => (Sys.Atom.SeVolume, Sys.Atom.BgmVolume));
+        Assert.Equal(0.7f, se, 0.01f);
+        Assert.Equal(1f, bgm);
+
+        await player.Tap("そのほか");
+        await player.Picture("tabs");
+        await player.Tap("ゲームガイド");
+        await player.Sees("ライブとプロミス");
+        await player.Picture("guide-closed");
+
+        // A subheading opens its text and pushes the entries below it down; a second tap puts them back.
+        var below = await player.Ask(() => Entry("ライブの あそびかた").Box.AnchoredPosition.Y);
+        await player.Tap("プロミスに さんかしよう");
+        await player.Sees("メンバーが そろったら スタート");
+        Assert.Equal(below - 120, await player.Ask(() => Entry("ライブの あそびかた").Box.AnchoredPosition.Y), 2);
+        await player.Tap("ライブとプロミス");
+        await player.Sees("ライブか さつえいかいを えらんで ぼしゅう");
+        await player.Picture("guide-open");
+        await player.Tap("ライブとプロミス");
+        await player.SeesNo("ライブか さつえいかいを えらんで ぼしゅう");
+        Assert.Equal(below, await player.Ask(() => Entry("ライブの あそびかた").Box.AnchoredPosition.Y), 2);
+        await player.Tap("Close");
+
+        await player.Tap("よくあるご質問");
+        await player.Tap("音と ノーツが ずれます");
+        await player.Sees("結果を 反映してください");
+        await player.Picture("questions");
+        await player.ResizeWindow(1024, 768);
+        await player.Scroll("Questions/Entries", -10);
+        await player.Tap("べつの コンピューターで あそびたい");
+        await player.Sees("引継ぎパスワード");
+        await player.Picture("questions-narrow");
+        await player.RestoreWindow();
+        await player.Tap("Close");
+
+        await player.Tap("お問い合わせ");
+        await player.Tap("おくる");
+        await player.Sees("ないようを 書いてね");
+        await player.Tap("とじる");
+        await player.Type("ライブの音が とぎれます");
+        await player.Tap("ContactTitle");
+        await player.Tap("ごいけん・ごようぼう");
+        await player.Tap("ContactSubject");
+        await player.Type("音のこと");
+        await player.Picture("contact");
+        await player.Tap("おくる");
+        await player.Sees("コピーしました");
+        var note = await player.Ask(() => Clipboard.Text);
+        Assert.Contains("【ないよう】ライブの音が とぎれます", note);
+        Assert.Contains($"【トモダチコード】{player.Account.FriendCode}", note);
+        await player.Picture("contact-sent");
+        await player.Tap("とじる");
+        await player.Tap("お問い合わせ");
+        await player.SeesNo("ライブの音が とぎれます");
+        await player.Tap("Close");
+
+        // Enter goes from the password to its repetition, and then sets it; a refused one is typed again from the top.
+        await player.Tap("アカウント連携");
+        await player.Tap("Ways/Password");
+        await player.Tap("Password1");
+        await player.Type("short");
+        await player.Press(Key.Return);
+        await player.Type("short");
+        await player.Press(Key.Return);
+        await player.Sees("英数字のみ");
+        await player.Picture("password-refused");
+        await player.Tap("とじる");
+        Assert.True(await player.Ask(() => Field("Password1").IsFocused));
+        await player.Do(() => Field("Password1").Text = "");
+        await player.Type("kirakira123");
+        await player.Press(Key.Return);
+        Assert.Equal((false, true, "kirakira123", "short"), await player.Ask(() => (Field("Password1").IsFocused, Field("Password2").IsFocused, Field("Password1").Text, Field("Password2").Text)));
+        await player.Do(() => Field("Password2").Text = "");
+        await player.Type("kirakira123");
+        await player.Press(Key.Return);
+        await player.Sees("有効期限");
+        await player.Picture("password-set");
+        await player.Tap("Success/Window/Footer/No");
+        Assert.Equal(("", ""), await player.Ask(() => (Field("Password1").Text, Field("Password2").Text)));
+    }
+
+    private static TextField Field(string name) => World.FindAll<TextField>(includeInactive: true).First(field => field.Owner.Name == name);
+
+    private static SceneObject Entry(string subheading) =>
+        World.FindAll<OptionUISubHeaderItem>().First(entry => entry.Owner.FindDeep("Title")!.Require<Label>().PlainText == subheading).Owner;
 
     private static async Task SwitchLink(Player player, string linked, string chosen)
     {

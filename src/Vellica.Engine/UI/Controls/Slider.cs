@@ -9,6 +9,9 @@ public class Slider : Selectable, IDragHandler
 
     public Signal<float> Changed { get; } = new();
 
+    /// <summary>Raised when the pointer goes down on the slider, before the value follows it.</summary>
+    public Signal Pressed { get; } = new();
+
     public Axis Axis { get; set; }
 
     /// <summary>Stretched from the start of its parent to the value.</summary>
@@ -50,6 +53,8 @@ public class Slider : Selectable, IDragHandler
     public override void OnPointerDown(PointerEvent pointer)
     {
         base.OnPointerDown(pointer);
+        if (IsUsable)
+            Pressed.Invoke();
         OnDrag(pointer);
     }
 

@@ -17,12 +17,14 @@ public static class InfoPages
     /// <summary>Shows a page with a yes and a no button, and answers whether there is such a page.</summary>
     public static bool Ask(string key, string title, Action<bool> answered) => Open(key, title, answered);
 
-    /// <summary>The form opens in the browser, with the player's id if she has one.</summary>
-    public static void OpenContactForm()
+    /// <summary>The form opens in the browser, with the player's id if she has one; false when it could not, which is said.</summary>
+    public static bool OpenContactForm()
     {
-        if (!EnviromentDataModleList.instance.data.TryGetValue("URL_CONTACT", out var address)
-            || !Browser.Open(address + (LocalStorage.HasLocalDataFromStorage() ? Uri.EscapeDataString(LocalStorage.UserID) : "")))
-            Notices.Show("お問い合わせ", Unlisted);
+        if (EnviromentDataModleList.instance.data.TryGetValue("URL_CONTACT", out var address)
+            && Browser.Open(address + (LocalStorage.HasLocalDataFromStorage() ? Uri.EscapeDataString(LocalStorage.UserID) : "")))
+            return true;
+        Notices.Show("お問い合わせ", Unlisted);
+        return false;
     }
 
     private static bool Open(string key, string title, Action<bool>? answered)

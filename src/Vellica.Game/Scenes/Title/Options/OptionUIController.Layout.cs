@@ -8,15 +8,18 @@ public sealed partial class OptionUIController
     private static SceneObject Layout() => Ui.Screen<OptionUIController>(ui =>
     {
         var takeover = ui._takeover = TakeoverPasswordPage.Layout();
+        ui.BindPasswordEntry(takeover);
         ui._impPage[3] = takeover.Page;
+        UiRect[] pages = [ui.HelpPage(0, "GameGuide", "ゲームガイド", "URL_HELP"), ui.HelpPage(1, "Questions", "よくあるご質問", "URL_FAQ"), ui.ContactPage()];
+        (ui._impPage[0], ui._impPage[2], ui._impPage[6]) = (pages[0].Owner, pages[1].Owner, pages[2].Owner);
         ui._page = [ui.SoundPage().Owner, ui.GamePage().Owner, ui.OtherPage().Owner];
         return
         [
             Ui.Backdrop(Icon.Music, Tone.Sky),
             Ui.Header("オプション", Ui.Back().Cmn(SE.BACK).OnClick(ui, static u => u.OnClickBack()), Icon.Gear),
             ui.rootAnim = Ui.Group("Panel",
-                Ui.Window("Window", "", 1040, 456, [.. ui._page]).At(Anchor.Centre, 0, -16),
-                Ui.Tabs("Tabs", 256, "サウンド", "ゲーム", "そのほか").At(Anchor.Centre, 0, 220).OnChange(ui, static (u, tab) => Debounce(() => u.OnClickTab(tab))),
+                Ui.Window("Window", "", 1040, 456, [.. ui._page]).At(Anchor.Centre, 0, -16).Animated(RowHighlights()),
+                ui.TabRow("サウンド", "ゲーム", "そのほか").At(Anchor.Centre, 0, 220),
                 Ui.Row("Button", 32,
                     Ui.No("もどる").Cmn(SE.BACK).OnClick(ui, static u => Debounce(() => u._dialog.SetActive(u.CanPush))),
                     Ui.Yes("けってい").Cmn(SE.OK).OnClick(ui, static u => u.OnClickDecision())).At(Anchor.Bottom, 0, Theme.Margin))
@@ -42,14 +45,43 @@ public sealed partial class OptionUIController
             ui.socailDialog = SocialDialogOption.Layout(takeover.Page).Hidden(),
             Ui.Scrim().Hidden().Keep(out ui._impPageBg),
             takeover,
-            Ui.Close().CentredAt(Anchor.Centre, TakeoverPasswordPage.Width / 2 - 18, TakeoverPasswordPage.Height / 2 - 18).Cmn(SE.BACK)
-                .OnClick(ui, static u => u.OnClickImportantItemsClose()).Hidden().Keep(out ui._impPageCloseBtn),
+            .. pages,
+            Ui.Close().CentredAt(Anchor.Centre).Cmn(SE.BACK).OnClick(ui, static u => u.OnClickImportantItemsClose()).Hidden().Keep(out ui._impPageCloseBtn),
             ui._AccountDeletionDialog = AccountDeletionDialog.Layout().Hidden(),
             .. ui.MaintenanceDialogs(),
             ui.TwitterDialogLayout(),
             Ui.Blocker("EventMask").Hidden().Keep(out ui._EventMaskObj),
         ];
     });
+
+    // The states that bring in the cursor of the row that has become the current one, "Index_01_ON" to "Index_06_ON".
+    private static UiClip[] RowHighlights() =>
+    [
+        new UiClip("wait"),
+        .. Enum.GetValues<PROC_ITEM>().Select(row =>
+        {
+            var cursor = $"{(row <= PROC_ITEM.STORY_VOICE ? "SoundPage" : "GamePage")}/index_{(int)row + 1:00}/Cursor";
+            return new UiClip($"Index_{(int)row + 1:00}_ON", 0.3f)
+                .Alpha(cursor, (0, 0), (0.1f, 1))
+                .Scale(cursor, (0, 1.03f), (0.3f, 1, Ease.OutBack));
+        }),
+    ];
+
+    // The tabs: a pale chip each, the highlight of the chosen one over it, and a label that is white on the highlight.
+    private ToggleGroup TabRow(params string[] texts)
+    {
+        (_tabObj, _tabText) = (new SceneObject[texts.Length], new Label[texts.Length]);
+        var row = Ui.Row("Tabs", 8);
+        for (var i = 0; i < texts.Length; i++)
+        {
+            Ui.Node($"Tab{i}", new Toggle()).Also(new HitArea()).Sized(256, 56).In(row).With(
+                Ui.Image("Off", Chrome.Chip(Theme.Plain)).Fill(),
+                Ui.Image("On", Chrome.Pill(Theme.Primary)).Fill().Keep(out _tabObj[i]),
+                _tabText[i] = Ui.Label("Text", texts[i], Theme.Lettering(Theme.Plain, 24) with { Color = TabPink }).Fill(14, 2, 14, 4));
+        }
+
+        return _tabs = Ui.Exclusive(row).OnChange(this, static (u, tab) => Debounce(() => u.OnClickTab(tab)));
+    }
 
     private UiNode[] MaintenanceDialogs() =>
     [
@@ -140,7 +172,8 @@ public sealed partial class OptionUIController
     private Image VolumeRow(PROC_ITEM row, string text, Icon icon)
     {
         var card = ItemRow(row, text, icon,
-            SliderUI[(int)row] = Ui.Slider("Volume", 480).OnChange(this, (u, _) => u.ChangeVolume(row)),
+            SliderUI[(int)row] = Ui.Slider("Volume", 480).OnChange(this, (u, _) => u.ChangeVolume(row))
+                .Set(slider => slider.Pressed.Bind(this, u => u.SelectIcon(row))),
             _SliderParam[(int)row] = Ui.Label("Percent", Theme.Number).Sized(64, 40));
         card.Owner.Find("Icon")!.Require<Graphic>().Tappable().OnClick(this, u => u.OnClickVolume(row));
         return card;

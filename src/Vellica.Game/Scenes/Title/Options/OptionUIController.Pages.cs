@@ -3,8 +3,8 @@ namespace Vellica.Game.Scenes.Title.Options;
 // The other tab: its guide and policy pages, the account's link and its deletion.
 public sealed partial class OptionUIController
 {
-    // The pages that open over the screen, by the place of their item; only the takeover password (3) has one here, the others
-    // are web pages. The background and the close button show while any of them does.
+    // The pages that open over the screen, by the place of their item: the guide (0), the questions (2), the takeover password (3)
+    // and the contact form (6); the others are web pages. The background and the close button show while any of them does.
     private readonly SceneObject?[] _impPage = new SceneObject?[8];
     private SceneObject _impPageBg = null!;
     private SceneObject _impPageCloseBtn = null!;
@@ -15,10 +15,10 @@ public sealed partial class OptionUIController
         switch (index)
         {
             case 0:
-                InfoPages.Open("URL_HELP", "ゲームガイド");
+                OpenHelpPage(0, 0);
                 break;
             case 2:
-                InfoPages.Open("URL_FAQ", "よくあるご質問");
+                OpenHelpPage(2, 1);
                 break;
             case 3:
                 Sys.Repository
@@ -32,7 +32,7 @@ public sealed partial class OptionUIController
                 InfoPages.Open("URL_PRIVACY_POLICY", "プライバシーポリシー");
                 break;
             case 6:
-                InfoPages.OpenContactForm();
+                OpenContactPage();
                 break;
             case 7:
                 InfoPages.Open("URL_STAFF", "スタッフクレジット");

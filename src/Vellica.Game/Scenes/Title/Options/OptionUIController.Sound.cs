@@ -17,12 +17,20 @@ public sealed partial class OptionUIController
         ShowPercentage((int)row);
     }
 
+    /// <summary>A slider was taken hold of: its row is the one that the drag will change.</summary>
+    private void SelectIcon(PROC_ITEM row)
+    {
+        if (IsDrag || !CanPush)
+            return;
+        SelectItemIndex = (int)row;
+    }
+
     private void ChangeVolume(PROC_ITEM row)
     {
         ShowPercentage((int)row);
         if (IsDrag || !CanPush)
             return;
-        (SelectItemIndex, SelectIndex, IsDrag) = ((int)row, (int)SliderUI[(int)row].Value, true);
+        (SelectIndex, IsDrag) = ((int)SliderUI[(int)row].Value, true);
     }
 
     private void ShowPercentage(int row) => _SliderParam[row].Text = $"{Calc.RoundToInt(SliderUI[row].Value * 100)}";

@@ -13,7 +13,12 @@ public sealed partial class OptionUIController : UIController
     private readonly Label[] _SliderParam = new Label[3];
     private readonly ToggleGroup[] _choices = new ToggleGroup[2];
 
+    private static readonly Color TabPink = new(1, 0.447f, 0.784f, 1);
+
     private SceneObject[] _page = [];
+    private SceneObject[] _tabObj = [];
+    private Label[] _tabText = [];
+    private ToggleGroup _tabs = null!;
     private Animator rootAnim = null!;
     private Animator effectUI = null!;
     private SceneObject _dialog = null!;
@@ -74,7 +79,8 @@ public sealed partial class OptionUIController : UIController
             _dialog, _RhythmTest.Owner, socailDialog.Owner, _AccountDeletionDialog.Owner, _UpdateStartDialog, _UpdateGaugeDialog,
             _UpdateEndDialog, _UpdateUnnecessaryDialog, _UpdateCancelDialog, _CacheClearDialog, _CacheClearEndDialog, _CoopTwitterCheckDialog,
         }.Any(overlay => overlay.ActiveSelf)
-        || _takeover.IsOpen || World.Find<CmnModalDialogController>() is not null || World.Find<WebViewPanel>() is { IsOpen: true };
+        || _impPage.Any(page => page?.ActiveSelf == true) || _takeover.IsOpen
+        || World.Find<CmnModalDialogController>() is not null || World.Find<WebViewPanel>() is { IsOpen: true };
 
     // Presses that answer a row wait until the scene has taken the last one.
     private bool IsGuarded => IsSelect || !CanPush;
@@ -89,6 +95,8 @@ public sealed partial class OptionUIController : UIController
         SetMessageSpeed(initData.MessageSpeed);
         SetPerformance(initData.frameRateType - 1);
         SetMute(initData.IsMute);
+        SetHelpEntries(0, initData.GameGuideHeaderDataList);
+        SetHelpEntries(1, initData.QaAHeaderDataList);
         OnClickTab(0);
 
         // Before signing in there is no account to link or delete.
@@ -121,11 +129,11 @@ public sealed partial class OptionUIController : UIController
     /// <summary>Lets the volumes be heard as they are being set.</summary>
     public void Move()
     {
-        var pageShows = false;
-        foreach (var page in _impPage)
-            pageShows |= page is not null && page.ActiveSelf;
-        _impPageBg.SetActive(pageShows);
-        _impPageCloseBtn.SetActive(pageShows);
+        var shown = _impPage.FirstOrDefault(page => page is not null && page.ActiveSelf);
+        _impPageBg.SetActive(shown is not null);
+        _impPageCloseBtn.SetActive(shown is not null);
+        if (shown is not null)
+            _impPageCloseBtn.Box.AnchoredPosition = shown.Box.AnchoredPosition + shown.Box.Size / 2 - new Vector2(18);
         for (var i = 0; i < SliderUI.Length; i++)
             ShowPercentage(i);
         Sys.Atom.SetBgmVolume(IsMute ? 0 : GetBGMVolume());
@@ -184,8 +192,13 @@ public sealed partial class OptionUIController : UIController
     {
         if (!_page[index].ActiveSelf)
             GM.PlaySE(SE.OK);
+        _tabs.SetWithoutNotify(index);
         for (var i = 0; i < _page.Length; i++)
+        {
             _page[i].SetActive(i == index);
+            _tabObj[i].SetActive(i == index);
+            _tabText[i].Color = i == index ? Color.White : TabPink;
+        }
     }
 
     private void OnClickSelect(int choice, PROC_ITEM row)
@@ -244,6 +257,10 @@ public sealed partial class OptionUIController : UIController
         public bool IsMute;
         public int NotesJudgeFix;
         public int MessageSpeed = 1;
+
+        /// <summary>The headings of the guide and of the questions of the other tab.</summary>
+        public List<ImpPageHeaderData> GameGuideHeaderDataList = [];
+        public List<ImpPageHeaderData> QaAHeaderDataList = [];
 
         /// <summary>1, 2 or 3; see <see cref="OptionT.FrameRateType"/>.</summary>
         public int frameRateType = 2;

@@ -28,6 +28,7 @@ public sealed partial class SceneOption
         var rows = ItemUI;
         for (var i = 0; i < rows.Length; i++)
             rows[i].Find("Cursor")!.SetActive(i == (int)procItem);
+        indexAnim.Play($"Index_{(int)procItem + 1:00}_ON");
     }
 
     private void SetBgmVolumeUI() => OptionUI.SetVolume(PROC_ITEM.BGM, bgmVolume);

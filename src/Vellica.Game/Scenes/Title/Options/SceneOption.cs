@@ -19,8 +19,9 @@ public sealed partial class SceneOption : SceneBase
     private int goldPadType;
     private PROC_ITEM procItem;
 
-    // The screen's panel, which holds the tabs' pages and their rows.
+    // The screen's panel, which holds the tabs' pages and their rows, and the animator that brings in the current row's cursor.
     private SceneObject rootUI = null!;
+    private Animator indexAnim = null!;
 
     // The rows of the settings that the current row can be, in the order of PROC_ITEM.
     private SceneObject bgmVolumeUI = null!;
@@ -120,6 +121,7 @@ public sealed partial class SceneOption : SceneBase
     private void InitUI()
     {
         rootUI = OptionUI.Owner.Find("Panel")!;
+        indexAnim = rootUI.Find("Window")!.Require<Animator>();
         (bgmVolumeUI, seVolumeUI, voiceVolumeUI) = (Row(PROC_ITEM.BGM), Row(PROC_ITEM.SE), Row(PROC_ITEM.VOICE));
         (storyVoiceUI, letterSpeedUI, goldPadTypeUI) = (Row(PROC_ITEM.STORY_VOICE), Row(PROC_ITEM.LETTER_SPEED), Row(PROC_ITEM.GOLD_PAD_TYPE));
         SetupAllItemUI();
@@ -130,6 +132,8 @@ public sealed partial class SceneOption : SceneBase
             NotesJudgeFix = Option.NotesJudgeFix,
             MessageSpeed = Option.LetterSpeed,
             frameRateType = Option.FrameRateType < 1 ? 2 : Option.FrameRateType,
+            GameGuideHeaderDataList = OptionGuide.GameGuide(),
+            QaAHeaderDataList = OptionGuide.Questions(),
         };
         if (LocalStorage.HasLocalDataFromStorage())
         {

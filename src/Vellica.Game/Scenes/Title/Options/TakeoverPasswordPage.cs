@@ -20,6 +20,15 @@ public sealed class TakeoverPasswordPage : BaseBehaviour
 
     public bool IsOpen => Page.ActiveSelf || _AccountTakeOver_SuccessDialog.ActiveSelf;
 
+    /// <summary>The password and its repetition.</summary>
+    public IReadOnlyList<TextField> PasswordFields => _inputPassLabel;
+
+    /// <summary>Raised when the notice of a refused password is closed.</summary>
+    public Signal ErrorClosed { get; } = new();
+
+    /// <summary>Raised when the dialog with the new ID is closed.</summary>
+    public Signal SuccessClosed { get; } = new();
+
     /// <summary>Minutes as days, hours and minutes, leaving out those that are zero.</summary>
     public static string Validity(int minutes)
     {
@@ -58,15 +67,19 @@ public sealed class TakeoverPasswordPage : BaseBehaviour
 
     private void OnClickTakeoverCancelButton() => Page.SetActive(false);
 
-    private void OnClickTakeoverSuccessDialogClose() => _AccountTakeOver_SuccessDialog.SetActive(false);
+    private void OnClickTakeoverSuccessDialogClose()
+    {
+        _AccountTakeOver_SuccessDialog.SetActive(false);
+        SuccessClosed.Invoke();
+    }
 
-    private void OnClickTakeoverDecideButton()
+    internal void OnClickTakeoverDecideButton()
     {
         var password = _inputPassLabel[0].Text;
         if (IsValidPassword(password, _inputPassLabel[1].Text))
             StartReqAccountTakeOver(password).Forget();
         else
-            Notices.Show("", "パスワードに使用した文字、文字数に誤りがあります。\nパスワードに使用できる文字は英数字のみ、\n8文字以上～16文字以内でお願いします。");
+            Notices.Show("", "パスワードに使用した文字、文字数に誤りがあります。\nパスワードに使用できる文字は英数字のみ、\n8文字以上～16文字以内でお願いします。", ErrorClosed.Invoke);
     }
 
     private async Task StartReqAccountTakeOver(string newPassword)
