@@ -18,6 +18,10 @@ public static class SmallToolJourneys
         Assert.Equal(
             string.Join('\n', "{", "    \"a\": 1,", "    \"e\": []", "}"),
             JsonFormatter.ToPrettyPrint("{\"a\":1,\"e\":[]}", JsonFormatter.IndentType.Space, 4).ReplaceLineEndings("\n"));
+        // Brackets, commas, colons and escaped quotes inside a string break no line.
+        Assert.Equal(
+            string.Join('\n', "{", "  \"k\": \"a,{b}: [c]\\\\\\\"\",", "  \"n\": [", "    1,", "    {}", "  ]", "}"),
+            JsonFormatter.ToPrettyPrint("{\"k\":\"a,{b}: [c]\\\\\\\"\",\"n\":[1,{ }]}", JsonFormatter.IndentType.Space, 2).ReplaceLineEndings("\n"));
         Assert.StartsWith("{\n\t\"a\"", JsonFormatter.ToPrettyPrint("{\"a\":1}", JsonFormatter.IndentType.Tab, 4).ReplaceLineEndings("\n"));
         Assert.Equal("indentType", Assert.Throws<ArgumentOutOfRangeException>(() =>
             JsonFormatter.ToPrettyPrint("{}", (JsonFormatter.IndentType)2, 4)).ParamName);
