@@ -10,6 +10,13 @@ public static class SmallToolJourneys
     public static async Task TheSmallToolsWork(Player player)
     {
         Assert.Contains("url-info", Assert.Throws<StartupException>(() => DevHost.Create("nothing")).Message);
+        // The listing puts every screen of the game before the developers' own tools.
+        var scenes = DevHost.SceneList._Params;
+        Assert.True(scenes.Where(scene => scene._IsAppScene).Select(scene => scene._SceneName).Order().SequenceEqual(["album", "character-select",
+            "costume-change", "face", "friend-board", "friend-list", "friend-tickets", "home", "idol-select", "live", "movie", "nickname", "opening",
+            "options", "outfits", "photo-feed", "photo-shoot", "photo-studio", "profile", "promise-create", "promise-lobby", "result", "shop",
+            "theater", "title", "tutorial"]));
+        Assert.True(DevHost.Listing.IndexOf("  title", StringComparison.Ordinal) < DevHost.Listing.IndexOf("Developers' tools:", StringComparison.Ordinal));
         Assert.Contains("PAIR_LIVE", Assert.Throws<StartupException>(() => DevHost.Create("live", "--LiveType", "X")).Message);
         player.Venue.StartServer(settings => settings with { Development = true });
 
