@@ -11,7 +11,12 @@ public static class DevHost
 
     public static IEnumerable<string> Names => Tools.Keys;
 
-    public static string Listing => string.Join('\n', Tools.Select(tool => $"  {tool.Key,-22}{About(tool.Value).Summary}"));
+    public static SO_DebugSceneSelectParam SceneList { get; } = SO_DebugSceneSelectParam.Of(Tools);
+
+    /// <summary>The screens of the game first, then the developers' own tools, each with what it opens.</summary>
+    public static string Listing => string.Join('\n', SceneList._Params.GroupBy(scene => scene._IsAppScene).OrderByDescending(group => group.Key)
+        .SelectMany(group => group.Select(scene => $"  {scene._SceneName,-22}{About(Tools[scene._SceneName]).Summary}")
+            .Prepend(group.Key ? "Screens of the game:" : "Developers' tools:")));
 
     /// <param name="name">The tool's name in the listing.</param>
     /// <param name="options">Pairs of "--Parameter" and a value.</param>

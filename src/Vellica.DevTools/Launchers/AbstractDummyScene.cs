@@ -7,12 +7,16 @@ public abstract class AbstractDummyScene(string sceneName) : DevTool
 {
     protected static FrontEndDataT Selection => Sys.DataStore.SelectGameData;
 
+    /// <summary>The screen that the launcher opened, once the scene machine has made it current.</summary>
+    protected SceneBase _OwnerScene { get; private set; } = null!;
+
     public override async Task Open()
     {
         await Prepare();
         Sys.QyxScene.ReqJump(sceneName);
         await Wait.Until(() => Sys.QyxScene._CurrentSceneName == sceneName);
-        Adjust(Sys.QyxScene.Current!);
+        _OwnerScene = Sys.QyxScene.Current!;
+        Adjust();
     }
 
     /// <summary>Leaves in the data store what the screens before would have left there.</summary>
@@ -34,7 +38,7 @@ public abstract class AbstractDummyScene(string sceneName) : DevTool
     }
 
     /// <summary>Sets the scene's own parameters, before it loads.</summary>
-    protected virtual void Adjust(SceneBase scene)
+    protected virtual void Adjust()
     {
         // Most screens have none.
     }

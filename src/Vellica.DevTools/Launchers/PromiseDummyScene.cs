@@ -29,7 +29,7 @@ public abstract class PromiseDummyScene(string sceneName, string offerId) : Abst
 [DevTool("costume-change", "the costume change, and its live")]
 public sealed class SceneChangeBank_Dummy() : PromiseDummyScene(QyxDef.SUBSCENE_CHANGEBANK, LiveOffer)
 {
-    protected override void Adjust(SceneBase scene) => ((SceneChangeBank)scene).IsDeveloperStart = true;
+    protected override void Adjust() => ((SceneChangeBank)_OwnerScene).IsDeveloperStart = true;
 }
 
 [DevTool("photo-shoot", "a timed photo shoot")]

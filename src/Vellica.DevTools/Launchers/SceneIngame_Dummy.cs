@@ -46,7 +46,7 @@ public sealed class SceneIngame_Dummy() : AbstractDummyScene(QyxDef.SUBSCENE_ING
         return Task.CompletedTask;
     }
 
-    protected override void Adjust(SceneBase scene) => ((SceneIngame)scene).DebugUseTestData = _testData;
+    protected override void Adjust() => ((SceneIngame)_OwnerScene).DebugUseTestData = _testData;
 
     private static ItemBrandType BrandOf(int official) =>
         (ItemBrandType)(MasterDataManager.Instance.GetOfficialCharacter(official)?.tops?.MasterData?.BrandNumber ?? 0);

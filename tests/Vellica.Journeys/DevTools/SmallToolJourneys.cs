@@ -10,6 +10,13 @@ public static class SmallToolJourneys
     public static async Task TheSmallToolsWork(Player player)
     {
         Assert.Contains("url-info", Assert.Throws<StartupException>(() => DevHost.Create("nothing")).Message);
+        // The listing puts every screen of the game before the developers' own tools.
+        var scenes = DevHost.SceneList._Params;
+        Assert.True(scenes.Where(scene => scene._IsAppScene).Select(scene => scene._SceneName).Order().SequenceEqual(["album", "character-select",
+            "costume-change", "face", "friend-board", "friend-list", "friend-tickets", "home", "idol-select", "live", "movie", "nickname", "opening",
+            "options", "outfits", "photo-feed", "photo-shoot", "photo-studio", "profile", "promise-create", "promise-lobby", "result", "shop",
+            "theater", "title", "tutorial"]));
+        Assert.True(DevHost.Listing.IndexOf("  title", StringComparison.Ordinal) < DevHost.Listing.IndexOf("Developers' tools:", StringComparison.Ordinal));
         Assert.Contains("PAIR_LIVE", Assert.Throws<StartupException>(() => DevHost.Create("live", "--LiveType", "X")).Message);
         player.Venue.StartServer(settings => settings with { Development = true });
 
@@ -18,6 +25,10 @@ public static class SmallToolJourneys
         Assert.Equal(
             string.Join('\n', "{", "    \"a\": 1,", "    \"e\": []", "}"),
             JsonFormatter.ToPrettyPrint("{\"a\":1,\"e\":[]}", JsonFormatter.IndentType.Space, 4).ReplaceLineEndings("\n"));
+        // Brackets, commas, colons and escaped quotes inside a string break no line.
+        Assert.Equal(
+            string.Join('\n', "{", "  \"k\": \"a,{b}: [c]\\\\\\\"\",", "  \"n\": [", "    1,", "    {}", "  ]", "}"),
+            JsonFormatter.ToPrettyPrint("{\"k\":\"a,{b}: [c]\\\\\\\"\",\"n\":[1,{ }]}", JsonFormatter.IndentType.Space, 2).ReplaceLineEndings("\n"));
         Assert.StartsWith("{\n\t\"a\"", JsonFormatter.ToPrettyPrint("{\"a\":1}", JsonFormatter.IndentType.Tab, 4).ReplaceLineEndings("\n"));
         Assert.Equal("indentType", Assert.Throws<ArgumentOutOfRangeException>(() =>
             JsonFormatter.ToPrettyPrint("{}", (JsonFormatter.IndentType)2, 4)).ParamName);
