@@ -53,6 +53,15 @@ public sealed class GachaCourseTests : BackendTest
         Assert.Equal(
             [("1回ガチャ", "あと3回引けます。", true), ("10回ガチャ", "あと0回引けます。", false)],
             buttons.Select(button => (LabelOf(button, "Text"), LabelOf(button, "Limit"), button.Require<Button>().Interactable)));
+        Assert.All(buttons, button => Assert.False(button.Owner.Require("Cover").ActiveSelf));
+
+        // A place that only a way of paying unknown here fills keeps its button, veiled and out of reach.
+        row.ChangeGachaData(new GachaData(new() { gachaId = "h", gachaCourse = [Course(PaymentType.DOLLAR, 10, 1), Course(0, 1, 1), Course(0, 5, 10)] }));
+        var second = buttons[1];
+        Assert.True(second.Owner.ActiveSelf);
+        Assert.True(second.Owner.Require("Cover").ActiveSelf);
+        Assert.False(second.Require<Button>().Interactable);
+        Assert.False(buttons[0].Owner.Require("Cover").ActiveSelf);
     }
 
     private static string LabelOf(GachaUIGachaButton button, string name) =>

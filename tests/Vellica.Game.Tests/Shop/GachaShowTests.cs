@@ -93,8 +93,17 @@ public sealed class GachaShowTests : BackendTest
         reached.AddIndex();
         reached.UpdateView();
         Assert.Equal("マイレージ 2周目100P報酬達成", LabelOf(reached, "Reached"));
+        reached.UpdateView();
+        Assert.Equal("マイレージ 2周目100P報酬達成", LabelOf(reached, "Reached"));
         reached.AddIndex();
         Assert.False(reached.NextCheck());
+
+        // A reward passed over without being shown still counts towards the round of the next one.
+        reached.SetData([table.Rewards[2], table.Rewards[0], table.Rewards[2]], table, null, beforeTotalMileage: 250);
+        reached.AddIndex();
+        reached.AddIndex();
+        reached.UpdateView();
+        Assert.Equal("マイレージ 2周目300P報酬達成", LabelOf(reached, "Reached"));
 
         foreach (var (total, remaining) in new[] { (650, "あと50P"), (600, "あと100P"), (0, "あと100P") })
         {
@@ -112,6 +121,9 @@ public sealed class GachaShowTests : BackendTest
         popup.MakeResult([.. new[] { (5, true), (1, false), (0, true), (2, false) }
             .Select(draw => new LotteryResult { rarity = draw.Item1, isNew = draw.Item2 })]);
         popup.SetShadowMask();
+        Assert.Equal(["プレミアムヴェリカレア × 1", "スーパーレア × 1", "レア × 2"],
+            popup.Owner.GetAllInChildren<GachaUIGachaCelebPointRareCount>().Where(count => count.Owner.ActiveSelf)
+                .Select(count => count.Owner.Require("Text").Require<Label>().Text));
 
         var frames = popup.Owner.GetAllInChildren<GachaUIGachaResultItemIcon>().Where(icon => icon.Owner.ActiveSelf)
             .Select(icon => icon.Require<Image>()).ToList();

@@ -65,7 +65,7 @@ public sealed partial class GachaUIController
                 Ui.Button("Mileage", "マイレージ", Theme.Positive).Small().Cmn(SE.OK_02).At(Anchor.Left)
                     .OnClick(this, static p => p.OnclickMileage()),
                 Ui.Counter("Points", Icon.Medal, _mileage = Ui.Label("Amount"), 140).At(Anchor.Left, 188),
-                (m_ActiveBallController = GachaUIActiveBallController.Layout()).At(Anchor.Centre, 40),
+                (m_ActiveBallController = GachaUIActiveBallController.Layout()).At(Anchor.Centre, 84),
                 Ui.Button("Odds", "確率", Theme.Secondary).Small().Cmn(SE.OK_02).At(Anchor.Right)
                     .OnClick(this, static p => p.OnclickWebView())).At(Anchor.Bottom, 0, 120),
             m_GachaButtonController = GachaUIGachaButtonController.Layout(this),

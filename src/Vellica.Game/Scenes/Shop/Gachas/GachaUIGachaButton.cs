@@ -16,6 +16,9 @@ public sealed class GachaUIGachaButton : BaseBehaviour
     private ImageSwitcher m_ImageSwitcher = null!;
     private Image m_Imageicon = null!;
     private SceneObject chargeLabel = null!;
+
+    // Veils a button that the gacha needs but has no course for, so that its last course does not show through.
+    private SceneObject m_Cover = null!;
     private GachaData? m_GachaData;
     private GachaCourse? m_GachaCourse;
 
@@ -44,6 +47,7 @@ public sealed class GachaUIGachaButton : BaseBehaviour
                 price.With(course.m_Imageicon = Ui.Image("Ticket", 58, 58).Fitted().At(Anchor.Left, -10).Hidden()),
                 Ui.Badge("PaidOnly", "有償", Theme.Premium).At(Anchor.BottomLeft, 20, 14).Keep(out course.chargeLabel),
                 course.m_LimitLabel = Ui.Label("Limit", Theme.OnPicture with { Size = 22 }).Sized(320, 28).At(Anchor.Top, 0, 18),
+                Ui.Image("Cover", Chrome.Pill(Tone.Silver)).Fill().Hidden().Keep(out course.m_Cover),
             ];
         });
     }
@@ -57,11 +61,12 @@ public sealed class GachaUIGachaButton : BaseBehaviour
     {
         (m_GachaData, m_IsLimit, m_Limit) = (data, false, data.limitCount);
         var (course, isPressable) = data.CourseAt(idx, status);
-        OnOff(course is not null);
+        On();
         if (course is null)
         {
             // The gacha needs this button, but offers nothing at its place in a way of paying that is known here.
             m_GachaCourse = null;
+            m_Cover.SetActive(true);
             CmnButton_.Interactable = false;
             GM.OpenOkDialog("ガチャエラー", "ガチャ消費データが見つかりません。", "とじる", static () => GameManager.Instance.PlaySE(SE.BACK));
             return;
@@ -96,6 +101,7 @@ public sealed class GachaUIGachaButton : BaseBehaviour
         m_ButtonLabel.Text = $"{course.executeCount}回ガチャ";
         m_DollerLabel.Text = GlobalDefine.GetNumberString(course.consumeCount);
         m_ImageSwitcher.ChangeImage(imgVal);
+        m_Cover.SetActive(false);
         CmnButton_.Enabled = true;
         m_ExecuteCount = course.executeCount;
         m_LimitLabel.Owner.SetActive(isLimit);

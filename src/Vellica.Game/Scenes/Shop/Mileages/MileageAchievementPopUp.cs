@@ -15,6 +15,9 @@ public sealed class MileageAchievementPopUp : BaseBehaviour
     private Sprite? sprite;
     private int m_DisplayIndex;
 
+    // The player's total before the draw, from which the rounds of the rewards are counted.
+    private int m_BeforeTotalMileage;
+
     // The points within the round, and the round from 1, as they stood at the reward shown.
     private int NowPoint;
     private int NowCnt;
@@ -39,23 +42,30 @@ public sealed class MileageAchievementPopUp : BaseBehaviour
     public void SetData(List<ShopGachaMileageDataModel> mileageExchange, ShopGachaMileageResponse shopGachaMileageResponse,
         Action? onClose, int beforeTotalMileage)
     {
-        (m_MyMileageExchange, m_shopGachaMileageResponse, m_OnClose, m_DisplayIndex) =
-            (mileageExchange, shopGachaMileageResponse, onClose, 0);
-        NowPoint = beforeTotalMileage % m_shopGachaMileageResponse.MaxMileage;
-        NowCnt = m_shopGachaMileageResponse.NowCnt(beforeTotalMileage);
+        (m_MyMileageExchange, m_shopGachaMileageResponse, m_OnClose, m_DisplayIndex, m_BeforeTotalMileage) =
+            (mileageExchange, shopGachaMileageResponse, onClose, 0, beforeTotalMileage);
         UpdateView();
     }
 
-    /// <summary>Shows the reward at the display index. A reward below the one before it was reached in the next round.</summary>
+    /// <summary>
+    /// Shows the reward at the display index. A reward below the one before it was reached in the next round; the rounds are
+    /// counted again from the total before the draw each time, so that a reward passed over without being shown still counts.
+    /// </summary>
     public void UpdateView()
     {
         if (!NextCheck())
             return;
         ItemDollIcon.Owner.SetActive(false);
         ItemIcon.Owner.SetActive(false);
+        NowPoint = m_BeforeTotalMileage % m_shopGachaMileageResponse.MaxMileage;
+        NowCnt = m_shopGachaMileageResponse.NowCnt(m_BeforeTotalMileage);
+        foreach (var reached in m_MyMileageExchange.Take(m_DisplayIndex + 1))
+        {
+            NowCnt += NowPoint > reached.mileages ? 1 : 0;
+            NowPoint = reached.mileages;
+        }
+
         var reward = m_MyMileageExchange[m_DisplayIndex];
-        NowCnt += NowPoint > reward.mileages ? 1 : 0;
-        NowPoint = reward.mileages;
         TitleText.Text = $"マイレージ {NowCnt}周目{reward.mileages}P報酬達成";
 
         var (picture, name) = Describe(reward);

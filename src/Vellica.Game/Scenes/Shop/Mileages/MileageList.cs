@@ -25,6 +25,7 @@ public sealed class MileageList : Component
     public void UpDatePoint(int nowPoint)
     {
         NowPoint = nowPoint;
-        Scroller.RefreshCells();
+        foreach (var (_, cell) in Scroller.VisibleCells)
+            ((MileageOne)cell).RefreshCellView(nowPoint);
     }
 }

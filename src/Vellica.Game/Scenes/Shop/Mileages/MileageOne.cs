@@ -10,6 +10,11 @@ public sealed class MileageOne : Component
     private Image icon = null!;
     private ImageSwitcher DollIcon = null!;
     private SceneObject checkObj = null!;
+    private MileagePopup mileagePopup = null!;
+    private ShopGachaMileageDataModel shopGachaMileageData = new();
+
+    // The points within the current round, against which the reward is ticked.
+    private int mNowPoint;
 
     public static MileageOne Layout() => Ui.Card("Reward", 736, 88).As<MileageOne>(row =>
     [
@@ -27,8 +32,22 @@ public sealed class MileageOne : Component
     /// <param name="mileagePopup">Makes, and keeps, the pictures of items.</param>
     public void SetData(ShopGachaMileageDataModel data, int nowPoint, MileagePopup mileagePopup)
     {
+        (shopGachaMileageData, mNowPoint, this.mileagePopup) = (data, nowPoint, mileagePopup);
+        RefreshCellView();
+    }
+
+    /// <summary>Ticks the reward against new points, and makes again the picture that a closed popup let go of.</summary>
+    public void RefreshCellView(int nowPoint)
+    {
+        mNowPoint = nowPoint;
+        RefreshCellView();
+    }
+
+    private void RefreshCellView()
+    {
+        var data = shopGachaMileageData;
         point.Text = $"{data.mileages}P";
-        checkObj.SetActive(nowPoint >= data.mileages);
+        checkObj.SetActive(mNowPoint >= data.mileages);
         var isSilver = data.itemType == ItemType.DOLLAR;
         DollIcon.Owner.SetActive(isSilver);
         icon.Owner.SetActive(!isSilver);

@@ -5,8 +5,12 @@ public sealed class MSJacket : Component
 {
     private const int ZenthGrandPrix = 1002;
     private const int Parade = 1000;
-    private const float Seconds = 0.25f;
-    private const float Drop = -200;
+    private const float InSeconds = 0.25f;
+    private const float OutSeconds = 0.2f;
+    private const float ChangeSeconds = 0.2f;
+
+    // How far below its place the jacket starts when it comes in, and ends when it goes out.
+    private static readonly Vector3 Drop = new(0, -200, 0);
 
     // The song's plate stands above its genres; a song with none has its plate in the middle of the room below the cover.
     private const float InfoOverGenres = 44;
@@ -14,28 +18,70 @@ public sealed class MSJacket : Component
 
     private static readonly Dictionary<string, Texture?> TextureDic = [];
 
+    private AnimLocalPosition _inAnimPos = null!;
+    private AnimUIWidgetAlpha _inAnimWAlpha = null!;
+    private AnimLocalPosition _outAnimPos = null!;
+    private AnimUIWidgetAlpha _outAnimWAlpha = null!;
+    private AnimLocalPosition _changeAnimPos = null!;
+    private AnimLocalScale _changeAnimScale = null!;
+    private SceneObject _scalingObj = null!;
     private Image _frameSprite = null!;
     private RawImage _jacketTexture = null!;
     private RawImage _musicInfoTexture = null!;
+    private Image _genreSprite = null!;
     private Label _genre = null!;
     private SceneObject _cursor = null!;
     private MusicData _musicData = new();
     private bool _isSelect;
-    private float _targetPos;
-    private float _targetScale = 1;
+
+    // Where the face of the jacket rests, and its size there; the entrance ends and the exit starts at them.
+    private Vector3 _defaultPosition;
+    private Vector3 _defaultScale = Vector3.One;
+
+    // The place and size of the slot that the next move takes the jacket to.
+    private Vector3 _targetPos;
+    private Vector3 _targetScale = Vector3.One;
 
     public MusicData MusicData => _musicData;
 
-    private SceneObject Face => _frameSprite.Owner;
+    public Vector3 JacketScale => _scalingObj.LocalScale;
 
-    public static MSJacket Layout(string name) => Ui.Group(name, 320, 416).As<MSJacket>(jacket =>
+    /// <summary>Where the next move takes the jacket, and how large it is there.</summary>
+    public (Vector3 Position, Vector3 Scale) Target => (_targetPos, _targetScale);
+
+    /// <param name="scale">The size of the jacket in its slot.</param>
+    public static MSJacket Layout(string name, float scale) => Ui.Group(name, 320, 416).As<MSJacket>(jacket =>
     [
         jacket._frameSprite = Ui.Card("Frame", 320, 416).With(
             Ui.Framed("Cover", jacket._jacketTexture = Ui.RawImage("Jacket", 0, 0), 288, 288).At(Anchor.Top, 0, -16),
             jacket._musicInfoTexture = Ui.RawImage("Info", 288, 64).At(Anchor.Bottom, 0, InfoOverGenres),
-            jacket._genre = Ui.Label("Genre", Theme.Caption).Sized(288, 32).At(Anchor.Bottom, 0, 10),
-            Ui.Image("Cursor", Chrome.Frame).Fill(-6).Tinted(Tone.Pink.Main).Pulsing().Hidden().Keep(out jacket._cursor)),
-    ]);
+            Ui.Row("Genre", 8,
+                jacket._genreSprite = Ui.Image("GenreIcon", 32, 32).Fitted(),
+                jacket._genre = Ui.Label("Genres", Theme.Caption with { Wrap = false })).At(Anchor.Bottom, 0, 10),
+            Ui.Image("Cursor", Chrome.Frame).Fill(-6).Tinted(Tone.Pink.Main).Pulsing().Hidden().Keep(out jacket._cursor))
+            .Scaled(scale),
+    ]).Set(jacket =>
+    {
+        var face = jacket._scalingObj = jacket._frameSprite.Owner;
+        jacket.Also(jacket._inAnimPos = new AnimLocalPosition { _TargetObj = face, _EaseDuration = InSeconds });
+        jacket.Also(jacket._inAnimWAlpha = new AnimUIWidgetAlpha
+        {
+            _Widget = jacket._frameSprite,
+            _WithContents = true,
+            _Alpha_End = 1,
+            _EaseDuration = InSeconds,
+        });
+        jacket.Also(jacket._outAnimPos = new AnimLocalPosition { _TargetObj = face, _EaseDuration = OutSeconds, _EaseType = Ease.InQuad });
+        jacket.Also(jacket._outAnimWAlpha = new AnimUIWidgetAlpha
+        {
+            _Widget = jacket._frameSprite,
+            _WithContents = true,
+            _Alpha_Start = 1,
+            _EaseDuration = OutSeconds,
+        });
+        jacket.Also(jacket._changeAnimPos = new AnimLocalPosition { _EaseDuration = ChangeSeconds });
+        jacket.Also(jacket._changeAnimScale = new AnimLocalScale { _TargetObj = face, _EaseDuration = ChangeSeconds });
+    });
 
     /// <summary>The cue of a song's sample, in the sheet "BGM".</summary>
     public static string SampleCueOf(MusicData song) => song.MusicId switch
@@ -53,6 +99,20 @@ public sealed class MSJacket : Component
 
     public static void ReleaseDictionary() => TextureDic.Clear();
 
+    /// <summary>Takes the place where the layout put the jacket as its slot's, and shows its first song if there is one.</summary>
+    public void Init(MusicData? song, bool isSelect)
+    {
+        (_defaultPosition, _defaultScale) = (_scalingObj.LocalPosition, JacketScale);
+        (_targetPos, _targetScale) = (Owner.LocalPosition, JacketScale);
+        _inAnimPos._Pos_Start = _defaultPosition + Drop;
+        _inAnimPos._Pos_End = _defaultPosition;
+        _outAnimPos._Pos_Start = _defaultPosition;
+        _outAnimPos._Pos_End = _defaultPosition + Drop;
+        _isSelect = isSelect;
+        if (song is not null)
+            SetJacket(song, isGold: false);
+    }
+
     public void SetJacket(MusicData song, bool isGold)
     {
         _musicData = song;
@@ -63,8 +123,7 @@ public sealed class MSJacket : Component
             MusicType.SomnelTheater => Tone.Lavender,
             _ => Tone.Mint,
         });
-        _genre.Text = string.Join(" & ", new[] { song.Genre1, song.Genre2 }.Where(genre => genre != MusicGenre.None));
-        _musicInfoTexture.Box.AnchoredPosition = new(0, _genre.Text == "" ? InfoAlone : InfoOverGenres);
+        SetGenre(song);
 
         var code = song.MusicType == MusicType.Pair ? "ZP" : "";
         var id = song.MusicId >= Parade ? $"{song.MusicId}" : $"{(isGold ? 1 : 0)}{song.MusicId:000}";
@@ -73,16 +132,38 @@ public sealed class MSJacket : Component
         _musicInfoTexture.Enabled = _musicInfoTexture.Texture is not null;
     }
 
-    public void SetMoveInfo(float x, float scale) => (_targetPos, _targetScale) = (x, scale);
+    public void SetMoveInfo(Vector3 position, Vector3 scale) => (_targetPos, _targetScale) = (position, scale);
 
-    /// <summary>Glides to the place set by <see cref="SetMoveInfo"/>; a jacket arriving in the centre lights its cursor once there.</summary>
-    public void StartChangeAnim(bool isSelect, float seconds)
+    /// <summary>Glides from where the jacket is to its target; a jacket arriving in the centre lights its cursor once there.</summary>
+    public void StartChangeAnim(bool isSelect)
     {
-        Owner.KillTweens();
+        _changeAnimPos._Pos_Start = Owner.LocalPosition;
+        _changeAnimPos._Pos_End = _targetPos;
+        _changeAnimScale._Scale_Start = JacketScale;
+        _changeAnimScale._Scale_End = _targetScale;
+        if (isSelect)
+        {
+            _isSelect = true;
+            _changeAnimPos.EndCallback = () => ShowCursor(_isSelect);
+        }
+        else if (_isSelect)
+        {
+            _isSelect = false;
+            ShowCursor(false);
+        }
+
+        _changeAnimPos.StartAnim(1);
+        _changeAnimScale.StartAnim();
+    }
+
+    /// <summary>Puts the jacket at its target at once: the one that leaves at one end and comes back at the other.</summary>
+    public void Place()
+    {
+        _changeAnimPos.StopAnim();
+        _changeAnimScale.StopAnim();
+        (Owner.LocalPosition, _scalingObj.LocalScale) = (_targetPos, _targetScale);
+        _isSelect = false;
         ShowCursor(false);
-        _isSelect = isSelect;
-        Owner.TweenAnchoredX(_targetPos, seconds).OnComplete(() => ShowCursor(_isSelect));
-        Owner.TweenScale(_targetScale, seconds);
     }
 
     public void ReleaseTexture()
@@ -93,18 +174,33 @@ public sealed class MSJacket : Component
 
     public void ShowCursor(bool isShown) => _cursor.SetActive(isShown);
 
-    public void StartInAnim() => Slide(Drop, 0);
+    public void StartInAnim()
+    {
+        _outAnimPos.StopAnim();
+        _outAnimWAlpha.StopAnim();
+        _inAnimPos.StartAnim(1);
+        _inAnimWAlpha.StartAnim();
+    }
 
-    public void StartOutAnim() => Slide(0, Drop);
+    public void StartOutAnim()
+    {
+        _inAnimPos.StopAnim();
+        _inAnimWAlpha.StopAnim();
+        _outAnimPos.StartAnim(1);
+        _outAnimWAlpha.StartAnim();
+    }
 
     private static Texture? Cached(string key, Func<Texture?> load) =>
         TextureDic.TryGetValue(key, out var texture) ? texture : TextureDic[key] = load();
 
-    private void Slide(float from, float to)
+    // The motif of the song's genre, and the names of both of its genres.
+    private void SetGenre(MusicData song)
     {
-        Face.Box.AnchoredPosition = new Vector2(0, from);
-        Face.GetOrAdd<UiGroup>().Alpha = from == 0 ? 1 : 0;
-        Face.TweenAnchoredPosition(new Vector2(0, to), Seconds);
-        Face.TweenAlpha(to == 0 ? 1 : 0, Seconds);
+        var genres = new[] { song.Genre1, song.Genre2 }.Where(genre => genre != MusicGenre.None).Distinct().ToList();
+        _genre.Text = string.Join(" & ", genres.Select(genre => ItemDef.GetItemGenreTypeName((ItemGenreType)genre)));
+        _genreSprite.Owner.Parent!.SetActive(genres.Count > 0);
+        _musicInfoTexture.Box.AnchoredPosition = new(0, genres.Count == 0 ? InfoAlone : InfoOverGenres);
+        if (genres.Count > 0 && GenreLook.All.ElementAtOrDefault((int)genres[0] - 1) is { Number: > 0 } look)
+            _genreSprite.Sprite = Chrome.Sticker(look.Motif, 64, look.Tone);
     }
 }

@@ -8,7 +8,6 @@ public sealed partial class MusicSelectUIController
     private const int CenterIndex = Slots / 2;
     private const float Pitch = 300;
     private const float SideScale = 0.7f;
-    private const float GlideSeconds = 0.2f;
 
     private MSJacket[] _jackets = [];
     private SceneObject _jacketsRoot = null!;
@@ -24,7 +23,8 @@ public sealed partial class MusicSelectUIController
     private static SceneObject Layout() => Ui.Screen<MusicSelectUIController>(view =>
     [
         Ui.Backdrop(Icon.Music, Tone.Sky, Tone.Pink),
-        Ui.Group("Jackets", [.. view._jackets = [.. Enumerable.Range(0, Slots).Select(slot => MSJacket.Layout($"Jacket{slot}"))]])
+        Ui.Group("Jackets", [.. view._jackets = [.. Enumerable.Range(0, Slots).Select(slot => MSJacket
+                .Layout($"Jacket{slot}", slot == CenterIndex ? 1 : SideScale).At(Anchor.Centre, (slot - CenterIndex) * Pitch))]])
             .Keep(out view._jacketsRoot),
         Ui.Group("Arrows",
             Ui.Icon("Left", Icon.Back).At(Anchor.Centre, -184).Keep(out view._leftArrowAnim),

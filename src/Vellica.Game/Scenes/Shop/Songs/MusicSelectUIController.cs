@@ -32,7 +32,7 @@ public sealed partial class MusicSelectUIController : UIController
     {
         var owned = table.FindAll(song => Sys.DataStore.UserData.MusicIds.Contains((uint)song.MusicId));
         (_normalMusicList, _goldMusicList) = (owned.FindAll(song => !song.IsGoald), owned.FindAll(song => song.IsGoald));
-        ShowDiscs(isGold: false);
+        ShowDiscs(isGold: false, isInit: true);
         _jacketsRoot.SetActive(false);
         _arrows.SetActive(false);
         SetWatchMode();
@@ -48,14 +48,25 @@ public sealed partial class MusicSelectUIController : UIController
 
     public void ChangeMusic(MSInputButton button)
     {
-        if (Songs.Count == 0)
+        if (Songs.Count == 0 || _jackets.Length == 0)
             return;
 
-        // The jacket that leaves at one end comes back in at the other, with the next song.
+        // Each jacket glides to the place of its neighbour; the one that leaves at one end comes back in at the other.
         var isRight = button == MSInputButton.Right;
+        var places = _jackets.Select(jacket => jacket.Target).ToArray();
         _nowMusicIndex = CalcJacketDataIndex(CenterIndex + (isRight ? 1 : -1));
         _jackets = isRight ? [.. _jackets[1..], _jackets[0]] : [_jackets[^1], .. _jackets[..^1]];
-        SetJackets(arriving: isRight ? Slots - 1 : 0);
+        var arriving = isRight ? Slots - 1 : 0;
+        foreach (var (slot, jacket) in _jackets.Index())
+        {
+            jacket.SetMoveInfo(places[slot].Position, places[slot].Scale);
+            if (slot == arriving)
+                jacket.Place();
+            else
+                jacket.StartChangeAnim(slot == CenterIndex);
+        }
+
+        SetJackets(isInit: false);
         (isRight ? _rightArrowAnim : _leftArrowAnim).TweenScale(1.2f, 0.08f).Looped(2, LoopKind.Yoyo);
         Sys.Atom.PlaySE("Menu", isRight ? "SE_FE_SELECT_02" : "SE_FE_SELECT_01");
     }
@@ -104,27 +115,26 @@ public sealed partial class MusicSelectUIController : UIController
     private int CalcJacketDataIndex(int slot) =>
         (((_nowMusicIndex + slot - CenterIndex) % Songs.Count) + Songs.Count) % Songs.Count;
 
-    private void ShowDiscs(bool isGold)
+    private void ShowDiscs(bool isGold, bool isInit = false)
     {
         (_isGold, _nowMusicIndex) = (isGold, 0);
         _buttonXGuide.Toned(isGold ? Theme.Premium : Theme.Plain);
-        SetJackets(arriving: null);
+        SetJackets(isInit);
     }
 
-    /// <param name="arriving">The one slot whose jacket does not glide to its place; null for all of them.</param>
-    private void SetJackets(int? arriving)
+    /// <param name="isInit">Whether the jackets take their slots from the layout, as they do when the view starts.</param>
+    private void SetJackets(bool isInit)
     {
         _nowIndexLabel.Text = $"{_nowMusicIndex + 1:00}";
         _maxJacketLabel.Text = $"{Songs.Count:00}";
         foreach (var (slot, jacket) in _jackets.Index())
         {
             jacket.Owner.SetActive(Songs.Count > 0);
-            if (Songs.Count == 0)
-                continue;
-            var away = slot - CenterIndex;
-            jacket.SetJacket(Songs[CalcJacketDataIndex(slot)], _isGold);
-            jacket.SetMoveInfo(away * Pitch, away == 0 ? 1 : SideScale);
-            jacket.StartChangeAnim(away == 0, slot == (arriving ?? slot) ? 0 : GlideSeconds);
+            var song = Songs.Count > 0 ? Songs[CalcJacketDataIndex(slot)] : null;
+            if (isInit)
+                jacket.Init(song, slot == CenterIndex);
+            else if (song is not null)
+                jacket.SetJacket(song, _isGold);
         }
     }
 
