@@ -20,12 +20,12 @@ public sealed partial class SysDataStore : Singleton<SysDataStore>
     public bool IsTutorialPromise;
     public string JoinPromiseId = "";
 
-    private QyxGameParams _gameParams = null!;
+    private QyxGameParams gameParams = null!;
     private UserData _userData = new();
 
     public UserData UserData => _userData;
 
-    public QyxGameParams Params => _gameParams;
+    public QyxGameParams Params => gameParams;
 
     /// <summary>Forgets the play that has ended. Its participants and the flags stay.</summary>
     public void ResetOneGame()
@@ -39,7 +39,7 @@ public sealed partial class SysDataStore : Singleton<SysDataStore>
     protected override void Initialize()
     {
         Log.Info("[DataStore] Initialize");
-        _gameParams = Sys.Root._GameParams;
+        gameParams = Sys.Root._GameParams;
         _userData = new();
         _userData.Init();
     }
