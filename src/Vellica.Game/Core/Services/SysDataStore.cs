@@ -20,12 +20,12 @@ public sealed partial class SysDataStore : Singleton<SysDataStore>
     public bool IsTutorialPromise;
     public string JoinPromiseId = "";
 
-    private QyxGameParams gameParams = null!;
+    private QyxGameParams _gameParams = null!;
     private UserData _userData = new();
 
     public UserData UserData => _userData;
 
-    public QyxGameParams Params => gameParams;
+    public QyxGameParams Params => _gameParams;
 
     /// <summary>Forgets the play that has ended. Its participants and the flags stay.</summary>
     public void ResetOneGame()
@@ -39,7 +39,7 @@ public sealed partial class SysDataStore : Singleton<SysDataStore>
     protected override void Initialize()
     {
         Log.Info("[DataStore] Initialize");
-        gameParams = Sys.Root._GameParams;
+        _gameParams = Sys.Root._GameParams;
         _userData = new();
         _userData.Init();
     }
