@@ -43,6 +43,7 @@ global using Vellica.Game.Core.Sound;
 global using Vellica.Game.Core.Utilities;
 global using Vellica.Game.Core.Views;
 global using Vellica.Game.Data.Definitions;
+global using static Vellica.Game.Data.Definitions.EffectUIDef;
 global using Vellica.Game.Data.FriendTickets;
 global using Vellica.Game.Data.Lives;
 global using Vellica.Game.Data.Master;

@@ -5,17 +5,26 @@ public sealed class BackgroundCover : Component
 {
     private const float _ColorMax = 255;
 
-    private SceneObject _BackGround = null!;
+    // Off is white at alpha 1 of 255: the cover keeps its colour's hue, but nothing of it is seen.
+    private static readonly Color _ColorOn = new(1, 1, 1, 1);
+    private static readonly Color _ColorOff = new(1, 1, 1, 1 / _ColorMax);
+
+    private Backdrop _BackGround = null!;
     private Image _BackMaskFilter = null!;
 
     public static BackgroundCover Layout() => Ui.Group("Cover").Fill(-2000).As<BackgroundCover>(cover =>
     [
         Ui.Blocker("Blocker"),
-        Ui.Group("BackGround", Ui.Backdrop()).Fill(2000).Hidden().Keep(out cover._BackGround),
-        cover._BackMaskFilter = Ui.Wash("Filter", Color.Clear).Hidden(),
+        Ui.Group("BackGround", cover._BackGround = Ui.Backdrop().Set(backdrop => backdrop.Color = _ColorOff)).Fill(2000).Hidden(),
+        cover._BackMaskFilter = Ui.Wash("Filter", _ColorOff).Hidden(),
     ]);
 
-    public void ShowBackground(bool isOn) => _BackGround.SetActive(isOn);
+    /// <summary>Colours the backdrop on or off. Off, it is not drawn at all, since nothing of it would be seen.</summary>
+    public void ShowBackground(bool isOn)
+    {
+        _BackGround.Color = isOn ? _ColorOn : _ColorOff;
+        _BackGround.Owner.Parent!.SetActive(isOn);
+    }
 
     /// <summary>Each channel is in 0..255.</summary>
     public void ShowFilter(float alpha, float r, float g, float b)
@@ -24,5 +33,9 @@ public sealed class BackgroundCover : Component
         _BackMaskFilter.Owner.SetActive(true);
     }
 
-    public void HideFilter() => _BackMaskFilter.Owner.SetActive(false);
+    public void HideFilter()
+    {
+        _BackMaskFilter.Color = _ColorOff;
+        _BackMaskFilter.Owner.SetActive(false);
+    }
 }

@@ -14,6 +14,9 @@ public sealed class TextureNumber : Component
     private uint _value;
     private long drawValue = -1;
 
+    // The units' slot, of which the other slots are copies.
+    private NamedImage _numberBase = null!;
+
     // The units come first.
     private NamedImage[] _digits = [];
 
@@ -36,7 +39,8 @@ public sealed class TextureNumber : Component
         Ui.Group(name, 0, 0).As<TextureNumber>(number =>
         {
             (number._type, number._pivot) = (type, pivot);
-            number._digits = [.. Enumerable.Range(0, MAX_NUMBER_OF_DIGIT).Select(_ => DigitLayout(WidthOf(type)))];
+            number._numberBase = DigitLayout(WidthOf(type));
+            number._digits = [number._numberBase, .. Enumerable.Range(1, MAX_NUMBER_OF_DIGIT - 1).Select(_ => number.CopyOfBase())];
             return [.. Enumerable.Reverse(number._digits)];
         });
 
@@ -65,6 +69,13 @@ public sealed class TextureNumber : Component
         Ui.Node("Digit", new NamedImage { Atlas = LocalResourceManager.CommonAtlas }).Sized(width, width * 1.25f).Hidden()
             .Animated(new UiClip("wait").Scale("", (0, 1)), new UiClip(Bounce, 0.25f)
                 .Scale("", (0, 1.5f), (0.25f, 1, Ease.OutBack)));
+
+    private NamedImage CopyOfBase()
+    {
+        var copy = _numberBase.Owner.CloneOffstage();
+        copy.Name = _numberBase.Owner.Name;
+        return copy.Require<NamedImage>();
+    }
 
     private void Draw(bool animated)
     {
