@@ -2,6 +2,7 @@ using Vellica.Game.Character.Springs;
 using Vellica.Game.Director;
 using Vellica.Game.Scenes.Title;
 using Vellica.Game.Scenes.Making;
+using Vellica.Game.Scenes.Making.Select;
 using Vellica.Game.Scenes.Photos;
 using Vellica.Journeys.Title;
 
@@ -168,6 +169,15 @@ public static class MakingJourneys
         await player.Waits(1);
         Assert.True(await player.Ask(BundleClosings) > closings, "A turn of the carousel leaves the new idol's bundles open.");
         await player.Picture("turned");
+
+        // A flick across the screen turns the carousel as the arrows do, and one back returns her.
+        var centre = await player.Ask(() => World.Find<CharaSelectUIController>()!.SelectChara);
+        await player.Drag("Flick", -300, 0);
+        await player.Waits(1);
+        Assert.NotEqual(centre, await player.Ask(() => World.Find<CharaSelectUIController>()!.SelectChara));
+        await player.Drag("Flick", 300, 0);
+        await player.Waits(1);
+        Assert.Equal(centre, await player.Ask(() => World.Find<CharaSelectUIController>()!.SelectChara));
         await player.Tap("Choose");
         await player.Waits(1);
         await player.Picture("chosen");

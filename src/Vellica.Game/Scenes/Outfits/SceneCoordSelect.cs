@@ -15,7 +15,7 @@ public sealed partial class SceneCoordSelect : SceneBase
     private CoordSelect3DController? _CoordSelect3D;
 
     [NotCloned]
-    private Assist3DController? _Assist3D;
+    private Assist3DController? _assist3D;
 
     /// <summary>How she leaves: backing out, or on with what she decided.</summary>
     public enum CSSceneEndTypes { Back, Next }
@@ -25,7 +25,7 @@ public sealed partial class SceneCoordSelect : SceneBase
     public CoordSelect3DController CoordSelect3D => _CoordSelect3D ??= Owner.GetOrAdd<CoordSelect3DController>();
 
     /// <summary>The second view, kept to let go of the idol's dressing-room motions when she leaves.</summary>
-    public Assist3DController Assist3D => _Assist3D ??= Owner.GetOrAdd<Assist3DController>();
+    public Assist3DController Assist3D => _assist3D ??= Owner.GetOrAdd<Assist3DController>();
 
     private bool m_IsSelectFavoCoord;
 

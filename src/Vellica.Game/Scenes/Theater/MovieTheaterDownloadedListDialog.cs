@@ -3,6 +3,9 @@ namespace Vellica.Game.Scenes.Theater;
 /// <summary>The movies in the folder, to be ticked and deleted with their trailers.</summary>
 public sealed class MovieTheaterDownloadedListDialog : Component
 {
+    // The rows stand this far apart, top to top, whatever the list's own spacing.
+    private const float PANEL_SPACE_Y = 150;
+
     private readonly List<MovieTheaterDownloadedListPanelUI> m_PanelList = [];
     private SceneObject m_valueObjGroup = null!;
     private SceneObject m_emptyObjGroup = null!;
@@ -25,7 +28,11 @@ public sealed class MovieTheaterDownloadedListDialog : Component
                     Ui.Button("DeleteSelected", "さくじょ", Theme.Danger).Cmn(SE.OK)
                         .OnClick(ui, static u => u.OnClickDownloadedListDelete()))),
             Ui.Group("Templates").Hidden().With(dialog.m_selectPanelBase = MovieTheaterDownloadedListPanelUI.Layout()),
-        ]).Set(dialog => dialog.m_parentObj = dialog.m_panelScrollTrans.Content);
+        ]).Set(dialog =>
+        {
+            dialog.m_parentObj = dialog.m_panelScrollTrans.Content;
+            dialog.m_parentObj.Owner.Require<LineLayout>().Spacing = PANEL_SPACE_Y - dialog.m_selectPanelBase.Box.Height;
+        });
 
     public void MakeDownloadedList(List<TheaterMovieDataModel> list)
     {

@@ -20,6 +20,9 @@ public sealed class CharaSelectUIController : UIController
 
     public bool CanPush { get; set; }
 
+    /// <summary>The area that tells a flick across the carousel.</summary>
+    public UIButtonInput ButtonInput => buttonInput;
+
     public bool IsCharaDecision { get; private set; }
 
     public bool IsBackPress { get; private set; }
@@ -58,12 +61,6 @@ public sealed class CharaSelectUIController : UIController
         _cutIn.SetActive(true);
     }
 
-    protected override void Update()
-    {
-        if (buttonInput.IsFlick() && buttonInput.GetFlickDir() is var side and (Pad.Left or Pad.Right))
-            Turn(side == Pad.Right ? 1 : -1);
-    }
-
     private PlayableChara CharaAt(int offset)
     {
         var count = _playableCharacters.Count;
@@ -80,12 +77,14 @@ public sealed class CharaSelectUIController : UIController
             : CharaDef.GetCharaName(id);
     }
 
-    private void Turn(int step) => Push(() =>
+    /// <summary>Left shows the idol before the centre one, Right the one after her.</summary>
+    public void Turn(InputButton input) => Push(() =>
     {
-        GameManager.Instance.PlaySE(step < 0 ? SE.SELECT_01 : SE.SELECT_02);
-        _nowCharaIndex += step;
+        var isLeft = input == InputButton.Left;
+        GameManager.Instance.PlaySE(isLeft ? SE.SELECT_01 : SE.SELECT_02);
+        _nowCharaIndex += isLeft ? -1 : 1;
         ShowBanners();
-        _carousel.Play(step < 0 ? "Left" : "Right");
+        _carousel.Play(isLeft ? "Left" : "Right");
     });
 
     private void Push(Action act)
@@ -104,9 +103,9 @@ public sealed class CharaSelectUIController : UIController
         ui._carousel = Ui.Group("Carousel", 1100, 240,
                 Ui.Row("Banners", Pitch - 136, [.. ui._banners.Select((_, i) => (UiNode)(ui._banners[i] = CharaSelectUIBanner.Layout()))]),
                 Ui.Blocker("Choose").Sized(156, 156).At(Anchor.Centre).Tappable().OnClick(ui, static u => u.Push(() => u.IsCharaDecision = true)),
-                Ui.IconButton("Left", Icon.Back).At(Anchor.Left).Hidden().Keep(out ui._leftArrow).OnClick(ui, static u => u.Turn(1)),
+                Ui.IconButton("Left", Icon.Back).At(Anchor.Left).Hidden().Keep(out ui._leftArrow).OnClick(ui, static u => u.Turn(InputButton.Right)),
                 Ui.IconButton("Right", Icon.Next).At(Anchor.Right).Hidden().Keep(out ui._rightArrow)
-                    .OnClick(ui, static u => u.Turn(-1)),
+                    .OnClick(ui, static u => u.Turn(InputButton.Left)),
                 ui._nameLabel = Ui.Label("Name", Theme.OnPicture with { Size = 36 }).Verbatim().Sized(480, 48).At(Anchor.Top, 0, 8))
             .At(Anchor.Bottom, 0, -16).Hidden().Animated(
                 new UiClip("In", 0.4f).Alpha("", (0, 0), (0.4f, 1)),

@@ -6,6 +6,8 @@ public sealed class SceneCharaSelect : SceneBase
     private CharaSelectUIController _CharaSelectUI = null!;
     private CharaSelect3DController _CharaSelect3D = null!;
     private UserStatusDataModel? _status;
+    private UIButtonInput buttonInput = null!;
+    private InputButton _inputButton;
 
     private static CancellationToken Token => Sys.QyxScene.Token;
 
@@ -17,6 +19,7 @@ public sealed class SceneCharaSelect : SceneBase
         _CharaSelectUI.Init();
         _CharaSelect3D = Owner.Add<CharaSelect3DController>();
         _CharaSelect3D.InitSub();
+        buttonInput = _CharaSelectUI.ButtonInput;
         _status = await Sys.Repository.GetMyStatusDataModel();
         await PlayMenuMusic();
         Sys.CmnUI.CmnFade.SetFade(FADE_TYPE.IN, FADE_COLOR.WHITE, 0.5f, imgShow: true);
@@ -36,8 +39,12 @@ public sealed class SceneCharaSelect : SceneBase
         while (true)
         {
             Speak("VO_ME_CHR_S_");
+            // A flick made while the carousel was still turning is dropped.
+            buttonInput.IsFlick();
             ui.CanPush = true;
-            await Wait.While(() => ui.CanPush, Token);
+            await Wait.While(() => ui.CanPush && !IsFlicked(), Token);
+            if (ui.CanPush)
+                ui.Turn(_inputButton);
             if (ui.IsBackPress || ui.IsCharaDecision)
                 break;
             await Turn();
@@ -57,6 +64,21 @@ public sealed class SceneCharaSelect : SceneBase
         _CharaSelect3D?.Final();
         _CharaSelectUI?.Release();
         _CharaSelectUI?.Owner.Destroy();
+    }
+
+    /// <summary>A flick to either side turns the carousel that way; one up or down does nothing.</summary>
+    private bool IsFlicked()
+    {
+        if (!buttonInput.IsFlick())
+            return false;
+
+        (var isSideways, _inputButton) = buttonInput.GetFlickDir() switch
+        {
+            Pad.Left => (true, InputButton.Left),
+            Pad.Right => (true, InputButton.Right),
+            _ => (false, _inputButton),
+        };
+        return isSideways;
     }
 
     private static Task Silence() => Wait.While(() => Sys.Atom.IsPlayingVoice(VOICE_LINE.LINE_1), Token);

@@ -46,6 +46,7 @@ public sealed class BondchitSelectChara
         bondchicUI.SetSelectGuidePos(SelectMax);
         bondchicUI.HideSelectGuide();
         SetupBonusCenterChara();
+        bondchicUI.bgUI.SetActive(false);
     }
 
     public enum Bonus1Type { Color, Design, Pittari }
@@ -82,6 +83,7 @@ public sealed class BondchitSelectChara
     public void GoStart()
     {
         (procNo, isExec) = (Step.Start, true);
+        bondchicUI.bgUI.SetActive(true);
         view.CharaAllOff();
     }
 

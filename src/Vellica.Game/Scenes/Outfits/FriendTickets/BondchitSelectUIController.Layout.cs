@@ -6,7 +6,8 @@ public sealed partial class BondchitSelectUIController
     [Template("ui/BondchitSelectUIController")]
     private static SceneObject Layout() => Ui.Screen<BondchitSelectUIController>(ui =>
     [
-        Ui.Backdrop(Icon.Star).With(Ui.Rays(1400, Tone.White).Faded(0.6f), Ui.Sparkles(1200, 600)).OnCanvas(0, Layers.BackUI),
+        Ui.Backdrop(Icon.Star).With(Ui.Rays(1400, Tone.White).Faded(0.6f), Ui.Sparkles(1200, 600)).OnCanvas(0, Layers.BackUI)
+            .Keep(out ui._bgUI),
         Ui.Header("メンバーえらび", Ui.Back().OnClick(ui, static u => u.OnClickBack()), Icon.Friend),
         Ui.Counter("Total", Icon.Heart, ui.totalUI = Ui.Label("Value")).At(Anchor.TopRight, -Theme.Margin, -Theme.Margin),
         Ui.Column("Bonuses", 8,

@@ -30,6 +30,7 @@ public sealed partial class BondchitSelectUIController : UIController
     private LineLayout bonus1UI = null!;
     private LineLayout bonus2UI = null!;
     private SceneObject _lastDialogUI = null!;
+    private SceneObject _bgUI = null!;
 
     // The hints along the foot of the screen: to pick a place, and to pick a ticket.
     private SceneObject GuideButton = null!;
@@ -40,6 +41,9 @@ public sealed partial class BondchitSelectUIController : UIController
     public SceneObject ticketSmallUI { get; set; } = null!;
 
     public SceneObject lastDialogUI => _lastDialogUI;
+
+    /// <summary>The backdrop of rays and sparkles behind the group.</summary>
+    public SceneObject bgUI => _bgUI;
 
     public Animator lastDialogAnim { get; private set; } = null!;
 

@@ -19,7 +19,10 @@ public sealed class ScenePromiseNewCreate : SceneBase
         NEW_PROMISE_HELP_DIALOG_WAIT = 1001,
     }
 
-    public PromiseNewCreateUIController PromisNewCreateUI { get; set; } = null!;
+    // The form belongs to the scene, which takes it down with itself.
+    private PromiseNewCreateUIController? _PromisNewCreateUI;
+
+    public PromiseNewCreateUIController PromisNewCreateUI => _PromisNewCreateUI!;
 
     private static CmnLoadingDialogController Loading => Sys.CmnUI.CmnLoadingDialog;
 
@@ -33,7 +36,7 @@ public sealed class ScenePromiseNewCreate : SceneBase
 
     public override async Task Load()
     {
-        PromisNewCreateUI = Sys.CmnUI.Open<PromiseNewCreateUIController>(PromiseNewCreateUIController.Template);
+        _PromisNewCreateUI = Sys.CmnUI.Open<PromiseNewCreateUIController>(PromiseNewCreateUIController.Template);
         await PromiseMusic.LoadAndPlay();
         await InitUIData();
         if (await Sys.Repository.GetMyHelpDialogScene(HelpDialogScene.HELP_2) is { isDone: false })
@@ -94,8 +97,8 @@ public sealed class ScenePromiseNewCreate : SceneBase
     public override void Final()
     {
         base.Final();
-        PromisNewCreateUI?.Release();
-        PromisNewCreateUI?.Owner.Destroy();
+        _PromisNewCreateUI?.Release();
+        _PromisNewCreateUI?.Owner.Destroy();
     }
 
     [Template("scene/ScenePromiseNewCreate")]

@@ -5,9 +5,9 @@ public sealed class DressCodeWindow : BaseBehaviour
 {
     private RegulationView _view = null!;
 
-    public Button DressFrame { get; private set; } = null!;
+    public Button m_DressFrame { get; private set; } = null!;
 
-    public Button HashTagFrame { get; private set; } = null!;
+    public Button m_HashTagFrame { get; private set; } = null!;
 
     public static DressCodeWindow Layout(Button close)
     {
@@ -15,14 +15,14 @@ public sealed class DressCodeWindow : BaseBehaviour
         var hint = Ui.Label("Hint", "わくを タップすると、あうコーデを さがせるよ", Theme.Caption).At(Anchor.Bottom, 0, 32);
         var window = Ui.Dialog("DressCodeWindow", "ドレスコード", 864, 528, view, hint, close).Hidden().As<DressCodeWindow>();
         window._view = view;
-        (window.DressFrame, window.HashTagFrame) = (view.TopsCard.Tappable().Cmn(SE.OK), view.TagCard.Tappable().Cmn(SE.OK));
+        (window.m_DressFrame, window.m_HashTagFrame) = (view.TopsCard.Tappable().Cmn(SE.OK), view.TagCard.Tappable().Cmn(SE.OK));
         return window;
     }
 
     public void Open(PromiseDataModel data, List<HashTagMasterDataModel> ownedTags)
     {
         var tops = data.promise.DressCodeCoordinateItem;
-        (DressFrame.Enabled, HashTagFrame.Enabled) = (tops is not null, data.HasHashTag);
+        (m_DressFrame.Enabled, m_HashTagFrame.Enabled) = (tops is not null, data.HasHashTag);
         _view.Show(tops, MasterDataManager.Instance.GetHashTagDataList(data.hashTagIds), ownedTags);
         On();
     }

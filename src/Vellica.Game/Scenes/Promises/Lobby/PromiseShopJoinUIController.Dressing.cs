@@ -12,18 +12,21 @@ public sealed partial class PromiseShopJoinUIController
         _list.SetFilter(filter);
         SelectAndReveal(selection);
         if (isOpenDressCodeWindow)
-            OpenDressCodeWindow();
+            OpenDressCodeWindowReturnFromCoordSelect();
     }
 
-    private void OnDetailDressCode() => WhenIdle(OpenDressCodeWindow);
+    private void OnDetailDressCode() => WhenIdle(() => OpenDressCodeWindow(Selected));
 
-    private void OpenDressCodeWindow()
+    /// <summary>Back from the outfits by one of the window's frames: the window opens again on the promise she had chosen.</summary>
+    private void OpenDressCodeWindowReturnFromCoordSelect() => OpenDressCodeWindow(Selected);
+
+    private void OpenDressCodeWindow(PromiseDataModel? proData)
     {
-        if (Selected is not { } data)
+        if (proData is null)
             return;
 
         IsModal = true;
-        m_DialogDressCodeWindow.Open(data, m_HaveHashTagList);
+        m_DialogDressCodeWindow.Open(proData, m_HaveHashTagList);
     }
 
     private void CloseDressInfoDialog()

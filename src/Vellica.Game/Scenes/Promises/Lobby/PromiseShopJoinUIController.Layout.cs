@@ -95,8 +95,8 @@ public sealed partial class PromiseShopJoinUIController
         m_DialogSearch = SearchDialog(),
         m_DialogDressCodeWindow = DressCodeWindow.Layout(
             Ui.Close().Cmn(SE.BACK).OnClick(this, static l => l.CloseDressInfoDialog()))
-            .Set(window => window.DressFrame.OnClick(this, static l => l.OnClickDressArea()))
-            .Set(window => window.HashTagFrame.OnClick(this, static l => l.OnClickHashTagArea())),
+            .Set(window => window.m_DressFrame.OnClick(this, static l => l.OnClickDressArea()))
+            .Set(window => window.m_HashTagFrame.OnClick(this, static l => l.OnClickHashTagArea())),
         m_PromiseJoinableFriendDialog = PromiseJoinableFriendDialog.Layout(
             Ui.Close().Cmn(SE.BACK).OnClick(this, static l => l.OnClickJoinableFriendCloseButton())),
         HelpList().Hidden().Keep(out m_HelpListDialog));
