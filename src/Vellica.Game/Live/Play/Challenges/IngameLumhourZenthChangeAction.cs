@@ -8,6 +8,11 @@ public sealed class IngameLumhourZenthChangeAction : ButtonsPart
 
     private int allScore;
 
+    /// <summary>The frame of the live's clock from which the cards' rows count.</summary>
+    private float zenthChangeStartFrame;
+
+    public override float StartFrame { get => zenthChangeStartFrame; protected set => zenthChangeStartFrame = value; }
+
     /// <summary>Seconds of the live's clock until the sum is shown; it counts only once the last card has gone.</summary>
     private float allScoreTimer;
 

@@ -5,6 +5,11 @@ namespace Vellica.Game.Live.Play.Challenges;
 /// <summary>The one button that opens the closet at the end of a Zenth challenge or a grand prix.</summary>
 public sealed class IngameZenthChallengeEmblem : ButtonsPart
 {
+    /// <summary>The frame of the live's clock from which the button's row counts.</summary>
+    private float emblemStartFrame;
+
+    public override float StartFrame { get => emblemStartFrame; protected set => emblemStartFrame = value; }
+
     public void Init(SO_MemberActionData data) => Init(sceneMain.UI.ZenthChallengeEmblemRoot, data.Rows(0, 1));
 
     public void GoStart()

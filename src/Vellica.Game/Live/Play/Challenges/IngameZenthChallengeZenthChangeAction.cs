@@ -23,6 +23,11 @@ public sealed class IngameZenthChallengeZenthChangeAction : ButtonsPart
     /// <summary>Seconds until the news of the birth; so long before the start that it never comes.</summary>
     private float birthDspTimer = 10000;
 
+    /// <summary>The frame of the live's clock from which the cards' rows count.</summary>
+    private float zenthChangeStartFrame;
+
+    public override float StartFrame { get => zenthChangeStartFrame; protected set => zenthChangeStartFrame = value; }
+
     public void Init(SO_SomneltimeActionData data) =>
         Init(sceneMain.UI.ZenthChallengeZenthChangeRoot, TwoGrades(data.Rows(0, Points.Length)));
 
