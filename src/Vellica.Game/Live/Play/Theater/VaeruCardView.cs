@@ -11,6 +11,7 @@ public sealed class VaeruCardView : Component
     private NamedImage? _wings;
     private NamedImage? _points;
     private Image? _glow;
+    private Image? _rim;
     private Burst? _burst;
 
     /// <summary>A card as the front layer of the wheel shows it: its wings and what they are worth.</summary>
@@ -22,18 +23,23 @@ public sealed class VaeruCardView : Component
         ])
         .Animated(States());
 
-    /// <summary>The same card on the back layer: a glow in the colour of its rank, which jumps and flips with it.</summary>
+    /// <summary>The same card on the back layer: a setting and a glow in the colour of its rank, which jump and flip with it.</summary>
     public static VaeruCardView Back(string name) => Ui.Group(name, 0, 0)
-        .As<VaeruCardView>(static card => [card._glow = HudKit.Halo("Vaeru", 190, GlowOf(VaeruType.Normal))])
+        .As<VaeruCardView>(static card =>
+        [
+            Ui.Group("Vaeru", 0, 0,
+                card._glow = HudKit.Halo("Glow", 210, GlowOf(VaeruType.Normal)),
+                card._rim = Ui.Image("Rim", Chrome.Ring).Sized(128, 128).Tinted(GlowOf(VaeruType.Normal))),
+        ])
         .Animated(States());
 
     private static Color GlowOf(VaeruType rank) => rank switch
     {
-        VaeruType.Small => Tone.Sky.Light,
-        VaeruType.Big => Tone.Pink.Light,
-        VaeruType.Gold => Tone.Gold.Light,
-        VaeruType.Final or VaeruType.Platinum => Tone.Lavender.Light,
-        _ => Color.White.WithAlpha(0.5f),
+        VaeruType.Small => Tone.Sky.Main,
+        VaeruType.Big => Tone.Lavender.Main,
+        VaeruType.Gold => Tone.Gold.Main,
+        VaeruType.Final or VaeruType.Platinum => Tone.Pink.Main,
+        _ => Color.White.WithAlpha(0.6f),
     };
 
     private static UiClip[] States() =>
@@ -47,7 +53,9 @@ public sealed class VaeruCardView : Component
     /// <param name="hasPoints">Whether it shows what the rank is worth.</param>
     public void Deal(VaeruLook look, bool hasPoints = true)
     {
-        _glow?.Color = GlowOf(look.Rank);
+        var glow = GlowOf(look.Rank);
+        _glow?.Color = glow;
+        _rim?.Color = glow;
         if (_wings is null || _points is null)
             return;
         (_wings.SpriteName, _points.SpriteName) = (look.Card, look.Points);
