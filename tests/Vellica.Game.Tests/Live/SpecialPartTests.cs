@@ -161,7 +161,7 @@ public sealed class SpecialPartTests : LiveTest
     [Fact]
     public void ThirtyTwoTapsClimbTheWholeLadderOfWings()
     {
-        var cards = Enumerable.Range(0, VaeruDeck.Size).Select(_ => new VaeruCtrl(null)).ToList();
+        var cards = Enumerable.Range(0, VaeruDeck.Size).Select(_ => new VaeruCtrl(null, null)).ToList();
         var deck = new VaeruDeck(cards, earnsPlatinum: true);
         Assert.Equal([7, 2, 2, 1], Tally());
 

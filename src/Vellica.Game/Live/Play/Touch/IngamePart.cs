@@ -9,8 +9,8 @@ public abstract class IngamePart : Component
     private SceneObject? _root;
     private SceneObject[] _shownForWarmUp = [];
 
-    /// <summary>The frame of the live's clock from which the part's chart counts.</summary>
-    public float StartFrame { get; private set; }
+    /// <summary>The frame of the live's clock from which the part's chart counts. A part may keep it in a field of its own.</summary>
+    public virtual float StartFrame { get; protected set; }
 
     /// <summary>A touch began in this frame. Where it fell does not matter.</summary>
     protected static bool IsTap => IsPadInput(is_press: false);
