@@ -22,12 +22,9 @@ public sealed class SnaproundBridge : Component
         return [.. bridge.Bridge];
     });
 
-    public BridgeType Type { get; private set; }
-
     /// <summary>Shows this picture the next time the bridge covers the view, or at once if it covers it now.</summary>
     public void SetBridge(BridgeType type)
     {
-        Type = type;
         for (var i = 0; i < Bridge.Length; i++)
             Bridge[i].SetActive(i == (int)type);
     }
