@@ -84,6 +84,8 @@ public static class ShootJourneys
         await player.Waits(0.5);
         await player.Picture("no-film");
         await player.Tap("はい");
+        await player.Waits(0.6);
+        await player.Picture("finish");
         await player.Reaches("SceneResult", within: 8);
         Assert.Equal(9, await player.Ask(() => AlbumStore.FilesOf(AlbumStore.PHOTO_TMP_DATA_PATH).Length));
     }

@@ -46,6 +46,10 @@ public static class LobbyJourneys
 
         // A row of the reserve list is found even though a search hides it.
         await player.Search("Genre/Tab2");
+        await player.Tap("Search");
+        await player.Waits(0.5);
+        await player.Picture("search");
+        await player.Tap("OK");
         await player.Tap("Reserves");
         await player.Picture("reserves");
         await player.Tap("Reserve/Summary");

@@ -1,3 +1,4 @@
+using Vellica.Game.Scenes.Photos.Feed;
 using Vellica.Game.Scenes.Photos.Board;
 
 namespace Vellica.Journeys.Results;
@@ -56,6 +57,34 @@ public static class FeedJourneys
         await player.Tap("通報する");
         await player.Waits(2);
         Assert.Contains((await player.Ask(() => Sys.Repository.GetUserPhotoDataModels(poster)))!, photo => photo.reported);
+    }
+
+    [Journey("feed-new-friend")]
+    public static async Task ApprovingARequestOnHerFeedCelebratesTheFriendship(Player player)
+    {
+        await player.StartAt(null, new() { Name = "ミク" });
+        var (visitor, id) = (player.Venue.AddPlayer(), player.Account.UserId);
+        await visitor.StartAt(null, new() { Name = "ソラ" });
+        await visitor.Do(() => SceneGlossfeed.SetDisplayUserId(id));
+        await visitor.JumpTo(Feed);
+        await visitor.Tap("トモダチになる");
+        await visitor.Tap("Yes");
+        await visitor.Tap("とじる");
+        await visitor.Sees("しんせいちゅう");
+
+        var visitorId = visitor.Account.UserId;
+        await player.Do(() => SceneGlossfeed.SetDisplayUserId(visitorId));
+        await player.JumpTo(Feed);
+        await player.Tap("しょうにんする");
+        await player.Tap("許可");
+        await player.Sees("このユーザーとトモダチになりました。");
+        await player.Tap("とじる");
+        await player.Sees("ソラとトモダチになりました。");
+        await player.Waits(1);
+        await player.Picture("cut-in");
+        await player.Until(() => !World.Find("FriendApprove/Show")!.ActiveSelf);
+        await player.Sees("トモダチ");
+        await player.Picture("friends");
     }
 
     [Journey("board-tutorial")]
