@@ -18,9 +18,11 @@ public sealed partial class TavoroChara3DManager
 
     public bool IsVaeru { get; set; }
 
-    public bool IsFocusChara0 { get; set; }
+    /// <summary>The camera follows the player's idol; the TV-live and theater managers ask for it on some songs.</summary>
+    public bool IsFocusChara0 { get; private set; }
 
-    public bool IsRunway { get; set; }
+    /// <summary>The idols walk the runway: they move forward each frame and the camera follows the walk.</summary>
+    public bool IsRunway { get; private set; }
 
     public bool IsRunwayStart { get; set; }
 
@@ -56,6 +58,13 @@ public sealed partial class TavoroChara3DManager
         if (IsParade)
             ParadeActionIdx = 0;
     }
+
+    public void SetNowRunway(bool is_runway) => IsRunway = is_runway;
+
+    public bool GetNowRunway() => IsRunway;
+
+    /// <summary>Held until the next live begins: the mode's hand-over clears it.</summary>
+    public void SetFocusChara0(bool enable) => IsFocusChara0 = enable;
 
     public void SetMemberAppeal() => IsMemberAppeal = true;
 
