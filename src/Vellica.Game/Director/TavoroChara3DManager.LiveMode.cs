@@ -39,7 +39,8 @@ public sealed partial class TavoroChara3DManager
     /// <summary>The player has chosen to skip the change of costume in the show before a live.</summary>
     public bool IsChangeBankSkipped { get; set; }
 
-    public int DramorphNo { get; set; }
+    /// <summary>The song's Dramorph number: some motion events only play for one.</summary>
+    public int DramorphNo { get; private set; }
 
     public int RunwayCount { get; private set; }
 
@@ -65,6 +66,8 @@ public sealed partial class TavoroChara3DManager
 
     /// <summary>Held until the next live begins: the mode's hand-over clears it.</summary>
     public void SetFocusChara0(bool enable) => IsFocusChara0 = enable;
+
+    public void SetDramorphNo(int dramorph_no) => DramorphNo = dramorph_no;
 
     public void SetMemberAppeal() => IsMemberAppeal = true;
 
