@@ -61,6 +61,10 @@ public static class StudioJourneys
         for (var i = 0; i < 7; i++)
             await player.Tap("Right");
         await player.Picture("backgrounds");
+
+        // The bar under the list takes it back to its start, and the chosen background stays chosen.
+        await player.Drag("Backgrounds/Scroll/ScrollBar", -900, 0);
+        Assert.True(await player.Ask(() => World.Find("Backgrounds/Scroll")!.Require<ScrollView>().HorizontalPosition < 0.05f));
         await player.Tap("Buttons/Close");
 
         await player.Scroll("TouchArea", 20);
