@@ -77,7 +77,7 @@ public sealed partial class JXShopUIController
         {
             item.isNew = false;
             if (AddShopSave(item))
-                MasterShopInfos.Instance.SaveShopData(item);
+                MasterShopInfos.SaveShopData(ShopLocalData);
             ItemListRefresh();
         }
 
@@ -88,9 +88,20 @@ public sealed partial class JXShopUIController
         ShowCoordinateItemName(item.name, isShown: true);
     }
 
-    /// <summary>Whether the offer is new to the record of those looked at.</summary>
-    private bool AddShopSave(ShopItemBaseDataModel item) => !ShopLocalData.ShopNewList.Exists(seen =>
-        seen.shopCoordinateItemSetId == item.shopCoordinateItemSetId && seen.coordinateType == item.coordinateType);
+    /// <summary>Adds the offer to the record of those looked at, unless it is there already.</summary>
+    private bool AddShopSave(ShopItemBaseDataModel item)
+    {
+        if (ShopLocalData.ShopNewList.Exists(seen =>
+                seen.shopCoordinateItemSetId == item.shopCoordinateItemSetId && seen.coordinateItemId == item.coordinateItemId))
+            return false;
+        ShopLocalData.ShopNewList.Add(new ShopSaveItem
+        {
+            shopCoordinateItemSetId = item.shopCoordinateItemSetId,
+            coordinateItemId = item.coordinateItemId,
+            coordinateType = item.coordinateType,
+        });
+        return true;
+    }
 
     private void ChangeCharacterCoordinate()
     {
