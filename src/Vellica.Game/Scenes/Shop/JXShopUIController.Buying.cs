@@ -76,7 +76,7 @@ public sealed partial class JXShopUIController
         if (item.isNew)
         {
             item.isNew = false;
-            if (AddShopSave(item))
+            if (AddShopSave(ShopLocalData, item))
                 MasterShopInfos.SaveShopData(ShopLocalData);
             ItemListRefresh();
         }
@@ -89,12 +89,12 @@ public sealed partial class JXShopUIController
     }
 
     /// <summary>Adds the offer to the record of those looked at, unless it is there already.</summary>
-    private bool AddShopSave(ShopItemBaseDataModel item)
+    internal static bool AddShopSave(ShopSaveItems record, ShopItemBaseDataModel item)
     {
-        if (ShopLocalData.ShopNewList.Exists(seen =>
+        if (record.ShopNewList.Exists(seen =>
                 seen.shopCoordinateItemSetId == item.shopCoordinateItemSetId && seen.coordinateItemId == item.coordinateItemId))
             return false;
-        ShopLocalData.ShopNewList.Add(new ShopSaveItem
+        record.ShopNewList.Add(new ShopSaveItem
         {
             shopCoordinateItemSetId = item.shopCoordinateItemSetId,
             coordinateItemId = item.coordinateItemId,
