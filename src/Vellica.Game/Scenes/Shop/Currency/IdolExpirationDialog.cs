@@ -25,7 +25,7 @@ public sealed class IdolExpirationDialog : BaseBehaviour
         return
         [
             dialog._list = Ui.List("List", 816, 376).At(Anchor.Top, 0, -56),
-            dialog.haveNotItem = Ui.EmptyNote("失効する予定は ありません").At(Anchor.Centre, 0, 12).Hidden().Owner,
+            dialog.haveNotItem = Ui.EmptyNote("失効する予定は ありません").At(Anchor.Centre, 0, 36).Hidden().Owner,
             Ui.Footer(Ui.No("とじる").Cmn(SE.BACK).OnClick(dialog, static d => Debounce(d.Close))),
         ];
     });
