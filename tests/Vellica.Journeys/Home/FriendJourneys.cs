@@ -70,6 +70,9 @@ public static class FriendJourneys
         Assert.Equal(player.Account.FriendCode, await player.Ask(() => Clipboard.Text));
         await player.Tap("QRを見せる");
         await player.Picture("code");
+        await player.Tap("とじる");
+        await player.SeesNo("のトモダチコード");
+        await player.Sees("あなたのコード");
     }
 
     private static async Task OpenList(Player player)
