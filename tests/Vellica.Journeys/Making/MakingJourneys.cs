@@ -100,6 +100,18 @@ public static class MakingJourneys
             await player.Turns(0, 3);
             Assert.True(swing < 0.3f, $"Her hair swings {swing} away from her head as she is turned.");
         }
+
+        // A drag across the same share of the window turns her as far at any size: 100 units of the layout are 50 degrees.
+        foreach (var (width, height) in new[] { (1280, 720), (1920, 1080), (900, 720) })
+        {
+            await player.ResizeWindow(width, height);
+            await player.Do(() => Turntable().AddPlayerRotAxis(-Turntable().GetPlayerRot().Y, Vector3.UnitY));
+            await player.Drag("DragArea", 100, 0);
+            var turned = await player.Ask(() => Turntable().GetPlayerRot().Y);
+            Assert.True(Math.Abs(turned - 310) < 1, $"At {width}x{height} a drag of 100 turns her to {turned} degrees.");
+        }
+
+        await player.RestoreWindow();
     }
 
     [Journey("remake-idol")]
@@ -184,6 +196,8 @@ public static class MakingJourneys
         await player.Until(() => Sys.QyxScene._NextSceneName == "SceneHome");
         Assert.Equal(1u, await player.Ask(() => Sys.DataStore.UserData.MyCharaIndex));
     }
+
+    private static CharaMake3DController Turntable() => World.Find<CharaMake3DController>()!;
 
     private static int BundleClosings() => Puppet.LogLines.Count(line => line.Contains("UnloadloadedAsset()"));
 
