@@ -17,9 +17,7 @@ public static class MakingJourneys
         await player.Start();
         await player.MakeAccount();
         await player.Reaches("SceneCharaRemakeName");
-        await player.Sees("TalkSkip");
-        await player.Waits(2);
-        await player.Picture("talk");
+        await player.Picture("talk", once: "TalkSkip", after: 2);
         await player.Tap("TalkSkip");
         await player.Tap("けってい");
         await player.Tap("とじる");
@@ -37,13 +35,11 @@ public static class MakingJourneys
             await player.Ask(() => (MyTutorialProgressDataModel.instance.progress, ExistsMyCharacterDataModel.instance.hasCharacter)));
 
         await player.TypeNickname("ハナ★");
-        await player.Waits(1.5);
-        await player.Picture("nickname");
+        await player.Picture("nickname", after: 1.5);
         await player.Drag("DragArea", 100, 0);
         await player.Until(() => World.Find<CharaMake3DController>()!.GetPlayerRot().Y is > 300 and < 330);
         await player.Tap("けってい");
-        await player.Waits(0.8);
-        await player.Picture("asked");
+        await player.Picture("asked", after: 0.8);
         await player.Tap("はい");
         await player.Reaches("SceneCharaRemakeFace");
 
@@ -58,16 +54,14 @@ public static class MakingJourneys
                 await player.Tap("Items/1");
             else
                 await player.Tap("Items/Part", 1);
-            await player.Waits(0.8);
-            await player.Picture(tab.ToString().ToLowerInvariant());
+            await player.Picture(tab.ToString().ToLowerInvariant(), after: 0.8);
         }
 
         // The banner under her: the neighbour to the right of the middle is put on her, and the strip glides after it.
         await player.Tap("TabHair");
         var worn = await player.Ask(() => Screen.ChosenLooks.hairStyle.characterPartId);
         await player.Tap("BunnerHair/Bunner3");
-        await player.Waits(0.6);
-        await player.Picture("banner");
+        await player.Picture("banner", after: 0.6);
         Assert.NotEqual(worn, await player.Ask(() => Screen.ChosenLooks.hairStyle.characterPartId));
 
         var chosen = await player.Ask(() => Screen.ChosenLooks.hairStyle.characterPartId);
@@ -131,9 +125,7 @@ public static class MakingJourneys
         await player.Tap("TabHair");
         await player.Scroll("PageHair/List", -10);
         await player.Tap("Part/Price");
-        await player.Sees("こうかん");
-        await player.Waits(0.8);
-        await player.Picture("offer");
+        await player.Picture("offer", once: "こうかん", after: 0.8);
         await player.Tap("TabFace");
         await player.Tap("TabHair");
         await player.Sees("けってい");
@@ -152,8 +144,7 @@ public static class MakingJourneys
         await player.Tap("Part/Price");
         await player.Tap("こうかん");
         await player.Tap("はい");
-        await player.Sees("アイテムがたりません");
-        await player.Picture("refused");
+        await player.Picture("refused", once: "アイテムがたりません");
         await player.Tap("とじる");
         Assert.True(await player.Ask(() => Screen.SelectExchangePartsId is not null && Screen.CanPush && Screen.ExchangeTicketNum == 0));
         await player.Tap("TabHair");
@@ -179,8 +170,7 @@ public static class MakingJourneys
         Assert.True(await player.Ask(BundleClosings) > closings, "A turn of the carousel leaves the new idol's bundles open.");
         await player.Picture("turned");
         await player.Tap("Choose");
-        await player.Waits(1);
-        await player.Picture("chosen");
+        await player.Picture("chosen", after: 1);
         Assert.Equal(1, await player.Ask(() => (int)Sys.DataStore.PlayerData._SelectedChara));
         var rank = (await player.Ask(() => Sys.Repository.GetMyStatusDataModel()))!.rank;
         Assert.Equal(rank, await player.Ask(() => (int)Sys.DataStore.PlayerData.IdolRank));
@@ -189,9 +179,7 @@ public static class MakingJourneys
         await player.StartAt(null);
         await player.Do(() => SceneMyCharaSelect._mode = SceneMyCharaSelect.Mode.MainMyCharaSelect);
         await player.JumpTo("SceneMyCharaSelect");
-        await player.Sees("mychara_02");
-        await player.Waits(0.5);
-        await player.Picture("my-characters");
+        await player.Picture("my-characters", once: "mychara_02", after: 0.5);
         await player.Tap("mychara_02");
         await player.Until(() => Sys.QyxScene._NextSceneName == "SceneHome");
         Assert.Equal(1u, await player.Ask(() => Sys.DataStore.UserData.MyCharaIndex));
