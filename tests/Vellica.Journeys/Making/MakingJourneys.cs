@@ -40,6 +40,7 @@ public static class MakingJourneys
         await player.Until(() => World.Find<CharaMake3DController>()!.GetPlayerRot().Y is > 300 and < 330);
         await player.Tap("けってい");
         await player.Picture("asked", after: 0.8);
+        Assert.True(await player.Ask(FaceIsInView), "The question covers her face.");
         await player.Tap("はい");
         await player.Reaches("SceneCharaRemakeFace");
 
@@ -185,6 +186,14 @@ public static class MakingJourneys
         Assert.Equal(1u, await player.Ask(() => Sys.DataStore.UserData.MyCharaIndex));
     }
 
+    // No dialog lies over her face, so that she is not taken for turned away.
+    private static bool FaceIsInView()
+    {
+        var face = World.Find("IdolView/Face")!.Box.ScreenArea!.Value;
+        return World.FindAll<Window>().TrueForAll(window => window.Scrim == null || window.Box.ScreenArea is not { } area
+            || area.Intersect(face).IsEmpty);
+    }
+
     private static CharaMake3DController Turntable() => World.Find<CharaMake3DController>()!;
 
     private static int BundleClosings() => Puppet.LogLines.Count(line => line.Contains("UnloadloadedAsset()"));
@@ -208,6 +217,7 @@ public static class MakingJourneys
         {
             await player.Tap("NameEntry");
             await player.Sees("Keyboard");
+            Assert.True(await player.Ask(FaceIsInView), "The keyboard covers her face.");
             for (var i = 0; i < 6; i++)
                 await player.Press(Key.Backspace);
             await player.Type(name);
