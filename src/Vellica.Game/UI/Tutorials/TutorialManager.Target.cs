@@ -53,6 +53,10 @@ public sealed partial class TutorialManager
     private SceneObject? _target;
     private bool _isTargetBlocked;
 
+    private const int ArrowRecheckFrames = 15;
+    [NotCloned] private (SceneObject?, Rect, bool) _arrowAim;
+    [NotCloned] private long _arrowPlacedAt;
+
     [NotCloned] private Material? _material;
 
     protected override void LateUpdate()
@@ -122,9 +126,18 @@ public sealed partial class TutorialManager
 
         // The arrow points down from above wherever it fits there, so that it stays off the idol below a high target.
         var fromAbove = isLow || this.Box.Area.YMax - max.Y >= ArrowReach;
-        var (place, turn) = onScreen is null ? default : ArrowPlace(min, max, fromAbove, TextAreas(), this.Box.Area);
-        _arrow.Box.AnchoredPosition = place;
-        _arrow.LocalEulerAngles = new(0, 0, turn);
+        if (onScreen is null)
+            return;
+
+        // The texts around are read again when the target moves, and a few times a second for those that change.
+        var aim = (_target, onScreen.Value, fromAbove);
+        if (aim != _arrowAim || Time.FrameCount - _arrowPlacedAt is < 0 or >= ArrowRecheckFrames)
+        {
+            (_arrowAim, _arrowPlacedAt) = (aim, Time.FrameCount);
+            var (place, turn) = ArrowPlace(min, max, fromAbove, TextAreas(), this.Box.Area);
+            _arrow.Box.AnchoredPosition = place;
+            _arrow.LocalEulerAngles = new(0, 0, turn);
+        }
     }
 
     /// <summary>
