@@ -15,8 +15,7 @@ public static class FeedJourneys
         await player.JumpTo(Feed);
         await player.Tap("Grid/Photo", 2);
         var first = await player.Publish(0);
-        await player.Waits(1);
-        await player.Picture("own");
+        await player.Picture("own", after: 1);
 
         await player.Tap("Grid/Photo", 2);
         await player.Tap("差し替え");
@@ -33,24 +32,20 @@ public static class FeedJourneys
         await player.Picture("sort-menu");
         await player.Tap("いいね順");
         await player.Tap("Update");
-        await player.Waits(2);
-        await player.Picture("board");
+        await player.Picture("board", after: 2);
         await player.Tap("Grid/Photo");
         await player.Sees("UserInfo");
         var (poster, likes) = await player.Ask(() => Tuple.Create(Opened.UserId, Opened.EvaluationNum));
         await player.Tap("Likes/Like");
         await player.Until(() => Opened.EvaluationNum == likes + 1);
-        await player.Waits(0.5);
-        await player.Picture("liked");
+        await player.Picture("liked", after: 0.5);
 
         await player.Tap("UserInfo");
         await player.Reaches("SceneProfile");
-        await player.Waits(1);
-        await player.Picture("poster");
+        await player.Picture("poster", after: 1);
         await player.Tap("ToFeed");
         await player.Reaches(Feed);
-        await player.Waits(1);
-        await player.Picture("friend");
+        await player.Picture("friend", after: 1);
         await player.Tap("Grid/Photo");
         await player.Tap("ReportPhoto");
         await player.Tap("Reason", 1);
@@ -92,11 +87,9 @@ public static class FeedJourneys
     {
         await player.StartAt(null, new() { Friends = 2, HelpsSeen = false });
         await player.JumpTo("SceneFriendBoard");
-        await player.Waits(1);
-        await player.Picture("talk");
+        await player.Picture("talk", after: 1);
         await player.Tap("TalkSkip");
-        await player.Waits(0.5);
-        await player.Picture("help");
+        await player.Picture("help", after: 0.5);
         await player.Tap("HelpPopup/Window/Close");
         await player.Until(() => World.Find<FriendBoardUIController>() is { IsPlayTutorial: false });
         await player.Tap("Update");
