@@ -20,7 +20,7 @@ public sealed class EffectViewer : IdolViewer
 
     protected override void Start()
     {
-        Director.DramorphNo = 1;
+        Director.SetDramorphNo(1);
         BuildIdols(NumberOfCharaMax);
         Effects.Initialized();
         Director.SetMotionBankForViewer(Tv.MotionBank);

@@ -38,7 +38,7 @@ public sealed partial class TavoroChara3D
 
     public void UpdatePre(float delta_time)
     {
-        if (TavoroChara3DManager.Instance.IsRunway)
+        if (TavoroChara3DManager.Instance.GetNowRunway())
         {
             UpdateTransRunway(delta_time);
         }
@@ -47,7 +47,7 @@ public sealed partial class TavoroChara3D
     public void UpdateTransRunway(float delta_time)
     {
         var stride = m_runway_frame_move_trans_z * m_runway_base_speed * (TavoroChara3DManager.Instance.IsPair ? 0.8f : 1.5f);
-        Pos.BasePos += new Vector3(0, 0, delta_time * FramesPerSecond * stride);
+        Pos.Set(Pos.GetBase() + new Vector3(0, 0, delta_time * FramesPerSecond * stride));
     }
 
     /// <summary>Steps the glow costumes. During the change the first idol steps the others' too.</summary>
@@ -129,11 +129,11 @@ public sealed partial class TavoroChara3D
             return;
         }
 
-        Angle.BaseAngle = carrier.LocalEulerAngles;
-        Pos.InAnimePos = carrier.LocalPosition + (addsMotion ? Pos.InAnimePos : Vector3.Zero);
+        Angle.Set(carrier.LocalEulerAngles);
+        Pos.SetInAnime(carrier.LocalPosition + (addsMotion ? Pos.GetInAnime() : Vector3.Zero));
     }
 
-    public void SetTransform() => (Owner.LocalPosition, Owner.LocalEulerAngles) = (Pos.InAnimePos, Angle.BaseAngle);
+    public void SetTransform() => (Owner.LocalPosition, Owner.LocalEulerAngles) = (Pos.GetInAnime(), Angle.GetBase());
 
     public void SetRanwayParam()
     {
@@ -141,11 +141,11 @@ public sealed partial class TavoroChara3D
         m_runway_frame_move_trans_z = m_runway_base_move_size / m_runway_base_motion_frame;
     }
 
-    public void SetRunwayIndex(int index) => Pos.ReStart(Pos.BasePos - new Vector3(0, 0, BASE_RUNWAY_DISTANCE_Z * index));
+    public void SetRunwayIndex(int index) => Pos.ReStart(Pos.GetBase() - new Vector3(0, 0, BASE_RUNWAY_DISTANCE_Z * index));
 
-    public void SetGlobalPositionZ() => Pos.InAnimePos += GlobalTransform.LocalPosition with { X = 0, Y = 0 };
+    public void SetGlobalPositionZ() => Pos.SetInAnime(Pos.GetInAnime() + GlobalTransform.LocalPosition with { X = 0, Y = 0 });
 
-    public void SetGlobalPositionYZ() => Pos.InAnimePos += GlobalTransform.LocalPosition with { X = 0 };
+    public void SetGlobalPositionYZ() => Pos.SetInAnime(Pos.GetInAnime() + GlobalTransform.LocalPosition with { X = 0 });
 
     protected override void Update()
     {

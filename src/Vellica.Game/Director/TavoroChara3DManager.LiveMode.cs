@@ -18,9 +18,11 @@ public sealed partial class TavoroChara3DManager
 
     public bool IsVaeru { get; set; }
 
-    public bool IsFocusChara0 { get; set; }
+    /// <summary>The camera follows the player's idol; the TV-live and theater managers ask for it on some songs.</summary>
+    public bool IsFocusChara0 { get; private set; }
 
-    public bool IsRunway { get; set; }
+    /// <summary>The idols walk the runway: they move forward each frame and the camera follows the walk.</summary>
+    public bool IsRunway { get; private set; }
 
     public bool IsRunwayStart { get; set; }
 
@@ -37,7 +39,8 @@ public sealed partial class TavoroChara3DManager
     /// <summary>The player has chosen to skip the change of costume in the show before a live.</summary>
     public bool IsChangeBankSkipped { get; set; }
 
-    public int DramorphNo { get; set; }
+    /// <summary>The song's Dramorph number: some motion events only play for one.</summary>
+    public int DramorphNo { get; private set; }
 
     public int RunwayCount { get; private set; }
 
@@ -56,6 +59,15 @@ public sealed partial class TavoroChara3DManager
         if (IsParade)
             ParadeActionIdx = 0;
     }
+
+    public void SetNowRunway(bool is_runway) => IsRunway = is_runway;
+
+    public bool GetNowRunway() => IsRunway;
+
+    /// <summary>Held until the next live begins: the mode's hand-over clears it.</summary>
+    public void SetFocusChara0(bool enable) => IsFocusChara0 = enable;
+
+    public void SetDramorphNo(int dramorph_no) => DramorphNo = dramorph_no;
 
     public void SetMemberAppeal() => IsMemberAppeal = true;
 

@@ -28,8 +28,11 @@ public sealed partial class TavoroChara3DManager
     {
         if (GetChara(charaNo) is not { } chara)
             return;
-        (chara.Pos.BasePos, chara.Angle.BaseAngle) = PlaceIn(base_position_id, index);
-        chara.Pos.InAnimePos = chara.Angle.InAnimeAngle = Vector3.Zero;
+        var (position, angle) = PlaceIn(base_position_id, index);
+        chara.Pos.Set(position);
+        chara.Angle.Set(angle);
+        chara.Pos.SetInAnime(Vector3.Zero);
+        chara.Angle.SetInAnime(Vector3.Zero);
         chara.SetTransform();
     }
 
@@ -85,7 +88,7 @@ public sealed partial class TavoroChara3DManager
         var (position, angle) = PlaceIn(QyxBasePositionId.BASE_POS_SPECIALRUNWAY1, index);
         chara.Angle.ReStart(angle);
         if (NumberOfCharaMax == LiveCastSize)
-            chara.Pos.InAnimePos = position;
+            chara.Pos.SetInAnime(position);
         else
             chara.Pos.ReStart(position with { Z = SpecialRunwayZ });
     }

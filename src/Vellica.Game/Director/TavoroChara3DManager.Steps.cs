@@ -150,7 +150,7 @@ public sealed partial class TavoroChara3DManager
         if (index == 0)
         {
             var walked = RunwayCount < 2 ? Vector3.Zero : Runway6SavePos;
-            Runway6SavePos = walked + chara.Pos.InAnimePos + chara.GlobalTransform.LocalPosition;
+            Runway6SavePos = walked + chara.Pos.GetInAnime() + chara.GlobalTransform.LocalPosition;
         }
         PlayerOf(chara).Change(next, Chara3DAnimeBlend.NONE, 0, loops);
         SetPosAndAngle(index, QyxBasePositionId.BASE_POS_SPECIALRUNWAY1, index);
@@ -166,7 +166,7 @@ public sealed partial class TavoroChara3DManager
         var chara = Charas[index];
         if (Live.SelectLiveId == SELECT_LIVE_ID.PAIR_LIVE)
         {
-            chara.Pos.InAnimePos = chara.Pos.InAnimePos with { Z = Charas[0].Owner.Position.Z };
+            chara.Pos.SetInAnime(chara.Pos.GetInAnime() with { Z = Charas[0].Owner.Position.Z });
             if (index == NumberOfCharaMax - 1)
                 RunwayCount++;
         }

@@ -1,3 +1,4 @@
+using Vellica.Engine.Rendering;
 using Vellica.Engine.UI;
 using Vellica.Engine.UI.Kit;
 
@@ -35,6 +36,41 @@ public sealed class DialogTests : UiTest
         Frames(2);
         Assert.Equal(1f, Ribbon(front));
     }
+
+    [Fact]
+    public void ADialogStandsAsideFromWhatMustStayInViewAndComesBackWhenShownAgain()
+    {
+        var face = Ui.Group("Face", 150, 160).At(Anchor.Left, 200, 40).Also(new KeptInView());
+        var dialog = Ui.Dialog("Question", "ニックネーム確認", 904, 456).Hidden();
+        Root.With(face, dialog);
+        Frames();
+        dialog.Owner.SetActive(true);
+        Frames(30);
+        var (body, kept) = (Area(dialog), face.Box.ScreenArea!.Value);
+        Assert.True(body.X >= kept.XMax, $"The dialog at {body} covers {kept}.");
+        Assert.InRange(body.XMax, Screen.Width - 20, Screen.Width);
+
+        // Without anything to keep in view, the next showing is in the middle again.
+        dialog.Owner.SetActive(false);
+        face.Owner.SetActive(false);
+        dialog.Owner.SetActive(true);
+        Frames(30);
+        Assert.Equal(Screen.Width / 2f, Area(dialog).Centre.X, 0.5f);
+    }
+
+    [Theory]
+    [InlineData(300, 450, 100, 76)]    // nearer to the right
+    [InlineData(300, 700, 100, -106)]  // nearer to the left
+    [InlineData(300, 100, 100, 0)]     // apart already
+    [InlineData(300, 780, 180, -26)]   // only the left has room
+    [InlineData(1000, 400, 400, 124)]  // neither has room: as far as the screen allows
+    public void TheWayAsideIsTheShorterOneThatFits(float width, float keptX, float keptWidth, float shift)
+    {
+        var body = new Rect(640 - width / 2, 200, width, 300);
+        Assert.Equal(shift, Window.Aside(body, [new Rect(keptX, 250, keptWidth, 100)], 1280, 16), 0.01f);
+    }
+
+    private static Rect Area(UiRect dialog) => dialog.Owner.Require("Window").Box.ScreenArea!.Value;
 
     private static float Ribbon(Component window) =>
         (window.Get<Window>() ?? window.Owner.Require("Window").Require<Window>()).Title.Owner.Parent!.Require<UiGroup>().Alpha;

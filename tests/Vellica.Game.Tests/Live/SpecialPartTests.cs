@@ -104,6 +104,25 @@ public sealed class SpecialPartTests : LiveTest
     }
 
     [Fact]
+    public void RingClosetGainsAPrizeForEachRoundAndKeepsTheEarlierOnes()
+    {
+        UseHud(SELECT_LIVE_ID.ZENTH_CHALLENGE, "ZenthChallenge");
+        var ring = Part<IngameZenthChallengeRhythmAction>();
+        ring.Init(new SO_RhythmAction2Data { end_time = 20, list = [new() { pos_time = 9, draw_start_time = 1 }] });
+        ring.GoStart();
+        var closet = Scene.UI.ZenthChallengeRhythmRoot!.FindDeep("ClosetAppear")!;
+
+        RunTo(1.9);
+        Assert.False(closet.ActiveSelf);
+        RunTo(4.3);
+        Assert.Equal([true, true, false, false], Shelves());
+        RunTo(6.3);
+        Assert.Equal([true, true, true, false], Shelves());
+
+        bool[] Shelves() => [.. Enumerable.Range(1, 4).Select(round => closet.Require($"ClosetAppear_{round:00}").ActiveInHierarchy)];
+    }
+
+    [Fact]
     public void IllusionOfASongWithoutRowsEndsQuietly()
     {
         UseHud(SELECT_LIVE_ID.SOMNEL_THERATR, "Theater");
@@ -161,7 +180,7 @@ public sealed class SpecialPartTests : LiveTest
     [Fact]
     public void ThirtyTwoTapsClimbTheWholeLadderOfWings()
     {
-        var cards = Enumerable.Range(0, VaeruDeck.Size).Select(_ => new VaeruCtrl(null)).ToList();
+        var cards = Enumerable.Range(0, VaeruDeck.Size).Select(_ => new VaeruCtrl(null, null)).ToList();
         var deck = new VaeruDeck(cards, earnsPlatinum: true);
         Assert.Equal([7, 2, 2, 1], Tally());
 

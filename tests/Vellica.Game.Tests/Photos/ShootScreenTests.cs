@@ -39,6 +39,18 @@ public sealed class ShootScreenTests : ContentlessScreenTest
         Assert.Equal(shown, Find("Gauge").Require<Slider>().Value, 2);
     }
 
+    [Fact]
+    public void TheBridgeOpensOnItsStartingPictureAndShowsOnlyTheOneItIsGiven()
+    {
+        Assert.True(Find("StartBridge").ActiveSelf);
+        Assert.False(Find("PinkBridge").ActiveSelf || Find("EndBridge").ActiveSelf);
+
+        _shoot.SetBridgeType(SnaproundBridge.BridgeType.End);
+
+        Assert.True(Find("EndBridge").ActiveSelf);
+        Assert.False(Find("StartBridge").ActiveSelf || Find("PinkBridge").ActiveSelf);
+    }
+
     protected override SceneObject Screen => _shoot.Owner;
 
     private string Text(string name) => Find(name).Require<Label>().Text;

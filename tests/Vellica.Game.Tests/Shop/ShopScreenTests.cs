@@ -2,6 +2,17 @@ namespace Vellica.Game.Tests.Shop;
 
 public sealed class ShopScreenTests : EngineTest
 {
+    [Fact]
+    public void LookingAtASetLeavesItsPartsNewAndEachIsRecordedOnce()
+    {
+        var record = new ShopSaveItems { ShopNewList = [] };
+        var set = new ShopItemBaseDataModel { shopCoordinateItemSetId = "7", coordinateType = CoordinateType.SET };
+        var tops = new ShopItemBaseDataModel { shopCoordinateItemSetId = "7", coordinateItemId = "71", coordinateType = CoordinateType.TOPS };
+        Assert.Equal([true, false, true, false],
+            new[] { set, set, tops, tops }.Select(offer => JXShopUIController.AddShopSave(record, offer)));
+        Assert.Equal([CoordinateType.SET, CoordinateType.TOPS], record.ShopNewList.Select(seen => seen.coordinateType));
+    }
+
     [Theory]
     [InlineData(false, false, 100, 0, 99, 0, false)]
     [InlineData(false, false, 100, 0, 100, 0, true)]

@@ -48,15 +48,13 @@ public static class BootJourneys
         var music = await player.Ask(() => Sys.Atom.GetBGM()._AtomSource.Milliseconds);
         await player.Tap("Jump");
         await player.Picture("wipe");
-        await player.Waits(1.2);
-        await player.Picture("loading");
+        await player.Picture("loading", after: 1.2);
         await player.Reaches(SceneBootSample.Second);
         Assert.True(await player.Ask(() => Sys.Atom.GetBGM() is { IsPlaying: true } bgm && bgm._AtomSource.Milliseconds > music + 1000));
 
         await player.ResizeWindow(1800, 720);
         await player.Waits(1);
-        await player.Sees("SceneMask/Bars/Left");
-        await player.Picture("wide");
+        await player.Picture("wide", once: "SceneMask/Bars/Left");
     }
 
     [Journey("errors")]
@@ -83,8 +81,7 @@ public static class BootJourneys
                 SysErrorCtrl.Instance.SetErrorDialogOriginStep();
             });
             await player.Sees(message);
-            await player.Waits(0.5);
-            await player.Picture($"code-{code}");
+            await player.Picture($"code-{code}", after: 0.5);
             Assert.Equal(next, await CloseAndTurnBack(player));
             Assert.Equal(code != 26, await player.Ask(() => LocalStorage.HasLocalDataFromStorage()));
         }

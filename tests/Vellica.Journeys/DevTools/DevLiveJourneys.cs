@@ -34,8 +34,7 @@ public static class DevLiveJourneys
             await player.ReachesResultStep(SceneResult.ModeT.BASE_POINT);
 
             // The top of her cheer's jump.
-            await player.Waits(0.6);
-            await player.Picture($"{live}-score");
+            await player.Picture($"{live}-score", after: 0.6);
             var score = await player.Ask(() => (int)Sys.DataStore.LiveData.LiveScore);
             Assert.True(score > 0, $"{live} scored nothing.");
 

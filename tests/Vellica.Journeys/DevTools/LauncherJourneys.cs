@@ -55,15 +55,13 @@ public static class LauncherJourneys
             // The tutorial scene is empty, and never reports that it has loaded.
             if (name != "tutorial")
                 await player.Until(() => Sys.QyxScene.Current is { IsLoaded: true });
-            await player.Waits(2);
-            await player.Picture(name);
+            await player.Picture(name, after: 2);
             if (Uses[name] is not ("", _) and var (tap, sight))
             {
                 await player.Tap(tap);
                 if (sight is not null)
                     await player.Sees(sight);
-                await player.Waits(1);
-                await player.Picture(name + "-used");
+                await player.Picture(name + "-used", after: 1);
             }
         }
 
@@ -77,8 +75,7 @@ public static class LauncherJourneys
         await player.StartWith(Desktop.Installation.TestAccount, firstScene: null);
         await player.OpenTool("movie");
         await player.Until(() => World.Find<StreamingVimeoPlayer>() is { } movie && movie.IsPlaying(), within: 60);
-        await player.Waits(1.5);
-        await player.Picture("trailer");
+        await player.Picture("trailer", after: 1.5);
 
         // Left goes back 10 seconds, to the start of the trailer; right goes on past its end, which ends the scene.
         var before = await player.Ask(() => World.Find<StreamingVimeoPlayer>()!.GetNowPlayTime());
@@ -95,8 +92,7 @@ public static class LauncherJourneys
         await player.OpenTool("photo-feed", "--IsMyGlossa", "false");
         await player.Until(() => Sys.QyxScene.Current is SceneGlossfeed { IsLoaded: true });
         Assert.False(await player.Ask(() => ((SceneGlossfeed)Sys.QyxScene.Current!).GlossfeedUI.IsOwnGlossa));
-        await player.Waits(1);
-        await player.Picture("photo-feed-of-another");
+        await player.Picture("photo-feed-of-another", after: 1);
 
         await player.OpenTool("shop", "--isVip", "true", "--teamGachaNum", "3");
         await player.Until(() => Sys.QyxScene.Current is SceneShop { IsLoaded: true });
@@ -143,8 +139,7 @@ public static class LauncherJourneys
             await player.OpenTool("live", "--LiveType", $"{live}", "--BgmNo", $"{song}");
             await player.ReachesTheMusic();
             Assert.Equal(live, await player.Ask(() => Sys.Ingame.Ingame!.LiveType));
-            await player.Waits(6);
-            await player.Picture($"live-{live}");
+            await player.Picture($"live-{live}", after: 6);
         }
     }
 }

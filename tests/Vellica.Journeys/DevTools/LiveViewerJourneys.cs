@@ -18,8 +18,7 @@ public static class LiveViewerJourneys
     {
         await BrowsesStages(player);
         await player.OpenTool("stage-test");
-        await player.Waits(0.5);
-        await player.Picture("stage-test");
+        await player.Picture("stage-test", after: 0.5);
         await player.Do(() => Sys.CmnUI.Camera3D.Also(new Slit { m_Time = 0.1f }).Also(new TavoroPostEffectCameraCtrl()));
         await player.Picture("post-effect");
 
@@ -33,8 +32,7 @@ public static class LiveViewerJourneys
     private static async Task BrowsesStages(Player player)
     {
         await player.OpenTool("stage-viewer");
-        await player.Waits(0.5);
-        await player.Picture("stage");
+        await player.Picture("stage", after: 0.5);
         await player.Tap("ListButton", 2);
         await player.Waits(0.4);
         await player.Tap("scene02");

@@ -105,8 +105,7 @@ public static class ModelViewer2Journey
         await player.Expects("ModelViewer2ControllerのIsConnectedToDatabaseをtrueにし");
         await player.Tap("Preset2");
         Assert.Equal("QKCW1501_D01A", await player.Ask(() => Worn(Chara3DModel.Tops)));
-        await player.Waits(1);
-        await player.Picture("offline");
+        await player.Picture("offline", after: 1);
     }
 
     private static string[] DressesIn(params string[] folders) =>

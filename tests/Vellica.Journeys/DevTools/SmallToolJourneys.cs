@@ -40,8 +40,7 @@ public static class SmallToolJourneys
         await player.Tap("Copy");
         Assert.Equal(await player.Ask(() => World.Find<UrlJsonTool>()!.Json), await player.Ask(() => Clipboard.Text));
         await player.Tap("Save");
-        await player.Sees("Saved as");
-        await player.Picture("url-info-saved");
+        await player.Picture("url-info-saved", once: "Saved as");
         await player.Tap("とじる");
         Assert.Equal("https://review.example.com/", await player.Ask(() =>
         {
@@ -95,8 +94,7 @@ public static class SmallToolJourneys
         await player.OpenTool("tutorial-sample");
         foreach (var widget in new[] { "ShowList", "AddList", "AddList", "list_2", "Start2" })
             await player.Tap(widget);
-        await player.Waits(0.5);
-        await player.Picture("tutorial");
+        await player.Picture("tutorial", after: 0.5);
 
         await player.StartWith(new() { Tutorial = TutorialProgress.TTR_2 }, firstScene: null);
         await player.Do(() => DevHost.Open(DevHost.Create("options")));
@@ -119,8 +117,7 @@ public static class SmallToolJourneys
 
         await player.OpenTool("live", "--BgmNo", "3");
         await player.ReachesTheMusic();
-        await player.Waits(12);
-        await player.Picture("live");
+        await player.Picture("live", after: 12);
     }
 
     private static TextField CipherField(string name) =>

@@ -29,8 +29,7 @@ public static class ViewerJourneys
 
     private static async Task DressesAnIdol(Player player)
     {
-        await player.Waits(0.5);
-        await player.Picture("model-viewer");
+        await player.Picture("model-viewer", after: 0.5);
         var before = await player.Ask(() => Director.GetTopsName(0));
         await Press(player, Key.X);
 
@@ -153,8 +152,7 @@ public static class ViewerJourneys
     private static async Task ChangesOutfit(Player player)
     {
         await player.OpenTool("outfit-change");
-        await player.Waits(3);
-        await player.Picture("outfit-change");
+        await player.Picture("outfit-change", after: 3);
         await player.Until(() => Sys.Ingame.IsExecuteEnd(), within: 60);
         await player.Picture("outfit-changed");
     }

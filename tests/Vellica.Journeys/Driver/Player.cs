@@ -70,11 +70,18 @@ public sealed partial class Player(Venue venue, string folder) : IDisposable
     public Task Until(Func<bool> condition, double within = Eyes.UsualWait, [CallerArgumentExpression(nameof(condition))] string text = "") =>
         AwaitCall(RemoteCall.Of(condition), text, within);
 
-    /// <summary>Saves the screen in the journey's folder, and fails on a missing glyph or a text that spills.</summary>
-    public Task Picture(string name)
+    /// <summary>
+    /// Saves the screen in the journey's folder, and fails on a missing glyph or a text that spills. It waits first until a
+    /// text or a named widget is on screen, if one is given, and then some seconds more, for what moves to settle.
+    /// </summary>
+    public async Task Picture(string name, string? once = null, double after = 0)
     {
+        if (once is not null)
+            await Sees(once);
+        if (after > 0)
+            await Waits(after);
         var path = Venue.NextPicture(name);
-        return Do(async () =>
+        await Do(async () =>
         {
             await Wait.EndOfFrame();
             Eyes.SavePicture(path);

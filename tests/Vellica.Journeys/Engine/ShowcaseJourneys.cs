@@ -26,15 +26,13 @@ public static class ShowcaseJourneys
         await player.Tap("Greet");
         await player.Sees("Typed");
         Assert.Equal("ヴェリカ★", await player.Ask(() => Typed()));
-        await player.Waits(0.5);
-        await player.Picture("dialog");
+        await player.Picture("dialog", after: 0.5);
         await player.Tap("はい");
         await player.Sees("利用規約");
         await player.Waits(1);
         await player.Scroll("WebPage", -4);
         await player.Until(() => World.Find<WebPage>()!.GetInChildren<ScrollView>()!.VerticalPosition < 1);
-        await player.Waits(1);
-        await player.Picture("page");
+        await player.Picture("page", after: 1);
         await player.Tap("とじる");
         await player.SeesNo("利用規約");
 

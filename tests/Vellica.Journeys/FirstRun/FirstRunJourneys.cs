@@ -53,8 +53,7 @@ public static class FirstRunJourneys
     {
         private async Task LooksAt(string name, double after = 1.5)
         {
-            await player.Waits(after);
-            await player.Picture(name);
+            await player.Picture(name, after: after);
         }
 
         private async Task Listen(string picture)

@@ -60,8 +60,7 @@ public static class FriendJourneys
         // Typing a code turns to the search, and covers the rows, which stay until the search, while the code is typed.
         await player.Tap("SearchId");
         await player.Type("ABCDE");
-        await player.Sees("InputMask");
-        await player.Picture("typing");
+        await player.Picture("typing", once: "InputMask");
         await player.Tap("InputMask");
         await player.SeesNo("InputMask");
         await player.Sees("アンナ");
@@ -70,6 +69,9 @@ public static class FriendJourneys
         Assert.Equal(player.Account.FriendCode, await player.Ask(() => Clipboard.Text));
         await player.Tap("QRを見せる");
         await player.Picture("code");
+        await player.Tap("とじる");
+        await player.SeesNo("のトモダチコード");
+        await player.Sees("あなたのコード");
     }
 
     private static async Task OpenList(Player player)
@@ -114,16 +116,12 @@ public static class FriendJourneys
     private static async Task MeetInThePlaza(Player mirai, Player hana)
     {
         await mirai.Restart();
-        await mirai.Sees("あたらしいトモダチ");
-        await mirai.Waits(1);
-        await mirai.Picture("new-friend");
+        await mirai.Picture("new-friend", once: "あたらしいトモダチ", after: 1);
         await mirai.Tap("とじる");
         await HomeJourneys.PlazaIsFull(mirai);
         Assert.Equal(await LooksOf(hana, 0), await LooksOf(mirai, 1));
         await mirai.Tap("FrieColObj00");
-        await mirai.Sees("バルーントーク");
-        await mirai.Waits(2);
-        await mirai.Picture("pair");
+        await mirai.Picture("pair", once: "バルーントーク", after: 2);
         await mirai.Tap("バルーントーク");
     }
 
@@ -150,9 +148,7 @@ public static class FriendJourneys
         await hana.Tap("とじる");
         await hana.Tap("Stamp(Clone)");
         await hana.Tap("Stamp(Clone)");
-        await mirai.Sees("Theirs");
-        await mirai.Waits(10);
-        await mirai.Picture("talk");
+        await mirai.Picture("talk", once: "Theirs", after: 10);
 
         await mirai.Tap("Back");
         await mirai.Tap("Back");

@@ -35,11 +35,9 @@ public static class HomeJourneys
         var newcomer = player.Venue.AddPlayer();
         await newcomer.StartAtHome(new AccountSeed { Tutorial = TutorialProgress.TTR_2 });
         await newcomer.Tap("TalkSkip");
-        await newcomer.Waits(2);
-        await newcomer.Picture("signboard");
+        await newcomer.Picture("signboard", after: 2);
         await newcomer.Tap("TalkSkip");
-        await newcomer.Waits(1);
-        await newcomer.Picture("promise-arrow");
+        await newcomer.Picture("promise-arrow", after: 1);
         await newcomer.Do(async () => await Hands.Click(Eyes.AreaOf(World.Find("PromiseShopSign")!)!.Value.Centre));
         await newcomer.Reaches("ScenePromiseShopJoin");
         await newcomer.Until(() => MyTutorialProgressDataModel.instance.progress == TutorialProgress.TTR_3);
@@ -73,8 +71,7 @@ public static class HomeJourneys
 
         player.Venue.Server.Settings.ClosedPlaces = [];
         await player.Tap("PromiseMenu");
-        await player.Sees("りぬの サマーライブ");
-        await player.Picture("promises");
+        await player.Picture("promises", once: "りぬの サマーライブ");
         await player.Tap("実行する");
         if (await player.CanTap("はい"))
             await player.Tap("はい");
@@ -125,22 +122,16 @@ public static class HomeJourneys
 
     private static async Task Arrive(Player player)
     {
-        await player.Sees("まいにちログインボーナス");
-        await player.Waits(1);
-        await player.Picture("daily-bonus");
+        await player.Picture("daily-bonus", once: "まいにちログインボーナス", after: 1);
         await player.Tap("とじる");
         await player.Sees("アイテム受取");
         await player.Tap("とじる");
         await player.Picture("event-bonus");
         await player.Tap("とじる");
-        await player.Sees("オートマッチの結果");
-        await player.Waits(1);
-        await player.Picture("auto-match");
+        await player.Picture("auto-match", once: "オートマッチの結果", after: 1);
         await player.Tap("受け取る");
 
-        await player.Sees("利用規約");
-        await player.Waits(1);
-        await player.Picture("notices");
+        await player.Picture("notices", once: "利用規約", after: 1);
         while (await player.Ask(() => Eyes.Find("NEW").Exists(mark => mark.Path.Contains("InfoList"))))
         {
             await player.Tap("NEW");
@@ -159,12 +150,9 @@ public static class HomeJourneys
         await player.Tap("BearIcon");
         await player.Picture("menu");
         await player.Tap("Present");
-        await player.Waits(1);
-        await player.Picture("presents");
+        await player.Picture("presents", after: 1);
         await player.Tap("受け取る");
-        await player.Sees("プレゼント受取");
-        await player.Waits(1);
-        await player.Picture("present");
+        await player.Picture("present", once: "プレゼント受取", after: 1);
         await player.Tap("とじる");
         await player.Tap("まとめて受取");
         await player.Picture("all-presents");
@@ -174,8 +162,7 @@ public static class HomeJourneys
         await player.Sees("受取可能なプレゼントはありません。");
         Assert.True(await player.Ask(() => MyStatusInfo.instance.data.GetDollarsGold) >= gold + 100);
         await player.Tap("受取済");
-        await player.Sees("まいにちログインボーナス1日目");
-        await player.Picture("received");
+        await player.Picture("received", once: "まいにちログインボーナス1日目");
         await player.Tap("とじる");
         await player.SeesNo("TolloTalk");
     }
@@ -183,14 +170,12 @@ public static class HomeJourneys
     private static async Task BrowseDialogs(Player player)
     {
         await player.Tap("ItemList");
-        await player.Waits(1);
-        await player.Picture("inventory");
+        await player.Picture("inventory", after: 1);
         await player.Tap("とじる");
         await player.Tap("BearIcon");
 
         await player.Tap("Ranking");
-        await player.Waits(1);
-        await player.Picture("events");
+        await player.Picture("events", after: 1);
         await player.Tap("Select");
         await player.Tap("ランキング TOP 100");
         await player.Waits(1);
@@ -213,8 +198,7 @@ public static class HomeJourneys
         await player.Tap("はい");
         await player.Sees("金ポム＄の購入");
         Assert.NotEqual(AgeClass.Undeclared, await player.Ask(() => Hub.HomeUI.IdolGaugeCtrl.SelectAge));
-        await player.Waits(1);
-        await player.Picture("charge");
+        await player.Picture("charge", after: 1);
         await player.Tap("Close");
         await player.SeesNo("金ポム＄の購入");
     }
@@ -225,17 +209,14 @@ public static class HomeJourneys
         await player.Tap("HeartOff00");
         await player.Sees("HeartOn");
         await player.Tap("FrieColObj11");
-        await player.Waits(2);
-        await player.Picture("official");
+        await player.Picture("official", after: 2);
         await player.Tap("TalkSkip");
 
         await player.Drag(new(0.8f, 0.5f), new(0.55f, 0.5f));
         await player.Waits(2);
-        await player.Sees("PhotoStudio_Colider");
-        await player.Picture("right");
+        await player.Picture("right", once: "PhotoStudio_Colider");
         await player.Drag(new(0.1f, 0.5f), new(0.8f, 0.5f));
         await player.Waits(2);
-        await player.Sees("FriendBoard_Colider");
-        await player.Picture("left");
+        await player.Picture("left", once: "FriendBoard_Colider");
     }
 }

@@ -54,8 +54,7 @@ public static class GalleryJourneys
             var image = Ui.RawImage("Idols", 700, 700).In(Sys.CmnUI.GeneralUI);
             GRender.Create("Film", new Vector3(0, 8.5f, 52), new Vector3(0, 180, 0), new Vector2(1024), image, null);
         });
-        await player.Waits(0.5);
-        await player.Picture("in-the-ui");
+        await player.Picture("in-the-ui", after: 0.5);
     }
 
     [Bench("idol-motion")]

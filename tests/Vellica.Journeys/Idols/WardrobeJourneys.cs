@@ -25,8 +25,7 @@ public static class WardrobeJourneys
             KeepsHerAccentAndSkin(twin, "QKCW3202_UA1T01MC", "QKCW1000_S02T01MC");
             AnAccentComesOffAfterTheFaceIsSetUpAgain(twin, "QKCW3202_UA1T01MC");
         });
-        await player.Waits(1);
-        await player.Picture("changed");
+        await player.Picture("changed", after: 1);
         await player.Do(() => Frame(13.5f, 31));
         await player.Picture("faces");
         await player.Do(TakeOffBoots);

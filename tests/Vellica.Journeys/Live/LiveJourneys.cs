@@ -78,9 +78,7 @@ public static class LiveJourneys
             Sys.DataStore.JoinPromiseId = "no-such-promise";
             Sys.QyxScene.ReqJump("SceneChangeBank");
         });
-        await player.Sees("とじる");
-        await player.Waits(0.5);
-        await player.Picture("lost-promise");
+        await player.Picture("lost-promise", once: "とじる", after: 0.5);
         await player.Tap("とじる");
         await player.Reaches("SceneTitle");
     }
@@ -92,8 +90,7 @@ public static class LiveJourneys
         await player.StartAt(null, new() { Tutorial = TutorialProgress.TTR_4, HelpsSeen = false, JoinedOffers = [offer] });
         await player.BeginPromise(offer);
         await player.Sees("HelpPopup", within: 40);
-        await player.Waits(2);
-        await player.Picture("help");
+        await player.Picture("help", after: 2);
         Assert.Equal(0, await player.Ask(() => Sys.Ingame.GameTime));
         await player.Tap("HelpPopup/Window/Close");
         await player.ReachesTheMusic();
@@ -101,31 +98,36 @@ public static class LiveJourneys
         await player.ReachesTheEnd();
     }
 
+    // The pictures of a perfect live: each some seconds into a phase, named as a TV live and as a pair live names it.
+    private static readonly (string Name, float Seconds, SETUP_SCENE_NO Phase, SETUP_SCENE_NO PairPhase)[] Shots =
+    [
+        ("intro", 1.5f, INTRO, PAIR_INTRO),
+        ("dance-1", 5, DANCE, PAIR_RHYTHM_PART_A),
+        ("dance-2", 14.2f, DANCE, PAIR_RHYTHM_PART_A),
+        ("result", 0.6f, MEMBER1, PAIR_MEMBER_A),
+        ("member-buttons", 1.7f, MEMBER3, PAIR_MEMBER_C),
+        ("member-cut-in", 2.6f, MEMBER3, PAIR_MEMBER_C),
+        ("runway-1", 4, RUNWAY, PAIR_RUNWAY_START),
+        ("runway-2", -0.6f, RUNWAY_END_POSE, PAIR_RUNWAY_END),
+        ("runway-pose", 2.6f, RUNWAY_END_POSE, PAIR_RUNWAY_END),
+        ("special-buttons", 3.3f, SOMNELTIME, PAIR_RX),
+        ("special-title", 5.6f, SOMNELTIME, PAIR_RX),
+        ("glow-count", 0.8f, LIGHT_UPDATE, PAIR_LUMIFLARE_TIME),
+        ("glow-gauge", 3.7f, LIGHT_UPDATE, PAIR_LUMIFLARE_TIME),
+        ("finale-1", 1.3f, FINAL, PAIR_RHYTHM_PART_C),
+        ("finale-2", 10, FINAL, PAIR_RHYTHM_PART_C),
+    ];
+
     private static async Task PlayPerfectly(Player player)
     {
         foreach (var shot in (int[])[1, 2, 3])
-        {
-            await player.Waits(3.3);
-            await player.Picture($"change-{shot}");
-        }
+            await player.Picture($"change-{shot}", after: 3.3);
+
         await player.ReachesTheMusic();
         await player.Do(() => PerfectPlayer.Begin());
         await player.SeesTheWholeHud();
-        await player.PictureOf("intro", 1.5f, INTRO, PAIR_INTRO);
-        await player.PictureOf("dance-1", 5, DANCE, PAIR_RHYTHM_PART_A);
-        await player.PictureOf("dance-2", 14.2f, DANCE, PAIR_RHYTHM_PART_A);
-        await player.PictureOf("result", 0.6f, MEMBER1, PAIR_MEMBER_A);
-        await player.PictureOf("member-buttons", 1.7f, MEMBER3, PAIR_MEMBER_C);
-        await player.PictureOf("member-cut-in", 2.6f, MEMBER3, PAIR_MEMBER_C);
-        await player.PictureOf("runway-1", 4, RUNWAY, PAIR_RUNWAY_START);
-        await player.PictureOf("runway-2", -0.6f, RUNWAY_END_POSE, PAIR_RUNWAY_END);
-        await player.PictureOf("runway-pose", 2.6f, RUNWAY_END_POSE, PAIR_RUNWAY_END);
-        await player.PictureOf("special-buttons", 3.3f, SOMNELTIME, PAIR_RX);
-        await player.PictureOf("special-title", 5.6f, SOMNELTIME, PAIR_RX);
-        await player.PictureOf("glow-count", 0.8f, LIGHT_UPDATE, PAIR_LUMIFLARE_TIME);
-        await player.PictureOf("glow-gauge", 3.7f, LIGHT_UPDATE, PAIR_LUMIFLARE_TIME);
-        await player.PictureOf("finale-1", 1.3f, FINAL, PAIR_RHYTHM_PART_C);
-        await player.PictureOf("finale-2", 10, FINAL, PAIR_RHYTHM_PART_C);
+        foreach (var (name, seconds, phase, pairPhase) in Shots)
+            await player.PictureOf(name, seconds, phase, pairPhase);
         await player.ReachesTheEnd();
     }
 

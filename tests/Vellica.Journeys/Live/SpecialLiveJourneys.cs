@@ -112,8 +112,7 @@ public static class SpecialLiveJourneys
                 Sys.QyxScene.ReqJump(nameof(SceneIngame));
             });
             await player.ReachesTheMusic();
-            await player.Waits(30);
-            await player.Picture($"{live}");
+            await player.Picture($"{live}", after: 30);
             Assert.True(await player.Ask(() => Live.Score.Score > 0));
             await player.ReachesTheEnd();
         }

@@ -18,9 +18,7 @@ public static class MakingJourneys
         await player.Start();
         await player.MakeAccount();
         await player.Reaches("SceneCharaRemakeName");
-        await player.Sees("TalkSkip");
-        await player.Waits(2);
-        await player.Picture("talk");
+        await player.Picture("talk", once: "TalkSkip", after: 2);
         await player.Tap("TalkSkip");
         await player.Tap("けってい");
         await player.Tap("とじる");
@@ -38,13 +36,12 @@ public static class MakingJourneys
             await player.Ask(() => (MyTutorialProgressDataModel.instance.progress, ExistsMyCharacterDataModel.instance.hasCharacter)));
 
         await player.TypeNickname("ハナ★");
-        await player.Waits(1.5);
-        await player.Picture("nickname");
+        await player.Picture("nickname", after: 1.5);
         await player.Drag("DragArea", 100, 0);
         await player.Until(() => World.Find<CharaMake3DController>()!.GetPlayerRot().Y is > 300 and < 330);
         await player.Tap("けってい");
-        await player.Waits(0.8);
-        await player.Picture("asked");
+        await player.Picture("asked", after: 0.8);
+        Assert.True(await player.Ask(FaceIsInView), "The question covers her face.");
         await player.Tap("はい");
         await player.Reaches("SceneCharaRemakeFace");
 
@@ -59,16 +56,14 @@ public static class MakingJourneys
                 await player.Tap("Items/1");
             else
                 await player.Tap("Items/Part", 1);
-            await player.Waits(0.8);
-            await player.Picture(tab.ToString().ToLowerInvariant());
+            await player.Picture(tab.ToString().ToLowerInvariant(), after: 0.8);
         }
 
         // The banner under her: the neighbour to the right of the middle is put on her, and the strip glides after it.
         await player.Tap("TabHair");
         var worn = await player.Ask(() => Screen.ChosenLooks.hairStyle.characterPartId);
         await player.Tap("BunnerHair/Bunner3");
-        await player.Waits(0.6);
-        await player.Picture("banner");
+        await player.Picture("banner", after: 0.6);
         Assert.NotEqual(worn, await player.Ask(() => Screen.ChosenLooks.hairStyle.characterPartId));
 
         var chosen = await player.Ask(() => Screen.ChosenLooks.hairStyle.characterPartId);
@@ -101,6 +96,18 @@ public static class MakingJourneys
             await player.Turns(0, 3);
             Assert.True(swing < 0.3f, $"Her hair swings {swing} away from her head as she is turned.");
         }
+
+        // A drag across the same share of the window turns her as far at any size: 100 units of the layout are 50 degrees.
+        foreach (var (width, height) in new[] { (1280, 720), (1920, 1080), (900, 720) })
+        {
+            await player.ResizeWindow(width, height);
+            await player.Do(() => Turntable().AddPlayerRotAxis(-Turntable().GetPlayerRot().Y, Vector3.UnitY));
+            await player.Drag("DragArea", 100, 0);
+            var turned = await player.Ask(() => Turntable().GetPlayerRot().Y);
+            Assert.True(Math.Abs(turned - 310) < 1, $"At {width}x{height} a drag of 100 turns her to {turned} degrees.");
+        }
+
+        await player.RestoreWindow();
     }
 
     [Journey("remake-idol")]
@@ -122,9 +129,7 @@ public static class MakingJourneys
         await player.Tap("TabHair");
         await player.Scroll("PageHair/List", -10);
         await player.Tap("Part/Price");
-        await player.Sees("こうかん");
-        await player.Waits(0.8);
-        await player.Picture("offer");
+        await player.Picture("offer", once: "こうかん", after: 0.8);
         await player.Tap("TabFace");
         await player.Tap("TabHair");
         await player.Sees("けってい");
@@ -143,8 +148,7 @@ public static class MakingJourneys
         await player.Tap("Part/Price");
         await player.Tap("こうかん");
         await player.Tap("はい");
-        await player.Sees("アイテムがたりません");
-        await player.Picture("refused");
+        await player.Picture("refused", once: "アイテムがたりません");
         await player.Tap("とじる");
         Assert.True(await player.Ask(() => Screen.SelectExchangePartsId is not null && Screen.CanPush && Screen.ExchangeTicketNum == 0));
         await player.Tap("TabHair");
@@ -179,8 +183,7 @@ public static class MakingJourneys
         await player.Waits(1);
         Assert.Equal(centre, await player.Ask(() => World.Find<CharaSelectUIController>()!.SelectChara));
         await player.Tap("Choose");
-        await player.Waits(1);
-        await player.Picture("chosen");
+        await player.Picture("chosen", after: 1);
         Assert.Equal(1, await player.Ask(() => (int)Sys.DataStore.PlayerData._SelectedChara));
         var rank = (await player.Ask(() => Sys.Repository.GetMyStatusDataModel()))!.rank;
         Assert.Equal(rank, await player.Ask(() => (int)Sys.DataStore.PlayerData.IdolRank));
@@ -189,13 +192,21 @@ public static class MakingJourneys
         await player.StartAt(null);
         await player.Do(() => SceneMyCharaSelect._mode = SceneMyCharaSelect.Mode.MainMyCharaSelect);
         await player.JumpTo("SceneMyCharaSelect");
-        await player.Sees("mychara_02");
-        await player.Waits(0.5);
-        await player.Picture("my-characters");
+        await player.Picture("my-characters", once: "mychara_02", after: 0.5);
         await player.Tap("mychara_02");
         await player.Until(() => Sys.QyxScene._NextSceneName == "SceneHome");
         Assert.Equal(1u, await player.Ask(() => Sys.DataStore.UserData.MyCharaIndex));
     }
+
+    // No dialog lies over her face, so that she is not taken for turned away.
+    private static bool FaceIsInView()
+    {
+        var face = World.Find("IdolView/Face")!.Box.ScreenArea!.Value;
+        return World.FindAll<Window>().TrueForAll(window => window.Scrim == null || window.Box.ScreenArea is not { } area
+            || area.Intersect(face).IsEmpty);
+    }
+
+    private static CharaMake3DController Turntable() => World.Find<CharaMake3DController>()!;
 
     private static int BundleClosings() => Puppet.LogLines.Count(line => line.Contains("UnloadloadedAsset()"));
 
@@ -218,6 +229,7 @@ public static class MakingJourneys
         {
             await player.Tap("NameEntry");
             await player.Sees("Keyboard");
+            Assert.True(await player.Ask(FaceIsInView), "The keyboard covers her face.");
             for (var i = 0; i < 6; i++)
                 await player.Press(Key.Backspace);
             await player.Type(name);

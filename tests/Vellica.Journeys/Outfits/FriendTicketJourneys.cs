@@ -18,8 +18,7 @@ public static class FriendTicketJourneys
         await player.Tap("Pocket6");
         await player.Picture("ticket");
         await player.Tap("Large");
-        await player.Waits(1);
-        await player.Picture("one-friend");
+        await player.Picture("one-friend", after: 1);
         await player.Tap("Place1");
 
         // The keys walk the mark across the facing pages: the first press shows it, then two to the right reach the right page.
@@ -29,9 +28,7 @@ public static class FriendTicketJourneys
         await player.Press(Key.Return);
         await player.Picture("keys");
         await player.Tap("Large");
-        await player.Sees("はい");
-        await player.Waits(0.5);
-        await player.Picture("group");
+        await player.Picture("group", once: "はい", after: 0.5);
         await player.Tap("はい");
         await player.Until(() => Sys.QyxScene._NextSceneName == QyxDef.SUBSCENE_CHANGEBANK);
         Assert.True(await player.Ask(() => Sys.DataStore.SelectGameData.CoordScore > 0));
@@ -56,8 +53,7 @@ public static class FriendTicketJourneys
         await player.Tap("Pocket7");
         await player.Tap("Large");
         await player.Tap("はい");
-        await player.Waits(1.5);
-        await player.Picture("pair");
+        await player.Picture("pair", after: 1.5);
         await player.Until(() => Sys.QyxScene._NextSceneName == QyxDef.SUBSCENE_CHANGEBANK);
         Assert.Equal(PlayableChara.Sayo, await player.Ask(() => Sys.DataStore.FriendData[0]._SelectedChara));
     }
@@ -75,8 +71,7 @@ public static class FriendTicketJourneys
             await player.Tap("Items/Part", part);
         }
 
-        await player.Waits(0.8);
-        await player.Picture("made");
+        await player.Picture("made", after: 0.8);
         await player.Confirm();
         await player.Until(() => Sys.DataStore.UserData.IsMyCharaCreated && !World.Find<CharaMakeUIController>()!.CanPush);
         var made = await player.Ask(() => Looks(Sys.DataStore.UserData.MyCharaList[0]));
@@ -90,18 +85,15 @@ public static class FriendTicketJourneys
 
         await player.Do(async () => await GatherFor(null));
         await player.JumpTo(QyxDef.SUBSCENE_BONDCHITSELECT);
-        await player.Waits(1);
-        await player.Picture("centre");
+        await player.Picture("centre", after: 1);
         await player.Tap("Place1");
-        await player.Sees("ルカ");
-        await player.Picture("book");
+        await player.Picture("book", once: "ルカ");
         var rank = (await player.Ask(() => Sys.Repository.GetMyStatusDataModel()))!.rank;
         Assert.Equal(rank, await player.Ask(() => (int)Sys.DataStore.UserData.IdolRankInfo.PresentIdolRank));
         Assert.NotEqual(0, rank);
         await player.Tap("Pocket1");
         await player.Tap("Large");
-        await player.Waits(1);
-        await player.Picture("group");
+        await player.Picture("group", after: 1);
     }
 
     // Her name and the numbers of her face, hair style, hair colour and skin colour.

@@ -29,8 +29,7 @@ public static class OutfitJourneys
         await player.Tap("set-3");
         await player.Drag("DragArea", 60, 0);
         await player.Until(() => ((SceneCoordSelect)Sys.QyxScene.Current!).CoordSelect3D.PlayerCtrlRoot.LocalEulerAngles.Y != 0);
-        await player.Waits(1);
-        await player.Picture("sets");
+        await player.Picture("sets", after: 1);
         await player.Tap("Info");
         await player.Picture("info");
         await player.Tap("ItemInfo/Close");
@@ -67,12 +66,10 @@ public static class OutfitJourneys
         });
         await player.JumpTo(Scene);
         Assert.False(await player.CanTap("トップス") || await player.CanTap("ボトムス") || await player.CanTap("Slot2"));
-        await player.Waits(1);
-        await player.Picture("dress-code");
+        await player.Picture("dress-code", after: 1);
         await player.Tap("開始する");
         await player.Tap("はい");
-        await player.Waits(1);
-        await player.Picture("refused");
+        await player.Picture("refused", after: 1);
         await player.Tap("とじる");
         await player.Tap("シューズ");
         await player.Tap("Back");
@@ -117,8 +114,7 @@ public static class OutfitJourneys
         await player.Tap(shoes);
         Assert.Equal(["", "", shoes, ""], await player.Ask(() => TriedOn));
         await player.SeesNo("Slot1");
-        await player.Waits(0.5);
-        await player.Picture("favourite");
+        await player.Picture("favourite", after: 0.5);
     }
 
     private static async Task Search(Player player)
@@ -189,8 +185,7 @@ public static class OutfitJourneys
         await player.Tap("シューズ");
         var (worn, tickets) = (await player.Ask(() => TriedOn), await player.Ask(() => Screen.ExchangeTicketNum));
         await player.Tap("Price");
-        await player.Waits(0.5);
-        await player.Picture("offer");
+        await player.Picture("offer", after: 0.5);
         await player.Tap("ほぞん");
         await player.Sees("交換していないアイテムは保存できません。");
         await player.Tap("とじる");

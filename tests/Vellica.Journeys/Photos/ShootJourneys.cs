@@ -17,8 +17,7 @@ public static class ShootJourneys
         await player.Do(() => DevHost.Open(new SceneSnapround_Dummy()));
         await player.Reaches("SceneSnapround");
         await player.Tap("HelpPopup/Window/Close");
-        await player.Waits(0.8);
-        await player.Picture("start");
+        await player.Picture("start", after: 0.8);
 
         // A file where the folder of the shots belongs: the shot is lost, but not the film.
         await player.Do(() => File.WriteAllText(AlbumStore.PHOTO_TMP_DATA_PATH, ""));
@@ -36,8 +35,7 @@ public static class ShootJourneys
                 await player.ResizeWindow(1024, 768);
             await player.Waits(3.4);
             await player.Tap("Shutter");
-            await player.Sees($"{i + 1}/9");
-            await player.Picture($"situation-{i + 1}");
+            await player.Picture($"situation-{i + 1}", once: $"{i + 1}/9");
             if (i == 4)
             {
                 var size = await player.Ask(() => AlbumStore.FilesOf(AlbumStore.PHOTO_TMP_DATA_PATH)
@@ -80,10 +78,10 @@ public static class ShootJourneys
                 await player.Picture("garden");
         }
 
-        await player.Sees("フィルムを使い切った");
-        await player.Waits(0.5);
-        await player.Picture("no-film");
+        await player.Picture("no-film", once: "フィルムを使い切った", after: 0.5);
         await player.Tap("はい");
+        await player.Waits(0.6);
+        await player.Picture("finish");
         await player.Reaches("SceneResult", within: 8);
         Assert.Equal(9, await player.Ask(() => AlbumStore.FilesOf(AlbumStore.PHOTO_TMP_DATA_PATH).Length));
     }
@@ -92,8 +90,7 @@ public static class ShootJourneys
     public static async Task TheViewerShowsAnyPlaceSituationAndCast(Player player)
     {
         await player.OpenTool("shoot-viewer");
-        await player.Waits(1);
-        await player.Picture("garden");
+        await player.Picture("garden", after: 1);
         await player.Scroll("Situations", -20);
         await player.Waits(1);
         foreach (var widget in (string[])["ほしぞらテラス", "ふたりでハート", "SelectChara", "Slot0", "Idol5"])
@@ -109,7 +106,6 @@ public static class ShootJourneys
         await player.Tap("けってい");
         await player.Press(Key.Tab);
         await player.SeesNo("Places");
-        await player.Waits(4.5);
-        await player.Picture("night");
+        await player.Picture("night", after: 4.5);
     }
 }

@@ -15,11 +15,9 @@ public static class StudioJourneys
         await player.StartAt("ScenePhotoStudio", new() { HelpsSeen = false });
         await player.Tap("TalkSkip");
         await player.Tap("HelpPopup/Window/Close");
-        await player.Waits(1);
-        await player.Picture("studio");
+        await player.Picture("studio", after: 1);
         await player.ResizeWindow(1024, 768);
-        await player.Waits(0.5);
-        await player.Picture("narrow");
+        await player.Picture("narrow", after: 0.5);
         await player.RestoreWindow();
         await Arrange(player);
         var arranged = await player.Ask(() => Arrangement());
@@ -33,8 +31,7 @@ public static class StudioJourneys
         await player.Waits(1.2);
         await player.Tap("Album");
         await player.Reaches("SceneAlbum");
-        await player.Waits(1);
-        await player.Picture("album");
+        await player.Picture("album", after: 1);
         await player.Tap("Back");
         await player.Reaches("ScenePhotoStudio");
         Assert.Equal(arranged, await player.Ask(() => Arrangement()));
@@ -54,21 +51,23 @@ public static class StudioJourneys
     {
         await player.Tap("Pose");
         await player.Tap("PS_002");
-        await player.Waits(1);
-        await player.Picture("poses");
+        await player.Picture("poses", after: 1);
         await player.Tap("はいけい");
         await player.Tap("PhotoBooth03");
         for (var i = 0; i < 7; i++)
             await player.Tap("Right");
         await player.Picture("backgrounds");
+
+        // The bar under the list takes it back to its start, and the chosen background stays chosen.
+        await player.Drag("Backgrounds/Scroll/ScrollBar", -900, 0);
+        Assert.True(await player.Ask(() => World.Find("Backgrounds/Scroll")!.Require<ScrollView>().HorizontalPosition < 0.05f));
         await player.Tap("Buttons/Close");
 
         await player.Scroll("TouchArea", 20);
         await player.Drag("TouchArea", 0, -280);
         await player.Tap("いどう");
         await player.Drag("TouchArea", 40, 0);
-        await player.Waits(1);
-        await player.Picture("arranged");
+        await player.Picture("arranged", after: 1);
         Assert.True(await player.Ask(() => Studio.Studio3D.GetCamPos() is { Z: 8000, Y: > 800 } && Studio.Studio3D.GetCharaRot().Y > 300));
         Assert.StartsWith("2 10 ", await player.Ask(() => Arrangement()));
     }
@@ -79,8 +78,7 @@ public static class StudioJourneys
         await player.Waits(2);
         await player.Tap("PhotoStudio_Colider");
         await player.Reaches("ScenePhotoStudio");
-        await player.Waits(1);
-        await player.Picture("from-the-plaza");
+        await player.Picture("from-the-plaza", after: 1);
         await player.Tap("Coord");
         await player.Reaches("SceneCoordSelect");
         await player.Tap("HelpPopup/Window/Close");
@@ -126,9 +124,7 @@ public static class StudioJourneys
         await player.Tap("Capture");
         await player.Waits(2);
         await player.Tap("Capture");
-        await player.Sees("保存枚数が一杯です");
-        await player.Waits(0.5);
-        await player.Picture("full");
+        await player.Picture("full", once: "保存枚数が一杯です", after: 0.5);
         await player.Tap("とじる");
         Assert.Equal(100, await player.Ask(() => AlbumStore.Pictures().Length));
     }

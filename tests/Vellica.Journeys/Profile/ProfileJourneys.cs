@@ -15,8 +15,7 @@ public static class ProfileJourneys
     {
         await player.StartAt(Scene, new() { Likes = 40 });
         await player.Tap("Idol/Likes");
-        await player.Sees("次のランクアップまであと");
-        await player.Picture("new");
+        await player.Picture("new", once: "次のランクアップまであと");
         await player.Tap("CharaIcon");
         await player.Sees("アイコンを更新しました。");
         await player.Tap("とじる");
@@ -47,8 +46,7 @@ public static class ProfileJourneys
         await visitor.Tap("Yes");
         await visitor.Sees("このユーザーにトモダチ申請を送りました。");
         await visitor.Tap("とじる");
-        await visitor.Sees("しんせいちゅう");
-        await visitor.Picture("visited");
+        await visitor.Picture("visited", once: "しんせいちゅう");
     }
 
     [Journey("profile-lists")]
@@ -68,14 +66,12 @@ public static class ProfileJourneys
         await player.Reaches(Scene);
         await player.SeesNo("まだ えらんでいないよ");
         await player.ResizeWindow(1024, 768);
-        await player.Waits(1);
-        await player.Picture("favourite");
+        await player.Picture("favourite", after: 1);
         await player.RestoreWindow();
 
         await player.Turn("ToActivity", "プラザであなたにいいねをしてくれました");
         await player.Tap("お礼する");
-        await player.Sees("お礼済");
-        await player.Picture("activity");
+        await player.Picture("activity", once: "お礼済");
         await player.Tap("もっとみる");
         await player.Sees("これ以上のアクティビティはありません。");
         await player.Tap("とじる");

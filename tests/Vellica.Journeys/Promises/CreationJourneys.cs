@@ -35,8 +35,7 @@ public static class CreationJourneys
         await player.SetDressCodeAndTags();
         await player.Picture("filled");
         await player.Create("ノーマル");
-        await player.Waits(1.5);
-        await player.Picture("success");
+        await player.Picture("success", after: 1.5);
 
         await player.Reaches(LobbySteps.Lobby);
         var sent = await player.Ask(() => PromiseListManager.Instance.UnFinishedPromises.Single().promise);
@@ -84,16 +83,13 @@ public static class CreationJourneys
         await player.Picture("idols");
         await player.Tap("けってい");
         await player.Tap("作成する");
-        await player.Sees("4,400");
-        await player.Picture("offer");
+        await player.Picture("offer", once: "4,400");
         await player.Tap("はい");
         await player.Picture("ranks");
         await player.Tap("シルバー");
         await player.Picture("confirm");
         await player.Tap("はい");
-        await player.Sees("すぐに実行");
-        await player.Waits(0.5);
-        await player.Picture("next");
+        await player.Picture("next", once: "すぐに実行", after: 0.5);
         await player.Tap("カウンターへ");
         await player.Sees("予約数 1/3");
         Assert.Equal(4400, await player.Ask(() => MyStatusInfo.instance.data.dollarsSilver));

@@ -25,8 +25,7 @@ public static class LobbyJourneys
         await player.Tap("プロミスってなあに？");
         for (var slide = 1; slide <= 3; slide++)
         {
-            await player.Waits(1.2);
-            await player.Picture($"slide{slide}");
+            await player.Picture($"slide{slide}", after: 1.2);
             await player.Tap("NextSlide");
         }
 
@@ -46,11 +45,14 @@ public static class LobbyJourneys
 
         // A row of the reserve list is found even though a search hides it.
         await player.Search("Genre/Tab2");
+        await player.Tap("Search");
+        await player.Waits(0.5);
+        await player.Picture("search");
+        await player.Tap("OK");
         await player.Tap("Reserves");
         await player.Picture("reserves");
         await player.Tap("Reserve/Summary");
-        await player.Sees("このビートに");
-        await player.Picture("found");
+        await player.Picture("found", once: "このビートに");
 
         // The cover plays the promise's song, and a second tap brings the lobby's music back.
         await player.Tap("PromiseDetail/Cover");
@@ -94,8 +96,7 @@ public static class LobbyJourneys
         await host.Sees("キャンセルしました");
 
         await player.Tap("Reserves");
-        await player.Sees("主催者によりキャンセルされました");
-        await player.Picture("called-off");
+        await player.Picture("called-off", once: "主催者によりキャンセルされました");
         await player.Tap("とじる");
         await player.Tap("Panel/Window/Close");
         await player.Sees("予約数 0/3");

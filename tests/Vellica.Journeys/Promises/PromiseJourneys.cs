@@ -24,8 +24,7 @@ public static class PromiseJourneys
         await QuitAndResume(player);
         await ReadTheResult(player);
         await player.Reaches("SceneShop");
-        await player.Waits(1);
-        await player.Picture("promise-shop");
+        await player.Picture("promise-shop", after: 1);
     }
 
     private static async Task PlayAnOffer(Player player, bool isRankUpDue)
@@ -70,8 +69,7 @@ public static class PromiseJourneys
         await player.Picture("search");
         await player.Tap("OK");
         await player.Waits(1);
-        await player.Sees("見つかりませんでした");
-        await player.Picture("nothing-found");
+        await player.Picture("nothing-found", once: "見つかりませんでした");
         await player.Search();
         Assert.Equal(all.Count, (await Listed(player)).Count);
     }
@@ -98,8 +96,7 @@ public static class PromiseJourneys
         await player.Tap("すぐに実行");
         await player.ReachesTheMusic();
         Assert.Equal(3, await player.Ask(() => Sys.DataStore.ParticipantsData.Count(member => member?.userData != null)));
-        await player.Waits(30);
-        await player.Picture("with-residents");
+        await player.Picture("with-residents", after: 30);
         await player.Tap("PhotoButton");
         await player.Reaches("SceneResult", LiveSteps.WholeLive);
         await player.Tap("Shot(Clone)");

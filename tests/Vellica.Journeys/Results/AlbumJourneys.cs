@@ -17,8 +17,7 @@ public static class AlbumJourneys
             File.WriteAllText(AlbumStore.ALBUM_DATA_PATH + "/broken.png", "not a picture");
         });
         await player.JumpTo("SceneAlbum");
-        await player.Waits(2);
-        await player.Picture("grid");
+        await player.Picture("grid", after: 2);
 
         await player.DeleteCell(1);
         await player.Tap("Sort");
@@ -31,8 +30,7 @@ public static class AlbumJourneys
         // The damaged file is the newest, and so the last.
         await player.Sees("よみこめません");
         await player.Tap("Photo(Clone)", 10);
-        await player.Sees("フォトを よみこめませんでした");
-        await player.Picture("damaged");
+        await player.Picture("damaged", once: "フォトを よみこめませんでした");
         await player.Tap("アップロード");
         await player.Tap("はい");
         await player.Sees("画像に問題があるため");
@@ -43,8 +41,7 @@ public static class AlbumJourneys
         Assert.Equal(10, await player.Ask(() => AlbumStore.Pictures().Length));
 
         await player.Tap("Photo(Clone)");
-        await player.Waits(0.5);
-        await player.Picture("detail");
+        await player.Picture("detail", after: 0.5);
         await player.Tap("アップロード");
         await player.Tap("はい");
         await player.HeadsFor("SceneGlossfeed");

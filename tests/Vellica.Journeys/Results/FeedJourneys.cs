@@ -1,3 +1,4 @@
+using Vellica.Game.Scenes.Photos.Feed;
 using Vellica.Game.Scenes.Photos.Board;
 
 namespace Vellica.Journeys.Results;
@@ -14,8 +15,7 @@ public static class FeedJourneys
         await player.JumpTo(Feed);
         await player.Tap("Grid/Photo", 2);
         var first = await player.Publish(0);
-        await player.Waits(1);
-        await player.Picture("own");
+        await player.Picture("own", after: 1);
 
         await player.Tap("Grid/Photo", 2);
         await player.Tap("差し替え");
@@ -32,24 +32,20 @@ public static class FeedJourneys
         await player.Picture("sort-menu");
         await player.Tap("いいね順");
         await player.Tap("Update");
-        await player.Waits(2);
-        await player.Picture("board");
+        await player.Picture("board", after: 2);
         await player.Tap("Grid/Photo");
         await player.Sees("UserInfo");
         var (poster, likes) = await player.Ask(() => Tuple.Create(Opened.UserId, Opened.EvaluationNum));
         await player.Tap("Likes/Like");
         await player.Until(() => Opened.EvaluationNum == likes + 1);
-        await player.Waits(0.5);
-        await player.Picture("liked");
+        await player.Picture("liked", after: 0.5);
 
         await player.Tap("UserInfo");
         await player.Reaches("SceneProfile");
-        await player.Waits(1);
-        await player.Picture("poster");
+        await player.Picture("poster", after: 1);
         await player.Tap("ToFeed");
         await player.Reaches(Feed);
-        await player.Waits(1);
-        await player.Picture("friend");
+        await player.Picture("friend", after: 1);
         await player.Tap("Grid/Photo");
         await player.Tap("ReportPhoto");
         await player.Tap("Reason", 1);
@@ -58,16 +54,42 @@ public static class FeedJourneys
         Assert.Contains((await player.Ask(() => Sys.Repository.GetUserPhotoDataModels(poster)))!, photo => photo.reported);
     }
 
+    [Journey("feed-new-friend")]
+    public static async Task ApprovingARequestOnHerFeedCelebratesTheFriendship(Player player)
+    {
+        await player.StartAt(null, new() { Name = "ミク" });
+        var (visitor, id) = (player.Venue.AddPlayer(), player.Account.UserId);
+        await visitor.StartAt(null, new() { Name = "ソラ" });
+        await visitor.Do(() => SceneGlossfeed.SetDisplayUserId(id));
+        await visitor.JumpTo(Feed);
+        await visitor.Tap("トモダチになる");
+        await visitor.Tap("Yes");
+        await visitor.Tap("とじる");
+        await visitor.Sees("しんせいちゅう");
+
+        var visitorId = visitor.Account.UserId;
+        await player.Do(() => SceneGlossfeed.SetDisplayUserId(visitorId));
+        await player.JumpTo(Feed);
+        await player.Tap("しょうにんする");
+        await player.Tap("許可");
+        await player.Sees("このユーザーとトモダチになりました。");
+        await player.Tap("とじる");
+        await player.Sees("ソラとトモダチになりました。");
+        await player.Waits(1);
+        await player.Picture("cut-in");
+        await player.Until(() => !World.Find("FriendApprove/Show")!.ActiveSelf);
+        await player.Sees("トモダチ");
+        await player.Picture("friends");
+    }
+
     [Journey("board-tutorial")]
     public static async Task TheBoardExplainsItselfOnce(Player player)
     {
         await player.StartAt(null, new() { Friends = 2, HelpsSeen = false });
         await player.JumpTo("SceneFriendBoard");
-        await player.Waits(1);
-        await player.Picture("talk");
+        await player.Picture("talk", after: 1);
         await player.Tap("TalkSkip");
-        await player.Waits(0.5);
-        await player.Picture("help");
+        await player.Picture("help", after: 0.5);
         await player.Tap("HelpPopup/Window/Close");
         await player.Until(() => World.Find<FriendBoardUIController>() is { IsPlayTutorial: false });
         await player.Tap("Update");

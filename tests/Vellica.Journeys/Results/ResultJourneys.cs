@@ -35,15 +35,13 @@ public static class ResultJourneys
         await player.Tap("HelpPopup/Window/Close");
         foreach (var shot in (int[])[0, 1, 2, 0, 4])
             await player.Tap("Shot(Clone)", shot);
-        await player.Waits(0.5);
-        await player.Picture("shots");
+        await player.Picture("shots", after: 0.5);
         await player.Tap("保存して終了");
 
         await player.ReachesResultStep(BONUS);
         Assert.Equal(["ss1_2.png", "ss4_2.png"], await player.Ask(() => KeptShots()));
         Assert.False(await player.Ask(() => Directory.Exists(AlbumStore.PHOTO_TMP_DATA_PATH)));
-        await player.Waits(3.7);
-        await player.Picture("bonuses");
+        await player.Picture("bonuses", after: 3.7);
         await player.ReachesResultStep(PROMISE_COMPLETE);
         var scores = await player.Ask(() => Eyes.Find("ScoreCount").Select(score => score.Require<Label>().Text).ToArray());
         Assert.Equal(scores[0], scores[1]);
@@ -54,8 +52,7 @@ public static class ResultJourneys
         await player.Picture("rank-up");
         await SeesTheRiseAndWhatItGave(player);
         await player.CloseRankUps();
-        await player.Waits(0.5);
-        await player.Picture("earnings");
+        await player.Picture("earnings", after: 0.5);
         await player.Tap("つぎへ");
 
         var (member, likes) = await player.LikesTheMember();
@@ -66,13 +63,11 @@ public static class ResultJourneys
             await Wait.Seconds(3);
             await Hands.Send(InputEvent.Up(heart));
         });
-        await player.Sees("10 / 10");
-        await player.Picture("members");
+        await player.Picture("members", once: "10 / 10");
         await player.Tap("Share");
         await player.Tap("とじる");
         await player.Tap("つぎへ");
-        await player.Waits(0.5);
-        await player.Picture("end");
+        await player.Picture("end", after: 0.5);
         await OpenTheRewardCard(player);
         await player.Tap("おわる");
         await player.Reaches("SceneShop");
@@ -93,9 +88,7 @@ public static class ResultJourneys
         await player.Tap("とじる");
         await player.Tap("Shot(Clone)");
         await player.Tap("保存して終了");
-        await player.Sees("保存できませんでした");
-        await player.Waits(0.5);
-        await player.Picture("not-saved");
+        await player.Picture("not-saved", once: "保存できませんでした", after: 0.5);
         Assert.True(await player.Ask(() => File.Exists(DataFolder.Root + "/UnsavedPhotos/ss0.png")));
         await player.Tap("とじる");
         await player.HeadsFor(Lobby);
@@ -168,8 +161,7 @@ public static class ResultJourneys
             ]);
             card.OpenDialog();
         });
-        await player.Waits(0.5);
-        await player.Picture("reward-card");
+        await player.Picture("reward-card", after: 0.5);
         await player.Sees("300");
         await player.SeesNo("Rewards/Tickets");
         await player.Tap("RewardDialog/Card");

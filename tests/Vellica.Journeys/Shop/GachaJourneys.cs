@@ -31,9 +31,7 @@ public static class GachaJourneys
         await player.Shows("intro");
         await player.Waits(0.9);
         await player.Shows("capsule");
-        await player.Sees("Prize/Name");
-        await player.Waits(0.3);
-        await player.Picture("prize");
+        await player.Picture("prize", once: "Prize/Name", after: 0.3);
         owned = await player.ReadsResults("first", 10, owned);
 
         // Skipped, the show drops what she had before and goes straight on to what is new.
@@ -41,8 +39,7 @@ public static class GachaJourneys
         await player.Tap("はい");
         await player.Tap("スキップ");
         await player.SeesNo("スキップ");
-        await player.Sees("Prize/Name");
-        await player.Picture("skipped");
+        await player.Picture("skipped", once: "Prize/Name");
         owned = await player.ReadsResults("second", 10, owned);
         Assert.Equal(500, (await player.Balances()).freeGold);
         var mileage = await player.Ask(async () => (await Sys.Repository.GetMyPlayInfo(isRequest: true))!.totalMileage);
@@ -57,8 +54,7 @@ public static class GachaJourneys
         await player.JumpTo("SceneShop");
         await player.Tap("GachaTab");
         await player.Tap("1回ガチャ");
-        await player.Sees("ガチャチケット1を使用して");
-        await player.Picture("ticket-confirmation");
+        await player.Picture("ticket-confirmation", once: "ガチャチケット1を使用して");
         await player.Tap("はい");
 
         // The looping backdrop goes round once where the intro should have been.
@@ -102,9 +98,7 @@ public static class GachaJourneys
             await player.Tap("スキップ");
             if (grade == 4)
                 await player.Picture("capsule");
-            await player.Sees("Prize/Name");
-            await player.Waits(0.3 * grade);
-            await player.Picture($"prize-{grade}");
+            await player.Picture($"prize-{grade}", once: "Prize/Name", after: 0.3 * grade);
             await player.Until(() => !World.Find<JXShopUIController>()!.Gacha.Direction.IsDirection);
         }
     }

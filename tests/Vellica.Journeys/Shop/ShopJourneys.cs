@@ -211,7 +211,7 @@ public static class ShopJourneys
         await player.Sees("金ポム＄を購入");
         await player.Shows("history");
         await player.Tap("消費");
-        await player.Sees("履歴は ありません");
+        await player.Sees("消費の履歴は ありません");
         await player.SeesNo("金ポム＄を購入");
         await player.Tap("IdolHistoryDialog/Window/Close");
         await player.Tap("特定商取引法");

@@ -4,11 +4,7 @@ namespace Vellica.Journeys.Shop;
 internal static class ShopSteps
 {
     /// <summary>Pictures the screen once its dialogs have settled.</summary>
-    public static async Task Shows(this Player player, string picture)
-    {
-        await player.Waits(0.6);
-        await player.Picture(picture);
-    }
+    public static Task Shows(this Player player, string picture) => player.Picture(picture, after: 0.6);
 
     public static Task<DollarsDataModel> Balances(this Player player) =>
         player.Ask(async () => (await Sys.Repository.GetMyDollarsDataModel())!);

@@ -23,8 +23,7 @@ public static class StageJourneys
         async Task Shoot(string name, int location, float z, float[] eye)
         {
             await player.Do(() => Film(location, z, new Vector3(eye)));
-            await player.Waits(0.4);
-            await player.Picture(name);
+            await player.Picture(name, after: 0.4);
         }
     }
 

@@ -14,9 +14,7 @@ public static class TheaterJourneys
         await player.StartAt(Scene, new() { HelpsSeen = false });
         await player.Tap("TalkSkip");
         await player.Tap("HelpPopup/Window/Close");
-        await player.Sees("せんこうこうかい");
-        await player.Waits(0.5);
-        await player.Picture("main");
+        await player.Picture("main", once: "せんこうこうかい", after: 0.5);
         await player.Restart(Scene);
         await player.Sees("公開");
         await player.SeesNo("TalkSkip");
@@ -33,8 +31,7 @@ public static class TheaterJourneys
         await player.Tap("メイン");
 
         await player.Tap("select_panel_002/Buttons/Download");
-        await player.Waits(0.5);
-        await player.Picture("confirm");
+        await player.Picture("confirm", after: 0.5);
         await player.Do(async () =>
         {
             // No hand is quick enough for a download from this machine.
@@ -52,8 +49,7 @@ public static class TheaterJourneys
         await player.Tap("Front10");
         await player.Until(() => Position is > 11 and < 15, within: 1);
         await player.Tap("Pause");
-        await player.Waits(0.5);
-        await player.Picture("paused");
+        await player.Picture("paused", after: 0.5);
         var paused = await player.Ask(() => Position);
         await player.Waits(1);
         Assert.Equal(paused, await player.Ask(() => Position));
@@ -79,15 +75,12 @@ public static class TheaterJourneys
             ["theater_summer", "theater_trailer"], id => File.WriteAllText(MovieTheaterMovieAccesser.MakeFilePath(id)!, "no movie")));
         await player.JumpTo(Scene);
         await player.Tap("さいせい");
-        await player.Sees("再生できませんでした");
-        await player.Waits(0.5);
-        await player.Picture("broken");
+        await player.Picture("broken", once: "再生できませんでした", after: 0.5);
         await player.Tap("とじる");
 
         await player.Tap("Downloaded");
         await player.Tap("Content/Movie");
-        await player.Waits(0.5);
-        await player.Picture("downloaded");
+        await player.Picture("downloaded", after: 0.5);
         await player.Tap("さくじょ");
         await player.Sees("ほぞんした ムービーは ありません");
         await player.Tap("とじる");
@@ -105,8 +98,6 @@ public static class TheaterJourneys
         await player.Until(() => Position > 1);
         await player.TapAt(0.5f, 0.8f);
         await player.Tap("CloseMovie");
-        await player.Sees("さいせい");
-        await player.Waits(0.5);
-        await player.Picture("after");
+        await player.Picture("after", once: "さいせい", after: 0.5);
     }
 }

@@ -25,13 +25,11 @@ public static class OptionJourneys
         await player.Press(Key.Right);
         await player.Tap("MuteSwitch");
         Assert.Equal(0, await player.Ask(() => Sys.Atom.SeVolume));
-        await player.Sees("ミュート中");
-        await player.Picture("muted");
+        await player.Picture("muted", once: "ミュート中");
         await player.Tap("MuteSwitch");
         await player.Tap("index_04/Controls/Choice/Tab0");
         await player.Tap("もどる");
-        await player.Waits(0.5);
-        await player.Picture("leave");
+        await player.Picture("leave", after: 0.5);
         await player.Tap("Close");
 
         await player.Tap("ゲーム");
@@ -44,12 +42,10 @@ public static class OptionJourneys
             await player.Do(() => TapAlongLate(0.035));
         }
 
-        await player.Sees("結果を反映");
-        await player.Picture("timing");
+        await player.Picture("timing", once: "結果を反映");
         await player.Tap("結果を反映");
         await player.Tap("けってい");
-        await player.Waits(0.3);
-        await player.Picture("saved");
+        await player.Picture("saved", after: 0.3);
         await player.HeadsFor("SceneHome");
 
         await player.Restart("SceneOption");
@@ -68,8 +64,7 @@ public static class OptionJourneys
         await player.Sees("データはすべてさいしんです");
         await player.Tap("とじる");
         await player.Tap("CacheClear");
-        await player.Waits(0.3);
-        await player.Picture("cache-clear");
+        await player.Picture("cache-clear", after: 0.3);
         await player.Tap("はい");
         await player.Tap("とじる");
         await player.TouchToStart();
@@ -80,9 +75,7 @@ public static class OptionJourneys
         await player.Tap("ゲーム");
         await player.Tap("AllDownload");
         await player.Expects("Download Error");
-        await player.Sees("ダウンロードしますか");
-        await player.Waits(0.3);
-        await player.Picture("update");
+        await player.Picture("update", once: "ダウンロードしますか", after: 0.3);
         await player.Tap("はい");
         player.Venue.StopServer();
         await player.Sees("ダウンロードにしっぱいしました");
@@ -92,25 +85,21 @@ public static class OptionJourneys
         await player.Tap("そのほか");
         await player.Picture("other");
         await player.Tap("Twitter連携");
-        await player.Sees("このゲームでは行えません");
-        await player.Picture("twitter");
+        await player.Picture("twitter", once: "このゲームでは行えません");
         await player.Tap("OK");
         await player.Tap("Twitter連携");
         await player.Tap("とじる");
         await player.Tap("ゲームガイド");
         await player.Tap("ウェブで見る");
-        await player.Waits(1);
-        await player.Picture("guide");
+        await player.Picture("guide", after: 1);
         await player.Tap("とじる");
         await player.Tap("Close");
         await player.Tap("アカウント削除");
-        await player.Waits(0.5);
-        await player.Picture("deletion");
+        await player.Picture("deletion", after: 0.5);
         await player.Tap("はい");
         player.Venue.StopServer();
         await player.Tap("削除する");
-        await player.Sees("サーバーに接続できません");
-        await player.Picture("deletion-failed");
+        await player.Picture("deletion-failed", once: "サーバーに接続できません");
         Assert.True(await player.Ask(() => LocalStorage.HasLocalDataFromStorage()));
 
         player.Venue.StartServer();
@@ -143,9 +132,7 @@ public static class OptionJourneys
         await player.Tap("Ways/Google");
         await player.Picture("consent");
         await player.Tap("きょかする");
-        await player.Sees("連携中");
-        await player.Waits(0.5);
-        await player.Picture("linked");
+        await player.Picture("linked", once: "連携中", after: 0.5);
         await player.Tap("Ways/Google");
         await player.Sees("アカウント連携を解除します");
         await player.Tap("いいえ");

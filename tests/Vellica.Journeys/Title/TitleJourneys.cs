@@ -6,19 +6,14 @@ public static class TitleJourneys
     public static async Task AFirstStartMakesAnAccountAndALaterOneDownloads(Player player)
     {
         await player.Start();
-        await player.Sees("トモダチコード : -");
-        await player.Waits(2.5);
-        await player.Picture("title");
+        await player.Picture("title", once: "トモダチコード : -", after: 2.5);
         await player.Tap("メニュー");
         await player.Tap("オプション");
         await player.Tap("Back");
         await player.TouchToStart();
-        await player.Sees("はじめから");
-        await player.Waits(0.5);
-        await player.Picture("first-run");
+        await player.Picture("first-run", once: "はじめから", after: 0.5);
         await player.Tap("はじめから");
-        await player.Waits(1);
-        await player.Picture("terms");
+        await player.Picture("terms", after: 1);
         await player.Do(async () => Hands.Click(await Hands.Reach("はい")).Forget());
         await player.HeadsFor("SceneCharaRemakeName");
 
@@ -26,15 +21,11 @@ public static class TitleJourneys
         await returning.StartWith();
         await returning.Sees(returning.Account.FriendCode);
         await returning.TouchToStart();
-        await returning.Sees("必要なデータDL容量");
-        await returning.Waits(0.5);
-        await returning.Picture("confirm");
+        await returning.Picture("confirm", once: "必要なデータDL容量", after: 0.5);
         await returning.Tap("ダウンロード");
         await returning.Until(() => DownloadAssets.Instance.NowDownloadCount() > 300 && !Sys.CmnUI.CmnFade.IsFade());
         await returning.Picture("downloading");
-        await returning.Sees("スキップ");
-        await returning.Waits(1);
-        await returning.Picture("downloaded");
+        await returning.Picture("downloaded", once: "スキップ", after: 1);
         await returning.Tap("さいごまでみる");
         await returning.HeadsFor("SceneHome");
 
@@ -42,8 +33,7 @@ public static class TitleJourneys
         await returning.TouchToStart();
         await returning.Reaches("SceneOpening");
         await returning.TapAt(0.5f, 0.5f);
-        await returning.Waits(4);
-        await returning.Picture("opening");
+        await returning.Picture("opening", after: 4);
         await returning.TapAt(0.5f, 0.5f);
         Assert.Equal(1, await returning.Ask(() => DataFolder.Preferences.Get("Opening", 0)));
     }
@@ -73,9 +63,7 @@ public static class TitleJourneys
         await cut.Until(() => DownloadAssets.Instance.NowDownloadCount() > 100);
         await cut.Expects("DownloadAsset() Download Error");
         cut.Venue.StopServer();
-        await cut.Sees("通信に失敗しました");
-        await cut.Waits(0.5);
-        await cut.Picture("download-failed");
+        await cut.Picture("download-failed", once: "通信に失敗しました", after: 0.5);
         cut.Venue.StartServer();
         await cut.Tap("リトライ");
         await cut.Reaches("SceneDownload");

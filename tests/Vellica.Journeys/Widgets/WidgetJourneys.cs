@@ -14,13 +14,11 @@ public static class WidgetJourneys
         var (target, decoy) = (await Brightness(player, "Target"), await Brightness(player, "Decoy"));
         await player.Tap("Tutorial");
         await player.Tap("TalkScreen");
-        await player.Waits(0.6);
-        await player.Picture("talk");
+        await player.Picture("talk", after: 0.6);
         await player.Tap("TalkScreen");
         await player.Tap("TalkClose");
 
-        await player.Waits(0.6);
-        await player.Picture("target");
+        await player.Picture("target", after: 0.6);
         Assert.Equal(target, await Brightness(player, "Target"), 0.02);
         Assert.True(await Brightness(player, "Decoy") < decoy * 0.8);
         Assert.False(await player.CanTap("Decoy"));
@@ -36,21 +34,16 @@ public static class WidgetJourneys
         await player.Tap("PrevPage");
         await player.Sees("Page3");
         await player.Tap("NextPage");
-        await player.Waits(0.6);
-        await player.Picture("help");
+        await player.Picture("help", after: 0.6);
         await player.Tap("とじる");
-        await player.Sees("ライブのあそびかた");
-        await player.Waits(0.6);
-        await player.Picture("second-help");
+        await player.Picture("second-help", once: "ライブのあそびかた", after: 0.6);
         await player.Tap("とじる");
         await player.Sees("ended Tour");
 
         await player.Tap("Idol");
         await player.Until(() => Sys.Atom.IsPlayingVoice(VOICE_LINE.LINE_2));
         Assert.InRange(await player.Ask(() => World.Find("Box")!.Require("Line").Require<Label>().VisibleLetters), 1, 9);
-        await player.Sees("TalkClose");
-        await player.Waits(0.6);
-        await player.Picture("idol");
+        await player.Picture("idol", once: "TalkClose", after: 0.6);
         await player.Tap("TalkSkip");
         await player.Sees("talked");
     }
@@ -59,8 +52,7 @@ public static class WidgetJourneys
     public static async Task EachSharedDialogShowsAndAnswers(Player player)
     {
         await Start(player);
-        await player.Waits(0.6);
-        await player.Picture("small");
+        await player.Picture("small", after: 0.6);
         await player.Tap("Gift");
         await See(player, "銀ポム＄ x12,345", "gift", "とじる");
         await See(player, "999,999+", "gift-change", "とじる");
@@ -75,8 +67,7 @@ public static class WidgetJourneys
 
         await player.Tap("Denounce");
         await player.Tap("Reason", 1);
-        await player.Waits(0.6);
-        await player.Picture("report");
+        await player.Picture("report", after: 0.6);
         await player.Tap("Reason", 1);
         Assert.False(await player.CanTap("通報する"));
         await player.Tap("とじる");
@@ -102,8 +93,7 @@ public static class WidgetJourneys
         await player.Sees("あいうえお");
         await player.Tap("Write");
         await player.Type("こんにちは");
-        await player.Waits(0.6);
-        await player.Picture("keyboard");
+        await player.Picture("keyboard", after: 0.6);
         await player.TapAt(0.05f, 0.05f);
         await player.Press(Key.Escape);
         await player.Sees("cancelled");
@@ -112,8 +102,7 @@ public static class WidgetJourneys
         await See(player, "Shared/share-001.jpg", "share", "とじる");
         Assert.Equal("message", await player.Ask(() => Clipboard.Text));
         await player.Tap("Scan");
-        await player.Waits(0.6);
-        await player.Picture("gallery");
+        await player.Picture("gallery", after: 0.6);
         var file = player.Folder + "/Shared/share-001.jpg";
         await player.Do(() => GameWindow.DropFile(file));
         await player.Sees("code 0123456789");
@@ -128,8 +117,7 @@ public static class WidgetJourneys
     private static async Task See(Player player, string what, string picture, string thenTap)
     {
         await player.Sees(what);
-        await player.Waits(0.6);
-        await player.Picture(picture);
+        await player.Picture(picture, after: 0.6);
         await player.Tap(thenTap);
     }
 

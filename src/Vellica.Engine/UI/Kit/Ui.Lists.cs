@@ -40,6 +40,15 @@ public static partial class Ui
         return bar.With(Rod("Track", Tone.Lavender.Light.WithAlpha(0.45f)).FillAcross(5, 5).With(bar.Handle!));
     }
 
+    /// <summary>A thin bar along its parent's lower edge, for a view that scrolls sideways.</summary>
+    public static ScrollBar ScrollBarSideways()
+    {
+        Image Rod(string name, Color color) => Image(name, Chrome.Rod).Fill().Tinted(color);
+        var bar = Group("ScrollBar", 0, BarRoom / 2).FillAcross(8, 8).At(Anchor.Bottom).Also(new HitArea())
+            .Owner.Add(new ScrollBar { Axis = Axis.Horizontal, Handle = Rod("Handle", Tone.Pink.Main).Box });
+        return bar.With(Rod("Track", Tone.Lavender.Light.WithAlpha(0.45f)).FillDown(2, 2).With(bar.Handle!));
+    }
+
     /// <summary>
     /// Makes the window around a view no taller than the view's rows need, so that a short list leaves no empty shelf. The
     /// view keeps between <paramref name="least"/> and <paramref name="most"/>, and every holder up to the window changes with it.

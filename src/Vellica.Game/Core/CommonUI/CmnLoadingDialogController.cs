@@ -31,6 +31,9 @@ public sealed partial class CmnLoadingDialogController : Component
             ReadingOut(type);
     }
 
+    /// <summary>Keeps the indicator and the save icon within a size in the window's middle, so that they keep to the screens' corners.</summary>
+    public void FitWithin(Vector2 largest) => readingCanvasGroup.MaxSize = save.Box.MaxSize = largest;
+
     public void SetConnectingDisp(bool flag)
     {
         if (flag)

@@ -6,13 +6,14 @@ public sealed partial class CmnUIRoot
     private static SceneObject Layout()
     {
         var root = new SceneObject("CmnUIRoot").Add<CmnUIRoot>();
+        var screens = Ui.Group("UIRoot").Set(screens => screens.MaxSize = UiRoot.LargestSize);
         var ui = Ui.Root("GeneralUI").With(
-            Ui.Group("UIRoot").Set(screens => screens.MaxSize = UiRoot.LargestSize),
+            screens,
             Ui.Group("Panel_EffectUI").OnCanvas(UiOrder.Effects),
             Ui.Group("Panel_Web", Templates.Instantiate("system/cmn/WebViewPanel")).OnCanvas(UiOrder.WebView),
             (root._CmnFade = CmnFadeController.Layout()).OnCanvas(UiOrder.Fader),
             Ui.Group("Panel_Loading", root._CmnLoadingDialog = CmnLoadingDialogController.Layout()).OnCanvas(UiOrder.Loading),
-            SceneMask.Layout().OnCanvas(UiOrder.Bars),
+            SceneMask.Layout(screens, root._CmnLoadingDialog).OnCanvas(UiOrder.Bars),
             Ui.Group("Panel_Tap", Templates.Instantiate("system/cmn/TapEffect")).OnCanvas(UiOrder.TapMark),
             Ui.Label("FpsDisplay", Theme.OnPicture).At(Anchor.TopLeft).Hidden().Keep(out root._fpsDisplay));
         ui.Owner.SetParent(root.Owner);

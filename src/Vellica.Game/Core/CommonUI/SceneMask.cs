@@ -4,17 +4,29 @@ namespace Vellica.Game.Core.CommonUI;
 public sealed class SceneMask : SingletonComponent<SceneMask>
 {
     private MaskBars _bars = null!;
+    private UiRect uiRoot = null!;
+    private CmnLoadingDialogController cmnLoadingDialogController = null!;
 
-    public static SceneMask Layout() => Ui.Group("SceneMask").As<SceneMask>(mask => [mask._bars = MaskBars.Layout()]);
+    /// <param name="uiRoot">The parent of the scenes' screens, kept within the bars.</param>
+    /// <param name="loading">The loading indicator, whose marks stay within the bars too.</param>
+    public static SceneMask Layout(UiRect uiRoot, CmnLoadingDialogController loading) => Ui.Group("SceneMask").As<SceneMask>(mask =>
+    {
+        (mask.uiRoot, mask.cmnLoadingDialogController) = (uiRoot, loading);
+        return [mask._bars = MaskBars.Layout()];
+    });
 
     /// <summary>Shows the bars that the window's shape calls for.</summary>
     public void SetPanelMask() => HideMask(true);
 
-    /// <param name="flag">False hides the bars, and lets the screens spread over the whole window as the scene behind them does.</param>
+    /// <param name="flag">
+    /// False hides the bars, and lets the screens and the loading indicator spread over the whole window as the scene behind them does.
+    /// </param>
     public void HideMask(bool flag)
     {
         _bars.Owner.SetActive(flag);
-        Sys.CmnUI.GeneralUI.Box.MaxSize = flag ? UiRoot.LargestSize : new Vector2(float.PositiveInfinity);
+        var largest = flag ? UiRoot.LargestSize : new Vector2(float.PositiveInfinity);
+        uiRoot.MaxSize = largest;
+        cmnLoadingDialogController.FitWithin(largest);
     }
 
     protected override void OnAwake()

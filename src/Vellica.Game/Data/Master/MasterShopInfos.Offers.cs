@@ -28,19 +28,8 @@ public sealed partial class MasterShopInfos
         return ShopLocalData;
     }
 
-    /// <summary>Notes that an offer has been looked at, so that it is never marked as new again.</summary>
-    public void SaveShopData(ShopItemBaseDataModel seen)
-    {
-        if (isGetNewData(seen.shopCoordinateItemSetId, seen.coordinateType))
-            return;
-        ShopLocalData.ShopNewList.Add(new ShopSaveItem
-        {
-            shopCoordinateItemSetId = seen.shopCoordinateItemSetId,
-            coordinateItemId = seen.coordinateItemId,
-            coordinateType = seen.coordinateType,
-        });
-        DataFolder.SaveFile.Set(SaveShopKey, ShopLocalData);
-    }
+    /// <summary>Writes the record of offers that have been looked at.</summary>
+    public static void SaveShopData(ShopSaveItems record) => DataFolder.SaveFile.Set(SaveShopKey, record);
 
     public List<ShopItemSetDataModel> CreateShopList(List<CoordinateItemsDataModel> owned) =>
         CreateList(ShopItems_, ShopType.QUASAL_STONE_SHOP, owned);
@@ -72,6 +61,10 @@ public sealed partial class MasterShopInfos
 
     public static bool HaveItemCheck(CoordinateItemMasterDataModel part, IReadOnlySet<string> owned) => owned.Contains(part.id);
 
+    /// <summary>Whether none of the set's parts is owned, so that it can still be bought as a whole.</summary>
+    public static bool GetDisabledSet(CoordinateItemSetMasterDataModel set, IReadOnlySet<string> owned) =>
+        !PartsOf(set).Any(part => HaveItemCheck(part, owned));
+
     private static IEnumerable<CoordinateItemMasterDataModel> PartsOf(CoordinateItemSetMasterDataModel set) =>
         new[] { set.TopsData, set.BottomsData, set.ShoesData, set.HairAccessoryData }.OfType<CoordinateItemMasterDataModel>();
 
@@ -102,7 +95,7 @@ public sealed partial class MasterShopInfos
         offer.alreadyHave = parts.TrueForAll(part => HaveItemCheck(part, owned));
 
         // A set of which a piece is owned can only be completed piece by piece.
-        offer.disabled = !offer.alreadyHave && (row.price == 0 || parts.Exists(part => HaveItemCheck(part, owned)));
+        offer.disabled = !offer.alreadyHave && (row.price == 0 || !GetDisabledSet(set, owned));
         offer.tops = CreateItem(set.TopsData, row.tops)!;
         offer.bottoms = CreateItem(set.BottomsData, row.bottoms);
         offer.shoes = CreateItem(set.ShoesData, row.shoes);

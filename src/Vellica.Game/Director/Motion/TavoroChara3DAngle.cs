@@ -3,24 +3,32 @@ namespace Vellica.Game.Director.Motion;
 /// <summary>Which way an idol faces, as Euler angles in degrees.</summary>
 public sealed class TavoroChara3DAngle : Component
 {
-    /// <summary>The way she faced when the current clip started.</summary>
-    public Vector3 BaseAngle { get; set; }
+    // The way she faced when the current clip started.
+    private Vector3 BaseAngle;
 
-    /// <summary>The base, and the turn that the clip has given her since.</summary>
-    public Vector3 InAnimeAngle { get; set; }
+    // The base, and the turn that the clip has given her since.
+    private Vector3 InAnimeAngle;
 
     public void Init() => ReStart(Vector3.Zero);
 
     public void ReStart(Vector3 angle) => BaseAngle = InAnimeAngle = angle;
 
-    public void SetBaseY(float y) => BaseAngle = BaseAngle with { Y = y };
+    public void Set(Vector3 angle) => BaseAngle = angle;
 
-    public void SetInAnimeY(float y) => InAnimeAngle = InAnimeAngle with { Y = y };
+    public void SetInAnime(Vector3 angle) => InAnimeAngle = angle;
+
+    public Vector3 GetBase() => BaseAngle;
+
+    public Vector3 GetInAnime() => InAnimeAngle;
+
+    public float GetBaseY() => BaseAngle.Y;
+
+    public float GetInAnimeY() => InAnimeAngle.Y;
+
+    public void SetBaseY(float y) => BaseAngle.Y = y;
+
+    public void SetInAnimeY(float y) => InAnimeAngle.Y = y;
 
     /// <returns>The new base yaw.</returns>
-    public float YAdd(float add)
-    {
-        SetBaseY(BaseAngle.Y + add);
-        return BaseAngle.Y;
-    }
+    public float YAdd(float add) => BaseAngle.Y += add;
 }

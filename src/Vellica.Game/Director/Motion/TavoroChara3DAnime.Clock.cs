@@ -27,8 +27,8 @@ public sealed partial class TavoroChara3DAnime
     public void SetWorldTransform()
     {
         var (chara, root) = (Chara, DirectionObj);
-        chara.Pos.InAnimePos = chara.Pos.BasePos + Rotations.Euler(chara.Angle.BaseAngle).Rotate(root.LocalPosition);
-        chara.Angle.SetInAnimeY(chara.Angle.BaseAngle.Y + root.LocalEulerAngles.Y);
+        chara.Pos.SetInAnime(chara.Pos.GetBase() + Rotations.Euler(chara.Angle.GetBase()).Rotate(root.LocalPosition));
+        chara.Angle.SetInAnimeY(chara.Angle.GetBaseY() + root.LocalEulerAngles.Y);
     }
 
     /// <returns>The record whose events may be due, if any.</returns>

@@ -154,9 +154,9 @@ public sealed partial class TavoroChara3DAnime : Component
     private void Rebase(Chara3DAnimeBlend blend)
     {
         if (blend.HasFlag(Chara3DAnimeBlend.POS))
-            Chara.Pos.BasePos = Chara.Pos.InAnimePos;
+            Chara.Pos.Set(Chara.Pos.GetInAnime());
         if (blend.HasFlag(Chara3DAnimeBlend.ANGLE))
-            Chara.Angle.BaseAngle = Chara.Angle.InAnimeAngle;
+            Chara.Angle.Set(Chara.Angle.GetInAnime());
     }
 
     private void StartClip(ClipState state, float fadeSeconds)

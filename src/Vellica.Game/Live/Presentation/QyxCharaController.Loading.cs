@@ -15,7 +15,8 @@ public sealed partial class QyxCharaController
     /// <param name="is_all">0 when the costume change has already loaded the idols, the tables and the stage.</param>
     public bool Load(int music_no, int dramorph_no, List<ActionDataStruct> act_data_list, int is_all)
     {
-        (Director.DramorphNo, IsLoadAll) = (dramorph_no, is_all != 0);
+        Director.SetDramorphNo(dramorph_no);
+        IsLoadAll = is_all != 0;
         if (Manager is null && !IsLoadAll)
             QyxChangeBankController.Existing?.Destroy();
 

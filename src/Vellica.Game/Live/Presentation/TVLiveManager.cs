@@ -93,7 +93,8 @@ public sealed partial class TVLiveManager : LiveManager
         InitMotions(InitEffectFromMotionData, SetMotion);
         WaitInTheWings();
         Director.SetVisibleMic(true);
-        Director.IsFocusChara0 |= SongsFocusedOnFirstIdol.Contains(MusicNo);
+        if (SongsFocusedOnFirstIdol.Contains(MusicNo))
+            Director.SetFocusChara0(true);
     }
 
     protected override void SetMotion(TavoroChara3D chara, int idol)

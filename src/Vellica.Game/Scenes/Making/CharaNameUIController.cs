@@ -123,7 +123,7 @@ public sealed class CharaNameUIController : MakingScreen
     private static SceneObject Layout() => Ui.Screen<CharaNameUIController>(ui =>
     [
         Ui.Backdrop(Icon.Heart),
-        ui.IdolView(-330),
+        ui.IdolView(-380).With(Ui.Group("Face", 150, 160).At(Anchor.Centre, -5, 48).Also(new KeptInView())),
         Ui.Window("NameWindow", "ニックネーム", 600, 440,
             Ui.Label("Prompt", AskForName, Theme.Strong).At(Anchor.Top, 0, -64),
             Ui.Well("NameEntry", 480, 88).At(Anchor.Centre, 0, 12).Tappable().OnClick(ui, static u => u.OnClick_NameEntry()).With(

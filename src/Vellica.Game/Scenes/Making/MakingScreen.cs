@@ -3,6 +3,7 @@ namespace Vellica.Game.Scenes.Making;
 /// <summary>What the two screens of idol making share: her picture, the drag that turns her, and the flags for the scene.</summary>
 public abstract class MakingScreen : UIController
 {
+    /// <summary>Degrees a turn per pixel of drag in a 1280 by 720 window: a drag across the same share of any window turns her as far.</summary>
     private const float ROT_SPEED = 0.5f;
 
     private RawImage imageChara = null!;
@@ -31,8 +32,9 @@ public abstract class MakingScreen : UIController
     /// <summary>Turns her by this frame's sideways drag.</summary>
     public void EditInputMove()
     {
-        if (CanPush && m_input.Delta.X != 0)
-            _CharaMake3D!.AddPlayerRotAxis(m_input.Delta.Length() * ROT_SPEED, new Vector3(0, -m_input.Delta.X, 0));
+        var drag = m_input.Delta / UiRoot.PixelsPerUnit;
+        if (CanPush && drag.X != 0)
+            _CharaMake3D!.AddPlayerRotAxis(drag.Length() * ROT_SPEED, new Vector3(0, -drag.X, 0));
         m_input.Move();
         m_input.ResetDelta();
     }

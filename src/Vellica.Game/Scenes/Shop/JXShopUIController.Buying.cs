@@ -76,8 +76,8 @@ public sealed partial class JXShopUIController
         if (item.isNew)
         {
             item.isNew = false;
-            if (AddShopSave(item))
-                MasterShopInfos.Instance.SaveShopData(item);
+            if (AddShopSave(ShopLocalData, item))
+                MasterShopInfos.SaveShopData(ShopLocalData);
             ItemListRefresh();
         }
 
@@ -88,9 +88,20 @@ public sealed partial class JXShopUIController
         ShowCoordinateItemName(item.name, isShown: true);
     }
 
-    /// <summary>Whether the offer is new to the record of those looked at.</summary>
-    private bool AddShopSave(ShopItemBaseDataModel item) => !ShopLocalData.ShopNewList.Exists(seen =>
-        seen.shopCoordinateItemSetId == item.shopCoordinateItemSetId && seen.coordinateType == item.coordinateType);
+    /// <summary>Adds the offer to the record of those looked at, unless it is there already.</summary>
+    internal static bool AddShopSave(ShopSaveItems record, ShopItemBaseDataModel item)
+    {
+        if (record.ShopNewList.Exists(seen =>
+                seen.shopCoordinateItemSetId == item.shopCoordinateItemSetId && seen.coordinateItemId == item.coordinateItemId))
+            return false;
+        record.ShopNewList.Add(new ShopSaveItem
+        {
+            shopCoordinateItemSetId = item.shopCoordinateItemSetId,
+            coordinateItemId = item.coordinateItemId,
+            coordinateType = item.coordinateType,
+        });
+        return true;
+    }
 
     private void ChangeCharacterCoordinate()
     {

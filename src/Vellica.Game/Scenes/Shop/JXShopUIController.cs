@@ -35,14 +35,14 @@ public sealed partial class JXShopUIController : UIController
         var tabs = ShopItemTabsList.instance.data.Values
             .Where(tab => tab.pickupType != (int)PickupTypes.GACHA && IsWithin(tab.startAt, tab.endAt))
             .OrderBy(tab => tab.order).ToList();
-        foreach (var record in tabs)
+        foreach (var (index, record) in tabs.Index())
         {
             var tab = TabControl.Layout("Tab").In(tabView);
-            tab.SetData(record, TabClick);
+            tab.SetData(record, index, lastIndex: tabs.Count, TabClick);
             tabList.Add(tab);
         }
 
-        btnGacha.SetGacha(OnClickLineupGachaButton);
+        btnGacha.SetGacha(tabs.Count, OnClickLineupGachaButton);
         btnGacha.Owner.SetAsLastSibling();
         SetPickupType(tabList.Count > 0 ? tabList[0].PickupType : _NowSelectPickupType);
         Gacha.SetOnGachaPushButtonProc(OnPushGachaButton);

@@ -4,12 +4,17 @@ namespace Vellica.Game.UI.Dates;
 public sealed class DatePicker : Component, IDragHandler, IWheelHandler
 {
     private const int itemNum = 5;
-
-    /// <summary>The height of a label, and so the drag that turns the drum by one.</summary>
-    private const float updateLength = 44;
+    private const float ItemHeight = 44;
 
     private DateType dateType;
-    private Label[] _labels = [];
+
+    // The hidden label that every label of the drum is copied from, and the holder of those copies, in offset order.
+    private Label itemObj = null!;
+    private UiRect itemParent = null!;
+
+    /// <summary>The height of a label, and so the drag that turns the drum by one.</summary>
+    private float updateLength;
+
     private Vector2 oldDragPos;
 
     public DatePickerGroup? myGroup { get; set; }
@@ -17,21 +22,35 @@ public sealed class DatePicker : Component, IDragHandler, IWheelHandler
     public Signal onDateUpdate { get; } = new();
 
     public static DatePicker Layout(DateType type, string unit) =>
-        Ui.Well($"{type}Picker", 168, itemNum * updateLength + 8).Blocking().As<DatePicker>(picker =>
+        Ui.Well($"{type}Picker", 168, itemNum * ItemHeight + 8).Blocking().As<DatePicker>(picker =>
         {
             picker.dateType = type;
-            picker._labels = [.. Enumerable.Range(-itemNum / 2, itemNum).Select(SpawnItem)];
-            var cursor = Ui.Card("Cursor", 152, updateLength, Theme.Primary)
+            var cursor = Ui.Card("Cursor", 152, ItemHeight, Theme.Primary)
                 .With(Ui.Label("Unit", unit, Theme.Caption).At(Anchor.Right, -12));
-            return [cursor, .. picker._labels];
+            return
+            [
+                cursor,
+                picker.itemParent = Ui.Group("Items", 0, 0).Fill(),
+                picker.itemObj = Ui.Label("Item", Theme.Strong).Sized(104, ItemHeight).At(Anchor.Centre, -12).Hidden(),
+            ];
         });
+
+    /// <summary>Makes the drum's labels, once, and fills them from the group's selection.</summary>
+    public void Init()
+    {
+        updateLength = itemObj.Box.Height;
+        for (var i = 0; i < itemNum; i++)
+            SpawnItem(i - itemNum / 2);
+        RefreshDateList();
+    }
 
     public static bool IsInDate(DateTime dt, DateTime dt_min, DateTime dt_max) => dt_min <= dt && dt <= dt_max;
 
     public void RefreshDateList()
     {
-        for (var i = 0; i < itemNum; i++)
-            _labels[i].Text = Moved(i - itemNum / 2) is { } moved ? $"{moved.Field}" : "";
+        var labels = itemParent.Owner.Children;
+        for (var i = 0; i < labels.Count; i++)
+            labels[i].Require<Label>().Text = Moved(i - itemNum / 2) is { } moved ? $"{moved.Field}" : "";
     }
 
     public void OnBeginDrag(PointerEvent pointer) => oldDragPos = pointer.PressPosition;
@@ -50,9 +69,16 @@ public sealed class DatePicker : Component, IDragHandler, IWheelHandler
 
     public void OnWheel(PointerEvent pointer) => UpdateSelectDate(-MathF.Sign(pointer.Wheel));
 
-    // A label so many units from the selection: those further out are fainter.
-    private static Label SpawnItem(int real_i) => Ui.Label("Item", Theme.Strong).Sized(104, updateLength)
-        .At(Anchor.Centre, -12, -real_i * updateLength).Faded(real_i == 0 ? 1 : 0.95f - Math.Abs(real_i) / (itemNum / 2 + 1f));
+    // A label so many units from the selection, below the centre for a later date: those further out are fainter.
+    private SceneObject SpawnItem(int real_i)
+    {
+        var item = itemObj.Clone(itemParent.Owner);
+        item.Box.AnchoredPosition = itemObj.Box.AnchoredPosition - new Vector2(0, real_i * updateLength);
+        if (real_i != 0)
+            item.Faded(0.95f - Math.Abs(real_i) / (itemNum / 2 + 1f));
+        item.Owner.SetActive(true);
+        return item.Owner;
+    }
 
     private bool UpdateSelectDate(int step)
     {

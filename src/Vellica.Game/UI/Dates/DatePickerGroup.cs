@@ -17,10 +17,7 @@ public sealed class DatePickerGroup : Component
         group.datePickerList =
             [DatePicker.Layout(DateType.year, "年"), DatePicker.Layout(DateType.month, "月"), DatePicker.Layout(DateType.day, "日")];
         foreach (var picker in group.datePickerList)
-        {
-            picker.myGroup = group;
             picker.onDateUpdate.Bind(group, static g => g.OnDateUpdate());
-        }
 
         return [.. group.datePickerList];
     });
@@ -30,10 +27,18 @@ public sealed class DatePickerGroup : Component
     public void Init(DateTime dt)
     {
         selectDate = dt;
-        Array.ForEach(datePickerList, picker => picker.RefreshDateList());
+        foreach (var picker in datePickerList)
+        {
+            picker.myGroup = this;
+            picker.Init();
+        }
     }
 
-    public void OnDateUpdate() => Init(selectTime = selectDate);
+    public void OnDateUpdate()
+    {
+        selectTime = selectDate;
+        Array.ForEach(datePickerList, picker => picker.RefreshDateList());
+    }
 
     protected override void Awake()
     {

@@ -53,6 +53,10 @@ public sealed partial class TutorialManager
     private SceneObject? _target;
     private bool _isTargetBlocked;
 
+    private const int ArrowRecheckFrames = 15;
+    [NotCloned] private (SceneObject?, Rect, bool) _arrowAim;
+    [NotCloned] private long _arrowPlacedAt;
+
     [NotCloned] private Material? _material;
 
     protected override void LateUpdate()
@@ -122,8 +126,101 @@ public sealed partial class TutorialManager
 
         // The arrow points down from above wherever it fits there, so that it stays off the idol below a high target.
         var fromAbove = isLow || this.Box.Area.YMax - max.Y >= ArrowReach;
-        _arrow.Box.AnchoredPosition = new((min.X + max.X) / 2, fromAbove ? max.Y : min.Y);
-        _arrow.LocalEulerAngles = new(0, 0, fromAbove ? 0 : 180);
+        if (onScreen is null)
+            return;
+
+        // The texts around are read again when the target moves, and a few times a second for those that change.
+        var aim = (_target, onScreen.Value, fromAbove);
+        if (aim != _arrowAim || Time.FrameCount - _arrowPlacedAt is < 0 or >= ArrowRecheckFrames)
+        {
+            (_arrowAim, _arrowPlacedAt) = (aim, Time.FrameCount);
+            var (place, turn) = ArrowPlace(min, max, fromAbove, TextAreas(), this.Box.Area);
+            _arrow.Box.AnchoredPosition = place;
+            _arrow.LocalEulerAngles = new(0, 0, turn);
+        }
+    }
+
+    /// <summary>
+    /// Where the arrow stands and how far it is turned to point at a target: on the preferred side if it covers no text and
+    /// fits on the screen there; else on the first other side, or the first place along the target's top or foot, that does;
+    /// else where it covers the least text.
+    /// </summary>
+    /// <param name="texts">The texts on screen, in the overlay's units.</param>
+    /// <param name="screen">The overlay's area, where the arrow must fit.</param>
+    public static (Vector2 Place, float Turn) ArrowPlace(
+        Vector2 min, Vector2 max, bool fromAbove, IReadOnlyList<Rect> texts, Rect screen)
+    {
+        var centre = (min + max) / 2;
+        var (edge, turn, otherEdge, otherTurn) = fromAbove ? (max.Y, 0f, min.Y, 180f) : (min.Y, 180f, max.Y, 0f);
+        List<(Vector2 Place, float Turn)> places =
+            [(new(centre.X, edge), turn), (new(centre.X, otherEdge), otherTurn), (new(min.X, centre.Y), 90), (new(max.X, centre.Y), -90)];
+
+        // Then along the top or the foot, nearest the middle first, as long as the tip stays over the target.
+        var reach = (max.X - min.X) / 2 - ArrowTipRoom;
+        foreach (var (y, side) in (ReadOnlySpan<(float, float)>)[(edge, turn), (otherEdge, otherTurn)])
+        {
+            for (var step = ArrowStep; step < reach + ArrowStep; step += ArrowStep)
+                places.AddRange([(new(centre.X + MathF.Min(step, reach), y), side), (new(centre.X - MathF.Min(step, reach), y), side)]);
+        }
+
+        var best = places[0];
+        var least = float.MaxValue;
+        foreach (var candidate in places)
+        {
+            var footprint = Footprint(candidate.Place, candidate.Turn);
+            if (footprint.Intersect(screen) != footprint)
+                continue;
+            var covered = texts.Sum(text => footprint.Intersect(text) is { IsEmpty: false } part ? part.Width * part.Height : 0);
+            if (covered == 0)
+                return candidate;
+            if (covered < least)
+                (best, least) = (candidate, covered);
+        }
+
+        return best;
+    }
+
+    // Half the arrow's breadth, and where it lies from the point it stands at, through its bob.
+    private const float ArrowHalf = 40;
+    private const float ArrowNear = 6;
+    private const float ArrowStep = 16;
+    private const float ArrowTipRoom = 12;
+
+    private static Rect Footprint(Vector2 place, float turn) => turn switch
+    {
+        0 => new(place.X - ArrowHalf, place.Y + ArrowNear, 2 * ArrowHalf, ArrowReach - ArrowNear),
+        180 => new(place.X - ArrowHalf, place.Y - ArrowReach, 2 * ArrowHalf, ArrowReach - ArrowNear),
+        90 => new(place.X - ArrowReach, place.Y - ArrowHalf, ArrowReach - ArrowNear, 2 * ArrowHalf),
+        _ => new(place.X + ArrowNear, place.Y - ArrowHalf, ArrowReach - ArrowNear, 2 * ArrowHalf),
+    };
+
+    // Where the letters of the texts on screen stand, in the overlay's units; the target's own and the arrow's are left out.
+    private List<Rect> TextAreas()
+    {
+        var areas = new List<Rect>();
+        foreach (var label in World.FindAll<Label>())
+        {
+            if (label.PlainText.Trim() == "" || (_target != null && label.Owner.IsWithin(_target)) || label.Owner.IsWithin(_arrow)
+                || label.GetInParents<Canvas>()?.Camera is not { } camera)
+                continue;
+            Vector2 low = new(float.MaxValue), high = new(float.MinValue);
+            foreach (ref readonly var letter in label.Layout.Letters)
+            {
+                if (letter.IsBlank)
+                    continue;
+                foreach (var corner in (ReadOnlySpan<Vector2>)[letter.Box.Min, letter.Box.Max])
+                {
+                    var onScreen = camera.WorldToScreen(label.Owner.TransformPoint(new Vector3(corner, 0))).XY();
+                    if (this.Box.FromScreen(onScreen) is { } local)
+                        (low, high) = (Vector2.Min(low, local), Vector2.Max(high, local));
+                }
+            }
+
+            if (low.X <= high.X)
+                areas.Add(Rect.FromCorners(low, high));
+        }
+
+        return areas;
     }
 
     // A target in a dialog leaves the whole dialog bright, so that its message can be read; the border still marks the target.

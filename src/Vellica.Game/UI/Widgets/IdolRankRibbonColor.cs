@@ -5,6 +5,7 @@ public static class IdolRankRibbonColor
 {
     private static readonly string[] Names = ["Bronze", "Silver", "Gold"];
     private static readonly Sprite?[] RibbonSprite = new Sprite?[Names.Length];
+    private static bool IsLoadSprite;
 
     public static RIBBON_COLOR GetRibbonColor(int rank) => GetColor(rank);
 
@@ -25,15 +26,20 @@ public static class IdolRankRibbonColor
         return color;
     }
 
+    /// <summary>Loads the three ribbons once. One that is missing, because its set is not loaded yet, is asked for again the next time.</summary>
     public static void LoadSprite()
     {
+        if (IsLoadSprite)
+            return;
+        IsLoadSprite = true;
         for (var i = 0; i < Names.Length; i++)
-            RibbonSprite[i] ??= Sys.Repository.GetFriendListSprite("Profile_Rank_" + Names[i]);
+            IsLoadSprite &= (RibbonSprite[i] ??= Sys.Repository.GetFriendListSprite("Profile_Rank_" + Names[i])) is not null;
     }
 
     public static Sprite? GetSprite(RIBBON_COLOR color)
     {
-        LoadSprite();
+        if (!IsLoadSprite)
+            LoadSprite();
         if (color is >= RIBBON_COLOR.BRONZE and < RIBBON_COLOR.MAX_NUM)
             return RibbonSprite[(int)color];
         Log.Error("無効なリボン色が指定されました");

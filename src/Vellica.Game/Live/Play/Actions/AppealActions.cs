@@ -40,7 +40,7 @@ public sealed class QyxAct_RunwayMotionPlay : MotionAction
     public override void Enter()
     {
         ChangeMotion(MotionStep.Runway);
-        Director.IsRunway = true;
+        Director.SetNowRunway(true);
         ShowProps(Trio, true, Mic);
     }
 }
@@ -61,7 +61,7 @@ public sealed class QyxAct_PairRunwayMotionPlay : MotionAction
     public override void Enter()
     {
         ChangeMotion(MotionStep.Runway);
-        Director.IsRunway = true;
+        Director.SetNowRunway(true);
         ShowProps(Duo, true, Mic);
     }
 }

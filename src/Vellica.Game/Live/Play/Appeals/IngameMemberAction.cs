@@ -23,6 +23,11 @@ public sealed partial class IngameMemberAction : IngamePart
     private int sccessCnt;
     private int sccessAllCnt;
 
+    /// <summary>The frame of the live's clock from which the running appeal's chart counts.</summary>
+    private float memberStartFrame;
+
+    public override float StartFrame { get => memberStartFrame; protected set => memberStartFrame = value; }
+
     private List<MemberCtrl> nowCtrl => memberCtrl[seqIdx];
 
     public void Init(SO_MemberActionData chart)

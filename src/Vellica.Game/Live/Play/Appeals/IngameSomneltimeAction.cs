@@ -11,6 +11,11 @@ public sealed class IngameSomneltimeAction : IngamePart
     private SomneltimeView _view = null!;
     private TimedButtonSet somneltimeCtrl = null!;
 
+    /// <summary>The frame of the live's clock from which the buttons' rows count.</summary>
+    private float somneltimeStartFrame;
+
+    public override float StartFrame { get => somneltimeStartFrame; protected set => somneltimeStartFrame = value; }
+
     /// <summary>The chart's rows for an appeal start here; one without rows of its own borrows another's.</summary>
     public static int FirstRowOf(int appeal, bool isPairLive) => ButtonsPerAppeal * (appeal switch
     {

@@ -16,6 +16,11 @@ public sealed class IngameLumhourRendaAction : MashPart
         "SE_IN_LTM_201", "SE_IN_LTM_30")
     { FullVoice = "VO_IN_SLH_302" };
 
+    /// <summary>The frame of the live's clock from which the gauge's windows count.</summary>
+    private float rendaStartFrame;
+
+    public override float StartFrame { get => rendaStartFrame; protected set => rendaStartFrame = value; }
+
     public void Init(SO_LightupdateActionData data) => Init(sceneMain.UI.LumhourRendaRoot, data, Rules);
 
     protected override float AutoplayInterval(bool isFull) =>

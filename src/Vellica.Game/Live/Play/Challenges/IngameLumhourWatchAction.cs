@@ -6,6 +6,16 @@ public sealed class IngameLumhourWatchAction : GridPart
     private RunwayButtons buttonCtrl = null!;
     private float _endTime;
 
+    /// <summary>The frame of the live's clock from which the watches' chart counts.</summary>
+    private float watchStartFrame;
+
+    /// <summary>The same start in the live clock's seconds, from which the part until its end time runs.</summary>
+    private float watchStartTime;
+
+    public override float StartFrame { get => watchStartFrame; protected set => watchStartFrame = value; }
+
+    public override float StartTime { get => watchStartTime; protected set => watchStartTime = value; }
+
     public void Init(SO_RunwayActionData data)
     {
         View = Attach<GridView>(sceneMain.UI.LumhourWatchRoot);

@@ -8,8 +8,18 @@ public sealed class IngameLumhourZenthChangeAction : ButtonsPart
 
     private int allScore;
 
+    /// <summary>The frame of the live's clock from which the cards' rows count.</summary>
+    private float zenthChangeStartFrame;
+
+    /// <summary>The three cards, judged in order.</summary>
+    private TimedButtonSet zenthChangeCtrl = null!;
+
     /// <summary>Seconds of the live's clock until the sum is shown; it counts only once the last card has gone.</summary>
     private float allScoreTimer;
+
+    public override float StartFrame { get => zenthChangeStartFrame; protected set => zenthChangeStartFrame = value; }
+
+    protected override TimedButtonSet Set { get => zenthChangeCtrl; set => zenthChangeCtrl = value; }
 
     public void Init(SO_SomneltimeActionData data) => Init(sceneMain.UI.LumhourZenthChangeRoot, TwoGrades(data.Rows(0, Cards)));
 

@@ -5,6 +5,16 @@ namespace Vellica.Game.Live.Play.Challenges;
 /// <summary>The one button that opens the closet at the end of a Zenth challenge or a grand prix.</summary>
 public sealed class IngameZenthChallengeEmblem : ButtonsPart
 {
+    /// <summary>The frame of the live's clock from which the button's row counts.</summary>
+    private float emblemStartFrame;
+
+    /// <summary>The one button, in a run of its own.</summary>
+    private TimedButtonSet emblemCtrl = null!;
+
+    public override float StartFrame { get => emblemStartFrame; protected set => emblemStartFrame = value; }
+
+    protected override TimedButtonSet Set { get => emblemCtrl; set => emblemCtrl = value; }
+
     public void Init(SO_MemberActionData data) => Init(sceneMain.UI.ZenthChallengeEmblemRoot, data.Rows(0, 1));
 
     public void GoStart()

@@ -14,6 +14,11 @@ public sealed class IngameZenthChallengeRhythmAction : IngamePart
     private int judgeIdx;
     private int successCnt;
 
+    /// <summary>The same start in the live clock's seconds, from which the marker and every note runs.</summary>
+    private float rhythmStartTime;
+
+    public override float StartTime { get => rhythmStartTime; protected set => rhythmStartTime = value; }
+
     private enum STATE { IDLE, DSP_ON, LOOP_ON, DSP_OFF, END }
 
     private bool IsLumhour => sceneMain.LiveType == SELECT_LIVE_ID.SUPER_LUM_HOUR;
@@ -63,8 +68,12 @@ public sealed class IngameZenthChallengeRhythmAction : IngamePart
     {
         var angle = CalcTimeToAngleZ(time);
         _view.TurnMarker(angle);
-        if (angle > ringAngleZ && IsShown)
-            _view.StepCloset(++ringPathCnt);
+        if (angle > ringAngleZ)
+        {
+            ringPathCnt++;
+            if (IsShown)
+                _view.StepCloset(ringPathCnt);
+        }
         ringAngleZ = angle;
     }
 

@@ -18,6 +18,11 @@ public sealed class IngameZenthChallengeStageupAction : MashPart
 
     private PointsPopup scoreAllUI = null!;
 
+    /// <summary>The frame of the live's clock from which the gauge's windows count.</summary>
+    private float stageupStartFrame;
+
+    public override float StartFrame { get => stageupStartFrame; protected set => stageupStartFrame = value; }
+
     public void Init(SO_LightupdateActionData data)
     {
         Init(sceneMain.UI.ZenthChallengeStageupRoot, data, Rules);

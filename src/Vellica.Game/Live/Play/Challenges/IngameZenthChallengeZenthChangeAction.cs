@@ -23,6 +23,16 @@ public sealed class IngameZenthChallengeZenthChangeAction : ButtonsPart
     /// <summary>Seconds until the news of the birth; so long before the start that it never comes.</summary>
     private float birthDspTimer = 10000;
 
+    /// <summary>The frame of the live's clock from which the cards' rows count.</summary>
+    private float zenthChangeStartFrame;
+
+    /// <summary>The three cards, judged in order.</summary>
+    private TimedButtonSet zenthChangeCtrl = null!;
+
+    public override float StartFrame { get => zenthChangeStartFrame; protected set => zenthChangeStartFrame = value; }
+
+    protected override TimedButtonSet Set { get => zenthChangeCtrl; set => zenthChangeCtrl = value; }
+
     public void Init(SO_SomneltimeActionData data) =>
         Init(sceneMain.UI.ZenthChallengeZenthChangeRoot, TwoGrades(data.Rows(0, Points.Length)));
 
@@ -42,7 +52,7 @@ public sealed class IngameZenthChallengeZenthChangeAction : ButtonsPart
     {
         base.Step(time, frame);
         if (sceneMain.LiveType == SELECT_LIVE_ID.ZENTH_CHALLENGE
-            && _cardsCalled < Points.Length && Set.Buttons[_cardsCalled].State != TimedButton.STATE.IDLE)
+            && _cardsCalled < Points.Length && zenthChangeCtrl.Buttons[_cardsCalled].State != TimedButton.STATE.IDLE)
         {
             PlayVoice($"VO_IN_ZENTH_2{_cardsCalled++ + 2:00}", Host);
         }

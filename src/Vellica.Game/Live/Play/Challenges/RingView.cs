@@ -17,6 +17,9 @@ public sealed class RingView : Component
     private UiRect _notes = null!;
     private UiRect closetUI = null!;
 
+    /// <summary>Plays the closet's state of each round, which puts that round's prize on its shelf.</summary>
+    private Animator closetAnim = null!;
+
     // It has no parent, so only its copies are ever seen.
     private RingNoteView _note = null!;
 
@@ -27,7 +30,7 @@ public sealed class RingView : Component
 
     public static RingView Layout(string name, string title) => Ui.Group(name).As<RingView>(view =>
         [
-            view.closetUI = Closet(),
+            view.closetUI = Closet(out view.closetAnim),
             view._dial = Ui.Group("Base", 0, 0, Dial(), view.markerUI = Marker()).Popping().Hidden(),
             view._notes = Ui.Group("Notes"),
             view.Guide = HudKit.Guide("Guide", title, "ひかりが ハートに きたら タップ！"),
@@ -56,7 +59,7 @@ public sealed class RingView : Component
     {
         ClosetStep = Math.Min(round, ClosetSteps);
         closetUI.Show(true);
-        closetUI.Owner.Require($"ClosetAppear_{ClosetStep:00}").Box.Replay();
+        closetAnim.Play($"ClosetAppear_{ClosetStep:00}", 0);
     }
 
     // In twelve arcs, which leave the middle of the screen unpainted.
@@ -71,13 +74,35 @@ public sealed class RingView : Component
         HudKit.Halo("Halo", 190, Tone.Gold.Light).At(Anchor.Centre, 0, ROOT_RADIUS),
         HudKit.Art("Marker", "ButtonRing", 128, 128).At(Anchor.Centre, 0, ROOT_RADIUS));
 
-    private static UiRect Closet() => Ui.Group("ClosetAppear", 200, 280,
-        [
-            HudKit.Art("Closet", "Ring_Closet", 200, 280),
-            .. Enumerable.Range(0, ClosetSteps).Select(shelf =>
-                Ui.Group($"ClosetAppear_{shelf + 1:00}", 0, 0,
-                        HudKit.Art("Prize", $"Ring_Prize{shelf + 1}", 80, 80), Burst.Layout("Burst", 220))
-                    .At(Anchor.Centre, shelf % 2 * 80 - 40, 20 - shelf / 2 * 88).Popping().Hidden()),
-        ])
-        .CentredAt(Anchor.BottomLeft, 140, 170).Popping().Hidden();
+    private static UiRect Closet(out Animator animator)
+    {
+        var closet = Ui.Group("ClosetAppear", 200, 280,
+            [
+                HudKit.Art("Closet", "Ring_Closet", 200, 280),
+                .. Enumerable.Range(0, ClosetSteps).Select(shelf =>
+                    Ui.Group(Shelf(shelf + 1), 0, 0,
+                            HudKit.Art("Prize", $"Ring_Prize{shelf + 1}", 80, 80), Burst.Layout("Burst", 220))
+                        .At(Anchor.Centre, shelf % 2 * 80 - 40, 20 - shelf / 2 * 88).Hidden()),
+            ])
+            .CentredAt(Anchor.BottomLeft, 140, 170)
+            .Animated([.. Enumerable.Range(1, ClosetSteps).Select(ClosetState)])
+            .Popping().Hidden();
+        animator = closet.Require<Animator>();
+        return closet;
+    }
+
+    private static string Shelf(int round) => $"ClosetAppear_{round:00}";
+
+    /// <summary>The round's prize pops onto its shelf with a burst; the earlier prizes stay where they are.</summary>
+    private static UiClip ClosetState(int round)
+    {
+        var shelf = Shelf(round);
+        var state = new UiClip(shelf, 0.5f)
+            .Active(shelf, (0, true))
+            .Scale(shelf, (0, 0.2f), (0.3f, 1, Ease.OutBack)).Alpha(shelf, (0, 0), (0.12f, 1))
+            .Active($"{shelf}/Burst", (0, false), (0.05f, true));
+        for (var earlier = 1; earlier < round; earlier++)
+            state.Active(Shelf(earlier), (0, true));
+        return state;
+    }
 }

@@ -6,20 +6,28 @@ public sealed class ChangeBank3DController : Common3DController
     /// <summary>Out of sight, until the show places them.</summary>
     private static readonly Vector3 Wings = new(10000, 0, 0);
 
-    /// <summary>For a promise among players.</summary>
-    public void InitSub(IReadOnlyList<JoinCharaList> members)
+    /// <summary>For a promise among players: their idols, the owner's first.</summary>
+    public void InitSub(IReadOnlyList<UserCharacterDataModel> characters)
     {
         Ids[0] = Sys.DataStore.PlayerData._SelectedChara;
-        Init(members.Count);
+        Init(characters.Count);
         ChangeCharaModel(0, (PlayableChara)SysTemDataDef.GetMyCharaId((int)Sys.DataStore.UserData.MyCharaIndex), null);
-        Cast(members);
+        foreach (var (slot, character) in characters.Index())
+            ChangeParts(slot, character);
+        PlaceOffStage();
     }
 
     /// <summary>For a promise with an official idol.</summary>
     public void InitSubOfficialPromise(IReadOnlyList<JoinCharaList> members)
     {
         Init(members.Count);
-        Cast(members);
+        foreach (var (slot, member) in members.Index())
+        {
+            if (member.characterId != 0)
+                CastOfficial(slot, CharaDef.GetPlayableCharaId(member.characterId));
+            ChangeParts(slot, member.charaDataModel);
+        }
+        PlaceOffStage();
     }
 
     public override void ChangeParts(int charaNo, CharacterDataModel? charaData)
@@ -30,14 +38,8 @@ public sealed class ChangeBank3DController : Common3DController
         Sys.DataStore.SelectGameData.CharaName[charaNo] = charaData.name;
     }
 
-    private void Cast(IReadOnlyList<JoinCharaList> members)
+    private void PlaceOffStage()
     {
-        foreach (var (slot, member) in members.Index())
-        {
-            if (member.characterId != 0)
-                CastOfficial(slot, CharaDef.GetPlayableCharaId(member.characterId));
-            ChangeParts(slot, member.charaDataModel);
-        }
         foreach (var idol in Characters)
             idol.LocalPosition = Wings;
         InitCamera(new Vector3(0, 13.5f, 30), new Vector3(5, 180, 0), DEFAULT_FOV, LiveView.Near, LiveView.Far);

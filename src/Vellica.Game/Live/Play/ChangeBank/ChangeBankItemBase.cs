@@ -12,6 +12,13 @@ public sealed class ChangeBankItemBase : Component
     private Label m_NameText = null!;
     private Label m_ScoreText = null!;
 
+    // The folders from which the marks take their pictures by name.
+    private readonly string m_PanelAtlas = LocalResourceManager.CommonAtlas;
+    private readonly string m_TypeAtlas = LocalResourceManager.CommonAtlas;
+    private readonly string m_GenreAtlas = LocalResourceManager.CommonAtlas;
+    private readonly string m_BrandAtlas = LocalResourceManager.CommonAtlas;
+    private readonly string m_RarityAtlas = LocalResourceManager.CommonAtlas;
+
     public static ChangeBankItemBase Layout() => Ui.Card("Item", 440, 144).As<ChangeBankItemBase>(static item =>
     [
         item.m_Panel = Mark("Panel").Fill(),
@@ -25,15 +32,15 @@ public sealed class ChangeBankItemBase : Component
         item.m_ScoreText = Ui.Label("Score", Theme.Number).Sized(96, 44).At(Anchor.BottomRight, -16, 20),
     ]);
 
-    public void SetPanelImage(string sprite) => m_Panel.SpriteName = sprite;
+    public void SetPanelImage(string sprite) => Show(m_Panel, m_PanelAtlas, sprite);
 
-    public void SetTypeImage(string sprite) => m_Type.SpriteName = sprite;
+    public void SetTypeImage(string sprite) => Show(m_Type, m_TypeAtlas, sprite);
 
-    public void SetGenreImage(string sprite) => m_Genre.SpriteName = sprite;
+    public void SetGenreImage(string sprite) => Show(m_Genre, m_GenreAtlas, sprite);
 
-    public void SetBrandImage(string sprite) => m_Brand.SpriteName = sprite;
+    public void SetBrandImage(string sprite) => Show(m_Brand, m_BrandAtlas, sprite);
 
-    public void SetRarityImage(string sprite) => m_Rarity.SpriteName = sprite;
+    public void SetRarityImage(string sprite) => Show(m_Rarity, m_RarityAtlas, sprite);
 
     public void SetThumbnail(Sprite? sprite) => m_Thumbnail.Sprite = sprite;
 
@@ -47,6 +54,7 @@ public sealed class ChangeBankItemBase : Component
         m_Thumbnail.Sprite = null;
     }
 
-    private static NamedImage Mark(string name) =>
-        Ui.Node(name, new NamedImage { Atlas = LocalResourceManager.CommonAtlas }).Sized(44, 44);
+    private static void Show(NamedImage image, string atlas, string sprite) => (image.Atlas, image.SpriteName) = (atlas, sprite);
+
+    private static NamedImage Mark(string name) => Ui.Node(name, new NamedImage()).Sized(44, 44);
 }

@@ -4,7 +4,10 @@ namespace Vellica.Game.Live.Play.ChangeBank;
 
 public sealed partial class SceneChangeBank
 {
-    /// <summary>The members of the promise in the order of the show: the owner first, unless an official idol joins.</summary>
+    /// <summary>The players' idols of a promise among players, in the order of the show: the owner's first.</summary>
+    private readonly List<UserCharacterDataModel> _CharacterDataModelList = [];
+
+    /// <summary>The members of a promise that an official idol joins, in the promise's order.</summary>
     private readonly List<Member> _joinCharaDataList = [];
 
     private async Task<LoadStep> FetchMembers()
@@ -12,21 +15,29 @@ public sealed partial class SceneChangeBank
         if (await Sys.Repository.GetPromiseDataModel(Sys.DataStore.JoinPromiseId) is not { participants.Count: > 0 } promise)
             return await Fail();
         var hasOfficial = promise.participants.Exists(static participant => participant.IsOfficialChara);
-        _joinCharaDataList.Clear();
+        List<Member> members = [];
         foreach (var participant in hasOfficial ? promise.participants : OwnerFirst(promise))
         {
             if (await Fetch(participant, promise.promise) is not { } member)
                 return await Fail();
-            _joinCharaDataList.Add(member);
+            members.Add(member);
         }
         if (IsDeveloperStart)
-            _joinCharaDataList.ForEach(static member => InitDummyCoordData(member.charaDataModel));
+            members.ForEach(static member => InitDummyCoordData(member.charaDataModel));
+        _joinCharaDataList.Clear();
+        _CharacterDataModelList.Clear();
         if (hasOfficial)
+        {
+            _joinCharaDataList.AddRange(members);
             Chara3D.InitSubOfficialPromise(_joinCharaDataList);
+        }
         else
-            Chara3D.InitSub(_joinCharaDataList);
+        {
+            _CharacterDataModelList.AddRange(members.ConvertAll(static member => member.charaDataModel!));
+            Chara3D.InitSub(_CharacterDataModelList);
+        }
         Sys.Repository.SetParticipantData(
-            promise, _joinCharaDataList.ConvertAll(m => m.status), _joinCharaDataList.ConvertAll(m => m.charaDataModel));
+            promise, members.ConvertAll(static m => m.status), members.ConvertAll(static m => m.charaDataModel));
         return LoadStep.LoadShow;
     }
 

@@ -17,6 +17,11 @@ public sealed class IngameLightupdateAction : TapGaugePart
     private LightupdateView _view = null!;
     private bool doneLumiflareChange;
 
+    /// <summary>The frame of the live's clock from which the gauge's windows count.</summary>
+    private float lightupdateStartFrame;
+
+    public override float StartFrame { get => lightupdateStartFrame; protected set => lightupdateStartFrame = value; }
+
     private static TavoroChara3DManager Director => TavoroChara3DManager.Instance;
 
     private bool UsesBaton =>

@@ -1,54 +1,39 @@
 namespace Vellica.Game.Live.Play.Rhythm;
 
-/// <summary>One note on the screen: a heart, and for a long note its tail and the heart that ends it.</summary>
+/// <summary>One heart on the screen, which travels along its ribbon as its travel clip plays.</summary>
 public sealed class HeartView : Component
 {
-    private const string QuasalHeart = "Rhythm3rd_Button04";
+    /// <summary>The travel clip: its first second takes a heart from its ribbon's start to the target.</summary>
+    public const string Travel = "IN";
 
-    private NamedImage HeartSprite = null!;
-    private NamedImage? _end;
-    private RibbonBand? TailSprite;
+    /// <summary>Seconds of the travel clip: the way to the target, and on past it while the heart fades.</summary>
+    public const float TravelSeconds = 1.2f;
+
+    public NamedImage Sprite { get; private set; } = null!;
 
     public int Shape { get; set; }
 
-    public static HeartView Single() => Ui.Group("SinglePress", 0, 0)
-        .As<HeartView>(static heart => [heart.HeartSprite = HudKit.Art("Heart", "Rhythm3rd_Button01", 116, 116)]).Hidden();
+    public static HeartView Single() => Layout("SinglePress", "Rhythm3rd_Button01");
 
-    public static HeartView Long() => Ui.Group("LongPress", 0, 0).As<HeartView>(static heart =>
-    [
-        heart.TailSprite = RibbonBand.Layout("Tail", "Rhythm3rd_Tail", 52),
-        heart._end = HudKit.Art("End", "Rhythm3rd_Button02", 76, 76),
-        heart.HeartSprite = HudKit.Art("Heart", "Rhythm3rd_Button02", 116, 116),
-    ]).Hidden();
+    public static HeartView Long() => Layout("LongPress", "Rhythm3rd_Button02");
 
-    public void Appear(bool isQuasal)
+    /// <summary>A clip that hands its time, a share of the way, to a component of the animated object.</summary>
+    public static UiClip TravelClip(Action<SceneObject, float> place) =>
+        new UiClip(Travel, TravelSeconds).Drive("", place, (0, 0), (TravelSeconds, TravelSeconds));
+
+    /// <summary>Sets a picture on a path. It grows as it sets out, and fades once it has overshot the target.</summary>
+    /// <param name="progress">The share of the way that it has come; 1 at the target.</param>
+    public static void Place(NamedImage art, RibbonPath path, float progress)
     {
-        if (isQuasal)
-            HeartSprite.SpriteName = QuasalHeart;
-        TailSprite?.Shape = Shape;
-        Owner.SetActive(true);
+        art.Box.AnchoredPosition = path.At(progress);
+        art.Scaled(Ease.OutBack.At(Math.Clamp(progress * 7, 0, 1)));
+        art.Alpha = Math.Clamp((1.2f - progress) * 7, 0, 1);
     }
 
-    /// <param name="head">The share of the way that the heart has come; 1 at the target.</param>
-    /// <param name="end">The same for the end of its tail.</param>
-    /// <param name="isSlipping">A long note that is due and not held, which pales.</param>
-    public void Pose(float head, float end, bool isSlipping)
-    {
-        if (TailSprite is not null && _end is not null)
-        {
-            head = MathF.Min(head, 1);
-            TailSprite.Stretch = (end, head);
-            TailSprite.Alpha = isSlipping ? 0.45f : 1;
-            Place(_end, end);
-        }
-        Place(HeartSprite, head);
-    }
+    private static HeartView Layout(string name, string sprite) => Ui.Group(name, 0, 0)
+        .As<HeartView>(heart => [heart.Sprite = HudKit.Art("Heart", sprite, 116, 116)])
+        .Animated(TravelClip(static (heart, way) => heart.Require<HeartView>().Place(way)))
+        .Hidden();
 
-    // A heart grows as it sets out, and fades once it has overshot its target.
-    private void Place(NamedImage heart, float progress)
-    {
-        heart.Box.AnchoredPosition = RibbonPath.Of(Shape).At(progress);
-        heart.Scaled(Ease.OutBack.At(Math.Clamp(progress * 7, 0, 1)));
-        heart.Alpha = Math.Clamp((1.2f - progress) * 7, 0, 1);
-    }
+    private void Place(float way) => Place(Sprite, RibbonPath.Of(Shape), way);
 }

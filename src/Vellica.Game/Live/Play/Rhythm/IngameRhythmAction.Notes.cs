@@ -5,6 +5,7 @@ public sealed partial class IngameRhythmAction
     private const float LONG_INTERVAL_TIME = 0.16666f;
     private const float BestHoldRatio = 0.9f;
     private const float GoodHoldRatio = 0.7f;
+    private const string QuasalHeart = "Rhythm3rd_Button04";
 
     /// <summary>Looks at the next open note only, so one tap never takes two.</summary>
     private void UpdateJudge()
@@ -37,7 +38,7 @@ public sealed partial class IngameRhythmAction
                 note.State = STATE.DSP_ON_WAIT;
                 break;
             case STATE.DSP_ON_WAIT:
-                note.HeartObj.Appear(Score.QuasalVoiceOn);
+                Appear(note);
                 note.State = STATE.DSP_ON_AFTER;
                 break;
             case STATE.DSP_ON_AFTER:
@@ -78,14 +79,33 @@ public sealed partial class IngameRhythmAction
             Log.Info(FormattableString.Invariant($"{note.HeartObj.Name} set out at {setOut:0.000}, joins at {rhythmTime - setOut:0.000}"));
     }
 
+    private void Appear(ButtonCtrl note)
+    {
+        if (Score.QuasalVoiceOn)
+            note.HeartSprite.SpriteName = QuasalHeart;
+        note.HeartObj.Owner.SetActive(true);
+        if (note.TailObj is not { } tail)
+            return;
+        tail.Fill = (note.Data.chain_end_time - note.Data.pos_time) / note.Data.move_start_time;
+        note.TailSprite!.IsStraight = note.TailIsLine;
+        tail.Owner.SetActive(true);
+    }
+
+    // The travel clips keep the part's time rather than their own, so that a slow frame leaves the hearts on the music.
     private void PlaceHeart(ButtonCtrl note)
     {
         var data = note.Data;
-        note.HeartObj.Pose(
-            1 - (data.pos_time - rhythmTime) / data.move_start_time,
-            1 - (data.chain_end_time - rhythmTime) / data.move_start_time,
-            isSlipping: rhythmTime > data.pos_time && !(note.State == STATE.LOOP_LONG_ON && (IsHeld || IsTap)));
+        var way = 1 - (data.pos_time - rhythmTime) / data.move_start_time;
+
+        // A long note's heart waits at the target while its tail runs in.
+        Travel(note.HeartAnim, data.IsLong ? MathF.Min(way, 1) : way);
+        if (note.TailObj is not { } tail)
+            return;
+        Travel(note.TailAnim!, way);
+        tail.IsSlipping = rhythmTime > data.pos_time && !(note.State == STATE.LOOP_LONG_ON && (IsHeld || IsTap));
     }
+
+    private static void Travel(Animator anim, float way) => anim.Play(HeartView.Travel, way / HeartView.TravelSeconds);
 
     private bool IsHeld => IsPadInput(is_press: true) || sceneMain.IsAutoPlay;
 
@@ -180,6 +200,7 @@ public sealed partial class IngameRhythmAction
     {
         note.State = STATE.END;
         note.HeartObj.Show(false);
+        note.TailObj?.Show(false);
         StopTailSe(note);
     }
 
@@ -191,13 +212,29 @@ public sealed partial class IngameRhythmAction
         note.TailSe = null;
     }
 
-    private sealed class ButtonCtrl(RhythmAction3ButtonStruct data, RibbonCtrl ribbon, HeartView heart)
+    /// <param name="tail">A long note's tail; null for a single note.</param>
+    private sealed class ButtonCtrl(RhythmAction3ButtonStruct data, RibbonCtrl ribbon, HeartView heart, TailView? tail)
     {
         public RhythmAction3ButtonStruct Data => data;
 
         public RibbonCtrl Ribbon => ribbon;
 
         public HeartView HeartObj => heart;
+
+        /// <summary>The heart's travel along its ribbon; the part sets its time.</summary>
+        public Animator HeartAnim { get; } = Still(heart);
+
+        public NamedImage HeartSprite => heart.Sprite;
+
+        /// <summary>The ribbon is straight, and so is the tail.</summary>
+        public bool TailIsLine { get; } = RibbonPath.IsLine(ribbon.View.Shape);
+
+        public TailView? TailObj => tail;
+
+        /// <summary>The tail's travel, in step with the heart's.</summary>
+        public Animator? TailAnim { get; } = tail is null ? null : Still(tail);
+
+        public RibbonBand? TailSprite => tail?.Sprite;
 
         public float MissTime => data.IsLong ? data.chain_end_time : data.pos_time + IngameDef.RHYTHM_INPUT_RANGE;
 
@@ -213,5 +250,12 @@ public sealed partial class IngameRhythmAction
 
         /// <summary>Seconds until holding next scores.</summary>
         public float LongIntervalTime { get; set; }
+
+        private static Animator Still(Component view)
+        {
+            var anim = view.Require<Animator>();
+            anim.Speed = 0;
+            return anim;
+        }
     }
 }

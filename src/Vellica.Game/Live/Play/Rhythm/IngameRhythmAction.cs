@@ -67,7 +67,9 @@ public sealed partial class IngameRhythmAction : IngamePart
     {
         var heart = _view.AddHeart(ribbon.View, note.IsLong);
         heart.Name = $"B{index + 1:000}";
-        return new ButtonCtrl(note, ribbon, heart);
+        var tail = note.IsLong ? _view.AddTail(ribbon.View) : null;
+        tail?.Name = $"{heart.Name}_Tail";
+        return new ButtonCtrl(note, ribbon, heart, tail);
     }
 
     private void PlayStartVoice()

@@ -5,10 +5,11 @@ public sealed class RhythmView : Component
 {
     private UiRect _ribbons = null!;
 
-    // These have no parent, so only their copies are ever seen: a ribbon of each shape, and the two hearts.
+    // These have no parent, so only their copies are ever seen: a ribbon of each shape, the two hearts and the tail.
     private readonly RibbonView[] refRibbon = new RibbonView[RibbonPath.Shapes];
     private HeartView HeartSingleBaseObj = null!;
     private HeartView HeartLongBaseObj = null!;
+    private TailView HeartLongTailObj = null!;
 
     public CommentStream Comments { get; private set; } = null!;
 
@@ -25,7 +26,8 @@ public sealed class RhythmView : Component
             for (var shape = 1; shape <= RibbonPath.Shapes; shape++)
                 view.refRibbon[shape - 1] = RibbonView.Layout(shape);
         })
-        .Set(static view => (view.HeartSingleBaseObj, view.HeartLongBaseObj) = (HeartView.Single(), HeartView.Long()));
+        .Set(static view => (view.HeartSingleBaseObj, view.HeartLongBaseObj, view.HeartLongTailObj) =
+            (HeartView.Single(), HeartView.Long(), TailView.Layout()));
 
     /// <summary>Adds a ribbon beneath the earlier ones, whose last hearts are the ones to watch.</summary>
     /// <param name="shape">From 1; a number out of range takes the nearest shape.</param>
@@ -36,5 +38,7 @@ public sealed class RhythmView : Component
         return ribbon;
     }
 
-    public HeartView AddHeart(RibbonView ribbon, bool isLong) => ribbon.Add(isLong ? HeartLongBaseObj : HeartSingleBaseObj);
+    public HeartView AddHeart(RibbonView ribbon, bool isLong) => ribbon.AddHeart(isLong ? HeartLongBaseObj : HeartSingleBaseObj, isLong);
+
+    public TailView AddTail(RibbonView ribbon) => ribbon.AddTail(HeartLongTailObj);
 }

@@ -12,6 +12,9 @@ public sealed class RibbonBand : Graphic
 
     public int Shape { get; set => Change(ref field, value); } = 1;
 
+    /// <summary>The path is a straight line, so the band needs no segments but the one where it fades in.</summary>
+    public bool IsStraight { get; set => Change(ref field, value); }
+
     /// <summary>The shares of the path between which it lies.</summary>
     public (float From, float To) Stretch { get; set => Change(ref field, value); } = (0, 1);
 
@@ -31,14 +34,24 @@ public sealed class RibbonBand : Graphic
         if (Pattern is null || to <= from)
             return;
         var path = RibbonPath.Of(Shape);
-        var count = Calc.CeilToInt((to - from) * Segments);
         var (left, right) = EdgesAt(path, from);
-        for (var segment = 1; segment <= count; segment++)
+        if (IsStraight)
         {
-            var (nextLeft, nextRight) = EdgesAt(path, float.Lerp(from, to, (float)segment / count));
-            mesh.Add(Pattern.Texture, left, nextLeft, nextRight, right);
-            (left, right) = (nextLeft, nextRight);
+            if (from < FadeIn && FadeIn < to)
+                (left, right) = AddSegment(mesh, path, left, right, FadeIn);
+            AddSegment(mesh, path, left, right, to);
+            return;
         }
+        var count = Calc.CeilToInt((to - from) * Segments);
+        for (var segment = 1; segment <= count; segment++)
+            (left, right) = AddSegment(mesh, path, left, right, float.Lerp(from, to, (float)segment / count));
+    }
+
+    private (UiVertex Left, UiVertex Right) AddSegment(UiMesh mesh, RibbonPath path, UiVertex left, UiVertex right, float to)
+    {
+        var (nextLeft, nextRight) = EdgesAt(path, to);
+        mesh.Add(Pattern!.Texture, left, nextLeft, nextRight, right);
+        return (nextLeft, nextRight);
     }
 
     private (UiVertex Left, UiVertex Right) EdgesAt(RibbonPath path, float progress)

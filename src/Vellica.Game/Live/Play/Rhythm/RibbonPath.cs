@@ -8,6 +8,7 @@ public sealed class RibbonPath
     private const int Samples = 128;
 
     // Bézier curves about the screen's centre, which leave the idols' faces free. An even shape mirrors the one before it.
+    // Shapes 5 to 8 are straight lines, whose control points lie evenly along them.
     private static readonly Vector2[][] Curves =
     [
         [new(200, -270), new(-200, -300), new(-520, -290), new(-490, -10)],
@@ -33,6 +34,9 @@ public sealed class RibbonPath
             _distances[i] = i == 0 ? 0 : _distances[i - 1] + Vector2.Distance(_points[i - 1], _points[i]);
         }
     }
+
+    /// <summary>Whether the hearts of a shape travel in a straight line.</summary>
+    public static bool IsLine(int shape) => Math.Clamp(shape, 1, Shapes) is >= 5 and <= 8;
 
     public float Length => _distances[Samples];
 

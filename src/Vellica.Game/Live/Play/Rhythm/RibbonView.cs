@@ -9,7 +9,10 @@ public sealed class RibbonView : Component
     private UiGroup _fade = null!;
     private UiRect _target = null!;
     private UiRect _socket = null!;
-    private UiRect _hearts = null!;
+
+    // Long notes lie beneath single ones, and each kind's later notes beneath its earlier ones.
+    private UiRect HeartLongParent = null!;
+    private UiRect HeartSingleParent = null!;
     private UiRect EffectObj = null!;
 
     public JudgeMarks Marks { get; private set; } = null!;
@@ -25,7 +28,8 @@ public sealed class RibbonView : Component
             ribbon._band = RibbonBand.Layout("Base", "Rhythm3rd_Ribbon0101", 76),
             ribbon._socket = Ui.Group("Socket", 0, 0, HudKit.Art("Sprite", "Rhythm3rd_Target", 144, 144))
                 .Animated(new UiClip(nameof(HUD_ANIM.IN), 0.22f).Scale("", (0, 1.3f), (0.22f, 1, Ease.OutBack))),
-            ribbon._hearts = Ui.Group("Hearts", 0, 0),
+            ribbon.HeartLongParent = Ui.Group("LongPress", 0, 0),
+            ribbon.HeartSingleParent = Ui.Group("SinglePress", 0, 0),
             ribbon._target = Ui.Group("Target", 0, 0, ribbon.EffectObj = HitEffect(), ribbon.Marks = JudgeMarks.Layout()),
         ]).Set(ribbon => ribbon._fade = fade).Set(ribbon => ribbon.SetShape(shape)).Hidden();
     }
@@ -36,13 +40,22 @@ public sealed class RibbonView : Component
         _socket.AnchoredPosition = _target.AnchoredPosition = RibbonPath.Of(shape).Target;
     }
 
-    /// <summary>Puts a copy of a heart on the ribbon, beneath the earlier ones.</summary>
-    public HeartView Add(HeartView template)
+    public int Shape => _band.Shape;
+
+    /// <summary>Puts a copy of a heart on the ribbon.</summary>
+    public HeartView AddHeart(HeartView template, bool isLong)
     {
-        var heart = template.Clone(_hearts.Owner);
-        heart.Owner.SiblingIndex = 0;
-        heart.Shape = _band.Shape;
+        var heart = Beneath(template, isLong ? HeartLongParent : HeartSingleParent);
+        heart.Shape = Shape;
         return heart;
+    }
+
+    /// <summary>Puts a copy of a long note's tail on the ribbon, beneath its heart.</summary>
+    public TailView AddTail(TailView template)
+    {
+        var tail = Beneath(template, HeartLongParent);
+        tail.Shape = Shape;
+        return tail;
     }
 
     /// <summary>Unrolls the ribbon from its socket as it comes, and fades it as it goes.</summary>
@@ -56,6 +69,13 @@ public sealed class RibbonView : Component
     {
         _socket.Replay();
         EffectObj.Replay();
+    }
+
+    private static T Beneath<T>(T template, UiRect parent) where T : Component
+    {
+        var copy = template.Clone(parent.Owner);
+        copy.Owner.SiblingIndex = 0;
+        return copy;
     }
 
     private static UiRect HitEffect() => Ui.Group("Effect", 0, 0,

@@ -10,9 +10,19 @@ public sealed class IngameRunwayAction : IngamePart
     private SO_RunwayActionData? runwayData;
     private RunwayButtons _buttons = null!;
 
+    /// <summary>The frame of the live's clock from which the buttons' chart counts.</summary>
+    private float runwayStartFrame;
+
+    /// <summary>The same start in the live clock's seconds, from which the runway until its end time runs.</summary>
+    private float runwayStartTime;
+
     // The finish waits this long, in real seconds, before the stage gives way to the team's backdrop.
     private bool reqTeamAppeal;
     private float reqTeamAppealTime;
+
+    public override float StartFrame { get => runwayStartFrame; protected set => runwayStartFrame = value; }
+
+    public override float StartTime { get => runwayStartTime; protected set => runwayStartTime = value; }
 
     private int Genre => (int)sceneMain.TeamGenre;
 

@@ -41,7 +41,7 @@ public sealed class RunwayView : Component
     {
         teamAppealBgUI.Texture = teamAppealBgTex = backdrop;
         if (_frames.Owner.Children is [var frames, ..])
-            frameUI = [.. frames.Children.Take(3).Select(static frame => new FrameT(frame))];
+            frameUI = [.. frames.Children.Take(3).Select(static frame => new FrameT(frame, frame.Require<Animator>()))];
         _teamName.SpriteName = $"RunwayFinish_{genre:00}";
         foreach (var (label, name) in _names.Zip(names))
             label.Text = name;
@@ -63,6 +63,7 @@ public sealed class RunwayView : Component
         if (index >= frameUI.Length || frameUI[index].Obj.ActiveSelf)
             return false;
         frameUI[index].Obj.SetActive(true);
+        frameUI[index].Anim.Play(HUD_ANIM.IN, 0);
         return true;
     }
 
@@ -93,6 +94,6 @@ public sealed class RunwayView : Component
     private static UiClip Entrance(float delay) =>
         new UiClip(nameof(HUD_ANIM.IN), delay + 0.3f).Scale("", (delay, 0), (delay + 0.3f, 1, Ease.OutBack));
 
-    /// <summary>A decoration frame, whose entrance plays as it is shown.</summary>
-    private readonly record struct FrameT(SceneObject Obj);
+    /// <summary>A decoration frame, and the animator that plays its entrance as it is lit.</summary>
+    private readonly record struct FrameT(SceneObject Obj, Animator Anim);
 }

@@ -7,6 +7,9 @@ public sealed class IngameTheaterIllusionAction : IngamePart
 
     private readonly List<(TimedButtonSet Set, float Length)> buttonCtrl = [];
     private IllusionView _view = null!;
+
+    /// <summary>The frame of the live's clock from which the sequences' rows count.</summary>
+    private float illusionStartFrame;
     private int seqIdx;
     private float offsetFrame;
     private int successAllCnt;
@@ -15,6 +18,8 @@ public sealed class IngameTheaterIllusionAction : IngamePart
     // After its last sequence the part lets the result be read, in real seconds, and then removes itself.
     private bool isSelfRelease;
     private float ReleaseWaitTime;
+
+    public override float StartFrame { get => illusionStartFrame; protected set => illusionStartFrame = value; }
 
     public void Init(SO_TheaterIllusionActionData data)
     {

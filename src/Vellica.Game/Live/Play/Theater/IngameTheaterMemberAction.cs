@@ -17,6 +17,11 @@ public sealed class IngameTheaterMemberAction : IngamePart
     private List<TheaterMemberActionDataStruct> _rows = [];
     private TimedButtonSet memberCtrl = null!;
 
+    /// <summary>The frame of the live's clock from which the buttons' rows count.</summary>
+    private float memberStartFrame;
+
+    public override float StartFrame { get => memberStartFrame; protected set => memberStartFrame = value; }
+
     public void Init(SO_TheaterMemberActionData data)
     {
         _view = Attach<TheaterMemberView>(sceneMain.UI.TheaterMemberRoot);

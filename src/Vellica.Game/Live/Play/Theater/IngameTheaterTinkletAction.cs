@@ -3,6 +3,16 @@ namespace Vellica.Game.Live.Play.Theater;
 /// <summary>The bell, which only a perfect tap rings. It counts as the last note of the finale, whose result it books.</summary>
 public sealed class IngameTheaterTinkletAction : ButtonsPart
 {
+    /// <summary>The one bell, in a run of its own.</summary>
+    private TimedButtonSet tinklet = null!;
+
+    /// <summary>The frame of the live's clock from which the bell's row counts.</summary>
+    private float tinkletStartFrame;
+
+    public override float StartFrame { get => tinkletStartFrame; protected set => tinkletStartFrame = value; }
+
+    protected override TimedButtonSet Set { get => tinklet; set => tinklet = value; }
+
     public void Init(SO_MemberActionData data)
     {
         var row = data.Rows(0, 1)[0];
@@ -31,7 +41,7 @@ public sealed class IngameTheaterTinkletAction : ButtonsPart
     {
         var finale = sceneMain.RhythmAction!.GetFinaleResult();
         var tally = finale with { Tries = finale.Tries + 1 };
-        if (Set.Hits > 0)
+        if (tinklet.Hits > 0)
             tally.CountHit(JUDGE_TYPE.VERYGOOD);
         else
             tally.missCnt++;

@@ -17,6 +17,10 @@ public sealed class IngameTheaterVaeruAction : IngamePart
     private LightupdateActionDataStruct actionData = null!;
     private UiRect ringUI = null!;
     private Animator ringAnim = null!;
+    private UiRect backUI = null!;
+    private Animator backAnim = null!;
+    private UiRect frontUI = null!;
+    private Animator frontAnim = null!;
     private UiRect guideUI = null!;
     private PointsPopup rankupScoreUI = null!;
     private UiRect charmUI = null!;
@@ -26,12 +30,17 @@ public sealed class IngameTheaterVaeruAction : IngamePart
     private UiRect resultUI = null!;
     private VaeruView _view = null!;
     private VaeruDeck _deck = null!;
+
+    /// <summary>The frame of the live's clock from which the chart counts.</summary>
+    private float vaeruStartFrame;
     private Stage procCnt;
     private int rankupScore;
     private int rankupHitIdx;
     private float rouletteSpeed;
     private float inputAutoplayFrame;
     private VaeruType decisionVaeru = VaeruType.Normal;
+
+    public override float StartFrame { get => vaeruStartFrame; protected set => vaeruStartFrame = value; }
 
     private enum Stage { Announcing = 1, Waiting, Tapping, Speeding, Offering, Choosing, Chosen, Done }
 
@@ -44,10 +53,13 @@ public sealed class IngameTheaterVaeruAction : IngamePart
 
         _view = Attach<VaeruView>(sceneMain.UI.TheaterVaeruRoot);
         (ringUI, ringAnim) = (_view.Ring, _view.Ring.Require<Animator>());
-        vaeruCtrl.AddRange(_view.Cards.Select(static card => new VaeruCtrl(card)));
+        (backUI, backAnim) = (_view.Back, _view.Back.Require<Animator>());
+        (frontUI, frontAnim) = (_view.Front, _view.Front.Require<Animator>());
+        SetRouletteSpeed(0);
+        vaeruCtrl.AddRange(_view.BackCards.Zip(_view.Cards, static (back, front) => new VaeruCtrl(back, front)));
         _deck = new VaeruDeck(vaeruCtrl, earnsPlatinum: Live.CharaId[0] == PlatinumIdol);
         foreach (var card in vaeruCtrl)
-            card.UI?.Deal(LookOf(card.Vaeru));
+            card.Deal(LookOf(card.Vaeru));
 
         (guideUI, rankupScoreUI, charmGuideUI) = (_view.TapGuide, _view.TapScore, _view.ChoiceGuide);
         (charmUI, decisionVaeruUI, resultUI) = (_view.Charm, _view.Decision, _view.Result);
@@ -70,7 +82,7 @@ public sealed class IngameTheaterVaeruAction : IngamePart
             UpdateRankupAnimation();
         if (procCnt == Stage.Tapping && IsRankupTap())
             RankUp();
-        if (procCnt is >= Stage.Tapping and <= Stage.Choosing && !(procCnt == Stage.Choosing && IsChoice(frame)))
+        if (procCnt is >= Stage.Tapping and <= Stage.Choosing)
             Spin(Sys.Ingame.GameDeltaTime);
 
         procCnt = procCnt switch
@@ -107,15 +119,23 @@ public sealed class IngameTheaterVaeruAction : IngamePart
             ? MathF.Min(rouletteSpeed + seconds * ROULETTE_1ST_SPEED / ROULETTE_1ST_TIME, ROULETTE_1ST_SPEED)
             : MathF.Min(rouletteSpeed
                 + seconds * (ROULETTE_2ND_SPEED - ROULETTE_1ST_SPEED) / ROULETTE_2ND_TIME, ROULETTE_2ND_SPEED);
-        _view.Spin(seconds * rouletteSpeed);
+        SetRouletteSpeed(rouletteSpeed);
     }
+
+    /// <summary>Both layers turn as one, so the card under the pointer is the same on each.</summary>
+    private void SetRouletteSpeed(float speed) => backAnim.Speed = frontAnim.Speed = speed;
+
+    /// <summary>The share of its turn that the wheel has made, read from the back layer.</summary>
+    private float Turn => backAnim.NormalizedTime % 1;
 
     private Stage ShowWheel()
     {
         if (IsShown)
         {
-            _view.Spin(0);
+            SetRouletteSpeed(0);
             ringUI.Show(true);
+            backUI.Show(true);
+            frontUI.Show(true);
             ringAnim.Play(VaeruView.RingIn, 0);
         }
         PlaySE("SE_IN_VAE_301");
@@ -134,16 +154,20 @@ public sealed class IngameTheaterVaeruAction : IngamePart
         for (var flashed = rankupHitIdx++ % FlashGroups; flashed < VaeruDeck.Size && IsShown; flashed += FlashGroups)
         {
             if (!vaeruCtrl[flashed].IsFlipping)
-                vaeruCtrl[flashed].UI?.Flash();
+            {
+                vaeruCtrl[flashed].BackUI?.Flash();
+                vaeruCtrl[flashed].FrontUI?.Flash();
+            }
         }
         if (_deck.Tap() is not var (card, rung))
             return;
 
         PlaySE($"SE_IN_VAE_50{rung}");
-        if (IsShown && vaeruCtrl[card].UI is { } view)
+        if (IsShown && vaeruCtrl[card] is { BackUI: { } back, FrontUI: { } front } ctrl)
         {
-            view.TurnAway();
-            (vaeruCtrl[card].Rankup1Play, vaeruCtrl[card].Rankup2Play) = (true, false);
+            back.TurnAway();
+            front.TurnAway();
+            (ctrl.Rankup1Play, ctrl.Rankup2Play) = (true, false);
         }
     }
 
@@ -152,16 +176,18 @@ public sealed class IngameTheaterVaeruAction : IngamePart
     {
         foreach (var card in vaeruCtrl)
         {
-            if (card is not { UI: { } view, Anim.HasEnded: true })
+            if (card is not { BackUI: { } back, FrontUI: { } front, BackAnim.HasEnded: true })
                 continue;
             if (card.Rankup1Play)
             {
-                view.TurnBack(LookOf(card.Vaeru));
+                back.TurnBack(LookOf(card.Vaeru));
+                front.TurnBack(LookOf(card.Vaeru));
                 (card.Rankup1Play, card.Rankup2Play) = (false, true);
             }
             else if (card.Rankup2Play)
             {
-                view.Rest();
+                back.Rest();
+                front.Rest();
                 card.Rankup2Play = false;
             }
         }
@@ -193,7 +219,9 @@ public sealed class IngameTheaterVaeruAction : IngamePart
 
     private Stage Choose()
     {
-        decisionVaeru = vaeruCtrl[IsShown ? VaeruDeck.CardAt(_view.Turn) : Rng.Range(0, vaeruCtrl.Count)].Vaeru;
+        // The wheel stops with the chosen card under the pointer.
+        SetRouletteSpeed(0);
+        decisionVaeru = vaeruCtrl[IsShown ? VaeruDeck.CardAt(Turn) : Rng.Range(0, vaeruCtrl.Count)].Vaeru;
         SetChoice(isAccepted: true);
         return Stage.Chosen;
     }

@@ -12,6 +12,7 @@ public sealed class VaeruView : Component
     public const string RingIn = "VaeruAll_00_00_IN";
     public const string RouletteIn = "VaeruAll_00_01_Roulette_IN";
     public const string RouletteOut = "VaeruAll_00_03_Roulette_OUT";
+    private const string Turning = "Turn";
 
     /// <summary>The wheel of cards.</summary>
     public UiRect Ring { get; private set; } = null!;
@@ -25,6 +26,14 @@ public sealed class VaeruView : Component
     /// <summary>The name of the chosen wings and what they have earned.</summary>
     public UiRect Result { get; private set; } = null!;
 
+    /// <summary>The wheel's back layer, of glows beneath the cards.</summary>
+    public UiRect Back { get; private set; } = null!;
+
+    /// <summary>The wheel's front layer, of the cards themselves.</summary>
+    public UiRect Front { get; private set; } = null!;
+
+    public VaeruCardView[] BackCards { get; private set; } = [];
+
     public VaeruCardView[] Cards { get; private set; } = [];
 
     public UiRect TapGuide { get; private set; } = null!;
@@ -35,17 +44,13 @@ public sealed class VaeruView : Component
 
     public PointsPopup TapScore { get; private set; } = null!;
 
-    /// <summary>The share of a turn that the wheel has made.</summary>
-    public float Turn { get; private set; }
-
     public static VaeruView Layout() => Ui.Group("TheaterVaeru").As<VaeruView>(static view =>
     [
         view.Ring = Ui.Group("Vaerly", 0, 0,
-            [
-                HudKit.Halo("Light", 260, Tone.Gold.Light).At(Anchor.Centre, 0, Radius),
-                .. view.Cards = [.. Enumerable.Range(0, VaeruDeck.Size).Select(card => VaeruCardView.Layout($"{card:00}"))],
-                HudKit.Art("Pointer", "Vaeru_Pointer", 64, 64).At(Anchor.Centre, 0, Radius + 80),
-            ])
+                Ui.Group("Base", 0, 0, HudKit.Halo("Light", 260, Tone.Gold.Light).At(Anchor.Centre, 0, Radius)),
+                view.Back = Layer("Back", view.BackCards = Deal(VaeruCardView.Back)),
+                view.Front = Layer("Front", view.Cards = Deal(VaeruCardView.Layout)),
+                HudKit.Art("Pointer", "Vaeru_Pointer", 64, 64).At(Anchor.Centre, 0, Radius + 80))
             .At(Anchor.Centre, 0, -14)
             .Animated(
                 new UiClip(RingIn, 0.3f).Scale("", (0, 0.6f), (0.3f, 1, Ease.OutBack)).Alpha("", (0, 0), (0.15f, 1)),
@@ -73,14 +78,23 @@ public sealed class VaeruView : Component
         view.TapGuide = LightupdateView.CountIn("GuideVaerlyCountRoulette", "Guide_Vaeru"),
     ]);
 
-    /// <param name="seconds">The time that has passed, times the wheel's speed.</param>
-    public void Spin(float seconds)
+    private static VaeruCardView[] Deal(Func<string, VaeruCardView> layout) =>
+        [.. Enumerable.Range(0, VaeruDeck.Size).Select(card => layout($"{card:00}"))];
+
+    /// <summary>A layer of the wheel, whose turning clip lays its cards round the idols; its speed is the wheel's.</summary>
+    private static UiRect Layer(string name, VaeruCardView[] cards) => Ui.Group(name, 0, 0)
+        .With([.. cards.Select(static card => (UiNode)card)])
+        .Animated(new UiClip(Turning, SecondsPerTurn).Loop()
+            .Drive("", static (layer, turn) => Lay(layer, turn), (0, 0), (SecondsPerTurn, 1)));
+
+    /// <param name="turn">The share of a turn that the wheel has made.</param>
+    private static void Lay(SceneObject layer, float turn)
     {
-        Turn = (Turn + seconds / SecondsPerTurn) % 1;
-        for (var card = 0; card < Cards.Length; card++)
+        var cards = layer.Children;
+        for (var card = 0; card < cards.Count; card++)
         {
-            var (sin, cos) = MathF.SinCos((Turn - FirstCardAt + (float)card / Cards.Length) * MathF.Tau);
-            Cards[card].Box.AnchoredPosition = new Vector2(sin, cos) * Radius;
+            var (sin, cos) = MathF.SinCos((turn - FirstCardAt + (float)card / cards.Count) * MathF.Tau);
+            cards[card].Box.AnchoredPosition = new Vector2(sin, cos) * Radius;
         }
     }
 

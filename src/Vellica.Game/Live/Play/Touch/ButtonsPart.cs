@@ -7,7 +7,8 @@ public abstract class ButtonsPart : IngamePart
 
     protected ButtonsView View { get; private set; } = null!;
 
-    protected TimedButtonSet Set { get; private set; } = null!;
+    /// <summary>The part's buttons. A part may keep them in a field of its own.</summary>
+    protected virtual TimedButtonSet Set { get; set; } = null!;
 
     /// <summary>The banner that says how the part is played.</summary>
     protected UiRect guideUI { get; private set; } = null!;

@@ -9,8 +9,11 @@ public abstract class IngamePart : Component
     private SceneObject? _root;
     private SceneObject[] _shownForWarmUp = [];
 
-    /// <summary>The frame of the live's clock from which the part's chart counts.</summary>
-    public float StartFrame { get; private set; }
+    /// <summary>The frame of the live's clock from which the part's chart counts. A part may keep it in a field of its own.</summary>
+    public virtual float StartFrame { get; protected set; }
+
+    /// <summary>The same start in the live clock's seconds, from which a part that judges by time counts. A part may keep it in a field of its own.</summary>
+    public virtual float StartTime { get; protected set; }
 
     /// <summary>A touch began in this frame. Where it fell does not matter.</summary>
     protected static bool IsTap => IsPadInput(is_press: false);
@@ -50,7 +53,7 @@ public abstract class IngamePart : Component
     public void UpdateSub(float now_time, float now_frame)
     {
         if (isExec)
-            Step(now_time - StartFrame / IngameDef.FRAME_RATE, now_frame - StartFrame);
+            Step(now_time - StartTime, now_frame - StartFrame);
         UpdateAlways();
     }
 
@@ -86,6 +89,7 @@ public abstract class IngamePart : Component
     {
         // Counting from when the script's entry fell due, not from now, keeps the chart on the music after a slow frame.
         StartFrame = Sys.Ingame.ActController.DueFrame;
+        StartTime = StartFrame / IngameDef.FRAME_RATE;
         Log.Info(FormattableString.Invariant($"{GetType().Name}.GoStart() StartFrame={StartFrame:0.00}"));
         return isExec = _root != null;
     }

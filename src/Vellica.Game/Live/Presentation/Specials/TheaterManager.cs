@@ -67,7 +67,8 @@ public sealed class TheaterManager : SomnelLiveManager
         Director.SetVisibleMic(setting?.hold_mic_status != 1);
         if (MusicNo == SongWithoutHandMics)
             Director.SetVisibleMicOnly(false);
-        Director.IsFocusChara0 |= MusicNo == SongFocusedOnFirstIdol;
+        if (MusicNo == SongFocusedOnFirstIdol)
+            Director.SetFocusChara0(true);
     }
 
     protected override void LoadEntry(MotionManager.MotionInputListT request, QyxDataBaseAnime.DataT[] entry)

@@ -6,12 +6,16 @@ public sealed class QRCodeReader : BaseBehaviour
     // The camera's picture is this small, since every picture it is given is decoded.
     private const int InputSize = 256;
 
+    private Image bgFilterTexture = null!;
+    private SceneObject dialog = null!;
+
+    // The stand-in camera runs only while the reader is shown.
     private PictureCamera _camera = null!;
     private RawImage webCamImage = null!;
     private Label cameraNoticeText = null!;
     private TextField? searchIdInput;
 
-    public static QRCodeReader Layout() => Ui.Group("QrReader").Hidden().As<QRCodeReader>(reader =>
+    public static QRCodeReader Layout() => Ui.Group("QrReader").As<QRCodeReader>(reader =>
     [
         Ui.Dialog("Dialog", "QRコードを読む", 680, 570,
             Ui.Well("Well", 288, 288).At(Anchor.Top, 0, -60).With(
@@ -19,17 +23,29 @@ public sealed class QRCodeReader : BaseBehaviour
                 reader.webCamImage = Ui.RawImage("Picture", InputSize, InputSize).Set(picture => picture.Fit = ImageFit.Contain)),
             reader.cameraNoticeText = Ui.Label("Notice", Theme.Body with { Size = 24 }).Sized(616, 84).At(Anchor.Top, 0, -360),
             Ui.Footer(
-                Ui.No("とじる").Cmn(SE.BACK).OnClick(reader, static r => r.Off()),
-                Ui.Yes("画像をえらぶ").Cmn(SE.OK).OnClick(reader, static r => r._camera.Browse().Forget()))),
+                Ui.No("とじる").Cmn(SE.BACK).OnClick(reader, static r => r.OnClose()),
+                Ui.Yes("画像をえらぶ").Cmn(SE.OK).OnClick(reader, static r => r._camera.Browse().Forget())))
+            .Set(holder => (reader.bgFilterTexture, reader.dialog) = QrDialog.Parts(holder)),
     ]).Set(reader =>
         (reader._camera = reader.Owner.Add<PictureCamera>()).FrameChanged.Bind(reader, static (r, frame) => r.Scan(frame)));
+
+    protected override void Awake() => Show(false);
 
     /// <param name="searchIdInput">The friend list's code input, which a friend's QR code fills.</param>
     public void Open(TextField searchIdInput)
     {
         (this.searchIdInput, webCamImage.Enabled) = (searchIdInput, false);
         cameraNoticeText.Text = "トモダチのQRコードの画像をえらぶか、\nこの画面にドロップしてください。";
-        On();
+        Show(true);
+    }
+
+    private void OnClose() => Show(false);
+
+    private void Show(bool shown)
+    {
+        bgFilterTexture.Owner.SetActive(shown);
+        dialog.SetActive(shown);
+        _camera.Enabled = shown;
     }
 
     private void Scan(Texture frame)
@@ -44,6 +60,6 @@ public sealed class QRCodeReader : BaseBehaviour
 
         if (searchIdInput is not null)
             searchIdInput.Text = text[prefix.Length..];
-        Off();
+        OnClose();
     }
 }

@@ -5,24 +5,38 @@ public sealed class QRCodeViewer : BaseBehaviour
 {
     private const int Side = 256;
 
+    // The dimming behind the window, and the window, are shown and hidden together.
+    private Image bgFilterTexture = null!;
+    private SceneObject dialog = null!;
     private Label friendCodeText = null!;
     private Label friendNameText = null!;
     private RawImage qrCodeImage = null!;
 
-    public static QRCodeViewer Layout() => Ui.Group("QrViewer").Hidden().As<QRCodeViewer>(viewer =>
+    public static QRCodeViewer Layout() => Ui.Group("QrViewer").As<QRCodeViewer>(viewer =>
     [
         Ui.Dialog("Dialog", "QRコード", 640, 570,
             viewer.friendNameText = Ui.Label("Name", Theme.Strong).Verbatim().Sized(576, 40).At(Anchor.Top, 0, -56),
             Ui.Framed("Frame", viewer.qrCodeImage = Ui.RawImage("QrCode", Side, Side), Side, Side).At(Anchor.Top, 0, -112),
             viewer.friendCodeText = Ui.Label("Code", Theme.Heading with { Size = 40 }).Sized(576, 56).At(Anchor.Top, 0, -384),
-            Ui.Footer(Ui.No("とじる").Cmn(SE.BACK).OnClick(viewer, static v => v.Off()))),
+            Ui.Footer(Ui.No("とじる").Cmn(SE.BACK).OnClick(viewer, static v => v.OnClose())))
+            .Set(holder => (viewer.bgFilterTexture, viewer.dialog) = QrDialog.Parts(holder)),
     ]);
+
+    protected override void Awake() => Show(false);
 
     public void Open(string friendCode, string userName)
     {
         (friendNameText.Text, friendCodeText.Text) = ($"「{userName}」のトモダチコード", friendCode);
         qrCodeImage.Texture?.Destroy();
         qrCodeImage.Texture = QRCodeHelper.CreateQrCode(UIFriendListController.BrisvalleURL + friendCode, Side, Side);
-        On();
+        Show(true);
+    }
+
+    private void OnClose() => Show(false);
+
+    private void Show(bool shown)
+    {
+        bgFilterTexture.Owner.SetActive(shown);
+        dialog.SetActive(shown);
     }
 }

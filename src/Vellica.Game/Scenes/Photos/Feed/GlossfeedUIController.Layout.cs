@@ -70,6 +70,7 @@ public sealed partial class GlossfeedUIController
         ui._activityView = ActivityView.Layout(),
         ui._hashTagView = HashTagView.Layout(),
         ui.m_PhotoDetailView = PhotoDetailView.Layout(),
+        ui.m_ApproveUIController = ApproveLayout(ui),
         ];
     });
 

@@ -36,6 +36,8 @@ public sealed partial class GlossfeedUIController : UIController
         ResetSelectSlot();
         _TopMenuGuidBtn[0].SetActive(isOwnGlossa);
         _TopMenuGuidBtn[1].SetActive(!isOwnGlossa);
+        if (!isOwnGlossa)
+            m_ApproveUIController.MakeRenderTexture();
         _UserInfoBGImage.Sprite = isOwnGlossa ? _MyGlossaInfoBG : _OtherGlossaInfoBG;
         _FriendNumIcon.Sprite = isOwnGlossa ? _FriendNumIconMySelf : _FriendNumIconOther;
         var (counts, name) = isOwnGlossa ? (_MyGlossaFontMaterial, _MyGlossaFontMaterial) : (_OtherGlossaCountFontMaterial, _OtherGlossaNameFontMaterial);

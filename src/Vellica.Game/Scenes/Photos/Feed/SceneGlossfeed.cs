@@ -70,6 +70,7 @@ public sealed class SceneGlossfeed : SceneBase
     {
         base.Final();
         s_DisplayUserId = "";
+        _GlossfeedUI?.ApproveRelease();
         _GlossfeedUI?.Release();
         GlossfeedUIObj?.Destroy();
         _GlossfeedUI = null!;
@@ -96,13 +97,29 @@ public sealed class SceneGlossfeed : SceneBase
 
     private async Task OpenFriendDialog()
     {
+        var wasFriend = _profileDataModel.statusForProfileView == StatusForProfileView.FRIEND;
         var isChanged = await Notices.Answer((completed, closed) =>
             GameManager.Instance.OpenFriendDialog(_profileDataModel, _userStatusDataModel.name, closed, _ => completed()));
         if (!isChanged)
             return;
         Sys.CmnUI.CmnLoadingDialog.SetConnectingDisp(true);
         await RequestFriendData();
+        var isNewFriend = !wasFriend && _profileDataModel.statusForProfileView == StatusForProfileView.FRIEND;
+        if (isNewFriend)
+            await PrepareFriendshipCutIn();
         Sys.CmnUI.CmnLoadingDialog.SetConnectingDisp(false);
+        if (!isNewFriend)
+            return;
+        GlossfeedUI.PlayApproveAnim(FriendApproveUIController.CutIn);
+        await Wait.Until(() => GlossfeedUI.IsEndApproveAnim(FriendApproveUIController.CutIn), Sys.QyxScene.Token);
+    }
+
+    // A request that she approved, or one that crossed the owner's own, makes them friends at once.
+    private async Task PrepareFriendshipCutIn()
+    {
+        var (status, profile) = (await Required(Repository.GetMyStatusDataModel()), await Required(Repository.GetMyProfileDataModel()));
+        GlossfeedUI.InitApprove(status.name, _userStatusDataModel.name);
+        GlossfeedUI.SetApproveIcons(profile.thumbnailImage, _profileDataModel.thumbnailImage);
     }
 
     private void SetFriendRequestState(StatusForProfileView state) => _GlossfeedUI.SetFriendReqState(state);

@@ -104,8 +104,11 @@ public sealed partial class SceneSnapround : PhotoScene
         SnaproundUI.SetTimerGaugeRate(SnaproundTimer / SnaproundLimitTimer);
     }
 
+    // The last cover of the shoot is its closing picture, behind the finish message.
     private void Cover(Step next)
     {
+        var isLast = next == Step.Finish || SituationIdx + 1 >= Snapround3D.SituationNum || PhotoCount >= PhotoMaxNum;
+        SnaproundUI.SetBridgeType(isLast ? SnaproundBridge.BridgeType.End : SnaproundBridge.BridgeType.Pink);
         SnaproundUI.BridgeFadeOut(SITUATION_FADE_TIME);
         _Rno = next;
     }

@@ -1,16 +1,35 @@
 namespace Vellica.Game.Scenes.Photos.Shoot;
 
-/// <summary>A few seconds of a shoot: props, idols in their roles, and a camera move.</summary>
+/// <summary>A few seconds of a shoot: the place, props, idols in their roles, and a camera move.</summary>
 public sealed class SnaprSituation
 {
     private readonly List<ModelInfo> m_PropsObjectList = [];
     private readonly List<(TavoroChara3D Idol, ModelInfo Role)> m_CharaObjectList = [];
-    private readonly AnimationClip? _cameraMotion;
 
+    // The move of the camera's animation object; the camera control plays its clip.
+    private readonly List<ModelInfo> m_CameraObjectList = [];
+    private SceneObject? m_StageObject;
+    private int m_PromisePlayerNum;
+
+    public bool IsPlay { get; private set; }
+
+    /// <summary>The participants of the shoot, among whom its roles are dealt.</summary>
+    public int PromisePlayerNum
+    {
+        get => m_PromisePlayerNum;
+        set => m_PromisePlayerNum = value;
+    }
+
+    private static TavoroCameraCtrl CameraCtrl => Sys.CmnUI.Camera3D.Require<TavoroCameraCtrl>();
+
+    /// <summary>The place, shared by every situation of the shoot, which this one shows while it plays.</summary>
+    public void SetStage(SceneObject? stage) => m_StageObject = stage;
+
+    /// <summary>Builds the situation at this place in the shoot, with all that it shows hidden.</summary>
+    /// <param name="count">Its place among the shoot's situations, which decides who leads.</param>
     /// <param name="row">What it is made of.</param>
-    /// <param name="cast">The idol of each role.</param>
     /// <param name="set">The parent of its props.</param>
-    public SnaprSituation(ShootingSituationMasterDataModel row, IEnumerable<TavoroChara3D> cast, SceneObject set)
+    public void MakeSnapround(int count, ShootingSituationMasterDataModel row, SceneObject set)
     {
         (string? Model, string? Motion)[] props =
         [
@@ -24,25 +43,30 @@ public sealed class SnaprSituation
                 m_PropsObjectList.Add(new(prop, ClipOf(motion)));
         }
 
-        foreach (var (idol, motion) in cast.Zip(MotionsOfRoles(row)))
+        m_CameraObjectList.Add(new(CameraCtrl.CameraAnime.Owner, ClipOf(row.cameraMotionFilename)));
+
+        var cast = Casting.Deal(count, row.playerMaxNum, m_PromisePlayerNum);
+        foreach (var (participant, motion) in cast.Zip(MotionsOfRoles(row)))
         {
+            var idol = TavoroChara3DManager.Instance.Charas[participant];
             if (ClipOf(motion) is { } clip)
                 m_CharaObjectList.Add((idol, new(idol.Owner, clip)));
         }
 
-        _cameraMotion = ClipOf(row.cameraMotionFilename);
         m_PropsObjectList.ForEach(prop => prop.Model.SetActive(false));
+        m_StageObject?.SetActive(false);
     }
-
-    public bool IsPlay { get; private set; }
-
-    private static TavoroCameraCtrl CameraCtrl => Sys.CmnUI.Camera3D.Require<TavoroCameraCtrl>();
 
     public void StartSituation()
     {
         IsPlay = true;
-        CameraCtrl.AddAnimationClip(_cameraMotion);
-        CameraCtrl.StartAnime(0, is_loop: false);
+        foreach (var camera in m_CameraObjectList)
+        {
+            CameraCtrl.AddAnimationClip(camera.AnimClip);
+            CameraCtrl.StartAnime(0, is_loop: false);
+        }
+
+        m_StageObject?.SetActive(true);
         m_PropsObjectList.ForEach(prop => prop.Start());
         foreach (var (idol, role) in m_CharaObjectList)
         {
@@ -55,6 +79,7 @@ public sealed class SnaprSituation
     }
 
     /// <summary>Freezes or thaws it, if it is playing.</summary>
+    /// <remarks>A frozen clip keeps its time at speed 0, so it goes on from there.</remarks>
     public void SetPaused(bool isPaused)
     {
         if (!IsPlay)
@@ -75,6 +100,7 @@ public sealed class SnaprSituation
         if (!IsPlay)
             return;
         IsPlay = false;
+        m_StageObject?.SetActive(false);
         m_PropsObjectList.ForEach(prop => prop.End());
         foreach (var (idol, role) in m_CharaObjectList)
         {
@@ -88,10 +114,15 @@ public sealed class SnaprSituation
         CameraCtrl.EndAnime();
     }
 
+    /// <summary>Destroys its props. The place and the idols are the shoot's, and stay.</summary>
     public void Release()
     {
         EndSituation();
         m_PropsObjectList.ForEach(prop => prop.Model.Destroy());
+        (m_StageObject, IsPlay) = (null, false);
+        m_PropsObjectList.Clear();
+        m_CharaObjectList.Clear();
+        m_CameraObjectList.Clear();
     }
 
     private static bool Names(string? name) => name is not (null or "" or "-1");

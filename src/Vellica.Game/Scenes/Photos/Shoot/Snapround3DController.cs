@@ -41,25 +41,29 @@ public class Snapround3DController : Common3DController
     {
         m_StageObject?.Destroy();
         m_StageObject = Sys.Repository.GetStage(name)?.Clone(Owner);
-        ShowStage();
+        m_StageObject?.SetActive(false);
+        SituationList.ForEach(situation => situation.SetStage(m_StageObject));
     }
 
     public void MakeSnapround(IEnumerable<ShootingSituationMasterDataModel> rows)
     {
         foreach (var row in rows)
-            AddSituation(row, Casting.Deal(SituationNum, row.playerMaxNum, m_PlayerNum));
+        {
+            var situation = new SnaprSituation { PromisePlayerNum = m_PlayerNum };
+            situation.SetStage(m_StageObject);
+            situation.MakeSnapround(SituationNum, row, Owner);
+            SituationList.Add(situation);
+        }
     }
 
     public void StartSituation(int index)
     {
         Situation(index)?.StartSituation();
-        ShowStage();
     }
 
     public void EndSituation(int index)
     {
         Situation(index)?.EndSituation();
-        ShowStage();
     }
 
     public void ResumeSituation(int index) => Situation(index)?.SetPaused(false);
@@ -71,9 +75,6 @@ public class Snapround3DController : Common3DController
         ReleaseSituations();
         m_StageObject?.Destroy();
     }
-
-    protected void AddSituation(ShootingSituationMasterDataModel row, IEnumerable<int> cast) =>
-        SituationList.Add(new(row, cast.Select(participant => Director.Charas[participant]), Owner));
 
     protected void ReleaseSituations()
     {
@@ -88,8 +89,6 @@ public class Snapround3DController : Common3DController
         else
             ChangeParts(slot, participant.charaDataModel);
     }
-
-    private void ShowStage() => m_StageObject?.SetActive(SituationList.Exists(situation => situation.IsPlay));
 
     private SnaprSituation? Situation(int index) => SituationList.ElementAtOrDefault(Math.Min(index, SituationNum - 1));
 }

@@ -4,13 +4,30 @@ namespace Vellica.Game.Scenes.Photos.Shoot;
 public sealed class SnaproundBridge : Component
 {
     private UiGroup FadeImage = null!;
+    private SceneObject[] Bridge = null!;
+
+    /// <summary>Which picture covers the view: the plain one between situations, or those before the first and after the last.</summary>
+    public enum BridgeType { Pink = 0, Start = 1, End = 2 }
 
     /// <summary>It covers the view from the start.</summary>
     public static SnaproundBridge Layout() => Ui.Group("Bridge").As<SnaproundBridge>(bridge =>
     {
         bridge.FadeImage = bridge.Owner.Add<UiGroup>();
-        return [Ui.Backdrop(Icon.Camera, Tone.Pink, Tone.Lavender), Ui.Rays(900, Tone.White), Ui.Sparkles(1100, 600)];
+        bridge.Bridge =
+        [
+            Look(BridgeType.Pink, Ui.Backdrop(Icon.Heart, Tone.Pink, Tone.Pink)),
+            Look(BridgeType.Start, Ui.Backdrop(Icon.Camera, Tone.Pink, Tone.Lavender), Ui.Rays(900, Tone.White), Ui.Sparkles(1100, 600)),
+            Look(BridgeType.End, Ui.Backdrop(Icon.Star, Tone.Lavender, Tone.Gold), Ui.Rays(900, Tone.Gold), Ui.Sparkles(1100, 600)),
+        ];
+        return [.. bridge.Bridge];
     });
+
+    /// <summary>Shows this picture the next time the bridge covers the view, or at once if it covers it now.</summary>
+    public void SetBridge(BridgeType type)
+    {
+        for (var i = 0; i < Bridge.Length; i++)
+            Bridge[i].SetActive(i == (int)type);
+    }
 
     /// <summary>Covers the view.</summary>
     public void FadeOut(float seconds)
@@ -31,4 +48,6 @@ public sealed class SnaproundBridge : Component
         if (completed is not null)
             tween.OnComplete(completed);
     }
+
+    private static SceneObject Look(BridgeType type, params UiNode[] parts) => Ui.Group(type + "Bridge", parts).Owner;
 }

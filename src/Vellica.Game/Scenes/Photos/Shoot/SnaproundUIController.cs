@@ -21,6 +21,7 @@ public sealed partial class SnaproundUIController : UIController
     {
         TimerGauge.SetRate(0);
         TimerGauge.GaugeUpdate(0);
+        SnaproundBridge.SetBridge(SnaproundBridge.BridgeType.Start);
         SnaproundBridge.FadeOut(0);
         PhotoFrame.Position = Vector3.Zero;
         CloseAllUI();
@@ -58,6 +59,9 @@ public sealed partial class SnaproundUIController : UIController
     public void BridgeFadeOut(float seconds) => SnaproundBridge.FadeOut(seconds);
 
     public void BridgeFadeIn(float seconds) => SnaproundBridge.FadeIn(seconds);
+
+    /// <summary>Picks the picture that the bridge shows when it next covers the view.</summary>
+    public void SetBridgeType(SnaproundBridge.BridgeType type) => SnaproundBridge.SetBridge(type);
 
     public void OpenMessage_Start() => SnaproundMessage.OpenMessage(SnaproundMessage.MES_TYPE.START);
 

@@ -23,6 +23,10 @@ public sealed partial class PhotoStudioUIController
     private PStudioUIBgItem m_bgItemBase = null!;
     private ScrollView m_poseListScrollRect = null!;
     private ScrollView m_bgListScrollRect = null!;
+
+    // The bars under the lists, which show how far along each is and can be dragged.
+    private ScrollBar m_poseListScroll = null!;
+    private ScrollBar m_bgListScroll = null!;
     private ToggleGroup m_toggleGroup = null!;
     private PhotoStudioUIBGController m_bgTexController = null!;
     private RawImage m_RenderTexture = null!;
@@ -106,10 +110,20 @@ public sealed partial class PhotoStudioUIController
                 Listing(Ui.Close().Cmn(SE.BACK)))).At(Anchor.Bottom, 0, 8));
 
     private UiRect PoseList() => Ui.Group("Poses", ListWidth, 172,
-        m_poseListScrollRect = Ui.ScrollSideways("Scroll", ListWidth, 172).Set(view => m_poseItemRoot = view.Content.Owner),
+        m_poseListScrollRect = Ui.ScrollSideways("Scroll", ListWidth, 172).Set(view => m_poseItemRoot = view.Content.Owner)
+            .Set(view => view.Bar = m_poseListScroll = ListBar(view)),
         m_poseItemBase = PStudioUIPoseItem.Layout(this)).Keep(out m_poseListRoot);
 
     private UiRect BgList() => Ui.Group("Backgrounds", ListWidth, 172,
-        m_bgListScrollRect = Ui.ScrollSideways("Scroll", ListWidth, 172).Set(view => m_bgItemRoot = view.Content.Owner),
+        m_bgListScrollRect = Ui.ScrollSideways("Scroll", ListWidth, 172).Set(view => m_bgItemRoot = view.Content.Owner)
+            .Set(view => view.Bar = m_bgListScroll = ListBar(view)),
         m_bgItemBase = PStudioUIBgItem.Layout(this)).Keep(out m_bgListRoot);
+
+    // Below the row of items, in the tray's margin.
+    private static ScrollBar ListBar(ScrollView view)
+    {
+        var bar = Ui.ScrollBarSideways().At(Anchor.Bottom, 0, -13);
+        view.Box.With(bar);
+        return bar;
+    }
 }

@@ -5,6 +5,7 @@ public sealed class IdolExpirationDialog : BaseBehaviour
 {
     private RecyclingList _list = null!;
     private IdolExpirationItem _row = null!;
+    private SceneObject haveNotItem = null!;
     private Action? callback;
 
     public bool IsCloseDialog { get; private set; } = true;
@@ -13,6 +14,7 @@ public sealed class IdolExpirationDialog : BaseBehaviour
     {
         (callback, IsCloseDialog) = (closed, false);
         On();
+        haveNotItem.SetActive(records.Count == 0);
         _list.Show(_row, records, static (row, record) => row.Init(record));
     }
 
@@ -22,7 +24,8 @@ public sealed class IdolExpirationDialog : BaseBehaviour
         dialog._row = IdolExpirationItem.Layout();
         return
         [
-            dialog._list = Ui.List("List", 816, 376, "失効する予定は ありません").At(Anchor.Top, 0, -56),
+            dialog._list = Ui.List("List", 816, 376).At(Anchor.Top, 0, -56),
+            dialog.haveNotItem = Ui.EmptyNote("失効する予定は ありません").At(Anchor.Centre, 0, 36).Hidden().Owner,
             Ui.Footer(Ui.No("とじる").Cmn(SE.BACK).OnClick(dialog, static d => Debounce(d.Close))),
         ];
     });

@@ -3,8 +3,15 @@ namespace Vellica.Game.Scenes.Shop.Lineup;
 /// <summary>One tab of the shop: a lineup's, or the gacha page's.</summary>
 public sealed class TabControl : BaseBehaviour
 {
+    private const float Width = 178;
+    private const float Height = 64;
+
+    // The chosen look stands out of its tab by this much, away from the row's ends.
+    private static readonly Vector2 Lift = new(8, 6);
+
     private SceneObject gobjTouch = null!;
     private SceneObject gobjActive = null!;
+    private UiRect activeBg = null!;
     private Image imgIcon = null!;
     private Action<PickupTypes>? clickAction;
     private Action? gachaAction;
@@ -14,7 +21,7 @@ public sealed class TabControl : BaseBehaviour
 
     /// <param name="picture">The gacha tab's picture; a lineup's tab takes its picture from its record.</param>
     public static TabControl Layout(string name, string? picture = null) =>
-        Ui.Group(name, 178, 64).As<TabControl>(tab =>
+        Ui.Group(name, Width, Height).As<TabControl>(tab =>
         {
             var button = tab.Tappable().Cmn(SE.SELECT_03);
             if (picture is null)
@@ -24,19 +31,39 @@ public sealed class TabControl : BaseBehaviour
             return
             [
                 Ui.Image("Touch", Chrome.Chip(Theme.Plain)).Fill().Keep(out tab.gobjTouch),
-                Ui.Image("Active", Chrome.Pill(Theme.Primary)).Fill().Keep(out tab.gobjActive),
+                (tab.activeBg = Ui.Group("Active", Width + Lift.X, Height + Lift.Y, Ui.Image("Pill", Chrome.Pill(Theme.Primary)).Fill()))
+                    .Keep(out tab.gobjActive),
                 tab.imgIcon = (picture is null ? Ui.Image("Icon", 0, 0) : Ui.Picture("Icon", picture)).Fitted().Fill(6, 4, 6, 6),
             ];
         });
 
-    public void SetData(ShopItemTabsDataModel tab, Action<PickupTypes> onClick)
+    /// <param name="index">The tab's place in its row.</param>
+    /// <param name="lastIndex">The place of the row's last tab.</param>
+    public void SetData(ShopItemTabsDataModel tab, int index, int lastIndex, Action<PickupTypes> onClick)
     {
         (clickAction, tabData) = (onClick, tab);
         Owner.Name = tab.pickupType.ToString(CultureInfo.InvariantCulture);
         imgIcon.Sprite = Sys.Repository.GetShopTabSprite(tab.filename);
+        PlaceActiveBg(index, lastIndex);
     }
 
-    public void SetGacha(Action onClick) => gachaAction = onClick;
+    /// <param name="index">The tab's place in its row; the gacha tab is the last.</param>
+    public void SetGacha(int index, Action onClick)
+    {
+        gachaAction = onClick;
+        PlaceActiveBg(index, index);
+    }
+
+    // The first tab's chosen look keeps its top left corner, the last one's its bottom right, and those between are centred.
+    private void PlaceActiveBg(int index, int lastIndex)
+    {
+        var (pivot, corner) = index == 0 ? (new Vector2(0, 1), new Vector2(-1, 1))
+            : index < lastIndex ? (new Vector2(0.5f, 0.5f), Vector2.Zero)
+            : (new Vector2(1, 0), new Vector2(1, -1));
+        activeBg.AnchorMin = activeBg.AnchorMax = new Vector2(0.5f, 0.5f);
+        activeBg.Pivot = pivot;
+        activeBg.AnchoredPosition = corner * new Vector2(Width, Height) / 2;
+    }
 
     /// <summary>The chosen look, or the one that asks to be tapped.</summary>
     public void OnSetActive(bool flag)

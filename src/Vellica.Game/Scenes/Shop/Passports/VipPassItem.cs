@@ -51,6 +51,9 @@ public sealed class VipPassItem : BaseBehaviour
         SetSoldMask();
     }
 
+    /// <summary>The passport's picture as this row shows it.</summary>
+    public Sprite? GetIcon() => _icon.Sprite;
+
     public void SetSoldMask()
     {
         if (ExpiryOf(data) is not { } expiry)

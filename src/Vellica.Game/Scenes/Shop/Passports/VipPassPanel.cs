@@ -73,9 +73,12 @@ public sealed partial class VipPassPanel : BaseBehaviour
             return;
         }
 
-        GM.OpenPurchaseDialog(PURCHASE_DIALOG_TYPE.PASS, _icon.Sprite, "購入確認", Money.Quoted(data.name) + "<br>購入しますか？",
+        GM.OpenPurchaseDialog(PURCHASE_DIALOG_TYPE.PASS, ListedIcon(), "購入確認", Money.Quoted(data.name) + "<br>購入しますか？",
             status.dollarsGold, status.dollarsGold - data.dollarValue, null, OnClick_Buy, PaymentType.MIX_GOLD_DOLLAR);
     });
+
+    // The dialogs show the picture of the passport's row in the list; one that is not listed has none.
+    private Sprite? ListedIcon() => itemDict.GetValueOrDefault(data.id)?.GetIcon();
 
     private void ShowShortfall() => GM.OpenLackingDialog(
         Money.Quoted(data.name), data.dollarValue, MyStatusInfo.instance.data.GetDollarsGold, PaymentType.MIX_GOLD_DOLLAR);
@@ -99,7 +102,7 @@ public sealed partial class VipPassPanel : BaseBehaviour
             row.SetSoldMask();
         detailePanel.SetActive(false);
         GM.PlaySE(SE.GET);
-        GM.OpenDealDialog(_icon.Sprite, Money.Quoted(data.name), null, data.id);
+        GM.OpenDealDialog(ListedIcon(), Money.Quoted(data.name), null, data.id);
     }
 
     private void OnRefused(NETWORK_ERROR_CODE code)

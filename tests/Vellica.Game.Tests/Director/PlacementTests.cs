@@ -1,0 +1,106 @@
+using System.Numerics;
+using Vellica.Game.Character;
+using Vellica.Game.Character.Facial;
+using Vellica.Game.Character.Sets;
+using Vellica.Game.Data.Tables.Shows;
+using Vellica.Game.Director;
+using Vellica.Game.Director.Motion;
+using Vellica.Game.Tests.Backend;
+
+namespace Vellica.Game.Tests.Director;
+
+public sealed class PlacementTests : BackendTest
+{
+    private static TavoroChara3DManager _director => TavoroChara3DManager.Instance;
+
+    public PlacementTests()
+    {
+        var table = new VQBasePosition();
+        for (var row = 0; row < (int)QyxBasePositionId.BASE_POS_MAX * 10; row++)
+            table.parameter_list.Add(new() { pos_x = 1.5f + row, pos_z = 2, rot_y = 180 });
+        _director.BasePosition = table;
+    }
+
+    public override void Dispose()
+    {
+        _director.Charas.ForEach(static idol => idol.Owner.Destroy());
+        _director.Charas.Clear();
+        (_director.BasePosition, _director.NumberOfCharaMax) = (null, 3);
+        _director.SetMotionBank(LiveMode.Ordinary);
+        _director.SetNowRunway(false);
+        base.Dispose();
+    }
+
+    [Fact]
+    public void AnIdolTakesHerRowMirroredAsHerBaseAndStartsItsMotionFromNothing()
+    {
+        Cast(3);
+        _director.SetPosAndAngle(1, QyxBasePositionId.BASE_POS_START, 2);
+        var idol = _director.Charas[1];
+        Assert.Equal((new Vector3(-3.5f, 0, 2), new Vector3(0, 180, 0)), (idol.Pos.GetBase(), idol.Angle.GetBase()));
+        Assert.Equal((Vector3.Zero, Vector3.Zero), (idol.Pos.GetInAnime(), idol.Angle.GetInAnime()));
+    }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(6)]
+    public void TheSpecialRunwayRestartsATrioFarOutButMovesSixWithinTheirWalk(int cast)
+    {
+        Cast(cast);
+        _director.NumberOfCharaMax = cast;
+        foreach (var idol in _director.Charas)
+            idol.Pos.ReStart(new Vector3(0, 0, 7));
+
+        _director.SetPosAndAngle(QyxBasePositionId.BASE_POS_SPECIALRUNWAY1);
+        var last = _director.Charas[^1];
+        var row = -(1.5f + 70 + cast - 1);
+        if (cast == 6)
+            Assert.Equal((new Vector3(0, 0, 7), new Vector3(row, 0, 2)), (last.Pos.GetBase(), last.Pos.GetInAnime()));
+        else
+            Assert.Equal((new Vector3(row, 0, 330), new Vector3(row, 0, 330)), (last.Pos.GetBase(), last.Pos.GetInAnime()));
+        Assert.Equal(180, last.Angle.GetInAnimeY());
+    }
+
+    [Fact]
+    public void TheCameraFollowsTheWalkOrThePlayersIdolWhenTheLiveAsksForIt()
+    {
+        Cast(3);
+        _director.NumberOfCharaMax = 3;
+        _director.SetMotionBank(LiveMode.Ordinary);
+        _director.Charas[0].Owner.LocalPosition = new Vector3(4, 0, 0);
+        _director.Charas[0].SetActive(false);
+        _director.Charas[1].Owner.LocalPosition = new Vector3(0, 0, 9);
+        Assert.Equal(new Vector3(0, 0, 9), _director.GetCameraFocusPosition());
+
+        _director.SetFocusChara0(true);
+        Assert.Equal(new Vector3(4, 0, 0), _director.GetCameraFocusPosition());
+
+        _director.SetNowRunway(true);
+        Assert.True(_director.GetNowRunway());
+        Assert.Equal(new Vector3(0, 0, 9), _director.GetCameraFocusPosition());
+
+        _director.SetMotionBank(LiveMode.Ordinary);
+        _director.SetNowRunway(false);
+        Assert.Equal(new Vector3(0, 0, 9), _director.GetCameraFocusPosition());
+    }
+
+    private void Cast(int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            var idol = new SceneObject($"Idol{i}");
+            _ = new SceneObject("Global_SRT", idol);
+            idol.Add<TavoroChara3DEdit>();
+            idol.Add<TavoroChara3DSubEdit>();
+            idol.Add<TavoroChara3DBrow>();
+            idol.Add<TavoroChara3DLumiflareChange>();
+            idol.Add<TavoroChara3DSuperLumiflare>();
+            idol.Add<TavoroChara3DAnime>();
+            idol.Add<TavoroChara3DAngle>();
+            idol.Add<TavoroChara3DPos>();
+            var chara = idol.Add<TavoroChara3D>();
+            chara.SetActive(true);
+            _director.Charas.Add(chara);
+        }
+    }
+}
