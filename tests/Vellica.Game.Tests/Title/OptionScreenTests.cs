@@ -115,6 +115,13 @@ public sealed class OptionScreenTests : BackendTest
 
         body.Text = "  ライブの音が とぎれます\n";
         Find("ContactTitle").Require<Dropdown>().Value = 3;
+        Browser.Launch = _ => throw new System.ComponentModel.Win32Exception("no browser");
+        Click("Contact", "おくる");
+        Assert.Equal((true, "音"), (Find("Contact").ActiveSelf, subject.Text));
+        World.Find<CmnModalDialogController>()!.Owner.GetAllInChildren<Button>().First().Clicked.Invoke();
+        Frames(20);
+
+        Browser.Launch = uri => launched.Add(uri.AbsoluteUri);
         Click("Contact", "おくる");
 
         Assert.Equal("【しゅるい】そのほか\n【けんめい】音\n【ないよう】ライブの音が とぎれます\n【トモダチコード】-\n【バージョン】" + GameData.AppVersion, Clipboard.Text);

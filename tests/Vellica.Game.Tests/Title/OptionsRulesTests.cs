@@ -38,6 +38,14 @@ public sealed class OptionsRulesTests
         Assert.Equal(isValid, TakeoverPasswordPage.IsValidPassword(password, repeated));
 
     [Theory]
+    [InlineData("abcd1234", "ABCD1234")]
+    [InlineData("Ab-12 ｃ3", "AB123")]
+    [InlineData("あいう", "")]
+    [InlineData("abcdefgh9", "ABCDEFGH")]
+    public void ATakeoverIdTakesSmallLettersAsCapitalsAndDropsTheRest(string typed, string kept) =>
+        Assert.Equal(kept, Vellica.Game.Scenes.Title.TitleUIController.TakeoverIdOf(typed));
+
+    [Theory]
     [InlineData(1440, "1日")]
     [InlineData(90, "1時30分")]
     [InlineData(60, "1時")]

@@ -52,7 +52,17 @@ public sealed partial class TitleUIController
 
     private void CloseAccountTakeoverDialog() => _accTakeoverDialog.SetActive(false);
 
-    private void CheckTakeoverId() => KeepOnly(_accIdLabel, static c => char.IsAsciiDigit(c) || char.IsAsciiLetterUpper(c), 8);
+    private void CheckTakeoverId()
+    {
+        if (TakeoverIdOf(_accIdLabel.Text) is var kept && kept != _accIdLabel.Text)
+            _accIdLabel.Text = kept;
+    }
+
+    /// <summary>What an ID field keeps of what was typed: small letters become the capitals that IDs are written in, and
+    /// anything that is neither a letter nor a digit is dropped, up to eight.</summary>
+    internal static string TakeoverIdOf(string typed) => string.Concat(typed
+        .Select(c => char.IsAsciiLetterLower(c) ? char.ToUpperInvariant(c) : c)
+        .Where(c => char.IsAsciiDigit(c) || char.IsAsciiLetterUpper(c)).Take(8));
 
     private void CheckTakeoverPass() => KeepOnly(_accPassLabel, char.IsAsciiLetterOrDigit, 16);
 

@@ -56,7 +56,7 @@ public sealed partial class OptionUIController
         GM.PlaySE(SE.SELECT_03);
     }
 
-    /// <summary>Copies the note and opens the contact page; a form with no message stays open and says so.</summary>
+    /// <summary>Copies the note and opens the contact page; a form with no message, or whose page did not open, stays open and says so.</summary>
     private void OnClickContactSend()
     {
         if (IsGuarded)
@@ -68,6 +68,9 @@ public sealed partial class OptionUIController
         }
 
         Clipboard.Text = ContactNote(CONTACT_TITLE_TEXT[_contactTitle.Value], _inputContactText[0].Text, _inputContactText[1].Text);
+        // A page that did not open is said, and the form keeps what she wrote for the next try.
+        if (!InfoPages.OpenContactForm())
+            return;
         foreach (var page in _impPage)
             page?.SetActive(false);
         _impPageBg.SetActive(false);
@@ -75,8 +78,7 @@ public sealed partial class OptionUIController
             field.Text = "";
         _contactTitle.SetWithoutNotify(0);
         _inputContactTextIndex = 0;
-        if (InfoPages.OpenContactForm())
-            Notices.Show(ContactTitle, "ないようを コピーしました。\nひらいたページの あんないに そって つたえてね。");
+        Notices.Show(ContactTitle, "ないようを コピーしました。\nひらいたページの あんないに そって つたえてね。");
     }
 
     /// <summary>The note that the player passes on, with what the person who reads it needs to find her.</summary>
