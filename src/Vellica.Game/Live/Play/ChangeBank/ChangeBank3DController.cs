@@ -14,6 +14,7 @@ public sealed class ChangeBank3DController : Common3DController
         ChangeCharaModel(0, (PlayableChara)SysTemDataDef.GetMyCharaId((int)Sys.DataStore.UserData.MyCharaIndex), null);
         foreach (var (slot, character) in characters.Index())
             ChangeParts(slot, character);
+        ShowWhole(characters.Count);
         PlaceOffStage();
     }
 
@@ -27,6 +28,7 @@ public sealed class ChangeBank3DController : Common3DController
                 CastOfficial(slot, CharaDef.GetPlayableCharaId(member.characterId));
             ChangeParts(slot, member.charaDataModel);
         }
+        ShowWhole(members.Count);
         PlaceOffStage();
     }
 
@@ -36,6 +38,17 @@ public sealed class ChangeBank3DController : Common3DController
             return;
         base.ChangeParts(charaNo, charaData);
         Sys.DataStore.SelectGameData.CharaName[charaNo] = charaData.name;
+    }
+
+    /// <summary>
+    /// Shows every part of the cast. A scene before may have hidden an idol part by part, as the outfit scene does when she leaves
+    /// it, and the show only shows or hides her as a whole: the parts that the promise does not change, her face and hair among
+    /// them, would stay hidden through the live.
+    /// </summary>
+    internal static void ShowWhole(int cast)
+    {
+        for (var i = 0; i < cast; i++)
+            Director.SetActive(i, true);
     }
 
     private void PlaceOffStage()

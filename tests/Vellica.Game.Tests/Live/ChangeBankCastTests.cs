@@ -1,0 +1,58 @@
+using Vellica.Game.Character;
+using Vellica.Game.Character.Facial;
+using Vellica.Game.Character.Sets;
+using Vellica.Game.Data.Definitions;
+using Vellica.Game.Director;
+using Vellica.Game.Live.Play.ChangeBank;
+using Vellica.Game.Tests.Backend;
+
+namespace Vellica.Game.Tests.Live;
+
+public sealed class ChangeBankCastTests : BackendTest
+{
+    private static TavoroChara3DManager _director => TavoroChara3DManager.Instance;
+
+    public override void Dispose()
+    {
+        _director.Charas.ForEach(static idol => idol.Owner.Destroy());
+        _director.Charas.Clear();
+        base.Dispose();
+    }
+
+    [Fact]
+    public void AnIdolThatTheOutfitSceneHidKeepsHerHeadWhenThePromiseDressesHerAnew()
+    {
+        var idol = Idol(Chara3DModel.Face, Chara3DModel.Hair, Chara3DModel.Tops);
+        Idol(Chara3DModel.Face, Chara3DModel.Hair, Chara3DModel.Tops);
+
+        // Leaving the outfit scene hides her part by part; the promise puts a dress on her, and the show shows her whole.
+        _director.SetActive(0, false);
+        idol.Edit.Mount(Chara3DModel.Tops, new SceneObject("QKCW1501_D01A"));
+        ChangeBank3DController.ShowWhole(2);
+        _director.SetVisible(0, true);
+
+        Chara3DModel[] slots = [Chara3DModel.Face, Chara3DModel.Hair, Chara3DModel.Tops];
+        Assert.All(_director.Charas, each => Assert.All(slots, slot => Assert.True(each.Edit.ModelOf(slot)!.ActiveSelf, $"{slot}")));
+    }
+
+    private static TavoroChara3D Idol(params Chara3DModel[] slots)
+    {
+        var owner = new SceneObject($"Idol{_director.Charas.Count}");
+        _ = new SceneObject("Global_SRT", owner);
+        var edit = owner.Add<TavoroChara3DEdit>();
+        owner.Add<TavoroChara3DSubEdit>();
+        owner.Add<TavoroChara3DBrow>();
+        owner.Add<TavoroChara3DLumiflareChange>();
+        owner.Add<TavoroChara3DSuperLumiflare>();
+        owner.Add<TavoroChara3DAnime>();
+        owner.Add<TavoroChara3DAngle>();
+        owner.Add<TavoroChara3DPos>();
+        var chara = owner.Add<TavoroChara3D>();
+        edit.Init();
+        foreach (var slot in slots)
+            edit.Mount(slot, new SceneObject($"{slot}Model"));
+        chara.SetActive(true);
+        _director.Charas.Add(chara);
+        return chara;
+    }
+}
