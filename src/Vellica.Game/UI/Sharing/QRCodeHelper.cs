@@ -32,7 +32,13 @@ public static class QRCodeHelper
             grey[i] = (byte)(255 - (255 - (r + 2 * g + b) / 4) * a / 255);
         }
 
-        var reader = new BarcodeReaderGeneric { Options = { PossibleFormats = [BarcodeFormat.QR_CODE], TryHarder = true } };
-        return reader.Decode(grey, frame.Width, frame.Height, RGBLuminanceSource.BitmapFormat.Gray8)?.Text ?? "";
+        // The finder search misses a few clean codes, so a picture that is only a code is read as one.
+        return Decode(grey, frame, pure: false) ?? Decode(grey, frame, pure: true) ?? "";
+    }
+
+    private static string? Decode(byte[] grey, Texture frame, bool pure)
+    {
+        var reader = new BarcodeReaderGeneric { Options = { PossibleFormats = [BarcodeFormat.QR_CODE], TryHarder = true, PureBarcode = pure } };
+        return reader.Decode(grey, frame.Width, frame.Height, RGBLuminanceSource.BitmapFormat.Gray8)?.Text;
     }
 }
