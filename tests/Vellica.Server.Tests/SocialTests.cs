@@ -41,7 +41,7 @@ public sealed class SocialTests : ServerTest
     }
 
     [Fact]
-    public async Task ARankRisesOnceHoweverOftenItIsAskedFor()
+    public async Task ARankRisesOnceHoweverOftenItIsAskedForAndSendsItsRewardsToThePresentBox()
     {
         Client her = Seed(new AccountSeed { Likes = 260 });
         RankUpDataModel first = await her.Call(Routes.RankUp);
@@ -50,6 +50,10 @@ public sealed class SocialTests : ServerTest
         Assert.Equal(
             (1, 3, 190, 3, 3),
             (first.startIdolRank, first.endIdolRank, first.nextRankIine, second.startIdolRank, second.endIdolRank));
+        Assert.Equal(5000, await Silver(her));
+        List<MyGiftDataModel> rewards = [.. (await her.Call(Routes.GetMyGifts)).Where(gift => gift.text.Contains("ランクアップ報酬"))];
+        Assert.Equal(4, rewards.Count);
+        await her.Call(Routes.ReceiveMyGift, new GiftsRequest { ids = [.. rewards.Select(gift => gift.id)] });
         Assert.Equal(5600, await Silver(her));
         Assert.Contains(
             await her.Call(Routes.GetCharacterParts),

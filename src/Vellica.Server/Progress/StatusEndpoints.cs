@@ -74,8 +74,13 @@ internal static class StatusEndpoints
     private static myRewardDataModel Reward(Call call, int rank)
     {
         RankLadder ladder = call.Catalogue.Ranks;
-        call.Credit(call.Me, new Amount(ladder.Silver, Amount.Silver), LedgerReason.RankUp);
-        call.Credit(call.Me, new Amount(ladder.Tickets, GameCatalogue.PromiseTicket), LedgerReason.RankUp);
+        // The game tells her that the silver and tickets wait in her present box; the parts are hers at once.
+        foreach (Amount amount in new[] { new Amount(ladder.Silver, Amount.Silver), new(ladder.Tickets, GameCatalogue.PromiseTicket) })
+        {
+            if (amount.Count > 0)
+                Gift.Send(call, call.Me.Id, amount, $"ランク{rank}のランクアップ報酬です。", LedgerReason.RankUp);
+        }
+
         var reward = new myRewardDataModel { idolRank = rank, dollar = ladder.Silver, promiseTicketNum = ladder.Tickets };
         foreach (CharacterPart part in call.Catalogue.Parts.Where(part => part.Rank == rank))
         {

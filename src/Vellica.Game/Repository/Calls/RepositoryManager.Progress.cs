@@ -26,7 +26,7 @@ public sealed partial class RepositoryManager
         string userId, Action<UserStatusDataModel>? onSuccess = null, Action<NETWORK_ERROR_CODE>? onError = null) =>
         Endpoint<GetUserStatusEndpoint>().Call(new() { userId = userId }, onSuccess, onError);
 
-    // A rise pays its rewards into her balances, so the status held here is out of date after either call.
+    // A rise changes her rank, so the status held here is out of date after either call.
     public Task<RankUpDataModel?> CheckRankup()
     {
         IsRequestedUpdateMyStatus = true;
