@@ -151,6 +151,7 @@ public static class HomeJourneys
         await player.Picture("menu");
         await player.Tap("Present");
         await player.Picture("presents", after: 1);
+        await player.Sees("ランク2のランクアップ報酬です。");
         await player.Tap("受け取る");
         await player.Picture("present", once: "プレゼント受取", after: 1);
         await player.Tap("とじる");
