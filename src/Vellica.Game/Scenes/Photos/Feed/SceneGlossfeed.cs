@@ -11,6 +11,9 @@ public sealed class SceneGlossfeed : SceneBase
     private UserStatusDataModel _userStatusDataModel = null!;
     private ProfileDataModel _profileDataModel = null!;
 
+    // What the friend button shows: the relation as the server last told it.
+    private StatusForProfileView _FriendReqState = StatusForProfileView.NO_RELATION;
+
     public GlossfeedUIController GlossfeedUI => _GlossfeedUI;
 
     private static bool IsOwn => s_DisplayUserId == "";
@@ -97,14 +100,14 @@ public sealed class SceneGlossfeed : SceneBase
 
     private async Task OpenFriendDialog()
     {
-        var wasFriend = _profileDataModel.statusForProfileView == StatusForProfileView.FRIEND;
+        var wasFriend = _FriendReqState == StatusForProfileView.FRIEND;
         var isChanged = await Notices.Answer((completed, closed) =>
             GameManager.Instance.OpenFriendDialog(_profileDataModel, _userStatusDataModel.name, closed, _ => completed()));
         if (!isChanged)
             return;
         Sys.CmnUI.CmnLoadingDialog.SetConnectingDisp(true);
         await RequestFriendData();
-        var isNewFriend = !wasFriend && _profileDataModel.statusForProfileView == StatusForProfileView.FRIEND;
+        var isNewFriend = !wasFriend && _FriendReqState == StatusForProfileView.FRIEND;
         if (isNewFriend)
             await PrepareFriendshipCutIn();
         Sys.CmnUI.CmnLoadingDialog.SetConnectingDisp(false);
@@ -122,7 +125,11 @@ public sealed class SceneGlossfeed : SceneBase
         GlossfeedUI.SetApproveIcons(profile.thumbnailImage, _profileDataModel.thumbnailImage);
     }
 
-    private void SetFriendRequestState(StatusForProfileView state) => _GlossfeedUI.SetFriendReqState(state);
+    private void SetFriendRequestState(StatusForProfileView state)
+    {
+        _FriendReqState = state;
+        _GlossfeedUI.SetFriendReqState(state);
+    }
 
     [Template("scene/SceneGlossfeed")]
     private static SceneObject Layout() => SceneTemplate<SceneGlossfeed>();

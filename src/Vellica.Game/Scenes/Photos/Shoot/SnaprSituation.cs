@@ -75,24 +75,27 @@ public sealed class SnaprSituation
             idol.ForceResetSpring();
         }
 
-        SetPaused(false);
+        ResumeCamera();
     }
 
-    /// <summary>Freezes or thaws it, if it is playing.</summary>
-    /// <remarks>A frozen clip keeps its time at speed 0, so it goes on from there.</remarks>
-    public void SetPaused(bool isPaused)
+    /// <summary>Freezes it where it is, if it is playing.</summary>
+    public void PauseSituation()
     {
         if (!IsPlay)
             return;
-        m_PropsObjectList.ForEach(prop => prop.SetPaused(isPaused));
-        m_CharaObjectList.ForEach(entry => entry.Role.SetPaused(isPaused));
+        m_PropsObjectList.ForEach(prop => prop.Pause());
+        m_CharaObjectList.ForEach(entry => entry.Role.Pause());
+        CameraCtrl.StreamDispose();
+    }
 
-        // The camera's path counts from the middle of the set, where a live's would follow the first idol.
-        CameraCtrl.ModelObj = null;
-        if (isPaused)
-            CameraCtrl.StreamDispose();
-        else
-            CameraCtrl.SetUpdateForViewer();
+    /// <summary>Goes on from where it was paused.</summary>
+    public void ResumeSituation()
+    {
+        if (!IsPlay)
+            return;
+        m_PropsObjectList.ForEach(prop => prop.Resume());
+        m_CharaObjectList.ForEach(entry => entry.Role.Resume());
+        ResumeCamera();
     }
 
     public void EndSituation()
@@ -123,6 +126,13 @@ public sealed class SnaprSituation
         m_PropsObjectList.Clear();
         m_CharaObjectList.Clear();
         m_CameraObjectList.Clear();
+    }
+
+    // The camera's path counts from the middle of the set, where a live's would follow the first idol.
+    private static void ResumeCamera()
+    {
+        CameraCtrl.ModelObj = null;
+        CameraCtrl.SetUpdateForViewer();
     }
 
     private static bool Names(string? name) => name is not (null or "" or "-1");

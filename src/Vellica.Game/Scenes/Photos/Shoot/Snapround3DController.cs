@@ -66,9 +66,9 @@ public class Snapround3DController : Common3DController
         Situation(index)?.EndSituation();
     }
 
-    public void ResumeSituation(int index) => Situation(index)?.SetPaused(false);
+    public void ResumeSituation(int index) => Situation(index)?.ResumeSituation();
 
-    public void PauseSituation() => SituationList.ForEach(situation => situation.SetPaused(true));
+    public void PauseSituation() => SituationList.ForEach(situation => situation.PauseSituation());
 
     public void Release()
     {
