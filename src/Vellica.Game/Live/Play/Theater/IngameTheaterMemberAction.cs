@@ -34,7 +34,7 @@ public sealed class IngameTheaterMemberAction : IngamePart
         {
             var members = TheaterTroupe.MembersOf(turn);
             var names = string.Join(" & ", members.Select(member => Live.CharaName[member]));
-            cutIn.Dress(MemberCutIn.Centred, names, Ribbon(members[0], 'b'), Ribbon(members[^1], 'a'));
+            cutIn.Dress(names, Ribbon(members[0], 'b'), Ribbon(members[^1], 'a'));
         }
     }
 
