@@ -16,8 +16,16 @@ public sealed class MemberAppealTests : LiveTest
         TimingOption = 0;
         _appeals = Part<IngameMemberAction>();
         _appeals.Init(Chart());
+        SetMotions("", "mb0001a_A1", "mb0003a_A1");
+        _appeals.AfterSetup();
         _verdict = Scene.UI.MemberRoot!.Require("Cutin").Children[LastAppeal].Require("Verdict/Sprite_success").Require<NamedImage>();
         _appeals.GoStart(LastAppeal);
+    }
+
+    public override void Dispose()
+    {
+        SetMotions("", "", "");
+        base.Dispose();
     }
 
     private static int RankBonus => IngameScore.GetIdolRankScore(ADD_TYPE.MEMBER, Sys.DataStore.SelectGameData.CharaRank[0]);
@@ -58,6 +66,18 @@ public sealed class MemberAppealTests : LiveTest
 
         Assert.Equal((550 * 3 + RankBonus, "Cutin_success_03"), (Score.Score, Verdict));
     }
+
+    [Fact]
+    public void EachAppealsCutInIsCopiedFromTheTemplateThatKeepsClearOfItsMembersPose()
+    {
+        var cutIns = Scene.UI.MemberRoot!.Require("Cutin").Children;
+
+        // The leader, idol 0, makes the last appeal; idols 1 and 2 the first two.
+        Assert.Equal([250f, -250f, 0f], cutIns.Select(cutIn => cutIn.Require("Sash/Words").Box.AnchoredPosition.X));
+        Assert.Equal([-440f, 440f, 440f], cutIns.Select(cutIn => cutIn.Require("Verdict").Box.AnchoredPosition.X));
+    }
+
+    private static void SetMotions(params string[] motions) => motions.CopyTo(Sys.Ingame.MemberAppealMotionId);
 
     /// <summary>Every button is due 20 frames after the last; the last appeal's first one 30 frames in.</summary>
     private static SO_MemberActionData Chart() => new()

@@ -1,7 +1,9 @@
 using Vellica.Game.Data.Definitions;
+using Vellica.Game.Live.Play.Appeals;
 using Vellica.Game.Live.Play.Challenges;
 using Vellica.Game.Live.Play.Charts;
 using Vellica.Game.Live.Play.Glow;
+using Vellica.Game.Live.Play.Hud;
 using Vellica.Game.Live.Play.Theater;
 using Vellica.Game.UI.Widgets;
 
@@ -133,6 +135,37 @@ public sealed class SpecialPartTests : LiveTest
         TapAt(1);
 
         Assert.Equal(0, Score.Score);
+    }
+
+    [Fact]
+    public void SpecialAppealShowsThePointsOfTheHitButtonBeneathItAlone()
+    {
+        var appeal = Part<IngameSomneltimeAction>();
+        appeal.Init(new SO_SomneltimeActionData { _list = [Member(0, 30), Member(1, 60), Member(2, 90)] });
+        var points = Scene.UI.SomneltimeRoot!.Require("SuccessScore");
+        appeal.GoStart();
+
+        TapAt(60 * Frame);
+
+        Assert.Equal([false, true, false], points.Children.Select(score => score.ActiveSelf));
+        Assert.Equal(200u, points.Require("02/Score_L").Require<PointsPopup>().Number.Value);
+
+        static SomneltimeActionDataStruct Member(int member, float at) => new()
+        {
+            member_index = member,
+            draw_start_frame = at - 20,
+            move_start_frame = at - 15,
+            loop_start_frame = at,
+            out_start_frame = at + 10,
+            out_end_frame = at + 20,
+            input_end_frame = at + 10,
+            success_start_frame = at - 8,
+            middle_success_start_frame = at - 6,
+            perfect_start_frame = at - 4,
+            perfect_end_frame = at + 4,
+            middle_success_end_frame = at + 6,
+            success_end_frame = at + 8,
+        };
     }
 
     [Fact]

@@ -24,6 +24,8 @@ public sealed partial class SysQyxScene : Singleton<SysQyxScene>
 
     public string _CurrentSceneName { get; private set; } = "";
 
+    public string CurrentSceneName => _CurrentSceneName;
+
     /// <summary>The requested scene. After the switch it still holds that name.</summary>
     public string _NextSceneName { get; private set; } = "";
 

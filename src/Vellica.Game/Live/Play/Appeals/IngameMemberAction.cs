@@ -12,6 +12,7 @@ public sealed partial class IngameMemberAction : IngamePart
 
     private MemberView _view = null!;
     private List<MemberCtrl>[] memberCtrl = [];
+    private MemberCutIn[] cutinRefUI = [];
     private MemberCutIn?[] cutinUI = [];
     private UiRect[] audienceRootUI = [];
     private Animator[] audienceRootAnim = [];
@@ -40,19 +41,29 @@ public sealed partial class IngameMemberAction : IngamePart
         SetupGuideUI();
     }
 
-    /// <summary>Dresses the cut-ins, which depend on the motions that the live has loaded.</summary>
+    /// <summary>Makes the cut-ins from their templates, which depend on the motions that the live has loaded.</summary>
     public void AfterSetup()
     {
+        if (cutinRefUI.Length == 0)
+            return;
         for (var appeal = 0; appeal < ACTION_NUM; appeal++)
         {
             var performer = SeqToCharaIdx(appeal);
+            var template = cutinRefUI[IsDuet(appeal)
+                ? MemberCutIn.Centred
+                : MemberCutIn.TemplateFor(appeal, Sys.Ingame.MemberAppealMotionId[performer])].Owner;
+            var cutIn = template.Clone(template.Parent).Require<MemberCutIn>();
             var ribbon = $"Intro_CutIn_Ribbon{BrandOf(appeal):00}";
-            cutinUI[appeal]!.Dress(
-                IsDuet(appeal) ? MemberCutIn.Centred : MemberCutIn.PlacementFor(Sys.Ingame.MemberAppealMotionId[performer]),
+            cutIn.Dress(
                 IsDuet(appeal) ? $"{Live.CharaName[0]} & {Live.CharaName[1]}" : Live.CharaName[performer],
                 Sys.Repository.GetLiveIntroduceCutInTexture(ribbon + "b"),
                 Sys.Repository.GetLiveIntroduceCutInTexture(ribbon + "a"));
+            cutinUI[appeal] = cutIn;
         }
+        // At once, so that the cut-ins are the only children of their group from now on.
+        foreach (var template in cutinRefUI)
+            template.Owner.DestroyImmediate();
+        cutinRefUI = [];
     }
 
     public void GoStart(int seq_idx)
@@ -113,7 +124,7 @@ public sealed partial class IngameMemberAction : IngamePart
         }
     }
 
-    private void SetupCutinUI() => cutinUI = [.. _view.CutIns];
+    private void SetupCutinUI() => (cutinRefUI, cutinUI) = (_view.CutInTemplates, new MemberCutIn?[ACTION_NUM]);
 
     private void SetupAppealBGUI()
     {

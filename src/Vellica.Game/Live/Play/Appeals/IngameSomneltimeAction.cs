@@ -9,7 +9,12 @@ public sealed class IngameSomneltimeAction : IngamePart
     private const int PairFallbackAppeal = 41;
 
     private SomneltimeView _view = null!;
-    private TimedButtonSet somneltimeCtrl = null!;
+
+    /// <summary>The three buttons, each with its row and the points that show beneath it.</summary>
+    private SomneltimeCtrl[] somneltimeCtrl = [];
+
+    /// <summary>The buttons' course and judging, in the order of <see cref="somneltimeCtrl"/>.</summary>
+    private TimedButtonSet _timing = null!;
 
     /// <summary>The frame of the live's clock from which the buttons' rows count.</summary>
     private float somneltimeStartFrame;
@@ -29,8 +34,10 @@ public sealed class IngameSomneltimeAction : IngamePart
         _view = Attach<SomneltimeView>(sceneMain.UI.SomneltimeRoot);
         var firstRow = FirstRowOf(sceneMain.SomneltimeId, IsPairLive);
         Log.Info($"SomneltimeId={sceneMain.SomneltimeId} data_idx={firstRow}");
-        var rows = chart.Rows(firstRow, ButtonsPerAppeal);
-        somneltimeCtrl = new TimedButtonSet(rows, button => IsShown ? _view.Place(button, rows[button]) : null);
+        somneltimeCtrl = [.. chart.Rows(firstRow, ButtonsPerAppeal).Select((row, button) => IsShown
+            ? new SomneltimeCtrl(row, _view.Place(button, row), _view.ScoreUI(button))
+            : new SomneltimeCtrl(row, null, null))];
+        _timing = new TimedButtonSet([.. somneltimeCtrl.Select(static ctrl => ctrl.Data)], button => somneltimeCtrl[button].ButtonUI);
         _view.SetupSomnelName(sceneMain.SomneltimeId);
     }
 
@@ -46,16 +53,16 @@ public sealed class IngameSomneltimeAction : IngamePart
 
     protected override void Step(float time, float frame)
     {
-        if (somneltimeCtrl.UpdateJudge(frame, IsTap, sceneMain.IsAutoPlay) is { } button)
+        if (_timing.UpdateJudge(frame, IsTap, sceneMain.IsAutoPlay) is { } button)
             SetScore(button);
-        somneltimeCtrl.UpdateUI(frame);
-        if (somneltimeCtrl.HasEnded)
+        _timing.UpdateUI(frame);
+        if (_timing.HasEnded)
             SetBonusScore();
     }
 
     private void SetScore(int button)
     {
-        var points = somneltimeCtrl.Buttons[button].Judge switch
+        var points = _timing.Buttons[button].Judge switch
         {
             JUDGE_TYPE.OK => IngameDef.SOMNELTIME_SUCCESS_S,
             JUDGE_TYPE.GOOD => IngameDef.SOMNELTIME_SUCCESS_M,
@@ -64,16 +71,16 @@ public sealed class IngameSomneltimeAction : IngamePart
         var performer = IsPairLive ? button % 2 : (button + 1) % ButtonsPerAppeal;
         var bonus = IngameScore.GetIdolRankScore(ADD_TYPE.SOMNELTIME, Live.CharaRank[performer]);
         Score.Add(ADD_TYPE.SOMNELTIME, points + bonus);
-        if (!IsShown)
+        if (somneltimeCtrl[button].ScoreUI is not { } scoreUI)
             return;
         PlaySE("SE_IN_SMT_101");
-        _view.ShowScore(button, points, bonus);
+        SomneltimeView.ShowScore(scoreUI, points, bonus);
     }
 
     private void SetBonusScore()
     {
         isExec = false;
-        var (bonus, result) = somneltimeCtrl.Hits switch
+        var (bonus, result) = _timing.Hits switch
         {
             0 => (IngameDef.SOMNELTIME_RESULT_SUCCESS_N, BONUS_RESULT.SUCCESS_N),
             1 => (IngameDef.SOMNELTIME_RESULT_SUCCESS_L, BONUS_RESULT.SUCCESS_M),
@@ -86,4 +93,9 @@ public sealed class IngameSomneltimeAction : IngamePart
         Score.Add(ADD_TYPE.SOMNELTIME_BONUS, bonus);
         Score.DspBonusNoMedal(result, bonus, voice_on: false, se_on: true);
     }
+
+    /// <param name="Data">Its chart row.</param>
+    /// <param name="ButtonUI">The button; null in watch mode.</param>
+    /// <param name="ScoreUI">Its points, beneath it; null in watch mode.</param>
+    private sealed record SomneltimeCtrl(SomneltimeActionDataStruct Data, HudButton? ButtonUI, SceneObject? ScoreUI);
 }

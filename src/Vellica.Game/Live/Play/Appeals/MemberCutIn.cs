@@ -6,6 +6,9 @@ public sealed class MemberCutIn : Component
     /// <summary>The placement that suits any pose.</summary>
     public const int Centred = 4;
 
+    /// <summary>One template of a cut-in for each placement.</summary>
+    public const int Templates = 5;
+
     // The sash keeps out of the way of the pose, so each placement has its motions.
     private static readonly (float X, float Tilt, string Motions)[] Placements =
     [
@@ -26,21 +29,25 @@ public sealed class MemberCutIn : Component
     private PointsPopup _score = null!;
     private PointsPopup _bonus = null!;
 
-    public static MemberCutIn Layout() => Ui.Group("Cutin").As<MemberCutIn>(static cutIn =>
+    /// <param name="placement">Where the member's name stands and how the sash leans, out of the way of her pose.</param>
+    public static MemberCutIn Layout(int placement = Centred) => Ui.Group("Cutin").As<MemberCutIn>(cutIn =>
         [
             cutIn._sash = Ui.Group("Sash", 2000, 110,
                 cutIn._band = Ui.RawImage("Sprite_linebase_00", 2000, 110),
                 Ui.Group("Trims", [.. cutIn._trims = [Trim("Sprite_linebase_01", 60), Trim("Sprite_linebase_02", -60)]]),
                 cutIn._words = Ui.Group("Words", 0, 0,
                     cutIn._name = Ui.Label("Sprite_name", Theme.OnPicture with { Size = 60, Wrap = false }).Verbatim()
-                        .Sized(620, 90)))
-                .CentredAt(Anchor.Bottom, 0, 116),
+                        .Sized(620, 90))
+                    .At(Anchor.Centre, Placements[placement].X, 0))
+                .CentredAt(Anchor.Bottom, 0, 116)
+                .Turned(Placements[placement].Tilt),
             Ui.Group("Verdict", 0, 0,
                 Burst.Layout("Effect", 460, 0.7f),
                 cutIn._verdict = HudKit.Art("Sprite_success", "", 380, 95).Turned(6),
                 cutIn._scores = Ui.Group("Scores", 0, 0,
                     cutIn._score = PointsPopup.Layout("Sprite_score", "アピール").At(Anchor.Centre, 0, -84),
-                    cutIn._bonus = PointsPopup.Layout("Sprite_bonusscore", "ランク＋").At(Anchor.Centre, 0, -142))),
+                    cutIn._bonus = PointsPopup.Layout("Sprite_bonusscore", "ランク＋").At(Anchor.Centre, 0, -142)))
+                .At(Anchor.Centre, Placements[placement].X > 0 ? -440 : 440, 30),
         ])
         .Animated(new UiClip(nameof(HUD_ANIM.IN), 0.6f)
             .MoveX("Sash/Sprite_linebase_00", (0, 2000), (0.3f, 0, Ease.OutCubic))
@@ -49,19 +56,25 @@ public sealed class MemberCutIn : Component
             .Scale("Verdict", (0.05f, 0), (0.35f, 1, Ease.OutBack)))
         .Hidden();
 
-    public static int PlacementFor(string motion)
+    /// <summary>The template that keeps out of the way of a member's appeal motion.</summary>
+    /// <param name="appeal">Which appeal, for the log.</param>
+    /// <param name="motion">The motion's name; empty when the live loaded none.</param>
+    public static int TemplateFor(int appeal, string motion)
     {
+        if (motion.Length == 0)
+        {
+            Log.Info($"MemberActiion.AfterSetup() {appeal}: motion nothing");
+            return Centred;
+        }
         var found = Array.FindIndex(Placements, place => place.Motions.Split(' ').Any(number => motion == $"mb{number}a_A1"));
-        Log.Info($"MemberActiion.AfterSetup() {motion} cuse_cutin_idx={found}");
+        Log.Info(found < 0
+            ? $"MemberActiion.AfterSetup() {appeal}: {motion} cutin no!"
+            : $"MemberActiion.AfterSetup() {appeal}: {motion} cuse_cutin_idx={found}");
         return found < 0 ? Centred : found;
     }
 
-    public void Dress(int placement, string name, Texture? band, Texture? trim)
+    public void Dress(string name, Texture? band, Texture? trim)
     {
-        var (x, tilt, _) = Placements[placement];
-        _sash.Turned(tilt);
-        _words.AnchoredPosition = new Vector2(x, 0);
-        Owner.Require("Verdict").Box.AnchoredPosition = new Vector2(x > 0 ? -440 : 440, 30);
         (_name.Text, _band.Texture) = (name, band);
         Array.ForEach(_trims, image => image.Texture = trim);
     }

@@ -12,7 +12,8 @@ public sealed class MemberView : Component
 
     private UiRect[] _buttons = [];
 
-    public MemberCutIn[] CutIns { get; private set; } = [];
+    /// <summary>A cut-in for each placement, from which the appeals' cut-ins are copied.</summary>
+    public MemberCutIn[] CutInTemplates { get; private set; } = [];
 
     public UiRect[] AudienceGroups { get; private set; } = [];
 
@@ -26,7 +27,7 @@ public sealed class MemberView : Component
     [
         view.Backdrop = Ui.Group("MemberAppealBG", [.. view.Backdrops = Each(BackdropLayout)]).OnCanvas(0, Layers.BackUI),
         Ui.Group("Audience", [.. view.AudienceGroups = Each(AudienceGroup, (int)IngameMemberAction.HUD_MEM_AUDIENCE_TYPE.MAX_NUM)]),
-        Ui.Group("Cutin", [.. view.CutIns = Each(static _ => MemberCutIn.Layout())]),
+        Ui.Group("Cutin", [.. view.CutInTemplates = Each(static placement => MemberCutIn.Layout(placement), MemberCutIn.Templates)]),
         Ui.Group("ButtonAction", [.. view._buttons = Each(ButtonGroup)]),
         Ui.Group("MemberAppealGuide", [.. view.Guides = Each(Guide)]),
     ]);

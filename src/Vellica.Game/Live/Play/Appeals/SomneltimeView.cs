@@ -39,16 +39,16 @@ public sealed class SomneltimeView : Component
             Log.Info($"DramorphName/{appeal:000}a Obj No Find!");
     }
 
-    public void ShowScore(int index, int points, int rankBonus)
+    /// <summary>Shows a button's points and the rank bonus of its member beneath it.</summary>
+    public static void ShowScore(SceneObject score, int points, int rankBonus)
     {
-        var score = ScoreUI(index);
         score.Require("Score_L").Require<PointsPopup>().Pop(points);
         score.Require("Score_R").Require<PointsPopup>().Pop(rankBonus);
         score.Box.Replay();
     }
 
     /// <summary>The points of a button, which show beneath it once it is hit.</summary>
-    private SceneObject ScoreUI(int index) => _scores.Owner.Children[index];
+    public SceneObject ScoreUI(int index) => _scores.Owner.Children[index];
 
     private static HudButton Button(string name) => HudButton.Layout(name, "IL_ButtonAction03_button01", 164);
 

@@ -21,9 +21,19 @@ public sealed partial class IngameScore
         ],
     ];
 
+    // The cue families of a result. Each family's cues run from the best grade down, numbered from 1.
+    private const string SE_IN_RSL = "SE_IN_RSL_";
+    private const string SE_IN_AUD = "SE_IN_AUD_";
+    private const string VO_IN_RSL = "VO_IN_RSL_";
+    private const string VO_IN_PPD = "VO_IN_PPD_";
+
     // The audience's cheers and the praise that follow a result, from the best grade down.
-    private static readonly string[] seAudienceId = [.. Enumerable.Range(101, 6).Select(static cue => $"SE_IN_AUD_{cue}")];
-    private static readonly string[] voiceId = [.. Enumerable.Range(1, 6).Select(static cue => $"VO_IN_RSL_{cue:000}")];
+    private static readonly string[] seResultId = [.. Enumerable.Range(1, 6).Select(static cue => $"{SE_IN_RSL}{cue:000}")];
+    private static readonly string[] seAudienceId = [.. Enumerable.Range(101, 6).Select(static cue => $"{SE_IN_AUD}{cue}")];
+    private static readonly string[] voiceId = [.. Enumerable.Range(1, 6).Select(static cue => $"{VO_IN_RSL}{cue:000}")];
+
+    // The parade's praise has three cues, for the best grades, the middle ones and the worst.
+    private static readonly string[] paradeVoiceId = [.. Enumerable.Range(101, 3).Select(static cue => $"{VO_IN_PPD}{cue}")];
 
     private const string PerfectWords = "Success06_F";
 
@@ -104,9 +114,9 @@ public sealed partial class IngameScore
             popup.ShowWords();
             popup.ShowMedal(medal);
             popup.Play();
-            PlaySE(CueOf("SE_IN_RSL_00", result));
+            PlaySE(seResultId[CueIndex(result)]);
         }
-        PlayVoice(parade_voice ? $"VO_IN_PPD_10{3 - (int)result / 2}" : voiceId[CueIndex(result)]);
+        PlayVoice(parade_voice ? paradeVoiceId[2 - (int)result / 2] : voiceId[CueIndex(result)]);
     }
 
     public void DspBonusNoMedal(BONUS_RESULT result, int score, bool voice_on, bool se_on)
@@ -157,6 +167,4 @@ public sealed partial class IngameScore
 
     /// <summary>The cues of a result are numbered from 1 for the best grade.</summary>
     private static int CueIndex(BONUS_RESULT result) => BONUS_RESULT.PERFECT - result;
-
-    private static string CueOf(string family, BONUS_RESULT result) => $"{family}{CueIndex(result) + 1}";
 }

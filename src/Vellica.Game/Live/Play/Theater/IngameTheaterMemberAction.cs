@@ -11,11 +11,13 @@ public sealed class IngameTheaterMemberAction : IngamePart
     private const int LastBrand = 26;
     private const float VoiceDelayFrames = 12;
 
-    private readonly float[] AppealVoiceFrame = new float[TheaterTroupe.Turns];
-    private readonly STATE[] turnState = new STATE[TheaterTroupe.Turns];
     private TheaterMemberView _view = null!;
-    private List<TheaterMemberActionDataStruct> _rows = [];
-    private TimedButtonSet memberCtrl = null!;
+
+    /// <summary>The three buttons, left, centre and right.</summary>
+    private MemberCtrl[] memberCtrl = [];
+
+    /// <summary>The buttons' course and judging, in the order of <see cref="memberCtrl"/>.</summary>
+    private TimedButtonSet _timing = null!;
 
     /// <summary>The frame of the live's clock from which the buttons' rows count.</summary>
     private float memberStartFrame;
@@ -25,13 +27,14 @@ public sealed class IngameTheaterMemberAction : IngamePart
     public void Init(SO_TheaterMemberActionData data)
     {
         _view = Attach<TheaterMemberView>(sceneMain.UI.TheaterMemberRoot);
-        _rows = data.Rows(0, TheaterTroupe.Turns);
-        memberCtrl = new TimedButtonSet(_rows, button => IsShown ? _view.memberAppealUI.Buttons[button] : null);
+        memberCtrl = [.. data.Rows(0, TheaterTroupe.Turns)
+            .Select((row, button) => new MemberCtrl(row, IsShown ? _view.memberAppealUI.Buttons[button] : null))];
+        _timing = new TimedButtonSet([.. memberCtrl.Select(static ctrl => ctrl.Data)], button => memberCtrl[button].ButtonObj);
         foreach (var (turn, cutIn) in _view.CutIns.Index())
         {
             var members = TheaterTroupe.MembersOf(turn);
             var names = string.Join(" & ", members.Select(member => Live.CharaName[member]));
-            cutIn.Dress(MemberCutIn.Centred, names, Ribbon(members[0], 'b'), Ribbon(members[^1], 'a'));
+            cutIn.Dress(names, Ribbon(members[0], 'b'), Ribbon(members[^1], 'a'));
         }
     }
 
@@ -46,12 +49,12 @@ public sealed class IngameTheaterMemberAction : IngamePart
 
     protected override void Step(float time, float frame)
     {
-        if (memberCtrl.UpdateJudge(frame - NotesJudgeFix, IsTap, sceneMain.IsAutoPlay) is { } hit)
+        if (_timing.UpdateJudge(frame - NotesJudgeFix, IsTap, sceneMain.IsAutoPlay) is { } hit)
             Hit(hit, frame);
-        memberCtrl.UpdateUI(frame);
+        _timing.UpdateUI(frame);
 
         var hasEnded = true;
-        for (var turn = 0; turn < _rows.Count; turn++)
+        for (var turn = 0; turn < memberCtrl.Length; turn++)
             hasEnded &= UpdateTurn(turn, frame);
         if (hasEnded)
             SetBonusScore();
@@ -65,39 +68,40 @@ public sealed class IngameTheaterMemberAction : IngamePart
 
     private void Hit(int turn, float frame)
     {
-        var isBest = memberCtrl.Buttons[turn].Judge == JUDGE_TYPE.VERYGOOD;
+        var isBest = _timing.Buttons[turn].Judge == JUDGE_TYPE.VERYGOOD;
         var points = isBest ? THEATER_MEMBER_SUCCESS_L : THEATER_MEMBER_SUCCESS_M;
         var bonus = TheaterTroupe.RankBonus(ADD_TYPE.MEMBER, turn);
         PlaySE(isBest ? "SE_IN_AUD_002" : "SE_IN_AUD_001");
         Score.Add(ADD_TYPE.MEMBER, points + bonus);
         _view.CutIns[turn].Play(isBest ? "Cutin_success_03" : "Cutin_success_01", IsShown ? (points, bonus) : null);
-        AppealVoiceFrame[turn] = frame + VoiceDelayFrames;
-        turnState[turn] = STATE.APPEAL_VOICE;
+        memberCtrl[turn].AppealVoiceFrame = frame + VoiceDelayFrames;
+        memberCtrl[turn].State = STATE.APPEAL_VOICE;
     }
 
     /// <summary>Plays a hit's voice and takes its cut-in away, and answers whether the turn is over.</summary>
     private bool UpdateTurn(int turn, float frame)
     {
-        if (!memberCtrl.Buttons[turn].IsHit)
-            return memberCtrl.Buttons[turn].State == TimedButton.STATE.END;
+        if (!_timing.Buttons[turn].IsHit)
+            return _timing.Buttons[turn].State == TimedButton.STATE.END;
 
-        switch (turnState[turn])
+        var ctrl = memberCtrl[turn];
+        switch (ctrl.State)
         {
-            case STATE.APPEAL_VOICE when frame >= AppealVoiceFrame[turn]:
+            case STATE.APPEAL_VOICE when frame >= ctrl.AppealVoiceFrame:
                 PlayVoice("VO_IN_MNB_101", TheaterTroupe.VoiceOf(turn));
-                turnState[turn] = STATE.CUTIN_ON;
+                ctrl.State = STATE.CUTIN_ON;
                 break;
-            case STATE.CUTIN_ON when frame >= _rows[turn].end_frame:
+            case STATE.CUTIN_ON when frame >= ctrl.Data.end_frame:
                 _view.CutIns[turn].Show(false);
-                turnState[turn] = STATE.END;
+                ctrl.State = STATE.END;
                 break;
         }
-        return turnState[turn] == STATE.END;
+        return ctrl.State == STATE.END;
     }
 
     private void SetBonusScore()
     {
-        var (bonus, result) = memberCtrl.Hits switch
+        var (bonus, result) = _timing.Hits switch
         {
             0 => (THEATER_MEMBER_RESULT_SUCCESS_N, BONUS_RESULT.SUCCESS_N),
             1 => (THEATER_MEMBER_RESULT_SUCCESS_L, BONUS_RESULT.SUCCESS_M),
@@ -108,5 +112,20 @@ public sealed class IngameTheaterMemberAction : IngamePart
         Score.Add(ADD_TYPE.MEMBER_BONUS, bonus);
         Score.DspBonusNoMedal(result, bonus, voice_on: true, se_on: true);
         Release();
+    }
+
+    /// <summary>One button, and what is left of its turn once it is hit.</summary>
+    /// <param name="data">Its chart row.</param>
+    /// <param name="buttonObj">The button; null in watch mode.</param>
+    private sealed class MemberCtrl(TheaterMemberActionDataStruct data, HudButton? buttonObj)
+    {
+        public TheaterMemberActionDataStruct Data { get; } = data;
+
+        public HudButton? ButtonObj { get; } = buttonObj;
+
+        public STATE State { get; set; }
+
+        /// <summary>The part's frame at which the members of the turn speak.</summary>
+        public float AppealVoiceFrame { get; set; }
     }
 }

@@ -61,7 +61,7 @@ public sealed partial class MascotManager : Component
 
     public bool IsInGameCheck()
     {
-        var hasLeft = Sys.QyxScene is { _PrevSceneName: LiveScene, _CurrentSceneName: not LiveScene };
+        var hasLeft = Sys.QyxScene is { PrevSceneName: LiveScene, CurrentSceneName: not LiveScene };
         if (hasLeft)
             Owner.SetActive(false);
         return !hasLeft;
