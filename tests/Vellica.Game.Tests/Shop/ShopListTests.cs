@@ -2,8 +2,15 @@ using Vellica.Game.Tests.Backend;
 
 namespace Vellica.Game.Tests.Shop;
 
-public sealed class ShopListTests : BackendTest
+public sealed class ShopListTests : ScriptedServerTest
 {
+    // The song shop's gauge reads the store's products through the shared repository, which keeps them for later tests.
+    public override void Dispose()
+    {
+        Sys.Repository.RequestFlagReset();
+        base.Dispose();
+    }
+
     // The set and its tops share the id 7: only the kind tells the two tiles apart.
     [Fact]
     public void TappingAPieceSelectsThatPieceAloneAndASetWithoutAHairAccessoryLeavesItsLastTileEmpty()
@@ -57,8 +64,9 @@ public sealed class ShopListTests : BackendTest
         GameManager.Instance.SetMusicShopScrollPos(0.25f);
         var shop = OpenScreen<MusicShopUIController>(MusicShopUIController.Template);
         var songs = Enumerable.Range(1, 9).Select(n => new SongMasterDataModel { id = $"s{n}", name = $"{n}", sort = n }).ToList();
-        _ = shop.Init(songs, [.. songs.Select(song => new MySongsDataModel { songId = song.id })], null, null);
-        Frames();
+        // The store sells no gold here.
+        Server.Reply("[]");
+        Complete(() => shop.Init(songs, [.. songs.Select(song => new MySongsDataModel { songId = song.id })], null, null));
 
         shop.SelectItemPosReset();
 
