@@ -10,6 +10,8 @@ public static class ViewerJourneys
 
     private static SoundTest Test => World.Find<SoundTest>()!;
 
+    private static GachaMovieController Movies => World.Find<GachaMovieController>()!;
+
     [Journey("dev-viewers")]
     public static async Task EachViewerShowsItsSubject(Player player)
     {
@@ -25,6 +27,22 @@ public static class ViewerJourneys
         await ChangesOutfit(player);
         player.Quit();
         await PlaysACue(player);
+        player.Quit();
+        await PlaysTheGachaMovies(player);
+    }
+
+    // The three movies of a draw in a row: the intro, the loop behind a white fade, then the result movie shown again.
+    private static async Task PlaysTheGachaMovies(Player player)
+    {
+        await player.OpenTool("gacha-movies");
+        await player.Until(() => Movies.IsLoadEnd);
+        await player.Tap("TestButton");
+        Assert.True(await player.Ask(() => Movies.IsMovie));
+        await player.Until(() => Movies.m_IntroBG.IsPlaying());
+        await player.Picture("gacha-movies-intro", after: 0.5);
+        await player.Until(() => Movies.m_ResultBG.IsPlaying() && !Sys.CmnUI.CmnFade.IsFade());
+        Assert.False(await player.Ask(() => Movies.m_IntroBG.Owner.ActiveSelf || Movies.m_LoopBG.Owner.ActiveSelf));
+        await player.Picture("gacha-movies-result");
     }
 
     private static async Task DressesAnIdol(Player player)

@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Vellica.Game.Scenes.Shop.Gachas;
 
 /// <summary>
@@ -51,6 +53,9 @@ public sealed class GachaMovieController : Component
     ]);
 
     public bool IsLoad { get; private set; }
+
+    /// <summary>The three movies are being played in a row by <see cref="TestButton"/>.</summary>
+    public bool IsMovie { get; private set; }
 
     public bool IsLoadEnd { get; private set; }
 
@@ -156,6 +161,45 @@ public sealed class GachaMovieController : Component
     {
         foreach (var movie in m_MovieBG_cirList)
             await movie.StartSeek_Co(0, start: false);
+    }
+
+    /// <summary>Plays the three movies in a row with the fades of a draw, without drawing; once, and the last loops on.</summary>
+    public void TestButton()
+    {
+        if (IsMovie)
+            return;
+        IsMovie = true;
+        SetActive(true);
+        StartRoutine(TestMovies());
+    }
+
+    private IEnumerator TestMovies()
+    {
+        var fader = Sys.CmnUI.CmnFade;
+        m_IntroBG.Owner.SetActive(true);
+        m_IntroBG.Play();
+        yield return Routine.Until(m_IntroBG.IsPlaying);
+        fader.SetFade(FADE_TYPE.IN, FADE_COLOR.WHITE, 0.3f);
+        yield return Routine.Until(() => m_IntroBG.GetStatus() == MovieStatus.PlayEnd);
+
+        m_LoopBG.Owner.SetActive(true);
+        m_LoopBG.SetLoop(true);
+        m_LoopBG.Play();
+        yield return Routine.Until(m_LoopBG.IsPlaying);
+        m_IntroBG.Stop();
+        m_IntroBG.Owner.SetActive(false);
+        fader.SetFade(FADE_TYPE.OUT, FADE_COLOR.WHITE, GlobalDefine.FADE_TIME);
+        yield return Routine.Until(() => !fader.IsFade());
+
+        m_LoopBG.Stop();
+        m_LoopBG.Owner.SetActive(false);
+        m_ResultBG.Owner.SetActive(true);
+        m_ResultBG.SetLoop(true);
+        m_ResultBG.Play();
+
+        // As after a draw, the white gives way once the result movie plays, or it would loop unseen behind it.
+        yield return Routine.Until(m_ResultBG.IsPlaying);
+        fader.SetFade(FADE_TYPE.IN, FADE_COLOR.WHITE, 0.3f);
     }
 
     // Hidden, a movie would play on unseen; it waits at its start for the next draw instead.

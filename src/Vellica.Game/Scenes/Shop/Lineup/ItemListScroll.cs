@@ -9,10 +9,9 @@ public sealed class ItemListScroll : Component, IListSource
     private List<ShopItemSetDataModel> m_Datas = [];
     private Action<ShopItem0>? m_OnShopItemClick;
 
-    /// <summary>The selected tile's set id, for a set, or item id, for a piece; with its kind.</summary>
-    public string m_SelectItemId { get; private set; } = "";
-
-    public CoordinateType m_SelectCoordinateType { get; private set; } = CoordinateType.TOPS;
+    // The selected tile's set id, for a set, or item id, for a piece; with its kind.
+    private string m_SelectItemId = "";
+    private CoordinateType m_SelectCoordinateType = CoordinateType.TOPS;
 
     int IListSource.CellCount => GetNumberOfCells();
 
@@ -40,6 +39,12 @@ public sealed class ItemListScroll : Component, IListSource
         foreach (var (_, row) in m_Scroller.VisibleCells)
             ((ItemOneLine)row).RefreshCellView();
     }
+
+    /// <summary>The selected tile's set id, for a set, or item id, for a piece.</summary>
+    public string GetSelectItemId() => m_SelectItemId;
+
+    /// <summary>The kind of the selected tile's record.</summary>
+    public CoordinateType GetCoordinateType() => m_SelectCoordinateType;
 
     public void ResetSelectItem() => (m_SelectCoordinateType, m_SelectItemId) = (CoordinateType.TOPS, "");
 

@@ -52,8 +52,8 @@ public sealed class ItemOneLine : Component
     // The kind must match as well as the id: a set and its first piece may share one.
     private bool IsSelectItem(ShopItemBaseDataModel? item) =>
         item is not null
-        && (item is ShopItemSetDataModel ? item.shopCoordinateItemSetId : item.coordinateItemId) == m_ItemListScroll!.m_SelectItemId
-        && item.coordinateType == m_ItemListScroll.m_SelectCoordinateType;
+        && (item is ShopItemSetDataModel ? item.shopCoordinateItemSetId : item.coordinateItemId) == m_ItemListScroll!.GetSelectItemId()
+        && item.coordinateType == m_ItemListScroll.GetCoordinateType();
 
     private void OnClickItem(ShopItem0 tile) => m_OnShopItemClick?.Invoke(tile);
 }

@@ -80,6 +80,10 @@ public sealed partial class MusicShop
     private void MySongsSuccess(List<MySongsDataModel> songs) =>
         (m_MySongsDataModel, MusicStep) = (songs, MusicStepStatus.GetSongInfo);
 
+    /// <summary>Keeps the songs of the master tables, which the list is built from.</summary>
+    private void SongSuccess(List<SongMasterDataModel> songs) =>
+        (m_SongsDataModel, MusicStep) = (songs, MusicStepStatus.SetController);
+
     private async Task SetController()
     {
         await Wait.While(Fade.IsFade);

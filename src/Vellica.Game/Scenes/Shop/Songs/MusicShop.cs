@@ -158,8 +158,7 @@ public sealed partial class MusicShop : BaseBehaviour
             case MusicStepStatus.GetMySongs:
                 return GetMySongs();
             case MusicStepStatus.GetSongInfo:
-                m_SongsDataModel = MasterDataManager.Instance.GetAllSongMaster();
-                MusicStep = MusicStepStatus.SetController;
+                SongSuccess(MasterDataManager.Instance.GetAllSongMaster());
                 break;
             case MusicStepStatus.SetController:
                 return SetController();
@@ -239,8 +238,8 @@ public sealed partial class MusicShop : BaseBehaviour
         }
         else
         {
-            SongsLocalData = View.m_SongsLocalData;
-            if (View.m_NewMarkMake)
+            SongsLocalData = View.GetSongNewListData();
+            if (View.GetNewMarkRewite())
             {
                 DataFolder.SaveFile.Set(SaveMusicKey, SongsLocalData);
                 Loading.SaveIconEnable(true);

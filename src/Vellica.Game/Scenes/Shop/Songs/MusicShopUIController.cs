@@ -28,10 +28,9 @@ public sealed partial class MusicShopUIController : UIController
 
     public bool IsIdolCharge { get; private set; }
 
-    public SongLocalList m_SongsLocalData { get; private set; } = new();
-
-    /// <summary><see cref="m_SongsLocalData"/> has changed and should be saved.</summary>
-    public bool m_NewMarkMake { get; private set; }
+    // The seen marks kept on this machine, and whether they changed and should be saved.
+    private SongLocalList m_SongsLocalData = new();
+    private bool m_NewMarkMake;
 
     private SongsItemList? Cursor => SongsItemData.Find(song => song.musicId == m_CursorNum);
 
@@ -89,6 +88,12 @@ public sealed partial class MusicShopUIController : UIController
 
     public override void Release() => Owner.Destroy();
 
+    /// <summary>The seen marks kept on this machine, as the taps have left them.</summary>
+    public SongLocalList GetSongNewListData() => m_SongsLocalData;
+
+    /// <summary>Whether <see cref="GetSongNewListData"/> has changed and should be saved.</summary>
+    public bool GetNewMarkRewite() => m_NewMarkMake;
+
     /// <summary>Whether OK was pressed, with the song under the cursor.</summary>
     public bool GetOkReturn(out SongsItemList? song)
     {
@@ -128,12 +133,17 @@ public sealed partial class MusicShopUIController : UIController
 
     public void RenderIdolGauge(UserStatusDataModel status) => m_IdolGaugeCtrl.UpdateDollarsByUserStatusDataModel(status);
 
-    /// <summary>Scrolls to the cursor.</summary>
+    /// <summary>Scrolls to the cursor; without one, to where the list was left the last time.</summary>
     public void SelectItemPosReset()
     {
         if (CursorRow is { } cursor)
             m_ScrollRect.VerticalPosition = SongListing.PositionOf(_rows.IndexOf(cursor), _rows.Count, Columns);
+        else
+            ScrollPosSetting();
     }
+
+    /// <summary>Puts the list where it was when a song was last tapped.</summary>
+    public void ScrollPosSetting() => m_ScrollRect.VerticalPosition = Math.Clamp(GM.GetMusicShopScrollPos(), 0, 1);
 
     /// <summary>Marks the song under the cursor as owned.</summary>
     public void SongBuySetting()

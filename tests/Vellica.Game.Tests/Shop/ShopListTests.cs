@@ -1,0 +1,75 @@
+using Vellica.Game.Tests.Backend;
+
+namespace Vellica.Game.Tests.Shop;
+
+public sealed class ShopListTests : ScriptedServerTest
+{
+    // The song shop's gauge reads the store's products through the shared repository, which keeps them for later tests.
+    public override void Dispose()
+    {
+        Sys.Repository.RequestFlagReset();
+        base.Dispose();
+    }
+
+    // The set and its tops share the id 7: only the kind tells the two tiles apart.
+    [Fact]
+    public void TappingAPieceSelectsThatPieceAloneAndASetWithoutAHairAccessoryLeavesItsLastTileEmpty()
+    {
+        var root = Ui.Root("Root");
+        var list = ItemListScroll.Layout().Sized(720, 600).In(root);
+        root.Owner.Spawn();
+        var set = new ShopItemSetDataModel
+        {
+            shopCoordinateItemSetId = "7",
+            coordinateItemSetId = "set-7",
+            coordinateType = CoordinateType.SET,
+            filename = "7",
+            tops = new() { shopCoordinateItemSetId = "7", coordinateItemId = "7", coordinateType = CoordinateType.TOPS, filename = "1" },
+            bottoms = new() { shopCoordinateItemSetId = "7", coordinateItemId = "8", coordinateType = CoordinateType.BOTTOMS, filename = "1" },
+            shoes = new() { shopCoordinateItemSetId = "7", coordinateItemId = "9", coordinateType = CoordinateType.SHOES, filename = "1" },
+        };
+        var tapped = new List<ShopItem0>();
+        list.InitializeScroll([set], tapped.Add, 1);
+        Frames();
+        var tiles = list.Owner.GetAllInChildren<ShopItem0>();
+
+        tiles[1].Owner.GetAllInChildren<Button>()[0].Clicked.Invoke();
+        Frames();
+
+        Assert.Equal([tiles[1]], tapped);
+        Assert.Equal(("7", CoordinateType.TOPS), (list.GetSelectItemId(), list.GetCoordinateType()));
+        Assert.Equal([false, true, false, false], tiles.Take(4).Select(IsSelected));
+        Assert.Null(tiles[4].Data);
+
+        tiles[0].Owner.GetAllInChildren<Button>()[0].Clicked.Invoke();
+        Frames();
+        Assert.Equal(("7", CoordinateType.SET), (list.GetSelectItemId(), list.GetCoordinateType()));
+        Assert.Equal([true, false, false, false], tiles.Take(4).Select(IsSelected));
+
+        static bool IsSelected(ShopItem0 tile) => tile.Owner.FindDeep("Select")!.ActiveSelf;
+    }
+
+    // The song last chosen is no longer listed: the grid opens where the player last left it, not at its foot.
+    [Theory]
+    [InlineData("", 1)]
+    [InlineData("gone", 0.25)]
+    public void TheSongGridOpensAtItsCursorElseWhereItWasLeft(string remembered, float position)
+    {
+        MasterDataManager.Replace(new MasterDataManager
+        {
+            m_SongInformations = [.. Enumerable.Range(1, 9).Select(n => new SongInformationMasterDataModel { songId = $"s{n}", musicId = n })],
+        });
+        GameManager.Instance.ResetMusicShopSongId();
+        GameManager.Instance.SetMusicShopSongId(remembered);
+        GameManager.Instance.SetMusicShopScrollPos(0.25f);
+        var shop = OpenScreen<MusicShopUIController>(MusicShopUIController.Template);
+        var songs = Enumerable.Range(1, 9).Select(n => new SongMasterDataModel { id = $"s{n}", name = $"{n}", sort = n }).ToList();
+        // The store sells no gold here.
+        Server.Reply("[]");
+        Complete(() => shop.Init(songs, [.. songs.Select(song => new MySongsDataModel { songId = song.id })], null, null));
+
+        shop.SelectItemPosReset();
+
+        Assert.Equal(position, shop.Owner.GetInChildren<ScrollView>()!.VerticalPosition, 3);
+    }
+}
