@@ -134,7 +134,15 @@ public static class ShopJourneys
         });
         await player.Tap("passport-trial/Details");
         await player.Shows("passport");
-        await player.BuysPictured();
+        await player.Tap("購入する");
+        await player.Tap("いいえ");
+        await player.SeesNo("・払いもどしは できません");
+        await player.Tap("購入する");
+        await player.Sees("・払いもどしは できません");
+        await player.Shows("confirmation");
+        await player.Tap("はい");
+        await player.SeesItBought();
+        await player.SeesNo("・払いもどしは できません");
         await player.Sees("有効日数：7日");
         await player.Shows("passports");
         await player.Tap("passport-month/Details");

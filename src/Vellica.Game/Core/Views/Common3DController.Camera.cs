@@ -30,7 +30,8 @@ public partial class Common3DController
 
     public TavoroLightCtrl? LightCtrl { get; private set; }
 
-    private Camera ViewCamera => RenderCamera != null ? RenderCamera : Sys.CmnUI.Camera3D;
+    /// <summary>The camera that the view moves: its own, or the common 3D camera.</summary>
+    protected Camera ViewCamera => RenderCamera != null ? RenderCamera : Sys.CmnUI.Camera3D;
 
     public void SetRenderCamera(Camera? camera) => RenderCamera = camera;
 

@@ -14,7 +14,10 @@ public sealed partial class JXShopUIController : UIController
     private Shop3DController? Shop3D;
     private bool IsPromise;
 
-    // The camera that shows her trying offers on: the common 3D camera, which the try-on view narrows to her side.
+    // The camera that draws her beside the pages, which the scene hands to the try-on view: the common 3D camera.
+    private Camera? RenderCamera;
+
+    // The camera that shows her trying offers on, once she stands in it.
     private Camera? _3DModelCamera;
 
     /// <summary>The coordinates that the player has already looked at.</summary>
@@ -91,15 +94,18 @@ public sealed partial class JXShopUIController : UIController
     /// <summary>Stands the idol in the middle of her view, which is the left of the window.</summary>
     public void ModelInit()
     {
-        _3DModelCamera ??= Sys.CmnUI.Camera3D;
+        _3DModelCamera ??= GetRenderCamera();
         Shop3D?.ResetBase();
     }
+
+    /// <summary>The camera that the try-on view narrows to her side of the window, and widens for a draw's show.</summary>
+    public Camera GetRenderCamera() => RenderCamera ??= Sys.CmnUI.Camera3D;
 
     /// <summary>The purchase button stays hidden until an offer is tapped.</summary>
     public void InitEnterObj() => m_EnterButton.Owner.SetActive(false);
 
     /// <summary>Gives the try-on camera the whole window back.</summary>
-    public void Final() => (_3DModelCamera ?? Sys.CmnUI.Camera3D).Viewport = new Rect(0, 0, 1, 1);
+    public void Final() => (_3DModelCamera ?? GetRenderCamera()).Viewport = new Rect(0, 0, 1, 1);
 
     private static bool IsWithin(string start, string end) =>
         (start == "" || !WireDate.TryParse(start, out var from) || from <= ServerTime.Now)

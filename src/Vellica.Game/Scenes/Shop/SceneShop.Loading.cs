@@ -96,6 +96,7 @@ public sealed partial class SceneShop
         ShopUI.InitEnterObj();
         await UpdateView();
         _myCharacterDataModel = await Sys.Repository.GetMyCharacterDataModel() ?? new UserCharacterDataModel();
+        _Shop3D.SetRenderCamera(ShopUI.GetRenderCamera());
         _Shop3D.InitSub(_myCharacterDataModel);
         ShopUI.ModelInit();
         foreach (var (sheet, bank) in Banks)

@@ -73,6 +73,7 @@ public sealed partial class SceneShop
         ShopUI.ChangeGachaDirection(false);
         _Shop3D.SetMyCharaVisible(true);
         _GachaDirection.Release();
+        _Shop3D.SetRenderCamera(ShopUI.GetRenderCamera());
         _Shop3D.InitShopCamera();
         ShopUI.ModelInit();
         ShopUI.ReleaseGachaResult();

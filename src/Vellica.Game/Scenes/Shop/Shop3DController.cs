@@ -142,7 +142,7 @@ public sealed partial class Shop3DController : Common3DController
     /// <summary>Gives her back to the director, hidden and in her own outfit.</summary>
     public void Final()
     {
-        Sys.CmnUI.Camera3D.Viewport = new Rect(0, 0, 1, 1);
+        ViewCamera.Viewport = new Rect(0, 0, 1, 1);
         if (m_PlayerObj != null && m_PlayerCtrlDefaultParent != null)
         {
             m_PlayerObj.SetParent(m_PlayerCtrlDefaultParent);
@@ -156,14 +156,14 @@ public sealed partial class Shop3DController : Common3DController
     public void InitShopCamera()
     {
         InitCamera(new Vector3(0, 11, 42), new Vector3(2.9f, 180, 0), 30, DEFAULT_FAR);
-        Sys.CmnUI.Camera3D.Viewport = new Rect(0, 0, 2 * ScreenX, 1);
+        ViewCamera.Viewport = new Rect(0, 0, 2 * ScreenX, 1);
     }
 
     /// <summary>The camera of a draw's show, which takes the whole window.</summary>
     public void InitGachaCamera()
     {
         InitCamera(new Vector3(0, 9, 30), new Vector3(0, 180, 0), 30, DEFAULT_FAR);
-        Sys.CmnUI.Camera3D.Viewport = new Rect(0, 0, 1, 1);
+        ViewCamera.Viewport = new Rect(0, 0, 1, 1);
     }
 
     private void Glide(SceneObject idol, Vector3 target, float deltaTime)

@@ -3,10 +3,21 @@ namespace Vellica.Game.Scenes.Shop.Currency;
 // The age that is declared before the first purchase, and the monthly limit that follows from it.
 public sealed partial class IdolGaugeController
 {
+    // What the confirmation says to each class, from 18 or over to under 16: those under 18 are sent to their guardian.
+    private static readonly string[] AgeCheckPanels =
+    [
+        "たのしく 計画的に ご利用ください。",
+        "保護者の方の同意を得てから 購入してください。",
+        "おうちの人と いっしょに 購入してください。",
+    ];
+
     private MyAgeInfoDataModel m_MyAgeInfoDataModel = new();
 
     // The age class chosen or declared; an age is still to be declared; its confirmation is up; one waits to be sent.
     private int m_SelectAge;
+
+    // Which panel of the confirmation shows: 0 for 18 or over, 1 for 16 or 17, 2 for under 16.
+    private int m_SelectAgeIdx;
     private bool m_IsSelectAge;
     private bool m_IsSelectAgeCheck;
     private bool m_IsSelectAgeEnd;
@@ -58,9 +69,10 @@ public sealed partial class IdolGaugeController
     {
         if (m_IsSelectAgeCheck)
             return;
-        (m_SelectAge, m_IsSelectAgeCheck) = (AgeClass.Of(DatePickerGroup.selectTime, Time.DeviceNow), true);
-        Notices.Ask("年齢確認", AgeClass.GetNowSettingText(m_SelectAge) + "\nこの設定で よろしいですか？\nあとから変えることは できません。",
-            OnSelectAgeCheckDecide, OnSelectAgecheckCancel);
+        m_SelectAgeIdx = AgeClass.Of(DatePickerGroup.selectTime, Time.DeviceNow) - AgeClass.Adult;
+        (m_SelectAge, m_IsSelectAgeCheck) = (m_SelectAgeIdx + 1, true);
+        Notices.Ask("年齢確認", $"{AgeClass.GetNowSettingText(m_SelectAge)}\n{AgeCheckPanels[m_SelectAgeIdx]}\n"
+            + "この設定で よろしいですか？\nあとから変えることは できません。", OnSelectAgeCheckDecide, OnSelectAgecheckCancel);
     });
 
     private void OnSelectAgeCheckDecide()

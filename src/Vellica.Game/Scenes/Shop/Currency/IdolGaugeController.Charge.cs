@@ -4,7 +4,12 @@ namespace Vellica.Game.Scenes.Shop.Currency;
 public sealed partial class IdolGaugeController
 {
     private readonly List<IdolChargeItem> m_IdolChargeItemList = [];
-    private IdolChargeItem? m_IsSelItem;
+
+    // The products on sale, in the order of their rows, which a row's name gives the place in.
+    private readonly List<PurchaseDataModel> m_PurchaseDataModelList = [];
+
+    // The place of the chosen product; -1 for none.
+    private int m_IsSelItem = -1;
     private MainSecquence _Rno;
     private bool m_IsInit;
 
@@ -41,12 +46,14 @@ public sealed partial class IdolGaugeController
     public async Task PurchaserInit()
     {
         await Store.InitializePurchasing(RestorePurchase);
+        m_PurchaseDataModelList.Clear();
         foreach (var product in Store.PlatformPurchaseList)
         {
             var row = _rowTemplate.Clone(_rows.Owner);
-            row.Owner.Name = m_IdolChargeItemList.Count.ToString(CultureInfo.InvariantCulture);
+            row.Owner.Name = m_PurchaseDataModelList.Count.ToString(CultureInfo.InvariantCulture);
             row.Init(product, OnSelItem);
             m_IdolChargeItemList.Add(row);
+            m_PurchaseDataModelList.Add(product);
         }
 
         m_IdolChargeItemList.ForEach(row => row.SetLimitCount());
@@ -60,7 +67,7 @@ public sealed partial class IdolGaugeController
             return;
         }
 
-        m_IsSelItem = null;
+        m_IsSelItem = -1;
         _Rno = m_IsSelectAge ? MainSecquence.SelectAgeStart : MainSecquence.Open;
         m_IsOpen = true;
     }
@@ -137,14 +144,14 @@ public sealed partial class IdolGaugeController
         {
             _Rno = MainSecquence.PrecautionsDialogOpen;
         }
-        else if (m_IsSelItem is not { } row)
+        else if (m_IsSelItem < 0)
         {
             ClearInput();
         }
         else
         {
             m_CanPush = false;
-            if (IsLimitAmount(row.PurchaseDataModel.price))
+            if (IsLimitAmount(m_PurchaseDataModelList[m_IsSelItem].price))
             {
                 OpenLimitErrorDialog();
                 _Rno = MainSecquence.DialogOpen;
@@ -159,7 +166,7 @@ public sealed partial class IdolGaugeController
     private void ClearInput()
     {
         (m_IsTouch, m_IsClose, m_IsDialogClose) = (false, false, false);
-        m_IsSelItem = null;
+        m_IsSelItem = -1;
     }
 
     private void OnClose()
@@ -174,10 +181,11 @@ public sealed partial class IdolGaugeController
         (m_IsOpen, m_CanPush) = (false, false);
     }
 
+    // A sold-out row moves to the end of the list, so its place there is not its product's: its name is.
     private void OnSelItem(IdolChargeItem row) => Debounce(() =>
     {
         if (!m_IsTouch && m_CanPush && !m_IsModul)
-            (m_IsTouch, m_IsSelItem) = (true, row);
+            (m_IsTouch, m_IsSelItem) = (true, int.Parse(row.Owner.Name, CultureInfo.InvariantCulture));
     });
 
     // The limit's notice, once closed, sends the list back to its waiting step.
@@ -191,7 +199,7 @@ public sealed partial class IdolGaugeController
 
     private void StartReqPurchase()
     {
-        Store.BuyProduct(m_IsSelItem!.PurchaseDataModel.productId);
+        Store.BuyProduct(m_PurchaseDataModelList[m_IsSelItem].productId);
         _Rno = MainSecquence.PurchaseWait;
     }
 
@@ -200,7 +208,7 @@ public sealed partial class IdolGaugeController
         if (Store.IsProcessing && !Store.IsReceiptCheck)
             return;
 
-        var (row, gold, freeGold) = (m_IsSelItem!, m_GoldIdol, m_FreeGoldIdol);
+        var (product, gold, freeGold) = (m_PurchaseDataModelList[m_IsSelItem], m_GoldIdol, m_FreeGoldIdol);
         if (Store.IsReceiptCheck)
         {
             _Rno = MainSecquence.PurchaseReceiptWait;
@@ -214,7 +222,7 @@ public sealed partial class IdolGaugeController
         if (Store.Result == PurchasesResult.Success)
         {
             GM.PlaySE(SE.COIN);
-            _successDialog.Init(row.PurchaseDataModel, gold, freeGold);
+            _successDialog.Init(product, gold, freeGold);
         }
         else
         {

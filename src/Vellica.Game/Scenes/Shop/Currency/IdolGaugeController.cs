@@ -46,7 +46,7 @@ public sealed partial class IdolGaugeController : BaseBehaviour
     public void Init(Action? onIdolChargeButton, MyAgeInfoDataModel? myAgeInfoDataModel)
     {
         (m_CanPush, m_IsOpen, m_IsTouch, m_IsClose, m_IsDialogClose) = (false, false, false, false, false);
-        (m_IsSelItem, m_IsInit, _OnIdolChargeButton) = (null, true, onIdolChargeButton);
+        (m_IsSelItem, m_IsInit, _OnIdolChargeButton) = (-1, true, onIdolChargeButton);
         SetMyAgeInfoDataModel(myAgeInfoDataModel);
         SetActiveTicket(false);
     }

@@ -15,16 +15,22 @@ public abstract class GoodsDialog : BaseBehaviour
 
     protected Window Window => GetInChildren<Window>(includeInactive: true)!;
 
+    /// <summary>The row of the picture and the text, in which a dialog may keep pictures of its own before the text.</summary>
+    protected LineLayout Goods { get; private set; } = null!;
+
     protected LineLayout Body(params ReadOnlySpan<UiNode> below) => _view = Ui.Column("Body", 16,
-        Ui.Row("Goods", 24, _picture = Ui.Image("Picture", 0, 0), _content = Ui.Label("Content")).Padded(4))
+        Goods = Ui.Row("Goods", 24, _picture = Ui.Image("Picture", 0, 0), _content = Ui.Label("Content")).Padded(4))
         .With(below).At(Anchor.Top, 0, -56);
 
     /// <param name="limit">A picture whose longer side is over this is shrunk to it.</param>
-    protected void Present(Sprite? picture, string content, float limit = IconLimit)
+    /// <param name="frame">The image of <see cref="Goods"/> that shows the picture; the dialog's own one by default.</param>
+    protected void Present(Sprite? picture, string content, float limit = IconLimit, Image? frame = null)
     {
+        frame ??= _picture;
         var size = picture is null ? default : picture.Size * MathF.Min(1, limit / MathF.Max(picture.Size.X, picture.Size.Y));
-        _picture.Owner.SetActive(picture is not null);
-        _picture.Sized(size.X, size.Y).Sprite = picture;
+        _picture.Owner.SetActive(picture is not null && frame == _picture);
+        frame.Owner.SetActive(picture is not null);
+        frame.Sized(size.X, size.Y).Sprite = picture;
         _content.Wide(InnerWidth - size.X - (picture is null ? 0 : 96)).Text = content;
         On();
         _view.Rebuild();

@@ -9,6 +9,9 @@ public sealed class PurchaseDialog : GoodsDialog
     private BalanceChange _free = null!;
     private BalanceChange _money = null!;
 
+    // An outfit's own picture, larger than the icon of any other goods.
+    private Image imgCoordOnly = null!;
+
     // The paid and free gold, before and after; or the one balance that any other payment spends.
     private LineLayout goldRect = null!;
     private BalanceChange normalRect = null!;
@@ -25,7 +28,11 @@ public sealed class PurchaseDialog : GoodsDialog
         Ui.Footer(
             Ui.No().Cmn(SE.BACK).OnClick(dialog, static d => d.OnClick_Canel()),
             Ui.Yes().Cmn(SE.OK).OnClick(dialog, static d => d.OnClick_Buy())),
-    ]).Require<PurchaseDialog>();
+    ]).Require<PurchaseDialog>().Set(dialog =>
+    {
+        dialog.imgCoordOnly = Ui.Image("CoordOnly", 0, 0).Hidden().In(dialog.Goods);
+        dialog.imgCoordOnly.Owner.SetAsFirstSibling();
+    });
 
     /// <summary>The paid and free gold that a cost leaves. Where free gold counts, it is spent first.</summary>
     public static (int Paid, int Free) GoldAfter(PaymentType type, int paid, int free, int cost)
@@ -49,7 +56,9 @@ public sealed class PurchaseDialog : GoodsDialog
         var isGold = type is PaymentType.GOLD_DOLLAR or PaymentType.MIX_GOLD_DOLLAR;
         goldRect.Owner.SetActive(isGold);
         normalRect.Owner.SetActive(!isGold);
-        Present(data, content, dialogType == PURCHASE_DIALOG_TYPE.COORD ? CoordLimit : IconLimit);
+        var isCoord = dialogType == PURCHASE_DIALOG_TYPE.COORD;
+        imgCoordOnly.Owner.SetActive(false);
+        Present(data, content, isCoord ? CoordLimit : IconLimit, isCoord ? imgCoordOnly : null);
     }
 
     private void OnClick_Buy() => Debounce(() => buyCallback?.Invoke());

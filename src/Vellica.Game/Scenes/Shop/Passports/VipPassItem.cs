@@ -45,7 +45,7 @@ public sealed class VipPassItem : BaseBehaviour
     public void Init(PassportDataModel passport)
     {
         (data, Owner.Name, _icon.Sprite, _name.Text) = (passport, passport.id, IconOf(passport), passport.name);
-        _price.Text = passport.dollarValue < 1 ? "無料" : GlobalDefine.GetNumberString(passport.dollarValue);
+        _price.Text = VipPassPanel.PriceOf(passport);
         _description.Text = passport.description;
         _onceOnly.SetActive(passport.isOneTimeOnly);
         SetSoldMask();

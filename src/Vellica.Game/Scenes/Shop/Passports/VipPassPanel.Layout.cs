@@ -6,6 +6,7 @@ public sealed partial class VipPassPanel
 
     private SceneObject buyPanel = null!;
     private SceneObject detailePanel = null!;
+    private SceneObject buyCheckPanel = null!;
     private SceneObject groupLabel = null!;
     private SceneObject passRewardObj = null!;
     private SceneObject passReward1 = null!;
@@ -19,6 +20,9 @@ public sealed partial class VipPassPanel
     private Label _title = null!;
     private Label _description = null!;
     private Label _period = null!;
+    private Label _checkTitle = null!;
+    private Label _checkPrice = null!;
+    private Label _checkWarning = null!;
 
     /// <summary>A child for a whole screen. It shows nothing until <see cref="Init"/>.</summary>
     public static VipPassPanel Layout() => Ui.Group("VipPassPanel").OnCanvas(UiOrder.Overlay).As<VipPassPanel>(panel =>
@@ -29,6 +33,7 @@ public sealed partial class VipPassPanel
                 Ui.EmptyNote("いま えらべる パスポートは ありません", Icon.Ticket).Keep(out panel._noneNote)),
             Ui.Close().Cmn(SE.BACK).OnClick(panel, static p => p.OnClose_Pnael())).Hidden().Keep(out panel.buyPanel),
         panel.Detail().Hidden().Keep(out panel.detailePanel),
+        panel.CheckPanel().Hidden().Keep(out panel.buyCheckPanel),
     ]);
 
     private static LineLayout Benefit(Icon icon, string text, out SceneObject row) => Ui.Row("Benefit", 12,
@@ -54,4 +59,13 @@ public sealed partial class VipPassPanel
             Ui.No("とじる").Cmn(SE.BACK).OnClick(this, static p => p.OnClose_Detail()),
             Ui.Label("GroupHeld", "おなじ種類のパスポートが 有効なあいだは 購入できません", Theme.Warning).Keep(out groupLabel),
             Ui.Yes("購入する").Cmn(SE.OK).OnClick(this, static p => p.OnClick_BuyCheck()).Keep(out _buy)));
+
+    // What buying the passport commits her to, beside its confirmation, which stands aside to leave it in view.
+    private UiRect CheckPanel() => Ui.Group("BuyCheck").OnCanvas(UiOrder.Purchase + 1).With(
+        Ui.Card("Card", 352, 344).At(Anchor.Left, Theme.Margin, 0).Also(new KeptInView()).With(
+            Ui.Column("Lines", 14,
+                Ui.Badge("Caption", "購入の前に", Theme.Accent),
+                _checkTitle = Ui.Label("Title", Theme.Heading).Sized(304, 80),
+                Ui.Counter("Price", Icon.Coin, _checkPrice = Ui.Label("Amount"), 200),
+                _checkWarning = Ui.Label("Warning", Theme.BodyLeft with { Size = 22 }).Wide(304)).At(Anchor.Top, 0, -36)));
 }

@@ -50,6 +50,10 @@ public sealed partial class VipPassPanel : BaseBehaviour
         detailePanel.SetActive(true);
     }
 
+    /// <summary>A passport's price in gold, or that it is free.</summary>
+    public static string PriceOf(PassportDataModel passport) =>
+        passport.dollarValue < 1 ? "無料" : GlobalDefine.GetNumberString(passport.dollarValue);
+
     private static bool IsListed(PassportDataModel passport) =>
         GlobalDefine.CheckTime(passport.startAt, passport.endAt) || VipPassItem.ExpiryOf(passport) >= ServerTime.Now;
 
@@ -64,8 +68,17 @@ public sealed partial class VipPassPanel : BaseBehaviour
 
     private void OnClose_Detail() => Debounce(() => detailePanel.SetActive(false));
 
+    /// <summary>What the check beside a passport's confirmation warns of: how long it runs, and that it is not refunded.</summary>
+    public static string CheckWarning(PassportDataModel passport) => string.Join('\n', (string[])
+    [
+        $"・有効期間：購入から{passport.expires}日",
+        .. passport.isOneTimeOnly ? ["・1回だけ 購入できます"] : (string[])[],
+        "・払いもどしは できません",
+    ]);
+
     private void OnClick_BuyCheck() => Debounce(() =>
     {
+        (_checkTitle.Text, _checkPrice.Text) = (data.name, PriceOf(data));
         var status = MyStatusInfo.instance.data;
         if (status.GetDollarsGold < data.dollarValue)
         {
@@ -73,9 +86,13 @@ public sealed partial class VipPassPanel : BaseBehaviour
             return;
         }
 
+        _checkWarning.Text = CheckWarning(data);
+        buyCheckPanel.SetActive(true);
         GM.OpenPurchaseDialog(PURCHASE_DIALOG_TYPE.PASS, ListedIcon(), "購入確認", Money.Quoted(data.name) + "<br>購入しますか？",
-            status.dollarsGold, status.dollarsGold - data.dollarValue, null, OnClick_Buy, PaymentType.MIX_GOLD_DOLLAR);
+            status.dollarsGold, status.dollarsGold - data.dollarValue, OnClick_BuyCanel, OnClick_Buy, PaymentType.MIX_GOLD_DOLLAR);
     });
+
+    private void OnClick_BuyCanel() => Debounce(() => buyCheckPanel.SetActive(false));
 
     // The dialogs show the picture of the passport's row in the list; one that is not listed has none.
     private Sprite? ListedIcon() => itemDict.GetValueOrDefault(data.id)?.GetIcon();
@@ -100,6 +117,7 @@ public sealed partial class VipPassPanel : BaseBehaviour
 
         foreach (var row in itemDict.Values)
             row.SetSoldMask();
+        buyCheckPanel.SetActive(false);
         detailePanel.SetActive(false);
         GM.PlaySE(SE.GET);
         GM.OpenDealDialog(ListedIcon(), Money.Quoted(data.name), null, data.id);
@@ -108,6 +126,7 @@ public sealed partial class VipPassPanel : BaseBehaviour
     private void OnRefused(NETWORK_ERROR_CODE code)
     {
         Sys.CmnUI.CmnLoadingDialog.SetConnectingDisp(false);
+        buyCheckPanel.SetActive(false);
         if (code == NETWORK_ERROR_CODE.NOT_ENOUGH_ITEM)
             ShowShortfall();
         else

@@ -1,0 +1,58 @@
+using Vellica.Game.Tests.Backend;
+
+namespace Vellica.Game.Tests.Shop;
+
+public sealed class PurchaseDialogTests : BackendTest
+{
+    [Theory]
+    [InlineData(PURCHASE_DIALOG_TYPE.COORD, 300, 500, "CoordOnly", 150, 250)]
+    [InlineData(PURCHASE_DIALOG_TYPE.COORD, 500, 300, "CoordOnly", 250, 150)]
+    [InlineData(PURCHASE_DIALOG_TYPE.GACHA, 360, 180, "Picture", 180, 90)]
+    [InlineData(PURCHASE_DIALOG_TYPE.PASS, 100, 400, "Picture", 45, 180)]
+    [InlineData(PURCHASE_DIALOG_TYPE.MUSIC, 120, 120, "Picture", 120, 120)]
+    public void AnOutfitHasItsOwnLargerPictureAndOtherGoodsTheIcon(
+        PURCHASE_DIALOG_TYPE type, int width, int height, string shown, float shownWidth, float shownHeight)
+    {
+        var dialog = OpenScreen<CommonPurchaseDialog>(CommonPurchaseDialog.Template).purchaseDialog;
+        dialog.SetDialog(type, new Sprite(new Texture(width, height)), "購入確認", "「いちご」", 500, 400, () => { }, () => { },
+            PaymentType.DOLLAR, null);
+
+        var goods = dialog.Owner.Require("Window").Require("Body").Require("Goods");
+        Assert.Equal([shown], goods.Children.Where(child => child.Get<Image>() is not null && child.ActiveSelf).Select(child => child.Name));
+        Assert.Equal(new Vector2(shownWidth, shownHeight), goods.Require(shown).Box.Size);
+    }
+
+    [Fact]
+    public void OneLegalNoticeAtATimeAndTheCautionClosesOnlyWithNoneUp()
+    {
+        var caution = OpenScreen<PrecautionsDialogController>("ui/PrecautionsDialogController");
+        bool Shown(string name) => caution.Owner.Require(name).ActiveSelf;
+        caution.Open();
+        Assert.False(caution.m_IsOpen);
+
+        caution.Init();
+        caution.Open();
+        caution.OnLaw01DialogOpen();
+        Assert.False(Shown("Law01Dialog"));
+        caution.Move();
+        Assert.True(Shown("Caution"));
+
+        caution.OnLaw01DialogOpen();
+        caution.OnLaw02DialogOpen();
+        caution.OnClose();
+        Assert.Equal((true, false, true), (Shown("Law01Dialog"), Shown("Law02Dialog"), Shown("Caution")));
+
+        caution.Move();
+        caution.OnLaw01DialogClose();
+        caution.Move();
+        caution.OnLaw02DialogOpen();
+        Assert.True(Shown("Law02Dialog"));
+        caution.Move();
+        caution.OnLaw02DialogClose();
+        caution.Move();
+
+        caution.OnClose();
+        caution.Move();
+        Assert.Equal((false, false), (Shown("Caution"), caution.m_IsOpen));
+    }
+}
