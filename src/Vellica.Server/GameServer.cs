@@ -30,6 +30,7 @@ public sealed class GameServer : IDisposable
         X509Certificate2? certificate = loopback ? null : ServerSecrets.LoadOrCreateCertificate(settings.DataFolder);
         _app = BuildHost(settings, certificate);
         MapFeatures(new Api(_app, world));
+        VideoEndpoints.Map(_app, world);
         CdnEndpoints.Map(_app, world);
         PageEndpoints.Map(_app, world);
         _app.Start();

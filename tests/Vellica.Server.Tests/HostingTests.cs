@@ -30,6 +30,30 @@ public sealed class HostingTests : ServerTest
     }
 
     [Fact]
+    public async Task TheVideoServiceNamesACatalogueMoviesFileAndItsAddressToTheCookieOnly()
+    {
+        Directory.CreateDirectory(Path.Combine(Folder, "cdn", "Movie"));
+        File.WriteAllText(Path.Combine(Folder, "cdn", "Movie", "theater_trailer.usm"), "0123456789");
+        File.WriteAllText(Path.Combine(Folder, "cdn", "Movie", "not_in_catalogue.usm"), "0123456789");
+        ConnectionSettings connection = Server.Connection;
+
+        HttpResponseMessage reply = await Download("videos/theater_trailer?fields=name,download", connection.AssetCookie);
+        var video = System.Text.Json.Nodes.JsonNode.Parse(await reply.Content.ReadAsStringAsync())!;
+        Assert.Equal("theater_trailer.usm", (string?)video["name"]);
+        Assert.Null(video["uri"]);
+        var file = video["download"]![0]!;
+        Assert.Equal((432, 10L), ((int)file["height"]!, (long)file["size"]!));
+        HttpResponseMessage movie = await Client.Http.GetAsync((string)file["link"]!);
+        Assert.Equal(HttpStatusCode.Forbidden, movie.StatusCode);
+        Assert.Equal("0123456789", await (await Download(((string)file["link"]!)[connection.CdnBase.Length..], connection.AssetCookie)).Content.ReadAsStringAsync());
+
+        Assert.Equal(HttpStatusCode.Forbidden, (await Download("videos/theater_trailer", connection.UserImageCookie)).StatusCode);
+        Assert.Equal(HttpStatusCode.NotFound, (await Download("videos/not_in_catalogue", connection.AssetCookie)).StatusCode);
+        Assert.Equal(HttpStatusCode.NotFound, (await Download("videos/theater_debut", connection.AssetCookie)).StatusCode);
+        Assert.Equal(HttpStatusCode.NotFound, (await Download("videos/..%2F..%2Fdata%2Fsecrets", connection.AssetCookie)).StatusCode);
+    }
+
+    [Fact]
     public async Task EveryPageThatTheGameIsToldOfExists()
     {
         var environment = (await Nobody.Call(Routes.GetEnvironment)).ToDictionary(entry => entry.key, entry => entry.value);

@@ -13,8 +13,8 @@ namespace Vellica.Content.Theater;
 /// <summary>A picture story to a song: a title card with three idols, and then each in turn posing on the beat over a caption.</summary>
 internal sealed class TheaterFilm
 {
-    public const int Width = 768;
-    public const int Height = 432;
+    public const int Width = TheaterMovie.FrameWidth;
+    public const int Height = TheaterMovie.FrameHeight;
 
     private const int Cast = 3;
     private const int PhotoSize = 560;

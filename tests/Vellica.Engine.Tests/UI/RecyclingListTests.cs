@@ -1,3 +1,4 @@
+using Vellica.Engine.Animation.Tweens;
 using System.Numerics;
 using Vellica.Engine.Input;
 using Vellica.Engine.UI;
@@ -61,6 +62,30 @@ public sealed class RecyclingListTests : UiTest
         Frames(20);
         Assert.Equal([2, 0, 1], snapped);
         Assert.Equal(before + 1200, list.Position, 0.1);
+    }
+
+    [Fact]
+    public void AGlideFollowsTheCurveItIsGiven()
+    {
+        var list = Ui.List("List", 600, 300).In(Root);
+        list.Show(Ui.Label("Cell").Sized(100, 50), Enumerable.Range(0, 100).ToList(), (cell, item) => cell.Text = $"{item}");
+
+        list.JumpTo(40);
+        var target = list.Position;
+        list.JumpTo(0);
+
+        // Early in its time, a fast start has come over half the way, a smooth one far less.
+        list.JumpTo(40, seconds: 1, ease: Ease.OutCubic);
+        Frames(15);
+        var eased = list.Position;
+        Frames(60);
+        Assert.Equal(target, list.Position, 0.1);
+
+        list.JumpTo(0);
+        list.JumpTo(40, seconds: 1);
+        Frames(15);
+        Assert.InRange(eased / target, 0.5f, 0.9f);
+        Assert.True(eased > list.Position * 2, $"{eased} against {list.Position}");
     }
 
     [Fact]

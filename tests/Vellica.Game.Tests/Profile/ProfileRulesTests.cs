@@ -19,7 +19,7 @@ public sealed class ProfileRulesTests : EngineTest
     public void AStrokePaintsABandWithinTheCanvas(float x0, float y0, float x1, float y1, string painted)
     {
         var canvas = Ui.RawImage("Canvas", 200, 200).As<HandSignInput>();
-        canvas.Init(200, 200);
+        canvas.Init(new SceneObject("Camera").Add<Camera>());
         canvas.LineTo(new(x0, y0), new(x1, y1));
         var inked = canvas.GetCopyTexture().Pixels.ToArray().Index().Where(pixel => pixel.Item.A > 0).ToList();
         string Span(Func<int, int> axis) => $"{inked.Min(pixel => axis(pixel.Index))}-{inked.Max(pixel => axis(pixel.Index))}";

@@ -45,4 +45,54 @@ public sealed class MovieDownloadTests : ScriptedServerTest
         Assert.Equal("bytes=4-", Assert.Single(Server.Requests).Headers["Range"]);
         Assert.Equal("old+new", File.ReadAllText(path));
     }
+
+    /// <summary>The service's reply names the files; the course's quality is taken, else the first file.</summary>
+    [Theory]
+    [InlineData(MOVIE_COURSE.SILVER, "{0}Movie/540.usm", "{0}Movie/1080.usm", "GET /Movie/540.usm")]
+    [InlineData(MOVIE_COURSE.GOLD, "{0}Movie/540.usm", "{0}Movie/1080.usm", "GET /Movie/1080.usm")]
+    [InlineData(MOVIE_COURSE.PLUTINUM, "{0}Movie/540.usm", "{0}Movie/720.usm", "GET /Movie/540.usm")]
+    [InlineData(MOVIE_COURSE.SILVER, "http://elsewhere.example/540.usm", "{0}Movie/1080.usm", null)]
+    public void AVideoIdIsFetchedFromTheFileThatTheServiceNames(MOVIE_COURSE course, string small, string large, string? fetched)
+    {
+        GameManager.Settings.key0 = [Server.Url, "p0", "s0", "k0"];
+        var files = new[] { (small, 540), (large, large.Contains("720") ? 720 : 1080) }
+            .Select(file => $$"""{"height":{{file.Item2}},"link":"{{string.Format(file.Item1, Server.Url)}}"}""");
+        Server.Reply($$"""{"name":"A01.usm","download":[{{string.Join(',', files)}}]}""");
+        Server.Reply("movie"u8.ToArray());
+
+        var downloader = new SceneObject("Theater").Add<MovieTheaterVimeoAccesser>();
+        downloader.RunDownloadVideo("A01", course);
+        Frames(20);
+
+        Assert.False(downloader.IsRun());
+        Assert.StartsWith("GET /videos/A01?fields=name%2Curi%2Cdownload", Server.Requests[0].Line);
+        Assert.Contains("CloudFront-Policy=p0", Server.Requests[0].Headers["Cookie"]);
+        Assert.Equal(fetched, Server.Requests.Skip(1).SingleOrDefault()?.Line);
+        Assert.Equal(fetched is null, downloader.IsError);
+        var saved = MovieTheaterMovieAccesser.MakeFilePath("A01")!;
+        Assert.Equal(fetched is null ? null : "movie", File.Exists(saved) ? File.ReadAllText(saved) : null);
+        Assert.Equal(fetched is null ? 1 : 0, Errors.RemoveAll(error => error.Contains("named no file of ours")));
+    }
+
+    [Theory]
+    [InlineData("""{"name":"../A01.usm","download":[{"height":540,"link":"{0}Movie/A01.usm"}]}""", 200)]
+    [InlineData("""{"name":"A01.usm","download":[]}""", 200)]
+    [InlineData("""not json""", 200)]
+    [InlineData("""{"error":"No such video"}""", 404)]
+    public void AServiceReplyWithoutAFileOfTheFolderFetchesNothing(string reply, int status)
+    {
+        GameManager.Settings.key0 = [Server.Url, "p0", "s0", "k0"];
+        Server.Reply(reply.Replace("{0}", Server.Url), status: status);
+        Server.Reply("movie"u8.ToArray());
+
+        var downloader = new SceneObject("Theater").Add<MovieTheaterVimeoAccesser>();
+        downloader.RunDownloadVideo("A01", MOVIE_COURSE.SILVER);
+        Frames(20);
+
+        Assert.False(downloader.IsRun());
+        Assert.True(downloader.IsError);
+        Assert.Single(Server.Requests);
+        Assert.Empty(Directory.GetFiles(Folder, "*.usm", SearchOption.AllDirectories));
+        Errors.RemoveAll(error => error.StartsWith("[MovieTheaterVimeoAccesser:OnError]", StringComparison.Ordinal));
+    }
 }

@@ -1,3 +1,5 @@
+using Vellica.Engine.Animation.Tweens;
+
 namespace Vellica.Engine.UI;
 
 public sealed partial class RecyclingList
@@ -52,13 +54,15 @@ public sealed partial class RecyclingList
     public int IndexAt(float position) => Count == 0 ? -1 : Wrapped(LineAt(position)) * Columns;
 
     /// <summary>Brings a point of a cell to a point of the view; both are fractions from the start.</summary>
+    /// <param name="ease">The glide's curve; a smooth start and stop when none is given.</param>
     public void JumpTo(
         int index,
         float viewOffset = 0,
         float cellOffset = 0,
         float seconds = 0,
         Action? done = null,
-        LoopDirection direction = LoopDirection.Nearest)
+        LoopDirection direction = LoopDirection.Nearest,
+        Ease? ease = null)
     {
         if (_stale)
             ReloadInPlace();
@@ -80,7 +84,7 @@ public sealed partial class RecyclingList
             };
         }
 
-        GlideTo(target, seconds, done);
+        GlideTo(target, seconds, done, ease);
     }
 
     public void Snap()
@@ -123,10 +127,10 @@ public sealed partial class RecyclingList
         SnapWatchOffset = watched;
     }
 
-    private void GlideTo(float target, float seconds, Action? done)
+    private void GlideTo(float target, float seconds, Action? done, Ease? ease = null)
     {
         View.Stop();
-        _glide = new Glide(Position, Loop ? target : Calc.Clamp(target, 0, View.Range[Along]), Time.UnscaledNow, seconds, done);
+        _glide = new Glide(Position, Loop ? target : Calc.Clamp(target, 0, View.Range[Along]), Time.UnscaledNow, seconds, done, ease);
         if (seconds <= 0)
             Advance(_glide);
     }
@@ -142,12 +146,14 @@ public sealed partial class RecyclingList
     private void Advance(Glide glide)
     {
         var progress = glide.Seconds > 0 ? (Time.UnscaledNow - glide.Began) / glide.Seconds : 1;
-        Position = Calc.SmoothStep(glide.From, glide.To, progress);
+        Position = glide.Ease is { } ease
+            ? Calc.Lerp(glide.From, glide.To, ease.At(progress))
+            : Calc.SmoothStep(glide.From, glide.To, progress);
         if (progress < 1)
             return;
         _glide = null;
         glide.Done?.Invoke();
     }
 
-    private sealed record Glide(float From, float To, float Began, float Seconds, Action? Done);
+    private sealed record Glide(float From, float To, float Began, float Seconds, Action? Done, Ease? Ease);
 }

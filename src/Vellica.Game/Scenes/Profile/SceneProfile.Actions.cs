@@ -161,6 +161,6 @@ public sealed partial class SceneProfile
     {
         _profileSkinDataModels!.ChangeProfileSkinForOwn(result.exchange.profileSkinId);
         UserItemData.Instance.SubItem(result.payment.paymentItemId, result.payment.paymentResult.payResult);
-        ProfileUI.SkinWindow.Render();
+        ProfileUI.SkinWindow.Render(isGliding: true);
     }
 }

@@ -16,6 +16,7 @@ public sealed partial class SceneProfile : SceneBase
     private UserStatusDataModel _statusDataModel = null!;
     private SkinList? _profileSkinDataModels;
     private FriendReqState m_FriendState;
+    private myRankUpDataModel? _myRankUpData;
     private int _myRemainingExp;
     private bool m_IsEnableHelpDialog;
     private Task _iconCreation = Task.CompletedTask;
@@ -204,9 +205,9 @@ public sealed partial class SceneProfile : SceneBase
         _profileSkinDataModels = new SkinList(await Required(Repository.GetMyProfileSkinDataModels()));
         _profileSkinDataModels.AddSkinExchangeData(MasterDataManager.Instance.GetAllAvailableExchangeProfileSkinMaster()
             .Where(offer => MasterDataManager.Instance.GetProfileSkinData(offer.profileSkinId) is not null));
-        _myRemainingExp = GameManager.Instance.CheckRankStatusBase(null, _statusDataModel)
-            ? (await Required(Repository.CheckmyRankup())).nextRankIine
-            : (int)GameManager.Instance.GetRankupExperient(_statusDataModel);
+        // When her likes already reach a higher rank, the server's rank check says what the one after needs.
+        _myRankUpData = GameManager.Instance.CheckRankStatusBase(null, _statusDataModel) ? await Required(Repository.CheckmyRankup()) : null;
+        _myRemainingExp = _myRankUpData?.nextRankIine ?? (int)GameManager.Instance.GetRankupExperient(_statusDataModel);
         await LoadPictures(isOwn: true);
         NeedCreateCharaIcon = _characterIconImage is null && _profileDataModel.thumbnailImage == "";
     }

@@ -1,10 +1,14 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Vellica.Game.Scenes.Theater.Vimeo;
 using static Vellica.Game.Scenes.Theater.Vimeo.VimeoMgr;
 
 namespace Vellica.Game.Scenes.Theater;
 
 /// <summary>
 /// Downloads one movie at a time into the movie folder and reports through flags that the scene polls.
-/// An interrupted download is kept under a temporary name and taken up again from its end.
+/// An interrupted download is kept under a temporary name and taken up again from its end. A movie is fetched by its
+/// file's address, or by its video id, which the video service turns into the address of its file.
 /// </summary>
 public sealed class MovieTheaterVimeoAccesser : Component
 {
@@ -12,12 +16,14 @@ public sealed class MovieTheaterVimeoAccesser : Component
     private const int RangeNotSatisfiable = 416;
     private const string TemporaryExtension = ".temp";
 
+    private VideoServiceClient? m_vimeoAPI;
     private bool m_IsRun;
     private VIDEO_QUOLITY m_DownloadVideoQuolity;
     private MOVIE_COURSE m_DownloadMovieCourse;
     private string m_DownloadSaveFileName = "";
     private WebRequest? m_webRequest;
     private DownloadHandlerFileRange? _handler;
+    private JsonNode? m_ResponseJson;
 
     public bool IsError { get; private set; }
 
@@ -27,14 +33,20 @@ public sealed class MovieTheaterVimeoAccesser : Component
 
     public float GetProgress() => MathF.Min(_handler?.DownloadProgress ?? 0, 1);
 
-    /// <summary>The outside video service's client is not part of this game: the CDN way needs only the folder and clear flags.</summary>
+    /// <summary>The name in the movie folder of the last movie asked for; empty until the service has named a video.</summary>
+    public string DownloadSaveFileName => m_DownloadSaveFileName;
+
     public void VimeoSetup()
     {
         MovieTheaterMovieAccesser.GetMovieDataDir();
-        Reset();
+        if (m_vimeoAPI is null)
+        {
+            m_vimeoAPI = Owner.Add<VideoServiceClient>();
+            m_vimeoAPI.SignIn(VimeoToken);
+        }
     }
 
-    public void Reset() => (m_IsRun, IsError, IsNetworkError) = (false, false, false);
+    public void Reset() => (m_IsRun, IsError, IsNetworkError, m_ResponseJson) = (false, false, false, null);
 
     public void AbortWebRequest() => m_webRequest?.Abort();
 
@@ -48,7 +60,60 @@ public sealed class MovieTheaterVimeoAccesser : Component
         StartDownloadVideo(url, m_DownloadSaveFileName);
     }
 
+    /// <summary>Asks the video service for the video's files, and fetches the one of the course's quality.</summary>
+    public void RunDownloadVideo(string id, MOVIE_COURSE course)
+    {
+        Reset();
+        (m_DownloadMovieCourse, m_DownloadVideoQuolity) = (course, GetVideoQuority(course));
+        m_DownloadSaveFileName = "";
+        m_IsRun = true;
+        VimeoSetup();
+        DecErrorCallback();
+        AddErrorCallback();
+        m_vimeoAPI!.OnRequestComplete -= OnDownloadVideo;
+        m_vimeoAPI.OnRequestComplete += OnDownloadVideo;
+        m_vimeoAPI.GetVideoFileInfo(id, "name,uri,download");
+    }
+
     public void StartDownloadVideo(string link, string filename) => DownloadMovie(link, filename).Forget();
+
+    /// <summary>Takes the file of the chosen quality, or the first one; the reply names the file.</summary>
+    public void OnDownloadVideo(string response)
+    {
+        DecErrorCallback();
+        m_vimeoAPI!.OnRequestComplete -= OnDownloadVideo;
+        m_ResponseJson = Parse(response);
+        var files = m_ResponseJson?["download"] as JsonArray ?? [];
+        var height = GetQuorityHeight(m_DownloadVideoQuolity);
+        var chosen = files.FirstOrDefault(file => HeightOf(file) == height) ?? files.FirstOrDefault();
+        var (link, name) = (TextOf(chosen?["link"]), TextOf(m_ResponseJson?["name"]));
+
+        // The CDN's cookie goes with the request, so a file is fetched only from the CDN itself.
+        if (link is null || name is null || !link.StartsWith(UniUtil.urlBase, StringComparison.Ordinal))
+        {
+            OnError("The video service named no file of ours: " + response);
+            return;
+        }
+
+        StartDownloadVideo(link, m_DownloadSaveFileName = name);
+    }
+
+    /// <summary>Hears the video service's failures, once.</summary>
+    public void AddErrorCallback()
+    {
+        if (m_vimeoAPI is null)
+            return;
+        m_vimeoAPI.OnError += OnError;
+        m_vimeoAPI.OnNetworkError += OnNetworkError;
+    }
+
+    public void DecErrorCallback()
+    {
+        if (m_vimeoAPI is null)
+            return;
+        m_vimeoAPI.OnError -= OnError;
+        m_vimeoAPI.OnNetworkError -= OnNetworkError;
+    }
 
     public void OnError(string response)
     {
@@ -63,6 +128,22 @@ public sealed class MovieTheaterVimeoAccesser : Component
     }
 
     protected override void OnDestroy() => AbortWebRequest();
+
+    private static JsonNode? Parse(string json)
+    {
+        try
+        {
+            return JsonNode.Parse(json);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    private static int? HeightOf(JsonNode? file) => file?["height"] is JsonValue value && value.TryGetValue(out int height) ? height : null;
+
+    private static string? TextOf(JsonNode? node) => node is JsonValue value && value.TryGetValue(out string? text) ? text : null;
 
     private async Task DownloadMovie(string link, string filename)
     {

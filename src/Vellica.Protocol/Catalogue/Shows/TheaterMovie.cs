@@ -7,6 +7,11 @@ public sealed record TheaterMovie(
     string File, string Name, TheaterMovieType Type, int Seconds, string Text, int? ReleasedDaysAgo = null,
     int? PassDaysAgo = null, string? Trailer = null)
 {
+    /// <summary>The frame size of every movie and trailer, in pixels.</summary>
+    public const int FrameWidth = 768;
+
+    public const int FrameHeight = 432;
+
     public string Id => $"movie-{File}";
 
     public static string CdnPath(string file) => $"Movie/{file}.usm";

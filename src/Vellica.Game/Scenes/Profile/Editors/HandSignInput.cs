@@ -13,15 +13,20 @@ public sealed class HandSignInput : Component, IDragHandler
     private Texture? m_texture;
     private Vector2 beforeMousePos;
 
+    // The camera that draws the canvas, through which the pointer is found on it.
+    private Camera? uiCam;
+
     /// <summary>The brush's radius in pixels.</summary>
     public int brushSize { get; set => field = Math.Clamp(value, BRUSH_SIZE_MIN, BRUSH_SIZE_MAX); } = BRUSH_SIZE_DEF;
 
     private Texture Drawing => m_texture ?? throw new InvalidOperationException("The canvas has not been initialised.");
 
-    public void Init(int width, int height)
+    /// <summary>A fresh drawing of the canvas's size, with the brush of its usual size.</summary>
+    public void Init(Camera camera)
     {
         FreeTexture();
-        Require<RawImage>().Texture = m_texture = new Texture(width, height);
+        Require<RawImage>().Texture = m_texture = new Texture((int)this.Box.Size.X, (int)this.Box.Size.Y);
+        (brushSize, beforeMousePos, uiCam) = (BRUSH_SIZE_DEF, Vector2.Zero, camera);
         Clear();
     }
 
@@ -78,8 +83,12 @@ public sealed class HandSignInput : Component, IDragHandler
             image.Texture = null;
     }
 
-    private Vector2 PixelAt(Vector2 screenPoint) =>
-        Vector2.Truncate((this.Box.FromScreen(screenPoint) ?? default) + (this.Box.Size / 2));
+    // Pixel (0, 0) is the canvas's lower-left corner.
+    private Vector2 PixelAt(Vector2 screenPoint)
+    {
+        var local = uiCam is null ? null : this.Box.Meet(uiCam.ScreenToRay(screenPoint));
+        return Vector2.Truncate(local ?? default) + Vector2.Truncate(this.Box.Size / 2);
+    }
 
     private void Draw(int cx, int cy)
     {

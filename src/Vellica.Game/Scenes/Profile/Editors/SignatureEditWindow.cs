@@ -25,10 +25,11 @@ public sealed class SignatureEditWindow : BaseBehaviour
     ]);
 
     /// <param name="onSubmit">Given a copy of the drawing to keep. It is for the caller to close the dialog.</param>
-    public void Open(Texture? signature, Texture? frame, Action<Texture> onSubmit)
+    /// <param name="camera">The camera that draws the dialog; the common UI's main one when none is given.</param>
+    public void Open(Texture? signature, Texture? frame, Action<Texture> onSubmit, Camera? camera = null)
     {
         (_frame.Texture, _onSubmit) = (frame, onSubmit);
-        _input.Init(DrawAreaWidth, DrawAreaHeight);
+        _input.Init(camera ?? Sys.CmnUI.CameraUI);
         _input.SetCopyTexture(signature);
         On();
     }

@@ -3,6 +3,8 @@ namespace Vellica.Game.Scenes.Profile.Skins;
 /// <summary>The list from which the player picks her profile's skin, or gets a new one for tickets.</summary>
 public sealed class BackgroundChangeWindow : BaseBehaviour
 {
+    private const float GlideSeconds = 0.4f;
+
     private ProfileUIBgGridView _grid = null!;
     private CmnButton _backButton = null!;
     private CmnButton _decideButton = null!;
@@ -47,12 +49,16 @@ public sealed class BackgroundChangeWindow : BaseBehaviour
 
     public void OnTapDecideButton() => _onSubmit?.Invoke(currentProfileSkinId);
 
-    public void Render()
+    /// <param name="isGliding">The chosen skin has moved in the list, which glides to its new place.</param>
+    public void Render(bool isGliding = false)
     {
         _grid.UpdateContents(_skins.Entries);
 
         // The chosen skin is brought to the middle of the list.
-        if (_skins.IndexOf(currentProfileSkinId) is >= 0 and var selected)
+        var selected = _skins.IndexOf(currentProfileSkinId);
+        if (selected >= 0 && isGliding)
+            _grid.ScrollTo(selected, GlideSeconds, Ease.OutCubic, ProfileUIBgGridView.Alignment.Middle);
+        else if (selected >= 0)
             _grid.JumpTo(selected, ProfileUIBgGridView.Alignment.Middle);
         else
             _grid.UpdateSelection(-1);

@@ -56,6 +56,14 @@ public sealed class ProfileUIBgGridView : Component
         _list.JumpTo(index, place, place);
     }
 
+    /// <summary>Chooses the cell at that place and glides the list to it, to stand where the alignment says.</summary>
+    public void ScrollTo(int index, float duration, Ease easing, Alignment alignment)
+    {
+        UpdateSelection(index);
+        var place = GetAlignment(alignment);
+        _list.JumpTo(index, place, place, duration, ease: easing);
+    }
+
     private void SetupCellTemplate() => _cellTemplate = ProfileUIBgGridViewCell.Layout();
 
     private int IndexOf(ProfileSkinUserDataModel entry)

@@ -1,8 +1,9 @@
 namespace Vellica.Game.Scenes.Theater.Vimeo;
 
 /// <summary>
-/// Plays a movie of the theater catalogue by its id on the raw image of its object. A movie that is not yet in the movie
-/// folder is fetched from our server first; readiness, the end and failures are flags that a scene polls.
+/// Plays a movie of the theater catalogue by its video id on the raw image of its object. A movie that is not yet in the
+/// movie folder is first asked of the video service, which names its file, and fetched; readiness, the end and failures
+/// are flags that a scene polls.
 /// </summary>
 public sealed class StreamingVimeoPlayer : CueMovie
 {
@@ -26,6 +27,7 @@ public sealed class StreamingVimeoPlayer : CueMovie
     {
         MovieTheaterMovieAccesser.GetMovieDataDir();
         _fetcher = Owner.GetOrAdd<MovieTheaterVimeoAccesser>();
+        _fetcher.VimeoSetup();
         Reset();
     }
 
@@ -42,7 +44,7 @@ public sealed class StreamingVimeoPlayer : CueMovie
         if (MovieTheaterMovieAccesser.IsExistMovieFile(file))
             Open(file).Forget();
         else
-            _fetcher.RunDownloadVideo(file, VimeoMgr.MOVIE_COURSE.SILVER, SceneMovieTheater.GetDownloadMovieURL(file), 0);
+            _fetcher.RunDownloadVideo(videoID, VimeoMgr.MOVIE_COURSE.SILVER);
     }
 
     /// <summary>Hears of the end of the movie, once.</summary>
@@ -98,7 +100,7 @@ public sealed class StreamingVimeoPlayer : CueMovie
         if (_fetcher.IsNetworkError || _fetcher.IsError)
             OnNetworkError("The movie could not be fetched: " + _videoID);
         else if (GetStatus() == MovieStatus.Stop)
-            Open(MovieTheaterMovieAccesser.MakeFileName(_videoID)).Forget();
+            Open(_fetcher.DownloadSaveFileName).Forget();
     }
 
     private async Task Open(string file)
