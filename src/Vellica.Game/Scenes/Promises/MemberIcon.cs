@@ -8,6 +8,7 @@ public sealed class MemberIcon : Component
     private SceneObject m_OfficialLabel = null!;
     private SceneObject m_FriendLabel = null!;
     private SceneObject m_OwnLabel = null!;
+    private Sprite _blank = UserIcon.Blank;
     private bool _isLoading;
     private int _turn;
 
@@ -21,10 +22,11 @@ public sealed class MemberIcon : Component
             .At(Anchor.BottomRight, 6, -4).Hidden().Keep(out member.m_MarkerBase),
     ]);
 
-    public void ShowNobody()
+    /// <param name="blank">What stands for her until her picture is there, and if it cannot be had.</param>
+    public void ShowNobody(Sprite? blank = null)
     {
         _turn++;
-        _icon.SetIcon(UserIcon.Blank);
+        _icon.SetIcon(_blank = blank ?? UserIcon.Blank);
         MarkerSet(false, false, false);
     }
 
@@ -43,9 +45,9 @@ public sealed class MemberIcon : Component
             ShowUser(user.thumbnailImage, user.isFriend, isOwn);
     }
 
-    public void ShowUser(string picturePath, bool isFriend, bool isOwn = false)
+    public void ShowUser(string picturePath, bool isFriend, bool isOwn = false, Sprite? blank = null)
     {
-        ShowNobody();
+        ShowNobody(blank);
         MarkerSet(isFriend, false, isOwn);
         if (picturePath != "")
             Load(picturePath, _turn).Forget();
@@ -72,7 +74,7 @@ public sealed class MemberIcon : Component
             return;
 
         _isLoading = true;
-        await _icon.SetIconFromPath(path, UserIcon.Blank);
+        await _icon.SetIconFromPath(path, _blank);
         _isLoading = false;
     }
 }

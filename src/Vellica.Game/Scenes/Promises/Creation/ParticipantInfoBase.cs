@@ -15,6 +15,7 @@ public sealed class ParticipantInfoBase : BaseBehaviour
     private Image _cursorTick = null!;
     private Sprite m_UserIconCursorSprite = null!;
     private Sprite m_OfficialCharaIconCursorSprite = null!;
+    private Sprite m_BlankUserIcon = null!;
     private CmnButton _button = null!;
     private FriendDataModel? m_FriendDataModel;
     private PromiseOfficialCharacterMasterDataModel? m_OfficialCharacterDataModel;
@@ -46,6 +47,7 @@ public sealed class ParticipantInfoBase : BaseBehaviour
         (card._button = card.Tappable().Cmn(SE.NONE)).Enabled = false;
         (card._cursorFrame, card._cursorTick) = (card.m_SelectCursor.Require<Image>(), ChoiceMark.TickOf(card.m_SelectCursor));
         (card.m_UserIconCursorSprite, card.m_OfficialCharaIconCursorSprite) = (ChoiceMark.Tick(Theme.Primary), ChoiceMark.Tick(Theme.Premium));
+        card.m_BlankUserIcon = UserIcon.Blank;
     });
 
     public void Init(FriendDataModel friend, Action onClick)
@@ -53,7 +55,7 @@ public sealed class ParticipantInfoBase : BaseBehaviour
         Init(onClick, m_UserIconCursorSprite, hasFee: false);
         m_FriendDataModel = friend;
         m_NameText.Text = friend.name;
-        m_Icon.ShowUser(friend.thumbnailImage, isFriend: false);
+        m_Icon.ShowUser(friend.thumbnailImage, isFriend: false, blank: m_BlankUserIcon);
     }
 
     /// <summary>An active user's card is marked when she is a friend.</summary>
@@ -62,7 +64,7 @@ public sealed class ParticipantInfoBase : BaseBehaviour
         Init(onClick, m_UserIconCursorSprite, hasFee: false);
         m_ActivePromiseUserDataModel = user;
         m_NameText.Text = user.name;
-        m_Icon.ShowUser(user.thumbnailImage, user.isFriend);
+        m_Icon.ShowUser(user.thumbnailImage, user.isFriend, blank: m_BlankUserIcon);
     }
 
     /// <summary>An official idol's card shows her fee in silver.</summary>
@@ -76,14 +78,6 @@ public sealed class ParticipantInfoBase : BaseBehaviour
             m_Icon.ShowOfficial(idol);
         else
             m_Icon.ShowNobody();
-    }
-
-    /// <summary>Shows an official idol's card that cannot be tapped.</summary>
-    public void Show(PromiseOfficialCharacterMasterDataModel offer)
-    {
-        // A card that only shows has nothing to do when it is tapped, and is not tappable either.
-        Init(offer, () => { });
-        _button.Enabled = false;
     }
 
     public void Select(int slot)
