@@ -84,8 +84,8 @@ public sealed partial class PromiseDetail
 
     // The mark says "公" for an official idol and "F" for a friend.
     private UiRect Member(int slot) => (m_ParticipantIconTexList[slot] = UserIcon.Layout($"Member{slot}", 72)).Box.With(
-        Ui.Image("Marker", Chrome.Round(Theme.Positive)).Sized(32, 32).At(Anchor.BottomRight, 6, -4).Hidden()
-            .With(m_ParticipantMarkerTextList[slot] = Ui.Label("Letter", Theme.Strong with { Size = 19, Wrap = false }).Fill(0, 0, 0, 2))
+        MemberMark.Layout("Marker", "", Theme.Positive).At(Anchor.BottomRight, 6, -4).Hidden()
+            .Set(mark => m_ParticipantMarkerTextList[slot] = mark.Owner.Require("Letter").Require<Label>())
             .Keep(out m_ParticipantMarkerBaseList[slot]));
 
     private static UiRect Fact(string name, string topic, out Label value) => Ui.Group(name, 152, 64,
