@@ -41,7 +41,7 @@ public sealed class PromiseSimpleItem : Component
                 MemberMark.Layout("Official", "公", Theme.Premium).Keep(out item.m_OfficialLabel),
                 MemberMark.Layout("Friend", "F", Theme.Positive).Keep(out item.m_FriendLabel),
                 MemberMark.Layout("Own", "私", Theme.Primary).Keep(out item.m_OwnLabel))
-            .At(Anchor.Left, 12).Set(host => item.m_MarkerBase = host.Owner.Find("Markers")!),
+            .At(Anchor.Left, 12).Set(host => item.m_MarkerBase = host.Owner.Require("Markers")),
         item.m_RoomName = Ui.Label("RoomName", Theme.StrongLeft with { Size = 25, Wrap = false })
             .Verbatim().Sized(320, 36).At(Anchor.TopLeft, 108, -6),
         item.m_GenreIcon = Ui.Image("Genre", 28, 28).At(Anchor.Left, 106, -3),
