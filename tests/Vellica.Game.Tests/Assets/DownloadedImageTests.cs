@@ -56,5 +56,24 @@ public sealed class DownloadedImageTests : CdnTest
         Assert.Equal(!mayBeMissing, IsOnErrorRoute);
     }
 
+    [Fact]
+    public void AnIconRefilledWhileItLoadsFetchesOnlyWhatItStillShows()
+    {
+        Server.Reply(Png);
+        Server.Reply(Png);
+        var icon = UserIcon.Layout("Icon", 80).In(new SceneObject("root"));
+        var shown = "";
+        Task Show(string path)
+        {
+            (shown, var wanted) = (path, path);
+            icon.SetIcon(null);
+            return icon.SetIconFromPath(path, isWanted: () => shown == wanted);
+        }
+
+        Complete(() => Task.WhenAll(Show("a"), Show("b"), Show("c")));
+        Assert.Equal(["GET /user/a", "GET /user/c"], Server.Requests[1..].Select(request => request.Line));
+        Assert.Contains(icon.Owner.GetAllInChildren<Image>(), image => image.Owner.Name == "Icon" && image.Sprite is not null);
+    }
+
     private Task<Sprite?> Fetch(string path) => Repository.GetSpriteFromCloudFront(path);
 }

@@ -86,6 +86,26 @@ public sealed class PromiseListTests : ScriptedServerTest
         Assert.Equal((null, "Bea"), (cache.GetUserData("ann")?.name, cache.GetUserData("bea")?.name));
     }
 
+    [Fact]
+    public void TheDetailMarksFriendsAmongItsMembersAndHidesTheSlotsThatThePromiseLacks()
+    {
+        Server.Reply("""[{"userId":"ann","name":"Ann","isFriend":true},{"userId":"bea","name":"Bea"}]""");
+        new SceneObject("Lobby").Add<PromiseListManager>();
+        var detail = PromiseDetail.Layout().In(Ui.Root("Root").Owner);
+        detail.Init([]);
+        var promise = Promise("p1", members: 0);
+        promise.participants = [new() { userId = "bea", joinedPromiseAt = "2030-01-01 09:00:00" },
+            new() { userId = "ann", joinedPromiseAt = "2030-01-01 08:00:00" }];
+
+        detail.Open(promise, isTutorial: false, isPossessSong: true, []);
+        Frames(60);
+
+        var slots = Enumerable.Range(0, 4).Select(slot => detail.Owner.FindDeep($"Member{slot}")!).ToList();
+        Assert.Equal([true, true, true, false], slots.Select(slot => slot.ActiveSelf));
+        Assert.Equal([true, false, false], slots[..3].Select(slot => slot.FindDeep("Marker")!.ActiveSelf));
+        Assert.Equal("F", slots[0].FindDeep("Letter")!.Require<Label>().PlainText);
+    }
+
     private static PromiseDataModel Dressed(string? tops, PromiseRank rank, string tag) => new()
     {
         maxEntry = 3,

@@ -21,10 +21,16 @@ public sealed class RegulationChoiceTests : BackendTest
         List<HashTagMasterDataModel> tags = [new() { id = "tag-1", name = "リボン" }];
         Open(tops, hasDressCode: false, tags);
 
+        var placeholder = _dialog.Owner.FindDeep("Placeholder")!;
         _dialog.OnClickApplyTopsButton();
         Assert.Equal("削除", _dressCode.Label.Text);
+
+        // Her tops have no icon here: the card stays empty, and does not say that there is no dress code.
+        Assert.False(placeholder.ActiveSelf);
+        Assert.False(_dialog.Owner.FindDeep("Tops")!.Require<Image>().Enabled);
         _dialog.OnClickApplyTopsButton();
         Assert.Equal("トップスを反映", _dressCode.Label.Text);
+        Assert.True(placeholder.ActiveSelf);
         _dialog.OnClickApplyTopsButton();
         Assert.Equal(["tops-1", null, "tops-1"], _changes);
 

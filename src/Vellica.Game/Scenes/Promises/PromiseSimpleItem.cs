@@ -16,7 +16,11 @@ public sealed class PromiseSimpleItem : Component
     private Image m_GenreIcon = null!;
     private Image _rewardIcon = null!;
     private RawImage _picture = null!;
-    private MemberIcon m_HostIcon = null!;
+    private UserIcon m_HostIcon = null!;
+    private SceneObject m_MarkerBase = null!;
+    private SceneObject m_OfficialLabel = null!;
+    private SceneObject m_FriendLabel = null!;
+    private SceneObject m_OwnLabel = null!;
     private Label m_RoomName = null!;
     private Label m_HostName = null!;
     private Label m_LimitTime = null!;
@@ -26,11 +30,18 @@ public sealed class PromiseSimpleItem : Component
     private SceneObject m_LimitationFriendIcon = null!;
     private DateTime expiredTime;
 
+    // The host of the promise shown: an icon load for another host is dropped.
+    private string m_CurrentOwnerId = "";
+
     public Button Button { get; private set; } = null!;
 
     public static PromiseSimpleItem Layout() => Ui.Card("Summary", Width, Height).As<PromiseSimpleItem>(item =>
     [
-        item.m_HostIcon = MemberIcon.Layout("Host", 80).At(Anchor.Left, 12),
+        MemberMark.On(item.m_HostIcon = UserIcon.Layout("Host", 80),
+                MemberMark.Layout("Official", "公", Theme.Premium).Keep(out item.m_OfficialLabel),
+                MemberMark.Layout("Friend", "F", Theme.Positive).Keep(out item.m_FriendLabel),
+                MemberMark.Layout("Own", "私", Theme.Primary).Keep(out item.m_OwnLabel))
+            .At(Anchor.Left, 12).Set(host => item.m_MarkerBase = host.Owner.Require("Markers")),
         item.m_RoomName = Ui.Label("RoomName", Theme.StrongLeft with { Size = 25, Wrap = false })
             .Verbatim().Sized(320, 36).At(Anchor.TopLeft, 108, -6),
         item.m_GenreIcon = Ui.Image("Genre", 28, 28).At(Anchor.Left, 106, -3),
@@ -53,6 +64,7 @@ public sealed class PromiseSimpleItem : Component
     {
         var info = data.promise;
         SetSelFrameVis(false);
+        m_CurrentOwnerId = info.ownerUserId;
         var (isOfficial, isOwnPromise) = (info.IsOfficialPromise, data.IsHostedByPlayer);
         SetGenre(data);
         SetBGTexture(info.rank, isOfficial);
@@ -92,11 +104,31 @@ public sealed class PromiseSimpleItem : Component
     private void SetOwnerName(string ownerUserId, OfficialCharacterDataModel? officialChara) =>
         m_HostName.Text = officialChara?.name ?? PromiseUserDataCache.Instance.GetUserData(ownerUserId)?.name ?? "";
 
+    /// <summary>The player's own mark gives way to the official one.</summary>
+    public void MarkerSet(bool isFriend, bool isOfficial, bool isOwn)
+    {
+        m_MarkerBase.SetActive(isFriend || isOfficial || isOwn);
+        m_FriendLabel.SetActive(isFriend);
+        m_OfficialLabel.SetActive(isOfficial);
+        m_OwnLabel.SetActive(isOwn && !isOfficial);
+    }
+
+    protected override void OnDestroy() => m_CurrentOwnerId = "";
+
+    /// <summary>A host who is not in the cache keeps a blank icon and no mark.</summary>
     private void SetIcon(string ownerUserId, OfficialCharacterDataModel? officialChara, bool isOwnPromise)
     {
+        m_HostIcon.SetIcon(UserIcon.Blank);
+        MarkerSet(false, false, false);
         if (officialChara is not null)
-            m_HostIcon.ShowOfficial(officialChara);
-        else
-            m_HostIcon.ShowUser(ownerUserId, isOwnPromise);
+        {
+            m_HostIcon.SetOfficialIcon(officialChara.characterId);
+            MarkerSet(false, true, false);
+        }
+        else if (PromiseUserDataCache.Instance.GetUserData(ownerUserId) is { } host)
+        {
+            MarkerSet(host.isFriend, false, isOwnPromise);
+            m_HostIcon.SetIconFromPath(host.thumbnailImage, UserIcon.Blank, isWanted: () => m_CurrentOwnerId == ownerUserId).Forget();
+        }
     }
 }

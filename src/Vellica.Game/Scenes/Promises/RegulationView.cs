@@ -16,6 +16,12 @@ public sealed class RegulationView : Component
 
     public Image TagCard { get; private set; } = null!;
 
+    /// <summary>The picture of the tops that the dress code asks for.</summary>
+    public Image TopsImage => m_DressCodeTops;
+
+    /// <summary>What the tops card shows when there is no dress code.</summary>
+    public SceneObject Placeholder => _placeholder;
+
     public static RegulationView Layout() => Ui.Row("Regulation", 24).As<RegulationView>(view =>
     [
         view.TopsCard = Ui.Card("DressFrame", 376, 384, Tone.Pink).With(
@@ -32,8 +38,16 @@ public sealed class RegulationView : Component
     public void Show(CoordinateItemMasterDataModel? tops, List<HashTagMasterDataModel> tags, List<HashTagMasterDataModel> ticked)
     {
         m_DressCodeTops.Sprite = tops is null ? null : Sys.Repository.GetCoordinateItemSprite(tops.filename);
-        m_DressCodeCoordName.Text = tops?.name ?? "なし";
         _placeholder.SetActive(tops is null);
+        ShowNameAndTags(tops, tags, ticked);
+    }
+
+    /// <summary>Names the tops, and shows the tags; the tops' picture is left to the caller.</summary>
+    /// <param name="ticked">The tags that get a tick, if they are shown.</param>
+    public void ShowNameAndTags(
+        CoordinateItemMasterDataModel? tops, List<HashTagMasterDataModel> tags, List<HashTagMasterDataModel> ticked)
+    {
+        m_DressCodeCoordName.Text = tops?.name ?? "なし";
         foreach (var (index, chip) in m_DressCodeHashtag.Index())
         {
             var tag = tags.ElementAtOrDefault(index);

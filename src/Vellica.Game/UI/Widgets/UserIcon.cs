@@ -20,10 +20,13 @@ public sealed class UserIcon : Component
         return icon;
     }
 
-    public async Task SetIconFromPath(string? path, Sprite? blankIcon = null)
+    /// <param name="isWanted">Asked once an earlier load of this icon is over: a load that is no longer wanted is dropped.</param>
+    public async Task SetIconFromPath(string? path, Sprite? blankIcon = null, Func<bool>? isWanted = null)
     {
         while (m_IsLoadIcon)
             await Wait.NextFrame();
+        if (IsDestroyed || isWanted?.Invoke() == false)
+            return;
         if (LocalStorage.UserID is { Length: > 0 } me && path?.Contains(me) == true && SetMyIcon())
             return;
 

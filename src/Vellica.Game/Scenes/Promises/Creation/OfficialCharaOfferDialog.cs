@@ -3,18 +3,18 @@ namespace Vellica.Game.Scenes.Promises.Creation;
 /// <summary>Asks before official idols are invited, and shows what it leaves of the player's silver.</summary>
 public sealed class OfficialCharaOfferDialog : FormDialog
 {
-    private ParticipantInfoBase m_Base = null!;
+    private OfferOfficialCharaBase m_Base = null!;
     private LineLayout m_Parent = null!;
     private Label m_MainText = null!;
     private Label m_BeforeSilverText = null!;
     private Label m_AfterSilverText = null!;
-    private readonly List<ParticipantInfoBase> m_OfferCharaObjectList = [];
+    private readonly List<OfferOfficialCharaBase> m_OfferCharaObjectList = [];
     private Action? m_OnDecide;
 
     public static OfficialCharaOfferDialog Layout() => Build<OfficialCharaOfferDialog>("アイドルへのオファー", 800, 568, dialog =>
     [
         dialog.m_Parent = Ui.Row("Idols", 16).At(Anchor.Top, 0, -64),
-        (dialog.m_Base = ParticipantInfoBase.Layout("Idol")).Hidden(),
+        (dialog.m_Base = OfferOfficialCharaBase.Layout("Idol")).Hidden(),
         dialog.m_MainText = Ui.Label("Message").Sized(720, 48).At(Anchor.Centre, 0, -24),
         BeforeAfter.Layout("Silver", Icon.SilverCoin).At(Anchor.Bottom, 0, 144)
             .Set(change => (dialog.m_BeforeSilverText, dialog.m_AfterSilverText) = (change.Before, change.After)),
@@ -33,11 +33,13 @@ public sealed class OfficialCharaOfferDialog : FormDialog
             m_OfferCharaObjectList.Add(row);
         }
 
-        foreach (var (index, item) in m_OfferCharaObjectList.Index())
+        // An offer whose idol the master data does not know keeps the row hidden.
+        foreach (var (index, row) in m_OfferCharaObjectList.Index())
         {
-            item.OnOff(index < idols.Count);
-            if (index < idols.Count)
-                item.Show(idols[index]);
+            var idol = idols.ElementAtOrDefault(index)?.OfficialCharaMaster;
+            row.Owner.SetActive(idol is not null);
+            if (idol is not null)
+                row.Set(idol);
         }
 
         m_MainText.Text = $"{idols.Count}人にオファーします。よろしいですか？";

@@ -6,7 +6,8 @@ public sealed class ParticipantInfoBase : BaseBehaviour
     public const float Width = 160;
     public const float Height = 196;
 
-    private MemberIcon m_Icon = null!;
+    private UserIcon m_Icon = null!;
+    private SceneObject m_FriendMarker = null!;
     private Label m_NameText = null!;
     private Label m_DollarText = null!;
     private SceneObject m_DollarParent = null!;
@@ -15,6 +16,7 @@ public sealed class ParticipantInfoBase : BaseBehaviour
     private Image _cursorTick = null!;
     private Sprite m_UserIconCursorSprite = null!;
     private Sprite m_OfficialCharaIconCursorSprite = null!;
+    private Sprite m_BlankUserIcon = null!;
     private CmnButton _button = null!;
     private FriendDataModel? m_FriendDataModel;
     private PromiseOfficialCharacterMasterDataModel? m_OfficialCharacterDataModel;
@@ -35,7 +37,8 @@ public sealed class ParticipantInfoBase : BaseBehaviour
 
     public static ParticipantInfoBase Layout(string name) => Ui.Card(name, Width, Height).As<ParticipantInfoBase>(card =>
     [
-        card.m_Icon = MemberIcon.Layout("Icon", 116).At(Anchor.Top, 0, -12),
+        MemberMark.On(card.m_Icon = UserIcon.Layout("Icon", 116), MemberMark.Layout("Friend", "F", Theme.Positive))
+            .At(Anchor.Top, 0, -12).Set(icon => card.m_FriendMarker = icon.Owner.Require("Markers")),
         Ui.Column("Words", -2,
             card.m_NameText = Ui.Label("Name", Theme.Strong with { Size = 22, Wrap = false }).Verbatim().Sized(148, 32),
             Ui.Row("Fee", 4, Ui.Icon("Coin", Icon.SilverCoin, 26), card.m_DollarText = Ui.Label("Amount", Theme.Caption))
@@ -46,6 +49,7 @@ public sealed class ParticipantInfoBase : BaseBehaviour
         (card._button = card.Tappable().Cmn(SE.NONE)).Enabled = false;
         (card._cursorFrame, card._cursorTick) = (card.m_SelectCursor.Require<Image>(), ChoiceMark.TickOf(card.m_SelectCursor));
         (card.m_UserIconCursorSprite, card.m_OfficialCharaIconCursorSprite) = (ChoiceMark.Tick(Theme.Primary), ChoiceMark.Tick(Theme.Premium));
+        card.m_BlankUserIcon = UserIcon.Blank;
     });
 
     public void Init(FriendDataModel friend, Action onClick)
@@ -53,7 +57,7 @@ public sealed class ParticipantInfoBase : BaseBehaviour
         Init(onClick, m_UserIconCursorSprite, hasFee: false);
         m_FriendDataModel = friend;
         m_NameText.Text = friend.name;
-        m_Icon.ShowUser(friend.thumbnailImage, isFriend: false);
+        ShowUser(friend.thumbnailImage, isFriend: false);
     }
 
     /// <summary>An active user's card is marked when she is a friend.</summary>
@@ -62,7 +66,7 @@ public sealed class ParticipantInfoBase : BaseBehaviour
         Init(onClick, m_UserIconCursorSprite, hasFee: false);
         m_ActivePromiseUserDataModel = user;
         m_NameText.Text = user.name;
-        m_Icon.ShowUser(user.thumbnailImage, user.isFriend);
+        ShowUser(user.thumbnailImage, user.isFriend);
     }
 
     /// <summary>An official idol's card shows her fee in silver.</summary>
@@ -72,18 +76,11 @@ public sealed class ParticipantInfoBase : BaseBehaviour
         _cursorFrame.Color = Theme.Premium.Main;
         m_OfficialCharacterDataModel = offer;
         (m_NameText.Text, m_DollarText.Text) = (offer.OfficialCharaMaster?.name ?? "", $"{offer.count}");
+        m_FriendMarker.SetActive(false);
         if (offer.OfficialCharaMaster is { } idol)
-            m_Icon.ShowOfficial(idol);
+            m_Icon.SetOfficialIcon(idol.characterId);
         else
-            m_Icon.ShowNobody();
-    }
-
-    /// <summary>Shows an official idol's card that cannot be tapped.</summary>
-    public void Show(PromiseOfficialCharacterMasterDataModel offer)
-    {
-        // A card that only shows has nothing to do when it is tapped, and is not tappable either.
-        Init(offer, () => { });
-        _button.Enabled = false;
+            m_Icon.SetIcon(m_BlankUserIcon);
     }
 
     public void Select(int slot)
@@ -96,6 +93,14 @@ public sealed class ParticipantInfoBase : BaseBehaviour
     {
         m_SelectCursor.SetActive(m_IsSelect = false);
         m_SelectIndex = -1;
+    }
+
+    private void ShowUser(string picturePath, bool isFriend)
+    {
+        m_Icon.SetIcon(m_BlankUserIcon);
+        m_FriendMarker.SetActive(isFriend);
+        if (picturePath != "")
+            m_Icon.SetIconFromPath(picturePath, m_BlankUserIcon).Forget();
     }
 
     private void Init(Action onClick, Sprite cursor, bool hasFee)

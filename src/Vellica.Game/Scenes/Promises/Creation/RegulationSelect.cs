@@ -4,6 +4,8 @@ namespace Vellica.Game.Scenes.Promises.Creation;
 public sealed class RegulationSelect : FormDialog
 {
     private RegulationView _view = null!;
+    private Image m_DressCodeImage = null!;
+    private SceneObject m_DressCodeAreaText = null!;
     private Label m_ApplyTopsButtonText = null!;
     private Button m_DressCodeButton = null!;
     private List<HashTagMasterDataModel> m_CurrentHashTagDataModels = [];
@@ -23,7 +25,7 @@ public sealed class RegulationSelect : FormDialog
                 (dialog.m_DressCodeButton = dressCode).Set(button => dialog.m_ApplyTopsButtonText = button.Label),
                 hashTags),
             close,
-        ]);
+        ]).Set(dialog => (dialog.m_DressCodeImage, dialog.m_DressCodeAreaText) = (dialog._view.TopsImage, dialog._view.Placeholder));
 
     /// <param name="onSubmit">Given the dress code (the tops, or none) and the tags when the dialog is left.</param>
     /// <param name="onChangeDressCode">Given each change of the dress code at once.</param>
@@ -64,9 +66,14 @@ public sealed class RegulationSelect : FormDialog
     /// <summary>Hands back what the dialog shows, so that leaving it keeps every change.</summary>
     public void OnClickSubmitBtn() => _onSubmit?.Invoke(m_HasDressCode ? m_WearingTops : null, m_CurrentHashTagDataModels);
 
+    /// <summary>A dress code whose tops have no icon shows an empty card, not the placeholder of none.</summary>
     private void Render()
     {
-        _view.Show(m_HasDressCode ? m_WearingTops : null, m_CurrentHashTagDataModels, ticked: []);
+        var tops = m_HasDressCode ? m_WearingTops : null;
+        m_DressCodeImage.Sprite = tops is null ? null : Sys.Repository.GetCoordinateItemSprite(tops.filename);
+        m_DressCodeImage.Enabled = m_DressCodeImage.Sprite is not null;
+        m_DressCodeAreaText.SetActive(!m_HasDressCode);
+        _view.ShowNameAndTags(tops, m_CurrentHashTagDataModels, ticked: []);
         m_ApplyTopsButtonText.Text = m_HasDressCode ? "削除" : "トップスを反映";
     }
 }

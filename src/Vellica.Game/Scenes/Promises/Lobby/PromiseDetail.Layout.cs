@@ -28,7 +28,10 @@ public sealed partial class PromiseDetail
     private SceneObject _listenSign = null!;
     private SceneObject _noDressCode = null!;
     private SceneObject _dressCodeSign = null!;
-    private MemberIcon[] m_ParticipantIconTexList = [];
+    private readonly Sprite m_BlankIcon = UserIcon.Blank;
+    private UserIcon[] m_ParticipantIconTexList = [];
+    private SceneObject[] m_ParticipantMarkerBaseList = [];
+    private Label[] m_ParticipantMarkerTextList = [];
 
     private Button m_StageIconButton = null!;
     private Button m_DressCodeConfirmButton = null!;
@@ -60,7 +63,7 @@ public sealed partial class PromiseDetail
             .At(Anchor.TopLeft, 236, -92),
         Ui.Well("Note", 396, 72).At(Anchor.TopLeft, 232, -132).With(
             detail.m_Comment = Ui.Label("Comment", Theme.BodyLeft with { Size = 22 }).Verbatim().Fill(12, 2, 12, 2)),
-        Ui.Row("Members", 16, [.. detail.m_ParticipantIconTexList = Members()]).At(Anchor.TopLeft, 236, -210),
+        Ui.Row("Members", 16, [.. detail.Members()]).At(Anchor.TopLeft, 236, -210),
         detail.m_DressCodeConfirmButton = detail.DressCode().At(Anchor.TopLeft, 20, -294).Tappable().Cmn(SE.OK)
             .Set(button => button.GreysOut = false),
         detail.Reward().At(Anchor.TopRight, -20, -294),
@@ -72,8 +75,18 @@ public sealed partial class PromiseDetail
             .Set(button => detail.m_DecisionButtonText = button.Label),
     ]);
 
-    private static MemberIcon[] Members() =>
-        [.. Enumerable.Range(0, MemberSlots).Select(i => MemberIcon.Layout($"Member{i}", 72))];
+    private UiRect[] Members()
+    {
+        (m_ParticipantIconTexList, m_ParticipantMarkerBaseList, m_ParticipantMarkerTextList) =
+            (new UserIcon[MemberSlots], new SceneObject[MemberSlots], new Label[MemberSlots]);
+        return [.. Enumerable.Range(0, MemberSlots).Select(Member)];
+    }
+
+    // The mark says "公" for an official idol and "F" for a friend.
+    private UiRect Member(int slot) => (m_ParticipantIconTexList[slot] = UserIcon.Layout($"Member{slot}", 72)).Box.With(
+        MemberMark.Layout("Marker", "", Theme.Positive).At(Anchor.BottomRight, 6, -4).Hidden()
+            .Set(mark => m_ParticipantMarkerTextList[slot] = mark.Owner.Require("Letter").Require<Label>())
+            .Keep(out m_ParticipantMarkerBaseList[slot]));
 
     private static UiRect Fact(string name, string topic, out Label value) => Ui.Group(name, 152, 64,
         Ui.Label("Topic", topic, Topic).At(Anchor.Top),

@@ -147,8 +147,9 @@ public sealed partial class PromiseDetail : BaseBehaviour
     {
         foreach (var (index, slot) in m_ParticipantIconTexList.Index())
         {
-            slot.ShowNobody();
+            slot.SetIcon(m_BlankIcon);
             slot.Owner.SetActive(index < data.maxEntry);
+            SetParticipantMarker(isOfficial: false, isFriend: false, index);
         }
 
         await PromiseUserDataCache.Instance.SetCacheUserCharacterDataModel(
@@ -156,12 +157,36 @@ public sealed partial class PromiseDetail : BaseBehaviour
         if (IsDestroyed || m_CurrentOpenPromiseId != data.Id)
             return;
 
-        foreach (var (slot, member) in m_ParticipantIconTexList.Zip(SortParticipant(data)))
+        var members = SortParticipant(data).ToList();
+        foreach (var (index, slot) in m_ParticipantIconTexList.Index())
         {
-            if (member.OfficialCharaData is { } official)
-                slot.ShowOfficial(official);
-            else
-                slot.ShowUser(member.userId);
+            if (index >= data.maxEntry || index >= members.Count)
+                continue;
+            if (members[index].OfficialCharaData is { } official)
+            {
+                slot.SetOfficialIcon(official.characterId);
+                SetParticipantMarker(isOfficial: true, isFriend: false, index);
+            }
+            else if (members[index].userId is { Length: > 0 } userId)
+            {
+                SetParticipantData(userId, index).Forget();
+            }
         }
+    }
+
+    /// <summary>A player who is not in the cache keeps the blank icon and no mark.</summary>
+    private async Task SetParticipantData(string userId, int index)
+    {
+        if (PromiseUserDataCache.Instance.GetUserData(userId) is not { } user)
+            return;
+        SetParticipantMarker(isOfficial: false, user.isFriend, index);
+        await m_ParticipantIconTexList[index].SetIconFromPath(user.thumbnailImage);
+    }
+
+    private void SetParticipantMarker(bool isOfficial, bool isFriend, int index)
+    {
+        m_ParticipantMarkerBaseList[index].SetActive(isOfficial || isFriend);
+        m_ParticipantMarkerTextList[index].Text = isOfficial ? "公" : isFriend ? "F" : "";
+        m_ParticipantMarkerBaseList[index].Require<Image>().Sprite = Chrome.Round(isOfficial ? Theme.Premium : Theme.Positive);
     }
 }

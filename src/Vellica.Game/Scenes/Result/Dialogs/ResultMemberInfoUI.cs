@@ -1,3 +1,5 @@
+using R3;
+
 namespace Vellica.Game.Scenes.Result.Dialogs;
 
 /// <summary>One member's card. Another player's has a friend button, and a like button that repeats while it is held.</summary>
@@ -19,8 +21,11 @@ public sealed class ResultMemberInfoUI : BaseBehaviour
     private int m_MaxEvaluationNum = 20;
     private int m_EvaluationPromiseAddCount = 1;
     private bool m_IsTapEvaluationButton;
-    private float _untilRepeat;
     private int m_EvaluationCount;
+
+    // The hold delay, then the repeat; both end with the card.
+    private IDisposable? m_LongIntervalObs;
+    private IDisposable? m_ShortIntervalObs;
 
     public string UserID => m_UserCharacterDataModel?.userId ?? "";
 
@@ -88,11 +93,20 @@ public sealed class ResultMemberInfoUI : BaseBehaviour
     {
         if (IsMaxEvaluation)
             return;
-        (m_IsTapEvaluationButton, _untilRepeat, m_EvaluationButton.Color) = (true, m_LongInterval, HeldTint);
+        (m_IsTapEvaluationButton, m_EvaluationButton.Color) = (true, HeldTint);
         AddEvaluation();
+        if (m_IsTapEvaluationButton)
+            m_LongIntervalObs = Observable.Timer(TimeSpan.FromSeconds(m_LongInterval))
+                .Subscribe(this, static (_, row) => row.StartRepeat()).TieTo(this);
     }
 
-    public void OnPointerExitOrClickEvaluation() => (m_IsTapEvaluationButton, m_EvaluationButton.Color) = (false, Color.White);
+    public void OnPointerExitOrClickEvaluation()
+    {
+        if (!m_IsTapEvaluationButton)
+            return;
+        (m_IsTapEvaluationButton, m_EvaluationButton.Color) = (false, Color.White);
+        StopTimers();
+    }
 
     public void OnClickFriendButton() => Debounce(() =>
     {
@@ -101,16 +115,27 @@ public sealed class ResultMemberInfoUI : BaseBehaviour
                 profile, m_UserCharacterDataModel?.name ?? Nickname.Text, null, relation => ChangeFriendIcon(profile.statusForProfileView = relation));
     });
 
-    protected override void Update()
+    private void StartRepeat()
     {
-        if (!m_IsTapEvaluationButton || (_untilRepeat -= Time.Delta) > 0)
-            return;
-        _untilRepeat += m_ShortInterval;
+        m_LongIntervalObs?.Dispose();
+        m_LongIntervalObs = null;
         AddEvaluation();
+        if (m_IsTapEvaluationButton)
+            m_ShortIntervalObs = Observable.Interval(TimeSpan.FromSeconds(m_ShortInterval))
+                .Subscribe(this, static (_, row) => row.AddEvaluation()).TieTo(this);
+    }
+
+    private void StopTimers()
+    {
+        m_LongIntervalObs?.Dispose();
+        m_ShortIntervalObs?.Dispose();
+        (m_LongIntervalObs, m_ShortIntervalObs) = (null, null);
     }
 
     private void AddEvaluation()
     {
+        if (IsMaxEvaluation)
+            return;
         GM.PlaySE(SE.COIN);
         CommonEvaluationEffect.Create(m_EvaluationButton.Owner).Play(3, is2D: true);
         m_EvaluationCount += m_EvaluationPromiseAddCount;

@@ -8,13 +8,22 @@ public sealed class ResultRewardUI : BaseBehaviour
 
     private Label AddPointLabel = null!;
     private UiGroup AddPointPanel = null!;
+    private SceneObject Symbol_Add = null!;
+    private SceneObject Symbol_Multiply = null!;
+    private Vector2 StartPos;
+    private Vector2 EndPos;
     private Action? _onScoreGetTiming;
 
     public static ResultRewardUI Layout() => Ui.Group("Reward", 0, 0).As<ResultRewardUI>(popup =>
     {
         var style = Theme.Lettering(Theme.Premium, 44);
-        var panel = Ui.Row("Panel", 0, Ui.Label("Symbol_Add", "+", style), popup.AddPointLabel = Ui.Label("Points", style));
-        return [popup.AddPointPanel = panel.Owner.Add<UiGroup>()];
+        var panel = Ui.Row("Panel", 0,
+            Ui.Label("Symbol_Add", "+", style).Keep(out popup.Symbol_Add),
+            Ui.Label("Symbol_Multiply", "×", style).Hidden().Keep(out popup.Symbol_Multiply),
+            popup.AddPointLabel = Ui.Label("Points", style));
+        popup.AddPointPanel = panel.Owner.Add<UiGroup>();
+        (popup.StartPos, popup.EndPos) = (panel.Box.AnchoredPosition, panel.Box.AnchoredPosition + new Vector2(0, Rise));
+        return [panel];
     });
 
     public void SetResultStatus(Action onScoreGetTiming)
@@ -25,6 +34,7 @@ public sealed class ResultRewardUI : BaseBehaviour
 
     public void StartAnim() => On();
 
+    /// <summary>Points added at a skip go straight into the score, with no popup.</summary>
     public void AddPoint(int points, bool isSkip)
     {
         var panel = AddPointPanel.Owner;
@@ -32,10 +42,12 @@ public sealed class ResultRewardUI : BaseBehaviour
         AddPointPanel.Alpha = isSkip ? 0 : 1;
         if (isSkip)
             return;
+        Symbol_Add.SetActive(true);
+        Symbol_Multiply.SetActive(false);
         AddPointLabel.Text = $"{points}";
-        panel.Box.AnchoredPosition = Vector2.Zero;
+        panel.Box.AnchoredPosition = StartPos;
         panel.TweenAlpha(0, Seconds).Eased(Ease.InCubic);
-        panel.TweenAnchoredPosition(new Vector2(0, Rise), Seconds);
+        panel.TweenAnchoredPosition(EndPos, Seconds);
         _onScoreGetTiming?.Invoke();
     }
 }
