@@ -112,6 +112,13 @@ public sealed class EffectCameraAnime : Component
     /// <summary>The frame of the current clip that shows now.</summary>
     public float GetNowFrame() => Frame;
 
+    /// <summary>Moves the current clip to a frame, and shows that frame at once, also while the bank is held.</summary>
+    public void SetNowFrame(float frame)
+    {
+        Frame = frame;
+        AnimeState?.Time = MathF.Floor(frame) / 60;
+    }
+
     /// <summary>The length of the current clip, in seconds.</summary>
     public float GetTotalFrame() => AnimeState?.Length ?? 0;
 
