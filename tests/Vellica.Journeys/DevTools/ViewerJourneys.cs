@@ -1,5 +1,6 @@
 using Vellica.DevTools.DebugMenu;
 using Vellica.DevTools.LiveViewers.Controls;
+using Vellica.DevTools.Viewers;
 using Vellica.DevTools.Viewers.Sounds;
 
 namespace Vellica.Journeys.DevTools;
@@ -128,7 +129,10 @@ public static class ViewerJourneys
 
     private static async Task ChangesTheStage(Player player)
     {
-        await Press(player, Key.KeypadMinus, Key.KeypadPlus, Key.KeypadPlus, Key.Up, Key.Down, Key.Down, Key.Left);
+        // The reset takes the camera motion away, and the motion window no longer counts its frames.
+        await Press(player, Key.KeypadMinus);
+        Assert.Equal(0, await player.Ask(() => World.Find<ModelViewerController>()!.GetCameraMotionTotalFrame()));
+        await Press(player, Key.KeypadPlus, Key.KeypadPlus, Key.Up, Key.Down, Key.Down, Key.Left);
         await player.Until(() => StageManager.Instance is { StageType: 1, StageScene: 2 });
         await player.Picture("stage");
     }

@@ -54,10 +54,12 @@ public sealed class EffectCameraAnime : Component
             AddAnimationClip(clip);
     }
 
+    /// <summary>Takes every clip out, and forgets the one that played, so that its length and frame are not reported.</summary>
     public void Remove()
     {
         AnimeNames.ForEach(m_Animation.RemoveClip);
         AnimeNames.Clear();
+        AnimeState = null;
     }
 
     /// <summary>Starts a clip. An empty entry stops the one before, and leaves the camera where that was.</summary>
