@@ -98,7 +98,7 @@ public sealed partial class MotionEditController : DebugMenuWindowBase
         UpdateMotionFrameText();
     }
 
-    /// <summary>Moves the edited idols' motion to a share of its length, 0 to 1.</summary>
+    /// <summary>Moves the edited idols' motion, and the camera's, to a share of its length, 0 to 1.</summary>
     public void ChangedMotionSlider(float value)
     {
         Log.Info($"ChangedMotionSlider value={value.ToString(CultureInfo.InvariantCulture)}");
@@ -108,6 +108,7 @@ public sealed partial class MotionEditController : DebugMenuWindowBase
             var motion = Director.Charas[idol].Anime;
             motion.NowFrame = value * motion.TotalFrame;
         });
+        Viewer.SetCameraMotionShare(value);
     }
 
     /// <summary>Gives the input to a row's own step: a menu's, the slider's or the switches'; anything else is ignored.</summary>

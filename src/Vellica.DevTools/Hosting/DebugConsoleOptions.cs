@@ -14,8 +14,17 @@ public sealed class DebugConsoleOptions : Component, System.ComponentModel.INoti
     private TextField _itemId = null!;
     private TextField _amount = null!;
 
-    /// <summary>Raised by <see cref="OnPropertyChanged"/>, for an option changed behind the console's back.</summary>
-    public event PropertyChangedEventHandler? PropertyChanged;
+    private PropertyChangedEventHandler? InterfacePropertyChangedEventHandler;
+
+    /// <summary>Raised by <see cref="OnPropertyChanged"/>, for an option changed behind the console's back: the options and the name.</summary>
+    public event Action<DebugConsoleOptions, string>? PropertyChanged;
+
+    /// <summary>The same change for a listener that knows only the standard interface; it is raised after ours.</summary>
+    event PropertyChangedEventHandler? System.ComponentModel.INotifyPropertyChanged.PropertyChanged
+    {
+        add => InterfacePropertyChangedEventHandler += value;
+        remove => InterfacePropertyChangedEventHandler -= value;
+    }
 
     public static DebugConsoleOptions? Current { get; private set; }
 
@@ -45,7 +54,8 @@ public sealed class DebugConsoleOptions : Component, System.ComponentModel.INoti
     public void OnPropertyChanged(string name)
     {
         ShowOptions();
-        PropertyChanged?.Invoke(this, new PropertyChangedEventArgs(name));
+        PropertyChanged?.Invoke(this, name);
+        InterfacePropertyChangedEventHandler?.Invoke(this, new PropertyChangedEventArgs(name));
     }
 
     /// <summary>Skips the rest of the tutorial, without waiting for the server.</summary>

@@ -282,7 +282,7 @@ public sealed partial class ModelViewer2UI : Component, IModelViewer2PartsName, 
     private static void WearGlow()
     {
         var table = new LoadTable();
-        Director.MakeLumiflareFileName(0, table, 0);
+        Director.MakeViewerLumiflareFileName(0, table, 0);
         Director.LoadLumiflareModel(table);
         Director.LoadLightupDataBase(table);
         Director.InitLumiflareModel(table, false);

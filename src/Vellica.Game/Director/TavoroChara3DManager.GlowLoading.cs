@@ -51,7 +51,18 @@ public sealed partial class TavoroChara3DManager
     /// <summary>Lists the glow costume of an idol, unless the table has a list for her.</summary>
     public void MakeLumiflareFileName(int chara_no, LoadTable table, int season)
     {
-        if (!table.ContainsKey(chara_no) && ChooseGlowCostume(chara_no, season) is { } costume)
+        if (!table.ContainsKey(chara_no) && ChooseGlowCostume(chara_no, season, Live.CharaBrand[chara_no]) is { } costume)
+            table[chara_no] = ListGlowParts(chara_no, costume);
+    }
+
+    /// <summary>
+    /// The viewers' form, which has no live behind it: the brand is that of the tops she has on now, and not the one that
+    /// the last live left for her place.
+    /// </summary>
+    public void MakeViewerLumiflareFileName(int chara_no, LoadTable table, int season)
+    {
+        var brand = (ItemBrandType)(GetItemDataFromDataName(GetTopsName(chara_no))?.BrandNumber ?? 0);
+        if (!table.ContainsKey(chara_no) && ChooseGlowCostume(chara_no, season, brand) is { } costume)
             table[chara_no] = ListGlowParts(chara_no, costume);
     }
 
@@ -104,13 +115,12 @@ public sealed partial class TavoroChara3DManager
         table.Clear();
     }
 
-    private GlowRow? ChooseGlowCostume(int charaNo, int season)
+    private GlowRow? ChooseGlowCostume(int charaNo, int season, ItemBrandType brand)
     {
         var rows = m_LightUpdate.Rows(season);
         if (GetTopsParameter(charaNo) is { } tops && rows.Find(row => row.tops_id == ItemDef.GetItemNumber(tops)) is { } own)
             return own;
 
-        var brand = Live.CharaBrand[charaNo];
         var idol = (PlayableChara)CharaDef.GetPlayableCharaId(GetCharaData(charaNo).characterId);
         var branded = rows.Find(row => (int)brand switch
         {

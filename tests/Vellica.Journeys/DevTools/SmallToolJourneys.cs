@@ -102,12 +102,13 @@ public static class SmallToolJourneys
         var changed = await player.Ask(() =>
         {
             var (options, names) = (DebugConsoleOptions.Current!, new List<string?>());
-            options.PropertyChanged += (_, change) => names.Add(change.PropertyName);
+            options.PropertyChanged += (_, name) => names.Add(name);
+            ((System.ComponentModel.INotifyPropertyChanged)options).PropertyChanged += (_, change) => names.Add(change.PropertyName);
             options.DebugSample = 5;
             options.OnPropertyChanged(nameof(DebugConsoleOptions.DebugSample));
             return names;
         });
-        Assert.Equal([nameof(DebugConsoleOptions.DebugSample)], changed);
+        Assert.Equal([nameof(DebugConsoleOptions.DebugSample), nameof(DebugConsoleOptions.DebugSample)], changed);
         var shown = await player.Ask(() =>
             DebugConsoleOptions.Current!.Owner.GetAllInChildren<TextField>().Select(field => field.Text).ToList());
         Assert.Contains("5", shown);

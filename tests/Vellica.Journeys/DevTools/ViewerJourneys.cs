@@ -1,5 +1,6 @@
 using Vellica.DevTools.DebugMenu;
 using Vellica.DevTools.LiveViewers.Controls;
+using Vellica.DevTools.Viewers;
 using Vellica.DevTools.Viewers.Sounds;
 
 namespace Vellica.Journeys.DevTools;
@@ -124,26 +125,32 @@ public static class ViewerJourneys
         Assert.False(await player.Ask(() => Sys.CmnUI.Camera3D.Require<TavoroCameraCtrl>().EnableDebugCamera));
     }
 
-    /// <summary>Below the menus, the slider moves the motion back, and the switches hide the stage and show foot shadows.</summary>
+    /// <summary>Below the menus, the slider moves the motion and its camera back, and the switches hide the stage and show foot shadows.</summary>
     private static async Task ScrubsAndStrips(Player player)
     {
         await Press(player, Key.Down, Key.Down);
-        var before = await player.Ask(() => Director.GetMotionNowFrame(2));
+        var (before, cameraBefore) = await player.Ask(() => (Director.GetMotionNowFrame(2), CameraFrame()));
 
         // With L held, each step is a tenth of the motion.
         await player.Do(() => Hands.Send(InputEvent.KeyDown(Key.L)));
         await Press(player, Key.Left, Key.Left, Key.Left);
         await player.Do(() => Hands.Send(InputEvent.KeyUp(Key.L)));
         Assert.True(await player.Ask(() => Director.GetMotionNowFrame(2)) < before);
+        Assert.True(await player.Ask(CameraFrame) < cameraBefore);
         await Press(player, Key.Down, Key.Return, Key.Right, Key.Return);
         await player.Until(() => World.Find<TavoroShadowCameraCtrl>() is { Visible: true, ProjectionShadowObjects.Count: > 0 });
         await player.Picture("motion-without-stage");
         await Press(player, Key.Return, Key.Left, Key.Return, Key.Up, Key.Up, Key.Up);
     }
 
+    private static float CameraFrame() => Sys.CmnUI.Camera3D.Require<TavoroCameraCtrl>().GetNowFrame();
+
     private static async Task ChangesTheStage(Player player)
     {
-        await Press(player, Key.KeypadMinus, Key.KeypadPlus, Key.KeypadPlus, Key.Up, Key.Down, Key.Down, Key.Left);
+        // The reset takes the camera motion away, and the motion window no longer counts its frames.
+        await Press(player, Key.KeypadMinus);
+        Assert.Equal(0, await player.Ask(() => World.Find<ModelViewerController>()!.GetCameraMotionTotalFrame()));
+        await Press(player, Key.KeypadPlus, Key.KeypadPlus, Key.Up, Key.Down, Key.Down, Key.Left);
         await player.Until(() => StageManager.Instance is { StageType: 1, StageScene: 2 });
         await player.Picture("stage");
     }

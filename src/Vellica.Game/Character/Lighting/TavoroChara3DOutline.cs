@@ -5,7 +5,7 @@ public sealed class TavoroChara3DOutline : Component
 {
     private static readonly ShaderProperty Thickness = "regOutlineThickness";
 
-    private List<Material> OutlineList = [];
+    private List<OutlineT> OutlineList = [];
 
     public DataT Near { get; private set; } = new(0, 0.01f);
 
@@ -35,9 +35,9 @@ public sealed class TavoroChara3DOutline : Component
 
         Distance = Vector3.Distance(hip.Position, MainCamera.Position);
         var farness = Calc.InverseLerp(Near.Distance, Far.Distance, Distance / MathF.Sqrt(NowScale));
-        foreach (var material in OutlineList)
+        foreach (var outline in OutlineList)
         {
-            material.SetFloat(Thickness, Calc.Lerp(Near.LineWidth, Far.LineWidth, farness));
+            outline.material.SetFloat(Thickness, Calc.Lerp(Near.LineWidth, Far.LineWidth, farness));
         }
     }
 
@@ -48,10 +48,13 @@ public sealed class TavoroChara3DOutline : Component
            from skin in holder.Skins
            from material in skin.Materials
            where material.ShaderName().Contains("_Outline")
-           select material,
+           select new OutlineT(material),
     ];
 
     protected override void LateUpdate() => ReviseOutline();
+
+    /// <summary>One outlined material of hers.</summary>
+    private readonly record struct OutlineT(Material material);
 
     /// <summary>The width of the line at a distance.</summary>
     public readonly record struct DataT(float Distance, float LineWidth);

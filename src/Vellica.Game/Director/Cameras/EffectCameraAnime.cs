@@ -54,10 +54,12 @@ public sealed class EffectCameraAnime : Component
             AddAnimationClip(clip);
     }
 
+    /// <summary>Takes every clip out, and forgets the one that played, so that its length and frame are not reported.</summary>
     public void Remove()
     {
         AnimeNames.ForEach(m_Animation.RemoveClip);
         AnimeNames.Clear();
+        AnimeState = null;
     }
 
     /// <summary>Starts a clip. An empty entry stops the one before, and leaves the camera where that was.</summary>
@@ -111,6 +113,13 @@ public sealed class EffectCameraAnime : Component
 
     /// <summary>The frame of the current clip that shows now.</summary>
     public float GetNowFrame() => Frame;
+
+    /// <summary>Moves the current clip to a frame, and shows that frame at once, also while the bank is held.</summary>
+    public void SetNowFrame(float frame)
+    {
+        Frame = frame;
+        AnimeState?.Time = MathF.Floor(frame) / 60;
+    }
 
     /// <summary>The length of the current clip, in seconds.</summary>
     public float GetTotalFrame() => AnimeState?.Length ?? 0;

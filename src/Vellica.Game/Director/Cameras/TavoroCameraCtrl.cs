@@ -39,6 +39,10 @@ public sealed class TavoroCameraCtrl : TestCameraCtrl
 
     public void RemoveAnimationClip() => CameraAnime.Remove();
 
+    public float GetNowFrame() => CameraAnime.GetNowFrame();
+
+    public void SetNowFrame(float frame) => CameraAnime.SetNowFrame(frame);
+
     public override void StartAnime(int anime_idx, bool is_loop)
     {
         StartAnime2(anime_idx, is_loop);
