@@ -12,6 +12,8 @@ public static class MakingJourneys
 {
     private static CharaMakeUIController Screen => World.Find<CharaMakeUIController>()!;
 
+    private static SceneCharaRemakeFace FaceScene => World.Find<SceneCharaRemakeFace>()!;
+
     [Journey("make-idol")]
     public static async Task ANewPlayerNamesAndShapesHerIdol(Player player)
     {
@@ -61,13 +63,16 @@ public static class MakingJourneys
 
         // The banner under her: the neighbour to the right of the middle is put on her, and the strip glides after it.
         await player.Tap("TabHair");
-        var worn = await player.Ask(() => Screen.ChosenLooks.hairStyle.characterPartId);
+        var worn = await player.Ask(() => FaceScene.ChosenLooks.hairStyle.characterPartId);
         await player.Tap("BunnerHair/Bunner3");
         await player.Picture("banner", after: 0.6);
-        Assert.NotEqual(worn, await player.Ask(() => Screen.ChosenLooks.hairStyle.characterPartId));
+        Assert.NotEqual(worn, await player.Ask(() => FaceScene.ChosenLooks.hairStyle.characterPartId));
 
-        var chosen = await player.Ask(() => Screen.ChosenLooks.hairStyle.characterPartId);
-        await player.Confirm();
+        var chosen = await player.Ask(() => FaceScene.ChosenLooks.hairStyle.characterPartId);
+        await player.Tap("けってい");
+        await player.Picture("looks-asked", after: 0.8);
+        Assert.True(await player.Ask(FaceIsInView), "The question covers her face.");
+        await player.Tap("はい");
         await player.Tap("TalkSkip");
         await player.Tap("ダウンロード");
         await player.Reaches("SceneDownload");
@@ -139,7 +144,7 @@ public static class MakingJourneys
         await player.Tap("こうかん");
         await player.Tap("はい");
         await player.Until(() => Screen.ExchangeTicketNum < tickets);
-        var chosen = await player.Ask(() => Screen.ChosenLooks.hairStyle.characterPartId);
+        var chosen = await player.Ask(() => FaceScene.ChosenLooks.hairStyle.characterPartId);
 
         // Her last tickets go on another device, so the server turns the next exchange down.
         await player.Do(SpendTicketsOnHairColours);
