@@ -139,12 +139,15 @@ public static class MakingJourneys
         await player.Tap("TabHair");
         await player.Sees("けってい");
 
-        var tickets = await player.Ask(() => Screen.ExchangeTicketNum);
+        var (tickets, hair) = await player.Ask(() => (Screen.ExchangeTicketNum, FaceScene.ChosenLooks.hairStyle.characterPartId));
         await player.Tap("Part/Price");
         await player.Tap("こうかん");
         await player.Tap("はい");
         await player.Until(() => Screen.ExchangeTicketNum < tickets);
+
+        // The part that she was given is hers to save.
         var chosen = await player.Ask(() => FaceScene.ChosenLooks.hairStyle.characterPartId);
+        Assert.NotEqual(hair, chosen);
 
         // Her last tickets go on another device, so the server turns the next exchange down.
         await player.Do(SpendTicketsOnHairColours);
