@@ -207,7 +207,8 @@ public static class MakingJourneys
     }
 
     // No dialog lies over her face, so that she is not taken for turned away.
-    private static bool FaceIsInView()
+    /// <summary>No dialog covers the face that the screen keeps in view.</summary>
+    internal static bool FaceIsInView()
     {
         var face = World.Find("IdolView/Face")!.Box.ScreenArea!.Value;
         return World.FindAll<Window>().TrueForAll(window => window.Scrim == null || window.Box.ScreenArea is not { } area
