@@ -70,6 +70,15 @@ public sealed class DialogTests : UiTest
         Assert.Equal(shift, Window.Aside(body, [new Rect(keptX, 250, keptWidth, 100)], 1280, 16), 0.01f);
     }
 
+    // A face at the left with no room on either side: a dialog a hair right of the middle goes right, where it leaves the face
+    // in view, and not left for the slightly wider room, where it would cover all of it.
+    [Fact]
+    public void WithoutRoomADialogGoesWhereItCoversLess()
+    {
+        var body = new Rect(190, 200, 904, 300);
+        Assert.Equal(170, Window.Aside(body, [new Rect(185, 250, 173, 100)], 1280, 16), 0.01f);
+    }
+
     private static Rect Area(UiRect dialog) => dialog.Owner.Require("Window").Box.ScreenArea!.Value;
 
     private static float Ribbon(Component window) =>

@@ -12,6 +12,8 @@ public static class MakingJourneys
 {
     private static CharaMakeUIController Screen => World.Find<CharaMakeUIController>()!;
 
+    private static SceneCharaRemakeFace FaceScene => World.Find<SceneCharaRemakeFace>()!;
+
     [Journey("make-idol")]
     public static async Task ANewPlayerNamesAndShapesHerIdol(Player player)
     {
@@ -61,13 +63,16 @@ public static class MakingJourneys
 
         // The banner under her: the neighbour to the right of the middle is put on her, and the strip glides after it.
         await player.Tap("TabHair");
-        var worn = await player.Ask(() => Screen.ChosenLooks.hairStyle.characterPartId);
+        var worn = await player.Ask(() => FaceScene.ChosenLooks.hairStyle.characterPartId);
         await player.Tap("BunnerHair/Bunner3");
         await player.Picture("banner", after: 0.6);
-        Assert.NotEqual(worn, await player.Ask(() => Screen.ChosenLooks.hairStyle.characterPartId));
+        Assert.NotEqual(worn, await player.Ask(() => FaceScene.ChosenLooks.hairStyle.characterPartId));
 
-        var chosen = await player.Ask(() => Screen.ChosenLooks.hairStyle.characterPartId);
-        await player.Confirm();
+        var chosen = await player.Ask(() => FaceScene.ChosenLooks.hairStyle.characterPartId);
+        await player.Tap("けってい");
+        await player.Picture("looks-asked", after: 0.8);
+        Assert.True(await player.Ask(FaceIsInView), "The question covers her face.");
+        await player.Tap("はい");
         await player.Tap("TalkSkip");
         await player.Tap("ダウンロード");
         await player.Reaches("SceneDownload");
@@ -134,12 +139,15 @@ public static class MakingJourneys
         await player.Tap("TabHair");
         await player.Sees("けってい");
 
-        var tickets = await player.Ask(() => Screen.ExchangeTicketNum);
+        var (tickets, hair) = await player.Ask(() => (Screen.ExchangeTicketNum, FaceScene.ChosenLooks.hairStyle.characterPartId));
         await player.Tap("Part/Price");
         await player.Tap("こうかん");
         await player.Tap("はい");
         await player.Until(() => Screen.ExchangeTicketNum < tickets);
-        var chosen = await player.Ask(() => Screen.ChosenLooks.hairStyle.characterPartId);
+
+        // The part that she was given is hers to save.
+        var chosen = await player.Ask(() => FaceScene.ChosenLooks.hairStyle.characterPartId);
+        Assert.NotEqual(hair, chosen);
 
         // Her last tickets go on another device, so the server turns the next exchange down.
         await player.Do(SpendTicketsOnHairColours);
@@ -199,7 +207,8 @@ public static class MakingJourneys
     }
 
     // No dialog lies over her face, so that she is not taken for turned away.
-    private static bool FaceIsInView()
+    /// <summary>No dialog covers the face that the screen keeps in view.</summary>
+    internal static bool FaceIsInView()
     {
         var face = World.Find("IdolView/Face")!.Box.ScreenArea!.Value;
         return World.FindAll<Window>().TrueForAll(window => window.Scrim == null || window.Box.ScreenArea is not { } area

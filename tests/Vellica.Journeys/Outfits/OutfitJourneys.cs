@@ -1,5 +1,6 @@
 using Vellica.Game.Scenes.Outfits;
 using Vellica.Game.Scenes.Outfits.Lists;
+using Vellica.Journeys.Making;
 using Vellica.Server.Accounts;
 
 namespace Vellica.Journeys.Outfits;
@@ -70,6 +71,7 @@ public static class OutfitJourneys
         await player.Tap("開始する");
         await player.Tap("はい");
         await player.Picture("refused", after: 1);
+        Assert.True(await player.Ask(MakingJourneys.FaceIsInView), "The notice covers her face.");
         await player.Tap("とじる");
         await player.Tap("シューズ");
         await player.Tap("Back");

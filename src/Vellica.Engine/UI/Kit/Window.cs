@@ -54,7 +54,8 @@ public sealed class Window : Component
 
     /// <summary>
     /// How far, in pixels, a dialog must move sideways to leave the kept areas in view: to whichever side needs less, but no
-    /// further than the screen's edges allow; where neither side has room, as far as it can towards the side with more room.
+    /// further than the screen's edges allow; where neither side has room, as far as it can towards the side where it covers
+    /// less of them, or with the same cover, the side with more room.
     /// </summary>
     public static float Aside(Rect body, IEnumerable<Rect> kept, float screenWidth, float clearance)
     {
@@ -71,12 +72,20 @@ public sealed class Window : Component
                 (true, true) => -left < right ? left : right,
                 (true, false) => right,
                 (false, true) => left,
-                _ => mostRight >= -mostLeft ? mostRight : mostLeft,
+                _ => (Cover(body, area, mostRight), Cover(body, area, mostLeft)) switch
+                {
+                    var (onRight, onLeft) when onRight != onLeft => onRight < onLeft ? mostRight : mostLeft,
+                    _ => mostRight >= -mostLeft ? mostRight : mostLeft,
+                },
             };
         }
 
         return shift;
     }
+
+    // How wide a strip of the area the body covers once moved sideways by the shift.
+    private static float Cover(Rect body, Rect area, float shift) =>
+        MathF.Max(0, MathF.Min(body.XMax + shift, area.XMax) - MathF.Max(body.X + shift, area.X));
 
     // The pop-in scales the window about its middle, so its full size comes from its layout.
     private float Aside(Rect shown)

@@ -47,10 +47,6 @@ public sealed partial class CharaMakeUIController
         _ => throw new ArgumentOutOfRangeException(nameof(tab), tab, null),
     };
 
-    /// <summary>The part recorded for a tab, or the stored one when the record names none of the tab's parts.</summary>
-    private CharacterPartsDataModel Recorded(PartsTabType tab) =>
-        PartsOf(tab).Find(part => Number(part) == RecordedNumber(tab)) ?? PartsTab.All[(int)tab].Of(_userCharacterDataModel);
-
     private CharaMakePartsSelect? PartsSelectOf(PartsTabType tab) => ItemList[(int)tab].Get<CharaMakePartsSelect>();
 
     private void SetCharaPartsInfo(PartsStates state, uint id)

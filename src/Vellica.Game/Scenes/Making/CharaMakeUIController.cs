@@ -38,18 +38,8 @@ public sealed partial class CharaMakeUIController : MakingScreen
     /// <summary>The numbers of the parts that she has chosen; the voice is filled in when they are saved.</summary>
     public MyCharaPartInfo SelectPartInfo => _newPartInfo;
 
-    /// <summary>The parts that she has chosen, as the server knows them.</summary>
-    public CharacterDataModel ChosenLooks => new()
-    {
-        skinColor = Recorded(PartsTabType.SkinColor),
-        hairStyle = Recorded(PartsTabType.Hair),
-        hairColor = Recorded(PartsTabType.HairColor),
-        face = Recorded(PartsTabType.Face),
-        eyeColor = Recorded(PartsTabType.EyeColor),
-        voice = ChosenVoice,
-        glass = Recorded(PartsTabType.Glasses),
-        onePoint = Recorded(PartsTabType.OnePoint),
-    };
+    /// <summary>The number of the voice that she keeps.</summary>
+    public uint ChosenVoiceNumber => Number(ChosenVoice);
 
     protected override Vector3 ViewPoint => new(0, 13.9f, 18.5f);
 
@@ -64,8 +54,9 @@ public sealed partial class CharaMakeUIController : MakingScreen
         List<CharacterPartsDataModel> characterPartDataModels, UserCharacterDataModel userCharacterDataModel,
         UserStatusDataModel statusDataModel, bool isFirstMake)
     {
+        // A copy: the scene keeps its own list of her parts, and each adds the parts that she is given.
         (_statusDataModel, _userCharacterDataModel, _myCharacterPartDataModels) =
-            (statusDataModel, userCharacterDataModel, characterPartDataModels);
+            (statusDataModel, userCharacterDataModel, [.. characterPartDataModels]);
         var offers = isFirstMake ? [] : MasterDataManager.Instance.GetAllAvailableExchangeCharacterPartsMaster();
         foreach (var tab in Enum.GetValues<PartsTabType>())
             SetPartsOf(tab, PartsTab.All[(int)tab].Choices(_myCharacterPartDataModels, offers, _statusDataModel.rank));
@@ -116,7 +107,7 @@ public sealed partial class CharaMakeUIController : MakingScreen
         idol.PartInfo = _newPartInfo;
 
         // The same voice as the server is sent, so that the two records agree.
-        idol.PartInfo.Voice = Number(ChosenVoice);
+        idol.PartInfo.Voice = ChosenVoiceNumber;
     }
 
     /// <summary>Shows how many exchange tickets she holds. Every offer is taken to be paid with the first one's ticket.</summary>

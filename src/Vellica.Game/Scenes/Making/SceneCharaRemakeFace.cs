@@ -19,8 +19,18 @@ public sealed class SceneCharaRemakeFace : MakingScene<CharaMakeUIController>
     private bool m_IsViewTutorial;
     private bool isFirstMake;
 
-    /// <summary>The parts that she owns; the screen adds those that she is given for tickets.</summary>
+    /// <summary>The parts that she owns, with those that she is given for tickets.</summary>
     private List<CharacterPartsDataModel> HaveParts = [];
+
+    // The same parts by kind: a choice is saved as the part of hers of its kind whose file has the chosen number.
+    private List<CharacterPartsDataModel> HaveParts_FACE = [];
+    private List<CharacterPartsDataModel> HaveParts_EYE_COLOR = [];
+    private List<CharacterPartsDataModel> HaveParts_HAIR_COLOR = [];
+    private List<CharacterPartsDataModel> HaveParts_HAIR_STYLE = [];
+    private List<CharacterPartsDataModel> HaveParts_GLASS = [];
+    private List<CharacterPartsDataModel> HaveParts_ONE_POINT = [];
+    private List<CharacterPartsDataModel> HaveParts_VOICE = [];
+    private List<CharacterPartsDataModel> HaveParts_SKIN_COLOR = [];
 
     /// <summary>The first making ends in the download.</summary>
     private bool isDownload;
@@ -34,7 +44,7 @@ public sealed class SceneCharaRemakeFace : MakingScene<CharaMakeUIController>
     public override async Task Load()
     {
         (m_IsViewTutorial, isFirstMake) = (Progress == TutorialProgress.TTR_1, isFirstCharaCreated);
-        HaveParts = await Required(Repository.GetMyCharacterParts());
+        KeepOwnedParts(await Required(Repository.GetMyCharacterParts()));
         _myChara = await Required(Repository.GetMyCharacterDataModel());
         var status = await Required(Repository.GetMyStatusDataModel());
 
@@ -42,6 +52,59 @@ public sealed class SceneCharaRemakeFace : MakingScene<CharaMakeUIController>
         await SetUp("ui/CharacterMakeUIController", _myChara, CharaMakeVoiceItem.Sheet);
         _CharaMakeUI.SubInit(HaveParts, _myChara, status, isFirstMake);
         IsLoaded = true;
+    }
+
+    /// <summary>The parts that she chose, as the server knows them.</summary>
+    public CharacterDataModel ChosenLooks => ChoosePartsOf(_CharaMakeUI.SelectPartInfo, _CharaMakeUI.ChosenVoiceNumber, _myChara);
+
+    internal void KeepOwnedParts(List<CharacterPartsDataModel> owned)
+    {
+        HaveParts = owned;
+        HaveParts_FACE = OfType(PartType.FACE);
+        HaveParts_EYE_COLOR = OfType(PartType.EYE_COLOR);
+        HaveParts_HAIR_COLOR = OfType(PartType.HAIR_COLOR);
+        HaveParts_HAIR_STYLE = OfType(PartType.HAIR_STYLE);
+        HaveParts_GLASS = OfType(PartType.GLASS);
+        HaveParts_ONE_POINT = OfType(PartType.ONE_POINT);
+        HaveParts_VOICE = OfType(PartType.VOICE);
+        HaveParts_SKIN_COLOR = OfType(PartType.SKIN_COLOR);
+
+        List<CharacterPartsDataModel> OfType(PartType type) => HaveParts.FindAll(part => part.PartType == type);
+    }
+
+    private List<CharacterPartsDataModel>? HavePartsOf(PartType type) => type switch
+    {
+        PartType.FACE => HaveParts_FACE,
+        PartType.EYE_COLOR => HaveParts_EYE_COLOR,
+        PartType.HAIR_COLOR => HaveParts_HAIR_COLOR,
+        PartType.HAIR_STYLE => HaveParts_HAIR_STYLE,
+        PartType.GLASS => HaveParts_GLASS,
+        PartType.ONE_POINT => HaveParts_ONE_POINT,
+        PartType.VOICE => HaveParts_VOICE,
+        PartType.SKIN_COLOR => HaveParts_SKIN_COLOR,
+        _ => null,
+    };
+
+    /// <summary>
+    /// Of each kind, the part of hers with the chosen number. A number that names none of hers keeps the part that she has;
+    /// a voice that she lacks gives way to the first voice that she owns.
+    /// </summary>
+    internal CharacterDataModel ChoosePartsOf(MyCharaPartInfo chosen, uint voice, CharacterDataModel stored) => new()
+    {
+        face = Owned(HaveParts_FACE, chosen.FaceTypeId) ?? stored.face,
+        eyeColor = Owned(HaveParts_EYE_COLOR, chosen.EyeColorId) ?? stored.eyeColor,
+        hairStyle = Owned(HaveParts_HAIR_STYLE, chosen.HairStyleId) ?? stored.hairStyle,
+        hairColor = Owned(HaveParts_HAIR_COLOR, chosen.HairColorId) ?? stored.hairColor,
+        glass = Owned(HaveParts_GLASS, chosen.GlassesId) ?? stored.glass,
+        onePoint = Owned(HaveParts_ONE_POINT, chosen.FaceAccentId) ?? stored.onePoint,
+        voice = Owned(HaveParts_VOICE, voice) ?? HaveParts_VOICE.FirstOrDefault() ?? stored.voice,
+        skinColor = Owned(HaveParts_SKIN_COLOR, chosen.SkinColorId) ?? stored.skinColor,
+    };
+
+    private static CharacterPartsDataModel? Owned(List<CharacterPartsDataModel> owned, uint number)
+    {
+        var file = number.ToString(CultureInfo.InvariantCulture);
+        return owned.Find(part => part.Filename == file);
     }
 
     public override async Task Move()
@@ -105,13 +168,20 @@ public sealed class SceneCharaRemakeFace : MakingScene<CharaMakeUIController>
             return;
         }
 
+        if (!string.IsNullOrEmpty(result.exchange.characterPartId))
+        {
+            var part = new CharacterPartsDataModel { characterPartId = result.exchange.characterPartId };
+            HaveParts.Add(part);
+            HavePartsOf(part.PartType)?.Add(part);
+        }
+
         UserItemData.Instance.SubItem(result.payment.paymentItemId, result.payment.paymentResult.payResult);
         _CharaMakeUI.ExchangePartsChangeData(result);
     }
 
     private async Task<bool> SaveCharaMakeData()
     {
-        var looks = _CharaMakeUI.ChosenLooks;
+        var looks = ChosenLooks;
         if (IsChangedParts(looks) && !await SendUpdate(_myChara, _myChara.name, looks))
         {
             Notices.Refused();

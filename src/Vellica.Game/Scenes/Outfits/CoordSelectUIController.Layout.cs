@@ -5,7 +5,7 @@ public sealed partial class CoordSelectUIController
     private const float PanelWidth = 744;
 
     // She stands this far left of the screen's centre.
-    private const float IdolX = -340;
+    private const float IdolX = -372;
 
     private static readonly (string Title, Icon Icon)[] TabFaces =
     [
@@ -63,6 +63,9 @@ public sealed partial class CoordSelectUIController
         Ui.Image("Floor", Chrome.Glow).Sized(440, 96).At(Anchor.Centre, 0, -252),
         Ui.Sparkles(480, 560),
         imageChara = Ui.RawImage("Idol", 1024, 1024).At(Anchor.Centre, 0, 44),
+
+        // Where her face is as she first stands: the questions and notices of the screen leave it in view.
+        Ui.Group("Face", 84, 96).At(Anchor.Centre, -10, 146).Also(new KeptInView()),
         m_ModelRotateManager = Ui.Blocker("DragArea").As<ModelRotateBySwipe>()).At(Anchor.Centre, IdolX, -16);
 
     private UiRect Closet() => Ui.Group("Closet", PanelWidth, 608,
