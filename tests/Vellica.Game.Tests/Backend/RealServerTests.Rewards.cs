@@ -10,6 +10,8 @@ public sealed partial class RealServerTests
         LocalStorage.Token = _server.Seed(new AccountSeed { Likes = 150 }).Token;
         var atFirst = (await Repository.GetMyStatusDataModel(isRequest: true))!.dollarsSilver;
         Assert.NotNull(await Repository.CheckRankup());
+        var rewards = (await Repository.GetMyGifts(isUpdate: true))!.Where(gift => gift.text.Contains("ランクアップ報酬"));
+        Assert.NotNull(await Repository.ReceiveMyGift([.. rewards.Select(gift => gift.id)]));
         var risen = (await Repository.GetMyStatusDataModel())!.dollarsSilver;
         Assert.True(risen > atFirst, "The rise's reward is missing.");
 
