@@ -15,8 +15,25 @@ public sealed class NumberAndFlickTests : EngineTest
     [InlineData(20, RIBBON_COLOR.SILVER)]
     [InlineData(45, RIBBON_COLOR.SILVER)]
     [InlineData(46, RIBBON_COLOR.GOLD)]
-    public void ARankWearsTheRibbonOfTheBordersItReaches(int rank, RIBBON_COLOR color) =>
-        Assert.Equal(color, IdolRankRibbonColor.GetColor(rank));
+    public void ARankWearsTheRibbonOfTheBordersItReaches(int rank, RIBBON_COLOR color)
+    {
+        // The borders come from the rank table, which another test may have loaded from a server of its own.
+        var master = MasterDataManager.Instance;
+        var loaded = master.GetAllIdolRankMaster();
+        master.SetIdolRanks([.. Enumerable.Range(1, 50).Select(row => new IdolRankMasterDataModel
+        {
+            rank = (IDOL_RANK_TYPE)row,
+            grade = (int)(row >= 46 ? IdolRankGrade.GOLD : row >= 20 ? IdolRankGrade.SILVER : IdolRankGrade.BRONZE),
+        })]);
+        try
+        {
+            Assert.Equal(color, IdolRankRibbonColor.GetColor(rank));
+        }
+        finally
+        {
+            master.SetIdolRanks(loaded);
+        }
+    }
 
     [Fact]
     public void ANumberSetAfterAnAnimatedOneIsDrawn()
