@@ -75,6 +75,7 @@ public sealed partial class TavoroViewer : Component
     protected override void Start()
     {
         TavoroChara3DManager.Instance.NowSceneID = 0;
+        TavoroChara3DManager.Instance.SetViewerMode();
         m_SelectMusicPanel.CreateMusicSelectButton(song => Play(song).Forget());
         m_SelectDramorphPanel.CreateDramorphSelectButton(
             appeal => Play(MasterDataManager.Instance.GetAllSongMaster()[0].id, appeal).Forget());

@@ -61,6 +61,7 @@ public sealed partial class ModelViewer2Controller : IdolViewer
         _modelViewer23Dcontroller = Owner.GetOrAdd<ModelViewer23Dcontroller>();
         _outGameManager = OutGameManager.Instance;
         InitPartsFiles();
+        Director.SetViewerMode();
         await LoginAndFetchMasterData();
         if (IsDestroyed)
             return;

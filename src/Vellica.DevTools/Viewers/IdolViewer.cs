@@ -56,6 +56,7 @@ public abstract class IdolViewer : Component
     protected void MakeIdols(int count)
     {
         var editCtrl = Owner.Require<TavoroEditCtrl>();
+        Director.SetBaseposeRoot();
         (Director.NowSceneID, Director.NumberOfCharaMax) = (1, count);
         Director.MakeCharas(count, CharaIdTbl, editCtrl.GetEditPartsName());
         editCtrl.ExecFirstChara();
@@ -63,6 +64,7 @@ public abstract class IdolViewer : Component
         LiveView.Enter();
         CameraCtrl.Init();
         CameraCtrl.InitCameraAnime();
+        CameraCtrl.InitViewer();
         CameraCtrl.ModelObj = Director.Charas[0].Owner;
         InitLight();
     }

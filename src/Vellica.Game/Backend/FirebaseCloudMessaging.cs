@@ -1,4 +1,5 @@
 using Vellica.Engine.Desktop;
+using Vellica.Game.Scenes.Title.Accounts;
 
 namespace Vellica.Game.Backend;
 
@@ -77,6 +78,7 @@ public sealed class FirebaseCloudMessaging : Core.Singleton<FirebaseCloudMessagi
     private async Task SetUp()
     {
         var check = Background.Run(() => PushService.Token);
+        string? failure = null;
         try
         {
             await check;
@@ -85,7 +87,13 @@ public sealed class FirebaseCloudMessaging : Core.Singleton<FirebaseCloudMessagi
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             dependencyStatus = UnavailableOther;
-            Log.Error($"The push service is unavailable ({dependencyStatus}): {exception.Message}");
+            failure = exception.Message;
+        }
+
+        SocialAppleByAndroidHandler.SetAuth(dependencyStatus);
+        if (dependencyStatus != Ready)
+        {
+            Log.Error($"The push service is unavailable ({dependencyStatus}): {failure}");
             return;
         }
 

@@ -40,6 +40,12 @@ public sealed partial class TavoroChara3DManager
         Log.Info("LoadBasepose:::" + BaseposeFile?.Name);
     }
 
+    /// <summary>Readies the base pose that the idols are made from, before a scene or a live makes them.</summary>
+    public void SetBaseposeRoot()
+    {
+        // Each idol is a whole copy of the base pose, skeleton and all, so there is no shared root to put in place.
+    }
+
     /// <summary>Builds a live's cast in the preset outfits.</summary>
     public void LoadChara(TavoroEditCtrl edit_ctrl)
     {

@@ -18,6 +18,12 @@ public sealed partial class TavoroChara3DManager
             GetChara(i)?.Anime.SetAnimes(QyxDataBaseAnime.BodyClips(viewer ?? [], i));
     }
 
+    /// <summary>Readies the director for a developer's viewer, before it signs in and makes its idols.</summary>
+    public void SetViewerMode()
+    {
+        // A viewer's idols are told how to move when they are placed, so the director keeps no mode for viewers.
+    }
+
     public void SetUpdateForEffectViewer()
     {
         foreach (var chara in Everyone)

@@ -16,6 +16,7 @@ public sealed class SnaproundViewer : BaseBehaviour
     protected override void Start()
     {
         Sys.DataStore.UserData.InitMyCharacter();
+        TavoroChara3DManager.Instance.SetViewerMode();
         var places = MasterDataManager.Instance.GetAllShootingPlaceMaster();
         var situations = MasterDataManager.Instance.GetAllShootingSituationMaster();
         Sys.CmnUI.SetCamera3DParent(null);

@@ -62,6 +62,7 @@ public partial class Common3DController : Component
     public void CharaInit()
     {
         Pause.Value = true;
+        Director.SetBaseposeRoot();
         Director.NowSceneID = 1;
         Director.MakeCharas(NumberOfCharaMax, CharaIdTbl, EditCtrl.GetEditPartsName());
         Director.SetPosAndAngle();

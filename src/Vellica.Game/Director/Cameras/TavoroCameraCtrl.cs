@@ -35,6 +35,12 @@ public sealed class TavoroCameraCtrl : TestCameraCtrl
 
     public void InitCameraAnime() => CameraAnime.Init();
 
+    /// <summary>Readies the camera for a developer's viewer, after its bank is set up.</summary>
+    public void InitViewer()
+    {
+        // A viewer's camera starts as a live's does; how it then follows is chosen by SetUpdateForViewer or SetUpdateForModelViewer.
+    }
+
     public void AddAnimationClip(AnimationClip? clip) => CameraAnime.AddAnimationClip(clip);
 
     public void RemoveAnimationClip() => CameraAnime.Remove();

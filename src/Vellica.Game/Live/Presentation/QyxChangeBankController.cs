@@ -86,6 +86,7 @@ public sealed class QyxChangeBankController : Component
     {
         var show = ChangeBank ?? throw new InvalidOperationException("The costume change has not been loaded.");
         QyxCharaController.Instance.InitLight();
+        Director.SetBaseposeRoot();
         show.InitEffectFromMotionDataChangeBank();
         show.setCutInMotion();
         show.SetMotionChangeBank();

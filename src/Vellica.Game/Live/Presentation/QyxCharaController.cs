@@ -199,6 +199,7 @@ public sealed partial class QyxCharaController : Component
     {
         EffectManager.Instance.Initialized();
         InitLight();
+        Director.SetBaseposeRoot();
         Director.InitIngameChara();
         Loaded(manager).Init();
         InitCamera();
