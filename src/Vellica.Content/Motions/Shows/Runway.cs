@@ -35,10 +35,9 @@ internal static class Runway
     ];
 
     // Each team's pose by the genre that its outfits share, from none on: the centre's, and that of the idol on the left.
-    // A paw's fist would hold her microphone across her, so that kitten sings into it.
     private static readonly (Stance Centre, Stance Side)[] TeamPoses =
     [
-        (Hooray, PeaceSign), (HeartSign, Kitten with { Left = Microphone, AtMicrophone = true }), (DoublePeace, Saluting), (Shooting, Model), (Star, Welcome), (Flower, Hooray),
+        (Hooray, PeaceSign), (HeartSign, Kitten), (DoublePeace, Saluting), (Shooting, Model), (Star, Welcome), (Flower, Hooray),
         (Model, Curtsy),
     ];
 
