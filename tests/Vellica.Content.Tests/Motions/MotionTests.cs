@@ -38,6 +38,25 @@ public sealed class MotionTests
     }
 
     [Fact]
+    public void AMicrophoneStandsUpInHerFistUnlessTheHandRestsOnHer()
+    {
+        // The thumb of the fist is the way that the microphone points.
+        static Vector3 Thumb(ArmPose arm) =>
+            Vector3.Transform(Vector3.UnitZ, Pose.Euler(0, 0, arm.Shrug) * arm.Upper * arm.Forearm * arm.Wrist);
+
+        foreach (var name in new[] { "Ear", "Paw", "PawLow", "Microphone", "Up", "Down", "Side" })
+        {
+            var arm = (ArmPose)typeof(Arms).GetProperty(name)!.GetValue(null)!;
+            Assert.True(Thumb(arm.Holding()).Y > 0.8f, $"{name}: {Thumb(arm.Holding())}");
+        }
+
+        Assert.True(Thumb(Arms.Ear).Y < 0.5f);
+
+        Assert.Equal(Arms.OnHip.Wrist, Arms.OnHip.Holding().Wrist);
+        Assert.Equal(HandShape.Grip, Arms.OnHip.Holding().Hand);
+    }
+
+    [Fact]
     public void NoFrameShowsTheCameraHalfWayThroughACut()
     {
         var (left, right) = (Framings.Waist.On(9), Framings.Waist.On(-9));

@@ -41,6 +41,9 @@ public static class ShootJourneys
                 var size = await player.Ask(() => AlbumStore.FilesOf(AlbumStore.PHOTO_TMP_DATA_PATH)
                     .Select(path => AlbumStore.Read(path)!).Select(shot => (shot.Width, shot.Height)).Last());
                 Assert.Equal((1024, 576), size);
+
+                // The view is filmed in the frame only, as the shot is, and the bars cover the rest of the window.
+                Assert.Equal(new Rect(0, 0.125f, 1, 0.75f), await player.Ask(() => Sys.CmnUI.Camera3D.Viewport));
                 await player.Until(() => World.Find<SceneSnapround>()!.SituationIdx == situation + 1);
                 await player.Picture("between");
                 await player.RestoreWindow();

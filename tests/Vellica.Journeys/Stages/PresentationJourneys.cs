@@ -61,5 +61,9 @@ public static class PresentationJourneys
         QyxChangeBankController.Instance.Destroy();
         QyxChangeBankController.Instance.Load(Sys.Repository.GetSoActionDataForChangeBank("action_data_1_3")!._list, is_all: 0);
         Assert.False(ChangeBankManager.Instance.SkipFlag);
+
+        // The first show was torn down in lesson clothes; her double is still made in her own.
+        var twin = World.Find("CenterChara_Clone")!.Require<TavoroChara3D>();
+        Assert.True(twin.Edit.ModelOf(Chara3DModel.Tops)!.ActiveSelf);
     }
 }

@@ -72,8 +72,8 @@ public sealed partial record Performance(Move Move, float Bpm = 120)
     private Pose ArmsAt(float time, float breath)
     {
         var (arms, hands) = (PassageAt(time - ArmLag), PassageAt(time - HandLag));
-        var left = Follow(s => s.Left);
-        return Follow(s => s.Right).ToPose().With((HoldsMicrophone ? left.With(HandShape.Grip) : left).ToPose().Mirrored());
+        var left = HoldsMicrophone ? Follow(s => s.Left.Holding()) : Follow(s => s.Left);
+        return Follow(s => s.Right).ToPose().With(left.ToPose().Mirrored());
 
         ArmPose Follow(Func<Stance, ArmPose> side)
         {

@@ -145,7 +145,17 @@ public sealed partial class ChangeBankManager
         copied?.Owner.Destroy();
         copied = null;
         for (var idol = 0; idol < Changing; idol++)
+        {
+            // A show torn down before its transformation would leave her with neither outfit.
+            if (loadFlag && !SkipFlag)
+            {
+                WearClothes(idol, own: true);
+                Wear(idol, DefaultList[ClothesCount], own: true);
+            }
+
             Director.GetChara(idol)?.DefaultCoordRelease();
+        }
+
         DefaultFileList.Clear();
         Director.IsChangeBankSkipped = false;
     }

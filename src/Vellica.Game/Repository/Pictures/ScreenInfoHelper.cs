@@ -44,6 +44,14 @@ public static class ScreenInfoHelper
         return new Rect(corner * valid / layoutSize + Vector2.Truncate(GetMargins() / 2), size * valid / layoutSize);
     }
 
+    /// <summary>The same rectangle as a part of the screen, as a camera's viewport takes it.</summary>
+    public static Rect ToViewport(Vector2 corner, Vector2 size, Vector2 layoutSize)
+    {
+        var pixels = ToPixels(corner, size, layoutSize);
+        var screen = GetScreenSize();
+        return new Rect(pixels.Min / screen, pixels.Size / screen);
+    }
+
     public static int GetMarginSize() => (int)Vector2.Sum(GetMargins());
 
     public static float GetMarginRate() => Vector2.Sum(GetMargins() / GetScreenSize());

@@ -34,7 +34,17 @@ public class Snapround3DController : Common3DController
         var camera = Sys.CmnUI.Camera3D.Require<TavoroCameraCtrl>();
         camera.Init();
         camera.InitCameraAnime();
+        FitLens();
+        Screen.Resized -= FitLens;
+        Screen.Resized += FitLens;
     }
+
+    /// <summary>
+    /// Films the frame only, so that in a window of any shape the shoot looks as it does in a 16:9 one, and as the shot
+    /// takes it.
+    /// </summary>
+    private static void FitLens() =>
+        Sys.CmnUI.Camera3D.Viewport = ScreenInfoHelper.ToViewport(Vector2.Zero, PhotoCapture.CONTENT_SIZE, PhotoCapture.CONTENT_SIZE);
 
     /// <summary>The place is shown only while a situation plays there.</summary>
     public void MakeStage(string name)
@@ -74,6 +84,20 @@ public class Snapround3DController : Common3DController
     {
         ReleaseSituations();
         m_StageObject?.Destroy();
+        GiveLensBack();
+    }
+
+    protected override void OnDestroy()
+    {
+        GiveLensBack();
+        base.OnDestroy();
+    }
+
+    private void GiveLensBack()
+    {
+        Screen.Resized -= FitLens;
+        if (Camera3D != null && Camera3D.Get<Camera>() is { } lens)
+            lens.Viewport = new Rect(0, 0, 1, 1);
     }
 
     protected void ReleaseSituations()

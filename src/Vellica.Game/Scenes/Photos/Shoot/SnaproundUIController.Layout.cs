@@ -15,6 +15,8 @@ public sealed partial class SnaproundUIController
     [Template(Template)]
     private static SceneObject Layout() => Ui.Screen<SnaproundUIController>(ui =>
     [
+        // A window of another shape shows the shoot in its frame only, as the shot takes it.
+        MaskBars.Layout(PhotoCapture.CONTENT_SIZE),
         ui.SnaproundBridge = SnaproundBridge.Layout(),
         Ui.Picture("PhotoFrame", "snapround/frame").Sized(1280, 720).Keep(out ui.PhotoFrame),
         Ui.Group("Controls", 1280, 720,

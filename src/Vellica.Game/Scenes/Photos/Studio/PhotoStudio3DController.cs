@@ -74,13 +74,8 @@ public sealed class PhotoStudio3DController : Common3DController
     }
 
     /// <summary>The shot area as a part of the screen, within the 16:9 area that the layout fills.</summary>
-    public static Rect ShotAreaViewport()
-    {
-        var pixels = ScreenInfoHelper.ToPixels(
-            new(CAMRECT_UIPOS_X, CAMRECT_UIPOS_Y), new(CAMRECT_SIZE_X, CAMRECT_SIZE_Y), PhotoCapture.CONTENT_SIZE);
-        var screen = ScreenInfoHelper.GetScreenSize();
-        return new Rect(pixels.Min / screen, pixels.Size / screen);
-    }
+    public static Rect ShotAreaViewport() => ScreenInfoHelper.ToViewport(
+        new(CAMRECT_UIPOS_X, CAMRECT_UIPOS_Y), new(CAMRECT_SIZE_X, CAMRECT_SIZE_Y), PhotoCapture.CONTENT_SIZE);
 
     /// <summary>Gives the camera its whole view and its stored place back.</summary>
     public void FinalCamera()
