@@ -19,7 +19,8 @@ public sealed partial class CharaMakeUIController
     private static SceneObject Layout() => Ui.Screen<CharaMakeUIController>(ui =>
     [
         Ui.Backdrop(Icon.Heart).Hidden().Keep(out ui.CharMakeBG),
-        ui.IdolView(-370).Hidden().Keep(out ui.CharMakeBG_Front),
+        ui.IdolView(-370).With(Ui.Group("Face", 210, 170).At(Anchor.Centre, 10, -40).Also(new KeptInView())).Hidden()
+            .Keep(out ui.CharMakeBG_Front),
         ui.Banners().At(Anchor.Bottom, -370, 24),
         ui._ShowPartsNameAnimator = Ui.Group("ShowPartsName", 400, 56,
                 ui._ShowPartsNameLabel = Ui.Label("Name", Theme.OnPicture with { Size = 34 }).Fill())
