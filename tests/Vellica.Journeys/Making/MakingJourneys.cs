@@ -67,7 +67,10 @@ public static class MakingJourneys
         Assert.NotEqual(worn, await player.Ask(() => Screen.ChosenLooks.hairStyle.characterPartId));
 
         var chosen = await player.Ask(() => Screen.ChosenLooks.hairStyle.characterPartId);
-        await player.Confirm();
+        await player.Tap("けってい");
+        await player.Picture("decide", once: "はい", after: 0.8);
+        Assert.True(await player.Ask(FaceIsMostlyInView), "The question covers her face.");
+        await player.Tap("はい");
         await player.Tap("TalkSkip");
         await player.Tap("ダウンロード");
         await player.Reaches("SceneDownload");
@@ -204,6 +207,14 @@ public static class MakingJourneys
         var face = World.Find("IdolView/Face")!.Box.ScreenArea!.Value;
         return World.FindAll<Window>().TrueForAll(window => window.Scrim == null || window.Box.ScreenArea is not { } area
             || area.Intersect(face).IsEmpty);
+    }
+
+    // Where the window is too narrow for the dialog to stand clear beside her, at most the edge of a cheek is under it.
+    private static bool FaceIsMostlyInView()
+    {
+        var face = World.FindAll<KeptInView>().Single(kept => kept.Owner.ActiveInHierarchy).Box.ScreenArea!.Value;
+        return World.FindAll<Window>().TrueForAll(window => window.Scrim == null || window.Box.ScreenArea is not { } area
+            || area.Intersect(face) is var covered && covered.Width * covered.Height <= face.Width * face.Height / 6);
     }
 
     private static CharaMake3DController Turntable() => World.Find<CharaMake3DController>()!;
