@@ -72,6 +72,8 @@ public static class MakingJourneys
         Assert.True(await player.Ask(FaceIsMostlyInView), "The question covers her face.");
         await player.Tap("はい");
         await player.Tap("TalkSkip");
+        await player.Picture("download", once: "ダウンロード", after: 0.8);
+        Assert.True(await player.Ask(FaceIsMostlyInView), "The download dialog covers her face.");
         await player.Tap("ダウンロード");
         await player.Reaches("SceneDownload");
         Assert.Equal(chosen, await player.Ask(async () => (await Sys.Repository.GetMyCharacterDataModel())!.hairStyle.characterPartId));
