@@ -58,25 +58,43 @@ public sealed class DialogTests : UiTest
         Assert.Equal(Screen.Width / 2f, Area(dialog).Centre.X, 0.5f);
     }
 
-    [Theory]
-    [InlineData(300, 450, 100, 76)]    // nearer to the right
-    [InlineData(300, 700, 100, -106)]  // nearer to the left
-    [InlineData(300, 100, 100, 0)]     // apart already
-    [InlineData(300, 780, 180, -26)]   // only the left has room
-    [InlineData(1000, 400, 400, 124)]  // neither has room: as far as the screen allows
-    public void TheWayAsideIsTheShorterOneThatFits(float width, float keptX, float keptWidth, float shift)
+    [Fact]
+    public void InATallWindowADialogTooWideToStandBesideAFaceStandsAboveIt()
     {
-        var body = new Rect(640 - width / 2, 200, width, 300);
-        Assert.Equal(shift, Window.Aside(body, [new Rect(keptX, 250, keptWidth, 100)], 1280, 16), 0.01f);
+        Screen.Resize(900, 1000);
+        var face = Ui.Group("Face", 260, 200).At(Anchor.BottomLeft, 140, 260).Also(new KeptInView());
+        var dialog = Ui.Dialog("Question", "マイキャラ確認", 904, 456).Hidden();
+        Root.With(face, dialog);
+        Frames();
+        dialog.Owner.SetActive(true);
+        Frames(30);
+        var (body, kept) = (Area(dialog), face.Box.ScreenArea!.Value);
+        Assert.True(body.Y >= kept.YMax, $"The dialog at {body} covers {kept}.");
+        Assert.InRange(body.YMax, 0, Screen.Height);
+        Assert.Equal(Screen.Width / 2f, body.Centre.X, 0.5f);
     }
 
-    // A face at the left with no room on either side: a dialog a hair right of the middle goes right, where it leaves the face
+    [Theory]
+    [InlineData(300, 450, 100, 76, 0)]      // nearer to the right
+    [InlineData(300, 700, 100, -106, 0)]    // nearer to the left
+    [InlineData(300, 100, 100, 0, 0)]       // apart already
+    [InlineData(300, 780, 180, -26, 0)]     // only the left has room
+    [InlineData(1000, 400, 400, 0, 166)]    // neither side has room: above it
+    [InlineData(1000, 400, 400, 124, 0, 600)] // nor above or below: sideways as far as the screen allows
+    public void TheWayAsideIsTheShorterOneThatFits(float width, float keptX, float keptWidth, float x, float y, float height = 720)
+    {
+        var body = new Rect(640 - width / 2, 200, width, 300);
+        var shift = Window.Aside(body, [new Rect(keptX, 250, keptWidth, 100)], new Rect(0, 0, 1280, height), 16);
+        Assert.Equal((x, y), (shift.X, shift.Y));
+    }
+
+    // A face at the left with no room on any side: a dialog a hair right of the middle goes right, where it leaves the face
     // in view, and not left for the slightly wider room, where it would cover all of it.
     [Fact]
     public void WithoutRoomADialogGoesWhereItCoversLess()
     {
         var body = new Rect(190, 200, 904, 300);
-        Assert.Equal(170, Window.Aside(body, [new Rect(185, 250, 173, 100)], 1280, 16), 0.01f);
+        Assert.Equal(new Vector2(170, 0), Window.Aside(body, [new Rect(185, 250, 173, 100)], new Rect(0, 0, 1280, 520), 16));
     }
 
     private static Rect Area(UiRect dialog) => dialog.Owner.Require("Window").Box.ScreenArea!.Value;

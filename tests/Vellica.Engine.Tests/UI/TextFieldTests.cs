@@ -1,4 +1,5 @@
 using System.Numerics;
+using Vellica.Engine.Desktop.Sheets;
 using Vellica.Engine.Input;
 using Vellica.Engine.UI;
 using Vellica.Engine.UI.Kit;
@@ -25,6 +26,16 @@ public sealed class TextFieldTests : UiTest
         Post(InputEvent.KeyDown(Key.End, shift: true), InputEvent.KeyDown(Key.V, shortcut: true),
             InputEvent.KeyDown(Key.Backspace));
         Assert.Equal("花あ", field.Text);
+    }
+
+    [Fact]
+    public void TheScreenKeyboardTakesNoMoreLettersThanItsOwnerKeeps()
+    {
+        var keyboard = ScreenKeyboard.Open("Mika", characterLimit: 6);
+        Frames(2);
+        Post(InputEvent.Typed("abcdef"));
+        Assert.Equal("Mikaab", keyboard.Text);
+        keyboard.Close();
     }
 
     [Fact]

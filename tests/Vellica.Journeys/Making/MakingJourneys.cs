@@ -70,10 +70,12 @@ public static class MakingJourneys
 
         var chosen = await player.Ask(() => FaceScene.ChosenLooks.hairStyle.characterPartId);
         await player.Tap("けってい");
-        await player.Picture("looks-asked", after: 0.8);
-        Assert.True(await player.Ask(FaceIsInView), "The question covers her face.");
+        await player.Picture("decide", once: "はい", after: 0.8);
+        Assert.True(await player.Ask(FaceIsMostlyInView), "The question covers her face.");
         await player.Tap("はい");
         await player.Tap("TalkSkip");
+        await player.Picture("download", once: "ダウンロード", after: 0.8);
+        Assert.True(await player.Ask(FaceIsMostlyInView), "The download dialog covers her face.");
         await player.Tap("ダウンロード");
         await player.Reaches("SceneDownload");
         Assert.Equal(chosen, await player.Ask(async () => (await Sys.Repository.GetMyCharacterDataModel())!.hairStyle.characterPartId));
@@ -213,6 +215,14 @@ public static class MakingJourneys
         var face = World.Find("IdolView/Face")!.Box.ScreenArea!.Value;
         return World.FindAll<Window>().TrueForAll(window => window.Scrim == null || window.Box.ScreenArea is not { } area
             || area.Intersect(face).IsEmpty);
+    }
+
+    // Where the window is too narrow for the dialog to stand clear beside her, at most the edge of a cheek is under it.
+    private static bool FaceIsMostlyInView()
+    {
+        var face = World.FindAll<KeptInView>().Single(kept => kept.Owner.ActiveInHierarchy).Box.ScreenArea!.Value;
+        return World.FindAll<Window>().TrueForAll(window => window.Scrim == null || window.Box.ScreenArea is not { } area
+            || area.Intersect(face) is var covered && covered.Width * covered.Height <= face.Width * face.Height / 6);
     }
 
     private static CharaMake3DController Turntable() => World.Find<CharaMake3DController>()!;

@@ -19,6 +19,8 @@ public static class LobbySteps
         await player.SkipTalk();
         await player.Picture("lobby-join");
         await player.Tap(Decision);
+        await player.Picture("lobby-start-talk", once: "TalkSkip", after: 1);
+        Assert.True(await player.Ask(TalkLeavesStartInView), "The bear's words cover the button they speak of.");
         await player.SkipTalk();
         await player.Picture("lobby-start");
         await player.Tap("スタート");
@@ -66,6 +68,14 @@ public static class LobbySteps
         await player.Tap("作成する");
         await player.Tap(grade);
         await player.Tap("はい");
+    }
+
+    private static bool TalkLeavesStartInView()
+    {
+        var box = World.FindAll<CharacterTalkController>().Select(talk => talk.Owner.FindDeep("Box"))
+            .Single(found => found is { ActiveInHierarchy: true })!.Box.ScreenArea!.Value;
+        var start = World.FindAll<CmnModalDialogController>().Single(dialog => dialog.Btn1st?.Label.Text == "スタート").Btn1st!;
+        return box.Intersect(start.Box.ScreenArea!.Value).IsEmpty;
     }
 
     private static async Task SkipTalk(this Player player)

@@ -12,6 +12,16 @@ public static class ShopJourneys
         await player.Tap("HelpPopup/Window/Close");
         await player.Shows("front");
 
+        // When the window changes shape she rests where she would had the shop opened in it.
+        foreach (var resize in new[] { () => player.ResizeWindow(900, 1000), player.RestoreWindow })
+        {
+            await resize();
+            await player.Waits(0.3);
+            Assert.Equal(
+                await player.Ask(() => Shop3DController.GetModelOffset),
+                await player.Ask(() => World.Find<Shop3DController>()!.GetPlayerBasePos()));
+        }
+
         var worn = await player.Ask(() => WornTops());
         await player.Tap("set-2/Tiles/SET");
         Assert.NotEqual(worn, await player.Ask(() => WornTops()));

@@ -11,8 +11,10 @@ public sealed class ScreenKeyboard
     private readonly SceneObject _sheet;
     private readonly TextField _field = Ui.TextField("KeyboardText", width: 760, maxLength: 200);
 
-    private ScreenKeyboard(string text)
+    private ScreenKeyboard(string text, int characterLimit)
     {
+        if (characterLimit > 0)
+            _field.MaxLength = characterLimit;
         _sheet = SystemSheet.Show("Keyboard", "もじをにゅうりょく", 856, 296, _field.At(Anchor.Top, 0, -72), Ui.Footer(
             Ui.No("キャンセル").Doing(Close),
             Ui.Yes("OK").Doing(() => End(KeyboardStatus.Done))));
@@ -26,10 +28,11 @@ public sealed class ScreenKeyboard
     public string Text => _field.Text;
 
     /// <summary>A keyboard that is still open loses the focus to the new one.</summary>
-    public static ScreenKeyboard Open(string text = "")
+    /// <param name="characterLimit">The most letters it takes, so that none typed is lost later without a word; 0 for its own.</param>
+    public static ScreenKeyboard Open(string text = "", int characterLimit = 0)
     {
         _latest?.End(KeyboardStatus.LostFocus);
-        return _latest = new ScreenKeyboard(text);
+        return _latest = new ScreenKeyboard(text, characterLimit);
     }
 
     public void Close() => End(KeyboardStatus.Canceled);

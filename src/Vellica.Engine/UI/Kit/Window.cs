@@ -12,7 +12,7 @@ public sealed class Window : Component
     private const float Clearance = 16;
 
     // How far a dialog stood aside from its place, in layout units; NaN until it has been placed.
-    [NotCloned] private float _aside = float.NaN;
+    [NotCloned] private Vector2 _aside = new(float.NaN);
 
     /// <summary>Its parent is the ribbon.</summary>
     public Label Title { get; set; } = null!;
@@ -32,9 +32,9 @@ public sealed class Window : Component
     {
         Shown.Remove(this);
         Ribbon?.Alpha = 1;
-        if (!float.IsNaN(_aside))
-            this.Box.AnchoredPosition -= new Vector2(_aside, 0);
-        _aside = float.NaN;
+        if (!float.IsNaN(_aside.X))
+            this.Box.AnchoredPosition -= _aside;
+        _aside = new Vector2(float.NaN);
     }
 
     protected override void OnDestroy() => Shown.Remove(this);
@@ -42,10 +42,10 @@ public sealed class Window : Component
     protected override void LateUpdate()
     {
         // Placed before its first picture, once the layout knows where it stands.
-        if (Scrim != null && float.IsNaN(_aside) && this.Box.ScreenArea is { } body)
+        if (Scrim != null && float.IsNaN(_aside.X) && this.Box.ScreenArea is { } body)
         {
             _aside = Aside(body) / UiRoot.PixelsPerUnit;
-            this.Box.AnchoredPosition += new Vector2(_aside, 0);
+            this.Box.AnchoredPosition += _aside;
         }
 
         if (Ribbon is { } ribbon)
@@ -53,29 +53,44 @@ public sealed class Window : Component
     }
 
     /// <summary>
-    /// How far, in pixels, a dialog must move sideways to leave the kept areas in view: to whichever side needs less, but no
-    /// further than the screen's edges allow; where neither side has room, as far as it can towards the side where it covers
-    /// less of them, or with the same cover, the side with more room.
+    /// How far, in pixels, a dialog must move to leave the kept areas in view, staying within the bounds: sideways to
+    /// whichever side needs less; where neither side has room, up or down, whichever needs less; and where that has no room
+    /// either, sideways as far as it can towards the side where it covers less of them, or with the same cover, the side with
+    /// more room.
     /// </summary>
-    public static float Aside(Rect body, IEnumerable<Rect> kept, float screenWidth, float clearance)
+    public static Vector2 Aside(Rect body, IEnumerable<Rect> kept, Rect bounds, float clearance)
     {
-        var (mostLeft, mostRight) = (Math.Min(0, clearance - body.X), Math.Max(0, screenWidth - clearance - body.XMax));
+        var areas = kept as IReadOnlyCollection<Rect> ?? [.. kept];
+        var sideways = Shift(body.X, body.XMax, bounds.X, bounds.XMax, [.. areas.Select(area => (area.X, area.XMax, area.Y, area.YMax))],
+            body.Y, body.YMax, clearance);
+        if (Clears(body with { X = body.X + sideways }, areas, clearance))
+            return new Vector2(sideways, 0);
+        var upright = Shift(body.Y, body.YMax, bounds.Y, bounds.YMax, [.. areas.Select(area => (area.Y, area.YMax, area.X, area.XMax))],
+            body.X, body.XMax, clearance);
+        return Clears(body with { Y = body.Y + upright }, areas, clearance) ? new Vector2(0, upright) : new Vector2(sideways, 0);
+    }
+
+    // Along one axis: the span of the body, of the bounds, and of each kept area, with its span across the other axis.
+    private static float Shift(float low, float high, float least, float most, (float Low, float High, float AcrossLow, float AcrossHigh)[] kept,
+        float acrossLow, float acrossHigh, float clearance)
+    {
+        var (mostLow, mostHigh) = (Math.Min(0, least + clearance - low), Math.Max(0, most - clearance - high));
         var shift = 0f;
         foreach (var area in kept)
         {
-            var moved = body with { X = body.X + shift };
-            if (moved.X >= area.XMax + clearance || moved.XMax <= area.X - clearance || moved.Y >= area.YMax || moved.YMax <= area.Y)
+            var (from, to) = (low + shift, high + shift);
+            if (from >= area.High + clearance || to <= area.Low - clearance || acrossLow >= area.AcrossHigh || acrossHigh <= area.AcrossLow)
                 continue;
-            var (right, left) = (area.XMax + clearance - body.X, area.X - clearance - body.XMax);
-            shift = (right <= mostRight, left >= mostLeft) switch
+            var (up, down) = (area.High + clearance - low, area.Low - clearance - high);
+            shift = (up <= mostHigh, down >= mostLow) switch
             {
-                (true, true) => -left < right ? left : right,
-                (true, false) => right,
-                (false, true) => left,
-                _ => (Cover(body, area, mostRight), Cover(body, area, mostLeft)) switch
+                (true, true) => -down < up ? down : up,
+                (true, false) => up,
+                (false, true) => down,
+                _ => (Cover(low, high, area, mostHigh), Cover(low, high, area, mostLow)) switch
                 {
-                    var (onRight, onLeft) when onRight != onLeft => onRight < onLeft ? mostRight : mostLeft,
-                    _ => mostRight >= -mostLeft ? mostRight : mostLeft,
+                    var (onHigh, onLow) when onHigh != onLow => onHigh < onLow ? mostHigh : mostLow,
+                    _ => mostHigh >= -mostLow ? mostHigh : mostLow,
                 },
             };
         }
@@ -83,16 +98,23 @@ public sealed class Window : Component
         return shift;
     }
 
-    // How wide a strip of the area the body covers once moved sideways by the shift.
-    private static float Cover(Rect body, Rect area, float shift) =>
-        MathF.Max(0, MathF.Min(body.XMax + shift, area.XMax) - MathF.Max(body.X + shift, area.X));
+    // How wide a strip of the area the body's span covers once moved along the axis by the shift.
+    private static float Cover(float low, float high, (float Low, float High, float AcrossLow, float AcrossHigh) area, float shift) =>
+        MathF.Max(0, MathF.Min(high + shift, area.High) - MathF.Max(low + shift, area.Low));
 
-    // The pop-in scales the window about its middle, so its full size comes from its layout.
-    private float Aside(Rect shown)
+    private static bool Clears(Rect body, IEnumerable<Rect> kept, float clearance) => kept.All(area =>
+        body.X >= area.XMax + clearance - 0.01f || body.XMax <= area.X - clearance + 0.01f ||
+        body.Y >= area.YMax + clearance - 0.01f || body.YMax <= area.Y - clearance + 0.01f);
+
+    // The pop-in scales the window about its middle, so its full size comes from its layout. It keeps within the dialog's
+    // own area, which the bars of a letterboxed screen do not take.
+    private Vector2 Aside(Rect shown)
     {
         var size = this.Box.Size * UiRoot.PixelsPerUnit;
         var body = new Rect(shown.Centre - size / 2, size);
-        return Aside(body, KeptInView.Areas, Screen.Width, Clearance * UiRoot.PixelsPerUnit);
+        var screen = new Rect(0, 0, Screen.Width, Screen.Height);
+        var bounds = Owner.Parent?.Get<UiRect>()?.ScreenArea?.Intersect(screen) is { IsEmpty: false } within ? within : screen;
+        return Aside(body, KeptInView.Areas, bounds, Clearance * UiRoot.PixelsPerUnit);
     }
 
     private bool IsCovered(UiGroup ribbon)

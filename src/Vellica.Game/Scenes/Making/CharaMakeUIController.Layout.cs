@@ -20,7 +20,7 @@ public sealed partial class CharaMakeUIController
     [
         Ui.Backdrop(Icon.Heart).Hidden().Keep(out ui.CharMakeBG),
         // Her face stays in view of the questions and notices about her looks.
-        ui.IdolView(-370).With(Ui.Group("Face", 180, 200).At(Anchor.Centre, -2, -16).Also(new KeptInView())).Hidden()
+        ui.IdolView(-370).With(Ui.Group("Face", 210, 170).At(Anchor.Centre, 10, -40).Also(new KeptInView())).Hidden()
             .Keep(out ui.CharMakeBG_Front),
         ui.Banners().At(Anchor.Bottom, -370, 24),
         ui._ShowPartsNameAnimator = Ui.Group("ShowPartsName", 400, 56,

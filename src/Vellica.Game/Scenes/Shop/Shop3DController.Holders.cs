@@ -9,6 +9,7 @@ public sealed partial class Shop3DController
     private SceneObject m_PlayerCtrlBase = null!;
     private SceneObject? m_PlayerObj;
     private SceneObject? m_PlayerCtrlDefaultParent;
+    private Vector3 _restingOffset;
 
     public static Shop3DController AddTo(SceneObject scene)
     {
@@ -54,7 +55,15 @@ public sealed partial class Shop3DController
     }
 
     /// <summary>The holders rest at the place that suits the window.</summary>
-    public void ResetBase() => m_PlayerCtrlParentBase.LocalPosition = GetModelOffset;
+    public void ResetBase() => m_PlayerCtrlParentBase.LocalPosition = _restingOffset = GetModelOffset;
+
+    // When the window changes shape, the holders' rest moves with it, keeping whatever lift a try-on gave them.
+    private void FollowWindow()
+    {
+        var offset = GetModelOffset;
+        m_PlayerCtrlParentBase.LocalPosition += offset - _restingOffset;
+        _restingOffset = offset;
+    }
 
     /// <summary>Undoes a drag, a turn and a zoom.</summary>
     public void ResetCameraTrs()

@@ -67,6 +67,14 @@ public sealed partial class Shop3DController : Common3DController
         SetMyCharaCoord(character);
         ResetBase();
         InitShopCamera();
+        Screen.Resized -= FollowWindow;
+        Screen.Resized += FollowWindow;
+    }
+
+    protected override void OnDestroy()
+    {
+        Screen.Resized -= FollowWindow;
+        base.OnDestroy();
     }
 
     /// <summary>What she wears becomes the outfit of the player's data, a lesson piece for each that is missing.</summary>

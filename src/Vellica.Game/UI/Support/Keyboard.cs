@@ -20,7 +20,7 @@ public sealed class Keyboard
     public void Open(Action<string>? onSubmit, Action? onCancel, int maxLength, string defaultString, SceneObject? inputMask)
     {
         (_onSubmit, _onCancel, _maxLength, _inputMask) = (onSubmit, onCancel, maxLength, inputMask);
-        keyboard = ScreenKeyboard.Open(defaultString);
+        keyboard = ScreenKeyboard.Open(defaultString, maxLength);
         _inputMask?.SetActive(true);
     }
 

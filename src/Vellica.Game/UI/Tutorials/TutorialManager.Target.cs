@@ -53,6 +53,9 @@ public sealed partial class TutorialManager
     private SceneObject? _target;
     private bool _isTargetBlocked;
 
+    // What the step after a talk will light, which the talk speaks of: while the talk lights nothing, its box keeps clear of it.
+    private SceneObject? _upcomingTarget;
+
     private const int ArrowRecheckFrames = 15;
     [NotCloned] private (SceneObject?, Rect, bool) _arrowAim;
     [NotCloned] private long _arrowPlacedAt;
@@ -91,6 +94,10 @@ public sealed partial class TutorialManager
         }
     }
 
+    // The step's target if it is already there, found without the warnings of a target that is missing when its step starts.
+    private static SceneObject? Quietly(TutorialData.Tutorial step) =>
+        step.target ?? (step.targetName != "" ? World.Find(step.targetName) : null);
+
     private void Aim(SceneObject? target, bool isBlocked)
     {
         (_target, _isTargetBlocked) = (target, isBlocked);
@@ -120,7 +127,8 @@ public sealed partial class TutorialManager
         _material?.SetVector(LitSize, new Vector4(litMax - litMin, 0, 0));
         _material?.SetFloat(Clock, (float)(Time.Now % 3600));
 
-        var isLow = min.Y + max.Y < 0;
+        var (placeMin, placeMax) = onScreen is null && _upcomingTarget != null ? Local(_upcomingTarget.Box.ScreenArea) : (min, max);
+        var isLow = placeMin.Y + placeMax.Y < 0;
         _characterTalkController.IsAtTop = isLow;
         _arrow.SetActive(onScreen is not null);
 

@@ -65,14 +65,15 @@ public sealed partial class TutorialManager : Component, TutorialMask.ITutorialM
 
         SetLock(true);
         Wait.Then(GuardSeconds, this, () => SetLock(false));
-        StartStep(tutorial.data[CurrentIndex], CurrentIndex + 1 < tutorial.data.Length ? Next : End);
+        var upcoming = tutorial.data.ElementAtOrDefault(CurrentIndex + 1);
+        StartStep(tutorial.data[CurrentIndex], CurrentIndex + 1 < tutorial.data.Length ? Next : End, upcoming);
     }
 
     public void End()
     {
         // The event comes last, so that its handler can start another tutorial.
         var ended = _currentTutorialData;
-        (_currentTutorialData, CurrentIndex) = (null, -1);
+        (_currentTutorialData, CurrentIndex, _upcomingTarget) = (null, -1, null);
         Aim(null, isBlocked: true);
         SetShown(false);
         if (ended is not null)
@@ -101,10 +102,11 @@ public sealed partial class TutorialManager : Component, TutorialMask.ITutorialM
         this.Box.AnchoredPosition = isShown ? Vector2.Zero : OffScreen;
     }
 
-    private void StartStep(TutorialData.Tutorial step, Action finish)
+    private void StartStep(TutorialData.Tutorial step, Action finish, TutorialData.Tutorial? upcoming)
     {
         if (step.prepareAction.BoundCount > 0)
             step.prepareAction.Invoke();
+        _upcomingTarget = step.descriptionKey != DescriptionKey.None && upcoming is not null ? Quietly(upcoming) : null;
         Aim(ResolveTarget(step), step.isWholeBlockIncludeTarget);
         SetBorder(step.allowAction);
         _tutorialMask.SetAction(step.action, step.allowAction);
