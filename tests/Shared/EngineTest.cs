@@ -7,11 +7,12 @@ using Vellica.Engine.Timing;
 namespace Vellica.Tests;
 
 /// <summary>A test that starts with an empty world and steps frames by hand. Write its methods without async.</summary>
-public abstract class EngineTest : IDisposable
+public abstract partial class EngineTest : IDisposable
 {
     protected EngineTest()
     {
         GameLoop.Reset();
+        ForgetProcessState();
         Log.Written += Record;
         Folder = Directory.CreateTempSubdirectory("vellica-test-").FullName;
     }
@@ -58,6 +59,9 @@ public abstract class EngineTest : IDisposable
         Complete(async () => { result = await start(); }, maxFrames);
         return result;
     }
+
+    /// <summary>A project whose code under test keeps more in statics than the engine does makes it as a new process has it.</summary>
+    static partial void ForgetProcessState();
 
     private void Record(LogLevel level, string message)
     {
