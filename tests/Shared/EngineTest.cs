@@ -1,4 +1,7 @@
 using Vellica.Engine;
+using Vellica.Engine.Desktop;
+using Vellica.Engine.Input;
+using Vellica.Engine.Maths;
 using Vellica.Engine.Timing;
 
 // The engine has one world and one clock.
@@ -13,6 +16,11 @@ public abstract partial class EngineTest : IDisposable
     {
         GameLoop.Reset();
         ForgetProcessState();
+        // No test starts a real browser; one that checks what is opened puts its own here.
+        Browser.Launch = static address => Log.Warning($"[Browser] {address}");
+        Clipboard.Text = "";
+        // Every test draws the same random numbers, whatever ran before it and whenever it runs.
+        Rng.Pin(1);
         Log.Written += Record;
         Folder = Directory.CreateTempSubdirectory("vellica-test-").FullName;
     }
