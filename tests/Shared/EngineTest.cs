@@ -1,4 +1,7 @@
 using Vellica.Engine;
+using Vellica.Engine.Desktop;
+using Vellica.Engine.Input;
+using Vellica.Engine.Maths;
 using Vellica.Engine.Timing;
 
 // The engine has one world and one clock.
@@ -7,11 +10,17 @@ using Vellica.Engine.Timing;
 namespace Vellica.Tests;
 
 /// <summary>A test that starts with an empty world and steps frames by hand. Write its methods without async.</summary>
-public abstract class EngineTest : IDisposable
+public abstract partial class EngineTest : IDisposable
 {
     protected EngineTest()
     {
         GameLoop.Reset();
+        ForgetProcessState();
+        // No test starts a real browser; one that checks what is opened puts its own here.
+        Browser.Launch = static address => Log.Warning($"[Browser] {address}");
+        Clipboard.Text = "";
+        // Every test draws the same random numbers, whatever ran before it and whenever it runs.
+        Rng.Pin(1);
         Log.Written += Record;
         Folder = Directory.CreateTempSubdirectory("vellica-test-").FullName;
     }
@@ -58,6 +67,9 @@ public abstract class EngineTest : IDisposable
         Complete(async () => { result = await start(); }, maxFrames);
         return result;
     }
+
+    /// <summary>A project whose code under test keeps more in statics than the engine does makes it as a new process has it.</summary>
+    static partial void ForgetProcessState();
 
     private void Record(LogLevel level, string message)
     {

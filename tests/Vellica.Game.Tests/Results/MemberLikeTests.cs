@@ -26,14 +26,13 @@ public sealed class MemberLikeTests : BackendTest
         Frames(60);
         Assert.Equal(4, card.EvaluationCount);
 
-        // Held to the end, it stops at the most that one member can be given, which the server's settings may have changed.
+        // Held to the end, it stops at the most that one member can be given. No server has changed that here.
         card.OnPointerDownEvaluation();
         Frames(600);
-        var most = card.EvaluationCount;
+        Assert.Equal(20, card.EvaluationCount);
         Assert.True(card.IsMaxEvaluation);
-        Assert.True(most > 4);
         Frames(60);
-        Assert.Equal(most, card.EvaluationCount);
+        Assert.Equal(20, card.EvaluationCount);
     }
 
     public override void Dispose()
