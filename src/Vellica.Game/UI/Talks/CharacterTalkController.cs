@@ -102,6 +102,9 @@ public sealed partial class CharacterTalkController : Component
     private IEnumerator Talk(CharacterTalkData[] lines, Action? onComplete)
     {
         IsPlaying = true;
+        // A box that speaks as soon as it comes up, as a tutorial's does, would otherwise say its first line before the voices
+        // are read, and so in silence.
+        yield return Routine.Until(static () => !Sys.Atom.IsLoadingACB());
         m_Root.SetActive(true);
         m_NextButtonText.Text = "つぎへ";
         for (var i = 0; i < lines.Length && !m_IsSkip; i++)
