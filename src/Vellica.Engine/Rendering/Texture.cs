@@ -107,7 +107,7 @@ public partial class Texture : EngineObject
             (_firstChangedRow, _changedRowsEnd) = (0, 0);
         }
 
-        _gpu.Bind(unit, Filter, Wrap, Mipmaps);
+        _gpu.Bind(unit, Filter, Wrap, Mipmaps, _pixels);
     }
 
     // The pixels stay, so that anything that still shows the texture uploads it again.

@@ -134,6 +134,18 @@ public sealed class DrawingTests : EngineTest
     });
 
     [Fact]
+    public void AMipmappedPictureSeenFromAfarAveragesItsTexels() => WithCamera(camera =>
+    {
+        var stripes = new Texture(64, 64, [.. Enumerable.Range(0, 64 * 64).Select(i => i % 2 == 0 ? Red : Blue)]) { Mipmaps = true };
+        Quad(Color.White, -0.5f, -0.5f).SharedMaterial!.MainTexture = stripes;
+
+        var far = Corners(camera)[0];
+
+        Assert.InRange(far.R, 100, 160);
+        Assert.InRange(far.B, 100, 160);
+    });
+
+    [Fact]
     public void APictureFileKeepsItsRowsAndABrokenOneIsRefused()
     {
         var png = new Texture(1, 2, [Red, Blue]).EncodePng();
