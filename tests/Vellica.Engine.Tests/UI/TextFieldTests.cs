@@ -36,6 +36,13 @@ public sealed class TextFieldTests : UiTest
         Post(InputEvent.Typed("abcdef"));
         Assert.Equal("Mikaab", keyboard.Text);
         keyboard.Close();
+
+        // Letters the owner leaves out take none of the room.
+        keyboard = ScreenKeyboard.Open("", characterLimit: 3, filter: typed => typed.Replace("x", ""));
+        Frames(2);
+        Post(InputEvent.Typed("axxbcd"));
+        Assert.Equal("abc", keyboard.Text);
+        keyboard.Close();
     }
 
     [Fact]

@@ -11,10 +11,11 @@ public sealed class ScreenKeyboard
     private readonly SceneObject _sheet;
     private readonly TextField _field = Ui.TextField("KeyboardText", width: 760, maxLength: 200);
 
-    private ScreenKeyboard(string text, int characterLimit)
+    private ScreenKeyboard(string text, int characterLimit, Func<string, string>? filter)
     {
         if (characterLimit > 0)
             _field.MaxLength = characterLimit;
+        _field.Filter = filter;
         _sheet = SystemSheet.Show("Keyboard", "もじをにゅうりょく", 856, 296, _field.At(Anchor.Top, 0, -72), Ui.Footer(
             Ui.No("キャンセル").Doing(Close),
             Ui.Yes("OK").Doing(() => End(KeyboardStatus.Done))));
@@ -29,10 +30,11 @@ public sealed class ScreenKeyboard
 
     /// <summary>A keyboard that is still open loses the focus to the new one.</summary>
     /// <param name="characterLimit">The most letters it takes, so that none typed is lost later without a word; 0 for its own.</param>
-    public static ScreenKeyboard Open(string text = "", int characterLimit = 0)
+    /// <param name="filter">Leaves out the letters that the text may not hold, before they count towards the limit.</param>
+    public static ScreenKeyboard Open(string text = "", int characterLimit = 0, Func<string, string>? filter = null)
     {
         _latest?.End(KeyboardStatus.LostFocus);
-        return _latest = new ScreenKeyboard(text, characterLimit);
+        return _latest = new ScreenKeyboard(text, characterLimit, filter);
     }
 
     public void Close() => End(KeyboardStatus.Canceled);

@@ -115,6 +115,8 @@ public partial class TextField
 
         var (start, end) = Selection;
         typed = string.Concat(typed.Where(letter => !char.IsControl(letter) || (letter == '\n' && MultiLine)));
+        if (Filter is { } filter)
+            typed = filter(typed);
         var room = MaxLength > 0 ? MaxLength - (_text.Length - (end - start)) : int.MaxValue;
         if (typed.Length > room)
             typed = typed[..StringInfo.ParseCombiningCharacters(typed).LastOrDefault(stop => stop <= room)];

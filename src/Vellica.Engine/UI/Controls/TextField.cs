@@ -30,6 +30,9 @@ public partial class TextField : Selectable, IDragHandler
     /// <summary>The most UTF-16 units that can be typed; 0 for no limit.</summary>
     public int MaxLength { get; set; }
 
+    /// <summary>Leaves out of what is typed the letters that the text may not hold, before they count towards the limit.</summary>
+    public Func<string, string>? Filter { get; set; }
+
     public bool MultiLine { get; set; }
 
     /// <summary>The text can be selected and copied but not changed.</summary>

@@ -20,7 +20,8 @@ public sealed class Keyboard
     public void Open(Action<string>? onSubmit, Action? onCancel, int maxLength, string defaultString, SceneObject? inputMask)
     {
         (_onSubmit, _onCancel, _maxLength, _inputMask) = (onSubmit, onCancel, maxLength, inputMask);
-        keyboard = ScreenKeyboard.Open(defaultString, maxLength);
+        // Letters the game cannot show are left out as they are typed, so they take none of the room.
+        keyboard = ScreenKeyboard.Open(defaultString, maxLength, UtilString.RemoveSurrogateString);
         _inputMask?.SetActive(true);
     }
 
