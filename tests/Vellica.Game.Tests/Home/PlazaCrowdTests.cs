@@ -44,4 +44,29 @@ public sealed class PlazaCrowdTests
 
         Assert.Equal(Spots, placed);
     }
+
+    // A band kept clear on the right, such as the screen's corner under the menu: whoever would stand in it stands beyond it,
+    // those further out keep their distance, and the left is as it was.
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(20f)]
+    [InlineData(-30f)]
+    public void NobodyStandsInTheBandKeptClear(float heading)
+    {
+        var (placed, free) = (new float[Spots.Length], new float[Spots.Length]);
+
+        PlazaCrowd.MakeWay(Spots, heading, placed, (13, 21));
+        PlazaCrowd.MakeWay(Spots, heading, free);
+
+        var offsets = placed.Select(degrees => PlazaCrowd.Wrap(degrees - heading)).ToArray();
+        Assert.All(offsets, offset => Assert.False(offset is > 13 and < 21, $"{offset} in the band"));
+        var right = offsets.Where(offset => offset > 0).Order().ToArray();
+        foreach (var (near, far) in right.Zip(right.Skip(1)))
+            Assert.True(far - near >= PlazaCrowd.Gap - 1e-3f, $"{near} and {far} crowd each other");
+        for (var i = 0; i < Spots.Length; i++)
+        {
+            if (offsets[i] < 0)
+                Assert.Equal(free[i], placed[i], 3);
+        }
+    }
 }

@@ -73,6 +73,8 @@ public static class MakingJourneys
         await player.Picture("decide", once: "はい", after: 0.8);
         Assert.True(await player.Ask(FaceIsMostlyInView), "The question covers her face.");
         await player.Tap("はい");
+        await player.Picture("praise", once: "TalkSkip", after: 0.8);
+        Assert.True(await player.Ask(PortraitLeavesFaceInView), "The guide's portrait covers her face.");
         await player.Tap("TalkSkip");
         await player.Picture("download", once: "ダウンロード", after: 0.8);
         Assert.True(await player.Ask(FaceIsMostlyInView), "The download dialog covers her face.");
@@ -223,6 +225,13 @@ public static class MakingJourneys
         var face = World.FindAll<KeptInView>().Single(kept => kept.Owner.ActiveInHierarchy).Box.ScreenArea!.Value;
         return World.FindAll<Window>().TrueForAll(window => window.Scrim == null || window.Box.ScreenArea is not { } area
             || area.Intersect(face) is var covered && covered.Width * covered.Height <= face.Width * face.Height / 6);
+    }
+
+    private static bool PortraitLeavesFaceInView()
+    {
+        var face = World.FindAll<KeptInView>().Single(kept => kept.Owner.ActiveInHierarchy).Box.ScreenArea!.Value;
+        return World.FindAll<UiRect>().TrueForAll(rect => rect.Owner.Name != "Portrait" || !rect.Owner.ActiveInHierarchy
+            || rect.ScreenArea is not { } area || area.Intersect(face).IsEmpty);
     }
 
     private static CharaMake3DController Turntable() => World.Find<CharaMake3DController>()!;

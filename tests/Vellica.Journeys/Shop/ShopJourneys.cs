@@ -12,11 +12,11 @@ public static class ShopJourneys
         await player.Tap("HelpPopup/Window/Close");
         await player.Shows("front");
 
-        // When the window changes shape she rests where she would had the shop opened in it.
-        foreach (var resize in new[] { () => player.ResizeWindow(900, 1000), player.RestoreWindow })
+        // When the window changes shape she rests where she would had the shop opened in it, on the pedestal within the bars.
+        foreach (var (resize, name) in new (Func<Task>, string)[] { (() => player.ResizeWindow(900, 1000), "narrow"), (player.RestoreWindow, "restored") })
         {
             await resize();
-            await player.Waits(0.3);
+            await player.Picture(name, after: 0.3);
             Assert.Equal(
                 await player.Ask(() => Shop3DController.GetModelOffset),
                 await player.Ask(() => World.Find<Shop3DController>()!.GetPlayerBasePos()));

@@ -6,6 +6,9 @@ namespace Vellica.Engine.UI.Kit;
 /// </summary>
 public sealed class KeptInView : Component
 {
+    /// <summary>What is kept clear around each area, in pixels of a 1280 by 720 window.</summary>
+    public const float Clearance = 16;
+
     private static readonly List<KeptInView> Shown = [];
 
     /// <summary>The areas on screen, in pixels, of those that are showing.</summary>
@@ -19,6 +22,18 @@ public sealed class KeptInView : Component
                     yield return area;
             }
         }
+    }
+
+    /// <summary>
+    /// How much of the kept areas, each grown by a margin in pixels of a 1280 by 720 window, a part of the screen would
+    /// cover, in square pixels.
+    /// </summary>
+    public static float Covered(Rect body, float margin = Clearance)
+    {
+        var grown = new Vector2(margin * UiRoot.PixelsPerUnit);
+        return Areas.Sum(area => new Rect(area.Min - grown, area.Size + 2 * grown).Intersect(body) is var covered
+            ? covered.Width * covered.Height
+            : 0);
     }
 
     protected override void OnEnable() => Shown.Add(this);

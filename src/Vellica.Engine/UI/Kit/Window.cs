@@ -9,7 +9,7 @@ public sealed class Window : Component
 
     // What a dialog keeps between itself and the edge of the screen, or a part of it that must stay in view, in pixels
     // of a 1280 by 720 window.
-    private const float Clearance = 16;
+    private const float Clearance = KeptInView.Clearance;
 
     // How far a dialog stood aside from its place, in layout units; NaN until it has been placed.
     [NotCloned] private Vector2 _aside = new(float.NaN);

@@ -80,6 +80,14 @@ public sealed class UiRect : Component, IFollowsParent
     /// <summary>A point of a rectangle as fractions of it, from the bottom left.</summary>
     public static Vector2 PointOf(Anchor anchor) => new((int)anchor % 3 / 2f, 1 - (int)anchor / 3 / 2f);
 
+    /// <summary>Moves the rectangle to where a mirror standing upright in the middle of its parent would show it.</summary>
+    public void MirrorAcross()
+    {
+        (AnchorMin, AnchorMax) = (AnchorMin with { X = 1 - AnchorMax.X }, AnchorMax with { X = 1 - AnchorMin.X });
+        Pivot = Pivot with { X = 1 - Pivot.X };
+        AnchoredPosition = AnchoredPosition with { X = -AnchoredPosition.X };
+    }
+
     public void SetSize(Axis axis, float length)
     {
         var (i, delta) = ((int)axis, _sizeDelta);

@@ -18,8 +18,10 @@ public sealed partial class Shop3DController : Common3DController
     private static readonly Vector3 inLenseyPos = new(-3.6f, 0, 0);
     private static readonly Vector3 outLenseyPos = new(-8, 0, 0);
 
-    // The holders' offset for a window 720 high (Max) and 960 or more high (Min): x is the height, y the depth.
-    private static readonly Vector2 modelBasePosMin = new(-0.6f, 3);
+    // The holders' offset for screens 720 high (Max) and 960 high (Min): x is the height, y the depth. The room stretches
+    // to the screens' area while the view keeps its width, so in taller screens the podium lies lower in the view, and
+    // she is lowered onto it as she is brought nearer.
+    private static readonly Vector2 modelBasePosMin = new(-2, 3);
     private static readonly Vector2 modelBasePosMax = Vector2.Zero;
 
     private float _speed = 6;

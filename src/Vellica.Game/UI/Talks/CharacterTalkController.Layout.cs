@@ -11,11 +11,30 @@ public sealed partial class CharacterTalkController
     private Label m_NextButtonText = null!;
     private SceneObject _moreMark = null!;
     private UiRect _box = null!;
+    private bool _isMirrored;
 
     /// <summary>Moves the box out of the way of something that it speaks about in the lower half of the screen.</summary>
     public bool IsAtTop
     {
         set => _box.At(value ? Anchor.Top : Anchor.Bottom, 0, value ? -128 : 24);
+    }
+
+    /// <summary>
+    /// Whether the portrait stands at the right end of the box, the rest of the box mirrored to match: it does where at the
+    /// left end it would cover a part of the screen kept in view, such as the face of the idol whom the guide praises, and
+    /// covers less at the right.
+    /// </summary>
+    public bool IsMirrored
+    {
+        get => _isMirrored;
+        private set
+        {
+            if (value == _isMirrored)
+                return;
+            _isMirrored = value;
+            foreach (var child in _box.Owner.Children)
+                child.Get<UiRect>()?.MirrorAcross();
+        }
     }
 
     /// <summary>The box, for the end of a screen's children.</summary>

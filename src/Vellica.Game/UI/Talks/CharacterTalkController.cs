@@ -76,6 +76,28 @@ public sealed partial class CharacterTalkController : Component
         LoadVoices();
     }
 
+    protected override void LateUpdate()
+    {
+        // The portrait may come near a kept area, as it stands beside the box rather than over what the box speaks of.
+        if (m_Root.ActiveInHierarchy && PortraitPlaces() is var (left, right))
+            IsMirrored = KeptInView.Covered(left, 0) is > 0 and var covered && KeptInView.Covered(right, 0) < covered;
+    }
+
+    // Where the portrait shows at the left end of the box and at the right, in pixels. The box pops in about its middle, so
+    // its full size comes from its layout.
+    private (Rect Left, Rect Right)? PortraitPlaces()
+    {
+        if (_box.ScreenArea is not { } shown)
+            return null;
+        var (scale, portrait) = (UiRoot.PixelsPerUnit, m_CharacterTex.Box);
+        var box = new Rect(shown.Centre - (_box.Size * scale / 2), _box.Size * scale);
+        var offset = portrait.Owner.LocalPosition.XY() + portrait.Area.Min - _box.Area.Min;
+        if (_isMirrored)
+            offset.X = _box.Width - offset.X - portrait.Width;
+        var left = new Rect(box.Min + (offset * scale), portrait.Size * scale);
+        return (left, left with { X = box.XMax - (offset.X + portrait.Width) * scale });
+    }
+
     private static void LoadVoices()
     {
         if (!Sys.Atom.IsExistCueSheet(IdolSheet))

@@ -59,6 +59,9 @@ public sealed partial class HomeUIController : UIController
 
     public IdolGaugeController IdolGaugeCtrl => _idolGaugeCtrl;
 
+    /// <summary>The menu bear in the corner, which no idol of the plaza stands behind.</summary>
+    public UiRect MenuBear => _bearIcon.Box;
+
     public CharacterTalkController CharacterTalkCtrl => _CharacterTalk;
 
     public PromiseReserveList PromiseResList { get; private set; } = null!;

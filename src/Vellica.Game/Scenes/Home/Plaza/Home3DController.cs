@@ -23,6 +23,9 @@ public sealed partial class Home3DController : Common3DController
 
     public SceneObject PlayerSlideObj => _charaPosCtrl.PlayerSlideObj;
 
+    /// <summary>A part of the screen that the plaza's idols keep out from behind.</summary>
+    public UiRect? KeptClear { set => _charaPosCtrl.KeptClear = value; }
+
     public Camera CameraWhite => _FriendApproveCamera;
 
     public Camera CameraBlack => _FriendApproveCameraBlack;

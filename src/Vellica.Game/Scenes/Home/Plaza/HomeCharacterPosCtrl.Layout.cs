@@ -17,6 +17,10 @@ public sealed partial class HomeCharacterPosCtrl
 
     private static readonly float[] SpotDegrees = [.. Spots.Select(spot => spot.Degrees)];
 
+    // Where an idol's feet are, from the middle, and half her width, in world units, for keeping her out from behind a part of the screen.
+    private const float StandingRadius = 136;
+    private const float IdolHalfWidth = 4;
+
     // How quickly an idol who makes way walks to her new place: the share of the way that she goes in a second.
     private const float StepRate = 6;
 

@@ -23,6 +23,9 @@ public sealed partial class HomeCharacterPosCtrl : Component
 
     private SceneObject _connect3DCam = null!;
 
+    /// <summary>A part of the screen that no idol stands behind.</summary>
+    public UiRect? KeptClear { get; set; }
+
     /// <summary>Carries the camera and the player round the square.</summary>
     public SceneObject PlayerSlideObj => _connect3DCam;
 
@@ -63,10 +66,30 @@ public sealed partial class HomeCharacterPosCtrl : Component
             _EvaluationEffect(_HeartIconOn[idx]).Play(3, is2D: true);
     }
 
+    // The degrees to the right of the view in which an idol would stand, wholly or partly, behind the part kept clear.
+    private (float From, float To) ClearBand()
+    {
+        if (KeptClear is not { } kept || !kept.Owner.ActiveInHierarchy || kept.ScreenArea is not { } area
+            || Sys.CmnUI.Camera3D is not { } camera)
+            return default;
+        var (from, to) = (float.NaN, float.NaN);
+        for (var degrees = PlazaCrowd.Clearance; degrees <= 90; degrees += 0.5f)
+        {
+            var turn = Rotations.Euler(new Vector3(0, _connect3DCam.LocalEulerAngles.Y + degrees, 0));
+            var (feet, side) = (turn.Rotate(new Vector3(0, 0, -StandingRadius)), turn.Rotate(Vector3.UnitX) * IdolHalfWidth);
+            var (a, b) = (camera.WorldToScreen(Owner.TransformPoint(feet - side)), camera.WorldToScreen(Owner.TransformPoint(feet + side)));
+            if (a.Z <= 0 || MathF.Max(a.X, b.X) < area.X || MathF.Min(a.X, b.X) > area.XMax)
+                continue;
+            (from, to) = (float.IsNaN(from) ? degrees : from, degrees);
+        }
+
+        return float.IsNaN(from) ? default : (from, to + 0.5f);
+    }
+
     /// <summary>Walks each idol towards where she stands with the view as it is turned, so that none hides behind the player.</summary>
     protected override void LateUpdate()
     {
-        PlazaCrowd.MakeWay(SpotDegrees, _connect3DCam.LocalEulerAngles.Y, _making);
+        PlazaCrowd.MakeWay(SpotDegrees, _connect3DCam.LocalEulerAngles.Y, _making, ClearBand());
         var step = MathF.Min(1, StepRate * Time.Delta);
         for (var i = 0; i < FriendCount; i++)
         {

@@ -12,8 +12,11 @@ public static class PlazaCrowd
     /// <summary>The fewest degrees between two idols on the same side.</summary>
     public const float Gap = 6;
 
-    /// <summary>The degrees at which each idol stands, given her own spot and the player's heading, both to the right.</summary>
-    public static void MakeWay(ReadOnlySpan<float> spots, float heading, Span<float> placed)
+    /// <summary>
+    /// The degrees at which each idol stands, given her own spot and the player's heading, both to the right; none stands
+    /// within the band of degrees to the right of the heading that is kept clear, but beyond it.
+    /// </summary>
+    public static void MakeWay(ReadOnlySpan<float> spots, float heading, Span<float> placed, (float From, float To) keptClear = default)
     {
         Span<float> offsets = stackalloc float[spots.Length];
         Span<int> order = stackalloc int[spots.Length];
@@ -32,7 +35,10 @@ public static class PlazaCrowd
         {
             var offset = offsets[i];
             if (offset >= 0)
-                offsets[i] = right = MathF.Max(offset, right + Gap);
+            {
+                right = MathF.Max(offset, right + Gap);
+                offsets[i] = right = right > keptClear.From && right < keptClear.To ? keptClear.To : right;
+            }
             else
                 offsets[i] = -(left = MathF.Max(-offset, left + Gap));
             placed[i] = heading + offsets[i];
