@@ -40,13 +40,8 @@ public sealed class DialogTests : UiTest
     [Fact]
     public void ADialogStandsAsideFromWhatMustStayInViewAndComesBackWhenShownAgain()
     {
-        var face = Ui.Group("Face", 150, 160).At(Anchor.Left, 200, 40).Also(new KeptInView());
-        var dialog = Ui.Dialog("Question", "ニックネーム確認", 904, 456).Hidden();
-        Root.With(face, dialog);
-        Frames();
-        dialog.Owner.SetActive(true);
-        Frames(30);
-        var (body, kept) = (Area(dialog), face.Box.ScreenArea!.Value);
+        var (face, dialog) = (Ui.Group("Face", 150, 160).At(Anchor.Left, 200, 40), Ui.Dialog("Question", "ニックネーム確認", 904, 456));
+        var (body, kept) = ShowOver(face, dialog);
         Assert.True(body.X >= kept.XMax, $"The dialog at {body} covers {kept}.");
         Assert.InRange(body.XMax, Screen.Width - 20, Screen.Width);
 
@@ -62,13 +57,7 @@ public sealed class DialogTests : UiTest
     public void InATallWindowADialogTooWideToStandBesideAFaceStandsAboveIt()
     {
         Screen.Resize(900, 1000);
-        var face = Ui.Group("Face", 260, 200).At(Anchor.BottomLeft, 140, 260).Also(new KeptInView());
-        var dialog = Ui.Dialog("Question", "マイキャラ確認", 904, 456).Hidden();
-        Root.With(face, dialog);
-        Frames();
-        dialog.Owner.SetActive(true);
-        Frames(30);
-        var (body, kept) = (Area(dialog), face.Box.ScreenArea!.Value);
+        var (body, kept) = ShowOver(Ui.Group("Face", 260, 200).At(Anchor.BottomLeft, 140, 260), Ui.Dialog("Question", "マイキャラ確認", 904, 456));
         Assert.True(body.Y >= kept.YMax, $"The dialog at {body} covers {kept}.");
         Assert.InRange(body.YMax, 0, Screen.Height);
         Assert.Equal(Screen.Width / 2f, body.Centre.X, 0.5f);
@@ -95,6 +84,17 @@ public sealed class DialogTests : UiTest
     {
         var body = new Rect(190, 200, 904, 300);
         Assert.Equal(new Vector2(170, 0), Window.Aside(body, [new Rect(185, 250, 173, 100)], new Rect(0, 0, 1280, 520), 16));
+    }
+
+    // Marks the face to be kept in view and shows the dialog once the face is laid out; answers where each then stands.
+    private (Rect Body, Rect Kept) ShowOver(UiRect face, UiRect dialog)
+    {
+        face.Also(new KeptInView());
+        Root.With(face, dialog.Hidden());
+        Frames();
+        dialog.Owner.SetActive(true);
+        Frames(30);
+        return (Area(dialog), face.Box.ScreenArea!.Value);
     }
 
     private static Rect Area(UiRect dialog) => dialog.Owner.Require("Window").Box.ScreenArea!.Value;
