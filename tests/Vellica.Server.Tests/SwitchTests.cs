@@ -24,6 +24,7 @@ public sealed class SwitchTests : ServerTest
 
         Assert.Equal(VERSION_ERR_APP, await her.Code(Routes.GetMyDollars, new()));
         Assert.Equal("1.0.2", (await her.Call(Routes.GetVersion)).AppVer);
+        Assert.NotEmpty(await her.Call(Routes.GetEnvironment));
         her.AppVersion = other.AppVersion = "1.0.10";
         IndividualMaintenanceDataModel shop = await her.Call(Routes.IndividualMaintenance, new() { individual = "Shop" });
         Assert.Equal((1, "2030-03-11 09:00:00"), (shop.status, shop.to));
@@ -50,6 +51,18 @@ public sealed class SwitchTests : ServerTest
         Assert.Equal(SUCCESS, await Login(her));
         Assert.Equal(SUCCESS, await Login(other));
     }
+
+    [Theory]
+    [InlineData("1.2.9", "1.2.10", true)]
+    [InlineData("1.10.0", "1.9.9", false)]
+    [InlineData("1.0.0", "1.0.0", false)]
+    [InlineData("1.0.1", "1.0.0", false)]
+    [InlineData("1.0.4294967296", "1.0.4294967297", true)]
+    [InlineData("1.0.0.9", "1.0.1", true)]
+    [InlineData("1.0", "1.0.1", false)]
+    [InlineData("1.0.0", "new", false)]
+    public void AGameIsOlderWhenTheFirstNumberThatDiffersIsSmaller(string game, string least, bool isOlder) =>
+        Assert.Equal(isOlder, VersionNumber.IsOlder(game, least));
 
     [Theory]
     [InlineData("""{ "closedPlaces": { "Gym": { "until": "2030-03-11 09:00" } } }""", "\"Gym\" is no place that can be closed; the places are Promise, Shop, Movie, FriendBoard")]

@@ -28,9 +28,10 @@ internal sealed class Api(WebApplication app, World world)
 
         app.MapMethods(Root + route.Path, [route.Method], http => Answer(http, async () =>
         {
-            // The title asks for the version itself, and tells an old game in words of its own.
+            // The title asks for the version and the environment before it has checked the version itself, and then
+            // tells an old game in words of its own.
             Refusal.Unless(
-                ReferenceEquals(route, Routes.GetVersion)
+                ReferenceEquals(route, Routes.GetVersion) || ReferenceEquals(route, Routes.GetEnvironment)
                     || !VersionNumber.IsOlder(http.Request.Headers[WireHeaders.AppVersion], world.Settings.AppVersion),
                 VERSION_ERR_APP);
             TRequest request = await RequestReader.Read<TRequest>(http.Request);
