@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Vellica.Server.Operating;
 
 namespace Vellica.Desktop;
 
@@ -17,6 +18,7 @@ internal static class LoneServer
         server.WriteJoinFile(joinFile);
         Console.WriteLine($"Serving at {server.Connection.CdnBase}");
         Console.WriteLine($"Give each player a copy of {joinFile}. She joins with: ./run --server join.json");
+        Console.WriteLine($"Switch maintenance and the rest in {Path.GetFullPath(Path.Join(folder, Switches.FileName))}.");
 
         using var stopped = new ManualResetEventSlim();
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);

@@ -17,6 +17,7 @@ namespace Vellica.Server;
 public sealed class GameServer : IDisposable
 {
     private readonly World _world;
+    private readonly SwitchBoard _switches;
     private readonly WebApplication _app;
 
     private GameServer(World world)
@@ -24,6 +25,7 @@ public sealed class GameServer : IDisposable
         _world = world;
         ServerSettings settings = world.Settings;
         world.Database.BeginPreparing(db => Residents.Settle(new Call(world, db)));
+        _switches = new SwitchBoard(world, Console.WriteLine);
 
         bool loopback =
             settings.Host == "localhost" || IPAddress.TryParse(settings.Host, out IPAddress? ip) && IPAddress.IsLoopback(ip);
@@ -34,6 +36,7 @@ public sealed class GameServer : IDisposable
         CdnEndpoints.Map(_app, world);
         PageEndpoints.Map(_app, world);
         _app.Start();
+        _switches.Watch();
 
         int port = new Uri(_app.Urls.First()).Port;
         UriBuilder address = loopback ? new("http", $"{IPAddress.Loopback}", port) : new("https", settings.Host, port);
@@ -80,6 +83,7 @@ public sealed class GameServer : IDisposable
     {
         _app.StopAsync(TimeSpan.FromSeconds(2)).GetAwaiter().GetResult();
         ((IDisposable)_app).Dispose();
+        _switches.Dispose();
         _world.Database.Dispose();
         return true;
     });

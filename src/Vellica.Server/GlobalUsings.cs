@@ -16,6 +16,7 @@ global using Vellica.Server.Gachas;
 global using Vellica.Server.Likes;
 global using Vellica.Server.Masters;
 global using Vellica.Server.Money;
+global using Vellica.Server.Operating;
 global using Vellica.Server.Pages;
 global using Vellica.Server.Players;
 global using Vellica.Server.Plaza;

@@ -39,15 +39,18 @@ public sealed record ServerSettings
     /// </summary>
     public Func<string, bool>? CutsAnswer { get; init; }
 
-    /// <summary>A game older than this is told to update.</summary>
+    /// <summary>A game older than this is told to update: at the title, and at any call.</summary>
     public string AppVersion { get; set; } = "1.0.0";
 
-    /// <summary>Raising this asks every player to agree to the terms again.</summary>
+    /// <summary>Raising this asks every player to agree to the terms again, when she next signs in.</summary>
     public int TermsVersion { get; set; } = 1;
 
-    /// <summary>While this is set, every call is answered with it.</summary>
-    public GetMaintenanceDataModel? Maintenance { get; set; }
+    /// <summary>The friend codes of the players who are offered a refund when they sign in, and are not let in.</summary>
+    public IReadOnlySet<string> RefundOffers { get; set; } = new HashSet<string>();
 
-    /// <summary>The places under maintenance, out of "Promise", "Shop", "Movie" and "FriendBoard".</summary>
-    public IReadOnlyList<string> ClosedPlaces { get; set; } = [];
+    /// <summary>While it lasts, every call is answered with it.</summary>
+    public Closure? Maintenance { get; set; }
+
+    /// <summary>The places under maintenance, by name out of <see cref="Switches.Places"/>, each while its closure lasts.</summary>
+    public IReadOnlyDictionary<string, Closure> ClosedPlaces { get; set; } = new Dictionary<string, Closure>();
 }

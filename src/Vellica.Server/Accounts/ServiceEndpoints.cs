@@ -14,18 +14,26 @@ internal static class ServiceEndpoints
         api.On(Routes.IndividualMaintenance, (call, request) => MaintenanceOf(call, request.individual));
     }
 
-    public static IndividualMaintenanceDataModel MaintenanceOf(Call call, string place) =>
-        call.World.Settings.ClosedPlaces.Contains(place)
-            ? new IndividualMaintenanceDataModel
-            {
-                placeName = place,
-                status = 1,
-                isMaintenance = 1,
-                from = WireDate.Format(call.Now.Date),
-                to = WireDate.Format(call.Now.Date.AddDays(1)),
-                message = "ただいまメンテナンス中です。",
-            }
-            : new IndividualMaintenanceDataModel { placeName = place };
+    public static bool IsClosed(Call call, string place) => ClosureOf(call, place) is not null;
+
+    /// <summary>The places closed now, as the plaza lists them.</summary>
+    public static List<IndividualMaintenanceDataModel> Closed(Call call) =>
+        [.. Switches.Places.Where(place => IsClosed(call, place)).Select(place => MaintenanceOf(call, place))];
+
+    public static IndividualMaintenanceDataModel MaintenanceOf(Call call, string place) => ClosureOf(call, place) is { } closure
+        ? new IndividualMaintenanceDataModel
+        {
+            placeName = place,
+            status = 1,
+            isMaintenance = 1,
+            from = WireDate.Format(closure.From == DateTime.MinValue ? call.Now : closure.From),
+            to = WireDate.Format(closure.Until),
+            message = closure.Message == "" ? "ただいまメンテナンス中です。" : closure.Message,
+        }
+        : new IndividualMaintenanceDataModel { placeName = place };
+
+    private static Closure? ClosureOf(Call call, string place) =>
+        call.World.Settings.ClosedPlaces.GetValueOrDefault(place) is { } closure && closure.Covers(call.Now) ? closure : null;
 
     private static Dictionary<string, object> Values(string pages)
     {

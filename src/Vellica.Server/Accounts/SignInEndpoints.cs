@@ -95,6 +95,7 @@ internal static class SignInEndpoints
         }
 
         Refusal.Unless(player.Standing != Standing.Deleted, TARGET_USER_LOCKED);
+        Refusal.Unless(!call.World.Settings.RefundOffers.Contains(player.FriendCode), GOLD_REFUND_REQUEST);
         Refusal.Unless(player.TermsVersion >= call.World.Settings.TermsVersion, NOT_TERM_AGREE);
         player.DeviceToken = request.deviceToken;
         return new LoginResponseDataModel { token = IssueToken(call, player) };

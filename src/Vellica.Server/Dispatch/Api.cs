@@ -28,6 +28,12 @@ internal sealed class Api(WebApplication app, World world)
 
         app.MapMethods(Root + route.Path, [route.Method], http => Answer(http, async () =>
         {
+            // The title asks for the version and the environment before it has checked the version itself, and then
+            // tells an old game in words of its own.
+            Refusal.Unless(
+                ReferenceEquals(route, Routes.GetVersion) || ReferenceEquals(route, Routes.GetEnvironment)
+                    || !VersionNumber.IsOlder(http.Request.Headers[WireHeaders.AppVersion], world.Settings.AppVersion),
+                VERSION_ERR_APP);
             TRequest request = await RequestReader.Read<TRequest>(http.Request);
             return await _runner.Run(
                 route, http,
@@ -57,8 +63,8 @@ internal sealed class Api(WebApplication app, World world)
     // The status is always 200: the game takes any other for a failed transfer, and sends the request again.
     private async Task Answer(HttpContext http, Func<Task<string>> work)
     {
-        (NETWORK_ERROR_CODE code, string body) = world.Settings.Maintenance is { } maintenance
-            ? (MAINTENANCE, JsonHandler.ToJson(maintenance))
+        (NETWORK_ERROR_CODE code, string body) = world.Settings.Maintenance is { } maintenance && maintenance.Covers(world.Now)
+            ? (MAINTENANCE, JsonHandler.ToJson(maintenance.ToNotice()))
             : await Attempt(http, work);
         if (world.Settings.CutsAnswer?.Invoke(http.Request.Path) == true)
         {

@@ -32,8 +32,7 @@ internal static class PlazaEndpoints
             otherUserCharacters = [.. call.Show([.. friends, .. strangers]).Select(player => ToRecord(call, player))],
             informations = Notices(call),
             autoMatchingResult = [.. GuestReward.Due(call).Select(reward => reward.ToRecord())],
-            individualMaintenance =
-                [.. call.World.Settings.ClosedPlaces.Select(place => ServiceEndpoints.MaintenanceOf(call, place))],
+            individualMaintenance = ServiceEndpoints.Closed(call),
         };
         DailyVisit.Welcome(call, plaza);
         return plaza;

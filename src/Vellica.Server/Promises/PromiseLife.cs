@@ -40,7 +40,7 @@ internal static class PromiseLife
 
     public static void RequireRoom(Call call)
     {
-        Refusal.Unless(!call.World.Settings.ClosedPlaces.Contains("Promise"), INDIVIDUAL_MAINTENANCE);
+        Refusal.Unless(!ServiceEndpoints.IsClosed(call, "Promise"), INDIVIDUAL_MAINTENANCE);
         Refusal.Unless(call.Me.IsVisible && Unfinished(call).Count < Promise.Limit, PROMISE_NO_RIGHT);
     }
 

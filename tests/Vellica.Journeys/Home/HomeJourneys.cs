@@ -1,5 +1,6 @@
 using Vellica.Game.Scenes.Home;
 using Vellica.Server.Accounts;
+using Vellica.Server.Operating;
 
 namespace Vellica.Journeys.Home;
 
@@ -61,7 +62,8 @@ public static class HomeJourneys
         await Turn(player, new(0.1f, 0.5f), new(0.8f, 0.5f));
         await Visit(player, "SceneFriendBoard", "FriendBoard_Colider");
 
-        player.Venue.Server.Settings.ClosedPlaces = ["Promise"];
+        player.Venue.Server.Settings.ClosedPlaces =
+            new Dictionary<string, Closure> { ["Promise"] = Closure.Till(player.Venue.Clock.Now.AddHours(2)) };
         await player.Tap("BearIcon");
         await player.Tap("PromiseList");
         await player.Sees("までメンテナンスを行います。");
@@ -69,7 +71,7 @@ public static class HomeJourneys
         await player.Tap("BearIcon");
         await player.Picture("closed");
 
-        player.Venue.Server.Settings.ClosedPlaces = [];
+        player.Venue.Server.Settings.ClosedPlaces = new Dictionary<string, Closure>();
         await player.Tap("PromiseMenu");
         await player.Picture("promises", once: "りぬの サマーライブ");
         await player.Tap("実行する");

@@ -17,6 +17,9 @@ public sealed class Client(ConnectionSettings connection, SeededAccount? account
 
     public string Token { get; set; } = account?.Token ?? "";
 
+    /// <summary>The game's version that each call names, or empty to name none.</summary>
+    public string AppVersion { get; set; } = "";
+
     public Task<TReply> Call<TReply>(Route<EmptyRequest, TReply> route) where TReply : class => Call(route, new EmptyRequest());
 
     /// <summary>Makes a call that must succeed.</summary>
@@ -54,6 +57,11 @@ public sealed class Client(ConnectionSettings connection, SeededAccount? account
 
         message.Headers.TryAddWithoutValidation(WireHeaders.Authorization, WireHeaders.BearerPrefix + Token);
         message.Headers.Add(WireHeaders.RequestKey, key ?? Guid.NewGuid().ToString());
+        if (AppVersion != "")
+        {
+            message.Headers.Add(WireHeaders.AppVersion, AppVersion);
+        }
+
         using HttpResponseMessage reply = (await Http.SendAsync(message)).EnsureSuccessStatusCode();
         var code =
             (NETWORK_ERROR_CODE)int.Parse(reply.Headers.GetValues(WireHeaders.ErrorCode).Single(), CultureInfo.InvariantCulture);

@@ -73,6 +73,18 @@ public abstract class ServerTest : IDisposable
         _server = null;
     }
 
+    /// <summary>The faults logged so far, which then no longer fail the test.</summary>
+    protected List<string> TakeFaults()
+    {
+        List<string> faults = [];
+        while (_faults.TryDequeue(out string? fault))
+        {
+            faults.Add(fault);
+        }
+
+        return faults;
+    }
+
     protected Client Seed(AccountSeed? seed = null) => new(Server.Connection, Server.Seed(seed));
 
     protected void Pass(TimeSpan time) => _clock.Now += time;

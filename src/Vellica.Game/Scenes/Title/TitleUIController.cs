@@ -27,16 +27,7 @@ public sealed partial class TitleUIController : BaseBehaviour
     private static CmnLoadingDialogController Indicator => Sys.CmnUI.CmnLoadingDialog;
 
     /// <summary>Compares the first three numbers of two versions. One that cannot be read asks for no update.</summary>
-    public static bool IsNeedVersionUp(string curVer, string serVer)
-    {
-        return Parse(curVer) is { } current && Parse(serVer) is { } server && current.CompareTo(server) < 0;
-
-        static (int, int, long)? Parse(string version) =>
-            version.Split('.') is [var major, var minor, var build, ..]
-            && int.TryParse(major, out var a) && int.TryParse(minor, out var b) && long.TryParse(build, out var c)
-                ? (a, b, c)
-                : null;
-    }
+    public static bool IsNeedVersionUp(string curVer, string serVer) => VersionNumber.IsOlder(curVer, serVer);
 
     public void Init(SceneTitle sceneMain)
     {

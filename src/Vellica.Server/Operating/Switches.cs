@@ -1,0 +1,212 @@
+using System.Text.Json;
+
+namespace Vellica.Server.Operating;
+
+/// <summary>
+/// What the operator has switched in the data folder's switches file. A switch that the file leaves out keeps the
+/// value that the server started with.
+/// </summary>
+public sealed record Switches
+{
+    public const string FileName = "switches.json";
+
+    /// <summary>The places that the game checks before it opens them.</summary>
+    public static IReadOnlyList<string> Places { get; } = ["Promise", "Shop", "Movie", "FriendBoard"];
+
+    private static readonly string[] DateForms = ["yyyy-MM-dd HH:mm", "yyyy-MM-dd HH:mm:ss", "yyyy-MM-ddTHH:mm", "yyyy-MM-ddTHH:mm:ss"];
+
+    private static readonly JsonDocumentOptions Lenient = new()
+    {
+        CommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+    };
+
+    public Closure? Maintenance { get; init; }
+
+    public IReadOnlyDictionary<string, Closure>? ClosedPlaces { get; init; }
+
+    public string? LeastAppVersion { get; init; }
+
+    public int? TermsVersion { get; init; }
+
+    /// <summary>Friend codes, in capitals.</summary>
+    public IReadOnlySet<string>? RefundOffers { get; init; }
+
+    /// <exception cref="InvalidDataException">Its message names the first fault of the text.</exception>
+    public static Switches Parse(string json)
+    {
+        JsonDocument document;
+        try
+        {
+            document = JsonDocument.Parse(json, Lenient);
+        }
+        catch (JsonException error)
+        {
+            throw new InvalidDataException($"it is not JSON: {error.Message}");
+        }
+
+        using (document)
+        {
+            var switches = new Switches();
+            foreach (JsonProperty entry in Members(document.RootElement, "the file", "{ \"termsVersion\": 2 }"))
+            {
+                JsonElement value = entry.Value;
+                switches = value.ValueKind == JsonValueKind.Null ? switches : entry.Name switch
+                {
+                    "maintenance" => switches with { Maintenance = ClosureOf("maintenance", value) },
+                    "closedPlaces" => switches with { ClosedPlaces = PlacesOf(value) },
+                    "leastAppVersion" => switches with { LeastAppVersion = VersionOf(value) },
+                    "termsVersion" => switches with { TermsVersion = TermsOf(value) },
+                    "refundOffers" => switches with { RefundOffers = FriendCodesOf(value) },
+                    _ => throw new InvalidDataException(
+                        $"\"{entry.Name}\" is no switch; the switches are maintenance, closedPlaces, leastAppVersion, " +
+                        "termsVersion and refundOffers"),
+                };
+            }
+
+            return switches;
+        }
+    }
+
+    /// <summary>Sets every switch of the settings: to the file's value, or to the usual one where it has none.</summary>
+    public void ApplyTo(ServerSettings settings, ServerSettings usual)
+    {
+        settings.Maintenance = Maintenance ?? usual.Maintenance;
+        settings.ClosedPlaces = ClosedPlaces ?? usual.ClosedPlaces;
+        settings.AppVersion = LeastAppVersion ?? usual.AppVersion;
+        settings.TermsVersion = TermsVersion ?? usual.TermsVersion;
+        settings.RefundOffers = RefundOffers ?? usual.RefundOffers;
+    }
+
+    /// <summary>What the switches do, in a line for the operator.</summary>
+    public override string ToString()
+    {
+        List<string> parts = [];
+        if (Maintenance is { } maintenance)
+        {
+            parts.Add($"the server is closed {Stretch(maintenance)}");
+        }
+
+        parts.AddRange((ClosedPlaces ?? new Dictionary<string, Closure>()).Select(place => $"{place.Key} is closed {Stretch(place.Value)}"));
+        if (LeastAppVersion is { } version)
+        {
+            parts.Add($"games older than {version} are told to update");
+        }
+
+        if (TermsVersion is { } terms)
+        {
+            parts.Add($"players agree to terms version {terms}");
+        }
+
+        if (RefundOffers is { Count: > 0 } offers)
+        {
+            parts.Add($"a refund is offered to {string.Join(", ", offers)}");
+        }
+
+        return parts.Count == 0 ? "nothing is switched" : string.Join("; ", parts);
+
+        static string Stretch(Closure closure) =>
+            (closure.From == DateTime.MinValue ? "" : $"from {WireDate.Format(closure.From)} ") + $"until {WireDate.Format(closure.Until)}";
+    }
+
+    private static IEnumerable<JsonProperty> Members(JsonElement element, string what, string example)
+    {
+        if (element.ValueKind != JsonValueKind.Object)
+        {
+            throw new InvalidDataException($"{what} must be an object, such as {example}");
+        }
+
+        return element.EnumerateObject();
+    }
+
+    private static Closure ClosureOf(string what, JsonElement value)
+    {
+        DateTime? from = null, until = null;
+        string message = "";
+        foreach (JsonProperty entry in Members(value, what, "{ \"until\": \"2026-12-29 18:00\" }"))
+        {
+            switch (entry.Name)
+            {
+                case "from":
+                    from = DateOf(what, entry);
+                    break;
+                case "until":
+                    until = DateOf(what, entry);
+                    break;
+                case "message":
+                    message = TextOf($"the message of {what}", entry.Value).Trim();
+                    break;
+                default:
+                    throw new InvalidDataException($"{what} has no \"{entry.Name}\"; it takes from, until and message");
+            }
+        }
+
+        if (until is not { } end)
+        {
+            throw new InvalidDataException($"{what} needs an end, such as \"until\": \"2026-12-29 18:00\"");
+        }
+
+        if (from is { } start && end <= start)
+        {
+            throw new InvalidDataException(
+                $"{what} ends at {WireDate.Format(end)}, which is not after its start at {WireDate.Format(start)}");
+        }
+
+        return new Closure(from ?? DateTime.MinValue, end, message);
+    }
+
+    private static Dictionary<string, Closure> PlacesOf(JsonElement value)
+    {
+        var places = new Dictionary<string, Closure>();
+        foreach (JsonProperty entry in Members(value, "closedPlaces", "{ \"Shop\": { \"until\": \"2026-12-29 18:00\" } }"))
+        {
+            string place = Places.FirstOrDefault(known => known.Equals(entry.Name, StringComparison.OrdinalIgnoreCase))
+                ?? throw new InvalidDataException(
+                    $"\"{entry.Name}\" is no place that can be closed; the places are {string.Join(", ", Places)}");
+            places[place] = ClosureOf(place, entry.Value);
+        }
+
+        return places;
+    }
+
+    private static string VersionOf(JsonElement value)
+    {
+        string text = TextOf("leastAppVersion", value).Trim();
+        if (text.Split('.') is not [var major, var minor, var build]
+            || !((string[])[major, minor, build]).All(part => part.Length is > 0 and <= 9 && part.All(char.IsAsciiDigit)))
+        {
+            throw new InvalidDataException($"\"{text}\" is not a version; write three numbers, such as 1.0.2");
+        }
+
+        return text;
+    }
+
+    private static int TermsOf(JsonElement value) =>
+        value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out int version) && version >= 1
+            ? version
+            : throw new InvalidDataException($"termsVersion is {value.GetRawText()}, but must be a whole number from 1 up");
+
+    private static HashSet<string> FriendCodesOf(JsonElement value)
+    {
+        if (value.ValueKind != JsonValueKind.Array)
+        {
+            throw new InvalidDataException("refundOffers must be a list of friend codes, such as [\"ABCD2345EF\"]");
+        }
+
+        return [.. value.EnumerateArray().Select(code => TextOf("a friend code of refundOffers", code).Trim().ToUpperInvariant())];
+    }
+
+    private static DateTime DateOf(string what, JsonProperty entry)
+    {
+        string text = TextOf($"\"{entry.Name}\" of {what}", entry.Value).Trim();
+        return DateTime.TryParseExact(text, DateForms, CultureInfo.InvariantCulture, DateTimeStyles.None, out DateTime time)
+            ? time
+            : throw new InvalidDataException(
+                $"\"{entry.Name}\" of {what} is \"{text}\", which is no date; write it such as 2026-12-29 18:00");
+    }
+
+    private static string TextOf(string what, JsonElement value) =>
+        value.ValueKind == JsonValueKind.String
+            ? value.GetString()!
+            : throw new InvalidDataException($"{what} must be a text in quotes, not {value.GetRawText()}");
+}
