@@ -36,6 +36,7 @@ internal static class PlazaEndpoints
                 [.. call.World.Settings.ClosedPlaces.Select(place => ServiceEndpoints.MaintenanceOf(call, place))],
         };
         DailyVisit.Welcome(call, plaza);
+        EventPrizes.Deliver(call);
         return plaza;
     }
 
@@ -57,7 +58,7 @@ internal static class PlazaEndpoints
             title = notice.Title,
             informationType = notice.Type,
             url = "{informationWebViewURL?}{informationId?}",
-            shownFrom = WireDate.Format(MonthlyEvents.Start(call.Now)),
+            shownFrom = WireDate.Format(new DateTime(call.Now.Year, call.Now.Month, 1)),
             shownTo = Always.Until,
             isActive = true,
             isRead = call.Mine.Has(HoldingKind.ReadNotice, notice.Id),
