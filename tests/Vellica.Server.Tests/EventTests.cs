@@ -8,8 +8,8 @@ public sealed class EventTests : ServerTest
     {
         (Client her, Client rival, Client idle) = (Seed(), Seed(), Seed());
         List<GameEventDataModel> table = await her.Call(Routes.GetGameEventMaster);
-        Assert.Equal([(1, "2030-03-24 23:59:59", "2030-03-31 23:59:59"), (1, "2030-03-24 23:59:59", "2030-03-31 23:59:59"),
-            (2, "2030-03-24 23:59:59", "2030-03-31 23:59:59")],
+        Assert.Equal([(1, "2030-03-24 23:59:59", "2030-03-31 23:59:59"), (2, "2030-03-24 23:59:59", "2030-03-31 23:59:59"),
+            (1, "2030-03-24 23:59:59", "2030-03-31 23:59:59")],
             table.Select(row => (row.eventType, row.endAt, row.showEndAt)));
 
         await PlayALive(her, score: 9000);
@@ -56,8 +56,8 @@ public sealed class EventTests : ServerTest
         Assert.Contains("<td>1位</td><td>ハピネスノート</td><td>9</td><td>1人</td>", await Page("events/event-likes/ranking"));
 
         Pass(TimeSpan.FromDays(15));
-        Assert.Contains("いいね！チームバトルで おうえんチーム「ハピネスノート」が 1位になった報酬です。", await Prizes(first, ""));
-        Assert.Contains("いいね！チームバトルで おうえんチーム「ナイトフラッシュ」が 2位になった報酬です。", await Prizes(second, ""));
+        Assert.Contains("いいね！チームバトルで チーム「ハピネスノート」が 1位になった報酬です。", await Prizes(first, ""));
+        Assert.Contains("いいね！チームバトルで チーム「ナイトフラッシュ」が 2位になった報酬です。", await Prizes(second, ""));
         Assert.Empty(await Prizes(idle, ""));
     }
 

@@ -58,7 +58,7 @@ internal static class EventPages
         return page
             + Html.Tag("h2", "チームの順位")
             + Html.Table(["順位", "チーム", "いいね", "メンバー"], teams.Select(team => (string[])
-                [$"{teams.Count(other => other.Likes > team.Likes) + 1}位", team.Team.Name, Number(team.Likes), $"{team.Members}人"]))
+                [team.Members == 0 ? "－" : $"{teams.Count(other => other.Likes > team.Likes) + 1}位", team.Team.Name, Number(team.Likes), $"{team.Members}人"]))
             + Html.Tag("h2", "いいねを あつめた アイドル")
             + Html.Table(["アイドル", "チーム", "いいね"], top.Select(points => (string[])
                 [names[points.PlayerId], teamNames.GetValueOrDefault(points.PlayerId, ""), Number(points.Count)]));

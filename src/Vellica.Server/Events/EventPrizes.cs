@@ -30,7 +30,7 @@ internal static class EventPrizes
 
     private static string TextOf(Call call, GameEvent contest, EventRound round, int rank) => contest.Kind == GameEventKind.Score
         ? $"{contest.Name}で {rank}位になった報酬です。"
-        : $"{contest.Name}で おうえんチーム「{TeamName(call, round)}」が {rank}位になった報酬です。";
+        : $"{contest.Name}で チーム「{TeamName(call, round)}」が {rank}位になった報酬です。";
 
     private static string TeamName(Call call, EventRound round) =>
         call.Catalogue.Groups.First(group => group.Number == GameEvents.TeamOf(call, round, call.Me.Id)).Name;

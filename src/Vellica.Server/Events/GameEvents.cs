@@ -41,6 +41,12 @@ internal static class GameEvents
 
     public static void AwardScore(Call call, Player player, PromiseGenre genre, int points)
     {
+        // Nothing scored is not taking part.
+        if (points <= 0)
+        {
+            return;
+        }
+
         foreach (var (_, round) in Running(call, GameEventKind.Score).Where(running => running.Contest.Genre == genre))
         {
             Add(call, player, round, points);
