@@ -67,7 +67,7 @@ public sealed class EventTests : ServerTest
         "\"prizes\": []",
         "event-likes has no prize")]
     [InlineData("{ \"from\": 2, \"to\": 10, \"prize\": \"100 gold\" }", "{ \"from\": 1, \"to\": 10, \"prize\": \"100 gold\" }",
-        "event-live has a rank band 1-10 that overlaps 1")]
+        "event-live has rank bands 1 and 1-10 that overlap")]
     [InlineData("\"kind\": \"likes\", \"name\": \"いいね！チームバトル\", \"monthly\": { \"days\": 24 },",
         "\"kind\": \"likes\", \"name\": \"いいね！チームバトル\", \"start\": \"2030-04-01T00:00:00\", \"end\": \"2030-03-01T00:00:00\", \"showEnd\": \"2030-05-01T00:00:00\",",
         "event-likes ends before it starts")]

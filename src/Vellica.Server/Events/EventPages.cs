@@ -27,7 +27,7 @@ internal static class EventPages
             + Html.Table(
                 [contest.Kind == GameEventKind.Score ? "順位" : "チームの順位", "報酬"],
                 contest.Prizes.Select(band => (string[])[RanksOf(band), NameOf(call, band.Prize)]))
-            + Html.Tag("p", $"イベントが おわると、報酬は プレゼントに とどきます。受け取り期限は、ランキングの 公開が おわるまでです。");
+            + Html.Tag("p", "イベントが おわってから ランキングの 公開が おわるまでに ひろばに くると、報酬が プレゼントに とどきます。");
     }
 
     public static string Ranking(Call call, GameEvent contest)
@@ -106,8 +106,8 @@ internal static class EventPages
 
     private static string NameOf(Call call, Amount amount) => amount.What switch
     {
-        Amount.Silver => $"銀ポム＄ {Number(amount.Count)}",
-        Amount.Gold or Amount.PaidGold => $"金ポム＄ {Number(amount.Count)}",
+        Amount.Silver => $"銀ポム＄ {amount.Count.ToString("#,0", CultureInfo.InvariantCulture)}",
+        Amount.Gold or Amount.PaidGold => $"金ポム＄ {amount.Count.ToString("#,0", CultureInfo.InvariantCulture)}",
         var ticket => $"{call.Catalogue.Tickets.First(one => one.Id == ticket).Name} {amount.Count}まい",
     };
 

@@ -56,7 +56,7 @@ public sealed record GameEvent(
         {
             if (Prizes.Skip(index + 1).FirstOrDefault(other => other.From <= band.To && band.From <= other.To) is { } other)
             {
-                return $"has a rank band {other} that overlaps {band}";
+                return $"has rank bands {band} and {other} that overlap";
             }
         }
 
