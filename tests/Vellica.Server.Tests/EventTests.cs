@@ -56,8 +56,8 @@ public sealed class EventTests : ServerTest
         Assert.Contains("<td>1位</td><td>ハピネスノート</td><td>9</td><td>1人</td>", await Page("events/event-likes/ranking"));
 
         Pass(TimeSpan.FromDays(15));
-        Assert.Contains("いいね！チームバトルで チーム「ハピネスノート」が 1位になった報酬です。", await Prizes(first, ""));
-        Assert.Contains("いいね！チームバトルで チーム「ナイトフラッシュ」が 2位になった報酬です。", await Prizes(second, ""));
+        Assert.Contains("いいね！チームバトルで チームが 1位になった報酬です。", await Prizes(first, ""));
+        Assert.Contains("いいね！チームバトルで チームが 2位になった報酬です。", await Prizes(second, ""));
         Assert.Empty(await Prizes(idle, ""));
     }
 

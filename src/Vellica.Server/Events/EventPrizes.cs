@@ -23,15 +23,12 @@ internal static class EventPrizes
             call.Mine.Add(HoldingKind.EventPrize, round.Key).Count = rank;
             if (contest.PrizeFor(rank) is { } band)
             {
-                Gift.Send(call, call.Me.Id, band.Prize, TextOf(call, contest, round, rank), LedgerReason.EventPrize);
+                Gift.Send(call, call.Me.Id, band.Prize, TextOf(contest, rank), LedgerReason.EventPrize);
             }
         }
     }
 
-    private static string TextOf(Call call, GameEvent contest, EventRound round, int rank) => contest.Kind == GameEventKind.Score
+    private static string TextOf(GameEvent contest, int rank) => contest.Kind == GameEventKind.Score
         ? $"{contest.Name}で {rank}位になった報酬です。"
-        : $"{contest.Name}で チーム「{TeamName(call, round)}」が {rank}位になった報酬です。";
-
-    private static string TeamName(Call call, EventRound round) =>
-        call.Catalogue.Groups.First(group => group.Number == GameEvents.TeamOf(call, round, call.Me.Id)).Name;
+        : $"{contest.Name}で チームが {rank}位になった報酬です。";
 }
