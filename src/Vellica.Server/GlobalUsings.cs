@@ -11,6 +11,7 @@ global using Vellica.Server.Cdn;
 global using Vellica.Server.Characters;
 global using Vellica.Server.Developer;
 global using Vellica.Server.Dispatch;
+global using Vellica.Server.Events;
 global using Vellica.Server.Friends;
 global using Vellica.Server.Gachas;
 global using Vellica.Server.Likes;

@@ -42,7 +42,8 @@ public sealed partial class GameCatalogue
         Check(Officials, idol => One(Groups, group => group.Number == idol.Group, $"group {idol.Group}"));
         Check(Residents, resident => Skin(resident.Skin));
         Check([0, Start.Outfit, .. ExchangeOutfits, .. looks.Select(look => look.Outfit)], Outfit);
-        Check([.. PromiseShop.Select(offer => offer.Outfit), .. Events.SelectMany(one => one.Outfits)], Outfit);
+        Check([.. PromiseShop.Select(offer => offer.Outfit), .. Events.SelectMany(one => one.BonusOutfits)], Outfit);
+        CheckEvents();
         Check(Gachas.SelectMany(gacha => gacha.Outfits), Outfit);
         Check(Offers.SelectMany(offer => offer.Officials), Official);
         Check(Offers.SelectMany(offer => offer.Situations ?? []), Situation);
@@ -50,6 +51,22 @@ public sealed partial class GameCatalogue
         Check(Passports, pass => One(LoginBonuses, sheet => sheet.Id == pass.Sheet, $"bonus sheet {pass.Sheet}"));
         Check(Movies, movie => One(Movies, other => other.File == (movie.Trailer ?? movie.File), $"movie {movie.Trailer}"));
         Check(NamedTickets(), id => One(Tickets, ticket => ticket.Id == id, $"ticket {id}"));
+    }
+
+    private void CheckEvents()
+    {
+        foreach (GameEvent contest in Events)
+        {
+            if (Events.Count(other => other.Id == contest.Id) > 1)
+            {
+                throw new ArgumentException($"There must be exactly one event {contest.Id}.");
+            }
+
+            if (contest.Fault() is { } fault)
+            {
+                throw new ArgumentException($"The event {contest.Id} {fault}.");
+            }
+        }
     }
 
     private IEnumerable<string> NamedTickets()
@@ -60,6 +77,7 @@ public sealed partial class GameCatalogue
             .. Passports.SelectMany(pass => pass.Rewards), .. Mileage.Select(step => step.Reward),
             .. Outfits.Select(outfit => outfit.Price), .. StampSets.Select(set => set.Price),
             .. PromiseShop.Select(offer => offer.Price),
+            .. Events.SelectMany(contest => contest.Prizes).Select(band => band.Prize),
             .. Gachas.SelectMany(gacha => gacha.Courses).Select(course => course.Price),
         ];
         return amounts.Select(amount => amount?.TicketId ?? "").Where(id => id != "")

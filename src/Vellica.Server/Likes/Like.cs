@@ -25,6 +25,7 @@ internal sealed class Like
     public static void Give(Call call, string fromId, Player to, EvaluationType type, string occasion, int value)
     {
         to.Likes += value;
+        GameEvents.GatherLikes(call, to, value);
         call.Db.Add(new Like { FromId = fromId, ToId = to.Id, Type = type, Occasion = occasion, At = call.Now });
     }
 }

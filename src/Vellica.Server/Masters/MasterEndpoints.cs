@@ -20,7 +20,7 @@ internal sealed class MasterEndpoints(Api api)
 
         // These two follow the calendar, so they are announced with no version and fetched every time.
         api.On(Routes.GetTheaterMovieMaster, TheaterEndpoints.Programme);
-        api.On(Routes.GetGameEventMaster, MonthlyEvents.Table);
+        api.On(Routes.GetGameEventMaster, GameEvents.Table);
     }
 
     public void Table<TRow>(Route<EmptyRequest, List<TRow>> route, Func<GameCatalogue, IEnumerable<TRow>> rows) =>

@@ -51,7 +51,7 @@ internal static class ShowTables
             })));
         masters.Table(Routes.GetGameEventCoordinateItemsMaster, c =>
             from contest in c.Events
-            from piece in contest.Outfits.SelectMany(number => c.Outfit(number).Pieces)
+            from piece in contest.BonusOutfits.SelectMany(number => c.Outfit(number).Pieces)
             select new GameEventCoordinateItemDataModel
             {
                 id = $"{contest.Id}-{piece.Id}",

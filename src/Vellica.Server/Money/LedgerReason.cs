@@ -15,4 +15,5 @@ internal enum LedgerReason
     OutfitSlot = 10,
     LoginBonus = 11,
     RankUp = 12,
+    EventPrize = 13,
 }

@@ -3,21 +3,19 @@ using Microsoft.AspNetCore.Http;
 
 namespace Vellica.Server.Pages;
 
-/// <summary>The web pages: written ones from the content folder, and the odds and rankings from the rules themselves.</summary>
+/// <summary>The web pages: written ones from the content folder, and the odds and the events' pages from the rules themselves.</summary>
 internal static class PageEndpoints
 {
     public const string Root = "pages/";
-
-    private const int RankingLength = 100;
 
     public static void Map(WebApplication app, World world)
     {
         Serve("{id}", (_, id, _) => Written(world, "", id));
         Serve("notices/{id}", (_, id, _) => Written(world, "notices", id));
         Serve("odds/{id}", (call, id, _) => Odds(call.Catalogue, Refusal.Named(call.Catalogue.Gachas, gacha => gacha.Id == id)));
-        Serve("events/{id}", (call, id, _) => About(call, Contest(call, id)));
-        Serve("events/{id}/ranking", (call, id, _) => Ranking(call, Contest(call, id)));
-        Serve("events/{id}/players/{player}", (call, id, player) => Standing(call, Contest(call, id), player));
+        Serve("events/{id}", (call, id, _) => EventPages.About(call, Contest(call, id)));
+        Serve("events/{id}/ranking", (call, id, _) => EventPages.Ranking(call, Contest(call, id)));
+        Serve("events/{id}/players/{player}", (call, id, player) => EventPages.Standing(call, Contest(call, id), player));
 
         void Serve(string pattern, Func<Call, string, string, string> body) => app.MapGet(Root + pattern, async http =>
         {
@@ -67,34 +65,5 @@ internal static class PageEndpoints
             [name, PerCent(usual.ChanceOf(counts)), PerCent(sure.ChanceOf(counts))];
 
         static string PerCent(double chance) => chance == 0 ? "-" : FormattableString.Invariant($"{chance * 100:0.000}%");
-    }
-
-    private static string About(Call call, GameEvent contest) =>
-        Html.Tag("h1", contest.Name)
-        + Html.Tag("p", contest.Text)
-        + Html.Tag("h2", "開催期間")
-        + Html.Tag("p", $"{WireDate.Format(MonthlyEvents.Start(call.Now))} ～ {WireDate.Format(MonthlyEvents.End(call.Now))}")
-        + Html.Tag("h2", "ボーナスコーデ")
-        + Html.Tag("p", $"着ているアイテム1つにつき、イベントポイントが{contest.Bonus}%ふえます。")
-        + Html.List(contest.Outfits.Select(number => call.Catalogue.Outfit(number).Name + "コーデ"));
-
-    private static string Ranking(Call call, GameEvent contest)
-    {
-        List<Holding> top = [.. MonthlyEvents.Standings(call, contest)
-            .OrderByDescending(points => points.Count)
-            .Take(RankingLength)];
-        var names = call.Show(top.Select(points => points.PlayerId)).ToDictionary(player => player.Id, player => player.Name);
-        return Html.Tag("h1", contest.Name) + (top.Count == 0
-            ? Html.Tag("p", "今月はまだ、だれもポイントを持っていません。いちばんのりを めざそう！")
-            : Html.Table(["順位", "アイドル", "ポイント"], top.Select(points => (string[])
-                [$"{top.Count(other => other.Count > points.Count) + 1}位", names[points.PlayerId], $"{points.Count}"])));
-    }
-
-    private static string Standing(Call call, GameEvent contest, string playerId)
-    {
-        IQueryable<Holding> all = MonthlyEvents.Standings(call, contest);
-        return Html.Tag("h1", contest.Name) + (all.FirstOrDefault(points => points.PlayerId == playerId) is { Count: var mine }
-            ? Html.Table(["順位", "ポイント"], [[$"{all.Count(points => points.Count > mine) + 1}位", $"{mine}"]])
-            : Html.Tag("p", "今月はまだ ポイントがありません。プロミスに さんかしてみよう！"));
     }
 }

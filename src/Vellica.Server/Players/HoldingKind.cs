@@ -30,4 +30,10 @@ internal enum HoldingKind
     FormerTerminal = 16,
 
     Volume = 17,
+
+    /// <summary>Its count is the number of the idol group whose support team she joined in an event's round.</summary>
+    EventTeam = 18,
+
+    /// <summary>That her prize of an event's round has been settled; its count is the rank that she reached.</summary>
+    EventPrize = 19,
 }

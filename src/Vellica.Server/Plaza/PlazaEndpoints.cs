@@ -35,6 +35,7 @@ internal static class PlazaEndpoints
             individualMaintenance = ServiceEndpoints.Closed(call),
         };
         DailyVisit.Welcome(call, plaza);
+        EventPrizes.Deliver(call);
         return plaza;
     }
 
@@ -56,7 +57,7 @@ internal static class PlazaEndpoints
             title = notice.Title,
             informationType = notice.Type,
             url = "{informationWebViewURL?}{informationId?}",
-            shownFrom = WireDate.Format(MonthlyEvents.Start(call.Now)),
+            shownFrom = WireDate.Format(new DateTime(call.Now.Year, call.Now.Month, 1)),
             shownTo = Always.Until,
             isActive = true,
             isRead = call.Mine.Has(HoldingKind.ReadNotice, notice.Id),

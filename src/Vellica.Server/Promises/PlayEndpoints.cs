@@ -46,8 +46,9 @@ internal static class PlayEndpoints
 
         PromiseResultDataModel result = PromiseScore.Of(call, promise, request);
         call.Me.Likes += result.addEvaluation;
+        GameEvents.GatherLikes(call, call.Me, result.addEvaluation);
         call.Change(call.Me, LedgerReason.Promise, silver: result.addSilver);
-        MonthlyEvents.Award(call, call.Me, promise.Genre, result.endScore + result.gameEventBonus);
+        GameEvents.AwardScore(call, call.Me, promise.Genre, result.endScore + result.gameEventBonus);
         RewardCompany(call, promise, result);
         mine.Result = JsonHandler.ToJson(result);
         mine.ReportedAt = call.World.Settings.Clock.GetLocalNow().DateTime;
@@ -77,7 +78,7 @@ internal static class PlayEndpoints
             if (company.IsResident)
             {
                 Like.Give(call, company.Id, call.Me, EvaluationType.PROMISE, promise.Id, LikesFromAResident);
-                MonthlyEvents.Award(call, company, promise.Genre, result.baseScore);
+                GameEvents.AwardScore(call, company, promise.Genre, result.baseScore);
             }
             else
             {
@@ -115,6 +116,7 @@ internal static class PlayEndpoints
         {
             call.Db.RemoveRange(due);
             call.Me.Likes += likes;
+            GameEvents.GatherLikes(call, call.Me, likes);
             call.Change(call.Me, LedgerReason.Promise, silver);
         }
 

@@ -35,7 +35,7 @@ internal static class PromiseScore
             endScore = endScore,
             addEvaluation = (20 + rewarded / 100) * likesPerCent / 100,
             addSilver = (100 + rewarded / 25) * silverPerCent / 100,
-            gameEventBonus = (int)((long)endScore * MonthlyEvents.OutfitBonus(call, promise.Genre) / 100),
+            gameEventBonus = (int)((long)endScore * GameEvents.OutfitBonus(call, promise.Genre) / 100),
             isOwner = promise.OwnerId == call.Me.Id,
             participantUserIds = promise.Members.ConvertAll(member => member.PlayerId),
             shopPromiseId = promise.ShopId,

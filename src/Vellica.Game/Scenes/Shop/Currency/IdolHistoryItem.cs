@@ -18,6 +18,7 @@ public sealed class IdolHistoryItem : Component
         ("おきにいり機能を購入", ""),
         ("", "ログインボーナス"),
         ("", "ランクアップの報酬"),
+        ("", "イベントの報酬"),
     ];
 
     private Label _content = null!;
