@@ -84,6 +84,47 @@ public sealed class AccountTests : ServerTest
     }
 
     [Fact]
+    public async Task AKeptReplyGoesOnlyToTheRequestThatItAnswers()
+    {
+        (Client her, Client other) = (Seed(), Seed());
+        var login = new LoginRequest
+        {
+            username = her.Account.Username,
+            password = her.Account.Password,
+            terminalCode = her.Account.TerminalCode,
+        };
+        string token = her.Token = (await Nobody.Call(Routes.Login, login, "login-key")).token;
+        Assert.Equal(token, (await Nobody.Call(Routes.Login, login, "login-key")).token);
+        var register = new RegisterRequest { password = "Hunter2Hunter2" };
+        string registered = (await Nobody.Call(Routes.Register, register, "register-key")).token;
+        Assert.Equal(registered, (await Nobody.Call(Routes.Register, register, "register-key")).token);
+
+        // A retried upload is sent in a form of another layout, and is the same request all the same.
+        var photo = new UploadPhotoRequest { slot = 1, image = Png() };
+        await her.Call(Routes.UploadMyPhoto, photo, "photo-key");
+        await her.Call(Routes.UploadMyPhoto, photo, "photo-key");
+        Assert.Single(await her.Call(Routes.GetMyPhotos), one => one.id != "");
+
+        (Client Caller, Route Route, IRequestModel Request, string Key)[] others =
+        [
+            (Nobody, Routes.Login, new LoginRequest { username = other.Account.Username, password = "guess" }, "login-key"),
+            (Nobody, Routes.Login, new LoginRequest { username = login.username, password = "guess" }, "login-key"),
+            (Nobody, Routes.Register, new RegisterRequest { password = "Another1Another1" }, "register-key"),
+            (her, Routes.UploadMyPhoto, new UploadPhotoRequest { slot = 1, image = Png(16) }, "photo-key"),
+        ];
+        foreach ((Client caller, Route route, IRequestModel request, string key) in others)
+        {
+            (NETWORK_ERROR_CODE code, string text) = await caller.Send(route, request, key);
+            Assert.Equal((route, DATA_DUPLICATION), (route, code));
+            Assert.DoesNotContain(token, text);
+        }
+
+        // A key counts for its caller alone, so another's request under it is a call of her own.
+        await other.Call(Routes.UploadMyPhoto, photo, "photo-key");
+        Assert.Single(await other.Call(Routes.GetMyPhotos), one => one.id != "");
+    }
+
+    [Fact]
     public async Task ATakeoverMovesTheAccountOnceAndLocksOutGuessers()
     {
         Client old = Seed();
