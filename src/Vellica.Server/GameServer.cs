@@ -54,7 +54,7 @@ public sealed class GameServer : IDisposable
         Database? database = null;
         try
         {
-            Directory.CreateDirectory(settings.DataFolder);
+            PrivateFiles.Claim(settings.DataFolder);
             database = new Database(settings.DataFolder);
             GameCatalogue catalogue = GameCatalogue.Load(settings.SourceFolder);
             return new GameServer(new World(settings, catalogue, ServerSecrets.LoadOrCreate(settings.DataFolder), database));

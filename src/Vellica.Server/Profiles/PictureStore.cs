@@ -7,6 +7,9 @@ internal sealed class PictureStore(string folder)
 {
     public const int MaxBytes = 8 * 1024 * 1024;
 
+    /// <summary>The store's folder within the data folder.</summary>
+    public const string FolderName = "pictures";
+
     private const int MaxSide = 4096;
 
     // A picture is decoded whole, so only a few are at once, whatever their number.
@@ -28,8 +31,9 @@ internal sealed class PictureStore(string folder)
     public void Write(string path, byte[] bytes)
     {
         string file = Path.Combine(folder, path);
-        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-        File.WriteAllBytes(file, bytes);
+        PrivateFiles.CreateFolder(Path.GetDirectoryName(file)!);
+        using var stream = new FileStream(file, PrivateFiles.Options(FileMode.Create, FileAccess.Write));
+        stream.Write(bytes);
     }
 
     public void Delete(string path)

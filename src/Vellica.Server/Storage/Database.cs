@@ -25,6 +25,9 @@ internal sealed partial class Database : IDisposable
     {
         string path = Path.Combine(folder, "server.db");
         _claim = Claim(folder);
+
+        // The log and the shared memory that SQLite makes beside the file take the file's permissions.
+        new FileStream(path, PrivateFiles.Options(FileMode.OpenOrCreate, FileAccess.Write)).Dispose();
         _writing = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path }.ToString());
         try
         {
@@ -104,7 +107,8 @@ internal sealed partial class Database : IDisposable
     {
         try
         {
-            return new FileStream(Path.Combine(folder, "server.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            return new FileStream(
+                Path.Combine(folder, "server.lock"), PrivateFiles.Options(FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
         }
         catch (IOException error)
         {
