@@ -64,6 +64,34 @@ public sealed class AccountTests : ServerTest
     }
 
     [Fact]
+    public async Task NothingThatAPlayerWritesForOthersHidesOrTurnsItsLetters()
+    {
+        (Client her, Client other) = (Seed(), Seed());
+
+        // Overrides, isolates, a zero width space, a soft hyphen, a byte order mark and a tag: others would see ハナ.
+        const string Disguised = "\u202Eハ\u200Bナ\u2066\u00AD\uFEFF\u2069\U000E0041";
+        await her.Call(Routes.UpdateMyProfile, new() { catchphrase = Disguised, selfIntroduction = Disguised });
+        await her.Call(Routes.CreateMyCharacter, Idol(Disguised));
+        await her.Call(Routes.UpdateCoordinateSlot, new() { slotNo = 1, name = Disguised });
+        CreatePromiseRequest plan = PromiseTests.Live(JoinLimitation.AUTO_MATCH, PromiseRank.AUTO_EVALUATION);
+        (plan.title, plan.description) = (Disguised, Disguised);
+        var promise = new PromiseRequest { promiseId = (await her.Call(Routes.CreatePromise, plan)).promiseId };
+
+        ProfileDataModel profile = await other.Call(Routes.GetUserProfile, User(her.Id));
+        PromiseInfoDataModel shown = (await her.Call(Routes.GetPromise, promise)).promise;
+        Assert.All(
+            [
+                profile.catchphrase, profile.selfIntroduction, (await other.Call(Routes.GetOtherCharacter, User(her.Id))).name,
+                Assert.Single(await her.Call(Routes.GetCoordinateSlot)).name, shown.title, shown.description,
+            ],
+            text => Assert.Equal("ハナ", text));
+        Assert.Equal(NGWORD, await her.Code(Routes.UpdateMyProfile, new() { catchphrase = "バ\u200Bカ" }));
+
+        // The server reads a lone surrogate from a form as a replacement character, but one that came otherwise is no text.
+        Assert.Equal(VALIDATIONCHECK_ERR, Assert.Throws<Dispatch.Refusal>(() => Players.PlayerText.Shown("ハ\uD800ナ")).Code);
+    }
+
+    [Fact]
     public async Task NoSecretIsStoredReadablyEvenInAKeptReply()
     {
         var request = new RegisterRequest { password = "Hunter2Hunter2" };
