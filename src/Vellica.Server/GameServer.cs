@@ -23,7 +23,11 @@ public sealed class GameServer : IDisposable
     {
         _world = world;
         ServerSettings settings = world.Settings;
-        world.Database.BeginPreparing(db => Residents.Settle(new Call(world, db)));
+        world.Database.BeginPreparing(db =>
+        {
+            Residents.Settle(new Call(world, db));
+            world.Pictures.Sweep(db);
+        });
 
         bool loopback =
             settings.Host == "localhost" || IPAddress.TryParse(settings.Host, out IPAddress? ip) && IPAddress.IsLoopback(ip);
