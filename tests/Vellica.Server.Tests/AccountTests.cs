@@ -86,6 +86,8 @@ public sealed class AccountTests : ServerTest
             ],
             text => Assert.Equal("ハナ", text));
         Assert.Equal(NGWORD, await her.Code(Routes.UpdateMyProfile, new() { catchphrase = "バ\u200Bカ" }));
+        plan.title = "\u200B";
+        Assert.Equal(VALIDATIONCHECK_ERR, await her.Code(Routes.CreatePromise, plan));
 
         // The server reads a lone surrogate from a form as a replacement character, but one that came otherwise is no text.
         Assert.Equal(VALIDATIONCHECK_ERR, Assert.Throws<Dispatch.Refusal>(() => Players.PlayerText.Shown("ハ\uD800ナ")).Code);

@@ -17,6 +17,7 @@ internal sealed class CallRunner(World world)
         Action<GameDb, SlowHashes>? foresee = null)
     {
         var hashes = new SlowHashes();
+        string digest = ReplyKey.Digest(route, request);
         if (foresee is not null)
         {
             await SlowHashes.Limit(() => world.Database.Read(db =>
@@ -28,7 +29,7 @@ internal sealed class CallRunner(World world)
 
         // Most reads change nothing, and need not wait for the writer. One that does is run again as a write.
         if (route.Verb == Verb.Get
-            && await world.Database.Read(db => TryAsRead(Open(route, http, db, hashes), route, http, request, handler))
+            && await world.Database.Read(db => TryAsRead(Open(route, http, db, hashes), route, http, digest, handler))
                 is { } read)
         {
             return read;
@@ -37,7 +38,7 @@ internal sealed class CallRunner(World world)
         (string reply, List<string> oldPictures) = await world.Database.Write(db =>
         {
             Call call = Open(route, http, db, hashes);
-            return (RunOnce(call, KeyOf(call, route, http, request), handler), call.OldPictures);
+            return (RunOnce(call, KeyOf(call, route, http, digest), handler), call.OldPictures);
         });
         oldPictures.ForEach(world.Pictures.Delete);
         return reply;
@@ -58,9 +59,9 @@ internal sealed class CallRunner(World world)
     }
 
     private static string? TryAsRead(
-        Call call, Route route, HttpContext http, IRequestModel request, Func<Call, string> handler)
+        Call call, Route route, HttpContext http, string digest, Func<Call, string> handler)
     {
-        if (StoredReply.Find(call.Db, KeyOf(call, route, http, request)) is { } stored)
+        if (StoredReply.Find(call.Db, KeyOf(call, route, http, digest)) is { } stored)
         {
             return stored;
         }
@@ -93,11 +94,9 @@ internal sealed class CallRunner(World world)
 
     // A key counts only for one caller and one address, so nobody can fetch or block another's reply, and its reply
     // only for the request that it came with, which is all that tells the callers of an anonymous call apart.
-    private static ReplyKey? KeyOf(Call call, Route route, HttpContext http, IRequestModel request) =>
+    private static ReplyKey? KeyOf(Call call, Route route, HttpContext http, string digest) =>
         http.Request.Headers[WireHeaders.RequestKey].ToString() is { Length: > 0 } key
-            ? new(
-                $"{(route.Kind == RouteKind.Anonymous ? "" : call.Me.Id)} {route.Method} {http.Request.Path} {key}",
-                ReplyKey.Digest(route, request))
+            ? new($"{(route.Kind == RouteKind.Anonymous ? "" : call.Me.Id)} {route.Method} {http.Request.Path} {key}", digest)
             : null;
 
     private void PruneReplies(Call call)

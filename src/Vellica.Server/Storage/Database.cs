@@ -25,12 +25,11 @@ internal sealed partial class Database : IDisposable
     {
         string path = Path.Combine(folder, "server.db");
         _claim = Claim(folder);
-
-        // The log and the shared memory that SQLite makes beside the file take the file's permissions.
-        new FileStream(path, PrivateFiles.Options(FileMode.OpenOrCreate, FileAccess.Write)).Dispose();
         _writing = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path }.ToString());
         try
         {
+            // The log and the shared memory that SQLite makes beside the file take the file's permissions.
+            new FileStream(path, PrivateFiles.Options(FileMode.OpenOrCreate, FileAccess.Write)).Dispose();
             _writing.Open();
             bool isNew = Run("SELECT count(*) FROM sqlite_master") is 0L;
             long version = isNew ? 0 : (long)Run("PRAGMA user_version")!;
