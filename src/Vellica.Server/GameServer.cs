@@ -24,7 +24,11 @@ public sealed class GameServer : IDisposable
     {
         _world = world;
         ServerSettings settings = world.Settings;
-        world.Database.BeginPreparing(db => Residents.Settle(new Call(world, db)));
+        world.Database.BeginPreparing(db =>
+        {
+            Residents.Settle(new Call(world, db));
+            world.Pictures.Sweep(db);
+        });
         _switches = new SwitchBoard(world, Console.WriteLine);
 
         bool loopback =
@@ -57,7 +61,7 @@ public sealed class GameServer : IDisposable
         Database? database = null;
         try
         {
-            Directory.CreateDirectory(settings.DataFolder);
+            PrivateFiles.Claim(settings.DataFolder);
             database = new Database(settings.DataFolder);
             GameCatalogue catalogue = GameCatalogue.Load(settings.SourceFolder);
             return new GameServer(new World(settings, catalogue, ServerSecrets.LoadOrCreate(settings.DataFolder), database));

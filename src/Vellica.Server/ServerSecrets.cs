@@ -40,13 +40,7 @@ internal sealed record ServerSecrets(string ReplyKey, CdnCookie AssetCookie, Cdn
 
     public static void WritePrivate(string path, byte[] bytes)
     {
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
-        if (!OperatingSystem.IsWindows())
-        {
-            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        }
-
-        using (var file = new FileStream(path + ".new", options))
+        using (var file = new FileStream(path + ".new", PrivateFiles.Options(FileMode.Create, FileAccess.Write)))
         {
             file.Write(bytes);
             file.Flush(flushToDisk: true);

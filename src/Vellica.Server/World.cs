@@ -15,7 +15,7 @@ internal sealed class World(ServerSettings settings, GameCatalogue catalogue, Se
 
     public BadWords BadWords { get; } = new(catalogue.BadWords);
 
-    public PictureStore Pictures { get; } = new(Path.Combine(settings.DataFolder, "pictures"));
+    public PictureStore Pictures { get; } = new(Path.Combine(settings.DataFolder, PictureStore.FolderName));
 
     public AttemptLimiter Attempts { get; } = new();
 

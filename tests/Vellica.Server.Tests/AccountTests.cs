@@ -64,6 +64,36 @@ public sealed class AccountTests : ServerTest
     }
 
     [Fact]
+    public async Task NothingThatAPlayerWritesForOthersHidesOrTurnsItsLetters()
+    {
+        (Client her, Client other) = (Seed(), Seed());
+
+        // Overrides, isolates, a zero width space, a soft hyphen, a byte order mark and a tag: others would see ハナ.
+        const string Disguised = "\u202Eハ\u200Bナ\u2066\u00AD\uFEFF\u2069\U000E0041";
+        await her.Call(Routes.UpdateMyProfile, new() { catchphrase = Disguised, selfIntroduction = Disguised });
+        await her.Call(Routes.CreateMyCharacter, Idol(Disguised));
+        await her.Call(Routes.UpdateCoordinateSlot, new() { slotNo = 1, name = Disguised });
+        CreatePromiseRequest plan = PromiseTests.Live(JoinLimitation.AUTO_MATCH, PromiseRank.AUTO_EVALUATION);
+        (plan.title, plan.description) = (Disguised, Disguised);
+        var promise = new PromiseRequest { promiseId = (await her.Call(Routes.CreatePromise, plan)).promiseId };
+
+        ProfileDataModel profile = await other.Call(Routes.GetUserProfile, User(her.Id));
+        PromiseInfoDataModel shown = (await her.Call(Routes.GetPromise, promise)).promise;
+        Assert.All(
+            [
+                profile.catchphrase, profile.selfIntroduction, (await other.Call(Routes.GetOtherCharacter, User(her.Id))).name,
+                Assert.Single(await her.Call(Routes.GetCoordinateSlot)).name, shown.title, shown.description,
+            ],
+            text => Assert.Equal("ハナ", text));
+        Assert.Equal(NGWORD, await her.Code(Routes.UpdateMyProfile, new() { catchphrase = "バ\u200Bカ" }));
+        plan.title = "\u200B";
+        Assert.Equal(VALIDATIONCHECK_ERR, await her.Code(Routes.CreatePromise, plan));
+
+        // The server reads a lone surrogate from a form as a replacement character, but one that came otherwise is no text.
+        Assert.Equal(VALIDATIONCHECK_ERR, Assert.Throws<Dispatch.Refusal>(() => Players.PlayerText.Shown("ハ\uD800ナ")).Code);
+    }
+
+    [Fact]
     public async Task NoSecretIsStoredReadablyEvenInAKeptReply()
     {
         var request = new RegisterRequest { password = "Hunter2Hunter2" };
@@ -81,6 +111,47 @@ public sealed class AccountTests : ServerTest
         Assert.All(
             [request.password, account.token, account.terminalCode, "TakeMeOver1", SocialToken],
             secret => Assert.DoesNotContain(secret, stored));
+    }
+
+    [Fact]
+    public async Task AKeptReplyGoesOnlyToTheRequestThatItAnswers()
+    {
+        (Client her, Client other) = (Seed(), Seed());
+        var login = new LoginRequest
+        {
+            username = her.Account.Username,
+            password = her.Account.Password,
+            terminalCode = her.Account.TerminalCode,
+        };
+        string token = her.Token = (await Nobody.Call(Routes.Login, login, "login-key")).token;
+        Assert.Equal(token, (await Nobody.Call(Routes.Login, login, "login-key")).token);
+        var register = new RegisterRequest { password = "Hunter2Hunter2" };
+        string registered = (await Nobody.Call(Routes.Register, register, "register-key")).token;
+        Assert.Equal(registered, (await Nobody.Call(Routes.Register, register, "register-key")).token);
+
+        // A retried upload is sent in a form of another layout, and is the same request all the same.
+        var photo = new UploadPhotoRequest { slot = 1, image = Png() };
+        await her.Call(Routes.UploadMyPhoto, photo, "photo-key");
+        await her.Call(Routes.UploadMyPhoto, photo, "photo-key");
+        Assert.Single(await her.Call(Routes.GetMyPhotos), one => one.id != "");
+
+        (Client Caller, Route Route, IRequestModel Request, string Key)[] others =
+        [
+            (Nobody, Routes.Login, new LoginRequest { username = other.Account.Username, password = "guess" }, "login-key"),
+            (Nobody, Routes.Login, new LoginRequest { username = login.username, password = "guess" }, "login-key"),
+            (Nobody, Routes.Register, new RegisterRequest { password = "Another1Another1" }, "register-key"),
+            (her, Routes.UploadMyPhoto, new UploadPhotoRequest { slot = 1, image = Png(16) }, "photo-key"),
+        ];
+        foreach ((Client caller, Route route, IRequestModel request, string key) in others)
+        {
+            (NETWORK_ERROR_CODE code, string text) = await caller.Send(route, request, key);
+            Assert.Equal((route, DATA_DUPLICATION), (route, code));
+            Assert.DoesNotContain(token, text);
+        }
+
+        // A key counts for its caller alone, so another's request under it is a call of her own.
+        await other.Call(Routes.UploadMyPhoto, photo, "photo-key");
+        Assert.Single(await other.Call(Routes.GetMyPhotos), one => one.id != "");
     }
 
     [Fact]

@@ -7,6 +7,28 @@ public sealed class CrashTests : ServerTest
     private const int Buyers = 8;
 
     [Fact]
+    public async Task APictureThatNoSavedCallNamesIsGoneAtTheNextStart()
+    {
+        Client her = Seed();
+        await her.Call(Routes.UpdateMyProfile, new() { thumbnailImage = Png(), signatureImage = Png() });
+        await her.Call(Routes.UploadMyPhoto, new() { slot = 1, image = Png() });
+        string pictures = Path.Combine(DataFolder, "pictures");
+        List<string> saved = Files();
+        Assert.Equal(3, saved.Count);
+        Stop();
+
+        // What a server leaves that was killed after writing an upload and before saving its call.
+        File.WriteAllBytes(Path.Combine(pictures, her.Id, $"photo-{Guid.NewGuid():N}.png"), Png());
+        string byHand = Path.Combine(pictures, "left-by-hand.png");
+        File.WriteAllBytes(byHand, Png());
+        her = new Client(Server.Connection, her.Account);
+        await her.Call(Routes.GetMyStatus);
+        Assert.Equal([.. saved.Append(byHand).Order()], Files());
+
+        List<string> Files() => [.. Directory.GetFiles(pictures, "*", SearchOption.AllDirectories).Order()];
+    }
+
+    [Fact]
     public async Task AKilledServerKeepsEveryPurchaseThatItAnswered()
     {
         SeededAccount account = Seed(new AccountSeed { Goods = [new(1_000_000, Amount.Gold)] }).Account;

@@ -114,6 +114,36 @@ public sealed class HostingTests : ServerTest
     }
 
     [Fact]
+    public async Task OnlyItsOwnerCanReadTheDataFolderWhicheverServerMadeIt()
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        const UnixFileMode Others = UnixFileMode.GroupRead | UnixFileMode.GroupWrite | UnixFileMode.GroupExecute
+            | UnixFileMode.OtherRead | UnixFileMode.OtherWrite | UnixFileMode.OtherExecute;
+        Client her = Seed();
+        await her.Call(Routes.UpdateMyProfile, new() { thumbnailImage = Png() });
+        Assert.All(Everything(), entry => Assert.Equal((entry, (UnixFileMode)0), (entry, File.GetUnixFileMode(entry) & Others)));
+
+        // An older server left all of it open to every local user.
+        Stop();
+        foreach (string entry in Everything())
+        {
+            File.SetUnixFileMode(entry, File.GetUnixFileMode(entry) | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+        }
+
+        her = new Client(Server.Connection, her.Account);
+        await her.Call(Routes.UploadMyPhoto, new() { slot = 1, image = Png() });
+        Assert.All(Everything(), entry => Assert.Equal((entry, (UnixFileMode)0), (entry, File.GetUnixFileMode(entry) & Others)));
+        Assert.Contains(Path.Combine(DataFolder, "server.db-wal"), Everything());
+
+        List<string> Everything() =>
+            [DataFolder, .. Directory.GetFileSystemEntries(DataFolder, "*", SearchOption.AllDirectories)];
+    }
+
+    [Fact]
     public async Task AnyAddressButLoopbackIsServedOverHttpsWithThePinnedCertificate()
     {
         Restart(Settings(host: "idols.example"));

@@ -49,8 +49,7 @@ internal static partial class CharacterEndpoints
 
     private static void SetNameAndParts(Call call, CharacterRequest request)
     {
-        Refusal.Unless(Nickname().IsMatch(request.name));
-        call.Me.Name = call.Checked(request.name, MaxNameLength);
+        call.Me.Name = call.Checked(request.name, MaxNameLength, Nickname());
         string[] ids =
         [
             request.partFaceId, request.partEyeColorId, request.partHairColorId, request.partHairStyleId,

@@ -36,7 +36,7 @@ internal sealed class Api(WebApplication app, World world)
                 VERSION_ERR_APP);
             TRequest request = await RequestReader.Read<TRequest>(http.Request);
             return await _runner.Run(
-                route, http,
+                route, http, request,
                 call =>
                 {
                     TReply reply = handler(call, request);

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Vellica.Server.Dispatch;
 
 /// <summary>
@@ -62,12 +64,14 @@ internal sealed class Call(World world, GameDb db)
                 .OrderBy(player => wanted.IndexOf(player.Id))];
     }
 
-    /// <summary>A text that a player wrote, once it is known to be short enough and decent.</summary>
-    public string Checked(string text, int maxLength)
+    /// <summary>What others are shown of a text that a player wrote, once it is known to be short enough and decent.</summary>
+    /// <param name="letters">What the text may hold, if not any letter.</param>
+    public string Checked(string text, int maxLength, Regex? letters = null)
     {
-        Refusal.Unless(text.Length <= maxLength && !text.Any(letter => char.IsControl(letter) && letter is not ('\n' or '\r')));
-        Refusal.Unless(!world.BadWords.OccurIn(text), NGWORD);
-        return text;
+        string shown = PlayerText.Shown(text);
+        Refusal.Unless(shown.Length <= maxLength && letters?.IsMatch(shown) != false);
+        Refusal.Unless(!world.BadWords.OccurIn(shown), NGWORD);
+        return shown;
     }
 
     public List<T> Pick<T>(IEnumerable<T> choices, int count)

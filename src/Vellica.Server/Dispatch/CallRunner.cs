@@ -13,9 +13,11 @@ internal sealed class CallRunner(World world)
     private DateTime _nextPruning;
 
     public async Task<string> Run(
-        Route route, HttpContext http, Func<Call, string> handler, Action<GameDb, SlowHashes>? foresee = null)
+        Route route, HttpContext http, IRequestModel request, Func<Call, string> handler,
+        Action<GameDb, SlowHashes>? foresee = null)
     {
         var hashes = new SlowHashes();
+        string digest = ReplyKey.Digest(route, request);
         if (foresee is not null)
         {
             await SlowHashes.Limit(() => world.Database.Read(db =>
@@ -27,7 +29,8 @@ internal sealed class CallRunner(World world)
 
         // Most reads change nothing, and need not wait for the writer. One that does is run again as a write.
         if (route.Verb == Verb.Get
-            && await world.Database.Read(db => TryAsRead(Open(route, http, db, hashes), route, http, handler)) is { } read)
+            && await world.Database.Read(db => TryAsRead(Open(route, http, db, hashes), route, http, digest, handler))
+                is { } read)
         {
             return read;
         }
@@ -35,7 +38,7 @@ internal sealed class CallRunner(World world)
         (string reply, List<string> oldPictures) = await world.Database.Write(db =>
         {
             Call call = Open(route, http, db, hashes);
-            return (RunOnce(call, ReplyKey(call, route, http), handler), call.OldPictures);
+            return (RunOnce(call, KeyOf(call, route, http, digest), handler), call.OldPictures);
         });
         oldPictures.ForEach(world.Pictures.Delete);
         return reply;
@@ -55,9 +58,10 @@ internal sealed class CallRunner(World world)
         return call;
     }
 
-    private static string? TryAsRead(Call call, Route route, HttpContext http, Func<Call, string> handler)
+    private static string? TryAsRead(
+        Call call, Route route, HttpContext http, string digest, Func<Call, string> handler)
     {
-        if (StoredReply.Find(call.Db, ReplyKey(call, route, http)) is { } stored)
+        if (StoredReply.Find(call.Db, KeyOf(call, route, http, digest)) is { } stored)
         {
             return stored;
         }
@@ -66,7 +70,7 @@ internal sealed class CallRunner(World world)
         return call.Db.ChangeTracker.HasChanges() ? null : reply;
     }
 
-    private string RunOnce(Call call, string? key, Func<Call, string> handler)
+    private string RunOnce(Call call, ReplyKey? key, Func<Call, string> handler)
     {
         if (StoredReply.Find(call.Db, key) is { } stored)
         {
@@ -88,10 +92,11 @@ internal sealed class CallRunner(World world)
         return reply;
     }
 
-    // A key counts only for one caller and one address, so nobody can fetch or block another's reply.
-    private static string? ReplyKey(Call call, Route route, HttpContext http) =>
+    // A key counts only for one caller and one address, so nobody can fetch or block another's reply, and its reply
+    // only for the request that it came with, which is all that tells the callers of an anonymous call apart.
+    private static ReplyKey? KeyOf(Call call, Route route, HttpContext http, string digest) =>
         http.Request.Headers[WireHeaders.RequestKey].ToString() is { Length: > 0 } key
-            ? $"{(route.Kind == RouteKind.Anonymous ? "" : call.Me.Id)} {route.Method} {http.Request.Path} {key}"
+            ? new($"{(route.Kind == RouteKind.Anonymous ? "" : call.Me.Id)} {route.Method} {http.Request.Path} {key}", digest)
             : null;
 
     private void PruneReplies(Call call)

@@ -1,11 +1,15 @@
+using System.Text.RegularExpressions;
 using SkiaSharp;
 
 namespace Vellica.Server.Profiles;
 
 /// <summary>The folder of the pictures that players upload. Every upload gets a new name, since games cache by name.</summary>
-internal sealed class PictureStore(string folder)
+internal sealed partial class PictureStore(string folder)
 {
     public const int MaxBytes = 8 * 1024 * 1024;
+
+    /// <summary>The store's folder within the data folder.</summary>
+    public const string FolderName = "pictures";
 
     private const int MaxSide = 4096;
 
@@ -25,11 +29,40 @@ internal sealed class PictureStore(string folder)
         return path;
     }
 
+    /// <summary>
+    /// Deletes the uploads that no row names. A server stopped between writing a picture and saving its call leaves
+    /// one, and so does one stopped between saving a call and deleting the picture that it replaced.
+    /// </summary>
+    /// <remarks>Only while no call runs: a call's new pictures are written before it is saved.</remarks>
+    public void Sweep(GameDb db)
+    {
+        if (!Directory.Exists(folder))
+        {
+            return;
+        }
+
+        HashSet<string> named =
+        [
+            .. db.Players.Select(player => player.Icon),
+            .. db.Players.Select(player => player.Signature),
+            .. db.Photos.Select(photo => photo.Path),
+        ];
+        foreach (string file in Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories))
+        {
+            string path = Path.GetRelativePath(folder, file).Replace(Path.DirectorySeparatorChar, '/');
+            if (Upload().IsMatch(path) && !named.Contains(path))
+            {
+                File.Delete(file);
+            }
+        }
+    }
+
     public void Write(string path, byte[] bytes)
     {
         string file = Path.Combine(folder, path);
-        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-        File.WriteAllBytes(file, bytes);
+        PrivateFiles.CreateFolder(Path.GetDirectoryName(file)!);
+        using var stream = new FileStream(file, PrivateFiles.Options(FileMode.Create, FileAccess.Write));
+        stream.Write(bytes);
     }
 
     public void Delete(string path)
@@ -72,4 +105,8 @@ internal sealed class PictureStore(string folder)
         using var pixels = new SKBitmap(codec.Info.Width, codec.Info.Height);
         return codec.GetPixels(pixels.Info, pixels.GetPixels()) == SKCodecResult.Success;
     }
+
+    // The name that Accept gives an upload.
+    [GeneratedRegex(@"\A[^/]+/[a-z]+-[0-9a-f]{32}\.png\z")]
+    private static partial Regex Upload();
 }

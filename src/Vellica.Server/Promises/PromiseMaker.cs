@@ -15,7 +15,7 @@ internal static class PromiseMaker
     public static Promise Make(Call call, CreatePromiseRequest request)
     {
         PromiseLife.RequireRoom(call);
-        Refusal.Unless(request.title != "" && RanksFor(request.joinLimitation).Contains(request.rank));
+        Refusal.Unless(PlayerText.Shown(request.title) != "" && RanksFor(request.joinLimitation).Contains(request.rank));
         Refusal.Unless(request.hashTagIds.Count <= MostTags && call.Mine.Tags().IsSupersetOf(request.hashTagIds));
         Song? song = request.promiseGenre == PromiseGenre.LIVE ? OwnedSong(call, request) : null;
         int size = Promise.SizeOf(song);

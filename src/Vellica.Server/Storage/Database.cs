@@ -28,6 +28,8 @@ internal sealed partial class Database : IDisposable
         _writing = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path }.ToString());
         try
         {
+            // The log and the shared memory that SQLite makes beside the file take the file's permissions.
+            new FileStream(path, PrivateFiles.Options(FileMode.OpenOrCreate, FileAccess.Write)).Dispose();
             _writing.Open();
             bool isNew = Run("SELECT count(*) FROM sqlite_master") is 0L;
             long version = isNew ? 0 : (long)Run("PRAGMA user_version")!;
@@ -104,7 +106,8 @@ internal sealed partial class Database : IDisposable
     {
         try
         {
-            return new FileStream(Path.Combine(folder, "server.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            return new FileStream(
+                Path.Combine(folder, "server.lock"), PrivateFiles.Options(FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
         }
         catch (IOException error)
         {
