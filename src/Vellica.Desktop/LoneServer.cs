@@ -16,7 +16,7 @@ internal static class LoneServer
         var joinFile = Path.GetFullPath(Path.Join(folder, "join.json"));
         server.WriteJoinFile(joinFile);
         Console.WriteLine($"Serving at {server.Connection.CdnBase}");
-        Console.WriteLine($"Give each player a copy of {joinFile}. She joins with: ./run --server join.json");
+        Console.WriteLine($"Give each player a copy of {joinFile}. She joins with: {StartCommand.Here} --server join.json");
 
         using var stopped = new ManualResetEventSlim();
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
