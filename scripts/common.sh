@@ -31,3 +31,11 @@ build() {
 launch() {
   dotnet "$root/artifacts/build/bin/$1/out/$1.dll" "${@:2}"
 }
+
+# Publishes the game for another system (a runtime such as win-x64), with the .NET that it runs on, into
+# artifacts/build/publish/Vellica.Desktop/out-RUNTIME.
+publish() {
+  command -v dotnet >/dev/null || { echo "Install the .NET 10 SDK first." >&2; exit 1; }
+  local output
+  output=$(dotnet publish "$root/src/Vellica.Desktop" -r "$1" --self-contained --verbosity quiet 2>&1) || { echo "$output" | sort -u >&2; exit 1; }
+}

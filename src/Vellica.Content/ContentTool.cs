@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 
 namespace Vellica.Content;
 
@@ -19,10 +18,23 @@ public static class ContentTool
 
     /// <summary>The command that brings the content up to date, run by the same .NET as this program.</summary>
     /// <param name="assembly">Another copy of the tool, which serves the checkout that it lies in; by default this one.</param>
-    public static ProcessStartInfo Program(string? assembly = null)
+    public static ProcessStartInfo Program(string? assembly = null) =>
+        Program(assembly ?? typeof(ContentTool).Assembly.Location, Environment.ProcessPath);
+
+    /// <param name="running">The file of the program that is running now.</param>
+    /// <remarks>
+    /// A program started through the dotnet host starts the tool through it too. Otherwise the tool's own program,
+    /// which lies beside its assembly, finds .NET where this one did: installed, or in the same folder when the build
+    /// carries its own.
+    /// </remarks>
+    internal static ProcessStartInfo Program(string assembly, string? running)
     {
-        var host = Path.GetFullPath(Path.Combine(RuntimeEnvironment.GetRuntimeDirectory(), "..", "..", "..", "dotnet"));
-        return new ProcessStartInfo(host, [assembly ?? typeof(ContentTool).Assembly.Location, "build"]);
+        if (running is not null && Path.GetFileNameWithoutExtension(running).Equals("dotnet", StringComparison.OrdinalIgnoreCase))
+            return new ProcessStartInfo(running, [assembly, "build"]);
+
+        // A program's file ends in .exe on Windows and has no extension elsewhere.
+        var windows = running?.EndsWith(".exe", StringComparison.OrdinalIgnoreCase) == true;
+        return new ProcessStartInfo(Path.ChangeExtension(assembly, windows ? ".exe" : null), ["build"]);
     }
 
     internal static bool Build(IReadOnlyList<string>? groups, bool force = false)

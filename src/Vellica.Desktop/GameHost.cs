@@ -23,7 +23,7 @@ internal static class GameHost
     {
         if (words is not [var name, .. var options])
         {
-            Console.WriteLine($"./run dev TOOL opens one of these. F1 shows the debug console.\n{DevHost.Listing}");
+            Console.WriteLine($"{StartCommand.Here} dev TOOL opens one of these. F1 shows the debug console.\n{DevHost.Listing}");
             return;
         }
 
@@ -57,16 +57,24 @@ internal static class GameHost
     {
         DataFolder.Open(folder);
         using var log = new LogFile(DataFolder.Root + "/log.txt");
-        Installation.BuildContent();
+        try
+        {
+            Installation.BuildContent();
 
-        // The server starts while the window opens.
-        var starting = Task.Run(() => startServer?.Invoke(Installation.ServerIn(DataFolder.Root + "/Server")));
-        OpenWindow();
-        using var sound = SoundDevice.Open();
-        using var embedded = starting.GetAwaiter().GetResult();
+            // The server starts while the window opens.
+            var starting = Task.Run(() => startServer?.Invoke(Installation.ServerIn(DataFolder.Root + "/Server")));
+            OpenWindow();
+            using var sound = SoundDevice.Open();
+            using var embedded = starting.GetAwaiter().GetResult();
 
-        launch(embedded);
-        GameWindow.Run();
+            launch(embedded);
+            GameWindow.Run();
+        }
+        catch (Exception exception) when (exception is StartupException or ServerStartException)
+        {
+            log.Keep(exception.Message);
+            throw;
+        }
     }
 
     private static void OpenWindow()

@@ -72,7 +72,7 @@ public static class Installation
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or JsonException)
         {
-            throw new StartupException($"{path} is not a server's settings file. Use the one that './run serve' writes.");
+            throw new StartupException($"{path} is not a server's settings file. Use the one that '{StartCommand.Here} serve' writes.");
         }
     }
 

@@ -17,10 +17,15 @@ internal sealed class LogFile : IDisposable
         _file.Dispose();
     }
 
+    /// <summary>Keeps, in the file only, an error that the caller tells the player herself.</summary>
+    public void Keep(string error) => WriteLine(LogLevel.Error, error);
+
     private void Write(LogLevel level, string message)
     {
-        _file.WriteLine($"{DateTime.Now:HH:mm:ss} {level}: {message}");
+        WriteLine(level, message);
         if (level == LogLevel.Error)
             Console.Error.WriteLine(message);
     }
+
+    private void WriteLine(LogLevel level, string message) => _file.WriteLine($"{DateTime.Now:HH:mm:ss} {level}: {message}");
 }

@@ -17,7 +17,7 @@ internal static class LoneServer
         var joinFile = Path.GetFullPath(Path.Join(folder, "join.json"));
         server.WriteJoinFile(joinFile);
         Console.WriteLine($"Serving at {server.Connection.CdnBase}");
-        Console.WriteLine($"Give each player a copy of {joinFile}. She joins with: ./run --server join.json");
+        Console.WriteLine($"Give each player a copy of {joinFile}. She joins with: {StartCommand.Here} --server join.json");
         Console.WriteLine($"Switch maintenance and the rest in {Path.GetFullPath(Path.Join(folder, Switches.FileName))}.");
 
         using var stopped = new ManualResetEventSlim();

@@ -34,20 +34,26 @@ internal sealed class SourceIndex(string checkout)
         string[] files = Directory.Exists(full) ? Directory.GetFiles(full, "*", SearchOption.AllDirectories) : [full];
         return files.Where(File.Exists)
             .Select(
-                file => $"{Path.GetRelativePath(checkout, file)} {Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(file)))}")
+                file => $"{Portable(Path.GetRelativePath(checkout, file))} {Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(file)))}")
             .Order(StringComparer.Ordinal);
     }
+
+    // A source is named alike on every system, so that content made on one is found up to date on another.
+    private static string Portable(string path) => path.Replace('\\', '/');
 
     private static SortedDictionary<string, string> ReadCompiledDigests()
     {
         var digests = new SortedDictionary<string, string>(StringComparer.Ordinal);
-        foreach (var symbols in Directory.GetFiles(AppContext.BaseDirectory, "Vellica.*.pdb"))
+        // Some file systems match a pattern's letters in their own way, so the name is compared here.
+        var symbolFiles = Directory.EnumerateFiles(AppContext.BaseDirectory, "*.pdb")
+            .Where(file => Path.GetFileName(file).StartsWith("Vellica.", StringComparison.OrdinalIgnoreCase));
+        foreach (var symbols in symbolFiles)
         {
             using var provider = MetadataReaderProvider.FromPortablePdbStream(File.OpenRead(symbols));
             var reader = provider.GetMetadataReader();
             foreach (var document in reader.Documents.Select(reader.GetDocument))
             {
-                var name = reader.GetString(document.Name).Replace('\\', '/');
+                var name = Portable(reader.GetString(document.Name));
                 var start = name.LastIndexOf($"/{CodeFolder}Vellica.", StringComparison.Ordinal);
                 if (start >= 0)
                 {

@@ -12,8 +12,9 @@ public static unsafe partial class GameWindow
 {
     private const string NoDisplay = "There is no display to open a window on. Start the game from a desktop session.";
 
-    private const string NoOpenGl =
-        "OpenGL 3.3 is not available. Update the graphics driver (on Debian: apt install libgl1 libegl1 libgl1-mesa-dri).";
+    private static readonly string NoOpenGl = DesktopSystem.Current == DesktopSystem.Linux
+        ? "OpenGL 3.3 is not available. Update the graphics driver (on Debian: apt install libgl1 libegl1 libgl1-mesa-dri)."
+        : "OpenGL 3.3 is not available. Update the graphics driver.";
 
     private static SDL_Window* _window;
 
@@ -33,7 +34,9 @@ public static unsafe partial class GameWindow
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || IsUnaskedOffscreen())
             throw new StartupException(NoDisplay);
         if (!Fonts.HasJapanese)
-            throw new StartupException("No Japanese font is installed. Install one, such as fonts-motoya-l-maruberi.");
+            throw new StartupException(FontChoice.NoJapanese(DesktopSystem.Current));
+        if (Fonts.Lacking is { Length: > 0 } lacking)
+            Log.Warning(FontChoice.Lacking(DesktopSystem.Current, lacking));
 
         Create(title, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         SDL_SetWindowMinimumSize(_window, Screen.InitialWidth / 2, Screen.InitialHeight / 2);
@@ -64,6 +67,10 @@ public static unsafe partial class GameWindow
 
         Create("", SDL_WindowFlags.SDL_WINDOW_HIDDEN);
     }
+
+    /// <summary>Tells the player why the game cannot go on, in a box of the system's own, over the window if one is open.</summary>
+    public static void ShowError(string title, string message) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, message, _window);
 
     public static void SetIcon(Texture icon)
     {

@@ -27,7 +27,9 @@ public static class DataFolder
     public static void Open(string path)
     {
         Close();
-        var root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(path)).Replace('\\', '/');
+        // The player is shown the path in her system's own form.
+        var shown = Path.TrimEndingDirectorySeparator(Path.GetFullPath(path));
+        var root = shown.Replace('\\', '/');
         var lockPath = root + "/lock";
         try
         {
@@ -37,11 +39,11 @@ public static class DataFolder
         }
         catch (IOException) when (File.Exists(lockPath))
         {
-            throw new StartupException($"Another game is using {root}. Close it, or choose another folder with --data.");
+            throw new StartupException($"Another game is using {shown}. Close it, or choose another folder with --data.");
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            throw new StartupException($"The data folder {root} cannot be written. Choose another with --data.");
+            throw new StartupException($"The data folder {shown} cannot be written. Choose another with --data.");
         }
     }
 

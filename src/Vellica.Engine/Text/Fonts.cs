@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Vellica.Engine.Desktop;
 
 namespace Vellica.Engine.Text;
 
@@ -7,21 +8,27 @@ public static class Fonts
 {
     private const int FirstNonLatin = 0x250;
 
-    private static readonly FontFace? Rounded = FontFace.Open("MotoyaLMaru", SKFontStyleWeight.Normal, 0.03f);
-    private static readonly FontFace? Proportional = FontFace.Open("M PLUS 1", SKFontStyleWeight.Medium, 0.012f);
-
-    private static readonly FontFace[] Fallbacks =
+    private static readonly (FontFace Face, bool CrampedLatin)[] Chain =
     [
-        .. new[] { "Hiragino Maru Gothic ProN", "Meiryo", "Yu Gothic UI", "Noto Sans CJK JP", "DejaVu Sans" }
-            .Select(family => FontFace.Open(family, SKFontStyleWeight.Normal, 0.015f))
-            .OfType<FontFace>(),
+        .. FontChoice.Choose(DesktopSystem.Current, SKFontManager.Default.FontFamilies)
+            .Select(font => (Face: FontFace.Open(font.Family, font.Weight, font.Thickening), font.CrampedLatin))
+            .Where(found => found.Face is not null)
+            .Select(found => (found.Face!, found.CrampedLatin)),
     ];
 
-    private static readonly Glyph Missing = new(Proportional ?? new FontFace(SKTypeface.Default, 0), 0, 0.7f);
+    private static readonly FontFace[] ForLatin =
+        [.. Chain.Where(font => !font.CrampedLatin).Concat(Chain.Where(font => font.CrampedLatin)).Select(font => font.Face)];
+
+    private static readonly FontFace[] ForOthers = [.. Chain.Select(font => font.Face)];
+
+    private static readonly Glyph Missing = new(ForLatin.FirstOrDefault() ?? new FontFace(SKTypeface.Default, 0), 0, 0.7f);
     private static readonly Dictionary<int, Glyph> Found = [];
 
     /// <summary>False when the machine has no font with kana, without which the game is unreadable.</summary>
     public static bool HasJapanese => !Find('あ').IsMissing;
+
+    /// <summary>Those of the signs that the game draws for which no installed face has a glyph.</summary>
+    public static string Lacking => string.Concat(FontChoice.Signs.Where(sign => Find(sign).IsMissing));
 
     public static Glyph Find(int codePoint)
     {
@@ -36,12 +43,13 @@ public static class Fonts
 
     private static Glyph? Search(int codePoint)
     {
-        // The rounded face's Latin letters are monospaced and cramped.
-        var (first, second) = codePoint < FirstNonLatin ? (Proportional, Rounded) : (Rounded, Proportional);
-        return first?.Find(codePoint)
-            ?? second?.Find(codePoint)
-            ?? Fallbacks.Select(face => face.Find(codePoint)).FirstOrDefault(glyph => glyph != null)
-            ?? AskTheSystem(codePoint);
+        foreach (var face in codePoint < FirstNonLatin ? ForLatin : ForOthers)
+        {
+            if (face.Find(codePoint) is { } glyph)
+                return glyph;
+        }
+
+        return AskTheSystem(codePoint);
     }
 
     private static Glyph? AskTheSystem(int codePoint) =>

@@ -50,6 +50,7 @@ public sealed class TextLayoutTests
     {
         Assert.All("あ漢A★☆♪♡♥￥①", sign => Assert.False(Fonts.Find(sign).IsMissing));
         Assert.True(Fonts.Find(0x10FFF0).IsMissing);
+        Assert.Equal("", Fonts.Lacking);
     }
 
     private static TextLayout Arrange(string text, TextFormat? format = null, float width = 5000)

@@ -1,0 +1,38 @@
+using System.Security.Cryptography;
+using System.Text;
+using Vellica.Content.Building;
+
+namespace Vellica.Content.Tests.Building;
+
+/// <summary>The content tool starts, and finds content up to date, alike on every system.</summary>
+public sealed class PortabilityTests : IDisposable
+{
+    private readonly string _root = Directory.CreateTempSubdirectory("vellica-sources").FullName;
+
+    public void Dispose() => Directory.Delete(_root, recursive: true);
+
+    [Fact]
+    public void SourcesAreDescribedWithForwardSlashes()
+    {
+        var folder = Path.Combine(_root, "content", "songs", "debut");
+        Directory.CreateDirectory(folder);
+        File.WriteAllText(Path.Combine(folder, "score.txt"), "do re mi");
+        var index = new SourceIndex(_root);
+
+        var digest = Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes("do re mi")));
+        Assert.Equal([$"content/songs/debut/score.txt {digest}"], index.Describe("content/songs"));
+        Assert.Contains(index.Describe("src/Vellica.Content"), line => line.StartsWith("src/Vellica.Content/ContentTool.cs ", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("/usr/share/dotnet/dotnet", "/usr/share/dotnet/dotnet", "/game/Vellica.Content.dll build")]
+    [InlineData("C:/Program Files/dotnet/dotnet.exe", "C:/Program Files/dotnet/dotnet.exe", "/game/Vellica.Content.dll build")]
+    [InlineData("/game/Vellica.Desktop", "/game/Vellica.Content", "build")]
+    [InlineData("C:/game/Vellica.Desktop.exe", "/game/Vellica.Content.exe", "build")]
+    [InlineData(null, "/game/Vellica.Content", "build")]
+    public void TheToolIsStartedThroughWhatStartedTheGame(string? running, string program, string arguments)
+    {
+        var start = ContentTool.Program("/game/Vellica.Content.dll", running);
+        Assert.Equal((program, arguments), (start.FileName, string.Join(' ', start.ArgumentList)));
+    }
+}
