@@ -22,19 +22,23 @@ public sealed class HomeDialogTests
         Assert.Equal(expected, BonusDialog.GetBonusItemText(bonus));
     }
 
-    // Days are 124 wide, so five days and four gaps of 16 make a row 684 wide.
+    // Days are 124 wide, so five days and four gaps of 16 make a row 684 wide. A last row short of days closes up by as
+    // many days' widths.
     [Theory]
-    [InlineData(1, 1, 16)]
-    [InlineData(4, 4, 62)]
-    [InlineData(7, 4, 62)]
-    [InlineData(2, 2, 436)]
-    [InlineData(3, 3, 156)]
-    [InlineData(5, 5, 16)]
-    [InlineData(14, 5, 16)]
-    public void AnEventSheetIsAsWideAsAFullRow(int days, int perRow, float spacing)
+    [InlineData(1, 1, 0, 16)]
+    [InlineData(4, 4, 0, 62)]
+    [InlineData(7, 4, 0, 62)]
+    [InlineData(7, 4, 4, -124)]
+    [InlineData(2, 2, 0, 436)]
+    [InlineData(3, 3, 0, 156)]
+    [InlineData(5, 5, 0, 16)]
+    [InlineData(14, 5, 5, 16)]
+    [InlineData(14, 5, 10, -124)]
+    [InlineData(13, 5, 10, -248)]
+    public void AnEventSheetIsAsWideAsAFullRow(int days, int perRow, int start, float spacing)
     {
         Assert.Equal(perRow, EventLoginBonusScroller.CellsPerRow(days));
-        Assert.Equal(spacing, EventLoginBonusItemRow.SpacingOf(perRow, 5, 124));
+        Assert.Equal(spacing, EventLoginBonusItemRow.SpacingOf(days, start, perRow, 5, 124));
     }
 
     // A list 320 high: one row stands in the middle, several start at the list's own margin.
