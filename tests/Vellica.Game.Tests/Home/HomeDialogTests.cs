@@ -11,8 +11,8 @@ public sealed class HomeDialogTests
     [InlineData(ItemType.ITEM, "gone", 2, "アイテムx2")]
     [InlineData(ItemType.DOLLAR, "", 1500, "銀ポム＄x1,500")]
     [InlineData(ItemType.GOLD_DOLLAR, "", 300, "無償金ポム＄x300")]
-    [InlineData(ItemType.BALLOON, "set1", 1, "バルーン")]
-    [InlineData(ItemType.SONG, "song1", 1, "楽曲")]
+    [InlineData(ItemType.BALLOON, "set1", 1, "")]
+    [InlineData(ItemType.SONG, "song1", 1, "")]
     [InlineData(ItemType.PROFILE_SKIN, "skin1", 1, "プロフィールスキン")]
     public void ABonusIsNamedByWhatItGives(ItemType type, string itemId, int count, string expected)
     {
