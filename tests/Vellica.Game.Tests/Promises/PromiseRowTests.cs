@@ -21,7 +21,10 @@ public sealed class PromiseRowTests : BackendTest
         {
             promise = new()
             {
-                ownerUserId = owner, officialPromiseId = officialId, joinLimitation = limitation, promiseGenre = PromiseGenre.LIVE,
+                ownerUserId = owner,
+                officialPromiseId = officialId,
+                joinLimitation = limitation,
+                promiseGenre = PromiseGenre.LIVE,
             },
         });
 
