@@ -7,7 +7,8 @@ public sealed class DebugURL : SingletonComponent<DebugURL>
 {
     public const string PREFS_NAME = "DBG_URL";
 
-    public List<AccessUrl> AccessUrls { get; } =
+    /// <summary>The servers offered. Another list may take its place before the choice is first read.</summary>
+    public List<AccessUrl> AccessUrls { get; set; } =
     [
         new() { name = "default", displayName = "デフォルト" },
         new() { name = "develop", displayName = "開発環境" },
@@ -45,7 +46,8 @@ public sealed class DebugURL : SingletonComponent<DebugURL>
             Log.Warning($"{PREFS_NAME} cannot be read, so the default server is chosen.");
         }
 
-        return new AccessUrl(AccessUrls[0]) { webSocketUrl = UrlConst.WebSocket, resourceUrl = UrlConst.AssetBundle };
+        var fallback = AccessUrls.Find(url => url.name == "default") ?? new AccessUrl { name = "default", displayName = "デフォルト" };
+        return new AccessUrl(fallback) { webSocketUrl = UrlConst.WebSocket, resourceUrl = UrlConst.AssetBundle };
     }
 
     public void Save() => DataFolder.Preferences.Set(PREFS_NAME, JsonSerializer.Serialize(accessUrl, JsonHandler.Options));

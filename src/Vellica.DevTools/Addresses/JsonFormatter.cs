@@ -60,7 +60,7 @@ public static class JsonFormatter
             switch (append)
             {
                 case AppendType.Append:
-                    // The closing bracket of an empty container stays beside its opening one.
+                    // The closing bracket of an empty array stays beside its opening one.
                     i++;
                     break;
                 case AppendType.AppendLine:
@@ -78,7 +78,8 @@ public static class JsonFormatter
     /// <summary>What to do at a character of compact JSON: where the text so far ends, and how the indentation changes.</summary>
     private static (AppendType Append, int End, int Level) AppendAt(string json, int i) => json[i] switch
     {
-        '{' or '[' when i + 1 < json.Length && json[i + 1] == (json[i] == '{' ? '}' : ']') => (AppendType.Append, i + 1, 0),
+        // Only an empty array keeps its brackets together; an empty object opens onto a line of its own like any other.
+        '[' when i + 1 < json.Length && json[i + 1] == ']' => (AppendType.Append, i + 1, 0),
         '{' or '[' => (AppendType.AppendLine, i + 1, 1),
         '}' or ']' => (AppendType.AppendLine, i, -1),
         ',' => (AppendType.AppendLine, i + 1, 0),

@@ -7,8 +7,11 @@ internal static class RequestBuilder
 
     private static ReadOnlySpan<byte> PngSignature => [0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A];
 
+    /// <exception cref="ArgumentOutOfRangeException">The route's verb is none that HTTP has.</exception>
     public static WebRequest Build(Route route, IRequestModel model, string requestKey)
     {
+        if (!Enum.IsDefined(route.Verb))
+            throw new ArgumentOutOfRangeException(nameof(route), route.Verb, "The verb is none of GET, POST, PUT and DELETE.");
         var url = ServerBase(route) + RequestCodec.ReplaceVariableWithRequestParam(route.Path, model);
         if (route.Verb == Verb.Get)
             url += "?" + model.GetQueryString();

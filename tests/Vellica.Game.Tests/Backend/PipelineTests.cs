@@ -45,6 +45,16 @@ public sealed class PipelineTests : ScriptedServerTest
         Assert.Equal($"GET /User/Friends/{sent}?", Server.Requests.Single().Line);
     }
 
+    // A verb that HTTP does not have is refused before anything is sent, and neither callback runs.
+    [Fact]
+    public void AnUnknownVerbEndsTheCallWithAnError()
+    {
+        var called = false;
+        Assert.Throws<ArgumentOutOfRangeException>(() => Complete(() => new OddVerbEndpoint().Call(_ => called = true, _ => called = true)));
+        Assert.False(called);
+        Assert.Empty(Server.Requests);
+    }
+
     [Fact]
     public void ResendsShareOneKeyAndOneAllowance()
     {
@@ -128,4 +138,6 @@ public sealed class PipelineTests : ScriptedServerTest
         Assert.Equal([MAINTENANCE], codes);
         Assert.Empty(Server.Requests);
     }
+
+    private sealed class OddVerbEndpoint() : AsyncEndpoint<EmptyRequest, string>(new Route<EmptyRequest, string>((Verb)99, "Odd"));
 }

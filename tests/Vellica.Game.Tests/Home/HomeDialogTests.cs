@@ -11,8 +11,8 @@ public sealed class HomeDialogTests
     [InlineData(ItemType.ITEM, "gone", 2, "アイテムx2")]
     [InlineData(ItemType.DOLLAR, "", 1500, "銀ポム＄x1,500")]
     [InlineData(ItemType.GOLD_DOLLAR, "", 300, "無償金ポム＄x300")]
-    [InlineData(ItemType.BALLOON, "set1", 1, "バルーン")]
-    [InlineData(ItemType.SONG, "song1", 1, "楽曲")]
+    [InlineData(ItemType.BALLOON, "set1", 1, "")]
+    [InlineData(ItemType.SONG, "song1", 1, "")]
     [InlineData(ItemType.PROFILE_SKIN, "skin1", 1, "プロフィールスキン")]
     public void ABonusIsNamedByWhatItGives(ItemType type, string itemId, int count, string expected)
     {
@@ -22,19 +22,23 @@ public sealed class HomeDialogTests
         Assert.Equal(expected, BonusDialog.GetBonusItemText(bonus));
     }
 
-    // Days are 124 wide, so five days and four gaps of 16 make a row 684 wide.
+    // Days are 124 wide, so five days and four gaps of 16 make a row 684 wide. A last row short of days closes up by as
+    // many days' widths.
     [Theory]
-    [InlineData(1, 1, 16)]
-    [InlineData(4, 4, 62)]
-    [InlineData(7, 4, 62)]
-    [InlineData(2, 2, 436)]
-    [InlineData(3, 3, 156)]
-    [InlineData(5, 5, 16)]
-    [InlineData(14, 5, 16)]
-    public void AnEventSheetIsAsWideAsAFullRow(int days, int perRow, float spacing)
+    [InlineData(1, 1, 0, 16)]
+    [InlineData(4, 4, 0, 62)]
+    [InlineData(7, 4, 0, 62)]
+    [InlineData(7, 4, 4, -124)]
+    [InlineData(2, 2, 0, 436)]
+    [InlineData(3, 3, 0, 156)]
+    [InlineData(5, 5, 0, 16)]
+    [InlineData(14, 5, 5, 16)]
+    [InlineData(14, 5, 10, -124)]
+    [InlineData(13, 5, 10, -248)]
+    public void AnEventSheetIsAsWideAsAFullRow(int days, int perRow, int start, float spacing)
     {
         Assert.Equal(perRow, EventLoginBonusScroller.CellsPerRow(days));
-        Assert.Equal(spacing, EventLoginBonusItemRow.SpacingOf(perRow, 5, 124));
+        Assert.Equal(spacing, EventLoginBonusItemRow.SpacingOf(days, start, perRow, 5, 124));
     }
 
     // A list 320 high: one row stands in the middle, several start at the list's own margin.

@@ -20,6 +20,16 @@ public sealed class LoginBonusSheetTests : BackendTest
 
         var rows = sheet.GetAllInChildren<EventLoginBonusItemRow>().Where(row => row.Owner.ActiveInHierarchy).ToList();
         Assert.Equal(["Cell 0 to 3", "Cell 4 to 7"], rows.Select(row => row.Owner.Name));
+
+        // The short row stands in the middle, its days as far apart as those above, within a unit.
+        List<float> Middles(EventLoginBonusItemRow row) =>
+        [
+            .. row.GetAllInChildren<EventLoginBonusItem>().Where(day => day.Owner.ActiveSelf)
+                .Select(day => day.Owner.LocalPosition.X),
+        ];
+        var (full, last) = (Middles(rows[0]), Middles(rows[1]));
+        Assert.Equal((full[0] + full[3]) / 2, (last[0] + last[2]) / 2, 0.5);
+        Assert.Equal(full[1] - full[0], last[1] - last[0], 1.0);
         Assert.Equal(["1日目", "2日目", "3日目", "4日目", "5日目"], StampedDays());
 
         var stamped = false;

@@ -34,7 +34,14 @@ public sealed class ResultWidgetTests : EngineTest
 
         Assert.Equal(["あ", "い"], plates[1..3].Select(plate => plate.GetInChildren<CmnHashTag>()!.DataModel!.name));
         Assert.Equal(["HashGroup"], Shown(plates[1]));
+
+        // A tag bonus with no tag of its kind left keeps the plate as it was made.
         Assert.Empty(Shown(plates[3]));
+        var made = ResultBonusPlateUI.Layout().In(new SceneObject("root")).Owner;
+        Assert.Same(Face(made), Face(plates[3]));
+        Assert.NotSame(Face(made), Face(plates[1]));
+
+        static Sprite? Face(SceneObject plate) => plate.FindDeep("Face")!.Require<Image>().Sprite;
     }
 
     [Fact]

@@ -64,6 +64,15 @@ public sealed class GachaCourseTests : BackendTest
         Assert.False(buttons[0].Owner.Require("Cover").ActiveSelf);
     }
 
+    // A ticket course says "チケット" whatever the ticket is called, and the numbers have no separators.
+    [Theory]
+    [InlineData(PaymentType.ITEM, 10, 10, "<size=26>チケット10を使用して<br>10回ガチャを引きます。</size>")]
+    [InlineData(PaymentType.DOLLAR, 1000, 1, "<size=26>ポム＄1000を使用して<br>1回ガチャを引きます。</size>")]
+    [InlineData(PaymentType.GOLD_DOLLAR, 3000, 10, "<size=26>有償金ポム＄3000を使用して<br>10回ガチャを引きます。</size>")]
+    [InlineData(PaymentType.MIX_GOLD_DOLLAR, 300, 1, "<size=26>金ポム＄300を使用して<br>1回ガチャを引きます。</size>")]
+    public void TheConfirmationNamesWhatADrawSpends(PaymentType type, int price, int draws, string text) =>
+        Assert.Equal(text, GachaUIController.ConfirmTextOf(Course(type, price, draws)));
+
     private static string LabelOf(GachaUIGachaButton button, string name) =>
         button.Owner.GetAllInChildren<Label>().Find(label => label.Owner.Name == name)!.Text;
 

@@ -25,9 +25,10 @@ public static class SmallToolJourneys
         Assert.Equal(
             string.Join('\n', "{", "    \"a\": 1,", "    \"e\": []", "}"),
             JsonFormatter.ToPrettyPrint("{\"a\":1,\"e\":[]}", JsonFormatter.IndentType.Space, 4).ReplaceLineEndings("\n"));
-        // Brackets, commas, colons and escaped quotes inside a string break no line.
+        // Brackets, commas, colons and escaped quotes inside a string break no line; an empty object, unlike an empty
+        // array, opens onto a line of its own.
         Assert.Equal(
-            string.Join('\n', "{", "  \"k\": \"a,{b}: [c]\\\\\\\"\",", "  \"n\": [", "    1,", "    {}", "  ]", "}"),
+            string.Join('\n', "{", "  \"k\": \"a,{b}: [c]\\\\\\\"\",", "  \"n\": [", "    1,", "    {", "      ", "    }", "  ]", "}"),
             JsonFormatter.ToPrettyPrint("{\"k\":\"a,{b}: [c]\\\\\\\"\",\"n\":[1,{ }]}", JsonFormatter.IndentType.Space, 2).ReplaceLineEndings("\n"));
         Assert.StartsWith("{\n\t\"a\"", JsonFormatter.ToPrettyPrint("{\"a\":1}", JsonFormatter.IndentType.Tab, 4).ReplaceLineEndings("\n"));
         Assert.Equal("indentType", Assert.Throws<ArgumentOutOfRangeException>(() =>
@@ -47,6 +48,15 @@ public static class SmallToolJourneys
             var record = JsonHandler.FromJson<UrlInfoDataModel>(File.ReadAllText(UrlJsonTool.SavePath))!;
             record.Decrypt(GameManager.Settings.sckey[0]);
             return record.apiurl1;
+        }));
+        // With nothing stored, a switch starts on the default server wherever its list puts it.
+        Assert.Equal($"default {UrlConst.Http}", await player.Ask(() =>
+        {
+            var choice = new SceneObject("Switch").Add<DebugURL>();
+            choice.AccessUrls = [new() { name = "staging", httpUrl = "https://staging.example.com/" }, new() { name = "default" }];
+            var shown = $"{choice.accessUrl.name} {choice.Http}";
+            choice.Owner.DestroyImmediate();
+            return shown;
         }));
         await player.Do(() =>
         {

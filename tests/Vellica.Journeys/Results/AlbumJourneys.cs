@@ -47,6 +47,23 @@ public static class AlbumJourneys
         await player.HeadsFor("SceneGlossfeed");
         await player.Restart("SceneAlbum");
         Assert.Equal(2, await player.Ask(() => Sys.Repository.GetMinBlankSlot()));
+
+        // With every slot of her feed taken, the album stays out of reach until she says no to going there.
+        await player.Do(async () =>
+        {
+            var picture = AlbumStore.Read(AlbumStore.Pictures()[0])!;
+            for (var slot = await Sys.Repository.GetMinBlankSlot(); slot > 0; slot = await Sys.Repository.GetMinBlankSlot())
+                await Sys.Repository.UploadMyPhoto(picture, slot);
+            picture.Destroy();
+        });
+        await player.Tap("Photo(Clone)");
+        await player.Tap("アップロード");
+        await player.Tap("はい");
+        await player.Sees("グロスフィード投稿枠が全て埋まっているため");
+        Assert.False(await player.Ask(() => World.Find<AlbumUIController>()!.CanPush));
+        await player.Tap("いいえ");
+        Assert.True(await player.Ask(() => World.Find<AlbumUIController>()!.CanPush));
+        await player.SeesNo("グロスフィード投稿枠が全て埋まっているため");
     }
 
     [Bench("album")]

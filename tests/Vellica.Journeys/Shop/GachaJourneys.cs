@@ -54,7 +54,8 @@ public static class GachaJourneys
         await player.JumpTo("SceneShop");
         await player.Tap("GachaTab");
         await player.Tap("1回ガチャ");
-        await player.Picture("ticket-confirmation", once: "ガチャチケット1を使用して");
+        await player.Picture("ticket-confirmation", once: "チケット1を使用して");
+        await player.SeesNo("ガチャチケット1を使用して");
         await player.Tap("はい");
 
         // The looping backdrop goes round once where the intro should have been.

@@ -24,6 +24,9 @@ internal sealed class Thumbnails(IdolStudio studio)
             PartType.HAIR_COLOR or PartType.SKIN_COLOR => Shots.Head with { Height = 4.7f },
             PartType.EYE_COLOR => Shots.Face with { Target = new(0.68f, 13.65f, 1.2f), Height = 1.35f, Yaw = 10 },
             PartType.ONE_POINT => Shots.Face with { Target = new(0, 13.3f, 1), Height = 2.4f },
+
+            // Faces differ in their eyes, brows and mouth, which fill the picture so that the faces can be told apart small.
+            PartType.FACE => Shots.Face with { Target = new(0, 13.5f, 1), Height = 2.2f },
             _ => Shots.Face,
         };
         using var card = Shapes.Box(0, 0, Size, Size, Size / 7f);

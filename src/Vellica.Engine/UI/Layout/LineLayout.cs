@@ -11,6 +11,12 @@ public sealed class LineLayout : LayoutGroup
     /// <summary>Children are made as wide as a column, or as tall as a row.</summary>
     public bool StretchAcross { get; set; }
 
+    /// <summary>
+    /// The room that the children leave along the line is shared out among them, and each stands in its share as
+    /// <see cref="LayoutGroup.Align"/> says; a negative spacing then spreads fewer children over the same line.
+    /// </summary>
+    public bool Spread { get; set; }
+
     private int Along => (int)Axis;
 
     private int Across => 1 - Along;
@@ -36,19 +42,31 @@ public sealed class LineLayout : LayoutGroup
             Include(item, ref extent);
         }
 
+        if (Spread && shares == 0 && items.Count > 0)
+            extent[Along] = MathF.Max(extent[Along], Inner.Size[Along]);
         return extent;
     }
 
     protected override void Place(List<UiRect> items, Rect block)
     {
-        var travelled = 0f;
+        var (travelled, share) = (0f, Spread ? ShareOfSpare(items, block.Size[Along]) : 0);
+        var standing = Axis == Axis.Horizontal ? UiRect.PointOf(Align).X : 1 - UiRect.PointOf(Align).Y;
         foreach (var item in items)
         {
             var corner = block.Min + (block.Size - item.Size) * UiRect.PointOf(Align);
-            corner[Along] = Axis == Axis.Horizontal ? block.X + travelled : block.YMax - travelled - item.Height;
+            var along = travelled + share * standing;
+            corner[Along] = Axis == Axis.Horizontal ? block.X + along : block.YMax - along - item.Height;
             MoveCorner(item, corner);
-            travelled += item.Size[Along] + Spacing;
+            travelled += item.Size[Along] + share + Spacing;
         }
+    }
+
+    private float ShareOfSpare(List<UiRect> items, float length)
+    {
+        var taken = Spacing * Math.Max(0, items.Count - 1);
+        foreach (var item in items)
+            taken += item.Size[Along];
+        return items.Count == 0 ? 0 : MathF.Max(0, length - taken) / items.Count;
     }
 
     private static float ShareOf(UiRect item) => item.Get<LayoutItem>()?.Grow ?? 0;

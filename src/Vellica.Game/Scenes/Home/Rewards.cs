@@ -3,6 +3,7 @@ namespace Vellica.Game.Scenes.Home;
 /// <summary>Names and pictures for what presents and login bonuses hold.</summary>
 internal static class Rewards
 {
+    /// <summary>The name of a kind of reward; balloons and songs go by their pictures and have none.</summary>
     public static string KindName(ItemType type, string itemMasterId) => type switch
     {
         ItemType.COORDINATE_ITEM => "コーディネートアイテム",
@@ -10,8 +11,6 @@ internal static class Rewards
         ItemType.DOLLAR => "銀ポム＄",
         ItemType.PROFILE_SKIN => "プロフィールスキン",
         ItemType.ITEM => MasterItems.Instance.GetItemWithId(itemMasterId)?.name ?? "アイテム",
-        ItemType.BALLOON => "バルーン",
-        ItemType.SONG => "楽曲",
         ItemType.GOLD_DOLLAR => "無償金ポム＄",
         _ => "",
     };

@@ -65,7 +65,8 @@ public sealed class PromiseSimpleItem : Component
         var info = data.promise;
         SetSelFrameVis(false);
         m_CurrentOwnerId = info.ownerUserId;
-        var (isOfficial, isOwnPromise) = (info.IsOfficialPromise, data.IsHostedByPlayer);
+        // An official promise can name her as its organiser too; it is then hers as much as one that she made.
+        var (isOfficial, isOwnPromise) = (info.IsOfficialPromise, info.ownerUserId == LocalStorage.UserID);
         SetGenre(data);
         SetBGTexture(info.rank, isOfficial);
         _picture.Texture = data.LoadStagePicture();

@@ -3,10 +3,12 @@ namespace Vellica.Game.UI.Dates;
 /// <summary>A drum for one field of a date, turned by dragging or with the wheel.</summary>
 public sealed class DatePicker : Component, IDragHandler, IWheelHandler
 {
-    private const int itemNum = 5;
     private const float ItemHeight = 44;
 
     private DateType dateType;
+
+    /// <summary>The labels of the drum, the selection in the middle.</summary>
+    private int itemNum = 5;
 
     // The hidden label that every label of the drum is copied from, and the holder of those copies, in offset order.
     private Label itemObj = null!;
@@ -21,10 +23,11 @@ public sealed class DatePicker : Component, IDragHandler, IWheelHandler
 
     public Signal onDateUpdate { get; } = new();
 
-    public static DatePicker Layout(DateType type, string unit) =>
-        Ui.Well($"{type}Picker", 168, itemNum * ItemHeight + 8).Blocking().As<DatePicker>(picker =>
+    // The well is dark enough for the white side labels to read.
+    public static DatePicker Layout(DateType type, string unit, int itemNum = 5) =>
+        Ui.Well($"{type}Picker", 168, itemNum * ItemHeight + 8).Tinted(Tone.Lavender.Main).Blocking().As<DatePicker>(picker =>
         {
-            picker.dateType = type;
+            (picker.dateType, picker.itemNum) = (type, itemNum);
             var cursor = Ui.Card("Cursor", 152, ItemHeight, Theme.Primary)
                 .With(Ui.Label("Unit", unit, Theme.Caption).At(Anchor.Right, -12));
             return
@@ -69,13 +72,14 @@ public sealed class DatePicker : Component, IDragHandler, IWheelHandler
 
     public void OnWheel(PointerEvent pointer) => UpdateSelectDate(-MathF.Sign(pointer.Wheel));
 
-    // A label so many units from the selection, below the centre for a later date: those further out are fainter.
+    // A label so many units from the selection, below the centre for a later date: those at the side are white, fainter
+    // further out.
     private SceneObject SpawnItem(int real_i)
     {
         var item = itemObj.Clone(itemParent.Owner);
         item.Box.AnchoredPosition = itemObj.Box.AnchoredPosition - new Vector2(0, real_i * updateLength);
         if (real_i != 0)
-            item.Faded(0.95f - Math.Abs(real_i) / (itemNum / 2 + 1f));
+            item.Color = Color.White.WithAlpha(0.8f - Math.Abs(real_i) / (itemNum / 2 + 1f));
         item.Owner.SetActive(true);
         return item.Owner;
     }

@@ -19,7 +19,7 @@ public sealed class EventLoginBonusScroller : Component, IFixedCellViewSource
     public static EventLoginBonusScroller Layout() => Ui.Group("Sheet", Width, Height).As<EventLoginBonusScroller>(sheet =>
     [
         sheet.m_Scroller = Ui.List("Scroll", Width, Height),
-        sheet.m_Item = EventLoginBonusItemRow.Layout(Width).Hidden(),
+        sheet.m_Item = EventLoginBonusItemRow.Layout(Width, m_NumberOfCellsPerRowMax).Hidden(),
     ]);
 
     /// <summary>Days to a row: one row for a short sheet, else two rows as even as can be, or full rows for a long one.</summary>

@@ -9,5 +9,6 @@ public sealed class PresentBoxBulkGiftItem : Component
     public static PresentBoxBulkGiftItem Layout() =>
         PresentCountRow.Layout<PresentBoxBulkGiftItem>("Sum", "Title", (row, title, count) => (row.TitleLabel, row.CountLabel) = (title, count));
 
-    public void SetBulkGiftItem(string title, int count) => (TitleLabel.Text, CountLabel.Text) = (title, "x " + GlobalDefine.GetNumberString(count, false));
+    public void SetBulkGiftItem(string title, int count) =>
+        (TitleLabel.Text, CountLabel.Text) = (title, "x " + count.ToString(CultureInfo.InvariantCulture));
 }

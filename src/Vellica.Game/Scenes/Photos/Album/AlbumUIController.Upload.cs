@@ -48,12 +48,14 @@ public sealed partial class AlbumUIController
         TakeTapsAgain();
     }
 
+    // The screen takes taps again only when she chooses to stay.
     private void OnFeedFull()
     {
-        OnUploadFailed();
+        m_UpWaitAnim.StopUploadAnim(isSuccess: false);
+        DialogBgFilterVis(false);
         Notices.Ask(
             "エラー", "グロスフィード投稿枠が全て埋まっているためアップロードできません。\nグロスフィードに移動しますか？",
-            () => Leave(SceneAlbum.JumpTarget.Glossa));
+            () => Leave(SceneAlbum.JumpTarget.Glossa), TakeTapsAgain);
     }
 
     private void DialogBgFilterVis(bool isVisible) => m_DialogBgFilterObj.SetActive(isVisible);

@@ -124,10 +124,14 @@ public sealed class PhotoStudio3DController : Common3DController
     }
 
     /// <summary>Backs away along the line from her waist; comes closer for a negative amount.</summary>
+    /// <remarks>
+    /// The rig stands in the world, not under the UI's root, so its distances keep to the same limits in a window of any
+    /// shape.
+    /// </remarks>
     public void CharaZoom(float amount)
     {
         var depth = Math.Clamp(CameraPosition.Z + amount * SCALE_SPEED, CAM_DIST_MIN, CAM_DIST_MAX);
-        CameraPosition = Pivot + (CameraPosition - Pivot) * depth / CameraPosition.Z;
+        CameraPosition = Pivot + (CameraPosition - Pivot) * depth / (CameraPosition.Z - Pivot.Z);
     }
 
     /// <summary>Turns her by a drag, in pixels: freely about her upright axis, and a little about the others.</summary>

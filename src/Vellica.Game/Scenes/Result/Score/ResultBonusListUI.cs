@@ -99,7 +99,7 @@ public sealed class ResultBonusListUI : Component
                 m_HashTags.Remove(tag);
                 break;
             default:
-                plate.SetUnknown(bonus.bonusRank, m_IconPath);
+                // A bonus that names nothing of hers keeps the plate as it was made; its points still count.
                 break;
         }
     }

@@ -108,13 +108,6 @@ public sealed class ResultBonusPlateUI : Component
         m_HashTag.Init(tag);
     }
 
-    /// <summary>A plate whose bonus could not be told still shows its rank and the player.</summary>
-    public void SetUnknown(Rank rank, string? iconPath)
-    {
-        SetPlateSprite(rank);
-        SetIcon(iconPath);
-    }
-
     public void SetPlateSprite(Rank rank) =>
         BG.Sprite = rank >= Rank.GOLD ? GoldBGSprite : rank == Rank.SILVER ? SilverBGSprite : NormalBGSprite;
 

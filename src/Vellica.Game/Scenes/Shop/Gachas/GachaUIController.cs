@@ -88,7 +88,7 @@ public sealed partial class GachaUIController : BaseBehaviour
         Push(GachaProcMode.ERROR, button);
         if (course.paymentType is PaymentType.GOLD_DOLLAR or PaymentType.MIX_GOLD_DOLLAR)
         {
-            DollarChargePopup.Open(gacha.GachaName, held, course.consumeCount, UnitOf(course.paymentType, null));
+            DollarChargePopup.Open(gacha.GachaName, held, course.consumeCount, UnitOf(course.paymentType));
             return;
         }
 
@@ -101,7 +101,7 @@ public sealed partial class GachaUIController : BaseBehaviour
     {
         var ticket = TicketOf(data, course.paymentType);
         GM.OpenPurchaseDialog(PURCHASE_DIALOG_TYPE.GACHA, null, data.GachaName,
-            $"<size=26>{UnitOf(course.paymentType, data.TicketFor(course))}{course.consumeCount}を使用して<br>{course.executeCount}回ガチャを引きます。</size>",
+            ConfirmTextOf(course),
             possessItemCount, possessItemCount - course.consumeCount, () => Push(GachaProcMode.CANCEL, null), () =>
             {
                 ChosenCourse = course;
@@ -135,12 +135,15 @@ public sealed partial class GachaUIController : BaseBehaviour
 
     protected override void OnDestroy() => m_GachaDataList.ForEach(gacha => gacha.DeleteGachaTicketSprite());
 
-    /// <param name="ticket">The ticket that the course spends, which names the unit of a course paid in tickets.</param>
-    private static string UnitOf(PaymentType type, string? ticket) => type switch
+    /// <summary>What a draw spends and how many it draws, the numbers without separators.</summary>
+    internal static string ConfirmTextOf(GachaCourse course) =>
+        $"<size=26>{UnitOf(course.paymentType)}{course.consumeCount}を使用して<br>{course.executeCount}回ガチャを引きます。</size>";
+
+    private static string UnitOf(PaymentType type) => type switch
     {
         PaymentType.DOLLAR => "ポム＄",
         PaymentType.GOLD_DOLLAR => "有償金ポム＄",
-        PaymentType.ITEM => MasterDataManager.Instance.GetItemsDataModelWithItemid(ticket)?.name ?? "チケット",
+        PaymentType.ITEM => "チケット",
         PaymentType.MIX_GOLD_DOLLAR => "金ポム＄",
         _ => "",
     };

@@ -46,7 +46,7 @@ public sealed class VipPassItem : BaseBehaviour
     {
         (data, Owner.Name, _icon.Sprite, _name.Text) = (passport, passport.id, IconOf(passport), passport.name);
         _price.Text = VipPassPanel.PriceOf(passport);
-        _description.Text = passport.description;
+        _description.Text = $"<line-height=70%>{passport.description}</line-height>";
         _onceOnly.SetActive(passport.isOneTimeOnly);
         SetSoldMask();
     }
@@ -73,6 +73,6 @@ public sealed class VipPassItem : BaseBehaviour
     {
         imgSold.SetActive(true);
         _daysLeft.Text = $"有効日数：{(int)Math.Ceiling(GetSubHours(ServerTime.Now, expiry) / 24)}日";
-        _endDate.Text = $"{expiry.Year}年{expiry.Month}月{expiry.Day}日\nまで有効";
+        _endDate.Text = $"<line-height=70%>{expiry.Year}年{expiry.Month}月{expiry.Day}日\nまで有効</line-height>";
     }
 }

@@ -16,7 +16,9 @@ public sealed class VipPassItemDetail : Component
             Layout(reward.id).In(column).Init(reward);
     }
 
-    public static VipPassItemDetail Layout(string name) => Ui.Card(name, 600, 64).As<VipPassItemDetail>(row =>
+    public const float Height = 64;
+
+    public static VipPassItemDetail Layout(string name) => Ui.Card(name, 600, Height).As<VipPassItemDetail>(row =>
     [
         row._icon = Ui.Icon("Icon", Icon.Gift).At(Anchor.Left, 16).Fitted(),
         row._name = Ui.Label("Name", "プレゼント", Theme.BodyLeft).Fill(88, 4, 144, 4),
@@ -26,7 +28,7 @@ public sealed class VipPassItemDetail : Component
     public void Init(PassportReward reward)
     {
         var type = (ItemType)reward.itemType;
-        _count.Text = "x" + GlobalDefine.GetNumberString(reward.addCount, false);
+        _count.Text = "x" + reward.addCount.ToString(CultureInfo.InvariantCulture);
         if (type == ItemType.ITEM && MasterDataManager.Instance.GetItemsDataModelWithItemid(reward.itemMasterId) is { } item)
             (_icon.Sprite, _name.Text) = (Sys.Repository.GetGiftIconImage(item.filename), item.name);
         else if (type is ItemType.DOLLAR or ItemType.PROFILE_SKIN)

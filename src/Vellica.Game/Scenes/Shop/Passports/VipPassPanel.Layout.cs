@@ -4,6 +4,11 @@ public sealed partial class VipPassPanel
 {
     private const float TextWidth = 600;
 
+    // The rows of the details: a reward, a benefit, and the heading and period above the benefits.
+    private const float RewardHeight = 70;
+    private const float BenefitHeight = 30;
+    private const float BenefitsHeadHeight = 89;
+
     private SceneObject buyPanel = null!;
     private SceneObject detailePanel = null!;
     private SceneObject buyCheckPanel = null!;
@@ -37,7 +42,7 @@ public sealed partial class VipPassPanel
     ]);
 
     private static LineLayout Benefit(Icon icon, string text, out SceneObject row) => Ui.Row("Benefit", 12,
-        Ui.Icon("Icon", icon, 36), Ui.Label("Text", text, Theme.BodyLeft with { Size = 24 }).Sized(TextWidth - 64, 36))
+        Ui.Icon("Icon", icon, BenefitHeight), Ui.Label("Text", text, Theme.BodyLeft with { Size = 24 }).Sized(TextWidth - 64, BenefitHeight))
             .Keep(out row);
 
     private UiRect Detail() => Ui.Dialog("PassportDetail", "パスポートの内容", 1040, 616,
@@ -47,10 +52,10 @@ public sealed partial class VipPassPanel
             _title = Ui.Label("Name", Theme.Heading).Sized(312, 88).At(Anchor.Bottom, 0, 8)).At(Anchor.TopLeft, 32, -64),
         Ui.Scroll("Contents", TextWidth + 48, 432,
             _description = Ui.Label("Description", Theme.Paragraph).Wide(TextWidth),
-            _rewards = Ui.Column("Rewards", 6).Wide(TextWidth),
-            Ui.Column("Benefits", 6,
+            _rewards = Ui.Column("Rewards", RewardHeight - VipPassItemDetail.Height).Wide(TextWidth).Gathered(Anchor.Top),
+            Ui.Column("Benefits", 0,
                 Ui.Section("Heading", "きかん中の特典", TextWidth),
-                _period = Ui.Label("Period", Theme.CaptionLeft).Sized(TextWidth, 32),
+                _period = Ui.Label("Period", Theme.CaptionLeft).Sized(TextWidth, BenefitsHeadHeight - 44),
                 Benefit(Icon.Gift, "とくべつな ログインボーナス", out passReward1),
                 Benefit(Icon.Clock, "シアターの ムービーを ひと足先に見られる", out passReward2),
                 Benefit(Icon.Movie, "シアターの げんていムービーを見られる", out passReward3)).Keep(out passRewardObj))

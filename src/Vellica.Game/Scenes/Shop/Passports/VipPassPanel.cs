@@ -38,11 +38,14 @@ public sealed partial class VipPassPanel : BaseBehaviour
         (_title.Text, _description.Text, _icon.Sprite) = (data.name, data.description, VipPassItem.IconOf(data));
         _period.Text = $"購入から{data.expires}日の期間以下特典を獲得することができます。";
         VipPassItemDetail.List(data, _rewards);
+        _rewards.Tall(data.passportReward.Count * RewardHeight);
 
         passReward1.SetActive(data.loginBonusSheetId != "");
         passReward2.SetActive(data.isTheaterAdvanced);
         passReward3.SetActive(data.isTheaterLimited);
-        passRewardObj.SetActive(passReward1.ActiveSelf || passReward2.ActiveSelf || passReward3.ActiveSelf);
+        var benefits = new[] { passReward1, passReward2, passReward3 }.Count(row => row.ActiveSelf);
+        passRewardObj.SetActive(benefits > 0);
+        passRewardObj.Box.Tall(benefits * BenefitHeight + BenefitsHeadHeight);
 
         var isGroupHeld = Catalogue.Values.Any(other => other.sameGroup == data.sameGroup && IsRunning(other));
         groupLabel.SetActive(isGroupHeld && !IsRunning(data));

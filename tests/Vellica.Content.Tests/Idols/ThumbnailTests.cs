@@ -1,0 +1,33 @@
+using SkiaSharp;
+using Vellica.Content.Building;
+using Vellica.Content.Idols;
+using Vellica.Content.Idols.Publishing;
+using Vellica.Repository.DataModel;
+
+namespace Vellica.Content.Tests.Idols;
+
+public sealed class ThumbnailTests
+{
+    private static readonly IdolStudio Studio = new(ContentFolders.OfCheckout().Sources);
+
+    // The face tiles are small on the making screen, so what sets the faces apart must fill much of each picture.
+    [Fact]
+    public void EveryTwoFaceThumbnailsDifferInMuchOfThePicture()
+    {
+        var thumbnails = new Thumbnails(Studio);
+        var faces = Studio.Catalogue.Parts.Where(part => part.Kind == PartType.FACE).Select(part =>
+        {
+            using var bitmap = new SKBitmap(Thumbnails.Size, Thumbnails.Size);
+            using (var canvas = new SKCanvas(bitmap))
+                thumbnails.PaintPart(canvas, part);
+            return bitmap.Pixels;
+        }).ToList();
+
+        var least = faces.SelectMany((a, i) => faces.Skip(i + 1).Select(b => ShareApart(a, b))).Min();
+        Assert.True(least > 0.08, $"Two faces differ in only {least:P1} of the picture.");
+
+        static double ShareApart(SKColor[] a, SKColor[] b) => a.Zip(b).Count(pair =>
+            Math.Abs(pair.First.Red - pair.Second.Red) + Math.Abs(pair.First.Green - pair.Second.Green)
+                + Math.Abs(pair.First.Blue - pair.Second.Blue) > 60) / (double)a.Length;
+    }
+}

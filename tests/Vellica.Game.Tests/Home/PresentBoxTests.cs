@@ -1,0 +1,30 @@
+using Vellica.Game.Scenes.Home.Presents;
+using Vellica.Game.Tests.Backend;
+using Vellica.Repository.DataModel;
+
+namespace Vellica.Game.Tests.Home;
+
+public sealed class PresentBoxTests : BackendTest
+{
+    // Presents of one name are summed into one row, in the order of their first present; the sum is written without
+    // separators, and a balloon or a song has no name of its own.
+    [Fact]
+    public void ReceivingAllSumsThePresentsByName()
+    {
+        var dialog = PresentBoxBulkReceiveDialog.Layout(null!).In(new SceneObject("Screen"));
+        dialog.OpenDialog(
+        [
+            new MyGiftDataModel { itemType = ItemType.DOLLAR, addCount = 1000 },
+            new MyGiftDataModel { itemType = ItemType.BALLOON, addCount = 1 },
+            new MyGiftDataModel { itemType = ItemType.COORDINATE_ITEM, addCount = 1 },
+            new MyGiftDataModel { itemType = ItemType.DOLLAR, addCount = 500 },
+            new MyGiftDataModel { itemType = ItemType.SONG, addCount = 1 },
+        ]);
+
+        var rows = dialog.GetAllInChildren<PresentBoxBulkGiftItem>().Where(row => row.Owner.ActiveSelf)
+            .Select(row => (Text(row, "Title"), Text(row, "Count")));
+        Assert.Equal([("銀ポム＄", "x 1500"), ("", "x 2"), ("コーディネートアイテム", "x 1")], rows);
+
+        static string Text(PresentBoxBulkGiftItem row, string name) => row.Owner.FindDeep(name)!.Require<Label>().Text;
+    }
+}

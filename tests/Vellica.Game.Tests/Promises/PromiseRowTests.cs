@@ -1,0 +1,33 @@
+using Vellica.Engine.Scene;
+using Vellica.Game.Backend;
+using Vellica.Game.Tests.Backend;
+
+namespace Vellica.Game.Tests.Promises;
+
+public sealed class PromiseRowTests : BackendTest
+{
+    // Only a promise that somebody else organised for friends carries the friends-only mark, official ones included.
+    [Theory]
+    [InlineData("me", "", JoinLimitation.FRIEND, false)]
+    [InlineData("me", "official-1", JoinLimitation.FRIEND, false)]
+    [InlineData("other", "official-1", JoinLimitation.FRIEND, true)]
+    [InlineData("other", "", JoinLimitation.FRIEND, true)]
+    [InlineData("other", "", JoinLimitation.ALL, false)]
+    public void TheFriendsOnlyMarkIsForOthersPromises(string owner, string officialId, JoinLimitation limitation, bool marked)
+    {
+        LocalStorage.UserID = "me";
+        var row = PromiseSimpleItem.Layout().In(new SceneObject("root"));
+        row.SetData(new PromiseDataModel
+        {
+            promise = new()
+            {
+                ownerUserId = owner,
+                officialPromiseId = officialId,
+                joinLimitation = limitation,
+                promiseGenre = PromiseGenre.LIVE,
+            },
+        });
+
+        Assert.Equal(marked, row.Owner.FindDeep("FriendsOnly")!.ActiveSelf);
+    }
+}

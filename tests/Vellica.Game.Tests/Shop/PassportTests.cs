@@ -1,0 +1,47 @@
+using Vellica.Game.Scenes.Shop.Passports;
+using Vellica.Game.Tests.Backend;
+using Vellica.Repository.DataModel;
+
+namespace Vellica.Game.Tests.Shop;
+
+public sealed class PassportTests : BackendTest
+{
+    // A held passport's row says when it ends in close lines; the details give each reward 70 and each benefit 30 below a
+    // heading of 89.
+    [Fact]
+    public void AHeldPassportShowsItsEndAndItsDetailsTakeTheirRoom()
+    {
+        var passport = new PassportDataModel
+        {
+            id = "month",
+            name = "マンスリー",
+            description = "まいにち おとく",
+            dollarValue = 1200,
+            expires = 30,
+            loginBonusSheetId = "vip",
+            isTheaterLimited = true,
+            passportReward =
+            [
+                new() { id = "r1", itemType = (int)ItemType.DOLLAR, addCount = 1000 },
+                new() { id = "r2", itemType = (int)ItemType.DOLLAR, addCount = 2000 },
+                new() { id = "r3", itemType = (int)ItemType.PROFILE_SKIN, addCount = 1 },
+            ],
+        };
+        PassportDataList.instance.Init([passport]);
+        var end = ServerTime.Now.Date.AddDays(10).AddHours(12);
+        UserPassportDataList.instance.Init([new() { passportId = "month", expiresAt = WireDate.Format(end) }]);
+
+        var panel = VipPassPanel.Layout().In(new SceneObject("Screen"));
+        panel.Init(null);
+        var row = panel.Owner.FindDeep("month")!;
+        Assert.Equal($"<line-height=70%>{end.Year}年{end.Month}月{end.Day}日\nまで有効</line-height>",
+            row.FindDeep("EndDate")!.Require<Label>().Text);
+        Assert.Equal("<line-height=70%>まいにち おとく</line-height>", row.FindDeep("Description")!.Require<Label>().Text);
+
+        panel.ShowDetail("month");
+        var detail = panel.Owner.FindDeep("PassportDetail")!;
+        Assert.Equal(210, detail.FindDeep("Rewards")!.Box.Height);
+        Assert.Equal(149, detail.FindDeep("Benefits")!.Box.Height);
+        Assert.Equal("x1000", detail.FindDeep("r1")!.FindDeep("Count")!.Require<Label>().Text);
+    }
+}

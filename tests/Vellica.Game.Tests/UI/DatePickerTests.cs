@@ -1,0 +1,37 @@
+using Vellica.Game.Tests.Backend;
+using Vellica.Engine.Scene;
+using Vellica.Game.UI.Dates;
+
+namespace Vellica.Game.Tests.UI;
+
+public sealed class DatePickerTests : BackendTest
+{
+    // A drum of n labels fades its side labels to white at 0.8 less their distance over half the drum plus one; the centre
+    // keeps the template's ink, and the texts run from the selection back and on by whole units.
+    [Theory]
+    [InlineData(5, new[] { 8, 9, 10, 11, 12 }, new[] { 0.1333f, 0.4667f, 0f, 0.4667f, 0.1333f })]
+    [InlineData(7, new[] { 7, 8, 9, 10, 11, 12, 13 }, new[] { 0.05f, 0.3f, 0.55f, 0f, 0.55f, 0.3f, 0.05f })]
+    public void SideLabelsAreWhiteAndFadeWithTheirDistance(int itemNum, int[] days, float[] alphas)
+    {
+        var screen = new SceneObject("Screen");
+        var group = DatePickerGroup.Layout().In(screen);
+        group.maxDate = new DateTime(2030, 1, 1);
+        var picker = DatePicker.Layout(DateType.day, "日", itemNum).In(screen);
+        picker.myGroup = group;
+        group.selectDate = new DateTime(2020, 3, 10);
+        picker.Init();
+
+        var labels = picker.Owner.Require("Items").Children.Select(child => child.Require<Label>()).ToList();
+        Assert.Equal(days.Select(day => $"{day}"), labels.Select(label => label.Text));
+        for (var i = 0; i < itemNum; i++)
+        {
+            if (i == itemNum / 2)
+            {
+                Assert.Equal(Theme.Strong.Color, labels[i].Color);
+                continue;
+            }
+            Assert.Equal((1f, 1f, 1f), (labels[i].Color.R, labels[i].Color.G, labels[i].Color.B));
+            Assert.Equal(alphas[i], labels[i].Color.A, 3);
+        }
+    }
+}
