@@ -51,6 +51,26 @@ public sealed class ShootScreenTests : ContentlessScreenTest
         Assert.False(Find("StartBridge").ActiveSelf || Find("PinkBridge").ActiveSelf);
     }
 
+    // The pictures keep their 16:9 shape and cover the canvas: as tall as it in a taller window, as wide in a wider one.
+    [Theory]
+    [InlineData(1280, 720, 1280, 720)]
+    [InlineData(1024, 768, 1707, 960)]
+    [InlineData(1920, 800, 1728, 972)]
+    public void TheBridgeCoversEveryWindowInItsOwnShape(int width, int height, int pictureWidth, int pictureHeight)
+    {
+        Engine.Rendering.Screen.Resize(width, height);
+        try
+        {
+            Frames();
+            var picture = Find("Picture").Box;
+            Assert.Equal((pictureWidth, pictureHeight), ((int)MathF.Round(picture.Width), (int)MathF.Round(picture.Height)));
+        }
+        finally
+        {
+            Engine.Rendering.Screen.Resize(Engine.Rendering.Screen.InitialWidth, Engine.Rendering.Screen.InitialHeight);
+        }
+    }
+
     protected override SceneObject Screen => _shoot.Owner;
 
     private string Text(string name) => Find(name).Require<Label>().Text;

@@ -222,17 +222,21 @@ public static class MakingJourneys
     // Where the window is too narrow for the dialog to stand clear beside her, at most the edge of a cheek is under it.
     private static bool FaceIsMostlyInView()
     {
-        var face = World.FindAll<KeptInView>().Single(kept => kept.Owner.ActiveInHierarchy).Box.ScreenArea!.Value;
+        var face = KeptFace();
         return World.FindAll<Window>().TrueForAll(window => window.Scrim == null || window.Box.ScreenArea is not { } area
             || area.Intersect(face) is var covered && covered.Width * covered.Height <= face.Width * face.Height / 6);
     }
 
     private static bool PortraitLeavesFaceInView()
     {
-        var face = World.FindAll<KeptInView>().Single(kept => kept.Owner.ActiveInHierarchy).Box.ScreenArea!.Value;
+        var face = KeptFace();
         return World.FindAll<UiRect>().TrueForAll(rect => rect.Owner.Name != "Portrait" || !rect.Owner.ActiveInHierarchy
             || rect.ScreenArea is not { } area || area.Intersect(face).IsEmpty);
     }
+
+    // The screen's own kept area; a talk box that speaks keeps its own room as well.
+    private static Rect KeptFace() => World.FindAll<KeptInView>()
+        .Single(kept => kept.Owner.ActiveInHierarchy && kept.GetInParents<CharacterTalkController>() is null).Box.ScreenArea!.Value;
 
     private static CharaMake3DController Turntable() => World.Find<CharaMake3DController>()!;
 

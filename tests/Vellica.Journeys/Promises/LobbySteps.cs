@@ -21,6 +21,7 @@ public static class LobbySteps
         await player.Tap(Decision);
         await player.Picture("lobby-start-talk", once: "TalkSkip", after: 1);
         Assert.True(await player.Ask(TalkLeavesStartInView), "The bear's words cover the button they speak of.");
+        Assert.True(await player.Ask(TalkLeavesTheDialogInView), "The bear's words cover the dialog's message.");
         await player.SkipTalk();
         await player.Picture("lobby-start");
         await player.Tap("スタート");
@@ -76,6 +77,15 @@ public static class LobbySteps
             .Single(found => found is { ActiveInHierarchy: true })!.Box.ScreenArea!.Value;
         var start = World.FindAll<CmnModalDialogController>().Single(dialog => dialog.Btn1st?.Label.Text == "スタート").Btn1st!;
         return box.Intersect(start.Box.ScreenArea!.Value).IsEmpty;
+    }
+
+    // The dialog stands aside from the box, so that its message can be read as well.
+    private static bool TalkLeavesTheDialogInView()
+    {
+        var box = World.FindAll<CharacterTalkController>().Select(talk => talk.Owner.FindDeep("Box"))
+            .Single(found => found is { ActiveInHierarchy: true })!.Box.ScreenArea!.Value;
+        var start = World.FindAll<CmnModalDialogController>().Single(dialog => dialog.Btn1st?.Label.Text == "スタート").Btn1st!;
+        return box.Intersect(start.Owner.GetInParents<Window>()!.Box.ScreenArea!.Value).IsEmpty;
     }
 
     private static async Task SkipTalk(this Player player)

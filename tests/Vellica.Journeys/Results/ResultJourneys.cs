@@ -50,8 +50,7 @@ public static class ResultJourneys
         await player.Waits(3);
         Assert.False(await player.CanTap("つぎへ"));
         await player.Picture("rank-up");
-        await SeesTheRiseAndWhatItGave(player);
-        await player.CloseRankUps();
+        await SeesEachRankAnnouncedOnce(player, ranks: 2);
         await player.Picture("earnings", after: 0.5);
         await player.Tap("つぎへ");
 
@@ -108,23 +107,29 @@ public static class ResultJourneys
     }
 
     /// <summary>
-    /// After the count, the whole rise is shown once more with the card of its rewards, which leaves by itself before the
-    /// dialog can be closed.
+    /// Each rank that the count reaches is announced once, by the common rank-up dialog alone, and the count then ends with
+    /// no second announcement of the whole rise.
     /// </summary>
-    private static async Task SeesTheRiseAndWhatItGave(Player player)
+    private static async Task SeesEachRankAnnouncedOnce(Player player, int ranks)
     {
-        static Task<bool> Shows(Player player, string what) => player.Ask(() => Eyes.Find(what).Count > 0);
-        for (var tries = 0; tries < 40 && !await Shows(player, "RewardDialog/Card"); tries++)
-            await (await player.CanTap("とじる") ? player.Tap("とじる") : player.Waits(0.5));
-        await player.Waits(0.5);
-        await player.Picture("rank-rewards");
-        Assert.False(await player.CanTap("とじる"));
-        Assert.True(await Shows(player, "Card/Rewards/Silver"));
-        await player.Waits(ResultRankUpRewardDialogUI.DIALOG_DISP_TIME_SEC);
-        await player.SeesNo("RewardDialog/Card");
-        await player.Sees("つぎのランクまで あと");
-        await player.Sees("RankUpDialog/Window/Footer/No", within: 2);
-        await player.Picture("rank-summary");
+        var closed = 0;
+        for (var tries = 0; tries < 60 && !await player.CanTap("つぎへ"); tries++)
+        {
+            Assert.True(await player.Ask(() => Eyes.Find("ランクアップ！").Count <= 1), "Two rank-up dialogs are shown at once.");
+            if (await player.CanTap("とじる"))
+            {
+                await player.Tap("とじる");
+                closed++;
+            }
+            else
+            {
+                await player.Waits(0.5);
+            }
+        }
+
+        Assert.Equal(ranks, closed);
+        await player.Waits(1);
+        await player.SeesNo("ランクアップ！");
     }
 
     // A card of rewards made up here, to see the sums, the fitting of the icons and the tap that sends it away.

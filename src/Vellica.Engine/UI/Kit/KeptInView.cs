@@ -28,12 +28,20 @@ public sealed class KeptInView : Component
     /// How much of the kept areas, each grown by a margin in pixels of a 1280 by 720 window, a part of the screen would
     /// cover, in square pixels.
     /// </summary>
-    public static float Covered(Rect body, float margin = Clearance)
+    /// <param name="except">A kept area left out, such as the one that the part itself keeps.</param>
+    public static float Covered(Rect body, float margin = Clearance, KeptInView? except = null)
     {
         var grown = new Vector2(margin * UiRoot.PixelsPerUnit);
-        return Areas.Sum(area => new Rect(area.Min - grown, area.Size + 2 * grown).Intersect(body) is var covered
-            ? covered.Width * covered.Height
-            : 0);
+        var covered = 0f;
+        foreach (var kept in Shown)
+        {
+            if (kept == except || kept.Box.ScreenArea is not { IsEmpty: false } area)
+                continue;
+            var part = new Rect(area.Min - grown, area.Size + 2 * grown).Intersect(body);
+            covered += part.Width * part.Height;
+        }
+
+        return covered;
     }
 
     protected override void OnEnable() => Shown.Add(this);

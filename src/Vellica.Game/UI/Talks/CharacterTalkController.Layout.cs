@@ -10,13 +10,25 @@ public sealed partial class CharacterTalkController
     private CmnButton nextButton = null!;
     private Label m_NextButtonText = null!;
     private SceneObject _moreMark = null!;
+    private const float BoxWidth = 1120;
+    private const float BoxHeight = 200;
+
     private UiRect _box = null!;
+
+    // Where the box stands once it has popped in, which dialogs that open while it speaks leave in view.
+    private UiRect _room = null!;
+    private KeptInView _kept = null!;
     private bool _isMirrored;
 
     /// <summary>Moves the box out of the way of something that it speaks about in the lower half of the screen.</summary>
     public bool IsAtTop
     {
-        set => _box.At(value ? Anchor.Top : Anchor.Bottom, 0, value ? -128 : 24);
+        set
+        {
+            var (anchor, y) = value ? (Anchor.Top, -128f) : (Anchor.Bottom, 24f);
+            _box.At(anchor, 0, y);
+            _room.At(anchor, 0, y);
+        }
     }
 
     /// <summary>
@@ -44,10 +56,11 @@ public sealed partial class CharacterTalkController
             talk.bgImage = Ui.Wash("Backdrop", Theme.Scrim.WithAlpha(0.3f)).Fill(-2000),
             Ui.Blocker("TalkScreen").Fill(-2000).Tappable().Set(screen => screen.Dip = 0)
                 .OnClick(talk, static t => t.OnClickScreen()),
+            talk._room = Ui.Group("Room", BoxWidth, BoxHeight).At(Anchor.Bottom, 0, 24).Also(talk._kept = new KeptInView()),
             talk._box = BoxLayout(talk).At(Anchor.Bottom, 0, 24).Popping()).Hidden().Keep(out talk.m_Root),
     ]);
 
-    private static UiRect BoxLayout(CharacterTalkController talk) => Ui.Group("Box", 1120, 200,
+    private static UiRect BoxLayout(CharacterTalkController talk) => Ui.Group("Box", BoxWidth, BoxHeight,
         Ui.Image("Frame", Chrome.Window).Fill(),
         talk.m_CharacterTex = Ui.RawImage("Portrait", 320, 320).At(Anchor.BottomLeft, 8, 10),
         Ui.Image("NamePlate", Chrome.Pill(Theme.Primary)).Sized(248, 52).At(Anchor.TopLeft, 328, 22)

@@ -78,9 +78,10 @@ public sealed partial class CharacterTalkController : Component
 
     protected override void LateUpdate()
     {
-        // The portrait may come near a kept area, as it stands beside the box rather than over what the box speaks of.
+        // The portrait may come near a kept area, as it stands beside the box rather than over what the box speaks of. The
+        // box's own room is left out: the portrait stands on it at either end.
         if (m_Root.ActiveInHierarchy && PortraitPlaces() is var (left, right))
-            IsMirrored = KeptInView.Covered(left, 0) is > 0 and var covered && KeptInView.Covered(right, 0) < covered;
+            IsMirrored = KeptInView.Covered(left, 0, _kept) is > 0 and var covered && KeptInView.Covered(right, 0, _kept) < covered;
     }
 
     // Where the portrait shows at the left end of the box and at the right, in pixels. The box pops in about its middle, so

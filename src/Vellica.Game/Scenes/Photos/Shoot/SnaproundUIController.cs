@@ -19,6 +19,7 @@ public sealed partial class SnaproundUIController : UIController
 
     public void Init()
     {
+        SnaproundBridge.Init();
         TimerGauge.SetRate(0);
         TimerGauge.GaugeUpdate(0);
         SnaproundBridge.SetBridge(SnaproundBridge.BridgeType.Start);

@@ -9,7 +9,6 @@ public sealed partial class ResultCompleteDialogUI : ResultDialogUIBase
     private static readonly Vector2 BonusInfoBaseOffset = new(8, 0);
 
     private CountUp? _count;
-    private ResultUIUtil.RANKUP_REWARD_RESPONSE? _rise;
     private int m_EventCoordinateBonus;
     private bool m_bChanging;
 
@@ -25,14 +24,6 @@ public sealed partial class ResultCompleteDialogUI : ResultDialogUIBase
         // The shared status record may be refreshed while the count runs, so the count gets its own.
         var start = new UserStatusDataModel { rank = before.rank, evaluationAmount = before.evaluationAmount };
         _count = new CountUp(reply, rankUp, start, RequirementOf);
-        _rise = null;
-        if (rankUp is not null && rankUp.endIdolRank > rankUp.startIdolRank)
-        {
-            _rise = new ResultUIUtil.RANKUP_REWARD_RESPONSE();
-            _rise.SetResponse(rankUp);
-            m_RankUpDialog.SetResultStatus(_rise);
-        }
-
         SetUIParam(_count);
         ShowEnd(false);
         SetResultStatus();
@@ -82,8 +73,6 @@ public sealed partial class ResultCompleteDialogUI : ResultDialogUIBase
             IineCountText, count.getEvaluation, m_EventCoordinateBonus, BonusInfoBaseOffset, BonusInfoOffsetXParOneDigit,
             BonusInfoOffsetXMax);
         dialogButton.Clicked.RemoveAllListeners();
-        if (_rise is not null)
-            await ShowRise();
         ShowEnd(true);
         m_bChanging = false;
     }
@@ -94,15 +83,6 @@ public sealed partial class ResultCompleteDialogUI : ResultDialogUIBase
         GM.SetRankupDialogStatus(from, from + 1);
         await Wait.Seconds(1, Owner.Lifetime);
         await Wait.While(GM.IsOpenRankupDialog, Owner.Lifetime);
-    }
-
-    // The whole rise once more, with what it gave: each rank's own announcement may have been skipped.
-    private async Task ShowRise()
-    {
-        await Wait.Seconds(0.5, Owner.Lifetime);
-        m_RankUpDialog.OpenDialog();
-        var rewards = m_RankUpDialog.StartRoutine(m_RankUpDialog.OpenRewardDialog());
-        await Wait.Until(() => !rewards.IsRunning && m_RankUpDialog.IsCloseDialog, Owner.Lifetime);
     }
 
     private void SetUIParam(CountUp count)
