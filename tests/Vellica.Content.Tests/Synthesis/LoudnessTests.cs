@@ -1,5 +1,7 @@
 using Vellica.Content.Output;
+using Vellica.Content.Synthesis.Band;
 using Vellica.Content.Synthesis.Dsp;
+using Vellica.Content.Synthesis.Scoring;
 
 namespace Vellica.Content.Tests.Synthesis;
 
@@ -38,6 +40,15 @@ public sealed class LoudnessTests
         Loudness.Master(tick, Loudness.Effect);
         Assert.InRange(Loudness.Of(tick), -40, Loudness.Effect);
         Assert.All(tick.Samples, sample => Assert.InRange(sample, -0.8f, 0.8f));
+    }
+
+    // The sound is measured as it is kept, without the silence that the mix had after it.
+    [Fact]
+    public void AnEffectAndAVoiceMeetTheirLoudnessAsTheyAreKept()
+    {
+        var effect = Effect.Of(0.4, (Foley.Chime, "5 1' 3' 5'"));
+        Assert.Equal(Loudness.Effect, Loudness.Of(effect), tolerance: 0.1);
+        Assert.Equal(Loudness.Voice, Loudness.Of(Speaker.Guide.Say("ya ho o", "5 . 6 5 -")), tolerance: 0.1);
     }
 
     private static Wave Tone(double seconds, float hertz, float level, bool bothSides = true)
