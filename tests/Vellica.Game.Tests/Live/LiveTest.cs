@@ -86,6 +86,41 @@ public abstract class LiveTest : BackendTest
         ReleaseAt(seconds + Frame / 4);
     }
 
+    /// <summary>Makes the scene the live of that kind and song, as the front end chose it, and the one that the script runs in.</summary>
+    protected void PlayAs(SELECT_LIVE_ID live, int song)
+    {
+        (Sys.DataStore.SelectGameData.SelectLiveId, Sys.DataStore.SelectGameData.StageId) = (live, song);
+        Scene.Select(Sys.DataStore.SelectGameData);
+        Sys.Ingame.Ingame = Scene;
+    }
+
+    /// <summary>The lines of the log that begin so, without that beginning, written while an action runs.</summary>
+    protected static List<string> Logged(string start, Action action)
+    {
+        // The game keeps its progress out of the log once it has started.
+        var wasVerbose = Log.Verbose;
+        List<string> lines = [];
+        void Record(LogLevel level, string line)
+        {
+            if (line.StartsWith(start, StringComparison.Ordinal))
+                lines.Add(line[start.Length..]);
+        }
+
+        Log.Verbose = true;
+        Log.Written += Record;
+        try
+        {
+            action();
+        }
+        finally
+        {
+            Log.Written -= Record;
+            Log.Verbose = wasVerbose;
+        }
+
+        return lines;
+    }
+
     /// <summary>Puts up the HUD of another kind of live for the parts that are made next.</summary>
     protected void UseHud(SELECT_LIVE_ID live, string hud)
     {
