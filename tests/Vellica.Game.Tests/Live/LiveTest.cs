@@ -94,33 +94,6 @@ public abstract class LiveTest : BackendTest
         Sys.Ingame.Ingame = Scene;
     }
 
-    /// <summary>The lines of the log that begin so, without that beginning, written while an action runs.</summary>
-    protected static List<string> Logged(string start, Action action)
-    {
-        // The game keeps its progress out of the log once it has started.
-        var wasVerbose = Log.Verbose;
-        List<string> lines = [];
-        void Record(LogLevel level, string line)
-        {
-            if (line.StartsWith(start, StringComparison.Ordinal))
-                lines.Add(line[start.Length..]);
-        }
-
-        Log.Verbose = true;
-        Log.Written += Record;
-        try
-        {
-            action();
-        }
-        finally
-        {
-            Log.Written -= Record;
-            Log.Verbose = wasVerbose;
-        }
-
-        return lines;
-    }
-
     /// <summary>Puts up the HUD of another kind of live for the parts that are made next.</summary>
     protected void UseHud(SELECT_LIVE_ID live, string hud)
     {
