@@ -1,6 +1,3 @@
-using Vellica.Game.Character;
-using Vellica.Game.Character.Facial;
-using Vellica.Game.Character.Sets;
 using Vellica.Game.Data.Tables.Shows;
 using Vellica.Game.Director;
 using Vellica.Game.Director.Effects;
@@ -17,17 +14,7 @@ public sealed class MotionPlayerTests : BackendTest
 
     public MotionPlayerTests()
     {
-        var idol = new SceneObject("Idol");
-        _ = new SceneObject("Global_SRT", idol);
-        idol.Add<TavoroChara3DEdit>();
-        idol.Add<TavoroChara3DSubEdit>();
-        idol.Add<TavoroChara3DBrow>();
-        idol.Add<TavoroChara3DLumiflareChange>();
-        idol.Add<TavoroChara3DSuperLumiflare>();
-        _player = idol.Add<TavoroChara3DAnime>();
-        idol.Add<TavoroChara3DAngle>();
-        idol.Add<TavoroChara3DPos>();
-        idol.Add<TavoroChara3D>().SetActive(true);
+        _player = BareIdol.Make("Idol").Require<TavoroChara3DAnime>();
 
         var director = TavoroChara3DManager.Instance;
         director.MotionDataBase = new SSMotionData { motion_db_list = [new("walk", [])] };
