@@ -7,8 +7,12 @@ public static class ResourceFile
 {
     private const string SettingsExtension = ".settings";
 
+    // A picture is named by what it holds: PNG or JPEG.
     private static readonly (string Extension, AssetKind Kind)[] Kinds =
-        [(".png", AssetKind.Picture), (".json", AssetKind.Data), (".glb", AssetKind.Model), (".clip.glb", AssetKind.Clip)];
+    [
+        (".png", AssetKind.Picture), (".jpg", AssetKind.Picture), (".json", AssetKind.Data), (".glb", AssetKind.Model),
+        (".clip.glb", AssetKind.Clip),
+    ];
 
     public static IEnumerable<string> Extensions => Kinds.Select(known => known.Extension);
 
@@ -27,10 +31,14 @@ public static class ResourceFile
     /// <summary>The files that <see cref="Read"/> reads the asset back from.</summary>
     public static IEnumerable<(string Path, byte[] Bytes)> Write(string stem, StoredAsset asset)
     {
-        yield return (stem + Kinds.Single(known => known.Kind == asset.Kind).Extension, asset.Bytes.ToArray());
+        yield return (stem + ExtensionOf(asset), asset.Bytes.ToArray());
         if (asset.Settings.Length > 0)
         {
             yield return (stem + SettingsExtension, Encoding.UTF8.GetBytes(asset.Settings));
         }
     }
+
+    private static string ExtensionOf(StoredAsset asset) => asset.Kind == AssetKind.Picture && asset.Bytes.Span is [0xFF, 0xD8, ..]
+        ? ".jpg"
+        : Kinds.First(known => known.Kind == asset.Kind).Extension;
 }

@@ -68,9 +68,8 @@ public sealed partial class TavoroChara3DManager
     {
         var tops = GetItemDataFromDataName(ModelNames.DataName(parts_list[Tops]));
         var brand = MicBrandOf(tops);
-        var mic = PickMic(brand, CheckMusicSeason() is not 0 and var forced ? forced : tops?.season ?? 0);
-        if (mic is null)
-            (brand, mic) = (0, PartNames.PlainMic);
+        // A brand without a mic of that season holds the plain one; the props of the baton and glow lives keep the brand.
+        var mic = PickMic(brand, CheckMusicSeason() is not 0 and var forced ? forced : tops?.season ?? 0) ?? PartNames.PlainMic;
 
         if (Live.SelectLiveId == SELECT_LIVE_ID.SUPER_LUM_HOUR)
         {

@@ -67,6 +67,39 @@ public sealed class ModelFileTests
         static object Summary(ClipCurve curve) => (curve.Path, curve.Target, curve.Property, curve.Evaluate(0.5f));
     }
 
+    // The format has no animation without a channel, so a clip that only fades a material is kept beside its player.
+    [Fact]
+    public void ClipsThatMoveNothingComeBackInTheirPlaceAndLeaveNoEmptyAnimation()
+    {
+        ClipCurve Fade(string path) => ClipCurve.MaterialValue(path, "_Alpha", [0, 2], [Vector4.Zero, Vector4.One]);
+        var glow = new AnimationClip { Name = "glow", Length = 2, Wrap = ClipWrap.Loop, Curves = [Fade("lamp")] };
+        glow.AddEvent(new ClipEvent(1, "Flash", "on"));
+        var root = new ModelNode("root")
+        {
+            Clips =
+            [
+                new() { Name = "fade", Curves = [Fade("")] },
+                new() { Name = "sway", Curves = [ClipCurve.Scale("lamp", [0], [Vector3.One])] },
+                glow,
+            ],
+        };
+        root.Add(new ModelNode("lamp"));
+
+        var file = ModelFile.Write(root);
+        Assert.All(ModelRoot.ParseGLB(file).LogicalAnimations, animation => Assert.NotEmpty(animation.Channels));
+        var player = ModelFile.Read(file).Require<ClipPlayer>();
+        Assert.Equal(["fade", "sway", "glow"], player.States.Select(state => state.Name));
+        Assert.Equal("fade", player.DefaultClip!.Name);
+        var read = player["glow"]!.Clip;
+        Assert.Equal((2f, ClipWrap.Loop, "lamp"), (read.Length, read.Wrap, Assert.Single(read.Curves).Path));
+        Assert.Equal(glow.Events, read.Events);
+        Assert.Equal(0.5f, read.Curves[0].Evaluate(1).X);
+
+        var alone = ClipFile.Read(ClipFile.Write(glow));
+        Assert.Equal(("glow", 0.5f), (alone.Name, alone.Curves[0].Evaluate(1).X));
+        Assert.Equal(glow.Events, alone.Events);
+    }
+
     [Fact]
     public void DamageIsReportedAsBadDataOrGoesUnnoticed()
     {

@@ -21,6 +21,33 @@ public abstract class BackendTest : EngineTest
 
     protected RepositoryManager Repository { get; } = new();
 
+    /// <summary>The lines of the log that begin so, without that beginning, written while an action runs.</summary>
+    protected static List<string> Logged(string start, Action action)
+    {
+        // The game keeps its progress out of the log once it has started.
+        var wasVerbose = Log.Verbose;
+        List<string> lines = [];
+        void Record(LogLevel level, string line)
+        {
+            if (line.StartsWith(start, StringComparison.Ordinal))
+                lines.Add(line[start.Length..]);
+        }
+
+        Log.Verbose = true;
+        Log.Written += Record;
+        try
+        {
+            action();
+        }
+        finally
+        {
+            Log.Written -= Record;
+            Log.Verbose = wasVerbose;
+        }
+
+        return lines;
+    }
+
     /// <summary>Puts a screen's template up under a fresh canvas, as a scene would, and answers its controller.</summary>
     protected static T OpenScreen<T>(string template)
         where T : Component

@@ -60,6 +60,25 @@ public sealed class LiveHandOffTests : BackendTest
         Assert.Equal(ItemGenreType.IGenreT_POP, Live.TeamGenre);
     }
 
+    // Each member's outfit is mended against her own tops before the dress code takes their place.
+    [Theory]
+    [InlineData("tops", "dress", "dress", "bottoms")]
+    [InlineData("dress", "tops", "tops", null)]
+    public void ADressCodeReplacesTheTopsThatTheBottomsWereMendedFor(string own, string dressCode, string tops, string? bottoms)
+    {
+        UserCharacterDataModel member = new() { name = "A", tops = Wear(own) };
+        var promise = new PromiseDataModel
+        {
+            maxEntry = 1,
+            promise = new() { dressCodeCoordinateItemId = dressCode },
+            participants = [Joined("10:00")],
+        };
+
+        Repository.SetParticipantData(promise, [new()], [member]);
+
+        Assert.Equal((tops, bottoms, "shoes"), (member.tops.coordinateItemId, member.bottoms?.coordinateItemId, member.shoes?.coordinateItemId));
+    }
+
     private static CoordinateItemsDataModel Wear(string id) => new() { coordinateItemId = id };
 
     private static PromiseParticipantDataModel Joined(string time, string official = "") =>

@@ -1,7 +1,4 @@
 using System.Numerics;
-using Vellica.Game.Character;
-using Vellica.Game.Character.Facial;
-using Vellica.Game.Character.Sets;
 using Vellica.Game.Data.Tables.Shows;
 using Vellica.Game.Director;
 using Vellica.Game.Director.Motion;
@@ -87,20 +84,6 @@ public sealed class PlacementTests : BackendTest
     private void Cast(int count)
     {
         for (var i = 0; i < count; i++)
-        {
-            var idol = new SceneObject($"Idol{i}");
-            _ = new SceneObject("Global_SRT", idol);
-            idol.Add<TavoroChara3DEdit>();
-            idol.Add<TavoroChara3DSubEdit>();
-            idol.Add<TavoroChara3DBrow>();
-            idol.Add<TavoroChara3DLumiflareChange>();
-            idol.Add<TavoroChara3DSuperLumiflare>();
-            idol.Add<TavoroChara3DAnime>();
-            idol.Add<TavoroChara3DAngle>();
-            idol.Add<TavoroChara3DPos>();
-            var chara = idol.Add<TavoroChara3D>();
-            chara.SetActive(true);
-            _director.Charas.Add(chara);
-        }
+            _director.Charas.Add(BareIdol.Make($"Idol{i}"));
     }
 }

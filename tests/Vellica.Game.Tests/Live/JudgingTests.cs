@@ -157,6 +157,31 @@ public sealed class JudgingTests : LiveTest
         input_end_frame = moment + 10,
     };
 
+    // "" is no voice. The song for six idols has a third sequence where the others have the runway.
+    [Theory]
+    [InlineData(SELECT_LIVE_ID.TV_LIVE, 5, 0, "VO_IN_RTM_001"), InlineData(SELECT_LIVE_ID.TV_LIVE, 5, 1, "VO_IN_RTM_003")]
+    [InlineData(SELECT_LIVE_ID.TV_LIVE, 12, 2, "VO_IN_RTM_001"), InlineData(SELECT_LIVE_ID.TV_LIVE, 5, 2, "VO_IN_RTM_003")]
+    [InlineData(SELECT_LIVE_ID.PAIR_LIVE, 5, 2, "VO_IN_RTM_001"), InlineData(SELECT_LIVE_ID.PAIR_LIVE, 5, 3, "VO_IN_RTM_003")]
+    [InlineData(SELECT_LIVE_ID.SOMNEL_THERATR, 1, 1, "VO_IN_THR_002"), InlineData(SELECT_LIVE_ID.SOMNEL_THERATR, 1, 3, "VO_IN_RTM_003")]
+    [InlineData(SELECT_LIVE_ID.SOMNEL_PARADE, 1, 2, "VO_IN_RTM_003"), InlineData(SELECT_LIVE_ID.SOMNEL_PARADE, 1, 3, "")]
+    [InlineData(SELECT_LIVE_ID.ZENTH_GP, 5, 1, ""), InlineData(SELECT_LIVE_ID.ZENTH_GP, 5, 3, "")]
+    [InlineData(SELECT_LIVE_ID.ZENTH_CHALLENGE, 1, 0, "")]
+    public void EachSequenceStartsWithTheVoiceOfItsKindOfLiveAndItsPlace(SELECT_LIVE_ID live, int song, int sequence, string voice)
+    {
+        PlayAs(live, song);
+        var rhythm = Part<IngameRhythmAction>();
+        for (var chart = 0; chart <= sequence; chart++)
+            rhythm.Init(Chart((2, 0)));
+
+        var voices = Logged("PlayVoice=VOICE01:", () =>
+        {
+            AfterNextScriptStep = () => rhythm.GoStart(sequence);
+            Frames();
+        });
+
+        Assert.Equal(voice == "" ? [] : [voice], voices);
+    }
+
     private IngameRhythmAction StartRhythm(SO_RhythmAction3GameStruct chart)
     {
         var rhythm = Part<IngameRhythmAction>();

@@ -86,6 +86,14 @@ public abstract class LiveTest : BackendTest
         ReleaseAt(seconds + Frame / 4);
     }
 
+    /// <summary>Makes the scene the live of that kind and song, as the front end chose it, and the one that the script runs in.</summary>
+    protected void PlayAs(SELECT_LIVE_ID live, int song)
+    {
+        (Sys.DataStore.SelectGameData.SelectLiveId, Sys.DataStore.SelectGameData.StageId) = (live, song);
+        Scene.Select(Sys.DataStore.SelectGameData);
+        Sys.Ingame.Ingame = Scene;
+    }
+
     /// <summary>Puts up the HUD of another kind of live for the parts that are made next.</summary>
     protected void UseHud(SELECT_LIVE_ID live, string hud)
     {

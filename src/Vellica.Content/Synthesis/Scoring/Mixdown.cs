@@ -18,7 +18,7 @@ internal static class Mixdown
             Array.Clear(stem.Samples);
             Perform(instrument, notes, stem);
             Pump(stem, instrument.Pump, beatSeconds);
-            var gain = Loudness.Gain(LeadLoudness + instrument.Level - Loudness.Of(stem));
+            var gain = Loudness.Gain(LeadLoudness + instrument.Level - Loudness.OfStem(stem));
             Send(stem, mix, gain);
             Send(stem, toHall, gain * instrument.Reverb);
             Send(stem, toEcho, gain * instrument.Echo);

@@ -59,9 +59,11 @@ public sealed class Score(double beatsPerMinute, int key = 0)
     /// <summary>The piece played once, until it has died away.</summary>
     public Wave Render(float loudness)
     {
-        var wave = Loudness.Master(Mix(), loudness);
-        var end = Array.FindLastIndex(wave.Samples, sample => Math.Abs(sample) > Inaudible) / 2;
-        return wave.Excerpt(0, (double)end / Wave.Rate + 0.02, fadeIn: 1e-6, fadeOut: 0.02);
+        // The end is found at the level of the finished sound, which is then measured without the silence after it.
+        var mix = Mix();
+        var probe = Loudness.Master(mix with { Samples = (float[])mix.Samples.Clone() }, loudness);
+        var end = Array.FindLastIndex(probe.Samples, sample => Math.Abs(sample) > Inaudible) / 2;
+        return Loudness.Master(mix.Excerpt(0, (double)end / Wave.Rate + 0.02, fadeIn: 1e-6, fadeOut: 0.02), loudness);
     }
 
     /// <summary>The piece as an endless round, whose end rings on into its beginning.</summary>

@@ -7,16 +7,24 @@ namespace Vellica.Engine.Assets.Models;
 /// <summary>Turns clips into glTF animations and back.</summary>
 internal static class GltfClips
 {
-    public static void Write(AnimationClip clip, Node player, bool addMissingNodes)
+    /// <summary>Writes the clip as an animation of the player's tree.</summary>
+    /// <returns>
+    /// False, and nothing written, for a clip that moves no node: the format has no animation without a channel, so such
+    /// a clip goes into its player's extras as a <see cref="StillClip"/>.
+    /// </returns>
+    public static bool Write(AnimationClip clip, Node player, bool addMissingNodes)
     {
-        var animation = player.LogicalParent.CreateAnimation(clip.Name);
-        var materialCurves = Array.FindAll(clip.Curves, curve => curve.Target == CurveTarget.MaterialValue);
-        animation.Extras = Gltf.ToJson(new Extras(player.LogicalIndex, clip.Length, clip.Wrap, [.. clip.Events], materialCurves));
-        foreach (var curve in clip.Curves.Where(curve => curve.Target != CurveTarget.MaterialValue))
-        {
-            if (Find(player, curve.Path, addMissingNodes) is not { } node)
-                continue;
+        var moves = clip.Curves.Where(curve => curve.Target != CurveTarget.MaterialValue)
+            .Select(curve => (Curve: curve, Node: Find(player, curve.Path, addMissingNodes)))
+            .Where(move => move.Node is not null)
+            .ToList();
+        if (moves.Count == 0)
+            return false;
 
+        var animation = player.LogicalParent.CreateAnimation(clip.Name);
+        animation.Extras = Gltf.ToJson(new Extras(player.LogicalIndex, clip.Length, clip.Wrap, [.. clip.Events], MaterialCurves(clip)));
+        foreach (var (curve, node) in moves)
+        {
             if (curve.Target == CurveTarget.Position)
                 animation.CreateTranslationChannel(node, Keys(curve, value => Gltf.Mirror(value.AsVector3())), !curve.IsStepped);
             else if (curve.Target == CurveTarget.Rotation)
@@ -24,6 +32,28 @@ internal static class GltfClips
             else
                 animation.CreateScaleChannel(node, Keys(curve, value => value.AsVector3()), !curve.IsStepped);
         }
+
+        return true;
+    }
+
+    /// <param name="place">Where the clip stands among its player's clips.</param>
+    public static StillClip Still(AnimationClip clip, int place) =>
+        new(place, clip.Name, clip.Length, clip.Wrap, [.. clip.Events], MaterialCurves(clip));
+
+    public static AnimationClip Read(StillClip still)
+    {
+        var clip = new AnimationClip { Name = still.Name, Curves = still.MaterialCurves, Length = still.Length, Wrap = still.Wrap };
+        Array.ForEach(still.Events, clip.AddEvent);
+        return clip;
+    }
+
+    /// <summary>A player's clips, those that move nodes and those that do not, in the order in which it had them.</summary>
+    public static List<AnimationClip> InOrder(IEnumerable<AnimationClip> moving, IEnumerable<StillClip> stills)
+    {
+        var clips = moving.ToList();
+        foreach (var still in stills.OrderBy(still => still.Place))
+            clips.Insert(Math.Clamp(still.Place, 0, clips.Count), Read(still));
+        return clips;
     }
 
     /// <returns>The clip, and the node that its paths start from.</returns>
@@ -50,6 +80,9 @@ internal static class GltfClips
         Array.ForEach(extras?.Events ?? [], clip.AddEvent);
         return (clip, player);
     }
+
+    private static ClipCurve[] MaterialCurves(AnimationClip clip) =>
+        Array.FindAll(clip.Curves, curve => curve.Target == CurveTarget.MaterialValue);
 
     private static Node? Find(Node player, string path, bool addMissing) =>
         path.Split('/', StringSplitOptions.RemoveEmptyEntries).Aggregate(

@@ -23,11 +23,18 @@ internal sealed class ModelReader(ModelRoot document)
         var root = tops.Count == 1 ? null : new SceneObject(scene.Name ?? "");
         tops.ForEach(top => AddTree(top, root, depth: 0));
 
-        foreach (var (clip, node) in document.LogicalAnimations.Select(GltfClips.Read))
+        var moving = document.LogicalAnimations.Select(GltfClips.Read).ToLookup(read => read.Player.LogicalIndex, read => read.Clip);
+        foreach (var index in _objects.Keys)
         {
-            var player = _objects[node.LogicalIndex].GetOrAdd<ClipPlayer>();
-            player.AddClip(clip);
-            player.DefaultClip ??= clip;
+            var stills = Gltf.ExtrasOf<NodeExtras>(document.LogicalNodes[index])?.Clips ?? [];
+            if (!moving.Contains(index) && stills.Length == 0)
+                continue;
+            var player = _objects[index].GetOrAdd<ClipPlayer>();
+            foreach (var clip in GltfClips.InOrder(moving[index], stills))
+            {
+                player.AddClip(clip);
+                player.DefaultClip ??= clip;
+            }
         }
 
         foreach (var (index, built) in _objects)

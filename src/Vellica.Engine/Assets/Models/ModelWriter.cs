@@ -24,9 +24,17 @@ internal sealed class ModelWriter
         foreach (var (source, node) in _nodes)
         {
             AddMesh(source, node);
-            source.Clips.ForEach(clip => GltfClips.Write(clip, node, addMissingNodes: false));
-            if (!source.Active || source.Layer != 0 || source.Components.Count > 0)
-                node.Extras = Gltf.ToJson(new NodeExtras(!source.Active, source.Layer, [.. source.Components.Select(ToJson)]));
+            StillClip[] stills =
+            [
+                .. source.Clips.Index()
+                    .Where(entry => !GltfClips.Write(entry.Item, node, addMissingNodes: false))
+                    .Select(entry => GltfClips.Still(entry.Item, entry.Index)),
+            ];
+            if (!source.Active || source.Layer != 0 || source.Components.Count > 0 || stills.Length > 0)
+            {
+                node.Extras = Gltf.ToJson(new NodeExtras(
+                    !source.Active, source.Layer, [.. source.Components.Select(ToJson)], stills.Length > 0 ? stills : null));
+            }
         }
 
         return Gltf.Write(_document);

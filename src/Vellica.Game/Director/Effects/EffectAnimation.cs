@@ -75,7 +75,8 @@ public sealed class EffectAnimation : Component
     public void SetAnimationWrapMode(ClipWrap wrap) => m_Animation?.Wrap = wrap;
 
     /// <summary>Lets the root's clips run by themselves, like the children's.</summary>
-    public void SetAnimationSpeed() => SetSpeed(m_Animation, FramesPerSecond);
+    /// <param name="speed">Not used: they always run at the rate that their frames were made for.</param>
+    public void SetAnimationSpeed(float speed) => SetSpeed(m_Animation, FramesPerSecond);
 
     public void UpdateSub(float delta_time)
     {

@@ -89,13 +89,14 @@ public sealed partial class TavoroChara3DAnime
         public MotionDataFlagParameter[] Record { get; } = MotionDataFlagParameter.Clear(events.Count);
     }
 
+    // An event of any other kind does nothing, but counts as fired.
     private void Fire(EffectFileInfo due)
     {
         if (due.TagId0 == MotionDataTag0.EFFECT)
             ShowEffect(due);
         else if (due.TagId0 == MotionDataTag0.SE)
             Sys.Atom?.PlaySE(due.TagName0, due.Filename);
-        else
+        else if (due.TagId0 is >= MotionDataTag0.VOICE01 and <= MotionDataTag0.VOICE04)
             Sys.Atom?.PlayVoice(due.TagName0, due.Filename, VOICE_LINE.FREE);
     }
 

@@ -22,6 +22,9 @@ public sealed partial class TavoroChara3DAnime : Component
 
     public string AnimeName { get; private set; } = "";
 
+    /// <summary>The key of <see cref="AnimeName"/>, by which effects know the motion that they belong to.</summary>
+    public int AnimeNameId { get; private set; }
+
     public float NowFrame { get; set; }
 
     /// <summary>The frame before the latest step; -1 after a start or a wrap.</summary>
@@ -29,7 +32,8 @@ public sealed partial class TavoroChara3DAnime : Component
 
     public float TotalFrame { get; private set; }
 
-    public float Speed { get; set; } = 1;
+    /// <summary>Frames of the clip a sixtieth of a second; back to 1 at every change.</summary>
+    public float Speed { get; private set; } = 1;
 
     public bool Loop { get; private set; }
 
@@ -96,6 +100,7 @@ public sealed partial class TavoroChara3DAnime : Component
         if (anime_id < 0 || anime_id == AnimeId || anime_id >= AnimeNames.Count)
             return;
         (AnimeId, AnimeName) = (anime_id, AnimeNames[anime_id]);
+        AnimeNameId = EffectModel.NameHash(AnimeName);
         if (AnimeName == NoClip)
             return;
         MotionDB = MotionDBList[anime_id];
@@ -143,6 +148,8 @@ public sealed partial class TavoroChara3DAnime : Component
     }
 
     public string GetAnimeName() => AnimeNames.ElementAtOrDefault(AnimeId) ?? NoClip;
+
+    public void SetSpeed(float speed) => Speed = speed;
 
     public void SetInnerAnimationSpeed(float speed) => AnimeState?.Speed = speed;
 

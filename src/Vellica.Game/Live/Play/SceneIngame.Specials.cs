@@ -12,13 +12,13 @@ public sealed partial class SceneIngame
 
     public IngameParadeRunway? ParadeRunway { get; private set; }
 
-    public IngameZenthChallengeStageupAction? ZenthChallengeStageupAction { get; private set; }
+    public IngameZenthChallengeStageupAction? ZenthChallengeStageupAction { get; internal set; }
 
-    public IngameZenthChallengeZenthChangeAction? ZenthChallengeZenthChangeAction { get; private set; }
+    public IngameZenthChallengeZenthChangeAction? ZenthChallengeZenthChangeAction { get; internal set; }
 
     public IngameZenthChallengeRhythmAction? ZenthChallengeRhythmAction { get; private set; }
 
-    public IngameZenthChallengeEmblem? ZenthChallengeEmblem { get; private set; }
+    public IngameZenthChallengeEmblem? ZenthChallengeEmblem { get; internal set; }
 
     public IngameLumhourRendaAction? LumhourRendaAction { get; private set; }
 
@@ -26,7 +26,7 @@ public sealed partial class SceneIngame
 
     public IngameLumhourZenthChangeAction? LumhourZenthChangeAction { get; private set; }
 
-    public IngameLumhourRouletteAction? LumhourRouletteAction { get; private set; }
+    public IngameLumhourRouletteAction? LumhourRouletteAction { get; internal set; }
 
     private void InitSpecialLive()
     {

@@ -4,7 +4,7 @@ namespace Vellica.Game.Live.Play;
 public sealed partial class SceneIngame : SceneBase
 {
     /// <summary>The song for six idols, whose runway is a third rhythm sequence.</summary>
-    private const int SixIdolSong = 12;
+    public const int SixIdolSong = 12;
 
     /// <summary>The parts of this live, in the order in which they are updated.</summary>
     private readonly List<IngamePart> _parts = [];
@@ -44,7 +44,7 @@ public sealed partial class SceneIngame : SceneBase
     public IngameScore Score => field ??= Owner.GetOrAdd<IngameScore>();
 
     // A part that this kind of live does not have is null.
-    public IngameRhythmAction? RhythmAction { get; private set; }
+    public IngameRhythmAction? RhythmAction { get; internal set; }
 
     public IngameMemberAction? MemberAction { get; private set; }
 
@@ -109,7 +109,8 @@ public sealed partial class SceneIngame : SceneBase
     [Template("scene/SceneIngame")]
     private static SceneObject Layout() => SceneTemplate<SceneIngame>();
 
-    private void Select(FrontEndDataT live)
+    /// <summary>Takes the kind of live, its song and its options from what the front end chose.</summary>
+    internal void Select(FrontEndDataT live)
     {
         LiveType = live.SelectLiveId;
         BgmNo = LiveType == SELECT_LIVE_ID.OTHER ? IngameSound.OtherLiveSong : live.StageId;

@@ -102,11 +102,17 @@ public sealed partial class RepositoryManager
             return null;
         }
 
-        idol.tops = promise.DressCodeCoordinateItem is { } dressCode ? Worn(dressCode) : WornOr(idol.tops, ItemDef.LessonTops);
-        idol.shoes = WornOr(idol.shoes, ItemDef.LessonShoes);
+        // Her outfit is mended against her own tops; the dress code then replaces them.
+        idol.tops = WornOr(idol.tops, ItemDef.LessonTops);
         if (!ItemDef.IsDress(idol.tops.MasterData))
         {
             idol.bottoms = WornOr(idol.bottoms, ItemDef.LessonBottoms);
+        }
+
+        idol.shoes = WornOr(idol.shoes, ItemDef.LessonShoes);
+        if (promise.DressCodeCoordinateItem is { } dressCode)
+        {
+            idol.tops = Worn(dressCode);
         }
 
         return idol;

@@ -62,17 +62,23 @@ public sealed class QyxAct_SetupScene : QyxActBase
             case SCENE_STAGE_UP:
                 live.ZenthChallengeStageupAction?.GoStart();
                 break;
-            case SCENE_ZENTH_CHANGE or ZENTH_GRANDPRIX_ZENTH_CHANGE:
+            case SCENE_ZENTH_CHANGE:
                 live.ZenthChallengeStageupAction?.Release();
+                live.ZenthChallengeZenthChangeAction?.GoStart();
+                break;
+            case ZENTH_GRANDPRIX_ZENTH_CHANGE:
                 live.ZenthChallengeZenthChangeAction?.GoStart();
                 break;
             case SCENE_TACT or ZENTH_GRANDPRIX_TACT or SCENE_GAME_RHYTHM1:
                 live.ZenthChallengeZenthChangeAction?.Release();
                 live.ZenthChallengeRhythmAction?.GoStart();
                 break;
-            case SCENE_CLOSET_ROULETTE or ZENTH_GRANDPRIX_CLOSET_ROULETTE or SCENE_GAME_TIMING2:
+            case SCENE_CLOSET_ROULETTE or ZENTH_GRANDPRIX_CLOSET_ROULETTE:
                 live.ZenthChallengeRhythmAction?.Release();
                 live.ZenthChallengeEmblem?.GoStart();
+                break;
+            case SCENE_GAME_TIMING2:
+                live.ZenthChallengeRhythmAction?.Release();
                 live.LumhourRouletteAction?.GoStart();
                 break;
             case SCENE_GAME_RENDA1:
@@ -102,7 +108,7 @@ public sealed class QyxAct_SetupScene : QyxActBase
             case FINAL or PAIR_RHYTHM_PART_C or THEATER_RHYTHM_PART_B or ZENTH_GRANDPRIX_RHYTHM_PART_B:
                 live.RhythmAction?.GoStart(1);
                 break;
-            case RUNWAY when !live.HasRunway:
+            case RUNWAY when live.BgmNo == SceneIngame.SixIdolSong:
             case PAIR_RUNWAY_START or THEATER_RHYTHM_PART_C or ZENTH_GRANDPRIX_RHYTHM_PART_C:
                 live.RhythmAction?.GoStart(2);
                 break;
@@ -125,14 +131,19 @@ public sealed class QyxAct_SetupScene : QyxActBase
             case MEMBER_END or PAIR_MEMBER_END:
                 live.MemberAction?.Release();
                 break;
-            case RUNWAY:
+            // The song for six idols has a third rhythm sequence in the place of the runway.
+            case RUNWAY when live.BgmNo != SceneIngame.SixIdolSong:
                 live.RunwayAction?.GoStart();
                 break;
-            case RUNWAY_END_POSE:
+            case RUNWAY_END_POSE when live.BgmNo != SceneIngame.SixIdolSong:
                 live.RunwayAction?.FinishOn();
                 break;
-            case RUNWAY_END or PAIR_RX_SETUP:
-                live.RunwayAction?.Release();
+            case RUNWAY_END:
+                if (live.BgmNo != SceneIngame.SixIdolSong)
+                    live.RunwayAction?.Release();
+                live.SomneltimeAction?.GuideVoiceOn();
+                break;
+            case PAIR_RX_SETUP:
                 live.SomneltimeAction?.GuideVoiceOn();
                 break;
             case SOMNELTIME or PAIR_RX:

@@ -137,13 +137,13 @@ public sealed class IngameZenthChallengeRhythmAction : IngamePart
         Score.DspComboSetActive(false);
         var (bonus, result) = IngameScore.CalcBonusScore(successCnt, buttonCtrl.Length, BONUS_TYPE.TYPE_B);
         Score.Add(ADD_TYPE.ZENTH_CHALLENGE_RHYTHM_BONUS, bonus);
-        Score.DspBonusNoMedal(result, bonus, voice_on: IsLumhour, se_on: !IsLumhour);
+        Score.DspBonusNoMedal(result, bonus, voice_on: false, se_on: !IsLumhour);
 
+        // The Lumhour's own cheer comes first, then the result is called out, by the leader there and by the host here.
         var grade = BONUS_RESULT.PERFECT - result + 1;
-        if (!IsLumhour)
-            PlayVoice($"VO_IN_RSL_1{grade:00}", Host);
-        else if (IsShown)
+        if (IsLumhour && IsShown)
             PlaySE($"SE_IN_RSL_{grade:000}");
+        PlayVoice(IsLumhour ? $"VO_IN_RSL_0{grade:00}" : $"VO_IN_RSL_1{grade:00}", IsLumhour ? 0 : Host);
     }
 
     private sealed class ButtonCtrl(Rhythm2DataStruct data, RingNoteView view)

@@ -109,12 +109,21 @@ public sealed class IngameLightupdateAction : TapGaugePart
         if (!ChangesCostume)
             return;
         Director.ChangeLumiflare();
-        if (ChangesAtOnce)
-            Director.StartLumiflareLightup();
-        if (ChangesAtOnce || UsesBaton)
-            Director.SetVisibleLumiflareMic(false);
-        if (UsesBaton)
+        if (sceneMain.LiveType == SELECT_LIVE_ID.ZENTH_GP)
+        {
             Director.SetVisibleMicOnly(true);
+            Director.SetVisibleLumiflareMic(false);
+        }
+        else if (UsesBaton)
+        {
+            Director.SetVisibleLumiflareMic(false);
+            Director.SetVisibleMicOnly(true);
+        }
+        else if (ChangesAtOnce)
+        {
+            Director.StartLumiflareLightup();
+            Director.SetVisibleLumiflareMic(false);
+        }
     }
 
     protected override void UpdateUI(float frame)

@@ -74,14 +74,17 @@ public sealed partial class IngameRhythmAction : IngamePart
 
     private void PlayStartVoice()
     {
+        const string Start = "VO_IN_RTM_001";
         var cue = (sceneMain.LiveType, seqIdx) switch
         {
+            (SELECT_LIVE_ID.TV_LIVE or SELECT_LIVE_ID.OTHER or SELECT_LIVE_ID.PAIR_LIVE or SELECT_LIVE_ID.ZENTH_GP, 0) => Start,
+            (SELECT_LIVE_ID.TV_LIVE or SELECT_LIVE_ID.OTHER, 2) when sceneMain.BgmNo == SceneIngame.SixIdolSong => Start,
+            (SELECT_LIVE_ID.PAIR_LIVE, 2) => Start,
+            (SELECT_LIVE_ID.TV_LIVE or SELECT_LIVE_ID.OTHER or SELECT_LIVE_ID.PAIR_LIVE, _) => StartFinale(),
             (SELECT_LIVE_ID.SOMNEL_THERATR or SELECT_LIVE_ID.SOMNEL_PARADE, 0) => "VO_IN_THR_001",
             (SELECT_LIVE_ID.SOMNEL_THERATR or SELECT_LIVE_ID.SOMNEL_PARADE, 1) => "VO_IN_THR_002",
-            (SELECT_LIVE_ID.SOMNEL_THERATR or SELECT_LIVE_ID.SOMNEL_PARADE or SELECT_LIVE_ID.ZENTH_GP, 2) => StartFinale(),
-            (SELECT_LIVE_ID.ZENTH_GP, 1) => null,
-            (_, 1) => StartFinale(),
-            _ => "VO_IN_RTM_001",
+            (SELECT_LIVE_ID.SOMNEL_THERATR, _) or (SELECT_LIVE_ID.SOMNEL_PARADE or SELECT_LIVE_ID.ZENTH_GP, 2) => StartFinale(),
+            _ => null,
         };
         if (cue is not null)
             PlayVoice(cue);

@@ -95,12 +95,12 @@ public sealed partial class Home3DController
         return null;
     }
 
-    // The hub is being left while she was built.
+    // The hub is being left while she was built. The next scene may have made the director's cast anew already.
     private void StopBuilt(int slot)
     {
         if (IsDestroyed)
             return;
-        Director.SetActive(slot, false);
+        Director.GetChara(slot)?.SetActive(false);
         Director.StreamDispose();
     }
 

@@ -1,0 +1,60 @@
+using Vellica.Game.Live.Play.Challenges;
+using Vellica.Game.Live.Play.Charts;
+using Vellica.Game.Live.Play.Rhythm;
+using Vellica.Game.Live.Play.Scripts;
+using static Vellica.Game.Live.Play.Scripts.QYX_ACTION;
+
+namespace Vellica.Game.Tests.Live;
+
+public sealed class PhaseTests : LiveTest
+{
+    // The song for six idols has a third rhythm sequence in the place of the runway; a pair live starts its own at the
+    // runway's start. A closet roulette starts the emblem, the Lumhour's second timing its roulette, never both.
+    [Theory]
+    [InlineData(SELECT_LIVE_ID.TV_LIVE, 12, "RUNWAY", "IngameRhythmAction")]
+    [InlineData(SELECT_LIVE_ID.PAIR_LIVE, 5, "RUNWAY", "")]
+    [InlineData(SELECT_LIVE_ID.PAIR_LIVE, 5, "PAIR_RUNWAY_START", "IngameRhythmAction")]
+    [InlineData(SELECT_LIVE_ID.ZENTH_CHALLENGE, 1, "SCENE_CLOSET_ROULETTE", "IngameZenthChallengeEmblem")]
+    [InlineData(SELECT_LIVE_ID.ZENTH_GP, 5, "ZENTH_GRANDPRIX_CLOSET_ROULETTE", "IngameZenthChallengeEmblem")]
+    [InlineData(SELECT_LIVE_ID.SUPER_LUM_HOUR, 1, "SCENE_GAME_TIMING2", "IngameLumhourRouletteAction")]
+    public void APhaseStartsThePartsThatItNamesAndNoOthers(SELECT_LIVE_ID live, int song, string phase, string started)
+    {
+        PlayAs(live, song);
+        var rhythm = Scene.RhythmAction = Part<IngameRhythmAction>();
+        for (var sequence = 0; sequence < 3; sequence++)
+            rhythm.Init(Chart((2, 0)));
+        Scene.ZenthChallengeEmblem = Part<IngameZenthChallengeEmblem>();
+        Scene.LumhourRouletteAction = Part<IngameLumhourRouletteAction>();
+
+        Assert.Equal(started == "" ? [] : [started], Started(phase));
+    }
+
+    // The grand prix's change ends its rhythm part; only the challenge's change ends the stage-up.
+    [Theory]
+    [InlineData("ZENTH_GRANDPRIX_ZENTH_CHANGE", true)]
+    [InlineData("SCENE_ZENTH_CHANGE", false)]
+    public void OnlyTheChallengesChangeEndsTheStageUp(string phase, bool stageUpStays)
+    {
+        PlayAs(SELECT_LIVE_ID.ZENTH_CHALLENGE, 1);
+        UseHud(SELECT_LIVE_ID.ZENTH_CHALLENGE, "ZenthChallenge");
+        var stageUp = Scene.ZenthChallengeStageupAction = Part<IngameZenthChallengeStageupAction>();
+        stageUp.Init(new() { list = [new() { unit = [.. Enumerable.Repeat(new LightupdateActionDataStructUnit { success_button_num = 2 }, 4)] }] });
+        Scene.ZenthChallengeZenthChangeAction = Part<IngameZenthChallengeZenthChangeAction>();
+
+        Assert.Equal(["IngameZenthChallengeZenthChangeAction"], Started(phase));
+        Frames();
+        Assert.Equal(stageUpStays, Scene.UI.ZenthChallengeStageupRoot != null);
+    }
+
+    /// <summary>Runs the phase, and answers the parts that it started.</summary>
+    private static IEnumerable<string> Started(string phase)
+    {
+        const string Start = ".GoStart() StartFrame=";
+        var lines = Logged("", () =>
+        {
+            Sys.Ingame.SetupActionData(new SO_ActionData { _list = [ActionDataStruct.Of(1, SETUP_SCENE, phase)] });
+            Sys.Ingame.ActController.Execute(1);
+        });
+        return lines.Where(line => line.Contains(Start, StringComparison.Ordinal)).Select(line => line[..line.IndexOf(Start, StringComparison.Ordinal)]);
+    }
+}
