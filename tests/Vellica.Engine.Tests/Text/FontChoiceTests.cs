@@ -28,7 +28,7 @@ public sealed class FontChoiceTests
         string[] told = [FontChoice.NoJapanese(system), FontChoice.Lacking(system, "＄♡")!];
         Assert.All(told, message => Assert.Contains(term, message));
         Assert.StartsWith("No Japanese font is installed.", told[0]);
-        Assert.Contains("＄♡", told[1]);
+        Assert.Contains("2 of the signs that the game draws, ＄♡,", told[1]);
         if (system != DesktopSystem.Linux)
             Assert.All(told, message => Assert.DoesNotContain("fonts-", message));
         Assert.Equal(inBox, system.TellsInBoxes);
