@@ -1,6 +1,7 @@
 using Vellica.DevTools.Hosting;
 using Vellica.Engine.Audio;
 using Vellica.Engine.Desktop;
+using Vellica.Engine.Text;
 using Vellica.Engine.Timing;
 using Vellica.Game.Backend;
 using Vellica.Game.Core.Boot;
@@ -82,5 +83,12 @@ internal static class GameHost
         GameLoop.Attach();
         Installation.MountContent();
         GameWindow.Open("Vellica");
+
+        // Once, over the window, before the first screen: the game goes on when she has read it.
+        if (FontChoice.Lacking(DesktopSystem.Current, Fonts.Lacking) is { } lacking)
+        {
+            Log.Warning(lacking);
+            Telling.Warning(lacking);
+        }
     }
 }

@@ -1,7 +1,6 @@
 using System.CommandLine;
 using System.Globalization;
 using Vellica.Desktop;
-using Vellica.Engine.Desktop;
 
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 ParentConsole.Attach();
@@ -43,11 +42,7 @@ static int Attempt(Action start)
     }
     catch (Exception exception) when (exception is StartupException or ServerStartException)
     {
-        Console.Error.WriteLine(exception.Message);
-
-        // There, a player who starts the game from her desktop sees no console.
-        if (DesktopSystem.Current != DesktopSystem.Linux)
-            GameWindow.ShowError("Vellica", exception.Message);
+        Telling.Error(exception.Message);
         return 1;
     }
 }

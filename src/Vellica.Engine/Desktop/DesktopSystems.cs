@@ -10,4 +10,13 @@ public static class DesktopSystems
             : OperatingSystem.IsMacOS() ? DesktopSystem.MacOS
             : DesktopSystem.Linux;
     }
+
+    extension(DesktopSystem system)
+    {
+        /// <summary>
+        /// True where a player starts the game from her desktop and sees no console, so that what she must hear before
+        /// playing goes in a box of the system's own as well.
+        /// </summary>
+        public bool TellsInBoxes => system != DesktopSystem.Linux;
+    }
 }

@@ -35,8 +35,6 @@ public static unsafe partial class GameWindow
             throw new StartupException(NoDisplay);
         if (!Fonts.HasJapanese)
             throw new StartupException(FontChoice.NoJapanese(DesktopSystem.Current));
-        if (Fonts.Lacking is { Length: > 0 } lacking)
-            Log.Warning(FontChoice.Lacking(DesktopSystem.Current, lacking));
 
         Create(title, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         SDL_SetWindowMinimumSize(_window, Screen.InitialWidth / 2, Screen.InitialHeight / 2);
@@ -71,6 +69,10 @@ public static unsafe partial class GameWindow
     /// <summary>Tells the player why the game cannot go on, in a box of the system's own, over the window if one is open.</summary>
     public static void ShowError(string title, string message) =>
         SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, message, _window);
+
+    /// <summary>Tells the player what she should mend, though the game goes on once she has read it.</summary>
+    public static void ShowWarning(string title, string message) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING, title, message, _window);
 
     public static void SetIcon(Texture icon)
     {

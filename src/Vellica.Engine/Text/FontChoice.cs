@@ -58,8 +58,12 @@ public static class FontChoice
     public static string NoJapanese(DesktopSystem system) => $"No Japanese font is installed. {HowToInstall(system)}";
 
     /// <summary>What to tell the player when signs that the game draws have no face, and would show as boxes.</summary>
-    public static string Lacking(DesktopSystem system, string signs) =>
-        $"No installed font has {signs}, which show as boxes. {HowToInstall(system)}";
+    /// <returns>Null when every sign has a face, for a player with nothing to mend hears nothing.</returns>
+    /// <remarks>The count is for a message box, whose own font lacks the same signs.</remarks>
+    public static string? Lacking(DesktopSystem system, string signs) => signs.Length == 0
+        ? null
+        : $"No installed font has {signs.EnumerateRunes().Count()} of the signs that the game draws, {signs}, which show as boxes. "
+            + HowToInstall(system);
 
     private static string HowToInstall(DesktopSystem system) => system switch
     {

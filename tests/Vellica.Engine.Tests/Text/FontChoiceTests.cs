@@ -17,17 +17,21 @@ public sealed class FontChoiceTests
         Assert.Equal(chosen, string.Join('|', families));
     }
 
+    // A Linux player hears it on the console that ./run was started from; the others may have started the game from
+    // their desktops, and see a box.
     [Theory]
-    [InlineData(DesktopSystem.Linux, "apt install fonts-motoya-l-maruberi")]
-    [InlineData(DesktopSystem.Windows, "Japanese Supplemental Fonts")]
-    [InlineData(DesktopSystem.MacOS, "Font Book")]
-    public void WhatIsMissingIsToldInTheSystemsOwnTerms(DesktopSystem system, string term)
+    [InlineData(DesktopSystem.Linux, "apt install fonts-motoya-l-maruberi", false)]
+    [InlineData(DesktopSystem.Windows, "Japanese Supplemental Fonts", true)]
+    [InlineData(DesktopSystem.MacOS, "Font Book", true)]
+    public void WhatIsMissingIsToldInTheSystemsOwnTerms(DesktopSystem system, string term, bool inBox)
     {
-        string[] told = [FontChoice.NoJapanese(system), FontChoice.Lacking(system, "＄♡")];
+        string[] told = [FontChoice.NoJapanese(system), FontChoice.Lacking(system, "＄♡")!];
         Assert.All(told, message => Assert.Contains(term, message));
         Assert.StartsWith("No Japanese font is installed.", told[0]);
-        Assert.Contains("＄♡", told[1]);
+        Assert.Contains("2 of the signs that the game draws, ＄♡,", told[1]);
         if (system != DesktopSystem.Linux)
             Assert.All(told, message => Assert.DoesNotContain("fonts-", message));
+        Assert.Equal(inBox, system.TellsInBoxes);
+        Assert.Null(FontChoice.Lacking(system, ""));
     }
 }
