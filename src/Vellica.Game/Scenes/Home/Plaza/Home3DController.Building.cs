@@ -95,12 +95,12 @@ public sealed partial class Home3DController
         return null;
     }
 
-    // The hub is being left while she was built.
+    // The hub is being left while she was built, and the next scene may already have let her slot go.
     private void StopBuilt(int slot)
     {
         if (IsDestroyed)
             return;
-        Director.SetActive(slot, false);
+        Director.GetChara(slot)?.SetActive(false);
         Director.StreamDispose();
     }
 
