@@ -15,6 +15,15 @@ public static class RenderScene
 
     internal static List<ICameraDrawable> Drawables { get; } = [];
 
+    /// <summary>
+    /// Answers what hides the whole screen just now, if anything does: a drawable that the screen's cameras draw, opaque from edge
+    /// to edge. What those cameras would draw under it is not drawn, so a scene that loads behind a cover costs little to show.
+    /// </summary>
+    public static Func<ICameraDrawable?>? Cover { get; set; }
+
+    /// <summary>The drawable that hides the screen in this frame's pass, from which its camera draws.</summary>
+    internal static ICameraDrawable? DrawnCover { get; private set; }
+
     public static void Add(ICameraDrawable drawable) => Drawables.Add(drawable);
 
     public static void Remove(ICameraDrawable drawable) => Drawables.Remove(drawable);
@@ -22,15 +31,17 @@ public static class RenderScene
     internal static void DrawCameras(bool draw)
     {
         var cameras = SortedCameras();
-        if (draw && !CoverTheScreen(cameras))
+        var covering = draw ? CoveringCamera(cameras) : -1;
+        if (draw && covering < 0 && !CoverTheScreen(cameras))
             Graphics.Clear(Screen.Target, Color.Black);
 
-        foreach (var camera in cameras)
+        for (var i = 0; i < cameras.Count; i++)
         {
+            var camera = cameras[i];
             try
             {
                 if (camera.IsActiveAndEnabled)
-                    camera.RunPass(draw);
+                    camera.RunPass(draw && (i >= covering || camera.Target != null));
             }
             catch (Exception exception)
             {
@@ -38,7 +49,24 @@ public static class RenderScene
             }
         }
 
+        DrawnCover = null;
         SpareLists.Push(cameras);
+    }
+
+    // The last of the screen's cameras that sees the cover, or -1 when nothing covers the screen.
+    private static int CoveringCamera(List<Camera> cameras)
+    {
+        // A cover that is not drawn hides nothing.
+        DrawnCover = Cover?.Invoke() is { } cover && Drawables.Contains(cover) ? cover : null;
+        for (var i = cameras.Count - 1; DrawnCover is not null && i >= 0; i--)
+        {
+            var camera = cameras[i];
+            if (camera.Target == null && camera.IsActiveAndEnabled && DrawnCover.IsSeenBy(camera))
+                return i;
+        }
+
+        DrawnCover = null;
+        return -1;
     }
 
     /// <summary>Draws the passes into a target that were skipped, because someone is about to read it.</summary>

@@ -49,4 +49,34 @@ public sealed class CanvasTests : UiTest
             [Color.Green, Color.Green, Color.Blue, Color.Blue, Color.Red, Color.Red],
             points.Select(point => picture.GetPixel(640 + point.X, 360 + point.Y)));
     }
+
+    [Fact]
+    public void UnderACoverOnlyTheCoverAndWhatStandsOverItAreDrawn()
+    {
+        Root.With(
+            Ui.Wash("Screen", Color.Red),
+            Ui.Group("Fader", Ui.Wash("White", Color.White)).OnCanvas(10),
+            Ui.Group("Loading", Ui.Node("Star", new Image { Color = Color.Blue }).Sized(100, 100).CentredAt(Anchor.Centre)).OnCanvas(20));
+        var fader = Root.Owner.Find("Fader")!.Require<Canvas>();
+        Draw();
+
+        var calls = Graphics.DrawCalls;
+        Draw();
+        var uncovered = Graphics.DrawCalls - calls;
+        RenderScene.Cover = () => fader;
+        try
+        {
+            calls = Graphics.DrawCalls;
+            var picture = Draw();
+
+            Assert.InRange(Graphics.DrawCalls - calls, 1, uncovered - 1);
+            Assert.Equal<Color32>([Color.White, Color.Blue], [picture.GetPixel(100, 100), picture.GetPixel(640, 360)]);
+            fader.Owner.SetActive(false);
+            Assert.Equal<Color32>(Color.Red, Draw().GetPixel(100, 100));
+        }
+        finally
+        {
+            RenderScene.Cover = null;
+        }
+    }
 }

@@ -2,16 +2,22 @@ using System.Text.Json;
 
 namespace Vellica.Journeys.Bench;
 
-/// <summary>How long a player waits for each change of scene, beyond its fades and the waits that the scenes ask for.</summary>
+/// <summary>
+/// How long a player waits, on the wall clock, for each change of scene beyond its fades and the waits that the scenes ask for.
+/// The journeys run as in the window: in real time, and drawing every frame.
+/// </summary>
 public static class SceneChangeBench
 {
     private const int Shown = 5;
 
-    /// <summary>Journeys that between them tap their way into every scene, and out again.</summary>
+    /// <summary>
+    /// Journeys that between them tap their way into every scene, and out again. The perfect pair live and the two friends keep to
+    /// virtual time, which the wall clock does not give them; the scenes they pass through are walked by the others.
+    /// </summary>
     private static readonly string[] Walks =
     [
-        "title", "first-run", "home-exits", "home-tutorials", "live-first", "live-pair", "promises", "lobby", "shop", "gacha", "outfits", "idol-wardrobe",
-        "photo-shoot", "album", "theater", "profile", "friends", "options", "remake-idol", "character-select", "photo-feed",
+        "title", "first-run", "home-exits", "home-tutorials", "live-first", "promises", "lobby", "shop", "gacha", "outfits", "idol-wardrobe",
+        "photo-shoot", "album", "theater", "profile", "options", "remake-idol", "character-select", "photo-feed",
     ];
 
     [Bench("scene-changes")]
@@ -42,6 +48,8 @@ public static class SceneChangeBench
         var path = Path.Join(Venue.Artifacts, "scene-changes.json");
         await File.WriteAllTextAsync(path, JsonSerializer.Serialize(slowest, new JsonSerializerOptions { WriteIndented = true }));
         Console.WriteLine($"{slowest.Count} different changes of scene; each one's slowest is in {path}");
+        foreach (var change in slowest)
+            Console.WriteLine($"{change.Seconds,6:0.00} s beyond {change.Covered,5:0.00} s of fades and waits: {change.From} to {change.To}");
         foreach (var change in slowest.Take(Shown))
             figures.AtMost($"{change.From} to {change.To}, beyond fades and waits", change.Seconds, 1, "s");
 

@@ -5,12 +5,12 @@ namespace Vellica.Journeys.Driver;
 /// <summary>The scene changes that the games of this process have reported, for the bench that times them.</summary>
 public static class SceneChanges
 {
-    /// <summary>Tells the game's process to draw the first frame of each new scene, so that its first drawing counts too.</summary>
-    public const string DrawVariable = "VELLICA_DRAW_NEW_SCENES";
+    /// <summary>Tells the game's process to run its frames on the wall clock and draw them all, as the window does.</summary>
+    public const string WallClockVariable = "VELLICA_WALL_CLOCK";
 
     private static readonly ConcurrentQueue<SceneChange> Reported = [];
 
-    /// <summary>Whether the changes are kept, and games started from now on draw the first frame of each new scene.</summary>
+    /// <summary>Whether the changes are kept, and games started from now on run on the wall clock.</summary>
     public static bool IsTiming { get; set; }
 
     internal static void Add(IEnumerable<SceneChange> changes)

@@ -12,7 +12,7 @@ internal sealed class DrawList
     {
         Gather(camera, frustum);
         _items.Sort();
-        for (var i = 0; i < _items.Count; i++)
+        for (var i = camera.Target == null ? FirstUncovered() : 0; i < _items.Count; i++)
         {
             var item = _items[i];
             if (item.Source is ICameraDrawable drawable)
@@ -24,6 +24,20 @@ internal sealed class DrawList
         }
 
         _items.Clear();
+    }
+
+    // Under the screen's cover nothing would show.
+    private int FirstUncovered()
+    {
+        if (RenderScene.DrawnCover is not { } cover)
+            return 0;
+        for (var i = _items.Count - 1; i > 0; i--)
+        {
+            if (ReferenceEquals(_items[i].Source, cover))
+                return i;
+        }
+
+        return 0;
     }
 
     private void Gather(Camera camera, in Frustum frustum)

@@ -27,6 +27,14 @@ public sealed partial class CmnFadeController : Component
         SetPanelMask();
     }
 
+    // While the fade hides the whole screen at rest, nothing under it needs drawing. A wipe without its picture hides nothing.
+    protected override void Awake()
+    {
+        var canvas = Get<Canvas>();
+        RenderScene.Cover = () =>
+            this != null && canvas != null && IsCovering && (!fadePanel.ActiveSelf || fadeUI.Texture != null) ? canvas : null;
+    }
+
     public bool IsFade() => _IsFade;
 
     /// <summary>Keeps the wipe's emblem clear of the bars.</summary>

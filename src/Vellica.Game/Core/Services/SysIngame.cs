@@ -121,6 +121,9 @@ public sealed class SysIngame : Singleton<SysIngame>
 
     public bool IsExecuteEnd() => proc == ProcT.END;
 
+    /// <summary>The script of a show is running.</summary>
+    public bool IsExecuting => proc == ProcT.EXECUTE;
+
     public void DebugForceEnd()
     {
         // Only its script ends a live.

@@ -22,6 +22,7 @@ public static class Hands
         InputQueue.Post(InputEvent.Down(place));
         await Wait.Frames(2);
         InputQueue.Post(InputEvent.Up(place));
+        SceneChangeMeter.Tapped();
         await Wait.Frames(2);
     }
 

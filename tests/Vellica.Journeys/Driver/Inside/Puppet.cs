@@ -14,6 +14,9 @@ public static class Puppet
 
     private static readonly List<string> Errors = [];
 
+    private static long _lastFrame;
+    private static long _nextFrame;
+
     /// <summary>Parts of the logged errors that do not fail the journey.</summary>
     public static List<string> ExpectedErrors { get; } = [];
 
@@ -54,17 +57,36 @@ public static class Puppet
 
     private static void Tick()
     {
-        var start = Stopwatch.GetTimestamp();
-        if (Background.IsBusy)
-            SpinWait.SpinUntil(static () => !Background.IsBusy, Patience);
-        var waited = Stopwatch.GetElapsedTime(start).TotalSeconds;
-
-        var seconds = FrameLength + Stall;
-        Stall = 0;
-        FrameMeter.Tick(seconds, SceneChangeMeter.DrawsNext);
-        SceneChangeMeter.Frame(Stopwatch.GetElapsedTime(start).TotalSeconds, waited);
+        if (SceneChangeMeter.IsTiming)
+            TickOnTheWallClock();
+        else
+            TickOnVirtualTime();
         if (Time.FrameCount % 60 == 0)
             Send(new Report(Time.DeviceNow));
+    }
+
+    private static void TickOnVirtualTime()
+    {
+        if (Background.IsBusy)
+            SpinWait.SpinUntil(static () => !Background.IsBusy, Patience);
+        FrameMeter.Tick(FrameLength + Stall);
+        Stall = 0;
+    }
+
+    // As the window runs: a frame every sixtieth of a second at most, each of them drawn, with no wait for the background.
+    private static void TickOnTheWallClock()
+    {
+        var wait = _nextFrame - Stopwatch.GetTimestamp();
+        if (wait > 0)
+            Thread.Sleep(TimeSpan.FromTicks(wait * TimeSpan.TicksPerSecond / Stopwatch.Frequency));
+
+        var began = Stopwatch.GetTimestamp();
+        var seconds = _lastFrame == 0 ? FrameLength : (began - _lastFrame) / (double)Stopwatch.Frequency;
+        _nextFrame = Math.Max(_nextFrame + (long)(FrameLength * Stopwatch.Frequency), began);
+        _lastFrame = began;
+        FrameMeter.Tick(seconds + Stall, draw: true);
+        Stall = 0;
+        SceneChangeMeter.Frame(began, Stopwatch.GetElapsedTime(began).TotalSeconds);
     }
 
     private static void Send(Report report) =>

@@ -1,56 +1,72 @@
+using System.Diagnostics;
+using Vellica.Game.Core.Movies;
+
 namespace Vellica.Journeys.Driver.Inside;
 
 /// <summary>
-/// Times each change of scene in the game's process: from the frame after the old scene is asked to leave until the new one
-/// has loaded and shown its first frame. Each frame counts with what it took beyond its turn of a sixtieth of a second,
-/// the time spent waiting for work in the background included.
+/// Times each change of scene in the game's process on the wall clock, as a player waits for it: from the tap that asked for it
+/// until the first frame that the next scene draws once it has loaded. A change that no tap asked for counts from the moment that
+/// the old scene asked to leave. The time spent in fades, in the waits that the scenes ask for, in movies and in the show of a live
+/// is told apart, because the scenes show those on purpose; but not the part of a frame that stalls in them.
 /// </summary>
 public static class SceneChangeMeter
 {
-    private const double Turn = 1.0 / 60;
+    // A frame longer than this is a stall that shows even in the middle of a fade.
+    private const double LongestCoveredFrame = 0.1;
 
     private static readonly List<SceneChange> Finished = [];
-    private static readonly bool DrawsNewScenes = Environment.GetEnvironmentVariable(SceneChanges.DrawVariable) == "1";
 
     private static SceneBase? _leaving;
+    private static SceneBase? _tappedIn;
+    private static long _tapped;
     private static string _from = "";
-    private static double _seconds;
+    private static long _start;
+    private static double _covered;
     private static int _frames;
-    private static double _waiting;
     private static double _longest;
-    private static Step _step;
+    private static bool _isChanging;
 
-    private enum Step { Still, Changing, Showing }
+    /// <summary>Whether frames run on the wall clock and are all drawn, as in the window, so that scene changes can be timed.</summary>
+    public static bool IsTiming { get; } = Environment.GetEnvironmentVariable(SceneChanges.WallClockVariable) == "1";
 
-    /// <summary>Whether the coming frame is a new scene's first, which is drawn when the bench asks for it.</summary>
-    public static bool DrawsNext => _step == Step.Showing && DrawsNewScenes;
-
-    /// <summary>Hears that a frame has ended, how many real seconds it took, and how many of them it waited for the background.</summary>
-    internal static void Frame(double realSeconds, double waitingSeconds)
+    /// <summary>Hears that the player has just tapped.</summary>
+    public static void Tapped()
     {
-        var machine = Sys.QyxScene;
-        if (machine == null)
+        if (!IsTiming || Sys.QyxScene is not { Current: { } scene })
+            return;
+        (_tappedIn, _tapped) = (scene, Stopwatch.GetTimestamp());
+        (_covered, _frames, _longest) = (0, 0, 0);
+    }
+
+    /// <summary>Hears that a frame has been drawn, when it began and how long it took.</summary>
+    internal static void Frame(long began, double seconds)
+    {
+        if (!IsTiming || Sys.QyxScene is not { } machine)
             return;
 
         var current = machine.Current;
-        switch (_step)
+        _frames++;
+        _longest = Math.Max(_longest, seconds);
+        if (IsCovered(machine))
+            _covered += Math.Min(seconds, LongestCoveredFrame);
+        if (!_isChanging)
         {
-            case Step.Still when current == null ? machine._NextSceneName != "" : current.CoreState is CORE_STATE.ON_UNLOAD or CORE_STATE.ON_FINAL or CORE_STATE.END:
-                (_step, _leaving, _from) = (Step.Changing, current, machine._CurrentSceneName);
-                (_seconds, _frames, _waiting, _longest) = (0, 0, 0, 0);
-                break;
-            case Step.Changing:
-                Count(realSeconds, waitingSeconds);
-                if (current != null && current != _leaving && current.CoreState == CORE_STATE.ON_MOVE)
-                    _step = Step.Showing;
-                break;
-            case Step.Showing:
-                Count(realSeconds, waitingSeconds);
-                lock (Finished)
-                    Finished.Add(new SceneChange(_from, machine._CurrentSceneName, _seconds, _frames, _waiting, _longest));
-                (_step, _leaving) = (Step.Still, null);
-                break;
+            if (current == null ? machine._NextSceneName == "" : current.CoreState is not (CORE_STATE.ON_UNLOAD or CORE_STATE.ON_FINAL or CORE_STATE.END))
+                return;
+            (_isChanging, _leaving, _from) = (true, current, machine._CurrentSceneName);
+            if (current != null && current == _tappedIn)
+                _start = _tapped;
+            else
+                (_start, _covered, _frames, _longest) = (began, 0, 1, seconds);
         }
+
+        if (current == null || current == _leaving || current.CoreState != CORE_STATE.ON_MOVE)
+            return;
+
+        var total = Stopwatch.GetElapsedTime(_start).TotalSeconds;
+        lock (Finished)
+            Finished.Add(new SceneChange(_from, machine._CurrentSceneName, total - _covered, total, _covered, _frames, _longest));
+        (_isChanging, _leaving, _tappedIn) = (false, null, null);
     }
 
     /// <summary>The changes finished since the last call.</summary>
@@ -66,11 +82,8 @@ public static class SceneChangeMeter
         }
     }
 
-    private static void Count(double realSeconds, double waitingSeconds)
-    {
-        _seconds += Math.Max(0, realSeconds - Turn);
-        _waiting += waitingSeconds;
-        _longest = Math.Max(_longest, realSeconds);
-        _frames++;
-    }
+    // A fade or a wait that a scene asked for, a movie that it shows or the show of a live fills the frame on purpose.
+    private static bool IsCovered(SysQyxScene machine) =>
+        Sys.CmnUI.CmnFade.IsFade() || machine.ScenesTime.IsStandbyFlg || Sys.Ingame.IsExecuting ||
+        World.FindAll<MovieControls>().Exists(movie => movie.IsPlaying());
 }

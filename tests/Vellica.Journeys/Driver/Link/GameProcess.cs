@@ -17,7 +17,7 @@ internal sealed class GameProcess : IDisposable
         start.RedirectStandardInput = start.RedirectStandardOutput = true;
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         if (SceneChanges.IsTiming)
-            start.Environment[SceneChanges.DrawVariable] = "1";
+            start.Environment[SceneChanges.WallClockVariable] = "1";
         _process = Process.Start(start)!;
         _clock = clock;
     }
