@@ -1,4 +1,5 @@
 using Vellica.Game.Director;
+using Vellica.Game.Scenes.Promises.Creation;
 using Vellica.Game.Scenes.Promises.Lobby;
 using Vellica.Game.Scenes.Result.Dialogs;
 using Vellica.Journeys.Live;
@@ -33,12 +34,33 @@ public static class SixIdolJourneys
         await player.Tap("はい");
         await player.Tap("とじる");
         await player.Tap("けってい");
+
+        // Five official idols could take the places at once; she sees their offer and thinks better of it.
+        await player.Tap("Members");
+        await player.Tap("すぐに始める");
+        await player.Tap("好きなアイドル");
+        foreach (var idol in new[] { "ねみ", "さよ", "りぬ", "トカ", "もむ" })
+            await player.Tap(idol);
+        await player.Tap("けってい");
+        await player.Tap("作成する");
+        await player.Picture("offer", once: "5人にオファーします。よろしいですか？");
+        Assert.True(await player.Ask(OfferFitsItsWindow), "The offered idols spill from the window.");
+        await player.Tap("いいえ");
+
         await player.Tap("Members");
         await player.Tap("予約して集める");
         await player.Tap("だれでも");
         await player.Picture("form", once: "予約して集める（5人）");
         await player.Create("ノーマル");
         await player.Reaches(Lobby);
+    }
+
+    private static bool OfferFitsItsWindow()
+    {
+        var dialog = World.Find<OfficialCharaOfferDialog>()!.Owner;
+        var window = dialog.Require("Window").Box.ScreenArea!.Value;
+        return dialog.FindDeep("Idols")!.Children.Where(card => card.ActiveSelf).Select(card => card.Box.ScreenArea!.Value)
+            .All(card => window.Intersect(card).Width >= card.Width - 0.5f);
     }
 
     private static async Task WaitForTheSix(Player player)
