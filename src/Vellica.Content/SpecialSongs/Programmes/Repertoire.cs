@@ -1,7 +1,7 @@
 using System.Text.Json;
 using Vellica.Content.Songs.Sheets;
-using Vellica.Protocol.Catalogue;
 using Vellica.Game.Live.Play;
+using Vellica.Protocol.Catalogue;
 using static Vellica.Content.SpecialSongs.Programmes.Act;
 
 namespace Vellica.Content.SpecialSongs.Programmes;

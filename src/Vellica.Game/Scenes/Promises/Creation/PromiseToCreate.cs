@@ -72,8 +72,8 @@ public sealed partial record PromiseToCreate
         if (information is null)
             return;
 
-        var others = FrontEndDataT.GetCharaNumOfLive(SysTemDataDef.ConvertLiveId(information.musicType), information.musicId) - 1;
         IsPair = information.musicType == MusicType.Pair;
+        var others = IsPair ? 1 : FrontEndDataT.GetCharaNumOfLive(SELECT_LIVE_ID.TV_LIVE, information.musicId) - 1;
         if (others == RequiredMemberNum)
             return;
 
