@@ -162,6 +162,29 @@ public sealed class PromiseTests : ServerTest
         Assert.Equal(3, (await her.Call(Routes.GetPromise, promise)).participants.Count);
     }
 
+    [Theory]
+    [InlineData(JoinLimitation.ALL, PromiseRank.EVALUATION)]
+    [InlineData(JoinLimitation.FRIEND, PromiseRank.EVALUATION)]
+    [InlineData(JoinLimitation.OFFICIAL, PromiseRank.OFFICIAL_OFFER_EVALUATION)]
+    [InlineData(JoinLimitation.AUTO_MATCH, PromiseRank.AUTO_EVALUATION)]
+    public async Task TheSongForSixFillsSixPlacesAsAnotherFillsThree(JoinLimitation limitation, PromiseRank rank)
+    {
+        Client her = Seed(new AccountSeed { Friends = 1, Songs = [Song.ForSix] });
+        CreatePromiseRequest plan = Live(limitation, rank);
+        plan.songId = $"song-{Song.ForSix}";
+        plan.officialCharacterIds = [.. Catalogue.Officials.Take(5).Select(idol => idol.Id)];
+        plan.limitedFriendUserIds = ["resident-1"];
+        Assert.Equal(VALIDATIONCHECK_ERR, await her.Code(Routes.CreatePromise, plan));
+
+        plan.requiredMemberNum = 5;
+        PromiseRequest promise = await Create(her, plan);
+        Pass(TimeSpan.FromHours(2));
+        Assert.Equal(PromiseStatus.UNSTARTED, Assert.Single(await her.Call(Routes.GetUnFinishedPromises)).status);
+        await her.Call(Routes.BeginPromise, promise);
+        PromiseDataModel party = await her.Call(Routes.GetPromise, promise);
+        Assert.Equal((6, 6), (party.maxEntry, party.participants.Count));
+    }
+
     private static async Task<PromiseRequest> Create(Client host, CreatePromiseRequest plan) =>
         new() { promiseId = (await host.Call(Routes.CreatePromise, plan)).promiseId };
 

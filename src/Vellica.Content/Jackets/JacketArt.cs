@@ -18,6 +18,10 @@ internal sealed class JacketArt(Song song, JacketDesign design, IdolStudio studi
         [(256, -50, 620)],
         [(156, -10, 530), (356, -10, 530)],
         [(256, 85, 430), (106, -25, 410), (406, -25, 410)],
+        [], [],
+
+        // Six stand in two rows, the back one raised between the heads of the front.
+        [(256, 110, 370), (86, 95, 350), (426, 95, 350), (156, -5, 320), (356, -5, 320), (256, -45, 290)],
     ];
 
     public void PaintJacket(SKCanvas canvas)

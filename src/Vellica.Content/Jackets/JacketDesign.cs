@@ -16,6 +16,8 @@ internal sealed record JacketDesign(
         5 => new(new(0xFF45C58C), new(0xFFFBFFC9), new(0xFF229A68), (x, y, r) => Shapes.Flower(x, y, r), [(2, Flower)]),
         9 => new(new(0xFF4A1C2C), new(0xFFD9667A), new(0xFF8E2E48), Shapes.Diamond, [(8, Model), (10, Kitten), (11, PeaceSign)]),
         10 => new(new(0xFF33228C), new(0xFFF0A8E8), new(0xFF7647D6), Starlet, [(18, Star), (21, Flower), (25, HeartSign)]),
+        12 => new(Palette.Sky, new(0xFFFFF6C4), new(0xFF8A63F0), Shapes.Sparkle,
+            [(1, Hooray), (2, PeaceSign), (3, HeartSign), (4, Star), (5, Flower), (6, DoublePeace)]),
         _ => throw new ContentException($"Song {song} has no jacket design."),
     };
 

@@ -40,6 +40,7 @@ internal static class WordArt
         ("Zenth_Birth", 760, 140, "ゼンスアイドル たんじょう！", null),
         ("DramorphName_001a", 640, 128, "ティンクルスターシャワー", Amber),
         ("DramorphName_003a", 640, 128, "なかよしリボンハーモニー", Palette.Pink),
+        ("DramorphName_012a", 640, 128, "ろくにんのハートレインボー", Palette.Sky),
         ("DramorphName_025a", 640, 128, "にゃんにゃんハートパレード", Palette.Pink),
         ("DramorphName_028a", 640, 128, "ジュエルプリズムショー", Palette.Lavender),
         ("DramorphName_043a", 640, 128, "はじめてフラワーガーデン", Palette.Mint),

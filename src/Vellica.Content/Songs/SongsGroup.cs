@@ -1,6 +1,8 @@
 using Vellica.Content.Songs.Charts;
 using Vellica.Content.Songs.Sheets;
 using Vellica.Content.Synthesis.Dsp;
+using Vellica.Protocol.Catalogue;
+using Vellica.Repository.DataModel;
 
 namespace Vellica.Content.Songs;
 
@@ -41,16 +43,22 @@ public sealed class SongsGroup : ContentGroup
         output.Cue($"{folder}/{folder}_{suffix}", $"{folder}_{suffix}", () => Record(song.Music));
     }
 
+    /// <summary>The loops that menus play of a song, made of the passage that <paramref name="chorus"/> arranges.</summary>
+    internal static void AddPreviews(ContentOutput output, Song entry, Func<Arrangement> chorus)
+    {
+        var preview = new Lazy<Wave>(() => chorus().Score.RenderLoop(Loudness.Music));
+        output.Cue(PreviewBank, entry.PreviewCue, () => preview.Value);
+        if (entry.Number != TimingTestSong)
+        {
+            var kind = entry.Type == MusicType.Pair ? "PAIR" : "GAME";
+            output.Cue(PreviewBank, $"BGM_FE_{kind}_{entry.Number:00}", () => preview.Value);
+        }
+    }
+
     private static void AddPreviews(ContentOutput output, LiveSong song)
     {
         var chorus = song.Sheet.Form.FirstOrDefault(passage => passage.Tune == PreviewTune)
             ?? throw new ContentException($"Song {song.Entry.Number} has no {PreviewTune} for its preview.");
-        var preview = new Lazy<Wave>(() => new Arrangement(song.Sheet).Add(chorus).Score.RenderLoop(Loudness.Music));
-        output.Cue(PreviewBank, song.Entry.PreviewCue, () => preview.Value);
-        if (song.Entry.Number != TimingTestSong)
-        {
-            var kind = song.Timeline.IsPair ? "PAIR" : "GAME";
-            output.Cue(PreviewBank, $"BGM_FE_{kind}_{song.Entry.Number:00}", () => preview.Value);
-        }
+        AddPreviews(output, song.Entry, () => new Arrangement(song.Sheet).Add(chorus));
     }
 }

@@ -2,6 +2,7 @@ using Vellica.Content.Idols;
 using Vellica.Content.Jackets;
 using Vellica.Content.Songs;
 using Vellica.Content.Songs.Charts;
+using Vellica.Content.Songs.Sheets;
 using Vellica.Content.SpecialSongs.Programmes;
 using Vellica.Game.Data.Definitions;
 using Vellica.Game.Data.Tables.Shows;
@@ -9,6 +10,7 @@ using Vellica.Game.Live.Play;
 using Vellica.Game.Live.Play.Challenges;
 using Vellica.Game.Live.Play.Charts;
 using Vellica.Game.Repository;
+using Vellica.Protocol.Catalogue;
 using static Vellica.Game.Data.Definitions.SELECT_LIVE_ID;
 
 namespace Vellica.Content.SpecialSongs;
@@ -29,12 +31,11 @@ public sealed class SpecialSongsGroup : ContentGroup
         AddTheater(output, songs.Theater);
         AddParade(output, songs);
         AddChallenges(output, songs);
-        AddSix(output, songs.Six);
+        AddSix(output, songs.Six, songs.SixEntry);
 
         Title($"DT_{Repertoire.TheaterSong:000}", songs.Theater);
         Title($"DT_{SceneIngame.ParadeFinaleSong:000}", songs.ParadeFinale);
         Title("DT_084", songs.GrandPrix);
-        Title("012", songs.Six);
         foreach (var (number, song) in songs.ParadeSongs.Where(pair => pair.Key != pair.Value.Entry.Number))
         {
             Title($"{number:000}", song);
@@ -96,9 +97,12 @@ public sealed class SpecialSongsGroup : ContentGroup
             SongCharts.Runway(songs.Lumhour.StretchOf(Act.Second)));
     }
 
-    private static void AddSix(ContentOutput output, Programme song)
+    /// <summary>Its jacket and title come from the catalogue, as every TV song's do.</summary>
+    private static void AddSix(ContentOutput output, Programme song, Song entry)
     {
-        AddMusic(output, "BGM_IN_GAME", "BGM_IN_GAME_12", song);
+        var chorus = new SongPassage(default, "chorus", "chorus", Bars: 8);
+        SongsGroup.AddPreviews(output, entry, () => new Arrangement(song.Sheet).Add(chorus));
+        AddMusic(output, "BGM_IN_GAME", $"BGM_IN_GAME_{entry.Number:00}", song);
         AddChart(output, TV_LIVE, "rhythm_action3/rhythm_game0012_00", Ribbons(song, Act.First));
         AddChart(output, TV_LIVE, "rhythm_action3/rw_rhythm_game0012_00", Ribbons(song, Act.Second));
         AddChart(output, TV_LIVE, "rhythm_action3_fn/fn_rhythm_game0012_00", Ribbons(song, Act.Finale));

@@ -54,6 +54,7 @@ internal sealed class Promise
     {
         null => 4,
         MusicType.Pair => 2,
+        MusicType.TVLive when song.Number == Song.ForSix => 6,
         _ => 3,
     };
 

@@ -11,11 +11,20 @@ public sealed class PromiseDraftTests : EngineTest
     public void MembersAreForgottenOnlyWhenTheirNumberChanges()
     {
         var friends = _draft.Members = new(JoinLimitation.FRIEND) { LimitedFriends = [new(), new()] };
-        _draft.SelectSong(new(), null, MusicType.TVLive);
+        _draft.SelectSong(new(), null, Song(MusicType.TVLive, 3));
         Assert.Same(friends, _draft.Members);
 
-        _draft.SelectSong(new(), null, MusicType.Pair);
+        _draft.SelectSong(new(), null, Song(MusicType.Pair, 2));
         Assert.Equal((JoinChoice.Random, 1, true), (_draft.Members, _draft.RequiredMemberNum, _draft.IsPair));
+
+        _draft.Members = friends;
+        _draft.SelectSong(new(), null, Song(MusicType.TVLive, 12));
+        Assert.Equal((JoinChoice.Random, 5, false), (_draft.Members, _draft.RequiredMemberNum, _draft.IsPair));
+
+        _draft.SelectSong(new(), null, information: null);
+        Assert.Equal((5, false), (_draft.RequiredMemberNum, _draft.IsPair));
+        _draft.SelectSong(new(), null, Song(MusicType.TVLive, 1));
+        Assert.Equal(2, _draft.RequiredMemberNum);
 
         _draft.TogglePromiseGenre();
         Assert.Equal((null, 3, false), (_draft.Song, _draft.RequiredMemberNum, _draft.IsPair));
@@ -24,7 +33,7 @@ public sealed class PromiseDraftTests : EngineTest
     [Fact]
     public void EveryFaultIsToldAtOnceAndADrawNeedsEnoughUsers()
     {
-        _draft.SelectSong(new(), null, MusicType.TVLive);
+        _draft.SelectSong(new(), null, Song(MusicType.TVLive, 1));
         Assert.Equal("", _draft.FindFaults(20, 40, activeUserCount: 2));
 
         _draft.TogglePromiseGenre();
@@ -39,7 +48,7 @@ public sealed class PromiseDraftTests : EngineTest
     public void ABadAndOverlongTitleIsToldBothWaysBadWordFirst()
     {
         MasterDataManager.Instance.SetBadWords([new() { badWord = "ばか" }]);
-        _draft.SelectSong(new(), null, MusicType.TVLive);
+        _draft.SelectSong(new(), null, Song(MusicType.TVLive, 1));
         _draft.Title = "ばか" + new string('あ', 19);
         try
         {
@@ -68,6 +77,8 @@ public sealed class PromiseDraftTests : EngineTest
         Assert.Equal((3, 0, 0), (costs[PromiseRank.SILVER_DOLLAR], costs[PromiseRank.AUTO_PREMIUM], costs[PromiseRank.PREMIUM]));
         Assert.Equal(9, costs.Count);
     }
+
+    private static SongInformationMasterDataModel Song(MusicType type, int number) => new() { musicType = type, musicId = number };
 
     [Theory]
     [InlineData(JoinLimitation.FRIEND, PromiseTier.Normal, PromiseRank.EVALUATION)]

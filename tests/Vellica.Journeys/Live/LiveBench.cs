@@ -1,8 +1,10 @@
 using System.Diagnostics;
+using Vellica.Game.Data.Definitions;
+using Vellica.Protocol.Catalogue;
 
 namespace Vellica.Journeys.Live;
 
-/// <summary>What a whole TV live costs, played perfectly at 1280x720.</summary>
+/// <summary>What a whole TV live costs, played perfectly at 1280x720, with three idols and with six.</summary>
 public static class LiveBench
 {
     [Bench("live")]
@@ -22,11 +24,16 @@ public static class LiveBench
         await player.JumpTo("SceneChangeBank");
         await player.ReachesTheMusic();
         figures.AtMost("whole frame, median", (await Play(player, draw: true)).Median, 16.7, "ms");
+
+        await player.OpenTool("live", "--LiveType", $"{SELECT_LIVE_ID.TV_LIVE}", "--BgmNo", $"{Song.ForSix}");
+        await player.ReachesTheMusic();
+        figures.AtMost("whole frame with six idols, median", (await Play(player, draw: true, SpecialPlayer.Begin)).Median, 16.7, "ms");
     }
 
-    private static async Task<FrameCosts> Play(Player player, bool draw)
+    /// <param name="begin">Starts the player that knows the song's charts; the song for six has those of a special live.</param>
+    private static async Task<FrameCosts> Play(Player player, bool draw, Action? begin = null)
     {
-        await player.Do(() => PerfectPlayer.Begin());
+        await player.Do(begin ?? PerfectPlayer.Begin);
         await player.Do(() => FrameMeter.Begin(draw));
 
         // The meter stops just short of the end, since a change of scene collects the garbage on purpose.

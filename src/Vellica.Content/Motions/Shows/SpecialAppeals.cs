@@ -28,25 +28,38 @@ internal static class SpecialAppeals
 
     private static readonly Appeal Duet = new(3, Theme.Ribbons, Steps.Claps, PeaceSign, Welcome.Mirrored(), Welcome.Mirrored());
 
+    /// <summary>The song for six has an appeal of its own, in which the idols pose in turn from the outside in.</summary>
+    private static readonly Appeal Sextet = new(12, Theme.Hearts, Steps.Twinkle, HeartSign, Hooray, Star);
+
     public static void Write(ShowOutput show)
     {
-        Array.ForEach(Trios, appeal => Write(show, appeal, Cast.Trio, [8, 4, 6]));
-        Write(show, Duet, Cast.Pair, [4, 6]);
+        Array.ForEach(Trios, appeal => Write(show, appeal, Cast.Trio, [8, 4, 6], CloseCamera));
+        Write(show, Duet, Cast.Pair, [4, 6], CloseCamera);
+
+        // The camera counts from the first idol, who stands off the middle of six.
+        Write(show, Sextet, Cast.Sextet, [8, 7, 6, 5, 4, 3], WideCamera.Shifted(-Cast.Sextet[0].X));
 
         var numbers = Enumerable.Range(1, HighestNumber);
-        show.Content.MotionList(
-            ShowOutput.TvLists + "dt_list", numbers.Select(n => Row(n, Array.Find(Trios, a => a.Number == n) ?? Trios[0])));
+        show.Content.MotionList(ShowOutput.TvLists + "dt_list", numbers.Select(n =>
+            Row(n, n == Sextet.Number ? Sextet : Array.Find(Trios, a => a.Number == n) ?? Trios[0])));
         show.Content.MotionList(ShowOutput.PairLists + "dt_list", numbers.Select(n => Row(n, Duet)));
     }
 
     private static (string, string) Row(int number, Appeal appeal) => ($"DT_NO_{number:00}A", appeal.Stem + "_A1");
 
-    private static void Write(ShowOutput show, Appeal appeal, Cast cast, int[] turns)
+    private static CameraWork CloseCamera => new CameraWork()
+        .Cut(2.5f, Hall.From(35, 16), Wide.From(12, 4))
+        .Cut(6.2f, Knees.From(8).Zoom(0.8f), Knees.From(-6).Zoom(0.86f))
+        .Rush(Beats - 8.7f, Hall.From(-20), Wide.From(4, -2).Zoom(1.2f) with { Target = new(0, 13, 0) });
+
+    /// <summary>Keeps a whole row of six in the frame.</summary>
+    private static CameraWork WideCamera => new CameraWork()
+        .Cut(2.5f, Hall.From(35, 16), Hall.From(12, 4).Zoom(1.3f))
+        .Cut(6.2f, Wide.From(8).Zoom(0.8f), Wide.From(-6).Zoom(0.85f))
+        .Rush(Beats - 8.7f, Hall.From(-20), Wide.From(4, -2).Zoom(0.85f) with { Target = new(0, 13, 0) });
+
+    private static void Write(ShowOutput show, Appeal appeal, Cast cast, int[] turns, CameraWork camera)
     {
-        var camera = new CameraWork()
-            .Cut(2.5f, Hall.From(35, 16), Wide.From(12, 4))
-            .Cut(6.2f, Knees.From(8).Zoom(0.8f), Knees.From(-6).Zoom(0.86f))
-            .Rush(Beats - 8.7f, Hall.From(-20), Wide.From(4, -2).Zoom(1.2f) with { Target = new(0, 13, 0) });
         show.Content.Scene(appeal.Stem, camera, [.. turns.Select((beat, idol) => Part(appeal, cast, idol, beat))]);
 
         var world = new Spectacle($"dte_{appeal.Number:000}", Beats / 2, appeal.Theme).Backdrop();

@@ -50,8 +50,15 @@ internal static class Revue
         live.Dances([.. live.Dance.Dance.Reverse()], Act.Second);
         afterDance(live.Script);
 
-        live.WhiteTo(Act.Special).Phase(RUNWAY_END).Do(SET_BG_DRAW_FLAG, "OFF")
-            .Do(SOMNELTIME_PLAY).Formation("RESET", Cast.Trio).Phase(SOMNELTIME);
+        // Six share the special appeal; in a grand prix only the trio makes it.
+        var (appeal, cast) = live.LineUp == LineUp.Six ? (SP_SOMNELTIME_PLAY, live.LineUp.Cast) : (SOMNELTIME_PLAY, Cast.Trio);
+        var special = live.WhiteTo(Act.Special).Phase(RUNWAY_END).Do(SET_BG_DRAW_FLAG, "OFF").Do(appeal).Formation("RESET", cast);
+        for (var idol = Cast.Trio.Places.Length; idol < cast.Places.Length; idol++)
+        {
+            special.Show(idol, true);
+        }
+
+        special.Phase(SOMNELTIME);
 
         live.ListForAll("MOTION_NO_16", GlowChange.TrioStem + "_A1");
         live.WhiteTo(Act.Glow).Do(MOTION_PLAY, "MOTION_NO_16").Formation("TEST_FORMATION", Cast.Trio).Phase(LIGHT_UPDATE);

@@ -43,11 +43,11 @@ internal sealed class LiveSong
 
     public SongTimeline Timeline { get; }
 
-    /// <summary>The catalogue's TV and pair songs.</summary>
+    /// <summary>The catalogue's TV and pair songs, but the one for six, which is made with the special lives.</summary>
     public static List<LiveSong> LoadAll(string sourceFolder) =>
     [
         .. GameCatalogue.Load(sourceFolder).Songs
-            .Where(entry => entry.Type is MusicType.TVLive or MusicType.Pair)
+            .Where(entry => entry.Type is MusicType.TVLive or MusicType.Pair && entry.Number != Song.ForSix)
             .Select(entry => Load(entry, sourceFolder)),
     ];
 

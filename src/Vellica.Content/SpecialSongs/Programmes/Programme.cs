@@ -15,7 +15,8 @@ internal sealed class Programme
     /// <param name="entry">The catalogue song that it is like, under its own name.</param>
     public Programme(Song entry, SongSheet sheet, params Act[] acts)
     {
-        (Entry, Music) = (entry, new Arrangement(sheet with { Bpm = Bpm }));
+        (Entry, Sheet) = (entry, sheet with { Bpm = Bpm });
+        Music = new Arrangement(Sheet);
         foreach (var act in acts)
         {
             var first = Music.Score.Bars;
@@ -29,6 +30,9 @@ internal sealed class Programme
     }
 
     public Song Entry { get; }
+
+    /// <summary>The tunes and bands, at the common tempo.</summary>
+    public SongSheet Sheet { get; }
 
     public Arrangement Music { get; }
 

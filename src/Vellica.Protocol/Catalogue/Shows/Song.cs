@@ -6,6 +6,9 @@ public sealed record Song(
     int Number, string Name, string Artist, MusicType Type, IReadOnlyList<MusicGenre> Genres, int Difficulty, string Text,
     bool Starter = false, int Price = 0, ParadeType Parade = ParadeType.None)
 {
+    /// <summary>The TV song that six idols perform together; every other TV song has three.</summary>
+    public const int ForSix = 12;
+
     public string Id => $"song-{Number}";
 
     /// <summary>The cue of the sheet "BGM" that menus play as its preview.</summary>

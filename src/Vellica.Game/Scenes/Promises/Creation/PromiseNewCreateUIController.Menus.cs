@@ -27,7 +27,7 @@ public sealed partial class PromiseNewCreateUIController
     private void OnSelectSong(SongMasterDataModel song, Texture? jacket)
     {
         var members = PromiseToCreate.Members;
-        PromiseToCreate.SelectSong(song, jacket, Master.GetSongInformation(song.id)?.musicType);
+        PromiseToCreate.SelectSong(song, jacket, Master.GetSongInformation(song.id));
         if (PromiseToCreate.Members != members)
             ForgetChosenMembers();
 

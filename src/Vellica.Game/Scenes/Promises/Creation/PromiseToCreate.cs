@@ -65,14 +65,19 @@ public sealed partial record PromiseToCreate
     }
 
     /// <summary>Members who were chosen for a song with another number of parts are forgotten.</summary>
-    public void SelectSong(SongMasterDataModel song, Texture? jacket, MusicType? type)
+    /// <param name="information">The song's row of the information table; without it the parts stay as they were.</param>
+    public void SelectSong(SongMasterDataModel song, Texture? jacket, SongInformationMasterDataModel? information)
     {
         (Song, SongImage) = (song, jacket);
-        if (type is null || IsPair == (type == MusicType.Pair))
+        if (information is null)
             return;
 
-        IsPair = !IsPair;
-        RequiredMemberNum = IsPair ? 1 : 2;
+        IsPair = information.musicType == MusicType.Pair;
+        var others = IsPair ? 1 : FrontEndDataT.GetCharaNumOfLive(SELECT_LIVE_ID.TV_LIVE, information.musicId) - 1;
+        if (others == RequiredMemberNum)
+            return;
+
+        RequiredMemberNum = others;
         if (Members.Count > 0)
             Members = JoinChoice.Random;
     }

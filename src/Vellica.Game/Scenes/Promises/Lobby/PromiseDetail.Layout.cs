@@ -4,7 +4,7 @@ public sealed partial class PromiseDetail
 {
     public const string DecisionName = "PromiseDecision";
 
-    private const int MemberSlots = 4;
+    private const int MemberSlots = 6;
 
     private static readonly TextStyle Small = Theme.Strong with { Size = 22, Wrap = false };
     private static readonly TextStyle Topic = Theme.Caption with { Size = 20, Wrap = false };
@@ -63,7 +63,7 @@ public sealed partial class PromiseDetail
             .At(Anchor.TopLeft, 236, -92),
         Ui.Well("Note", 396, 72).At(Anchor.TopLeft, 232, -132).With(
             detail.m_Comment = Ui.Label("Comment", Theme.BodyLeft with { Size = 22 }).Verbatim().Fill(12, 2, 12, 2)),
-        Ui.Row("Members", 16, [.. detail.Members()]).At(Anchor.TopLeft, 236, -210),
+        Ui.Row("Members", 6, [.. detail.Members()]).At(Anchor.TopLeft, 236, -210),
         detail.m_DressCodeConfirmButton = detail.DressCode().At(Anchor.TopLeft, 20, -294).Tappable().Cmn(SE.OK)
             .Set(button => button.GreysOut = false),
         detail.Reward().At(Anchor.TopRight, -20, -294),
@@ -83,7 +83,7 @@ public sealed partial class PromiseDetail
     }
 
     // The mark says "公" for an official idol and "F" for a friend.
-    private UiRect Member(int slot) => (m_ParticipantIconTexList[slot] = UserIcon.Layout($"Member{slot}", 72)).Box.With(
+    private UiRect Member(int slot) => (m_ParticipantIconTexList[slot] = UserIcon.Layout($"Member{slot}", 60)).Box.With(
         MemberMark.Layout("Marker", "", Theme.Positive).At(Anchor.BottomRight, 6, -4).Hidden()
             .Set(mark => m_ParticipantMarkerTextList[slot] = mark.Owner.Require("Letter").Require<Label>())
             .Keep(out m_ParticipantMarkerBaseList[slot]));
