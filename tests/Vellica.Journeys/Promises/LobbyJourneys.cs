@@ -70,13 +70,7 @@ public static class LobbyJourneys
         player.Venue.StartServer(settings => settings with { ResidentPatience = TimeSpan.FromDays(2) });
         var host = player.Venue.AddPlayer();
         await host.StartAt(LobbySteps.Lobby, new() { Name = "<i>ホスト", Songs = [5] });
-        await host.OpenForm();
-        await host.ChooseSong("song-5");
-        await host.Tap("Members");
-        await host.Tap("予約して集める");
-        await host.Tap("だれでも");
-        await host.Create("ノーマル");
-        await host.Reaches(LobbySteps.Lobby);
+        await host.HostOpenLive();
 
         await player.StartAt(LobbySteps.Lobby);
         await player.Search("Genre/Tab1", "Rank/Tab1");
@@ -107,13 +101,7 @@ public static class LobbyJourneys
     {
         player.Venue.StartServer(settings => settings with { ResidentPatience = TimeSpan.FromDays(2) });
         await player.StartAt(LobbySteps.Lobby, new() { Name = "ホスト", Songs = [5] });
-        await player.OpenForm();
-        await player.ChooseSong("song-5");
-        await player.Tap("Members");
-        await player.Tap("予約して集める");
-        await player.Tap("だれでも");
-        await player.Create("ノーマル");
-        await player.Reaches(LobbySteps.Lobby);
+        await player.HostOpenLive();
         await player.Search("Genre/Tab1", "Rank/Tab1");
 
         for (var guest = 0; guest < 2; guest++)
