@@ -70,13 +70,7 @@ public static class LobbyJourneys
         player.Venue.StartServer(settings => settings with { ResidentPatience = TimeSpan.FromDays(2) });
         var host = player.Venue.AddPlayer();
         await host.StartAt(LobbySteps.Lobby, new() { Name = "<i>ホスト", Songs = [5] });
-        await host.OpenForm();
-        await host.ChooseSong("song-5");
-        await host.Tap("Members");
-        await host.Tap("予約して集める");
-        await host.Tap("だれでも");
-        await host.Create("ノーマル");
-        await host.Reaches(LobbySteps.Lobby);
+        await host.HostOpenLive();
 
         await player.StartAt(LobbySteps.Lobby);
         await player.Search("Genre/Tab1", "Rank/Tab1");
@@ -100,5 +94,40 @@ public static class LobbyJourneys
         await player.Tap("とじる");
         await player.Tap("Panel/Window/Close");
         await player.Sees("予約数 0/3");
+    }
+
+    [Journey("lobby-filled")]
+    public static async Task HerPromiseFillsWhileTheLobbyShowsItWaiting(Player player)
+    {
+        player.Venue.StartServer(settings => settings with { ResidentPatience = TimeSpan.FromDays(2) });
+        await player.StartAt(LobbySteps.Lobby, new() { Name = "ホスト", Songs = [5] });
+        await player.HostOpenLive();
+        await player.Search("Genre/Tab1", "Rank/Tab1");
+
+        for (var guest = 0; guest < 2; guest++)
+        {
+            var friend = player.Venue.AddPlayer();
+            await friend.StartAt(LobbySteps.Lobby, new() { Songs = [5] });
+            await friend.Search("Genre/Tab1", "Rank/Tab1");
+            await friend.Tap("ホストのプロミス");
+            await friend.Tap("参加する");
+            await friend.Tap("はい");
+            await friend.Tap("とじる");
+        }
+
+        // The reserve list has the promise as it is now; the lobby's row still holds it as it was.
+        await player.Tap("Reserves");
+        await player.Sees("開催可");
+        await player.Tap("Panel/Window/Close");
+        await player.Tap("ホストのプロミス");
+        await player.Picture("waiting-copy");
+        await player.Tap(LobbySteps.Decision);
+        await player.Tap("はい");
+        await player.Picture("filled", once: "メンバーがそろった");
+        await player.Tap("とじる");
+        await player.Sees("開催可");
+        await player.Tap(LobbySteps.Decision);
+        await player.Tap("はい");
+        await player.Reaches("SceneChangeBank");
     }
 }

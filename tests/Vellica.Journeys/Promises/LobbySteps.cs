@@ -63,6 +63,18 @@ public static class LobbySteps
         await player.Tap("けってい");
     }
 
+    /// <summary>Opens a normal live of song 5 to anyone, with room for three, and comes back to the lobby.</summary>
+    public static async Task HostOpenLive(this Player player)
+    {
+        await player.OpenForm();
+        await player.ChooseSong("song-5");
+        await player.Tap("Members");
+        await player.Tap("予約して集める");
+        await player.Tap("だれでも");
+        await player.Create("ノーマル");
+        await player.Reaches(Lobby);
+    }
+
     /// <summary>From the filled form to the promise's being sent.</summary>
     public static async Task Create(this Player player, string grade)
     {

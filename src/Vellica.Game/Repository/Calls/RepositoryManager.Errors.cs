@@ -74,6 +74,19 @@ public sealed partial class RepositoryManager
     private Action<NETWORK_ERROR_CODE> PromiseError(Action? onError, Action<NETWORK_ERROR_CODE>? onCloseErrorDialog) =>
         After(onError, code => OnErrorPromise(code, onCloseErrorDialog));
 
+    // A full promise is news for the screen to give, not a failure.
+    private static Action<NETWORK_ERROR_CODE> UnlessFilled(Action? onFilled, Action<NETWORK_ERROR_CODE> otherwise) => code =>
+    {
+        if (onFilled == null || code != NETWORK_ERROR_CODE.PROMISE_IS_SOLDOUT || !SysErrorCtrl.Instance.GetNetworkErrorCheck())
+        {
+            otherwise(code);
+            return;
+        }
+
+        Sys.CmnUI.CmnLoadingDialog.SetConnectingDisp(false);
+        onFilled();
+    };
+
     private Action<NETWORK_ERROR_CODE> NotEnoughOr(Action<NETWORK_ERROR_CODE> otherwise, Action<NETWORK_ERROR_CODE>? onClose) =>
         code =>
         {

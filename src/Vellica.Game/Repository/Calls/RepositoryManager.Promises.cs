@@ -72,11 +72,12 @@ public sealed partial class RepositoryManager
         Endpoint<BeginPromiseEndpoint>().Call(
             new() { promiseId = promiseId }, onSuccess, PromiseError(onError, onCloseErrorDialog));
 
+    /// <param name="onFilled">Runs in place of the error dialog when the promise filled in the meantime, so that it can no longer be left.</param>
     public Task<string?> LeavePromise(
         string promiseId, Action<string>? onSuccess = null, Action? onError = null,
-        Action<NETWORK_ERROR_CODE>? onCloseErrorDialog = null) =>
+        Action<NETWORK_ERROR_CODE>? onCloseErrorDialog = null, Action? onFilled = null) =>
         Endpoint<LeavePromiseEndpoint>().Call(
-            new() { promiseId = promiseId }, onSuccess, PromiseError(onError, onCloseErrorDialog));
+            new() { promiseId = promiseId }, onSuccess, UnlessFilled(onFilled, PromiseError(onError, onCloseErrorDialog)));
 
     public Task<PromiseResultDataModel?> ResultPromise(
         string promiseId, int score, int shotCount, int bronzeMedal, int silverMedal, int goldMedal, int quasalMedal,

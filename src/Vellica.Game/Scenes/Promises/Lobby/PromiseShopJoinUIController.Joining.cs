@@ -3,6 +3,8 @@ namespace Vellica.Game.Scenes.Promises.Lobby;
 // Joining, beginning and leaving the selected promise.
 public sealed partial class PromiseShopJoinUIController
 {
+    private const string MembersReady = "メンバーがそろったのですぐに実行できます。";
+
     /// <summary>Tells the player of the promises that their hosts have called off.</summary>
     public async Task StartReqCancelPromise()
     {
@@ -118,7 +120,7 @@ public sealed partial class PromiseShopJoinUIController
     private void CloseWaitDialog() => Reload();
 
     private void OpenPlayDialog(PromiseDataModel data, string news) => GM.OpenYesNoDialog(
-        "", news + "メンバーがそろったのですぐに実行できます。", "とじる", "すぐに実行",
+        "", news + MembersReady, "とじる", "すぐに実行",
         Notices.Sounding(SE.BACK, Reload), Notices.Sounding(SE.OK, () => BeginPromise(data, isReserveDialog: false))).SetMessageRichTextEnable(false);
 
     private void OpenPlayReserveDialog(PromiseDataModel data)
@@ -161,12 +163,20 @@ public sealed partial class PromiseShopJoinUIController
     {
         CanPush = false;
         Loading.SetConnectingDisp(true);
-        if (await Server.LeavePromise(data.Id, onCloseErrorDialog: OnLeaveRefused) is null)
+        if (await Server.LeavePromise(data.Id, onCloseErrorDialog: OnLeaveRefused, onFilled: () => ShowFilled(data).Forget()) is null)
             return;
 
         OnPromiseLeft(data);
         PromiseNotices.ShowLeft();
         Reload();
+    }
+
+    // The others came while she looked at an older copy of the promise: it can no longer be left, only begun.
+    private async Task ShowFilled(PromiseDataModel data)
+    {
+        await ReloadSimpleList(isGetCancelPromise: false);
+        SelectAndReveal(_list.DisplaySimpleListPromises.FindIndex(row => row.Id == data.Id));
+        Notices.Show("", MembersReady, CloseModal);
     }
 
     private void OnLeaveRefused(NETWORK_ERROR_CODE code)
