@@ -36,8 +36,14 @@ public static unsafe partial class GameWindow
         if (!Fonts.HasJapanese)
             throw new StartupException(FontChoice.NoJapanese(DesktopSystem.Current));
 
-        Create(title, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
-        SDL_SetWindowMinimumSize(_window, Screen.InitialWidth / 2, Screen.InitialHeight / 2);
+        var usable = UsableArea();
+        var size = WindowFit.Choose((Screen.InitialWidth, Screen.InitialHeight), (usable.w, usable.h), Minimum);
+        Create(title, size, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        SDL_SetWindowMinimumSize(_window, Minimum.Width, Minimum.Height);
+
+        // The usual size is centred by the system; a smaller one is centred on what the taskbars leave free.
+        if (size != (Screen.InitialWidth, Screen.InitialHeight))
+            SDL_SetWindowPosition(_window, usable.x + (usable.w - size.Width) / 2, usable.y + (usable.h - size.Height) / 2);
 
         // The loop keeps its own pace, whatever the monitor's is.
         SDL_GL_SetSwapInterval(0);
@@ -63,7 +69,7 @@ public static unsafe partial class GameWindow
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new StartupException(NoOpenGl);
 
-        Create("", SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        Create("", (Screen.InitialWidth, Screen.InitialHeight), SDL_WindowFlags.SDL_WINDOW_HIDDEN);
     }
 
     /// <summary>Tells the player why the game cannot go on, in a box of the system's own, over the window if one is open.</summary>
@@ -107,14 +113,26 @@ public static unsafe partial class GameWindow
     private static bool IsUnaskedOffscreen() =>
         SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null;
 
-    private static void Create(string title, SDL_WindowFlags flags)
+    private static (int Width, int Height) Minimum => (Screen.InitialWidth / 2, Screen.InitialHeight / 2);
+
+    // The window opens on the main display; one that cannot tell its area answers nothing, and the window keeps its size.
+    private static SDL_Rect UsableArea()
+    {
+        SDL_Rect area = default;
+        var display = SDL_GetPrimaryDisplay();
+        if (display == 0 || !SDL_GetDisplayUsableBounds(display, &area))
+            return default;
+        return area;
+    }
+
+    private static void Create(string title, (int Width, int Height) size, SDL_WindowFlags flags)
     {
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         var window =
-            SDL_CreateWindow(title, Screen.InitialWidth, Screen.InitialHeight, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+            SDL_CreateWindow(title, size.Width, size.Height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         if (window is null || SDL_GL_CreateContext(window) is null)
             throw new StartupException(NoOpenGl);
 
