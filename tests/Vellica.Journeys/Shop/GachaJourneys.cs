@@ -1,3 +1,5 @@
+using Vellica.Journeys.Making;
+
 namespace Vellica.Journeys.Shop;
 
 public static class GachaJourneys
@@ -25,6 +27,7 @@ public static class GachaJourneys
         var owned = await player.Owned();
         await player.Tap("10回ガチャ");
         await player.Shows("confirmation");
+        Assert.True(await player.Ask(MakingJourneys.FaceIsInView), "The question covers her face.");
         await player.Tap("はい");
         await player.Sees("スキップ");
         await player.Waits(0.6);

@@ -1,3 +1,4 @@
+using Vellica.Journeys.Making;
 using Vellica.Server.Accounts;
 
 namespace Vellica.Journeys.Shop;
@@ -45,6 +46,7 @@ public static class ShopJourneys
         await player.Tap("購入する");
         await player.Sees("購入できません");
         await player.Shows("too-little");
+        Assert.True(await player.Ask(MakingJourneys.FaceIsInView), "The notice covers her face.");
         await player.Tap("とじる");
         Assert.Equal(800, (await player.Balances()).silver);
 
@@ -256,6 +258,7 @@ public static class ShopJourneys
     {
         await player.Tap("購入する");
         await player.Shows("confirmation");
+        Assert.True(await player.Ask(MakingJourneys.FaceIsInView), "The question covers her face.");
         await player.Tap("はい");
         await player.SeesItBought();
     }

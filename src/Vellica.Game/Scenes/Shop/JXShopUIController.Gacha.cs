@@ -52,8 +52,15 @@ public sealed partial class JXShopUIController
         Gacha.UpDateGachaButton();
     }
 
-    /// <summary>On, the show takes the window and the gauge goes; off, it comes back.</summary>
-    public void ChangeGachaDirection(bool isOn) => IdolGaugeCtrl.SetIdolGaugeVis(!isOn);
+    /// <summary>
+    /// On, the show takes the window and the gauge goes; off, it comes back. She is hidden behind the show, so its popups
+    /// need not leave her face clear meanwhile.
+    /// </summary>
+    public void ChangeGachaDirection(bool isOn)
+    {
+        IdolGaugeCtrl.SetIdolGaugeVis(!isOn);
+        _idolView.SetActive(!isOn);
+    }
 
     /// <summary>Fills the results, hidden, with what she had before in shadow; the page keeps them for their details.</summary>
     public void GachaResultDisp(ShopGachaExecuteDataModel draw)

@@ -7,6 +7,11 @@ public sealed partial class JXShopUIController
     /// <summary>The width of the pages, which stand to the right of the idol.</summary>
     public const float PageWidth = 736;
 
+    // Her face as she rests on the pedestal, in layout units from the middle of her side of the screen: a little left of
+    // it, and lower the nearer a taller window brings her.
+    private const float FaceX = -11;
+    private static readonly (float Far, float Near) FaceY = (155, 93);
+
     private LineLayout tabView = null!;
     private TabControl btnGacha = null!;
     private SceneObject ShopTabLimited = null!;
@@ -33,6 +38,8 @@ public sealed partial class JXShopUIController
     private SceneObject mSelectedItemNameBase = null!;
     private SceneObject _dialogObject = null!;
     private SceneObject _getItemSPWindowBase = null!;
+    private SceneObject _idolView = null!;
+    private UiRect _face = null!;
     private LineLayout m_CannotBuyText = null!;
     private Image _getItemThumbnail = null!;
     private Image _sharePicture = null!;
@@ -70,6 +77,11 @@ public sealed partial class JXShopUIController
             .OnCanvas(0, Layers.BackUI),
         shop.Input = Ui.Blocker("TryOn").Fill(0, Theme.HeaderHeight, PageWidth + Theme.Margin, 0)
             .As<PhotoStudioInputController>(),
+
+        // Where her face is as she stands on the pedestal, a fixed share of the way across: the shop's questions and the
+        // draws' leave it in view.
+        Ui.Group("IdolView", Ui.Group("Face", 120, 130).CentredAt(Anchor.Centre).Set(face => shop._face = face).Also(new KeptInView()))
+            .Fill().Set(view => view.AnchorMax = new Vector2(2 * Shop3DController.ScreenX, 1)).Keep(out shop._idolView),
         Ui.Group("Lineup",
             Ui.Well("Shelf", PageWidth, 0).At(Anchor.Right, -Theme.Margin).FillDown(176, 144).Keep(out shop.ItemListFrame)
                 .With(shop.itemScroll = ItemListScroll.Layout().Fill(0, 4, 0, 4).Keep(out shop._itemListObject)),
@@ -87,6 +99,10 @@ public sealed partial class JXShopUIController
         Ui.Group("GetItem").Fill().Tappable().OnClick(shop, static s => s.SkipGetItemAnim()).Hidden().Keep(out shop._getItemSPWindowBase),
         shop.ShareDialog().Hidden().Keep(out shop._dialogObject),
     ]);
+
+    // Placed before the dialogs, which stand aside from it as they first show.
+    protected override void Update() =>
+        _face.AnchoredPosition = new Vector2(FaceX, FaceY.Far + ((FaceY.Near - FaceY.Far) * Shop3DController.Nearness));
 
     // Back to where she came from, or, as a cross, out of a promise's shop and on to the promise.
     private Button LeaveButton()

@@ -33,14 +33,17 @@ public sealed partial class Shop3DController : Common3DController
     /// <summary>Where the idols glide to. Nothing changes it in the shop itself.</summary>
     public ModelState ShopModelState { get; set; } = ModelState.In;
 
+    /// <summary>How far the window's height has brought her nearer: 0 for screens 720 high, 1 for 960 and taller.</summary>
+    public static float Nearness =>
+        (Math.Clamp(GameManager.Instance.formSize.Y, UiRoot.DesignSize.Y, UiRoot.LargestSize.Y) - UiRoot.DesignSize.Y)
+        / (UiRoot.LargestSize.Y - UiRoot.DesignSize.Y);
+
     /// <summary>The holders' resting place, which brings her nearer in a taller window.</summary>
     public static Vector3 GetModelOffset
     {
         get
         {
-            var d = (Math.Clamp(GameManager.Instance.formSize.Y, UiRoot.DesignSize.Y, UiRoot.LargestSize.Y) - UiRoot.DesignSize.Y)
-                / (UiRoot.LargestSize.Y - UiRoot.DesignSize.Y);
-            var offset = Vector2.Lerp(modelBasePosMax, modelBasePosMin, d);
+            var offset = Vector2.Lerp(modelBasePosMax, modelBasePosMin, Nearness);
             return new Vector3(0, offset.X, offset.Y);
         }
     }
