@@ -2,6 +2,9 @@ namespace Vellica.Game.Repository;
 
 public sealed partial class RepositoryManager
 {
+    private const string PhotoStudioBgImages = "Hud/PhotoStudio/BgImage/";
+    private const string PhotoStudioBgThumbnails = "Hud/PhotoStudio/BgThum/";
+
     public Texture? GetTicketImg(string filename) => Load<Texture>("Hud/Tickets/" + filename);
 
     public Sprite? GetTicketSprite(string filename) => Load<Sprite>("Hud/Tickets/" + filename);
@@ -48,9 +51,15 @@ public sealed partial class RepositoryManager
 
     public Texture? GetPhotoStudioPoseThumbnail(string filename) => Load<Texture>("Hud/PhotoStudio/PoseThum/" + filename);
 
-    public Texture? GetPhotoStudioBgImage(string filename) => Load<Texture>("Hud/PhotoStudio/BgImage/" + filename);
+    public Texture? GetPhotoStudioBgImage(string filename) => Load<Texture>(PhotoStudioBgImages + filename);
 
-    public Texture? GetPhotoStudioBgThumbnail(string filename) => Load<Texture>("Hud/PhotoStudio/BgThum/" + filename);
+    public Texture? GetPhotoStudioBgThumbnail(string filename) => Load<Texture>(PhotoStudioBgThumbnails + filename);
+
+    /// <summary>As <see cref="GetPhotoStudioBgImage"/>, read and decoded off the main thread.</summary>
+    public Task<Texture?> GetPhotoStudioBgImageAsync(string filename) => ReadAsync<Texture>(PhotoStudioBgImages + filename);
+
+    /// <summary>As <see cref="GetPhotoStudioBgThumbnail"/>, read and decoded off the main thread.</summary>
+    public Task<Texture?> GetPhotoStudioBgThumbnailAsync(string filename) => ReadAsync<Texture>(PhotoStudioBgThumbnails + filename);
 
     public Texture? GetSnaproundThumbnail_Stage(string filename) => Load<Texture>("Hud/SnaproundThum/" + filename);
 

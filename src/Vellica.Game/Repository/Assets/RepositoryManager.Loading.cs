@@ -121,6 +121,22 @@ public sealed partial class RepositoryManager
             : LoadAssetFromBundleMemory<T>(file, name);
     }
 
+    /// <summary>Like <see cref="Load{T}"/>, with the bundle read, deciphered and decoded off the main thread.</summary>
+    private static async Task<T?> ReadAsync<T>(string assetPath)
+        where T : class
+    {
+        var (file, name) = (QyxUtil.GetABFilePath(assetPath), Path.GetFileName(assetPath));
+        if (await ReadBundleAsync<T>(file, name) is not { } bundle)
+        {
+            Log.Warning($"<color=magenta>[RopositoryManager.ReadAsync] {file} does not exits.</color>");
+            return null;
+        }
+
+        var asset = bundle.Load<T>(name);
+        bundle.Close();
+        return asset;
+    }
+
     private static Task<T?> LoadAsync<T>(string assetPath)
         where T : class => LoadAssetFromBundleMemoryAsync<T>(QyxUtil.GetABFilePath(assetPath), Path.GetFileName(assetPath));
 

@@ -12,6 +12,9 @@ public sealed partial class PhotoStudioUIController
     private readonly List<PStudioUIBgItem> m_bgItemList = [];
     private readonly List<Texture?> m_BgTexList = [];
 
+    // Backgrounds' thumbnails and pictures read ahead, by name, until the list takes them.
+    private readonly Dictionary<string, Texture?> m_ReadBgPictures = [];
+
     /// <summary>The tab that was reported last: 0 poses, 1 backgrounds.</summary>
     private int prevToggle;
 
@@ -30,14 +33,35 @@ public sealed partial class PhotoStudioUIController
         SetPoseSelectedItem(0);
     }
 
+    /// <summary>
+    /// Reads the thumbnails and pictures of backgrounds off the main thread, all at once, for <see cref="SetBgItemList"/>. Those
+    /// that it does not list are let go.
+    /// </summary>
+    public async Task ReadBgPictures(IReadOnlyList<BgItemData> rows)
+    {
+        var repository = Sys.Repository;
+        var pictures = rows.SelectMany(row => (Task<Texture?>[])[
+            repository.GetPhotoStudioBgThumbnailAsync(row.ThumbnailName), repository.GetPhotoStudioBgImageAsync(row.ImagePath)]);
+        var read = await Task.WhenAll(pictures);
+        foreach (var (i, row) in rows.Index())
+        {
+            (m_ReadBgPictures[Thumbnail(row)], m_ReadBgPictures[Picture(row)]) = (read[2 * i], read[(2 * i) + 1]);
+        }
+    }
+
     public void SetBgItemList(IReadOnlyList<BgItemData> rows)
     {
+        var repository = Sys.Repository;
         foreach (var row in rows)
         {
-            m_bgItemList.Add(AddItem(m_bgItemBase, m_bgItemRoot, row.ThumbnailName, Sys.Repository.GetPhotoStudioBgThumbnail(row.ThumbnailName)));
-            m_BgTexList.Add(Sys.Repository.GetPhotoStudioBgImage(row.ImagePath));
+            var thumbnail = m_ReadBgPictures.Remove(Thumbnail(row), out var read) ? read : repository.GetPhotoStudioBgThumbnail(row.ThumbnailName);
+            m_bgItemList.Add(AddItem(m_bgItemBase, m_bgItemRoot, row.ThumbnailName, thumbnail));
+            m_BgTexList.Add(m_ReadBgPictures.Remove(Picture(row), out read) ? read : repository.GetPhotoStudioBgImage(row.ImagePath));
         }
 
+        foreach (var unlisted in m_ReadBgPictures.Values)
+            unlisted?.Destroy();
+        m_ReadBgPictures.Clear();
         SetBGSelectedItem(0);
     }
 
@@ -134,6 +158,10 @@ public sealed partial class PhotoStudioUIController
         scroll.Stop();
         scroll.HorizontalPosition = position;
     }
+
+    private static string Thumbnail(BgItemData row) => "thumbnail/" + row.ThumbnailName;
+
+    private static string Picture(BgItemData row) => "picture/" + row.ImagePath;
 
     private IReadOnlyList<PStudioUIItem> ItemsOf(ItemType type) => type switch
     {

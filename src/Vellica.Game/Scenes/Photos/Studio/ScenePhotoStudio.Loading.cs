@@ -30,6 +30,9 @@ public sealed partial class ScenePhotoStudio
     // The list request that the loading waits for.
     private Routine? m_colBuf;
 
+    // Every background is offered, so their pictures are read off the main thread while the list is asked for.
+    private Task? m_BgPictures;
+
     public enum RnoLoadStatus
     {
         UICtrlLoad = 0,
@@ -97,9 +100,11 @@ public sealed partial class ScenePhotoStudio
                 break;
             case RnoLoadStatus.BgDataLoadStart:
                 StartReqGetUnlockBgList();
+                m_BgPictures = StudioUI.ReadBgPictures(d_bgDataList);
                 _RnoLoad = RnoLoadStatus.BgDataLoadWait;
                 break;
             case RnoLoadStatus.BgDataLoadWait when WaitReqGetUnlockBgList():
+                await m_BgPictures!;
                 StudioUI.SetBgItemList(m_BgListBuf);
                 _RnoLoad = RnoLoadStatus.UIListInit;
                 break;
