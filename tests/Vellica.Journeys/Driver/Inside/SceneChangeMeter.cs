@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Vellica.Game.Core.Movies;
+using Vellica.Game.Scenes.Photos.Shoot;
 
 namespace Vellica.Journeys.Driver.Inside;
 
@@ -7,7 +8,7 @@ namespace Vellica.Journeys.Driver.Inside;
 /// Times each change of scene in the game's process on the wall clock, as a player waits for it: from the tap that asked for it
 /// until the first frame that the next scene draws once it has loaded. A change that no tap asked for counts from the moment that
 /// the old scene asked to leave. The time spent in fades, in the waits that the scenes ask for, in movies and in the show of a live
-/// is told apart, because the scenes show those on purpose; but not the part of a frame that stalls in them.
+/// or of a photo shoot is told apart, because the scenes show those on purpose; but not the part of a frame that stalls in them.
 /// </summary>
 public static class SceneChangeMeter
 {
@@ -21,6 +22,8 @@ public static class SceneChangeMeter
     private static long _tapped;
     private static string _from = "";
     private static long _start;
+    private static long _lastBegan;
+    private static bool _wasCovered;
     private static double _covered;
     private static int _frames;
     private static double _longest;
@@ -35,7 +38,7 @@ public static class SceneChangeMeter
         if (!IsTiming || Sys.QyxScene is not { Current: { } scene })
             return;
         (_tappedIn, _tapped) = (scene, Stopwatch.GetTimestamp());
-        (_covered, _frames, _longest) = (0, 0, 0);
+        (_covered, _frames, _longest, _lastBegan) = (0, 0, 0, _tapped);
     }
 
     /// <summary>Hears that a frame has been drawn, when it began and how long it took.</summary>
@@ -47,8 +50,11 @@ public static class SceneChangeMeter
         var current = machine.Current;
         _frames++;
         _longest = Math.Max(_longest, seconds);
-        if (IsCovered(machine))
-            _covered += Math.Min(seconds, LongestCoveredFrame);
+        // A frame shows until the next one begins, through the wait for the window's pace: that time is covered as it was.
+        var isCovered = IsCovered(machine);
+        if (_wasCovered && _lastBegan != 0)
+            _covered += Math.Min(Math.Max(0, Stopwatch.GetElapsedTime(_lastBegan, began).TotalSeconds), LongestCoveredFrame);
+        (_lastBegan, _wasCovered) = (began, isCovered);
         if (!_isChanging)
         {
             if (current == null ? machine._NextSceneName == "" : current.CoreState is not (CORE_STATE.ON_UNLOAD or CORE_STATE.ON_FINAL or CORE_STATE.END))
@@ -64,6 +70,8 @@ public static class SceneChangeMeter
             return;
 
         var total = Stopwatch.GetElapsedTime(_start).TotalSeconds;
+        if (isCovered)
+            _covered += Math.Min(seconds, LongestCoveredFrame);
         lock (Finished)
             Finished.Add(new SceneChange(_from, machine._CurrentSceneName, total - _covered, total, _covered, _frames, _longest));
         (_isChanging, _leaving, _tappedIn) = (false, null, null);
@@ -82,8 +90,10 @@ public static class SceneChangeMeter
         }
     }
 
-    // A fade or a wait that a scene asked for, a movie that it shows or the show of a live fills the frame on purpose.
+    // A fade or a wait that a scene asked for, a movie that it shows or the show of a live fills the frame on purpose. So does
+    // a photo shoot, which plays its situations and its closing message to the end after the last shot, and then leaves.
     private static bool IsCovered(SysQyxScene machine) =>
         Sys.CmnUI.CmnFade.IsFade() || machine.ScenesTime.IsStandbyFlg || Sys.Ingame.IsExecuting ||
+        machine.Current is SceneSnapround { CoreState: CORE_STATE.ON_MOVE } ||
         World.FindAll<MovieControls>().Exists(movie => movie.IsPlaying());
 }
