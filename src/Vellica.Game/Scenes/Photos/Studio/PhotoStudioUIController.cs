@@ -165,6 +165,8 @@ public sealed partial class PhotoStudioUIController : UIController
     {
         base.Release();
         m_BgTexList.ForEach(picture => picture?.Destroy());
+        foreach (var unlisted in m_ReadBgPictures.Values)
+            unlisted?.Destroy();
         TavoroChara3DManager.Instance.Destroy();
     }
 

@@ -165,6 +165,14 @@ public sealed partial class ScenePhotoStudio
 
         _GRender = StudioUI.CreateCharaRenderTexture(white, cameraBlack);
         CheckChangeCameraValue();
+        FilmIdol(false);
+    }
+
+    // Behind the white of the loading her picture is not seen, so she is filmed from the fade-in on.
+    private void FilmIdol(bool isFilming)
+    {
+        Sys.CmnUI.Camera3D.Enabled = isFilming;
+        cameraBlack?.Enabled = isFilming;
     }
 
     // The black camera follows every move of the white one.
@@ -185,7 +193,7 @@ public sealed partial class ScenePhotoStudio
         if (_GRender == null)
             return;
         var white = Sys.CmnUI.Camera3D;
-        white.Target = null;
+        (white.Target, white.Enabled) = (null, true);
         (white.Background, white.Clear) = (m_BackGroundColor, m_ClearFlag);
         _GRender.DestroyImmediate();
         cameraBlack?.Owner.DestroyImmediate();

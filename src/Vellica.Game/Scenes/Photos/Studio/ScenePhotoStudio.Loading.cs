@@ -123,6 +123,7 @@ public sealed partial class ScenePhotoStudio
                 _RnoLoad = RnoLoadStatus.StartFade;
                 break;
             case RnoLoadStatus.StartFade:
+                FilmIdol(true);
                 RestoreStudio();
                 FadeIn();
                 _RnoLoad = RnoLoadStatus.LoadEnd;
