@@ -56,10 +56,12 @@ public sealed partial class RepositoryManager
     public Texture? GetPhotoStudioBgThumbnail(string filename) => Load<Texture>(PhotoStudioBgThumbnails + filename);
 
     /// <summary>As <see cref="GetPhotoStudioBgImage"/>, read and decoded off the main thread.</summary>
-    public Task<Texture?> GetPhotoStudioBgImageAsync(string filename) => ReadAsync<Texture>(PhotoStudioBgImages + filename);
+    public Task<Texture?> GetPhotoStudioBgImageAsync(string filename) =>
+        ReadAsync<Texture>(PhotoStudioBgImages + filename);
 
     /// <summary>As <see cref="GetPhotoStudioBgThumbnail"/>, read and decoded off the main thread.</summary>
-    public Task<Texture?> GetPhotoStudioBgThumbnailAsync(string filename) => ReadAsync<Texture>(PhotoStudioBgThumbnails + filename);
+    public Task<Texture?> GetPhotoStudioBgThumbnailAsync(string filename) =>
+        ReadAsync<Texture>(PhotoStudioBgThumbnails + filename);
 
     public Texture? GetSnaproundThumbnail_Stage(string filename) => Load<Texture>("Hud/SnaproundThum/" + filename);
 

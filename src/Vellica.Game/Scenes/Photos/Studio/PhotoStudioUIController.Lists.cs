@@ -40,13 +40,11 @@ public sealed partial class PhotoStudioUIController
     public async Task ReadBgPictures(IReadOnlyList<BgItemData> rows)
     {
         var repository = Sys.Repository;
-        var pictures = rows.SelectMany(row => (Task<Texture?>[])[
-            repository.GetPhotoStudioBgThumbnailAsync(row.ThumbnailName), repository.GetPhotoStudioBgImageAsync(row.ImagePath)]);
-        var read = await Task.WhenAll(pictures);
+        var thumbnails = rows.Select(row => repository.GetPhotoStudioBgThumbnailAsync(row.ThumbnailName)).ToArray();
+        var pictures = rows.Select(row => repository.GetPhotoStudioBgImageAsync(row.ImagePath)).ToArray();
+        await Task.WhenAll(thumbnails.Concat(pictures));
         foreach (var (i, row) in rows.Index())
-        {
-            (m_ReadBgPictures[Thumbnail(row)], m_ReadBgPictures[Picture(row)]) = (read[2 * i], read[(2 * i) + 1]);
-        }
+            (m_ReadBgPictures[Thumbnail(row)], m_ReadBgPictures[Picture(row)]) = (await thumbnails[i], await pictures[i]);
     }
 
     public void SetBgItemList(IReadOnlyList<BgItemData> rows)
@@ -54,14 +52,12 @@ public sealed partial class PhotoStudioUIController
         var repository = Sys.Repository;
         foreach (var row in rows)
         {
-            var thumbnail = m_ReadBgPictures.Remove(Thumbnail(row), out var read) ? read : repository.GetPhotoStudioBgThumbnail(row.ThumbnailName);
+            var thumbnail = ReadAheadOr(Thumbnail(row), () => repository.GetPhotoStudioBgThumbnail(row.ThumbnailName));
             m_bgItemList.Add(AddItem(m_bgItemBase, m_bgItemRoot, row.ThumbnailName, thumbnail));
-            m_BgTexList.Add(m_ReadBgPictures.Remove(Picture(row), out read) ? read : repository.GetPhotoStudioBgImage(row.ImagePath));
+            m_BgTexList.Add(ReadAheadOr(Picture(row), () => repository.GetPhotoStudioBgImage(row.ImagePath)));
         }
 
-        foreach (var unlisted in m_ReadBgPictures.Values)
-            unlisted?.Destroy();
-        m_ReadBgPictures.Clear();
+        LetReadPicturesGo();
         SetBGSelectedItem(0);
     }
 
@@ -157,6 +153,16 @@ public sealed partial class PhotoStudioUIController
             return;
         scroll.Stop();
         scroll.HorizontalPosition = position;
+    }
+
+    private Texture? ReadAheadOr(string name, Func<Texture?> read) =>
+        m_ReadBgPictures.Remove(name, out var picture) ? picture : read();
+
+    private void LetReadPicturesGo()
+    {
+        foreach (var unlisted in m_ReadBgPictures.Values)
+            unlisted?.Destroy();
+        m_ReadBgPictures.Clear();
     }
 
     private static string Thumbnail(BgItemData row) => "thumbnail/" + row.ThumbnailName;

@@ -165,8 +165,7 @@ public sealed partial class PhotoStudioUIController : UIController
     {
         base.Release();
         m_BgTexList.ForEach(picture => picture?.Destroy());
-        foreach (var unlisted in m_ReadBgPictures.Values)
-            unlisted?.Destroy();
+        LetReadPicturesGo();
         TavoroChara3DManager.Instance.Destroy();
     }
 
