@@ -65,6 +65,25 @@ public sealed class KeyValueFile
         Write();
     }
 
+    /// <summary>
+    /// Makes the changes of work that runs over several frames reach the disk as one, when it ends. Until then every change,
+    /// whoever makes it, is kept in memory only.
+    /// </summary>
+    public async Task Batch(Func<Task> changes)
+    {
+        _openBatches++;
+        try
+        {
+            await changes();
+        }
+        finally
+        {
+            _openBatches--;
+        }
+
+        Write();
+    }
+
     private static Dictionary<string, JsonElement> Read(string path)
     {
         try

@@ -14,7 +14,7 @@ internal abstract partial class AsyncEndpoint<TRequestModel, TResponseModel>
         if (version == 0)
             return await Call(onSuccess, onError);
 
-        if (MasterTableCache.Load<TResponseModel>(name, version) is { } saved)
+        if (await MasterTableCache.Load<TResponseModel>(name, version) is { } saved)
         {
             Keep(saved);
             return saved;

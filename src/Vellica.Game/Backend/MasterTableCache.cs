@@ -12,21 +12,26 @@ internal static class MasterTableCache
     private const string HashSuffix = "_hash";
 
     /// <summary>Answers null unless the saved copy is whole and at least as new as <paramref name="version"/>.</summary>
-    public static T? Load<T>(string name, int version)
+    /// <remarks>The copy is read and checked off the main thread, so that many tables load at once without holding up a frame.</remarks>
+    public static async Task<T?> Load<T>(string name, int version)
         where T : class
     {
         var file = DataFolder.SaveFile;
+        var (text, savedVersion, savedHash) = ("", 0, "");
         try
         {
-            var table = JsonHandler.FromJson<T>(file.Get(name + ValueSuffix, ""));
-            var isCurrent = file.Get(name + VersionSuffix, 0) >= version && file.Get(name + HashSuffix, "") == Hash(table);
-            return isCurrent ? table : null;
+            (text, savedVersion, savedHash) =
+                (file.Get(name + ValueSuffix, ""), file.Get(name + VersionSuffix, 0), file.Get(name + HashSuffix, ""));
         }
         catch (JsonException)
         {
-            Log.Info($"The saved data of {name} is invalid.");
-            return null;
+            // An entry of the wrong kind is as good as none.
         }
+
+        var (table, isReadable) = await Background.Run(() => Read<T>(text, savedHash));
+        if (!isReadable)
+            Log.Info($"The saved data of {name} is invalid.");
+        return savedVersion >= version ? table : null;
     }
 
     public static void Store<T>(string name, int version, T table)
@@ -34,11 +39,12 @@ internal static class MasterTableCache
         var file = DataFolder.SaveFile;
         try
         {
+            var json = JsonHandler.ToJson(table);
             file.Batch(() =>
             {
                 file.Set(name + VersionSuffix, version);
-                file.Set(name + ValueSuffix, JsonHandler.ToJson(table));
-                file.Set(name + HashSuffix, Hash(table));
+                file.Set(name + ValueSuffix, json);
+                file.Set(name + HashSuffix, Hash(json));
             });
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
@@ -48,7 +54,38 @@ internal static class MasterTableCache
         }
     }
 
+    /// <summary>Runs work over many tables, and brings what it stores to the disk in one write when it ends.</summary>
+    public static async Task StoreTogether(Func<Task> loads)
+    {
+        try
+        {
+            await DataFolder.SaveFile.Batch(loads);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // The tables stay in memory and reach the disk with the next write; at worst they are fetched again.
+            Log.Warning($"The master tables could not be saved: {exception.Message}");
+        }
+    }
+
     public static string ComputeSHA256(string text) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(text)));
 
-    private static string Hash<T>(T table) => ComputeSHA256(JsonHandler.ToJson(new Serialization<T>(table)));
+    // The table, when its text reads as one and matches its hash; and whether the text read at all.
+    private static (T? Table, bool IsReadable) Read<T>(string text, string savedHash)
+        where T : class
+    {
+        try
+        {
+            var table = JsonHandler.FromJson<T>(text);
+            return (table is not null && Hash(text) == savedHash ? table : null, true);
+        }
+        catch (JsonException)
+        {
+            return (null, false);
+        }
+    }
+
+    // The hash of a table's compact JSON wrapped as a {"target": ...} object. A saved value is that JSON as written, so the
+    // wrapper is spelt out around the text rather than written again from the table.
+    private static string Hash(string json) => ComputeSHA256("{\"target\":" + json + "}");
 }

@@ -35,6 +35,28 @@ public sealed class StorageTests : EngineTest
     }
 
     [Fact]
+    public async Task ChangesHeldOverSeveralFramesReachTheDiskTogetherWhenTheWorkEnds()
+    {
+        var path = Path.Join(Folder, "save.json");
+        var file = new KeyValueFile(path);
+        file.Set("before", 1);
+        var frame = new TaskCompletionSource();
+        var work = file.Batch(async () =>
+        {
+            file.Set("table", 2);
+            await frame.Task;
+            file.Batch(() => file.Set("hash", 3));
+        });
+        file.Set("elsewhere", 4);
+        Assert.Equal(["before"], new KeyValueFile(path).Keys);
+
+        frame.SetResult();
+        await work;
+        var reread = new KeyValueFile(path);
+        Assert.Equal([1, 2, 3, 4], new[] { "before", "table", "hash", "elsewhere" }.Select(key => reread.Get(key, 0)));
+    }
+
+    [Fact]
     public void AFolderInUseOrUnwritableIsRefusedInOneLine()
     {
         using var otherGame = new FileStream(Path.Join(Folder, "lock"), FileMode.Create, FileAccess.Write, FileShare.None);

@@ -42,6 +42,17 @@ public sealed class MasterTableCacheTests : ScriptedServerTest
     }
 
     [Fact]
+    public void TheSavedHashIsThatOfTheTableWrappedAsATarget()
+    {
+        Server.Reply(Words);
+        Announce(Table, 1);
+        var words = Complete(Repository.GetBadWordMasterData)!;
+
+        var wrapped = JsonHandler.ToJson(new Serialization<List<BadWordMasterDataModel>>(words));
+        Assert.Equal(MasterTableCache.ComputeSHA256(wrapped), DataFolder.SaveFile.Get(Table + "_hash", ""));
+    }
+
+    [Fact]
     public void ASavedTableFillsItsHolderToo()
     {
         Server.Reply("""

@@ -22,6 +22,7 @@ public static class TitleJourneys
         await returning.Sees(returning.Account.FriendCode);
         await returning.TouchToStart();
         await returning.Picture("confirm", once: "必要なデータDL容量", after: 0.5);
+        Assert.Equal("Vellica Project", await returning.Ask(() => DataFolder.SaveFile.Get("PUBLISHER", "")));
         await returning.Tap("ダウンロード");
         await returning.Until(() => DownloadAssets.Instance.NowDownloadCount() > 300 && !Sys.CmnUI.CmnFade.IsFade());
         await returning.Picture("downloading");

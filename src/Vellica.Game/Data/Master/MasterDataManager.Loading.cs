@@ -25,7 +25,18 @@ public sealed partial class MasterDataManager
         ];
         var batchSize = EnviromentDataModleList.instance.GetInt("MASTER_DATA_LOAD_CAPACITY", ASYNC_TASK_MASK);
         Log.Info($"Master all : {loaders.Length}");
-        foreach (var batch in loaders.Chunk(Math.Max(batchSize, 1)))
+        var isLoaded = false;
+
+        // Each table saved one by one would rewrite the whole save file; the tables go to the disk together instead.
+        await MasterTableCache.StoreTogether(async () => isLoaded = await LoadInBatches(loaders, Math.Max(batchSize, 1)));
+        if (isLoaded)
+            Log.Info(FormattableString.Invariant($"Master Time : {(Time.DeviceNow - start).TotalMilliseconds}"));
+        return isLoaded;
+    }
+
+    private static async Task<bool> LoadInBatches(Func<Task<bool>>[] loaders, int batchSize)
+    {
+        foreach (var batch in loaders.Chunk(batchSize))
         {
             var loaded = await Task.WhenAll(batch.Select(load => load()));
             Log.Info($"Master sub : {batch.Length}");
@@ -35,7 +46,6 @@ public sealed partial class MasterDataManager
             }
         }
 
-        Log.Info(FormattableString.Invariant($"Master Time : {(Time.DeviceNow - start).TotalMilliseconds}"));
         return true;
     }
 

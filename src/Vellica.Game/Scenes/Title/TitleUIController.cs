@@ -127,7 +127,9 @@ public sealed partial class TitleUIController : BaseBehaviour
         EndTouchStartVis();
         if (!await GetVersionTask() || await Sys.Repository.GetEnvironmentDataModels() is null)
             return;
-        if (EnviromentDataModleList.instance.data.TryGetValue(PublisherKey, out var publisher))
+        // The save file is written whole, so a publisher that has not changed is not written again.
+        if (EnviromentDataModleList.instance.data.TryGetValue(PublisherKey, out var publisher) &&
+            DataFolder.SaveFile.Get(PublisherKey, "") != publisher)
             DataFolder.SaveFile.Set(PublisherKey, publisher);
 
         if (!m_IsNonUserData || HasUsableAccount())

@@ -174,7 +174,16 @@ public sealed partial class SceneOption : SceneBase
     {
         OptionUI.Close();
         nextSceneName = next;
-        await Wait.Seconds(1, Token);
+
+        // The closing wait runs on the scene machine's wait timer, like the other waits that scenes hold their exits with.
+        var timer = Sys.QyxScene.ScenesTime;
+        timer.Standby(1);
+        while (timer.IsStandbyFlg)
+        {
+            await Wait.NextFrame(Token);
+            timer.StopTimeManagement(Time.Delta);
+        }
+
         Leave();
     }
 
