@@ -73,6 +73,19 @@ public sealed partial class TavoroChara3DManager
         return true;
     }
 
+    /// <summary>
+    /// Starts to read and decode, off the main thread, the glow costumes that the idols would be given now, so that their load
+    /// later finds them open. The table that the load fills is not touched.
+    /// </summary>
+    public void PrefetchLumiflareModel(int idols, int season)
+    {
+        var table = new LoadTable();
+        for (var idol = 0; idol < idols; idol++)
+            MakeLumiflareFileName(idol, table, season);
+        foreach (var file in table.Files)
+            PrefetchPart(file.chara3DModel, file.model_name);
+    }
+
     public bool LoadLightupDataBase(LoadTable table)
     {
         foreach (var file in table.Files.Where(file => PartNames.IsSafe(file.lightup_db_name)))

@@ -85,6 +85,16 @@ public sealed partial class TavoroChara3DManager
 
     public void MakeFaceAccentTexture(string texture_name) => m_ModelManager.MakeFileNameFaceAccentTexture(texture_name);
 
+    // The part is kept open once it is read, where its synchronous load takes it from.
+    private static void PrefetchPart(Chara3DModel slot, string? name)
+    {
+        if (string.IsNullOrEmpty(name))
+            return;
+        var folder = PartNames.Folder(slot, name);
+        if (PartNames.IsSafe(folder) && PartNames.IsSafe(name))
+            Sys.Repository.GetCharacterPartModelAsync(folder, name).Forget();
+    }
+
     private static SceneObject? LoadPart(Chara3DModel slot, string folder, string name)
     {
         var isSafe = PartNames.IsSafe(folder) && PartNames.IsSafe(name);

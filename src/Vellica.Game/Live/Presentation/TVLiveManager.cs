@@ -82,7 +82,11 @@ public sealed partial class TVLiveManager : LiveManager
         m_MotionManager.LoadMotionListDramorph();
         ReadScript(dramorph_no, act_data_list);
         MakeLoadMotionFilename(m_MotionManager.MotionInputList);
-        return m_MotionManager.LoadStart();
+        var isLoaded = m_MotionManager.LoadStart();
+
+        // The glow costumes are read while the clips load, one a frame, so that their own step finds them ready.
+        Director.PrefetchLumiflareModel(NumberOfChara, TavoroChara3DLightUpdate.StandardTable);
+        return isLoaded;
     }
 
     public override void Init()
