@@ -170,11 +170,19 @@ public sealed partial class SceneOption : SceneBase
         Leave();
     }
 
+    // The closing animation plays out on the scenes' own wait timer before the scene is left.
     private async Task Close(string next)
     {
         OptionUI.Close();
         nextSceneName = next;
-        await Wait.Seconds(1, Token);
+        var timer = Sys.QyxScene.ScenesTime;
+        timer.Standby(1);
+        while (timer.IsStandbyFlg)
+        {
+            await Wait.NextFrame(Token);
+            timer.StopTimeManagement(Time.Delta);
+        }
+
         Leave();
     }
 
