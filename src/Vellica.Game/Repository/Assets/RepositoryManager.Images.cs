@@ -50,6 +50,9 @@ public sealed partial class RepositoryManager
 
     public Texture? GetPhotoStudioBgImage(string filename) => Load<Texture>("Hud/PhotoStudio/BgImage/" + filename);
 
+    /// <summary>A studio background read and decoded off the main thread; null when it cannot be read.</summary>
+    public static Task<Texture?> ReadPhotoStudioBgImageAsync(string filename) => ReadAsync<Texture>("Hud/PhotoStudio/BgImage/" + filename);
+
     public Texture? GetPhotoStudioBgThumbnail(string filename) => Load<Texture>("Hud/PhotoStudio/BgThum/" + filename);
 
     public Texture? GetSnaproundThumbnail_Stage(string filename) => Load<Texture>("Hud/SnaproundThum/" + filename);

@@ -121,6 +121,17 @@ public sealed partial class RepositoryManager
             : LoadAssetFromBundleMemory<T>(file, name);
     }
 
+    // What was taken from a bundle outlives it, so the bundle is closed at once.
+    private static async Task<T?> ReadAsync<T>(string assetPath)
+        where T : class
+    {
+        var name = Path.GetFileName(assetPath);
+        var bundle = await ReadBundleAsync<T>(QyxUtil.GetABFilePath(assetPath), name);
+        var asset = bundle?.Load<T>(name);
+        bundle?.Close();
+        return asset;
+    }
+
     private static Task<T?> LoadAsync<T>(string assetPath)
         where T : class => LoadAssetFromBundleMemoryAsync<T>(QyxUtil.GetABFilePath(assetPath), Path.GetFileName(assetPath));
 

@@ -30,12 +30,14 @@ public sealed partial class PhotoStudioUIController
         SetPoseSelectedItem(0);
     }
 
-    public void SetBgItemList(IReadOnlyList<BgItemData> rows)
+    /// <param name="rows">The backgrounds in the order of the list.</param>
+    /// <param name="images">Each row's picture, as <see cref="RepositoryManager.GetPhotoStudioBgImage"/> gives it.</param>
+    public void SetBgItemList(IReadOnlyList<BgItemData> rows, IReadOnlyList<Texture?> images)
     {
-        foreach (var row in rows)
+        for (var i = 0; i < rows.Count; i++)
         {
-            m_bgItemList.Add(AddItem(m_bgItemBase, m_bgItemRoot, row.ThumbnailName, Sys.Repository.GetPhotoStudioBgThumbnail(row.ThumbnailName)));
-            m_BgTexList.Add(Sys.Repository.GetPhotoStudioBgImage(row.ImagePath));
+            m_bgItemList.Add(AddItem(m_bgItemBase, m_bgItemRoot, rows[i].ThumbnailName, Sys.Repository.GetPhotoStudioBgThumbnail(rows[i].ThumbnailName)));
+            m_BgTexList.Add(images[i]);
         }
 
         SetBGSelectedItem(0);

@@ -30,6 +30,9 @@ public sealed partial class ScenePhotoStudio
     // The list request that the loading waits for.
     private Routine? m_colBuf;
 
+    // The large background pictures, read off the main thread while the lists are awaited.
+    private Task<Texture?[]> _bgImages = Task.FromResult<Texture?[]>([]);
+
     public enum RnoLoadStatus
     {
         UICtrlLoad = 0,
@@ -89,6 +92,7 @@ public sealed partial class ScenePhotoStudio
                 break;
             case RnoLoadStatus.PoseDataLoadStart:
                 StartReqGetUnlockPoseList();
+                _bgImages = ReadBgImages();
                 _RnoLoad = RnoLoadStatus.PoseDataLoadWait;
                 break;
             case RnoLoadStatus.PoseDataLoadWait when WaitReqGetUnlockPoseList():
@@ -100,7 +104,7 @@ public sealed partial class ScenePhotoStudio
                 _RnoLoad = RnoLoadStatus.BgDataLoadWait;
                 break;
             case RnoLoadStatus.BgDataLoadWait when WaitReqGetUnlockBgList():
-                StudioUI.SetBgItemList(m_BgListBuf);
+                StudioUI.SetBgItemList(m_BgListBuf, await BgImagesFor(m_BgListBuf));
                 _RnoLoad = RnoLoadStatus.UIListInit;
                 break;
             case RnoLoadStatus.UIListInit:
@@ -148,6 +152,17 @@ public sealed partial class ScenePhotoStudio
 
     [Template("scene/ScenePhotoStudio")]
     private static SceneObject Layout() => SceneTemplate<ScenePhotoStudio>();
+
+    private static Task<Texture?[]> ReadBgImages() =>
+        Task.WhenAll(d_bgDataList.Select(row => RepositoryManager.ReadPhotoStudioBgImageAsync(row.ImagePath)));
+
+    // A picture that was not read ahead, or not for that row, is read now.
+    private async Task<List<Texture?>> BgImagesFor(List<BgItemData> rows)
+    {
+        var ahead = await _bgImages;
+        return [.. rows.Select((row, i) =>
+            i < ahead.Length && d_bgDataList[i] == row && ahead[i] is { } image ? image : Sys.Repository.GetPhotoStudioBgImage(row.ImagePath))];
+    }
 
     private void StartReqGetUnlockPoseList() => m_colBuf = new Routine(ReqGetUnlockPoseList());
 
