@@ -1,5 +1,6 @@
 using Vellica.Desktop;
 using Vellica.Engine.Desktop;
+using Vellica.Journeys.Driver.Inside;
 using Vellica.Journeys.Driver.Link;
 using Vellica.Server.Accounts;
 
@@ -57,7 +58,11 @@ public sealed partial class Player
     /// <summary>Opens a scene without taking the way there.</summary>
     public async Task JumpTo(string scene)
     {
-        await Do(() => Sys.QyxScene.ReqJump(scene));
+        await Do(() =>
+        {
+            SceneChangeMeter.Untapped();
+            Sys.QyxScene.ReqJump(scene);
+        });
         await Reaches(scene);
     }
 

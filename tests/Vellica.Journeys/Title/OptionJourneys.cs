@@ -45,6 +45,7 @@ public static class OptionJourneys
         await player.Picture("timing", once: "結果を反映");
         await player.Tap("結果を反映");
         await player.Tap("けってい");
+        Assert.True(await player.Ask(() => Sys.QyxScene.ScenesTime.IsStandbyFlg), "The options close on the scenes' wait timer.");
         await player.Picture("saved", after: 0.3);
         await player.HeadsFor("SceneHome");
 

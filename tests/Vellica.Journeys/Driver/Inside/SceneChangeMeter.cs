@@ -41,6 +41,9 @@ public static class SceneChangeMeter
         (_covered, _frames, _longest, _lastBegan) = (0, 0, 0, _tapped);
     }
 
+    /// <summary>Hears that a journey asks for the next scene itself, so that no earlier tap in this scene is taken to have asked.</summary>
+    public static void Untapped() => _tappedIn = null;
+
     /// <summary>Hears that a frame has been drawn, when it began and how long it took.</summary>
     internal static void Frame(long began, double seconds)
     {
