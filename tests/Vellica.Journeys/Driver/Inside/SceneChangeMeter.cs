@@ -6,9 +6,10 @@ namespace Vellica.Journeys.Driver.Inside;
 
 /// <summary>
 /// Times each change of scene in the game's process on the wall clock, as a player waits for it: from the tap that asked for it
-/// until the first frame that the next scene draws once it has loaded. A change that no tap asked for counts from the moment that
-/// the old scene asked to leave. The time spent in fades, in the waits that the scenes ask for, in movies and in the show of a live
-/// or of a photo shoot is told apart, because the scenes show those on purpose; but not the part of a frame that stalls in them.
+/// until the first frame that the next scene draws once it has loaded and the white of its loading has begun to lift. A change
+/// that no tap asked for counts from the moment that the old scene asked to leave. The time spent in fades, in the waits that the
+/// scenes ask for, in movies and in the show of a live or of a photo shoot is told apart, because the scenes show those on
+/// purpose; but not the part of a frame that stalls in them.
 /// </summary>
 public static class SceneChangeMeter
 {
@@ -69,7 +70,11 @@ public static class SceneChangeMeter
                 (_start, _covered, _frames, _longest) = (began, 0, 1, seconds);
         }
 
-        if (current == null || current == _leaving || current.CoreState != CORE_STATE.ON_MOVE)
+        // The next screen is first seen when the new scene runs and the white that it may still load behind has begun to lift,
+        // or, if it never lifts, when the new scene leaves in its turn.
+        if (current == null || current == _leaving || current.CoreState is not (CORE_STATE.ON_MOVE or CORE_STATE.ON_UNLOAD))
+            return;
+        if (current.CoreState == CORE_STATE.ON_MOVE && Sys.CmnUI.CmnFade.IsCovering)
             return;
 
         var total = Stopwatch.GetElapsedTime(_start).TotalSeconds;
