@@ -10,13 +10,14 @@ public sealed class Mesh : EngineObject
 {
     private int[][] _subMeshes = [[]];
     private Bounds? _bounds;
+    private BoneReach[]? _reaches;
     private GpuMesh? _gpu;
     private bool _changed;
 
     public Vector3[] Vertices
     {
         get;
-        set => (field, _bounds, _changed) = (value, null, true);
+        set => (field, _bounds, _reaches, _changed) = (value, null, null, true);
     } = [];
 
     public Vector3[] Normals { get; set => (field, _changed) = (value, true); } = [];
@@ -27,10 +28,10 @@ public sealed class Mesh : EngineObject
 
     public Color32[] Colors { get; set => (field, _changed) = (value, true); } = [];
 
-    public BoneWeight[] BoneWeights { get; set => (field, _changed) = (value, true); } = [];
+    public BoneWeight[] BoneWeights { get; set => (field, _reaches, _changed) = (value, null, true); } = [];
 
     /// <summary>For each bone, the matrix from the mesh's space to the bone's in the pose that was modelled.</summary>
-    public Matrix4x4[] BindPoses { get; set; } = [];
+    public Matrix4x4[] BindPoses { get; set => (field, _reaches) = (value, null); } = [];
 
     public MeshTopology Topology { get; set; }
 
@@ -108,6 +109,12 @@ public sealed class Mesh : EngineObject
         Normals = Array.ConvertAll(sums, sum => sum.LengthSquared() > 0 ? Vector3.Normalize(sum) : Vector3.UnitY);
     }
 
+    /// <summary>
+    /// Each bone that moves some vertex, with the farthest that any of its vertices lies from it in the modelled pose; infinite
+    /// for a bone that has no bind pose, whose vertices stay with the renderer's own object.
+    /// </summary>
+    internal BoneReach[] BoneReaches => _reaches ??= MeasureReaches();
+
     internal GpuMesh Uploaded()
     {
         if (_gpu is null || _changed)
@@ -124,6 +131,32 @@ public sealed class Mesh : EngineObject
     {
         _gpu?.Dispose();
         _gpu = null;
+    }
+
+    private BoneReach[] MeasureReaches()
+    {
+        var reaches = new float[byte.MaxValue + 1];
+        Array.Fill(reaches, -1);
+        for (var i = 0; i < Math.Min(Vertices.Length, BoneWeights.Length); i++)
+        {
+            var weight = BoneWeights[i];
+            Reach(weight.Bone0, weight.Weights.X, Vertices[i]);
+            Reach(weight.Bone1, weight.Weights.Y, Vertices[i]);
+            Reach(weight.Bone2, weight.Weights.Z, Vertices[i]);
+            Reach(weight.Bone3, weight.Weights.W, Vertices[i]);
+        }
+
+        return [.. reaches.Select((reach, bone) => new BoneReach(bone, reach)).Where(bone => bone.Reach >= 0)];
+
+        void Reach(int bone, float weight, Vector3 vertex)
+        {
+            if (weight > 0)
+            {
+                reaches[bone] = bone < BindPoses.Length
+                    ? Math.Max(reaches[bone], Vector3.Transform(vertex, BindPoses[bone]).Length())
+                    : float.PositiveInfinity;
+            }
+        }
     }
 
     private Bounds MeasureBounds()

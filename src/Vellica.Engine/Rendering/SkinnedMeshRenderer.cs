@@ -5,9 +5,6 @@ namespace Vellica.Engine.Rendering;
 /// <summary>Draws a mesh bent by bones. Vertices whose bone is missing stay with the renderer's own object.</summary>
 public sealed class SkinnedMeshRenderer : MeshRendererBase
 {
-    // How far a pose can carry vertices from the bone by which the mesh is found, as a multiple of the mesh's radius.
-    private const float PoseMargin = 4;
-
     /// <summary>One for each of the mesh's bind poses.</summary>
     public SceneObject?[] Bones { get; set; } = [];
 
@@ -31,8 +28,43 @@ public sealed class SkinnedMeshRenderer : MeshRendererBase
 
     private bool IsSkinned => Mesh is { BoneWeights.Length: > 0, BindPoses.Length: > 0 };
 
-    internal override bool IsInView(in Frustum frustum) => Mesh is not null
-        && frustum.Touches(Mesh.Bounds, IsSkinned ? BoneMatrix(Mesh.BoneWeights[0].Bone0) : Owner.WorldMatrix, PoseMargin);
+    internal override bool IsInView(in Frustum frustum) =>
+        Mesh is not null && (IsSkinned ? frustum.Touches(PosedBox()) : frustum.Touches(Mesh.Bounds, Owner.WorldMatrix));
+
+    // Each posed vertex is a weighted mean of its bones' placements of it, so it lies in the box around the spheres in
+    // which each bone can carry its vertices.
+    private (Vector3 Min, Vector3 Max) PosedBox()
+    {
+        var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        var keepsSome = false;
+        foreach (var (index, reach) in Mesh!.BoneReaches)
+        {
+            if (float.IsInfinity(reach) || index >= Bones.Length || Bones[index] is not { IsDestroyed: false } bone)
+            {
+                keepsSome = true;
+                continue;
+            }
+
+            ref readonly var world = ref bone.WorldMatrix;
+            var stretch = MathF.Sqrt(world.X.AsVector3().LengthSquared() + world.Y.AsVector3().LengthSquared()
+                + world.Z.AsVector3().LengthSquared());
+            var (centre, radius) = (world.Translation, new Vector3(reach * stretch));
+            (min, max) = (Vector3.Min(min, centre - radius), Vector3.Max(max, centre + radius));
+        }
+
+        if (keepsSome)
+        {
+            // Those vertices stay with the renderer's own object.
+            var (centre, extents) = (Mesh.Bounds.Centre, Mesh.Bounds.Extents);
+            ref readonly var own = ref Owner.WorldMatrix;
+            var placed = Vector3.Transform(centre, own);
+            var spread = Vector3.Abs(own.X.AsVector3()) * extents.X + Vector3.Abs(own.Y.AsVector3()) * extents.Y
+                + Vector3.Abs(own.Z.AsVector3()) * extents.Z;
+            (min, max) = (Vector3.Min(min, placed - spread), Vector3.Max(max, placed + spread));
+        }
+
+        return (min, max);
+    }
 
     internal override void Draw(Camera camera, Material material, int subMesh)
     {

@@ -62,6 +62,31 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(isDrawn ? 1 : 0, Graphics.DrawCalls - before);
     });
 
+    [Theory]
+    [InlineData(20f, 0f, false, true)]
+    [InlineData(20f, 0f, true, true)]
+    [InlineData(2.5f, 2.5f, false, false)]
+    [InlineData(0f, 0f, false, true)]
+    public void ASkinnedMeshIsDrawnWhereverItsBonesCarryItAndLeftOutOfView(
+        float firstX, float secondX, bool firstIsMissing, bool isDrawn) => WithCamera(camera =>
+    {
+        // The left half follows the first bone, the right half the second; a missing bone leaves its half with the renderer.
+        var mesh = Mesh.Quad();
+        mesh.BindPoses = [Matrix4x4.Identity, Matrix4x4.Identity, Matrix4x4.Identity];
+        mesh.BoneWeights = [BoneWeight.Rigid(1), BoneWeight.Rigid(1), BoneWeight.Rigid(2), BoneWeight.Rigid(2)];
+        var first = firstIsMissing ? null : new SceneObject("first") { Position = new(firstX, 0, 0) };
+        new SceneObject("skin").Add(new SkinnedMeshRenderer
+        {
+            Mesh = mesh,
+            Bones = [null, first, new SceneObject("second") { Position = new(secondX, 0, 0) }],
+            SharedMaterial = new Material("Scenery/Unlit"),
+        });
+
+        var before = Graphics.DrawCalls;
+        camera.Photograph(16, 16);
+        Assert.Equal(isDrawn ? 1 : 0, Graphics.DrawCalls - before);
+    });
+
     [Fact]
     public void OwnMaterialsAreCopiedOnceAndADestroyedTextureStillShows() => WithCamera(camera =>
     {

@@ -20,4 +20,19 @@ internal readonly struct Frustum(Matrix4x4 viewProjection)
 
         return true;
     }
+
+    /// <summary>Whether any of a box in world space may be seen.</summary>
+    public bool Touches((Vector3 Min, Vector3 Max) box)
+    {
+        var (centre, extents) = ((box.Min + box.Max) / 2, (box.Max - box.Min) / 2);
+        for (var side = 0; side < 6; side++)
+        {
+            var plane = _columns.W + _columns[side / 2] * (side % 2 == 0 ? 1 : -1);
+            var normal = plane.AsVector3();
+            if (Vector3.Dot(normal, centre) + plane.W + Vector3.Dot(Vector3.Abs(normal), extents) < 0)
+                return false;
+        }
+
+        return true;
+    }
 }
