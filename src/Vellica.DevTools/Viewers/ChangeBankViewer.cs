@@ -57,7 +57,7 @@ public sealed class ChangeBankViewer : Component
             await Wait.Until(IngameSound.IsLoadDoneSound);
             LiveView.Enter();
             var viewer = new SceneObject(nameof(ChangeBankViewer));
-            viewer.Add<ChangeBank3DController>().InitSubOfficialPromise(
+            await viewer.Add<ChangeBank3DController>().InitSubOfficialPromise(
             [
                 new(idol, null),
                 new(null, null, CharaDef.GetOriginalCharaId((int)PlayableChara.Nemi)),

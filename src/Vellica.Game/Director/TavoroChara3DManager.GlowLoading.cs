@@ -83,7 +83,7 @@ public sealed partial class TavoroChara3DManager
         for (var idol = 0; idol < idols; idol++)
             MakeLumiflareFileName(idol, table, season);
         foreach (var file in table.Files)
-            PrefetchPart(file.chara3DModel, file.model_name);
+            PrefetchPart(file.chara3DModel, file.model_name).Forget();
     }
 
     public bool LoadLightupDataBase(LoadTable table)

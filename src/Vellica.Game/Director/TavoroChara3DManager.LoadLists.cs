@@ -85,14 +85,48 @@ public sealed partial class TavoroChara3DManager
 
     public void MakeFaceAccentTexture(string texture_name) => m_ModelManager.MakeFileNameFaceAccentTexture(texture_name);
 
-    // The part is kept open once it is read, where its synchronous load takes it from.
-    private static void PrefetchPart(Chara3DModel slot, string? name)
+    /// <summary>
+    /// Starts to read and decode, off the main thread, the models and bounding volumes that an idol dressed in these names would
+    /// load, after the layering rules, so that her dressing finds them open. It ends when they are read; no idol changes.
+    /// </summary>
+    public Task PrefetchParts(string?[] names)
+    {
+        string?[] layered = [.. names];
+        CheckCoordinate(layered);
+        List<Task> reads = [];
+        foreach (var (slot, name) in layered.Index())
+        {
+            var part = (Chara3DModel)slot;
+            if (string.IsNullOrEmpty(name) || !(part == Chara3DModel.FaceAccent ? ModelNames.IsModelAccent(name) : part <= Chara3DModel.Vaeru))
+                continue;
+            reads.Add(PrefetchPart(part, name));
+            if (RepositoryManager.HasBundle($"Convert/models/actor/{PartNames.Folder(part, name)}/BV_{name}"))
+                reads.Add(PrefetchPart(part, name, "BV_" + name));
+        }
+        return Task.WhenAll(reads);
+    }
+
+    // The part is kept open once it is read, where its synchronous load takes it from. A bounding volume lies in its model's folder.
+    private static Task PrefetchPart(Chara3DModel slot, string? name, string? file = null)
     {
         if (string.IsNullOrEmpty(name))
-            return;
+            return Task.CompletedTask;
         var folder = PartNames.Folder(slot, name);
-        if (PartNames.IsSafe(folder) && PartNames.IsSafe(name))
-            Sys.Repository.GetCharacterPartModelAsync(folder, name).Forget();
+        file ??= name;
+        return PartNames.IsSafe(folder) && PartNames.IsSafe(file) ? Read(folder, file) : Task.CompletedTask;
+
+        // A part that cannot be read is only read again when she is dressed, which tells of it.
+        static async Task Read(string folder, string file)
+        {
+            try
+            {
+                await Sys.Repository.GetCharacterPartModelAsync(folder, file);
+            }
+            catch (Exception error) when (error is not OperationCanceledException)
+            {
+                Log.Info($"{folder}/{file} was not read ahead: {error.Message}");
+            }
+        }
     }
 
     private static SceneObject? LoadPart(Chara3DModel slot, string folder, string name)

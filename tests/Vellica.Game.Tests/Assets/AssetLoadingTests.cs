@@ -42,6 +42,26 @@ public sealed class AssetLoadingTests : BundleTest
     }
 
     [Fact]
+    public void ABundleReadAheadIsTakenByOneLoadOnlyAndNotOnceTheNextSceneHasLoaded()
+    {
+        var file = QyxUtil.GetABFilePath(Eyelid);
+        WritePicture(file, width: 1);
+        RepositoryManager.ReadAhead<Texture>(Eyelid, Path.GetFileName(Eyelid));
+        Frames(2);
+        WritePicture(file, width: 2);
+
+        // The first load takes what was read before the file changed; the next one reads the file itself.
+        Assert.Equal(1, Repository.GetSkinFaceEyelidTexture("C")!.Width);
+        Assert.Equal(2, Repository.GetSkinFaceEyelidTexture("C")!.Width);
+
+        RepositoryManager.ReadAhead<Texture>(Eyelid, Path.GetFileName(Eyelid));
+        Frames(2);
+        WritePicture(file, width: 3);
+        RepositoryManager.DropReadAheads();
+        Assert.Equal(3, Repository.GetSkinFaceEyelidTexture("C")!.Width);
+    }
+
+    [Fact]
     public void ANameFromTheServerCannotLeaveTheBundleFolder()
     {
         WritePicture(QyxUtil.GetABFilePath("Hud/Tickets/ticket"), width: 1);

@@ -5,15 +5,8 @@ namespace Vellica.Scene.Common.View;
 public partial class Common3DController
 {
     /// <summary>Adds a character's part names to <see cref="EditCtrl"/>; without an outfit she wears her own.</summary>
-    public string?[] MakeCharaPartsInfo(int ModelIndex, PlayableChara Id, ItemSetData? ItemIdList)
-    {
-        var parts = PartIdsOf(Id);
-        if (CharaDef.IsAdvMychara((int)Id) && StoryEyesOf(Director.GetCharacterPartsDataFromId((int)Id)?.face_id) is { } eyes)
-            parts[(int)Chara3DModel.EyeColor] = eyes;
-        if (ItemIdList is not null)
-            PutOn(parts, ItemIdList);
-        return AddNames(ModelIndex, parts);
-    }
+    public string?[] MakeCharaPartsInfo(int ModelIndex, PlayableChara Id, ItemSetData? ItemIdList) =>
+        AddNames(ModelIndex, CharaPartIds(Id, ItemIdList));
 
     /// <summary>Turns an idol into another character. It stops everyone's motion.</summary>
     public void ChangeCharaModel(int ModelIndex, PlayableChara charaId, ItemSetData? ItemIdList)
@@ -81,13 +74,28 @@ public partial class Common3DController
         if (charaData is null)
             return;
         ChangeLooks(charaNo, charaData);
-        var tops = charaData.tops?.MasterData ?? ItemDef.LessonTops;
-        ChangeItem(charaNo, Chara3DModel.Tops, tops);
-        if (!ItemDef.IsDress(tops))
-            ChangeItem(charaNo, Chara3DModel.Bottoms, charaData.bottoms?.MasterData ?? ItemDef.LessonBottoms);
-        ChangeItem(charaNo, Chara3DModel.Shoes, charaData.shoes?.MasterData ?? ItemDef.LessonShoes);
-        ChangeItem(charaNo, Chara3DModel.HairAccessory, charaData.hairAccessory?.MasterData);
+        foreach (var (slot, item) in OutfitOf(charaData))
+            ChangeItem(charaNo, slot, item);
     }
+
+    /// <summary>
+    /// Starts to read, off the main thread, the models that <see cref="ChangeParts(int, CharacterDataModel)"/> would put on for
+    /// this character, so that dressing her later finds them open. It ends when they are read; no idol changes.
+    /// </summary>
+    public static Task PrefetchParts(CharacterDataModel? charaData)
+    {
+        if (charaData is null)
+            return Task.CompletedTask;
+        var names = new string?[ModelNames.SlotCount];
+        foreach (var (slot, name) in LooksOf(charaData))
+            names[(int)slot] = name;
+        foreach (var (slot, item) in OutfitOf(charaData))
+            names[(int)slot] = PartNames.Model(item?.dataName);
+        return Director.PrefetchParts(names);
+    }
+
+    /// <summary>Like <see cref="PrefetchParts(CharacterDataModel)"/>, for a character as <see cref="ChangeCharaModel"/> makes her.</summary>
+    public static Task PrefetchParts(PlayableChara charaId) => Director.PrefetchParts(NamesOf(CharaPartIds(charaId, null)));
 
     /// <summary>Puts on one item. Only a hair accessory can be taken off, by giving none.</summary>
     public void ChangeItem(int ModelIndex, Chara3DModel parts, CoordinateItemMasterDataModel? item) =>
@@ -124,6 +132,17 @@ public partial class Common3DController
         }
     }
 
+    /// <summary>A character's outfit in the order in which it goes on, with lesson wear for whatever it lacks.</summary>
+    private static IEnumerable<(Chara3DModel Slot, CoordinateItemMasterDataModel? Item)> OutfitOf(CharacterDataModel character)
+    {
+        var tops = character.tops?.MasterData ?? ItemDef.LessonTops;
+        yield return (Chara3DModel.Tops, tops);
+        if (!ItemDef.IsDress(tops))
+            yield return (Chara3DModel.Bottoms, character.bottoms?.MasterData ?? ItemDef.LessonBottoms);
+        yield return (Chara3DModel.Shoes, character.shoes?.MasterData ?? ItemDef.LessonShoes);
+        yield return (Chara3DModel.HairAccessory, character.hairAccessory?.MasterData);
+    }
+
     private static void ChangeLooks(int charaNo, CharacterDataModel character)
     {
         foreach (var (slot, name) in LooksOf(character))
@@ -147,10 +166,26 @@ public partial class Common3DController
         return MakeCharaPartsInfo(index, character, outfit);
     }
 
-    private string?[] AddNames(int index, uint[] parts)
+    private static uint[] CharaPartIds(PlayableChara id, ItemSetData? outfit)
+    {
+        var parts = PartIdsOf(id);
+        if (CharaDef.IsAdvMychara((int)id) && StoryEyesOf(Director.GetCharacterPartsDataFromId((int)id)?.face_id) is { } eyes)
+            parts[(int)Chara3DModel.EyeColor] = eyes;
+        if (outfit is not null)
+            PutOn(parts, outfit);
+        return parts;
+    }
+
+    private static string?[] NamesOf(uint[] parts, int index = 0)
     {
         var names = new string?[ModelNames.SlotCount];
         Director.GetCharacterPartsInfo(index, parts, names);
+        return names;
+    }
+
+    private string?[] AddNames(int index, uint[] parts)
+    {
+        var names = NamesOf(parts, index);
         EditCtrl.AddEditPartsName(names);
         return names;
     }

@@ -34,9 +34,14 @@ public sealed partial class MotionManager
         string root_path, QyxMotionListData motion_list, QyxMotionListData camera_motion_list, int char_id) =>
         Queue(RunwayRow(root_path, motion_list, camera_motion_list, char_id));
 
-    /// <summary>Starts to load the queued files, one a frame; true if that is already done.</summary>
+    /// <summary>
+    /// Starts to load the queued files, one a frame; true if that is already done. They are all read ahead off the main thread
+    /// meanwhile, so that each frame mostly takes a file that is already read.
+    /// </summary>
     public bool LoadStart()
     {
+        foreach (var (path, name) in QueuedNames().Distinct())
+            RepositoryManager.ReadAhead<SceneObject>(path + name, "@" + name);
         LoadCoroutine?.Stop();
         LoadCoroutine = StartRoutine(LoadQueuedFiles());
         return LoadResult;
@@ -48,14 +53,23 @@ public sealed partial class MotionManager
     private void Queue(IEnumerable<MotionFileT> files) =>
         QueuedFiles.AddRange(files.Take(1).Select(file => file with { motionBankIndex = MotionBank.Count }));
 
+    private IEnumerable<(string Path, string Name)> QueuedNames() =>
+        from file in QueuedFiles
+        from name in FilesOf(file)
+        where !LodaMotionFileList.ContainsKey(file.path + name)
+        select (file.path, name);
+
+    private static IEnumerable<string> FilesOf(MotionFileT file) =>
+        new[] { file.body, file.camera, StandOf(file) }.OfType<string>();
+
     private IEnumerator LoadQueuedFiles()
     {
         LoadResult = false;
         foreach (var file in QueuedFiles)
         {
-            foreach (var name in new[] { file.body, file.camera, StandOf(file) })
+            foreach (var name in FilesOf(file))
             {
-                if (name is null || LodaMotionFileList.ContainsKey(file.path + name))
+                if (LodaMotionFileList.ContainsKey(file.path + name))
                     continue;
 
                 LoadClip(file.path, name);

@@ -7,6 +7,9 @@ public sealed partial class RepositoryManager
 
     private static readonly Dictionary<string, Task<Bundle?>> loadingAssets = [];
 
+    /// <summary>Bundles being read ahead for a load that is known to come, by their packaged path; each is taken once.</summary>
+    private static readonly Dictionary<string, ReadingAhead> readAhead = [];
+
     /// <summary>A resource that comes with the game, or null.</summary>
     public static T? GetResourceAsset<T>(string filePath)
         where T : class
@@ -27,7 +30,8 @@ public sealed partial class RepositoryManager
         where T : class
     {
         CloseBundle(file_path);
-        if (FindBundleFile(file_path) is not { } file || ReadBundle(file) is not { } bundle)
+        var bundle = TakeReadAhead(file_path) ?? (FindBundleFile(file_path) is { } file ? ReadBundle(file) : null);
+        if (bundle is null)
         {
             Log.Warning($"<color=magenta>[RopositoryManager.LoadAssetFromBundleMemory] {file_path} does not exits.</color>");
             return null;
@@ -35,6 +39,43 @@ public sealed partial class RepositoryManager
 
         loadedAssets[file_path] = bundle;
         return bundle.Load<T>(asset_name);
+    }
+
+    /// <summary>
+    /// Starts to read, decipher and decode a bundle off the main thread, for a load of it that is known to come: the next
+    /// <see cref="LoadAssetFromBundleMemory{T}"/> of it takes what was read instead of reading it, as a fresh copy that no one
+    /// else holds. Read-aheads that no load has taken are dropped once the next scene has loaded.
+    /// </summary>
+    /// <param name="assetPath">The asset path, as the load will name it.</param>
+    /// <param name="assetName">The asset inside it, decoded ahead.</param>
+    public static void ReadAhead<T>(string assetPath, string assetName)
+        where T : class
+    {
+        var file = QyxUtil.GetABFilePath(assetPath);
+        if (readAhead.ContainsKey(file) || loadingAssets.ContainsKey(file))
+            return;
+        var reading = new ReadingAhead();
+        readAhead[file] = reading;
+        reading.Fill(ReadBundleAsync<T>(file, assetName)).Forget();
+    }
+
+    /// <summary>Drops the read-aheads that no load has taken.</summary>
+    public static void DropReadAheads()
+    {
+        foreach (var reading in readAhead.Values)
+            reading.Drop();
+        readAhead.Clear();
+    }
+
+    // A read-ahead that has not finished is dropped: reading the bundle now is no slower than waiting for it.
+    private static Bundle? TakeReadAhead(string file_path)
+    {
+        if (!readAhead.Remove(file_path, out var reading))
+            return null;
+        if (reading.IsRead)
+            return reading.Bundle;
+        reading.Drop();
+        return null;
     }
 
     /// <summary>Loads from the downloaded copy only, reading and decoding off the main thread.</summary>
@@ -183,6 +224,44 @@ public sealed partial class RepositoryManager
         if (loadedAssets.Remove(packagedPath, out var bundle))
         {
             bundle.Close();
+        }
+    }
+
+    /// <summary>A bundle being read ahead, which is closed if it is dropped before any load takes it.</summary>
+    private sealed class ReadingAhead
+    {
+        private bool _isDropped;
+
+        public bool IsRead { get; private set; }
+
+        public Bundle? Bundle { get; private set; }
+
+        public async Task Fill(Task<Bundle?> reading)
+        {
+            try
+            {
+                var bundle = await reading;
+                if (_isDropped)
+                    bundle?.Close();
+                else
+                    Bundle = bundle;
+            }
+            catch (Exception error) when (error is not OperationCanceledException)
+            {
+                // The load that reads the bundle itself tells of what is wrong with it.
+                Log.Info($"A bundle read ahead failed: {error.Message}");
+            }
+            finally
+            {
+                IsRead = true;
+            }
+        }
+
+        public void Drop()
+        {
+            _isDropped = true;
+            Bundle?.Close();
+            Bundle = null;
         }
     }
 }

@@ -6,12 +6,16 @@ public sealed class ChangeBank3DController : Common3DController
     /// <summary>Out of sight, until the show places them.</summary>
     private static readonly Vector3 Wings = new(10000, 0, 0);
 
+    /// <summary>The player's made idol, whom a promise among players puts in slot 0 before she is dressed.</summary>
+    private static PlayableChara MadeIdol => (PlayableChara)SysTemDataDef.GetMyCharaId((int)Sys.DataStore.UserData.MyCharaIndex);
+
     /// <summary>For a promise among players: their idols, the owner's first.</summary>
-    public void InitSub(IReadOnlyList<UserCharacterDataModel> characters)
+    public async Task InitSub(IReadOnlyList<UserCharacterDataModel> characters)
     {
         Ids[0] = Sys.DataStore.PlayerData._SelectedChara;
         Init(characters.Count);
-        ChangeCharaModel(0, (PlayableChara)SysTemDataDef.GetMyCharaId((int)Sys.DataStore.UserData.MyCharaIndex), null);
+        await ReadAhead([PrefetchParts(MadeIdol), .. characters.Select(PrefetchParts)]);
+        ChangeCharaModel(0, MadeIdol, null);
         foreach (var (slot, character) in characters.Index())
             ChangeParts(slot, character);
         ShowWhole(characters.Count);
@@ -19,9 +23,12 @@ public sealed class ChangeBank3DController : Common3DController
     }
 
     /// <summary>For a promise with an official idol.</summary>
-    public void InitSubOfficialPromise(IReadOnlyList<JoinCharaList> members)
+    public async Task InitSubOfficialPromise(IReadOnlyList<JoinCharaList> members)
     {
         Init(members.Count);
+        await ReadAhead([.. members.Select(static member => member.characterId != 0
+            ? PrefetchParts((PlayableChara)CharaDef.GetPlayableCharaId(member.characterId))
+            : PrefetchParts(member.charaDataModel))]);
         foreach (var (slot, member) in members.Index())
         {
             if (member.characterId != 0)
@@ -57,6 +64,10 @@ public sealed class ChangeBank3DController : Common3DController
             idol.LocalPosition = Wings;
         InitCamera(new Vector3(0, 13.5f, 30), new Vector3(5, 180, 0), DEFAULT_FOV, LiveView.Near, LiveView.Far);
     }
+
+    // Every idol's models are read and decoded at once, off the main thread, while the frames go on; dressing her then finds
+    // them open instead of reading them one after the other in a single frame.
+    private static Task ReadAhead(Task[] reads) => Task.WhenAll(reads);
 
     private void CastOfficial(int slot, int chara)
     {

@@ -29,12 +29,12 @@ public sealed partial class SceneChangeBank
         if (hasOfficial)
         {
             _joinCharaDataList.AddRange(members);
-            Chara3D.InitSubOfficialPromise(_joinCharaDataList);
+            await Chara3D.InitSubOfficialPromise(_joinCharaDataList);
         }
         else
         {
             _CharacterDataModelList.AddRange(members.ConvertAll(static member => member.charaDataModel!));
-            Chara3D.InitSub(_CharacterDataModelList);
+            await Chara3D.InitSub(_CharacterDataModelList);
         }
         Sys.Repository.SetParticipantData(
             promise, members.ConvertAll(static m => m.status), members.ConvertAll(static m => m.charaDataModel));
