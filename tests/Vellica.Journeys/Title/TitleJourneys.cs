@@ -28,7 +28,7 @@ public static class TitleJourneys
         await returning.Picture("downloading");
         await returning.Picture("downloaded", once: "スキップ", after: 1);
         await returning.Tap("さいごまでみる");
-        await returning.HeadsFor("SceneHome");
+        await returning.Reaches("SceneHome");
 
         await returning.Start();
         await returning.TouchToStart();
@@ -36,6 +36,7 @@ public static class TitleJourneys
         await returning.TapAt(0.5f, 0.5f);
         await returning.Picture("opening", after: 4);
         await returning.TapAt(0.5f, 0.5f);
+        await returning.Reaches("SceneHome");
         Assert.Equal(1, await returning.Ask(() => DataFolder.Preferences.Get("Opening", 0)));
     }
 

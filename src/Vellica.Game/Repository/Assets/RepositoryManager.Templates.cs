@@ -15,6 +15,9 @@ public sealed partial class RepositoryManager
 
     public SceneObject? GetAnyAssetBundle(string path, string filename) => Load<SceneObject>(path, filename);
 
+    /// <summary>The model named like its path's last segment, read and decoded off the main thread.</summary>
+    public Task<SceneObject?> GetAnyAssetBundleAsync(string path) => ReadAsync<SceneObject>(path);
+
     public SceneObject? GetEffectUI(string effectName) => Load<SceneObject>(QyxDef.STR_FLD_EFF_UI + effectName);
 
     public SceneObject? GetLiveUi(string filename) => Load<SceneObject>("ui/ingame/" + filename);

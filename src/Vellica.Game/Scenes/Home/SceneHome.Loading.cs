@@ -28,6 +28,7 @@ public sealed partial class SceneHome
     private RenderTarget? m_CharaRenderTexture;
     private RenderTarget? m_CharaRenderTextureBlack;
     private CueMovie? _movie;
+    private TownDecoration? _decoration;
 
     /// <summary>The player and her partner, filmed against white.</summary>
     public RenderTarget? CharaRenderTexture => m_CharaRenderTexture;
@@ -46,21 +47,30 @@ public sealed partial class SceneHome
         SysQyxScene.SetFrameRate(isMovieLimit: false, 0);
         if (TownDecoration.IsDue(
             EnviromentDataModleList.instance.data.GetValueOrDefault("TOWN_DECO"), Festival_Decoration.SettingName))
-            new SceneObject("Decoration", Owner).Add<Festival_Decoration>().Setup();
+        {
+            _decoration = new SceneObject("Decoration", Owner).Add<Festival_Decoration>();
+            _decoration.Setup();
+        }
     }
 
     public override async Task Load()
     {
+        // The plaza's models are read off the main thread meanwhile, and put up only once the plaza is shown.
+        var town = Home3D.ReadTownAhead();
         Indicator.SetDisp(true);
         var isFromTitle = Sys.QyxScene._PrevSceneName is "SceneTitle" or "SceneDownload" or "SceneOpening";
         Sys.QyxScene.SetHomePartAsyncLoad(true);
         await LoadSounds();
-        await BuildScreens();
+        // From the title the logo movie covers the build of the screens, and stays over them.
         if (isFromTitle)
             await LoadMovie();
+        await BuildScreens();
+        _movie?.Owner.SetAsLastSibling();
         await ReadHub();
         if (_movie is not null)
             await Wait.Until(_movie.IsEndMovie, Sys.QyxScene.Token);
+        await town;
+        await (_decoration?.Ready ?? Task.CompletedTask);
 
         Home3D.InitSub(m_MyCharaDataModel, m_PlazaCharaDataModel, m_FriendData.friend, m_IsPlazaNewBalloonList);
         Indicator.SetConnectingDisp(false);

@@ -6,6 +6,7 @@ public sealed class SceneTitle : SceneBase
     internal const string VoiceSheet = "MenuVoice_CharaMake";
 
     private TitleUIController? _TitleUI;
+    private Task<bool>? _masters;
 
     public enum StartMode { NewGame, Continue }
 
@@ -42,6 +43,16 @@ public sealed class SceneTitle : SceneBase
         _TitleUI?.Owner.Destroy();
     }
 
+    /// <summary>
+    /// Starts loading the master tables while the assets are compared, which takes frames that the requests can share, so that
+    /// the way on finds them loaded. Every way on from a comparison loads them.
+    /// </summary>
+    public void ReadMastersAhead()
+    {
+        if (_masters is not { IsCompleted: false })
+            _masters = MasterDataManager.Instance.LoadAllMaster();
+    }
+
     /// <summary>The one way from the title into the game. After a network error it leaves the rest to the error route.</summary>
     public async Task SceneEnd(StartMode startMode)
     {
@@ -56,7 +67,7 @@ public sealed class SceneTitle : SceneBase
             Sys.Atom.PlayVoice(VoiceSheet, "VO_ME_TTL_703", VOICE_LINE.FREE);
         GameManager.Instance.IsDownloadRetryRequest = false;
 
-        var isReady = nextScene == QyxDef.SUBSCENE_TITLE || await MasterDataManager.Instance.LoadAllMaster();
+        var isReady = nextScene == QyxDef.SUBSCENE_TITLE || await (_masters ?? MasterDataManager.Instance.LoadAllMaster());
         Sys.CmnUI.CmnLoadingDialog.SetDisp(false);
         if (isReady)
             Sys.QyxScene.ReqJump(nextScene);

@@ -135,10 +135,14 @@ public sealed partial class TitleUIController
         DownloadAssets.Instance.IsDiffChecked = false;
         GetUrlInfo(isReached =>
         {
-            if (isReached)
-                StartRoutine(DownloadAssets.Instance.CheckDownloadAssets(callback));
-            else
+            if (!isReached)
+            {
                 callback(false);
+                return;
+            }
+
+            StartRoutine(DownloadAssets.Instance.CheckDownloadAssets(callback));
+            m_SceneMain.ReadMastersAhead();
         });
     }
 

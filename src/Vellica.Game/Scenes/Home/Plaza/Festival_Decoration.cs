@@ -5,5 +5,5 @@ public sealed class Festival_Decoration : TownDecoration
 {
     public const string SettingName = "Festival_Decoration_vc";
 
-    protected override void TownInit() => Home3DController.AddModel(PlazaPlan.FestivalModel, Owner);
+    protected override void TownInit() => Ready = Home3DController.AddModelAsync(PlazaPlan.FestivalModel, Owner);
 }

@@ -18,6 +18,7 @@ public sealed partial class Home3DController : Common3DController
     private Camera _FriendApproveCamera = null!;
     private Camera _FriendApproveCameraBlack = null!;
     private int m_PlazaFriendDataNum;
+    private SceneObject? _town;
 
     public Home3DUIButton Home3DButton => _3dUiButton;
 
@@ -57,7 +58,8 @@ public sealed partial class Home3DController : Common3DController
         m_CharacterList.Clear();
         m_PlazaFriendDataNum = otherUserCha.Count;
         Array.Clear(m_OtherCharasSettingList);
-        AddModel(PlazaPlan.TownModel, Owner);
+        (_town ?? LoadModel(PlazaPlan.TownModel))?.Clone(Owner);
+        _town = null;
         foreach (var (i, idol) in otherUserCha.Index().Where(entry => entry.Item.characterId != 0))
         {
             HomeIds[i + 1] = (PlayableChara)CharaDef.GetPlayableCharaId(idol.characterId);
@@ -169,8 +171,17 @@ public sealed partial class Home3DController : Common3DController
         ResetCamera();
     }
 
-    internal static void AddModel(string path, SceneObject parent) =>
-        Sys.Repository.GetAnyAssetBundle(path, Path.GetFileName(path))?.Clone(parent);
+    /// <summary>Reads the town off the main thread, so that <see cref="InitSub"/> only has to put it up.</summary>
+    public async Task ReadTownAhead() => _town = await Sys.Repository.GetAnyAssetBundleAsync(PlazaPlan.TownModel);
+
+    /// <summary>Reads a model off the main thread, and puts a copy under a parent that is still there by then.</summary>
+    internal static async Task AddModelAsync(string path, SceneObject parent)
+    {
+        if (await Sys.Repository.GetAnyAssetBundleAsync(path) is { } model && parent != null)
+            model.Clone(parent);
+    }
+
+    private static SceneObject? LoadModel(string path) => Sys.Repository.GetAnyAssetBundle(path, Path.GetFileName(path));
 
     private void TakeCamera()
     {

@@ -9,6 +9,9 @@ public abstract class TownDecoration : Component
         && WireDate.TryParse(start, out var from) && WireDate.TryParse(end, out var to)
         && from <= ServerTime.Now && ServerTime.Now <= to;
 
+    /// <summary>Ends when what the decoration shows is up.</summary>
+    public Task Ready { get; protected set; } = Task.CompletedTask;
+
     public void Setup()
     {
         Owner.SetActive(true);
