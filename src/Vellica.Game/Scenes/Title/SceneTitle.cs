@@ -67,7 +67,10 @@ public sealed class SceneTitle : SceneBase
             Sys.Atom.PlayVoice(VoiceSheet, "VO_ME_TTL_703", VOICE_LINE.FREE);
         GameManager.Instance.IsDownloadRetryRequest = false;
 
-        var isReady = nextScene == QyxDef.SUBSCENE_TITLE || await (_masters ?? MasterDataManager.Instance.LoadAllMaster());
+        // A load begun during the comparison is taken once: a retry after it failed asks again.
+        var masters = _masters;
+        _masters = null;
+        var isReady = nextScene == QyxDef.SUBSCENE_TITLE || await (masters ?? MasterDataManager.Instance.LoadAllMaster());
         Sys.CmnUI.CmnLoadingDialog.SetDisp(false);
         if (isReady)
             Sys.QyxScene.ReqJump(nextScene);
