@@ -68,7 +68,11 @@ public partial class Label : Graphic, ISelfSizing
         {
             var wanted = (Text, _format, this.Box.Area);
             if (_arranged != wanted)
+            {
                 _layout.Arrange(Text, _format, wanted.Area);
+                UiAtlas.Foresee(_layout.Letters);
+            }
+
             _arranged = wanted;
             return _layout;
         }
