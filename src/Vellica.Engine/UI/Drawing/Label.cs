@@ -16,8 +16,10 @@ public partial class Label : Graphic, ISelfSizing
         get;
         set
         {
-            if (Change(ref field, value ?? ""))
-                Rebuild();
+            if (!Change(ref field, value ?? ""))
+                return;
+            Rebuild();
+            UiAtlas.Foresee(field);
         }
     } = "";
 

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Text;
 using SkiaSharp;
 
 namespace Vellica.Engine.UI;
@@ -68,14 +69,23 @@ public static class UiAtlas
     /// <summary>Starts making the fields of the letters' glyphs that the atlas lacks, all at once on other threads.</summary>
     internal static void Foresee(ReadOnlySpan<Letter> letters)
     {
-        lock (Gate)
+        foreach (ref readonly var letter in letters)
         {
-            foreach (ref readonly var letter in letters)
-            {
-                var glyph = letter.Glyph;
-                if (!letter.IsBlank && !glyph.IsMissing && !Glyphs.ContainsKey(glyph) && !Fields.ContainsKey(glyph))
-                    Fields[glyph] = StartField(glyph);
-            }
+            if (!letter.IsBlank)
+                Foresee(letter.Glyph);
+        }
+    }
+
+    /// <summary>The same for a text that is not yet laid out, passing over anything between angle brackets.</summary>
+    internal static void Foresee(string text)
+    {
+        var inTag = false;
+        foreach (var rune in text.EnumerateRunes())
+        {
+            var isBracket = rune.Value is '<' or '>';
+            inTag = rune.Value == '<' || (inTag && rune.Value != '>');
+            if (!inTag && !isBracket && !Rune.IsWhiteSpace(rune))
+                Foresee(Fonts.Find(rune.Value));
         }
     }
 
@@ -100,6 +110,15 @@ public static class UiAtlas
             }
 
             Painting.Clear();
+        }
+    }
+
+    private static void Foresee(Glyph glyph)
+    {
+        lock (Gate)
+        {
+            if (!glyph.IsMissing && !Glyphs.ContainsKey(glyph) && !Fields.ContainsKey(glyph))
+                Fields[glyph] = StartField(glyph);
         }
     }
 
