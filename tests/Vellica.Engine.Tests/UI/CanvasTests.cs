@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Vellica.Engine.Rendering;
 using Vellica.Engine.UI;
 using Vellica.Engine.UI.Kit;
@@ -78,5 +79,23 @@ public sealed class CanvasTests : UiTest
         {
             RenderScene.Cover = null;
         }
+    }
+
+    [Fact]
+    public void APictureStillBeingPaintedElsewhereIsWaitedForByWhateverDrawsOrReadsIt()
+    {
+        static void Slowly(SKCanvas canvas, SKRect area, SKColor colour)
+        {
+            Thread.Sleep(300);
+            using var paint = new SKPaint { Color = colour };
+            canvas.DrawRect(area, paint);
+        }
+
+        var read = UiAtlas.Paint("SlowRed", new(40), (canvas, area) => Slowly(canvas, area, SKColors.Red));
+        Assert.Equal<Color32>(Color.Red, read.Texture.GetPixel((int)read.Rect.Centre.X, (int)read.Rect.Centre.Y));
+
+        var drawn = UiAtlas.Paint("SlowBlue", new(40), (canvas, area) => Slowly(canvas, area, SKColors.Blue));
+        Root.With(Ui.Node("Slow", new Image { Sprite = drawn }).Sized(100, 100).CentredAt(Anchor.Centre));
+        Assert.Equal<Color32>(Color.Blue, Draw().GetPixel(640, 360));
     }
 }

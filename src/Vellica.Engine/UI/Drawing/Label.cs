@@ -16,8 +16,10 @@ public partial class Label : Graphic, ISelfSizing
         get;
         set
         {
-            if (Change(ref field, value ?? ""))
-                Rebuild();
+            if (!Change(ref field, value ?? ""))
+                return;
+            Rebuild();
+            UiAtlas.Foresee(field);
         }
     } = "";
 
@@ -68,7 +70,11 @@ public partial class Label : Graphic, ISelfSizing
         {
             var wanted = (Text, _format, this.Box.Area);
             if (_arranged != wanted)
+            {
                 _layout.Arrange(Text, _format, wanted.Area);
+                UiAtlas.Foresee(_layout.Letters);
+            }
+
             _arranged = wanted;
             return _layout;
         }
