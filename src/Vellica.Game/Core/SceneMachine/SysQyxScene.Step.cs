@@ -73,6 +73,7 @@ public sealed partial class SysQyxScene
             return;
 
         Sys.Repository.UnloadLoadedAssets(0);
+        RepositoryManager.ForgetReadAhead();
         _onSceneChangedObserver.OnNext(_NextSceneName);
         Advance(scene, CORE_STATE.ON_MOVE);
     }

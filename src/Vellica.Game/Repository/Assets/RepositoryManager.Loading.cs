@@ -7,6 +7,12 @@ public sealed partial class RepositoryManager
 
     private static readonly Dictionary<string, Task<Bundle?>> loadingAssets = [];
 
+    /// <summary>Bundles being read ahead off the main thread, each for one synchronous load of its packaged path.</summary>
+    private static readonly List<(string Path, string File, Task<Bundle?> Reading)> readAhead = [];
+
+    /// <summary>While set, a synchronous load only starts to read its bundle ahead, and yields nothing.</summary>
+    private static bool isReadingAhead;
+
     /// <summary>A resource that comes with the game, or null.</summary>
     public static T? GetResourceAsset<T>(string filePath)
         where T : class
@@ -26,8 +32,14 @@ public sealed partial class RepositoryManager
     public static T? LoadAssetFromBundleMemory<T>(string file_path, string asset_name)
         where T : class
     {
+        if (isReadingAhead)
+        {
+            StartReadingAhead<T>(file_path, asset_name);
+            return null;
+        }
+
         CloseBundle(file_path);
-        if (FindBundleFile(file_path) is not { } file || ReadBundle(file) is not { } bundle)
+        if (FindBundleFile(file_path) is not { } file || (TakeReadAhead(file_path, file) ?? ReadBundle(file)) is not { } bundle)
         {
             Log.Warning($"<color=magenta>[RopositoryManager.LoadAssetFromBundleMemory] {file_path} does not exits.</color>");
             return null;
@@ -79,6 +91,27 @@ public sealed partial class RepositoryManager
         FindBundleFile(file_path) is { } file
             ? Background.Run(() => ReadAndDecode<T>(file, asset_name))
             : Task.FromResult<Bundle?>(null);
+
+    /// <summary>
+    /// Starts to read, decipher and decode off the main thread what the synchronous loads of some getters will read, so that
+    /// each of those loads finds its bundle ready. The getters are only called to learn their paths, and yield nothing. What
+    /// is read ahead and not taken by the end of the next scene's loading is let go.
+    /// </summary>
+    public void ReadAhead(Action<RepositoryManager> getters)
+    {
+        isReadingAhead = true;
+        try
+        {
+            getters(this);
+        }
+        finally
+        {
+            isReadingAhead = false;
+        }
+    }
+
+    /// <summary>Lets go of what was read ahead and not taken.</summary>
+    public static void ForgetReadAhead() => readAhead.Clear();
 
     /// <summary>Whether there is a bundle for an asset path; asking first keeps an optional asset out of the log.</summary>
     public static bool HasBundle(string assetPath) => FindBundleFile(QyxUtil.GetABFilePath(assetPath)) is not null;
@@ -176,6 +209,30 @@ public sealed partial class RepositoryManager
         var bundle = ReadBundle(file);
         bundle?.Load<T>(assetName);
         return bundle;
+    }
+
+    private static void StartReadingAhead<T>(string packagedPath, string assetName)
+        where T : class
+    {
+        if (FindBundleFile(packagedPath) is { } file)
+        {
+            readAhead.Add((packagedPath, file, Background.Run(() => ReadAndDecode<T>(file, assetName))));
+        }
+    }
+
+    // Only a read that has finished is taken, and only when the load would open the same file; the load reads for itself
+    // rather than wait.
+    private static Bundle? TakeReadAhead(string packagedPath, string file)
+    {
+        var index = readAhead.FindIndex(ahead => ahead.Path == packagedPath && ahead.File == file && ahead.Reading.IsCompleted);
+        if (index < 0)
+        {
+            return null;
+        }
+
+        var reading = readAhead[index].Reading;
+        readAhead.RemoveAt(index);
+        return reading.IsCompletedSuccessfully ? reading.GetAwaiter().GetResult() : null;
     }
 
     private static void CloseBundle(string packagedPath)

@@ -56,6 +56,10 @@ public sealed class SceneTitle : SceneBase
             Sys.Atom.PlayVoice(VoiceSheet, "VO_ME_TTL_703", VOICE_LINE.FREE);
         GameManager.Instance.IsDownloadRetryRequest = false;
 
+        // Idol making builds her first of all, and its tables read meanwhile behind the master tables' chain and the fade.
+        if (nextScene is QyxDef.SUBSCENE_CHARAREMAKE_NAME or QyxDef.SUBSCENE_CHARAREMAKE_FACE)
+            TavoroChara3DManager.ReadAheadFirstBuild();
+
         var isReady = nextScene == QyxDef.SUBSCENE_TITLE || await MasterDataManager.Instance.LoadAllMaster();
         Sys.CmnUI.CmnLoadingDialog.SetDisp(false);
         if (isReady)
