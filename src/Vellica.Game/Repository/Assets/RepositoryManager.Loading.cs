@@ -8,10 +8,10 @@ public sealed partial class RepositoryManager
     private static readonly Dictionary<string, Task<Bundle?>> loadingAssets = [];
 
     /// <summary>Bundles being read ahead off the main thread, each for one synchronous load of its packaged path.</summary>
-    private static readonly List<(string Path, string File, Task<Bundle?> Reading)> readAhead = [];
+    private static readonly List<(string Path, string File, Task<Bundle?[]> Reading, int Index)> readAhead = [];
 
-    /// <summary>While set, a synchronous load only starts to read its bundle ahead, and yields nothing.</summary>
-    private static bool isReadingAhead;
+    /// <summary>While set, a synchronous load only asks for its bundle to be read ahead, and yields nothing.</summary>
+    private static List<(string Path, string File, Func<Bundle?> Read)>? readingAhead;
 
     /// <summary>A resource that comes with the game, or null.</summary>
     public static T? GetResourceAsset<T>(string filePath)
@@ -32,9 +32,13 @@ public sealed partial class RepositoryManager
     public static T? LoadAssetFromBundleMemory<T>(string file_path, string asset_name)
         where T : class
     {
-        if (isReadingAhead)
+        if (readingAhead is not null)
         {
-            StartReadingAhead<T>(file_path, asset_name);
+            if (FindBundleFile(file_path) is { } ahead)
+            {
+                readingAhead.Add((file_path, ahead, () => ReadAndDecode<T>(ahead, asset_name)));
+            }
+
             return null;
         }
 
@@ -97,17 +101,22 @@ public sealed partial class RepositoryManager
     /// each of those loads finds its bundle ready. The getters are only called to learn their paths, and yield nothing. What
     /// is read ahead and not taken by the end of the next scene's loading is let go.
     /// </summary>
+    /// <remarks>The bundles are read one after another on one worker, so that the main thread keeps the other cores.</remarks>
     public void ReadAhead(Action<RepositoryManager> getters)
     {
-        isReadingAhead = true;
+        List<(string Path, string File, Func<Bundle?> Read)> wanted = [];
+        readingAhead = wanted;
         try
         {
             getters(this);
         }
         finally
         {
-            isReadingAhead = false;
+            readingAhead = null;
         }
+
+        var reading = Background.Run(() => wanted.ConvertAll(bundle => bundle.Read()).ToArray());
+        readAhead.AddRange(wanted.Select((bundle, index) => (bundle.Path, bundle.File, reading, index)));
     }
 
     /// <summary>Lets go of what was read ahead and not taken.</summary>
@@ -211,15 +220,6 @@ public sealed partial class RepositoryManager
         return bundle;
     }
 
-    private static void StartReadingAhead<T>(string packagedPath, string assetName)
-        where T : class
-    {
-        if (FindBundleFile(packagedPath) is { } file)
-        {
-            readAhead.Add((packagedPath, file, Background.Run(() => ReadAndDecode<T>(file, assetName))));
-        }
-    }
-
     // Only a read that has finished is taken, and only when the load would open the same file; the load reads for itself
     // rather than wait.
     private static Bundle? TakeReadAhead(string packagedPath, string file)
@@ -230,9 +230,9 @@ public sealed partial class RepositoryManager
             return null;
         }
 
-        var reading = readAhead[index].Reading;
+        var (_, _, reading, number) = readAhead[index];
         readAhead.RemoveAt(index);
-        return reading.IsCompletedSuccessfully ? reading.GetAwaiter().GetResult() : null;
+        return reading.IsCompletedSuccessfully ? reading.GetAwaiter().GetResult()[number] : null;
     }
 
     private static void CloseBundle(string packagedPath)
