@@ -34,6 +34,41 @@ public sealed partial class TavoroChara3DManager
         LoadBasePosition();
     }
 
+    /// <summary>
+    /// Starts to read off the main thread what the first build of idols in this process will read first: the tables of
+    /// <see cref="LoadCharacterTables"/>, the base pose, and the tables' second copies that the table cache keeps.
+    /// </summary>
+    public static void ReadAheadFirstBuild()
+    {
+        if (Existing is { CharaMaked: true })
+            return;
+        Sys.Repository.ReadAhead(static repository =>
+        {
+            repository.GetCharacterPartsData();
+            repository.GetSsMotionData();
+            repository.GetModelData();
+            repository.GetFaceIndexData();
+            repository.GetFaceAccentData();
+            repository.GetHairStyleData();
+            repository.GetHairColorData();
+            repository.GetMakeupData();
+            repository.GetGlassData();
+            repository.GetWordEndingData();
+            repository.GetHairItemOffset();
+            repository.GetEyeGlassOffset();
+            repository.GetCharacterBasePose();
+            repository.GetBasePosition();
+
+            repository.GetFaceIndexData();
+            repository.GetFaceAccentData();
+            repository.GetHairStyleData();
+            repository.GetHairColorData();
+            repository.GetMakeupData();
+            repository.GetGlassData();
+            repository.GetSkinColorData();
+        });
+    }
+
     public void LoadBasepose()
     {
         BaseposeFile = Sys.Repository.GetCharacterBasePose();

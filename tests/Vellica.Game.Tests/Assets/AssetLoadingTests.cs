@@ -25,6 +25,31 @@ public sealed class AssetLoadingTests : BundleTest
     }
 
     [Fact]
+    public void AReadAheadServesOneLoadOfTheFileThatItRead()
+    {
+        var packaged = QyxUtil.GetABFilePath(Eyelid);
+        WritePicture(packaged, width: 1);
+        Texture? during = null;
+        Repository.ReadAhead(repository => during = repository.GetSkinFaceEyelidTexture("C"));
+        Assert.Null(during);
+        Complete(() => Wait.Until(() => !Background.IsBusy));
+        Frames(2);
+
+        // What was read ahead is what the next load gets; the load after it reads the file again.
+        WritePicture(packaged, width: 3);
+        Assert.Equal(1, Repository.GetSkinFaceEyelidTexture("C")!.Width);
+        Assert.Equal(3, Repository.GetSkinFaceEyelidTexture("C")!.Width);
+
+        // A downloaded copy that came meanwhile is not the file that was read ahead.
+        Repository.ReadAhead(repository => repository.GetSkinFaceEyelidTexture("C"));
+        Complete(() => Wait.Until(() => !Background.IsBusy));
+        Frames(2);
+        WritePicture(QyxUtil.ChangeCacheABPath(packaged), width: 2);
+        Assert.Equal(2, Repository.GetSkinFaceEyelidTexture("C")!.Width);
+        RepositoryManager.DropReadAheads();
+    }
+
+    [Fact]
     public void LoadsThatOverlapShareABundleAndSurviveARelease()
     {
         WritePicture(QyxUtil.ChangeCacheABPath(QyxUtil.GetABFilePath(Eyelid)), width: 2);

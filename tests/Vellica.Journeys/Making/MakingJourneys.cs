@@ -20,6 +20,7 @@ public static class MakingJourneys
         await player.Start();
         await player.MakeAccount();
         await player.Reaches("SceneCharaRemakeName");
+        Assert.True(await player.Ask(() => Sys.QyxScene.ScenesTime.IsStandbyFlg), "Idol making holds its white on the scenes' wait timer.");
         await player.Picture("talk", once: "TalkSkip", after: 2);
         await player.Tap("TalkSkip");
         await player.Tap("けってい");

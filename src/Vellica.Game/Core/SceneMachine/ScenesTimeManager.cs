@@ -18,4 +18,15 @@ public sealed class ScenesTimeManager : Component
         if (IsStandbyFlg && stopTime <= (nowFrame += delta_time))
             Init(0);
     }
+
+    /// <summary>Waits so many seconds on this timer, stepping it each frame as the scene would.</summary>
+    public async Task Hold(float seconds, CancellationToken token)
+    {
+        Standby(seconds);
+        while (IsStandbyFlg)
+        {
+            await Wait.NextFrame(token);
+            StopTimeManagement(Time.Delta);
+        }
+    }
 }

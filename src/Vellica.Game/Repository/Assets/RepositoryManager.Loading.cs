@@ -10,6 +10,9 @@ public sealed partial class RepositoryManager
     /// <summary>Bundles being read ahead for a load that is known to come, by their packaged path; each is taken once.</summary>
     private static readonly Dictionary<string, ReadingAhead> readAhead = [];
 
+    /// <summary>While set, a synchronous load only asks for its bundle to be read ahead, and yields nothing.</summary>
+    private static List<(string Path, string File, Func<Bundle?> Read)>? readingAhead;
+
     /// <summary>A resource that comes with the game, or null.</summary>
     public static T? GetResourceAsset<T>(string filePath)
         where T : class
@@ -29,9 +32,18 @@ public sealed partial class RepositoryManager
     public static T? LoadAssetFromBundleMemory<T>(string file_path, string asset_name)
         where T : class
     {
+        if (readingAhead is not null)
+        {
+            if (FindBundleFile(file_path) is { } ahead)
+            {
+                readingAhead.Add((file_path, ahead, () => ReadAndDecode<T>(ahead, asset_name)));
+            }
+
+            return null;
+        }
+
         CloseBundle(file_path);
-        var bundle = TakeReadAhead(file_path) ?? (FindBundleFile(file_path) is { } file ? ReadBundle(file) : null);
-        if (bundle is null)
+        if (FindBundleFile(file_path) is not { } file || (TakeReadAhead(file_path, file) ?? ReadBundle(file)) is not { } bundle)
         {
             Log.Warning($"<color=magenta>[RopositoryManager.LoadAssetFromBundleMemory] {file_path} does not exits.</color>");
             return null;
@@ -51,12 +63,53 @@ public sealed partial class RepositoryManager
     public static void ReadAhead<T>(string assetPath, string assetName)
         where T : class
     {
-        var file = QyxUtil.GetABFilePath(assetPath);
-        if (readAhead.ContainsKey(file) || loadingAssets.ContainsKey(file))
-            return;
-        var reading = new ReadingAhead();
-        readAhead[file] = reading;
-        reading.Fill(ReadBundleAsync<T>(file, assetName)).Forget();
+        var path = QyxUtil.GetABFilePath(assetPath);
+        if (FindBundleFile(path) is { } file && StartReadingAhead(path, file) is { } reading)
+            reading.Fill(Background.Run(() => ReadAndDecode<T>(file, assetName))).Forget();
+    }
+
+    /// <summary>
+    /// Starts to read, decipher and decode off the main thread what the synchronous loads of some getters will read, so that
+    /// each of those loads finds its bundle ready. The getters are only called to learn their paths, and yield nothing.
+    /// </summary>
+    /// <remarks>The bundles are read one after another on one worker, so that the main thread keeps the other cores.</remarks>
+    public void ReadAhead(Action<RepositoryManager> getters)
+    {
+        List<(string Path, string File, Func<Bundle?> Read)> wanted = [];
+        readingAhead = wanted;
+        try
+        {
+            getters(this);
+        }
+        finally
+        {
+            readingAhead = null;
+        }
+
+        List<(Func<Bundle?> Read, TaskCompletionSource<Bundle?> Done)> queue = [];
+        foreach (var (path, file, read) in wanted)
+        {
+            if (StartReadingAhead(path, file) is not { } reading)
+                continue;
+            var done = new TaskCompletionSource<Bundle?>(TaskCreationOptions.RunContinuationsAsynchronously);
+            reading.Fill(done.Task).Forget();
+            queue.Add((read, done));
+        }
+
+        Background.Run(() =>
+        {
+            foreach (var (read, done) in queue)
+            {
+                try
+                {
+                    done.SetResult(read());
+                }
+                catch (Exception error)
+                {
+                    done.SetException(error);
+                }
+            }
+        }).Forget();
     }
 
     /// <summary>Drops the read-aheads that no load has taken.</summary>
@@ -67,12 +120,21 @@ public sealed partial class RepositoryManager
         readAhead.Clear();
     }
 
-    // A read-ahead that has not finished is dropped: reading the bundle now is no slower than waiting for it.
-    private static Bundle? TakeReadAhead(string file_path)
+    // Null when that bundle is being read already.
+    private static ReadingAhead? StartReadingAhead(string packagedPath, string file)
     {
-        if (!readAhead.Remove(file_path, out var reading))
+        if (readAhead.ContainsKey(packagedPath) || loadingAssets.ContainsKey(packagedPath))
             return null;
-        if (reading.IsRead)
+        return readAhead[packagedPath] = new ReadingAhead(file);
+    }
+
+    // A read-ahead that has not finished is dropped: reading the bundle now is no slower than waiting for it. One of another
+    // file, such as a packaged copy read before a download came, is dropped too.
+    private static Bundle? TakeReadAhead(string packagedPath, string file)
+    {
+        if (!readAhead.Remove(packagedPath, out var reading))
+            return null;
+        if (reading.IsRead && reading.File == file)
             return reading.Bundle;
         reading.Drop();
         return null;
@@ -228,9 +290,12 @@ public sealed partial class RepositoryManager
     }
 
     /// <summary>A bundle being read ahead, which is closed if it is dropped before any load takes it.</summary>
-    private sealed class ReadingAhead
+    private sealed class ReadingAhead(string file)
     {
         private bool _isDropped;
+
+        /// <summary>The file it reads, which a later load must open too for the bundle to be of use.</summary>
+        public string File { get; } = file;
 
         public bool IsRead { get; private set; }
 

@@ -90,10 +90,10 @@ public abstract class MakingScene<TScreen> : SceneBase where TScreen : MakingScr
         await Wait.While(Sys.CmnUI.CmnFade.IsFade, Token);
     }
 
-    /// <summary>Lets her hair settle behind the white, and fades in.</summary>
+    /// <summary>Lets her hair settle behind the white, on the scenes' wait timer, and fades in.</summary>
     protected async Task CharaMake3DInit()
     {
-        await Wait.Seconds(1, Token);
+        await Sys.QyxScene.ScenesTime.Hold(1, Token);
         Sys.CmnUI.CmnFade.SetFade(FADE_TYPE.IN, FADE_COLOR.WHITE, 0.5f);
     }
 

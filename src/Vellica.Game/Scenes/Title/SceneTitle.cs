@@ -67,6 +67,10 @@ public sealed class SceneTitle : SceneBase
             Sys.Atom.PlayVoice(VoiceSheet, "VO_ME_TTL_703", VOICE_LINE.FREE);
         GameManager.Instance.IsDownloadRetryRequest = false;
 
+        // Idol making builds her first of all, and its tables read meanwhile behind the fade.
+        if (nextScene is QyxDef.SUBSCENE_CHARAREMAKE_NAME or QyxDef.SUBSCENE_CHARAREMAKE_FACE)
+            TavoroChara3DManager.ReadAheadFirstBuild();
+
         // A load begun during the comparison is taken once: a retry after it failed asks again.
         var masters = _masters;
         _masters = null;

@@ -176,13 +176,7 @@ public sealed partial class SceneOption : SceneBase
         nextSceneName = next;
 
         // The closing wait runs on the scene machine's wait timer, like the other waits that scenes hold their exits with.
-        var timer = Sys.QyxScene.ScenesTime;
-        timer.Standby(1);
-        while (timer.IsStandbyFlg)
-        {
-            await Wait.NextFrame(Token);
-            timer.StopTimeManagement(Time.Delta);
-        }
+        await Sys.QyxScene.ScenesTime.Hold(1, Token);
 
         Leave();
     }
