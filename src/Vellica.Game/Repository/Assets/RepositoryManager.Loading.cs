@@ -10,6 +10,9 @@ public sealed partial class RepositoryManager
     /// <summary>Bundles being read ahead for a load that is known to come, by their packaged path; each is taken once.</summary>
     private static readonly Dictionary<string, ReadingAhead> readAhead = [];
 
+    /// <summary>Inside <see cref="ReadAheadOf"/>: the getters read their bundles ahead and load nothing.</summary>
+    private static bool isReadingAheadOnly;
+
     /// <summary>A resource that comes with the game, or null.</summary>
     public static T? GetResourceAsset<T>(string filePath)
         where T : class
@@ -57,6 +60,24 @@ public sealed partial class RepositoryManager
         var reading = new ReadingAhead();
         readAhead[file] = reading;
         reading.Fill(ReadBundleAsync<T>(file, assetName)).Forget();
+    }
+
+    /// <summary>
+    /// Runs loads that are known to come, as read-aheads: every bundle that a getter of this repository would load in them is
+    /// read ahead (<see cref="ReadAhead{T}"/>) instead, and the getter answers null. The loads name their assets as they always do.
+    /// </summary>
+    public static void ReadAheadOf(Action loads)
+    {
+        var wasReadingAhead = isReadingAheadOnly;
+        isReadingAheadOnly = true;
+        try
+        {
+            loads();
+        }
+        finally
+        {
+            isReadingAheadOnly = wasReadingAhead;
+        }
     }
 
     /// <summary>Drops the read-aheads that no load has taken.</summary>
@@ -146,8 +167,14 @@ public sealed partial class RepositoryManager
 
     /// <summary>Loads from the bundle at an asset path; the asset is named like the path's last segment unless told.</summary>
     private static T? Load<T>(string assetPath, string? assetName = null)
-        where T : class =>
-        LoadAssetFromBundleMemory<T>(QyxUtil.GetABFilePath(assetPath), assetName ?? Path.GetFileName(assetPath));
+        where T : class
+    {
+        assetName ??= Path.GetFileName(assetPath);
+        if (!isReadingAheadOnly)
+            return LoadAssetFromBundleMemory<T>(QyxUtil.GetABFilePath(assetPath), assetName);
+        ReadAhead<T>(assetPath, assetName);
+        return null;
+    }
 
     /// <summary>
     /// Like <see cref="Load{T}"/>, but takes the asset from its bundle if that is still open, as it is until the scene has loaded.
