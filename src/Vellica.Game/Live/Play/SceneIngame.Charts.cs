@@ -3,6 +3,9 @@ namespace Vellica.Game.Live.Play;
 public sealed partial class SceneIngame
 {
     private const int ParadeScripts = 10;
+    private const string MemberChart = "member_action";
+    private const string SomneltimeChart = "somneltime_action";
+    private const string LightupdateChart = "lightupdate_action";
 
     // The live's script and charts, while it plays. Some holders serve other kinds of chart of the same layout.
     private SO_ActionData? loadActionData;
@@ -36,7 +39,7 @@ public sealed partial class SceneIngame
         switch (LiveType)
         {
             case SELECT_LIVE_ID.TV_LIVE or SELECT_LIVE_ID.OTHER or SELECT_LIVE_ID.PAIR_LIVE:
-                loadActionData = Script(LiveType == SELECT_LIVE_ID.PAIR_LIVE ? $"{BgmNo:0000}" : $"{BgmNo:00}", test);
+                loadActionData = Script(ScriptOf(LiveType, BgmNo), test);
                 LoadTvCharts(test);
                 break;
             case SELECT_LIVE_ID.SOMNEL_THERATR:
@@ -66,9 +69,43 @@ public sealed partial class SceneIngame
         }
     }
 
+    /// <summary>
+    /// Starts to read, off the main thread, the HUD, the script and the charts of the selected live, for a scene that is followed
+    /// by it, so that the first step of its load finds them read. A live of the TV's kind is read ahead; the others read their own.
+    /// </summary>
+    public static void ReadAhead(FrontEndDataT live)
+    {
+        var (type, song) = (live.SelectLiveId, SongOf(live));
+        if (type is not (SELECT_LIVE_ID.TV_LIVE or SELECT_LIVE_ID.OTHER or SELECT_LIVE_ID.PAIR_LIVE))
+            return;
+        Sys.Repository.ReadAhead(_ =>
+        {
+            IngameUI.LoadAhead(type, HasRunwayIn(type, song), live.TeamGenre);
+            Assets.GetSoActionData(type, ScriptOf(type, song));
+            var chart = RhythmChartOf(song);
+            Assets.GetRhythmActionData(type, chart);
+            Assets.GetRhythmActionDataForFinale(type, "fn_" + chart);
+            if (type == SELECT_LIVE_ID.PAIR_LIVE)
+                Assets.GetRunwayRhythmActionData(type, "rw_" + chart);
+            else if (!HasRunwayIn(type, song))
+                Assets.GetRhythmActionData(type, "rw_" + chart);
+            else
+                Assets.GetRunwayActionData(type, RunwayChartOf(song));
+            Assets.GetMemberAppealActionData(type, MemberChart);
+            Assets.GetSomneltimeActionData(type, SomneltimeChart);
+            Assets.GetLightUpdateActionData(type, LightupdateChart);
+        });
+    }
+
+    private static string ScriptOf(SELECT_LIVE_ID type, int song) => type == SELECT_LIVE_ID.PAIR_LIVE ? $"{song:0000}" : $"{song:00}";
+
+    private static string RhythmChartOf(int song) => $"rhythm_game{song:0000}_00";
+
+    private static string RunwayChartOf(int song) => $"trw_rhythm_game{song:00}_00";
+
     private void LoadTvCharts(TestData test)
     {
-        var chart = $"rhythm_game{BgmNo:0000}_00";
+        var chart = RhythmChartOf(BgmNo);
         loadRhythmActionData_1 = Chart(Assets.GetRhythmActionData, chart, test.DebugRhythmData1);
         loadRhythmActionData_2 = Chart(Assets.GetRhythmActionDataForFinale, "fn_" + chart, test.DebugRhythmData2);
         if (LiveType == SELECT_LIVE_ID.PAIR_LIVE)
@@ -76,15 +113,15 @@ public sealed partial class SceneIngame
         else if (!HasRunway)
             loadRhythmActionData_3 = Chart(Assets.GetRhythmActionData, "rw_" + chart, test.DebugRhythmData3);
         else
-            loadRunwayActionData_1 = Chart(Assets.GetRunwayActionData, $"trw_rhythm_game{BgmNo:00}_00", test.DebugRunwayData);
+            loadRunwayActionData_1 = Chart(Assets.GetRunwayActionData, RunwayChartOf(BgmNo), test.DebugRunwayData);
         LoadAppealCharts(test);
     }
 
     private void LoadAppealCharts(TestData test)
     {
-        loadMemberActionData = Chart(Assets.GetMemberAppealActionData, "member_action");
-        loadSomneltimeActionData = Chart(Assets.GetSomneltimeActionData, "somneltime_action", test.DebugSomneltimeData);
-        loadLightupdateActionData = Chart(Assets.GetLightUpdateActionData, "lightupdate_action");
+        loadMemberActionData = Chart(Assets.GetMemberAppealActionData, MemberChart);
+        loadSomneltimeActionData = Chart(Assets.GetSomneltimeActionData, SomneltimeChart, test.DebugSomneltimeData);
+        loadLightupdateActionData = Chart(Assets.GetLightUpdateActionData, LightupdateChart);
     }
 
     /// <summary>Drops the script and the charts, and the entry lists that the runner took from them.</summary>

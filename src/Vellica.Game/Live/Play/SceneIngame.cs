@@ -33,7 +33,7 @@ public sealed partial class SceneIngame : SceneBase
 
     public bool IsAutoPlay { get; set; }
 
-    public bool HasRunway => LiveType is SELECT_LIVE_ID.TV_LIVE or SELECT_LIVE_ID.OTHER && BgmNo != SixIdolSong;
+    public bool HasRunway => HasRunwayIn(LiveType, BgmNo);
 
     public IngameUI UI => field ??= Owner.GetOrAdd<IngameUI>();
 
@@ -109,11 +109,17 @@ public sealed partial class SceneIngame : SceneBase
     [Template("scene/SceneIngame")]
     private static SceneObject Layout() => SceneTemplate<SceneIngame>();
 
+    private static int SongOf(FrontEndDataT live) =>
+        live.SelectLiveId == SELECT_LIVE_ID.OTHER ? IngameSound.OtherLiveSong : live.StageId;
+
+    private static bool HasRunwayIn(SELECT_LIVE_ID type, int song) =>
+        type is SELECT_LIVE_ID.TV_LIVE or SELECT_LIVE_ID.OTHER && song != SixIdolSong;
+
     /// <summary>Takes the kind of live, its song and its options from what the front end chose.</summary>
     internal void Select(FrontEndDataT live)
     {
         LiveType = live.SelectLiveId;
-        BgmNo = LiveType == SELECT_LIVE_ID.OTHER ? IngameSound.OtherLiveSong : live.StageId;
+        BgmNo = SongOf(live);
         (SomneltimeId, StageGlowvaneTime, TeamGenre) = (live.DraimorphNo, live.GlowvaneTime == 1, live.TeamGenre);
         IsWatchMode = live.WatchModeEnable;
         IsAutoPlay |= IsWatchMode;

@@ -91,6 +91,8 @@ public sealed partial class SceneChangeBank : SceneBase
         Sys.Atom.PlayBGM(MusicSheet, bgmType == 1 ? "BGM_CHANGE_BANK" : "BGM_CHANGE_BANK_START");
         async_wait_time = ShortestShowSeconds;
         procNo = RunStep.Play;
+        // The live follows the show, which plays for many seconds: what its first step loads is read meanwhile.
+        SceneIngame.ReadAhead(Sys.DataStore.SelectGameData);
     }
 
     private void MoveSub()

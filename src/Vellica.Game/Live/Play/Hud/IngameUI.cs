@@ -59,8 +59,20 @@ public sealed class IngameUI : Component
         scene.IngameUIObj = _hud;
         Root("DebugCommand")?.DestroyImmediate();
         if (scene.HasRunway && RunwayRoot?.Find("RunwayFrame") is { } holder)
-            Sys.Repository.GetLiveRunwayFrame($"RunwayFrame_{(int)scene.TeamGenre:00}")?.Clone(holder);
+            Sys.Repository.GetLiveRunwayFrame(RunwayFrameOf(scene.TeamGenre))?.Clone(holder);
     }
+
+    /// <summary>Loads what <see cref="Init"/> will load for such a live; inside a read-ahead, it reads them ahead.</summary>
+    public static void LoadAhead(SELECT_LIVE_ID liveType, bool hasRunway, ItemGenreType teamGenre)
+    {
+        if (TemplateOf(liveType) is not { } name || Sys.CmnUI.GeneralUI.Find(name) is not null)
+            return;
+        Sys.Repository.GetLiveUi(name);
+        if (hasRunway)
+            Sys.Repository.GetLiveRunwayFrame(RunwayFrameOf(teamGenre));
+    }
+
+    private static string RunwayFrameOf(ItemGenreType teamGenre) => $"RunwayFrame_{(int)teamGenre:00}";
 
     private static string? TemplateOf(SELECT_LIVE_ID liveType) => liveType switch
     {
