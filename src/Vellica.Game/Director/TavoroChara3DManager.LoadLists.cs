@@ -93,17 +93,65 @@ public sealed partial class TavoroChara3DManager
     {
         string?[] layered = [.. names];
         CheckCoordinate(layered);
-        List<Task> reads = [];
+        return Task.WhenAll(ModelFilesOf(layered).Select(static model => PrefetchPart(model.Slot, model.Name, model.File)));
+    }
+
+    /// <summary>
+    /// Starts to read and decode, off the main thread, what idols dressed in each of these lists of names would load, after the
+    /// layering rules: their models, bounding volumes, skins and paints, from the packaged files where no download has come,
+    /// so that the next synchronous load of each finds it read. Only the tables of parts, models and looks need be loaded.
+    /// </summary>
+    public void ReadAheadParts(IEnumerable<string?[]> dressings)
+    {
+        List<string?[]> lists = [];
+        foreach (var names in dressings)
+        {
+            string?[] layered = [.. names];
+            CheckCoordinate(layered);
+            lists.Add(layered);
+        }
+
+        var makeups = Sys.DataStore.Params._MakeupData;
+        Sys.Repository.ReadAhead(repository =>
+        {
+            foreach (var names in lists)
+            {
+                foreach (var (slot, name, file) in ModelFilesOf(names))
+                {
+                    var folder = PartNames.Folder(slot, name);
+                    if (PartNames.IsSafe(folder) && PartNames.IsSafe(file))
+                        repository.GetCharacterPartModel(folder, file);
+                }
+
+                var skin = names.Of(Chara3DModel.Skin);
+                repository.GetSkinBodyTexture(skin);
+                repository.GetSkinFaceTexture(skin);
+                repository.GetSkinFaceEyelidTexture(skin);
+                foreach (var (texture, folder) in TavoroChara3DEdit.EyePaintsOf(names, row => makeups?.parameter_list.Find(
+                    makeup => makeup.makeup_name == row) is { highlight: not 0 }))
+                {
+                    if (PartNames.IsSafe(texture))
+                        repository.GetCharacterPartTexture(texture, folder);
+                }
+
+                if (names.Of(Chara3DModel.FaceAccent) is { Length: > 0 } accent && !ModelNames.IsModelAccent(accent) && PartNames.IsSafe(accent))
+                    repository.GetFaceAccentTexture(accent);
+            }
+        });
+    }
+
+    // The models of a layered list and their bounding volumes, each under the name that names its folder.
+    private static IEnumerable<(Chara3DModel Slot, string Name, string File)> ModelFilesOf(string?[] layered)
+    {
         foreach (var (slot, name) in layered.Index())
         {
             var part = (Chara3DModel)slot;
             if (string.IsNullOrEmpty(name) || !(part == Chara3DModel.FaceAccent ? ModelNames.IsModelAccent(name) : part <= Chara3DModel.Vaeru))
                 continue;
-            reads.Add(PrefetchPart(part, name));
+            yield return (part, name, name);
             if (RepositoryManager.HasBundle($"Convert/models/actor/{PartNames.Folder(part, name)}/BV_{name}"))
-                reads.Add(PrefetchPart(part, name, "BV_" + name));
+                yield return (part, name, "BV_" + name);
         }
-        return Task.WhenAll(reads);
     }
 
     // The part is kept open once it is read, where its synchronous load takes it from. A bounding volume lies in its model's folder.

@@ -128,22 +128,44 @@ public sealed partial class TavoroChara3DEdit
         }
     }
 
-    private Task LoadEye(string eyes, int side, Loading loading) => side == 0
-        ? LoadNamed(Paint.LeftEye, ModelNames.Stem(eyes) + "_E01T01MC", null, loading)
-        : LoadNamed(Paint.RightEye, ModelNames.Stem(eyes) + "_E02T01MC", null, loading);
+    /// <summary>
+    /// The part textures, by name and shared folder, that an idol of these part names is painted with besides her skin: her
+    /// eyes, their highlight (their own where <paramref name="hasHighlight"/> says so of their make-up row, else the shared
+    /// one) and her make-up.
+    /// </summary>
+    internal static IEnumerable<(string Name, string? Folder)> EyePaintsOf(string?[] names, Func<string, bool> hasHighlight)
+    {
+        if (names.Of(Chara3DModel.EyeColor) is not { Length: > 0 } eyes)
+            yield break;
+        yield return (EyeName(eyes, 0), null);
+        yield return (EyeName(eyes, 1), null);
+        yield return HighlightOf(eyes, hasHighlight);
+        yield return (MakeupName(eyes, names.Of(Chara3DModel.Skin)), null);
+    }
 
-    private Task LoadHighlight(string eyes, Loading loading) =>
-        TavoroChara3DManager.Instance.GetMakeupDataFromName(ModelNames.ItemId(eyes) + "_M01") is { highlight: not 0 }
-            ? LoadNamed(Paint.Highlight, ModelNames.Stem(eyes) + "_E01T02MC", null, loading)
-            : LoadNamed(Paint.Highlight, "QKCW1000_E01T02MC", "QKCW0000", loading);
+    private static string EyeName(string eyes, int side) => ModelNames.Stem(eyes) + (side == 0 ? "_E01T01MC" : "_E02T01MC");
 
-    private Task LoadMakeup(string? eyes, string? skin, Loading loading)
+    /// <param name="hasHighlight">Whether the make-up row of that name gives the eyes a highlight of their own.</param>
+    private static (string Name, string? Folder) HighlightOf(string eyes, Func<string, bool> hasHighlight) =>
+        hasHighlight(ModelNames.ItemId(eyes) + "_M01") ? (ModelNames.Stem(eyes) + "_E01T02MC", null) : ("QKCW1000_E01T02MC", "QKCW0000");
+
+    private static string MakeupName(string eyes, string? skin)
     {
         var number = skin is [>= 'A' and <= 'D' and var letter] ? $"0{letter - 'A' + 1}" : "";
-        return eyes is null
-            ? Task.CompletedTask
-            : LoadNamed(Paint.Makeup, $"{ModelNames.Stem(eyes)}_M{number}T01BC", null, loading);
+        return $"{ModelNames.Stem(eyes)}_M{number}T01BC";
     }
+
+    private Task LoadEye(string eyes, int side, Loading loading) =>
+        LoadNamed(side == 0 ? Paint.LeftEye : Paint.RightEye, EyeName(eyes, side), null, loading);
+
+    private Task LoadHighlight(string eyes, Loading loading)
+    {
+        var (name, folder) = HighlightOf(eyes, static row => TavoroChara3DManager.Instance.GetMakeupDataFromName(row) is { highlight: not 0 });
+        return LoadNamed(Paint.Highlight, name, folder, loading);
+    }
+
+    private Task LoadMakeup(string? eyes, string? skin, Loading loading) =>
+        eyes is null ? Task.CompletedTask : LoadNamed(Paint.Makeup, MakeupName(eyes, skin), null, loading);
 
     private async Task LoadNamed(Paint paint, string name, string? folder, Loading loading)
     {

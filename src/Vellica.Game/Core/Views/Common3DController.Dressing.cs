@@ -97,6 +97,31 @@ public partial class Common3DController
     /// <summary>Like <see cref="PrefetchParts(CharacterDataModel)"/>, for a character as <see cref="ChangeCharaModel"/> makes her.</summary>
     public static Task PrefetchParts(PlayableChara charaId) => Director.PrefetchParts(NamesOf(CharaPartIds(charaId, null)));
 
+    /// <summary>
+    /// Starts to read ahead, off the main thread and from the packaged files too, what a scene that shows one of the player's
+    /// idols will load to dress her: as the first build of idols makes her, if none is built yet; then as <paramref name="chara"/>
+    /// in <paramref name="outfit"/>; then with the looks of <paramref name="looks"/>, where they are known. The master tables must
+    /// be loaded; the director's tables of parts and models are loaded here, where the first build would load them.
+    /// </summary>
+    public static void ReadAheadDressing(PlayableChara chara, ItemSetData outfit, CharacterDataModel? looks)
+    {
+        Director.LoadCharacterPartsData();
+        Director.LoadModelData();
+        List<string?[]> dressings = [];
+        if (!Director.CharaMaked)
+            dressings.Add(NamesOf(FirstPartIdsOf(PlayableChara.MyChara)));
+        var dressed = NamesOf(CharaPartIds(chara, outfit));
+        dressings.Add(dressed);
+        if (looks is not null)
+        {
+            string?[] looking = [.. dressed];
+            foreach (var (slot, name) in LooksOf(looks))
+                looking[(int)slot] = name;
+            dressings.Add(looking);
+        }
+        Director.ReadAheadParts(dressings);
+    }
+
     /// <summary>Puts on one item. Only a hair accessory can be taken off, by giving none.</summary>
     public void ChangeItem(int ModelIndex, Chara3DModel parts, CoordinateItemMasterDataModel? item) =>
         Director.WearOrKeep(ModelIndex, parts, PartNames.Model(item?.dataName));

@@ -48,15 +48,7 @@ public partial class Common3DController : Component
     public void CharaPartsInit(PlayableChara[] ids)
     {
         foreach (var (charaNo, id) in ids.Index())
-        {
-            var parts = PartIdsOf(id);
-            if (SysTemDataDef.IsMyChara((int)id) && !Director.CharaMaked)
-            {
-                PutOn(parts, FirstOutfit());
-                parts[(int)Chara3DModel.FaceAccent] = 0;
-            }
-            AddNames(charaNo, parts);
-        }
+            AddNames(charaNo, FirstPartIdsOf(id));
     }
 
     public void CharaInit()
@@ -110,6 +102,18 @@ public partial class Common3DController : Component
         return isMade
             ? SysTemDataDef.GetCharacterPartsDataFromId(preset, SysTemDataDef.GetMyCharaIndex((int)id))
             : SysTemDataDef.GetPartsDataIds(preset);
+    }
+
+    // Before any idol is built, the player's own wear what the first build gives them.
+    private static uint[] FirstPartIdsOf(PlayableChara id)
+    {
+        var parts = PartIdsOf(id);
+        if (SysTemDataDef.IsMyChara((int)id) && !Director.CharaMaked)
+        {
+            PutOn(parts, FirstOutfit());
+            parts[(int)Chara3DModel.FaceAccent] = 0;
+        }
+        return parts;
     }
 
     // What the player's idols wear until the scene dresses them. Without tops she would have no arms either.

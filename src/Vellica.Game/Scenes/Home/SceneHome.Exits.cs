@@ -68,9 +68,12 @@ public sealed partial class SceneHome
         Sys.QyxScene.ReqJump("SceneCoordSelect");
     }
 
-    private static void JumpMyCharaEdit()
+    // Face making dresses her in what she wears, with her looks as the server keeps them: her parts read behind the fade.
+    private void JumpMyCharaEdit()
     {
         SceneMyCharaSelect._mode = SceneMyCharaSelect.Mode.MyCharaMake;
+        Common3DController.ReadAheadDressing(
+            SceneCharaRemakeFace.SelectingChara, ItemSetData.WornBy(m_MyCharaDataModel), m_MyCharaDataModel);
         Sys.QyxScene.ReqJump("SceneCharaRemakeFace");
     }
 

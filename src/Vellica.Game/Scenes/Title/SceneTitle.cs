@@ -76,8 +76,16 @@ public sealed class SceneTitle : SceneBase
         _masters = null;
         var isReady = nextScene == QyxDef.SUBSCENE_TITLE || await (masters ?? MasterDataManager.Instance.LoadAllMaster());
         Sys.CmnUI.CmnLoadingDialog.SetDisp(false);
-        if (isReady)
-            Sys.QyxScene.ReqJump(nextScene);
+        if (!isReady)
+            return;
+
+        // Then the parts that the tables name for her, which read behind the fade while the making scene asks what she owns.
+        if (nextScene is QyxDef.SUBSCENE_CHARAREMAKE_NAME or QyxDef.SUBSCENE_CHARAREMAKE_FACE)
+        {
+            var looks = nextScene == QyxDef.SUBSCENE_CHARAREMAKE_NAME && !existData.hasCharacter ? SceneCharaRemakeName.CreateNewCharacter() : null;
+            Common3DController.ReadAheadDressing(SceneCharaRemakeFace.SelectingChara, ItemSetData.WornBy(null), looks);
+        }
+        Sys.QyxScene.ReqJump(nextScene);
     }
 
     private static string ChooseNextScene(StartMode startMode, bool hasCharacter) => MyTutorialProgressDataModel.instance.progress switch
