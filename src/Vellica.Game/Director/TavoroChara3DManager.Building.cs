@@ -47,26 +47,27 @@ public sealed partial class TavoroChara3DManager
             repository.GetCharacterPartsData();
             repository.GetSsMotionData();
             repository.GetModelData();
-            repository.GetFaceIndexData();
-            repository.GetFaceAccentData();
-            repository.GetHairStyleData();
-            repository.GetHairColorData();
-            repository.GetMakeupData();
-            repository.GetGlassData();
+            LookTables(repository);
             repository.GetWordEndingData();
             repository.GetHairItemOffset();
             repository.GetEyeGlassOffset();
             repository.GetCharacterBasePose();
             repository.GetBasePosition();
 
+            // Each read ahead serves one load: the table cache's copies are read again.
+            LookTables(repository);
+            repository.GetSkinColorData();
+        });
+
+        static void LookTables(RepositoryManager repository)
+        {
             repository.GetFaceIndexData();
             repository.GetFaceAccentData();
             repository.GetHairStyleData();
             repository.GetHairColorData();
             repository.GetMakeupData();
             repository.GetGlassData();
-            repository.GetSkinColorData();
-        });
+        }
     }
 
     public void LoadBasepose()
