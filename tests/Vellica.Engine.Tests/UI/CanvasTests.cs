@@ -20,6 +20,10 @@ public sealed class CanvasTests : UiTest
         Draw();
         Draw();
 
+        // Sprites and letters are painted on other threads; a busy machine may still be finishing them here.
+        UiAtlas.Settle();
+        Draw();
+
         var (rebuilds, calls) = (canvas.RebuildCount, Graphics.DrawCalls);
         var allocated = GraphicsThread.Run(() =>
         {
