@@ -26,6 +26,21 @@ public sealed partial class TavoroChara3DManager
         .. LoadAsyncFileT.VolumesAndLeg(PartNames.DefaultTops, PartNames.DefaultBottoms, PartNames.DefaultShoes),
     ]);
 
+    /// <summary>Asks, in a read-ahead of the getters, for what <see cref="LoadDefaultModel"/> loads for the lesson outfit.</summary>
+    public void ReadAheadDefaultModel(RepositoryManager repository)
+    {
+        var table = new LoadTable();
+        MakeDefaultFileName(table);
+        foreach (var file in table.Files)
+        {
+            if (file.model_name is not { Length: > 0 } model)
+                continue;
+            var folder = PartNames.Folder(file.chara3DModel, model);
+            if (PartNames.IsSafe(folder) && PartNames.IsSafe(model))
+                repository.GetCharacterPartModel(folder, model);
+        }
+    }
+
     /// <summary>Fills the table with originals, so that it can dress several idols.</summary>
     public bool LoadDefaultModel(LoadTable table)
     {

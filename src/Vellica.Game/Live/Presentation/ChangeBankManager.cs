@@ -5,6 +5,10 @@ public sealed partial class ChangeBankManager : Component
 {
     private const string TemplatePath = "Prefab/ChangeBankManager";
     private const int PartsLists = 3;
+    private const string CutInTag = "MOTION_BOTTOMS";
+
+    /// <summary>The folder of the show's motion files.</summary>
+    public const string Root = MotionLists.Special;
 
     private static ChangeBankManager? _Instance;
 
@@ -40,19 +44,36 @@ public sealed partial class ChangeBankManager : Component
 
     public QyxMotionListData.Parameter GetMotionList(int index) => MotionList[0].parameter_list[index];
 
-    public void LoadMotionList(GameMode game_mode)
-    {
-        var variant = game_mode switch { GameMode.Theater => "th", GameMode.Pair => "pa", GameMode.SeasonFour => "ti", _ => "" };
-        MotionList.Load(Sys.Repository.GetChangeBankMotionList, NumberOfChara, i => $"main{i:00}{variant}_motion_list");
-    }
+    public void LoadMotionList(GameMode game_mode) =>
+        MotionList.Load(Sys.Repository.GetChangeBankMotionList, NumberOfChara, IdolListName(game_mode));
 
-    public void LoadMotionListParts() =>
-        MotionList.Load(Sys.Repository.GetChangeBankMotionList, PartsLists, i => $"parts_motion_list{i + 1:00}");
+    public void LoadMotionListParts() => MotionList.Load(Sys.Repository.GetChangeBankMotionList, PartsLists, PartsListName);
+
+    /// <summary>The sheets of the motion lists that a show of so many idols loads: each idol's, then the parts lists.</summary>
+    public static IEnumerable<string> MotionListSheets(GameMode game_mode, int idols) =>
+        Enumerable.Range(0, idols).Select(IdolListName(game_mode))
+            .Concat(Enumerable.Range(0, PartsLists).Select(PartsListName))
+            .Select(name => name + "Sheet1");
+
+    /// <summary>
+    /// The motion files that <see cref="LoadMotionBank"/> loads for the tags of a script's requests, each once, from the lists
+    /// that <see cref="MotionListSheets"/> names, in its order.
+    /// </summary>
+    public static IEnumerable<string> MotionFilesOf(
+        IEnumerable<string?> tags, IReadOnlyList<QyxMotionListData> lists, int idols)
+    {
+        var list = (int index) => lists.ElementAtOrDefault(index) ?? MotionLists.Empty;
+        return tags
+            .SelectMany(tag => Enumerable.Range(0, idols)
+                .SelectMany(idol => MotionManager.FilesOfMB(Root, list(idol), tag, idol)))
+            .Concat(MotionManager.FilesOfMB(Root, list(idols), CutInTag, char_id: 1))
+            .Distinct();
+    }
 
     public void LoadMotionBank(List<MotionManager.MotionInputListT> requests)
     {
         requests.ForEach(request => AddEntry(request.tag_name));
-        var cutIn = LoadMotionXJ(MotionList.At(NumberOfChara), "MOTION_BOTTOMS", char_id: 1);
+        var cutIn = LoadMotionXJ(MotionList.At(NumberOfChara), CutInTag, char_id: 1);
         MotionBank.Add(new QyxDataBaseAnime { Data = [cutIn] });
     }
 
@@ -62,7 +83,7 @@ public sealed partial class ChangeBankManager : Component
 
     /// <summary>The first row with the tag whose file exists; only the first idol gets a camera clip.</summary>
     public QyxDataBaseAnime.DataT LoadMotionXJ(QyxMotionListData motion_list, string? motion_tag, int char_id) =>
-        m_MotionManager.LoadMotionMB(MotionLists.Special, motion_list, motion_tag, char_id);
+        m_MotionManager.LoadMotionMB(Root, motion_list, motion_tag, char_id);
 
     public void SetMotionChangeBank()
     {
@@ -91,6 +112,14 @@ public sealed partial class ChangeBankManager : Component
     [Template(TemplatePath)]
     private static SceneObject Layout() =>
         new SceneObject(nameof(ChangeBankManager)).Add<MotionManager>().Owner.Add<ChangeBankManager>().Owner;
+
+    private static Func<int, string> IdolListName(GameMode game_mode)
+    {
+        var variant = game_mode switch { GameMode.Theater => "th", GameMode.Pair => "pa", GameMode.SeasonFour => "ti", _ => "" };
+        return i => $"main{i:00}{variant}_motion_list";
+    }
+
+    private static string PartsListName(int i) => $"parts_motion_list{i + 1:00}";
 
     private void AddEntry(string? tag) => MotionBank.Add(new QyxDataBaseAnime
     {

@@ -16,6 +16,14 @@ public sealed partial class MotionManager
     public DataT LoadMotionMB(string root_path, QyxMotionListData motion_list, string? motion_tag, int char_id) =>
         LoadFirst(Files(root_path, motion_list, motion_tag, char_id));
 
+    /// <summary>The files that <see cref="LoadMotionMB"/> loads for a tag: those of the first row whose body is there.</summary>
+    public static IEnumerable<string> FilesOfMB(
+        string root_path, QyxMotionListData motion_list, string? motion_tag, int char_id) =>
+        Files(root_path, motion_list, motion_tag, char_id)
+            .Where(file => RepositoryManager.HasBundle(file.path + file.body))
+            .Take(1)
+            .SelectMany(FilesOf);
+
     /// <param name="number">The idol, counted from 1.</param>
     public DataT LoadMotionDT(string root_path, QyxMotionListData motion_list, string? motion_tag, int number) =>
         LoadFirst(Variants(root_path, motion_list, motion_tag, number));

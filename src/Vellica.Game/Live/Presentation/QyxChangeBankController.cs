@@ -35,12 +35,7 @@ public sealed class QyxChangeBankController : Component
         IsLoadAll = is_all != 0;
         Director.ReleaseMotion();
         ChangeBank = ChangeBankManager.Instance;
-        ChangeBank.NumberOfChara = Game.SelectLiveId switch
-        {
-            SELECT_LIVE_ID.PAIR_LIVE => 2,
-            SELECT_LIVE_ID.SOMNEL_THERATR or SELECT_LIVE_ID.SOMNEL_PARADE => 5,
-            _ => 3,
-        };
+        ChangeBank.NumberOfChara = IdolsOf(Game);
         ChangeBank.InitDefaultCoord();
         for (var idol = 0; idol < (Game.StageId == TUNE_FENDRIL_ID ? 6 : ChangeBank.NumberOfChara); idol++)
             Director.ChangeMic(idol);
@@ -56,7 +51,7 @@ public sealed class QyxChangeBankController : Component
     public void LoadAll(List<ActionDataStruct> act_data_list)
     {
         ChangeBank = ChangeBankManager.Instance;
-        ChangeBank.LoadMotionList(GameMode());
+        ChangeBank.LoadMotionList(GameMode(IsLoadAll));
         ChangeBank.LoadMotionListParts();
         CreateMotionTag(act_data_list);
         NumberOfSceneMax = motion_input_list.Count;
@@ -68,8 +63,42 @@ public sealed class QyxChangeBankController : Component
     }
 
     public void CreateMotionTag(List<ActionDataStruct> act_data_list) => motion_input_list.AddRange(act_data_list
-        .Where(action => action.action_name is "MOTION_PLAY" or "PAIR_MOTION_PLAY")
+        .Where(IsMotionRequest)
         .Select(action => new MotionManager.MotionInputListT(action.action_name, action.data_name.FirstOrDefault())));
+
+    /// <summary>
+    /// Starts to read ahead, off the main thread, what <see cref="Load"/> of the show of a script loads from the show's own
+    /// files, for a scene that loads it next: the script, the motion lists and the lesson outfit at once, and once the script
+    /// and the lists are read, the motion files that they name, if they are still wanted then. Nothing of the show changes.
+    /// </summary>
+    /// <remarks>
+    /// The lesson outfit is read even for a show that has nothing to change into, which does not load it, and whether a show
+    /// takes the fourth season's lists is told by the mic of the first idol built before; a read that no load takes is dropped.
+    /// </remarks>
+    public static async Task ReadAhead(string script, Func<bool> isWanted)
+    {
+        var idols = IdolsOf(Game);
+        List<string> sheets = [.. ChangeBankManager.MotionListSheets(GameMode(isLoadAll: false), idols)];
+        Sys.Repository.ReadAhead(repository =>
+        {
+            repository.GetSoActionDataForChangeBank(script);
+            sheets.ForEach(sheet => repository.GetChangeBankMotionList(sheet));
+            Director.ReadAheadDefaultModel(repository);
+        });
+
+        var (actions, lists) = (
+            Sys.Repository.GetSoActionDataForChangeBankAsync(script),
+            Task.WhenAll(sheets.Select(Sys.Repository.GetChangeBankMotionListAsync)));
+        await Task.WhenAll(actions, lists);
+        if (await actions is not { } data || !isWanted())
+            return;
+
+        var tags = data._list.Where(IsMotionRequest).Select(static action => action.data_name.FirstOrDefault());
+        QyxMotionListData[] read = [.. (await lists).Select(static list => list ?? MotionLists.Empty)];
+        List<string> files = [.. ChangeBankManager.MotionFilesOf(tags, read, idols)];
+        Sys.Repository.ReadAhead(repository =>
+            files.ForEach(name => repository.GetAnyAssetBundle(ChangeBankManager.Root + name, "@" + name)));
+    }
 
     public void Init()
     {
@@ -119,9 +148,19 @@ public sealed class QyxChangeBankController : Component
     [Template(TemplatePath)]
     private static SceneObject Layout() => new SceneObject(nameof(QyxChangeBankController)).Add<QyxChangeBankController>().Owner;
 
-    private ChangeBankManager.GameMode GameMode() => Game switch
+    /// <summary>How many idols the show has: two in a pair live, five in the theater's and the parade's, else three.</summary>
+    private static int IdolsOf(FrontEndDataT game) => game.SelectLiveId switch
     {
-        _ when IsLoadAll => ChangeBankManager.GameMode.Ordinary,
+        SELECT_LIVE_ID.PAIR_LIVE => 2,
+        SELECT_LIVE_ID.SOMNEL_THERATR or SELECT_LIVE_ID.SOMNEL_PARADE => 5,
+        _ => 3,
+    };
+
+    private static bool IsMotionRequest(ActionDataStruct action) => action.action_name is "MOTION_PLAY" or "PAIR_MOTION_PLAY";
+
+    private static ChangeBankManager.GameMode GameMode(bool isLoadAll) => Game switch
+    {
+        _ when isLoadAll => ChangeBankManager.GameMode.Ordinary,
         { SelectLiveId: SELECT_LIVE_ID.SOMNEL_THERATR or SELECT_LIVE_ID.SOMNEL_PARADE } => ChangeBankManager.GameMode.Theater,
         { SelectLiveId: SELECT_LIVE_ID.PAIR_LIVE } => ChangeBankManager.GameMode.Pair,
         { CharaTopsCollection: 4 } when Director.CheckMusicSeason() != 3

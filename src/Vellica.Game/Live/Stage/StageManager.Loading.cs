@@ -47,6 +47,28 @@ public sealed partial class StageManager
 
     public bool IsLoadFinish() => LoadResult;
 
+    /// <summary>
+    /// Starts to read ahead, off the main thread, what <see cref="Load"/> loads for the selected live, for a scene that loads it
+    /// next: the stage's table at once, and once it is read, the models of its first location, if they are still wanted then.
+    /// </summary>
+    public static async Task ReadAhead(Func<bool> isWanted)
+    {
+        var game = Sys.DataStore.SelectGameData;
+        if (StageOf(game.SelectLiveId, game.StageId).Name is not { } name)
+            return;
+
+        Sys.Repository.ReadAhead(repository => repository.GetSsStageData(name));
+        if (await Sys.Repository.GetSsStageDataAsync(name) is not { } table || !isWanted())
+            return;
+
+        var entries = table.stage_scene_db_list.ElementAtOrDefault(0)?.Parameters ?? [];
+        Sys.Repository.ReadAhead(repository =>
+        {
+            foreach (var entry in entries)
+                repository.GetStage(entry.Name);
+        });
+    }
+
     public void Load()
     {
         var loading = new Routine(LoadStage());

@@ -2,6 +2,8 @@ namespace Vellica.Game.Repository;
 
 public sealed partial class RepositoryManager
 {
+    private const string ChangeBankScripts = "data/ingame/change_bank/";
+
     public SO_ActionData? GetSoActionData(SELECT_LIVE_ID type, string filename) =>
         LoadScript<SO_ActionData>(type, "action_data", filename);
 
@@ -66,7 +68,11 @@ public sealed partial class RepositoryManager
         LoadScript<SO_TheaterIllusionActionData>(type, "illusion_action", filename);
 
     public SO_ActionData? GetSoActionDataForChangeBank(string filename) =>
-        Load<SO_ActionData>("data/ingame/change_bank/" + filename);
+        Load<SO_ActionData>(ChangeBankScripts + filename);
+
+    /// <summary>Like <see cref="GetSoActionDataForChangeBank"/>, read off the main thread.</summary>
+    public Task<SO_ActionData?> GetSoActionDataForChangeBankAsync(string filename) =>
+        ReadAsync<SO_ActionData>(ChangeBankScripts + filename);
 
     private static T? LoadScript<T>(SELECT_LIVE_ID type, string folder, string filename)
         where T : class => Load<T>($"{GetActionDirectoryBaseByLiveType(type)}{folder}/{filename}");

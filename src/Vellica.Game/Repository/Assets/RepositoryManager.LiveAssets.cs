@@ -32,6 +32,10 @@ public sealed partial class RepositoryManager
 
     public SSStageData? GetSsStageData(string filename) => Load<SSStageData>(StageDataHolder.STAGE_DATA_PATH + filename);
 
+    /// <summary>Like <see cref="GetSsStageData"/>, read off the main thread.</summary>
+    public Task<SSStageData?> GetSsStageDataAsync(string filename) =>
+        ReadAsync<SSStageData>(StageDataHolder.STAGE_DATA_PATH + filename);
+
     public SceneObject? GetStage(string filename) => Load<SceneObject>("Convert/Stage/" + filename);
 
     public SceneObject? GetStageData(string filename) => Load<SceneObject>("Convert/Stage/motion_srt/" + filename);

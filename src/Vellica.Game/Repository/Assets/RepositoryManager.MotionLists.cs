@@ -2,6 +2,8 @@ namespace Vellica.Game.Repository;
 
 public sealed partial class RepositoryManager
 {
+    private const string ChangeBankMotionLists = "Data/changebank/motion_list/";
+
     public QyxMotionListData? GetLiveMotionListData(string filename, bool isPair) =>
         Load<QyxMotionListData>((isPair ? "Data/ingame/pair/motion_list/" : "Data/ingame/motion_list/") + filename);
 
@@ -23,7 +25,11 @@ public sealed partial class RepositoryManager
         Load<QyxMotionListData>("Data/zenthlive/motion_list/" + filename);
 
     public QyxMotionListData? GetChangeBankMotionList(string filename) =>
-        Load<QyxMotionListData>("Data/changebank/motion_list/" + filename);
+        Load<QyxMotionListData>(ChangeBankMotionLists + filename);
+
+    /// <summary>Like <see cref="GetChangeBankMotionList"/>, read off the main thread.</summary>
+    public Task<QyxMotionListData?> GetChangeBankMotionListAsync(string filename) =>
+        ReadAsync<QyxMotionListData>(ChangeBankMotionLists + filename);
 
     public QyxMotionListData? GetStageLightMotionListData(string filename) =>
         Load<QyxMotionListData>("Data/ingame/stage_light_list/" + filename);

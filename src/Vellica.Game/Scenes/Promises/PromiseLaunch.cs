@@ -13,7 +13,8 @@ public static class PromiseLaunch
             return "SceneSnapround";
 
         Sys.Repository.SetLiveData(songId, dressCodeId, MyStatusInfo.instance.data, null, isTutorial);
-        return "SceneChangeBank";
+        SceneChangeBank.ReadShowAhead();
+        return nameof(SceneChangeBank);
     }
 
     /// <summary>Null for a promise that has no shop.</summary>

@@ -92,6 +92,25 @@ public sealed partial class SceneChangeBank
         return LoadStep.InitShow;
     }
 
+    /// <summary>
+    /// Starts to read ahead, off the main thread, what the show of the selected live loads in one frame from its own files and
+    /// the stage's, for as long as the scene that calls it is current or this scene has not loaded its show. A scene that leaves
+    /// for this one calls it once the live is prepared, so that its fade covers the reads; this scene calls it as it fetches its
+    /// members, over many frames before the show loads.
+    /// </summary>
+    public static void ReadShowAhead()
+    {
+        var caller = Sys.QyxScene.Current;
+        Func<bool> isWanted = () => Sys.QyxScene.Current switch
+        {
+            SceneChangeBank scene => scene is { CoreState: CORE_STATE.ON_LOAD, LoadProcNo: < LoadStep.LoadShow },
+            var current => current == caller,
+        };
+        Task.WhenAll(
+            QyxChangeBankController.ReadAhead(ShowFor(Sys.DataStore.SelectGameData).Script, isWanted),
+            StageManager.ReadAhead(isWanted)).Forget();
+    }
+
     /// <exception cref="InvalidDataException">The show's script is missing or faulty.</exception>
     private void LoadActionData()
     {

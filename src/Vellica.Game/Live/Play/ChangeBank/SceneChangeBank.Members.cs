@@ -12,6 +12,7 @@ public sealed partial class SceneChangeBank
 
     private async Task<LoadStep> FetchMembers()
     {
+        ReadShowAhead();
         if (await Sys.Repository.GetPromiseDataModel(Sys.DataStore.JoinPromiseId) is not { participants.Count: > 0 } promise)
             return await Fail();
         var hasOfficial = promise.participants.Exists(static participant => participant.IsOfficialChara);
