@@ -22,7 +22,7 @@ internal abstract partial class AsyncEndpoint<TRequestModel, TResponseModel>
 
         var fetched = await Call(onSuccess, onError);
         if (fetched is not null)
-            MasterTableCache.Store(name, version, fetched);
+            await MasterTableCache.Store(name, version, fetched);
         return fetched;
     }
 }

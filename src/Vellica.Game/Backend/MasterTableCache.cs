@@ -28,23 +28,35 @@ internal static class MasterTableCache
             // An entry of the wrong kind is as good as none.
         }
 
+        // With no copy, or an old one, there is nothing to read: the table is fetched without waiting for another frame.
+        if (text.Length == 0 || savedVersion < version)
+            return null;
+
         var (table, isReadable) = await Background.Run(() => Read<T>(text, savedHash));
         if (!isReadable)
             Log.Info($"The saved data of {name} is invalid.");
-        return savedVersion >= version ? table : null;
+        return table;
     }
 
-    public static void Store<T>(string name, int version, T table)
+    /// <remarks>
+    /// The copy is written out and hashed off the main thread, where a large table would hold up a frame; the caller waits, so the
+    /// table is not handed on while it is being written.
+    /// </remarks>
+    public static async Task Store<T>(string name, int version, T table)
     {
+        var (json, hash) = await Background.Run(() =>
+        {
+            var json = JsonHandler.ToJson(table);
+            return (json, Hash(json));
+        });
         var file = DataFolder.SaveFile;
         try
         {
-            var json = JsonHandler.ToJson(table);
             file.Batch(() =>
             {
                 file.Set(name + VersionSuffix, version);
                 file.Set(name + ValueSuffix, json);
-                file.Set(name + HashSuffix, Hash(json));
+                file.Set(name + HashSuffix, hash);
             });
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)

@@ -67,9 +67,12 @@ public sealed class SceneTitle : SceneBase
             Sys.Atom.PlayVoice(VoiceSheet, "VO_ME_TTL_703", VOICE_LINE.FREE);
         GameManager.Instance.IsDownloadRetryRequest = false;
 
-        // Idol making builds her first of all, and its tables read meanwhile behind the fade.
+        // Idol making builds her first of all, and its tables read meanwhile behind the fade. The nickname scene's first question,
+        // what she owns to wear, goes in the queue with the tables, so that the scene finds it answered.
         if (nextScene is QyxDef.SUBSCENE_CHARAREMAKE_NAME or QyxDef.SUBSCENE_CHARAREMAKE_FACE)
             TavoroChara3DManager.ReadAheadFirstBuild();
+        if (nextScene == QyxDef.SUBSCENE_CHARAREMAKE_NAME)
+            Sys.Repository.GetCoordinateItemDataModels().Forget();
 
         // A load begun during the comparison is taken once: a retry after it failed asks again.
         var masters = _masters;
