@@ -14,12 +14,31 @@ public sealed partial class TavoroChara3DManager
     public List<SSMotionData.MotionDataBase> MotionDB { get; } = [];
 
     /// <summary>Takes the conditions of events from an idol and from the selected live.</summary>
-    public void SetMotionDataParam(int index)
+    public void SetMotionDataParam(int index) => m_MotionDataParameter = MotionDataParamOf(index);
+
+    /// <summary>
+    /// Starts to read ahead, off the main thread, the effects that these clips of the player's idol set off, for the load that
+    /// lists them once the clips are in; nothing is listed or loaded here.
+    /// </summary>
+    public void ReadAheadEffects(IEnumerable<string> clipNames)
+    {
+        var parameter = MotionDataParamOf(0);
+        var names = clipNames.Distinct()
+            .Select(GetMotionDataFromName)
+            .OfType<SSMotionData.MotionDataBase>()
+            .SelectMany(record => EffectNames(EffctFileList.GetValueOrDefault(record.Key) ?? MotionEventGrammar.Resolve(record, parameter)))
+            .Where(name => !EffctFileObjectList.ContainsKey(name))
+            .Distinct()
+            .ToList();
+        Sys.Repository.ReadAhead(_ => names.ForEach(name => EffectManager.Load(name)));
+    }
+
+    private MotionDataParameter MotionDataParamOf(int index)
     {
         var tops = GetItemDataFromDataName(GetTopsName(index));
         var mic = WornName(index, Chara3DModel.Mic);
         var isPlainMic = mic is PartNames.PlainMic or "XJ_MIC_0100A" or "XJ_MIC_0200A" or "XJ_MIC_0300A";
-        m_MotionDataParameter = new MotionDataParameter(
+        return new MotionDataParameter(
             brand_id: isPlainMic ? 0 : MicBrandOf(tops),
             genre_name: $"{Math.Max((int?)tops?.itemGenre ?? 0, 1):00}",
             drt_name: $"{DramorphNo:00}A",

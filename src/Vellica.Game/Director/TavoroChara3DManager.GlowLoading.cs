@@ -74,16 +74,27 @@ public sealed partial class TavoroChara3DManager
     }
 
     /// <summary>
-    /// Starts to read and decode, off the main thread, the glow costumes that the idols would be given now, so that their load
-    /// later finds them open. The table that the load fills is not touched.
+    /// Starts to read and decode, off the main thread, the glow costumes that the idols would be given now and their light-up
+    /// tables, from the packaged files too, so that their load later finds them read. The table that the load fills is not touched.
     /// </summary>
     public void PrefetchLumiflareModel(int idols, int season)
     {
         var table = new LoadTable();
         for (var idol = 0; idol < idols; idol++)
             MakeLumiflareFileName(idol, table, season);
-        foreach (var file in table.Files)
-            PrefetchPart(file.chara3DModel, file.model_name).Forget();
+        Sys.Repository.ReadAhead(repository =>
+        {
+            foreach (var file in table.Files)
+            {
+                if (string.IsNullOrEmpty(file.model_name))
+                    continue;
+                var folder = PartNames.Folder(file.chara3DModel, file.model_name);
+                if (PartNames.IsSafe(folder) && PartNames.IsSafe(file.model_name))
+                    repository.GetCharacterPartModel(folder, file.model_name);
+                if (PartNames.IsSafe(file.lightup_db_name))
+                    repository.GetLightUp(file.lightup_db_name);
+            }
+        });
     }
 
     public bool LoadLightupDataBase(LoadTable table)

@@ -37,6 +37,33 @@ public sealed partial class PresentationDataTests
         tv.InitEffectFromMotionData();
     }
 
+    [Theory]
+    [InlineData(5, ItemGenreType.IGenreT_COOL)]
+    [InlineData(TVLiveManager.SixIdolSong, ItemGenreType.IGenreT_POP)]
+    public void TheListsReadAheadForATvLiveAreThoseThatItsLoadReads(int song, ItemGenreType genre)
+    {
+        var live = Sys.DataStore.SelectGameData;
+        (live.SelectLiveId, live.StageId, live.TeamGenre) = (SELECT_LIVE_ID.TV_LIVE, song, genre);
+        TVLiveManager.LoadListsAhead(song, genre);
+        var readAhead = MissingLists();
+        Warnings.Clear();
+
+        // The lists in the order in which the first step of the motions' load reads them.
+        var tv = TVLiveManager.Instance;
+        tv.SetSixLive(song == TVLiveManager.SixIdolSong);
+        tv.LoadCommonMotionList();
+        tv.LoadMotionList(song);
+        tv.m_MotionManager.LoadMotionListMember();
+        tv.MakeMotionListRunway();
+        tv.LoadMotionListRunway2();
+        tv.LoadMotionListRunwayEnd();
+        tv.m_MotionManager.LoadMotionListDramorph();
+
+        Assert.NotEmpty(readAhead);
+        Assert.Equal(readAhead, MissingLists());
+        tv.Release();
+    }
+
     [Fact]
     public void AParadeWithAnEleventhSegmentAndNoFinaleEffectsLoadsThemEmpty()
     {
@@ -57,6 +84,10 @@ public sealed partial class PresentationDataTests
         Assert.Contains(Warnings, line => line.Contains("goes on without its effect \"tho_"));
         parade.Release();
     }
+
+    // The lists that a load looked for, each named once in the log.
+    private string[] MissingLists() =>
+        [.. Warnings.Where(line => line.Contains("motion_list/") && line.Contains("does not exits")).Distinct().Order()];
 
     [Fact]
     public void AGrandPrixWithoutItsTiaraOnlySwitchesTheHairAccessory()

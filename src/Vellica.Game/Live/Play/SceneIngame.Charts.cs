@@ -70,8 +70,9 @@ public sealed partial class SceneIngame
     }
 
     /// <summary>
-    /// Starts to read, off the main thread, the HUD, the script and the charts of the selected live, for a scene that is followed
-    /// by it, so that the first step of its load finds them read. A live of the TV's kind is read ahead; the others read their own.
+    /// Starts to read, off the main thread, the HUD, the script, the charts, the parts' pictures and the motion lists of the
+    /// selected live, for a scene that is followed by it, so that the steps of its load find them read. A live of the TV's kind
+    /// is read ahead; the others read their own.
     /// </summary>
     public static void ReadAhead(FrontEndDataT live)
     {
@@ -90,8 +91,14 @@ public sealed partial class SceneIngame
             else if (!HasRunwayIn(type, song))
                 Assets.GetRhythmActionData(type, "rw_" + chart);
             else
+            {
                 Assets.GetRunwayActionData(type, RunwayChartOf(song));
+                IngameRunwayAction.LoadAhead(live.TeamGenre);
+            }
             Assets.GetMemberAppealActionData(type, MemberChart);
+            IngameMemberAction.LoadAhead(live);
+            if (type != SELECT_LIVE_ID.PAIR_LIVE)
+                TVLiveManager.LoadListsAhead(song, live.TeamGenre);
             Assets.GetSomneltimeActionData(type, SomneltimeChart);
             Assets.GetLightUpdateActionData(type, LightupdateChart);
         });

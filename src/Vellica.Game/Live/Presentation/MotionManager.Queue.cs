@@ -35,19 +35,24 @@ public sealed partial class MotionManager
         Queue(RunwayRow(root_path, motion_list, camera_motion_list, char_id));
 
     /// <summary>
-    /// Starts to load the queued files, one a frame; true if that is already done. They are all read ahead off the main thread
-    /// meanwhile, so that each frame mostly takes a file that is already read.
+    /// Starts to load the queued files, one a frame; true if that is already done. The others are read ahead meanwhile, off the
+    /// main thread and in the order in which the frames take them, so that each frame mostly takes a file that is already read.
     /// </summary>
     public bool LoadStart()
     {
-        foreach (var (path, name) in QueuedNames().Distinct())
-            RepositoryManager.ReadAhead<SceneObject>(path + name, "@" + name);
+        // The first is loaded at once, below.
+        var ahead = QueuedNames().Distinct().Skip(1).ToList();
+        Sys.Repository.ReadAhead(_ => ahead.ForEach(static file => LoadMotionFile(file.Path, file.Name)));
         LoadCoroutine?.Stop();
         LoadCoroutine = StartRoutine(LoadQueuedFiles());
         return LoadResult;
     }
 
     public bool IsLoadFinish() => LoadResult;
+
+    /// <summary>The body clips queued for an idol, by name, as her entries will hold them once they are loaded.</summary>
+    public IEnumerable<string> QueuedBodiesOf(int chara) =>
+        QueuedFiles.Where(file => file.charaNo == chara).Select(file => file.body).OfType<string>();
 
     /// <summary>Queues the first of the files for the bank entry that is added next.</summary>
     private void Queue(IEnumerable<MotionFileT> files) =>

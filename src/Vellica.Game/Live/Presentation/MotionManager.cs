@@ -24,12 +24,15 @@ public sealed partial class MotionManager : Component
 
     private static FrontEndDataT Game => Sys.DataStore.SelectGameData;
 
-    public void LoadMotionListMember() => MotionListMember.Add(LiveList("member_introduceSheet1", isPair: false));
+    public const string MemberListName = "member_introduceSheet1";
+    public const string DramorphListName = "dt_listSheet1";
 
-    public void LoadMotionListMemberPair() => MotionListMember.Add(LiveList("member_introduceSheet1", isPair: true));
+    public void LoadMotionListMember() => MotionListMember.Add(LiveList(MemberListName, isPair: false));
+
+    public void LoadMotionListMemberPair() => MotionListMember.Add(LiveList(MemberListName, isPair: true));
 
     public void LoadMotionListDramorph() =>
-        MotionListDramorph.Add(LiveList("dt_listSheet1", isPair: Game.SelectLiveId == SELECT_LIVE_ID.PAIR_LIVE));
+        MotionListDramorph.Add(LiveList(DramorphListName, isPair: Game.SelectLiveId == SELECT_LIVE_ID.PAIR_LIVE));
 
     public void AddMotionBank(QyxDataBaseAnime entry) => MotionBank.Add(entry);
 

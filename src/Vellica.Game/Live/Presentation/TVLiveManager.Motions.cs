@@ -16,28 +16,42 @@ public sealed partial class TVLiveManager
     /// <summary>The names of the body list of a walk and of its camera list.</summary>
     public readonly record struct MotionListRunwayMember(string body, string camera);
 
-    public void LoadCommonMotionList() => LoadLists(MotionListCommon, IsSixLive ? 0 : Trio, i => $"common_motion_list_{i:00}");
+    public void LoadCommonMotionList() => LoadLists(MotionListCommon, CommonListsOf(IsSixLive), CommonListName);
 
-    public void LoadMotionList(int music_id) =>
-        LoadLists(MotionList, NumberOfChara, i => $"motion_list{music_id:00}" + (i == 0 ? "" : $"_{i:00}"));
+    public void LoadMotionList(int music_id) => LoadLists(MotionList, NumberOfChara, idol => SongListName(music_id, idol));
+
+    /// <summary>
+    /// Loads the lists that the first step of the motions' load reads for a TV live of this song, with no manager yet; inside a
+    /// read-ahead, it reads them ahead.
+    /// </summary>
+    public static void LoadListsAhead(int song, ItemGenreType teamGenre)
+    {
+        var isSixLive = song == SixIdolSong;
+        var sheets = Enumerable.Range(0, CommonListsOf(isSixLive)).Select(CommonListName)
+            .Concat(Enumerable.Range(0, isSixLive ? 6 : Trio).Select(idol => SongListName(song, idol)))
+            .Concat(Enumerable.Range(0, isSixLive ? 1 : Trio).Select(idol => EndListName(isSixLive, (int)teamGenre, idol)))
+            .Select(static name => name + "Sheet1")
+            .Concat(RunwayListNames(isSixLive).SelectMany(static pair => (string[])[pair.body, pair.camera]))
+            .Append(MotionManager.MemberListName)
+            .Append(MotionManager.DramorphListName);
+        foreach (var sheet in sheets)
+            Sys.Repository.GetLiveMotionListData(sheet, isPair: false);
+    }
 
     /// <summary>Names the body and camera lists of the three walks; the argument is not read.</summary>
     public void MakeMotionListRunway(List<ActionDataStruct>? act_data_list = null) =>
-        MotionListFileRunway.AddRange(RunwayListNames());
+        MotionListFileRunway.AddRange(RunwayListNames(IsSixLive));
 
     /// <summary>Loads the lists that <see cref="MakeMotionListRunway"/> named, so that walk 0 is the first pair.</summary>
     public void LoadMotionListRunway2() => LoadRunwayLists(MotionListFileRunway);
 
     /// <summary>Loads the three pairs at once, without keeping their names.</summary>
-    public void LoadMotionListRunway() => LoadRunwayLists(RunwayListNames());
+    public void LoadMotionListRunway() => LoadRunwayLists(RunwayListNames(IsSixLive));
 
     public void LoadMotionListRunwayEnd()
     {
         var genre = (int)Sys.DataStore.SelectGameData.TeamGenre;
-        if (IsSixLive)
-            LoadLists(MotionListRunwayEnd, 1, _ => "rw_sp_end_motion_list");
-        else
-            LoadLists(MotionListRunwayEnd, Trio, i => $"trw_end_{genre:00}_motion_list{i:00}");
+        LoadLists(MotionListRunwayEnd, IsSixLive ? 1 : Trio, idol => EndListName(IsSixLive, genre, idol));
     }
 
     /// <summary>Builds the bank with empty entries, and queues the files that will fill them.</summary>
@@ -81,12 +95,22 @@ public sealed partial class TVLiveManager
 
     private static QyxMotionListData? FetchList(string sheet) => Sys.Repository.GetLiveMotionListData(sheet, isPair: false);
 
-    private IEnumerable<MotionListRunwayMember> RunwayListNames()
+    private static int CommonListsOf(bool isSixLive) => isSixLive ? 0 : Trio;
+
+    private static string CommonListName(int idol) => $"common_motion_list_{idol:00}";
+
+    private static string SongListName(int song, int idol) => $"motion_list{song:00}" + (idol == 0 ? "" : $"_{idol:00}");
+
+    // Six idols share one list.
+    private static string EndListName(bool isSixLive, int genre, int idol) =>
+        isSixLive ? "rw_sp_end_motion_list" : $"trw_end_{genre:00}_motion_list{idol:00}";
+
+    private static IEnumerable<MotionListRunwayMember> RunwayListNames(bool isSixLive)
     {
         for (var walk = 0; walk < Runways; walk++)
         {
             // Three idols take the last walk as a team.
-            var prefix = IsSixLive ? "rw_sp" : walk == Runways - 1 ? "trw" : "rw";
+            var prefix = isSixLive ? "rw_sp" : walk == Runways - 1 ? "trw" : "rw";
             yield return new($"{prefix}_motion_list{walk + 1:00}Sheet1", $"{prefix}_camera_motion_list{walk + 1:00}Sheet1");
         }
     }

@@ -17,7 +17,7 @@ public sealed partial class TVLiveManager : LiveManager
 
     public enum LoadStep { Idols, StartStage, WaitForStage, Motions, GlowCostumes, HandOver, Loaded }
 
-    private enum LoadMotionStep { ReadLists, WaitForClips }
+    private enum LoadMotionStep { ReadLists, ReadAhead, WaitForClips }
 
     public static TVLiveManager Instance =>
         _Instance != null ? _Instance : _Instance = Managers.Spawn<TVLiveManager>(Sys.Repository.GetTVLiveManager());
@@ -68,10 +68,18 @@ public sealed partial class TVLiveManager : LiveManager
     /// <summary>The first call reads the lists and queues the clips; true once they are loaded.</summary>
     public bool LoadMotion(int music_no, int dramorph_no, List<ActionDataStruct> act_data_list)
     {
+        if (LoadMotionProcNo == LoadMotionStep.ReadAhead)
+        {
+            // The clips load one a frame, which leaves the frames' time free: the next steps' files are read meanwhile.
+            LoadMotionProcNo = LoadMotionStep.WaitForClips;
+            Director.PrefetchLumiflareModel(NumberOfChara, TavoroChara3DLightUpdate.StandardTable);
+            Director.ReadAheadEffects(m_MotionManager.QueuedBodiesOf(0));
+        }
+
         if (LoadMotionProcNo == LoadMotionStep.WaitForClips)
             return m_MotionManager.LoadResult;
 
-        LoadMotionProcNo = LoadMotionStep.WaitForClips;
+        LoadMotionProcNo = LoadMotionStep.ReadAhead;
         Director.LoadBasePosition();
         LoadCommonMotionList();
         LoadMotionList(music_no);
@@ -82,11 +90,7 @@ public sealed partial class TVLiveManager : LiveManager
         m_MotionManager.LoadMotionListDramorph();
         ReadScript(dramorph_no, act_data_list);
         MakeLoadMotionFilename(m_MotionManager.MotionInputList);
-        var isLoaded = m_MotionManager.LoadStart();
-
-        // The glow costumes are read while the clips load, one a frame, so that their own step finds them ready.
-        Director.PrefetchLumiflareModel(NumberOfChara, TavoroChara3DLightUpdate.StandardTable);
-        return isLoaded;
+        return m_MotionManager.LoadStart();
     }
 
     public override void Init()

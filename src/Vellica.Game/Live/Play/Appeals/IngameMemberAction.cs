@@ -53,7 +53,7 @@ public sealed partial class IngameMemberAction : IngamePart
                 ? MemberCutIn.Centred
                 : MemberCutIn.TemplateFor(appeal, Sys.Ingame.MemberAppealMotionId[performer])].Owner;
             var cutIn = template.Clone(template.Parent).Require<MemberCutIn>();
-            var ribbon = $"Intro_CutIn_Ribbon{BrandOf(appeal):00}";
+            var ribbon = RibbonOf(BrandOf(appeal));
             cutIn.Dress(
                 IsDuet(appeal) ? $"{Live.CharaName[0]} & {Live.CharaName[1]}" : Live.CharaName[performer],
                 Sys.Repository.GetLiveIntroduceCutInTexture(ribbon + "b"),
@@ -106,7 +106,25 @@ public sealed partial class IngameMemberAction : IngamePart
     }
 
     /// <summary>The performer who makes an appeal: the leader comes last.</summary>
-    public int SeqToCharaIdx(int seq) => IsPairLive ? seq % 2 : (seq + 1) % ACTION_NUM;
+    public int SeqToCharaIdx(int seq) => PerformerOf(seq, IsPairLive);
+
+    /// <summary>
+    /// Loads the pictures that the part of such a live will load: its ribbons, and each backdrop that it may draw for its members'
+    /// brands, so that its draw is left as it is; inside a read-ahead, it reads them ahead.
+    /// </summary>
+    public static void LoadAhead(FrontEndDataT live)
+    {
+        var isPair = live.SelectLiveId == SELECT_LIVE_ID.PAIR_LIVE;
+        foreach (var brand in Enumerable.Range(0, ACTION_NUM).Select(appeal => BrandOf(live, PerformerOf(appeal, isPair))).Distinct())
+        {
+            for (var variant = 1; variant <= BackdropVariants; variant++)
+                Sys.Repository.GetMemberIntroduceBgImage(BackdropOf(brand, variant));
+            Sys.Repository.GetLiveIntroduceCutInTexture(RibbonOf(brand) + "b");
+            Sys.Repository.GetLiveIntroduceCutInTexture(RibbonOf(brand) + "a");
+        }
+    }
+
+    private static int PerformerOf(int seq, bool isPairLive) => isPairLive ? seq % 2 : (seq + 1) % ACTION_NUM;
 
     protected override void Step(float time, float frame)
     {
@@ -132,7 +150,7 @@ public sealed partial class IngameMemberAction : IngamePart
         for (var appeal = 0; appeal < ACTION_NUM; appeal++)
         {
             var variant = Rng.Range(1, BackdropVariants + 1);
-            _view.Backdrops[appeal].Texture = Sys.Repository.GetMemberIntroduceBgImage($"Intro_BG{BrandOf(appeal):00}{variant:00}");
+            _view.Backdrops[appeal].Texture = Sys.Repository.GetMemberIntroduceBgImage(BackdropOf(BrandOf(appeal), variant));
         }
     }
 
@@ -262,8 +280,14 @@ public sealed partial class IngameMemberAction : IngamePart
 
     private bool IsDuet(int appeal) => IsPairLive && appeal == ACTION_NUM - 1;
 
-    private int BrandOf(int appeal) =>
-        (int)Live.CharaBrand[SeqToCharaIdx(appeal)] is >= 0 and <= LastBrand and var brand ? brand : 0;
+    private int BrandOf(int appeal) => BrandOf(Live, SeqToCharaIdx(appeal));
+
+    private static int BrandOf(FrontEndDataT live, int performer) =>
+        (int)live.CharaBrand[performer] is >= 0 and <= LastBrand and var brand ? brand : 0;
+
+    private static string BackdropOf(int brand, int variant) => $"Intro_BG{brand:00}{variant:00}";
+
+    private static string RibbonOf(int brand) => $"Intro_CutIn_Ribbon{brand:00}";
 
     private static int RankBonus(int performer) => IngameScore.GetIdolRankScore(ADD_TYPE.MEMBER, Live.CharaRank[performer]);
 }

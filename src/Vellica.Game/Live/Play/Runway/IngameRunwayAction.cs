@@ -36,8 +36,11 @@ public sealed class IngameRunwayAction : IngamePart
             return;
         }
         _buttons = new RunwayButtons(chart!, data => IsShown ? _view.AddButton(data, Genre) : null);
-        _view.Init(Genre, Live.CharaName, Sys.Repository.GetRunwayBgImage($"RUN_BG{Genre:00}"));
+        _view.Init(Genre, Live.CharaName, Sys.Repository.GetRunwayBgImage(BackdropOf(Genre)));
     }
+
+    /// <summary>Loads the team's backdrop that the part will load; inside a read-ahead, it reads it ahead.</summary>
+    public static void LoadAhead(ItemGenreType teamGenre) => Sys.Repository.GetRunwayBgImage(BackdropOf((int)teamGenre));
 
     public void GoStart()
     {
@@ -136,4 +139,6 @@ public sealed class IngameRunwayAction : IngamePart
             2 => IngameDef.TEAM_RUNWAY_GENRE_BONUS_M,
             _ => IngameDef.TEAM_RUNWAY_GENRE_BONUS_S,
         };
+
+    private static string BackdropOf(int genre) => $"RUN_BG{genre:00}";
 }
