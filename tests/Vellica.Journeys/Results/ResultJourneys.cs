@@ -39,6 +39,7 @@ public static class ResultJourneys
         await player.Tap("保存して終了");
 
         await player.ReachesResultStep(BONUS);
+        Assert.True(await player.SeesHerFilmed(), "Her picture on the result screen is empty.");
         Assert.Equal(["ss1_2.png", "ss4_2.png"], await player.Ask(() => KeptShots()));
         Assert.False(await player.Ask(() => Directory.Exists(AlbumStore.PHOTO_TMP_DATA_PATH)));
         await player.Picture("bonuses", after: 3.7);

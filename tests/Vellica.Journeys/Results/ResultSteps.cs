@@ -44,6 +44,22 @@ public static class ResultSteps
             return (member, likes);
         }
 
+        /// <summary>Whether her picture on the result screen holds her, filmed against its white ground: some of it is that white, and some not.</summary>
+        public Task<bool> SeesHerFilmed() => player.Ask(() =>
+        {
+            var picture = World.FindAll<RawImage>().Find(image => image.Owner is { Name: "Idol", Parent.Name: "IdolView" });
+            if (picture?.Texture is not RenderTarget film)
+                return false;
+            var (isGroundSeen, isSheSeen) = (false, false);
+            foreach (var pixel in film.ReadPixels().Pixels)
+            {
+                var isGround = pixel is { R: 255, G: 255, B: 255 };
+                (isGroundSeen, isSheSeen) = (isGroundSeen || isGround, isSheSeen || !isGround);
+            }
+
+            return isGroundSeen && isSheSeen;
+        });
+
         public Task<int> LikesOf(string userId) =>
             player.Ask(async () => (await Sys.Repository.GetUserStatusDataModel(userId))!.evaluationAmount);
     }

@@ -130,6 +130,7 @@ public sealed partial class SceneIngame
         procNo = RunStep.Ended;
         Sys.Atom.StopBGM(BGM_CHANNEL.CHANNEL_1);
         SetPlayResult();
+        SceneResult.ReadAhead();
         await LiveCapture.Saving;
         if (m_IsEnableTutorial)
             await Sys.Repository.UpdateMyHelpDialog(HelpDialogScene.HELP_13);

@@ -5,6 +5,7 @@ public sealed class Result3DController : Common3DController
 {
     private const string IdlingMotionName = "ME_NO_01A";
     private const string CheeringMotionName = "ME_NO_07A";
+    private const string MotionListName = "result_listsheet1";
 
     private ResultMotionType MotionType;
     private int MotionChangeCount = 1;
@@ -23,8 +24,28 @@ public sealed class Result3DController : Common3DController
         Director.NumberOfCharaMax = 1;
         foreach (var (index, chara) in Director.Charas.Index())
             chara.SetVisible(index == 0);
-        MotionInit("result_listsheet1", "");
+        MotionInit(MotionListName, "");
         StartIdlingMotion();
+    }
+
+    /// <summary>
+    /// Starts to read, off the main thread, the clips of her motion list that <see cref="InitSub"/> will load, and the list again
+    /// for that load. The list itself is read here, since it names the clips.
+    /// </summary>
+    public static void ReadAheadMotions()
+    {
+        if (Sys.Repository.GetOutGameMotionList(MotionListName, "") is not { } list)
+            return;
+        Sys.Repository.ReadAhead(repository =>
+        {
+            repository.GetOutGameMotionList(MotionListName, "");
+            foreach (var row in list.parameter_list)
+            {
+                // The bank leaves out a row that names no clip.
+                if (row.FileName.Length >= 2)
+                    repository.GetOutGameMotion(row.FileName);
+            }
+        });
     }
 
     public void CameraInit()

@@ -79,6 +79,12 @@ public sealed partial class SceneResult : SceneBase
         ResetupRenderTextureCamera();
     }
 
+    /// <summary>
+    /// Starts to read, off the main thread, what the first step of the result's load reads for her view, for a scene that is
+    /// followed by the result, so that the step finds it read.
+    /// </summary>
+    public static void ReadAhead() => Result3DController.ReadAheadMotions();
+
     public void OnScoreGetTiming() => Result3D.StartScoreGetMotion();
 
     // Not in Move, or she would freeze whenever a step waits.
