@@ -9,12 +9,19 @@ public sealed class ChangeBank3DController : Common3DController
     /// <summary>The player's made idol, whom a promise among players puts in slot 0 before she is dressed.</summary>
     private static PlayableChara MadeIdol => (PlayableChara)SysTemDataDef.GetMyCharaId((int)Sys.DataStore.UserData.MyCharaIndex);
 
+    /// <summary>
+    /// The reads of the members' parts, by whom they dress: the made idol or an official idol by her id, a player's idol by her
+    /// record. Each is started once, as soon as she is known, and taken by the set-up that dresses her.
+    /// </summary>
+    private readonly Dictionary<object, Task> _reading = [];
+
     /// <summary>For a promise among players: their idols, the owner's first.</summary>
     public async Task InitSub(IReadOnlyList<UserCharacterDataModel> characters)
     {
+        Task[] reads = [ReadingParts(MadeIdol), .. characters.Select(ReadingParts)];
         Ids[0] = Sys.DataStore.PlayerData._SelectedChara;
         Init(characters.Count);
-        await ReadAhead([PrefetchParts(MadeIdol), .. characters.Select(PrefetchParts)]);
+        await ReadAhead(reads);
         ChangeCharaModel(0, MadeIdol, null);
         foreach (var (slot, character) in characters.Index())
             ChangeParts(slot, character);
@@ -25,10 +32,9 @@ public sealed class ChangeBank3DController : Common3DController
     /// <summary>For a promise with an official idol.</summary>
     public async Task InitSubOfficialPromise(IReadOnlyList<JoinCharaList> members)
     {
+        Task[] reads = [.. members.Select(ReadingParts)];
         Init(members.Count);
-        await ReadAhead([.. members.Select(static member => member.characterId != 0
-            ? PrefetchParts((PlayableChara)CharaDef.GetPlayableCharaId(member.characterId))
-            : PrefetchParts(member.charaDataModel))]);
+        await ReadAhead(reads);
         foreach (var (slot, member) in members.Index())
         {
             if (member.characterId != 0)
@@ -38,6 +44,17 @@ public sealed class ChangeBank3DController : Common3DController
         ShowWhole(members.Count);
         PlaceOffStage();
     }
+
+    /// <summary>
+    /// Starts to read, off the main thread, the models that dressing this member will put on, while the others are still being
+    /// fetched; the set-up that dresses her then waits for that read instead of starting another.
+    /// </summary>
+    public void ReadAheadParts(JoinCharaList member) => ReadingParts(member);
+
+    /// <summary>
+    /// Like <see cref="ReadAheadParts(JoinCharaList)"/>, for the player's made idol, who takes slot 0 of a promise among players.
+    /// </summary>
+    public void ReadAheadMadeIdol() => ReadingParts(MadeIdol);
 
     public override void ChangeParts(int charaNo, CharacterDataModel? charaData)
     {
@@ -65,9 +82,36 @@ public sealed class ChangeBank3DController : Common3DController
         InitCamera(new Vector3(0, 13.5f, 30), new Vector3(5, 180, 0), DEFAULT_FOV, LiveView.Near, LiveView.Far);
     }
 
-    // Every idol's models are read and decoded at once, off the main thread, while the frames go on; dressing her then finds
-    // them open instead of reading them one after the other in a single frame.
-    private static Task ReadAhead(Task[] reads) => Task.WhenAll(reads);
+    // Every idol's models are read and decoded off the main thread, while the frames go on and the idols are made; dressing her
+    // then finds them open instead of reading them one after the other in a single frame. Each read is taken once.
+    private async Task ReadAhead(Task[] reads)
+    {
+        try
+        {
+            await Task.WhenAll(reads);
+        }
+        finally
+        {
+            _reading.Clear();
+        }
+    }
+
+    private Task ReadingParts(JoinCharaList member) => member.characterId != 0
+        ? ReadingParts((PlayableChara)CharaDef.GetPlayableCharaId(member.characterId))
+        : ReadingParts(member.charaDataModel);
+
+    private Task ReadingParts(PlayableChara chara) => Reading(chara, () => PrefetchParts(chara));
+
+    private Task ReadingParts(UserCharacterDataModel? character) =>
+        character is null ? Task.CompletedTask : Reading(character, () => PrefetchParts(character));
+
+    // A read started earlier is taken as it stands; the async loader would read a bundle it has finished again.
+    private Task Reading(object idol, Func<Task> read)
+    {
+        if (!_reading.TryGetValue(idol, out var reading))
+            _reading[idol] = reading = read();
+        return reading;
+    }
 
     private void CastOfficial(int slot, int chara)
     {

@@ -16,11 +16,14 @@ public sealed partial class SceneChangeBank
         if (await Sys.Repository.GetPromiseDataModel(Sys.DataStore.JoinPromiseId) is not { participants.Count: > 0 } promise)
             return await Fail();
         var hasOfficial = promise.participants.Exists(static participant => participant.IsOfficialChara);
+        if (!hasOfficial)
+            Chara3D.ReadAheadMadeIdol();
         List<Member> members = [];
         foreach (var participant in hasOfficial ? promise.participants : OwnerFirst(promise))
         {
             if (await Fetch(participant, promise.promise) is not { } member)
                 return await Fail();
+            Chara3D.ReadAheadParts(member);
             members.Add(member);
         }
         if (IsDeveloperStart)
