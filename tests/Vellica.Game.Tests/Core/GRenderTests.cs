@@ -39,6 +39,39 @@ public sealed class GRenderTests : IDisposable
         Assert.Equal(((1536, 1536), (1024, 1024)), (grown, Sides(image)));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void AStoppedRigFilmsNothingUntilItIsStartedAgainEvenWhenTheWindowChanges(int cameras)
+    {
+        var image = new SceneObject("Idol", _root).Add<RawImage>();
+        image.Box.Size = new Vector2(1024);
+        var rig = Rig(cameras, image);
+
+        rig.IsFilming = false;
+        Screen.Resize(1920, 1080);
+        var stopped = Filming().Select(camera => camera.Enabled).ToList();
+        rig.IsFilming = true;
+
+        Assert.Equal([false, false], stopped);
+        Assert.Equal([true, true], Filming().Select(camera => camera.Enabled));
+        Assert.True(rig.IsFilming);
+    }
+
+    /// <summary>A rig with cameras of its own, with the caller's camera and a twin of it, or with the caller's two.</summary>
+    private GRender Rig(int cameras, RawImage image)
+    {
+        if (cameras == 0)
+            return GRender.Create("Film", Vector3.Zero, Vector3.Zero, new Vector2(1024), image, _root);
+        var white = new SceneObject("White", _root).Add<Camera>();
+        var black = cameras == 2 ? new SceneObject("Black", _root).Add<Camera>() : null;
+        return GRender.Create(image.Owner, new Vector2(1024), image, white, black, releaseCamera: false);
+    }
+
+    // The cameras that draw into the rig's pictures rather than onto the screen.
+    private List<Camera> Filming() => [.. _root.GetAllInChildren<Camera>().Where(camera => camera.Target is not null)];
+
     private RawImage Shown(float side)
     {
         var image = new SceneObject("Idol", _root).Add<RawImage>();

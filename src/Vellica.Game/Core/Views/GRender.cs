@@ -55,6 +55,21 @@ public sealed class GRender : Component
 
     public Vector3 Center => Owner.Position;
 
+    /// <summary>
+    /// Whether the two cameras film her. Each draws all that it sees into its picture every frame, so a scene stops them while
+    /// her picture is hidden (behind the white of its loading) and starts them in the frame that first shows it: cameras that
+    /// draw into pictures draw before the screen's, so that frame shows her filmed afresh.
+    /// </summary>
+    public bool IsFilming
+    {
+        get => m_WhiteCamera is { Enabled: true } || m_BlackCamera is { Enabled: true };
+        set
+        {
+            m_WhiteCamera?.Enabled = value;
+            m_BlackCamera?.Enabled = value;
+        }
+    }
+
     private void ChangeCameraSize(Camera? camera) => camera?.OrthographicSize = m_OrthographicSize;
 
     /// <summary>Makes an object that films along its +z with cameras of its own.</summary>

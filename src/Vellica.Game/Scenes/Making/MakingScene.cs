@@ -82,7 +82,7 @@ public abstract class MakingScene<TScreen> : SceneBase where TScreen : MakingScr
         _GRender = _CharaMakeUI.CreateCharaRenderTexture();
 
         // Her first pictures are the costliest frame of the scene; they are filmed once the wait behind the white has begun.
-        _GRender.Owner.SetActive(false);
+        _GRender.IsFilming = false;
         CharaMake3D.InitSub(idol, outfit ?? ItemSetData.WornBy(idol));
 
         // The screen covers all that the common camera would draw.
@@ -96,7 +96,7 @@ public abstract class MakingScene<TScreen> : SceneBase where TScreen : MakingScr
     /// <summary>Lets her hair settle behind the white, on the scenes' wait timer, and fades in.</summary>
     protected async Task CharaMake3DInit()
     {
-        _GRender?.Owner.SetActive(true);
+        _GRender?.IsFilming = true;
         await Sys.QyxScene.ScenesTime.Hold(1, Token);
         Sys.CmnUI.CmnFade.SetFade(FADE_TYPE.IN, FADE_COLOR.WHITE, 0.5f);
     }

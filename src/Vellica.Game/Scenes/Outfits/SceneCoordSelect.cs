@@ -47,6 +47,9 @@ public sealed partial class SceneCoordSelect : SceneBase
     {
         _CoordSelectUI = Sys.CmnUI.Open<CoordSelectUIController>("ui/CoordSelectUIController");
         _GRender = CoordSelectUI.CreateCharaRenderTexture();
+
+        // Behind the white of the loading her picture is not seen, so she is filmed from the fade-in on.
+        _GRender.IsFilming = false;
         m_MyChara = await Required(Repository.GetMyCharacterDataModel(isRequest: true));
         List<CoordinateItemsDataModel> items = [.. await Required(Repository.GetCoordinateItemDataModels())];
         var tags = await Repository.GetMyHashTagDataModels(items);
@@ -64,6 +67,7 @@ public sealed partial class SceneCoordSelect : SceneBase
         await StartMusic();
         _needsHelp = await Repository.GetMyHelpDialogScene(HelpDialogScene.HELP_7) is { isDone: false };
         CoordSelect3D.StartTopAnim();
+        _GRender.IsFilming = true;
         Sys.CmnUI.CmnFade.SetFade(FADE_TYPE.IN, FADE_COLOR.WHITE, 0.5f, imgShow: true);
         Sys.CmnUI.CmnLoadingDialog.SetDisp(false, true);
         IsLoaded = true;

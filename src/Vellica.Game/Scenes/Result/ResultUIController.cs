@@ -16,7 +16,7 @@ public sealed partial class ResultUIController : UIController
     private float timeElapsed;
     private PromiseResultDataModel m_ResultDataModel = new();
     private string m_NickName = "";
-    private List<Camera> _rigCameras = [];
+    private GRender? _rig;
 
     /// <summary>A timed animation runs, and the scene takes no decision meanwhile.</summary>
     public bool IsAnimation { get; private set; }
@@ -61,10 +61,9 @@ public sealed partial class ResultUIController : UIController
     {
         var root = GetInParents<UiRoot>()!;
         var rig = GRender.Create("Chara Name", RigPlace, new Vector3(0, 180, 0), new Vector2(1024), imageChara, root.Owner);
-        _rigCameras = rig.GetAllInChildren<Camera>();
-        _rigCameras.ForEach(camera => camera.FieldOfView = Lens);
-        FilmHer(false);
-        return rig;
+        rig.GetAllInChildren<Camera>().ForEach(camera => camera.FieldOfView = Lens);
+        rig.IsFilming = false;
+        return _rig = rig;
     }
 
     public void PhotoSelectInit(string folder, int count, int maximum) => PhotoSelectUI.MakePhotoList(folder, count, maximum);
@@ -81,7 +80,7 @@ public sealed partial class ResultUIController : UIController
     {
         ResultTitle.SetActive(true);
         ResultCharaModel.SetActive(true);
-        FilmHer(true);
+        _rig?.IsFilming = true;
         ResultNickname.StartAnim();
         ResultReward.StartAnim();
         timeElapsed = StepSeconds;
@@ -174,11 +173,6 @@ public sealed partial class ResultUIController : UIController
         IsAnimation = timeElapsed > 0;
         return !IsAnimation;
     }
-
-    // Each of the rig's two cameras draws all that it sees into a picture of its own, even behind the white of the loading: until
-    // her picture shows, that would slow every frame of the load for nothing. The frame that first shows her picture films it
-    // afresh, since cameras that draw into pictures draw before the screen's.
-    private void FilmHer(bool isFilmed) => _rigCameras.ForEach(camera => camera.Enabled = isFilmed);
 
     private void ShowGroup(bool isResult)
     {

@@ -165,14 +165,9 @@ public sealed partial class ScenePhotoStudio
 
         _GRender = StudioUI.CreateCharaRenderTexture(white, cameraBlack);
         CheckChangeCameraValue();
-        FilmIdol(false);
-    }
 
-    // Behind the white of the loading her picture is not seen, so she is filmed from the fade-in on.
-    private void FilmIdol(bool isFilming)
-    {
-        Sys.CmnUI.Camera3D.Enabled = isFilming;
-        cameraBlack?.Enabled = isFilming;
+        // Behind the white of the loading her picture is not seen, so she is filmed from the fade-in on.
+        _GRender.IsFilming = false;
     }
 
     // The black camera follows every move of the white one.

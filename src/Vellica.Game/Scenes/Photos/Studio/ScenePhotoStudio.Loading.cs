@@ -123,7 +123,7 @@ public sealed partial class ScenePhotoStudio
                 _RnoLoad = RnoLoadStatus.StartFade;
                 break;
             case RnoLoadStatus.StartFade:
-                FilmIdol(true);
+                _GRender?.IsFilming = true;
                 RestoreStudio();
                 FadeIn();
                 _RnoLoad = RnoLoadStatus.LoadEnd;
