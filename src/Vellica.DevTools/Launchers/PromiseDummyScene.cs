@@ -1,3 +1,5 @@
+using Vellica.Game.Scenes.Photos.Shoot;
+
 namespace Vellica.DevTools.Launchers;
 
 /// <summary>A launcher whose screen belongs to a promise that is under way.</summary>
@@ -12,7 +14,12 @@ public abstract class PromiseDummyScene(string sceneName, string offerId) : Abst
     public static async Task Begin(string offerId)
     {
         var repository = Sys.Repository;
-        if (await repository.GetPromiseDataModel(offerId) is { } offer && offer.participants.TrueForAll(member => member.IsOfficialChara))
+        var offer = await repository.GetPromiseDataModel(offerId);
+
+        // What the shoot builds is read while it begins, as the lobby has it read behind its fade.
+        if (offer is { promise.promiseGenre: not PromiseGenre.LIVE })
+            SceneSnapround.ReadAhead(offer);
+        if (offer is not null && offer.participants.TrueForAll(member => member.IsOfficialChara))
             await repository.JoinPromise(offerId);
 
         var promise = await repository.GetPromiseDataModel(offerId) ?? throw new StartupException($"There is no offer {offerId}.");

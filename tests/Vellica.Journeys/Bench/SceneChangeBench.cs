@@ -12,12 +12,14 @@ public static class SceneChangeBench
 
     /// <summary>
     /// Journeys that between them tap their way into every scene, and out again. The perfect pair live and the two friends keep to
-    /// virtual time, which the wall clock does not give them; the scenes they pass through are walked by the others.
+    /// virtual time, which the wall clock does not give them; the scenes they pass through are walked by the others. The photo shoot
+    /// is walked both from the developer launcher and from the lobby, as a player comes to it.
     /// </summary>
     private static readonly string[] Walks =
     [
         "title", "first-run", "home-exits", "home-tutorials", "live-first", "promises", "lobby", "shop", "gacha", "outfits", "idol-wardrobe",
-        "photo-shoot", "album", "theater", "profile", "options", "remake-idol", "character-select", "photo-feed",
+        "photo-shoot", "photo-shoot-film", "album", "theater", "profile", "options", "remake-idol", "character-select",
+        "photo-feed",
     ];
 
     [Bench("scene-changes")]

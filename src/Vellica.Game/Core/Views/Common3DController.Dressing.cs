@@ -122,6 +122,43 @@ public partial class Common3DController
         Director.ReadAheadParts(dressings);
     }
 
+    /// <summary>
+    /// Starts to read ahead, off the main thread and from the packaged files too, what a view that keeps the default
+    /// <see cref="Ids"/> loads as <see cref="Init"/> sees to it that there are this many idols, and then as
+    /// <see cref="ChangeCharaModel"/> turns them into these characters. The master tables must be loaded; the director's tables
+    /// of parts and models are loaded here, where a build would load them.
+    /// </summary>
+    public static void ReadAheadCast(int count, IEnumerable<PlayableChara> characters)
+    {
+        Director.LoadCharacterPartsData();
+        Director.LoadModelData();
+        var built = BuiltBy(count);
+        string?[][] dressed = [.. characters.Select(static chara => NamesOf(CharaPartIds(chara, null)))];
+
+        // Naming the parts has loaded the look tables that it needs, so that no load of them takes the first build's reads. The
+        // idols as they are built and as they are dressed are read by two workers.
+        TavoroChara3DManager.ReadAheadFirstBuild();
+        Director.ReadAheadParts(built);
+        Director.ReadAheadParts(dressed);
+    }
+
+    // What Init dresses the idols in that it builds: the first build of the process, or those it adds to an earlier scene's.
+    private static IEnumerable<string?[]> BuiltBy(int count)
+    {
+        if (Director.CharaMaked)
+        {
+            var built = Director.Charas.Count(static chara => chara != null);
+            return [.. DefaultIds.Take(count).Skip(built).Select(static id => NamesOf(PartIdsOf(id)))];
+        }
+
+        var ids = FirstIds(count);
+        return
+        [
+            .. ids.Select(static id => NamesOf(FirstPartIdsOf(id))),
+            .. ids.Skip(1).Select(static id => NamesOf(CharaPartIds(id, Lesson))),
+        ];
+    }
+
     /// <summary>Puts on one item. Only a hair accessory can be taken off, by giving none.</summary>
     public void ChangeItem(int ModelIndex, Chara3DModel parts, CoordinateItemMasterDataModel? item) =>
         Director.WearOrKeep(ModelIndex, parts, PartNames.Model(item?.dataName));

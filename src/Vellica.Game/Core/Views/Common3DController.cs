@@ -18,11 +18,21 @@ public partial class Common3DController : Component
         [Chara3DId.IP_Nemi, Chara3DId.IP_Sayo, Chara3DId.IP_Rinu, Chara3DId.IP_Toka, Chara3DId.IP_Belvy, Chara3DId.IP_Veska];
 
     /// <summary>Who the idols are that <see cref="Init"/> adds to those of an earlier scene.</summary>
-    public PlayableChara[] Ids { get; protected set; } = [.. Enumerable.Range(1, MaxIdols).Select(id => (PlayableChara)id)];
+    public PlayableChara[] Ids { get; protected set; } = [.. DefaultIds];
 
     public R3.ReactiveProperty<bool> Pause { get; } = new();
 
     protected static TavoroChara3DManager Director => TavoroChara3DManager.Instance;
+
+    private static IEnumerable<PlayableChara> DefaultIds => Enumerable.Range(1, MaxIdols).Select(id => (PlayableChara)id);
+
+    // What the idols of the first build wear once they are made, all but the first.
+    private static ItemSetData Lesson => new()
+    {
+        TopsId = ItemDef.GetItemNumber(ItemDef.LessonTops),
+        BottomsId = ItemDef.GetItemNumber(ItemDef.LessonBottoms),
+        ShoesId = ItemDef.GetItemNumber(ItemDef.LessonShoes),
+    };
 
     /// <summary>Sees to it that there are this many idols, keeping those that an earlier scene has left.</summary>
     public void Init(int needModelCount)
@@ -145,18 +155,16 @@ public partial class Common3DController : Component
 
     private void BuildFirstIdols()
     {
-        var ids = Enumerable.Range(0, NumberOfCharaMax).Select(i => (PlayableChara)SysTemDataDef.GetMyCharaId(i)).ToArray();
+        var ids = FirstIds(NumberOfCharaMax);
         ModelInit();
         CharaPartsInit(ids);
         CharaInit();
 
-        var lesson = new ItemSetData
-        {
-            TopsId = ItemDef.GetItemNumber(ItemDef.LessonTops),
-            BottomsId = ItemDef.GetItemNumber(ItemDef.LessonBottoms),
-            ShoesId = ItemDef.GetItemNumber(ItemDef.LessonShoes),
-        };
+        var lesson = Lesson;
         for (var i = 1; i < ids.Length; i++)
             ChangeCharaModel(i, ids[i], lesson);
     }
+
+    private static PlayableChara[] FirstIds(int count) =>
+        [.. Enumerable.Range(0, count).Select(i => (PlayableChara)SysTemDataDef.GetMyCharaId(i))];
 }

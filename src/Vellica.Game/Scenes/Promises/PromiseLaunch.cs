@@ -1,10 +1,18 @@
+using Vellica.Game.Scenes.Photos.Shoot;
+
 namespace Vellica.Game.Scenes.Promises;
 
 /// <summary>Hands a promise to the scene that plays it. Each operation answers that scene's name.</summary>
 public static class PromiseLaunch
 {
-    public static string Prepare(PromiseDataModel data, bool isTutorial = false) =>
-        Prepare(data.Id, data.promise.promiseGenre, data.promise.songId, data.promise.dressCodeCoordinateItemId, isTutorial);
+    /// <summary>Also starts to read ahead what a shoot builds, behind the fade of the scene that leaves for it.</summary>
+    public static string Prepare(PromiseDataModel data, bool isTutorial = false)
+    {
+        var next = Prepare(data.Id, data.promise.promiseGenre, data.promise.songId, data.promise.dressCodeCoordinateItemId, isTutorial);
+        if (data.promise.promiseGenre != PromiseGenre.LIVE)
+            SceneSnapround.ReadAhead(data);
+        return next;
+    }
 
     public static string Prepare(string id, PromiseGenre genre, string songId, string? dressCodeId, bool isTutorial = false)
     {

@@ -32,16 +32,31 @@ public sealed partial class SceneSnapround
         SnaproundUI.SetTimerGaugeRate(0);
         if (await Sys.Repository.GetPromiseDataModel(Sys.DataStore.JoinPromiseId) is { } promise)
         {
+            ReadAhead(promise);
             Snapround3D.InitSub(await FetchIdols(promise));
             if (promise.promise.ShootingPlace is { } place)
                 Snapround3D.MakeStage(place.modelFilename);
-            Snapround3D.MakeSnapround(promise.ShootingSituations?.OfType<ShootingSituationMasterDataModel>() ?? []);
+            Snapround3D.MakeSnapround(SituationsOf(promise));
         }
 
         if (await IsHelpDue(HelpDialogScene.HELP_14))
             _Rno = Step.Help;
         await Wait.While(Sys.Atom.IsLoadingACB, Token);
         Reveal();
+    }
+
+    /// <summary>
+    /// Starts to read ahead, off the main thread, what the load of this promise's shoot takes in the one frame in which it builds
+    /// the shoot: its idols as they are built and as its official members, its place, props and motions. A scene that leaves for
+    /// the shoot calls it as it hands the promise over, so that its fade covers the reads; the shoot calls it again once it has
+    /// the promise, for whatever no one has read.
+    /// </summary>
+    public static void ReadAhead(PromiseDataModel promise)
+    {
+        var members = LineUp(promise);
+        Common3DController.ReadAheadCast(members.Count, members.Select(static member => member.OfficialCharaData)
+            .OfType<OfficialCharacterDataModel>().Select(static official => (PlayableChara)CharaDef.GetPlayableCharaId(official.characterId)));
+        Snapround3DController.ReadAheadSet(promise.promise.ShootingPlace?.modelFilename, SituationsOf(promise), members.Count);
     }
 
     public override void Final()
@@ -71,6 +86,9 @@ public sealed partial class SceneSnapround
 
         return idols;
     }
+
+    private static IEnumerable<ShootingSituationMasterDataModel> SituationsOf(PromiseDataModel promise) =>
+        promise.ShootingSituations?.OfType<ShootingSituationMasterDataModel>() ?? [];
 
     // Among players the host comes first, and the others as they joined.
     private static List<PromiseParticipantDataModel> LineUp(PromiseDataModel promise)

@@ -31,13 +31,7 @@ public sealed class SnaprSituation
     /// <param name="set">The parent of its props.</param>
     public void MakeSnapround(int count, ShootingSituationMasterDataModel row, SceneObject set)
     {
-        (string? Model, string? Motion)[] props =
-        [
-            (row.propEffect, null), (row.propModel1Filename, row.propMotion1Filename),
-            (row.propModel2Filename, row.propMotion2Filename), (row.propModel3Filename, row.propMotion3Filename),
-            (row.propModel4Filename, row.propMotion4Filename),
-        ];
-        foreach (var (model, motion) in props)
+        foreach (var (model, motion) in PropsOf(row))
         {
             if (Names(model) && Sys.Repository.GetSnaproundPropModel(model!)?.Clone(set) is { } prop)
                 m_PropsObjectList.Add(new(prop, ClipOf(motion)));
@@ -55,6 +49,28 @@ public sealed class SnaprSituation
 
         m_PropsObjectList.ForEach(prop => prop.Model.SetActive(false));
         m_StageObject?.SetActive(false);
+    }
+
+    /// <summary>
+    /// Asks, in a read-ahead of the getters, for what building a situation of this row among this many participants loads: its
+    /// props, their motions, the camera's, and the motions of the roles that are dealt, all four where one is drawn.
+    /// </summary>
+    public static void ReadAhead(RepositoryManager repository, ShootingSituationMasterDataModel row, int participants)
+    {
+        foreach (var (model, motion) in PropsOf(row))
+        {
+            if (Names(model))
+                repository.GetSnaproundPropModel(model!);
+            if (Names(motion))
+                repository.GetSnaproundPropMotion(motion!);
+        }
+
+        var roles = row.playerMaxNum == 1 ? MotionsOf(row) : MotionsOf(row).Take(Math.Min(row.playerMaxNum, participants));
+        foreach (var motion in roles.Prepend(row.cameraMotionFilename))
+        {
+            if (Names(motion))
+                repository.GetSnaproundPropMotion(motion!);
+        }
     }
 
     public void StartSituation()
@@ -141,12 +157,20 @@ public sealed class SnaprSituation
         ? Sys.Repository.GetSnaproundPropMotion(motion!)?.GetInChildren<ClipPlayer>(includeInactive: true)?.DefaultClip
         : null;
 
+    private static (string? Model, string? Motion)[] PropsOf(ShootingSituationMasterDataModel row) =>
+    [
+        (row.propEffect, null), (row.propModel1Filename, row.propMotion1Filename),
+        (row.propModel2Filename, row.propMotion2Filename), (row.propModel3Filename, row.propMotion3Filename),
+        (row.propModel4Filename, row.propMotion4Filename),
+    ];
+
+    private static string?[] MotionsOf(ShootingSituationMasterDataModel row) =>
+        [row.characterMotion1Filename, row.characterMotion2Filename, row.characterMotion3Filename, row.characterMotion4Filename];
+
     // An idol who is alone plays any one of the four.
     private static string?[] MotionsOfRoles(ShootingSituationMasterDataModel row)
     {
-        string?[] motions =
-            [row.characterMotion1Filename, row.characterMotion2Filename, row.characterMotion3Filename,
-                row.characterMotion4Filename];
+        var motions = MotionsOf(row);
         if (row.playerMaxNum != 1)
             return motions;
         var candidates = Array.FindAll(motions, Names);

@@ -46,6 +46,19 @@ public class Snapround3DController : Common3DController
     private static void FitLens() =>
         Sys.CmnUI.Camera3D.Viewport = ScreenInfoHelper.ToViewport(Vector2.Zero, PhotoCapture.CONTENT_SIZE, PhotoCapture.CONTENT_SIZE);
 
+    /// <summary>
+    /// Starts to read ahead, off the main thread, what <see cref="MakeStage"/> and <see cref="MakeSnapround"/> load for a shoot
+    /// at this place, of these situations, among this many participants.
+    /// </summary>
+    public static void ReadAheadSet(string? stage, IEnumerable<ShootingSituationMasterDataModel> rows, int participants) =>
+        Sys.Repository.ReadAhead(repository =>
+        {
+            if (stage is not null)
+                repository.GetStage(stage);
+            foreach (var row in rows)
+                SnaprSituation.ReadAhead(repository, row, participants);
+        });
+
     /// <summary>The place is shown only while a situation plays there.</summary>
     public void MakeStage(string name)
     {
