@@ -35,7 +35,9 @@ public sealed class GameServer : IDisposable
             settings.Host == "localhost" || IPAddress.TryParse(settings.Host, out IPAddress? ip) && IPAddress.IsLoopback(ip);
         X509Certificate2? certificate = loopback ? null : ServerSecrets.LoadOrCreateCertificate(settings.DataFolder);
         _app = BuildHost(settings, certificate);
-        MapFeatures(new Api(_app, world));
+        var api = new Api(_app, world);
+        MapFeatures(api);
+        api.RehearseFirstCalls();
         VideoEndpoints.Map(_app, world);
         CdnEndpoints.Map(_app, world);
         PageEndpoints.Map(_app, world);

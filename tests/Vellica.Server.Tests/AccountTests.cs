@@ -39,6 +39,18 @@ public sealed class AccountTests : ServerTest
     }
 
     [Fact]
+    public async Task TheSignUpThatAStartRehearsesLeavesNothingAndOneBesideItIsKept()
+    {
+        // Made while the rehearsal runs, or just after it.
+        RegisterResponseDataModel made = await Nobody.Call(Routes.Register, new() { password = "0123456789" }, "register-key");
+        Stop();
+
+        Assert.Equal([made.userId], Sql($"SELECT Id FROM Players WHERE Standing <> {(int)Players.Standing.Resident}"));
+        Assert.Equal([made.userId], Sql("SELECT DISTINCT PlayerId FROM Gifts"));
+        Assert.Single(Sql("SELECT Id FROM StoredReplies"));
+    }
+
+    [Fact]
     public async Task AnIdolHasOnlyADecentNameAndWhatSheOwns()
     {
         Client her = Seed();

@@ -11,6 +11,7 @@ internal sealed class Api(WebApplication app, World world)
     private const string Done = "OK";
 
     private readonly CallRunner _runner = new(world);
+    private readonly Dictionary<Route, Func<HttpContext, IRequestModel, Task<string>>> _served = [];
 
     public World World => world;
 
@@ -26,6 +27,16 @@ internal sealed class Api(WebApplication app, World world)
             return;
         }
 
+        Task<string> Serve(HttpContext http, TRequest request) => _runner.Run(
+            route, http, request,
+            call =>
+            {
+                TReply reply = handler(call, request);
+                return reply as string ?? JsonHandler.ToJson(reply);
+            },
+            foresee is null ? null : (db, hashes) => foresee(db, request, hashes));
+
+        _served[route] = (http, request) => Serve(http, (TRequest)request);
         app.MapMethods(Root + route.Path, [route.Method], http => Answer(http, async () =>
         {
             // The title asks for the version and the environment before it has checked the version itself, and then
@@ -34,17 +45,27 @@ internal sealed class Api(WebApplication app, World world)
                 ReferenceEquals(route, Routes.GetVersion) || ReferenceEquals(route, Routes.GetEnvironment)
                     || !VersionNumber.IsOlder(http.Request.Headers[WireHeaders.AppVersion], world.Settings.AppVersion),
                 VERSION_ERR_APP);
-            TRequest request = await RequestReader.Read<TRequest>(http.Request);
-            return await _runner.Run(
-                route, http, request,
-                call =>
-                {
-                    TReply reply = handler(call, request);
-                    return reply as string ?? JsonHandler.ToJson(reply);
-                },
-                foresee is null ? null : (db, hashes) => foresee(db, request, hashes));
+            return await Serve(http, await RequestReader.Read<TRequest>(http.Request));
         }));
     }
+
+    /// <summary>
+    /// Plays a new player's first calls, as the title makes them, and keeps nothing that they write. The first player after a
+    /// start would otherwise wait while the database's statements are prepared and the code that runs them is compiled.
+    /// </summary>
+    public void RehearseFirstCalls() => world.Database.BeginRehearsing(async () =>
+    {
+        try
+        {
+            string token = JsonHandler.FromJson<RegisterResponseDataModel>(
+                await Rehearse(Routes.Register, new RegisterRequest { password = Secret.New(12) }, ""))!.token;
+            await Rehearse(Routes.GetExistsMyCharacter, new EmptyRequest(), token);
+        }
+        catch (Exception error)
+        {
+            world.Settings.Log($"[Server] The rehearsal of the first calls failed: {error}");
+        }
+    });
 
     public void On<TReply>(Route<EmptyRequest, TReply> route, Func<Call, TReply> handler) where TReply : class =>
         On(route, (call, _) => handler(call));
@@ -59,6 +80,24 @@ internal sealed class Api(WebApplication app, World world)
         });
 
     public void RefuseTheRest() => app.Map(Root + "{**path}", http => Answer(http, () => throw new Refusal(REQUEST_ERR_DATA)));
+
+    // The account that a rehearsed sign-up makes is undone with it, so a call by its token is refused once it has looked.
+    private async Task<string> Rehearse(Route route, IRequestModel request, string token)
+    {
+        var http = new DefaultHttpContext();
+        http.Request.Method = route.Method;
+        http.Request.Path = "/" + Root + route.Path;
+        http.Request.Headers[WireHeaders.Authorization] = WireHeaders.BearerPrefix + token;
+        http.Request.Headers[WireHeaders.RequestKey] = Secret.New(16);
+        try
+        {
+            return await _served[route](http, request);
+        }
+        catch (Refusal)
+        {
+            return "";
+        }
+    }
 
     // The status is always 200: the game takes any other for a failed transfer, and sends the request again.
     private async Task Answer(HttpContext http, Func<Task<string>> work)

@@ -1,5 +1,6 @@
 using Microsoft.Data.Sqlite;
 using Microsoft.EntityFrameworkCore.Infrastructure;
+using Microsoft.EntityFrameworkCore.Storage;
 
 namespace Vellica.Server.Storage;
 
@@ -12,7 +13,9 @@ internal sealed partial class Database : IDisposable
     private readonly FileStream _claim;
     private readonly SqliteConnection _writing;
     private readonly SemaphoreSlim _turn = new(1, 1);
+    private readonly AsyncLocal<bool> _isRehearsing = new();
     private Task _ready = Task.CompletedTask;
+    private Task _rehearsal = Task.CompletedTask;
     private GameDb? _writer;
     private PooledDbContextFactory<GameDb>? _readers;
 
@@ -62,6 +65,17 @@ internal sealed partial class Database : IDisposable
         _writer.ChangeTracker.Clear();
     });
 
+    /// <summary>
+    /// Starts calls whose writes are each undone rather than saved, once the database is ready. Calls that others make
+    /// meanwhile are saved as ever.
+    /// </summary>
+    public void BeginRehearsing(Func<Task> calls) => _rehearsal = Task.Run(async () =>
+    {
+        await _ready;
+        _isRehearsing.Value = true;
+        await calls();
+    });
+
     /// <summary>Runs work beside any other; whatever it changes is thrown away.</summary>
     public async Task<T> Read<T>(Func<GameDb, T> work)
     {
@@ -77,6 +91,11 @@ internal sealed partial class Database : IDisposable
         await _turn.WaitAsync();
         try
         {
+            if (_isRehearsing.Value)
+            {
+                return Undone(work);
+            }
+
             T result = work(_writer!);
             _writer!.SaveChanges();
             LookAfterTheLog();
@@ -91,12 +110,23 @@ internal sealed partial class Database : IDisposable
 
     public void Dispose()
     {
+        _rehearsal.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
         _ready.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
         _checkpoint.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
         _writer?.Dispose();
         _writing.Dispose();
         SqliteConnection.ClearPool(_writing);
         _claim.Dispose();
+    }
+
+    // Saved as a write would be, in a transaction that is then rolled back.
+    private T Undone<T>(Func<GameDb, T> work)
+    {
+        using IDbContextTransaction transaction = _writer!.Database.BeginTransaction();
+        T result = work(_writer);
+        _writer.SaveChanges();
+        transaction.Rollback();
+        return result;
     }
 
     private static DbContextOptionsBuilder<GameDb> Options() =>

@@ -67,12 +67,9 @@ public sealed class SceneTitle : SceneBase
             Sys.Atom.PlayVoice(VoiceSheet, "VO_ME_TTL_703", VOICE_LINE.FREE);
         GameManager.Instance.IsDownloadRetryRequest = false;
 
-        // Idol making builds her first of all, and its tables read meanwhile behind the fade. The nickname scene's first question,
-        // what she owns to wear, goes in the queue with the tables, so that the scene finds it answered.
+        // Idol making builds her first of all, and its tables read meanwhile behind the fade.
         if (nextScene is QyxDef.SUBSCENE_CHARAREMAKE_NAME or QyxDef.SUBSCENE_CHARAREMAKE_FACE)
             TavoroChara3DManager.ReadAheadFirstBuild();
-        if (nextScene == QyxDef.SUBSCENE_CHARAREMAKE_NAME)
-            Sys.Repository.GetCoordinateItemDataModels().Forget();
 
         // A load begun during the comparison is taken once: a retry after it failed asks again.
         var masters = _masters;
@@ -82,12 +79,15 @@ public sealed class SceneTitle : SceneBase
         if (!isReady)
             return;
 
-        // Then the parts that the tables name for her, which read behind the fade while the making scene asks what she owns.
+        // Then the parts that the tables name for her, which read behind the fade while the making scene asks what she owns. The
+        // nickname scene's first question, what she owns to wear, is asked here too, so that its answer comes behind the fade.
         if (nextScene is QyxDef.SUBSCENE_CHARAREMAKE_NAME or QyxDef.SUBSCENE_CHARAREMAKE_FACE)
         {
             var looks = nextScene == QyxDef.SUBSCENE_CHARAREMAKE_NAME && !existData.hasCharacter ? SceneCharaRemakeName.CreateNewCharacter() : null;
             Common3DController.ReadAheadDressing(SceneCharaRemakeFace.SelectingChara, ItemSetData.WornBy(null), looks);
         }
+        if (nextScene == QyxDef.SUBSCENE_CHARAREMAKE_NAME)
+            Sys.Repository.GetCoordinateItemDataModels().Forget();
         Sys.QyxScene.ReqJump(nextScene);
     }
 
