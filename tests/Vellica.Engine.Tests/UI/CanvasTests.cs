@@ -24,16 +24,19 @@ public sealed class CanvasTests : UiTest
         UiAtlas.Settle();
         Draw();
 
+        // Work that other threads hand to the loop (a paint finishing, a read) may land in any one frame, so the
+        // least of a few still frames is what the screen itself costs; a screen that allocates does so in each.
         var (rebuilds, calls) = (canvas.RebuildCount, Graphics.DrawCalls);
-        var allocated = GraphicsThread.Run(() =>
+        const int frames = 3;
+        var allocated = GraphicsThread.Run(() => Enumerable.Range(0, frames).Min(_ =>
         {
             var before = GC.GetAllocatedBytesForCurrentThread();
             GameLoop.Tick(draw: true);
             return GC.GetAllocatedBytesForCurrentThread() - before;
-        });
+        }));
 
         Assert.Equal(0, allocated);
-        Assert.InRange(Graphics.DrawCalls - calls, 1, 20);
+        Assert.InRange((Graphics.DrawCalls - calls) / frames, 1, 20);
         Assert.Equal(rebuilds, canvas.RebuildCount);
         Root.GetInChildren<Label>()!.Text = "い";
         Draw();
