@@ -10,7 +10,12 @@ public static class Graphics
     private static readonly PropertyBlock TextureOverride = new();
     private static readonly Mesh WholeTarget = Mesh.Quad();
 
+    // A software renderer fills only what it has been handed. Handed the draws so far every so many draws, its threads
+    // fill those while the next are set up, instead of all at once when the picture is read or shown.
+    private const int DrawsPerHandOver = 30;
+
     private static Rect _viewport;
+    private static int _drawsSinceHandOver;
 
     /// <summary>Multisamples targets that have depth. The window turns it on unless the processor does the drawing.</summary>
     public static bool AntiAliasing { get; set; }
@@ -133,6 +138,11 @@ public static class Graphics
             pass.Program(shader, variant).Use(variant == ProgramVariant.Plain ? world : Matrix4x4.Identity, material, block);
             gpu.Draw(range, instances);
             DrawCalls++;
+            if (Device.IsSoftware && ++_drawsSinceHandOver == DrawsPerHandOver)
+            {
+                _drawsSinceHandOver = 0;
+                Device.Gl.Flush();
+            }
         }
     }
 
