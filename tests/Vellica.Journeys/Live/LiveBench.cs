@@ -25,7 +25,9 @@ public static class LiveBench
         await player.ReachesTheMusic();
         figures.AtMost("whole frame, median", (await Play(player, draw: true)).Median, 16.7, "ms");
 
-        await player.OpenTool("live", "--LiveType", $"{SELECT_LIVE_ID.TV_LIVE}", "--BgmNo", $"{Song.ForSix}");
+        // With the special appeal of its own, as a promise of the song gets it.
+        await player.OpenTool(
+            "live", "--LiveType", $"{SELECT_LIVE_ID.TV_LIVE}", "--BgmNo", $"{Song.ForSix}", "--DraimorphNo", $"{Song.ForSix}");
         await player.ReachesTheMusic();
         figures.AtMost("whole frame with six idols, median", (await Play(player, draw: true, SpecialPlayer.Begin)).Median, 16.7, "ms");
     }
