@@ -35,6 +35,14 @@ public static class OptionJourneys
         await player.Tap("ゲーム");
         await player.Tap("タイプ2");
         await player.Picture("game");
+
+        // The keys step the row last pressed, whatever was pressed there, and none after the frame rate's row.
+        await player.Tap("Performance/Name");
+        await player.Press(Key.Left);
+        await player.Tap("index_05/Controls/Stepper/More");
+        await player.Press(Key.Left);
+        await player.Waits(0.1);
+        Assert.Equal((1, 1), await player.Ask(() => (World.Find<OptionUIController>()!.MessageSpeed, World.Find<OptionUIController>()!.PerformanceSetting)));
         await player.Tap("テスト");
         for (var run = 1; run <= 3; run++)
         {

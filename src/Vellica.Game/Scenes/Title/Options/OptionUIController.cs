@@ -56,6 +56,12 @@ public sealed partial class OptionUIController : UIController
     /// <summary>A choice was made on a row: <see cref="SelectIndex"/> on <see cref="SelectItemIndex"/>.</summary>
     public bool IsSelect { get; set; }
 
+    /// <summary>A press fell in a row of the sound or game page, whatever it fell on there: see <see cref="PressedRow"/>.</summary>
+    public bool IsRowPressed { get; set; }
+
+    /// <summary>The row of the last press, or null when it was a row that the arrow keys cannot step, such as the frame rate.</summary>
+    public PROC_ITEM? PressedRow { get; private set; }
+
     public int SelectIndex { get; private set; }
 
     public int SelectItemIndex { get; private set; }
@@ -84,6 +90,25 @@ public sealed partial class OptionUIController : UIController
 
     // Presses that answer a row wait until the scene has taken the last one.
     private bool IsGuarded => IsSelect || !CanPush;
+
+    protected override void OnEnable() => Pointers.Pressed += NoteRow;
+
+    protected override void OnDisable() => Pointers.Pressed -= NoteRow;
+
+    // A press on a row's button or slider counts for its row as much as one on the row itself.
+    private void NoteRow(PointerEvent pointer)
+    {
+        if (!CanPush)
+            return;
+        for (var node = pointer.Hit?.Target; node?.Parent is { } parent; node = parent)
+        {
+            if (parent.Name is not ("SoundPage" or "GamePage"))
+                continue;
+            var number = node.Name.StartsWith("index_", StringComparison.Ordinal) && int.TryParse(node.Name.AsSpan(6), out var n) ? n : 0;
+            (PressedRow, IsRowPressed) = (number > 0 ? (PROC_ITEM)(number - 1) : null, true);
+            return;
+        }
+    }
 
     public void Init(OptionInitData initData)
     {

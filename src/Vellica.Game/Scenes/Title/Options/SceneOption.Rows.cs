@@ -27,8 +27,9 @@ public sealed partial class SceneOption
     {
         var rows = ItemUI;
         for (var i = 0; i < rows.Length; i++)
-            rows[i].Find("Cursor")!.SetActive(i == (int)procItem);
-        indexAnim.Play($"Index_{(int)procItem + 1:00}_ON");
+            rows[i].Find("Cursor")!.SetActive(!keysIdle && i == (int)procItem);
+        if (!keysIdle)
+            indexAnim.Play($"Index_{(int)procItem + 1:00}_ON");
     }
 
     private void SetBgmVolumeUI() => OptionUI.SetVolume(PROC_ITEM.BGM, bgmVolume);
@@ -55,6 +56,7 @@ public sealed partial class SceneOption
             optionUI.Move();
             (bgmVolume, seVolume, voiceVolume) = (optionUI.GetBGMVolume(), optionUI.GetSEVolume(), optionUI.GetVoiceVolume());
             letterSpeed = optionUI.MessageSpeed;
+            FollowPressedRow(optionUI);
             MoveByKeys(optionUI);
         }
 
@@ -78,6 +80,19 @@ public sealed partial class SceneOption
         }
     }
 
+    // The press comes before the tap or the drag that the row answers, and moves the cursor without a sound of its own.
+    private void FollowPressedRow(OptionUIController optionUI)
+    {
+        if (!optionUI.IsRowPressed)
+            return;
+        optionUI.IsRowPressed = false;
+        var (row, idle) = (optionUI.PressedRow ?? procItem, optionUI.PressedRow is null);
+        if ((row, idle) == (procItem, keysIdle))
+            return;
+        (procItem, keysIdle) = (row, idle);
+        SetSelectItemUI();
+    }
+
     private void Select(OptionUIController optionUI)
     {
         procItem = (PROC_ITEM)optionUI.SelectItemIndex;
@@ -88,7 +103,7 @@ public sealed partial class SceneOption
     private void MoveByKeys(OptionUIController optionUI)
     {
         var step = Keyboard.WentDown(Key.Left) ? -1 : Keyboard.WentDown(Key.Right) ? 1 : 0;
-        if (step == 0 || !optionUI.CanPush || !ItemUI[(int)procItem].ActiveInHierarchy || optionUI.IsCovered)
+        if (step == 0 || keysIdle || !optionUI.CanPush || !ItemUI[(int)procItem].ActiveInHierarchy || optionUI.IsCovered)
             return;
         if (step < 0)
             MoveLeft();

@@ -19,6 +19,9 @@ public sealed partial class SceneOption : SceneBase
     private int goldPadType;
     private PROC_ITEM procItem;
 
+    // The last row pressed is one that the arrow keys cannot step, so they step none and no row shows the cursor.
+    private bool keysIdle;
+
     // The screen's panel, which holds the tabs' pages and their rows, and the animator that brings in the current row's cursor.
     private SceneObject rootUI = null!;
     private Animator indexAnim = null!;
