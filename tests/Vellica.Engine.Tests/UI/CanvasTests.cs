@@ -89,6 +89,21 @@ public sealed class CanvasTests : UiTest
     }
 
     [Fact]
+    public void AButtonInAGroupThatTakesNoPressesIsDrawnGreyAsOneSwitchedOffItself()
+    {
+        Button Pill(string name) => Ui.Button(name, "", Theme.Primary);
+        var (on, off, locked) = (Pill("On"), Pill("Off").Set(b => b.Interactable = false), Pill("Locked"));
+        var group = new UiGroup { Interactable = false };
+        Root.With(Ui.Row("Buttons", 40, on, off, Ui.Group("Lock", 320, 100, locked).Also(group)).At(Anchor.Centre));
+
+        Color32 Face(Component button) => Draw().GetPixel((int)CentreOf(button).X, (int)CentreOf(button).Y);
+        Assert.NotEqual(Face(on), Face(off));
+        Assert.Equal(Face(off), Face(locked));
+        group.Interactable = true;
+        Assert.Equal(Face(on), Face(locked));
+    }
+
+    [Fact]
     public void APictureStillBeingPaintedElsewhereIsWaitedForByWhateverDrawsOrReadsIt()
     {
         static void Slowly(SKCanvas canvas, SKRect area, SKColor colour)

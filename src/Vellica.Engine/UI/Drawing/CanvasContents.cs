@@ -66,7 +66,8 @@ internal sealed class CanvasContents
 
     private void IncludeWidget(Selectable widget, ref Inherited state)
     {
-        state.Greyed |= widget is { Interactable: false, GreysOut: true };
+        // A widget in a group that takes no presses looks as one switched off itself, since it is as dead to the touch.
+        state.Greyed |= widget.GreysOut && (!widget.Interactable || state.Locked);
         if (widget.DrawnScale == 1)
             return;
 
@@ -100,6 +101,7 @@ internal sealed class CanvasContents
     {
         public float Alpha;
         public bool Greyed;
+        public bool Locked;
         public float Zoom;
         public Vector2 Shift;
         public int FirstEdge;
@@ -108,7 +110,7 @@ internal sealed class CanvasContents
         public void Include(UiGroup? group)
         {
             if (group is { Enabled: true })
-                (Alpha, Greyed) = (Alpha * group.Alpha, Greyed || group.Greyed);
+                (Alpha, Greyed, Locked) = (Alpha * group.Alpha, Greyed || group.Greyed, Locked || !group.Interactable);
         }
     }
 }
