@@ -2,6 +2,7 @@ using SkiaSharp;
 using Vellica.Content.Building;
 using Vellica.Content.Idols;
 using Vellica.Content.Idols.Publishing;
+using Vellica.Protocol.Catalogue;
 using Vellica.Repository.DataModel;
 
 namespace Vellica.Content.Tests.Idols;
@@ -29,5 +30,28 @@ public sealed class ThumbnailTests
         static double ShareApart(SKColor[] a, SKColor[] b) => a.Zip(b).Count(pair =>
             Math.Abs(pair.First.Red - pair.Second.Red) + Math.Abs(pair.First.Green - pair.Second.Green)
                 + Math.Abs(pair.First.Blue - pair.Second.Blue) > 60) / (double)a.Length;
+    }
+
+    // A top is shown with nobody in it, so a band that goes round the neck would hang in the air above it.
+    [Fact]
+    public void NoTopPictureHasAnythingFloatingAboveIt()
+    {
+        var thumbnails = new Thumbnails(Studio);
+        var floating = Studio.Catalogue.Pieces.Where(piece => piece.Type == CoordinateType.TOPS).Where(piece =>
+        {
+            using var bitmap = new SKBitmap(Thumbnails.Size, Thumbnails.Size);
+            using (var canvas = new SKCanvas(bitmap))
+            {
+                canvas.Clear(SKColors.Transparent);
+                thumbnails.PaintItem(canvas, piece);
+            }
+
+            // The rows that something is drawn on, from the top: they must follow one another without a gap.
+            var rows = Enumerable.Range(0, bitmap.Height)
+                .Where(y => Enumerable.Range(0, bitmap.Width).Any(x => bitmap.GetPixel(x, y).Alpha > 16)).ToList();
+            return rows.Count > 0 && rows[^1] - rows[0] + 1 != rows.Count;
+        }).Select(piece => piece.Name).ToList();
+
+        Assert.True(floating.Count == 0, "Something floats above " + string.Join(", ", floating));
     }
 }

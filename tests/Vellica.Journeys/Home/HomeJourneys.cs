@@ -57,7 +57,11 @@ public static class HomeJourneys
         await Visit(player, "SceneCharaRemakeFace", "BearIcon", "CharaEdit");
         await Visit(player, "SceneCoordSelect", "BearIcon", "Coordinat");
         await Visit(player, "SceneShop", "GachaBanner");
-        await Turn(player, new(0.8f, 0.5f), new(0.55f, 0.5f));
+        // The arrow at the side turns the plaza a place, and its tap stays with it rather than entering the theater behind.
+        await player.Waits(1);
+        await player.Tap("TurnRight");
+        await player.Waits(3);
+        Assert.True(await player.Ask(() => Sys.QyxScene.Current is SceneHome));
         await Visit(player, "ScenePhotoStudio", "PhotoStudio_Colider");
         await Turn(player, new(0.1f, 0.5f), new(0.8f, 0.5f));
         await Visit(player, "SceneFriendBoard", "FriendBoard_Colider");

@@ -47,15 +47,20 @@ internal sealed class Thumbnails(IdolStudio studio)
         Lay(canvas, [.. outfit.Pieces.Where(piece => piece.Type == CoordinateType.HAIR_ACCESSORY)], new(164, 2, 254, 92));
     }
 
-    // Clothes are shown with nobody in them, so what would float (cuffs on a bare arm) or dwarf the item (long socks) is cut.
+    // Clothes are shown with nobody in them, so what would float (cuffs on a bare arm, the band round the neck above a
+    // dress's low neckline) or dwarf the item (long socks) is cut.
     private static Figure Unworn(Figure figure, OutfitPiece item)
     {
         var isSkin = figure.Pieces.ToLookup(piece => piece.Surface.Shader == Surfaces.Skin.Shader);
         var bareArms = isSkin[true].SelectMany(piece => piece.Shape.Vertices).Any(v => v.Position.X is > 2 and < Skeleton.ElbowX);
         var sockTop = item.Shape == "pumps" ? 2.75f : float.MaxValue;
+        var neckFrom = item.IsDress ? Torso.CollarHeight + Torso.NeckRise : float.MaxValue;
         return figure with { Pieces = [.. isSkin[false].Select(piece => piece with { Shape = piece.Shape.Where(Shows) })] };
 
-        bool Shows(Vector3 point) => point.Y < sockTop && !(bareArms && IsOnForearm(point));
+        bool Shows(Vector3 point) =>
+            point.Y < sockTop && !(bareArms && IsOnForearm(point)) && !(point.Y > neckFrom && IsRoundTheNeck(point));
+
+        static bool IsRoundTheNeck(Vector3 point) => new Vector2(point.X, point.Z).Length() < 0.5f;
 
         static bool IsOnForearm(Vector3 point) =>
             MathF.Abs(point.X) > Skeleton.ElbowX && MathF.Abs(point.Y - Skeleton.ShoulderHeight) < 0.65f && point.Z > -0.6f;

@@ -71,6 +71,11 @@ public sealed partial class SceneHome
             menu.IsRankingDialog = false;
             ChooseRanking();
         }
+        else if (menu.TurnRequest != 0)
+        {
+            _view!.TurnAPlace(menu.TurnRequest);
+            menu.TurnRequest = 0;
+        }
         else if (menu.IsBearIcon)
         {
             menu.IsBearIcon = false;

@@ -17,6 +17,13 @@ public sealed partial class HomeUIController
 
     public void OnClickRankingButton() => Decide(static h => h.IsRankingDialog = true);
 
+    /// <summary>Asks the plaza to turn a place to the left (-1) or to the right (1).</summary>
+    public void OnClickTurn(int side)
+    {
+        if (!m_modal && Decide(static _ => { }))
+            TurnRequest = side;
+    }
+
     public void OnClickBearIcon()
     {
         if (!m_modal)

@@ -11,7 +11,9 @@ public sealed partial class HomeUIController
     private static SceneObject Layout() => Ui.Screen<HomeUIController>(home =>
     [
         home._screenInput = Ui.Blocker(HomeUIScreenInput.EventPanelName).Owner.Add<HomeUIScreenInput>(),
-        Ui.Group("Buttons", home.TopButtons(), TurnHint(Icon.Back, Anchor.Left, 6), TurnHint(Icon.Next, Anchor.Right, -6),
+        Ui.Group("Buttons", home.TopButtons(),
+            TurnHint("TurnLeft", Icon.Back, Anchor.Left, 6).OnClick(home, static h => h.OnClickTurn(-1)),
+            TurnHint("TurnRight", Icon.Next, Anchor.Right, -6).OnClick(home, static h => h.OnClickTurn(1)),
             Ui.Picture("GachaBanner", "home/gacha_banner").Sized(270, 120).At(Anchor.BottomLeft, 16, 12).Tappable()
                 .OnClick(home, static h => h.OnClickGacha()).Keep(out home._GachaBanner),
             home.PromiseShortcut(),
@@ -38,8 +40,9 @@ public sealed partial class HomeUIController
                 .Ending(home, static (h, id) => h.OnTutorialEnd(id).Forget()),
     ]);
 
-    private static Image TurnHint(Icon arrow, Anchor side, float x) =>
-        Ui.Icon("TurnHint", arrow, 44, Tone.Lavender).At(side, x, -56).Faded(0.85f);
+    // The arrows at the sides turn the plaza a place, as a swipe would; a tap on them never reaches the buildings behind.
+    private static Button TurnHint(string name, Icon arrow, Anchor side, float x) =>
+        Ui.Icon(name, arrow, 44, Tone.Lavender).At(side, x, -56).Faded(0.85f).Tappable();
 
     private static Button Shortcut(string name, string text, Icon icon) => Ui.IconButton(name, icon, Theme.Plain, 68)
         .With(Ui.Label("Text", text, Theme.OnPicture with { Size = 18 }).CentredAt(Anchor.Bottom, 0, -4));

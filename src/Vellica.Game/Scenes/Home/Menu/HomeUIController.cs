@@ -46,6 +46,9 @@ public sealed partial class HomeUIController : UIController
 
     public bool IsRankingDialog { get; set; }
 
+    /// <summary>An arrow asked the plaza to turn a place: -1 to the left, 1 to the right, 0 for none.</summary>
+    public int TurnRequest { get; set; }
+
     /// <summary>The mascot, which opens and closes the main menu.</summary>
     public bool IsBearIcon { get; set; }
 
@@ -70,6 +73,7 @@ public sealed partial class HomeUIController : UIController
     {
         (_selPresentItem, MenuIndex, SelInfoListIndex) = (null, MainMenus.None, -1);
         IsBearIcon = IsIdolCharge = IsInfo = IsOption = IsPromiseListSC = IsGacha = IsVipTicket = IsRankingDialog = false;
+        TurnRequest = 0;
         IsDialogClose = IsOverDialogClose = IsPresentAll = IsPresentTagChange = IsDialogYes = IsDialogNo = false;
         GM.IsGachaBanner = false;
         _idolGaugeCtrl.Init(OnClickIdolCharge, myAgeInfoDataModel);

@@ -21,6 +21,9 @@ internal sealed class PlazaView(Home3DController plaza, HomeUIScreenInput input)
     private float releaseForce;
     private float scrollForce;
 
+    // The glide was started by an arrow, whose own tap must not catch it as a finger on the plaza would.
+    private bool _turning;
+
     private static SceneObject Eye => Sys.CmnUI.Camera3D.Owner;
 
     /// <summary>A swipe has just let go of the plaza with some speed.</summary>
@@ -42,7 +45,7 @@ internal sealed class PlazaView(Home3DController plaza, HomeUIScreenInput input)
 
     public void MoveCamAndPlayer()
     {
-        (releaseForce, scrollForce) = (0, 0);
+        (releaseForce, scrollForce, _turning) = (0, 0, false);
         // In layout units, so that a drag across the same share of a window of any size turns the plaza as far.
         var drag = input.DragMove() / UiRoot.PixelsPerUnit;
         if (input.GetMoveType == HomeUIScreenInput.MoveType.Horizontal)
@@ -55,6 +58,14 @@ internal sealed class PlazaView(Home3DController plaza, HomeUIScreenInput input)
             var damping = drag.Y * Strain > 0 ? 1 - MathF.Abs(Strain) : 1;
             Pitch = Math.Clamp(Pitch + drag.Y * _camRotRate * damping, _camRotXOverMin, _camRotXOverMax);
         }
+    }
+
+    /// <summary>Sets the plaza gliding so that it comes to rest a place further to the left (-1) or to the right (1).</summary>
+    public void TurnAPlace(int side)
+    {
+        // A glide that starts at speed v covers v² / (2 × slow-down) units before it stops.
+        var speed = MathF.Sqrt(2 * scrollSlowDown * PlazaPlan.LotDegrees / _camRotRate);
+        (releaseForce, _turning) = (-MathF.Sign(side) * speed, true);
     }
 
     public void GoBackPitch()
@@ -73,11 +84,11 @@ internal sealed class PlazaView(Home3DController plaza, HomeUIScreenInput input)
         {
             MoveCameraAngle(scrollForce * Time.Delta);
             var slowed = MathF.Max(0, MathF.Abs(scrollForce) - scrollSlowDown * Time.Delta);
-            scrollForce = input.IsTouch ? 0 : MathF.CopySign(slowed, scrollForce);
+            scrollForce = input.IsTouch && !_turning ? 0 : MathF.CopySign(slowed, scrollForce);
         }
         else
         {
-            scrollForce = 0;
+            (scrollForce, _turning) = (0, false);
         }
     }
 
