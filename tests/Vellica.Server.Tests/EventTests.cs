@@ -27,6 +27,10 @@ public sealed class EventTests : ServerTest
         Assert.Single(await Prizes(rival, "マンスリーライブカップ"));
         Assert.Empty(await Prizes(idle, ""));
 
+        // Past the end nobody is asked to take part any more.
+        Assert.Contains("このイベントには さんかしませんでした", await Page($"events/event-live/players/{idle.Id}"));
+        Assert.Contains("ポイントを あつめた人は いませんでした", await Page("events/event-photo/ranking"));
+
         int gold = await Gold(her);
         await her.Call(Routes.ReceiveMyGift, new() { ids = [.. (await her.Call(Routes.GetMyGifts)).Select(gift => gift.id)] });
         Assert.True(await Gold(her) >= gold + 300);
@@ -59,6 +63,7 @@ public sealed class EventTests : ServerTest
         Assert.Contains("いいね！チームバトルで チームが 1位になった報酬です。", await Prizes(first, ""));
         Assert.Contains("いいね！チームバトルで チームが 2位になった報酬です。", await Prizes(second, ""));
         Assert.Empty(await Prizes(idle, ""));
+        Assert.Contains("このイベントには さんかしませんでした", await Page($"events/event-likes/players/{idle.Id}"));
     }
 
     [Theory]

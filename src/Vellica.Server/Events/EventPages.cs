@@ -42,7 +42,9 @@ internal static class EventPages
         string page = Html.Tag("h1", contest.Name) + State(call, round);
         if (top.Count == 0)
         {
-            return page + Html.Tag("p", "まだ、だれもポイントを持っていません。いちばんのりを めざそう！");
+            return page + Html.Tag("p", round.IsRunning(call.Now)
+                ? "まだ、だれもポイントを持っていません。いちばんのりを めざそう！"
+                : "ポイントを あつめた人は いませんでした。");
         }
 
         if (contest.Kind == GameEventKind.Score)
@@ -70,9 +72,13 @@ internal static class EventPages
         string page = Html.Tag("h1", contest.Name) + State(call, round);
         if (round is null || GameEvents.RankOf(call, contest, round, playerId) is not { } rank)
         {
-            return page + Html.Tag("p", contest.Kind == GameEventKind.Score
-                ? "まだ ポイントがありません。プロミスに さんかしてみよう！"
-                : "まだ おうえんチームが ありません。いいねを もらうと チームに はいります。");
+            // Once the round has ended, there is nothing left to take part in.
+            return page + Html.Tag("p", (round?.IsRunning(call.Now) ?? true, contest.Kind) switch
+            {
+                (false, _) => "このイベントには さんかしませんでした。",
+                (true, GameEventKind.Score) => "まだ ポイントがありません。プロミスに さんかしてみよう！",
+                _ => "まだ おうえんチームが ありません。いいねを もらうと チームに はいります。",
+            });
         }
 
         Holding mine = GameEvents.Standings(call, round).First(points => points.PlayerId == playerId);

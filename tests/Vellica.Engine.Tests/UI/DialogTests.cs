@@ -25,6 +25,18 @@ public sealed class DialogTests : UiTest
         Frames();
         Assert.Equal(1f, Ribbon(back));
 
+        // Faded out but left active, it covers nothing; seen again, it covers as before.
+        front.Owner.SetActive(true);
+        Frames(30);
+        front.Owner.Require("Window").Require<UiGroup>().Alpha = 0;
+        Frames();
+        Assert.Equal(1f, Ribbon(back));
+        front.Owner.Require("Window").Require<UiGroup>().Alpha = 1;
+        Frames();
+        Assert.Equal(0f, Ribbon(back));
+        front.Owner.SetActive(false);
+        Frames();
+
         // Shown again, the larger dialog is in front.
         front.Owner.SetActive(true);
         back.Owner.SetActive(false);

@@ -11,6 +11,9 @@ public sealed class Window : Component
     // of a 1280 by 720 window.
     private const float Clearance = KeptInView.Clearance;
 
+    // The alpha below which nothing is drawn.
+    private const float Invisible = 0.002f;
+
     // How far a dialog stood aside from its place, in layout units; NaN until it has been placed.
     [NotCloned] private Vector2 _aside = new(float.NaN);
 
@@ -124,7 +127,7 @@ public sealed class Window : Component
         for (var i = Shown.IndexOf(this) + 1; i < Shown.Count; i++)
         {
             var front = Shown[i];
-            if (front == null || !front.Owner.ActiveInHierarchy)
+            if (front == null || !front.Owner.ActiveInHierarchy || IsFadedOut(front.Owner))
                 continue;
             if (front.Box.ScreenArea is { } body && !body.Intersect(area).IsEmpty)
                 return true;
@@ -133,5 +136,18 @@ public sealed class Window : Component
         }
 
         return false;
+    }
+
+    // A dialog can stay active at no alpha, parked until it is shown again; it then covers nothing.
+    private static bool IsFadedOut(SceneObject node)
+    {
+        var alpha = 1f;
+        for (var at = node; at is not null; at = at.Parent)
+        {
+            if (at.Get<UiGroup>() is { Enabled: true } group)
+                alpha *= group.Alpha;
+        }
+
+        return alpha < Invisible;
     }
 }
