@@ -5,7 +5,7 @@ namespace Vellica.Engine.UI;
 /// <summary>What a canvas shows, in drawing order, kept from frame to frame so that a change can be told.</summary>
 internal sealed class CanvasContents
 {
-    private const float Invisible = 0.002f;
+    internal const float Invisible = 0.002f;
 
     private List<Item> _items = [], _lastItems = [];
     private List<Vector3> _edges = [], _lastEdges = [];

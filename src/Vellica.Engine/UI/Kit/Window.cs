@@ -11,9 +11,6 @@ public sealed class Window : Component
     // of a 1280 by 720 window.
     private const float Clearance = KeptInView.Clearance;
 
-    // The alpha below which nothing is drawn.
-    private const float Invisible = 0.002f;
-
     // How far a dialog stood aside from its place, in layout units; NaN until it has been placed.
     [NotCloned] private Vector2 _aside = new(float.NaN);
 
@@ -148,6 +145,6 @@ public sealed class Window : Component
                 alpha *= group.Alpha;
         }
 
-        return alpha < Invisible;
+        return alpha < CanvasContents.Invisible;
     }
 }
