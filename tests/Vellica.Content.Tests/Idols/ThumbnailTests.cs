@@ -18,9 +18,7 @@ public sealed class ThumbnailTests
         var thumbnails = new Thumbnails(Studio);
         var faces = Studio.Catalogue.Parts.Where(part => part.Kind == PartType.FACE).Select(part =>
         {
-            using var bitmap = new SKBitmap(Thumbnails.Size, Thumbnails.Size);
-            using (var canvas = new SKCanvas(bitmap))
-                thumbnails.PaintPart(canvas, part);
+            using var bitmap = Painted(canvas => thumbnails.PaintPart(canvas, part));
             return bitmap.Pixels;
         }).ToList();
 
@@ -39,12 +37,7 @@ public sealed class ThumbnailTests
         var thumbnails = new Thumbnails(Studio);
         var floating = Studio.Catalogue.Pieces.Where(piece => piece.Type == CoordinateType.TOPS).Where(piece =>
         {
-            using var bitmap = new SKBitmap(Thumbnails.Size, Thumbnails.Size);
-            using (var canvas = new SKCanvas(bitmap))
-            {
-                canvas.Clear(SKColors.Transparent);
-                thumbnails.PaintItem(canvas, piece);
-            }
+            using var bitmap = Painted(canvas => thumbnails.PaintItem(canvas, piece));
 
             // The rows that something is drawn on, from the top: they must follow one another without a gap.
             var rows = Enumerable.Range(0, bitmap.Height)
@@ -53,5 +46,17 @@ public sealed class ThumbnailTests
         }).Select(piece => piece.Name).ToList();
 
         Assert.True(floating.Count == 0, "Something floats above " + string.Join(", ", floating));
+    }
+
+    private static SKBitmap Painted(Action<SKCanvas> paint)
+    {
+        var bitmap = new SKBitmap(Thumbnails.Size, Thumbnails.Size);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(SKColors.Transparent);
+            paint(canvas);
+        }
+
+        return bitmap;
     }
 }
