@@ -144,4 +144,22 @@ public sealed class MoneyTests : ServerTest
             bonus => bonus.loginBonusSheetId == "bonus-vip");
         Assert.Equal(PASSPORT_ONLY, await her.Code(Routes.BuyVipPassport, new() { passportId = "passport-trial" }));
     }
+
+    [Fact]
+    public async Task APassportsLastBonusNamesNoneForTheDayAfter()
+    {
+        Client her = Seed(new AccountSeed { LoginBonusDue = true });
+        await her.Call(Routes.BuyVipPassport, new() { passportId = "passport-trial" });
+        List<bool> tomorrows = [];
+        for (var plaza = await her.Call(Routes.GetPlazaData); plaza.loginBonuses.Any(IsVip); plaza = await her.Call(Routes.GetPlazaData))
+        {
+            tomorrows.Add(plaza.nextLoginBonuses.Any(IsVip));
+            Pass(TimeSpan.FromDays(1));
+        }
+
+        Assert.True(tomorrows.Count >= 7);
+        Assert.Equal([.. Enumerable.Repeat(true, tomorrows.Count - 1), false], tomorrows);
+
+        static bool IsVip(LoginBonusesDataModel bonus) => bonus.loginBonusSheetId == "bonus-vip";
+    }
 }

@@ -27,7 +27,7 @@ internal static class GachaListings
         description = gacha.Text,
         sort = index + 1,
         startAt = Always.From,
-        endAt = Always.Until,
+        endAt = Always.NoEnd,
         gachaTicket = [gacha.Ticket],
         totalProbability = gacha.Weights.Sum(),
         url = "{gachaWebViewURL?}{gachaId?}",
@@ -52,7 +52,7 @@ internal static class GachaListings
         bannerFilename = gacha.Banner,
         sortOrder = index + 1,
         startAt = Always.From,
-        endAt = Always.Until,
+        endAt = Always.NoEnd,
         gachaCountInfos = [.. Courses(gacha).Select(course =>
             new GachaCountInfoDataModel
             {

@@ -27,7 +27,7 @@ internal static class GoodsTables
             loginBonusType = sheet.Type,
             isLoop = sheet.Loops,
             startAt = Always.From,
-            endAt = Always.Until,
+            endAt = Always.NoEnd,
             items = [.. sheet.Days.Select((day, index) => new LoginBonusItemMasterDataModel
             {
                 no = index + 1,

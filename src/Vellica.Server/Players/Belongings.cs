@@ -48,7 +48,7 @@ internal sealed class Belongings(Call call, Player player)
 
     public bool Owns(Song song) => song.Starter || Has(HoldingKind.Song, song.Id);
 
-    public bool Holds(Passport passport) => Find(HoldingKind.Passport, passport.Id)?.At >= call.Now;
+    public bool Holds(Passport passport, DateTime? at = null) => Find(HoldingKind.Passport, passport.Id)?.At >= (at ?? call.Now);
 
     /// <summary>The hash tags of the pieces that she owns.</summary>
     public HashSet<string> Tags() =>

@@ -26,7 +26,7 @@ internal static class DailyVisit
         }
 
         me.LastBonusDay = call.Now.Date;
-        foreach (LoginBonusSheet sheet in call.Catalogue.LoginBonuses.Where(sheet => IsEntitled(call, sheet)))
+        foreach (LoginBonusSheet sheet in call.Catalogue.LoginBonuses.Where(sheet => IsEntitled(call, sheet, call.Now)))
         {
             Stamp(call, sheet, plaza);
         }
@@ -34,9 +34,9 @@ internal static class DailyVisit
         GiveLikes(call);
     }
 
-    private static bool IsEntitled(Call call, LoginBonusSheet sheet) =>
+    private static bool IsEntitled(Call call, LoginBonusSheet sheet, DateTime at) =>
         sheet.Type != LoginBonusType.PASSPORT || call.Catalogue.Passports.Any(passport =>
-            passport.Sheet == sheet.Id && call.Mine.Holds(passport));
+            passport.Sheet == sheet.Id && call.Mine.Holds(passport, at));
 
     private static void Stamp(Call call, LoginBonusSheet sheet, PlazaDataModel plaza)
     {
@@ -48,7 +48,8 @@ internal static class DailyVisit
 
         Gift.Send(call, call.Me.Id, sheet.Days[today.no - 1], $"{sheet.Name} {today.no}日目", LedgerReason.LoginBonus);
         plaza.loginBonuses.Add(today);
-        if (Day(sheet, ++days.Count) is { } tomorrow)
+        // A passport's sheet names tomorrow's bonus only if the passport still holds at this time tomorrow.
+        if (Day(sheet, ++days.Count) is { } tomorrow && IsEntitled(call, sheet, call.Now.AddDays(1)))
         {
             plaza.nextLoginBonuses.Add(tomorrow);
         }

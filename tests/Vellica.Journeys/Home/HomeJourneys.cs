@@ -133,6 +133,8 @@ public static class HomeJourneys
         await player.Sees("アイテム受取");
         await player.Tap("とじる");
         await player.Picture("event-bonus");
+        // The debut sheet has no last day, so it names none.
+        await player.SeesNo("開催期間");
         await player.Tap("とじる");
         await player.Picture("auto-match", once: "オートマッチの結果", after: 1);
         await player.Tap("受け取る");

@@ -130,4 +130,22 @@ public static class LobbyJourneys
         await player.Tap("はい");
         await player.Reaches("SceneChangeBank");
     }
+
+    [Journey("promise-away")]
+    public static async Task HerPromiseLapsesWhileSheIsAwayAndItsTicketComesBack(Player player)
+    {
+        player.Venue.StartServer(settings => settings with { ResidentPatience = TimeSpan.FromDays(2) });
+        await player.StartAt(LobbySteps.Lobby, new() { Songs = [5] });
+        await player.HostOpenLive();
+        await player.Sees("予約数 1/3");
+
+        // Nobody joins within the day that a promise waits.
+        player.Venue.Clock.Skip(TimeSpan.FromHours(30));
+        await player.Restart(LobbySteps.Lobby);
+        await player.Sees("予約数 0/3");
+        await player.Tap("Reserves");
+        await player.Picture("lapsed", once: "予約しているプロミスはありません");
+        Assert.Contains("ひらかれなかったプロミスのチケットです。",
+            await player.Ask(async () => (await Sys.Repository.GetMyGifts(true))!.ConvertAll(gift => gift.text)));
+    }
 }

@@ -10,6 +10,8 @@ public static class GachaJourneys
         await player.StartAt("SceneShop");
         await player.Tap("GachaTab");
         await player.Sees("500");
+        // The shop's gachas never end, so their banners name no end.
+        await player.SeesNo("開催期間");
         await player.Shows("page");
         await player.Tap("NextGacha");
         await player.Sees("600");
