@@ -21,6 +21,13 @@ public sealed partial class Player(Venue venue, string folder) : IDisposable
     /// <summary>Taps a widget, found by its text, its name or the end of its path. Among several, they count in tree order.</summary>
     public Task Tap(string widget, int index = 0) => Do(() => Hands.Tap(widget, index));
 
+    /// <summary>Taps a widget twice, a frame or two apart, as an impatient double click does.</summary>
+    public Task DoubleTap(string widget) => Do(async () =>
+    {
+        var place = await Hands.Reach(widget);
+        await Hands.Send(InputEvent.Move(place), InputEvent.Down(place), InputEvent.Up(place), InputEvent.Down(place), InputEvent.Up(place));
+    });
+
     /// <summary>Taps a place, given in shares of the screen from the bottom left.</summary>
     public Task TapAt(float x, float y) => Do(async () =>
     {
