@@ -21,10 +21,22 @@ public sealed partial class Player(Venue venue, string folder) : IDisposable
     /// <summary>Taps a widget, found by its text, its name or the end of its path. Among several, they count in tree order.</summary>
     public Task Tap(string widget, int index = 0) => Do(() => Hands.Tap(widget, index));
 
-    /// <summary>Taps a widget twice, a frame or two apart, as an impatient double click does.</summary>
-    public Task DoubleTap(string widget) => Do(async () =>
+    /// <summary>
+    /// Taps a widget twice, a frame or two apart, as an impatient double click does: in its middle, or where it lies over
+    /// another widget, which the second tap would reach if the first took the widget away.
+    /// </summary>
+    public Task DoubleTap(string widget, string? over = null) => Do(async () =>
     {
         var place = await Hands.Reach(widget);
+        if (over is not null)
+        {
+            var top = Eyes.AreaOf(Eyes.Find(widget)[0]);
+            var beneath = Eyes.Find(over) is [var found, ..] ? Eyes.AreaOf(found) : null;
+            place = top is { } a && beneath is { } b && a.Intersect(b) is { IsEmpty: false } both
+                ? both.Centre
+                : throw new InvalidOperationException($"'{widget}' does not lie over '{over}'.");
+        }
+
         await Hands.Send(InputEvent.Move(place), InputEvent.Down(place), InputEvent.Up(place), InputEvent.Down(place), InputEvent.Up(place));
     });
 
