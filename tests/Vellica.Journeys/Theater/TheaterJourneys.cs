@@ -32,7 +32,7 @@ public static class TheaterJourneys
 
         // A double click on いいえ, over the next movie's download, offers no download of that movie.
         await player.Tap("select_panel_001/Buttons/Download");
-        await player.DoubleTap("いいえ", over: "select_panel_002/Buttons/Download");
+        await player.DoubleTap("DownloadDialog/Confirm/Window/Footer/No", over: "select_panel_002/Buttons/Download");
         await player.Waits(1);
         await player.SeesNo("ファイルサイズ");
 
