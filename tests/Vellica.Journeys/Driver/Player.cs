@@ -21,6 +21,22 @@ public sealed partial class Player(Venue venue, string folder) : IDisposable
     /// <summary>Taps a widget, found by its text, its name or the end of its path. Among several, they count in tree order.</summary>
     public Task Tap(string widget, int index = 0) => Do(() => Hands.Tap(widget, index));
 
+    /// <summary>
+    /// Taps a widget twice, a frame or two apart, as an impatient double click does: where it lies over the other widget named,
+    /// which the second tap would reach if the first took the widget away, or in its middle where it lies over none of it
+    /// (in a window of another size).
+    /// </summary>
+    public Task DoubleTap(string widget, string? over = null) => Do(async () =>
+    {
+        var place = await Hands.Reach(widget);
+        var top = Eyes.AreaOf(Eyes.Find(widget)[0]);
+        var beneath = over is not null && Eyes.Find(over) is [var found, ..] ? Eyes.AreaOf(found) : null;
+        if (top is { } a && beneath is { } b && a.Intersect(b) is { IsEmpty: false } both)
+            place = both.Centre;
+
+        await Hands.Send(InputEvent.Move(place), InputEvent.Down(place), InputEvent.Up(place), InputEvent.Down(place), InputEvent.Up(place));
+    });
+
     /// <summary>Taps a place, given in shares of the screen from the bottom left.</summary>
     public Task TapAt(float x, float y) => Do(async () =>
     {

@@ -67,7 +67,7 @@ public static class GachaJourneys
         await player.Sees("スキップ");
         await player.Waits(1.5);
         await player.Picture("backdrop");
-        await player.ReadsResults("single", 1, owned);
+        await player.ReadsResults("single", 1, owned, impatiently: true);
         Assert.Equal(500, (await player.Balances()).freeGold);
 
         // Short of gold, she is offered the charge list instead of a draw.
@@ -113,7 +113,8 @@ public static class GachaJourneys
         player.Ask(async () => (await Sys.Repository.GetCoordinateItemDataModels(isRequest: true))!.Count);
 
     // The results show as many items as were drawn, and NEW on exactly those that the server now holds for the first time.
-    private static async Task<int> ReadsResults(this Player player, string name, int draws, int ownedBefore)
+    // Closed impatiently, with a double click, the results close and no second draw is offered from the button beneath.
+    private static async Task<int> ReadsResults(this Player player, string name, int draws, int ownedBefore, bool impatiently = false)
     {
         await player.Until(() => Eyes.Find("OK").Count + Eyes.Find("ガチャのけっか").Count > 0, within: 60);
         for (var popup = 0; await player.Ask(() => Eyes.Find("ガチャのけっか").Count == 0); popup++)
@@ -131,7 +132,16 @@ public static class GachaJourneys
         await player.Tap("Result0");
         await player.Shows(name + "-item");
         await player.Tap("GachaUIResultItemInfoPopup/Window/Footer/No");
-        await player.Tap("とじる");
+        if (!impatiently)
+        {
+            await player.Tap("とじる");
+            return owned;
+        }
+
+        await player.DoubleTap("とじる");
+        await player.SeesNo("ガチャのけっか");
+        await player.Waits(1);
+        await player.SeesNo("を引きます。");
         return owned;
     }
 }

@@ -172,7 +172,10 @@ public static class ShopJourneys
         await player.Tap("とじる");
         await player.Tap("song-5");
         await player.Tap("はい");
-        await player.Tap("とじる");
+        // A double click on the close of what was bought offers no song from the list beneath it.
+        await player.DoubleTap("とじる");
+        await player.Waits(1);
+        await player.SeesNo("を所持しておりません。");
         // The next offer starts from what the server says is left.
         await player.Tap("song-9");
         await player.Sees("1,150");

@@ -30,6 +30,12 @@ public static class TheaterJourneys
         await player.Tap("PassportList/Window/Close");
         await player.Tap("メイン");
 
+        // A double click on いいえ, over the next movie's download, offers no download of that movie.
+        await player.Tap("select_panel_001/Buttons/Download");
+        await player.DoubleTap("DownloadDialog/Confirm/Window/Footer/No", over: "select_panel_002/Buttons/Download");
+        await player.Waits(1);
+        await player.SeesNo("ファイルサイズ");
+
         await player.Tap("select_panel_002/Buttons/Download");
         await player.Picture("confirm", after: 0.5);
         await player.Do(async () =>
@@ -41,6 +47,8 @@ public static class TheaterJourneys
             World.Find("DownloadDialog/Gauge")!.GetInChildren<Button>()!.Clicked.Invoke();
         });
         await player.Sees("ダウンロードを中断しました。");
+        // She reads it: a tap that soon after her はい would be taken for the second of a double click.
+        await player.Waits(0.3);
         await player.Tap("とじる");
         await player.Tap("select_panel_002/Buttons/Download");
         await player.Tap("はい");

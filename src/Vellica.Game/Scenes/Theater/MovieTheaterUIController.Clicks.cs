@@ -28,20 +28,22 @@ public sealed partial class MovieTheaterUIController
         (m_isClickDownloadedListOpen, m_isClickDownloadedListClose) = (false, false);
     }
 
-    public void OnClickPlay(MovieTheaterPanelUI panel) => Select(panel, ref m_isClickPlay);
+    // A movie's buttons and the dialogs over the list go through the debounce, so that the second tap of a double click
+    // on a dialog's button does not reach the movie beneath it.
+    public void OnClickPlay(MovieTheaterPanelUI panel) => Debounce(() => Select(panel, ref m_isClickPlay));
 
-    public void OnClickTrailer(MovieTheaterPanelUI panel) => Select(panel, ref m_isClickTrailer);
+    public void OnClickTrailer(MovieTheaterPanelUI panel) => Debounce(() => Select(panel, ref m_isClickTrailer));
 
-    public void OnClickInfo(MovieTheaterPanelUI panel) => Select(panel, ref m_isClickInfo);
+    public void OnClickInfo(MovieTheaterPanelUI panel) => Debounce(() => Select(panel, ref m_isClickInfo));
 
-    public void OnClickDelete(MovieTheaterPanelUI panel) => Select(panel, ref m_isClickDelete);
+    public void OnClickDelete(MovieTheaterPanelUI panel) => Debounce(() => Select(panel, ref m_isClickDelete));
 
     /// <summary>The passport panel belongs to no movie, so the selection stays.</summary>
-    public void OnClickPass(MovieTheaterPanelUI? panel)
+    public void OnClickPass(MovieTheaterPanelUI? panel) => Debounce(() =>
     {
         ResetItemClickFlag();
         m_isClickPass = true;
-    }
+    });
 
     public bool IsClickPlay() => m_isClickPlay;
 
@@ -75,23 +77,23 @@ public sealed partial class MovieTheaterUIController
 
     public void OnDragFinishPlayScreen() => m_isDragPlayScreenBar = false;
 
-    public void OnClickDownloadYes() => m_isClickDownloadYes = true;
+    public void OnClickDownloadYes() => Debounce(() => m_isClickDownloadYes = true);
 
-    public void OnClickDownloadNo() => m_isClickDownloadNo = true;
+    public void OnClickDownloadNo() => Debounce(() => m_isClickDownloadNo = true);
 
-    public void OnClickDownloadClose() => m_isClickDownloadClose = true;
+    public void OnClickDownloadClose() => Debounce(() => m_isClickDownloadClose = true);
 
     public void OnClickDownloadAbort() => m_isClickDownloadAbort = true;
 
     public void OnClickDownloadedListOpen() => m_isClickDownloadedListOpen = true;
 
-    public void OnClickDownloadedListClose() => m_isClickDownloadedListClose = true;
+    public void OnClickDownloadedListClose() => Debounce(() => m_isClickDownloadedListClose = true);
 
     public void OnClickDownloadedListDelete() => m_isClickDownloadedListDelete = true;
 
-    public void OnClickInfoClose() => m_isClickDialogInfoClose = true;
+    public void OnClickInfoClose() => Debounce(() => m_isClickDialogInfoClose = true);
 
-    public void OnClickDialogClose() => m_isClickDialogClose = true;
+    public void OnClickDialogClose() => Debounce(() => m_isClickDialogClose = true);
 
     public bool IsClickDialogInfoClose() => Consume(ref m_isClickDialogInfoClose);
 

@@ -72,7 +72,11 @@ public sealed partial class GachaUIController : BaseBehaviour
 
     public void UpdateLimitCnt() => m_GachaButtonController.UpdateLimitCnt();
 
-    public void OnClickGachaButton(GachaUIGachaButton button)
+    // Both go through the debounce, so that the second tap of a double click on the results' close does not offer
+    // another draw from the course button that lay beneath.
+    public void OnClickGachaButton(GachaUIGachaButton button) => Debounce(() => AskForDraw(button));
+
+    private void AskForDraw(GachaUIGachaButton button)
     {
         if (m_GachaUIBigScroller.IsAnim || GetCurrentGachaData is not { } gacha || button.GetGachaCourse() is not { } course)
             return;
@@ -199,12 +203,12 @@ public sealed partial class GachaUIController : BaseBehaviour
 
     private void OnClickGachaDirectionSkip() => Push(GachaProcMode.DIRECTIONSKIP, null);
 
-    private void OnClickResultCloseButton()
+    private void OnClickResultCloseButton() => Debounce(() =>
     {
         m_GachaResultPopUp.SetActive(false);
         CloseBlock();
         Push(GachaProcMode.CLOSEGACHARESULT, null);
-    }
+    });
 
     private void OnClickChangeMileageOkButton()
     {

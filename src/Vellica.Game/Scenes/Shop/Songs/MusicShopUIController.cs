@@ -67,7 +67,8 @@ public sealed partial class MusicShopUIController : UIController
         {
             var row = m_ItemObject.Clone(m_Content.Owner);
             row.Init(song);
-            row.Tappable().Clicked.AddListener(() => OnClickItem(row));
+            // Through the debounce, so that the second tap of a double click on a dialog's close does not offer the song beneath.
+            row.Tappable().Clicked.AddListener(() => Debounce(() => OnClickItem(row)));
             row.Owner.SetActive(true);
             _rows.Add(row);
         }
