@@ -134,6 +134,23 @@ public sealed class IdolModelTests : EngineTest
         }
     }
 
+    // A mark is painted once for every skin, so it must stand out on the darkest skin as on the lightest.
+    [Fact]
+    public void EveryFaceMarkShowsOnEverySkin()
+    {
+        var skins = Colours(PartType.SKIN_COLOR).ToList();
+        foreach (var (mark, colour) in Studio.Catalogue.Parts.Where(part => part.Kind == PartType.ONE_POINT && part.Colour is not null)
+            .Select(part => (part.Name, SKColor.Parse(part.Colour!))))
+        {
+            var least = skins.Min(skin =>
+                Math.Abs(skin.Red - colour.Red) + Math.Abs(skin.Green - colour.Green) + Math.Abs(skin.Blue - colour.Blue));
+            Assert.True(least > 90, $"{mark} hardly shows on one of the skins: it differs by only {least}.");
+        }
+
+        static IEnumerable<SKColor> Colours(PartType kind) =>
+            Studio.Catalogue.Parts.Where(part => part.Kind == kind).Select(part => SKColor.Parse(part.Colour!));
+    }
+
     [Fact]
     public void AnUnknownShapeIsReportedWithTheKnownOnes()
     {
