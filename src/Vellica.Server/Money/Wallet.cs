@@ -77,6 +77,9 @@ internal static class Wallet
         _ => call.Of(player).Count(HoldingKind.Ticket, amount.What),
     }));
 
+    /// <summary>As much of an earned amount of silver as the player's balance has room for.</summary>
+    public static int SilverThatFits(Player player, int earned) => Math.Min(earned, MaxBalance - player.Silver);
+
     /// <summary>How much silver, or how many of one ticket, the caller has.</summary>
     public static int Balance(this Call call, string what) =>
         what == Amount.Silver ? call.Me.Silver : call.Mine.Count(HoldingKind.Ticket, what);
