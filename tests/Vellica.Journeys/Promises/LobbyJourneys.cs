@@ -19,7 +19,9 @@ public static class LobbyJourneys
         // Nine digits of tickets, with her first ten, fit their counter.
         await player.StartAt(LobbySteps.Lobby, new AccountSeed
         {
-            JoinedOffers = ["offer-night", "offer-pair"], HelpsSeen = false, Goods = [new(99_999_990, "ticket-promise")],
+            JoinedOffers = ["offer-night", "offer-pair"],
+            HelpsSeen = false,
+            Goods = [new(99_999_990, "ticket-promise")],
         });
         await player.Tap("HelpPopup/Window/Close");
         await player.Picture("lobby");
