@@ -13,6 +13,21 @@ public sealed class PromiseTests : ServerTest
     };
 
     [Fact]
+    public async Task AFullPurseTakesTheSilverThatFitsAndTheResultSaysHowMuch()
+    {
+        // Her starting 5,000 silver and this leave room for 10 more.
+        Client her = Seed(new AccountSeed { Goods = [new(999_994_989, Amount.Silver)] });
+        CreatePromiseRequest plan = Live(JoinLimitation.AUTO_MATCH, PromiseRank.AUTO_EVALUATION);
+        plan.activeUserIds = (await her.Call(Routes.GetPromiseActiveUser))[..2];
+        PromiseRequest promise = await Create(her, plan);
+        await her.Call(Routes.BeginPromise, promise);
+
+        PromiseResultDataModel result =
+            await her.Call(Routes.ResultPromise, new ResultPromiseRequest { promiseId = promise.promiseId, score = 8000 });
+        Assert.Equal((10, 999_999_999), (result.addSilver, await Silver(her)));
+    }
+
+    [Fact]
     public async Task APremiumPromisePaysOnceAndOpensItsShopUntilSheLeaves()
     {
         (Client her, Client guest) = (Seed(), Seed());

@@ -28,6 +28,22 @@ public sealed class SocialTests : ServerTest
     }
 
     [Fact]
+    public async Task APresentThatWouldOverfillABalanceWaitsInTheBoxWhileTheOthersAreReceived()
+    {
+        // Her starting 5,000 silver and this leave room for less than the 1,000 silver of her first presents.
+        Client her = Seed(new AccountSeed { Goods = [new(999_994_500, Amount.Silver)] });
+        List<MyGiftDataModel> waiting = await her.Call(Routes.GetMyGifts);
+        Assert.Contains(waiting, gift => gift.itemType == ItemType.DOLLAR);
+
+        ReceiveMyGiftDataModel received =
+            await her.Call(Routes.ReceiveMyGift, new GiftsRequest { ids = [.. waiting.Select(gift => gift.id)] });
+        Assert.Equal(waiting.Count - 1, received.received.Count);
+        Assert.DoesNotContain(received.received, gift => gift.itemType == ItemType.DOLLAR);
+        Assert.Equal(999_999_500, await Silver(her));
+        Assert.Equal(ItemType.DOLLAR, Assert.Single(await her.Call(Routes.GetMyGifts)).itemType);
+    }
+
+    [Fact]
     public async Task ThePlazaShowsFriendsFirstWithTheirPartsWhereTheGameExpectsThem()
     {
         Client her = Seed(new AccountSeed { Friends = 1 });

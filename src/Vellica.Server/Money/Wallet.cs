@@ -68,6 +68,18 @@ internal static class Wallet
         });
     }
 
+    /// <summary>Whether a player can be given an amount without a balance passing its ceiling.</summary>
+    public static bool HasRoomFor(this Call call, Player player, Amount amount) => IsWithin(amount.Count + (long)(amount.What switch
+    {
+        Amount.Silver => player.Silver,
+        Amount.Gold => player.FreeGold,
+        Amount.PaidGold => player.Gold,
+        _ => call.Of(player).Count(HoldingKind.Ticket, amount.What),
+    }));
+
+    /// <summary>As much of an earned amount of silver as the player's balance has room for.</summary>
+    public static int SilverThatFits(Player player, int earned) => Math.Min(earned, MaxBalance - player.Silver);
+
     /// <summary>How much silver, or how many of one ticket, the caller has.</summary>
     public static int Balance(this Call call, string what) =>
         what == Amount.Silver ? call.Me.Silver : call.Mine.Count(HoldingKind.Ticket, what);
@@ -76,7 +88,9 @@ internal static class Wallet
     {
         long sum = (long)balance + change;
         Refusal.Unless(sum >= 0, NOT_ENOUGH_ITEM);
-        Refusal.Unless(sum <= MaxBalance);
+        Refusal.Unless(IsWithin(sum));
         return (int)sum;
     }
+
+    private static bool IsWithin(long sum) => sum is >= 0 and <= MaxBalance;
 }

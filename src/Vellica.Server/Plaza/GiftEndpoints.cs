@@ -26,7 +26,8 @@ internal static class GiftEndpoints
         List<Gift> gifts = [.. Waiting(call).AsEnumerable().Where(gift => request.ids.Contains($"{gift.Id}"))];
         Refusal.Unless(gifts.Count == request.ids.Distinct().Count());
         var reply = new ReceiveMyGiftDataModel();
-        foreach (Gift gift in gifts)
+        // A present that would take a balance past its ceiling waits in the box until there is room for it.
+        foreach (Gift gift in gifts.Where(gift => call.HasRoomFor(call.Me, gift.Amount)))
         {
             gift.ReceivedAt = call.Now;
             call.Credit(call.Me, gift.Amount, gift.Reason);

@@ -47,6 +47,9 @@ internal static class PlayEndpoints
         PromiseResultDataModel result = PromiseScore.Of(call, promise, request);
         call.Me.Likes += result.addEvaluation;
         GameEvents.GatherLikes(call, call.Me, result.addEvaluation);
+
+        // A full purse takes what fits, and the result tells what she got: refusing would lose the whole play.
+        result.addSilver = Wallet.SilverThatFits(call.Me, result.addSilver);
         call.Change(call.Me, LedgerReason.Promise, silver: result.addSilver);
         GameEvents.AwardScore(call, call.Me, promise.Genre, result.endScore + result.gameEventBonus);
         RewardCompany(call, promise, result);
@@ -117,6 +120,7 @@ internal static class PlayEndpoints
             call.Db.RemoveRange(due);
             call.Me.Likes += likes;
             GameEvents.GatherLikes(call, call.Me, likes);
+            silver = Wallet.SilverThatFits(call.Me, silver);
             call.Change(call.Me, LedgerReason.Promise, silver);
         }
 

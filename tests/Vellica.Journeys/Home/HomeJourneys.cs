@@ -25,6 +25,26 @@ public static class HomeJourneys
         await player.Sees("MainMenu");
     }
 
+    [Journey("full-purse")]
+    public static async Task PresentsThatDoNotFitStayInTheBoxAndSaySo(Player player)
+    {
+        // Her starting 5,000 silver and this leave room for less than the 1,000 silver of her first presents.
+        await player.StartAtHome(new AccountSeed { Goods = [new(999_994_500, "silver")] });
+        await player.Tap("BearIcon");
+        await player.Tap("Present");
+        await player.Sees("銀ポム＄x1,000");
+        await player.Tap("受け取る", 2);
+        await player.Sees("ポム＄がいっぱいで受け取れません。");
+        await player.Tap("とじる");
+        await player.Tap("まとめて受取");
+        await player.Tap("はい");
+        await player.Sees("一部のプレゼントは受け取れませんでした。");
+        await player.Picture("some-kept");
+        await player.Tap("とじる");
+        await player.Sees("1/100");
+        await player.Sees("銀ポム＄x1,000");
+    }
+
     [Journey("home-tutorials")]
     public static async Task TheBearLeadsToThePromisesAndWelcomesHerBack(Player player)
     {

@@ -16,8 +16,13 @@ public static class LobbyJourneys
     [Journey("lobby")]
     public static async Task SheIsHeldToThreePromisesAndFindsEachFromTheReserveList(Player player)
     {
-        await player.StartAt(
-            LobbySteps.Lobby, new AccountSeed { JoinedOffers = ["offer-night", "offer-pair"], HelpsSeen = false });
+        // Nine digits of tickets, with her first ten, fit their counter.
+        await player.StartAt(LobbySteps.Lobby, new AccountSeed
+        {
+            JoinedOffers = ["offer-night", "offer-pair"],
+            HelpsSeen = false,
+            Goods = [new(99_999_990, "ticket-promise")],
+        });
         await player.Tap("HelpPopup/Window/Close");
         await player.Picture("lobby");
         await player.Tap("Help");

@@ -84,6 +84,15 @@ public static class GachaJourneys
         await player.Shows("charge-from-gacha");
     }
 
+    [Journey("gacha-tickets")]
+    public static async Task AMillionTicketsFitTheirCounter(Player player)
+    {
+        await player.StartAt("SceneShop", new Server.Accounts.AccountSeed { Goods = [new(1_000_000, "ticket-gacha")] });
+        await player.Tap("GachaTab");
+        await player.Sees("999,999+");
+        await player.Picture("page");
+    }
+
     [Journey("gacha-rarities")]
     public static async Task EachRarityHasAPresentation(Player player)
     {

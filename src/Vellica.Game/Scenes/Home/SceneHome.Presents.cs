@@ -37,8 +37,9 @@ public sealed partial class SceneHome
                 HomeUI.ClosePresentBulkReceiveDialog();
                 break;
             case Present_GetAllReq:
-                if (await StartGetPresent([.. m_GiftDataModel!]) is not null)
-                    HomeUI.OpenAllPresentGetDialog();
+                var count = m_GiftDataModel!.Count;
+                if (await StartGetPresent([.. m_GiftDataModel]) is { } all)
+                    HomeUI.OpenAllPresentGetDialog(all, count);
                 break;
             case Present_GetReq:
                 var gift = HomeUI.SelPresentItem!.GiftData;
@@ -94,7 +95,8 @@ public sealed partial class SceneHome
             return null;
         }
 
-        m_GiftDataModel!.RemoveAll(gifts.Contains);
+        // A present that did not fit stays in the box, and in its list.
+        m_GiftDataModel!.RemoveAll(gift => receipt.received.Exists(one => one.id == gift.id));
         m_ReceivedGiftDataModel = null;
         await Connecting.While(StartReadIdolData());
         _Rno = Present_GetDialogWait;

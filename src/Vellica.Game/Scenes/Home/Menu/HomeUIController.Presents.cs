@@ -61,10 +61,12 @@ public sealed partial class HomeUIController
 
     public void ClosePresentBulkReceiveDialog() => _presentBulkReceiveDialog.CloseDialog();
 
-    public void OpenAllPresentGetDialog()
+    /// <param name="asked">How many presents were asked for; those that did not fit stay in the box.</param>
+    public void OpenAllPresentGetDialog(ReceiveMyGiftDataModel result, int asked)
     {
         GM.PlaySE(SE.PANEL_03);
-        Notices.Show(ReceiptTitle, "プレゼントをまとめて受け取りました。", OnPresentReceiveDialogClose);
+        var message = result.received.Count < asked ? HomeUIErrorDialog.ConvMessage(4) : "プレゼントをまとめて受け取りました。";
+        Notices.Show(ReceiptTitle, message, OnPresentReceiveDialogClose);
     }
 
     /// <summary>Tells what one present brought. A present that no dialog tells of counts as told at once.</summary>
@@ -79,6 +81,12 @@ public sealed partial class HomeUIController
         }
 
         var gift = giftItem.myGiftDataModel;
+        if (!result.received.Exists(one => one.id == gift.id))
+        {
+            Notices.Show(ReceiptTitle, HomeUIErrorDialog.ConvMessage(WhyNotReceived(gift)), OnPresentReceiveDialogClose);
+            return;
+        }
+
         var (type, id, count) = (gift.itemType, gift.itemMasterId, gift.addCount);
         if (type is ItemType.COORDINATE_ITEM or ItemType.CHARACTER_PART)
             m_ItemReceiveObject.Open(type, id, count, ReceiptTitle, "\nを受け取りました。", OnPresentReceiveDialogClose);
@@ -107,6 +115,9 @@ public sealed partial class HomeUIController
             userStatusDataModel.dollarsGold + result.freeGoldBalanceResult.FirstOrDefault()?.freeBalanceResult,
         _ => null,
     };
+
+    // The server keeps a present that would take a balance past its ceiling.
+    private static int WhyNotReceived(MyGiftDataModel gift) => gift.itemType is ItemType.DOLLAR or ItemType.GOLD_DOLLAR ? 1 : 3;
 
     private void OnPresentReceiveDialogClose() => IsOverDialogClose = true;
 

@@ -10,7 +10,7 @@ public sealed class PromiseTicket : BaseBehaviour
     public static PromiseTicket Layout() => Ui.Row("PromiseTicket", 14).As<PromiseTicket>(ticket =>
     [
         Ui.IconButton("AddTicket", Icon.Plus, Theme.Primary, 56).Cmn(SE.OK).OnClick(ticket, static t => t.OnAddTicketButton()),
-        Ui.Counter("Tickets", Icon.Ticket, ticket.TicketNumText = Ui.Label("TicketNum"), 136),
+        Ui.Counter("Tickets", Icon.Ticket, ticket.TicketNumText = Ui.Label("TicketNum"), 160),
     ]);
 
     public int GetTicketNum() => TicketNum;

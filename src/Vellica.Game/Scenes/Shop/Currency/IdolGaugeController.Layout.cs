@@ -52,7 +52,7 @@ public sealed partial class IdolGaugeController
     private static Button Link(string name, string text) => Ui.Button(name, text, Theme.Plain).Small().Wide(200).Cmn(SE.OK_02);
 
     private LineLayout Counters() => Ui.Row("Counters", 18,
-        Ui.Counter("Tickets", Icon.Ticket, _tickets = Ui.Label("Amount", "0"), 128).Hidden().Keep(out _ticketBox)
+        Ui.Counter("Tickets", Icon.Ticket, _tickets = Ui.Label("Amount", "0"), CounterWidth).Hidden().Keep(out _ticketBox)
             .Set(box => _ticketIcon = box.Owner.Require("Icon").Require<Image>().Fitted()),
         Ui.IconButton("Charge", Icon.Plus, Theme.Primary, 56).Cmn(SE.OK).OnClick(this, static g => g.OnIdolChargeButton()),
         Counter("Gold", Icon.Coin, Tone.Gold, out _gold, out _goldBar),
