@@ -62,6 +62,40 @@ public sealed class ResultWidgetTests : EngineTest
         Assert.Equal("u1", card.UserID);
     }
 
+    // Five others are the most a promise leaves; the developer's live of six official idols, with the player in none of
+    // the places, leaves six.
+    [Theory]
+    [InlineData(5)]
+    [InlineData(6)]
+    public void EveryOtherMemberStandsWholeInAWindowOnTheScreen(int others)
+    {
+        new SceneObject("Resources").Add<LocalResourceManager>();
+        var root = Ui.Root("Root");
+        root.Owner.Spawn();
+        var dialog = ResultMemberDialogUI.Layout(ResultDialogBgUI.Layout()).In(root);
+        var promise = new PromiseDataModel
+        {
+            participants = [.. Enumerable.Range(1, others).Select(id => new PromiseParticipantDataModel
+                { userId = $"official-{id}", officialCharaData = new() { characterId = id } })],
+        };
+        dialog.SetResultStatus(promise, [], []);
+        dialog.Owner.SetActive(true);
+        Frames();
+
+        var screen = root.Owner.Box.ScreenArea!.Value;
+        var window = dialog.Owner.Require("Window").Box.ScreenArea!.Value;
+        Assert.True(screen.Intersect(window).Width >= window.Width - 0.5f, $"The window of {others} spills from the screen.");
+        var cards = dialog.Owner.FindDeep("Members")!.Children.Where(card => card.ActiveSelf).ToList();
+        Assert.Equal(others, cards.Count);
+        foreach (var card in cards)
+        {
+            var area = card.Box.ScreenArea!.Value;
+            Assert.True(window.Intersect(area).Width >= area.Width - 0.5f, "A card spills from the window.");
+            var picture = card.FindDeep("Icon")!.Box.ScreenArea!.Value;
+            Assert.True(area.Width >= picture.Width, "A card is narrower than the idol's picture.");
+        }
+    }
+
     [Theory]
     [InlineData(200, 100, 112, 56)]
     [InlineData(50, 100, 56, 112)]

@@ -10,6 +10,9 @@ public sealed class ResultMemberDialogUI : ResultDialogUIBase
     private const int Columns = 3;
     private const float NarrowWidth = 216;
 
+    // The most cards of NarrowWidth that the window can hold and still stand on the screen.
+    private const int WidestRow = 5;
+
     private readonly List<ResultMemberInfoUI> MemberInfoUIList = [];
     private ResultMemberInfoUI MemberInfoBase = null!;
     private GridLayout MemberInfoParentObj = null!;
@@ -64,13 +67,15 @@ public sealed class ResultMemberDialogUI : ResultDialogUIBase
             MemberInfoUIList.Add(row);
         }
 
-        // Six idols leave five others, who stand in one row of narrower cards rather than spill from the window.
+        // Six idols leave five others, who stand in one row of narrower cards rather than spill from the window. The
+        // developer's live of six official idols leaves six, whose cards narrow further so that the window stays on the screen.
         if (others.Count > Columns)
         {
             var grid = MemberInfoParentObj;
             var width = grid.CellSize.X;
-            (grid.Columns, grid.CellSize) = (others.Count, grid.CellSize with { X = NarrowWidth });
-            m_DialogObject.Box.Size += new Vector2(others.Count * (NarrowWidth + Theme.Gap) - Columns * (width + Theme.Gap), 0);
+            var narrow = MathF.Min(NarrowWidth, WidestRow * (NarrowWidth + Theme.Gap) / others.Count - Theme.Gap);
+            (grid.Columns, grid.CellSize) = (others.Count, grid.CellSize with { X = narrow });
+            m_DialogObject.Box.Size += new Vector2(others.Count * (narrow + Theme.Gap) - Columns * (width + Theme.Gap), 0);
         }
 
         if (others.Exists(member => !member.IsOfficialChara))
