@@ -64,6 +64,12 @@ public sealed class EventTests : ServerTest
         Assert.Contains("いいね！チームバトルで チームが 2位になった報酬です。", await Prizes(second, ""));
         Assert.Empty(await Prizes(idle, ""));
         Assert.Contains("このイベントには さんかしませんでした", await Page($"events/event-likes/players/{idle.Id}"));
+
+        // A round in which nobody was given a like speaks of likes, not of points.
+        Pass(TimeSpan.FromDays(7));
+        Assert.Contains("まだ、だれも いいねを あつめていません", await Page("events/event-likes/ranking"));
+        Pass(TimeSpan.FromDays(23));
+        Assert.Contains("いいねを あつめた人は いませんでした", await Page("events/event-likes/ranking"));
     }
 
     [Theory]

@@ -42,9 +42,14 @@ internal static class EventPages
         string page = Html.Tag("h1", contest.Name) + State(call, round);
         if (top.Count == 0)
         {
-            return page + Html.Tag("p", round.IsRunning(call.Now)
-                ? "まだ、だれもポイントを持っていません。いちばんのりを めざそう！"
-                : "ポイントを あつめた人は いませんでした。");
+            // A likes event counts likes, not points.
+            return page + Html.Tag("p", (round.IsRunning(call.Now), contest.Kind) switch
+            {
+                (true, GameEventKind.Score) => "まだ、だれもポイントを持っていません。いちばんのりを めざそう！",
+                (true, _) => "まだ、だれも いいねを あつめていません。いちばんのりを めざそう！",
+                (false, GameEventKind.Score) => "ポイントを あつめた人は いませんでした。",
+                _ => "いいねを あつめた人は いませんでした。",
+            });
         }
 
         if (contest.Kind == GameEventKind.Score)
