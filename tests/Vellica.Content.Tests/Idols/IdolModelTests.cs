@@ -2,6 +2,7 @@ using SkiaSharp;
 using Vellica.Content.Building;
 using Vellica.Content.Idols;
 using Vellica.Content.Idols.Anatomy;
+using Vellica.Content.Idols.Hair;
 using Vellica.Content.Idols.Props;
 using Vellica.Content.Idols.Publishing;
 using Vellica.Content.Idols.Wardrobe;
@@ -127,11 +128,31 @@ public sealed class IdolModelTests : EngineTest
         Assert.NotEmpty(skull);
         foreach (var style in Studio.Catalogue.Parts.Where(part => part.Kind == PartType.HAIR_STYLE))
         {
-            var faces = Studio.Hair(Studio.Wearing(style)).Pieces
-                .SelectMany(piece => piece.Shape.Indices.Select(i => piece.Shape.Vertices[i].Position)).Chunk(3).ToList();
+            var faces = Faces(Studio.Hair(Studio.Wearing(style)));
             var bare = skull.Where(point => !faces.Any(face => Behind(point, face))).ToList();
             Assert.True(bare.Count == 0, $"{style.Name} leaves the scalp bare at {string.Join(", ", bare)}.");
         }
+    }
+
+    // The stray lock that two styles stand up from the crown stays under the hats, which tip towards it: every point of it that
+    // stands clear of the round top of her hair has the hat above it, seen from the middle of her head.
+    [Fact]
+    public void AStrayLockStaysUnderEveryHat()
+    {
+        var centre = new Vector3(0, 14.38f, -0.08f);
+        var plain = Positions(HairModel.Build("plain", new HairDesign(), SKColors.Pink));
+        var tuft = Positions(HairModel.Build("tuft", new HairDesign { Cowlick = true }, SKColors.Pink)).Except(plain)
+            .Where(point => Vector3.Distance(point, centre) > 1.84f).ToList();
+        Assert.NotEmpty(tuft);
+        foreach (var outfit in Studio.Catalogue.Outfits.Where(outfit => outfit.Accessory is "beret" or "hat" or "crown"))
+        {
+            var hat = Faces(Studio.TailorOf(outfit).Make(outfit[CoordinateType.HAIR_ACCESSORY]!));
+            var bare = tuft.Where(point => !hat.Any(face => Along(point, (point - centre) * 5, face))).ToList();
+            Assert.True(bare.Count == 0, $"The lock shows by the {outfit.Accessory} of {outfit.Name}: {string.Join(" ", bare)}.");
+        }
+
+        static IEnumerable<Vector3> Positions(Figure hair) =>
+            hair.Pieces.SelectMany(piece => piece.Shape.Vertices).Select(v => v.Position);
     }
 
     // A mark is painted once for every skin, so it must stand out on the darkest skin as on the lightest.
@@ -160,9 +181,13 @@ public sealed class IdolModelTests : EngineTest
 
     private static SceneObject Load(ModelNode model) => ModelFile.Read(ModelFile.Write(model));
 
-    private static bool Behind(Vector3 point, Vector3[] face) => Collision3D.IntersectionRayTriangle(
-        point, new(0, 0, -1000), face[0], face[1], face[2], Vector3.Normalize(Vector3.Cross(face[1] - face[0], face[2] - face[0])));
+    private static List<Vector3[]> Faces(Figure figure) =>
+        [.. figure.Pieces.SelectMany(piece => piece.Shape.Indices.Select(i => piece.Shape.Vertices[i].Position)).Chunk(3)];
 
-    private static bool Crosses(Vector3 point, Vector3[] face) => Collision3D.IntersectionRayTriangle(
-        point, new(1000, 0, 0), face[0], face[1], face[2], Vector3.Normalize(Vector3.Cross(face[1] - face[0], face[2] - face[0])));
+    private static bool Behind(Vector3 point, Vector3[] face) => Along(point, new(0, 0, -1000), face);
+
+    private static bool Along(Vector3 point, Vector3 ray, Vector3[] face) => Collision3D.IntersectionRayTriangle(
+        point, ray, face[0], face[1], face[2], Vector3.Normalize(Vector3.Cross(face[1] - face[0], face[2] - face[0])));
+
+    private static bool Crosses(Vector3 point, Vector3[] face) => Along(point, new(1000, 0, 0), face);
 }

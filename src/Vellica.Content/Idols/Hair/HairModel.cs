@@ -168,7 +168,9 @@ public sealed partial class HairModel
 
     private void AddCowlick()
     {
-        var path = new Spline(new(0, 15.8f, 0.3f), new(0.08f, 16.4f, 0.4f), new(-0.3f, 16.7f, 0.5f), new(-0.72f, 16.45f, 0.6f));
+        // It leans to her left and stands low, under the hats and the crown, which tip that way.
+        var path = new Spline(
+            new(-0.25f, 15.78f, 0.3f), new(-0.26f, 16.2f, 0.37f), new(-0.56f, 16.36f, 0.44f), new(-0.82f, 16.14f, 0.51f));
         _hair.Add(Strand(path, Profile.Even(0.04f, 0.1f, 0.1f, 0), 4, 7, Vector3.UnitZ).MapUv(_ => HairSheen.Plain).Bind("head"));
     }
 

@@ -72,7 +72,7 @@ internal sealed class Headwear(Garment garment)
         + Loft.Torus(1.08f, 0.09f, 14).Move(0, -0.1f, 0).Tint(_style.Second)
         + Loft.Ball(0.16f, 6).Move(0, 0.85f, 0).Tint(_style.Trim)
         + Trimmings.Bow(1).Scale(0.5f).Move(0, 0.18f, 1.5f).Turn(0, -32, 0).Tint(_style.Ribbon),
-        forward: 0, aside: 16, sink: 0.3f);
+        forward: 12, aside: 16, sink: 0.3f);
 
     private Shape Hat() => Perch(
         Loft.Lathe(14, (0, 0), (0.98f, 0.04f), (1.02f, 0.14f), (0.56f, 0.13f), (0.57f, 0.5f), (0.68f, 1.02f), (0.62f, 1.08f),
