@@ -5,9 +5,8 @@ public static class RecordWindows
 {
     extension(ShopItemSetDataModel set)
     {
-        /// <summary>A set that lacks either date is not on sale.</summary>
-        public bool IsNowSelling() =>
-            set.salesStartAt != "" && set.salesEndAt != "" && GlobalDefine.CheckTime(set.salesStartAt, set.salesEndAt);
+        /// <summary>A set with no start or no end is on sale from always or for good.</summary>
+        public bool IsNowSelling() => GlobalDefine.CheckTime(set.salesStartAt, set.salesEndAt);
     }
 
     extension(ExchangeBaseDataModel offer)

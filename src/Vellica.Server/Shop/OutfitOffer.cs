@@ -35,8 +35,8 @@ internal sealed record OutfitOffer(Outfit Outfit, Amount Price)
         bottoms = PriceOf(CoordinateType.BOTTOMS),
         shoes = PriceOf(CoordinateType.SHOES),
         hairAccessory = PriceOf(CoordinateType.HAIR_ACCESSORY),
-        salesStartAt = Always.From,
-        salesEndAt = Always.Until,
+        salesStartAt = Always.NoStart,
+        salesEndAt = Always.NoEnd,
         pickup = [.. Tabs.Select(tab => new PickupDataModel { pickupTypes = tab, startAt = Always.From, endAt = Always.Until })],
     };
 
@@ -51,8 +51,8 @@ internal sealed record OutfitOffer(Outfit Outfit, Amount Price)
         bottoms = PriceOf(CoordinateType.BOTTOMS),
         shoes = PriceOf(CoordinateType.SHOES),
         hairAccessory = PriceOf(CoordinateType.HAIR_ACCESSORY),
-        salesStartAt = Always.From,
-        salesEndAt = Always.Until,
+        salesStartAt = Always.NoStart,
+        salesEndAt = Always.NoEnd,
     };
 
     /// <summary>The offer as it stands for the caller.</summary>
@@ -100,8 +100,8 @@ internal sealed record OutfitOffer(Outfit Outfit, Amount Price)
             color = Outfit.Colour,
             brand = new BrandDataModel { name = brand.Name, filename = $"{brand.Number}" },
             hashTags = LookTables.Tags(call.Catalogue, Outfit.Tags.Contains),
-            salesStartAt = Always.From,
-            salesEndAt = Always.Until,
+            salesStartAt = Always.NoStart,
+            salesEndAt = Always.NoEnd,
             rank = Rank.NORMAL,
             rarity = Outfit.Rarity,
             rarity_type = Outfit.Rarity,

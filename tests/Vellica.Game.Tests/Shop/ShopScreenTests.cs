@@ -43,6 +43,18 @@ public sealed class ShopScreenTests : EngineTest
     }
 
     [Theory]
+    [InlineData("", "", true)]
+    [InlineData("2030-06-15 12:00:00", "2030-06-15 12:00:00", true)]
+    [InlineData("", "2030-06-15 11:59:59", false)]
+    [InlineData("2030-06-15 12:00:01", "", false)]
+    [InlineData("soon", "", false)]
+    public void ASetIsListedWithinItsWindowAndForGoodWithoutOne(string start, string end, bool isListed)
+    {
+        new SceneObject("Game").Add<GameManager>().SetServerTime("2030-06-15 12:00:00");
+        Assert.Equal(isListed, new ShopItemSetDataModel { salesStartAt = start, salesEndAt = end }.IsNowSelling());
+    }
+
+    [Theory]
     [InlineData(false, false, false, "", 500, 0, 0, "")]
     [InlineData(false, false, false, "", 499, 0, 0, "銀ポム＄が たりません")]
     [InlineData(false, true, false, "", 0, 300, 200, "")]

@@ -27,6 +27,9 @@ public static class ShopJourneys
         await player.Tap("set-2/Tiles/SET");
         Assert.NotEqual(worn, await player.Ask(() => WornTops()));
         await player.Sees("ブランド");
+
+        // A set that is sold for good shows no end of its sale, which would read as this year's last day.
+        await player.SeesNo("期間限定");
         await player.Tap("Explanation");
         await player.Shows("trying-on");
         await player.Tap("HashTags");
