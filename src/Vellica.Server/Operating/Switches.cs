@@ -42,7 +42,7 @@ public sealed record Switches
         }
         catch (JsonException error)
         {
-            throw new InvalidDataException($"it is not JSON: {error.Message}");
+            throw new InvalidDataException($"it is not JSON, at line {error.LineNumber + 1}, byte {error.BytePositionInLine + 1}: {Reason(error)}");
         }
 
         using (document)
@@ -109,14 +109,32 @@ public sealed record Switches
             (closure.From == DateTime.MinValue ? "" : $"from {WireDate.Format(closure.From)} ") + $"until {WireDate.Format(closure.Until)}";
     }
 
-    private static IEnumerable<JsonProperty> Members(JsonElement element, string what, string example)
+    // A name written twice would leave one of its values unused, so neither is taken for the operator's meaning.
+    private static List<JsonProperty> Members(JsonElement element, string what, string example)
     {
         if (element.ValueKind != JsonValueKind.Object)
         {
             throw new InvalidDataException($"{what} must be an object, such as {example}");
         }
 
-        return element.EnumerateObject();
+        List<JsonProperty> members = [.. element.EnumerateObject()];
+        var seen = new HashSet<string>(StringComparer.OrdinalIgnoreCase);
+        foreach (JsonProperty member in members)
+        {
+            if (!seen.Add(member.Name))
+            {
+                throw new InvalidDataException($"{what} names \"{member.Name}\" twice; write each once");
+            }
+        }
+
+        return members;
+    }
+
+    // The text of a parser's message without its own position, which counts lines from 0.
+    private static string Reason(JsonException error)
+    {
+        int position = error.Message.IndexOf(" LineNumber:", StringComparison.Ordinal);
+        return (position < 0 ? error.Message : error.Message[..position]).Trim();
     }
 
     private static Closure ClosureOf(string what, JsonElement value)
