@@ -7,7 +7,7 @@ ParentConsole.Attach();
 
 var data = new Option<string>("--data")
 {
-    Description = "The data folder. Another folder is another player.",
+    Description = "The data folder. Another folder is another player, or with serve another server.",
     HelpName = "DIR",
     Recursive = true,
 };
