@@ -79,6 +79,7 @@ public sealed class SwitchTests : ServerTest
     [InlineData("""{ "termsVersion": 2, "termsVersion": 3 }""", "the file names \"termsVersion\" twice")]
     [InlineData("""{ "closedPlaces": { "Shop": { "until": "2030-03-11 09:00" }, "shop": { "until": "2030-03-12 09:00" } } }""", "closedPlaces names \"shop\" twice")]
     [InlineData("""{ "maintenance": { "until": "2030-03-10 14:00", "until": "2030-03-10 16:00" } }""", "maintenance names \"until\" twice")]
+    [InlineData("""{ "closedPlaces": { "Shop": { "until": "2030-03-11 09:00", "message": "しいれちゅう" } } }""", "Shop has no \"message\"; it takes from, until, and its door tells of it in the game's own words")]
     public void ABadFileIsRefusedWithItsFault(string json, string fault) =>
         Assert.StartsWith(fault, Assert.Throws<InvalidDataException>(() => Switches.Parse(json)).Message);
 

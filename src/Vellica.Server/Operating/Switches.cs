@@ -137,7 +137,8 @@ public sealed record Switches
         return (position < 0 ? error.Message : error.Message[..position]).Trim();
     }
 
-    private static Closure ClosureOf(string what, JsonElement value)
+    // The game tells of a closed place in its own words, so only the whole server's closure takes a message.
+    private static Closure ClosureOf(string what, JsonElement value, bool takesMessage = true)
     {
         DateTime? from = null, until = null;
         string message = "";
@@ -151,11 +152,12 @@ public sealed record Switches
                 case "until":
                     until = DateOf(what, entry);
                     break;
-                case "message":
+                case "message" when takesMessage:
                     message = TextOf($"the message of {what}", entry.Value).Trim();
                     break;
                 default:
-                    throw new InvalidDataException($"{what} has no \"{entry.Name}\"; it takes from, until and message");
+                    throw new InvalidDataException(
+                        $"{what} has no \"{entry.Name}\"; it takes from, until" + (takesMessage ? " and message" : ", and its door tells of it in the game's own words"));
             }
         }
 
@@ -181,7 +183,7 @@ public sealed record Switches
             string place = Places.FirstOrDefault(known => known.Equals(entry.Name, StringComparison.OrdinalIgnoreCase))
                 ?? throw new InvalidDataException(
                     $"\"{entry.Name}\" is no place that can be closed; the places are {string.Join(", ", Places)}");
-            places[place] = ClosureOf(place, entry.Value);
+            places[place] = ClosureOf(place, entry.Value, takesMessage: false);
         }
 
         return places;
