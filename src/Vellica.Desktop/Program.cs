@@ -21,7 +21,7 @@ var host = new Option<string>("--host")
 var port = new Option<int>("--port") { Description = "The port to listen on.", DefaultValueFactory = _ => 7420 };
 port.Validators.Add(given =>
 {
-    if (given.GetValueOrDefault<int>() is < IPEndPoint.MinPort + 1 or > IPEndPoint.MaxPort)
+    if (given.GetValueOrDefault<int>() is < 1 or > IPEndPoint.MaxPort)
         given.AddError($"--port must be a number from 1 to {IPEndPoint.MaxPort}.");
 });
 

@@ -42,7 +42,8 @@ public sealed record Switches
         }
         catch (JsonException error)
         {
-            throw new InvalidDataException($"it is not JSON, at line {error.LineNumber + 1}, byte {error.BytePositionInLine + 1}: {Reason(error)}");
+            throw new InvalidDataException(
+                $"it is not JSON, at line {error.LineNumber + 1}, byte {error.BytePositionInLine + 1}: {Reason(error)}");
         }
 
         using (document)
@@ -156,8 +157,9 @@ public sealed record Switches
                     message = TextOf($"the message of {what}", entry.Value).Trim();
                     break;
                 default:
-                    throw new InvalidDataException(
-                        $"{what} has no \"{entry.Name}\"; it takes from, until" + (takesMessage ? " and message" : ", and its door tells of it in the game's own words"));
+                    throw new InvalidDataException($"{what} has no \"{entry.Name}\"; it takes from, until" + (takesMessage
+                        ? " and message"
+                        : ", and its door tells of it in the game's own words"));
             }
         }
 
