@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Globalization;
+using System.Net;
 using Vellica.Desktop;
 
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
@@ -7,7 +8,7 @@ ParentConsole.Attach();
 
 var data = new Option<string>("--data")
 {
-    Description = "The data folder. Another folder is another player.",
+    Description = "The data folder. Another folder is another player, or with serve another server.",
     HelpName = "DIR",
     Recursive = true,
 };
@@ -18,6 +19,11 @@ var host = new Option<string>("--host")
     DefaultValueFactory = _ => "127.0.0.1",
 };
 var port = new Option<int>("--port") { Description = "The port to listen on.", DefaultValueFactory = _ => 7420 };
+port.Validators.Add(given =>
+{
+    if (given.GetValueOrDefault<int>() is < 1 or > IPEndPoint.MaxPort)
+        given.AddError($"--port must be a number from 1 to {IPEndPoint.MaxPort}.");
+});
 
 var serve = new Command("serve", "Run the server alone, for several players.") { host, port };
 serve.SetAction(given => Attempt(() => LoneServer.Run(Folder(given, "Server"), given.GetRequiredValue(host), given.GetValue(port))));

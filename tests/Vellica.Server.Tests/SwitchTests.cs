@@ -75,6 +75,11 @@ public sealed class SwitchTests : ServerTest
     [InlineData("""{ "termsVersion": "2" }""", "termsVersion is \"2\", but must be a whole number from 1 up")]
     [InlineData("""{ "refundOffers": "ABCD" }""", "refundOffers must be a list of friend codes")]
     [InlineData("""{ "termsVersion": 2 """, "it is not JSON")]
+    [InlineData("{\n  \"termsVersion\": 2\n  \"leastAppVersion\": \"1.0.1\"\n}", "it is not JSON, at line 3, byte 3: ")]
+    [InlineData("""{ "termsVersion": 2, "termsVersion": 3 }""", "the file names \"termsVersion\" twice")]
+    [InlineData("""{ "closedPlaces": { "Shop": { "until": "2030-03-11 09:00" }, "shop": { "until": "2030-03-12 09:00" } } }""", "closedPlaces names \"shop\" twice")]
+    [InlineData("""{ "maintenance": { "until": "2030-03-10 14:00", "until": "2030-03-10 16:00" } }""", "maintenance names \"until\" twice")]
+    [InlineData("""{ "closedPlaces": { "Shop": { "until": "2030-03-11 09:00", "message": "しいれちゅう" } } }""", "Shop has no \"message\"; it takes from, until, and its door tells of it in the game's own words")]
     public void ABadFileIsRefusedWithItsFault(string json, string fault) =>
         Assert.StartsWith(fault, Assert.Throws<InvalidDataException>(() => Switches.Parse(json)).Message);
 

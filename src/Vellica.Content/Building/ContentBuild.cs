@@ -12,6 +12,7 @@ internal sealed class ContentBuild(ContentFolders folders, IReadOnlyList<Content
     private readonly ContentKeys _keys = ContentKeys.ReadFrom(folders.Sources);
     private readonly ConcurrentQueue<string> _problems = [];
     private readonly ConcurrentDictionary<Type, bool> _failed = [];
+    private readonly ConcurrentDictionary<string, bool> _sourceFaults = [];
 
     /// <summary>
     /// Returns what went wrong. A group that fails keeps its earlier output and stops only those that come after it.
@@ -102,7 +103,20 @@ internal sealed class ContentBuild(ContentFolders folders, IReadOnlyList<Content
         {
             var cause = error is AggregateException several ? several.InnerExceptions[0] : error;
             _failed[group.GetType()] = true;
-            _problems.Enqueue($"{group.Name}: {(cause is ContentException ? cause.Message : cause)}");
+
+            // A source that a person wrote is at fault, such as a catalogue row: its message names the file and the
+            // fault, once, however many groups read that source.
+            if (cause is InvalidDataException)
+            {
+                if (_sourceFaults.TryAdd(cause.Message, true))
+                {
+                    _problems.Enqueue(cause.Message);
+                }
+            }
+            else
+            {
+                _problems.Enqueue($"{group.Name}: {(cause is ContentException ? cause.Message : cause)}");
+            }
         }
     }
 }

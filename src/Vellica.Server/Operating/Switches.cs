@@ -42,7 +42,8 @@ public sealed record Switches
         }
         catch (JsonException error)
         {
-            throw new InvalidDataException($"it is not JSON: {error.Message}");
+            throw new InvalidDataException(
+                $"it is not JSON, at line {error.LineNumber + 1}, byte {error.BytePositionInLine + 1}: {Reason(error)}");
         }
 
         using (document)
@@ -109,17 +110,36 @@ public sealed record Switches
             (closure.From == DateTime.MinValue ? "" : $"from {WireDate.Format(closure.From)} ") + $"until {WireDate.Format(closure.Until)}";
     }
 
-    private static IEnumerable<JsonProperty> Members(JsonElement element, string what, string example)
+    // A name written twice would leave one of its values unused, so neither is taken for the operator's meaning.
+    private static List<JsonProperty> Members(JsonElement element, string what, string example)
     {
         if (element.ValueKind != JsonValueKind.Object)
         {
             throw new InvalidDataException($"{what} must be an object, such as {example}");
         }
 
-        return element.EnumerateObject();
+        List<JsonProperty> members = [.. element.EnumerateObject()];
+        var seen = new HashSet<string>(StringComparer.OrdinalIgnoreCase);
+        foreach (JsonProperty member in members)
+        {
+            if (!seen.Add(member.Name))
+            {
+                throw new InvalidDataException($"{what} names \"{member.Name}\" twice; write each once");
+            }
+        }
+
+        return members;
     }
 
-    private static Closure ClosureOf(string what, JsonElement value)
+    // The text of a parser's message without its own position, which counts lines from 0.
+    private static string Reason(JsonException error)
+    {
+        int position = error.Message.IndexOf(" LineNumber:", StringComparison.Ordinal);
+        return (position < 0 ? error.Message : error.Message[..position]).Trim();
+    }
+
+    // The game tells of a closed place in its own words, so only the whole server's closure takes a message.
+    private static Closure ClosureOf(string what, JsonElement value, bool takesMessage = true)
     {
         DateTime? from = null, until = null;
         string message = "";
@@ -133,11 +153,13 @@ public sealed record Switches
                 case "until":
                     until = DateOf(what, entry);
                     break;
-                case "message":
+                case "message" when takesMessage:
                     message = TextOf($"the message of {what}", entry.Value).Trim();
                     break;
                 default:
-                    throw new InvalidDataException($"{what} has no \"{entry.Name}\"; it takes from, until and message");
+                    throw new InvalidDataException($"{what} has no \"{entry.Name}\"; it takes from, until" + (takesMessage
+                        ? " and message"
+                        : ", and its door tells of it in the game's own words"));
             }
         }
 
@@ -163,7 +185,7 @@ public sealed record Switches
             string place = Places.FirstOrDefault(known => known.Equals(entry.Name, StringComparison.OrdinalIgnoreCase))
                 ?? throw new InvalidDataException(
                     $"\"{entry.Name}\" is no place that can be closed; the places are {string.Join(", ", Places)}");
-            places[place] = ClosureOf(place, entry.Value);
+            places[place] = ClosureOf(place, entry.Value, takesMessage: false);
         }
 
         return places;

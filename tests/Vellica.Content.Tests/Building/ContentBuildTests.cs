@@ -66,6 +66,15 @@ public sealed class ContentBuildTests : IDisposable, IBuildProgress
         Assert.Single(Listed(folders));
     }
 
+    [Fact]
+    public void AFaultySourceIsNamedOnceWhateverReadsIt()
+    {
+        var folders = Checkout("one", "star !");
+        var problems = new ContentBuild(folders, [_echo, _words, new TallyGroup()], this).Run([], false);
+        Assert.Equal(["words.txt: \"!\" is no word"], problems.Where(problem => problem.Contains("no word")));
+        Assert.DoesNotContain(problems, problem => problem.Contains(" at "));
+    }
+
     void IBuildProgress.Advance(string group, int done, int total) => Assert.InRange(done, 0, total);
 
     private IReadOnlyList<string> Build(ContentFolders folders) =>
@@ -112,7 +121,22 @@ public sealed class ContentBuildTests : IDisposable, IBuildProgress
             }
         }
 
-        private static string[] Words(string sources) => File.ReadAllText(Path.Combine(sources, "words.txt")).Split(' ');
+        public static string[] Words(string sources) =>
+            File.ReadAllText(Path.Combine(sources, "words.txt")).Split(' ') is var words && words.Contains("!")
+                ? throw new InvalidDataException("words.txt: \"!\" is no word")
+                : words;
+    }
+
+    /// <summary>Reads the words beside the words group, as several groups read the catalogue.</summary>
+    private sealed class TallyGroup : ContentGroup
+    {
+        internal override IEnumerable<string> AllSources => ["content/words.txt"];
+
+        public override void Build(ContentOutput output)
+        {
+            var count = WordsGroup.Words(output.SourceFolder).Length;
+            output.Data(At.Cdn("tally.txt"), () => [(byte)count]);
+        }
     }
 
     private sealed class EchoGroup : ContentGroup
