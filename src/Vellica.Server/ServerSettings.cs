@@ -40,7 +40,7 @@ public sealed record ServerSettings
     public Func<string, bool>? CutsAnswer { get; init; }
 
     /// <summary>A game older than this is told to update: at the title, and at any call.</summary>
-    public string AppVersion { get; set; } = "1.0.0";
+    public string AppVersion { get; set; } = "1.0.1";
 
     /// <summary>Raising this asks every player to agree to the terms again, when she next signs in.</summary>
     public int TermsVersion { get; set; } = 1;

@@ -10,7 +10,7 @@ public sealed class SwitchTests : ServerTest
     public async Task EachSwitchOfTheFileReachesTheNextCallAndLeavingItOutUndoesIt()
     {
         (Client her, Client other) = (Seed(), Seed());
-        her.AppVersion = other.AppVersion = "1.0.0";
+        her.AppVersion = other.AppVersion = "1.0.1";
         await Switch("""
             {
               // Comments and a trailing comma are fine.
@@ -45,7 +45,7 @@ public sealed class SwitchTests : ServerTest
 
         File.Delete(SwitchesFile);
         await Until(() => Server.Settings.RefundOffers.Count == 0);
-        her.AppVersion = "1.0.0";
+        her.AppVersion = "1.0.1";
         await her.Call(Routes.GetMyDollars);
         Assert.Empty((await her.Call(Routes.GetPlazaData)).individualMaintenance);
         Assert.Equal(SUCCESS, await Login(her));

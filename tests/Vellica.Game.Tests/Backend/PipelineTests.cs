@@ -30,7 +30,7 @@ public sealed class PipelineTests : ScriptedServerTest
         Assert.Equal("username=hana&password=secret&terminalCode=T1&deviceToken=D1", Server.Requests[0].Form);
         Assert.Equal("migrationCode=CODE&migrationPassword=old&password=new&deviceToken=D1", Server.Requests[2].Form);
         var headers = Server.Requests[1].Headers;
-        Assert.Equal(("1.0.0", "2", "1"), (headers["AppVer"], headers["OsType"], headers["DataVer"]));
+        Assert.Equal(("1.0.1", "2", "1"), (headers["AppVer"], headers["OsType"], headers["DataVer"]));
     }
 
     [Theory]

@@ -49,7 +49,7 @@ public static class OperatorJourneys
         await player.Tap("とじる");
 
         // A newer game is needed: her next call sends her to the title, and the title to the store.
-        await Switch(player, """{ "leastAppVersion": "1.0.1" }""");
+        await Switch(player, """{ "leastAppVersion": "1.0.2" }""");
         await player.Tap("BearIcon");
         await player.Tap("PromiseList");
         await player.Sees("アプリの最新バージョンが必要です。");

@@ -44,7 +44,7 @@ public sealed class BuildSettings
 
     public List<Vector2> m_AllowPhotoAspectList = [new(1, 1), new(16, 9), new(9, 16), new(4, 3), new(3, 4)];
 
-    public string AppVersion = "1.0.0";
+    public string AppVersion = "1.0.1";
 
     /// <summary>Where a newer version can be had. Empty when there is no such page.</summary>
     public string StoreUrl = "";
