@@ -9,8 +9,11 @@ public sealed unsafe class SoundDevice : IDisposable
     /// <summary>20 ms: short enough for tapped sounds to feel at once.</summary>
     private const string BufferFrames = "960";
 
-    /// <summary>Seconds of sound kept ready beyond the device's next buffer, to ride out a garbage collection.</summary>
-    private const double Reserve = 0.01;
+    /// <summary>
+    /// Seconds of sound kept ready beyond the device's next buffer, to ride out a garbage collection or a busy processor
+    /// while a scene loads: either can hold the mixer up for a few tens of milliseconds, and the music would skip.
+    /// </summary>
+    private const double Reserve = 0.03;
 
     private const int BytesPerSecond = SoundClip.SampleRate * SoundClip.Channels * sizeof(float);
 

@@ -93,6 +93,30 @@ public sealed class SoundTests : EngineTest
     }
 
     [Fact]
+    public void LoudSoundsTogetherAreTurnedDownBelowFullScaleNotBentAndComeBackAfter()
+    {
+        Mixer.IsRunning = true;
+        var twin = new SceneObject("twin").Add(new SoundSource { SheetName = "sheet", CueName = "looped", Loop = true });
+        (_source.CueName, _source.Loop) = ("looped", true);
+        _source.Play();
+        twin.Play();
+
+        // The two tones add up to full scale.
+        var block = new float[480 * 2];
+        var peaks = Enumerable.Range(0, 50).Select(_ =>
+        {
+            Mixer.Render(block, 0);
+            return block.Max(MathF.Abs);
+        }).ToList();
+        Assert.All(peaks, peak => Assert.InRange(peak, 0, 0.851f));
+        Assert.All(peaks[1..], peak => Assert.InRange(peak, 0.8f, 0.851f));
+
+        twin.Stop();
+        Enumerable.Range(0, 150).ToList().ForEach(_ => Mixer.Render(block, 0));
+        Assert.Equal(0.5, block.Max(MathF.Abs), tolerance: 0.02);
+    }
+
+    [Fact]
     public void DeviceClockIsStraightUnderJitterAndNeverGoesBackAfterAStall()
     {
         const double Buffer = 0.015;

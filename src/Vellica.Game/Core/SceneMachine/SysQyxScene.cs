@@ -114,7 +114,9 @@ public sealed partial class SysQyxScene : Singleton<SysQyxScene>
         _State = STATE.LOAD_SCENE;
         _Current?.Owner.Destroy();
         _Current = null;
-        GC.Collect();
+
+        // In the background: a blocking collection stops the mixer's thread too, for long enough that the music skips.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
     }
 
     private void LoadNext()
