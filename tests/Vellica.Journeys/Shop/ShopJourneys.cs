@@ -103,7 +103,7 @@ public static class ShopJourneys
     [Journey("promise-shop")]
     public static async Task APromisesGiftsAreSoldWithoutTabs(Player player)
     {
-        await player.StartAt("SceneShop", new AccountSeed { JoinedOffers = ["offer-pair"] });
+        await player.StartAt(null, new AccountSeed { JoinedOffers = ["offer-pair"], HelpsSeen = false });
         await player.Do(async () =>
         {
             Sys.DataStore.JoinPromiseId = "offer-pair";
@@ -111,6 +111,9 @@ public static class ShopJourneys
             MasterShopInfos.Instance.SetPromiseShopID(MasterShopInfos.Instance.ShopPromiseItems[0].shopPromiseId);
         });
         await player.JumpTo("SceneShop");
+        await player.Tap("TalkSkip");
+        await player.Picture("help", after: 0.5);
+        await player.Tap("HelpPopup/Window/Close");
         await player.Tap("set-11/Tiles/SET");
         await player.SeesNo("GachaTab");
         await player.Shows("gifts");
