@@ -49,6 +49,23 @@ public static class ProfileJourneys
         await visitor.Picture("visited", once: "しんせいちゅう");
     }
 
+    [Journey("profile-help")]
+    public static async Task DoubleClicksOnTheFirstHelpTurnOnePageAndOpenNothingBeneath(Player player)
+    {
+        await player.StartAt(Scene, new() { HelpsSeen = false });
+        await player.DoubleTap("HelpPopup/Window/NextPage");
+        await player.Sees("HelpPopup/Window/Pages/Page2");
+        await player.Picture("help-page-2", after: 0.5);
+        await player.DoubleTap("HelpPopup/Window/Close", over: "Signature");
+        await player.Waits(0.5);
+        await player.SeesNo("SignatureEditor");
+        await player.Tap("Signature");
+        await player.Sees("SignatureEditor");
+        await player.Restart(Scene);
+        await player.Waits(1);
+        await player.SeesNo("HelpPopup");
+    }
+
     [Journey("profile-lists")]
     public static async Task ALikeIsThankedOnceAndThePagesLeadToEachOther(Player player)
     {

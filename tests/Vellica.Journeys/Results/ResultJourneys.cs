@@ -31,7 +31,10 @@ public static class ResultJourneys
         await player.Do(() => PutPictures(AlbumStore.PHOTO_TMP_DATA_PATH, 5));
         await player.Do(() => PutPictures(AlbumStore.ALBUM_DATA_PATH, 98));
         await player.JumpTo("SceneResult");
-        await player.Tap("TalkSkip");
+        // The second tap of a double click on the talk's close, which lies over the end of the selection, ends nothing.
+        while (!await player.CanTap("TalkClose"))
+            await player.Tap("TalkScreen");
+        await player.DoubleTap("TalkClose", over: "保存して終了");
         await player.Tap("HelpPopup/Window/Close");
         foreach (var shot in (int[])[0, 1, 2, 0, 4])
             await player.Tap("Shot(Clone)", shot);

@@ -9,9 +9,12 @@ public static class ShopJourneys
     public static async Task OutfitsAreTriedOnAndBoughtWithinHerMeans(Player player)
     {
         await player.StartAt("SceneShop", new AccountSeed { HelpsSeen = false, Goods = [new(-3000, "silver")] });
-        await player.Tap("TalkSkip");
+        // The second tap of a double click on the talk's skip tries on nothing of what lay beneath before the help came up.
+        var shoes = await player.Ask(() => Worn(Chara3DModel.Shoes));
+        await player.DoubleTap("TalkSkip", over: "set-2/Tiles/SHOES");
         await player.Tap("HelpPopup/Window/Close");
         await player.Shows("front");
+        Assert.Equal(shoes, await player.Ask(() => Worn(Chara3DModel.Shoes)));
 
         // When the window changes shape she rests where she would had the shop opened in it, on the pedestal within the bars.
         foreach (var (resize, name) in new (Func<Task>, string)[] { (() => player.ResizeWindow(900, 1000), "narrow"), (player.RestoreWindow, "restored") })
@@ -103,7 +106,7 @@ public static class ShopJourneys
     [Journey("promise-shop")]
     public static async Task APromisesGiftsAreSoldWithoutTabs(Player player)
     {
-        await player.StartAt("SceneShop", new AccountSeed { JoinedOffers = ["offer-pair"] });
+        await player.StartAt(null, new AccountSeed { JoinedOffers = ["offer-pair"], HelpsSeen = false });
         await player.Do(async () =>
         {
             Sys.DataStore.JoinPromiseId = "offer-pair";
@@ -111,6 +114,9 @@ public static class ShopJourneys
             MasterShopInfos.Instance.SetPromiseShopID(MasterShopInfos.Instance.ShopPromiseItems[0].shopPromiseId);
         });
         await player.JumpTo("SceneShop");
+        await player.Tap("TalkSkip");
+        await player.Picture("help", after: 0.5);
+        await player.Tap("HelpPopup/Window/Close");
         await player.Tap("set-11/Tiles/SET");
         await player.SeesNo("GachaTab");
         await player.Shows("gifts");
@@ -279,5 +285,7 @@ public static class ShopJourneys
     private static IEnumerable<string> SongNames() =>
         World.Find<MusicShopUIController>()!.SongsItemData.Select(song => song.name);
 
-    private static string WornTops() => TavoroChara3DManager.Instance.Charas[0].Edit.ModelOf(Chara3DModel.Tops)!.Name;
+    private static string WornTops() => Worn(Chara3DModel.Tops);
+
+    private static string Worn(Chara3DModel part) => TavoroChara3DManager.Instance.Charas[0].Edit.ModelOf(part)!.Name;
 }

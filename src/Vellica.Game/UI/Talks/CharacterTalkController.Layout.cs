@@ -3,6 +3,10 @@ namespace Vellica.Game.UI.Talks;
 public sealed partial class CharacterTalkController
 {
     private SceneObject m_Root = null!;
+
+    // Stands for the tap debounce's window after a talk ends, so that the second tap of a double click on its last button
+    // reaches nothing beneath.
+    private SceneObject _shield = null!;
     private Image bgImage = null!;
     private RawImage m_CharacterTex = null!;
     private Label m_TalkText = null!;
@@ -55,9 +59,10 @@ public sealed partial class CharacterTalkController
         Ui.Group("Root",
             talk.bgImage = Ui.Wash("Backdrop", Theme.Scrim.WithAlpha(0.3f)).Fill(-2000),
             Ui.Blocker("TalkScreen").Fill(-2000).Tappable().Set(screen => screen.Dip = 0)
-                .OnClick(talk, static t => t.OnClickScreen()),
+                .OnClick(talk, static t => ExecutorPool.Instance.Execute(t.OnClickScreen)),
             talk._room = Ui.Group("Room", BoxWidth, BoxHeight).At(Anchor.Bottom, 0, 24).Also(talk._kept = new KeptInView()),
             talk._box = BoxLayout(talk).At(Anchor.Bottom, 0, 24).Popping()).Hidden().Keep(out talk.m_Root),
+        Ui.Blocker("TalkShield").Fill(-2000).Hidden().Keep(out talk._shield),
     ]);
 
     private static UiRect BoxLayout(CharacterTalkController talk) => Ui.Group("Box", BoxWidth, BoxHeight,
@@ -71,8 +76,8 @@ public sealed partial class CharacterTalkController
             .Set(button =>
             {
                 talk.m_NextButtonText = button.Label;
-                button.OnClick(talk, static t => t.OnClickNext());
+                button.OnClick(talk, static t => ExecutorPool.Instance.Execute(t.OnClickNext));
             }),
         Ui.Button("TalkSkip", "スキップ", Theme.Secondary).Small().Cmn(SE.BACK).At(Anchor.TopRight, -32, 24)
-            .OnClick(talk, static t => t.OnClickSkip()));
+            .OnClick(talk, static t => ExecutorPool.Instance.Execute(t.OnClickSkip)));
 }

@@ -78,6 +78,9 @@ public sealed partial class CharacterTalkController : Component
 
     protected override void LateUpdate()
     {
+        if (_shield.ActiveSelf && !ExecutorManager.Instance.isDone)
+            _shield.SetActive(false);
+
         // The portrait may come near a kept area, as it stands beside the box rather than over what the box speaks of. The
         // box's own room is left out: the portrait stands on it at either end.
         if (m_Root.ActiveInHierarchy && PortraitPlaces() is var (left, right))
@@ -128,6 +131,7 @@ public sealed partial class CharacterTalkController : Component
         // A box that speaks as soon as it comes up, as a tutorial's does, would otherwise say its first line before the voices
         // are read, and so in silence.
         yield return Routine.Until(static () => !Sys.Atom.IsLoadingACB());
+        _shield.SetActive(false);
         m_Root.SetActive(true);
         m_NextButtonText.Text = "つぎへ";
         for (var i = 0; i < lines.Length && !m_IsSkip; i++)
@@ -143,6 +147,7 @@ public sealed partial class CharacterTalkController : Component
         }
 
         m_Root.SetActive(false);
+        _shield.SetActive(true);
         (IsPlaying, _talk) = (false, null);
         Sys.Atom.StopVoiceAll();
         bgImage.Owner.SetActive(true);

@@ -14,6 +14,7 @@ public sealed partial class TutorialManager : Component, TutorialMask.ITutorialM
     private SceneObject _guard = null!;
     private TutorialData? _currentTutorialData;
     private bool _lock;
+    private bool _isLeaving;
 
     /// <summary>It carries the tutorial's id, as does <see cref="OnEnd"/>.</summary>
     public Signal<string> OnStart { get; } = new();
@@ -87,6 +88,15 @@ public sealed partial class TutorialManager : Component, TutorialMask.ITutorialM
         _tutorialMask.Init(this);
         _image.Material = _material = _materialTutorial.Copy();
         SetShown(false);
+        Leave();
+    }
+
+    // The overlay stays in place for the tap debounce's window after it ends, so that the covers of the talk or help that
+    // ended it still take the second tap of a double click.
+    protected override void Update()
+    {
+        if (_isLeaving && !ExecutorManager.Instance.isDone)
+            Leave();
     }
 
     protected override void OnDestroy() => TutorialPartial.Clear(this);
@@ -99,8 +109,12 @@ public sealed partial class TutorialManager : Component, TutorialMask.ITutorialM
     private void SetShown(bool isShown)
     {
         _tutorialMask.Owner.SetActive(isShown);
-        this.Box.AnchoredPosition = isShown ? Vector2.Zero : OffScreen;
+        _isLeaving = !isShown;
+        if (isShown)
+            this.Box.AnchoredPosition = Vector2.Zero;
     }
+
+    private void Leave() => (_isLeaving, this.Box.AnchoredPosition) = (false, OffScreen);
 
     private void StartStep(TutorialData.Tutorial step, Action finish, TutorialData.Tutorial? upcoming)
     {

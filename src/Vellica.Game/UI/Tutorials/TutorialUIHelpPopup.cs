@@ -1,6 +1,10 @@
 namespace Vellica.Game.UI.Tutorials;
 
 /// <summary>A window of illustrated help pages to leaf through.</summary>
+/// <remarks>
+/// Its buttons go through the tap debounce, and its cover outlasts the window while the debounce's window is open: the second
+/// tap of a double click turns no second page and reaches nothing that lay beneath, whatever gate that has of its own.
+/// </remarks>
 public sealed class TutorialUIHelpPopup : Component
 {
     public const int MaxPages = 4;
@@ -13,6 +17,7 @@ public sealed class TutorialUIHelpPopup : Component
     private Image[] m_HelpBoardImageList = [];
     private CmnButton m_LeftButton = null!;
     private CmnButton m_RightButton = null!;
+    private SceneObject m_Window = null!;
     private int m_PageIdx;
 
     [NotCloned] private SS_TutorialHelpData? m_TutorialHelpTable;
@@ -35,10 +40,11 @@ public sealed class TutorialUIHelpPopup : Component
             popup.m_LeftButton = PageButton("PrevPage", Icon.Back, Anchor.Left),
             popup.m_RightButton = PageButton("NextPage", Icon.Next, Anchor.Right),
             Ui.Button("Close", "とじる", Theme.Secondary).Cmn(SE.BACK).At(Anchor.Bottom, 0, 24)
-                .OnClick(popup, static p => p.OnClickCloseButton()));
-        popup.m_LeftButton.OnClick(popup, static p => p.OnClickPrevHelp());
-        popup.m_RightButton.OnClick(popup, static p => p.OnClickNextHelp());
+                .OnClick(popup, static p => ExecutorPool.Instance.Execute(p.OnClickCloseButton)));
+        popup.m_LeftButton.OnClick(popup, static p => ExecutorPool.Instance.Execute(p.OnClickPrevHelp));
+        popup.m_RightButton.OnClick(popup, static p => ExecutorPool.Instance.Execute(p.OnClickNextHelp));
         popup.m_TitleText = window.Title;
+        popup.m_Window = window.Owner;
         return [Ui.Blocker("Cover").Fill(-2000), window.At(Anchor.Centre, 0, -12).Popping()];
     });
 
@@ -58,6 +64,7 @@ public sealed class TutorialUIHelpPopup : Component
         m_LeftButton.Owner.SetActive(PageCount > 1);
         m_RightButton.Owner.SetActive(PageCount > 1);
         SyncActive();
+        m_Window.SetActive(true);
         SetActive(true);
         IsOpen = true;
     }
@@ -83,8 +90,14 @@ public sealed class TutorialUIHelpPopup : Component
         // The callback may open the next help, so this one is put away first.
         var onClose = m_OnClose;
         (IsOpen, m_OnClose) = (false, null);
-        SetActive(false);
+        m_Window.SetActive(false);
         onClose?.Invoke();
+    }
+
+    protected override void Update()
+    {
+        if (!IsOpen && !ExecutorManager.Instance.isDone)
+            SetActive(false);
     }
 
     private static CmnButton PageButton(string name, Icon icon, Anchor side) =>
