@@ -29,6 +29,18 @@ public sealed class TextFieldTests : UiTest
     }
 
     [Fact]
+    public void ALetterThatNoFaceCanDrawIsLeftOutRatherThanShownAsABox()
+    {
+        var field = Ui.TextField("Name", maxLength: 4).In(Root);
+        Tap(field);
+
+        // U+10FFF0 has no glyph in any face; the lone half of a pair has none either. Neither takes room.
+        Post(InputEvent.Typed("a\U0010FFF0b"), InputEvent.Typed("\uD83Dcd"));
+        Assert.Equal("abcd", field.Text);
+        Assert.False(field.Label.HasMissingGlyph);
+    }
+
+    [Fact]
     public void TheScreenKeyboardTakesNoMoreLettersThanItsOwnerKeeps()
     {
         var keyboard = ScreenKeyboard.Open("Mika", characterLimit: 6);
