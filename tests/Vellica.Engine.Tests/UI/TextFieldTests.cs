@@ -58,6 +58,26 @@ public sealed class TextFieldTests : UiTest
     }
 
     [Fact]
+    public void TheSecondClickOfADoubleClickOnTheKeyboardsOkDoesNotReachWhatLayUnderIt()
+    {
+        var clicks = 0;
+        var under = Ui.Button("Under", "").Sized(1280, 720).In(Root);
+        under.Clicked.AddListener(() => clicks++);
+        var keyboard = ScreenKeyboard.Open("Mika");
+        Frames(2);
+        var ok = Root.Owner.GetAllInChildren<Button>().Single(button => button.Owner.Name == "Yes");
+        var place = CentreOf(ok);
+
+        Post(InputEvent.Down(place), InputEvent.Up(place), InputEvent.Down(place), InputEvent.Up(place));
+        Assert.Equal((KeyboardStatus.Done, "Mika", 0), (keyboard.Status, keyboard.Text, clicks));
+
+        // A later tap is the player's next one.
+        Frames(30);
+        Post(InputEvent.Down(place), InputEvent.Up(place));
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
     public void EveryWayOfLeavingEndsTheEditOnceAndGivesTheKeysBack()
     {
         var field = Ui.TextField("Name").In(Root);
