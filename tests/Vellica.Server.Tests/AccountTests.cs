@@ -80,8 +80,8 @@ public sealed class AccountTests : ServerTest
     {
         (Client her, Client other) = (Seed(), Seed());
 
-        // Overrides, isolates, a zero width space, a soft hyphen, a byte order mark and a tag: others would see ハナ.
-        const string Disguised = "\u202Eハ\u200Bナ\u2066\u00AD\uFEFF\u2069\U000E0041";
+        // Overrides, isolates, a zero width space, a soft hyphen, a byte order mark, a tag and line breaks: others would see ハナ.
+        const string Disguised = "\u202Eハ\u200B\r\nナ\u2066\u00AD\uFEFF\u2069\U000E0041\n";
         await her.Call(Routes.UpdateMyProfile, new() { catchphrase = Disguised, selfIntroduction = Disguised });
         await her.Call(Routes.CreateMyCharacter, Idol(Disguised));
         await her.Call(Routes.UpdateCoordinateSlot, new() { slotNo = 1, name = Disguised });
@@ -98,6 +98,7 @@ public sealed class AccountTests : ServerTest
             ],
             text => Assert.Equal("ハナ", text));
         Assert.Equal(NGWORD, await her.Code(Routes.UpdateMyProfile, new() { catchphrase = "バ\u200Bカ" }));
+        Assert.Equal(NGWORD, await her.Code(Routes.UpdateMyProfile, new() { selfIntroduction = "バ\nカ" }));
         plan.title = "\u200B";
         Assert.Equal(VALIDATIONCHECK_ERR, await her.Code(Routes.CreatePromise, plan));
 

@@ -147,7 +147,12 @@ public sealed class PromiseTests : ServerTest
             (plan => plan.songId = "song-2", VALIDATIONCHECK_ERR),
             (plan => plan.description = "ｱ ﾎ", NGWORD),
             (plan => plan.officialCharacterIds = [], VALIDATIONCHECK_ERR),
-            (_ => { }, SUCCESS),
+
+            // The game's form takes a title of 20 letters and a comment of 40, and no title of spaces.
+            (plan => plan.title = new string('あ', 21), VALIDATIONCHECK_ERR),
+            (plan => plan.description = new string('い', 41), VALIDATIONCHECK_ERR),
+            (plan => plan.title = " \u3000 ", VALIDATIONCHECK_ERR),
+            (plan => (plan.title, plan.description) = (new string('あ', 20), new string('い', 40)), SUCCESS),
         ];
         foreach (var (change, code) in cases)
         {

@@ -12,11 +12,12 @@ public sealed class WardrobeTests : ServerTest
         (string tops, string shoes) = (Piece(CoordinateType.TOPS, true).Id, Piece(CoordinateType.SHOES, true).Id);
         await her.Call(
             Routes.UpdateCoordinateSlot,
-            new() { slotNo = 1, name = "いつもの", coordinateTopsId = tops, coordinateShoesId = shoes });
+            new() { slotNo = 1, name = "いつものライブコーデ", coordinateTopsId = tops, coordinateShoesId = shoes });
 
         (Action<CoordinateSlotRequest> Change, NETWORK_ERROR_CODE Code)[] refused =
         [
             (slot => slot.name = "ＦＵＣＫ", NGWORD),
+            (slot => slot.name = "いつものライブコーデ2", VALIDATIONCHECK_ERR),
             (slot => slot.coordinateTopsId = Piece(CoordinateType.TOPS, false).Id, INTEGRITY_ERR),
             (slot => slot.coordinateTopsId = shoes, VALIDATIONCHECK_ERR),
             (slot => slot.slotNo = 2, VALIDATIONCHECK_ERR),
@@ -29,7 +30,7 @@ public sealed class WardrobeTests : ServerTest
         }
 
         CoordinateSlotDataModel kept = Assert.Single(await her.Call(Routes.GetCoordinateSlot));
-        Assert.Equal(("いつもの", tops, shoes), (kept.name, kept.coordinateTopsId, kept.coordinateShoesId));
+        Assert.Equal(("いつものライブコーデ", tops, shoes), (kept.name, kept.coordinateTopsId, kept.coordinateShoesId));
 
         await her.Call(Routes.UpdateCoordinateSlot, new() { slotNo = 1, name = "くつだけ", coordinateShoesId = shoes });
         CoordinateSlotDataModel saved = Assert.Single(await her.Call(Routes.GetCoordinateSlot));

@@ -1,3 +1,5 @@
+using System.Buffers;
+using System.Text;
 using SkiaSharp;
 using Vellica.Engine.Desktop;
 
@@ -29,6 +31,28 @@ public static class Fonts
 
     /// <summary>Those of the signs that the game draws for which no installed face has a glyph.</summary>
     public static string Lacking => string.Concat(FontChoice.Signs.Where(sign => Find(sign).IsMissing));
+
+    /// <summary>
+    /// The text without the letters that no installed face can draw, which would show as boxes, nor halves of surrogate
+    /// pairs. A machine without Japanese faces would lose every kana, so there the letters are kept as they are.
+    /// </summary>
+    public static string Drawable(string text)
+    {
+        if (!HasJapanese)
+            return text;
+
+        var kept = new StringBuilder(text.Length);
+        for (var index = 0; index < text.Length;)
+        {
+            var status = Rune.DecodeFromUtf16(text.AsSpan(index), out var rune, out var length);
+            var shown = rune.Value is '\n' || Markup.IsInvisible(rune.Value) || !Find(rune.Value).IsMissing;
+            if (status == OperationStatus.Done && shown)
+                kept.Append(text, index, length);
+            index += length;
+        }
+
+        return kept.ToString();
+    }
 
     public static Glyph Find(int codePoint)
     {

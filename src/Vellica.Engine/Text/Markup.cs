@@ -35,7 +35,8 @@ internal sealed class Markup
         }
     }
 
-    private static bool IsInvisible(int codePoint) =>
+    /// <summary>A format or control character that takes no room and is not drawn.</summary>
+    internal static bool IsInvisible(int codePoint) =>
         codePoint is (< ' ' and not ('\n' or '\t')) or (>= 0x200B and <= 0x200F) or (>= 0xFE00 and <= 0xFE0F) or 0xFEFF;
 
     private void Add(int codePoint, int index, List<Letter> letters) =>

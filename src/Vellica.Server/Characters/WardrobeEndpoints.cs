@@ -3,7 +3,8 @@ namespace Vellica.Server.Characters;
 /// <summary>The clothes that a player owns, and her saved outfits.</summary>
 internal static class WardrobeEndpoints
 {
-    private const int MaxSlotNameLength = 20;
+    // As the game's outfit screen takes it.
+    private const int MaxSlotNameLength = 10;
 
     public static void Map(Api api)
     {

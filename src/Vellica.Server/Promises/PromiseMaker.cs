@@ -7,15 +7,17 @@ namespace Vellica.Server.Promises;
 /// </remarks>
 internal static class PromiseMaker
 {
-    private const int MaxTitleLength = 30;
-    private const int MaxDescriptionLength = 100;
+    // As the game's form takes them.
+    private const int MaxTitleLength = 20;
+    private const int MaxDescriptionLength = 40;
     private const int MostTags = 5;
     private const int MostSituations = 10;
 
     public static Promise Make(Call call, CreatePromiseRequest request)
     {
         PromiseLife.RequireRoom(call);
-        Refusal.Unless(PlayerText.Shown(request.title) != "" && RanksFor(request.joinLimitation).Contains(request.rank));
+        Refusal.Unless(!string.IsNullOrWhiteSpace(PlayerText.Shown(request.title)));
+        Refusal.Unless(RanksFor(request.joinLimitation).Contains(request.rank));
         Refusal.Unless(request.hashTagIds.Count <= MostTags && call.Mine.Tags().IsSupersetOf(request.hashTagIds));
         Song? song = request.promiseGenre == PromiseGenre.LIVE ? OwnedSong(call, request) : null;
         int size = Promise.SizeOf(song);

@@ -29,6 +29,18 @@ public sealed class TextFieldTests : UiTest
     }
 
     [Fact]
+    public void ALetterThatNoFaceCanDrawIsLeftOutRatherThanShownAsABox()
+    {
+        var field = Ui.TextField("Name", maxLength: 4).In(Root);
+        Tap(field);
+
+        // U+10FFF0 has no glyph in any face; the lone half of a pair has none either. Neither takes room.
+        Post(InputEvent.Typed("a\U0010FFF0b"), InputEvent.Typed("\uD83Dcd"));
+        Assert.Equal("abcd", field.Text);
+        Assert.False(field.Label.HasMissingGlyph);
+    }
+
+    [Fact]
     public void TheScreenKeyboardTakesNoMoreLettersThanItsOwnerKeeps()
     {
         var keyboard = ScreenKeyboard.Open("Mika", characterLimit: 6);
@@ -43,6 +55,26 @@ public sealed class TextFieldTests : UiTest
         Post(InputEvent.Typed("axxbcd"));
         Assert.Equal("abc", keyboard.Text);
         keyboard.Close();
+    }
+
+    [Fact]
+    public void TheSecondClickOfADoubleClickOnTheKeyboardsOkDoesNotReachWhatLayUnderIt()
+    {
+        var clicks = 0;
+        var under = Ui.Button("Under", "").Sized(1280, 720).In(Root);
+        under.Clicked.AddListener(() => clicks++);
+        var keyboard = ScreenKeyboard.Open("Mika");
+        Frames(2);
+        var ok = Root.Owner.GetAllInChildren<Button>().Single(button => button.Owner.Name == "Yes");
+        var place = CentreOf(ok);
+
+        Post(InputEvent.Down(place), InputEvent.Up(place), InputEvent.Down(place), InputEvent.Up(place));
+        Assert.Equal((KeyboardStatus.Done, "Mika", 0), (keyboard.Status, keyboard.Text, clicks));
+
+        // A later tap is the player's next one.
+        Frames(30);
+        Post(InputEvent.Down(place), InputEvent.Up(place));
+        Assert.Equal(1, clicks);
     }
 
     [Fact]

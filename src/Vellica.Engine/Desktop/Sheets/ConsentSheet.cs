@@ -26,14 +26,14 @@ public static class ConsentSheet
             }
             catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
             {
-                sheet.Destroy();
+                SystemSheet.Close(sheet);
                 answer.TrySetException(exception);
             }
         }
 
         void Close(string? token)
         {
-            sheet.Destroy();
+            SystemSheet.Close(sheet);
             DataFolder.Preferences.Set(SessionKey(provider), token is not null);
             answer.TrySetResult(token);
         }

@@ -20,7 +20,7 @@ public static class Gallery
         GameWindow.FileDropped += Take;
         await Wait.Until(() => path is not null || isCancelled);
         GameWindow.FileDropped -= Take;
-        sheet.Destroy();
+        SystemSheet.Close(sheet);
         return path;
     }
 

@@ -57,6 +57,6 @@ public sealed class ScreenKeyboard
             return;
         Status = status;
         _field.Unfocus();
-        _sheet.Destroy();
+        SystemSheet.Close(_sheet);
     }
 }

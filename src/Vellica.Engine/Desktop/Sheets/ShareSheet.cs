@@ -26,7 +26,7 @@ public static class ShareSheet
             Ui.Footer(close));
         close.Doing(() =>
         {
-            sheet.Destroy();
+            SystemSheet.Close(sheet);
             callback?.Invoke(saved is null ? ShareResult.NotShared : ShareResult.Shared, saved);
         });
     }

@@ -35,7 +35,7 @@ public static class StoreSheet
         void Close()
         {
             sheet.SetActive(false);
-            sheet.Destroy();
+            SystemSheet.Close(sheet);
         }
     }
 

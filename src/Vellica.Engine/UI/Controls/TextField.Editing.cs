@@ -114,7 +114,7 @@ public partial class TextField
             return;
 
         var (start, end) = Selection;
-        typed = string.Concat(typed.Where(letter => !char.IsControl(letter) || (letter == '\n' && MultiLine)));
+        typed = Fonts.Drawable(string.Concat(typed.Where(letter => !char.IsControl(letter) || (letter == '\n' && MultiLine))));
         if (Filter is { } filter)
             typed = filter(typed);
         var room = MaxLength > 0 ? MaxLength - (_text.Length - (end - start)) : int.MaxValue;
