@@ -22,7 +22,9 @@ public sealed class AccountTests : ServerTest
         var promise = new PromiseRequest { promiseId = "10000031-0000-0000-0000-000000000002" };
         for (int attempt = 0; attempt < 2; attempt++)
         {
+            // The join itself moves her past the lobby, in case the game stops before it says so.
             await her.Call(Routes.JoinPromise, promise);
+            Assert.Equal(TutorialProgress.TTR_4, (await her.Call(Routes.GetMyTutorialProgress)).progress);
             await her.Call(Routes.BeginPromise, promise);
             PromiseResultDataModel result =
                 await her.Call(Routes.ResultPromise, new() { promiseId = promise.promiseId, score = 5000 });

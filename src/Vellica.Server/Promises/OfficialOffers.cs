@@ -56,6 +56,15 @@ internal static class OfficialOffers
 
         mine?.Status = PromiseStatus.UNSTARTED;
         mine?.JoinedAt = call.Now;
+
+        // Joining is the tutorial's step past the lobby. The game stores that step only after this answer, so a game that
+        // stopped in between would come back at the lobby's step and play this promise as an ordinary live, which never
+        // ends the tutorial; taken here, the step is stored with the join.
+        if (IsTutorial(call, offer.Id) && call.Me.Tutorial == TutorialProgress.TTR_3)
+        {
+            call.Me.Tutorial = TutorialProgress.TTR_4;
+        }
+
         return promise;
     }
 
