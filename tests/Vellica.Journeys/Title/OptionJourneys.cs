@@ -51,7 +51,8 @@ public static class OptionJourneys
         }
 
         await player.Picture("timing", once: "結果を反映");
-        await player.Tap("結果を反映");
+        // The second click of a double click on the result reaches nothing beneath the closed panel.
+        await player.DoubleTap("結果を反映", over: "タイプ1");
         await player.Tap("けってい");
         Assert.True(await player.Ask(() => Sys.QyxScene.ScenesTime.IsStandbyFlg), "The options close on the scenes' wait timer.");
         await player.Picture("saved", after: 0.3);
