@@ -98,7 +98,8 @@ public static class OptionJourneys
         await player.Picture("twitter", once: "このゲームでは行えません");
         await player.Tap("OK");
         await player.Tap("Twitter連携");
-        await player.Tap("とじる");
+        await player.DoubleTap("とじる", over: "Twitter連携");
+        await player.SeesNo("このゲームでは行えません");
         await player.Tap("ゲームガイド");
         await player.Tap("ウェブで見る");
         await player.Picture("guide", after: 1);
