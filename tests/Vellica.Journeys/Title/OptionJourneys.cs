@@ -155,7 +155,9 @@ public static class OptionJourneys
         await SwitchLink(player, "LINE", "Google");
         await player.Tap("Ways/Password");
         await player.Picture("password");
-        await player.Tap("Close");
+        await player.DoubleTap("キャンセル", over: "アカウント連携");
+        await player.Waits(0.3);
+        await player.SeesNo("連携しておくと");
         await player.Tap("アカウント連携");
         await player.Tap("Ways/Password");
         await Fill(player, ("Password1", "kira-kira"), ("Password2", "kira-kira"));
@@ -283,7 +285,9 @@ public static class OptionJourneys
         await player.Press(Key.Return);
         await player.Sees("有効期限");
         await player.Picture("password-set");
-        await player.Tap("Success/Window/Footer/No");
+        await player.DoubleTap("Success/Window/Footer/No", over: "アカウント削除");
+        await player.Waits(0.5);
+        await player.SeesNo("上記のデータが全て削除されます");
         Assert.Equal(("", ""), await player.Ask(() => (Field("Password1").Text, Field("Password2").Text)));
     }
 

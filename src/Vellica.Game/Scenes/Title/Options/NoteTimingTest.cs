@@ -21,9 +21,6 @@ public sealed partial class NoteTimingTest : BaseBehaviour
     private const int RHYTHM_TEST_COUNT = 5;
     private const int RHYTHM_TEST_SET_COUNT = 3;
 
-    // Longer than the two clicks of a double click, as short as the game's own tap debounce.
-    private const float AfterClose = 0.3f;
-
     // For each note of each run, the seconds from its appearing to its tap.
     private readonly List<float> kpTime = [];
 
@@ -113,14 +110,13 @@ public sealed partial class NoteTimingTest : BaseBehaviour
         OnClickTestExit();
     }
 
-    // For a moment a bare hit area stays where the panel was, so that the second click of a double click on one of its
-    // buttons does not land on the row that lay under that button.
+    // The second click of a double click on either button lands on nothing, rather than on the row beneath it.
     private void OnClickTestExit()
     {
         Off();
         SceneOption.PlayMenuMusic();
         if (Owner.Parent is { } screen)
-            Ui.Blocker("AfterTest").Fill(-2000).In(screen).Owner.Destroy(AfterClose);
+            Ui.CoverAfterClose(screen);
     }
 
     /// <summary>One frame of a run; between runs it does nothing.</summary>
