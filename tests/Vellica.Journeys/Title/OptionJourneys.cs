@@ -107,6 +107,10 @@ public static class OptionJourneys
         await player.Tap("Close");
         await player.Tap("アカウント削除");
         await player.Picture("deletion", after: 0.5);
+        await player.DoubleTap("Panel1/Window/Footer/No", over: "アカウント連携");
+        await player.Waits(0.3);
+        await player.SeesNo("連携しておくと");
+        await player.Tap("アカウント削除");
         await player.Tap("はい");
         player.Venue.StopServer();
         await player.Tap("削除する");
