@@ -51,7 +51,8 @@ public static class OptionJourneys
         }
 
         await player.Picture("timing", once: "結果を反映");
-        await player.Tap("結果を反映");
+        // The second click of a double click on the result reaches nothing beneath the closed panel.
+        await player.DoubleTap("結果を反映", over: "タイプ1");
         await player.Tap("けってい");
         Assert.True(await player.Ask(() => Sys.QyxScene.ScenesTime.IsStandbyFlg), "The options close on the scenes' wait timer.");
         await player.Picture("saved", after: 0.3);
@@ -97,7 +98,8 @@ public static class OptionJourneys
         await player.Picture("twitter", once: "このゲームでは行えません");
         await player.Tap("OK");
         await player.Tap("Twitter連携");
-        await player.Tap("とじる");
+        await player.DoubleTap("とじる", over: "Twitter連携");
+        await player.SeesNo("このゲームでは行えません");
         await player.Tap("ゲームガイド");
         await player.Tap("ウェブで見る");
         await player.Picture("guide", after: 1);
@@ -105,6 +107,10 @@ public static class OptionJourneys
         await player.Tap("Close");
         await player.Tap("アカウント削除");
         await player.Picture("deletion", after: 0.5);
+        await player.DoubleTap("Panel1/Window/Footer/No", over: "アカウント連携");
+        await player.Waits(0.3);
+        await player.SeesNo("連携しておくと");
+        await player.Tap("アカウント削除");
         await player.Tap("はい");
         player.Venue.StopServer();
         await player.Tap("削除する");
@@ -153,7 +159,9 @@ public static class OptionJourneys
         await SwitchLink(player, "LINE", "Google");
         await player.Tap("Ways/Password");
         await player.Picture("password");
-        await player.Tap("Close");
+        await player.DoubleTap("キャンセル", over: "アカウント連携");
+        await player.Waits(0.3);
+        await player.SeesNo("連携しておくと");
         await player.Tap("アカウント連携");
         await player.Tap("Ways/Password");
         await Fill(player, ("Password1", "kira-kira"), ("Password2", "kira-kira"));
@@ -281,7 +289,9 @@ public static class OptionJourneys
         await player.Press(Key.Return);
         await player.Sees("有効期限");
         await player.Picture("password-set");
-        await player.Tap("Success/Window/Footer/No");
+        await player.DoubleTap("Success/Window/Footer/No", over: "アカウント削除");
+        await player.Waits(0.5);
+        await player.SeesNo("上記のデータが全て削除されます");
         Assert.Equal(("", ""), await player.Ask(() => (Field("Password1").Text, Field("Password2").Text)));
     }
 

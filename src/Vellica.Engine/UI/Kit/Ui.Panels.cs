@@ -32,6 +32,16 @@ public static partial class Ui
         return window;
     }
 
+    /// <summary>
+    /// Leaves a bare hit area over the whole screen for a moment, so that the second click of a double click on a button that
+    /// has just closed its panel does not land on whatever lay under that button. The parent is one that stays shown.
+    /// </summary>
+    public static void CoverAfterClose(SceneObject parent) =>
+        Blocker("AfterClose").Fill(-2000).In(parent).Owner.Destroy(AfterCloseSeconds);
+
+    // Longer than the two clicks of a double click, as short as the game's own tap debounce.
+    private const float AfterCloseSeconds = 0.3f;
+
     /// <summary>Dims and blocks everything behind it, well past its parent's edges.</summary>
     public static Image Scrim() =>
         Wash("Scrim", Theme.Scrim).Fill(-2000).Blocking().Also(new UiGroup()).Also(new PopIn { StartScale = 1 });

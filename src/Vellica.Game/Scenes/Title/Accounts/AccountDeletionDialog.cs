@@ -50,9 +50,12 @@ public sealed class AccountDeletionDialog : BaseBehaviour
     // The next opening starts again at the first question.
     private void OnClick_No() => OnClose();
 
+    // The second click of a double click on no must not reach the row beneath it, which may open another dialog.
     private void OnClose()
     {
         Off();
+        if (Owner.Parent is { } screen)
+            Ui.CoverAfterClose(screen);
         closeAction?.Invoke();
     }
 

@@ -110,10 +110,13 @@ public sealed partial class NoteTimingTest : BaseBehaviour
         OnClickTestExit();
     }
 
+    // The second click of a double click on either button lands on nothing, rather than on the row beneath it.
     private void OnClickTestExit()
     {
         Off();
         SceneOption.PlayMenuMusic();
+        if (Owner.Parent is { } screen)
+            Ui.CoverAfterClose(screen);
     }
 
     /// <summary>One frame of a run; between runs it does nothing.</summary>

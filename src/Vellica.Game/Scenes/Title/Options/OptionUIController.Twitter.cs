@@ -2,7 +2,9 @@ namespace Vellica.Game.Scenes.Title.Options;
 
 public sealed partial class OptionUIController
 {
-    // The game links no Twitter account: the row's question only says so, and either of its buttons closes it.
+    // The game links no Twitter account: the row's question only says so, and either of its buttons closes it. The row and
+    // the buttons go through the tap debounce, so that the second click of a double click on a button does not open the
+    // question again, or the row beneath, as soon as it has closed.
     private const string TwitterTitle = "Twitter連携";
 
     private SceneObject _CoopTwitterCheckDialog = null!;
@@ -19,18 +21,16 @@ public sealed partial class OptionUIController
             .Hidden().Keep(out _CoopTwitterCheckDialog);
 
     /// <summary>Shows the Twitter question.</summary>
-    private void OnClickCoopTwitter()
+    private void OnClickCoopTwitter() => Debounce(() =>
     {
-        if (IsGuarded)
-            return;
-        _CoopTwitterCheckDialog.SetActive(true);
-    }
+        if (!IsGuarded)
+            _CoopTwitterCheckDialog.SetActive(true);
+    });
 
     /// <summary>Hides the Twitter question, whichever of its buttons was pressed.</summary>
-    private void OnClickCoopTwitterCheckDialog(int button)
+    private void OnClickCoopTwitterCheckDialog(int button) => Debounce(() =>
     {
-        if (IsGuarded)
-            return;
-        _CoopTwitterCheckDialog.SetActive(false);
-    }
+        if (!IsGuarded)
+            _CoopTwitterCheckDialog.SetActive(false);
+    });
 }

@@ -65,12 +65,24 @@ public sealed class TakeoverPasswordPage : BaseBehaviour
 
     private static TextField PasswordField(string name) => Ui.TextField(name, "", 600).Set(field => field.Password = true);
 
-    private void OnClickTakeoverCancelButton() => Page.SetActive(false);
+    // Both closes leave the other tab's rows beneath their buttons, which the second click of a double click must not reach.
+    private void OnClickTakeoverCancelButton()
+    {
+        Page.SetActive(false);
+        CoverAfterClose();
+    }
 
     private void OnClickTakeoverSuccessDialogClose()
     {
         _AccountTakeOver_SuccessDialog.SetActive(false);
+        CoverAfterClose();
         SuccessClosed.Invoke();
+    }
+
+    private void CoverAfterClose()
+    {
+        if (Owner.Parent is { } screen)
+            Ui.CoverAfterClose(screen);
     }
 
     internal void OnClickTakeoverDecideButton()
