@@ -33,6 +33,12 @@ public static class LocalStorage
         set => firebaseTokenData.FirebaseTokenUpdateDate = value;
     }
 
+    /// <summary>
+    /// Where a damaged save file was kept when no account record could be read from it, until the player has been told; her
+    /// account may be in it.
+    /// </summary>
+    public static string? UnreadSaveFile { get; set; }
+
     public static bool HasLocalDataFromStorage() => DataFolder.SaveFile.Has(SaveDataKey);
 
     public static void SaveLocalDataToStorage() =>
