@@ -168,6 +168,14 @@ public sealed class StorageTests : EngineTest
     }
 
     [Fact]
+    public void AKeyThatCannotBeUsedIsNamedRatherThanMadeAfresh()
+    {
+        DataFolder.Open(Path.Join(Folder, "one"));
+        Directory.CreateDirectory(Path.Join(Folder, "one", "device.key"));
+        Assert.Contains("device.key", Assert.Throws<StartupException>(() => DeviceKey.Protect("ひみつ")).Message);
+    }
+
+    [Fact]
     public void ASecretOpensOnlyUnderItsOwnFoldersKey()
     {
         DataFolder.Open(Path.Join(Folder, "one"));
