@@ -49,10 +49,10 @@ public sealed class KeyValueFile
 
     /// <summary>
     /// The stored value, or the fallback when there is none. A stored object that does not read as a whole is read field by
-    /// field, and a field whose value is damaged keeps the value that a new <typeparamref name="T"/> gives it, so that one bad
-    /// value loses nothing else.
+    /// field, and a number, switch or choice whose value is damaged keeps the value that a new <typeparamref name="T"/> gives
+    /// it, so that one bad setting loses nothing else.
     /// </summary>
-    /// <exception cref="JsonException">The stored value is not a <typeparamref name="T"/>, nor an object that can be read field by field.</exception>
+    /// <exception cref="JsonException">The stored value is not a <typeparamref name="T"/>, nor an object whose damage lies only in such fields.</exception>
     public T Get<T>(string key, T fallback)
     {
         if (!_entries.TryGetValue(key, out var entry))
@@ -130,8 +130,9 @@ public sealed class KeyValueFile
                 {
                     field.SetValue(value, ReadEach(member.Value, field.FieldType, $"{name}.{member.Name}"));
                 }
-                catch (JsonException)
+                catch (JsonException) when (field.FieldType.IsValueType)
                 {
+                    // A number, switch or choice has a first value to go back to; a text such as a name or a key has none.
                     Log.Warning($"[Storage] The saved {name}.{member.Name} is damaged, so it is back to its first value.");
                 }
             }

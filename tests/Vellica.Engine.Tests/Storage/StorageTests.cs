@@ -76,6 +76,10 @@ public sealed class StorageTests : EngineTest
         var account = file.Get<Account?>("account", null)!;
         Assert.Equal(("hana", 1f, 3, 0), (account.Name, account.Option.Volume, account.Option.Timing, account.Age));
         Assert.Throws<System.Text.Json.JsonException>(() => file.Get("count", 0));
+
+        // A text has no first value that could stand for what was there.
+        File.WriteAllText(path, """{"account":{"Name":5,"Option":{"Volume":0.5}}}""");
+        Assert.Throws<System.Text.Json.JsonException>(() => new KeyValueFile(path).Get<Account?>("account", null));
     }
 
     [Fact]

@@ -44,6 +44,12 @@ public sealed class LocalStorageTests : BackendTest
         var option = LocalStorage.LoadOptionData(isSet: true);
         LocalStorage.LoadFirebaseTokenDataFromStorage();
         Assert.Equal(("u1", "open-sesame", 1f, 3), (LocalStorage.UserID, LocalStorage.Password, option.BgmVolume, option.NotesJudgeFix));
+
+        // A damaged name has nothing to fall back to: the account is refused and kept, not replaced by a new one.
+        File.WriteAllText(Folder + "/save.json", saved.Replace("\"UserID\":\"u1\"", "\"UserID\":7"));
+        DataFolder.Open(Folder);
+        Assert.Throws<StartupException>(LocalStorage.LoadLocalDataFromStorage);
+        Assert.True(LocalStorage.HasLocalDataFromStorage());
     }
 
     [Theory]
