@@ -60,6 +60,13 @@ internal static class GameHost
         using var log = new LogFile(DataFolder.Root + "/log.txt");
         try
         {
+            // The folder is read before its log is open.
+            foreach (var aside in new[] { DataFolder.SaveFile.SetAside, DataFolder.Preferences.SetAside })
+            {
+                if (aside is not null)
+                    Log.Warning($"[Storage] A damaged file was kept as {aside}, and what stood whole before the damage was read.");
+            }
+
             Installation.BuildContent();
 
             // The server starts while the window opens.

@@ -5,9 +5,18 @@ internal sealed class LogFile : IDisposable
 {
     private readonly TextWriter _file;
 
+    /// <exception cref="StartupException">The file cannot be written.</exception>
     public LogFile(string path)
     {
-        _file = TextWriter.Synchronized(new StreamWriter(path) { AutoFlush = true });
+        try
+        {
+            _file = TextWriter.Synchronized(new StreamWriter(path) { AutoFlush = true });
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            throw new StartupException($"The log {path} cannot be written: {exception.Message}");
+        }
+
         Log.Written += Write;
     }
 
@@ -27,5 +36,15 @@ internal sealed class LogFile : IDisposable
             Console.Error.WriteLine(message);
     }
 
-    private void WriteLine(LogLevel level, string message) => _file.WriteLine($"{DateTime.Now:HH:mm:ss} {level}: {message}");
+    // A full or read-only disk loses the line, rather than failing whatever logged it.
+    private void WriteLine(LogLevel level, string message)
+    {
+        try
+        {
+            _file.WriteLine($"{DateTime.Now:HH:mm:ss} {level}: {message}");
+        }
+        catch (IOException)
+        {
+        }
+    }
 }

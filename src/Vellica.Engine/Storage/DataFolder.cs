@@ -23,7 +23,7 @@ public static class DataFolder
 
     private static OpenFolder Current => _open ?? throw new InvalidOperationException("No data folder is open.");
 
-    /// <exception cref="StartupException">The folder cannot be written, or another game has it.</exception>
+    /// <exception cref="StartupException">The folder cannot be written, another game has it, or a file of it cannot be used.</exception>
     public static void Open(string path)
     {
         Close();
@@ -31,11 +31,11 @@ public static class DataFolder
         var shown = Path.TrimEndingDirectorySeparator(Path.GetFullPath(path));
         var root = shown.Replace('\\', '/');
         var lockPath = root + "/lock";
+        FileStream claim;
         try
         {
-            Directory.CreateDirectory(root + "/Temp");
-            var claim = new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
-            _open = new OpenFolder(root, claim, new KeyValueFile(root + "/save.json"), new KeyValueFile(root + "/preferences.json"));
+            Directory.CreateDirectory(root);
+            claim = new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
         catch (IOException) when (File.Exists(lockPath))
         {
@@ -44,6 +44,17 @@ public static class DataFolder
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             throw new StartupException($"The data folder {shown} cannot be written. Choose another with --data.");
+        }
+
+        try
+        {
+            Directory.CreateDirectory(root + "/Temp");
+            _open = new OpenFolder(root, claim, new KeyValueFile(root + "/save.json"), new KeyValueFile(root + "/preferences.json"));
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            claim.Dispose();
+            throw new StartupException($"The data folder {shown} cannot be used: {exception.Message} Move that aside, or choose another folder with --data.");
         }
     }
 

@@ -9,6 +9,7 @@ public static class DeviceKey
     private const int NonceSize = 12;
     private const int TagSize = 16;
 
+    /// <exception cref="StartupException">The key file cannot be used.</exception>
     public static string Protect(string secret)
     {
         var plain = Encoding.UTF8.GetBytes(secret);
@@ -20,6 +21,7 @@ public static class DeviceKey
     }
 
     /// <summary>Answers null for a text that was damaged or made under another key.</summary>
+    /// <exception cref="StartupException">The key file cannot be used.</exception>
     public static string? Unprotect(string protectedSecret)
     {
         try
@@ -36,5 +38,18 @@ public static class DeviceKey
         }
     }
 
-    private static AesGcm OpenCipher() => new(Convert.FromHexString(SecretFile.GetOrCreate(DataFolder.Root + "/device.key")), TagSize);
+    /// <exception cref="StartupException">The key file may not be read, or cannot be written.</exception>
+    private static AesGcm OpenCipher()
+    {
+        var path = DataFolder.Root + "/device.key";
+        try
+        {
+            return new AesGcm(Convert.FromHexString(SecretFile.GetOrCreate(path)), TagSize);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // Going on would make a new key, under which what the old one sealed could not be opened.
+            throw new StartupException($"{path} cannot be used: {exception.Message} Let this user read and write it.");
+        }
+    }
 }

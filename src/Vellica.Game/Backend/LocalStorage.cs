@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Vellica.Game.Backend;
 
 /// <summary>The account and the push token of this device. A setter changes memory only; the caller saves.</summary>
@@ -33,6 +35,12 @@ public static class LocalStorage
         set => firebaseTokenData.FirebaseTokenUpdateDate = value;
     }
 
+    /// <summary>
+    /// Where a damaged save file was kept when no account record could be read from it, until the player has been told; her
+    /// account may be in it.
+    /// </summary>
+    public static string? UnreadSaveFile { get; set; }
+
     public static bool HasLocalDataFromStorage() => DataFolder.SaveFile.Has(SaveDataKey);
 
     public static void SaveLocalDataToStorage() =>
@@ -47,11 +55,24 @@ public static class LocalStorage
             return;
         }
 
-        // Going on without the password would let the next save overwrite the only copy of it.
-        var stored = DataFolder.SaveFile.Get<LocalData?>(SaveDataKey, null);
-        if (stored is null || DeviceKey.Unprotect(stored.Password) is not { } password)
+        // Going on without the password, or any of the names it goes with, would let the next save overwrite the only copy of them.
+        if (ReadStored<LocalData>(SaveDataKey) is not { } stored || DeviceKey.Unprotect(stored.Password) is not { } password)
             throw new StartupException($"The account in {DataFolder.Root} cannot be read: its save file or key is damaged.");
         localData = stored with { Password = password };
+    }
+
+    // Null also for a record that is damaged beyond a setting.
+    private static T? ReadStored<T>(string key)
+        where T : class
+    {
+        try
+        {
+            return DataFolder.SaveFile.Get<T?>(key, null);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
     }
 
     public static void DeleteStorageLocalData() => DataFolder.SaveFile.Delete(SaveDataKey);
@@ -65,8 +86,7 @@ public static class LocalStorage
     public static void LoadFirebaseTokenDataFromStorage()
     {
         // An unreadable token counts as none, since a new one is only a request away.
-        var stored = DataFolder.SaveFile.Get<FirebaseTokenData?>(FirebaseTokenDataKey, null);
-        if (stored is not null && DeviceKey.Unprotect(stored.FirebaseToken) is { } token)
+        if (ReadStored<FirebaseTokenData>(FirebaseTokenDataKey) is { } stored && DeviceKey.Unprotect(stored.FirebaseToken) is { } token)
             firebaseTokenData = stored with { FirebaseToken = token };
         else
             Log.Info("The push-token record does not exist.");

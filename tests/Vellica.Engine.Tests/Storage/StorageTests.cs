@@ -34,6 +34,90 @@ public sealed class StorageTests : EngineTest
         Assert.Equal(truncated, File.ReadAllText(path + ".damaged"));
     }
 
+    [Theory]
+    [InlineData("cut short", 2)]
+    [InlineData("written over", 2)]
+    [InlineData("emptied", 0)]
+    public void TheEntriesBeforeTheDamageAreKeptAndWrittenBack(string damage, int kept)
+    {
+        var path = Path.Join(Folder, "save.json");
+        var file = new KeyValueFile(path);
+        file.Set("account", new Account { Name = "hana", Option = new Settings { Volume = 0.5f } });
+        file.Set("push", "token");
+        file.Set("table", new string('x', 1000));
+        var whole = File.ReadAllBytes(path);
+        var tableAt = whole.AsSpan().IndexOf("\"table\""u8);
+        byte[] damaged = damage switch
+        {
+            "cut short" => whole[..(tableAt + 100)],
+            "written over" => [.. whole[..tableAt], 0, 7, 0xFF, 3, 0, .. whole[(tableAt + 5)..]],
+            _ => [],
+        };
+        File.WriteAllBytes(path, damaged);
+
+        var reread = new KeyValueFile(path);
+        Assert.Equal(path + ".damaged", reread.SetAside);
+        Assert.Equal(damaged, File.ReadAllBytes(reread.SetAside!));
+        Assert.Equal(kept, reread.Keys.Count);
+        var again = new KeyValueFile(path);
+        Assert.Null(again.SetAside);
+        Assert.Equal(kept, again.Keys.Count);
+        if (kept > 0)
+            Assert.Equal(("hana", 0.5f), (again.Get<Account?>("account", null)!.Name, again.Get<Account?>("account", null)!.Option.Volume));
+    }
+
+    [Fact]
+    public void ADamagedValueFallsBackAloneAndTheOthersStay()
+    {
+        var path = Path.Join(Folder, "save.json");
+        File.WriteAllText(path, """{"account":{"Name":"hana","Option":{"Volume":"loud","Timing":3},"Age":"x"},"count":"many"}""");
+        var file = new KeyValueFile(path);
+
+        var account = file.Get<Account?>("account", null)!;
+        Assert.Equal(("hana", 1f, 3, 0), (account.Name, account.Option.Volume, account.Option.Timing, account.Age));
+        Assert.Throws<System.Text.Json.JsonException>(() => file.Get("count", 0));
+
+        // A text has no first value that could stand for what was there.
+        File.WriteAllText(path, """{"account":{"Name":5,"Option":{"Volume":0.5}}}""");
+        Assert.Throws<System.Text.Json.JsonException>(() => new KeyValueFile(path).Get<Account?>("account", null));
+    }
+
+    [Fact]
+    public void AWriteThatFailsIsToldOnceAndTheChangesGoWithTheNextOne()
+    {
+        var folder = Path.Join(Folder, "data");
+        var path = Path.Join(folder, "save.json");
+        var file = new KeyValueFile(path);
+        file.Set("kept", 1);
+        List<Exception> told = [];
+        KeyValueFile.WriteFailed += told.Add;
+        try
+        {
+            // A file where the folder should be makes every write fail, as a full or read-only disk does.
+            Directory.Move(folder, folder + "-away");
+            File.WriteAllText(folder, "");
+            file.Set("first", 2);
+            file.Set("second", 3);
+            Assert.Single(told);
+            Assert.Equal(3, file.Get("second", 0));
+
+            File.Delete(folder);
+            Directory.Move(folder + "-away", folder);
+            file.Set("third", 4);
+            var reread = new KeyValueFile(path);
+            Assert.Equal([1, 2, 3, 4], new[] { "kept", "first", "second", "third" }.Select(key => reread.Get(key, 0)));
+
+            Directory.Move(folder, folder + "-away");
+            File.WriteAllText(folder, "");
+            file.Set("fourth", 5);
+            Assert.Equal(2, told.Count);
+        }
+        finally
+        {
+            KeyValueFile.WriteFailed -= told.Add;
+        }
+    }
+
     [Fact]
     public async Task ChangesHeldOverSeveralFramesReachTheDiskTogetherWhenTheWorkEnds()
     {
@@ -64,6 +148,37 @@ public sealed class StorageTests : EngineTest
         Assert.Contains("cannot be written", Assert.Throws<StartupException>(() => DataFolder.Open(otherGame.Name + "/x")).Message);
     }
 
+    [Theory]
+    [InlineData("save.json", true)]
+    [InlineData("preferences.json", true)]
+    [InlineData("Temp", false)]
+    public void AFileOrFolderInTheWayIsNamedAndTheFolderIsFreeAgain(string name, bool isFolder)
+    {
+        var root = Path.Join(Folder, "player");
+        DataFolder.Open(root);
+        DataFolder.Close();
+        var inTheWay = Path.Join(root, name);
+        if (Directory.Exists(inTheWay))
+            Directory.Delete(inTheWay, recursive: true);
+        if (isFolder)
+            Directory.CreateDirectory(inTheWay);
+        else
+            File.WriteAllText(inTheWay, "");
+
+        var refusal = Assert.Throws<StartupException>(() => DataFolder.Open(root)).Message;
+        Assert.Contains(name, refusal);
+        Assert.DoesNotContain("Another game", refusal);
+        using var claim = new FileStream(Path.Join(root, "lock"), FileMode.Open, FileAccess.ReadWrite, FileShare.None);
+    }
+
+    [Fact]
+    public void AKeyThatCannotBeUsedIsNamedRatherThanMadeAfresh()
+    {
+        DataFolder.Open(Path.Join(Folder, "one"));
+        Directory.CreateDirectory(Path.Join(Folder, "one", "device.key"));
+        Assert.Contains("device.key", Assert.Throws<StartupException>(() => DeviceKey.Protect("ひみつ")).Message);
+    }
+
     [Fact]
     public void ASecretOpensOnlyUnderItsOwnFoldersKey()
     {
@@ -74,5 +189,18 @@ public sealed class StorageTests : EngineTest
 
         DataFolder.Open(Path.Join(Folder, "two"));
         Assert.Null(DeviceKey.Unprotect(stored));
+    }
+
+    private sealed record Account
+    {
+        public string Name = "";
+        public Settings Option = new();
+        public int Age = 0;
+    }
+
+    private sealed class Settings
+    {
+        public float Volume = 1;
+        public int Timing = 0;
     }
 }

@@ -19,8 +19,10 @@ public sealed class AssetLoadingTests : BundleTest
         Assert.Equal(2, Repository.GetSkinFaceEyelidTexture("C")!.Width);
         Assert.Null(Repository.GetSkinFaceEyelidTexture("c"));
 
+        // A damaged download goes, so that the next comparison fetches it again, and the packaged copy stands in.
         File.WriteAllBytes(QyxUtil.ChangeCacheABPath(packaged), [1, 2, 3]);
-        Assert.Null(Repository.GetSkinFaceEyelidTexture("C"));
+        Assert.Equal(1, Repository.GetSkinFaceEyelidTexture("C")!.Width);
+        Assert.False(File.Exists(QyxUtil.ChangeCacheABPath(packaged)));
         Assert.Null(Complete(() => Repository.GetSkinFaceEyelidTextureAsync("C")));
     }
 

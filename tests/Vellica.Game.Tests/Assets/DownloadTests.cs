@@ -9,18 +9,35 @@ public sealed class DownloadTests : CdnTest
     {
         Check(_downloads, ("a/one", 1), ("a/two", 2));
         Assert.Equal(20, _downloads.GetDownloadVolume());
-        Server.Reply("old", times: 2);
+        Server.Reply("old bytes.", times: 2);
         Assert.True(Download());
         Assert.StartsWith("GET /ab/a/two?timestamp=", Server.Requests[^1].Line);
         Assert.Equal("p0,s0,k0", Server.Requests[^1].Headers["Cookie"]);
 
         Check(_downloads, ("a/one", 1), ("a/two", 3));
         Assert.Equal(1, _downloads.MaxDownloadCount());
-        Server.Reply("new");
+        Server.Reply("new bytes.");
         Assert.True(Download());
-        Assert.Equal(["old", "new"], [Cached("a/one"), Cached("a/two")]);
+        Assert.Equal(["old bytes.", "new bytes."], [Cached("a/one"), Cached("a/two")]);
 
         Check(_downloads, ("a/one", 1), ("a/two", 3));
+        Assert.False(_downloads.IsNeedDownload());
+    }
+
+    [Fact]
+    public void AFileDeletedOrCutShortSinceItsDownloadIsFetchedAgain()
+    {
+        Check(_downloads, ("one", 1), ("two", 2), ("three", 3));
+        Server.Reply("ten bytes.", times: 3);
+        Assert.True(Download());
+        File.Delete(QyxDef.DL_CACHE_ROOT + "one");
+        File.WriteAllText(QyxDef.DL_CACHE_ROOT + "two", "ten");
+
+        Check(_downloads, ("one", 1), ("two", 2), ("three", 3));
+        Assert.Equal(2, _downloads.MaxDownloadCount());
+        Server.Reply("ten bytes.", times: 2);
+        Assert.True(Download());
+        Check(_downloads, ("one", 1), ("two", 2), ("three", 3));
         Assert.False(_downloads.IsNeedDownload());
     }
 

@@ -29,6 +29,29 @@ public sealed class LocalStorageTests : BackendTest
         Assert.True(LocalStorage.HasLocalDataFromStorage());
     }
 
+    [Fact]
+    public void ADamagedSettingFallsBackAloneAndTheAccountStays()
+    {
+        (LocalStorage.UserID, LocalStorage.Password) = ("u1", "open-sesame");
+        LocalStorage.SaveOptionData(new OptionT { BgmVolume = 0.25f, NotesJudgeFix = 3 });
+        LocalStorage.SaveFirebaseTokenDataToStorage();
+        var saved = File.ReadAllText(Folder + "/save.json");
+        File.WriteAllText(Folder + "/save.json", saved.Replace("\"BgmVolume\":0.25", "\"BgmVolume\":\"loud\"")
+            .Replace("\"FirebaseTokenUpdateDate\":\"", "\"FirebaseTokenUpdateDate\":\"x"));
+
+        (LocalStorage.UserID, LocalStorage.Password) = ("", "");
+        DataFolder.Open(Folder);
+        var option = LocalStorage.LoadOptionData(isSet: true);
+        LocalStorage.LoadFirebaseTokenDataFromStorage();
+        Assert.Equal(("u1", "open-sesame", 1f, 3), (LocalStorage.UserID, LocalStorage.Password, option.BgmVolume, option.NotesJudgeFix));
+
+        // A damaged name has nothing to fall back to: the account is refused and kept, not replaced by a new one.
+        File.WriteAllText(Folder + "/save.json", saved.Replace("\"UserID\":\"u1\"", "\"UserID\":7"));
+        DataFolder.Open(Folder);
+        Assert.Throws<StartupException>(LocalStorage.LoadLocalDataFromStorage);
+        Assert.True(LocalStorage.HasLocalDataFromStorage());
+    }
+
     [Theory]
     [InlineData(27, false)]
     [InlineData(32, true)]

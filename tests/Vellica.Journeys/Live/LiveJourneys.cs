@@ -83,6 +83,22 @@ public static class LiveJourneys
         await player.Reaches("SceneTitle");
     }
 
+    [Journey("live-photo-lost")]
+    public static async Task PhotosThatCannotBeWrittenAreToldOfAtTheEnd(Player player)
+    {
+        await player.StartsThePromiseOf(LiveSteps.TvOffer);
+        await player.ReachesTheMusic();
+
+        // A file where the photos' folder should be fails their writes, as a full or read-only disk does.
+        File.WriteAllText(player.Folder + AlbumStore.PHOTO_TMP_DATA_DIR, "");
+        for (var press = 0; press < 3; press++)
+            await player.Tap("PhotoButton");
+        await player.Sees("3枚のフォトを保存できませんでした", within: LiveSteps.WholeLive);
+        await player.Picture("lost", after: 1);
+        await player.Tap("とじる");
+        await player.Reaches("SceneResult");
+    }
+
     [Journey("live-first")]
     public static async Task FirstLiveWaitsForItsHelpAndHasNoCamera(Player player)
     {

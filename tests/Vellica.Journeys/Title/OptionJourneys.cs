@@ -2,6 +2,31 @@ namespace Vellica.Journeys.Title;
 
 public static class OptionJourneys
 {
+    [Journey("unsaved")]
+    public static async Task ASaveThatCannotReachTheDiskIsToldOnceAndGoesWithTheNext(Player player)
+    {
+        await player.StartAt("SceneOption");
+
+        // A folder where the file should be fails every write, as a full or read-only disk does.
+        var save = player.Folder + "/save.json";
+        File.Delete(save);
+        Directory.CreateDirectory(save);
+        await player.Tap("index_01/Controls/Volume");
+        await player.Tap("けってい");
+        await player.Picture("unsaved", once: "データを保存できませんでした", after: 0.5);
+        await player.Tap("とじる");
+        await player.Reaches("SceneHome");
+
+        Directory.Delete(save);
+        await player.JumpTo("SceneOption");
+        await player.Tap("index_02/Controls/Volume");
+        await player.Tap("けってい");
+        await player.HeadsFor("SceneHome");
+        var option = System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(save))!["LocalData"]!["Option"]!;
+        Assert.Equal(0.5f, (float)option["BgmVolume"]!, 0.03f);
+        Assert.Equal(0.5f, (float)option["SeVolume"]!, 0.03f);
+    }
+
     [Journey("options")]
     public static async Task OptionsAreHeardKeptAndActedOn(Player player)
     {

@@ -40,6 +40,25 @@ public static class TitleJourneys
         Assert.Equal(1, await returning.Ask(() => DataFolder.Preferences.Get("Opening", 0)));
     }
 
+    [Journey("damaged-save")]
+    public static async Task ADamagedSaveFileKeepsWhatStoodWholeAndTellsOfALostAccount(Player player)
+    {
+        await player.StartWith();
+        player.Quit();
+        var save = player.Folder + "/save.json";
+        File.WriteAllBytes(save, File.ReadAllBytes(save)[..^1]);
+        await player.Start();
+        await player.Picture("cut-short", once: player.Account.FriendCode, after: 2.5);
+
+        player.Quit();
+        File.WriteAllBytes(save, []);
+        await player.Start();
+        await player.Picture("emptied", once: "アカウントをよみこめませんでした", after: 1);
+        await player.Tap("とじる");
+        await player.Sees("トモダチコード : -");
+        Assert.True(File.Exists(save + ".damaged"));
+    }
+
     [Journey("title-blocked")]
     public static async Task AStoppedServerOrANewerVersionKeepsThePlayerAtTheTitle(Player player)
     {

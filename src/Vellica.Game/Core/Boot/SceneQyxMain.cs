@@ -17,6 +17,10 @@ public sealed class SceneQyxMain : Component
         Log.Verbose = false;
         LocalStorage.LoadLocalDataFromStorage();
         LocalStorage.LoadFirebaseTokenDataFromStorage();
+        if (DataFolder.SaveFile.SetAside is { } aside && !LocalStorage.HasLocalDataFromStorage())
+            LocalStorage.UnreadSaveFile = aside;
+        KeyValueFile.WriteFailed -= OnUnsaved;
+        KeyValueFile.WriteFailed += OnUnsaved;
         Templates.Register(typeof(SceneQyxMain).Assembly);
         World.Offstage(() => Layout(firstScene)).Spawn();
     }
@@ -47,6 +51,10 @@ public sealed class SceneQyxMain : Component
         Templates.Instantiate("system/cmn/CmnUIRoot");
         Templates.Instantiate("system/cmn/SystemInstance");
     }
+
+    // What was not saved stays in memory and goes with the next write, so the player is told once, and plays on.
+    private static void OnUnsaved(Exception _) =>
+        MainThread.Post(static () => Notices.Show("エラー", "データを保存できませんでした。\n端末の空き容量を確認してください。"));
 
     private static void OnSceneChanged(string sceneName)
     {

@@ -132,10 +132,20 @@ public sealed partial class SceneIngame
         SetPlayResult();
         SceneResult.ReadAhead();
         await LiveCapture.Saving;
+        if (LiveCapture.LostShots > 0)
+            await TellOfLostShots(LiveCapture.LostShots);
         if (m_IsEnableTutorial)
             await Sys.Repository.UpdateMyHelpDialog(HelpDialogScene.HELP_13);
         if (CoreState == CORE_STATE.ON_MOVE)
             Sys.QyxScene.ReqJump(QyxDef.SUBSCENE_RESULT);
+    }
+
+    // The counter showed them as taken, and the result would go on as if none had been.
+    private async Task TellOfLostShots(int lost)
+    {
+        var isSeen = false;
+        Notices.Show("エラー", $"{lost}枚のフォトを保存できませんでした。\n端末の空き容量を確認してください。", () => isSeen = true);
+        await Wait.Until(() => isSeen, Sys.QyxScene.Token);
     }
 
     private void SetPlayResult()

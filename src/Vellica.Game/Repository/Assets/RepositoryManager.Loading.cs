@@ -263,13 +263,30 @@ public sealed partial class RepositoryManager
         {
             var bytes = File.ReadAllBytes(GetLocalPath(file));
             UtilString.LoadAssetBundleFromBytes(file, bytes);
-            return Bundle.Open(bytes);
+            var bundle = Bundle.Open(bytes);
+            if (bundle is not null || DownloadedCopyOf(file) is not { } packaged)
+                return bundle;
+
+            // A damaged download goes, so that the next comparison at the title fetches it again; the copy that came with the
+            // game stands in for it until then.
+            Log.Warning($"{file} is damaged. It is deleted, to be downloaded again.");
+            File.Delete(file);
+            return File.Exists(packaged) ? ReadBundle(packaged) : null;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"{file} cannot be read: {error.Message}");
             return null;
         }
+    }
+
+    // The packaged path of a bundle in the download cache, or null for one that is not there.
+    private static string? DownloadedCopyOf(string file)
+    {
+        if (!DataFolder.IsOpen)
+            return null;
+        var downloads = QyxUtil.ChangeCacheABPath(QyxDef.STR_AB_ROOT);
+        return file.StartsWith(downloads, StringComparison.Ordinal) ? QyxDef.STR_AB_ROOT + file[downloads.Length..] : null;
     }
 
     private static Bundle? ReadAndDecode<T>(string file, string assetName)

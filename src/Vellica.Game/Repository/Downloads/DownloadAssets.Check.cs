@@ -118,7 +118,7 @@ public sealed partial class DownloadAssets
             {
                 Log.Warning($"The manifest's \"{file.name}\" lies outside the cache, and is refused.");
             }
-            else if (known is null ? !File.Exists(cached) : TakeChecksum(known, file.name) != file.crc)
+            else if (known is null ? !File.Exists(cached) : TakeChecksum(known, file.name) != file.crc || !IsWhole(cached, file.size))
             {
                 m_downloadList.Add(file);
                 fullDownloadVolume += file.size;
@@ -130,6 +130,9 @@ public sealed partial class DownloadAssets
             }
         }
     }
+
+    // A file that was deleted, cut short or set aside as damaged since the last download is fetched again.
+    private static bool IsWhole(string path, int size) => new FileInfo(path) is { Exists: true } file && file.Length == size;
 
     private static uint? TakeChecksum(Dictionary<string, Queue<DownloadFile>> known, string name) =>
         known.TryGetValue(name, out var entries) && entries.TryDequeue(out var entry) ? entry.crc : null;

@@ -77,9 +77,21 @@ public sealed partial class TitleUIController : BaseBehaviour
         ShowFriendCode();
         if (GM.IsDownloadRetryRequest)
             StartGame().Forget();
+        else if (LocalStorage.UnreadSaveFile is { } damaged)
+            TellOfDamagedSaveFile(damaged);
         else
             StartTouchStartVis();
     });
+
+    // Her account may be in the damaged copy, or back on this device through a takeover; she decides before a new one is made.
+    private void TellOfDamagedSaveFile(string damaged)
+    {
+        LocalStorage.UnreadSaveFile = null;
+        Notices.Show(
+            "セーブデータ",
+            $"セーブデータがこわれていて、\nアカウントをよみこめませんでした。\n引継ぎIDとパスワードがあれば「引継ぎ」でもどせます。\nこわれたデータは {Path.GetFileName(damaged)} にあります。",
+            StartTouchStartVis);
+    }
 
     private void ShowFriendCode() => SetFriendId(m_IsNonUserData ? "-" : LocalStorage.FriendCode);
 

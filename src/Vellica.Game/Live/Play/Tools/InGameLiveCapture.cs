@@ -23,6 +23,9 @@ public sealed class InGameLiveCapture : Component
     /// <summary>Ends when every photo taken so far is on the disk.</summary>
     public Task Saving { get; private set; } = Task.CompletedTask;
 
+    /// <summary>The photos that could not be written, as on a full disk.</summary>
+    public int LostShots { get; private set; }
+
     /// <summary>Takes a photo at the end of this frame; two calls in one frame take one.</summary>
     public void CaptureShot()
     {
@@ -48,11 +51,11 @@ public sealed class InGameLiveCapture : Component
         return photo;
     }
 
-    private static void SaveImageTextureToPng(Texture photo, string path)
+    private static bool SaveImageTextureToPng(Texture photo, string path)
     {
         foreach (ref var pixel in photo.Pixels)
             pixel = pixel with { A = byte.MaxValue };
-        AlbumStore.Write(path, photo);
+        return AlbumStore.Write(path, photo);
     }
 
     private async Task Capture(Task earlier)
@@ -65,7 +68,8 @@ public sealed class InGameLiveCapture : Component
 
         // One at a time, so that two photos whose times spell the same name cannot both take it.
         await earlier;
-        await Background.Run(() => SaveImageTextureToPng(photo, path));
+        if (!await Background.Run(() => SaveImageTextureToPng(photo, path)))
+            LostShots++;
         photo.Destroy();
     }
 }
