@@ -97,7 +97,7 @@ public sealed class TextLayout
         var start = 0;
         while (start < _letters.Count)
         {
-            var end = EndOfLine(start, width);
+            var end = KeepingTheLastLineFull(start, EndOfLine(start, width), width);
             AddLine(start, end, scale);
             start = end;
         }
@@ -125,6 +125,42 @@ public sealed class TextLayout
         }
 
         return letters.Length;
+    }
+
+    /// <summary>
+    /// Where a wrapped line ends so that the paragraph's last line is not a stray word or two: when the line after it would
+    /// close the paragraph with less than a fifth of the width, the line gives up its last phrase to it, if that leaves
+    /// itself at least half full and the last line within the width.
+    /// </summary>
+    private int KeepingTheLastLineFull(int start, int end, float width)
+    {
+        var letters = Letters;
+        if (float.IsInfinity(width) || end >= letters.Length || letters[end - 1].CodePoint == '\n')
+            return end;
+
+        var next = EndOfLine(end, width);
+        if ((next < letters.Length && letters[next - 1].CodePoint != '\n') || Width(letters[end..next]) >= width / 5)
+            return end;
+
+        for (var at = end - 1; at > start && Width(letters[start..at]) >= width / 2; at--)
+        {
+            if (LineBreaking.IsPhraseBreak(letters, at))
+                return Width(letters[at..next]) <= width + Tolerance ? at : end;
+        }
+
+        return end;
+    }
+
+    private static float Width(ReadOnlySpan<Letter> letters)
+    {
+        float width = 0, pen = 0;
+        foreach (ref readonly var letter in letters)
+        {
+            pen += letter.Width;
+            width = letter.CodePoint is ' ' or '\n' ? width : pen;
+        }
+
+        return width;
     }
 
     private void AddLine(int start, int end, float scale)

@@ -14,6 +14,17 @@ public sealed class TextLayoutTests
     public void LinesBreakByTheJapaneseRules(string text, string lines) => Assert.Equal(lines, Shown(Arrange(text, width: 100)));
 
     [Theory]
+    [InlineData("可能性がありますのでご確認ください。", "可能性がありますので|ご確認ください。")]
+    [InlineData("可能性がありますのでご確認ください。\nはい", "可能性がありますので|ご確認ください。|はい")]
+    [InlineData("見つかりませんでした。あいうえおか", "見つかりませんでした。|あいうえおか")]
+    [InlineData("あいうえおかきくけこさしすせそたち", "あいうえおかきくけこさしすせそた|ち")]
+    [InlineData("あいうえおかきくけこさしすせ漢字", "あいうえおかきくけこさしすせ漢字")]
+    [InlineData("あいうえおかきくけこさしす漢字です", "あいうえおかきくけこさしす|漢字です")]
+    [InlineData("あ漢いうえおかきくけこさしすせそたち", "あ漢いうえおかきくけこさしすせそ|たち")]
+    public void AParagraphEndsOnMoreThanAStrayWord(string text, string lines) =>
+        Assert.Equal(lines, Shown(Arrange(text, width: 320)));
+
+    [Theory]
     [InlineData("<b>a</B><color=red>b</color></i>", "ab")]
     [InlineData("a<b", "a<b")]
     [InlineData("(>_<)<>", "(>_<)<>")]

@@ -25,6 +25,18 @@ public sealed class TutorialArrowTests
     }
 
     [Fact]
+    public void WhereNoLetterIsCoveredItKeepsOutOfTheBoxesOfOtherTexts()
+    {
+        // Texts on every side, and above the target's end a box of text, so the one bare place above stands in that box.
+        Rect[] texts = [new(-200, 50, 280, 30), new(-300, -30, 100, 60), new(200, -30, 100, 60), new(-30, -100, 200, 30)];
+        Rect[] frames = [new(-300, 42, 440, 112)];
+
+        Assert.Equal((new Vector2(124, 36), 0f), TutorialManager.ArrowPlace(Button.Min, Button.Max, fromAbove: true, texts, Overlay));
+        var (place, turn) = TutorialManager.ArrowPlace(Button.Min, Button.Max, fromAbove: true, texts, Overlay, frames);
+        Assert.True((place, turn) == (new Vector2(-80, -36), 180f), $"{place} turned {turn}");
+    }
+
+    [Fact]
     public void AtTheTopOfTheScreenItComesFromBelowAndWhereAllIsCoveredItCoversTheLeast()
     {
         var high = (new Vector2(-136, 300), new Vector2(136, 350));

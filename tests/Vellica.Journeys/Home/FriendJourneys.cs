@@ -17,7 +17,7 @@ public static class FriendJourneys
         await mirai.StartAtHome();
         await OpenList(mirai);
         await Search(mirai, "short", "10桁の半角英数字");
-        await Search(mirai, "NOSUCHCODE", "トモダチが見つかりませんでした。");
+        await Search(mirai, "NOSUCHCODE", "トモダチが見つかりませんでした。", picture: "not-found");
         await Search(mirai, mirai.Account.FriendCode.ToLowerInvariant(), "自分のトモダチコードを検索することはできません。");
         await AskByQrCode(mirai, hana.Account.FriendCode);
 
@@ -83,12 +83,15 @@ public static class FriendJourneys
         await player.Sees("あなたのコード");
     }
 
-    private static async Task Search(Player player, string code, string answer)
+    private static async Task Search(Player player, string code, string answer, string? picture = null)
     {
         await player.Tap("SearchId");
         await player.Type(code);
         await player.Tap("さがす");
         await player.Sees(answer);
+        if (picture != null)
+            await player.Picture(picture);
+
         await player.Tap("とじる");
     }
 

@@ -1,4 +1,5 @@
 using Vellica.Game.Scenes.Promises.Lobby;
+using Vellica.Game.UI.Tutorials;
 
 namespace Vellica.Journeys.Promises;
 
@@ -18,6 +19,7 @@ public static class LobbySteps
         await player.Tap("ListItem0");
         await player.SkipTalk();
         await player.Picture("lobby-join");
+        Assert.True(await player.Ask(ArrowKeepsOutOfTheReward), "The guide's arrow stands in the reward box, as if it were its own.");
         await player.Tap(Decision);
         await player.Picture("lobby-start-talk", once: "TalkSkip", after: 1);
         Assert.True(await player.Ask(TalkLeavesStartInView), "The bear's words cover the button they speak of.");
@@ -81,6 +83,14 @@ public static class LobbySteps
         await player.Tap("作成する");
         await player.Tap(grade);
         await player.Tap("はい");
+    }
+
+    private static bool ArrowKeepsOutOfTheReward()
+    {
+        var arrow = World.FindAll<TutorialManager>().Select(manager => manager.Owner.FindDeep("Arrow"))
+            .Single(found => found is { ActiveInHierarchy: true })!.FindDeep("Icon")!.Box.ScreenArea!.Value;
+        var reward = World.FindAll<PromiseDetail>().Single().Owner.FindDeep("Reward")!.Box.ScreenArea!.Value;
+        return arrow.Intersect(reward).IsEmpty;
     }
 
     private static bool TalkLeavesStartInView()

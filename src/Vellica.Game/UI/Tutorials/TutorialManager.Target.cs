@@ -142,7 +142,8 @@ public sealed partial class TutorialManager
         if (aim != _arrowAim || Time.FrameCount - _arrowPlacedAt is < 0 or >= ArrowRecheckFrames)
         {
             (_arrowAim, _arrowPlacedAt) = (aim, Time.FrameCount);
-            var (place, turn) = ArrowPlace(min, max, fromAbove, TextAreas(), this.Box.Area);
+            var (texts, frames) = TextAreas();
+            var (place, turn) = ArrowPlace(min, max, fromAbove, texts, this.Box.Area, frames);
             _arrow.Box.AnchoredPosition = place;
             _arrow.LocalEulerAngles = new(0, 0, turn);
         }
@@ -151,12 +152,14 @@ public sealed partial class TutorialManager
     /// <summary>
     /// Where the arrow stands and how far it is turned to point at a target: on the preferred side if it covers no text and
     /// fits on the screen there; else on the first other side, or the first place along the target's top or foot, that does;
-    /// else where it covers the least text.
+    /// else where it covers the least text. Standing in the box of another text reads as that box's own mark, so among the
+    /// places that cover no letter the arrow takes one outside such boxes, or the one that reaches least into them.
     /// </summary>
     /// <param name="texts">The texts on screen, in the overlay's units.</param>
     /// <param name="screen">The overlay's area, where the arrow must fit.</param>
+    /// <param name="frames">The boxes that hold texts near the target, in the overlay's units.</param>
     public static (Vector2 Place, float Turn) ArrowPlace(
-        Vector2 min, Vector2 max, bool fromAbove, IReadOnlyList<Rect> texts, Rect screen)
+        Vector2 min, Vector2 max, bool fromAbove, IReadOnlyList<Rect> texts, Rect screen, IReadOnlyList<Rect>? frames = null)
     {
         var centre = (min + max) / 2;
         var (edge, turn, otherEdge, otherTurn) = fromAbove ? (max.Y, 0f, min.Y, 180f) : (min.Y, 180f, max.Y, 0f);
@@ -172,20 +175,23 @@ public sealed partial class TutorialManager
         }
 
         var best = places[0];
-        var least = float.MaxValue;
+        var least = (float.MaxValue, float.MaxValue);
         foreach (var candidate in places)
         {
             var footprint = Footprint(candidate.Place, candidate.Turn);
             if (footprint.Intersect(screen) != footprint)
                 continue;
-            var covered = texts.Sum(text => footprint.Intersect(text) is { IsEmpty: false } part ? part.Width * part.Height : 0);
-            if (covered == 0)
+            var covered = (Covered(footprint, texts), Covered(footprint, frames ?? []));
+            if (covered == (0, 0))
                 return candidate;
-            if (covered < least)
+            if (covered.CompareTo(least) < 0)
                 (best, least) = (candidate, covered);
         }
 
         return best;
+
+        static float Covered(Rect footprint, IReadOnlyList<Rect> areas) =>
+            areas.Sum(area => footprint.Intersect(area) is { IsEmpty: false } part ? part.Width * part.Height : 0);
     }
 
     // Half the arrow's breadth, and where it lies from the point it stands at, through its bob.
@@ -202,10 +208,12 @@ public sealed partial class TutorialManager
         _ => new(place.X + ArrowNear, place.Y - ArrowHalf, ArrowReach - ArrowNear, 2 * ArrowHalf),
     };
 
-    // Where the letters of the texts on screen stand, in the overlay's units; the target's own and the arrow's are left out.
-    private List<Rect> TextAreas()
+    // Where the letters of the texts on screen stand, in the overlay's units, and the boxes that frame them apart from the
+    // target's own surroundings; the target's own texts and the arrow's are left out.
+    private (List<Rect> Texts, List<Rect> Frames) TextAreas()
     {
         var areas = new List<Rect>();
+        var frames = new HashSet<SceneObject>();
         foreach (var label in World.FindAll<Label>())
         {
             if (label.PlainText.Trim() == "" || (_target != null && label.Owner.IsWithin(_target)) || label.Owner.IsWithin(_arrow)
@@ -225,10 +233,27 @@ public sealed partial class TutorialManager
             }
 
             if (low.X <= high.X)
+            {
                 areas.Add(Rect.FromCorners(low, high));
+                if (Frame(label.Owner) is { } frame)
+                    frames.Add(frame);
+            }
         }
 
-        return areas;
+        var boxes = frames.Select(frame => Local(frame.Box.ScreenArea)).Select(box => Rect.FromCorners(box.Min, box.Max));
+        return (areas, [.. boxes.Where(box => box.Width * box.Height < this.Box.Area.Width * this.Box.Area.Height / 8)]);
+    }
+
+    // The nearest picture that a label stands in, unless the target stands in it too.
+    private SceneObject? Frame(SceneObject label)
+    {
+        for (var holder = label.Parent; holder != null && holder != Owner; holder = holder.Parent)
+        {
+            if (holder.Get<Image>() is { IsActiveAndEnabled: true })
+                return _target != null && _target.IsWithin(holder) ? null : holder;
+        }
+
+        return null;
     }
 
     // A target in a dialog leaves the whole dialog bright, so that its message can be read; the border still marks the target.
