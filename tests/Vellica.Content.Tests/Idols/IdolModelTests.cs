@@ -119,6 +119,20 @@ public sealed class IdolModelTests : EngineTest
         Assert.InRange(steepest, 25, 66);
     }
 
+    // Six dressed idols share one drawing thread in a live, so the head keeps to its share of about 6,000 triangles a figure:
+    // about 1,100 for a face, and 1,600 on average for the hair, none much over 1,900.
+    [Fact]
+    public void FacesAndHairStylesKeepToTheirShareOfTheTriangles()
+    {
+        var parts = Studio.Catalogue.Parts;
+        Assert.All(parts.Where(part => part.Kind == PartType.FACE),
+            face => Assert.InRange(Studio.Face(Studio.Wearing(face)).Triangles, 800, 1100));
+        var hair = parts.Where(part => part.Kind == PartType.HAIR_STYLE)
+            .ToDictionary(style => style.Name, style => Studio.Hair(Studio.Wearing(style)).Triangles);
+        Assert.All(hair, style => Assert.True(style.Value <= 1950, $"{style.Key} has {style.Value} triangles."));
+        Assert.InRange(hair.Values.Average(), 1000, 1600);
+    }
+
     // Seen from behind, the back of the skull is hidden by hair down to the nape, under every style.
     [Fact]
     public void EveryHairStyleCoversTheBackOfTheSkull()

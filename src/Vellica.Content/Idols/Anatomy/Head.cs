@@ -14,8 +14,9 @@ public static class Head
     private const int Sides = 24;
     private const float NeckRadius = 0.28f;
 
+    // Every hair style's cap covers the skull above 15, so one band closes it there.
     private static readonly float[] Levels =
-        [12.42f, 12.46f, 12.56f, 12.72f, 12.9f, 13.08f, NoseHeight, 13.42f, 13.7f, 14.05f, 14.5f, 15f, 15.45f, 15.72f];
+        [12.42f, 12.46f, 12.56f, 12.72f, 12.9f, 13.08f, NoseHeight, 13.42f, 13.7f, 14.05f, 14.5f, 15f, 15.72f];
 
     private static readonly Profile HalfWidth = new(
         (12.42f, 0), (12.46f, 0.2f), (12.56f, 0.5f), (12.72f, 0.85f), (12.9f, 1.1f), (13.22f, 1.33f), (13.6f, 1.41f),

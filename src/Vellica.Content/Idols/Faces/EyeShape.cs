@@ -14,8 +14,8 @@ public sealed class EyeShape(FaceDesign design)
     public Spline Lower { get; } = Tilted(design.Tilt,
         (-0.37f, 0.03f), (-0.29f, -0.27f), (0.02f, -0.37f), (0.32f, -0.27f), (0.43f, 0.05f));
 
-    /// <summary>The flat opening between the lids.</summary>
-    public Shape Opening() => Loft.Sheet(10, 2, (u, v) => Vector3.Lerp(Upper[u], Lower[u], v));
+    /// <summary>The flat opening between the lids; the face is flat enough there to span it in one row.</summary>
+    public Shape Opening() => Loft.Sheet(10, 1, (u, v) => Vector3.Lerp(Upper[u], Lower[u], v));
 
     public void PaintOpen(SKCanvas canvas)
     {

@@ -44,7 +44,7 @@ public sealed class FaceModel(string dataName, FaceDesign design)
         patch.MapUv(v => (v.Uv + new Vector2((int)cell % Columns, (int)cell / Columns)) / new Vector2(Columns, Rows));
 
     private static Shape Lid(Cell cell, string joint) =>
-        InCell(Head.Patch(Eye, EyeCellSpan, EyeCellSpan, 0.045f, columns: 7, rows: 4), cell).Bind(joint).BothSides();
+        InCell(Head.Patch(Eye, EyeCellSpan, EyeCellSpan, 0.045f, columns: 5, rows: 4), cell).Bind(joint).BothSides();
 
     private static Shape Mouth(Cell cell, string joint) =>
         InCell(Head.Patch(Skeleton.MouthPosition.AsVector2(), MouthCellSpan, MouthCellSpan, 0.025f, rows: 2), cell).Bind(joint);

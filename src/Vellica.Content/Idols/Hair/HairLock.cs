@@ -46,7 +46,7 @@ internal sealed record HairLock(float Bearing, float Width, float End)
 
     public Shape Build()
     {
-        float[] distances = [0, 0.45f, 0.85f, 1.25f, .. Loft.Steps(0, 1, Segments + 1).Select(t => Along(t))];
+        float[] distances = [0, 0.6f, 1.15f, .. Loft.Steps(0, 1, Segments + 1).Select(t => Along(t))];
         var rows = distances.Length - 1;
         return Loft.Sheet(3, rows, (u, v) => Point((int)MathF.Round(u * 3), distances[(int)MathF.Round(v * rows)]))
             .Edit(v => Finish(v, (int)MathF.Round(v.Uv.X * 3), distances[(int)MathF.Round(v.Uv.Y * rows)]));
@@ -93,7 +93,7 @@ internal sealed record HairLock(float Bearing, float Width, float End)
 
         // Behind the ears it stays wide enough to cover the corners of the jaw.
         var deep = new Profile((100, 0.55f), (150, 0.85f), (180, 1));
-        return Loft.Sheet(16, 9, (u, v) =>
+        return Loft.Sheet(16, 7, (u, v) =>
             {
                 var bearing = (u - 0.5f) * 360;
                 var distance = v * reach[MathF.Abs(bearing)];

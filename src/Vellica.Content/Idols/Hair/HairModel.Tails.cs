@@ -14,18 +14,20 @@ public sealed partial class HairModel
     private static float NearRoot(float t) => t * (0.5f + 0.5f * t);
 
     /// <summary>A full core with thinner strands round it that part from it towards the tip.</summary>
-    private static Shape Tail(Spline path, float girth, Vector3 up)
+    /// <param name="rows">The core's segments; the strands, which bend less, take fewer.</param>
+    private static Shape Tail(Spline path, float girth, Vector3 up, int rows)
     {
         var radius = Profile.Even(0.3f * girth, 0.62f * girth, 0.85f * girth, 0.74f * girth, 0.48f * girth, 0);
         var thin = Profile.Even(0.15f * girth, 0.42f * girth, 0.54f * girth, 0.44f * girth, 0.3f * girth, 0);
         var spread = Profile.Even(0.1f, 0.32f, 0.56f, 0.65f, 0.95f);
-        return Strand(path, radius, 6, 12, up) + Shape.Many(3, i => Strand(Spline.Sampled(14, t =>
+        var strandRows = rows * 2 / 3;
+        return Strand(path, radius, 6, rows, up) + Shape.Many(3, i => Strand(Spline.Sampled(14, t =>
         {
             var place = t * (0.94f - i * 0.1f);
             var across = Vector3.Normalize(Vector3.Cross(up, path.Direction(place)));
             var (sin, cos) = MathF.SinCos(i * MathF.Tau / 3 + 0.3f + t * 0.7f);
             return path[place] + (across * sin + up * cos) * spread[t] * girth;
-        }), thin, 4, 10, up));
+        }), thin, 4, strandRows, up));
     }
 
     private static SpringChain ChainAlong(string name, Spline path, float from) =>
@@ -44,21 +46,21 @@ public sealed partial class HairModel
         {
             case HairDesign.Ties.TwinTails:
                 AddTwin(new(new(1.2f, 15.2f, -0.45f), new(2.15f, 15.4f, -0.6f), new(2.7f, 14.1f, -0.75f), new(2.6f, 12.4f, -0.9f),
-                    new(2.45f, 10.8f, -1f), new(2.85f, 9.2f, -1f)), 0.68f);
+                    new(2.45f, 10.8f, -1f), new(2.85f, 9.2f, -1f)), 0.68f, rows: 12);
                 break;
             case HairDesign.Ties.Bunches:
                 AddTwin(
                     new(new(1.25f, 15.15f, -0.4f), new(1.95f, 15.3f, -0.5f), new(2.4f, 14.7f, -0.55f), new(2.45f, 13.8f, -0.6f),
-                    new(2.2f, 12.9f, -0.6f)), 0.46f);
+                    new(2.2f, 12.9f, -0.6f)), 0.46f, rows: 10);
                 break;
             case HairDesign.Ties.PonyTail:
                 AddSingle(new(new(0, 15.3f, -1.1f), new(0, 16.05f, -1.9f), new(0.15f, 15.1f, -2.75f), new(0.3f, 13.3f, -2.7f),
-                    new(0.2f, 11.6f, -2.3f), new(0.6f, 10f, -2.5f)), 0.85f, Vector3.UnitX);
+                    new(0.2f, 11.6f, -2.3f), new(0.6f, 10f, -2.5f)), 0.85f, Vector3.UnitX, rows: 12);
                 break;
             case HairDesign.Ties.SideTail:
                 AddSingle(
                     new(new(1.15f, 15.25f, -0.4f), new(2.05f, 15.6f, -0.5f), new(2.7f, 14.5f, -0.6f), new(2.65f, 13f, -0.7f),
-                    new(2.4f, 11.9f, -0.9f), new(2.8f, 10.9f, -1f)), 0.75f, Vector3.UnitZ);
+                    new(2.4f, 11.9f, -0.9f), new(2.8f, 10.9f, -1f)), 0.75f, Vector3.UnitZ, rows: 12);
                 break;
             case HairDesign.Ties.Buns:
                 AddBuns();
@@ -72,17 +74,17 @@ public sealed partial class HairModel
         }
     }
 
-    private void AddTwin(Spline path, float girth)
+    private void AddTwin(Spline path, float girth, int rows)
     {
-        AddPair(Tail(path, girth, Vector3.UnitZ), ChainAlong("R_tail", path, 0.32f));
+        AddPair(Tail(path, girth, Vector3.UnitZ, rows), ChainAlong("R_tail", path, 0.32f));
         _ties.Add(Scrunchie(path, 0.07f, girth * 0.52f).Bind("head").BothSides());
     }
 
-    private void AddSingle(Spline path, float girth, Vector3 up)
+    private void AddSingle(Spline path, float girth, Vector3 up, int rows)
     {
         var chain = ChainAlong("tail", path, 0.42f);
         _chains.Add(chain);
-        _hair.Add(Tail(path, girth, up).Bind(chain.WeightsAt));
+        _hair.Add(Tail(path, girth, up, rows).Bind(chain.WeightsAt));
         _ties.Add(Scrunchie(path, 0.08f, girth * 0.52f).Bind("head"));
     }
 
@@ -121,9 +123,10 @@ public sealed partial class HairModel
         var root = new Spline(new(1.2f, 15.15f, -0.45f), new(1.95f, 15.3f, -0.55f), new(2.4f, 14.6f, -0.6f));
         var axis = new Spline(new(2.3f, 14.9f, -0.6f), new(2.45f, 12.9f, -0.75f), new(2.4f, 10.9f, -0.9f));
         var reach = Profile.Even(0.2f, 0.42f, 0.36f, 0.26f, 0.12f);
-        var coil = Spline.Sampled(44, t => axis[t] + Loft.Radial(t * MathF.Tau * 4) * reach[t]);
+        // Nine segments a turn keep the coil round.
+        var coil = Spline.Sampled(36, t => axis[t] + Loft.Radial(t * MathF.Tau * 4) * reach[t]);
         var curl = Loft.Tube(coil,
-            t => Profile.Even(0.3f, 0.38f, 0.34f, 0.28f, 0.2f, 0)[t], 5, 44, Vector3.UnitY, flatness: 1.45f)
+            t => Profile.Even(0.3f, 0.38f, 0.34f, 0.28f, 0.2f, 0)[t], 5, 36, Vector3.UnitY, flatness: 1.45f)
             .MapUv(v => HairSheen.Uv(0.5f, 1.5f + (v.Uv.X - 0.6f) * 3));
         AddPair(Strand(root, Profile.Even(0.2f, 0.42f, 0.45f), 6, 4, Vector3.UnitZ) + curl, ChainAlong("R_curl", axis, 0.05f));
         _ties.Add(Scrunchie(root, 0.2f, 0.32f).Bind("head").BothSides());
