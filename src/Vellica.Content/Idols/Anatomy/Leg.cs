@@ -6,7 +6,7 @@ namespace Vellica.Content.Idols.Anatomy;
 public static class Leg
 {
     public const float Top = 7.9f;
-    public const int Sides = 10;
+    public const int Sides = 8;
 
     private const float Knee = Skeleton.KneeHeight;
 
@@ -33,7 +33,8 @@ public static class Leg
     /// <summary>The foot's last, standing on a sole of a given thickness.</summary>
     public static Shape Foot(float ease, float sole)
     {
-        float[] lengths = [-0.4f, -0.33f, -0.05f, 0.3f, 0.65f, 0.95f, 1.08f, 1.13f];
+        // The instep falls in a straight line from the ankle to the ball of the foot, so no section lies between.
+        float[] lengths = [-0.4f, -0.33f, -0.05f, 0.65f, 0.95f, 1.08f, 1.13f];
         var width = new Profile(
             (-0.4f, 0), (-0.33f, 0.17f), (-0.05f, 0.26f), (0.65f, 0.31f), (0.95f, 0.24f), (1.08f, 0.13f), (1.13f, 0));
         var top = new Profile(

@@ -40,8 +40,9 @@ public static class Torso
             .Bind(WeightsAt);
 
     /// <summary>The skin from a height up into the head.</summary>
-    public static Shape Skin(float from) => Loft
-        .Rings(Sides, [from, .. Levels.Where(y => y > from + 0.1f), 12f, 12.08f, 12.8f], (a, y) => Point(a, y, -0.01f))
+    /// <param name="sides">Fewer than the trunk's own will do for a neck and the shoulders under a collar.</param>
+    public static Shape Skin(float from, int sides = Sides) => Loft
+        .Rings(sides, [from, .. Levels.Where(y => y > from + 0.1f), 12f, 12.08f, 12.8f], (a, y) => Point(a, y, -0.01f))
         .Tint(v => v.Position.Y > 12.2f ? new(0xFFF8D0CC) : SKColors.White)
         .Bind(WeightsAt);
 

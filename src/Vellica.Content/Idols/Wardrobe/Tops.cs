@@ -31,7 +31,7 @@ internal sealed partial class Tops(Garment garment)
             _ => MakeCorset,
         };
         make();
-        garment.AddSkin(Torso.Skin(cut == Cuts.Corset ? 10.55f : 11.62f));
+        garment.AddSkin(cut == Cuts.Corset ? Torso.Skin(10.85f) : Torso.Skin(11.62f, sides: 12));
         if (_style.Rarity >= 4)
         {
             garment.AddColoured(Wing(_style.Strong).Bind("chest").BothSides());

@@ -20,7 +20,7 @@ internal static class Trimmings
             half += Loft.Pillow(tail, 0.06f).Move(0, -0.5f, -0.04f).Scale(1, tails, 1).Turn(0, 0, 24).Tint(Fold(0.35f));
         }
 
-        return half.BothSides() + Loft.Ball(1, 6).Scale(0.19f, 0.22f, 0.22f).Move(0, 0, 0.05f);
+        return half.BothSides() + Loft.Ball(1, 5).Scale(0.19f, 0.22f, 0.22f).Move(0, 0, 0.05f);
     }
 
     public static Shape Jewel(Vector2[] motif) =>
@@ -48,7 +48,7 @@ internal static class Trimmings
 
     /// <summary>A ruffle that hangs from a closed line, given as a point and a direction for each angle.</summary>
     public static Shape Ruffle(int waves, float depth, Func<float, (Vector3 Root, Vector3 Fall)> line) =>
-        Loft.Sheet(waves * 4, 1, (u, v) =>
+        Loft.Sheet(waves * 3, 1, (u, v) =>
         {
             var angle = (u - 0.5f) * MathF.Tau;
             var (root, fall) = line(angle);
