@@ -99,7 +99,7 @@ internal sealed class Footwear(Garment garment)
         Add(ornament.Move(Leg.Point(0, top - 0.22f, 0.22f)).Bind(Leg.WeightsAt), _style.Ribbon);
         for (var y = top - 0.8f; y > 1.2f; y -= 0.45f)
         {
-            Add(Trimmings.Button().Scale(0.075f).Move(Leg.Point(0, y, 0.08f)).Bind(Leg.WeightsAt), _style.Trim);
+            Add(Trimmings.Button(4).Scale(0.075f).Move(Leg.Point(0, y, 0.08f)).Bind(Leg.WeightsAt), _style.Trim);
         }
     }
 }

@@ -6,7 +6,8 @@ namespace Vellica.Content.Idols.Wardrobe;
 /// <summary>Everything from the waist up, with the arms and neck: there is no body under it.</summary>
 internal sealed partial class Tops(Garment garment)
 {
-    private const float Hem = 9.1f;
+    // Under the waistband of every skirt and pair of shorts, so the waist's own section is not needed.
+    private const float Hem = 9.2f;
     private const float Collar = Torso.CollarHeight;
 
     private readonly OutfitStyle _style = garment.Style;
@@ -169,13 +170,13 @@ internal sealed partial class Tops(Garment garment)
         garment.AddLace(frill.Bind("chest"), _style.Frill);
         garment.Add(OnChest(Trimmings.Bow(0.9f), Neckline - 0.08f, 0.5f, lift: 0.3f), _style.Ribbon);
         garment.Add(OnChest(Trimmings.Jewel(_style.Emblem), Neckline - 0.08f, 0.19f, lift: 0.44f), _style.Strong.Lighter(0.3f));
-        garment.Add(Loft.Torus(0.28f, 0.05f, 10).Move(0, 12.1f, 0).Bind(Torso.WeightsAt), _style.Strong);
+        garment.Add(Loft.Torus(0.28f, 0.05f, 10, 3).Move(0, 12.1f, 0).Bind(Torso.WeightsAt), _style.Strong);
         AddPuffSleeves(_style.Main, _style.Ribbon);
         AddForearms();
     }
 
     private void AddNeckband(SKColor colour) => garment.Add(
-        Loft.Torus(0.36f, 0.075f, 12).Turn(8, 0, 0).Move(0, Collar + Torso.NeckRise + 0.03f, 0).Bind("chest"), colour);
+        Loft.Torus(0.36f, 0.075f, 12, 3).Turn(8, 0, 0).Move(0, Collar + Torso.NeckRise + 0.03f, 0).Bind("chest"), colour);
 
     private void AddShirtCollar() => AddCollar(
         new((0, Collar), (MathF.PI, Collar)), new((0, 11.8f), (0.55f, 11.32f), (1f, 11.62f), (MathF.PI, 11.58f)), _style.Frill);

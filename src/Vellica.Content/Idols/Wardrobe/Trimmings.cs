@@ -26,7 +26,9 @@ internal static class Trimmings
     public static Shape Jewel(Vector2[] motif) =>
         Loft.Pillow(motif, 0.35f).Tint(v => Fold(Profile.Ease(0.6f, -1, v.Position.Y) * 0.6f));
 
-    public static Shape Button() => Loft.Lathe(6, (1, 0), (0.7f, 0.6f), (0, 0.8f)).Turn(90, 0, 0).Outline(0.6f);
+    /// <param name="sides">Four will do where it is only a dot on the screen.</param>
+    public static Shape Button(int sides = 6) =>
+        Loft.Lathe(sides, (1, 0), (0.7f, 0.6f), (0, 0.8f)).Turn(90, 0, 0).Outline(0.6f);
 
     public static Shape Blossom(SKColor petals, SKColor heart) =>
         Loft.Pillow(Motifs.Flower(5, 4), 0.2f).Tint(v => petals.Lighter(1 - v.Uv.Y * 2.2f))
