@@ -171,7 +171,7 @@ internal sealed class Bottoms(Garment garment)
         var turnUp = colour == _style.Main ? _style.Second : _style.Main;
         garment.Add(Pelvis(0.1f, Waist + 0.1f), colour);
         garment.Add(Apart(Leg.Wrap([6.65f, 6.85f, 7.2f, 7.7f, 8.5f], (_, y) => ease[y], 12)), colour);
-        garment.Add(Apart(Leg.Wrap([6.45f, 6.5f, 6.72f, 6.76f], (_, y) => y is 6.45f or 6.76f ? 0.26f : 0.41f, 12)), turnUp);
+        garment.Add(Apart(Leg.Wrap([6.45f, 6.6f, 6.76f], (_, y) => y is 6.45f or 6.76f ? 0.26f : 0.43f, 12)), turnUp);
         garment.Add(Torso.Wrap(Waist - 0.12f, Waist + 0.22f, 0.16f), _style.Trim);
         var buckle = _style.Rarity >= 2 ? Trimmings.Jewel(_style.Emblem).Scale(0.27f) : Trimmings.Bow(1.2f).Scale(0.33f);
         garment.Add(

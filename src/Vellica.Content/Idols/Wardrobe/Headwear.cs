@@ -106,7 +106,7 @@ internal sealed class Headwear(Garment garment)
         return Perch(
             (rim + rim.Scale(0.97f).InsideOut()).Tint(Palette.Gold)
             + Loft.Ball(0.55f).Move(0, 0.3f, 0).Tint(velvet)
-            + Loft.Torus(0.58f, 0.13f, 10).Move(0, 0.04f, 0)
+            + Loft.Torus(0.58f, 0.13f, 10, 3).Move(0, 0.04f, 0)
             + Loft.Ball(0.1f, 5).Move(0, 0.94f, 0.77f).Around(6)
             + Trimmings.Jewel(_style.Emblem).Scale(0.2f).Move(0, 0.42f, 0.7f).Tint(Palette.Pink),
             forward: 14, aside: 18, sink: 0.04f);
