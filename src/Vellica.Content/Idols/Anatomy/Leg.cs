@@ -10,7 +10,8 @@ public static class Leg
 
     private const float Knee = Skeleton.KneeHeight;
 
-    private static readonly float[] Levels = [0.75f, 1.15f, 1.9f, 2.7f, 3.4f, Knee - 0.4f, Knee, Knee + 0.4f, 5.7f, 6.5f, 7.2f];
+    // The thigh swells so evenly from 5.7 to 7.2 that a straight span between them lies within a hundredth of it.
+    private static readonly float[] Levels = [0.75f, 1.15f, 1.9f, 2.7f, 3.4f, Knee - 0.4f, Knee, Knee + 0.4f, 5.7f, 7.2f];
 
     private static readonly Profile Radius = new(
         (0.5f, 0.24f), (1.15f, 0.215f), (1.9f, 0.265f), (3.35f, 0.405f), (Knee - 0.2f, 0.34f), (Knee + 0.3f, 0.38f),

@@ -35,8 +35,8 @@ public static class Torso
     }
 
     /// <summary>A layer round the trunk between two heights.</summary>
-    public static Shape Wrap(float from, float to, float ease) =>
-        Loft.Rings(Sides, [from, .. Levels.Where(y => y > from + 0.1f && y < to - 0.1f), to], (a, y) => Point(a, y, ease))
+    public static Shape Wrap(float from, float to, float ease, int sides = Sides) =>
+        Loft.Rings(sides, [from, .. Levels.Where(y => y > from + 0.1f && y < to - 0.1f), to], (a, y) => Point(a, y, ease))
             .Bind(WeightsAt);
 
     /// <summary>The skin from a height up into the head.</summary>

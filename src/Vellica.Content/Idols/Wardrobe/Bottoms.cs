@@ -48,7 +48,8 @@ internal sealed class Bottoms(Garment garment)
     private static Vector3 Drape(float angle, float drop, float flare) =>
         Torso.Point(angle, Waist, 0.11f) + Loft.Radial(angle) * flare - Vector3.UnitY * drop;
 
-    private static Shape Pelvis(float ease, float top) => Pelvis(Torso.Sides, [7f, 7.3f, 7.7f, 8.2f, (8.2f + top) / 2, top], ease);
+    private static Shape Pelvis(float ease, float top) =>
+        Pelvis(Torso.Sides, [7f, 7.3f, 7.7f, 8.2f, (8.2f + top) / 2, top], ease);
 
     // Seen only from below the skirt, they need fewer sections than shorts.
     private static Shape Bloomers() => Pelvis(12, [7f, 7.3f, 7.7f, 8.2f, 8.5f], 0.01f);

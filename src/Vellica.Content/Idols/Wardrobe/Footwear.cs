@@ -60,7 +60,8 @@ internal sealed class Footwear(Garment garment)
 
     // The top of the sole lies inside the shoe, and the shoe's underside inside the sole: neither is ever seen.
     private void AddSole(SKColor colour, float height) =>
-        Add(Garment.Hiding(Leg.Foot(0.075f, 0).Warp(p => p with { Y = MathF.Min(p.Y, height) }), p => p.Y > height - 0.001f), colour);
+        Add(Garment.Hiding(
+            Leg.Foot(0.075f, 0).Warp(p => p with { Y = MathF.Min(p.Y, height) }), p => p.Y > height - 0.001f), colour);
 
     private static Shape OnSole(Shape foot, float height) => Garment.Hiding(foot, p => p.Y < height - 0.01f);
 

@@ -9,8 +9,9 @@ internal sealed partial class Tops
 
     // A narrow band is a rounded roll; a wider one stands flat, with an edge at each end.
     private static Shape Cuff(float x, float width, float ease) =>
-        Arm.Sleeve(width < 0.2f ? [x - 0.03f, x + width / 2, x + width + 0.03f] : [x - 0.03f, x, x + width, x + width + 0.03f], (_,
-            at) => Arm.RadiusAt(at) + (at < x || at > x + width ? 0 : ease), 8);
+        Arm.Sleeve(
+            width < 0.2f ? [x - 0.03f, x + width / 2, x + width + 0.03f] : [x - 0.03f, x, x + width, x + width + 0.03f],
+            (_, at) => Arm.RadiusAt(at) + (at < x || at > x + width ? 0 : ease), 8);
 
     private static Shape ArmRuffle(float x, float radius, float length, float spread) => Trimmings
         .Ruffle(6, 0.05f, a => (Loft.Radial(a) * radius, Loft.Radial(a) * spread + Vector3.UnitY * length))

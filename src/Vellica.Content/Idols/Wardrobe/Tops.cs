@@ -10,6 +10,9 @@ internal sealed partial class Tops(Garment garment)
     private const float Hem = 9.2f;
     private const float Collar = Torso.CollarHeight;
 
+    // The cloth is smooth-shaded and printed, so a dozen sections round the trunk keep its outline round.
+    private const int BodiceSides = 12;
+
     private readonly OutfitStyle _style = garment.Style;
 
     public enum Cuts { Tee, Puff, Sailor, Vest, Hoodie, Jacket, Corset }
@@ -58,7 +61,7 @@ internal sealed partial class Tops(Garment garment)
 
     private void MakeTee()
     {
-        garment.AddBodice(Torso.Wrap(Hem, Collar, 0.07f), canvas =>
+        garment.AddBodice(Torso.Wrap(Hem, Collar, 0.07f, BodiceSides), canvas =>
         {
             canvas.DrawColor(_style.Main);
             canvas.Stamp(Motifs.Heart(40), 0, 10.5f, 0.5f, _style.Second);
@@ -74,7 +77,7 @@ internal sealed partial class Tops(Garment garment)
 
     private void MakeBlouse()
     {
-        garment.AddBodice(Torso.Wrap(Hem, Collar, 0.06f), canvas =>
+        garment.AddBodice(Torso.Wrap(Hem, Collar, 0.06f, BodiceSides), canvas =>
         {
             PaintCloth(canvas);
             PaintBib(canvas);
@@ -88,7 +91,7 @@ internal sealed partial class Tops(Garment garment)
 
     private void MakeSailor()
     {
-        garment.AddBodice(Torso.Wrap(Hem, Collar, 0.07f), canvas =>
+        garment.AddBodice(Torso.Wrap(Hem, Collar, 0.07f, BodiceSides), canvas =>
         {
             canvas.DrawColor(_style.Second);
             canvas.Box(-0.5f, 11.3f, 1, 0.08f, _style.Main);
@@ -104,7 +107,7 @@ internal sealed partial class Tops(Garment garment)
 
     private void MakeVest()
     {
-        garment.AddBodice(Torso.Wrap(Hem, Collar, 0.07f), canvas =>
+        garment.AddBodice(Torso.Wrap(Hem, Collar, 0.07f, BodiceSides), canvas =>
         {
             PaintCloth(canvas);
             PaintOpening(canvas, 10.35f);
@@ -119,7 +122,7 @@ internal sealed partial class Tops(Garment garment)
     private void MakeHoodie()
     {
         var ease = new Profile((9.3f, 0.16f), (9.45f, 0.18f), (9.7f, 0.3f), (10.5f, 0.14f), (Collar, 0.08f));
-        var body = Loft.Rings(Torso.Sides, [Hem, 9.45f, 9.7f, 10.2f, 10.55f, 10.95f, 11.35f, 11.62f, Collar], (a,
+        var body = Loft.Rings(BodiceSides, [Hem, 9.45f, 9.7f, 10.2f, 10.55f, 10.95f, 11.35f, 11.62f, Collar], (a,
             y) => Torso.Point(a, y, y == Hem ? 0.08f : ease[y]));
         garment.AddBodice(body.Bind(Torso.WeightsAt), canvas =>
         {
@@ -137,7 +140,7 @@ internal sealed partial class Tops(Garment garment)
 
     private void MakeJacket()
     {
-        garment.AddBodice(Torso.Wrap(Hem, Collar, 0.09f), canvas =>
+        garment.AddBodice(Torso.Wrap(Hem, Collar, 0.09f, BodiceSides), canvas =>
         {
             canvas.DrawColor(_style.Main);
             PaintOpening(canvas, 10.2f);
@@ -160,7 +163,7 @@ internal sealed partial class Tops(Garment garment)
     private void MakeCorset()
     {
         const float Neckline = 11f;
-        garment.AddBodice(Torso.Wrap(Hem, Neckline, 0.06f), canvas =>
+        garment.AddBodice(Torso.Wrap(Hem, Neckline, 0.06f, BodiceSides), canvas =>
         {
             PaintCloth(canvas);
             PaintLacing(canvas);
@@ -176,7 +179,7 @@ internal sealed partial class Tops(Garment garment)
     }
 
     private void AddNeckband(SKColor colour) => garment.Add(
-        Loft.Torus(0.36f, 0.075f, 12, 3).Turn(8, 0, 0).Move(0, Collar + Torso.NeckRise + 0.03f, 0).Bind("chest"), colour);
+        Loft.Torus(0.36f, 0.075f, 12).Turn(8, 0, 0).Move(0, Collar + Torso.NeckRise + 0.03f, 0).Bind("chest"), colour);
 
     private void AddShirtCollar() => AddCollar(
         new((0, Collar), (MathF.PI, Collar)), new((0, 11.8f), (0.55f, 11.32f), (1f, 11.62f), (MathF.PI, 11.58f)), _style.Frill);
