@@ -5,7 +5,8 @@ namespace Vellica.Content.Idols.Anatomy;
 /// <summary>The trunk's cross-sections, which skin and clothes are lofted over.</summary>
 public static class Torso
 {
-    public const int Sides = 16;
+    // The trunk is smooth-shaded and mostly printed cloth, so a dozen sections round it keep its outline round.
+    public const int Sides = 12;
     public const float WaistHeight = 9.25f;
     public const float CollarHeight = 11.82f;
 
@@ -35,14 +36,13 @@ public static class Torso
     }
 
     /// <summary>A layer round the trunk between two heights.</summary>
-    public static Shape Wrap(float from, float to, float ease, int sides = Sides) =>
-        Loft.Rings(sides, [from, .. Levels.Where(y => y > from + 0.1f && y < to - 0.1f), to], (a, y) => Point(a, y, ease))
+    public static Shape Wrap(float from, float to, float ease) =>
+        Loft.Rings(Sides, [from, .. Levels.Where(y => y > from + 0.1f && y < to - 0.1f), to], (a, y) => Point(a, y, ease))
             .Bind(WeightsAt);
 
     /// <summary>The skin from a height up into the head.</summary>
-    /// <param name="sides">Fewer than the trunk's own will do for a neck and the shoulders under a collar.</param>
-    public static Shape Skin(float from, int sides = Sides) => Loft
-        .Rings(sides, [from, .. Levels.Where(y => y > from + 0.1f), 12f, 12.08f, 12.8f], (a, y) => Point(a, y, -0.01f))
+    public static Shape Skin(float from) => Loft
+        .Rings(Sides, [from, .. Levels.Where(y => y > from + 0.1f), 12f, 12.08f, 12.8f], (a, y) => Point(a, y, -0.01f))
         .Tint(v => v.Position.Y > 12.2f ? new(0xFFF8D0CC) : SKColors.White)
         .Bind(WeightsAt);
 

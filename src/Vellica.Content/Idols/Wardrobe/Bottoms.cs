@@ -51,8 +51,8 @@ internal sealed class Bottoms(Garment garment)
     private static Shape Pelvis(float ease, float top) =>
         Pelvis(Torso.Sides, [7f, 7.3f, 7.7f, 8.2f, (8.2f + top) / 2, top], ease);
 
-    // Seen only from below the skirt, they need fewer sections than shorts.
-    private static Shape Bloomers() => Pelvis(12, [7f, 7.3f, 7.7f, 8.2f, 8.5f], 0.01f);
+    // Seen only from below the skirt, they need a section less than shorts.
+    private static Shape Bloomers() => Pelvis(Torso.Sides, [7f, 7.3f, 7.7f, 8.2f, 8.5f], 0.01f);
 
     private static Shape Pelvis(int sides, float[] levels, float ease) =>
         Loft.Rings(sides, levels, (a, y) => Torso.Point(a, y, y < 7.1f ? -0.3f : ease)).Bind(Torso.WeightsAt);

@@ -10,9 +10,6 @@ internal sealed partial class Tops(Garment garment)
     private const float Hem = 9.2f;
     private const float Collar = Torso.CollarHeight;
 
-    // The cloth is smooth-shaded and printed, so a dozen sections round the trunk keep its outline round.
-    private const int BodiceSides = 12;
-
     private readonly OutfitStyle _style = garment.Style;
 
     public enum Cuts { Tee, Puff, Sailor, Vest, Hoodie, Jacket, Corset }
@@ -35,7 +32,7 @@ internal sealed partial class Tops(Garment garment)
             _ => MakeCorset,
         };
         make();
-        garment.AddSkin(cut == Cuts.Corset ? Torso.Skin(10.85f) : Torso.Skin(11.62f, sides: 12));
+        garment.AddSkin(cut == Cuts.Corset ? Torso.Skin(10.85f) : Torso.Skin(11.62f));
         if (_style.Rarity >= 4)
         {
             garment.AddColoured(Wing(_style.Strong).Bind("chest").BothSides());
@@ -61,7 +58,7 @@ internal sealed partial class Tops(Garment garment)
 
     private void MakeTee()
     {
-        garment.AddBodice(Torso.Wrap(Hem, Collar, 0.07f, BodiceSides), canvas =>
+        garment.AddBodice(Torso.Wrap(Hem, Collar, 0.07f), canvas =>
         {
             canvas.DrawColor(_style.Main);
             canvas.Stamp(Motifs.Heart(40), 0, 10.5f, 0.5f, _style.Second);
@@ -77,7 +74,7 @@ internal sealed partial class Tops(Garment garment)
 
     private void MakeBlouse()
     {
-        garment.AddBodice(Torso.Wrap(Hem, Collar, 0.06f, BodiceSides), canvas =>
+        garment.AddBodice(Torso.Wrap(Hem, Collar, 0.06f), canvas =>
         {
             PaintCloth(canvas);
             PaintBib(canvas);
@@ -91,7 +88,7 @@ internal sealed partial class Tops(Garment garment)
 
     private void MakeSailor()
     {
-        garment.AddBodice(Torso.Wrap(Hem, Collar, 0.07f, BodiceSides), canvas =>
+        garment.AddBodice(Torso.Wrap(Hem, Collar, 0.07f), canvas =>
         {
             canvas.DrawColor(_style.Second);
             canvas.Box(-0.5f, 11.3f, 1, 0.08f, _style.Main);
@@ -107,7 +104,7 @@ internal sealed partial class Tops(Garment garment)
 
     private void MakeVest()
     {
-        garment.AddBodice(Torso.Wrap(Hem, Collar, 0.07f, BodiceSides), canvas =>
+        garment.AddBodice(Torso.Wrap(Hem, Collar, 0.07f), canvas =>
         {
             PaintCloth(canvas);
             PaintOpening(canvas, 10.35f);
@@ -122,7 +119,7 @@ internal sealed partial class Tops(Garment garment)
     private void MakeHoodie()
     {
         var ease = new Profile((9.3f, 0.16f), (9.45f, 0.18f), (9.7f, 0.3f), (10.5f, 0.14f), (Collar, 0.08f));
-        var body = Loft.Rings(BodiceSides, [Hem, 9.45f, 9.7f, 10.2f, 10.55f, 10.95f, 11.35f, 11.62f, Collar], (a,
+        var body = Loft.Rings(Torso.Sides, [Hem, 9.45f, 9.7f, 10.2f, 10.55f, 10.95f, 11.35f, 11.62f, Collar], (a,
             y) => Torso.Point(a, y, y == Hem ? 0.08f : ease[y]));
         garment.AddBodice(body.Bind(Torso.WeightsAt), canvas =>
         {
@@ -140,7 +137,7 @@ internal sealed partial class Tops(Garment garment)
 
     private void MakeJacket()
     {
-        garment.AddBodice(Torso.Wrap(Hem, Collar, 0.09f, BodiceSides), canvas =>
+        garment.AddBodice(Torso.Wrap(Hem, Collar, 0.09f), canvas =>
         {
             canvas.DrawColor(_style.Main);
             PaintOpening(canvas, 10.2f);
@@ -163,7 +160,7 @@ internal sealed partial class Tops(Garment garment)
     private void MakeCorset()
     {
         const float Neckline = 11f;
-        garment.AddBodice(Torso.Wrap(Hem, Neckline, 0.06f, BodiceSides), canvas =>
+        garment.AddBodice(Torso.Wrap(Hem, Neckline, 0.06f), canvas =>
         {
             PaintCloth(canvas);
             PaintLacing(canvas);
@@ -173,7 +170,7 @@ internal sealed partial class Tops(Garment garment)
         garment.AddLace(frill.Bind("chest"), _style.Frill);
         garment.Add(OnChest(Trimmings.Bow(0.9f), Neckline - 0.08f, 0.5f, lift: 0.3f), _style.Ribbon);
         garment.Add(OnChest(Trimmings.Jewel(_style.Emblem), Neckline - 0.08f, 0.19f, lift: 0.44f), _style.Strong.Lighter(0.3f));
-        garment.Add(Loft.Torus(0.28f, 0.05f, 10, 3).Move(0, 12.1f, 0).Bind(Torso.WeightsAt), _style.Strong);
+        garment.Add(Loft.Torus(0.28f, 0.05f, 10).Move(0, 12.1f, 0).Bind(Torso.WeightsAt), _style.Strong);
         AddPuffSleeves(_style.Main, _style.Ribbon);
         AddForearms();
     }
