@@ -55,6 +55,6 @@ public static class Arm
     {
         var path = new Spline(
             root, Vector3.Lerp(root, tip, 0.27f), Vector3.Lerp(root, tip, 0.58f), Vector3.Lerp(root, tip, 0.93f), tip);
-        return Loft.Tube(path, t => t < 1 ? radius * (1.05f - 0.3f * t) : 0, 4, 3, Vector3.UnitY).Outline(0.7f);
+        return Loft.Tube(path, t => t < 1 ? radius * (1.05f - 0.3f * t) : 0, 4, 4, Vector3.UnitY).Outline(0.7f);
     }
 }
