@@ -137,7 +137,7 @@ internal sealed class Bottoms(Garment garment)
     private void AddTrain()
     {
         var flare = new Profile((0, 0), (0.7f, 0.85f), (1.6f, 1.45f), (3f, 2.05f), (4f, 2.2f), (6.2f, 2.32f));
-        garment.AddPrinted(Loft.Rings(40, Loft.Steps(0, 1, 5), Point)
+        garment.AddPrinted(Loft.Rings(30, Loft.Steps(0, 1, 5), Point)
             .MapUv(v => Fabric.SkirtUv(v.Uv.X * 3, v.Uv.Y)).Bind(SkirtWeights));
         var frill = Trimmings.Ruffle(22, 0.1f,
             a => (Point(a, 0.98f) - Loft.Radial(a) * 0.05f, Loft.Radial(a) * 0.3f - Vector3.UnitY * 0.5f));
