@@ -25,8 +25,7 @@ internal sealed class Bottoms(Garment garment)
 
         AddSkirt(cut);
         garment.Add(Bloomers() + Leg.Wrap(CoveredFrom - 0.2f, Leg.Top, 0.04f).BothSides(), _style.Strong.Deeper(0.3f));
-        garment.Add(
-            Torso.Wrap(Waist - 0.08f, Waist + 0.3f, 0.14f), _style.Rarity >= 2 ? _style.Ribbon : _style.Strong.Deeper(0.2f));
+        garment.Add(Waistband(Waist - 0.08f, Waist + 0.3f, 0.14f), _style.Rarity >= 2 ? _style.Ribbon : _style.Strong.Deeper(0.2f));
         if (_style.Rarity >= 2 && cut != Cuts.Pleated)
         {
             var bow = Trimmings.Bow(1.3f).Scale(0.5f + _style.Rarity * 0.2f).Turn(-32, 180, 0).Move(0, Waist + 0.2f, -1.02f);
@@ -56,6 +55,10 @@ internal sealed class Bottoms(Garment garment)
 
     private static Shape Pelvis(int sides, float[] levels, float ease) =>
         Loft.Rings(sides, levels, (a, y) => Torso.Point(a, y, y < 7.1f ? -0.3f : ease)).Bind(Torso.WeightsAt);
+
+    // A belt runs straight from edge to edge rather than following the waist in.
+    private static Shape Waistband(float from, float to, float ease) =>
+        Loft.Rings(Torso.Sides, [from, to], (a, y) => Torso.Point(a, y, ease)).Bind(Torso.WeightsAt);
 
     private void AddSkirt(Cuts cut)
     {
@@ -173,7 +176,7 @@ internal sealed class Bottoms(Garment garment)
         garment.Add(Pelvis(0.1f, Waist + 0.1f), colour);
         garment.Add(Apart(Leg.Wrap([6.65f, 6.85f, 7.2f, 7.7f, 8.5f], (_, y) => ease[y], 12)), colour);
         garment.Add(Apart(Leg.Wrap([6.45f, 6.6f, 6.76f], (_, y) => y is 6.45f or 6.76f ? 0.26f : 0.43f, 12)), turnUp);
-        garment.Add(Torso.Wrap(Waist - 0.12f, Waist + 0.22f, 0.16f), _style.Trim);
+        garment.Add(Waistband(Waist - 0.12f, Waist + 0.22f, 0.16f), _style.Trim);
         var buckle = _style.Rarity >= 2 ? Trimmings.Jewel(_style.Emblem).Scale(0.27f) : Trimmings.Bow(1.2f).Scale(0.33f);
         garment.Add(
             buckle.Move(Torso.Point(0, Waist, 0.24f)).Bind(Torso.WeightsAt), _style.Rarity >= 2 ? _style.Second : SKColors.White);
