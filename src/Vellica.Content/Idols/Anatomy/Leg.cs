@@ -6,11 +6,12 @@ namespace Vellica.Content.Idols.Anatomy;
 public static class Leg
 {
     public const float Top = 7.9f;
-    public const int Sides = 10;
+    public const int Sides = 8;
 
     private const float Knee = Skeleton.KneeHeight;
 
-    private static readonly float[] Levels = [0.75f, 1.15f, 1.9f, 2.7f, 3.4f, Knee - 0.4f, Knee, Knee + 0.4f, 5.7f, 6.5f, 7.2f];
+    // The thigh swells so evenly from 5.7 to 7.2 that a straight span between them lies within a hundredth of it.
+    private static readonly float[] Levels = [0.75f, 1.15f, 1.9f, 2.7f, 3.4f, Knee - 0.4f, Knee, Knee + 0.4f, 5.7f, 7.2f];
 
     private static readonly Profile Radius = new(
         (0.5f, 0.24f), (1.15f, 0.215f), (1.9f, 0.265f), (3.35f, 0.405f), (Knee - 0.2f, 0.34f), (Knee + 0.3f, 0.38f),
@@ -33,7 +34,8 @@ public static class Leg
     /// <summary>The foot's last, standing on a sole of a given thickness.</summary>
     public static Shape Foot(float ease, float sole)
     {
-        float[] lengths = [-0.4f, -0.33f, -0.05f, 0.3f, 0.65f, 0.95f, 1.08f, 1.13f];
+        // The instep falls in a straight line from the ankle to the ball of the foot, so no section lies between.
+        float[] lengths = [-0.4f, -0.33f, -0.05f, 0.65f, 0.95f, 1.08f, 1.13f];
         var width = new Profile(
             (-0.4f, 0), (-0.33f, 0.17f), (-0.05f, 0.26f), (0.65f, 0.31f), (0.95f, 0.24f), (1.08f, 0.13f), (1.13f, 0));
         var top = new Profile(

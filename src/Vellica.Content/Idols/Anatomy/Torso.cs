@@ -5,7 +5,8 @@ namespace Vellica.Content.Idols.Anatomy;
 /// <summary>The trunk's cross-sections, which skin and clothes are lofted over.</summary>
 public static class Torso
 {
-    public const int Sides = 16;
+    // The trunk is smooth-shaded and mostly printed cloth, so a dozen sections round it keep its outline round.
+    public const int Sides = 12;
     public const float WaistHeight = 9.25f;
     public const float CollarHeight = 11.82f;
 

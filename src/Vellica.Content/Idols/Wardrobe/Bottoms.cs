@@ -24,9 +24,8 @@ internal sealed class Bottoms(Garment garment)
         }
 
         AddSkirt(cut);
-        garment.Add(Pelvis(0.01f, 8.5f) + Leg.Wrap(CoveredFrom - 0.2f, Leg.Top, 0.04f).BothSides(), _style.Strong.Deeper(0.3f));
-        garment.Add(
-            Torso.Wrap(Waist - 0.08f, Waist + 0.3f, 0.14f), _style.Rarity >= 2 ? _style.Ribbon : _style.Strong.Deeper(0.2f));
+        garment.Add(Bloomers() + Leg.Wrap(CoveredFrom - 0.2f, Leg.Top, 0.04f).BothSides(), _style.Strong.Deeper(0.3f));
+        garment.Add(Waistband(Waist - 0.08f, Waist + 0.3f, 0.14f), _style.Rarity >= 2 ? _style.Ribbon : _style.Strong.Deeper(0.2f));
         if (_style.Rarity >= 2 && cut != Cuts.Pleated)
         {
             var bow = Trimmings.Bow(1.3f).Scale(0.5f + _style.Rarity * 0.2f).Turn(-32, 180, 0).Move(0, Waist + 0.2f, -1.02f);
@@ -49,9 +48,17 @@ internal sealed class Bottoms(Garment garment)
         Torso.Point(angle, Waist, 0.11f) + Loft.Radial(angle) * flare - Vector3.UnitY * drop;
 
     private static Shape Pelvis(float ease, float top) =>
-        Loft.Rings(Torso.Sides, [7f, 7.3f, 7.7f, 8.2f, (8.2f + top) / 2, top], (a,
-            y) => Torso.Point(a, y, y < 7.1f ? -0.3f : ease))
-            .Bind(Torso.WeightsAt);
+        Pelvis(Torso.Sides, [7f, 7.3f, 7.7f, 8.2f, (8.2f + top) / 2, top], ease);
+
+    // Seen only from below the skirt, they need a section less than shorts.
+    private static Shape Bloomers() => Pelvis(Torso.Sides, [7f, 7.3f, 7.7f, 8.2f, 8.5f], 0.01f);
+
+    private static Shape Pelvis(int sides, float[] levels, float ease) =>
+        Loft.Rings(sides, levels, (a, y) => Torso.Point(a, y, y < 7.1f ? -0.3f : ease)).Bind(Torso.WeightsAt);
+
+    // A belt runs straight from edge to edge rather than following the waist in.
+    private static Shape Waistband(float from, float to, float ease) =>
+        Loft.Rings(Torso.Sides, [from, to], (a, y) => Torso.Point(a, y, ease)).Bind(Torso.WeightsAt);
 
     private void AddSkirt(Cuts cut)
     {
@@ -71,18 +78,22 @@ internal sealed class Bottoms(Garment garment)
                 break;
             default:
                 AddLayer(
-                    new(3f, Profile.Even(0, 0.65f, 1.1f, 1.4f, 1.6f), Folds: 9, FoldDepth: 0.1f), frilled: true, _style.Second);
+                    new(3f, Profile.Even(0, 0.65f, 1.1f, 1.4f, 1.6f), Folds: 9, FoldDepth: 0.1f), frilled: true, _style.Second,
+                    shownTo: 100);
                 AddTrain();
                 break;
         }
     }
 
-    private void AddLayer(Layer layer, bool frilled, SKColor? plain = null, float from = 0)
+    /// <param name="shownTo">How far round from the front the layer shows; an overskirt hides the rest.</param>
+    private void AddLayer(Layer layer, bool frilled, SKColor? plain = null, float from = 0, float shownTo = 180)
     {
-        var sides = layer.Folds * (layer.Folds > 12 ? 2 : 4);
-        var cloth = Loft.Rings(sides, Loft.Steps(from, 1, layer.Length < 2.5f || from > 0 ? 3 : 5), layer.Point)
+        var sides = layer.Folds * (layer.Folds > 12 ? 2 : 3);
+        var rows = from > 0 ? 2 : layer.Length < 2.5f ? 3 : 4;
+        var cloth = Loft.Rings(sides, Loft.Steps(from, 1, rows), layer.Point)
             .Tint(v => FoldShade(-layer.Fold((v.Uv.X - 0.5f) * MathF.Tau, float.Lerp(from, 1, v.Uv.Y))))
             .Bind(SkirtWeights);
+        cloth = Garment.Hiding(cloth, Covered);
         if (plain is { } colour)
         {
             garment.Add(cloth, colour);
@@ -97,8 +108,10 @@ internal sealed class Bottoms(Garment garment)
         {
             var frill = Trimmings.Ruffle(18, 0.09f,
                 a => (layer.Point(a, 0.95f) - Loft.Radial(a) * 0.1f, Loft.Radial(a) * 0.24f - Vector3.UnitY * 0.52f));
-            garment.AddLace(frill.Bind(SkirtWeights), _style.Frill, 3);
+            garment.AddLace(Garment.Hiding(frill.Bind(SkirtWeights), Covered), _style.Frill, 3);
         }
+
+        bool Covered(Vector3 point) => MathF.Abs(float.RadiansToDegrees(MathF.Atan2(point.X, point.Z))) > shownTo;
     }
 
     private void AddBell(Layer layer)
@@ -114,10 +127,11 @@ internal sealed class Bottoms(Garment garment)
 
     private void AddTiers()
     {
+        // Each tier starts a little above the hem of the one over it: the rest of it could never be seen.
         AddLayer(
-            new(3.05f, Profile.Even(0, 0.5f, 0.95f, 1.55f, 1.92f), Folds: 9, FoldDepth: 0.15f), _style.Rarity >= 4, from: 0.55f);
+            new(3.05f, Profile.Even(0, 0.5f, 0.95f, 1.55f, 1.92f), Folds: 9, FoldDepth: 0.15f), _style.Rarity >= 4, from: 0.68f);
         AddLayer(
-            new(2.25f, Profile.Even(0, 0.5f, 0.9f, 1.4f, 1.68f), Folds: 9, FoldDepth: 0.14f), false, _style.Second, from: 0.45f);
+            new(2.25f, Profile.Even(0, 0.5f, 0.9f, 1.4f, 1.68f), Folds: 9, FoldDepth: 0.14f), false, _style.Second, from: 0.6f);
         AddLayer(new(1.45f, Profile.Even(0, 0.52f, 0.92f, 1.2f, 1.36f), Folds: 9, FoldDepth: 0.12f), frilled: false);
     }
 
@@ -126,7 +140,7 @@ internal sealed class Bottoms(Garment garment)
     private void AddTrain()
     {
         var flare = new Profile((0, 0), (0.7f, 0.85f), (1.6f, 1.45f), (3f, 2.05f), (4f, 2.2f), (6.2f, 2.32f));
-        garment.AddPrinted(Loft.Rings(40, Loft.Steps(0, 1, 6), Point)
+        garment.AddPrinted(Loft.Rings(30, Loft.Steps(0, 1, 5), Point)
             .MapUv(v => Fabric.SkirtUv(v.Uv.X * 3, v.Uv.Y)).Bind(SkirtWeights));
         var frill = Trimmings.Ruffle(22, 0.1f,
             a => (Point(a, 0.98f) - Loft.Radial(a) * 0.05f, Loft.Radial(a) * 0.3f - Vector3.UnitY * 0.5f));
@@ -161,8 +175,8 @@ internal sealed class Bottoms(Garment garment)
         var turnUp = colour == _style.Main ? _style.Second : _style.Main;
         garment.Add(Pelvis(0.1f, Waist + 0.1f), colour);
         garment.Add(Apart(Leg.Wrap([6.65f, 6.85f, 7.2f, 7.7f, 8.5f], (_, y) => ease[y], 12)), colour);
-        garment.Add(Apart(Leg.Wrap([6.45f, 6.5f, 6.72f, 6.76f], (_, y) => y is 6.45f or 6.76f ? 0.26f : 0.41f, 12)), turnUp);
-        garment.Add(Torso.Wrap(Waist - 0.12f, Waist + 0.22f, 0.16f), _style.Trim);
+        garment.Add(Apart(Leg.Wrap([6.45f, 6.6f, 6.76f], (_, y) => y is 6.45f or 6.76f ? 0.26f : 0.43f, 12)), turnUp);
+        garment.Add(Waistband(Waist - 0.12f, Waist + 0.22f, 0.16f), _style.Trim);
         var buckle = _style.Rarity >= 2 ? Trimmings.Jewel(_style.Emblem).Scale(0.27f) : Trimmings.Bow(1.2f).Scale(0.33f);
         garment.Add(
             buckle.Move(Torso.Point(0, Waist, 0.24f)).Bind(Torso.WeightsAt), _style.Rarity >= 2 ? _style.Second : SKColors.White);

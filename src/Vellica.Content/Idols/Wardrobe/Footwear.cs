@@ -58,15 +58,20 @@ internal sealed class Footwear(Garment garment)
     private static Shape OnFoot(Shape ornament, float size, float y, float z) =>
         ornament.Scale(size).Turn(-52, 0, 0).Move(Skeleton.LegX, y, z).Bind("R_foot");
 
+    // The top of the sole lies inside the shoe, and the shoe's underside inside the sole: neither is ever seen.
     private void AddSole(SKColor colour, float height) =>
-        Add(Leg.Foot(0.075f, 0).Warp(p => p with { Y = MathF.Min(p.Y, height) }), colour);
+        Add(Garment.Hiding(
+            Leg.Foot(0.075f, 0).Warp(p => p with { Y = MathF.Min(p.Y, height) }), p => p.Y > height - 0.001f), colour);
+
+    private static Shape OnSole(Shape foot, float height) => Garment.Hiding(foot, p => p.Y < height - 0.01f);
 
     private void Add(Shape right, SKColor colour) => garment.Add(right.BothSides(), colour);
 
     private void AddSneakers()
     {
         AddSole(SKColors.White, 0.24f);
-        garment.AddColoured(Leg.Foot(0.045f, Sole).Tint(v => v.Position.Z > 0.9f ? SKColors.White : _style.Strong).BothSides());
+        garment.AddColoured(
+            OnSole(Leg.Foot(0.045f, Sole), 0.24f).Tint(v => v.Position.Z > 0.9f ? SKColors.White : _style.Strong).BothSides());
         Add(Leg.Wrap([0.6f, 1.15f, 1.3f, 1.34f], (_, y) => y > 1.32f ? 0.02f : 0.11f), _style.Strong);
         Add(OnFoot(Trimmings.Bow(0), 0.3f, 0.92f, 0.38f), _style.Trim);
     }
@@ -74,24 +79,28 @@ internal sealed class Footwear(Garment garment)
     private void AddPumps()
     {
         AddSole(_style.Strong.Deeper(0.7f), 0.14f);
-        Add(Leg.Foot(0, Sole), _style.Socks);
-        Add(Leg.Foot(0.05f, Sole).Warp(p => p with { Y = MathF.Min(p.Y, p.Z < 0 ? 0.72f : 0.56f) }), _style.Strong);
+
+        // The sock shows only above the shoe's opening.
+        Add(Garment.Hiding(Leg.Foot(0, Sole), p => p.Y < Opening(p) - 0.01f), _style.Socks);
+        Add(OnSole(Leg.Foot(0.05f, Sole), 0.14f).Warp(p => p with { Y = MathF.Min(p.Y, Opening(p)) }), _style.Strong);
         Add(Leg.Wrap(1.02f, 1.16f, 0.07f), _style.Strong);
         Add(OnFoot(_style.Rarity >= 3 ? Trimmings.Jewel(_style.Emblem).Scale(0.8f) : Trimmings.Bow(0), 0.32f, 0.66f, 0.72f),
             _style.Ribbon);
     }
 
+    private static float Opening(Vector3 point) => point.Z < 0 ? 0.72f : 0.56f;
+
     private void AddBoots(float top)
     {
         AddSole(_style.Main.Deeper(0.7f), 0.2f);
-        Add(Leg.Foot(0.05f, Sole) + Leg.Wrap(0.55f, top, 0.085f), _style.Main);
+        Add(OnSole(Leg.Foot(0.05f, Sole), 0.2f) + Leg.Wrap(0.55f, top, 0.085f), _style.Main);
         Add(Leg.Wrap([top - 0.42f, top - 0.38f, top, top + 0.04f], (_, y) => y < top - 0.4f ? 0.08f : y > top ? 0.02f : 0.17f),
             _style.Second);
         var ornament = top < 3 ? Trimmings.Bow(1).Scale(0.36f) : Trimmings.Jewel(_style.Emblem).Scale(0.25f);
         Add(ornament.Move(Leg.Point(0, top - 0.22f, 0.22f)).Bind(Leg.WeightsAt), _style.Ribbon);
         for (var y = top - 0.8f; y > 1.2f; y -= 0.45f)
         {
-            Add(Trimmings.Button().Scale(0.075f).Move(Leg.Point(0, y, 0.08f)).Bind(Leg.WeightsAt), _style.Trim);
+            Add(Trimmings.Button(4).Scale(0.075f).Move(Leg.Point(0, y, 0.08f)).Bind(Leg.WeightsAt), _style.Trim);
         }
     }
 }

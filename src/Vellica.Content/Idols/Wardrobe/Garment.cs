@@ -18,6 +18,15 @@ internal sealed class Garment(OutfitStyle style)
 
     public OutfitStyle Style => style;
 
+    /// <summary>The shape without the triangles whose corners all lie where another piece hides them.</summary>
+    public static Shape Hiding(Shape shape, Func<Vector3, bool> hidden)
+    {
+        int[] kept = [.. shape.Indices.Chunk(3).Where(t => !t.All(i => hidden(shape.Vertices[i].Position))).SelectMany(t => t)];
+        int[] used = [.. kept.Distinct().Order()];
+        var place = used.Select((old, i) => (old, i)).ToDictionary(p => p.old, p => p.i);
+        return new([.. used.Select(i => shape.Vertices[i])], [.. kept.Select(i => place[i])]);
+    }
+
     public void Add(Shape shape, SKColor colour) => AddColoured(shape.Tint(colour));
 
     public void AddColoured(Shape shape) => _cloth.Add(shape.MapUv(_ => Fabric.PlainUv));

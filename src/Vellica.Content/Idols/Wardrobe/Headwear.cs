@@ -69,7 +69,7 @@ internal sealed class Headwear(Garment garment)
     private Shape Beret() => Perch(
         Loft.Lathe(14, (1.02f, -0.12f), (1.4f, 0.08f), (1.46f, 0.3f), (1.15f, 0.58f), (0.55f, 0.72f), (0, 0.75f))
             .Tint(_style.Main)
-        + Loft.Torus(1.08f, 0.09f, 14).Move(0, -0.1f, 0).Tint(_style.Second)
+        + Loft.Torus(1.08f, 0.09f, 14, 3).Move(0, -0.1f, 0).Tint(_style.Second)
         + Loft.Ball(0.16f, 6).Move(0, 0.85f, 0).Tint(_style.Trim)
         + Trimmings.Bow(1).Scale(0.5f).Move(0, 0.18f, 1.5f).Turn(0, -32, 0).Tint(_style.Ribbon),
         forward: 12, aside: 16, sink: 0.3f);
@@ -94,7 +94,7 @@ internal sealed class Headwear(Garment garment)
                 + Loft.Ball(0.1f, 5).Move(0, 1.02f, 0);
             return peak.Scale(size).Turn(6, 0, 0).Move(0, 0, 0.95f).Turn(0, (i - 2) * 28, 0);
         });
-        return Perch(peaks + Loft.Torus(0.95f, 0.07f, 14).Tint(metal), forward: 8, aside: 0, sink: 0.26f);
+        return Perch(peaks + Loft.Torus(0.95f, 0.07f, 14, 3).Tint(metal), forward: 8, aside: 0, sink: 0.26f);
     }
 
     private Shape Crown()
@@ -106,7 +106,7 @@ internal sealed class Headwear(Garment garment)
         return Perch(
             (rim + rim.Scale(0.97f).InsideOut()).Tint(Palette.Gold)
             + Loft.Ball(0.55f).Move(0, 0.3f, 0).Tint(velvet)
-            + Loft.Torus(0.58f, 0.13f, 10).Move(0, 0.04f, 0)
+            + Loft.Torus(0.58f, 0.13f, 10, 3).Move(0, 0.04f, 0)
             + Loft.Ball(0.1f, 5).Move(0, 0.94f, 0.77f).Around(6)
             + Trimmings.Jewel(_style.Emblem).Scale(0.2f).Move(0, 0.42f, 0.7f).Tint(Palette.Pink),
             forward: 14, aside: 18, sink: 0.04f);

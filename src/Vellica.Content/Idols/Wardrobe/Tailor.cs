@@ -13,8 +13,9 @@ public sealed class Tailor(Outfit outfit, OutfitStyle style, Artwork skin)
 
     private Footwear.Cuts ShoeCut => IdolDesigns.Shape<Footwear.Cuts>(outfit.Shoes);
 
+    // Every skirt, pair of shorts and dress covers the thigh from below its last section up.
     public static Figure Legs(Artwork skin) => new(LegsName, Skeleton.Body,
-        [new("skin_mesh", Leg.Wrap(0.75f, Leg.Top, 0).BothSides(), Surfaces.Skin with { Texture = skin })]);
+        [new("skin_mesh", Leg.Wrap(0.75f, 7.2f, 0).BothSides(), Surfaces.Skin with { Texture = skin })]);
 
     /// <summary>Every piece, and the tights of a glow costume.</summary>
     public IEnumerable<Figure> MakeAll() =>

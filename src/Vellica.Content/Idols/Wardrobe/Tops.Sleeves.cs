@@ -7,9 +7,11 @@ internal sealed partial class Tops
 {
     private const float Wrist = Skeleton.WristX;
 
+    // A narrow band is a rounded roll; a wider one stands flat, with an edge at each end.
     private static Shape Cuff(float x, float width, float ease) =>
-        Arm.Sleeve([x - 0.03f, x, x + width, x + width + 0.03f], (_,
-            at) => Arm.RadiusAt(at) + (at < x || at > x + width ? 0 : ease), 8);
+        Arm.Sleeve(
+            width < 0.2f ? [x - 0.03f, x + width / 2, x + width + 0.03f] : [x - 0.03f, x, x + width, x + width + 0.03f],
+            (_, at) => Arm.RadiusAt(at) + (at < x || at > x + width ? 0 : ease), 8);
 
     private static Shape ArmRuffle(float x, float radius, float length, float spread) => Trimmings
         .Ruffle(6, 0.05f, a => (Loft.Radial(a) * radius, Loft.Radial(a) * spread + Vector3.UnitY * length))
@@ -48,7 +50,7 @@ internal sealed partial class Tops
     {
         var radius = new Profile((0.56f, 0), (0.68f, 0.32f), (0.96f, 0.5f), (1.36f, 0.56f), (1.71f, 0.49f), (1.88f, 0.31f));
         var puff = Arm.Sleeve([0.56f, 0.68f, 0.96f, 1.36f, 1.71f, 1.88f], (a,
-            x) => radius[x] * (1 + 0.05f * MathF.Cos(a * 7) * Profile.Ease(1, 1.66f, x)), 14);
+            x) => radius[x] * (1 + 0.05f * MathF.Cos(a * 6) * Profile.Ease(1, 1.66f, x)), 12);
         garment.Add(puff.BothSides(), colour);
         garment.Add(Cuff(1.84f, 0.13f, 0.07f).BothSides(), band);
         if (_style.Rarity >= 2)
@@ -68,7 +70,7 @@ internal sealed partial class Tops
     {
         var ease = new Profile(
             (0.76f, 0.08f), (1.06f, 0.11f), (2.56f, 0.05f + fullness * 0.5f), (3.96f, fullness), (4.31f, 0.07f));
-        float[] stations = [Arm.Top - 0.06f, 0.76f, 1.01f, 1.46f, 2.16f, 2.63f, 2.91f, 3.19f, 3.61f, 4.01f, 4.31f];
+        float[] stations = [Arm.Top - 0.06f, 0.76f, 1.01f, 1.46f, 2.63f, 2.91f, 3.19f, 4.01f, 4.31f];
         garment.Add(Arm.Sleeve(stations, (_, x) => x < Arm.Top ? 0 : Arm.RadiusAt(x) + ease[x], 8).BothSides(), colour);
         garment.Add(Cuff(4.18f, 0.32f, 0.13f).BothSides(), cuff);
         AddBareArms(4.36f);

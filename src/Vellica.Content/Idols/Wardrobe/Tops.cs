@@ -6,7 +6,8 @@ namespace Vellica.Content.Idols.Wardrobe;
 /// <summary>Everything from the waist up, with the arms and neck: there is no body under it.</summary>
 internal sealed partial class Tops(Garment garment)
 {
-    private const float Hem = 9.1f;
+    // Under the waistband of every skirt and pair of shorts, so the waist's own section is not needed.
+    private const float Hem = 9.2f;
     private const float Collar = Torso.CollarHeight;
 
     private readonly OutfitStyle _style = garment.Style;
@@ -31,7 +32,7 @@ internal sealed partial class Tops(Garment garment)
             _ => MakeCorset,
         };
         make();
-        garment.AddSkin(Torso.Skin(cut == Cuts.Corset ? 10.55f : 11.62f));
+        garment.AddSkin(cut == Cuts.Corset ? Torso.Skin(10.85f) : Torso.Skin(11.62f));
         if (_style.Rarity >= 4)
         {
             garment.AddColoured(Wing(_style.Strong).Bind("chest").BothSides());

@@ -20,13 +20,15 @@ internal static class Trimmings
             half += Loft.Pillow(tail, 0.06f).Move(0, -0.5f, -0.04f).Scale(1, tails, 1).Turn(0, 0, 24).Tint(Fold(0.35f));
         }
 
-        return half.BothSides() + Loft.Ball(1, 6).Scale(0.19f, 0.22f, 0.22f).Move(0, 0, 0.05f);
+        return half.BothSides() + Loft.Ball(1, 5).Scale(0.19f, 0.22f, 0.22f).Move(0, 0, 0.05f);
     }
 
     public static Shape Jewel(Vector2[] motif) =>
         Loft.Pillow(motif, 0.35f).Tint(v => Fold(Profile.Ease(0.6f, -1, v.Position.Y) * 0.6f));
 
-    public static Shape Button() => Loft.Lathe(6, (1, 0), (0.7f, 0.6f), (0, 0.8f)).Turn(90, 0, 0).Outline(0.6f);
+    /// <param name="sides">Four will do where it is only a dot on the screen.</param>
+    public static Shape Button(int sides = 6) =>
+        Loft.Lathe(sides, (1, 0), (0.7f, 0.6f), (0, 0.8f)).Turn(90, 0, 0).Outline(0.6f);
 
     public static Shape Blossom(SKColor petals, SKColor heart) =>
         Loft.Pillow(Motifs.Flower(5, 4), 0.2f).Tint(v => petals.Lighter(1 - v.Uv.Y * 2.2f))
@@ -48,7 +50,7 @@ internal static class Trimmings
 
     /// <summary>A ruffle that hangs from a closed line, given as a point and a direction for each angle.</summary>
     public static Shape Ruffle(int waves, float depth, Func<float, (Vector3 Root, Vector3 Fall)> line) =>
-        Loft.Sheet(waves * 4, 1, (u, v) =>
+        Loft.Sheet(waves * 3, 1, (u, v) =>
         {
             var angle = (u - 0.5f) * MathF.Tau;
             var (root, fall) = line(angle);
