@@ -98,7 +98,9 @@ public static class StudioJourneys
         Assert.True(await player.CanTap("PhotoBooth1000"));
         await player.Picture("backgrounds-again");
         await player.Tap("CamRoll");
-        await player.Waits(0.5);
+        await player.Tap("ファイルをひらく");
+        await player.Sees("ひらけませんでした");
+        await player.Picture("no-file-dialog");
         await player.Do(() => GameWindow.DropFile(AlbumStore.Pictures()[0]));
         await player.Until(() => Studio.SelectedBackground == -1);
         await player.Tap("Buttons/Close");
