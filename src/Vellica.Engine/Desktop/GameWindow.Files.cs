@@ -9,6 +9,12 @@ public static unsafe partial class GameWindow
 {
     private static TaskCompletionSource<string?>? _picking;
 
+    /// <summary>
+    /// The system could not show its file dialog the last time it was asked (on Linux it needs a desktop portal or zenity,
+    /// and none is shown without a window), so that only a dropped file can be had.
+    /// </summary>
+    public static bool IsFileDialogMissing { get; private set; }
+
     /// <summary>A file was dropped on the window; the argument is its path.</summary>
     public static event Action<string>? FileDropped;
 
@@ -19,7 +25,10 @@ public static unsafe partial class GameWindow
     public static Task<string?> PickFile()
     {
         if (!IsOpen)
+        {
+            IsFileDialogMissing = true;
             return Task.FromResult<string?>(null);
+        }
 
         if (_picking is not { Task.IsCompleted: false })
         {
@@ -30,7 +39,13 @@ public static unsafe partial class GameWindow
         return _picking.Task;
     }
 
+    // No list is an error; a list that is empty at once is a cancel.
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void OnFilePicked(nint userData, byte** paths, int filter) =>
+    private static void OnFilePicked(nint userData, byte** paths, int filter)
+    {
+        IsFileDialogMissing = paths is null;
+        if (IsFileDialogMissing)
+            Log.Warning($"[GameWindow] The system's file dialog cannot be shown ({SDL_GetError()}).");
         _picking?.TrySetResult(paths is null ? null : Marshal.PtrToStringUTF8((nint)paths[0]));
+    }
 }

@@ -66,6 +66,7 @@ public static class StudioJourneys
         await player.Scroll("TouchArea", 20);
         await player.Drag("TouchArea", 0, -280);
         await player.Tap("いどう");
+        await player.Sees("ドラッグで まわす");
         await player.Drag("TouchArea", 40, 0);
         await player.Picture("arranged", after: 1);
         Assert.True(await player.Ask(() => Studio.Studio3D.GetCamPos() is { Z: 8000, Y: > 800 } && Studio.Studio3D.GetCharaRot().Y > 300));
@@ -97,7 +98,9 @@ public static class StudioJourneys
         Assert.True(await player.CanTap("PhotoBooth1000"));
         await player.Picture("backgrounds-again");
         await player.Tap("CamRoll");
-        await player.Waits(0.5);
+        await player.Tap("ファイルをひらく");
+        await player.Sees("ひらけませんでした");
+        await player.Picture("no-file-dialog");
         await player.Do(() => GameWindow.DropFile(AlbumStore.Pictures()[0]));
         await player.Until(() => Studio.SelectedBackground == -1);
         await player.Tap("Buttons/Close");

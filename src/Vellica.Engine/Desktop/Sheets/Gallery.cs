@@ -6,15 +6,25 @@ namespace Vellica.Engine.Desktop.Sheets;
 /// <summary>Asks the player for a picture file, which she picks or drops on the window.</summary>
 public static class Gallery
 {
+    /// <summary>Said where the system has no file dialog to show.</summary>
+    public const string DialogMissingNote = "ファイルを えらぶ まどが ひらけませんでした。\nがぞうのファイルを ここに ドロップしてね";
+
     /// <summary>Answers the file's path, or null when she cancels.</summary>
     public static async Task<string?> PickPicture()
     {
         var (path, isCancelled) = ((string?)null, false);
+        Label note = null!;
         void Take(string? picked) => path = picked;
-        async Task Browse() => Take(await GameWindow.PickFile());
+        async Task Browse()
+        {
+            Take(await GameWindow.PickFile());
+            if (GameWindow.IsFileDialogMissing)
+                note.Text = DialogMissingNote;
+        }
 
         var sheet = SystemSheet.Show("Gallery", "がぞうをえらぶ", 760, 440,
-            Ui.Well("DropArea", 664, 240).At(Anchor.Top, 0, -64).With(Ui.EmptyNote("がぞうのファイルを ここに ドロップしてね", Icon.Photo)),
+            Ui.Well("DropArea", 664, 240).At(Anchor.Top, 0, -64).With(Ui.EmptyNote("がぞうのファイルを ここに ドロップしてね", Icon.Photo)
+                .Set(column => note = column.Owner.Find("Text")!.Require<Label>())),
             Ui.Footer(Ui.No("キャンセル").Doing(() => isCancelled = true), Ui.Yes("ファイルをひらく").Wide(296)
                 .Doing(() => Browse().Forget())));
         GameWindow.FileDropped += Take;

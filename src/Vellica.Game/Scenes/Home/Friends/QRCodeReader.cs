@@ -1,3 +1,5 @@
+using Vellica.Engine.Desktop;
+
 namespace Vellica.Game.Scenes.Home.Friends;
 
 /// <summary>Reads a friend code from a picture of a QR code, which is picked or dropped on the window.</summary>
@@ -24,7 +26,7 @@ public sealed class QRCodeReader : BaseBehaviour
             reader.cameraNoticeText = Ui.Label("Notice", Theme.Body with { Size = 24 }).Sized(616, 84).At(Anchor.Top, 0, -360),
             Ui.Footer(
                 Ui.No("とじる").Cmn(SE.BACK).OnClick(reader, static r => r.OnClose()),
-                Ui.Yes("画像をえらぶ").Cmn(SE.OK).OnClick(reader, static r => r._camera.Browse().Forget())))
+                Ui.Yes("画像をえらぶ").Cmn(SE.OK).OnClick(reader, static r => r.Browse().Forget())))
             .Set(holder => (reader.bgFilterTexture, reader.dialog) = QrDialog.Parts(holder)),
     ]).Set(reader =>
         (reader._camera = reader.Owner.Add<PictureCamera>()).FrameChanged.Bind(reader, static (r, frame) => r.Scan(frame)));
@@ -40,6 +42,13 @@ public sealed class QRCodeReader : BaseBehaviour
     }
 
     private void OnClose() => Show(false);
+
+    private async Task Browse()
+    {
+        await _camera.Browse();
+        if (GameWindow.IsFileDialogMissing)
+            cameraNoticeText.Text = Gallery.DialogMissingNote;
+    }
 
     private void Show(bool shown)
     {

@@ -33,6 +33,7 @@ public sealed partial class PhotoStudioUIController
     private CmnButton m_ButtonCapture = null!;
     private Label m_AlbumItemNumNow = null!;
     private Label m_AlbumItemNumMax = null!;
+    private Label m_hint = null!;
     private VipPassPanel m_vipPassPanel = null!;
 
     /// <summary>The lower left corner of the photo, in the 1280x720 layout.</summary>
@@ -77,7 +78,7 @@ public sealed partial class PhotoStudioUIController
         Ui.Image("AlbumCount", Chrome.Chip(Theme.Plain)).Sized(168, 48).At(Anchor.Centre, -SideColumn, -156).With(
             m_AlbumItemNumNow = Ui.Label("Count", Theme.Number with { Color = Color.White }).Sized(64, 40).At(Anchor.Left, 10),
             m_AlbumItemNumMax = Ui.Label("Capacity", Theme.Caption).At(Anchor.Right, -22)),
-        Ui.Label("Hint", "ドラッグで うごかす\nホイールで ズーム", Theme.OnPicture with { Size = 22 }).At(Anchor.Centre, SideColumn, 152),
+        m_hint = Ui.Label("Hint", MoveHint, Theme.OnPicture with { Size = 22 }).At(Anchor.Centre, SideColumn, 152),
         Ui.Button("Passport", "パスポート", Theme.Premium).Small().Cmn(SE.OK).OnClick(this, static ui => ui.StartDialogVIPPass())
             .At(Anchor.Centre, -SideColumn, -280));
 

@@ -9,6 +9,10 @@ public sealed partial class PhotoStudioUIController : UIController
     public const string Template = "ui/PhotoStudioUIController";
     public const float SHOT_AREA_SIZE = 618;
 
+    // What a one-finger drag does in each mode; the wheel zooms in both.
+    private const string MoveHint = "ドラッグで うごかす\nホイールで ズーム";
+    private const string TurnHint = "ドラッグで まわす\nホイールで ズーム";
+
     /// <summary>What a menu button asks for, by its place among the menu's buttons.</summary>
     public enum MenuButton { Back, Coord, Album, Move, Rot, Capture, Reset, Pose, Bg }
 
@@ -140,6 +144,7 @@ public sealed partial class PhotoStudioUIController : UIController
         NowEditMode = type;
         m_rotButton.SetActive(type == EditType.Rotate);
         m_moveButton.SetActive(type == EditType.Move);
+        m_hint.Text = type == EditType.Rotate ? TurnHint : MoveHint;
     }
 
     public void EnableCaptureButton(bool isOn) => m_ButtonCapture.Interactable = isOn;
