@@ -162,7 +162,11 @@ public static class ShopJourneys
         await player.Sees("・払いもどしは できません");
         await player.Shows("confirmation");
         await player.Tap("はい");
+        // What came with the passport waits in the present box, and the dialog says so.
+        await player.Sees("特典は プレゼントボックスに送りました。");
         await player.SeesItBought();
+        Assert.Contains("おためしVIPパスの購入特典です。",
+            await player.Ask(async () => (await Sys.Repository.GetMyGifts(true))!.ConvertAll(gift => gift.text)));
         await player.SeesNo("・払いもどしは できません");
         await player.Sees("有効日数：7日");
         await player.Shows("passports");

@@ -12,7 +12,7 @@ public sealed class DealDialog : GoodsDialog
     [
         Ui.Sparkles(Width - 96, 200).At(Anchor.Top, 0, -40),
         dialog.Body(dialog._rewards = Ui.Scroll("Rewards", 720, 184).Hidden()),
-        dialog.txtPassInfo = Ui.Label("PassInfo", "特典は きょうから つかえます。", Theme.Caption).Hidden(),
+        dialog.txtPassInfo = Ui.Label("PassInfo", "特典は プレゼントボックスに送りました。", Theme.Caption).Hidden(),
         dialog.passItem = VipPassItemDetail.Layout("Reward").Hidden(),
         Ui.Footer(Ui.No("とじる").Cmn(SE.BACK).OnClick(dialog, static d => Debounce(() => d.closeCallback?.Invoke()))),
     ]).Require<DealDialog>();
