@@ -4,6 +4,7 @@ using System.Security.Cryptography.X509Certificates;
 using System.Text;
 using System.Text.Json;
 using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Server.Kestrel.Core;
 using Microsoft.AspNetCore.Server.Kestrel.Https;
@@ -63,10 +64,21 @@ public sealed class GameServer : IDisposable
         Database? database = null;
         try
         {
+            if (File.Exists(settings.DataFolder))
+            {
+                throw new IOException($"{Path.GetFullPath(settings.DataFolder)} is a file, not a folder. Choose another folder with --data.");
+            }
+
             PrivateFiles.Claim(settings.DataFolder);
             database = new Database(settings.DataFolder);
             GameCatalogue catalogue = GameCatalogue.Load(settings.SourceFolder);
             return new GameServer(new World(settings, catalogue, ServerSecrets.LoadOrCreate(settings.DataFolder), database));
+        }
+        catch (IOException error) when (error.InnerException is AddressInUseException)
+        {
+            database?.Dispose();
+            throw new ServerStartException(
+                $"The server cannot start: another program is listening on port {settings.Port}. Choose another port with --port.", error);
         }
         catch (Exception error) when (error is IOException or InvalidDataException or UnauthorizedAccessException or JsonException
             or SqliteException or CryptographicException or System.Net.Sockets.SocketException)
