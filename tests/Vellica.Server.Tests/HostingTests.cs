@@ -114,7 +114,7 @@ public sealed class HostingTests : ServerTest
     }
 
     [Fact]
-    public void APortThatAnotherProgramHoldsOrADataFolderThatIsAFileIsNamedInOneLine()
+    public void APortThatAnotherProgramHoldsOrADataFolderThatCannotBeOneIsNamedInOneLine()
     {
         using var other = new System.Net.Sockets.TcpListener(IPAddress.Loopback, 0);
         other.Start();
@@ -132,6 +132,10 @@ public sealed class HostingTests : ServerTest
         Assert.Equal(
             $"The server cannot start: {file} is a file, not a folder. Choose another folder with --data.",
             Assert.Throws<ServerStartException>(() => GameServer.Start(Settings() with { DataFolder = file })).Message);
+        string under = Path.Combine(file, "server");
+        Assert.StartsWith(
+            $"The server cannot start: the data folder {under} cannot be written (",
+            Assert.Throws<ServerStartException>(() => GameServer.Start(Settings() with { DataFolder = under })).Message);
         Assert.Equal("kept", File.ReadAllText(file));
     }
 
