@@ -16,11 +16,13 @@ var server = new Option<string>("--server") { Description = "Join a server throu
 var host = new Option<string>("--host")
 {
     Description = "The address at which players reach this machine. Any but loopback is served over HTTPS.",
+    HelpName = "ADDRESS",
     DefaultValueFactory = _ => "127.0.0.1",
 };
 var port = new Option<int>("--port")
 {
     Description = "The port to listen on.",
+    HelpName = "PORT",
     DefaultValueFactory = _ => 7420,
     // A word that is no number gets the same one line as a number out of range, rather than the parser's own.
     CustomParser = given =>
