@@ -16,14 +16,24 @@ var server = new Option<string>("--server") { Description = "Join a server throu
 var host = new Option<string>("--host")
 {
     Description = "The address at which players reach this machine. Any but loopback is served over HTTPS.",
+    HelpName = "ADDRESS",
     DefaultValueFactory = _ => "127.0.0.1",
 };
-var port = new Option<int>("--port") { Description = "The port to listen on.", DefaultValueFactory = _ => 7420 };
-port.Validators.Add(given =>
+var port = new Option<int>("--port")
 {
-    if (given.GetValueOrDefault<int>() is < 1 or > IPEndPoint.MaxPort)
+    Description = "The port to listen on.",
+    HelpName = "PORT",
+    DefaultValueFactory = _ => 7420,
+    // A word that is no number gets the same one line as a number out of range, rather than the parser's own.
+    CustomParser = given =>
+    {
+        if (given.Tokens is [var word] && int.TryParse(word.Value, NumberStyles.None, CultureInfo.InvariantCulture, out int number)
+            && number is >= 1 and <= IPEndPoint.MaxPort)
+            return number;
         given.AddError($"--port must be a number from 1 to {IPEndPoint.MaxPort}.");
-});
+        return 0;
+    },
+};
 
 var serve = new Command("serve", "Run the server alone, for several players.") { host, port };
 serve.SetAction(given => Attempt(() => LoneServer.Run(Folder(given, "Server"), given.GetRequiredValue(host), given.GetValue(port))));

@@ -4,6 +4,7 @@ using System.Security.Cryptography.X509Certificates;
 using System.Text;
 using System.Text.Json;
 using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Server.Kestrel.Core;
 using Microsoft.AspNetCore.Server.Kestrel.Https;
@@ -63,10 +64,16 @@ public sealed class GameServer : IDisposable
         Database? database = null;
         try
         {
-            PrivateFiles.Claim(settings.DataFolder);
+            ClaimFolder(settings.DataFolder);
             database = new Database(settings.DataFolder);
             GameCatalogue catalogue = GameCatalogue.Load(settings.SourceFolder);
             return new GameServer(new World(settings, catalogue, ServerSecrets.LoadOrCreate(settings.DataFolder), database));
+        }
+        catch (IOException error) when (error.InnerException is AddressInUseException)
+        {
+            database?.Dispose();
+            throw new ServerStartException(
+                $"The server cannot start: another program is listening on port {settings.Port}. Choose another port with --port.", error);
         }
         catch (Exception error) when (error is IOException or InvalidDataException or UnauthorizedAccessException or JsonException
             or SqliteException or CryptographicException or System.Net.Sockets.SocketException)
@@ -75,6 +82,25 @@ public sealed class GameServer : IDisposable
             throw new ServerStartException($"The server cannot start: {error.Message}", error);
         }
     });
+
+    // The operator is told of the folder in the words of --data, rather than in those of the call that failed.
+    private static void ClaimFolder(string folder)
+    {
+        string shown = Path.GetFullPath(folder);
+        if (File.Exists(folder))
+        {
+            throw new IOException($"{shown} is a file, not a folder. Choose another folder with --data.");
+        }
+
+        try
+        {
+            PrivateFiles.Claim(folder);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new IOException($"the data folder {shown} cannot be written ({error.Message.TrimEnd('.')}). Choose another folder with --data.", error);
+        }
+    }
 
     /// <summary>Writes the settings file with which other games join. Whoever holds it can register and download.</summary>
     public void WriteJoinFile(string path) =>

@@ -114,6 +114,32 @@ public sealed class HostingTests : ServerTest
     }
 
     [Fact]
+    public void APortThatAnotherProgramHoldsOrADataFolderThatCannotBeOneIsNamedInOneLine()
+    {
+        using var other = new System.Net.Sockets.TcpListener(IPAddress.Loopback, 0);
+        other.Start();
+        int taken = ((IPEndPoint)other.LocalEndpoint).Port;
+        Assert.Equal(
+            $"The server cannot start: another program is listening on port {taken}. Choose another port with --port.",
+            Assert.Throws<ServerStartException>(() => GameServer.Start(Settings() with { Port = taken })).Message);
+
+        // The refused start let go of the folder: the next one on a free port serves.
+        Restart(Settings());
+        Stop();
+
+        string file = Path.Combine(Folder, "a file");
+        File.WriteAllText(file, "kept");
+        Assert.Equal(
+            $"The server cannot start: {file} is a file, not a folder. Choose another folder with --data.",
+            Assert.Throws<ServerStartException>(() => GameServer.Start(Settings() with { DataFolder = file })).Message);
+        string under = Path.Combine(file, "server");
+        Assert.StartsWith(
+            $"The server cannot start: the data folder {under} cannot be written (",
+            Assert.Throws<ServerStartException>(() => GameServer.Start(Settings() with { DataFolder = under })).Message);
+        Assert.Equal("kept", File.ReadAllText(file));
+    }
+
+    [Fact]
     public async Task OnlyItsOwnerCanReadTheDataFolderWhicheverServerMadeIt()
     {
         if (OperatingSystem.IsWindows())

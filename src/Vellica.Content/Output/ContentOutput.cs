@@ -79,7 +79,9 @@ public sealed partial class ContentOutput
             {
                 return new StoredAsset(Place.Name, Kind, Make(), Settings);
             }
-            catch (Exception error)
+            // A fault of a source that a person wrote passes as it is, so that it is named once, like one found as its
+            // group was built.
+            catch (Exception error) when (error is not InvalidDataException)
             {
                 throw new ContentException($"{Place}: {(error is ContentException ? error.Message : error)}");
             }

@@ -127,16 +127,16 @@ public sealed class ContentBuildTests : IDisposable, IBuildProgress
                 : words;
     }
 
-    /// <summary>Reads the words beside the words group, as several groups read the catalogue.</summary>
+    /// <summary>
+    /// Reads the words beside the words group, as several groups read the catalogue, and only as its file is made, as a
+    /// picture that is painted from the catalogue does.
+    /// </summary>
     private sealed class TallyGroup : ContentGroup
     {
         internal override IEnumerable<string> AllSources => ["content/words.txt"];
 
-        public override void Build(ContentOutput output)
-        {
-            var count = WordsGroup.Words(output.SourceFolder).Length;
-            output.Data(At.Cdn("tally.txt"), () => [(byte)count]);
-        }
+        public override void Build(ContentOutput output) =>
+            output.Data(At.Cdn("tally.txt"), () => [(byte)WordsGroup.Words(output.SourceFolder).Length]);
     }
 
     private sealed class EchoGroup : ContentGroup

@@ -4,12 +4,13 @@ using Vellica.Journeys.Driver;
 
 namespace Vellica.Journeys.Serving;
 
-/// <summary>Whoever runs the server hears of a port that cannot be one in a line, before anything starts.</summary>
+/// <summary>Whoever runs the server hears of a port that cannot be one, or is no number, in a line, before anything starts.</summary>
 public sealed class ServeCommandTests
 {
     [Theory]
     [InlineData("0")]
     [InlineData("65536")]
+    [InlineData("abc")]
     public async Task APortOutOfRangeIsNamedAndNothingStarts(string port)
     {
         string folder = Path.Join(Path.GetTempPath(), $"vellica-serve-{Guid.NewGuid():N}");
