@@ -106,22 +106,31 @@ public sealed class TextLayout
             AddLine(start, start, scale);
     }
 
+    /// <summary>
+    /// Where a line that starts at <paramref name="start"/> ends. A text that spaces its words apart is broken at a space
+    /// rather than inside a word, as long as the line stays at least half full; elsewhere it breaks between any two letters
+    /// that allow it.
+    /// </summary>
     private int EndOfLine(int start, float width)
     {
         var letters = Letters;
-        var lastBreak = start;
-        float x = 0;
+        var (lastBreak, lastSpace) = (start, start);
+        float x = 0, beforeSpace = 0;
         for (var i = start; i < letters.Length; i++)
         {
             if (letters[i].CodePoint == '\n')
                 return i + 1;
 
             if (i > start && LineBreaking.AllowedBetween(letters[i - 1].CodePoint, letters[i].CodePoint))
+            {
                 lastBreak = i;
+                if (letters[i - 1].CodePoint == ' ')
+                    (lastSpace, beforeSpace) = (i, x - letters[i - 1].Width);
+            }
 
             x += letters[i].Width;
             if (x > width + Tolerance && i > start && letters[i].CodePoint != ' ')
-                return lastBreak > start ? lastBreak : i;
+                return lastSpace > start && beforeSpace >= width / 2 ? lastSpace : lastBreak > start ? lastBreak : i;
         }
 
         return letters.Length;

@@ -24,6 +24,15 @@ public sealed class TextLayoutTests
     public void AParagraphEndsOnMoreThanAStrayWord(string text, string lines) =>
         Assert.Equal(lines, Shown(Arrange(text, width: 320)));
 
+    // A text that spaces its words apart keeps each word whole, unless that would leave a line less than half full.
+    [Theory]
+    [InlineData("7にちかん、まいにち VIPボーナスが もらえるよ。", "7にちかん、まいにち |VIPボーナスが もらえるよ。", 300)]
+    [InlineData("7にちかん、まいにち VIPボーナスが もらえるよ。", "7にちかん、まいにち VIPボーナスが |もらえるよ。", 380)]
+    [InlineData("あいうえお かきくけこ さしすせそ", "あいうえお |かきくけこ |さしすせそ", 200)]
+    [InlineData("あい かきくけこさしすせそ", "あい かきくけこさし|すせそ", 200)]
+    public void SpacedWordsAreKeptWhole(string text, string lines, float width) =>
+        Assert.Equal(lines, Shown(Arrange(text, width: width)));
+
     [Theory]
     [InlineData("<b>a</B><color=red>b</color></i>", "ab")]
     [InlineData("a<b", "a<b")]
