@@ -4,7 +4,7 @@ namespace Vellica.Engine.Tests.Rendering;
 
 public sealed class DrawingTests : EngineTest
 {
-    private static readonly Color32 Red = Color.Red, Green = Color.Green, Blue = Color.Blue, Black = Color.Black;
+    private static readonly Color32 Red = Color.Red, Green = Color.Green, Blue = Color.Blue, Black = Color.Black, White = Color.White;
 
     [Fact]
     public void EveryBuiltInShaderDrawsRigidSkinnedAndInstancedMeshes() => WithCamera(camera =>
@@ -85,6 +85,24 @@ public sealed class DrawingTests : EngineTest
         var before = Graphics.DrawCalls;
         camera.Photograph(16, 16);
         Assert.Equal(isDrawn ? 1 : 0, Graphics.DrawCalls - before);
+    });
+
+    // Clothes fold the triangles that they cover into a point; such a triangle costs the card nothing, and a mesh of no
+    // other triangles no draw at all.
+    [Fact]
+    public void TrianglesFoldedIntoAPointAreLeftOut() => WithCamera(camera =>
+    {
+        var quad = Quad(Color.White, 0, 0);
+        quad.Owner.LocalScale = new Vector3(2, 2, 1);
+        quad.Mesh!.SetTriangles([0, 0, 0, 0, 2, 3]);
+        Assert.Equal((0, 3), quad.Mesh.Uploaded().RangeOf(0));
+        var corners = Corners(camera);
+        Assert.Equal([Black, White], [corners[2], corners[1]]);
+
+        quad.Mesh.SetTriangles([0, 0, 0, 2, 2, 2]);
+        var before = Graphics.DrawCalls;
+        Assert.All(Corners(camera), pixel => Assert.Equal(Black, pixel));
+        Assert.Equal(before, Graphics.DrawCalls);
     });
 
     [Fact]

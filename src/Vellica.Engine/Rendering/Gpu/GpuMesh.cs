@@ -36,11 +36,28 @@ internal sealed unsafe class GpuMesh : GpuResource
         List<int> indices = [];
         for (var i = 0; i < mesh.SubMeshCount; i++)
         {
-            indices.AddRange(mesh.Indices(i));
+            AddDrawn(indices, mesh.Indices(i), _primitive);
             _subMeshStarts[i + 1] = indices.Count;
         }
 
         UploadIndices([.. indices], BufferUsageARB.StaticDraw);
+    }
+
+    // A triangle whose corners are one vertex draws nothing (clothes fold away what they cover so), so the card is not
+    // given it to set up.
+    private static void AddDrawn(List<int> indices, ReadOnlySpan<int> subMesh, PrimitiveType primitive)
+    {
+        if (primitive != PrimitiveType.Triangles)
+        {
+            indices.AddRange(subMesh);
+            return;
+        }
+
+        for (var i = 0; i + 2 < subMesh.Length; i += 3)
+        {
+            if (subMesh[i] != subMesh[i + 1] || subMesh[i] != subMesh[i + 2])
+                indices.AddRange(subMesh.Slice(i, 3));
+        }
     }
 
     public void Upload(ReadOnlySpan<FlatVertex> vertices, ReadOnlySpan<int> indices)
