@@ -73,6 +73,21 @@ public sealed class PointerTests : UiTest
     }
 
     [Fact]
+    public void AViewThatThePlayerMayNotDragIsStillMovedByTheGame()
+    {
+        var view = Ui.Scroll("View", 400, 300, Ui.Space(300), Ui.Space(600)).In(Root);
+        view.Vertical = false;
+        Frames();
+
+        view.VerticalPosition = 0.25f;
+        Assert.Equal(0.25f, view.VerticalPosition, 0.001);
+        Drag(CentreOf(view), new Vector2(0, 160));
+        Frames(90);
+        Assert.Equal(0.25f, view.VerticalPosition, 0.001);
+        Assert.Equal(0, view.HorizontalPosition, 0.001);
+    }
+
+    [Fact]
     public void TabsSlidersAndDropdownsReportWhatWasChosen()
     {
         var (tabs, slider, dropdown) = (Ui.Tabs("Tabs", 100, "a", "b"), Ui.Slider("Slider", max: 10),

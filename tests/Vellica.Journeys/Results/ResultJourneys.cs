@@ -1,6 +1,7 @@
 using Vellica.Game.Data.Definitions;
 using Vellica.Game.Scenes.Photos.Album;
 using Vellica.Game.Scenes.Result.Extras;
+using Vellica.Game.Scenes.Result.Score;
 using Vellica.Journeys.Live;
 using Vellica.Journeys.Title;
 using static Vellica.Game.Scenes.Result.SceneResult.ModeT;
@@ -47,6 +48,9 @@ public static class ResultJourneys
         Assert.False(await player.Ask(() => Directory.Exists(AlbumStore.PHOTO_TMP_DATA_PATH)));
         await player.Picture("bonuses", after: 3.7);
         await player.ReachesResultStep(PROMISE_COMPLETE);
+        // More plates than a page: the list has followed them down to the last.
+        Assert.Equal(0, await player.Ask(() =>
+            World.Find<ResultBonusListUI>()!.Owner.GetInChildren<ScrollView>()!.VerticalPosition), 0.01);
         var scores = await player.Ask(() => Eyes.Find("ScoreCount").Select(score => score.Require<Label>().Text).ToArray());
         Assert.Equal(scores[0], scores[1]);
 

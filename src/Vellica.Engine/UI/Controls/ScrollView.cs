@@ -53,19 +53,30 @@ public partial class ScrollView : Component
         }
     }
 
+    /// <summary>Set by the game, it moves the view even while the player may not drag it sideways.</summary>
     public float HorizontalPosition
     {
         get => NormalizedPosition.X;
-        set => NormalizedPosition = NormalizedPosition with { X = value };
+        set => MoveAlong(0, value);
     }
 
+    /// <summary>Set by the game, it moves the view even while the player may not drag it up and down.</summary>
     public float VerticalPosition
     {
         get => NormalizedPosition.Y;
-        set => NormalizedPosition = NormalizedPosition with { Y = value };
+        set => MoveAlong(1, 1 - value);
     }
 
     private Vector2 Freedom => new(Horizontal ? 1 : 0, Vertical ? 1 : 0);
+
+    /// <param name="share">Of the range, from the left or from the top.</param>
+    private void MoveAlong(int axis, float share)
+    {
+        Content.Get<ISelfSizing>()?.Rebuild();
+        Stop();
+        var offset = Offset;
+        Content.AnchoredPosition += (offset.WithElement(axis, share * Range[axis]) - offset) * new Vector2(-1, 1);
+    }
 
     protected override void Start() =>
         Bar?.Changed.AddListener(value => NormalizedPosition = NormalizedPosition.WithElement((int)Bar.Axis, value));
