@@ -9,7 +9,7 @@ namespace Vellica.Engine.Rendering;
 /// </summary>
 public sealed class ShaderPass(string source, params string[] defines)
 {
-    private readonly GpuProgram?[] _programs = new GpuProgram?[3];
+    private readonly GpuProgram?[] _programs = new GpuProgram?[Enum.GetValues<ProgramVariant>().Length];
 
     public string Source { get; } = source;
 

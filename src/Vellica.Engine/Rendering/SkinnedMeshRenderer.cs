@@ -11,6 +11,12 @@ public sealed class SkinnedMeshRenderer : MeshRendererBase
     /// <summary>The top of the skeleton, for whoever re-links the bones; drawing does not need it.</summary>
     public SceneObject? RootBone { get; set; }
 
+    [NotCloned]
+    private readonly PosedSkin _posed = new();
+
+    [NotCloned]
+    private Matrix4x4[] _pose = [];
+
     /// <summary>The mesh's vertices in the present pose, in world space.</summary>
     public Vector3[] PosedVertices()
     {
@@ -68,6 +74,12 @@ public sealed class SkinnedMeshRenderer : MeshRendererBase
 
     internal override void Draw(Camera camera, Material material, int subMesh)
     {
+        if (IsSkinned && Device.PosesSkins)
+        {
+            DrawPosed(material, subMesh);
+            return;
+        }
+
         if (IsSkinned)
         {
             for (var bone = 0; bone < Math.Min(Mesh!.BindPoses.Length, BonePalette.Capacity); bone++)
@@ -76,6 +88,25 @@ public sealed class SkinnedMeshRenderer : MeshRendererBase
         }
 
         DrawAs(IsSkinned ? ProgramVariant.Skinned : ProgramVariant.Plain, material, subMesh);
+    }
+
+    protected override void OnDestroy() => _posed.Dispose();
+
+    private void DrawPosed(Material material, int subMesh)
+    {
+        if (Mesh is not { SubMeshCount: > 0 } mesh)
+            return;
+
+        var bones = mesh.BindPoses.Length;
+        if (_pose.Length != bones + 1)
+            _pose = new Matrix4x4[bones + 1];
+        for (var bone = 0; bone < bones; bone++)
+            _pose[bone] = BoneMatrix(bone);
+        _pose[bones] = Owner.WorldMatrix;
+
+        var posed = _posed.Posed(mesh, _pose);
+        Graphics.Draw(posed, posed.RangeOf(Math.Min(subMesh, mesh.SubMeshCount - 1)), Owner.WorldMatrix, material, Block,
+            ProgramVariant.Posed);
     }
 
     private Matrix4x4 BoneMatrix(int index) =>

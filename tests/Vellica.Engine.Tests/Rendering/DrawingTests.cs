@@ -1,4 +1,5 @@
 using Vellica.Engine.Rendering;
+using Vellica.Engine.Rendering.Gpu;
 
 namespace Vellica.Engine.Tests.Rendering;
 
@@ -85,6 +86,57 @@ public sealed class DrawingTests : EngineTest
         var before = Graphics.DrawCalls;
         camera.Photograph(16, 16);
         Assert.Equal(isDrawn ? 1 : 0, Graphics.DrawCalls - before);
+    });
+
+    // Where the processor bends skinned meshes (the software renderer), the picture is the one that the vertex stage's own
+    // skinning draws: blended bones, a missing bone, a scaled owner and the outline that the scale widens.
+    [Fact]
+    public void ASkinBentByTheProcessorLooksAsOneBentInTheVertexStage() => WithCamera(camera =>
+    {
+        const int side = 5;
+        var mesh = new Mesh
+        {
+            Vertices = [.. Enumerable.Range(0, side * side).Select(i => new Vector3(i % side * 0.3f - 0.6f, i / side * 0.3f - 0.6f, 0))],
+            Normals = [.. Enumerable.Range(0, side * side).Select(i => Vector3.Normalize(new Vector3(i % side - 2, 0, -4)))],
+            Uv = [.. Enumerable.Range(0, side * side).Select(i => new Vector2(i % side, i / side) / (side - 1))],
+            BoneWeights = [.. Enumerable.Range(0, side * side).Select(i => (i / side) switch
+            {
+                0 => BoneWeight.Rigid(0),
+                4 => BoneWeight.Rigid(1),
+                var row => new BoneWeight(0, 1, 2, 1, new Vector4(0.7f - row * 0.2f, row * 0.1f, 0.3f, row * 0.1f)),
+            })],
+            BindPoses = [Matrix4x4.Identity, Matrix4x4.CreateTranslation(0, 0.6f, 0), Matrix4x4.Identity],
+        };
+        mesh.SetTriangles([.. Enumerable.Range(0, (side - 1) * (side - 1)).SelectMany(cell =>
+        {
+            var corner = cell / (side - 1) * side + cell % (side - 1);
+            return new[] { corner, corner + side, corner + side + 1, corner, corner + side + 1, corner + 1 };
+        })]);
+        var owner = new SceneObject("skin") { Position = new Vector3(0.3f, 0, 0), LocalScale = new Vector3(1.2f) };
+        var tip = new SceneObject("tip") { Position = new Vector3(0.1f, 0.5f, 0), Rotation = Quaternion.CreateFromYawPitchRoll(0.3f, 0, 0.5f) };
+        owner.Add(new SkinnedMeshRenderer
+        {
+            Mesh = mesh,
+            Bones = [new SceneObject("root") { Position = new Vector3(0, -0.1f, 0) }, tip, null],
+            SharedMaterial = new Material("Custom/Tavoro_CH_Skin_Outline") { MainTexture = Texture.Solid(Color.White) },
+        });
+
+        try
+        {
+            _ = Device.Gl; // opening the context chooses the default, which the test then overrides
+            Device.PosesSkins = false;
+            var inTheStage = camera.Photograph(48, 48).Pixels.ToArray();
+            Device.PosesSkins = true;
+            var bent = camera.Photograph(48, 48).Pixels.ToArray();
+
+            Assert.True(bent.Count(pixel => pixel != Black) > 48 * 48 / 4);
+            var apart = bent.Zip(inTheStage, (a, b) => Math.Max(Math.Abs(a.R - b.R), Math.Max(Math.Abs(a.G - b.G), Math.Abs(a.B - b.B))));
+            Assert.True(apart.Count(difference => difference > 24) <= 4);
+        }
+        finally
+        {
+            Device.PosesSkins = Device.IsSoftware;
+        }
     });
 
     // Clothes fold the triangles that they cover into a point; such a triangle costs the card nothing, and a mesh of no

@@ -30,6 +30,9 @@ internal static class Device
 
     public static bool IsSoftware { get; private set; }
 
+    /// <summary>Skinned meshes are bent by the processor rather than in every pass's vertex stage: so when that runs there.</summary>
+    public static bool PosesSkins { get; set; }
+
     public static void Attach(Func<string, nint> findFunction)
     {
         _gl = GL.GetApi(findFunction);
@@ -37,10 +40,14 @@ internal static class Device
         var renderer = _gl.GetStringS(StringName.Renderer);
         IsSoftware =
             new[] { "llvmpipe", "softpipe", "software" }.Any(n => renderer.Contains(n, StringComparison.OrdinalIgnoreCase));
+        PosesSkins = IsSoftware;
         if (IsSoftware)
             NativeHeap.KeepFreedMemory();
         _gl.DepthFunc(DepthFunction.Lequal);
         _gl.Disable(EnableCap.Dither);
+
+        // The first call of an entry point binds it, which allocates; the hand-over's flushes would otherwise bind it mid-frame.
+        _gl.Flush();
     }
 
     public static void SetState(BlendMode blend, CullMode cull, bool depthTest, bool depthWrite)

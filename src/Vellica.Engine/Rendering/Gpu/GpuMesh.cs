@@ -16,11 +16,64 @@ internal sealed unsafe class GpuMesh : GpuResource
     private int[] _subMeshStarts = [];
     private PrimitiveType _primitive = PrimitiveType.Triangles;
     private bool _hasColors;
+    private int _uploads;
+
+    // A posed copy draws its shape's triangles and reads its shape's other attributes, as of one of its shape's uploads.
+    private GpuMesh? _shape;
+    private int _linkedUpload;
 
     public GpuMesh() => (_vertexArray, _indices) = (Create(GpuObjectKind.VertexArray), Create(GpuObjectKind.Buffer));
 
+    /// <summary>Counts the mesh's uploads, so that a posed copy knows when to look again.</summary>
+    public int Uploads => _uploads;
+
+    /// <summary>A mesh on the card that draws this one's triangles from places and normals given to it pose by pose.</summary>
+    public GpuMesh PosedCopy() => new() { _shape = this, _linkedUpload = -1 };
+
+    /// <summary>Gives a posed copy the places and normals of the mesh's vertices in the present pose.</summary>
+    public void Pose(Mesh mesh, ReadOnlySpan<Vector3> places, ReadOnlySpan<Vector3> normals)
+    {
+        var shape = _shape!;
+        var gl = Device.Gl;
+        gl.BindVertexArray(_vertexArray);
+        if (_linkedUpload != shape._uploads)
+        {
+            var count = mesh.Vertices.Length;
+            Link(Uv, mesh.Uv.Length == count, 2, VertexAttribPointerType.Float, sizeof(Vector2));
+            Link(Uv2, mesh.Uv2.Length == count, 2, VertexAttribPointerType.Float, sizeof(Vector2));
+            Link(Color, shape._hasColors, 4, VertexAttribPointerType.UnsignedByte, sizeof(Color32));
+            gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, shape._indices);
+            (_hasColors, _primitive, _subMeshStarts, _linkedUpload) =
+                (shape._hasColors, shape._primitive, shape._subMeshStarts, shape._uploads);
+        }
+
+        Fill(Position, places, BufferUsageARB.StreamDraw);
+        Point(Position, 3, VertexAttribPointerType.Float, sizeof(Vector3), 0);
+        if (normals.IsEmpty)
+        {
+            gl.DisableVertexAttribArray(Normal);
+            return;
+        }
+
+        Fill(Normal, normals, BufferUsageARB.StreamDraw);
+        Point(Normal, 3, VertexAttribPointerType.Float, sizeof(Vector3), 0);
+
+        void Link(uint attribute, bool isPresent, int size, VertexAttribPointerType type, int stride)
+        {
+            if (!isPresent)
+            {
+                gl.DisableVertexAttribArray(attribute);
+                return;
+            }
+
+            gl.BindBuffer(BufferTargetARB.ArrayBuffer, shape._buffers[attribute]);
+            Point(attribute, size, type, stride, 0);
+        }
+    }
+
     public void Upload(Mesh mesh)
     {
+        _uploads++;
         var count = mesh.Vertices.Length;
         Device.Gl.BindVertexArray(_vertexArray);
         UploadAttribute(Position, mesh.Vertices, count, 3, VertexAttribPointerType.Float);

@@ -1,4 +1,4 @@
-// Put in front of every pass, after VERTEX or FRAGMENT and one of PLAIN, SKINNED and INSTANCED have been defined.
+// Put in front of every pass, after VERTEX or FRAGMENT and one of PLAIN, SKINNED, INSTANCED and POSED have been defined.
 
 uniform mat4 u_view;        // world to camera, which looks along +z
 uniform mat4 u_projection;
@@ -33,6 +33,8 @@ mat4 worldMatrix()
 layout(location = 7) in mat4 a_world;
 
 mat4 worldMatrix() { return a_world; }
+#elif defined(POSED)
+mat4 worldMatrix() { return mat4(1.0); }
 #else
 uniform mat4 u_world;
 
