@@ -82,8 +82,9 @@ public sealed class AccountTests : ServerTest
     {
         (Client her, Client other) = (Seed(), Seed());
 
-        // Overrides, isolates, a zero width space, a soft hyphen, a byte order mark, a tag and line breaks: others would see ハナ.
-        const string Disguised = "\u202Eハ\u200B\r\nナ\u2066\u00AD\uFEFF\u2069\U000E0041\n";
+        // Overrides, isolates, a zero width space, a soft hyphen, a byte order mark, a tag and line breaks, the separators of
+        // lines and paragraphs among them: others would see ハナ.
+        const string Disguised = "\u202Eハ\u200B\r\n\u2028ナ\u2066\u00AD\uFEFF\u2069\U000E0041\n\u2029";
         await her.Call(Routes.UpdateMyProfile, new() { catchphrase = Disguised, selfIntroduction = Disguised });
         await her.Call(Routes.CreateMyCharacter, Idol(Disguised));
         await her.Call(Routes.UpdateCoordinateSlot, new() { slotNo = 1, name = Disguised });
@@ -101,6 +102,7 @@ public sealed class AccountTests : ServerTest
             text => Assert.Equal("ハナ", text));
         Assert.Equal(NGWORD, await her.Code(Routes.UpdateMyProfile, new() { catchphrase = "バ\u200Bカ" }));
         Assert.Equal(NGWORD, await her.Code(Routes.UpdateMyProfile, new() { selfIntroduction = "バ\nカ" }));
+        Assert.Equal(NGWORD, await her.Code(Routes.UpdateMyProfile, new() { selfIntroduction = "バ\u2029カ" }));
         plan.title = "\u200B";
         Assert.Equal(VALIDATIONCHECK_ERR, await her.Code(Routes.CreatePromise, plan));
 
