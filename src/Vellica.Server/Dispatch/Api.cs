@@ -45,6 +45,11 @@ internal sealed class Api(WebApplication app, World world)
                 ReferenceEquals(route, Routes.GetVersion) || ReferenceEquals(route, Routes.GetEnvironment)
                     || !VersionNumber.IsOlder(http.Request.Headers[WireHeaders.AppVersion], world.Settings.AppVersion),
                 VERSION_ERR_APP);
+            if (RequestReader.MayHaveBody(http.Request))
+            {
+                await _runner.Admit(route, http);
+            }
+
             return await Serve(http, await RequestReader.Read<TRequest>(http.Request));
         }));
     }

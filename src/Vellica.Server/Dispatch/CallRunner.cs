@@ -44,15 +44,30 @@ internal sealed class CallRunner(World world)
         return reply;
     }
 
+    /// <summary>Refuses a caller whom the route needs signed in and whose token names nobody.</summary>
+    /// <remarks>Before a body is read, so that a stranger's upload costs no more than its refusal.</remarks>
+    public async Task Admit(Route route, HttpContext http)
+    {
+        if (route.Kind != RouteKind.Anonymous)
+        {
+            string digest = TokenDigest(http);
+            Refusal.Unless(await world.Database.Read(db => PlayerByToken(db, digest) is not null), ACCESS_TOKEN);
+        }
+    }
+
+    private static string TokenDigest(HttpContext http)
+    {
+        string header = http.Request.Headers[WireHeaders.Authorization].ToString();
+        Refusal.Unless(header.StartsWith(WireHeaders.BearerPrefix, StringComparison.Ordinal), ACCESS_TOKEN);
+        return Secret.Digest(header[WireHeaders.BearerPrefix.Length..]);
+    }
+
     private Call Open(Route route, HttpContext http, GameDb db, SlowHashes hashes)
     {
         var call = new Call(world, db) { Address = http.Connection.RemoteIpAddress?.ToString() ?? "", Hashes = hashes };
         if (route.Kind != RouteKind.Anonymous)
         {
-            string header = http.Request.Headers[WireHeaders.Authorization].ToString();
-            Refusal.Unless(header.StartsWith(WireHeaders.BearerPrefix, StringComparison.Ordinal), ACCESS_TOKEN);
-            call.Me = PlayerByToken(db, Secret.Digest(header[WireHeaders.BearerPrefix.Length..]))
-                ?? throw new Refusal(ACCESS_TOKEN);
+            call.Me = PlayerByToken(db, TokenDigest(http)) ?? throw new Refusal(ACCESS_TOKEN);
         }
 
         return call;

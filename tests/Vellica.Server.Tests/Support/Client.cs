@@ -40,8 +40,9 @@ public sealed class Client(ConnectionSettings connection, SeededAccount? account
     public Task<(NETWORK_ERROR_CODE Code, string Text)> Send(Route route, IRequestModel request, string? key = null) =>
         Send(route, RequestCodec.ReplaceVariableWithRequestParam(route.Path, request), [.. request.GetFormBody()], key);
 
+    /// <param name="chunked">Sends the body in chunks, which tell its length only at its end.</param>
     public async Task<(NETWORK_ERROR_CODE Code, string Text)> Send(
-        Route route, string path, List<FormEntry> form, string? key = null)
+        Route route, string path, List<FormEntry> form, string? key = null, bool chunked = false)
     {
         using var message =
             new HttpRequestMessage(new HttpMethod(route.Method), new Uri(new Uri(connection.CdnBase), "/api/" + path));
@@ -55,6 +56,7 @@ public sealed class Client(ConnectionSettings connection, SeededAccount? account
             message.Content = Body(form);
         }
 
+        message.Headers.TransferEncodingChunked = chunked;
         message.Headers.TryAddWithoutValidation(WireHeaders.Authorization, WireHeaders.BearerPrefix + Token);
         message.Headers.Add(WireHeaders.RequestKey, key ?? Guid.NewGuid().ToString());
         if (AppVersion != "")
