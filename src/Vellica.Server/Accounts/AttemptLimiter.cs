@@ -1,25 +1,109 @@
 namespace Vellica.Server.Accounts;
 
-/// <summary>Stops guessing: too many failures against one target, or from one address, bar it for a while.</summary>
-/// <remarks>Only calls that write use it, and those run one at a time.</remarks>
+/// <summary>
+/// Stops guessing at sign-ins. Each failure is remembered for a while, by the account that it named and the address that
+/// it came from. An address that failed often on one account is barred from that account; an account that many failed on,
+/// and an address that failed on many, are only slowed, so that players behind one address, and the owner of an account
+/// that others guess at, still sign in with their right passwords.
+/// </summary>
+/// <remarks>
+/// Failures are noted and bars looked up by calls that write, which run one at a time; the slowing happens before a call
+/// waits for its turn, beside any number of others.
+/// </remarks>
 internal sealed class AttemptLimiter
 {
-    private const int PerTarget = 5;
+    private const int PerAccountAndAddress = 5;
+    private const int PerAccount = 20;
     private const int PerAddress = 30;
     private static readonly TimeSpan Memory = TimeSpan.FromMinutes(10);
 
-    private readonly Queue<(DateTime At, string Address, string Target)> _failures = [];
+    // A slowed account or address is answered once in this time, whatever the number of its callers.
+    private const long SpacingMilliseconds = 1000;
 
-    public bool Bars(Call call, string target)
+    private readonly Lock _lock = new();
+    private readonly Queue<(DateTime At, string Address, string Account)> _failures = [];
+    private readonly Dictionary<string, int> _counts = [];
+
+    // When the next sign-in of a slowed account or address may run, on the milliseconds of Environment.TickCount64.
+    private readonly Dictionary<string, long> _turns = [];
+
+    /// <summary>Waits for the sign-in's turn, if the account that it names or its address has failed often of late.</summary>
+    public async Task Pace(DateTime now, string address, string account, CancellationToken cancellation)
     {
-        while (_failures.TryPeek(out var oldest) && oldest.At + Memory < call.Now)
+        long wait;
+        lock (_lock)
         {
-            _failures.Dequeue();
+            Forget(now);
+            long clock = Environment.TickCount64;
+            wait = Math.Max(Turn(AddressKey(address), PerAddress, clock), Turn(AccountKey(account), PerAccount, clock));
         }
 
-        return _failures.Count(failure => failure.Target == target) >= PerTarget
-            || _failures.Count(failure => failure.Address == call.Address) >= PerAddress;
+        if (wait > 0)
+        {
+            await Task.Delay(TimeSpan.FromMilliseconds(wait), cancellation);
+        }
     }
 
-    public void NoteFailure(Call call, string target) => _failures.Enqueue((call.Now, call.Address, target));
+    /// <summary>Whether the caller's address has failed too often on this account to try it again yet.</summary>
+    /// <param name="fromAnywhere">Counts the failures on the account from every address, not only from the caller's.</param>
+    public bool Bars(Call call, string account, bool fromAnywhere = false)
+    {
+        lock (_lock)
+        {
+            Forget(call.Now);
+            string key = fromAnywhere ? AccountKey(account) : PairKey(call.Address, account);
+            return _counts.GetValueOrDefault(key) >= PerAccountAndAddress;
+        }
+    }
+
+    public void NoteFailure(Call call, string account)
+    {
+        lock (_lock)
+        {
+            _failures.Enqueue((call.Now, call.Address, account));
+            foreach (string key in KeysOf(call.Address, account))
+            {
+                _counts[key] = _counts.GetValueOrDefault(key) + 1;
+            }
+        }
+    }
+
+    private static string AddressKey(string address) => $"address {address}";
+
+    private static string AccountKey(string account) => $"account {account}";
+
+    private static string PairKey(string address, string account) => $"pair {address} {account}";
+
+    private static string[] KeysOf(string address, string account) =>
+        [AddressKey(address), AccountKey(account), PairKey(address, account)];
+
+    private void Forget(DateTime now)
+    {
+        while (_failures.TryPeek(out var oldest) && oldest.At + Memory < now)
+        {
+            _failures.Dequeue();
+            foreach (string key in KeysOf(oldest.Address, oldest.Account))
+            {
+                if (--_counts[key] == 0)
+                {
+                    _counts.Remove(key);
+                    _turns.Remove(key);
+                }
+            }
+        }
+    }
+
+    // How long a sign-in of the key waits for its turn, which it takes: none while the key has failed less than its limit.
+    private long Turn(string key, int limit, long clock)
+    {
+        if (_counts.GetValueOrDefault(key) < limit)
+        {
+            _turns.Remove(key);
+            return 0;
+        }
+
+        long turn = Math.Max(clock, _turns.GetValueOrDefault(key));
+        _turns[key] = turn + SpacingMilliseconds;
+        return turn - clock;
+    }
 }

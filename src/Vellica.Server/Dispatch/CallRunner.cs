@@ -12,10 +12,16 @@ internal sealed class CallRunner(World world)
 
     private DateTime _nextPruning;
 
+    /// <param name="account">The account that a sign-in names, whose failures and its address's may slow it.</param>
     public async Task<string> Run(
         Route route, HttpContext http, IRequestModel request, Func<Call, string> handler,
-        Action<GameDb, SlowHashes>? foresee = null)
+        Action<GameDb, SlowHashes>? foresee = null, string? account = null)
     {
+        if (account is not null)
+        {
+            await world.Attempts.Pace(world.Now, AddressOf(http), account, http.RequestAborted);
+        }
+
         var hashes = new SlowHashes();
         string digest = ReplyKey.Digest(route, request);
         if (foresee is not null)
@@ -55,6 +61,8 @@ internal sealed class CallRunner(World world)
         }
     }
 
+    private static string AddressOf(HttpContext http) => http.Connection.RemoteIpAddress?.ToString() ?? "";
+
     private static string TokenDigest(HttpContext http)
     {
         string header = http.Request.Headers[WireHeaders.Authorization].ToString();
@@ -64,7 +72,7 @@ internal sealed class CallRunner(World world)
 
     private Call Open(Route route, HttpContext http, GameDb db, SlowHashes hashes)
     {
-        var call = new Call(world, db) { Address = http.Connection.RemoteIpAddress?.ToString() ?? "", Hashes = hashes };
+        var call = new Call(world, db) { Address = AddressOf(http), Hashes = hashes };
         if (route.Kind != RouteKind.Anonymous)
         {
             call.Me = PlayerByToken(db, TokenDigest(http)) ?? throw new Refusal(ACCESS_TOKEN);
