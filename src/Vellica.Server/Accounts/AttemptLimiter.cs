@@ -17,30 +17,28 @@ internal sealed class AttemptLimiter
     private const int PerAddress = 30;
     private static readonly TimeSpan Memory = TimeSpan.FromMinutes(10);
 
-    // A slowed account or address is answered once in this time, whatever the number of its callers.
-    private const long SpacingMilliseconds = 1000;
+    // How long each sign-in of a slowed account or address waits. Every caller waits the same, rather than in turn, so
+    // that a guesser who sends many at once books no time that a player behind the same address would have to wait out.
+    private static readonly TimeSpan Slowing = TimeSpan.FromSeconds(1);
 
     private readonly Lock _lock = new();
     private readonly Queue<(DateTime At, string Address, string Account)> _failures = [];
     private readonly Dictionary<string, int> _counts = [];
 
-    // When the next sign-in of a slowed account or address may run, on the milliseconds of Environment.TickCount64.
-    private readonly Dictionary<string, long> _turns = [];
-
-    /// <summary>Waits for the sign-in's turn, if the account that it names or its address has failed often of late.</summary>
+    /// <summary>Holds the sign-in back a while, if the account that it names or its address has failed often of late.</summary>
     public async Task Pace(DateTime now, string address, string account, CancellationToken cancellation)
     {
-        long wait;
+        bool slowed;
         lock (_lock)
         {
             Forget(now);
-            long clock = Environment.TickCount64;
-            wait = Math.Max(Turn(AddressKey(address), PerAddress, clock), Turn(AccountKey(account), PerAccount, clock));
+            slowed = _counts.GetValueOrDefault(AddressKey(address)) >= PerAddress
+                || _counts.GetValueOrDefault(AccountKey(account)) >= PerAccount;
         }
 
-        if (wait > 0)
+        if (slowed)
         {
-            await Task.Delay(TimeSpan.FromMilliseconds(wait), cancellation);
+            await Task.Delay(Slowing, cancellation);
         }
     }
 
@@ -87,23 +85,8 @@ internal sealed class AttemptLimiter
                 if (--_counts[key] == 0)
                 {
                     _counts.Remove(key);
-                    _turns.Remove(key);
                 }
             }
         }
-    }
-
-    // How long a sign-in of the key waits for its turn, which it takes: none while the key has failed less than its limit.
-    private long Turn(string key, int limit, long clock)
-    {
-        if (_counts.GetValueOrDefault(key) < limit)
-        {
-            _turns.Remove(key);
-            return 0;
-        }
-
-        long turn = Math.Max(clock, _turns.GetValueOrDefault(key));
-        _turns[key] = turn + SpacingMilliseconds;
-        return turn - clock;
     }
 }
