@@ -119,7 +119,8 @@ public sealed class BalloonTalkBalloonListDialog : BaseBehaviour
             return;
         Off();
         Pay(purchase.payment);
-        Notices.Show("バルーン販売", "購入しました。", () => m_OnPurchaseSuccess?.Invoke(purchase.balloonCategoryId));
+        var closed = Notices.Sounding(SE.BACK, () => m_OnPurchaseSuccess?.Invoke(purchase.balloonCategoryId));
+        GM.OpenResizableOkDialog("バルーン販売", "購入しました。", "とじる", closed);
     }
 
     private void Pay(PaymentTypeDataModel payment)
