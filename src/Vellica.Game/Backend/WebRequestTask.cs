@@ -28,12 +28,12 @@ public sealed class WebRequestTask(WebRequest webRequest, bool isToken)
 
             Log.Info($"Send Request {GameManager.Settings.bu[0]} {_webRequest.Method} : {_webRequest.Url}");
             await _webRequest.Send();
-            _taskCompletionSource.SetResult(_webRequest.Data);
+            _taskCompletionSource.TrySetResult(_webRequest.Data);
         }
         catch (Exception failure)
         {
             // The one who awaits it hears of the fault, and the queue goes on with the next request.
-            _taskCompletionSource.SetException(failure);
+            _taskCompletionSource.TrySetException(failure);
         }
         finally
         {
@@ -41,5 +41,5 @@ public sealed class WebRequestTask(WebRequest webRequest, bool isToken)
         }
     }
 
-    internal void Cancel() => _taskCompletionSource.SetCanceled();
+    internal void Cancel() => _taskCompletionSource.TrySetCanceled();
 }
