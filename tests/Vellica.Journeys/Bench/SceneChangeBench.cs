@@ -58,13 +58,16 @@ public static class SceneChangeBench
         foreach (var change in slowest.Take(Shown))
             figures.AtMost($"{change.From} to {change.To}, beyond fades and waits", change.Seconds, 1, "s");
 
+        // A tap on a bare place of the screen (a note of the timing test, a movie's skip) has no widget whose answer can be told.
         var slowTaps = taps.OrderByDescending(tap => tap.Seconds).ToList();
+        var onWidgets = slowTaps.FindAll(tap => !tap.Tapped.StartsWith('('));
         var tapPath = Path.Join(Venue.Artifacts, "tap-answers.json");
         await File.WriteAllTextAsync(tapPath, JsonSerializer.Serialize(slowTaps, new JsonSerializerOptions { WriteIndented = true }));
-        Console.WriteLine($"{taps.Count} taps, {taps.Count(tap => tap.Seconds <= TapTarget)} answered within {TapTarget} s; all in {tapPath}");
-        foreach (var tap in slowTaps.TakeWhile(tap => tap.Seconds > TapTarget))
+        Console.WriteLine(
+            $"{onWidgets.Count} taps on widgets, {onWidgets.Count(tap => tap.Seconds <= TapTarget)} answered within {TapTarget} s; all in {tapPath}");
+        foreach (var tap in onWidgets.TakeWhile(tap => tap.Seconds > TapTarget))
             Console.WriteLine($"{tap.Seconds,6:0.00} s{(tap.IsAnswered ? "" : ", unanswered,")} over {tap.Frames} frames: {tap.Tapped} in {tap.Scene}");
-        foreach (var tap in slowTaps.Take(Shown))
+        foreach (var tap in onWidgets.Take(Shown))
             figures.AtMost($"a tap on {tap.Tapped} in {tap.Scene}, to its first answer", tap.Seconds, TapTarget, "s");
 
         if (failures.Count > 0)

@@ -4,9 +4,10 @@ namespace Vellica.Journeys.Driver.Inside;
 
 /// <summary>
 /// Times each tap in the game's process on the wall clock, as a player waits for it: from the press until the end of the first
-/// drawn frame that answers it. What answers is the pressed look of what was tapped; a move, a new colour, picture or text of it,
-/// or of the picture that stands with a solid thing tapped (a signboard's bounce); its going from the screen; or a fade beginning
-/// or ending. The mark that every touch leaves answers nothing.
+/// drawn frame that answers it. What answers is the pressed look of what was tapped; a move, a new colour, picture or text of it or
+/// of what it holds, or of the picture that stands with a solid thing tapped (a signboard's bounce); a part of it that shows or
+/// hides (a field's look of having the focus); its going from the screen; or a fade beginning or ending. The mark that every
+/// touch leaves answers nothing.
 /// </summary>
 public static class TapMeter
 {
@@ -17,7 +18,7 @@ public static class TapMeter
     private const int MostWatched = 64;
 
     private static readonly List<TapAnswer> Finished = [];
-    private static readonly List<(Graphic Graphic, Rect? Area, object? Look)> Watched = [];
+    private static readonly List<(Graphic Graphic, bool IsShown, Rect? Area, object? Look)> Watched = [];
 
     private static SceneObject? _receiver;
     private static bool _hadReceiver;
@@ -45,11 +46,11 @@ public static class TapMeter
         var shown = _receiver?.Get<Collider>() is not null ? _receiver.Parent : _receiver;
         if (shown is null)
             return;
-        foreach (var graphic in shown.GetAllInChildren<Graphic>())
+        foreach (var graphic in shown.GetAllInChildren<Graphic>(includeInactive: true))
         {
             if (Watched.Count == MostWatched)
                 break;
-            Watched.Add((graphic, graphic.Box.ScreenArea, LookOf(graphic)));
+            Watched.Add((graphic, graphic.Owner.ActiveInHierarchy, graphic.Box.ScreenArea, LookOf(graphic)));
         }
     }
 
@@ -89,9 +90,9 @@ public static class TapMeter
                 return true;
         }
 
-        foreach (var (graphic, area, look) in Watched)
+        foreach (var (graphic, isShown, area, look) in Watched)
         {
-            if (graphic == null || !graphic.Owner.ActiveInHierarchy || !Equals(LookOf(graphic), look))
+            if (graphic == null || graphic.Owner.ActiveInHierarchy != isShown || !Equals(LookOf(graphic), look))
                 return true;
             if (graphic.Box.ScreenArea is { } now && area is { } then &&
                 (Vector2.Distance(now.Min, then.Min) >= Moved || Vector2.Distance(now.Max, then.Max) >= Moved))
