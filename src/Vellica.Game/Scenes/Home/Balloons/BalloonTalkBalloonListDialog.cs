@@ -110,7 +110,8 @@ public sealed class BalloonTalkBalloonListDialog : BaseBehaviour
     {
         if (!IsOnSale)
         {
-            Notices.Show("購入失敗", "販売期間を過ぎたため購入できませんでした。", SetActiveInformationArea);
+            GM.OpenResizableOkDialog(
+                "購入失敗", "販売期間を過ぎたため購入できませんでした。", "とじる", Notices.Sounding(SE.BACK, SetActiveInformationArea));
             return;
         }
 
