@@ -72,12 +72,16 @@ public sealed class CameraTests
         Assert.True(faults.Count == 0, $"{name} {figure} cuts her head at " + string.Join(", ", faults));
     }
 
-    // In the lives for six, her friends beside her sway in and out of a close two-shot unless it knows where they go.
-    [Fact]
-    public void ASixIdolTwoShotCutsNoFaceInAnyFrame()
+    // In the lives for six, her friends beside her sway in and out of a close two-shot, or of the edges of a close-up of her
+    // face, unless it knows where they go.
+    [Theory]
+    [InlineData("Beckon friends")]
+    [InlineData("Wag face")]
+    [InlineData("ReachOut face")]
+    public void ASixIdolCloseShotCutsNoFaceInAnyFrame(string figure)
     {
-        var work = Danced("Sextet", "Beckon friends");
-        var camera = new Lens(work.Bake("friends"));
+        var work = Danced("Sextet", figure);
+        var camera = new Lens(work.Bake(figure));
         var faults = Frames(work)
             .SelectMany(time => work.FacesAt(time).Index()
                 .Where(each => camera.Cuts(time, each.Item))

@@ -45,6 +45,14 @@ public sealed record CameraWork(float Bpm = 120)
         .. Enumerable.Range(-24, 49).SelectMany(first => Enumerable.Range(-24, 49).Select(last => (first, last))),
     ];
 
+    // The steps aside to try at the two ends of a take, each a share of the frame's width, up to a sixth of it either way.
+    private const float PanStep = 0.02f;
+
+    private static readonly (int First, int Last)[] Pans =
+    [
+        .. Enumerable.Range(-8, 17).SelectMany(first => Enumerable.Range(-8, 17).Select(last => (first, last))),
+    ];
+
     private ImmutableList<Take> Takes { get; init; } = [];
 
     /// <summary>
@@ -121,11 +129,12 @@ public sealed record CameraWork(float Bpm = 120)
     private CameraWork Add(float beats, Shot from, Shot to, Func<float, float> ease) =>
         this with { Takes = Takes.Add(Framed(new(Seconds, Seconds + beats * 60 / Bpm, from, to, ease))) };
 
-    // Draws each end of the take in or out so that the frames it starts and ends on cut no head, and then so that the heads
-    // keep as much room from the frame's edges as they can all the way. Where the dance is known, the heads are looked for
-    // where it sways them, at moments all through the take; else a little room is kept for the sway. Each step costs a little
-    // of that room, so that a take that cuts no head stays much as it was asked for. A rush from the hall to one face may
-    // still carry faces across the edge on its way.
+    // Draws each end of the take in or out, and then aside, so that the frames it starts and ends on cut no head, and then
+    // so that the heads keep as much room from the frame's edges as they can all the way. Where the dance is known, the heads
+    // are looked for where it sways them, at moments all through the take; else a little room is kept for the sway. Each
+    // step costs a little of that room, so that a take that cuts no head stays much as it was asked for, aimed at whom it
+    // was. A rush from the hall to one face, or a pull from her out over a crowd, may still carry faces across the edge on
+    // its way.
     private Take Framed(Take take)
     {
         if (Faces.IsEmpty)
@@ -140,21 +149,38 @@ public sealed record CameraWork(float Bpm = 120)
         var faces = dancing ? Array.ConvertAll(times, FacesAt) : [.. times.Select(_ => Faces)];
         var follows = Array.ConvertAll(times, Follow);
         var (best, most) = (take, float.NegativeInfinity);
-        foreach (var (first, last) in Steps)
+
+        // The zoom is found first, then the pan with that zoom, then the zoom again with that pan.
+        var (zoom, pan) = ((First: 0, Last: 0), (First: 0, Last: 0));
+        foreach (var step in Steps)
+            zoom = Try(step, pan) ? step : zoom;
+        foreach (var step in Pans)
+            pan = Try(zoom, step) ? step : pan;
+        foreach (var step in Steps)
+            zoom = Try(step, pan) ? step : zoom;
+        return best;
+
+        // Answers whether the take framed so keeps more room than any tried before, and if so keeps it.
+        bool Try((int First, int Last) zoom, (int First, int Last) pan)
         {
-            var framed = take with { From = Stepped(take.From, first), To = Stepped(take.To, last) };
-            var (cost, ends) = (StepCost * (Math.Abs(first) + Math.Abs(last)), MathF.Min(Room(framed, 0), Room(framed, count - 1)));
+            var framed = take with
+            {
+                From = Panned(Stepped(take.From, zoom.First), pan.First),
+                To = Panned(Stepped(take.To, zoom.Last), pan.Last),
+            };
+            var steps = Math.Abs(zoom.First) + Math.Abs(zoom.Last) + Math.Abs(pan.First) + Math.Abs(pan.Last);
+            var (cost, ends) = (StepCost * steps, MathF.Min(Room(framed, 0), Room(framed, count - 1)));
             var room = MathF.Min(ends, margin);
             for (var moment = 1; moment < count - 1 && room - cost > most; moment++)
                 room = MathF.Min(room, Room(framed, moment));
 
             // A cut at either end outweighs any room on the way.
-            room = (ends < 0 ? ends - 2 * margin : room) - cost;
-            if (room > most)
-                (best, most) = (framed, room);
+            room = (ends < 0 ? ends - 2 * SwayRoom : room) - cost;
+            if (room <= most)
+                return false;
+            (best, most) = (framed, room);
+            return true;
         }
-
-        return best;
 
         // In closer, the frame keeps its top edge, so that the head it shows keeps its crown.
         static Shot Stepped(Shot shot, int step)
@@ -162,6 +188,16 @@ public sealed record CameraWork(float Bpm = 120)
             var height = shot.Height * MathF.Pow(1.03f, step);
             var rise = MathF.Max(0, shot.Height - height) / 2;
             return shot with { Target = shot.Target + new Vector3(0, rise, 0), Height = height };
+        }
+
+        // Aside, by a share of the frame's width, so that a face beside hers keeps clear of the edge.
+        static Shot Panned(Shot shot, int step)
+        {
+            if (step == 0)
+                return shot;
+            var forward = Vector3.Normalize(shot.Target - Eye(shot));
+            var right = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, forward));
+            return shot with { Target = shot.Target + right * (step * PanStep * shot.Height * Aspect) };
         }
 
         float Room(Take framed, int moment)
