@@ -67,7 +67,7 @@ public sealed class PlazaGroup : ContentGroup
     private static IEnumerable<Shape> Between(Func<int, Shape> make) => Enumerable.Range(0, PlazaPlan.Lots)
         .Select(lot => make(lot).Sunlit().OnRing((lot + 0.5f) * PlazaPlan.LotDegrees, PlazaPlan.Radius));
 
-    private static Shape Building(int lot) =>
+    internal static Shape Building(int lot) =>
         Array.FindIndex(PlazaPlan.Places, place => place.Lot == lot) is >= 0 and var shop
             ? Shops[shop].Front() : Buildings.House(lot);
 

@@ -28,10 +28,12 @@ public static class Eyes
     public static List<Label> VisibleLabels() =>
         World.FindAll<Label>().FindAll(label => label.Enabled && label.Alpha > 0.05f && label.Text.Length > 0 && IsVisible(label.Owner));
 
-    /// <summary>The part of the screen that a widget shows in, or the point of a 3D object. Null if it is not on screen.</summary>
+    /// <summary>
+    /// The part of the screen that a widget or a 3D box shows in, or the point of another 3D object. Null if it is not on screen.
+    /// </summary>
     public static Rect? AreaOf(SceneObject target)
     {
-        var area = target.Get<UiRect>()?.ScreenArea ?? ProjectedPoint(target);
+        var area = target.Get<UiRect>()?.ScreenArea ?? ProjectedArea(target);
         for (var above = target.Parent; above is not null; above = above.Parent)
         {
             if (above.Get<Mask>() is { Enabled: true } mask && mask.Box.ScreenArea is { } opening)
@@ -91,14 +93,27 @@ public static class Eyes
         return AreaOf(target) is not null;
     }
 
-    private static Rect? ProjectedPoint(SceneObject target)
+    // A box shows as the screen's bounds of its corners, so that a tap can aim at any part of it that is in view; any other
+    // 3D object as the point of its middle.
+    private static Rect? ProjectedArea(SceneObject target)
     {
-        var centre = target.TransformPoint(target.Get<Collider>()?.Centre ?? Vector3.Zero);
-        return Camera.All
-            .Where(camera => camera.Sees(target.Layer) && camera.Target is null)
-            .Select(camera => camera.WorldToScreen(centre))
-            .Where(point => point.Z > 0 && Screen.SafeArea.Contains(point.XY()))
-            .Select(point => (Rect?)new Rect(point.X - 1, point.Y - 1, 2, 2))
-            .FirstOrDefault();
+        var box = target.Get<BoxCollider>();
+        var corners = box is null
+            ? [target.Get<Collider>()?.Centre ?? Vector3.Zero]
+            : Enumerable.Range(0, 8)
+                .Select(i => box.Centre + box.Size / 2 * new Vector3(i % 2 * 2 - 1, i / 2 % 2 * 2 - 1, i / 4 * 2 - 1)).ToArray();
+        foreach (var camera in Camera.All)
+        {
+            if (!camera.Sees(target.Layer) || camera.Target is not null)
+                continue;
+            var points = corners.Select(corner => camera.WorldToScreen(target.TransformPoint(corner))).ToArray();
+            var middle = camera.WorldToScreen(target.TransformPoint(box?.Centre ?? corners[0]));
+            if (middle.Z <= 0 || !Screen.SafeArea.Contains(middle.XY()) || points.Any(point => point.Z <= 0))
+                continue;
+            var (low, high) = (points.Aggregate(Vector3.Min).XY(), points.Aggregate(Vector3.Max).XY());
+            return box is null ? new Rect(middle.X - 1, middle.Y - 1, 2, 2) : new Rect(low, high - low);
+        }
+
+        return null;
     }
 }

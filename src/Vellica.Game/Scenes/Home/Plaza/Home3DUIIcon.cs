@@ -13,7 +13,8 @@ public sealed class Home3DUIIcon : Component
     public static Home3DUIIcon Layout(PlazaPlan.Place place, SceneObject parent)
     {
         var front = HomeCharacterPosCtrl.OnRing(place.Name, parent, place.Lot * PlazaPlan.LotDegrees, PlazaPlan.Radius);
-        new SceneObject(place.Collider, front).Add(new BoxCollider { Centre = new(0, 47, 0), Size = new(60, 94, 8) });
+        new SceneObject(place.Collider, front)
+            .Add(new BoxCollider { Centre = new(0, place.Height / 2, 0), Size = new(place.Width, place.Height, 8) });
         var hook = new SceneObject("Hook", front) { LocalPosition = new(0, 47, 10), LocalEulerAngles = new(0, 180, 0) };
         var sign = Ui.Picture(place.Name + "Sign", place.Sign).Scaled(0.1f).InWorld().In(hook);
         return sign.Owner.Add(
