@@ -14,7 +14,6 @@ public sealed class StartupTests : IDisposable
     [Theory]
     [InlineData("display", "There is no display")]
     [InlineData("OpenGL 3.3", "OpenGL 3.3 is not available")]
-    [InlineData("Japanese font", "No Japanese font is installed")]
     public async Task WhatIsMissingIsToldInOneLine(string missing, string told)
     {
         if (!OperatingSystem.IsLinux())
@@ -31,9 +30,6 @@ public sealed class StartupTests : IDisposable
         game.Environment.Remove("WAYLAND_DISPLAY");
         if (missing == "OpenGL 3.3")
             game.Environment["MESA_GL_VERSION_OVERRIDE"] = "3.0";
-        if (missing == "Japanese font")
-            game.Environment["FONTCONFIG_FILE"] = LatinFontsOnly();
-
         using var process = Process.Start(game)!;
         var (output, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
         try
@@ -49,6 +45,40 @@ public sealed class StartupTests : IDisposable
             process.Kill(entireProcessTree: true);
             screen?.Kill();
         }
+    }
+
+    // The game letters with the faces that come with its content, so a machine needs no Japanese font of its own.
+    [Fact]
+    public async Task WithNoJapaneseFontInstalledItLettersWithItsOwn()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        using var screen = StartScreen();
+        var display = ":" + await screen.StandardOutput.ReadLineAsync().WaitAsync(Patience);
+        var game = new ProcessStartInfo("dotnet", [Path.Join(AppContext.BaseDirectory, "Vellica.Desktop.dll"), "--data", _folder])
+        {
+            RedirectStandardError = true,
+        };
+        (game.Environment["DISPLAY"], game.Environment["SDL_VIDEO_DRIVER"]) = (display, "x11");
+        game.Environment.Remove("WAYLAND_DISPLAY");
+        game.Environment["FONTCONFIG_FILE"] = LatinFontsOnly();
+        using var process = Process.Start(game)!;
+        var errors = process.StandardError.ReadToEndAsync();
+        try
+        {
+            // Told nothing and still running once the title has had time to show: no box, no line about fonts.
+            await Task.Delay(TimeSpan.FromSeconds(20));
+            Assert.False(process.HasExited, await errors);
+        }
+        finally
+        {
+            process.Kill(entireProcessTree: true);
+            screen.Kill();
+        }
+
+        Assert.Equal("", await errors);
+        Assert.DoesNotContain("font", File.ReadAllText(Path.Join(_folder, "log.txt")), StringComparison.OrdinalIgnoreCase);
     }
 
     private static Process StartScreen()
