@@ -22,7 +22,7 @@ public static class LetteringFonts
         new("DejaVu Sans", "fonts-dejavu-core", "https://dejavu-fonts.github.io", "DejaVu.txt", ["DejaVuSans.ttf"]),
     ];
 
-    private static readonly Lazy<IReadOnlyDictionary<string, string>> Found = new(Find);
+    private static readonly Lazy<IReadOnlyDictionary<string, string>> Found = new(() => Find(Folders()));
 
     private static readonly Lazy<IReadOnlyList<string>> Digests = new(() =>
     [
@@ -39,10 +39,13 @@ public static class LetteringFonts
         : throw new ContentException(Lacking(Families.First(family => family.Files.Contains(file)), [file]));
 
     /// <summary>For each family of which a file is not found, what it is and where to get it; empty when all are found.</summary>
-    public static IReadOnlyList<string> Missing() =>
+    public static IReadOnlyList<string> Missing() => Missing(Found.Value);
+
+    /// <param name="found">The path of each file that was found, by its name.</param>
+    internal static IReadOnlyList<string> Missing(IReadOnlyDictionary<string, string> found) =>
     [
         .. from family in Families
-           let missing = family.Files.Where(file => !Found.Value.ContainsKey(file)).ToList()
+           let missing = family.Files.Where(file => !found.ContainsKey(file)).ToList()
            where missing.Count > 0
            select Lacking(family, missing),
     ];
@@ -52,12 +55,13 @@ public static class LetteringFonts
         + $"this machine's fonts. On Debian and Ubuntu: sudo apt install {family.Package}. Elsewhere, install "
         + $"{(files.Count == 1 ? "it" : "them")} from {family.Upstream}.";
 
-    private static IReadOnlyDictionary<string, string> Find()
+    /// <summary>The path of each file of the families at or under the folders, by its name, the first found of each.</summary>
+    internal static IReadOnlyDictionary<string, string> Find(IEnumerable<string> folders)
     {
         var wanted = Families.SelectMany(family => family.Files).ToHashSet(StringComparer.OrdinalIgnoreCase);
         var found = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
         var options = new EnumerationOptions { RecurseSubdirectories = true, IgnoreInaccessible = true };
-        foreach (var folder in Folders().Where(Directory.Exists))
+        foreach (var folder in folders.Where(Directory.Exists))
         {
             foreach (var file in Directory.EnumerateFiles(folder, "*", options))
             {

@@ -38,6 +38,27 @@ public sealed class PortabilityTests : IDisposable
         Assert.All(FontChoice.Packaged, font => Assert.Contains(font.File, packed));
     }
 
+    // Where a face is missing, the tool says so once for its family, with where to get it, rather than group by group.
+    [Fact]
+    public void AMissingFamilyIsNamedWithWhereToGetIt()
+    {
+        var fonts = Path.Combine(_root, "Fonts", "truetype");
+        Directory.CreateDirectory(fonts);
+        foreach (var file in new[] { "DejaVuSans.ttf", "mplus1-regular.otf", "Mplus1-Medium.otf" })
+            File.WriteAllText(Path.Combine(fonts, file), "");
+
+        var found = LetteringFonts.Find([Path.Combine(_root, "Fonts"), Path.Combine(_root, "nowhere")]);
+        Assert.Equal(
+        [
+            "The content is lettered with M PLUS 1, and Mplus1-Bold.otf, Mplus1-ExtraBold.otf, Mplus1-Black.otf are not among "
+            + "this machine's fonts. On Debian and Ubuntu: sudo apt install fonts-mplus. Elsewhere, install them from "
+            + "https://github.com/coz-m/MPLUS_FONTS.",
+            "The content is lettered with Motoya L Maruberi, and MTLmr3m.ttf is not among this machine's fonts. On Debian and "
+            + "Ubuntu: sudo apt install fonts-motoya-l-maruberi. Elsewhere, install it from "
+            + "https://github.com/android/platform_frameworks_base/tree/master/data/fonts.",
+        ], LetteringFonts.Missing(found));
+    }
+
     [Theory]
     [InlineData("/usr/share/dotnet/dotnet", "/usr/share/dotnet/dotnet", "/game/Vellica.Content.dll build")]
     [InlineData("C:/Program Files/dotnet/dotnet.exe", "C:/Program Files/dotnet/dotnet.exe", "/game/Vellica.Content.dll build")]

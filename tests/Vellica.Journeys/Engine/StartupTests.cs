@@ -81,6 +81,45 @@ public sealed class StartupTests : IDisposable
         Assert.DoesNotContain("font", File.ReadAllText(Path.Join(_folder, "log.txt")), StringComparison.OrdinalIgnoreCase);
     }
 
+    // Told before any window opens, so a player with no console reads it in the box, and in log.txt.
+    [Theory]
+    [InlineData(false, "The game's content is not beside it", "Unpack the whole of the package again, with its folders.")]
+    [InlineData(true, "The game's content could not be made:\ncontent: ", "\nMend that, and start again.")]
+    public async Task ContentThatCannotBeFoundOrMadeIsToldWithWhatToDo(bool inCheckout, string told, string toDo)
+    {
+        // A copy of the game, alone in a folder or in a checkout with no sources.
+        var game = Path.Join(_folder, inCheckout ? "checkout/game" : "Vellica");
+        CopyFolder(AppContext.BaseDirectory, game);
+        if (inCheckout)
+        {
+            File.WriteAllText(Path.Join(_folder, "checkout", "Vellica.slnx"), "<Solution />");
+            Directory.CreateDirectory(Path.Join(_folder, "checkout", "content"));
+        }
+
+        var start = new ProcessStartInfo("dotnet", [Path.Join(game, "Vellica.Desktop.dll"), "--data", Path.Join(_folder, "data")])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        using var process = Process.Start(start)!;
+        var (output, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
+        try
+        {
+            await process.WaitForExitAsync().WaitAsync(Patience);
+        }
+        finally
+        {
+            process.Kill(entireProcessTree: true);
+        }
+
+        var said = (await errors).TrimEnd();
+        Assert.Equal(1, process.ExitCode);
+        Assert.StartsWith(told, said);
+        Assert.EndsWith(toDo, said);
+        Assert.Contains(said, File.ReadAllText(Path.Join(_folder, "data", "log.txt")));
+        Assert.DoesNotContain("   at ", await output + said);
+    }
+
     private static Process StartScreen()
     {
         var screen = new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 1280x720x24") { RedirectStandardOutput = true };
@@ -97,5 +136,15 @@ public sealed class StartupTests : IDisposable
             <fontconfig><dir>/usr/share/fonts/truetype/dejavu</dir><cachedir>{_folder}/fonts</cachedir></fontconfig>
             """);
         return path;
+    }
+
+    private static void CopyFolder(string from, string to)
+    {
+        foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
+        {
+            var copy = Path.Join(to, Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
     }
 }
