@@ -69,7 +69,8 @@ public sealed class StartupTests : IDisposable
         {
             // Told nothing and still running once the title has had time to show: no box, no line about fonts.
             await Task.Delay(TimeSpan.FromSeconds(20));
-            Assert.False(process.HasExited, await errors);
+            if (process.HasExited)
+                Assert.Fail(await errors);
         }
         finally
         {
