@@ -28,14 +28,24 @@ public sealed partial class Player(Venue venue, string folder) : IDisposable
     /// </summary>
     public Task DoubleTap(string widget, string? over = null) => Do(async () =>
     {
+        var place = await PlaceOver(widget, over);
+        await Hands.Send(InputEvent.Move(place), InputEvent.Down(place), InputEvent.Up(place), InputEvent.Down(place), InputEvent.Up(place));
+    });
+
+    /// <summary>Taps a widget in the middle of where it lies over the other widget named, as a player aims at what she sees on top.</summary>
+    public Task TapOver(string widget, string over) => Do(async () =>
+    {
+        await Hands.Click(await PlaceOver(widget, over), widget);
+        await Hands.Send();
+    });
+
+    private static async Task<Vector2> PlaceOver(string widget, string? over)
+    {
         var place = await Hands.Reach(widget);
         var top = Eyes.AreaOf(Eyes.Find(widget)[0]);
         var beneath = over is not null && Eyes.Find(over) is [var found, ..] ? Eyes.AreaOf(found) : null;
-        if (top is { } a && beneath is { } b && a.Intersect(b) is { IsEmpty: false } both)
-            place = both.Centre;
-
-        await Hands.Send(InputEvent.Move(place), InputEvent.Down(place), InputEvent.Up(place), InputEvent.Down(place), InputEvent.Up(place));
-    });
+        return top is { } a && beneath is { } b && a.Intersect(b) is { IsEmpty: false } both ? both.Centre : place;
+    }
 
     /// <summary>Taps a place, given in shares of the screen from the bottom left.</summary>
     public Task TapAt(float x, float y) => Do(async () =>

@@ -16,6 +16,11 @@ public static class ProfileJourneys
         await player.StartAt(Scene, new() { Likes = 40 });
         await player.Tap("Idol/Likes");
         await player.Picture("new", once: "次のランクアップまであと");
+
+        // Her rank's rosette is pinned over her picture: a tap on it leaves the picture alone.
+        await player.TapOver("Idol/Rank", "CharaIcon");
+        await player.Waits(2);
+        await player.SeesNo("アイコンを更新しました。");
         await player.Tap("CharaIcon");
         await player.Sees("アイコンを更新しました。");
         await player.Tap("とじる");

@@ -23,20 +23,14 @@ public static class StoreSheet
                 Ui.Label("Price", product.PriceText, Theme.Number).At(Anchor.Right, -28)),
             Ui.Label("Note", "これは おためしのストアです。\nほんとうのお金は かかりません。").At(Anchor.Bottom, 0, 136),
             Ui.Footer(cancel, buy));
-        cancel.Doing(Close).Doing(() => failed(StoreFailure.UserCancelled));
-        buy.Doing(Close).Doing(() =>
+        cancel.Doing(() => SystemSheet.Close(sheet)).Doing(() => failed(StoreFailure.UserCancelled));
+        buy.Doing(() => SystemSheet.Close(sheet)).Doing(() =>
         {
             if (Record(product) is { } purchase)
                 bought(purchase);
             else
                 failed(StoreFailure.ReceiptNotSaved);
         });
-
-        void Close()
-        {
-            sheet.SetActive(false);
-            SystemSheet.Close(sheet);
-        }
     }
 
     /// <summary>The purchases that have not been confirmed, the oldest first.</summary>

@@ -26,6 +26,13 @@ public static class SystemSheet
     {
         if (sheet == null)
             return;
+        // A hidden sheet has nothing under a click to guard, and its pause would never run.
+        if (!sheet.ActiveInHierarchy)
+        {
+            sheet.Destroy();
+            return;
+        }
+
         foreach (var part in sheet.Children.ToArray())
             part.SetActive(false);
         Ui.Blocker("AfterClose").Fill(-2000).In(sheet).StartRoutine(DestroyAfterAPause(sheet));

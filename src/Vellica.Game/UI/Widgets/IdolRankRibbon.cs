@@ -1,13 +1,15 @@
 namespace Vellica.Game.UI.Widgets;
 
 /// <summary>An idol rank on a bronze, silver or gold rosette.</summary>
+/// <remarks>The rosette takes the taps that land on it, so that one on a rosette pinned over a picture's button, as on the
+/// profile, does not press the picture; inside a button the tap still reaches the button.</remarks>
 public sealed class IdolRankRibbon : Component
 {
     private Image RibbonImage = null!;
     private Label RankText = null!;
     private int? RankVal;
 
-    public static IdolRankRibbon Layout(string name, float size) => Ui.Image(name, size, size).As<IdolRankRibbon>(ribbon =>
+    public static IdolRankRibbon Layout(string name, float size) => Ui.Image(name, size, size).Blocking().As<IdolRankRibbon>(ribbon =>
     {
         ribbon.RibbonImage = ribbon.Require<Image>();
         ribbon.RankText = Ui.Label("Rank", Theme.Strong with { Size = size * 0.32f, Wrap = false, Shrink = 0.3f }).Fill();
