@@ -39,3 +39,25 @@ publish() {
   local output
   output=$(dotnet publish "$root/src/Vellica.Desktop" -r "$1" --self-contained --verbosity quiet 2>&1) || { echo "$output" | sort -u >&2; exit 1; }
 }
+
+# Writes artifacts/packages/Vellica-RUNTIME.zip for another system or this one (win-x64, osx-arm64, linux-x64): the game
+# with the .NET that it runs on, its content made here, and what its server reads, in one folder, Vellica.
+package() {
+  case "${1:-}" in
+    win-x64 | osx-arm64 | linux-x64) ;;
+    *) echo "Name the system to package for: ./run package win-x64, osx-arm64 or linux-x64." >&2; exit 2 ;;
+  esac
+  install_packages zip
+  build src/Vellica.Desktop
+  launch Vellica.Content build
+  publish "$1"
+  local packages="$root/artifacts/packages"
+  local staging="$packages/Vellica-$1"
+  rm -rf "$staging" "$staging.zip" && mkdir -p "$staging/Vellica/content"
+  cp -a "$root/artifacts/build/publish/Vellica.Desktop/out-$1/." "$staging/Vellica/"
+  cp -a "$root/content/catalogue" "$root/content/pages" "$root/artifacts/content/packaged" "$root/artifacts/content/cdn" \
+    "$staging/Vellica/content/"
+  (cd "$staging" && zip -qry "$staging.zip" Vellica)
+  rm -rf "$staging"
+  echo "Wrote $staging.zip"
+}

@@ -7,6 +7,7 @@ internal static class ContentCommandLine
 {
     private static int Main(string[] args)
     {
+        Engine.Desktop.ConsoleText.UseUtf8();
         var root = new RootCommand("Makes the game's models, pictures, sounds and movies.") { Build(), Preview() };
         return root.Parse(args).Invoke();
     }

@@ -1,19 +1,44 @@
+using System.ComponentModel;
 using System.Diagnostics;
+using System.Text;
 
 namespace Vellica.Content;
 
 /// <summary>Brings this checkout's content up to date, and reports on the console.</summary>
 public static class ContentTool
 {
-    /// <summary>Makes whatever is out of date; false, after printing why, when a group fails or a name leads nowhere.</summary>
+    /// <summary>Makes whatever is out of date, and answers what went wrong: nothing when all is made.</summary>
+    /// <returns>The lines that the tool printed about a group that failed or a name that leads nowhere, as it printed them.</returns>
     /// <remarks>
-    /// It runs in a process of its own, because rendering thumbnails takes over the engine and the graphics driver.
+    /// It runs in a process of its own, because rendering thumbnails takes over the engine and the graphics driver. Its
+    /// progress goes to the console as it is; its faults are kept for the caller to tell, where a reader may have no console.
     /// </remarks>
-    public static bool Build()
+    public static IReadOnlyList<string> Build()
     {
-        using var tool = Process.Start(Program())!;
-        tool.WaitForExit();
-        return tool.ExitCode == 0;
+        var start = Program();
+        (start.RedirectStandardError, start.StandardErrorEncoding) = (true, Encoding.UTF8);
+        var said = new List<string>();
+        try
+        {
+            using var tool = Process.Start(start)!;
+            tool.ErrorDataReceived += (_, line) =>
+            {
+                if (line.Data is { } text)
+                {
+                    lock (said)
+                        said.Add(text);
+                }
+            };
+            tool.BeginErrorReadLine();
+            tool.WaitForExit();
+            if (tool.ExitCode == 0)
+                return [];
+            return said.Count > 0 ? said : [$"The content tool stopped with code {tool.ExitCode}, and said nothing."];
+        }
+        catch (Win32Exception error)
+        {
+            return [$"The content tool {start.FileName} could not be started: {error.Message}"];
+        }
     }
 
     /// <summary>The command that brings the content up to date, run by the same .NET as this program.</summary>

@@ -8,10 +8,40 @@ using Vellica.Server.Accounts;
 
 namespace Vellica.Desktop;
 
-/// <summary>Joins this checkout's content and a server's settings into what the game and the server start with.</summary>
+/// <summary>
+/// Joins the content, this checkout's or the package's, and a server's settings into what the game and the server start with.
+/// </summary>
 public static class Installation
 {
-    private static readonly ContentFolders Content = ContentFolders.OfCheckout();
+    private static readonly Lazy<ContentFolders> Found = new(() =>
+    {
+        try
+        {
+            return ContentFolders.OfGame();
+        }
+        catch (ContentException error)
+        {
+            throw new StartupException(error.Message);
+        }
+    });
+
+    /// <summary>True for a game unpacked from a package, whose content is made already.</summary>
+    public static bool IsPackaged
+    {
+        get
+        {
+            try
+            {
+                return Content.IsPackage;
+            }
+            catch (StartupException)
+            {
+                return false;
+            }
+        }
+    }
+
+    private static ContentFolders Content => Found.Value;
 
     /// <summary>The account that the developer tools make at their first use.</summary>
     public static AccountSeed TestAccount => new() { Friends = 5, Outfits = [2, 3, 4], JoinedOffers = [PromiseDummyScene.ShootOffer] };
@@ -27,10 +57,18 @@ public static class Installation
         LocalStorage.SaveLocalDataToStorage();
     }
 
+    /// <summary>Brings a checkout's content up to date. A package's is made already, and is left as it came.</summary>
+    /// <exception cref="StartupException">The content is not found, or cannot be made: the tool's own words say why.</exception>
     public static void BuildContent()
     {
-        if (!ContentTool.Build())
-            throw new StartupException("The game's content could not be made. Mend what is reported above, and start again.");
+        if (Content.IsPackage)
+            return;
+
+        if (ContentTool.Build() is { Count: > 0 } problems)
+        {
+            throw new StartupException(
+                $"The game's content could not be made:\n{string.Join('\n', problems)}\nMend that, and start again.");
+        }
     }
 
     public static ServerSettings ServerIn(string folder) => new()

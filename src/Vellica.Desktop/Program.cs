@@ -2,9 +2,11 @@ using System.CommandLine;
 using System.Globalization;
 using System.Net;
 using Vellica.Desktop;
+using Vellica.Engine.Desktop;
 
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 ParentConsole.Attach();
+ConsoleText.UseUtf8();
 
 var data = new Option<string>("--data")
 {

@@ -7,7 +7,7 @@ public sealed class JourneyTests
 {
     private static readonly Lazy<Dictionary<string, Task<string?>>> Outcomes = new(() =>
     {
-        Assert.True(ContentTool.Build(), "The content could not be built.");
+        Assert.Empty(ContentTool.Build());
         return Script.All<JourneyAttribute>().ToDictionary(script => script.Name, Runner.PlayInTurn);
     });
 

@@ -19,6 +19,10 @@ internal sealed class ContentBuild(ContentFolders folders, IReadOnlyList<Content
     /// </summary>
     public IReadOnlyList<string> Run(IReadOnlyList<string> names, bool force)
     {
+        // Without them every group that letters would fail on its own, and none could be found up to date.
+        if (LetteringFonts.Missing() is { Count: > 0 } lacking)
+            return lacking;
+
         using var onlyBuild = FileLock.Take(Path.Combine(folders.Output, "build.lock"));
         var plans = PlannedGroup.Plan(groups, names, new SourceIndex(folders.Checkout));
         var packer = new Packer(folders, _keys);

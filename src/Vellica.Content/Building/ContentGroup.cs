@@ -23,6 +23,7 @@ public abstract class ContentGroup
         $"src/{RootNamespace}/Painting",
         "src/Vellica.Engine/Assets/Models",
         $"content/{ContentKeys.FileName}",
+        LetteringFonts.Source,
         .. Sources,
     ];
 

@@ -15,9 +15,13 @@ internal sealed class SourceIndex(string checkout)
     private readonly SortedDictionary<string, string> _compiled = ReadCompiledDigests();
 
     /// <summary>One line for each file at or under a path of the checkout, in a fixed order.</summary>
+    /// <remarks>The fonts that the content is lettered with lie outside it, and are named by their files alone.</remarks>
     public IReadOnlyList<string> Describe(string path)
     {
         path = path.TrimEnd('/');
+        if (path == LetteringFonts.Source)
+            return LetteringFonts.Described;
+
         List<string> lines =
             [.. path.StartsWith(CodeFolder, StringComparison.Ordinal) ? DescribeCode(path) : DescribeFiles(path)];
         return lines.Count > 0 ? lines : throw new ContentException($"The source \"{path}\" does not exist.");

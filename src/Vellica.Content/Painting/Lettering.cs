@@ -4,9 +4,13 @@ using System.Text;
 namespace Vellica.Content.Painting;
 
 /// <summary>A style of heavy display letters, for logos, banners, numerals and jackets.</summary>
+/// <remarks>
+/// Letters come from the files of M PLUS 1, and those that it lacks from the rounded face and then DejaVu Sans, the
+/// faces that the game letters with; only a letter that none of them has is asked of the system.
+/// </remarks>
 public sealed record Lettering(float Size, Ink Ink)
 {
-    private const string Family = "M PLUS 1";
+    private static readonly string[] FallbackFiles = ["MTLmr3m.ttf", "DejaVuSans.ttf"];
 
     /// <summary>How far above the baseline the middle of capitals and kana lies, in ems.</summary>
     private const float MiddleHeight = 0.37f;
@@ -14,6 +18,7 @@ public sealed record Lettering(float Size, Ink Ink)
     // Looking a font up costs more than drawing a letter with it, and the same few are asked for again and again.
     private static readonly ConcurrentDictionary<SKFontStyleWeight, SKTypeface> Typefaces = [];
     private static readonly ConcurrentDictionary<(SKFontStyleWeight, int), SKTypeface?> Fallbacks = [];
+    private static readonly Lazy<SKTypeface[]> FallbackFaces = new(() => [.. FallbackFiles.Select(Read)]);
 
     public Ink? Edge { get; init; }
 
@@ -57,7 +62,7 @@ public sealed record Lettering(float Size, Ink Ink)
         if (font.GetGlyph(letter.Value) == 0)
         {
             font.Typeface = Fallbacks.GetOrAdd((Weight, letter.Value), Fallback)
-                ?? throw new ContentException($"No installed font has the letter \"{letter}\". Install a Japanese font.");
+                ?? throw new ContentException($"No font has the letter \"{letter}\": write it with another.");
         }
 
         return font;
@@ -65,8 +70,26 @@ public sealed record Lettering(float Size, Ink Ink)
 
     private static SKFontStyle Style(SKFontStyleWeight weight) => new(weight, SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
 
-    private static SKTypeface Typeface(SKFontStyleWeight weight) => SKTypeface.FromFamilyName(Family, Style(weight));
+    private static SKTypeface Typeface(SKFontStyleWeight weight) => Read(weight switch
+    {
+        SKFontStyleWeight.Normal => "Mplus1-Regular.otf",
+        SKFontStyleWeight.Medium => "Mplus1-Medium.otf",
+        SKFontStyleWeight.Bold => "Mplus1-Bold.otf",
+        SKFontStyleWeight.ExtraBold => "Mplus1-ExtraBold.otf",
+        SKFontStyleWeight.Black => "Mplus1-Black.otf",
+        _ => throw new ContentException($"M PLUS 1 is lettered with here in the weights Normal, Medium, Bold, ExtraBold and Black, not {weight}."),
+    });
+
+    private static bool Has(SKTypeface face, int letter)
+    {
+        using var font = new SKFont(face);
+        return font.ContainsGlyph(letter);
+    }
+
+    private static SKTypeface Read(string file) =>
+        SKTypeface.FromFile(LetteringFonts.PathOf(file)) ?? throw new ContentException($"{LetteringFonts.PathOf(file)} is not a font.");
 
     private static SKTypeface? Fallback((SKFontStyleWeight Weight, int Letter) key) =>
-        SKFontManager.Default.MatchCharacter(null, Style(key.Weight), ["ja"], key.Letter);
+        FallbackFaces.Value.FirstOrDefault(face => Has(face, key.Letter))
+        ?? SKFontManager.Default.MatchCharacter(null, Style(key.Weight), ["ja"], key.Letter);
 }

@@ -3,14 +3,30 @@ using Vellica.Engine.Desktop;
 
 namespace Vellica.Engine.Text;
 
-/// <summary>Which installed families the game letters with, each system's own Japanese faces first.</summary>
+/// <summary>
+/// Which faces the game letters with: those that come with its content, the same on every system, and then each system's
+/// own Japanese faces, for a sign that they lack.
+/// </summary>
 public static class FontChoice
 {
+    /// <summary>The folder of the packaged content in which the font files lie, with their licences.</summary>
+    public const string Folder = "fonts";
+
     /// <summary>The signs beyond kana and kanji that the game's texts draw, which not every Japanese face has.</summary>
     public const string Signs = "、。「」『』【】〜～！？＄％（）…※←↑→↓▲▼●★☆♡♥♪￥×";
 
     // Rounded, like the game's art; its Latin letters are monospaced and cramped.
     private static readonly Lettering MotoyaLMaru = new("MotoyaLMaru", SKFontStyleWeight.Normal, 0.03f, CrampedLatin: true);
+
+    /// <summary>The faces that come with the content, in the order in which a letter is looked for.</summary>
+    public static readonly IReadOnlyList<Lettering> Packaged =
+    [
+        MotoyaLMaru with { File = "MTLmr3m.ttf" },
+        new("M PLUS 1", SKFontStyleWeight.Medium, 0.012f, File: "Mplus1-Medium.otf"),
+
+        // The hearts, which neither Japanese face has.
+        new("DejaVu Sans", SKFontStyleWeight.Normal, 0.015f, File: "DejaVuSans.ttf"),
+    ];
 
     private static readonly Lettering[] Linux =
     [

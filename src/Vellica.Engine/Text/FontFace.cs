@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Vellica.Engine.Text;
 
-/// <summary>One installed typeface, with the thickening that brings its strokes to the weight of the others.</summary>
+/// <summary>One typeface, from a file or installed, with the thickening that brings its strokes to the weight of the others.</summary>
 internal sealed class FontFace(SKTypeface typeface, float thickening)
 {
     /// <summary>Pixels to the em at which glyphs are measured and rasterised.</summary>
@@ -13,12 +13,17 @@ internal sealed class FontFace(SKTypeface typeface, float thickening)
     /// <summary>Added to the width of every stroke, in ems.</summary>
     public float Thickening => thickening;
 
-    public static FontFace? Open(string family, SKFontStyleWeight weight, float thickening = 0)
+    /// <param name="folder">Where a face that comes with the game lies.</param>
+    /// <returns>Null when the file cannot be read or the family is not installed.</returns>
+    public static FontFace? Open(Lettering font, string folder)
     {
-        var typeface = SKTypeface.FromFamilyName(family, weight, SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
+        if (font.File is { } file)
+            return SKTypeface.FromFile(Path.Join(folder, file)) is { } read ? new FontFace(read, font.Thickening) : null;
+
+        var typeface = SKTypeface.FromFamilyName(font.Family, font.Weight, SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
 
         // A family that is not installed is silently replaced by another.
-        return typeface?.FamilyName == family ? new FontFace(typeface, thickening) : null;
+        return typeface?.FamilyName == font.Family ? new FontFace(typeface, font.Thickening) : null;
     }
 
     public Glyph? Find(int codePoint)

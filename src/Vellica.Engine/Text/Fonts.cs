@@ -1,22 +1,21 @@
 using System.Buffers;
 using System.Text;
 using SkiaSharp;
+using Vellica.Engine.Assets;
 using Vellica.Engine.Desktop;
 
 namespace Vellica.Engine.Text;
 
-/// <summary>The game's lettering: a chain of installed faces, searched glyph by glyph.</summary>
+/// <summary>
+/// The game's lettering: a chain of faces, searched glyph by glyph. The files that come with the content lead it, so that
+/// a screen letters alike on every system; the installed faces follow.
+/// </summary>
+/// <remarks>The chain is opened at its first use, which comes after the content's folder is known.</remarks>
 public static class Fonts
 {
     private const int FirstNonLatin = 0x250;
 
-    private static readonly (FontFace Face, bool CrampedLatin)[] Chain =
-    [
-        .. FontChoice.Choose(DesktopSystem.Current, SKFontManager.Default.FontFamilies)
-            .Select(font => (Face: FontFace.Open(font.Family, font.Weight, font.Thickening), font.CrampedLatin))
-            .Where(found => found.Face is not null)
-            .Select(found => (found.Face!, found.CrampedLatin)),
-    ];
+    private static readonly (FontFace Face, bool CrampedLatin)[] Chain = [.. Open()];
 
     private static readonly FontFace[] ForLatin =
         [.. Chain.Where(font => !font.CrampedLatin).Concat(Chain.Where(font => font.CrampedLatin)).Select(font => font.Face)];
@@ -74,6 +73,19 @@ public static class Fonts
         }
 
         return AskTheSystem(codePoint);
+    }
+
+    private static IEnumerable<(FontFace Face, bool CrampedLatin)> Open()
+    {
+        var folder = Path.Join(Resources.PackagedFolder, FontChoice.Folder);
+        var packaged = FontChoice.Packaged.Where(font => File.Exists(Path.Join(folder, font.File))).ToList();
+        var installed = FontChoice.Choose(DesktopSystem.Current, SKFontManager.Default.FontFamilies)
+            .Where(font => !packaged.Exists(file => file.Family == font.Family));
+        foreach (var font in packaged.Concat(installed))
+        {
+            if (FontFace.Open(font, folder) is { } face)
+                yield return (face, font.CrampedLatin);
+        }
     }
 
     private static Glyph? AskTheSystem(int codePoint) =>

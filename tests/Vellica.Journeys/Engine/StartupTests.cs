@@ -14,7 +14,6 @@ public sealed class StartupTests : IDisposable
     [Theory]
     [InlineData("display", "There is no display")]
     [InlineData("OpenGL 3.3", "OpenGL 3.3 is not available")]
-    [InlineData("Japanese font", "No Japanese font is installed")]
     public async Task WhatIsMissingIsToldInOneLine(string missing, string told)
     {
         if (!OperatingSystem.IsLinux())
@@ -31,9 +30,6 @@ public sealed class StartupTests : IDisposable
         game.Environment.Remove("WAYLAND_DISPLAY");
         if (missing == "OpenGL 3.3")
             game.Environment["MESA_GL_VERSION_OVERRIDE"] = "3.0";
-        if (missing == "Japanese font")
-            game.Environment["FONTCONFIG_FILE"] = LatinFontsOnly();
-
         using var process = Process.Start(game)!;
         var (output, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
         try
@@ -49,6 +45,80 @@ public sealed class StartupTests : IDisposable
             process.Kill(entireProcessTree: true);
             screen?.Kill();
         }
+    }
+
+    // The game letters with the faces that come with its content, so a machine needs no Japanese font of its own.
+    [Fact]
+    public async Task WithNoJapaneseFontInstalledItLettersWithItsOwn()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        using var screen = StartScreen();
+        var display = ":" + await screen.StandardOutput.ReadLineAsync().WaitAsync(Patience);
+        var game = new ProcessStartInfo("dotnet", [Path.Join(AppContext.BaseDirectory, "Vellica.Desktop.dll"), "--data", _folder])
+        {
+            RedirectStandardError = true,
+        };
+        (game.Environment["DISPLAY"], game.Environment["SDL_VIDEO_DRIVER"]) = (display, "x11");
+        game.Environment.Remove("WAYLAND_DISPLAY");
+        game.Environment["FONTCONFIG_FILE"] = LatinFontsOnly();
+        using var process = Process.Start(game)!;
+        var errors = process.StandardError.ReadToEndAsync();
+        try
+        {
+            // Told nothing and still running once the title has had time to show: no box, no line about fonts.
+            await Task.Delay(TimeSpan.FromSeconds(20));
+            if (process.HasExited)
+                Assert.Fail(await errors);
+        }
+        finally
+        {
+            process.Kill(entireProcessTree: true);
+            screen.Kill();
+        }
+
+        Assert.Equal("", await errors);
+        Assert.DoesNotContain("font", File.ReadAllText(Path.Join(_folder, "log.txt")), StringComparison.OrdinalIgnoreCase);
+    }
+
+    // Told before any window opens, so a player with no console reads it in the box, and in log.txt.
+    [Theory]
+    [InlineData(false, "The game's content is not beside it", "Unpack the whole of the package again, with its folders.")]
+    [InlineData(true, "The game's content could not be made:\ncontent: ", "\nMend that, and start again.")]
+    public async Task ContentThatCannotBeFoundOrMadeIsToldWithWhatToDo(bool inCheckout, string told, string toDo)
+    {
+        // A copy of the game, alone in a folder or in a checkout with no sources.
+        var game = Path.Join(_folder, inCheckout ? "checkout/game" : "Vellica");
+        CopyFolder(AppContext.BaseDirectory, game);
+        if (inCheckout)
+        {
+            File.WriteAllText(Path.Join(_folder, "checkout", "Vellica.slnx"), "<Solution />");
+            Directory.CreateDirectory(Path.Join(_folder, "checkout", "content"));
+        }
+
+        var start = new ProcessStartInfo("dotnet", [Path.Join(game, "Vellica.Desktop.dll"), "--data", Path.Join(_folder, "data")])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        using var process = Process.Start(start)!;
+        var (output, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
+        try
+        {
+            await process.WaitForExitAsync().WaitAsync(Patience);
+        }
+        finally
+        {
+            process.Kill(entireProcessTree: true);
+        }
+
+        var said = (await errors).TrimEnd();
+        Assert.Equal(1, process.ExitCode);
+        Assert.StartsWith(told, said);
+        Assert.EndsWith(toDo, said);
+        Assert.Contains(said, File.ReadAllText(Path.Join(_folder, "data", "log.txt")));
+        Assert.DoesNotContain("   at ", await output + said);
     }
 
     private static Process StartScreen()
@@ -67,5 +137,15 @@ public sealed class StartupTests : IDisposable
             <fontconfig><dir>/usr/share/fonts/truetype/dejavu</dir><cachedir>{_folder}/fonts</cachedir></fontconfig>
             """);
         return path;
+    }
+
+    private static void CopyFolder(string from, string to)
+    {
+        foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
+        {
+            var copy = Path.Join(to, Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
     }
 }
