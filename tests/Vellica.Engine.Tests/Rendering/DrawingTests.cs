@@ -173,6 +173,26 @@ public sealed class DrawingTests : EngineTest
     });
 
     [Fact]
+    public void ADrawnPictureLeavesItsPixelsOnTheCardUntilTheyAreReadOrReplaced() => WithCamera(camera =>
+    {
+        var picture = Texture.Solid(Red);
+        Quad(Color.White, -0.5f, -0.5f).SharedMaterial!.MainTexture = picture;
+        Assert.Equal(Red, Corners(camera)[0]);
+        Assert.False(picture.HoldsPixels);
+
+        // A picture of the same size read into it needs nothing back from the card.
+        picture.Load(Texture.Solid(Blue).EncodePng());
+        Assert.Equal(Blue, Corners(camera)[0]);
+        Assert.False(picture.HoldsPixels);
+
+        Assert.Equal(Blue, picture.GetPixel(0, 0));
+        picture.SetPixel(0, 0, Red);
+        picture.Apply();
+        Assert.Equal(Red, Corners(camera)[0]);
+        Assert.True(picture.HoldsPixels);
+    });
+
+    [Fact]
     public void CamerasLayerByDepthWithTheirMasksViewportsAndEffects() => WithCamera(camera =>
     {
         camera.Background = Blue;

@@ -32,6 +32,16 @@ internal sealed unsafe class GpuTexture : GpuResource
         _mipmapsAreStale = true;
     }
 
+    /// <summary>Copies the whole picture back, bottom row first.</summary>
+    public void Read(Span<Color32> pixels)
+    {
+        ArgumentOutOfRangeException.ThrowIfNotEqual(pixels.Length, _width * _height);
+        fixed (Color32* into = pixels)
+        {
+            Select(SpareUnit).GetTexImage(TextureTarget.Texture2D, 0, PixelFormat.Rgba, PixelType.UnsignedByte, into);
+        }
+    }
+
     /// <param name="pixels">The whole picture, from which its smaller sizes are made if it has them.</param>
     public void Bind(int unit, TextureFilter filter, TextureWrap wrap, bool mipmaps, ReadOnlySpan<Color32> pixels = default)
     {
