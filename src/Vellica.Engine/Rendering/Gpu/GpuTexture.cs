@@ -17,6 +17,7 @@ internal sealed unsafe class GpuTexture : GpuResource
     {
         (_width, _height) = (width, height);
         Name = Create(GpuObjectKind.Texture);
+        Weigh(4L * width * height);
         Select(SpareUnit).TexImage2D(
             TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
             PixelFormat.Rgba, PixelType.UnsignedByte, null);
