@@ -166,6 +166,7 @@ public static class MemoryBench
         await player.Tap("PS_002");
         await player.Tap("はいけい");
         await player.Tap("PhotoBooth03");
+        await player.Tap("Buttons/Close");
         await player.Waits(1);
         await player.Tap("Capture");
         await player.Waits(2);
