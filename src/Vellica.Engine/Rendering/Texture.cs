@@ -4,11 +4,15 @@ namespace Vellica.Engine.Rendering;
 
 /// <summary>
 /// A picture with straight alpha, bottom row first. It can be made on any thread and is uploaded when drawn. Once uploaded,
-/// its pixels live on the graphics card only, unless something reads them back: from then on the processor keeps a copy too.
+/// the pixels of all but the smallest live on the graphics card only, unless something reads them back: from then on the
+/// processor keeps a copy too.
 /// </summary>
 public partial class Texture : EngineObject
 {
     public const int MaxSize = 8192;
+
+    // A smaller picture keeps its pixels: they cost less than reading them back would, and the shared solid ones are read anywhere.
+    private const int SmallestLetGo = 64 * 64;
 
     // Null while the picture lives on the graphics card only.
     private Color32[]? _pixels;
@@ -120,7 +124,7 @@ public partial class Texture : EngineObject
         (_firstChangedRow, _changedRowsEnd) = (0, 0);
 
         _gpu.Bind(unit, Filter, Wrap, Mipmaps, _pixels);
-        if (!KeepsPixels)
+        if (!KeepsPixels && Width * Height >= SmallestLetGo)
             _pixels = null;
     }
 

@@ -175,21 +175,27 @@ public sealed class DrawingTests : EngineTest
     [Fact]
     public void ADrawnPictureLeavesItsPixelsOnTheCardUntilTheyAreReadOrReplaced() => WithCamera(camera =>
     {
-        var picture = Texture.Solid(Red);
+        var picture = Filled(64, Red);
         Quad(Color.White, -0.5f, -0.5f).SharedMaterial!.MainTexture = picture;
         Assert.Equal(Red, Corners(camera)[0]);
         Assert.False(picture.HoldsPixels);
 
         // A picture of the same size read into it needs nothing back from the card.
-        picture.Load(Texture.Solid(Blue).EncodePng());
+        picture.Load(Filled(64, Blue).EncodePng());
         Assert.Equal(Blue, Corners(camera)[0]);
         Assert.False(picture.HoldsPixels);
 
-        Assert.Equal(Blue, picture.GetPixel(0, 0));
-        picture.SetPixel(0, 0, Red);
+        Assert.Equal(Blue, picture.GetPixel(63, 63));
+        picture.Pixels.Fill(Red);
         picture.Apply();
         Assert.Equal(Red, Corners(camera)[0]);
         Assert.True(picture.HoldsPixels);
+
+        // A small one keeps its pixels, which cost less than a read-back.
+        var small = Filled(8, Blue);
+        Quad(Color.White, 0.5f, -0.5f).SharedMaterial!.MainTexture = small;
+        Assert.Equal(Blue, Corners(camera)[1]);
+        Assert.True(small.HoldsPixels);
     });
 
     [Fact]
@@ -269,6 +275,8 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(2, new Texture(1, 1).EncodePng(alpha: false)[25]);
         Assert.All([png[..45], [], new byte[99]], broken => Assert.Throws<InvalidDataException>(() => Texture.Decode(broken)));
     }
+
+    private static Texture Filled(int side, Color32 colour) => new(side, side, [.. Enumerable.Repeat(colour, side * side)]);
 
     private static void WithCamera(Action<Camera> test) => GraphicsThread.Run(() =>
     {
