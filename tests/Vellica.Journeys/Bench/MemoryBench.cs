@@ -187,17 +187,29 @@ public static class MemoryBench
         await player.Waits(5);
     }
 
-    /// <summary>Taps the first of the widgets that would take a tap, over and over, until the scene has given way to the next.</summary>
+    /// <summary>
+    /// Taps the first of the widgets that would take a tap, once it has stood still for a moment, over and over until the scene
+    /// has given way to the next. A widget that goes away by itself meanwhile, as the result's steps do on the wall clock, is
+    /// passed over.
+    /// </summary>
     private static Task TapsThrough(this Player player, string scene, params string[] widgets) => player.Do(async () =>
     {
         var deadline = Time.UnscaledElapsed + 240;
+        (string? Widget, Vector2? Place) seen = (null, null);
         while (Sys.QyxScene.Current is not { CoreState: CORE_STATE.ON_MOVE } current || current.Name == scene)
         {
             if (Time.UnscaledElapsed > deadline)
                 throw new JourneyException($"{scene} does not end.");
-            if (Array.Find(widgets, widget => Hands.PlaceOf(widget, 0, out _) is not null) is { } next)
-                await Hands.Tap(next);
-            await Wait.UnscaledSeconds(0.5);
+            var next = Array.Find(widgets, widget => Hands.PlaceOf(widget, 0, out _) is not null);
+            var place = next is null ? null : Hands.PlaceOf(next, 0, out _);
+            if (next is not null && next == seen.Widget && place is { } now && seen.Place is { } before && Vector2.Distance(now, before) < 6)
+            {
+                await Hands.Click(now);
+                (next, place) = (null, null);
+            }
+
+            seen = (next, place);
+            await Wait.UnscaledSeconds(0.25);
         }
     });
 
