@@ -17,31 +17,32 @@ public static class MemoryBench
     private const int Rounds = 3;
     private const double SessionSeconds = 20 * 60;
 
-    private static readonly string[] Lives = [LiveSteps.TvOffer, "offer-night"];
-
+    // Every promise is played to its end once, so each round makes its own, with two residents.
     private static readonly AccountSeed Seed = new()
     {
         Outfits = [2, 3, 4, 5, 6, 7, 8, 9, 12, 15, 18, 21, 24],
-        JoinedOffers = [LiveSteps.TvOffer, "offer-night", PromiseDummyScene.ShootOffer],
-        Goods = [new(1_000_000, "ticket-gacha")],
+        Goods = [new(1_000_000, "ticket-gacha"), new(1_000_000, "ticket-promise")],
     };
 
+    /// <summary>The rounds on the wall clock, as the window plays them, for twenty minutes at least.</summary>
     [Bench("memory")]
-    public static Task MixedSession(Player player, Figures figures) =>
-        Plays(player, figures, "", async () => await player.Ask(() => Time.UnscaledElapsed) < SessionSeconds);
+    public static Task MixedSession(Player player, Figures figures) => OnTheWallClock(inWindow: false, async () =>
+        await Plays(player, figures, "", async () => await player.Ask(() => Time.UnscaledElapsed) < SessionSeconds));
 
-    /// <summary>
-    /// The same rounds as the window plays them, for half an hour on the wall clock: in a real window on the display that DISPLAY
-    /// names, each frame drawn and shown.
-    /// </summary>
+    /// <summary>The same rounds for half an hour, in a real window on the display that DISPLAY names.</summary>
     [Bench("memory-in-window", OnlyWhenNamed = true)]
-    public static async Task HalfAnHourInTheWindow(Player player, Figures figures)
+    public static Task HalfAnHourInTheWindow(Player player, Figures figures) => OnTheWallClock(inWindow: true, async () =>
     {
-        (SceneChanges.IsTiming, GameProcess.InWindow) = (true, true);
+        var clock = Stopwatch.StartNew();
+        await Plays(player, figures, " in the window", () => Task.FromResult(clock.Elapsed < TimeSpan.FromMinutes(30)));
+    });
+
+    private static async Task OnTheWallClock(bool inWindow, Func<Task> session)
+    {
+        (SceneChanges.IsTiming, GameProcess.InWindow) = (true, inWindow);
         try
         {
-            var clock = Stopwatch.StartNew();
-            await Plays(player, figures, " in the window", () => Task.FromResult(clock.Elapsed < TimeSpan.FromMinutes(30)));
+            await session();
         }
         finally
         {
@@ -59,7 +60,7 @@ public static class MemoryBench
         var firstRound = (Game: 0L, Server: 0L);
         for (var round = 0; round < Rounds || await goesOn(); round++)
         {
-            foreach (var (name, visit) in Visits(round))
+            foreach (var (name, visit) in Visits())
             {
                 await visit(player);
                 await player.Do(() => Puppet.LogLines.Clear());
@@ -88,10 +89,9 @@ public static class MemoryBench
     }
 
     /// <summary>One round: the live's road, a photo shoot, the shop with the gacha, the outfits, the studio, the theater and home.</summary>
-    private static IEnumerable<(string Name, Func<Player, Task> Visit)> Visits(int round)
+    private static IEnumerable<(string Name, Func<Player, Task> Visit)> Visits()
     {
-        var live = Lives[round % Lives.Length];
-        yield return ("live's road", player => PlaysTheRoad(player, live));
+        yield return ("live's road", PlaysTheRoad);
         yield return ("photo shoot", Shoots);
         yield return ("shop and gacha", Shops);
         yield return ("outfit selection", ChangesOutfits);
@@ -101,9 +101,9 @@ public static class MemoryBench
     }
 
     /// <summary>The costume change, the whole live untouched, its result and the promises' lobby.</summary>
-    private static async Task PlaysTheRoad(Player player, string offer)
+    private static async Task PlaysTheRoad(Player player)
     {
-        await player.BeginPromise(offer);
+        await player.BeginPromise(await player.Ask(() => Promises(PromiseGenre.LIVE)));
         await player.ReachesTheMusic();
         await player.Do(async () =>
         {
@@ -117,15 +117,28 @@ public static class MemoryBench
 
     private static async Task Shoots(Player player)
     {
+        var promise = await player.Ask(() => Promises(PromiseGenre.SNAPROUND));
         await player.Do(async () =>
         {
-            await PromiseDummyScene.Begin(PromiseDummyScene.ShootOffer);
+            await PromiseDummyScene.Begin(promise);
             Sys.QyxScene.ReqJump("SceneSnapround");
         });
         await player.Reaches("SceneSnapround", within: 40);
         await player.TapsThrough("SceneSnapround", "はい", "Shutter");
-        await player.Tap("Shot(Clone)", 1);
-        await player.TapsThrough("SceneResult", "保存して終了", "スキップ", "とじる", "つぎへ", "MemberDialog/Window/Footer/Yes", "おわる");
+        await player.TapsThrough("SceneResult", "Shot(Clone)", "保存して終了", "スキップ", "とじる", "つぎへ", "MemberDialog/Window/Footer/Yes", "おわる");
+    }
+
+    /// <summary>Makes a promise with two residents, of the first song or of three situations at the first place.</summary>
+    private static async Task<string> Promises(PromiseGenre genre)
+    {
+        var (master, isShoot) = (MasterDataManager.Instance, genre == PromiseGenre.SNAPROUND);
+        var dress = (await Sys.Repository.GetMyCharacterDataModel())!.tops!.coordinateItemId;
+        var made = await Sys.Repository.CreatePromise(
+            "いっしょに", "よろしくね", PromiseRank.AUTO_PREMIUM, [], genre, JoinLimitation.AUTO_MATCH, 2, false, dress,
+            isShoot ? null : "song-1", isShoot ? master.GetAllShootingPlaceMaster()[0].id : null,
+            isShoot ? [.. master.GetAllShootingSituationMaster().Take(3).Select(situation => situation.id)] : null, null, null,
+            [new() { userId = "resident-1" }, new() { userId = "resident-2" }]);
+        return made?.promiseId ?? throw new JourneyException($"No promise of {genre} is made.");
     }
 
     private static async Task Shops(Player player)
