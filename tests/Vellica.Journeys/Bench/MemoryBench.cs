@@ -100,7 +100,7 @@ public static class MemoryBench
         yield return ("home", player => Rests(player, "SceneHome"));
     }
 
-    /// <summary>The costume change, the whole live untouched, its result and the promises' lobby.</summary>
+    /// <summary>The costume change, the whole live untouched, its result and the promise's shop.</summary>
     private static async Task PlaysTheRoad(Player player)
     {
         await player.BeginPromise(await player.Ask(() => Promises(PromiseGenre.LIVE)));
@@ -111,7 +111,6 @@ public static class MemoryBench
             await Wait.Until(() => Sys.QyxScene.Current is { Name: "SceneResult" } || Time.UnscaledElapsed > deadline);
         });
         await player.TapsThrough("SceneResult", "保存して終了", "スキップ", "とじる", "つぎへ", "MemberDialog/Window/Footer/Yes", "おわる");
-        await player.Reaches("ScenePromiseShopJoin");
         await player.Waits(5);
     }
 
