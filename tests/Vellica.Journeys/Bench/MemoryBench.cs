@@ -17,7 +17,7 @@ public static class MemoryBench
     private const int Rounds = 3;
     private const double SessionSeconds = 20 * 60;
 
-    // Every promise is played to its end once, so each round makes its own, with two residents.
+    // Every promise is played to its end once, so each round makes its own, with residents.
     private static readonly AccountSeed Seed = new()
     {
         Outfits = [2, 3, 4, 5, 6, 7, 8, 9, 12, 15, 18, 21, 24],
@@ -127,16 +127,17 @@ public static class MemoryBench
         await player.TapsThrough("SceneResult", "Shot(Clone)", "保存して終了", "スキップ", "とじる", "つぎへ", "MemberDialog/Window/Footer/Yes", "おわる");
     }
 
-    /// <summary>Makes a promise with two residents, of the first song or of three situations at the first place.</summary>
+    /// <summary>Makes a promise with residents: of the first song, with two, or of three situations at the first place, with three.</summary>
     private static async Task<string> Promises(PromiseGenre genre)
     {
         var (master, isShoot) = (MasterDataManager.Instance, genre == PromiseGenre.SNAPROUND);
         var dress = (await Sys.Repository.GetMyCharacterDataModel())!.tops!.coordinateItemId;
+        var others = isShoot ? 3 : 2;
         var made = await Sys.Repository.CreatePromise(
-            "いっしょに", "よろしくね", PromiseRank.AUTO_PREMIUM, [], genre, JoinLimitation.AUTO_MATCH, 2, false, dress,
+            "いっしょに", "よろしくね", PromiseRank.AUTO_PREMIUM, [], genre, JoinLimitation.AUTO_MATCH, others, false, dress,
             isShoot ? null : "song-1", isShoot ? master.GetAllShootingPlaceMaster()[0].id : null,
             isShoot ? [.. master.GetAllShootingSituationMaster().Take(3).Select(situation => situation.id)] : null, null, null,
-            [new() { userId = "resident-1" }, new() { userId = "resident-2" }]);
+            [.. Enumerable.Range(1, others).Select(resident => new PromiseUserCharacterDataModel { userId = $"resident-{resident}" })]);
         return made?.promiseId ?? throw new JourneyException($"No promise of {genre} is made.");
     }
 
