@@ -124,7 +124,8 @@ public static class MemoryBench
         });
         await player.Reaches("SceneSnapround", within: 40);
         await player.TapsThrough("SceneSnapround", "はい", "Shutter");
-        await player.TapsThrough("SceneResult", "Shot(Clone)", "保存して終了", "スキップ", "とじる", "つぎへ", "MemberDialog/Window/Footer/Yes", "おわる");
+        await player.Tap("Shot(Clone)", 1);
+        await player.TapsThrough("SceneResult", "保存して終了", "スキップ", "とじる", "つぎへ", "MemberDialog/Window/Footer/Yes", "おわる");
     }
 
     /// <summary>Makes a promise with residents: of the first song, with two, or of three situations at the first place, with three.</summary>
