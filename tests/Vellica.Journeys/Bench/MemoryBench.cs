@@ -100,7 +100,7 @@ public static class MemoryBench
         yield return ("home", player => Rests(player, "SceneHome"));
     }
 
-    /// <summary>The costume change, the whole live untouched, its result and the promise's shop.</summary>
+    /// <summary>The costume change, the whole live untouched, its result, the promise's shop and the lobby.</summary>
     private static async Task PlaysTheRoad(Player player)
     {
         await player.BeginPromise(await player.Ask(() => Promises(PromiseGenre.LIVE)));
@@ -110,8 +110,18 @@ public static class MemoryBench
             var deadline = Time.UnscaledElapsed + LiveSteps.WholeLive;
             await Wait.Until(() => Sys.QyxScene.Current is { Name: "SceneResult" } || Time.UnscaledElapsed > deadline);
         });
+        await player.LeavesTheResult();
+    }
+
+    /// <summary>Taps through the result into the promise's shop, and back to the lobby.</summary>
+    private static async Task LeavesTheResult(this Player player)
+    {
         await player.TapsThrough("SceneResult", "保存して終了", "スキップ", "とじる", "つぎへ", "MemberDialog/Window/Footer/Yes", "おわる");
-        await player.Waits(5);
+        await player.Reaches("SceneShop");
+        await player.Waits(3);
+        await player.Tap("Back");
+        await player.Reaches("ScenePromiseShopJoin");
+        await player.Waits(2);
     }
 
     private static async Task Shoots(Player player)
@@ -125,7 +135,7 @@ public static class MemoryBench
         await player.Reaches("SceneSnapround", within: 40);
         await player.TapsThrough("SceneSnapround", "はい", "Shutter");
         await player.Tap("Shot(Clone)", 1);
-        await player.TapsThrough("SceneResult", "保存して終了", "スキップ", "とじる", "つぎへ", "MemberDialog/Window/Footer/Yes", "おわる");
+        await player.LeavesTheResult();
     }
 
     /// <summary>Makes a promise with residents: of the first song, with two, or of three situations at the first place, with three.</summary>
