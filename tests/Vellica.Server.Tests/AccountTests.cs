@@ -1,3 +1,4 @@
+using System.Net;
 using System.Text;
 
 namespace Vellica.Server.Tests;
@@ -82,8 +83,9 @@ public sealed class AccountTests : ServerTest
     {
         (Client her, Client other) = (Seed(), Seed());
 
-        // Overrides, isolates, a zero width space, a soft hyphen, a byte order mark, a tag and line breaks: others would see ハナ.
-        const string Disguised = "\u202Eハ\u200B\r\nナ\u2066\u00AD\uFEFF\u2069\U000E0041\n";
+        // Overrides, isolates, a zero width space, a soft hyphen, a byte order mark, a tag and line breaks, the separators of
+        // lines and paragraphs among them: others would see ハナ.
+        const string Disguised = "\u202Eハ\u200B\r\n\u2028ナ\u2066\u00AD\uFEFF\u2069\U000E0041\n\u2029";
         await her.Call(Routes.UpdateMyProfile, new() { catchphrase = Disguised, selfIntroduction = Disguised });
         await her.Call(Routes.CreateMyCharacter, Idol(Disguised));
         await her.Call(Routes.UpdateCoordinateSlot, new() { slotNo = 1, name = Disguised });
@@ -101,6 +103,7 @@ public sealed class AccountTests : ServerTest
             text => Assert.Equal("ハナ", text));
         Assert.Equal(NGWORD, await her.Code(Routes.UpdateMyProfile, new() { catchphrase = "バ\u200Bカ" }));
         Assert.Equal(NGWORD, await her.Code(Routes.UpdateMyProfile, new() { selfIntroduction = "バ\nカ" }));
+        Assert.Equal(NGWORD, await her.Code(Routes.UpdateMyProfile, new() { selfIntroduction = "バ\u2029カ" }));
         plan.title = "\u200B";
         Assert.Equal(VALIDATIONCHECK_ERR, await her.Code(Routes.CreatePromise, plan));
 
@@ -246,6 +249,53 @@ public sealed class AccountTests : ServerTest
         Assert.Equal(LOGIN_ERR, await Login(her.Account));
     }
 
+    [Fact]
+    public async Task GuessingBarsAnAddressOnlyFromTheAccountThatItGuessedAtAndSlowsTheRest()
+    {
+        (Client her, Client other) = (Seed(), Seed());
+
+        // Thirty failures with any names, as one person at a school might make, leave her right password good there.
+        for (int guess = 0; guess < 30; guess++)
+        {
+            Assert.Equal(LOGIN_ERR, await Login(her.Account with { Username = $"someone-{guess}" }));
+        }
+
+        Assert.Equal(SUCCESS, await Login(her.Account));
+        Assert.InRange(await Timed(() => Login(her.Account)), 0.8, 10);
+
+        // Five failures on one account bar it to the address that made them, and to no other.
+        Assert.Equal(SUCCESS, await Login(other.Account, From(3)));
+        for (int guess = 0; guess < 5; guess++)
+        {
+            Assert.Equal(LOGIN_ERR, await Login(other.Account with { Password = "guess" }, From(3)));
+        }
+
+        Assert.Equal(LOGIN_ERR, await Login(other.Account, From(3)));
+        Assert.Equal(SUCCESS, await Login(other.Account, From(4)));
+
+        // Twenty from many addresses slow the account for everyone, but bar it to none that did not guess.
+        for (int guess = 0; guess < 15; guess++)
+        {
+            Assert.Equal(LOGIN_ERR, await Login(other.Account with { Password = "guess" }, From(10 + (guess / 4))));
+        }
+
+        Assert.Equal(SUCCESS, await Login(other.Account, From(20)));
+        Assert.InRange(await Timed(() => Login(other.Account, From(21))), 0.8, 10);
+
+        Pass(TimeSpan.FromMinutes(11));
+        Assert.Equal(SUCCESS, await Login(other.Account, From(3)));
+        Assert.InRange(await Timed(() => Login(her.Account)), 0, 0.5);
+
+        static async Task<double> Timed(Func<Task<NETWORK_ERROR_CODE>> login)
+        {
+            var clock = System.Diagnostics.Stopwatch.StartNew();
+            Assert.Equal(SUCCESS, await login());
+            return clock.Elapsed.TotalSeconds;
+        }
+    }
+
+    private static IPAddress From(int last) => new([127, 0, 0, (byte)last]);
+
     private static CreateCharacterRequest Idol(string name) => new()
     {
         name = name,
@@ -259,8 +309,8 @@ public sealed class AccountTests : ServerTest
         partSkinColorId = "10000007-0000-0000-0000-800000000001",
     };
 
-    private Task<NETWORK_ERROR_CODE> Login(SeededAccount account) =>
-        Nobody.Code(Routes.Login, new()
+    private Task<NETWORK_ERROR_CODE> Login(SeededAccount account, IPAddress? source = null) =>
+        new Client(Server.Connection) { Source = source }.Code(Routes.Login, new()
         {
             username = account.Username,
             password = account.Password,

@@ -68,6 +68,14 @@ public sealed class MoneyTests : ServerTest
         await her.Call(Routes.BuyDollar, receipt);
         Assert.Equal(3450, await Gold(her));
 
+        // A receipt that was credited to one player is no one else's, nor good for another product.
+        Client other = Seed();
+        int hers = await Gold(other);
+        Assert.Equal(VALIDATIONCHECK_ERR, await other.Code(Routes.BuyDollar, receipt));
+        Assert.Equal(hers, await Gold(other));
+        string again = new StoreReceipt("6", StoreReceipt.FromPayload(receipt.payload)!.TransactionId).ToPayload();
+        Assert.Equal(VALIDATIONCHECK_ERR, await her.Code(Routes.BuyDollar, new() { productId = "6", payload = again }));
+
         Assert.Equal(
             VALIDATIONCHECK_ERR,
             await her.Code(Routes.BuyDollar, new() { productId = "5", payload = Receipt("2").payload }));

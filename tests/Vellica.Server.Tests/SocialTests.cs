@@ -160,6 +160,24 @@ public sealed class SocialTests : ServerTest
     }
 
     [Fact]
+    public async Task ABodyIsReadOnlyForASignedInCallerAndNoLargerThanItsRouteTakes()
+    {
+        Client her = Seed();
+        Client stranger = new(Server.Connection) { Token = "a-token-that-was-never-issued" };
+        var junk = new UploadPhotoRequest { slot = 1, image = [1, 2, 3] };
+        Assert.Equal(ACCESS_TOKEN, await Nobody.Code(Routes.UploadMyPhoto, junk));
+        Assert.Equal(ACCESS_TOKEN, await stranger.Code(Routes.UploadMyPhoto, junk));
+        Assert.Equal(VALIDATIONCHECK_ERR, await her.Code(Routes.UploadMyPhoto, junk));
+
+        // A route of texts takes a body of texts, however the body comes.
+        List<FormEntry> padded = [new("age", "2"), new("padding", new string('x', 2 << 20))];
+        Assert.Equal(VALIDATIONCHECK_ERR, (await her.Send(Routes.UpdateMyAgeInfo, "User/Age", padded)).Code);
+        Assert.Equal(VALIDATIONCHECK_ERR, (await her.Send(Routes.UpdateMyAgeInfo, "User/Age", padded, chunked: true)).Code);
+        Assert.Equal(SUCCESS, (await her.Send(Routes.UpdateMyAgeInfo, "User/Age", padded[..1], chunked: true)).Code);
+        Assert.Equal(2, (await her.Call(Routes.ShowMyAgeInfo)).age);
+    }
+
+    [Fact]
     public async Task AProfileKeepsWhatAnUpdateLeavesOut()
     {
         Client her = Seed();

@@ -102,6 +102,63 @@ public sealed class SwitchTests : ServerTest
         Assert.Contains("switches.json: \"until\" of Promise is \"soon\", which is no date", refused.Message);
     }
 
+    [Fact]
+    public async Task AFileOfManyFriendCodesIsCheckedWholeAndNoFileEndsTheServer()
+    {
+        Client her = Seed();
+        Stop();
+        const int Others = 33_000;
+        List<string> columns = Sql("SELECT name FROM pragma_table_info('Players')");
+        string copied = string.Join(", ", columns.Select(column => column switch
+        {
+            "Id" or "Username" => $"{column} || '-' || n",
+            "FriendCode" => "printf('Z%09d', n)",
+            "TokenHash" => "NULL",
+            _ => column,
+        }));
+        Sql($"""
+            WITH RECURSIVE copies(n) AS (SELECT 1 UNION ALL SELECT n + 1 FROM copies WHERE n < {Others})
+            INSERT INTO Players ({string.Join(", ", columns)}) SELECT {copied} FROM Players, copies WHERE Id = '{her.Id}'
+            """);
+        List<string> codes = [her.Account.FriendCode, .. Enumerable.Range(1, Others).Select(n => $"Z{n:D9}")];
+        File.WriteAllText(SwitchesFile, Offers(codes));
+        Restart(Settings());
+        Assert.Equal(GOLD_REFUND_REQUEST, await Login(her));
+
+        await Write(Offers([.. codes, "NOBODY2345", "NOBODY6789"]).Replace("{", """{ "termsVersion": 5, """));
+        Assert.Equal(
+            ["[Server] switches.json is not applied, and every switch stays as it was: no player has the friend code NOBODY2345 (in refundOffers), nor 1 other"],
+            await Faults());
+        Assert.Equal(1, Server.Settings.TermsVersion);
+        Assert.Equal(GOLD_REFUND_REQUEST, await Login(her));
+
+        static string Offers(List<string> codes) => $$"""{ "refundOffers": [{{string.Join(", ", codes.Select(code => $"\"{code}\""))}}] }""";
+    }
+
+    [Fact]
+    public void AFaultQuotesABadValueOnlyInPart()
+    {
+        string huge = new('7', 100_000);
+        string[] files =
+        [
+            $$"""{ "leastAppVersion": "1.{{huge}}" }""",
+            $$"""{ "{{huge}}": 1 }""",
+            $$"""{ "termsVersion": [{{string.Join(", ", Enumerable.Repeat(huge, 3))}}] }""",
+            $$"""{ "maintenance": { "until": "{{huge}}" } }""",
+            $$"""{ "closedPlaces": { "{{huge}}": { "until": "2030-03-11 09:00" } } }""",
+            $$"""{ "refundOffers": [{{huge}}] }""",
+        ];
+        Assert.All(files, file =>
+        {
+            string fault = Assert.Throws<InvalidDataException>(() => Switches.Parse(file)).Message;
+            Assert.InRange(fault.Length, 1, 300);
+            Assert.Contains("777777", fault);
+        });
+
+        var offers = new Switches { RefundOffers = Enumerable.Range(0, 33_000).Select(n => $"Z{n:D9}").ToHashSet() };
+        Assert.InRange(offers.ToString().Length, 1, 300);
+    }
+
     // Waits until the running server has taken the file in.
     private async Task Switch(string json)
     {

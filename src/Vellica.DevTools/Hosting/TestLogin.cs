@@ -20,15 +20,17 @@ public static class TestLogin
     }
 
     /// <summary>The title's calls up to, but without, the master tables.</summary>
-    public static async Task LogIn()
+    /// <param name="asViewer">
+    /// Signs in as the live viewer does: with the push token that the device keeps, and on past a version call that failed.
+    /// </param>
+    public static async Task LogIn(bool asViewer = false)
     {
         await Run(UniUtil.GetUriInfo, "find the server");
-        var version = await Repository.GetVersion();
-        Require(version is not null, "read the version");
-        (GameData.ServerAppVersion, GameData.DataVersion, GameData.MasterVersionList) = (version!.AppVer, version.DataVer, version.masterData);
+        await ReadVersion(asViewer);
         await Repository.GetEnvironmentDataModels();
 
-        var login = await Repository.Login(LocalStorage.Username, LocalStorage.Password, LocalStorage.TerminalCode, "");
+        var deviceToken = asViewer ? LocalStorage.FirebaseToken : "";
+        var login = await Repository.Login(LocalStorage.Username, LocalStorage.Password, LocalStorage.TerminalCode, deviceToken);
         Require(login is not null, "sign in");
         LocalStorage.Token = login!.token;
         Log.Info("[Dummy Scene] The access token was retrieved.");
@@ -47,6 +49,18 @@ public static class TestLogin
         for (var worker = 0; worker < DownloadWorkers; worker++)
             _ = Sys.Root.StartRoutine(downloads.CoDownloadAssetsCore());
         await Run(downloads.WaitDownloadAssets, "download the content");
+    }
+
+    private static async Task ReadVersion(bool asViewer)
+    {
+        var version = await Repository.GetVersion(onError: asViewer ? static _ => Log.Info("error") : null);
+        if (version is null && asViewer)
+            return;
+
+        Require(version is not null, "read the version");
+        (GameData.ServerAppVersion, GameData.DataVersion) = (version!.AppVer, version.DataVer);
+        GameData.MasterVersionList = version.masterData;
+        SysErrorCtrl.Instance.SetAppUrl(version.AppUrl);
     }
 
     private static async Task Run(Func<Action<bool>, System.Collections.IEnumerator> routine, string what)

@@ -18,7 +18,7 @@ public sealed partial class TavoroViewer : Component
     {
         try
         {
-            await TestLogin.LogIn();
+            await TestLogin.LogIn(asViewer: true);
         }
         catch (StartupException failure)
         {

@@ -3,7 +3,7 @@ namespace Vellica.Game.Backend;
 /// <summary>Fetches a player's picture through the request queue.</summary>
 public static class BytesDownloader
 {
-    /// <summary>The file's bytes; none when the transfer failed or the server answered with an error.</summary>
+    /// <summary>The body of the answer, whatever its status: its callers tell a picture from an error page.</summary>
     public static async Task<byte[]> Call(string url)
     {
         using var request = UniUtil.UserImageRequest(url);
@@ -12,6 +12,6 @@ public static class BytesDownloader
         WebRequestPoolManager.Instance.AddTask(task);
         var bytes = await task;
         Log.Info($"Downloaded size: {bytes.Length}");
-        return request.Result == WebResult.Success ? bytes : [];
+        return bytes;
     }
 }

@@ -9,7 +9,8 @@ internal static class SignInEndpoints
         api.On(Routes.Login, Login, (db, request, hashes) => hashes.Matches(
             request.password,
             db.Players.Where(player => player.Username == request.username).Select(player => player.PasswordHash)
-                .FirstOrDefault()));
+                .FirstOrDefault()),
+            signsIn: request => Guessed(request.username));
         api.On(Routes.TermsAgree, AnswerTerms);
         api.Do(Routes.AccountDeletion, (call, _) => Delete(call));
 
@@ -82,7 +83,7 @@ internal static class SignInEndpoints
 
     private static LoginResponseDataModel Login(Call call, LoginRequest request)
     {
-        Refusal.Unless(!call.World.Attempts.Bars(call, request.username), LOGIN_ERR);
+        Refusal.Unless(!call.World.Attempts.Bars(call, Guessed(request.username)), LOGIN_ERR);
         Player? player = call.Db.Players.FirstOrDefault(one => one.Username == request.username);
         string terminal = Secret.Digest(request.terminalCode);
 
@@ -90,7 +91,7 @@ internal static class SignInEndpoints
         Refusal.Unless(player is null || !call.Of(player).Has(HoldingKind.FormerTerminal, terminal), MIGRATED);
         if (player is null || player.TerminalHash != terminal || !call.Hashes.Matches(request.password, player.PasswordHash))
         {
-            call.World.Attempts.NoteFailure(call, request.username);
+            call.World.Attempts.NoteFailure(call, Guessed(request.username));
             throw new Refusal(LOGIN_ERR);
         }
 
@@ -100,6 +101,9 @@ internal static class SignInEndpoints
         player.DeviceToken = request.deviceToken;
         return new LoginResponseDataModel { token = IssueToken(call, player) };
     }
+
+    // What failures to sign in by a user name count against, apart from those against takeover codes and platforms.
+    private static string Guessed(string username) => "user " + username;
 
     private static string IssueToken(Call call, Player player)
     {

@@ -18,10 +18,12 @@ internal static class TakeoverEndpoints
             {
                 hashes.Hash(request.newPassword);
             }
-        });
+        }, signsIn: request => Guessed(request.migrationCode));
         api.On(Routes.AccountSocialBind, (call, request) =>
             new AccountSocialStatusDataModel { status = (int)Link(call, request) });
-        api.On(Routes.AccountSocialLogin, SignInByPlatform, (_, request, hashes) => hashes.Hash(request.new_password));
+        api.On(
+            Routes.AccountSocialLogin, SignInByPlatform, (_, request, hashes) => hashes.Hash(request.new_password),
+            signsIn: request => GuessedPlatform(HashOf(request.platform_type, request.token_value)));
         api.Do(Routes.AccountSocialRemove, Unlink);
         api.On(Routes.AccountSocialInfo, call => new AccountSocialDataModel
         {
@@ -52,7 +54,7 @@ internal static class TakeoverEndpoints
         Player? player = call.Db.Players.FirstOrDefault(one => one.TakeoverCode == code);
         MigrationStatus status = player switch
         {
-            _ when call.World.Attempts.Bars(call, code) => MigrationStatus.Locked,
+            _ when call.World.Attempts.Bars(call, Guessed(code), fromAnywhere: true) => MigrationStatus.Locked,
             null => MigrationStatus.NotFound,
             { TakeoverHash: null } => MigrationStatus.AlreadyMigrated,
             _ when !call.Hashes.Matches(request.migrationPassword, player.TakeoverHash) => MigrationStatus.CodeOrPasswordMismatch,
@@ -67,7 +69,7 @@ internal static class TakeoverEndpoints
         }
         else if (status != MigrationStatus.Locked)
         {
-            call.World.Attempts.NoteFailure(call, code);
+            call.World.Attempts.NoteFailure(call, Guessed(code));
         }
 
         return reply;
@@ -102,7 +104,7 @@ internal static class TakeoverEndpoints
     {
         const int NotFound = 1;
         string hash = HashOf(request.platform_type, request.token_value);
-        Refusal.Unless(!call.World.Attempts.Bars(call, call.Address + hash), LOGIN_ERR);
+        Refusal.Unless(!call.World.Attempts.Bars(call, GuessedPlatform(hash)), LOGIN_ERR);
         if (call.Db.Players.FirstOrDefault(one => one.SocialHash == hash) is { } player)
         {
             return new AccountSocialLoginDataModel
@@ -111,9 +113,15 @@ internal static class TakeoverEndpoints
             };
         }
 
-        call.World.Attempts.NoteFailure(call, call.Address + hash);
+        call.World.Attempts.NoteFailure(call, GuessedPlatform(hash));
         return new AccountSocialLoginDataModel { status = NotFound };
     }
+
+    // What failures against a takeover code or a platform's token count against, apart from those against user names, so
+    // that no sign-in of one kind can bar another.
+    private static string Guessed(string code) => "takeover " + code;
+
+    private static string GuessedPlatform(string hash) => "platform " + hash;
 
     private static string HashOf(int platform, string token)
     {

@@ -16,9 +16,13 @@ internal sealed class Api(WebApplication app, World world)
     public World World => world;
 
     /// <param name="foresee">Works out, from the request and what is stored, the slow hashes that the handler will need.</param>
+    /// <param name="signsIn">
+    /// The account that a sign-in names, as the handler tells <see cref="AttemptLimiter"/> of its failures: the call waits
+    /// while that account or the caller's address is slowed.
+    /// </param>
     public void On<TRequest, TReply>(
         Route<TRequest, TReply> route, Func<Call, TRequest, TReply> handler,
-        Action<GameDb, TRequest, SlowHashes>? foresee = null)
+        Action<GameDb, TRequest, SlowHashes>? foresee = null, Func<TRequest, string>? signsIn = null)
         where TRequest : IRequestModel, new()
         where TReply : class
     {
@@ -34,7 +38,8 @@ internal sealed class Api(WebApplication app, World world)
                 TReply reply = handler(call, request);
                 return reply as string ?? JsonHandler.ToJson(reply);
             },
-            foresee is null ? null : (db, hashes) => foresee(db, request, hashes));
+            foresee is null ? null : (db, hashes) => foresee(db, request, hashes),
+            signsIn?.Invoke(request));
 
         _served[route] = (http, request) => Serve(http, (TRequest)request);
         app.MapMethods(Root + route.Path, [route.Method], http => Answer(http, async () =>
@@ -45,6 +50,11 @@ internal sealed class Api(WebApplication app, World world)
                 ReferenceEquals(route, Routes.GetVersion) || ReferenceEquals(route, Routes.GetEnvironment)
                     || !VersionNumber.IsOlder(http.Request.Headers[WireHeaders.AppVersion], world.Settings.AppVersion),
                 VERSION_ERR_APP);
+            if (RequestReader.MayHaveBody(http.Request))
+            {
+                await _runner.Admit(route, http);
+            }
+
             return await Serve(http, await RequestReader.Read<TRequest>(http.Request));
         }));
     }

@@ -12,10 +12,16 @@ internal sealed class CallRunner(World world)
 
     private DateTime _nextPruning;
 
+    /// <param name="account">The account that a sign-in names, whose failures and its address's may slow it.</param>
     public async Task<string> Run(
         Route route, HttpContext http, IRequestModel request, Func<Call, string> handler,
-        Action<GameDb, SlowHashes>? foresee = null)
+        Action<GameDb, SlowHashes>? foresee = null, string? account = null)
     {
+        if (account is not null)
+        {
+            await world.Attempts.Pace(world.Now, AddressOf(http), account, http.RequestAborted);
+        }
+
         var hashes = new SlowHashes();
         string digest = ReplyKey.Digest(route, request);
         if (foresee is not null)
@@ -44,15 +50,32 @@ internal sealed class CallRunner(World world)
         return reply;
     }
 
-    private Call Open(Route route, HttpContext http, GameDb db, SlowHashes hashes)
+    /// <summary>Refuses a caller whom the route needs signed in and whose token names nobody.</summary>
+    /// <remarks>Before a body is read, so that a stranger's upload costs no more than its refusal.</remarks>
+    public async Task Admit(Route route, HttpContext http)
     {
-        var call = new Call(world, db) { Address = http.Connection.RemoteIpAddress?.ToString() ?? "", Hashes = hashes };
         if (route.Kind != RouteKind.Anonymous)
         {
-            string header = http.Request.Headers[WireHeaders.Authorization].ToString();
-            Refusal.Unless(header.StartsWith(WireHeaders.BearerPrefix, StringComparison.Ordinal), ACCESS_TOKEN);
-            call.Me = PlayerByToken(db, Secret.Digest(header[WireHeaders.BearerPrefix.Length..]))
-                ?? throw new Refusal(ACCESS_TOKEN);
+            string digest = TokenDigest(http);
+            Refusal.Unless(await world.Database.Read(db => PlayerByToken(db, digest) is not null), ACCESS_TOKEN);
+        }
+    }
+
+    private static string AddressOf(HttpContext http) => http.Connection.RemoteIpAddress?.ToString() ?? "";
+
+    private static string TokenDigest(HttpContext http)
+    {
+        string header = http.Request.Headers[WireHeaders.Authorization].ToString();
+        Refusal.Unless(header.StartsWith(WireHeaders.BearerPrefix, StringComparison.Ordinal), ACCESS_TOKEN);
+        return Secret.Digest(header[WireHeaders.BearerPrefix.Length..]);
+    }
+
+    private Call Open(Route route, HttpContext http, GameDb db, SlowHashes hashes)
+    {
+        var call = new Call(world, db) { Address = AddressOf(http), Hashes = hashes };
+        if (route.Kind != RouteKind.Anonymous)
+        {
+            call.Me = PlayerByToken(db, TokenDigest(http)) ?? throw new Refusal(ACCESS_TOKEN);
         }
 
         return call;

@@ -1,4 +1,5 @@
 using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.Features;
 using Microsoft.Extensions.Primitives;
 
 namespace Vellica.Server.Dispatch;
@@ -12,8 +13,26 @@ internal static class RequestReader
     private const int MaxTextLength = 1024;
     private const int MaxListLength = 500;
 
+    // The texts of any form, with room for a multipart body's boundaries and headers.
+    private const int MaxTextBytes = 256 * 1024;
+
+    /// <summary>Whether the request came with a body, or says that one follows.</summary>
+    public static bool MayHaveBody(HttpRequest http) =>
+        http.HttpContext.Features.Get<IHttpRequestBodyDetectionFeature>()?.CanHaveBody ?? true;
+
+    /// <exception cref="Refusal">
+    /// The request is not one of the model, or its body is larger than the model's texts and pictures can be; such a body
+    /// is refused before it is read, or as soon as it has grown too large.
+    /// </exception>
     public static async Task<TRequest> Read<TRequest>(HttpRequest http) where TRequest : IRequestModel, new()
     {
+        long allowed = MaxTextBytes + (long)PictureStore.MaxBytes * RequestField.Of(typeof(TRequest)).Count(field => field.IsFile);
+        Refusal.Unless(http.ContentLength is null || http.ContentLength <= allowed);
+        if (http.HttpContext.Features.Get<IHttpMaxRequestBodySizeFeature>() is { IsReadOnly: false } limit)
+        {
+            limit.MaxRequestBodySize = allowed;
+        }
+
         try
         {
             IFormCollection? form = http.HasFormContentType ? await http.ReadFormAsync() : null;

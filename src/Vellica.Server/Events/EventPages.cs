@@ -89,7 +89,8 @@ internal static class EventPages
         Holding mine = GameEvents.Standings(call, round).First(points => points.PlayerId == playerId);
         if (contest.Kind == GameEventKind.Score)
         {
-            return page + Html.Table(["順位", "ポイント"], [[$"{rank}位", Number(mine.Count)]]) + PrizeOf(call, contest, rank);
+            return page + Html.Table(["順位", "ポイント"], [[$"{rank}位", Number(mine.Count)]])
+                + PrizeOf(call, contest, round, playerId, rank);
         }
 
         int number = GameEvents.TeamOf(call, round, playerId);
@@ -98,7 +99,7 @@ internal static class EventPages
             + Html.Table(
                 ["おうえんチーム", "チームの順位", "チームにあつまったいいね", "アナタがあつめたいいね"],
                 [[ours.Team.Name, $"{rank}位", Number(ours.Likes), Number(mine.Count)]])
-            + PrizeOf(call, contest, rank);
+            + PrizeOf(call, contest, round, playerId, rank);
     }
 
     // Whether the round still runs, or has ended and waits for its prizes to be taken.
@@ -110,8 +111,23 @@ internal static class EventPages
         _ => Html.Tag("p", "イベントは おわりました。"),
     };
 
-    private static string PrizeOf(Call call, GameEvent contest, int rank) =>
-        contest.PrizeFor(rank) is { } band ? Html.Tag("p", $"いまの順位の報酬：{NameOf(call, band.Prize)}") : "";
+    // While the round runs her rank may still change; once it has ended the prize is hers, and comes with her next visit of
+    // the plaza until its deadline.
+    private static string PrizeOf(Call call, GameEvent contest, EventRound round, string playerId, int rank)
+    {
+        if (contest.PrizeFor(rank) is not { } band)
+        {
+            return "";
+        }
+
+        string prize = NameOf(call, band.Prize);
+        bool given = call.Db.Holdings.AsNoTracking().Any(holding =>
+            holding.PlayerId == playerId && holding.Kind == HoldingKind.EventPrize && holding.ItemId == round.Key);
+        return Html.Tag("p", round.IsRunning(call.Now) ? $"いまの順位の報酬：{prize}"
+            : given ? $"この順位の報酬の {prize}は プレゼントに とどきました。"
+            : round.IsAwarding(call.Now) ? $"この順位の報酬：{prize}。ひろばに くると プレゼントに とどきます。"
+            : $"この順位の報酬：{prize}");
+    }
 
     private static string RanksOf(EventPrize band) => band.From == band.To ? $"{band.From}位" : $"{band.From}～{band.To}位";
 

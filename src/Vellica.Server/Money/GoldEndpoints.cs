@@ -43,9 +43,11 @@ internal static class GoldEndpoints
         StoreReceipt? receipt = StoreReceipt.FromPayload(request.payload);
         Refusal.Unless(receipt is not null && receipt.ProductId == product.Id);
 
-        // The store hands a receipt over again until it has been confirmed, so a repeat is no error.
-        if (call.Db.GoldPurchases.Find(receipt.TransactionId) is not null)
+        // The store hands a receipt over again until it has been confirmed, so a repeat is no error. Only its own buyer
+        // repeats it, though: to anyone else it is as foreign as a receipt that the store never issued.
+        if (call.Db.GoldPurchases.Find(receipt.TransactionId) is { } credited)
         {
+            Refusal.Unless(credited.PlayerId == call.Me.Id && credited.Product == product.Number);
             return;
         }
 

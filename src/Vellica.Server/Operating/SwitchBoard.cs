@@ -79,6 +79,12 @@ internal sealed class SwitchBoard : IDisposable
         {
             _world.Settings.Log($"[Server] {Switches.FileName} is not applied, and every switch stays as it was: {fault.Message}");
         }
+
+        // Whatever else a file brings about, it must not end the server, which this timer's thread would.
+        catch (Exception fault)
+        {
+            _world.Settings.Log($"[Server] {Switches.FileName} is not applied, and every switch stays as it was: {fault}");
+        }
         finally
         {
             Volatile.Write(ref _looking, 0);
@@ -95,19 +101,36 @@ internal sealed class SwitchBoard : IDisposable
         Switches switches = text is null ? new Switches() : Switches.Parse(text);
         if (switches.RefundOffers is { Count: > 0 } offers)
         {
-            List<string> codes = [.. offers];
-            HashSet<string> known = _world.Database.Read(db =>
-                db.Players.Where(player => codes.Contains(player.FriendCode)).Select(player => player.FriendCode).ToHashSet())
-                .GetAwaiter().GetResult();
-            if (codes.FirstOrDefault(code => !known.Contains(code)) is { } unknown)
+            List<string> unknown = Unknown([.. offers]);
+            if (unknown.Count > 0)
             {
-                throw new InvalidDataException($"no player has the friend code {unknown} (in refundOffers)");
+                throw new InvalidDataException($"no player has the friend code {Switches.Clipped(unknown[0])} (in refundOffers)"
+                    + unknown.Count switch { 1 => "", 2 => ", nor 1 other", _ => $", nor {unknown.Count - 1} others" });
             }
         }
 
         switches.ApplyTo(_world.Settings, _usual);
         _applied = text;
         _tell($"[Server] {Switches.FileName}: {switches}.");
+    }
+
+    // The codes that no player has, in the file's order. A query names only so many at once: SQLite takes a few
+    // thousand values in one statement, and an operator's list may be longer.
+    private List<string> Unknown(List<string> codes)
+    {
+        const int AtOnce = 500;
+        return _world.Database.Read(db =>
+        {
+            List<string> unknown = [];
+            foreach (string[] some in codes.Chunk(AtOnce))
+            {
+                HashSet<string> known =
+                    [.. db.Players.Where(player => some.Contains(player.FriendCode)).Select(player => player.FriendCode)];
+                unknown.AddRange(some.Where(code => !known.Contains(code)));
+            }
+
+            return unknown;
+        }).GetAwaiter().GetResult();
     }
 
     private (DateTime, long)? Stat()

@@ -13,6 +13,11 @@ public sealed record Switches
     /// <summary>The places that the game checks before it opens them.</summary>
     public static IReadOnlyList<string> Places { get; } = ["Promise", "Shop", "Movie", "FriendBoard"];
 
+    private const int ListedOffers = 10;
+
+    // Letters of a bad value that a fault quotes; the operator finds the rest in the file.
+    private const int QuotedLength = 40;
+
     private static readonly string[] DateForms = ["yyyy-MM-dd HH:mm", "yyyy-MM-dd HH:mm:ss", "yyyy-MM-ddTHH:mm", "yyyy-MM-ddTHH:mm:ss"];
 
     private static readonly JsonDocumentOptions Lenient = new()
@@ -60,13 +65,25 @@ public sealed record Switches
                     "termsVersion" => switches with { TermsVersion = TermsOf(value) },
                     "refundOffers" => switches with { RefundOffers = FriendCodesOf(value) },
                     _ => throw new InvalidDataException(
-                        $"\"{entry.Name}\" is no switch; the switches are maintenance, closedPlaces, leastAppVersion, " +
+                        $"{Quote(entry.Name)} is no switch; the switches are maintenance, closedPlaces, leastAppVersion, " +
                         "termsVersion and refundOffers"),
                 };
             }
 
             return switches;
         }
+    }
+
+    /// <summary>A value of the file as a fault names it: no more than its start, however long it is.</summary>
+    public static string Clipped(string text)
+    {
+        if (text.Length <= QuotedLength)
+        {
+            return text;
+        }
+
+        int kept = char.IsHighSurrogate(text[QuotedLength - 1]) ? QuotedLength - 1 : QuotedLength;
+        return $"{text[..kept]}… ({text.Length} letters)";
     }
 
     /// <summary>Sets every switch of the settings: to the file's value, or to the usual one where it has none.</summary>
@@ -101,7 +118,9 @@ public sealed record Switches
 
         if (RefundOffers is { Count: > 0 } offers)
         {
-            parts.Add($"a refund is offered to {string.Join(", ", offers)}");
+            parts.Add(offers.Count <= ListedOffers
+                ? $"a refund is offered to {string.Join(", ", offers)}"
+                : $"a refund is offered to {offers.Count} players, among them {string.Join(", ", offers.Take(ListedOffers))}");
         }
 
         return parts.Count == 0 ? "nothing is switched" : string.Join("; ", parts);
@@ -124,12 +143,14 @@ public sealed record Switches
         {
             if (!seen.Add(member.Name))
             {
-                throw new InvalidDataException($"{what} names \"{member.Name}\" twice; write each once");
+                throw new InvalidDataException($"{what} names {Quote(member.Name)} twice; write each once");
             }
         }
 
         return members;
     }
+
+    private static string Quote(string text) => $"\"{Clipped(text)}\"";
 
     // The text of a parser's message without its own position, which counts lines from 0.
     private static string Reason(JsonException error)
@@ -157,7 +178,7 @@ public sealed record Switches
                     message = TextOf($"the message of {what}", entry.Value).Trim();
                     break;
                 default:
-                    throw new InvalidDataException($"{what} has no \"{entry.Name}\"; it takes from, until" + (takesMessage
+                    throw new InvalidDataException($"{what} has no {Quote(entry.Name)}; it takes from, until" + (takesMessage
                         ? " and message"
                         : ", and its door tells of it in the game's own words"));
             }
@@ -184,7 +205,7 @@ public sealed record Switches
         {
             string place = Places.FirstOrDefault(known => known.Equals(entry.Name, StringComparison.OrdinalIgnoreCase))
                 ?? throw new InvalidDataException(
-                    $"\"{entry.Name}\" is no place that can be closed; the places are {string.Join(", ", Places)}");
+                    $"{Quote(entry.Name)} is no place that can be closed; the places are {string.Join(", ", Places)}");
             places[place] = ClosureOf(place, entry.Value, takesMessage: false);
         }
 
@@ -197,7 +218,7 @@ public sealed record Switches
         if (text.Split('.') is not [var major, var minor, var build]
             || !((string[])[major, minor, build]).All(part => part.Length is > 0 and <= 9 && part.All(char.IsAsciiDigit)))
         {
-            throw new InvalidDataException($"\"{text}\" is not a version; write three numbers, such as 1.0.2");
+            throw new InvalidDataException($"{Quote(text)} is not a version; write three numbers, such as 1.0.2");
         }
 
         return text;
@@ -206,7 +227,7 @@ public sealed record Switches
     private static int TermsOf(JsonElement value) =>
         value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out int version) && version >= 1
             ? version
-            : throw new InvalidDataException($"termsVersion is {value.GetRawText()}, but must be a whole number from 1 up");
+            : throw new InvalidDataException($"termsVersion is {Clipped(value.GetRawText())}, but must be a whole number from 1 up");
 
     private static HashSet<string> FriendCodesOf(JsonElement value)
     {
@@ -224,11 +245,11 @@ public sealed record Switches
         return DateTime.TryParseExact(text, DateForms, CultureInfo.InvariantCulture, DateTimeStyles.None, out DateTime time)
             ? time
             : throw new InvalidDataException(
-                $"\"{entry.Name}\" of {what} is \"{text}\", which is no date; write it such as 2026-12-29 18:00");
+                $"\"{entry.Name}\" of {what} is {Quote(text)}, which is no date; write it such as 2026-12-29 18:00");
     }
 
     private static string TextOf(string what, JsonElement value) =>
         value.ValueKind == JsonValueKind.String
             ? value.GetString()!
-            : throw new InvalidDataException($"{what} must be a text in quotes, not {value.GetRawText()}");
+            : throw new InvalidDataException($"{what} must be a text in quotes, not {Clipped(value.GetRawText())}");
 }

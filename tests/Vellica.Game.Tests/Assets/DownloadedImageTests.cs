@@ -19,14 +19,18 @@ public sealed class DownloadedImageTests : CdnTest
         Assert.True(sprites[0]!.IsDestroyed);
     }
 
+    // The body is read whatever the status, so an error page is no picture, and a picture is one even under an error.
     [Fact]
     public void WhatIsNoPictureIsNotKept()
     {
-        Server.Reply(Png, status: 404);
+        Server.Reply("<html>", status: 404);
         Server.Reply("<html>");
         Server.Reply(Png);
         Assert.All(["a", "a", " ", "../a", "http://elsewhere/a"], path => Assert.Null(Complete(() => Fetch(path))));
         Assert.NotNull(Complete(() => Fetch("a")));
+
+        Server.Reply(Png, status: 404);
+        Assert.NotNull(Complete(() => Fetch("b")));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Text;
 using static Vellica.Protocol.NETWORK_ERROR_CODE;
 
 namespace Vellica.Game.Tests.Backend;
@@ -137,6 +138,33 @@ public sealed class PipelineTests : ScriptedServerTest
         Sys.QyxScene.NetworkErrorDialogReset(false);
         Assert.Equal([MAINTENANCE], codes);
         Assert.Empty(Server.Requests);
+    }
+
+    // A request that cannot even be sent ends with its fault, and those behind it in the queue still go.
+    [Fact]
+    public void ARequestThatCannotBeSentFreesTheQueue()
+    {
+        Server.Reply("first");
+        Server.Reply("next");
+        using var broken = new WebRequest("GET", Server.Url + "broken") { Handler = new BrokenHandler() };
+        using var next = WebRequest.Get(Server.Url + "next");
+        var (first, second) = (new WebRequestTask(broken, isToken: false), new WebRequestTask(next, isToken: false));
+        WebRequestPoolManager.Instance.AddTask(first);
+        WebRequestPoolManager.Instance.AddTask(second);
+
+        Assert.Throws<InvalidOperationException>(() => Complete(async () => await first));
+        Assert.Equal("next", Encoding.UTF8.GetString(Complete(async () => await second)));
+    }
+
+    private sealed class BrokenHandler : DownloadHandler
+    {
+        protected override void ReceiveContentLength(long contentLength)
+        {
+        }
+
+        protected override bool ReceiveData(byte[] data, int dataLength) => true;
+
+        protected override void CompleteContent() => throw new InvalidOperationException("The handler broke.");
     }
 
     private sealed class OddVerbEndpoint() : AsyncEndpoint<EmptyRequest, string>(new Route<EmptyRequest, string>((Verb)99, "Odd"));

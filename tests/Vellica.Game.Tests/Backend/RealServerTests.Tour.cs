@@ -97,8 +97,6 @@ public sealed partial class RealServerTests
         await Repository.UpdateMyProfile("よろしく & ね", thumbnailImage: new Texture(64, 64).EncodePng());
         Assert.Equal("よろしく & ね", (await Repository.GetUserProfileDataModel(_me.UserId))!.selfIntroduction);
         await Repository.GetUserStatusDataModel(_other.UserId);
-        await new GetUserHashTagsEndpoint().Call(new() { userId = _other.UserId });
-        await new UpdateMyPreferenceEndpoint().Call(new() { musicVolume = 5 });
     }
 
     private async Task Progress()
@@ -112,7 +110,6 @@ public sealed partial class RealServerTests
         var movieId = (await Repository.GetTheaterMovieMaster())![0].id;
         await Repository.MarkMovieAsRead(movieId);
         await Repository.MarkMovieAsWatched(movieId);
-        await new MarkMovieAsWatchedEndpoint().Call(new() { movieId = movieId });
     }
 
     private async Task Shops()
@@ -122,8 +119,6 @@ public sealed partial class RealServerTests
         await Repository.BuyShopItem(set, CoordinateType.TOPS);
         await Repository.BuyShopItemNew(set, CoordinateType.SHOES);
         await Repository.EntryShopItem(set, CoordinateType.HAIR_ACCESSORY);
-        await new ReceiveShopItemEndpoint().Call(
-            new() { shopCoordinateItemSetId = set, coordinateType = CoordinateType.HAIR_ACCESSORY });
         await Repository.BuyShopSongDataModels((await Repository.GetShopSongDataModels())![^1].shopSongId);
     }
 
@@ -132,13 +127,6 @@ public sealed partial class RealServerTests
         var gacha = (await Repository.GetGachaList())![0];
         var course = gacha.gachaCourse![0];
         Assert.NotEmpty((await Repository.GachaExcute(gacha.gachaId, course.gachaCourseId, null))!.lotteryResult);
-        await new PostExcuteGachaEndpoint().Call(new()
-        {
-            gachaId = gacha.gachaId,
-            gachaCount = course.executeCount,
-            type = (int)course.paymentType,
-            useDollar = course.consumeCount,
-        });
     }
 
     private async Task Money()
@@ -148,7 +136,6 @@ public sealed partial class RealServerTests
         await Repository.BuyDollars(product, new StoreReceipt(product, Guid.NewGuid()).ToPayload());
         await Repository.BuyVipPassport((await Repository.GetVipPassportList())![0].id);
         await Repository.BuyPromiseTickets($"{(await Repository.GetMyStatusDataModel())!.shopPromiseTicketQuantity}");
-        await new BuyPromisePointsEndpoint().Call(new() { numPromisePoints = "1" });
     }
 
     private async Task Promises()
@@ -171,15 +158,19 @@ public sealed partial class RealServerTests
         id = (await Repository.GetJoinablePromiseDataModels())!.First(one => one.promise.IsOfficialPromise).promise.id;
         await Repository.JoinPromise(id);
         await Repository.BeginPromise(id);
-        await new EndPromiseEndpoint().Call(new() { promiseId = id, score = 100 });
     }
 
-    /// <summary>Calls every endpoint that sends nothing, but for the one that ends the account.</summary>
+    /// <summary>Calls every endpoint that sends nothing and that the game calls, but for the one that ends the account.</summary>
     private async Task Reads()
     {
         var endpoints = typeof(BackendManager).Assembly.GetTypes().Where(type =>
             type.Namespace == typeof(GetVersion).Namespace && type.BaseType!.GenericTypeArguments.Contains(typeof(EmptyRequest)));
-        foreach (var type in endpoints.Except([typeof(AccountDeletionendpoint)]))
+        Type[] uncalled =
+        [
+            typeof(AccountDeletionendpoint), typeof(GetGachaListEndpoint), typeof(GetHashTagsWithMyOwnFlagEndpoint),
+            typeof(GetShootingMotionsEndpoint), typeof(UpdateMyPreferenceEndpoint),
+        ];
+        foreach (var type in endpoints.Except(uncalled))
         {
             var call = type.GetMethods().Single(method => method.Name == "Call" && method.GetParameters().Length == 2);
             await (Task)call.Invoke(Activator.CreateInstance(type), [null, null])!;

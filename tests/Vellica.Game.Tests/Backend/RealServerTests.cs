@@ -12,6 +12,14 @@ public sealed partial class RealServerTests : BackendTest
     private readonly SeededAccount _me;
     private readonly SeededAccount _other;
 
+    // The routes whose endpoints no code of the game calls, which the tour leaves alone.
+    private static readonly Route[] Uncalled =
+    [
+        Routes.EndPromise, Routes.BuyPromisePoints, Routes.MarkMovieAsWatched, Routes.ReceiveShopItem, Routes.GetGachaList,
+        Routes.PostExcuteGacha, Routes.GetUserHashTags, Routes.GetHashTagsWithMyOwnFlag, Routes.GetShootingMotions,
+        Routes.UpdateMyPreference,
+    ];
+
     public RealServerTests()
     {
         _server = GameServer.Start(new ServerSettings
@@ -55,7 +63,8 @@ public sealed partial class RealServerTests : BackendTest
         var sent = SentRoutes();
         var codes = _log.Where(line => line.StartsWith("Error_Code ="));
         Assert.Empty(sent.Zip(codes).Where(call => call.Second != "Error_Code =0").Select(call => $"{call}").ToList());
-        Assert.Empty(Routes.All.Except(sent));
+        Assert.Empty(Routes.All.Except(sent).Except(Uncalled));
+        Assert.Empty(sent.Intersect(Uncalled));
         Assert.Equal(0, Sys.QyxScene.GetNetworkErrorCode());
         Assert.DoesNotContain(_log, line => line.Contains(_me.Token) || line.Contains("-password") || line.Contains(SocialToken));
     }

@@ -128,6 +128,21 @@ public sealed class RepositoryCallTests : ScriptedServerTest
         Assert.Equal([5, 1, 6], MyCoordinateSlotInfo.instance.data!.Select(slot => slot.slotNo));
     }
 
+    // Bought before the slots were ever read, the new slot is kept, and the next read asks the server for them all.
+    [Fact]
+    public void ASlotBoughtBeforeTheSlotsWereReadIsKept()
+    {
+        Repository.IsRequestedMyCoordinateSlot = false;
+        Server.Reply("{}");
+        Server.Reply("""[{"slotNo":1},{"slotNo":2}]""");
+        CoordinateSlotDataModel? bought = null;
+
+        Complete(() => Repository.BuyCoordinateSlot((_, slot) => bought = slot));
+        Assert.Same(bought, MyCoordinateSlotInfo.instance.data!.Single());
+        Assert.Equal(2, bought!.slotNo);
+        Assert.Equal([1, 2], Complete(() => Repository.GetCoordinateSlotDataModels())!.Select(slot => slot.slotNo));
+    }
+
     [Fact]
     public void APassportCountsUntilItEndsAndGrantsOnlyWhatTheCatalogueSays()
     {

@@ -1,6 +1,7 @@
 using Vellica.Game.Data.Definitions;
 using Vellica.Game.Live.Play.Charts;
 using Vellica.Game.Live.Play.Glow;
+using Vellica.Game.Live.Play.Hud;
 using Vellica.Game.Live.Play.Rhythm;
 using Vellica.Game.Live.Play.Runway;
 using Vellica.Game.Live.Play.Scoring;
@@ -42,6 +43,20 @@ public sealed class JudgingTests : LiveTest
         runway.GoStart();
         TapAt(2 + framesLate * Frame);
         Assert.Equal(points, Score.Score);
+    }
+
+    // A hit button goes as its window closes; a missed one stays 90 frames longer, to show its mark.
+    [Theory]
+    [InlineData(true, 19, true), InlineData(true, 21, false), InlineData(false, 100, true), InlineData(false, 111, false)]
+    public void RunwayButtonLeavesSoonAfterAHitAndLaterAfterAMiss(bool isHit, int framesAfter, bool isShown)
+    {
+        var runway = Part<IngameRunwayAction>();
+        runway.Init(new() { end_time = 5, list = [new() { pos_frame = 120, draw_start_frame = 70, move_start_frame = 60 }] });
+        runway.GoStart();
+        if (isHit)
+            TapAt(2);
+        RunTo(2 + framesAfter * Frame);
+        Assert.Equal(isShown, Scene.UI.RunwayRoot!.GetAllInChildren<HudButton>().Count > 0);
     }
 
     [Fact]

@@ -1,7 +1,9 @@
+using Vellica.Game.Scenes.Home.Friends;
 using Vellica.Game.Scenes.Profile;
 using Vellica.Game.Scenes.Profile.Editors;
 using Vellica.Game.Scenes.Profile.Skins;
 using Vellica.Game.Tests.Backend;
+using Vellica.Game.UI.Sharing;
 using Vellica.Repository.DataModel;
 
 namespace Vellica.Game.Tests.Profile;
@@ -128,6 +130,28 @@ public sealed class ProfileScreenTests : BackendTest
         Assert.True(popup.ActiveSelf);
         Frames(20);
         Assert.False(popup.ActiveSelf);
+
+        // Six frames of half a second use its time up exactly.
+        _ui.OpenNextRankActivity(60);
+        for (var frame = 0; frame < 6; frame++)
+            GameLoop.Tick(0.5, draw: false);
+        Assert.False(popup.ActiveSelf);
+    }
+
+    [Fact]
+    public void EachRenderDrawsTheQrCodeOfTheFriendCodeShown()
+    {
+        var large = _ui.Owner.FindDeep("LargeQrCode")!.Require<RawImage>();
+        string Shown() => QRCodeHelper.Read(large.Texture);
+
+        _ui.CreateMainView(new(new() { friendCode = "AAAA111111" }, new(), null, null, null, null, null, null));
+        Assert.Equal(UIFriendListController.BrisvalleURL + "AAAA111111", Shown());
+        var first = large.Texture;
+
+        _ui.UpdateMainView(new(new() { friendCode = "BBBB222222" }, new(), null, null, null, null, null, null));
+        Frames();
+        Assert.Equal(UIFriendListController.BrisvalleURL + "BBBB222222", Shown());
+        Assert.True(first == null);
     }
 
     // Presses: + and - for the month, > and < for the day.

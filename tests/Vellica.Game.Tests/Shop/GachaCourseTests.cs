@@ -73,6 +73,29 @@ public sealed class GachaCourseTests : BackendTest
     public void TheConfirmationNamesWhatADrawSpends(PaymentType type, int price, int draws, string text) =>
         Assert.Equal(text, GachaUIController.ConfirmTextOf(Course(type, price, draws)));
 
+    // The answer to a draw names the tickets it took and those that its mileage gave, so no second request is needed.
+    [Fact]
+    public void ADrawsAnswerCountsTheTicketsItSpentAndThoseItsMileageEarned()
+    {
+        MasterItems.Instance.SetItem([new() { itemId = "gacha" }, new() { itemId = "exchange" }]);
+        UserItemData.Instance.SetItem([new() { itemId = "gacha", count = 3 }]);
+        UserItemData.Instance.Account(new()
+        {
+            payment = new() { paymentType = (int)PaymentType.ITEM, paymentItemId = "gacha", consumeCount = 1 },
+            mileageExchange =
+            [
+                new() { itemType = ItemType.DOLLAR, addCount = 500 },
+                new() { itemType = ItemType.ITEM, itemMasterId = "exchange", addCount = 1 },
+                new() { itemType = ItemType.ITEM, itemMasterId = "gacha", addCount = 2 },
+            ],
+        });
+        Assert.Equal((4, 1), (UserItemData.Instance.GetItemOneCnt("gacha"), UserItemData.Instance.GetItemOneCnt("exchange")));
+
+        // Gold pays for this one: no ticket is taken.
+        UserItemData.Instance.Account(new() { payment = new() { paymentType = (int)PaymentType.MIX_GOLD_DOLLAR, consumeCount = 500 } });
+        Assert.Equal(4, UserItemData.Instance.GetItemOneCnt("gacha"));
+    }
+
     private static string LabelOf(GachaUIGachaButton button, string name) =>
         button.Owner.GetAllInChildren<Label>().Find(label => label.Owner.Name == name)!.Text;
 

@@ -148,7 +148,6 @@ public sealed class GachaShowTests : BackendTest
         Assert.Equal("ぼうし", name.Text);
         row.SetData(new() { itemMasterId = "gone", mileages = 10 });
         Assert.Equal(("", "+10P"), (name.Text, row.Owner.Require("Points").Require<Label>().Text));
-        Errors.RemoveAll(error => error.Contains("11", StringComparison.Ordinal));
     }
 
     private static string LabelOf(Component popup, string name) =>

@@ -3,12 +3,14 @@ using System.Text.Json;
 namespace Vellica.Journeys.Bench;
 
 /// <summary>
-/// How long a player waits, on the wall clock, for each change of scene beyond its fades and the waits that the scenes ask for.
-/// The journeys run as in the window: in real time, and drawing every frame.
+/// How long a player waits, on the wall clock, for each change of scene beyond its fades and the waits that the scenes ask for,
+/// and for the first answer to each tap. The journeys run as in the window: in real time, clicking as a mouse does, and drawing
+/// every frame.
 /// </summary>
 public static class SceneChangeBench
 {
     private const int Shown = 5;
+    private const double TapTarget = 0.1;
 
     /// <summary>
     /// Journeys that between them tap their way into every scene, and out again. The perfect pair live and the two friends keep to
@@ -42,6 +44,7 @@ public static class SceneChangeBench
             SceneChanges.IsTiming = false;
         }
 
+        var taps = SceneChanges.TakeTaps();
         var slowest = SceneChanges.Take()
             .GroupBy(change => (change.From, change.To))
             .Select(changes => changes.MaxBy(change => change.Seconds)!)
@@ -54,6 +57,18 @@ public static class SceneChangeBench
             Console.WriteLine($"{change.Seconds,6:0.00} s beyond {change.Covered,5:0.00} s of fades and waits: {change.From} to {change.To}");
         foreach (var change in slowest.Take(Shown))
             figures.AtMost($"{change.From} to {change.To}, beyond fades and waits", change.Seconds, 1, "s");
+
+        // A tap on a bare place of the screen (a note of the timing test, a movie's skip) has no widget whose answer can be told.
+        var slowTaps = taps.OrderByDescending(tap => tap.Seconds).ToList();
+        var onWidgets = slowTaps.FindAll(tap => !tap.Tapped.StartsWith('('));
+        var tapPath = Path.Join(Venue.Artifacts, "tap-answers.json");
+        await File.WriteAllTextAsync(tapPath, JsonSerializer.Serialize(slowTaps, new JsonSerializerOptions { WriteIndented = true }));
+        Console.WriteLine(
+            $"{onWidgets.Count} taps on widgets, {onWidgets.Count(tap => tap.Seconds <= TapTarget)} answered within {TapTarget} s; all in {tapPath}");
+        foreach (var tap in onWidgets.TakeWhile(tap => tap.Seconds > TapTarget))
+            Console.WriteLine($"{tap.Seconds,6:0.00} s{(tap.IsAnswered ? "" : ", unanswered,")} over {tap.Frames} frames: {tap.Tapped} in {tap.Scene}");
+        foreach (var tap in onWidgets.Take(Shown))
+            figures.AtMost($"a tap on {tap.Tapped} in {tap.Scene}, to its first answer", tap.Seconds, TapTarget, "s");
 
         if (failures.Count > 0)
             throw new JourneyException(string.Join('\n', failures));

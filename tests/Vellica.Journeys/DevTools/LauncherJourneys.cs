@@ -94,9 +94,9 @@ public static class LauncherJourneys
         Assert.False(await player.Ask(() => ((SceneGlossfeed)Sys.QyxScene.Current!).GlossfeedUI.IsOwnGlossa));
         await player.Picture("photo-feed-of-another", after: 1);
 
-        await player.OpenTool("shop", "--isVip", "true", "--teamGachaNum", "3");
+        await player.OpenTool("shop", "--isVip", "true");
         await player.Until(() => Sys.QyxScene.Current is SceneShop { IsLoaded: true });
-        Assert.True(await player.Ask(() => SceneShop.isVIP && SceneShop.teamGachaNum == 3));
+        Assert.True(await player.Ask(() => SceneShop.isVIP));
 
         // A table that cannot be read stops the launch before the screen opens.
         await player.StartWith(Desktop.Installation.TestAccount, firstScene: null);

@@ -22,7 +22,7 @@ public static class LiveViewerJourneys
         await player.Do(() => Sys.CmnUI.Camera3D.Also(new Slit { m_Time = 0.1f }).Also(new TavoroPostEffectCameraCtrl()));
         await player.Picture("post-effect");
 
-        await player.OpenTool("live-viewer");
+        await SignsInAsTheDevice(player);
         await ChoosesIdols(player);
         await PlaysTwoLives(player);
         await UsesTheToolbar(player);
@@ -51,6 +51,16 @@ public static class LiveViewerJourneys
         await player.Picture("stage-orbit");
         await player.Press(Key.Tab);
         await player.SeesNo("scene02");
+    }
+
+    // The viewer signs in with the push token that the device keeps, and learns the store's address from the version call.
+    private static async Task SignsInAsTheDevice(Player player)
+    {
+        await player.StartWith(Desktop.Installation.TestAccount, firstScene: null);
+        await player.Do(() => LocalStorage.FirebaseToken = "device-push-token");
+        await player.Do(() => DevHost.Open(DevHost.Create("live-viewer")));
+        Assert.Equal("device-push-token", player.Venue.DeviceTokenOf(player.Account.UserId));
+        Assert.EndsWith("/faq", await player.Ask(() => SysErrorCtrl.ErrorToWebUrl));
     }
 
     private static async Task ChoosesIdols(Player player)

@@ -44,6 +44,19 @@ public static class EventJourneys
         await player.Tap("とじる");
         await CollectPrizes(player);
 
+        // Her own page then says that the prize of her rank has come, not which prize her rank would bring.
+        await OpenEvents(player);
+        await player.Tap(ScoreEvent);
+        await player.Tap("アナタの順位");
+        await player.Sees("プレゼントに とどきました");
+        await player.Picture("score-prized-page", after: 1);
+        await player.SeesNo("いまの順位の報酬");
+        await player.Tap("とじる");
+        await player.Waits(1);
+        await player.Tap("とじる");
+        await player.Waits(1);
+        await player.Tap("とじる");
+
         // Past the show-end a new round begins, and no prize comes twice.
         clock.Skip(month.AddMonths(1).AddDays(1).AddHours(12) - clock.Now);
         await player.Restart();

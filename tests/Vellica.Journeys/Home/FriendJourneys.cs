@@ -152,6 +152,7 @@ public static class FriendJourneys
         await hana.Tap("購入する");
         await hana.Tap("はい");
         await hana.Sees("購入しました。");
+        await hana.Picture("bought");
         await hana.Tap("とじる");
         await hana.Tap("Stamp(Clone)");
         await hana.Tap("Stamp(Clone)");

@@ -91,6 +91,7 @@ public static class OutfitJourneys
         });
         await player.JumpTo(Scene);
         await player.Tap("set-2");
+        await player.Picture("before-the-live", after: 1);
         var tops = (await player.Ask(() => TriedOn))[0];
         await player.Tap("開始する");
         await player.Tap("はい");

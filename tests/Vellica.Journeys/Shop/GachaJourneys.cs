@@ -70,6 +70,13 @@ public static class GachaJourneys
         await player.ReadsResults("single", 1, owned, impatiently: true);
         Assert.Equal(500, (await player.Balances()).freeGold);
 
+        // The tickets left after the draw, with any that its mileage gave, are counted from its answer as the server counts them.
+        var (shown, held) = await player.Ask(async () => (
+            World.Find<IdolGaugeController>()!.Owner.GetAllInChildren<Label>(true)
+                .First(label => label.Owner.Name == "Amount" && label.Owner.Parent?.Name == "Tickets").Text,
+            (await Sys.Repository.GetHasItemList(isUpdate: true))!.Find(item => item.itemId == "ticket-gacha")?.count ?? 0));
+        Assert.Equal($"{held}", shown);
+
         // Short of gold, she is offered the charge list instead of a draw.
         await player.Tap("NextGacha");
         await player.Sees("600");

@@ -1,4 +1,7 @@
+using System.Collections.Concurrent;
 using System.Globalization;
+using System.Net;
+using System.Net.Sockets;
 using Vellica.Protocol;
 using Vellica.Protocol.Requests;
 using Vellica.Protocol.Routing;
@@ -9,7 +12,12 @@ namespace Vellica.Server.Tests.Support;
 /// <summary>Calls a server over HTTP the way the game does.</summary>
 public sealed class Client(ConnectionSettings connection, SeededAccount? account = null)
 {
+    private static readonly ConcurrentDictionary<IPAddress, HttpClient> BySource = new();
+
     public static HttpClient Http { get; } = new(new SocketsHttpHandler { UseCookies = false, UseProxy = false });
+
+    /// <summary>The loopback address that calls come from, if not the usual one: another player's, to the server.</summary>
+    public IPAddress? Source { get; init; }
 
     public SeededAccount Account => account ?? throw new InvalidOperationException("This client has no account.");
 
@@ -40,8 +48,9 @@ public sealed class Client(ConnectionSettings connection, SeededAccount? account
     public Task<(NETWORK_ERROR_CODE Code, string Text)> Send(Route route, IRequestModel request, string? key = null) =>
         Send(route, RequestCodec.ReplaceVariableWithRequestParam(route.Path, request), [.. request.GetFormBody()], key);
 
+    /// <param name="chunked">Sends the body in chunks, which tell its length only at its end.</param>
     public async Task<(NETWORK_ERROR_CODE Code, string Text)> Send(
-        Route route, string path, List<FormEntry> form, string? key = null)
+        Route route, string path, List<FormEntry> form, string? key = null, bool chunked = false)
     {
         using var message =
             new HttpRequestMessage(new HttpMethod(route.Method), new Uri(new Uri(connection.CdnBase), "/api/" + path));
@@ -55,6 +64,7 @@ public sealed class Client(ConnectionSettings connection, SeededAccount? account
             message.Content = Body(form);
         }
 
+        message.Headers.TransferEncodingChunked = chunked;
         message.Headers.TryAddWithoutValidation(WireHeaders.Authorization, WireHeaders.BearerPrefix + Token);
         message.Headers.Add(WireHeaders.RequestKey, key ?? Guid.NewGuid().ToString());
         if (AppVersion != "")
@@ -62,12 +72,35 @@ public sealed class Client(ConnectionSettings connection, SeededAccount? account
             message.Headers.Add(WireHeaders.AppVersion, AppVersion);
         }
 
-        using HttpResponseMessage reply = (await Http.SendAsync(message)).EnsureSuccessStatusCode();
+        HttpClient http = Source is null ? Http : BySource.GetOrAdd(Source, From);
+        using HttpResponseMessage reply = (await http.SendAsync(message)).EnsureSuccessStatusCode();
         var code =
             (NETWORK_ERROR_CODE)int.Parse(reply.Headers.GetValues(WireHeaders.ErrorCode).Single(), CultureInfo.InvariantCulture);
         string text = await reply.Content.ReadAsStringAsync();
         return (code, code == NETWORK_ERROR_CODE.SUCCESS ? Unseal(text) : text);
     }
+
+    // Every address of 127.0.0.0/8 is this machine's own, so a connection may start from any of them.
+    private static HttpClient From(IPAddress source) => new(new SocketsHttpHandler
+    {
+        UseCookies = false,
+        UseProxy = false,
+        ConnectCallback = async (context, cancellation) =>
+        {
+            var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+            try
+            {
+                socket.Bind(new IPEndPoint(source, 0));
+                await socket.ConnectAsync(context.DnsEndPoint, cancellation);
+                return new NetworkStream(socket, ownsSocket: true);
+            }
+            catch
+            {
+                socket.Dispose();
+                throw;
+            }
+        },
+    });
 
     private static HttpContent Body(List<FormEntry> form)
     {

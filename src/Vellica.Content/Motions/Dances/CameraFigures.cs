@@ -1,3 +1,4 @@
+using Vellica.Content.Modelling;
 using Vellica.Content.Motions.Kit;
 using Vellica.Content.Motions.Shows;
 using static Vellica.Content.Motions.Kit.Framings;
@@ -26,12 +27,17 @@ internal static class CameraFigures
             "waist" => work.Cut(beats, Waist.On(lead.X).From(16).Zoom(0.9f), Waist.On(lead.X).From(-6)),
             "face" => work.Cut(beats / 2, Face.On(lead.X).From(-14, 3).Zoom(0.9f), Face.On(lead.X).From(-4, 2))
                 .Cut(beats / 2, Knees.From(12), Knees.From(4).Zoom(0.9f)),
+            "friends" when cast.IsCrowd => work.Cut(beats / 2, Beside(lead, second).From(8), Beside(lead, second).From(2))
+                .Cut(beats / 2, Beside(lead, third).From(-8), Beside(lead, third).From(-2)),
             "friends" => work.Cut(beats / 2, Waist.On(second.X, second.Y).From(18), Waist.On(second.X, second.Y).From(6))
                 .Cut(beats / 2, Waist.On(third.X, third.Y).From(-18), Waist.On(third.X, third.Y).From(-6)),
             "swoop" => work.Cut(beats, Wide.On(lead.X).From(-24, 14), Waist.On(lead.X).From(4)),
             _ => null,
         };
     }
+
+    // In a crowd her friends are seen beside her, so that her own face is never the one at the frame's edge.
+    private static Shot Beside(Vector2 lead, Vector2 friend) => Waist.On((lead.X + friend.X) / 2, (lead.Y + friend.Y) / 2);
 
     /// <summary>In on the last pose, then away over the hall.</summary>
     public static CameraWork AddEnding(CameraWork work, float beats) => work

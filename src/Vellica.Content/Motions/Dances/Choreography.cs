@@ -43,6 +43,7 @@ internal sealed record Choreography(string[] Intro, string[] Dance, string[] Fin
 
     public static CameraWork Film(CameraWork work, string[] figures, int beats, Cast cast)
     {
+        work = work with { Faces = cast.Faces };
         for (var beat = 0; beat < beats; beat += FigureBeats)
         {
             var figure = figures[beat / FigureBeats % figures.Length];

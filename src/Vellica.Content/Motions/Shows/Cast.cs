@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Vellica.Content.Motions.Kit;
 
 namespace Vellica.Content.Motions.Shows;
@@ -22,6 +23,12 @@ public sealed record Cast(params Vector2[] Places)
         new(new(-3.7f, 0), new(3.7f, 0), new(-11.1f, -3), new(11.1f, -3), new(-18.5f, -6), new(18.5f, -6));
 
     public bool IsPair => Places.Length == 2;
+
+    /// <summary>More than a trio, standing so close that a close shot of one takes in a part of her neighbours.</summary>
+    public bool IsCrowd => Places.Length > Trio.Places.Length;
+
+    /// <summary>The middles of their faces, as a camera's targets count.</summary>
+    public ImmutableArray<Vector3> Faces => [.. Places.Select(place => new Vector3(place.X, Framings.Face.Target.Y, place.Y))];
 
     /// <summary>Counts round and round.</summary>
     public Vector2 this[int idol] => Places[idol % Places.Length];

@@ -36,7 +36,7 @@ internal static class GlowChange
 
     private static void Write(ShowOutput show, string stem, Cast cast, Performance performance, Spectacle light)
     {
-        var camera = new CameraWork()
+        var camera = new CameraWork { Faces = cast.Faces }
             .Cut(2.4f, Face.On(cast[0].X).From(-12, 4), Waist.On(cast[0].X).From(6))
             .Cut(3.1f, Wide.From(-14, 3), Wide.From(-2).Zoom(1.08f))
             .Cut(3.5f, Knees.On(cast[0].X).From(20, 8).Zoom(0.85f), Knees.On(cast[0].X).From(-8, 6))

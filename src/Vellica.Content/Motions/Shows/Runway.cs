@@ -61,10 +61,10 @@ internal static class Runway
 
     private static CameraWork[] Cameras(Cast cast) =>
     [
-        new CameraWork(Bpm).Cut(3, Shoes.From(26), Shoes.From(10)).Cut(13, Wide.From(-10, -3), Full.From(10, -2)),
-        new CameraWork(Bpm).Cut(5, Waist.On(cast[1].X, cast[1].Y).From(24), Waist.On(cast[1].X, cast[1].Y).From(8))
+        new CameraWork(Bpm) { Faces = cast.Faces }.Cut(3, Shoes.From(26), Shoes.From(10)).Cut(13, Wide.From(-10, -3), Full.From(10, -2)),
+        new CameraWork(Bpm) { Faces = cast.Faces }.Cut(5, Waist.On(cast[1].X, cast[1].Y).From(24), Waist.On(cast[1].X, cast[1].Y).From(8))
             .Cut(11, Full.From(-32, 5), Knees.From(-8, 3).Zoom(0.85f)),
-        new CameraWork(Bpm).Cut(5, Hall.From(14, 14).Zoom(1.2f), Wide.From(4, 8))
+        new CameraWork(Bpm) { Faces = cast.Faces }.Cut(5, Hall.From(14, 14).Zoom(1.2f), Wide.From(4, 8))
             .Cut(11, Knees.On(cast[0].X).From(-8), Waist.On(cast[0].X).From(8).Zoom(0.9f)),
     ];
 

@@ -43,9 +43,12 @@ public abstract class Selectable : Component, IPressHandler, IHoverHandler
         }
     }
 
-    /// <summary>Applied only in drawing, so that it neither fights a tween nor moves the edge from under the pointer.</summary>
+    /// <summary>
+    /// The dip or swell that it is drawn with, 1 for neither. Applied only in drawing, so that it neither fights a tween nor moves
+    /// the edge from under the pointer.
+    /// </summary>
     [field: NotCloned]
-    internal float DrawnScale { get; private set; } = 1;
+    public float DrawnScale { get; private set; } = 1;
 
     public virtual void OnPointerDown(PointerEvent pointer) => IsPressed = IsUsable;
 

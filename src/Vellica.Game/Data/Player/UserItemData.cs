@@ -33,6 +33,22 @@ public sealed class UserItemData : SingletonClass<UserItemData>
         }
     }
 
+    /// <summary>Counts what a draw spent and what its mileage earned, both of which its answer names.</summary>
+    public void Account(ShopGachaExecuteDataModel draw)
+    {
+        if (draw.payment.paymentType == (int)PaymentType.ITEM)
+            SubItem(draw.payment.paymentItemId, draw.payment.consumeCount);
+        foreach (var reward in draw.mileageExchange)
+        {
+            if (reward is not { itemType: ItemType.ITEM, itemMasterId: { } itemId })
+                continue;
+            if (FindOwned(itemId) is { } held)
+                held.count += reward.addCount;
+            else
+                m_ItemsDatas.Add(new HasItemsDataModel { itemId = itemId, count = reward.addCount });
+        }
+    }
+
     public void SetShopGachamyPlayInfoDataModel(ShopGachamyPlayInfoDataModel? info) => m_MyShopGachamyPlayInfoDataModel = info;
 
     public int GetPlayCount(string gachaId) => FindGacha(gachaId)?.totalPlayCount ?? 0;

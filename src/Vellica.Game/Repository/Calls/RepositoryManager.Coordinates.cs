@@ -90,9 +90,15 @@ public sealed partial class RepositoryManager
         Endpoint<ExchangeProfileSkinEndpoint>().Call(new() { exchangeItemProfileSkinId = exchangeItemProfileSkinId });
 
     // The reply does not name the slot; the server numbers it the same way.
-    private static CoordinateSlotDataModel AppendEmptySlot()
+    private CoordinateSlotDataModel AppendEmptySlot()
     {
-        var slots = MyCoordinateSlotInfo.instance.data ?? [];
+        // When the slots were never read, the new one starts the list, and the next read fetches them all.
+        if (MyCoordinateSlotInfo.instance.data is not { } slots)
+        {
+            MyCoordinateSlotInfo.instance.Init(slots = []);
+            IsRequestedMyCoordinateSlot = true;
+        }
+
         var maxSlotNo = slots.Select(slot => slot.slotNo).DefaultIfEmpty(1).Max();
         Log.Info($"maxSlotNo: {maxSlotNo}");
         slots.Add(new CoordinateSlotDataModel { slotNo = maxSlotNo + 1 });

@@ -32,6 +32,9 @@ public sealed partial class RepositoryManager
         IsRequestedUpdateGachaMileage = true;
         IsRequestedUpdateGachaPlayInfo = true;
         IsRequestMyCoordinate = true;
+
+        // The shop counts the tickets that the draw spends and earns from its answer; the next read elsewhere asks again.
+        IsRequestedUpdateHasItemsData = true;
         return Endpoint<ShopGachaExecuteEndpoint>().Call(
             new()
             {

@@ -22,7 +22,7 @@ public sealed class CharaMakePartsItem : CharaMakeItem
     [
         item.imageIcon = Ui.Image("Thumbnail", 112, 112),
         item.Frame(),
-        Ui.Counter("Price", Icon.Ticket, item.textTicket = Ui.Label("Count"), 112).Scaled(0.8f).CentredAt(Anchor.Bottom, 0, 16)
+        Ui.Counter("Price", Icon.ExchangeTicket, item.textTicket = Ui.Label("Count"), 112).Scaled(0.8f).CentredAt(Anchor.Bottom, 0, 16)
             .Keep(out item.objectExchange),
     ]);
 

@@ -33,10 +33,10 @@ public sealed partial class CharaMakeUIController
             Ui.Exclusive(Ui.Row("Tabs", 4, [.. PartsTab.All.Select(Tab)])).At(Anchor.Top, 0, -16)
                 .OnChange(ui, static (u, index) => u.OnCharaMakeTabValueChanged(index)),
             Ui.Card("Pages", 680, 468).At(Anchor.Top, 0, -120).With([.. Enum.GetValues<PartsTabType>().Select(ui.Page)]),
-            Ui.Counter("Tickets", Icon.Ticket, ui.exchangeTicketCount = Ui.Label("Count"), 160).At(Anchor.BottomLeft, 32, 16)
+            Ui.Counter("Tickets", Icon.ExchangeTicket, ui.exchangeTicketCount = Ui.Label("Count"), 160).At(Anchor.BottomLeft, 32, 16)
                 .Keep(out ui.exchangeTicketObject),
             Ui.Button("Apply", "けってい").At(Anchor.Bottom, 0, 4).Keep(out ui.ApplyButton).OnClick(ui, static u => u.OnClick_Apply()),
-            Ui.Button("Exchange", "こうかん", Theme.Premium).WithIcon(Icon.Ticket).At(Anchor.Bottom, 0, 4).Keep(out ui.ExchangeButton)
+            Ui.Button("Exchange", "こうかん", Theme.Premium).WithIcon(Icon.ExchangeTicket).At(Anchor.Bottom, 0, 4).Keep(out ui.ExchangeButton)
                 .OnClick(ui, static u => u.OnClick_Exchange())).At(Anchor.Centre, 264),
         Ui.Header("マイキャラメイク", Ui.Back().Keep(out ui.BackButton).OnClick(ui, static u => u.OnClick_Back()), Icon.Smile),
     ]);

@@ -75,11 +75,11 @@ public sealed partial class CoordSelectUIController
             m_MissingInfoText = Ui.EmptyNote("アイテムが みつかりません").Hidden().Owner,
             Ui.Well("Name", PanelWidth - 32, 44).At(Anchor.Bottom, 0, 14)
                 .With(m_ItemName = Ui.Label("ItemName", Theme.Strong with { Size = 26 }).Fill(16, 2, 16, 2))),
-        Ui.Counter("Tickets", Icon.Ticket, _TextExchangeTicket = Ui.Label("Count"), 160).At(Anchor.BottomLeft, 32, 16)
+        Ui.Counter("Tickets", Icon.ExchangeTicket, _TextExchangeTicket = Ui.Label("Count"), 160).At(Anchor.BottomLeft, 32, 16)
             .Keep(out _ExchangeTicket),
         m_ButtonDecision = Ui.Button("Decide", "着せ替え").Wide(288).At(Anchor.BottomRight, -8, 4)
             .OnClick(this, static ui => Debounce(ui.OnClickDecision)).Set(button => m_DecideButtonText = button.Label),
-        Ui.Button("Exchange", "こうかん", Theme.Premium).Wide(288).WithIcon(Icon.Ticket).At(Anchor.BottomRight, -8, 4).Hidden()
+        Ui.Button("Exchange", "こうかん", Theme.Premium).Wide(288).WithIcon(Icon.ExchangeTicket).At(Anchor.BottomRight, -8, 4).Hidden()
             .Keep(out _ButtonExchange).OnClick(this, static ui => Debounce(ui.OnClickExchange)),
         m_InfoPopup = CoordinateItemInfoPopup.Layout(PanelWidth, 524).At(Anchor.Top)).At(Anchor.Centre, 252, -46);
 

@@ -58,7 +58,10 @@ public sealed partial class MainView : Component
         Show(_favoriteBrand, _shown.Brand);
         _noSignature.SetActive(_shown.Signature is null);
         _noFavorite.SetActive(_shown.Item is null);
-        _qrCode.Texture ??= QRCodeHelper.CreateQrCode(UIFriendListController.BrisvalleURL + profile.friendCode, QrSide, QrSide);
+
+        // Another friend code may be shown now, so the code is made again and the old picture let go.
+        _qrCode.Texture?.Destroy();
+        _qrCode.Texture = QRCodeHelper.CreateQrCode(UIFriendListController.BrisvalleURL + profile.friendCode, QrSide, QrSide);
     }
 
     private static void Show(RawImage image, Texture? picture) => (image.Texture, image.Enabled) = (picture, picture is not null);

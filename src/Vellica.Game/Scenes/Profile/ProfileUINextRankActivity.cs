@@ -31,7 +31,8 @@ public sealed class ProfileUINextRankActivity : BaseBehaviour
 
     protected override void Update()
     {
-        if (IsVisible && (m_VisTime -= Time.Delta) < 0)
+        // Frames whose times add up to exactly its time bring it to 0, which must hide it as well.
+        if (IsVisible && (m_VisTime -= Time.Delta) <= 0)
             Close();
     }
 }

@@ -178,9 +178,8 @@ public sealed partial class SceneShop
 
         items.SetPlayAddCount(draw.gacha.gachaId, draw.gacha.gachaExecuteCount);
 
-        // Read back, because mileage can earn tickets in the same draw that spends some.
-        if (await Sys.Repository.GetHasItemList(isUpdate: true) is { } held)
-            items.SetItem(held);
+        // Mileage can earn tickets in the same draw that spends some.
+        items.Account(draw);
         if (draw.payment.paymentType == (int)PaymentType.ITEM)
             ShopUI.IdolGaugeSetTicket(items.GetItemOneCnt(draw.payment.paymentItemId));
         ShopUI.UpdateLimitCnt();

@@ -11,19 +11,24 @@ public static class Hands
 
     public static async Task Tap(string description, int index = 0)
     {
-        await Click(await Reach(description, index));
+        await Click(await Reach(description, index), description);
         await Wait.UnscaledSeconds(PauseAfterTap);
     }
 
-    /// <summary>Presses and releases at a place in pixels from the bottom left. It takes four frames.</summary>
-    public static async Task Click(Vector2 place)
+    /// <summary>
+    /// Presses and releases at a place in pixels from the bottom left. It takes four frames. On the wall clock it clicks as a mouse
+    /// in the window does, pressing and releasing at once, which the game takes a frame apart.
+    /// </summary>
+    public static async Task Click(Vector2 place, string description = "")
     {
         InputQueue.Post(InputEvent.Move(place));
+        TapMeter.Tapped(description == "" ? $"({place.X:0}, {place.Y:0})" : description, place);
         InputQueue.Post(InputEvent.Down(place));
-        await Wait.Frames(2);
+        if (!SceneChangeMeter.IsTiming)
+            await Wait.Frames(2);
         InputQueue.Post(InputEvent.Up(place));
         SceneChangeMeter.Tapped();
-        await Wait.Frames(2);
+        await Wait.Frames(SceneChangeMeter.IsTiming ? 4 : 2);
     }
 
     public static async Task Drag(Vector2 from, Vector2 by, double seconds = 0.4)

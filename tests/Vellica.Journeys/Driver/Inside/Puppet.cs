@@ -87,16 +87,19 @@ public static class Puppet
             Thread.Sleep(TimeSpan.FromTicks(wait * TimeSpan.TicksPerSecond / Stopwatch.Frequency));
 
         var began = Stopwatch.GetTimestamp();
-        var seconds = _lastFrame == 0 ? FrameLength : (began - _lastFrame) / (double)Stopwatch.Frequency;
+        var step = _lastFrame == 0 ? FrameLength : (began - _lastFrame) / (double)Stopwatch.Frequency;
         _nextFrame = Math.Max(_nextFrame + (long)(FrameLength * Stopwatch.Frequency), began);
         _lastFrame = began;
-        FrameMeter.Tick(seconds + Stall, draw: true);
+        FrameMeter.Tick(step + Stall, draw: true);
         Stall = 0;
-        SceneChangeMeter.Frame(began, Stopwatch.GetElapsedTime(began).TotalSeconds);
+        var seconds = Stopwatch.GetElapsedTime(began).TotalSeconds;
+        SceneChangeMeter.Frame(began, seconds);
+        TapMeter.Frame(seconds);
     }
 
     private static void Send(Report report) =>
-        Console.WriteLine(Report.Prefix + JsonSerializer.Serialize(report with { SceneChanges = SceneChangeMeter.Take() }));
+        Console.WriteLine(Report.Prefix + JsonSerializer.Serialize(
+            report with { SceneChanges = SceneChangeMeter.Take(), TapAnswers = TapMeter.Take() }));
 
     private static void Record(LogLevel level, string message)
     {

@@ -42,6 +42,8 @@ internal sealed class GameProcess : IDisposable
             _clock.CatchUp(report.Now);
             if (report.SceneChanges is { } changes)
                 SceneChanges.Add(changes);
+            if (report.TapAnswers is { } taps)
+                SceneChanges.Add(taps);
             if (report.Failure is not null)
                 throw new JourneyException(report.Failure);
             if (report.IsFinal)

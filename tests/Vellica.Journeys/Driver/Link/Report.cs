@@ -8,6 +8,9 @@ internal sealed record Report(DateTime Now, bool IsFinal = false, JsonElement? R
     /// <summary>The changes of scene that have finished since the last report.</summary>
     public SceneChange[]? SceneChanges { get; init; }
 
+    /// <summary>The taps that have been answered since the last report.</summary>
+    public TapAnswer[]? TapAnswers { get; init; }
+
     /// <summary>Tells reports from whatever else a library prints.</summary>
     public const string Prefix = "@report ";
 }

@@ -11,7 +11,7 @@ public sealed class RunwayButtons
     private const int RANGE_DIVIDE_X = 7;
     private const int RANGE_DIVIDE_Y = 7;
 
-    /// <summary>Frames after its window for which a button stays, so that its mark can be read.</summary>
+    /// <summary>Frames after its window for which a missed button stays, so that its mark can be read.</summary>
     private const float Afterglow = 90;
 
     private readonly List<RunwayActionDataStruct> _chart;
@@ -88,5 +88,8 @@ public sealed class RunwayButtons
         data.pos_frame - data.move_start_frame,
         data.pos_frame,
         data.pos_frame + IngameDef.RHYTHM_RUNWAY_INPUT_RANGE,
-        data.pos_frame + IngameDef.RHYTHM_RUNWAY_INPUT_RANGE + Afterglow);
+        data.pos_frame + IngameDef.RHYTHM_RUNWAY_INPUT_RANGE + Afterglow)
+    {
+        HitOutEnd = data.pos_frame + IngameDef.RHYTHM_RUNWAY_INPUT_RANGE,
+    };
 }

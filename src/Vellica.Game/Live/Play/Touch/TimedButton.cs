@@ -41,7 +41,8 @@ public sealed class TimedButton(ButtonCourse course, HudButton? view)
                 State = STATE.MISS_ON;
                 view?.Fail();
                 return true;
-            case STATE.DSP_OFF or STATE.MISS_ON when frame >= course.OutEnd:
+            case STATE.DSP_OFF when frame >= course.HitOutEnd:
+            case STATE.MISS_ON when frame >= course.OutEnd:
                 State = STATE.END;
                 view?.Show(false);
                 break;

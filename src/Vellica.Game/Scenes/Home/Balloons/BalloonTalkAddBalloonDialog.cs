@@ -25,7 +25,7 @@ public sealed class BalloonTalkAddBalloonDialog : BaseBehaviour
     {
         if (items.Count == 0)
         {
-            Notices.Show(Title, "販売中のバルーンが見つかりませんでした。", onClose);
+            GM.OpenResizableOkDialog(Title, "販売中のバルーンが見つかりませんでした。", "とじる", Notices.Sounding(SE.BACK, onClose));
             return;
         }
 

@@ -110,7 +110,8 @@ public sealed class BalloonTalkBalloonListDialog : BaseBehaviour
     {
         if (!IsOnSale)
         {
-            Notices.Show("購入失敗", "販売期間を過ぎたため購入できませんでした。", SetActiveInformationArea);
+            GM.OpenResizableOkDialog(
+                "購入失敗", "販売期間を過ぎたため購入できませんでした。", "とじる", Notices.Sounding(SE.BACK, SetActiveInformationArea));
             return;
         }
 
@@ -119,7 +120,8 @@ public sealed class BalloonTalkBalloonListDialog : BaseBehaviour
             return;
         Off();
         Pay(purchase.payment);
-        Notices.Show("バルーン販売", "購入しました。", () => m_OnPurchaseSuccess?.Invoke(purchase.balloonCategoryId));
+        var closed = Notices.Sounding(SE.BACK, () => m_OnPurchaseSuccess?.Invoke(purchase.balloonCategoryId));
+        GM.OpenResizableOkDialog("バルーン販売", "購入しました。", "とじる", closed);
     }
 
     private void Pay(PaymentTypeDataModel payment)

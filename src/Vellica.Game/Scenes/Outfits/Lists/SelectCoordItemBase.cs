@@ -32,7 +32,7 @@ public sealed class SelectCoordItemBase : Component
             Ui.Badge("New", "NEW").At(Anchor.TopRight, -6, -6).Hidden().Keep(out cell.m_NewIcon),
             Ui.Image("Select", Chrome.Frame).Fill(-3).Tinted(Tone.Pink.Main).Keep(out cell.m_SelectImage)
                 .With(Ui.Icon("Check", Icon.Check, 40, Tone.Pink).CentredAt(Anchor.TopRight, -16, -16)),
-            Ui.Counter("Price", Icon.Ticket, cell.textTicketCount = Ui.Label("Count"), 112).Scaled(0.8f)
+            Ui.Counter("Price", Icon.ExchangeTicket, cell.textTicketCount = Ui.Label("Count"), 112).Scaled(0.8f)
                 .CentredAt(Anchor.Bottom, 8, 24).Keep(out cell.objExchange),
         ]).Set(cell =>
         {

@@ -27,11 +27,11 @@ public sealed class BackgroundChangeWindow : BaseBehaviour
     [
         window._grid = ProfileUIBgGridView.Layout(1168, 500).At(Anchor.Centre, 0, 4),
         Ui.Header("はいけいスキン", window._backButton = Ui.Back().Cmn(SE.BACK), Icon.Palette),
-        Ui.Counter("Tickets", Icon.Ticket, window._ticketCount = Ui.Label("Count")).At(Anchor.TopRight, -24, -24)
+        Ui.Counter("Tickets", Icon.ExchangeTicket, window._ticketCount = Ui.Label("Count")).At(Anchor.TopRight, -24, -24)
             .Keep(out window._ticket),
         Ui.BottomBar(96).With(
             window._decideButton = Ui.Button("Decide", "けってい").Cmn(SE.OK),
-            window._exchangeButton = Ui.Button("Exchange", "交換する", Theme.Premium).WithIcon(Icon.Ticket).Cmn(SE.OK)),
+            window._exchangeButton = Ui.Button("Exchange", "交換する", Theme.Premium).WithIcon(Icon.ExchangeTicket).Cmn(SE.OK)),
     ]).Set(window => window._grid.OnCellClicked((index, _) => window._onSelect?.Invoke(index)));
 
     /// <param name="onSelect">Told of a tap on a skin's place in the list, which it may pass on to <see cref="OnTapProfileUIBgItem"/>.</param>

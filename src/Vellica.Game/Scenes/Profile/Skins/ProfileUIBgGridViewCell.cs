@@ -16,7 +16,7 @@ public sealed class ProfileUIBgGridViewCell : Component
         cell._button = Ui.Card("Card", 356, 224).Tappable().Cmn(SE.SELECT_01).With(
             Ui.Group("Clip", 332, 156, cell._thumbnail = Ui.Image("Thumbnail", 332, 156)).Masked(14).At(Anchor.Top, 0, -12),
             cell._name = Ui.Label("Name", Theme.Strong with { Size = 24 }).Sized(332, 44).At(Anchor.Bottom, 0, 8),
-            Ui.Counter("Price", Icon.Ticket, cell._price = Ui.Label("Count"), 128).At(Anchor.TopRight, -16, -108)
+            Ui.Counter("Price", Icon.ExchangeTicket, cell._price = Ui.Label("Count"), 128).At(Anchor.TopRight, -16, -108)
                 .Keep(out cell._exchangeMark),
             Ui.Image("Selected", Chrome.Frame).Tinted(Theme.Primary.Main).Fill(-3)
                 .With(Ui.Icon("Tick", Icon.Check, 56, Theme.Primary).At(Anchor.TopLeft, 8, -8)).Keep(out cell._frame)),

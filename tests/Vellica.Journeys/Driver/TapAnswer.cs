@@ -1,0 +1,9 @@
+namespace Vellica.Journeys.Driver;
+
+/// <summary>One tap on the wall clock, from the press to the first drawn frame that answers it.</summary>
+/// <param name="Scene">The scene that was tapped.</param>
+/// <param name="Tapped">What the journey tapped.</param>
+/// <param name="Seconds">From the press to the end of the first frame that showed an answer.</param>
+/// <param name="IsAnswered">False when nothing answered before the meter gave up.</param>
+/// <param name="Longest">The longest of its frames, in seconds.</param>
+public sealed record TapAnswer(string Scene, string Tapped, double Seconds, bool IsAnswered, int Frames, double Longest);
