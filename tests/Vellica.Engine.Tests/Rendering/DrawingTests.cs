@@ -199,6 +199,32 @@ public sealed class DrawingTests : EngineTest
     });
 
     [Fact]
+    public void PixelsOnTheCardOnlyGoOnShowingOnceDestroyedAndAreReadOnTheDrawingThreadAlone() => WithCamera(camera =>
+    {
+        var picture = Filled(64, Green);
+        var quad = Quad(Color.White, -0.5f, -0.5f);
+        quad.SharedMaterial!.MainTexture = picture;
+        Assert.Equal(Green, Corners(camera)[0]);
+
+        // Something that still shows a destroyed picture shows it as it was.
+        picture.DestroyImmediate();
+        Quad(Color.White, 0.5f, 0.5f).SharedMaterial!.MainTexture = Filled(64, Red);
+        Assert.Equal([Green, Black, Black, Red], Corners(camera));
+
+        var elsewhere = Assert.Throws<AggregateException>(() => Task.Run(() => picture.GetPixel(0, 0)).Wait());
+        Assert.Contains("drawing thread", Assert.IsType<InvalidOperationException>(elsewhere.InnerException).Message);
+        Assert.Equal(Green, picture.GetPixel(0, 0));
+        Assert.Equal(Green, Task.Run(() => picture.GetPixel(63, 63)).Result);
+
+        // A photograph is made to be read, as a rule on another thread, even once it has been shown.
+        var photo = camera.Photograph(64, 64);
+        quad.SharedMaterial.MainTexture = photo;
+        Assert.Equal(Black, Corners(camera)[2]);
+        Assert.True(photo.HoldsPixels);
+        Assert.Equal(Green, Task.Run(() => photo.GetPixel(16, 16)).Result);
+    });
+
+    [Fact]
     public void CamerasLayerByDepthWithTheirMasksViewportsAndEffects() => WithCamera(camera =>
     {
         camera.Background = Blue;

@@ -240,20 +240,28 @@ public static class MemoryBench
     private static double Growth(long from, long to) => 100.0 * (to - from) / from;
 
     private static string Describe(Holding game, Holding server) =>
-        $"game {game.Resident / 1e6:0} MB (managed {game.Managed / 1e6:0} MB, {game.LargeObjects / 1e6:0} MB of it large; "
+        $"game {game.Resident / 1e6:0} MB ({game.Kept / 1e6:0} MB before the freed memory went back; managed {game.Managed / 1e6:0} MB, {game.LargeObjects / 1e6:0} MB of it large; "
         + $"native {game.Native / 1e6:0} MB in use, {game.NativeFree / 1e6:0} MB kept free; {game.GpuObjects} GPU objects), "
         + $"server {server.Resident / 1e6:0} MB (managed {server.Managed / 1e6:0} MB)";
 
-    /// <summary>What a process holds once its garbage is gone: a peak can hide a leak that has not yet passed it.</summary>
+    /// <summary>
+    /// What a process holds once its garbage is gone, on the graphics card too: a peak can hide a leak that has not yet passed it.
+    /// </summary>
     private static Holding Held()
     {
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();
         using var process = Process.GetCurrentProcess();
+        var kept = process.WorkingSet64;
+
+        // As after every scene load: what the card held for collected objects goes, and the C heap's free memory goes back.
+        Graphics.ReleaseFreedMemory();
+        process.Refresh();
         var info = GC.GetGCMemoryInfo();
         var (native, free) = OperatingSystem.IsLinux() ? NativeHeap() : (0, 0);
-        return new(process.WorkingSet64, info.HeapSizeBytes, info.GenerationInfo[3].SizeAfterBytes, native, free, Graphics.GpuObjects);
+        return new(
+            process.WorkingSet64, kept, info.HeapSizeBytes, info.GenerationInfo[3].SizeAfterBytes, native, free, Graphics.GpuObjects);
     }
 
     // The journeys' server runs in this process, beside the runner, which holds little.
@@ -278,5 +286,5 @@ public static class MemoryBench
         public nuint arena, ordblks, smblks, hblks, hblkhd, usmblks, fsmblks, uordblks, fordblks, keepcost;
     }
 
-    private sealed record Holding(long Resident, long Managed, long LargeObjects, long Native, long NativeFree, int GpuObjects);
+    private sealed record Holding(long Resident, long Kept, long Managed, long LargeObjects, long Native, long NativeFree, int GpuObjects);
 }
