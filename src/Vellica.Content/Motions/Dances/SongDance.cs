@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Vellica.Content.Motions.Effects;
 using Vellica.Content.Motions.Kit;
 using Vellica.Content.Motions.Library;
@@ -23,14 +24,13 @@ internal sealed class SongDance(SongTimeline order, Choreography dance)
     {
         var (intro, verse) = (order.BeatsOf(ShowPart.Intro), order.BeatsOf(ShowPart.Dance));
         var (finale, outro) = (order.BeatsOf(ShowPart.Finale), order.BeatsOf(ShowPart.Outro));
-        var camera = new CameraWork(order.Bpm);
         WritePart(
             show.Content, ShowPart.Intro,
-            Choreography.Film(Choreography.Film(camera, dance.Intro, intro, _cast), dance.Dance, verse, _cast),
+            camera => Choreography.Film(Choreography.Film(camera, dance.Intro, intro, _cast), dance.Dance, verse, _cast),
             _ => Choreography.Moves(dance.Intro, intro) + Choreography.Moves(dance.Dance, verse));
         WritePart(
             show.Content, ShowPart.Finale,
-            CameraFigures.AddEnding(Choreography.Film(camera, dance.Finale, finale, _cast), outro),
+            camera => CameraFigures.AddEnding(Choreography.Film(camera, dance.Finale, finale, _cast), outro),
             centre => Choreography.Moves(dance.Finale, finale) + Flourishes.Posing(dance.LastPose(centre), outro));
 
         show.Effect(
@@ -49,18 +49,19 @@ internal sealed class SongDance(SongTimeline order, Choreography dance)
     // Every name ends in 1, or the game would move its idol off her place.
     private string MotionOf(ShowPart part, int idol) => $"da{order.Song:0000}{part}{idol}_A1";
 
-    private void WritePart(ContentOutput output, ShowPart part, CameraWork camera, Func<bool, Move> moves)
+    private void WritePart(ContentOutput output, ShowPart part, Func<CameraWork, CameraWork> film, Func<bool, Move> moves)
     {
-        output.Camera(MotionOf(part, 0).Replace("_A", "_C"), camera);
         var start = order.SecondsAt(part);
-        for (var idol = 0; idol < _cast.Places.Length; idol++)
-        {
-            output.Motion(MotionOf(part, idol), new(_cast.Turned(idol, moves(idol == 0)), order.Bpm)
+        var dancers = Enumerable.Range(0, _cast.Places.Length)
+            .Select(idol => new Performance(_cast.Turned(idol, moves(idol == 0)), order.Bpm)
             {
                 HoldsMicrophone = true,
                 Syllables = [.. order.Syllables.Select(syllable => (syllable.Start - start, syllable.Length))],
                 Seed = idol,
-            });
-        }
+            })
+            .ToImmutableArray();
+        output.Camera(MotionOf(part, 0).Replace("_A", "_C"), film(new CameraWork(order.Bpm) { Dancers = dancers }));
+        foreach (var (idol, dancer) in dancers.Index())
+            output.Motion(MotionOf(part, idol), dancer);
     }
 }

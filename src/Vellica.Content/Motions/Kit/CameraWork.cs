@@ -1,4 +1,5 @@
 using System.Collections.Immutable;
+using Vellica.Content.Idols.Anatomy;
 using Vellica.Content.Modelling;
 using Vellica.Engine.Animation;
 
@@ -18,8 +19,22 @@ public sealed record CameraWork(float Bpm = 120)
     // Half a face's width, in units.
     private const float FaceRadius = 1.6f;
 
+    // How far a head reaches above and below the middle of her face, in units: her hair, and her chin.
+    private const float Crown = 3.1f;
+    private const float Chin = 1.2f;
+
     // A dance sways a face this far to either side, in units: more room than this is worth nothing.
     private const float SwayRoom = 2;
+
+    // Where the dancers' heads are known, the room kept between the moments that are looked at, in units.
+    private const float DancingRoom = 0.6f;
+
+    // The moments of a take at which the faces are looked for, ends included.
+    private const int Moments = 25;
+
+    // The moments to either side, and the seconds between them, over which the camera evens out where her face sways to.
+    private const int FollowMoments = 3;
+    private const float FollowSpacing = 0.08f;
 
     // The room that each step of 3% in or out at one end of a take is worth giving up, in units.
     private const float StepCost = 0.02f;
@@ -30,6 +45,14 @@ public sealed record CameraWork(float Bpm = 120)
         .. Enumerable.Range(-24, 49).SelectMany(first => Enumerable.Range(-24, 49).Select(last => (first, last))),
     ];
 
+    // The steps aside to try at the two ends of a take, each a share of the frame's width, up to a sixth of it either way.
+    private const float PanStep = 0.02f;
+
+    private static readonly (int First, int Last)[] Pans =
+    [
+        .. Enumerable.Range(-8, 17).SelectMany(first => Enumerable.Range(-8, 17).Select(last => (first, last))),
+    ];
+
     private ImmutableList<Take> Takes { get; init; } = [];
 
     /// <summary>
@@ -37,6 +60,12 @@ public sealed record CameraWork(float Bpm = 120)
     /// drawn in or out so that its first and last frames show each face wholly or not at all.
     /// </summary>
     public ImmutableArray<Vector3> Faces { get; init; } = [];
+
+    /// <summary>
+    /// What the idols of <see cref="Faces"/> dance, in the same order, the first the idol whom the live's focus follows. Where
+    /// they are known, each take is framed on where their heads sway to all the way through it, as the game shows it.
+    /// </summary>
+    public ImmutableArray<Performance> Dancers { get; init; } = [];
 
     public float Seconds => Takes.IsEmpty ? 0 : Takes[^1].End;
 
@@ -58,28 +87,18 @@ public sealed record CameraWork(float Bpm = 120)
     };
 
     /// <summary>
-    /// How far a face lies from the frame's side edges, in units at its distance, less half its width: below 0 the edge cuts
-    /// it. A face above or below the frame, or behind the camera, lies infinitely far.
+    /// How far a head lies from the frame's edges, in units at its distance: below 0 an edge cuts it, across her face at a
+    /// side or across the top of her head. A head wholly above or below the frame, or behind the camera, lies infinitely far;
+    /// one wholly beyond a side edge lies as far as the edge is from her face's nearer side.
     /// </summary>
-    public static float Clearance(Shot shot, Vector3 face)
-    {
-        var eye = Eye(shot);
-        var forward = Vector3.Normalize(shot.Target - eye);
-        var right = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, forward));
-        var toFace = face - eye;
-        var depth = Vector3.Dot(toFace, forward);
-        var halfHeight = MathF.Tan(float.DegreesToRadians(FieldOfView(shot) / 2)) * depth;
-        if (depth <= FaceRadius || MathF.Abs(Vector3.Dot(toFace, Vector3.Cross(forward, right))) > halfHeight + FaceRadius)
-            return float.PositiveInfinity;
-        return MathF.Abs(MathF.Abs(Vector3.Dot(toFace, right)) - halfHeight * Aspect) - FaceRadius;
-    }
+    public static float Clearance(Shot shot, Vector3 face) => new Lens(shot).Clearance(face);
 
     public AnimationClip Bake(string name)
     {
         // The game shows whole frames only, so a cut that lies between two frames is never seen half made.
         var keys = Takes.SelectMany(take => Loft
                 .Steps(MathF.Max(0, Frame(take.Start) - 0.4f), Frame(take.End) - 0.6f, KeysPerTake)
-                .Select(frame => (Time: frame / FramesPerSecond, Shot: take.At(frame / FramesPerSecond))))
+                .Select(frame => (Time: frame / FramesPerSecond, Shot: Filmed(take, frame / FramesPerSecond))))
             .ToList();
         float[] times = [.. keys.Select(key => key.Time)];
         return new AnimationClip
@@ -110,36 +129,148 @@ public sealed record CameraWork(float Bpm = 120)
     private CameraWork Add(float beats, Shot from, Shot to, Func<float, float> ease) =>
         this with { Takes = Takes.Add(Framed(new(Seconds, Seconds + beats * 60 / Bpm, from, to, ease))) };
 
-    // Draws each end of the take in or out so that the frames it starts and ends on cut no face, and then so that the faces
-    // keep as much room from the frame's edges as they can all the way, for a dance sways them; each step costs a little of
-    // that room, so that a take that cuts no face stays much as it was asked for. A rush from the hall to one face may still
-    // carry faces across the edge on its way.
+    // Draws each end of the take in or out, and then aside, so that the frames it starts and ends on cut no head, and then
+    // so that the heads keep as much room from the frame's edges as they can all the way. Where the dance is known, the heads
+    // are looked for where it sways them, at moments all through the take; else a little room is kept for the sway. Each
+    // step costs a little of that room, so that a take that cuts no head stays much as it was asked for, aimed at whom it
+    // was. A rush from the hall to one face, or a pull from her out over a crowd, may still carry faces across the edge on
+    // its way.
     private Take Framed(Take take)
     {
         if (Faces.IsEmpty)
             return take;
+        var dancing = IsDancing;
+        var (count, margin) = dancing ? (Moments, DancingRoom) : (9, SwayRoom);
+
+        // The frames that the game shows first and last, and those between.
+        var times = Enumerable.Range(0, count)
+            .Select(moment => float.Lerp(take.Start + 1 / FramesPerSecond, take.End - 1 / FramesPerSecond, moment / (count - 1f)))
+            .ToArray();
+        var faces = dancing ? Array.ConvertAll(times, FacesAt) : [.. times.Select(_ => Faces)];
+        var follows = Array.ConvertAll(times, Follow);
         var (best, most) = (take, float.NegativeInfinity);
-        foreach (var (first, last) in Steps)
+
+        // The zoom is found first, then the pan with that zoom, then the zoom again with that pan.
+        var (zoom, pan) = ((First: 0, Last: 0), (First: 0, Last: 0));
+        foreach (var step in Steps)
+            zoom = Try(step, pan) ? step : zoom;
+        foreach (var step in Pans)
+            pan = Try(zoom, step) ? step : pan;
+        foreach (var step in Steps)
+            zoom = Try(step, pan) ? step : zoom;
+        return best;
+
+        // Answers whether the take framed so keeps more room than any tried before, and if so keeps it.
+        bool Try((int First, int Last) zoom, (int First, int Last) pan)
         {
             var framed = take with
             {
-                From = take.From with { Height = take.From.Height * MathF.Pow(1.03f, first) },
-                To = take.To with { Height = take.To.Height * MathF.Pow(1.03f, last) },
+                From = Panned(Stepped(take.From, zoom.First), pan.First),
+                To = Panned(Stepped(take.To, zoom.Last), pan.Last),
             };
-            var (cost, ends) = (StepCost * (Math.Abs(first) + Math.Abs(last)), MathF.Min(Room(framed.From), Room(framed.To)));
-            var room = MathF.Min(ends, SwayRoom);
-            for (var share = 1; share < 8 && room - cost > most; share++)
-                room = MathF.Min(room, Room(framed.Along(share / 8f)));
+            var steps = Math.Abs(zoom.First) + Math.Abs(zoom.Last) + Math.Abs(pan.First) + Math.Abs(pan.Last);
+            var (cost, ends) = (StepCost * steps, MathF.Min(Room(framed, 0), Room(framed, count - 1)));
+            var room = MathF.Min(ends, margin);
+            for (var moment = 1; moment < count - 1 && room - cost > most; moment++)
+                room = MathF.Min(room, Room(framed, moment));
 
             // A cut at either end outweighs any room on the way.
             room = (ends < 0 ? ends - 2 * SwayRoom : room) - cost;
-            if (room > most)
-                (best, most) = (framed, room);
+            if (room <= most)
+                return false;
+            (best, most) = (framed, room);
+            return true;
         }
 
-        return best;
+        // In closer, the frame keeps its top edge, so that the head it shows keeps its crown.
+        static Shot Stepped(Shot shot, int step)
+        {
+            var height = shot.Height * MathF.Pow(1.03f, step);
+            var rise = MathF.Max(0, shot.Height - height) / 2;
+            return shot with { Target = shot.Target + new Vector3(0, rise, 0), Height = height };
+        }
 
-        float Room(Shot shot) => Faces.Min(face => Clearance(shot, face));
+        // Aside, by a share of the frame's width, so that a face beside hers keeps clear of the edge.
+        static Shot Panned(Shot shot, int step)
+        {
+            if (step == 0)
+                return shot;
+            var forward = Vector3.Normalize(shot.Target - Eye(shot));
+            var right = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, forward));
+            return shot with { Target = shot.Target + right * (step * PanStep * shot.Height * Aspect) };
+        }
+
+        float Room(Take framed, int moment)
+        {
+            var lens = new Lens(framed.At(times[moment]).On(follows[moment]));
+            var room = float.PositiveInfinity;
+            foreach (var face in faces[moment])
+                room = MathF.Min(room, lens.Clearance(face));
+            return room;
+        }
+    }
+
+    private bool IsDancing => !Faces.IsEmpty && Dancers.Length == Faces.Length;
+
+    // A take's shot at a moment as the clip films it: where the dance is known, it follows the first idol's face to the side,
+    // which the focus does not, for it follows her skeleton root while her hips and head sway over it.
+    private Shot Filmed(Take take, float time) => take.At(time).On(Follow(time));
+
+    // How far her face has swayed to the side of her root, evened out over about half a second, so that the camera drifts
+    // after it rather than shake.
+    private float Follow(float time)
+    {
+        if (!IsDancing)
+            return 0;
+        var sum = 0f;
+        for (var moment = -FollowMoments; moment <= FollowMoments; moment++)
+            sum += SwayOf(0, time + moment * FollowSpacing).X;
+        return sum / (2 * FollowMoments + 1);
+    }
+
+    // Where the faces are at a moment, counted from the focus.
+    internal ImmutableArray<Vector3> FacesAt(float time) => [.. Faces.Select((face, idol) => face + SwayOf(idol, time))];
+
+    // How far an idol's face lies from where it rests over her place, less how far the first idol's root has moved: the focus
+    // follows that root.
+    private Vector3 SwayOf(int idol, float time)
+    {
+        var rest = Faces[0] with { X = 0, Z = 0 };
+        var root = Dancers[0].PoseAt(time).OffsetOf("Global_SRT");
+        return Vector3.Transform(rest, Skeleton.Body.Solve(Dancers[idol].PoseAt(time))["head"]) - rest - root;
+    }
+
+    // A shot's camera, as the clip will place it.
+    private readonly struct Lens
+    {
+        private readonly Vector3 _eye;
+        private readonly Vector3 _forward;
+        private readonly Vector3 _right;
+        private readonly Vector3 _up;
+        private readonly float _tan;
+
+        public Lens(Shot shot)
+        {
+            _eye = Eye(shot);
+            _forward = Vector3.Normalize(shot.Target - _eye);
+            _right = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, _forward));
+            _up = Vector3.Cross(_forward, _right);
+            _tan = MathF.Tan(float.DegreesToRadians(FieldOfView(shot) / 2));
+        }
+
+        public float Clearance(Vector3 face)
+        {
+            var toFace = face - _eye;
+            var depth = Vector3.Dot(toFace, _forward);
+            var (halfHeight, up) = (_tan * depth, Vector3.Dot(toFace, _up));
+            if (depth <= FaceRadius || up - Chin > halfHeight || up + Crown < -halfHeight)
+                return float.PositiveInfinity;
+            var across = MathF.Abs(Vector3.Dot(toFace, _right));
+            var side = MathF.Abs(across - halfHeight * Aspect) - FaceRadius;
+            if (across - FaceRadius >= halfHeight * Aspect)
+                return side;
+            return MathF.Min(side, MathF.Min(halfHeight - up - Crown, halfHeight + up - Chin));
+        }
     }
 
     private sealed record Take(float Start, float End, Shot From, Shot To, Func<float, float> Ease)

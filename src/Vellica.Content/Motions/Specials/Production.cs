@@ -41,14 +41,15 @@ internal sealed class Production(ShowOutput show, Programme song, string stem, Q
     public string Dances(string[] figures, params Act[] acts)
     {
         var beats = acts.Sum(song.BeatsOf);
-        return Plays(acts[0], Choreography.Film(new(), figures, beats, lineUp.Cast), _ => Choreography.Moves(figures, beats));
+        Func<int, Move> moveOf = _ => Choreography.Moves(figures, beats);
+        return Plays(acts[0], Choreography.Film(Dancing(acts[0], moveOf), figures, beats, lineUp.Cast), moveOf);
     }
 
     /// <summary>Dances to a last pose, which is struck on a beat and held to the end of the song.</summary>
     public string Ends(Act act, int poseBeat, string? name = null)
     {
         var rest = (song.LastFrame - song.FrameAt(act)) / Programme.BeatFrames - poseBeat;
-        var camera = CameraFigures.AddEnding(Choreography.Film(new(), Dance.Finale, poseBeat, lineUp.Cast), rest);
+        var camera = CameraFigures.AddEnding(Choreography.Film(Dancing(act, MoveOf), Dance.Finale, poseBeat, lineUp.Cast), rest);
         return name is null ? Plays(act, camera, MoveOf) : Write(name, act, camera, MoveOf);
 
         Move MoveOf(int variant) =>
@@ -65,7 +66,7 @@ internal sealed class Production(ShowOutput show, Programme song, string stem, Q
     }
 
     /// <summary>Lists a motion that has a variant for each side.</summary>
-    public void List(string tag, string name) => _rows.Add((tag, idol => MotionOf(name, idol == 0 ? 0 : 2 - idol % 2)));
+    public void List(string tag, string name) => _rows.Add((tag, idol => MotionOf(name, VariantOf(idol))));
 
     public void ListForAll(string tag, string motion) => _rows.Add((tag, _ => motion));
 
@@ -90,18 +91,28 @@ internal sealed class Production(ShowOutput show, Programme song, string stem, Q
     // Every name ends in 1, or the game would move its idol off her place.
     private static string MotionOf(string name, int variant) => $"{name}{variant}_A1";
 
+    // The centre dances her own, those on her left one and those on her right its mirror image.
+    private static int VariantOf(int idol) => idol == 0 ? 0 : 2 - idol % 2;
+
+    // A camera that knows what each idol of the line-up dances.
+    private CameraWork Dancing(Act act, Func<int, Move> moveOf) =>
+        new() { Dancers = [.. lineUp.Cast.Places.Select((_, idol) => PerformanceOf(act, moveOf, VariantOf(idol)))] };
+
+    private Performance PerformanceOf(Act act, Func<int, Move> moveOf, int variant) =>
+        new(variant == 2 ? moveOf(variant).Mirrored() : moveOf(variant))
+        {
+            HoldsMicrophone = true,
+            Syllables = [.. song.SyllablesFrom(act)],
+            Seed = variant,
+        };
+
     private string Write(string name, Act act, CameraWork camera, Func<int, Move> moveOf)
     {
         // The camera counts from the first idol.
         show.Content.Camera(MotionOf(name, 0).Replace("_A", "_C"), camera.Shifted(-lineUp.Cast[0].X));
         for (var variant = 0; variant < Math.Min(Variants, lineUp.Cast.Places.Length); variant++)
         {
-            show.Content.Motion(MotionOf(name, variant), new(variant == 2 ? moveOf(variant).Mirrored() : moveOf(variant))
-            {
-                HoldsMicrophone = true,
-                Syllables = [.. song.SyllablesFrom(act)],
-                Seed = variant,
-            });
+            show.Content.Motion(MotionOf(name, variant), PerformanceOf(act, moveOf, variant));
         }
 
         return MotionOf(name, 0);
