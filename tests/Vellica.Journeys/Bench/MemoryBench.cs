@@ -240,7 +240,8 @@ public static class MemoryBench
     private static double Growth(long from, long to) => 100.0 * (to - from) / from;
 
     private static string Describe(Holding game, Holding server) =>
-        $"game {game.Resident / 1e6:0} MB ({game.Kept / 1e6:0} MB before the freed memory went back; managed {game.Managed / 1e6:0} MB, {game.LargeObjects / 1e6:0} MB of it large; "
+        $"game {game.Resident / 1e6:0} MB ({game.Kept / 1e6:0} MB before the freed memory went back; "
+        + $"managed {game.Managed / 1e6:0} MB, {game.LargeObjects / 1e6:0} MB of it large, {game.Committed / 1e6:0} MB committed; "
         + $"native {game.Native / 1e6:0} MB in use, {game.NativeFree / 1e6:0} MB kept free; {game.GpuObjects} GPU objects), "
         + $"server {server.Resident / 1e6:0} MB (managed {server.Managed / 1e6:0} MB)";
 
@@ -261,7 +262,8 @@ public static class MemoryBench
         var info = GC.GetGCMemoryInfo();
         var (native, free) = OperatingSystem.IsLinux() ? NativeHeap() : (0, 0);
         return new(
-            process.WorkingSet64, kept, info.HeapSizeBytes, info.GenerationInfo[3].SizeAfterBytes, native, free, Graphics.GpuObjects);
+            process.WorkingSet64, kept, info.HeapSizeBytes, info.GenerationInfo[3].SizeAfterBytes, info.TotalCommittedBytes,
+            native, free, Graphics.GpuObjects);
     }
 
     // The journeys' server runs in this process, beside the runner, which holds little.
@@ -286,5 +288,6 @@ public static class MemoryBench
         public nuint arena, ordblks, smblks, hblks, hblkhd, usmblks, fsmblks, uordblks, fordblks, keepcost;
     }
 
-    private sealed record Holding(long Resident, long Kept, long Managed, long LargeObjects, long Native, long NativeFree, int GpuObjects);
+    private sealed record Holding(
+        long Resident, long Kept, long Managed, long LargeObjects, long Committed, long Native, long NativeFree, int GpuObjects);
 }
