@@ -26,6 +26,17 @@ public static class Graphics
     /// <summary>How many textures, buffers and targets the graphics card holds.</summary>
     public static int GpuObjects => GpuResource.LiveObjects;
 
+    /// <summary>
+    /// Deletes now what the graphics card holds for objects that have been collected, and gives the system back the memory
+    /// that the process keeps free: for the moment after a scene has gone, when what it held is not wanted again soon.
+    /// </summary>
+    public static void ReleaseFreedMemory()
+    {
+        if (Device.BelongsToThisThread)
+            GpuResource.DeleteAbandoned();
+        NativeHeap.GiveBackFreedMemory();
+    }
+
     /// <summary>Limits drawing to a rectangle of the camera's target, in pixels, until the drawable has finished.</summary>
     public static Rect? Scissor
     {

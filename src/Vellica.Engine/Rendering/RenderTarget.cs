@@ -43,11 +43,14 @@ public sealed class RenderTarget(int width, int height, bool depth = false) : Te
             Pool.Add(this);
     }
 
-    /// <summary>Copies the picture into a new texture, first drawing the cameras that skipped it in this frame.</summary>
+    /// <summary>
+    /// Copies the picture into a new texture, first drawing the cameras that skipped it in this frame. A copy is made to be read,
+    /// as a rule on another thread, so it keeps its pixels on the processor.
+    /// </summary>
     public Texture ReadPixels()
     {
         RenderScene.CatchUp(this);
-        var texture = new Texture(Width, Height) { Name = Name };
+        var texture = new Texture(Width, Height) { Name = Name, KeepsPixels = true };
         Framebuffer.Read(texture.Pixels);
         return texture;
     }

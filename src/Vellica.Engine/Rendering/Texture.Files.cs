@@ -18,12 +18,13 @@ public partial class Texture
     {
         var texture = new Texture(bitmap.Width, bitmap.Height) { Name = name };
         using var source = bitmap.PeekPixels();
-        fixed (Color32* pixels = texture._pixels)
+        var whole = texture.Overwritten();
+        fixed (Color32* pixels = whole)
         {
             source.ReadPixels(Layout(bitmap.Width, bitmap.Height), (nint)pixels, bitmap.Width * 4);
         }
 
-        FlipRows(texture._pixels, texture.Width);
+        FlipRows(whole, texture.Width);
         return texture;
     }
 
@@ -37,13 +38,14 @@ public partial class Texture
             throw new InvalidDataException($"A picture of {codec.Info.Width} x {codec.Info.Height} pixels is too large.");
 
         Resize(codec.Info.Width, codec.Info.Height);
-        fixed (Color32* pixels = _pixels)
+        var whole = Overwritten();
+        fixed (Color32* pixels = whole)
         {
             if (codec.GetPixels(Layout(Width, Height), (nint)pixels) != SKCodecResult.Success)
                 throw new InvalidDataException("The picture is damaged.");
         }
 
-        FlipRows(_pixels, Width);
+        FlipRows(whole, Width);
         Apply();
     }
 

@@ -2,12 +2,20 @@ using Vellica.Engine.Rendering.Gpu;
 
 namespace Vellica.Engine.Rendering;
 
-/// <summary>A picture with straight alpha, bottom row first. It can be made on any thread and is uploaded when drawn.</summary>
+/// <summary>
+/// A picture with straight alpha, bottom row first. It can be made on any thread and is uploaded when drawn. Once uploaded,
+/// the pixels of all but the smallest live on the graphics card only, unless something reads them back: from then on the
+/// processor keeps a copy too.
+/// </summary>
 public partial class Texture : EngineObject
 {
     public const int MaxSize = 8192;
 
-    private Color32[] _pixels;
+    // A smaller picture keeps its pixels: they cost less than reading them back would, and the shared solid ones are read anywhere.
+    private const int SmallestLetGo = 64 * 64;
+
+    // Null while the picture lives on the graphics card only.
+    private Color32[]? _pixels;
     private GpuTexture? _gpu;
     private int _firstChangedRow;
     private int _changedRowsEnd;
@@ -46,8 +54,17 @@ public partial class Texture : EngineObject
     /// <summary>Keeps smaller copies, so that the picture does not shimmer when it is far away.</summary>
     public bool Mipmaps { get; set; }
 
+    /// <summary>
+    /// Keeps the pixels on the processor after they have been uploaded, for a picture that is read or changed again. It is set
+    /// by the first read of pixels that were let go, which copies them back from the graphics card on the drawing thread.
+    /// </summary>
+    public bool KeepsPixels { get; set; }
+
+    /// <summary>Whether the processor holds the pixels now, rather than only the graphics card.</summary>
+    public bool HoldsPixels => _pixels is not null;
+
     /// <summary>The pixels; changes show after <see cref="Apply()"/>.</summary>
-    public virtual Span<Color32> Pixels => _pixels;
+    public virtual Span<Color32> Pixels => _pixels ?? ReadBack();
 
     public static Texture Solid(Color32 color, string name = "") => new(1, 1, [color]) { Name = name };
 
@@ -101,17 +118,23 @@ public partial class Texture : EngineObject
             Apply();
         }
 
-        if (_changedRowsEnd > _firstChangedRow)
-        {
+        // Pixels that live on the card only have not changed since they were uploaded.
+        if (_changedRowsEnd > _firstChangedRow && _pixels is not null)
             _gpu.Upload(unit, _pixels, _firstChangedRow, _changedRowsEnd - _firstChangedRow);
-            (_firstChangedRow, _changedRowsEnd) = (0, 0);
-        }
+        (_firstChangedRow, _changedRowsEnd) = (0, 0);
 
         _gpu.Bind(unit, Filter, Wrap, Mipmaps, _pixels);
+        if (!KeepsPixels && Width * Height >= SmallestLetGo)
+            _pixels = null;
     }
 
-    // The pixels stay, so that anything that still shows the texture uploads it again.
-    protected override void OnDestroy() => ReleaseGpu();
+    // Anything that still shows a destroyed texture must go on showing it: pixels on the processor are uploaded again, and
+    // pixels that live on the card only stay there until the texture itself is collected.
+    protected override void OnDestroy()
+    {
+        if (_pixels is not null)
+            ReleaseGpu();
+    }
 
     private protected virtual void ReleaseGpu()
     {
@@ -119,6 +142,25 @@ public partial class Texture : EngineObject
         _gpu = null;
         (_firstChangedRow, _changedRowsEnd) = (0, 0);
     }
+
+    /// <summary>Takes the pixels back from the graphics card, and keeps them from now on.</summary>
+    /// <exception cref="InvalidOperationException">On another thread than the drawing one.</exception>
+    private Color32[] ReadBack()
+    {
+        if (!Device.BelongsToThisThread)
+        {
+            throw new InvalidOperationException(
+                $"The pixels of {Name} live on the graphics card: read them on the drawing thread, or set KeepsPixels before it is drawn.");
+        }
+
+        var pixels = new Color32[Width * Height];
+        _gpu!.Read(pixels);
+        KeepsPixels = true;
+        return _pixels = pixels;
+    }
+
+    /// <summary>The array to fill with a whole new picture of this size: nothing needs reading back.</summary>
+    private Color32[] Overwritten() => _pixels ??= new Color32[Width * Height];
 
     private static int CheckedArea(int width, int height) => width is > 0 and <= MaxSize && height is > 0 and <= MaxSize
         ? width * height

@@ -173,6 +173,58 @@ public sealed class DrawingTests : EngineTest
     });
 
     [Fact]
+    public void ADrawnPictureLeavesItsPixelsOnTheCardUntilTheyAreReadOrReplaced() => WithCamera(camera =>
+    {
+        var picture = Filled(64, Red);
+        Quad(Color.White, -0.5f, -0.5f).SharedMaterial!.MainTexture = picture;
+        Assert.Equal(Red, Corners(camera)[0]);
+        Assert.False(picture.HoldsPixels);
+
+        // A picture of the same size read into it needs nothing back from the card.
+        picture.Load(Filled(64, Blue).EncodePng());
+        Assert.Equal(Blue, Corners(camera)[0]);
+        Assert.False(picture.HoldsPixels);
+
+        Assert.Equal(Blue, picture.GetPixel(63, 63));
+        picture.Pixels.Fill(Red);
+        picture.Apply();
+        Assert.Equal(Red, Corners(camera)[0]);
+        Assert.True(picture.HoldsPixels);
+
+        // A small one keeps its pixels, which cost less than a read-back.
+        var small = Filled(8, Blue);
+        Quad(Color.White, 0.5f, -0.5f).SharedMaterial!.MainTexture = small;
+        Assert.Equal(Blue, Corners(camera)[1]);
+        Assert.True(small.HoldsPixels);
+    });
+
+    [Fact]
+    public void PixelsOnTheCardOnlyGoOnShowingOnceDestroyedAndAreReadOnTheDrawingThreadAlone() => WithCamera(camera =>
+    {
+        var picture = Filled(64, Green);
+        var quad = Quad(Color.White, -0.5f, -0.5f);
+        quad.SharedMaterial!.MainTexture = picture;
+        Assert.Equal(Green, Corners(camera)[0]);
+
+        // Something that still shows a destroyed picture shows it as it was.
+        picture.DestroyImmediate();
+        Quad(Color.White, 0.5f, 0.5f).SharedMaterial!.MainTexture = Filled(64, Red);
+        Assert.Equal([Green, Black, Black, Red], Corners(camera));
+
+        var elsewhere = Assert.Throws<AggregateException>(() => Task.Run(() => picture.GetPixel(0, 0)).Wait());
+        Assert.Contains("drawing thread", Assert.IsType<InvalidOperationException>(elsewhere.InnerException).Message);
+        Assert.Equal(Green, picture.GetPixel(0, 0));
+        Assert.Equal(Green, Task.Run(() => picture.GetPixel(63, 63)).Result);
+
+        // A photograph is made to be read, as a rule on another thread, even once it has been shown.
+        var photo = camera.Photograph(64, 64);
+        quad.SharedMaterial.MainTexture = photo;
+        Assert.Equal(Black, Corners(camera)[2]);
+        Assert.True(photo.HoldsPixels);
+        Assert.Equal(Green, Task.Run(() => photo.GetPixel(16, 16)).Result);
+    });
+
+    [Fact]
     public void CamerasLayerByDepthWithTheirMasksViewportsAndEffects() => WithCamera(camera =>
     {
         camera.Background = Blue;
@@ -249,6 +301,8 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(2, new Texture(1, 1).EncodePng(alpha: false)[25]);
         Assert.All([png[..45], [], new byte[99]], broken => Assert.Throws<InvalidDataException>(() => Texture.Decode(broken)));
     }
+
+    private static Texture Filled(int side, Color32 colour) => new(side, side, [.. Enumerable.Repeat(colour, side * side)]);
 
     private static void WithCamera(Action<Camera> test) => GraphicsThread.Run(() =>
     {

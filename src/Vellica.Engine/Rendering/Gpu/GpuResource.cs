@@ -8,6 +8,7 @@ internal abstract class GpuResource : IDisposable
     private static readonly ConcurrentQueue<(GpuObjectKind Kind, uint Name)> Abandoned = new();
 
     private readonly List<(GpuObjectKind Kind, uint Name)> _owned = [];
+    private long _pressure;
 
     ~GpuResource() => Abandon();
 
@@ -36,6 +37,16 @@ internal abstract class GpuResource : IDisposable
         GC.SuppressFinalize(this);
     }
 
+    /// <summary>
+    /// Tells the collector how much memory the objects take beside the managed heap, so that it collects the owners of
+    /// storage that nobody uses any more as soon as it matters, though they are small themselves.
+    /// </summary>
+    protected void Weigh(long bytes)
+    {
+        GC.AddMemoryPressure(bytes);
+        _pressure += bytes;
+    }
+
     protected uint Create(GpuObjectKind kind)
     {
         var gl = Device.Gl;
@@ -56,5 +67,8 @@ internal abstract class GpuResource : IDisposable
     {
         _owned.ForEach(Abandoned.Enqueue);
         _owned.Clear();
+        if (_pressure > 0)
+            GC.RemoveMemoryPressure(_pressure);
+        _pressure = 0;
     }
 }

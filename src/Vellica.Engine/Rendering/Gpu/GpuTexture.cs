@@ -17,6 +17,7 @@ internal sealed unsafe class GpuTexture : GpuResource
     {
         (_width, _height) = (width, height);
         Name = Create(GpuObjectKind.Texture);
+        Weigh(4L * width * height);
         Select(SpareUnit).TexImage2D(
             TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
             PixelFormat.Rgba, PixelType.UnsignedByte, null);
@@ -30,6 +31,16 @@ internal sealed unsafe class GpuTexture : GpuResource
             TextureTarget.Texture2D, 0, 0, firstRow, (uint)_width, (uint)rowCount,
             PixelFormat.Rgba, PixelType.UnsignedByte, pixels[(firstRow * _width)..]);
         _mipmapsAreStale = true;
+    }
+
+    /// <summary>Copies the whole picture back, bottom row first.</summary>
+    public void Read(Span<Color32> pixels)
+    {
+        ArgumentOutOfRangeException.ThrowIfNotEqual(pixels.Length, _width * _height);
+        fixed (Color32* into = pixels)
+        {
+            Select(SpareUnit).GetTexImage(TextureTarget.Texture2D, 0, PixelFormat.Rgba, PixelType.UnsignedByte, into);
+        }
     }
 
     /// <param name="pixels">The whole picture, from which its smaller sizes are made if it has them.</param>

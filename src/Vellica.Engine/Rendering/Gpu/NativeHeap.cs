@@ -22,4 +22,14 @@ internal static unsafe class NativeHeap
         setOption(TrimThreshold, 256 * Megabyte);
         setOption(MapThreshold, 32 * Megabyte);
     }
+
+    /// <summary>
+    /// Gives the system back what the heap keeps free, in every arena. Once a scene has gone, what it took is not taken again
+    /// in the next frames, as the renderer's own memory is.
+    /// </summary>
+    public static void GiveBackFreedMemory()
+    {
+        if (NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out var address))
+            ((delegate* unmanaged<nuint, int>)address)(0);
+    }
 }

@@ -10,7 +10,8 @@ internal sealed class AtlasPage
     private const int ShelfStep = 8;
 
     private readonly List<(int Y, int Height, int Used)> _shelves = [];
-    private readonly AtlasTexture _texture = new() { Name = "UiAtlas" };
+    // Pictures and glyphs are painted into the page as screens ask for them, so its pixels stay on the processor.
+    private readonly AtlasTexture _texture = new() { Name = "UiAtlas", KeepsPixels = true };
     private int _top;
 
     public Texture Texture => _texture;

@@ -14,7 +14,12 @@ internal sealed class CanvasBatcher
     {
         _vertices.Clear();
         foreach (var batch in _batches)
+        {
+            // A spare batch holds on to no texture, which may belong to a screen that has gone.
+            batch.Key = default;
             _spare.Push(batch);
+        }
+
         _batches.Clear();
 
         foreach (ref readonly var item in contents.Items)

@@ -74,6 +74,9 @@ public sealed partial class SysQyxScene
 
         Sys.Repository.UnloadLoadedAssets(0);
         RepositoryManager.DropReadAheads();
+
+        // The scene before has as a rule been collected while this one loaded: what its pictures held on the card goes now.
+        Graphics.ReleaseFreedMemory();
         _onSceneChangedObserver.OnNext(_NextSceneName);
         Advance(scene, CORE_STATE.ON_MOVE);
     }

@@ -69,6 +69,7 @@ public sealed class CoordSelect3DController : Common3DController
             return;
         partsChangeCnt = 0;
         Sys.Repository.UnloadLoadedAssets();
+        Resources.UnloadUnusedAssets();
     }
 
     /// <summary>Hides her, and gives her back to the director.</summary>

@@ -109,6 +109,7 @@ public sealed partial class Shop3DController : Common3DController
             return;
         partsChangeCnt = 0;
         Sys.Repository.UnloadLoadedAssets(0);
+        Resources.UnloadUnusedAssets();
     }
 
     /// <summary>Brings the piece that she is trying on to the middle of the view.</summary>

@@ -12,6 +12,9 @@ public static class FrameMeter
     private static bool _draws;
     private static int _collectionsBefore;
 
+    /// <summary>Draws every frame, as the window does, whether or not it is measured.</summary>
+    public static bool DrawsEveryFrame { get; set; }
+
     /// <param name="draw">Measures whole frames rather than only game code and animation.</param>
     public static void Begin(bool draw = false)
     {
@@ -39,8 +42,9 @@ public static class FrameMeter
     internal static void Tick(double seconds, bool draw = false)
     {
         var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
-        GameLoop.Tick(seconds, _draws || draw);
-        if (_draws || draw)
+        draw |= _draws || DrawsEveryFrame;
+        GameLoop.Tick(seconds, draw);
+        if (draw)
             Graphics.Finish();
         if (!_isMeasuring)
             return;

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text.Json;
+using Vellica.Engine.Desktop;
 using Vellica.Journeys.Driver.Link;
 
 namespace Vellica.Journeys.Driver.Inside;
@@ -8,6 +9,9 @@ namespace Vellica.Journeys.Driver.Inside;
 public static class Puppet
 {
     public const string Command = "puppet";
+
+    /// <summary>Tells the game's process to open a real window and show its frames there.</summary>
+    public const string WindowVariable = "VELLICA_WINDOW";
 
     private const double FrameLength = 1.0 / 60;
     private const int MaxFramesPerCall = 60 * 60 * 45;
@@ -33,6 +37,8 @@ public static class Puppet
     {
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
         GameLoop.Attach();
+        if (Environment.GetEnvironmentVariable(WindowVariable) == "1")
+            GameWindow.Open("Vellica");
         Log.Written += Record;
         while (Console.ReadLine() is { } line)
             Send(Run(JsonSerializer.Deserialize<RemoteCall>(line)!));

@@ -11,6 +11,9 @@ internal sealed class GameProcess : IDisposable
     private readonly Process _process;
     private readonly VirtualClock _clock;
 
+    /// <summary>Whether games started from now on open a real window, on the display that DISPLAY names.</summary>
+    public static bool InWindow { get; set; }
+
     public GameProcess(VirtualClock clock)
     {
         var start = Runner.Program(typeof(Puppet), Puppet.Command);
@@ -18,6 +21,8 @@ internal sealed class GameProcess : IDisposable
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         if (SceneChanges.IsTiming)
             start.Environment[SceneChanges.WallClockVariable] = "1";
+        if (InWindow)
+            start.Environment[Puppet.WindowVariable] = "1";
         _process = Process.Start(start)!;
         _clock = clock;
     }

@@ -88,6 +88,7 @@ public sealed class BondchitSelect3DController : Common3DController
             return;
         charaChangeCnt = 0;
         Sys.Repository.UnloadLoadedAssets();
+        Resources.UnloadUnusedAssets();
     }
 
     /// <summary>Her idles and her greeting, ahead of the moment she needs them.</summary>

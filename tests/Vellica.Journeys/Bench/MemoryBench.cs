@@ -1,0 +1,293 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Vellica.DevTools.Launchers;
+using Vellica.Journeys.Driver.Link;
+using Vellica.Journeys.Live;
+using Vellica.Server.Accounts;
+
+namespace Vellica.Journeys.Bench;
+
+/// <summary>
+/// Whether the game grows over a long session: rounds of the scenes that a player visits most, each drawn in every frame, for
+/// twenty minutes of the game's time at least. What the first round leaves behind is the scenes' own; what grows after it is
+/// held by nothing that the player still sees.
+/// </summary>
+public static class MemoryBench
+{
+    private const int Rounds = 3;
+    private const double SessionSeconds = 20 * 60;
+
+    // Every promise is played to its end once, so each round makes its own, with residents.
+    private static readonly AccountSeed Seed = new()
+    {
+        Outfits = [2, 3, 4, 5, 6, 7, 8, 9, 12, 15, 18, 21, 24],
+        Goods = [new(1_000_000, "ticket-gacha"), new(1_000_000, "ticket-promise")],
+    };
+
+    /// <summary>The rounds on the wall clock, as the window plays them, for twenty minutes at least.</summary>
+    [Bench("memory")]
+    public static Task MixedSession(Player player, Figures figures) => OnTheWallClock(inWindow: false, async () =>
+        await Plays(player, figures, "", async () => await player.Ask(() => Time.UnscaledElapsed) < SessionSeconds));
+
+    /// <summary>The same rounds for half an hour, in a real window on the display that DISPLAY names.</summary>
+    [Bench("memory-in-window", OnlyWhenNamed = true)]
+    public static Task HalfAnHourInTheWindow(Player player, Figures figures) => OnTheWallClock(inWindow: true, async () =>
+    {
+        var clock = Stopwatch.StartNew();
+        await Plays(player, figures, " in the window", () => Task.FromResult(clock.Elapsed < TimeSpan.FromMinutes(30)));
+    });
+
+    private static async Task OnTheWallClock(bool inWindow, Func<Task> session)
+    {
+        (SceneChanges.IsTiming, GameProcess.InWindow) = (true, inWindow);
+        try
+        {
+            await session();
+        }
+        finally
+        {
+            (SceneChanges.IsTiming, GameProcess.InWindow) = (false, false);
+            SceneChanges.Take();
+        }
+    }
+
+    /// <param name="goesOn">Whether another round follows the first three.</param>
+    private static async Task Plays(Player player, Figures figures, string where, Func<Task<bool>> goesOn)
+    {
+        await player.StartAt(null, Seed);
+        await player.Do(() => FrameMeter.DrawsEveryFrame = true);
+        var serverPeak = 0L;
+        var firstRound = (Game: 0L, Server: 0L);
+        for (var round = 0; round < Rounds || await goesOn(); round++)
+        {
+            foreach (var (name, visit) in Visits())
+            {
+                await visit(player);
+                await player.Do(() => Puppet.LogLines.Clear());
+                if (round > 0)
+                    continue;
+                var (game, server) = (await player.Ask(Held), Held());
+                serverPeak = Math.Max(serverPeak, PeakHere());
+                Console.WriteLine($"after the first {name}: {Describe(game, server)}");
+            }
+
+            var (roundEnd, serverRoundEnd) = (await player.Ask(Held), Held());
+            Console.WriteLine($"after round {round + 1}: {Describe(roundEnd, serverRoundEnd)}");
+            if (round == 0)
+                firstRound = (roundEnd.Resident, serverRoundEnd.Resident);
+        }
+
+        var (end, serverEnd) = (await player.Ask(Held), Held());
+        var minutes = await player.Ask(() => Time.UnscaledElapsed) / 60;
+        Console.WriteLine($"at the end, after {minutes:0.0} minutes of play: {Describe(end, serverEnd)}");
+        var peak = await player.Ask(() => Process.GetCurrentProcess().PeakWorkingSet64);
+        serverPeak = Math.Max(serverPeak, PeakHere());
+        figures.AtMost($"peak memory of the game over a mixed session{where}", peak / 1e6, 800, "MB");
+        figures.AtMost($"peak memory of its server{where}", serverPeak / 1e6, 300, "MB");
+        figures.AtMost($"the game's memory at the end against after the first round{where}", Growth(firstRound.Game, end.Resident), 5, "%");
+        figures.AtMost($"the server's memory at the end against after the first round{where}", Growth(firstRound.Server, serverEnd.Resident), 5, "%");
+    }
+
+    /// <summary>One round: the live's road, a photo shoot, the shop with the gacha, the outfits, the studio, the theater and home.</summary>
+    private static IEnumerable<(string Name, Func<Player, Task> Visit)> Visits()
+    {
+        yield return ("live's road", PlaysTheRoad);
+        yield return ("photo shoot", Shoots);
+        yield return ("shop and gacha", Shops);
+        yield return ("outfit selection", ChangesOutfits);
+        yield return ("photo studio", Photographs);
+        yield return ("theater", GoesToTheTheater);
+        yield return ("home", player => Rests(player, "SceneHome"));
+    }
+
+    /// <summary>The costume change, the whole live untouched, its result, the promise's shop and the lobby.</summary>
+    private static async Task PlaysTheRoad(Player player)
+    {
+        await player.BeginPromise(await player.Ask(() => Promises(PromiseGenre.LIVE)));
+        await player.ReachesTheMusic();
+        await player.Do(async () =>
+        {
+            var deadline = Time.UnscaledElapsed + LiveSteps.WholeLive;
+            await Wait.Until(() => Sys.QyxScene.Current is { Name: "SceneResult" } || Time.UnscaledElapsed > deadline);
+        });
+        await player.LeavesTheResult();
+    }
+
+    /// <summary>Taps through the result into the promise's shop, and back to the lobby.</summary>
+    private static async Task LeavesTheResult(this Player player)
+    {
+        await player.TapsThrough("SceneResult", "保存して終了", "スキップ", "とじる", "つぎへ", "MemberDialog/Window/Footer/Yes", "おわる");
+        await player.Reaches("SceneShop");
+        await player.Waits(3);
+        await player.Tap("Back");
+        await player.Reaches("ScenePromiseShopJoin");
+        await player.Waits(2);
+    }
+
+    private static async Task Shoots(Player player)
+    {
+        var promise = await player.Ask(() => Promises(PromiseGenre.SNAPROUND));
+        await player.Do(async () =>
+        {
+            await PromiseDummyScene.Begin(promise);
+            Sys.QyxScene.ReqJump("SceneSnapround");
+        });
+        await player.Reaches("SceneSnapround", within: 40);
+        await player.TapsThrough("SceneSnapround", "はい", "Shutter");
+        await player.Tap("Shot(Clone)", 1);
+        await player.LeavesTheResult();
+    }
+
+    /// <summary>Makes a promise with residents: of the first song, with two, or of three situations at the first place, with three.</summary>
+    private static async Task<string> Promises(PromiseGenre genre)
+    {
+        var (master, isShoot) = (MasterDataManager.Instance, genre == PromiseGenre.SNAPROUND);
+        var dress = (await Sys.Repository.GetMyCharacterDataModel())!.tops!.coordinateItemId;
+        var others = isShoot ? 3 : 2;
+        var made = await Sys.Repository.CreatePromise(
+            "いっしょに", "よろしくね", PromiseRank.AUTO_PREMIUM, [], genre, JoinLimitation.AUTO_MATCH, others, false, dress,
+            isShoot ? null : "song-1", isShoot ? master.GetAllShootingPlaceMaster()[0].id : null,
+            isShoot ? [.. master.GetAllShootingSituationMaster().Take(3).Select(situation => situation.id)] : null, null, null,
+            [.. Enumerable.Range(1, others).Select(resident => new PromiseUserCharacterDataModel { userId = $"resident-{resident}" })]);
+        return made?.promiseId ?? throw new JourneyException($"No promise of {genre} is made.");
+    }
+
+    private static async Task Shops(Player player)
+    {
+        await player.JumpTo("SceneShop");
+        await player.Tap("set-2/Tiles/SET");
+        await player.Waits(2);
+        await player.Tap("set-5/Tiles/SET");
+        await player.Waits(2);
+        await player.Tap("GachaTab");
+        await player.Tap("10回ガチャ");
+        await player.Tap("はい");
+        await player.Waits(3);
+        await player.Tap("スキップ");
+        await player.Until(() => Eyes.Find("OK").Count + Eyes.Find("ガチャのけっか").Count > 0, within: 60);
+        while (await player.Ask(() => Eyes.Find("ガチャのけっか").Count == 0))
+            await player.Tap("OK");
+        await player.Tap("Result0");
+        await player.Tap("GachaUIResultItemInfoPopup/Window/Footer/No");
+        await player.Tap("とじる");
+        await player.Waits(2);
+    }
+
+    private static async Task ChangesOutfits(Player player)
+    {
+        await player.JumpTo("SceneCoordSelect");
+        foreach (var set in (string[])["set-3", "set-2", "set-4"])
+        {
+            await player.Tap(set);
+            await player.Waits(1.5);
+        }
+    }
+
+    private static async Task Photographs(Player player)
+    {
+        await player.JumpTo("ScenePhotoStudio");
+        await player.Tap("Pose");
+        await player.Tap("PS_002");
+        await player.Tap("はいけい");
+        await player.Tap("PhotoBooth03");
+        await player.Tap("Buttons/Close");
+        await player.Waits(1);
+        await player.Tap("Capture");
+        await player.Waits(2);
+    }
+
+    private static async Task GoesToTheTheater(Player player)
+    {
+        await player.JumpTo("SceneMovieTheater");
+        await player.Tap("とくてん");
+        await player.Waits(1);
+        await player.Tap("メイン");
+        await player.Waits(2);
+    }
+
+    private static async Task Rests(Player player, string scene)
+    {
+        await player.JumpTo(scene);
+        await player.Waits(5);
+    }
+
+    /// <summary>
+    /// Taps the first of the widgets that would take a tap, once it has stood still for a moment, over and over until the scene
+    /// has given way to the next. A widget that goes away by itself meanwhile, as the result's steps do on the wall clock, is
+    /// passed over.
+    /// </summary>
+    private static Task TapsThrough(this Player player, string scene, params string[] widgets) => player.Do(async () =>
+    {
+        var deadline = Time.UnscaledElapsed + 240;
+        (string? Widget, Vector2? Place) seen = (null, null);
+        while (Sys.QyxScene.Current is not { CoreState: CORE_STATE.ON_MOVE } current || current.Name == scene)
+        {
+            if (Time.UnscaledElapsed > deadline)
+                throw new JourneyException($"{scene} does not end.");
+            var next = Array.Find(widgets, widget => Hands.PlaceOf(widget, 0, out _) is not null);
+            var place = next is null ? null : Hands.PlaceOf(next, 0, out _);
+            if (next is not null && next == seen.Widget && place is { } now && seen.Place is { } before && Vector2.Distance(now, before) < 6)
+            {
+                await Hands.Click(now);
+                (next, place) = (null, null);
+            }
+
+            seen = (next, place);
+            await Wait.UnscaledSeconds(0.25);
+        }
+    });
+
+    private static double Growth(long from, long to) => 100.0 * (to - from) / from;
+
+    private static string Describe(Holding game, Holding server) =>
+        $"game {game.Resident / 1e6:0} MB ({game.Kept / 1e6:0} MB before the freed memory went back; "
+        + $"managed {game.Managed / 1e6:0} MB, {game.LargeObjects / 1e6:0} MB of it large, {game.Committed / 1e6:0} MB committed; "
+        + $"native {game.Native / 1e6:0} MB in use, {game.NativeFree / 1e6:0} MB kept free; {game.GpuObjects} GPU objects), "
+        + $"server {server.Resident / 1e6:0} MB (managed {server.Managed / 1e6:0} MB)";
+
+    /// <summary>
+    /// What a process holds once its garbage is gone, on the graphics card too: a peak can hide a leak that has not yet passed it.
+    /// </summary>
+    private static Holding Held()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        using var process = Process.GetCurrentProcess();
+        var kept = process.WorkingSet64;
+
+        // As after every scene load: what the card held for collected objects goes, and the C heap's free memory goes back.
+        Graphics.ReleaseFreedMemory();
+        process.Refresh();
+        var info = GC.GetGCMemoryInfo();
+        var (native, free) = OperatingSystem.IsLinux() ? NativeHeap() : (0, 0);
+        return new(
+            process.WorkingSet64, kept, info.HeapSizeBytes, info.GenerationInfo[3].SizeAfterBytes, info.TotalCommittedBytes,
+            native, free, Graphics.GpuObjects);
+    }
+
+    // The journeys' server runs in this process, beside the runner, which holds little.
+    private static long PeakHere()
+    {
+        using var process = Process.GetCurrentProcess();
+        return process.PeakWorkingSet64;
+    }
+
+    private static (long InUse, long Free) NativeHeap()
+    {
+        var info = mallinfo2();
+        return ((long)(info.uordblks + info.hblkhd), (long)info.fordblks);
+    }
+
+    [DllImport("libc")]
+    private static extern MallInfo mallinfo2();
+
+    [StructLayout(LayoutKind.Sequential)]
+    private struct MallInfo
+    {
+        public nuint arena, ordblks, smblks, hblks, hblkhd, usmblks, fsmblks, uordblks, fordblks, keepcost;
+    }
+
+    private sealed record Holding(
+        long Resident, long Kept, long Managed, long LargeObjects, long Committed, long Native, long NativeFree, int GpuObjects);
+}
