@@ -25,7 +25,8 @@ public sealed partial class MoviePlayer
     {
         try
         {
-            _texture ??= new Texture(1, 1) { Name = "Movie" };
+            // Each frame overwrites the last one's pixels, so they stay on the processor rather than being made anew every frame.
+            _texture ??= new Texture(1, 1) { Name = "Movie", KeepsPixels = true };
             _texture.Load(_reel!.ReadFrame(frame));
             _shownFrame = frame;
         }

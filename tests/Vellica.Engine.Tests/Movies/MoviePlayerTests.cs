@@ -68,6 +68,25 @@ public sealed class MoviePlayerTests : EngineTest
         }
     }
 
+    [Fact]
+    public void AShownMovieDecodesEachFrameIntoThePixelsOfTheLast()
+    {
+        const int Side = 128;
+        _player.SetFile(Save("large", Movie(firstFrame: 0, Side)));
+        _player.Play();
+        Complete(() => Wait.Until(() => _player.Status == MovieStatus.Playing));
+        var picture = _player.CurrentPicture()!;
+        GraphicsThread.Run(() => picture.Bind(0));
+
+        Frames(12);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Assert.Same(picture, _player.CurrentPicture());
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.InRange(allocated, 0, Side * Side);
+        Assert.Equal(2, ShownFrame());
+    }
+
     private MovieStatus Outcome(string path)
     {
         _player.SetFile(path);
@@ -80,11 +99,12 @@ public sealed class MoviePlayerTests : EngineTest
     private int ShownFrame() => (int)Math.Round(_player.CurrentPicture()!.GetPixel(0, 0).R / 10.0);
 
     /// <summary>One second whose frames tell their number by their shade of grey.</summary>
-    private static byte[] Movie(int firstFrame)
+    private static byte[] Movie(int firstFrame, int side = 1)
     {
         var shades = Enumerable.Range(firstFrame, 10).Select(frame => (byte)(frame * 10));
-        var jpegs = shades.Select(shade => Texture.Solid(new Color32(shade, shade, shade, 255)).EncodeJpeg(100));
-        return MovieWriter.Write(1, 1, 10, [.. jpegs], new float[100]);
+        var jpegs = shades.Select(shade =>
+            new Texture(side, side, [.. Enumerable.Repeat(new Color32(shade, shade, shade, 255), side * side)]).EncodeJpeg(100));
+        return MovieWriter.Write(side, side, 10, [.. jpegs], new float[100]);
     }
 
     private string Save(string name, byte[] bytes)

@@ -10,8 +10,10 @@ internal static unsafe class NativeHeap
     private const int Megabyte = 1 << 20;
 
     /// <summary>
-    /// The renderer takes and frees many megabytes in every frame. Giving them back to the system each time, as the heap
-    /// does by default, can double the cost of a frame.
+    /// The renderer takes and frees many megabytes in every frame. Giving them back to the system each time, as the heap does
+    /// by default, can double the cost of a frame. Blocks of a megabyte or more, such as the renderer's copies of pictures, are
+    /// mapped on their own and go back to the system whole once freed: left in the heap, their holes fill with smaller
+    /// blocks, and the memory that the heap keeps free grows over a long session.
     /// </summary>
     public static void KeepFreedMemory()
     {
@@ -20,7 +22,7 @@ internal static unsafe class NativeHeap
 
         var setOption = (delegate* unmanaged<int, int, int>)address;
         setOption(TrimThreshold, 256 * Megabyte);
-        setOption(MapThreshold, 32 * Megabyte);
+        setOption(MapThreshold, Megabyte);
     }
 
     /// <summary>
