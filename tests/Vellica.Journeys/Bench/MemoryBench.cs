@@ -154,16 +154,8 @@ public static class MemoryBench
 
     private static async Task Shops(Player player)
     {
-        await player.JumpTo("SceneShop");
-        await player.Tap("set-2/Tiles/SET");
-        await player.Waits(2);
-        await player.Tap("set-5/Tiles/SET");
-        await player.Waits(2);
-        await player.Tap("GachaTab");
-        await player.Tap("10回ガチャ");
-        await player.Tap("はい");
-        await player.Waits(3);
-        await player.Tap("スキップ");
+        await player.TapsAround(
+            "SceneShop", ("set-2/Tiles/SET", 2), ("set-5/Tiles/SET", 2), ("GachaTab", 0), ("10回ガチャ", 0), ("はい", 3), ("スキップ", 0));
         await player.Until(() => Eyes.Find("OK").Count + Eyes.Find("ガチャのけっか").Count > 0, within: 60);
         while (await player.Ask(() => Eyes.Find("ガチャのけっか").Count == 0))
             await player.Tap("OK");
@@ -173,36 +165,24 @@ public static class MemoryBench
         await player.Waits(2);
     }
 
-    private static async Task ChangesOutfits(Player player)
+    private static Task ChangesOutfits(Player player) =>
+        player.TapsAround("SceneCoordSelect", ("set-3", 1.5), ("set-2", 1.5), ("set-4", 1.5));
+
+    private static Task Photographs(Player player) => player.TapsAround(
+        "ScenePhotoStudio", ("Pose", 0), ("PS_002", 0), ("はいけい", 0), ("PhotoBooth03", 0), ("Buttons/Close", 1), ("Capture", 2));
+
+    private static Task GoesToTheTheater(Player player) => player.TapsAround("SceneMovieTheater", ("とくてん", 1), ("メイン", 2));
+
+    /// <summary>Opens a scene and taps its widgets in turn, each followed by that many seconds of looking.</summary>
+    private static async Task TapsAround(this Player player, string scene, params (string Widget, double Seconds)[] taps)
     {
-        await player.JumpTo("SceneCoordSelect");
-        foreach (var set in (string[])["set-3", "set-2", "set-4"])
+        await player.JumpTo(scene);
+        foreach (var (widget, seconds) in taps)
         {
-            await player.Tap(set);
-            await player.Waits(1.5);
+            await player.Tap(widget);
+            if (seconds > 0)
+                await player.Waits(seconds);
         }
-    }
-
-    private static async Task Photographs(Player player)
-    {
-        await player.JumpTo("ScenePhotoStudio");
-        await player.Tap("Pose");
-        await player.Tap("PS_002");
-        await player.Tap("はいけい");
-        await player.Tap("PhotoBooth03");
-        await player.Tap("Buttons/Close");
-        await player.Waits(1);
-        await player.Tap("Capture");
-        await player.Waits(2);
-    }
-
-    private static async Task GoesToTheTheater(Player player)
-    {
-        await player.JumpTo("SceneMovieTheater");
-        await player.Tap("とくてん");
-        await player.Waits(1);
-        await player.Tap("メイン");
-        await player.Waits(2);
     }
 
     private static async Task Rests(Player player, string scene)
