@@ -73,6 +73,12 @@ internal static class PlayEndpoints
     /// </remarks>
     private static ResultPromiseRequest Timed(Call call, Promise promise, Member mine, ResultPromiseRequest request)
     {
+        // A development server lets anyone give anything, and its launchers open a result as soon as its promise begins.
+        if (call.World.Settings.Development)
+        {
+            return request;
+        }
+
         DateTime since = mine.BegunAt ?? mine.JoinedAt;
         if (call.Db.Members.Where(member => member.PlayerId == mine.PlayerId && member.ReportedAt != null)
                 .Max(member => member.ReportedAt) is { } reported && reported > since)

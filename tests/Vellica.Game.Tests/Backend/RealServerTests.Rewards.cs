@@ -21,7 +21,6 @@ public sealed partial class RealServerTests
             "ライブ", "", PromiseRank.AUTO_PREMIUM, null, PromiseGenre.LIVE, JoinLimitation.AUTO_MATCH, 2, false, null, song, null, null,
             null, null, guests))!.promiseId;
         await Repository.BeginPromise(id);
-        PlayTheLive();
         var beforeReport = (await Repository.GetMyStatusDataModel(isRequest: true))!.dollarsSilver;
         var report = (await Repository.ResultPromise(id, 8000, 0, 1, 1, 1, 0))!;
         Assert.True(report.addSilver > 0);

@@ -148,7 +148,6 @@ public sealed partial class RealServerTests
         var id = (await Create(PromiseRank.AUTO_PREMIUM, JoinLimitation.AUTO_MATCH))!.promiseId;
         await Repository.GetPromiseDataModel(id);
         await Repository.BeginPromise(id);
-        PlayTheLive();
         Assert.Equal(8000, (await Repository.ResultPromise(id, 8000, 0, 1, 1, 1, 0))!.baseScore);
         await Repository.SendPromiseEvaluation(guests[0].userId, 1);
         var offer = (await Repository.GetShopPromiseMasterItemDataModels())![^1];

@@ -8,7 +8,6 @@ namespace Vellica.Game.Tests.Backend;
 public sealed partial class RealServerTests : BackendTest
 {
     private readonly List<string> _log = [];
-    private readonly PlayClock _clock = new();
     private readonly GameServer _server;
     private readonly SeededAccount _me;
     private readonly SeededAccount _other;
@@ -30,7 +29,6 @@ public sealed partial class RealServerTests : BackendTest
             CdnFolder = Folder + "/cdn",
             Development = true,
             RandomSeed = 1,
-            Clock = _clock,
         });
         (_me, _other) = (_server.Seed(new AccountSeed { Friends = 2 }), _server.Seed());
 
@@ -46,9 +44,6 @@ public sealed partial class RealServerTests : BackendTest
         Log.Verbose = true;
         Log.Written += Remember;
     }
-
-    /// <summary>Lets a whole live's time pass on the server, as a player's would before she reports it.</summary>
-    private void PlayTheLive() => _clock.Ahead += TimeSpan.FromMinutes(2);
 
     public override void Dispose()
     {
@@ -124,12 +119,4 @@ public sealed partial class RealServerTests : BackendTest
             .Where(route => Regex.IsMatch(line, $@"{route.Method} : \S+/api/{Regex.Replace(route.Path, "{.+?}", "[^/]+")}($|\?)"))
             .MinBy(route => route.Path.Count('{'))!),
     ];
-
-    // The system's clock, put forward by the time that the tour's lives would have taken.
-    private sealed class PlayClock : TimeProvider
-    {
-        public TimeSpan Ahead { get; set; }
-
-        public override DateTimeOffset GetUtcNow() => TimeProvider.System.GetUtcNow() + Ahead;
-    }
 }
