@@ -38,6 +38,10 @@ public static class TitleJourneys
         await returning.TapAt(0.5f, 0.5f);
         await returning.Reaches("SceneHome");
         Assert.Equal(1, await returning.Ask(() => DataFolder.Preferences.Get("Opening", 0)));
+
+        // The tap that ended the movie is not also a tap on her idol, who stands where it fell once the plaza shows.
+        await returning.Waits(3);
+        Assert.Equal("SceneHome", await returning.Ask(() => Sys.QyxScene._CurrentSceneName));
     }
 
     [Journey("damaged-save")]
