@@ -58,7 +58,8 @@ public static class SceneChangeBench
         foreach (var change in slowest.Take(Shown))
             figures.AtMost($"{change.From} to {change.To}, beyond fades and waits", change.Seconds, 1, "s");
 
-        // A tap on a bare place of the screen (a note of the timing test, a movie's skip) has no widget whose answer can be told.
+        // A tap on a bare place of the screen (a note of the timing test, a movie's skip), or on a widget that takes no press (the
+        // rosette of a rank), has no widget whose answer can be told.
         var slowTaps = taps.OrderByDescending(tap => tap.Seconds).ToList();
         var onWidgets = slowTaps.FindAll(tap => !tap.Tapped.StartsWith('('));
         var tapPath = Path.Join(Venue.Artifacts, "tap-answers.json");

@@ -36,8 +36,14 @@ public static class TapMeter
             return;
         Finish(answered: false);
         var hit = FirstHit(place);
-        _receiver = (hit?.GetInParents<IPressHandler>() as Component)?.Owner ?? hit;
+        var handler = (hit?.GetInParents<IPressHandler>() as Component)?.Owner;
+        _receiver = handler ?? hit;
         _hadReceiver = _receiver is not null;
+
+        // What takes no press, as a rosette that only keeps a tap from the picture beneath it, is no target: the tap is one on a
+        // bare place, whatever the journey called it. A solid thing is read by the scene's own touch.
+        if (handler is null && hit?.Get<Collider>() is null && !description.StartsWith('('))
+            description = $"({description})";
         (_description, _scene, _tapped) = (description, machine._CurrentSceneName, Stopwatch.GetTimestamp());
         (_wasFading, _longest, _frames) = (IsFading(), 0, 0);
 
