@@ -29,15 +29,21 @@ public static class TitleJourneys
         await returning.Picture("downloaded", once: "スキップ", after: 1);
         await returning.Tap("さいごまでみる");
         await returning.Reaches("SceneHome");
+        await returning.Waits(2);
+        var idol = await returning.Ask(async () => await Hands.Reach("MyColObj") is var place ? new[] { place.X, place.Y } : []);
 
         await returning.Start();
         await returning.TouchToStart();
         await returning.Reaches("SceneOpening");
         await returning.TapAt(0.5f, 0.5f);
         await returning.Picture("opening", after: 4);
-        await returning.TapAt(0.5f, 0.5f);
+
+        // The tap that ends the movie falls where her idol stands once the plaza shows, and is not also a tap on her.
+        await returning.Do(() => Hands.Click(new Vector2(idol[0], idol[1])));
         await returning.Reaches("SceneHome");
         Assert.Equal(1, await returning.Ask(() => DataFolder.Preferences.Get("Opening", 0)));
+        await returning.Waits(3);
+        Assert.Equal("SceneHome", await returning.Ask(() => Sys.QyxScene._CurrentSceneName));
     }
 
     [Journey("damaged-save")]
