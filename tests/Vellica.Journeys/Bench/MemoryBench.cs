@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Vellica.DevTools.Launchers;
 using Vellica.Journeys.Driver.Link;
+using Vellica.Journeys.Home;
 using Vellica.Journeys.Live;
 using Vellica.Server.Accounts;
 
@@ -109,7 +110,15 @@ public static class MemoryBench
         yield return ("profile, photo feed and album", VisitsHerProfile);
         yield return ("friends' board", LooksAtTheBoard);
         yield return ("options", OpensTheOptions);
-        yield return ("home", player => Rests(player, "SceneHome"));
+        yield return ("home", RestsAtHome);
+    }
+
+    // Each round ends as she sees the plaza, with all her friends in it, so that the rounds are weighed alike.
+    private static async Task RestsAtHome(Player player)
+    {
+        await player.JumpTo("SceneHome");
+        await HomeJourneys.PlazaIsFull(player);
+        await player.Waits(5);
     }
 
     private static Task OpensThePresents(Player player) => player.TapsAround(
@@ -215,12 +224,6 @@ public static class MemoryBench
             if (seconds > 0)
                 await player.Waits(seconds);
         }
-    }
-
-    private static async Task Rests(Player player, string scene)
-    {
-        await player.JumpTo(scene);
-        await player.Waits(5);
     }
 
     /// <summary>
