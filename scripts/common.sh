@@ -55,7 +55,7 @@ package() {
   local staging="$packages/Vellica-$1"
   rm -rf "$staging" "$staging.zip" && mkdir -p "$staging/Vellica/content"
   cp -a "$root/artifacts/build/publish/Vellica.Desktop/out-$1/." "$staging/Vellica/"
-  cp -a "$root/content/catalogue" "$root/content/pages" "$root/artifacts/content/packaged" "$root/artifacts/content/cdn" \
+  cp -a "$root/content/catalogue" "$root/content/songs" "$root/content/pages" "$root/artifacts/content/packaged" "$root/artifacts/content/cdn" \
     "$staging/Vellica/content/"
   (cd "$staging" && zip -qry "$staging.zip" Vellica)
   rm -rf "$staging"

@@ -19,6 +19,10 @@ internal sealed class World(ServerSettings settings, GameCatalogue catalogue, Se
 
     public AttemptLimiter Attempts { get; } = new();
 
+    public SignUpPacer SignUps { get; } = new();
+
+    public PlayTime PlayTime { get; } = new(catalogue, settings.SourceFolder);
+
     /// <summary>The server's own address, ending in a slash; known once it listens.</summary>
     public string BaseUrl { get; set; } = "";
 

@@ -27,6 +27,7 @@ public sealed class AccountTests : ServerTest
             await her.Call(Routes.JoinPromise, promise);
             Assert.Equal(TutorialProgress.TTR_4, (await her.Call(Routes.GetMyTutorialProgress)).progress);
             await her.Call(Routes.BeginPromise, promise);
+            PlayTheLive();
             PromiseResultDataModel result =
                 await her.Call(Routes.ResultPromise, new() { promiseId = promise.promiseId, score = 5000 });
             Assert.Equal(result.addEvaluation, (await her.Call(Routes.GetMyStatus)).evaluationAmount);
@@ -290,6 +291,29 @@ public sealed class AccountTests : ServerTest
         {
             var clock = System.Diagnostics.Stopwatch.StartNew();
             Assert.Equal(SUCCESS, await login());
+            return clock.Elapsed.TotalSeconds;
+        }
+    }
+
+    [Fact]
+    public async Task ABurstOfSignUpsFromOneAddressIsPacedWhileAnotherAddressIsNot()
+    {
+        // Thirty at once, as a class at one school might make, all go through at once.
+        var (school, home) = (From(40), From(41));
+        Assert.All(await Task.WhenAll(Enumerable.Range(0, 30).Select(_ => SignUp(school))), Assert.True);
+
+        // Then they go one at a time, a few seconds apart, while another address is not held back by the first one's turns.
+        Task<double>[] paced = [Timed(() => SignUp(school)), Timed(() => SignUp(school))];
+        Assert.InRange(await Timed(() => SignUp(home)), 0, 2);
+        Assert.InRange((await Task.WhenAll(paced)).Max(), 4, 12);
+
+        async Task<bool> SignUp(IPAddress source) => SUCCESS ==
+            await new Client(Server.Connection) { Source = source }.Code(Routes.Register, new() { password = "a-password" });
+
+        static async Task<double> Timed(Func<Task<bool>> signUp)
+        {
+            var clock = System.Diagnostics.Stopwatch.StartNew();
+            Assert.True(await signUp());
             return clock.Elapsed.TotalSeconds;
         }
     }

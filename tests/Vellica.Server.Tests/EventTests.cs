@@ -102,12 +102,13 @@ public sealed class EventTests : ServerTest
         Assert.Matches("<td>1位</td><td>ミライ</td>", await Page("events/event-live/ranking"));
     }
 
-    private static async Task PlayALive(Client player, int score)
+    private async Task PlayALive(Client player, int score)
     {
         CreatePromiseRequest plan = PromiseTests.Live(JoinLimitation.AUTO_MATCH, PromiseRank.AUTO_EVALUATION);
         plan.activeUserIds = (await player.Call(Routes.GetPromiseActiveUser))[..2];
         var promise = new PromiseRequest { promiseId = (await player.Call(Routes.CreatePromise, plan)).promiseId };
         await player.Call(Routes.BeginPromise, promise);
+        PlayTheLive();
         await player.Call(Routes.ResultPromise, new ResultPromiseRequest { promiseId = promise.promiseId, score = score });
     }
 

@@ -86,6 +86,13 @@ public sealed class HostingTests : ServerTest
                 Path.Combine(edited, "catalogue", Path.GetFileName(file)), File.ReadAllText(file).Replace("ロゼビジュー", "ロゼ"));
         }
 
+        // The server times lives by the songs that the catalogue names.
+        Directory.CreateDirectory(Path.Combine(edited, "songs"));
+        foreach (string file in Directory.GetFiles(Path.Combine(Sources, "songs")))
+        {
+            File.Copy(file, Path.Combine(edited, "songs", Path.GetFileName(file)));
+        }
+
         Restart(Settings(sources: edited));
         Assert.Equal(
             [Routes.GetBrandsMaster.TableName],

@@ -21,6 +21,7 @@ public sealed class PromiseTests : ServerTest
         plan.activeUserIds = (await her.Call(Routes.GetPromiseActiveUser))[..2];
         PromiseRequest promise = await Create(her, plan);
         await her.Call(Routes.BeginPromise, promise);
+        PlayTheLive();
 
         PromiseResultDataModel result =
             await her.Call(Routes.ResultPromise, new ResultPromiseRequest { promiseId = promise.promiseId, score = 8000 });
@@ -41,6 +42,7 @@ public sealed class PromiseTests : ServerTest
         Assert.Equal(PROMISE_NO_RIGHT, await guest.Code(Routes.BeginPromise, promise));
 
         await her.Call(Routes.BeginPromise, promise);
+        PlayTheLive();
         PromiseResultDataModel result = await her.Call(Routes.ResultPromise, report);
         await her.Call(Routes.ResultPromise, report);
         Assert.Equal(Enum.GetValues<PromiseResultBonusType>(), result.bonusInfos!.Select(bonus => bonus.bonusType));
@@ -110,6 +112,59 @@ public sealed class PromiseTests : ServerTest
     }
 
     [Fact]
+    public async Task AResultThatComesSoonerThanItsSongCouldBePlayedIsRefusedAndCountsNothing()
+    {
+        Client her = Seed();
+        CreatePromiseRequest plan = Live(JoinLimitation.AUTO_MATCH, PromiseRank.AUTO_EVALUATION);
+        plan.activeUserIds = (await her.Call(Routes.GetPromiseActiveUser))[..2];
+        (PromiseRequest first, PromiseRequest second) = (await Create(her, plan), await Create(her, plan));
+        await her.Call(Routes.BeginPromise, first);
+        await her.Call(Routes.BeginPromise, second);
+        var report = new ResultPromiseRequest { promiseId = first.promiseId, score = 999_999, goldMedal = 30 };
+        var before = (await her.Call(Routes.GetMyStatus)).evaluationAmount;
+
+        // Song 1 lasts 97.5 seconds; its live may end three seconds sooner by the game's music clock.
+        (double Seconds, NETWORK_ERROR_CODE Code)[] reports = [(0, VALIDATIONCHECK_ERR), (90, VALIDATIONCHECK_ERR), (5, SUCCESS)];
+        foreach (var (seconds, code) in reports)
+        {
+            Pass(TimeSpan.FromSeconds(seconds));
+            Assert.Equal(code, await her.Code(Routes.ResultPromise, report));
+            if (code != SUCCESS)
+            {
+                Assert.Equal(before, (await her.Call(Routes.GetMyStatus)).evaluationAmount);
+                Assert.All(await her.Call(Routes.GetUnFinishedPromises), row => Assert.Equal(PromiseStatus.UNFINISHED_INGAME, row.status));
+            }
+        }
+
+        // She plays one live at a time: the second, begun beside the first, is timed from the first one's result.
+        report.promiseId = second.promiseId;
+        Assert.Equal(VALIDATIONCHECK_ERR, await her.Code(Routes.ResultPromise, report));
+        Pass(TimeSpan.FromSeconds(95));
+        Assert.Equal(SUCCESS, await her.Code(Routes.ResultPromise, report));
+    }
+
+    [Fact]
+    public async Task AShootCountsNoMoreThanItsTimeAllowsAndAWholeOneCountsAll()
+    {
+        Client her = Seed();
+        var offer = new PromiseRequest { promiseId = "offer-shoot" };
+        var report = new ResultPromiseRequest { promiseId = offer.promiseId, shotCount = 12 };
+        await her.Call(Routes.JoinPromise, offer);
+        await her.Call(Routes.BeginPromise, offer);
+        Assert.Equal(VALIDATIONCHECK_ERR, await her.Code(Routes.ResultPromise, report));
+
+        // Its film can run out in the first of its three situations, and the next one comes five seconds on: two seconds
+        // count its nine shots and, within the margin for clocks, two situations.
+        Pass(TimeSpan.FromSeconds(2));
+        Assert.Equal(11 * 500, (await her.Call(Routes.ResultPromise, report)).baseScore);
+
+        await her.Call(Routes.JoinPromise, offer);
+        await her.Call(Routes.BeginPromise, offer);
+        Pass(TimeSpan.FromSeconds(17));
+        Assert.Equal(12 * 500, (await her.Call(Routes.ResultPromise, report)).baseScore);
+    }
+
+    [Fact]
     public async Task ALonePlayerAlwaysHasPromisesToPlayButOnlyThreeAtATime()
     {
         Client her = Seed(new AccountSeed { Friends = 1 });
@@ -126,6 +181,7 @@ public sealed class PromiseTests : ServerTest
         {
             await her.Call(Routes.JoinPromise, offer);
             await her.Call(Routes.BeginPromise, offer);
+            PlayTheLive();
             int silver = (await her.Call(Routes.ResultPromise, new() { promiseId = offer.promiseId, shotCount = 6 })).addSilver;
             Assert.Equal(5000 + round * silver, await Silver(her));
         }

@@ -5,7 +5,7 @@ internal static class SignInEndpoints
 {
     public static void Map(Api api)
     {
-        api.On(Routes.Register, Register, (_, request, hashes) => hashes.Hash(request.password));
+        api.On(Routes.Register, Register, (_, request, hashes) => hashes.Hash(request.password), signsUp: true);
         api.On(Routes.Login, Login, (db, request, hashes) => hashes.Matches(
             request.password,
             db.Players.Where(player => player.Username == request.username).Select(player => player.PasswordHash)

@@ -20,9 +20,10 @@ internal sealed class Api(WebApplication app, World world)
     /// The account that a sign-in names, as the handler tells <see cref="AttemptLimiter"/> of its failures: the call waits
     /// while that account or the caller's address is slowed.
     /// </param>
+    /// <param name="signsUp">Opens an account: the call waits for its address's turn (<see cref="SignUpPacer"/>).</param>
     public void On<TRequest, TReply>(
         Route<TRequest, TReply> route, Func<Call, TRequest, TReply> handler,
-        Action<GameDb, TRequest, SlowHashes>? foresee = null, Func<TRequest, string>? signsIn = null)
+        Action<GameDb, TRequest, SlowHashes>? foresee = null, Func<TRequest, string>? signsIn = null, bool signsUp = false)
         where TRequest : IRequestModel, new()
         where TReply : class
     {
@@ -39,7 +40,8 @@ internal sealed class Api(WebApplication app, World world)
                 return reply as string ?? JsonHandler.ToJson(reply);
             },
             foresee is null ? null : (db, hashes) => foresee(db, request, hashes),
-            signsIn?.Invoke(request));
+            signsIn?.Invoke(request),
+            signsUp);
 
         _served[route] = (http, request) => Serve(http, (TRequest)request);
         app.MapMethods(Root + route.Path, [route.Method], http => Answer(http, async () =>

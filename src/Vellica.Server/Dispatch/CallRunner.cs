@@ -13,13 +13,19 @@ internal sealed class CallRunner(World world)
     private DateTime _nextPruning;
 
     /// <param name="account">The account that a sign-in names, whose failures and its address's may slow it.</param>
+    /// <param name="signsUp">Opens an account, as its address's turn comes.</param>
     public async Task<string> Run(
         Route route, HttpContext http, IRequestModel request, Func<Call, string> handler,
-        Action<GameDb, SlowHashes>? foresee = null, string? account = null)
+        Action<GameDb, SlowHashes>? foresee = null, string? account = null, bool signsUp = false)
     {
         if (account is not null)
         {
             await world.Attempts.Pace(world.Now, AddressOf(http), account, http.RequestAborted);
+        }
+
+        if (signsUp)
+        {
+            await world.SignUps.Pace(AddressOf(http), http.RequestAborted);
         }
 
         var hashes = new SlowHashes();

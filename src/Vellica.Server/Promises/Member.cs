@@ -11,6 +11,9 @@ internal sealed class Member
     public bool Plays { get; init; }
     public PromiseStatus Status { get; set; }
 
+    /// <summary>When she last began to play it; null for a tutorial that was played again without beginning it.</summary>
+    public DateTime? BegunAt { get; set; }
+
     /// <summary>The reply to her report, which a repeated report gets again.</summary>
     public string? Result { get; set; }
 

@@ -30,6 +30,7 @@ internal static class PlayEndpoints
         (_, Member mine) = Playable(call, request.promiseId);
         Refusal.Unless(mine.Status <= PromiseStatus.UNFINISHED_INGAME, PROMISE_NO_RIGHT);
         mine.Status = PromiseStatus.UNFINISHED_INGAME;
+        mine.BegunAt = FineNow(call);
     }
 
     private static PromiseResultDataModel Report(Call call, ResultPromiseRequest request)
@@ -44,7 +45,7 @@ internal static class PlayEndpoints
             return JsonHandler.FromJson<PromiseResultDataModel>(mine.Result)!;
         }
 
-        PromiseResultDataModel result = PromiseScore.Of(call, promise, request);
+        PromiseResultDataModel result = PromiseScore.Of(call, promise, Timed(call, promise, mine, request));
         call.Me.Likes += result.addEvaluation;
         GameEvents.GatherLikes(call, call.Me, result.addEvaluation);
 
@@ -54,7 +55,7 @@ internal static class PlayEndpoints
         GameEvents.AwardScore(call, call.Me, promise.Genre, result.endScore + result.gameEventBonus);
         RewardCompany(call, promise, result);
         mine.Result = JsonHandler.ToJson(result);
-        mine.ReportedAt = call.World.Settings.Clock.GetLocalNow().DateTime;
+        mine.ReportedAt = FineNow(call);
 
         // The tutorial's promise stays unfinished until the game has stored that the tutorial is past it.
         mine.Status = isTutorial ? PromiseStatus.UNFINISHED_INGAME
@@ -62,6 +63,41 @@ internal static class PlayEndpoints
             : PromiseStatus.FINISHED_SHOPPING;
         return result;
     }
+
+    /// <summary>
+    /// Refuses a result that comes sooner than its play could have lasted, and bounds a shoot's count by the time it took.
+    /// </summary>
+    /// <remarks>
+    /// She plays one promise at a time, so her time runs from her last report too, if that is later than the beginning.
+    /// A refused result counts nothing, and she may play again and report.
+    /// </remarks>
+    private static ResultPromiseRequest Timed(Call call, Promise promise, Member mine, ResultPromiseRequest request)
+    {
+        // A development server lets anyone give anything, and its launchers open a result as soon as its promise begins.
+        if (call.World.Settings.Development)
+        {
+            return request;
+        }
+
+        DateTime since = mine.BegunAt ?? mine.JoinedAt;
+        if (call.Db.Members.Where(member => member.PlayerId == mine.PlayerId && member.ReportedAt != null)
+                .Max(member => member.ReportedAt) is { } reported && reported > since)
+        {
+            since = reported;
+        }
+
+        TimeSpan played = FineNow(call) - since;
+        Refusal.Unless(played >= call.World.PlayTime.Least(promise));
+        if (promise.Genre == PromiseGenre.SNAPROUND)
+        {
+            request.shotCount = Math.Min(request.shotCount, call.World.PlayTime.MostShots(promise, played));
+        }
+
+        return request;
+    }
+
+    // Finer than a second, as the spans between beginning and reporting are measured.
+    private static DateTime FineNow(Call call) => call.World.Settings.Clock.GetLocalNow().DateTime;
 
     /// <summary>Closes the tutorial's promise, once it has been reported and the tutorial has moved on.</summary>
     public static void FinishTutorial(Call call)

@@ -29,6 +29,14 @@ public sealed class SongTests
     });
 
     [Fact]
+    public void TheServerTimesEachLiveByTheEndOfItsScript()
+    {
+        var folder = ContentFolders.OfCheckout().Sources;
+        var lengths = Vellica.Protocol.Catalogue.SongLength.ReadAll(folder, Songs.Select(song => song.Entry));
+        Assert.All(Songs, song => Assert.Equal(song.Timeline.SecondsAt(ShowPart.End), lengths[song.Entry.Number], 0.001));
+    }
+
+    [Fact]
     public void OneFingerCanPlayEveryChartAndHarderSongsAreDenser()
     {
         foreach (var chart in Songs.SelectMany(song => new[] { ShowPart.Dance, ShowPart.Finale }.Select(p => Chart(song, p))))

@@ -44,6 +44,8 @@ public static class LauncherJourneys
     [Journey("dev-launchers")]
     public static async Task EveryLauncherOpensItsScreen(Player player)
     {
+        // As the launchers are opened, against a server in development mode.
+        player.Venue.StartServer(settings => settings with { Development = true });
         await player.StartWith(Desktop.Installation.TestAccount, firstScene: null);
         var launchers = DevHost.Names.Where(name => DevHost.Create(name) is AbstractDummyScene).ToList();
         Assert.Equal(Uses.Keys.Order(), launchers.Order());

@@ -29,6 +29,8 @@ public static class ResultJourneys
             Sys.DataStore.LiveData.LiveScore = 8200;
             Sys.DataStore.LiveData.MedalList.AddRange([MEDAL_TYPE.BRONZE, MEDAL_TYPE.GOLD, MEDAL_TYPE.QUAZL]);
         });
+        // The live that the report tells of takes its time on the server's clock, as a played one would.
+        player.Venue.Clock.Skip(TimeSpan.FromMinutes(2));
         await player.Do(() => PutPictures(AlbumStore.PHOTO_TMP_DATA_PATH, 5));
         await player.Do(() => PutPictures(AlbumStore.ALBUM_DATA_PATH, 98));
         await player.JumpTo("SceneResult");

@@ -66,6 +66,7 @@ public static class ServerBenches
         DataFolder = Path.Join(folder, "bench"),
         SourceFolder = ContentFolders.OfCheckout().Sources,
         CdnFolder = folder,
+        Clock = new FastClock(),
     });
 
     /// <summary>Answers the replies of the stretch in which every player is playing and the server has warmed up.</summary>
@@ -131,5 +132,19 @@ public static class ServerBenches
     {
         List<double> sorted = [.. values.Order()];
         return sorted[(int)((sorted.Count - 1) * share)];
+    }
+
+    /// <summary>
+    /// The server's clock in a round that takes seconds, from noon: it runs as fast as the round must, for a promise's report
+    /// to follow its beginning by the length of its live.
+    /// </summary>
+    private sealed class FastClock : TimeProvider
+    {
+        private const int Speed = 400;
+
+        private readonly DateTimeOffset _noon = new(DateTime.Today.AddHours(12));
+        private readonly long _start = Stopwatch.GetTimestamp();
+
+        public override DateTimeOffset GetUtcNow() => _noon + Stopwatch.GetElapsedTime(_start) * Speed;
     }
 }

@@ -89,6 +89,9 @@ public abstract class ServerTest : IDisposable
 
     protected void Pass(TimeSpan time) => _clock.Now += time;
 
+    /// <summary>Lets the time of a whole live pass, or of a shoot, as a player's would before she reports it.</summary>
+    protected void PlayTheLive() => Pass(TimeSpan.FromMinutes(2));
+
     protected Task<HttpResponseMessage> Download(string path, CdnCookie? cookie, string? range = null)
     {
         var request = new HttpRequestMessage(HttpMethod.Get, Server.Connection.CdnBase + path);
