@@ -1,8 +1,8 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Vellica.DevTools.Launchers;
+using Vellica.Game.Scenes.Home;
 using Vellica.Journeys.Driver.Link;
-using Vellica.Journeys.Home;
 using Vellica.Journeys.Live;
 using Vellica.Server.Accounts;
 
@@ -117,7 +117,9 @@ public static class MemoryBench
     private static async Task RestsAtHome(Player player)
     {
         await player.JumpTo("SceneHome");
-        await HomeJourneys.PlazaIsFull(player);
+
+        // The plaza builds its idols one at a time, the last of them the place beside her, which a busy machine takes long over.
+        await player.Until(() => ((SceneHome)Sys.QyxScene.Current!).Home3D.IsApproveFriendReady(), within: 180);
         await player.Waits(5);
     }
 
