@@ -60,7 +60,7 @@ static int Attempt(Action start)
     }
     catch (Exception exception) when (exception is StartupException or ServerStartException)
     {
-        Telling.Error(exception.Message);
+        Telling.Error(exception.Message, (exception as StartupException)?.Told);
         return 1;
     }
 }

@@ -8,14 +8,15 @@ namespace Vellica.Desktop;
 /// </summary>
 internal static class Telling
 {
-    public static void Error(string message) => Tell(message, GameWindow.ShowError);
+    /// <param name="told">What the box says, where it differs from the console's words.</param>
+    public static void Error(string message, string? told = null) => Tell(message, told ?? message, GameWindow.ShowError);
 
-    public static void Warning(string message) => Tell(message, GameWindow.ShowWarning);
+    public static void Warning(string message) => Tell(message, message, GameWindow.ShowWarning);
 
-    private static void Tell(string message, Action<string, string> showBox)
+    private static void Tell(string message, string told, Action<string, string> showBox)
     {
         Console.Error.WriteLine(message);
         if (DesktopSystem.Current.TellsInBoxes)
-            showBox("Vellica", message);
+            showBox("Vellica", told);
     }
 }

@@ -39,7 +39,9 @@ public static class DataFolder
         }
         catch (IOException) when (File.Exists(lockPath))
         {
-            throw new StartupException($"Another game is using {shown}. Close it, or choose another folder with --data.");
+            throw new StartupException(
+                $"Another game is using {shown}. Close it, or choose another folder with --data.",
+                $"ほかの Vellica が このデータを つかっています。\nそちらを とじてから、もういちど ひらいてね。\n\n{shown}");
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

@@ -144,7 +144,13 @@ public sealed class StorageTests : EngineTest
     public void AFolderInUseOrUnwritableIsRefusedInOneLine()
     {
         using var otherGame = new FileStream(Path.Join(Folder, "lock"), FileMode.Create, FileAccess.Write, FileShare.None);
-        Assert.StartsWith("Another game", Assert.Throws<StartupException>(() => DataFolder.Open(Folder)).Message);
+        var inUse = Assert.Throws<StartupException>(() => DataFolder.Open(Folder));
+        Assert.StartsWith("Another game", inUse.Message);
+
+        // Her box speaks the game's language and names the folder, with no command line to type.
+        Assert.StartsWith("ほかの Vellica が このデータを つかっています。", inUse.Told);
+        Assert.Contains(Path.GetFullPath(Folder).TrimEnd('/', '\\'), inUse.Told);
+        Assert.DoesNotContain("--data", inUse.Told);
         Assert.Contains("cannot be written", Assert.Throws<StartupException>(() => DataFolder.Open(otherGame.Name + "/x")).Message);
     }
 

@@ -87,6 +87,39 @@ public sealed class MediaServiceTests : BackendTest
         Assert.False(Atom.IsExistCueSheet("First"));
     }
 
+    // A scene asks again for a sheet that the scene before it kept, which is no fault; another sheet under a kept name is one.
+    [Fact]
+    public void ASheetKeptFromAnEarlierSceneIsTakenAsItIsAndOnlyAnotherFileUnderItsNameIsWarnedOf()
+    {
+        var warnings = new List<string>();
+        void Hear(LogLevel level, string message)
+        {
+            if (level == LogLevel.Warning)
+                warnings.Add(message);
+        }
+
+        Save(QyxUtil.GetACBFilePath("Test/Other"), Sheet("z"));
+        Load("Menu");
+        Log.Written += Hear;
+        try
+        {
+            Load("Menu");
+
+            // Downloaded since: the kept packaged copy is the same sheet.
+            Save(QyxUtil.ChangeCacheAudioPath(QyxUtil.GetACBFilePath("Test/Bank")), Sheet("new"));
+            Load("Menu");
+            Assert.Empty(warnings);
+            Load("Menu", "Test/Other");
+        }
+        finally
+        {
+            Log.Written -= Hear;
+        }
+
+        Assert.Contains("既に登録済みのキューシート名です : Menu", Assert.Single(warnings));
+        Assert.True(Atom.PlayVoice("Menu", "a") is { IsPlaying: true });
+    }
+
     [Fact]
     public void MissingSheetEndsTheWaitForIt()
     {

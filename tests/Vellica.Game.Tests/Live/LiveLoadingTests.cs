@@ -1,3 +1,5 @@
+using Vellica.Engine.Assets;
+using Vellica.Engine.Timing;
 using Vellica.Game.Live.Play;
 using Vellica.Game.Scenes.Photos.Album;
 
@@ -34,6 +36,38 @@ public sealed class LiveLoadingTests : LiveTest
         scene.Init();
         Assert.Throws<InvalidDataException>(() => { _ = scene.Load(); });
         scene.Final();
+    }
+
+    [Fact]
+    public void SoundsThatCannotBeReadLeaveTheLiveSilentButLoading()
+    {
+        // The reads resume on the engine's loop, as in the game; under the runner's context it would wait for them.
+        GameLoop.Attach();
+        var packaged = Resources.PackagedFolder;
+        Resources.PackagedFolder = Path.Combine(Folder, "packaged");
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(QyxUtil.GetACBFilePath("SE/InGame"))!);
+            File.WriteAllBytes(QyxUtil.GetACBFilePath("SE/InGame"), [1, 2, 3]);
+            Directory.CreateDirectory(QyxUtil.GetACBFilePath("VO_IN_CHR/VO_IN_CHR_001"));
+            (Sys.DataStore.SelectGameData.SelectLiveId, Sys.DataStore.SelectGameData.StageId) = (SELECT_LIVE_ID.TV_LIVE, 1);
+            IngameSound.InitSoundList();
+            IngameSound.SetSoundList();
+            IngameSound.LoadSound();
+            Sys.Atom.LoadReqAsyncACB("Unreadable", "no\0file.acb");
+
+            Complete(() => Wait.Until(IngameSound.IsLoadDoneSound), maxFrames: 10);
+            IngameSound.Release();
+            Sys.Atom.ReleaseACB("Unreadable");
+            Assert.False(Sys.Atom.IsLoadingACB());
+        }
+        finally
+        {
+            Resources.PackagedFolder = packaged;
+        }
+
+        Assert.Equal(6, Errors.RemoveAll(error => error.Contains("stays silent", StringComparison.Ordinal)));
+        Errors.RemoveAll(error => error.StartsWith("[SysAudioFile]", StringComparison.Ordinal));
     }
 
     [Fact]

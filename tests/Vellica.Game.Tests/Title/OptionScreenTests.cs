@@ -50,11 +50,53 @@ public sealed class OptionScreenTests : BackendTest
     [InlineData("ほぞんする", true, false)]
     public void TheLeaveDialogLeavesWithOrWithoutSaving(string answer, bool saves, bool discards)
     {
+        Find("index_05").FindDeep("More")!.Require<Button>().Clicked.Invoke();
+        Frames(20);
         Click("Button", "もどる");
+        Assert.True(Find("LeaveDialog").ActiveSelf);
         Click("LeaveDialog", answer);
 
         Assert.Equal((saves, discards, true), (_options.IsDecision, _options.IsBackYes, _options.IsBackPress));
         Assert.False(Find("LeaveDialog").ActiveSelf);
+    }
+
+    // Each row changed, or changed and put back as it was: only a setting that differs is worth the question.
+    [Theory]
+    [InlineData("", false)]
+    [InlineData("index_05/More", true)]
+    [InlineData("Performance/Less", true)]
+    [InlineData("Timing/More", true)]
+    [InlineData("MuteSwitch", true)]
+    [InlineData("index_04/Choice/Tab1", true)]
+    [InlineData("index_06/Choice/Tab1", true)]
+    [InlineData("index_05/More,index_05/Less", false)]
+    public void BackAsksWhetherToSaveOnlyWhenASettingWasChanged(string presses, bool asks)
+    {
+        foreach (var press in presses.Split(',', StringSplitOptions.RemoveEmptyEntries))
+        {
+            var node = press.Split('/').Aggregate(_options.Owner, (within, name) => within.FindDeep(name)!);
+            if (node.Get<Toggle>() is { } toggle)
+                toggle.IsOn = !toggle.IsOn;
+            else
+                node.Require<Button>().Clicked.Invoke();
+            Frames(20);
+        }
+
+        Click("Button", "もどる");
+
+        Assert.Equal(asks, Find("LeaveDialog").ActiveSelf);
+        Assert.Equal((!asks, !asks, false), (_options.IsBackPress, _options.IsBackYes, _options.IsDecision));
+    }
+
+    [Fact]
+    public void AVolumeMovedLeavesOnlyAfterTheQuestion()
+    {
+        _options.Owner.FindDeep("index_01")!.FindDeep("Volume")!.Require<Slider>().Value = 0.5f;
+        Frames(20);
+
+        Click("Button", "もどる");
+
+        Assert.True(Find("LeaveDialog").ActiveSelf);
     }
 
     [Fact]

@@ -47,6 +47,16 @@ public sealed partial class Player(Venue venue, string folder) : IDisposable
         return top is { } a && beneath is { } b && a.Intersect(b) is { IsEmpty: false } both ? both.Centre : place;
     }
 
+    /// <summary>
+    /// Taps where a widget lies that answers no tap of its own, such as a row's name: the scene-change bench counts it among the
+    /// taps on bare places, not among those on widgets.
+    /// </summary>
+    public Task TapPlaceOf(string widget) => Do(async () =>
+    {
+        await Hands.Click(await Hands.Reach(widget));
+        await Hands.Send();
+    });
+
     /// <summary>Taps a place, given in shares of the screen from the bottom left.</summary>
     public Task TapAt(float x, float y) => Do(async () =>
     {

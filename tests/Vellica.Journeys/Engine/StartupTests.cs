@@ -47,6 +47,49 @@ public sealed class StartupTests : IDisposable
         }
     }
 
+    // The last run's log is what a player sends after a failure, so a new start keeps it beside its own; a second game refused on
+    // the folder leaves the running game's log alone.
+    [Fact]
+    public async Task AStartKeepsTheLastRunsLogAndASecondGameLeavesItAlone()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        var (log, previous) = (Path.Join(_folder, "log.txt"), Path.Join(_folder, "log.previous.txt"));
+        File.WriteAllText(log, "the last run\n");
+        Assert.Equal(1, await StartWithNoDisplay());
+        Assert.Equal("the last run\n", File.ReadAllText(previous));
+        Assert.Contains("There is no display", File.ReadAllText(log));
+
+        var running = File.ReadAllText(log);
+        using (new FileStream(Path.Join(_folder, "lock"), FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+            Assert.Equal(1, await StartWithNoDisplay());
+        Assert.Equal((running, "the last run\n"), (File.ReadAllText(log), File.ReadAllText(previous)));
+    }
+
+    private async Task<int> StartWithNoDisplay()
+    {
+        var game = new ProcessStartInfo("dotnet", [Path.Join(AppContext.BaseDirectory, "Vellica.Desktop.dll"), "--data", _folder])
+        {
+            RedirectStandardError = true,
+        };
+        (game.Environment["DISPLAY"], game.Environment["SDL_VIDEO_DRIVER"]) = (null, "x11");
+        game.Environment.Remove("WAYLAND_DISPLAY");
+        using var process = Process.Start(game)!;
+        var errors = process.StandardError.ReadToEndAsync();
+        try
+        {
+            await process.WaitForExitAsync().WaitAsync(Patience);
+        }
+        finally
+        {
+            process.Kill(entireProcessTree: true);
+        }
+
+        await errors;
+        return process.ExitCode;
+    }
+
     // The game letters with the faces that come with its content, so a machine needs no Japanese font of its own.
     [Fact]
     public async Task WithNoJapaneseFontInstalledItLettersWithItsOwn()

@@ -61,8 +61,9 @@ public static class OptionJourneys
         await player.Tap("タイプ2");
         await player.Picture("game");
 
-        // The keys step the row last pressed, whatever was pressed there, and none after the frame rate's row.
-        await player.Tap("Performance/Name");
+        // The keys step the row last pressed, whatever was pressed there, and none after the frame rate's row, whose name
+        // answers no tap: only its two buttons change it.
+        await player.TapPlaceOf("Performance/Name");
         await player.Press(Key.Left);
         await player.Tap("index_05/Controls/Stepper/More");
         await player.Press(Key.Left);
@@ -88,6 +89,12 @@ public static class OptionJourneys
         Assert.Equal(0.5f, saved.BgmVolume, 0.03f);
         Assert.InRange(saved.NotesJudgeFix, 2, 4);
         Assert.Equal((0, 1), (saved.StoryVoiceEnable, saved.GoldPadType));
+
+        // With nothing changed there is nothing to ask about: back leaves at once.
+        await player.Tap("ゲーム");
+        await player.Tap("もどる");
+        await player.Reaches("SceneHome");
+        await player.JumpTo("SceneOption");
 
         await player.Tap("ゲーム");
         player.Venue.StopServer();
@@ -155,7 +162,6 @@ public static class OptionJourneys
         await player.Tap("メニュー");
         await player.Tap("オプション");
         await player.Tap("もどる");
-        await player.Tap("ほぞんしない");
         await player.Tap("メニュー");
         await player.Tap("オプション");
         await player.Tap("けってい");

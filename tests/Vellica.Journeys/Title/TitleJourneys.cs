@@ -15,6 +15,8 @@ public static class TitleJourneys
         await player.Tap("はじめから");
         await player.Picture("terms", after: 1);
         await player.Do(async () => Hands.Click(await Hands.Reach("はい")).Forget());
+        // A new account's tables come a request a frame: the title fades out meanwhile, rather than after them.
+        await player.Until(() => Sys.QyxScene.Current is SceneTitle { CoreState: CORE_STATE.ON_MOVE } && Sys.CmnUI.CmnFade.IsFade());
         await player.HeadsFor("SceneCharaRemakeName");
 
         var returning = player.Venue.AddPlayer();
@@ -29,15 +31,21 @@ public static class TitleJourneys
         await returning.Picture("downloaded", once: "スキップ", after: 1);
         await returning.Tap("さいごまでみる");
         await returning.Reaches("SceneHome");
+        await returning.Waits(2);
+        var idol = await returning.Ask(async () => await Hands.Reach("MyColObj") is var place ? new[] { place.X, place.Y } : []);
 
         await returning.Start();
         await returning.TouchToStart();
         await returning.Reaches("SceneOpening");
         await returning.TapAt(0.5f, 0.5f);
         await returning.Picture("opening", after: 4);
-        await returning.TapAt(0.5f, 0.5f);
+
+        // The tap that ends the movie falls where her idol stands once the plaza shows, and is not also a tap on her.
+        await returning.Do(() => Hands.Click(new Vector2(idol[0], idol[1])));
         await returning.Reaches("SceneHome");
         Assert.Equal(1, await returning.Ask(() => DataFolder.Preferences.Get("Opening", 0)));
+        await returning.Waits(3);
+        Assert.Equal("SceneHome", await returning.Ask(() => Sys.QyxScene._CurrentSceneName));
     }
 
     [Journey("damaged-save")]

@@ -13,9 +13,16 @@ public sealed partial class SysAtom
         }
 
         var path = PreferDownloaded(file_path);
-        if (FindSheet(cuesheet_name) is not null)
+        if (FindSheet(cuesheet_name) is { } registered)
         {
-            Log.Warning($"[SysAtom] 既に登録済みのキューシート名です : {cuesheet_name}");
+            // The shared sheets (the menu's music, sounds and voice) outlive the scene that loaded them, and each scene asks for
+            // those it plays whatever way it came: the same sheet under its name is there already, read from its packaged copy
+            // if it was loaded before a download. Another sheet under that name would be a mistake that plays the wrong sounds.
+            var said = $"[SysAtom] 既に登録済みのキューシート名です : {cuesheet_name}";
+            if (registered.AcbFile == path || registered.Packaged.Sheet == file_path)
+                Log.Info(said);
+            else
+                Log.Warning($"{said} ({registered.AcbFile}, not {path})");
         }
         else if (acbLoadReqList.Find(entry => entry.AcbFile == path) is { } first)
         {

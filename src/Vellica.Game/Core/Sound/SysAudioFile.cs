@@ -121,8 +121,9 @@ public sealed class SysAudioFile : Singleton<SysAudioFile>
             {
                 Bytes = await read;
             }
-            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            catch (Exception error)
             {
+                // Whatever stopped the read, it ends with no bytes: scenes wait on it, and its sheet stays silent.
                 Log.Error($"[SysAudioFile] {error.Message}");
             }
 

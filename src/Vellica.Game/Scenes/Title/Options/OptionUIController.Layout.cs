@@ -21,7 +21,7 @@ public sealed partial class OptionUIController
                 Ui.Window("Window", "", 1040, 456, [.. ui._page]).At(Anchor.Centre, 0, -16).Animated(RowHighlights()),
                 ui.TabRow("サウンド", "ゲーム", "そのほか").At(Anchor.Centre, 0, 220),
                 Ui.Row("Button", 32,
-                    Ui.No("もどる").Cmn(SE.BACK).OnClick(ui, static u => Debounce(() => u._dialog.SetActive(u.CanPush))),
+                    Ui.No("もどる").Cmn(SE.BACK).OnClick(ui, static u => u.OnClickLeave()),
                     Ui.Yes("けってい").Cmn(SE.OK).OnClick(ui, static u => u.OnClickDecision())).At(Anchor.Bottom, 0, Theme.Margin))
                 .Animated(
                     new UiClip("wait"),

@@ -36,6 +36,9 @@ public sealed partial class OptionUIController : UIController
     private int _messageSpeed;
     private int _notesJudgeFix;
 
+    // What the rows showed as the screen opened: leaving asks whether to save only when something differs from it.
+    private (float, float, float, bool, int, int, int, int, int) _opened;
+
     /// <summary>Leave, saving the options.</summary>
     public bool IsDecision { get; set; }
 
@@ -123,6 +126,7 @@ public sealed partial class OptionUIController : UIController
         SetHelpEntries(0, initData.GameGuideHeaderDataList);
         SetHelpEntries(1, initData.QaAHeaderDataList);
         OnClickTab(0);
+        _opened = Settings;
 
         // Before signing in there is no account to link or delete.
         _accountItems.Require<UiGroup>().Interactable = !string.IsNullOrEmpty(LocalStorage.Token);
@@ -150,6 +154,13 @@ public sealed partial class OptionUIController : UIController
         effectUI.Owner.SetActive(true);
         effectUI.Play("OPT_effect 0");
     }
+
+    /// <summary>Whether any setting differs from what the screen showed when it opened.</summary>
+    public bool IsChanged => Settings != _opened;
+
+    private (float, float, float, bool, int, int, int, int, int) Settings =>
+        (GetBGMVolume(), GetSEVolume(), GetVoiceVolume(), IsMute, _notesJudgeFix, _messageSpeed, PerformanceSetting,
+            _choices[0].Selected, _choices[1].Selected);
 
     /// <summary>Lets the volumes be heard as they are being set.</summary>
     public void Move()
@@ -181,6 +192,17 @@ public sealed partial class OptionUIController : UIController
         if (!IsDecision && CanPush)
             IsDecision = true;
     }
+
+    // With nothing changed there is nothing to save, so the screen leaves without asking.
+    private void OnClickLeave() => Debounce(() =>
+    {
+        if (!CanPush || IsBackPress)
+            return;
+        if (IsChanged)
+            _dialog.SetActive(true);
+        else
+            (IsBackYes, IsBackPress) = (true, true);
+    });
 
     /// <summary>The leave dialog: 0 saves and leaves, any other leaves without saving.</summary>
     private void OnClickDialog(int index) => Debounce(() =>
