@@ -4,6 +4,8 @@ using Vellica.Game.Live.Play.Challenges;
 using Vellica.Game.Live.Play.Charts;
 using Vellica.Game.Live.Play.Glow;
 using Vellica.Game.Live.Play.Hud;
+using Vellica.Game.Live.Play.Rhythm;
+using Vellica.Game.Live.Play.Scoring;
 using Vellica.Game.Live.Play.Theater;
 using Vellica.Game.UI.Widgets;
 
@@ -208,6 +210,46 @@ public sealed class SpecialPartTests : LiveTest
             perfect_end_frame = at + 4,
             end_frame = end,
         };
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, IngameDef.THEATER_TINKLET_SUCCESS)]
+    public void BellCountsAsTheFinalesLastTryAndAMissHidesItsGuideAsTheBellLeaves(bool isRung, int bellPoints)
+    {
+        UseHud(SELECT_LIVE_ID.SOMNEL_THERATR, "Theater");
+        var rhythm = Part<IngameRhythmAction>();
+        rhythm.Init(Chart());
+        AfterNextScriptStep = () => rhythm.GoStart(0);
+        Frames();
+        Scene.RhythmAction = rhythm;
+        var bell = Part<IngameTheaterTinkletAction>();
+        bell.Init(new SO_MemberActionData
+        {
+            _list =
+            [
+                new()
+                {
+                    draw_start_frame = 10, move_start_frame = 20, loop_start_frame = 40, out_start_frame = 100, out_end_frame = 120,
+                    input_end_frame = 100, perfect_start_frame = 60, perfect_end_frame = 70,
+                },
+            ],
+        });
+        bell.GoStart();
+        var guide = Scene.UI.TheaterTinkletRoot!.Require<ButtonsView>().Guide.Owner;
+        if (isRung)
+            TapAt(65 * Frame);
+
+        RunTo(99 * Frame);
+        Assert.Equal(!isRung, guide.ActiveSelf);
+        RunTo(101 * Frame);
+        Assert.False(guide.ActiveSelf);
+        Assert.Equal(bellPoints, Score.Score);
+        RunTo(121 * Frame);
+
+        var (hits, misses) = isRung ? (1, 0) : (0, 1);
+        Assert.Equal(bellPoints + IngameScore.CalcBonusScore(hits, 1, BONUS_TYPE.TYPE_A).Score, Score.Score);
+        Assert.Equal([IngameScore.CalcBonusMedal(hits, 1, misses, [-1, 0, 0, 0])], Score.Medals);
     }
 
     [Fact]

@@ -39,9 +39,12 @@ public sealed class TimedButtonSet
         return null;
     }
 
-    public void UpdateUI(float frame)
+    /// <summary>Moves every button on, and answers how many started to leave unhit in this frame.</summary>
+    public int UpdateUI(float frame)
     {
+        var missed = 0;
         foreach (var button in Buttons)
-            button.Step(frame);
+            missed += button.Step(frame) ? 1 : 0;
+        return missed;
     }
 }
