@@ -140,6 +140,39 @@ public sealed class SpecialPartTests : LiveTest
     }
 
     [Fact]
+    public void MissedIllusionStaysUntilItGoesWithNoFailureShown()
+    {
+        PlayAs(SELECT_LIVE_ID.SOMNEL_THERATR, 21);
+        UseHud(SELECT_LIVE_ID.SOMNEL_THERATR, "Theater");
+        var illusion = Part<IngameTheaterIllusionAction>();
+        illusion.Init(new SO_TheaterIllusionActionData { _list = [.. Enumerable.Range(0, 3).Select(_ => Single("illusion_021"))] });
+        var button = Scene.UI.TheaterIllusionRoot!.Require<IllusionView>().ButtonOf(1, 0).Require<Animator>();
+        illusion.GoStart();
+
+        RunTo(45 * Frame);
+
+        Assert.True(button.IsIn(nameof(HUD_ANIM.LOOP)));
+        Assert.Equal(0, Score.Score);
+
+        static TheaterIllusionActionDataStruct Single(string name) => new()
+        {
+            button_index = 1,
+            draw_start_frame = 0,
+            move_start_frame = 5,
+            loop_start_frame = 20,
+            out_start_frame = 40,
+            out_end_frame = 50,
+            input_end_frame = 40,
+            success_start_frame = 25,
+            success_end_frame = 35,
+            perfect_start_frame = 28,
+            perfect_end_frame = 32,
+            effect_end_frame = 60,
+            name = name,
+        };
+    }
+
+    [Fact]
     public void SpecialAppealShowsThePointsOfTheHitButtonBeneathItAlone()
     {
         var appeal = Part<IngameSomneltimeAction>();

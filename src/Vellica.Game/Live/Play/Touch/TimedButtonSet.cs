@@ -8,10 +8,11 @@ public sealed class TimedButtonSet
 
     /// <param name="rows">The chart's rows.</param>
     /// <param name="viewOf">What shows the button of an index; null in watch mode.</param>
-    public TimedButtonSet(IReadOnlyList<ITimedRow> rows, Func<int, HudButton?> viewOf)
+    /// <param name="leavesQuietly">Missed buttons show no failure.</param>
+    public TimedButtonSet(IReadOnlyList<ITimedRow> rows, Func<int, HudButton?> viewOf, bool leavesQuietly = false)
     {
         _windows = [.. rows.Select(row => row.Windows)];
-        Buttons = [.. rows.Select((row, index) => new TimedButton(row.Course, viewOf(index)))];
+        Buttons = [.. rows.Select((row, index) => new TimedButton(row.Course, viewOf(index), leavesQuietly))];
     }
 
     public TimedButton[] Buttons { get; }
