@@ -72,6 +72,31 @@ public sealed class EventTests : ServerTest
         Assert.Contains("いいねを あつめた人は いませんでした", await Page("events/event-likes/ranking"));
     }
 
+    [Fact]
+    public async Task TheNewsOfAnEventSaysItIsHeldWhileItRunsAndThatItHasEndedAfterAsItsPageDoes()
+    {
+        Client her = Seed();
+        InformationDataModel held = (await EventNews(her)).Single(notice => notice.id.StartsWith("event-live-"));
+        Assert.Equal(("マンスリーライブカップ かいさいちゅう", "2030-03-01 00:00:00", "2030-03-24 23:59:59", false),
+            (held.title, held.shownFrom, held.shownTo, held.isRead));
+        Assert.Contains("開催中です", await Client.Http.GetStringAsync(held.url));
+        await her.Call(Routes.MarkInformationAsRead, new() { informationIds = [held.id] });
+        Assert.True((await EventNews(her)).Single(notice => notice.id == held.id).isRead);
+
+        // The news that it has ended is news again, dated the day after its last, and on show as long as its ranking.
+        Pass(TimeSpan.FromDays(15));
+        List<InformationDataModel> after = await EventNews(her);
+        Assert.DoesNotContain(after, notice => notice.title.Contains("かいさいちゅう"));
+        InformationDataModel ended = after.Single(notice => notice.id.StartsWith("event-live-"));
+        Assert.Equal(("マンスリーライブカップ しゅうりょう", "2030-03-25 00:00:00", "2030-03-31 23:59:59", false),
+            (ended.title, ended.shownFrom, ended.shownTo, ended.isRead));
+        Assert.Contains("イベントは おわりました", await Client.Http.GetStringAsync(ended.url));
+        Assert.True((await her.Call(Routes.GetBadgeData)).badge.information);
+
+        // A notice that is not on show cannot be marked.
+        Assert.Equal(API_ERR_MASTER, await her.Code(Routes.MarkInformationAsRead, new() { informationIds = [held.id] }));
+    }
+
     [Theory]
     [InlineData(
         "\"prizes\": [{ \"from\": 1, \"to\": 1, \"prize\": \"200 gold\" }, { \"from\": 2, \"to\": 2, \"prize\": \"100 gold\" },\n        { \"from\": 3, \"to\": 4, \"prize\": \"2000 silver\" }]",
@@ -101,6 +126,10 @@ public sealed class EventTests : ServerTest
         Assert.Contains(fault, Assert.Throws<ServerStartException>(() => GameServer.Start(Settings(sources: edited))).Message);
         Assert.Matches("<td>1位</td><td>ミライ</td>", await Page("events/event-live/ranking"));
     }
+
+    private static async Task<List<InformationDataModel>> EventNews(Client player) =>
+        (await player.Call(Routes.GetInformationsToMe)).FindAll(notice => notice.informationType == InformationType.CAMPAIGN_EVENT
+            && notice.id.StartsWith("event-"));
 
     private async Task PlayALive(Client player, int score)
     {

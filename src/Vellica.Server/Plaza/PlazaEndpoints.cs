@@ -11,7 +11,7 @@ internal static class PlazaEndpoints
         api.On(Routes.GetPlazaData, Visit);
         api.On(Routes.GetInformationsToMe, Notices);
         api.Do(Routes.MarkInformationAsRead, (call, request) => request.informationIds.ForEach(id =>
-            call.Mine.Add(HoldingKind.ReadNotice, Refusal.Named(call.Catalogue.Notices, notice => notice.Id == id).Id)));
+            call.Mine.Add(HoldingKind.ReadNotice, Refusal.Named(Notices(call), notice => notice.id == id).id)));
         api.On(Routes.GetBadgeData, call => new BadgeDataModel
         {
             badge = new BadgeFlagDataModel
@@ -62,5 +62,6 @@ internal static class PlazaEndpoints
             isActive = true,
             isRead = call.Mine.Has(HoldingKind.ReadNotice, notice.Id),
         }),
+        .. EventNotices.OnShow(call),
     ];
 }

@@ -19,6 +19,9 @@ public sealed class BoardScreenTests : ContentlessScreenTest
     }
 
     [Fact]
+    public void ItsCellsShowASquarePhotoWholeAndAWideOneAtItsWholeHeight() => PhotoListItemTests.AssertCellsShowWholeHeights(Screen);
+
+    [Fact]
     public void TheMenuOpensAndClosesAndItsCurrentSortCannotBeChosenAgain()
     {
         Assert.False(Find("SortMenu").ActiveSelf);

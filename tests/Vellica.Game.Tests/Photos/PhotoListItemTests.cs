@@ -1,3 +1,4 @@
+using Vellica.Game.Scenes.Photos.Album;
 using Vellica.Game.Tests.Backend;
 using Vellica.Game.UI.Photos;
 
@@ -25,5 +26,26 @@ public sealed class PhotoListItemTests : BackendTest
         Assert.False(spinner.ActiveSelf);
         Assert.True(cell.Require<Button>().Enabled);
         Assert.Equal(Color.White, thumbnail.Color);
+    }
+
+    // A photo covers its cell, so a cell wider than tall cuts off the top of the studio's square photos, and her head with it.
+    // The board's grid is checked with its screen.
+    [Theory]
+    [InlineData("ui/GlossfeedUIController")]
+    [InlineData(AlbumUIController.Template)]
+    public void EveryGridOfPhotosShowsASquarePhotoWholeAndAWideOneAtItsWholeHeight(string template)
+    {
+        var screen = Templates.Instantiate(template, Sys.CmnUI.GeneralUI);
+        AssertCellsShowWholeHeights(screen);
+        screen.DestroyImmediate();
+        Errors.RemoveAll(error => error.StartsWith("The picture ", StringComparison.Ordinal));
+    }
+
+    internal static void AssertCellsShowWholeHeights(SceneObject screen)
+    {
+        var grid = screen.FindDeep("Photos")!.GetInChildren<GridLayout>(includeInactive: true)!;
+        var cell = PhotoListItem.Layout(grid.CellSize.X, grid.CellSize.Y).In(new SceneObject("Grid"));
+        var clip = cell.Owner.Find("Clip")!.Box.Size;
+        Assert.True(clip.X > 0 && clip.X <= clip.Y, $"{screen.Name}: a cell's photo is shown {clip.X} by {clip.Y}");
     }
 }

@@ -26,6 +26,8 @@ public static class EventJourneys
 
         await player.Restart();
         await SettleIn(player);
+        await SeeNews(player, ScoreEvent + " かいさいちゅう", "news-running");
+        await player.Tap("とじる");
         await OpenEvents(player);
         await player.Picture("events-running", once: "イベント終了日時：" + month.ToString("yyyy年MM月24日 23時59分", Inv));
         await SeeRanking(player, ScoreEvent, "イベント開催期間：", "アナタの順位", "score-running");
@@ -36,6 +38,9 @@ public static class EventJourneys
         clock.Skip(month.AddDays(25).AddHours(12) - clock.Now);
         await player.Restart();
         await SettleIn(player);
+        await SeeNews(player, ScoreEvent + " しゅうりょう", "news-ended");
+        await player.SeesNo("かいさいちゅう");
+        await player.Tap("とじる");
         await OpenEvents(player);
         var deadline = month.AddMonths(1).AddSeconds(-1);
         await player.Picture("events-ended", once: "報酬受取り期限：" + deadline.ToString("yyyy年MM月dd日 HH時mm分", Inv));
@@ -104,6 +109,14 @@ public static class EventJourneys
         await OpenMenu(player);
         await player.Tap("Ranking");
         await player.Waits(1);
+    }
+
+    // The news of an event speaks of it as its own page does: held while it runs, ended after. The list is left open.
+    private static async Task SeeNews(Player player, string title, string name)
+    {
+        await OpenMenu(player);
+        await player.Tap("Info");
+        await player.Picture(name, once: title, after: 1);
     }
 
     private static async Task SeeRanking(Player player, string contest, string period, string page, string name)

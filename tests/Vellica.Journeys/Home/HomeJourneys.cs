@@ -160,10 +160,18 @@ public static class HomeJourneys
         await player.Tap("受け取る");
 
         await player.Picture("notices", once: "利用規約", after: 1);
-        while (await player.Ask(() => Eyes.Find("NEW").Exists(mark => mark.Path.Contains("InfoList"))))
+
+        // The news of the events stands below the written notices, further down the list.
+        for (var page = 0; page < 2; page++)
         {
-            await player.Tap("NEW");
-            await player.Tap("とじる");
+            while (await player.Ask(() => Eyes.Find("NEW").Exists(mark => mark.Path.Contains("InfoList"))))
+            {
+                await player.Tap("NEW");
+                await player.Tap("とじる");
+            }
+
+            await player.Scroll("みんなで たのしく あそぶために", -20);
+            await player.Waits(0.5);
         }
 
         await player.Tap("とじる");

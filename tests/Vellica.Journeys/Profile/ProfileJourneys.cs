@@ -1,4 +1,6 @@
 using Vellica.Game.Scenes.Coordinate.Widgets;
+using Vellica.Game.Scenes.Outfits.Lists;
+using Vellica.Game.Scenes.Photos;
 using Vellica.Game.Scenes.Profile;
 using Vellica.Game.UI.Sharing;
 
@@ -52,6 +54,37 @@ public static class ProfileJourneys
         await visitor.Sees("このユーザーにトモダチ申請を送りました。");
         await visitor.Tap("とじる");
         await visitor.Picture("visited", once: "しんせいちゅう");
+    }
+
+    // Her portrait is the picture that she took of her idol: a change of clothes leaves it as it is, and a tap on it takes it anew
+    // in what she wears.
+    [Journey("profile-icon")]
+    public static async Task HerPortraitIsTakenAnewInWhatSheWearsWhenSheTapsIt(Player player)
+    {
+        await player.StartAt(Scene, new() { Dressed = false, Outfits = [3] });
+        await player.Tap("CharaIcon");
+        await player.Sees("アイコンを更新しました。");
+        await player.Tap("とじる");
+        var taken = await player.Ask(() => File.ReadAllBytes(MakeIcon.IconFile));
+        await player.Picture("lesson-wear", after: 0.5);
+
+        // The outfit selection that the profile opens chooses her favourite; the one that the options open dresses her.
+        await player.JumpTo("SceneOption");
+        await player.JumpTo("SceneCoordSelect");
+        await player.Tap(await player.Ask(() => Sys.CmnUI.GeneralUI.GetInChildren<SelectCoordItemBase>()!.Owner.Name));
+        await player.Tap("着せ替え");
+        await player.Tap("はい");
+        await player.Reaches("SceneOption");
+        await player.JumpTo(Scene);
+        await player.Waits(1);
+        await player.SeesNo("アイコンを更新しました。");
+        Assert.Equal(taken, await player.Ask(() => File.ReadAllBytes(MakeIcon.IconFile)));
+
+        await player.Tap("CharaIcon");
+        await player.Sees("アイコンを更新しました。");
+        await player.Tap("とじる");
+        Assert.NotEqual(taken, await player.Ask(() => File.ReadAllBytes(MakeIcon.IconFile)));
+        await player.Picture("new-wear", after: 0.5);
     }
 
     [Journey("profile-help")]

@@ -2,8 +2,9 @@ namespace Vellica.Game.Scenes.Photos.Album;
 
 public sealed partial class AlbumUIController
 {
-    private const float CellWidth = 224;
-    private const float CellHeight = 184;
+    // Square cells take a square photo of the studio whole, and a wide one of a live with all of its height.
+    private const float CellWidth = 188;
+    private const float CellHeight = 188;
 
     // The mark of a file that is no picture.
     private const string Unreadable = "Unreadable";
@@ -39,7 +40,7 @@ public sealed partial class AlbumUIController
         ui.m_Album_Item_Base = PhotoListItem.Layout(CellWidth, CellHeight).With(
             Ui.Column(Unreadable, 8, Ui.Sign("Icon", Icon.Warning, 56, Theme.SoftInk), Ui.Label("Text", "よみこめません", Theme.Caption))
                 .Hidden());
-        ui.m_ListGridLayout = Ui.Grid("Grid", 5, CellWidth, CellHeight).Set(grid => grid.Align = Anchor.TopLeft);
+        ui.m_ListGridLayout = Ui.Grid("Grid", 6, CellWidth, CellHeight).Set(grid => grid.Align = Anchor.TopLeft);
         ui.m_PhotoDetailPrefab = PhotoDetailView.Layout();
         return
         [

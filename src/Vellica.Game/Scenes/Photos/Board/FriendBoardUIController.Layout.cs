@@ -19,7 +19,8 @@ public sealed partial class FriendBoardUIController
     [Template("ui/FriendBoardUIController")]
     private static SceneObject Layout() => Ui.Screen<FriendBoardUIController>(ui =>
     {
-        ui.ListGridLayout = Ui.Grid("Grid", 4, 272, 168);
+        // Square cells take a square photo of the studio whole, and a wide one of a live with all of its height.
+        ui.ListGridLayout = Ui.Grid("Grid", 5, 216, 216);
         ui.PhotoBaseObj = PhotoListItem.Layout(ui.ListGridLayout.CellSize.X, ui.ListGridLayout.CellSize.Y);
         ui.SortItem =
         [

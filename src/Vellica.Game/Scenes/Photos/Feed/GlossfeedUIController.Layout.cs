@@ -38,7 +38,8 @@ public sealed partial class GlossfeedUIController
     [Template("ui/GlossfeedUIController")]
     private static SceneObject Layout() => Ui.Screen<GlossfeedUIController>(ui =>
     {
-        ui._ListGridLayout = Ui.Grid("Grid", 3, 272, 168);
+        // Square cells take a square photo of the studio whole, and a wide one of a live with all of its height.
+        ui._ListGridLayout = Ui.Grid("Grid", 4, 200, 200);
         ui.PhotoBaseObj = PhotoListItem.Layout(ui._ListGridLayout.CellSize.X, ui._ListGridLayout.CellSize.Y);
         ui.PhotoBaseObj.With(Ui.Sign("Free", Icon.Plus, 56, Theme.Accent.Light));
         var friends = Ui.Counter("Friends", Icon.Friend, ui._FriendLabel = Ui.Label("Count"), 240);
