@@ -4,6 +4,7 @@ using Vellica.Game.Scenes.Profile.Editors;
 using Vellica.Game.Scenes.Profile.Skins;
 using Vellica.Game.Tests.Backend;
 using Vellica.Game.UI.Sharing;
+using Vellica.Game.UI.Widgets;
 using Vellica.Repository.DataModel;
 
 namespace Vellica.Game.Tests.Profile;
@@ -248,5 +249,20 @@ public sealed class ProfileScreenTests : BackendTest
         var centre = SignatureEditWindow.DrawAreaWidth / 2;
         Assert.Equal(painted, columns.Count == 0 ? "" : $"{columns.Min() - centre}..{columns.Max() - centre}");
         _ui.CloseEditSign();
+    }
+
+    // The rosette keeps the tap from the portrait beneath it, and the popup goes at once, as on the background.
+    [Fact]
+    public void ATapOnTheRosetteIsAnEmptyTapThatPutsThePopupAway()
+    {
+        _ui.OpenNextRankActivity(12);
+        var place = _ui.Owner.GetAllInChildren<IdolRankRibbon>().Single().Box.ScreenArea!.Value.Centre;
+        InputQueue.Post(InputEvent.Down(place));
+        InputQueue.Post(InputEvent.Up(place));
+        Frames(2);
+        Assert.Equal((true, false), (_ui.IsTouch, _ui.IsIcon));
+
+        new SceneProfileEventHandler(null!, _ui).Watch();
+        Assert.Equal((false, false), (_ui.IsTouch, _ui.IsVisibleNextRankActivity));
     }
 }
