@@ -30,10 +30,11 @@ public sealed class PhotoDetailViewTests : ScriptedServerTest
 
     private Button LikeButton => _view.Owner.Find("Buttons/Likes/Like")!.Require<Button>();
 
-    // A photo that she had liked already counts as liked, without a like more; a refusal leaves the button to try again.
+    // A photo that the server says she had liked already was liked since it was read: it counts as the server counts it, with
+    // that like; a refusal leaves the button to try again.
     [Theory]
     [InlineData(SUCCESS, "4, added 1, spent")]
-    [InlineData(ALREADY_EVALUATE, "3, added 0, spent")]
+    [InlineData(ALREADY_EVALUATE, "4, added 1, spent")]
     [InlineData(EVALUATION_FAIRED, "3, usable")]
     public void ALikeCountsOnceAndARefusalLeavesTheButtonUsable(NETWORK_ERROR_CODE answer, string expected)
     {
