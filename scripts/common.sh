@@ -57,7 +57,73 @@ package() {
   cp -a "$root/artifacts/build/publish/Vellica.Desktop/out-$1/." "$staging/Vellica/"
   cp -a "$root/content/catalogue" "$root/content/songs" "$root/content/pages" "$root/artifacts/content/packaged" "$root/artifacts/content/cdn" \
     "$staging/Vellica/content/"
+  # A packaged game makes no content, so it never starts the content tool's program (its library stays, for the game reads
+  # its folders through it), and no one who plays it debugs it or asks the runtime for a crash dump.
+  (cd "$staging/Vellica" && rm -f -- *.pdb createdump createdump.exe Vellica.Content Vellica.Content.exe \
+    Vellica.Content.deps.json Vellica.Content.runtimeconfig.json)
+  start_here "$1" >"$staging/Vellica/README.txt"
   (cd "$staging" && zip -qry "$staging.zip" Vellica)
   rm -rf "$staging"
   echo "Wrote $staging.zip"
+}
+
+# The short text that lies beside a package's program: what to open, where the game is kept, and where it says what went
+# wrong. Windows' own editor takes it with a byte-order mark and its own line ends.
+start_here() {
+  local open open_en data editor editor_en wine=""
+  case "$1" in
+    win-x64)
+      open="Vellica.Desktop.exe をひらくと、ゲームがはじまります。"
+      open_en="Open Vellica.Desktop.exe."
+      data='%LOCALAPPDATA%\Vellica\Player'
+      editor="メモ帳"
+      editor_en="Notepad"
+      wine="Under Wine, start it with DOTNET_EnableWriteXorExecute=0 set:
+  DOTNET_EnableWriteXorExecute=0 wine Vellica.Desktop.exe
+Without it, Wine stops the game a few seconds after it starts, before its window opens.
+
+" ;;
+    osx-arm64)
+      open="ターミナルで このフォルダにうつり、./Vellica.Desktop とうつと、ゲームがはじまります。"
+      open_en="In a terminal, in this folder, run ./Vellica.Desktop"
+      data="~/Library/Application Support/Vellica/Player"
+      editor="テキストエディット"
+      editor_en="TextEdit" ;;
+    linux-x64)
+      open="このフォルダの Vellica.Desktop をうごかすと、ゲームがはじまります（ターミナルでは ./Vellica.Desktop）。
+OpenGL と fontconfig がいります: libgl1 libegl1 libgl1-mesa-dri fontconfig"
+      open_en="Run Vellica.Desktop in this folder (./Vellica.Desktop in a terminal).
+It needs OpenGL and fontconfig: libgl1 libegl1 libgl1-mesa-dri fontconfig"
+      data="~/.local/share/Vellica/Player"
+      editor="テキストエディタ"
+      editor_en="a text editor" ;;
+  esac
+  local text="Vellica
+
+■ あそびかた
+$open
+ほかのファイルは ゲームがつかうものです。このフォルダから うごかさないでください。
+
+■ セーブデータ
+あそんだデータは $data にのこります。
+このフォルダを どこにおいても、つづきから あそべます。
+
+■ うまくうごかないとき
+$data の log.txt に、ゲームが したことと、とまった わけが かかれています。${editor}でよめます。
+
+
+To play
+$open_en
+The other files are the game's own: keep them in this folder.
+
+${wine}Your game
+It is kept in $data, wherever this folder lies.
+
+If something goes wrong
+log.txt in $data tells what the game did, and why it stopped if it did. Open it in $editor_en."
+  if [ "$1" = win-x64 ]; then
+    printf '\xef\xbb\xbf%s\n' "$text" | sed 's/$/\r/'
+  else
+    printf '%s\n' "$text"
+  fi
 }

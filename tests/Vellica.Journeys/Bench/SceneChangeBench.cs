@@ -59,9 +59,10 @@ public static class SceneChangeBench
             figures.AtMost($"{change.From} to {change.To}, beyond fades and waits", change.Seconds, 1, "s");
 
         // A tap on a bare place of the screen (a note of the timing test, a movie's skip), or on a widget that takes no press (the
-        // rosette of a rank), has no widget whose answer can be told.
+        // rosette of a rank), has no widget whose answer can be told, and one that its scene answers with a wait of its own (her own
+        // idol in the plaza, a second before her profile) is as slow as the scene means it to be: both are listed apart.
         var slowTaps = taps.OrderByDescending(tap => tap.Seconds).ToList();
-        var onWidgets = slowTaps.FindAll(tap => !tap.Tapped.StartsWith('('));
+        var onWidgets = slowTaps.FindAll(tap => tap.IsOnWidget && !tap.IsAfterWait);
         var tapPath = Path.Join(Venue.Artifacts, "tap-answers.json");
         await File.WriteAllTextAsync(tapPath, JsonSerializer.Serialize(slowTaps, new JsonSerializerOptions { WriteIndented = true }));
         Console.WriteLine(
@@ -70,6 +71,17 @@ public static class SceneChangeBench
             Console.WriteLine($"{tap.Seconds,6:0.00} s{(tap.IsAnswered ? "" : ", unanswered,")} over {tap.Frames} frames: {tap.Tapped} in {tap.Scene}");
         foreach (var tap in onWidgets.Take(Shown))
             figures.AtMost($"a tap on {tap.Tapped} in {tap.Scene}, to its first answer", tap.Seconds, TapTarget, "s");
+
+        var afterWaits = slowTaps.FindAll(tap => tap.IsOnWidget && tap.IsAfterWait);
+        Console.WriteLine($"{afterWaits.Count} taps answered after a wait that their scene begins first:");
+        foreach (var tap in afterWaits)
+            Console.WriteLine($"{tap.Seconds,6:0.00} s{(tap.IsAnswered ? "" : ", unanswered,")}: {tap.Tapped} in {tap.Scene}");
+        var bare = slowTaps.FindAll(tap => !tap.IsOnWidget);
+        Console.WriteLine(
+            $"{bare.Count} taps on places where nothing takes a tap: " +
+            string.Join(", ", bare.GroupBy(tap => tap.Scene).Select(scene => $"{scene.Count()} in {scene.Key}")));
+        foreach (var tap in bare.Where(tap => !tap.Tapped.StartsWith('(')))
+            Console.WriteLine($"{tap.Seconds,6:0.00} s{(tap.IsAnswered ? "" : ", unanswered,")}: {tap.Tapped} in {tap.Scene}");
 
         if (failures.Count > 0)
             throw new JourneyException(string.Join('\n', failures));

@@ -15,6 +15,8 @@ public static class TitleJourneys
         await player.Tap("はじめから");
         await player.Picture("terms", after: 1);
         await player.Do(async () => Hands.Click(await Hands.Reach("はい")).Forget());
+        // A new account's tables come a request a frame: the title fades out meanwhile, rather than after them.
+        await player.Until(() => Sys.QyxScene.Current is SceneTitle { CoreState: CORE_STATE.ON_MOVE } && Sys.CmnUI.CmnFade.IsFade());
         await player.HeadsFor("SceneCharaRemakeName");
 
         var returning = player.Venue.AddPlayer();

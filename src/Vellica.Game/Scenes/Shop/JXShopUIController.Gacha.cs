@@ -23,8 +23,7 @@ public sealed partial class JXShopUIController
         if (Gacha.GetCurrentGachaData is { } gacha)
             SetGacha(gacha);
         else
-            IdolGaugeCtrl.SetTicket(UserItemData.Instance.GetItemOneCnt(
-                MasterItems.Instance.GetItemWithTypeFirst(ItemKind.GACHA_TICKET)?.itemId));
+            IdolGaugeCtrl.SetTicket(TicketsHeldFor(null));
 
         Gacha.UpDateGachaButton();
         HideCoordinateItemName();
@@ -115,10 +114,14 @@ public sealed partial class JXShopUIController
 
     public void IdolGaugeSetTicket(int count) => IdolGaugeCtrl.SetTicket(count);
 
+    // The gauge follows the gacha in view, also one that takes no ticket: the count of the first gacha ticket is then shown,
+    // as when the page opens, and not the count of the gacha that was in view before.
     private void SetGacha(GachaData gacha)
     {
         IdolGaugeCtrl.SetGachaTicketIcon(gacha);
-        if (gacha.gachaTicket is [var ticket, ..])
-            IdolGaugeCtrl.SetTicket(UserItemData.Instance.GetItemOneCnt(ticket));
+        IdolGaugeCtrl.SetTicket(TicketsHeldFor(gacha));
     }
+
+    private static int TicketsHeldFor(GachaData? gacha) => UserItemData.Instance.GetItemOneCnt(
+        gacha?.gachaTicket is [var ticket, ..] ? ticket : MasterItems.Instance.GetItemWithTypeFirst(ItemKind.GACHA_TICKET)?.itemId);
 }

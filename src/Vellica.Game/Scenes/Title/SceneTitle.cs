@@ -72,9 +72,14 @@ public sealed class SceneTitle : SceneBase
             TavoroChara3DManager.ReadAheadFirstBuild();
 
         // A load begun during the comparison is taken once: a retry after it failed asks again.
-        var masters = _masters;
+        var masters = nextScene == QyxDef.SUBSCENE_TITLE ? null : _masters ?? MasterDataManager.Instance.LoadAllMaster();
         _masters = null;
-        var isReady = nextScene == QyxDef.SUBSCENE_TITLE || await (masters ?? MasterDataManager.Instance.LoadAllMaster());
+
+        // A new player's tables come from nothing, a request a frame, which takes longer than the fade to white with which the
+        // title leaves: it fades while they come, and is white when they have.
+        if (masters is { IsCompleted: false })
+            FadeOutStep();
+        var isReady = masters is null || await masters;
         Sys.CmnUI.CmnLoadingDialog.SetDisp(false);
         if (!isReady)
             return;

@@ -7,7 +7,8 @@ namespace Vellica.Journeys.Driver.Inside;
 /// drawn frame that answers it. What answers is the pressed look of what was tapped; a move, a new colour, picture or text of it or
 /// of what it holds, or of the picture that stands with a solid thing tapped (a signboard's bounce); a part of it that shows or
 /// hides (a field's look of having the focus); its going from the screen; or a fade beginning or ending. The mark that every
-/// touch leaves answers nothing.
+/// touch leaves answers nothing. A tap is told apart when nothing at its place takes a tap, and when its scene begins a wait of
+/// its own before anything answers it.
 /// </summary>
 public static class TapMeter
 {
@@ -22,6 +23,9 @@ public static class TapMeter
 
     private static SceneObject? _receiver;
     private static bool _hadReceiver;
+    private static bool _isOnWidget;
+    private static bool _wasWaiting;
+    private static bool _isAfterWait;
     private static string _description = "";
     private static string _scene = "";
     private static long _tapped;
@@ -36,14 +40,12 @@ public static class TapMeter
             return;
         Finish(answered: false);
         var hit = FirstHit(place);
-        var handler = (hit?.GetInParents<IPressHandler>() as Component)?.Owner;
-        _receiver = handler ?? hit;
+        var handler = hit?.GetInParents<IPressHandler>() as Component;
+        _receiver = handler?.Owner ?? hit;
         _hadReceiver = _receiver is not null;
-
-        // What takes no press, as a rosette that only keeps a tap from the picture beneath it, is no target: the tap is one on a
-        // bare place, whatever the journey called it. A solid thing is read by the scene's own touch.
-        if (handler is null && hit?.Get<Collider>() is null && !description.StartsWith('('))
-            description = $"({description})";
+        // Hands names a tap on a bare place by its point. A solid thing takes its taps through its scene's own ray cast.
+        _isOnWidget = !description.StartsWith('(') && (handler is not null || hit?.Get<Collider>() is not null);
+        (_wasWaiting, _isAfterWait) = (machine.ScenesTime.IsStandbyFlg, false);
         (_description, _scene, _tapped) = (description, machine._CurrentSceneName, Stopwatch.GetTimestamp());
         (_wasFading, _longest, _frames) = (IsFading(), 0, 0);
 
@@ -68,8 +70,15 @@ public static class TapMeter
         _frames++;
         _longest = Math.Max(_longest, seconds);
         if (IsAnswered())
+        {
             Finish(answered: true);
-        else if (Stopwatch.GetElapsedTime(_tapped).TotalSeconds > LongestWait)
+            return;
+        }
+
+        var isWaiting = Sys.QyxScene?.ScenesTime.IsStandbyFlg == true;
+        _isAfterWait |= isWaiting && !_wasWaiting;
+        _wasWaiting = isWaiting;
+        if (Stopwatch.GetElapsedTime(_tapped).TotalSeconds > LongestWait)
             Finish(answered: false);
     }
 
@@ -114,7 +123,7 @@ public static class TapMeter
             return;
         var seconds = Math.Min(Stopwatch.GetElapsedTime(_tapped).TotalSeconds, LongestWait);
         lock (Finished)
-            Finished.Add(new TapAnswer(_scene, _description, seconds, answered, _frames, _longest));
+            Finished.Add(new TapAnswer(_scene, _description, seconds, answered, _frames, _longest, _isOnWidget, _isAfterWait));
         (_receiver, _description) = (null, "");
         Watched.Clear();
     }

@@ -9,6 +9,9 @@ public sealed partial class IdolGaugeController
     private Label _tickets = null!;
     private Label _totalGold = null!;
     private Image _ticketIcon = null!;
+
+    // The gauge's own ticket, shown for a gacha whose ticket has no picture of its own.
+    private Sprite? _ticketIconDefault;
     private ImageGage _goldBar = null!;
     private ImageGage _silverBar = null!;
     private SceneObject _silverPart = null!;
@@ -53,7 +56,7 @@ public sealed partial class IdolGaugeController
 
     private LineLayout Counters() => Ui.Row("Counters", 18,
         Ui.Counter("Tickets", Icon.Ticket, _tickets = Ui.Label("Amount", "0"), CounterWidth).Hidden().Keep(out _ticketBox)
-            .Set(box => _ticketIcon = box.Owner.Require("Icon").Require<Image>().Fitted()),
+            .Set(box => _ticketIconDefault = (_ticketIcon = box.Owner.Require("Icon").Require<Image>().Fitted()).Sprite),
         Ui.IconButton("Charge", Icon.Plus, Theme.Primary, 56).Cmn(SE.OK).OnClick(this, static g => g.OnIdolChargeButton()),
         Counter("Gold", Icon.Coin, Tone.Gold, out _gold, out _goldBar),
         Counter("Silver", Icon.SilverCoin, Tone.Silver, out _silver, out _silverBar).Keep(out _silverPart),

@@ -83,12 +83,8 @@ public sealed partial class IdolGaugeController : BaseBehaviour
 
     public void SetActiveTicket(bool flag) => _ticketBox.SetActive(flag);
 
-    /// <summary>Shows the ticket of a gacha in the ticket box; a ticket without a picture of its own changes nothing.</summary>
-    public void SetGachaTicketIcon(GachaData gacha)
-    {
-        if (gacha.gachaTicketSprite is { } picture)
-            _ticketIcon.Sprite = picture;
-    }
+    /// <summary>Shows the ticket of a gacha in the ticket box; a gacha whose ticket has no picture shows the gauge's own.</summary>
+    public void SetGachaTicketIcon(GachaData gacha) => _ticketIcon.Sprite = gacha.gachaTicketSprite ?? _ticketIconDefault;
 
     /// <summary>The gold moves up into the silver's place.</summary>
     public void DisableSilver() => _silverPart.SetActive(false);
