@@ -22,7 +22,10 @@ public sealed class BalloonListDialogTests : BackendTest
         ];
         var shopItem = soldCategory is null ? null : new BalloonTalkShopItemMasterDataModel
         {
-            id = "s1", balloonCategoryId = soldCategory, consumeCount = 300, paymentType = PaymentType.DOLLAR,
+            id = "s1",
+            balloonCategoryId = soldCategory,
+            consumeCount = 300,
+            paymentType = PaymentType.DOLLAR,
             salesDescription = "期間限定",
         };
         var dialog = BalloonTalkBalloonListDialog.Layout().In(new SceneObject("Screen"));
