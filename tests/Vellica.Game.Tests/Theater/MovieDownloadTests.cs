@@ -95,4 +95,46 @@ public sealed class MovieDownloadTests : ScriptedServerTest
         Assert.Empty(Directory.GetFiles(Folder, "*.usm", SearchOption.AllDirectories));
         Errors.RemoveAll(error => error.StartsWith("[MovieTheaterVimeoAccesser:OnError]", StringComparison.Ordinal));
     }
+
+    /// <summary>The last file of the quality's height gives the size; a reply without one gives 0.</summary>
+    [Theory]
+    [InlineData(VIDEO_QUOLITY._540p, 2000)]
+    [InlineData(VIDEO_QUOLITY._1080p, 9000)]
+    [InlineData(VIDEO_QUOLITY._720p, 0)]
+    [InlineData((VIDEO_QUOLITY)7, 100)]
+    public void TheVideoInfoGivesTheSizeOfAQuality(VIDEO_QUOLITY quality, int size)
+    {
+        GameManager.Settings.key0 = [Server.Url, "p0", "s0", "k0"];
+        Server.Reply("""
+            {"name":"A01","download":[{"height":540,"size":1000},{"height":1080,"size":9000},
+            {"height":540,"size":2000},{"height":360,"size":100},{"height":720,"size":"big"}]}
+            """);
+
+        var downloader = new SceneObject("Theater").Add<MovieTheaterVimeoAccesser>();
+        downloader.RunGetVideoInfo("A01");
+        Assert.True(downloader.IsRun());
+        Frames(10);
+
+        Assert.False(downloader.IsRun());
+        Assert.Equal("GET /videos/A01?fields=name%2Cdownload", Assert.Single(Server.Requests).Line);
+        Assert.Equal(size, downloader.GetVideoSize(quality));
+        Assert.Empty(Directory.GetFiles(Folder, "*.usm", SearchOption.AllDirectories));
+    }
+
+    [Fact]
+    public void AFileHandlerWritesTheBodyInPlaceOfTheOldFileAndKeepsToTheFolder()
+    {
+        File.WriteAllText(MovieTheaterMovieAccesser.PathOf("A01.usm")!, "an older and longer movie");
+        Server.Reply("new"u8.ToArray());
+
+        using var request = UniUtil.FreshAssetRequest(Server.Url + "Movie/A01.usm");
+        using var handler = MovieTheaterMovieAccesser.GetDownloadHandlerFile("A01.usm");
+        request.Handler = handler;
+        request.Send().Forget();
+        Frames(10);
+
+        Assert.Equal("new", File.ReadAllText(MovieTheaterMovieAccesser.PathOf("A01.usm")!));
+        Assert.Equal(1, handler.Progress);
+        Assert.Throws<ArgumentException>(() => MovieTheaterMovieAccesser.GetDownloadHandlerFile("../A01.usm"));
+    }
 }

@@ -54,6 +54,14 @@ public static class MovieTheaterMovieAccesser
         File.WriteAllBytes(path, bytes);
     }
 
+    /// <summary>A handler that writes a request's body as this file of the folder, in place of any file of that name.</summary>
+    public static DownloadHandlerFile GetDownloadHandlerFile(string filename)
+    {
+        var path = PathOf(filename) ?? throw new ArgumentException("Not a plain file name: " + filename, nameof(filename));
+        File.Delete(path);
+        return new DownloadHandlerFile(path);
+    }
+
     /// <returns>Null for a name that is not a plain file name.</returns>
     public static string? PathOf(string? filename) => IsPlainFileName(filename) ? GetMovieDataDir() + filename : null;
 }

@@ -70,9 +70,48 @@ public sealed class MovieTheaterVimeoAccesser : Component
         VimeoSetup();
         DecErrorCallback();
         AddErrorCallback();
-        m_vimeoAPI!.OnRequestComplete -= OnDownloadVideo;
+        m_vimeoAPI!.OnRequestComplete -= OnGetVideoInfo;
+        m_vimeoAPI.OnRequestComplete -= OnDownloadVideo;
         m_vimeoAPI.OnRequestComplete += OnDownloadVideo;
         m_vimeoAPI.GetVideoFileInfo(id, "name,uri,download");
+    }
+
+    /// <summary>Asks the video service for the video's name and files; the reply is kept for <see cref="GetVideoSize"/>.</summary>
+    public void RunGetVideoInfo(string id)
+    {
+        (IsError, IsNetworkError, m_ResponseJson) = (false, false, null);
+        m_IsRun = true;
+        VimeoSetup();
+        DecErrorCallback();
+        AddErrorCallback();
+
+        // A question left unanswered before must not take this reply.
+        m_vimeoAPI!.OnRequestComplete -= OnDownloadVideo;
+        m_vimeoAPI.OnRequestComplete -= OnGetVideoInfo;
+        m_vimeoAPI.OnRequestComplete += OnGetVideoInfo;
+        m_vimeoAPI.GetVideoFileInfo(id, "name,download");
+    }
+
+    public void OnGetVideoInfo(string response)
+    {
+        m_ResponseJson = Parse(response);
+        DecErrorCallback();
+        if (m_vimeoAPI is not null)
+            m_vimeoAPI.OnRequestComplete -= OnGetVideoInfo;
+        m_IsRun = false;
+    }
+
+    /// <returns>The size in bytes of the last file of that quality in the video's reply; 0 when there is none.</returns>
+    public int GetVideoSize(VIDEO_QUOLITY quality)
+    {
+        var (height, size) = (GetQuorityHeight(quality), 0);
+        foreach (var file in m_ResponseJson?["download"] as JsonArray ?? [])
+        {
+            if (HeightOf(file) == height)
+                size = file?["size"] is JsonValue value && value.TryGetValue(out int bytes) ? bytes : 0;
+        }
+
+        return size;
     }
 
     public void StartDownloadVideo(string link, string filename) => DownloadMovie(link, filename).Forget();
@@ -81,7 +120,8 @@ public sealed class MovieTheaterVimeoAccesser : Component
     public void OnDownloadVideo(string response)
     {
         DecErrorCallback();
-        m_vimeoAPI!.OnRequestComplete -= OnDownloadVideo;
+        if (m_vimeoAPI is not null)
+            m_vimeoAPI.OnRequestComplete -= OnDownloadVideo;
         m_ResponseJson = Parse(response);
         var files = m_ResponseJson?["download"] as JsonArray ?? [];
         var height = GetQuorityHeight(m_DownloadVideoQuolity);
