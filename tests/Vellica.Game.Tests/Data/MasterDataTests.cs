@@ -54,6 +54,23 @@ public sealed class MasterDataTests : ScriptedServerTest
     }
 
     [Fact]
+    public void TagsOfSeveralItemsListTheCachedFirstAndCacheOnlyItemsWithLinks()
+    {
+        _master.m_HashTag = [.. new[] { "t1", "t2", "t3" }.Select(id => new HashTagMasterDataModel { id = id })];
+        _master.m_CoordinateItemHashTags = [Link("t3", "b"), Link("t1", "a"), Link("t2", "b"), Link("t1", "c")];
+        Assert.Equal(["t1"], Ids(_master.GetHashTags("a")));
+
+        Assert.Equal(["t1", "t3", "t2"], Ids(_master.GetHashTags(["b", "a", "d"])));
+
+        _master.m_CoordinateItemHashTags.AddRange([Link("t3", "d"), Link("t1", "b")]);
+        Assert.Equal(["t3"], Ids(_master.GetHashTags("d")));
+        Assert.Equal(["t3", "t2"], Ids(_master.GetHashTags("b")));
+
+        static CoordinateItemHashTagMasterDataModel Link(string tag, string item) => new() { hashTagId = tag, coordinateItemId = item };
+        static IEnumerable<string?> Ids(List<HashTagMasterDataModel> tags) => tags.Select(tag => tag.id);
+    }
+
+    [Fact]
     public void LikesClimbTheRanksAndUnlockEachPartOnce()
     {
         _master.m_CharacterParts = [new() { id = "hair", partType = PartType.HAIR_STYLE, filename = "0" }];
