@@ -9,18 +9,22 @@ public sealed class MasterDataTests : ScriptedServerTest
     public MasterDataTests() => MasterDataManager.Replace(_master);
 
     [Theory]
-    [InlineData("0", 2)]
-    [InlineData("4", 4)]
-    public void ARefusedTableEndsTheLoadingWithItsBatch(string batchSize, int requests)
+    [InlineData(NETWORK_ERROR_CODE.API_ERR_MASTER, "0", false, 2)]
+    [InlineData(NETWORK_ERROR_CODE.API_ERR_MASTER, "4", false, 4)]
+    [InlineData(NETWORK_ERROR_CODE.NGWORD, "4", true, 30)]
+    public void OnlyAFatalErrorEndsTheLoadingWithItsBatch(NETWORK_ERROR_CODE code, string batchSize, bool loaded, int requests)
     {
         EnviromentDataModleList.instance.Init([new() { key = "MASTER_DATA_LOAD_CAPACITY", value = batchSize }]);
         Server.Reply("""[{"id":"face"}]""");
-        Server.Reply(code: NETWORK_ERROR_CODE.NGWORD);
-        Server.Reply("[]", times: 2);
+        Server.Reply(code: code);
+        Server.Reply("[]", times: 9);
+        Server.Reply("{}");
+        Server.Reply("[]", times: 18);
 
-        Assert.False(Complete(_master.LoadAllMaster));
+        Assert.Equal(loaded, Complete(_master.LoadAllMaster));
         Assert.Equal(requests, Server.Requests.Count);
         Assert.NotNull(_master.GetCharacterPartsData("face"));
+        Assert.Empty(_master.m_BadWord);
     }
 
     [Theory]
