@@ -55,6 +55,7 @@ public sealed class CommonIconsGroup : ContentGroup
         AddDigits(output);
         AddRanks(output, catalogue.Ranks);
         AddRewards(output, catalogue);
+        TeamBonusBadges.Add(output);
     }
 
     private static Action<SKCanvas> Sticker(Icon icon, Tone? tone = null) =>

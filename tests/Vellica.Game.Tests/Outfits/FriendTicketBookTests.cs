@@ -50,4 +50,28 @@ public sealed class FriendTicketBookTests : BackendTest
             ui.Owner.Find($"LastDialog/Footer/{answer}")!.Require<Button>().Clicked.Invoke();
         Assert.False(ui.IsBackPress || ui.IsDecision);
     }
+
+    // Each bonus shows the badge of its kind and its points in decimal; a bonus not earned hides its panel.
+    [Theory]
+    [InlineData(BondchitSelectChara.Bonus1Type.Color, 500, "COR_Bonus_IconTeam04_F")]
+    [InlineData(BondchitSelectChara.Bonus1Type.Design, 1200, "COR_Bonus_IconTeam08_F")]
+    [InlineData(BondchitSelectChara.Bonus1Type.Pittari, 800, "COR_Bonus_IconTeam11_F")]
+    [InlineData(BondchitSelectChara.Bonus2Type.Rank, 300, "COR_Bonus_IconTeam07_F")]
+    [InlineData(BondchitSelectChara.Bonus2Type.Senpai, 400, "COR_Bonus_IconTeam09_F")]
+    [InlineData(BondchitSelectChara.Bonus2Type.Kouhai, 600, "COR_Bonus_IconTeam10_F")]
+    public void ABonusPanelShowsItsBadgeAndItsPoints(object type, int points, string sprite)
+    {
+        var ui = Templates.Instantiate("ui/BondchitSelectUIController", new SceneObject("Screen")).Require<BondchitSelectUIController>();
+        var bonus = new GroupBonus((Enum)type, points);
+        var isOutfit = type is BondchitSelectChara.Bonus1Type;
+        ui.ShowScore(2000, isOutfit ? bonus : null, isOutfit ? null : bonus);
+
+        var (shown, hidden) = isOutfit ? ("Bonus1", "Bonus2") : ("Bonus2", "Bonus1");
+        var panel = ui.Owner.Find($"TotalAndBonus/{shown}")!;
+        Assert.True(panel.ActiveSelf);
+        Assert.Equal(sprite, panel.Require<NamedImage>().SpriteName);
+        Assert.Equal($"{points}", panel.Require("Value").Require<Label>().PlainText);
+        Assert.False(ui.Owner.Find($"TotalAndBonus/{hidden}")!.ActiveSelf);
+        Assert.Equal("2000", ui.Owner.Find("Total/Value")!.Require<Label>().PlainText);
+    }
 }

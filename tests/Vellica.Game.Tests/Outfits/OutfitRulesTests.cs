@@ -52,6 +52,49 @@ public sealed class OutfitRulesTests : BackendTest
         Assert.Equal(new(BondchitSelectChara.Bonus2Type.Rank, 300), GroupBonus.ForClasses(ClassOf(1), [Idol(""), Idol("")]));
     }
 
+    // One letter a friend: c her tops in the centre's colour, d her tops in the centre's design group, o her tops of neither,
+    // x or - no tops; a capital letter is an outfit that suits the song. The centre's tops suit it, are colour 3 and file 10.
+    [Theory]
+    [InlineData("dd", "Design", 500)]
+    [InlineData("cd", null, 0)]
+    [InlineData("DD", "Pittari", 800)]
+    [InlineData("XC", "Pittari", 800)]
+    [InlineData("-c", null, 0)]
+    [InlineData("ccccc", "Color", 800)]
+    public void TheOutfitBonusTakesTheBestThatEveryFriendShares(string friends, string? type, int points)
+    {
+        var design = new BondchitItemGroup { ItemId = [10, 20] };
+        static CharaDataT Friend(char code)
+        {
+            var tops = char.ToLowerInvariant(code) switch
+            {
+                'c' => new Item { filename = "30", color = (ItemColor)3 },
+                'd' => new Item { filename = "20", color = (ItemColor)5 },
+                'o' => new Item { filename = "40", color = (ItemColor)5 },
+                _ => null,
+            };
+            var shoes = new Item { itemGenre = char.IsUpper(code) ? ItemGenreType.IGenreT_POP : 0 };
+            return new() { CoordData = [tops, null, shoes, null] };
+        }
+
+        var bonus = GroupBonus.ForOutfits((ItemColor)3, design, isCentrePittari: true, [.. friends.Select(Friend)]);
+        Assert.Equal((type, points), (bonus?.Type.ToString(), bonus?.Points ?? 0));
+    }
+
+    // A student centre gains from seniors, a debut or major centre from juniors, any centre from friends of her own class.
+    [Theory]
+    [InlineData(1, "7,13", "Senpai", 400)]
+    [InlineData(7, "1,6", "Kouhai", 600)]
+    [InlineData(19, "1", null, 0)]
+    [InlineData(13, "13,18,13,14,17", "Rank", 600)]
+    [InlineData(1, "1,7", null, 0)]
+    public void TheClassBonusFollowsTheCentresClass(int centre, string ranks, string? type, int points)
+    {
+        List<CharaDataT> friends = [.. ranks.Split(',').Select(rank => new CharaDataT { IdolRank = (IDOL_RANK_TYPE)int.Parse(rank, CultureInfo.InvariantCulture) })];
+        var bonus = GroupBonus.ForClasses(IdolRankDef.RankToClass((IDOL_RANK_TYPE)centre), friends);
+        Assert.Equal((type, points), (bonus?.Type.ToString(), bonus?.Points ?? 0));
+    }
+
     [Fact]
     public void TheWardrobeFoldsKeywordsBreaksTiesByIdAndDropsStaleOffers()
     {

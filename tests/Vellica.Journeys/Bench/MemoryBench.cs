@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Vellica.DevTools.Launchers;
+using Vellica.Game.Scenes.Home;
 using Vellica.Journeys.Driver.Link;
 using Vellica.Journeys.Live;
 using Vellica.Server.Accounts;
@@ -18,8 +19,10 @@ public static class MemoryBench
     private const double SessionSeconds = 20 * 60;
 
     // Every promise is played to its end once, so each round makes its own, with residents.
+    // Her friends fill the plaza and have someone to talk to, and their photos fill the board.
     private static readonly AccountSeed Seed = new()
     {
+        Friends = 6,
         Outfits = [2, 3, 4, 5, 6, 7, 8, 9, 12, 15, 18, 21, 24],
         Goods = [new(1_000_000, "ticket-gacha"), new(1_000_000, "ticket-promise")],
     };
@@ -57,6 +60,7 @@ public static class MemoryBench
         await player.StartAt(null, Seed);
         await player.Do(() => FrameMeter.DrawsEveryFrame = true);
         var serverPeak = 0L;
+        var peaks = new Dictionary<string, long>();
         var firstRound = (Game: 0L, Server: 0L);
         for (var round = 0; round < Rounds || await goesOn(); round++)
         {
@@ -64,11 +68,13 @@ public static class MemoryBench
             {
                 await visit(player);
                 await player.Do(() => Puppet.LogLines.Clear());
+                var visitPeak = await player.Ask(PeakSinceAsked);
+                peaks[name] = Math.Max(peaks.GetValueOrDefault(name), visitPeak);
                 if (round > 0)
                     continue;
                 var (game, server) = (await player.Ask(Held), Held());
                 serverPeak = Math.Max(serverPeak, PeakHere());
-                Console.WriteLine($"after the first {name}: {Describe(game, server)}");
+                Console.WriteLine($"after the first {name}: {Describe(game, server)}; the game's peak in it {visitPeak / 1e6:0} MB");
             }
 
             var (roundEnd, serverRoundEnd) = (await player.Ask(Held), Held());
@@ -80,7 +86,8 @@ public static class MemoryBench
         var (end, serverEnd) = (await player.Ask(Held), Held());
         var minutes = await player.Ask(() => Time.UnscaledElapsed) / 60;
         Console.WriteLine($"at the end, after {minutes:0.0} minutes of play: {Describe(end, serverEnd)}");
-        var peak = await player.Ask(() => Process.GetCurrentProcess().PeakWorkingSet64);
+        var peak = Math.Max(peaks.Values.Max(), await player.Ask(PeakSinceAsked));
+        Console.WriteLine("the game's peak in each visit: " + string.Join(", ", peaks.Select(visit => $"{visit.Key} {visit.Value / 1e6:0} MB")));
         serverPeak = Math.Max(serverPeak, PeakHere());
         figures.AtMost($"peak memory of the game over a mixed session{where}", peak / 1e6, 800, "MB");
         figures.AtMost($"peak memory of its server{where}", serverPeak / 1e6, 300, "MB");
@@ -97,8 +104,44 @@ public static class MemoryBench
         yield return ("outfit selection", ChangesOutfits);
         yield return ("photo studio", Photographs);
         yield return ("theater", GoesToTheTheater);
-        yield return ("home", player => Rests(player, "SceneHome"));
+        yield return ("presents", OpensThePresents);
+        yield return ("friends and balloon talk", TalksWithAFriend);
+        yield return ("events", LooksAtTheEvents);
+        yield return ("profile, photo feed and album", VisitsHerProfile);
+        yield return ("friends' board", LooksAtTheBoard);
+        yield return ("options", OpensTheOptions);
+        yield return ("home", RestsAtHome);
     }
+
+    // Each round ends as she sees the plaza, with all her friends in it, so that the rounds are weighed alike.
+    private static async Task RestsAtHome(Player player)
+    {
+        await player.JumpTo("SceneHome");
+
+        // The plaza builds its idols one at a time, the last of them the place beside her, which a busy machine takes long over.
+        await player.Until(() => ((SceneHome)Sys.QyxScene.Current!).Home3D.IsApproveFriendReady(), within: 180);
+        await player.Waits(5);
+    }
+
+    private static Task OpensThePresents(Player player) => player.TapsAround(
+        "SceneHome", ("BearIcon", 0), ("Present", 2), ("受取済", 2), ("とじる", 1));
+
+    // Each round sends her a stamp, and the picker turns to the set of the stamp that came back.
+    private static Task TalksWithAFriend(Player player) => player.TapsAround(
+        "SceneHome", ("BearIcon", 0), ("FriendList", 2), ("Talk", 2), ("Stamp(Clone)", 1), ("Stamp(Clone)", 2),
+        ("AddBalloon", 1), ("Set(Clone)", 1), ("とじる", 1), ("とじる", 1), ("Back", 1), ("Back", 1));
+
+    private static Task LooksAtTheEvents(Player player) => player.TapsAround(
+        "SceneHome", ("Ranking", 1), ("Select", 1), ("ランキング TOP 100", 2), ("とじる", 0), ("とじる", 0), ("とじる", 1));
+
+    private static Task VisitsHerProfile(Player player) => player.TapsAround(
+        "SceneHome", ("BearIcon", 0), ("Profile", 2), ("ToActivity", 1), ("ToHashTags", 1), ("ToFeed", 2), ("Grid/Photo", 2),
+        ("Photo(Clone)", 1), ("Back", 2));
+
+    private static Task LooksAtTheBoard(Player player) => player.TapsAround(
+        "SceneFriendBoard", ("Sort", 0), ("いいね順", 0), ("Update", 2), ("Grid/Photo", 2), ("Likes/Like", 1));
+
+    private static Task OpensTheOptions(Player player) => player.TapsAround("SceneOption", ("ゲーム", 1), ("そのほか", 1));
 
     /// <summary>The costume change, the whole live untouched, its result, the promise's shop and the lobby.</summary>
     private static async Task PlaysTheRoad(Player player)
@@ -185,12 +228,6 @@ public static class MemoryBench
         }
     }
 
-    private static async Task Rests(Player player, string scene)
-    {
-        await player.JumpTo(scene);
-        await player.Waits(5);
-    }
-
     /// <summary>
     /// Taps the first of the widgets that would take a tap, once it has stood still for a moment, over and over until the scene
     /// has given way to the next. A widget that goes away by itself meanwhile, as the result's steps do on the wall clock, is
@@ -227,12 +264,14 @@ public static class MemoryBench
 
     /// <summary>
     /// What a process holds once its garbage is gone, on the graphics card too: a peak can hide a leak that has not yet passed it.
+    /// The collections compact the whole heap and give back what it no longer uses, so that what the collector happens to keep
+    /// committed at that moment does not count as held.
     /// </summary>
     private static Holding Held()
     {
-        GC.Collect();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         GC.WaitForPendingFinalizers();
-        GC.Collect();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         using var process = Process.GetCurrentProcess();
         var kept = process.WorkingSet64;
 
@@ -244,6 +283,19 @@ public static class MemoryBench
         return new(
             process.WorkingSet64, kept, info.HeapSizeBytes, info.GenerationInfo[3].SizeAfterBytes, info.TotalCommittedBytes,
             native, free, Graphics.GpuObjects);
+    }
+
+    /// <summary>
+    /// The most the game has held since it was last asked. Linux starts the count afresh on request, so each visit shows its own
+    /// peak; elsewhere it is the peak of the whole session.
+    /// </summary>
+    private static long PeakSinceAsked()
+    {
+        using var process = Process.GetCurrentProcess();
+        var peak = process.PeakWorkingSet64;
+        if (OperatingSystem.IsLinux())
+            File.WriteAllText("/proc/self/clear_refs", "5");
+        return peak;
     }
 
     // The journeys' server runs in this process, beside the runner, which holds little.

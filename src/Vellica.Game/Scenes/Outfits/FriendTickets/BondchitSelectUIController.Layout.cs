@@ -10,9 +10,8 @@ public sealed partial class BondchitSelectUIController
             .Keep(out ui._bgUI),
         Ui.Header("メンバーえらび", Ui.Back().OnClick(ui, static u => u.OnClickBack()), Icon.Friend),
         Ui.Counter("Total", Icon.Heart, ui.totalUI = Ui.Label("Value")).At(Anchor.TopRight, -Theme.Margin, -Theme.Margin),
-        Ui.Column("Bonuses", 8,
-            ui.bonus1UI = Ui.Chip("Bonus1", "", Tone.Gold).Hidden(),
-            ui.bonus2UI = Ui.Chip("Bonus2", "", Tone.Mint).Hidden()).At(Anchor.TopRight, -Theme.Margin, -96),
+        Ui.Column("TotalAndBonus", 8, ui.bonus1UI = BonusPanel("Bonus1"), ui.bonus2UI = BonusPanel("Bonus2"))
+            .At(Anchor.TopRight, -Theme.Margin, -96),
         Ui.Group("Guides", [.. Enumerable.Range(0, MostFriends).Select(ui.Guide)]).Hidden().Keep(out ui.selectGuideUI),
         Ui.Group("ChangeGuides", [.. Enumerable.Range(0, MostFriends).Select(ui.ChangeGuide)]).Hidden().Keep(out ui.selectChengeGuideUI),
         ui.lastDialogAnim = Ui.Card("LastDialog", 640, 168).At(Anchor.Bottom, 0, 16).Hidden().Keep(out ui._lastDialogUI).With(
@@ -31,6 +30,11 @@ public sealed partial class BondchitSelectUIController
             Ui.Label("Book", "", Theme.OnPicture with { Size = 22 }).Fill().Hidden())
             .At(Anchor.Bottom, 0, 4).Keep(out ui.GuideButton),
     ]);
+
+    // The badge names the bonus; its points are lettered in the well at its right end.
+    private static NamedImage BonusPanel(string name) =>
+        Ui.Node(name, new NamedImage { Atlas = BonusAtlas, SpriteName = SpriteOf(BondchitSelectChara.Bonus1Type.Color) }).Sized(320, 64).Hidden().With(
+            Ui.Label("Value", Theme.Number with { Size = 26, Align = Anchor.Centre }).Sized(88, 40).At(Anchor.Right, -14, 0));
 
     private UiNode Guide(int index) => _guides[index] = Ui.Button($"Place{index + 1}", "えらぶ").Small().Pulsing()
         .OnClick(this, ui => ui.OnClickSelectGuide(index + 1));

@@ -13,6 +13,9 @@ public sealed partial class BondchitSelectUIController : UIController
     // How far below an empty place's button a filled place's button sits, in canvas units: below her feet, above the hints.
     private const float ChangeGuideDrop = 210;
 
+    // The resource folder of the bonus badges.
+    private const string BonusAtlas = "coordinate";
+
     // Where each place's button sits, by group size, in canvas units from the middle; the centre's entry is unused.
     private static readonly Vector2[] GuidePos2 = [new(0, -80), new(-150, -80)];
     private static readonly Vector2[] GuidePos3 = [new(0, -80), new(-275, -80), new(275, -80)];
@@ -27,8 +30,8 @@ public sealed partial class BondchitSelectUIController : UIController
     private BondchitSelectChara bondchicCara = null!;
 
     private Label totalUI = null!;
-    private LineLayout bonus1UI = null!;
-    private LineLayout bonus2UI = null!;
+    private NamedImage bonus1UI = null!;
+    private NamedImage bonus2UI = null!;
     private SceneObject _lastDialogUI = null!;
     private SceneObject _bgUI = null!;
 
@@ -152,21 +155,24 @@ public sealed partial class BondchitSelectUIController : UIController
 
     private void ShowHint(int index, bool isShown) => GuideButton.Children[index].SetActive(isShown);
 
-    private static void ShowBonus(LineLayout panel, GroupBonus? bonus)
+    private static void ShowBonus(NamedImage panel, GroupBonus? bonus)
     {
         panel.Owner.SetActive(bonus is not null);
-        if (bonus is not null)
-            panel.GetInChildren<Label>()!.Text = $"{TitleOf(bonus.Type)} +{bonus.Points}";
+        if (bonus is null)
+            return;
+        panel.SpriteName = SpriteOf(bonus.Type);
+        panel.GetInChildren<Label>()!.Text = bonus.Points.ToString(CultureInfo.InvariantCulture);
     }
 
-    private static string TitleOf(Enum type) => type switch
+    /// <summary>The badge of a bonus of either kind.</summary>
+    public static string SpriteOf(Enum type) => type switch
     {
-        BondchitSelectChara.Bonus1Type.Color => "おそろいカラー",
-        BondchitSelectChara.Bonus1Type.Design => "おそろいデザイン",
-        BondchitSelectChara.Bonus1Type.Pittari => "ピッタリコーデ",
-        BondchitSelectChara.Bonus2Type.Rank => "おなじクラス",
-        BondchitSelectChara.Bonus2Type.Senpai => "せんぱいと",
-        _ => "こうはいと",
+        BondchitSelectChara.Bonus1Type.Color => "COR_Bonus_IconTeam04_F",
+        BondchitSelectChara.Bonus1Type.Design => "COR_Bonus_IconTeam08_F",
+        BondchitSelectChara.Bonus1Type.Pittari => "COR_Bonus_IconTeam11_F",
+        BondchitSelectChara.Bonus2Type.Rank => "COR_Bonus_IconTeam07_F",
+        BondchitSelectChara.Bonus2Type.Senpai => "COR_Bonus_IconTeam09_F",
+        _ => "COR_Bonus_IconTeam10_F",
     };
 
     private void OnClickSelectGuide(int place)
