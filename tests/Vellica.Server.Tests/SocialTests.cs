@@ -172,9 +172,24 @@ public sealed class SocialTests : ServerTest
         // A route of texts takes a body of texts, however the body comes.
         List<FormEntry> padded = [new("age", "2"), new("padding", new string('x', 2 << 20))];
         Assert.Equal(VALIDATIONCHECK_ERR, (await her.Send(Routes.UpdateMyAgeInfo, "User/Age", padded)).Code);
-        Assert.Equal(VALIDATIONCHECK_ERR, (await her.Send(Routes.UpdateMyAgeInfo, "User/Age", padded, chunked: true)).Code);
+        Assert.Equal(
+            VALIDATIONCHECK_ERR, await RefusalWhileSending(() => her.Send(Routes.UpdateMyAgeInfo, "User/Age", padded, chunked: true)));
         Assert.Equal(SUCCESS, (await her.Send(Routes.UpdateMyAgeInfo, "User/Age", padded[..1], chunked: true)).Code);
         Assert.Equal(2, (await her.Call(Routes.ShowMyAgeInfo)).age);
+    }
+
+    // A body that tells its length only at its end is refused once it has grown too large, and the server may then close the
+    // connection before the client has finished sending: the client meets that as a cut while it writes, not as the reply.
+    private static async Task<NETWORK_ERROR_CODE> RefusalWhileSending(Func<Task<(NETWORK_ERROR_CODE Code, string Text)>> send)
+    {
+        try
+        {
+            return (await send()).Code;
+        }
+        catch (HttpRequestException cut) when (cut.InnerException is IOException)
+        {
+            return VALIDATIONCHECK_ERR;
+        }
     }
 
     [Fact]

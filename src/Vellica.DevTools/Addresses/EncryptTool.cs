@@ -39,11 +39,19 @@ public sealed class EncryptTool : Component
 
     private void OnClickIVCreateButton() => ivInputField.Text = CreateIv();
 
-    private void OnClickEncryptButton() =>
+    // The log names the text and the IV; the key stays inside the cipher.
+    private void OnClickEncryptButton()
+    {
+        Log.Info($"Encrypt::{beforeInputField.Text} : {ivInputField.Text}");
         Attempt(() => afterInputField.Text = CryptionManager.GetEncryptString(beforeInputField.Text, ivInputField.Text));
+    }
 
-    private void OnClickDecryptButton() => Attempt(() => afterInputField.Text =
-        CryptionManager.GetDecryptString(Convert.FromBase64String(beforeInputField.Text), Encoding.UTF8.GetBytes(ivInputField.Text)));
+    private void OnClickDecryptButton()
+    {
+        Log.Info($"Decrypt::{beforeInputField.Text} : {ivInputField.Text}");
+        Attempt(() => afterInputField.Text =
+            CryptionManager.GetDecryptString(Convert.FromBase64String(beforeInputField.Text), Encoding.UTF8.GetBytes(ivInputField.Text)));
+    }
 
     [Template("dev/EncryptTool")]
     private static SceneObject Layout() => Ui.Screen<EncryptTool>(tool =>

@@ -35,7 +35,7 @@ public sealed class UrlJsonTool : Component
     {
         var save = DataFolder.SaveFile;
         textAbpath.Text = save.Get("UrlJson_abPath", "assetbundle/00/");
-        textIvKey.Text = save.Get("UrlJson_ivKey", EncryptTool.CreateIv());
+        textIvKey.Text = save.Get("UrlJson_ivKey", GameManager.Settings.UrlInfoIv);
         textConvert.Text = save.Get("UrlJson_encryptData", "");
         foreach (var (list, key) in Choices.Zip(ChoiceKeys))
             list.Value = save.Get(key, 0);

@@ -53,6 +53,12 @@ public sealed partial class TavoroViewer
         // A special appeal started or stopped outside its chart would leave the live's score without its bonus.
     }
 
+    /// <summary>A glow switch's states, which the viewer has no use for: the glow button's click count drives the change.</summary>
+    public void SubscribeLumiflareChange(Observable<bool> states)
+    {
+        // The stream is left alone: TavoroLumiflareChange follows the clicks of its own button.
+    }
+
     /// <summary>Gives a live that has just loaded the states that the buttons hold.</summary>
     private void ApplySwitches()
     {

@@ -11,7 +11,7 @@ public sealed partial class ModelViewer2UI
     private UiRect _containerForCharacterId = null!, _containerForAnimationId = null!;
     private ScrollView _scrollRectForIds = null!;
     private Label _textErrorMessage = null!, _textDressSet = null!, _textOfficialCharacter = null!;
-    private Label _textCount = null!, _textCountForDressIds = null!;
+    private Label _textCount = null!, _textCountForDressIds = null!, _textShotFolder = null!;
     private Image _imageItemThumbail = null!;
     private Toggle _LumiflareToggle = null!;
 
@@ -35,6 +35,8 @@ public sealed partial class ModelViewer2UI
                 Panel("Favorite", 240, 190, Contents(Ui.Scroll("Favorites", 240, 190), out s._containerForFavoriteDressIds)))
                 .At(Anchor.TopRight, -8, -8),
             Commands(s).At(Anchor.Bottom, 0, 10),
+            s._textShotFolder = Ui.Label("ShotFolder", "", Theme.OnPicture with { Size = 18, Wrap = false }).Set(label => label.MinFontSize = 12)
+                .Sized(1000, 26).At(Anchor.Bottom, 0, 62),
             (s._textOfficialCharacter = Ui.Label("Character", "", Theme.OnPicture).Sized(300, 40)).At(Anchor.Top, 80, -60),
             Ui.Card("DressSet", 220, 44).With(s._textDressSet = Ui.Label("Text").Fill(4)).At(Anchor.Top, 80, -8).Hidden(),
             (s._imageItemThumbail = Ui.Image("Thumbnail", 128, 128)).At(Anchor.TopLeft, 450, -8).Hidden(),

@@ -4,6 +4,7 @@ public sealed partial class ModelViewer2UI
 {
     private bool _isScreenShotWait;
 
+    /// <summary>DebugData/ScreenShot in the data folder: a game that is installed has no project folder to write into.</summary>
     public static string GetOutputPath() => Path.Combine(DataFolder.Root, "DebugData", "ScreenShot");
 
     /// <remarks>The controls are hidden until the lists are filled and while a run of pictures is taken: a shot then would

@@ -34,6 +34,7 @@ public sealed partial class ModelViewer2UI : Component, IModelViewer2PartsName, 
         InitCamera().Forget();
         RenderMessage("");
         ShowThumbnail(null);
+        _textShotFolder.Text = "Screenshots: " + GetOutputPath();
         await started;
         await filled;
     }

@@ -1,6 +1,6 @@
 namespace Vellica.DevTools.Samples;
 
-/// <summary>Plays a packaged movie into a picture, with buttons to pause, go on and stop it.</summary>
+/// <summary>Plays a packaged movie into a picture, with buttons to play, pause and stop it.</summary>
 public sealed class TestMovePlay : Component
 {
     private const int FRAME_HEIGHT = 500;
@@ -21,15 +21,17 @@ public sealed class TestMovePlay : Component
         _Texture.Sized(info.Width * FRAME_HEIGHT / info.Height, FRAME_HEIGHT);
     }
 
-    public void Play() => _VideoPlayer.Play();
-
-    public void Pause()
+    /// <summary>Starts the movie, or lets a paused one go on from where it stopped.</summary>
+    public void Play()
     {
         if (_VideoPlayer.IsPause())
             _VideoPlayer.Resume();
         else
-            _VideoPlayer.Pause();
+            _VideoPlayer.Play();
     }
+
+    /// <summary>Holds a playing movie; a paused one stays paused.</summary>
+    public void Pause() => _VideoPlayer.Pause();
 
     public void Stop() => _VideoPlayer.Stop();
 
@@ -46,6 +48,7 @@ public sealed class TestMovePlay : Component
             var test = Ui.RawImage("TestMovie", 0, 0).In(screen).As<TestMovePlay>();
             test.Init();
             Ui.Row("Controls", 16,
+                Ui.Button("Play", "再生", Theme.Secondary).OnClick(test, static t => t.Play()),
                 Ui.Button("Pause", "一時停止", Theme.Secondary).OnClick(test, static t => t.Pause()),
                 Ui.Button("Stop", "停止", Theme.Secondary).OnClick(test, static t => t.Stop())).At(Anchor.Bottom, 0, 24).In(screen);
             await test.LoadMovie(test.Movie);

@@ -25,7 +25,7 @@ public sealed class TouchTest : Component
     protected override void LateUpdate()
     {
         var move = IsDrag ? DragMove : Vector2.Zero;
-        (_label.Text, IsDrag) = ($"X : {move.X}\nY : {move.Y}\n", false);
+        (_label.Text, IsDrag) = (FormattableString.Invariant($"X : {move.X}\nY : {move.Y}\n"), false);
     }
 
     [Template("dev/TouchTest")]

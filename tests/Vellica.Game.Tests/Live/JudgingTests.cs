@@ -60,6 +60,20 @@ public sealed class JudgingTests : LiveTest
     }
 
     [Fact]
+    public void NoteOnARibbonTheChartLacksIsLeftOutAndTheRestPlay()
+    {
+        var chart = Chart((2, 0), (3, 0));
+        chart._data.button_st[0].ribbon_index = 4;
+        var rhythm = StartRhythm(chart);
+
+        TapAt(3);
+        RunTo(5.1);
+
+        Assert.Equal((1, 0), (rhythm.GetFinaleResult().successLCnt, rhythm.GetFinaleResult().missCnt));
+        Assert.Equal(1, rhythm.GetFinaleResult().Tries);
+    }
+
+    [Fact]
     public void StrayTapCostsNothingOneTapTakesOneNoteAndAMissEndsComboAndMedal()
     {
         StartRhythm(Chart((2, 0), (2, 0), (3, 0)));

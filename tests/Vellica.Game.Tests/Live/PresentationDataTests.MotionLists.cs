@@ -1,3 +1,6 @@
+using Vellica.Game.Director;
+using Vellica.Game.Live.Play.Actions;
+using Vellica.Game.Tests.Director;
 using Vellica.Game.Live.Play.Scripts;
 using Vellica.Game.Live.Presentation;
 using Vellica.Game.Live.Presentation.Specials;
@@ -100,6 +103,31 @@ public sealed partial class PresentationDataTests
         grandPrix.SetZenthTiaraModel(false);
 
         Assert.Contains(Warnings, line => line.Contains("without its tiara \"QKCW3566_IA1A\""));
+        grandPrix.Release();
+    }
+
+    [Fact]
+    public void CrowningTheLeaderPutsAwayTheGlowCostumesMicrophones()
+    {
+        var (grandPrix, director) = (ZenthGPManager.Instance, TavoroChara3DManager.Instance);
+        Assert.True(grandPrix.Load(5, 0, [], is_all: 0));
+        director.IsZenthGP = true;
+        var props = new List<SceneObject>();
+        for (var i = 0; i < 3; i++)
+        {
+            var idol = BareIdol.Make($"Idol{i}");
+            director.Charas.Add(idol);
+            idol.LumiflareChange.Init();
+            foreach (var slot in (Chara3DModel[])[Chara3DModel.Mic, Chara3DModel.MicTakt, Chara3DModel.MicStand])
+                props.Add(idol.LumiflareChange.Parts[(int)slot].PartsObj = new SceneObject(slot.ToString(), idol.Owner));
+        }
+
+        new QyxAct_ZenthGrandprixSetCharacterTiaraChange().Enter();
+
+        Assert.All(props, prop => Assert.False(prop.ActiveSelf));
+        director.Charas.ForEach(static idol => idol.Owner.Destroy());
+        director.Charas.Clear();
+        director.IsZenthGP = false;
         grandPrix.Release();
     }
 

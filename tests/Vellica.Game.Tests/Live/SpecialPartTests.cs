@@ -4,6 +4,8 @@ using Vellica.Game.Live.Play.Challenges;
 using Vellica.Game.Live.Play.Charts;
 using Vellica.Game.Live.Play.Glow;
 using Vellica.Game.Live.Play.Hud;
+using Vellica.Game.Live.Play.Rhythm;
+using Vellica.Game.Live.Play.Scoring;
 using Vellica.Game.Live.Play.Theater;
 using Vellica.Game.UI.Widgets;
 
@@ -138,6 +140,39 @@ public sealed class SpecialPartTests : LiveTest
     }
 
     [Fact]
+    public void MissedIllusionStaysUntilItGoesWithNoFailureShown()
+    {
+        PlayAs(SELECT_LIVE_ID.SOMNEL_THERATR, 21);
+        UseHud(SELECT_LIVE_ID.SOMNEL_THERATR, "Theater");
+        var illusion = Part<IngameTheaterIllusionAction>();
+        illusion.Init(new SO_TheaterIllusionActionData { _list = [.. Enumerable.Range(0, 3).Select(_ => Single("illusion_021"))] });
+        var button = Scene.UI.TheaterIllusionRoot!.Require<IllusionView>().ButtonOf(1, 0).Require<Animator>();
+        illusion.GoStart();
+
+        RunTo(45 * Frame);
+
+        Assert.True(button.IsIn(nameof(HUD_ANIM.LOOP)));
+        Assert.Equal(0, Score.Score);
+
+        static TheaterIllusionActionDataStruct Single(string name) => new()
+        {
+            button_index = 1,
+            draw_start_frame = 0,
+            move_start_frame = 5,
+            loop_start_frame = 20,
+            out_start_frame = 40,
+            out_end_frame = 50,
+            input_end_frame = 40,
+            success_start_frame = 25,
+            success_end_frame = 35,
+            perfect_start_frame = 28,
+            perfect_end_frame = 32,
+            effect_end_frame = 60,
+            name = name,
+        };
+    }
+
+    [Fact]
     public void SpecialAppealShowsThePointsOfTheHitButtonBeneathItAlone()
     {
         var appeal = Part<IngameSomneltimeAction>();
@@ -208,6 +243,46 @@ public sealed class SpecialPartTests : LiveTest
             perfect_end_frame = at + 4,
             end_frame = end,
         };
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, IngameDef.THEATER_TINKLET_SUCCESS)]
+    public void BellCountsAsTheFinalesLastTryAndAMissHidesItsGuideAsTheBellLeaves(bool isRung, int bellPoints)
+    {
+        UseHud(SELECT_LIVE_ID.SOMNEL_THERATR, "Theater");
+        var rhythm = Part<IngameRhythmAction>();
+        rhythm.Init(Chart());
+        AfterNextScriptStep = () => rhythm.GoStart(0);
+        Frames();
+        Scene.RhythmAction = rhythm;
+        var bell = Part<IngameTheaterTinkletAction>();
+        bell.Init(new SO_MemberActionData
+        {
+            _list =
+            [
+                new()
+                {
+                    draw_start_frame = 10, move_start_frame = 20, loop_start_frame = 40, out_start_frame = 100, out_end_frame = 120,
+                    input_end_frame = 100, perfect_start_frame = 60, perfect_end_frame = 70,
+                },
+            ],
+        });
+        bell.GoStart();
+        var guide = Scene.UI.TheaterTinkletRoot!.Require<ButtonsView>().Guide.Owner;
+        if (isRung)
+            TapAt(65 * Frame);
+
+        RunTo(99 * Frame);
+        Assert.Equal(!isRung, guide.ActiveSelf);
+        RunTo(101 * Frame);
+        Assert.False(guide.ActiveSelf);
+        Assert.Equal(bellPoints, Score.Score);
+        RunTo(121 * Frame);
+
+        var (hits, misses) = isRung ? (1, 0) : (0, 1);
+        Assert.Equal(bellPoints + IngameScore.CalcBonusScore(hits, 1, BONUS_TYPE.TYPE_A).Score, Score.Score);
+        Assert.Equal([IngameScore.CalcBonusMedal(hits, 1, misses, [-1, 0, 0, 0])], Score.Medals);
     }
 
     [Fact]

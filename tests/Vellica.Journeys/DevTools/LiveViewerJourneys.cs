@@ -173,6 +173,27 @@ public static class LiveViewerJourneys
         await player.Until(() => TavoroChara3DManager.Instance.Charas[0].NowModelNameList[(int)Chara3DModel.Face] == face);
         await player.Picture("parts-menu");
         await player.Until(() => MainCtrl.Require<TavoroShadowCameraCtrl>().ProjectionShadowObjects.Count > 0);
+
+        // A row's own cursor moves only once the row has started, and moves nothing but the chosen model.
+        await player.Do(async () =>
+        {
+            var row = XJDebugEditParts.Layout(Chara3DModel.Hair).Object.Require<XJDebugEditParts>().In(Viewer);
+            row.UpdateCursor(new Vector2(-1, 0), 4);
+            Assert.Equal(0, row.FilenameIndex.Value);
+            await Wait.Frames(2);
+            var (label, hair) = (row.Owner.Require("Filename").Require<Label>().Text, Worn());
+            foreach (var (x, index) in (ReadOnlySpan<(float, int)>)[(-1, 1), (-1, 2), (1, 1), (1, 0), (1, 3), (-1, 0)])
+            {
+                row.UpdateCursor(new Vector2(x, 0), 4);
+                Assert.Equal(index, row.FilenameIndex.Value);
+            }
+
+            Assert.Equal(label, row.Owner.Require("Filename").Require<Label>().Text);
+            Assert.Equal(hair, Worn());
+            row.Owner.Destroy();
+
+            static string? Worn() => TavoroChara3DManager.Instance.Charas[0].NowModelNameList[(int)Chara3DModel.Hair];
+        });
     }
 
     /// <summary>Leaves the tap debounce time to pass after each tap.</summary>

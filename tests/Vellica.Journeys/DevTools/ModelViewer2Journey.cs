@@ -68,6 +68,9 @@ public static class ModelViewer2Journey
         await player.Press(Key.Z);
         await player.Sees("ScreenShotParts");
         var folder = await player.Ask(() => ModelViewer2UI.GetOutputPath());
+        // The shots go to the data folder, and the controls say where.
+        Assert.Equal(await player.Ask(() => Path.Combine(DataFolder.Root, "DebugData", "ScreenShot")), folder);
+        await player.Sees("Screenshots: " + folder);
         Assert.True(File.Exists(Path.Combine(folder, "Face", "QKCW1101_F01A.png")));
         Assert.StartsWith("QKCW1502_", Path.GetFileName(Assert.Single(Directory.GetFiles(folder))));
         await player.Picture("preset");

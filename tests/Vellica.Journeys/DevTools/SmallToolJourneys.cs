@@ -35,6 +35,8 @@ public static class SmallToolJourneys
             JsonFormatter.ToPrettyPrint("{}", (JsonFormatter.IndentType)2, 4)).ParamName);
 
         await player.OpenTool("url-info");
+        // A first opening offers the IV that the installation is set up with.
+        Assert.Equal(await player.Ask(() => GameManager.Settings.UrlInfoIv), await player.Ask(() => ToolField<UrlJsonTool>("Iv").Text));
         await player.Tap("Review");
         await player.Tap("Create");
         await player.Picture("url-info");
@@ -73,11 +75,18 @@ public static class SmallToolJourneys
         await player.Tap("CreateIv");
         await player.Tap("Before");
         await player.Type("hello");
+        await player.Do(() => Log.Verbose = true);
         await player.Tap("Encrypt");
-        var cipher = await player.Ask(() => CipherField("After").Text);
+        var (cipher, iv) = await player.Ask(() => (CipherField("After").Text, CipherField("Iv").Text));
         await player.Do(() => CipherField("Before").Text = cipher);
         await player.Tap("Decrypt");
+        var lines = await player.Ask(() => Puppet.LogLines.ToList());
+        await player.Do(() => Log.Verbose = false);
         Assert.Equal("hello", await player.Ask(() => CipherField("After").Text));
+        // Each use of the cipher names its input and IV in the log, and never the key.
+        Assert.Equal([$"Info: Encrypt::hello : {iv}", $"Info: Decrypt::{cipher} : {iv}"], lines.Where(line => line.Contains("crypt::")));
+        var key = await player.Ask(() => GameManager.Settings.sckey[0]);
+        Assert.DoesNotContain(lines, line => line.Contains(key, StringComparison.Ordinal));
         await player.Picture("encrypt");
 
         await player.OpenTool("qr");
@@ -96,7 +105,11 @@ public static class SmallToolJourneys
         await player.Tap("Pause");
         Assert.True(await player.Ask(() => World.Find<CueMovie>()!.IsPause()));
         await player.Picture("movie-paused");
+        // Pause holds a paused movie; play lets it go on.
         await player.Tap("Pause");
+        Assert.True(await player.Ask(() => World.Find<CueMovie>()!.IsPause()));
+        await player.Tap("Play");
+        Assert.False(await player.Ask(() => World.Find<CueMovie>()!.IsPause()));
         Assert.True(await player.Ask(() => World.Find<TestMovePlay>(includeInactive: true)!.IsPlaying()));
         await player.Tap("Stop");
         Assert.False(await player.Ask(() => World.Find<TestMovePlay>(includeInactive: true)!.IsPlaying()));
@@ -131,6 +144,8 @@ public static class SmallToolJourneys
         await player.Picture("live", after: 12);
     }
 
-    private static TextField CipherField(string name) =>
-        World.Find<EncryptTool>()!.Owner.GetAllInChildren<TextField>().First(field => field.Owner.Name == name);
+    private static TextField CipherField(string name) => ToolField<EncryptTool>(name);
+
+    private static TextField ToolField<T>(string name) where T : Component =>
+        World.Find<T>()!.Owner.GetAllInChildren<TextField>().First(field => field.Owner.Name == name);
 }

@@ -11,6 +11,7 @@ public sealed class XJDebugEditParts : Component
 
     private Label FilenameLabel = null!;
     private DataBaseEditData EditData = null!;
+    private bool _started;
 
     /// <summary>The model that is chosen within the slot.</summary>
     public ReactiveProperty<int> FilenameIndex { get; } = new();
@@ -32,22 +33,39 @@ public sealed class XJDebugEditParts : Component
         Require<Image>().Color = ActiveFlag ? Tone.Gold.Light : Color.White;
     }).TieTo(this);
 
-    public void UpdateCursor(Vector2 axis, int count) =>
-        FilenameIndex.Value = XJDebugInput.Step(FilenameIndex.Value, axis.X, count);
+    /// <summary>Moves the chosen model within the slot, and nothing else: the label and the idol are left as they are.</summary>
+    /// <remarks>A row that has not had its first frame does not move.</remarks>
+    public void UpdateCursor(Vector2 axis, int count)
+    {
+        if (_started)
+            FilenameIndex.Value = XJDebugInput.Step(FilenameIndex.Value, axis.X, count);
+    }
 
-    /// <summary>Steps through the slot's models, and dresses the first idol in each one it shows.</summary>
+    /// <summary>Steps through the slot's models, names each one it comes to and dresses the first idol in it.</summary>
     public void UpdateCursor(Vector2 axis)
     {
         var before = FilenameIndex.Value;
         UpdateCursor(axis, EditData.GetSize(Parts));
-        var (director, model) = (TavoroChara3DManager.Instance, EditData.GetModelName(Parts, FilenameIndex.Value));
-        if (FilenameIndex.Value != before && model.Length > 0 && director.Charas.Count > 0)
+        if (FilenameIndex.Value == before)
+            return;
+        var (director, model) = (TavoroChara3DManager.Instance, ShowChosenModel());
+        if (model.Length > 0 && director.Charas.Count > 0)
             director.ChangeParts(0, Parts, model);
     }
 
     protected override void Awake() => EditData = Common.GetDataBaseEditData()!;
 
-    protected override void Start() =>
-        FilenameIndex.Subscribe(index => FilenameLabel.Text = EditData.GetModelName(Parts, index) is { Length: > 0 } name ? name : "なし")
-            .TieTo(this);
+    protected override void Start()
+    {
+        _started = true;
+        ShowChosenModel();
+    }
+
+    /// <returns>The chosen model's name; empty for none.</returns>
+    private string ShowChosenModel()
+    {
+        var model = EditData.GetModelName(Parts, FilenameIndex.Value);
+        FilenameLabel.Text = model.Length > 0 ? model : "なし";
+        return model;
+    }
 }

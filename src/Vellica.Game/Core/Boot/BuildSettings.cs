@@ -26,6 +26,9 @@ public sealed class BuildSettings
 
     public string[] apipathname = ["api1", "api2"];
 
+    /// <summary>The IV that the URL-info tool offers first: 16 decimal digits, which the document carries in the clear.</summary>
+    public string UrlInfoIv = "2718281828459045";
+
     /// <summary>The bundle cipher's password and offset.</summary>
     public string ABCKey = "";
 

@@ -38,7 +38,11 @@ public sealed class QyxAct_ZenthGrandprixClosetSffectStart : PropAction
 /// <summary>Crowns the grand prix's leader.</summary>
 public sealed class QyxAct_ZenthGrandprixSetCharacterTiaraChange : QyxActBase
 {
-    public override void Enter() => ZenthGPManager.Instance.SetZenthTiaraModel(true);
+    public override void Enter()
+    {
+        ZenthGPManager.Instance.SetZenthTiaraModel(true);
+        Director.SetVisibleLumiflareMic(false);
+    }
 }
 
 /// <summary>Brings the Lumhour live's watch on.</summary>

@@ -32,8 +32,16 @@ public sealed partial class IngameRhythmAction : IngamePart
             _view.Comments.Init();
         }
         var chart = rhythm_data._data;
-        RibbonCtrl[] ribbons = [.. chart.ribbon_st.Select(ribbon => new RibbonCtrl(ribbon, _view.AddRibbon(ribbon.shape_type)))];
-        ButtonCtrl[] notes = [.. chart.button_st.Select((note, index) => NewNote(note, index, ribbons[note.ribbon_index]))];
+        var seq = rhythmCtrl.Count;
+        RibbonCtrl[] ribbons = [.. chart.ribbon_st.Select((ribbon, index) => NewRibbon(ribbon, seq, index))];
+
+        // A note on a ribbon that the chart lacks has no path to travel, so it is left out of the play.
+        ButtonCtrl[] notes =
+        [
+            .. chart.button_st.Select((note, index) => (uint)note.ribbon_index < (uint)ribbons.Length
+                ? NewNote(note, index, ribbons[note.ribbon_index])
+                : LogFailure(index, note.ribbon_index)).OfType<ButtonCtrl>(),
+        ];
         rhythmCtrl.Add(new RhythmCtrl(chart, ribbons, notes, new HitTally(notes.Length, chart.chk_success_num)));
     }
 
@@ -61,6 +69,19 @@ public sealed partial class IngameRhythmAction : IngamePart
             UpdateHeart(note);
         if (rhythmTime > nowRhythmCtrl.Data.end_time)
             EndSequence();
+    }
+
+    private RibbonCtrl NewRibbon(RhythmAction3RibbonStruct ribbon, int seq, int index)
+    {
+        if (ribbon.pos_time - ribbon.draw_start_time < 0)
+            Log.Info(FormattableString.Invariant($"SetupRibbon() [start_time < 0.0f] seq_idx={seq} ribbon_idx={index}"));
+        return new RibbonCtrl(ribbon, _view.AddRibbon(ribbon.shape_type));
+    }
+
+    private static ButtonCtrl? LogFailure(int index, int ribbon)
+    {
+        Log.Warning(FormattableString.Invariant($"button#{index} ribbon_idx={ribbon} Failure!"));
+        return null;
     }
 
     private ButtonCtrl NewNote(RhythmAction3ButtonStruct note, int index, RibbonCtrl ribbon)

@@ -59,13 +59,20 @@ public sealed partial class IngameScore
     /// <param name="chk_num">The chart's thresholds from bronze up, or -1 first for the medal rates.</param>
     public static MEDAL_TYPE CalcBonusMedal(int success_cnt, int try_cnt, int miss_cnt, int[] chk_num)
     {
-        for (var medal = MEDAL_TYPE.QUAZL; medal > MEDAL_TYPE.NONE && miss_cnt <= 0; medal--)
+        if (miss_cnt > 0)
+            return MEDAL_TYPE.NONE;
+        var isByRate = chk_num[0] == -1;
+        var (medal, medal_cnt) = (MEDAL_TYPE.QUAZL, 0f);
+        for (; medal > MEDAL_TYPE.NONE; medal--)
         {
             var index = medal - MEDAL_TYPE.BRONZE;
-            if (success_cnt >= (chk_num[0] != -1 ? chk_num[index] : MathF.Round(try_cnt * MedalRates[index])))
-                return medal;
+            medal_cnt = isByRate ? MathF.Round(try_cnt * MedalRates[index]) : chk_num[index];
+            if (success_cnt >= medal_cnt)
+                break;
         }
-        return MEDAL_TYPE.NONE;
+        if (isByRate)
+            Log.Info(FormattableString.Invariant($"CalcBonusMedal() {success_cnt}/{try_cnt} medal_cnt={medal_cnt} Medal={medal}"));
+        return medal;
     }
 
     /// <summary>The extra points that a member of a rank brings to a part.</summary>
@@ -96,9 +103,9 @@ public sealed partial class IngameScore
     {
         var (bonus, result) = CalcBonusScore(tally.successCnt, tally.Tries, bonusType);
         Add(type, bonus);
-        Medals.Add(tally.Medal);
-        Log.Info($"CalcBonusMedal() {tally.successLCnt}/{tally.Tries} Medal={tally.Medal}");
-        DspActionResult(result, bonus, tally.Medal, paradeVoice);
+        var medal = tally.Medal;
+        Medals.Add(medal);
+        DspActionResult(result, bonus, medal, paradeVoice);
     }
 
     public void DspActionResult(BONUS_RESULT result, int score, MEDAL_TYPE medal, bool parade_voice)

@@ -36,7 +36,9 @@ public sealed class IngameTheaterIllusionAction : IngamePart
         {
             var first = data.Rows(row, 1)[0];
             var count = first.ButtonsInSequence;
-            var buttons = new TimedButtonSet(data.Rows(row, count), button => IsShown ? _view.ButtonOf(count, button) : null);
+            // A missed illusion is let go without a word: only a sequence that is wholly hit says anything.
+            var buttons = new TimedButtonSet(
+                data.Rows(row, count), button => IsShown ? _view.ButtonOf(count, button) : null, leavesQuietly: true);
             buttonCtrl.Add((buttons, first.effect_end_frame));
             Sys.Ingame.TheaterIllusionEffect[sequence] = first.name;
             row += count;

@@ -9,6 +9,11 @@ public sealed class IngameTheaterTinkletAction : ButtonsPart
     /// <summary>The frame of the live's clock from which the bell's row counts.</summary>
     private float tinkletStartFrame;
 
+    private int sccessCnt;
+
+    /// <summary>Counted when the bell starts to leave unrung.</summary>
+    private int missCnt;
+
     public override float StartFrame { get => tinkletStartFrame; protected set => tinkletStartFrame = value; }
 
     protected override TimedButtonSet Set { get => tinklet; set => tinklet = value; }
@@ -24,6 +29,7 @@ public sealed class IngameTheaterTinkletAction : ButtonsPart
         if (!Begin())
             return;
 
+        (sccessCnt, missCnt) = (0, 0);
         Announce(guideUI);
         PlayVoice("VO_IN_BEL_008");
     }
@@ -33,18 +39,24 @@ public sealed class IngameTheaterTinkletAction : ButtonsPart
         Score.Add(ADD_TYPE.THEATER_TINKLET, IngameDef.THEATER_TINKLET_SUCCESS);
         PlaySE("SE_IN_AUD_002");
         PlaySE("SE_IN_BEL_101");
+        sccessCnt++;
         guideUI.Show(false);
         Sys.DataStore.LiveData.IsClearTinkLet = true;
+    }
+
+    protected override void Miss(int count)
+    {
+        missCnt += count;
+        guideUI.Show(false);
     }
 
     protected override void End(float frame)
     {
         var finale = sceneMain.RhythmAction!.GetFinaleResult();
         var tally = finale with { Tries = finale.Tries + 1 };
-        if (tinklet.Hits > 0)
+        for (var hit = 0; hit < sccessCnt; hit++)
             tally.CountHit(JUDGE_TYPE.VERYGOOD);
-        else
-            tally.missCnt++;
+        tally.missCnt += missCnt;
         Score.BookResult(ADD_TYPE.RHYTHM_BONUS, tally);
         Release();
     }

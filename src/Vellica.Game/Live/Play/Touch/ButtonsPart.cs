@@ -34,7 +34,8 @@ public abstract class ButtonsPart : IngamePart
 
         if (Set.UpdateJudge(frame, IsTap, sceneMain.IsAutoPlay) is { } button)
             Hit(button, isBest: Set.Buttons[button].Judge == JUDGE_TYPE.VERYGOOD);
-        Set.UpdateUI(frame);
+        if (Set.UpdateUI(frame) is > 0 and var missed)
+            Miss(missed);
         for (var each = 0; each < Set.Buttons.Length; each++)
         {
             if (Set.Buttons[each].State == TimedButton.STATE.END)
@@ -45,6 +46,12 @@ public abstract class ButtonsPart : IngamePart
     }
 
     protected abstract void Hit(int button, bool isBest);
+
+    /// <summary>Called in the frame in which buttons start to leave unhit.</summary>
+    protected virtual void Miss(int count)
+    {
+        // Most parts let a missed button go without counting it.
+    }
 
     /// <summary>Removes a button that has gone, well before the part's root goes.</summary>
     private void ReleaseButton(int button)

@@ -3,7 +3,8 @@ namespace Vellica.Game.Live.Play.Touch;
 /// <summary>One button in play: it appears, closes its ring, waits and leaves on the frames of its chart row.</summary>
 /// <param name="course">Its frames.</param>
 /// <param name="view">What shows it; null in watch mode.</param>
-public sealed class TimedButton(ButtonCourse course, HudButton? view)
+/// <param name="leavesQuietly">A missed button stays as it is until it goes, with no failure shown.</param>
+public sealed class TimedButton(ButtonCourse course, HudButton? view, bool leavesQuietly = false)
 {
     /// <summary>After its ring has closed a button leaves: <see cref="DSP_OFF"/> once hit, <see cref="MISS_ON"/> once missed.</summary>
     public enum STATE { IDLE, DSP_ON, MOVE_ON, LOOP_ON, OUT_ON, DSP_OFF, MISS_ON, END }
@@ -39,7 +40,8 @@ public sealed class TimedButton(ButtonCourse course, HudButton? view)
                 break;
             case STATE.LOOP_ON when frame >= course.OutStart:
                 State = STATE.MISS_ON;
-                view?.Fail();
+                if (!leavesQuietly)
+                    view?.Fail();
                 return true;
             case STATE.DSP_OFF when frame >= course.HitOutEnd:
             case STATE.MISS_ON when frame >= course.OutEnd:

@@ -8,10 +8,11 @@ public sealed class TimedButtonSet
 
     /// <param name="rows">The chart's rows.</param>
     /// <param name="viewOf">What shows the button of an index; null in watch mode.</param>
-    public TimedButtonSet(IReadOnlyList<ITimedRow> rows, Func<int, HudButton?> viewOf)
+    /// <param name="leavesQuietly">Missed buttons show no failure.</param>
+    public TimedButtonSet(IReadOnlyList<ITimedRow> rows, Func<int, HudButton?> viewOf, bool leavesQuietly = false)
     {
         _windows = [.. rows.Select(row => row.Windows)];
-        Buttons = [.. rows.Select((row, index) => new TimedButton(row.Course, viewOf(index)))];
+        Buttons = [.. rows.Select((row, index) => new TimedButton(row.Course, viewOf(index), leavesQuietly))];
     }
 
     public TimedButton[] Buttons { get; }
@@ -39,9 +40,12 @@ public sealed class TimedButtonSet
         return null;
     }
 
-    public void UpdateUI(float frame)
+    /// <summary>Moves every button on, and answers how many started to leave unhit in this frame.</summary>
+    public int UpdateUI(float frame)
     {
+        var missed = 0;
         foreach (var button in Buttons)
-            button.Step(frame);
+            missed += button.Step(frame) ? 1 : 0;
+        return missed;
     }
 }
