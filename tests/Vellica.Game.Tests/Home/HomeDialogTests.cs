@@ -58,8 +58,9 @@ public sealed class HomeDialogTests
         Assert.Equal(new Vector2(fittedWidth, fittedHeight), BonusDialog.FittedSize(new(width, height), new(100, 100)));
 
     [Theory]
-    [InlineData("2026-06-03 23:05:00", "開催期間：6/3 23:05 まで")]
-    [InlineData("2026-12-31 09:00:59", "開催期間：12/31 9:00 まで")]
+    [InlineData("2026-06-03 23:05:00", "開催期間：6/3 23:5 まで")]
+    [InlineData("2026-12-31 09:00:59", "開催期間：12/31 9:0 まで")]
+    [InlineData("2026-12-31 21:45:00", "開催期間：12/31 21:45 まで")]
     [InlineData("", "")]
     [InlineData("いつか", "")]
     public void AnEventSheetTellsItsLastDay(string endAt, string expected) =>

@@ -27,4 +27,28 @@ public sealed class PresentBoxTests : BackendTest
 
         static string Text(PresentBoxBulkGiftItem row, string name) => row.Owner.FindDeep(name)!.Require<Label>().Text;
     }
+
+    // Deleting a row takes it off the list and off the screen, and releasing the list later leaves it alone.
+    [Fact]
+    public void ADeletedRowLeavesTheList()
+    {
+        var list = PresentBoxGiftList.Layout(null!, 900, 400).In(new SceneObject("Screen"));
+        list.CreateList(
+        [
+            new(new MyGiftDataModel { id = "g1", text = "ひとつめ" }, "銀ポム＄", null),
+            new(new MyGiftDataModel { id = "g2", text = "ふたつめ" }, "コーデ", null),
+        ], bReceivedMode: false);
+        var rows = Rows();
+
+        list.DeleteGiftItem(rows[0]);
+        Frames();
+
+        Assert.True(rows[0].IsDestroyed);
+        Assert.Equal(["g2"], Rows().Select(row => row.GiftData.myGiftDataModel.id));
+        list.Release();
+        Frames();
+        Assert.True(rows[1].IsDestroyed);
+
+        List<PresentBoxGiftItem> Rows() => [.. list.GetAllInChildren<PresentBoxGiftItem>().Where(row => !row.IsDestroyed)];
+    }
 }

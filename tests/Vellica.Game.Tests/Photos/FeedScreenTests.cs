@@ -38,5 +38,18 @@ public sealed class FeedScreenTests : BackendTest
         Assert.Equal(caption == "しんせいちゅう", FriendButton.Image.Sprite == sending);
     }
 
+    // The friend limit is shown as the server stores it.
+    [Theory]
+    [InlineData("30", "12 / 30")]
+    [InlineData("30人", "12 / 30人")]
+    public void TheFriendCountShowsTheLimitAsStored(string limit, string shown)
+    {
+        EnviromentDataModleList.instance.data["DEFALT_FRIEND_COUNT"] = limit;
+        _feed.GoodInfoServerSync(new UserStatusDataModel { friendNum = 12, name = "ソラ" });
+        EnviromentDataModleList.instance.data.Remove("DEFALT_FRIEND_COUNT");
+
+        Assert.Contains(shown, _feed.Owner.GetAllInChildren<Label>().Select(label => label.PlainText));
+    }
+
     private Button FriendButton => _feed.Owner.FindDeep("Friend")!.Require<Button>();
 }

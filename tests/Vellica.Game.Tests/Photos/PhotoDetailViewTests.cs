@@ -30,10 +30,11 @@ public sealed class PhotoDetailViewTests : ScriptedServerTest
 
     private Button LikeButton => _view.Owner.Find("Buttons/Likes/Like")!.Require<Button>();
 
-    // A photo that she had liked already counts as liked, without a like more; a refusal leaves the button to try again.
+    // A photo that the server says she had liked already was liked since it was read: it counts as the server counts it, with
+    // that like; a refusal leaves the button to try again.
     [Theory]
     [InlineData(SUCCESS, "4, added 1, spent")]
-    [InlineData(ALREADY_EVALUATE, "3, added 0, spent")]
+    [InlineData(ALREADY_EVALUATE, "4, added 1, spent")]
     [InlineData(EVALUATION_FAIRED, "3, usable")]
     public void ALikeCountsOnceAndARefusalLeavesTheButtonUsable(NETWORK_ERROR_CODE answer, string expected)
     {
@@ -59,5 +60,26 @@ public sealed class PhotoDetailViewTests : ScriptedServerTest
 
         _view.Open(photoSprite: null, "photo-3", 3, isEvaluatedByMe: false, isReported: false, "someone");
         Assert.Equal(1, report.Label.Alpha);
+    }
+
+    // The server's like step: none given is 1, one that is not a number adds nothing.
+    [Theory]
+    [InlineData(null, "4, added 1")]
+    [InlineData("2", "5, added 2")]
+    [InlineData("たくさん", "3, added 0")]
+    public void ALikeAddsTheServersStep(string? step, string expected)
+    {
+        var settings = EnviromentDataModleList.instance.data;
+        if (step is not null)
+            settings["EVALUATION_PHOTO_ADD_COUNT"] = step;
+        _view.Init(PhotoDetailView.DisplayMode.FriendBoard);
+        _view.Open(photoSprite: null, "photo-1", 3, isEvaluatedByMe: false, isReported: false, "someone");
+        settings.Remove("EVALUATION_PHOTO_ADD_COUNT");
+        Server.Reply(code: SUCCESS);
+        LikeButton.Clicked.Invoke();
+        Frames(30);
+
+        var count = _view.Owner.Find("Buttons/Likes/LikeCount")!.Require<Label>().PlainText;
+        Assert.Equal(expected, $"{count}, added {string.Join(' ', _counted)}");
     }
 }

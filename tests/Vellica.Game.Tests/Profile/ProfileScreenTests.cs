@@ -4,6 +4,7 @@ using Vellica.Game.Scenes.Profile.Editors;
 using Vellica.Game.Scenes.Profile.Skins;
 using Vellica.Game.Tests.Backend;
 using Vellica.Game.UI.Sharing;
+using Vellica.Game.UI.Widgets;
 using Vellica.Repository.DataModel;
 
 namespace Vellica.Game.Tests.Profile;
@@ -212,5 +213,56 @@ public sealed class ProfileScreenTests : BackendTest
         _ui.OpenBirthdayDialog(birthday, _ => { });
 
         Assert.Equal((true, false), (_ui.BirthdayPicker.IsEnd, _ui.IsModal));
+    }
+
+    // Screen pixels of each frame's move after the press; the last move arrives with the release when asked.
+    [Theory]
+    [InlineData("", false, "")]
+    [InlineData("3", false, "-4..7")]
+    [InlineData("3", true, "-4..7")]
+    [InlineData("2 2 2 2 2 2 2 2", false, "-4..20")]
+    public void TheBrushFollowsThePointerFromThePress(string moves, bool releaseWithTheLastMove, string painted)
+    {
+        _ui.OpenEditSign(null, null, _ => { });
+        // The dialog grows into place first.
+        Frames(60);
+        var canvas = _ui.SignatureEditor.Owner.GetInChildren<HandSignInput>()!;
+        var area = canvas.Box.ScreenArea!.Value;
+        var scale = canvas.Box.Size.X / area.Width;
+        var at = area.Centre;
+        InputQueue.Post(InputEvent.Down(at));
+        Frames();
+        var steps = moves.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(step => int.Parse(step, CultureInfo.InvariantCulture) / scale).ToList();
+        for (var i = 0; i < steps.Count; i++)
+        {
+            at.X += steps[i];
+            InputQueue.Post(InputEvent.Move(at));
+            if (i < steps.Count - 1 || !releaseWithTheLastMove)
+                Frames();
+        }
+
+        InputQueue.Post(InputEvent.Up(at));
+        Frames(2);
+
+        var pixels = canvas.GetCopyTexture().Pixels.ToArray();
+        var columns = Enumerable.Range(0, pixels.Length).Where(i => pixels[i].A > 0).Select(i => i % SignatureEditWindow.DrawAreaWidth).ToList();
+        var centre = SignatureEditWindow.DrawAreaWidth / 2;
+        Assert.Equal(painted, columns.Count == 0 ? "" : $"{columns.Min() - centre}..{columns.Max() - centre}");
+        _ui.CloseEditSign();
+    }
+
+    // The rosette keeps the tap from the portrait beneath it, and the popup goes at once, as on the background.
+    [Fact]
+    public void ATapOnTheRosetteIsAnEmptyTapThatPutsThePopupAway()
+    {
+        _ui.OpenNextRankActivity(12);
+        var place = _ui.Owner.GetAllInChildren<IdolRankRibbon>().Single().Box.ScreenArea!.Value.Centre;
+        InputQueue.Post(InputEvent.Down(place));
+        InputQueue.Post(InputEvent.Up(place));
+        Frames(2);
+        Assert.Equal((true, false), (_ui.IsTouch, _ui.IsIcon));
+
+        new SceneProfileEventHandler(null!, _ui).Watch();
+        Assert.Equal((false, false), (_ui.IsTouch, _ui.IsVisibleNextRankActivity));
     }
 }

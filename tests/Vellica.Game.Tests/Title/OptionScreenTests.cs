@@ -43,6 +43,11 @@ public sealed class OptionScreenTests : BackendTest
         _options.IsSelectCacheClearDialog = false;
         Click("CacheClearDialog", "はい");
         Assert.True((_options.IsSelectCacheClearDialog, _options.IsCacheClear, File.Exists(manifest)) == (true, true, false));
+
+        // The screen sounds its leaving for the title once the notice is closed; the notice's button adds no second sound.
+        _options.OpenCacheClearEndDialog();
+        Assert.Empty(Logged("PlaySE=", () => Click("CacheClearEndDialog", "とじる")));
+        Assert.True(_options.IsCacheClearEnd);
     }
 
     [Theory]

@@ -35,6 +35,9 @@ public sealed partial class SysAtom : Singleton<SysAtom>
     /// <summary>Plays on the next player of the ring, cutting off whatever that was playing.</summary>
     public QyxSoundBase PlaySE(string sheet, string cue, bool is_loop = false)
     {
+        // Effects sound often, so the line is made only while the log keeps it.
+        if (Log.Verbose)
+            Log.Info($"PlaySE={sheet}:{cue}");
         lock (_lockObj_SE)
         {
             var player = sePlayers[sePlayIdex];

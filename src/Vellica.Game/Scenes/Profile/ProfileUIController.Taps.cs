@@ -84,6 +84,18 @@ public sealed partial class ProfileUIController
     /// <summary>A tap beside every control: it only puts the next-rank popup away.</summary>
     public void OnTouchBg() => MarkInputDialogTap();
 
+    protected override void OnEnable() => Pointers.Pressed += NoteBarePress;
+
+    protected override void OnDisable() => Pointers.Pressed -= NoteBarePress;
+
+    // A picture of the main view that only keeps a tap from what lies beneath it, as the rank's rosette over the portrait, takes
+    // no press of its own, so the background never hears it: such a tap is an empty one all the same.
+    private void NoteBarePress(PointerEvent pointer)
+    {
+        if (pointer.Hit is { Target: var hit } && hit.IsWithin(_topRoot) && Pointers.PressTargetAt(pointer.Position) is null)
+            OnTouchBg();
+    }
+
     private bool Touch(bool isOpen, Ask what, int item = -1)
     {
         if (!isOpen)

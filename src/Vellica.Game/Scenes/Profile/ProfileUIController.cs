@@ -178,6 +178,8 @@ public sealed partial class ProfileUIController : UIController
 
     public void CloseNextRankActivity() => _nextRank.Close();
 
+    public bool IsVisibleNextRankActivity => _nextRank.IsVisible;
+
     public void StartUploadAnim() => _uploadWait.StartUploadAnim();
 
     public void StopUploadAnim(bool isSuccess) => _uploadWait.StopUploadAnim(isSuccess);

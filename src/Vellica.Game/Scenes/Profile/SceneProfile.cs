@@ -15,6 +15,9 @@ public sealed partial class SceneProfile : SceneBase
     private ProfileDataModel _profileDataModel = null!;
     private UserStatusDataModel _statusDataModel = null!;
     private SkinList? _profileSkinDataModels;
+
+    // Fetched for the screens that follow, which take the repository's copy; nothing here reads them.
+    private List<CoordinateItemsDataModel> _coordinateItemDataModels = [];
     private FriendReqState m_FriendState;
     private myRankUpDataModel? _myRankUpData;
     private int _myRemainingExp;
@@ -205,6 +208,7 @@ public sealed partial class SceneProfile : SceneBase
         _profileSkinDataModels = new SkinList(await Required(Repository.GetMyProfileSkinDataModels()));
         _profileSkinDataModels.AddSkinExchangeData(MasterDataManager.Instance.GetAllAvailableExchangeProfileSkinMaster()
             .Where(offer => MasterDataManager.Instance.GetProfileSkinData(offer.profileSkinId) is not null));
+        _coordinateItemDataModels = await Repository.GetCoordinateItemDataModels() ?? [];
         // When her likes already reach a higher rank, the server's rank check says what the one after needs.
         _myRankUpData = GameManager.Instance.CheckRankStatusBase(null, _statusDataModel) ? await Required(Repository.CheckmyRankup()) : null;
         _myRemainingExp = _myRankUpData?.nextRankIine ?? (int)GameManager.Instance.GetRankupExperient(_statusDataModel);

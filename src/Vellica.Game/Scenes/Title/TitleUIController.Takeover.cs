@@ -123,11 +123,8 @@ public sealed partial class TitleUIController
         Notices.Show("アカウント引継ぎ", TakeOverFailureMessageList[(int)failure], OnClickTakeoverFailureButton);
     }
 
-    private void OnClickTakeoverFailureButton()
-    {
-        GM.PlaySE(SE.BACK);
-        Debounce(OpenAccountTakeoverDialog);
-    }
+    // The notice has already sounded its button.
+    private void OnClickTakeoverFailureButton() => Debounce(OpenAccountTakeoverDialog);
 
     private void OnClickTakeoverSuccessButton() => Debounce(() =>
     {

@@ -56,23 +56,20 @@ public sealed partial class PhotoDetailView
     private async Task SendLike()
     {
         m_GoodButton.Interactable = false;
-        var reply = await Sys.Repository.SendEvaluationToUserPhoto(m_PhotoId, onError: code =>
-        {
-            if (code == NETWORK_ERROR_CODE.ALREADY_EVALUATE)
-                MarkLiked(added: 0);
-        });
+        var alreadyLiked = false;
+        var reply = await Sys.Repository.SendEvaluationToUserPhoto(
+            m_PhotoId, onError: code => alreadyLiked = code == NETWORK_ERROR_CODE.ALREADY_EVALUATE);
         m_GoodButton.Interactable = true;
-        if (reply is null)
+        if (reply is null && !alreadyLiked)
             return;
-        SetGoodCount(m_GoodCount + m_EvaluationAddCount);
-        CommonEvaluationEffect.Create(m_GoodButton.Owner).Play(3, is2D: true);
-        MarkLiked(m_EvaluationAddCount);
-    }
 
-    private void MarkLiked(int added)
-    {
+        // The photo was read as not liked by her, so a like the server says it has already is one it counted since: the count it
+        // holds is the one read and one like more, here as in the list and the header that hear of it.
+        SetGoodCount(m_GoodCount + m_EvaluationAddCount);
+        if (!alreadyLiked)
+            CommonEvaluationEffect.Create(m_GoodButton.Owner).Play(3, is2D: true);
         SetGoodButtonState(m_IsOwnGlossa, isEvaluatedByMe: true);
-        m_OnGood?.Invoke(added);
+        m_OnGood?.Invoke(m_EvaluationAddCount);
     }
 
     private async Task DeletePhotoFromServer(int slot)

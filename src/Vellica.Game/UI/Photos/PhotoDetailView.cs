@@ -23,7 +23,10 @@ public sealed partial class PhotoDetailView : BaseBehaviour
             Log.Error("PhotoDetailViewの表示モードを指定してください。");
         (m_DisplayMode, m_IsOwnGlossa, m_GoodButtonDefaultEnabled) = (displayMode, false, true);
         m_MaxPhotoRectSize = _frame.Size;
-        m_EvaluationAddCount = EnviromentDataModleList.instance.GetInt("EVALUATION_PHOTO_ADD_COUNT", 1);
+        // A step the server does not give is 1; one that is not a number adds nothing.
+        m_EvaluationAddCount = EnviromentDataModleList.instance.data.ContainsKey("EVALUATION_PHOTO_ADD_COUNT")
+            ? EnviromentDataModleList.instance.GetInt("EVALUATION_PHOTO_ADD_COUNT", 0)
+            : 1;
 
         var isAlbum = displayMode == DisplayMode.Album;
         m_UploadButton.Owner.SetActive(isAlbum);

@@ -62,6 +62,8 @@ public sealed class BalloonTalkBalloonListDialog : BaseBehaviour
 
     public void Open(BalloonTalkShopItemMasterDataModel? shopItem, string categoryId, Action onClose)
     {
+        // The set that a shop item sells is the one shown, whatever the caller took it for.
+        categoryId = shopItem?.balloonCategoryId ?? categoryId;
         var master = MasterDataManager.Instance;
         (m_BalloonShopData, m_OnClose, _category) = (shopItem, onClose, master.GetBalloonCategoryDataById(categoryId) ?? new());
         var stamps = master.GetBalloonsDataByCategoryId(categoryId).OrderBy(stamp => stamp.id, StringComparer.Ordinal);
@@ -91,7 +93,8 @@ public sealed class BalloonTalkBalloonListDialog : BaseBehaviour
 
     private void OnClickGet()
     {
-        var item = m_BalloonShopData!;
+        if (m_BalloonShopData is not { } item)
+            return;
         var held = GetPossessCount(item.paymentType, item.itemId);
         GM.PlaySE(SE.OK);
         if (held < item.consumeCount)
@@ -115,7 +118,7 @@ public sealed class BalloonTalkBalloonListDialog : BaseBehaviour
             return;
         }
 
-        var request = Sys.Repository.BuyBalloonTalkShopItems(item.id, onCloseErrorDialog: _ => ReadBalances().Forget());
+        var request = Sys.Repository.BuyBalloonTalkShopItems(item.id, onCloseErrorDialog: _ => ReadBalances(item.paymentType).Forget());
         if (await Connecting.While(request) is not { } purchase)
             return;
         Off();
@@ -135,9 +138,10 @@ public sealed class BalloonTalkBalloonListDialog : BaseBehaviour
             m_IdolGaugeController!.SetGoldIdolValue(left.balanceResult, left.freeBalanceResult);
     }
 
-    private async Task ReadBalances()
+    // An item's count is kept here, and the server has said it is short; only currencies are read again.
+    private async Task ReadBalances(PaymentType paidWith)
     {
-        if (await Connecting.While(Sys.Repository.GetMyStatusDataModel(isRequest: true)) is { } status)
+        if (paidWith != PaymentType.ITEM && await Connecting.While(Sys.Repository.GetMyStatusDataModel(isRequest: true)) is { } status)
             m_IdolGaugeController!.UpdateDollarsByUserStatusDataModel(status);
     }
 

@@ -136,6 +136,9 @@ public sealed partial class BalloonTalkUIController : UIController
     {
         if (IsDirectTalk)
         {
+            // Leaving the talk altogether: no refresh may come in while the overlay fades out.
+            if (!IsBack && CanPush)
+                StopAutoUpdate();
             OnClickBack();
             return;
         }

@@ -48,12 +48,13 @@ public sealed class EventLoginBonusDialog : BaseBehaviour
         m_Scroller.SetLoginBonusData(sheet.items, todayBonus.no);
         m_BG.Texture = await Connecting.While(
             Sys.Repository.GetLoginBonusBannerTextureFromUrl(m_BannerName, m_BannerDefaultName));
-        if (!IsDestroyed)
+        // A banner that could not be fetched for want of a connection has sent the game to the title instead.
+        if (!IsDestroyed && SysErrorCtrl.Instance.GetNetworkErrorCheck())
             Appear(todayBonus);
     }
 
     /// <summary>The last day of a sheet, with no leading zeros, not even the minute's; empty for a sheet with no end.</summary>
-    public static string PeriodOf(string endAt) => Dates.Written(endAt, "'開催期間：'M/d H:mm' まで'");
+    public static string PeriodOf(string endAt) => Dates.Written(endAt, "'開催期間：'M/d H:m' まで'");
 
     private void Appear(LoginBonusesDataModel bonus)
     {

@@ -10,6 +10,9 @@ public sealed class ItemInventoryDialogScrollBase : Component, IFixedCellViewSou
     private List<HasItemsDataModel> m_Datas = [];
     private ItemInventoryDialog m_ItemInventoryDialog = null!;
 
+    /// <summary>What a row's use button does with one of its item; the home menu's inventory only shows the items.</summary>
+    public Action<ItemsDataModel, int>? OnClickUseButton { get; set; }
+
     public static ItemInventoryDialogScrollBase Layout(float width, float height) =>
         Ui.Group("Items", width, height).As<ItemInventoryDialogScrollBase>(list =>
         [
@@ -30,7 +33,7 @@ public sealed class ItemInventoryDialogScrollBase : Component, IFixedCellViewSou
     public Component GetCellView(RecyclingList list, int index)
     {
         var cell = list.Take(m_CellViewTemplate, index);
-        cell.SetData(m_Datas[index], m_ItemInventoryDialog);
+        cell.SetData(m_Datas[index], OnClickUseButton, m_ItemInventoryDialog);
         return cell;
     }
 

@@ -7,6 +7,8 @@ public sealed class ItemListOne : Component
     private Label m_ItemName = null!;
     private Label m_ItemInfo = null!;
     private Label m_Possession = null!;
+    private SceneObject m_UseButton = null!;
+    private Action<ItemsDataModel, int>? m_OnClickUseButton;
     private ItemInventoryDialog m_ItemInventoryDialog = null!;
     private HasItemsDataModel m_ItemData = new();
 
@@ -17,11 +19,13 @@ public sealed class ItemListOne : Component
         row.m_ItemInfo = Ui.Label("Info", Theme.CaptionLeft).Fill(132, 50, 170, 8),
         row.m_Possession = Ui.Label("Count", Theme.Number with { Size = 38, Color = Tone.Pink.Ink }).Sized(140, 52)
             .At(Anchor.Right, -28),
+        Ui.Button("Use", "つかう").Small().At(Anchor.Right, -180).Keep(out row.m_UseButton)
+            .OnClick(row, static r => r.OnclickUse()),
     ]);
 
-    public void SetData(HasItemsDataModel owned, ItemInventoryDialog dialog)
+    public void SetData(HasItemsDataModel owned, Action<ItemsDataModel, int>? onUse, ItemInventoryDialog dialog)
     {
-        (m_ItemData, m_ItemInventoryDialog) = (owned, dialog);
+        (m_ItemData, m_OnClickUseButton, m_ItemInventoryDialog) = (owned, onUse, dialog);
         RefreshCellView();
     }
 
@@ -33,7 +37,16 @@ public sealed class ItemListOne : Component
         Owner.SetActive(item is not null);
         if (item is null)
             return;
-        (m_ItemName.Text, m_ItemInfo.Text, m_Possession.Text) = (item.name, item.description, $"×{m_ItemData.count}");
+        (m_ItemName.Text, m_ItemInfo.Text, m_Possession.Text) =
+            (item.name, item.description, "×" + m_ItemData.count.ToString(CultureInfo.InvariantCulture));
+        m_UseButton.SetActive(false);
         icon.Sprite = m_ItemInventoryDialog.LoadItemSprite(item.filename);
+    }
+
+    /// <summary>Uses one of the row's item, when the list was given something to do with it.</summary>
+    public void OnclickUse()
+    {
+        if (m_OnClickUseButton is not null && MasterItems.Instance.GetItemWithId(m_ItemData.itemId) is { } item)
+            m_OnClickUseButton(item, 1);
     }
 }

@@ -28,5 +28,11 @@ public sealed class PresentBoxGiftList : Component
 
     public void Release() => m_GiftItemList.DestroyAll();
 
+    public void DeleteGiftItem(PresentBoxGiftItem item)
+    {
+        m_GiftItemList.Remove(item);
+        item.Hidden().Owner.Destroy();
+    }
+
     public void SetActive(bool active) => Owner.SetActive(active);
 }

@@ -187,8 +187,8 @@ public sealed partial class FriendBoardUIController : UIController
     }
 
     /// <summary>
-    /// The detail view has had a like accepted, or heard that she had liked the photo already; it says what the like
-    /// added, which is nothing in the second case, so that a like is never counted twice.
+    /// The detail view has had a like accepted, or heard that the server has it already, counted since the board was fetched;
+    /// it says what the like added.
     /// </summary>
     private void SendEvaluation(int added)
     {

@@ -64,7 +64,7 @@ public sealed partial class GlossfeedUIController : UIController
     public void GoodInfoServerSync(UserStatusDataModel userStatus)
     {
         _GoodLabel.Text = $"{m_UserEvaluationNum = userStatus.evaluationAmount}";
-        _FriendLabel.Text = $"{userStatus.friendNum} / {EnviromentDataModleList.instance.GetInt("DEFALT_FRIEND_COUNT", 0)}";
+        _FriendLabel.Text = $"{userStatus.friendNum} / {EnviromentDataModleList.instance.data.GetValueOrDefault("DEFALT_FRIEND_COUNT", "0")}";
         RankRibbon.SetRank(userStatus.rank);
         ShowName.Text = userStatus.name;
     }

@@ -11,6 +11,9 @@ public sealed class SceneGlossfeed : SceneBase
     private UserStatusDataModel _userStatusDataModel = null!;
     private ProfileDataModel _profileDataModel = null!;
 
+    // Fetched on her own feed for the screens that follow, which take the repository's copy; nothing here reads them.
+    private List<CoordinateItemsDataModel> _coordinateItemDataModels = [];
+
     // What the friend button shows: the relation as the server last told it.
     private StatusForProfileView _FriendReqState = StatusForProfileView.NO_RELATION;
 
@@ -37,6 +40,7 @@ public sealed class SceneGlossfeed : SceneBase
         _photoDataModels = await Required(IsOwn ? Repository.GetMyPhotoDataModels() : Repository.GetUserPhotoDataModels(s_DisplayUserId));
         await PlayMenuMusic();
         await RequestFriendData();
+        await FetchOwnItems();
         GlossfeedUI.SetCharaIcon(_profileDataModel.thumbnailImage);
         GlossfeedUI.SetItems([.. _photoDataModels.OrderBy(photo => photo.slot).Select(photo => new PhotoInfo(photo))]);
         Sys.CmnUI.CmnFade.SetFade(FADE_TYPE.IN, FADE_COLOR.WHITE, 0.5f, imgShow: true);
@@ -96,6 +100,12 @@ public sealed class SceneGlossfeed : SceneBase
             await Required(IsOwn ? Repository.GetMyProfileDataModel() : Repository.GetUserProfileDataModel(s_DisplayUserId));
         GlossfeedUI.GoodInfoServerSync(_userStatusDataModel);
         SetFriendRequestState(_profileDataModel.statusForProfileView);
+    }
+
+    private async Task FetchOwnItems()
+    {
+        if (IsOwn)
+            _coordinateItemDataModels = await Repository.GetCoordinateItemDataModels() ?? [];
     }
 
     private async Task OpenFriendDialog()

@@ -1,7 +1,7 @@
 namespace Vellica.Game.Scenes.Profile.Editors;
 
 /// <summary>A canvas that turns the pointer's movement into strokes of a round brush.</summary>
-public sealed class HandSignInput : Component, IDragHandler
+public sealed class HandSignInput : Component
 {
     private const int BRUSH_SIZE_MIN = 1;
     private const int BRUSH_SIZE_DEF = 5;
@@ -17,7 +17,7 @@ public sealed class HandSignInput : Component, IDragHandler
     private Camera? uiCam;
 
     /// <summary>The brush's radius in pixels.</summary>
-    public int brushSize { get; set => field = Math.Clamp(value, BRUSH_SIZE_MIN, BRUSH_SIZE_MAX); } = BRUSH_SIZE_DEF;
+    public int brushSize { get; private set; } = BRUSH_SIZE_DEF;
 
     private Texture Drawing => m_texture ?? throw new InvalidOperationException("The canvas has not been initialised.");
 
@@ -29,6 +29,8 @@ public sealed class HandSignInput : Component, IDragHandler
         (brushSize, beforeMousePos, uiCam) = (BRUSH_SIZE_DEF, Vector2.Zero, camera);
         Clear();
     }
+
+    public void SetBrushSize(int size) => brushSize = Math.Clamp(size, BRUSH_SIZE_MIN, BRUSH_SIZE_MAX);
 
     public void Clear()
     {
@@ -62,16 +64,26 @@ public sealed class HandSignInput : Component, IDragHandler
         Drawing.Apply();
     }
 
-    public void OnBeginDrag(PointerEvent pointer) => beforeMousePos = PixelAt(pointer.PressPosition);
-
-    public void OnDrag(PointerEvent pointer)
+    // The stroke follows the pointer from the press on, so a dot or a tick is not lost to the drag threshold.
+    protected override void Update()
     {
-        var position = PixelAt(pointer.Position);
+        if (m_texture is null)
+            return;
+
+        if (Mouse.WentDown())
+        {
+            beforeMousePos = PixelAt(Mouse.Position);
+            return;
+        }
+
+        // The release frame still draws: a move and a release that arrive together would otherwise lose the last segment.
+        if (!Mouse.IsHeld() && !Mouse.WentUp())
+            return;
+
+        var position = PixelAt(Mouse.Position);
         LineTo(beforeMousePos, position);
         beforeMousePos = position;
     }
-
-    public void OnEndDrag(PointerEvent pointer) => OnDrag(pointer);
 
     protected override void OnDestroy() => FreeTexture();
 

@@ -107,12 +107,13 @@ public sealed partial class OptionUIController
                 Ui.No().Cmn(SE.BACK).OnClick(this, static u => u.OnClickCacheClearDialog(1)),
                 Ui.Yes().Cmn(SE.OK).OnClick(this, static u => u.OnClickCacheClearDialog(0))))
             .Hidden().Keep(out _CacheClearDialog),
-        Notice("CacheClearEndDialog", CacheTitle, "キャッシュを削除しました。\nタイトルへ戻ります。", static u => u.OnClickCacheClearEndDialog(), out _)
+        // Its button is silent: the screen sounds its closing as it leaves for the title.
+        Notice("CacheClearEndDialog", CacheTitle, "キャッシュを削除しました。\nタイトルへ戻ります。", static u => u.OnClickCacheClearEndDialog(), out _, SE.NONE)
             .Keep(out _CacheClearEndDialog),
     ];
 
-    private UiRect Notice(string name, string title, string message, Action<OptionUIController> closed, out Label text) =>
-        Ui.Dialog(name, title, 720, 400, text = Ui.Message(message), Ui.Footer(Ui.Yes("とじる").Cmn(SE.OK).OnClick(this, closed))).Hidden();
+    private UiRect Notice(string name, string title, string message, Action<OptionUIController> closed, out Label text, SE sound = SE.OK) =>
+        Ui.Dialog(name, title, 720, 400, text = Ui.Message(message), Ui.Footer(Ui.Yes("とじる").Cmn(sound).OnClick(this, closed))).Hidden();
 
     private static Image Row(string name, string text, Icon icon, params ReadOnlySpan<UiNode> controls) => Ui.Card(name, RowWidth, 66).With(
         Ui.Icon("Icon", icon).At(Anchor.Left, 20),

@@ -1,0 +1,82 @@
+using Vellica.Game.Scenes.Title;
+using Vellica.Game.Tests.Backend;
+
+namespace Vellica.Game.Tests.Title;
+
+/// <summary>The title's takeover by ID and password, against a server that turns it down.</summary>
+public sealed class TakeoverAtTitleTests : ScriptedServerTest
+{
+    private readonly SceneObject _dialog;
+
+    public TakeoverAtTitleTests()
+    {
+        var title = OpenScreen<TitleUIController>("ui/TitleUIController");
+        _dialog = title.Owner.FindDeep("AccountTakeover")!;
+        _dialog.SetActive(true);
+        Frames(2);
+    }
+
+    // The tests have none of the title's art.
+    public override void Dispose()
+    {
+        Errors.RemoveAll(error => error.StartsWith("The picture 'title/", StringComparison.Ordinal));
+        base.Dispose();
+    }
+
+    private static bool Shows(string text) => World.Roots.Any(root =>
+        root.GetAllInChildren<Label>().Any(label => label.Owner.ActiveInHierarchy && label.PlainText.Contains(text)));
+
+    private static string Texts => string.Join(" | ", World.Roots.SelectMany(root => root.GetAllInChildren<Label>())
+        .Where(label => label.Owner.ActiveInHierarchy).Select(label => label.PlainText));
+
+    private void Fill(string id, string password)
+    {
+        _dialog.FindDeep("TakeoverId")!.Require<TextField>().Text = id;
+        _dialog.FindDeep("TakeoverPass")!.Require<TextField>().Text = password;
+    }
+
+    private static void Click(string text)
+    {
+        var button = World.Roots.SelectMany(root => root.GetAllInChildren<Button>())
+            .First(each => each.Owner.ActiveInHierarchy && each.Label.PlainText == text);
+        button.Clicked.Invoke();
+        Frames(30);
+    }
+
+    [Theory]
+    [InlineData(1, "誤りがあります")]
+    [InlineData(3, "無効です")]
+    [InlineData(4, "ロックされました")]
+    [InlineData(5, "ロックされました")]
+    [InlineData(6, "無効です")]
+    [InlineData(7, "誤りがあります")]
+    [InlineData(8, "誤りがあります")]
+    [InlineData(42, "誤りがあります")]
+    public void ARefusedTakeoverSaysWhyAndLeavesNoAccount(int status, string says)
+    {
+        Fill("ABCD1234", "kirakira123");
+        Server.Reply($$$"""{"migrationStatus":{{{status}}},"migrationParameter":{}}""");
+
+        Click("けってい");
+
+        Assert.Single(Server.Requests);
+        Assert.True(Shows(says), Texts);
+        Assert.False(LocalStorage.HasLocalDataFromStorage());
+    }
+
+    [Fact]
+    public void AnEmptyFieldAsksNothingAndItsNoticeSoundsOnceAndLeadsBack()
+    {
+        Fill("ABCD1234", "");
+
+        Click("けってい");
+        Assert.Empty(Server.Requests);
+        Assert.True(Shows("誤りがあります"), Texts);
+
+        var sounds = Logged("PlaySE=", () => Click("とじる"));
+
+        Assert.Equal(["Menu:SE_FE_BACK"], sounds);
+        Assert.True(_dialog.ActiveSelf);
+        Assert.Equal("", _dialog.FindDeep("TakeoverId")!.Require<TextField>().Text);
+    }
+}
