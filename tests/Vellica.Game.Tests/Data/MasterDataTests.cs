@@ -9,18 +9,22 @@ public sealed class MasterDataTests : ScriptedServerTest
     public MasterDataTests() => MasterDataManager.Replace(_master);
 
     [Theory]
-    [InlineData("0", 2)]
-    [InlineData("4", 4)]
-    public void ARefusedTableEndsTheLoadingWithItsBatch(string batchSize, int requests)
+    [InlineData(NETWORK_ERROR_CODE.API_ERR_MASTER, "0", false, 2)]
+    [InlineData(NETWORK_ERROR_CODE.API_ERR_MASTER, "4", false, 4)]
+    [InlineData(NETWORK_ERROR_CODE.NGWORD, "4", true, 30)]
+    public void OnlyAFatalErrorEndsTheLoadingWithItsBatch(NETWORK_ERROR_CODE code, string batchSize, bool loaded, int requests)
     {
         EnviromentDataModleList.instance.Init([new() { key = "MASTER_DATA_LOAD_CAPACITY", value = batchSize }]);
         Server.Reply("""[{"id":"face"}]""");
-        Server.Reply(code: NETWORK_ERROR_CODE.NGWORD);
-        Server.Reply("[]", times: 2);
+        Server.Reply(code: code);
+        Server.Reply("[]", times: 9);
+        Server.Reply("{}");
+        Server.Reply("[]", times: 18);
 
-        Assert.False(Complete(_master.LoadAllMaster));
+        Assert.Equal(loaded, Complete(_master.LoadAllMaster));
         Assert.Equal(requests, Server.Requests.Count);
         Assert.NotNull(_master.GetCharacterPartsData("face"));
+        Assert.Empty(_master.m_BadWord);
     }
 
     [Theory]
@@ -51,6 +55,23 @@ public sealed class MasterDataTests : ScriptedServerTest
         Assert.Equal([("whole", "2030-02")], owned.Select(set => (set.masterData?.id, set.createdAt)));
 
         static CoordinateItemsDataModel Got(string id, string date) => new() { coordinateItemId = id, createdAt = date };
+    }
+
+    [Fact]
+    public void TagsOfSeveralItemsListTheCachedFirstAndCacheOnlyItemsWithLinks()
+    {
+        _master.m_HashTag = [.. new[] { "t1", "t2", "t3" }.Select(id => new HashTagMasterDataModel { id = id })];
+        _master.m_CoordinateItemHashTags = [Link("t3", "b"), Link("t1", "a"), Link("t2", "b"), Link("t1", "c")];
+        Assert.Equal(["t1"], Ids(_master.GetHashTags("a")));
+
+        Assert.Equal(["t1", "t3", "t2"], Ids(_master.GetHashTags(["b", "a", "d"])));
+
+        _master.m_CoordinateItemHashTags.AddRange([Link("t3", "d"), Link("t1", "b")]);
+        Assert.Equal(["t3"], Ids(_master.GetHashTags("d")));
+        Assert.Equal(["t3", "t2"], Ids(_master.GetHashTags("b")));
+
+        static CoordinateItemHashTagMasterDataModel Link(string tag, string item) => new() { hashTagId = tag, coordinateItemId = item };
+        static IEnumerable<string?> Ids(List<HashTagMasterDataModel> tags) => tags.Select(tag => tag.id);
     }
 
     [Fact]

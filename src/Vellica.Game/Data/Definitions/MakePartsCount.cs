@@ -1,6 +1,6 @@
 namespace Vellica.Game.Data.Definitions;
 
-/// <summary>How many choices each kind of part can have.</summary>
+/// <summary>How many choices each kind of part can have: the sizes of the arrays of <see cref="CharaMakeDef"/>.</summary>
 public enum MakePartsCount
 {
     HairStyleCount = 76,

@@ -1,6 +1,6 @@
 namespace Vellica.Game.Data.Master;
 
-// Each loader answers whether its table came; one that did not come is left empty.
+// Each loader answers whether its table came (the developer tools stop on one that did not); one that did not come is left empty.
 public sealed partial class MasterDataManager
 {
     /// <summary>How many tables load at once when the server does not say.</summary>
@@ -8,7 +8,7 @@ public sealed partial class MasterDataManager
 
     private static RepositoryManager Server => Sys.Repository;
 
-    /// <summary>Loads all thirty tables in batches, and answers false as soon as a batch has failed.</summary>
+    /// <summary>Loads all thirty tables in batches, and answers false once a batch has left a fatal network error.</summary>
     public async Task<bool> LoadAllMaster()
     {
         var start = Time.DeviceNow;
@@ -38,12 +38,13 @@ public sealed partial class MasterDataManager
     {
         foreach (var batch in loaders.Chunk(batchSize))
         {
-            var loaded = await Task.WhenAll(batch.Select(load => load()));
+            await Task.WhenAll(batch.Select(load => load()));
             Log.Info($"Master sub : {batch.Length}");
-            if (loaded.Contains(false) || !SysErrorCtrl.Instance.GetNetworkErrorCheck())
-            {
+
+            // A table refused with a code that screens handle themselves stays empty, and the rest still load. The replies
+            // that follow a fatal one in its batch overwrite the last code, but by then the scene is on the error route.
+            if (!SysErrorCtrl.Instance.GetNetworkErrorCheck() || Sys.QyxScene.Current?.CoreState == CORE_STATE.ON_NETERROR)
                 return false;
-            }
         }
 
         return true;
