@@ -152,7 +152,8 @@ public sealed partial class RepositoryManager
 
         if (FindBundleFile(file_path, downloadedOnly: true) is not { } file)
         {
-            Log.Warning($"<color=magenta>[LoadAssetFromBundleMemory] {file_path} does not exits.</color>");
+            var cached = QyxUtil.ChangeCacheABPath(file_path);
+            Log.Warning($"<color=magenta>[LoadAssetFromBundleMemory] {cached} does not exits.</color>");
             return null;
         }
 
