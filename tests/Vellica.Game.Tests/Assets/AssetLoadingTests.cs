@@ -51,21 +51,25 @@ public sealed class AssetLoadingTests : BundleTest
         RepositoryManager.DropReadAheads();
     }
 
+    // Two idols of one skin load it at once; the first that lets go of hers destroys it, and the other's must stay.
     [Fact]
-    public void LoadsThatOverlapShareABundleAndSurviveARelease()
+    public void LoadsThatOverlapEachGetTheirOwnAssetAndSurviveARelease()
     {
         WritePicture(QyxUtil.ChangeCacheABPath(QyxUtil.GetABFilePath(Eyelid)), width: 2);
-        var both = Complete(() =>
+        var all = Complete(() =>
         {
             var loads = Task.WhenAll(
-                Repository.GetSkinFaceEyelidTextureAsync("C"), Repository.GetSkinFaceEyelidTextureAsync("C"));
+                Repository.GetSkinFaceEyelidTextureAsync("C"), Repository.GetSkinFaceEyelidTextureAsync("C"),
+                Repository.GetSkinFaceEyelidTextureAsync("C"));
             Repository.UnloadLoadedAssets();
             return loads;
         });
         Repository.UnloadLoadedAssets();
 
-        Assert.Same(both[0], both[1]);
-        Assert.Equal(2, both[0]!.Width);
+        Assert.All(all, texture => Assert.Equal(2, texture!.Width));
+        Assert.Equal(3, all.Distinct().Count());
+        all[0]!.Destroy();
+        Assert.False(all[1]!.IsDestroyed);
     }
 
     [Fact]

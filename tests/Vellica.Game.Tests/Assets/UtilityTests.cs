@@ -43,6 +43,25 @@ public sealed class UtilityTests : EngineTest
         Assert.Equal((margin, new Vector2(validWidth, validHeight)), measured);
     }
 
+    [Fact]
+    public void APauseStopsWhatMovesAndKeepsWhatIsDrawn()
+    {
+        var root = new SceneObject("Root");
+        var pause = root.Add<Pausable>();
+        var idol = new SceneObject("Idol", root);
+        var (mesh, motion) = (idol.Add<MeshRenderer>(), idol.Add<Animator>());
+        var kept = new SceneObject("Kept", root).Add<Animator>();
+        pause.ignoredObjects.Add(kept.Owner);
+
+        pause.pausing = true;
+        Frames();
+        Assert.Equal([true, false, true], [mesh.Enabled, motion.Enabled, kept.Enabled]);
+
+        pause.pausing = false;
+        Frames();
+        Assert.Equal([true, true, true], [mesh.Enabled, motion.Enabled, kept.Enabled]);
+    }
+
     [Theory]
     [InlineData(0.2f, 0.2f, 2, true)]
     [InlineData(0.5f, 0, 2, true)]

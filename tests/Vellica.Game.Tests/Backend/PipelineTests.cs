@@ -1,4 +1,5 @@
 using System.Text;
+using System.Web;
 using static Vellica.Protocol.NETWORK_ERROR_CODE;
 
 namespace Vellica.Game.Tests.Backend;
@@ -44,6 +45,19 @@ public sealed class PipelineTests : ScriptedServerTest
         Server.Reply("{}");
         Complete(() => Repository.SearchUserByFriendCode(typed));
         Assert.Equal($"GET /User/Friends/{sent}?", Server.Requests.Single().Line);
+    }
+
+    // The brackets go as written; each id is escaped as a value of its own, so that none can add another to the query.
+    [Fact]
+    public void EachIdOfAQueryStaysOneValue()
+    {
+        Server.Reply("[]");
+        string[] ids = ["a", "b&userIds[]=c", "d e"];
+        Complete(() => Repository.GetBalloonTalksStatus(ids));
+
+        var query = Server.Requests.Single().Line.Split('?', 2)[1];
+        Assert.StartsWith("userIds[]=a&userIds[]=", query);
+        Assert.Equal(ids, HttpUtility.ParseQueryString(query).GetValues("userIds[]"));
     }
 
     // A verb that HTTP does not have is refused before anything is sent, and neither callback runs.

@@ -100,13 +100,16 @@ public sealed class RepositoryCallTests : ScriptedServerTest
     [Fact]
     public void FormsLeaveOutWhatDoesNotApply()
     {
-        Server.Reply("{}", times: 4);
+        Server.Reply("{}", times: 5);
+        ItemDef.LessonTops = new CoordinateItemMasterDataModel { id = "lesson" };
         Complete(() => Repository.CreatePromise(
             "t", "d", PromiseRank.PREMIUM, ["h1", "h2"], PromiseGenre.LIVE, JoinLimitation.FRIEND, 2, false, null, "song",
             "place", ["pose"], [new() { userId = "f1" }], null, [new() { userId = "a1" }]));
         Complete(() => Repository.GachaExcute("g", "c", ""));
         Complete(() => Repository.UpdateMyFavoriteCoordinateItem("c1"));
         Complete(() => Repository.UpdateCoordinateSlot(new CoordinateSlotDataModel { slotNo = 2 }));
+        Complete(() => Repository.UpdateMyCharacterDataModel(
+            "n", "f", "e", "s", "c", "g", "o", "v", "k", 2, null, "lesson", "b", "", ""));
 
         string[] expected =
         [
@@ -115,6 +118,8 @@ public sealed class RepositoryCallTests : ScriptedServerTest
             "itemId=NULL",
             "favoriteCoordinateItemId=c1",
             "name=&slotNo=2",
+            "name=n&partFaceId=f&partEyeColorId=e&partHairStyleId=s&partHairColorId=c&partGlassId=g&partOnePointId=o"
+                + "&partVoiceId=v&partSkinColorId=k&slotNo=2&coordinateBottomsId=b&coordinateShoesId=",
         ];
         Assert.Equal(expected, Server.Requests.Select(request => request.Form));
     }

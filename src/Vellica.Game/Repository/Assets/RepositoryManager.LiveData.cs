@@ -132,7 +132,7 @@ public sealed partial class RepositoryManager
             partner.IdolRank = ticket.IdolRank;
             partner.CoordData = Array.ConvertAll(
                 [ticket.TopsId, ticket.BottomsId, ticket.ShoesId, ticket.HairAccsId],
-                number => MasterDataManager.Instance.GetCoordinateItemDataFromFilename($"{number}"));
+                number => MasterDataManager.Instance.GetCoordinateItemDataFromFilename(number.ToString(CultureInfo.InvariantCulture)));
         }
     }
 }

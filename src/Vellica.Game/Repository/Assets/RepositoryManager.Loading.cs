@@ -5,7 +5,8 @@ public sealed partial class RepositoryManager
     /// <summary>The open bundles, by their packaged path even when they came from the download cache.</summary>
     private static readonly Dictionary<string, Bundle> loadedAssets = [];
 
-    private static readonly Dictionary<string, Task<Bundle?>> loadingAssets = [];
+    /// <summary>The asynchronous loads under way, by their packaged path; each task ends once its load has let go of the path.</summary>
+    private static readonly Dictionary<string, Task> loadingAssets = [];
 
     /// <summary>Bundles being read ahead for a load that is known to come, by their packaged path; each is taken once.</summary>
     private static readonly Dictionary<string, ReadingAhead> readAhead = [];
@@ -141,24 +142,31 @@ public sealed partial class RepositoryManager
     }
 
     /// <summary>Loads from the downloaded copy only, reading and decoding off the main thread.</summary>
-    /// <remarks>Loads of one path that overlap share one bundle.</remarks>
+    /// <remarks>
+    /// A load of a path that another load has under way waits until that one is done with it, and then opens the bundle afresh:
+    /// each load hands out an asset of its own, which its caller owns and may destroy.
+    /// </remarks>
     public static async Task<T?> LoadAssetFromBundleMemoryAsync<T>(string file_path, string asset_name)
         where T : class
     {
-        if (loadingAssets.TryGetValue(file_path, out var underWay))
+        while (loadingAssets.TryGetValue(file_path, out var underWay))
         {
-            return (await underWay)?.Load<T>(asset_name);
+            await underWay;
         }
 
         if (FindBundleFile(file_path, downloadedOnly: true) is not { } file)
         {
-            Log.Warning($"<color=magenta>[LoadAssetFromBundleMemory] {file_path} does not exits.</color>");
+            var cached = QyxUtil.ChangeCacheABPath(file_path);
+            Log.Warning($"<color=magenta>[LoadAssetFromBundleMemory] {cached} does not exits.</color>");
             return null;
         }
 
+        // Completed only once the path is free again, so that a load that waits never finds this one still entered.
+        var done = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        loadingAssets[file_path] = done.Task;
         try
         {
-            var bundle = await (loadingAssets[file_path] = Background.Run(() => ReadAndDecode<T>(file, asset_name)));
+            var bundle = await Background.Run(() => ReadAndDecode<T>(file, asset_name));
             CloseBundle(file_path);
             if (bundle is not null)
             {
@@ -170,6 +178,7 @@ public sealed partial class RepositoryManager
         finally
         {
             loadingAssets.Remove(file_path);
+            done.SetResult();
         }
     }
 

@@ -65,9 +65,9 @@ public sealed partial class RepositoryManager
             {
                 slotNo = slotNo,
                 coordinateSetId = coordinateSetId,
-                coordinateTopsId = UnlessLesson(coordinateTopsId),
-                coordinateBottomsId = UnlessLesson(coordinateBottomsId),
-                coordinateShoesId = UnlessLesson(coordinateShoesId),
+                coordinateTopsId = LessonAsNone(coordinateTopsId),
+                coordinateBottomsId = LessonAsNone(coordinateBottomsId),
+                coordinateShoesId = LessonAsNone(coordinateShoesId),
                 coordinateHairAccessoryId = UnlessEmpty(coordinateHairAccessoryId),
             },
             characterName, partFaceId, partEyeColorId, partHairStyleId, partHairColorId, partGlassId, partOnePointId,
@@ -94,8 +94,10 @@ public sealed partial class RepositoryManager
     }
 
     // Nobody owns the lesson outfit: the server takes a missing piece to mean it.
-    private static string? UnlessLesson(string? itemId) =>
-        string.IsNullOrEmpty(itemId) || ItemDef.IsLessonCoord(itemId) ? null : itemId;
+    private static string? UnlessLesson(string? itemId) => string.IsNullOrEmpty(itemId) ? null : LessonAsNone(itemId);
+
+    // An empty id still goes, as an empty value: the idol's form sends whatever it is given.
+    private static string? LessonAsNone(string? itemId) => ItemDef.IsLessonCoord(itemId) ? null : itemId;
 
     private static string? UnlessEmpty(string? itemId) => string.IsNullOrEmpty(itemId) ? null : itemId;
 }

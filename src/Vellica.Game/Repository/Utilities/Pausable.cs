@@ -1,6 +1,6 @@
 namespace Vellica.Game.Repository.Utilities;
 
-/// <summary>Stops every component on and below its object while <see cref="pausing"/> is set.</summary>
+/// <summary>Stops what moves on and below its object while <see cref="pausing"/> is set; what is drawn stays in sight.</summary>
 public sealed class Pausable : Component
 {
     public bool pausing;
@@ -33,6 +33,7 @@ public sealed class Pausable : Component
         }
     }
 
+    // A renderer only draws, so a paused object stays in sight, standing still.
     private bool MustStop(Component component) =>
-        component.Enabled && component != this && !ignoredObjects.Contains(component.Owner);
+        component.Enabled && component is not Renderer && component != this && !ignoredObjects.Contains(component.Owner);
 }

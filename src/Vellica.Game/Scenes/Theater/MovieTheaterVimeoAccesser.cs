@@ -67,13 +67,7 @@ public sealed class MovieTheaterVimeoAccesser : Component
         (m_DownloadMovieCourse, m_DownloadVideoQuolity) = (course, GetVideoQuority(course));
         m_DownloadSaveFileName = "";
         m_IsRun = true;
-        VimeoSetup();
-        DecErrorCallback();
-        AddErrorCallback();
-        m_vimeoAPI!.OnRequestComplete -= OnGetVideoInfo;
-        m_vimeoAPI.OnRequestComplete -= OnDownloadVideo;
-        m_vimeoAPI.OnRequestComplete += OnDownloadVideo;
-        m_vimeoAPI.GetVideoFileInfo(id, "name,uri,download");
+        AskForVideo(id, "name,uri,download", OnDownloadVideo);
     }
 
     /// <summary>Asks the video service for the video's name and files; the reply is kept for <see cref="GetVideoSize"/>.</summary>
@@ -81,6 +75,11 @@ public sealed class MovieTheaterVimeoAccesser : Component
     {
         (IsError, IsNetworkError, m_ResponseJson) = (false, false, null);
         m_IsRun = true;
+        AskForVideo(id, "name,download", OnGetVideoInfo);
+    }
+
+    private void AskForVideo(string id, string fields, Action<string> onReply)
+    {
         VimeoSetup();
         DecErrorCallback();
         AddErrorCallback();
@@ -88,8 +87,8 @@ public sealed class MovieTheaterVimeoAccesser : Component
         // A question left unanswered before must not take this reply.
         m_vimeoAPI!.OnRequestComplete -= OnDownloadVideo;
         m_vimeoAPI.OnRequestComplete -= OnGetVideoInfo;
-        m_vimeoAPI.OnRequestComplete += OnGetVideoInfo;
-        m_vimeoAPI.GetVideoFileInfo(id, "name,download");
+        m_vimeoAPI.OnRequestComplete += onReply;
+        m_vimeoAPI.GetVideoFileInfo(id, fields);
     }
 
     public void OnGetVideoInfo(string response)

@@ -1,0 +1,52 @@
+using Vellica.Game.Tests.Backend;
+
+namespace Vellica.Game.Tests.Core;
+
+/// <summary>What the error route's dialog says for each code.</summary>
+public sealed class ErrorDialogTests : ScriptedServerTest
+{
+    private const string Unexpected = "予期せぬエラーが発生しました。\n時間をおいてアプリを再起動してください。";
+    private const string NoConnection = "サーバーに接続できません。\nご利用端末の接続状態をご確認ください。";
+
+    private static CmnModalDialogController ShownDialog() =>
+        Sys.CmnUI.GeneralUI.GetAllInChildren<CmnModalDialogController>().Single();
+
+    // A code without texts of its own borrows those of the unexpected error; the number is appended unless the server
+    // could not be reached at all, or the feature is only resting.
+    [Theory]
+    [InlineData(50, "サーバ通信エラー", Unexpected + "<BR>ERROR CODE: 50")]
+    [InlineData(99, "サーバ通信エラー", Unexpected + "<BR>ERROR CODE: 99")]
+    [InlineData(9999, "サーバ通信エラー", NoConnection)]
+    [InlineData(36, "サーバ通信エラー", NoConnection + "<BR>ERROR CODE: 36")]
+    [InlineData(31, "メンテナンス", " この機能はただ今メンテナンス中となっております。\nプラザに戻ります。")]
+    public void TheDialogShowsTheTextsOfTheCode(int code, string title, string message)
+    {
+        var router = SysErrorCtrl.Instance;
+        router.SetPartErrorCode((NETWORK_ERROR_CODE)code);
+        Sys.QyxScene.RecordNetworkError(code);
+        router.SetErrorDialogOriginStep();
+        Frames(3);
+
+        var dialog = ShownDialog();
+        Assert.Equal(title, dialog.Owner.GetAllInChildren<Window>().Single().Title.Text);
+        Assert.Equal(message, dialog.GetMessage()?.Text);
+
+        // The way home does not pass the title, which is where the flag would be cleared.
+        Assert.Equal(code != 31, Sys.QyxScene.IsNetworkErrorDialog());
+    }
+
+    [Theory]
+    [InlineData("[{\"errorMessage\":\"ただいまメンテナンス中です\",\"startDate\":\"s\",\"endDate\":\"e\"}]", "ただいまメンテナンス中です")]
+    [InlineData("{\"errorMessage\":\"ただいまメンテナンス中です\",\"startDate\":\"s\",\"endDate\":\"e\"}", "ただいまメンテナンス中です")]
+    [InlineData("", "メンテナンス中となっております。")]
+    public void MaintenanceShowsTheServersMessageOrTheUsualOne(string body, string shown)
+    {
+        Server.Reply(body, NETWORK_ERROR_CODE.MAINTENANCE);
+
+        Complete(() => Repository.GetMyDollarsDataModel(onError: SysErrorCtrl.Instance.SetNetErrorDialog));
+        Frames(3);
+
+        Assert.Equal(shown, ShownDialog().GetMessage()?.Text);
+        Assert.Equal(body == "" ? ("", "") : ("s", "e"), (SysErrorCtrl.ErrorToMaintenanceStart, SysErrorCtrl.ErrorToMaintenanceEnd));
+    }
+}
