@@ -88,6 +88,38 @@ public sealed partial class PresentationDataTests
         parade.Release();
     }
 
+    [Fact]
+    public void TheParadesSpecialMotionsTakeTheLastRowOfTheirTagAndTheOthersTheFirst()
+    {
+        string[] files = ["zqFirst_A1", "zqLast_A1", "paFirst_A1", "paLast_A1"];
+        foreach (var file in files)
+            WriteTemplate(file.StartsWith("zq", StringComparison.Ordinal) ? MotionLists.Special + file : MotionLists.Parade + file,
+                file.Contains("First", StringComparison.Ordinal) ? FirstMotion : LastMotion);
+        var list = new QyxMotionListData
+        {
+            parameter_list =
+            [
+                .. new[] { "MOTION_NO_10", "MOTION_NO_13", "MOTION_NO_16", "MOTION_NO_01" }.SelectMany(tag =>
+                    (tag == "MOTION_NO_01" ? files[2..] : files[..2])
+                        .Select(file => new QyxMotionListData.Parameter { TagName = tag, FileName = file })),
+            ],
+        };
+        Write("Data/ingame/parade/motion_list/common_motion_list_00Sheet1", AssetKind.Data, AssetJson.Write(list));
+        List<ActionDataStruct> script =
+        [
+            new() { action_name = "FINAL_VAERU_SP_MOTION_PLAY" },
+            new() { action_name = "SP_MOTION_PLAY", data_name = ["MOTION_NO_16"] },
+            new() { action_name = "SP_MOTION_PLAY", data_name = ["MOTION_NO_01"] },
+            new() { action_name = "PARADE_COMMON_SP_MOTION_PLAY", data_name = ["MOTION_NO_01"] },
+        ];
+        var parade = ParadeManager.Instance;
+
+        Assert.True(parade.Load(1, 0, script, is_all: 0));
+
+        Assert.Equal(["last", "last", "first", "first"], parade.MotionBank.Select(scene => scene.Data[0].Anime?.Name));
+        parade.Release();
+    }
+
     // The lists that a load looked for, each named once in the log.
     private string[] MissingLists() =>
         [.. Warnings.Where(line => line.Contains("motion_list/") && line.Contains("does not exits")).Distinct().Order()];
