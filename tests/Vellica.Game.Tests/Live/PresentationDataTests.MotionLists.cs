@@ -120,6 +120,25 @@ public sealed partial class PresentationDataTests
         parade.Release();
     }
 
+    [Theory]
+    [InlineData(SELECT_LIVE_ID.ZENTH_CHALLENGE, 7, "zenthlive", "motion_list0001")]
+    [InlineData(SELECT_LIVE_ID.SUPER_LUM_HOUR, 1, "lumhourz", "motion_list0001")]
+    [InlineData(SELECT_LIVE_ID.SUPER_LUM_HOUR, 7, "lumhourz", "motion_list0007")]
+    public void TheChallengeReadsItsOneSetOfListsAndTheLumhourThoseOfTheSongItLoads(
+        SELECT_LIVE_ID live, int song, string folder, string lists)
+    {
+        Sys.DataStore.SelectGameData.SelectLiveId = live;
+        SoloLiveManager manager = live == SELECT_LIVE_ID.ZENTH_CHALLENGE ? ZenthliveManager.Instance : LumhoursManager.Instance;
+
+        Assert.True(manager.Load(song, 0, [], is_all: 0));
+
+        Assert.Equal(
+            [$"\"{lists}_00Sheet1\"", $"\"{lists}_98Sheet1\""],
+            Warnings.Where(line => line.Contains("is missing")).Select(line => line.Split(' ')[3]));
+        Assert.Contains(Warnings, line => line.Contains($"{folder}/motion_list/{lists}_00", StringComparison.OrdinalIgnoreCase));
+        manager.Release();
+    }
+
     // The lists that a load looked for, each named once in the log.
     private string[] MissingLists() =>
         [.. Warnings.Where(line => line.Contains("motion_list/") && line.Contains("does not exits")).Distinct().Order()];

@@ -29,6 +29,8 @@ public sealed partial class PresentationDataTests : BackendTest
         WriteTemplate("InGame3D/ParadeManager", "InGame3D/ParadeManager");
         WriteTemplate("InGame3D/ZenthGPManager", "InGame3D/ZenthGPManager");
         WriteTemplate("InGame3D/TheaterManager", "InGame3D/TheaterManager");
+        WriteTemplate("InGame3D/ZenthliveManager", "InGame3D/ZenthliveManager");
+        WriteTemplate("InGame3D/LumhoursManager", "InGame3D/LumhoursManager");
         Log.Written += Record;
         var list = new QyxMotionListData
         {
