@@ -120,6 +120,38 @@ public sealed partial class PresentationDataTests
         parade.Release();
     }
 
+    [Fact]
+    public void TheTheatersBankLoadedAtOnceTakesTheAttachedSpecialMotionsFromTheCommonLists()
+    {
+        Sys.DataStore.SelectGameData.SelectLiveId = SELECT_LIVE_ID.SOMNEL_THERATR;
+        string[] files = ["zqFirst_A1", "zqLast_A1", "dhCommon_A1", "dhLast_A1"];
+        WriteTemplate(MotionLists.Special + files[0], FirstMotion);
+        WriteTemplate(MotionLists.Special + files[1], LastMotion);
+        WriteTemplate(MotionLists.Theater + files[2], CommonMotion);
+        WriteTemplate(MotionLists.Theater + files[3], LastMotion);
+        foreach (var (name, rows) in new[] { ("motion_list34", files[..2]), ("common_motion_list_00", files[2..]) })
+        {
+            var list = new QyxMotionListData
+            {
+                parameter_list = [.. rows.Select(file => new QyxMotionListData.Parameter { TagName = "MOTION_NO_10", FileName = file })],
+            };
+            Write($"Data/ingame/theater/motion_list/{name}Sheet1", AssetKind.Data, AssetJson.Write(list));
+        }
+
+        var theater = TheaterManager.Instance;
+        theater.LoadCommonMotionList();
+        theater.LoadMotionList(34);
+        theater.LoadMotionBank(
+        [
+            new("SP_MOTION_PLAY", "MOTION_NO_10"),
+            new("SP_MOTION_PLAY_AND_ATTACHMENT_MOTION_PLAY", "MOTION_NO_10"),
+            new("FINAL_VAERU_SP_MOTION_PLAY", "MOTION_NO_10"),
+        ]);
+
+        Assert.Equal(["last", "common", "last"], theater.MotionBank.Select(scene => scene.Data[0].Anime?.Name));
+        theater.Release();
+    }
+
     [Theory]
     [InlineData(SELECT_LIVE_ID.ZENTH_CHALLENGE, 7, "zenthlive", "motion_list0001")]
     [InlineData(SELECT_LIVE_ID.SUPER_LUM_HOUR, 1, "lumhourz", "motion_list0001")]

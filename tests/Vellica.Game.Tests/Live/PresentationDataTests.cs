@@ -14,6 +14,7 @@ public sealed partial class PresentationDataTests : BackendTest
     private const string LightObject = "test/LightObject";
     private const string FirstMotion = "test/FirstMotion";
     private const string LastMotion = "test/LastMotion";
+    private const string CommonMotion = "test/CommonMotion";
 
     private static readonly ContentKeys Keys = new("phrase", 40, "media");
     private static readonly string[] Files = ["L1", "L2"];
@@ -137,6 +138,10 @@ public sealed partial class PresentationDataTests : BackendTest
     [Template(LastMotion)]
     private static SceneObject Last() =>
         new SceneObject("Motion").Add(new ClipPlayer { DefaultClip = new() { Name = "last", Length = 1 } }).Owner;
+
+    [Template(CommonMotion)]
+    private static SceneObject Common() =>
+        new SceneObject("Motion").Add(new ClipPlayer { DefaultClip = new() { Name = "common", Length = 1 } }).Owner;
 
     /// <summary>A light object whose one element is a hidden mesh.</summary>
     [Template(LightObject)]
