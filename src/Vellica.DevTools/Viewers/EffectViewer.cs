@@ -65,6 +65,7 @@ public sealed class EffectViewer : IdolViewer
         Director.StopMotion();
         Director.SetVisible(false);
         Director.ReleaseMotion(Tv.MotionBank);
+        Tv.MotionBank.Clear();
         Effects.Release();
     }
 

@@ -110,20 +110,19 @@ public sealed partial class TavoroChara3DManager
 
     public void PauseSpring(int charaNo, bool pause_flag) => Charas[charaNo].PauseSpring(pause_flag);
 
-    /// <summary>Takes the menus' motions, if there are any, from the idols.</summary>
+    /// <summary>Takes the menus' motions, if there are any, from the idols, and empties the menus' bank.</summary>
     public void ReleaseMotion()
     {
         if (outm != null)
+        {
             ReleaseMotion(outm.MotionBank);
+            outm.MotionBank.Clear();
+        }
         MotionDB.Clear();
     }
 
-    /// <summary>Takes all clips from every idol, and empties the bank that they came from.</summary>
-    public void ReleaseMotion(List<QyxDataBaseAnime> bank)
-    {
-        RemoveClips(Everyone);
-        bank.Clear();
-    }
+    /// <summary>Takes all clips from every idol. The bank they came from is its owner's to empty.</summary>
+    public void ReleaseMotion(List<QyxDataBaseAnime> bank) => RemoveClips(Everyone);
 
     public void ReleaseMotionOutGame()
     {

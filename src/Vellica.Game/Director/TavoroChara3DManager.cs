@@ -52,6 +52,7 @@ public sealed partial class TavoroChara3DManager : CharacterTables
         Existing?.Destroy();
         Existing?.Owner.Destroy();
         _Instance = null;
+        Resources.UnloadUnusedAssets();
     }
 
     /// <summary>Null if there is no such idol, or she has been destroyed.</summary>

@@ -89,6 +89,22 @@ public sealed partial class PresentationDataTests : BackendTest
     }
 
     [Fact]
+    public void WithNoSetRunningTheLightIsEvenAndCountsNoSpots()
+    {
+        var lights = new SceneObject("Camera").Add<TavoroLightCtrl>();
+        var key = new SceneObject("DirectionalLight").Add(new Light { Kind = LightKind.Directional });
+        lights.SetDirLight(key.Owner.Add<TavoroDirLight>());
+        lights.SetBGSpot0(new SceneObject("LightSpot0").Add(new Light { Kind = LightKind.Spot }).Owner.Add<TavoroDirLight>());
+        lights.Init();
+        lights.SetUpdate();
+
+        Frames();
+
+        Assert.Equal((0, Color.White, 0.5f), (lights.m_NumLights, key.Color, key.Intensity));
+        Assert.Equal((new Color(0.5f, 0.5f, 0.5f, 0.5f), 0.5f), (Light.AmbientColor, Light.AmbientIntensity));
+    }
+
+    [Fact]
     public void ASpotThatIsMissingShinesFromNowhere()
     {
         var lights = new SceneObject("Camera").Add<TavoroLightCtrl>();

@@ -85,6 +85,48 @@ public sealed class StageTests : EngineTest
     }
 
     [Fact]
+    public void OfTwoPlayersWithOneNameTheFirstWithAClipIsStepped()
+    {
+        var root = new SceneObject("Bell");
+        new SceneObject("Clapper", root).Add<ClipPlayer>();
+        var second = new SceneObject("Clapper", root).Add(new ClipPlayer { DefaultClip = new() { Name = "a", Length = 500 } });
+        var animation = StageAnimation.StartOn(root);
+
+        animation.UpdateSub(1);
+
+        Assert.Equal(60f, second.States[0].Time);
+    }
+
+    [Theory]
+    [InlineData("Spot_L1", true)]
+    [InlineData("Take 001", false)]
+    public void ALightObjectIsAnimatedOnlyByTheClipOfItsOwnName(string clipName, bool animated)
+    {
+        var motion = new SceneObject("Spot_L1").Add(new ClipPlayer { DefaultClip = new() { Name = clipName, Length = 1 } }).Owner;
+        var light = motion.Add<LightCameraAnime>();
+        light.Init();
+        var (lines, wasVerbose) = (new List<string>(), Log.Verbose);
+        void Record(LogLevel level, string message) => lines.Add(message);
+        Log.Verbose = true;
+        Log.Written += Record;
+        AnimationClip? clip;
+        try
+        {
+            clip = light.GetAnimationClipFromMotionFile(motion, "Spot_L1");
+            light.StartAnime(0, is_loop: true);
+        }
+        finally
+        {
+            Log.Verbose = wasVerbose;
+            Log.Written -= Record;
+        }
+
+        Assert.Equal(animated, clip is not null);
+        Assert.Equal(animated, motion.Require<ClipPlayer>().IsPlaying);
+        Assert.Equal(!animated, lines.Contains("CameraAnime.StartAnime( idx=0 ) no anime!"));
+    }
+
+    [Fact]
     public void ALightClipIsSteppedByWholeFramesAndHoldsAtItsEnd()
     {
         var light = new SceneObject("Spot").Add<ClipPlayer>().Owner.Add<LightCameraAnime>();

@@ -71,6 +71,18 @@ public sealed class PromiseListTests : ScriptedServerTest
         Assert.Equal(expected, PromiseDetail.Decide(data, isJoined, isOver, hasSong, []));
     }
 
+    // A join is refused for more reasons than a leave; a promise that expired before she could leave it stays listed.
+    [Theory]
+    [InlineData(NETWORK_ERROR_CODE.PROMISE_CANCELED, true, true)]
+    [InlineData(NETWORK_ERROR_CODE.PROMISE_EXPIRES, true, false)]
+    [InlineData(NETWORK_ERROR_CODE.PROMISE_IS_SOLDOUT, true, true)]
+    [InlineData(NETWORK_ERROR_CODE.PROMISE_IS_PARTICIPATED, true, false)]
+    [InlineData(NETWORK_ERROR_CODE.PROMISE_NO_RIGHT, true, false)]
+    [InlineData(NETWORK_ERROR_CODE.PROMISE_SIMULTANEOUS_PROCESSING, true, true)]
+    [InlineData(NETWORK_ERROR_CODE.ALREADY_EVALUATE, false, false)]
+    public void ARefusalThatChangedThePromiseReloadsTheList(NETWORK_ERROR_CODE code, bool afterJoin, bool afterLeave) =>
+        Assert.Equal((afterJoin, afterLeave), (PromiseNotices.IsJoinStale(code), PromiseNotices.IsLeaveStale(code)));
+
     [Fact]
     public void TwoScreensAskingAtOnceFetchEachUserOnce()
     {

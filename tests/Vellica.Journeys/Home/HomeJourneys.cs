@@ -96,12 +96,44 @@ public static class HomeJourneys
         await player.Picture("closed");
 
         player.Venue.Server.Settings.ClosedPlaces = new Dictionary<string, Closure>();
-        await player.Tap("PromiseMenu");
+        // The list sounds its panel once it has shown; the shortcut sounds one more as it is pressed, the menu's entry only its press.
+        var viaMenu = await Sounded(player, async () =>
+        {
+            await player.Tap("BearIcon");
+            await player.Tap("PromiseList");
+            await player.Sees("りぬの サマーライブ");
+        });
+        Assert.Equal(1, Panels(viaMenu));
+        await player.Tap("Close");
+        await player.Tap("BearIcon");
+        var viaShortcut = await Sounded(player, async () =>
+        {
+            await player.Tap("PromiseMenu");
+            await player.Sees("りぬの サマーライブ");
+        });
+        Assert.Equal(2, Panels(viaShortcut));
         await player.Picture("promises", once: "りぬの サマーライブ");
         await player.Tap("実行する");
         if (await player.CanTap("はい"))
             await player.Tap("はい");
         await player.Reaches("SceneChangeBank");
+    }
+
+    private static int Panels(string sounds) => sounds.Split('\n').Count(line => line.EndsWith("SE_FE_PANEL_01", StringComparison.Ordinal));
+
+    private static async Task<string> Sounded(Player player, Func<Task> taps)
+    {
+        var from = await player.Ask(() =>
+        {
+            Log.Verbose = true;
+            return Puppet.LogLines.Count;
+        });
+        await taps();
+        return await player.Ask(() =>
+        {
+            Log.Verbose = false;
+            return string.Join('\n', Puppet.LogLines.Skip(from).Where(line => line.Contains("PlaySE=")));
+        });
     }
 
     [Bench("plaza")]

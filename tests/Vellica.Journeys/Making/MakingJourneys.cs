@@ -167,10 +167,17 @@ public static class MakingJourneys
         await player.Tap("TabHair");
         await player.Sees("けってい");
 
+        // Saving her looks is answered by the confirmation's sound alone, not by a line of hers.
+        var from = await player.Ask(() =>
+        {
+            Log.Verbose = true;
+            return Puppet.LogLines.Count;
+        });
         await player.Confirm();
         await player.Until(() => Sys.DataStore.UserData.IsMyCharaCreated && !Screen.CanPush);
         var saved = await player.Ask(() => Sys.Repository.GetMyCharacterDataModel());
         Assert.Equal(("ルカ", chosen), (saved!.name, saved.hairStyle.characterPartId));
+        Assert.DoesNotContain(await player.Ask(() => Puppet.LogLines.Skip(from).ToList()), line => line.Contains("PlayVoice=MenuVoice:VO_ME_CSL"));
     }
 
     [Journey("character-select")]

@@ -11,6 +11,12 @@ public sealed class OffScreenRenderCharacter : Component, ICameraHooks
     /// <summary>The target of the last blend, kept for the next one of the same size.</summary>
     private RenderTarget? m_RenderTextureBlend2Texture;
 
+    /// <summary>Whether a face has been blended since the component was made.</summary>
+    public bool isTexBlend2Textures { get; private set; }
+
+    /// <summary>Whether a hair colour has been made since the component was made.</summary>
+    public bool isTexChangeColor { get; private set; }
+
     /// <summary>The scene's, which is asleep most of the time; a scene without one is given one.</summary>
     public static OffScreenRenderCharacter Find() =>
         World.Find<OffScreenRenderCharacter>(includeInactive: true)
@@ -45,10 +51,15 @@ public sealed class OffScreenRenderCharacter : Component, ICameraHooks
         Graphics.Blit(texture0, target, m_F_Blend2Textures);
         var blended = target.ReadPixels();
         (blended.Mipmaps, blended.Wrap) = (texture0.Mipmaps, texture0.Wrap);
+        isTexBlend2Textures = true;
         return blended;
     }
 
-    public Texture CreateChangeColor(Vector3 hsl) => new(1, 1, [HSLAddGray(hsl)]) { Wrap = TextureWrap.Repeat };
+    public Texture CreateChangeColor(Vector3 hsl)
+    {
+        isTexChangeColor = true;
+        return new Texture(1, 1, [HSLAddGray(hsl)]) { Wrap = TextureWrap.Repeat };
+    }
 
     /// <summary>Switching it on renders one frame.</summary>
     public void SetActive(bool active) => Owner.SetActive(active);

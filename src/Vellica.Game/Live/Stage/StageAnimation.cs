@@ -60,12 +60,14 @@ public sealed class StageAnimation : Component
         UpdateAnimationSpeed();
         InitializeSrtAndMaterialAnimation();
 
+        // Of the players of one name, the first that has a default clip is the one stepped.
         AnimationStateList.Clear();
-        foreach (var hash in AnimationHashList)
+        foreach (var player in Animations)
         {
-            var player = AnimationList[hash];
-            if (player.States.FirstOrDefault(state => state.Clip == player.DefaultClip) is { } state)
-                AnimationStateList.Add(hash, state);
+            var hash = EffectModel.NameHash(player.Name);
+            var state = player.States.FirstOrDefault(candidate => candidate.Clip == player.DefaultClip);
+            if (state is not null)
+                AnimationStateList.TryAdd(hash, state);
         }
     }
 

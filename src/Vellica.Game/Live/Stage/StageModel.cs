@@ -26,7 +26,7 @@ public sealed class StageModel : Component
     /// <summary>The world height at which a drifting model comes to rest.</summary>
     public float TargetPosition { get; private set; }
 
-    public float TargetTime { get; set; }
+    public float TargetTime { get; private set; }
 
     /// <summary>The hash of the model's name, by which the locations' entries find it.</summary>
     public int NameID { get; private set; }
@@ -110,6 +110,8 @@ public sealed class StageModel : Component
     public bool GetStandmic() => FlagStandmic;
 
     public void SetTargetPosition(float posy) => TargetPosition = posy;
+
+    public void SetTargetTime(float time) => TargetTime = time;
 
     public void SetVisible(bool enabled) => Owner.SetActive(enabled);
 

@@ -64,7 +64,7 @@ public sealed partial class SceneHome
         else if (menu.IsPromiseListSC)
         {
             menu.IsPromiseListSC = false;
-            OpenPromiseList();
+            OpenPromiseList(SE.PANEL_01);
         }
         else if (menu.IsRankingDialog)
         {
@@ -106,7 +106,7 @@ public sealed partial class SceneHome
                 Leave(JumpScene.Coordinat);
                 break;
             case MainMenus.PromiseList when await IsOpen("Promise"):
-                OpenPromiseList();
+                OpenPromiseList(SE.NONE);
                 break;
             case MainMenus.FriendList:
                 Enter(FriendList_StartReq);

@@ -3,10 +3,11 @@ namespace Vellica.Game.Scenes.Home;
 // The list of the promises that the player has reserved, and the way into the one that she chooses.
 public sealed partial class SceneHome
 {
-    private void OpenPromiseList()
+    /// <summary>The menu's entry has sounded its own press, so only the shortcut sounds the panel.</summary>
+    private void OpenPromiseList(SE sound)
     {
         HomeUI.PromiseResList.Open(null);
-        Enter(RnoStatus.PromiseReserve, SE.PANEL_01);
+        Enter(RnoStatus.PromiseReserve, sound);
     }
 
     private async Task MovePromiseList()

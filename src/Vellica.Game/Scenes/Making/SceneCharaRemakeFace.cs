@@ -141,16 +141,12 @@ public sealed class SceneCharaRemakeFace : MakingScene<CharaMakeUIController>
             if (ui.IsExchange && await Notices.Answer(ui.OpenExchangeVertifyDialog))
                 await ExchangePartsChangeData(await Repository.ExchangeCharacterParts(ui.SelectExchangePartsId!));
             else if (ui.IsDecision && await Notices.Answer(ui.OpenYesNoDialog) && await SaveCharaMakeData())
-            {
-                PlayDecisionVoice();
-                await Wait.While(() => Sys.Atom.IsPlayingVoice(VOICE_LINE.LINE_1), Token);
                 return true;
-            }
         }
     }
 
-    /// <summary>She answers her new looks in the voice that she was given; a voice that the table lacks says nothing.</summary>
-    private static void PlayDecisionVoice()
+    /// <summary>Her answer, in the voice that she was given, to looks she has chosen; a voice that the table lacks says nothing. The saving of her looks passes on without it.</summary>
+    public static void PlayDecisionVoice()
     {
         if (DecisionVoices.TryGetValue($"VO_ME_EDT_90{LocalIdol.PartInfo.Voice + 1}", out var cues))
             Sys.Atom.PlayVoice("MenuVoice", cues[Rng.Range(0, cues.Length)], VOICE_LINE.LINE_1);

@@ -19,10 +19,15 @@ public static class PromiseNotices
 
     public static void ShowLeft() => Notices.Show("", "プロミスへの参加をキャンセルしました。");
 
-    /// <summary>Whether a leave was refused because the promise has changed on the server.</summary>
-    public static bool IsStale(NETWORK_ERROR_CODE code) => code is NETWORK_ERROR_CODE.PROMISE_CANCELED
+    /// <summary>Whether a join was refused because the promise has changed on the server, so that the list is out of date.</summary>
+    public static bool IsJoinStale(NETWORK_ERROR_CODE code) => code is NETWORK_ERROR_CODE.PROMISE_CANCELED
         or NETWORK_ERROR_CODE.PROMISE_EXPIRES or NETWORK_ERROR_CODE.PROMISE_IS_SOLDOUT
+        or NETWORK_ERROR_CODE.PROMISE_IS_PARTICIPATED or NETWORK_ERROR_CODE.PROMISE_NO_RIGHT
         or NETWORK_ERROR_CODE.PROMISE_SIMULTANEOUS_PROCESSING;
+
+    /// <summary>Whether a leave was refused because the promise has changed on the server. One that expired stays listed.</summary>
+    public static bool IsLeaveStale(NETWORK_ERROR_CODE code) => code is NETWORK_ERROR_CODE.PROMISE_CANCELED
+        or NETWORK_ERROR_CODE.PROMISE_IS_SOLDOUT or NETWORK_ERROR_CODE.PROMISE_SIMULTANEOUS_PROCESSING;
 
     /// <summary>Tells of each called-off promise in turn. <paramref name="wording"/> is given the genre and the title.</summary>
     public static void ShowCalledOff(List<CancelPromiseDataModel> promises, Func<string, string, string> wording, Action closed) =>

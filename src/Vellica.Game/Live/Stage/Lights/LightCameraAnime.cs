@@ -38,7 +38,10 @@ public sealed class LightCameraAnime : Component
     public AnimationClip? GetAnimationClipFromMotionFile(SceneObject motion, string clip_name)
     {
         SetMeshVisible(motion, false);
-        var clip = MotionFile.TakeClip(motion, clip_name);
+        var player = motion.Get<ClipPlayer>();
+        player?.Stop();
+        // An object without the clip of its own name has no light animation: its elements keep their values.
+        var clip = player?[clip_name]?.Clip;
         if (clip is not null)
             AnimeNames.Add(clip.Name);
         return clip;

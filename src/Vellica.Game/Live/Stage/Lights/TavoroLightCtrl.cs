@@ -141,7 +141,7 @@ public sealed partial class TavoroLightCtrl : Component
 
     private void ApplyEvenLight()
     {
-        m_NumLights = CheckActive(2);
+        m_NumLights = 0;
         TavoroChara3DManager.Existing?.SetNumberOfLight(0);
         SetDirectionLight(Color.White, 1);
         SetAmbientLightBG(Color.White, 0.5f);

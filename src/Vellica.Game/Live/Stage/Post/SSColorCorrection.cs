@@ -27,7 +27,11 @@ public sealed class SSColorCorrection
 
     public void SetMaster(SSColorCorrectionParam param) => Master = param;
 
+    public SSColorCorrectionParam GetRed() => Red;
+
     public void SetRed(SSColorCorrectionParam param) => Red = param;
+
+    public SSColorCorrectionParam GetGreen() => Green;
 
     public void SetGreen(SSColorCorrectionParam param) => Green = param;
 

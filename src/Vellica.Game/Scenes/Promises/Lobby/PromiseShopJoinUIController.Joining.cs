@@ -102,8 +102,7 @@ public sealed partial class PromiseShopJoinUIController
     private void CloseOverReserveErrorDialog() => Unlock();
 
     // The tutorial keeps its one row, so that she can try again.
-    private void OnJoinRefused(NETWORK_ERROR_CODE code) => Recover(!m_IsEnableTutorial && (PromiseNotices.IsStale(code)
-        || code is NETWORK_ERROR_CODE.PROMISE_IS_PARTICIPATED or NETWORK_ERROR_CODE.PROMISE_NO_RIGHT));
+    private void OnJoinRefused(NETWORK_ERROR_CODE code) => Recover(!m_IsEnableTutorial && PromiseNotices.IsJoinStale(code));
 
     private void Recover(bool isListStale)
     {
@@ -182,6 +181,6 @@ public sealed partial class PromiseShopJoinUIController
     private void OnLeaveRefused(NETWORK_ERROR_CODE code)
     {
         Deselect();
-        Recover(PromiseNotices.IsStale(code));
+        Recover(PromiseNotices.IsLeaveStale(code));
     }
 }

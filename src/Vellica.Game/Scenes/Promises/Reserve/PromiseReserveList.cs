@@ -212,7 +212,7 @@ public sealed class PromiseReserveList : BaseBehaviour
 
     private void OnLeaveRefused(NETWORK_ERROR_CODE code)
     {
-        if (PromiseNotices.IsStale(code))
+        if (PromiseNotices.IsLeaveStale(code))
             CompletePromiseLeave(cancel: false).Forget();
         else
             Unlock();

@@ -1,0 +1,55 @@
+using Vellica.Game.Backend.Holders;
+using Vellica.Game.Director;
+using Vellica.Game.Director.Motion;
+using Vellica.Game.Tests.Backend;
+
+namespace Vellica.Game.Tests.Director;
+
+public sealed class LifetimeTests : BackendTest
+{
+    private const string DestroyFlag = "CHARA_3D_MANAGER_DESTROY_FLAG";
+
+    [Theory]
+    [InlineData("1", true)]
+    [InlineData("0", false)]
+    [InlineData("2", false)]
+    [InlineData("", false)]
+    [InlineData(null, false)]
+    public void AClearedCacheTakesTheDirectorAlongOnlyWhenTheServerSaysSo(string? flag, bool replaced)
+    {
+        var director = TavoroChara3DManager.Instance;
+        director.Charas.Add(BareIdol.Make("Idol0"));
+        if (flag is not null)
+            EnviromentDataModleList.instance.data[DestroyFlag] = flag;
+
+        TavoroChara3DManager.CacheClear();
+        var next = TavoroChara3DManager.Instance;
+
+        Assert.Equal((replaced, replaced ? 0 : 1), (!ReferenceEquals(director, next), next.Charas.Count));
+        Assert.Equal(TavoroChara3DManager.OUTLINE_MENU_RATIO, next.m_Ratio);
+    }
+
+    // A live's bank belongs to its manager, which empties it when it is done; only the menus' bank is the director's to empty.
+    [Fact]
+    public void ReleasingMotionsTakesTheClipsButLeavesALivesBankToItsOwner()
+    {
+        var director = TavoroChara3DManager.Instance;
+        var idol = BareIdol.Make("Idol0");
+        director.Charas.Add(idol);
+        var dance = new AnimationClip { Name = "dance", Length = 1 };
+        idol.Anime.SetAnimes([dance]);
+        List<QyxDataBaseAnime> live = [new() { Data = [new(Anime: dance)] }];
+
+        director.ReleaseMotion(live);
+
+        Assert.Null(idol.Owner.Get<ClipPlayer>()!["dance"]);
+        Assert.Single(live);
+
+        var menus = OutGameManager.Instance;
+        menus.MotionBank.Add(new() { Data = [new(Anime: dance)] });
+        director.SetMotionBankforOut(menus);
+        director.ReleaseMotion();
+
+        Assert.Empty(menus.MotionBank);
+    }
+}

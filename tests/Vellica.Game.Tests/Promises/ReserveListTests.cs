@@ -1,0 +1,52 @@
+using Vellica.Game.Scenes.Promises.Reserve;
+using Vellica.Game.Tests.Backend;
+
+namespace Vellica.Game.Tests.Promises;
+
+public sealed class ReserveListTests : ScriptedServerTest
+{
+    private const string Waiting =
+        """[{"status":1,"promise":{"maxEntry":3,"participants":[{}],"promise":{"id":"p1","title":"T","expiresAt":"2099-01-01 10:00:00"}}}]""";
+
+    // The server refuses a leave of a promise that was called off, filled or is busy, and the list shows it as it now is; one
+    // that expired meanwhile stays as it stands until the list is opened again.
+    [Theory]
+    [InlineData(NETWORK_ERROR_CODE.PROMISE_CANCELED, 4)]
+    [InlineData(NETWORK_ERROR_CODE.PROMISE_IS_SOLDOUT, 4)]
+    [InlineData(NETWORK_ERROR_CODE.PROMISE_EXPIRES, 2)]
+    public void ARefusedLeaveReloadsTheListOnlyForAPromiseThatChanged(NETWORK_ERROR_CODE code, int fetchesOfTheList)
+    {
+        Sys.Repository.ShowErrorDialog = static (_, _, closed) => closed?.Invoke();
+        var list = PromiseReserveList.Layout().In(Sys.CmnUI.GeneralUI);
+        Server.Reply("[]");
+        Server.Reply(Waiting);
+        list.Open(null);
+        Frames(60);
+
+        Server.Reply(code: code);
+        Server.Reply("[]");
+        Server.Reply(Waiting);
+        Press(list.Owner, "Cancel");
+        Press(Sys.CmnUI.GeneralUI, "はい");
+        Frames(60);
+
+        Assert.Equal(fetchesOfTheList, Server.Requests.Count(request => request.Line.StartsWith("GET ", StringComparison.Ordinal)));
+        Assert.Single(list.Owner.GetAllInChildren<PromiseReserveItem>(), row => row.Owner.ActiveInHierarchy);
+    }
+
+    public override void Dispose()
+    {
+        Errors.RemoveAll(error => error.StartsWith("[SysAtom]", StringComparison.Ordinal)
+            || error.StartsWith("The picture ", StringComparison.Ordinal));
+        base.Dispose();
+    }
+
+    private static void Press(SceneObject within, string nameOrText)
+    {
+        within.GetAllInChildren<Button>()
+            .First(button => button.Owner.ActiveInHierarchy
+                && (button.Owner.Name == nameOrText || button.Owner.GetInChildren<Label>()?.PlainText == nameOrText))
+            .Clicked.Invoke();
+        Frames(30);
+    }
+}
