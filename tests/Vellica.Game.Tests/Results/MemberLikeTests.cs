@@ -1,3 +1,5 @@
+using Vellica.Engine.UI;
+using Vellica.Game.Backend.Holders;
 using Vellica.Game.Scenes.Result.Dialogs;
 using Vellica.Game.Tests.Backend;
 using Vellica.Game.UI.Widgets;
@@ -33,6 +35,33 @@ public sealed class MemberLikeTests : BackendTest
         Assert.True(card.IsMaxEvaluation);
         Frames(60);
         Assert.Equal(20, card.EvaluationCount);
+    }
+
+    // The step counts only beside a maximum of the server's; a value that is not a number counts as 0. One tap, let go.
+    [Theory]
+    [InlineData(null, null, "0 / 20", 1)]
+    [InlineData(null, "5", "0 / 20", 1)]
+    [InlineData("30", null, "0 / 30", 1)]
+    [InlineData("30", "3", "0 / 30", 3)]
+    [InlineData("30", "many", "0 / 30", 0)]
+    [InlineData("lots", "3", "0 / 0", 0)]
+    public void TheLikeSettingsOfTheServerGoTogether(string? max, string? step, string shown, int afterOneTap)
+    {
+        var settings = EnviromentDataModleList.instance.data;
+        if (max is not null)
+            settings["EVALUATION_PROMISE_MAX_COUNT"] = max;
+        if (step is not null)
+            settings["EVALUATION_PROMISE_ADD_COUNT"] = step;
+        var card = ResultMemberInfoUI.Layout().In(new SceneObject("root"));
+        card.MakeMemberInfo(new UserCharacterDataModel { userId = "u1", name = "ミライ" }, new ProfileDataModel());
+        Assert.Equal(shown, card.Owner.FindDeep("Count")!.Require<Label>().Text);
+
+        // What a press starts resumes on the game's frames, so they run from before it: otherwise the test never ends.
+        Frames();
+        card.OnPointerDownEvaluation();
+        card.OnPointerExitOrClickEvaluation();
+        Frames(60);
+        Assert.Equal(afterOneTap, card.EvaluationCount);
     }
 
     public override void Dispose()

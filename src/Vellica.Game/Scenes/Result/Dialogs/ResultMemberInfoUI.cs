@@ -83,11 +83,22 @@ public sealed class ResultMemberInfoUI : BaseBehaviour
             CharaIcon.SetIconFromPath(profile.thumbnailImage, UserIcon.Blank).Forget();
         ChangeFriendIcon(profile.statusForProfileView);
 
-        var settings = EnviromentDataModleList.instance;
-        m_MaxEvaluationNum = settings.GetInt("EVALUATION_PROMISE_MAX_COUNT", m_MaxEvaluationNum);
-        m_EvaluationPromiseAddCount = settings.GetInt("EVALUATION_PROMISE_ADD_COUNT", m_EvaluationPromiseAddCount);
+        ReadLikeSettings(EnviromentDataModleList.instance.data);
         ShowLikes();
     }
+
+    // The step is the server's only where it also sets the maximum; a value that is not a number counts as 0.
+    private void ReadLikeSettings(Dictionary<string, string> settings)
+    {
+        if (!settings.TryGetValue("EVALUATION_PROMISE_MAX_COUNT", out var max))
+            return;
+        m_MaxEvaluationNum = ParseOrZero(max);
+        if (settings.TryGetValue("EVALUATION_PROMISE_ADD_COUNT", out var step))
+            m_EvaluationPromiseAddCount = ParseOrZero(step);
+    }
+
+    private static int ParseOrZero(string value) =>
+        int.TryParse(value, CultureInfo.InvariantCulture, out var number) ? number : 0;
 
     public void OnPointerDownEvaluation()
     {
