@@ -34,12 +34,17 @@ public sealed partial class SceneHome
             case Present_GetAllConfirmWait when HomeUI.IsOverDialogClose:
                 _Rno = HomeUI.IsDialogYes ? Present_GetAllReq : Present_InputWait;
                 HomeUI.ResetSelPresentListIndex();
-                HomeUI.ClosePresentBulkReceiveDialog();
+                if (_Rno == Present_InputWait)
+                    HomeUI.ClosePresentBulkReceiveDialog();
                 break;
             case Present_GetAllReq:
+                // The list of what she is receiving stays up until the receipt replaces it.
                 var count = m_GiftDataModel!.Count;
-                if (await StartGetPresent([.. m_GiftDataModel]) is { } all)
+                var all = await StartGetPresent([.. m_GiftDataModel]);
+                HomeUI.ClosePresentBulkReceiveDialog();
+                if (all is not null)
                     HomeUI.OpenAllPresentGetDialog(all, count);
+                HomeUI.ResetSelPresentListIndex();
                 break;
             case Present_GetReq:
                 var gift = HomeUI.SelPresentItem!.GiftData;
