@@ -3,7 +3,9 @@ using Vellica.Game.Character.Facial;
 using Vellica.Game.Character.Sets;
 using Vellica.Game.Data.Definitions;
 using Vellica.Game.Director;
+using Vellica.Game.Director.Motion;
 using Vellica.Game.Live.Play.ChangeBank;
+using Vellica.Game.Live.Presentation;
 using Vellica.Game.Tests.Backend;
 
 namespace Vellica.Game.Tests.Live;
@@ -33,6 +35,30 @@ public sealed class ChangeBankCastTests : BackendTest
 
         Chara3DModel[] slots = [Chara3DModel.Face, Chara3DModel.Hair, Chara3DModel.Tops];
         Assert.All(_director.Charas, each => Assert.All(slots, slot => Assert.True(each.Edit.ModelOf(slot)!.ActiveSelf, $"{slot}")));
+    }
+
+    [Fact]
+    public void TheCutInRunsOnTheShowsClockWhileHiddenAndHidesAtItsEnd()
+    {
+        const float frame = MotionFile.FrameSeconds;
+        Idol(Chara3DModel.Tops);
+        var show = ChangeBankManager.Instance;
+        show.CreateCloneChara();
+        show.MotionBank.Add(new QyxDataBaseAnime { Data = [new(Anime: new AnimationClip { Name = "Vision", Length = 120 * frame })] });
+        var twin = World.Find("CenterChara_Clone")!.Require<TavoroChara3D>();
+        show.setCutInMotion();
+
+        // Half a second of the show passes before the script shows her: she is that far into her clip, past its first second.
+        for (var step = 0; step < 31; step++)
+            show.StopCutInMotion(frame);
+        show.StartCutInMotion();
+        Assert.True(twin.Owner.ActiveSelf);
+        Assert.Equal(90, twin.Anime.NowFrame, 0.01f);
+
+        for (var step = 0; step < 31; step++)
+            show.StopCutInMotion(frame);
+        Assert.False(twin.Owner.ActiveSelf);
+        show.Release();
     }
 
     private static TavoroChara3D Idol(params Chara3DModel[] slots)

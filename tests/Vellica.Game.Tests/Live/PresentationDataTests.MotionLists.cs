@@ -88,6 +88,89 @@ public sealed partial class PresentationDataTests
         parade.Release();
     }
 
+    [Fact]
+    public void TheParadesSpecialMotionsTakeTheLastRowOfTheirTagAndTheOthersTheFirst()
+    {
+        string[] files = ["zqFirst_A1", "zqLast_A1", "paFirst_A1", "paLast_A1"];
+        foreach (var file in files)
+            WriteTemplate(file.StartsWith("zq", StringComparison.Ordinal) ? MotionLists.Special + file : MotionLists.Parade + file,
+                file.Contains("First", StringComparison.Ordinal) ? FirstMotion : LastMotion);
+        var list = new QyxMotionListData
+        {
+            parameter_list =
+            [
+                .. new[] { "MOTION_NO_10", "MOTION_NO_13", "MOTION_NO_16", "MOTION_NO_01" }.SelectMany(tag =>
+                    (tag == "MOTION_NO_01" ? files[2..] : files[..2])
+                        .Select(file => new QyxMotionListData.Parameter { TagName = tag, FileName = file })),
+            ],
+        };
+        Write("Data/ingame/parade/motion_list/common_motion_list_00Sheet1", AssetKind.Data, AssetJson.Write(list));
+        List<ActionDataStruct> script =
+        [
+            new() { action_name = "FINAL_VAERU_SP_MOTION_PLAY" },
+            new() { action_name = "SP_MOTION_PLAY", data_name = ["MOTION_NO_16"] },
+            new() { action_name = "SP_MOTION_PLAY", data_name = ["MOTION_NO_01"] },
+            new() { action_name = "PARADE_COMMON_SP_MOTION_PLAY", data_name = ["MOTION_NO_01"] },
+        ];
+        var parade = ParadeManager.Instance;
+
+        Assert.True(parade.Load(1, 0, script, is_all: 0));
+
+        Assert.Equal(["last", "last", "first", "first"], parade.MotionBank.Select(scene => scene.Data[0].Anime?.Name));
+        parade.Release();
+    }
+
+    [Fact]
+    public void TheTheatersBankLoadedAtOnceTakesTheAttachedSpecialMotionsFromTheCommonLists()
+    {
+        Sys.DataStore.SelectGameData.SelectLiveId = SELECT_LIVE_ID.SOMNEL_THERATR;
+        string[] files = ["zqFirst_A1", "zqLast_A1", "dhCommon_A1", "dhLast_A1"];
+        WriteTemplate(MotionLists.Special + files[0], FirstMotion);
+        WriteTemplate(MotionLists.Special + files[1], LastMotion);
+        WriteTemplate(MotionLists.Theater + files[2], CommonMotion);
+        WriteTemplate(MotionLists.Theater + files[3], LastMotion);
+        foreach (var (name, rows) in new[] { ("motion_list34", files[..2]), ("common_motion_list_00", files[2..]) })
+        {
+            var list = new QyxMotionListData
+            {
+                parameter_list = [.. rows.Select(file => new QyxMotionListData.Parameter { TagName = "MOTION_NO_10", FileName = file })],
+            };
+            Write($"Data/ingame/theater/motion_list/{name}Sheet1", AssetKind.Data, AssetJson.Write(list));
+        }
+
+        var theater = TheaterManager.Instance;
+        theater.LoadCommonMotionList();
+        theater.LoadMotionList(34);
+        theater.LoadMotionBank(
+        [
+            new("SP_MOTION_PLAY", "MOTION_NO_10"),
+            new("SP_MOTION_PLAY_AND_ATTACHMENT_MOTION_PLAY", "MOTION_NO_10"),
+            new("FINAL_VAERU_SP_MOTION_PLAY", "MOTION_NO_10"),
+        ]);
+
+        Assert.Equal(["last", "common", "last"], theater.MotionBank.Select(scene => scene.Data[0].Anime?.Name));
+        theater.Release();
+    }
+
+    [Theory]
+    [InlineData(SELECT_LIVE_ID.ZENTH_CHALLENGE, 7, "zenthlive", "motion_list0001")]
+    [InlineData(SELECT_LIVE_ID.SUPER_LUM_HOUR, 1, "lumhourz", "motion_list0001")]
+    [InlineData(SELECT_LIVE_ID.SUPER_LUM_HOUR, 7, "lumhourz", "motion_list0007")]
+    public void TheChallengeReadsItsOneSetOfListsAndTheLumhourThoseOfTheSongItLoads(
+        SELECT_LIVE_ID live, int song, string folder, string lists)
+    {
+        Sys.DataStore.SelectGameData.SelectLiveId = live;
+        SoloLiveManager manager = live == SELECT_LIVE_ID.ZENTH_CHALLENGE ? ZenthliveManager.Instance : LumhoursManager.Instance;
+
+        Assert.True(manager.Load(song, 0, [], is_all: 0));
+
+        Assert.Equal(
+            [$"\"{lists}_00Sheet1\"", $"\"{lists}_98Sheet1\""],
+            Warnings.Where(line => line.Contains("is missing")).Select(line => line.Split(' ')[3]));
+        Assert.Contains(Warnings, line => line.Contains($"{folder}/motion_list/{lists}_00", StringComparison.OrdinalIgnoreCase));
+        manager.Release();
+    }
+
     // The lists that a load looked for, each named once in the log.
     private string[] MissingLists() =>
         [.. Warnings.Where(line => line.Contains("motion_list/") && line.Contains("does not exits")).Distinct().Order()];

@@ -12,6 +12,9 @@ namespace Vellica.Game.Tests.Live;
 public sealed partial class PresentationDataTests : BackendTest
 {
     private const string LightObject = "test/LightObject";
+    private const string FirstMotion = "test/FirstMotion";
+    private const string LastMotion = "test/LastMotion";
+    private const string CommonMotion = "test/CommonMotion";
 
     private static readonly ContentKeys Keys = new("phrase", 40, "media");
     private static readonly string[] Files = ["L1", "L2"];
@@ -27,6 +30,8 @@ public sealed partial class PresentationDataTests : BackendTest
         WriteTemplate("InGame3D/ParadeManager", "InGame3D/ParadeManager");
         WriteTemplate("InGame3D/ZenthGPManager", "InGame3D/ZenthGPManager");
         WriteTemplate("InGame3D/TheaterManager", "InGame3D/TheaterManager");
+        WriteTemplate("InGame3D/ZenthliveManager", "InGame3D/ZenthliveManager");
+        WriteTemplate("InGame3D/LumhoursManager", "InGame3D/LumhoursManager");
         Log.Written += Record;
         var list = new QyxMotionListData
         {
@@ -140,6 +145,19 @@ public sealed partial class PresentationDataTests : BackendTest
         if (level == LogLevel.Warning)
             Warnings.Add(message);
     }
+
+    /// <summary>Motion files that tell which row of a list was loaded by the name of their clip.</summary>
+    [Template(FirstMotion)]
+    private static SceneObject First() =>
+        new SceneObject("Motion").Add(new ClipPlayer { DefaultClip = new() { Name = "first", Length = 1 } }).Owner;
+
+    [Template(LastMotion)]
+    private static SceneObject Last() =>
+        new SceneObject("Motion").Add(new ClipPlayer { DefaultClip = new() { Name = "last", Length = 1 } }).Owner;
+
+    [Template(CommonMotion)]
+    private static SceneObject Common() =>
+        new SceneObject("Motion").Add(new ClipPlayer { DefaultClip = new() { Name = "common", Length = 1 } }).Owner;
 
     /// <summary>A light object whose one element is a hidden mesh.</summary>
     [Template(LightObject)]

@@ -126,16 +126,18 @@ internal static class CostumeChange
         show.Sound(stem + "2_A1", AccessoryBeat * BeatFrames, ShowSoundsGroup.Shimmer);
     }
 
-    // Her double in the new outfit floats down beside her and flies into her. The game starts it two beats in.
+    // Her double in the new outfit floats down beside her and flies into her. The game starts her clip two beats in when the
+    // show starts and runs it on the show's clock, hidden until the change begins; so her first key falls on the change.
     private static void WriteVision(ContentOutput output)
     {
+        const float change = 2 + (float)ChangeStart / BeatFrames;
         var floating = Welcome.Feet(Tiptoe, Flicked);
-        output.Motion(Vision, new(new Move(ClothesBeat + 2)
-            .Glide(2, floating with { Place = new(-11, 20, -3) })
-            .Spin(3.6f, floating.Arms(Skirt) with { Place = new(-8, 0.8f, 0) })
-            .Glide(5, HeartSign with { Place = new(-8, 1.2f, 0) })
-            .Glide(6.2f, floating.Arms(Out) with { Place = new(-8, 1.5f, 0) })
-            .Spin(7.9f, floating.Arms(Side) with { Place = Vector3.Zero })));
+        output.Motion(Vision, new(new Move(change + ClothesBeat)
+            .Glide(change, floating with { Place = new(-11, 20, -3) })
+            .Spin(change + 1.6f, floating.Arms(Skirt) with { Place = new(-8, 0.8f, 0) })
+            .Glide(change + 3, HeartSign with { Place = new(-8, 1.2f, 0) })
+            .Glide(change + 4.2f, floating.Arms(Out) with { Place = new(-8, 1.5f, 0) })
+            .Spin(change + 5.9f, floating.Arms(Side) with { Place = Vector3.Zero })));
         for (var list = 1; list <= 3; list++)
         {
             output.MotionList($"{Lists}parts_motion_list{list:00}", ("MOTION_BOTTOMS", Vision));

@@ -110,12 +110,18 @@ public sealed partial class ChangeBankManager
 
     public void StartCutInMotion() => copied?.Owner.SetActive(true);
 
-    /// <summary>Advances the cut-in while it is shown, and hides it at its end.</summary>
+    /// <summary>
+    /// Advances the cut-in on the show's clock from the show's start, shown or not, so that it keeps time with the music
+    /// whenever the script shows it; it hides at its end.
+    /// </summary>
     public void StopCutInMotion(float delta_time)
     {
-        if (copied is { Anime.IsLast: true })
+        if (copied is null)
+            return;
+
+        if (copied.Anime.IsLast)
             copied.Owner.SetActive(false);
-        else if (copied is { Owner.ActiveSelf: true })
+        else
             copied.Anime.UpdateSub(delta_time);
     }
 

@@ -31,6 +31,9 @@ public sealed class LumhoursManager : SoloLiveManager
 
     protected override QyxMotionListData? FetchMotionList(string name) => Sys.Repository.GetLumhourMotionList(name);
 
+    /// <summary>The live's controller always loads song 1; another caller gets the lists of the song it names.</summary>
+    protected override int ListSong(int music_no) => music_no;
+
     /// <summary>The watch appears in one way, and stops in one of four chosen now.</summary>
     public override bool LoadEffect()
     {

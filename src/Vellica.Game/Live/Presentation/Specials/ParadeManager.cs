@@ -78,8 +78,10 @@ public sealed class ParadeManager : SomnelLiveManager
         if (route is not var (folder, group))
             return;
 
+        // The special motions take the mic-stand row if there is one, else the last row of the tag, as in every live.
+        MotionManager.Loader load = folder == MotionLists.Special ? m_MotionManager.LoadMotionXJ : m_MotionManager.LoadMotion;
         if (group <= TheaterGroup)
-            LoadEach(entry, m_MotionManager.LoadMotion, folder, MotionListData[group], request.tag_name);
+            LoadEach(entry, load, folder, MotionListData[group], request.tag_name);
         else
             Log.Warning($"The parade has no motion lists for {request.tag_name} in script {group}.");
     }

@@ -14,7 +14,8 @@ public abstract class SoloLiveManager : ClosetLiveManager
     {
         StageManager.Instance.IsZenthlive = true;
         Director.LoadBasePosition();
-        MotionList.Load(FetchMotionList, NumberOfChara, set => set == 0 ? "motion_list0001_00" : "motion_list0001_98");
+        var song = ListSong(music_no);
+        MotionList.Load(FetchMotionList, NumberOfChara, set => $"motion_list{song:0000}_" + (set == 0 ? "00" : "98"));
         ReadScript(dramorph_no, act_data_list);
         LoadMotionBank(m_MotionManager.MotionInputList);
         LoadGlowCostumes(SuperLumiflareFileList, Party, Season);
@@ -40,6 +41,9 @@ public abstract class SoloLiveManager : ClosetLiveManager
     }
 
     protected abstract QyxMotionListData? FetchMotionList(string name);
+
+    /// <summary>The song whose lists are read for a load of this song.</summary>
+    protected abstract int ListSong(int music_no);
 
     /// <summary>Loads the closet's effects; the controller loads the stage first.</summary>
     public abstract bool LoadEffect();

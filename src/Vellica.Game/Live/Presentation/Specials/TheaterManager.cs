@@ -71,10 +71,19 @@ public sealed class TheaterManager : SomnelLiveManager
             Director.SetFocusChara0(true);
     }
 
+    public void LoadCommonMotionList() => MotionListCommon.Load(Sys.Repository.GetTheaterMotionList, NumberOfChara, CommonList);
+
+    public void LoadMotionList(int music_id) => MotionList.Load(
+        Sys.Repository.GetTheaterMotionList, NumberOfChara, i => $"motion_list{music_id:00}" + (i == 0 ? "" : $"_{i:00}"));
+
+    /// <summary>Loaded at once, only the plain special motions come from the song's lists; the attached ones are common.</summary>
     protected override void LoadEntry(MotionManager.MotionInputListT request, QyxDataBaseAnime.DataT[] entry)
     {
-        var (folder, lists) = Route(request);
-        LoadEach(entry, m_MotionManager.LoadMotion, folder, lists, request.tag_name);
+        var (folder, lists) = request.action_name == "SP_MOTION_PLAY_AND_ATTACHMENT_MOTION_PLAY"
+            ? (MotionLists.Theater, MotionListCommon)
+            : Route(request);
+        var load = folder == MotionLists.Special ? m_MotionManager.LoadMotionXJ : (MotionManager.Loader)m_MotionManager.LoadMotion;
+        LoadEach(entry, load, folder, lists, request.tag_name);
     }
 
     protected override void SetMotion(TavoroChara3D chara, int idol)
@@ -102,9 +111,8 @@ public sealed class TheaterManager : SomnelLiveManager
     private void QueueMotions(int dramorph_no, List<ActionDataStruct> act_data_list)
     {
         Director.LoadBasePosition();
-        MotionListCommon.Load(Sys.Repository.GetTheaterMotionList, NumberOfChara, CommonList);
-        MotionList.Load(
-            Sys.Repository.GetTheaterMotionList, NumberOfChara, i => $"motion_list{MusicNo:00}" + (i == 0 ? "" : $"_{i:00}"));
+        LoadCommonMotionList();
+        LoadMotionList(MusicNo);
         ReadScript(dramorph_no, act_data_list);
         BuildBank(m_MotionManager.MotionInputList, (request, entry) =>
         {

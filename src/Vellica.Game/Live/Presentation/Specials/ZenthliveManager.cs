@@ -27,6 +27,9 @@ public sealed class ZenthliveManager : SoloLiveManager
 
     protected override QyxMotionListData? FetchMotionList(string name) => Sys.Repository.GetZenthLiveMotionList(name);
 
+    /// <summary>The challenge has one set of lists, whatever the song.</summary>
+    protected override int ListSong(int music_no) => 1;
+
     /// <summary>Chooses one of the four ways that the closet opens.</summary>
     public override bool LoadEffect()
     {
