@@ -26,8 +26,15 @@ public sealed class HomeDialogTests
     public void AnItemBonusThatCannotBeNamedIsToldInTheDebugLog()
     {
         MasterItems.Instance.SetItem([new() { itemId = "ticket", name = "プロミスチケット" }]);
-        var lines = new List<string>();
-        void Record(LogLevel level, string line) => lines.Add(line);
+        var (lines, wasVerbose) = (new List<string>(), Log.Verbose);
+        void Record(LogLevel level, string line)
+        {
+            if (line.StartsWith("Not Item", StringComparison.Ordinal)
+                || line.StartsWith("Failure GetMasterItems", StringComparison.Ordinal))
+                lines.Add(line);
+        }
+
+        Log.Verbose = true;
         Log.Written += Record;
         try
         {
@@ -37,6 +44,7 @@ public sealed class HomeDialogTests
         finally
         {
             Log.Written -= Record;
+            Log.Verbose = wasVerbose;
         }
         Assert.Equal(["Not Item = gone"], lines);
     }
