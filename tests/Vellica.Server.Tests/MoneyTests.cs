@@ -34,6 +34,33 @@ public sealed class MoneyTests : ServerTest
     }
 
     [Fact]
+    public async Task EachLineupOfTheShopCarriesItsOutfitsInTheListingAndTheMasterRows()
+    {
+        Client her = Seed();
+        List<ShopItemSetDataModel> listing = await her.Call(Routes.GetShopItemSets);
+        List<ShopItemMasterDataModel> rows = await her.Call(Routes.GetMasterItems);
+
+        (PickupTypes Lineup, string[] Sets)[] lineups =
+        [
+            (PickupTypes.FEATURED_COORDINATE, ["set-2", "set-5", "set-12"]),
+            (PickupTypes.WEEKLY_PICKUP, ["set-5", "set-6", "set-14"]),
+            (PickupTypes.MONTHLY_PICKUP, ["set-13", "set-18", "set-23"]),
+            (PickupTypes.SPRING_COLLECTION, ["set-2", "set-9", "set-12"]),
+            (PickupTypes.SILVER_DOLLAR_COORDINATE, ["set-2", "set-5", "set-6", "set-9", "set-13", "set-14"]),
+            (PickupTypes.GODLD_DOLLAR_COORDINATE, ["set-12", "set-18", "set-23"]),
+        ];
+        foreach (var (lineup, sets) in lineups)
+        {
+            Assert.Equal(sets, listing.Where(set => set.pickupTypes.Contains(lineup)).Select(set => set.shopCoordinateItemSetId));
+            Assert.Equal(
+                sets, rows.Where(row => row.pickup!.Any(pickup => pickup.pickupTypes == lineup)).Select(row => row.shopCoordinateItemSetId));
+        }
+
+        // A piece is found under the lineups of its set.
+        Assert.All(listing, set => Assert.Equal(set.pickupTypes, set.tops!.pickupTypes));
+    }
+
+    [Fact]
     public async Task FiftySimultaneousPurchasesAgainstABalanceForOneBuyOne()
     {
         Client her = Seed(new AccountSeed { Goods = [new(-1450, Amount.Gold)] });

@@ -82,6 +82,17 @@ public sealed class PathTests : EngineTest
         Assert.Equal(expected, mover.speed, 1e-3f);
     }
 
+    // A curve that stands still at its start looks ahead for its direction, unless it hardly moves at all.
+    [Theory]
+    [InlineData(5, 1)]
+    [InlineData(3e-8f, 0)]
+    public void ATangentWhereTheCurveStandsStillIsTakenFromCloseBy(float reach, float expected)
+    {
+        var spline = new CubicSpline();
+        spline.SetBezierCurve(Vector3.Zero, Vector3.Zero, new(0, 0, reach * 0.8f), new(0, 0, reach));
+        Assert.Equal(new Vector3(0, 0, expected), spline.GetTangent(0));
+    }
+
     private static CardinalPath Cardinal(bool isCircular)
     {
         var path = new SceneObject("path").Add<CardinalPath>();

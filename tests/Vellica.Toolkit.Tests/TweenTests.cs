@@ -40,4 +40,25 @@ public sealed class TweenTests : EngineTest
         Assert.Equal((Color.Black, Color.White), (second.Color, first.Color));
         Assert.Same(second, tween._light);
     }
+
+    // A tiling set to nothing stays so; where the material holds no tiling, neither its own nor its shader's, the texture is untiled.
+    [Theory]
+    [InlineData("Scenery/Unlit", true, 0, 0.5f)]
+    [InlineData("Scenery/Unlit", false, 1, 0.5f)]
+    [InlineData("Image/Copy", false, 1, 0.5f)]
+    [InlineData(null, false, 1, 0)]
+    public void ATextureIsTiledAsItsMaterialHoldsIt(string? shader, bool flattened, float scale, float offsetX)
+    {
+        var material = shader is null ? null : new Material(shader);
+        if (flattened)
+            material!.SetVector("_MainTex_ST", Vector4.Zero);
+        var host = new SceneObject("board");
+        var offset = host.Add(new TweenMaterialTextureOffset { to = new(0.5f, 0.5f), toggleY = false });
+        var tiling = host.Add<TweenMaterialTextureScale>();
+        foreach (var property in new MaterialProperty[] { offset.property, tiling.property })
+            (property.specifiedMaterial, property.propertyName) = (material, "_MainTex");
+
+        offset.OnTween(1);
+        Assert.Equal((new Vector2(scale), new Vector2(offsetX, 0)), (tiling.current, offset.current));
+    }
 }

@@ -1,6 +1,7 @@
 using Sorrelin.Tween;
 using Vellica.Engine.Maths;
 using Vellica.Engine.Scene;
+using Vellica.Engine.UI;
 
 namespace Sorrelin.Tests;
 
@@ -124,10 +125,38 @@ public sealed class UtilityTests : EngineTest
         Assert.Equal(0.287f, Color.Red.AdjustGrayscaleLDR(0.5f).G, 0.001f);
         Assert.Equal(Axis.NegativeX, Utilities.FromVector(new Vector3(-2, 1, 1)));
 
+        // -1/3 wraps to a little below 2/3, so the wheel's red is not quite free of blue.
+        Assert.Equal((1, 0, 2.3841858e-7f), (Utilities.ColorWheel(0).R, Utilities.ColorWheel(0).G, Utilities.ColorWheel(0).B));
+        Assert.Equal(Utilities.GreenColorWheel(0.75f), Utilities.GreenColorWheel(-0.25f));
+
         var (buffer, written, read) = (new byte[24], 0, 0);
         var box = new Bounds(new Vector3(1, 2, 3), new Vector3(4, 5, 6));
         IO.Write(buffer, ref written, box);
         Assert.Equal((box, 24), (IO.ReadBounds(buffer, ref read), written));
+    }
+
+    [Fact]
+    public void APoolThatHasNotWokenMakesItsCopiesBeforeGivingThemBack()
+    {
+        var keeper = new SceneObject("keeper");
+        keeper.SetActive(false);
+        var pool = keeper.Add(new SceneObjectPool { _originalObject = new SceneObject("spark"), _startQuantity = 2 });
+        pool.RecycleAll();
+        Assert.Equal(2, keeper.Children.Count);
+        Assert.Same(keeper.Children[1], pool.TakeOut());
+    }
+
+    [Fact]
+    public void TakingAwayADragListenerThatWasNeverAddedLeavesTheObjectAsItWas()
+    {
+        var button = new SceneObject("button").Add<PressEvents>();
+        Action<PointerEvent> heard = _ => { };
+        button.RemoveListener(PointerEventType.Drag, heard);
+        Assert.Null(button.Get<DragEvents>());
+
+        button.AddListener(PointerEventType.EndDrag, heard);
+        button.RemoveListener(PointerEventType.EndDrag, heard);
+        Assert.NotNull(button.Get<DragEvents>());
     }
 
     private sealed class Ticker : ScriptableComponentWithUpdateMode

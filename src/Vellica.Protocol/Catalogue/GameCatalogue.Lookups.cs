@@ -38,6 +38,7 @@ public sealed partial class GameCatalogue
         Check(Enum.GetValues<PartType>(), DefaultPart);
         Check(looks, look => PartsOf(look).ToList());
         Check(Outfits, outfit => Brand(outfit.Brand));
+        Check(Outfits.Where(outfit => outfit.Pickup is not null), CheckPickup);
         Check(Outfits.SelectMany(outfit => outfit.Tags), id => One(Tags, tag => tag.Id == id, $"tag {id}"));
         Check(Officials, idol => One(Groups, group => group.Number == idol.Group, $"group {idol.Group}"));
         Check(Residents, resident => Skin(resident.Skin));
@@ -68,6 +69,12 @@ public sealed partial class GameCatalogue
             }
         }
     }
+
+    // Only the lineups beside the featured one can be named, and only for an outfit that the shop sells.
+    private static Outfit CheckPickup(Outfit outfit) =>
+        outfit is { Pickup: PickupTypes.WEEKLY_PICKUP or PickupTypes.MONTHLY_PICKUP or PickupTypes.SPRING_COLLECTION, Price: not null }
+            ? outfit
+            : throw new ArgumentException($"The outfit {outfit.Number} cannot be in the lineup {outfit.Pickup}.");
 
     private IEnumerable<string> NamedTickets()
     {

@@ -10,9 +10,11 @@ internal sealed record OutfitOffer(Outfit Outfit, Amount Price)
     /// <summary>Pieces cost a fifth more than their share of the set, rounded up to tens.</summary>
     public Amount PiecePrice => Price with { Count = (int)Math.Ceiling(Price.Count * 0.12m / Outfit.Pieces.Count) * 10 };
 
+    // Its tab by currency, and the fixed lineups that the catalogue also puts it in.
     private List<PickupTypes> Tabs =>
     [
         .. Outfit.Featured ? [PickupTypes.FEATURED_COORDINATE] : (PickupTypes[])[],
+        .. Outfit.Pickup is { } pickup ? [pickup] : (PickupTypes[])[],
         Price.What == Amount.Silver ? PickupTypes.SILVER_DOLLAR_COORDINATE : PickupTypes.GODLD_DOLLAR_COORDINATE,
     ];
 

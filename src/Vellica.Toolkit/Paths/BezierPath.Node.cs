@@ -47,6 +47,6 @@ public sealed partial class BezierPath
 
         // The node that carries straight on from this one, as far as this one is from the one before.
         internal Node Following(Node before) =>
-            new(Middle + Forward.Normalized() * Vector3.Distance(Middle, before.Middle), Forward, -Forward, Broken: false);
+            new(Middle + CubicSpline.Unit(Forward) * Vector3.Distance(Middle, before.Middle), Forward, -Forward, Broken: false);
     }
 }

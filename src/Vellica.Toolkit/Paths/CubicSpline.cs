@@ -43,13 +43,13 @@ public class CubicSpline
     public Vector3 GetSecondDerivative(float t) => 2 * _f2 + 6 * t * _f3;
 
     /// <summary>Where the curve stands still, the direction is taken from close by.</summary>
-    public Vector3 GetTangent(float t) => (t switch
+    public Vector3 GetTangent(float t) => Unit(t switch
     {
         _ when GetDerivative(t).LengthSquared() >= 1e-10f => GetDerivative(t),
         < 0.020001f => 2 * GetDerivative(t + 0.02f) - GetDerivative(t + 0.04f),
         > 0.979999f => 2 * GetDerivative(t - 0.02f) - GetDerivative(t - 0.04f),
         _ => GetDerivative(t - 0.02f) + GetDerivative(t + 0.02f),
-    }).Normalized();
+    });
 
     public float GetLength(float t) => LookUp(t, givenAxis: 0);
 
@@ -71,6 +71,9 @@ public class CubicSpline
     }
 
     public void InvalidateSamples() => _samples.Clear();
+
+    /// <summary>The direction of a vector; none for one so short that its direction is only rounding.</summary>
+    internal static Vector3 Unit(Vector3 vector) => vector.Length() is > 1e-5f and var length ? vector / length : Vector3.Zero;
 
     public void ValidateSamples()
     {

@@ -9,4 +9,6 @@ public class Keyframe<TValue>
 
 public sealed class FloatKeyframe : Keyframe<float>;
 
+public sealed class Vector3Keyframe : Keyframe<Vector3>;
+
 public sealed class QuaternionKeyframe : Keyframe<Quaternion>;

@@ -57,6 +57,7 @@ public sealed class SceneObjectPool : ScriptableComponent
 
     public void RecycleAll()
     {
+        Prepare();
         while (FirstAlive(_activeObjects) is { } copy)
             copy.Recycle();
     }

@@ -57,10 +57,11 @@ public static partial class Extension
     }
 
     public static void AddListener(this PressEvents eventTrigger, PointerEventType type, Action<PointerEvent> callback) =>
-        SignalOf(eventTrigger, type).AddListener(callback);
+        SignalOf(eventTrigger, type, create: true)!.AddListener(callback);
 
+    /// <summary>A trigger that has no entry for the type is left as it is.</summary>
     public static void RemoveListener(this PressEvents eventTrigger, PointerEventType type, Action<PointerEvent> callback) =>
-        SignalOf(eventTrigger, type).RemoveListener(callback);
+        SignalOf(eventTrigger, type, create: false)?.RemoveListener(callback);
 
     /// <summary>Calls an action after so many seconds of scaled time.</summary>
     public static void DelayedInvoke(this Component component, float delay, Action action) =>
@@ -82,15 +83,17 @@ public static partial class Extension
         return open == Vector3.Zero ? rgb : rgb + open * Calc.Clamp(lacking / Vector3.Dot(open, LuminanceWeights), 0, room);
     }
 
-    private static Signal<PointerEvent> SignalOf(PressEvents trigger, PointerEventType type) => type switch
+    // The drag entries live on a component of their own, which only adding a listener creates: its presence alone makes the
+    // object take drags that would otherwise reach what lies behind it.
+    private static Signal<PointerEvent>? SignalOf(PressEvents trigger, PointerEventType type, bool create) => type switch
     {
         PointerEventType.Down => trigger.Down,
         PointerEventType.Up => trigger.Up,
         PointerEventType.Click => trigger.Clicked,
         PointerEventType.Enter => trigger.Entered,
         PointerEventType.Exit => trigger.Exited,
-        PointerEventType.BeginDrag => trigger.SafeGetComponent<DragEvents>().Began,
-        PointerEventType.Drag => trigger.SafeGetComponent<DragEvents>().Dragged,
-        _ => trigger.SafeGetComponent<DragEvents>().Ended,
+        _ => (create ? trigger.SafeGetComponent<DragEvents>() : trigger.Get<DragEvents>()) is { } drags
+            ? type switch { PointerEventType.BeginDrag => drags.Began, PointerEventType.Drag => drags.Dragged, _ => drags.Ended }
+            : null,
     };
 }

@@ -17,7 +17,11 @@ public static partial class Utilities
     /// <summary>The fully saturated colour of a hue in 0..1.</summary>
     public static Color ColorWheel(float hue) => new(GreenColorWheel(hue + 1f / 3), GreenColorWheel(hue), GreenColorWheel(hue - 1f / 3));
 
-    public static float GreenColorWheel(float hue) => Color.FromHsv(hue, 1, 1).G;
+    public static float GreenColorWheel(float hue)
+    {
+        var h = ((hue % 1 + 1) % 1) * 6;
+        return h < 1 ? h : h < 3 ? 1 : h < 4 ? 4 - h : 0;
+    }
 
     public static void Swap<T>(ref T a, ref T b) => (a, b) = (b, a);
 

@@ -34,4 +34,23 @@ public sealed class DatePickerTests : BackendTest
             Assert.Equal(alphas[i], labels[i].Color.A, 3);
         }
     }
+
+    private static string[] Drums(DatePickerGroup group) => [.. group.GetAllInChildren<DatePicker>()
+        .Select(picker => string.Join(' ', picker.Owner.Require("Items").Children.Select(item => item.Require<Label>().Text)))];
+
+    // The group starts five years before the server's day, which closes its range; a date given to it later refills the
+    // drums' labels, which stay five, and the month after 31 March is 30 April.
+    [Fact]
+    public void TheDrumsStartFiveYearsBackAndTakeANewDateInTheirOwnLabels()
+    {
+        GameManager.Instance.SetServerTime("2024-03-10 15:00:00");
+        var group = DatePickerGroup.Layout().In(new SceneObject("Screen"));
+        Frames(1);
+        Assert.Equal((new DateTime(2019, 3, 10), new DateTime(1950, 1, 1), new DateTime(2024, 3, 10)), (group.selectDate, group.minDate, group.maxDate));
+        Assert.Equal(group.selectDate, DatePickerGroup.selectTime);
+        Assert.Equal(["2017 2018 2019 2020 2021", "1 2 3 4 5", "8 9 10 11 12"], Drums(group));
+
+        group.Init(new DateTime(2023, 3, 31));
+        Assert.Equal(["2021 2022 2023  ", "1 2 3 4 5", "29 30 31 1 2"], Drums(group));
+    }
 }

@@ -27,6 +27,32 @@ public sealed class XguiTests : EngineTest
         Assert.Single(list);
     }
 
+    private sealed class Counter : Component
+    {
+        public void Count(int number, string word)
+        {
+            // Only its parameters are looked at.
+        }
+    }
+
+    // A call that its arguments do not fit is logged with the first parameter named and with the types of the values given,
+    // a named property's value rather than its object.
+    [Fact]
+    public void ARejectedCallSaysWhatWasExpectedAndWhatCame()
+    {
+        var source = new SceneObject("Source");
+        var count = new XGUIEventDelegate(new SceneObject("Counter").Add<Counter>(), "Count");
+        (count.parameters![0].obj, count.parameters[0].field) = (source, "Name");
+        count.parameters[1].value = 3;
+
+        Assert.True(count.Execute());
+        Assert.Equal(
+            $"Error calling {typeof(Counter)}.Count: Object of type 'System.String' cannot be converted to type 'System.Int32'.\n"
+            + "  Expected: Int32 number, System.String\n  Received: System.String, System.Int32\n",
+            Assert.Single(Errors));
+        Errors.Clear();
+    }
+
     [Fact]
     public void AGrowableListSortsStablyAndDoubles()
     {

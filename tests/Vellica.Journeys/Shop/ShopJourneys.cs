@@ -26,6 +26,8 @@ public static class ShopJourneys
                 await player.Ask(() => World.Find<Shop3DController>()!.GetPlayerBasePos()));
         }
 
+        await player.PlaysTheLineupBar();
+
         var worn = await player.Ask(() => WornTops());
         await player.Tap("set-2/Tiles/SET");
         Assert.NotEqual(worn, await player.Ask(() => WornTops()));
@@ -119,6 +121,7 @@ public static class ShopJourneys
         await player.Tap("HelpPopup/Window/Close");
         await player.Tap("set-11/Tiles/SET");
         await player.SeesNo("GachaTab");
+        await player.SeesNo("LineUpBase");
         await player.Shows("gifts");
     }
 
@@ -268,6 +271,40 @@ public static class ShopJourneys
             Assert.False(File.Exists(receipt));
         }
     }
+
+    // Each button of the bar under the tabs shows its lineup and alone looks chosen, and the bar follows the tab row; its
+    // round button leads to the gacha, whose page takes the bar's place.
+    private static async Task PlaysTheLineupBar(this Player player)
+    {
+        (string Button, string Shown, string Picture)[] lineups =
+        [
+            ("Lineup1", "ビタミンチアコーデ", "weekly"), ("Lineup2", "ネイビースクールコーデ", "monthly"),
+            ("Lineup3", "わかばピクニックコーデ", "spring"), ("Lineup0", "ソーダマリンコーデ", "featured"),
+        ];
+        foreach (var (button, shown, picture) in lineups)
+        {
+            await player.Tap(button);
+            await player.Sees(shown);
+            await player.Shows(picture);
+            Assert.Equal([button], await player.Ask(ChosenLineups));
+        }
+
+        await player.Tap("Tabs/6");
+        await player.Sees("シルバースノウコーデ");
+        Assert.Empty(await player.Ask(ChosenLineups));
+        await player.Tap("LineupGacha");
+        await player.Sees("10回ガチャ");
+        await player.SeesNo("LineUpBase");
+        await player.Tap("Tabs/1");
+        await player.Sees("いちごギンガムコーデ");
+        Assert.Equal(["Lineup0"], await player.Ask(ChosenLineups));
+    }
+
+    private static List<string> ChosenLineups() =>
+    [
+        .. World.Find<JXShopUIController>()!.Owner.FindDeep("LineUpBase")!.Require("Buttons").Children
+            .Where(button => button.Require("Active").ActiveSelf).Select(button => button.Name),
+    ];
 
     // The purchase button, the confirmation and the report that it is done, each pictured.
     private static async Task BuysPictured(this Player player)

@@ -12,11 +12,9 @@ public sealed partial class JXShopUIController
         if (_IsDispHashTagData)
             return;
 
-        Gacha.Open();
-        ShowLineup(false);
+        ButtonLineupGachaEnable();
         CheckHashTagButton.SetActive(false);
         SetPickupType(PickupTypes.GACHA);
-        Sys.Atom.PlayVoice("MenuVoice", "VO_ME_GAC_001");
         IsSelectGacha = true;
         IdolGaugeCtrl.SetActiveTicket(true);
 

@@ -83,7 +83,9 @@ public sealed partial class JXShopUIController
         Ui.Group("IdolView", Ui.Group("Face", 120, 130).CentredAt(Anchor.Centre).Set(face => shop._face = face).Also(new KeptInView()))
             .Fill().Set(view => view.AnchorMax = new Vector2(2 * Shop3DController.ScreenX, 1)).Keep(out shop._idolView),
         Ui.Group("Lineup",
-            Ui.Well("Shelf", PageWidth, 0).At(Anchor.Right, -Theme.Margin).FillDown(176, 144).Keep(out shop.ItemListFrame)
+            shop.LineUpBar().At(Anchor.TopRight, -Theme.Margin, -ShelfTop).Keep(out shop.LineUpBase),
+            Ui.Well("Shelf", PageWidth, 0).At(Anchor.Right, -Theme.Margin).FillDown(ShelfTop + LineUpBarRoom, ShelfBottom)
+                .Keep(out shop.ItemListFrame)
                 .With(shop.itemScroll = ItemListScroll.Layout().Fill(0, 4, 0, 4).Keep(out shop._itemListObject)),
             shop.SalesCounter().At(Anchor.BottomRight, -Theme.Margin, 20).Keep(out shop._ItemSelectWindow),
             shop.ItemTools().Keep(out shop._itemTools)).Keep(out shop.ShopUI),

@@ -59,6 +59,7 @@ public sealed partial class JXShopUIController : UIController
         var shop = isPromise ? ShopType.PROMISE_GIFT_SHOP : ShopType.QUASAL_STONE_SHOP;
         _shopItemSetDataModels = items.FindAll(set => set.shopType == shop && set.sellType == SellType.NORMAL);
         tabView.Owner.SetActive(!isPromise);
+        ShowLineUpBar(!isPromise);
         ShopExit.SetActive(isPromise);
         ShopReturn.SetActive(!isPromise);
         if (isPromise)
@@ -148,6 +149,7 @@ public sealed partial class JXShopUIController : UIController
     {
         tabList.ForEach(tab => tab.OnSetActive(tab.PickupType == type));
         btnGacha.OnSetActive(type == PickupTypes.GACHA);
+        MarkLineUps(type);
         _NowSelectPickupType = type;
     }
 

@@ -39,10 +39,11 @@ public sealed class DatePicker : Component, IDragHandler, IWheelHandler
         });
 
     /// <summary>Makes the drum's labels, once, and fills them from the group's selection.</summary>
+    /// <remarks>A group that is given a new date calls it again, which then only refills the labels that there are.</remarks>
     public void Init()
     {
         updateLength = itemObj.Box.Height;
-        for (var i = 0; i < itemNum; i++)
+        for (var i = itemParent.Owner.Children.Count; i < itemNum; i++)
             SpawnItem(i - itemNum / 2);
         RefreshDateList();
     }

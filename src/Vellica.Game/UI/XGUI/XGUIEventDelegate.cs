@@ -140,9 +140,7 @@ public sealed partial class XGUIEventDelegate
         }
         catch (ArgumentException rejection)
         {
-            Log.Error($"Error calling {mTarget?.GetType()}.{method.Name}: {rejection.Message}\n"
-                + $"  Expected: {string.Join(", ", mParameterInfos.Select(info => info.ParameterType))}\n"
-                + $"  Received: {string.Join(", ", sources.Select(source => source.type))}\n");
+            Log.Error(Rejection(method, rejection.Message));
         }
 
         for (var i = 0; i < sources.Length; i++)
@@ -152,5 +150,18 @@ public sealed partial class XGUIEventDelegate
         }
 
         Array.Clear(mArgs);
+    }
+
+    // What the method takes, its first parameter with its name, against the types of the arguments that it was given.
+    private string Rejection(MethodInfo method, string failure)
+    {
+        var callee = mTarget == null ? method.Name : $"{mTarget.GetType()}.{method.Name}";
+        var expected = mParameterInfos.Length == 0
+            ? "no arguments"
+            : string.Join(", ", mParameterInfos.Select((info, i) => i == 0 ? info.ToString() : $"{info.ParameterType}"));
+        var received = mArgs.Length == 0
+            ? "no arguments"
+            : string.Join(", ", mArgs.Select(argument => argument?.GetType().ToString() ?? "null"));
+        return $"Error calling {callee}: {failure}\n  Expected: {expected}\n  Received: {received}\n";
     }
 }

@@ -1,11 +1,12 @@
 namespace Vellica.Protocol.Catalogue;
 
 /// <summary>A set of clothes: up to four pieces that share a model number, a pattern and colours.</summary>
+/// <param name="Pickup">The shop's weekly, monthly or spring lineup that also shows it, when it is on sale.</param>
 public sealed record Outfit(
     int Number, int Model, string Name, int Brand, int Rarity, MusicGenre Genre, int Season, string Pattern, ItemColor Colour,
     IReadOnlyList<string> Colours, IReadOnlyList<string> Tags, string Text, string? Top = null, string? Dress = null,
     string? Bottom = null, string? Shoes = null, string? Accessory = null, int? FirstItem = null, Amount? Price = null,
-    bool Featured = false)
+    bool Featured = false, PickupTypes? Pickup = null)
 {
     public string Id => $"set-{Number}";
 
