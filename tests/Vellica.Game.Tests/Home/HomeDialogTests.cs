@@ -22,6 +22,33 @@ public sealed class HomeDialogTests
         Assert.Equal(expected, BonusDialog.GetBonusItemText(bonus));
     }
 
+    [Fact]
+    public void AnItemBonusThatCannotBeNamedIsToldInTheDebugLog()
+    {
+        MasterItems.Instance.SetItem([new() { itemId = "ticket", name = "プロミスチケット" }]);
+        var (lines, wasVerbose) = (new List<string>(), Log.Verbose);
+        void Record(LogLevel level, string line)
+        {
+            if (line.StartsWith("Not Item", StringComparison.Ordinal)
+                || line.StartsWith("Failure GetMasterItems", StringComparison.Ordinal))
+                lines.Add(line);
+        }
+
+        Log.Verbose = true;
+        Log.Written += Record;
+        try
+        {
+            BonusDialog.GetBonusItemText(new() { itemType = ItemType.ITEM, itemMasterId = "gone", addCount = 2 });
+            BonusDialog.GetBonusItemText(new() { itemType = ItemType.ITEM, itemMasterId = "ticket", addCount = 2 });
+        }
+        finally
+        {
+            Log.Written -= Record;
+            Log.Verbose = wasVerbose;
+        }
+        Assert.Equal(["Not Item = gone"], lines);
+    }
+
     // Days are 124 wide, so five days and four gaps of 16 make a row 684 wide. A last row short of days closes up by as
     // many days' widths.
     [Theory]

@@ -40,10 +40,18 @@ public sealed class BonusDialog : BaseBehaviour
     {
         ItemType.COORDINATE_ITEM => MasterDataManager.Instance.GetCoordinateItemData(bonus.itemMasterId)?.name ?? "コーデアイテム",
         ItemType.CHARACTER_PART => MasterDataManager.Instance.GetCharacterPartsData(bonus.itemMasterId)?.name ?? "キャラパーツ",
+        ItemType.ITEM when MasterItems.Instance.GetItemWithId(bonus.itemMasterId) is null => UnnamedItemText(bonus),
         ItemType.ITEM or ItemType.DOLLAR or ItemType.GOLD_DOLLAR =>
             $"{Rewards.KindName(bonus.itemType, bonus.itemMasterId)}x{GlobalDefine.GetNumberString(bonus.addCount, false)}",
         _ => Rewards.KindName(bonus.itemType, bonus.itemMasterId),
     };
+
+    // The debug log tells whether the item table was never loaded or lacks this one row.
+    private static string UnnamedItemText(LoginBonusesDataModel bonus)
+    {
+        Log.Info(MasterItems.Instance.isInit ? "Not Item = " + bonus.itemMasterId : "Failure GetMasterItems");
+        return "アイテムx" + GlobalDefine.GetNumberString(bonus.addCount, false);
+    }
 
     public void Init(Action onClose) => (m_DefaultThumbnailSize, m_OnClose) = (ThumbnailImage.Box.Size, onClose);
 
