@@ -1,3 +1,5 @@
+using System.Runtime;
+
 namespace Vellica.Game.Live.Play;
 
 /// <summary>Plays one live: its clock, its script and its parts, from the loading screen to the request for the result.</summary>
@@ -56,8 +58,14 @@ public sealed partial class SceneIngame : SceneBase
 
     private static TavoroChara3DManager Director => TavoroChara3DManager.Instance;
 
+    private GCLatencyMode _latencyBefore;
+
     public override void Init()
     {
+        // The collector compacts a scattered heap with the whole game stopped; during a live that stalls a frame, so it waits
+        // until the live is over.
+        _latencyBefore = GCSettings.LatencyMode;
+        GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
         Sys.Ingame.Reset();
         Sys.Ingame.Ingame = this;
         Sys.DataStore.IsSnapround = false;
@@ -94,6 +102,7 @@ public sealed partial class SceneIngame : SceneBase
         QyxCharaController.Instance.Destroy();
         LiveView.Leave();
         Sys.DataStore.SelectGameData.WatchModeEnable = false;
+        GCSettings.LatencyMode = _latencyBefore;
     }
 
     public void PlayMusic() => Sys.Atom.PlayBGM(BgmName, BgmName);
