@@ -74,7 +74,9 @@ public static class MemoryBench
                 var seen = await player.Ask(AsPsShowsIt);
                 peaks[name] = Math.Max(peaks.GetValueOrDefault(name), visitPeak);
                 shown = Math.Max(shown, seen.Resident);
-                Console.WriteLine($"round {round + 1}, {name}: {Describe(seen)}; the game's peak in it {visitPeak / 1e6:0} MB");
+                // A packaged game runs its server in its own process, which these two hold apart.
+                Console.WriteLine($"round {round + 1}, {name}: {Describe(seen)}; the game's peak in it {visitPeak / 1e6:0} MB; "
+                    + $"its server as ps shows it {ResidentHere() / 1e6:0} MB");
                 if (round > 0)
                     continue;
                 var (game, server) = (await player.Ask(Held), Held());
@@ -120,7 +122,7 @@ public static class MemoryBench
         yield return ("shop and gacha", Shops);
         yield return ("outfit selection", ChangesOutfits);
         yield return ("events", LooksAtTheEvents);
-        yield return ("profile, photo feed and album", VisitsHerProfile);
+        yield return ("profile and photo feed", VisitsHerProfile);
         yield return ("friends' board", LooksAtTheBoard);
         yield return ("options", OpensTheOptions);
         yield return ("home", RestsAtHome);
@@ -185,9 +187,10 @@ public static class MemoryBench
     private static Task LooksAtTheEvents(Player player) => player.TapsAround(
         "SceneHome", ("Ranking", 1), ("Select", 1), ("ランキング TOP 100", 2), ("とじる", 0), ("とじる", 0), ("とじる", 1));
 
+    // Her feed's first place holds the photo that she uploaded, which opens on its own.
     private static Task VisitsHerProfile(Player player) => player.TapsAround(
         "SceneHome", ("BearIcon", 0), ("Profile", 2), ("ToActivity", 1), ("ToHashTags", 1), ("ToFeed", 2), ("Grid/Photo", 2),
-        ("Photo(Clone)", 1), ("Back", 2));
+        ("Back", 2));
 
     private static Task LooksAtTheBoard(Player player) => player.TapsAround(
         "SceneFriendBoard", ("Sort", 0), ("いいね順", 0), ("Update", 2), ("Grid/Photo", 2), ("Likes/Like", 1));
@@ -375,6 +378,12 @@ public static class MemoryBench
     }
 
     // The journeys' server runs in this process, beside the runner, which holds little.
+    private static long ResidentHere()
+    {
+        using var process = Process.GetCurrentProcess();
+        return process.WorkingSet64;
+    }
+
     private static long PeakHere()
     {
         using var process = Process.GetCurrentProcess();
