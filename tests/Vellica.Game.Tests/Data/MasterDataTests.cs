@@ -92,6 +92,12 @@ public sealed class MasterDataTests : ScriptedServerTest
         Assert.True(GameManager.Instance.CheckRankStatusBase(null, new() { rank = 1, evaluationAmount = 299 }));
         Assert.Equal((2, 1), (GameManager.Instance.GetRankupStatus().NextRank, GameManager.Instance.GetRankupStatus().NextGrade));
 
+        // A rank beyond the likes that she has is not reached by the scan, so its grade is not read.
+        Assert.False(GameManager.Instance.CheckRankStatusBase(null, new() { rank = 3, evaluationAmount = 50 }));
+        Assert.Equal((3, 0, 1, 0), Status());
+
+        static (int, int, int, int) Status() => GameManager.Instance.GetRankupStatus() is var s ? (s.NowRank, s.NowGrade, s.NextRank, s.NextGrade) : default;
+
         static IdolRankMasterDataModel Rank(int rank, uint likes, int grade) =>
             new() { rank = (IDOL_RANK_TYPE)rank, evaluationRequirement = likes, grade = grade };
     }
