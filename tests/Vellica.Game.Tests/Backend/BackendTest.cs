@@ -48,6 +48,32 @@ public abstract class BackendTest : EngineTest
         return lines;
     }
 
+    /// <summary>The lines logged at a level while an action runs, with information lines dropped as the game has them.</summary>
+    protected static List<string> Heard(LogLevel level, Action action)
+    {
+        var wasVerbose = Log.Verbose;
+        List<string> lines = [];
+        void Record(LogLevel at, string line)
+        {
+            if (at == level)
+                lines.Add(line);
+        }
+
+        Log.Verbose = false;
+        Log.Written += Record;
+        try
+        {
+            action();
+        }
+        finally
+        {
+            Log.Written -= Record;
+            Log.Verbose = wasVerbose;
+        }
+
+        return lines;
+    }
+
     /// <summary>Puts a screen's template up under a fresh canvas, as a scene would, and answers its controller.</summary>
     protected static T OpenScreen<T>(string template)
         where T : Component

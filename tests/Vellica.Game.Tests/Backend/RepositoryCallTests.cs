@@ -48,6 +48,18 @@ public sealed class RepositoryCallTests : ScriptedServerTest
     }
 
     [Fact]
+    public void TutorialProgressIsKeptInOneHolderThatAnEmptyReplyLeavesAsItWas()
+    {
+        Assert.Equal(default, MyTutorialProgressDataModel.instance.progress);
+        Server.Reply($$"""{"progress":{{(int)TutorialProgress.END}}}""");
+        var holder = Complete(() => Repository.GetMyTutorialProgress());
+
+        Server.Reply("null");
+        Assert.Same(holder, Complete(() => Repository.GetMyTutorialProgress()));
+        Assert.Equal((TutorialProgress.END, false), (holder!.progress, IsOnErrorRoute));
+    }
+
+    [Fact]
     public void ACachedReadAsksAgainOnlyAfterAWriteOrAFailure()
     {
         Server.Reply("""[{"id":"g1"}]""");
