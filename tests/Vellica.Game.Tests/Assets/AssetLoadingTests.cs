@@ -52,6 +52,21 @@ public sealed class AssetLoadingTests : BundleTest
     }
 
     // Two idols of one skin load it at once; the first that lets go of hers destroys it, and the other's must stay.
+    // The game keeps only warnings and errors in its log once it has started, and a release is worth seeing there.
+    [Fact]
+    public void ReleasingTheBundlesIsWarnedOfOnceAtLeastThatManyAreOpen()
+    {
+        WritePicture(QyxUtil.GetABFilePath(Eyelid), width: 1);
+        Assert.NotNull(Repository.GetSkinFaceEyelidTexture("C"));
+        Warnings.Clear();
+
+        Repository.UnloadLoadedAssets(2);
+        Repository.UnloadLoadedAssets(1);
+        Repository.UnloadLoadedAssets();
+
+        Assert.Equal(["UnloadloadedAsset() cnt=1", "UnloadloadedAsset() cnt=0"], Warnings);
+    }
+
     [Fact]
     public void LoadsThatOverlapEachGetTheirOwnAssetAndSurviveARelease()
     {
