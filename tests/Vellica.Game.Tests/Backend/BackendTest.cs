@@ -5,6 +5,7 @@ public abstract class BackendTest : EngineTest
 {
     protected BackendTest()
     {
+        Log.Written += RecordWarning;
         GameLoop.Attach();
         DataFolder.Open(Folder);
         (LocalStorage.Token, LocalStorage.FirebaseTokenUpdateDate) = (null, DateTime.MinValue);
@@ -14,6 +15,9 @@ public abstract class BackendTest : EngineTest
         Frames(5);
         Sys.QyxScene.NetworkErrorDialogReset(false);
     }
+
+    /// <summary>The warnings logged so far, from the start of the game on.</summary>
+    protected List<string> Warnings { get; } = [];
 
     protected static string Key => "0123456789abcdef0123456789abcdef";
 
@@ -85,8 +89,15 @@ public abstract class BackendTest : EngineTest
 
     public override void Dispose()
     {
+        Log.Written -= RecordWarning;
         DataFolder.Close();
         base.Dispose();
+    }
+
+    private void RecordWarning(LogLevel level, string message)
+    {
+        if (level == LogLevel.Warning)
+            Warnings.Add(message);
     }
 
     private sealed class SceneIdle : SceneBase
