@@ -70,6 +70,19 @@ public sealed class RepositoryCallTests : ScriptedServerTest
         Assert.Equal("2 3 False False", $"{string.Join(' ', AccountSocialInfoList.instance.data)} {called} {IsOnErrorRoute}");
     }
 
+    // The song shop's list has no cache of the facade's own: without a saved copy of its table every read asks.
+    [Fact]
+    public void TheSongShopsListIsAskedForEachTimeAndKeptForTheShop()
+    {
+        Server.Reply("""[{"id":"s1"}]""", times: 2);
+        var first = Complete(() => Repository.GetShopSongDataModels());
+        var second = Complete(() => Repository.GetShopSongDataModels());
+
+        Assert.Equal(2, Server.Requests.Count);
+        Assert.Same(second, GameManager.Instance.GetShopSongsInfo());
+        Assert.NotSame(first, second);
+    }
+
     [Fact]
     public void ACachedReadAsksAgainOnlyAfterAWriteOrAFailure()
     {
