@@ -48,6 +48,12 @@ public sealed class IdolMechanicsTests : EngineTest
             Assert.Equal(held, holder.LumiflareAnim.mask);
         }
 
+        // Frames are counted as the motions count them, in steps of 0.016666668 s, and not as a time times 60.
+        var counted = new SceneObject("Shoes").Add<TavoroChara3DParts>();
+        counted.UpdateLumiflareAnimation(0.016f, table);
+        Assert.Equal(0.016f / 0.016666668f, counted.NowFrame);
+        Assert.NotEqual(0.016f * 60, counted.NowFrame);
+
         static VQlightup.Parameter Key(float frame, float value) =>
             new() { Frame = frame, Luminance = value, LuminanceInterpMode = "L", MaskVOffset = value, MaskVInterpMode = "l" };
     }
