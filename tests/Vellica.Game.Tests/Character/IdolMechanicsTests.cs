@@ -58,6 +58,25 @@ public sealed class IdolMechanicsTests : EngineTest
             new() { Frame = frame, Luminance = value, LuminanceInterpMode = "L", MaskVOffset = value, MaskVInterpMode = "l" };
     }
 
+    // Her own clothes keep their glow in step even in a slot that is empty for now; a glow costume steps only what it has.
+    [Fact]
+    public void TheEverydayGlowPlaysOnInAnEmptySlotAndTheCostumeGlowDoesNot()
+    {
+        var idol = Director.BareIdol.Make("Idol");
+        var table = new VQlightup();
+        table.parameter_list.AddRange([new() { Frame = 0 }, new() { Frame = 10 }]);
+        foreach (var set in new PartSet[] { idol.Edit, idol.LumiflareChange })
+        {
+            set.Init();
+            set.LightupDB[(int)Chara3DModel.Bottoms] = table;
+            set.StartChange();
+            set.UpdateAnimation(5 * 0.016666668f);
+        }
+
+        Assert.Equal(5, idol.Edit.Parts[(int)Chara3DModel.Bottoms].NowFrame, 0.001f);
+        Assert.Equal(0, idol.LumiflareChange.Parts[(int)Chara3DModel.Bottoms].NowFrame);
+    }
+
     [Fact]
     public void ASpringLagsBehindSettlesAndStaysOutOfAColliderAtItsOwnLength()
     {
