@@ -4,7 +4,7 @@ namespace Vellica.Game.Live.Play.Runway;
 public sealed class IngameRunwayAction : IngamePart
 {
     private const float TEAM_APPEAL_BG_DELAY_TIME = 2.2f;
-    private const int TeamSize = 3;
+    internal const int TeamSize = 3;
 
     private RunwayView _view = null!;
     private SO_RunwayActionData? runwayData;
