@@ -95,7 +95,7 @@ public sealed class LiveLoadingTests : LiveTest
     }
 
     [Fact]
-    public void ALivePhotoIsAPlainPictureInTheLivesFolderAndCanBeWrittenAgainUnderAnotherName()
+    public void ALivePhotoIsAPlainPictureInTheLivesFolderAndCanBeWrittenAgainUnderAnotherName() => GraphicsThread.Run(() =>
     {
         var capture = Scene.Owner.Add<InGameLiveCapture>();
         Assert.False(capture.SaveImageTextureToPng(Folder, "/none", extension: true));
@@ -112,7 +112,7 @@ public sealed class LiveLoadingTests : LiveTest
             // The colour type of the picture's header: 2 is RGB, without alpha.
             Assert.Equal(2, File.ReadAllBytes(file)[25]);
         }
-    }
+    });
 
     // Each kind of HUD holds the roots of its own parts, some of them under a name that another kind gives another part.
     [Theory]
