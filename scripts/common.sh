@@ -33,11 +33,12 @@ launch() {
 }
 
 # Publishes the game for another system (a runtime such as win-x64), with the .NET that it runs on, into
-# artifacts/build/publish/Vellica.Desktop/out-RUNTIME.
+# artifacts/build/publish/Vellica.Desktop/out-RUNTIME: one program that holds the libraries of the game and of .NET,
+# with the native libraries that it loads beside it.
 publish() {
   command -v dotnet >/dev/null || { echo "Install the .NET 10 SDK first." >&2; exit 1; }
   local output
-  output=$(dotnet publish "$root/src/Vellica.Desktop" -r "$1" --self-contained --verbosity quiet 2>&1) || { echo "$output" | sort -u >&2; exit 1; }
+  output=$(dotnet publish "$root/src/Vellica.Desktop" -r "$1" --self-contained -p:PublishSingleFile=true --verbosity quiet 2>&1) || { echo "$output" | sort -u >&2; exit 1; }
 }
 
 # Writes artifacts/packages/Vellica-RUNTIME.zip for another system or this one (win-x64, osx-arm64, linux-x64): the game
@@ -59,8 +60,16 @@ package() {
     "$staging/Vellica/content/"
   # A packaged game makes no content, so it never starts the content tool's program (its library stays, for the game reads
   # its folders through it), and no one who plays it debugs it or asks the runtime for a crash dump.
+  # Nor is it hosted by Windows' web server, whose module ASP.NET brings.
   (cd "$staging/Vellica" && rm -f -- *.pdb createdump createdump.exe Vellica.Content Vellica.Content.exe \
-    Vellica.Content.deps.json Vellica.Content.runtimeconfig.json)
+    Vellica.Content.deps.json Vellica.Content.runtimeconfig.json aspnetcorev2_inprocess.dll)
+  # The licences of what it brings beside the game's own code: .NET, which the program holds, and the fonts.
+  local dotnet_root
+  dotnet_root=$(dirname "$(readlink -f "$(command -v dotnet)")")
+  mkdir "$staging/Vellica/licences"
+  cp "$dotnet_root/LICENSE.txt" "$staging/Vellica/licences/dotnet.txt"
+  cp "$dotnet_root/ThirdPartyNotices.txt" "$staging/Vellica/licences/dotnet-third-party-notices.txt"
+  cp "$root/artifacts/content/packaged/fonts/"*.txt "$staging/Vellica/licences/"
   start_here "$1" >"$staging/Vellica/README.txt"
   (cd "$staging" && zip -qry "$staging.zip" Vellica)
   rm -rf "$staging"
@@ -70,7 +79,7 @@ package() {
 # The short text that lies beside a package's program: what to open, where the game is kept, and where it says what went
 # wrong. Windows' own editor takes it with a byte-order mark and its own line ends.
 start_here() {
-  local open open_en data editor editor_en wine=""
+  local open open_en data editor editor_en wine="" wine_ja=""
   case "$1" in
     win-x64)
       open="Vellica.Desktop.exe をひらくと、ゲームがはじまります。"
@@ -82,6 +91,12 @@ start_here() {
   DOTNET_EnableWriteXorExecute=0 wine Vellica.Desktop.exe
 Without it, Wine stops the game a few seconds after it starts, before its window opens.
 
+"
+      wine_ja="
+■ Wine でうごかすとき
+DOTNET_EnableWriteXorExecute=0 をつけて はじめてください:
+  DOTNET_EnableWriteXorExecute=0 wine Vellica.Desktop.exe
+つけないと、ウィンドウが ひらくまえに、ゲームが すうびょうで とまります。
 " ;;
     osx-arm64)
       open="ターミナルで このフォルダにうつり、./Vellica.Desktop とうつと、ゲームがはじまります。"
@@ -103,7 +118,8 @@ It needs OpenGL and fontconfig: libgl1 libegl1 libgl1-mesa-dri fontconfig"
 ■ あそびかた
 $open
 ほかのファイルは ゲームがつかうものです。このフォルダから うごかさないでください。
-
+licences には、ゲームが つかう .NET と フォントの ライセンスが あります。
+$wine_ja
 ■ セーブデータ
 あそんだデータは $data にのこります。
 このフォルダを どこにおいても、つづきから あそべます。
@@ -115,6 +131,7 @@ $data の log.txt に、ゲームが したことと、とまった わけが �
 To play
 $open_en
 The other files are the game's own: keep them in this folder.
+The licences of .NET and of the fonts that it brings are in the folder licences.
 
 ${wine}Your game
 It is kept in $data, wherever this folder lies.

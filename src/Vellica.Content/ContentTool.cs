@@ -43,8 +43,13 @@ public static class ContentTool
 
     /// <summary>The command that brings the content up to date, run by the same .NET as this program.</summary>
     /// <param name="assembly">Another copy of the tool, which serves the checkout that it lies in; by default this one.</param>
-    public static ProcessStartInfo Program(string? assembly = null) =>
-        Program(assembly ?? typeof(ContentTool).Assembly.Location, Environment.ProcessPath);
+    /// <remarks>
+    /// The tool's assembly lies beside the program's, as every library of a build does; a package's program holds its
+    /// libraries in itself, and starts no tool.
+    /// </remarks>
+    public static ProcessStartInfo Program(string? assembly = null) => Program(
+        assembly ?? Path.Combine(AppContext.BaseDirectory, typeof(ContentTool).Assembly.GetName().Name + ".dll"),
+        Environment.ProcessPath);
 
     /// <param name="running">The file of the program that is running now.</param>
     /// <remarks>

@@ -23,6 +23,8 @@ internal sealed class World(ServerSettings settings, GameCatalogue catalogue, Se
 
     public PlayTime PlayTime { get; } = new(catalogue, settings.SourceFolder);
 
+    public ScoreCeilings ScoreCeilings { get; } = new(catalogue, settings.CdnFolder);
+
     /// <summary>The server's own address, ending in a slash; known once it listens.</summary>
     public string BaseUrl { get; set; } = "";
 

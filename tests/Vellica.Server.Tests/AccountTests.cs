@@ -296,6 +296,31 @@ public sealed class AccountTests : ServerTest
     }
 
     [Fact]
+    public async Task ASlowedAddressGuessesOnceASecondHoweverManyConnectionsItOpens()
+    {
+        Client her = Seed();
+        var guesser = From(50);
+        for (int guess = 0; guess < 30; guess++)
+        {
+            Assert.Equal(LOGIN_ERR, await Login(her.Account with { Username = $"someone-{guess}" }, guesser));
+        }
+
+        // Each guess on a connection of its own, all at once, as a script would send them.
+        Task<double>[] guesses =
+            [.. Enumerable.Range(0, 6).Select(_ => Timed(() => Login(her.Account with { Password = "guess" }, guesser)))];
+        Assert.InRange(await Timed(() => Login(her.Account, From(51))), 0, 0.5);
+        double[] answered = [.. (await Task.WhenAll(guesses)).Order()];
+        Assert.All(answered.Index(), turn => Assert.True(turn.Item >= turn.Index + 0.8, $"guess {turn.Index} at {turn.Item} s"));
+
+        async Task<double> Timed(Func<Task<NETWORK_ERROR_CODE>> login)
+        {
+            var clock = System.Diagnostics.Stopwatch.StartNew();
+            await login();
+            return clock.Elapsed.TotalSeconds;
+        }
+    }
+
+    [Fact]
     public async Task ABurstOfSignUpsFromOneAddressIsPacedWhileAnotherAddressIsNot()
     {
         // Thirty at once, as a class at one school might make, all go through at once.

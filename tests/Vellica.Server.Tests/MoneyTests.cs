@@ -144,6 +144,26 @@ public sealed class MoneyTests : ServerTest
     }
 
     [Fact]
+    public async Task AKeyReusedOnAnotherRouteIsRefusedAndChargesNothing()
+    {
+        Client her = Seed(new AccountSeed { Goods = [new(50_000, Amount.Gold)] });
+        await her.Call(Routes.ShopGachaExecute, new() { gachaId = "gacha-sweet", gachaCourseId = "gold-10" }, "draw-key");
+        int gold = await Gold(her);
+
+        (Route Route, IRequestModel Request)[] others =
+        [
+            (Routes.ShopGachaExecute, new GachaCourseRequest { gachaId = "gacha-sweet", gachaCourseId = "gold-1" }),
+            (Routes.UpdateMyProfile, new UpdateProfileRequest { profileSkinId = "skin-1" }),
+        ];
+        foreach ((Route route, IRequestModel request) in others)
+        {
+            Assert.Equal((route, DATA_DUPLICATION), (route, (await her.Send(route, request, "draw-key")).Code));
+        }
+
+        Assert.Equal(gold, await Gold(her));
+    }
+
+    [Fact]
     public async Task TicketsPayForDrawsAndExchanges()
     {
         Client her = Seed();

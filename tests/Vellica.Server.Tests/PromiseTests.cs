@@ -144,6 +144,31 @@ public sealed class PromiseTests : ServerTest
     }
 
     [Fact]
+    public async Task ALiveScoreAboveWhatItsSongsChartsCanGiveIsRefusedAndCountsNothing()
+    {
+        // As the content tool leaves it beside the song's charts, which it works the most out from.
+        string ceiling = Path.Combine(Folder, "cdn", Catalogue.Songs.First(song => song.Id == "song-1").ScoreCeilingCdnPath);
+        Directory.CreateDirectory(Path.GetDirectoryName(ceiling)!);
+        File.WriteAllText(ceiling, "31000");
+
+        Client her = Seed();
+        CreatePromiseRequest plan = Live(JoinLimitation.AUTO_MATCH, PromiseRank.AUTO_EVALUATION);
+        plan.activeUserIds = (await her.Call(Routes.GetPromiseActiveUser))[..2];
+        PromiseRequest promise = await Create(her, plan);
+        await her.Call(Routes.BeginPromise, promise);
+        PlayTheLive();
+        var before = (await her.Call(Routes.GetMyStatus)).evaluationAmount;
+
+        var report = new ResultPromiseRequest { promiseId = promise.promiseId, score = 31_001, goldMedal = 3 };
+        Assert.Equal(VALIDATIONCHECK_ERR, await her.Code(Routes.ResultPromise, report));
+        Assert.Equal(before, (await her.Call(Routes.GetMyStatus)).evaluationAmount);
+        Assert.Equal(PromiseStatus.UNFINISHED_INGAME, Assert.Single(await her.Call(Routes.GetUnFinishedPromises)).status);
+
+        report.score = 31_000;
+        Assert.Equal(31_000, (await her.Call(Routes.ResultPromise, report)).baseScore);
+    }
+
+    [Fact]
     public async Task AShootCountsNoMoreThanItsTimeAllowsAndAWholeOneCountsAll()
     {
         Client her = Seed();

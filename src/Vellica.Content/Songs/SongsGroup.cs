@@ -18,7 +18,8 @@ public sealed class SongsGroup : ContentGroup
     /// <summary>The music is the live's clock, so it runs on in silence until the live has surely ended.</summary>
     private const double RunOutSeconds = 3;
 
-    public override IEnumerable<string> Sources => [.. LiveSong.Sources, "src/Vellica.Game/Live/Play/Charts"];
+    public override IEnumerable<string> Sources =>
+        [.. LiveSong.Sources, "src/Vellica.Game/Live/Play/Charts", "src/Vellica.Game/Live/Play/Scoring"];
 
     public override void Build(ContentOutput output)
     {

@@ -9,6 +9,7 @@ using Vellica.Game.Data.Tables.Shows;
 using Vellica.Game.Live.Play;
 using Vellica.Game.Live.Play.Challenges;
 using Vellica.Game.Live.Play.Charts;
+using Vellica.Game.Live.Play.Scoring;
 using Vellica.Game.Repository;
 using Vellica.Protocol.Catalogue;
 using static Vellica.Game.Data.Definitions.SELECT_LIVE_ID;
@@ -23,7 +24,7 @@ public sealed class SpecialSongsGroup : ContentGroup
 
     public override IEnumerable<string> Sources =>
         [.. Repertoire.Sources, "src/Vellica.Content/Songs/Charts", "src/Vellica.Content/Jackets",
-            "src/Vellica.Game/Live/Play/Charts"];
+            "src/Vellica.Game/Live/Play/Charts", "src/Vellica.Game/Live/Play/Scoring"];
 
     public override void Build(ContentOutput output)
     {
@@ -103,9 +104,11 @@ public sealed class SpecialSongsGroup : ContentGroup
         var chorus = new SongPassage(default, "chorus", "chorus", Bars: 8);
         SongsGroup.AddPreviews(output, entry, () => new Arrangement(song.Sheet).Add(chorus));
         AddMusic(output, "BGM_IN_GAME", $"BGM_IN_GAME_{entry.Number:00}", song);
-        AddChart(output, TV_LIVE, "rhythm_action3/rhythm_game0012_00", Ribbons(song, Act.First));
-        AddChart(output, TV_LIVE, "rhythm_action3/rw_rhythm_game0012_00", Ribbons(song, Act.Second));
-        AddChart(output, TV_LIVE, "rhythm_action3_fn/fn_rhythm_game0012_00", Ribbons(song, Act.Finale));
+        var (first, second, finale) = (Ribbons(song, Act.First), Ribbons(song, Act.Second), Ribbons(song, Act.Finale));
+        AddChart(output, TV_LIVE, "rhythm_action3/rhythm_game0012_00", first);
+        AddChart(output, TV_LIVE, "rhythm_action3/rw_rhythm_game0012_00", second);
+        AddChart(output, TV_LIVE, "rhythm_action3_fn/fn_rhythm_game0012_00", finale);
+        SongCharts.AddCeiling(output, entry, ScoreCeiling.Of([first, second], finale, runway: null));
     }
 
     private static SO_RhythmAction3GameStruct Ribbons(Programme song, Act act) =>

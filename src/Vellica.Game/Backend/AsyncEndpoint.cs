@@ -54,7 +54,12 @@ internal abstract partial class AsyncEndpoint<TRequestModel, TResponseModel>(
 
     /// <summary>Turns the reply's text, out of its envelope, into the reply.</summary>
     /// <exception cref="JsonException">The text is not such a reply.</exception>
-    protected virtual TResponseModel GetResponse(string resStr)
+    protected virtual TResponseModel GetResponse(string resStr) =>
+        ParseResponse(resStr) ?? throw new JsonException("The reply is null.");
+
+    /// <summary>The reply's record, or null where the server sent none.</summary>
+    /// <exception cref="JsonException">The text is not such a reply.</exception>
+    protected static TResponseModel? ParseResponse(string resStr)
     {
         if (resStr is TResponseModel text)
             return text;
@@ -62,7 +67,7 @@ internal abstract partial class AsyncEndpoint<TRequestModel, TResponseModel>(
         // A single record may arrive as an array of one.
         var isList = typeof(TResponseModel).IsAssignableTo(typeof(System.Collections.IList));
         var json = !isList && resStr is ['[', .. var inner, ']'] ? inner : resStr;
-        return JsonHandler.FromJson<TResponseModel>(json) ?? throw new JsonException("The reply is null.");
+        return JsonHandler.FromJson<TResponseModel>(json);
     }
 
     private void Keep(TResponseModel reply) => keep?.Invoke(reply);

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Vellica.Server.Accounts;
 
 /// <summary>
@@ -8,7 +10,7 @@ namespace Vellica.Server.Accounts;
 /// </summary>
 /// <remarks>
 /// Failures are noted and bars looked up by calls that write, which run one at a time; the slowing happens before a call
-/// waits for its turn, beside any number of others.
+/// waits for its turn to write, on the wall clock, since it spaces out real calls.
 /// </remarks>
 internal sealed class AttemptLimiter
 {
@@ -17,29 +19,48 @@ internal sealed class AttemptLimiter
     private const int PerAddress = 30;
     private static readonly TimeSpan Memory = TimeSpan.FromMinutes(10);
 
-    // How long each sign-in of a slowed account or address waits. Every caller waits the same, rather than in turn, so
-    // that a guesser who sends many at once books no time that a player behind the same address would have to wait out.
+    // A slowed sign-in waits at least this long, and those from one address are let through this far apart, however
+    // many connections it opens.
     private static readonly TimeSpan Slowing = TimeSpan.FromSeconds(1);
+
+    // Well within the time after which a game gives up waiting for an answer and asks again. A guesser who sends more
+    // at once than that books is refused, rather than making a player behind the same address wait them all out.
+    private static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(12);
 
     private readonly Lock _lock = new();
     private readonly Queue<(DateTime At, string Address, string Account)> _failures = [];
     private readonly Dictionary<string, int> _counts = [];
 
-    /// <summary>Holds the sign-in back a while, if the account that it names or its address has failed often of late.</summary>
+    // The wall-clock time at which each address's next slowed sign-in may go through.
+    private readonly Dictionary<string, long> _nextTurns = [];
+
+    /// <summary>
+    /// Holds the sign-in back a while, if the account that it names or its address has failed often of late: a second,
+    /// and in turn with the other slowed sign-ins from its address, one a second.
+    /// </summary>
+    /// <exception cref="Refusal">More are waiting from the address than its turns can take soon: it is told to come back.</exception>
     public async Task Pace(DateTime now, string address, string account, CancellationToken cancellation)
     {
-        bool slowed;
+        TimeSpan wait;
         lock (_lock)
         {
             Forget(now);
-            slowed = _counts.GetValueOrDefault(AddressKey(address)) >= PerAddress
+            bool slowed = _counts.GetValueOrDefault(AddressKey(address)) >= PerAddress
                 || _counts.GetValueOrDefault(AccountKey(account)) >= PerAccount;
+            if (!slowed)
+            {
+                return;
+            }
+
+            long clock = Stopwatch.GetTimestamp();
+            ForgetTurns(clock);
+            long turn = Math.Max(clock + Ticks(Slowing), _nextTurns.GetValueOrDefault(address));
+            wait = Stopwatch.GetElapsedTime(clock, turn);
+            Refusal.Unless(wait <= LongestWait, ADMISSION_ERROR);
+            _nextTurns[address] = turn + Ticks(Slowing);
         }
 
-        if (slowed)
-        {
-            await Task.Delay(Slowing, cancellation);
-        }
+        await Task.Delay(wait, cancellation);
     }
 
     /// <summary>Whether the caller's address has failed too often on this account to try it again yet.</summary>
@@ -62,6 +83,19 @@ internal sealed class AttemptLimiter
             foreach (string key in KeysOf(call.Address, account))
             {
                 _counts[key] = _counts.GetValueOrDefault(key) + 1;
+            }
+        }
+    }
+
+    private static long Ticks(TimeSpan span) => (long)(span.TotalSeconds * Stopwatch.Frequency);
+
+    private void ForgetTurns(long clock)
+    {
+        if (_nextTurns.Count > 1000)
+        {
+            foreach (string address in _nextTurns.Where(pair => pair.Value <= clock).Select(pair => pair.Key).ToList())
+            {
+                _nextTurns.Remove(address);
             }
         }
     }

@@ -121,11 +121,12 @@ internal sealed class CallRunner(World world)
         return reply;
     }
 
-    // A key counts only for one caller and one address, so nobody can fetch or block another's reply, and its reply
-    // only for the request that it came with, which is all that tells the callers of an anonymous call apart.
+    // A key counts only for one caller, so nobody can fetch or block another's reply, and on every route: its reply
+    // goes only to the request that it came with, whose digest names the route, and any other request under it is
+    // refused. The digest is also all that tells the callers of an anonymous call apart.
     private static ReplyKey? KeyOf(Call call, Route route, HttpContext http, string digest) =>
         http.Request.Headers[WireHeaders.RequestKey].ToString() is { Length: > 0 } key
-            ? new($"{(route.Kind == RouteKind.Anonymous ? "" : call.Me.Id)} {route.Method} {http.Request.Path} {key}", digest)
+            ? new($"{(route.Kind == RouteKind.Anonymous ? "" : call.Me.Id)} {key}", digest)
             : null;
 
     private void PruneReplies(Call call)

@@ -65,7 +65,8 @@ internal static class PlayEndpoints
     }
 
     /// <summary>
-    /// Refuses a result that comes sooner than its play could have lasted, and bounds a shoot's count by the time it took.
+    /// Refuses a result that comes sooner than its play could have lasted, or a live's whose score is above what its song's
+    /// charts can give, and bounds a shoot's count by the time it took.
     /// </summary>
     /// <remarks>
     /// She plays one promise at a time, so her time runs from her last report too, if that is later than the beginning.
@@ -88,6 +89,7 @@ internal static class PlayEndpoints
 
         TimeSpan played = FineNow(call) - since;
         Refusal.Unless(played >= call.World.PlayTime.Least(promise));
+        Refusal.Unless(promise.Genre != PromiseGenre.LIVE || request.score <= call.World.ScoreCeilings.Of(promise.SongId));
         if (promise.Genre == PromiseGenre.SNAPROUND)
         {
             request.shotCount = Math.Min(request.shotCount, call.World.PlayTime.MostShots(promise, played));

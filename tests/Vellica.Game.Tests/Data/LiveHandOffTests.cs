@@ -47,7 +47,12 @@ public sealed class LiveHandOffTests : BackendTest
             maxEntry = 4,
             participants = [Joined("10:05", "zephy"), Joined("10:01"), Joined("10:03")],
         };
+        var members = promise.participants;
         Repository.SetParticipantData(promise, [new() { rank = 9 }], [leader, second]);
+
+        // The screen that holds the promise's members sees them in the order of the seats.
+        Assert.Same(members, promise.participants);
+        Assert.Equal("zephy", members[^1].officialCharacterId);
 
         Assert.Equal(["A", "B", "ゼフィ"], Live.CharaName[..3]);
         Assert.Equal([9, 20, 20], Live.CharaRank[..3]);

@@ -1,6 +1,7 @@
 using Vellica.Engine.Assets;
 using Vellica.Engine.Timing;
 using Vellica.Game.Live.Play;
+using Vellica.Game.Live.Play.Tools;
 using Vellica.Game.Scenes.Photos.Album;
 
 namespace Vellica.Game.Tests.Live;
@@ -89,6 +90,26 @@ public sealed class LiveLoadingTests : LiveTest
         finally
         {
             Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void ALivePhotoIsAPlainPictureInTheLivesFolderAndCanBeWrittenAgainUnderAnotherName()
+    {
+        var capture = Scene.Owner.Add<InGameLiveCapture>();
+        Assert.False(capture.SaveImageTextureToPng(Folder, "/none", extension: true));
+        capture.CaptureShot();
+        Frames(2);
+        Complete(() => capture.Saving);
+
+        var again = Path.Combine(Folder, "photos");
+        Assert.True(capture.SaveImageTextureToPng(again, "/again", extension: true));
+        Assert.True(capture.SaveImageTextureToPng(again, "/raw", extension: false));
+        var shot = InGameLiveCapture.PhotoFolder + capture.m_CaptName;
+        foreach (var file in (string[])[shot, again + "/again.png", again + "/raw"])
+        {
+            // The colour type of the picture's header: 2 is RGB, without alpha.
+            Assert.Equal(2, File.ReadAllBytes(file)[25]);
         }
     }
 }

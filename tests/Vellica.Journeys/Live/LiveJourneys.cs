@@ -1,5 +1,8 @@
+using System.Globalization;
+using Vellica.Content.Building;
 using Vellica.Game.Data.Definitions;
 using Vellica.Game.Live.Play.Tools;
+using Vellica.Protocol.Catalogue;
 using Vellica.Repository.DataModel;
 using static Vellica.Game.Live.Play.Scripts.SETUP_SCENE_NO;
 
@@ -170,5 +173,15 @@ public static class LiveJourneys
             await player.Ask(() => (int)Sys.DataStore.LiveData.LiveScore));
         Assert.True(await player.Ask(() => Sys.DataStore.LiveData
             is { IsClearMemberAppeal: true, IsClearDramorph: true, IsClearGlowvaneChange: true, IsClearQuasalVoice: true }));
+
+        // The server takes no score above what the song's charts can give, so an honest perfect play must lie within it.
+        var song = await player.Ask(() => Sys.DataStore.SelectGameData.SelectMusicData!.musicId);
+        var entry = GameCatalogue.Load(ContentFolders.OfCheckout().Sources).Songs.Single(one => one.Number == song);
+        var ceiling = int.Parse(
+            await File.ReadAllTextAsync(Path.Join(ContentFolders.OfCheckout().Cdn, entry.ScoreCeilingCdnPath)),
+            CultureInfo.InvariantCulture);
+        var score = await player.Ask(() => (int)Sys.DataStore.LiveData.LiveScore);
+        Console.WriteLine(FormattableString.Invariant($"song {song}: a perfect play scores {score} of the {ceiling} that its charts can give"));
+        Assert.InRange(score, ceiling * 3 / 4, ceiling);
     }
 }

@@ -1,7 +1,11 @@
 using Vellica.Content.Songs.Sheets;
 using Vellica.Game.Data.Definitions;
+using System.Globalization;
+using System.Text;
 using Vellica.Game.Live.Play.Charts;
+using Vellica.Game.Live.Play.Scoring;
 using Vellica.Game.Repository;
+using Vellica.Protocol.Catalogue;
 
 namespace Vellica.Content.Songs.Charts;
 
@@ -30,15 +34,20 @@ internal static class SongCharts
         var (number, isPair) = (song.Entry.Number, song.Timeline.IsPair);
         var folder =
             RepositoryManager.GetActionDirectoryBaseByLiveType(isPair ? SELECT_LIVE_ID.PAIR_LIVE : SELECT_LIVE_ID.TV_LIVE);
-        Add($"rhythm_action3/rhythm_game{number:0000}_00", Rhythm(song, ShowPart.Dance));
-        Add($"rhythm_action3_fn/fn_rhythm_game{number:0000}_00", Rhythm(song, ShowPart.Finale));
+        var (dance, finale) = (Rhythm(song, ShowPart.Dance), Rhythm(song, ShowPart.Finale));
+        Add($"rhythm_action3/rhythm_game{number:0000}_00", dance);
+        Add($"rhythm_action3_fn/fn_rhythm_game{number:0000}_00", finale);
         if (isPair)
         {
-            Add($"rhythm_action3_rw/rw_rhythm_game{number:0000}_00", Rhythm(song, ShowPart.Runway));
+            var runway = Rhythm(song, ShowPart.Runway);
+            Add($"rhythm_action3_rw/rw_rhythm_game{number:0000}_00", runway);
+            AddCeiling(output, song.Entry, ScoreCeiling.Of([dance, runway], finale, runway: null));
         }
         else
         {
-            Add($"runway/trw_rhythm_game{number:00}_00", Runway(Stretch.Of(song, ShowPart.Runway)));
+            var runway = Runway(Stretch.Of(song, ShowPart.Runway));
+            Add($"runway/trw_rhythm_game{number:00}_00", runway);
+            AddCeiling(output, song.Entry, ScoreCeiling.Of([dance], finale, runway));
         }
 
         void Add<T>(string path, T chart)
@@ -46,6 +55,10 @@ internal static class SongCharts
                 At.Bundle(folder + path),
                 chart.FindFault() is { } fault ? throw new ContentException($"{path} cannot be played: {fault}.") : chart);
     }
+
+    /// <summary>Writes the most that a song's live can score, for the server to bound what a player reports.</summary>
+    public static void AddCeiling(ContentOutput output, Song entry, int ceiling) => output.Data(
+        At.Cdn(entry.ScoreCeilingCdnPath), () => Encoding.UTF8.GetBytes(ceiling.ToString(CultureInfo.InvariantCulture)));
 
     public static SO_RhythmAction3GameStruct Rhythm(LiveSong song, ShowPart part) => Rhythm(
         Stretch.Of(song, part), 2 * (song.Entry.Number - 1) + 4 * ((int)part - 1), margin: part == ShowPart.Runway ? 1 : 0.25f);

@@ -32,9 +32,13 @@ public sealed class CoordSelect3DController : Common3DController
 
         m_PlayerObj = Characters[0];
         m_DefaultPlayerCtrlTransform = m_PlayerObj.Parent;
-        m_PlayerObj.SetParent(PlayerCtrlRoot);
         (m_PlayerObj.LocalPosition, m_PlayerObj.LocalRotation, m_PlayerObj.LocalScale) =
             (Vector3.Zero, Quaternion.Identity, Vector3.One);
+        m_PlayerObj.SetParent(PlayerCtrlRoot);
+
+        // Each visit faces her front, whatever the swipes of the last one left.
+        PlayerCtrlRoot.LocalPosition = Vector3.Zero;
+        PlayerCtrlRoot.Rotation = Quaternion.Identity;
     }
 
     public void StartTopAnim() => ChangeMotion(0, "ME_STAND01", true, Chara3DAnimeBlend.NONE);

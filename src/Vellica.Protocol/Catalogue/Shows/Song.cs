@@ -13,4 +13,10 @@ public sealed record Song(
 
     /// <summary>The cue of the sheet "BGM" that menus play as its preview.</summary>
     public string PreviewCue => $"BGM_PREVIEW_{Number:00}";
+
+    /// <summary>
+    /// The file of the CDN that holds, as a JSON number, the most that its live can score by its charts, which the
+    /// content tool works out as it makes them and the server bounds a reported live by.
+    /// </summary>
+    public string ScoreCeilingCdnPath => $"lives/score-ceiling-{Number:00}.json";
 }

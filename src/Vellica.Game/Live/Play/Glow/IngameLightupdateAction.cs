@@ -10,7 +10,7 @@ public sealed class IngameLightupdateAction : TapGaugePart
     /// <summary>The TV song that is sung with a baton, like a grand prix.</summary>
     private const int BatonSong = 80;
 
-    private static readonly int[] LevelPoints =
+    internal static readonly int[] LevelPoints =
         [IngameDef.LIGHTUPDATE_SUCCESS_S, IngameDef.LIGHTUPDATE_SUCCESS_M, IngameDef.LIGHTUPDATE_SUCCESS_L];
 
     private SceneObject? rootObj;
@@ -21,6 +21,8 @@ public sealed class IngameLightupdateAction : TapGaugePart
     private float lightupdateStartFrame;
 
     public override float StartFrame { get => lightupdateStartFrame; protected set => lightupdateStartFrame = value; }
+
+    protected override string StartFrameField => nameof(lightupdateStartFrame);
 
     private static TavoroChara3DManager Director => TavoroChara3DManager.Instance;
 

@@ -2,7 +2,7 @@ namespace Vellica.Game.Live.Play.Rhythm;
 
 public sealed partial class IngameRhythmAction
 {
-    private const float LONG_INTERVAL_TIME = 0.16666f;
+    internal const float LONG_INTERVAL_TIME = 0.16666f;
     private const float BestHoldRatio = 0.9f;
     private const float GoodHoldRatio = 0.7f;
     private const string QuasalHeart = "Rhythm3rd_Button04";

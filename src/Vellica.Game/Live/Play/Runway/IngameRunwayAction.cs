@@ -4,7 +4,7 @@ namespace Vellica.Game.Live.Play.Runway;
 public sealed class IngameRunwayAction : IngamePart
 {
     private const float TEAM_APPEAL_BG_DELAY_TIME = 2.2f;
-    private const int TeamSize = 3;
+    internal const int TeamSize = 3;
 
     private RunwayView _view = null!;
     private SO_RunwayActionData? runwayData;
@@ -35,7 +35,7 @@ public sealed class IngameRunwayAction : IngamePart
             Release();
             return;
         }
-        _buttons = new RunwayButtons(chart!, data => IsShown ? _view.AddButton(data, Genre) : null);
+        _buttons = new RunwayButtons(chart!, (data, number) => IsShown ? _view.AddButton(data, number, Genre) : null);
         _view.Init(Genre, Live.CharaName, Sys.Repository.GetRunwayBgImage(BackdropOf(Genre)));
     }
 
@@ -44,7 +44,7 @@ public sealed class IngameRunwayAction : IngamePart
 
     public void GoStart()
     {
-        if (!Begin())
+        if (!Begin(StartFrameLine(nameof(runwayStartFrame))))
             return;
         PlayVoice("VO_IN_TMR_001");
         Announce(_view.Guide);

@@ -68,7 +68,7 @@ public sealed class IngameTheaterVaeruAction : IngamePart
 
     public void GoStart()
     {
-        if (!Begin())
+        if (!Begin(null))
             return;
 
         procCnt = Stage.Announcing;
