@@ -46,12 +46,6 @@ public sealed partial class ModelViewer2Controller : IdolViewer
     /// <summary>The hair colours the player owns, by their file number; none without the server.</summary>
     public List<CharacterPartsDataModel>? CharacterPartsDataModel_HairColor => _characterPartsDataModel_hairColor;
 
-    /// <summary>Holds the stage still. The idol and the lights keep their own time.</summary>
-    public bool Pause { get; set; } = true;
-
-    /// <summary>Lets one frame through while paused.</summary>
-    public bool PauseForward { get; set; }
-
     public SSCameraController Orbit { get; private set; } = null!;
 
     /// <summary>Starts the viewer. The host has already signed in and fetched the master tables, if it is connected.</summary>
@@ -95,8 +89,7 @@ public sealed partial class ModelViewer2Controller : IdolViewer
     {
         if (!_initialized)
             return;
-        StageManager.Instance.UpdatePosition(Pause && !PauseForward ? 0 : Time.Delta);
-        PauseForward = false;
+        StepIdolsAndStage();
     }
 
     protected override void LateUpdate() => LightCtrl.DeltaTime = Time.Delta;

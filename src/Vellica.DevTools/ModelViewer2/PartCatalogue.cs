@@ -60,7 +60,7 @@ public sealed class PartCatalogue
         var upper = name.ToUpperInvariant();
         if (upper.Split('_') is [['Q', 'K', 'C', 'W', ..], [var type, _, _, 'A', ..]] && !KnownLayers.Contains(type))
             Log.Info("L(レッグ), K(まつ毛), Y(まゆ毛), N(ネックレス) : " + upper);
-        return PartFiles.Classify(folder, name) is var (row, entry) ? new(PartFiles.GetModelType(row), entry) : null;
+        return PartFiles.Classify(folder, name) is { Row: { } row, Entry: var entry } ? new(PartFiles.GetModelType(row), entry) : null;
     }
 
     private static bool IsClothing(DressInfo.PartsInfo part) =>
