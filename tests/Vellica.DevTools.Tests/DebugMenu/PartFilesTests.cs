@@ -17,12 +17,16 @@ public sealed class PartFilesTests
     [InlineData("accent", "QKCW3204_UD1B", FaceAccent, "QKCW3204_UD1B")]
     [InlineData("accent", "QKCW3205_UX9Z", FaceAccent, "QKCW3205_UX9Z")]
     [InlineData("mic", "XJ_MIC_STAND01", Mic3, "XJ_MIC_stand01")]
+    [InlineData("mic", "XJ_STAND_0100A", Mic3, "XJ_stand_0100A")]
     [InlineData("mic", "XJ_MIC01000", Mic2, "XJ_MIC01000")]
     [InlineData("mic", "XJ_MIC00400", Mic2, "XJ_MIC00400")]
     [InlineData("mic", "XJ_MIC00000", Mic1, "XJ_MIC00000")]
     [InlineData("vaeru", "QKCWVAERU01", Vaeru, "QKCWvaeru01")]
+    [InlineData("vaeru", "VAERU0001A", Vaeru, "vaeru0001A")]
     [InlineData("hair", "QKCW1703_H01B", null, "QKCW1703_H01B")]
     [InlineData("tops", "QKCW1298_X01A", null, "QKCW1298_X01A")]
+    [InlineData("face", "QKCW1000_E01A", null, "QKCW1000_E01A")]
+    [InlineData("shoes", "QKCW2001_PX02A", null, "QKCW2001_PX02A")]
     [InlineData("tops", "QKCW1298_T0", null, "QKCW1298_T0")]
     public void APartFileGoesToTheRowOfItsLayerOrToNone(string folder, string file, PartsSelectType? row, string entry) =>
         Assert.Equal(new PartFile(row, entry), PartFiles.Classify(folder, file));
