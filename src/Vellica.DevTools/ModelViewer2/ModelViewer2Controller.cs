@@ -133,13 +133,15 @@ public sealed partial class ModelViewer2Controller : IdolViewer
         _catalogue = new(QyxDef.STR_AB_ROOT + PARTS_MODEL_ROOT_PATH_PC, bundles, _hairColorData?.parameter_list.Select(row => $"{row.id}") ?? []);
     }
 
-    /// <summary>Loads the stage and the idol; without the server she is put in the fixed look.</summary>
+    /// <summary>Loads the stage and the idol: in the first preset's look, or without the server in the default look.</summary>
     private StageManager ModelLoad()
     {
-        var stage = LoadStage(1);
-        if (!isConnectedToDatabase)
-            WearDefaultLook();
-        return stage;
+        if (isConnectedToDatabase)
+            return LoadStage(1);
+        LoadFirstStage();
+        WriteDownDefaultLook();
+        MakeIdols(1);
+        return PlaceIdols();
     }
 
     private static void ModelInit(StageManager stage)
