@@ -155,11 +155,6 @@ public sealed partial class TavoroChara3D
             return;
         }
 
-        if (_driver == Driver.ModelViewer)
-        {
-            DeltaTime = Time.Delta;
-        }
-
         UpdatePre(DeltaTime);
         switch (_driver)
         {
