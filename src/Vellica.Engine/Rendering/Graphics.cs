@@ -23,6 +23,9 @@ public static class Graphics
     /// <summary>Counts every draw since the start.</summary>
     public static long DrawCalls { get; private set; }
 
+    /// <summary>Whether the graphics card samples pictures in this compressed format as they are.</summary>
+    public static bool SupportsTextureFormat(TextureFormat format) => Device.CompressedFormats.Contains(format);
+
     /// <summary>How many textures, buffers and targets the graphics card holds.</summary>
     public static int GpuObjects => GpuResource.LiveObjects;
 

@@ -8,7 +8,9 @@ internal sealed class RefreshFlag
     /// <summary>Answers <paramref name="cached"/> unless the flag is set or the read is forced.</summary>
     /// <param name="store">Takes a fetched reply. A failed fetch stores nothing and leaves the flag set.</param>
     /// <param name="onCached">Hears the cached value when nothing is fetched.</param>
-    public async Task<T?> Read<T>(bool force, T? cached, Func<Task<T?>> fetch, Action<T>? store = null, Action<T>? onCached = null)
+    /// <param name="emptied">Empties the cached value in place before the fetch, so that no holder of it shows what is out of date.</param>
+    public async Task<T?> Read<T>(
+        bool force, T? cached, Func<Task<T?>> fetch, Action<T>? store = null, Action<T>? onCached = null, Action? emptied = null)
         where T : class
     {
         if (!IsSet && !force && cached is not null)
@@ -19,6 +21,7 @@ internal sealed class RefreshFlag
 
         // Cleared before sending, so that a write made while the reply is on its way is not forgotten.
         IsSet = false;
+        emptied?.Invoke();
         T? fetched = null;
         try
         {

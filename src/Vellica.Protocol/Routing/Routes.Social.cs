@@ -30,7 +30,7 @@ public static partial class Routes
         new(Post, "User/BalloonTalks/{userId}");
 
     public static readonly Route<UsersRequest, List<BalloonTalksStatusDataModel>> GetBalloonTalksStatus =
-        new(Get, "User/BalloonTalks/Me/Users/Status");
+        new(Get, "User/BalloonTalks/Me/_UserId/Status");
 
     public static readonly Route<UserRequest, NewBalloonNumDataModel> GetNewBalloonTalkNum =
         new(Get, "User/BalloonTalks/Me/{userId}/CountNew");

@@ -5,7 +5,7 @@ namespace Vellica.Game.Tests.Assets;
 
 public sealed class AssetLoadingTests : BundleTest
 {
-    private const string Eyelid = "Convert/models/actor/QKCW0000/QKCW1000_F03T02MC";
+    private const string Eyelid = "Convert/models/actor/QKCW0000/QKCW1000_F03T01MC";
 
     [Fact]
     public void TheDownloadedCopyComesBeforeThePackagedOne()
@@ -13,6 +13,7 @@ public sealed class AssetLoadingTests : BundleTest
         var packaged = QyxUtil.GetABFilePath(Eyelid);
         WritePicture(packaged, width: 1);
         Assert.Equal(1, Repository.GetSkinFaceEyelidTexture("C")!.Width);
+        Assert.Equal(1, Repository.GetSkinFaceTexture("C")!.Width);
         Assert.Null(Complete(() => Repository.GetSkinFaceEyelidTextureAsync("C")));
 
         WritePicture(QyxUtil.ChangeCacheABPath(packaged), width: 2);
@@ -52,6 +53,63 @@ public sealed class AssetLoadingTests : BundleTest
     }
 
     // Two idols of one skin load it at once; the first that lets go of hers destroys it, and the other's must stay.
+    // A thumbnail that names no kind of part is still looked for, so that the log says which one was asked for.
+    [Theory]
+    [InlineData("FaceAccent", "hud/characterparts/opton_onepoint/f1")]
+    [InlineData("faceaccent", "hud/characterparts//f1")]
+    [InlineData("voice", "hud/characterparts//cm_{0}_thumbnail{1}")]
+    [InlineData("face 3", "hud/characterparts/style_face/cm_face_thumbnail03")]
+    [InlineData("voice 12", "hud/characterparts//cm__thumbnail00")]
+    public void APartThumbnailIsLookedForInItsKindsFolder(string asked, string lookedFor)
+    {
+        Warnings.Clear();
+        Assert.Null(asked switch
+        {
+            "voice" => Repository.GetCharacterPartImage(PartType.VOICE, 3),
+            "face 3" => Repository.GetCharacterPartImage(PartType.FACE, 3),
+            "voice 12" => Repository.GetCharacterPartSprite(PartType.VOICE, "12"),
+            _ => (object?)Repository.GetCharacterPartSprite(asked, "f1"),
+        });
+        Assert.Contains(Warnings, line => line.Contains($"/{lookedFor}.", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void OnlyTheKindsOfLiveWithActionScriptsHaveAFolderForThem()
+    {
+        string[] folders = [.. Enumerable.Range(0, 10).Select(type =>
+        {
+            try
+            {
+                return RepositoryManager.GetActionDirectoryBaseByLiveType((SELECT_LIVE_ID)type);
+            }
+            catch (ArgumentException error)
+            {
+                return error.ParamName ?? "refused";
+            }
+        })];
+        string[] expected =
+        [
+            "refused", "data/ingame/tv_live/", "data/ingame/theater/", "data/ingame/parade/", "data/ingame/zenth_challenge/",
+            "data/ingame/zenth_challenge/", "data/ingame/lum_hour/", "data/ingame/pair/", "data/ingame/tv_live/", "refused",
+        ];
+        Assert.Equal(expected, folders);
+    }
+
+    // The game keeps only warnings and errors in its log once it has started, and a release is worth seeing there.
+    [Fact]
+    public void ReleasingTheBundlesIsWarnedOfOnceAtLeastThatManyAreOpen()
+    {
+        WritePicture(QyxUtil.GetABFilePath(Eyelid), width: 1);
+        Assert.NotNull(Repository.GetSkinFaceEyelidTexture("C"));
+        Warnings.Clear();
+
+        Repository.UnloadLoadedAssets(2);
+        Repository.UnloadLoadedAssets(1);
+        Repository.UnloadLoadedAssets();
+
+        Assert.Equal(["UnloadloadedAsset() cnt=1", "UnloadloadedAsset() cnt=0"], Warnings);
+    }
+
     [Fact]
     public void LoadsThatOverlapEachGetTheirOwnAssetAndSurviveARelease()
     {

@@ -5,6 +5,7 @@ public abstract class BackendTest : EngineTest
 {
     protected BackendTest()
     {
+        Log.Written += RecordWarning;
         GameLoop.Attach();
         DataFolder.Open(Folder);
         (LocalStorage.Token, LocalStorage.FirebaseTokenUpdateDate) = (null, DateTime.MinValue);
@@ -14,6 +15,9 @@ public abstract class BackendTest : EngineTest
         Frames(5);
         Sys.QyxScene.NetworkErrorDialogReset(false);
     }
+
+    /// <summary>The warnings logged so far, from the start of the game on.</summary>
+    protected List<string> Warnings { get; } = [];
 
     protected static string Key => "0123456789abcdef0123456789abcdef";
 
@@ -48,6 +52,32 @@ public abstract class BackendTest : EngineTest
         return lines;
     }
 
+    /// <summary>The lines logged at a level while an action runs, with information lines dropped as the game has them.</summary>
+    protected static List<string> Heard(LogLevel level, Action action)
+    {
+        var wasVerbose = Log.Verbose;
+        List<string> lines = [];
+        void Record(LogLevel at, string line)
+        {
+            if (at == level)
+                lines.Add(line);
+        }
+
+        Log.Verbose = false;
+        Log.Written += Record;
+        try
+        {
+            action();
+        }
+        finally
+        {
+            Log.Written -= Record;
+            Log.Verbose = wasVerbose;
+        }
+
+        return lines;
+    }
+
     /// <summary>Puts a screen's template up under a fresh canvas, as a scene would, and answers its controller.</summary>
     protected static T OpenScreen<T>(string template)
         where T : Component
@@ -59,8 +89,15 @@ public abstract class BackendTest : EngineTest
 
     public override void Dispose()
     {
+        Log.Written -= RecordWarning;
         DataFolder.Close();
         base.Dispose();
+    }
+
+    private void RecordWarning(LogLevel level, string message)
+    {
+        if (level == LogLevel.Warning)
+            Warnings.Add(message);
     }
 
     private sealed class SceneIdle : SceneBase

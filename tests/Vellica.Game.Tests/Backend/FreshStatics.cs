@@ -15,7 +15,9 @@ internal static class FreshStatics
     // Taken when the first test starts, before anything has changed them.
     private static readonly (FieldInfo Field, Func<object?> Fresh)[] Fields = Capture();
 
-    private static readonly Action[] Records = [.. GameTypes().Where(IsRecord).Select(RecordReset)];
+    // The holders of the latest replies are the game's, and some of the wire's own records too.
+    private static readonly Action[] Records =
+        [.. GameTypes().Concat(typeof(SingletonRecord<>).Assembly.GetTypes()).Where(IsRecord).Select(RecordReset)];
 
     public static void Restore()
     {

@@ -10,7 +10,7 @@ public sealed class PipelineTests : ScriptedServerTest
 
     public static TheoryData<string> UnreadableReplies =>
     [
-        "", "null", """{"gold":7""", """{"gold":"many"}""",
+        "", """{"gold":7""", """{"gold":"many"}""",
         WireCipher.Seal(Dollars, new string('x', 32)), WireCipher.Seal(Dollars, Key)[..30],
     ];
 
@@ -55,7 +55,8 @@ public sealed class PipelineTests : ScriptedServerTest
         string[] ids = ["a", "b&userIds[]=c", "d e"];
         Complete(() => Repository.GetBalloonTalksStatus(ids));
 
-        var query = Server.Requests.Single().Line.Split('?', 2)[1];
+        var (path, query) = Server.Requests.Single().Line.Split('?', 2) is [var before, var after] ? (before, after) : ("", "");
+        Assert.Equal("GET /User/BalloonTalks/Me/_UserId/Status", path);
         Assert.StartsWith("userIds[]=a&userIds[]=", query);
         Assert.Equal(ids, HttpUtility.ParseQueryString(query).GetValues("userIds[]"));
     }

@@ -48,6 +48,42 @@ public sealed class RepositoryCallTests : ScriptedServerTest
     }
 
     [Fact]
+    public void TutorialProgressIsKeptInOneHolderThatAnEmptyReplyLeavesAsItWas()
+    {
+        Assert.Equal(default, MyTutorialProgressDataModel.instance.progress);
+        Server.Reply($$"""{"progress":{{(int)TutorialProgress.END}}}""");
+        var holder = Complete(() => Repository.GetMyTutorialProgress());
+
+        Server.Reply("null");
+        Assert.Same(holder, Complete(() => Repository.GetMyTutorialProgress()));
+        Assert.Equal((TutorialProgress.END, false), (holder!.progress, IsOnErrorRoute));
+    }
+
+    [Fact]
+    public void AReplyOfNoRecordLeavesTheHolderAndGoesNowhere()
+    {
+        Server.Reply("""{"platform_type":[2,3]}""");
+        Complete(() => Repository.GetSocialInfo());
+        Server.Reply("null");
+        var called = false;
+        Assert.Null(Complete(() => Repository.GetSocialInfo(_ => called = true)));
+        Assert.Equal("2 3 False False", $"{string.Join(' ', AccountSocialInfoList.instance.data)} {called} {IsOnErrorRoute}");
+    }
+
+    // The song shop's list has no cache of the facade's own: without a saved copy of its table every read asks.
+    [Fact]
+    public void TheSongShopsListIsAskedForEachTimeAndKeptForTheShop()
+    {
+        Server.Reply("""[{"id":"s1"}]""", times: 2);
+        var first = Complete(() => Repository.GetShopSongDataModels());
+        var second = Complete(() => Repository.GetShopSongDataModels());
+
+        Assert.Equal(2, Server.Requests.Count);
+        Assert.Same(second, GameManager.Instance.GetShopSongsInfo());
+        Assert.NotSame(first, second);
+    }
+
+    [Fact]
     public void ACachedReadAsksAgainOnlyAfterAWriteOrAFailure()
     {
         Server.Reply("""[{"id":"g1"}]""");
@@ -57,11 +93,46 @@ public sealed class RepositoryCallTests : ScriptedServerTest
         Server.Reply(code: NOT_ENOUGH_ITEM, times: 2);
         Complete(() => Repository.ReceiveMyGift(["g1", "g2"]));
         Assert.Null(Complete(() => Repository.GetMyGifts()));
-        Assert.Single(gifts);
+        Assert.Empty(gifts);
 
         Server.Reply("[]");
         Assert.Empty(Complete(() => Repository.GetMyGifts())!);
         Assert.Equal(["", "ids[]=g1&ids[]=g2", "", ""], Server.Requests.Select(request => request.Form));
+    }
+
+    // A screen that still holds the list sees it empty while the new one is on its way, and so does a read meanwhile.
+    [Theory]
+    [InlineData("items")]
+    [InlineData("held items")]
+    [InlineData("mileage")]
+    [InlineData("gifts")]
+    [InlineData("received gifts")]
+    public void AListIsEmptiedInPlaceBeforeItIsFetchedAgain(string list)
+    {
+        Func<bool, Task<System.Collections.IList?>> read = list switch
+        {
+            "items" => async force => await Repository.GetItemList(force),
+            "held items" => async force => await Repository.GetHasItemList(force),
+            "mileage" => async force => await Repository.GetMileageList(force),
+            "gifts" => async force => await Repository.GetMyGifts(force),
+            _ => async force => await Repository.GetMyReceivedGifts(force),
+        };
+        Server.Reply("[{},{}]");
+        var held = Complete(() => read(false))!;
+
+        Server.Reply("[{}]");
+        GameLoop.Attach();
+        var forced = read(true);
+        Assert.Empty(held);
+        Assert.Same(held, Complete(() => read(false)));
+        Assert.Single(Complete(() => forced)!);
+        Assert.Equal(2, Server.Requests.Count);
+    }
+
+    [Fact]
+    public void LookingUpTheHashTagsOfHerItemsIsTimed()
+    {
+        Assert.Single(Logged("<color=red>", () => Complete(() => Repository.GetMyHashTagDataModels([]))));
     }
 
     [Fact]
@@ -107,7 +178,7 @@ public sealed class RepositoryCallTests : ScriptedServerTest
             "place", ["pose"], [new() { userId = "f1" }], null, [new() { userId = "a1" }]));
         Complete(() => Repository.GachaExcute("g", "c", ""));
         Complete(() => Repository.UpdateMyFavoriteCoordinateItem("c1"));
-        Complete(() => Repository.UpdateCoordinateSlot(new CoordinateSlotDataModel { slotNo = 2 }));
+        Complete(() => Repository.UpdateCoordinateSlot(new CoordinateSlotDataModel { slotNo = 2, coordinateTopsId = "lesson" }));
         Complete(() => Repository.UpdateMyCharacterDataModel(
             "n", "f", "e", "s", "c", "g", "o", "v", "k", 2, null, "lesson", "b", "", ""));
 

@@ -87,37 +87,30 @@ public sealed class MediaServiceTests : BackendTest
         Assert.False(Atom.IsExistCueSheet("First"));
     }
 
-    // A scene asks again for a sheet that the scene before it kept, which is no fault; another sheet under a kept name is one.
+    // The game's own log is at warnings only, so each turn of the sheet registry is one.
     [Fact]
-    public void ASheetKeptFromAnEarlierSceneIsTakenAsItIsAndOnlyAnotherFileUnderItsNameIsWarnedOf()
+    public void TheSheetRegistryWarnsOfEachRegistrationRepeatAliasAndRelease()
     {
-        var warnings = new List<string>();
-        void Hear(LogLevel level, string message)
-        {
-            if (level == LogLevel.Warning)
-                warnings.Add(message);
-        }
-
         Save(QyxUtil.GetACBFilePath("Test/Other"), Sheet("z"));
-        Load("Menu");
-        Log.Written += Hear;
-        try
+        var warnings = Heard(LogLevel.Warning, () =>
         {
             Load("Menu");
-
-            // Downloaded since: the kept packaged copy is the same sheet.
-            Save(QyxUtil.ChangeCacheAudioPath(QyxUtil.GetACBFilePath("Test/Bank")), Sheet("new"));
-            Load("Menu");
-            Assert.Empty(warnings);
             Load("Menu", "Test/Other");
-        }
-        finally
-        {
-            Log.Written -= Hear;
-        }
+            Load("Alias");
+            Load("Other", "Test/Other");
+            Atom.ReleaseACB("Menu");
+            Atom.ReleaseACB("Menu");
+        });
 
-        Assert.Contains("既に登録済みのキューシート名です : Menu", Assert.Single(warnings));
-        Assert.True(Atom.PlayVoice("Menu", "a") is { IsPlaying: true });
+        Assert.Equal(
+        [
+            "[SysAtom] キューシート名登録 : Menu",
+            "[SysAtom] 既に登録済みのキューシート名です : Menu",
+            "[SysAtom] 既に登録済みのキューシートです。別のキューシート名で管理します : Alias -> Menu",
+            "[SysAtom] キューシート名登録 : Other",
+            "[SysAtom] キューシート解放 : Menu : 残り=2",
+        ], warnings);
+        Assert.True(Atom.PlayVoice("Other", "z") is { IsPlaying: true });
     }
 
     [Fact]

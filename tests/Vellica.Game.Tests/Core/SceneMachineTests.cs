@@ -5,6 +5,13 @@ namespace Vellica.Game.Tests.Core;
 public sealed class SceneMachineTests : BackendTest
 {
     [Fact]
+    public void TheSaveDataServiceWarnsThatItStartsEvenInAQuietLog()
+    {
+        Assert.False(Log.Verbose);
+        Assert.Contains("[SaveData] Initialize", Warnings);
+    }
+
+    [Fact]
     public void ASceneThatThrowsEndsOnTheErrorRouteAndTheMachineGoesOn()
     {
         Sys.QyxScene.ReqJump(nameof(SceneThrowing));

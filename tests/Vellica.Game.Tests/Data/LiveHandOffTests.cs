@@ -47,9 +47,18 @@ public sealed class LiveHandOffTests : BackendTest
             maxEntry = 4,
             participants = [Joined("10:05", "zephy"), Joined("10:01"), Joined("10:03")],
         };
+        var members = promise.participants;
         Repository.SetParticipantData(promise, [new() { rank = 9 }], [leader, second]);
 
+        // The screen that holds the promise's members sees them in the order of the seats.
+        Assert.Same(members, promise.participants);
+        Assert.Equal("zephy", members[^1].officialCharacterId);
+
         Assert.Equal(["A", "B", "ゼフィ"], Live.CharaName[..3]);
+
+        // Her tops of season 7 counts as 4, which the debug log notes; only a performer with no tops is worth a warning.
+        Assert.Equal(4, Live.CharaTopsCollection);
+        Assert.DoesNotContain(Warnings, line => line.StartsWith("SetForIngameInfo()", StringComparison.Ordinal));
         Assert.Equal([9, 20, 20], Live.CharaRank[..3]);
         Assert.Equal((null, "tops", "bottoms"), (leader.bottoms, second.tops.MasterData?.id, second.bottoms?.MasterData?.id));
         Assert.Equal((44, 4, 1), (Live.DraimorphNo, Live.CharaTopsCollection, Live.GlowvaneTime));

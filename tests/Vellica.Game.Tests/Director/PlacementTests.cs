@@ -2,6 +2,7 @@ using System.Numerics;
 using Vellica.Game.Data.Tables.Shows;
 using Vellica.Game.Director;
 using Vellica.Game.Director.Motion;
+using Vellica.Game.Live.Play.Scripts;
 using Vellica.Game.Tests.Backend;
 
 namespace Vellica.Game.Tests.Director;
@@ -36,6 +37,20 @@ public sealed class PlacementTests : BackendTest
         var idol = _director.Charas[1];
         Assert.Equal((new Vector3(-3.5f, 0, 2), new Vector3(0, 180, 0)), (idol.Pos.GetBase(), idol.Angle.GetBase()));
         Assert.Equal((Vector3.Zero, Vector3.Zero), (idol.Pos.GetInAnime(), idol.Angle.GetInAnime()));
+    }
+
+    // A "BUF_" keyword names the idol and her row at once; a later "POS" moves only the row.
+    [Theory]
+    [InlineData(new[] { "BUF_04", "SP_APPEAL", "POS02" }, 4, 82)]
+    [InlineData(new[] { "POS04", "BUF_02" }, 2, 2)]
+    [InlineData(new[] { "BUF_02", "POS04", "APPEAL" }, 2, 34)]
+    [InlineData(new[] { "FINALE", "BUF_01" }, 1, 21)]
+    public void AScriptEntryPlacesAnIdolOnTheRowThatItsKeywordsName(string[] words, int idol, int row)
+    {
+        Cast(5);
+        Sys.Ingame.SetupActionData(new() { _list = [ActionDataStruct.Of(1, QYX_ACTION.SET_CHARACTER_POSITION, words)] });
+        Sys.Ingame.ActController.Execute(1);
+        Assert.Equal(-(1.5f + row), _director.Charas[idol].Pos.GetBase().X);
     }
 
     [Theory]

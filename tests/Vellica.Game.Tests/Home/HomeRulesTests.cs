@@ -7,9 +7,11 @@ namespace Vellica.Game.Tests.Home;
 
 public sealed class HomeRulesTests
 {
-    // Capitals are friends, small letters strangers and digits officials, of whom those in the second text have priority.
+    // Capitals are friends, small letters strangers and digits officials, of whom those in the second text have priority;
+    // a dot is an empty entry.
     [Theory]
     [InlineData("ABCDEFGHx", "0123", "0123", "HGFEDCx12300")]
+    [InlineData("A.B.x", "01", "01", "BA10x1000000")]
     [InlineData("AwxByz", "0123456789", "012345678", "BA1234wxy567")]
     [InlineData("Ax", "012", "", "Ax0000000000")]
     [InlineData("xA", "", "", "AxAAAAAAAAAA")]
@@ -17,11 +19,29 @@ public sealed class HomeRulesTests
     public void ThePlazaIsFilledWithFriendsOfficialsAndStrangers(string users, string officials, string favoured, string expected)
     {
         var idols = officials.Select(id => new OfficialCharacterDataModel { id = $"{id}", priority = favoured.Contains(id) });
-        var players = users.Select(id => new UserCharacterDataModel { userId = $"{id}" });
+        var players = users.Select(id => id == '.' ? null : new UserCharacterDataModel { userId = $"{id}" });
 
         var cast = new PlazaCast([.. idols], charaIndex: 1).OtherCharaPickUp([.. players], id => char.IsUpper(id[0]));
 
         Assert.Equal(expected, string.Concat(cast.Select(idol => idol.userId)));
+    }
+
+    [Fact]
+    public void AnOfficialIdolInThePlazaWearsHerOwnPartsAndOutfit()
+    {
+        var official = new OfficialCharacterDataModel
+        {
+            id = "9", characterId = 4, name = "ミナ", priority = true,
+            hairStyle = new() { characterPartId = "31" }, voice = new() { characterPartId = "7" }, tops = new(), shoes = new(),
+        };
+
+        var idol = new PlazaCast([official], charaIndex: 0).OtherCharaPickUp([], _ => false)[0];
+
+        Assert.Equal(("9", 4, "ミナ"), (idol.userId, idol.characterId, idol.name));
+        Assert.Same(official.hairStyle, idol.hairStyle);
+        Assert.Same(official.voice, idol.voice);
+        Assert.Same(official.tops, idol.tops);
+        Assert.Same(official.shoes, idol.shoes);
     }
 
     // Each record is a second and a stamp.

@@ -60,6 +60,41 @@ public sealed class JudgingTests : LiveTest
     }
 
     [Fact]
+    public void ParadeSectionCountsItsButtonsAndItsFramesFromItsOwnStart()
+    {
+        UseHud(SELECT_LIVE_ID.SOMNEL_PARADE, "Parade");
+        var parade = Part<IngameParadeRunway>();
+        for (var section = 0; section < 2; section++)
+            parade.Init(new() { end_time = 5, list = [.. Enumerable.Repeat(new RunwayActionDataStruct { pos_frame = 30, draw_start_frame = 20, move_start_frame = 10 }, 2)] });
+        Assert.Equal(["B001", "B001", "B002", "B002"],
+            Scene.UI.ParadeRunwayRoot!.GetAllInChildren<HudButton>(true).Select(button => button.Name).Order());
+
+        RunTo(1.25);
+        List<string> started = [];
+        AfterNextScriptStep = () => started = Logged("IngameParadeRunway.", () => parade.GoStart(1, 4));
+        RunTo(1.25 + Frame);
+        Assert.Equal(["GoStart(1) GameFrame=76.00"], started);
+        Assert.Equal(4, parade.medleyIdx);
+        TapAt(1.25 + 31 * Frame);
+        Assert.Equal(Best, Score.Score);
+    }
+
+    [Fact]
+    public void ARibbonNotesInTheLogWhenItComesOnAndWhenItGoes()
+    {
+        var chart = Chart((2, 0));
+        chart._data.ribbon_st[0] = new() { shape_type = 1, pos_time = 1, draw_start_time = 0.5f, draw_end_time = 1 };
+        var lines = Logged("#0 ribbon_obj=", () =>
+        {
+            StartRhythm(chart);
+            RunTo(2.1);
+        });
+        Assert.Equal(2, lines.Count);
+        Assert.EndsWith(" on: 0.50", lines[0], StringComparison.Ordinal);
+        Assert.EndsWith(" off: 2.00", lines[1], StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void NoteOnARibbonTheChartLacksIsLeftOutAndTheRestPlay()
     {
         var chart = Chart((2, 0), (3, 0));
@@ -115,8 +150,9 @@ public sealed class JudgingTests : LiveTest
         Assert.Equal(1, rhythm.GetFinaleResult().missCnt);
     }
 
+    // A sequence counts from the frame in which it starts, that frame's length included, however late it falls.
     [Fact]
-    public void StallsAtTheStartAndInTheMiddleLeaveTheNotesOnTheClock()
+    public void ASequenceCountsFromItsStartAndAStallInTheMiddleLeavesTheNotesOnTheClock()
     {
         var rhythm = Part<IngameRhythmAction>();
         rhythm.Init(Chart((2, 0)));
@@ -126,7 +162,7 @@ public sealed class JudgingTests : LiveTest
         GameLoop.Tick(0.5, draw: false);
         RunTo(2.2);
         GameLoop.Tick(0.5, draw: false);
-        PressAt(3);
+        PressAt(2.9);
         Assert.Equal(Best, Score.Score);
         Assert.Equal(0, Vector2.Distance(RibbonPath.Of(1).Target, Scene.UI.RhythmRoot!.FindDeep("Heart")!.Box.AnchoredPosition),
             10f);

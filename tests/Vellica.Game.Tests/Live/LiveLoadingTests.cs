@@ -1,6 +1,8 @@
 using Vellica.Engine.Assets;
 using Vellica.Engine.Timing;
 using Vellica.Game.Live.Play;
+using Vellica.Game.Live.Play.Hud;
+using Vellica.Game.Live.Play.Tools;
 using Vellica.Game.Scenes.Photos.Album;
 
 namespace Vellica.Game.Tests.Live;
@@ -91,4 +93,56 @@ public sealed class LiveLoadingTests : LiveTest
             Directory.Delete(folder, recursive: true);
         }
     }
+
+    [Fact]
+    public void ALivePhotoIsAPlainPictureInTheLivesFolderAndCanBeWrittenAgainUnderAnotherName() => GraphicsThread.Run(() =>
+    {
+        var capture = Scene.Owner.Add<InGameLiveCapture>();
+        Assert.False(capture.SaveImageTextureToPng(Folder, "/none", extension: true));
+        capture.CaptureShot();
+        Frames(2);
+        Complete(() => capture.Saving);
+
+        var again = Path.Combine(Folder, "photos");
+        Assert.True(capture.SaveImageTextureToPng(again, "/again", extension: true));
+        Assert.True(capture.SaveImageTextureToPng(again, "/raw", extension: false));
+        var shot = InGameLiveCapture.PhotoFolder + capture.m_CaptName;
+        foreach (var file in (string[])[shot, again + "/again.png", again + "/raw"])
+        {
+            // The colour type of the picture's header: 2 is RGB, without alpha.
+            Assert.Equal(2, File.ReadAllBytes(file)[25]);
+        }
+    });
+
+    // Each kind of HUD holds the roots of its own parts, some of them under a name that another kind gives another part.
+    [Theory]
+    [InlineData(SELECT_LIVE_ID.TV_LIVE, "TVLive", nameof(IngameUI.RunwayRoot), "RunwayAction")]
+    [InlineData(SELECT_LIVE_ID.SOMNEL_PARADE, "Parade", nameof(IngameUI.ParadeRunwayRoot), "RunwayAction")]
+    [InlineData(SELECT_LIVE_ID.SOMNEL_PARADE, "Parade", nameof(IngameUI.RunwayRoot), null)]
+    [InlineData(SELECT_LIVE_ID.SOMNEL_THERATR, "Theater", nameof(IngameUI.TheaterMemberRoot), "TheaterMemberAction")]
+    [InlineData(SELECT_LIVE_ID.SOMNEL_THERATR, "Theater", nameof(IngameUI.TheaterIllusionRoot), "TheaterIllusionAction")]
+    [InlineData(SELECT_LIVE_ID.SOMNEL_THERATR, "Theater", nameof(IngameUI.TheaterVaeruRoot), "TheaterVaeruAction")]
+    [InlineData(SELECT_LIVE_ID.SOMNEL_THERATR, "Theater", nameof(IngameUI.TheaterTinkletRoot), "TheaterTinkletAction")]
+    [InlineData(SELECT_LIVE_ID.ZENTH_CHALLENGE, "ZenthChallenge", nameof(IngameUI.ZenthChallengeStageupRoot), "LightupdateAction")]
+    [InlineData(SELECT_LIVE_ID.ZENTH_CHALLENGE, "ZenthChallenge", nameof(IngameUI.LightupdateRoot), null)]
+    [InlineData(SELECT_LIVE_ID.ZENTH_GP, "ZenthGP", nameof(IngameUI.ZenthChallengeZenthChangeRoot), "ZenthChallengeZenthChange")]
+    [InlineData(SELECT_LIVE_ID.ZENTH_GP, "ZenthGP", nameof(IngameUI.ZenthChallengeRhythmRoot), "ZenthChallengeRhythm")]
+    [InlineData(SELECT_LIVE_ID.ZENTH_GP, "ZenthGP", nameof(IngameUI.ZenthChallengeEmblemRoot), "ZenthChallengeEmblem")]
+    [InlineData(SELECT_LIVE_ID.SUPER_LUM_HOUR, "Lumhour", nameof(IngameUI.LumhourRendaRoot), "RendaAction")]
+    [InlineData(SELECT_LIVE_ID.SUPER_LUM_HOUR, "Lumhour", nameof(IngameUI.LumhourWatchRoot), "WatchAction")]
+    [InlineData(SELECT_LIVE_ID.SUPER_LUM_HOUR, "Lumhour", nameof(IngameUI.LumhourZenthChangeRoot), "ZenthChangeAction")]
+    [InlineData(SELECT_LIVE_ID.SUPER_LUM_HOUR, "Lumhour", nameof(IngameUI.LumhourRhythmRoot), "RhythmAction")]
+    [InlineData(SELECT_LIVE_ID.SUPER_LUM_HOUR, "Lumhour", nameof(IngameUI.LumhourRouletteRoot), "RouletteAction")]
+    [InlineData(SELECT_LIVE_ID.SUPER_LUM_HOUR, "Lumhour", nameof(IngameUI.RhythmRoot), null)]
+    public void EachHudHoldsThePartsRootsUnderItsOwnNames(SELECT_LIVE_ID live, string hud, string root, string? child)
+    {
+        UseHud(live, hud);
+        var found = (SceneObject?)typeof(IngameUI).GetProperty(root)!.GetValue(Scene.UI);
+        Assert.Equal(child, found?.Name);
+        Assert.Equal("PhotoButton", Scene.UI.PhotoButtonRoot?.Name);
+    }
+
+    [Fact]
+    public void TheLiveAnswersTheSceneMachineOnceThatItHasUnloaded() =>
+        Assert.Equal([false, true, false], [Scene.Unload(), Scene.Unload(), Scene.Unload()]);
 }

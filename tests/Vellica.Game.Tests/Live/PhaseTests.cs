@@ -11,12 +11,12 @@ public sealed class PhaseTests : LiveTest
     // The song for six idols has a third rhythm sequence in the place of the runway; a pair live starts its own at the
     // runway's start. A closet roulette starts the emblem, the Lumhour's second timing its roulette, never both.
     [Theory]
-    [InlineData(SELECT_LIVE_ID.TV_LIVE, 12, "RUNWAY", "IngameRhythmAction")]
+    [InlineData(SELECT_LIVE_ID.TV_LIVE, 12, "RUNWAY", "IngameRhythmAction.GoStart(2,0) GameTime=0.000")]
     [InlineData(SELECT_LIVE_ID.PAIR_LIVE, 5, "RUNWAY", "")]
-    [InlineData(SELECT_LIVE_ID.PAIR_LIVE, 5, "PAIR_RUNWAY_START", "IngameRhythmAction")]
-    [InlineData(SELECT_LIVE_ID.ZENTH_CHALLENGE, 1, "SCENE_CLOSET_ROULETTE", "IngameZenthChallengeEmblem")]
-    [InlineData(SELECT_LIVE_ID.ZENTH_GP, 5, "ZENTH_GRANDPRIX_CLOSET_ROULETTE", "IngameZenthChallengeEmblem")]
-    [InlineData(SELECT_LIVE_ID.SUPER_LUM_HOUR, 1, "SCENE_GAME_TIMING2", "IngameLumhourRouletteAction")]
+    [InlineData(SELECT_LIVE_ID.PAIR_LIVE, 5, "PAIR_RUNWAY_START", "IngameRhythmAction.GoStart(2,0) GameTime=0.000")]
+    [InlineData(SELECT_LIVE_ID.ZENTH_CHALLENGE, 1, "SCENE_CLOSET_ROULETTE", "emblemStartFrame=0.00")]
+    [InlineData(SELECT_LIVE_ID.ZENTH_GP, 5, "ZENTH_GRANDPRIX_CLOSET_ROULETTE", "emblemStartFrame=0.00")]
+    [InlineData(SELECT_LIVE_ID.SUPER_LUM_HOUR, 1, "SCENE_GAME_TIMING2", "emblemStartFrame=0.00")]
     public void APhaseStartsThePartsThatItNamesAndNoOthers(SELECT_LIVE_ID live, int song, string phase, string started)
     {
         PlayAs(live, song);
@@ -41,20 +41,41 @@ public sealed class PhaseTests : LiveTest
         stageUp.Init(new() { list = [new() { unit = [.. Enumerable.Repeat(new LightupdateActionDataStructUnit { success_button_num = 2 }, 4)] }] });
         Scene.ZenthChallengeZenthChangeAction = Part<IngameZenthChallengeZenthChangeAction>();
 
-        Assert.Equal(["IngameZenthChallengeZenthChangeAction"], Started(phase));
+        Assert.Equal(["zenthChangeStartFrame=0.00"], Started(phase));
         Frames();
         Assert.Equal(stageUpStays, Scene.UI.ZenthChallengeStageupRoot != null);
     }
 
-    /// <summary>Runs the phase, and answers the parts that it started.</summary>
+    // A phase entry without data is only noted; one that names no phase is a fault of the script.
+    [Theory]
+    [InlineData(new string[0], LogLevel.Info, "[QyxAct_SetupScene]data nothing")]
+    [InlineData(new[] { "BOGUS" }, LogLevel.Warning, "[QyxAct_SetupScene]Unknown phase BOGUS")]
+    [InlineData(new[] { "SOMNEL", "x" }, LogLevel.Info, "[QyxAct_SetupScene]SOMNELTIME")]
+    public void APhaseEntryNotesThePhaseItNames(string[] data, LogLevel level, string line)
+    {
+        List<(LogLevel, string)> lines = [];
+        void Record(LogLevel seen, string text) => lines.Add((seen, text));
+        var wasVerbose = Log.Verbose;
+        Log.Verbose = true;
+        Log.Written += Record;
+        Sys.Ingame.SetupActionData(new SO_ActionData { _list = [ActionDataStruct.Of(1, SETUP_SCENE, data)] });
+        Sys.Ingame.ActController.SceneNo = SETUP_SCENE_NO.INTRO;
+        Sys.Ingame.ActController.Execute(1);
+        Log.Written -= Record;
+        Log.Verbose = wasVerbose;
+
+        Assert.Contains((level, line), lines);
+        Assert.Equal(data is ["SOMNEL", ..] ? SETUP_SCENE_NO.SOMNELTIME : SETUP_SCENE_NO.INTRO, Sys.Ingame.ActController.SceneNo);
+    }
+
+    /// <summary>Runs the phase, and answers what the log noted of the parts that it started.</summary>
     private static IEnumerable<string> Started(string phase)
     {
-        const string Start = ".GoStart() StartFrame=";
         var lines = Logged("", () =>
         {
             Sys.Ingame.SetupActionData(new SO_ActionData { _list = [ActionDataStruct.Of(1, SETUP_SCENE, phase)] });
             Sys.Ingame.ActController.Execute(1);
         });
-        return lines.Where(line => line.Contains(Start, StringComparison.Ordinal)).Select(line => line[..line.IndexOf(Start, StringComparison.Ordinal)]);
+        return lines.Where(line => line.Contains("StartFrame=", StringComparison.Ordinal) || line.Contains(".GoStart(", StringComparison.Ordinal));
     }
 }

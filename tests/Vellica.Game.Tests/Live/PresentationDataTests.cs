@@ -32,7 +32,6 @@ public sealed partial class PresentationDataTests : BackendTest
         WriteTemplate("InGame3D/TheaterManager", "InGame3D/TheaterManager");
         WriteTemplate("InGame3D/ZenthliveManager", "InGame3D/ZenthliveManager");
         WriteTemplate("InGame3D/LumhoursManager", "InGame3D/LumhoursManager");
-        Log.Written += Record;
         var list = new QyxMotionListData
         {
             parameter_list =
@@ -46,11 +45,8 @@ public sealed partial class PresentationDataTests : BackendTest
         }
     }
 
-    private List<string> Warnings { get; } = [];
-
     public override void Dispose()
     {
-        Log.Written -= Record;
         Resources.PackagedFolder = _packagedBefore;
         base.Dispose();
     }
@@ -138,12 +134,6 @@ public sealed partial class PresentationDataTests : BackendTest
         var bytes = Bundle.Write(new StoredAsset(Path.GetFileName(assetPath), kind, content));
         BundleCipher.Encipher(file, bytes, Keys.BundleKey, Keys.BundleOffset);
         AtomicFile.Write(file, bytes);
-    }
-
-    private void Record(LogLevel level, string message)
-    {
-        if (level == LogLevel.Warning)
-            Warnings.Add(message);
     }
 
     /// <summary>Motion files that tell which row of a list was loaded by the name of their clip.</summary>

@@ -23,6 +23,17 @@ public sealed class NicknameTests
         Assert.True(notice is null ? verdict.Notice is null : verdict.Notice!.Contains(notice));
     }
 
+    // A new idol wears nothing yet: each of her outfit's slots is there, and empty, so that the creation sends five empty ids.
+    [Fact]
+    public void ANewIdolHasEveryOutfitSlotEmpty()
+    {
+        var idol = SceneCharaRemakeName.CreateNewCharacter();
+
+        CoordinateItemsDataModel?[] slots = [idol.coordinateSet, idol.tops, idol.bottoms, idol.shoes, idol.hairAccessory];
+        Assert.All(slots, slot => Assert.Equal("", slot?.coordinateItemId));
+        Assert.Equal(("", 0), (idol.name, idol.characterId));
+    }
+
     // She is shown in what she wears only while she still owns it; lesson wear stands in for the rest, and nothing for a
     // hair accessory.
     [Theory]

@@ -118,6 +118,24 @@ public sealed class PromiseListTests : ScriptedServerTest
         Assert.Equal("F", slots[0].FindDeep("Letter")!.Require<Label>().PlainText);
     }
 
+    // A promise that is not a live is a shoot, whatever its genre says.
+    [Theory]
+    [InlineData(PromiseGenre.LIVE, "ライブ")]
+    [InlineData(PromiseGenre.SNAPROUND, "スナップラウンド")]
+    [InlineData((PromiseGenre)0, "スナップラウンド")]
+    public void TheDetailNamesTheGenre(PromiseGenre genre, string shown)
+    {
+        new SceneObject("Lobby").Add<PromiseListManager>();
+        var detail = PromiseDetail.Layout().In(Ui.Root("Root").Owner);
+        detail.Init([]);
+        var promise = Promise("p1", members: 0);
+        promise.promise.promiseGenre = genre;
+
+        detail.Open(promise, isTutorial: false, isPossessSong: true, []);
+
+        Assert.Equal(shown, detail.Owner.FindDeep("Genre")!.Require<Label>().PlainText);
+    }
+
     private static PromiseDataModel Dressed(string? tops, PromiseRank rank, string tag) => new()
     {
         maxEntry = 3,

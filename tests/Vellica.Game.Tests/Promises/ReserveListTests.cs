@@ -34,6 +34,27 @@ public sealed class ReserveListTests : ScriptedServerTest
         Assert.Single(list.Owner.GetAllInChildren<PromiseReserveItem>(), row => row.Owner.ActiveInHierarchy);
     }
 
+    // Each called-off promise has a notice of its own, on one line, its title as typed; passing one on is noted in the log.
+    [Fact]
+    public void EachCalledOffPromiseIsToldInTurn()
+    {
+        var list = PromiseReserveList.Layout().In(Sys.CmnUI.GeneralUI);
+        Server.Reply("""[{"promiseGenre":1,"title":"A"},{"promiseGenre":2,"title":"<b>B</b>"}]""");
+        Server.Reply("[]");
+        list.Open(null);
+        Frames(60);
+
+        Assert.Contains("ライブプロミス \"A\" は主催者によりキャンセルされました。", Shown());
+        var logged = Logged("確認ダイアログ", () => Press(Sys.CmnUI.GeneralUI, "つぎへ"));
+
+        Assert.Equal(["：つぎへ"], logged);
+        Assert.Contains("スナップラウンドプロミス \"<b>B</b>\" は主催者によりキャンセルされました。", Shown());
+        Press(Sys.CmnUI.GeneralUI, "とじる");
+    }
+
+    private static IEnumerable<string> Shown() => Sys.CmnUI.GeneralUI.GetAllInChildren<Label>()
+        .Where(label => label.Owner.ActiveInHierarchy).Select(label => label.PlainText);
+
     public override void Dispose()
     {
         Errors.RemoveAll(error => error.StartsWith("[SysAtom]", StringComparison.Ordinal)

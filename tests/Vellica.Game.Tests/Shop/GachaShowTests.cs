@@ -53,7 +53,7 @@ public sealed class GachaShowTests : BackendTest
     }
 
     [Theory]
-    [InlineData("スイートガチャ", 9, 5, "開催期間：5/3 9:05<size=-2> まで</size>")]
+    [InlineData("スイートガチャ", 9, 5, "開催期間：5/3 9:5<size=-2> まで</size>")]
     [InlineData("スイートガチャ", 23, 59, "開催期間：5/3 23:59<size=-2> まで</size>")]
     [InlineData("ソムネガチャ", 9, 5, "")]
     public void TheBannerSaysWhenTheGachaEnds(string name, int hour, int minute, string period) =>

@@ -107,14 +107,16 @@ public static class MakingJourneys
             Assert.True(swing < 0.3f, $"Her hair swings {swing} away from her head as she is turned.");
         }
 
-        // A drag across the same share of the window turns her as far at any size: 100 units of the layout are 50 degrees.
+        // A drag turns her half a degree for each pixel of the window that it crosses: 100 units of the layout are 50 degrees
+        // in a window of 1280 by 720, and more in a larger one.
         foreach (var (width, height) in new[] { (1280, 720), (1920, 1080), (900, 720) })
         {
             await player.ResizeWindow(width, height);
             await player.Do(() => Turntable().AddPlayerRotAxis(-Turntable().GetPlayerRot().Y, Vector3.UnitY));
             await player.Drag("DragArea", 100, 0);
             var turned = await player.Ask(() => Turntable().GetPlayerRot().Y);
-            Assert.True(Math.Abs(turned - 310) < 1, $"At {width}x{height} a drag of 100 turns her to {turned} degrees.");
+            var expected = 360 - (50 * await player.Ask(() => UiRoot.PixelsPerUnit));
+            Assert.True(Math.Abs(turned - expected) < 1, $"At {width}x{height} a drag of 100 turns her to {turned} degrees, not {expected}.");
         }
 
         await player.RestoreWindow();

@@ -232,6 +232,7 @@ public static class ShopJourneys
         await player.Tap("はい");
         await player.Tap("￥3,000");
         await player.Shows("store");
+        await player.Expects("OnPurchaseFailed: FAIL.");
         await player.Tap("キャンセル");
         await player.Sees("購入をキャンセルしました。");
         await player.Tap("とじる");

@@ -3,7 +3,7 @@ using Vellica.Content.Modelling;
 
 namespace Vellica.Content.Idols.Faces;
 
-/// <summary>A skin colour, with its textures for the body and the face.</summary>
+/// <summary>A skin colour, with its textures for the body and the face, which the eyelids share.</summary>
 public sealed record SkinTone(int Id, SKColor Colour)
 {
     private const int Pixels = 256;
@@ -12,8 +12,6 @@ public sealed record SkinTone(int Id, SKColor Colour)
         Pigments.FromVector(Colour.ToVector() * new Vector4(1, 0.6f, 0.72f, 1) + new Vector4(0.06f, 0.02f, 0.02f, 0));
 
     public Artwork Body() => Artwork.Plain($"QKCW1000_S{Id:00}T01MC", Colour);
-
-    public Artwork Eyelid() => Artwork.Plain($"QKCW1000_F{Id:00}T02MC", Colour);
 
     public Artwork Face() => new($"QKCW1000_F{Id:00}T01MC", Pixels, Pixels, Colour, canvas =>
     {

@@ -30,6 +30,9 @@ internal static class Device
 
     public static bool IsSoftware { get; private set; }
 
+    /// <summary>The compressed formats that the context samples as they are; empty until a context is made.</summary>
+    public static IReadOnlySet<TextureFormat> CompressedFormats { get; private set; } = new HashSet<TextureFormat>();
+
     /// <summary>Skinned meshes are bent by the processor rather than in every pass's vertex stage: so when that runs there.</summary>
     public static bool PosesSkins { get; set; }
 
@@ -43,11 +46,30 @@ internal static class Device
         PosesSkins = IsSoftware;
         if (IsSoftware)
             NativeHeap.KeepFreedMemory();
+        CompressedFormats = ReadCompressedFormats(_gl);
         _gl.DepthFunc(DepthFunction.Lequal);
         _gl.Disable(EnableCap.Dither);
 
         // The first call of an entry point binds it, which allocates; the hand-over's flushes would otherwise bind it mid-frame.
         _gl.Flush();
+    }
+
+    // An ETC2 decoder reads ETC1 data too, so a card that takes either takes the older format.
+    private static HashSet<TextureFormat> ReadCompressedFormats(GL gl)
+    {
+        var count = gl.GetInteger(GetPName.NumCompressedTextureFormats);
+        var formats = new int[Math.Max(count, 0)];
+        if (formats.Length > 0)
+            gl.GetInteger(GetPName.CompressedTextureFormats, formats);
+
+        const int Etc1 = 0x8D64, Etc2 = (int)GLEnum.CompressedRgb8Etc2;
+        var supported = new HashSet<TextureFormat>();
+        if (formats.Contains(Etc2))
+            supported.UnionWith([TextureFormat.ETC_RGB4, TextureFormat.ETC2_RGB]);
+        else if (formats.Contains(Etc1))
+            supported.Add(TextureFormat.ETC_RGB4);
+
+        return supported;
     }
 
     public static void SetState(BlendMode blend, CullMode cull, bool depthTest, bool depthWrite)

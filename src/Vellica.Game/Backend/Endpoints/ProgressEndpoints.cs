@@ -23,7 +23,7 @@ internal sealed class GetBadgeDataEndpoint()
 internal sealed class GetMyTutorialProgressEndpoint()
     : AsyncEndpoint<EmptyRequest, MyTutorialProgressDataModel>(Routes.GetMyTutorialProgress)
 {
-    // Callers get the holder itself, so that they also see later progress.
+    // Callers get the holder itself, so that they also see later progress; a reply with no record leaves it as it was.
     protected override MyTutorialProgressDataModel GetResponse(string resStr)
     {
         MyTutorialProgressDataModel.instance.Init(base.GetResponse(resStr));

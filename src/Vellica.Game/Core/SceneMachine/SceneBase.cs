@@ -97,10 +97,11 @@ public abstract class SceneBase : Component
     }
 
     /// <summary>Loads the menus' sounds and starts their usual music, which goes on undisturbed if it is playing already.</summary>
-    protected static async Task PlayMenuMusic(string voiceSheet = "MenuVoice")
+    protected static async Task PlayMenuMusic(string voiceSheet = "MenuVoice", bool loadsMusic = true)
     {
         const string Sheet = "BGM_BASE", Music = "BGM_FE_MENU_09";
-        Sys.Atom.LoadBank(Sheet, "BGM_MENU/BGM_BASE");
+        if (loadsMusic)
+            Sys.Atom.LoadBank(Sheet, "BGM_MENU/BGM_BASE");
         Sys.Atom.LoadBank("Menu", "SE/Menu");
         Sys.Atom.LoadBank(voiceSheet, "VO_MENU/" + voiceSheet);
         await Wait.While(Sys.Atom.IsLoadingACB, Sys.QyxScene.Token);

@@ -6,22 +6,39 @@ public sealed class SysApp : Singleton<SysApp>
     public int OriginalScreenWidth = 1920;
     public int OriginalScreenHeight = 1080;
 
-    /// <summary>The capped size for off-screen pictures. The window itself is always drawn at its true size.</summary>
+    /// <summary>
+    /// The capped size for off-screen pictures. The window itself keeps the size that the player gave it: a desktop game
+    /// does not take the screen over at a lower resolution.
+    /// </summary>
     public int RenderScreenWidth = 1152;
 
     public int RenderScreenHeight = 648;
 
     protected override void Initialize()
     {
-        Log.Info($"[SysApp] Target : {Environment.OSVersion.Platform}");
+        Log.Warning($"[SysApp] Target : {Environment.OSVersion.Platform}");
         (OriginalScreenWidth, OriginalScreenHeight) = (Screen.Width, Screen.Height);
         Log.Info($"[SysApp] OriginalScreen {OriginalScreenWidth}x{OriginalScreenHeight}");
 
-        RenderScreenWidth = Math.Min(RenderScreenWidth, OriginalScreenWidth);
-        RenderScreenHeight = Calc.RoundToInt(RenderScreenWidth / ((float)OriginalScreenWidth / OriginalScreenHeight));
+        (RenderScreenWidth, RenderScreenHeight) = RenderSize(RenderScreenWidth, OriginalScreenWidth, OriginalScreenHeight);
         Log.Info($"[SysApp] RenderScreen {RenderScreenWidth}x{RenderScreenHeight}");
 
         Log.Verbose = false;
         Rng.Seed(Environment.TickCount);
+
+        Background.Priority = ThreadPriority.BelowNormal;
+        Log.Info($"[SysApp] App LoadingThreadPriority : {Background.Priority}");
+        foreach (var format in (ReadOnlySpan<TextureFormat>)[TextureFormat.ETC_RGB4, TextureFormat.ETC2_RGB])
+        {
+            if (Graphics.SupportsTextureFormat(format))
+                Log.Info($"[SysApp] TextureFormat.{format}");
+        }
+
+        Log.Info($"[SysApp] AB_ROOT : {QyxDef.STR_AB_ROOT}");
+        Log.Info($"[SysApp] AUDIO_ROOT : {QyxDef.STR_AUDIO_ROOT}");
     }
+
+    /// <summary>A screen wider than the cap keeps its shape at the capped width; a narrower one is taken as it is.</summary>
+    public static (int Width, int Height) RenderSize(int cap, int screenWidth, int screenHeight) =>
+        cap < screenWidth ? (cap, Calc.RoundToInt(cap / ((float)screenWidth / screenHeight))) : (screenWidth, screenHeight);
 }

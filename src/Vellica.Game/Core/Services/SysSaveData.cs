@@ -30,7 +30,7 @@ public sealed class SysSaveData : Singleton<SysSaveData>
 
     protected override void Initialize()
     {
-        Log.Info("[SaveData] Initialize");
+        Log.Warning("[SaveData] Initialize");
         UnlockVerify();
     }
 }

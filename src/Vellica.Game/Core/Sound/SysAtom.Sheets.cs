@@ -13,16 +13,11 @@ public sealed partial class SysAtom
         }
 
         var path = PreferDownloaded(file_path);
-        if (FindSheet(cuesheet_name) is { } registered)
+        if (FindSheet(cuesheet_name) is not null)
         {
-            // The shared sheets (the menu's music, sounds and voice) outlive the scene that loaded them, and each scene asks for
-            // those it plays whatever way it came: the same sheet under its name is there already, read from its packaged copy
-            // if it was loaded before a download. Another sheet under that name would be a mistake that plays the wrong sounds.
-            var said = $"[SysAtom] 既に登録済みのキューシート名です : {cuesheet_name}";
-            if (registered.AcbFile == path || registered.Packaged.Sheet == file_path)
-                Log.Info(said);
-            else
-                Log.Warning($"{said} ({registered.AcbFile}, not {path})");
+            // The shared sheets (the menu's music, sounds and voice) outlive the scene that loaded them, and each scene asks
+            // again for those it plays: the first registration stands.
+            Log.Warning($"[SysAtom] 既に登録済みのキューシート名です : {cuesheet_name}");
         }
         else if (acbLoadReqList.Find(entry => entry.AcbFile == path) is { } first)
         {
@@ -71,7 +66,7 @@ public sealed partial class SysAtom
             }
 
             acbLoadReqList.Remove(entry);
-            Log.Info($"[SysAtom] キューシート解放 : {cuesheet_name} : 残り={acbLoadReqList.Count}");
+            Log.Warning($"[SysAtom] キューシート解放 : {cuesheet_name} : 残り={acbLoadReqList.Count}");
         }
     }
 
@@ -92,7 +87,7 @@ public sealed partial class SysAtom
     {
         var read = Sys.AudioFile.LoadReqAsync(path, () => AddToLibrary(name, streamPath), is_buf_pin: true);
         acbLoadReqList.Add(new AcbLoadReq(name, name, path, read));
-        Log.Info($"[SysAtom] キューシート名登録 : {name}");
+        Log.Warning($"[SysAtom] キューシート名登録 : {name}");
     }
 
     private void AddToLibrary(string name, string? streamPath)

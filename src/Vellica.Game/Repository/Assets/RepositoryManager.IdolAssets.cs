@@ -6,7 +6,7 @@ public sealed partial class RepositoryManager
 
     public SceneObject? GetCharacterBasePose() => Load<SceneObject>("Convert/models/XJ_Basepose_Body1");
 
-    public SceneObject? GetMascotModel() => Load<SceneObject>(ActorFolder + "mascot/qkmh1001");
+    public SceneObject? GetMascotModel() => Load<SceneObject>("convert/models/actor/mascot/qkmh1001");
 
     /// <summary>The original of a part model, which its users clone.</summary>
     /// <remarks>
@@ -31,25 +31,24 @@ public sealed partial class RepositoryManager
 
     public Texture? GetVaeruGoldTexture(string textureName) => GetCharacterPartTexture(textureName + "_A01T02GL", "vaeru");
 
-    public Texture? GetSkinBodyTexture(string? textureName) => LoadSkin(SkinPath(textureName, 'S', 1));
+    public Texture? GetSkinBodyTexture(string? textureName) => LoadSkin(SkinPath(textureName, 'S'));
 
-    public Texture? GetSkinFaceTexture(string? textureName) => LoadSkin(SkinPath(textureName, 'F', 1));
+    public Texture? GetSkinFaceTexture(string? textureName) => LoadSkin(SkinPath(textureName, 'F'));
 
-    public Texture? GetSkinFaceEyelidTexture(string? textureName) => LoadSkin(SkinPath(textureName, 'F', 2));
+    // The eyelids take the face's own texture.
+    public Texture? GetSkinFaceEyelidTexture(string? textureName) => GetSkinFaceTexture(textureName);
 
-    public Task<Texture?> GetSkinBodyTextureAsync(string? textureName) => LoadSkinAsync(SkinPath(textureName, 'S', 1));
+    public Task<Texture?> GetSkinBodyTextureAsync(string? textureName) => LoadSkinAsync(SkinPath(textureName, 'S'));
 
-    public Task<Texture?> GetSkinFaceTextureAsync(string? textureName) => LoadSkinAsync(SkinPath(textureName, 'F', 1));
+    public Task<Texture?> GetSkinFaceTextureAsync(string? textureName) => LoadSkinAsync(SkinPath(textureName, 'F'));
 
-    public Task<Texture?> GetSkinFaceEyelidTextureAsync(string? textureName) => LoadSkinAsync(SkinPath(textureName, 'F', 2));
+    public Task<Texture?> GetSkinFaceEyelidTextureAsync(string? textureName) => GetSkinFaceTextureAsync(textureName);
 
     private static string PartPath(string name, string? folder) => $"{ActorFolder}{folder ?? name.Split('_')[0]}/{name}";
 
     /// <summary>The skin colours "A" to "D" are numbered 1 to 4 in the names of their textures.</summary>
-    private static string? SkinPath(string? letter, char part, int sheet) =>
-        letter is [>= 'A' and <= 'D' and var colour]
-            ? PartPath($"QKCW1000_{part}0{colour - 'A' + 1}T0{sheet}MC", "QKCW0000")
-            : null;
+    private static string? SkinPath(string? letter, char part) =>
+        letter is [>= 'A' and <= 'D' and var colour] ? PartPath($"QKCW1000_{part}0{colour - 'A' + 1}T01MC", "QKCW0000") : null;
 
     private static Texture? LoadSkin(string? path) => path is null ? null : Load<Texture>(path);
 

@@ -11,7 +11,7 @@ public sealed partial class RepositoryManager
         SELECT_LIVE_ID.ZENTH_CHALLENGE or SELECT_LIVE_ID.ZENTH_GP => "data/ingame/zenth_challenge/",
         SELECT_LIVE_ID.SUPER_LUM_HOUR => "data/ingame/lum_hour/",
         SELECT_LIVE_ID.PAIR_LIVE => "data/ingame/pair/",
-        _ => throw new ArgumentException($"A live of type {type} has no action scripts.", nameof(type)),
+        _ => throw new ArgumentException(),
     };
 
     public SceneObject? GetAnimation(string path, string motionName) => Load<SceneObject>(path + motionName, "@" + motionName);

@@ -88,9 +88,13 @@ public sealed partial class RepositoryManager
         var promise = promiseData.promise;
         if (!promise.IsOfficialPromise && promise.joinLimitation is not (JoinLimitation.OFFICIAL or JoinLimitation.AUTO_MATCH))
         {
-            // A stable sort, so that members who joined in the same second stay in line with the caller's lists.
-            promiseData.participants =
-                [.. promiseData.participants.OrderBy(member => WireDate.ParseOr(member.joinedPromiseAt, DateTime.MaxValue))];
+            // In place, for the screens that hold the list; and stable, so that members who joined in the same second stay in line
+            // with the caller's lists.
+            var members = promiseData.participants;
+            List<PromiseParticipantDataModel> inOrder =
+                [.. members.OrderBy(member => WireDate.ParseOr(member.joinedPromiseAt, DateTime.MaxValue))];
+            members.Clear();
+            members.AddRange(inOrder);
         }
     }
 

@@ -203,7 +203,7 @@ public sealed partial class RepositoryManager
             return;
         }
 
-        Log.Info($"UnloadloadedAsset() cnt={loadedAssets.Count}");
+        Log.Warning($"UnloadloadedAsset() cnt={loadedAssets.Count}");
         foreach (var bundle in loadedAssets.Values)
         {
             bundle.Close();

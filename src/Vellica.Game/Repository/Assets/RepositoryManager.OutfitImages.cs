@@ -4,6 +4,8 @@ public sealed partial class RepositoryManager
 {
     private const int PlaceholderSize = 100;
 
+    private static readonly string[] SelectPrefixes = ["t_item", "b_item", "s_item", "a_item"];
+
     private readonly Dictionary<string, Sprite> m_BrandThumbnailCache = [];
 
     /// <summary>A new grey square that stands in for a missing picture.</summary>
@@ -33,7 +35,7 @@ public sealed partial class RepositoryManager
     /// <param name="itemId">The picture's number.</param>
     /// <param name="itemCategory">1 to 4: tops, bottoms, shoes, accessory.</param>
     public Texture? GetCoordinateItemSelectImage(int itemId, int itemCategory) => itemCategory is >= 1 and <= 4
-        ? Load<Texture>($"HUD/coordselect/{"tbsa"[itemCategory - 1]}_item{itemId:00}")
+        ? Load<Texture>($"HUD/coordselect/{SelectPrefixes[itemCategory - 1]}{itemId:00}")
         : throw new ArgumentOutOfRangeException(nameof(itemCategory));
 
     public Texture? GetCoordinateItemHashTagImage(string hashTagType) => Load<Texture>("HUD/coordselect/" + hashTagType switch

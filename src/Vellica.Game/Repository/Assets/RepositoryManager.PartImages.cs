@@ -2,6 +2,8 @@ namespace Vellica.Game.Repository;
 
 public sealed partial class RepositoryManager
 {
+    private const string PartThumbnails = "hud/characterparts";
+
     private static readonly (PartType Type, string Name, string Folder, string Key)[] PartKinds =
     [
         (PartType.FACE, "FaceType", "style_face", "face"),
@@ -13,26 +15,31 @@ public sealed partial class RepositoryManager
         (PartType.SKIN_COLOR, "SkinColor", "color_skin", "skincolor"),
     ];
 
-    public Texture? GetCharacterPartImage(PartType charaParts, int fileId) => LoadThumbnail<Texture>(charaParts, fileId);
+    /// <summary>A thumbnail by its number. A kind without thumbnails, such as the voice, names none that exists.</summary>
+    public Texture? GetCharacterPartImage(PartType charaParts, int fileId) =>
+        Array.Find(PartKinds, kind => kind.Type == charaParts) is { Folder: not null } kind
+            ? Load<Texture>($"{PartThumbnails}/{kind.Folder}/CM_{kind.Key}_thumbnail{fileId:00}")
+            : Load<Texture>($"{PartThumbnails}//CM_{{0}}_thumbnail{{1}}");
 
-    /// <param name="charaParts">The kind's name, such as "HairStyle".</param>
+    /// <param name="charaParts">The kind's name, such as "HairStyle", in that case; any other names no folder.</param>
     /// <param name="filename">The thumbnail's name.</param>
     public Sprite? GetCharacterPartSprite(string charaParts, string filename) =>
-        Array.Find(PartKinds, kind => kind.Name == charaParts).Folder is { } folder
-            ? Load<Sprite>($"hud/characterparts/{folder}/{filename}")
-            : null;
+        Load<Sprite>($"{PartThumbnails}/{Array.Find(PartKinds, kind => kind.Name == charaParts).Folder}/{filename}");
 
     /// <param name="charaParts">The kind of part.</param>
     /// <param name="filename">The id of the part's row in the parameter table of that kind.</param>
-    public Sprite? GetCharacterPartSprite(PartType charaParts, string filename) =>
-        LoadThumbnail<Sprite>(charaParts, ThumbnailOf(charaParts, int.Parse(filename, CultureInfo.InvariantCulture)));
+    public Sprite? GetCharacterPartSprite(PartType charaParts, string filename)
+    {
+        var id = int.Parse(filename, CultureInfo.InvariantCulture);
+        var kind = Array.Find(PartKinds, kind => kind.Type == charaParts);
+        if (kind.Folder is null)
+            return Load<Sprite>($"{PartThumbnails}//CM__thumbnail00");
+        return ThumbnailOf(charaParts, id) is { } number
+            ? Load<Sprite>($"{PartThumbnails}/{kind.Folder}/CM_{kind.Key}_thumbnail{number:00}")
+            : null;
+    }
 
     public Texture? GetEvaluationIconImage(string filename) => Load<Texture>("Hud/CharacterParts/Style_Face/" + filename);
-
-    private static T? LoadThumbnail<T>(PartType type, int? number)
-        where T : class => Array.Find(PartKinds, kind => kind.Type == type) is { Folder: not null } kind && number is not null
-            ? Load<T>($"hud/characterparts/{kind.Folder}/CM_{kind.Key}_thumbnail{number:00}")
-            : null;
 
     private static int? ThumbnailOf(PartType type, int id)
     {

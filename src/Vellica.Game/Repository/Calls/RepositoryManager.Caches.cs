@@ -60,13 +60,6 @@ public sealed partial class RepositoryManager
         MyHelpDialogInfo.instance.datas.Clear();
     }
 
-    // The old list is emptied, so that a screen that still holds it cannot show what is out of date.
-    private static void Replace<T>(ref List<T> cache, List<T> fetched)
-    {
-        cache.Clear();
-        cache = fetched;
-    }
-
     private TEndpoint Endpoint<TEndpoint>()
         where TEndpoint : new() => _backEndManager.GetEndpoint<TEndpoint>();
 }

@@ -93,10 +93,7 @@ public sealed partial class RepositoryManager
         return request;
     }
 
-    // Nobody owns the lesson outfit: the server takes a missing piece to mean it.
-    private static string? UnlessLesson(string? itemId) => string.IsNullOrEmpty(itemId) ? null : LessonAsNone(itemId);
-
-    // An empty id still goes, as an empty value: the idol's form sends whatever it is given.
+    // Nobody owns the lesson outfit: the server takes a missing piece to mean it. An empty id still goes, as an empty value.
     private static string? LessonAsNone(string? itemId) => ItemDef.IsLessonCoord(itemId) ? null : itemId;
 
     private static string? UnlessEmpty(string? itemId) => string.IsNullOrEmpty(itemId) ? null : itemId;

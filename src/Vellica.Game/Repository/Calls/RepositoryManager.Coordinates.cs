@@ -28,16 +28,19 @@ public sealed partial class RepositoryManager
         if (MyCoordinateSlotInfo.instance.data?.Exists(slot => slot.slotNo == slotData.slotNo) != true)
             IsRequestedMyCoordinateSlot = true;
 
+        // The practice outfit is what a slot wears when it holds nothing, so it is never saved into one.
         var request = new CoordinateSlotRequest
         {
             name = slotData.name,
-            coordinateTopsId = UnlessLesson(slotData.coordinateTopsId),
-            coordinateBottomsId = UnlessLesson(slotData.coordinateBottomsId),
-            coordinateShoesId = UnlessLesson(slotData.coordinateShoesId),
-            coordinateHairAccessoryId = UnlessEmpty(slotData.coordinateHairAccessoryId),
+            coordinateTopsId = Saved(slotData.coordinateTopsId),
+            coordinateBottomsId = Saved(slotData.coordinateBottomsId),
+            coordinateShoesId = Saved(slotData.coordinateShoesId),
+            coordinateHairAccessoryId = string.IsNullOrEmpty(slotData.coordinateHairAccessoryId) ? null : slotData.coordinateHairAccessoryId,
             slotNo = slotData.slotNo,
         };
         return Endpoint<UpdateCoordinateSlotEndpoint>().Call(request, onSuccess, RouteCheck);
+
+        static string? Saved(string? id) => string.IsNullOrEmpty(id) || ItemDef.IsLessonCoord(id) ? null : id;
     }
 
     public Task<CoordinateSlotPaymentDataModel?> BuyCoordinateSlot(
@@ -55,8 +58,11 @@ public sealed partial class RepositoryManager
     public async Task<List<HashTagMasterDataModel>> GetMyHashTagDataModels(List<CoordinateItemsDataModel>? possessItemList = null)
     {
         possessItemList ??= await GetCoordinateItemDataModels(onError: RouteCheck) ?? [];
+        var started = ServerTime.Now;
         var tags = MasterDataManager.Instance.GetHashTags(possessItemList.ConvertAll(item => item.coordinateItemId));
-        return [.. tags.OrderBy(tag => tag.order)];
+        List<HashTagMasterDataModel> sorted = [.. tags.OrderBy(tag => tag.order)];
+        Log.Info($"<color=red>{ServerTime.Now - started}</color>");
+        return sorted;
     }
 
     public Task<List<ItemsDataModel>?> GetItemList(bool isUpdate = false) =>
@@ -64,14 +70,16 @@ public sealed partial class RepositoryManager
             isUpdate,
             _cacheItemsData,
             () => Endpoint<GetItemsEndpoint>().MasterDataCall(onError: RouteCheck),
-            store: items => Replace(ref _cacheItemsData, items));
+            store: items => _cacheItemsData = items,
+            emptied: _cacheItemsData.Clear);
 
     public Task<List<HasItemsDataModel>?> GetHasItemList(bool isUpdate = false) =>
         _heldItems.Read(
             isUpdate,
             _cacheHasItemsData,
             () => Endpoint<GetHasItemListEndpoint>().Call(),
-            store: items => Replace(ref _cacheHasItemsData, items));
+            store: items => _cacheHasItemsData = items,
+            emptied: _cacheHasItemsData.Clear);
 
     public Task<ExchangeResultCharacterPartsDataModel?> ExchangeCharacterParts(string exchangeItemCharacterPartId) =>
         Endpoint<ExchangeCharacterPartsEndpoint>().Call(new() { exchangeItemCharacterPartId = exchangeItemCharacterPartId });

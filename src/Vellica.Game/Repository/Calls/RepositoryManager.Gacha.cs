@@ -16,7 +16,8 @@ public sealed partial class RepositoryManager
             isRequest,
             _cacheGachaMileageData,
             () => Endpoint<ShopGachaMileageEndpoint>().Call(),
-            store: rewards => Replace(ref _cacheGachaMileageData, rewards));
+            store: rewards => _cacheGachaMileageData = rewards,
+            emptied: _cacheGachaMileageData.Clear);
 
     public Task<ShopGachamyPlayInfoDataModel?> GetMyPlayInfo(bool isRequest = false) =>
         _playInfo.Read(
@@ -51,14 +52,16 @@ public sealed partial class RepositoryManager
             isUpdate,
             _cacheMyGiftsData,
             () => Endpoint<GetMyGiftsEndpoint>().Call(),
-            store: gifts => Replace(ref _cacheMyGiftsData, gifts));
+            store: gifts => _cacheMyGiftsData = gifts,
+            emptied: _cacheMyGiftsData.Clear);
 
     public Task<List<MyGiftDataModel>?> GetMyReceivedGifts(bool isUpdate = false) =>
         _receivedGifts.Read(
             isUpdate,
             _cacheMyReceivedGiftsData,
             () => Endpoint<GetMyReceivedGiftsEndpoint>().Call(),
-            store: gifts => Replace(ref _cacheMyReceivedGiftsData, gifts));
+            store: gifts => _cacheMyReceivedGiftsData = gifts,
+            emptied: _cacheMyReceivedGiftsData.Clear);
 
     public Task<ReceiveMyGiftDataModel?> ReceiveMyGift(IEnumerable<string> giftIdList)
     {

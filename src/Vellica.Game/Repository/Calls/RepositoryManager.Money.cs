@@ -44,7 +44,8 @@ public sealed partial class RepositoryManager
             store: info => _cacheAgeInfoData = info,
             onCached: onSuccess);
 
-    public Task<string?> UpdatetMyAgeInfo(int age, Action<NETWORK_ERROR_CODE>? onError = null)
+    /// <summary>Callers learn of success from the task: <paramref name="onSuccess"/> is taken, like every call's, and never run.</summary>
+    public Task<string?> UpdatetMyAgeInfo(int age, Action<string>? onSuccess = null, Action<NETWORK_ERROR_CODE>? onError = null)
     {
         IsRequestedUpdateAge = true;
         return Endpoint<UpdateMyAgeInfoEndpoint>().Call(new() { age = age }, onError: onError);

@@ -41,6 +41,8 @@ public sealed partial class CharaMakeUIController : MakingScreen
     /// <summary>The number of the voice that she keeps.</summary>
     public uint ChosenVoiceNumber => Number(ChosenVoice);
 
+    protected override string RigName => "Chara Make";
+
     protected override Vector3 ViewPoint => new(0, 13.9f, 18.5f);
 
     /// <summary>The voice that she keeps: the one listed that she chose, else her own if she owns it, else the first voice that she owns.</summary>

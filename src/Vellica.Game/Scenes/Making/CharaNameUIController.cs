@@ -20,6 +20,8 @@ public sealed class CharaNameUIController : MakingScreen
 
     public string CharacterName => _inputtedName;
 
+    protected override string RigName => "Chara Name";
+
     protected override Vector3 ViewPoint => new(0, 12.4f, 27);
 
     /// <summary>What becomes of a typed text: the nickname that it gives, if any, and the notice that it earns, if any.</summary>

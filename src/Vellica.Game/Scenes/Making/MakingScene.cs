@@ -74,7 +74,8 @@ public abstract class MakingScene<TScreen> : SceneBase where TScreen : MakingScr
     }
 
     /// <summary>Builds the screen and the idol, dressed in what she wears unless told otherwise, and starts the music.</summary>
-    protected async Task SetUp(string template, UserCharacterDataModel idol, string voiceSheet, ItemSetData? outfit = null)
+    protected async Task SetUp(
+        string template, UserCharacterDataModel idol, string voiceSheet, ItemSetData? outfit = null, bool loadsMusic = true)
     {
         _CharaMakeUI = Sys.CmnUI.Open<TScreen>(template);
         _CharaMakeUI.CharaMake3D = CharaMake3D;
@@ -88,8 +89,9 @@ public abstract class MakingScene<TScreen> : SceneBase where TScreen : MakingScr
         // The screen covers all that the common camera would draw.
         CharaMake3D.SetCameraVisible(false);
 
-        await PlayMenuMusic(voiceSheet);
+        // The indicator goes while the sounds are still coming: the white covers the wait.
         Sys.CmnUI.CmnLoadingDialog.SetDisp(false, true);
+        await PlayMenuMusic(voiceSheet, loadsMusic);
         await Wait.While(Sys.CmnUI.CmnFade.IsFade, Token);
     }
 

@@ -3,7 +3,7 @@ namespace Vellica.Game.Scenes.Making;
 /// <summary>What the two screens of idol making share: her picture, the drag that turns her, and the flags for the scene.</summary>
 public abstract class MakingScreen : UIController
 {
-    /// <summary>Degrees a turn per pixel of drag in a 1280 by 720 window: a drag across the same share of any window turns her as far.</summary>
+    /// <summary>Degrees a turn per pixel of drag.</summary>
     private const float ROT_SPEED = 0.5f;
 
     private RawImage imageChara = null!;
@@ -20,6 +20,9 @@ public abstract class MakingScreen : UIController
 
     public bool IsBackPress { get; set; }
 
+    /// <summary>The name of the rig that films her.</summary>
+    protected abstract string RigName { get; }
+
     /// <summary>Where the rig that films her stands, from her feet.</summary>
     protected abstract Vector3 ViewPoint { get; }
 
@@ -27,12 +30,12 @@ public abstract class MakingScreen : UIController
     public abstract void SetActiveBackButton(bool active);
 
     public GRender CreateCharaRenderTexture() => GRender.Create(
-        Owner.Name + " View", CharaMake3DController.Place + ViewPoint, new Vector3(0, 180, 0), new Vector2(1024), imageChara, null);
+        RigName, CharaMake3DController.Place + ViewPoint, new Vector3(0, 180, 0), new Vector2(1024), imageChara, null);
 
     /// <summary>Turns her by this frame's sideways drag.</summary>
     public void EditInputMove()
     {
-        var drag = m_input.Delta / UiRoot.PixelsPerUnit;
+        var drag = m_input.Delta;
         if (CanPush && drag.X != 0)
             _CharaMake3D!.AddPlayerRotAxis(drag.Length() * ROT_SPEED, new Vector3(0, -drag.X, 0));
         m_input.Move();

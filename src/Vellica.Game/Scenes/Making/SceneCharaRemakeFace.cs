@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Vellica.Game.Scenes.Making;
 
 /// <summary>The player chooses her idol's looks. The first time, this also takes her icon and offers the download.</summary>
@@ -44,9 +46,11 @@ public sealed class SceneCharaRemakeFace : MakingScene<CharaMakeUIController>
     public override async Task Load()
     {
         (m_IsViewTutorial, isFirstMake) = (Progress == TutorialProgress.TTR_1, isFirstCharaCreated);
+        var started = Stopwatch.GetTimestamp();
         KeepOwnedParts(await Required(Repository.GetMyCharacterParts()));
         _myChara = await Required(Repository.GetMyCharacterDataModel());
         var status = await Required(Repository.GetMyStatusDataModel());
+        Log.Info("use time : " + Stopwatch.GetElapsedTime(started).TotalMilliseconds.ToString("F0", CultureInfo.InvariantCulture));
 
         Sys.Atom.LoadBank("MenuVoice", "VO_MENU/MenuVoice");
         await SetUp("ui/CharacterMakeUIController", _myChara, CharaMakeVoiceItem.Sheet);
@@ -138,10 +142,15 @@ public sealed class SceneCharaRemakeFace : MakingScene<CharaMakeUIController>
             await Wait.Until(() => ui.IsBackPress || ui.IsExchange || ui.IsDecision, Token);
             if (ui.IsBackPress)
                 return false;
-            if (ui.IsExchange && await Notices.Answer(ui.OpenExchangeVertifyDialog))
-                await ExchangePartsChangeData(await Repository.ExchangeCharacterParts(ui.SelectExchangePartsId!));
+            if (ui.IsExchange && ui.SelectExchangePartsId is { } offer)
+            {
+                if (await Notices.Answer(ui.OpenExchangeVertifyDialog))
+                    await ExchangePartsChangeData(await Repository.ExchangeCharacterParts(offer));
+            }
             else if (ui.IsDecision && await Notices.Answer(ui.OpenYesNoDialog) && await SaveCharaMakeData())
+            {
                 return true;
+            }
         }
     }
 
@@ -212,6 +221,7 @@ public sealed class SceneCharaRemakeFace : MakingScene<CharaMakeUIController>
         var downloads = DownloadAssets.Instance;
         if (!downloads.IsNeedDownload())
         {
+            Log.Info("CharaRemakeFace_CheckDownload");
             bool? isChecked = null;
             Sys.CmnUI.CmnLoadingDialog.SetDisp(true, true);
             _ = StartRoutine(downloads.CheckDownloadAssets(result => isChecked = result));

@@ -27,6 +27,11 @@ public sealed class SceneCharaRemakeName : MakingScene<CharaNameUIController>
             onePoint = Part("600000000003"),
             voice = Part("700000000004"),
             skinColor = Part("800000000001"),
+            coordinateSet = new() { coordinateItemId = "" },
+            tops = new() { coordinateItemId = "" },
+            bottoms = new() { coordinateItemId = "" },
+            shoes = new() { coordinateItemId = "" },
+            hairAccessory = new() { coordinateItemId = "" },
         };
 
         static CharacterPartsDataModel Part(string number) => new() { characterPartId = "10000007-0000-0000-0000-" + number };
@@ -37,7 +42,8 @@ public sealed class SceneCharaRemakeName : MakingScene<CharaNameUIController>
         m_IsViewTutorial = Progress == TutorialProgress.INIT;
         KeepOwnedItems(MasterDataManager.Instance.GetCoordinateItemDataList(await Required(Repository.GetCoordinateItemDataModels())));
         _myChara = isExistsChara ? await Required(Repository.GetMyCharacterDataModel()) : CreateNewCharacter();
-        await SetUp("ui/CharacterNameUIController", _myChara, "MenuVoice", PreviewOutfit(_myChara));
+        // The title has loaded the menus' music for a first making.
+        await SetUp("ui/CharacterNameUIController", _myChara, "MenuVoice", PreviewOutfit(_myChara), loadsMusic: !isFirstCharaCreated);
         _CharaMakeUI.NameInit(_myChara.name);
         IsLoaded = true;
     }

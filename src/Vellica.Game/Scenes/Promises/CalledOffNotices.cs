@@ -35,6 +35,7 @@ public sealed class CalledOffNotices(List<CancelPromiseDataModel> promises, Func
     private void NextConfirmCancelPromiseDialog()
     {
         displayCancelPromiseDataIndex++;
+        Log.Info("確認ダイアログ：つぎへ");
         OpenConfirmCancelPromiseDialog();
     }
 

@@ -29,9 +29,13 @@ public static class PromiseLaunch
     public static string? PrepareShop(PromiseDataModel data)
     {
         Sys.DataStore.JoinPromiseId = data.Id;
-        if (string.IsNullOrEmpty(data.promise.shopPromiseId))
-            return null;
+        return string.IsNullOrEmpty(data.promise.shopPromiseId) ? null : PrepareShopAnyway(data);
+    }
 
+    /// <summary>Opens the shop for the promise even when the promise names none.</summary>
+    public static string PrepareShopAnyway(PromiseDataModel data)
+    {
+        Sys.DataStore.JoinPromiseId = data.Id;
         MasterShopInfos.Instance.SetPromiseShopID(data.promise.shopPromiseId);
         return "SceneShop";
     }

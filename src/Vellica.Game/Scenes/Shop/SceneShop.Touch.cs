@@ -3,7 +3,7 @@ namespace Vellica.Game.Scenes.Shop;
 // Turning, lifting and enlarging the idol who tries the offers on.
 public sealed partial class SceneShop
 {
-    // Degrees of turn for each unit of drag.
+    // Degrees of turn for each pixel of drag.
     private const float ROT_SPEED = 0.5f;
 
     // World units of lift for each unit of drag, and the lift's limits at scale 1.
@@ -78,9 +78,8 @@ public sealed partial class SceneShop
             _Shop3D.ResetCameraTrs();
         if (input.IsPress && input.IsOldPress && input.Delta != Vector2.Zero)
         {
-            var drag = input.Delta / UiRoot.PixelsPerUnit;
-            CharaRot(drag, _Shop3D.GetPlayer());
-            LiftTo(_Shop3D.GetPlayerBasePos().Y + (drag.Y * MOVE_SPEED));
+            CharaRot(input.Delta, _Shop3D.GetPlayer());
+            LiftTo(_Shop3D.GetPlayerBasePos().Y + (input.Delta.Y / UiRoot.PixelsPerUnit * MOVE_SPEED));
         }
     }
 

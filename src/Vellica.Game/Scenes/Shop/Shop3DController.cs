@@ -67,7 +67,7 @@ public sealed partial class Shop3DController : Common3DController
         }
 
         var idol = Characters[0];
-        (idol.LocalPosition, idol.LocalEulerAngles, idol.LocalScale) = (inMycharaPos, new Vector3(0, 345, 0), Vector3.One);
+        (idol.LocalPosition, idol.LocalEulerAngles, idol.LocalScale) = (inMycharaPos, new Vector3(0, 340, 0), Vector3.One);
         Director.ForceResetSpring(0);
         SetMyCharaCoord(character);
         ResetBase();

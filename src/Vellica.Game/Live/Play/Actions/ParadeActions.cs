@@ -23,7 +23,7 @@ public sealed class QyxAct_ParadeRhythmPartStart : QyxActBase
                 Scene.RhythmAction?.GoStart(Scene.ParadeBgmIdx / 2, Scene.ParadeBgmIdx);
                 break;
             case 2 or 4:
-                Scene.ParadeRunway?.GoStart(Scene.ParadeBgmIdx / 2 - 1);
+                Scene.ParadeRunway?.GoStart(Scene.ParadeBgmIdx / 2 - 1, Scene.ParadeBgmIdx);
                 break;
             case 5:
                 Scene.TheaterVaeruAction?.Release();

@@ -21,6 +21,8 @@ public sealed class IngameLumhourRendaAction : MashPart
 
     public override float StartFrame { get => rendaStartFrame; protected set => rendaStartFrame = value; }
 
+    protected override string StartFrameField => nameof(rendaStartFrame);
+
     public void Init(SO_LightupdateActionData data) => Init(sceneMain.UI.LumhourRendaRoot, data, Rules);
 
     protected override float AutoplayInterval(bool isFull) =>

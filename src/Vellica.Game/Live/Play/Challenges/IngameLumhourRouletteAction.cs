@@ -17,7 +17,7 @@ public sealed class IngameLumhourRouletteAction : ButtonsPart
 
     public void GoStart()
     {
-        if (!Begin())
+        if (!Begin(StartFrameLine(nameof(emblemStartFrame))))
             return;
 
         PlaySE("SE_IN_SLH_200");

@@ -24,7 +24,7 @@ public sealed class IngameLumhourWatchAction : GridPart
 
     public void GoStart()
     {
-        if (Begin())
+        if (Begin(StartFrameLine(nameof(watchStartFrame))))
             Announce(View.Guide);
     }
 

@@ -19,7 +19,7 @@ public sealed class IngameZenthChallengeEmblem : ButtonsPart
 
     public void GoStart()
     {
-        if (!Begin())
+        if (!Begin(StartFrameLine(nameof(emblemStartFrame))))
             return;
 
         PlaySE("SE_IN_ZENTH_001");

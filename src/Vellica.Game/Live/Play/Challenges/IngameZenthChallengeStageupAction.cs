@@ -23,6 +23,8 @@ public sealed class IngameZenthChallengeStageupAction : MashPart
 
     public override float StartFrame { get => stageupStartFrame; protected set => stageupStartFrame = value; }
 
+    protected override string StartFrameField => nameof(stageupStartFrame);
+
     public void Init(SO_LightupdateActionData data)
     {
         Init(sceneMain.UI.ZenthChallengeStageupRoot, data, Rules);

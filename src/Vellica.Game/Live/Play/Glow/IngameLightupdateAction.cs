@@ -22,6 +22,8 @@ public sealed class IngameLightupdateAction : TapGaugePart
 
     public override float StartFrame { get => lightupdateStartFrame; protected set => lightupdateStartFrame = value; }
 
+    protected override string StartFrameField => nameof(lightupdateStartFrame);
+
     private static TavoroChara3DManager Director => TavoroChara3DManager.Instance;
 
     private bool UsesBaton =>

@@ -49,7 +49,10 @@ public abstract class TapGaugePart : IngamePart
 
     protected bool IsFull => inputCnt >= inputMax;
 
-    public void GoStart() => Begin();
+    public void GoStart() => Begin(StartFrameLine(StartFrameField));
+
+    /// <summary>The name of the part's field for its start frame, which the log notes.</summary>
+    protected abstract string StartFrameField { get; }
 
     protected override void Step(float time, float frame)
     {

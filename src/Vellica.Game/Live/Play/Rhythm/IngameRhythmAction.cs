@@ -47,15 +47,10 @@ public sealed partial class IngameRhythmAction : IngamePart
 
     public void GoStart(int seq_idx, int medley_idx = 0)
     {
-        if (seq_idx >= rhythmCtrl.Count || !Begin())
+        var startLine = FormattableString.Invariant($"IngameRhythmAction.GoStart({seq_idx},{medley_idx}) GameTime={Sys.Ingame.GameTime:0.000}");
+        if (seq_idx >= rhythmCtrl.Count || !Begin(startLine))
             return;
-        (seqIdx, medleyIdx, judgeIdx, nowRhythmCtrl) = (seq_idx, medley_idx, 0, rhythmCtrl[seq_idx]);
-        Log.Info(FormattableString.Invariant(
-            $"IngameRhythmAction.GoStart({seqIdx},{medleyIdx}) GameTime={Sys.Ingame.GameTime:0.000}"));
-
-        // This frame's step is still to come, and will add its own length.
-        var clock = Sys.Ingame;
-        _elapsed = clock.GameTime - (double)StartFrame / IngameDef.FRAME_RATE - clock.GameDeltaTime;
+        (seqIdx, medleyIdx, judgeIdx, nowRhythmCtrl, _elapsed) = (seq_idx, medley_idx, 0, rhythmCtrl[seq_idx], 0);
         PlayStartVoice();
     }
 
@@ -126,6 +121,7 @@ public sealed partial class IngameRhythmAction : IngamePart
         if (ribbon.State == STATE.IDLE && shown >= 0)
         {
             ribbon.State = STATE.DSP_ON;
+            LogRibbon(ribbon, "on");
             if (IsShown)
                 ShowRibbon(ribbon);
         }
@@ -136,8 +132,12 @@ public sealed partial class IngameRhythmAction : IngamePart
         {
             ribbon.State = STATE.END;
             ribbon.RootObj.SetActive(false);
+            LogRibbon(ribbon, "off");
         }
     }
+
+    private void LogRibbon(RibbonCtrl ribbon, string turn) => Log.Info(FormattableString.Invariant(
+        $"#{Array.IndexOf(nowRhythmCtrl.Ribbon, ribbon)} ribbon_obj={ribbon.RootObj.Name} {turn}: {rhythmTime:0.00}"));
 
     private void ShowRibbon(RibbonCtrl ribbon)
     {

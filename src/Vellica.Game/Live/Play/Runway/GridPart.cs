@@ -5,7 +5,7 @@ public abstract class GridPart : IngamePart
 {
     protected GridView View { get; set; } = null!;
 
-    protected RunwayButtons NewButtons(SO_RunwayActionData chart) => new(chart, data => IsShown ? View.AddButton(data) : null);
+    protected RunwayButtons NewButtons(SO_RunwayActionData chart) => new(chart, (data, number) => IsShown ? View.AddButton(data, number) : null);
 
     /// <summary>Plays one frame of the buttons, and answers the judgement of one that has been hit now.</summary>
     protected JUDGE_TYPE? Play(RunwayButtons buttons, float frame, ADD_TYPE type)

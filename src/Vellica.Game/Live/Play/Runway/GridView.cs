@@ -19,5 +19,5 @@ public sealed class GridView : Component
         .Set(view => view._button = HudButton.Layout("Button", face, 124));
 
     /// <summary>Adds a button beneath the earlier ones.</summary>
-    public HudButton AddButton(RunwayActionDataStruct data) => RunwayButtons.Place(_button, _buttons, data);
+    public HudButton AddButton(RunwayActionDataStruct data, int number) => RunwayButtons.Place(_button, _buttons, data, number);
 }

@@ -6,9 +6,13 @@ public sealed class IngameParadeRunway : GridPart
     private readonly List<RunwayCtrl> runwayCtrl = [];
     private int seqIdx;
 
-    // The sums of the clock's steps rather than its reading, because a parade restarts the clock for every script.
+    // The sums of the clock's steps since the section started rather than its reading, because a parade restarts the
+    // clock for every script.
     private float runwayTime;
     private float runwayFrame;
+
+    /// <summary>The parade song that the running section plays in.</summary>
+    public int medleyIdx { get; private set; }
 
     /// <summary>Builds the next section.</summary>
     public void Init(SO_RunwayActionData data)
@@ -22,14 +26,15 @@ public sealed class IngameParadeRunway : GridPart
         runwayCtrl.Add(new RunwayCtrl(data, NewButtons(data)));
     }
 
-    public void GoStart(int idx)
+    /// <param name="idx">The section.</param>
+    /// <param name="medley_idx">The parade song that it plays in.</param>
+    public void GoStart(int idx, int medley_idx)
     {
-        if (idx >= runwayCtrl.Count || !Begin())
+        var startLine = FormattableString.Invariant($"IngameParadeRunway.GoStart({idx}) GameFrame={Sys.Ingame.GameFrame:0.00}");
+        if (idx >= runwayCtrl.Count || !Begin(startLine))
             return;
 
-        // This frame's step is still to come, and will add its own length.
-        (seqIdx, runwayFrame) = (idx, Sys.Ingame.GameFrame - StartFrame - Sys.Ingame.GameDeltaFrame);
-        runwayTime = runwayFrame / IngameDef.FRAME_RATE;
+        (seqIdx, medleyIdx, runwayTime, runwayFrame) = (idx, medley_idx, 0, 0);
         PlayVoice("VO_IN_THR_002");
         Announce(View.Guide);
         Score.DspComboSetActive(true);

@@ -35,7 +35,7 @@ public sealed class IngameRunwayAction : IngamePart
             Release();
             return;
         }
-        _buttons = new RunwayButtons(chart!, data => IsShown ? _view.AddButton(data, Genre) : null);
+        _buttons = new RunwayButtons(chart!, (data, number) => IsShown ? _view.AddButton(data, number, Genre) : null);
         _view.Init(Genre, Live.CharaName, Sys.Repository.GetRunwayBgImage(BackdropOf(Genre)));
     }
 
@@ -44,7 +44,7 @@ public sealed class IngameRunwayAction : IngamePart
 
     public void GoStart()
     {
-        if (!Begin())
+        if (!Begin(StartFrameLine(nameof(runwayStartFrame))))
             return;
         PlayVoice("VO_IN_TMR_001");
         Announce(_view.Guide);

@@ -19,11 +19,11 @@ public sealed class RunwayButtons
     private int judgeIdx;
 
     /// <param name="chart">The buttons.</param>
-    /// <param name="viewOf">Makes what shows a button; null in watch mode.</param>
-    public RunwayButtons(SO_RunwayActionData chart, Func<RunwayActionDataStruct, HudButton?> viewOf)
+    /// <param name="viewOf">Makes what shows a button, from its record and its number in the chart from 1; null in watch mode.</param>
+    public RunwayButtons(SO_RunwayActionData chart, Func<RunwayActionDataStruct, int, HudButton?> viewOf)
     {
         _chart = chart.list;
-        _buttons = [.. _chart.Select(data => new TimedButton(CourseOf(data), viewOf(data)))];
+        _buttons = [.. _chart.Select((data, index) => new TimedButton(CourseOf(data), viewOf(data, index + 1)))];
         Tally = new HitTally(_chart.Count, chart.chk_success_num);
     }
 
@@ -36,11 +36,11 @@ public sealed class RunwayButtons
         RANGE_X_MIN + (data.draw_pos_x + 0.5f) * (RANGE_X_MAX - RANGE_X_MIN) / RANGE_DIVIDE_X,
         RANGE_Y_MIN + (data.draw_pos_y + 0.5f) * (RANGE_Y_MAX - RANGE_Y_MIN) / RANGE_DIVIDE_Y);
 
-    /// <summary>Puts a copy of a button on its cell, beneath the earlier ones.</summary>
-    public static HudButton Place(HudButton template, UiRect grid, RunwayActionDataStruct data)
+    /// <summary>Puts a copy of a button on its cell, beneath the earlier ones, named by its number in its chart.</summary>
+    public static HudButton Place(HudButton template, UiRect grid, RunwayActionDataStruct data, int number)
     {
         var button = template.Clone(grid.Owner);
-        button.Name = $"B{grid.Owner.Children.Count:000}";
+        button.Name = $"B{number:000}";
         button.Owner.SiblingIndex = 0;
         button.Box.AnchoredPosition = PlaceOf(data);
         return button;

@@ -49,9 +49,9 @@ public sealed class RunwayView : Component
     }
 
     /// <summary>Adds a button beneath the earlier ones.</summary>
-    public HudButton AddButton(RunwayActionDataStruct data, int genre)
+    public HudButton AddButton(RunwayActionDataStruct data, int number, int genre)
     {
-        var button = RunwayButtons.Place(refButton, _buttons, data);
+        var button = RunwayButtons.Place(refButton, _buttons, data, number);
         if (data.IsGenreButton)
             button.Face = $"{HudButton.PlainFace}_genre{genre:00}";
         return button;

@@ -47,7 +47,7 @@ public sealed class IngameTheaterIllusionAction : IngamePart
 
     public void GoStart()
     {
-        if (!Begin())
+        if (!Begin(null))
             return;
 
         PlayVoice("VO_IN_THR_004");

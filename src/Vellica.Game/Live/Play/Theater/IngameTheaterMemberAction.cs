@@ -40,7 +40,7 @@ public sealed class IngameTheaterMemberAction : IngamePart
 
     public void GoStart()
     {
-        if (!Begin())
+        if (!Begin(null))
             return;
 
         Announce(_view.memberAppealUI.Guide);

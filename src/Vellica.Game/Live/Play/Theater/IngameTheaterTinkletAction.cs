@@ -26,7 +26,7 @@ public sealed class IngameTheaterTinkletAction : ButtonsPart
 
     public void GoStart()
     {
-        if (!Begin())
+        if (!Begin(null))
             return;
 
         (sccessCnt, missCnt) = (0, 0);

@@ -18,6 +18,9 @@ public sealed class InGameLiveCapture : Component
     /// <summary>The file name of the last photo, after its slash; empty before the first.</summary>
     public string m_CaptName { get; private set; } = "";
 
+    /// <summary>The picture of the last photo; null before the first.</summary>
+    public Texture? texture { get; private set; }
+
     public static string PhotoFolder => DataFolder.Root + INGAME_CAPTURE_DATA_DIR;
 
     /// <summary>Ends when every photo taken so far is on the disk.</summary>
@@ -51,25 +54,31 @@ public sealed class InGameLiveCapture : Component
         return photo;
     }
 
-    private static bool SaveImageTextureToPng(Texture photo, string path)
-    {
-        foreach (ref var pixel in photo.Pixels)
-            pixel = pixel with { A = byte.MaxValue };
-        return AlbumStore.Write(path, photo);
-    }
+    /// <summary>
+    /// Writes the last photo as a plain RGB picture, into a folder that it makes if it is missing. A name that is taken
+    /// gets a number, so that no photo takes the place of another. For any thread, while no later photo is taken.
+    /// </summary>
+    /// <param name="path">The folder.</param>
+    /// <param name="name">The file's name, from the slash that follows the folder.</param>
+    /// <param name="extension">Adds ".png" to the name.</param>
+    /// <returns>False when there is no photo, or it could not be written.</returns>
+    public bool SaveImageTextureToPng(string path, string name, bool extension) =>
+        texture != null && AlbumStore.Write(path + name + (extension ? ".png" : ""), texture, alpha: false);
+
+    protected override void OnDestroy() => texture?.Destroy();
 
     private async Task Capture(Task earlier)
     {
         isCapture = true;
         await Wait.EndOfFrame();
         isCapture = false;
-        m_CaptName = AlbumStore.NameOfShot(Time.DeviceNow);
-        var (photo, path) = (Expose(), PhotoFolder + m_CaptName);
+        var (photo, name) = (Expose(), AlbumStore.NameOfShot(Time.DeviceNow));
 
         // One at a time, so that two photos whose times spell the same name cannot both take it.
         await earlier;
-        if (!await Background.Run(() => SaveImageTextureToPng(photo, path)))
+        texture?.Destroy();
+        (texture, m_CaptName) = (photo, name);
+        if (!await Background.Run(() => SaveImageTextureToPng(PhotoFolder, m_CaptName, extension: false)))
             LostShots++;
-        photo.Destroy();
     }
 }

@@ -84,15 +84,18 @@ public abstract class IngamePart : Component
     protected TView Attach<TView>(SceneObject? root) where TView : Component =>
         (_root = root)?.Get<TView>() ?? throw new InvalidDataException($"The live's HUD has no {typeof(TView).Name}.");
 
-    /// <summary>Starts the part, unless it has been released, and answers whether it runs.</summary>
-    protected bool Begin()
+    /// <summary>Starts the part from the live clock's frame now, unless it has been released, and answers whether it runs.</summary>
+    /// <param name="startLine">What the debug log notes of the start; null notes nothing.</param>
+    protected bool Begin(string? startLine)
     {
-        // Counting from when the script's entry fell due, not from now, keeps the chart on the music after a slow frame.
-        StartFrame = Sys.Ingame.ActController.DueFrame;
-        StartTime = StartFrame / IngameDef.FRAME_RATE;
-        Log.Info(FormattableString.Invariant($"{GetType().Name}.GoStart() StartFrame={StartFrame:0.00}"));
+        (StartFrame, StartTime) = (Sys.Ingame.GameFrame, Sys.Ingame.GameTime);
+        if (startLine != null)
+            Log.Info(startLine);
         return isExec = _root != null;
     }
+
+    /// <summary>The log's note of a start: the part's field for its start frame, and that frame.</summary>
+    protected static string StartFrameLine(string field) => FormattableString.Invariant($"{field}={Sys.Ingame.GameFrame:0.00}");
 
     /// <summary>Pops a widget up, except in watch mode.</summary>
     protected void Announce(Component widget)

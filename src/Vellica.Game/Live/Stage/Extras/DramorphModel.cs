@@ -36,8 +36,8 @@ public sealed class DramorphModel : Component
 
     public void Stop()
     {
-        AnimationObject?.Stop();
         SetVisible(false);
+        AnimationObject?.Stop();
     }
 
     protected override void Start()

@@ -6,8 +6,10 @@ public sealed class RainSimpleMovement : Component
     protected override void Update()
     {
         var (vertical, horizontal) = (Axes.Vertical, Axes.Horizontal);
-        if (vertical != 0 || horizontal != 0)
-            Log.Info($"{vertical} {horizontal}");
+        if (vertical != 0)
+            Log.Info(vertical.ToString(CultureInfo.InvariantCulture));
+        if (horizontal != 0)
+            Log.Info(horizontal.ToString(CultureInfo.InvariantCulture));
 
         Owner.Rotate(-4 * vertical, 0, 0);
         Owner.Rotate(0, 0, 4 * horizontal);

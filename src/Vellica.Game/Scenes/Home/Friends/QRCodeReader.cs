@@ -16,6 +16,7 @@ public sealed class QRCodeReader : BaseBehaviour
     private RawImage webCamImage = null!;
     private Label cameraNoticeText = null!;
     private TextField? searchIdInput;
+    private Button closeButton = null!;
 
     public static QRCodeReader Layout() => Ui.Group("QrReader").As<QRCodeReader>(reader =>
     [
@@ -25,7 +26,7 @@ public sealed class QRCodeReader : BaseBehaviour
                 reader.webCamImage = Ui.RawImage("Picture", InputSize, InputSize).Set(picture => picture.Fit = ImageFit.Contain)),
             reader.cameraNoticeText = Ui.Label("Notice", Theme.Body with { Size = 24 }).Sized(616, 84).At(Anchor.Top, 0, -360),
             Ui.Footer(
-                Ui.No("とじる").Cmn(SE.BACK).OnClick(reader, static r => r.OnClose()),
+                reader.closeButton = Ui.No("とじる"),
                 Ui.Yes("画像をえらぶ").Cmn(SE.OK).OnClick(reader, static r => r.Browse().Forget())))
             .Set(holder => (reader.bgFilterTexture, reader.dialog) = QrDialog.Parts(holder)),
     ]).Set(reader =>
@@ -38,10 +39,17 @@ public sealed class QRCodeReader : BaseBehaviour
     {
         (this.searchIdInput, webCamImage.Enabled) = (searchIdInput, false);
         cameraNoticeText.Text = "トモダチのQRコードの画像をえらぶか、\nこの画面にドロップしてください。";
+        closeButton.Clicked.AddListener(OnClose);
         Show(true);
     }
 
-    private void OnClose() => Show(false);
+    // The button is a plain one, since a button of its own sound would lose it with the listeners.
+    private void OnClose()
+    {
+        GM.PlaySE(SE.BACK);
+        closeButton.Clicked.RemoveAllListeners();
+        Show(false);
+    }
 
     private async Task Browse()
     {

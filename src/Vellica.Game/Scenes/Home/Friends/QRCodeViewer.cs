@@ -11,6 +11,7 @@ public sealed class QRCodeViewer : BaseBehaviour
     private Label friendCodeText = null!;
     private Label friendNameText = null!;
     private RawImage qrCodeImage = null!;
+    private Button closeButton = null!;
 
     public static QRCodeViewer Layout() => Ui.Group("QrViewer").As<QRCodeViewer>(viewer =>
     [
@@ -18,7 +19,7 @@ public sealed class QRCodeViewer : BaseBehaviour
             viewer.friendNameText = Ui.Label("Name", Theme.Strong).Verbatim().Sized(576, 40).At(Anchor.Top, 0, -56),
             Ui.Framed("Frame", viewer.qrCodeImage = Ui.RawImage("QrCode", Side, Side), Side, Side).At(Anchor.Top, 0, -112),
             viewer.friendCodeText = Ui.Label("Code", Theme.Heading with { Size = 40 }).Sized(576, 56).At(Anchor.Top, 0, -384),
-            Ui.Footer(Ui.No("とじる").Cmn(SE.BACK).OnClick(viewer, static v => v.OnClose())))
+            Ui.Footer(viewer.closeButton = Ui.No("とじる")))
             .Set(holder => (viewer.bgFilterTexture, viewer.dialog) = QrDialog.Parts(holder)),
     ]);
 
@@ -29,10 +30,18 @@ public sealed class QRCodeViewer : BaseBehaviour
         (friendNameText.Text, friendCodeText.Text) = ($"「{userName}」のトモダチコード", friendCode);
         qrCodeImage.Texture?.Destroy();
         qrCodeImage.Texture = QRCodeHelper.CreateQrCode(UIFriendListController.BrisvalleURL + friendCode, Side, Side);
+        closeButton.Clicked.AddListener(OnClose);
         Show(true);
     }
 
-    private void OnClose() => Show(false);
+    // Every opening adds the close action again, so closing takes them all away.
+    // The button is a plain one, since a button of its own sound would lose it with the listeners.
+    private void OnClose()
+    {
+        GM.PlaySE(SE.BACK);
+        closeButton.Clicked.RemoveAllListeners();
+        Show(false);
+    }
 
     private void Show(bool shown)
     {

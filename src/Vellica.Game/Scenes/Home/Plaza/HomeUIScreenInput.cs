@@ -1,6 +1,6 @@
 namespace Vellica.Game.Scenes.Home.Plaza;
 
-/// <summary>Follows a drag that begins on the bare plaza.</summary>
+/// <summary>Follows a drag over the bare plaza.</summary>
 public sealed class HomeUIScreenInput : Component, IDragHandler
 {
     public const string EventPanelName = "Panel_Input";
@@ -13,7 +13,6 @@ public sealed class HomeUIScreenInput : Component, IDragHandler
     private bool _isSwipe;
     private MoveType _moveType;
     private bool _OnTouch;
-    private bool _beganOnPlaza;
     private Vector2 _startPos;
     private Vector2 _startPosOneFrame;
     private Vector2 _dragMove;
@@ -40,13 +39,13 @@ public sealed class HomeUIScreenInput : Component, IDragHandler
     public void Reset() =>
         (_OnTouch, _isDrag, _isSwipe, _startPos, _dragMove, _moveType) = (false, false, false, Vector2.Zero, Vector2.Zero, MoveType.None);
 
-    public void OnBeginDrag(PointerEvent pointer) => _startPos = pointer.Position;
+    public void OnBeginDrag(PointerEvent pointer) => _startPos = InputPoint();
 
     public void OnDrag(PointerEvent pointer)
     {
-        if (!IsOnScreen(pointer.Position))
+        if (!IsOnScreen(InputPoint()))
             Reset();
-        else if (_OnTouch)
+        else
             (_isDrag, _dragMove) = (true, pointer.Delta);
     }
 
@@ -74,8 +73,6 @@ public sealed class HomeUIScreenInput : Component, IDragHandler
         if (!_isTouch)
             return;
         var touch = Touches.Get(0);
-        if (touch.Phase == TouchPhase.Began)
-            _beganOnPlaza = Pointers.Raycast(touch.Position)?.Target.Name == EventPanelName;
         if (touch.Phase is not (TouchPhase.Began or TouchPhase.Moved))
         {
             Reset();
@@ -92,21 +89,26 @@ public sealed class HomeUIScreenInput : Component, IDragHandler
 
     protected override void OnDisable() => Reset();
 
-    private static bool IsOnScreen(Vector2 point) => Screen.SafeArea.Contains(point);
+    // The screen's edges count as on it.
+    private static bool IsOnScreen(Vector2 point) => point.X >= 0 && point.X <= Screen.Width && point.Y >= 0 && point.Y <= Screen.Height;
 
-    // A drag that begins on anything but the bare plaza is not followed, even when it wanders onto the plaza.
+    // A finger is taken up from the moment that the bare plaza is what it touches, wherever it came down.
     // One that rests and moves on is followed again from where it rested.
     private void Take(Vector2 position)
     {
-        if (_beganOnPlaza && Pointers.Raycast(position)?.Target.Name == EventPanelName)
+        if (Pointers.Raycast(position)?.Target.Name == EventPanelName)
             (_OnTouch, _startPos, _startPosOneFrame) = (true, position, position);
     }
 
+    // A finger that is not moving stands at the origin.
+    private static Vector2 InputPoint() =>
+        Touches.Count > 0 && Touches.Get(0) is { Phase: TouchPhase.Began or TouchPhase.Moved } touch ? touch.Position : Vector2.Zero;
+
     private void CheckSwipe()
     {
-        if (!_isDrag || Touches.Count == 0)
+        if (!_isDrag)
             return;
-        var d = _startPos - Touches.Get(0).Position;
+        var d = _startPos - InputPoint();
         if (d.Length() > SwipeThreshold)
             (_moveType, _isSwipe) = (CheckMoveType(d), true);
     }

@@ -9,6 +9,9 @@ public sealed class SceneCharaSelect : SceneBase
     private UIButtonInput buttonInput = null!;
     private InputButton _inputButton;
 
+    private const int TurnsBetweenCleanUps = 20;
+    private int _turnCount;
+
     private static CancellationToken Token => Sys.QyxScene.Token;
 
     public override void Init() => BeginBehindWhite();
@@ -86,11 +89,17 @@ public sealed class SceneCharaSelect : SceneBase
     private void Speak(string cue) => Sys.Atom.PlayVoice("MenuVoice", cue + CharaDef.GetVoiceNo((int)_CharaSelectUI.SelectChara, 4));
 
     /// <summary>
-    /// Every turn closes the bundles that the new idol was read from once she stands, so that a long browse holds none open.
-    /// What was taken from them is freed by the runtime once nothing holds it: no sweep every so many turns is needed.
+    /// Every turn closes the bundles that the new idol was read from once she stands, so that a long browse holds none open,
+    /// and every 21st lets go of what no idol holds any more.
     /// </summary>
     private async Task Turn()
     {
+        if (++_turnCount > TurnsBetweenCleanUps)
+        {
+            _turnCount = 0;
+            Resources.UnloadUnusedAssets();
+        }
+
         await Wait.Seconds(CharaSelectUIBanner.MoveSeconds, Token);
         _CharaSelect3D.ChangeChara(_CharaSelectUI.SelectChara);
         Sys.Repository.UnloadLoadedAssets(0);

@@ -53,8 +53,9 @@ public static class AlbumStore
         $"/ss{time.Year}{time.Month}{time.Day}{time.Hour}{time.Minute}{time.Second}{time.Millisecond}.png");
 
     /// <summary>Writes a picture whole or not at all, under another name if its own is taken. For any thread.</summary>
-    public static bool Write(string path, Texture picture) =>
-        Try(() => AtomicFile.Write(AtomicFile.FreePath(path), picture.EncodePng()));
+    /// <param name="alpha">False writes a plain RGB picture.</param>
+    public static bool Write(string path, Texture picture, bool alpha = true) =>
+        Try(() => AtomicFile.Write(AtomicFile.FreePath(path), picture.EncodePng(alpha)));
 
     /// <summary>
     /// Moves a shot into the album, under another name if its own is taken. After a failure it is where it was.

@@ -149,7 +149,7 @@ public sealed partial class GlossfeedUIController : UIController
 
     private void SendDeletePhoto()
     {
-        _photoInfoList[SelectIndex] = new PhotoInfo(new PhotoDataModel { slot = SelectViewPhoto.Slot });
+        _photoInfoList[SelectIndex] = new PhotoInfo(new PhotoDataModel { slot = SelectViewPhoto.Slot }, IsOwnGlossa);
         ShowSlot(SelectIndex);
         IsPhotoView = false;
     }

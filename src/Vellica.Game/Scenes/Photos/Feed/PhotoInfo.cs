@@ -1,7 +1,8 @@
 namespace Vellica.Game.Scenes.Photos.Feed;
 
 /// <summary>A published photo, or a free slot, as a feed shows it.</summary>
-public sealed class PhotoInfo(PhotoDataModel record)
+/// <param name="isOwnFeed">On her own feed she likes none of her photos, whatever the server marks.</param>
+public sealed class PhotoInfo(PhotoDataModel record, bool isOwnFeed)
 {
     public string PhotoId { get; } = record.id;
 
@@ -13,7 +14,7 @@ public sealed class PhotoInfo(PhotoDataModel record)
 
     public int EvaluationNum { get; private set; } = record.evaluationNum;
 
-    public bool IsEvaluatedByMe { get; private set; } = record.evaluationIcon == "1";
+    public bool IsEvaluatedByMe { get; private set; } = !isOwnFeed && record.evaluationIcon == "1";
 
     public bool Reported { get; set; } = record.reported;
 

@@ -42,7 +42,7 @@ public sealed class SceneGlossfeed : SceneBase
         await RequestFriendData();
         await FetchOwnItems();
         GlossfeedUI.SetCharaIcon(_profileDataModel.thumbnailImage);
-        GlossfeedUI.SetItems([.. _photoDataModels.OrderBy(photo => photo.slot).Select(photo => new PhotoInfo(photo))]);
+        GlossfeedUI.SetItems([.. _photoDataModels.OrderBy(photo => photo.slot).Select(photo => new PhotoInfo(photo, IsOwn))]);
         Sys.CmnUI.CmnFade.SetFade(FADE_TYPE.IN, FADE_COLOR.WHITE, 0.5f, imgShow: true);
         Sys.CmnUI.CmnLoadingDialog.SetDisp(false, true);
         IsLoaded = true;

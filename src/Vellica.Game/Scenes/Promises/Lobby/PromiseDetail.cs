@@ -97,7 +97,7 @@ public sealed partial class PromiseDetail : BaseBehaviour
     private void SetStageIcon(PromiseDataModel data, bool isPossessSong)
     {
         var isLocked = data.IsLive && !isPossessSong;
-        (m_GenreText.Text, m_StageName.Text) = (data.promise.promiseGenre.Title, data.StageName);
+        (m_GenreText.Text, m_StageName.Text) = (data.IsLive ? PromiseGenre.LIVE.Title : PromiseGenre.SNAPROUND.Title, data.StageName);
         _genreIcon.Sprite = data.promise.promiseGenre.Sticker;
         m_StageIcon.Texture = data.LoadStagePicture();
         m_StageIcon.Enabled = m_StageIcon.Texture != null;

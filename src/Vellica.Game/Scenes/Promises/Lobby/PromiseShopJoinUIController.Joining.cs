@@ -134,17 +134,16 @@ public sealed partial class PromiseShopJoinUIController
     {
         switch (status)
         {
-            case PromiseStatus.UNSTARTED:
-                BeginPromise(data, isReserveDialog: true);
-                break;
             case PromiseStatus.UNFINISHED_INGAME:
                 SetPromiseInitData(data);
                 break;
-            case PromiseStatus.FINISHED_RESULT when PromiseLaunch.PrepareShop(data) is { } shop:
-                SetJumpScene(shop);
+            case PromiseStatus.FINISHED_RESULT:
+                SetJumpScene(PromiseLaunch.PrepareShopAnyway(data));
                 break;
+
+            // The server answers a promise whose shopping is over with a refusal, and the list is read again.
             default:
-                CloseModal();
+                BeginPromise(data, isReserveDialog: true);
                 break;
         }
     }

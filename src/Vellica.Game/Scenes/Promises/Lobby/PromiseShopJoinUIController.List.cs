@@ -57,11 +57,12 @@ public sealed partial class PromiseShopJoinUIController
         ResetScrollViewPos();
     }
 
-    /// <summary>Selects the promise that was tapped in the reserve list, clearing a search that might hide it.</summary>
+    /// <summary>
+    /// Selects the promise that was tapped in the reserve list, clearing a search that might hide it. A promise that the list
+    /// lacks stays asked for until a later list shows it.
+    /// </summary>
     public async Task SelectPromiseFromReserveList()
     {
-        var id = SelectReservePromise.ID;
-        SelectReservePromise.ResetID();
         if (_list.IsFilter())
         {
             OnSimpleListSearchReset();
@@ -69,7 +70,12 @@ public sealed partial class PromiseShopJoinUIController
             await ReloadSimpleList(isGetCancelPromise: false);
         }
 
-        SelectAndReveal(_list.DisplaySimpleListPromises.FindIndex(data => data.Id == id));
+        var index = _list.DisplaySimpleListPromises.FindIndex(data => data.Id == SelectReservePromise.ID);
+        if (index < 0)
+            return;
+
+        SelectReservePromise.ResetID();
+        SelectAndReveal(index);
     }
 
     public void Deselect()

@@ -156,8 +156,12 @@ public sealed class ScenePromiseShopJoin : SceneBase
             PromiseJoinUI.PromiseResList.Open(PromiseJoinUI);
     }
 
-    private async Task Resume(UnFinishedPromiseDataModel? picked)
+    // The data store names the picked promise whatever becomes of it: played, shopped in or left as it is.
+    internal async Task Resume(UnFinishedPromiseDataModel? picked)
     {
+        if (picked is not null)
+            Sys.DataStore.JoinPromiseId = picked.promise.Id;
+
         switch (picked?.status)
         {
             case PromiseStatus.UNSTARTED:

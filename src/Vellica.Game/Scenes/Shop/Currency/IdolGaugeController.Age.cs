@@ -43,7 +43,7 @@ public sealed partial class IdolGaugeController
     public async Task SendAge(Action<NETWORK_ERROR_CODE>? onError = null)
     {
         IsSelectAgeEnd = false;
-        var isSent = await Sys.Repository.UpdatetMyAgeInfo(SelectAge, onError) is not null;
+        var isSent = await Sys.Repository.UpdatetMyAgeInfo(SelectAge, onError: onError) is not null;
         SetMyAgeInfoDataModel(isSent ? await Sys.Repository.GetMyAgeInfoDataModel(onError: onError) : null);
         m_IsOpen = SelectAge != AgeClass.Undeclared;
         ChangeSecquenceOpen();

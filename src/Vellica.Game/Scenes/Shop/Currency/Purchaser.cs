@@ -165,7 +165,7 @@ public sealed class Purchaser : Component
 
     private void OnPurchaseFailed(StoreProduct product, StoreFailure reason)
     {
-        Log.Info($"OnPurchaseFailed: FAIL. Product: '{product.Id}', PurchaseFailureReason: {reason}");
+        Log.Error($"OnPurchaseFailed: FAIL. Product: '{product.Id}', PurchaseFailureReason: {reason}");
         Result = reason == StoreFailure.UserCancelled ? PurchasesResult.Cancel : PurchasesResult.Failed;
         IsProcessing = false;
     }

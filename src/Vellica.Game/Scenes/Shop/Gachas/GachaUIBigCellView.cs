@@ -25,10 +25,10 @@ public sealed class GachaUIBigCellView : Component
             .Sized(400, 32).At(Anchor.BottomLeft, 32, 14),
     ]).Set(cell => (cell.MyRtf, cell._group) = (cell.Box, cell.Owner.GetOrAdd<UiGroup>()));
 
-    /// <summary>When a gacha ends, with the minutes in two digits; nothing for one that never ends.</summary>
+    /// <summary>When a gacha ends, each number as it is (9:05 reads 9:5); nothing for one that never ends.</summary>
     public static string PeriodOf(string name, DateTime end) => name == StandingGacha || end == DateTime.MaxValue
         ? ""
-        : $"開催期間：{end.Month}/{end.Day} {end.Hour}:{end.Minute:00}<size=-2> まで</size>";
+        : $"開催期間：{end.Month}/{end.Day} {end.Hour}:{end.Minute}<size=-2> まで</size>";
 
     /// <summary>0 for nothing of <paramref name="max"/> (or a max of nothing), 1 for all of it or more, and between.</summary>
     public static float NoemalizeValue(float val, float max) => val <= 0 || max <= 0 ? 0 : val >= max ? 1 : val / max;

@@ -91,6 +91,7 @@ public sealed class GachaUIBigScroller : Component, IListSource
 
         if (Scroller.IsTweening || Scroller.Count == 0)
             return;
+        Log.Info("isNotTweening. position : " + Scroller.Position.ToString(CultureInfo.InvariantCulture));
         m_InputBlockObject.SetActive(false);
         var middle = Scroller.Position + (Scroller.View.Viewport.Size.X * Centre);
         JumpIndex(Scroller.IndexAt(middle), LoopDirection.Nearest);

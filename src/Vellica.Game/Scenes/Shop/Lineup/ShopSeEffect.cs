@@ -16,6 +16,7 @@ public sealed class ShopSeEffect : Component
         if (playSeFlag || PlayTiming < 1)
             return;
         playSeFlag = true;
+        Log.Info("ShopSeEffectSE_" + seType);
         GameManager.Instance.PlaySE(seType);
     }
 }

@@ -188,7 +188,7 @@ public sealed partial class MusicShop
     private async Task UpdateAgeInfo()
     {
         MusicStep = MusicStepStatus.IdolCharge_UpdateAgeInfoWait;
-        Awaited(await Server.UpdatetMyAgeInfo(Gauge.SelectAge, OnMusicShopError),
+        Awaited(await Server.UpdatetMyAgeInfo(Gauge.SelectAge, onError: OnMusicShopError),
             _ => MusicStep = MusicStepStatus.IdolCharge_GetAgeInfoStart);
     }
 

@@ -20,8 +20,11 @@ internal static class GameEntrance
         }
 
         var id = Sys.DataStore.JoinPromiseId = entry.promise.promise.id;
-        if (entry.status == PromiseStatus.UNSTARTED)
-            await Sys.Repository.BeginPromise(id);
+
+        // A start that the server refused leaves the game on a blank screen, so its dialog leads back to the title.
+        if (entry.status == PromiseStatus.UNSTARTED && await Sys.Repository.BeginPromise(
+                id, onCloseErrorDialog: _ => SysErrorCtrl.Instance.SetErrorDialogOriginStep()) is null)
+            return;
 
         var (status, character) = (Sys.Repository.GetMyStatusDataModel(), Sys.Repository.GetMyCharacterDataModel());
         if (await status is not { } myStatus || await character is not { } myCharacter)

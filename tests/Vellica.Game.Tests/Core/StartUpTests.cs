@@ -1,0 +1,32 @@
+using Vellica.Game.Tests.Backend;
+
+namespace Vellica.Game.Tests.Core;
+
+public sealed class StartUpTests : BackendTest
+{
+    [Theory]
+    [InlineData(2400, 1080, 1152, 518)]
+    [InlineData(1600, 900, 1152, 648)]
+    [InlineData(1153, 649, 1152, 648)]
+    [InlineData(1152, 700, 1152, 700)]
+    [InlineData(1024, 768, 1024, 768)]
+    public void OffScreenPicturesAreCappedInWidthAndKeepTheScreensShape(int width, int height, int renderWidth, int renderHeight) =>
+        Assert.Equal((renderWidth, renderHeight), SysApp.RenderSize(1152, width, height));
+
+    [Fact]
+    public void TheAppsStartNamesItsPlatformWithVerboseLoggingOffAndLowersBackgroundLoading()
+    {
+        var before = Background.Priority;
+        SysApp.I.Owner.DestroyImmediate();
+        try
+        {
+            var warnings = Heard(LogLevel.Warning, () => new SceneObject("SysApp").Add<SysApp>());
+            Assert.Equal($"[SysApp] Target : {Environment.OSVersion.Platform}", Assert.Single(warnings));
+            Assert.Equal(ThreadPriority.BelowNormal, Background.Priority);
+        }
+        finally
+        {
+            Background.Priority = before;
+        }
+    }
+}

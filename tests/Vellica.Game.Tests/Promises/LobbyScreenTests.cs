@@ -1,0 +1,106 @@
+using Vellica.Game.Scenes.Promises;
+using Vellica.Game.Scenes.Promises.Lobby;
+using Vellica.Game.Scenes.Promises.Reserve;
+using Vellica.Game.Tests.Backend;
+
+namespace Vellica.Game.Tests.Promises;
+
+/// <summary>The lobby's screen: what a promise picked elsewhere selects, and what starting a joined promise does.</summary>
+public sealed class LobbyScreenTests : ScriptedServerTest
+{
+    private readonly PromiseShopJoinUIController _lobby;
+
+    public LobbyScreenTests()
+    {
+        Sys.Repository.ShowErrorDialog = static (_, _, closed) => closed?.Invoke();
+        _lobby = Sys.CmnUI.Open<PromiseShopJoinUIController>(PromiseShopJoinUIController.Template);
+        _lobby.CanPush = true;
+        Frames(2);
+    }
+
+    private static PromiseListManager List => PromiseListManager.Instance;
+
+    public override void Dispose()
+    {
+        SelectReservePromise.ResetID();
+        Errors.RemoveAll(error => error.StartsWith("[SysAtom]", StringComparison.Ordinal)
+            || error.StartsWith("[SysAudioFile]", StringComparison.Ordinal)
+            || error.StartsWith("The picture ", StringComparison.Ordinal));
+        base.Dispose();
+    }
+
+    // A promise that the list lacks stays asked for, and the first row that holds it is chosen once a list does.
+    [Fact]
+    public void APickFromTheReserveListWaitsForAListThatHoldsIt()
+    {
+        SelectReservePromise.ID = "b";
+
+        Complete(() => List.SetList([Offer("a"), Offer("c")], []));
+        Assert.Equal("b", SelectReservePromise.ID);
+        Assert.Equal([false, false], SelectionFrames());
+
+        Complete(() => List.SetList([Offer("a"), Offer("b"), Offer("b")], []));
+        Assert.Equal("", SelectReservePromise.ID);
+        Assert.Equal([false, true, false], SelectionFrames());
+    }
+
+    // Every status but two is begun on the server; a promise that stopped after its result opens the shop, whether or not
+    // it names one.
+    [Theory]
+    [InlineData(PromiseStatus.UNSTARTED, "", true, "")]
+    [InlineData(PromiseStatus.FINISHED_SHOPPING, "s1", true, "")]
+    [InlineData(PromiseStatus.FINISHED_RESULT, "", false, "SceneShop")]
+    [InlineData(PromiseStatus.FINISHED_RESULT, "s1", false, "SceneShop")]
+    public void StartingAJoinedPromiseGoesByItsStatus(PromiseStatus status, string shopId, bool isBegun, string scene)
+    {
+        var joined = Offer("p1");
+        joined.promise.shopPromiseId = shopId;
+        Sys.DataStore.JoinPromiseId = "";
+        Complete(() => List.SetList([joined], [new() { promise = joined, status = status }]));
+        Server.Reply(code: NETWORK_ERROR_CODE.PROMISE_NO_RIGHT);
+        Server.Reply("[]", times: 3);
+
+        Press(_lobby.Owner, "ListItem0");
+        Press(_lobby.Owner, PromiseDetail.DecisionName);
+        Press(Sys.CmnUI.GeneralUI, "はい");
+        Frames(30);
+
+        Assert.Equal(isBegun, Server.Requests.Exists(request => request.Line.Contains("/Begin", StringComparison.Ordinal)));
+        Assert.Equal(scene, _lobby.JumpScene);
+        Assert.Equal(scene == "" ? "" : "p1", Sys.DataStore.JoinPromiseId);
+    }
+
+    // A list that could not be fetched leaves the rows and what they stand for, so that a tap on a row still finds its promise.
+    [Fact]
+    public void AFailedReloadKeepsTheRowsThatItCouldNotReplace()
+    {
+        Complete(() => List.SetList([Offer("a")], []));
+        Server.Reply(code: NETWORK_ERROR_CODE.PROMISE_NO_RIGHT);
+
+        Complete(() => List.SetDisplaySimpleListPromises(isGetCancelPromise: false));
+
+        Assert.Equal("a", List.GetPromiseData(0)?.Id);
+        Assert.Single(_lobby.Owner.GetAllInChildren<PromiseSimpleItem>(), item => item.Owner.Name == "ListItem0");
+    }
+
+    private bool[] SelectionFrames() => [.. _lobby.Owner.GetAllInChildren<PromiseSimpleItem>()
+        .Where(item => item.Owner.Name.StartsWith("ListItem", StringComparison.Ordinal))
+        .Select(item => item.Owner.FindDeep("Selected")!.ActiveSelf)];
+
+    // An offer of the game's own needs no host looked up, and a full one can be started at once.
+    private static PromiseDataModel Offer(string id) => new()
+    {
+        maxEntry = 1,
+        participants = [new()],
+        promise = new() { id = id, officialPromiseId = id, promiseGenre = PromiseGenre.LIVE, expiresAt = "2099-01-01 10:00:00" },
+    };
+
+    private static void Press(SceneObject within, string nameOrText)
+    {
+        within.GetAllInChildren<Button>()
+            .First(button => button.Owner.ActiveInHierarchy
+                && (button.Owner.Name == nameOrText || button.Owner.GetInChildren<Label>()?.PlainText == nameOrText))
+            .Clicked.Invoke();
+        Frames(30);
+    }
+}

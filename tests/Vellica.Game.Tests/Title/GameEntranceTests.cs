@@ -1,0 +1,38 @@
+using Vellica.Game.Scenes.Title.Download;
+using Vellica.Game.Tests.Backend;
+using static Vellica.Protocol.NETWORK_ERROR_CODE;
+
+namespace Vellica.Game.Tests.Title;
+
+/// <summary>The way on after the download or the opening, into the tutorial's promise.</summary>
+public sealed class GameEntranceTests : ScriptedServerTest
+{
+    private readonly Action<string, string, Action?> _showErrorDialog = Sys.Repository.ShowErrorDialog;
+
+    public GameEntranceTests()
+    {
+        Sys.Repository.ShowErrorDialog = static (_, _, onClose) => onClose?.Invoke();
+        MyTutorialProgressDataModel.instance.progress = TutorialProgress.TTR_3;
+    }
+
+    public override void Dispose()
+    {
+        Sys.Repository.ShowErrorDialog = _showErrorDialog;
+        base.Dispose();
+    }
+
+    // A promise that the server would not start is not played: nothing more is asked, and no live is prepared.
+    [Fact]
+    public void APromiseThatWouldNotStartIsNotPlayed()
+    {
+        Server.Reply("""[{"promise":{"promise":{"id":"p1"}},"status":1}]""");
+        Server.Reply(code: PROMISE_IS_SOLDOUT);
+        Server.Reply("{}", times: 2);
+
+        Complete(SceneOpening.SceneEnd);
+        Frames(5);
+
+        Assert.Equal(2, Server.Requests.Count);
+        Assert.NotEqual(QyxDef.SUBSCENE_CHANGEBANK, Sys.QyxScene._NextSceneName);
+    }
+}
