@@ -31,4 +31,10 @@ public sealed class TutorialManagerTests : EngineTest
             lines);
         Assert.Equal(-1, manager.CurrentIndex);
     }
+
+    // The keys' talks are the table's groups 34 to 50, in the keys' order.
+    [Fact]
+    public void EachKeyTalksFromItsOwnGroup() => Assert.Equal(
+        Enumerable.Range(34, 17),
+        Enum.GetValues<DescriptionKey>().Where(key => key != DescriptionKey.None).Select(TutorialManager.TalkGroupOf));
 }
