@@ -32,12 +32,16 @@ public sealed class MasterDataTests : ScriptedServerTest
     [InlineData("so b-a/d", true)]
     [InlineData("ﾀﾞ･ﾒｰ", true)]
     [InlineData("だめー", true)]
-    [InlineData("twowords", true)]
+    [InlineData("B-A-ガ", true)]
     [InlineData("bsd", false)]
     [InlineData(null, false)]
+
+    // A banned word keeps its own separators, which the text has lost.
+    [InlineData("two words", false)]
+    [InlineData("-", false)]
     public void BannedWordsAreCaughtInAnySpelling(string? text, bool refused)
     {
-        string[] words = ["", "-", "bad", "ダメー", "Two Words"];
+        string[] words = ["", "-", "bad", "ダメー", "Two Words", "ＢＡｶﾞ"];
         _master.SetBadWords([.. words.Select(word => new BadWordMasterDataModel { badWord = word })]);
         Assert.Equal(refused, _master.IsContainsBadWord(text));
     }
@@ -69,6 +73,16 @@ public sealed class MasterDataTests : ScriptedServerTest
         _master.m_CoordinateItemHashTags.AddRange([Link("t3", "d"), Link("t1", "b")]);
         Assert.Equal(["t3"], Ids(_master.GetHashTags("d")));
         Assert.Equal(["t3", "t2"], Ids(_master.GetHashTags("b")));
+
+        // Loading the tags again keeps what was cached; loading the items or the links forgets it as soon as it starts.
+        Server.Reply("[]", times: 3);
+        Complete(_master.LoadHashTagMaster);
+        Assert.Equal(["t3", "t2"], Ids(_master.GetHashTags("b")));
+        _master.m_HashTag = [.. new[] { "t1", "t2", "t3" }.Select(id => new HashTagMasterDataModel { id = id })];
+        GameLoop.Attach();
+        var loading = _master.LoadCoordinateItemHashTagMaster();
+        Assert.Equal(["t3", "t2", "t1"], Ids(_master.GetHashTags("b")));
+        Complete(() => loading);
 
         static CoordinateItemHashTagMasterDataModel Link(string tag, string item) => new() { hashTagId = tag, coordinateItemId = item };
         static IEnumerable<string?> Ids(List<HashTagMasterDataModel> tags) => tags.Select(tag => tag.id);
