@@ -9,6 +9,14 @@ public sealed class UtilityTests : EngineTest
     public void ClockTexts(double seconds, string brief, string full) =>
         Assert.Equal([brief, full], [UtilString.GetTimeString(seconds, true), UtilString.GetTimeString(seconds, false)]);
 
+    [Theory]
+    [InlineData(1234567L, true, "999,999+")]
+    [InlineData(999999L, true, "999,999")]
+    [InlineData(1234567L, false, "1,234,567")]
+    [InlineData(5000000000L, false, "5,000,000,000")]
+    public void CountsAboveTheirShownMostGetAPlus(long count, bool isCapped, string shown) =>
+        Assert.Equal(shown, GlobalDefine.GetNumberString(count, isCapped));
+
     [Fact]
     public void SoundMarksMergeIntoTheLettersThatTakeThem() => Assert.Equal(
         "ガギグゲゴザジズゼゾダヂヅデドバビブベボパピプペポウ゛ナ゜ン",
