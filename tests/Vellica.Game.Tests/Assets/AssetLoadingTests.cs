@@ -15,9 +15,12 @@ public sealed class AssetLoadingTests : BundleTest
         Assert.Equal(1, Repository.GetSkinFaceEyelidTexture("C")!.Width);
         Assert.Null(Complete(() => Repository.GetSkinFaceEyelidTextureAsync("C")));
 
+        Assert.False(RepositoryManager.HasDownloadedBundle(Eyelid));
+
         WritePicture(QyxUtil.ChangeCacheABPath(packaged), width: 2);
         Assert.Equal(2, Repository.GetSkinFaceEyelidTexture("C")!.Width);
         Assert.Null(Repository.GetSkinFaceEyelidTexture("c"));
+        Assert.True(RepositoryManager.HasDownloadedBundle(Eyelid) && RepositoryManager.HasPackagedBundle(Eyelid));
 
         // A damaged download goes, so that the next comparison fetches it again, and the packaged copy stands in.
         File.WriteAllBytes(QyxUtil.ChangeCacheABPath(packaged), [1, 2, 3]);
