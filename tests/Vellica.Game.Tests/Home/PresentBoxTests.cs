@@ -28,6 +28,22 @@ public sealed class PresentBoxTests : BackendTest
         static string Text(PresentBoxBulkGiftItem row, string name) => row.Owner.FindDeep(name)!.Require<Label>().Text;
     }
 
+    // A kind that the receipt cannot name is routine, and only the verbose log tells of it.
+    [Theory]
+    [InlineData(false, "GetItemName")]
+    [InlineData(true, "CalcItemData")]
+    public void AKindThatTheReceiptCannotNameIsToldInTheVerboseLog(bool withMoney, string teller)
+    {
+        var dialog = PresentBoxItemGetDialog.Layout().In(new SceneObject("Screen"));
+        List<MyGiftDataModel> gifts = [new() { id = "g2", itemType = ItemType.BALLOON, addCount = 1 }];
+        if (withMoney)
+            gifts.Insert(0, new() { id = "g1", itemType = ItemType.DOLLAR, addCount = 100 });
+
+        var lines = LoggedAt(teller + " Unsupported Type ", () => dialog.SetItemData(gifts, new UserStatusDataModel()));
+
+        Assert.Equal([(LogLevel.Info, "[g2/BALLOON]")], lines);
+    }
+
     // Deleting a row takes it off the list and off the screen, and releasing the list later leaves it alone.
     [Fact]
     public void ADeletedRowLeavesTheList()

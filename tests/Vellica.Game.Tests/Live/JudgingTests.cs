@@ -66,8 +66,8 @@ public sealed class JudgingTests : LiveTest
         var parade = Part<IngameParadeRunway>();
         for (var section = 0; section < 2; section++)
             parade.Init(new() { end_time = 5, list = [.. Enumerable.Repeat(new RunwayActionDataStruct { pos_frame = 30, draw_start_frame = 20, move_start_frame = 10 }, 2)] });
-        Assert.Equal(["B001", "B001", "B002", "B002"],
-            Scene.UI.ParadeRunwayRoot!.GetAllInChildren<HudButton>(true).Select(button => button.Name).Order());
+        Assert.Equal(["B001", "B002", "B001", "B002"],
+            Scene.UI.ParadeRunwayRoot!.FindDeep("RootButtons")!.Children.Select(button => button.Name));
 
         RunTo(1.25);
         List<string> started = [];
@@ -77,6 +77,21 @@ public sealed class JudgingTests : LiveTest
         Assert.Equal(4, parade.medleyIdx);
         TapAt(1.25 + 31 * Frame);
         Assert.Equal(Best, Score.Score);
+    }
+
+    [Fact]
+    public void ARibbonNotesInTheLogWhenItComesOnAndWhenItGoes()
+    {
+        var chart = Chart((2, 0));
+        chart._data.ribbon_st[0] = new() { shape_type = 1, pos_time = 1, draw_start_time = 0.5f, draw_end_time = 1 };
+        var lines = Logged("#0 ribbon_obj=", () =>
+        {
+            StartRhythm(chart);
+            RunTo(2.1);
+        });
+        Assert.Equal(2, lines.Count);
+        Assert.EndsWith(" on: 0.50", lines[0], StringComparison.Ordinal);
+        Assert.EndsWith(" off: 2.00", lines[1], StringComparison.Ordinal);
     }
 
     [Fact]

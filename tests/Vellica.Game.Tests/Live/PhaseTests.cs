@@ -46,6 +46,25 @@ public sealed class PhaseTests : LiveTest
         Assert.Equal(stageUpStays, Scene.UI.ZenthChallengeStageupRoot != null);
     }
 
+    // A phase entry without data is only noted; one that names no phase is a fault of the script.
+    [Theory]
+    [InlineData(new string[0], false, "data nothing")]
+    [InlineData(new[] { "BOGUS" }, true, "Unknown phase BOGUS")]
+    [InlineData(new[] { "SOMNEL", "x" }, false, "SOMNELTIME")]
+    public void APhaseEntryNotesThePhaseItNames(string[] data, bool isWarning, string line)
+    {
+        void Run()
+        {
+            Sys.Ingame.SetupActionData(new SO_ActionData { _list = [ActionDataStruct.Of(1, SETUP_SCENE, data)] });
+            Sys.Ingame.ActController.SceneNo = SETUP_SCENE_NO.INTRO;
+            Sys.Ingame.ActController.Execute(1);
+        }
+
+        Assert.Equal([line], Logged("[QyxAct_SetupScene]", Run));
+        Assert.Equal(isWarning ? ["[QyxAct_SetupScene]" + line] : [], Heard(LogLevel.Warning, Run));
+        Assert.Equal(data is ["SOMNEL", ..] ? SETUP_SCENE_NO.SOMNELTIME : SETUP_SCENE_NO.INTRO, Sys.Ingame.ActController.SceneNo);
+    }
+
     /// <summary>Runs the phase, and answers what the log noted of the parts that it started.</summary>
     private static IEnumerable<string> Started(string phase)
     {

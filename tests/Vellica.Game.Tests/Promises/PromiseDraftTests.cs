@@ -30,6 +30,18 @@ public sealed class PromiseDraftTests : EngineTest
         Assert.Equal((null, 3, false), (_draft.Song, _draft.RequiredMemberNum, _draft.IsPair));
     }
 
+    // A change of genre forgets the song but not what it said of the pair.
+    [Fact]
+    public void AChangeOfGenreKeepsThePairFlag()
+    {
+        _draft.SelectSong(new(), null, Song(MusicType.Pair, 2));
+
+        _draft.TogglePromiseGenre();
+        Assert.Equal((null, 3, true, PromiseGenre.SNAPROUND), (_draft.Song, _draft.RequiredMemberNum, _draft.IsPair, _draft.PromiseGenre));
+        _draft.TogglePromiseGenre();
+        Assert.Equal((2, true, PromiseToCreate.LIVE_DEFAULT_DESCRIPTION), (_draft.RequiredMemberNum, _draft.IsPair, _draft.Description));
+    }
+
     [Fact]
     public void EveryFaultIsToldAtOnceAndADrawNeedsEnoughUsers()
     {

@@ -30,4 +30,15 @@ public sealed class PromiseRowTests : BackendTest
 
         Assert.Equal(marked, row.Owner.FindDeep("FriendsOnly")!.ActiveSelf);
     }
+
+    // A host whom the cache does not know shows no icon, not a stand-in.
+    [Fact]
+    public void AnUnknownHostShowsNoIcon()
+    {
+        var row = PromiseSimpleItem.Layout().In(new SceneObject("root"));
+        row.SetData(new PromiseDataModel { promise = new() { ownerUserId = "stranger", promiseGenre = PromiseGenre.LIVE } });
+
+        Assert.False(row.Owner.FindDeep("Host")!.FindDeep("Icon")!.Require<Image>().Enabled);
+        Assert.False(row.Owner.FindDeep("Markers")!.ActiveSelf);
+    }
 }

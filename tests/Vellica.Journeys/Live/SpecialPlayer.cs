@@ -75,7 +75,7 @@ public static class SpecialPlayer
             ZENTH_GRANDPRIX_RHYTHM_PART_C => Notes(assets.GetRhythmActionData(Live, "fn_" + chart)),
             THEATER_RHYTHM_PART_B => Notes(assets.GetRunwayRhythmActionData(Live, "rw_" + chart)),
             FINAL or THEATER_RHYTHM_PART_C => Notes(assets.GetRhythmActionDataForFinale(Live, "fn_" + chart)),
-            SCENE_GAME_RHYTHM1 => Notes(assets.GetLumhourRhythmActionData(Live, "game_rhythm_action0001_00")),
+            SCENE_GAME_RHYTHM1 => PerfectPlayer.Notes("", 0, assets.GetLumhourRhythmActionData(Live, "game_rhythm_action0001_00")!),
             SCENE_GAME_RHYTHM2 => Grid(assets.GetClockActionData(Live, "game_rhythm2_action0001_00")),
             SCENE_TACT or ZENTH_GRANDPRIX_TACT =>
                 Frames(assets.GetRhythm2ActionData(Live, (phase == SCENE_TACT ? "" : "gp_") + "rhythm2_game0001_00")!.list
@@ -94,8 +94,10 @@ public static class SpecialPlayer
         };
     }
 
+    // The rhythm part's clock takes its first step in the frame that starts it, so its notes come a frame before the
+    // script's time.
     private static IEnumerable<PerfectPlayer.Press> Notes(SO_RhythmAction3GameStruct? chart) =>
-        PerfectPlayer.Notes("", 0, chart!);
+        PerfectPlayer.Notes("", -Frame, chart!);
 
     private static IEnumerable<PerfectPlayer.Press> Grid(SO_RunwayActionData? chart) =>
         Frames(chart!.list.Select(button => (float)button.pos_frame));

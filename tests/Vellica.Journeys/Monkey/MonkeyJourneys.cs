@@ -105,11 +105,13 @@ public static class MonkeyJourneys
         player.Venue.Mishaps = mishaps;
     }
 
-    // The game logs it as an error when the server cannot be reached for its files, and offers to try again.
+    // The game logs it as an error when the server cannot be reached for its files, and offers to try again; and when a
+    // purchase is called off in the store's sheet, which a monkey does as often as it buys.
     private static async Task ExpectOutages(Player player)
     {
         await player.Expects("Url Info Download Error");
         await player.Expects("DownloadAsset() Download Error");
+        await player.Expects("OnPurchaseFailed: FAIL.");
     }
 
     private static Task<bool> CheckBalances(Player player, int seed) => CheckBalances(player, player.Venue, seed);

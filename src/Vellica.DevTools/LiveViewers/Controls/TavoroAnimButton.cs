@@ -5,7 +5,11 @@ namespace Vellica.DevTools.LiveViewers.Controls;
 /// <summary>A button of the live viewer's toolbar, which takes its role from its name.</summary>
 public sealed class TavoroAnimButton : ViewerButton
 {
+    /// <summary>The roles' labels by number: the pause role shows 0 and 1 by turns, the step role 2; no role shows 3 or 4.</summary>
+    private static readonly string[] Labels = ["停止", "再生", "コマ", "映Off", "映On"];
+
     private readonly Subject<bool> dramorpheSubject = new();
+    private int _clicks;
     private bool dramorphStart;
 
     public ReactiveProperty<bool> ClickState { get; } = new();
@@ -22,7 +26,7 @@ public sealed class TavoroAnimButton : ViewerButton
 
     public ReactiveProperty<bool> PostEffectState { get; } = new();
 
-    /// <summary>The appeal toggle: true after an odd number of clicks.</summary>
+    /// <summary>Held for the viewer's subscriptions; no click changes it, the appeal's state goes out on <see cref="OnDramorphe"/>.</summary>
     public ReactiveProperty<bool> DramorphState { get; } = new();
 
     public Observable<bool> OnDramorphe => dramorpheSubject;
@@ -58,13 +62,13 @@ public sealed class TavoroAnimButton : ViewerButton
     private void PauseButton()
     {
         ActAsToggle(ClickState, Viewer.SubscribePause);
-        ClickState.Subscribe(paused => Button.Label.Text = paused ? "再生" : "停止");
+        Button.Clicked.AddListener(() => Button.Label.Text = Labels[++_clicks % 2]);
     }
 
     private void FrameStepButton()
     {
         Viewer.SubscribeSingleFrameStep(StepState);
-        Button.Clicked.AddListener(() => StepState.Value = true);
+        Button.Clicked.AddListener(() => (StepState.Value, Button.Label.Text) = (true, Labels[2]));
         StartRoutine(ClearFlag());
     }
 
@@ -82,7 +86,6 @@ public sealed class TavoroAnimButton : ViewerButton
     private void DramorphButton()
     {
         Viewer.SubscribeDramorph(dramorpheSubject);
-        dramorpheSubject.Subscribe(isOn => DramorphState.Value = isOn).TieTo(this);
         Button.Clicked.AddListener(() => dramorpheSubject.OnNext(dramorphStart = !dramorphStart));
     }
 

@@ -116,10 +116,10 @@ public sealed class PromiseSimpleItem : Component
 
     protected override void OnDestroy() => m_CurrentOwnerId = "";
 
-    /// <summary>A host who is not in the cache keeps a blank icon and no mark.</summary>
+    /// <summary>A host who is not in the cache, or whose picture cannot be had, shows no icon and no mark.</summary>
     private void SetIcon(string ownerUserId, OfficialCharacterDataModel? officialChara, bool isOwnPromise)
     {
-        m_HostIcon.SetIcon(UserIcon.Blank);
+        m_HostIcon.SetIcon(null);
         MarkerSet(false, false, false);
         if (officialChara is not null)
         {
@@ -129,7 +129,7 @@ public sealed class PromiseSimpleItem : Component
         else if (PromiseUserDataCache.Instance.GetUserData(ownerUserId) is { } host)
         {
             MarkerSet(host.isFriend, false, isOwnPromise);
-            m_HostIcon.SetIconFromPath(host.thumbnailImage, UserIcon.Blank, isWanted: () => m_CurrentOwnerId == ownerUserId).Forget();
+            m_HostIcon.SetIconFromPath(host.thumbnailImage, isWanted: () => m_CurrentOwnerId == ownerUserId).Forget();
         }
     }
 }

@@ -55,10 +55,13 @@ public sealed partial record PromiseToCreate
     /// <summary>The text with every white-space character taken out.</summary>
     public static string GetSpacelessString(string text) => WhiteSpace().Replace(text, "");
 
-    /// <summary>Switches between a live and a photo shoot, forgetting what belonged to the other.</summary>
+    /// <summary>
+    /// Switches between a live and a photo shoot, forgetting the members, the song, the place and the motions. The pictures and
+    /// the pair flag stay until a song or a place is chosen again.
+    /// </summary>
     public void TogglePromiseGenre()
     {
-        (Members, Song, IsPair, ShootingPlace, ShootingMotions) = (JoinChoice.Random, null, false, null, []);
+        (Members, Song, ShootingPlace, ShootingMotions) = (JoinChoice.Random, null, null, []);
         (PromiseGenre, RequiredMemberNum, Description) = IsLive
             ? (PromiseGenre.SNAPROUND, 3, SNAPROUND_DEFAULT_DESCRIPTION)
             : (PromiseGenre.LIVE, 2, LIVE_DEFAULT_DESCRIPTION);

@@ -64,11 +64,14 @@ public sealed class ScenePromiseNewCreate : SceneBase
             case MainSecquence.NEW_PROMISE_BACK_PREV:
                 Leave(ScenePromiseShopJoin.SceneName);
                 break;
+            case MainSecquence.NEW_PROMISE_SETTING or MainSecquence.NEW_PROMISE_INPUT when form.openKeyBord:
+                _Rno = MainSecquence.NEW_PROMISE_INPUT;
+                break;
+            case MainSecquence.NEW_PROMISE_INPUT:
+                _Rno = MainSecquence.NEW_PROMISE_SETTING;
+                break;
             case MainSecquence.NEW_PROMISE_SETTING when form._promiseSettingEnd:
                 await Create(Draft);
-                break;
-            case MainSecquence.NEW_PROMISE_SETTING or MainSecquence.NEW_PROMISE_INPUT:
-                _Rno = form.openKeyBord ? MainSecquence.NEW_PROMISE_INPUT : MainSecquence.NEW_PROMISE_SETTING;
                 break;
             case MainSecquence.NEW_PROMISE_CREAT_ANIM when form.IsEndAnim:
                 OfferNextScene();

@@ -15,14 +15,14 @@ public sealed class JoinableFriendIcon : BaseBehaviour
         friend.m_UserName = Ui.Label("Name", Theme.Strong with { Size = 24 }).Verbatim().Sized(184, 36),
     ]);
 
-    /// <summary>A friend who is not in the cache has no name and no icon.</summary>
+    /// <summary>A friend who is not in the cache has no name and no icon, and one whose picture cannot be had no icon.</summary>
     public void SetData(string userId)
     {
         m_CurrentDisplayUserId = userId;
-        m_UserIcon.SetIcon(UserIcon.Blank);
+        m_UserIcon.SetIcon(null);
         var user = PromiseUserDataCache.Instance.GetUserData(userId);
         m_UserName.Text = user?.name ?? "";
         if (user is not null)
-            m_UserIcon.SetIconFromPath(user.thumbnailImage, UserIcon.Blank, () => m_CurrentDisplayUserId == userId).Forget();
+            m_UserIcon.SetIconFromPath(user.thumbnailImage, isWanted: () => m_CurrentDisplayUserId == userId).Forget();
     }
 }

@@ -38,13 +38,17 @@ public sealed class PromiseTutorialCtrl : BaseBehaviour
         On();
         (displayIndex, lockSwitchTexture) = (0, false);
         await SwitchTexture();
+        Log.Info("AutoSwitch Start");
         while (displayIndex < tutorialImages.Length)
         {
             _isTapped = false;
             var end = Time.Now + switchTime;
             await Wait.Until(() => _isTapped || Time.Now >= end, Owner.Lifetime);
+            var isRestarted = _isTapped;
             displayIndex++;
             await SwitchTexture();
+            if (isRestarted && displayIndex < tutorialImages.Length)
+                Log.Info("AutoSwitch Start");
         }
 
         Off();
