@@ -3,7 +3,7 @@ using Vellica.Content.Idols;
 
 namespace Vellica.Content.Title;
 
-/// <summary>The title's key art and logo, and the two opening movies.</summary>
+/// <summary>The title's key art and logo, the two opening movies, and the short movie that the developers' movie test plays.</summary>
 public sealed class TitleGroup : ContentGroup
 {
     public override IEnumerable<string> Sources => [.. IdolStudio.Sources, "src/Vellica.Content/Synthesis"];
@@ -25,5 +25,6 @@ public sealed class TitleGroup : ContentGroup
         var opening = new OpeningFilm(cast);
         output.Movie(At.Packaged("movie/Opening.usm"), new MovieFormat(OpeningFilm.Seconds), opening.Paint, OpeningFilm.Music);
         output.Movie(At.Packaged("movie/BRV_op_1.usm"), new MovieFormat(OpeningFilm.StingSeconds), opening.PaintSting, OpeningFilm.Sting);
+        output.Movie(At.Packaged("Movie/Test.mp4"), new MovieFormat(OpeningFilm.StingSeconds), opening.PaintSting, OpeningFilm.Sting);
     }
 }

@@ -27,6 +27,9 @@ public sealed class CharaEditController : DebugMenuWindowBase
     /// <summary>The entries that each row offers.</summary>
     private List<string>[] _partsFiles = [];
 
+    /// <summary>The part files that no row offers.</summary>
+    private List<string> _uncategorizedFiles = [];
+
     /// <summary>The chosen entry of each row.</summary>
     private int[] _selectPartsIndexes = [];
 
@@ -41,6 +44,9 @@ public sealed class CharaEditController : DebugMenuWindowBase
 
     /// <summary>Which card has the keys.</summary>
     private enum Focus { Parts, SpringBones, SpringColliders }
+
+    /// <summary>The part files that the folder holds and no row offers, for a developer who looks for a missing part.</summary>
+    public IReadOnlyList<string> UncategorizedFiles => _uncategorizedFiles;
 
     private ModelViewerController Viewer => GetInParents<ModelViewerController>()!;
 
@@ -98,8 +104,10 @@ public sealed class CharaEditController : DebugMenuWindowBase
         Files(HairColor).AddRange(ChoiceRow.Numbers(0, HairColors));
         Files(EditChara).AddRange(ChoiceRow.Numbers(0, _controlCharaNum));
         Files(VisibleChara).AddRange(ChoiceRow.Numbers(1, _controlCharaNum));
-        foreach (var files in PartFiles.Scan(PARTS_MODEL_ROOT_PATH_PC))
+        var scanned = PartFiles.Scan(PARTS_MODEL_ROOT_PATH_PC);
+        foreach (var files in scanned.Rows)
             Files(files.Key).AddRange(files);
+        _uncategorizedFiles = [.. scanned.Uncategorized];
         _selectPartsIndexes = new int[_rows.Length];
         foreach (var row in AllRows)
             Choose(row, 0);

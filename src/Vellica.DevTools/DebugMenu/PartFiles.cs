@@ -9,24 +9,51 @@ public static class PartFiles
     private static readonly string[] AccentsListedOnce = ["3204_UD1", "3208_UE1", "3210_U1101", "3211_U1101"];
 
     /// <param name="folder">The part models' folder under the packaged bundle folder.</param>
-    public static ILookup<PartsSelectType, string> Scan(string folder) => BundleFolder.List(folder)
-        .Select(file => Classify(file.Folder, file.Name))
-        .OfType<(PartsSelectType Row, string Entry)>()
-        .ToLookup(file => file.Row, file => file.Entry);
+    public static PartFileLists Scan(string folder)
+    {
+        var (rows, uncategorized) = (new List<(PartsSelectType Row, string Entry)>(), new List<string>());
+        foreach (var file in BundleFolder.List(folder))
+        {
+            if (Classify(file.Folder, file.Name) is not { } part)
+                continue;
+            if (part.Row is { } row)
+                rows.Add((row, part.Entry));
+            else
+                uncategorized.Add(part.Entry);
+        }
 
-    /// <summary>The row that offers a file, and under which name; null for one that is not worn by itself.</summary>
-    public static (PartsSelectType Row, string Entry)? Classify(string folder, string fileName)
+        return new(rows.ToLookup(file => file.Row, file => file.Entry), uncategorized);
+    }
+
+    /// <summary>
+    /// The row that offers a file, and under which name; no row for a part file that fits none, and null for a file that is
+    /// not a part worn by itself.
+    /// </summary>
+    public static PartFile? Classify(string folder, string fileName)
     {
         var (path, name) = ($"{folder}/{fileName}", fileName.ToUpperInvariant());
 
         // The wings' glow textures lie beside them.
         if (path.Contains("vaeru"))
-            return name.Contains('_') ? null : (Vaeru, name.Replace("VAERU", "vaeru"));
+            return name.Contains('_') ? null : Listed("vaeru::", Vaeru, name.Replace("VAERU", "vaeru"));
         if (path.Contains("mic"))
-            return (MicRow(name), name.Replace("STAND", "stand"));
+            return Listed("mic::", MicRow(name), name.Replace("STAND", "stand"));
         if (!name.StartsWith(ModelNames.Prefix, StringComparison.Ordinal) || name.Split('_') is not [var stem, var layer])
             return null;
-        return PartRow(stem[ModelNames.Prefix.Length..], layer) is { } row ? (row, name) : null;
+        var id = stem[ModelNames.Prefix.Length..];
+        return layer switch
+        {
+            ['M', ..] => id is "0000" or "1000" || layer is not [_, '0', '1', ..] ? null : new PartFile(Make, name),
+            ['U', ..] => id == "0000" || !StandsForAccent(id, layer) ? null : new PartFile(FaceAccent, name),
+
+            // These are fitted to the shoes or the hair, and are put on in place of the plain part.
+            ['B', 'I' or 'U' or 'S', ..] or ['I', 'B' or 'C', ..] => null,
+
+            // Legs, lashes, brows and necklaces come with the body and the face.
+            [('L' or 'N' or 'K' or 'Y'), _, _, 'A', ..] => null,
+            [var kind, _, _, 'A', ..] => new PartFile(PartRow(kind), name),
+            _ => new PartFile(null, name),
+        };
     }
 
     public static Chara3DModel GetModelType(PartsSelectType row) => row switch
@@ -52,23 +79,24 @@ public static class PartFiles
     private static PartsSelectType MicRow(string name) =>
         name.Contains("STAND") ? Mic3 : name.ElementAtOrDefault(7) == '1' || name.ElementAtOrDefault(8) == '4' ? Mic2 : Mic1;
 
-    private static PartsSelectType? PartRow(string id, string layer) => layer switch
+    private static PartsSelectType? PartRow(char kind) => kind switch
     {
-        ['M', '0', '1', ..] when id is not ("0000" or "1000") => Make,
-        ['U', ..] when id != "0000" && StandsForAccent(id, layer) => FaceAccent,
-
-        // These are fitted to the shoes or the hair, and are put on in place of the plain part.
-        ['B', 'I' or 'U' or 'S', ..] or ['I', 'B' or 'C', ..] => null,
-        ['H', _, _, 'A', ..] => Hair,
-        ['C' or 'Q', _, _, 'A', ..] => Cap,
-        ['F', _, _, 'A', ..] => Face,
-        ['D' or 'T', _, _, 'A', ..] => Tops,
-        ['I', _, _, 'A', ..] => Accessory,
-        ['B', _, _, 'A', ..] => Bottoms,
-        ['P', _, _, 'A', ..] => Pumps,
-        ['G', _, _, 'A', ..] => EyeGlass,
+        'H' => Hair,
+        'C' or 'Q' => Cap,
+        'F' => Face,
+        'D' or 'T' => Tops,
+        'I' => Accessory,
+        'B' => Bottoms,
+        'P' => Pumps,
+        'G' => EyeGlass,
         _ => null,
     };
+
+    private static PartFile Listed(string tag, PartsSelectType row, string entry)
+    {
+        Log.Info(tag + entry);
+        return new(row, entry);
+    }
 
     private static bool StandsForAccent(string id, string layer) =>
         Array.Find(AccentsListedOnce, accent => accent.StartsWith(id, StringComparison.Ordinal)) is not { } listed

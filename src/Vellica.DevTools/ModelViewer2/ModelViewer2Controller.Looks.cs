@@ -69,17 +69,23 @@ public sealed partial class ModelViewer2Controller
             Director.ReleaseParts(0, slot);
     }
 
-    /// <summary>Without the server's tables the look is a fixed one; the first preset is only shown in the log.</summary>
-    private static void WearDefaultLook()
+    /// <summary>The look that the idol is made in without the server: these parts, and nothing in the other slots.</summary>
+    public static string[] DefaultLook()
     {
+        var names = new string[ModelNames.SlotCount];
+        Array.Fill(names, "");
+        (names[(int)HairAccessory], names[(int)Hair], names[(int)Face]) = ("QKCW1501_IA1A", "QKCW1001_H01A", "QKCW1001_F01A");
+        (names[(int)Tops], names[(int)Shoes], names[(int)Leg], names[(int)Skin]) = ("QKCW1501_D01A", "QKCW1501_P01A", PartNames.Leg, "B");
+        return names;
+    }
+
+    /// <summary>Without the server's tables the idol is made in the default look; the first preset is only shown in the log.</summary>
+    private void WriteDownDefaultLook()
+    {
+        Director.LoadCharacterTables();
         if (InitCharacerPartsData(1) is (var names, { } row))
             PresetCheck.LogLook(names, row);
-        SetParts(Hair, "QKCW1001_H01A");
-        SetParts(Face, "QKCW1001_F01A");
-        SetParts(Tops, "QKCW1501_D01A");
-        SetParts(Shoes, "QKCW1501_P01A");
-        SetParts(HairAccessory, "QKCW1501_IA1A");
-        SetParts(Skin, "B");
+        Owner.GetOrAdd<TavoroEditCtrl>().AddEditPartsName(DefaultLook());
     }
 
     private void FitToFace(string faceDigits)

@@ -46,12 +46,6 @@ public sealed partial class ModelViewer2Controller : IdolViewer
     /// <summary>The hair colours the player owns, by their file number; none without the server.</summary>
     public List<CharacterPartsDataModel>? CharacterPartsDataModel_HairColor => _characterPartsDataModel_hairColor;
 
-    /// <summary>Holds the stage still. The idol and the lights keep their own time.</summary>
-    public bool Pause { get; set; } = true;
-
-    /// <summary>Lets one frame through while paused.</summary>
-    public bool PauseForward { get; set; }
-
     public SSCameraController Orbit { get; private set; } = null!;
 
     /// <summary>Starts the viewer. The host has already signed in and fetched the master tables, if it is connected.</summary>
@@ -95,8 +89,7 @@ public sealed partial class ModelViewer2Controller : IdolViewer
     {
         if (!_initialized)
             return;
-        StageManager.Instance.UpdatePosition(Pause && !PauseForward ? 0 : Time.Delta);
-        PauseForward = false;
+        StepIdolsAndStage();
     }
 
     protected override void LateUpdate() => LightCtrl.DeltaTime = Time.Delta;
@@ -140,13 +133,15 @@ public sealed partial class ModelViewer2Controller : IdolViewer
         _catalogue = new(QyxDef.STR_AB_ROOT + PARTS_MODEL_ROOT_PATH_PC, bundles, _hairColorData?.parameter_list.Select(row => $"{row.id}") ?? []);
     }
 
-    /// <summary>Loads the stage and the idol; without the server she is put in the fixed look.</summary>
+    /// <summary>Loads the stage and the idol: in the first preset's look, or without the server in the default look.</summary>
     private StageManager ModelLoad()
     {
-        var stage = LoadStage(1);
-        if (!isConnectedToDatabase)
-            WearDefaultLook();
-        return stage;
+        if (isConnectedToDatabase)
+            return LoadStage(1);
+        LoadFirstStage();
+        WriteDownDefaultLook();
+        MakeIdols(1);
+        return PlaceIdols();
     }
 
     private static void ModelInit(StageManager stage)

@@ -57,10 +57,12 @@ public sealed class PartCatalogue
 
     private static DressInfo.PartsInfo? Classify(string folder, string name)
     {
-        var upper = name.ToUpperInvariant();
-        if (upper.Split('_') is [['Q', 'K', 'C', 'W', ..], [var type, _, _, 'A', ..]] && !KnownLayers.Contains(type))
+        var (upper, part) = (name.ToUpperInvariant(), PartFiles.Classify(folder, name));
+
+        // A part that is listed or fits no slot, of a layer that no slot wears, is named; one that is skipped is not.
+        if (part is not null && upper.Split('_') is [['Q', 'K', 'C', 'W', ..], [var type, _, _, 'A', ..]] && !KnownLayers.Contains(type))
             Log.Info("L(レッグ), K(まつ毛), Y(まゆ毛), N(ネックレス) : " + upper);
-        return PartFiles.Classify(folder, name) is var (row, entry) ? new(PartFiles.GetModelType(row), entry) : null;
+        return part is { Row: { } row, Entry: var entry } ? new(PartFiles.GetModelType(row), entry) : null;
     }
 
     private static bool IsClothing(DressInfo.PartsInfo part) =>

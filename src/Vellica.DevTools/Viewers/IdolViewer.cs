@@ -109,6 +109,27 @@ public abstract class IdolViewer : Component
         return orbit;
     }
 
+    /// <summary>Holds the idols and the stage still, from when they are built; P lets them go on and holds them again.</summary>
+    public bool Pause { get; set; } = true;
+
+    /// <summary>Lets one frame through while paused; N sets it.</summary>
+    public bool PauseForward { get; set; }
+
+    /// <summary>The seconds that the idols and the stage were given in this frame.</summary>
+    public float DeltaTime { get; private set; }
+
+    /// <summary>Gives the idols and the stage this frame's time, or none while they are held. The lights keep their own time.</summary>
+    protected void StepIdolsAndStage()
+    {
+        if (Keyboard.WentDown(Key.P))
+            Pause = !Pause;
+        PauseForward |= Keyboard.WentDown(Key.N);
+        DeltaTime = Pause && !PauseForward ? 0 : Time.Delta;
+        Director.SetDeltaTimer(DeltaTime);
+        StageManager.Instance.UpdatePosition(DeltaTime);
+        PauseForward = false;
+    }
+
     // Late, so that the menu does not also take the key that opened it.
     protected override void LateUpdate()
     {

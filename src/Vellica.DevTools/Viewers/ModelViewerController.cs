@@ -13,12 +13,6 @@ public sealed class ModelViewerController : IdolViewer
     [NotCloned]
     private SSCameraController? _orbit;
 
-    /// <summary>Holds the stage still. The idols keep their own time.</summary>
-    public bool Pause { get; set; } = true;
-
-    /// <summary>Lets one frame through while paused.</summary>
-    public bool PauseForward { get; set; }
-
     /// <summary>Shows the idols up to this number, and hides the others.</summary>
     public void SetDrawChara(int last)
     {
@@ -65,8 +59,7 @@ public sealed class ModelViewerController : IdolViewer
 
     protected override void Update()
     {
-        StageManager.Instance.UpdatePosition(Pause && !PauseForward ? 0 : Time.Delta);
-        PauseForward = false;
+        StepIdolsAndStage();
         LightCtrl.DeltaTime = Time.Delta;
 
         // The arrow keys belong to the menu while it is open.
@@ -87,7 +80,7 @@ public sealed class ModelViewerController : IdolViewer
     [
         Backdrop(),
         viewer.DebugMenu = DebugMenuContoroller.Layout(
-            "X menu    arrows orbit    Z+L / Z+R zoom    keypad - reset",
+            "X menu    arrows orbit    Z+L / Z+R zoom    keypad - reset    P go / hold    N one frame",
             CharaEditController.Layout(), MotionEditController.Layout(), StageEditController.Layout()),
     ]);
 

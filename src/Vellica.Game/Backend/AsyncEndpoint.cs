@@ -40,12 +40,16 @@ internal abstract partial class AsyncEndpoint<TRequestModel, TResponseModel>(
         if (Sys.QyxScene.IsNetworkErrorDialog())
             return null;
 
-        if (Read(body) is not { } reply)
+        if (!TryRead(body, out var reply))
         {
             SysErrorCtrl.Instance.SetPartErrorCode(NETWORK_ERROR_CODE.REQUEST_ERR_DATA);
             await SysErrorCtrl.Instance.StopScene(unwindCaller: onError is null);
             return Refuse(NETWORK_ERROR_CODE.REQUEST_ERR_DATA, onError);
         }
+
+        // A reply of no record is an answer too: the holders keep what they had, and there is nothing to hand on.
+        if (reply is null)
+            return null;
 
         Keep(reply);
         onSuccess?.Invoke(reply);
@@ -54,12 +58,8 @@ internal abstract partial class AsyncEndpoint<TRequestModel, TResponseModel>(
 
     /// <summary>Turns the reply's text, out of its envelope, into the reply.</summary>
     /// <exception cref="JsonException">The text is not such a reply.</exception>
-    protected virtual TResponseModel GetResponse(string resStr) =>
-        ParseResponse(resStr) ?? throw new JsonException("The reply is null.");
-
-    /// <summary>The reply's record, or null where the server sent none.</summary>
-    /// <exception cref="JsonException">The text is not such a reply.</exception>
-    protected static TResponseModel? ParseResponse(string resStr)
+    /// <returns>Null where the server sent no record.</returns>
+    protected virtual TResponseModel? GetResponse(string resStr)
     {
         if (resStr is TResponseModel text)
             return text;
@@ -114,17 +114,19 @@ internal abstract partial class AsyncEndpoint<TRequestModel, TResponseModel>(
         }
     }
 
-    private TResponseModel? Read(string body)
+    private bool TryRead(string body, out TResponseModel? reply)
     {
         try
         {
             var text = CryptionManager.DataDecrypt(body);
-            return CryptionManager.IsEnvelope(text) ? throw new JsonException("The envelope does not open.") : GetResponse(text);
+            reply = CryptionManager.IsEnvelope(text) ? throw new JsonException("The envelope does not open.") : GetResponse(text);
+            return true;
         }
         catch (JsonException exception)
         {
             Log.Warning($"The reply to {route} cannot be read: {exception.Message}");
-            return null;
+            reply = null;
+            return false;
         }
     }
 }

@@ -7,7 +7,6 @@ public sealed partial class TavoroChara3D
     private const float m_runway_base_motion_frame = 170;
     private const float m_runway_base_move_size = 40;
     private const float BASE_RUNWAY_DISTANCE_Z = 70;
-    private const float FramesPerSecond = 60;
     private const int LastParadeAction = 8;
 
     private float m_runway_base_speed;
@@ -47,7 +46,7 @@ public sealed partial class TavoroChara3D
     public void UpdateTransRunway(float delta_time)
     {
         var stride = m_runway_frame_move_trans_z * m_runway_base_speed * (TavoroChara3DManager.Instance.IsPair ? 0.8f : 1.5f);
-        Pos.Set(Pos.GetBase() + new Vector3(0, 0, delta_time * FramesPerSecond * stride));
+        Pos.Set(Pos.GetBase() + new Vector3(0, 0, delta_time / MotionFile.FrameSeconds * stride));
     }
 
     /// <summary>Steps the glow costumes. During the change the first idol steps the others' too.</summary>
@@ -107,12 +106,14 @@ public sealed partial class TavoroChara3D
 
     public void UpdateOutline()
     {
+        Edit.GetComp(Chara3DModel.Hair)?.UpdateOutlineCashe(-1);
         var face = Edit.Face;
         face?.UpdateEyeUV();
         face?.UpdateOutlineCashe(1);
-        Edit.GetComp(Chara3DModel.Hair)?.UpdateOutlineCashe(-1);
+        Edit.GetComp(Chara3DModel.Leg)?.UpdateOutlineCashe(-0.6f);
+        Edit.GetComp(Chara3DModel.Tops)?.UpdateOutlineCashe(1);
+        Edit.GetComp(Chara3DModel.Shoes)?.UpdateOutlineCashe(-1);
         Edit.GetComp(Chara3DModel.Bottoms)?.UpdateOutlineCashe(-1);
-        UpdateClothesOutline(Edit);
         UpdateClothesOutline(LumiflareChange);
         UpdateClothesOutline(SuperLumiflareChange);
         UpdateClothesOutline(SubEdit);
@@ -152,11 +153,6 @@ public sealed partial class TavoroChara3D
         if (_driver == Driver.None)
         {
             return;
-        }
-
-        if (_driver == Driver.ModelViewer)
-        {
-            DeltaTime = Time.Delta;
         }
 
         UpdatePre(DeltaTime);

@@ -117,9 +117,10 @@ public sealed class DownloadTests : CdnTest
         Server.Reply(body, status: status);
         using var request = WebRequest.Get(Server.Url);
         var handler = new DownloadHandlerFileRange(path, request);
-        Complete(request.Send);
+        var refusals = Logged("[Download] ReceiveData return false: ", () => Complete(request.Send));
         handler.ManualDispose();
 
+        Assert.Equal(status < 400 ? [] : [$"data: System.Byte[] length: {body.Length} responseCode: {status}"], refusals);
         Assert.Equal("bytes=3-", Server.Requests[^1].Headers["Range"]);
         Assert.Equal(expected, File.ReadAllText(path));
         Assert.Equal(status < 400 ? 1 : 0, handler.DownloadProgress);

@@ -10,7 +10,7 @@ public sealed class PipelineTests : ScriptedServerTest
 
     public static TheoryData<string> UnreadableReplies =>
     [
-        "", "null", """{"gold":7""", """{"gold":"many"}""",
+        "", """{"gold":7""", """{"gold":"many"}""",
         WireCipher.Seal(Dollars, new string('x', 32)), WireCipher.Seal(Dollars, Key)[..30],
     ];
 

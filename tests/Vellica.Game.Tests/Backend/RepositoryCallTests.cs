@@ -60,6 +60,30 @@ public sealed class RepositoryCallTests : ScriptedServerTest
     }
 
     [Fact]
+    public void AReplyOfNoRecordLeavesTheHolderAndGoesNowhere()
+    {
+        Server.Reply("""{"platform_type":[2,3]}""");
+        Complete(() => Repository.GetSocialInfo());
+        Server.Reply("null");
+        var called = false;
+        Assert.Null(Complete(() => Repository.GetSocialInfo(_ => called = true)));
+        Assert.Equal("2 3 False False", $"{string.Join(' ', AccountSocialInfoList.instance.data)} {called} {IsOnErrorRoute}");
+    }
+
+    // The song shop's list has no cache of the facade's own: without a saved copy of its table every read asks.
+    [Fact]
+    public void TheSongShopsListIsAskedForEachTimeAndKeptForTheShop()
+    {
+        Server.Reply("""[{"id":"s1"}]""", times: 2);
+        var first = Complete(() => Repository.GetShopSongDataModels());
+        var second = Complete(() => Repository.GetShopSongDataModels());
+
+        Assert.Equal(2, Server.Requests.Count);
+        Assert.Same(second, GameManager.Instance.GetShopSongsInfo());
+        Assert.NotSame(first, second);
+    }
+
+    [Fact]
     public void ACachedReadAsksAgainOnlyAfterAWriteOrAFailure()
     {
         Server.Reply("""[{"id":"g1"}]""");
@@ -164,7 +188,7 @@ public sealed class RepositoryCallTests : ScriptedServerTest
                 + "&isPair=false&songId=song&limitedFriendUserIds[]=f1",
             "itemId=NULL",
             "favoriteCoordinateItemId=c1",
-            "name=&coordinateTopsId=lesson&coordinateBottomsId=&coordinateShoesId=&coordinateHairAccessoryId=&slotNo=2",
+            "name=&slotNo=2",
             "name=n&partFaceId=f&partEyeColorId=e&partHairStyleId=s&partHairColorId=c&partGlassId=g&partOnePointId=o"
                 + "&partVoiceId=v&partSkinColorId=k&slotNo=2&coordinateBottomsId=b&coordinateShoesId=",
         ];

@@ -48,8 +48,33 @@ public sealed class IdolMechanicsTests : EngineTest
             Assert.Equal(held, holder.LumiflareAnim.mask);
         }
 
+        // Frames are counted as the motions count them, in steps of 0.016666668 s, and not as a time times 60.
+        var counted = new SceneObject("Shoes").Add<TavoroChara3DParts>();
+        counted.UpdateLumiflareAnimation(0.016f, table);
+        Assert.Equal(0.016f / 0.016666668f, counted.NowFrame);
+        Assert.NotEqual(0.016f * 60, counted.NowFrame);
+
         static VQlightup.Parameter Key(float frame, float value) =>
             new() { Frame = frame, Luminance = value, LuminanceInterpMode = "L", MaskVOffset = value, MaskVInterpMode = "l" };
+    }
+
+    // Her own clothes keep their glow in step even in a slot that is empty for now; a glow costume steps only what it has.
+    [Fact]
+    public void TheEverydayGlowPlaysOnInAnEmptySlotAndTheCostumeGlowDoesNot()
+    {
+        var idol = Director.BareIdol.Make("Idol");
+        var table = new VQlightup();
+        table.parameter_list.AddRange([new() { Frame = 0 }, new() { Frame = 10 }]);
+        foreach (var set in new PartSet[] { idol.Edit, idol.LumiflareChange })
+        {
+            set.Init();
+            set.LightupDB[(int)Chara3DModel.Bottoms] = table;
+            set.StartChange();
+            set.UpdateAnimation(5 * 0.016666668f);
+        }
+
+        Assert.Equal(5, idol.Edit.Parts[(int)Chara3DModel.Bottoms].NowFrame, 0.001f);
+        Assert.Equal(0, idol.LumiflareChange.Parts[(int)Chara3DModel.Bottoms].NowFrame);
     }
 
     [Fact]

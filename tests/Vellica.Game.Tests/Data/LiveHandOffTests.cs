@@ -55,6 +55,10 @@ public sealed class LiveHandOffTests : BackendTest
         Assert.Equal("zephy", members[^1].officialCharacterId);
 
         Assert.Equal(["A", "B", "ゼフィ"], Live.CharaName[..3]);
+
+        // Her tops of season 7 counts as 4, which the debug log notes; only a performer with no tops is worth a warning.
+        Assert.Equal(4, Live.CharaTopsCollection);
+        Assert.DoesNotContain(Warnings, line => line.StartsWith("SetForIngameInfo()", StringComparison.Ordinal));
         Assert.Equal([9, 20, 20], Live.CharaRank[..3]);
         Assert.Equal((null, "tops", "bottoms"), (leader.bottoms, second.tops.MasterData?.id, second.bottoms?.MasterData?.id));
         Assert.Equal((44, 4, 1), (Live.DraimorphNo, Live.CharaTopsCollection, Live.GlowvaneTime));

@@ -32,12 +32,16 @@ public sealed class MasterDataTests : ScriptedServerTest
     [InlineData("so b-a/d", true)]
     [InlineData("ﾀﾞ･ﾒｰ", true)]
     [InlineData("だめー", true)]
-    [InlineData("twowords", true)]
+    [InlineData("B-A-ガ", true)]
     [InlineData("bsd", false)]
     [InlineData(null, false)]
+
+    // A banned word keeps its own separators, which the text has lost.
+    [InlineData("two words", false)]
+    [InlineData("-", false)]
     public void BannedWordsAreCaughtInAnySpelling(string? text, bool refused)
     {
-        string[] words = ["", "-", "bad", "ダメー", "Two Words"];
+        string[] words = ["", "-", "bad", "ダメー", "Two Words", "ＢＡｶﾞ"];
         _master.SetBadWords([.. words.Select(word => new BadWordMasterDataModel { badWord = word })]);
         Assert.Equal(refused, _master.IsContainsBadWord(text));
     }
@@ -70,6 +74,16 @@ public sealed class MasterDataTests : ScriptedServerTest
         Assert.Equal(["t3"], Ids(_master.GetHashTags("d")));
         Assert.Equal(["t3", "t2"], Ids(_master.GetHashTags("b")));
 
+        // Loading the tags again keeps what was cached; loading the items or the links forgets it as soon as it starts.
+        Server.Reply("[]", times: 3);
+        Complete(_master.LoadHashTagMaster);
+        Assert.Equal(["t3", "t2"], Ids(_master.GetHashTags("b")));
+        _master.m_HashTag = [.. new[] { "t1", "t2", "t3" }.Select(id => new HashTagMasterDataModel { id = id })];
+        GameLoop.Attach();
+        var loading = _master.LoadCoordinateItemHashTagMaster();
+        Assert.Equal(["t3", "t2", "t1"], Ids(_master.GetHashTags("b")));
+        Complete(() => loading);
+
         static CoordinateItemHashTagMasterDataModel Link(string tag, string item) => new() { hashTagId = tag, coordinateItemId = item };
         static IEnumerable<string?> Ids(List<HashTagMasterDataModel> tags) => tags.Select(tag => tag.id);
     }
@@ -91,6 +105,12 @@ public sealed class MasterDataTests : ScriptedServerTest
 
         Assert.True(GameManager.Instance.CheckRankStatusBase(null, new() { rank = 1, evaluationAmount = 299 }));
         Assert.Equal((2, 1), (GameManager.Instance.GetRankupStatus().NextRank, GameManager.Instance.GetRankupStatus().NextGrade));
+
+        // A rank beyond the likes that she has is not reached by the scan, so its grade is not read.
+        Assert.False(GameManager.Instance.CheckRankStatusBase(null, new() { rank = 3, evaluationAmount = 50 }));
+        Assert.Equal((3, 0, 1, 0), Status());
+
+        static (int, int, int, int) Status() => GameManager.Instance.GetRankupStatus() is var s ? (s.NowRank, s.NowGrade, s.NextRank, s.NextGrade) : default;
 
         static IdolRankMasterDataModel Rank(int rank, uint likes, int grade) =>
             new() { rank = (IDOL_RANK_TYPE)rank, evaluationRequirement = likes, grade = grade };

@@ -35,6 +35,20 @@ public sealed class MotionPlayerTests : BackendTest
         base.Dispose();
     }
 
+    /// <summary>A viewer holds its idols still by giving them no time; they never take the frame's time themselves.</summary>
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.25f)]
+    public void AViewersIdolStepsByTheTimeThatTheDirectorGivesHer(float given)
+    {
+        var idol = _player.Require<TavoroChara3D>();
+        idol.SetUpdateForViewer2();
+        TavoroChara3DManager.Instance.Charas.Add(idol);
+        TavoroChara3DManager.Instance.SetDeltaTimer(given);
+        Frames(3);
+        Assert.Equal(given, idol.DeltaTime);
+    }
+
     [Fact]
     public void TheClipKnowsItsMotionAndItsSpeedSlowsTheClock()
     {

@@ -80,6 +80,21 @@ public sealed class JudgingTests : LiveTest
     }
 
     [Fact]
+    public void ARibbonNotesInTheLogWhenItComesOnAndWhenItGoes()
+    {
+        var chart = Chart((2, 0));
+        chart._data.ribbon_st[0] = new() { shape_type = 1, pos_time = 1, draw_start_time = 0.5f, draw_end_time = 1 };
+        var lines = Logged("#0 ribbon_obj=", () =>
+        {
+            StartRhythm(chart);
+            RunTo(2.1);
+        });
+        Assert.Equal(2, lines.Count);
+        Assert.EndsWith(" on: 0.50", lines[0], StringComparison.Ordinal);
+        Assert.EndsWith(" off: 2.00", lines[1], StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void NoteOnARibbonTheChartLacksIsLeftOutAndTheRestPlay()
     {
         var chart = Chart((2, 0), (3, 0));

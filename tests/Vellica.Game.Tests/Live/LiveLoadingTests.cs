@@ -1,6 +1,7 @@
 using Vellica.Engine.Assets;
 using Vellica.Engine.Timing;
 using Vellica.Game.Live.Play;
+using Vellica.Game.Live.Play.Hud;
 using Vellica.Game.Live.Play.Tools;
 using Vellica.Game.Scenes.Photos.Album;
 
@@ -94,7 +95,7 @@ public sealed class LiveLoadingTests : LiveTest
     }
 
     [Fact]
-    public void ALivePhotoIsAPlainPictureInTheLivesFolderAndCanBeWrittenAgainUnderAnotherName()
+    public void ALivePhotoIsAPlainPictureInTheLivesFolderAndCanBeWrittenAgainUnderAnotherName() => GraphicsThread.Run(() =>
     {
         var capture = Scene.Owner.Add<InGameLiveCapture>();
         Assert.False(capture.SaveImageTextureToPng(Folder, "/none", extension: true));
@@ -111,5 +112,37 @@ public sealed class LiveLoadingTests : LiveTest
             // The colour type of the picture's header: 2 is RGB, without alpha.
             Assert.Equal(2, File.ReadAllBytes(file)[25]);
         }
+    });
+
+    // Each kind of HUD holds the roots of its own parts, some of them under a name that another kind gives another part.
+    [Theory]
+    [InlineData(SELECT_LIVE_ID.TV_LIVE, "TVLive", nameof(IngameUI.RunwayRoot), "RunwayAction")]
+    [InlineData(SELECT_LIVE_ID.SOMNEL_PARADE, "Parade", nameof(IngameUI.ParadeRunwayRoot), "RunwayAction")]
+    [InlineData(SELECT_LIVE_ID.SOMNEL_PARADE, "Parade", nameof(IngameUI.RunwayRoot), null)]
+    [InlineData(SELECT_LIVE_ID.SOMNEL_THERATR, "Theater", nameof(IngameUI.TheaterMemberRoot), "TheaterMemberAction")]
+    [InlineData(SELECT_LIVE_ID.SOMNEL_THERATR, "Theater", nameof(IngameUI.TheaterIllusionRoot), "TheaterIllusionAction")]
+    [InlineData(SELECT_LIVE_ID.SOMNEL_THERATR, "Theater", nameof(IngameUI.TheaterVaeruRoot), "TheaterVaeruAction")]
+    [InlineData(SELECT_LIVE_ID.SOMNEL_THERATR, "Theater", nameof(IngameUI.TheaterTinkletRoot), "TheaterTinkletAction")]
+    [InlineData(SELECT_LIVE_ID.ZENTH_CHALLENGE, "ZenthChallenge", nameof(IngameUI.ZenthChallengeStageupRoot), "LightupdateAction")]
+    [InlineData(SELECT_LIVE_ID.ZENTH_CHALLENGE, "ZenthChallenge", nameof(IngameUI.LightupdateRoot), null)]
+    [InlineData(SELECT_LIVE_ID.ZENTH_GP, "ZenthGP", nameof(IngameUI.ZenthChallengeZenthChangeRoot), "ZenthChallengeZenthChange")]
+    [InlineData(SELECT_LIVE_ID.ZENTH_GP, "ZenthGP", nameof(IngameUI.ZenthChallengeRhythmRoot), "ZenthChallengeRhythm")]
+    [InlineData(SELECT_LIVE_ID.ZENTH_GP, "ZenthGP", nameof(IngameUI.ZenthChallengeEmblemRoot), "ZenthChallengeEmblem")]
+    [InlineData(SELECT_LIVE_ID.SUPER_LUM_HOUR, "Lumhour", nameof(IngameUI.LumhourRendaRoot), "RendaAction")]
+    [InlineData(SELECT_LIVE_ID.SUPER_LUM_HOUR, "Lumhour", nameof(IngameUI.LumhourWatchRoot), "WatchAction")]
+    [InlineData(SELECT_LIVE_ID.SUPER_LUM_HOUR, "Lumhour", nameof(IngameUI.LumhourZenthChangeRoot), "ZenthChangeAction")]
+    [InlineData(SELECT_LIVE_ID.SUPER_LUM_HOUR, "Lumhour", nameof(IngameUI.LumhourRhythmRoot), "RhythmAction")]
+    [InlineData(SELECT_LIVE_ID.SUPER_LUM_HOUR, "Lumhour", nameof(IngameUI.LumhourRouletteRoot), "RouletteAction")]
+    [InlineData(SELECT_LIVE_ID.SUPER_LUM_HOUR, "Lumhour", nameof(IngameUI.RhythmRoot), null)]
+    public void EachHudHoldsThePartsRootsUnderItsOwnNames(SELECT_LIVE_ID live, string hud, string root, string? child)
+    {
+        UseHud(live, hud);
+        var found = (SceneObject?)typeof(IngameUI).GetProperty(root)!.GetValue(Scene.UI);
+        Assert.Equal(child, found?.Name);
+        Assert.Equal("PhotoButton", Scene.UI.PhotoButtonRoot?.Name);
     }
+
+    [Fact]
+    public void TheLiveAnswersTheSceneMachineOnceThatItHasUnloaded() =>
+        Assert.Equal([false, true, false], [Scene.Unload(), Scene.Unload(), Scene.Unload()]);
 }

@@ -118,7 +118,7 @@ public sealed class SpecialPartTests : LiveTest
 
         RunTo(1.9);
         Assert.False(closet.ActiveSelf);
-        RunTo(4.3);
+        Assert.Equal(["ClosetAppear_01", "ClosetAppear_02"], Logged("ClosetAppear_", () => RunTo(4.3)).ConvertAll(round => "ClosetAppear_" + round));
         Assert.Equal([true, true, false, false], Shelves());
         RunTo(6.3);
         Assert.Equal([true, true, true, false], Shelves());

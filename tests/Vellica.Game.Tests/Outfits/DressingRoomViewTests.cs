@@ -47,4 +47,24 @@ public sealed class DressingRoomViewTests : BackendTest
         Assert.Equal(Vector3.Zero, view.PlayerCtrlRoot.LocalPosition);
         Assert.Equal(Quaternion.Identity, view.PlayerCtrlRoot.Rotation);
     }
+
+    // Every piece put on counts, whether or not it was on her already; past twenty the loaded bundles are closed.
+    [Theory]
+    [InlineData(21, 1, 1)]
+    [InlineData(20, 1, 0)]
+    [InlineData(6, 4, 1)]
+    [InlineData(5, 4, 0)]
+    public void EveryTwentyFirstPiecePutOnClosesTheLoadedBundles(int times, int pieces, int closings)
+    {
+        var view = new SceneObject("CoordSelect").Add(new CoordSelect3DController());
+        view.InitSub(new UserCharacterDataModel(), null);
+
+        var lines = Logged("UnloadloadedAsset()", () =>
+        {
+            for (var i = 0; i < times; i++)
+                view.Wear(new WearingCoordinate(), pieces);
+        });
+
+        Assert.Equal(closings, lines.Count);
+    }
 }

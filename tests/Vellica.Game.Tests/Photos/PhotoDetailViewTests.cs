@@ -47,6 +47,23 @@ public sealed class PhotoDetailViewTests : ScriptedServerTest
         Assert.Equal(expected, $"{count}{added}, {(LikeButton is { Enabled: true, IsUsable: true } ? "usable" : "spent")}");
     }
 
+    // A view told no mode is left as it was laid out.
+    [Theory]
+    [InlineData(PhotoDetailView.DisplayMode.Album, "Upload Delete")]
+    [InlineData(PhotoDetailView.DisplayMode.FriendBoard, "UserInfo Likes ReportPhoto")]
+    [InlineData(PhotoDetailView.DisplayMode.None, "Likes Delete ReportPhoto")]
+    public void EachModeShowsItsOwnButtons(PhotoDetailView.DisplayMode mode, string expected)
+    {
+        var view = PhotoDetailView.Layout().In(new SceneObject("Other"));
+
+        view.Init(mode);
+
+        string[] buttons = ["UserInfo", "Upload", "Likes", "Delete", "ReportPhoto"];
+        Assert.Equal(expected, string.Join(' ', buttons.Where(name => view.Owner.FindDeep(name)!.ActiveSelf)));
+        Assert.Equal(mode == PhotoDetailView.DisplayMode.None ? ["PhotoDetailViewの表示モードを指定してください。"] : [], Errors);
+        Errors.Clear();
+    }
+
     [Fact]
     public void AReportedPhotoOfAnotherPlayerCanNeitherBeReportedAgainNorLiked()
     {

@@ -83,6 +83,8 @@ public sealed class ActivityViewTests : ScriptedServerTest
         Open("[]");
         Assert.Equal(0, CellCount);
         Assert.False(More.Enabled);
+        Assert.True(More.Interactable);
+        Assert.Equal(1, More.Label.Alpha);
     }
 
     // Only a like in the plaza can be thanked, once; an official character has no page to visit and no relation.

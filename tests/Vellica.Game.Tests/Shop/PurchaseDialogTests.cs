@@ -7,6 +7,7 @@ public sealed class PurchaseDialogTests : BackendTest
     [Theory]
     [InlineData(PURCHASE_DIALOG_TYPE.COORD, 300, 500, "CoordOnly", 150, 250)]
     [InlineData(PURCHASE_DIALOG_TYPE.COORD, 500, 300, "CoordOnly", 250, 150)]
+    [InlineData(PURCHASE_DIALOG_TYPE.COORD, 100, 50, "CoordOnly", 250, 125)]
     [InlineData(PURCHASE_DIALOG_TYPE.GACHA, 360, 180, "Picture", 180, 90)]
     [InlineData(PURCHASE_DIALOG_TYPE.PASS, 100, 400, "Picture", 45, 180)]
     [InlineData(PURCHASE_DIALOG_TYPE.MUSIC, 120, 120, "Picture", 120, 120)]

@@ -30,6 +30,11 @@ public sealed class MovieDownloadTests : ScriptedServerTest
         Assert.Equal(expected is null, downloader.IsError || downloader.IsNetworkError);
         Assert.Equal(expected, Directory.GetFiles(Folder, "*.usm", SearchOption.AllDirectories).Select(File.ReadAllText).SingleOrDefault());
         Assert.True(expected is not null || File.ReadAllText(path + ".temp") is "old+" or "", "an error body was kept");
+        string[] failure = expected is null && MovieTheaterMovieAccesser.IsPlainFileName(filename)
+            ? [$"DownloadMovie() Download Error ! : {filename}", $"[MovieTheaterVimeoAccesser:OnNetworkError]DownloadMovie() Download Error ! : {filename}"]
+            : [];
+        Assert.Equal(failure, Errors);
+        Errors.Clear();
     }
 
     [Fact]

@@ -53,4 +53,36 @@ public sealed class DatePickerTests : BackendTest
         group.Init(new DateTime(2023, 3, 31));
         Assert.Equal(["2021 2022 2023  ", "1 2 3 4 5", "29 30 31 1 2"], Drums(group));
     }
+
+    // The age dialog grows as its picker opens; a date after the server's day is refused, and the dialog is then its closed
+    // height again while the picker stays open.
+    [Fact]
+    public void TheDateChoiceRefusesAFutureDayAtItsClosedHeight()
+    {
+        GameManager.Instance.SetServerTime("2024-03-10 15:00:00");
+        var confirm = Ui.Yes();
+        var dialog = Ui.Dialog("AgeDialog", "たんじょうび", 760, 480, Ui.Footer(confirm));
+        var choice = ChoiceTime.Layout(dialog.Owner.Require("Window").Box, confirm);
+        var root = Ui.Root("Root");
+        root.Owner.Spawn();
+        dialog.Owner.SetParent(root.Owner);
+        Frames(1);
+        var group = choice.GetInChildren<DatePickerGroup>(includeInactive: true)!;
+        string Button() => choice.Owner.FindDeep("ChooseDate")!.Require<Button>().Label.Text;
+
+        choice.OnClick_StartChoiceTime();
+        Assert.Equal((635f, "確認", true), (choice.Box.Height, Button(), confirm.Interactable));
+
+        group.selectDate = new DateTime(2024, 3, 11);
+        group.OnDateUpdate();
+        choice.OnClick_StartChoiceTime();
+        Assert.Equal((480f, "確認", true), (choice.Box.Height, Button(), choice.isShowChoiceTime));
+
+        group.selectDate = new DateTime(2010, 3, 5);
+        group.OnDateUpdate();
+        Frames(1);
+        Assert.Equal("2010年03月05日", choice.Owner.FindDeep("Date")!.Require<Label>().Text);
+        choice.OnClick_StartChoiceTime();
+        Assert.Equal((480f, "選択", false), (choice.Box.Height, Button(), choice.isShowChoiceTime));
+    }
 }

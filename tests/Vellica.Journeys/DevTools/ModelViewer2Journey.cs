@@ -33,6 +33,7 @@ public static class ModelViewer2Journey
         var motions = await player.Ask(() => OutGameManager.Instance.GetMotionTagList());
         await player.Tap("charaMake_listSheet1");
         Assert.NotEqual(motions, await player.Ask(() => OutGameManager.Instance.GetMotionTagList()));
+        await player.Press(Key.P);
         await player.Until(() => TavoroChara3DManager.Instance.GetMotionNowFrame(0) > 20);
         await player.Tap("Tick", 2);
         await player.Tap("qkcw1502");

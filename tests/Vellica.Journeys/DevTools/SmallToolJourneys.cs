@@ -101,18 +101,20 @@ public static class SmallToolJourneys
         Assert.InRange(await player.Ask(() => Sys.CmnUI.Camera3D.Owner.EulerAngles.Y), 350, 357);
 
         await player.OpenTool("movie-test");
-        await player.Until(() => World.Find<CueMovie>()!.GetNowPlayTime() > 1);
+        static TestMovePlay MovieTest() => World.Find<TestMovePlay>(includeInactive: true)!;
+        await player.Until(() => MovieTest().IsPlaying());
+        await player.Waits(0.5);
         await player.Tap("Pause");
-        Assert.True(await player.Ask(() => World.Find<CueMovie>()!.IsPause()));
+        Assert.True(await player.Ask(() => MovieTest().IsPaused()));
         await player.Picture("movie-paused");
         // Pause holds a paused movie; play lets it go on.
         await player.Tap("Pause");
-        Assert.True(await player.Ask(() => World.Find<CueMovie>()!.IsPause()));
+        Assert.True(await player.Ask(() => MovieTest().IsPaused()));
         await player.Tap("Play");
-        Assert.False(await player.Ask(() => World.Find<CueMovie>()!.IsPause()));
-        Assert.True(await player.Ask(() => World.Find<TestMovePlay>(includeInactive: true)!.IsPlaying()));
+        Assert.False(await player.Ask(() => MovieTest().IsPaused()));
+        Assert.True(await player.Ask(() => MovieTest().IsPlaying()));
         await player.Tap("Stop");
-        Assert.False(await player.Ask(() => World.Find<TestMovePlay>(includeInactive: true)!.IsPlaying()));
+        Assert.False(await player.Ask(() => MovieTest().IsPlaying()));
 
         await player.OpenTool("tutorial-sample");
         foreach (var widget in new[] { "ShowList", "AddList", "AddList", "list_2", "Start2" })

@@ -120,6 +120,10 @@ public static class ViewerJourneys
         await player.Sees("Camera OFF");
         await Press(player, Key.Down, Key.Down, Key.Right, Key.X, Key.Y, Key.Return);
         await player.Sees("Camera ON");
+        // The idols stand still until they are let go.
+        await player.Waits(0.5);
+        Assert.Equal(0, await player.Ask(() => Director.GetMotionNowFrame(2)));
+        await Press(player, Key.P);
         await player.Until(() => Director.GetMotionNowFrame(2) > 90);
         await player.Picture("motion");
         Assert.False(await player.Ask(() => Sys.CmnUI.Camera3D.Require<TavoroCameraCtrl>().EnableDebugCamera));

@@ -22,7 +22,7 @@ public sealed class TavoroAnimButton : ViewerButton
 
     public ReactiveProperty<bool> PostEffectState { get; } = new();
 
-    /// <summary>The appeal toggle: true after an odd number of clicks.</summary>
+    /// <summary>Held for the viewer's subscriptions; no click changes it, the appeal's state goes out on <see cref="OnDramorphe"/>.</summary>
     public ReactiveProperty<bool> DramorphState { get; } = new();
 
     public Observable<bool> OnDramorphe => dramorpheSubject;
@@ -64,7 +64,7 @@ public sealed class TavoroAnimButton : ViewerButton
     private void FrameStepButton()
     {
         Viewer.SubscribeSingleFrameStep(StepState);
-        Button.Clicked.AddListener(() => StepState.Value = true);
+        Button.Clicked.AddListener(() => (StepState.Value, Button.Label.Text) = (true, "コマ"));
         StartRoutine(ClearFlag());
     }
 
@@ -82,7 +82,6 @@ public sealed class TavoroAnimButton : ViewerButton
     private void DramorphButton()
     {
         Viewer.SubscribeDramorph(dramorpheSubject);
-        dramorpheSubject.Subscribe(isOn => DramorphState.Value = isOn).TieTo(this);
         Button.Clicked.AddListener(() => dramorpheSubject.OnNext(dramorphStart = !dramorphStart));
     }
 

@@ -18,6 +18,15 @@ public sealed class TavoroLumiflareChange : Component
     /// <summary>Each run is one step round the ring.</summary>
     public SSStateProcessor StateProcessor { get; } = new();
 
+    /// <summary>The glow-costume dances and their camera motions, for a scene that shows them; the viewers play none of them.</summary>
+    public static IReadOnlyList<MotionParameter> AnimationTable { get; } =
+    [
+        new("zqUD01a_A1", "zqUD01a_C1", Vector3.Zero, Vector3.Zero, Vector3.One),
+        new("zqUD02a_A1", "zqUD02a_C1", Vector3.Zero, Vector3.Zero, Vector3.One),
+        new("zqUD03a_A1", "zqUD03a_C1", Vector3.Zero, Vector3.Zero, Vector3.One),
+        new("zqUD04a_A1", "zqUD04a_C1", Vector3.Zero, Vector3.Zero, Vector3.One),
+    ];
+
     public void ClickCountSubscribe(Observable<int> counts) => counts.Subscribe(count =>
     {
         (StartLumiflareChange.Value, LumiflareExec.Value) = (true, count);
@@ -43,6 +52,9 @@ public sealed class TavoroLumiflareChange : Component
         StateFactory.Create(StateProcessor);
         StateProcessor.SetState(StateFactory.Names[0], StateFactory.SC0);
     }
+
+    /// <summary>An idol motion with its camera motion, and where they are played.</summary>
+    public sealed record MotionParameter(string Name, string CameraMotionName, Vector3 Position, Vector3 Rotate, Vector3 Scale);
 
     /// <summary>A state of the ring: it does its work, then hands the processor to the next one.</summary>
     public class ViewerStateLumiflare(SSStateProcessor processor) : SSState

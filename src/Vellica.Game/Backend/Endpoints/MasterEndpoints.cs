@@ -74,8 +74,8 @@ internal sealed class GetShootingSituationsMasterEndpoint()
 internal sealed class GetShopItemTabsEndpoint()
     : AsyncEndpoint<EmptyRequest, List<ShopItemTabsDataModel>>(Routes.GetShopItemTabs, ShopItemTabsList.instance.Init)
 {
-    protected override List<ShopItemTabsDataModel> GetResponse(string resStr) =>
-        [.. base.GetResponse(resStr).OrderBy(tab => tab.order)];
+    protected override List<ShopItemTabsDataModel>? GetResponse(string resStr) =>
+        base.GetResponse(resStr) is { } tabs ? [.. tabs.OrderBy(tab => tab.order)] : null;
 }
 
 internal sealed class GetSongInformationsMasterEndpoint()

@@ -26,7 +26,7 @@ internal sealed class GetMyTutorialProgressEndpoint()
     // Callers get the holder itself, so that they also see later progress; a reply with no record leaves it as it was.
     protected override MyTutorialProgressDataModel GetResponse(string resStr)
     {
-        MyTutorialProgressDataModel.instance.Init(ParseResponse(resStr));
+        MyTutorialProgressDataModel.instance.Init(base.GetResponse(resStr));
         return MyTutorialProgressDataModel.instance;
     }
 }

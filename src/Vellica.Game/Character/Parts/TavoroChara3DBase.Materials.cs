@@ -2,7 +2,8 @@ namespace Vellica.Game.Character.Parts;
 
 public abstract partial class TavoroChara3DBase
 {
-    private static readonly string[] NewShaders = [.. "CLOTt".Select(initial => "Custom/Tavoro_CH_" + initial)];
+    private static readonly string[] NewShaders =
+        ["Custom/Tavoro_CH_C", "Custom/Tavoro_CH_L", "Custom/Tavoro_CH_O", "Custom/Tavoro_CH_T", "Custom/Tavoro_CH_t"];
     private static readonly ShaderProperty EnableLightUp = "_enableLightUp";
     private static readonly ShaderProperty EnablePicScroll = "_enablePicScroll";
     private static readonly ShaderProperty Emission = "_regMaterialEmissionColor";

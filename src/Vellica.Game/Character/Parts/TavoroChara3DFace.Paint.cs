@@ -47,11 +47,11 @@ public sealed partial class TavoroChara3DFace
 
     public void SettingEyeColor()
     {
-        Paint(Paintable(EyeMeshes[0]), Chara.Edit.FaceEyeTextureL);
-        Paint(Paintable(EyeMeshes[1]), Chara.Edit.FaceEyeTextureR);
+        Repaint(Paintable(EyeMeshes[0]), Chara.Edit.FaceEyeTextureL);
+        Repaint(Paintable(EyeMeshes[1]), Chara.Edit.FaceEyeTextureR);
         if (IsMyCharaFace && Chara.Edit.FaceEyeTextureHighlight is { } highlight)
         {
-            Paint(EyeMeshes[2..].SelectMany(MaterialsOf), highlight);
+            Repaint(EyeMeshes[2..].SelectMany(MaterialsOf), highlight);
             SettingEyeHilight();
         }
 
@@ -130,6 +130,25 @@ public sealed partial class TavoroChara3DFace
     {
         foreach (var material in texture is null ? [] : materials)
         {
+            material.MainTexture = texture;
+        }
+    }
+
+    // The eyes that the model came with are no longer wanted once hers are on.
+    private static void Repaint(IEnumerable<Material> materials, Texture? texture)
+    {
+        if (texture is null)
+        {
+            return;
+        }
+
+        foreach (var material in materials)
+        {
+            if (material.MainTexture is { } old && old.Name != texture.Name)
+            {
+                old.Destroy();
+            }
+
             material.MainTexture = texture;
         }
     }

@@ -82,7 +82,7 @@ public sealed partial class TavoroChara3DFace : TavoroChara3DBase
                 var across = gaze.X > 0 == isLeft ? eye_limit.inside : eye_limit.outside;
                 var up = gaze.Y > 0 == isEye ? eye_limit.upper : eye_limit.low;
                 material.SetVector(
-                    _MainTex_ST_ID, new Vector4(1, 1, gaze.X * across * factor[i], -gaze.Y * up * factor[i]));
+                    _MainTex_ST_ID, new Vector4(1, 1, gaze.X * across * factor[i], -(gaze.Y * factor[i] * up)));
             }
         }
     }

@@ -37,6 +37,9 @@ public abstract partial class PartSet
         Chara3DModel.MicStand, Chara3DModel.MicTakt, Chara3DModel.Mic,
     ];
 
+    /// <summary>Whether a slot's glow plays on without a part to show it, so that it is in step once one comes.</summary>
+    private protected virtual bool StepsEmptySlots => false;
+
     /// <summary>A model's table is named after it, less the letter of its variant.</summary>
     private protected void LoadGlowTable(Chara3DModel slot, string modelName) =>
         LightupDB[(int)slot] = LoadLightup(modelName[..^1] + "Sheet1");
@@ -47,11 +50,14 @@ public abstract partial class PartSet
         {
             foreach (var slot in slots)
             {
-                if (GetComp(slot) is { } component)
+                var component = GetComp(slot);
+                if (component is null && !StepsEmptySlots)
                 {
-                    Parts[(int)slot].UpdateLumiflareAnimation(seconds, LightupDB[(int)slot]);
-                    component.UpdateLumiflareCashe(Parts[(int)slot].LumiflareAnim);
+                    continue;
                 }
+
+                Parts[(int)slot].UpdateLumiflareAnimation(seconds, LightupDB[(int)slot]);
+                component?.UpdateLumiflareCashe(Parts[(int)slot].LumiflareAnim);
             }
         }
         catch (Exception error)

@@ -9,6 +9,8 @@ public sealed partial class TavoroChara3DEdit
 
     private protected override ReadOnlySpan<Chara3DModel> GlowingSlots => [Tops, Bottoms, Shoes, Tights, HairAccessory];
 
+    private protected override bool StepsEmptySlots => true;
+
     public bool LoadLightupDB()
     {
         LoadLightupDB(Tops);

@@ -2,8 +2,6 @@ namespace Vellica.Game.Character.Sets;
 
 public sealed partial class TavoroChara3DParts
 {
-    private const float FramesPerSecond = 60;
-
     public float NowFrame { get; private set; }
 
     /// <summary>The frame of the key that the glow is heading for.</summary>
@@ -27,7 +25,7 @@ public sealed partial class TavoroChara3DParts
 
         var (from, to) = (lightup.parameter_list[AnimationIndex], lightup.parameter_list[AnimationIndex + 1]);
         TotalFrame = to.Frame;
-        NowFrame = MathF.Min(NowFrame + delta_time * FramesPerSecond, TotalFrame);
+        NowFrame = MathF.Min(NowFrame + delta_time / MotionFile.FrameSeconds, TotalFrame);
         Last = NowFrame >= TotalFrame;
         AnimationIndex += Last ? 1 : 0;
 

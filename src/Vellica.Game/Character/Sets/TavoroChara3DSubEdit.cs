@@ -17,6 +17,12 @@ public sealed class TavoroChara3DSubEdit : CostumeSet
         }
     }
 
-    private void Build(LoadTable lists, bool copiesVolumes) =>
-        Fill(lists.GetValueOrDefault(0), copiesParts: true, copiesVolumes, static part => part.IsChangeBank = true);
+    // Without a list there is nothing to dress, and the everyday clothes are left as they are.
+    private void Build(LoadTable lists, bool copiesVolumes)
+    {
+        if (lists.TryGetValue(0, out var records))
+            Fill(records, copiesParts: true, copiesVolumes, static part => part.IsChangeBank = true);
+        else if (Parts.Length == 0)
+            Init();
+    }
 }

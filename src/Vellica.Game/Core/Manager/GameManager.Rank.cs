@@ -21,10 +21,30 @@ public sealed partial class GameManager
         }
 
         status.NowRank = rank;
-        status.NextRank = InRankup?.endIdolRank ?? RankReachedWith(InMyStatus?.evaluationAmount ?? 0);
-        status.NowGrade = GradeOf(status.NowRank);
-        status.NextGrade = GradeOf(status.NextRank);
+        if (InRankup is not null)
+        {
+            status.NextRank = InRankup.endIdolRank;
+            (status.NowGrade, status.NextGrade) = (GradeOf(status.NowRank), GradeOf(status.NextRank));
+        }
+        else
+        {
+            ClimbWith(status, InMyStatus!.evaluationAmount);
+        }
+
         return status.NowRank < status.NextRank;
+    }
+
+    // The rows go up in rank: the next rank is the last one whose likes she has, and the scan stops at the first she lacks.
+    private static void ClimbWith(RankUpStatusData status, int likes)
+    {
+        foreach (var row in MasterDataManager.Instance.GetAllIdolRankMaster())
+        {
+            if ((int)row.rank == status.NowRank)
+                status.NowGrade = row.grade;
+            if (likes < row.evaluationRequirement)
+                break;
+            (status.NextRank, status.NextGrade) = ((int)row.rank, row.grade);
+        }
     }
 
     /// <summary>The likes still needed for the next rank; 0 at the top.</summary>
@@ -32,9 +52,4 @@ public sealed partial class GameManager
         InMyStatus is not null && MasterDataManager.Instance.GetIdolRankMaster(InMyStatus.rank + 1) is { } next
             ? (uint)Math.Max(next.evaluationRequirement - InMyStatus.evaluationAmount, 0)
             : 0;
-
-    private static int RankReachedWith(int likes) => MasterDataManager.Instance.GetAllIdolRankMaster()
-        .TakeWhile(row => likes >= row.evaluationRequirement)
-        .Select(row => (int)row.rank)
-        .LastOrDefault();
 }

@@ -11,7 +11,7 @@ public sealed partial class SysQyxScene : Singleton<SysQyxScene>
     private STATE _State;
     private bool _isOuter;
 
-    private enum STATE { IDLE, CURRENT_UPDATE, CURRENT_DESTROY, LOAD_SCENE }
+    private enum STATE { IDLE, CURRENT_UPDATE, CURRENT_DESTROY, LOAD_SCENE, MAX_NUM }
 
     private SceneBase? _Current;
     private ScenesTimeManager scenesTimeManager = null!;

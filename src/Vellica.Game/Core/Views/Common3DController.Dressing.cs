@@ -190,7 +190,7 @@ public partial class Common3DController
             if (isNumber && TavoroChara3DManager.LookName(slot, id) is { } name)
                 yield return (slot, name);
             else
-                Log.Warning($"<color=orange>[ChangeParts] {title} {part.Name} does not exits.</color>");
+                Log.Info($"<color=orange>[ChangeParts] {title} {part.Name} does not exits.</color>");
         }
     }
 

@@ -3,7 +3,7 @@ namespace Vellica.Scene.Common.View;
 /// <summary>The base of every 3D view outside a live: it has idols built, dresses them and plays their motions.</summary>
 public partial class Common3DController : Component
 {
-    private const int MaxIdols = SysTemDataDef.MAX_CHARA_NUM;
+    private const int MaxIdols = (int)SysTemDataDef.MAX_CHARA_NUM;
     private const int MadeIdolPreset = 101;
 
     public int NumberOfCharaMax { get; protected set; } = MaxIdols;

@@ -3,10 +3,10 @@ namespace Vellica.Game.Data.Definitions;
 /// <summary>The game's limits, the slots of the player's idols, and small conversions between its vocabularies.</summary>
 public static partial class SysTemDataDef
 {
-    public const int MAX_MYCHARA_NUM = 6;
-    public const int MAX_CHARA_PARTS_NUM = 18;
-    public const int MAX_CHARA_NUM = 6;
-    public const int MAX_FRIEND_NUM = 5;
+    public const uint MAX_MYCHARA_NUM = 6;
+    public const uint MAX_CHARA_PARTS_NUM = 18;
+    public const uint MAX_CHARA_NUM = 6;
+    public const uint MAX_FRIEND_NUM = 5;
     public const int COORD_FAVORITE_MAX = 100;
 
     /// <summary>The sub idols count down from here: slot 1 is character 38, slot 5 is character 34.</summary>
@@ -18,7 +18,7 @@ public static partial class SysTemDataDef
         charaId is >= (int)PlayableChara.MyCharaSub5 and < SubCharaEnd ? SubCharaEnd - charaId : 0;
 
     public static int GetMyCharaId(int MycharaIndex) =>
-        MycharaIndex is > 0 and < MAX_MYCHARA_NUM ? SubCharaEnd - MycharaIndex : 0;
+        MycharaIndex is > 0 and < (int)MAX_MYCHARA_NUM ? SubCharaEnd - MycharaIndex : 0;
 
     public static SELECT_LIVE_ID ConvertLiveId(MusicType musicType) => musicType switch
     {

@@ -52,7 +52,7 @@ public sealed partial class FrontEndDataT
         }
         else if (season != CharaTopsCollection)
         {
-            Log.Warning($"SetForIngameInfo() PlayerData.CoordData.TOPS.Season_Id={season}");
+            Log.Info($"SetForIngameInfo() PlayerData.CoordData.TOPS.Season_Id={season}");
         }
 
         GlowvaneTime = SelectLiveId == SELECT_LIVE_ID.PAIR_LIVE || CharaTopsCollection == GlowingSeason ? 1 : 0;
@@ -85,13 +85,13 @@ public sealed partial class FrontEndDataT
 
         if (CharaGenre[i] is <= ItemGenreType.IGenreT_DUMMY or >= ItemGenreType.IGenreT_NUM)
         {
-            Log.Warning($"SetForIngameInfo() chara#{i} Genre={CharaGenre[i]}");
+            Log.Info($"SetForIngameInfo() chara#{i} Genre={CharaGenre[i]}");
             CharaGenre[i] = ItemGenreType.IGenreT_LOVELY;
         }
 
         if (CharaBrand[i] >= ItemBrandType.IBrandT_NUM)
         {
-            Log.Warning($"SetForIngameInfo() chara#{i} Brand={CharaBrand[i]}");
+            Log.Info($"SetForIngameInfo() chara#{i} Brand={CharaBrand[i]}");
             CharaBrand[i] = ItemBrandType.IBrandT_DEFAULT;
         }
     }

@@ -5,11 +5,12 @@ public sealed partial class MasterDataManager
     /// <summary>Ignored, so that a word spelt out with them between its letters is still caught.</summary>
     private const string Separators = " _-/・";
 
-    /// <summary>Whether a banned word occurs in the text, in any width, kana or letter case.</summary>
+    /// <summary>Whether a banned word occurs in the text, in any width, kana or letter case, and with separators between its letters.</summary>
+    /// <remarks>Only the text loses its separators: a banned word keeps its own.</remarks>
     public bool IsContainsBadWord(string? text)
     {
-        var plain = Normalise(text ?? "");
-        return m_BadWord.Exists(row => row.badWord.Length > 0 && plain.Contains(row.badWord, StringComparison.Ordinal));
+        var plain = UtilString.RemoveChars(Normalise(text ?? ""), Separators);
+        return m_BadWord.Exists(row => row.badWord is { Length: > 0 } word && plain.Contains(word, StringComparison.Ordinal));
     }
 
     internal void SetBadWords(List<BadWordMasterDataModel> rows)
@@ -18,9 +19,8 @@ public sealed partial class MasterDataManager
         m_BadWord = rows;
     }
 
-    private static string Normalise(string text)
-    {
-        var kana = UtilString.ToHiragana(UtilString.KatakanaHenToZan(UtilString.ZenToHan(text)));
-        return UtilString.RemoveChars(UtilString.ToLower(kana), Separators);
-    }
+    [return: System.Diagnostics.CodeAnalysis.NotNullIfNotNull(nameof(text))]
+    private static string? Normalise(string? text) => text is null
+        ? null
+        : UtilString.ToLower(UtilString.ToHiragana(UtilString.KatakanaHenToZan(UtilString.ZenToHan(text))));
 }

@@ -58,29 +58,29 @@ public sealed partial class MasterDataManager
 
     public Task<bool> LoadSongMaster() => Load(Server.GetSongDataMaster(), rows => m_SongMaster = rows);
 
-    public Task<bool> LoadHashTagMaster() => Load(Server.GetHashTagMaster(), rows =>
-    {
-        m_HashTag = rows;
-        m_CoordinateHashTagCache.Clear();
-    });
+    public Task<bool> LoadHashTagMaster() => Load(Server.GetHashTagMaster(), rows => m_HashTag = rows);
 
     public Task<bool> LoadBrandMaster() => Load(Server.GetBrandMaster(), rows => m_Brand = rows);
 
-    public Task<bool> LoadCoordinateItemMaster() => Load(Server.GetCoordinateItemMaster(), rows =>
+    // The tags cached for the items follow the new table.
+    public Task<bool> LoadCoordinateItemMaster()
     {
-        m_CoordinateItem = rows;
         m_CoordinateHashTagCache.Clear();
-        SetLessonCoordData();
-    });
+        return Load(Server.GetCoordinateItemMaster(), rows =>
+        {
+            m_CoordinateItem = rows;
+            SetLessonCoordData();
+        });
+    }
 
     public Task<bool> LoadCoordinateItemSetMaster() =>
         Load(Server.GetCoordinateItemSetMaster(), rows => m_CoordinateItemSets = rows);
 
-    public Task<bool> LoadCoordinateItemHashTagMaster() => Load(Server.GetCoordinateItemHashTagMaster(), rows =>
+    public Task<bool> LoadCoordinateItemHashTagMaster()
     {
-        m_CoordinateItemHashTags = rows;
         m_CoordinateHashTagCache.Clear();
-    });
+        return Load(Server.GetCoordinateItemHashTagMaster(), rows => m_CoordinateItemHashTags = rows);
+    }
 
     public Task<bool> LoadIdolRankMaster() => Load(Server.GetIdolRankMaster(), SetIdolRanks);
 

@@ -13,7 +13,7 @@ public sealed partial class UserData
     public uint MyCharaIndex;
 
     /// <summary>The main idol, then the five sub idols.</summary>
-    public MyCharaInfo[] MyCharaList = Fresh<MyCharaInfo>(SysTemDataDef.MAX_MYCHARA_NUM);
+    public MyCharaInfo[] MyCharaList = Fresh<MyCharaInfo>((int)SysTemDataDef.MAX_MYCHARA_NUM);
 
     // What is unlocked.
     public List<uint> ItemIds = [];
@@ -48,7 +48,7 @@ public sealed partial class UserData
         BondchitUnlock = new();
         TotalCoinValue = 0;
         MyCharaIndex = 0;
-        MyCharaList = Fresh<MyCharaInfo>(SysTemDataDef.MAX_MYCHARA_NUM);
+        MyCharaList = Fresh<MyCharaInfo>((int)SysTemDataDef.MAX_MYCHARA_NUM);
         Option = LocalStorage.LoadOptionData(isSet: false);
         OpenZenthChallenge = false;
         OpenSuperLumhoor = false;

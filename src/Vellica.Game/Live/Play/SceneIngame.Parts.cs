@@ -35,9 +35,10 @@ public sealed partial class SceneIngame
     private void InitTvLive()
     {
         InitRhythm();
+        InitMember();
         RunwayAction = AddPart<IngameRunwayAction>();
         RunwayAction.Init(loadRunwayActionData_1);
-        InitAppeals();
+        InitSomneltimeAndGlow();
     }
 
     /// <summary>One sequence for each rhythm chart that the live has.</summary>
@@ -51,10 +52,14 @@ public sealed partial class SceneIngame
         }
     }
 
-    private void InitAppeals()
+    private void InitMember()
     {
         MemberAction = AddPart<IngameMemberAction>();
         MemberAction.Init(loadMemberActionData!);
+    }
+
+    private void InitSomneltimeAndGlow()
+    {
         SomneltimeAction = AddPart<IngameSomneltimeAction>();
         SomneltimeAction.Init(loadSomneltimeActionData!);
         LightupdateAction = AddPart<IngameLightupdateAction>();

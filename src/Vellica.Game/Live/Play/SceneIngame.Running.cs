@@ -57,7 +57,14 @@ public sealed partial class SceneIngame
     {
         if (LiveType is not (SELECT_LIVE_ID.ZENTH_CHALLENGE or SELECT_LIVE_ID.SUPER_LUM_HOUR))
             Director.Charas.ForEach(idol => WarmUpIdol(idol, isShown));
-        _parts.ForEach(isShown ? part => part.FirstDspOn() : part => part.FirstDspOff());
+        // The score first, and then the parts in the order of their updates.
+        foreach (var part in _parts.Where(part => part != Score).Prepend(Score))
+        {
+            if (isShown)
+                part.FirstDspOn();
+            else
+                part.FirstDspOff();
+        }
         var stage = StageManager.Instance;
         stage.SetVisibleAll(isShown);
         if (isShown)

@@ -54,7 +54,8 @@ public sealed partial class SceneIngame
                 break;
             case SELECT_LIVE_ID.ZENTH_GP:
                 InitRhythm();
-                InitAppeals();
+                InitMember();
+                InitSomneltimeAndGlow();
                 InitZenthChange();
                 break;
             case SELECT_LIVE_ID.SUPER_LUM_HOUR:

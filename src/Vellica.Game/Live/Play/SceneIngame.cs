@@ -78,8 +78,9 @@ public sealed partial class SceneIngame : SceneBase
 
     public override bool Unload()
     {
+        // Once the machine has been answered, a further call starts nothing.
         if (UnloadProcNo++ > 0)
-            return true;
+            return UnloadProcNo == 2;
         Sys.CmnUI.CmnFade.Reset();
         Sys.CmnUI.CmnFade.SetFilter(FADE_COLOR.WHITE);
         return false;

@@ -25,14 +25,18 @@ public sealed partial class RepositoryManager
             new() { shopCoordinateItemSetId = shopCoordinateItemSetId, coordinateType = type });
 
     /// <summary>A list that the save file supplies runs no callback, so take it from the task.</summary>
-    public Task<List<ShopSongsDataModel>?> GetShopSongDataModels(
-        Action<List<ShopSongsDataModel>>? onSuccess = null, Action<NETWORK_ERROR_CODE>? onError = null, bool isRequest = false) =>
-        _shopSongs.Read(
-            isRequest,
-            GameManager.Instance.GetShopSongsInfo(),
-            () => Endpoint<GetShopSongsEndpoint>().MasterDataCall(onSuccess, onError),
-            store: GameManager.Instance.SetShopSongsDataModelCopy,
-            onCached: onSuccess);
+    /// <summary>
+    /// Always goes through the master-table call, which answers from its saved copy while that is current; only a list from
+    /// the server runs <paramref name="onSuccess"/>. <paramref name="isRequest"/> changes nothing.
+    /// </summary>
+    public async Task<List<ShopSongsDataModel>?> GetShopSongDataModels(
+        Action<List<ShopSongsDataModel>>? onSuccess = null, Action<NETWORK_ERROR_CODE>? onError = null, bool isRequest = false)
+    {
+        var songs = await Endpoint<GetShopSongsEndpoint>().MasterDataCall(onSuccess, onError);
+        if (songs is not null)
+            GameManager.Instance.SetShopSongsDataModelCopy(songs);
+        return songs;
+    }
 
     public Task<List<MySongsDataModel>?> GetMySongDataModels(
         Action<List<MySongsDataModel>>? onSuccess = null, Action<NETWORK_ERROR_CODE>? onError = null) =>

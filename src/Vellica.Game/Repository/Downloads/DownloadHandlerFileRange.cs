@@ -86,7 +86,7 @@ public sealed class DownloadHandlerFileRange : DownloadHandler, IDisposable
     {
         if (_file is null || dataLength == 0 || _request.ResponseCode >= FirstErrorStatus)
         {
-            Log.Info($"[Download] ReceiveData return false: length: {dataLength} responseCode: {_request.ResponseCode}");
+            Log.Info($"[Download] ReceiveData return false: data: {data} length: {dataLength} responseCode: {_request.ResponseCode}");
             return false;
         }
 

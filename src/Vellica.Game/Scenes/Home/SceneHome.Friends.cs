@@ -172,7 +172,7 @@ public sealed partial class SceneHome
                 Log.Info("トモダチコード検索エラー");
                 break;
             default:
-                Log.Warning("予期せぬトモダチコード検索エラー");
+                Log.Error("予期せぬトモダチコード検索エラー");
                 break;
         }
     }

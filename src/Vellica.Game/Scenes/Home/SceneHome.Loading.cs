@@ -152,8 +152,8 @@ public sealed partial class SceneHome
         foreach (var place in m_PlazaDataModel.individualMaintenance)
             PlazaButton.SetMaintenanceIcon(place.placeName, place.status == 1);
 
-        // This one reply carries the three parts under each other's names.
-        foreach (var idol in m_PlazaDataModel.otherUserCharacters)
+        // This one reply carries the three parts under each other's names. An empty entry stands for no one.
+        foreach (var idol in m_PlazaDataModel.otherUserCharacters.OfType<UserCharacterPlazaDataModel>())
             (idol.hairStyle, idol.hairColor, idol.eyeColor) = (idol.eyeColor, idol.hairStyle, idol.hairColor);
         (m_SpecialBonusList, m_SpecialBonusNextList) = (m_PlazaDataModel.loginBonuses, m_PlazaDataModel.nextLoginBonuses);
     }

@@ -45,30 +45,32 @@ public sealed class CoordSelect3DController : Common3DController
 
     public void StartDefaultAnim() => ChangeMotion(0, "ME_STAND01", true, Chara3DAnimeBlend.FULL);
 
-    /// <summary>Puts every idol into lesson wear, which for Nemi includes a hair accessory.</summary>
+    /// <summary>Puts every idol that the director holds (six at most) into lesson wear, which for Nemi includes a hair accessory.</summary>
     public static void SetDefaultCood()
     {
         var accessory = Sys.DataStore.PlayerData._SelectedChara == PlayableChara.Nemi ? "QKCW3505_IA1A" : "";
-        for (var i = 0; i < Director.Charas.Count; i++)
+        for (var i = 0; i < Math.Min(Director.Charas.Count, 6); i++)
         {
-            foreach (var (slot, name) in Slots.Zip(["QKCW1298_T01A", "QKCW1298_B01A", "QKCW1298_P01A", accessory]))
-                Director.ChangeParts(i, slot, name);
+            Director.ChangeParts(i, Chara3DModel.HairAccessory, accessory);
+            Director.ChangeParts(i, Chara3DModel.Tops, "QKCW1298_T01A");
+            Director.ChangeParts(i, Chara3DModel.Bottoms, "QKCW1298_B01A");
+            Director.ChangeParts(i, Chara3DModel.Shoes, "QKCW1298_P01A");
         }
     }
 
     /// <summary>Changes those of her items that differ from an outfit's.</summary>
-    public void Wear(WearingCoordinate outfit)
+    /// <param name="tryOns">How many pieces were put on: one for an item, each piece of a whole outfit.</param>
+    public void Wear(WearingCoordinate outfit, int tryOns)
     {
         var (before, after) = (_shown.Items, (_shown = outfit.WithLessonWear()).Items);
         foreach (var (index, slot) in Slots.Index())
         {
-            if (after[index] == before[index])
-                continue;
-            ChangeItem(0, slot, after[index]);
-            partsChangeCnt++;
+            if (after[index] != before[index])
+                ChangeItem(0, slot, after[index]);
         }
 
         // Long browsing would otherwise keep every model that she has tried.
+        partsChangeCnt += tryOns;
         if (partsChangeCnt <= ChangesBetweenCleanUps)
             return;
         partsChangeCnt = 0;

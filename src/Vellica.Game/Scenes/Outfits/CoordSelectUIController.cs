@@ -95,13 +95,14 @@ public sealed partial class CoordSelectUIController : UIController
     {
         if (item is not null && item.coordinateType != type)
             return;
-        TryOn(m_NewCoordinateItem.With(type, item));
+        TryOn(m_NewCoordinateItem.With(type, item), tryOns: 1);
     }
 
-    private void TryOn(WearingCoordinate outfit)
+    /// <param name="tryOns">The pieces put on; a whole outfit puts on each of its own, tops, bottoms unless under a dress, shoes and accessory.</param>
+    private void TryOn(WearingCoordinate outfit, int? tryOns = null)
     {
         m_NewCoordinateItem = outfit;
-        sceneMain!.CoordSelect3D.Wear(outfit);
+        sceneMain!.CoordSelect3D.Wear(outfit, tryOns ?? (ItemDef.IsDress(outfit.tops) ? 3 : 4));
         SetDecisionButtonState();
         m_SaveButton.SetActive(IsSlotUnsaved);
     }

@@ -42,6 +42,7 @@ public sealed partial class MovieTheaterUIController
         m_cueMovie = m_prefabCueMovie.Clone(m_parentMovie.Owner);
         m_cueMovie.Owner.LocalRotation = Quaternion.Identity;
         m_cueMovie.Owner.LocalScale = Vector3.One;
+        m_cueMovie.Owner.LocalPosition = Vector3.One;
     }
 
     public void EndPlayScreen()

@@ -162,7 +162,7 @@ public sealed class MovieTheaterVimeoAccesser : Component
 
     public void OnNetworkError(string response)
     {
-        Log.Warning("[MovieTheaterVimeoAccesser:OnNetworkError]" + response);
+        Log.Error("[MovieTheaterVimeoAccesser:OnNetworkError]" + response);
         (m_IsRun, IsNetworkError) = (false, true);
     }
 
@@ -209,7 +209,9 @@ public sealed class MovieTheaterVimeoAccesser : Component
             Log.Warning(error.Message);
         }
 
-        OnNetworkError("DownloadMovie() Download Error ! : " + filename);
+        var failure = "DownloadMovie() Download Error ! : " + filename;
+        Log.Error(failure);
+        OnNetworkError(failure);
     }
 
     /// <returns>Whether the partial file now holds the whole movie.</returns>

@@ -84,10 +84,10 @@ public sealed partial class SceneMovieTheater
         var (ui, downloader) = (_TheaterUI, m_VimeoAccesser!);
         ui.SetEnableDownloadBar(true, m_movieDownloadRatio);
         m_movieDownloadRatio = MathF.Min(downloader.GetProgress(), 1);
-        // An abort that comes after the last byte is too late: the movie is whole, and is treated so.
-        if (ui.IsClickDownloadAbort() && downloader.IsRun())
+        if (ui.IsClickDownloadAbort())
         {
-            downloader.AbortWebRequest();
+            if (downloader.IsRun())
+                downloader.AbortWebRequest();
             return EndGauge(DOWNLOAD_DIALOG_TITLE_04, DOWNLOAD_DIALOG_TEXT_04);
         }
 
@@ -97,9 +97,7 @@ public sealed partial class SceneMovieTheater
         {
             Connecting.SetConnectingDisp(false);
             ui.StartDownloadDialog();
-            return downloader.IsError
-                ? EndGauge(UnsavableTitle, UnsavableText)
-                : EndGauge(DOWNLOAD_DIALOG_TITLE_02, DOWNLOAD_DIALOG_TEXT_02);
+            return EndGauge(DOWNLOAD_DIALOG_TITLE_02, DOWNLOAD_DIALOG_TEXT_02);
         }
 
         m_movieDownloadRatio = 1;

@@ -121,7 +121,8 @@ public sealed partial class SceneMovieTheater
             return Busy(MoveStep.Leave);
         if (ui.IsClickPlay() || ui.IsClickTrailer())
         {
-            m_isPlayTrailer = ui.IsClickTrailer();
+            // The movie's own play button wins over its trailer's.
+            m_isPlayTrailer = !ui.IsClickPlay();
             return Busy(MoveStep.Play);
         }
 

@@ -14,8 +14,6 @@ public sealed partial class SceneMovieTheater : SceneBase
     private const string DOWNLOAD_DIALOG_TITLE_01 = "容量不足";
     private const string DOWNLOAD_DIALOG_TITLE_02 = "ネットワークエラー";
     private const string DOWNLOAD_DIALOG_TITLE_04 = "ダウンロード中断";
-    private const string UnsavableTitle = "ダウンロードエラー";
-    private const string UnsavableText = "このムービーは ほぞんできません。\n\nしばらくしてから もう一度お試しください。";
     private const string UnplayableTitle = "さいせいエラー";
     private const string UnplayableText = "ムービーを再生できませんでした。\nもう一度ダウンロードしてください。";
 

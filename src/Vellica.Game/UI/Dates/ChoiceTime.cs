@@ -40,8 +40,9 @@ public sealed class ChoiceTime : Component
 
     public void OnClick_StartChoiceTime()
     {
+        // Sized for what the tap asks for, so a refused date keeps the picker open at the closed height.
+        this.Box.Size = sizeDelta with { Y = isShowChoiceTime ? ClosedHeight : OpenHeight };
         StartChoiceTime();
-        this.Box.Size = sizeDelta with { Y = isShowChoiceTime ? OpenHeight : ClosedHeight };
     }
 
     public void StartChoiceTime()

@@ -57,7 +57,7 @@ public sealed partial class PhotoDetailView
                 .OnClick(this, static v => v.OnClickGoodButton()),
             m_GoodCountText = Ui.Label("LikeCount", Theme.Number with { Size = 44 }).Sized(132, 64).At(Anchor.Right, -24))
             .Keep(out m_GoodArea),
-        m_UploadButton = Command("Upload", "アップロード", Theme.Primary, Icon.Photo),
+        m_UploadButton = Command("Upload", "アップロード", Theme.Primary, Icon.Photo).Hidden(),
         m_PhotoChangeButton = Command("Change", "差し替え", Theme.Accent, Icon.Swap).Hidden()
             .OnClick(this, static v => v.OnClickPhotoChangeButton()),
         m_DeleteButton = Command("Delete", "削除", Theme.Secondary, Icon.Trash).OnClick(this, static v => v.OnClickDeleteButton()),

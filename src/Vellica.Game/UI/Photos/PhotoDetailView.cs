@@ -19,20 +19,32 @@ public sealed partial class PhotoDetailView : BaseBehaviour
 
     public void Init(DisplayMode displayMode)
     {
-        if (displayMode is < DisplayMode.FriendBoard or > DisplayMode.Album)
-            Log.Error("PhotoDetailViewの表示モードを指定してください。");
         (m_DisplayMode, m_IsOwnGlossa, m_GoodButtonDefaultEnabled) = (displayMode, false, true);
+        Off();
         m_MaxPhotoRectSize = _frame.Size;
         // A step the server does not give is 1; one that is not a number adds nothing.
         m_EvaluationAddCount = EnviromentDataModleList.instance.data.ContainsKey("EVALUATION_PHOTO_ADD_COUNT")
             ? EnviromentDataModleList.instance.GetInt("EVALUATION_PHOTO_ADD_COUNT", 0)
             : 1;
 
-        var isAlbum = displayMode == DisplayMode.Album;
-        m_UploadButton.Owner.SetActive(isAlbum);
-        m_GoodArea.SetActive(!isAlbum);
-        SwitchBetweenReportAndDelete(isAlbum);
-        Off();
+        // The feed sets its buttons when it knows whose photos it shows.
+        switch (displayMode)
+        {
+            case DisplayMode.Album:
+                m_UploadButton.Owner.SetActive(true);
+                m_GoodArea.SetActive(false);
+                SwitchBetweenReportAndDelete(isOwn: true);
+                break;
+            case DisplayMode.Glossa:
+                break;
+            case DisplayMode.FriendBoard:
+                m_UserInfoButton.Owner.SetActive(true);
+                SwitchBetweenReportAndDelete(isOwn: false);
+                break;
+            default:
+                Log.Error("PhotoDetailViewの表示モードを指定してください。");
+                break;
+        }
     }
 
     public void SetOwnGlossaMode(bool isOwn)

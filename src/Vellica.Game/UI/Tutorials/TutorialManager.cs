@@ -35,7 +35,7 @@ public sealed partial class TutorialManager : Component, TutorialMask.ITutorialM
     {
         if (Find(tutorialId) is not { } tutorial)
         {
-            Log.Warning($"チュートリアルデータが存在しません。 {tutorialId}");
+            Log.Info($"チュートリアルデータが存在しません。 {tutorialId}");
             return;
         }
 
@@ -50,7 +50,7 @@ public sealed partial class TutorialManager : Component, TutorialMask.ITutorialM
     {
         if (_currentTutorialData is not { } tutorial)
         {
-            Log.Warning("チュートリアルが選択されていません。Init(id)を実行してください。");
+            Log.Info("チュートリアルが選択されていません。Init(id)を実行してください。");
             return;
         }
 

@@ -7,9 +7,14 @@ public sealed class QyxAct_SetupScene : QyxActBase
 {
     public override void Enter()
     {
+        if (_dataList is [])
+        {
+            Log.Info("[QyxAct_SetupScene]data nothing");
+            return;
+        }
         if (!SetupSceneDef.StringToEnum.TryGetValue(Argument(0), out var phase))
         {
-            Log.Warning("[QyxAct_SetupScene]" + (_dataList is [] ? "data nothing" : $"Unknown phase {Argument(0)}"));
+            Log.Warning($"[QyxAct_SetupScene]Unknown phase {Argument(0)}");
             return;
         }
         Log.Info($"[QyxAct_SetupScene]{phase}");

@@ -16,11 +16,14 @@ public sealed class QyxAct_BgmPlayIndex : QyxActBase
 {
     public override void Enter()
     {
-        if (Scene is not { LiveType: SELECT_LIVE_ID.SOMNEL_THERATR } theater || !_dataList.Contains("NO_00"))
+        if (Scene is not { LiveType: SELECT_LIVE_ID.SOMNEL_THERATR } theater)
             return;
-        theater.PlayMusic();
-        theater.Score.StartBgmTitle(-1);
-        theater.FollowMusicFrom(ExecFrame);
+        ForEach("NO_00", () =>
+        {
+            theater.PlayMusic();
+            theater.Score.StartBgmTitle(-1);
+            theater.FollowMusicFrom(ExecFrame);
+        });
     }
 }
 

@@ -83,7 +83,7 @@ public abstract class MashPart : TapGaugePart
 
         Add(_rules.BonusType, _rules.BonusPoints);
         bonusScore += _rules.BonusPoints;
-        if (IsShown && dspBonusWaitTime <= 0)
+        if (IsShown && (_rules.BonusDelay == 0 || dspBonusWaitTime < 0))
             ShowBonus();
         PlaySE(_rules.TapSound);
         MoveGauge();

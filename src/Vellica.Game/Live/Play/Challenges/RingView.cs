@@ -59,7 +59,9 @@ public sealed class RingView : Component
     {
         ClosetStep = Math.Min(round, ClosetSteps);
         closetUI.Show(true);
-        closetAnim.Play($"ClosetAppear_{ClosetStep:00}", 0);
+        var state = $"ClosetAppear_{ClosetStep:00}";
+        closetAnim.Play(state, 0);
+        Log.Info(state);
     }
 
     // In twelve arcs, which leave the middle of the screen unpainted.

@@ -3,49 +3,90 @@ namespace Vellica.Game.Live.Play.Hud;
 /// <summary>Puts up the HUD of a live, and finds the root of each part's UI in it.</summary>
 public sealed class IngameUI : Component
 {
+    // The root of each part, by the child that holds it in each kind of HUD; a HUD without the part has none.
+    private static readonly Dictionary<string, Dictionary<string, string>> RootsOf = new()
+    {
+        ["Theater"] = new()
+        {
+            [nameof(HudRoot)] = "Hud", [nameof(RhythmRoot)] = "RhythmAction", [nameof(TheaterMemberRoot)] = "TheaterMemberAction",
+            [nameof(TheaterIllusionRoot)] = "TheaterIllusionAction", [nameof(TheaterVaeruRoot)] = "TheaterVaeruAction",
+            [nameof(TheaterTinkletRoot)] = "TheaterTinkletAction",
+        },
+        ["Parade"] = new()
+        {
+            [nameof(HudRoot)] = "Hud", [nameof(RhythmRoot)] = "RhythmAction", [nameof(ParadeRunwayRoot)] = "RunwayAction",
+            [nameof(TheaterVaeruRoot)] = "TheaterVaeruAction", [nameof(TheaterTinkletRoot)] = "TheaterTinkletAction",
+        },
+        ["ZenthChallenge"] = new()
+        {
+            [nameof(HudRoot)] = "Hud", [nameof(ZenthChallengeStageupRoot)] = "LightupdateAction",
+            [nameof(ZenthChallengeZenthChangeRoot)] = "ZenthChallengeZenthChange",
+            [nameof(ZenthChallengeRhythmRoot)] = "ZenthChallengeRhythm", [nameof(ZenthChallengeEmblemRoot)] = "ZenthChallengeEmblem",
+        },
+        ["ZenthGP"] = new()
+        {
+            [nameof(HudRoot)] = "Hud", [nameof(RhythmRoot)] = "RhythmAction", [nameof(MemberRoot)] = "MemberAction",
+            [nameof(SomneltimeRoot)] = "SomneltimeAction", [nameof(LightupdateRoot)] = "LightupdateAction",
+            [nameof(ZenthChallengeZenthChangeRoot)] = "ZenthChallengeZenthChange",
+            [nameof(ZenthChallengeRhythmRoot)] = "ZenthChallengeRhythm", [nameof(ZenthChallengeEmblemRoot)] = "ZenthChallengeEmblem",
+        },
+        ["Lumhour"] = new()
+        {
+            [nameof(HudRoot)] = "Hud", [nameof(LumhourRendaRoot)] = "RendaAction", [nameof(LumhourWatchRoot)] = "WatchAction",
+            [nameof(LumhourZenthChangeRoot)] = "ZenthChangeAction", [nameof(LumhourRhythmRoot)] = "RhythmAction",
+            [nameof(LumhourRouletteRoot)] = "RouletteAction",
+        },
+        ["TVLive"] = new()
+        {
+            [nameof(HudRoot)] = "Hud", [nameof(RhythmRoot)] = "RhythmAction", [nameof(MemberRoot)] = "MemberAction",
+            [nameof(RunwayRoot)] = "RunwayAction", [nameof(SomneltimeRoot)] = "SomneltimeAction",
+            [nameof(LightupdateRoot)] = "LightupdateAction",
+        },
+    };
+
     private SceneObject? _hud;
 
-    public SceneObject? HudRoot => Root("Hud");
+    public SceneObject? HudRoot => Root(nameof(HudRoot));
 
-    public SceneObject? RhythmRoot => Root("RhythmAction");
+    public SceneObject? RhythmRoot => Root(nameof(RhythmRoot));
 
-    public SceneObject? MemberRoot => Root("MemberAction");
+    public SceneObject? MemberRoot => Root(nameof(MemberRoot));
 
-    public SceneObject? RunwayRoot => Root("RunwayAction");
+    public SceneObject? RunwayRoot => Root(nameof(RunwayRoot));
 
-    public SceneObject? SomneltimeRoot => Root("SomneltimeAction");
+    public SceneObject? SomneltimeRoot => Root(nameof(SomneltimeRoot));
 
-    public SceneObject? LightupdateRoot => Root("LightupdateAction");
+    public SceneObject? LightupdateRoot => Root(nameof(LightupdateRoot));
 
-    public SceneObject? TheaterMemberRoot => Root("TheaterMember");
+    public SceneObject? TheaterMemberRoot => Root(nameof(TheaterMemberRoot));
 
-    public SceneObject? TheaterIllusionRoot => Root("TheaterIllusion");
+    public SceneObject? TheaterIllusionRoot => Root(nameof(TheaterIllusionRoot));
 
-    public SceneObject? TheaterVaeruRoot => Root("TheaterVaeru");
+    public SceneObject? TheaterVaeruRoot => Root(nameof(TheaterVaeruRoot));
 
-    public SceneObject? TheaterTinkletRoot => Root("TheaterTinklet");
+    public SceneObject? TheaterTinkletRoot => Root(nameof(TheaterTinkletRoot));
 
-    public SceneObject? ParadeRunwayRoot => Root("ParadeRunway");
+    public SceneObject? ZenthChallengeStageupRoot => Root(nameof(ZenthChallengeStageupRoot));
 
-    public SceneObject? ZenthChallengeStageupRoot => Root("Stageup");
+    public SceneObject? ZenthChallengeZenthChangeRoot => Root(nameof(ZenthChallengeZenthChangeRoot));
 
-    public SceneObject? ZenthChallengeZenthChangeRoot => Root("ZenthChange");
+    public SceneObject? ZenthChallengeRhythmRoot => Root(nameof(ZenthChallengeRhythmRoot));
 
-    public SceneObject? ZenthChallengeRhythmRoot => Root("ZenthRhythm");
+    public SceneObject? ZenthChallengeEmblemRoot => Root(nameof(ZenthChallengeEmblemRoot));
 
-    public SceneObject? ZenthChallengeEmblemRoot => Root("Emblem");
+    public SceneObject? LumhourRendaRoot => Root(nameof(LumhourRendaRoot));
 
-    public SceneObject? LumhourRendaRoot => Root("LumhourRenda");
+    public SceneObject? LumhourWatchRoot => Root(nameof(LumhourWatchRoot));
 
-    public SceneObject? LumhourWatchRoot => Root("LumhourWatch");
+    public SceneObject? LumhourZenthChangeRoot => Root(nameof(LumhourZenthChangeRoot));
 
-    public SceneObject? LumhourZenthChangeRoot => Root("LumhourChange");
+    public SceneObject? LumhourRhythmRoot => Root(nameof(LumhourRhythmRoot));
 
-    public SceneObject? LumhourRhythmRoot => Root("LumhourRhythm");
+    public SceneObject? LumhourRouletteRoot => Root(nameof(LumhourRouletteRoot));
 
-    public SceneObject? LumhourRouletteRoot => Root("LumhourRoulette");
+    public SceneObject? ParadeRunwayRoot => Root(nameof(ParadeRunwayRoot));
 
-    public SceneObject? PhotoButtonRoot => Root("Hud/PhotoButton");
+    public SceneObject? PhotoButtonRoot => HudRoot?.Find("PhotoButton");
 
     /// <exception cref="InvalidDataException">The HUD is missing.</exception>
     public void Init(SceneIngame scene, SELECT_LIVE_ID liveType)
@@ -57,7 +98,7 @@ public sealed class IngameUI : Component
             ?? throw new InvalidDataException($"The HUD \"{name}\" is missing.");
         _hud.Name = name;
         scene.IngameUIObj = _hud;
-        Root("DebugCommand")?.DestroyImmediate();
+        _hud.Find("DebugCommand")?.DestroyImmediate();
         if (scene.HasRunway && RunwayRoot?.Find("RunwayFrame") is { } holder)
             Sys.Repository.GetLiveRunwayFrame(RunwayFrameOf(scene.TeamGenre))?.Clone(holder);
     }
@@ -85,5 +126,6 @@ public sealed class IngameUI : Component
         _ => null,
     };
 
-    private SceneObject? Root(string path) => _hud?.Find(path);
+    private SceneObject? Root(string field) =>
+        _hud != null && RootsOf.GetValueOrDefault(_hud.Name)?.GetValueOrDefault(field) is { } child ? _hud.Find(child) : null;
 }

@@ -26,7 +26,7 @@ public static class LiveHuds
 
     [Template("ui/ingame/Parade")]
     private static SceneObject Parade() => Ui.Group("Parade",
-        GridView.Layout("ParadeRunway", "Guide_Parade", HudButton.PlainFace),
+        GridView.Layout("RunwayAction", "Guide_Parade", HudButton.PlainFace),
         VaeruView.Layout(),
         RhythmView.Layout(),
         Bell(),
@@ -34,9 +34,9 @@ public static class LiveHuds
 
     [Template("ui/ingame/ZenthChallenge")]
     private static SceneObject ZenthChallenge() => Ui.Group("ZenthChallenge",
-        MashView.Layout("Stageup", "Guide_StageUp", levels: 4),
+        MashView.Layout("LightupdateAction", "Guide_StageUp", levels: 4),
         ZenthChange(),
-        RingView.Layout("ZenthRhythm", "Guide_Tact"),
+        RingView.Layout("ZenthChallengeRhythm", "Guide_Tact"),
         Emblem(),
         ScoreView.Layout()).Owner;
 
@@ -47,26 +47,26 @@ public static class LiveHuds
         LightupdateView.Layout(),
         RhythmView.Layout(),
         ZenthChange(),
-        RingView.Layout("ZenthRhythm", "Guide_Tact"),
+        RingView.Layout("ZenthChallengeRhythm", "Guide_Tact"),
         Emblem(),
         ScoreView.Layout()).Owner;
 
     [Template("ui/ingame/Lumhour")]
     private static SceneObject Lumhour() => Ui.Group("Lumhour",
-        MashView.Layout("LumhourRenda", "Guide_Lumhour", levels: 3),
-        GridView.Layout("LumhourWatch", "Guide_Watch", "Button_Watch"),
-        ButtonsView.Layout("LumhourChange", "Guide_LumhourChange", "Button_Card", 190, Cards),
-        RingView.Layout("LumhourRhythm", "Guide_Clock"),
-        ButtonsView.Layout("LumhourRoulette", "Guide_Roulette", "Button_Watch", 220, new Vector2(380, -70)),
+        MashView.Layout("RendaAction", "Guide_Lumhour", levels: 3),
+        GridView.Layout("WatchAction", "Guide_Watch", "Button_Watch"),
+        ButtonsView.Layout("ZenthChangeAction", "Guide_LumhourChange", "Button_Card", 190, Cards),
+        RingView.Layout("RhythmAction", "Guide_Clock"),
+        ButtonsView.Layout("RouletteAction", "Guide_Roulette", "Button_Watch", 220, new Vector2(380, -70)),
         ScoreView.Layout()).Owner;
 
     private static ButtonsView Bell() =>
-        ButtonsView.Layout("TheaterTinklet", "Guide_Bell", "Button_Bell", 200, new Vector2(0, -190));
+        ButtonsView.Layout("TheaterTinkletAction", "Guide_Bell", "Button_Bell", 200, new Vector2(0, -190));
 
     private static ButtonsView Emblem() =>
-        ButtonsView.Layout("Emblem", "Guide_Emblem", "Button_Emblem", 220, new Vector2(380, -70));
+        ButtonsView.Layout("ZenthChallengeEmblem", "Guide_Emblem", "Button_Emblem", 220, new Vector2(380, -70));
 
-    private static ButtonsView ZenthChange() => ButtonsView.Layout("ZenthChange", "Guide_ZenthChange", "Button_Card", 190, Cards)
+    private static ButtonsView ZenthChange() => ButtonsView.Layout("ZenthChallengeZenthChange", "Guide_ZenthChange", "Button_Card", 190, Cards)
         .With(HudKit.Art(IngameZenthChallengeZenthChangeAction.BirthGuide, "Zenth_Birth", 760, 140)
         .CentredAt(Anchor.Bottom, 0, 110)
             .Animated(HudKit.Flash(2)).Hidden());

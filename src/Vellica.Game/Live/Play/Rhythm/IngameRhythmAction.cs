@@ -121,6 +121,7 @@ public sealed partial class IngameRhythmAction : IngamePart
         if (ribbon.State == STATE.IDLE && shown >= 0)
         {
             ribbon.State = STATE.DSP_ON;
+            LogRibbon(ribbon, "on");
             if (IsShown)
                 ShowRibbon(ribbon);
         }
@@ -131,8 +132,12 @@ public sealed partial class IngameRhythmAction : IngamePart
         {
             ribbon.State = STATE.END;
             ribbon.RootObj.SetActive(false);
+            LogRibbon(ribbon, "off");
         }
     }
+
+    private void LogRibbon(RibbonCtrl ribbon, string turn) => Log.Info(FormattableString.Invariant(
+        $"#{Array.IndexOf(nowRhythmCtrl.Ribbon, ribbon)} ribbon_obj={ribbon.RootObj.Name} {turn}: {rhythmTime:0.00}"));
 
     private void ShowRibbon(RibbonCtrl ribbon)
     {

@@ -14,7 +14,7 @@ public sealed class IllusionView : Component
 
     public UiRect Guide { get; private set; } = null!;
 
-    public static IllusionView Layout() => Ui.Group("TheaterIllusion").As<IllusionView>(static view =>
+    public static IllusionView Layout() => Ui.Group("TheaterIllusionAction").As<IllusionView>(static view =>
     [
         view._groups = Ui.Group("Buttons", [.. Places.Select(Group)]),
         view._result = Ui.Group("TheaterResult_Success_Pattern", 0, 0,

@@ -115,10 +115,11 @@ public sealed class IngameTheaterVaeruAction : IngamePart
 
     private void Spin(float seconds)
     {
+        // The spin that follows the taps starts at once from the speed that they reach at most.
         rouletteSpeed = procCnt == Stage.Tapping
-            ? MathF.Min(rouletteSpeed + seconds * ROULETTE_1ST_SPEED / ROULETTE_1ST_TIME, ROULETTE_1ST_SPEED)
-            : MathF.Min(rouletteSpeed
-                + seconds * (ROULETTE_2ND_SPEED - ROULETTE_1ST_SPEED) / ROULETTE_2ND_TIME, ROULETTE_2ND_SPEED);
+            ? Math.Clamp(rouletteSpeed + seconds * ROULETTE_1ST_SPEED / ROULETTE_1ST_TIME, 0, ROULETTE_1ST_SPEED)
+            : Math.Clamp(rouletteSpeed + seconds * (ROULETTE_2ND_SPEED - ROULETTE_1ST_SPEED) / ROULETTE_2ND_TIME,
+                ROULETTE_1ST_SPEED, ROULETTE_2ND_SPEED);
         SetRouletteSpeed(rouletteSpeed);
     }
 

@@ -8,7 +8,7 @@ public sealed class TheaterMemberView : Component
 
     public MemberCutIn[] CutIns { get; private set; } = [];
 
-    public static TheaterMemberView Layout() => Ui.Group("TheaterMember").As<TheaterMemberView>(static view =>
+    public static TheaterMemberView Layout() => Ui.Group("TheaterMemberAction").As<TheaterMemberView>(static view =>
     [
         Ui.Group("Cutin", [.. view.CutIns = [.. Enumerable.Range(0, TheaterTroupe.Turns).Select(_ => MemberCutIn.Layout())]]),
         view.memberAppealUI = ButtonsView.Layout(

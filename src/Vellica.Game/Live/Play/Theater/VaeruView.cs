@@ -44,7 +44,7 @@ public sealed class VaeruView : Component
 
     public PointsPopup TapScore { get; private set; } = null!;
 
-    public static VaeruView Layout() => Ui.Group("TheaterVaeru").As<VaeruView>(static view =>
+    public static VaeruView Layout() => Ui.Group("TheaterVaeruAction").As<VaeruView>(static view =>
     [
         view.Ring = Ui.Group("Vaerly", 0, 0,
                 Ui.Group("Base", 0, 0, HudKit.Halo("Light", 260, Tone.Gold.Light).At(Anchor.Centre, 0, Radius)),

@@ -84,7 +84,7 @@ public sealed partial class Home3DController : Common3DController
         {
             if (Characters.ElementAtOrDefault(slot) is not { } model)
             {
-                Log.Warning("[Home3DController]>[InitSub]キャラクターが作成されていません");
+                Log.Info("[Home3DController]>[InitSub]キャラクターが作成されていません");
                 break;
             }
 

@@ -62,7 +62,7 @@ public sealed class PresentBoxItemGetDialog : BaseBehaviour
 
         Release();
         var gift = models[0];
-        MultiMessage.Text = GetItemName(gift.itemType) + "を受け取りました。";
+        MultiMessage.Text = GetItemName(gift) + "を受け取りました。";
         int? after = gift.itemType switch
         {
             ItemType.DOLLAR => myStatus.dollarsSilver,
@@ -84,7 +84,7 @@ public sealed class PresentBoxItemGetDialog : BaseBehaviour
             rows.Add(("銀ポム＄", dollarValue));
         if (goldDollarValue > 0)
             rows.Add(("金ポム＄", goldDollarValue));
-        rows.AddRange(OtherItemData.Select(gift => (GetItemName(gift.itemType), 1)));
+        rows.AddRange(OtherItemData.Select(gift => (GetItemName(gift), 1)));
         MultiItems.Fill(_row, MultiItemListParent.Content, rows, static (row, sum) => row.SetLabel(sum.Name, sum.Count));
     }
 
@@ -107,7 +107,7 @@ public sealed class PresentBoxItemGetDialog : BaseBehaviour
                 case ItemType.PROFILE_SKIN or ItemType.ITEM:
                     break;
                 default:
-                    Log.Error($"CalcItemData Unsupported Type [{gift.id}/{gift.itemType}]");
+                    Log.Info($"CalcItemData Unsupported Type [{gift.id}/{gift.itemType}]");
                     break;
             }
         }
@@ -120,7 +120,13 @@ public sealed class PresentBoxItemGetDialog : BaseBehaviour
         MultiItems.DestroyAll();
     }
 
-    private static string GetItemName(ItemType type) => type == ItemType.COORDINATE_ITEM ? "コーデ" : Rewards.KindName(type, "");
+    private static string GetItemName(MyGiftDataModel gift)
+    {
+        var name = gift.itemType == ItemType.COORDINATE_ITEM ? "コーデ" : Rewards.KindName(gift.itemType, "");
+        if (name == "")
+            Log.Info($"GetItemName Unsupported Type [{gift.id}/{gift.itemType}]");
+        return name;
+    }
 
     private void Answer(bool isYes)
     {

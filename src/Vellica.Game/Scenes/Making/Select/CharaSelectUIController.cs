@@ -14,6 +14,7 @@ public sealed class CharaSelectUIController : UIController
     private Label _nameLabel = null!;
     private Label _cutInName = null!;
     private SceneObject _cutIn = null!;
+    private RawImage _cutInRibbon = null!;
     private SceneObject _leftArrow = null!;
     private SceneObject _rightArrow = null!;
     private bool _isCursorShown;
@@ -58,8 +59,64 @@ public sealed class CharaSelectUIController : UIController
     {
         _carousel.Play("Out");
         _cutInName.Text = _nameLabel.Text;
+        if (RibbonCode((int)SelectChara) is { } code
+            && Sys.Repository.GetLiveIntroduceCutInTexture("Intro_CutIn_Ribbon" + code) is { } ribbon)
+        {
+            // The sash runs the ribbon's width, in its own proportions, just below it.
+            _cutInRibbon.Texture = ribbon;
+            var height = _cutInRibbon.Box.Width * ribbon.Height / ribbon.Width;
+            _cutInRibbon.Box.Height = height;
+            _cutInRibbon.Box.AnchoredPosition = new Vector2(0, -(height / 2) - 12);
+            _cutInRibbon.Owner.SetActive(true);
+        }
+
         _cutIn.SetActive(true);
     }
+
+    /// <summary>Which of the lives' introduction ribbons a character's cut-in wears; a made idol's goes by her face.</summary>
+    public static string? RibbonCode(int chara) => SysTemDataDef.IsMyChara(chara)
+        ? (QyxMyCharaFaceType)CharaDef.GetMyCharaFaceType(chara) switch
+        {
+            QyxMyCharaFaceType.Fresh => "11a",
+            QyxMyCharaFaceType.Ottori => "00b",
+            QyxMyCharaFaceType.Cool => "04b",
+            QyxMyCharaFaceType.Kiritto => "09b",
+            QyxMyCharaFaceType.Pattiri => "01b",
+            _ => null,
+        }
+        : chara switch
+        {
+            1 => "01a",
+            2 => "02b",
+            3 => "03b",
+            4 => "04a",
+            5 => "05b",
+            6 => "05a",
+            7 => "07a",
+            8 => "08b",
+            9 => "14a",
+            10 => "06a",
+            11 or 12 => "06b",
+            13 => "10a",
+            14 => "12a",
+            15 => "11b",
+            16 => "02a",
+            17 => "00a",
+            >= 18 and <= 20 => "13a",
+            21 => "16a",
+            22 => "17a",
+            23 => "15a",
+            24 or 25 => "13b",
+            26 => "21b",
+            27 => "21a",
+            28 => "07b",
+            29 => "22a",
+            30 => "20b",
+            31 => "19b",
+            32 => "18a",
+            33 => "23a",
+            _ => null,
+        };
 
     private PlayableChara CharaAt(int offset)
     {
@@ -112,7 +169,8 @@ public sealed class CharaSelectUIController : UIController
                 new UiClip("Out", 0.3f).Alpha("", (0, 1), (0.3f, 0)),
                 Slide("Left", Pitch), Slide("Right", -Pitch)).Require<Animator>(),
         Ui.Ribbon("CutIn", "", 640).At(Anchor.Bottom, 0, 72).Popping().Hidden().Keep(out ui._cutIn)
-            .Set(ribbon => ui._cutInName = ribbon.GetInChildren<Label>(includeInactive: true)!.Verbatim()),
+            .Set(ribbon => ui._cutInName = ribbon.GetInChildren<Label>(includeInactive: true)!.Verbatim())
+            .With(ui._cutInRibbon = Ui.RawImage("Ribbon", 640, 0).At(Anchor.Bottom).Hidden()),
         Ui.Header("キャラをえらぶ", Ui.Back().OnClick(ui, static u => u.Push(() => u.IsBackPress = true)), Icon.Person),
     ]);
 

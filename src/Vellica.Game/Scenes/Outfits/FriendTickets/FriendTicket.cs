@@ -20,7 +20,7 @@ public sealed record FriendTicket(
             Id = index + 1,
             CharaId = (PlayableChara)SysTemDataDef.GetMyCharaId(index),
             Iine = (int)SceneCoordSelect.CalcTotalGoodPoint(idol.CoordData),
-            DspOrder = index - SysTemDataDef.MAX_MYCHARA_NUM,
+            DspOrder = index - (int)SysTemDataDef.MAX_MYCHARA_NUM,
             IdolRank = Sys.DataStore.UserData.IdolRankInfo.PresentIdolRank,
         },
         idol.CharaName,

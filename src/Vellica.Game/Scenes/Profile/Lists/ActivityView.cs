@@ -63,9 +63,6 @@ public sealed class ActivityView : ListPage
             if (list.Count > 0)
                 m_MinSortNum = list.Min(like => like.sort);
             m_MoreLoadButton.Enabled = list.Count > 0;
-
-            // With nothing to page through, the button also looks as idle as it is.
-            BlockMoreLoadButton(list.Count == 0);
         }
     }
 

@@ -24,10 +24,12 @@ public abstract class GoodsDialog : BaseBehaviour
 
     /// <param name="limit">A picture whose longer side is over this is shrunk to it.</param>
     /// <param name="frame">The image of <see cref="Goods"/> that shows the picture; the dialog's own one by default.</param>
-    protected void Present(Sprite? picture, string content, float limit = IconLimit, Image? frame = null)
+    /// <param name="fills">The picture's longer side is brought to the limit, a small picture enlarged too.</param>
+    protected void Present(Sprite? picture, string content, float limit = IconLimit, Image? frame = null, bool fills = false)
     {
         frame ??= _picture;
-        var size = picture is null ? default : picture.Size * MathF.Min(1, limit / MathF.Max(picture.Size.X, picture.Size.Y));
+        var fit = picture is null ? 0 : limit / MathF.Max(picture.Size.X, picture.Size.Y);
+        var size = picture is null ? default : picture.Size * (fills ? fit : MathF.Min(1, fit));
         _picture.Owner.SetActive(picture is not null && frame == _picture);
         frame.Owner.SetActive(picture is not null);
         frame.Sized(size.X, size.Y).Sprite = picture;

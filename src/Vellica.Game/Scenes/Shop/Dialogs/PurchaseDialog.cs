@@ -58,7 +58,7 @@ public sealed class PurchaseDialog : GoodsDialog
         normalRect.Owner.SetActive(!isGold);
         var isCoord = dialogType == PURCHASE_DIALOG_TYPE.COORD;
         imgCoordOnly.Owner.SetActive(false);
-        Present(data, content, isCoord ? CoordLimit : IconLimit, isCoord ? imgCoordOnly : null);
+        Present(data, content, isCoord ? CoordLimit : IconLimit, isCoord ? imgCoordOnly : null, fills: isCoord);
     }
 
     private void OnClick_Buy() => Debounce(() => buyCallback?.Invoke());
