@@ -34,8 +34,13 @@ public sealed class PartCatalogueTests : EngineTest
         var look = ModelViewer2Controller.DefaultLook();
         var worn = new Dictionary<Chara3DModel, string>
         {
-            [Chara3DModel.HairAccessory] = "QKCW1501_IA1A", [Chara3DModel.Hair] = "QKCW1001_H01A", [Chara3DModel.Face] = "QKCW1001_F01A",
-            [Chara3DModel.Tops] = "QKCW1501_D01A", [Chara3DModel.Shoes] = "QKCW1501_P01A", [Chara3DModel.Leg] = "QKCW0001_S01A", [Chara3DModel.Skin] = "B",
+            [Chara3DModel.HairAccessory] = "QKCW1501_IA1A",
+            [Chara3DModel.Hair] = "QKCW1001_H01A",
+            [Chara3DModel.Face] = "QKCW1001_F01A",
+            [Chara3DModel.Tops] = "QKCW1501_D01A",
+            [Chara3DModel.Shoes] = "QKCW1501_P01A",
+            [Chara3DModel.Leg] = "QKCW0001_S01A",
+            [Chara3DModel.Skin] = "B",
         };
         Assert.Equal(Enumerable.Range(0, (int)Chara3DModel.Cnt).Select(slot => worn.GetValueOrDefault((Chara3DModel)slot, "")), look);
     }

@@ -31,8 +31,14 @@ public sealed class HomeRulesTests
     {
         var official = new OfficialCharacterDataModel
         {
-            id = "9", characterId = 4, name = "ミナ", priority = true,
-            hairStyle = new() { characterPartId = "31" }, voice = new() { characterPartId = "7" }, tops = new(), shoes = new(),
+            id = "9",
+            characterId = 4,
+            name = "ミナ",
+            priority = true,
+            hairStyle = new() { characterPartId = "31" },
+            voice = new() { characterPartId = "7" },
+            tops = new(),
+            shoes = new(),
         };
 
         var idol = new PlazaCast([official], charaIndex: 0).OtherCharaPickUp([], _ => false)[0];

@@ -2,6 +2,8 @@ using System.Text;
 using Vellica.Game.Live.Play.Scripts;
 using Vellica.Game.Live.Presentation;
 using Vellica.Game.Live.Presentation.Specials;
+using Vellica.Game.Director;
+using Vellica.Game.Live.Stage;
 using Vellica.Game.Live.Stage.Lights;
 using Vellica.Game.Director.Motion;
 using Vellica.Game.Tests.Backend;
@@ -12,6 +14,8 @@ namespace Vellica.Game.Tests.Live;
 public sealed partial class PresentationDataTests : BackendTest
 {
     private const string LightObject = "test/LightObject";
+    private const string FloatPlace = "test/FloatPlace";
+    private const float Frame = 1f / 60;
     private const string FirstMotion = "test/FirstMotion";
     private const string LastMotion = "test/LastMotion";
     private const string CommonMotion = "test/CommonMotion";
@@ -123,6 +127,35 @@ public sealed partial class PresentationDataTests : BackendTest
         Assert.Equal([0, 0, 0, 0], Shader.Globals.GetFloats("regLightDiffuseColor")[8..]);
     }
 
+    // The earlier stage's models go with it: the first float of the parade that follows is the new stage's, and the
+    // section's first position object drives it.
+    [Fact]
+    public void AParadeLoadedAfterAnotherStageMovesItsOwnFloats()
+    {
+        (Sys.DataStore.SelectGameData.SelectLiveId, Sys.DataStore.SelectGameData.StageId) = (SELECT_LIVE_ID.SOMNEL_PARADE, 1);
+        StageLocationParameter[] entries =
+            [new("main", "stage_main", default, default, Vector3.One), new("normal", "float01", default, default, Vector3.One)];
+        Write(StageDataHolder.STAGE_DATA_PATH + "theater_live11scene", AssetKind.Data,
+            AssetJson.Write(new SSStageData { stage_scene_db_list = [new("all", entries), new("first", entries)] }));
+        foreach (var model in entries)
+            WriteTemplate("Convert/Stage/" + model.Name, LightObject);
+        WriteTemplate("Convert/Stage/motion_srt/" + StageParade.PositionName(0, 0), FloatPlace);
+        TavoroChara3DManager.Instance.ParadeActionIdx = 0;
+
+        var stage = StageManager.Instance;
+        for (var load = 0; load < 2; load++)
+        {
+            stage.Load();
+            stage.Initialized();
+            Frames();
+        }
+        stage.UpdatePositionParade(Frame);
+
+        var floats = stage.Owner.GetAllInChildren<StageModel>(includeInactive: true).FindAll(model => model.Name == "float01");
+        Assert.Equal([new Vector3(5, 0, 0)], floats.Select(model => model.Owner.LocalPosition));
+        stage.Finish();
+    }
+
     private static string Tag(int set) => $"LIGHT_NO_{set + 1:00}";
 
     private static void WriteTemplate(string assetPath, string template) =>
@@ -134,6 +167,15 @@ public sealed partial class PresentationDataTests : BackendTest
         var bytes = Bundle.Write(new StoredAsset(Path.GetFileName(assetPath), kind, content));
         BundleCipher.Encipher(file, bytes, Keys.BundleKey, Keys.BundleOffset);
         AtomicFile.Write(file, bytes);
+    }
+
+    /// <summary>A parade's position object, whose first child carries its float five units to the side.</summary>
+    [Template(FloatPlace)]
+    private static SceneObject FloatPlaceLayout()
+    {
+        var place = new SceneObject("FloatPlace");
+        new SceneObject("Carrier") { LocalPosition = new Vector3(5, 0, 0) }.SetParent(place);
+        return place;
     }
 
     /// <summary>Motion files that tell which row of a list was loaded by the name of their clip.</summary>

@@ -8,38 +8,56 @@ public sealed class IngameUI : Component
     {
         ["Theater"] = new()
         {
-            [nameof(HudRoot)] = "Hud", [nameof(RhythmRoot)] = "RhythmAction", [nameof(TheaterMemberRoot)] = "TheaterMemberAction",
-            [nameof(TheaterIllusionRoot)] = "TheaterIllusionAction", [nameof(TheaterVaeruRoot)] = "TheaterVaeruAction",
+            [nameof(HudRoot)] = "Hud",
+            [nameof(RhythmRoot)] = "RhythmAction",
+            [nameof(TheaterMemberRoot)] = "TheaterMemberAction",
+            [nameof(TheaterIllusionRoot)] = "TheaterIllusionAction",
+            [nameof(TheaterVaeruRoot)] = "TheaterVaeruAction",
             [nameof(TheaterTinkletRoot)] = "TheaterTinkletAction",
         },
         ["Parade"] = new()
         {
-            [nameof(HudRoot)] = "Hud", [nameof(RhythmRoot)] = "RhythmAction", [nameof(ParadeRunwayRoot)] = "RunwayAction",
-            [nameof(TheaterVaeruRoot)] = "TheaterVaeruAction", [nameof(TheaterTinkletRoot)] = "TheaterTinkletAction",
+            [nameof(HudRoot)] = "Hud",
+            [nameof(RhythmRoot)] = "RhythmAction",
+            [nameof(ParadeRunwayRoot)] = "RunwayAction",
+            [nameof(TheaterVaeruRoot)] = "TheaterVaeruAction",
+            [nameof(TheaterTinkletRoot)] = "TheaterTinkletAction",
         },
         ["ZenthChallenge"] = new()
         {
-            [nameof(HudRoot)] = "Hud", [nameof(ZenthChallengeStageupRoot)] = "LightupdateAction",
+            [nameof(HudRoot)] = "Hud",
+            [nameof(ZenthChallengeStageupRoot)] = "LightupdateAction",
             [nameof(ZenthChallengeZenthChangeRoot)] = "ZenthChallengeZenthChange",
-            [nameof(ZenthChallengeRhythmRoot)] = "ZenthChallengeRhythm", [nameof(ZenthChallengeEmblemRoot)] = "ZenthChallengeEmblem",
+            [nameof(ZenthChallengeRhythmRoot)] = "ZenthChallengeRhythm",
+            [nameof(ZenthChallengeEmblemRoot)] = "ZenthChallengeEmblem",
         },
         ["ZenthGP"] = new()
         {
-            [nameof(HudRoot)] = "Hud", [nameof(RhythmRoot)] = "RhythmAction", [nameof(MemberRoot)] = "MemberAction",
-            [nameof(SomneltimeRoot)] = "SomneltimeAction", [nameof(LightupdateRoot)] = "LightupdateAction",
+            [nameof(HudRoot)] = "Hud",
+            [nameof(RhythmRoot)] = "RhythmAction",
+            [nameof(MemberRoot)] = "MemberAction",
+            [nameof(SomneltimeRoot)] = "SomneltimeAction",
+            [nameof(LightupdateRoot)] = "LightupdateAction",
             [nameof(ZenthChallengeZenthChangeRoot)] = "ZenthChallengeZenthChange",
-            [nameof(ZenthChallengeRhythmRoot)] = "ZenthChallengeRhythm", [nameof(ZenthChallengeEmblemRoot)] = "ZenthChallengeEmblem",
+            [nameof(ZenthChallengeRhythmRoot)] = "ZenthChallengeRhythm",
+            [nameof(ZenthChallengeEmblemRoot)] = "ZenthChallengeEmblem",
         },
         ["Lumhour"] = new()
         {
-            [nameof(HudRoot)] = "Hud", [nameof(LumhourRendaRoot)] = "RendaAction", [nameof(LumhourWatchRoot)] = "WatchAction",
-            [nameof(LumhourZenthChangeRoot)] = "ZenthChangeAction", [nameof(LumhourRhythmRoot)] = "RhythmAction",
+            [nameof(HudRoot)] = "Hud",
+            [nameof(LumhourRendaRoot)] = "RendaAction",
+            [nameof(LumhourWatchRoot)] = "WatchAction",
+            [nameof(LumhourZenthChangeRoot)] = "ZenthChangeAction",
+            [nameof(LumhourRhythmRoot)] = "RhythmAction",
             [nameof(LumhourRouletteRoot)] = "RouletteAction",
         },
         ["TVLive"] = new()
         {
-            [nameof(HudRoot)] = "Hud", [nameof(RhythmRoot)] = "RhythmAction", [nameof(MemberRoot)] = "MemberAction",
-            [nameof(RunwayRoot)] = "RunwayAction", [nameof(SomneltimeRoot)] = "SomneltimeAction",
+            [nameof(HudRoot)] = "Hud",
+            [nameof(RhythmRoot)] = "RhythmAction",
+            [nameof(MemberRoot)] = "MemberAction",
+            [nameof(RunwayRoot)] = "RunwayAction",
+            [nameof(SomneltimeRoot)] = "SomneltimeAction",
             [nameof(LightupdateRoot)] = "LightupdateAction",
         },
     };

@@ -33,10 +33,21 @@ public sealed class PlazaCast(IReadOnlyList<OfficialCharacterDataModel> official
 
     private static UserCharacterDataModel AsUser(CharacterDataModel source, string userId) => new()
     {
-        userId = userId, characterId = source.characterId, name = source.name,
-        face = source.face, hairStyle = source.hairStyle, hairColor = source.hairColor, eyeColor = source.eyeColor,
-        glass = source.glass, onePoint = source.onePoint, voice = source.voice, skinColor = source.skinColor,
-        coordinateSet = source.coordinateSet, tops = source.tops, bottoms = source.bottoms, shoes = source.shoes,
+        userId = userId,
+        characterId = source.characterId,
+        name = source.name,
+        face = source.face,
+        hairStyle = source.hairStyle,
+        hairColor = source.hairColor,
+        eyeColor = source.eyeColor,
+        glass = source.glass,
+        onePoint = source.onePoint,
+        voice = source.voice,
+        skinColor = source.skinColor,
+        coordinateSet = source.coordinateSet,
+        tops = source.tops,
+        bottoms = source.bottoms,
+        shoes = source.shoes,
         hairAccessory = source.hairAccessory,
     };
 
