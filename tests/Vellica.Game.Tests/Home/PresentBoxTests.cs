@@ -30,34 +30,18 @@ public sealed class PresentBoxTests : BackendTest
 
     // A kind that the receipt cannot name is routine, and only the verbose log tells of it.
     [Theory]
-    [InlineData(false, "GetItemName Unsupported Type [g2/BALLOON]")]
-    [InlineData(true, "CalcItemData Unsupported Type [g2/BALLOON]")]
-    public void AKindThatTheReceiptCannotNameIsToldInTheVerboseLog(bool withMoney, string expected)
+    [InlineData(false, "GetItemName")]
+    [InlineData(true, "CalcItemData")]
+    public void AKindThatTheReceiptCannotNameIsToldInTheVerboseLog(bool withMoney, string teller)
     {
         var dialog = PresentBoxItemGetDialog.Layout().In(new SceneObject("Screen"));
         List<MyGiftDataModel> gifts = [new() { id = "g2", itemType = ItemType.BALLOON, addCount = 1 }];
         if (withMoney)
             gifts.Insert(0, new() { id = "g1", itemType = ItemType.DOLLAR, addCount = 100 });
-        var (lines, wasVerbose) = (new List<(LogLevel, string)>(), Log.Verbose);
-        void Record(LogLevel level, string line)
-        {
-            if (line.Contains("Unsupported Type", StringComparison.Ordinal))
-                lines.Add((level, line));
-        }
 
-        Log.Verbose = true;
-        Log.Written += Record;
-        try
-        {
-            dialog.SetItemData(gifts, new UserStatusDataModel());
-        }
-        finally
-        {
-            Log.Written -= Record;
-            Log.Verbose = wasVerbose;
-        }
+        var lines = LoggedAt(teller + " Unsupported Type ", () => dialog.SetItemData(gifts, new UserStatusDataModel()));
 
-        Assert.Equal([(LogLevel.Info, expected)], lines);
+        Assert.Equal([(LogLevel.Info, "[g2/BALLOON]")], lines);
     }
 
     // Deleting a row takes it off the list and off the screen, and releasing the list later leaves it alone.
