@@ -38,7 +38,12 @@ launch() {
 publish() {
   command -v dotnet >/dev/null || { echo "Install the .NET 10 SDK first." >&2; exit 1; }
   local output
-  output=$(dotnet publish "$root/src/Vellica.Desktop" -r "$1" --self-contained -p:PublishSingleFile=true --verbosity quiet 2>&1) || { echo "$output" | sort -u >&2; exit 1; }
+  # Wine 8 cannot run compiled code from inside the program, so the Windows program unpacks its libraries into a folder of
+  # the user's temporary files at its first start, and runs them from there.
+  local unpacks=()
+  [ "$1" != win-x64 ] || unpacks=(-p:IncludeAllContentForSelfExtract=true)
+  output=$(dotnet publish "$root/src/Vellica.Desktop" -r "$1" --self-contained -p:PublishSingleFile=true "${unpacks[@]}" \
+    --verbosity quiet 2>&1) || { echo "$output" | sort -u >&2; exit 1; }
 }
 
 # Writes artifacts/packages/Vellica-RUNTIME.zip for another system or this one (win-x64, osx-arm64, linux-x64): the game

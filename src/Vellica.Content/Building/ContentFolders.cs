@@ -34,12 +34,22 @@ public sealed record ContentFolders(string Checkout, string? SharedStore = null)
         if (FindCheckout() is { } checkout)
             return checkout;
 
-        var package = new ContentFolders(Path.TrimEndingDirectorySeparator(AppContext.BaseDirectory)) { IsPackage = true };
+        var package = new ContentFolders(Path.TrimEndingDirectorySeparator(ProgramFolder)) { IsPackage = true };
         return Directory.Exists(package.Packaged) && Directory.Exists(package.Cdn)
             ? package
             : throw new ContentException(
                 $"The game's content is not beside it, in {package.Output}. Unpack the whole of the package again, with its folders.");
     }
+
+    /// <summary>
+    /// Where the running program lies. A program that holds its libraries may run them from a copy that it unpacks into a
+    /// folder of its own, as the Windows package does, so its libraries' folder is not its own.
+    /// </summary>
+    private static string ProgramFolder =>
+        Environment.ProcessPath is { } program
+        && !Path.GetFileNameWithoutExtension(program).Equals("dotnet", StringComparison.OrdinalIgnoreCase)
+            ? Path.GetDirectoryName(program)!
+            : AppContext.BaseDirectory;
 
     private static ContentFolders? FindCheckout()
     {

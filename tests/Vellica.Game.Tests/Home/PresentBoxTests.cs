@@ -44,6 +44,26 @@ public sealed class PresentBoxTests : BackendTest
         Assert.Equal([(LogLevel.Info, "[g2/BALLOON]")], lines);
     }
 
+    // A present's deadline shows only in the box and only when it has one; the received list tells when, or that it lapsed.
+    [Theory]
+    [InlineData(false, "2027-01-05 12:00:00", "", "受取期限 : 2027/01/05", null)]
+    [InlineData(false, "", "", null, null)]
+    [InlineData(true, "2027-01-05 12:00:00", "", null, "受取期限切れ")]
+    [InlineData(true, "2027-01-05 12:00:00", "2027-01-02 08:00:00", null, "2027/01/02")]
+    public void ARowTellsItsDeadlineOrWhenItWasReceived(bool received, string expiresAt, string receivedAt, string? deadline, string? when)
+    {
+        var list = PresentBoxGiftList.Layout(null!, 900, 400).In(new SceneObject("Screen"));
+        list.CreateList([new(new MyGiftDataModel { id = "g1", expiresAt = expiresAt, receivedAt = receivedAt }, "銀ポム＄", null)], received);
+
+        var row = list.GetAllInChildren<PresentBoxGiftItem>().Single().Owner;
+        Assert.Equal(deadline, Shown("Expires"));
+        Assert.Equal(when, Shown("Received"));
+        Assert.Equal(!received, row.FindDeep("Receive")!.ActiveSelf);
+
+        // Null for a label that is hidden.
+        string? Shown(string name) => row.FindDeep(name) is { ActiveSelf: true } label ? label.Require<Label>().Text : null;
+    }
+
     // Deleting a row takes it off the list and off the screen, and releasing the list later leaves it alone.
     [Fact]
     public void ADeletedRowLeavesTheList()

@@ -38,11 +38,12 @@ public sealed class OptionsRulesTests
         Assert.Equal(isValid, TakeoverPasswordPage.IsValidPassword(password, repeated));
 
     [Theory]
-    [InlineData("abcd1234", "ABCD1234")]
-    [InlineData("Ab-12 ｃ3", "AB123")]
+    [InlineData("ABCD1234", "ABCD1234")]
+    [InlineData("ab12CD-345678X", "12CD3456")]
+    [InlineData("Ab-12 ｃ3", "A123")]
     [InlineData("あいう", "")]
-    [InlineData("abcdefgh9", "ABCDEFGH")]
-    public void ATakeoverIdTakesSmallLettersAsCapitalsAndDropsTheRest(string typed, string kept) =>
+    [InlineData("ABCDEFGH9", "ABCDEFGH")]
+    public void ATakeoverIdKeepsOnlyItsDigitsAndCapitals(string typed, string kept) =>
         Assert.Equal(kept, Vellica.Game.Scenes.Title.TitleUIController.TakeoverIdOf(typed));
 
     [Theory]

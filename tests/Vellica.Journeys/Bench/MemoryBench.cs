@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Vellica.DevTools.Launchers;
 using Vellica.Game.Scenes.Home;
+using Vellica.Game.Scenes.Theater;
 using Vellica.Journeys.Driver.Link;
 using Vellica.Journeys.Live;
 using Vellica.Server.Accounts;
@@ -61,6 +62,7 @@ public static class MemoryBench
         await player.Do(() => FrameMeter.DrawsEveryFrame = true);
         var serverPeak = 0L;
         var peaks = new Dictionary<string, long>();
+        var shown = 0L;
         var firstRound = (Game: 0L, Server: 0L);
         for (var round = 0; round < Rounds || await goesOn(); round++)
         {
@@ -69,7 +71,12 @@ public static class MemoryBench
                 await visit(player);
                 await player.Do(() => Puppet.LogLines.Clear());
                 var visitPeak = await player.Ask(PeakSinceAsked);
+                var seen = await player.Ask(AsPsShowsIt);
                 peaks[name] = Math.Max(peaks.GetValueOrDefault(name), visitPeak);
+                shown = Math.Max(shown, seen.Resident);
+                // A packaged game runs its server in its own process, which these two hold apart.
+                Console.WriteLine($"round {round + 1}, {name}: {Describe(seen)}; the game's peak in it {visitPeak / 1e6:0} MB; "
+                    + $"its server as ps shows it {ResidentHere() / 1e6:0} MB");
                 if (round > 0)
                     continue;
                 var (game, server) = (await player.Ask(Held), Held());
@@ -90,27 +97,73 @@ public static class MemoryBench
         Console.WriteLine("the game's peak in each visit: " + string.Join(", ", peaks.Select(visit => $"{visit.Key} {visit.Value / 1e6:0} MB")));
         serverPeak = Math.Max(serverPeak, PeakHere());
         figures.AtMost($"peak memory of the game over a mixed session{where}", peak / 1e6, 800, "MB");
+        figures.AtMost($"the game's memory at a screen as ps shows it{where}", shown / 1e6, 800, "MB");
         figures.AtMost($"peak memory of its server{where}", serverPeak / 1e6, 300, "MB");
         figures.AtMost($"the game's memory at the end against after the first round{where}", Growth(firstRound.Game, end.Resident), 5, "%");
         figures.AtMost($"the server's memory at the end against after the first round{where}", Growth(firstRound.Server, serverEnd.Resident), 5, "%");
     }
 
-    /// <summary>One round: the live's road, a photo shoot, the shop with the gacha, the outfits, the studio, the theater and home.</summary>
+    /// <summary>
+    /// One round. First what players did, in their order: a photo taken in the studio, the album opened from it, the photo
+    /// uploaded and the feed that the upload leads to; then the friends, a balloon talk, the presents, and the theater with a
+    /// movie. Then the live's road, a photo shoot, the shop with the gacha, the outfits, the other screens of the hub, and home.
+    /// </summary>
     private static IEnumerable<(string Name, Func<Player, Task> Visit)> Visits()
     {
+        yield return ("photo studio, a photo taken", Photographs);
+        yield return ("album", OpensTheAlbum);
+        yield return ("the photo uploaded", UploadsThePhoto);
+        yield return ("photo feed", LooksAtTheFeed);
+        yield return ("friends and balloon talk", TalksWithAFriend);
+        yield return ("presents", OpensThePresents);
+        yield return ("theater and a movie", WatchesAMovie);
         yield return ("live's road", PlaysTheRoad);
         yield return ("photo shoot", Shoots);
         yield return ("shop and gacha", Shops);
         yield return ("outfit selection", ChangesOutfits);
-        yield return ("photo studio", Photographs);
-        yield return ("theater", GoesToTheTheater);
-        yield return ("presents", OpensThePresents);
-        yield return ("friends and balloon talk", TalksWithAFriend);
         yield return ("events", LooksAtTheEvents);
-        yield return ("profile, photo feed and album", VisitsHerProfile);
+        yield return ("profile and photo feed", VisitsHerProfile);
         yield return ("friends' board", LooksAtTheBoard);
         yield return ("options", OpensTheOptions);
         yield return ("home", RestsAtHome);
+    }
+
+    // The flash holds the studio's menu back for a second.
+    private static async Task OpensTheAlbum(Player player)
+    {
+        await player.Tap("Album");
+        await player.Reaches("SceneAlbum");
+        await player.Waits(2);
+    }
+
+    /// <summary>Uploads the newest picture, or, once her feed's places are all taken, takes the album's offer of the feed.</summary>
+    private static async Task UploadsThePhoto(Player player)
+    {
+        await player.Tap("Photo(Clone)");
+        await player.Waits(1);
+        await player.TapsThrough("SceneAlbum", "はい", "アップロード");
+    }
+
+    private static async Task LooksAtTheFeed(Player player)
+    {
+        await player.Reaches("SceneGlossfeed");
+        await player.Waits(3);
+        await player.Tap("Grid/Photo");
+        await player.Waits(2);
+    }
+
+    /// <summary>Downloads a movie and watches it a while, then deletes it, so that every round downloads it again.</summary>
+    private static async Task WatchesAMovie(Player player)
+    {
+        await player.TapsAround("SceneMovieTheater", ("とくてん", 1), ("メイン", 2), ("select_panel_002/Buttons/Download", 0), ("はい", 0));
+        await player.Until(() => World.Find<MovieTheaterUIController>()?.CueMovie?.GetNowPlayTime() > 1, within: 60);
+        await player.Waits(10);
+        await player.TapAt(0.5f, 0.8f);
+        await player.Tap("CloseMovie");
+        await player.Waits(1);
+        await player.Tap("select_panel_002/Delete");
+        await player.Tap("はい");
+        await player.Waits(1);
     }
 
     // Each round ends as she sees the plaza, with all her friends in it, so that the rounds are weighed alike.
@@ -134,9 +187,10 @@ public static class MemoryBench
     private static Task LooksAtTheEvents(Player player) => player.TapsAround(
         "SceneHome", ("Ranking", 1), ("Select", 1), ("ランキング TOP 100", 2), ("とじる", 0), ("とじる", 0), ("とじる", 1));
 
+    // Her feed's first place holds the photo that she uploaded, which opens on its own.
     private static Task VisitsHerProfile(Player player) => player.TapsAround(
         "SceneHome", ("BearIcon", 0), ("Profile", 2), ("ToActivity", 1), ("ToHashTags", 1), ("ToFeed", 2), ("Grid/Photo", 2),
-        ("Photo(Clone)", 1), ("Back", 2));
+        ("Back", 2));
 
     private static Task LooksAtTheBoard(Player player) => player.TapsAround(
         "SceneFriendBoard", ("Sort", 0), ("いいね順", 0), ("Update", 2), ("Grid/Photo", 2), ("Likes/Like", 1));
@@ -214,8 +268,6 @@ public static class MemoryBench
     private static Task Photographs(Player player) => player.TapsAround(
         "ScenePhotoStudio", ("Pose", 0), ("PS_002", 0), ("はいけい", 0), ("PhotoBooth03", 0), ("Buttons/Close", 1), ("Capture", 2));
 
-    private static Task GoesToTheTheater(Player player) => player.TapsAround("SceneMovieTheater", ("とくてん", 1), ("メイン", 2));
-
     /// <summary>Opens a scene and taps its widgets in turn, each followed by that many seconds of looking.</summary>
     private static async Task TapsAround(this Player player, string scene, params (string Widget, double Seconds)[] taps)
     {
@@ -255,6 +307,33 @@ public static class MemoryBench
     });
 
     private static double Growth(long from, long to) => 100.0 * (to - from) / from;
+
+    private static string Describe(Seen seen) =>
+        $"as ps shows it {seen.Resident / 1e6:0} MB ({seen.Anonymous / 1e6:0} MB anonymous, {seen.Files / 1e6:0} MB of files); "
+        + $"managed {seen.Managed / 1e6:0} MB, {seen.Committed / 1e6:0} MB committed; native {seen.Native / 1e6:0} MB in use, "
+        + $"{seen.NativeFree / 1e6:0} MB kept free; {seen.GpuObjects} GPU objects";
+
+    /// <summary>
+    /// What the game holds at a screen as a player sees it with ps, its resident size, with nothing collected first, and what
+    /// makes it up: memory of its own (the managed heap, the C library's heap, the renderer's) and the files that it maps.
+    /// </summary>
+    private static Seen AsPsShowsIt()
+    {
+        using var process = Process.GetCurrentProcess();
+        var (anonymous, files) = OperatingSystem.IsLinux() ? ResidentParts() : (0, 0);
+        var info = GC.GetGCMemoryInfo();
+        var (native, free) = OperatingSystem.IsLinux() ? NativeHeap() : (0, 0);
+        return new(process.WorkingSet64, anonymous, files, info.HeapSizeBytes, info.TotalCommittedBytes, native, free, Graphics.GpuObjects);
+    }
+
+    private static (long Anonymous, long Files) ResidentParts()
+    {
+        var lines = File.ReadAllLines("/proc/self/status");
+        long Kilobytes(string name) => 1024 * long.Parse(
+            lines.First(line => line.StartsWith(name + ":", StringComparison.Ordinal))[(name.Length + 1)..].Trim().Split(' ')[0],
+            System.Globalization.CultureInfo.InvariantCulture);
+        return (Kilobytes("RssAnon"), Kilobytes("RssFile") + Kilobytes("RssShmem"));
+    }
 
     private static string Describe(Holding game, Holding server) =>
         $"game {game.Resident / 1e6:0} MB ({game.Kept / 1e6:0} MB before the freed memory went back; "
@@ -299,6 +378,12 @@ public static class MemoryBench
     }
 
     // The journeys' server runs in this process, beside the runner, which holds little.
+    private static long ResidentHere()
+    {
+        using var process = Process.GetCurrentProcess();
+        return process.WorkingSet64;
+    }
+
     private static long PeakHere()
     {
         using var process = Process.GetCurrentProcess();
@@ -319,6 +404,9 @@ public static class MemoryBench
     {
         public nuint arena, ordblks, smblks, hblks, hblkhd, usmblks, fsmblks, uordblks, fordblks, keepcost;
     }
+
+    private sealed record Seen(
+        long Resident, long Anonymous, long Files, long Managed, long Committed, long Native, long NativeFree, int GpuObjects);
 
     private sealed record Holding(
         long Resident, long Kept, long Managed, long LargeObjects, long Committed, long Native, long NativeFree, int GpuObjects);

@@ -58,11 +58,9 @@ public sealed partial class TitleUIController
             _accIdLabel.Text = kept;
     }
 
-    /// <summary>What an ID field keeps of what was typed: small letters become the capitals that IDs are written in, and
-    /// anything that is neither a letter nor a digit is dropped, up to eight.</summary>
-    internal static string TakeoverIdOf(string typed) => string.Concat(typed
-        .Select(c => char.IsAsciiLetterLower(c) ? char.ToUpperInvariant(c) : c)
-        .Where(c => char.IsAsciiDigit(c) || char.IsAsciiLetterUpper(c)).Take(8));
+    /// <summary>What an ID field keeps of what was typed: the digits and capitals that IDs are written in, up to eight.</summary>
+    internal static string TakeoverIdOf(string typed) =>
+        string.Concat(typed.Where(c => char.IsAsciiDigit(c) || char.IsAsciiLetterUpper(c)).Take(8));
 
     private void CheckTakeoverPass() => KeepOnly(_accPassLabel, char.IsAsciiLetterOrDigit, 16);
 
