@@ -46,6 +46,8 @@ public sealed class NameRuleTests
                 logged.Add(message);
         }
 
+        var wasVerbose = Log.Verbose;
+        Log.Verbose = true;
         Log.Written += Record;
         try
         {
@@ -54,6 +56,7 @@ public sealed class NameRuleTests
         finally
         {
             Log.Written -= Record;
+            Log.Verbose = wasVerbose;
         }
 
         Assert.Equal(lines.Split('|'), logged);
