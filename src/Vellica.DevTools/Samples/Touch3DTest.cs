@@ -27,7 +27,7 @@ public sealed class Touch3DTest : Component
         }
     }
 
-    protected override void Update() => (_label.Text, IsClick, objIndex) = ($"Click = {(IsClick ? objIndex : -1)}", false, -1);
+    protected override void Update() => (_label.Text, IsClick, objIndex) = (IsClick ? $"Click = {objIndex}" : "Click = -1", false, -1);
 
     private void OnClick(SceneObject tile)
     {

@@ -109,7 +109,10 @@ public abstract class IdolViewer : Component
         return orbit;
     }
 
-    /// <summary>Holds the idols and the stage still, from when they are built; P lets them go on and holds them again.</summary>
+    /// <summary>
+    /// Holds the idols and the stage still, from when they are built, in a viewer that steps them with
+    /// <see cref="StepIdolsAndStage"/>; P lets them go on and holds them again.
+    /// </summary>
     public bool Pause { get; set; } = true;
 
     /// <summary>Lets one frame through while paused; N sets it.</summary>

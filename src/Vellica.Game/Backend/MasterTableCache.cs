@@ -29,7 +29,13 @@ internal static class MasterTableCache
         }
 
         // With no copy, or an old one, there is nothing to read: the table is fetched without waiting for another frame.
-        if (text.Length == 0 || savedVersion < version)
+        if (text.Length == 0 || savedHash.Length == 0)
+        {
+            Log.Info($"The saved data of {name} is invalid.");
+            return null;
+        }
+
+        if (savedVersion < version)
             return null;
 
         var (table, isReadable) = await Background.Run(() => Read<T>(text, savedHash));

@@ -59,7 +59,8 @@ public sealed partial class TavoroChara3D
                 break;
             case EyeColor:
                 director.MakeEyeColorAndMakeUpTexture(name);
-                if (name.Split('_') is [_, { Length: 6 }, ..] && HasModel(name))
+                if (name.Split('_') is [_, { Length: 6 }, ..]
+                    && RepositoryManager.HasPackagedBundle($"Convert/models/actor/{ModelNames.Stem(name)}/{name}"))
                 {
                     director.SetLoadAsyncFile(requests, EyeColor, name, name, "");
                 }
@@ -67,9 +68,6 @@ public sealed partial class TavoroChara3D
                 break;
         }
     }
-
-    private static bool HasModel(string name) =>
-        RepositoryManager.HasBundle($"Convert/models/actor/{ModelNames.Stem(name)}/{name}");
 
     private bool Shows(Chara3DModel slot, string? name) => Edit.ModelOf(slot) is { } model && model.Name == name;
 
@@ -163,17 +161,22 @@ public sealed partial class TavoroChara3D
             case Hair or HairColor when TavoroChara3DHair.ColorNamed(NowModelNameList.Of(HairColor)) is { } colour:
                 Edit.ChangeHairColor(Hair, colour);
                 break;
-            case Face or EyeColor:
+            case Face:
                 await LoadMakeupModel(loading);
                 SetMakeup();
                 SetFaceAccent();
+                break;
+            case EyeColor:
+                await LoadMakeupModel(loading);
+                SetMakeup();
                 break;
             case FaceAccent:
                 SetFaceAccent();
                 break;
             case Skin:
-                Array.ForEach(PartSet.Clothes, Edit.ChangeSkinBodyColor);
+                Array.ForEach([Tops, Leg, Tights], Edit.ChangeSkinBodyColor);
                 Edit.ChangeSkinFaceColor(Face);
+                Array.ForEach([Shoes, Bottoms], Edit.ChangeSkinBodyColor);
                 SetFaceAccent();
                 Edit.ChangeMakeup(Face);
                 break;
@@ -188,8 +191,9 @@ public sealed partial class TavoroChara3D
             return;
         }
 
+        // Only a downloaded one: the makeup models are made to fit the faces of the latest content.
         var name = $"{stem}_M{ModelNames.ItemId(NowModelNameList.Of(Face))}A";
-        if (HasModel(name))
+        if (RepositoryManager.HasDownloadedBundle($"Convert/models/actor/{stem}/{name}"))
         {
             Edit.ReleaseEditParts(EyeColor, name);
             await Edit.LoadChangeParts(EyeColor, name, loading);

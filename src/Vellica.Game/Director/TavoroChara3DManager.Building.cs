@@ -169,7 +169,7 @@ public sealed partial class TavoroChara3DManager
     public void AddCharas(int number_of_chara, Chara3DId[] id_tbl, string?[][] edit_param, int CharaNumber)
     {
         if (CharaNumber == 0)
-            MakeShells(number_of_chara, id_tbl);
+            MakeShells(number_of_chara, id_tbl, hidden: false);
         Build(Charas[CharaNumber], CharaNumber, id_tbl[CharaNumber], edit_param[CharaNumber]);
     }
 
@@ -186,11 +186,16 @@ public sealed partial class TavoroChara3DManager
     private TavoroChara3D MakeShell(Chara3DId id) =>
         MakeShell(BaseposeFile ?? throw new InvalidOperationException("The idols' base pose is not loaded."), id.ToString());
 
-    private void MakeShells(int count, Chara3DId[] ids)
+    // The menus' shells stand as the base pose left them; the plaza's wait hidden until they are dressed.
+    private void MakeShells(int count, Chara3DId[] ids, bool hidden)
     {
         Charas.Clear();
         for (var i = 0; i < count; i++)
-            MakeShell(ids[i]).Active = false;
+        {
+            var shell = MakeShell(ids[i]);
+            if (hidden)
+                shell.Active = false;
+        }
     }
 
     private TavoroChara3D? ShellToBuild(int count, Chara3DId[] ids, int index)
@@ -198,7 +203,7 @@ public sealed partial class TavoroChara3DManager
         if (Charas.Count >= MAX_CHARACTER_NUM)
             return null;
         if (index == 0)
-            MakeShells(count, ids);
+            MakeShells(count, ids, hidden: true);
         return IsUse(index) ? null : GetChara(index);
     }
 

@@ -78,8 +78,8 @@ public sealed partial class TavoroChara3DManager
     /// <summary>Puts the chosen wings on the idols, in the lives that have wings.</summary>
     public void StartVaeru() => (QyxCharaController.Instance.Manager as SomnelLiveManager)?.StartVaeru();
 
-    /// <summary>Plays an illusion, in the lives that have them.</summary>
-    public void PlayEffect(string name) => (QyxCharaController.Instance.Manager as SomnelLiveManager)?.PlayEffect(name);
+    /// <summary>Plays an illusion of the theater; the parade has none for the script to ask for.</summary>
+    public void PlayEffect(string name) => (QyxCharaController.Instance.Manager as TheaterManager)?.PlayEffect(name);
 
     /// <summary>Appends a scene of the parade to everyone's bank.</summary>
     public void AddMotionParade(int scene_index)

@@ -5,7 +5,7 @@ namespace Vellica.Game.Tests.Assets;
 
 public sealed class AssetLoadingTests : BundleTest
 {
-    private const string Eyelid = "Convert/models/actor/QKCW0000/QKCW1000_F03T01MC";
+    private const string Eyelid = "Convert/models/actor/QKCW0000/QKCW1000_F03T02MC";
 
     [Fact]
     public void TheDownloadedCopyComesBeforeThePackagedOne()
@@ -13,12 +13,14 @@ public sealed class AssetLoadingTests : BundleTest
         var packaged = QyxUtil.GetABFilePath(Eyelid);
         WritePicture(packaged, width: 1);
         Assert.Equal(1, Repository.GetSkinFaceEyelidTexture("C")!.Width);
-        Assert.Equal(1, Repository.GetSkinFaceTexture("C")!.Width);
         Assert.Null(Complete(() => Repository.GetSkinFaceEyelidTextureAsync("C")));
+
+        Assert.False(RepositoryManager.HasDownloadedBundle(Eyelid));
 
         WritePicture(QyxUtil.ChangeCacheABPath(packaged), width: 2);
         Assert.Equal(2, Repository.GetSkinFaceEyelidTexture("C")!.Width);
         Assert.Null(Repository.GetSkinFaceEyelidTexture("c"));
+        Assert.True(RepositoryManager.HasDownloadedBundle(Eyelid) && RepositoryManager.HasPackagedBundle(Eyelid));
 
         // A damaged download goes, so that the next comparison fetches it again, and the packaged copy stands in.
         File.WriteAllBytes(QyxUtil.ChangeCacheABPath(packaged), [1, 2, 3]);

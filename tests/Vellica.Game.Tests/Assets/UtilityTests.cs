@@ -9,6 +9,29 @@ public sealed class UtilityTests : EngineTest
     public void ClockTexts(double seconds, string brief, string full) =>
         Assert.Equal([brief, full], [UtilString.GetTimeString(seconds, true), UtilString.GetTimeString(seconds, false)]);
 
+    [Theory]
+    [InlineData(1234567L, true, "999,999+")]
+    [InlineData(999999L, true, "999,999")]
+    [InlineData(1234567L, false, "1,234,567")]
+    [InlineData(5000000000L, false, "5,000,000,000")]
+    public void CountsAboveTheirShownMostGetAPlus(long count, bool isCapped, string shown) =>
+        Assert.Equal(shown, GlobalDefine.GetNumberString(count, isCapped));
+
+    // Only the full-width signs that have an ASCII twin are narrowed: the wave dash stays.
+    [Fact]
+    public void KanaAndWidthConversionsKeepWhatHasNoTwin() => Assert.Equal(
+        ["アヶ", "ヷ", "ひらがな", "ABC 123", "～"],
+        [UtilString.ToKatakana("あゖ"), UtilString.ToHiragana("ヷ"), UtilString.ToHiragana(UtilString.ToKatakana("ひらがな")),
+            UtilString.ZenToHan("ＡＢＣ　１２３"), UtilString.ZenToHan("～")]);
+
+    // A share of the way each 60th of a second, for the whole frames and then the part of one.
+    [Theory]
+    [InlineData(0.5f, 2f / 60, 0.75f)]
+    [InlineData(0.5f, 1.5f / 60, 0.625f)]
+    [InlineData(2f, 1f / 60, 1f)]
+    public void ASmoothingRateFollowsTheFrameTime(float rate, float seconds, float covered) =>
+        Assert.Equal(covered, Common.ReviseRateAdjust(rate, seconds), 4);
+
     [Fact]
     public void SoundMarksMergeIntoTheLettersThatTakeThem() => Assert.Equal(
         "ガギグゲゴザジズゼゾダヂヅデドバビブベボパピプペポウ゛ナ゜ン",

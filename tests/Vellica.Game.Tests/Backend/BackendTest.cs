@@ -26,15 +26,18 @@ public abstract class BackendTest : EngineTest
     protected RepositoryManager Repository { get; } = new();
 
     /// <summary>The lines of the log that begin so, without that beginning, written while an action runs.</summary>
-    protected static List<string> Logged(string start, Action action)
+    protected static List<string> Logged(string start, Action action) => LoggedAt(start, action).ConvertAll(entry => entry.Line);
+
+    /// <summary>The same lines, each with the level at which it was written.</summary>
+    protected static List<(LogLevel Level, string Line)> LoggedAt(string start, Action action)
     {
         // The game keeps its progress out of the log once it has started.
         var wasVerbose = Log.Verbose;
-        List<string> lines = [];
+        List<(LogLevel, string)> lines = [];
         void Record(LogLevel level, string line)
         {
             if (line.StartsWith(start, StringComparison.Ordinal))
-                lines.Add(line[start.Length..]);
+                lines.Add((level, line[start.Length..]));
         }
 
         Log.Verbose = true;

@@ -24,6 +24,18 @@ public sealed class MasterTableCacheTests : ScriptedServerTest
         Assert.Equal(expected, Complete(Repository.GetBadWordMasterData)!.Single().badWord);
     }
 
+    [Fact]
+    public void ASavedTableWithoutItsHashIsSaidToBeInvalidAndFetched()
+    {
+        Server.Reply(Words, times: 2);
+        Announce(Table, 1);
+        Complete(Repository.GetBadWordMasterData);
+        DataFolder.SaveFile.Delete(Table + "_hash");
+
+        Assert.Equal(["invalid."], Logged($"The saved data of {Table} is ", () => Complete(Repository.GetBadWordMasterData)));
+        Assert.Equal(2, Server.Requests.Count);
+    }
+
     [Theory]
     [InlineData("_value", """[{"badWord":"forged"}]""")]
     [InlineData("_value", "[{")]

@@ -1,3 +1,4 @@
+using Vellica.Game.Character.Facial;
 using System.Numerics;
 using Vellica.Engine.Maths;
 using Vellica.Engine.Rendering;
@@ -13,6 +14,14 @@ namespace Vellica.Game.Tests.Character;
 
 public sealed class IdolMechanicsTests : EngineTest
 {
+    // A pattern written without its values still moves on, a tenth of a second a step, by a thousandth.
+    [Fact]
+    public void AnUnwrittenMoistEyeStepHasItsDefaults()
+    {
+        var (step, mode) = (new TavoroChara3DUruUruEye.DataT(), new TavoroChara3DUruUruEye.InfoT());
+        Assert.Equal((0.1f, 0.001f, 0.001f, ""), (step.Time, step.EyeValue, step.HighlightValue, mode.Comment));
+    }
+
     [Fact]
     public void TheLightCountReachesTheModelGroupsHiddenMeshesTooButNoLookAlikeGroup()
     {

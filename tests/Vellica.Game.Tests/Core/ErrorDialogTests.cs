@@ -11,6 +11,24 @@ public sealed class ErrorDialogTests : ScriptedServerTest
     private static CmnModalDialogController ShownDialog() =>
         Sys.CmnUI.GeneralUI.GetAllInChildren<CmnModalDialogController>().Single();
 
+    [Fact]
+    public void OnlyTheCodesThatCallersHandleStayWithThem()
+    {
+        int[] handled = [0, 15, 16, 17, 18, 19, 20, 21, 22, 23, 24, 25, 27, 28, 29, 30, 34, 95, 96, 97];
+        var codes = Enumerable.Range(-1, 102).Append(9999);
+        Assert.Equal(handled, codes.Where(SysErrorCtrl.Instance.CheckErrorCodePass));
+    }
+
+    // One request has five tries in all, shared by failed transfers and the server's requests to send again.
+    [Fact]
+    public void ARequestHasFourResendsAndThenNone()
+    {
+        var router = SysErrorCtrl.Instance;
+        router.RetryInit("k");
+        Assert.Equal([true, true, true, true, false, false], Enumerable.Range(0, 6).Select(_ => router.RetryCheck("k")));
+        Assert.False(router.RetryCheck("unknown"));
+    }
+
     // A code without texts of its own borrows those of the unexpected error; the number is appended unless the server
     // could not be reached at all, or the feature is only resting.
     [Theory]

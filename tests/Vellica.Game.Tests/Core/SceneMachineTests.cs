@@ -11,6 +11,31 @@ public sealed class SceneMachineTests : BackendTest
         Assert.Contains("[SaveData] Initialize", Warnings);
     }
 
+    // A forced rate runs the loop at that rate and draws one frame in so many; a movie needs at least 30.
+    [Theory]
+    [InlineData(30, false, 60, 60, 2)]
+    [InlineData(20, false, 60, 60, 3)]
+    [InlineData(60, false, 60, 60, 1)]
+    [InlineData(20, true, 0, 30, 1)]
+    [InlineData(20, true, 60, 60, 2)]
+    [InlineData(30, false, 0, 30, 1)]
+    public void TheFrameRateFollowsTheOptionsUnderAForcedRate(int option, bool isMovie, int forced, int rate, int interval)
+    {
+        var (rateBefore, intervalBefore) = (GameLoop.TargetFrameRate, GameLoop.RenderInterval);
+        var options = Sys.DataStore.UserData.Option;
+        var typeBefore = options.FrameRateType;
+        options.FrameRateType = option switch { 60 => 1, 20 => 3, _ => 2 };
+        try
+        {
+            SysQyxScene.SetFrameRate(isMovie, forced);
+            Assert.Equal((rate, interval), (GameLoop.TargetFrameRate, GameLoop.RenderInterval));
+        }
+        finally
+        {
+            (GameLoop.TargetFrameRate, GameLoop.RenderInterval, options.FrameRateType) = (rateBefore, intervalBefore, typeBefore);
+        }
+    }
+
     [Fact]
     public void ASceneThatThrowsEndsOnTheErrorRouteAndTheMachineGoesOn()
     {

@@ -1,4 +1,5 @@
 using Vellica.Game.Backend.Holders;
+using Vellica.Game.Data.Definitions;
 using Vellica.Game.Director;
 using Vellica.Game.Director.Motion;
 using Vellica.Game.Tests.Backend;
@@ -27,6 +28,36 @@ public sealed class LifetimeTests : BackendTest
 
         Assert.Equal((replaced, replaced ? 0 : 1), (!ReferenceEquals(director, next), next.Charas.Count));
         Assert.Equal(TavoroChara3DManager.OUTLINE_MENU_RATIO, next.m_Ratio);
+    }
+
+    // The plaza fills its shells while they are hidden; the menus' shells are dressed where they stand.
+    [Fact]
+    public void OnlyThePlazasShellsWaitHidden()
+    {
+        var director = TavoroChara3DManager.Instance;
+        director.BaseposeFile = BareIdol.Make("Basepose").Owner;
+        Chara3DId[] ids = [Chara3DId.IP_Nemi, Chara3DId.IP_Sayo];
+        string?[][] outfits = [new string?[(int)Chara3DModel.Cnt], new string?[(int)Chara3DModel.Cnt]];
+
+        director.MakeCharas(2, ids, outfits, 0);
+        var plaza = director.Charas[1].Active;
+        director.AddCharas(2, ids, outfits, 0);
+        var menus = director.Charas[1].Active;
+        director.Charas.ForEach(static idol => idol.Owner.Destroy());
+        director.Charas.Clear();
+
+        Assert.Equal((false, true), (plaza, menus));
+    }
+
+    // A motion file is made with its clip named like it; one that lacks that clip gives an empty entry, not a stranger's dance.
+    [Fact]
+    public void AMotionFileWithoutItsNamedClipGivesNone()
+    {
+        var file = new SceneObject("@hm_idle01");
+        file.Add<ClipPlayer>().AddClip(new AnimationClip { Name = "Take 001", Length = 1 });
+
+        Assert.Null(OutGameManager.Instance.GetAnimationClipFromMotionFile(file, "hm_idle01"));
+        OutGameManager.Instance.Release();
     }
 
     // A live's bank belongs to its manager, which empties it when it is done; only the menus' bank is the director's to empty.

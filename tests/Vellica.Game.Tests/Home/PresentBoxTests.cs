@@ -30,34 +30,56 @@ public sealed class PresentBoxTests : BackendTest
 
     // A kind that the receipt cannot name is routine, and only the verbose log tells of it.
     [Theory]
-    [InlineData(false, "GetItemName Unsupported Type [g2/BALLOON]")]
-    [InlineData(true, "CalcItemData Unsupported Type [g2/BALLOON]")]
-    public void AKindThatTheReceiptCannotNameIsToldInTheVerboseLog(bool withMoney, string expected)
+    [InlineData(false, "GetItemName")]
+    [InlineData(true, "CalcItemData")]
+    public void AKindThatTheReceiptCannotNameIsToldInTheVerboseLog(bool withMoney, string teller)
     {
         var dialog = PresentBoxItemGetDialog.Layout().In(new SceneObject("Screen"));
         List<MyGiftDataModel> gifts = [new() { id = "g2", itemType = ItemType.BALLOON, addCount = 1 }];
         if (withMoney)
             gifts.Insert(0, new() { id = "g1", itemType = ItemType.DOLLAR, addCount = 100 });
-        var (lines, wasVerbose) = (new List<(LogLevel, string)>(), Log.Verbose);
-        void Record(LogLevel level, string line)
-        {
-            if (line.Contains("Unsupported Type", StringComparison.Ordinal))
-                lines.Add((level, line));
-        }
 
-        Log.Verbose = true;
-        Log.Written += Record;
-        try
-        {
-            dialog.SetItemData(gifts, new UserStatusDataModel());
-        }
-        finally
-        {
-            Log.Written -= Record;
-            Log.Verbose = wasVerbose;
-        }
+        var lines = LoggedAt(teller + " Unsupported Type ", () => dialog.SetItemData(gifts, new UserStatusDataModel()));
 
-        Assert.Equal([(LogLevel.Info, expected)], lines);
+        Assert.Equal([(LogLevel.Info, "[g2/BALLOON]")], lines);
+    }
+
+    // A row's title counts money and items in plain digits, and a balloon or a song has neither name nor icon.
+    [Theory]
+    [InlineData(ItemType.DOLLAR, 0, "銀ポム＄")]
+    [InlineData(ItemType.DOLLAR, 1500, "銀ポム＄x1500")]
+    [InlineData(ItemType.GOLD_DOLLAR, 30, "無償金ポム＄x30")]
+    [InlineData(ItemType.COORDINATE_ITEM, 3, "コーディネートアイテム")]
+    [InlineData(ItemType.PROFILE_SKIN, 1, "プロフィールスキン")]
+    [InlineData(ItemType.BALLOON, 2, "")]
+    [InlineData(ItemType.SONG, 2, "")]
+    public void ARowIsTitledByItsKindAndCount(ItemType type, int count, string title)
+    {
+        var row = GiftItemData.Of(new MyGiftDataModel { itemType = type, addCount = count });
+
+        Assert.Equal(title, row.title);
+        if (type is ItemType.BALLOON or ItemType.SONG)
+            Assert.Null(row.iconSprite);
+    }
+
+    // A present's deadline shows only in the box and only when it has one; the received list tells when, or that it lapsed.
+    [Theory]
+    [InlineData(false, "2027-01-05 12:00:00", "", "受取期限 : 2027/01/05", null)]
+    [InlineData(false, "", "", null, null)]
+    [InlineData(true, "2027-01-05 12:00:00", "", null, "受取期限切れ")]
+    [InlineData(true, "2027-01-05 12:00:00", "2027-01-02 08:00:00", null, "2027/01/02")]
+    public void ARowTellsItsDeadlineOrWhenItWasReceived(bool received, string expiresAt, string receivedAt, string? deadline, string? when)
+    {
+        var list = PresentBoxGiftList.Layout(null!, 900, 400).In(new SceneObject("Screen"));
+        list.CreateList([new(new MyGiftDataModel { id = "g1", expiresAt = expiresAt, receivedAt = receivedAt }, "銀ポム＄", null)], received);
+
+        var row = list.GetAllInChildren<PresentBoxGiftItem>().Single().Owner;
+        Assert.Equal(deadline, Shown("Expires"));
+        Assert.Equal(when, Shown("Received"));
+        Assert.Equal(!received, row.FindDeep("Receive")!.ActiveSelf);
+
+        // Null for a label that is hidden.
+        string? Shown(string name) => row.FindDeep(name) is { ActiveSelf: true } label ? label.Require<Label>().Text : null;
     }
 
     // Deleting a row takes it off the list and off the screen, and releasing the list later leaves it alone.

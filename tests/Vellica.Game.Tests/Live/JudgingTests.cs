@@ -66,8 +66,8 @@ public sealed class JudgingTests : LiveTest
         var parade = Part<IngameParadeRunway>();
         for (var section = 0; section < 2; section++)
             parade.Init(new() { end_time = 5, list = [.. Enumerable.Repeat(new RunwayActionDataStruct { pos_frame = 30, draw_start_frame = 20, move_start_frame = 10 }, 2)] });
-        Assert.Equal(["B001", "B001", "B002", "B002"],
-            Scene.UI.ParadeRunwayRoot!.GetAllInChildren<HudButton>(true).Select(button => button.Name).Order());
+        Assert.Equal(["B001", "B002", "B001", "B002"],
+            Scene.UI.ParadeRunwayRoot!.FindDeep("RootButtons")!.Children.Select(button => button.Name));
 
         RunTo(1.25);
         List<string> started = [];

@@ -48,23 +48,20 @@ public sealed class PhaseTests : LiveTest
 
     // A phase entry without data is only noted; one that names no phase is a fault of the script.
     [Theory]
-    [InlineData(new string[0], LogLevel.Info, "[QyxAct_SetupScene]data nothing")]
-    [InlineData(new[] { "BOGUS" }, LogLevel.Warning, "[QyxAct_SetupScene]Unknown phase BOGUS")]
-    [InlineData(new[] { "SOMNEL", "x" }, LogLevel.Info, "[QyxAct_SetupScene]SOMNELTIME")]
-    public void APhaseEntryNotesThePhaseItNames(string[] data, LogLevel level, string line)
+    [InlineData(new string[0], false, "data nothing")]
+    [InlineData(new[] { "BOGUS" }, true, "Unknown phase BOGUS")]
+    [InlineData(new[] { "SOMNEL", "x" }, false, "SOMNELTIME")]
+    public void APhaseEntryNotesThePhaseItNames(string[] data, bool isWarning, string line)
     {
-        List<(LogLevel, string)> lines = [];
-        void Record(LogLevel seen, string text) => lines.Add((seen, text));
-        var wasVerbose = Log.Verbose;
-        Log.Verbose = true;
-        Log.Written += Record;
-        Sys.Ingame.SetupActionData(new SO_ActionData { _list = [ActionDataStruct.Of(1, SETUP_SCENE, data)] });
-        Sys.Ingame.ActController.SceneNo = SETUP_SCENE_NO.INTRO;
-        Sys.Ingame.ActController.Execute(1);
-        Log.Written -= Record;
-        Log.Verbose = wasVerbose;
+        void Run()
+        {
+            Sys.Ingame.SetupActionData(new SO_ActionData { _list = [ActionDataStruct.Of(1, SETUP_SCENE, data)] });
+            Sys.Ingame.ActController.SceneNo = SETUP_SCENE_NO.INTRO;
+            Sys.Ingame.ActController.Execute(1);
+        }
 
-        Assert.Contains((level, line), lines);
+        Assert.Equal([line], Logged("[QyxAct_SetupScene]", Run));
+        Assert.Equal(isWarning ? ["[QyxAct_SetupScene]" + line] : [], Heard(LogLevel.Warning, Run));
         Assert.Equal(data is ["SOMNEL", ..] ? SETUP_SCENE_NO.SOMNELTIME : SETUP_SCENE_NO.INTRO, Sys.Ingame.ActController.SceneNo);
     }
 

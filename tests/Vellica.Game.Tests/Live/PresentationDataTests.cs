@@ -2,6 +2,8 @@ using System.Text;
 using Vellica.Game.Live.Play.Scripts;
 using Vellica.Game.Live.Presentation;
 using Vellica.Game.Live.Presentation.Specials;
+using Vellica.Game.Director;
+using Vellica.Game.Live.Stage;
 using Vellica.Game.Live.Stage.Lights;
 using Vellica.Game.Director.Motion;
 using Vellica.Game.Tests.Backend;
@@ -12,9 +14,9 @@ namespace Vellica.Game.Tests.Live;
 public sealed partial class PresentationDataTests : BackendTest
 {
     private const string LightObject = "test/LightObject";
-    private const string FirstMotion = "test/FirstMotion";
-    private const string LastMotion = "test/LastMotion";
-    private const string CommonMotion = "test/CommonMotion";
+    private const string FloatPlace = "test/FloatPlace";
+    private const float Frame = 1f / 60;
+    private const string NamedMotion = "test/motion/";
 
     private static readonly ContentKeys Keys = new("phrase", 40, "media");
     private static readonly string[] Files = ["L1", "L2"];
@@ -123,6 +125,35 @@ public sealed partial class PresentationDataTests : BackendTest
         Assert.Equal([0, 0, 0, 0], Shader.Globals.GetFloats("regLightDiffuseColor")[8..]);
     }
 
+    // The earlier stage's models go with it: the first float of the parade that follows is the new stage's, and the
+    // section's first position object drives it.
+    [Fact]
+    public void AParadeLoadedAfterAnotherStageMovesItsOwnFloats()
+    {
+        (Sys.DataStore.SelectGameData.SelectLiveId, Sys.DataStore.SelectGameData.StageId) = (SELECT_LIVE_ID.SOMNEL_PARADE, 1);
+        StageLocationParameter[] entries =
+            [new("main", "stage_main", default, default, Vector3.One), new("normal", "float01", default, default, Vector3.One)];
+        Write(StageDataHolder.STAGE_DATA_PATH + "theater_live11scene", AssetKind.Data,
+            AssetJson.Write(new SSStageData { stage_scene_db_list = [new("all", entries), new("first", entries)] }));
+        foreach (var model in entries)
+            WriteTemplate("Convert/Stage/" + model.Name, LightObject);
+        WriteTemplate("Convert/Stage/motion_srt/" + StageParade.PositionName(0, 0), FloatPlace);
+        TavoroChara3DManager.Instance.ParadeActionIdx = 0;
+
+        var stage = StageManager.Instance;
+        for (var load = 0; load < 2; load++)
+        {
+            stage.Load();
+            stage.Initialized();
+            Frames();
+        }
+        stage.UpdatePositionParade(Frame);
+
+        var floats = stage.Owner.GetAllInChildren<StageModel>(includeInactive: true).FindAll(model => model.Name == "float01");
+        Assert.Equal([new Vector3(5, 0, 0)], floats.Select(model => model.Owner.LocalPosition));
+        stage.Finish();
+    }
+
     private static string Tag(int set) => $"LIGHT_NO_{set + 1:00}";
 
     private static void WriteTemplate(string assetPath, string template) =>
@@ -136,18 +167,24 @@ public sealed partial class PresentationDataTests : BackendTest
         AtomicFile.Write(file, bytes);
     }
 
-    /// <summary>Motion files that tell which row of a list was loaded by the name of their clip.</summary>
-    [Template(FirstMotion)]
-    private static SceneObject First() =>
-        new SceneObject("Motion").Add(new ClipPlayer { DefaultClip = new() { Name = "first", Length = 1 } }).Owner;
+    /// <summary>A parade's position object, whose first child carries its float five units to the side.</summary>
+    [Template(FloatPlace)]
+    private static SceneObject FloatPlaceLayout()
+    {
+        var place = new SceneObject("FloatPlace");
+        new SceneObject("Carrier") { LocalPosition = new Vector3(5, 0, 0) }.SetParent(place);
+        return place;
+    }
 
-    [Template(LastMotion)]
-    private static SceneObject Last() =>
-        new SceneObject("Motion").Add(new ClipPlayer { DefaultClip = new() { Name = "last", Length = 1 } }).Owner;
-
-    [Template(CommonMotion)]
-    private static SceneObject Common() =>
-        new SceneObject("Motion").Add(new ClipPlayer { DefaultClip = new() { Name = "common", Length = 1 } }).Owner;
+    /// <summary>Motion files, each with its clip named like it, as the content makes them: the clip tells which row was loaded.</summary>
+    [Template(NamedMotion + "zqFirst_A1")]
+    [Template(NamedMotion + "zqLast_A1")]
+    [Template(NamedMotion + "paFirst_A1")]
+    [Template(NamedMotion + "paLast_A1")]
+    [Template(NamedMotion + "dhCommon_A1")]
+    [Template(NamedMotion + "dhLast_A1")]
+    private static SceneObject Named(string path) =>
+        new SceneObject("Motion").Add(new ClipPlayer { DefaultClip = new() { Name = path[NamedMotion.Length..], Length = 1 } }).Owner;
 
     /// <summary>A light object whose one element is a hidden mesh.</summary>
     [Template(LightObject)]

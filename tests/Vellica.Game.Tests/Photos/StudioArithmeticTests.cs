@@ -29,12 +29,29 @@ public sealed class StudioArithmeticTests
     public void APictureOfHerOwnCoversTheShotArea(int width, int height, float shownWidth, float shownHeight) =>
         Assert.Equal(new Vector2(shownWidth, shownHeight), PhotoStudioUIBGController.CoveringSize(width, height));
 
+    // Each piece that does not read is noted, the hair accessory too.
     [Fact]
     public void AnOutfitNumberThatDoesNotReadFallsBackToLessonWearOrNone()
     {
-        var outfit = new CoordItemData("1203", "x", "", "oops").GetItemSetData();
+        List<string> noted = [];
+        void Note(LogLevel level, string line) => noted.Add(line);
+        var wasVerbose = Log.Verbose;
+        Log.Verbose = true;
+        Log.Written += Note;
+        ItemSetData outfit;
+        try
+        {
+            outfit = new CoordItemData("1203", "x", "", "oops").GetItemSetData();
+        }
+        finally
+        {
+            Log.Written -= Note;
+            Log.Verbose = wasVerbose;
+        }
 
         Assert.Equal((1203u, ItemDef.GetItemNumber(ItemDef.LessonBottoms), ItemDef.GetItemNumber(ItemDef.LessonShoes), 0u),
             (outfit.TopsId, outfit.BottomsId, outfit.ShoesId, outfit.HairAccsId));
+        Assert.Equal(["x", "", "oops"], noted.Select(line => line.Replace(
+            "[PhotoStudio]Error: Unable to convert CoordData string to int. string = ", "", StringComparison.Ordinal)));
     }
 }

@@ -64,6 +64,22 @@ public sealed class StudioScreenTests : BackendTest
         Assert.False(_studio.IsModeDecision);
     }
 
+    // The album-full dialog is closed like the lists: only while no other decision waits and input is allowed.
+    [Fact]
+    public void TheAlbumFullDialogClosesOnceNothingElseWaits()
+    {
+        _studio.OpenShotOverDialog();
+        var close = Sys.CmnUI.GeneralUI.GetAllInChildren<CmnModalDialogController>().Single().Btn1st!;
+        (_studio.IsModeDecision, _studio.SelMenuButton) = (true, (int)MenuButton.Capture);
+
+        close.Clicked.Invoke();
+        Assert.False(_studio.IsDialogClose);
+
+        _studio.TopFlagReset();
+        close.Clicked.Invoke();
+        Assert.Equal((true, true), (_studio.IsModeDecision, _studio.IsDialogClose));
+    }
+
     [Theory]
     [InlineData(99, "99", false)]
     [InlineData(100, "100", true)]

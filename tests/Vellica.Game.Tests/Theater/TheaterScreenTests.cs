@@ -89,6 +89,20 @@ public sealed class TheaterScreenTests : BackendTest
     }
 
     [Fact]
+    public void EachPlayScreenHasAFreshPlayerSetOneUnitIntoItsFrame()
+    {
+        _ui.StartPlayScreen();
+        var first = _ui.CueMovie!;
+        _ui.StartPlayScreen();
+        var player = _ui.CueMovie!;
+
+        Assert.True(first == null);
+        Assert.Equal(
+            (Vector3.One, Vector3.One, Quaternion.Identity), (player.Owner.LocalPosition, player.Owner.LocalScale, player.Owner.LocalRotation));
+        _ui.EndPlayScreen();
+    }
+
+    [Fact]
     public void PlayControlsTakeNoTapsWhileFaded()
     {
         _ui.StartPlayScreen();

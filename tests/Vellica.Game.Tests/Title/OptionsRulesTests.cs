@@ -34,16 +34,27 @@ public sealed class OptionsRulesTests
     [InlineData("ａｂｃｄ1234", "ａｂｃｄ1234", false)]
     [InlineData("abcdé1234", "abcdé1234", false)]
     [InlineData("abcd1234", "abcd12345", false)]
+    [InlineData("abcd1234\n", "abcd1234\n", false)]
     public void ATakeoverPasswordIsEightToSixteenLettersOrDigitsTypedTwice(string password, string repeated, bool isValid) =>
         Assert.Equal(isValid, TakeoverPasswordPage.IsValidPassword(password, repeated));
 
     [Theory]
-    [InlineData("abcd1234", "ABCD1234")]
-    [InlineData("Ab-12 ｃ3", "AB123")]
+    [InlineData("ABCD1234", "ABCD1234")]
+    [InlineData("ab12CD-345678X", "12CD3456")]
+    [InlineData("Ab-12 ｃ3", "A123")]
     [InlineData("あいう", "")]
-    [InlineData("abcdefgh9", "ABCDEFGH")]
-    public void ATakeoverIdTakesSmallLettersAsCapitalsAndDropsTheRest(string typed, string kept) =>
+    [InlineData("ABCDEFGH9", "ABCDEFGH")]
+    public void ATakeoverIdKeepsOnlyItsDigitsAndCapitals(string typed, string kept) =>
         Assert.Equal(kept, Vellica.Game.Scenes.Title.TitleUIController.TakeoverIdOf(typed));
+
+    [Theory]
+    [InlineData("abCD1234", "abCD1234")]
+    [InlineData("ab-12 ｃ3é", "ab123")]
+    [InlineData("abcdefgh12345678X", "abcdefgh12345678")]
+    [InlineData("あ", "")]
+    [InlineData("abc\n", "abc")]
+    public void ATakeoverPasswordFieldKeepsOnlyAsciiLettersAndDigits(string typed, string kept) =>
+        Assert.Equal(kept, Vellica.Game.Scenes.Title.TitleUIController.TakeoverPassOf(typed));
 
     [Theory]
     [InlineData(1440, "1日")]

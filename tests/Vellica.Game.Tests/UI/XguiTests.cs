@@ -66,6 +66,14 @@ public sealed class XguiTests : EngineTest
         Assert.Equal(64, list.buffer!.Length);
     }
 
+    // An alpha is written as two capital hex digits of its nearest byte, a half going to the even one.
+    [Theory]
+    [InlineData(0.5f, "80")]
+    [InlineData(2.5f / 255, "02")]
+    [InlineData(1.2f, "FF")]
+    [InlineData(10f / 255, "0A")]
+    public void AnAlphaIsWrittenAsTwoHexDigits(float alpha, string expected) => Assert.Equal(expected, XGUIUtil.EncodeAlpha(alpha));
+
     [Fact]
     public void TheTypewriterNeverShowsHalfATag()
     {

@@ -3,7 +3,7 @@ using Vellica.Content.Modelling;
 
 namespace Vellica.Content.Idols.Faces;
 
-/// <summary>A skin colour, with its textures for the body and the face, which the eyelids share.</summary>
+/// <summary>A skin colour, with its textures for the body, the face and the eyelids.</summary>
 public sealed record SkinTone(int Id, SKColor Colour)
 {
     private const int Pixels = 256;
@@ -13,7 +13,12 @@ public sealed record SkinTone(int Id, SKColor Colour)
 
     public Artwork Body() => Artwork.Plain($"QKCW1000_S{Id:00}T01MC", Colour);
 
-    public Artwork Face() => new($"QKCW1000_F{Id:00}T01MC", Pixels, Pixels, Colour, canvas =>
+    public Artwork Face() => FacePainting($"QKCW1000_F{Id:00}T01MC");
+
+    /// <summary>The eyelids' own texture, painted as the face is, since they close over it.</summary>
+    public Artwork Eyelid() => FacePainting($"QKCW1000_F{Id:00}T02MC");
+
+    private Artwork FacePainting(string name) => new(name, Pixels, Pixels, Colour, canvas =>
     {
         canvas.Frame(Pixels, Head.TextureSpan, Head.TextureCentre);
 

@@ -53,7 +53,7 @@ public sealed class IdolsGroup : ContentGroup
         var skins = studio.Catalogue.Parts.Where(part => part.Kind == PartType.SKIN_COLOR)
             .Select(part => studio.Skin(studio.Wearing(part))).ToList();
         AddTextures(output,
-            [EyeColour.Highlight, .. skins.SelectMany(skin => new[] { skin.Body(), skin.Face() })], SharedFolder);
+            [EyeColour.Highlight, .. skins.SelectMany(skin => new[] { skin.Body(), skin.Face(), skin.Eyelid() })], SharedFolder);
         foreach (var part in studio.Catalogue.Parts)
         {
             var (look, name) = (studio.Wearing(part), $"QKCW{part.Model}A");

@@ -5,7 +5,11 @@ namespace Vellica.DevTools.LiveViewers.Controls;
 /// <summary>A button of the live viewer's toolbar, which takes its role from its name.</summary>
 public sealed class TavoroAnimButton : ViewerButton
 {
+    /// <summary>The roles' labels by number: the pause role shows 0 and 1 by turns, the step role 2; no role shows 3 or 4.</summary>
+    private static readonly string[] Labels = ["停止", "再生", "コマ", "映Off", "映On"];
+
     private readonly Subject<bool> dramorpheSubject = new();
+    private int _clicks;
     private bool dramorphStart;
 
     public ReactiveProperty<bool> ClickState { get; } = new();
@@ -58,13 +62,13 @@ public sealed class TavoroAnimButton : ViewerButton
     private void PauseButton()
     {
         ActAsToggle(ClickState, Viewer.SubscribePause);
-        ClickState.Subscribe(paused => Button.Label.Text = paused ? "再生" : "停止");
+        Button.Clicked.AddListener(() => Button.Label.Text = Labels[++_clicks % 2]);
     }
 
     private void FrameStepButton()
     {
         Viewer.SubscribeSingleFrameStep(StepState);
-        Button.Clicked.AddListener(() => (StepState.Value, Button.Label.Text) = (true, "コマ"));
+        Button.Clicked.AddListener(() => (StepState.Value, Button.Label.Text) = (true, Labels[2]));
         StartRoutine(ClearFlag());
     }
 

@@ -89,8 +89,21 @@ public sealed class TavoroChara3DUruUruEye : EyeEffect
     }
 
     /// <summary>A pattern, whose values are either scales or offsets of the textures.</summary>
-    public sealed record InfoT(string Comment, bool IsScale, DataT[] Data);
+    public sealed record InfoT(string Comment, bool IsScale, DataT[] Data)
+    {
+        public InfoT()
+            : this("", false, [])
+        {
+        }
+    }
 
     /// <summary>A step of a pattern, and its length in seconds.</summary>
-    public readonly record struct DataT(float Time = 0.1f, float EyeValue = 0.001f, float HighlightValue = 0.001f);
+    public readonly record struct DataT(float Time, float EyeValue, float HighlightValue)
+    {
+        // Without this, new DataT() would be all zeros: a pattern of no length that never moves on.
+        public DataT()
+            : this(0.1f, 0.001f, 0.001f)
+        {
+        }
+    }
 }

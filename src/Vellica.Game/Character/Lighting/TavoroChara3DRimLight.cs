@@ -1,6 +1,6 @@
 namespace Vellica.Game.Character.Lighting;
 
-/// <summary>Sets the brightness of the rim light on all of an idol's parts at once, her glow costumes' too.</summary>
+/// <summary>Sets the brightness of the rim light on all of the parts of an idol's own outfit at once.</summary>
 public sealed class TavoroChara3DRimLight : Component
 {
     public void SetBright(float brightness)
@@ -13,19 +13,14 @@ public sealed class TavoroChara3DRimLight : Component
 
     public void SetPartsBright(Chara3DModel slot, float brightness)
     {
-        var idol = Require<TavoroChara3D>();
-        foreach (var set in (ReadOnlySpan<PartSet?>)[idol.Edit, idol.LumiflareChange, idol.SuperLumiflareChange])
+        if (Require<TavoroChara3D>().Edit.Parts.ElementAtOrDefault((int)slot) is not { } parts)
         {
-            // A set that was never built has no parts.
-            if (set?.Parts.ElementAtOrDefault((int)slot) is not { } parts)
-            {
-                continue;
-            }
+            return;
+        }
 
-            foreach (var skin in parts.Skins)
-            {
-                TavoroChara3D.SetMaterialParameter(skin.SkinMeshRenderer, "_RimBright", brightness);
-            }
+        foreach (var skin in parts.Skins)
+        {
+            TavoroChara3D.SetMaterialParameter(skin.SkinMeshRenderer, "_RimBright", brightness);
         }
     }
 }

@@ -4,7 +4,6 @@ namespace Vellica.Game.Character.Parts;
 public sealed class TavoroChara3DMicStand : TavoroChara3DBase
 {
     private const string NoClip = "NONE";
-    private const float FramesPerSecond = 60;
 
     private readonly List<string> AnimeNames = [];
 
@@ -46,18 +45,22 @@ public sealed class TavoroChara3DMicStand : TavoroChara3DBase
     public override void InitLinkBone(Chara3DModel parts)
     {
         Place(Owner);
-        if (Owner.Find("ExpSkeleton/hand_root") is not { } root)
+        if (Owner.Find("ExpSkeleton/hand_root/Stand_offset") is { } offset)
+        {
+            offset.Name = "ExpSkeleton:Stand_offset";
+            StandObj = offset;
+        }
+        else if (Owner.Find("ExpSkeleton/hand_root") is { } root)
+        {
+            SetSkeletonBoneName(root);
+            root.Name = BonePrefix + root.Name;
+            StandObj = root;
+        }
+        else
         {
             return;
         }
 
-        StandObj = root.Find("Stand_offset") ?? root;
-        if (StandObj == root)
-        {
-            SetSkeletonBoneName(root);
-        }
-
-        StandObj.Name = BonePrefix + StandObj.Name;
         StandObj.SetParent(Owner, keepWorldPlacement: true);
     }
 
@@ -90,7 +93,7 @@ public sealed class TavoroChara3DMicStand : TavoroChara3DBase
             return;
         }
 
-        (NowFrame, TotalFrame, Loop, Last) = (0, state.Length * FramesPerSecond, is_loop, false);
+        (NowFrame, TotalFrame, Loop, Last) = (0, state.Length / MotionFile.FrameSeconds, is_loop, false);
         First = anime_id != 0 || Sys.DataStore.SelectGameData.SelectLiveId != SELECT_LIVE_ID.ZENTH_CHALLENGE;
         ActiveOn();
     }
@@ -108,14 +111,14 @@ public sealed class TavoroChara3DMicStand : TavoroChara3DBase
             return;
         }
 
-        NowFrame += First ? 0 : delta_time * FramesPerSecond;
+        NowFrame += First ? 0 : delta_time / MotionFile.FrameSeconds;
         (First, Last) = (false, NowFrame >= TotalFrame);
         if (Last)
         {
             NowFrame = Loop && TotalFrame > 0 ? NowFrame % TotalFrame : TotalFrame;
         }
 
-        AnimeState.Time = NowFrame / FramesPerSecond;
+        AnimeState.Time = NowFrame * MotionFile.FrameSeconds;
     }
 
     public void ReStartAnim() => TaktAnimation.Play(AnimeName);
@@ -129,7 +132,7 @@ public sealed class TavoroChara3DMicStand : TavoroChara3DBase
         if (TaktAnimation[AnimeName] is { } state)
         {
             ReStartAnim();
-            (state.Speed, state.Time, AnimeState) = (0, NowFrame / FramesPerSecond, state);
+            (state.Speed, state.Time, AnimeState) = (0, NowFrame * MotionFile.FrameSeconds, state);
         }
     }
 

@@ -46,6 +46,22 @@ public sealed class EffectModel : Component
         ResetPlacement(Owner);
         NameID = NameHash(Owner.Name);
         Renderers = GetAllInChildren<Renderer>();
+        ReSettingMaterialShader();
+    }
+
+    /// <summary>Gives every material of the copy the shader now registered under its shader's name; an empty slot is told of.</summary>
+    public void ReSettingMaterialShader()
+    {
+        foreach (var renderer in Renderers)
+        {
+            foreach (var material in renderer.SharedMaterials)
+            {
+                if (material is null)
+                    Log.Info(Owner.Name);
+                else
+                    StageShaders.ReSettingMaterialShader(material);
+            }
+        }
     }
 
     /// <summary>A 32-bit hash of a name, the same in every run.</summary>

@@ -27,7 +27,7 @@ public sealed class StageParade : Component
     /// <param name="section">From 0.</param>
     /// <param name="index">A float from 0, or <see cref="Floats"/> for the idols.</param>
     public static string PositionName(int section, int index) =>
-        (index < Floats ? $"float_{index + 1:00}" : "chara") + $"_pos_{section + 1:00}";
+        index < Floats ? $"float_{index + 1:00}_pos_{section + 1:00}" : $"chara_pos_{section + 1:00}";
 
     public void Load()
     {

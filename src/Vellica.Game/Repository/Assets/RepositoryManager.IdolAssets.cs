@@ -29,26 +29,27 @@ public sealed partial class RepositoryManager
 
     public Task<Texture?> GetFaceAccentTextureAsync(string textureName) => GetCharacterPartTextureAsync(textureName);
 
-    public Texture? GetVaeruGoldTexture(string textureName) => GetCharacterPartTexture(textureName + "_A01T02GL", "vaeru");
+    public Texture? GetVaeruGoldTexture(string textureName) => Load<Texture>("Convert/models/actor/vaeru/" + textureName + "_A01T02GL");
 
-    public Texture? GetSkinBodyTexture(string? textureName) => LoadSkin(SkinPath(textureName, 'S'));
+    public Texture? GetSkinBodyTexture(string? textureName) => LoadSkin(SkinPath(textureName, 'S', 1));
 
-    public Texture? GetSkinFaceTexture(string? textureName) => LoadSkin(SkinPath(textureName, 'F'));
+    public Texture? GetSkinFaceTexture(string? textureName) => LoadSkin(SkinPath(textureName, 'F', 1));
 
-    // The eyelids take the face's own texture.
-    public Texture? GetSkinFaceEyelidTexture(string? textureName) => GetSkinFaceTexture(textureName);
+    public Texture? GetSkinFaceEyelidTexture(string? textureName) => LoadSkin(SkinPath(textureName, 'F', 2));
 
-    public Task<Texture?> GetSkinBodyTextureAsync(string? textureName) => LoadSkinAsync(SkinPath(textureName, 'S'));
+    public Task<Texture?> GetSkinBodyTextureAsync(string? textureName) => LoadSkinAsync(SkinPath(textureName, 'S', 1));
 
-    public Task<Texture?> GetSkinFaceTextureAsync(string? textureName) => LoadSkinAsync(SkinPath(textureName, 'F'));
+    public Task<Texture?> GetSkinFaceTextureAsync(string? textureName) => LoadSkinAsync(SkinPath(textureName, 'F', 1));
 
-    public Task<Texture?> GetSkinFaceEyelidTextureAsync(string? textureName) => GetSkinFaceTextureAsync(textureName);
+    public Task<Texture?> GetSkinFaceEyelidTextureAsync(string? textureName) => LoadSkinAsync(SkinPath(textureName, 'F', 2));
 
     private static string PartPath(string name, string? folder) => $"{ActorFolder}{folder ?? name.Split('_')[0]}/{name}";
 
-    /// <summary>The skin colours "A" to "D" are numbered 1 to 4 in the names of their textures.</summary>
-    private static string? SkinPath(string? letter, char part) =>
-        letter is [>= 'A' and <= 'D' and var colour] ? PartPath($"QKCW1000_{part}0{colour - 'A' + 1}T01MC", "QKCW0000") : null;
+    /// <summary>The skin colours "A" to "D" are numbered 1 to 4 in the names of their textures; a face's second texture is its eyelids'.</summary>
+    private static string? SkinPath(string? letter, char part, int texture) =>
+        letter is [>= 'A' and <= 'D' and var colour]
+            ? $"Convert/models/actor/QKCW0000/QKCW1000_{part}0{colour - 'A' + 1}T0{texture}MC"
+            : null;
 
     private static Texture? LoadSkin(string? path) => path is null ? null : Load<Texture>(path);
 

@@ -195,6 +195,14 @@ public sealed partial class RepositoryManager
     /// <summary>Whether there is a bundle for an asset path; asking first keeps an optional asset out of the log.</summary>
     public static bool HasBundle(string assetPath) => FindBundleFile(QyxUtil.GetABFilePath(assetPath)) is not null;
 
+    /// <summary>Whether the bundle of an asset path has been downloaded.</summary>
+    public static bool HasDownloadedBundle(string assetPath) =>
+        FindBundleFile(QyxUtil.GetABFilePath(assetPath), downloadedOnly: true) is not null;
+
+    /// <summary>Whether the bundle of an asset path comes with the game, whether or not a newer one has been downloaded.</summary>
+    public static bool HasPackagedBundle(string assetPath) =>
+        QyxUtil.GetABFilePath(assetPath) is var packaged && FindBundleFile(packaged) is not null && File.Exists(packaged);
+
     /// <summary>Closes every bundle once at least that many are open. What was taken from them stays usable.</summary>
     public void UnloadLoadedAssets(int loaded_cnt = 0)
     {

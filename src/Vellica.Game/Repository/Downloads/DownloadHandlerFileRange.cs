@@ -77,7 +77,11 @@ public sealed class DownloadHandlerFileRange : DownloadHandler, IDisposable
             LocalFileSize = CurFileSize = 0;
         }
 
-        TotalFileSize = LocalFileSize + contentLength;
+        // The length of what is still to come, as the server announces it.
+        var rest = long.TryParse(_request.GetResponseHeader("Content-Length"), NumberStyles.None, CultureInfo.InvariantCulture, out var announced)
+            ? announced
+            : contentLength;
+        TotalFileSize = LocalFileSize + rest;
         StartSpeedSample();
         StartDownloadEvent?.Invoke();
     }

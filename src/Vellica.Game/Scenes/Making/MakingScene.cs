@@ -24,6 +24,12 @@ public abstract class MakingScene<TScreen> : SceneBase where TScreen : MakingScr
 
     protected TutorialProgress Progress => progressDataModel.progress;
 
+    /// <summary>The screen offers the way back to the scene that she came from.</summary>
+    protected virtual bool HasWayBack => !isFirstCharaCreated;
+
+    /// <summary>The server has told nothing of her tutorial yet.</summary>
+    protected bool HasNoProgress => !Enum.IsDefined(Progress);
+
     protected static CancellationToken Token => Sys.QyxScene.Token;
 
     protected static MyCharaInfo LocalIdol =>
@@ -32,7 +38,7 @@ public abstract class MakingScene<TScreen> : SceneBase where TScreen : MakingScr
     public override void Init()
     {
         progressDataModel = MyTutorialProgressDataModel.instance;
-        isFirstCharaCreated = Progress <= TutorialProgress.TTR_2;
+        isFirstCharaCreated = Progress is >= TutorialProgress.INIT and <= TutorialProgress.TTR_2;
         BeginBehindWhite();
         Sys.CmnUI.CmnLoadingDialog.SetDisp(true, true);
     }
@@ -79,7 +85,7 @@ public abstract class MakingScene<TScreen> : SceneBase where TScreen : MakingScr
     {
         _CharaMakeUI = Sys.CmnUI.Open<TScreen>(template);
         _CharaMakeUI.CharaMake3D = CharaMake3D;
-        _CharaMakeUI.SetActiveBackButton(!isFirstCharaCreated);
+        _CharaMakeUI.SetActiveBackButton(HasWayBack);
         _GRender = _CharaMakeUI.CreateCharaRenderTexture();
 
         // Her first pictures are the costliest frame of the scene; they are filmed once the wait behind the white has begun.

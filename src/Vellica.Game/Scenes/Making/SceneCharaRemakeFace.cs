@@ -40,12 +40,14 @@ public sealed class SceneCharaRemakeFace : MakingScene<CharaMakeUIController>
     /// <summary>The first making ends back at the title, when she puts the download off or it cannot be checked.</summary>
     private bool isBackTitle;
 
+    protected override bool HasWayBack => !isFirstMake;
+
     /// <summary>Which of the player's idols is being edited.</summary>
     public static PlayableChara SelectingChara { get; set; }
 
     public override async Task Load()
     {
-        (m_IsViewTutorial, isFirstMake) = (Progress == TutorialProgress.TTR_1, isFirstCharaCreated);
+        (m_IsViewTutorial, isFirstMake) = (Progress == TutorialProgress.TTR_1, isFirstCharaCreated || HasNoProgress);
         var started = Stopwatch.GetTimestamp();
         KeepOwnedParts(await Required(Repository.GetMyCharacterParts()));
         _myChara = await Required(Repository.GetMyCharacterDataModel());

@@ -100,6 +100,7 @@ public sealed class SceneCharaRemakeName : MakingScene<CharaNameUIController>
     private static void SceneEnd() => Sys.QyxScene.ReqJump(
         Sys.QyxScene.PrevSceneName == QyxDef.SUBSCENE_PROFILE ? QyxDef.SUBSCENE_PROFILE : QyxDef.SUBSCENE_CHARAREMAKE_FACE);
 
+    /// <summary>Her own record takes the name only once the server has: a name that it refuses is shown nowhere.</summary>
     private async Task<bool> SaveCharaMakeData(string name)
     {
         if (!await (isExistsChara ? SendUpdate(_myChara, name, _myChara) : SendCreation(name, _myChara)))

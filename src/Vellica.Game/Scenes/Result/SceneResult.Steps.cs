@@ -83,7 +83,7 @@ public sealed partial class SceneResult
             ModeT.PHOTO_SELECT_END => await EndPhotoSelect(),
             ModeT.PHOTO_SELECT_FADE => FadeInResult(),
             ModeT.TUTORIAL_RESULT_START => After(ui.BeforeAnimTutorialStart, ModeT.TUTORIAL_RESULT_WAIT),
-            ModeT.TUTORIAL_RESULT_WAIT => ModeT.GAMERESULT,
+            ModeT.TUTORIAL_RESULT_WAIT => After(ui.StartInAnim, ModeT.GAMERESULT),
             ModeT.GAMERESULT => After(ui.StartBaseScoreAnim, ModeT.BASE_POINT),
             ModeT.BASE_POINT => After(ui.StartBonusScoreAnim, ModeT.BONUS),
             ModeT.BONUS => EndBonus(),
@@ -133,9 +133,8 @@ public sealed partial class SceneResult
             return ModeT.END;
         ResultUI.ResultStart();
 
-        // The first result's talk stands over the title and the idol, not over an empty backdrop; the title's time
-        // runs only once the talk is over.
-        return After(ResultUI.StartInAnim, m_IsEnableTutorial ? ModeT.TUTORIAL_RESULT_START : ModeT.GAMERESULT);
+        // The first result's talk comes before the title and the idol, whose time runs only once the talk is over.
+        return m_IsEnableTutorial ? ModeT.TUTORIAL_RESULT_START : After(ResultUI.StartInAnim, ModeT.GAMERESULT);
     }
 
     private ModeT EndBonus()

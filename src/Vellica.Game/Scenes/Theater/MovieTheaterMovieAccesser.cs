@@ -8,6 +8,9 @@ public static class MovieTheaterMovieAccesser
     public const string MOVIE_DATA_DIR = "Movies/";
 
     private const string MovieExtension = ".usm";
+    private const string MoviePattern = "*.usm";
+
+    private static readonly EnumerationOptions FinishedMovies = new() { MatchType = MatchType.Simple, MatchCasing = MatchCasing.CaseInsensitive };
 
     public static string GetMovieDataDir() => Directory.CreateDirectory(DataFolder.Root + "/" + MOVIE_DATA_DIR).FullName;
 
@@ -34,11 +37,9 @@ public static class MovieTheaterMovieAccesser
         File.Exists(MakeFilePath(isTrailer ? movie.trailerMovieFilename : movie.mainMovieFilename));
 
     /// <summary>The finished movies; partial downloads and other files are left out.</summary>
+    // A simple match, so that "*.usm" takes no longer extension that begins so, as the system's own rule would on Windows.
     public static List<FileInfo> GetDownloadMovieList() =>
-    [
-        .. new DirectoryInfo(GetMovieDataDir()).EnumerateFiles()
-            .Where(file => file.Extension.Equals(MovieExtension, StringComparison.OrdinalIgnoreCase)),
-    ];
+        [.. new DirectoryInfo(GetMovieDataDir()).EnumerateFiles(MoviePattern, FinishedMovies)];
 
     /// <summary>Deletes a file of the folder; a file that is not there, or a name that leads elsewhere, is let be.</summary>
     public static void DeleteMovieFile(string? filename)

@@ -68,7 +68,7 @@ public sealed partial class IngameMemberAction : IngamePart
 
     public void GoStart(int seq_idx)
     {
-        if (!Begin(FormattableString.Invariant($"[{seq_idx}]{nameof(memberStartFrame)}={Sys.Ingame.GameFrame:0.00}")))
+        if (!Begin(FormattableString.Invariant($"[{seq_idx}]memberStartFrame={Sys.Ingame.GameFrame:0.00}")))
             return;
         (seqIdx, judgeIdx, sccessCnt) = (seq_idx, 0, 0);
         Array.ForEach(guideUI, static guide => guide.Show(false));

@@ -49,7 +49,7 @@ public sealed class IngameSomneltimeAction : IngamePart
             StageManager.Instance.SetVisible(0, false);
     }
 
-    public void GoStart() => Begin(StartFrameLine(nameof(somneltimeStartFrame)));
+    public void GoStart() => Begin(StartFrameLine("somneltimeStartFrame="));
 
     protected override void Step(float time, float frame)
     {

@@ -21,7 +21,7 @@ public sealed class IngameLumhourRendaAction : MashPart
 
     public override float StartFrame { get => rendaStartFrame; protected set => rendaStartFrame = value; }
 
-    protected override string StartFrameField => nameof(rendaStartFrame);
+    protected override string StartFrameLabel => "rendaStartFrame=";
 
     public void Init(SO_LightupdateActionData data) => Init(sceneMain.UI.LumhourRendaRoot, data, Rules);
 

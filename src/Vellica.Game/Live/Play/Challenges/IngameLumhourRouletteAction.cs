@@ -17,7 +17,7 @@ public sealed class IngameLumhourRouletteAction : ButtonsPart
 
     public void GoStart()
     {
-        if (!Begin(StartFrameLine(nameof(emblemStartFrame))))
+        if (!Begin(StartFrameLine("emblemStartFrame=")))
             return;
 
         PlaySE("SE_IN_SLH_200");

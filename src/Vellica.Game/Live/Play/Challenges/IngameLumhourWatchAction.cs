@@ -24,7 +24,7 @@ public sealed class IngameLumhourWatchAction : GridPart
 
     public void GoStart()
     {
-        if (Begin(StartFrameLine(nameof(watchStartFrame))))
+        if (Begin(StartFrameLine("watchStartFrame=")))
             Announce(View.Guide);
     }
 

@@ -25,7 +25,7 @@ public sealed class IngameLumhourZenthChangeAction : ButtonsPart
 
     public void GoStart()
     {
-        if (Begin(StartFrameLine(nameof(zenthChangeStartFrame))))
+        if (Begin(StartFrameLine("zenthChangeStartFrame=")))
             Announce(guideUI);
     }
 

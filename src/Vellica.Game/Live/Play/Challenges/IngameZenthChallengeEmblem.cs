@@ -19,7 +19,7 @@ public sealed class IngameZenthChallengeEmblem : ButtonsPart
 
     public void GoStart()
     {
-        if (!Begin(StartFrameLine(nameof(emblemStartFrame))))
+        if (!Begin(StartFrameLine("emblemStartFrame=")))
             return;
 
         PlaySE("SE_IN_ZENTH_001");

@@ -40,7 +40,7 @@ public sealed class IngameZenthChallengeRhythmAction : IngamePart
 
     public void GoStart()
     {
-        if (!Begin(FormattableString.Invariant($"{nameof(rhythmStartTime)}={Sys.Ingame.GameTime:0.000}")))
+        if (!Begin(FormattableString.Invariant($"rhythmStartTime={Sys.Ingame.GameTime:0.000}")))
             return;
 
         _view.ShowDial(IsShown);

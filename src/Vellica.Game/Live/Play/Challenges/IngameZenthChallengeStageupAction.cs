@@ -23,7 +23,7 @@ public sealed class IngameZenthChallengeStageupAction : MashPart
 
     public override float StartFrame { get => stageupStartFrame; protected set => stageupStartFrame = value; }
 
-    protected override string StartFrameField => nameof(stageupStartFrame);
+    protected override string StartFrameLabel => "stageupStartFrame=";
 
     public void Init(SO_LightupdateActionData data)
     {

@@ -38,7 +38,7 @@ public sealed class IngameZenthChallengeZenthChangeAction : ButtonsPart
 
     public void GoStart()
     {
-        if (Begin(StartFrameLine(nameof(zenthChangeStartFrame))))
+        if (Begin(StartFrameLine("zenthChangeStartFrame=")))
             birthDspTimer = BirthDelaySeconds;
     }
 

@@ -22,7 +22,7 @@ public sealed class IngameLightupdateAction : TapGaugePart
 
     public override float StartFrame { get => lightupdateStartFrame; protected set => lightupdateStartFrame = value; }
 
-    protected override string StartFrameField => nameof(lightupdateStartFrame);
+    protected override string StartFrameLabel => "lightupdateStartFrame=";
 
     private static TavoroChara3DManager Director => TavoroChara3DManager.Instance;
 

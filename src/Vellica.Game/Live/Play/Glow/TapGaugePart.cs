@@ -49,10 +49,10 @@ public abstract class TapGaugePart : IngamePart
 
     protected bool IsFull => inputCnt >= inputMax;
 
-    public void GoStart() => Begin(StartFrameLine(StartFrameField));
+    public void GoStart() => Begin(StartFrameLine(StartFrameLabel));
 
-    /// <summary>The name of the part's field for its start frame, which the log notes.</summary>
-    protected abstract string StartFrameField { get; }
+    /// <summary>The name of the part's field for its start frame with "=", as the log notes the start.</summary>
+    protected abstract string StartFrameLabel { get; }
 
     protected override void Step(float time, float frame)
     {

@@ -18,6 +18,6 @@ public sealed class GridView : Component
         ])
         .Set(view => view._button = HudButton.Layout("Button", face, 124));
 
-    /// <summary>Adds a button beneath the earlier ones.</summary>
+    /// <summary>Adds a button over the earlier ones.</summary>
     public HudButton AddButton(RunwayActionDataStruct data, int number) => RunwayButtons.Place(_button, _buttons, data, number);
 }

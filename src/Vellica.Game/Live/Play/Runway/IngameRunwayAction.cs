@@ -44,7 +44,7 @@ public sealed class IngameRunwayAction : IngamePart
 
     public void GoStart()
     {
-        if (!Begin(StartFrameLine(nameof(runwayStartFrame))))
+        if (!Begin(StartFrameLine("runwayStartFrame=")))
             return;
         PlayVoice("VO_IN_TMR_001");
         Announce(_view.Guide);

@@ -36,12 +36,11 @@ public sealed class RunwayButtons
         RANGE_X_MIN + (data.draw_pos_x + 0.5f) * (RANGE_X_MAX - RANGE_X_MIN) / RANGE_DIVIDE_X,
         RANGE_Y_MIN + (data.draw_pos_y + 0.5f) * (RANGE_Y_MAX - RANGE_Y_MIN) / RANGE_DIVIDE_Y);
 
-    /// <summary>Puts a copy of a button on its cell, beneath the earlier ones, named by its number in its chart.</summary>
+    /// <summary>Puts a copy of a button on its cell, over the earlier ones, named by its number in its chart.</summary>
     public static HudButton Place(HudButton template, UiRect grid, RunwayActionDataStruct data, int number)
     {
         var button = template.Clone(grid.Owner);
         button.Name = $"B{number:000}";
-        button.Owner.SiblingIndex = 0;
         button.Box.AnchoredPosition = PlaceOf(data);
         return button;
     }

@@ -48,7 +48,7 @@ public sealed class RunwayView : Component
         Comments.Init();
     }
 
-    /// <summary>Adds a button beneath the earlier ones.</summary>
+    /// <summary>Adds a button over the earlier ones.</summary>
     public HudButton AddButton(RunwayActionDataStruct data, int number, int genre)
     {
         var button = RunwayButtons.Place(refButton, _buttons, data, number);

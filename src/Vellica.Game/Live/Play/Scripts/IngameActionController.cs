@@ -29,13 +29,10 @@ public sealed class IngameActionController : Component
         set => offsetFlame = value;
     }
 
-    /// <summary>The frame of the clock on which the entry that fired last fell due.</summary>
-    public float DueFrame { get; private set; }
-
     private int RunnableCount => Math.Min(ActDataList.Count, _actFlags.Length);
 
     /// <summary>Readies the runner for a new script. A skip left over from a costume change cut short is forgotten.</summary>
-    public void Reset() => (_isGameEnd, _SceneNo, offsetFlame, DueFrame) = (false, SETUP_SCENE_NO.NULL, 0, 0);
+    public void Reset() => (_isGameEnd, _SceneNo, offsetFlame) = (false, SETUP_SCENE_NO.NULL, 0);
 
     public void End() => _actDataList = [];
 
@@ -69,7 +66,6 @@ public sealed class IngameActionController : Component
 
             // Marked first, because the entry may install another script and clear the marks.
             _actFlags[i] = true;
-            DueFrame = entry.frame - offsetFlame;
             if (entry.Action == QYX_ACTION.MAX)
                 WarnOfNoAction(i, entry);
             else if (_actHolder.ActionDic.GetValueOrDefault(entry.Action) is { } action)

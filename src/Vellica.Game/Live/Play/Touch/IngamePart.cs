@@ -94,8 +94,8 @@ public abstract class IngamePart : Component
         return isExec = _root != null;
     }
 
-    /// <summary>The log's note of a start: the part's field for its start frame, and that frame.</summary>
-    protected static string StartFrameLine(string field) => FormattableString.Invariant($"{field}={Sys.Ingame.GameFrame:0.00}");
+    /// <summary>The log's note of a start: the name of the part's field for its start frame with "=", and that frame.</summary>
+    protected static string StartFrameLine(string label) => label + Sys.Ingame.GameFrame.ToString("0.00", CultureInfo.InvariantCulture);
 
     /// <summary>Pops a widget up, except in watch mode.</summary>
     protected void Announce(Component widget)

@@ -34,9 +34,9 @@ public sealed class PresentBoxGiftItem : Component
     {
         var gift = (_GiftData = data).myGiftDataModel;
         (IconTexture.Sprite, TitleLabel.Text, DescLabel.Text) = (data.iconSprite, data.title, gift.text);
-        ExpiresDateLabel.Text = !bReceivedMode && Dates.Written(gift.expiresAt) is not "" and var deadline
-            ? ExpiresStr + deadline
-            : "";
+        var deadline = bReceivedMode ? "" : Dates.Written(gift.expiresAt);
+        ExpiresDateLabel.Text = ExpiresStr + deadline;
+        ExpiresDateLabel.Owner.SetActive(deadline != "");
         ReceiveDateLabel.Text = string.IsNullOrEmpty(gift.receivedAt) ? "受取期限切れ" : Dates.Written(gift.receivedAt);
         ReceiveDateLabel.Owner.SetActive(bReceivedMode);
         ReceiveButtonObj.SetActive(!bReceivedMode);

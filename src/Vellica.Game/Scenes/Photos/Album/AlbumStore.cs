@@ -26,10 +26,17 @@ public static class AlbumStore
     /// <summary>A folder's files, oldest first; none if it is missing.</summary>
     public static string[] FilesOf(string folder, string pattern = "*.png")
     {
+        var files = ListedFilesOf(folder, pattern);
+        Try(() => files = [.. files.OrderBy(TimeOf).ThenBy(path => path, StringComparer.Ordinal)]);
+        return files;
+    }
+
+    /// <summary>A folder's files in the order in which the file system lists them; none if it is missing.</summary>
+    public static string[] ListedFilesOf(string folder, string pattern = "*.png")
+    {
         string[] files = [];
         if (Directory.Exists(folder))
-            Try(() => files =
-                [.. Directory.GetFiles(folder, pattern).OrderBy(TimeOf).ThenBy(path => path, StringComparer.Ordinal)]);
+            Try(() => files = Directory.GetFiles(folder, pattern));
         return files;
     }
 

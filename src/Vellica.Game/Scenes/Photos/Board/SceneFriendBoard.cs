@@ -12,7 +12,13 @@ public sealed class SceneFriendBoard : SceneBase
 
     public FriendBoardUIController FriendBoardUI => _FriendBoardUI;
 
-    public override void Init() => _CmnLoading = Sys.CmnUI.CmnLoadingDialog;
+    /// <summary>The board shows no white cover and no loading screen while it loads; its fetches show the connecting one.</summary>
+    public override void Init()
+    {
+        _CmnLoading = Sys.CmnUI.CmnLoadingDialog;
+        Sys.QyxScene.ScenesTime.Init(0);
+        Light.AmbientColor = Color.Gray;
+    }
 
     public override async Task Load()
     {

@@ -12,14 +12,15 @@ public sealed record CoordItemData(string? Tops, string? Bottoms, string? Shoes,
         TopsId = Number(Tops, ItemDef.LessonTops),
         BottomsId = Number(Bottoms, ItemDef.LessonBottoms),
         ShoesId = Number(Shoes, ItemDef.LessonShoes),
-        HairAccsId = int.TryParse(HirAcc, NumberStyles.Integer, CultureInfo.InvariantCulture, out var hair) ? (uint)hair : 0,
+        HairAccsId = Number(HirAcc, lesson: null),
     };
 
+    /// <param name="lesson">What stands in for a piece that does not read; none gives 0.</param>
     private static uint Number(string? text, CoordinateItemMasterDataModel? lesson)
     {
         if (int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var number))
             return (uint)number;
         Log.Info("[PhotoStudio]Error: Unable to convert CoordData string to int. string = " + text);
-        return ItemDef.GetItemNumber(lesson);
+        return lesson is null ? 0 : ItemDef.GetItemNumber(lesson);
     }
 }

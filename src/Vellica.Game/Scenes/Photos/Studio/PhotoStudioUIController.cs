@@ -100,6 +100,8 @@ public sealed partial class PhotoStudioUIController : UIController
 
     private void OnClickDialogClose()
     {
+        if (!TakesTap || !IsModal)
+            return;
         GameManager.Instance.PlaySE(SE.BACK);
         (IsModeDecision, IsDialogClose) = (true, true);
     }

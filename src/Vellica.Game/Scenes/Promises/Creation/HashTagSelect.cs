@@ -59,7 +59,7 @@ public sealed class HashTagSelect : FormDialog
 
     private void OnClickSelector(HashTagMasterDataModel tag)
     {
-        if (m_SelectingHashTagDataModels.Remove(tag))
+        if (m_SelectingHashTagDataModels.RemoveAll(chosen => chosen.id == tag.id) > 0)
         {
             GM.PlaySE(SE.BACK);
         }
@@ -76,7 +76,8 @@ public sealed class HashTagSelect : FormDialog
     {
         foreach (var chip in m_HashTagItemList)
         {
-            if (m_SelectingHashTagDataModels.Contains(chip.DataModel!))
+            // A tag is known by its id: the chosen ones may have come from another reading of the master data.
+            if (m_SelectingHashTagDataModels.Exists(chosen => chosen.id == chip.DataModel?.id))
                 chip.Select();
             else
                 chip.UnSelect();

@@ -35,9 +35,9 @@ public sealed class PhotoSelectUIController : UIController
     public void MakePhotoList(string folder, int count, int maximum)
     {
         (m_AlbumCount, m_AlbumMaxNum) = (count, maximum);
-        var paths = AlbumStore.FilesOf(folder).ToList();
+        var paths = AlbumStore.ListedFilesOf(folder);
         var grid = PhotoListParent.Require<GridLayout>();
-        (grid.Columns, grid.CellSize) = GridFor(paths.Count);
+        (grid.Columns, grid.CellSize) = GridFor(paths.Length);
         foreach (var path in paths)
         {
             var cell = PhotoBase.Clone(PhotoListParent);

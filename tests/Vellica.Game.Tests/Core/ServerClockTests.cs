@@ -1,0 +1,32 @@
+using Vellica.Game.Tests.Backend;
+
+namespace Vellica.Game.Tests.Core;
+
+public sealed class ServerClockTests : BackendTest
+{
+    private const string Now = "2026-05-01 12:00:00";
+
+    // The server's windows hold both their ends; an empty end leaves that side open, and a text that is no date shuts it.
+    [Theory]
+    [InlineData("", "", true)]
+    [InlineData("", Now, true)]
+    [InlineData("", "2026-05-01 11:59:59", false)]
+    [InlineData(Now, "", true)]
+    [InlineData("2026-05-01 12:00:01", "", false)]
+    [InlineData("2026-04-30 12:00:00", Now, true)]
+    [InlineData("bad", Now, false)]
+    public void AWindowOfTheServersHoldsBothEnds(string start, string end, bool isOpen)
+    {
+        GameManager.Instance.SetServerTime(Now);
+        Assert.Equal(isOpen, GlobalDefine.CheckTime(start, end));
+    }
+
+    [Fact]
+    public void TheServersClockRunsOnFromWhatItLastSaid()
+    {
+        GameManager.Instance.SetServerTime(Now);
+        Frames(150);
+        GameManager.Instance.SetServerTime("not a date");
+        Assert.Equal(new DateTime(2026, 5, 1, 12, 0, 2, 500), ServerTime.Now, TimeSpan.FromMilliseconds(20));
+    }
+}
