@@ -34,6 +34,7 @@ public sealed class OptionsRulesTests
     [InlineData("ａｂｃｄ1234", "ａｂｃｄ1234", false)]
     [InlineData("abcdé1234", "abcdé1234", false)]
     [InlineData("abcd1234", "abcd12345", false)]
+    [InlineData("abcd1234\n", "abcd1234\n", false)]
     public void ATakeoverPasswordIsEightToSixteenLettersOrDigitsTypedTwice(string password, string repeated, bool isValid) =>
         Assert.Equal(isValid, TakeoverPasswordPage.IsValidPassword(password, repeated));
 
@@ -45,6 +46,15 @@ public sealed class OptionsRulesTests
     [InlineData("ABCDEFGH9", "ABCDEFGH")]
     public void ATakeoverIdKeepsOnlyItsDigitsAndCapitals(string typed, string kept) =>
         Assert.Equal(kept, Vellica.Game.Scenes.Title.TitleUIController.TakeoverIdOf(typed));
+
+    [Theory]
+    [InlineData("abCD1234", "abCD1234")]
+    [InlineData("ab-12 ｃ3é", "ab123")]
+    [InlineData("abcdefgh12345678X", "abcdefgh12345678")]
+    [InlineData("あ", "")]
+    [InlineData("abc\n", "abc")]
+    public void ATakeoverPasswordFieldKeepsOnlyAsciiLettersAndDigits(string typed, string kept) =>
+        Assert.Equal(kept, Vellica.Game.Scenes.Title.TitleUIController.TakeoverPassOf(typed));
 
     [Theory]
     [InlineData(1440, "1日")]

@@ -33,6 +33,8 @@ public static class ResultJourneys
         player.Venue.Clock.Skip(TimeSpan.FromMinutes(2));
         await player.Do(() => PutPictures(AlbumStore.PHOTO_TMP_DATA_PATH, 5));
         await player.Do(() => PutPictures(AlbumStore.ALBUM_DATA_PATH, 98));
+        // The selection lists the shots as their folder does, so the second and the fifth are kept.
+        var listed = await player.Ask(() => AlbumStore.ListedFilesOf(AlbumStore.PHOTO_TMP_DATA_PATH).Select(Path.GetFileNameWithoutExtension).ToArray());
         await player.JumpTo("SceneResult");
         // The second tap of a double click on the talk's close, which lies over the end of the selection, ends nothing.
         while (!await player.CanTap("TalkClose"))
@@ -46,7 +48,7 @@ public static class ResultJourneys
 
         await player.ReachesResultStep(BONUS);
         Assert.True(await player.SeesHerFilmed(), "Her picture on the result screen is empty.");
-        Assert.Equal(["ss1_2.png", "ss4_2.png"], await player.Ask(() => KeptShots()));
+        Assert.Equal(new[] { $"{listed[1]}_2.png", $"{listed[4]}_2.png" }.Order(), (await player.Ask(() => KeptShots())).Order());
         Assert.False(await player.Ask(() => Directory.Exists(AlbumStore.PHOTO_TMP_DATA_PATH)));
         await player.Picture("bonuses", after: 3.7);
         await player.ReachesResultStep(PROMISE_COMPLETE);

@@ -45,20 +45,20 @@ public static class IngameSound
         var live = Sys.DataStore.SelectGameData;
         (string Folder, IEnumerable<string> Sheets) music = live.SelectLiveId switch
         {
-            SELECT_LIVE_ID.SOMNEL_THERATR => ("BGM_IN_THEATER", [$"BGM_IN_THEATER_{live.StageId:00}"]),
-            SELECT_LIVE_ID.SOMNEL_PARADE => ("BGM_PARADE", paradeSongs.Select(ParadeSheet)),
-            SELECT_LIVE_ID.ZENTH_CHALLENGE => ("BGM_ZENTHI", ["BGM_IN_ZENTHI"]),
-            SELECT_LIVE_ID.ZENTH_GP => ("BGM_ZENTHI", ["BGM_IN_ZENTHIGP_05"]),
-            SELECT_LIVE_ID.SUPER_LUM_HOUR => ("BGM_SLH", ["BGM_IN_SLH_A"]),
-            SELECT_LIVE_ID.PAIR_LIVE => ("BGM_IN_PAIR", [$"BGM_IN_PAIR_{live.StageId}"]),
-            SELECT_LIVE_ID.OTHER => ("BGM_IN_GAME", [$"BGM_IN_GAME_{OtherLiveSong:00}"]),
-            _ => ("BGM_IN_GAME", [$"BGM_IN_GAME_{live.StageId:00}"]),
+            SELECT_LIVE_ID.SOMNEL_THERATR => ("BGM_IN_THEATER/", [$"BGM_IN_THEATER_{live.StageId:00}"]),
+            SELECT_LIVE_ID.SOMNEL_PARADE => ("BGM_PARADE/", paradeSongs.Select(ParadeSheet)),
+            SELECT_LIVE_ID.ZENTH_CHALLENGE => ("BGM_ZENTHI/", ["BGM_IN_ZENTHI"]),
+            SELECT_LIVE_ID.ZENTH_GP => ("BGM_ZENTHI/", ["BGM_IN_ZENTHIGP_05"]),
+            SELECT_LIVE_ID.SUPER_LUM_HOUR => ("BGM_SLH/", ["BGM_IN_SLH_A"]),
+            SELECT_LIVE_ID.PAIR_LIVE => ("BGM_IN_PAIR/", [$"BGM_IN_PAIR_{live.StageId}"]),
+            SELECT_LIVE_ID.OTHER => ("BGM_IN_GAME/", [$"BGM_IN_GAME_{OtherLiveSong:00}"]),
+            _ => ("BGM_IN_GAME/", [$"BGM_IN_GAME_{live.StageId:00}"]),
         };
         foreach (var (index, sheet) in music.Sheets.Index())
         {
             if (live.SelectLiveId == SELECT_LIVE_ID.SOMNEL_PARADE)
                 Log.Info($"{index}:bgm={sheet}");
-            SoundList.Add(new SoundT(sheet, $"{music.Folder}/{sheet}"));
+            SoundList.Add(new SoundT(sheet, music.Folder + sheet));
         }
     }
 

@@ -43,7 +43,7 @@ public sealed partial class SceneIngame
                 LoadTvCharts(test);
                 break;
             case SELECT_LIVE_ID.SOMNEL_THERATR:
-                loadActionData = Script($"{BgmNo:00}", test);
+                loadActionData = Script($"action_data{BgmNo:00}", test);
                 LoadTheaterCharts();
                 break;
             case SELECT_LIVE_ID.SOMNEL_PARADE:
@@ -51,16 +51,16 @@ public sealed partial class SceneIngame
                 LoadParadeCharts();
                 break;
             case SELECT_LIVE_ID.ZENTH_CHALLENGE:
-                loadActionData = Script("0001", test);
+                loadActionData = Script("action_data0001", test);
                 loadZenthChallengeStageupActionData = Chart(Assets.GetStageUpActionData, "stageup_action");
                 LoadZenthCharts("rhythm2_game0001_00");
                 break;
             case SELECT_LIVE_ID.ZENTH_GP:
-                loadActionData = Script("0005", test);
+                loadActionData = Script("action_data0005", test);
                 LoadGrandPrixCharts();
                 break;
             case SELECT_LIVE_ID.SUPER_LUM_HOUR:
-                loadActionData = Script("0001", test);
+                loadActionData = Script("action_data0001", test);
                 LoadLumhourCharts();
                 break;
             default:
@@ -104,7 +104,8 @@ public sealed partial class SceneIngame
         });
     }
 
-    private static string ScriptOf(SELECT_LIVE_ID type, int song) => type == SELECT_LIVE_ID.PAIR_LIVE ? $"{song:0000}" : $"{song:00}";
+    private static string ScriptOf(SELECT_LIVE_ID type, int song) =>
+        type == SELECT_LIVE_ID.PAIR_LIVE ? $"action_data{song:0000}" : $"action_data{song:00}";
 
     private static string RhythmChartOf(int song) => $"rhythm_game{song:0000}_00";
 
@@ -147,7 +148,7 @@ public sealed partial class SceneIngame
     }
 
     private SO_ActionData Script(string name, TestData test) =>
-        Chart(Assets.GetSoActionData, "action_data" + name, test.DebugActionData);
+        Chart(Assets.GetSoActionData, name, test.DebugActionData);
 
     private T Chart<T>(Func<SELECT_LIVE_ID, string, T?> load, string name, T? standIn = null) where T : class, IChart =>
         ChartCheck.Playable(standIn ?? load(LiveType, name), name);

@@ -54,7 +54,7 @@ public sealed partial class SceneIngame
         LoadBinaryData();
         InitAction();
         AfterSetupAction();
-        LogProgress("Binary&Action");
+        LogProgress("***Binary&Action(load & init done) time=");
         return LoadStep.LoadCharacters;
     }
 
@@ -70,7 +70,7 @@ public sealed partial class SceneIngame
     {
         QyxCharaController.Instance.Init();
         MemberAction?.AfterSetup();
-        LogProgress(nameof(QyxCharaController));
+        LogProgress("***QyxCharaController(load & init done) time=");
         return LoadStep.LoadSounds;
     }
 
@@ -113,7 +113,7 @@ public sealed partial class SceneIngame
     private void SetupUI()
     {
         UI.Init(this, LiveType);
-        LogProgress("UI");
+        LogProgress("***UI(load & init done) time=");
     }
 
     /// <summary>The loading screen, with its picture, stays up until the live starts.</summary>
@@ -123,8 +123,7 @@ public sealed partial class SceneIngame
         Sys.CmnUI.CmnLoadingDialog.BgSetActive(true);
     }
 
-    private void LogProgress(string what) =>
-        Log.Info(FormattableString.Invariant($"***{what}(load & init done) time={Time.Now - startupTime:0.000}"));
+    private void LogProgress(string line) => Log.Info(FormattableString.Invariant($"{line}{Time.Now - startupTime:0.000}"));
 
     /// <summary>Stand-ins for a live's script and charts.</summary>
     public sealed record TestData(

@@ -56,11 +56,11 @@ public sealed partial class SceneIngame
 
     private string[] ParadeScriptNames() =>
     [
-        "_intro",
-        $"{ParadeBgm[0]:0000}", "_interval01",
-        $"{ParadeBgm[1]:0000}", "_interval02",
-        $"{ParadeBgm[2]:0000}", "_interval03",
-        $"{ParadeBgm[3]:0000}", "_outro",
-        "_finale",
+        "action_data_intro",
+        $"action_data{ParadeBgm[0]:0000}", "action_data_interval01",
+        $"action_data{ParadeBgm[1]:0000}", "action_data_interval02",
+        $"action_data{ParadeBgm[2]:0000}", "action_data_interval03",
+        $"action_data{ParadeBgm[3]:0000}", "action_data_outro",
+        "action_data_finale",
     ];
 }

@@ -108,11 +108,11 @@ public sealed partial class SceneIngame : SceneBase
 
     public void PlayMusic() => Sys.Atom.PlayBGM(BgmName, BgmName);
 
-    /// <summary>Hands the clock to the music, which starts on a frame of the script.</summary>
-    public void FollowMusicFrom(int frame)
+    /// <summary>Hands the clock to the music, which starts on a frame of the script; the line logged names the live.</summary>
+    public void FollowMusicFrom(int frame, string line)
     {
         var seconds = (float)frame / IngameDef.FRAME_RATE;
-        Log.Info(FormattableString.Invariant($"{LiveType}:StartBgm:frame={frame} time={seconds:0.00000}"));
+        Log.Info(FormattableString.Invariant($"{line}{frame} time={seconds:0.00000}"));
         Sys.Ingame.SetTimeMode(SysIngame.MusicTime, seconds);
     }
 

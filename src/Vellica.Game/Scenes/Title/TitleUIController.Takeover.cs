@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Vellica.Game.Scenes.Title;
 
 public sealed partial class TitleUIController
@@ -62,13 +64,25 @@ public sealed partial class TitleUIController
     internal static string TakeoverIdOf(string typed) =>
         string.Concat(typed.Where(c => char.IsAsciiDigit(c) || char.IsAsciiLetterUpper(c)).Take(8));
 
-    private void CheckTakeoverPass() => KeepOnly(_accPassLabel, char.IsAsciiLetterOrDigit, 16);
-
-    private static void KeepOnly(TextField field, Func<char, bool> isAllowed, int maxLength)
+    private void CheckTakeoverPass()
     {
-        if (string.Concat(field.Text.Where(isAllowed).Take(maxLength)) is var kept && kept != field.Text)
-            field.Text = kept;
+        if (TakeoverPassOf(_accPassLabel.Text) is var kept && kept != _accPassLabel.Text)
+            _accPassLabel.Text = kept;
     }
+
+    /// <summary>What a password field keeps of what was typed: ASCII letters and digits, up to sixteen.</summary>
+    internal static string TakeoverPassOf(string typed)
+    {
+        var kept = PassLetters().IsMatch(typed) && !typed.EndsWith('\n') ? typed : NotPassLetter().Replace(typed, "");
+        return kept.Length > 16 ? kept[..16] : kept;
+    }
+
+    // Its end also matches before a closing line break, which the field does not keep.
+    [GeneratedRegex("^[0-9a-zA-Z]+$")]
+    private static partial Regex PassLetters();
+
+    [GeneratedRegex("[^0-9a-zA-Z]")]
+    private static partial Regex NotPassLetter();
 
     private void OnClickAccTakeoverBackButton() => Debounce(() =>
     {

@@ -7,7 +7,7 @@ public sealed class QyxAct_BgmPlay : QyxActBase
     {
         Scene?.PlayMusic();
         if (Scene?.LiveType == SELECT_LIVE_ID.ZENTH_CHALLENGE)
-            Scene.FollowMusicFrom(ExecFrame);
+            Scene.FollowMusicFrom(ExecFrame, "ZENTH_CHALLENGE:StartBgm:frame=");
     }
 }
 
@@ -22,7 +22,7 @@ public sealed class QyxAct_BgmPlayIndex : QyxActBase
         {
             theater.PlayMusic();
             theater.Score.StartBgmTitle(-1);
-            theater.FollowMusicFrom(ExecFrame);
+            theater.FollowMusicFrom(ExecFrame, "SOMNEL_THERATR:StartBgm:frame=");
         });
     }
 }

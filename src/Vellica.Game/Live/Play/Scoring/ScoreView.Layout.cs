@@ -23,7 +23,7 @@ public sealed partial class ScoreView
             isParade ? (view.bgmTitleParade = [SongTitle("SoundTitle_Parade")])[0] : view.bgmTitleUI = SongTitle("SoundTitle"),
             view.ResultPattern = Ui.Group("RythmResult_Success_Pattern", [.. Grades(static grade => ResultLayout(grade, hasMedal: true))]),
             view.NoMedalResultPattern = Ui.Group("DramorphResult_Success_Pattern", [.. Grades(static grade => ResultLayout(grade, hasMedal: false))]),
-            PhotoButton(view, events),
+            PhotoButton(events),
         ]);
     }
 
@@ -67,15 +67,15 @@ public sealed partial class ScoreView
             .Scale("", (0.2f, 0), (0.55f, 1, Ease.OutBack)).Rotate("Medal", (0.2f, 70), (0.55f, 8, Ease.OutBack))
             .Alpha("Medal/Sprite_ADD", (0, 0), (0.5f, 0), (0.58f, 0.85f), (0.9f, 0, Ease.OutQuad)));
 
-    private static Button PhotoButton(ScoreView view, HudEventUI events)
+    private static Button PhotoButton(HudEventUI events)
     {
         var figures = Theme.OnPicture with { Size = 22 };
         return Ui.IconButton("PhotoButton", Icon.Camera, Theme.Positive, 80).At(Anchor.TopRight, -Theme.Margin, -16)
             .OnClick(events, static e => e.OnClickPhoto())
             .With(HudKit.Plaque("Text", 72, 30).At(Anchor.Bottom, 0, -26).With(
-                view.photoNumText = Ui.Label("Label_PhotoNum", "0", figures).At(Anchor.Centre, -17),
+                Ui.Label("Label_PhotoNum", "0", figures).At(Anchor.Centre, -17),
                 Ui.Label("Slash", "/", figures),
-                view.photoNumMaxText = Ui.Label("Label_PhotoNumMax", "9", figures).At(Anchor.Centre, 17)));
+                Ui.Label("Label_PhotoNumMax", "9", figures).At(Anchor.Centre, 17)));
     }
 
     // Only the edges glow: the notes stay readable, and little of the screen is drawn over.

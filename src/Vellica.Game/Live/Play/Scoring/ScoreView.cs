@@ -15,8 +15,8 @@ public sealed partial class ScoreView : Component
     private LineLayout liveMarkLumhour = null!;
     private RawImage? bgmTitleUI;
     private RawImage[] bgmTitleParade = [];
-    private Label photoNumText = null!;
-    private Label photoNumMaxText = null!;
+    private Label? photoNumText;
+    private Label? photoNumMaxText;
 
     public ComboCounter comboObj { get; private set; } = null!;
 
@@ -38,7 +38,13 @@ public sealed partial class ScoreView : Component
         liveMarkObj.Show(false);
     }
 
-    public void ShowPhotos(int taken, int limit) => (photoNumText.Text, photoNumMaxText.Text) = ($"{taken}", $"{limit}");
+    /// <summary>Shows the photos taken and their limit on the camera button's counter.</summary>
+    public void ShowPhotos(int taken, int limit)
+    {
+        photoNumText ??= Owner.Find("PhotoButton/Text/Label_PhotoNum")!.Get<Label>()!;
+        photoNumMaxText ??= Owner.Find("PhotoButton/Text/Label_PhotoNumMax")!.Get<Label>()!;
+        (photoNumText.Text, photoNumMaxText.Text) = ($"{taken}", $"{limit}");
+    }
 
     public void ShowLiveMark(SELECT_LIVE_ID liveType)
     {

@@ -43,7 +43,14 @@ public sealed partial class TavoroLightCtrl
 
     public QyxDataBaseAnime.DataT LoadMotion(QyxMotionListData motion_list, string? motion_tag, LightAnimationType type)
     {
-        foreach (var name in motion_list.FilesTagged(motion_tag).Select(file => $"{type}_{file}"))
+        var prefix = type switch
+        {
+            LightAnimationType.CameraLight => "CameraLight_",
+            LightAnimationType.BGAmbient => "BGAmbient_",
+            LightAnimationType.Spot => "Spot_",
+            _ => throw new ArgumentOutOfRangeException(nameof(type), type, "There is no light of that kind."),
+        };
+        foreach (var name in motion_list.FilesTagged(motion_tag).Select(file => prefix + file))
         {
             if (Sys.Repository.GetStageLightMotionData(name) is not { } template)
                 continue;

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Vellica.Game.Scenes.Home.Friends;
 
 // Her own friend code, to copy or show as a QR code, and the search by a code that is typed or read.
@@ -6,10 +8,10 @@ public sealed partial class UIFriendListController
     /// <summary>What a friend's QR code holds before her code.</summary>
     public static string BrisvalleURL => GameManager.Settings.FriendLinkPrefix;
 
-    /// <summary>What is wrong with a friend code, or null. The server reads a code in either case, so hers does too.</summary>
+    /// <summary>What is wrong with a friend code, or null. Her own is known only as it is written; the server turns away any other spelling of it.</summary>
     public static string? FaultOf(string code, string ownCode) =>
-        code.Equals(ownCode, StringComparison.OrdinalIgnoreCase) ? "自分のトモダチコードを検索することはできません。"
-        : code.Length != 10 || !code.All(char.IsAsciiLetterOrDigit) ? "トモダチコードは10桁の半角英数字で入力してください。"
+        code == ownCode ? "自分のトモダチコードを検索することはできません。"
+        : code.Length != 10 || !CodeLetters().IsMatch(code) || code.EndsWith('\n') ? "トモダチコードは10桁の半角英数字で入力してください。"
         : null;
 
     /// <summary>Checks the typed friend code, and asks the scene to look it up when it can be one.</summary>
@@ -58,4 +60,8 @@ public sealed partial class UIFriendListController
     }
 
     private void OnEndEditInput() => m_InputMask.SetActive(false);
+
+    // Its end also matches before a closing line break, which no code has.
+    [GeneratedRegex("^[0-9a-zA-Z]+$")]
+    private static partial Regex CodeLetters();
 }

@@ -14,22 +14,22 @@ public static class PlazaPlan
     /// <summary>The places by signboard number. Lot 0 is straight ahead on arrival, and the lots count to the right.</summary>
     public static readonly Place[] Places =
     [
-        new("PromiseShop", 0, 68, 63), new("JXShop", Lots - 1, 60, 71), new("MovieTheater", 1, 60, 67),
-        new("FriendBoard", Lots - 2, 64, 61), new("PhotoStudio", 2, 62, 67),
+        new("PromiseShop", "PromiseShop_Colider", 0, 68, 63), new("JXShop", "JXShop_Colider", Lots - 1, 60, 71),
+        new("MovieTheater", "MovieTheater_Colider", 1, 60, 67), new("FriendBoard", "FriendBoard_Colider", Lots - 2, 64, 61),
+        new("PhotoStudio", "PhotoStudio_Colider", 2, 62, 67),
     ];
 
     /// <summary>A building that leads to another scene.</summary>
+    /// <param name="Collider">The name of the box that takes its taps, which a tap is told by.</param>
     /// <param name="Width">The width of its front, which takes taps.</param>
     /// <param name="Height">
     /// Up to its roof, where the building narrows to its ornaments: the stars and charms above take no tap, so that the sky
     /// beside them enters nothing.
     /// </param>
-    public sealed record Place(string Name, int Lot, float Width, float Height)
+    public sealed record Place(string Name, string Collider, int Lot, float Width, float Height)
     {
         public string Sign => $"plaza/sign_{Name}";
 
         public string ClosedSign => Sign + "_closed";
-
-        public string Collider => Name + "_Colider";
     }
 }

@@ -8,8 +8,7 @@ namespace Vellica.Game.Scenes.Title.Accounts;
 /// </summary>
 public sealed class SocialAppleHandler : Component
 {
-    private const string Failed = "Appleアカウントとの連携に失敗しました。";
-    internal const string Unsupported = Failed + "\nApple認証がサポートされていないプラットフォーム。";
+    internal const string Unsupported = "Appleアカウントとの連携に失敗しました。\nApple認証がサポートされていないプラットフォーム。";
 
     private AppleAuthManager? m_IAppleAuthManager;
 
@@ -55,10 +54,10 @@ public sealed class SocialAppleHandler : Component
                     handCallback?.Invoke(token);
                 break;
             case PasswordCredential:
-                errorCallback?.Invoke(Failed + "\nユーザー名またはパスワードが違います。");
+                errorCallback?.Invoke("Appleアカウントとの連携に失敗しました。\nユーザー名またはパスワードが違います。");
                 break;
             default:
-                errorCallback?.Invoke(Failed + "\n不明な認証情報。");
+                errorCallback?.Invoke("Appleアカウントとの連携に失敗しました。\n不明な認証情報。");
                 break;
         }
     }
@@ -83,6 +82,6 @@ public sealed class SocialAppleHandler : Component
         if (m_IAppleAuthManager is null)
             errorCallback?.Invoke(Unsupported);
         else
-            m_IAppleAuthManager.LoginWithAppleId(OnCredential, code => errorCallback?.Invoke(Failed + "\nエラーコード: " + code));
+            m_IAppleAuthManager.LoginWithAppleId(OnCredential, code => errorCallback?.Invoke("Appleアカウントとの連携に失敗しました。\nエラーコード: " + code));
     }
 }

@@ -1,7 +1,9 @@
+using System.Text.RegularExpressions;
+
 namespace Vellica.Game.Scenes.Title.Options;
 
 /// <summary>The page on which the player sets a takeover password, and then reads the ID that goes with it.</summary>
-public sealed class TakeoverPasswordPage : BaseBehaviour
+public sealed partial class TakeoverPasswordPage : BaseBehaviour
 {
     private const int MinutesPerDay = 1440;
 
@@ -37,8 +39,11 @@ public sealed class TakeoverPasswordPage : BaseBehaviour
     }
 
     /// <summary>Both entries alike, and 8 to 16 ASCII letters or digits.</summary>
-    public static bool IsValidPassword(string password, string repeated) =>
-        password == repeated && password.Length is >= 8 and <= 16 && password.All(char.IsAsciiLetterOrDigit);
+    public static bool IsValidPassword(string password, string repeated) => password == repeated & (PasswordRule().IsMatch(password) && !password.EndsWith('\n'));
+
+    // Its end also matches before a closing line break, which no password has.
+    [GeneratedRegex("^[a-zA-Z0-9]{8,16}$")]
+    private static partial Regex PasswordRule();
 
     internal static TakeoverPasswordPage Layout() => Ui.Group("TakeoverPassword").As<TakeoverPasswordPage>(page =>
     [
