@@ -62,6 +62,28 @@ public sealed class TheaterSceneTests : ScriptedServerTest
         Errors.Clear();
     }
 
+    // The second tap of a double click on a dialog's button lands on the movie that the closing dialog uncovers.
+    [Fact]
+    public void TheSecondTapOfADoubleClickOnADialogDoesNotReachTheMovieBeneath()
+    {
+        const string Confirmation = "ファイルサイズ0.0MB\n※Wi-Fi環境でのダウンロードをおすすめします。";
+        Open();
+        Panel.OnClickPlay();
+        Frames(30);
+        Assert.Contains(Confirmation, Shown());
+
+        Screen.OnClickDownloadNo();
+        Frames(3);
+        Assert.DoesNotContain(Confirmation, Shown());
+        Panel.OnClickPlay();
+        Frames(30);
+
+        Assert.DoesNotContain(Confirmation, Shown());
+        Panel.OnClickPlay();
+        Frames(30);
+        Assert.Contains(Confirmation, Shown());
+    }
+
     [Fact]
     public void ASkipForwardAndASkipBackInOneFrameBothTakeEffect()
     {
