@@ -106,8 +106,8 @@ public sealed class PostEffect : Component, ICameraHooks
     {
         var (width, height) = (picture.Width, picture.Height);
         var (sharp, blurred, spare) =
-            (RenderTarget.Rent(width, height), RenderTarget.Rent(width / 2, height / 2),
-            RenderTarget.Rent(width / 2, height / 2));
+            (RenderTarget.Rent(width, height, name: "_ScreenCopyTexture"), RenderTarget.Rent(width / 2, height / 2, name: "_Temp1"),
+            RenderTarget.Rent(width / 2, height / 2, name: "_Temp2"));
         Graphics.Blit(picture, sharp);
         Graphics.Blit(sharp, blurred);
         for (var pixels = 2f; pixels <= 4; pixels += 2)
