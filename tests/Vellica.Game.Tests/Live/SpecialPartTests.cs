@@ -146,7 +146,7 @@ public sealed class SpecialPartTests : LiveTest
         UseHud(SELECT_LIVE_ID.SOMNEL_THERATR, "Theater");
         var illusion = Part<IngameTheaterIllusionAction>();
         illusion.Init(new SO_TheaterIllusionActionData { _list = [.. Enumerable.Range(0, 3).Select(_ => Single("illusion_021"))] });
-        var button = Scene.UI.TheaterIllusionRoot!.Require<IllusionView>().ButtonOf(1, 0).Require<Animator>();
+        var button = Scene.UI.TheaterIllusionRoot!.Require<IllusionView>().ButtonOf(1, 0).Owner.Find("ButtonAction/ButtonAction_Widget")!.Require<Animator>();
         illusion.GoStart();
 
         RunTo(45 * Frame);

@@ -23,17 +23,20 @@ public sealed class HudButton : Component
         set => _face.SpriteName = value;
     }
 
+    /// <summary>The button, whose "ButtonAction" holds the widget "ButtonAction_Widget" that plays its states.</summary>
     public static HudButton Layout(string name, string face = PlainFace, float size = 150)
     {
+        UiRect widget = null!;
         var button = Ui.Group(name, size, size).As<HudButton>(b =>
         [
-            HudKit.Halo("Halo", size * 2, Color.White),
-            b._face = HudKit.Art("Button", face, size, size),
-            HudKit.Art("Ring", "ButtonRing", size, size),
-            b._burst = Burst.Layout("Effect", size * 2.3f).Hidden(),
-            b._marks = JudgeMarks.Layout(),
+            Ui.Group("ButtonAction", widget = Ui.Group("ButtonAction_Widget",
+                HudKit.Halo("Halo", size * 2, Color.White),
+                b._face = HudKit.Art("Button", face, size, size),
+                HudKit.Art("Ring", "ButtonRing", size, size),
+                b._burst = Burst.Layout("Effect", size * 2.3f).Hidden(),
+                b._marks = JudgeMarks.Layout())),
         ]);
-        button.ButtonAnim = button.Animated(States()).Require<Animator>();
+        button.ButtonAnim = widget.Animated(States()).Require<Animator>();
         return button.Hidden();
     }
 
