@@ -118,11 +118,14 @@ public sealed class PostEffect : Component, ICameraHooks
 
         Shader.Globals.SetTexture("_GrabBlurTexture", blurred);
         m_DofMaterial.SetTexture("tex1Sampler", blurred);
-        Graphics.Blit(sharp, picture, m_DofMaterial);
-        Shader.Globals.SetTexture("_DofTexture", picture);
+        var focused = RenderTarget.Rent(width, height, name: "_Temp3");
+        Graphics.Blit(sharp, focused, m_DofMaterial);
+        Shader.Globals.SetTexture("_DofTexture", focused);
+        Graphics.Blit(focused, picture);
         sharp.Return();
         blurred.Return();
         spare.Return();
+        focused.Return();
     }
 
     private void Blur(RenderTarget from, RenderTarget to, Vector2 step)
