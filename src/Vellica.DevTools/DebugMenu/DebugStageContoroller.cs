@@ -56,7 +56,7 @@ public sealed class DebugStageContoroller : Component
 
         DrawStageTitle(PartNames.Slice(StageInfoList.FirstOrDefault()?.StageName, 0, 3));
         _menuRoot.Text = string.Concat(StageInfoList.Select(static model =>
-            $"<color={(model.IsActive ? "#00C54B" : "#FF1818")}>{model.StageName}</color>\n\n"));
+            (model.IsActive ? "[00C54BFF]" : "[FF1818FF]") + model.StageName + "\n\n"));
     }
 
     public void DrawStageTitle(string title) => _title.Text = title;

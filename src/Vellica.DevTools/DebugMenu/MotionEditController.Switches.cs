@@ -8,7 +8,13 @@ public sealed partial class MotionEditController
     /// <summary>Shows or hides the stage, the idols' foot shadows or the camera's screen effects.</summary>
     public void SetVisiblility(VisibilitySwitch visibility, bool flag)
     {
-        Log.Info($"{visibility}Visibility = {flag}");
+        var name = visibility switch
+        {
+            VisibilitySwitch.Stage => "StageVisibility = ",
+            VisibilitySwitch.Shadow => "ShadowVisibility = ",
+            _ => "PostEffectVisibility = ",
+        };
+        Log.Info(name + flag);
         switch (visibility)
         {
             case VisibilitySwitch.Stage:

@@ -5,7 +5,7 @@ namespace Vellica.DevTools.DebugMenu;
 /// <summary>The model viewer's window that plays any packaged dance or camera motion.</summary>
 public sealed partial class MotionEditController : DebugMenuWindowBase
 {
-    /// <summary>The dance and camera motions, under the packaged bundle folder; also the start of their load paths.</summary>
+    /// <summary>The dance and camera motions, under the packaged bundle folder.</summary>
     private const string MOTION_FILE_ROOT_PATH_PC = "convert/motion";
     private const string Keys = "←→ choose (L ×10, R ×100)    Enter play or switch\nY loop    X camera with motion\nBackspace close";
 
@@ -153,7 +153,7 @@ public sealed partial class MotionEditController : DebugMenuWindowBase
             if (menu == Menu.Count)
                 continue;
             _selectMenuFiles[(int)menu].Add(name);
-            _selectMenuPaths[(int)menu].Add($"{MOTION_FILE_ROOT_PATH_PC}/{folder}/@");
+            _selectMenuPaths[(int)menu].Add("convert/motion/" + folder + "/@");
         }
 
         _rows = [.. _motionSelectBox.GetAllInChildren<ChoiceRow>(includeInactive: true)];

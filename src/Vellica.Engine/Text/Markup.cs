@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Globalization;
 using System.Text;
 
@@ -8,6 +9,9 @@ internal sealed class Markup
 {
     private const int LongestTag = 512;
     private const float LargestSize = 1000;
+    private const int LongestColorCode = 10;
+
+    private static readonly SearchValues<char> HexDigits = SearchValues.Create("0123456789ABCDEFabcdef");
 
     private readonly List<(string Tag, CharStyle Before)> _open = [];
     private CharStyle _style;
@@ -24,6 +28,12 @@ internal sealed class Markup
             if (readTags && text[index] == '<' && ReadTag(text, index, letters) is > 0 and var tagLength)
             {
                 index += tagLength;
+                continue;
+            }
+
+            if (readTags && text[index] == '[' && ReadColorCode(text, index) is > 0 and var codeLength)
+            {
+                index += codeLength;
                 continue;
             }
 
@@ -62,6 +72,23 @@ internal sealed class Markup
         }
 
         return end - index + 1;
+    }
+
+    /// <summary>
+    /// Gives the length of a bracketed colour code at the index, or 0 when there is none: "[RRGGBB]" or "[RRGGBBAA]" colours
+    /// what follows, as a colour tag would, and "[-]" ends the last one.
+    /// </summary>
+    private int ReadColorCode(string text, int index)
+    {
+        var end = text.IndexOf(']', index, Math.Min(LongestColorCode, text.Length - index));
+        if (end < 0)
+            return 0;
+
+        var code = text.AsSpan(index + 1, end - index - 1);
+        var isRead = code is "-"
+            ? Close("color")
+            : code.Length is 6 or 8 && !code.ContainsAnyExcept(HexDigits) && Open("color", "#" + code.ToString());
+        return isRead ? end - index + 1 : 0;
     }
 
     private bool Open(string name, string value)

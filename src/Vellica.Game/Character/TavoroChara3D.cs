@@ -67,12 +67,12 @@ public sealed partial class TavoroChara3D : Component
     public void Initialize()
     {
         FindComponents();
-        HeadObj = FindBone("hip/waist/chest/neck/head", "Head");
-        NeckObj = FindBone("hip/waist/chest/neck", "Neck");
-        ChestObj = FindBone("hip/waist/chest", "ChestObj");
-        HipObj = FindBone("hip", "Hip");
-        L_HandObj = FindBone("hip/waist/chest/L_shoulder/L_arm1/L_arm2/L_hand", "L_Hand");
-        R_HandObj = FindBone("hip/waist/chest/R_shoulder/R_arm1/R_arm2/R_hand", "R_Hand");
+        HeadObj = FindBone("hip/waist/chest/neck/head", ": Head Obj no find !");
+        NeckObj = FindBone("hip/waist/chest/neck", ": Neck Obj no find !");
+        ChestObj = FindBone("hip/waist/chest", ": ChestObj Obj no find !");
+        HipObj = FindBone("hip", ": Hip Obj no find !");
+        L_HandObj = FindBone("hip/waist/chest/L_shoulder/L_arm1/L_arm2/L_hand", ": L_Hand Obj no find !");
+        R_HandObj = FindBone("hip/waist/chest/R_shoulder/R_arm1/R_arm2/R_hand", ": R_Hand Obj no find !");
         (IsZenthlive, SaveHairAcceName) = (false, null);
     }
 
@@ -122,12 +122,12 @@ public sealed partial class TavoroChara3D : Component
         Edit.InitOnce();
     }
 
-    private SceneObject? FindBone(string path, string label)
+    private SceneObject? FindBone(string path, string missing)
     {
         var bone = GlobalTransform.Find(path);
         if (bone == null)
         {
-            Log.Warning($"Chara.Init() {Name}: {label} Obj no find !");
+            Log.Warning($"Chara.Init() {Name}{missing}");
         }
 
         return bone;

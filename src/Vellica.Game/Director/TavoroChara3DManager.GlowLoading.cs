@@ -172,11 +172,14 @@ public sealed partial class TavoroChara3DManager
             Glowing(Chara3DModel.Shoes, shoes),
             new(Chara3DModel.HairAccessory, fittedAccessory, accessory, accessory[..^1] + LightUpSuffix),
             Glowing(Chara3DModel.Tights, tights),
-            LoadAsyncFileT.Volume(Chara3DModel.BV_Tights, tights),
+            new(Chara3DModel.BV_Tights, "BV_QKCW" + PartNames.Slice(tights, 4, 8) + "A"),
             .. Prop(Chara3DModel.Mic, tableNameLength: 11),
             .. Prop(Chara3DModel.MicStand, tableNameLength: 1),
             .. Prop(Chara3DModel.MicTakt, tableNameLength: 11),
-            .. LoadAsyncFileT.VolumesAndLeg(tops, bottoms, shoes),
+            new(Chara3DModel.BV_Tops, "BV_QKCW" + costume.tops_name + "A"),
+            new(Chara3DModel.BV_Bottoms, "BV_QKCW" + costume.boittoms_name + "A"),
+            new(Chara3DModel.BV_Shoes, "BV_QKCW" + costume.pumps_name + "A"),
+            LoadAsyncFileT.Leg(),
         ];
 
         static LoadAsyncFileT Glowing(Chara3DModel slot, string name) => new(slot, name, name, name[..^1] + LightUpSuffix);

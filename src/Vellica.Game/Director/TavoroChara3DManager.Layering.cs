@@ -45,7 +45,14 @@ public sealed partial class TavoroChara3DManager
         if (fitted is null)
             return;
         FitBottoms(list, fitted);
-        Log.Info($"bottoms({bottoms})={list[Bottoms]} shoes({(fitted == "BI" ? "PB,PX" : shoes)})={list[Shoes]}");
+        var (fit, worn) = (list[Bottoms], list[Shoes]);
+        Log.Info((bottoms, shoes) switch
+        {
+            ("BB", _) => $"bottoms(BB)={fit} shoes(PB,PX)={worn}",
+            (_, "PI") => $"bottoms(BD)={fit} shoes(PI)={worn}",
+            (_, "PU") => $"bottoms(BD)={fit} shoes(PU)={worn}",
+            _ => $"bottoms(BD)={fit} shoes(PB,PX)={worn}",
+        });
     }
 
     public void CheckCoordinateShoes(string?[] list)
@@ -60,7 +67,15 @@ public sealed partial class TavoroChara3DManager
         if (LayerOf(list[Bottoms]) is "BB" or "BD" && layer is "PB" or "PX" or "PI" or "PD" or "PU")
         {
             FitBottoms(list, layer is "PB" or "PX" ? "BI" : "BS");
-            Log.Info($"shoes({layer})={shoes} bottoms(BB/BD)={list[Bottoms]}");
+            var fit = list[Bottoms];
+            Log.Info(layer switch
+            {
+                "PB" => $"shoes(PB)={shoes} bottoms(BB/BD)={fit}",
+                "PX" => $"shoes(PX)={shoes} bottoms(BB/BD)={fit}",
+                "PI" => $"shoes(PI)={shoes} bottoms(BB/BD)={fit}",
+                "PD" => $"shoes(PD)={shoes} bottoms(BB/BD)={fit}",
+                _ => $"shoes(PU)={shoes} bottoms(BB/BD)={fit}",
+            });
         }
         if (layer is "PX" or "PD" or "PL")
             list[Tights] = PartNames.Tights(shoes);

@@ -23,7 +23,10 @@ public sealed partial class TavoroChara3DManager
         new(Chara3DModel.Bottoms, PartNames.DefaultBottoms),
         new(Chara3DModel.Shoes, PartNames.DefaultShoes),
         new(Chara3DModel.HairAccessory, PartNames.DefaultAccessory),
-        .. LoadAsyncFileT.VolumesAndLeg(PartNames.DefaultTops, PartNames.DefaultBottoms, PartNames.DefaultShoes),
+        new(Chara3DModel.BV_Tops, "BV_QKCW1298_T01A"),
+        new(Chara3DModel.BV_Bottoms, "BV_QKCW1298_B01A"),
+        new(Chara3DModel.BV_Shoes, "BV_QKCW1298_P01A"),
+        LoadAsyncFileT.Leg(),
     ]);
 
     /// <summary>Asks, in a read-ahead of the getters, for what <see cref="LoadDefaultModel"/> loads for the lesson outfit.</summary>

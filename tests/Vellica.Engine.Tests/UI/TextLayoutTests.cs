@@ -39,6 +39,7 @@ public sealed class TextLayoutTests
     [InlineData("(>_<)<>", "(>_<)<>")]
     [InlineData("<wave>a</wave>", "<wave>a</wave>")]
     [InlineData("<size=><size=NaN><color=#12>", "<size=><size=NaN><color=#12>")]
+    [InlineData("[12345][GG0000][1][FF0000FF", "[12345][GG0000][1][FF0000FF")]
     public void BadMarkupIsShownAsWritten(string text, string shown) => Assert.Equal(shown, Shown(Arrange(text)));
 
     [Fact]
@@ -53,6 +54,15 @@ public sealed class TextLayoutTests
         Assert.Equal("x", layout.LinkAt(letters[3].Box.Centre));
         Assert.Null(layout.LinkAt(letters[0].Box.Centre));
         Assert.Equal(text, Shown(Arrange(text, new TextFormat(20, Markup: false))));
+    }
+
+    [Fact]
+    public void BracketedColourCodesColourWhatFollowsUntilTheNextOrAnEnd()
+    {
+        Color? green = Color.Hex(0x00C54B), red = Color.Hex(0xFF1818);
+        var letters = Arrange("[00C54BFF]a\n\n[FF1818FF]b[-]c").Letters.ToArray().Where(letter => letter.CodePoint != '\n');
+
+        Assert.Equal([('a', green), ('b', red), ('c', green)], letters.Select(letter => ((char)letter.CodePoint, letter.Style.Color)));
     }
 
     [Fact]

@@ -60,4 +60,21 @@ public sealed class LocalStorageTests : BackendTest
         LocalStorage.FirebaseTokenUpdateDate = Time.DeviceNow.AddDays(-daysOld);
         Assert.Equal(isDue, LocalStorage.CheckFirebaseTokenUpdateTime());
     }
+
+    // A new account clears out the icon, signature and album of the one before; the same account coming back keeps its own.
+    [Theory]
+    [InlineData("u2", false)]
+    [InlineData("u1", true)]
+    public void AnAccountThatReplacesAnotherClearsOutItsFiles(string newUserId, bool kept)
+    {
+        LocalAccount.Replace(new() { userId = "u1", username = "mika", friendCode = "F1", terminalCode = "T1" }, "first");
+        Directory.CreateDirectory(AlbumStore.ALBUM_DATA_PATH);
+        File.WriteAllText(AlbumStore.ALBUM_DATA_PATH + "/ss1.png", "");
+        File.WriteAllText(DataFolder.Root + "/signature.png", "");
+
+        LocalAccount.Replace(new() { userId = newUserId, username = "mika", friendCode = "F2", terminalCode = "T2" }, "second");
+
+        Assert.Equal((kept, kept), (File.Exists(AlbumStore.ALBUM_DATA_PATH + "/ss1.png"), File.Exists(DataFolder.Root + "/signature.png")));
+        Assert.Equal((newUserId, "second"), (LocalStorage.UserID, LocalStorage.Password));
+    }
 }

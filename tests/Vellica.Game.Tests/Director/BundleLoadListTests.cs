@@ -33,6 +33,27 @@ public sealed class BundleLoadListTests : BundleTest
         Assert.Null(list.Get<SceneObject>("QKCW9999_T01A"));
     }
 
+    // Reading, opening and loading take a pass each, and a record counts as done from the pass after it finished.
+    [Fact]
+    public void AListOfFilesThatAreThereEndsOnItsFourthPassAtTheEarliest()
+    {
+        WriteAsset(Folder0 + "QKCW1000_S01T01MC", width: 1);
+        WriteAsset(Folder0 + "QKCW1000_F01T01MC", width: 2);
+        var list = new BundleLoadList();
+        list.SetAssetBundleLoadInfo<Texture>(Folder0, "QKCW1000_S01T01MC", "BodySkinTexture");
+        list.SetAssetBundleLoadInfo<Texture>(Folder0, "QKCW1000_F01T01MC", "FaceSkinTexture");
+
+        var passes = 1;
+        for (; !list.IsLoadAssetBundleAsync(); passes++)
+        {
+            Assert.True(passes < 600, "The load never ended.");
+            Frames();
+        }
+
+        Assert.True(passes >= 4, $"The load ended on pass {passes}.");
+        Assert.Equal(2, list.Get<Texture>("FaceSkinTexture")!.Width);
+    }
+
     [Fact]
     public void AFileThatCannotBeOpenedDoesNotHoldUpTheOthers()
     {

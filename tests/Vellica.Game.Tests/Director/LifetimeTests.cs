@@ -49,6 +49,17 @@ public sealed class LifetimeTests : BackendTest
         Assert.Equal((false, true), (plaza, menus));
     }
 
+    // A motion file is made with its clip named like it; one that lacks that clip gives an empty entry, not a stranger's dance.
+    [Fact]
+    public void AMotionFileWithoutItsNamedClipGivesNone()
+    {
+        var file = new SceneObject("@hm_idle01");
+        file.Add<ClipPlayer>().AddClip(new AnimationClip { Name = "Take 001", Length = 1 });
+
+        Assert.Null(OutGameManager.Instance.GetAnimationClipFromMotionFile(file, "hm_idle01"));
+        OutGameManager.Instance.Release();
+    }
+
     // A live's bank belongs to its manager, which empties it when it is done; only the menus' bank is the director's to empty.
     [Fact]
     public void ReleasingMotionsTakesTheClipsButLeavesALivesBankToItsOwner()

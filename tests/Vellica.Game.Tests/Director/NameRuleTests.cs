@@ -26,6 +26,42 @@ public sealed class NameRuleTests
         Assert.Equal(Outfit(worn), names);
     }
 
+    // What a fitting logs names the layers that it matched, as the rule that fired sees them.
+    [Theory]
+    [InlineData("1_T01A 3_BB01A 2_PX02A -", "bottoms(BB)=QKCW0003_BI02A shoes(PB,PX)=QKCW0002_PX02A|タイツQKCW0002_LX02A")]
+    [InlineData("1_T01A 3_BD01A 2_PB02A -", "bottoms(BD)=QKCW0003_BI02A shoes(PB,PX)=QKCW0002_PB02A")]
+    [InlineData("1_T01A 3_BD01A 2_PI02A -", "bottoms(BD)=QKCW0003_BS02A shoes(PI)=QKCW0002_PI02A")]
+    [InlineData("1_T01A 3_BD01A 2_PU02A -", "bottoms(BD)=QKCW0003_BS02A shoes(PU)=QKCW0002_PU02A")]
+    [InlineData("1_T01A 3_BB01A 2_PD02A -", "shoes(PD)=QKCW0002_PD02A bottoms(BB/BD)=QKCW0003_BS02A")]
+    [InlineData("1_T01A 3_BB01A 2_PU02A -", "shoes(PU)=QKCW0002_PU02A bottoms(BB/BD)=QKCW0003_BS02A")]
+    public void AFittingLogsTheLayersItMatched(string asked, string lines)
+    {
+        var names = Outfit(asked);
+        var rows = names.OfType<string>()
+            .Select(name => new VQModelData.Parameter { file_name = name[..^1], Layer = name[9..^3] });
+        List<string> logged = [];
+        void Record(LogLevel level, string message)
+        {
+            if (level == LogLevel.Info)
+                logged.Add(message);
+        }
+
+        var wasVerbose = Log.Verbose;
+        Log.Verbose = true;
+        Log.Written += Record;
+        try
+        {
+            new TavoroChara3DManager { ModelDataBase = new VQModelData { parameter_list = [.. rows] } }.CheckCoordinate(names);
+        }
+        finally
+        {
+            Log.Written -= Record;
+            Log.Verbose = wasVerbose;
+        }
+
+        Assert.Equal(lines.Split('|'), logged);
+    }
+
     [Fact]
     public void AModelNamedTwiceKeepsItsFirstRowAndIsReported()
     {

@@ -84,7 +84,7 @@ public sealed class HomeRulesTests
     [Theory]
     [InlineData("abcDEF1234", true)]
     [InlineData("MYOWNCODE1", false)]
-    [InlineData("myOwnCode1", false)]
+    [InlineData("myOwnCode1", true)]
     [InlineData("abc-EF1234", false)]
     [InlineData("abcDEF123\n", false)]
     [InlineData("ａbcDEF1234", false)]

@@ -44,6 +44,24 @@ public sealed class PresentBoxTests : BackendTest
         Assert.Equal([(LogLevel.Info, "[g2/BALLOON]")], lines);
     }
 
+    // A row's title counts money and items in plain digits, and a balloon or a song has neither name nor icon.
+    [Theory]
+    [InlineData(ItemType.DOLLAR, 0, "銀ポム＄")]
+    [InlineData(ItemType.DOLLAR, 1500, "銀ポム＄x1500")]
+    [InlineData(ItemType.GOLD_DOLLAR, 30, "無償金ポム＄x30")]
+    [InlineData(ItemType.COORDINATE_ITEM, 3, "コーディネートアイテム")]
+    [InlineData(ItemType.PROFILE_SKIN, 1, "プロフィールスキン")]
+    [InlineData(ItemType.BALLOON, 2, "")]
+    [InlineData(ItemType.SONG, 2, "")]
+    public void ARowIsTitledByItsKindAndCount(ItemType type, int count, string title)
+    {
+        var row = GiftItemData.Of(new MyGiftDataModel { itemType = type, addCount = count });
+
+        Assert.Equal(title, row.title);
+        if (type is ItemType.BALLOON or ItemType.SONG)
+            Assert.Null(row.iconSprite);
+    }
+
     // A present's deadline shows only in the box and only when it has one; the received list tells when, or that it lapsed.
     [Theory]
     [InlineData(false, "2027-01-05 12:00:00", "", "受取期限 : 2027/01/05", null)]

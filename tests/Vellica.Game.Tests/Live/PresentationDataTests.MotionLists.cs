@@ -94,7 +94,7 @@ public sealed partial class PresentationDataTests
         string[] files = ["zqFirst_A1", "zqLast_A1", "paFirst_A1", "paLast_A1"];
         foreach (var file in files)
             WriteTemplate(file.StartsWith("zq", StringComparison.Ordinal) ? MotionLists.Special + file : MotionLists.Parade + file,
-                file.Contains("First", StringComparison.Ordinal) ? FirstMotion : LastMotion);
+                NamedMotion + file);
         var list = new QyxMotionListData
         {
             parameter_list =
@@ -116,7 +116,7 @@ public sealed partial class PresentationDataTests
 
         Assert.True(parade.Load(1, 0, script, is_all: 0));
 
-        Assert.Equal(["last", "last", "first", "first"], parade.MotionBank.Select(scene => scene.Data[0].Anime?.Name));
+        Assert.Equal(["zqLast_A1", "zqLast_A1", "paFirst_A1", "paFirst_A1"], parade.MotionBank.Select(scene => scene.Data[0].Anime?.Name));
         parade.Release();
     }
 
@@ -125,10 +125,10 @@ public sealed partial class PresentationDataTests
     {
         Sys.DataStore.SelectGameData.SelectLiveId = SELECT_LIVE_ID.SOMNEL_THERATR;
         string[] files = ["zqFirst_A1", "zqLast_A1", "dhCommon_A1", "dhLast_A1"];
-        WriteTemplate(MotionLists.Special + files[0], FirstMotion);
-        WriteTemplate(MotionLists.Special + files[1], LastMotion);
-        WriteTemplate(MotionLists.Theater + files[2], CommonMotion);
-        WriteTemplate(MotionLists.Theater + files[3], LastMotion);
+        WriteTemplate(MotionLists.Special + files[0], NamedMotion + files[0]);
+        WriteTemplate(MotionLists.Special + files[1], NamedMotion + files[1]);
+        WriteTemplate(MotionLists.Theater + files[2], NamedMotion + files[2]);
+        WriteTemplate(MotionLists.Theater + files[3], NamedMotion + files[3]);
         foreach (var (name, rows) in new[] { ("motion_list34", files[..2]), ("common_motion_list_00", files[2..]) })
         {
             var list = new QyxMotionListData
@@ -148,7 +148,7 @@ public sealed partial class PresentationDataTests
             new("FINAL_VAERU_SP_MOTION_PLAY", "MOTION_NO_10"),
         ]);
 
-        Assert.Equal(["last", "common", "last"], theater.MotionBank.Select(scene => scene.Data[0].Anime?.Name));
+        Assert.Equal(["zqLast_A1", "dhCommon_A1", "zqLast_A1"], theater.MotionBank.Select(scene => scene.Data[0].Anime?.Name));
         theater.Release();
     }
 

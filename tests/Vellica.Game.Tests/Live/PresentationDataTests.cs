@@ -16,9 +16,7 @@ public sealed partial class PresentationDataTests : BackendTest
     private const string LightObject = "test/LightObject";
     private const string FloatPlace = "test/FloatPlace";
     private const float Frame = 1f / 60;
-    private const string FirstMotion = "test/FirstMotion";
-    private const string LastMotion = "test/LastMotion";
-    private const string CommonMotion = "test/CommonMotion";
+    private const string NamedMotion = "test/motion/";
 
     private static readonly ContentKeys Keys = new("phrase", 40, "media");
     private static readonly string[] Files = ["L1", "L2"];
@@ -178,18 +176,15 @@ public sealed partial class PresentationDataTests : BackendTest
         return place;
     }
 
-    /// <summary>Motion files that tell which row of a list was loaded by the name of their clip.</summary>
-    [Template(FirstMotion)]
-    private static SceneObject First() =>
-        new SceneObject("Motion").Add(new ClipPlayer { DefaultClip = new() { Name = "first", Length = 1 } }).Owner;
-
-    [Template(LastMotion)]
-    private static SceneObject Last() =>
-        new SceneObject("Motion").Add(new ClipPlayer { DefaultClip = new() { Name = "last", Length = 1 } }).Owner;
-
-    [Template(CommonMotion)]
-    private static SceneObject Common() =>
-        new SceneObject("Motion").Add(new ClipPlayer { DefaultClip = new() { Name = "common", Length = 1 } }).Owner;
+    /// <summary>Motion files, each with its clip named like it, as the content makes them: the clip tells which row was loaded.</summary>
+    [Template(NamedMotion + "zqFirst_A1")]
+    [Template(NamedMotion + "zqLast_A1")]
+    [Template(NamedMotion + "paFirst_A1")]
+    [Template(NamedMotion + "paLast_A1")]
+    [Template(NamedMotion + "dhCommon_A1")]
+    [Template(NamedMotion + "dhLast_A1")]
+    private static SceneObject Named(string path) =>
+        new SceneObject("Motion").Add(new ClipPlayer { DefaultClip = new() { Name = path[NamedMotion.Length..], Length = 1 } }).Owner;
 
     /// <summary>A light object whose one element is a hidden mesh.</summary>
     [Template(LightObject)]

@@ -265,8 +265,10 @@ public static class MemoryBench
     private static Task ChangesOutfits(Player player) =>
         player.TapsAround("SceneCoordSelect", ("set-3", 1.5), ("set-2", 1.5), ("set-4", 1.5));
 
+    // The studio keeps her arrangement, so each round chooses another pose and backdrop first, and then the round's.
     private static Task Photographs(Player player) => player.TapsAround(
-        "ScenePhotoStudio", ("Pose", 0), ("PS_002", 0), ("はいけい", 0), ("PhotoBooth03", 0), ("Buttons/Close", 1), ("Capture", 2));
+        "ScenePhotoStudio", ("Pose", 0), ("PS_001", 0), ("PS_002", 0), ("はいけい", 0), ("PhotoBooth02", 0), ("PhotoBooth03", 0),
+        ("Buttons/Close", 1), ("Capture", 2));
 
     /// <summary>Opens a scene and taps its widgets in turn, each followed by that many seconds of looking.</summary>
     private static async Task TapsAround(this Player player, string scene, params (string Widget, double Seconds)[] taps)

@@ -18,7 +18,7 @@ public static class FriendJourneys
         await OpenList(mirai);
         await Search(mirai, "short", "10桁の半角英数字");
         await Search(mirai, "NOSUCHCODE", "トモダチが見つかりませんでした。", picture: "not-found");
-        await Search(mirai, mirai.Account.FriendCode.ToLowerInvariant(), "自分のトモダチコードを検索することはできません。");
+        await Search(mirai, mirai.Account.FriendCode, "自分のトモダチコードを検索することはできません。");
         await AskByQrCode(mirai, hana.Account.FriendCode);
 
         // Hana's list is out of date once the request has been withdrawn, and the server refuses her answer.

@@ -32,7 +32,7 @@ public static class HomeJourneys
         await player.StartAtHome(new AccountSeed { Goods = [new(999_994_500, "silver")] });
         await player.Tap("BearIcon");
         await player.Tap("Present");
-        await player.Sees("銀ポム＄x1,000");
+        await player.Sees("銀ポム＄x1000");
         await player.Tap("受け取る", 2);
         await player.Sees("ポム＄がいっぱいで受け取れません。");
         await player.Tap("とじる");
@@ -42,7 +42,7 @@ public static class HomeJourneys
         await player.Picture("some-kept");
         await player.Tap("とじる");
         await player.Sees("1/100");
-        await player.Sees("銀ポム＄x1,000");
+        await player.Sees("銀ポム＄x1000");
     }
 
     [Journey("home-tutorials")]

@@ -5,7 +5,10 @@ public sealed class TavoroChara3DBrow : Component
 {
     private const float DepthGain = 1.2f;
 
-    private static readonly string[] Ends = ["L_brow_i", "L_brow_o", "R_brow_i", "R_brow_o"];
+    private static readonly string[] Brows = ["L_brow_i_offset", "L_brow_o_offset", "R_brow_i_offset", "R_brow_o_offset"];
+
+    private static readonly string[] Offsets =
+        ["L_brow_i_offset/L_brow_i", "L_brow_o_offset/L_brow_o", "R_brow_i_offset/R_brow_i", "R_brow_o_offset/R_brow_o"];
 
     private SceneObject?[] BrowObj = [];
     private SceneObject?[] OffsetObj = [];
@@ -15,8 +18,8 @@ public sealed class TavoroChara3DBrow : Component
     public void Init()
     {
         var head = Get<TavoroChara3D>()?.HeadObj;
-        BrowObj = Array.ConvertAll(Ends, end => head?.Find($"facialbone/{end}_offset"));
-        OffsetObj = [.. BrowObj.Zip(Ends, (brow, end) => brow?.Find(end))];
+        BrowObj = Array.ConvertAll(Brows, name => head?.Find("facialbone/" + name));
+        OffsetObj = Array.ConvertAll(Offsets, name => head?.Find("facialbone/" + name));
         BasePos = Array.ConvertAll(BrowObj, brow => brow?.LocalPosition ?? Vector3.Zero);
         BaseRot = Array.ConvertAll(BrowObj, brow => brow?.LocalRotation ?? Quaternion.Identity);
     }

@@ -5,7 +5,10 @@ namespace Vellica.Game.Character.Facial;
 /// </summary>
 public sealed class TavoroChara3DEyeUvAnime : EyeEffect
 {
-    private static readonly string[] BoneNames = ["L_eye_uv", "R_eye_uv"];
+    private static readonly string[] BoneNames = ["ExpSkeleton:L_eye_uv", "ExpSkeleton:R_eye_uv"];
+
+    private const string FacialBone =
+        "ExpSkeleton:Global_SRT/ExpSkeleton:hip/ExpSkeleton:waist/ExpSkeleton:chest/ExpSkeleton:neck/ExpSkeleton:head/ExpSkeleton:facialbone/";
 
     private SceneObject?[] UvBone = new SceneObject?[2];
 
@@ -14,10 +17,10 @@ public sealed class TavoroChara3DEyeUvAnime : EyeEffect
 
     public override void Init()
     {
-        UvBone = Array.ConvertAll(BoneNames, name => Owner.FindBone("Global_SRT/hip/waist/chest/neck/head/facialbone/" + name));
+        UvBone = Array.ConvertAll(BoneNames, name => Owner.FindBone(FacialBone + name));
         foreach (var name in BoneNames.Where((_, i) => UvBone[i] == null))
         {
-            Log.Warning($"CharaEyeUvAnime.Init() {Name}: [ExpSkeleton:{name}] no find !");
+            Log.Warning($"CharaEyeUvAnime.Init() {Name}: [{name}] no find !");
         }
 
         base.Init();

@@ -6,6 +6,12 @@ public sealed class TavoroChara3DFootShadow : Component
     // From a foot to the middle of its shadow.
     private const float Reach = 5.48f;
 
+    private const string LeftFoot =
+        "ExpSkeleton:Global_SRT/ExpSkeleton:hip/ExpSkeleton:L_leg1/ExpSkeleton:L_leg2/ExpSkeleton:L_foot";
+
+    private const string RightFoot =
+        "ExpSkeleton:Global_SRT/ExpSkeleton:hip/ExpSkeleton:R_leg1/ExpSkeleton:R_leg2/ExpSkeleton:R_foot";
+
     private SceneObject? ShadowObjL;
     private SceneObject? ShadowObjR;
     private SceneObject? _idol;
@@ -19,7 +25,8 @@ public sealed class TavoroChara3DFootShadow : Component
     public void Init(int number)
     {
         Number = number;
-        (ShadowObjL, ShadowObjR) = (Owner.FindBone("ExpSkeleton/L_leg2"), Owner.FindBone("ExpSkeleton/R_leg2"));
+        ShadowObjL = Owner.FindBone("ExpSkeleton:ExpSkeleton/ExpSkeleton:L_leg2");
+        ShadowObjR = Owner.FindBone("ExpSkeleton:ExpSkeleton/ExpSkeleton:R_leg2");
         _renderers = GetAllInChildren<Renderer>(includeInactive: true);
         Owner.SetLayerRecursively(Layers.ProjShadow);
     }
@@ -29,8 +36,8 @@ public sealed class TavoroChara3DFootShadow : Component
         if (!ReferenceEquals(target, _idol))
         {
             _idol = target;
-            _leftFoot = target?.FindBone("Global_SRT/hip/L_leg1/L_leg2/L_foot");
-            _rightFoot = target?.FindBone("Global_SRT/hip/R_leg1/R_leg2/R_foot");
+            _leftFoot = target?.FindBone(LeftFoot);
+            _rightFoot = target?.FindBone(RightFoot);
         }
 
         if (_leftFoot != null && _rightFoot != null)

@@ -71,10 +71,10 @@ public abstract partial class TavoroChara3DBase
     /// <summary>
     /// Moves a bone of the model under one of the idol's, until <see cref="ReleaseModel"/>. Null if either is missing.
     /// </summary>
-    protected SceneObject? Graft(string path, SceneObject? host, bool keepWorldPlacement = false)
+    protected SceneObject? Graft(string path, SceneObject? host, bool keepWorldPlacement = false, string? otherPath = null)
     {
         Ungraft();
-        if (host == null || ModelBone(path) is not { } bone)
+        if (host == null || ModelBone(path, otherPath) is not { } bone)
         {
             return null;
         }
@@ -84,10 +84,11 @@ public abstract partial class TavoroChara3DBase
         return bone;
     }
 
-    /// <summary>Places a bone by a row of an offset table, whose axes are those of the modelling tool.</summary>
-    /// <summary>A bone of the model's own skeleton, by its path under the skeleton's root.</summary>
-    protected SceneObject? ModelBone(string path) => Owner.Find("ExpSkeleton/" + path) ?? Owner.Find("ExpSkeleton_/" + path);
+    /// <summary>A bone of the model's own skeleton, by its path, or else by the other path where the model has one.</summary>
+    protected SceneObject? ModelBone(string path, string? otherPath = null) =>
+        Owner.Find(path) ?? (otherPath is null ? null : Owner.Find(otherPath));
 
+    /// <summary>Places a bone by a row of an offset table, whose axes are those of the modelling tool.</summary>
     protected static void Place(SceneObject bone, OffsetParameter offset)
     {
         bone.LocalEulerAngles = new Vector3(offset.Rotate.Y, -offset.Rotate.Z, -offset.Rotate.X);

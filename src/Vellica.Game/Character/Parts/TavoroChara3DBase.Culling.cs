@@ -28,12 +28,12 @@ public abstract partial class TavoroChara3DBase
         {
             if (IsBetweenSides(camera, mesh.Mesh!.Vertices))
             {
-                Log.Info("OK::Local Bounds( Mesh\u3000)");
+                Log.Info("OK::Local Bounds( Mesh　)");
             }
 
             if (IsBetweenSides(camera, mesh.PosedVertices()))
             {
-                Log.Info("OK::Global Bounds(\u3000SkinnedMeshRenderer )");
+                Log.Info("OK::Global Bounds(　SkinnedMeshRenderer )");
             }
         }
     }

@@ -7,7 +7,7 @@ public sealed class TavoroChara3DCap : TavoroChara3DBase
 
     public override void InitLinkBone(Chara3DModel parts)
     {
-        Graft("head4", Chara.HeadObj);
+        Graft("ExpSkeleton/head4", Chara.HeadObj);
         InitCap(parts);
     }
 

@@ -37,7 +37,7 @@ public sealed partial class TavoroChara3DFace : TavoroChara3DBase
 
     public override void InitLinkBone(Chara3DModel parts)
     {
-        Graft("head/facialbone", Chara.HeadObj);
+        Graft("ExpSkeleton/head/facialbone", Chara.HeadObj);
         ResetTransform();
         SceneObject[] skeleton = [.. Chara.GlobalTransform.Walk()];
         foreach (var mesh in link.Skins.Select(skin => skin.SkinMeshRenderer).OfType<SkinnedMeshRenderer>())

@@ -15,7 +15,7 @@ public sealed class TavoroChara3DGlass : TavoroChara3DBase
 
     public override void InitLinkBone(Chara3DModel parts)
     {
-        Place(Graft("head3", Chara.HeadObj));
+        Place(Graft("ExpSkeleton/head3", Chara.HeadObj));
         BindMeshes(Grafted);
     }
 

@@ -35,7 +35,7 @@ public sealed class TavoroChara3DHair : TavoroChara3DBase
     public override void InitLinkBone(Chara3DModel parts)
     {
         Owner.LocalPosition = Vector3.Zero;
-        Place(Graft("head", Chara.HeadObj));
+        Place(Graft("ExpSkeleton/head", Chara.HeadObj));
         BindMeshes(Chara.HeadObj);
     }
 

@@ -3,6 +3,8 @@ namespace Vellica.Game.Character.Parts;
 /// <summary>A hair accessory, placed to fit the hair style. Those of several costumes can hang on one head.</summary>
 public sealed class TavoroChara3DHairAcss : TavoroChara3DBase
 {
+    private const string AttachBone = "ExpSkeleton/head2";
+    private const string OtherAttachBone = "ExpSkeleton_/head2";
     private const float LeastYaw = 1e-5f;
 
     private Vector3 BoneEulerAngles;
@@ -74,8 +76,8 @@ public sealed class TavoroChara3DHairAcss : TavoroChara3DBase
     private SceneObject? GraftUnderHead(bool keepWorldPlacement)
     {
         // The angles within the model, so that it does not matter which way she faces while she puts it on.
-        var angles = ModelBone("head2")?.LocalEulerAngles ?? default;
-        var bone = Graft("head2", Chara.HeadObj, keepWorldPlacement);
+        var angles = ModelBone(AttachBone, OtherAttachBone)?.LocalEulerAngles ?? default;
+        var bone = Graft(AttachBone, Chara.HeadObj, keepWorldPlacement, OtherAttachBone);
         if (bone != null)
         {
             (BoneEulerAngles, bone.Name) = (angles, OrgBoneName);

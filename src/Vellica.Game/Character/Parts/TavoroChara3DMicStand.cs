@@ -45,18 +45,22 @@ public sealed class TavoroChara3DMicStand : TavoroChara3DBase
     public override void InitLinkBone(Chara3DModel parts)
     {
         Place(Owner);
-        if (Owner.Find("ExpSkeleton/hand_root") is not { } root)
+        if (Owner.Find("ExpSkeleton/hand_root/Stand_offset") is { } offset)
+        {
+            offset.Name = "ExpSkeleton:Stand_offset";
+            StandObj = offset;
+        }
+        else if (Owner.Find("ExpSkeleton/hand_root") is { } root)
+        {
+            SetSkeletonBoneName(root);
+            root.Name = BonePrefix + root.Name;
+            StandObj = root;
+        }
+        else
         {
             return;
         }
 
-        StandObj = root.Find("Stand_offset") ?? root;
-        if (StandObj == root)
-        {
-            SetSkeletonBoneName(root);
-        }
-
-        StandObj.Name = BonePrefix + StandObj.Name;
         StandObj.SetParent(Owner, keepWorldPlacement: true);
     }
 

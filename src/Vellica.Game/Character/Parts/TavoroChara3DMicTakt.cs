@@ -3,6 +3,7 @@ namespace Vellica.Game.Character.Parts;
 /// <summary>The baton that rests in a microphone stand.</summary>
 public sealed class TavoroChara3DMicTakt : LiveProp
 {
+    private const string MicCentre = "ExpSkeleton/Mic_center";
     private const string Handle = "ExpSkeleton:Harp_offset/ExpSkeleton:Harp_null/ExpSkeleton:Handle";
 
     protected override Chara3DModel Slot => Chara3DModel.MicTakt;
@@ -29,10 +30,10 @@ public sealed class TavoroChara3DMicTakt : LiveProp
         var stand = costume.GetComp<TavoroChara3DMicStand>(Chara3DModel.MicStand)?.StandObj;
         if (!Name.Begins("XJ_MIC_02"))
         {
-            Graft("hand_root", stand?.Find(Handle))?.Name = BonePrefix + "Mic_Const";
+            Graft("ExpSkeleton/hand_root", stand?.Find(Handle))?.Name = "ExpSkeleton:Mic_Const";
         }
-        else if (Owner.Find("ExpSkeleton/Mic_center") is { Position: var position, Rotation: var rotation }
-            && Graft("Mic_center", stand) is { } centre)
+        else if (Owner.Find(MicCentre) is { Position: var position, Rotation: var rotation }
+            && Graft(MicCentre, stand) is { } centre)
         {
             (centre.Position, centre.Rotation) = (position, rotation);
             Place(centre, centre.LocalPosition with { Y = 0.45f }, centre.LocalEulerAngles with { X = -45 });

@@ -17,7 +17,7 @@ public sealed class TavoroChara3DMike : LiveProp
     public override void InitLinkBone(Chara3DModel parts)
     {
         IsRightHand = false;
-        Place(Graft("hand_root", Chara.L_HandObj));
+        Place(Graft("ExpSkeleton/hand_root", Chara.L_HandObj));
         if (MicSeasonType != 0)
         {
             SetConstraint(false);

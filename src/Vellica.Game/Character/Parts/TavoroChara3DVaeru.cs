@@ -36,7 +36,7 @@ public sealed class TavoroChara3DVaeru : TavoroChara3DBase
 
     public override void InitLinkBone(Chara3DModel parts)
     {
-        if (Graft("chest2", Chara.ChestObj) is { } bone)
+        if (Graft("ExpSkeleton/chest2", Chara.ChestObj) is { } bone)
         {
             bone.LocalPosition = bone.LocalPosition with { X = 0, Y = 0 };
         }

@@ -185,17 +185,17 @@ public sealed partial class TavoroChara3DEdit
         var name = key ?? "";
         var (request, report) = paint switch
         {
-            Paint.Body => (Ask(store.GetSkinBodyTexture, store.GetSkinBodyTextureAsync), "LoadSkinBodyTexture() Skin"),
-            Paint.Face => (Ask(store.GetSkinFaceTexture, store.GetSkinFaceTextureAsync), "LoadSkinFaceTexture() Skin"),
+            Paint.Body => (Ask(store.GetSkinBodyTexture, store.GetSkinBodyTextureAsync), "LoadSkinBodyTexture() Skin = "),
+            Paint.Face => (Ask(store.GetSkinFaceTexture, store.GetSkinFaceTextureAsync), "LoadSkinFaceTexture() Skin = "),
             Paint.Eyelid =>
-                (Ask(store.GetSkinFaceEyelidTexture, store.GetSkinFaceEyelidTextureAsync), "LoadSkinFaceMabutaTexture() Skin"),
-            _ => (Ask(store.GetFaceAccentTexture, store.GetFaceAccentTextureAsync), "LoadFaceAccentTexture()"),
+                (Ask(store.GetSkinFaceEyelidTexture, store.GetSkinFaceEyelidTextureAsync), "LoadSkinFaceMabutaTexture() Skin = "),
+            _ => (Ask(store.GetFaceAccentTexture, store.GetFaceAccentTextureAsync), "LoadFaceAccentTexture() = "),
         };
         var texture = await request;
         StopIfReleased();
         if (texture is null)
         {
-            Log.Warning($"{report} = {name} no find !");
+            Log.Warning($"{report}{name} no find !");
         }
 
         if (texture?.Name != Held(paint)?.Name)

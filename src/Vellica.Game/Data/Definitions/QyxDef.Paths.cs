@@ -24,9 +24,9 @@ public static partial class QyxDef
     public const string DL_AUDIO_ROOT = "Sound/";
     public const string ASSET_LIST_JSON = "AssetList.json";
     public const string ASSETBUNDLE_LIST_JSON = DL_AB_ROOT + ASSET_LIST_JSON;
-    public const string SOUND_LIST_JSON = DL_AUDIO_ROOT + ASSET_LIST_JSON;
-    public const string DOWNLOAD_ASSETS_LIST_JSON = DOWNLOAD_ASSETS_DIRECTORY + "/" + ASSET_LIST_JSON;
-    public const string DOWNLOAD_MOVIE_LIST_JSON = DOWNLOAD_MOVIE_DIRECTORY + "/" + ASSET_LIST_JSON;
+    public const string SOUND_LIST_JSON = "Sound/AssetList.json";
+    public const string DOWNLOAD_ASSETS_LIST_JSON = "DownloadAssets/AssetList.json";
+    public const string DOWNLOAD_MOVIE_LIST_JSON = "Movie/AssetList.json";
 
     public static string STR_AB_ROOT => $"{Resources.PackagedFolder}/{DL_AB_ROOT}";
 

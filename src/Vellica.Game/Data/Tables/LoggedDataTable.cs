@@ -4,8 +4,11 @@ namespace Vellica.Game.Data.Tables;
 public abstract class LoggedDataTable<TRow> : DataTable<TRow>
     where TRow : TableRow, new()
 {
+    /// <summary>What the error line of a row that cannot be read starts with.</summary>
+    protected abstract string ErrorPrefix { get; }
+
     protected override bool Forgives(Exception error) => true;
 
     protected override void Report(Exception error, string[] cells) =>
-        Log.Error($"{typeof(TRow).Name} 変換エラー：{string.Join(", ", cells)}\n{error}");
+        Log.Error($"{ErrorPrefix}{string.Join(", ", cells)}\n{error}");
 }

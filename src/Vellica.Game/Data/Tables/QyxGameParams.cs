@@ -36,7 +36,10 @@ public sealed class QyxGameParams : Component
         var isCached = _CachedData.TryGetValue(typeof(T), out var table);
         if (Log.Verbose)
         {
-            Log.Info($"<color=cyan>[QyxGameParams] {(isCached ? "CacheData" : "LoadData")}: {typeof(T).FullName} </color> ");
+            var key = typeof(T).FullName;
+            Log.Info(isCached
+                ? $"<color=cyan>[QyxGameParams] CacheData: {key} </color> "
+                : $"<color=cyan>[QyxGameParams] LoadData: {key} </color> ");
         }
 
         return (T?)(isCached ? table : _CachedData[typeof(T)] = load());

@@ -18,15 +18,15 @@ public sealed class BundleLoadList
         _records[key] = VodezLoadAssetBundleT.Of<T>(QyxUtil.GetABFilePath(path + name), name ?? "", exists);
     }
 
-    /// <summary>Takes every record a step further.</summary>
-    /// <returns>True once every record has finished.</returns>
+    /// <summary>Takes every record a step further, one step a pass.</summary>
+    /// <returns>True once every record had finished before this pass: one that finishes in it counts from the next.</returns>
     public bool IsLoadAssetBundleAsync()
     {
         var finished = 0;
         foreach (var record in _records.Values)
         {
-            record.Advance();
             finished += record.LoadProcNo == VodezLoadAssetBundleT.Finished ? 1 : 0;
+            record.Advance();
         }
         return finished == _records.Count;
     }

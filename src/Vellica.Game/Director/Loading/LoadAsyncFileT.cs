@@ -23,14 +23,6 @@ public sealed class LoadAsyncFileT(Chara3DModel slot, string? model, string? bas
 
     public VQlightup? LightupDB { get; set; }
 
-    public static LoadAsyncFileT Volume(Chara3DModel slot, string model) => new(slot, "BV_" + model);
-
-    /// <summary>What every outfit's list ends with.</summary>
-    public static LoadAsyncFileT[] VolumesAndLeg(string tops, string bottoms, string shoes) =>
-    [
-        Volume(Chara3DModel.BV_Tops, tops),
-        Volume(Chara3DModel.BV_Bottoms, bottoms),
-        Volume(Chara3DModel.BV_Shoes, shoes),
-        new(Chara3DModel.Leg, PartNames.Leg, PartNames.Leg[..^1]),
-    ];
+    /// <summary>What every outfit's list ends with, after the bounding volumes of its tops, bottoms and shoes.</summary>
+    public static LoadAsyncFileT Leg() => new(Chara3DModel.Leg, PartNames.Leg, PartNames.Leg[..^1]);
 }

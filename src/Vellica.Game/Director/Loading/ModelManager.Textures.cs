@@ -39,7 +39,7 @@ public sealed partial class ModelManager
     private void RequestSkin(string key, string? letter, char part, int sheet)
     {
         var name = letter is [>= 'A' and <= 'D' and var tone] ? $"QKCW1000_{part}0{tone - 'A' + 1}T0{sheet}MC" : null;
-        EditLoadList.SetAssetBundleLoadInfo<Texture>(DATA_PATH + "QKCW0000/", name, key);
+        EditLoadList.SetAssetBundleLoadInfo<Texture>("Convert/models/actor/QKCW0000/", name, key);
     }
 
     private Texture? GetTexture2D(string key) => EditLoadList.Get<Texture>(key);

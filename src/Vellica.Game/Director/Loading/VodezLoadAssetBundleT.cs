@@ -49,7 +49,7 @@ public sealed class VodezLoadAssetBundleT
             bundle => bundle.Load<T>(asset_name))
         { LoadProcNo = exists ? 0 : Finished };
 
-    /// <summary>Takes the steps whose work is done, so that a quick asset needs no frame per step.</summary>
+    /// <summary>Takes one step, if its work is done: reading, opening the bundle, loading the asset.</summary>
     public void Advance()
     {
         var now = Time.UnscaledElapsed;
@@ -59,8 +59,7 @@ public sealed class VodezLoadAssetBundleT
             bundle_async = _open();
             LoadProcNo = 1;
         }
-
-        if (LoadProcNo == 1 && bundle_async is { IsCompleted: true } opened)
+        else if (LoadProcNo == 1 && bundle_async is { IsCompleted: true } opened)
         {
             load_time_b = now;
             if (Outcome(opened) is { } bundle)
@@ -76,7 +75,7 @@ public sealed class VodezLoadAssetBundleT
             }
         }
 
-        if (LoadProcNo == 2 && asset_async is { IsCompleted: true })
+        else if (LoadProcNo == 2 && asset_async is { IsCompleted: true })
         {
             Outcome(bundle_async)?.Close();
             bundle_async = null;

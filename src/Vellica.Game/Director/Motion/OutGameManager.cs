@@ -47,7 +47,7 @@ public sealed class OutGameManager : Component
     public AnimationClip? GetAnimationClipFromMotionFile(SceneObject file, string clip_name)
     {
         MotionObjs.Add(file.Clone(Owner));
-        return MotionFile.TakeClip(MotionObjs[^1], clip_name);
+        return MotionFile.TakeNamedClip(MotionObjs[^1], clip_name);
     }
 
     public int GetMotionCount() => MotionBank.Count;

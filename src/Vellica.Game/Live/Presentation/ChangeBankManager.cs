@@ -45,15 +45,15 @@ public sealed partial class ChangeBankManager : Component
     public QyxMotionListData.Parameter GetMotionList(int index) => MotionList[0].parameter_list[index];
 
     public void LoadMotionList(GameMode game_mode) =>
-        MotionList.Load(Sys.Repository.GetChangeBankMotionList, NumberOfChara, IdolListName(game_mode));
+        MotionList.AddRange(Enumerable.Range(0, NumberOfChara)
+            .Select(i => MotionLists.Fetch(Sys.Repository.GetChangeBankMotionList, IdolListName(game_mode)(i))));
 
     public void LoadMotionListParts() => MotionList.Load(Sys.Repository.GetChangeBankMotionList, PartsLists, PartsListName);
 
     /// <summary>The sheets of the motion lists that a show of so many idols loads: each idol's, then the parts lists.</summary>
     public static IEnumerable<string> MotionListSheets(GameMode game_mode, int idols) =>
         Enumerable.Range(0, idols).Select(IdolListName(game_mode))
-            .Concat(Enumerable.Range(0, PartsLists).Select(PartsListName))
-            .Select(name => name + "Sheet1");
+            .Concat(Enumerable.Range(0, PartsLists).Select(i => PartsListName(i) + "Sheet1"));
 
     /// <summary>
     /// The motion files that <see cref="LoadMotionBank"/> loads for the tags of a script's requests, each once, from the lists
@@ -115,8 +115,14 @@ public sealed partial class ChangeBankManager : Component
 
     private static Func<int, string> IdolListName(GameMode game_mode)
     {
-        var variant = game_mode switch { GameMode.Theater => "th", GameMode.Pair => "pa", GameMode.SeasonFour => "ti", _ => "" };
-        return i => $"main{i:00}{variant}_motion_list";
+        var suffix = game_mode switch
+        {
+            GameMode.Theater => "th_motion_listSheet1",
+            GameMode.Pair => "pa_motion_listSheet1",
+            GameMode.SeasonFour => "ti_motion_listSheet1",
+            _ => "_motion_listSheet1",
+        };
+        return i => $"main{i:00}{suffix}";
     }
 
     private static string PartsListName(int i) => $"parts_motion_list{i + 1:00}";

@@ -17,6 +17,9 @@ public abstract class LiveManager : Component
 
     public abstract int NumberOfChara { get; }
 
+    /// <summary>The scenes whose clips' events are prepared: all of them, unless a live says otherwise.</summary>
+    protected virtual List<QyxDataBaseAnime> EffectScenes => MotionBank;
+
     protected static TavoroChara3DManager Director => TavoroChara3DManager.Instance;
 
     /// <summary>How the director plays the bank that this manager hands over.</summary>
@@ -45,9 +48,9 @@ public abstract class LiveManager : Component
     public void LoadMotionBank(IEnumerable<MotionManager.MotionInputListT> motion_input_list) =>
         BuildBank(motion_input_list, LoadEntry);
 
-    public void MakeEffectFilenameFromMotionData() => Director.MakeEffctFileListFromMotionData(MotionBank);
+    public void MakeEffectFilenameFromMotionData() => Director.MakeEffctFileListFromMotionData(EffectScenes);
 
-    public void InitEffectFromMotionData() => Director.InitEffectFromMotionData(MotionBank);
+    public void InitEffectFromMotionData() => Director.InitEffectFromMotionData(EffectScenes);
 
     public virtual void SetMotion()
     {

@@ -52,7 +52,7 @@ public sealed partial class MotionManager
 
         if (!LodaMotionFileList.TryGetValue(root_path + motion_name, out var file))
             LodaMotionFileList[root_path + motion_name] = file = LoadMotionFile(root_path, motion_name);
-        return file is null ? null : MotionFile.TakeClip(file, motion_name);
+        return file is null ? null : MotionFile.TakeNamedClip(file, motion_name);
     }
 
     private static SceneObject? LoadMotionFile(string root_path, string motion_name) =>

@@ -27,6 +27,9 @@ public sealed class PairManager : LiveManager
 
     public override LiveMode Mode => LiveMode.Pair;
 
+    /// <summary>The scenes up to the first whose first idol has no clip: the pair's events end there.</summary>
+    protected override List<QyxDataBaseAnime> EffectScenes => MotionBank.TakeWhile(static scene => scene.Data[0].Anime is not null).ToList();
+
     public override bool Load(int music_no, int dramorph_no, List<ActionDataStruct> act_data_list, int is_all)
     {
         Director.LoadBasePosition();

@@ -30,7 +30,6 @@ public sealed partial class TVLiveManager
         var sheets = Enumerable.Range(0, CommonListsOf(isSixLive)).Select(CommonListName)
             .Concat(Enumerable.Range(0, isSixLive ? 6 : Trio).Select(idol => SongListName(song, idol)))
             .Concat(Enumerable.Range(0, isSixLive ? 1 : Trio).Select(idol => EndListName(isSixLive, (int)teamGenre, idol)))
-            .Select(static name => name + "Sheet1")
             .Concat(RunwayListNames(isSixLive).SelectMany(static pair => (string[])[pair.body, pair.camera]))
             .Append(MotionManager.MemberListName)
             .Append(MotionManager.DramorphListName);
@@ -91,27 +90,30 @@ public sealed partial class TVLiveManager
     }
 
     private static void LoadLists(List<QyxMotionListData> lists, int count, Func<int, string> name) =>
-        lists.Load(FetchList, count, name);
+        lists.AddRange(Enumerable.Range(0, count).Select(i => MotionLists.Fetch(FetchList, name(i))));
 
     private static QyxMotionListData? FetchList(string sheet) => Sys.Repository.GetLiveMotionListData(sheet, isPair: false);
 
     private static int CommonListsOf(bool isSixLive) => isSixLive ? 0 : Trio;
 
-    private static string CommonListName(int idol) => $"common_motion_list_{idol:00}";
+    private static string CommonListName(int idol) => $"common_motion_list_{idol:00}Sheet1";
 
-    private static string SongListName(int song, int idol) => $"motion_list{song:00}" + (idol == 0 ? "" : $"_{idol:00}");
+    private static string SongListName(int song, int idol) =>
+        idol == 0 ? $"motion_list{song:00}Sheet1" : $"motion_list{song:00}_{idol:00}Sheet1";
 
     // Six idols share one list.
     private static string EndListName(bool isSixLive, int genre, int idol) =>
-        isSixLive ? "rw_sp_end_motion_list" : $"trw_end_{genre:00}_motion_list{idol:00}";
+        isSixLive ? "rw_sp_end_motion_listSheet1" : $"trw_end_{genre:00}_motion_list{idol:00}Sheet1";
 
     private static IEnumerable<MotionListRunwayMember> RunwayListNames(bool isSixLive)
     {
         for (var walk = 0; walk < Runways; walk++)
         {
             // Three idols take the last walk as a team.
-            var prefix = isSixLive ? "rw_sp" : walk == Runways - 1 ? "trw" : "rw";
-            yield return new($"{prefix}_motion_list{walk + 1:00}Sheet1", $"{prefix}_camera_motion_list{walk + 1:00}Sheet1");
+            var number = walk + 1;
+            yield return isSixLive ? new($"rw_sp_motion_list{number:00}Sheet1", $"rw_sp_camera_motion_list{number:00}Sheet1")
+                : walk == Runways - 1 ? new($"trw_motion_list{number:00}Sheet1", $"trw_camera_motion_list{number:00}Sheet1")
+                : new($"rw_motion_list{number:00}Sheet1", $"rw_camera_motion_list{number:00}Sheet1");
         }
     }
 

@@ -39,7 +39,7 @@ public sealed partial class RepositoryManager
                 return GetGiftIconImage("plaza_gold_icon");
             default:
                 Log.Error($"LoginBonusDataModel Unsupported Type [{itemType}]");
-                return GetGiftIconImage("PresentItemIcon_PromisTicket");
+                return Load<Sprite>("Hud/PresentBox/PresentItemIcon_PromisTicket");
         }
     }
 

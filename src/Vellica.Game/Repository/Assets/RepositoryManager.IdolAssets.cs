@@ -29,7 +29,7 @@ public sealed partial class RepositoryManager
 
     public Task<Texture?> GetFaceAccentTextureAsync(string textureName) => GetCharacterPartTextureAsync(textureName);
 
-    public Texture? GetVaeruGoldTexture(string textureName) => GetCharacterPartTexture(textureName + "_A01T02GL", "vaeru");
+    public Texture? GetVaeruGoldTexture(string textureName) => Load<Texture>("Convert/models/actor/vaeru/" + textureName + "_A01T02GL");
 
     public Texture? GetSkinBodyTexture(string? textureName) => LoadSkin(SkinPath(textureName, 'S', 1));
 
@@ -48,7 +48,7 @@ public sealed partial class RepositoryManager
     /// <summary>The skin colours "A" to "D" are numbered 1 to 4 in the names of their textures; a face's second texture is its eyelids'.</summary>
     private static string? SkinPath(string? letter, char part, int texture) =>
         letter is [>= 'A' and <= 'D' and var colour]
-            ? PartPath($"QKCW1000_{part}0{colour - 'A' + 1}T0{texture}MC", "QKCW0000")
+            ? $"Convert/models/actor/QKCW0000/QKCW1000_{part}0{colour - 'A' + 1}T0{texture}MC"
             : null;
 
     private static Texture? LoadSkin(string? path) => path is null ? null : Load<Texture>(path);

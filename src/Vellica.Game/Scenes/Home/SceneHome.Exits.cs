@@ -51,7 +51,8 @@ public sealed partial class SceneHome
             case JumpScene.Bank: JumpBank(); break;
             case JumpScene.Snapround: JumpSnapround(); break;
             case JumpScene.Glossfeed: JumpGlossfeed(); break;
-            default: throw new InvalidOperationException("No exit has been chosen.");
+            // No exit chosen: no scene is asked for.
+            default: break;
         }
     }
 

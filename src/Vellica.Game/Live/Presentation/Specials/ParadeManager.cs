@@ -25,9 +25,6 @@ public sealed class ParadeManager : SomnelLiveManager
     public static ParadeManager Instance =>
         _Instance != null ? _Instance : _Instance = Managers.Spawn<ParadeManager>(Sys.Repository.GetParadeManager());
 
-    /// <summary>The scenes that were loaded one by one, outside any script.</summary>
-    public List<QyxDataBaseAnime> SingleScenes { get; } = [];
-
     public override int NumberOfChara => NumberOfParadeChara;
 
     public override LiveMode Mode => LiveMode.Parade;
@@ -97,8 +94,9 @@ public sealed class ParadeManager : SomnelLiveManager
     {
         List<QyxMotionListData> lists = [];
         lists.Load(Sys.Repository.GetParadeMotionList, NumberOfChara, listOf);
-        SingleScenes.Add(new QyxDataBaseAnime { Data = new QyxDataBaseAnime.DataT[NumberOfChara] });
-        LoadEach(SingleScenes[^1].Data, m_MotionManager.LoadMotionMB, MotionLists.Parade, lists, tag);
+        var scene = new QyxDataBaseAnime { Data = new QyxDataBaseAnime.DataT[NumberOfChara] };
+        LoadEach(scene.Data, m_MotionManager.LoadMotionMB, MotionLists.Parade, lists, tag);
+        m_MotionManager.AddMotionBank(scene);
     }
 
     /// <summary>

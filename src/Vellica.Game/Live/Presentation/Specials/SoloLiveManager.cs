@@ -26,6 +26,7 @@ public abstract class SoloLiveManager : ClosetLiveManager
     {
         Director.SetVisibleMic(true);
         Director.InitLumiflareModel(SuperLumiflareFileList, is_super_lumiflare: true);
+        Director.SetVisibleSuperLumiflareMic(true);
         Director.SetVisible(0, true);
         Director.SetVisible(Guest, true);
         Closet.Init();

@@ -50,13 +50,16 @@ public sealed class TheaterFinaleManager : Component
         foreach (var wings in VaeruPartsObjList.Where(wings => wings.Name == choice.TheaterVaeruName + "A"))
         {
             wings.link.PartsObj = wings.Owner;
-            wings.link.ResetLumiflareAnimation();
             wings.InitVaeru(choice.TheaterVaeruSize);
             if (gold is not null)
                 wings.MyMaterialList[0].SetTexture("_GlowSampler", gold);
             wings.SetActive(true);
             wings.ResetPosition();
         }
+
+        // Every idol's glow starts afresh, wings or not: a name that no wings carry still lights the costumes up.
+        for (var idol = 0; idol < Idols; idol++)
+            Director.GetChara(idol)?.GetParts((int)Slot).ResetLumiflareAnimation();
 
         IsVaeruAnimation = true;
         Director.StartLumiflareLightup();
@@ -102,9 +105,25 @@ public sealed class TheaterFinaleManager : Component
         {
             var wings = (TavoroChara3DVaeru)chara.Edit.Mount(Slot, template.Clone(chara.Owner))!;
             wings.InitModelInGame(wings.Name = template.Name);
+            ReSettingMaterialShader(wings);
             wings.SetActive(false);
             wings.link.PartsObj = null;
             VaeruPartsObjList.Add(wings);
+        }
+    }
+
+    /// <summary>Gives the wings' materials the shaders now registered under their names; an empty slot is told of.</summary>
+    private void ReSettingMaterialShader(TavoroChara3DVaeru wings)
+    {
+        foreach (var renderer in wings.MySkinnedMeshRendererList)
+        {
+            foreach (var material in renderer.SharedMaterials)
+            {
+                if (material is null)
+                    Log.Info(Owner.Name);
+                else
+                    StageShaders.ReSettingMaterialShader(material);
+            }
         }
     }
 

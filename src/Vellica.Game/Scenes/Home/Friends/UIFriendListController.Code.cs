@@ -8,9 +8,9 @@ public sealed partial class UIFriendListController
     /// <summary>What a friend's QR code holds before her code.</summary>
     public static string BrisvalleURL => GameManager.Settings.FriendLinkPrefix;
 
-    /// <summary>What is wrong with a friend code, or null. The server reads a code in either case, so hers does too.</summary>
+    /// <summary>What is wrong with a friend code, or null. Her own is known only as it is written; the server turns away any other spelling of it.</summary>
     public static string? FaultOf(string code, string ownCode) =>
-        code.Equals(ownCode, StringComparison.OrdinalIgnoreCase) ? "自分のトモダチコードを検索することはできません。"
+        code == ownCode ? "自分のトモダチコードを検索することはできません。"
         : code.Length != 10 || !CodeLetters().IsMatch(code) || code.EndsWith('\n') ? "トモダチコードは10桁の半角英数字で入力してください。"
         : null;
 

@@ -1,0 +1,55 @@
+using Vellica.Game.Scenes.Title;
+using Vellica.Game.Tests.Backend;
+
+namespace Vellica.Game.Tests.Title;
+
+/// <summary>The title's login of the account stored on this device, against a server that turns it down.</summary>
+public sealed class LoginAtTitleTests : ScriptedServerTest
+{
+    private readonly TitleUIController _title;
+
+    public LoginAtTitleTests()
+    {
+        LocalAccount.Replace(new() { userId = "u1", username = "mika", friendCode = "F1", terminalCode = "T1" }, "password");
+        _title = OpenScreen<TitleUIController>("ui/TitleUIController");
+        Frames(2);
+    }
+
+    // The tests have none of the title's art.
+    public override void Dispose()
+    {
+        Errors.RemoveAll(error => error.StartsWith("The picture 'title/", StringComparison.Ordinal));
+        base.Dispose();
+    }
+
+    private static bool Shows(string text) => World.Roots.Any(root =>
+        root.GetAllInChildren<Label>().Any(label => label.Owner.ActiveInHierarchy && label.PlainText.Contains(text)));
+
+    // A locked account is told only where the operator has switched the transfer dialogs on; either way the title takes
+    // touches again afterwards, for there is no other way on from it.
+    [Theory]
+    [InlineData("1", true)]
+    [InlineData("true", false)]
+    [InlineData(null, false)]
+    public void ALockedAccountIsToldOnlyWithTheTransferDialogsAndTheTitleTakesTouchesAgain(string? dialogs, bool tells)
+    {
+        var environment = dialogs is null ? "[]" : $$$"""[{"key":"DISPLAY_TRANSFER_OF_OPERATIONS_DIALOG","value":"{{{dialogs}}}"}]""";
+        Server.Reply($$$"""{"AppVer":"{{{GameData.AppVersion}}}"}""");
+        Server.Reply(environment);
+        Server.Reply(code: NETWORK_ERROR_CODE.TARGET_USER_LOCKED);
+
+        _title.Owner.FindDeep("Start")!.Require<Button>().Clicked.Invoke();
+        Frames(30);
+
+        Assert.Equal(3, Server.Requests.Count);
+        Assert.Equal(tells, Shows("このアカウントは削除されています。"));
+        if (tells)
+        {
+            World.Roots.SelectMany(root => root.GetAllInChildren<Button>())
+                .First(button => button.Owner.ActiveInHierarchy && button.Label.PlainText == "とじる").Clicked.Invoke();
+            Frames(30);
+        }
+
+        Assert.True(_title.Owner.FindDeep("TouchToStart")!.ActiveSelf);
+    }
+}

@@ -1,0 +1,24 @@
+using Vellica.Game.Tests.Backend;
+using Keyboard = Vellica.Util.Keyboard;
+
+namespace Vellica.Game.Tests.UI;
+
+public sealed class KeyboardTests : BackendTest
+{
+    // Line breaks go before anything else: they take none of the room, and a banned word cannot hide behind one.
+    [Theory]
+    [InlineData("ab\ncd\refg", "abcde")]
+    [InlineData("ば\nか", null)]
+    [InlineData("ばか", null)]
+    public void ASubmittedTextLosesItsLineBreaksBeforeItIsCheckedAndCut(string typed, string? submitted)
+    {
+        MasterDataManager.Instance.SetBadWords([new() { badWord = "ばか" }]);
+        var (keyboard, got, cancelled) = (new Keyboard(), (string?)null, false);
+        keyboard.Open(text => got = text, () => cancelled = true, 5, typed, null);
+
+        keyboard.OnSubmit();
+
+        Assert.Equal((submitted, submitted is null), (got, cancelled));
+        Assert.Null(keyboard.keyboard);
+    }
+}
