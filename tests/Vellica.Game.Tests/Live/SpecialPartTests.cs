@@ -301,6 +301,18 @@ public sealed class SpecialPartTests : LiveTest
     }
 
     [Theory]
+    [InlineData(VaeruType.Small, 0, "LUD_Vaeru000000")]
+    [InlineData(VaeruType.Big, 0, "LUD_Vaeru000200")]
+    [InlineData(VaeruType.Gold, 0, "LUD_Vaeru000201")]
+    [InlineData(VaeruType.Big, 3, "LUD_Vaeru030200")]
+    [InlineData(VaeruType.Final, 0, "LUD_Vaeru010300")]
+    [InlineData(VaeruType.Platinum, 2, "LUD_Vaeru010301")]
+    [InlineData(VaeruType.Normal, 4, "LUD_Vaeru000000")]
+    [InlineData(VaeruType.None, 1, "LUD_Vaeru")]
+    public void AWingCardWearsItsLeadersOwnGenre(VaeruType rank, int genre, string card) =>
+        Assert.Equal(card, new VaeruLook(rank, genre).Card);
+
+    [Theory]
     [InlineData(0.95f, 3)]
     [InlineData(0.01f, 3)]
     [InlineData(0.26f, 11)]
