@@ -85,6 +85,9 @@ public abstract class BackendTest : EngineTest
     protected static T OpenScreen<T>(string template)
         where T : Component
     {
+        // The test runner puts its own context in place while a test runs, and waits for every fire-and-forget task begun
+        // under it: a timer that the screen starts would then hold the run for ever. The game runs its screens on its loop.
+        GameLoop.Attach();
         var root = Ui.Root("Root");
         root.Owner.Spawn();
         return Templates.Instantiate(template, root.Owner).Require<T>();

@@ -23,6 +23,41 @@ public sealed class PurchaseDialogTests : BackendTest
         Assert.Equal(new Vector2(shownWidth, shownHeight), goods.Require(shown).Box.Size);
     }
 
+    [Theory]
+    [InlineData(PURCHASE_DIALOG_TYPE.MUSIC, PaymentType.MIX_GOLD_DOLLAR, 595)]
+    [InlineData(PURCHASE_DIALOG_TYPE.COORD, PaymentType.GOLD_DOLLAR, 595)]
+    [InlineData(PURCHASE_DIALOG_TYPE.BALLOON, PaymentType.DOLLAR, 590)]
+    [InlineData(PURCHASE_DIALOG_TYPE.GACHA, PaymentType.GOLD_DOLLAR, 445)]
+    [InlineData(PURCHASE_DIALOG_TYPE.PASS, PaymentType.ITEM, 405)]
+    [InlineData(PURCHASE_DIALOG_TYPE.COORD_SLOT, PaymentType.DOLLAR, 405)]
+    [InlineData(PURCHASE_DIALOG_TYPE.TICKET, PaymentType.MIX_GOLD_DOLLAR, 480)]
+    public void TheFrameOpensAtItsKindsHeightAndThenFitsItsContents(PURCHASE_DIALOG_TYPE type, PaymentType payment, float opening)
+    {
+        var dialog = OpenScreen<CommonPurchaseDialog>(CommonPurchaseDialog.Template).purchaseDialog;
+        var frame = dialog.Owner.Require("Window");
+        dialog.SetDialog(type, new Sprite(new Texture(120, 120)), "購入確認", "「いちご」", 500, 400, () => { }, () => { },
+            payment, null);
+        Assert.Equal(opening, frame.Box.Height);
+
+        Frames();
+        Assert.Equal(opening, frame.Box.Height);
+        Frames(2);
+        Assert.Equal(frame.Require("Body").Box.Height + 190, frame.Box.Height);
+    }
+
+    [Fact]
+    public void ADoneNoticeWithoutAPictureKeepsItsHeight()
+    {
+        var deal = OpenScreen<CommonPurchaseDialog>(CommonPurchaseDialog.Template).dealDialog;
+        var frame = deal.Owner.Require("Window");
+        deal.SetDialog(null, "「いちご」「いちご」「いちご」「いちご」「いちご」「いちご」「いちご」「いちご」「いちご」「いちご」", () => { }, null);
+        Frames(3);
+        Assert.Equal(300, frame.Box.Height);
+
+        deal.SetDialog(new Sprite(new Texture(180, 180)), "「いちご」", () => { }, null);
+        Assert.Equal(frame.Require("Body").Box.Height + 190, frame.Box.Height);
+    }
+
     [Fact]
     public void OneLegalNoticeAtATimeAndTheCautionClosesOnlyWithNoneUp()
     {

@@ -3,12 +3,15 @@ namespace Vellica.Game.Scenes.Shop.Dialogs;
 /// <summary>Says that a purchase is done, and lists what came with a passport.</summary>
 public sealed class DealDialog : GoodsDialog
 {
+    // Without a picture the notice keeps one height, however its text runs.
+    private const float PlainHeight = 300;
+
     private ScrollView _rewards = null!;
     private VipPassItemDetail passItem = null!;
     private Label txtPassInfo = null!;
     private Action? closeCallback;
 
-    public static DealDialog Layout() => Ui.Dialog<DealDialog>("購入完了", Width, 300, dialog =>
+    public static DealDialog Layout() => Ui.Dialog<DealDialog>("購入完了", Width, PlainHeight, dialog =>
     [
         Ui.Sparkles(Width - 96, 200).At(Anchor.Top, 0, -40),
         dialog.Body(dialog._rewards = Ui.Scroll("Rewards", 720, 184).Hidden()),
@@ -34,6 +37,8 @@ public sealed class DealDialog : GoodsDialog
             txtPassInfo.Clone(_rewards.Content.Owner).Owner.SetActive(true);
         }
 
-        Present(data, name + "<br>の購入が完了しました。");
+        Present(data, name + "<br>の購入が完了しました。", fits: data is not null);
+        if (data is null)
+            Window.Box.Height = PlainHeight;
     }
 }

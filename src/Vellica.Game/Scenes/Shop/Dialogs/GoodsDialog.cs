@@ -22,10 +22,19 @@ public abstract class GoodsDialog : BaseBehaviour
         Goods = Ui.Row("Goods", 24, _picture = Ui.Image("Picture", 0, 0), _content = Ui.Label("Content")).Padded(4))
         .With(below).At(Anchor.Top, 0, -56);
 
+    /// <summary>The frame's height, until the contents have been laid out and the frame fits them.</summary>
+    protected void OpenAt(float height)
+    {
+        Window.Box.Height = height;
+        Wait.Then(0.02, this, FitFrame);
+    }
+
     /// <param name="limit">A picture whose longer side is over this is shrunk to it.</param>
     /// <param name="frame">The image of <see cref="Goods"/> that shows the picture; the dialog's own one by default.</param>
     /// <param name="fills">The picture's longer side is brought to the limit, a small picture enlarged too.</param>
-    protected void Present(Sprite? picture, string content, float limit = IconLimit, Image? frame = null, bool fills = false)
+    /// <param name="fits">The frame is brought to the contents' height at once; otherwise its height stays as it is.</param>
+    protected void Present(
+        Sprite? picture, string content, float limit = IconLimit, Image? frame = null, bool fills = false, bool fits = true)
     {
         frame ??= _picture;
         var fit = picture is null ? 0 : limit / MathF.Max(picture.Size.X, picture.Size.Y);
@@ -35,6 +44,12 @@ public abstract class GoodsDialog : BaseBehaviour
         frame.Sized(size.X, size.Y).Sprite = picture;
         _content.Wide(InnerWidth - size.X - (picture is null ? 0 : 96)).Text = content;
         On();
+        if (fits)
+            FitFrame();
+    }
+
+    private void FitFrame()
+    {
         _view.Rebuild();
         Window.Box.Height = _view.Box.Height + FrameMargin;
     }

@@ -58,8 +58,17 @@ public sealed class PurchaseDialog : GoodsDialog
         normalRect.Owner.SetActive(!isGold);
         var isCoord = dialogType == PURCHASE_DIALOG_TYPE.COORD;
         imgCoordOnly.Owner.SetActive(false);
-        Present(data, content, isCoord ? CoordLimit : IconLimit, isCoord ? imgCoordOnly : null, fills: isCoord);
+        Present(data, content, isCoord ? CoordLimit : IconLimit, isCoord ? imgCoordOnly : null, fills: isCoord, fits: false);
+        OpenAt(OpeningHeight(dialogType, isGold) ?? Window.Box.Height);
     }
+
+    // The height that each kind of goods opens at, before its contents have been laid out; a ticket keeps the frame's own.
+    private static float? OpeningHeight(PURCHASE_DIALOG_TYPE kind, bool isGold) => kind switch
+    {
+        PURCHASE_DIALOG_TYPE.MUSIC or PURCHASE_DIALOG_TYPE.COORD or PURCHASE_DIALOG_TYPE.BALLOON => isGold ? 595 : 590,
+        PURCHASE_DIALOG_TYPE.GACHA or PURCHASE_DIALOG_TYPE.PASS or PURCHASE_DIALOG_TYPE.COORD_SLOT => isGold ? 445 : 405,
+        _ => null,
+    };
 
     private void OnClick_Buy() => Debounce(() => buyCallback?.Invoke());
 
