@@ -58,6 +58,24 @@ public sealed class PurchaseDialogTests : BackendTest
         Assert.Equal(frame.Require("Body").Box.Height + 190, frame.Box.Height);
     }
 
+    [Theory]
+    [InlineData(PaymentType.DOLLAR, "販売価格", "N<br>銀ポム＄が不足しています。", false)]
+    [InlineData(PaymentType.MIX_GOLD_DOLLAR, "販売価格", "N<br>金ポム＄が不足しています。<br>金ポム＄を購入する場合は左上の＋ボタンより行ってください。", false)]
+    [InlineData(PaymentType.GOLD_DOLLAR, "販売価格", "N<br>金ポム＄が不足しています。<br>金ポム＄を購入する場合は左上の＋ボタンより行ってください。", true)]
+    [InlineData(PaymentType.ITEM, "交換数", "N<br>アイテムが不足しています。", false)]
+    public void AShortfallNamesTheCurrencyAndMarksPaidGoldOnlyWhereOnlyPaidGoldCounts(
+        PaymentType type, string costTitle, string content, bool paidOnly)
+    {
+        var dialog = OpenScreen<CommonPurchaseDialog>(CommonPurchaseDialog.Template).lackingDialog;
+        dialog.SetDialog("N", 1200, 3, type, () => { }, "unknown-item");
+
+        var texts = dialog.Owner.GetAllInChildren<Label>(includeInactive: true).Select(label => label.Text).ToList();
+        Assert.Contains(costTitle, texts);
+        Assert.Contains(content, texts);
+        Assert.Contains("1,200", texts);
+        Assert.Equal(paidOnly, dialog.Owner.Require("Window").Require("Body").Require("Cost").Require("PaidOnly").ActiveSelf);
+    }
+
     [Fact]
     public void OneLegalNoticeAtATimeAndTheCautionClosesOnlyWithNoneUp()
     {
