@@ -43,4 +43,34 @@ public sealed class GachaPageTests : ContentlessScreenTest
 
         Assert.Equal(["77", "plain:4", "unknown:0", "special:77"], seen);
     }
+
+    // Whatever the currency, a draw that costs more than she holds says so in the shortfall notice, which points to the
+    // gold charge for gold.
+    [Theory]
+    [InlineData(PaymentType.GOLD_DOLLAR, "金ポム＄が不足しています。<br>金ポム＄を購入する場合は左上の＋ボタンより行ってください。", "100")]
+    [InlineData(PaymentType.MIX_GOLD_DOLLAR, "金ポム＄が不足しています。<br>金ポム＄を購入する場合は左上の＋ボタンより行ってください。", "110")]
+    [InlineData(PaymentType.DOLLAR, "銀ポム＄が不足しています。", "5")]
+    public void ADrawShortOfItsPriceOpensTheShortfallNotice(PaymentType payment, string says, string held)
+    {
+        var shop = _shop = OpenScreen<JXShopUIController>(JXShopUIController.Template);
+        var gacha = new GachaData(new()
+        {
+            gachaId = "g", name = "ゆめ", sort = 1, banner = "Gacha_01_picture",
+            gachaCourse = [new() { paymentType = payment, consumeCount = 120, executeCount = 10 }],
+        });
+        _ = shop.InitGacha([gacha], new ShopGachaMileageResponse(), new() { dollarsGold = 100, dollarsFreeGold = 10, dollarsSilver = 5 });
+        Frames(2);
+        shop.OnClickLineupGachaButton();
+        Frames(2);
+
+        shop.Gacha.OnClickGachaButton(shop.Owner.GetAllInChildren<GachaUIGachaButton>(true)[0]);
+        Frames(2);
+
+        var notice = World.Roots.SelectMany(root => root.GetAllInChildren<CommonPurchaseDialog>(true)).Single().lackingDialog;
+        var texts = notice.Owner.GetAllInChildren<Label>(true).Select(label => label.Text).ToList();
+        Assert.True(notice.Owner.ActiveInHierarchy);
+        Assert.Contains("<size=30>「ゆめ」</size><br>" + says, texts);
+        Assert.Contains(held, texts);
+        Assert.False(shop.Owner.GetAllInChildren<GachaUIGachaDollarChargePopup>(true).Single().Owner.ActiveSelf);
+    }
 }

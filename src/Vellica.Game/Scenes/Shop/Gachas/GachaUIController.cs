@@ -90,12 +90,6 @@ public sealed partial class GachaUIController : BaseBehaviour
         }
 
         Push(GachaProcMode.ERROR, button);
-        if (course.paymentType is PaymentType.GOLD_DOLLAR or PaymentType.MIX_GOLD_DOLLAR)
-        {
-            DollarChargePopup.Open(gacha.GachaName, held, course.consumeCount, UnitOf(course.paymentType));
-            return;
-        }
-
         GM.OpenLackingDialog($"<size=30>「{gacha.GachaName}」</size>", course.consumeCount, held, course.paymentType,
             () => Push(GachaProcMode.DOLLAR_CHARGE_CANCEL, null), TicketOf(gacha, course.paymentType));
     }
