@@ -77,18 +77,14 @@ public static class GachaJourneys
             (await Sys.Repository.GetHasItemList(isUpdate: true))!.Find(item => item.itemId == "ticket-gacha")?.count ?? 0));
         Assert.Equal($"{held}", shown);
 
-        // Short of gold, she is offered the charge list instead of a draw.
+        // Short of gold, she is told so, and where gold is bought, instead of being offered a draw.
         await player.Tap("NextGacha");
         await player.Sees("600");
         await player.Tap("10回ガチャ");
-        await player.Sees("チャージする");
+        await player.Sees("購入できません");
         await player.Shows("short-of-gold");
-        await player.Tap("やめる");
-        await player.SeesNo("チャージする");
-        await player.Tap("10回ガチャ");
-        await player.Tap("チャージする");
-        await player.Sees("ChooseDate");
-        await player.Shows("charge-from-gacha");
+        await player.Tap("とじる");
+        await player.SeesNo("購入できません");
     }
 
     [Journey("gacha-tickets")]
