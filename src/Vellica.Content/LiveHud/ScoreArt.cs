@@ -13,6 +13,8 @@ internal static class ScoreArt
     {
         output.Hud("ScorePanel", 320, 96, Panel);
         output.Hud("QuasalAurora", 640, 48, Aurora);
+        // The label at rest, before a bonus names its factor.
+        output.Hud("Combo_BonusText", 220, 44, static canvas => WordArt.Word(canvas, "ボーナス", Palette.Candy[0], 220, 44));
         foreach (var (index, factor) in Factors.Index())
         {
             SKColor? colour = index == Factors.Length - 1 ? null : Palette.Candy[(3 - index) % 4];

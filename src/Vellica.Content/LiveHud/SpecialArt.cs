@@ -32,12 +32,15 @@ internal static class SpecialArt
         }
 
         output.Hud("Vaeru_Pointer", 64, 64, canvas => canvas.Candy(Shapes.Svg("M-24-20H24L0 24Z").Rounded(5), Palette.Gold, 4));
+        // The small card of no genre bears the plain card's name, which is drawn first.
+        var cards = new HashSet<string>();
         foreach (var (rank, name, ground) in Ranks)
         {
-            var looks = GenreLook.All.Select(genre => new VaeruLook(rank, genre.Number)).ToList();
+            // A leader in an outfit of no genre has cards of her own, with the wings of the first genre.
+            var looks = GenreLook.All.Select(genre => genre.Number).Prepend(0).Select(genre => new VaeruLook(rank, genre)).ToList();
             output.Hud(
                 looks[0].Points, 110, 40, canvas => WordArt.Word(canvas, $"{IngameScore.GetVaeruScore(rank)}", ground, 110, 40));
-            foreach (var look in looks.DistinctBy(look => look.Card))
+            foreach (var look in looks.Where(look => cards.Add(look.Card)))
             {
                 output.Hud(look.Card, 128, 128, canvas => Card(canvas, look, ground));
             }

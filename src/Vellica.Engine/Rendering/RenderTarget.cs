@@ -20,7 +20,8 @@ public sealed class RenderTarget(int width, int height, bool depth = false) : Te
     internal GpuFramebuffer Framebuffer => _framebuffer ??= new GpuFramebuffer(Width, Height, HasDepth);
 
     /// <summary>Takes a target with undefined contents from the pool; give it back with <see cref="Return"/>.</summary>
-    public static RenderTarget Rent(int width, int height, bool depth = false)
+    /// <param name="name">What the target is called while it is rented.</param>
+    public static RenderTarget Rent(int width, int height, bool depth = false, string name = "")
     {
         (width, height) = (Math.Max(1, width), Math.Max(1, height));
         for (var i = Pool.Count - 1; i >= 0; i--)
@@ -29,11 +30,12 @@ public sealed class RenderTarget(int width, int height, bool depth = false) : Te
             if (target.Width == width && target.Height == height && target.HasDepth == depth)
             {
                 Pool.RemoveAt(i);
+                target.Name = name;
                 return target;
             }
         }
 
-        return new RenderTarget(width, height, depth);
+        return new RenderTarget(width, height, depth) { Name = name };
     }
 
     public void Return()

@@ -146,7 +146,7 @@ public sealed class SpecialPartTests : LiveTest
         UseHud(SELECT_LIVE_ID.SOMNEL_THERATR, "Theater");
         var illusion = Part<IngameTheaterIllusionAction>();
         illusion.Init(new SO_TheaterIllusionActionData { _list = [.. Enumerable.Range(0, 3).Select(_ => Single("illusion_021"))] });
-        var button = Scene.UI.TheaterIllusionRoot!.Require<IllusionView>().ButtonOf(1, 0).Require<Animator>();
+        var button = Scene.UI.TheaterIllusionRoot!.Require<IllusionView>().ButtonOf(1, 0).Owner.Find("ButtonAction/ButtonAction_Widget")!.Require<Animator>();
         illusion.GoStart();
 
         RunTo(45 * Frame);
@@ -299,6 +299,18 @@ public sealed class SpecialPartTests : LiveTest
 
         int[] Tally() => [.. cards.Select(card => card.Vaeru).Order().CountBy(rank => rank).Select(count => count.Value)];
     }
+
+    [Theory]
+    [InlineData(VaeruType.Small, 0, "LUD_Vaeru000000")]
+    [InlineData(VaeruType.Big, 0, "LUD_Vaeru000200")]
+    [InlineData(VaeruType.Gold, 0, "LUD_Vaeru000201")]
+    [InlineData(VaeruType.Big, 3, "LUD_Vaeru030200")]
+    [InlineData(VaeruType.Final, 0, "LUD_Vaeru010300")]
+    [InlineData(VaeruType.Platinum, 2, "LUD_Vaeru010301")]
+    [InlineData(VaeruType.Normal, 4, "LUD_Vaeru000000")]
+    [InlineData(VaeruType.None, 1, "LUD_Vaeru")]
+    public void AWingCardWearsItsLeadersOwnGenre(VaeruType rank, int genre, string card) =>
+        Assert.Equal(card, new VaeruLook(rank, genre).Card);
 
     [Theory]
     [InlineData(0.95f, 3)]

@@ -106,8 +106,8 @@ public sealed class PostEffect : Component, ICameraHooks
     {
         var (width, height) = (picture.Width, picture.Height);
         var (sharp, blurred, spare) =
-            (RenderTarget.Rent(width, height), RenderTarget.Rent(width / 2, height / 2),
-            RenderTarget.Rent(width / 2, height / 2));
+            (RenderTarget.Rent(width, height, name: "_ScreenCopyTexture"), RenderTarget.Rent(width / 2, height / 2, name: "_Temp1"),
+            RenderTarget.Rent(width / 2, height / 2, name: "_Temp2"));
         Graphics.Blit(picture, sharp);
         Graphics.Blit(sharp, blurred);
         for (var pixels = 2f; pixels <= 4; pixels += 2)
@@ -118,11 +118,14 @@ public sealed class PostEffect : Component, ICameraHooks
 
         Shader.Globals.SetTexture("_GrabBlurTexture", blurred);
         m_DofMaterial.SetTexture("tex1Sampler", blurred);
-        Graphics.Blit(sharp, picture, m_DofMaterial);
-        Shader.Globals.SetTexture("_DofTexture", picture);
+        var focused = RenderTarget.Rent(width, height, name: "_Temp3");
+        Graphics.Blit(sharp, focused, m_DofMaterial);
+        Shader.Globals.SetTexture("_DofTexture", focused);
+        Graphics.Blit(focused, picture);
         sharp.Return();
         blurred.Return();
         spare.Return();
+        focused.Return();
     }
 
     private void Blur(RenderTarget from, RenderTarget to, Vector2 step)

@@ -4,6 +4,7 @@ namespace Vellica.Game.Core.Movies;
 public class CueMovie : MovieControls
 {
     private int seekFrameNo;
+    private int _frameBeforeSeek;
     private MovieImage? _CueMovieController;
 
     // The file name, without folders, of the last movie loaded.
@@ -17,6 +18,9 @@ public class CueMovie : MovieControls
     }
 
     public bool IsSeeking { get; private set; }
+
+    /// <summary>While a seek prepares, the screen still shows the frame that it left.</summary>
+    protected override int ShownFrame => IsSeeking ? _frameBeforeSeek : Player.Frame;
 
     [field: NotCloned]
     protected override MoviePlayer Player => field ??= CueMovieController.Player;
@@ -70,9 +74,15 @@ public class CueMovie : MovieControls
     /// <param name="start">Whether it plays on from there, or only waits there.</param>
     public async Task StartSeek_Co(int frame, bool start)
     {
-        if (!IsPlayingOrPlayEnd())
+        // A seek asked for while another prepares takes its place, as the later of two skips in one frame does.
+        if (!IsSeeking && !IsPlayingOrPlayEnd())
         {
             return;
+        }
+
+        if (!IsSeeking)
+        {
+            _frameBeforeSeek = Player.Frame;
         }
 
         var totalFrames = Player.Info!.FrameCount;

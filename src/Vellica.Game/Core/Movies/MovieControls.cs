@@ -54,9 +54,13 @@ public abstract class MovieControls : Component
 
     public void SetPlayTimeRatio(float ratio) => SetSeekPosition((int)((Player.Info?.FrameCount ?? 0) * ratio));
 
-    public void AddNowPlayTime(float seconds) => SetSeekPosition(Math.Max(0, (int)(Player.Frame + GetFrameRate() * seconds)));
+    /// <summary>Seeks by a number of seconds from the frame on the screen, not below the first.</summary>
+    public void AddNowPlayTime(float seconds) => SetSeekPosition(Math.Max(0, (int)(ShownFrame + GetFrameRate() * seconds)));
 
     public abstract void SetSeekPosition(int frame);
+
+    /// <summary>The frame on the screen.</summary>
+    protected virtual int ShownFrame => Player.Frame;
 
     public void OnSeek() => IsSeekFrameReady = false;
 

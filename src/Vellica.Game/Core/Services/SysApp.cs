@@ -28,11 +28,10 @@ public sealed class SysApp : Singleton<SysApp>
 
         Background.Priority = ThreadPriority.BelowNormal;
         Log.Info($"[SysApp] App LoadingThreadPriority : {Background.Priority}");
-        foreach (var format in (ReadOnlySpan<TextureFormat>)[TextureFormat.ETC_RGB4, TextureFormat.ETC2_RGB])
-        {
-            if (Graphics.SupportsTextureFormat(format))
-                Log.Info($"[SysApp] TextureFormat.{format}");
-        }
+        if (Graphics.SupportsTextureFormat(TextureFormat.ETC_RGB4))
+            Log.Info("[SysApp] TextureFormat.ETC_RGB4");
+        if (Graphics.SupportsTextureFormat(TextureFormat.ETC2_RGB))
+            Log.Info("[SysApp] TextureFormat.ETC2_RGB");
 
         Log.Info($"[SysApp] AB_ROOT : {QyxDef.STR_AB_ROOT}");
         Log.Info($"[SysApp] AUDIO_ROOT : {QyxDef.STR_AUDIO_ROOT}");

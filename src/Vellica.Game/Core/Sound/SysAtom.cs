@@ -80,9 +80,9 @@ public sealed partial class SysAtom : Singleton<SysAtom>
         _resSoundBase = _cmnAudioRoot._Res_QyxSoundBase;
         _audioAtomListener3D = Sys.CmnUI.AtomListener3D;
         _audioAtomListener3D.Enabled = false;
-        _BGMPlayers = CreatePlayers(_rootObj_BGM, "BGM", (int)BGM_CHANNEL.MAX_NUM);
-        sePlayers = CreatePlayers(_rootObj_SE, "SE", SE_MAX);
-        _VoicePlayers = CreatePlayers(_rootObj_Voice, "Voice", (int)VOICE_LINE.MAX_NUM);
+        _BGMPlayers = CreatePlayers(_rootObj_BGM, "BGMPlayer_", (int)BGM_CHANNEL.MAX_NUM);
+        sePlayers = CreatePlayers(_rootObj_SE, "SEPlayer_", SE_MAX);
+        _VoicePlayers = CreatePlayers(_rootObj_Voice, "VoicePlayer_", (int)VOICE_LINE.MAX_NUM);
         Selectable.Activated += PlaySoundOf;
     }
 
@@ -100,13 +100,13 @@ public sealed partial class SysAtom : Singleton<SysAtom>
         }
     }
 
-    private QyxSoundBase[] CreatePlayers(SceneObject root, string group, int count)
+    private QyxSoundBase[] CreatePlayers(SceneObject root, string name, int count)
     {
         var players = new QyxSoundBase[count];
         for (var i = 0; i < count; i++)
         {
             players[i] = _resSoundBase.Clone(root);
-            players[i].Name = $"{group}Player_{i + 1}";
+            players[i].Name = $"{name}{i + 1}";
             players[i]._IsAutoKill = false;
         }
 

@@ -174,15 +174,15 @@ public partial class Common3DController
     {
         (Chara3DModel, string, CharacterPartsDataModel)[] looks =
         [
-            (Chara3DModel.Face, "Face", character.face),
-            (Chara3DModel.Hair, "HairStyle", character.hairStyle),
-            (Chara3DModel.HairColor, "HairColor", character.hairColor),
-            (Chara3DModel.Skin, "SkinColor", character.skinColor),
-            (Chara3DModel.EyeColor, "EyeColor", character.eyeColor),
-            (Chara3DModel.Glass, "Glass", character.glass),
-            (Chara3DModel.FaceAccent, "OnePoint", character.onePoint),
+            (Chara3DModel.Face, "<color=orange>[ChangeParts] Face ", character.face),
+            (Chara3DModel.Hair, "<color=orange>[ChangeParts] HairStyle ", character.hairStyle),
+            (Chara3DModel.HairColor, "<color=orange>[ChangeParts] HairColor ", character.hairColor),
+            (Chara3DModel.Skin, "<color=orange>[ChangeParts] SkinColor ", character.skinColor),
+            (Chara3DModel.EyeColor, "<color=orange>[ChangeParts] EyeColor ", character.eyeColor),
+            (Chara3DModel.Glass, "<color=orange>[ChangeParts] Glass ", character.glass),
+            (Chara3DModel.FaceAccent, "<color=orange>[ChangeParts] OnePoint ", character.onePoint),
         ];
-        foreach (var (slot, title, part) in looks)
+        foreach (var (slot, missing, part) in looks)
         {
             if (part?.Filename is not { } number)
                 continue;
@@ -190,7 +190,7 @@ public partial class Common3DController
             if (isNumber && TavoroChara3DManager.LookName(slot, id) is { } name)
                 yield return (slot, name);
             else
-                Log.Info($"<color=orange>[ChangeParts] {title} {part.Name} does not exits.</color>");
+                Log.Info($"{missing}{part.Name} does not exits.</color>");
         }
     }
 

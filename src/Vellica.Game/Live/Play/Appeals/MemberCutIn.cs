@@ -24,6 +24,9 @@ public sealed class MemberCutIn : Component
     private RawImage _band = null!;
     private RawImage[] _trims = [];
     private Label _name = null!;
+    private LineLayout _duo = null!;
+    private Label _left = null!;
+    private Label _right = null!;
     private NamedImage _verdict = null!;
     private UiRect _scores = null!;
     private PointsPopup _score = null!;
@@ -36,8 +39,11 @@ public sealed class MemberCutIn : Component
                 cutIn._band = Ui.RawImage("Sprite_linebase_00", 2000, 110),
                 Ui.Group("Trims", [.. cutIn._trims = [Trim("Sprite_linebase_01", 60), Trim("Sprite_linebase_02", -60)]]),
                 cutIn._words = Ui.Group("Words", 0, 0,
-                    cutIn._name = Ui.Label("Sprite_name", Theme.OnPicture with { Size = 60, Wrap = false }).Verbatim()
-                        .Sized(620, 90))
+                    cutIn._name = Ui.Label("Sprite_name", Lettering).Verbatim().Sized(620, 90),
+                    cutIn._duo = Ui.Row("Name", 20,
+                        cutIn._left = Ui.Label("Left_Label", Lettering).Verbatim(),
+                        Ui.Label("And", "&", Lettering),
+                        cutIn._right = Ui.Label("Right_Label", Lettering).Verbatim()).Hidden())
                     .At(Anchor.Centre, Placements[placement].X, 0))
                 .CentredAt(Anchor.Bottom, 0, 116)
                 .Turned(Placements[placement].Tilt),
@@ -79,6 +85,15 @@ public sealed class MemberCutIn : Component
         Array.ForEach(_trims, image => image.Texture = trim);
     }
 
+    /// <summary>Dresses the sash of a duo, whose two names stand on either side of it.</summary>
+    public void Dress(string left, string right, Texture? band, Texture? trim)
+    {
+        Dress("", band, trim);
+        (_left.Text, _right.Text) = (left, right);
+        _name.Show(false);
+        _duo.Show(true);
+    }
+
     /// <param name="verdict">The picture of the words of praise.</param>
     /// <param name="points">What the buttons and the member's rank have earned; null to show neither.</param>
     public void Play(string verdict, (int Buttons, int Rank)? points)
@@ -95,6 +110,8 @@ public sealed class MemberCutIn : Component
         _band.Texture?.Destroy();
         _trims[0].Texture?.Destroy();
     }
+
+    private static TextStyle Lettering => Theme.OnPicture with { Size = 60, Wrap = false };
 
     private static RawImage Trim(string name, float y) => Ui.RawImage(name, 2000, 25).At(Anchor.Centre, 0, y);
 }

@@ -21,7 +21,7 @@ public abstract class MashPart : TapGaugePart
     {
         ReadLevels(data, rules.LevelPoints.Length);
         (View, _rules) = (Attach<MashView>(root), rules);
-        SetupGaugeUI(View.Gauge);
+        SetupGaugeUI(View.Gauge, Steps);
         SetupScoreUI();
         SetupGuideUI();
     }
@@ -59,7 +59,7 @@ public abstract class MashPart : TapGaugePart
             return;
 
         gaugeCnt++;
-        MoveGauge();
+        MoveGauge(gaugeCnt);
         if (inputCnt >= inputlevelCnt[inputLevel])
             ReachLevel();
     }
@@ -86,12 +86,12 @@ public abstract class MashPart : TapGaugePart
         if (IsShown && (_rules.BonusDelay == 0 || dspBonusWaitTime < 0))
             ShowBonus();
         PlaySE(_rules.TapSound);
-        MoveGauge();
         if (inputBonusCnt == _rules.BonusTaps && IsShown)
-            gaugeUI.ShowSpent();
+            gaugeUI.PlaySpent();
     }
 
-    private void MoveGauge() => MoveGauge(gaugeCnt, (inputMax + _rules.Stride - 1) / _rules.Stride);
+    /// <summary>The steps of the full gauge, which moves once for so many taps.</summary>
+    private int Steps => (inputMax + _rules.Stride - 1) / _rules.Stride;
 
     protected override void UpdateUI(float frame)
     {
@@ -107,7 +107,7 @@ public abstract class MashPart : TapGaugePart
                 if (IsShown)
                 {
                     gaugeUI.Show(true);
-                    gaugeUI.Fill(0, 1);
+                    MoveGauge(0);
                 }
                 uiCnt = 2;
                 break;

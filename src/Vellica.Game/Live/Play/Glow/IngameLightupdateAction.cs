@@ -40,7 +40,7 @@ public sealed class IngameLightupdateAction : TapGaugePart
     {
         ReadLevels(chart, Levels);
         _view = Attach<LightupdateView>(rootObj = sceneMain.UI.LightupdateRoot);
-        SetupGaugeUI(_view.Gauge);
+        SetupGaugeUI(_view.Gauge, inputMax);
         SetupScoreUI();
         SetupGuideUI();
     }
@@ -60,7 +60,7 @@ public sealed class IngameLightupdateAction : TapGaugePart
         // Every tap fills a whole step of the gauge.
         inputCnt++;
         PlaySE("SE_IN_LUD_201");
-        MoveGauge(inputCnt, inputMax);
+        MoveGauge(inputCnt);
         if (inputCnt >= inputlevelCnt[inputLevel])
             ReachLevel();
     }
@@ -88,9 +88,8 @@ public sealed class IngameLightupdateAction : TapGaugePart
 
         ShowBonus();
         PlaySE("SE_IN_LUD_201");
-        MoveGauge(inputCnt, inputMax);
         if (inputBonusCnt == IngameDef.LIGHTUPDATE_END_MAX / IngameDef.LIGHTUPDATE_END_SUCCESS)
-            gaugeUI.ShowSpent();
+            gaugeUI.PlaySpent();
     }
 
     private void ReachLevel()
@@ -153,6 +152,7 @@ public sealed class IngameLightupdateAction : TapGaugePart
                 break;
             case 3 when frame >= actionData.unit[0].draw_start_frame:
                 gaugeUI.Show(IsShown);
+                MoveGauge(0);
                 uiCnt = 4;
                 break;
             case 4 when frame >= actionData.unit[Levels - 1].input_end_frame:

@@ -79,9 +79,11 @@ public abstract class TapGaugePart : IngamePart
             inputlevelCnt[level] = inputMax += actionData.unit[level].success_button_num;
     }
 
-    protected void SetupGaugeUI(GaugeView gauge)
+    /// <param name="steps">The step of the full gauge.</param>
+    protected void SetupGaugeUI(GaugeView gauge, int steps)
     {
         gaugeUI = gauge;
+        gaugeUI.MakeSteps(steps);
         gaugeAnim = gaugeUI.Bar.Require<Animator>();
         gaugeAddUI = gaugeUI.Marks;
     }
@@ -102,13 +104,11 @@ public abstract class TapGaugePart : IngamePart
         return true;
     }
 
-    /// <summary>Makes the gauge jump to its step; a full one still sparks at every bonus tap.</summary>
-    protected void MoveGauge(int step, int steps)
+    /// <summary>Makes the gauge jump to its step.</summary>
+    protected void MoveGauge(int step)
     {
-        if (!IsShown)
-            return;
-        gaugeUI.Fill(step, steps);
-        gaugeAnim.Restart();
+        if (IsShown)
+            gaugeUI.PlayStep(step);
     }
 
     /// <summary>Lights the mark of the level just reached, with what it earned above it.</summary>

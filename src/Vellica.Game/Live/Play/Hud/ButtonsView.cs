@@ -7,13 +7,19 @@ public sealed class ButtonsView : Component
 
     public UiRect Guide { get; private set; } = null!;
 
+    /// <summary>Buttons numbered from "01", and the guide "Guide".</summary>
     public static ButtonsView Layout(string name, string title, string face, float size, params Vector2[] places) =>
+        Layout(name, "Guide", title, face, size, [.. places.Select((place, i) => ($"{i + 1:00}", place))]);
+
+    /// <summary>Buttons and a guide with names of their own.</summary>
+    public static ButtonsView Layout(
+        string name, string guide, string title, string face, float size, params (string Name, Vector2 Place)[] buttons) =>
         Ui.Group(name).As<ButtonsView>(view =>
         [
             .. view.Buttons =
             [
-                .. places.Select((place, i) => HudButton.Layout($"{i + 1:00}", face, size).At(Anchor.Centre, place.X, place.Y)),
+                .. buttons.Select(button => HudButton.Layout(button.Name, face, size).At(Anchor.Centre, button.Place.X, button.Place.Y)),
             ],
-            view.Guide = HudKit.Guide("Guide", title, "リングが かさなったら タップ！"),
+            view.Guide = HudKit.Guide(guide, title, "リングが かさなったら タップ！"),
         ]);
 }

@@ -14,6 +14,14 @@ public sealed class HudButton : Component
     private JudgeMarks _marks = null!;
     private Burst _burst = null!;
 
+    // The runway's skin in the team's genre, in place of the plain one: its own widget, which plays the same states.
+    private UiRect? _plain;
+    private UiRect? _genre;
+    private Animator? _genreAnim;
+    private NamedImage? _genreFace;
+    private JudgeMarks? _genreMarks;
+    private Burst? _genreBurst;
+
     /// <summary>The firework that a good tap sets off.</summary>
     public Burst Success => _burst;
 
@@ -23,19 +31,45 @@ public sealed class HudButton : Component
         set => _face.SpriteName = value;
     }
 
-    public static HudButton Layout(string name, string face = PlainFace, float size = 150)
+    /// <summary>The button, whose "ButtonAction" holds the widget "ButtonAction_Widget" that plays its states.</summary>
+    /// <param name="hasGenre">It also holds "ButtonActionGenre", with its widget "ButtonActionGenre_Widget", for a skin of a genre.</param>
+    public static HudButton Layout(string name, string face = PlainFace, float size = 150, bool hasGenre = false)
     {
-        var button = Ui.Group(name, size, size).As<HudButton>(b =>
-        [
-            HudKit.Halo("Halo", size * 2, Color.White),
-            b._face = HudKit.Art("Button", face, size, size),
-            HudKit.Art("Ring", "ButtonRing", size, size),
-            b._burst = Burst.Layout("Effect", size * 2.3f).Hidden(),
-            b._marks = JudgeMarks.Layout(),
-        ]);
-        button.ButtonAnim = button.Animated(States()).Require<Animator>();
+        var button = Ui.Group(name, size, size).As<HudButton>(static _ => []);
+        var plain = button._plain = Ui.Group("ButtonAction", Widget("ButtonAction_Widget", face, size, out button._face, out button._burst, out button._marks));
+        button.With(plain);
+        button.ButtonAnim = plain.Owner.Children[0].Require<Animator>();
+        if (hasGenre)
+        {
+            var genre = button._genre = Ui.Group("ButtonActionGenre",
+                Widget("ButtonActionGenre_Widget", face, size, out var genreFace, out var genreBurst, out var genreMarks)).Hidden();
+            button.With(genre);
+            (button._genreFace, button._genreBurst, button._genreMarks) = (genreFace, genreBurst, genreMarks);
+            button._genreAnim = genre.Owner.Children[0].Require<Animator>();
+        }
+
         return button.Hidden();
     }
+
+    /// <summary>Wears the skin of a genre, on its own widget, and hides the plain one.</summary>
+    public void UseGenre(string face)
+    {
+        if (_genre is null || _plain is null)
+            throw new InvalidOperationException($"The button {Name} has no skin of a genre.");
+        _plain.Show(false);
+        _genre.Show(true);
+        (ButtonAnim, _face, _burst, _marks) = (_genreAnim!, _genreFace!, _genreBurst!, _genreMarks!);
+        _face.SpriteName = face;
+    }
+
+    private static UiRect Widget(string name, string face, float size, out NamedImage faceArt, out Burst burst, out JudgeMarks marks) =>
+        Ui.Group(name,
+                HudKit.Halo("Halo", size * 2, Color.White),
+                faceArt = HudKit.Art("Button", face, size, size),
+                HudKit.Art("Ring", "ButtonRing", size, size),
+                burst = Burst.Layout("Effect", size * 2.3f).Hidden(),
+                marks = JudgeMarks.Layout())
+            .Animated(States());
 
     public void Appear()
     {

@@ -61,7 +61,7 @@ public static class LiveHuds
         ScoreView.Layout()).Owner;
 
     private static ButtonsView Bell() =>
-        ButtonsView.Layout("TheaterTinkletAction", "Guide_Bell", "Button_Bell", 200, new Vector2(0, -190));
+        ButtonsView.Layout("TheaterTinkletAction", "TinkleGuide", "Guide_Bell", "Button_Bell", 200, ("TinkLet", new Vector2(0, -190)));
 
     private static ButtonsView Emblem() =>
         ButtonsView.Layout("ZenthChallengeEmblem", "Guide_Emblem", "Button_Emblem", 220, new Vector2(380, -70));

@@ -35,7 +35,7 @@ public sealed class RunwayView : Component
                 .Animated(HudKit.Flash(1.6f)).Hidden(),
             view.Guide = HudKit.Guide("RunwayGuide", "Guide_Runway", "リングが かさなったら タップ！"),
         ])
-        .Set(static view => view.refButton = HudButton.Layout("Button", size: ButtonSize));
+        .Set(static view => view.refButton = HudButton.Layout("Button", size: ButtonSize, hasGenre: true));
 
     public void Init(int genre, string[] names, Texture? backdrop)
     {
@@ -53,7 +53,7 @@ public sealed class RunwayView : Component
     {
         var button = RunwayButtons.Place(refButton, _buttons, data, number);
         if (data.IsGenreButton)
-            button.Face = $"{HudButton.PlainFace}_genre{genre:00}";
+            button.UseGenre($"{HudButton.PlainFace}_genre{genre:00}");
         return button;
     }
 

@@ -8,8 +8,8 @@ public sealed class ComboCounter : Component
     private const float DigitWidth = 52;
 
     private static readonly string[] DigitSprites = [.. Enumerable.Range(0, 10).Select(static digit => $"NUM_TypeB_{digit:00}")];
-    // No picture while there is no bonus.
-    private static readonly string[] RankSprites = ["", .. Enumerable.Range(1, 5).Select(static rank => $"{LabelFamily}{rank:00}_F")];
+    // The label at rest, while there is no bonus, then one for each bonus.
+    private static readonly string[] RankSprites = [LabelFamily, .. Enumerable.Range(1, 5).Select(static rank => $"{LabelFamily}{rank:00}_F")];
 
     private NamedImage comboNum001Spr = null!;
     private NamedImage comboNum010Spr = null!;
@@ -24,7 +24,7 @@ public sealed class ComboCounter : Component
             combo.comboNum010Spr = Digit("10", -1),
             combo.comboNum001Spr = Digit("00", 0)).At(Anchor.Centre, -20, 14),
         HudKit.Art("Word", "Combo_Word", 120, 40).At(Anchor.Centre, 62, 2),
-        combo.comboRankObj = Ui.Group("Bounus", 220, 44, combo.comboRankSpr = HudKit.Art("Sprite", "", 220, 44))
+        combo.comboRankObj = Ui.Group("Bounus", 220, 44, combo.comboRankSpr = HudKit.Art("Sprite", LabelFamily, 220, 44))
             .At(Anchor.Centre, 10, -42)
             .Animated(new UiClip(nameof(HUD_ANIM.IN), 0.35f).Scale("", (0, 1.7f), (0.35f, 1, Ease.OutBack))).Hidden(),
     ]).Hidden();

@@ -87,18 +87,18 @@ public sealed class IngameTheaterIllusionAction : IngamePart
     {
         dspScoreDone = true;
         var (count, best) = (set.Buttons.Length, set.Buttons.Count(static button => button.Judge == JUDGE_TYPE.VERYGOOD));
-        var (verdict, points, bonus) = (BONUS_RESULT.SUCCESS_N, 0, 0);
+        var (verdict, points, bonuses) = (BONUS_RESULT.SUCCESS_N, 0, new int[TheaterTroupe.MembersOf(count - 1).Length]);
         if (set.Hits == count)
         {
             verdict = best == 0 ? BONUS_RESULT.SUCCESS_M : best == count ? BONUS_RESULT.PERFECT : BONUS_RESULT.SUCCESS_L;
             points = (count - best) * IngameDef.ILLUSION_SUCCESS_M + best * IngameDef.ILLUSION_SUCCESS_L;
-            bonus = TheaterTroupe.RankBonus(ADD_TYPE.THEATER_ILLUSION, turn: count - 1);
+            bonuses = TheaterTroupe.RankBonuses(ADD_TYPE.THEATER_ILLUSION, turn: count - 1);
             Sys.DataStore.LiveData.IsClearDramorphTheater |= ++successAllCnt == TheaterTroupe.Turns;
             PlayVoice("VO_IN_MNB_101", TheaterTroupe.VoiceOf(seqIdx));
         }
 
-        Score.Add(ADD_TYPE.THEATER_ILLUSION, points + bonus);
+        Score.Add(ADD_TYPE.THEATER_ILLUSION, points + bonuses.Sum());
         if (IsShown)
-            _view.ShowResult(verdict, points, bonus);
+            _view.ShowResult(verdict, points, bonuses);
     }
 }

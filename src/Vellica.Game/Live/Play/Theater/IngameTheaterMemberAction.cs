@@ -33,8 +33,11 @@ public sealed class IngameTheaterMemberAction : IngamePart
         foreach (var (turn, cutIn) in _view.CutIns.Index())
         {
             var members = TheaterTroupe.MembersOf(turn);
-            var names = string.Join(" & ", members.Select(member => Live.CharaName[member]));
-            cutIn.Dress(names, Ribbon(members[0], 'b'), Ribbon(members[^1], 'a'));
+            var (up, down) = (Ribbon(members[0], 'b'), Ribbon(members[^1], 'a'));
+            if (members is [var left, var right])
+                cutIn.Dress(Live.CharaName[left], Live.CharaName[right], up, down);
+            else
+                cutIn.Dress(Live.CharaName[members[0]], up, down);
         }
     }
 

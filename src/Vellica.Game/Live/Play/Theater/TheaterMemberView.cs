@@ -11,7 +11,8 @@ public sealed class TheaterMemberView : Component
     public static TheaterMemberView Layout() => Ui.Group("TheaterMemberAction").As<TheaterMemberView>(static view =>
     [
         Ui.Group("Cutin", [.. view.CutIns = [.. Enumerable.Range(0, TheaterTroupe.Turns).Select(_ => MemberCutIn.Layout())]]),
-        view.memberAppealUI = ButtonsView.Layout(
-            "Panel", "Guide_Member01", HudButton.PlainFace, 150, new(-440, -60), new(0, -120), new(400, -130)),
+        view.memberAppealUI = ButtonsView.Layout("Panel", "Guide", "Guide_Member01", HudButton.PlainFace, 150,
+            ("Left_ButtonAction_Widget", new(-440, -60)), ("Center_ButtonAction_Widget", new(0, -120)),
+            ("Right_ButtonAction_Widget", new(400, -130))),
     ]);
 }

@@ -12,6 +12,9 @@ public static class TheaterTroupe
     /// <summary>The performer who speaks for a turn.</summary>
     public static int VoiceOf(int turn) => Members[turn][0];
 
-    public static int RankBonus(ADD_TYPE type, int turn) =>
-        Members[turn].Sum(member => IngameScore.GetIdolRankScore(type, Sys.DataStore.SelectGameData.CharaRank[member]));
+    public static int RankBonus(ADD_TYPE type, int turn) => RankBonuses(type, turn).Sum();
+
+    /// <summary>What each member of a turn's rank adds, in the order of the turn's members.</summary>
+    public static int[] RankBonuses(ADD_TYPE type, int turn) =>
+        Array.ConvertAll(Members[turn], member => IngameScore.GetIdolRankScore(type, Sys.DataStore.SelectGameData.CharaRank[member]));
 }

@@ -5,9 +5,10 @@ public readonly record struct VaeruLook(VaeruType Rank, int Genre)
 {
     public string Card => "LUD_Vaeru" + Rank switch
     {
-        VaeruType.Small or VaeruType.Big or VaeruType.Gold => $"{OwnGenre:00}{(int)Rank:0000}",
+        VaeruType.Small or VaeruType.Big or VaeruType.Gold => $"{Genre:00}{(int)Rank:0000}",
         VaeruType.Final or VaeruType.Platinum => $"01{(int)Rank:0000}",
-        _ => "000000",
+        VaeruType.Normal => "000000",
+        _ => "",
     };
 
     public string Points => $"LUD_VaeruNum{Array.IndexOf(Enum.GetValues<VaeruType>().Order().ToArray(), Rank):00}";

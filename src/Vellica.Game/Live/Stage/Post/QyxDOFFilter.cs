@@ -44,7 +44,7 @@ public sealed class QyxDOFFilter : CameraFilter
         Attach("DOFFilter", picture =>
         {
             // The destination may be the source.
-            var focused = RenderTarget.Rent(picture.Width, picture.Height);
+            var focused = RenderTarget.Rent(picture.Width, picture.Height, name: "_DofTemp");
             Graphics.Blit(null, focused, m_DofMaterial, FilterPass);
             Graphics.Blit(focused, dst_texture);
             Shader.Globals.SetTexture("_DofTexture", dst_texture);

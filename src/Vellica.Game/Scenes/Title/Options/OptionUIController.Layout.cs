@@ -18,7 +18,8 @@ public sealed partial class OptionUIController
             Ui.Backdrop(Icon.Music, Tone.Sky),
             Ui.Header("オプション", Ui.Back().Cmn(SE.BACK).OnClick(ui, static u => u.OnClickBack()), Icon.Gear),
             ui.rootAnim = Ui.Group("Panel",
-                Ui.Window("Window", "", 1040, 456, [.. ui._page]).At(Anchor.Centre, 0, -16).Animated(RowHighlights()),
+                Ui.Window("Index_select", "", 1040, 456, Ui.Group("window_main", [.. ui._page]))
+                    .At(Anchor.Centre, 0, -16).Animated(RowHighlights()),
                 ui.TabRow("サウンド", "ゲーム", "そのほか").At(Anchor.Centre, 0, 220),
                 Ui.Row("Button", 32,
                     Ui.No("もどる").Cmn(SE.BACK).OnClick(ui, static u => u.OnClickLeave()),
@@ -60,7 +61,7 @@ public sealed partial class OptionUIController
         new UiClip("wait"),
         .. Enum.GetValues<PROC_ITEM>().Select(row =>
         {
-            var cursor = $"{(row <= PROC_ITEM.STORY_VOICE ? "SoundPage" : "GamePage")}/index_{(int)row + 1:00}/Cursor";
+            var cursor = $"window_main/{(row <= PROC_ITEM.STORY_VOICE ? "SoundPage" : "GamePage")}/index_{(int)row + 1:00}/Cursor";
             return new UiClip($"Index_{(int)row + 1:00}_ON", 0.3f)
                 .Alpha(cursor, (0, 0), (0.1f, 1))
                 .Scale(cursor, (0, 1.03f), (0.3f, 1, Ease.OutBack));

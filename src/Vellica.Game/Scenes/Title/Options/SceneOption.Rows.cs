@@ -6,8 +6,8 @@ public sealed partial class SceneOption
     // The arrow keys step a volume by a fifth.
     private const float VolumeStep = 0.2f;
 
-    // The rows are named by their place, "index_01" to "index_06", wherever their tab puts them in the panel.
-    private SceneObject Row(PROC_ITEM row) => rootUI.FindDeep($"index_{(int)row + 1:00}")!;
+    // The rows are named by their place, "index_01" to "index_06", wherever their tab puts them in the panel's window.
+    private SceneObject Row(PROC_ITEM row) => rootUI.Find("Index_select/window_main")!.FindDeep($"index_{(int)row + 1:00}")!;
 
     private void SetupAllItemUI()
     {

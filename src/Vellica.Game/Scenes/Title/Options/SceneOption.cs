@@ -124,7 +124,7 @@ public sealed partial class SceneOption : SceneBase
     private void InitUI()
     {
         rootUI = OptionUI.Owner.Find("Panel")!;
-        indexAnim = rootUI.Find("Window")!.Require<Animator>();
+        indexAnim = rootUI.Find("Index_select")!.Require<Animator>();
         (bgmVolumeUI, seVolumeUI, voiceVolumeUI) = (Row(PROC_ITEM.BGM), Row(PROC_ITEM.SE), Row(PROC_ITEM.VOICE));
         (storyVoiceUI, letterSpeedUI, goldPadTypeUI) = (Row(PROC_ITEM.STORY_VOICE), Row(PROC_ITEM.LETTER_SPEED), Row(PROC_ITEM.GOLD_PAD_TYPE));
         SetupAllItemUI();

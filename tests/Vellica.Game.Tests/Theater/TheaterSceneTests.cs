@@ -1,0 +1,110 @@
+using Vellica.Engine.Movies;
+using Vellica.Game.Scenes.Theater;
+using Vellica.Game.Tests.Backend;
+
+namespace Vellica.Game.Tests.Theater;
+
+/// <summary>The theater scene itself, run by the scene machine against a scripted server, with the movie "A" in its programme.</summary>
+public sealed class TheaterSceneTests : ScriptedServerTest
+{
+    public TheaterSceneTests()
+    {
+        GameManager.Settings.key0 = [Server.Url, "p0", "s0", "k0"];
+        Server.Reply(JsonHandler.ToJsonArray([new TheaterMovieDataModel
+        {
+            id = "movie-A", name = "A", movieType = TheaterMovieType.MAIN, mainMovieFilename = "A", mainMovieSize = 4,
+        }]));
+        Complete(() => MasterDataManager.Instance.LoadTheaterMovieMaster());
+        MyHelpDialogInfo.instance.Set(HelpDialogScene.HELP_15, true);
+        Server.Reply("[]", times: 2);
+    }
+
+    private static MovieTheaterUIController Screen => ((SceneMovieTheater)Sys.QyxScene.Current!).TheaterUI;
+
+    private static MovieTheaterPanelUI Panel => Screen.Owner.GetAllInChildren<MovieTheaterPanelUI>().First(panel => panel.Owner.ActiveSelf);
+
+    private static List<string> Shown() =>
+        [.. Screen.Owner.GetAllInChildren<Label>().Where(label => label.Owner.ActiveInHierarchy).Select(label => label.Text)];
+
+    // Taps come at least the debounce's 0.3 s apart.
+    private void Open()
+    {
+        Sys.QyxScene.ReqJump("SceneMovieTheater");
+        for (var frame = 0; frame < 600 && Sys.QyxScene.Current is not SceneMovieTheater { IsLoaded: true }; frame++)
+            Frames();
+        Frames(30);
+        // The tests have no sound banks.
+        Errors.RemoveAll(error => error.StartsWith("[SysAudioFile]", StringComparison.Ordinal) || error.StartsWith("[SysAtom]", StringComparison.Ordinal));
+    }
+
+    /// <summary>The download of an unsaved movie is confirmed, then ends as the server and the player make it end.</summary>
+    [Theory]
+    [InlineData(403, false, "ネットワークエラー", "ネットワーク接続エラーのため\n再生できません。\n\n通信環境を見直して\nもう一度お試しください。")]
+    [InlineData(503, true, "ダウンロード中断", "ダウンロードを中断しました。")]
+    public void ADownloadThatDoesNotFinishSaysWhy(int status, bool abort, string title, string message)
+    {
+        Open();
+        Server.Reply("abcd"u8.ToArray(), status);
+        Panel.OnClickPlay();
+        Frames(30);
+        Assert.Contains("ファイルサイズ0.0MB\n※Wi-Fi環境でのダウンロードをおすすめします。", Shown());
+
+        Screen.OnClickDownloadYes();
+        Frames(3);
+        // An abort tapped after the request has ended still ends the download as aborted.
+        if (abort)
+            Screen.OnClickDownloadAbort();
+        Frames(30);
+
+        Assert.Contains(title, Shown());
+        Assert.Contains(message, Shown());
+        Assert.False(File.Exists(MovieTheaterMovieAccesser.MakeFilePath("A")));
+        Errors.Clear();
+    }
+
+    // The second tap of a double click on a dialog's button lands on the movie that the closing dialog uncovers.
+    [Fact]
+    public void TheSecondTapOfADoubleClickOnADialogDoesNotReachTheMovieBeneath()
+    {
+        const string Confirmation = "ファイルサイズ0.0MB\n※Wi-Fi環境でのダウンロードをおすすめします。";
+        Open();
+        Panel.OnClickPlay();
+        Frames(30);
+        Assert.Contains(Confirmation, Shown());
+
+        Screen.OnClickDownloadNo();
+        Frames(3);
+        Assert.DoesNotContain(Confirmation, Shown());
+        Panel.OnClickPlay();
+        Frames(30);
+
+        Assert.DoesNotContain(Confirmation, Shown());
+        Panel.OnClickPlay();
+        Frames(30);
+        Assert.Contains(Confirmation, Shown());
+    }
+
+    [Fact]
+    public void ASkipForwardAndASkipBackInOneFrameBothTakeEffect()
+    {
+        var picture = new Texture(16, 16).EncodeJpeg();
+        File.WriteAllBytes(MovieTheaterMovieAccesser.MakeFilePath("A")!, MovieWriter.Write(16, 16, 10, [.. Enumerable.Repeat(picture, 600)], null));
+        Open();
+        Server.Reply("");
+        Panel.OnClickPlay();
+        Frames(90);
+        var movie = Screen.CueMovie!;
+        Assert.InRange(movie.GetNowPlayTime(), 0.2f, 2);
+
+        Screen.SetEnablePlayMovieButton(true);
+        Screen.OnClickMovieSkip();
+        Screen.OnClickMovieBack();
+        Frames(20);
+
+        Assert.InRange(movie.GetNowPlayTime(), 0, 1);
+        Screen.SetEnablePlayMovieButton(true);
+        Screen.OnClickMovieSkip();
+        Frames(20);
+        Assert.InRange(movie.GetNowPlayTime(), 10, 11.5f);
+    }
+}
