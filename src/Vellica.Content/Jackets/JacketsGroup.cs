@@ -5,16 +5,21 @@ using Vellica.Repository.DataModel;
 
 namespace Vellica.Content.Jackets;
 
-/// <summary>Each TV and pair song's jacket, its label in the song list, and the title that opens its live.</summary>
+/// <summary>
+/// Each TV and pair song's jacket, its label in the song list, and the title that opens its live; and the cards, genre
+/// stickers and button signs of the song select view.
+/// </summary>
 public sealed class JacketsGroup : ContentGroup
 {
     private const string Folder = "HUD/MusicJacket/";
 
     public override IEnumerable<string> Sources =>
-        [.. IdolStudio.Sources, .. MotionOutput.Sources, "content/catalogue/stage.json"];
+        [.. IdolStudio.Sources, .. MotionOutput.Sources, "content/catalogue/stage.json", "src/Vellica.Game/Live/Play/Hud/GenreLook.cs",
+            "src/Vellica.Game/Scenes/Shop/Songs/MSJacket.cs"];
 
     public override void Build(ContentOutput output)
     {
+        SongSelectArt.Add(output);
         var studio = new IdolStudio(output.SourceFolder);
         foreach (var song in studio.Catalogue.Songs.Where(song => song.Type is MusicType.TVLive or MusicType.Pair))
         {

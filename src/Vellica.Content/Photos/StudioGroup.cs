@@ -16,6 +16,9 @@ public sealed class StudioGroup : ContentGroup
 
     public override void Build(ContentOutput output)
     {
+        // The empty pocket of a photo feed: soft candy stripes, under the sign that asks for a photo.
+        output.Picture(At.Bundle("HUD/Glossfeed/Glossfeed_FeedItemBG"), 256, 256, PaintEmptyPocket);
+
         var studio = new IdolStudio(output.SourceFolder);
         foreach (var (i, stance) in Stances.PhotoPoses.Index())
         {
@@ -57,5 +60,13 @@ public sealed class StudioGroup : ContentGroup
                 canvas.Stroke(Shapes.Svg("M0 -291V-275"), Palette.White, 4);
             });
         }
+    }
+
+    private static void PaintEmptyPocket(SKCanvas canvas)
+    {
+        canvas.Clear(new SKColor(0xFF, 0xF1, 0xF6));
+        using var stripe = new SKPaint { Color = new SKColor(0xFF, 0xDD, 0xEA), IsAntialias = true, StrokeWidth = 18 };
+        for (var x = -256; x < 512; x += 48)
+            canvas.DrawLine(x, 256, x + 256, 0, stripe);
     }
 }

@@ -31,6 +31,27 @@ public sealed class ProtocolTests
     public void AMissingOrMalformedFieldIsRefused(string key, string text) =>
         Assert.Throws<FormatException>(() => Read<TutorialProgressRequest>([new FormEntry(key, text)]));
 
+    // The server's own spellings and widths, which a tidy-minded rename or a narrower type would break.
+    [Theory]
+    [InlineData(typeof(CoordinateSlotPaymentDataModel), """{"paytentType":3}""", """{"paytentType":3}""")]
+    [InlineData(typeof(CoordinateSlotPaymentDataModel), """{"paymentType":3}""", """{"paytentType":0}""")]
+    [InlineData(typeof(ShopItemMasterDataModel), """{"sales_description":"x"}""", """{"sales_description":"x"}""")]
+    [InlineData(typeof(RewardDataModel), """{"itemMasterid":"x"}""", """{"itemMasterid":"x"}""")]
+    [InlineData(typeof(SongMasterDataModel), """{"artisto":"x"}""", """{"artisto":"x"}""")]
+    [InlineData(typeof(CoordinateItemsExchangeDataModel), """{"coodinateItemId":"x"}""", """{"coodinateItemId":"x"}""")]
+    [InlineData(typeof(GetVersionDataModel), """{"ostype":"1"}""", """{"OsType":""}""")]
+    [InlineData(typeof(TermsAgreeResponseDataModel), """{"totalGold":5000000000}""", """{"totalGold":5000000000}""")]
+    [InlineData(typeof(IdolRankMasterDataModel), """{"evaluationRequirement":3000000000}""", """{"evaluationRequirement":3000000000}""")]
+    [InlineData(typeof(NewBalloonNumDataModel), """{"numUnread":"3"}""", """{"numUnread":"3"}""")]
+    public void RepliesAreReadUnderTheServersOwnNamesAndWidths(Type record, string reply, string read)
+    {
+        var written = JsonHandler.ToJson(System.Text.Json.JsonSerializer.Deserialize(reply, record, JsonHandler.Options));
+        using var expected = System.Text.Json.JsonDocument.Parse(read);
+        using var actual = System.Text.Json.JsonDocument.Parse(written);
+        foreach (var member in expected.RootElement.EnumerateObject())
+            Assert.Equal(member.Value.GetRawText(), actual.RootElement.GetProperty(member.Name).GetRawText());
+    }
+
     [Fact]
     public void ANullInAReplyLeavesARequiredFieldUsable()
     {

@@ -27,6 +27,11 @@ public sealed class RepositoryCallTests : ScriptedServerTest
     [InlineData("balloons", NGWORD, "error route")]
     [InlineData("slot", NOT_ENOUGH_ITEM, "dialog 16")]
     [InlineData("slot", NGWORD, "")]
+    [InlineData("version", API_ERR_MASTER, "9")]
+    [InlineData("master table", API_ERR_MASTER, "route")]
+    [InlineData("master table", NOT_ENOUGH_ITEM, "")]
+    [InlineData("balloon talk", NGWORD, "error route")]
+    [InlineData("release friend", REQUEST_ERR_DATA, "error route")]
     public void EachKindOfCallTreatsARefusalInItsOwnWay(string call, NETWORK_ERROR_CODE code, string expected)
     {
         void Plain() => _events.Add("error");
@@ -41,6 +46,10 @@ public sealed class RepositoryCallTests : ScriptedServerTest
             "photo like" => Repository.SendEvaluationToUserPhoto("p", null, Coded),
             "plaza like" => Repository.SendPlazaEvaluation("u", null, Coded),
             "balloons" => Repository.BuyBalloonTalkShopItems("b", null, Plain, Coded),
+            "version" => Repository.GetVersion(null, Coded),
+            "master table" => Repository.GetProfileSkinMaster(),
+            "balloon talk" => Repository.SendBalloonTalk("u", "b", null, Plain),
+            "release friend" => Repository.ReleaseFriend("u", null, Plain),
             _ => (Task)Repository.BuyCoordinateSlot(null, Coded),
         });
 

@@ -43,6 +43,15 @@ public sealed class CommonDialogTests : BackendTest
     }
 
     [Fact]
+    public void ADialogWithoutAMessageOrTitleShowsNeither()
+    {
+        var dialog = NewDialog().CmnDialog("", "", "はい", "いいえ")!;
+        Assert.Null(dialog.GetMessage());
+        Assert.False(Part(dialog, "Message").ActiveInHierarchy);
+        Assert.Equal(["はい", "いいえ"], dialog.Owner.GetAllInChildren<Label>().Select(label => label.Text).Where(text => text != ""));
+    }
+
+    [Fact]
     public void AnOkDialogAfterABonusDialogStillHasItsMessageAndButton()
     {
         var bonus = NewDialog();

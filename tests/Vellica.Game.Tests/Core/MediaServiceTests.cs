@@ -163,4 +163,20 @@ public sealed class MediaServiceTests : BackendTest
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         File.WriteAllBytes(path, bytes);
     }
+
+    // Only the file's own name counts, and only its first two letters; a name of nothing leaves the setting alone.
+    [Theory]
+    [InlineData("e_op.usm", true)]
+    [InlineData("E_op.usm", true)]
+    [InlineData("op_e_.usm", false)]
+    [InlineData("dir/e_x/op.usm", false)]
+    [InlineData("Eop.usm", false)]
+    [InlineData("movie/", true)]
+    public void AMovieIsDecipheredWhenItsFileNameSaysSo(string name, bool deciphered)
+    {
+        var movie = new SceneObject("Movie").Add(new CueMovie());
+        movie.SetCrypt("e_before.usm");
+        movie.SetCrypt(name);
+        Assert.Equal(deciphered, MediaCipher.DeciphersMovies);
+    }
 }

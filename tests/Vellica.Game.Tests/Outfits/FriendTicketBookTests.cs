@@ -47,7 +47,7 @@ public sealed class FriendTicketBookTests : BackendTest
         ui.CanPush = true;
 
         foreach (var answer in (string[])["No", "Yes"])
-            ui.Owner.Find($"LastDialog/Footer/{answer}")!.Require<Button>().Clicked.Invoke();
+            ui.Owner.Find($"Y_N_Dialog/Footer/{answer}")!.Require<Button>().Clicked.Invoke();
         Assert.False(ui.IsBackPress || ui.IsDecision);
     }
 

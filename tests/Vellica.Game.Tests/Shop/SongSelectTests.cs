@@ -42,4 +42,48 @@ public sealed class SongSelectTests : BackendTest
 
         string LabelOf(string name) => view.Owner.GetAllInChildren<Label>().Find(label => label.Owner.Name == name)!.Text;
     }
+
+    [Theory]
+    [InlineData(3, MusicType.TVLive, false, "MUS_Panel_TV_00")]
+    [InlineData(3, MusicType.TVLive, true, "MUS_Panel_TV_Gold_00")]
+    [InlineData(3, MusicType.Pair, false, "MUS_Panel_Pair_00")]
+    [InlineData(3, MusicType.SomnelTheater, false, "MUS_Panel_SomnelTheater_00")]
+    [InlineData(3, MusicType.SomnelParade, false, "")]
+    [InlineData(1002, MusicType.ZenthGrandPrix, false, "MUS_Panel_ZenthGP_00")]
+    [InlineData(1000, MusicType.SomnelParade, false, "MUS_Panel_Parade_00")]
+    [InlineData(12, MusicType.TVLive, true, "MUS_Panel_Sixlive_00")]
+    public void EachKindOfSongHasItsCard(int id, MusicType type, bool isGold, string frame) =>
+        Assert.Equal(frame, MSJacket.FrameOf(new MusicData { MusicId = id, MusicType = type }, isGold));
+
+    [Theory]
+    [InlineData(MusicGenre.None, MusicGenre.None, "")]
+    [InlineData(MusicGenre.None, MusicGenre.Lovely, "MUS_Icon_Genre01")]
+    [InlineData(MusicGenre.None, MusicGenre.Natural, "MUS_Icon_Genre08")]
+    [InlineData(MusicGenre.Celeb, MusicGenre.None, "MUS_Icon_Genre10")]
+    [InlineData(MusicGenre.Premium, MusicGenre.Lovely, "MUS_Icon_Genre05")]
+    [InlineData(MusicGenre.Lovely, MusicGenre.Premium, "MUS_Icon_Genre05")]
+    [InlineData(MusicGenre.Natural, MusicGenre.Premium, "MUS_Icon_Genre09")]
+    [InlineData(MusicGenre.Pop, MusicGenre.Lovely, "MUS_Icon_Genre13")]
+    [InlineData(MusicGenre.Cool, MusicGenre.Pop, "MUS_Icon_Genre14")]
+    [InlineData(MusicGenre.Pop, MusicGenre.Natural, null)]
+    public void TheGenreStickerIsTheOneOfBothGenresInEitherOrder(MusicGenre first, MusicGenre second, string? icon) =>
+        Assert.Equal(icon, MSJacket.GenreIconOf(first, second));
+
+    [Fact]
+    public void TheGoldDiscAndWatchingSignsLightWithTheirModes()
+    {
+        Sys.DataStore.UserData.MusicIds = [1, 2];
+        Sys.DataStore.UserData.WatchModeDLC = true;
+        var view = OpenScreen<MusicSelectUIController>(MusicSelectUIController.Template);
+        view.Init([new MusicData { MusicId = 1, MusicType = MusicType.TVLive, Genre1 = MusicGenre.Premium, Genre2 = MusicGenre.Cool },
+            new MusicData { MusicId = 2, MusicType = MusicType.TVLive, IsGoald = true }]);
+        Assert.Equal(("MUS_bt_ChangeDisc_00", "MUS_bt_WatchingMode_00"), view.Signs);
+        var centre = view.Owner.GetAllInChildren<MSJacket>(includeInactive: true).Find(jacket => jacket.MusicData.MusicId == 1)!;
+        Assert.Equal(("MUS_Panel_TV_00", "MUS_Icon_Genre07"), centre.Sprites);
+
+        view.SwitchGoldJacket();
+        Sys.DataStore.SelectGameData.WatchModeEnable = true;
+        view.SetWatchMode();
+        Assert.Equal(("MUS_bt_ChangeDisc_01", "MUS_bt_WatchingMode_01"), view.Signs);
+    }
 }

@@ -69,6 +69,23 @@ public sealed class WebViewPanelTests : ScriptedServerTest
         Assert.Empty(Texts);
     }
 
+    [Theory]
+    [InlineData("", true, "はい", true)]
+    [InlineData("おしらせ", false, "とじる", false)]
+    public void TheAnswerIsHeardOnceWhileThePageIsStillUp(string title, bool isChoose, string button, bool answer)
+    {
+        Server.Reply("<p>ページ</p>");
+        var heard = new List<(bool Answer, bool Open)>();
+        Panel.closeAction = value => heard.Add((value, Panel.IsOpen));
+        Panel.OpenWebView(Server.Url + "page.html", title, isChoose);
+        Frames(40);
+        Assert.Equal(title != "", Texts.Contains(title) && title != "");
+        Tap(button);
+        Panel.Close(true);
+        Assert.Equal([(answer, true)], heard);
+        Assert.False(Panel.IsOpen);
+    }
+
     private void Tap(string text)
     {
         var label = Panel.GetAllInChildren<Label>().First(each => each.PlainText == text);

@@ -40,7 +40,7 @@ public static class FriendTicketJourneys
         await OpenTheBook(player, SELECT_LIVE_ID.PAIR_LIVE);
         await player.SeesNo("Place2");
         await player.Tap("Place1");
-        await player.Tap("Pages/Window/Close");
+        await player.Tap("Bondchik_book/Window/Close");
         await player.Sees("えらぶ");
         await player.Tap("Place1");
         await player.Tap("Pocket6");

@@ -85,7 +85,9 @@ public sealed partial class CmnModalDialogController : Component
         }
         else if (m_ContentVriation == CONTENT_VARIATION.TEXT)
         {
+            // A dialog without a message has no message at all, so nothing in it can be a link.
             SetMessage(Text(KINDARGS.MESSAGE));
+            MessageText.Owner.SetActive(MessageText.Text != "");
             SetButtons([.. texts.Skip((int)KINDARGS.LIMIT).Select(label => string.Concat((label ?? "").Take(MaxButtonFont)))]);
         }
 

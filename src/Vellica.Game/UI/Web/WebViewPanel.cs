@@ -39,13 +39,12 @@ public sealed partial class WebViewPanel : SingletonComponent<WebViewPanel>
 
     public void Close(bool val)
     {
-        // The panel is put away first, so that the action may open it again.
-        var action = closeAction;
-        closeAction = null;
+        // The answer is heard while the page is still up; the page and its answer go after it.
+        closeAction?.Invoke(val);
         wevObj?.Owner.Destroy();
         wevObj = null;
+        closeAction = null;
         panel.SetActive(false);
-        action?.Invoke(val);
     }
 
     public void OnClick_Close() => ExecutorPool.Instance.Execute(() => Close(false));

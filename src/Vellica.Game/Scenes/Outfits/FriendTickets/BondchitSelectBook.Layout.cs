@@ -14,9 +14,9 @@ public sealed partial class BondchitSelectBook
 
     public static BondchitSelectBook Layout(BondchitSelectUIController ui) => Ui.Group("Book").As<BondchitSelectBook>(book =>
     [
-        Ui.Dialog("Pages", "トモダチチケット", 1120, BookHeight,
+        Ui.Dialog("Bondchik_book", "トモダチチケット", 1120, BookHeight,
             book.buttonInput = Ui.Blocker("Flick").As<UIButtonInput>(),
-            Ui.Group("Tickets", 1040, (TICKET_Y_CNT * TicketCard.Height * SmallScale) + ((TICKET_Y_CNT - 1) * RowGap),
+            Ui.Group("Ticket_small", 1040, (TICKET_Y_CNT * TicketCard.Height * SmallScale) + ((TICKET_Y_CNT - 1) * RowGap),
                 book.Half("Left", ui, 0).At(Anchor.Left), book.Half("Right", ui, TICKET_HALF_CNT).At(Anchor.Right))
                 .At(Anchor.Top, 0, -48).Keep(out book.ticketSmallUI),
             Ui.Row("BondchikIndex", 8,
@@ -37,7 +37,7 @@ public sealed partial class BondchitSelectBook
             .Animated(new UiClip("Bondchik_IN", 0.2f).Alpha("", (0, 0), (0.2f, 1)))
             .Set(pages => pages.Owner.Require("Window").Box.AnchoredPosition = new Vector2(0, BookRaise))
             .Keep(out book.bookUI),
-        Ui.Group("Enlarged",
+        Ui.Group("Bondchik_Large",
                 Ui.Scrim().Tappable().OnClick(ui, static u => u.OnClickOutEnlargedBondchit()),
                 Ui.Group("Large", TicketCard.Width * 1.5f, TicketCard.Height * 1.5f, book._large = TicketCard.Layout().Scaled(1.5f))
                     .Also(new HitArea()).Also(new Button()).Require<Button>().OnClick(ui, static u => u.OnClickInEnlargedBondchic()),

@@ -7,14 +7,14 @@ public sealed partial class BondchitSelectUIController
     private static SceneObject Layout() => Ui.Screen<BondchitSelectUIController>(ui =>
     [
         Ui.Backdrop(Icon.Star).With(Ui.Rays(1400, Tone.White).Faded(0.6f), Ui.Sparkles(1200, 600)).OnCanvas(0, Layers.BackUI)
-            .Keep(out ui._bgUI),
+            .Set(backdrop => backdrop.Owner.Name = "Bondchik_BG").Keep(out ui._bgUI),
         Ui.Header("メンバーえらび", Ui.Back().OnClick(ui, static u => u.OnClickBack()), Icon.Friend),
         Ui.Counter("Total", Icon.Heart, ui.totalUI = Ui.Label("Value")).At(Anchor.TopRight, -Theme.Margin, -Theme.Margin),
         Ui.Column("TotalAndBonus", 8, ui.bonus1UI = BonusPanel("Bonus1"), ui.bonus2UI = BonusPanel("Bonus2"))
             .At(Anchor.TopRight, -Theme.Margin, -96),
-        Ui.Group("Guides", [.. Enumerable.Range(0, MostFriends).Select(ui.Guide)]).Hidden().Keep(out ui.selectGuideUI),
+        Ui.Group("L_R_Button", [.. Enumerable.Range(0, MostFriends).Select(ui.Guide)]).Hidden().Keep(out ui.selectGuideUI),
         Ui.Group("ChangeGuides", [.. Enumerable.Range(0, MostFriends).Select(ui.ChangeGuide)]).Hidden().Keep(out ui.selectChengeGuideUI),
-        ui.lastDialogAnim = Ui.Card("LastDialog", 640, 168).At(Anchor.Bottom, 0, 16).Hidden().Keep(out ui._lastDialogUI).With(
+        ui.lastDialogAnim = Ui.Card("Y_N_Dialog", 640, 168).At(Anchor.Bottom, 0, 16).Hidden().Keep(out ui._lastDialogUI).With(
                 Ui.Label("Question", "このメンバーで ライブする？", Theme.Heading).At(Anchor.Top, 0, -14),
                 Ui.Footer(
                     Ui.No().OnClick(ui, static u => u.OnClickNo()),

@@ -109,7 +109,7 @@ public sealed partial class GlossfeedUIController : UIController
         if (isUploaded)
             cell.PlayLoadingAnimation();
         else
-            cell.Init(sprite: null, IsOwnGlossa, isReported: false, isUploaded: false);
+            cell.Init(Sys.Repository.GetGlossfeedUISprite("Glossfeed_FeedItemBG"), IsOwnGlossa, isReported: false, isUploaded: false);
     }
 
     private async Task LoadThumbnails()

@@ -3,8 +3,12 @@ namespace Vellica.Game.Scenes.Shop.Songs;
 /// <summary>One song in the carousel of the song select view.</summary>
 public sealed class MSJacket : Component
 {
+    /// <summary>The resource folder of the view's cards, genre stickers and button signs.</summary>
+    public const string Atlas = "music";
+
     private const int ZenthGrandPrix = 1002;
     private const int Parade = 1000;
+    private const int SixLive = 12;
     private const float InSeconds = 0.25f;
     private const float OutSeconds = 0.2f;
     private const float ChangeSeconds = 0.2f;
@@ -25,10 +29,10 @@ public sealed class MSJacket : Component
     private AnimLocalPosition _changeAnimPos = null!;
     private AnimLocalScale _changeAnimScale = null!;
     private SceneObject _scalingObj = null!;
-    private Image _frameSprite = null!;
+    private NamedImage _frameSprite = null!;
     private RawImage _jacketTexture = null!;
     private RawImage _musicInfoTexture = null!;
-    private Image _genreSprite = null!;
+    private NamedImage _genreSprite = null!;
     private Label _genre = null!;
     private SceneObject _cursor = null!;
     private MusicData _musicData = new();
@@ -42,7 +46,12 @@ public sealed class MSJacket : Component
     private Vector3 _targetPos;
     private Vector3 _targetScale = Vector3.One;
 
+    public static (float Width, float Height) FrameSize => (320, 416);
+
     public MusicData MusicData => _musicData;
+
+    /// <summary>The card behind the cover, and the genre sticker beside the genres' names.</summary>
+    public (string Frame, string Genre) Sprites => (_frameSprite.SpriteName, _genreSprite.SpriteName);
 
     public Vector3 JacketScale => _scalingObj.LocalScale;
 
@@ -52,11 +61,11 @@ public sealed class MSJacket : Component
     /// <param name="scale">The size of the jacket in its slot.</param>
     public static MSJacket Layout(string name, float scale) => Ui.Group(name, 320, 416).As<MSJacket>(jacket =>
     [
-        jacket._frameSprite = Ui.Card("Frame", 320, 416).With(
+        jacket._frameSprite = Ui.Node("Frame", new NamedImage { Atlas = Atlas }).Sized(FrameSize.Width, FrameSize.Height).Blocking().With(
             Ui.Framed("Cover", jacket._jacketTexture = Ui.RawImage("Jacket", 0, 0), 288, 288).At(Anchor.Top, 0, -16),
             jacket._musicInfoTexture = Ui.RawImage("Info", 288, 64).At(Anchor.Bottom, 0, InfoOverGenres),
             Ui.Row("Genre", 8,
-                jacket._genreSprite = Ui.Image("GenreIcon", 32, 32).Fitted(),
+                jacket._genreSprite = Ui.Node("GenreIcon", new NamedImage { Atlas = Atlas, Fit = ImageFit.Contain }).Sized(32, 32),
                 jacket._genre = Ui.Label("Genres", Theme.Caption with { Wrap = false })).At(Anchor.Bottom, 0, 10),
             Ui.Image("Cursor", Chrome.Frame).Fill(-6).Tinted(Tone.Pink.Main).Pulsing().Hidden().Keep(out jacket._cursor))
             .Scaled(scale),
@@ -116,13 +125,7 @@ public sealed class MSJacket : Component
     public void SetJacket(MusicData song, bool isGold)
     {
         _musicData = song;
-        _frameSprite.Sprite = Chrome.Card(song.MusicType switch
-        {
-            MusicType.TVLive => isGold ? Tone.Gold : Tone.Pink,
-            MusicType.Pair => Tone.Sky,
-            MusicType.SomnelTheater => Tone.Lavender,
-            _ => Tone.Mint,
-        });
+        _frameSprite.SpriteName = FrameOf(song, isGold);
         SetGenre(song);
 
         var code = song.MusicType == MusicType.Pair ? "ZP" : "";
@@ -130,6 +133,56 @@ public sealed class MSJacket : Component
         _jacketTexture.Texture = Cached("j" + code + id, () => Sys.Repository.GetSongJacketImage(id, code));
         _musicInfoTexture.Texture = Cached("i" + code + id, () => Sys.Repository.GetSongInfoImage(id, code));
         _musicInfoTexture.Enabled = _musicInfoTexture.Texture is not null;
+    }
+
+    /// <summary>The card of a kind of song; the grand prix, the parade and the six-idol live have their own.</summary>
+    public static string FrameOf(MusicData song, bool isGold) => song.MusicId switch
+    {
+        ZenthGrandPrix => "MUS_Panel_ZenthGP_00",
+        Parade => "MUS_Panel_Parade_00",
+        SixLive => "MUS_Panel_Sixlive_00",
+        _ => song.MusicType switch
+        {
+            MusicType.Pair => "MUS_Panel_Pair_00",
+            MusicType.SomnelTheater => "MUS_Panel_SomnelTheater_00",
+            MusicType.TVLive => isGold ? "MUS_Panel_TV_Gold_00" : "MUS_Panel_TV_00",
+            _ => "",
+        },
+    };
+
+    /// <summary>
+    /// The sticker of a song's genres, taken in either order; null for a pair that has none, which keeps the sticker shown.
+    /// A song with one genre, in either place, shows that genre's own.
+    /// </summary>
+    public static string? GenreIconOf(MusicGenre first, MusicGenre second)
+    {
+        if (first == MusicGenre.None || second == MusicGenre.None || first == second)
+        {
+            return (first == MusicGenre.None ? second : first) switch
+            {
+                MusicGenre.Lovely => "MUS_Icon_Genre01",
+                MusicGenre.Pop => "MUS_Icon_Genre02",
+                MusicGenre.Cool => "MUS_Icon_Genre03",
+                MusicGenre.Premium => "MUS_Icon_Genre04",
+                MusicGenre.Natural => "MUS_Icon_Genre08",
+                MusicGenre.Celeb => "MUS_Icon_Genre10",
+                _ => "",
+            };
+        }
+
+        var (low, high) = first < second ? (first, second) : (second, first);
+        return (low, high) switch
+        {
+            (MusicGenre.Lovely, MusicGenre.Premium) => "MUS_Icon_Genre05",
+            (MusicGenre.Pop, MusicGenre.Premium) => "MUS_Icon_Genre06",
+            (MusicGenre.Cool, MusicGenre.Premium) => "MUS_Icon_Genre07",
+            (MusicGenre.Premium, MusicGenre.Natural) => "MUS_Icon_Genre09",
+            (MusicGenre.Premium, MusicGenre.Celeb) => "MUS_Icon_Genre11",
+            (MusicGenre.Lovely, MusicGenre.Natural) => "MUS_Icon_Genre12",
+            (MusicGenre.Lovely, MusicGenre.Pop) => "MUS_Icon_Genre13",
+            (MusicGenre.Lovely, MusicGenre.Cool) or (MusicGenre.Pop, MusicGenre.Cool) => "MUS_Icon_Genre14",
+            _ => null,
+        };
     }
 
     public void SetMoveInfo(Vector3 position, Vector3 scale) => (_targetPos, _targetScale) = (position, scale);
@@ -193,14 +246,14 @@ public sealed class MSJacket : Component
     private static Texture? Cached(string key, Func<Texture?> load) =>
         TextureDic.TryGetValue(key, out var texture) ? texture : TextureDic[key] = load();
 
-    // The motif of the song's genre, and the names of both of its genres.
+    // The sticker of the song's genres, and the names of both.
     private void SetGenre(MusicData song)
     {
         var genres = new[] { song.Genre1, song.Genre2 }.Where(genre => genre != MusicGenre.None).Distinct().ToList();
         _genre.Text = string.Join(" & ", genres.Select(genre => ItemDef.GetItemGenreTypeName((ItemGenreType)genre)));
         _genreSprite.Owner.Parent!.SetActive(genres.Count > 0);
         _musicInfoTexture.Box.AnchoredPosition = new(0, genres.Count == 0 ? InfoAlone : InfoOverGenres);
-        if (genres.Count > 0 && GenreLook.All.ElementAtOrDefault((int)genres[0] - 1) is { Number: > 0 } look)
-            _genreSprite.Sprite = Chrome.Sticker(look.Motif, 64, look.Tone);
+        if (GenreIconOf(song.Genre1, song.Genre2) is { } icon)
+            _genreSprite.SpriteName = icon;
     }
 }

@@ -43,7 +43,9 @@ public sealed partial class MusicSelectUIController : UIController
     public void SetWatchMode()
     {
         _buttonYGuide.Owner.SetActive(Sys.DataStore.UserData.WatchModeDLC);
-        _buttonYGuide.Toned(Sys.DataStore.SelectGameData.WatchModeEnable ? Theme.Positive : Theme.Plain);
+        var enabled = Sys.DataStore.SelectGameData.WatchModeEnable;
+        _buttonYGuide.Toned(enabled ? Theme.Positive : Theme.Plain);
+        _watchSign.SpriteName = enabled ? "MUS_bt_WatchingMode_01" : "MUS_bt_WatchingMode_00";
     }
 
     public void ChangeMusic(MSInputButton button)
@@ -119,6 +121,7 @@ public sealed partial class MusicSelectUIController : UIController
     {
         (_isGold, _nowMusicIndex) = (isGold, 0);
         _buttonXGuide.Toned(isGold ? Theme.Premium : Theme.Plain);
+        _discSign.SpriteName = isGold ? "MUS_bt_ChangeDisc_01" : "MUS_bt_ChangeDisc_00";
         SetJackets(isInit);
     }
 

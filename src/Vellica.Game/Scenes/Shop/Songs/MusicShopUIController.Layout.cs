@@ -90,7 +90,7 @@ public sealed partial class MusicShopUIController
     private static Button SortKey(string name, string text, out SceneObject plain, out SceneObject chosen) =>
         Ui.Group(name, 240, 56,
             Ui.Label("Plain", text, Theme.Body with { Size = 24, Wrap = false }).Fill(16, 0, 16, 0).Keep(out plain),
-            Ui.Image("On", Chrome.Rounded).Tinted(Tone.Pink.Pale).Fill()
+            Ui.Image($"{name}_On", Chrome.Rounded).Tinted(Tone.Pink.Pale).Fill()
                 .With(Ui.Label("Text", text, Theme.Heading with { Size = 24, Wrap = false }).Fill(16, 0, 16, 0))
                 .Keep(out chosen)).Tappable();
 }
