@@ -55,7 +55,10 @@ public sealed class GachaPageTests : ContentlessScreenTest
         var shop = _shop = OpenScreen<JXShopUIController>(JXShopUIController.Template);
         var gacha = new GachaData(new()
         {
-            gachaId = "g", name = "ゆめ", sort = 1, banner = "Gacha_01_picture",
+            gachaId = "g",
+            name = "ゆめ",
+            sort = 1,
+            banner = "Gacha_01_picture",
             gachaCourse = [new() { paymentType = payment, consumeCount = 120, executeCount = 10 }],
         });
         _ = shop.InitGacha([gacha], new ShopGachaMileageResponse(), new() { dollarsGold = 100, dollarsFreeGold = 10, dollarsSilver = 5 });
