@@ -236,15 +236,19 @@ public sealed class DebugSpringBoneController : SpringTuningPanel
 
     private Chain? ChainOf(string boneName) => _chains.Find(chain => chain.Shapes.ContainsKey(boneName));
 
-    /// <summary>Hands the chain's stiffness and drag to its bones, and reads back what each bone got.</summary>
+    /// <summary>Hands the chain's stiffness and drag to its bones, each shaped by its curve from the root to the tip, and notes what each bone got.</summary>
     private void Spread(Chain chain, TavoroChara3DSpringManager manager)
     {
         (manager.stiffnessForce, manager.dragForce) = (chain.Stiffness, chain.Drag);
         manager.stiffnessCurve = Curve.Line(0, 1, 1, chain.StiffnessAtTip);
         manager.dragCurve = Curve.Line(0, 1, 1, chain.DragAtTip);
-        manager.UpdateParameters();
-        foreach (var spring in manager.SpringBones)
+        var bones = manager.SpringBones;
+        for (var i = 0; i < bones.Length; i++)
         {
+            var along = bones.Length == 1 ? 0 : i / (bones.Length - 1f);
+            var spring = bones[i];
+            (spring.Stiffness, spring.Force) =
+                (chain.Stiffness * manager.stiffnessCurve.Evaluate(along), chain.Drag * manager.dragCurve.Evaluate(along));
             if (Row(spring.Name) is { } row)
                 (row.Stiffness, row.Force) = (spring.Stiffness, spring.Force);
         }

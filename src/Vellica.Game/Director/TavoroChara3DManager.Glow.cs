@@ -2,8 +2,6 @@ namespace Vellica.Game.Director;
 
 public sealed partial class TavoroChara3DManager
 {
-    public const int LumiflareEmissionLevels = 3;
-
     private static readonly Chara3DModel[] GlowParts =
     [
         Chara3DModel.Tops, Chara3DModel.Bottoms, Chara3DModel.Shoes, Chara3DModel.HairAccessory, Chara3DModel.Leg,
@@ -31,22 +29,14 @@ public sealed partial class TavoroChara3DManager
 
     public void ChangeLumiflare() => SetVisibleLumiflare(true);
 
-    /// <summary>Holds the glow costumes at a level of glow, 0 (out) to <see cref="LumiflareEmissionLevels"/> (full).</summary>
     public void SetLumiflareEmission(int emission)
     {
-        var level = Math.Clamp(emission, 0, LumiflareEmissionLevels) / (float)LumiflareEmissionLevels;
-        foreach (var chara in Performers)
-        {
-            foreach (var slot in GlowParts)
-                chara.LumiflareChange.GetComp(slot)?.SetLightupLevel(level);
-        }
+        // Meant to do nothing: the glow costumes' light-up animation sets their glow.
     }
 
-    /// <summary>Puts out the glow, and the performers back in their own outfits.</summary>
     public void RestoreLumiflare()
     {
-        SetLumiflareEmission(0);
-        SetVisibleLumiflare(false);
+        // Meant to do nothing: ResetLumiflareParts gives the idols their own outfits back.
     }
 
     /// <param name="brightness">0 (no rim) to 1 (the rim of the scene's light).</param>

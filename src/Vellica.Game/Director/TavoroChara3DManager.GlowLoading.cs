@@ -55,15 +55,9 @@ public sealed partial class TavoroChara3DManager
             table[chara_no] = ListGlowParts(chara_no, costume);
     }
 
-    /// <summary>
-    /// The viewers' form, which has no live behind it: the brand is that of the tops she has on now, and not the one that
-    /// the last live left for her place.
-    /// </summary>
     public void MakeViewerLumiflareFileName(int chara_no, LoadTable table, int season)
     {
-        var brand = (ItemBrandType)(GetItemDataFromDataName(GetTopsName(chara_no))?.BrandNumber ?? 0);
-        if (!table.ContainsKey(chara_no) && ChooseGlowCostume(chara_no, season, brand) is { } costume)
-            table[chara_no] = ListGlowParts(chara_no, costume);
+        // Meant to do nothing: the viewers list no glow costume, so the table stays as it is.
     }
 
     public bool LoadLumiflareModel(LoadTable table)

@@ -112,25 +112,6 @@ public sealed class IdolMechanicsTests : EngineTest
         Assert.Equal(2, Vector3.Distance(tip.Position, tail.Position), 0.001f);
     }
 
-    [Fact]
-    public void AChainSpreadsItsStiffnessAndDragOverItsBonesAlongTheirCurves()
-    {
-        var root = new SceneObject("tail0");
-        var chain = root.Add<TavoroChara3DSpringManager>();
-        chain.SpringBones = [.. Enumerable.Range(0, 3).Select(i => new SceneObject($"tail{i}", root).Add<TavoroChara3DSpringBone>())];
-        (chain.stiffnessForce, chain.dragForce) = (0.4f, 0.2f);
-        chain.stiffnessCurve = Curve.Line(0, 1, 1, 0.5f);
-
-        chain.UpdateParameters();
-        Assert.Equal([0.4f, 0.3f, 0.2f], chain.SpringBones.Select(bone => MathF.Round(bone.Stiffness, 4)));
-        Assert.All(chain.SpringBones, bone => Assert.Equal(0.2f, bone.Force, 0.0001f));
-
-        chain.SpringBones = chain.SpringBones[..1];
-        chain.UpdateParameter(nameof(TavoroChara3DSpringBone.Radius), 0.25f, chain.stiffnessCurve);
-        Assert.Equal(0.25f, chain.SpringBones[0].Radius, 0.0001f);
-        Assert.Throws<ArgumentException>(() => chain.UpdateParameter("Length", 1, chain.dragCurve));
-    }
-
     [Theory]
     [InlineData(true, 0, 0.01f)]
     [InlineData(false, 1, 4)]

@@ -51,15 +51,9 @@ public static class ModelViewer2Journey
         Assert.Empty(await player.Ask(Favorites));
         Assert.Empty(await player.Ask(TickedDresses));
 
-        // Her glow is the one of her tops' brand, whatever brand the last live left in her place.
-        await player.Do(() => Array.Fill(Sys.DataStore.SelectGameData.CharaBrand, ItemBrandType.IBrandT_DEFAULT));
+        // The glow switch lists no glow costume for her, so none is loaded.
         await player.Tap("Lumiflare");
-        var (glow, ofHerBrand) = await player.Ask(() => (
-            TavoroChara3DManager.Instance.Charas[0].LumiflareChange.GetComp(Chara3DModel.Tops)?.Name,
-            TavoroChara3DManager.Instance.GetLightUpdateItemListParameterFromBrandId(BrandOf(Worn(Chara3DModel.Tops)) ?? 0, 0)?.tops_name));
-        Assert.NotNull(ofHerBrand);
-        Assert.StartsWith(ModelNames.Prefix + ofHerBrand, glow);
-        await player.Picture("glow");
+        Assert.Null(await player.Ask(() => TavoroChara3DManager.Instance.Charas[0].LumiflareChange.GetComp(Chara3DModel.Tops)));
         await player.Tap("Lumiflare");
 
         await player.Tap("Preset2");
@@ -135,9 +129,6 @@ public static class ModelViewer2Journey
             .Where(entry => entry.Owner.Require("Tick").Require<Toggle>().IsOn)
             .Select(entry => entry.DressInfo.DirectoryName),
     ];
-
-    private static int? BrandOf(string? model) =>
-        TavoroChara3DManager.Instance.GetItemDataFromDataName(PartNames.Slice(model, ModelNames.Prefix.Length, 8))?.BrandNumber;
 
     private static string? Worn(Chara3DModel slot) => TavoroChara3DManager.Instance.Charas[0].NowModelNameList[(int)slot];
 }

@@ -61,16 +61,6 @@ public abstract partial class TavoroChara3DBase
         LumiflareMaterialList.ForEach(static material => material.SetInt(EnableLightUp, 1));
     }
 
-    /// <summary>Lights the glow materials up to a level from 0 to 1, whatever their key frames say.</summary>
-    public void SetLightupLevel(float level)
-    {
-        foreach (var material in LumiflareMaterialList)
-        {
-            material.SetInt(EnableLightUp, 1);
-            material.SetFloat(LightupLevel, level);
-        }
-    }
-
     public void UpdateLumiflareCashe(LumiflareAnimation lumiflare_anim)
     {
         SetupLumiflare(lumiflare_anim);

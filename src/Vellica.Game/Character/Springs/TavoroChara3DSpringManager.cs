@@ -13,7 +13,7 @@ public sealed class TavoroChara3DSpringManager : Component
 
     /// <summary>
     /// The chain's stiffness and drag as a whole, and how each runs from the root (time 0) to the tip (time 1). The step
-    /// reads the bones' own values; these reach the bones only through <see cref="UpdateParameters"/>, when the chain is tuned.
+    /// reads the bones' own values and never these.
     /// </summary>
     public float stiffnessForce = 0.1f;
 
@@ -43,36 +43,14 @@ public sealed class TavoroChara3DSpringManager : Component
 
     public void Pause(bool flag) => pauseFlag = flag;
 
-    /// <summary>Hands every bone the chain's stiffness and drag, each shaped by its curve.</summary>
     public void UpdateParameters()
     {
-        UpdateParameter(nameof(TavoroChara3DSpringBone.Stiffness), stiffnessForce, stiffnessCurve);
-        UpdateParameter(nameof(TavoroChara3DSpringBone.Force), dragForce, dragCurve);
+        // Meant to do nothing: every bone keeps the settings it was made with.
     }
 
-    /// <summary>Sets a setting of every bone to the base value times the curve at the bone's place along the chain.</summary>
-    /// <param name="fieldName">Stiffness, Force or Radius.</param>
     public void UpdateParameter(string fieldName, float baseValue, Curve curve)
     {
-        for (var i = 0; i < SpringBones.Length; i++)
-        {
-            var value = baseValue * curve.Evaluate(SpringBones.Length == 1 ? 0 : i / (SpringBones.Length - 1f));
-            var bone = SpringBones[i];
-            switch (fieldName)
-            {
-                case nameof(TavoroChara3DSpringBone.Stiffness):
-                    bone.Stiffness = value;
-                    break;
-                case nameof(TavoroChara3DSpringBone.Force):
-                    bone.Force = value;
-                    break;
-                case nameof(TavoroChara3DSpringBone.Radius):
-                    bone.Radius = value;
-                    break;
-                default:
-                    throw new ArgumentException($"A spring bone has no setting {fieldName}.", nameof(fieldName));
-            }
-        }
+        // Meant to do nothing, as UpdateParameters.
     }
 
     /// <summary>
