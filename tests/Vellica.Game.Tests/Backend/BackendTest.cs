@@ -32,53 +32,42 @@ public abstract class BackendTest : EngineTest
     protected static List<(LogLevel Level, string Line)> LoggedAt(string start, Action action)
     {
         // The game keeps its progress out of the log once it has started.
-        var wasVerbose = Log.Verbose;
         List<(LogLevel, string)> lines = [];
-        void Record(LogLevel level, string line)
+        Listen(verbose: true, action, (level, line) =>
         {
             if (line.StartsWith(start, StringComparison.Ordinal))
                 lines.Add((level, line[start.Length..]));
-        }
-
-        Log.Verbose = true;
-        Log.Written += Record;
-        try
-        {
-            action();
-        }
-        finally
-        {
-            Log.Written -= Record;
-            Log.Verbose = wasVerbose;
-        }
-
+        });
         return lines;
     }
 
     /// <summary>The lines logged at a level while an action runs, with information lines dropped as the game has them.</summary>
     protected static List<string> Heard(LogLevel level, Action action)
     {
-        var wasVerbose = Log.Verbose;
         List<string> lines = [];
-        void Record(LogLevel at, string line)
+        Listen(verbose: false, action, (at, line) =>
         {
             if (at == level)
                 lines.Add(line);
-        }
+        });
+        return lines;
+    }
 
-        Log.Verbose = false;
-        Log.Written += Record;
+    // Hears every line written while the action runs, with verbose logging set as asked and then put back.
+    private static void Listen(bool verbose, Action action, Action<LogLevel, string> record)
+    {
+        var wasVerbose = Log.Verbose;
+        Log.Verbose = verbose;
+        Log.Written += record;
         try
         {
             action();
         }
         finally
         {
-            Log.Written -= Record;
+            Log.Written -= record;
             Log.Verbose = wasVerbose;
         }
-
-        return lines;
     }
 
     /// <summary>Puts a screen's template up under a fresh canvas, as a scene would, and answers its controller.</summary>
