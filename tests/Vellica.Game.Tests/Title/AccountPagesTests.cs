@@ -7,7 +7,7 @@ using Vellica.Game.Tests.Backend;
 namespace Vellica.Game.Tests.Title;
 
 /// <summary>The options' account pages against a server that turns them down.</summary>
-public sealed class AccountPagesTests : ScriptedServerTest
+public sealed class AccountPagesTests : TitleScreenTest
 {
     private readonly OptionUIController _options;
 
@@ -20,12 +20,6 @@ public sealed class AccountPagesTests : ScriptedServerTest
         _options.Init(new OptionUIController.OptionInitData());
         Frames(2);
     }
-
-    private static bool Shows(string text) => World.Roots.Any(root =>
-        root.GetAllInChildren<Label>().Any(label => label.Owner.ActiveInHierarchy && label.PlainText.Contains(text)));
-
-    private static string Texts => string.Join(" | ", World.Roots.SelectMany(root => root.GetAllInChildren<Label>())
-        .Where(label => label.Owner.ActiveInHierarchy).Select(label => label.PlainText));
 
     [Fact]
     public void ARefusedTakeoverPasswordShowsTheRefusalAndNoId()

@@ -4,7 +4,7 @@ using Vellica.Game.Tests.Backend;
 namespace Vellica.Game.Tests.Title;
 
 /// <summary>The title's login of the account stored on this device, against a server that turns it down.</summary>
-public sealed class LoginAtTitleTests : ScriptedServerTest
+public sealed class LoginAtTitleTests : TitleScreenTest
 {
     private readonly TitleUIController _title;
 
@@ -14,16 +14,6 @@ public sealed class LoginAtTitleTests : ScriptedServerTest
         _title = OpenScreen<TitleUIController>("ui/TitleUIController");
         Frames(2);
     }
-
-    // The tests have none of the title's art.
-    public override void Dispose()
-    {
-        Errors.RemoveAll(error => error.StartsWith("The picture 'title/", StringComparison.Ordinal));
-        base.Dispose();
-    }
-
-    private static bool Shows(string text) => World.Roots.Any(root =>
-        root.GetAllInChildren<Label>().Any(label => label.Owner.ActiveInHierarchy && label.PlainText.Contains(text)));
 
     // A locked account is told only where the operator has switched the transfer dialogs on; either way the title takes
     // touches again afterwards, for there is no other way on from it.

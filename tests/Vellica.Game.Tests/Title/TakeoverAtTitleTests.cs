@@ -4,7 +4,7 @@ using Vellica.Game.Tests.Backend;
 namespace Vellica.Game.Tests.Title;
 
 /// <summary>The title's takeover by ID and password, against a server that turns it down.</summary>
-public sealed class TakeoverAtTitleTests : ScriptedServerTest
+public sealed class TakeoverAtTitleTests : TitleScreenTest
 {
     private readonly SceneObject _dialog;
 
@@ -15,19 +15,6 @@ public sealed class TakeoverAtTitleTests : ScriptedServerTest
         _dialog.SetActive(true);
         Frames(2);
     }
-
-    // The tests have none of the title's art.
-    public override void Dispose()
-    {
-        Errors.RemoveAll(error => error.StartsWith("The picture 'title/", StringComparison.Ordinal));
-        base.Dispose();
-    }
-
-    private static bool Shows(string text) => World.Roots.Any(root =>
-        root.GetAllInChildren<Label>().Any(label => label.Owner.ActiveInHierarchy && label.PlainText.Contains(text)));
-
-    private static string Texts => string.Join(" | ", World.Roots.SelectMany(root => root.GetAllInChildren<Label>())
-        .Where(label => label.Owner.ActiveInHierarchy).Select(label => label.PlainText));
 
     private void Fill(string id, string password)
     {
