@@ -8,7 +8,8 @@ namespace Vellica.Game.Tests.Making;
 /// <summary>The idol of the making scenes and of the character carousel, as the director dresses and places her.</summary>
 public sealed class MakingViewTests : DirectorTest
 {
-    // Each set-up puts her root back at its place beside the screen, wherever it had been moved.
+    // Each set-up puts her root back at its place beside the screen, wherever it had been moved; the one for her icon also
+    // turns her to face the front, wherever the player had turned her.
     [Fact]
     public void EverySetUpStandsHerAtHerPlace()
     {
@@ -22,8 +23,9 @@ public sealed class MakingViewTests : DirectorTest
         Assert.Equal(new Vector3(5, 0, 0), root.LocalPosition);
 
         root.LocalPosition = new Vector3(1, 2, 3);
+        view.AddPlayerRotAxis(120, -Vector3.UnitY);
         view.InitSub2(isIcon: true);
-        Assert.Equal(new Vector3(5, 0, 0), root.LocalPosition);
+        Assert.Equal((new Vector3(5, 0, 0), Quaternion.Identity), (root.LocalPosition, root.LocalRotation));
         view.Final();
     }
 
