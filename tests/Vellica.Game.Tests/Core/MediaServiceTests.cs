@@ -153,7 +153,8 @@ public sealed class MediaServiceTests : BackendTest
     [Fact]
     public void AMovieSeeksWithinItsLengthAndPlaysAsLoudAsTheMusic()
     {
-        Save(QyxDef.STR_CUEMOVIE_ROOT + "film.usm", MovieWriter.Write(1, 1, 30, [.. Enumerable.Repeat(Texture.White.EncodeJpeg(), 300)], null));
+        var frames = Enumerable.Repeat(Texture.White.EncodeJpeg(), 300).ToList();
+        Save(QyxDef.STR_CUEMOVIE_ROOT + "film.usm", MovieWriter.Write(1, 1, 30, frames, null));
         var movie = Ui.RawImage("Movie", 16, 9).Owner.Add<CueMovie>();
         movie.Owner.Spawn();
         (Sys.DataStore.UserData.Option.BgmVolume, Sys.DataStore.UserData.Option.IsMute) = (0.4f, false);
@@ -164,7 +165,8 @@ public sealed class MediaServiceTests : BackendTest
 
         var seeks = Logged("Seek Frame : ", () =>
         {
-            foreach (var seek in new Action[] { () => movie.StartSeek(400), () => movie.SetPlayTimeRatio(0.5f), () => movie.StartSeek(-5) })
+            Action[] asked = [() => movie.StartSeek(400), () => movie.SetPlayTimeRatio(0.5f), () => movie.StartSeek(-5)];
+            foreach (var seek in asked)
             {
                 seek();
                 Complete(() => Wait.While(() => movie.IsSeeking));

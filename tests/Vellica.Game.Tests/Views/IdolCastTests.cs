@@ -20,7 +20,8 @@ public sealed class IdolCastTests : BackendTest
         Resources.PackagedFolder = packaged;
         var keys = ContentKeys.ReadFrom(packaged);
         (GameManager.Settings.ABCKey, GameManager.Settings.ABCOfs) = (keys.BundleKey, keys.BundleOffset);
-        MasterDataManager.Instance.GetAllCoordinateItem().AddRange(Catalogue.Pieces.Select(static piece => new CoordinateItemMasterDataModel
+        var items = MasterDataManager.Instance.GetAllCoordinateItem();
+        items.AddRange(Catalogue.Pieces.Select(static piece => new CoordinateItemMasterDataModel
         {
             id = piece.Id,
             filename = $"{piece.Number}",
@@ -75,7 +76,8 @@ public sealed class IdolCastTests : BackendTest
         Frames(1);
 
         Assert.Equal(kept, Director.Charas.Count);
-        Assert.Equal(before.Take(Math.Min(earlier, kept)), Director.Charas.Take(Math.Min(earlier, kept)).Select(static idol => idol.Owner));
+        var stayed = Math.Min(earlier, kept);
+        Assert.Equal(before.Take(stayed), Director.Charas.Take(stayed).Select(static idol => idol.Owner));
         Assert.All(before.Skip(kept), static gone => Assert.True(gone == null));
         Assert.Equal(Director.Charas.Select(static idol => idol.Owner), view.Characters);
     }
