@@ -43,11 +43,19 @@ public sealed class IdolCastTests : BackendTest
 
     private static TavoroChara3DManager Director => TavoroChara3DManager.Instance;
 
-    // Until a scene dresses them, the player's idols of the first build stand in the lesson outfit, without accessories.
+    // Until a scene dresses them, the player's idols of the first build stand in the lesson outfit without accessories,
+    // whatever they were saved wearing.
     [Fact]
     public void TheFirstBuildMakesThePlayersIdolsInTheLessonOutfit()
     {
         var view = new SceneObject("View").Add(new Common3DController());
+        CoordinateItemMasterDataModel?[] worn =
+        [
+            Item(Piece(CoordinateType.TOPS, false)), Item(Piece(CoordinateType.BOTTOMS, false)),
+            Item(Piece(CoordinateType.SHOES, false)), Item(Piece(CoordinateType.HAIR_ACCESSORY, false)),
+        ];
+        foreach (var saved in Sys.DataStore.UserData.MyCharaList)
+            saved.CoordData = worn;
 
         view.Init(3);
 
@@ -114,6 +122,9 @@ public sealed class IdolCastTests : BackendTest
 
     private static OutfitPiece Piece(CoordinateType type, bool dress) =>
         Catalogue.Pieces.First(piece => piece.Type == type && piece.IsDress == dress && piece.Outfit.Number != 0);
+
+    private static CoordinateItemMasterDataModel Item(OutfitPiece piece) =>
+        MasterDataManager.Instance.GetCoordinateItemData(piece.Id)!;
 
     private static ItemSetData Outfit(OutfitPiece tops, OutfitPiece bottoms, OutfitPiece shoes) =>
         new() { TopsId = (uint)tops.Number, BottomsId = (uint)bottoms.Number, ShoesId = (uint)shoes.Number };
