@@ -68,7 +68,12 @@ public sealed class GlowCostumeTests : BackendTest
 
     private static VQLightUpdateItemList.Parameter Row(int brand, int type, string tops, int topsId = 0) => new()
     {
-        brand = brand, brand_type = type, tops_id = topsId, tops_name = tops,
-        boittoms_name = "1298_B01", pumps_name = "1298_P01", hairacce_name = "3505_IA1",
+        brand = brand,
+        brand_type = type,
+        tops_id = topsId,
+        tops_name = tops,
+        boittoms_name = "1298_B01",
+        pumps_name = "1298_P01",
+        hairacce_name = "3505_IA1",
     };
 }
