@@ -130,6 +130,11 @@ public sealed partial class TavoroChara3DManager
     public void ReleaseLumiflareModel(LoadTable table)
     {
         ReleaseLumiflare();
+        foreach (var files in table.Values)
+        {
+            files.ForEach(static file => file.lightupDBObj?.Destroy());
+            files.Clear();
+        }
         table.Clear();
     }
 

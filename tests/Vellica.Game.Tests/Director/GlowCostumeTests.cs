@@ -66,6 +66,21 @@ public sealed class GlowCostumeTests : BackendTest
         Assert.Equal(line is null ? [] : [line, line], lines);
     }
 
+    // A list that a live kept a hold of is empty once its costumes are let go, and what its records held is gone.
+    [Fact]
+    public void ReleasingTheCostumesEmptiesEveryListAndDestroysWhatItsRecordsHold()
+    {
+        List<LoadAsyncFileT> files = [];
+        Director.SetLoadAsyncFile(files, Chara3DModel.Tops, "QKCW1298_T01A", "QKCW1298_T01A", "QKCW1298_T01Sheet1");
+        var held = files[0].lightupDBObj = new SceneObject("Table");
+        var table = new LoadTable { [0] = files };
+
+        Director.ReleaseLumiflareModel(table);
+        Frames(1);
+
+        Assert.Equal((0, 0, true), (table.Count, files.Count, held.IsDestroyed));
+    }
+
     private static VQLightUpdateItemList.Parameter Row(int brand, int type, string tops, int topsId = 0) => new()
     {
         brand = brand,
