@@ -52,6 +52,31 @@ public sealed class LiveLoadingTests : LiveTest
         }
     }
 
+    // A parade draws its songs in their order: rhythm, runway, then another of each pool, drawn again until it differs.
+    [Theory]
+    [InlineData(1), InlineData(7), InlineData(42)]
+    public void AParadeDrawsItsSongsInTheirOrder(int seed)
+    {
+        Rng.Pin(seed);
+        int[] rhythm = [4, 5, 10, 30, 41, 71, 79], runway = [1, 3, 9, 17, 18, 55];
+        var expected = new int[5];
+        expected[0] = rhythm[Rng.Range(0, 7)];
+        expected[1] = runway[Rng.Range(0, 6)];
+        do
+            expected[2] = rhythm[Rng.Range(0, 7)];
+        while (expected[2] == expected[0]);
+        do
+            expected[3] = runway[Rng.Range(0, 6)];
+        while (expected[3] == expected[1]);
+        expected[4] = 25;
+
+        Rng.Pin(seed);
+        var lines = Logged("SelectParadeBgm=", () => PlayAs(SELECT_LIVE_ID.SOMNEL_PARADE, 1));
+
+        Assert.Equal(expected, Scene.ParadeBgm);
+        Assert.Equal([string.Join(',', expected)], lines);
+    }
+
     [Theory]
     [InlineData(SELECT_LIVE_ID.NONE, 1)]
     [InlineData((SELECT_LIVE_ID)9, 1)]
