@@ -1,3 +1,4 @@
+using System.Numerics;
 using Vellica.Game.Character;
 using Vellica.Game.Director;
 using Vellica.Game.Tests.Backend;
@@ -118,6 +119,26 @@ public sealed class IdolCastTests : BackendTest
         while (steps.MoveNext())
         {
         }
+    }
+
+    // Bottoms that only the layering rules called for were asked for under no name, and are named after their file. A part
+    // put on an idol who stands away from the middle of the scene stands where she does, so that the bones it hangs on her
+    // keep their places.
+    [Fact]
+    public void APartCalledForByTheRulesAloneIsLoadedAndStandsWithHer()
+    {
+        var view = new SceneObject("View").Add(new Common3DController());
+        view.Init(1);
+        var idol = Director.Charas[0];
+        idol.Owner.LocalPosition = new Vector3(3, 0, 2);
+        var holder = idol.Edit.Parts[(int)Bottoms];
+        var bottoms = Name(Piece(CoordinateType.BOTTOMS, false));
+
+        holder.Init(idol, idol.Owner);
+        holder.LoadModel(Bottoms, bottoms, "", idol.Owner);
+
+        Assert.Equal(bottoms, holder.PartsObj?.Name);
+        Assert.Equal(idol.Owner.Position, holder.PartsObj!.Position);
     }
 
     private static OutfitPiece Piece(CoordinateType type, bool dress) =>
