@@ -1,4 +1,6 @@
 using System.Numerics;
+using Vellica.Engine.Maths;
+using Vellica.Engine.Rendering;
 using Vellica.Game.Character;
 using Vellica.Game.Director;
 using Vellica.Game.Tests.Backend;
@@ -139,6 +141,29 @@ public sealed class IdolCastTests : BackendTest
 
         Assert.Equal(bottoms, holder.PartsObj?.Name);
         Assert.Equal(idol.Owner.Position, holder.PartsObj!.Position);
+    }
+
+    // Her make-up goes on in place of the one that her face came with, which is let go; her own is kept when it is on already.
+    [Fact]
+    public void HerMakeupLetsGoOfTheOneHerFaceCameWith()
+    {
+        var view = new SceneObject("View").Add(new Common3DController());
+        view.Init(1);
+        var idol = Director.Charas[0];
+        var face = idol.Edit.Face!;
+        var skin = face.MySkinnedMeshRendererList.Single(mesh => mesh.Name == "Face_polymsh").SharedMaterials[0];
+        var makeup = idol.Edit.FaceMakeupeTexture!;
+        var came = Texture.Solid(new Color32(255, 0, 0, 255));
+        came.Name = "QKCW1101_F01T02BC";
+        skin.SetTexture("_MakeupSampler", came);
+
+        face.SettingMakeup();
+        face.SettingMakeup();
+        Frames(1);
+
+        Assert.Same(makeup, skin.GetTexture("_MakeupSampler"));
+        Assert.True(came.IsDestroyed);
+        Assert.False(makeup.IsDestroyed);
     }
 
     private static OutfitPiece Piece(CoordinateType type, bool dress) =>
