@@ -166,6 +166,21 @@ public sealed class IdolCastTests : BackendTest
         Assert.False(makeup.IsDestroyed);
     }
 
+    // Taking her accent off lets go of its texture and asks the repository for none, so the log reports nothing missing.
+    [Fact]
+    public void TakingHerAccentOffAsksForNoTexture()
+    {
+        var view = new SceneObject("View").Add(new Common3DController());
+        view.Init(1);
+        var idol = Director.Charas[0];
+        Assert.NotNull(idol.Edit.FaceAccentTexture);
+
+        var heard = Heard(LogLevel.Warning, () => idol.ChangeParts(FaceAccent, ""));
+
+        Assert.Empty(heard);
+        Assert.Null(idol.Edit.FaceAccentTexture);
+    }
+
     private static OutfitPiece Piece(CoordinateType type, bool dress) =>
         Catalogue.Pieces.First(piece => piece.Type == type && piece.IsDress == dress && piece.Outfit.Number != 0);
 
