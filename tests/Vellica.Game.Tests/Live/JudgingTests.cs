@@ -95,6 +95,19 @@ public sealed class JudgingTests : LiveTest
     }
 
     [Fact]
+    public void ARibbonComesOnScreenInTheFrameAfterItsTime()
+    {
+        var chart = Chart((3, 0));
+        chart._data.ribbon_st[0] = new() { shape_type = 1, pos_time = 2, draw_start_time = 0.5f, draw_end_time = 2 };
+        StartRhythm(chart);
+        var name = Logged("#0 ribbon_obj=", () => RunTo(1.5 + Frame / 2)).Single().Split(' ')[0];
+        var ribbon = Scene.UI.RhythmRoot!.FindDeep(name)!;
+        Assert.False(ribbon.ActiveSelf);
+        Frames();
+        Assert.True(ribbon.ActiveSelf);
+    }
+
+    [Fact]
     public void NoteOnARibbonTheChartLacksIsLeftOutAndTheRestPlay()
     {
         var chart = Chart((2, 0), (3, 0));

@@ -34,7 +34,7 @@ public sealed partial class IngameRhythmAction
         var data = note.Data;
         switch (note.State)
         {
-            case STATE.IDLE when note.Ribbon.State != STATE.IDLE && rhythmTime >= data.pos_time - data.move_start_time:
+            case STATE.IDLE when (!IsShown || note.Ribbon.RootObj.ActiveSelf) && rhythmTime >= data.pos_time - data.move_start_time:
                 note.State = STATE.DSP_ON_WAIT;
                 break;
             case STATE.DSP_ON_WAIT:
@@ -125,10 +125,8 @@ public sealed partial class IngameRhythmAction
             ShowMark(note);
         }
         if (IsShown)
-        {
             note.Ribbon.View.Sparkle();
-            _view.Comments.StartComment(note.Judge);
-        }
+        _view.Comments.StartComment(note.Judge, IsShown);
     }
 
     private void Miss(ButtonCtrl note)
