@@ -168,8 +168,10 @@ public sealed partial class IngameRhythmAction
 
     private void EndHold(ButtonCtrl note)
     {
+        // Holding can keep a note's grade or lower it, and never raises a head that was only OK.
         note.Judge = (note.LongPushTime / (note.Data.chain_end_time - note.Data.pos_time)) switch
         {
+            _ when note.Judge == JUDGE_TYPE.OK => JUDGE_TYPE.OK,
             >= BestHoldRatio when note.Judge == JUDGE_TYPE.VERYGOOD => JUDGE_TYPE.VERYGOOD,
             >= GoodHoldRatio => JUDGE_TYPE.GOOD,
             _ => JUDGE_TYPE.OK,
