@@ -117,6 +117,9 @@ public static class ShopJourneys
         await player.SeesNo("GachaTab");
         await player.SeesNo("LineUpBase");
         await player.Shows("gifts");
+
+        // The gachas are read with the promise's shop too, though it offers none of them.
+        Assert.NotEqual("", await player.Ask(() => World.Find<JXShopUIController>()!.GetCurrentDisplayGachaData()?.GachaID ?? ""));
     }
 
     [Journey("song-select")]
