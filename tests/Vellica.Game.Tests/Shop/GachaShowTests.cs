@@ -110,6 +110,12 @@ public sealed class GachaShowTests : BackendTest
             list.SetData(table, total);
             Assert.Equal(remaining, LabelOf(list, "Points"));
         }
+
+        // The list names each reward without its count, which only the popup of a reward reached gives.
+        list.SetActive(true);
+        Frames();
+        Assert.Equal(["銀ポム＄", "銀ポム＄", "銀ポム＄"],
+            list.Owner.GetAllInChildren<MileageOne>().Select(cell => cell.Owner.FindDeep("Name")!.Require<Label>().Text));
     }
 
     [Fact]
