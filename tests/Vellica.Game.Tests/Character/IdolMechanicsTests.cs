@@ -208,6 +208,21 @@ public sealed class IdolMechanicsTests : EngineTest
         camera.Owner.DestroyImmediate();
     });
 
+    // The blur is left for every material to read, as the last of its four passes left its step.
+    [Fact]
+    public void TheDefocusPublishesItsBlurAndItsLastStep() => GraphicsThread.Run(() =>
+    {
+        var camera = new SceneObject("Camera").Add(new Camera { Clear = ClearMode.SolidColor, Background = Color.Red });
+        camera.Owner.Add<PostEffect>();
+        Frames();
+
+        Assert.Equal((Color32)Color.Red, camera.Photograph(64, 36).GetPixel(32, 18));
+        Assert.Equal(new Vector4(0, 4 / 36f, 0, 0), Shader.Globals.GetVector("offsets"));
+        Assert.NotNull(Shader.Globals.GetTexture("tex1Sampler"));
+        Assert.Same(Shader.Globals.GetTexture("_GrabBlurTexture"), Shader.Globals.GetTexture("tex1Sampler"));
+        camera.Owner.DestroyImmediate();
+    });
+
     [Fact]
     public void AnAccentIsBlendedIntoTheSkinAndEveryScreenEffectDraws() => GraphicsThread.Run(() =>
     {

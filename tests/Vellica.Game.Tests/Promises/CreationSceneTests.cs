@@ -21,8 +21,12 @@ public sealed class CreationSceneTests : ScriptedServerTest
         typeof(ScenePromiseNewCreate).GetField("_PromisNewCreateUI", Hidden)!.SetValue(_scene, _form);
     }
 
+    // The form's guide loads its voices in the background; the test ends only once they have failed to come, as they must
+    // without the content, so that no report of theirs reaches a later test.
     public override void Dispose()
     {
+        for (var frame = 0; frame < 600 && Sys.Atom.IsLoadingACB(); frame++)
+            Frames();
         Errors.RemoveAll(error => error.StartsWith("The picture ", StringComparison.Ordinal)
             || error.StartsWith("[SysAtom]", StringComparison.Ordinal)
             || error.StartsWith("[SysAudioFile]", StringComparison.Ordinal));
