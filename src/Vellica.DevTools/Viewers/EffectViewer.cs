@@ -27,6 +27,9 @@ public sealed class EffectViewer : IdolViewer
         Director.SetPosAndAngle();
         Director.SetUpdateForEffectViewer();
         Play(FirstRow, loops: false);
+
+        // The first motion is shown with every idol on stage, whether it is danced by one or by all.
+        Director.SetVisible(true);
     }
 
     protected override void Update()

@@ -47,10 +47,16 @@ internal sealed unsafe class WindowInput(SDL_Window* window) : IInputSource
             SDL_StartTextInput(window);
     }
 
-    private static void HandleWindowEvent(SDL_Event raised)
+    private void HandleWindowEvent(SDL_Event raised)
     {
         switch (raised.Type)
         {
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED
+                or SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED or SDL_EventType.SDL_EVENT_WINDOW_RESTORED:
+                var flags = SDL_GetWindowFlags(window);
+                var isFocused = (flags & SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS) != 0;
+                GameLoop.SetPaused(!isFocused || (flags & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0);
+                break;
             case SDL_EventType.SDL_EVENT_QUIT:
                 GameLoop.Quit();
                 break;

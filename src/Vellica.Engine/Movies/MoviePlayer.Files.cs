@@ -22,9 +22,18 @@ public sealed partial class MoviePlayer
         AppendFile(path);
     }
 
-    /// <summary>Adds a file to be played after the others, from the next preparation on.</summary>
-    public void AppendFile(string path) =>
+    /// <summary>Adds a file to be played after the others, from the next preparation on. It may be given as a file URL.</summary>
+    public void AppendFile(string path)
+    {
+        path = LocalPathOf(path);
         _sources.Add((path, MediaCipher.DeciphersMovies ? MediaCipher.For(MediaCipher.Key, Path.GetFileName(path)) : null));
+    }
+
+    private static string LocalPathOf(string path) =>
+        path.StartsWith(Uri.UriSchemeFile + Uri.SchemeDelimiter, StringComparison.OrdinalIgnoreCase)
+        && Uri.TryCreate(path, UriKind.Absolute, out var url)
+            ? url.LocalPath
+            : path;
 
     /// <summary>Opens the files off the main thread, and ends ready or in error. Only a stopped player needs it.</summary>
     public void Prepare()

@@ -7,6 +7,7 @@ public static class Screen
     public const int InitialHeight = 720;
 
     private static RenderTarget? _target;
+    private static ScreenOrientation _landscape = ScreenOrientation.LandscapeLeft;
 
     public static event Action? Resized;
 
@@ -15,6 +16,20 @@ public static class Screen
     public static int Height { get; private set; } = InitialHeight;
 
     public static Vector2 Size => new(Width, Height);
+
+    /// <summary>
+    /// Upright while the window is taller than it is wide, else the landscape side last asked for. A window cannot be turned,
+    /// so asking for upright changes nothing.
+    /// </summary>
+    public static ScreenOrientation Orientation
+    {
+        get => Height > Width ? ScreenOrientation.Portrait : _landscape;
+        set
+        {
+            if (value is ScreenOrientation.LandscapeLeft or ScreenOrientation.LandscapeRight)
+                _landscape = value;
+        }
+    }
 
     /// <summary>A window has no notch, so all of it is safe.</summary>
     public static Rect SafeArea => new(0, 0, Width, Height);

@@ -27,6 +27,11 @@ public static class GameLoop
 
     public static bool QuitRequested { get; private set; }
 
+    /// <summary>The game is suspended (true) or resumed (false): the window lost focus or was minimised, or is back.</summary>
+    public static event Action<bool>? Pausing;
+
+    public static bool IsPaused { get; private set; }
+
     /// <summary>Makes the calling thread the main thread, on which tasks resume and observables tick.</summary>
     public static void Attach()
     {
@@ -87,6 +92,15 @@ public static class GameLoop
         Quitting?.Invoke();
     }
 
+    /// <summary>Tells the game that it is suspended or resumed; the loop itself runs on either way.</summary>
+    public static void SetPaused(bool paused)
+    {
+        if (paused == IsPaused)
+            return;
+        IsPaused = paused;
+        Guard(() => Pausing?.Invoke(paused));
+    }
+
     /// <summary>Empties the world and drops all waiting work, so that a test starts clean. Hooks stay.</summary>
     public static void Reset()
     {
@@ -99,7 +113,7 @@ public static class GameLoop
         EngineFrameProvider.Instance.Clear();
         InputQueue.Reset();
         Time.Reset();
-        (_fixedBacklog, RenderInterval, QuitRequested) = (0, 1, false);
+        (_fixedBacklog, RenderInterval, QuitRequested, IsPaused) = (0, 1, false, false);
     }
 
     /// <summary>Calls an action. If it throws, that is logged and the frame goes on.</summary>

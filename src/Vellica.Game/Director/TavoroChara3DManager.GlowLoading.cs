@@ -48,10 +48,10 @@ public sealed partial class TavoroChara3DManager
         return idol?.tops?.MasterData ?? GetItemDataFromDataName(GetTopsName(charaNo));
     }
 
-    /// <summary>Lists the glow costume of an idol, unless the table has a list for her.</summary>
+    /// <summary>Chooses the glow costume of an idol, and lists it unless the table has a list for her.</summary>
     public void MakeLumiflareFileName(int chara_no, LoadTable table, int season)
     {
-        if (!table.ContainsKey(chara_no) && ChooseGlowCostume(chara_no, season, Live.CharaBrand[chara_no]) is { } costume)
+        if (ChooseGlowCostume(chara_no, season, Live.CharaBrand[chara_no]) is { } costume && !table.ContainsKey(chara_no))
             table[chara_no] = ListGlowParts(chara_no, costume);
     }
 
@@ -130,6 +130,11 @@ public sealed partial class TavoroChara3DManager
     public void ReleaseLumiflareModel(LoadTable table)
     {
         ReleaseLumiflare();
+        foreach (var files in table.Values)
+        {
+            files.ForEach(static file => file.lightupDBObj?.Destroy());
+            files.Clear();
+        }
         table.Clear();
     }
 

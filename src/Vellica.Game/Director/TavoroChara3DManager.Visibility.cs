@@ -24,6 +24,11 @@ public sealed partial class TavoroChara3DManager
 
     public float m_CharacterOutlineFactor { get; set; } = 1;
 
+    /// <summary>Kept with the outline values for the tools that tune them; the width rule reads neither.</summary>
+    public float m_Falloff { get; set; } = 30;
+
+    public float m_DepthBias { get; set; }
+
     public float m_Ratio { get; private set; } = OUTLINE_MENU_RATIO;
 
     public bool GetActive(int charaNo) => GetChara(charaNo)?.Active ?? false;

@@ -20,7 +20,7 @@ public sealed class MoviePlayerTests : EngineTest
     public void AppendedMoviesPlayPauseSeekLoopAndEnd()
     {
         MediaCipher.DeciphersMovies = false;
-        _player.SetFile(Save("plain", Movie(firstFrame: 0)));
+        _player.SetFile("file://" + Save("plain movie", Movie(firstFrame: 0)));
         (MediaCipher.Key, MediaCipher.DeciphersMovies) = ("key", true);
         var second = Movie(firstFrame: 10);
         MediaCipher.For("key", "e_second").Apply(second);

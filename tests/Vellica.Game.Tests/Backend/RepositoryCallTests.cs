@@ -68,6 +68,20 @@ public sealed class RepositoryCallTests : ScriptedServerTest
         Assert.Equal((TutorialProgress.END, false), (holder!.progress, IsOnErrorRoute));
     }
 
+    // Callers learn of the age's success from the task; only a refusal is heard by callback.
+    [Fact]
+    public void TheAgeCallRunsOnlyItsErrorCallback()
+    {
+        Server.Reply("\"ok\"");
+        Server.Reply(code: NOT_ENOUGH_ITEM);
+
+        var answer = Complete(() => Repository.UpdatetMyAgeInfo(20, _ => _events.Add("success"), code => _events.Add($"{code}")));
+        Complete(() => Repository.UpdatetMyAgeInfo(20, _ => _events.Add("success"), code => _events.Add($"{code}")));
+
+        Assert.Equal(("\"ok\"", true), (answer, Repository.IsRequestedUpdateAge));
+        Assert.Equal([$"{NOT_ENOUGH_ITEM}"], _events);
+    }
+
     [Fact]
     public void AReplyOfNoRecordLeavesTheHolderAndGoesNowhere()
     {

@@ -35,6 +35,23 @@ public sealed class CommonDialogTests : BackendTest
         Assert.Equal(labels.Where(label => label != ""), kept.Select(button => button.Label.Text));
     }
 
+    // Bars cover what a window shows beyond 1600 x 960 of the layout, half on each side; a window of that shape shows none.
+    [Theory]
+    [InlineData(2400, 1080, 0, 0)]
+    [InlineData(2560, 1080, 53.333f, 0)]
+    [InlineData(1280, 1024, 0, 32)]
+    [InlineData(1024, 768, 0, 0)]
+    [InlineData(1920, 1080, 0, 0)]
+    public void BarsCoverWhatLiesBeyondTheLargestLayout(int width, int height, float side, float top)
+    {
+        Screen.Resize(width, height);
+        var thickness = MaskBars.Thickness;
+        Screen.Resize(Screen.InitialWidth, Screen.InitialHeight);
+
+        Assert.Equal(side, thickness.X, 0.01f);
+        Assert.Equal(top, thickness.Y, 0.01f);
+    }
+
     [Fact]
     public void ALongLabelIsCutAndTooFewTextsGiveNoDialog()
     {

@@ -149,6 +149,36 @@ public sealed class MediaServiceTests : BackendTest
         Assert.Equal((MovieStatus.Error, true), (movie.GetStatus(), movie.IsEndMovie()));
     }
 
+    // A seek says where it lands within the movie's length; a ratio counts in frames; a muted player plays movies silent.
+    [Fact]
+    public void AMovieSeeksWithinItsLengthAndPlaysAsLoudAsTheMusic()
+    {
+        var frames = Enumerable.Repeat(Texture.White.EncodeJpeg(), 300).ToList();
+        Save(QyxDef.STR_CUEMOVIE_ROOT + "film.usm", MovieWriter.Write(1, 1, 30, frames, null));
+        var movie = Ui.RawImage("Movie", 16, 9).Owner.Add<CueMovie>();
+        movie.Owner.Spawn();
+        (Sys.DataStore.UserData.Option.BgmVolume, Sys.DataStore.UserData.Option.IsMute) = (0.4f, false);
+        Complete(() => movie.LoadMovie("film.usm"));
+        var volume = movie.CueMovieController.Player.Volume;
+        movie.Play();
+        Frames(3);
+
+        var seeks = Logged("Seek Frame : ", () =>
+        {
+            Action[] asked = [() => movie.StartSeek(400), () => movie.SetPlayTimeRatio(0.5f), () => movie.StartSeek(-5)];
+            foreach (var seek in asked)
+            {
+                seek();
+                Complete(() => Wait.While(() => movie.IsSeeking));
+            }
+        });
+        Sys.DataStore.UserData.Option.IsMute = true;
+        movie.SetVolume();
+
+        Assert.Equal(["299, totalFrames : 300", "150, totalFrames : 300", "0, totalFrames : 300"], seeks);
+        Assert.Equal((0.4f, 0f), (volume, movie.CueMovieController.Player.Volume));
+    }
+
     private static void Load(string name, string bank = "Test/Bank") => Complete(() =>
     {
         Atom.LoadBank(name, bank);

@@ -29,4 +29,30 @@ public sealed class StartUpTests : BackendTest
             Background.Priority = before;
         }
     }
+
+    // A window made taller than wide is told, every frame, to go back to the landscape side that it had when last suspended.
+    [Fact]
+    public void AnUprightWindowIsToldToTurnBackToTheSideItHadBeforeASuspend()
+    {
+        _ = GameManager.Instance;
+        Screen.Orientation = ScreenOrientation.LandscapeRight;
+        GameLoop.SetPaused(true);
+        Screen.Orientation = ScreenOrientation.LandscapeLeft;
+        GameLoop.SetPaused(false);
+        var resumed = Screen.Orientation;
+
+        var lines = Logged("Suspend : ", () =>
+        {
+            Frames(1);
+            Screen.Resize(720, 1280);
+            Frames(2);
+        });
+        Screen.Resize(Screen.InitialWidth, Screen.InitialHeight);
+
+        Assert.Equal(ScreenOrientation.LandscapeRight, resumed);
+        Assert.Equal(["LandscapeRight", "LandscapeRight"], lines);
+        var after = Screen.Orientation;
+        Screen.Orientation = ScreenOrientation.LandscapeLeft;
+        Assert.Equal(ScreenOrientation.LandscapeRight, after);
+    }
 }

@@ -30,6 +30,16 @@ public sealed class LifetimeTests : BackendTest
         Assert.Equal(TavoroChara3DManager.OUTLINE_MENU_RATIO, next.m_Ratio);
     }
 
+    [Fact]
+    public void AFreshDirectorStartsWithTheMenusOutlineAndThreeIdols()
+    {
+        var director = TavoroChara3DManager.Instance;
+
+        Assert.Equal((3, 16, 3, 0), (director.NumberOfCharaMax, director.NumberOfSceneMax, director.NumberOfSceneMaxSp, director.NowSceneID));
+        Assert.Equal((30f, 30f, 30f), (director.m_Fov, director.m_BaseFov, director.m_Falloff));
+        Assert.Equal((1f, 0f, 0.75f), (director.m_CharacterOutlineFactor, director.m_DepthBias, director.m_Ratio));
+    }
+
     // The plaza fills its shells while they are hidden; the menus' shells are dressed where they stand.
     [Fact]
     public void OnlyThePlazasShellsWaitHidden()

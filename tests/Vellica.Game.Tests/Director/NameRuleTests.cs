@@ -107,6 +107,23 @@ public sealed class NameRuleTests
     public void AnEventAppliesOnlyIfItIsWholeAndItsConditionHolds(string text, int season, string? file) =>
         Assert.Equal(file, MotionEventGrammar.Parse(text, new(5, "01", "03A", false, season, "05", "b"))?.Filename);
 
+    // The list keeps each event's keyword as the event spells it and the value that its condition matched.
+    [Theory]
+    [InlineData("VOICE01-FOO-hello", "FOO", null)]
+    [InlineData("VOICE02-VOICECHECK_CHARA01-hello", "VOICECHECK_CHARA01", null)]
+    [InlineData("EFFECT-DRT03A-spark", "DRT", "03A")]
+    [InlineData("EFFECT-BRAND05A-spark", "BRAND", "MICCHECK")]
+    [InlineData("EFFECT-GENRE01-spark", "GENRE", "01")]
+    [InlineData("EFFECT-THEATER0-spark", "THEATER", "0")]
+    [InlineData("EFFECT-STAGE05-LOOP-rain", "STAGE", "05")]
+    [InlineData("EFFECT-BONE1hipL-ring", "BONE1hip", null)]
+    [InlineData("EFFECT-DRT03A", null, null)]
+    public void AnEventKeepsItsTagsAsWritten(string text, string? tag, string? matched)
+    {
+        var kept = MotionEventGrammar.Parse(text, new(5, "01", "03A", false, 1, "05", "b"))!.Value;
+        Assert.Equal((tag, matched), (kept.TagName1, kept.TagName2));
+    }
+
     private static string?[] Outfit(string clothes)
     {
         var names = new string?[(int)Chara3DModel.Cnt];

@@ -99,6 +99,7 @@ public sealed class JudgingTests : LiveTest
     {
         var chart = Chart((2, 0), (3, 0));
         chart._data.button_st[0].ribbon_index = 4;
+        Assert.Same(chart, ChartCheck.Playable(chart, "chart"));
         var rhythm = StartRhythm(chart);
 
         TapAt(3);

@@ -28,6 +28,56 @@ public sealed class LiveLoadingTests : LiveTest
     }
 
     [Theory]
+    [InlineData(SELECT_LIVE_ID.PAIR_LIVE, "VOICE01=VO_IN_CHR/VO_IN_CHR_101 VOICE02=VO_IN_CHR/VO_IN_CHR_007")]
+    [InlineData(SELECT_LIVE_ID.ZENTH_GP,
+        "VOICE01=VO_IN_CHR/VO_IN_CHR_101 VOICE02=VO_IN_CHR/VO_IN_CHR_007 VOICE03=VO_IN_CHR/VO_IN_CHR_012 VOICE04=VO_IN_CHR/VO_IN_CHR_918")]
+    [InlineData(SELECT_LIVE_ID.SUPER_LUM_HOUR, "VOICE01=VO_IN_CHR/VO_IN_CHR_101 VOICE02=VO_IN_CHR/VO_IN_CHR_925")]
+    [InlineData(SELECT_LIVE_ID.NONE, "")]
+    public void EachKindOfLiveLoadsTheVoicesOfItsSingers(SELECT_LIVE_ID live, string voices)
+    {
+        Sys.DataStore.SelectGameData.SelectLiveId = live;
+        Sys.DataStore.SelectGameData.CharaVoiceId = [101, 7, 12, 4, 5, 6];
+        IngameSound.InitSoundList();
+        IngameSound.SetSoundList();
+
+        var sheets = (System.Collections.IList)typeof(IngameSound)
+            .GetField("SoundList", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Static)!.GetValue(null)!;
+        var named = sheets.Cast<object>().Select(sheet => sheet.ToString()!).Where(sheet => sheet.Contains("VOICE0"));
+        Assert.Equal(voices, string.Join(' ', named.Select(sheet => Between(sheet, "CuesheetName = ", ",") + "=" + Between(sheet, "FilePath = ", " }"))));
+
+        static string Between(string text, string start, string end)
+        {
+            var from = text.IndexOf(start, StringComparison.Ordinal) + start.Length;
+            return text[from..text.IndexOf(end, from, StringComparison.Ordinal)];
+        }
+    }
+
+    // A parade draws its songs in their order: rhythm, runway, then another of each pool, drawn again until it differs.
+    [Theory]
+    [InlineData(1), InlineData(7), InlineData(42)]
+    public void AParadeDrawsItsSongsInTheirOrder(int seed)
+    {
+        Rng.Pin(seed);
+        int[] rhythm = [4, 5, 10, 30, 41, 71, 79], runway = [1, 3, 9, 17, 18, 55];
+        var expected = new int[5];
+        expected[0] = rhythm[Rng.Range(0, 7)];
+        expected[1] = runway[Rng.Range(0, 6)];
+        do
+            expected[2] = rhythm[Rng.Range(0, 7)];
+        while (expected[2] == expected[0]);
+        do
+            expected[3] = runway[Rng.Range(0, 6)];
+        while (expected[3] == expected[1]);
+        expected[4] = 25;
+
+        Rng.Pin(seed);
+        var lines = Logged("SelectParadeBgm=", () => PlayAs(SELECT_LIVE_ID.SOMNEL_PARADE, 1));
+
+        Assert.Equal(expected, Scene.ParadeBgm);
+        Assert.Equal([string.Join(',', expected)], lines);
+    }
+
+    [Theory]
     [InlineData(SELECT_LIVE_ID.NONE, 1)]
     [InlineData((SELECT_LIVE_ID)9, 1)]
     [InlineData(SELECT_LIVE_ID.TV_LIVE, 77)]

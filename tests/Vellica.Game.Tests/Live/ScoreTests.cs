@@ -27,8 +27,9 @@ public sealed class ScoreTests : LiveTest
     [Theory]
     [InlineData(10, 10, 1400), InlineData(8, 10, 1100), InlineData(5, 10, 700), InlineData(2, 10, 300), InlineData(1, 10, 150)]
     [InlineData(0, 10, 0), InlineData(0, 0, 0)]
-    public void BonusFollowsTheShareOfHits(int hits, int tries, int bonus) =>
-        Assert.Equal(bonus, IngameScore.CalcBonusScore(hits, tries, BONUS_TYPE.TYPE_A).Score);
+    [InlineData(10, 10, 1400, 7), InlineData(8, 10, 1100, -1)]
+    public void BonusFollowsTheShareOfHits(int hits, int tries, int bonus, int type = 0) =>
+        Assert.Equal(bonus, IngameScore.CalcBonusScore(hits, tries, (BONUS_TYPE)type).Score);
 
     [Theory]
     [InlineData(15, 0, -1, MEDAL_TYPE.QUAZL), InlineData(12, 0, -1, MEDAL_TYPE.GOLD), InlineData(10, 0, -1, MEDAL_TYPE.SILVER)]

@@ -50,13 +50,10 @@ public sealed class ScriptTests : LiveTest
     [Fact]
     public void MissingOrEndlessScriptAndBadChartAreRefused()
     {
-        var strayNote = Chart((2, 0));
-        strayNote._data.button_st[0].ribbon_index = 1;
         IChart?[] bad =
         [
             null,
             new SO_ActionData { _list = [.. Enumerable.Repeat(Of(0, DEBUG_PRINTF), 200), Of(1, GAME_END)] },
-            strayNote,
             Chart((2, 0), (1, 0)),
             new SO_RunwayActionData { list = [new()] },
             new SO_MemberActionData { _list = [new() { draw_start_frame = 9 }] },

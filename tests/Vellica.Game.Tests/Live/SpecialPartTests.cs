@@ -285,6 +285,30 @@ public sealed class SpecialPartTests : LiveTest
         Assert.Equal([IngameScore.CalcBonusMedal(hits, 1, misses, [-1, 0, 0, 0])], Score.Medals);
     }
 
+    // Fifty times two cards, drawn one after the other, change places; the first seven places then get no wings.
+    [Theory]
+    [InlineData(1), InlineData(9)]
+    public void TheWingsAreDealtAfterFiftySwapsOfTwoCards(int seed)
+    {
+        Rng.Pin(seed);
+        var order = Enumerable.Range(0, VaeruDeck.Size).ToArray();
+        for (var swap = 0; swap < 50; swap++)
+        {
+            var (first, second) = (Rng.Range(0, 12), Rng.Range(0, 12));
+            (order[first], order[second]) = (order[second], order[first]);
+        }
+        VaeruType[] ranks = [.. Enumerable.Repeat(VaeruType.Normal, 7), VaeruType.Small, VaeruType.Small, VaeruType.Big, VaeruType.Big, VaeruType.Gold];
+        var expected = new VaeruType[12];
+        for (var place = 0; place < 12; place++)
+            expected[order[place]] = ranks[place];
+
+        Rng.Pin(seed);
+        var cards = Enumerable.Range(0, VaeruDeck.Size).Select(_ => new VaeruCtrl(null, null)).ToList();
+        _ = new VaeruDeck(cards, earnsPlatinum: false);
+
+        Assert.Equal(expected, cards.Select(card => card.Vaeru));
+    }
+
     [Fact]
     public void ThirtyTwoTapsClimbTheWholeLadderOfWings()
     {

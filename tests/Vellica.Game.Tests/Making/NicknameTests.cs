@@ -14,6 +14,10 @@ public sealed class NicknameTests
     [InlineData("ハ ナ", null, "ひらがな")]
     [InlineData("ﾊﾅ", null, "ひらがな")]
     [InlineData("るー～！", "るー～！", null)]
+    [InlineData("☆♪？♡♥", "☆♪？♡♥", null)]
+    [InlineData("ぁヿ", "ぁヿ", null)]
+    [InlineData("ハナ♦", null, "ひらがな")]
+    [InlineData("Ann!", null, "ひらがな")]
     [InlineData("\n", null, "おしえてね")]
     public void ATypedTextIsAcceptedCutOrRefused(string typed, string? name, string? notice)
     {
@@ -23,7 +27,8 @@ public sealed class NicknameTests
         Assert.True(notice is null ? verdict.Notice is null : verdict.Notice!.Contains(notice));
     }
 
-    // A new idol wears nothing yet: each of her outfit's slots is there, and empty, so that the creation sends five empty ids.
+    // A new idol wears nothing yet: each of her outfit's slots is there, and empty, so that the creation sends five empty ids;
+    // each of her parts is the default of its kind, whose kind is the first digit after the common beginning.
     [Fact]
     public void ANewIdolHasEveryOutfitSlotEmpty()
     {
@@ -32,6 +37,10 @@ public sealed class NicknameTests
         CoordinateItemsDataModel?[] slots = [idol.coordinateSet, idol.tops, idol.bottoms, idol.shoes, idol.hairAccessory];
         Assert.All(slots, slot => Assert.Equal("", slot?.coordinateItemId));
         Assert.Equal(("", 0), (idol.name, idol.characterId));
+        CharacterPartsDataModel[] parts = [idol.face, idol.eyeColor, idol.hairColor, idol.hairStyle, idol.glass, idol.onePoint, idol.voice, idol.skinColor];
+        Assert.Equal(
+            ["100000000033", "200000000006", "300000000010", "400000000009", "500000000002", "600000000003", "700000000004", "800000000001"],
+            parts.Select(part => part.characterPartId.Replace("10000007-0000-0000-0000-", "")));
     }
 
     // She is shown in what she wears only while she still owns it; lesson wear stands in for the rest, and nothing for a

@@ -1,3 +1,4 @@
+using Vellica.Game.Data.Tables.Idols;
 using Vellica.Game.Scenes.Outfits.FriendTickets;
 using Vellica.Game.Tests.Backend;
 using Item = Vellica.Repository.DataModel.CoordinateItemMasterDataModel;
@@ -93,6 +94,60 @@ public sealed class OutfitRulesTests : BackendTest
         List<CharaDataT> friends = [.. ranks.Split(',').Select(rank => new CharaDataT { IdolRank = (IDOL_RANK_TYPE)int.Parse(rank, CultureInfo.InvariantCulture) })];
         var bonus = GroupBonus.ForClasses(IdolRankDef.RankToClass((IDOL_RANK_TYPE)centre), friends);
         Assert.Equal((type, points), (bonus?.Type.ToString(), bonus?.Points ?? 0));
+    }
+
+    // Each rarity has its row, the row at its place; a dress scores as a dress, and what is no piece scores nothing.
+    [Theory]
+    [InlineData(CoordinateType.TOPS, 0, 2, 20u)]
+    [InlineData(CoordinateType.TOPS, DressPurpose, 2, 24u)]
+    [InlineData(CoordinateType.TOPS, 19, 4, 44u)]
+    [InlineData(CoordinateType.TOPS, 12, 2, 20u)]
+    [InlineData(CoordinateType.BOTTOMS, 0, 1, 11u)]
+    [InlineData(CoordinateType.SHOES, 0, 3, 32u)]
+    [InlineData(CoordinateType.HAIR_ACCESSORY, 0, 2, 23u)]
+    [InlineData(CoordinateType.SET, 0, 2, 0u)]
+    [InlineData(CoordinateType.TOPS, 0, 0, 0u)]
+    [InlineData(CoordinateType.TOPS, 0, 10, 0u)]
+    public void AnItemScoresByTheRowOfItsRarity(CoordinateType type, int purpose, int rarity, uint score)
+    {
+        // The rows' ids run backwards, so that a row found by its id would give another score.
+        Sys.DataStore.Params.GetData(() => new VQitem_score
+        {
+            parameter_list =
+            [
+                .. Enumerable.Range(1, 4).Select(row => new VQitem_score.Parameter
+                {
+                    Id = (uint)(5 - row), topsScore = (uint)(10 * row), bottomsScore = (uint)(10 * row + 1),
+                    shoesScore = (uint)(10 * row + 2), hairacceScore = (uint)(10 * row + 3), dressScore = (uint)(10 * row + 4),
+                }),
+            ],
+        });
+
+        var item = new Item { coordinateType = type, itemPurposeNo = purpose, rarity = (CoordinateItemRarity)rarity };
+
+        Assert.Equal(score, SceneCoordSelect.GetItemScore(item));
+    }
+
+    // Lesson wear counts as no item at all.
+    [Theory]
+    [InlineData("lesson-tops", "", false)]
+    [InlineData(null, "", false)]
+    [InlineData("A", "A", false)]
+    [InlineData("A", "B", true)]
+    [InlineData("A", "lesson-shoes", true)]
+    [InlineData("lesson-tops", "B", true)]
+    public void ALessonItemCountsAsNoChange(string? before, string? after, bool changed)
+    {
+        var lesson = (ItemDef.LessonTops, ItemDef.LessonShoes);
+        (ItemDef.LessonTops, ItemDef.LessonShoes) = (new() { id = "lesson-tops" }, new() { id = "lesson-shoes" });
+        try
+        {
+            Assert.Equal(changed, SceneCoordSelect.IsChangeCoordinate(before, after));
+        }
+        finally
+        {
+            (ItemDef.LessonTops, ItemDef.LessonShoes) = lesson;
+        }
     }
 
     [Fact]

@@ -63,8 +63,8 @@ public sealed class GachaShowTests : BackendTest
     public void TheOddsPageIsTheGachasTemplateFilledIn()
     {
         EnviromentDataModleList.instance.Init([new() { key = "GACHA_WEBVIEW_URL_BASE", value = "base/" }]);
-        var gacha = new GachaData(new() { gachaId = "12", url = "{gachaWebViewURL?}rate?id={gachaId?}" });
-        Assert.Equal("base/rate?id=12", gacha.ConvertGachaUrl());
+        var gacha = new GachaData(new() { gachaId = "12", url = "{gachaWebViewURL?}rate?id={gachaId?}&back={gachaId?}" });
+        Assert.Equal("base/rate?id=12&back=12", gacha.ConvertGachaUrl());
     }
 
     [Fact]

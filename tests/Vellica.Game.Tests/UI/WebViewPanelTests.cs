@@ -86,6 +86,26 @@ public sealed class WebViewPanelTests : ScriptedServerTest
         Assert.False(Panel.IsOpen);
     }
 
+    // The back key asks the page, which stays up, and goes no further: with no page shown, it would end the game.
+    [Fact]
+    public void TheBackKeyLeavesThePageUp()
+    {
+        Server.Reply("<p>ページ</p>");
+        Panel.OpenWebView(Server.Url + "page.html", "おしらせ");
+        Frames(40);
+
+        var asked = Logged("OnShouldClose", () =>
+        {
+            InputQueue.Post(InputEvent.KeyDown(Engine.Input.Key.Escape));
+            Frames();
+            InputQueue.Post(InputEvent.KeyUp(Engine.Input.Key.Escape));
+            Frames(2);
+        });
+
+        Assert.Equal([""], asked);
+        Assert.Equal((true, false), (Panel.IsOpen && Texts.Contains("ページ"), GameLoop.QuitRequested));
+    }
+
     private void Tap(string text)
     {
         var label = Panel.GetAllInChildren<Label>().First(each => each.PlainText == text);

@@ -163,6 +163,8 @@ public static class ViewerJourneys
     {
         await player.OpenTool("effect-viewer");
         await player.Waits(0.5);
+        // The first motion opens with all three idols on show, whoever dances it.
+        Assert.Equal(3, await player.Ask(() => Director.Charas.Count(idol => idol.Active)));
         await player.Press(Key.X);
         while (!await player.Ask(() => World.Find<ChoiceRow>()!.Chosen!.StartsWith("dt")))
             await player.Press(Key.Right);

@@ -62,12 +62,12 @@ public static class MakingJourneys
             await player.Picture(tab.ToString().ToLowerInvariant(), after: 0.8);
         }
 
-        // The banner under her: the neighbour to the right of the middle is put on her, and the strip glides after it.
+        // The banner under her shows her choices; a tap beside its middle puts nothing on her.
         await player.Tap("TabHair");
         var worn = await player.Ask(() => FaceScene.ChosenLooks.hairStyle.characterPartId);
         await player.Tap("BunnerHair/Bunner3");
         await player.Picture("banner", after: 0.6);
-        Assert.NotEqual(worn, await player.Ask(() => FaceScene.ChosenLooks.hairStyle.characterPartId));
+        Assert.Equal(worn, await player.Ask(() => FaceScene.ChosenLooks.hairStyle.characterPartId));
 
         var chosen = await player.Ask(() => FaceScene.ChosenLooks.hairStyle.characterPartId);
         await player.Tap("けってい");

@@ -164,6 +164,11 @@ public static class OutfitJourneys
         await player.Sees("10文字以内で入力してください。");
         await player.Tap("とじる");
         await player.Press(Key.Return);
+
+        // Staying after the question to leave keeps the name that she typed, and it is the one saved.
+        await player.Tap("Back");
+        await player.Sees("コーデを変更しないで");
+        await player.Tap("いいえ");
         await player.Tap("ほぞん");
         await player.Sees("保存しました。");
         await player.Tap("とじる");

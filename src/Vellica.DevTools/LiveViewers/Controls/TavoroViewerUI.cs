@@ -10,9 +10,16 @@ public sealed class TavoroViewerUI : ViewerButton
 
     public ReactiveProperty<int> ClickCount { get; } = new();
 
+    /// <summary>Whether the button has been clicked at all.</summary>
+    public bool PartsExec { get; private set; }
+
     protected override void Start()
     {
         MainCtrl.Require<TavoroLumiflareChange>().ClickCountSubscribe(ClickCount);
-        Button.Clicked.AddListener(() => Button.Label.Text = Labels[++ClickCount.Value % Labels.Length]);
+        Button.Clicked.AddListener(() =>
+        {
+            PartsExec = true;
+            Button.Label.Text = Labels[++ClickCount.Value % Labels.Length];
+        });
     }
 }

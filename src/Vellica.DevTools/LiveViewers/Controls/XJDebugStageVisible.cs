@@ -17,12 +17,11 @@ public sealed class XJDebugStageVisible : ViewerButton
             SetSetSet();
     }
 
-    /// <summary>The debug menu of the three switches, which the menu manager shows and hides with the others.</summary>
-    [Template("Prefab/DebugMenu/DebugVisible")]
-    private static SceneObject Layout() => Ui.Root("DebugVisible").With(Ui.Row("Switches", 8,
+    /// <summary>The three switches, which stand in the corner of the parts-edit menu and come and go with it.</summary>
+    internal static LineLayout Switches() => Ui.Row("Switches", 8,
         Switch<XJDebugShadowVisible>("ShadowSwitch", "影"),
         Switch<XJDebugStageVisible>("StageSwitch", "ステージ V"),
-        Switch<XJDebugPostEffectVisible>("PostEffectSwitch", "効果")).At(Anchor.TopRight, -16, -16)).Owner;
+        Switch<XJDebugPostEffectVisible>("PostEffectSwitch", "効果")).At(Anchor.TopRight, -16, -16);
 
     private static T Switch<T>(string name, string text) where T : Component, new() =>
         Ui.Button(name, text, Theme.Secondary).Small().Sized(132, 48).As<T>();

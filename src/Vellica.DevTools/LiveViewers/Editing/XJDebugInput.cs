@@ -34,5 +34,6 @@ public sealed class XJDebugInput : Component
     [Template("Prefab/DebugMenu/DebugEditParts")]
     private static SceneObject Layout() => Ui.Root("DebugEditParts").With(
         Ui.Column("Rows", 6).At(Anchor.Left, 24).As<XJDebugInput>(_ =>
-            [.. Enum.GetValues<Chara3DModel>().Where(slot => slot <= Chara3DModel.Shoes).Select(XJDebugEditParts.Layout)])).Owner;
+            [.. Enum.GetValues<Chara3DModel>().Where(slot => slot <= Chara3DModel.Shoes).Select(XJDebugEditParts.Layout)]),
+        Controls.XJDebugStageVisible.Switches()).Owner;
 }

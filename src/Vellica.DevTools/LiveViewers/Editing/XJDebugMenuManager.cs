@@ -7,8 +7,7 @@ public sealed class XJDebugMenuManager : Component
 {
     private const string TemplatePath = "Prefab/DebugMenuManager";
 
-    private static readonly DebugMenuLayoutParameter[] DebugMenuLayoutTbl =
-        [new("DebugEditParts", Vector3.Zero, Vector3.One), new("DebugVisible", Vector3.Zero, Vector3.One)];
+    private static readonly DebugMenuLayoutParameter[] DebugMenuLayoutTbl = [new("DebugEditParts", Vector3.Zero, Vector3.One)];
     private static XJDebugMenuManager? _Instance;
 
     public static XJDebugMenuManager Instance =>

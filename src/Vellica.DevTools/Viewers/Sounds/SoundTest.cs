@@ -93,14 +93,13 @@ public sealed partial class SoundTest : Component
         return [test._UI = SoundTestUIController.Layout()];
     });
 
-    /// <summary>Every bank file under the audio folder and its sub-folders, each once, with forward slashes.</summary>
+    /// <summary>Every bank file under the audio folder and its sub-folders, each once, with forward slashes, in the order the folders list them.</summary>
     public static List<string> getAllAcbFileList()
     {
         var root = QyxDef.STR_AUDIO_ROOT;
         if (!Directory.Exists(root))
             return [];
-        return [.. Directory.GetFiles(root, "*.acb", SearchOption.AllDirectories)
-            .Select(path => path.Replace('\\', '/')).Distinct().Order(StringComparer.Ordinal)];
+        return [.. Directory.GetFiles(root, "*.acb", SearchOption.AllDirectories).Select(path => path.Replace('\\', '/')).Distinct()];
     }
 
     public void makeAcbInfoList(List<string> paths) => _AcbInfoList = [.. paths.Select(AcbInfo.Of)];

@@ -9,6 +9,8 @@ namespace Vellica.Engine.UI.Web;
 /// <remarks>A link within the page's site opens here, with a way back; any other opens in the system's browser.</remarks>
 public class WebPage : Component
 {
+    private static readonly List<WebPage> Shown = [];
+
     [NotCloned] private readonly Stack<Uri> _history = [];
     [NotCloned] private WebRequest? _request;
     private ScrollView _view = null!;
@@ -24,6 +26,12 @@ public class WebPage : Component
 
     /// <summary>Raised with the HTTP status, or 0 when there was none, and what went wrong.</summary>
     public event Action<int, string>? Failed;
+
+    /// <summary>The page shown last of those on the screen: the one that the back key asks to close.</summary>
+    public static WebPage? Front => Shown.Count > 0 ? Shown[^1] : null;
+
+    /// <summary>Asked when the back key would close the page; false keeps it. Without an answer the page goes.</summary>
+    public Func<bool>? ShouldClose { get; set; }
 
     /// <summary>Builds an empty page that covers its parent.</summary>
     public static T Create<T>() where T : WebPage, new() => Ui.Group("WebPage").As<T>(page =>
@@ -49,6 +57,17 @@ public class WebPage : Component
     }
 
     internal static bool IsWeb(Uri address) => address.Scheme is "http" or "https";
+
+    /// <summary>The back key's request: the page is destroyed unless <see cref="ShouldClose"/> keeps it.</summary>
+    public void RequestClose()
+    {
+        if (ShouldClose?.Invoke() ?? true)
+            Owner.Destroy();
+    }
+
+    protected override void OnEnable() => Shown.Add(this);
+
+    protected override void OnDisable() => Shown.Remove(this);
 
     protected override void OnDestroy() => _request?.Abort();
 

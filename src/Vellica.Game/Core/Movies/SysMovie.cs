@@ -21,10 +21,13 @@ public sealed class SysMovie : MovieControls
         return Prepare(path);
     }
 
+    /// <summary>The packaged folder, as a file URL on Apple's systems, where their players take one.</summary>
     public static string GetLocalPath()
     {
-        Log.Info($" get local path {Resources.PackagedFolder}");
-        return Resources.PackagedFolder;
+        var isApple = OperatingSystem.IsMacOS() || OperatingSystem.IsIOS();
+        var path = isApple ? "file://" + Resources.PackagedFolder : Resources.PackagedFolder;
+        Log.Info($" get local path {path}");
+        return path;
     }
 
     public void Play()

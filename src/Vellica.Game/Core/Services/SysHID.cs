@@ -43,9 +43,13 @@ public sealed class SysHID : Singleton<SysHID>
 
     protected override void Update()
     {
+        // The back key goes to a web page on the screen, if any; otherwise it ends the game.
         if (Keyboard.WentDown(Key.Escape))
         {
-            GameLoop.Quit();
+            if (WebPage.Front is { } page)
+                page.RequestClose();
+            else
+                GameLoop.Quit();
             return;
         }
 

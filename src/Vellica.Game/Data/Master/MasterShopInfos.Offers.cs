@@ -89,6 +89,9 @@ public sealed partial class MasterShopInfos
         ShopItemMasterDataModel row, ShopType shop, CoordinateItemSetMasterDataModel set, HashSet<string> owned)
     {
         var parts = PartsOf(set).ToList();
+
+        // The set and its parts share one list of the lineups that it is picked up in.
+        var pickups = row.pickup?.ConvertAll(pickup => pickup.pickupTypes) ?? [];
         var offer = Offer<ShopItemSetDataModel>(CoordinateType.SET, Master.GetBrandData(GetBrandId(set)), row.price);
         (offer.coordinateItemSetId, offer.name, offer.filename, offer.rank) = (set.id, set.name, set.filename, Rank.NORMAL);
         (offer.rarity, offer.rarity_type) = (GetRarity(set), GetItemGenreType(set));
@@ -128,7 +131,7 @@ public sealed partial class MasterShopInfos
                 salesDescription = set.introduction,
                 salesStartAt = row.salesStartAt,
                 salesEndAt = row.salesEndAt,
-                pickupTypes = row.pickup?.ConvertAll(pickup => pickup.pickupTypes) ?? [],
+                pickupTypes = pickups,
                 color = ItemColor.BROWN,
                 brand = new BrandDataModel { name = brand?.name ?? "", filename = brand?.filename ?? "" },
                 isNew = GetNewStamp(row.salesStartAt) && !isGetNewData(row.shopCoordinateItemSetId, type),

@@ -32,11 +32,12 @@ public static class MotionEventGrammar
         {
             return fields.Length == 2
                 ? new EffectFileInfo(kind, MotionDataTag1.NONE, fields[1])
-                : new EffectFileInfo(kind, Member<MotionDataTag1>(fields[1]), fields[2]);
+                : new EffectFileInfo(kind, Member<MotionDataTag1>(fields[1]), fields[2]) { TagName1 = fields[1] };
         }
 
         if (Effect(fields) is not { } effect || !Holds(effect.TagId1, fields[1], live))
             return null;
+        effect = effect with { TagName2 = Matched(effect.TagId1, fields[1]) };
         if (effect is not { TagId1: MotionDataTag1.BRAND, Filename: "MICCHECK" })
             return effect;
         return MicCheckFile(live!, fields.ElementAtOrDefault(3)) is { } file ? effect with { Filename = file } : null;
@@ -63,23 +64,31 @@ public static class MotionEventGrammar
         var loops = tag == MotionDataTag1.STAGE && fields[2] == "LOOP";
         if (tag == MotionDataTag1.NONE || fields.ElementAtOrDefault(loops ? 3 : 2) is not { } file)
             return null;
-        return new EffectFileInfo(MotionDataTag0.EFFECT, tag, file) { TagIdSP = loops ? MotionDataTagSP.LOOP : default };
+        return new EffectFileInfo(MotionDataTag0.EFFECT, tag, file) { TagName1 = tag.ToString(), TagIdSP = loops ? MotionDataTagSP.LOOP : default };
     }
 
-    private static bool Holds(MotionDataTag1 tag, string condition, MotionDataParameter? live)
+    private static bool Holds(MotionDataTag1 tag, string condition, MotionDataParameter? live) => tag switch
     {
-        return tag switch
-        {
-            MotionDataTag1.DRT => Operand(3) == live?.drt_name,
-            MotionDataTag1.BRAND => Operand(3) == live?.brand_name,
-            MotionDataTag1.GENRE => Operand(2) == live?.genre_name,
-            MotionDataTag1.THEATER => Operand(1) is not "" and var flag && (flag != "0") == live?.is_theratr,
-            MotionDataTag1.STAGE => Operand(condition.Length) == live?.stage_id_str,
-            _ => true,
-        };
+        MotionDataTag1.DRT => Operand(tag, condition) == live?.drt_name,
+        MotionDataTag1.BRAND => Operand(tag, condition) == live?.brand_name,
+        MotionDataTag1.GENRE => Operand(tag, condition) == live?.genre_name,
+        MotionDataTag1.THEATER => Operand(tag, condition) is not "" and var flag && (flag != "0") == live?.is_theratr,
+        MotionDataTag1.STAGE => Operand(tag, condition) == live?.stage_id_str,
+        _ => true,
+    };
 
-        string Operand(int length) => PartNames.Slice(condition, tag.ToString().Length, length);
-    }
+    // The value that follows a condition's keyword; a brand's events all count as mic checks.
+    private static string? Matched(MotionDataTag1 tag, string condition) =>
+        tag == MotionDataTag1.BRAND ? "MICCHECK" : Operand(tag, condition);
+
+    private static string? Operand(MotionDataTag1 tag, string condition) => tag switch
+    {
+        MotionDataTag1.DRT or MotionDataTag1.BRAND => PartNames.Slice(condition, tag.ToString().Length, 3),
+        MotionDataTag1.GENRE => PartNames.Slice(condition, tag.ToString().Length, 2),
+        MotionDataTag1.THEATER => PartNames.Slice(condition, tag.ToString().Length, 1),
+        MotionDataTag1.STAGE => PartNames.Slice(condition, tag.ToString().Length, condition.Length),
+        _ => null,
+    };
 
     private static string? MicCheckFile(MotionDataParameter live, string? named)
     {

@@ -109,7 +109,9 @@ public static class IngameSound
         SELECT_LIVE_ID.SUPER_LUM_HOUR => [live.CharaVoiceId[0], LumhourHostVoice],
         SELECT_LIVE_ID.ZENTH_GP => [.. live.CharaVoiceId[..3], ZenthHostVoice],
         SELECT_LIVE_ID.PAIR_LIVE => live.CharaVoiceId[..2],
-        _ => live.CharaVoiceId[..3],
+        SELECT_LIVE_ID.TV_LIVE or SELECT_LIVE_ID.SOMNEL_THERATR or SELECT_LIVE_ID.SOMNEL_PARADE or SELECT_LIVE_ID.OTHER =>
+            live.CharaVoiceId[..3],
+        _ => [],
     };
 
     private static bool IsMusic(SoundT sound) => sound.CuesheetName.Contains("BGM", StringComparison.Ordinal);

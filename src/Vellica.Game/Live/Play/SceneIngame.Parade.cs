@@ -41,17 +41,22 @@ public sealed partial class SceneIngame
         Sys.Ingame.ResetSceneTime();
     }
 
-    private static (int First, int Second) DrawTwo(int[] pool)
-    {
-        var first = UniUtil.GetRandom(pool);
-        return (first, UniUtil.GetRandom(Array.FindAll(pool, song => song != first)));
-    }
-
+    // The songs are drawn in their order in the parade, a second song of a pool again and again until it is another.
     private void SelectParadeBgm()
     {
-        var (rhythm, runway) = (DrawTwo(ParadeRhythmSongs), DrawTwo(ParadeRunwaySongs));
-        ParadeBgm = [rhythm.First, runway.First, rhythm.Second, runway.Second, ParadeFinaleSong];
+        var rhythm = UniUtil.GetRandom(ParadeRhythmSongs);
+        var runway = UniUtil.GetRandom(ParadeRunwaySongs);
+        ParadeBgm = [rhythm, runway, DrawOtherThan(ParadeRhythmSongs, rhythm), DrawOtherThan(ParadeRunwaySongs, runway), ParadeFinaleSong];
         Log.Info("SelectParadeBgm=" + string.Join(',', ParadeBgm));
+    }
+
+    private static int DrawOtherThan(int[] pool, int drawn)
+    {
+        int song;
+        do
+            song = UniUtil.GetRandom(pool);
+        while (song == drawn);
+        return song;
     }
 
     private string[] ParadeScriptNames() =>

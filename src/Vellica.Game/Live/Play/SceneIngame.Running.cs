@@ -136,6 +136,7 @@ public sealed partial class SceneIngame
     {
         procNo = RunStep.Ended;
         Sys.Atom.StopBGM(BGM_CHANNEL.CHANNEL_1);
+        SysQyxScene.SetFrameRate(isMovieLimit: false, forcedFrameRate: 0);
         SetPlayResult();
         SceneResult.ReadAhead();
         await LiveCapture.Saving;

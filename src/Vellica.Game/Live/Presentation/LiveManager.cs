@@ -160,11 +160,11 @@ public abstract class LiveManager : Component
         Director.LoadEffect();
     }
 
-    /// <summary>Builds the effects and gives the idols their clips; the effects must be there first.</summary>
-    protected static void InitMotions(Action initEffectFromMotionData, Action setMotion)
+    /// <summary>Gives the idols their clips, then builds the effects that the clips set off, to play once each.</summary>
+    protected static void InitMotions(Action setMotion, Action initEffectFromMotionData)
     {
-        initEffectFromMotionData();
         setMotion();
+        initEffectFromMotionData();
         EffectManager.Instance.SetWrapMode(ClipWrap.Once);
     }
 

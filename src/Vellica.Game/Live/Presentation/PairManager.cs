@@ -82,7 +82,7 @@ public sealed class PairManager : LiveManager
     {
         Director.SetVisible(0, true);
         Director.SetVisible(1, true);
-        InitMotions(InitEffectFromMotionData, SetMotion);
+        InitMotions(SetMotion, InitEffectFromMotionData);
         Director.InitLumiflareModel(LumiflareFileList, is_super_lumiflare: false);
         WaitInTheWings();
         Director.SetVisible(0, Chara3DModel.Mic, true);

@@ -116,11 +116,11 @@ public sealed class QyxChangeBankController : Component
         var show = ChangeBank ?? throw new InvalidOperationException("The costume change has not been loaded.");
         QyxCharaController.Instance.InitLight();
         Director.SetBaseposeRoot();
-        show.InitEffectFromMotionDataChangeBank();
         show.setCutInMotion();
         show.SetMotionChangeBank();
         Director.InitIngameChara();
         Director.SetPosAndAngle(QyxBasePositionId.BASE_POS_ALLRESET);
+        show.InitEffectFromMotionDataChangeBank();
         CameraCtrl = ShowClock.StartCamera(show.MotionBank.Take(NumberOfSceneMax));
         EffectManager.Instance.SetWrapMode(ClipWrap.Once);
         for (var idol = 0; idol < Director.Charas.Count; idol++)

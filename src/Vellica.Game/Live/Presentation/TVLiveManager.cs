@@ -98,7 +98,7 @@ public sealed partial class TVLiveManager : LiveManager
         Director.SetVisibleMic(true);
         Director.InitLumiflareModel(LumiflareFileList, is_super_lumiflare: false);
         Director.SetVisibleLumiflareMic(true);
-        InitMotions(InitEffectFromMotionData, SetMotion);
+        InitMotions(SetMotion, InitEffectFromMotionData);
         WaitInTheWings();
         Director.SetVisibleMic(true);
         if (SongsFocusedOnFirstIdol.Contains(MusicNo))

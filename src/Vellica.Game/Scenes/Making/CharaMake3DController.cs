@@ -58,5 +58,6 @@ public sealed class CharaMake3DController : Common3DController
         m_PlayerObj = Characters[0];
         m_PlayerObj.SetParent(m_PlayerCtrlRoot);
         m_PlayerObj.LocalPosition = Vector3.Zero;
+        m_PlayerCtrlRoot.LocalPosition = Place;
     }
 }

@@ -37,13 +37,6 @@ public sealed class CharaMakePartsSelect : Component
         this.onClickItemCallback = onClickItemCallback;
     }
 
-    /// <summary>Chooses a part's tile as a tap on it would, unless it is the chosen one already.</summary>
-    public void TapPart(int partsId)
-    {
-        if (items.Find(item => item.partsId == partsId) is { } item && item.Require<Button>().Enabled)
-            OnClickItem(item);
-    }
-
     public CharaMakePartsItem? GetItem(int index) => index >= 0 && index < items.Count ? items[index] : null;
 
     /// <summary>Frames the tile at that place, and no other; an index of no tile frames none.</summary>

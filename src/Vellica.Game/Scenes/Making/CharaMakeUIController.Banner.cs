@@ -55,23 +55,17 @@ public sealed partial class CharaMakeUIController
 
     public void StartSelectAnim(PartsStates state) => _centerBunner?.StartSelectAnim();
 
-    /// <summary>The middle tile takes her looks as the Apply button does; a neighbour is put on her.</summary>
+    /// <summary>A tap on the middle tile decides her looks; the tiles around it only show her neighbouring choices.</summary>
     public void OnClickBannerIcon(SceneObject obj, PartsStates state)
     {
-        if (IsDecision || !CanPush || _centerBunner is null)
+        if (IsDecision || !CanPush || _centerBunner is null || obj.Name != _centerBunner.Owner.Name)
             return;
-        if (obj.Name != _centerBunner.Owner.Name)
-        {
-            if (obj.Get<CharaMakeUIBunner>() is { } tile)
-                PartsSelectOf(Phase)?.TapPart(tile.PartsId);
-            return;
-        }
 
-        if (ApplyButton.ActiveSelf && CenterPartsId == RecordedNumber(Phase))
-        {
-            _centerBunner.StartDecideEffect();
-            OnClick_Apply();
-        }
+        // A part that she does not own yet, or a middle tile that is not the part she wears, would be saved as her old one.
+        if (!ApplyButton.ActiveSelf || CenterPartsId != RecordedNumber(Phase))
+            return;
+        CanPush = false;
+        IsDecision = true;
     }
 
     private UiRect Banners() => Ui.Group("Bunners", BannerTiles * BannerSpacing, CharaMakeUIBunner.Size,

@@ -10,6 +10,13 @@ public abstract class MakingScene<TScreen> : SceneBase where TScreen : MakingScr
 
     protected TScreen _CharaMakeUI = null!;
 
+    // What she owns to wear, by kind. The preview dresses her only in what she still owns.
+    private List<CoordinateItemMasterDataModel> HaveItem = [];
+    private List<CoordinateItemMasterDataModel> HaveItem_TOPS = [];
+    private List<CoordinateItemMasterDataModel> HaveItem_BOTTOMS = [];
+    private List<CoordinateItemMasterDataModel> HaveItem_SHOES = [];
+    private List<CoordinateItemMasterDataModel> HaveItem_HAIR_ACCESSORY = [];
+
     /// <summary>The player's tutorial progress, as it stood when the scene began.</summary>
     protected MyTutorialProgressDataModel progressDataModel = null!;
 
@@ -34,6 +41,29 @@ public abstract class MakingScene<TScreen> : SceneBase where TScreen : MakingScr
 
     protected static MyCharaInfo LocalIdol =>
         Sys.DataStore.UserData.MyCharaList[SysTemDataDef.GetMyCharaIndex((int)SceneCharaRemakeFace.SelectingChara)];
+
+    internal void KeepOwnedItems(List<CoordinateItemMasterDataModel> owned)
+    {
+        HaveItem = owned;
+        HaveItem_TOPS = OfType(CoordinateType.TOPS);
+        HaveItem_BOTTOMS = OfType(CoordinateType.BOTTOMS);
+        HaveItem_SHOES = OfType(CoordinateType.SHOES);
+        HaveItem_HAIR_ACCESSORY = OfType(CoordinateType.HAIR_ACCESSORY);
+
+        List<CoordinateItemMasterDataModel> OfType(CoordinateType type) => HaveItem.FindAll(row => row.coordinateType == type);
+    }
+
+    /// <summary>What she wears that she owns, with lesson wear for the rest and no hair accessory unless she owns hers.</summary>
+    internal ItemSetData PreviewOutfit(CharacterDataModel idol) => new()
+    {
+        TopsId = ItemDef.GetItemNumber(Owned(HaveItem_TOPS, idol.tops) ?? ItemDef.LessonTops),
+        BottomsId = ItemDef.GetItemNumber(Owned(HaveItem_BOTTOMS, idol.bottoms) ?? ItemDef.LessonBottoms),
+        ShoesId = ItemDef.GetItemNumber(Owned(HaveItem_SHOES, idol.shoes) ?? ItemDef.LessonShoes),
+        HairAccsId = ItemDef.GetItemNumber(Owned(HaveItem_HAIR_ACCESSORY, idol.hairAccessory)),
+    };
+
+    private static CoordinateItemMasterDataModel? Owned(List<CoordinateItemMasterDataModel> owned, CoordinateItemsDataModel? worn) =>
+        worn is null ? null : owned.Find(row => row.id == worn.coordinateItemId);
 
     public override void Init()
     {
@@ -79,9 +109,8 @@ public abstract class MakingScene<TScreen> : SceneBase where TScreen : MakingScr
         await Repository.GetMyTutorialProgress();
     }
 
-    /// <summary>Builds the screen and the idol, dressed in what she wears unless told otherwise, and starts the music.</summary>
-    protected async Task SetUp(
-        string template, UserCharacterDataModel idol, string voiceSheet, ItemSetData? outfit = null, bool loadsMusic = true)
+    /// <summary>Builds the screen and the idol, dressed in what she wears of what she owns, and starts the music.</summary>
+    protected async Task SetUp(string template, UserCharacterDataModel idol, string voiceSheet, bool loadsMusic = true)
     {
         _CharaMakeUI = Sys.CmnUI.Open<TScreen>(template);
         _CharaMakeUI.CharaMake3D = CharaMake3D;
@@ -90,7 +119,7 @@ public abstract class MakingScene<TScreen> : SceneBase where TScreen : MakingScr
 
         // Her first pictures are the costliest frame of the scene; they are filmed once the wait behind the white has begun.
         _GRender.IsFilming = false;
-        CharaMake3D.InitSub(idol, outfit ?? ItemSetData.WornBy(idol));
+        CharaMake3D.InitSub(idol, PreviewOutfit(idol));
 
         // The screen covers all that the common camera would draw.
         CharaMake3D.SetCameraVisible(false);

@@ -24,9 +24,14 @@ public sealed record PartsTab(
         uint.TryParse(part.Filename, CultureInfo.InvariantCulture, out var number) ? number : 0;
 
     /// <summary>The name by which the 3D view knows a part; null if its table has no such row.</summary>
-    public string? GetModelName(CharacterPartsDataModel part)
+    /// <remarks>The row is the one whose id, written out, is the file name: "07" names no row, though its number is 7.</remarks>
+    public string? GetModelName(CharacterPartsDataModel part) =>
+        NumberOf(part).ToString(CultureInfo.InvariantCulture) == part.Filename ? ModelNameOf(NumberOf(part)) : null;
+
+    /// <summary>The model name of the row with that id in the tab's table; null if it has none.</summary>
+    private string? ModelNameOf(uint id)
     {
-        var (tables, id) = (Sys.DataStore.Params, NumberOf(part));
+        var tables = Sys.DataStore.Params;
         return Type switch
         {
             PartType.SKIN_COLOR => tables._SkinColorData?.parameter_list.Find(row => row.id == id)?.model_name,
@@ -54,7 +59,7 @@ public sealed record PartsTab(
 
         // A part whose table has no row could not be put on her.
         if (State is not null)
-            parts.RemoveAll(part => GetModelName(part) is null);
+            parts.RemoveAll(part => ModelNameOf(NumberOf(part)) is null);
         return parts;
     }
 

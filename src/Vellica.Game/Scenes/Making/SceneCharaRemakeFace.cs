@@ -50,6 +50,7 @@ public sealed class SceneCharaRemakeFace : MakingScene<CharaMakeUIController>
         (m_IsViewTutorial, isFirstMake) = (Progress == TutorialProgress.TTR_1, isFirstCharaCreated || HasNoProgress);
         var started = Stopwatch.GetTimestamp();
         KeepOwnedParts(await Required(Repository.GetMyCharacterParts()));
+        KeepOwnedItems(MasterDataManager.Instance.GetCoordinateItemDataList(await Required(Repository.GetCoordinateItemDataModels())));
         _myChara = await Required(Repository.GetMyCharacterDataModel());
         var status = await Required(Repository.GetMyStatusDataModel());
         Log.Info("use time : " + Stopwatch.GetElapsedTime(started).TotalMilliseconds.ToString("F0", CultureInfo.InvariantCulture));

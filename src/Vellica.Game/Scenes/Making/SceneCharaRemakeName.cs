@@ -6,13 +6,6 @@ public sealed class SceneCharaRemakeName : MakingScene<CharaNameUIController>
     private UserCharacterDataModel _myChara = null!;
     private bool m_IsViewTutorial;
 
-    // What she owns to wear, by kind. The preview dresses her only in what she still owns.
-    private List<CoordinateItemMasterDataModel> HaveItem = [];
-    private List<CoordinateItemMasterDataModel> HaveItem_TOPS = [];
-    private List<CoordinateItemMasterDataModel> HaveItem_BOTTOMS = [];
-    private List<CoordinateItemMasterDataModel> HaveItem_SHOES = [];
-    private List<CoordinateItemMasterDataModel> HaveItem_HAIR_ACCESSORY = [];
-
     private static bool isExistsChara => ExistsMyCharacterDataModel.instance.hasCharacter;
 
     public static UserCharacterDataModel CreateNewCharacter()
@@ -43,33 +36,10 @@ public sealed class SceneCharaRemakeName : MakingScene<CharaNameUIController>
         KeepOwnedItems(MasterDataManager.Instance.GetCoordinateItemDataList(await Required(Repository.GetCoordinateItemDataModels())));
         _myChara = isExistsChara ? await Required(Repository.GetMyCharacterDataModel()) : CreateNewCharacter();
         // The title has loaded the menus' music for a first making.
-        await SetUp("ui/CharacterNameUIController", _myChara, "MenuVoice", PreviewOutfit(_myChara), loadsMusic: !isFirstCharaCreated);
+        await SetUp("ui/CharacterNameUIController", _myChara, "MenuVoice", loadsMusic: !isFirstCharaCreated);
         _CharaMakeUI.NameInit(_myChara.name);
         IsLoaded = true;
     }
-
-    internal void KeepOwnedItems(List<CoordinateItemMasterDataModel> owned)
-    {
-        HaveItem = owned;
-        HaveItem_TOPS = OfType(CoordinateType.TOPS);
-        HaveItem_BOTTOMS = OfType(CoordinateType.BOTTOMS);
-        HaveItem_SHOES = OfType(CoordinateType.SHOES);
-        HaveItem_HAIR_ACCESSORY = OfType(CoordinateType.HAIR_ACCESSORY);
-
-        List<CoordinateItemMasterDataModel> OfType(CoordinateType type) => HaveItem.FindAll(row => row.coordinateType == type);
-    }
-
-    /// <summary>What she wears that she owns, with lesson wear for the rest and no hair accessory unless she owns hers.</summary>
-    internal ItemSetData PreviewOutfit(CharacterDataModel idol) => new()
-    {
-        TopsId = ItemDef.GetItemNumber(Owned(HaveItem_TOPS, idol.tops) ?? ItemDef.LessonTops),
-        BottomsId = ItemDef.GetItemNumber(Owned(HaveItem_BOTTOMS, idol.bottoms) ?? ItemDef.LessonBottoms),
-        ShoesId = ItemDef.GetItemNumber(Owned(HaveItem_SHOES, idol.shoes) ?? ItemDef.LessonShoes),
-        HairAccsId = ItemDef.GetItemNumber(Owned(HaveItem_HAIR_ACCESSORY, idol.hairAccessory)),
-    };
-
-    private static CoordinateItemMasterDataModel? Owned(List<CoordinateItemMasterDataModel> owned, CoordinateItemsDataModel? worn) =>
-        worn is null ? null : owned.Find(row => row.id == worn.coordinateItemId);
 
     public override async Task Move()
     {

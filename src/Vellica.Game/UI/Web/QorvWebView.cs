@@ -17,6 +17,13 @@ public sealed class QorvWebView : WebPage
             Started += _ => Log.Info("OnPageStarted");
             Finished += _ => Log.Info("OnPageFinished");
             Failed += (code, message) => Log.Warning($"OnPageErrorReceived{code} , {message}");
+
+            // The back key never closes the page: the panel's own buttons do.
+            ShouldClose = static () =>
+            {
+                Log.Info("OnShouldClose");
+                return false;
+            };
             isCallbackInitCompleted = true;
         }
 

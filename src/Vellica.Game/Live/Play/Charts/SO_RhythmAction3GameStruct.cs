@@ -10,9 +10,9 @@ public sealed class SO_RhythmAction3GameStruct : IChart
         float previous = float.NegativeInfinity;
         foreach (var (index, note) in _data.button_st.Index())
         {
+            // A note on a ribbon that the chart lacks is left out when the sequence is made; the others play.
             string? fault =
-                note.ribbon_index < 0 || note.ribbon_index >= _data.ribbon_num ? $"ribbon_idx={note.ribbon_index} Failure!"
-                : note.move_start_time <= 0 ? "has no time to travel"
+                note.move_start_time <= 0 ? "has no time to travel"
                 : note.pos_time < previous ? "is out of order"
                 : note.IsLong && note.chain_end_time <= note.pos_time ? "ends before it begins"
                 : null;

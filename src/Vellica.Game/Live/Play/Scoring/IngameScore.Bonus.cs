@@ -50,7 +50,9 @@ public sealed partial class IngameScore
             > RHYTHM_BONUS_RATE_SUCCESS_N => BONUS_RESULT.SUCCESS_SS,
             _ => BONUS_RESULT.SUCCESS_N,
         };
-        return (BonusPoints[(int)bonus_type][(int)result], result);
+        // A type that the table does not know scores as the first.
+        var row = bonus_type is >= BONUS_TYPE.TYPE_A and <= BONUS_TYPE.TYPE_C ? bonus_type : BONUS_TYPE.TYPE_A;
+        return (BonusPoints[(int)row][(int)result], result);
     }
 
     /// <param name="success_cnt">The hits with the best judgement.</param>

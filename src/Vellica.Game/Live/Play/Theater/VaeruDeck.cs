@@ -7,6 +7,9 @@ public sealed class VaeruDeck
 {
     public const int Size = 12;
 
+    /// <summary>How many times two of the cards change places before the ranks are dealt.</summary>
+    private const int Swaps = 50;
+
     /// <summary>
     /// The share of the wheel's turn at which each card comes under the pointer; it stays until the card before it does.
     /// </summary>
@@ -29,13 +32,13 @@ public sealed class VaeruDeck
     public VaeruDeck(IReadOnlyList<VaeruCtrl> cards, bool earnsPlatinum)
     {
         (Cards, _earnsPlatinum) = (cards, earnsPlatinum);
-        var order = Enumerable.Range(0, Size).ToArray();
-        for (var card = Size - 1; card > 0; card--)
+        var order = Enumerable.Range(0, cards.Count).ToArray();
+        for (var swap = 0; swap < Swaps; swap++)
         {
-            var other = Rng.Range(0, card + 1);
-            (order[card], order[other]) = (order[other], order[card]);
+            var (first, second) = (Rng.Range(0, order.Length), Rng.Range(0, order.Length));
+            (order[first], order[second]) = (order[second], order[first]);
         }
-        for (var card = 0; card < Size; card++)
+        for (var card = 0; card < Math.Min(order.Length, Dealt.Length); card++)
             Cards[order[card]].Vaeru = Dealt[card];
     }
 

@@ -48,7 +48,7 @@ public sealed class LumhoursManager : SoloLiveManager
 
     public void SetMotionLumhour() => SetMotion();
 
-    protected override void InitMotions() => InitMotions(InitEffectFromMotionDataLumhour, SetMotionLumhour);
+    protected override void InitMotions() => InitMotions(SetMotionLumhour, InitEffectFromMotionDataLumhour);
 
     protected override void SetMotion(TavoroChara3D chara, int idol)
     {

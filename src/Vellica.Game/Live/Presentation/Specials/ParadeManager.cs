@@ -143,7 +143,7 @@ public sealed class ParadeManager : SomnelLiveManager
     /// <summary>Gives the five idols their clips; the parade's mic stands take none.</summary>
     public void SetMotionParade() => SetMotion();
 
-    protected override void InitMotions() => InitMotions(InitEffectFromMotionDataParade, SetMotionParade);
+    protected override void InitMotions() => InitMotions(SetMotionParade, InitEffectFromMotionDataParade);
 
     protected override void MakeEffectFileList() => MakeEffectFilenameFromMotionDataParade();
 }

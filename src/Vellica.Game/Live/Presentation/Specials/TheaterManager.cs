@@ -92,7 +92,13 @@ public sealed class TheaterManager : SomnelLiveManager
         SetStandMotion(chara, idol);
     }
 
-    protected override void InitMotions() => InitMotions(InitEffectFromMotionDataTheater, SetMotionTheater);
+    // The theater builds its effects before the idols have their clips.
+    protected override void InitMotions()
+    {
+        InitEffectFromMotionDataTheater();
+        SetMotionTheater();
+        EffectManager.Instance.SetWrapMode(ClipWrap.Once);
+    }
 
     protected override void MakeEffectFileList() => MakeEffectFilenameFromMotionDataTheater();
 

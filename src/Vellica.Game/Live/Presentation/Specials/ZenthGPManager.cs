@@ -67,7 +67,7 @@ public sealed class ZenthGPManager : ClosetLiveManager
         Director.InitLumiflareModel(SuperLumiflareFileList, is_super_lumiflare: true);
         Director.SetVisibleAll(true);
         Closet.Init();
-        InitMotions(InitEffectFromMotionDataZenthGP, SetMotionZenthGP);
+        InitMotions(SetMotionZenthGP, InitEffectFromMotionDataZenthGP);
         WaitInTheWings();
         Director.SetVisibleSuperLumiflareModel(false);
         Director.SetVisibleMic(false);

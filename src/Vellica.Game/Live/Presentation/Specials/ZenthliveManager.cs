@@ -43,7 +43,7 @@ public sealed class ZenthliveManager : SoloLiveManager
 
     public void SetMotionZenthlive() => SetMotion();
 
-    protected override void InitMotions() => InitMotions(InitEffectFromMotionDataZenthlive, SetMotionZenthlive);
+    protected override void InitMotions() => InitMotions(SetMotionZenthlive, InitEffectFromMotionDataZenthlive);
 
     protected override void SetMotion(TavoroChara3D chara, int idol)
     {

@@ -26,7 +26,10 @@ public sealed class CharaSelect3DController : Common3DController
     {
         var isMade = SysTemDataDef.IsMyChara((int)chara);
         var tag = $"ME_NO_{(isMade ? 27 : (int)chara == 33 ? 24 : (int)chara + 1):00}A";
-        ChangeCharaModel(0, chara, ItemSetData.WornBy(null));
+        // A made idol wears what her own record lists; the others wear lesson wear, Nemi with her ribbon.
+        ChangeCharaModel(0, chara, isMade ? null : ItemSetData.WornBy(null));
+        if (chara == PlayableChara.Nemi)
+            Director.ChangeParts(0, Chara3DModel.HairAccessory, PartNames.DefaultAccessory);
         LoadEachMotion(tag);
         ForceChangeEachMotion(0, tag, isLoop: false, Chara3DAnimeBlend.NONE);
         Move(0);

@@ -1,0 +1,33 @@
+namespace Vellica.Game.Core.Manager;
+
+// The game is drawn in landscape. A window made taller than wide is put back to the side it had before a suspend.
+public sealed partial class GameManager
+{
+    private ScreenOrientation suspendOrientation = ScreenOrientation.LandscapeLeft;
+
+    protected override void OnAwake() => GameLoop.Pausing += OnApplicationPause;
+
+    protected override void OnDestroy() => GameLoop.Pausing -= OnApplicationPause;
+
+    protected override void Update()
+    {
+        if (!IsPortrait(Screen.Orientation))
+            return;
+
+        // What is kept is never upright, since a suspend keeps only a landscape side.
+        Log.Info($"Suspend : {suspendOrientation}");
+        Screen.Orientation = suspendOrientation;
+        Log.Info($"{Screen.Orientation}");
+    }
+
+    private static bool IsPortrait(ScreenOrientation orientation) =>
+        orientation is ScreenOrientation.Portrait or ScreenOrientation.PortraitUpsideDown;
+
+    private void OnApplicationPause(bool paused)
+    {
+        if (!paused)
+            Screen.Orientation = suspendOrientation;
+        else if (!IsPortrait(Screen.Orientation))
+            suspendOrientation = Screen.Orientation;
+    }
+}

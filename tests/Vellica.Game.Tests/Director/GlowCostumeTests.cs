@@ -1,0 +1,94 @@
+using Vellica.Game.Data.Definitions;
+using Vellica.Game.Data.Tables.Idols;
+using Vellica.Game.Director;
+using Vellica.Game.Director.Loading;
+using Vellica.Game.Tests.Backend;
+
+namespace Vellica.Game.Tests.Director;
+
+public sealed class GlowCostumeTests : BackendTest
+{
+    private static TavoroChara3DManager Director => TavoroChara3DManager.Instance;
+
+    public GlowCostumeTests()
+    {
+        MasterDataManager.Replace(new MasterDataManager
+        {
+            m_CoordinateItem = [new() { id = "spring", filename = "40024", dataName = "1298_T01", season = 1 }],
+        });
+        var idol = BareIdol.Make("Idol0");
+        Director.Charas.Add(idol);
+        idol.Edit.Init();
+        idol.Edit.Mount(Chara3DModel.Tops, new SceneObject("QKCW1298_T01A"));
+    }
+
+    public override void Dispose()
+    {
+        Director.Charas.ForEach(static idol => idol.Owner.Destroy());
+        Director.Charas.Clear();
+        Director.m_LightUpdate.LightUpdateItemList = null;
+        base.Dispose();
+    }
+
+    // The tops' own costume comes first; then the brand's, the two brands with a second costume giving it to one idol each,
+    // and a guest brand counting as none. Each choice by brand is told of in the log, also when the idol has a list already.
+    [Theory]
+    [InlineData(5, 0, true, "own", null)]
+    [InlineData(5, 6, false, "b5t1", " chara=Veska brand=IBrandT_05 tops=QKCWb5t1A season=0")]
+    [InlineData(5, 0, false, "b5t0", " chara=MyChara brand=IBrandT_05 tops=QKCWb5t0A season=0")]
+    [InlineData(6, 10, false, "b6t1", " chara=Boororo brand=IBrandT_06 tops=QKCWb6t1A season=0")]
+    [InlineData(54, 0, false, "b54", " chara=MyChara brand=IBrandT_54 tops=QKCWb54A season=0")]
+    [InlineData(52, 0, false, "b0", " chara=MyChara brand=IBrandT_52 tops=QKCWb0A season=0")]
+    [InlineData(9, 0, false, "b0", " No Mach! chara=MyChara brand=IBrandT_09")]
+    public void AnIdolsGlowCostumeIsHerTopsOwnOrElseHerBrands(int brand, int playable, bool ownRow, string tops, string? line)
+    {
+        Sys.DataStore.ParticipantsData[0].characterId = playable == 0 ? 0 : CharaDef.GetOriginalCharaId(playable);
+        Sys.DataStore.SelectGameData.CharaBrand[0] = (ItemBrandType)brand;
+        List<VQLightUpdateItemList.Parameter> rows =
+        [
+            Row(0, 0, "b0"), Row(5, 0, "b5t0"), Row(5, 1, "b5t1"), Row(6, 0, "b6t0"), Row(6, 1, "b6t1"), Row(54, 0, "b54"),
+            Row(52, 0, "b52"),
+        ];
+        if (ownRow)
+            rows.Add(Row(7, 0, "own", topsId: 40024));
+        Director.m_LightUpdate.LightUpdateItemList = new VQLightUpdateItemList { parameter_list = rows };
+        var table = new LoadTable();
+
+        var lines = Logged("*** MakeLumiflareFileName()", () =>
+        {
+            Director.MakeLumiflareFileName(0, table, 0);
+            var first = table[0];
+            Director.MakeLumiflareFileName(0, table, 0);
+            Assert.Same(first, table[0]);
+        });
+
+        Assert.Equal("QKCW" + tops + "A", table[0][0].model_name);
+        Assert.Equal(line is null ? [] : [line, line], lines);
+    }
+
+    // A list that a live kept a hold of is empty once its costumes are let go, and what its records held is gone.
+    [Fact]
+    public void ReleasingTheCostumesEmptiesEveryListAndDestroysWhatItsRecordsHold()
+    {
+        List<LoadAsyncFileT> files = [];
+        Director.SetLoadAsyncFile(files, Chara3DModel.Tops, "QKCW1298_T01A", "QKCW1298_T01A", "QKCW1298_T01Sheet1");
+        var held = files[0].lightupDBObj = new SceneObject("Table");
+        var table = new LoadTable { [0] = files };
+
+        Director.ReleaseLumiflareModel(table);
+        Frames(1);
+
+        Assert.Equal((0, 0, true), (table.Count, files.Count, held.IsDestroyed));
+    }
+
+    private static VQLightUpdateItemList.Parameter Row(int brand, int type, string tops, int topsId = 0) => new()
+    {
+        brand = brand,
+        brand_type = type,
+        tops_id = topsId,
+        tops_name = tops,
+        boittoms_name = "1298_B01",
+        pumps_name = "1298_P01",
+        hairacce_name = "3505_IA1",
+    };
+}

@@ -1,0 +1,83 @@
+using Vellica.Game.Character;
+using Vellica.Game.Scenes.Making;
+using Vellica.Game.Tests.Backend;
+using Vellica.Game.Tests.Director;
+
+namespace Vellica.Game.Tests.Making;
+
+/// <summary>The two making scenes, run by the scene machine against a scripted server, on a bare idol in the director.</summary>
+public sealed class MakingSceneTests : DirectorTest
+{
+    private readonly ScriptedServer _server;
+    private readonly (CoordinateItemMasterDataModel?, CoordinateItemMasterDataModel?, CoordinateItemMasterDataModel?) _lesson;
+
+    // Made once the base has made the process's state fresh, since it points the client at itself.
+    public MakingSceneTests()
+    {
+        _server = new();
+        GameManager.Settings.key0 = [_server.Url, "p0", "s0", "k0"];
+        MasterDataManager.Replace(new MasterDataManager
+        {
+            m_CoordinateItem =
+            [
+                new() { id = "lesson-tops", filename = "1", dataName = "1298_T01", coordinateType = CoordinateType.TOPS },
+                new() { id = "tops-9", filename = "9", dataName = "1298_T09", coordinateType = CoordinateType.TOPS },
+            ],
+        });
+        _lesson = (ItemDef.LessonTops, ItemDef.LessonBottoms, ItemDef.LessonShoes);
+        ItemDef.LessonTops = MasterDataManager.Instance.GetCoordinateItemData("lesson-tops");
+    }
+
+    public override void Dispose()
+    {
+        (ItemDef.LessonTops, ItemDef.LessonBottoms, ItemDef.LessonShoes) = _lesson;
+        _server.Dispose();
+        base.Dispose();
+    }
+
+    private static T Open<T>(string name)
+        where T : SceneBase
+    {
+        Sys.QyxScene.ReqJump(name);
+        for (var frame = 0; frame < 600 && Sys.QyxScene.Current is not T { IsLoaded: true }; frame++)
+            Frames();
+        return Assert.IsType<T>(Sys.QyxScene.Current);
+    }
+
+    // The tests have no sound banks: each sheet that is asked for says that it stays silent.
+    private bool Asked(string sheet) => Errors.Exists(error => error.Contains($"The cue sheet {sheet} stays silent"));
+
+    // While she is made for the first time there is no way back, and the title's music plays on.
+    [Theory]
+    [InlineData(TutorialProgress.TTR_2, false)]
+    [InlineData(TutorialProgress.TTR_3, true)]
+    public void TheNicknameOffersAWayBackAndItsOwnMusicOnlyAfterTheFirstMaking(TutorialProgress progress, bool isLater)
+    {
+        MyTutorialProgressDataModel.instance.progress = progress;
+        _server.Reply("[]");
+
+        var scene = Open<SceneCharaRemakeName>("SceneCharaRemakeName");
+
+        Assert.Equal(isLater, scene.CharaMakeUI.Owner.FindDeep("Back")!.ActiveSelf);
+        Assert.Equal((isLater, true, true), (Asked("BGM_BASE"), Asked("Menu"), Asked("MenuVoice")));
+        Errors.Clear();
+    }
+
+    // She wears the tops of her record only while she owns it; lesson wear stands in for it otherwise.
+    [Theory]
+    [InlineData("[]", "QKCW1298_T01A")]
+    [InlineData("[{\"coordinateItemId\":\"tops-9\"}]", "QKCW1298_T09A")]
+    public void TheLooksScreenDressesHerInWhatSheOwns(string owned, string tops)
+    {
+        MyTutorialProgressDataModel.instance.progress = TutorialProgress.END;
+        _server.Reply("[]");
+        _server.Reply(owned);
+        _server.Reply("{\"name\":\"ハナ\",\"tops\":{\"coordinateItemId\":\"tops-9\"}}");
+        _server.Reply("{\"rank\":1}");
+
+        Open<SceneCharaRemakeFace>("SceneCharaRemakeFace");
+
+        Assert.Equal(tops, Director.Charas[0].GetModelNameList()[(int)Chara3DModel.Tops]);
+        Errors.Clear();
+    }
+}

@@ -1,0 +1,49 @@
+using Vellica.Game.Tests.Backend;
+
+namespace Vellica.Game.Tests.Shop;
+
+/// <summary>The shop's offers as they are built from the master rows: a set of a tops and shoes, sold for mixed gold.</summary>
+public sealed class ShopOfferTests : BackendTest
+{
+    public ShopOfferTests()
+    {
+        MasterDataManager.Replace(new MasterDataManager
+        {
+            m_CoordinateItem =
+            [
+                new() { id = "tops", name = "トップス", coordinateType = CoordinateType.TOPS },
+                new() { id = "shoes", name = "シューズ", coordinateType = CoordinateType.SHOES },
+            ],
+            m_CoordinateItemSets = [new() { id = "set", name = "セット", topsId = "tops", shoesId = "shoes", introduction = "春の" }],
+        });
+        MasterShopInfos.Instance.SetMasterItem(
+        [
+            new()
+            {
+                shopCoordinateItemSetId = "offer", coordinateItemSetId = "set", paymentType = PaymentType.MIX_GOLD_DOLLAR,
+                price = 300, tops = new() { price = 200 }, shoes = new() { price = 0 }, sales_description = "行の",
+                pickup = [new() { pickupTypes = (PickupTypes)2, endAt = "2000-01-01 00:00:00" }, new() { pickupTypes = (PickupTypes)4 }],
+            },
+        ]);
+    }
+
+    // The pieces share the set's list of lineups, whatever their dates; a piece of no price cannot be bought, and a set of
+    // which a piece is owned can only be completed piece by piece.
+    [Theory]
+    [InlineData("", false, false)]
+    [InlineData("shoes", true, false)]
+    [InlineData("tops,shoes", false, true)]
+    public void TheSetsPiecesShareItsLineupsAndAnOwnedPieceClosesTheSet(string owned, bool isDisabled, bool isOwned)
+    {
+        var items = owned.Split(',', StringSplitOptions.RemoveEmptyEntries).Select(id => new CoordinateItemsDataModel { coordinateItemId = id });
+
+        var offer = MasterShopInfos.Instance.CreateShopList([.. items]).Single();
+
+        Assert.Equal([(PickupTypes)2, (PickupTypes)4], offer.pickupTypes);
+        Assert.Same(offer.pickupTypes, offer.tops.pickupTypes);
+        Assert.Same(offer.pickupTypes, offer.shoes!.pickupTypes);
+        Assert.Equal((true, false, "春の", CoordinateType.SET, ""), (offer.isGold, offer.isChargeGold, offer.salesDescription, offer.coordinateType, offer.coordinateItemId));
+        Assert.Equal((isDisabled, isOwned), (offer.disabled, offer.alreadyHave));
+        Assert.Equal((false, true), (offer.tops.disabled, offer.shoes.disabled));
+    }
+}

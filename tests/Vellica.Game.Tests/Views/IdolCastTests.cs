@@ -1,0 +1,146 @@
+using Vellica.Game.Character;
+using Vellica.Game.Director;
+using Vellica.Game.Tests.Backend;
+using Vellica.Protocol.Catalogue;
+using Vellica.Scene.Common.View;
+using static Vellica.Game.Data.Definitions.Chara3DModel;
+
+namespace Vellica.Game.Tests.Views;
+
+/// <summary>A view's idols, built from the packaged content and the catalogue's clothes as the game builds them.</summary>
+public sealed class IdolCastTests : BackendTest
+{
+    private static readonly string Root = SourceRoot();
+    private static readonly GameCatalogue Catalogue = GameCatalogue.Load(Path.Join(Root, "content"));
+    private readonly string _packagedBefore = Resources.PackagedFolder;
+
+    public IdolCastTests()
+    {
+        var packaged = Path.Join(Root, "artifacts", "content", "packaged");
+        Resources.PackagedFolder = packaged;
+        var keys = ContentKeys.ReadFrom(packaged);
+        (GameManager.Settings.ABCKey, GameManager.Settings.ABCOfs) = (keys.BundleKey, keys.BundleOffset);
+        var items = MasterDataManager.Instance.GetAllCoordinateItem();
+        items.AddRange(Catalogue.Pieces.Select(static piece => new CoordinateItemMasterDataModel
+        {
+            id = piece.Id,
+            filename = $"{piece.Number}",
+            dataName = piece.DataName,
+            coordinateType = piece.Type,
+            itemPurposeNo = piece.IsDress ? 16 : 1,
+            season = piece.Outfit.Season,
+        }));
+        MasterDataManager.Instance.SetLessonCoordData();
+    }
+
+    public override void Dispose()
+    {
+        Director.Charas.ForEach(static idol => idol.Owner.Destroy());
+        Director.Charas.Clear();
+        Resources.PackagedFolder = _packagedBefore;
+        base.Dispose();
+    }
+
+    private static TavoroChara3DManager Director => TavoroChara3DManager.Instance;
+
+    // Until a scene dresses them, the player's idols of the first build stand in the lesson outfit without accessories,
+    // whatever they were saved wearing.
+    [Fact]
+    public void TheFirstBuildMakesThePlayersIdolsInTheLessonOutfit()
+    {
+        var view = new SceneObject("View").Add(new Common3DController());
+        CoordinateItemMasterDataModel?[] worn =
+        [
+            Item(Piece(CoordinateType.TOPS, false)), Item(Piece(CoordinateType.BOTTOMS, false)),
+            Item(Piece(CoordinateType.SHOES, false)), Item(Piece(CoordinateType.HAIR_ACCESSORY, false)),
+        ];
+        foreach (var saved in Sys.DataStore.UserData.MyCharaList)
+            saved.CoordData = worn;
+
+        view.Init(3);
+
+        var lesson = $"{Name(40027)},{Name(40028)},{Name(40029)},";
+        Assert.Equal(
+            [$"Chara_IP_Nemi {lesson}", $"Chara_IP_Sayo {lesson}", $"Chara_IP_Rinu {lesson}"],
+            Director.Charas.Select(static idol => $"{idol.Owner.Name} {Worn(idol, Tops, Bottoms, Shoes, HairAccessory)}"));
+        Assert.Equal(Director.Charas.Select(static idol => idol.Owner), view.Characters);
+        Assert.Null(Director.Charas[0].ModelNameList[(int)HairAccessory]);
+    }
+
+    // An earlier scene's idols are kept; past six the last are let go, and below the count the missing are added.
+    [Theory]
+    [InlineData(8, 3, 6)]
+    [InlineData(6, 3, 6)]
+    [InlineData(4, 6, 6)]
+    public void ALaterViewKeepsTheIdolsOfAnEarlierOne(int earlier, int needed, int kept)
+    {
+        new SceneObject("Earlier").Add(new Common3DController()).Init(Math.Min(earlier, 6));
+        var outfit = Director.Charas[0].ModelNameList;
+        Director.AddCharas(earlier, [.. Enumerable.Repeat(Chara3DId.IP_Nemi, earlier)], [.. Enumerable.Repeat(outfit, earlier)]);
+        var before = Director.Charas.Select(static idol => idol.Owner).ToList();
+
+        var view = new SceneObject("Later").Add(new Common3DController());
+        view.Init(needed);
+        Frames(1);
+
+        Assert.Equal(kept, Director.Charas.Count);
+        var stayed = Math.Min(earlier, kept);
+        Assert.Equal(before.Take(stayed), Director.Charas.Take(stayed).Select(static idol => idol.Owner));
+        Assert.All(before.Skip(kept), static gone => Assert.True(gone == null));
+        Assert.Equal(Director.Charas.Select(static idol => idol.Owner), view.Characters);
+    }
+
+    // Bottoms go on before the tops, so that a dress put on with them pushes them off and not they the dress. Spread over
+    // frames, the slots go in their own order, one a frame.
+    [Fact]
+    public void ADressPutOnWithBottomsIsWhatSheWears()
+    {
+        var view = new SceneObject("View").Add(new Common3DController());
+        view.Init(1);
+        var idol = Director.Charas[0];
+        var (top, dress, bottom, shoes) = (Piece(CoordinateType.TOPS, false), Piece(CoordinateType.TOPS, true),
+            Piece(CoordinateType.BOTTOMS, false), Piece(CoordinateType.SHOES, false));
+
+        view.ChangeCharaModel(0, PlayableChara.MyChara, Outfit(top, bottom, shoes));
+        var order = idol.Owner.Children.Select(static part => part.Name).ToList();
+        Assert.True(order.IndexOf(Name(bottom)) < order.IndexOf(Name(top)), string.Join(",", order));
+        view.ChangeCharaModel(0, PlayableChara.MyChara, Outfit(dress, bottom, shoes));
+        Assert.Equal($"{Name(dress)},,{Name(shoes)},", Worn(idol, Tops, Bottoms, Shoes, HairAccessory));
+
+        view.ChangeCharaModel(0, PlayableChara.MyChara, Outfit(top, bottom, shoes));
+        var steps = view.ChangingCharaModel(0, PlayableChara.MyChara, Outfit(dress, bottom, shoes));
+        for (var slot = 0; slot <= (int)Tops; slot++)
+            Assert.True(steps.MoveNext());
+        Assert.Equal($"{Name(dress)},,{Name(shoes)},", Worn(idol, Tops, Bottoms, Shoes, HairAccessory));
+        Assert.True(steps.MoveNext());
+        Assert.NotEqual(Name(dress), Worn(idol, Tops));
+        Assert.Equal(Name(bottom), Worn(idol, Bottoms));
+        while (steps.MoveNext())
+        {
+        }
+    }
+
+    private static OutfitPiece Piece(CoordinateType type, bool dress) =>
+        Catalogue.Pieces.First(piece => piece.Type == type && piece.IsDress == dress && piece.Outfit.Number != 0);
+
+    private static CoordinateItemMasterDataModel Item(OutfitPiece piece) =>
+        MasterDataManager.Instance.GetCoordinateItemData(piece.Id)!;
+
+    private static ItemSetData Outfit(OutfitPiece tops, OutfitPiece bottoms, OutfitPiece shoes) =>
+        new() { TopsId = (uint)tops.Number, BottomsId = (uint)bottoms.Number, ShoesId = (uint)shoes.Number };
+
+    private static string Name(OutfitPiece piece) => $"QKCW{piece.DataName}A";
+
+    private static string Name(int number) => Name(Catalogue.Pieces.Single(piece => piece.Number == number));
+
+    private static string Worn(TavoroChara3D idol, params Chara3DModel[] slots) =>
+        string.Join(",", slots.Select(slot => idol.Edit.ModelOf(slot)?.Name));
+
+    private static string SourceRoot()
+    {
+        var folder = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Join(folder.FullName, "Vellica.slnx")))
+            folder = folder.Parent!;
+        return folder.FullName;
+    }
+}
