@@ -40,7 +40,7 @@ public sealed class ShopGroup : ContentGroup
                 ". . . . . . . . . . . 1 3 5 1' 3'")));
         output.Movie(At.Download("movie/gacha_bg_01.usm"), new MovieFormat(GachaMovies.LoopSeconds), GachaMovies.Starfield);
         output.Movie(At.Download("movie/gacha_bg_02.usm"), new MovieFormat(GachaMovies.LoopSeconds), GachaMovies.Celebration);
-        output.Movie(At.Download("movie/gacha_bg_00.avi"), new MovieFormat(GachaMovies.DriftSeconds), GachaMovies.Drift);
+        output.Movie(At.Download("movie/gacha_bg_00.mp4"), new MovieFormat(GachaMovies.DriftSeconds), GachaMovies.Drift);
     }
 
     private static Icon IconOf(PickupTypes type) => type switch

@@ -86,6 +86,32 @@ public sealed class IdolMechanicsTests : EngineTest
         Assert.Equal(0, idol.LumiflareChange.Parts[(int)Chara3DModel.Bottoms].NowFrame);
     }
 
+    // A costume's own table gives components to its clothes alone and answers for its tights and, in a glow costume, its
+    // props; the tights and props that a live's load list brings get their components all the same.
+    [Theory]
+    [InlineData(true, "Tops:TavoroChara3DTops Tights: Mic: Hair:", "Tops Tights Mic")]
+    [InlineData(false, "Tops:TavoroChara3DTops Tights: Mic: Hair:", "Tops Tights")]
+    public void ACostumeAddsAndAnswersOnlyTheComponentsOfItsOwnSlots(bool glow, string added, string answered)
+    {
+        var idol = Director.BareIdol.Make("Idol");
+        PartSet set = glow ? idol.LumiflareChange : idol.SubEdit;
+        set.Init();
+        Chara3DModel[] slots = [Chara3DModel.Tops, Chara3DModel.Tights, Chara3DModel.Mic, Chara3DModel.Hair];
+        foreach (var slot in slots)
+        {
+            set.Parts[(int)slot].PartsObj = new SceneObject($"{slot}", set.partsList[(int)slot]);
+            set.AddComp(slot);
+        }
+
+        Assert.Equal(added, string.Join(" ", slots.Select(slot =>
+            $"{slot}:{set.ModelOf(slot)!.Get<TavoroChara3DBase>()?.GetType().Name}")));
+
+        foreach (var slot in slots)
+            set.Mount(slot, set.ModelOf(slot)!);
+        Assert.Equal(answered, string.Join(" ", slots.Where(slot => set.GetComp(slot) is not null)));
+        Assert.IsType<TavoroChara3DShoes>(set.GetComp(Chara3DModel.Tights));
+    }
+
     [Fact]
     public void ASpringLagsBehindSettlesAndStaysOutOfAColliderAtItsOwnLength()
     {
@@ -159,6 +185,21 @@ public sealed class IdolMechanicsTests : EngineTest
         Assert.Equal(across, post.regOutlineThicknessX, 1e-8f);
         Assert.Equal(down, post.regOutlineThicknessY, 1e-8f);
         Assert.Equal((30f, 0.04f), (post.regOutlineFar, post.regOutlineZBias));
+        camera.Owner.DestroyImmediate();
+    });
+
+    // The blur is left for every material to read, as the last of its four passes left its step.
+    [Fact]
+    public void TheDefocusPublishesItsBlurAndItsLastStep() => GraphicsThread.Run(() =>
+    {
+        var camera = new SceneObject("Camera").Add(new Camera { Clear = ClearMode.SolidColor, Background = Color.Red });
+        camera.Owner.Add<PostEffect>();
+        Frames();
+
+        Assert.Equal((Color32)Color.Red, camera.Photograph(64, 36).GetPixel(32, 18));
+        Assert.Equal(new Vector4(0, 4 / 36f, 0, 0), Shader.Globals.GetVector("offsets"));
+        Assert.NotNull(Shader.Globals.GetTexture("tex1Sampler"));
+        Assert.Same(Shader.Globals.GetTexture("_GrabBlurTexture"), Shader.Globals.GetTexture("tex1Sampler"));
         camera.Owner.DestroyImmediate();
     });
 

@@ -21,6 +21,18 @@ public sealed class ServerClockTests : BackendTest
         Assert.Equal(isOpen, GlobalDefine.CheckTime(start, end));
     }
 
+    // A date that does not read is named by the parse's own message, and the window stays shut.
+    [Fact]
+    public void AnUnreadableDateIsLoggedWithTheParsesMessage()
+    {
+        GameManager.Instance.SetServerTime(Now);
+        var message = Assert.Throws<FormatException>(() => DateTime.Parse("bad", CultureInfo.InvariantCulture)).Message;
+
+        var lines = Logged("CheckTimeErr", () => Assert.False(GlobalDefine.CheckTime(Now, "bad")));
+
+        Assert.Equal([message], lines);
+    }
+
     [Fact]
     public void TheServersClockRunsOnFromWhatItLastSaid()
     {

@@ -116,6 +116,26 @@ public sealed class MasterDataTests : ScriptedServerTest
             new() { rank = (IDOL_RANK_TYPE)rank, evaluationRequirement = likes, grade = grade };
     }
 
+    // An event is on show strictly between its start and the end of its showing, and gives its bonus strictly before its end;
+    // one without both dates, or with one that cannot be read, is not running.
+    [Theory]
+    [InlineData("2030-06-01 12:00:00", "2030-06-01 13:00:00", "2030-06-01 13:00:00", false, false)]
+    [InlineData("2030-06-01 11:00:00", "2030-06-01 12:00:00", "2030-06-01 12:00:00", false, false)]
+    [InlineData("2030-06-01 11:00:00", "2030-06-01 13:00:00", "2030-06-01 11:30:00", true, false)]
+    [InlineData("2030-06-01 11:00:00", "2030-06-01 13:00:00", "2030-06-01 12:30:00", true, true)]
+    [InlineData("", "2030-06-01 13:00:00", "2030-06-01 13:00:00", false, false)]
+    [InlineData("soon", "2030-06-01 13:00:00", "2030-06-01 13:00:00", false, false)]
+    [InlineData("2030-06-01 11:00:00", "", "2030-06-01 13:00:00", false, true)]
+    public void AnEventRunsStrictlyBetweenItsDates(string start, string showEnd, string end, bool shown, bool paysBonus)
+    {
+        GameManager.Instance.SetServerTime("2030-06-01 12:00:00");
+        _master.m_gameEvnetData = [new() { id = "e", startAt = start, showEndAt = showEnd, endAt = end }];
+        _master.m_gameEventCoordinateItemsData = [new() { gameEventId = "e" }];
+
+        Assert.Equal(shown, _master.GetValidGameEventMaster().Count == 1);
+        Assert.Equal(paysBonus, _master.GetValidEventCoordinateItemList().Count == 1);
+    }
+
     [Fact]
     public void AnItemCountsOnlyWithinItsPeriod()
     {

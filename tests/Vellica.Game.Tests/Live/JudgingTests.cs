@@ -95,6 +95,19 @@ public sealed class JudgingTests : LiveTest
     }
 
     [Fact]
+    public void ARibbonComesOnScreenInTheFrameAfterItsTime()
+    {
+        var chart = Chart((3, 0));
+        chart._data.ribbon_st[0] = new() { shape_type = 1, pos_time = 2, draw_start_time = 0.5f, draw_end_time = 2 };
+        StartRhythm(chart);
+        var name = Logged("#0 ribbon_obj=", () => RunTo(1.5 + Frame / 2)).Single().Split(' ')[0];
+        var ribbon = Scene.UI.RhythmRoot!.FindDeep(name)!;
+        Assert.False(ribbon.ActiveSelf);
+        Frames();
+        Assert.True(ribbon.ActiveSelf);
+    }
+
+    [Fact]
     public void NoteOnARibbonTheChartLacksIsLeftOutAndTheRestPlay()
     {
         var chart = Chart((2, 0), (3, 0));
@@ -124,15 +137,24 @@ public sealed class JudgingTests : LiveTest
         Assert.Equal([MEDAL_TYPE.NONE], Score.Medals);
     }
 
+    // The mark that a long note ends with: the head's grade, kept or lowered by how long it was held.
     [Theory]
-    [InlineData(2.0, 3.2, Best + 6 * 5, 1)]
-    [InlineData(2.0, 2.9, Best + 5 * 5, 0)]
-    [InlineData(2.7, 3.2, Ok + 2 * 5, 0)]
-    public void LongNoteScoresWhileHeldAndIsBestOnlyIfHeldNearlyThroughout(double press, double release, int points, int bestHits)
+    [InlineData(2.0, 3.2, Best + 6 * 5, 1, JUDGE_TYPE.VERYGOOD)]
+    [InlineData(2.0, 2.9, Best + 5 * 5, 0, JUDGE_TYPE.GOOD)]
+    [InlineData(2.7, 3.2, Ok + 2 * 5, 0, JUDGE_TYPE.OK)]
+    [InlineData(2.2, 3.2, Ok + 5 * 5, 0, JUDGE_TYPE.OK)]
+    public void LongNoteScoresWhileHeldAndIsBestOnlyIfHeldNearlyThroughout(
+        double press, double release, int points, int bestHits, JUDGE_TYPE mark)
     {
         var rhythm = StartRhythm(Chart((2, 3.1f)));
         PressAt(press);
-        ReleaseAt(release);
+        if (release < 3.1)
+            ReleaseAt(release);
+        RunTo(3.1 + Frame);
+        var marks = Scene.UI.RhythmRoot!.GetAllInChildren<JudgeMarks>().Single(each => each.Owner.ActiveInHierarchy).Owner;
+        Assert.Equal([mark.ToString()], marks.Children.Where(each => each.ActiveSelf).Select(each => each.Name));
+        if (release > 3.1)
+            ReleaseAt(release);
         RunTo(4);
         Assert.Equal((points, 1), (Score.Score, Score.ComboCnt));
         Assert.Equal(bestHits, rhythm.GetFinaleResult().successLCnt);

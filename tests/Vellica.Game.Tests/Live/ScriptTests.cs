@@ -70,8 +70,12 @@ public sealed class ScriptTests : LiveTest
             [68, 72, 83],
             [new MemberActionDataStruct().SIZE, new SomneltimeActionDataStruct().SIZE, new RunwayActionDataStruct().SIZE]);
 
-        var bytes = Chart((2, 3))._data.Serialize();
+        var chart = Chart((2, 3))._data;
+        var bytes = chart.Serialize();
         Assert.Equal(20 + 68 + 86 + 16, bytes.Length);
+
+        // A whole chart has no length of its own; its ribbons and notes each have theirs.
+        Assert.Equal((0, 68, 86), (chart.SIZE, chart.ribbon_st[0].SIZE, chart.button_st[0].SIZE));
         Assert.Equal(bytes, RhythmAction3GameStruct.GetDeserializedData([9, .. bytes], 1).Serialize());
         for (var length = 0; length < bytes.Length; length++)
             Assert.Throws<InvalidDataException>(() => RhythmAction3GameStruct.GetDeserializedData(bytes[..length]));

@@ -142,6 +142,25 @@ public sealed class StageTests : EngineTest
         Assert.Equal(60, light.Frame, 3);
     }
 
+    // A plain picture blurs into itself, so a bloom of a narrow blur alone gives back the picture's colour.
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void ABloomWithTheHighPassOffBlursTheWholePicture(bool hasHalfBlur) => GraphicsThread.Run(() =>
+    {
+        var colour = new Color32(200, 100, 40, 255);
+        var camera = new SceneObject("Camera").Add(new Camera { Clear = ClearMode.SolidColor, Background = colour });
+        var hub = camera.Owner.Add<VodezPostEffect>();
+        hub.Initialize();
+        hub.m_Bloom!.SetBlendWeights(0, hasHalfBlur ? 1 : 0, hasHalfBlur ? 0 : 1);
+        hub.m_Bloom.SetDispersion(0.5f);
+        (hub.m_Bloom.Enabled, hub.m_HighPass!.Enabled) = (true, false);
+
+        var pixel = camera.Photograph(64, 36).GetPixel(32, 18);
+
+        Assert.All(new[] { (colour.R, pixel.R), (colour.G, pixel.G), (colour.B, pixel.B) }, channel => Assert.InRange(channel.Item2, channel.Item1 - 3, channel.Item1 + 3));
+        camera.Owner.DestroyImmediate();
+    });
+
     [Fact]
     public void ABloomActionMovesTheFiltersTowardsItsState()
     {

@@ -83,6 +83,46 @@ public sealed class LobbyScreenTests : ScriptedServerTest
         Assert.Single(_lobby.Owner.GetAllInChildren<PromiseSimpleItem>(), item => item.Owner.Name == "ListItem0");
     }
 
+    // Whoever made the promise that she owns, leaving it gives the ticket back on the counter.
+    [Theory]
+    [InlineData(null)]
+    [InlineData("offer")]
+    public void LeavingAPromiseSheOwnsGivesItsTicketBack(string? offer)
+    {
+        LocalStorage.UserID = "me";
+        var owned = Offer("p1");
+        (owned.maxEntry, owned.promise.officialPromiseId, owned.promise.ownerUserId) = (4, offer, "me");
+        owned.promise.promiseGenre = PromiseGenre.SNAPROUND;
+        _lobby.PromiseTicket.SetTicketNum(2);
+        Server.Reply("[]");
+        Complete(() => List.SetList([owned], [new() { promise = owned, status = PromiseStatus.UNSTARTED }]));
+        Press(_lobby.Owner, "ListItem0");
+        Press(_lobby.Owner, PromiseDetail.DecisionName);
+        Server.Reply("{}");
+        Server.Reply("[]", times: 5);
+
+        Press(Sys.CmnUI.GeneralUI, "はい");
+        Frames(30);
+
+        Assert.Equal(3, _lobby.PromiseTicket.GetTicketNum());
+    }
+
+    // The tutorial shows its one promise and leaves the count of waiting promises as it stands.
+    [Fact]
+    public void TheTutorialsListLeavesTheWaitingCountAlone()
+    {
+        _lobby.SetPromiseResNum(2);
+        Server.Reply("""
+            [{"maxEntry":4,"participants":[],"promise":{"id":"x","officialPromiseId":"x","promiseGenre":1}},
+             {"maxEntry":4,"participants":[],"promise":{"id":"t","officialPromiseId":"ID","promiseGenre":1}}]
+            """.Replace("ID", PromiseListManager.TUTORIAL_PROMISE_ID, StringComparison.Ordinal));
+
+        Complete(() => List.SetTutorialDisplaySimpleListPromises());
+
+        Assert.Equal(["t"], List.DisplaySimpleListPromises.Select(data => data.Id));
+        Assert.Contains(_lobby.Owner.GetAllInChildren<Label>(), label => label.PlainText == "予約数 2/3");
+    }
+
     private bool[] SelectionFrames() => [.. _lobby.Owner.GetAllInChildren<PromiseSimpleItem>()
         .Where(item => item.Owner.Name.StartsWith("ListItem", StringComparison.Ordinal))
         .Select(item => item.Owner.FindDeep("Selected")!.ActiveSelf)];

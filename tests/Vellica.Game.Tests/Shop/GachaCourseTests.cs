@@ -73,6 +73,24 @@ public sealed class GachaCourseTests : BackendTest
     public void TheConfirmationNamesWhatADrawSpends(PaymentType type, int price, int draws, string text) =>
         Assert.Equal(text, GachaUIController.ConfirmTextOf(Course(type, price, draws)));
 
+    // A ticket course counts the ticket that it would spend; short of every one, the first accepted ticket that she holds
+    // at all, so that the shortfall notice shows what she has rather than none.
+    [Theory]
+    [InlineData("second:5", 3, 5)]
+    [InlineData("first:2,second:5", 3, 5)]
+    [InlineData("first:2,second:1", 3, 2)]
+    [InlineData("second:2", 3, 2)]
+    [InlineData("", 1, 0)]
+    public void ATicketCourseCountsTheTicketItWouldSpendElseTheFirstHeld(string held, int cost, int counted)
+    {
+        MasterItems.Instance.SetItem([new() { itemId = "first" }, new() { itemId = "second" }]);
+        UserItemData.Instance.SetItem([.. held.Split(',', StringSplitOptions.RemoveEmptyEntries).Select(entry => entry.Split(':'))
+            .Select(entry => new HasItemsDataModel { itemId = entry[0], count = int.Parse(entry[1], CultureInfo.InvariantCulture) })]);
+        var gacha = new GachaData(new() { gachaId = "g", gachaTicket = ["first", "second"] });
+
+        Assert.Equal(counted, gacha.HeldFor(Course(PaymentType.ITEM, cost, 1), new MyStatusDataModel()));
+    }
+
     // The answer to a draw names the tickets it took and those that its mileage gave, so no second request is needed.
     [Fact]
     public void ADrawsAnswerCountsTheTicketsItSpentAndThoseItsMileageEarned()

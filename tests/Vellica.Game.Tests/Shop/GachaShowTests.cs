@@ -110,6 +110,12 @@ public sealed class GachaShowTests : BackendTest
             list.SetData(table, total);
             Assert.Equal(remaining, LabelOf(list, "Points"));
         }
+
+        // The list names each reward without its count, which only the popup of a reward reached gives.
+        list.SetActive(true);
+        Frames();
+        Assert.Equal(["銀ポム＄", "銀ポム＄", "銀ポム＄"],
+            list.Owner.GetAllInChildren<MileageOne>().Select(cell => cell.Owner.FindDeep("Name")!.Require<Label>().Text));
     }
 
     [Fact]
@@ -133,6 +139,29 @@ public sealed class GachaShowTests : BackendTest
         Assert.Equal([true, false, true, false], frames.Select(frame => frame.Color == Color.White));
         popup.Release();
         Assert.DoesNotContain(popup.Owner.GetAllInChildren<GachaUIGachaResultItemIcon>(), icon => icon.Owner.Name != "Result");
+    }
+
+    // The details of a drawn item: its exchange into mileage is told only when it gave some, and an item of no brand shows no
+    // emblem after one that had a brand.
+    [Fact]
+    public void TheDetailsOfADrawnItemShowItsOwnBrandAndMileageOnly()
+    {
+        MasterDataManager.Replace(new MasterDataManager
+        {
+            m_Brand = [new() { id = "b", name = "ブランド", filename = "3" }],
+            m_CoordinateItem = [new() { id = "hat", name = "ぼうし", brandId = "b", filename = "11" }, new() { id = "cap", name = "キャップ", filename = "12" }],
+        });
+        var root = Ui.Root("Root");
+        root.Owner.Spawn();
+        var popup = GachaUIResultItemInfoPopup.Layout(Ui.No("とじる")).In(root);
+        var (emblem, mileage) = (popup.Owner.FindDeep("Brand")!.Require<Image>(), popup.Owner.GetAllInChildren<Label>(true));
+
+        popup.Open(new() { itemMasterId = "hat", mileages = 30 });
+        Assert.True(emblem.Enabled);
+        Assert.Contains("入手済みのためマイレージ30Pに交換されました。", mileage.Select(label => label.Text));
+        popup.Open(new() { itemMasterId = "cap" });
+        Assert.False(emblem.Enabled);
+        Assert.DoesNotContain(mileage, label => label.Text.Contains("マイレージ", StringComparison.Ordinal) && label.Owner.ActiveInHierarchy);
     }
 
     [Fact]

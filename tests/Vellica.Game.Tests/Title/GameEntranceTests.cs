@@ -1,3 +1,4 @@
+using Vellica.Game.Scenes.Title;
 using Vellica.Game.Scenes.Title.Download;
 using Vellica.Game.Tests.Backend;
 using static Vellica.Protocol.NETWORK_ERROR_CODE;
@@ -34,5 +35,24 @@ public sealed class GameEntranceTests : ScriptedServerTest
 
         Assert.Equal(2, Server.Requests.Count);
         Assert.NotEqual(QyxDef.SUBSCENE_CHANGEBANK, Sys.QyxScene._NextSceneName);
+    }
+
+    // A retried download that finds nothing left goes on to the opening; the retry is then over, so that a later title, after
+    // a cache clear or an error, waits for a touch again rather than signing in by itself.
+    [Fact]
+    public void TheOpeningAfterARetriedDownloadEndsTheRetry()
+    {
+        MyTutorialProgressDataModel.instance.progress = TutorialProgress.TTR_5;
+        (DownloadAssets.Instance.IsDiffChecked, GameManager.Instance.IsDownloadRetryRequest) = (true, true);
+        var title = new SceneObject("Title").Add<SceneTitle>();
+        Server.Reply("""{"hasCharacter":true}""");
+
+        GameLoop.Attach();
+        title.SceneEnd(SceneTitle.StartMode.Continue).Forget();
+        for (var frame = 0; frame < 60 && Server.Requests.Count == 0; frame++)
+            Frames();
+        Frames(5);
+
+        Assert.False(GameManager.Instance.IsDownloadRetryRequest);
     }
 }

@@ -26,4 +26,20 @@ public sealed class TutorialManagerTests : BackendTest
     public void EachKeyTalksFromItsOwnGroup() => Assert.Equal(
         Enumerable.Range(34, 17),
         Enum.GetValues<DescriptionKey>().Where(key => key != DescriptionKey.None).Select(TutorialManager.TalkGroupOf));
+
+    // A tap on the target, edges included, reaches it when the step lets it through; a mask with no target takes every tap.
+    [Theory]
+    [InlineData(0, 0, 10, 10, 10, 10, false)]
+    [InlineData(0, 0, 10, 10, 0, 0, false)]
+    [InlineData(0, 0, 10, 10, 10.5f, 10, true)]
+    [InlineData(5, 5, 0, 0, 5, 5, false)]
+    [InlineData(0, 0, 0, 0, 0, 0, true)]
+    public void ATapOnTheTargetPassesThroughTheMask(float x, float y, float width, float height, float tapX, float tapY, bool taken)
+    {
+        var mask = Ui.Group("Mask").Owner.Add<TutorialMask>();
+        mask.SetTarget(new(x, y), new(width, height));
+        mask.SetAction(new Signal(), allowAction: true);
+
+        Assert.Equal(taken, mask.TakesPointer(new(tapX, tapY), null!));
+    }
 }

@@ -1,3 +1,6 @@
+using System.Numerics;
+using Vellica.Engine.Maths;
+using Vellica.Engine.Rendering;
 using Vellica.Game.Character;
 using Vellica.Game.Director;
 using Vellica.Game.Tests.Backend;
@@ -118,6 +121,64 @@ public sealed class IdolCastTests : BackendTest
         while (steps.MoveNext())
         {
         }
+    }
+
+    // Bottoms that only the layering rules called for were asked for under no name, and are named after their file. A part
+    // put on an idol who stands away from the middle of the scene stands where she does, so that the bones it hangs on her
+    // keep their places.
+    [Fact]
+    public void APartCalledForByTheRulesAloneIsLoadedAndStandsWithHer()
+    {
+        var view = new SceneObject("View").Add(new Common3DController());
+        view.Init(1);
+        var idol = Director.Charas[0];
+        idol.Owner.LocalPosition = new Vector3(3, 0, 2);
+        var holder = idol.Edit.Parts[(int)Bottoms];
+        var bottoms = Name(Piece(CoordinateType.BOTTOMS, false));
+
+        holder.Init(idol, idol.Owner);
+        holder.LoadModel(Bottoms, bottoms, "", idol.Owner);
+
+        Assert.Equal(bottoms, holder.PartsObj?.Name);
+        Assert.Equal(idol.Owner.Position, holder.PartsObj!.Position);
+    }
+
+    // Her make-up goes on in place of the one that her face came with, which is let go; her own is kept when it is on already.
+    [Fact]
+    public void HerMakeupLetsGoOfTheOneHerFaceCameWith()
+    {
+        var view = new SceneObject("View").Add(new Common3DController());
+        view.Init(1);
+        var idol = Director.Charas[0];
+        var face = idol.Edit.Face!;
+        var skin = face.MySkinnedMeshRendererList.Single(mesh => mesh.Name == "Face_polymsh").SharedMaterials[0];
+        var makeup = idol.Edit.FaceMakeupeTexture!;
+        var came = Texture.Solid(new Color32(255, 0, 0, 255));
+        came.Name = "QKCW1101_F01T02BC";
+        skin.SetTexture("_MakeupSampler", came);
+
+        face.SettingMakeup();
+        face.SettingMakeup();
+        Frames(1);
+
+        Assert.Same(makeup, skin.GetTexture("_MakeupSampler"));
+        Assert.True(came.IsDestroyed);
+        Assert.False(makeup.IsDestroyed);
+    }
+
+    // Taking her accent off lets go of its texture and asks the repository for none, so the log reports nothing missing.
+    [Fact]
+    public void TakingHerAccentOffAsksForNoTexture()
+    {
+        var view = new SceneObject("View").Add(new Common3DController());
+        view.Init(1);
+        var idol = Director.Charas[0];
+        Assert.NotNull(idol.Edit.FaceAccentTexture);
+
+        var heard = Heard(LogLevel.Warning, () => idol.ChangeParts(FaceAccent, ""));
+
+        Assert.Empty(heard);
+        Assert.Null(idol.Edit.FaceAccentTexture);
     }
 
     private static OutfitPiece Piece(CoordinateType type, bool dress) =>

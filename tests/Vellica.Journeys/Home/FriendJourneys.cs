@@ -123,6 +123,7 @@ public static class FriendJourneys
         // Her list told her of the new friend as it was read again, and the home announces it once the list is closed.
         await mirai.Tap("Back");
         await mirai.Picture("new-friend", once: "あたらしいトモダチ", after: 1);
+        await mirai.Sees("ハナ\nとトモダチになりました。");
         await mirai.Tap("とじる");
         await mirai.Restart();
         await HomeJourneys.PlazaIsFull(mirai);

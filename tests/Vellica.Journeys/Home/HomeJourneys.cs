@@ -86,11 +86,11 @@ public static class HomeJourneys
         await Turn(player, new(0.1f, 0.5f), new(0.8f, 0.5f));
         await Visit(player, "SceneFriendBoard", "FriendBoard_Colider");
 
-        player.Venue.Server.Settings.ClosedPlaces =
-            new Dictionary<string, Closure> { ["Promise"] = Closure.Till(player.Venue.Clock.Now.AddHours(2)) };
+        var reopens = player.Venue.Clock.Now.AddHours(2);
+        player.Venue.Server.Settings.ClosedPlaces = new Dictionary<string, Closure> { ["Promise"] = Closure.Till(reopens) };
         await player.Tap("BearIcon");
         await player.Tap("PromiseList");
-        await player.Sees("までメンテナンスを行います。");
+        await player.Sees($"プロミスカウンター\n{reopens.ToString("yyyy/MM/dd HH:mm:ss", CultureInfo.InvariantCulture)}までメンテナンスを行います。");
         await player.Tap("とじる");
         await player.Tap("BearIcon");
         await player.Picture("closed");

@@ -73,21 +73,15 @@ public static class ShopJourneys
         await player.Tap("とじる");
         await player.Sees("80");
 
-        // A rare set is worth showing off: the bought dialog shares a picture of the screen.
+        // A rare set is reported bought as any other: no capsule opens, and nothing offers to share it.
         await player.Tap("Tabs/6");
         await player.Tap("set-12/Tiles/SET");
         await player.Tap("購入する");
         await player.Tap("はい");
-        await player.Sees("ヴェリカレア！！");
-        await player.Shows("capsule");
-        await player.Tap("GetItem");
-        await player.Sees("を購入しました。");
-        await player.Shows("rare");
-        await player.Tap("シェア");
-        await player.Sees("メッセージを コピーしました。");
-        await player.Tap("ShareSheet/Window/Footer/Close");
-        Assert.Single(Directory.GetFiles(Path.Join(player.Folder, "Shared"), "*.txt"));
-        await player.Tap("とじる");
+        await player.SeesNo("ヴェリカレア！！");
+        await player.SeesNo("シェア");
+        await player.SeesItBought();
+        Assert.False(Directory.Exists(Path.Join(player.Folder, "Shared")));
         await player.Sees("入手済み");
         Assert.Equal(1100, (await player.Balances()).gold + (await player.Balances()).freeGold);
 
@@ -123,6 +117,9 @@ public static class ShopJourneys
         await player.SeesNo("GachaTab");
         await player.SeesNo("LineUpBase");
         await player.Shows("gifts");
+
+        // The gachas are read with the promise's shop too, though it offers none of them.
+        Assert.NotEqual("", await player.Ask(() => World.Find<JXShopUIController>()!.GetCurrentDisplayGachaData()?.GachaID ?? ""));
     }
 
     [Journey("song-select")]

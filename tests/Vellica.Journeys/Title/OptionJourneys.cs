@@ -53,12 +53,14 @@ public static class OptionJourneys
         await player.Picture("muted", once: "ミュート中");
         await player.Tap("MuteSwitch");
         await player.Tap("index_04/Controls/Choice/Tab0");
+        Assert.Equal("OPT_button04_notuse_ON", await RowState(player, "index_04"));
         await player.Tap("もどる");
         await player.Picture("leave", after: 0.5);
         await player.Tap("Close");
 
         await player.Tap("ゲーム");
         await player.Tap("タイプ2");
+        Assert.Equal("OPT_button06_type2_ON", await RowState(player, "index_06"));
         await player.Picture("game");
 
         // The keys step the row last pressed, whatever was pressed there, and none after the frame rate's row, whose name
@@ -69,6 +71,7 @@ public static class OptionJourneys
         await player.Press(Key.Left);
         await player.Waits(0.1);
         Assert.Equal((1, 1), await player.Ask(() => (World.Find<OptionUIController>()!.MessageSpeed, World.Find<OptionUIController>()!.PerformanceSetting)));
+        Assert.Equal("OPT_button05_normal_ON", await RowState(player, "index_05"));
         await player.Tap("テスト");
         for (var run = 1; run <= 3; run++)
         {
@@ -359,4 +362,8 @@ public static class OptionJourneys
             await Hands.Click(Screen.Size / 2);
         }
     }
+
+    // The state that a row of the options last took up, which shows the value it holds.
+    private static Task<string?> RowState(Player player, string row) =>
+        player.Ask(() => World.Find(row)!.Require<Animator>().Current?.Name);
 }

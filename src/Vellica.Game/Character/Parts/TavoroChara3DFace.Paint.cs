@@ -9,6 +9,7 @@ public sealed partial class TavoroChara3DFace
     private const string LipMesh = "_LipItem_mesh";
     private const string UniqueMesh = "_UniqueItem_mesh";
     private const string BlendedSkinName = "HotteriCheekTexture";
+    private static readonly ShaderProperty MakeupSampler = "_MakeupSampler";
 
     private static readonly string[] NotSkin = ["Mabuta", "EyeLash", "Eyeball"];
 
@@ -73,10 +74,7 @@ public sealed partial class TavoroChara3DFace
             return;
         }
 
-        foreach (var material in Paintable(FaceMesh).Where(material => material.Name.Begins("Face_")))
-        {
-            material.SetTexture("_MakeupSampler", makeup);
-        }
+        Repaint(Paintable(FaceMesh).Where(material => material.Name.Begins("Face_")), makeup, MakeupSampler);
     }
 
     public void SettingBrowColor()
@@ -134,22 +132,23 @@ public sealed partial class TavoroChara3DFace
         }
     }
 
-    // The eyes that the model came with are no longer wanted once hers are on.
-    private static void Repaint(IEnumerable<Material> materials, Texture? texture)
+    // The eyes and make-up that the model came with are no longer wanted once hers are on.
+    private static void Repaint(IEnumerable<Material> materials, Texture? texture, ShaderProperty? property = null)
     {
         if (texture is null)
         {
             return;
         }
 
+        var slot = property ?? ShaderProperty.MainTexture;
         foreach (var material in materials)
         {
-            if (material.MainTexture is { } old && old.Name != texture.Name)
+            if (material.GetTexture(slot) is { } old && old.Name != texture.Name)
             {
                 old.Destroy();
             }
 
-            material.MainTexture = texture;
+            material.SetTexture(slot, texture);
         }
     }
 

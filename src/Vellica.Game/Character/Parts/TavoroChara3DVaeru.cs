@@ -34,13 +34,7 @@ public sealed class TavoroChara3DVaeru : TavoroChara3DBase
         SetVaeruAttachBone();
     }
 
-    public override void InitLinkBone(Chara3DModel parts)
-    {
-        if (Graft("ExpSkeleton/chest2", Chara.ChestObj) is { } bone)
-        {
-            bone.LocalPosition = bone.LocalPosition with { X = 0, Y = 0 };
-        }
-    }
+    public override void InitLinkBone(Chara3DModel parts) => GraftToChest(keepsHeight: false);
 
     public void InitVaeru(int size) => VaeruSize = size;
 
@@ -54,11 +48,20 @@ public sealed class TavoroChara3DVaeru : TavoroChara3DBase
         }
     }
 
+    // The finale's pairs keep their height on the chest until they are shown.
     private void InitLinkBoneInGame(Chara3DModel parts, string name)
     {
-        InitLinkBone(parts);
+        GraftToChest(keepsHeight: true);
         Grafted?.SetActive(false);
         Grafted?.Name = name;
+    }
+
+    private void GraftToChest(bool keepsHeight)
+    {
+        if (Graft("ExpSkeleton/chest2", Chara.ChestObj) is { } bone)
+        {
+            bone.LocalPosition = bone.LocalPosition with { X = 0, Y = keepsHeight ? bone.LocalPosition.Y : 0 };
+        }
     }
 
     private void SetVaeruAttachBone() => Chest2Bone = Chara.GlobalTransform.Find(VaeruBonePath + Name);

@@ -3,6 +3,11 @@ namespace Vellica.Game.Character.Sets;
 /// <summary>A part set that keeps a second costume loaded, and hidden until a live calls for it.</summary>
 public abstract class CostumeSet : PartSet
 {
+    // A costume gives components to its clothes alone; its tights and props come with theirs.
+    private protected override bool AddsComponent(Chara3DModel slot) =>
+        slot is Chara3DModel.HairAccessory or Chara3DModel.Tops or Chara3DModel.Bottoms or Chara3DModel.Shoes
+            or Chara3DModel.Leg;
+
     /// <summary>Fills the set from records whose models have been loaded.</summary>
     /// <param name="records">Parts and bounding volumes, in the order in which to put them on.</param>
     /// <param name="copiesParts">The parts are templates, and not instances to be taken over.</param>

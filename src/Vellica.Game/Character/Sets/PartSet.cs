@@ -29,14 +29,14 @@ public abstract partial class PartSet : Component
     public TavoroChara3DBase? GetComp(Chara3DModel type) => GetComp<TavoroChara3DBase>(type);
 
     public T? GetComp<T>(Chara3DModel type)
-        where T : TavoroChara3DBase => ModelOf(type)?.Get<T>();
+        where T : TavoroChara3DBase => AnswersComponent(type) ? ModelOf(type)?.Get<T>() : null;
 
     /// <summary>Puts the component of the slot's class on the slot's model, unless it has one.</summary>
     public void AddComp(Chara3DModel type)
     {
-        if (ModelOf(type) is { } model && GetComp(type) is null && NewComponent(type) is { } component)
+        if (AddsComponent(type))
         {
-            model.Add(component);
+            Attach(type);
         }
     }
 
@@ -113,9 +113,24 @@ public abstract partial class PartSet : Component
         _ => null,
     };
 
+    /// <summary>The slots whose models <see cref="AddComp"/> gives a component of their class.</summary>
+    private protected virtual bool AddsComponent(Chara3DModel slot) => true;
+
+    /// <summary>The slots whose components <see cref="GetComp"/> answers.</summary>
+    private protected virtual bool AnswersComponent(Chara3DModel slot) => true;
+
+    private void Attach(Chara3DModel slot)
+    {
+        if (ModelOf(slot) is { } model && model.Get<TavoroChara3DBase>() is null && NewComponent(slot) is { } component)
+        {
+            model.Add(component);
+        }
+    }
+
+    // A slot that is filled gets its component whatever the set's own table says: a live's costume brings tights and props.
     private TavoroChara3DBase? Equip(Chara3DModel slot)
     {
-        AddComp(slot);
+        Attach(slot);
         var component = GetComp(slot);
         component?.Init(Parts[(int)slot], Chara);
         return component;

@@ -7,6 +7,9 @@ public abstract class TavoroChara3DLumiflareBase : CostumeSet
 {
     private const int StandardList = 0;
 
+    private protected override bool AnswersComponent(Chara3DModel slot) =>
+        AddsComponent(slot) || slot is Tights or Mic or MicTakt or MicStand;
+
     public override void Init()
     {
         base.Init();

@@ -3,6 +3,8 @@ namespace Vellica.Game.Character.Sets;
 /// <summary>The lesson outfit, which the costume change shows in place of an idol's own, slot by slot.</summary>
 public sealed class TavoroChara3DSubEdit : CostumeSet
 {
+    private protected override bool AnswersComponent(Chara3DModel slot) => AddsComponent(slot) || slot == Chara3DModel.Tights;
+
     /// <summary>Builds the set from copies of the list under key 0, but takes over its bounding volumes.</summary>
     public void ModelInit(LoadTable defaultfilelist) => Build(defaultfilelist, copiesVolumes: false);
 

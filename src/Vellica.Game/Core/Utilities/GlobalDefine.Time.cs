@@ -5,11 +5,16 @@ public static partial class GlobalDefine
     /// <summary>Whether the server's clock lies between two dates, both included. An empty date leaves that side open.</summary>
     public static bool CheckTime(string? s, string? e)
     {
-        var (start, end) = (DateTime.MinValue, DateTime.MaxValue);
-        if ((string.IsNullOrEmpty(s) || WireDate.TryParse(s, out start)) && (string.IsNullOrEmpty(e) || WireDate.TryParse(e, out end)))
+        try
+        {
+            var start = string.IsNullOrEmpty(s) ? DateTime.MinValue : DateTime.Parse(s, CultureInfo.InvariantCulture);
+            var end = string.IsNullOrEmpty(e) ? DateTime.MaxValue : DateTime.Parse(e, CultureInfo.InvariantCulture);
             return start <= ServerTime.Now && ServerTime.Now <= end;
-
-        Log.Info($"CheckTimeErr '{s}' to '{e}' is not a period.");
-        return false;
+        }
+        catch (FormatException error)
+        {
+            Log.Info("CheckTimeErr" + error.Message);
+            return false;
+        }
     }
 }

@@ -17,13 +17,13 @@ public sealed partial class MasterDataManager
 
     /// <summary>The events on show, which includes those that have ended but whose results are still up.</summary>
     public List<GameEventDataModel> GetValidGameEventMaster() =>
-        m_gameEvnetData.FindAll(row => IsNowBetween(row.GetStartTime(), row.GetShowEndTime()));
+        m_gameEvnetData.FindAll(row => IsNowBetween(row.startAt, row.showEndAt));
 
     /// <summary>The items that earn a bonus in the events that are running.</summary>
     public List<GameEventCoordinateItemDataModel> GetValidEventCoordinateItemList() =>
     [
         .. m_gameEvnetData
-            .Where(row => IsNowBetween(row.GetStartTime(), row.GetEndTime()))
+            .Where(row => IsNowBetween(row.startAt, row.endAt))
             .SelectMany(row => GetEventCoordinateItemListFromEventId(row.id)),
     ];
 
@@ -56,5 +56,7 @@ public sealed partial class MasterDataManager
     private static List<T> Available<T>(List<T> offers)
         where T : ExchangeBaseDataModel => offers.FindAll(offer => offer.IsAvailable());
 
-    private static bool IsNowBetween(DateTime start, DateTime end) => start < ServerTime.Now && ServerTime.Now < end;
+    // An event has both of its dates: one without a readable start or end is not running.
+    private static bool IsNowBetween(string? start, string? end) =>
+        WireDate.TryParse(start, out var from) && WireDate.TryParse(end, out var to) && from < ServerTime.Now && ServerTime.Now < to;
 }

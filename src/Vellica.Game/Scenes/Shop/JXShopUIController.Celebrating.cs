@@ -75,7 +75,7 @@ public sealed partial class JXShopUIController
         GM.PlaySE(SE.GET);
         _sharePicture.Sprite = _getItemThumbnail.Sprite;
         _dialogObject.Require("Window").Require("04").Require("Label_02_Line0").Require<Label>().Text =
-            Money.Quoted(item.name) + "<br>を購入しました。";
+            item.name + "を購入しました。";
         _dialogObject.SetActive(true);
     }
 

@@ -22,8 +22,8 @@ public sealed partial class SceneShop
             case MainSequence.SHOP_ITEM_BUY_DIALOG_OPEN when WaitBuyShopItem:
                 AnswerPurchase();
                 break;
-            case MainSequence.SHOP_ITEM_BUY_DIALOG when ShopUI.IsEndAnim():
-                ShopUI.OpenGetDialog(isShare: ShopUI.IsSRarity());
+            case MainSequence.SHOP_ITEM_BUY_DIALOG:
+                ShopUI.OpenGetDialog(isShare: false);
                 _Rno = MainSequence.SHOP_ITEM_BUY_CAPTURE_WAIT;
                 break;
             case MainSequence.SHOP_ITEM_BUY_CAPTURE_WAIT
@@ -105,8 +105,6 @@ public sealed partial class SceneShop
     {
         if (_isBought)
         {
-            // A rare offer opens as a capsule first, and is then said to be bought.
-            ShopUI.PlayGetItemAnim();
             _Rno = MainSequence.SHOP_ITEM_BUY_DIALOG;
             return;
         }

@@ -58,7 +58,7 @@ public sealed partial class SceneShop
                 _RnoLoad = LoadSequence.LOAD_GACHA;
                 break;
             case LoadSequence.LOAD_GACHA:
-                await (m_IsPrevPromise ? Task.CompletedTask : LoadGacha());
+                await LoadGacha();
                 _RnoLoad = LoadSequence.LOAD_HELPDIALOG;
                 break;
             case LoadSequence.LOAD_HELPDIALOG:
@@ -153,7 +153,7 @@ public sealed partial class SceneShop
 
     private void OpenDoors()
     {
-        if (GM.IsGachaBanner && !m_IsPrevPromise)
+        if (GM.IsGachaBanner)
             ShopUI.OnClickLineupGachaButton();
         else
             Sys.Atom.PlayVoice("MenuVoice", "VO_ME_PSS_F_001");

@@ -26,7 +26,8 @@ public sealed class TutorialMask : Component, IRaycastFilter
 
     public bool TakesPointer(Vector2 screenPoint, Camera camera)
     {
-        _allowAltanativeAction = _targetSize != Vector2.Zero
+        // A rectangle all at zero is no target; any other, even one without breadth, holds its edges.
+        _allowAltanativeAction = (_targetPosition, _targetSize) != (Vector2.Zero, Vector2.Zero)
             && screenPoint == Vector2.Clamp(screenPoint, _targetPosition, _targetPosition + _targetSize);
         return !_allowAction || !_allowAltanativeAction || _action is { BoundCount: > 0 };
     }

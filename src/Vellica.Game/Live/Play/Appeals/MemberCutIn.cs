@@ -51,8 +51,9 @@ public sealed class MemberCutIn : Component
                 Burst.Layout("Effect", 460, 0.7f),
                 cutIn._verdict = HudKit.Art("Sprite_success", "", 380, 95).Turned(6),
                 cutIn._scores = Ui.Group("Scores", 0, 0,
-                    cutIn._score = PointsPopup.Layout("Sprite_score", "アピール").At(Anchor.Centre, 0, -84),
-                    cutIn._bonus = PointsPopup.Layout("Sprite_bonusscore", "ランク＋").At(Anchor.Centre, 0, -142)))
+                    Ui.Label("Sprite_score_font", "SCORE", Theme.Lettering(Theme.Plain, 26)).At(Anchor.Centre, 0, -76),
+                    cutIn._score = PointsPopup.Layout("Sprite_score", "アピール").At(Anchor.Centre, 0, -114),
+                    cutIn._bonus = PointsPopup.Layout("Sprite_bonusscore", "ランク＋").At(Anchor.Centre, 0, -172)))
                 .At(Anchor.Centre, Placements[placement].X > 0 ? -440 : 440, 30),
         ])
         .Animated(new UiClip(nameof(HUD_ANIM.IN), 0.6f)

@@ -14,7 +14,7 @@ public sealed partial class SceneChangeBank : SceneBase
     // The show runs at least this long before its end is watched for, in seconds of its clock.
     private float async_wait_time;
 
-    private enum RunStep { Start = 0, Play = 3, Ended = 4 }
+    private enum RunStep { Start = 0, Wait = 1, Play = 3, Ended = 4 }
 
     public ChangeBank3DController Chara3D => field ??= Owner.GetOrAdd<ChangeBank3DController>();
 
@@ -36,10 +36,22 @@ public sealed partial class SceneChangeBank : SceneBase
 
     public override Task Move()
     {
-        if (procNo == RunStep.Start)
-            StartShow();
-        if (procNo == RunStep.Play)
-            MoveSub();
+        switch (procNo)
+        {
+            case RunStep.Start:
+                StartShow();
+                break;
+            case RunStep.Wait:
+                MoveSub();
+                if ((async_wait_time -= Sys.Ingame.GameDeltaTime) < 0)
+                    procNo = RunStep.Play;
+                break;
+            case RunStep.Play:
+                MoveSub();
+                if (Sys.Ingame.IsExecuteEnd())
+                    EndShow();
+                break;
+        }
         return Task.CompletedTask;
     }
 
@@ -89,20 +101,23 @@ public sealed partial class SceneChangeBank : SceneBase
         Sys.Ingame.GoStart();
         Sys.Ingame.SetTimeMode(SysIngame.FrameTime, 0);
         Sys.Atom.PlayBGM(MusicSheet, bgmType == 1 ? "BGM_CHANGE_BANK" : "BGM_CHANGE_BANK_START");
+        MoveSub();
         async_wait_time = ShortestShowSeconds;
-        procNo = RunStep.Play;
+        procNo = RunStep.Wait;
         // The live follows the show, which plays for many seconds: what its first step loads is read meanwhile.
         SceneIngame.ReadAhead(Sys.DataStore.SelectGameData);
     }
 
-    private void MoveSub()
+    private static void MoveSub()
     {
         var clock = Sys.Ingame;
         clock.UpdateTime();
         QyxChangeBankController.Instance.UpdateSub(clock.GameDeltaTime);
         clock.UpdateSub();
-        if ((async_wait_time -= clock.GameDeltaTime) >= 0 || !clock.IsExecuteEnd())
-            return;
+    }
+
+    private void EndShow()
+    {
         procNo = RunStep.Ended;
         Sys.Atom.StopBGM(BGM_CHANNEL.CHANNEL_1);
         Sys.QyxScene.ReqJump(nameof(SceneIngame));

@@ -5,7 +5,7 @@ public abstract class ChartRecord<T>
     where T : ChartRecord<T>, new()
 {
     /// <summary>The length of the byte form.</summary>
-    public int SIZE => Serialize().Length;
+    public virtual int SIZE => Serialize().Length;
 
     /// <inheritdoc cref="Deserialize"/>
     public static T GetDeserializedData(byte[] bytes, int start = 0)

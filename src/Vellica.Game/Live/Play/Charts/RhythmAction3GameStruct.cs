@@ -21,6 +21,9 @@ public sealed class RhythmAction3GameStruct : ChartRecord<RhythmAction3GameStruc
 
     public int button_num => button_st.Count;
 
+    /// <summary>A whole chart keeps no length of its own: only its ribbons and notes do.</summary>
+    public override int SIZE => 0;
+
     internal override void Transfer(ChartCodec codec)
     {
         var (ribbons, buttons) = (ribbon_num, button_num);

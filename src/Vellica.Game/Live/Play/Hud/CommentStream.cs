@@ -31,10 +31,13 @@ public sealed class CommentStream : Component
     /// <summary>Writes the comments; about one in four calls the leader's name.</summary>
     public void Init() => commentsUI = [.. Enumerable.Range(0, COMMENT_CNT).Select(NewComment)];
 
-    public void StartComment(JUDGE_TYPE judge)
+    /// <param name="isShown">False in watch mode, where no comment flies but the next is still taken in turn.</param>
+    public void StartComment(JUDGE_TYPE judge, bool isShown)
     {
         var comment = commentsUI[commentsIdx];
         commentsIdx = (commentsIdx + 1) % COMMENT_CNT;
+        if (!isShown)
+            return;
         comment.Owner.Children[0].Box.Scaled(judge switch { JUDGE_TYPE.OK => 0.5f, JUDGE_TYPE.GOOD => 0.75f, _ => 1 });
         comment.AnchoredPosition = new Vector2(0, Rng.Range(COMMENT_Y_MAX, COMMENT_Y_MIN));
         comment.Replay();

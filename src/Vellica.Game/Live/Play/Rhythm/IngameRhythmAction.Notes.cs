@@ -34,7 +34,7 @@ public sealed partial class IngameRhythmAction
         var data = note.Data;
         switch (note.State)
         {
-            case STATE.IDLE when note.Ribbon.State != STATE.IDLE && rhythmTime >= data.pos_time - data.move_start_time:
+            case STATE.IDLE when (!IsShown || note.Ribbon.RootObj.ActiveSelf) && rhythmTime >= data.pos_time - data.move_start_time:
                 note.State = STATE.DSP_ON_WAIT;
                 break;
             case STATE.DSP_ON_WAIT:
@@ -125,10 +125,8 @@ public sealed partial class IngameRhythmAction
             ShowMark(note);
         }
         if (IsShown)
-        {
             note.Ribbon.View.Sparkle();
-            _view.Comments.StartComment(note.Judge);
-        }
+        _view.Comments.StartComment(note.Judge, IsShown);
     }
 
     private void Miss(ButtonCtrl note)
@@ -170,8 +168,10 @@ public sealed partial class IngameRhythmAction
 
     private void EndHold(ButtonCtrl note)
     {
+        // Holding can keep a note's grade or lower it, and never raises a head that was only OK.
         note.Judge = (note.LongPushTime / (note.Data.chain_end_time - note.Data.pos_time)) switch
         {
+            _ when note.Judge == JUDGE_TYPE.OK => JUDGE_TYPE.OK,
             >= BestHoldRatio when note.Judge == JUDGE_TYPE.VERYGOOD => JUDGE_TYPE.VERYGOOD,
             >= GoodHoldRatio => JUDGE_TYPE.GOOD,
             _ => JUDGE_TYPE.OK,

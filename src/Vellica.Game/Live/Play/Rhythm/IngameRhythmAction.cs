@@ -122,10 +122,17 @@ public sealed partial class IngameRhythmAction : IngamePart
         {
             ribbon.State = STATE.DSP_ON;
             LogRibbon(ribbon, "on");
+            return;
+        }
+
+        // A ribbon comes on screen in the frame after its time has come.
+        if (ribbon.State == STATE.DSP_ON)
+        {
             if (IsShown)
                 ShowRibbon(ribbon);
+            ribbon.State = STATE.LOOP_ON;
         }
-        if (ribbon.State != STATE.DSP_ON)
+        if (ribbon.State != STATE.LOOP_ON)
             return;
         ribbon.View.Pose(shown, left);
         if (left <= 0)

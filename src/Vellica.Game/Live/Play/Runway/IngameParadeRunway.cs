@@ -45,8 +45,8 @@ public sealed class IngameParadeRunway : GridPart
         var (data, buttons) = runwayCtrl[seqIdx];
         runwayTime += Sys.Ingame.GameDeltaTime;
         runwayFrame += Sys.Ingame.GameDeltaFrame;
-        if (Play(buttons, runwayFrame, ADD_TYPE.PARADE_RUNWAY) is { } judge && IsShown)
-            View.Comments.StartComment(judge);
+        if (Play(buttons, runwayFrame, ADD_TYPE.PARADE_RUNWAY) is { } judge)
+            View.Comments.StartComment(judge, IsShown);
         if (runwayTime <= data.end_time && !buttons.HasEnded(runwayFrame))
             return;
 

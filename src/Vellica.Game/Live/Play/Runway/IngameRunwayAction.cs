@@ -92,8 +92,7 @@ public sealed class IngameRunwayAction : IngamePart
     {
         Score.Add(ADD_TYPE.RUNWAY, 0, judge);
         PlaySE(button.success_sound_name);
-        if (IsShown)
-            _view.Comments.StartComment(judge);
+        _view.Comments.StartComment(judge, IsShown);
         LightFrame(isLast: button == runwayData!.list[^1]);
     }
 

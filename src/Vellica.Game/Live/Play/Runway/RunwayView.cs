@@ -77,19 +77,29 @@ public sealed class RunwayView : Component
 
     private static UiRect FinishDisplay(RunwayView view)
     {
-        // The leader stands in the middle, and the camera sees the second member on the left.
-        Image[] plates = [NamePlate(0, 0, Tone.Pink), NamePlate(1, -330, Tone.Sky), NamePlate(2, 330, Tone.Mint)];
-        view._names = Array.ConvertAll(plates, plate => plate.Owner.Require("Title").Require<Label>());
+        // Each plate stands under its idol: the leader in the middle, and the camera sees the second member on the left.
+        Image[] plates =
+        [
+            NamePlate("Sprite_name_left", 0, 76, 0, Tone.Pink),
+            NamePlate("Sprite_name_righttop", -330, 108, 1, Tone.Sky),
+            NamePlate("Sprite_name_rightbottom", 330, 108, 2, Tone.Mint),
+        ];
+        view._names = Array.ConvertAll(plates, static plate => plate.Owner.Require("Label").Require<Label>());
         return Ui.Group("RunwayFinish",
                 view._teamName = HudKit.Art("Team", "", 560, 110).CentredAt(Anchor.Top, 0, -70).Animated(Entrance(0.9f)),
                 plates[0], plates[1], plates[2])
             .Hidden();
     }
 
-    private static Image NamePlate(int member, float x, Tone tone) =>
-        Ui.Ribbon($"Sprite_name_{member}", "", 330, tone).CentredAt(Anchor.Bottom, x, member == 0 ? 76 : 108)
+    private static Image NamePlate(string name, float x, float y, int member, Tone tone) =>
+        Ui.Ribbon(name, "", 330, tone).CentredAt(Anchor.Bottom, x, y)
             .Turned(x / 60).Animated(Entrance(1 + member * 0.12f))
-            .Set(static plate => plate.Owner.Require("Title").Require<Label>().Verbatim());
+            .Set(static plate =>
+            {
+                var label = plate.Owner.Require("Title");
+                label.Name = "Label";
+                label.Require<Label>().Verbatim();
+            });
 
     private static UiClip Entrance(float delay) =>
         new UiClip(nameof(HUD_ANIM.IN), delay + 0.3f).Scale("", (delay, 0), (delay + 0.3f, 1, Ease.OutBack));

@@ -7,6 +7,16 @@ public static class PostShaders
     public const string Gaussian = "Custom/ImageEffect/F_GaussianBloom";
     public const string Composite = "Custom/ImageEffect/F_Add3Textures";
     public const string ColorCorrection = "Custom/ImageEffect/ColorCorrection";
+    public const string Copy = "Custom/ImageEffect/TavoroCopy";
+
+    // Draws its picture into a target of any size, without an image of its own.
+    private const string CopySource = """
+        uniform sampler2D _Buffer0;
+        void main()
+        {
+            fragColor = texture(_Buffer0, v_uv);
+        }
+        """;
 
     // Pass 0 keeps the picture. Pass 1 keeps only what glows, from four taps, since it draws into a smaller target.
     // Strong colours glow and pale ones hardly do, which is what keeps faces and white clothes from washing out.
@@ -89,6 +99,7 @@ public static class PostShaders
         RegisterPair(Gaussian, GaussianSource, "ACROSS", "DOWN");
         RegisterPair(Composite, CompositeSource, "QUARTER", "HALF");
         Shader.Register(new Shader(ColorCorrection, RenderQueues.Overlay, ShaderPass.Image(ColorCorrectionSource)));
+        Shader.Register(new Shader(Copy, RenderQueues.Overlay, ShaderPass.Image(CopySource)));
     }
 
     public static Material NewMaterial(string shaderName) => new(Shader.Find(shaderName));

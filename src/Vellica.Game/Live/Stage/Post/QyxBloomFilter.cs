@@ -16,8 +16,10 @@ public sealed class QyxBloomFilter : CameraFilter
     private static readonly ShaderProperty QuarterBlurId = "_Color2Sampler";
     private static readonly ShaderProperty BlendWeightsId = "_regTextureBlendWeights";
     private static readonly ShaderProperty GainId = "_PictureGain";
+    private static readonly ShaderProperty CopiedId = "_Buffer0";
 
     private readonly Material m_F_Add3Textures = PostShaders.NewMaterial(PostShaders.Composite);
+    private readonly Material m_CopyMaterial = PostShaders.NewMaterial(PostShaders.Copy);
 
     public Material m_F_GaussianBloomMaterial { get; } = PostShaders.NewMaterial(PostShaders.Gaussian);
 
@@ -73,7 +75,9 @@ public sealed class QyxBloomFilter : CameraFilter
     {
         var highPass = Get<QyxHighPassFilter>();
         var texV2 = BlendWeights.Y < LeastWeight ? null : BlurredGlow(picture, highPass, picture.Width / 2, picture.Height / 2);
-        var texV4 = BlurredGlow(texV2 ?? picture, texV2 is null ? highPass : null, picture.Width / 4, picture.Height / 4);
+        var texV4 = texV2 is null
+            ? BlurredGlow(picture, highPass, picture.Width / 4, picture.Height / 4)
+            : BlurredGlow(texV2, null, picture.Width / 4, picture.Height / 4);
 
         UpdateSub();
         m_F_Add3Textures.SetFloat(GainId, highPass?.Gain ?? 1);
@@ -84,17 +88,26 @@ public sealed class QyxBloomFilter : CameraFilter
         texV4.Return();
     }
 
-    // Without a high pass the blur across reads the source where it lies: a copy to the smaller size first would sample
-    // it no more finely, and would cost a pass.
+    // A blur of the picture itself starts from its glowing parts, or with the high pass off from a copy of it at the blur's
+    // size; a blur of an earlier blur reads that where it lies.
+    /// <param name="highPass">The picture's high pass; null for a blur of an earlier blur.</param>
     private RenderTarget BlurredGlow(RenderTarget source, QyxHighPassFilter? highPass, int width, int height)
     {
         var (glow, smeared) = (RenderTarget.Rent(width, height), RenderTarget.Rent(width, height));
         (glow.Wrap, smeared.Wrap) = (TextureWrap.Clamp, TextureWrap.Clamp);
-        var across = source;
-        if (highPass is not null)
+        var across = glow;
+        if (highPass is { Enabled: true })
         {
             highPass.ExtractGlow(source, glow);
-            across = glow;
+        }
+        else if (highPass is not null)
+        {
+            m_CopyMaterial.SetTexture(CopiedId, source);
+            Graphics.Blit(null, glow, m_CopyMaterial);
+        }
+        else
+        {
+            across = source;
         }
 
         InitGauss(glow.Width, glow.Height, Dispersion);

@@ -34,11 +34,11 @@ public sealed class QyxHighPassFilter : CameraFilter
         m_HighPassMaterial.SetFloat(FactorId, HDRFactor);
     }
 
-    /// <summary>Draws what the bloom is to blur: the glowing parts, or with the filter off the whole picture.</summary>
+    /// <summary>Draws what the bloom is to blur: the glowing parts of the picture.</summary>
     public void ExtractGlow(RenderTarget picture, RenderTarget glow)
     {
         UpdateSub();
-        Graphics.Blit(picture, glow, Enabled ? m_HighPassMaterial : null, Enabled ? GlowPass : 0);
+        Graphics.Blit(picture, glow, m_HighPassMaterial, GlowPass);
     }
 
     private void Draw(RenderTarget picture)

@@ -60,7 +60,10 @@ public sealed class ScenePromiseNewCreate : SceneBase
         var form = PromisNewCreateUI;
         switch (_Rno)
         {
+            // The way back is a step of its own, which the next frame takes.
             case MainSecquence.NEW_PROMISE_SETTING when form._isPromiseBackPress:
+                _Rno = MainSecquence.NEW_PROMISE_BACK_PREV;
+                break;
             case MainSecquence.NEW_PROMISE_BACK_PREV:
                 Leave(ScenePromiseShopJoin.SceneName);
                 break;

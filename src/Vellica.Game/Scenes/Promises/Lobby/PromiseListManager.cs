@@ -44,7 +44,9 @@ public sealed partial class PromiseListManager : SingletonComponent<PromiseListM
         if (lesson is null)
             Log.Info("チュートリアルプロミスが見つかりません。");
 
-        await SetList(lesson is null ? [.. offers.Take(1)] : [lesson], UnFinishedPromises);
+        // The tutorial's lobby counts no promises of her own, so the counter keeps what it shows.
+        m_DisplaySimpleListPromises = lesson is null ? [.. offers.Take(1)] : [lesson];
+        await Lobby.SetSimpleList(DisplaySimpleListPromises);
     }
 
     public Task SetList(List<PromiseDataModel> data, List<UnFinishedPromiseDataModel> unFinishedPromise)

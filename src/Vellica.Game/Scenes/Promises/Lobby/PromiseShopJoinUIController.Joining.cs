@@ -15,12 +15,12 @@ public sealed partial class PromiseShopJoinUIController
         PromiseNotices.ShowCalledOff(calledOff, (genre, title) => $"{genre}プロミス\n\"{title}\" は\n主催者によりキャンセルされました。", Unlock);
     }
 
-    /// <summary>Takes a promise that she has left off the list, and gives a host her ticket back.</summary>
+    /// <summary>Takes a promise that she has left off the list, and gives its owner her ticket back.</summary>
     public void OnPromiseLeft(PromiseDataModel data)
     {
         Deselect();
         _list.RemoveList(data.Id, isReserve: true);
-        if (data.IsHostedByPlayer)
+        if (data.promise.ownerUserId == LocalStorage.UserID)
             PromiseTicket.SetTicketNum(PromiseTicket.GetTicketNum() + 1);
     }
 

@@ -37,9 +37,10 @@ public sealed class GachaData(ShopGachaInfoDataModel model)
     public string GetUseableTicketId(int needCnt) =>
         gachaTicket.Find(id => UserItemData.Instance.GetItem(id)?.count >= needCnt) ?? "";
 
-    /// <summary>The ticket that a course would spend; failing that, the one that it lacks.</summary>
+    /// <summary>The ticket that a course would spend; failing that, the first accepted ticket that she holds at all.</summary>
     public string? TicketFor(GachaCourse course) =>
-        GetUseableTicketId(course.consumeCount) is { Length: > 0 } usable ? usable : gachaTicket.FirstOrDefault();
+        GetUseableTicketId(course.consumeCount) is { Length: > 0 } usable ? usable
+            : gachaTicket.Find(id => UserItemData.Instance.GetItem(id) is not null);
 
     public int HeldFor(GachaCourse course, MyStatusDataModel status) => Money.Held(course.paymentType, status, TicketFor(course));
 

@@ -19,8 +19,8 @@ public sealed class GachaDirectionMovieBg : Component
 
     private MoviePlayer Player => m_VideoPlayer.Player;
 
-    /// <summary>Where a backdrop is downloaded to: a plain movie, not enciphered, named by its format.</summary>
-    public static string GetPath(string videoName) => $"{QyxDef.DL_CACHE_ROOT}DownloadAssets/movie/{videoName}.avi";
+    /// <summary>Where a backdrop is downloaded to: a plain movie, not enciphered.</summary>
+    public static string GetPath(string videoName) => $"{QyxDef.DL_CACHE_ROOT}DownloadAssets/movie/{videoName}.mp4";
 
     public static GachaDirectionMovieBg Layout(string name) => Ui.RawImage(name, 0, 0).Fill()
         .Set(image => image.Fit = ImageFit.Cover)

@@ -30,6 +30,8 @@ public sealed class GachaUIResultItemInfoPopup : BaseBehaviour
             return;
         (m_ItemNameText.Text, m_ItemIcon.Sprite) = (item.name, lotteryResult.Picture);
         m_RarityIcon.SetRarity(item.rarity);
+        // An item without a brand shows no emblem, not that of the item looked at before.
+        m_BrandIcon.SetEnabled(item.BrandData is not null);
         m_BrandIcon.SetBrand(item.BrandData);
         CmnHashTag.Fill(m_HashTags, item.HashTagDatas);
         m_MileageInfoText.Text = lotteryResult.mileages > 0 ? $"入手済みのためマイレージ{lotteryResult.mileages}Pに交換されました。" : "";

@@ -54,7 +54,7 @@ public sealed class MileageOne : Component
         if (isSilver)
         {
             DollIcon.ChangeImage(SilverImage);
-            ItemName.Text = $"銀ポム＄ ×{data.addCount}";
+            ItemName.Text = "銀ポム＄";
             return;
         }
 
@@ -67,6 +67,6 @@ public sealed class MileageOne : Component
             name = item.name;
         }
 
-        ItemName.Text = $"{name} ×{data.addCount}";
+        ItemName.Text = name;
     }
 }

@@ -145,7 +145,8 @@ public sealed partial class OptionUIController
 
     private LineLayout GamePage() => Page("GamePage",
         GameRow(PROC_ITEM.LETTER_SPEED, ItemRow(PROC_ITEM.LETTER_SPEED, "メッセージのはやさ", Icon.Talk,
-            Stepper(out _MessageParam, 272, static u => u.OnClickMessageSpeed(0), static u => u.OnClickMessageSpeed(1)))),
+            Stepper(out _MessageParam, 272, static u => u.OnClickMessageSpeed(0), static u => u.OnClickMessageSpeed(1)))
+            .Animated(RowStates("Controls/Stepper/Value", "OPT_button05_slow_ON", "OPT_button05_normal_ON", "OPT_button05_fast_ON"))),
         Row("Performance", "がめんのなめらかさ", Icon.Sparkle,
             Stepper(out _performanceText, 272, static u => u.OnClickPerformance(0), static u => u.OnClickPerformance(1))),
         GameRow(PROC_ITEM.GOLD_PAD_TYPE, ChoiceRow(PROC_ITEM.GOLD_PAD_TYPE, "ゴールドパッド", Icon.Coin, "タイプ1", "タイプ2")),
@@ -190,7 +191,20 @@ public sealed partial class OptionUIController
 
     // The choice's place in the row is the value stored: off 0 and on 1, type 1 0 and type 2 1.
     private Image ChoiceRow(PROC_ITEM row, string text, Icon icon, params string[] choices) => ItemRow(row, text, icon,
-        _choices[row == PROC_ITEM.STORY_VOICE ? 0 : 1] = Ui.Tabs("Choice", 168, choices).OnChange(this, (u, index) => u.OnClickSelect(index, row)));
+        _choices[row == PROC_ITEM.STORY_VOICE ? 0 : 1] = Ui.Tabs("Choice", 168, choices).OnChange(this, (u, index) => u.OnClickSelect(index, row)))
+        .Animated(row == PROC_ITEM.STORY_VOICE
+            ? ChoiceStates("OPT_button04_notuse_ON", "OPT_button04_use_ON")
+            : ChoiceStates("OPT_button06_type1_ON", "OPT_button06_type2_ON"));
+
+    // A row's state for each of its choices, in the choices' order: the chosen pill swells into place.
+    private static UiClip[] ChoiceStates(params string[] states) =>
+        [new UiClip("wait"), .. states.Select((state, choice) => RowState(state, $"Controls/Choice/Tab{choice}/On"))];
+
+    // A row's state for each of its values, in the values' order: the value that has been set swells into place.
+    private static UiClip[] RowStates(string path, params string[] states) => [new UiClip("wait"), .. states.Select(state => RowState(state, path))];
+
+    private static UiClip RowState(string state, string path) =>
+        new UiClip(state, 0.25f).Scale(path, (0, 0.86f), (0.25f, 1, Ease.OutBack));
 
     private LineLayout Stepper(out Label value, float width, Action<OptionUIController> less, Action<OptionUIController> more) =>
         Ui.Row("Stepper", 8,

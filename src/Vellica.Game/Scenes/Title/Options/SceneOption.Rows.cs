@@ -38,11 +38,26 @@ public sealed partial class SceneOption
 
     private void SetVoiceVolumeUI() => OptionUI.SetVolume(PROC_ITEM.VOICE, voiceVolume);
 
-    private void SetStoryVoiceUI() => OptionUI.SetChoice(PROC_ITEM.STORY_VOICE, storyVoiceEnable == 0 ? 0 : 1);
+    private void SetStoryVoiceUI()
+    {
+        OptionUI.SetChoice(PROC_ITEM.STORY_VOICE, storyVoiceEnable == 0 ? 0 : 1);
+        storyVoiceUI.Require<Animator>().Play(storyVoiceEnable == 1 ? "OPT_button04_use_ON" : "OPT_button04_notuse_ON");
+    }
 
-    private void SetLetterSpeedUI() => OptionUI.SetMessageSpeed(letterSpeed);
+    // "No wait" has no state of its own.
+    private void SetLetterSpeedUI()
+    {
+        OptionUI.SetMessageSpeed(letterSpeed);
+        var state = letterSpeed switch { 0 => "OPT_button05_slow_ON", 1 => "OPT_button05_normal_ON", 2 => "OPT_button05_fast_ON", _ => null };
+        if (state is not null)
+            letterSpeedUI.Require<Animator>().Play(state);
+    }
 
-    private void SetGoldPadTypeUI() => OptionUI.SetChoice(PROC_ITEM.GOLD_PAD_TYPE, goldPadType == 0 ? 0 : 1);
+    private void SetGoldPadTypeUI()
+    {
+        OptionUI.SetChoice(PROC_ITEM.GOLD_PAD_TYPE, goldPadType == 0 ? 0 : 1);
+        goldPadTypeUI.Require<Animator>().Play(goldPadType == 0 ? "OPT_button06_type1_ON" : "OPT_button06_type2_ON");
+    }
 
     /// <summary>One frame of the screen: the live preview of the volumes, the keys, and the row that was touched.</summary>
     private void UpdateSub(OptionUIController optionUI)
@@ -55,7 +70,13 @@ public sealed partial class SceneOption
         {
             optionUI.Move();
             (bgmVolume, seVolume, voiceVolume) = (optionUI.GetBGMVolume(), optionUI.GetSEVolume(), optionUI.GetVoiceVolume());
-            letterSpeed = optionUI.MessageSpeed;
+            // The row's steppers set the speed on the screen; the row then takes up its state.
+            if (optionUI.MessageSpeed != letterSpeed)
+            {
+                letterSpeed = optionUI.MessageSpeed;
+                SetLetterSpeedUI();
+            }
+
             FollowPressedRow(optionUI);
             MoveByKeys(optionUI);
         }

@@ -1,0 +1,51 @@
+using System.Reflection;
+using Vellica.Game.Scenes.Promises.Creation;
+using Vellica.Game.Tests.Backend;
+
+namespace Vellica.Game.Tests.Promises;
+
+/// <summary>The steps of the scene in which a promise is made.</summary>
+public sealed class CreationSceneTests : ScriptedServerTest
+{
+    private const BindingFlags Hidden = BindingFlags.NonPublic | BindingFlags.Instance;
+
+    private readonly ScenePromiseNewCreate _scene;
+    private readonly PromiseNewCreateUIController _form;
+
+    // The scene with its form, put up without the loading that would ask the server for everything the form shows.
+    public CreationSceneTests()
+    {
+        GameLoop.Attach();
+        _scene = Templates.Instantiate("scene/ScenePromiseNewCreate", new SceneObject("Scene")).Require<ScenePromiseNewCreate>();
+        _form = Sys.CmnUI.Open<PromiseNewCreateUIController>(PromiseNewCreateUIController.Template);
+        typeof(ScenePromiseNewCreate).GetField("_PromisNewCreateUI", Hidden)!.SetValue(_scene, _form);
+    }
+
+    // The form's guide loads its voices in the background; the test ends only once they have failed to come, as they must
+    // without the content, so that no report of theirs reaches a later test.
+    public override void Dispose()
+    {
+        for (var frame = 0; frame < 600 && Sys.Atom.IsLoadingACB(); frame++)
+            Frames();
+        Errors.RemoveAll(error => error.StartsWith("The picture ", StringComparison.Ordinal)
+            || error.StartsWith("[SysAtom]", StringComparison.Ordinal)
+            || error.StartsWith("[SysAudioFile]", StringComparison.Ordinal));
+        base.Dispose();
+    }
+
+    // The way back outranks a finished form: nothing is sent, and the lobby is asked for a frame later.
+    [Fact]
+    public void BackIsAStepOfItsOwnAndOutranksAFinishedForm()
+    {
+        foreach (var flag in (string[])["_isPromiseBackPress", "_promiseSettingEnd"])
+            typeof(PromiseNewCreateUIController).GetProperty(flag)!.SetValue(_form, true);
+        var before = Sys.QyxScene._NextSceneName;
+
+        Complete(() => _scene.Move());
+        Assert.Equal(before, Sys.QyxScene._NextSceneName);
+
+        Complete(() => _scene.Move());
+        Assert.Equal("ScenePromiseShopJoin", Sys.QyxScene._NextSceneName);
+        Assert.Empty(Server.Requests);
+    }
+}
