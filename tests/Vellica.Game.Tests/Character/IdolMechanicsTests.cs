@@ -160,6 +160,26 @@ public sealed class IdolMechanicsTests : EngineTest
         Assert.InRange(Vector3.Distance(tip.Position, hanging), least, most);
     }
 
+    // Each of the four copies lies flat, at height 0, a fixed reach from the foot along its own diagonal.
+    [Theory]
+    [InlineData(0, 4.875f, -1.875f)]
+    [InlineData(1, -2.875f, -1.875f)]
+    [InlineData(2, -2.875f, 5.875f)]
+    [InlineData(3, 4.875f, 5.875f)]
+    public void AFootShadowLiesFlatAlongItsDiagonal(int number, float x, float z)
+    {
+        var copy = new SceneObject("CharacterShadow");
+        var shadow = copy.Add<TavoroChara3DFootShadow>();
+        shadow.Init(number);
+        var leg = new SceneObject("L_leg2") { LocalScale = new Vector3(2, 3, 4) };
+
+        shadow.UpdateShadowTransform(new SceneObject("L_foot") { Position = new Vector3(1, 0.3f, 2) }, leg);
+
+        Assert.InRange(Vector3.Distance(new Vector3(x, 0, z), leg.LocalPosition), 0, 1e-3f);
+        Assert.Equal((0f, new Vector3(2, 0, 4)), (leg.LocalPosition.Y, leg.LocalScale));
+        Assert.Equal(Layers.ProjShadow, copy.Layer);
+    }
+
     [Theory]
     [InlineData(0, 0, 0, 0x808080)]
     [InlineData(0, 0, 0.9f, 0xFFFFFF)]
