@@ -122,6 +122,35 @@ public sealed class LiveHandOffTests : BackendTest
         }
     }
 
+    // A performer without tops is warned of and counts as lovely; a genre or brand that the live does not know, and a season
+    // beyond the four, are brought into range; a performer without a status stands at rank 20.
+    [Fact]
+    public void APerformersStyleIsBroughtIntoTheLivesRange()
+    {
+        var master = MasterDataManager.Instance;
+        master.m_Brand.AddRange([new() { id = "b64", filename = "64" }, new() { id = "b63", filename = "63" }]);
+        master.m_CoordinateItem.AddRange(
+        [
+            new() { id = "t64", brandId = "b64", itemGenre = (ItemGenreType)9, season = 0 },
+            new() { id = "t63", brandId = "b63", itemGenre = ItemGenreType.IGenreT_COOL, season = 2 },
+        ]);
+        var store = Sys.DataStore;
+        Live.SetSong(master.GetSongInformation("song")!);
+        store.ParticipantsData[0] = new() { userData = new() { name = "a", tops = Wear("t64") } };
+        store.ParticipantsData[1] = new() { userData = new() { name = "b", tops = Wear("t63") }, status = new() { rank = 5 } };
+        store.ParticipantsData[2] = new() { userData = new() { name = "c" } };
+        var warnings = Heard(LogLevel.Warning, Live.SetForIngameInfo);
+        Assert.Equal(["SetForIngameInfo() chara#2 CoordData.TOPS=null !"], warnings);
+        Assert.Equal((1, 0), (Live.CharaTopsCollection, Live.GlowvaneTime));
+        Assert.Equal(
+            [ItemGenreType.IGenreT_LOVELY, ItemGenreType.IGenreT_COOL, ItemGenreType.IGenreT_LOVELY], Live.CharaGenre[..3]);
+        Assert.Equal([(ItemBrandType)0, (ItemBrandType)63, (ItemBrandType)0], Live.CharaBrand[..3]);
+        Assert.Equal([20, 5, 20], Live.CharaRank[..3]);
+        Assert.Equal(ItemGenreType.IGenreT_LOVELY, Live.TeamGenre);
+        store.ParticipantsData[0] = new() { userData = new() { name = "a" } };
+        Assert.Contains("SetForIngameInfo() PlayerData.CoordData.TOPS=null !", Heard(LogLevel.Warning, Live.SetForIngameInfo));
+    }
+
     private static CoordinateItemsDataModel Wear(string id) => new() { coordinateItemId = id };
 
     private static PromiseParticipantDataModel Joined(string time, string official = "") =>
