@@ -160,6 +160,26 @@ public sealed class IdolMechanicsTests : EngineTest
         Assert.InRange(Vector3.Distance(tip.Position, hanging), least, most);
     }
 
+    // Each of the four copies lies flat, at height 0, a fixed reach from the foot along its own diagonal.
+    [Theory]
+    [InlineData(0, 4.875f, -1.875f)]
+    [InlineData(1, -2.875f, -1.875f)]
+    [InlineData(2, -2.875f, 5.875f)]
+    [InlineData(3, 4.875f, 5.875f)]
+    public void AFootShadowLiesFlatAlongItsDiagonal(int number, float x, float z)
+    {
+        var copy = new SceneObject("CharacterShadow");
+        var shadow = copy.Add<TavoroChara3DFootShadow>();
+        shadow.Init(number);
+        var leg = new SceneObject("L_leg2") { LocalScale = new Vector3(2, 3, 4) };
+
+        shadow.UpdateShadowTransform(new SceneObject("L_foot") { Position = new Vector3(1, 0.3f, 2) }, leg);
+
+        Assert.InRange(Vector3.Distance(new Vector3(x, 0, z), leg.LocalPosition), 0, 1e-3f);
+        Assert.Equal((0f, new Vector3(2, 0, 4)), (leg.LocalPosition.Y, leg.LocalScale));
+        Assert.Equal(Layers.ProjShadow, copy.Layer);
+    }
+
     [Theory]
     [InlineData(0, 0, 0, 0x808080)]
     [InlineData(0, 0, 0.9f, 0xFFFFFF)]
@@ -185,6 +205,21 @@ public sealed class IdolMechanicsTests : EngineTest
         Assert.Equal(across, post.regOutlineThicknessX, 1e-8f);
         Assert.Equal(down, post.regOutlineThicknessY, 1e-8f);
         Assert.Equal((30f, 0.04f), (post.regOutlineFar, post.regOutlineZBias));
+        camera.Owner.DestroyImmediate();
+    });
+
+    // The blur is left for every material to read, as the last of its four passes left its step.
+    [Fact]
+    public void TheDefocusPublishesItsBlurAndItsLastStep() => GraphicsThread.Run(() =>
+    {
+        var camera = new SceneObject("Camera").Add(new Camera { Clear = ClearMode.SolidColor, Background = Color.Red });
+        camera.Owner.Add<PostEffect>();
+        Frames();
+
+        Assert.Equal((Color32)Color.Red, camera.Photograph(64, 36).GetPixel(32, 18));
+        Assert.Equal(new Vector4(0, 4 / 36f, 0, 0), Shader.Globals.GetVector("offsets"));
+        Assert.NotNull(Shader.Globals.GetTexture("tex1Sampler"));
+        Assert.Same(Shader.Globals.GetTexture("_GrabBlurTexture"), Shader.Globals.GetTexture("tex1Sampler"));
         camera.Owner.DestroyImmediate();
     });
 

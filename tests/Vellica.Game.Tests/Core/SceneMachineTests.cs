@@ -99,6 +99,27 @@ public sealed class SceneMachineTests : BackendTest
         Assert.Equal([false, true], fading.Answers.Distinct());
     }
 
+    // The scene machine collects after a change of scene by itself, and that collection takes the scene that was left: once its
+    // tree has gone at the end of the frame that left it, nothing holds it any more. The collection runs in the background, so a
+    // loaded machine may take some seconds to finish it.
+    [Fact]
+    public void TheCollectionAfterAChangeOfSceneTakesTheSceneLeft()
+    {
+        Sys.QyxScene.ReqJump(nameof(SceneCounting));
+        Frames(5);
+        var left = WeaklyHeld(Sys.QyxScene.Current);
+
+        Sys.QyxScene.ReqJump(nameof(SceneCounting));
+        for (var frame = 0; frame < 2000 && (left.IsAlive || Sys.QyxScene.Current is not SceneCounting); frame++)
+        {
+            Frames(1);
+            Thread.Sleep(5);
+        }
+
+        Assert.IsType<SceneCounting>(Sys.QyxScene.Current);
+        Assert.False(left.IsAlive, "Something still holds the scene that was left.");
+    }
+
     [Theory]
     [InlineData(NETWORK_ERROR_CODE.INDIVIDUAL_MAINTENANCE, ERROR_ROUTE.HOME)]
     [InlineData(NETWORK_ERROR_CODE.VERSION_ERR_APP, ERROR_ROUTE.GOTOSTORE)]
@@ -117,6 +138,10 @@ public sealed class SceneMachineTests : BackendTest
         router.DialogCloseOnButton();
         Assert.Equal(route, router.ErrorRouteStep);
     }
+
+    // Apart, so that no local of the test holds the scene.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static WeakReference WeaklyHeld(SceneBase? scene) => new(Assert.IsType<SceneCounting>(scene));
 
     private sealed class SceneThrowing : SceneBase
     {

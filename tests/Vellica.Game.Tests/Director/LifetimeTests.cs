@@ -70,6 +70,18 @@ public sealed class LifetimeTests : BackendTest
         OutGameManager.Instance.Release();
     }
 
+    // A menu motion that is missing leaves its entry empty and is told of in the debug log, which a player's game keeps quiet.
+    [Fact]
+    public void AMissingMenuMotionLeavesItsEntryEmptyAndIsToldOfInTheDebugLog()
+    {
+        var row = new QyxMotionListData.Parameter { TagName = "HOME_01", FileName = "hm_gone" };
+
+        var lines = LoggedAt("No asset motion: @", () => Assert.Null(OutGameManager.Instance.LoadMotion(row).Anime));
+
+        Assert.Equal([(LogLevel.Info, "hm_gone")], lines);
+        OutGameManager.Instance.Release();
+    }
+
     // A live's bank belongs to its manager, which empties it when it is done; only the menus' bank is the director's to empty.
     [Fact]
     public void ReleasingMotionsTakesTheClipsButLeavesALivesBankToItsOwner()

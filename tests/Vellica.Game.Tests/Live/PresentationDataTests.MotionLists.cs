@@ -277,6 +277,44 @@ public sealed partial class PresentationDataTests
         parade.Release();
     }
 
+    // Both idols walk one row, drawn for the scene from all rows but the last; only the first brings the camera. A request that
+    // the pair does not play keeps its scene, empty.
+    [Fact]
+    public void ThePairWalksOneDrawnRowTogether()
+    {
+        Sys.DataStore.SelectGameData.SelectLiveId = SELECT_LIVE_ID.PAIR_LIVE;
+        string[] walks = ["rwPair0_A1", "rwPair1_A1", "rwPair2_A1"];
+        foreach (var file in walks.Concat(walks.Select(static walk => walk.Replace("_A1", "_A2"))).Append("rwPairCamera"))
+            WriteTemplate(MotionLists.Runway + file, NamedMotion + file);
+        Write("Data/ingame/pair/motion_list/rw_motion_list03Sheet1", AssetKind.Data, AssetJson.Write(new QyxMotionListData
+        {
+            parameter_list = [.. walks.Select(static walk => new QyxMotionListData.Parameter { TagName = "WALK", FileName = walk })],
+        }));
+        Write("Data/ingame/pair/motion_list/rw_camera_motion_list03Sheet1", AssetKind.Data, AssetJson.Write(new QyxMotionListData
+        {
+            parameter_list = [new() { TagName = "WALK", FileName = "rwPairCamera" }],
+        }));
+        List<ActionDataStruct> script =
+        [
+            .. Enumerable.Range(0, 30).Select(static _ => new ActionDataStruct
+            {
+                action_name = "PAIR_RUNWAY_MOTION_PLAY", data_name = ["MOTION_NO_02"],
+            }),
+            new() { action_name = "SP_COMMON_MOTION_PLAY", data_name = ["MOTION_NO_01"] },
+        ];
+        var pair = PairManager.Instance;
+
+        Assert.True(pair.Load(7, 0, script, is_all: 0));
+
+        var scenes = pair.MotionBank.Take(30).Select(static scene => scene.Data).ToList();
+        Assert.All(scenes, walk => Assert.Equal(
+            (walk[0].Anime?.Name.Replace("_A1", "_A2"), "rwPairCamera", (string?)null),
+            (walk[1].Anime?.Name, walk[0].CameraAnime?.Name, walk[1].CameraAnime?.Name)));
+        Assert.Equal(walks[..2], scenes.Select(static walk => walk[0].Anime!.Name).Distinct().Order());
+        Assert.Equal(new QyxDataBaseAnime.DataT[2], pair.MotionBank[30].Data);
+        pair.Release();
+    }
+
     /// <summary>The lists that were asked for and not found, in order.</summary>
     private IEnumerable<string> Missing() => Warnings
         .Where(line => line.StartsWith("The motion list", StringComparison.Ordinal))

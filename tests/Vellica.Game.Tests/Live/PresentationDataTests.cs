@@ -5,6 +5,7 @@ using Vellica.Game.Live.Presentation.Specials;
 using Vellica.Game.Director;
 using Vellica.Game.Live.Stage;
 using Vellica.Game.Live.Stage.Lights;
+using Vellica.Game.Live.Stage.Post;
 using Vellica.Game.Director.Motion;
 using Vellica.Game.Tests.Backend;
 
@@ -125,6 +126,35 @@ public sealed partial class PresentationDataTests : BackendTest
         Assert.Equal([0, 0, 0, 0], Shader.Globals.GetFloats("regLightDiffuseColor")[8..]);
     }
 
+    // The script's bloom requests switch the filters of the live's camera; the base state turns the depth of field off too,
+    // and only a reset takes the colour correction away.
+    [Fact]
+    public void TheBloomRequestsSwitchTheCamerasFilters()
+    {
+        Sys.DataStore.SelectGameData.SelectLiveId = SELECT_LIVE_ID.PAIR_LIVE;
+        var live = QyxCharaController.Instance;
+        Assert.True(live.Load(9, 0, [], is_all: 0));
+        live.Init();
+        var post = Sys.CmnUI.Camera3D.Owner.Get<VodezPostEffect>()!;
+        (post.m_DOF!.Enabled, post.m_ColorCorrection!.Enabled) = (true, true);
+        string Filters() => string.Concat(new CameraFilter[] { post.m_HighPass!, post.m_Bloom!, post.m_DOF, post.m_ColorCorrection }
+            .Select(static filter => filter.Enabled ? '1' : '0'));
+
+        List<string> seen = [];
+        foreach (var action in new[] { 2, 1, 3, 0, 4, 5, 1, 6, 1, 7, 1, 8, 1, 9, 1, 10, -1 })
+        {
+            live.SetBloom((QyxInGameBloomControl.BloomAction)action);
+            seen.Add(Filters());
+        }
+        live.ResetBloom();
+
+        Assert.Equal(
+            ["1111", "0001", "1101", "1101", "1101", "1101", "0001", "1101", "0001", "1101", "0001", "1101", "0001", "1101", "0001", "0001", "0001"],
+            seen);
+        Assert.Equal("0000", Filters());
+        live.Destroy();
+    }
+
     // The earlier stage's models go with it: the first float of the parade that follows is the new stage's, and the
     // section's first position object drives it.
     [Fact]
@@ -183,6 +213,13 @@ public sealed partial class PresentationDataTests : BackendTest
     [Template(NamedMotion + "paLast_A1")]
     [Template(NamedMotion + "dhCommon_A1")]
     [Template(NamedMotion + "dhLast_A1")]
+    [Template(NamedMotion + "rwPair0_A1")]
+    [Template(NamedMotion + "rwPair1_A1")]
+    [Template(NamedMotion + "rwPair2_A1")]
+    [Template(NamedMotion + "rwPair0_A2")]
+    [Template(NamedMotion + "rwPair1_A2")]
+    [Template(NamedMotion + "rwPair2_A2")]
+    [Template(NamedMotion + "rwPairCamera")]
     private static SceneObject Named(string path) =>
         new SceneObject("Motion").Add(new ClipPlayer { DefaultClip = new() { Name = path[NamedMotion.Length..], Length = 1 } }).Owner;
 

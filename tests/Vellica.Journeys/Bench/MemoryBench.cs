@@ -28,17 +28,26 @@ public static class MemoryBench
         Goods = [new(1_000_000, "ticket-gacha"), new(1_000_000, "ticket-promise")],
     };
 
-    /// <summary>The rounds on the wall clock, as the window plays them, for twenty minutes at least.</summary>
+    /// <summary>
+    /// The rounds on the wall clock, as the window plays them, for twenty minutes at least; and beside them the same rounds of a
+    /// game that runs its server inside its own process, as a package does, which players weigh whole with ps.
+    /// </summary>
     [Bench("memory")]
     public static Task MixedSession(Player player, Figures figures) => OnTheWallClock(inWindow: false, async () =>
-        await Plays(player, figures, "", async () => await player.Ask(() => Time.UnscaledElapsed) < SessionSeconds));
+    {
+        var packaged = player.Venue.AddPlayer();
+        await Task.WhenAll(
+            Plays(player, figures, "", ownServer: false, async () => await player.Ask(() => Time.UnscaledElapsed) < SessionSeconds),
+            Plays(packaged, figures, " as a package runs it", ownServer: true,
+                async () => await packaged.Ask(() => Time.UnscaledElapsed) < SessionSeconds));
+    });
 
     /// <summary>The same rounds for half an hour, in a real window on the display that DISPLAY names.</summary>
     [Bench("memory-in-window", OnlyWhenNamed = true)]
     public static Task HalfAnHourInTheWindow(Player player, Figures figures) => OnTheWallClock(inWindow: true, async () =>
     {
         var clock = Stopwatch.StartNew();
-        await Plays(player, figures, " in the window", () => Task.FromResult(clock.Elapsed < TimeSpan.FromMinutes(30)));
+        await Plays(player, figures, " in the window", ownServer: false, () => Task.FromResult(clock.Elapsed < TimeSpan.FromMinutes(30)));
     });
 
     private static async Task OnTheWallClock(bool inWindow, Func<Task> session)
@@ -55,11 +64,18 @@ public static class MemoryBench
         }
     }
 
+    /// <param name="ownServer">Whether the game runs its server inside its own process, as a package does, or joins the journey's.</param>
     /// <param name="goesOn">Whether another round follows the first three.</param>
-    private static async Task Plays(Player player, Figures figures, string where, Func<Task<bool>> goesOn)
+    private static async Task Plays(Player player, Figures figures, string where, bool ownServer, Func<Task<bool>> goesOn)
     {
-        await player.StartAt(null, Seed);
+        if (ownServer)
+            await player.StartWithItsOwnServer(Seed);
+        else
+            await player.StartAt(null, Seed);
         await player.Do(() => FrameMeter.DrawsEveryFrame = true);
+
+        // Its lines are marked when two games play at once.
+        var mark = where == "" ? "" : $"[{where.Trim()}] ";
         var serverPeak = 0L;
         var peaks = new Dictionary<string, long>();
         var shown = 0L;
@@ -74,33 +90,41 @@ public static class MemoryBench
                 var seen = await player.Ask(AsPsShowsIt);
                 peaks[name] = Math.Max(peaks.GetValueOrDefault(name), visitPeak);
                 shown = Math.Max(shown, seen.Resident);
-                // A packaged game runs its server in its own process, which these two hold apart.
-                Console.WriteLine($"round {round + 1}, {name}: {Describe(seen)}; the game's peak in it {visitPeak / 1e6:0} MB; "
-                    + $"its server as ps shows it {ResidentHere() / 1e6:0} MB");
+                // A game that joins the journey's server holds it apart, in this process.
+                Console.WriteLine($"{mark}round {round + 1}, {name}: {Describe(seen)}; the game's peak in it {visitPeak / 1e6:0} MB"
+                    + (ownServer ? "" : $"; its server as ps shows it {ResidentHere() / 1e6:0} MB"));
                 if (round > 0)
                     continue;
-                var (game, server) = (await player.Ask(Held), Held());
+                var game = await player.Ask(Held);
+                var server = ownServer ? null : Held();
                 serverPeak = Math.Max(serverPeak, PeakHere());
-                Console.WriteLine($"after the first {name}: {Describe(game, server)}; the game's peak in it {visitPeak / 1e6:0} MB");
+                Console.WriteLine($"{mark}after the first {name}: {Describe(game, server)}; the game's peak in it {visitPeak / 1e6:0} MB");
             }
 
-            var (roundEnd, serverRoundEnd) = (await player.Ask(Held), Held());
-            Console.WriteLine($"after round {round + 1}: {Describe(roundEnd, serverRoundEnd)}");
+            var roundEnd = await player.Ask(Held);
+            var serverRoundEnd = ownServer ? null : Held();
+            Console.WriteLine($"{mark}after round {round + 1}: {Describe(roundEnd, serverRoundEnd)}");
             if (round == 0)
-                firstRound = (roundEnd.Resident, serverRoundEnd.Resident);
+                firstRound = (roundEnd.Resident, serverRoundEnd?.Resident ?? 0);
         }
 
-        var (end, serverEnd) = (await player.Ask(Held), Held());
+        var end = await player.Ask(Held);
+        var serverEnd = ownServer ? null : Held();
         var minutes = await player.Ask(() => Time.UnscaledElapsed) / 60;
-        Console.WriteLine($"at the end, after {minutes:0.0} minutes of play: {Describe(end, serverEnd)}");
+        Console.WriteLine($"{mark}at the end, after {minutes:0.0} minutes of play: {Describe(end, serverEnd)}");
         var peak = Math.Max(peaks.Values.Max(), await player.Ask(PeakSinceAsked));
-        Console.WriteLine("the game's peak in each visit: " + string.Join(", ", peaks.Select(visit => $"{visit.Key} {visit.Value / 1e6:0} MB")));
-        serverPeak = Math.Max(serverPeak, PeakHere());
-        figures.AtMost($"peak memory of the game over a mixed session{where}", peak / 1e6, 800, "MB");
-        figures.AtMost($"the game's memory at a screen as ps shows it{where}", shown / 1e6, 800, "MB");
-        figures.AtMost($"peak memory of its server{where}", serverPeak / 1e6, 300, "MB");
-        figures.AtMost($"the game's memory at the end against after the first round{where}", Growth(firstRound.Game, end.Resident), 5, "%");
-        figures.AtMost($"the server's memory at the end against after the first round{where}", Growth(firstRound.Server, serverEnd.Resident), 5, "%");
+        Console.WriteLine($"{mark}the game's peak in each visit: "
+            + string.Join(", ", peaks.Select(visit => $"{visit.Key} {visit.Value / 1e6:0} MB")));
+        lock (figures)
+        {
+            figures.AtMost($"peak memory of the game over a mixed session{where}", peak / 1e6, 800, "MB");
+            figures.AtMost($"the game's memory at a screen as ps shows it{where}", shown / 1e6, 800, "MB");
+            if (serverEnd is not null)
+                figures.AtMost($"peak memory of its server{where}", Math.Max(serverPeak, PeakHere()) / 1e6, 300, "MB");
+            figures.AtMost($"the game's memory at the end against after the first round{where}", Growth(firstRound.Game, end.Resident), 5, "%");
+            if (serverEnd is not null)
+                figures.AtMost($"the server's memory at the end against after the first round{where}", Growth(firstRound.Server, serverEnd.Resident), 5, "%");
+        }
     }
 
     /// <summary>
@@ -337,11 +361,11 @@ public static class MemoryBench
         return (Kilobytes("RssAnon"), Kilobytes("RssFile") + Kilobytes("RssShmem"));
     }
 
-    private static string Describe(Holding game, Holding server) =>
+    private static string Describe(Holding game, Holding? server) =>
         $"game {game.Resident / 1e6:0} MB ({game.Kept / 1e6:0} MB before the freed memory went back; "
         + $"managed {game.Managed / 1e6:0} MB, {game.LargeObjects / 1e6:0} MB of it large, {game.Committed / 1e6:0} MB committed; "
-        + $"native {game.Native / 1e6:0} MB in use, {game.NativeFree / 1e6:0} MB kept free; {game.GpuObjects} GPU objects), "
-        + $"server {server.Resident / 1e6:0} MB (managed {server.Managed / 1e6:0} MB)";
+        + $"native {game.Native / 1e6:0} MB in use, {game.NativeFree / 1e6:0} MB kept free; {game.GpuObjects} GPU objects)"
+        + (server is null ? ", its server inside it" : $", server {server.Resident / 1e6:0} MB (managed {server.Managed / 1e6:0} MB)");
 
     /// <summary>
     /// What a process holds once its garbage is gone, on the graphics card too: a peak can hide a leak that has not yet passed it.

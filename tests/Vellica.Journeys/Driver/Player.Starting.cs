@@ -40,6 +40,22 @@ public sealed partial class Player
 
     public Task StartAtHome(AccountSeed? seed = null) => StartAt("SceneHome", seed);
 
+    /// <summary>
+    /// Starts as a package does, with the game's server inside the game's own process rather than the journey's, with a seeded
+    /// account in the save file; signs in and downloads as the title would, and stops before any scene.
+    /// </summary>
+    public async Task StartWithItsOwnServer(AccountSeed seed)
+    {
+        await StartEngine();
+        await Do(async () =>
+        {
+            OwnServer.Start(seed);
+            await Wait.NextFrame();
+            await Wait.NextFrame();
+        });
+        await Do(() => TestLogin.LoginForDummy());
+    }
+
     /// <summary>Kills the game, and comes back to a scene with the account in the save file.</summary>
     public async Task Restart(string scene = "SceneHome")
     {

@@ -117,7 +117,7 @@ public sealed class PostEffect : Component, ICameraHooks
         }
 
         Shader.Globals.SetTexture("_GrabBlurTexture", blurred);
-        m_DofMaterial.SetTexture("tex1Sampler", blurred);
+        Shader.Globals.SetTexture("tex1Sampler", blurred);
         var focused = RenderTarget.Rent(width, height, name: "_Temp3");
         Graphics.Blit(sharp, focused, m_DofMaterial);
         Shader.Globals.SetTexture("_DofTexture", focused);
@@ -130,7 +130,7 @@ public sealed class PostEffect : Component, ICameraHooks
 
     private void Blur(RenderTarget from, RenderTarget to, Vector2 step)
     {
-        m_BlurMaterial.SetVector("offsets", new Vector4(step, 0, 0));
+        Shader.Globals.SetVector("offsets", new Vector4(step, 0, 0));
         Graphics.Blit(from, to, m_BlurMaterial);
     }
 }

@@ -79,6 +79,7 @@ public sealed partial class SysQyxScene : Singleton<SysQyxScene>
 
     protected override void Update()
     {
+        GiveBackLeftScene();
         if (Current is { IsSuspendingTick: true })
         {
             if (Current.CoreState != _steppedState && Current.CoreState is CORE_STATE.ON_UNLOAD or CORE_STATE.ON_NETERROR)
@@ -112,15 +113,14 @@ public sealed partial class SysQyxScene : Singleton<SysQyxScene>
     private void DestroyCurrent()
     {
         _State = STATE.LOAD_SCENE;
+        _collectsLeftScene = _Current is not null;
         _Current?.Owner.Destroy();
         _Current = null;
-
-        // In the background: a blocking collection stops the mixer's thread too, for long enough that the music skips.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
     }
 
     private void LoadNext()
     {
+        CollectLeftScene();
         _State = STATE.IDLE;
         var isComingBack = !Templates.Exists("scene/" + _NextSceneName);
         if (isComingBack)

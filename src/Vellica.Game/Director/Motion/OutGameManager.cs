@@ -37,7 +37,7 @@ public sealed class OutGameManager : Component
     {
         if (list_para.FileName.Length < 2 || Sys.Repository.GetOutGameMotion(list_para.FileName) is not { } file)
         {
-            Log.Warning("No asset motion: @" + list_para.FileName);
+            Log.Info("No asset motion: @" + list_para.FileName);
             return default;
         }
         list_para.FileName = MotionFile.ClipName(file);

@@ -77,12 +77,12 @@ public sealed class RunwayView : Component
 
     private static UiRect FinishDisplay(RunwayView view)
     {
-        // The leader's plate on the left, her two members' stacked on the right.
+        // Each plate stands under its idol: the leader in the middle, and the camera sees the second member on the left.
         Image[] plates =
         [
-            NamePlate("Sprite_name_left", -330, 92, 0, Tone.Pink),
-            NamePlate("Sprite_name_righttop", 330, 150, 1, Tone.Sky),
-            NamePlate("Sprite_name_rightbottom", 330, 70, 2, Tone.Mint),
+            NamePlate("Sprite_name_left", 0, 76, 0, Tone.Pink),
+            NamePlate("Sprite_name_righttop", -330, 108, 1, Tone.Sky),
+            NamePlate("Sprite_name_rightbottom", 330, 108, 2, Tone.Mint),
         ];
         view._names = Array.ConvertAll(plates, static plate => plate.Owner.Require("Label").Require<Label>());
         return Ui.Group("RunwayFinish",
