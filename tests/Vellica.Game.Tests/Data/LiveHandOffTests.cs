@@ -88,6 +88,69 @@ public sealed class LiveHandOffTests : BackendTest
         Assert.Equal((tops, bottoms, "shoes"), (member.tops.coordinateItemId, member.bottoms?.coordinateItemId, member.shoes?.coordinateItemId));
     }
 
+    // The leader's tops bring the appeal of their brand, two brands a draw between theirs and the tutorial's; the tutorial
+    // always has its own, and a forced appeal is taken as it is.
+    [Fact]
+    public void EachBrandOfTheLeadersTopsBringsItsAppeal()
+    {
+        (int Brand, int[] Appeals)[] appeals =
+        [
+            (1, [2, 43]), (2, [2, 43]), (3, [4, 43]), (4, [6]), (5, [6]), (11, [6]), (6, [10]), (7, [10]), (8, [25]),
+            (9, [25]), (14, [25]), (10, [16]), (12, [18]), (22, [18]), (13, [26]), (15, [28]), (16, [28]), (17, [28]),
+            (55, [28]), (18, [30]), (19, [38]), (20, [38]), (23, [38]), (21, [39]), (24, [44]), (25, [43]), (26, [1]),
+            (0, [1]), (64, [1]),
+        ];
+        foreach (var (brand, appeal) in appeals)
+        {
+            MasterDataManager.Instance.m_Brand.Add(new() { id = $"b{brand}", filename = $"{brand}" });
+            var tops = new CoordinateItemMasterDataModel { id = $"t{brand}", brandId = $"b{brand}" };
+            var drawn = Enumerable.Range(0, 60).Select(_ => Live.LotteryDramorphId(tops)).ToHashSet();
+            Assert.True(drawn.SetEquals(appeal), $"brand {brand}: {string.Join(",", drawn)}");
+        }
+
+        Sys.DataStore.IsTutorialPromise = true;
+        try
+        {
+            Live.SetDramorphId(0);
+            Assert.Equal(43, Live.DraimorphNo);
+            Live.SetDramorphId(7);
+            Assert.Equal(7, Live.DraimorphNo);
+        }
+        finally
+        {
+            Sys.DataStore.IsTutorialPromise = false;
+        }
+    }
+
+    // A performer without tops is warned of and counts as lovely; a genre or brand that the live does not know, and a season
+    // beyond the four, are brought into range; a performer without a status stands at rank 20.
+    [Fact]
+    public void APerformersStyleIsBroughtIntoTheLivesRange()
+    {
+        var master = MasterDataManager.Instance;
+        master.m_Brand.AddRange([new() { id = "b64", filename = "64" }, new() { id = "b63", filename = "63" }]);
+        master.m_CoordinateItem.AddRange(
+        [
+            new() { id = "t64", brandId = "b64", itemGenre = (ItemGenreType)9, season = 0 },
+            new() { id = "t63", brandId = "b63", itemGenre = ItemGenreType.IGenreT_COOL, season = 2 },
+        ]);
+        var store = Sys.DataStore;
+        Live.SetSong(master.GetSongInformation("song")!);
+        store.ParticipantsData[0] = new() { userData = new() { name = "a", tops = Wear("t64") } };
+        store.ParticipantsData[1] = new() { userData = new() { name = "b", tops = Wear("t63") }, status = new() { rank = 5 } };
+        store.ParticipantsData[2] = new() { userData = new() { name = "c" } };
+        var warnings = Heard(LogLevel.Warning, Live.SetForIngameInfo);
+        Assert.Equal(["SetForIngameInfo() chara#2 CoordData.TOPS=null !"], warnings);
+        Assert.Equal((1, 0), (Live.CharaTopsCollection, Live.GlowvaneTime));
+        Assert.Equal(
+            [ItemGenreType.IGenreT_LOVELY, ItemGenreType.IGenreT_COOL, ItemGenreType.IGenreT_LOVELY], Live.CharaGenre[..3]);
+        Assert.Equal([(ItemBrandType)0, (ItemBrandType)63, (ItemBrandType)0], Live.CharaBrand[..3]);
+        Assert.Equal([20, 5, 20], Live.CharaRank[..3]);
+        Assert.Equal(ItemGenreType.IGenreT_LOVELY, Live.TeamGenre);
+        store.ParticipantsData[0] = new() { userData = new() { name = "a" } };
+        Assert.Contains("SetForIngameInfo() PlayerData.CoordData.TOPS=null !", Heard(LogLevel.Warning, Live.SetForIngameInfo));
+    }
+
     private static CoordinateItemsDataModel Wear(string id) => new() { coordinateItemId = id };
 
     private static PromiseParticipantDataModel Joined(string time, string official = "") =>

@@ -1,3 +1,4 @@
+using Vellica.Game.Character.Parts;
 using Vellica.Game.Data.Definitions;
 using Vellica.Game.Live.Play.Appeals;
 using Vellica.Game.Live.Play.Challenges;
@@ -364,5 +365,38 @@ public sealed class SpecialPartTests : LiveTest
             ],
         });
         stageUp.GoStart();
+    }
+
+    // A stand's clip moves only as its idol steps it: a change holds the first frame for one step, a loop wraps past its end
+    // and forgets the frame before, a clip played once stops on its last frame, and an empty entry leaves the clip where it
+    // stood.
+    [Fact]
+    public void AStandsClipIsSteppedByItsIdol()
+    {
+        var stand = new SceneObject("XJ_MIC_04").Add(new TavoroChara3DMicStand());
+        stand.SetAnimes([new AnimationClip { Name = "c0", Length = 100 / 60f }, null, new AnimationClip { Name = "c2", Length = 2 }]);
+        Assert.Equal(-1, stand.AnimeId);
+
+        stand.Change(2, default, 0, true);
+        Assert.Equal((2, 0f, -1f, true), (stand.AnimeId, stand.NowFrame, stand.OldFrame, stand.First));
+        Assert.Equal(120f, stand.TotalFrame, 0.001f);
+        stand.UpdateSub(1 / 30f);
+        Assert.Equal(0f, stand.NowFrame);
+        for (var frame = 0; frame < 119; frame++)
+            stand.UpdateSub(1 / 60f);
+        Assert.Equal((119f, 118f), (MathF.Round(stand.NowFrame, 2), MathF.Round(stand.OldFrame, 2)));
+        stand.UpdateSub(1 / 30f);
+        Assert.Equal((1f, -1f, true), (MathF.Round(stand.NowFrame, 2), stand.OldFrame, stand.Last));
+
+        stand.Change(2, default, 0, true);
+        stand.Change(1, default, 0, true);
+        Assert.Equal((1, "NONE"), (stand.AnimeId, stand.AnimeName));
+        Assert.Equal(1f, MathF.Round(stand.NowFrame, 2));
+
+        stand.Change(0, default, 0, false);
+        stand.UpdateSub(0);
+        stand.UpdateSub(10);
+        Assert.Equal((100f, true), (MathF.Round(stand.NowFrame, 2), stand.Last));
+        stand.Owner.DestroyImmediate();
     }
 }

@@ -181,6 +181,29 @@ public sealed class IdolCastTests : BackendTest
         Assert.Null(idol.Edit.FaceAccentTexture);
     }
 
+    // Two idols with the same face wear the textures of the one model. Letting go of one face lets go of its meshes and
+    // gives her head back its facial bone, and leaves the other face as it was.
+    [Fact]
+    public void LettingGoOfHerFaceLeavesAnotherIdolWithTheSameFaceAsSheIs()
+    {
+        var view = new SceneObject("View").Add(new Common3DController());
+        view.Init(2);
+        var (face, other) = (Director.Charas[0].Edit.Face!, Director.Charas[1].Edit.Face!);
+        Assert.Equal(face.Name, other.Name);
+        var meshes = face.MySkinnedMeshRendererList.Where(mesh => mesh.Name is "_CheekItem_mesh" or "Face_polymsh").ToList();
+        Texture?[] worn = [.. other.MySkinnedMeshRendererList.SelectMany(mesh => mesh.SharedMaterials).Select(m => m.MainTexture)];
+        var (bone, model) = (face.RootBone!, face.Owner);
+
+        face.ReleaseModel();
+        Frames(1);
+
+        Assert.Same(model.Find("ExpSkeleton/head"), bone.Parent);
+        Assert.Equal(2, meshes.Count);
+        Assert.All(meshes, mesh => Assert.True(mesh.IsDestroyed));
+        Assert.Equal(worn, other.MySkinnedMeshRendererList.SelectMany(mesh => mesh.SharedMaterials).Select(m => m.MainTexture));
+        Assert.All(worn, texture => Assert.False(texture?.IsDestroyed));
+    }
+
     private static OutfitPiece Piece(CoordinateType type, bool dress) =>
         Catalogue.Pieces.First(piece => piece.Type == type && piece.IsDress == dress && piece.Outfit.Number != 0);
 

@@ -199,7 +199,10 @@ public sealed partial class TavoroChara3DFace
         Texture_Face = SkinMaterial?.MainTexture;
     }
 
-    /// <summary>Gives the meshes back the textures they came with, so that no one sees what this face made or was lent.</summary>
+    /// <summary>
+    /// Gives the meshes back the textures they came with, so that no one sees what this face made or was lent, and lets go
+    /// of the meshes. The textures themselves belong to the model, which every idol with this face shares, so they stay.
+    /// </summary>
     private void ForgetSubMeshes()
     {
         RestoreAccentMeshes();
@@ -209,6 +212,11 @@ public sealed partial class TavoroChara3DFace
         }
 
         DropBlendedSkin();
+        foreach (var mesh in new[] { SubMesh_CheekItem, SubMesh_MoleItem, SubMesh_LipItem, SubMesh_UniqueItem, SubMesh_Face })
+        {
+            mesh?.Destroy();
+        }
+
         (SubMesh_CheekItem, SubMesh_MoleItem, SubMesh_LipItem, SubMesh_UniqueItem, SubMesh_Face) = (null, null, null, null, null);
         (Texture_CheekItem, Texture_LipItem, Texture_UniqueItem, Texture_Face) = (null, null, null, null);
         Array.Clear(Texture_MoleItem);

@@ -16,7 +16,12 @@ public sealed class TavoroChara3DMicStand : TavoroChara3DBase
 
     public float NowFrame { get; private set; }
 
+    /// <summary>The frame before the last step; -1 after a change or a wrap.</summary>
+    public float OldFrame { get; private set; } = -1;
+
     public float TotalFrame { get; private set; }
+
+    public float Speed { get; private set; } = 1;
 
     public bool Loop { get; private set; }
 
@@ -93,7 +98,8 @@ public sealed class TavoroChara3DMicStand : TavoroChara3DBase
             return;
         }
 
-        (NowFrame, TotalFrame, Loop, Last) = (0, state.Length / MotionFile.FrameSeconds, is_loop, false);
+        (NowFrame, OldFrame, TotalFrame, Loop, Speed, Last) =
+            (0, -1, state.Length / MotionFile.FrameSeconds, is_loop, 1, false);
         First = anime_id != 0 || Sys.DataStore.SelectGameData.SelectLiveId != SELECT_LIVE_ID.ZENTH_CHALLENGE;
         ActiveOn();
     }
@@ -111,11 +117,20 @@ public sealed class TavoroChara3DMicStand : TavoroChara3DBase
             return;
         }
 
-        NowFrame += First ? 0 : delta_time / MotionFile.FrameSeconds;
-        (First, Last) = (false, NowFrame >= TotalFrame);
-        if (Last)
+        if (!First)
         {
-            NowFrame = Loop && TotalFrame > 0 ? NowFrame % TotalFrame : TotalFrame;
+            OldFrame = NowFrame;
+            NowFrame += delta_time / MotionFile.FrameSeconds * Speed;
+        }
+
+        (First, Last) = (false, NowFrame >= TotalFrame);
+        if (Last && Loop && TotalFrame > 0)
+        {
+            (NowFrame, OldFrame) = (NowFrame % TotalFrame, -1);
+        }
+        else if (Last)
+        {
+            NowFrame = TotalFrame;
         }
 
         AnimeState.Time = NowFrame * MotionFile.FrameSeconds;
