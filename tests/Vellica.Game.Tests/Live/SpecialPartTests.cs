@@ -285,6 +285,39 @@ public sealed class SpecialPartTests : LiveTest
         Assert.Equal([IngameScore.CalcBonusMedal(hits, 1, misses, [-1, 0, 0, 0])], Score.Medals);
     }
 
+    // The taps and the short run after them speed the wheel up; once the choice is offered it turns at the pace it reached.
+    [Fact]
+    public void TheWingWheelKeepsItsPaceOnceTheChoiceIsOffered()
+    {
+        UseHud(SELECT_LIVE_ID.SOMNEL_THERATR, "Theater");
+        var wings = Part<IngameTheaterVaeruAction>();
+        wings.Init(new SO_LightupdateActionData
+        {
+            list =
+            [
+                new()
+                {
+                    unit =
+                    [
+                        new() { draw_start_frame = 10, input_start_frame = 20, input_end_frame = 40 },
+                        new() { draw_start_frame = 46 },
+                        new() { input_start_frame = 50, input_end_frame = 200 },
+                    ],
+                },
+            ],
+        });
+        wings.GoStart();
+        var wheel = Scene.UI.TheaterVaeruRoot!.Require<VaeruView>().Back.Require<Animator>();
+
+        RunTo((30 + wings.StartFrame) * Frame);
+        Assert.Equal(1 / 3f, wheel.Speed, 0.02f);
+        RunTo((48 + wings.StartFrame) * Frame);
+        var offered = wheel.Speed;
+        Assert.InRange(offered, 1.1f, 1.3f);
+        RunTo((100 + wings.StartFrame) * Frame);
+        Assert.Equal(offered, wheel.Speed);
+    }
+
     // Fifty times two cards, drawn one after the other, change places; the first seven places then get no wings.
     [Theory]
     [InlineData(1), InlineData(9)]
