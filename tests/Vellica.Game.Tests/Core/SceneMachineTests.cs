@@ -100,7 +100,8 @@ public sealed class SceneMachineTests : BackendTest
     }
 
     // The scene machine collects after a change of scene by itself, and that collection takes the scene that was left: once its
-    // tree has gone at the end of the frame that left it, nothing holds it any more.
+    // tree has gone at the end of the frame that left it, nothing holds it any more. The collection runs in the background, so a
+    // loaded machine may take some seconds to finish it.
     [Fact]
     public void TheCollectionAfterAChangeOfSceneTakesTheSceneLeft()
     {
@@ -109,7 +110,7 @@ public sealed class SceneMachineTests : BackendTest
         var left = WeaklyHeld(Sys.QyxScene.Current);
 
         Sys.QyxScene.ReqJump(nameof(SceneCounting));
-        for (var frame = 0; frame < 300 && (left.IsAlive || Sys.QyxScene.Current is not SceneCounting); frame++)
+        for (var frame = 0; frame < 2000 && (left.IsAlive || Sys.QyxScene.Current is not SceneCounting); frame++)
         {
             Frames(1);
             Thread.Sleep(5);

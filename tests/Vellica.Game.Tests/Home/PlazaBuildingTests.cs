@@ -29,4 +29,19 @@ public sealed class PlazaBuildingTests : BackendTest
 
         Assert.True(plaza.IsOtherCharaReady((int)CharaType.Friend03));
     }
+
+    // The server names the season's finery with its first and last moment, both of which it is up.
+    [Theory]
+    [InlineData("Festival_Decoration_vc/2026-12-01 00:00:00/2027-01-10 00:00:00", "2026-12-01 00:00:00", true)]
+    [InlineData("Festival_Decoration_vc/2026-12-01 00:00:00/2027-01-10 00:00:00", "2027-01-10 00:00:00", true)]
+    [InlineData("Festival_Decoration_vc/2026-12-01 00:00:00/2027-01-10 00:00:00", "2027-01-10 00:00:01", false)]
+    [InlineData("Festival_Decoration_vc/2026-12-01 00:00:00/2027-01-10 00:00:00", "2026-11-30 23:59:59", false)]
+    [InlineData("Festival_Decoration/2026-12-01 00:00:00/2027-01-10 00:00:00", "2027-01-01 00:00:00", false)]
+    [InlineData("Festival_Decoration_vc/いつか/2027-01-10 00:00:00", "2027-01-01 00:00:00", false)]
+    [InlineData("", "2027-01-01 00:00:00", false)]
+    public void TheFestivalIsUpForItsWholeSeason(string setting, string now, bool isUp)
+    {
+        GameManager.Instance.SetServerTime(now);
+        Assert.Equal(isUp, TownDecoration.IsDue(setting, Festival_Decoration.SettingName));
+    }
 }

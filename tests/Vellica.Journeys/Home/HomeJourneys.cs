@@ -119,6 +119,35 @@ public static class HomeJourneys
         await player.Reaches("SceneChangeBank");
     }
 
+    // A closed place's sign tells until when it is closed, and leaves the player in the plaza; the studio is never closed.
+    [Journey("closed-signs")]
+    public static async Task AClosedPlacesSignTellsWhenItOpens(Player player)
+    {
+        var reopens = player.Venue.Clock.Now.AddHours(2);
+        player.Venue.Server.Settings.ClosedPlaces = new[] { "Shop", "Movie", "Promise", "FriendBoard" }
+            .ToDictionary(place => place, _ => Closure.Till(reopens));
+        await player.StartAtHome();
+        await Closed(player, "JXShop_Colider", "ルナシェルショップ");
+        await Closed(player, "MovieTheater_Colider", "ムービーシアター");
+        await Closed(player, "PromiseShop_Colider", "プロミスカウンター");
+        await player.Waits(1);
+        await player.Tap("TurnRight");
+        await player.Waits(3);
+        await Visit(player, "ScenePhotoStudio", "PhotoStudio_Colider");
+        await Turn(player, new(0.1f, 0.5f), new(0.8f, 0.5f));
+        await Closed(player, "FriendBoard_Colider", "トモダチボード");
+
+        async Task Closed(Player player, string sign, string place)
+        {
+            await player.Waits(1);
+            await player.Tap(sign);
+            await player.Sees("メンテナンス");
+            await player.Sees($"{place}\n{reopens.ToString("yyyy/MM/dd HH:mm:ss", CultureInfo.InvariantCulture)}までメンテナンスを行います。");
+            await player.Tap("とじる");
+            Assert.True(await player.Ask(() => Sys.QyxScene.Current is SceneHome));
+        }
+    }
+
     private static int Panels(string sounds) => sounds.Split('\n').Count(line => line.EndsWith("SE_FE_PANEL_01", StringComparison.Ordinal));
 
     private static async Task<string> Sounded(Player player, Func<Task> taps)

@@ -48,7 +48,7 @@ public sealed partial class SceneHome
         if (TownDecoration.IsDue(
             EnviromentDataModleList.instance.data.GetValueOrDefault("TOWN_DECO"), Festival_Decoration.SettingName))
         {
-            _decoration = new SceneObject("Decoration", Owner).Add<Festival_Decoration>();
+            _decoration = Festival_Decoration.Instantiate(Owner);
             _decoration.Setup();
         }
     }
