@@ -51,5 +51,18 @@ public sealed class FeedScreenTests : BackendTest
         Assert.Contains(shown, _feed.Owner.GetAllInChildren<Label>().Select(label => label.PlainText));
     }
 
+    // Until her status comes, the counters read zero, whoever's feed it is.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheCountersReadZeroBeforeTheStatusComes(bool isOwnGlossa)
+    {
+        _feed.GoodInfoServerSync(new UserStatusDataModel { evaluationAmount = 320, friendNum = 12, name = "ソラ" });
+        _feed.Init(isOwnGlossa);
+
+        Assert.Equal(["0", "0"], ((string[])["Likes", "Friends"]).Select(counter => _feed.Owner.FindDeep(counter)!
+            .GetAllInChildren<Label>().Single(label => label.PlainText != "").PlainText));
+    }
+
     private Button FriendButton => _feed.Owner.FindDeep("Friend")!.Require<Button>();
 }

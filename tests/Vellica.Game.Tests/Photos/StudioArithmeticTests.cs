@@ -26,6 +26,9 @@ public sealed class StudioArithmeticTests
     [InlineData(1200, 800, 927, 618)]
     [InlineData(800, 1200, 618, 927)]
     [InlineData(500, 500, 618, 618)]
+    [InlineData(3000, 1000, 1854, 618)] // three times as wide: no pixel lost to rounding
+    [InlineData(1000, 3000, 618, 1854)]
+    [InlineData(500, 700, 618, 865)]
     public void APictureOfHerOwnCoversTheShotArea(int width, int height, float shownWidth, float shownHeight) =>
         Assert.Equal(new Vector2(shownWidth, shownHeight), PhotoStudioUIBGController.CoveringSize(width, height));
 

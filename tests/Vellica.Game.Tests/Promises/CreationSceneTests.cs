@@ -33,6 +33,37 @@ public sealed class CreationSceneTests : ScriptedServerTest
         base.Dispose();
     }
 
+    // A title loses its line breaks; one that is too long is cut once the notice is closed, one with a bad word emptied.
+    [Theory]
+    [InlineData("ab\ncdefghijklmnopqrstuvw", "20文字以内で入力してください。", "abcdefghijklmnopqrst")]
+    [InlineData("ab\ncdefghijklmnopqrs", null, "abcdefghijklmnopqrs")]
+    [InlineData("ばかだね", "不適切な内容が含まれています。\n再入力してください。", "")]
+    public void AnEditedTitleIsCheckedWhenTheFieldIsLeft(string typed, string? notice, string title)
+    {
+        MasterDataManager.Instance.SetBadWords([new() { badWord = "ばか" }]);
+        var field = (TextField)typeof(PromiseNewCreateUIController).GetField("_inputFieldTitle", Hidden)!.GetValue(_form)!;
+        field.Text = typed;
+        try
+        {
+            typeof(PromiseNewCreateUIController).GetMethod("OnDeselectTitleInputField", Hidden)!.Invoke(_form, []);
+            Frames(5);
+            if (notice is not null)
+            {
+                Assert.Contains(notice, World.Roots.SelectMany(root => root.GetAllInChildren<Label>())
+                    .Where(label => label.Owner.ActiveInHierarchy).Select(label => label.PlainText));
+                World.Roots.SelectMany(root => root.GetAllInChildren<Button>()).First(button => button.Owner.ActiveInHierarchy
+                    && button.Owner.GetAllInChildren<Label>().Any(label => label.PlainText == "とじる")).Clicked.Invoke();
+                Frames(30);
+            }
+
+            Assert.Equal((title, title), (_form.PromiseToCreate.Title, field.Text));
+        }
+        finally
+        {
+            MasterDataManager.Instance.SetBadWords([]);
+        }
+    }
+
     // The way back outranks a finished form: nothing is sent, and the lobby is asked for a frame later.
     [Fact]
     public void BackIsAStepOfItsOwnAndOutranksAFinishedForm()

@@ -57,6 +57,10 @@ public sealed class PromiseDraftTests : EngineTest
     }
 
     [Fact]
+    public void ALivePromiseWithoutASongIsTold() =>
+        Assert.Equal("ライブ曲が設定されていません。\n", new PromiseToCreate { Title = "a", Description = "b" }.FindFaults(20, 40, 5));
+
+    [Fact]
     public void ABadAndOverlongTitleIsToldBothWaysBadWordFirst()
     {
         MasterDataManager.Instance.SetBadWords([new() { badWord = "ばか" }]);

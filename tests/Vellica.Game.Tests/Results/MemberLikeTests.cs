@@ -64,6 +64,24 @@ public sealed class MemberLikeTests : BackendTest
         Assert.Equal(afterOneTap, card.EvaluationCount);
     }
 
+    // The count is not held at the maximum: a step that passes it is shown, and sent, as it stands.
+    [Fact]
+    public void TheLastStepMayPassTheMaximum()
+    {
+        var settings = EnviromentDataModleList.instance.data;
+        (settings["EVALUATION_PROMISE_MAX_COUNT"], settings["EVALUATION_PROMISE_ADD_COUNT"]) = ("20", "3");
+        var card = ResultMemberInfoUI.Layout().In(new SceneObject("root"));
+        card.MakeMemberInfo(new UserCharacterDataModel { userId = "u1", name = "ミライ" }, new ProfileDataModel());
+        Frames();
+
+        card.OnPointerDownEvaluation();
+        Frames(900);
+        card.OnPointerDownEvaluation();
+        Frames(60);
+        Assert.Equal((21, true), (card.EvaluationCount, card.IsMaxEvaluation));
+        Assert.Equal("21 / 20", card.Owner.FindDeep("Count")!.Require<Label>().Text);
+    }
+
     public override void Dispose()
     {
         Errors.RemoveAll(error => error.StartsWith("[SysAtom]", StringComparison.Ordinal)

@@ -73,8 +73,11 @@ public static class ShootJourneys
         await player.Tap("PromiseShop_Colider");
         await player.JoinAndStart("ゼフィの さつえいかい");
         await player.Reaches("SceneSnapround");
+        // The score is the shots taken and, once each, the situations they were taken in.
+        var situations = new HashSet<int>();
         for (var shot = 1; shot <= 9; shot++)
         {
+            situations.Add(await player.Ask(() => World.Find<SceneSnapround>()!.SituationIdx));
             await player.Tap("Shutter");
             await player.Sees($"{shot}/9");
             if (shot == 3)
@@ -85,6 +88,7 @@ public static class ShootJourneys
         await player.Tap("はい");
         await player.Waits(0.6);
         await player.Picture("finish");
+        await player.Until(() => Sys.DataStore.SnaproundScore == 9 + situations.Count);
         await player.Reaches("SceneResult", within: 8);
         Assert.Equal(9, await player.Ask(() => AlbumStore.FilesOf(AlbumStore.PHOTO_TMP_DATA_PATH).Length));
     }

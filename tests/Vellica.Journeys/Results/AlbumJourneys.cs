@@ -1,4 +1,5 @@
 using Vellica.Game.Scenes.Photos.Album;
+using Vellica.Game.Scenes.Photos.Feed;
 using Vellica.Game.UI.Photos;
 using Vellica.Journeys.Title;
 
@@ -42,6 +43,17 @@ public static class AlbumJourneys
 
         await player.Tap("Photo(Clone)");
         await player.Picture("detail", after: 0.5);
+        await player.Tap("アップロード");
+        await player.Tap("はい");
+        await player.HeadsFor("SceneGlossfeed");
+        await player.Restart("SceneAlbum");
+        Assert.Equal(2, await player.Ask(() => Sys.Repository.GetMinBlankSlot()));
+
+        // Come from her feed, the picture goes into the slot she picked there, not into the lowest free one.
+        await player.JumpTo("SceneGlossfeed");
+        await player.JumpTo("SceneAlbum");
+        await player.Do(() => GlossfeedUIController.SelectSlot = 3);
+        await player.Tap("Photo(Clone)");
         await player.Tap("アップロード");
         await player.Tap("はい");
         await player.HeadsFor("SceneGlossfeed");

@@ -33,7 +33,10 @@ public sealed partial class GlossfeedUIController : UIController
     public void Init(bool isOwnGlossa)
     {
         IsOwnGlossa = isOwnGlossa;
+        (IsBackScene, IsNextProfile, IsChangePress, m_UserEvaluationNum) = (false, false, false, 0);
         ResetSelectSlot();
+        // Zero until her status comes, rather than blank.
+        _GoodLabel.Text = _FriendLabel.Text = "0";
         _TopMenuGuidBtn[0].SetActive(isOwnGlossa);
         _TopMenuGuidBtn[1].SetActive(!isOwnGlossa);
         if (!isOwnGlossa)

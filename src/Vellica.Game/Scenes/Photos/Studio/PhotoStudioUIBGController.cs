@@ -31,9 +31,10 @@ public sealed class PhotoStudioUIBGController : Component
 
     public static Vector2 CoveringSize(int width, int height)
     {
-        const float Side = PhotoStudioUIController.SHOT_AREA_SIZE;
+        // Whole numbers, so that a side of exactly three times the area is not floored to one pixel less.
+        const int Side = (int)PhotoStudioUIController.SHOT_AREA_SIZE;
         if (width > height)
-            return new(MathF.Floor(Side / height * width), Side);
-        return height > width ? new(Side, MathF.Floor(Side / width * height)) : new(Side);
+            return new(Side * (long)width / height, Side);
+        return height > width ? new(Side, Side * (long)height / width) : new(Side);
     }
 }
