@@ -96,6 +96,25 @@ public sealed class PlacementTests : BackendTest
         Assert.Equal(new Vector3(0, 0, 9), _director.GetCameraFocusPosition());
     }
 
+    // The names of one entry are taken in turn, so the last formation holds; the fixed entries read no names at all.
+    [Theory]
+    [InlineData(QYX_ACTION.SETUP_FORMATION, new[] { "RUNWAY_FORMATION", "xx", "RESET" }, QyxBasePositionId.BASE_POS_ALLRESET)]
+    [InlineData(QYX_ACTION.SETUP_FORMATION, new[] { "PARADE_MUSIC3_FORMATION" }, QyxBasePositionId.BASE_POS_PARADE_MUSIC3)]
+    [InlineData(QYX_ACTION.SETUP_FORMATION, new[] { "TEAM_RUNWAY_END_FORMATION", "QUINTETTE_BASE_FORMATION" }, QyxBasePositionId.BASE_POS_QUINTETTEBASE)]
+    [InlineData(QYX_ACTION.SETUP_FORMATION, new[] { "PAIR_START_FORMATION" }, QyxBasePositionId.BASE_POS_PAIR_START)]
+    [InlineData(QYX_ACTION.SETUP_TEST_FORMATION, new[] { "RESET" }, QyxBasePositionId.BASE_POS_START)]
+    [InlineData(QYX_ACTION.SETUP_TEST2_FORMATION, new[] { "RESET" }, QyxBasePositionId.BASE_POS_RUNWAY)]
+    [InlineData(QYX_ACTION.SETUP_SPECIAL2_FORMATION, new string[0], QyxBasePositionId.BASE_POS_SPECIAL2)]
+    public void AFormationEntryPutsEveryIdolOnHerRowOfTheLastFormationNamed(QYX_ACTION action, string[] words, QyxBasePositionId formation)
+    {
+        Cast(5);
+        _director.NumberOfCharaMax = 5;
+        Sys.Ingame.SetupActionData(new() { _list = [ActionDataStruct.Of(1, action, words)] });
+        Sys.Ingame.ActController.Execute(1);
+        var rows = _director.Charas.Select(idol => -idol.Pos.GetBase().X - 1.5f);
+        Assert.Equal(Enumerable.Range((int)formation * 10, 5).Select(row => (float)row), rows);
+    }
+
     private void Cast(int count)
     {
         for (var i = 0; i < count; i++)

@@ -286,6 +286,109 @@ public sealed class SpecialPartTests : LiveTest
         Assert.Equal([IngameScore.CalcBonusMedal(hits, 1, misses, [-1, 0, 0, 0])], Score.Medals);
     }
 
+    // The taps and the short run after them speed the wheel up; once the choice is offered it turns at the pace it reached.
+    [Fact]
+    public void TheWingWheelKeepsItsPaceOnceTheChoiceIsOffered()
+    {
+        UseHud(SELECT_LIVE_ID.SOMNEL_THERATR, "Theater");
+        var wings = Part<IngameTheaterVaeruAction>();
+        wings.Init(new SO_LightupdateActionData
+        {
+            list =
+            [
+                new()
+                {
+                    unit =
+                    [
+                        new() { draw_start_frame = 10, input_start_frame = 20, input_end_frame = 40 },
+                        new() { draw_start_frame = 46 },
+                        new() { input_start_frame = 50, input_end_frame = 200 },
+                    ],
+                },
+            ],
+        });
+        wings.GoStart();
+        var wheel = Scene.UI.TheaterVaeruRoot!.Require<VaeruView>().Back.Require<Animator>();
+
+        RunTo((30 + wings.StartFrame) * Frame);
+        Assert.Equal(1 / 3f, wheel.Speed, 0.02f);
+        RunTo((48 + wings.StartFrame) * Frame);
+        var offered = wheel.Speed;
+        Assert.InRange(offered, 1.1f, 1.3f);
+        RunTo((100 + wings.StartFrame) * Frame);
+        Assert.Equal(offered, wheel.Speed);
+    }
+
+    // Only the perfect window rings the bell: a tap just outside it earns nothing, not even a lesser grade.
+    [Theory]
+    [InlineData(47.9, 0)]
+    [InlineData(48.1, IngameDef.THEATER_TINKLET_SUCCESS)]
+    [InlineData(51.9, IngameDef.THEATER_TINKLET_SUCCESS)]
+    [InlineData(52.1, 0)]
+    public void OnlyAPerfectTapRingsTheBell(double frame, int points)
+    {
+        UseHud(SELECT_LIVE_ID.SOMNEL_THERATR, "Theater");
+        var bell = Part<IngameTheaterTinkletAction>();
+        bell.Init(new SO_MemberActionData
+        {
+            _list =
+            [
+                new()
+                {
+                    draw_start_frame = 10, move_start_frame = 20, loop_start_frame = 40, out_start_frame = 70, out_end_frame = 80,
+                    input_end_frame = 60, perfect_start_frame = 48, perfect_end_frame = 52,
+                },
+            ],
+        });
+        Sys.DataStore.LiveData.IsClearTinkLet = false;
+        bell.GoStart();
+
+        TapAt((frame + bell.StartFrame) * Frame);
+        RunTo((62 + bell.StartFrame) * Frame);
+
+        Assert.Equal((points, points > 0), (Score.Score, Sys.DataStore.LiveData.IsClearTinkLet));
+    }
+
+    // The player's timing option moves every tap back by its frames before the theater's members judge it.
+    [Theory]
+    [InlineData(3, 53.5, 75.5, IngameDef.THEATER_MEMBER_SUCCESS_L + IngameDef.THEATER_MEMBER_SUCCESS_M, 2)]
+    [InlineData(0, 53.5, 75.5, IngameDef.THEATER_MEMBER_SUCCESS_M * 2, 2)]
+    [InlineData(3, 64.5, 75.5, IngameDef.THEATER_MEMBER_SUCCESS_M, 1)]
+    public void TheaterMembersJudgeATapByThePlayersTiming(int timing, double first, double second, int points, int hits)
+    {
+        TimingOption = timing;
+        UseHud(SELECT_LIVE_ID.SOMNEL_THERATR, "Theater");
+        var members = Part<IngameTheaterMemberAction>();
+        members.Init(new SO_TheaterMemberActionData { _list = [Turn(0, 0), Turn(1, 30), Turn(2, 60)] });
+        members.GoStart();
+
+        TapAt((first + members.StartFrame) * Frame);
+        TapAt((second + members.StartFrame) * Frame);
+        RunTo((200 + members.StartFrame) * Frame);
+
+        var ranks = Enumerable.Range(2 - hits, hits).Sum(turn => TheaterTroupe.RankBonus(ADD_TYPE.MEMBER, turn));
+        var bonus = hits == 2 ? IngameDef.THEATER_MEMBER_RESULT_SUCCESS_XL : IngameDef.THEATER_MEMBER_RESULT_SUCCESS_L;
+        Assert.Equal(points + ranks + bonus, Score.Score);
+
+        static TheaterMemberActionDataStruct Turn(int button, float shift) => new()
+        {
+            button_index = button,
+            draw_start_frame = 10 + shift,
+            move_start_frame = 20 + shift,
+            loop_start_frame = 30 + shift,
+            loop_end_frame = 70 + shift,
+            out_start_frame = 70 + shift,
+            out_end_frame = 80 + shift,
+            input_start_frame = 40 + shift,
+            input_end_frame = 60 + shift,
+            success_start_frame = 40 + shift,
+            success_end_frame = 60 + shift,
+            perfect_start_frame = 48 + shift,
+            perfect_end_frame = 52 + shift,
+            end_frame = 120 + shift,
+        };
+    }
+
     // Fifty times two cards, drawn one after the other, change places; the first seven places then get no wings.
     [Theory]
     [InlineData(1), InlineData(9)]

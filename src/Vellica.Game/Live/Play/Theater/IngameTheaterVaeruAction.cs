@@ -82,7 +82,8 @@ public sealed class IngameTheaterVaeruAction : IngamePart
             UpdateRankupAnimation();
         if (procCnt == Stage.Tapping && IsRankupTap())
             RankUp();
-        if (procCnt is >= Stage.Tapping and <= Stage.Choosing)
+        // The wheel gathers speed while the taps count and just after; from the offer of the choice on it keeps its pace.
+        if (procCnt is Stage.Tapping or Stage.Speeding)
             Spin(Sys.Ingame.GameDeltaTime);
 
         procCnt = procCnt switch
