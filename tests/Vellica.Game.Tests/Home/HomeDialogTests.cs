@@ -1,4 +1,5 @@
 using Vellica.Game.Scenes.Home.Bonuses;
+using Vellica.Game.Scenes.Home.Lists;
 using Vellica.Repository.DataModel;
 
 namespace Vellica.Game.Tests.Home;
@@ -92,4 +93,25 @@ public sealed class HomeDialogTests
     [InlineData("いつか", "")]
     public void AnEventSheetTellsItsLastDay(string endAt, string expected) =>
         Assert.Equal(expected, EventLoginBonusDialog.PeriodOf(endAt));
+
+    // A notice's page is its address with its id and the pages' base put in, wherever the address names them.
+    [Fact]
+    public void ANoticeOpensAtItsOwnAddress()
+    {
+        EnviromentDataModleList.instance.data["INFORMATION_WEBVIEW_URL_BASE"] = "https://w";
+        try
+        {
+            var notice = new InfoItemData(new InformationDataModel
+            {
+                id = "42",
+                url = "{informationWebViewURL?}/info?id={informationId?}&again={informationId?}",
+            });
+
+            Assert.Equal("https://w/info?id=42&again=42", notice.ConvertInformationUrl());
+        }
+        finally
+        {
+            EnviromentDataModleList.instance.data.Remove("INFORMATION_WEBVIEW_URL_BASE");
+        }
+    }
 }

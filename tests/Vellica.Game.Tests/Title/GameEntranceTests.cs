@@ -55,4 +55,21 @@ public sealed class GameEntranceTests : ScriptedServerTest
 
         Assert.False(GameManager.Instance.IsDownloadRetryRequest);
     }
+
+    // After a stalled download only the retry asks the title to sign in by itself; going back to the title leaves that
+    // request as it was.
+    [Theory]
+    [InlineData(false, false, false)]
+    [InlineData(false, true, true)]
+    [InlineData(true, false, true)]
+    public void AStalledDownloadAsksForARetryOnlyWhenRetried(bool retries, bool pending, bool expected)
+    {
+        GameManager.Instance.IsDownloadRetryRequest = pending;
+
+        new SceneObject("Download").Add<SceneDownload>().BackToTitle(retries);
+
+        Assert.Equal(expected, GameManager.Instance.IsDownloadRetryRequest);
+        Assert.Equal(QyxDef.SUBSCENE_TITLE, Sys.QyxScene._NextSceneName);
+        GameManager.Instance.IsDownloadRetryRequest = false;
+    }
 }

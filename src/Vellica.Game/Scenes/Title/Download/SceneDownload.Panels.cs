@@ -123,11 +123,12 @@ public sealed partial class SceneDownload
             () => BackToTitle(retries: false), () => BackToTitle(retries: true));
     }
 
-    private void BackToTitle(bool retries)
+    internal void BackToTitle(bool retries)
     {
         Indicator.SetDisp(false);
         GameManager.Instance.PlaySE(retries ? SE.OK : SE.BACK);
-        GameManager.Instance.IsDownloadRetryRequest = retries;
+        if (retries)
+            GameManager.Instance.IsDownloadRetryRequest = true;
         Sys.QyxScene.ReqJump(QyxDef.SUBSCENE_TITLE);
     }
 }
