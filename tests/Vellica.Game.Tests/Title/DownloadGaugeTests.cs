@@ -7,8 +7,11 @@ namespace Vellica.Game.Tests.Title;
 /// <summary>The download screen's gauge, as it counts a download too small to show.</summary>
 public sealed class DownloadGaugeTests : BackendTest
 {
-    private readonly DownloadUIController _screen =
-        Templates.Instantiate("ui/DownloadUIController", Sys.CmnUI.GeneralUI).Require<DownloadUIController>();
+    private readonly DownloadUIController _screen;
+
+    // Made once the common screens are up, which the base's set-up does first.
+    public DownloadGaugeTests() =>
+        _screen = Templates.Instantiate("ui/DownloadUIController", Sys.CmnUI.GeneralUI).Require<DownloadUIController>();
 
     // The total never reads zero; what is done reads zero until the last file is in, and only then what the total reads.
     [Theory]
