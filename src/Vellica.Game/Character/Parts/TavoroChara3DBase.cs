@@ -23,7 +23,7 @@ public abstract partial class TavoroChara3DBase : Component
     }
 
     /// <summary>The model's own pairing of its bones with hers, when it brings one.</summary>
-    public TavoroChara3DBoneLinkAnim? BoneLink { get; private set; }
+    public TavoroChara3DBoneLinkAnim? BoneLink { get; private protected set; }
 
     /// <summary>The part belongs to the lesson outfit of the costume change.</summary>
     public bool IsChangeBank
