@@ -3,6 +3,7 @@ using Vellica.Engine.Maths;
 using Vellica.Engine.Rendering;
 using Vellica.Game.Character.Parts;
 using Vellica.Game.Character.Sets;
+using Vellica.Game.Character.Springs;
 using Vellica.Game.Data.Tables.Idols;
 using Vellica.Game.Director.Tables;
 using Vellica.Game.Tests.Backend;
@@ -132,6 +133,27 @@ public sealed class PartComponentTests : BackendTest
         var (first, second) = (renderer.SharedMaterials[1], renderer.SharedMaterials[2]);
         Assert.Equal((queue, cutoff), (first.RenderQueue, first.GetFloat("_Cutoff")));
         Assert.Equal((3000, 1f), (second.RenderQueue, second.GetFloat("_Cutoff")));
+    }
+
+    // The tops lends its colliders to her bones of their names, the last of a name setting the radius; they outlast it.
+    [Fact]
+    public void TheTopsLendsItsCollidersToHerBones()
+    {
+        var idol = BareIdol.Make("Idol");
+        idol.Edit.Init();
+        var hip = new SceneObject("hip", idol.GlobalTransform);
+        var chest = new SceneObject("chest", new SceneObject("waist", hip));
+        hip.Add<TavoroChara3DSpringCollider>().radius = 0.9f;
+        var model = new SceneObject("QKCW1298_T01A");
+        foreach (var (bone, radius) in new[] { ("chest", 0.1f), ("chest", 0.2f), ("hip", 0.3f) })
+            new SceneObject(bone, model).Add<TavoroChara3DSpringCollider>().radius = radius;
+        var tops = (TavoroChara3DTops)idol.Edit.Mount(Tops, model)!;
+
+        tops.SettingSpringCollider();
+        ((TavoroChara3DTops)idol.Edit.Mount(Tops, new SceneObject("QKCW1299_T01A"))!).SettingSpringCollider();
+
+        Assert.Equal(0.2f, Assert.Single(chest.GetAll<TavoroChara3DSpringCollider>()).radius);
+        Assert.Equal(0.3f, Assert.Single(hip.GetAll<TavoroChara3DSpringCollider>()).radius);
     }
 
     // The tops lets go of its bone link and light and goes before its model does; other clothes go with their models.

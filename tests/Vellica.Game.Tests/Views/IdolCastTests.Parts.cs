@@ -19,6 +19,18 @@ public sealed partial class IdolCastTests
         return Director.Charas[0];
     }
 
+    // Her clothes are built first, tops to tights, then her hair before her face and the props after them; each model
+    // lands after the last, its bounding volume beside it.
+    [Fact]
+    public void HerSlotsAreBuiltInTheirOrder()
+    {
+        var idol = DressedIdol();
+
+        Assert.Equal(
+            ["QKCW1298_T01A", "QKCW1298_B01A", "QKCW0001_S01A", "QKCW1298_P01A", "QKCW1703_H01A", "QKCW1101_F01A", "QKCW0000_G01A"],
+            idol.Owner.Children.Select(child => child.Name).Where(name => name.StartsWith("QKCW", StringComparison.Ordinal)));
+    }
+
     // Her brows take her hair's tint and lose it with the hair; her accent's texture goes when it is taken off.
     [Fact]
     public void HerBrowsFollowHerHairColourAndHerAccentsTextureGoesWithIt()
@@ -155,6 +167,33 @@ public sealed partial class IdolCastTests
         Assert.InRange(Vector3.Distance(idol.HeadObj!.Position, head4.Position), 0, 1e-4f);
         cap.ReleaseModel();
         Assert.Same(skeleton, head4.Parent);
+    }
+
+    // Glasses stay on their own bones, which hang under her head, and keep their meshes' roots; a bone link pairs them
+    // with her bones of the same names.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void GlassesHangOnTheirOwnBonesUnlessTheyBringABoneLink(bool linked)
+    {
+        var idol = DressedIdol();
+        var model = new SceneObject("QKCW1234_G01A");
+        var skeleton = new SceneObject("ExpSkeleton", model);
+        var head3 = new SceneObject("head3", skeleton);
+        var own = new SceneObject("head", head3);
+        var mesh = new SceneObject("glasses_mesh", new SceneObject("ExpModels", model)).Add<SkinnedMeshRenderer>();
+        (mesh.Bones, mesh.RootBone) = ([own], head3);
+        if (linked)
+            model.Add<TavoroChara3DBoneLinkAnim>();
+        var glasses = idol.Edit.Mount(Glass, model)!;
+
+        glasses.InitModel(model.Name);
+
+        Assert.Same(idol.HeadObj, head3.Parent);
+        Assert.Equal([linked ? idol.HeadObj : own], mesh.Bones);
+        Assert.Same(head3, mesh.RootBone);
+        glasses.ReleaseModel();
+        Assert.Same(skeleton, head3.Parent);
     }
 
     // Her body skin goes on the clothes around her face before the face's own skin, and on the shoes and bottoms after it.

@@ -45,7 +45,7 @@ public abstract partial class TavoroChara3DBase
 
     /// <summary>Binds each group of meshes to the given bones. The meshes of a group all list the same bones.</summary>
     public void InitLinkBone(SceneObject[] child, SceneObject? my_root_bone) =>
-        BindGroups(bones => GetNewBones(bones, child), my_root_bone);
+        BindGroups(bones => GetNewBones(bones, child), _ => my_root_bone);
 
     /// <summary>Shows another renderer's mesh on this model's bones.</summary>
     public void UpdateMeshRenderer(SkinnedMeshRenderer newMeshRenderer)
@@ -59,7 +59,7 @@ public abstract partial class TavoroChara3DBase
     protected void BindMeshes(SceneObject? rootBone) => InitLinkBone([.. Chara.GlobalTransform.Walk()], rootBone);
 
     /// <summary>Leaves the meshes on the model's own bones, each group on those of its first mesh.</summary>
-    protected void KeepOwnBones(SceneObject? rootBone) => BindGroups(static bones => bones, rootBone);
+    protected void KeepOwnBones(SceneObject? rootBone) => BindGroups(static bones => bones, _ => rootBone);
 
     /// <summary>
     /// Moves a bone of the model under one of the idol's, until <see cref="ReleaseModel"/>. Null if either is missing.
@@ -95,7 +95,8 @@ public abstract partial class TavoroChara3DBase
         bone?.LocalEulerAngles = angles;
     }
 
-    private void BindGroups(Func<SceneObject?[], SceneObject?[]> bonesFor, SceneObject? rootBone)
+    /// <summary>Gives every mesh of each group the bones made from those of the group's first mesh, and a root bone.</summary>
+    protected void BindGroups(Func<SceneObject?[], SceneObject?[]> bonesFor, Func<SkinnedMeshRenderer, SceneObject?> rootOf)
     {
         foreach (var group in MeshGroups)
         {
@@ -103,7 +104,7 @@ public abstract partial class TavoroChara3DBase
             foreach (var mesh in MeshesOf(group))
             {
                 mesh.Bones = bones ??= bonesFor(mesh.Bones);
-                mesh.RootBone = rootBone;
+                mesh.RootBone = rootOf(mesh);
             }
         }
     }
