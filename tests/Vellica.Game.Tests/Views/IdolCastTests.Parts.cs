@@ -77,6 +77,31 @@ public sealed partial class IdolCastTests
         Assert.DoesNotContain(false, Tinted());
     }
 
+    // Each of her hair's own materials gets a tint of its own; tinting again lets go of the last ones first.
+    [Fact]
+    public void EachOfHerHairsMaterialsHasATintOfItsOwn()
+    {
+        var idol = DressedIdol();
+        var hair = idol.Edit.Hair!;
+        var materials = hair.MyMaterialList.Where(material => material.HasShader("Custom/Tavoro_CH_Hair")).ToList();
+        idol.Edit.ResetHairColor(Hair);
+        var copy = materials[0].Copy();
+        var mesh = hair.MySkinnedMeshRendererList[0];
+        mesh.Materials = [.. mesh.Materials, copy];
+        hair.Release();
+        hair.SettingParts(Hair);
+        Texture[] Tints() => [.. new[] { materials[0], copy }.Select(material => material.MainTexture!)];
+
+        idol.Edit.ChangeHairColor(Hair, Director.GetHairColorDataFromIndex(2));
+        var first = Tints();
+        idol.Edit.ChangeHairColor(Hair, Director.GetHairColorDataFromIndex(3));
+        Frames(1);
+
+        Assert.Equal([TavoroChara3DHair.HAIR_COLOR_CHANGED_TEX_NAME, TavoroChara3DHair.HAIR_COLOR_CHANGED_TEX_NAME], Tints().Select(tint => tint.Name));
+        Assert.NotSame(Tints()[0], Tints()[1]);
+        Assert.All(first, tint => Assert.True(tint.IsDestroyed));
+    }
+
     // A glow table is the caller's own copy; a missing one is reported.
     [Fact]
     public void EachCallerHasAGlowTableToItself()
