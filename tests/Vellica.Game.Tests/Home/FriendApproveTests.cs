@@ -21,4 +21,17 @@ public sealed class FriendApproveTests : EngineTest
             Frames();
         Assert.InRange(frames, 10, 999);
     }
+
+    // A cut-in laid out without an animator or labels has nothing to play or write, and is never waited for.
+    [Fact]
+    public void ACutInWithoutItsAnimatorOrLabelsHasEndedAtOnce()
+    {
+        var cutIn = new SceneObject("Bare").Add<FriendApproveUIController>();
+
+        cutIn.SetText("ミライ", "ハナ");
+        cutIn.PlayAnim(FriendApproveUIController.CutIn);
+        Frames();
+
+        Assert.True(cutIn.IsEndAnim());
+    }
 }
