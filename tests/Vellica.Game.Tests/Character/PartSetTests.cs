@@ -105,6 +105,26 @@ public sealed class PartSetTests : BackendTest
         Assert.Equal((null, null), (holder.PartsObj, holder.BoundingVolumeObj));
     }
 
+    // A part and a set that are let go forget the idol, until a set is made again.
+    [Theory]
+    [InlineData("Edit")]
+    [InlineData("Glow")]
+    [InlineData("Lesson")]
+    public void WhatIsLetGoForgetsTheIdol(string costume)
+    {
+        var idol = BareIdol.Make("Idol");
+        PartSet set = costume switch { "Glow" => idol.LumiflareChange, "Lesson" => idol.SubEdit, _ => idol.Edit };
+        set.Init();
+        var part = set.Mount(Tops, new SceneObject("QKCW1298_T01A"))!;
+
+        part.Release();
+        set.Release();
+
+        Assert.Equal((null, null, null), ((object?)part.link, (object?)part.Chara, (object?)set.Chara));
+        set.Init();
+        Assert.Same(idol, set.Chara);
+    }
+
     // Two idols in the same shoes hide their own triangles: each holder works on a copy of the mesh.
     [Fact]
     public void EachIdolHidesTrianglesInACopyOfHerOwn()

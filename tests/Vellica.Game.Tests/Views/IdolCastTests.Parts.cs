@@ -88,7 +88,9 @@ public sealed partial class IdolCastTests
         var copy = materials[0].Copy();
         var mesh = hair.MySkinnedMeshRendererList[0];
         mesh.Materials = [.. mesh.Materials, copy];
+        var holder = hair.link;
         hair.Release();
+        hair.Init(holder, idol);
         hair.SettingParts(Hair);
         Texture[] Tints() => [.. new[] { materials[0], copy }.Select(material => material.MainTexture!)];
 
