@@ -3,6 +3,7 @@ using Vellica.Engine.Maths;
 using Vellica.Engine.Rendering;
 using Vellica.Game.Character;
 using Vellica.Game.Director;
+using Vellica.Game.Director.Loading;
 using Vellica.Game.Tests.Backend;
 using Vellica.Protocol.Catalogue;
 using Vellica.Scene.Common.View;
@@ -206,6 +207,31 @@ public sealed class IdolCastTests : BackendTest
 
     private static OutfitPiece Piece(CoordinateType type, bool dress) =>
         Catalogue.Pieces.First(piece => piece.Type == type && piece.IsDress == dress && piece.Outfit.Number != 0);
+
+    // The loader of new idols names each after her place, hangs her under the director and puts her tights on last.
+    [Fact]
+    public void ANewIdolIsNamedAfterHerPlaceAndPutsOnHerTightsLast()
+    {
+        string?[] names = ["", "QKCW1703_H01A", "QKCW1101_F01A", "QKCW1298_T01A", "QKCW1298_B01A", "QKCW1298_P01A", "QKCW2700_L01A",
+            "QKCW0001_S01A", "", "", "", "", "", "QKCW3101_G01A", "", "1", "A", ""];
+        var table = new LoadTable();
+        foreach (var key in new[] { 0, 1 })
+            table[key] = [.. names.Select(static (name, slot) => new LoadAsyncFileT((Chara3DModel)slot, name))];
+        var loader = Director.m_ModelManager;
+
+        loader.LoadStartEditModel(table);
+        Complete(() => Wait.Until(loader.IsLoadFinishEditParts));
+
+        Assert.Equal([("Chara_0", 0), ("Chara_1", 1)], Director.Charas.Select(static idol => (idol.Owner.Name, idol.Index)));
+        Assert.All(Director.Charas, idol => Assert.Same(loader.Owner, idol.Owner.Parent));
+        Assert.Empty(table);
+        var worn = Director.Charas[0].Owner.Children.Select(static part => part.Name).Where(names.Contains).ToList();
+        Assert.Equal(
+            ["QKCW1298_T01A", "QKCW1298_B01A", "QKCW0001_S01A", "QKCW1298_P01A", "QKCW1703_H01A", "QKCW1101_F01A", "QKCW3101_G01A",
+                "QKCW2700_L01A"],
+            worn);
+        Warnings.Clear();
+    }
 
     private static CoordinateItemMasterDataModel Item(OutfitPiece piece) =>
         MasterDataManager.Instance.GetCoordinateItemData(piece.Id)!;

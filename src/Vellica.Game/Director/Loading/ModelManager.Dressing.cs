@@ -4,6 +4,13 @@ namespace Vellica.Game.Director.Loading;
 
 public sealed partial class ModelManager
 {
+    // A new idol's lists are in slot order; her tights go on after all her other models.
+    private static readonly Chara3DModel[] EditOrder =
+    [
+        Tops, Bottoms, Leg, Shoes, Hair, Face, HairAccessory, MicStand, MicTakt, Mic, FaceAccent, Cap, Glass, Vaeru, Tights,
+        HairColor, Skin, EyeColor,
+    ];
+
     /// <summary>Puts one loaded model on an idol, with its bounding volume.</summary>
     public static void InitParts(LoadAsyncFileT file, TavoroChara3D chara, string? filename)
     {
@@ -83,8 +90,8 @@ public sealed partial class ModelManager
             chara.Index = index;
             chara.SetModelName([.. files.Select(file => file.model_name)]);
             HandOverTextures(chara.Edit);
-            foreach (var file in TavoroChara3DEdit.BuildOrder.SelectMany(slot => files.Where(file => file.chara3DModel == slot)))
-                InitParts(file, chara, file.model_name);
+            foreach (var slot in EditOrder.Where(slot => (int)slot < files.Count))
+                InitParts(files[(int)slot], chara, files[(int)slot].model_name);
             ChangeHairColor(chara);
             Settle(chara);
             chara.SetRanwayParam();
