@@ -61,6 +61,57 @@ public sealed class ChangeBankCastTests : BackendTest
         show.Release();
     }
 
+    // The show changes clothes only when the player's own idol wears an item of her own, one that the master data knows
+    // outside the pair live; then the centre gets a double without her mics, or in the pair live the partner is shown.
+    // It decides once, until it is released.
+    [Theory]
+    [InlineData(SELECT_LIVE_ID.TV_LIVE, 0, "lesson-t lesson-b own", false, true)]
+    [InlineData(SELECT_LIVE_ID.TV_LIVE, 0, "lesson-t lesson-b lesson-s", true, false)]
+    [InlineData(SELECT_LIVE_ID.TV_LIVE, 5, "own own own", true, false)]
+    [InlineData(SELECT_LIVE_ID.TV_LIVE, 0, "lesson-t lesson-b unknown", true, false)]
+    [InlineData(SELECT_LIVE_ID.PAIR_LIVE, 0, "lesson-t lesson-b unknown", false, false)]
+    public void OnlyThePlayersIdolInClothesOfHerOwnHasAChange(SELECT_LIVE_ID live, int character, string worn, bool skipped, bool doubled)
+    {
+        var lesson = (ItemDef.LessonTops, ItemDef.LessonBottoms, ItemDef.LessonShoes);
+        MasterDataManager.Replace(new MasterDataManager
+        {
+            m_CoordinateItem =
+            [
+                new() { id = "lesson-t", filename = "40027" }, new() { id = "lesson-b", filename = "40028" },
+                new() { id = "lesson-s", filename = "40029" }, new() { id = "own", filename = "41000" },
+            ],
+        });
+        MasterDataManager.Instance.SetLessonCoordData();
+        Sys.DataStore.SelectGameData.SelectLiveId = live;
+        Chara3DModel[] props = [Chara3DModel.Mic, Chara3DModel.MicStand, Chara3DModel.MicTakt];
+        Idol([Chara3DModel.Tops, .. props]);
+        Idol(Chara3DModel.Tops).SetActive(false);
+        var items = worn.Split(' ').Select(static id => new CoordinateItemsDataModel { coordinateItemId = id }).ToArray();
+        Sys.DataStore.ParticipantsData[0] = new()
+        {
+            characterId = character,
+            userData = new() { tops = items[0], bottoms = items[1], shoes = items[2] },
+        };
+        var show = ChangeBankManager.Instance;
+        try
+        {
+            show.InitDefaultCoord();
+            var twin = World.Find("CenterChara_Clone")?.Require<TavoroChara3D>();
+            Assert.Equal((skipped, doubled), (show.SkipFlag, twin is not null));
+            Assert.All(props, prop => Assert.False(twin?.Edit.ModelOf(prop)!.ActiveSelf ?? false, $"{prop}"));
+            Assert.Equal(live == SELECT_LIVE_ID.PAIR_LIVE && !skipped, _director.Charas[1].Owner.ActiveSelf);
+
+            Sys.DataStore.ParticipantsData[0] = new() { userData = new() { tops = new() { coordinateItemId = "own" } } };
+            show.InitDefaultCoord();
+            Assert.Equal(skipped, show.SkipFlag);
+        }
+        finally
+        {
+            show.Release();
+            (ItemDef.LessonTops, ItemDef.LessonBottoms, ItemDef.LessonShoes) = lesson;
+        }
+    }
+
     private static TavoroChara3D Idol(params Chara3DModel[] slots)
     {
         var owner = new SceneObject($"Idol{_director.Charas.Count}");
