@@ -37,6 +37,32 @@ public sealed class FriendTicketBookTests : BackendTest
         Assert.False(book.Owner.ActiveSelf);
     }
 
+    // The parts that a ticket's idol wears close up from the bottom, shoes first, and a name breaks its line at each space.
+    [Fact]
+    public void ATicketsPartsCloseUpAndBreakTheirNamesAtSpaces()
+    {
+        MasterDataManager.Replace(new MasterDataManager
+        {
+            m_CoordinateItem =
+            [
+                new() { id = "t", filename = "11", name = "ドット ワンピ", coordinateType = CoordinateType.TOPS },
+                new() { id = "s", filename = "13", name = "くつ", coordinateType = CoordinateType.SHOES },
+                new() { id = "h", filename = "14", name = "りぼん", coordinateType = CoordinateType.HAIR_ACCESSORY },
+            ],
+        });
+        Sys.DataStore.UserData.MyCharaList = [.. Enumerable.Range(0, 6).Select(_ => new MyCharaInfo())];
+        Sys.DataStore.UserData.BondchitzIds = [1];
+        var ui = Templates.Instantiate("ui/BondchitSelectUIController", new SceneObject("Screen")).Require<BondchitSelectUIController>();
+        ui.Book.Init(ui, null!, [new() { Id = 1, CharaId = PlayableChara.Nemi, TopsId = 11, ShoesId = 13, HairAccsId = 14 }]);
+        ui.Book.GoStart(1);
+        ui.Book.UpdateSub();
+        Frames(2);
+
+        var card = ui.Book.GetAllInChildren<TicketCard>().First();
+        Assert.Equal(["くつ", "ドット\nワンピ", "りぼん"], card.GetAllInChildren<Label>().Where(label => label.Name == "Item")
+            .OrderBy(label => label.Owner.Parent!.Box.AnchoredPosition.Y).Select(label => label.Text));
+    }
+
     // Once the last question is answered, a second tap on its buttons while they fade is not taken as backing out of the scene.
     [Fact]
     public void TheLastQuestionTakesNoTapOnceAnswered()
