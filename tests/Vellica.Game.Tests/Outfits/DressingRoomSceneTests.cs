@@ -1,51 +1,15 @@
-using System.Diagnostics;
-using System.Text.RegularExpressions;
 using Vellica.Game.Scenes.Outfits;
 using Vellica.Game.Tests.Director;
-using Vellica.Server;
 using Vellica.Server.Accounts;
 
 namespace Vellica.Game.Tests.Outfits;
 
 /// <summary>The dressing room run by the scene machine against the real server, for a player who owns a few outfits.</summary>
-public sealed partial class DressingRoomSceneTests : DirectorTest
+public sealed class DressingRoomSceneTests() : RealServerSceneTest(new AccountSeed { Outfits = [2, 3, 4, 5, 6, 7, 8, 9] })
 {
-    private readonly List<string> _log = [];
-    private readonly GameServer _server;
-    private readonly SeededAccount _me;
-
-    public DressingRoomSceneTests()
-    {
-        _server = GameServer.Start(new ServerSettings
-        {
-            DataFolder = Folder + "/server",
-            SourceFolder = FindSources(),
-            CdnFolder = Folder + "/cdn",
-            Development = true,
-            RandomSeed = 1,
-        });
-        _me = _server.Seed(new AccountSeed { Outfits = [2, 3, 4, 5, 6, 7, 8, 9] });
-        var (cdn, key, cookie, _, _) = _server.Connection;
-        GameManager.Settings = new BuildSettings
-        {
-            key0 = [cdn, cookie.Policy, cookie.Signature, cookie.KeyPairId],
-            cfs = [ConnectionSettings.UrlInfoSuffix, "X-A", "a", "X-B", "b", CdnCookie.Header, CdnCookie.Format],
-            sckey = [key],
-        };
-        Complete(async () => await Sys.Root.StartRoutine(UniUtil.GetUriInfo(Assert.True)));
-        LocalStorage.Token = _me.Token;
-        GameData.MasterVersionList = Complete(() => Sys.Repository.GetVersion())!.masterData;
-        Assert.True(Complete(MasterDataManager.Instance.LoadAllMaster));
-        Log.Verbose = true;
-        Log.Written += Remember;
-    }
-
     public override void Dispose()
     {
-        Log.Written -= Remember;
-        Errors.RemoveAll(line => line.StartsWith("[SysAudioFile]") || line.Contains("stays silent"));
         SceneCoordSelect.SetNormalMode();
-        _server.Dispose();
         base.Dispose();
     }
 
@@ -58,53 +22,8 @@ public sealed partial class DressingRoomSceneTests : DirectorTest
         Sys.QyxScene.ReqJump("SceneCoordSelect");
         Until(() => Sys.QyxScene.Current is SceneCoordSelect { IsLoaded: true });
         Frames(60);
-        _log.Clear();
+        ForgetSent();
         return Scene;
-    }
-
-    // The server answers on its own threads, so frames go on until what is awaited has come, within a time.
-    private static void Until(Func<bool> condition, double seconds = 30)
-    {
-        var clock = Stopwatch.StartNew();
-        while (!condition())
-        {
-            Assert.True(clock.Elapsed.TotalSeconds < seconds, "What was awaited did not come.");
-            Frames();
-            Thread.Sleep(1);
-        }
-    }
-
-    private static void Call(object target, string method, params object?[] arguments) =>
-        target.GetType().GetMethod(method, System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance
-            | System.Reflection.BindingFlags.Public)!.Invoke(target, arguments);
-
-    private static string FindSources()
-    {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!File.Exists(Path.Join(folder.FullName, "Vellica.slnx")))
-            folder = folder.Parent!;
-        return Path.Join(folder.FullName, "content");
-    }
-
-    private void Remember(LogLevel level, string line) => _log.Add(line);
-
-    private List<string> Sent() =>
-    [
-        .. _log.Where(line => line.StartsWith("Send Request")).Select(line => Routes.All
-            .Where(route => Regex.IsMatch(line, $@"{route.Method} : \S+/api/{Regex.Replace(route.Path, "{.+?}", "[^/]+")}($|\?)"))
-            .MinBy(route => route.Path.Count('{'))!.Path),
-    ];
-
-    private static IEnumerable<string> Texts() =>
-        World.Roots.SelectMany(root => root.GetAllInChildren<Label>()).Where(label => label.Owner.ActiveInHierarchy).Select(label => label.Text);
-
-    private static void Press(string text)
-    {
-        var button = World.Roots.SelectMany(root => root.GetAllInChildren<Button>())
-            .LastOrDefault(button => button.Owner.ActiveInHierarchy && button.GetInChildren<Label>()?.Text == text);
-        Assert.True(button is not null, string.Join(",", Buttons()));
-        button!.Clicked.Invoke();
-        Frames(30);
     }
 
     private static CoordinateItemMasterDataModel Owned(CoordinateType type, string? not)
@@ -162,24 +81,12 @@ public sealed partial class DressingRoomSceneTests : DirectorTest
         SceneCoordSelect.s_FavoriteCoordinateItemId = tops.id;
         Until(() => Sys.QyxScene.Current is SceneCoordSelect { IsLoaded: true });
         Frames(30);
-        _log.Clear();
+        ForgetSent();
         if (isChanged)
             typeof(CoordSelectUIController).GetProperty("NowSelectCoordinateItemId")!.SetValue(Screen, Owned(CoordinateType.SHOES, null).id);
         Leave();
         Assert.Equal(isChanged, Sent().Contains(Routes.UpdateMyProfile.Path));
         Frames(60);
-    }
-
-    private static List<string> Buttons() =>
-        [.. World.Roots.SelectMany(root => root.GetAllInChildren<Button>()).Where(b => b.Owner.ActiveInHierarchy)
-            .Select(b => b.Owner.Name + ":" + b.GetInChildren<Label>()?.Text)];
-
-    private static void Tap(string name)
-    {
-        var button = World.Roots.SelectMany(root => root.GetAllInChildren<Button>())
-            .Last(button => button.Owner.ActiveInHierarchy && button.Owner.Name == name);
-        button.Clicked.Invoke();
-        Frames(30);
     }
 
     private void Settle(Func<bool> until)
@@ -192,12 +99,12 @@ public sealed partial class DressingRoomSceneTests : DirectorTest
     [Fact]
     public void ASlotRefusedForWantOfGoldStaysForSaleAndTheGaugeTakesTheServersBalance()
     {
-        LocalStorage.Token = _server.Seed(new AccountSeed { Goods = [new(-1490, Vellica.Protocol.Catalogue.Amount.Gold)] }).Token;
+        PlayAs(new AccountSeed { Goods = [new(-1490, Vellica.Protocol.Catalogue.Amount.Gold)] });
         Open();
         MyStatusInfo.instance.data!.dollarsFreeGold = 1500;
         Tap("Slot2");
         Press("はい");
-        Settle(() => Buttons().Any(b => b.EndsWith(":とじる")));
+        Settle(() => Texts().Contains("とじる"));
         Assert.Contains("おきにいり1", Texts());
         Press("とじる");
         Frames(120);
