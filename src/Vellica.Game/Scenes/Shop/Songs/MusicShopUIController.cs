@@ -134,13 +134,16 @@ public sealed partial class MusicShopUIController : UIController
 
     public void RenderIdolGauge(UserStatusDataModel status) => m_IdolGaugeCtrl.UpdateDollarsByUserStatusDataModel(status);
 
-    /// <summary>Scrolls to the cursor; without one, to where the list was left the last time.</summary>
+    /// <summary>Scrolls to the cursor's row; a list that fits its view stays at the top, and without a cursor nothing moves.</summary>
     public void SelectItemPosReset()
     {
-        if (CursorRow is { } cursor)
-            m_ScrollRect.VerticalPosition = SongListing.PositionOf(_rows.IndexOf(cursor), _rows.Count, Columns);
-        else
-            ScrollPosSetting();
+        if (CursorRow is not { } cursor)
+            return;
+        m_Content.Rebuild();
+        var (view, content) = (m_ScrollRect.Viewport.Height, m_Content.Box.Height);
+        m_ScrollRect.VerticalPosition = content <= 0 || content < view
+            ? 1
+            : SongListing.PositionOf(_rows.IndexOf(cursor), _rows.Count, Columns);
     }
 
     /// <summary>Puts the list where it was when a song was last tapped.</summary>
