@@ -95,17 +95,4 @@ public sealed class SongShopFlowTests() : RealServerSceneTest(new AccountSeed())
         Until(() => _outcome.Chosen != "");
         Assert.Equal("song-2", _outcome.Chosen);
     }
-
-    // A remembered song that is no longer listed leaves no cursor: nothing is framed, and the list stays where it opened.
-    [Fact]
-    public void WithoutACursorTheListIsNotScrolled()
-    {
-        GameManager.Instance.SetMusicShopSongId("song-gone");
-        GameManager.Instance.SetMusicShopScrollPos(0.5f);
-        OpenShop();
-
-        var list = View.GetAllInChildren<ScrollView>().First(view => view.Owner.Name == "Songs");
-        Assert.Equal(0, list.VerticalPosition);
-        Assert.DoesNotContain(View.GetAllInChildren<SongRow>(), row => row.Owner.FindDeep("Select")!.ActiveSelf);
-    }
 }

@@ -134,11 +134,18 @@ public sealed partial class MusicShopUIController : UIController
 
     public void RenderIdolGauge(UserStatusDataModel status) => m_IdolGaugeCtrl.UpdateDollarsByUserStatusDataModel(status);
 
-    /// <summary>Scrolls to the cursor's row; a list that fits its view stays at the top, and without a cursor nothing moves.</summary>
+    /// <summary>
+    /// Scrolls to the cursor's row, and a list that fits its view to its top; without a cursor, to where the list was left the last
+    /// time, rather than at its foot, where it opens.
+    /// </summary>
     public void SelectItemPosReset()
     {
         if (CursorRow is not { } cursor)
+        {
+            ScrollPosSetting();
             return;
+        }
+
         m_Content.Rebuild();
         var (view, content) = (m_ScrollRect.Viewport.Height, m_Content.Box.Height);
         m_ScrollRect.VerticalPosition = content <= 0 || content < view
