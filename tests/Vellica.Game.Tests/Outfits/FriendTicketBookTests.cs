@@ -37,6 +37,31 @@ public sealed class FriendTicketBookTests : BackendTest
         Assert.False(book.Owner.ActiveSelf);
     }
 
+    // The keys move the mark from the page's first ticket: along a row, across to the facing page, and never off either page.
+    [Theory]
+    [InlineData("Right", 1)]
+    [InlineData("Right,Right", 8)]
+    [InlineData("Right,Right,Left", 1)]
+    [InlineData("Left", -1)]
+    [InlineData("Down,Down,Right,Up", 3)]
+    [InlineData("Up", -1)]
+    public void TheKeysMoveTheMarkOverTheFacingPages(string presses, int marked)
+    {
+        Sys.DataStore.UserData.MyCharaList = [.. Enumerable.Range(0, 6).Select(_ => new MyCharaInfo())];
+        Sys.DataStore.UserData.BondchitzIds = [.. Enumerable.Range(1, 16).Select(id => (uint)id)];
+        var ui = Templates.Instantiate("ui/BondchitSelectUIController", new SceneObject("Screen")).Require<BondchitSelectUIController>();
+        ui.Book.Init(ui, null!, [.. Enumerable.Range(1, 16).Select(id => new BondchitSelectList { Id = id, DspOrder = id, CharaId = PlayableChara.Nemi })]);
+        ui.Book.GoStart(1);
+        ui.Book.UpdateSub();
+        Frames(2);
+
+        var move = typeof(BondchitSelectBook).GetMethod("MoveCursor", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!;
+        foreach (var press in presses.Split(','))
+            move.Invoke(ui.Book, [Enum.Parse<Pad>(press)]);
+
+        Assert.Equal(marked, ui.BeforCursorIndex);
+    }
+
     // The parts that a ticket's idol wears close up from the bottom, shoes first, and a name breaks its line at each space.
     [Fact]
     public void ATicketsPartsCloseUpAndBreakTheirNamesAtSpaces()
