@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text.RegularExpressions;
+using Vellica.Game.Tests.Backend;
 using Vellica.Server;
 using Vellica.Server.Accounts;
 
@@ -12,21 +13,7 @@ public abstract class RealServerSceneTest : DirectorTest
 
     protected RealServerSceneTest(AccountSeed seed)
     {
-        Server = GameServer.Start(new ServerSettings
-        {
-            DataFolder = Folder + "/server",
-            SourceFolder = FindSources(),
-            CdnFolder = Folder + "/cdn",
-            Development = true,
-            RandomSeed = 1,
-        });
-        var (cdn, key, cookie, _, _) = Server.Connection;
-        GameManager.Settings = new BuildSettings
-        {
-            key0 = [cdn, cookie.Policy, cookie.Signature, cookie.KeyPairId],
-            cfs = [ConnectionSettings.UrlInfoSuffix, "X-A", "a", "X-B", "b", CdnCookie.Header, CdnCookie.Format],
-            sckey = [key],
-        };
+        Server = RealServer.Start(Folder);
         Complete(async () => await Sys.Root.StartRoutine(UniUtil.GetUriInfo(Assert.True)));
         LocalStorage.Token = Server.Seed(seed).Token;
         GameData.MasterVersionList = Complete(() => Sys.Repository.GetVersion())!.masterData;
@@ -101,14 +88,6 @@ public abstract class RealServerSceneTest : DirectorTest
 
     private static IEnumerable<Button> Buttons() =>
         World.Roots.SelectMany(root => root.GetAllInChildren<Button>()).Where(button => button.Owner.ActiveInHierarchy);
-
-    private static string FindSources()
-    {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!File.Exists(Path.Join(folder.FullName, "Vellica.slnx")))
-            folder = folder.Parent!;
-        return Path.Join(folder.FullName, "content");
-    }
 
     private void Remember(LogLevel level, string line) => _log.Add(line);
 }
