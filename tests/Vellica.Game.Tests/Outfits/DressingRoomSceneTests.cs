@@ -117,4 +117,25 @@ public sealed class DressingRoomSceneTests() : RealServerSceneTest(new AccountSe
         Tap("Slot2");
         Assert.Contains("コーデのおきにいり枠2 購入<br>金ポム＄が不足しています。<br>金ポム＄を購入する場合は左上の＋ボタンより行ってください。", Texts());
     }
+
+    // A slot that keeps bottoms beside a dress puts the dress on alone.
+    [Fact]
+    public void ASlotsDressIsWornWithoutItsBottoms()
+    {
+        Open();
+        Tap("Slot2");
+        Press("はい");
+        Until(() => Texts().Contains("購入しました。"));
+        Press("とじる");
+        var dress = Complete(() => Sys.Repository.GetCoordinateItemDataModels())!.Select(item => item.MasterData)
+            .First(item => item is not null && ItemDef.IsDress(item))!;
+        Tap("Slot1");
+        var slot = Screen.CurrentSelectSlotButton!.Owner.Parent!.GetAllInChildren<CoordinateSlotButton>().Single(button => button.Data.slotNo == 2);
+        (slot.Data.coordinateTopsId, slot.Data.coordinateBottomsId) = (dress.id, Owned(CoordinateType.BOTTOMS, null).id);
+        slot.Data.MasterCacheClear();
+
+        Tap("Slot2");
+
+        Assert.Equal((dress.id, null), (Screen.SelectCoordinateItem.tops?.id, Screen.SelectCoordinateItem.bottoms));
+    }
 }
