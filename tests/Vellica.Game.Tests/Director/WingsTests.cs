@@ -33,8 +33,8 @@ public sealed class WingsTests : BackendTest
         Assert.Equal(0, rewound);
     }
 
-    // The chosen pair goes on every idol at the chosen size and sits on her chest at once; only won gold wings take the
-    // gold texture, and the pair not chosen stays hidden and plain.
+    // Every idol gets each pair, drawn with the game's shaders. The chosen pair goes on every idol at the chosen size and
+    // sits on her chest at once; only won gold wings take the gold texture, and the pair not chosen stays hidden and plain.
     [Theory]
     [InlineData(1, 2)]
     [InlineData(0, 3)]
@@ -56,10 +56,12 @@ public sealed class WingsTests : BackendTest
         {
             var wings = new SceneObject(name + "A");
             _ = new SceneObject("chest2", new SceneObject("ExpSkeleton", wings));
-            new SceneObject("Mesh", new SceneObject("ExpModels", wings)).Add<SkinnedMeshRenderer>().SharedMaterials = [new Material((Shader?)null)];
+            new SceneObject("Mesh", new SceneObject("ExpModels", wings)).Add<SkinnedMeshRenderer>().SharedMaterials =
+                [new Material(new Shader("Chara/Wings", 2000))];
             Private<List<SceneObject>>(finale, "LoadVaeruFileList").Add(wings);
         }
         var initVaeru = typeof(TheaterFinaleManager).GetMethod("InitVaeru", BindingFlags.NonPublic | BindingFlags.Instance)!;
+        var shader = Shader.Register(new Shader("Chara/Wings", 2000));
         director.Charas.ForEach(idol => initVaeru.Invoke(finale, [idol]));
         (Sys.Ingame.TheaterVaeruName, Sys.Ingame.TheaterVaeruIsGold, Sys.Ingame.TheaterVaeruSize) = ("Vaeru0003", gold, size);
 
@@ -72,6 +74,7 @@ public sealed class WingsTests : BackendTest
             Assert.Equal(("Vaeru0003A", size, true, true), (worn.Name, worn.VaeruSize, worn.Owner.ActiveSelf, worn.Chest2Bone!.ActiveSelf));
             Assert.Same(gold == 1 ? golden : null, worn.MyMaterialList[0].GetTexture("_GlowSampler"));
             Assert.Equal((false, null), (other.Owner.ActiveSelf, other.MyMaterialList[0].GetTexture("_GlowSampler")));
+            Assert.Same(shader, other.MyMaterialList[0].Shader);
         });
         finale.Release();
         director.Charas.ForEach(static idol => idol.Owner.Destroy());
