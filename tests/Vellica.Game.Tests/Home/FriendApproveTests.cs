@@ -1,3 +1,4 @@
+using Vellica.Engine.Rendering;
 using Vellica.Engine.Scene;
 using Vellica.Game.Scenes.Home.Friends;
 
@@ -20,5 +21,37 @@ public sealed class FriendApproveTests : EngineTest
         for (; frames < 1000 && !cutIn.IsEndAnim(); frames++)
             Frames();
         Assert.InRange(frames, 10, 999);
+    }
+
+    // A cut-in laid out without an animator or labels has nothing to play or write, and is never waited for.
+    [Fact]
+    public void ACutInWithoutItsAnimatorOrLabelsHasEndedAtOnce()
+    {
+        var cutIn = new SceneObject("Bare").Add<FriendApproveUIController>();
+
+        cutIn.SetText("ミライ", "ハナ");
+        cutIn.PlayAnim(FriendApproveUIController.CutIn);
+        Frames();
+
+        Assert.True(cutIn.IsEndAnim());
+    }
+
+    // Nothing draws into the cut-in's picture before it is shown, so a pooled one would show whatever it last held.
+    [Fact]
+    public void TheCutInsPictureIsAFreshOneAndIsLetGoOnce()
+    {
+        var pooled = RenderTarget.Rent(1280, 720, depth: true);
+        pooled.Return();
+        var cutIn = FriendApproveUIController.Layout().In(new SceneObject("root"));
+
+        cutIn.MakeRenderTexture();
+        var picture = cutIn.CharaModelRenderTexture!;
+
+        Assert.NotSame(pooled, picture);
+        Assert.Equal((1280, 720, true), (picture.Width, picture.Height, picture.HasDepth));
+        Assert.Same(picture, cutIn.Owner.FindDeep("Idols")!.Require<RawImage>().Texture);
+        cutIn.ReleaseRenderTexture();
+        cutIn.ReleaseRenderTexture();
+        Assert.Null(cutIn.CharaModelRenderTexture);
     }
 }

@@ -1,6 +1,8 @@
+using Vellica.Engine.Desktop;
 using Vellica.Engine.Scene;
 using Vellica.Game.Scenes.Home.Friends;
 using Vellica.Game.Tests.Backend;
+using Vellica.Game.UI.Sharing;
 
 namespace Vellica.Game.Tests.Home;
 
@@ -26,5 +28,30 @@ public sealed class FriendQrTests : BackendTest
         Assert.True(window.ActiveSelf);
         close.Clicked.Invoke();
         Assert.False(window.ActiveSelf);
+    }
+
+    // Only a picture of the friend link, spelt exactly, fills the code in, and closes the reader; any other is passed over.
+    [Theory]
+    [InlineData("{0}XYZ", "XYZ", false)]
+    [InlineData("https://other.example/x?XYZ", "typed", true)]
+    [InlineData("{1}XYZ", "typed", true)]
+    public void TheReaderTakesOnlyAFriendsLink(string text, string filledIn, bool staysOpen)
+    {
+        var root = Ui.Root("Root");
+        var reader = QRCodeReader.Layout().In(root);
+        var input = Ui.TextField("Code").In(root);
+        root.Owner.Spawn();
+        var prefix = UIFriendListController.BrisvalleURL;
+        var picture = Path.Combine(Folder, "code.png");
+        File.WriteAllBytes(picture, QRCodeHelper.CreateQrCode(
+            string.Format(CultureInfo.InvariantCulture, text, prefix, prefix.ToUpperInvariant()), 256, 256).EncodePng());
+        input.Text = "typed";
+
+        reader.Open(input);
+        Frames(2);
+        GameWindow.DropFile(picture);
+        Frames(2);
+
+        Assert.Equal((filledIn, staysOpen), (input.Text, reader.Owner.Find("Dialog/Window")!.ActiveSelf));
     }
 }

@@ -30,6 +30,26 @@ public sealed class PlazaBuildingTests : BackendTest
         Assert.True(plaza.IsOtherCharaReady((int)CharaType.Friend03));
     }
 
+    // A tap while the scene takes none is seen and leaves nothing; the scene's reset after acting keeps its gate as it is.
+    [Fact]
+    public void ATapCountsOnlyWhileTheSceneTakesThemAndAResetKeepsThatGate()
+    {
+        var button = Home3DController.Layout(new SceneObject("Home")).Home3DButton;
+        Errors.RemoveAll(error => error.StartsWith("The picture 'plaza/", StringComparison.Ordinal));
+        Frames(2);
+
+        button.OnClick(HomeColliderId.MyChara, 0);
+        Assert.False(button.IsMyChara);
+        button.CanPush = true;
+        button.OnClick(HomeColliderId.Signboard, 3);
+        button.OnClick(HomeColliderId.Evaluation, 2);
+        Assert.Equal((3, 2, true), (button.SelSignBoardId, button.SelFriendId, button.IsEvaluation));
+
+        button.Reset();
+
+        Assert.Equal((-1, -1, false, true), (button.SelSignBoardId, button.SelFriendId, button.IsEvaluation, button.CanPush));
+    }
+
     // The server names the season's finery with its first and last moment, both of which it is up.
     [Theory]
     [InlineData("Festival_Decoration_vc/2026-12-01 00:00:00/2027-01-10 00:00:00", "2026-12-01 00:00:00", true)]

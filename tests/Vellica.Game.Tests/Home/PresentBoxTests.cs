@@ -49,13 +49,17 @@ public sealed class PresentBoxTests : BackendTest
     [InlineData(ItemType.DOLLAR, 0, "銀ポム＄")]
     [InlineData(ItemType.DOLLAR, 1500, "銀ポム＄x1500")]
     [InlineData(ItemType.GOLD_DOLLAR, 30, "無償金ポム＄x30")]
+    [InlineData(ItemType.ITEM, 2, "ガチャチケットx2")]
     [InlineData(ItemType.COORDINATE_ITEM, 3, "コーディネートアイテム")]
+    [InlineData(ItemType.CHARACTER_PART, 1, "キャラパーツ")]
     [InlineData(ItemType.PROFILE_SKIN, 1, "プロフィールスキン")]
     [InlineData(ItemType.BALLOON, 2, "")]
     [InlineData(ItemType.SONG, 2, "")]
     public void ARowIsTitledByItsKindAndCount(ItemType type, int count, string title)
     {
-        var row = GiftItemData.Of(new MyGiftDataModel { itemType = type, addCount = count });
+        MasterItems.Instance.SetItem([new() { itemId = "t1", name = "ガチャチケット", filename = "ticket_gacha" }]);
+
+        var row = GiftItemData.Of(new MyGiftDataModel { itemType = type, itemMasterId = "t1", addCount = count });
 
         Assert.Equal(title, row.title);
         if (type is ItemType.BALLOON or ItemType.SONG)

@@ -24,7 +24,19 @@ public sealed class BalloonTalkHistoryItem : Component
         (m_BalloonTalkHistoryData, Owner.Name) = (record, record.isMine ? "Mine" : "Theirs");
         var (side, inward) = record.isMine ? (Anchor.BottomRight, -1) : (Anchor.BottomLeft, 1);
         _time.At(side, inward * 212).Text = Dates.Written(record.createdAt, "M/d H:mm");
-        SetSprite(record.isMine, BalloonPictures.Sent(record.balloonId));
+        var sprite = BalloonPictures.Sent(record.balloonId);
+
+        // A stamp that the master data does not know leaves the entry blank, also when it is reused.
+        var isKnown = MasterDataManager.Instance.GetBalloonFilename(record.balloonId) is { Length: > 0 };
+        _time.Owner.SetActive(isKnown);
+        if (isKnown)
+        {
+            SetSprite(record.isMine, sprite);
+            return;
+        }
+
+        m_MineStampTexture.Owner.Parent!.SetActive(false);
+        m_FriendStampTexture.Owner.Parent!.SetActive(false);
     }
 
     /// <summary>Shows the stamp on the sender's side, and hides the other side's bubble.</summary>

@@ -94,7 +94,7 @@ public sealed partial class BalloonTalkUIController
         return panel.At(Anchor.Right, -Theme.Margin, -40).With(
             m_CategoryRect = Ui.ScrollSideways("Categories", 0, 76, BaseCategory).At(Anchor.Top, 0, -8)
                 .With(Ui.Image("CategoryCursor", Chrome.Frame).Fill(-3).Tinted(Tone.Pink.Main).Hidden().Keep(out m_CategoryCursor)),
-            m_AddBalloonButton = Ui.IconButton("AddBalloon", Icon.Plus, Theme.Premium, 60).At(Anchor.TopRight, -16, -14)
+            m_AddBalloonButton = Ui.IconButton("AddBalloon", Icon.Plus, Theme.Premium, 60).At(Anchor.TopRight, -StripMargin, -14)
                 .OnClick(this, static t => t.OnClickBuyBalloonButton()),
             SelectStampScrollView = Ui.Scroll("Stamps", 0, 0, _stampGrid = Ui.Grid("Grid", 3, 144, 144, BaseStampObj))
                 .Fill(8, 88, 4, 10));

@@ -5,6 +5,9 @@ public sealed partial class BalloonTalkUIController
 {
     private const float StampLockSeconds = 10;
 
+    // Between the picker's edges and the category strip.
+    private const float StripMargin = 12;
+
     private static readonly Color DimTab = new(0.7f, 0.7f, 0.7f, 1);
 
     private readonly List<Button> m_SelectCategoryList = [];
@@ -194,10 +197,12 @@ public sealed partial class BalloonTalkUIController
     private List<BalloonTalkShopItemMasterDataModel> GetDoNotHaveShopItems() =>
         MasterDataManager.Instance.GetBalloonNowOnSale().FindAll(item => IndexOfCategory(item.balloonCategoryId) < 0);
 
-    private void SetActiveAddBalloonButton()
+    // The strip gives up the button's width on its right, where the button stands.
+    internal void SetActiveAddBalloonButton()
     {
         m_AddBalloonButton.Owner.SetActive(GetDoNotHaveShopItems().Count > 0);
-        m_CategoryRect.FillAcross(12, m_AddBalloonButton.Owner.ActiveSelf ? m_AddBalloonButton.Box.Width + 24 : 12);
+        var givenUp = m_AddBalloonButton.Owner.ActiveSelf ? m_AddBalloonButton.Box.Width : 0;
+        m_CategoryRect.FillAcross(StripMargin, StripMargin + givenUp);
     }
 
     private void OnClickBuyBalloonButton() => Tap(() =>

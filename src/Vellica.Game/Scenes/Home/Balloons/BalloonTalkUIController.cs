@@ -150,9 +150,17 @@ public sealed partial class BalloonTalkUIController : UIController
 
     private void OnClickTalkButton() => Tap(() => OpenTalk().Forget());
 
-    private void OnProfileButton() => Tap(() => JumpScene = JumpScene.Profile);
+    private void OnProfileButton() => Tap(() =>
+    {
+        SceneProfile.SetDisplayUser(m_FriendData.PlayerId, m_FriendData.PlayerName);
+        JumpScene = JumpScene.Profile;
+    });
 
-    private void OnGlossaButton() => Tap(() => JumpScene = JumpScene.Glossfeed);
+    private void OnGlossaButton() => Tap(() =>
+    {
+        SceneGlossfeed.SetDisplayUserId(m_FriendData.PlayerId);
+        JumpScene = JumpScene.Glossfeed;
+    });
 
     private void OnFriendButton() => Tap(() => GM.OpenFriendDialog(
         m_FriendData.State, m_FriendData.IconPath, m_FriendData.PlayerId, m_FriendData.PlayerName,

@@ -8,16 +8,17 @@ public sealed class FriendApproveUIController : UIController
     private const string MESSAGE_TEXT = "とトモダチになりました。";
     private const string Rest = "wait";
 
-    private Label m_MessageLabel = null!;
-    private Label m_PlayerNameLabel = null!;
-    private Label m_FriendNameLabel = null!;
+    // A cut-in may do without any of its labels, and without its animator.
+    private Label? m_MessageLabel;
+    private Label? m_PlayerNameLabel;
+    private Label? m_FriendNameLabel;
     private RawImage m_Texture = null!;
     private string m_PlayAnimStateName = "";
     private RenderTarget? m_CharaModelRenderTexture;
 
     public RenderTarget? CharaModelRenderTexture => m_CharaModelRenderTexture;
 
-    private Animator m_Animator => Require<Animator>();
+    private Animator? m_Animator => Get<Animator>();
 
     public static FriendApproveUIController Layout() => Ui.Group("FriendApprove").As<FriendApproveUIController>(cutIn =>
     [
@@ -35,16 +36,23 @@ public sealed class FriendApproveUIController : UIController
         new UiClip(CutIn, 3).Active("Show", (0, true)).Alpha("Show", (0, 0), (0.3f, 1), (2.7f, 1), (3, 0))
             .Scale("Show/Message", (0, 0), (0.6f, 1, Ease.OutBack)).Then(Rest));
 
-    public void SetText(string playerName, string friendName) =>
-        (m_MessageLabel.Text, m_PlayerNameLabel.Text, m_FriendNameLabel.Text) =
-            (friendName + MESSAGE_TEXT, playerName, friendName);
+    public void SetText(string playerName, string friendName)
+    {
+        m_MessageLabel?.Text = friendName + MESSAGE_TEXT;
+        m_PlayerNameLabel?.Text = playerName;
+        m_FriendNameLabel?.Text = friendName;
+    }
 
-    public void PlayAnim(string stateName) => m_Animator.Play(m_PlayAnimStateName = stateName);
+    public void PlayAnim(string stateName)
+    {
+        if (m_Animator is { } animator)
+            animator.Play(m_PlayAnimStateName = stateName);
+    }
 
-    public bool IsEndAnim() => !IsSameAnimatorState(m_PlayAnimStateName, 0);
+    public bool IsEndAnim() => m_Animator is null || !IsSameAnimatorState(m_PlayAnimStateName, 0);
 
     /// <summary>Whether a layer's current state has this name. The cut-in's animation plays on its only layer, 0.</summary>
-    public bool IsSameAnimatorState(string stateName, int layer) => layer == 0 && m_Animator.IsIn(stateName);
+    public bool IsSameAnimatorState(string stateName, int layer) => layer == 0 && m_Animator?.IsIn(stateName) == true;
 
     public void MakeRenderTexture()
     {

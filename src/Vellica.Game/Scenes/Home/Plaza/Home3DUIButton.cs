@@ -132,7 +132,7 @@ public sealed class Home3DUIButton : Component
         return (NothingKind, NotIdNumber);
     }
 
-    private void OnClick(HomeColliderId id, int number)
+    internal void OnClick(HomeColliderId id, int number)
     {
         switch (id)
         {

@@ -1,0 +1,205 @@
+using System.Reflection;
+using Vellica.Game.Scenes.Home;
+using Vellica.Game.Scenes.Home.Balloons;
+using Vellica.Game.Scenes.Home.Friends;
+using Vellica.Game.Scenes.Photos.Feed;
+using Vellica.Game.Scenes.Profile;
+using Vellica.Game.Scenes.Shop.Currency;
+using Vellica.Game.Tests.Backend;
+using Vellica.Repository.DataModel;
+
+namespace Vellica.Game.Tests.Home;
+
+/// <summary>The talk's screen, laid out with no scene behind it, against a server that answers as each test scripts.</summary>
+public sealed class BalloonTalkTests : ScriptedServerTest
+{
+    private const BindingFlags Private = BindingFlags.NonPublic | BindingFlags.Instance;
+
+    private readonly BalloonTalkUIController _talk;
+
+    public BalloonTalkTests()
+    {
+        _talk = OpenScreen<BalloonTalkUIController>("ui/BalloonTalkUIController");
+        MasterDataManager.Instance.m_Balloons = [new() { id = "7", filename = "stamp", categoryId = "c1" }];
+        Frames(2);
+    }
+
+    // An entry is reused for a later stamp once the history is full, so an unknown stamp must not leave the old one up.
+    [Fact]
+    public void AStampThatTheMasterDataLacksLeavesItsEntryBlank()
+    {
+        var entry = _talk.GetAllInChildren<BalloonTalkHistoryItem>(includeInactive: true).Single();
+        entry.SetData(new() { balloonId = "7", isMine = true, createdAt = "2026-05-02 10:00:00" });
+
+        var heard = Heard(LogLevel.Error, () => entry.SetData(new() { balloonId = "77", createdAt = "2026-05-02 10:00:01" }));
+
+        Assert.Contains("バルーンパス取得失敗 balloonId:77", heard);
+        Assert.Equal([false, false, false], new[] { "Mine", "Theirs", "Time" }.Select(part => entry.Owner.Find(part)!.ActiveSelf));
+        Errors.Clear();
+    }
+
+    // The strip ends where the button begins.
+    [Theory]
+    [InlineData("c2", true)]
+    [InlineData("c1", false)]
+    public void TheCategoryStripGivesUpTheAddButtonsWidth(string soldCategory, bool isShown)
+    {
+        var strip = _talk.Owner.FindDeep("Categories")!.Box;
+        var button = _talk.Owner.FindDeep("AddBalloon")!;
+        _talk.SetActiveAddBalloonButton();
+        var (width, x) = (strip.SizeDelta.X, strip.AnchoredPosition.X);
+        GameManager.Instance.SetServerTime("2030-06-15 12:00:00");
+        MasterDataManager.Instance.m_BalloonShopItems =
+            [new() { id = "s1", balloonCategoryId = soldCategory, salesStartAt = "2030-01-01 00:00:00", salesEndAt = "2031-01-01 00:00:00" }];
+        var owned = new List<BalloonCategoryDataModel> { new() { balloonCategoryId = "c1" } };
+        typeof(BalloonTalkUIController).GetField("m_BalloonCategoryDataModelList", BindingFlags.NonPublic | BindingFlags.Instance)!
+            .SetValue(_talk, owned);
+
+        _talk.SetActiveAddBalloonButton();
+        Frames(1);
+
+        var givenUp = isShown ? button.Box.Width : 0;
+        Assert.Equal(isShown, button.ActiveSelf);
+        Assert.Equal((-givenUp, -givenUp / 2), (strip.SizeDelta.X - width, strip.AnchoredPosition.X - x));
+        if (isShown)
+            Assert.Equal(button.Box.ScreenArea!.Value.X, strip.ScreenArea!.Value.XMax, 0.01f);
+    }
+
+    [Fact]
+    public void TheMenuHandsThePartnerToTheProfileAndThePhotoFeed()
+    {
+        var partner = new FriendListData { PlayerId = "u5", PlayerName = "ミカ", State = StatusForProfileView.FRIEND };
+        typeof(BalloonTalkUIController).GetField("m_FriendData", BindingFlags.NonPublic | BindingFlags.Instance)!.SetValue(_talk, partner);
+        _talk.CanPush = true;
+
+        Tap("Photos");
+        Assert.Equal((JumpScene.Glossfeed, "u5"), (_talk.JumpScene, ShownInTheFeed()));
+        Tap("Profile");
+        Assert.Equal((JumpScene.Profile, "u5", "ミカ"), (_talk.JumpScene, SceneProfile.mPlayerId, SceneProfile.mPlayerName));
+        Assert.Equal(ProfType.Friend, SceneProfile.mProfType);
+    }
+
+    // A stamp whose picture is missing is chosen with no preview: the one before it must not stay up.
+    [Fact]
+    public void APreviewGivenNoPictureCloses()
+    {
+        var preview = _talk.GetAllInChildren<BalloonTalkStampPreview>(includeInactive: true).Single();
+        preview.Show(Chrome.Window);
+        Frames(30);
+
+        preview.Show(null);
+        Frames(30);
+
+        Assert.False(preview.Owner.ActiveSelf);
+    }
+
+    // Each record is a second, "m" for hers or "o" for her partner's, and a stamp.
+    [Fact]
+    public void AFullHistoryReusesItsOldestEntriesForTheNewOnes()
+    {
+        Update("0m7 1o4 2m2");
+        var oldest = History()[0];
+        typeof(BalloonTalkUIController).GetField("m_MaxMessageCount", Private)!.SetValue(_talk, 3);
+
+        Update("1o4 2m2 3o1 4o3");
+
+        Assert.Equal("2m2 3o1 4o3", string.Join(' ', History().Select(Written)));
+        Assert.Same(oldest, History()[1]);
+        Assert.Equal(3, _talk.GetAllInChildren<BalloonTalkHistoryItem>(includeInactive: true).Count(entry => entry.Owner.ActiveSelf));
+        Errors.Clear();
+    }
+
+    // A dialog that covers the talk stops the refresh while one is on its way: its answer is dropped, and no wait follows it.
+    [Fact]
+    public void ARefreshAnsweredAfterItWasStoppedIsDropped()
+    {
+        Update("0m7");
+        Server.Reply("""[{"isMine":true,"balloonId":"7","createdAt":"2026-05-02 10:00:00"},{"balloonId":"7","createdAt":"2026-05-02 10:00:03"}]""");
+
+        var refresh = (Task)Call("UpdateTalkOnTimer");
+        Call("StopAutoUpdate", false);
+        Complete(() => refresh);
+
+        Assert.Equal("0m7", string.Join(' ', History().Select(Written)));
+        Assert.Null(typeof(BalloonTalkUIController).GetField("m_TalkUpdateDisposable", Private)!.GetValue(_talk));
+        Errors.Clear();
+    }
+
+    [Fact]
+    public void NoSetOnSaleIsToldAndTheDialogsCloseActionRuns()
+    {
+        var dialog = _talk.GetAllInChildren<BalloonTalkAddBalloonDialog>(includeInactive: true).Single();
+        var closed = 0;
+
+        dialog.Open([], _talk.GetAllInChildren<BalloonTalkBalloonListDialog>(includeInactive: true).Single(), () => closed++);
+        Frames(2);
+        var told = World.FindAll<CmnModalDialogController>().Single(shown => shown.Owner.ActiveInHierarchy);
+        var texts = told.Owner.GetAllInChildren<Label>().Where(label => label.Owner.ActiveInHierarchy).Select(label => label.Text);
+        Assert.Equal(["販売中のバルーンが見つかりませんでした。", "とじる", "バルーン追加"], texts);
+        Assert.False(dialog.Owner.ActiveSelf);
+        told.Owner.GetAllInChildren<Button>().First(button => button.Owner.ActiveInHierarchy).Clicked.Invoke();
+        Frames(2);
+
+        Assert.Equal(1, closed);
+    }
+
+    // The server says that she lacks what the price asks: money is read again from the server, items are counted here.
+    [Theory]
+    [InlineData(PaymentType.DOLLAR, "POST /User/Balloons/s1; GET /User/Statuses/Me?")]
+    [InlineData(PaymentType.ITEM, "POST /User/Balloons/s1")]
+    public void AShortPurchaseReadsTheBalancesAgainOnlyForMoney(PaymentType paidWith, string asked)
+    {
+        GameManager.Instance.SetServerTime("2030-06-15 12:00:00");
+        var list = _talk.GetAllInChildren<BalloonTalkBalloonListDialog>(includeInactive: true).Single();
+        list.SetIdolGauge(IdolGaugeController.Layout().In(_talk.Owner));
+        var item = new BalloonTalkShopItemMasterDataModel
+        {
+            id = "s1",
+            balloonCategoryId = "c1",
+            consumeCount = 100,
+            paymentType = paidWith,
+            itemId = "t1",
+            salesStartAt = "2030-01-01 00:00:00",
+            salesEndAt = "2031-01-01 00:00:00",
+        };
+        list.Open(item, "c1", () => { });
+        Server.Reply(code: NETWORK_ERROR_CODE.NOT_ENOUGH_ITEM);
+        Server.Reply("{}");
+
+        Complete(() => (Task)typeof(BalloonTalkBalloonListDialog).GetMethod("Buy", Private)!.Invoke(list, [item])!);
+        World.FindAll<CmnModalDialogController>().Single(shown => shown.Owner.ActiveInHierarchy)
+            .Owner.GetAllInChildren<Button>().First(button => button.Owner.ActiveInHierarchy).Clicked.Invoke();
+        Frames(30);
+
+        Assert.Equal(asked, string.Join("; ", Server.Requests.Select(request => request.Line)));
+        Assert.False(IsOnErrorRoute);
+
+        // The test has no pictures.
+        Errors.RemoveAll(error => error.StartsWith("バルーン画像取得失敗", StringComparison.Ordinal));
+    }
+
+    private static string Written(BalloonTalkHistoryItem entry) =>
+        entry.Data.createdAt[^1] + (entry.Data.isMine ? "m" : "o") + entry.Data.balloonId;
+
+    private List<BalloonTalkHistoryItem> History() =>
+        (List<BalloonTalkHistoryItem>)typeof(BalloonTalkUIController).GetField("m_BalloonTalkObjList", Private)!.GetValue(_talk)!;
+
+    private void Update(string records) => Call("UpdateTalkHistoryData", records.Split(' ').Select(word => new BalloonTalkDataModel
+    {
+        createdAt = "2026-05-02 10:00:0" + word[0],
+        isMine = word[1] == 'm',
+        balloonId = word[2..],
+    }).ToList());
+
+    private object Call(string name, params object[] arguments) =>
+        typeof(BalloonTalkUIController).GetMethods(Private).Single(method => method.Name == name).Invoke(_talk, arguments)!;
+
+    private static object? ShownInTheFeed() =>
+        typeof(SceneGlossfeed).GetField("s_DisplayUserId", BindingFlags.NonPublic | BindingFlags.Static)!.GetValue(null);
+
+    private void Tap(string name)
+    {
+        _talk.Owner.FindDeep(name)!.Require<Button>().Clicked.Invoke();
+        Frames(30);
+    }
+}

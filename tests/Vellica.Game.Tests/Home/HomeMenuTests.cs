@@ -1,0 +1,112 @@
+using System.Reflection;
+using Vellica.Game.Scenes.Home;
+using Vellica.Game.Scenes.Home.Menu;
+using Vellica.Game.Scenes.Home.Presents;
+using Vellica.Game.Scenes.Shop.Passports;
+using Vellica.Game.Tests.Backend;
+using Vellica.Repository.DataModel;
+
+namespace Vellica.Game.Tests.Home;
+
+/// <summary>The home screen's buttons and the dialogs of its present box, with no scene polling them.</summary>
+public sealed class HomeMenuTests : BackendTest
+{
+    private const BindingFlags Private = BindingFlags.NonPublic | BindingFlags.Instance;
+
+    private readonly HomeUIController _home;
+
+    public HomeMenuTests()
+    {
+        _home = OpenScreen<HomeUIController>("ui/HomeUIController");
+        Frames(2);
+        _home.Init(new MyAgeInfoDataModel());
+        (_home.CanPush, _home.IsModeDecision) = (true, false);
+        _home.DisplayDefaultUI();
+    }
+
+    public override void Dispose()
+    {
+        // The test has neither the home's pictures nor the voices of its talk.
+        Errors.RemoveAll(error => error.StartsWith("The picture 'home/", StringComparison.Ordinal)
+            || error.StartsWith("[SysAudioFile]", StringComparison.Ordinal) || error.StartsWith("[SysAtom]", StringComparison.Ordinal));
+        base.Dispose();
+    }
+
+    // A notice list over the plaza keeps the mascot and the menu from opening anything, not the notices' own button; and
+    // the first button of a frame is the only one taken.
+    [Fact]
+    public void TheMascotAndTheMenuWaitWhileAListIsOpenAndOneButtonIsTakenAFrame()
+    {
+        _home.SetInfoListDialogVis(true, [], () => { });
+
+        Tap("BearIcon");
+        Tap("FriendList");
+        Assert.Equal((false, MainMenus.None, false), (_home.IsBearIcon, _home.MenuIndex, _home.IsModeDecision));
+        Tap("Info");
+        Tap("GachaBanner");
+        Assert.Equal((true, false), (_home.IsInfo, _home.IsGacha));
+
+        _home.SetInfoListDialogVis(false, [], () => { });
+        _home.IsModeDecision = false;
+        Tap("Present");
+        Assert.Equal((MainMenus.Present, true), (_home.MenuIndex, _home.IsModeDecision));
+    }
+
+    // She holds 100 paid gold; a present of free gold adds to it the free gold that the server says she now has.
+    [Theory]
+    [InlineData(ItemType.DOLLAR, 1200, 0, "1,195 1,200")]
+    [InlineData(ItemType.GOLD_DOLLAR, 0, 40, "135 140")]
+    [InlineData(ItemType.DOLLAR, 0, 0, null)]
+    public void AReceivedPresentTellsTheBalanceThatItLeaves(ItemType type, int balance, int freeGold, string? beforeAndAfter)
+    {
+        _home.RenderIdolGauge(new UserStatusDataModel { dollarsGold = 100 });
+        _home.SetPresentListDialogVis(true);
+        var result = new ReceiveMyGiftDataModel
+        {
+            received = [new() { id = "g1" }],
+            balanceResult = balance > 0 ? [new() { balanceResult = balance }] : [],
+            freeGoldBalanceResult = freeGold > 0 ? [new() { freeBalanceResult = freeGold }] : [],
+        };
+
+        _home.OpenPresentGetDialog(GiftItemData.Of(new MyGiftDataModel { id = "g1", itemType = type, addCount = 5 }), result);
+        Frames(30);
+
+        var dialog = _home.Owner.FindDeep("ItemReceiveDialog")!;
+        Assert.Equal(beforeAndAfter is not null, dialog.ActiveSelf);
+        Assert.Equal(beforeAndAfter is null, _home.IsOverDialogClose);
+        if (beforeAndAfter is not null)
+        {
+            var shown = dialog.GetAllInChildren<Label>().Select(label => label.Text).ToList();
+            Assert.All(beforeAndAfter.Split(' '), amount => Assert.Contains(amount, shown));
+        }
+    }
+
+    // The panel sets the gold that a passport left only when it cost some; the mascot tells of rewards only when it has them.
+    [Theory]
+    [InlineData(0, "p1", "10 20", false)]
+    [InlineData(3, "p2", "1 2", true)]
+    public void APassportSetsTheGoldThatItCostAndTellsOfItsRewards(int spent, string passport, string gold, bool isTold)
+    {
+        PassportDataList.instance.Init([new() { id = "p1" }, new() { id = "p2", passportReward = [new()] }]);
+        (MyStatusInfo.instance.data.dollarsGold, MyStatusInfo.instance.data.dollarsFreeGold) = (10, 20);
+        var panel = (VipPassPanel)typeof(HomeUIController).GetField("_vipPassPanel", Private)!.GetValue(_home)!;
+        var bought = typeof(HomeUIController).GetMethod("OnPassportBought", Private)!;
+        panel.Init(reply => bought.Invoke(_home, [reply]));
+
+        typeof(VipPassPanel).GetMethod("OnBought", Private)!.Invoke(panel, [new PassportPayResponse
+        {
+            passport = new() { passportId = passport },
+            payment = new() { consumeCount = spent, paymentResult = new() { balanceResult = 1, freeBalanceResult = 2 } },
+        }]);
+        PassportDataList.instance.Init([]);
+
+        var status = MyStatusInfo.instance.data;
+        Assert.Equal((gold, isTold), ($"{status.dollarsGold} {status.dollarsFreeGold}", _home.Owner.FindDeep("TolloTalk")!.ActiveSelf));
+    }
+
+    private void Tap(string name)
+    {
+        _home.Owner.FindDeep(name)!.Require<Button>().Clicked.Invoke();
+        Frames(1);
+    }
+}
