@@ -112,6 +112,39 @@ public sealed class ChangeBankCastTests : BackendTest
         }
     }
 
+    // At the show's start the changing idols stand in the lesson outfit, its legs and no tights; its hair accessory is
+    // one idol's own and the others wear none. Outside the pair live only the centre changes.
+    [Theory]
+    [InlineData(SELECT_LIVE_ID.PAIR_LIVE, "0 1 1 1 1 0|0 1 1 1 1 0", "0 0|0 1")]
+    [InlineData(SELECT_LIVE_ID.TV_LIVE, "0 1 1 1 1 0|1 0 0 0 0 1", "0 0|1 0")]
+    public void TheShowStartsInTheLessonOutfitWithItsAccessoryOnItsOwnIdol(SELECT_LIVE_ID live, string clothes, string accessories)
+    {
+        Sys.DataStore.SelectGameData.SelectLiveId = live;
+        Chara3DModel[] worn = [Chara3DModel.Tops, Chara3DModel.Bottoms, Chara3DModel.Shoes, Chara3DModel.Leg];
+        for (var i = 0; i < 2; i++)
+        {
+            var idol = Idol([.. worn, Chara3DModel.HairAccessory, Chara3DModel.Tights]);
+            idol.SubEdit.Init();
+            foreach (var slot in (Chara3DModel[])[.. worn, Chara3DModel.HairAccessory])
+                idol.SubEdit.Mount(slot, new SceneObject($"Lesson{slot}"))!.Owner.SetActive(false);
+        }
+        Sys.DataStore.ParticipantsData[1] = new() { characterId = CharaDef.GetOriginalCharaId((int)PlayableChara.Nemi) };
+
+        ChangeBankManager.Instance.SetDfaultCoord();
+
+        // Per idol: her own tops, bottoms, shoes and legs hidden, the lesson ones shown, and her tights; then her own
+        // hair accessory and the lesson one.
+        static string Shown(SceneObject? model) => model?.ActiveSelf is true ? "1" : "0";
+        Assert.Equal(clothes, string.Join('|', _director.Charas.Select(idol => string.Join(' ',
+        [
+            Shown(idol.Edit.ModelOf(Chara3DModel.Tops)), .. worn.Select(slot => Shown(idol.SubEdit.ModelOf(slot))),
+            Shown(idol.Edit.ModelOf(Chara3DModel.Tights)),
+        ]))));
+        Assert.Equal(accessories, string.Join('|', _director.Charas.Select(static idol =>
+            $"{Shown(idol.Edit.ModelOf(Chara3DModel.HairAccessory))} {Shown(idol.SubEdit.ModelOf(Chara3DModel.HairAccessory))}")));
+        ChangeBankManager.Instance.Release();
+    }
+
     private static TavoroChara3D Idol(params Chara3DModel[] slots)
     {
         var owner = new SceneObject($"Idol{_director.Charas.Count}");
