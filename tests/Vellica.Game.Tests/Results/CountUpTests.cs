@@ -17,6 +17,18 @@ public sealed class CountUpTests
         Assert.Equal((120, 0, 60, 270), (count.getEvaluation, count.Score, count.Silver, count.TotalLikes));
     }
 
+    [Fact]
+    public void WithoutAScoreTheSilverComesOnlyAtTheEnd()
+    {
+        var count = new CountUp(
+            new PromiseResultDataModel { endScore = 0, addEvaluation = 3, addSilver = 10 }, null,
+            new UserStatusDataModel { rank = 3, evaluationAmount = 150 }, Requirements.ElementAtOrDefault);
+        count.Advance(1);
+        Assert.Equal((1, 0, 0), (count.getEvaluation, count.Score, count.Silver));
+        count.Finish();
+        Assert.Equal((0, 10), (count.Score, count.Silver));
+    }
+
     [Theory]
     [InlineData(1, 90, 120, 3, false, new[] { 100, 150 })]
     [InlineData(1, 90, 120, 3, true, new[] { 100 })]
