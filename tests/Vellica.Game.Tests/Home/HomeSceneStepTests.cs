@@ -1,0 +1,75 @@
+using Vellica.Game.Scenes.Home;
+using Vellica.Server.Accounts;
+
+namespace Vellica.Game.Tests.Home;
+
+/// <summary>The hub's short flows, each entered from the main step as its button enters it.</summary>
+public sealed class HomeSceneStepTests() : HomeSceneTest(new AccountSeed { Friends = 2 })
+{
+    // The inventory shows the items as held: nothing is asked again, and closing it goes back to the plaza.
+    [Fact]
+    public void TheInventoryAsksNothingAndClosesBackToThePlaza()
+    {
+        var home = AtMain();
+        Step = RnoStatus.ItemList_Start;
+        Until(() => Step == RnoStatus.ItemList_End);
+        Frames(10);
+        Assert.Equal(RnoStatus.ItemList_End, Step);
+        home.HomeUI.IsDialogClose = true;
+        Until(() => Step == RnoStatus.MainInputWait);
+        Assert.False(home.HomeUI.IsDialogClose);
+        Assert.Equal([], Sent());
+    }
+
+    // The notices are read when they open, and nothing more is sent until they are closed.
+    [Fact]
+    public void TheNoticesAreReadOnOpeningAndCloseBackToThePlaza()
+    {
+        var home = AtMain();
+        Step = RnoStatus.Info_StartReqData;
+        Until(() => Step == RnoStatus.Info_WaitInput);
+        Frames(10);
+        Assert.Equal(RnoStatus.Info_WaitInput, Step);
+        Assert.Equal([Routes.GetInformationsToMe.Path], Sent());
+        home.HomeUI.IsDialogClose = true;
+        Until(() => Step == RnoStatus.MainInputWait);
+        Assert.False(home.HomeUI.IsDialogClose);
+    }
+
+    // The friend list closed without a talk goes back through the arrival's checks, with the menu shown again.
+    [Fact]
+    public void TheFriendListClosedGoesBackThroughTheArrivalChecks()
+    {
+        var home = AtMain();
+        Step = RnoStatus.FriendList_StartReq;
+        Until(() => Step == RnoStatus.FriendList_Move);
+        Assert.Equal([Routes.GetMyFriends.Path, Routes.GetBalloonTalksStatus.Path], Sent());
+        var steps = new List<RnoStatus>();
+        home.UIFriendList.CloseFriendList();
+        Until(() =>
+        {
+            steps.Add(Step);
+            return Step == RnoStatus.MainInputWait;
+        });
+        Assert.Contains(RnoStatus.Activity_CheckStart, steps);
+    }
+
+    // The chosen promise is the one joined from the moment the list closes, though the server refuse to begin it.
+    [Fact]
+    public void APromiseThatCannotBeBegunIsStillTheOneJoined()
+    {
+        var home = AtMain();
+        Sys.DataStore.JoinPromiseId = "";
+        var list = home.HomeUI.PromiseResList;
+        var chosen = new UnFinishedPromiseDataModel { promise = { promise = { id = "44" } }, status = PromiseStatus.UNSTARTED };
+        typeof(PromiseReserveList).GetField("isClose", Hidden)!.SetValue(list, true);
+        typeof(PromiseReserveList).GetField("m_PlayPromiseDataModel", Hidden)!.SetValue(list, chosen);
+        Step = RnoStatus.PromiseReserve;
+        Until(() => Step != RnoStatus.PromiseReserve);
+        Assert.Equal((RnoStatus.PromiseReserveErrorDialog, "44"), (Step, Sys.DataStore.JoinPromiseId));
+        Assert.Equal([Routes.BeginPromise.Path], Sent());
+        Errors.Clear();
+    }
+
+    private const System.Reflection.BindingFlags Hidden = System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance;
+}
