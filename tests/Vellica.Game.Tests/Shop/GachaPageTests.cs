@@ -1,3 +1,4 @@
+using System.Reflection;
 using Vellica.Game.Tests.Photos;
 
 namespace Vellica.Game.Tests.Shop;
@@ -75,5 +76,51 @@ public sealed class GachaPageTests : ContentlessScreenTest
         Assert.Contains("<size=30>「ゆめ」</size><br>" + says, texts);
         Assert.Contains(held, texts);
         Assert.False(shop.Owner.GetAllInChildren<GachaUIGachaDollarChargePopup>(true).Single().Owner.ActiveSelf);
+    }
+
+    // An arrow's jump holds the page still until it lands, and then shows the gacha it landed on.
+    [Fact]
+    public void AJumpBlocksTheCarouselUntilItLands()
+    {
+        var shop = _shop = OpenScreen<JXShopUIController>(JXShopUIController.Template);
+        var gachas = new[] { "a", "b", "c" }.Select((id, i) => new GachaData(new() { gachaId = id, sort = i, banner = "Gacha_01_picture" }));
+        _ = shop.InitGacha(gachas, new ShopGachaMileageResponse(), new MyStatusDataModel());
+        Frames(2);
+        shop.OnClickLineupGachaButton();
+        Frames(2);
+        var carousel = shop.Owner.GetAllInChildren<GachaUIBigScroller>(true).Single();
+        var blocker = (SceneObject)typeof(GachaUIBigScroller).GetField("m_InputBlockObject", BindingFlags.NonPublic | BindingFlags.Instance)!
+            .GetValue(carousel)!;
+
+        carousel.JumpIndex(2, LoopDirection.Backwards);
+        Assert.True(blocker.ActiveSelf);
+        Frames(6);
+        Assert.True(blocker.ActiveSelf);
+        Frames(30);
+
+        Assert.False(blocker.ActiveSelf);
+        Assert.Equal("c", shop.Gacha.GetCurrentGachaData?.GachaID);
+    }
+
+    // A drawn item's icon opens its details by its place among the icons; a place past the results opens nothing.
+    [Theory]
+    [InlineData(2, "ドレス3")]
+    [InlineData(3, null)]
+    public void AResultsIconOpensTheDetailsOfTheItemInItsPlace(int place, string? name)
+    {
+        MasterDataManager.Replace(new MasterDataManager
+        {
+            m_CoordinateItem = [.. Enumerable.Range(1, 3).Select(i => new CoordinateItemMasterDataModel { id = $"i{i}", name = $"ドレス{i}", filename = $"{i}" })],
+        });
+        var shop = _shop = OpenScreen<JXShopUIController>(JXShopUIController.Template);
+        shop.Gacha.SetLotteryResult([.. Enumerable.Range(1, 3).Select(i => new LotteryResult { itemMasterId = $"i{i}" })]);
+        var icons = Ui.Group("Icons").In(shop.Owner);
+        var placed = Enumerable.Range(0, 4).Select(i => Ui.Group($"Icon{i}").In(icons)).ToList();
+
+        shop.Gacha.OnClickResultItem(placed[place]);
+        var popup = shop.Owner.GetAllInChildren<GachaUIResultItemInfoPopup>(true).Single();
+        Assert.Equal(name is not null, popup.Owner.ActiveSelf);
+        if (name is not null)
+            Assert.Contains(name, popup.Owner.GetAllInChildren<Label>(true).Select(label => label.Text));
     }
 }
