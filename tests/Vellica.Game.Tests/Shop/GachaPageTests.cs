@@ -123,4 +123,45 @@ public sealed class GachaPageTests : ContentlessScreenTest
         if (name is not null)
             Assert.Contains(name, popup.Owner.GetAllInChildren<Label>(true).Select(label => label.Text));
     }
+
+    // The draw's own confirmation panel names what a course spends and shows the balance before and after.
+    [Theory]
+    [InlineData(PaymentType.GOLD_DOLLAR, "金ポム＄", 0)]
+    [InlineData(PaymentType.DOLLAR, "ポム＄", 1)]
+    [InlineData(PaymentType.ITEM, "ガチャチケット", -1)]
+    [InlineData(PaymentType.MIX_GOLD_DOLLAR, "", -1)]
+    public void TheCreditPanelNamesWhatTheCourseSpends(PaymentType type, string unit, int image)
+    {
+        MasterDataManager.Replace(new MasterDataManager());
+        MasterDataManager.Instance.GetMasterItems().SetItem([new() { itemId = "t2", name = "ガチャチケット", filename = "t2" }]);
+        var shop = _shop = OpenScreen<JXShopUIController>(JXShopUIController.Template);
+        var gacha = new GachaData(new() { gachaId = "g", name = "ゆめ", gachaTicket = ["t1", "t2"] });
+        var panel = shop.Gacha.CreditPopUp;
+        panel.Open(gacha, new GachaCourse { paymentType = type, consumeCount = 300, executeCount = 10 }, 1000);
+
+        var texts = panel.Owner.GetAllInChildren<Label>(true).Select(label => label.Text).ToList();
+        Assert.True(panel.Owner.ActiveSelf);
+        Assert.Contains("ゆめ", texts);
+        Assert.Contains("現在の" + unit, texts);
+        Assert.Contains("利用後" + unit, texts);
+        Assert.Contains(unit + "300を 使用して 10回ガチャを引きます。", texts);
+        Assert.Contains("1000", texts);
+        Assert.Contains("700", texts);
+        if (image >= 0)
+            Assert.All(panel.Owner.GetAllInChildren<ImageSwitcher>(true), icon => Assert.Equal(image, icon.GetCurrentIndex()));
+    }
+
+    // The help's pages turn round at either end.
+    [Fact]
+    public void TheHelpsPagesWrapRound()
+    {
+        var shop = _shop = OpenScreen<JXShopUIController>(JXShopUIController.Template);
+        var help = shop.Gacha.HelpPopup;
+        help.SetPageCount(3);
+        help.OnClickPrevButton();
+        Assert.Equal(2, help.PageIndex);
+        help.OnClickNextButton();
+        Assert.Equal(0, help.PageIndex);
+        Assert.Equal(["Page1"], help.Owner.FindDeep("Pages")!.Children.Where(page => page.ActiveSelf).Select(page => page.Name));
+    }
 }

@@ -463,4 +463,44 @@ public sealed class ShopSceneTests : DirectorTest
         Assert.Equal(scale, root.LocalScale.X, 3);
         Assert.Throws<ArgumentOutOfRangeException>(() => view.CameraTween((CoordinateType)0));
     }
+
+    // What the gacha page reports becomes the one flag that the scene waits for; nothing else is raised.
+    [Theory]
+    [InlineData(GachaProcMode.CONFIRM, "_IsGachaOpenConfirm")]
+    [InlineData(GachaProcMode.ERROR, "_IsGachaOpenError")]
+    [InlineData(GachaProcMode.DIRECTION, "_IsGachaDirection")]
+    [InlineData(GachaProcMode.DIRECTIONSKIP, "_IsGachaDirectionSkip")]
+    [InlineData(GachaProcMode.CANCEL, "_IsGachaCancel")]
+    [InlineData(GachaProcMode.CLOSEGACHARESULT, "_IsCloseGachaResult")]
+    [InlineData(GachaProcMode.MILEAGESKIP, "_IsChangeMileagePointSkip")]
+    [InlineData(GachaProcMode.DOLLAR_CHARGE_CANCEL, "_IsDollaChargeCancel")]
+    [InlineData(GachaProcMode.DOLLAR_CHARGE_DECIDE, "_IsDollaChargeDecide")]
+    [InlineData(GachaProcMode.NONE, null)]
+    public void EachReportOfTheGachaPageRaisesItsOwnFlag(GachaProcMode mode, string? flag)
+    {
+        var screen = Open().ShopUI;
+        string[] flags =
+        [
+            "_IsGachaOpenConfirm", "_IsGachaOpenError", "_IsGachaDirection", "_IsGachaDirectionSkip", "_IsGachaCancel",
+            "_IsCloseGachaResult", "_IsChangeMileagePointSkip", "_IsDollaChargeCancel", "_IsDollaChargeDecide",
+        ];
+        var button = screen.Owner.GetAllInChildren<GachaUIGachaButton>(true)[0];
+        typeof(JXShopUIController).GetMethod("OnPushGachaButton", Hidden)!.Invoke(screen, [mode, button]);
+
+        Assert.Equal(flag is null ? [] : [flag], flags.Where(name => (bool)typeof(JXShopUIController).GetField(name)!.GetValue(screen)!));
+        Assert.Equal(mode == GachaProcMode.CONFIRM ? button : null, screen.m_SelectGachaButton);
+    }
+
+    // Only an offer of rarity above two would open as a capsule.
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(3, true)]
+    public void OnlyARareOfferOpensAsACapsule(int rarity, bool isCapsule)
+    {
+        var screen = Open().ShopUI;
+        Look(screen, new ShopItemBaseDataModel { name = "p", filename = "1", coordinateType = CoordinateType.TOPS, rarity = rarity });
+        screen.PlayGetItemAnim();
+
+        Assert.Equal(isCapsule, Field<SceneObject>(screen, "_getItemSPWindowBase").ActiveSelf);
+    }
 }
