@@ -227,4 +227,44 @@ public sealed class GachaShowTests : BackendTest
             .GetValue(popup.Owner.GetAllInChildren<ChangePointScroll>(true)[0])!;
         Assert.Equal(["b", "d"], rows.Select(result => result.itemMasterId));
     }
+
+    // A second show takes the three movies back to their start first, in view while they seek, and hides them again.
+    [Fact]
+    public void ASecondShowRewindsItsMoviesInView()
+    {
+        foreach (var name in (string[])["gacha_intro", "gacha_bg_01", "gacha_bg_02"])
+        {
+            var path = GachaMovieController.GetPath(name);
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            File.WriteAllBytes(path, MovieWriter.Write(2, 2, 10, [.. Enumerable.Repeat(Texture.White.EncodeJpeg(), 5)], null));
+        }
+
+        var root = Ui.Root("Root");
+        root.Owner.Spawn();
+        var movies = GachaMovieController.Layout();
+        var show = GachaDirectionController.Layout(movies).In(root);
+        show.SetGachaMovieController(movies);
+        show.InitGachaDirection();
+        for (var frame = 0; frame < 100 && !show.Movies.IsLoadEnd2; frame++)
+            Frames();
+
+        var shown = new List<bool>();
+        foreach (var round in (int[])[1, 2])
+        {
+            shown.Clear();
+            show.SetGachaExecuteData(new() { lotteryResult = [new() { rarity = 1, isNew = true }] });
+            show.StartGachaDirection();
+            for (var frame = 0; frame < 3000 && show.IsDirection; frame++)
+            {
+                shown.Add(movies.m_ResultBG.Owner.ActiveSelf);
+                Frames();
+            }
+
+            Assert.False(show.IsDirection);
+        }
+
+        Assert.Contains(true, shown);
+        Assert.False(movies.m_ResultBG.Owner.ActiveSelf);
+        Errors.RemoveAll(error => error.StartsWith("The picture 'shop/", StringComparison.Ordinal));
+    }
 }
