@@ -164,4 +164,31 @@ public sealed class GachaPageTests : ContentlessScreenTest
         Assert.Equal(0, help.PageIndex);
         Assert.Equal(["Page1"], help.Owner.FindDeep("Pages")!.Children.Where(page => page.ActiveSelf).Select(page => page.Name));
     }
+
+    // A carousel that coasts to a stop most of the way into the next banner settles back on the banner at its place, and
+    // says where it stopped.
+    [Fact]
+    public void ACarouselThatCoastsToAStopSettlesOnTheBannerAtItsPlace()
+    {
+        var shop = _shop = OpenScreen<JXShopUIController>(JXShopUIController.Template);
+        var gachas = new[] { "a", "b", "c" }.Select((id, i) => new GachaData(new() { gachaId = id, sort = i, banner = "Gacha_01_picture" }));
+        _ = shop.InitGacha(gachas, new ShopGachaMileageResponse(), new MyStatusDataModel());
+        Frames(2);
+        shop.OnClickLineupGachaButton();
+        Frames(2);
+        var list = shop.Owner.GetAllInChildren<GachaUIBigScroller>(true).Single().Scroller;
+        var start = list.Position;
+        var width = list.View.Viewport.Size.X;
+
+        var lines = LoggedAt("isNotTweening. position : ", () =>
+        {
+            list.Position = start + (0.7f * width);
+            list.View.Velocity = new Vector2(40, 0);
+            Frames(60);
+        });
+
+        Assert.Equal(LogLevel.Info, Assert.Single(lines).Level);
+        Assert.Equal(start, list.Position, 1);
+        Assert.Equal("a", shop.Gacha.GetCurrentGachaData?.GachaID);
+    }
 }
