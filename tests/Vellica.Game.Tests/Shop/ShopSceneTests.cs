@@ -503,4 +503,39 @@ public sealed class ShopSceneTests : DirectorTest
 
         Assert.Equal(isCapsule, Field<SceneObject>(screen, "_getItemSPWindowBase").ActiveSelf);
     }
+
+    // The shop's music carries on when it is already playing; any other music is stopped, on every channel, for it.
+    [Theory]
+    [InlineData("BGM_FE_SHOP_04", true)]
+    [InlineData("BGM_FE_MENU_01", false)]
+    public void TheShopsMusicCarriesOnOrStopsAllOtherMusic(string playing, bool isOtherPlaying)
+    {
+        var packaged = Resources.PackagedFolder;
+        Resources.PackagedFolder = Folder + "/packaged";
+        try
+        {
+            var second = SoundClip.Encode(new float[SoundClip.SampleRate * SoundClip.Channels * 30]);
+            var path = QyxUtil.GetACBFilePath("BGM_MENU/BGM");
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            File.WriteAllBytes(path, CueSheet.Write([("BGM_FE_SHOP_04", second, false), ("BGM_FE_MENU_01", second, false)], MediaCipher.Key).Sheet);
+            Sys.Atom.LoadBank("BGM", "BGM_MENU/BGM");
+            for (var frame = 0; frame < 300 && Sys.Atom.IsLoadingACB(); frame++)
+                Frames();
+            Sys.Atom.PlayBGM("BGM", playing, BGM_CHANNEL.CHANNEL_1, is_loop: true);
+            Sys.Atom.PlayBGM("BGM", "BGM_FE_MENU_01", BGM_CHANNEL.CHANNEL_2, is_loop: true);
+            Frames(2);
+            Assert.True(Sys.Atom.GetBGM(BGM_CHANNEL.CHANNEL_2).IsPlaying);
+
+            Open();
+
+            Assert.Equal(isOtherPlaying, Sys.Atom.GetBGM(BGM_CHANNEL.CHANNEL_2).IsPlaying);
+            Assert.True(Sys.Atom.GetBGM(BGM_CHANNEL.CHANNEL_1).IsPlaying);
+            Assert.Equal("BGM_FE_SHOP_04", Sys.Atom.GetBGM(BGM_CHANNEL.CHANNEL_1)._AtomSource.CueName);
+        }
+        finally
+        {
+            Sys.Atom.StopBGMAll();
+            Resources.PackagedFolder = packaged;
+        }
+    }
 }
