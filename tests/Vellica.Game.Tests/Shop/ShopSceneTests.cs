@@ -59,6 +59,30 @@ public sealed class ShopSceneTests : DirectorTest
 
     private static T Field<T>(object owner, string name) => (T)owner.GetType().GetField(name, Hidden)!.GetValue(owner)!;
 
+    // A bank of cues a second long each, in a packaged folder of the test's own, which the action runs with.
+    private void WithBanks(IEnumerable<(string Bank, string[] Cues)> banks, Action action)
+    {
+        var packaged = Resources.PackagedFolder;
+        Resources.PackagedFolder = Folder + "/packaged";
+        try
+        {
+            var second = SoundClip.Encode(new float[SoundClip.SampleRate * SoundClip.Channels]);
+            foreach (var (bank, cues) in banks)
+            {
+                var path = QyxUtil.GetACBFilePath(bank);
+                Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+                File.WriteAllBytes(path, CueSheet.Write(cues.Select(cue => (cue, second, false)), MediaCipher.Key).Sheet);
+            }
+
+            action();
+        }
+        finally
+        {
+            Sys.Atom.StopBGMAll();
+            Resources.PackagedFolder = packaged;
+        }
+    }
+
     private static void Press(string text, int frames = 30)
     {
         World.Roots.SelectMany(root => root.GetAllInChildren<Button>()).Last(button => button.Owner.ActiveInHierarchy
@@ -269,21 +293,24 @@ public sealed class ShopSceneTests : DirectorTest
     }
 
     [Fact]
-    public void LeavingFadesCountsTheItemsAndGivesTheCameraBackWhole()
-    {
-        SceneShop.isVIP = true;
-        Open();
-        var lines = LoggedAt("Out: item_cnt=", () =>
+    public void LeavingFadesCountsTheItemsReleasesTheSoundsAndGivesTheCameraBackWhole() =>
+        WithBanks([("BGM_MENU/BGM", ["BGM_FE_SHOP_04"]), ("SE/Menu", ["OK"]), ("VO_MENU/MenuVoice", ["VO_ME_PSS_F_001"])], () =>
         {
-            Sys.QyxScene.ReqJump("SceneIdle");
-            for (var frame = 0; frame < 120 && Sys.QyxScene.Current is SceneShop; frame++)
-                Frames();
-        });
+            SceneShop.isVIP = true;
+            Open();
+            Assert.All(new[] { "BGM", "Menu", "MenuVoice" }, sheet => Assert.True(Sys.Atom.IsExistCueSheet(sheet)));
+            var lines = LoggedAt("Out: item_cnt=", () =>
+            {
+                Sys.QyxScene.ReqJump("SceneIdle");
+                for (var frame = 0; frame < 120 && Sys.QyxScene.Current is SceneShop; frame++)
+                    Frames();
+            });
 
-        Assert.Equal([(LogLevel.Info, $"{Sys.DataStore.UserData.ItemIds.Count}")], lines);
-        Assert.False(SceneShop.isVIP);
-        Assert.Equal(new Rect(0, 0, 1, 1), Sys.CmnUI.Camera3D.Viewport);
-    }
+            Assert.Equal([(LogLevel.Info, $"{Sys.DataStore.UserData.ItemIds.Count}")], lines);
+            Assert.All(new[] { "BGM", "Menu", "MenuVoice" }, sheet => Assert.False(Sys.Atom.IsExistCueSheet(sheet)));
+            Assert.False(SceneShop.isVIP);
+            Assert.Equal(new Rect(0, 0, 1, 1), Sys.CmnUI.Camera3D.Viewport);
+        });
 
     // Taps an offer in the list, as its cell would.
     private static void Look(JXShopUIController screen, ShopItemBaseDataModel offer)
@@ -508,16 +535,9 @@ public sealed class ShopSceneTests : DirectorTest
     [Theory]
     [InlineData("BGM_FE_SHOP_04", true)]
     [InlineData("BGM_FE_MENU_01", false)]
-    public void TheShopsMusicCarriesOnOrStopsAllOtherMusic(string playing, bool isOtherPlaying)
-    {
-        var packaged = Resources.PackagedFolder;
-        Resources.PackagedFolder = Folder + "/packaged";
-        try
+    public void TheShopsMusicCarriesOnOrStopsAllOtherMusic(string playing, bool isOtherPlaying) =>
+        WithBanks([("BGM_MENU/BGM", ["BGM_FE_SHOP_04", "BGM_FE_MENU_01"])], () =>
         {
-            var second = SoundClip.Encode(new float[SoundClip.SampleRate * SoundClip.Channels * 30]);
-            var path = QyxUtil.GetACBFilePath("BGM_MENU/BGM");
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            File.WriteAllBytes(path, CueSheet.Write([("BGM_FE_SHOP_04", second, false), ("BGM_FE_MENU_01", second, false)], MediaCipher.Key).Sheet);
             Sys.Atom.LoadBank("BGM", "BGM_MENU/BGM");
             for (var frame = 0; frame < 300 && Sys.Atom.IsLoadingACB(); frame++)
                 Frames();
@@ -531,11 +551,5 @@ public sealed class ShopSceneTests : DirectorTest
             Assert.Equal(isOtherPlaying, Sys.Atom.GetBGM(BGM_CHANNEL.CHANNEL_2).IsPlaying);
             Assert.True(Sys.Atom.GetBGM(BGM_CHANNEL.CHANNEL_1).IsPlaying);
             Assert.Equal("BGM_FE_SHOP_04", Sys.Atom.GetBGM(BGM_CHANNEL.CHANNEL_1)._AtomSource.CueName);
-        }
-        finally
-        {
-            Sys.Atom.StopBGMAll();
-            Resources.PackagedFolder = packaged;
-        }
-    }
+        });
 }
