@@ -491,6 +491,22 @@ public sealed class ShopSceneTests : DirectorTest
         Assert.Throws<ArgumentOutOfRangeException>(() => view.CameraTween((CoordinateType)0));
     }
 
+    // An offer out of reach cannot be tapped into view; a lineup shown for the first time starts at the top.
+    [Fact]
+    public void ADisabledOfferIsNotTakenAndANewLineupStartsAtTheTop()
+    {
+        var screen = Open().ShopUI;
+        var tile = ShopItem0.Layout(CoordinateType.TOPS).In(screen.Owner);
+        tile.SetData(new ShopItemBaseDataModel { name = "p", filename = "1", coordinateType = CoordinateType.TOPS, disabled = true }, _ => { });
+        typeof(JXShopUIController).GetMethod("OnShopItemClick", Hidden)!.Invoke(screen, [tile]);
+        Assert.Null(screen.SelectingShopItemBaseDataModel);
+
+        typeof(JXShopUIController).GetMethod("RenderItems", Hidden)!.Invoke(screen, [PickupTypes.WEEKLY_PICKUP]);
+        var remembered = Field<Dictionary<PickupTypes, float>>(screen, "ScrollValList");
+        Assert.Equal(1, remembered[PickupTypes.WEEKLY_PICKUP]);
+        Assert.All(remembered.Values, place => Assert.Equal(1, place));
+    }
+
     // What the gacha page reports becomes the one flag that the scene waits for; nothing else is raised.
     [Theory]
     [InlineData(GachaProcMode.CONFIRM, "_IsGachaOpenConfirm")]
