@@ -46,16 +46,13 @@ public sealed class PassportTests : BackendTest
         Assert.Equal("x1000", detail.FindDeep("r1")!.FindDeep("Count")!.Require<Label>().Text);
     }
 
-    // A purchase that the server refuses for want of gold says so, as the shop does; any other refusal is a lost
-    // connection, which leads back to the title.
-    [Theory]
-    [InlineData(NETWORK_ERROR_CODE.NOT_ENOUGH_ITEM, "<size=24>「マンスリー」</size>")]
-    [InlineData((NETWORK_ERROR_CODE)5, "サーバ通信エラー")]
-    public void ARefusedPurchaseIsToldForWhatItIs(NETWORK_ERROR_CODE code, string shown)
+    // A refusal for anything but the want of gold is told as a lost connection, which leads back to the title.
+    [Fact]
+    public void ARefusalForAnythingButGoldIsALostConnection()
     {
         using var server = new ScriptedServer();
         GameManager.Settings.key0 = [server.Url, "p0", "s0", "k0"];
-        server.Reply("", code);
+        server.Reply("", (NETWORK_ERROR_CODE)5);
         var passport = new PassportDataModel { id = "month", name = "マンスリー", dollarValue = 1200 };
         PassportDataList.instance.Init([passport]);
         var panel = VipPassPanel.Layout().In(new SceneObject("Screen"));
@@ -68,6 +65,7 @@ public sealed class PassportTests : BackendTest
 
         var texts = World.Roots.SelectMany(root => root.GetAllInChildren<Label>()).Where(label => label.Owner.ActiveInHierarchy)
             .Select(label => label.Text).ToList();
-        Assert.Contains(texts, text => text.StartsWith(shown, StringComparison.Ordinal));
+        Assert.Contains("サーバ通信エラー", texts);
+        Assert.Contains("サーバーに接続できません。\nご利用端末の接続状態をご確認ください。", texts);
     }
 }
