@@ -232,22 +232,7 @@ public sealed class GachaShowTests : BackendTest
     [Fact]
     public void ASecondShowRewindsItsMoviesInView()
     {
-        foreach (var name in (string[])["gacha_intro", "gacha_bg_01", "gacha_bg_02"])
-        {
-            var path = GachaMovieController.GetPath(name);
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            File.WriteAllBytes(path, MovieWriter.Write(2, 2, 10, [.. Enumerable.Repeat(Texture.White.EncodeJpeg(), 5)], null));
-        }
-
-        var root = Ui.Root("Root");
-        root.Owner.Spawn();
-        var movies = GachaMovieController.Layout();
-        var show = GachaDirectionController.Layout(movies).In(root);
-        show.SetGachaMovieController(movies);
-        show.InitGachaDirection();
-        for (var frame = 0; frame < 100 && !show.Movies.IsLoadEnd2; frame++)
-            Frames();
-
+        var (movies, show) = ShowWithMovies();
         var shown = new List<bool>();
         foreach (var round in (int[])[1, 2])
         {
@@ -266,5 +251,48 @@ public sealed class GachaShowTests : BackendTest
         Assert.Contains(true, shown);
         Assert.False(movies.m_ResultBG.Owner.ActiveSelf);
         Errors.RemoveAll(error => error.StartsWith("The picture 'shop/", StringComparison.Ordinal));
+    }
+
+    // The fanfare covers an intro that is slow to begin: it sounds once when the intro has not started within six seconds
+    // (here a missing intro, whose stand-in never gets past its first frame), and never once the intro plays.
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(false, 1)]
+    public void TheFanfareSoundsOnlyForAnIntroSlowToBegin(bool hasIntro, int fanfares)
+    {
+        var (_, show) = ShowWithMovies(hasIntro);
+        show.SetGachaExecuteData(new() { lotteryResult = [new() { rarity = 1, isNew = true }] });
+        show.StartGachaDirection();
+        for (var frame = 0; frame < 3000 && show.IsDirection; frame++)
+            Frames();
+
+        Assert.False(show.IsDirection);
+        Assert.Equal(fanfares, Warnings.Count(warning => warning.Contains("SE_ME_GACHA_01", StringComparison.Ordinal)));
+        Errors.RemoveAll(error => error.StartsWith("The picture 'shop/", StringComparison.Ordinal));
+    }
+
+    // The show with small movies of its own, loaded; without an intro, the backdrop that stands in for it is a single frame.
+    private (GachaMovieController Movies, GachaDirectionController Show) ShowWithMovies(bool hasIntro = true)
+    {
+        void Save(string path, int frames)
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            File.WriteAllBytes(path, MovieWriter.Write(2, 2, 10, [.. Enumerable.Repeat(Texture.White.EncodeJpeg(), frames)], null));
+        }
+
+        foreach (var name in hasIntro ? ["gacha_intro", "gacha_bg_01", "gacha_bg_02"] : (string[])["gacha_bg_01", "gacha_bg_02"])
+            Save(GachaMovieController.GetPath(name), 5);
+        if (!hasIntro)
+            Save(GachaDirectionMovieBg.GetPath("gacha_bg_00"), 1);
+
+        var root = Ui.Root("Root");
+        root.Owner.Spawn();
+        var movies = GachaMovieController.Layout();
+        var show = GachaDirectionController.Layout(movies).In(root);
+        show.SetGachaMovieController(movies);
+        show.InitGachaDirection();
+        for (var frame = 0; frame < 100 && !show.Movies.IsLoadEnd2; frame++)
+            Frames();
+        return (movies, show);
     }
 }
