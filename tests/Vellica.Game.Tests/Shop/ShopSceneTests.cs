@@ -271,8 +271,10 @@ public sealed class ShopSceneTests : DirectorTest
             return;
         Assert.Contains("エラー", Shown());
         Assert.Equal(0, Step);
+        var backs = Warnings.Count(warning => warning.Contains("SE_FE_BACK", StringComparison.Ordinal));
         Press("とじる", frames: 0);
         Assert.Equal("SceneTitle", Sys.QyxScene._NextSceneName);
+        Assert.True(Warnings.Count(warning => warning.Contains("SE_FE_BACK", StringComparison.Ordinal)) > backs);
     }
 
     [Fact]
