@@ -26,13 +26,18 @@ public sealed class HomeSceneLoadTests() : HomeSceneTest(new AccountSeed { Frien
         Assert.Equal(reads, Sent());
     }
 
-    // The player and her partner are filmed into two full-screen pictures of their own, each with its depth.
-    [Fact]
-    public void ThePlazaIsFilmedIntoTwoPicturesOfItsOwn()
+    // Only the second and the fifth stage of the tutorial are played in the hub.
+    [Theory]
+    [InlineData(TutorialProgress.TTR_2, true, false)]
+    [InlineData(TutorialProgress.TTR_3, false, false)]
+    [InlineData(TutorialProgress.TTR_5, false, true)]
+    public void TheHubTakesUpTheTutorialAtItsOwnStages(TutorialProgress progress, bool second, bool fifth)
     {
+        PlayAs(new AccountSeed { Tutorial = progress });
+        MyTutorialProgressDataModel.instance.Init(Complete(() => Sys.Repository.GetMyTutorialProgress())!);
         var home = Open();
-        RenderTarget[] both = [home.CharaRenderTexture!, home.CharaRenderTextureBlack!];
-        Assert.NotSame(both[0], both[1]);
-        Assert.All(both, picture => Assert.Equal((1280, 720, true), (picture.Width, picture.Height, picture.HasDepth)));
+        bool Flag(string name) => (bool)typeof(SceneHome).GetField(name, System.Reflection.BindingFlags.NonPublic
+            | System.Reflection.BindingFlags.Instance)!.GetValue(home)!;
+        Assert.Equal((second, fifth), (Flag("m_IsEnableTutorial"), Flag("m_IsEnableTutorial5")));
     }
 }

@@ -71,5 +71,23 @@ public sealed class HomeSceneStepTests() : HomeSceneTest(new AccountSeed { Frien
         Errors.Clear();
     }
 
+    // A talk opened from the plaza reads the friends again only when it went straight to the talk; one opened from the
+    // friend list goes back to the list, which reads them as it opens.
+    [Theory]
+    [InlineData(RnoStatus.MainInputWait, false, RnoStatus.Activity_CheckStart, 0)]
+    [InlineData(RnoStatus.MainInputWait, true, RnoStatus.Activity_CheckStart, 2)]
+    [InlineData(RnoStatus.FriendList_Move, false, RnoStatus.FriendList_StartReq, 2)]
+    internal void AClosedTalkGoesBackWhereItCameFrom(RnoStatus from, bool isDirectTalk, RnoStatus next, int reads)
+    {
+        var home = AtMain();
+        typeof(SceneHome).GetField("m_PrevRno", Hidden)!.SetValue(home, from);
+        home.BalloonTalkUI.IsDirectTalk = isDirectTalk;
+        Step = RnoStatus.BalloonTalk_End;
+        Until(() => Step != RnoStatus.BalloonTalk_End);
+        Assert.Equal(next, Step);
+        Frames(60);
+        Assert.Equal(reads, Sent().Count(path => path == Routes.GetMyFriends.Path || path == Routes.GetBalloonTalksStatus.Path));
+    }
+
     private const System.Reflection.BindingFlags Hidden = System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance;
 }
