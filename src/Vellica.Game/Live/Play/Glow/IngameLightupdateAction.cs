@@ -45,14 +45,6 @@ public sealed class IngameLightupdateAction : TapGaugePart
         SetupGuideUI();
     }
 
-    /// <summary>Shows the whole part once, with the gauge at its first step.</summary>
-    public override void FirstDspOn()
-    {
-        base.FirstDspOn();
-        if (rootObj != null)
-            gaugeUI.PlayStep(1);
-    }
-
     protected override void UpdateInput(float frame)
     {
         var window = actionData.unit[0];

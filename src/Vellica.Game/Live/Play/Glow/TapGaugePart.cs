@@ -51,6 +51,14 @@ public abstract class TapGaugePart : IngamePart
 
     public void GoStart() => Begin(StartFrameLine(StartFrameLabel));
 
+    /// <summary>Shows the whole part once, with the gauge at its first step.</summary>
+    public override void FirstDspOn()
+    {
+        base.FirstDspOn();
+        if (gaugeUI != null)
+            gaugeUI.PlayStep(1);
+    }
+
     /// <summary>The name of the part's field for its start frame with "=", as the log notes the start.</summary>
     protected abstract string StartFrameLabel { get; }
 
