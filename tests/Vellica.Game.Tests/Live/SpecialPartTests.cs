@@ -123,7 +123,11 @@ public sealed class SpecialPartTests : LiveTest
     {
         LightupdateActionDataStructUnit unit = new()
         {
-            success_button_num = 2, input_start_frame = 30, input_end_frame = 600, draw_start_frame = 120, draw_end_frame = 60,
+            success_button_num = 2,
+            input_start_frame = 30,
+            input_end_frame = 600,
+            draw_start_frame = 120,
+            draw_end_frame = 60,
         };
         SO_LightupdateActionData chart = new() { list = [new() { unit = [unit, unit, unit, unit] }] };
         TapGaugePart part;
