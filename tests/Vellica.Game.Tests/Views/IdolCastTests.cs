@@ -13,16 +13,12 @@ namespace Vellica.Game.Tests.Views;
 /// <summary>A view's idols, built from the packaged content and the catalogue's clothes as the game builds them.</summary>
 public sealed class IdolCastTests : BackendTest
 {
-    private static readonly string Root = SourceRoot();
-    private static readonly GameCatalogue Catalogue = GameCatalogue.Load(Path.Join(Root, "content"));
-    private readonly string _packagedBefore = Resources.PackagedFolder;
+    private static readonly GameCatalogue Catalogue = GameCatalogue.Load(Path.Join(BuiltContent.SourceRoot, "content"));
+    private readonly BuiltContent _content;
 
     public IdolCastTests()
     {
-        var packaged = Path.Join(Root, "artifacts", "content", "packaged");
-        Resources.PackagedFolder = packaged;
-        var keys = ContentKeys.ReadFrom(packaged);
-        (GameManager.Settings.ABCKey, GameManager.Settings.ABCOfs) = (keys.BundleKey, keys.BundleOffset);
+        _content = new();
         var items = MasterDataManager.Instance.GetAllCoordinateItem();
         items.AddRange(Catalogue.Pieces.Select(static piece => new CoordinateItemMasterDataModel
         {
@@ -40,7 +36,7 @@ public sealed class IdolCastTests : BackendTest
     {
         Director.Charas.ForEach(static idol => idol.Owner.Destroy());
         Director.Charas.Clear();
-        Resources.PackagedFolder = _packagedBefore;
+        _content.Dispose();
         base.Dispose();
     }
 
@@ -219,12 +215,4 @@ public sealed class IdolCastTests : BackendTest
 
     private static string Worn(TavoroChara3D idol, params Chara3DModel[] slots) =>
         string.Join(",", slots.Select(slot => idol.Edit.ModelOf(slot)?.Name));
-
-    private static string SourceRoot()
-    {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!File.Exists(Path.Join(folder.FullName, "Vellica.slnx")))
-            folder = folder.Parent!;
-        return folder.FullName;
-    }
 }
