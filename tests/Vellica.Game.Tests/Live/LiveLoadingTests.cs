@@ -132,6 +132,32 @@ public sealed class LiveLoadingTests : LiveTest
         static bool IsScript(string bundle) => bundle.Contains("/action_data/", StringComparison.Ordinal);
     }
 
+    // The parts that each kind of live makes from its charts, in the order of their updates: the score last.
+    [Theory]
+    [InlineData(SELECT_LIVE_ID.TV_LIVE, 9, "TVLive", "Rhythm Member Runway Somneltime Lightupdate")]
+    [InlineData(SELECT_LIVE_ID.SOMNEL_THERATR, 1, "Theater", "Rhythm TheaterMember TheaterIllusion TheaterVaeru TheaterTinklet")]
+    [InlineData(SELECT_LIVE_ID.SOMNEL_PARADE, 1, "Parade", "Rhythm TheaterVaeru TheaterTinklet ParadeRunway")]
+    [InlineData(SELECT_LIVE_ID.ZENTH_CHALLENGE, 1, "ZenthChallenge",
+        "ZenthChallengeStageup ZenthChallengeZenthChange ZenthChallengeRhythm ZenthChallengeEmblem")]
+    [InlineData(SELECT_LIVE_ID.ZENTH_GP, 5, "ZenthGP",
+        "Rhythm Member Somneltime Lightupdate ZenthChallengeZenthChange ZenthChallengeRhythm ZenthChallengeEmblem")]
+    [InlineData(SELECT_LIVE_ID.SUPER_LUM_HOUR, 1, "Lumhour",
+        "ZenthChallengeRhythm LumhourRenda LumhourWatch LumhourZenthChange LumhourRoulette")]
+    public void EachKindOfLiveUpdatesItsPartsInOneOrder(SELECT_LIVE_ID live, int song, string hud, string parts)
+    {
+        using var content = new BuiltContent();
+        UseHud(live, hud);
+        PlayAs(live, song);
+        typeof(SceneIngame).GetProperty(nameof(Scene.ParadeBgm))!.SetValue(Scene, new[] { 4, 1, 5, 3, 25 });
+        foreach (var step in (string[])["LoadBinaryData", "InitAction"])
+            typeof(SceneIngame).GetMethod(step, System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!.Invoke(Scene, null);
+
+        var made = (List<IngamePart>)typeof(SceneIngame)
+            .GetField("_parts", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!.GetValue(Scene)!;
+        Assert.Equal(parts.Split(' ').Append("Score"),
+            made.Select(part => part.GetType().Name.Replace("Ingame", "").Replace("Action", "")));
+    }
+
     [Theory]
     [InlineData(SELECT_LIVE_ID.NONE, 1)]
     [InlineData((SELECT_LIVE_ID)9, 1)]
