@@ -1,5 +1,6 @@
 using Vellica.Game.Character.Facial;
 using System.Numerics;
+using Vellica.Engine.Input;
 using Vellica.Engine.Maths;
 using Vellica.Engine.Rendering;
 using Vellica.Engine.Scene;
@@ -20,6 +21,48 @@ public sealed class IdolMechanicsTests : EngineTest
     {
         var (step, mode) = (new TavoroChara3DUruUruEye.DataT(), new TavoroChara3DUruUruEye.InfoT());
         Assert.Equal((0.1f, 0.001f, 0.001f, ""), (step.Time, step.EyeValue, step.HighlightValue, mode.Comment));
+    }
+
+    // Presses walk from the still eyes through the patterns and back; a pattern's steps last their time, and a pattern of
+    // scales leaves the highlight where it has been moved to.
+    [Fact]
+    public void EachPressGivesTheMoistEyesTheirNextPattern()
+    {
+        var moist = Director.BareIdol.Make("Idol").Owner.Add<TavoroChara3DUruUruEye>();
+        moist.Info =
+        [
+            new("A", IsScale: false, [new(0.1f, 0.2f, 0.3f), new(0.1f, 0.4f, 0.5f)]),
+            new("B", IsScale: true, [new(0.1f, 2, 3)]),
+        ];
+        var eye = moist.EyeLeft = new Material((Shader?)null);
+        eye.SetVector("_Highlight_ST", new Vector4(1, 1, 0.5f, 0.25f));
+        string Shown() =>
+            $"{eye.GetFloat("_UruUruEye")},{eye.GetFloat("_UruUruHighlight")},{eye.MainTextureScale.X},{eye.GetVector("_Highlight_ST")}";
+        void Step(bool press = false)
+        {
+            if (press)
+                InputQueue.Post(InputEvent.Down(new(600, 300)));
+            Frames();
+            if (press)
+            {
+                InputQueue.Post(InputEvent.Up(new(600, 300)));
+                Frames();
+            }
+        }
+
+        Frames();
+        moist.StartUruUru();
+        Step();
+        Assert.Equal("0,0,1,<1, 1, 0.5, 0.25>", Shown());
+        Step(press: true);
+        Assert.Equal("0.2,0.3,1,<1, 1, 0.5, 0.25>", Shown());
+        for (var frame = 0; frame < 6; frame++)
+            Step();
+        Assert.Equal("0.4,0.5,1,<1, 1, 0.5, 0.25>", Shown());
+        Step(press: true);
+        Assert.Equal("0,0,2,<3, 3, 0.5, 0.25>", Shown());
+        Step(press: true);
+        Assert.Equal((2, "0,0,1,<1, 1, 0.5, 0.25>"), (moist.Mode, Shown()));
     }
 
     [Fact]

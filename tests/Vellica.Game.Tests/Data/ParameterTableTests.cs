@@ -24,6 +24,14 @@ public sealed class ParameterTableTests : EngineTest
     }
 
     [Fact]
+    public void OnlyAOneMarksAGoldSong()
+    {
+        var songs = Import<SO_MusicData>("1,a,1,0,4,x,2,3,1,5", "2,b,1,0,4,x,2,3,2,5", "3,c,1,0,4,x,2,3,True,5")._Data;
+        Assert.Equal([true, false, false], songs.Select(song => song.IsGoald));
+        Assert.Equal(((MusicGenre)2, (MusicGenre)3, 5), (songs[0].Genre1, songs[0].Genre2, songs[0].Difficulty));
+    }
+
+    [Fact]
     public void ABadCellIsForgivenLoggedOrFatalAsTheTableSays()
     {
         var skin = Assert.Single(Import<VQSkinColorData>("5,,word").parameter_list);

@@ -1,3 +1,5 @@
+using Vellica.Game.Character.Parts;
+using Vellica.Game.Character.Sets;
 using Vellica.Game.Data.Definitions;
 using Vellica.Game.Data.Tables.Idols;
 using Vellica.Game.Director;
@@ -79,6 +81,31 @@ public sealed class GlowCostumeTests : BackendTest
         Frames(1);
 
         Assert.Equal((0, 0, true), (table.Count, files.Count, held.IsDestroyed));
+    }
+
+    // A costume's parts and bounding volumes stand under their idol at their own size, whatever size they were loaded at,
+    // and its parts stay hidden until the live calls for them.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ACostumeStandsUnderItsIdolAtItsOwnSizeAndHidden(bool isSuper)
+    {
+        var idol = Director.Charas[0];
+        LoadAsyncFileT Loaded(Chara3DModel slot, string name)
+        {
+            var file = new LoadAsyncFileT(slot, name);
+            file.editPartsObj = new SceneObject(name) { LocalScale = new Vector3(2) };
+            return file;
+        }
+
+        var (tops, volume) = (Loaded(Chara3DModel.Tops, "QKCW1298_T01A"), Loaded(Chara3DModel.BV_Tops, "BV_QKCW1298_T01A"));
+        Director.InitLumiflareModel(new LoadTable { [0] = [tops, volume], [3] = [Loaded(Chara3DModel.Tops, "QKCW1298_T01A")] }, isSuper);
+
+        var holder = (isSuper ? (TavoroChara3DLumiflareBase)idol.SuperLumiflareChange : idol.LumiflareChange).Parts[(int)Chara3DModel.Tops];
+        Assert.Equal((tops.editPartsObj, volume.editPartsObj), (holder.PartsObj, holder.BoundingVolumeObj));
+        Assert.All([tops.editPartsObj!, volume.editPartsObj!], part => Assert.Equal((idol.Owner, Vector3.One, false),
+            (part.Parent, part.LocalScale, part.ActiveSelf)));
+        Assert.Equal(isSuper, tops.editPartsObj!.Require<TavoroChara3DTops>().IsSuperLumiflare);
     }
 
     private static VQLightUpdateItemList.Parameter Row(int brand, int type, string tops, int topsId = 0) => new()

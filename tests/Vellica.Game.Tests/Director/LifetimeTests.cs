@@ -2,6 +2,7 @@ using Vellica.Game.Backend.Holders;
 using Vellica.Game.Data.Definitions;
 using Vellica.Game.Director;
 using Vellica.Game.Director.Motion;
+using Vellica.Game.Live.Presentation;
 using Vellica.Game.Tests.Backend;
 
 namespace Vellica.Game.Tests.Director;
@@ -68,6 +69,25 @@ public sealed class LifetimeTests : BackendTest
 
         Assert.Null(OutGameManager.Instance.GetAnimationClipFromMotionFile(file, "hm_idle01"));
         OutGameManager.Instance.Release();
+    }
+
+    // The live's fallback takes a clip that kept its exporter's name under the name that was asked for; each copy of a file
+    // that it took a clip from goes with the manager.
+    [Theory]
+    [InlineData("hm_idle01", "hm_idle01")]
+    [InlineData("Take 001", "hm_idle01")]
+    [InlineData("hm_other", null)]
+    public void ALiveMotionFileWhoseClipKeptItsExportedNameGivesItUnderTheNameAsked(string clipInFile, string? taken)
+    {
+        var file = new SceneObject("@hm_idle01");
+        file.Add<ClipPlayer>().AddClip(new AnimationClip { Name = clipInFile, Length = 1 });
+        var motions = new SceneObject("Motions").Add<MotionManager>();
+
+        Assert.Equal(taken, motions.GetAnimationClipFromMotionFile2(file, "hm_idle01")?.Name);
+        var copy = Assert.Single(motions.Owner.Children);
+        motions.Release();
+        Frames(1);
+        Assert.True(copy.IsDestroyed);
     }
 
     // A menu motion that is missing leaves its entry empty and is told of in the debug log, which a player's game keeps quiet.

@@ -2,7 +2,9 @@ using System.Numerics;
 using Vellica.Engine.Maths;
 using Vellica.Engine.Rendering;
 using Vellica.Game.Character;
+using Vellica.Game.Character.Springs;
 using Vellica.Game.Director;
+using Vellica.Game.Director.Loading;
 using Vellica.Game.Tests.Backend;
 using Vellica.Protocol.Catalogue;
 using Vellica.Scene.Common.View;
@@ -202,6 +204,65 @@ public sealed class IdolCastTests : BackendTest
 
     private static OutfitPiece Piece(CoordinateType type, bool dress) =>
         Catalogue.Pieces.First(piece => piece.Type == type && piece.IsDress == dress && piece.Outfit.Number != 0);
+
+    // The loader of new idols names each after her place, hangs her under the director and puts her tights on last.
+    [Fact]
+    public void ANewIdolIsNamedAfterHerPlaceAndPutsOnHerTightsLast()
+    {
+        var table = NewIdols(0, 1);
+        var loader = Director.m_ModelManager;
+
+        loader.LoadStartEditModel(table);
+        Complete(() => Wait.Until(loader.IsLoadFinishEditParts));
+
+        Assert.Equal([("Chara_0", 0), ("Chara_1", 1)], Director.Charas.Select(static idol => (idol.Owner.Name, idol.Index)));
+        Assert.All(Director.Charas, idol => Assert.Same(loader.Owner, idol.Owner.Parent));
+        Assert.Empty(table);
+        var worn = Director.Charas[0].Owner.Children.Select(static part => part.Name).Where(NewIdolsWear.Contains).ToList();
+        Assert.Equal(
+            ["QKCW1298_T01A", "QKCW1298_B01A", "QKCW0001_S01A", "QKCW1298_P01A", "QKCW1703_H01A", "QKCW1101_F01A", "QKCW3101_G01A",
+                "QKCW2700_L01A"],
+            worn);
+        Warnings.Clear();
+    }
+
+    // A change of one part hands the springs their colliders again only when it changes the hair or the tops that carry them.
+    [Theory]
+    [InlineData(Glass, "QKCW3102_G01A", false)]
+    [InlineData(Tops, "QKCW1522_T01A", true)]
+    [InlineData(Hair, "QKCW1705_H01A", true)]
+    public void APartChangeSetsTheSpringsAnewOnlyForTheHairOrTheTops(Chara3DModel slot, string name, bool setsSprings)
+    {
+        var loader = Director.m_ModelManager;
+        loader.LoadStartEditModel(NewIdols(0));
+        Complete(() => Wait.Until(loader.IsLoadFinishEditParts));
+        var idol = Director.Charas[0];
+        var before = idol.Owner.GetAllInChildren<TavoroChara3DSpringBone>(includeInactive: true);
+        TavoroChara3DSpringCollider[] none = [];
+        before.ForEach(bone => bone.Colliders = none);
+
+        List<LoadAsyncFileT> change = [];
+        idol.MakeChangePartsFilename(change, slot, name);
+        loader.LoadStartEditPartsModel(new LoadTable { [0] = change }, slot);
+        Complete(() => Wait.Until(loader.IsLoadFinishEditParts));
+
+        Assert.Equal(name, idol.Edit.ModelOf(slot)?.Name);
+        var after = idol.Owner.GetAllInChildren<TavoroChara3DSpringBone>(includeInactive: true).Where(static bone => bone.Owner.ActiveInHierarchy);
+        Assert.NotEmpty(after);
+        Assert.All(after, bone => Assert.Equal(!setsSprings, ReferenceEquals(none, bone.Colliders)));
+        Warnings.Clear();
+    }
+
+    private static readonly string?[] NewIdolsWear = ["", "QKCW1703_H01A", "QKCW1101_F01A", "QKCW1298_T01A", "QKCW1298_B01A",
+        "QKCW1298_P01A", "QKCW2700_L01A", "QKCW0001_S01A", "", "", "", "", "", "QKCW3101_G01A", "", "1", "A", ""];
+
+    private static LoadTable NewIdols(params int[] keys)
+    {
+        var table = new LoadTable();
+        foreach (var key in keys)
+            table[key] = [.. NewIdolsWear.Select(static (name, slot) => new LoadAsyncFileT((Chara3DModel)slot, name))];
+        return table;
+    }
 
     private static CoordinateItemMasterDataModel Item(OutfitPiece piece) =>
         MasterDataManager.Instance.GetCoordinateItemData(piece.Id)!;

@@ -62,7 +62,8 @@ public sealed class TavoroChara3DUruUruEye : EyeEffect
         foreach (var eye in (ReadOnlySpan<Material?>)[EyeLeft, EyeRight])
         {
             eye?.MainTextureScale = new Vector2(eye_scale);
-            eye?.SetVector(HighlightTiling, new Vector4(highlight_scale, highlight_scale, 0, 0));
+            if (eye?.GetVector(HighlightTiling) is { } tiling)
+                eye.SetVector(HighlightTiling, tiling with { X = highlight_scale, Y = highlight_scale });
         }
     }
 

@@ -34,7 +34,9 @@ public abstract class CostumeSet : PartSet
         foreach (var record in loaded.Where(record =>
             record.chara3DModel is >= Chara3DModel.BV_Tops and <= Chara3DModel.BV_Tights))
         {
-            Parts[record.chara3DModel - Chara3DModel.BV_Offset].SetupBV(Take(record, copiesVolumes));
+            var volume = Take(record, copiesVolumes);
+            volume.LocalScale = Vector3.One;
+            Parts[record.chara3DModel - Chara3DModel.BV_Offset].SetupBV(volume);
         }
 
         DeleteMesh();

@@ -6,7 +6,7 @@ namespace Vellica.Game.Character.Sets;
 public sealed partial class TavoroChara3DEdit : PartSet
 {
     // The brows need the hair before the face; the accessory needs the hair, and the baton its stand.
-    internal static readonly Chara3DModel[] BuildOrder =
+    private static readonly Chara3DModel[] BuildOrder =
     [
         Tops, Bottoms, Leg, Shoes, Tights, Chara3DModel.Hair, Chara3DModel.Face, HairAccessory,
         MicStand, MicTakt, Mic, FaceAccent, Cap, Glass, Vaeru,

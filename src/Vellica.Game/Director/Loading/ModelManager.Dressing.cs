@@ -4,6 +4,13 @@ namespace Vellica.Game.Director.Loading;
 
 public sealed partial class ModelManager
 {
+    // A new idol's lists are in slot order; her tights go on after all her other models.
+    private static readonly Chara3DModel[] EditOrder =
+    [
+        Tops, Bottoms, Leg, Shoes, Hair, Face, HairAccessory, MicStand, MicTakt, Mic, FaceAccent, Cap, Glass, Vaeru, Tights,
+        HairColor, Skin, EyeColor,
+    ];
+
     /// <summary>Puts one loaded model on an idol, with its bounding volume.</summary>
     public static void InitParts(LoadAsyncFileT file, TavoroChara3D chara, string? filename)
     {
@@ -22,14 +29,15 @@ public sealed partial class ModelManager
             chara.Edit.ChangeHairColor(Hair, color);
     }
 
-    private static void ReplacePart(LoadAsyncFileT file, TavoroChara3D chara, Chara3DModel changed)
+    /// <summary>Puts a changed part on in place of the old one; says whether a model went on.</summary>
+    private static bool ReplacePart(LoadAsyncFileT file, TavoroChara3D chara, Chara3DModel changed)
     {
         var slot = file.chara3DModel;
         if (file.editPartsObj is null && !string.IsNullOrEmpty(file.model_name))
-            return;
+            return false;
         chara.Edit.ReleaseEditParts(slot, chara.ModelNameList.Of(slot));
-        if (slot is HairColor or Skin || (slot == FaceAccent && !ModelNames.IsModelAccent(file.model_name)))
-            return;
+        if (file.editPartsObj is null || slot is HairColor or Skin || (slot == FaceAccent && !ModelNames.IsModelAccent(file.model_name)))
+            return false;
 
         var isRefitted = slot == HairAccessory && changed != HairAccessory;
         InitParts(file, chara, isRefitted ? chara.SaveHairAcceName : file.model_name);
@@ -42,6 +50,8 @@ public sealed partial class ModelManager
             chara.SetMakeup();
             chara.SetFaceAccent();
         }
+
+        return true;
     }
 
     private static void Repaint(TavoroChara3D chara, Chara3DModel changed)
@@ -64,12 +74,15 @@ public sealed partial class ModelManager
         }
     }
 
-    private static void Settle(TavoroChara3D chara)
+    // Springs hang on the hair and their colliders on the tops; the other clothes only change what covers what.
+    private static void Settle(TavoroChara3D chara, bool springs = true, bool clothes = true)
     {
         chara.Edit.GetComp<TavoroChara3DHairAcss>(HairAccessory)?.InitHairAccessory(HairAccessory);
         chara.Edit.LinkAccessory();
-        chara.Edit.DeleteMesh(Tops);
-        chara.Edit.SettingSpring();
+        if (clothes)
+            chara.Edit.DeleteMesh(Tops);
+        if (springs)
+            chara.Edit.SettingSpring();
     }
 
     private void InitEditModel(LoadTable table)
@@ -83,8 +96,8 @@ public sealed partial class ModelManager
             chara.Index = index;
             chara.SetModelName([.. files.Select(file => file.model_name)]);
             HandOverTextures(chara.Edit);
-            foreach (var file in TavoroChara3DEdit.BuildOrder.SelectMany(slot => files.Where(file => file.chara3DModel == slot)))
-                InitParts(file, chara, file.model_name);
+            foreach (var slot in EditOrder.Where(slot => (int)slot < files.Count))
+                InitParts(files[(int)slot], chara, files[(int)slot].model_name);
             ChangeHairColor(chara);
             Settle(chara);
             chara.SetRanwayParam();
@@ -106,9 +119,18 @@ public sealed partial class ModelManager
             else if (changed == Hair)
                 chara.Edit.ResetHairColor(Hair);
 
-            files.ForEach(file => ReplacePart(file, chara, changed));
+            var (springs, clothes) = (false, false);
+            foreach (var file in files)
+            {
+                if (ReplacePart(file, chara, changed))
+                {
+                    springs |= file.chara3DModel is Hair or Tops;
+                    clothes |= Array.IndexOf(PartSet.Clothes, file.chara3DModel) >= 0;
+                }
+            }
+
             Repaint(chara, changed);
-            Settle(chara);
+            Settle(chara, springs, clothes);
             chara.Edit.ResetLumiflareAnimation();
             chara.UpdateOutline();
             chara.Edit.Face?.ResetTransform();

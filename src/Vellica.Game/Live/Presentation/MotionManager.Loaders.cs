@@ -7,6 +7,28 @@ public sealed partial class MotionManager
     /// <summary>Each file that was asked for, by its path; null for a missing one. Many rows name the same file.</summary>
     private readonly Dictionary<string, SceneObject?> LodaMotionFileList = [];
 
+    // A motion file whose clip kept the name that the exporter gave it.
+    private const string ExportedClipName = "Take 001";
+
+    /// <summary>Copies of motion files whose clips were taken one by one; they go when the manager is released.</summary>
+    private readonly List<SceneObject> TakenMotionFiles = [];
+
+    /// <summary>
+    /// The clip of this name in a copy of a motion file. A file whose clip still bears the exporter's name gives that clip,
+    /// renamed; null when it has neither.
+    /// </summary>
+    public AnimationClip? GetAnimationClipFromMotionFile2(SceneObject motion, string clip_name)
+    {
+        var copy = motion.Clone(Owner);
+        TakenMotionFiles.Add(copy);
+        if (MotionFile.TakeNamedClip(copy, clip_name) is { } named)
+            return named;
+
+        var exported = MotionFile.TakeNamedClip(copy, ExportedClipName);
+        exported?.Name = clip_name;
+        return exported;
+    }
+
     /// <summary>Loads at once the clips that a tag stands for in a list.</summary>
     public delegate DataT Loader(string root_path, QyxMotionListData motion_list, string? motion_tag, int char_id);
 

@@ -49,6 +49,7 @@ public sealed partial class MotionManager : Component
         foreach (var file in LodaMotionFileList.Values)
             file?.Destroy();
         LodaMotionFileList.Clear();
+        MotionFile.DestroyAll(TakenMotionFiles);
         MotionBank.Clear();
         MotionInputList.Clear();
         LightInputList.Clear();
@@ -62,6 +63,7 @@ public sealed partial class MotionManager : Component
     {
         QueuedFiles.Clear();
         LodaMotionFileList.Clear();
+        TakenMotionFiles.Clear();
         MotionInputList.Clear();
         LightInputList.Clear();
         (motionListMember, motionListDramorph) = ([], []);

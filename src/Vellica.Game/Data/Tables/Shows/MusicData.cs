@@ -12,4 +12,17 @@ public sealed class MusicData : TableRow
     public MusicGenre Genre2;
     public bool IsGoald;
     public int Difficulty;
+
+    private const int GoldColumn = 8;
+
+    // A gold song is marked with "1" alone; any other cell, a boolean text too, is a normal song.
+    public override void Read(CellReader cells)
+    {
+        var start = cells.Position;
+        base.Read(cells);
+        var end = cells.Position;
+        cells.Position = start + GoldColumn;
+        IsGoald = cells.Next<string>() == "1";
+        cells.Position = end;
+    }
 }
