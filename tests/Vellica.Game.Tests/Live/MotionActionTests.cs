@@ -2,6 +2,7 @@ using System.Numerics;
 using Vellica.Game.Director;
 using Vellica.Game.Director.Motion;
 using Vellica.Game.Live.Play.Scripts;
+using Vellica.Game.Tests.Backend;
 using Vellica.Game.Tests.Director;
 using static Vellica.Game.Live.Play.Scripts.QYX_ACTION;
 
@@ -69,5 +70,32 @@ public sealed class MotionActionTests : LiveTest
         Sys.Ingame.ActController.Execute(1);
 
         Assert.All(Director.Charas, idol => Assert.Equal(new Vector3(0, 0, z), idol.Require<TavoroChara3DPos>().GetBase()));
+    }
+
+    // Behind the loading screen every idol is shown once on her first clip, with her motion's events off, then hidden with
+    // none; the solo lives leave their idols alone.
+    [Theory]
+    [InlineData(SELECT_LIVE_ID.TV_LIVE, "True False 0", "False True -1")]
+    [InlineData(SELECT_LIVE_ID.SOMNEL_PARADE, "True False 0", "False True -1")]
+    [InlineData(SELECT_LIVE_ID.ZENTH_CHALLENGE, "True True 2", "True True 2")]
+    [InlineData(SELECT_LIVE_ID.SUPER_LUM_HOUR, "True True 2", "True True 2")]
+    public void TheWarmUpShowsAndHidesEveryIdolOnce(SELECT_LIVE_ID live, string shown, string hidden)
+    {
+        PlayAs(live, 1);
+        using var content = new BuiltContent();
+        foreach (var idol in Director.Charas)
+            idol.Require<TavoroChara3DAnime>().Change(2, Chara3DAnimeBlend.NONE, 0, is_loop: false);
+        var warmUp = typeof(SceneIngame).GetMethod("WarmUp", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!;
+        var next = Enum.ToObject(warmUp.GetParameters()[1].ParameterType, 1);
+
+        foreach (var (isShown, after) in (ReadOnlySpan<(bool, string)>)[(true, shown), (false, hidden)])
+        {
+            warmUp.Invoke(Scene, [isShown, next]);
+            Assert.All(Director.Charas, idol =>
+            {
+                var player = idol.Require<TavoroChara3DAnime>();
+                Assert.Equal(after, $"{idol.Owner.ActiveSelf} {player.MotionDBEnable} {player.AnimeId}");
+            });
+        }
     }
 }

@@ -2,9 +2,11 @@ using System.Numerics;
 using Vellica.Engine.Maths;
 using Vellica.Engine.Rendering;
 using Vellica.Game.Character;
+using Vellica.Game.Character.Parts;
 using Vellica.Game.Character.Springs;
 using Vellica.Game.Director;
 using Vellica.Game.Director.Loading;
+using Vellica.Game.Live.Play.Scripts;
 using Vellica.Game.Tests.Backend;
 using Vellica.Protocol.Catalogue;
 using Vellica.Scene.Common.View;
@@ -251,6 +253,53 @@ public sealed class IdolCastTests : BackendTest
         Assert.NotEmpty(after);
         Assert.All(after, bone => Assert.Equal(!setsSprings, ReferenceEquals(none, bone.Colliders)));
         Warnings.Clear();
+    }
+
+    // The script passes a hand microphone to the hand that it names last, to the left when it names none; only the first
+    // two idols are known to it.
+    [Theory]
+    [InlineData("BUF_01 RIGHT", "False True")]
+    [InlineData("RIGHT LEFT", "False False")]
+    [InlineData("LEFT RIGHT", "True False")]
+    [InlineData("BUF_02 RIGHT", "True False")]
+    public void TheScriptPassesAMicrophoneFromHandToHand(string data, string rightHands)
+    {
+        new SceneObject("View").Add(new Common3DController()).Init(2);
+        foreach (var idol in Director.Charas)
+        {
+            idol.Edit.LoadChangeParts(Mic, "XJ_MIC_0109A");
+            idol.Edit.InitChangeParts(Mic, "XJ_MIC_0109A");
+        }
+
+        Sys.Ingame.SetupActionData(new() { _list = [ActionDataStruct.Of(1, QYX_ACTION.SET_CONSTRAINT_MIC, data.Split(' '))] });
+        Sys.Ingame.ActController.Execute(1);
+
+        Assert.Equal(rightHands, string.Join(' ', Director.Charas.Select(static idol =>
+        {
+            var mic = idol.Edit.GetComp<TavoroChara3DMike>(Mic)!;
+            Assert.Equal(mic.IsRightHand ? idol.R_HandObj : idol.L_HandObj, mic.MicHandRoot!.Parent);
+            return mic.IsRightHand;
+        })));
+    }
+
+    // A glow costume's group goes on one idol at a time: her own tops and bottoms, or her shoes, give way; the last group
+    // named wins, and an entry that names none changes nothing.
+    [Theory]
+    [InlineData("BUF_02 TOPS", "Tops Shoes/Tops Shoes/Shoes")]
+    [InlineData("BUF_01 TOPS SHOES", "Tops Shoes/Tops/Tops Shoes")]
+    [InlineData("BUF_01", "Tops Shoes/Tops Shoes/Tops Shoes")]
+    public void AGlowCostumesGroupTakesTheIdolsOwnPartsOff(string data, string worn)
+    {
+        new SceneObject("View").Add(new Common3DController()).Init(3);
+
+        Sys.Ingame.SetupActionData(new()
+        {
+            _list = [ActionDataStruct.Of(1, QYX_ACTION.SET_CHARACTER_LUMIFLARE_CHANGE_PARTS, data.Split(' '))],
+        });
+        Sys.Ingame.ActController.Execute(1);
+
+        Assert.Equal(worn, string.Join('/', Director.Charas.Select(static idol =>
+            string.Join(' ', ((Chara3DModel[])[Tops, Shoes]).Where(slot => idol.Edit.ModelOf(slot)!.ActiveSelf)))));
     }
 
     private static readonly string?[] NewIdolsWear = ["", "QKCW1703_H01A", "QKCW1101_F01A", "QKCW1298_T01A", "QKCW1298_B01A",
