@@ -83,6 +83,13 @@ public sealed partial class TavoroChara3D
 
         Want(slot, name);
         await Prepare(slot, loading);
+
+        // In the background an eye colour that brings a makeup model is always put on again, even the one she wears.
+        if (slot == EyeColor && loading == Loading.InBackground && MakeupModelName() is not null)
+        {
+            ModelNameList.Of(EyeColor) = name + "Remake";
+        }
+
         foreach (var changed in ChangedSlots())
         {
             Edit.ReleaseEditParts(changed, ModelNameList.Of(changed));
@@ -186,18 +193,23 @@ public sealed partial class TavoroChara3D
     /// <summary>Some eye colours bring a model, made to fit each face.</summary>
     private async Task LoadMakeupModel(Loading loading)
     {
-        if (NowModelNameList.Of(EyeColor)?.Split('_') is not [var stem, { Length: 4 }, ..])
-        {
-            return;
-        }
-
-        // Only a downloaded one: the makeup models are made to fit the faces of the latest content.
-        var name = $"{stem}_M{ModelNames.ItemId(NowModelNameList.Of(Face))}A";
-        if (RepositoryManager.HasDownloadedBundle($"Convert/models/actor/{stem}/{name}"))
+        if (MakeupModelName() is { } name)
         {
             Edit.ReleaseEditParts(EyeColor, name);
             await Edit.LoadChangeParts(EyeColor, name, loading);
             Edit.InitChangeParts(EyeColor, name);
         }
+    }
+
+    // Only a downloaded one: the makeup models are made to fit the faces of the latest content.
+    private string? MakeupModelName()
+    {
+        if (NowModelNameList.Of(EyeColor)?.Split('_') is not [var stem, { Length: 4 }, ..])
+        {
+            return null;
+        }
+
+        var name = $"{stem}_M{ModelNames.ItemId(NowModelNameList.Of(Face))}A";
+        return RepositoryManager.HasDownloadedBundle($"Convert/models/actor/{stem}/{name}") ? name : null;
     }
 }

@@ -15,7 +15,7 @@ using static Vellica.Game.Data.Definitions.Chara3DModel;
 namespace Vellica.Game.Tests.Views;
 
 /// <summary>A view's idols, built from the packaged content and the catalogue's clothes as the game builds them.</summary>
-public sealed class IdolCastTests : BackendTest
+public sealed partial class IdolCastTests : BackendTest
 {
     private static readonly GameCatalogue Catalogue = GameCatalogue.Load(Path.Join(BuiltContent.SourceRoot, "content"));
     private readonly BuiltContent _content;

@@ -44,18 +44,8 @@ public abstract partial class TavoroChara3DBase
     public virtual void InitLinkBone(Chara3DModel parts) => BindMeshes(Chara.GlobalTransform);
 
     /// <summary>Binds each group of meshes to the given bones. The meshes of a group all list the same bones.</summary>
-    public void InitLinkBone(SceneObject[] child, SceneObject? my_root_bone)
-    {
-        foreach (var group in MeshGroups)
-        {
-            SceneObject?[]? bones = null;
-            foreach (var mesh in MeshesOf(group))
-            {
-                mesh.Bones = bones ??= GetNewBones(mesh.Bones, child);
-                mesh.RootBone = my_root_bone;
-            }
-        }
-    }
+    public void InitLinkBone(SceneObject[] child, SceneObject? my_root_bone) =>
+        BindGroups(bones => GetNewBones(bones, child), _ => my_root_bone);
 
     /// <summary>Shows another renderer's mesh on this model's bones.</summary>
     public void UpdateMeshRenderer(SkinnedMeshRenderer newMeshRenderer)
@@ -67,6 +57,9 @@ public abstract partial class TavoroChara3DBase
     }
 
     protected void BindMeshes(SceneObject? rootBone) => InitLinkBone([.. Chara.GlobalTransform.Walk()], rootBone);
+
+    /// <summary>Leaves the meshes on the model's own bones, each group on those of its first mesh.</summary>
+    protected void KeepOwnBones(SceneObject? rootBone) => BindGroups(static bones => bones, _ => rootBone);
 
     /// <summary>
     /// Moves a bone of the model under one of the idol's, until <see cref="ReleaseModel"/>. Null if either is missing.
@@ -100,6 +93,20 @@ public abstract partial class TavoroChara3DBase
     {
         bone?.LocalPosition = position;
         bone?.LocalEulerAngles = angles;
+    }
+
+    /// <summary>Gives every mesh of each group the bones made from those of the group's first mesh, and a root bone.</summary>
+    protected void BindGroups(Func<SceneObject?[], SceneObject?[]> bonesFor, Func<SkinnedMeshRenderer, SceneObject?> rootOf)
+    {
+        foreach (var group in MeshGroups)
+        {
+            SceneObject?[]? bones = null;
+            foreach (var mesh in MeshesOf(group))
+            {
+                mesh.Bones = bones ??= bonesFor(mesh.Bones);
+                mesh.RootBone = rootOf(mesh);
+            }
+        }
     }
 
     private void Ungraft()

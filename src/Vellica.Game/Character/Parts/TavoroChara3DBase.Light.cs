@@ -8,7 +8,7 @@ public abstract partial class TavoroChara3DBase
     private static readonly int _ExpModelsID = _ExpModels.GetHashCode(StringComparison.Ordinal);
     private static readonly ShaderProperty LightVector = "SSParam1";
 
-    private TavoroDirLight? lightDir;
+    private protected TavoroDirLight? lightDir;
 
     /// <summary>Whether this kind of part is told about the scene's light.</summary>
     protected virtual bool IsLit => false;

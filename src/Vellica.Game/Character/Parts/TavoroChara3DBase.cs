@@ -23,7 +23,7 @@ public abstract partial class TavoroChara3DBase : Component
     }
 
     /// <summary>The model's own pairing of its bones with hers, when it brings one.</summary>
-    public TavoroChara3DBoneLinkAnim? BoneLink { get; private set; }
+    public TavoroChara3DBoneLinkAnim? BoneLink { get; private protected set; }
 
     /// <summary>The part belongs to the lesson outfit of the costume change.</summary>
     public bool IsChangeBank
@@ -84,8 +84,10 @@ public abstract partial class TavoroChara3DBase : Component
     /// <summary>Undoes what the part did to the idol, before its model is destroyed.</summary>
     public virtual void ReleaseModel() => Ungraft();
 
+    /// <summary>Forgets the holder, the idol and the model's lists; the model itself goes with its holder.</summary>
     public virtual void Release()
     {
+        (link, Chara) = (null!, null!);
         MyMaterialList.Clear();
         MySkinnedMeshRendererList.Clear();
         ClearSortedMaterials();

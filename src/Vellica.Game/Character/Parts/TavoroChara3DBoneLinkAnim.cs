@@ -26,7 +26,8 @@ public sealed class TavoroChara3DBoneLinkAnim : Component
 
     public void Init(SceneObject? baseBone)
     {
-        Release();
+        MyBoneList.Clear();
+        ValidBoneList.Clear();
         var skeleton = Owner.Find("ExpSkeleton:Global_SRT");
         if (skeleton == null)
         {

@@ -7,7 +7,9 @@ public sealed class TavoroChara3DCap : TavoroChara3DBase
 
     public override void InitLinkBone(Chara3DModel parts)
     {
-        Graft("ExpSkeleton/head4", Chara.HeadObj);
+        // Its meshes stay on the cap's own bones; they take her head as their root only once the cap hangs on it.
+        var bone = Graft("ExpSkeleton/head4", Chara.HeadObj);
+        KeepOwnBones(bone is null ? null : Chara.HeadObj);
         InitCap(parts);
     }
 

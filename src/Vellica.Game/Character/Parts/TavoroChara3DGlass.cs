@@ -16,7 +16,10 @@ public sealed class TavoroChara3DGlass : TavoroChara3DBase
     public override void InitLinkBone(Chara3DModel parts)
     {
         Place(Graft("ExpSkeleton/head3", Chara.HeadObj));
-        BindMeshes(Grafted);
+
+        // Glasses hang on their own bones under her head; only a bone link pairs them with hers. Their roots stay.
+        SceneObject[] hers = [.. Chara.GlobalTransform.Walk().Skip(1)];
+        BindGroups(BoneLink is null ? static bones => bones : bones => GetNewBones(bones, hers), static mesh => mesh.RootBone);
     }
 
     public void InitGlass(Chara3DModel parts)

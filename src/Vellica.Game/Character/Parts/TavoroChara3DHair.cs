@@ -7,7 +7,6 @@ public sealed class TavoroChara3DHair : TavoroChara3DBase
 
     private readonly List<Material> Material_Hair = [];
     private Texture? Texture_Hair;
-    private Texture? _tint;
     private Color colorOutline;
 
     public TavoroChara3DHairAcss? HairAccessory { get; set; }
@@ -45,6 +44,7 @@ public sealed class TavoroChara3DHair : TavoroChara3DBase
         ResetHairColor();
     }
 
+    /// <summary>Gives each of the hair's own materials a tint of its own, in place of any tint it had.</summary>
     public void SettingHairColor(VQHairColorData.Parameter? row)
     {
         if (row is null || Material_Hair.Count == 0)
@@ -55,27 +55,36 @@ public sealed class TavoroChara3DHair : TavoroChara3DBase
         var colorHSL = new Vector3(row.hair_color_1, row.hair_color_2, row.hair_color_3);
         colorOutline =
             new Color(row.hair_outline_color_1, row.hair_outline_color_2, row.hair_outline_color_3, row.hair_outline_color_4);
-        _tint?.Destroy();
-        _tint = OffScreenRenderCharacter.Find().CreateChangeColor(colorHSL);
-        _tint.Name = HAIR_COLOR_CHANGED_TEX_NAME;
-        Material_Hair.ForEach(SetTexture);
+        var painter = OffScreenRenderCharacter.Find();
+        foreach (var material in Material_Hair)
+        {
+            DropTint(material);
+            var tint = painter.CreateChangeColor(colorHSL);
+            tint.Name = HAIR_COLOR_CHANGED_TEX_NAME;
+            material.MainTexture = tint;
+            material.SetColor("_regOutlineColor", colorOutline);
+        }
     }
 
     /// <summary>Goes back to the model's own colour for good: only a new set-up can tint it again.</summary>
     public void ResetHairColor()
     {
-        _tint?.Destroy();
-        Material_Hair.ForEach(material => material.MainTexture = Texture_Hair);
+        foreach (var material in Material_Hair)
+        {
+            DropTint(material);
+            material.MainTexture = Texture_Hair;
+        }
+
         Material_Hair.Clear();
-        (_tint, Texture_Hair) = (null, null);
+        Texture_Hair = null;
     }
 
     /// <summary>Gives a material the hair's tint and outline, if the hair is tinted.</summary>
     public void SetTexture(Material target)
     {
-        if (_tint is not null)
+        if (Material_Hair.Find(static material => material.MainTexture?.Name == HAIR_COLOR_CHANGED_TEX_NAME) is { } tinted)
         {
-            target.MainTexture = _tint;
+            target.MainTexture = tinted.MainTexture;
             target.SetColor("_regOutlineColor", colorOutline);
         }
     }
@@ -93,6 +102,15 @@ public sealed class TavoroChara3DHair : TavoroChara3DBase
             Material_Hair.AddRange(MyMaterialList.Where(material =>
                 material.HasShader("Custom/Tavoro_CH_Hair") && material.MainTexture?.Name.Contains("_H01T01MC") == true));
             Texture_Hair = Material_Hair.FirstOrDefault()?.MainTexture;
+        }
+    }
+
+    private static void DropTint(Material material)
+    {
+        if (material.MainTexture is { Name: HAIR_COLOR_CHANGED_TEX_NAME } tint)
+        {
+            tint.Destroy();
+            material.MainTexture = null;
         }
     }
 }

@@ -57,8 +57,7 @@ public sealed class TavoroChara3DMicStand : TavoroChara3DBase
         }
         else if (Owner.Find("ExpSkeleton/hand_root") is { } root)
         {
-            SetSkeletonBoneName(root);
-            root.Name = BonePrefix + root.Name;
+            NameShownBones(root);
             StandObj = root;
         }
         else
@@ -162,5 +161,21 @@ public sealed class TavoroChara3DMicStand : TavoroChara3DBase
         AnimeNames.ForEach(TaktAnimation.RemoveClip);
         AnimeNames.Clear();
         AnimeState = null;
+    }
+
+    // A bone hidden within the model keeps its name, and so is out of the clips' reach. The model itself may be hidden
+    // while an idol is built in the background, so its own state does not count.
+    private static void NameShownBones(SceneObject bone)
+    {
+        if (!bone.ActiveSelf)
+        {
+            return;
+        }
+
+        bone.Name = BonePrefix + bone.Name;
+        foreach (var child in bone.Children)
+        {
+            NameShownBones(child);
+        }
     }
 }

@@ -11,7 +11,13 @@ public sealed class TavoroChara3DTops : ClothesPart
         SettingSpringCollider();
     }
 
-    public override void ReleaseModel() => BoneLink?.Release();
+    /// <summary>Lets go of its bone link and light, and goes itself at the end of the frame, before its model does.</summary>
+    public override void ReleaseModel()
+    {
+        BoneLink?.Release();
+        (BoneLink, lightDir) = (null, null);
+        Destroy();
+    }
 
     /// <summary>Copies the model's colliders onto the idol's bones of the same names, where they outlast this top.</summary>
     public void SettingSpringCollider() =>

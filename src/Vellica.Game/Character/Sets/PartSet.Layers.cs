@@ -74,7 +74,9 @@ public abstract partial class PartSet
 
     private protected IEnumerable<(Hull Hull, Mesh Mesh, int SubMesh)> CoveredSubMeshes(Chara3DModel cover, Chara3DModel covered)
     {
-        if (ModelOf(cover) is null || ModelOf(covered) is null || !(LayerOf(covered) >= LayerOf(cover)))
+        // A part without a bounding volume covers nothing, whatever its layer says.
+        if (ModelOf(cover) is null || ModelOf(covered) is null || Parts[(int)cover].DeleteBox.IsZero
+            || !(LayerOf(covered, isCovered: true) >= LayerOf(cover, isCovered: false)))
         {
             return [];
         }
@@ -85,10 +87,11 @@ public abstract partial class PartSet
                select (hull, mesh, subMesh);
     }
 
-    private Chara3DLayer? LayerOf(Chara3DModel slot) => slot switch
+    // The legs lie under everything, but as a cover they are read from the model table like any other part.
+    private Chara3DLayer? LayerOf(Chara3DModel slot, bool isCovered) => slot switch
     {
         Tights => Chara3DLayer.L,
-        Leg => Chara3DLayer.S,
+        Leg when isCovered => Chara3DLayer.S,
         _ => ModelDataOf(slot) is { } row ? UniUtil.GetEnum<Chara3DLayer>(row.Layer) : null,
     };
 }

@@ -21,7 +21,12 @@ public abstract partial class PartSet : Component
             ModelNames.Slots, slot => partsList[(int)slot].Add(new TavoroChara3DParts { PartsType = slot }));
     }
 
-    public virtual void Release() => ReleaseHolders();
+    /// <summary>Lets go of every holder and of the idol, until the next <see cref="Init"/>.</summary>
+    public virtual void Release()
+    {
+        ReleaseHolders();
+        Chara = null!;
+    }
 
     public SceneObject? ModelOf(Chara3DModel slot) =>
         Parts.Length > 0 && Parts[(int)slot].PartsObj is { IsDestroyed: false } model ? model : null;

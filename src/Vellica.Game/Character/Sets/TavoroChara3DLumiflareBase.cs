@@ -47,19 +47,20 @@ public abstract class TavoroChara3DLumiflareBase : CostumeSet
             (Tops, costume.tops_name), (Bottoms, costume.boittoms_name),
             (Shoes, costume.pumps_name), (HairAccessory, costume.hairacce_name),
         ];
+
+        // The list names the whole costume before any piece of it is built.
         foreach (var (slot, dataName) in pieces)
         {
-            var name = edit.Of(slot) = $"{ModelNames.Prefix}{dataName}A";
-            if (slot == HairAccessory)
-            {
-                InitParts2(slot, edit, edit);
-            }
-            else
-            {
-                InitParts(slot, edit, edit);
-            }
+            edit.Of(slot) = $"{ModelNames.Prefix}{dataName}A";
+        }
 
-            LoadGlowTable(slot, name);
+        InitParts(Tops, edit, edit);
+        InitParts(Bottoms, edit, edit);
+        InitParts(Shoes, edit, edit);
+        InitParts2(HairAccessory, edit, edit);
+        foreach (var (slot, _) in pieces)
+        {
+            LoadGlowTable(slot, edit.Of(slot)!);
         }
     }
 

@@ -154,6 +154,12 @@ public sealed partial class TavoroChara3DParts : Component
             await Wait.NextFrame();
         }
 
+        // The clothes that others cover get their hidden triangles back before their meshes go.
+        if (PartsObj != null && PartsType is Chara3DModel.Bottoms or Chara3DModel.Shoes or Chara3DModel.Tights or Chara3DModel.Leg)
+        {
+            LoadSubMesh();
+        }
+
         Release();
     }
 

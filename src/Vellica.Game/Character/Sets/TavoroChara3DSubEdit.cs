@@ -13,7 +13,7 @@ public sealed class TavoroChara3DSubEdit : CostumeSet
 
     public void ReleaseEditParts(Chara3DModel type, string? model_name)
     {
-        if (!string.IsNullOrEmpty(model_name))
+        if (!string.IsNullOrEmpty(model_name) && GetComp(type) is not null)
         {
             ReleaseSlot(type);
         }

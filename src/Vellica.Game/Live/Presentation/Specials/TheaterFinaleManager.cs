@@ -79,10 +79,11 @@ public sealed class TheaterFinaleManager : Component
         IsVaeruAnimation = false;
         foreach (var wings in VaeruPartsObjList.Where(wings => wings != null))
         {
+            var holder = wings.link;
             wings.SetActive(false);
             wings.ReleaseModel();
             wings.Release();
-            wings.link.PartsObj = null;
+            holder.PartsObj = null;
             wings.Owner.Destroy();
         }
 

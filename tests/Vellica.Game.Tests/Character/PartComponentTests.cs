@@ -1,0 +1,271 @@
+using System.Numerics;
+using Vellica.Engine.Maths;
+using Vellica.Engine.Rendering;
+using Vellica.Game.Character.Parts;
+using Vellica.Game.Character.Sets;
+using Vellica.Game.Character.Springs;
+using Vellica.Game.Data.Tables.Idols;
+using Vellica.Game.Director.Tables;
+using Vellica.Game.Tests.Backend;
+using Vellica.Game.Tests.Director;
+using static Vellica.Game.Data.Definitions.Chara3DModel;
+
+namespace Vellica.Game.Tests.Character;
+
+/// <summary>The components on an idol's part models, on bare models made here.</summary>
+public sealed class PartComponentTests : BackendTest
+{
+    private const string ZBias = "_regOutlineZBias";
+
+    private static TavoroChara3DManager Director => TavoroChara3DManager.Instance;
+
+    // Each frame the outlines are written everyday clothes first, then each costume's; the last write of a shared
+    // material shows who came last, so taking each last writer away in turn gives the whole order.
+    [Fact]
+    public void HerOutlinesAreRefreshedInAFixedOrder()
+    {
+        var idol = BareIdol.Make("Idol");
+        var shared = new Material((Shader?)null);
+        var parts = new List<(string Name, TavoroChara3DBase Part)>();
+        foreach (var (set, name) in new (PartSet, string)[]
+                 { (idol.Edit, "normal"), (idol.LumiflareChange, "glow"), (idol.SuperLumiflareChange, "super"), (idol.SubEdit, "lesson") })
+        {
+            set.Init();
+            foreach (var slot in new[] { Hair, Face, Tops, Bottoms, Shoes, Leg })
+            {
+                if (set.Mount(slot, new SceneObject($"{slot}")) is { } part)
+                {
+                    part.OutlineMaterialList.Add(shared);
+                    part.OutlineMaterialParamList.Add(new OutlineMaterialParam(0, 0, parts.Count));
+                    parts.Add(($"{name} {slot}", part));
+                }
+            }
+        }
+
+        // The costumes' bottoms are never refreshed, so they never write.
+        var order = new List<string>();
+        while (LastWriter() is { } last)
+        {
+            var (name, part) = parts[last];
+            order.Insert(0, name);
+            part.OutlineMaterialList.Clear();
+            part.OutlineMaterialParamList.Clear();
+        }
+
+        Assert.Equal(
+            [
+                "normal Hair", "normal Face", "normal Leg", "normal Tops", "normal Shoes", "normal Bottoms",
+                "glow Tops", "glow Shoes", "glow Leg", "super Tops", "super Shoes", "super Leg",
+                "lesson Tops", "lesson Shoes", "lesson Leg",
+            ],
+            order);
+
+        int? LastWriter()
+        {
+            shared.SetFloat(ZBias, -1);
+            idol.UpdateOutline();
+            return shared.GetFloat(ZBias) is >= 0 and var last ? (int)last : null;
+        }
+    }
+
+    // Only the newer shaders take the stage's rim light; the body skin goes only on skin shaders.
+    [Fact]
+    public void TheRimLightAndTheBodySkinGoOnlyOnTheirShaders()
+    {
+        var rims = Director.Owner.Get<TavoroChara3DLightUpdate>()!.LightUpdateRimLight = new VQLightUpdateRimLight();
+        rims.parameter_list.AddRange([new() { color_r = 0.1f, color_g = 0.2f, color_b = 0.3f, exponent = 4 }, new() { exponent = 9 }]);
+        var idol = BareIdol.Make("Idol");
+        idol.Edit.Init();
+        idol.Edit.BodySkinTexture = new Texture(1, 1) { Name = "Body" };
+        var model = new SceneObject("QKCW1298_T01A");
+        var renderer = new SceneObject("mesh", new SceneObject("ExpModels", model)).Add<SkinnedMeshRenderer>();
+        renderer.Mesh = new Mesh { Vertices = [Vector3.Zero] };
+        renderer.SharedMaterials =
+            [.. new[] { "Custom/Tavoro_CH_Cloth", "Custom/QKAD1_Body", "Custom/Tavoro_CH_Skin", "X/Custom/Tavoro_CH_Skin" }
+                .Select(shader => new Material(new Shader(shader, 2000)))];
+        foreach (var material in renderer.SharedMaterials)
+            material.SetFloat("_RimLightExponent", 7);
+
+        idol.Edit.Mount(Tops, model)!.SettingParts(Tops);
+
+        var materials = renderer.SharedMaterials;
+        Assert.Equal(new Color(0.1f, 0.2f, 0.3f, 1), materials[0].GetColor("_RimLightColor"));
+        Assert.Equal([4f, 7, 7, 7], materials.Select(material => material.GetFloat("_RimLightExponent")));
+        Assert.Equal(["", "", "Body", ""], materials.Select(material => material.MainTexture?.Name ?? ""));
+    }
+
+    // The diagnosis of culling says which bounds lie between the camera's sides, with an ideographic space in each line.
+    [Fact]
+    public void TheCullingDiagnosisNamesTheBoundsInView()
+    {
+        var camera = new SceneObject("Camera") { LocalPosition = new Vector3(0, 0, -10) }.Add(new Camera { FieldOfView = 60 });
+        var idol = BareIdol.Make("Idol");
+        idol.Edit.Init();
+        var model = new SceneObject("QKCW1298_T01A");
+        var renderer = new SceneObject("mesh", new SceneObject("ExpModels", model)).Add<SkinnedMeshRenderer>();
+        renderer.Mesh = new Mesh { Vertices = [new(-0.1f, 0, 0), new(0.1f, 0, 0), new(0, 0.1f, 0)] };
+        var part = idol.Edit.Mount(Tops, model)!;
+
+        Assert.Equal(
+            ["Local Bounds( Mesh\u3000)", "Global Bounds(\u3000SkinnedMeshRenderer )"],
+            Logged("OK::", () => part.CheckCameraCulling(camera)));
+        camera.Owner.DestroyImmediate();
+    }
+
+    [Theory]
+    [InlineData("QKCW2545_P01A", "Custom/QKAD1N1GlossBuEnv/transparency_FrontFace", 3001, 1)]
+    [InlineData("QKCW2546_P01A", "Custom/QKAD1N1GlossBuEnv/transparency_FrontFace", 3000, 1)]
+    [InlineData("QKCW2373_P01A", "Custom/Tavoro_CH_Cloth/OneBitAlpha", 3000, 0)]
+    [InlineData("QKCW2374_P01A", "Custom/Tavoro_CH_Cloth/OneBitAlpha", 3000, 1)]
+    public void TwoPairsOfShoesMendTheirFirstMaterial(string name, string shader, int queue, float cutoff)
+    {
+        var idol = BareIdol.Make("Idol");
+        idol.Edit.Init();
+        var model = new SceneObject(name);
+        var renderer = new SceneObject("PolyCull_P_2B", new SceneObject("ExpModels", model)).Add<SkinnedMeshRenderer>();
+        renderer.SharedMaterials =
+            [new Material(new Shader("Custom/Other", 2000)), new Material(new Shader(shader, 3000)), new Material(new Shader(shader, 3000))];
+        foreach (var material in renderer.SharedMaterials)
+            material.SetFloat("_Cutoff", 1);
+
+        idol.Edit.Mount(Shoes, model)!.SettingParts(Shoes);
+
+        var (first, second) = (renderer.SharedMaterials[1], renderer.SharedMaterials[2]);
+        Assert.Equal((queue, cutoff), (first.RenderQueue, first.GetFloat("_Cutoff")));
+        Assert.Equal((3000, 1f), (second.RenderQueue, second.GetFloat("_Cutoff")));
+    }
+
+    // The tops lends its colliders to her bones of their names, the last of a name setting the radius; they outlast it.
+    [Fact]
+    public void TheTopsLendsItsCollidersToHerBones()
+    {
+        var idol = BareIdol.Make("Idol");
+        idol.Edit.Init();
+        var hip = new SceneObject("hip", idol.GlobalTransform);
+        var chest = new SceneObject("chest", new SceneObject("waist", hip));
+        hip.Add<TavoroChara3DSpringCollider>().radius = 0.9f;
+        var model = new SceneObject("QKCW1298_T01A");
+        foreach (var (bone, radius) in new[] { ("chest", 0.1f), ("chest", 0.2f), ("hip", 0.3f) })
+            new SceneObject(bone, model).Add<TavoroChara3DSpringCollider>().radius = radius;
+        var tops = (TavoroChara3DTops)idol.Edit.Mount(Tops, model)!;
+
+        tops.SettingSpringCollider();
+        ((TavoroChara3DTops)idol.Edit.Mount(Tops, new SceneObject("QKCW1299_T01A"))!).SettingSpringCollider();
+
+        Assert.Equal(0.2f, Assert.Single(chest.GetAll<TavoroChara3DSpringCollider>()).radius);
+        Assert.Equal(0.3f, Assert.Single(hip.GetAll<TavoroChara3DSpringCollider>()).radius);
+    }
+
+    // The tops lets go of its bone link and light and goes before its model does; other clothes go with their models.
+    [Fact]
+    public void TheTopsGoesAsItLetsGo()
+    {
+        var idol = BareIdol.Make("Idol");
+        idol.Edit.Init();
+        var model = new SceneObject("QKCW1298_T01A");
+        var link = model.Add<TavoroChara3DBoneLinkAnim>();
+        var tops = idol.Edit.Mount(Tops, model)!;
+        var shoes = idol.Edit.Mount(Shoes, new SceneObject("QKCW1298_P01A"))!;
+        link.MyBoneList.Add(new SceneObject("hip"));
+
+        tops.ReleaseModel();
+        shoes.ReleaseModel();
+        Frames(1);
+
+        Assert.Empty(link.MyBoneList);
+        Assert.Null(tops.BoneLink);
+        Assert.Equal((true, false), (tops.IsDestroyed, shoes.IsDestroyed));
+    }
+
+    // The stand's clips know its bones by their prefixed names; a bone hidden within the model keeps its own, even while
+    // the model itself waits hidden.
+    [Fact]
+    public void AStandsShownBonesTakeTheNamesThatItsClipsKnow()
+    {
+        var idol = BareIdol.Make("Idol");
+        idol.Edit.Init();
+        var stand = new SceneObject("XJ_STAND_01_A");
+        var root = new SceneObject("hand_root", new SceneObject("ExpSkeleton", stand));
+        var pole = new SceneObject("pole", root);
+        var tip = new SceneObject("tip", pole);
+        var spare = new SceneObject("spare", root);
+        var spareTip = new SceneObject("spare_tip", spare);
+        spare.SetActive(false);
+        stand.SetActive(false);
+
+        var part = (TavoroChara3DMicStand)idol.Edit.Mount(MicStand, stand)!;
+        part.SettingParts(MicStand);
+
+        Assert.Equal(
+            ["ExpSkeleton:hand_root", "ExpSkeleton:pole", "ExpSkeleton:tip", "spare", "spare_tip"],
+            new[] { root, pole, tip, spare, spareTip }.Select(bone => bone.Name));
+        Assert.Same(root, part.StandObj);
+        Assert.Same(stand, root.Parent);
+    }
+
+    // A costume's baton rests in that costume's stand: its hand bone in the stand's handle, a "XJ_MIC_02" by its centre.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACostumesBatonRestsInThatCostumesStand(bool super)
+    {
+        var idol = BareIdol.Make("Idol");
+        PartSet set = super ? idol.SuperLumiflareChange : idol.LumiflareChange;
+        idol.LumiflareChange.Init();
+        idol.SuperLumiflareChange.Init();
+        var stand = new SceneObject("XJ_STAND_01_A");
+        var handle = new SceneObject("Handle", new SceneObject("Harp_null", new SceneObject("Harp_offset",
+            new SceneObject("hand_root", new SceneObject("ExpSkeleton", stand)))));
+        var standPart = (TavoroChara3DMicStand)set.Mount(MicStand, stand)!;
+        standPart.SettingParts(MicStand);
+
+        var hand = new SceneObject("hand_root", new SceneObject("ExpSkeleton", new SceneObject("XJ_MIC_01_A")));
+        var baton = (TavoroChara3DMicTakt)set.Mount(MicTakt, hand.Parent!.Parent!)!;
+        baton.IsSuperLumiflare = super;
+        baton.InitModelLumiflare("XJ_MIC_01_A", "XJ_MIC_01_A");
+        Assert.Equal((handle, "ExpSkeleton:Mic_Const"), (hand.Parent, hand.Name));
+
+        set.Parts[(int)MicTakt].ReleaseEditParts();
+        var centre = new SceneObject("Mic_center", new SceneObject("ExpSkeleton", new SceneObject("XJ_MIC_02_A")))
+        {
+            LocalPosition = new Vector3(1, 2, 3),
+        };
+        var other = (TavoroChara3DMicTakt)set.Mount(MicTakt, centre.Parent!.Parent!)!;
+        other.IsSuperLumiflare = super;
+        other.InitModelLumiflare("XJ_MIC_02_A", "XJ_MIC_02_A");
+        Assert.Same(standPart.StandObj, centre.Parent);
+        Assert.Equal((0.45f, 315f), (centre.LocalPosition.Y, MathF.Round(centre.LocalEulerAngles.X, 3)));
+    }
+
+    // A bone link pairs a bone with the first of the skeleton whose name holds its own, within the bones that it allows;
+    // setting it up again reads the model's lists afresh and leaves the pairs it made.
+    [Fact]
+    public void ABoneLinkPairsByPartOfANameWithinTheBonesItAllows()
+    {
+        var skeleton = new SceneObject("Global_SRT");
+        var left = new SceneObject("L_hand", skeleton);
+        _ = new SceneObject("hand", skeleton);
+        var model = new SceneObject("Model");
+        var link = model.Add<TavoroChara3DBoneLinkAnim>();
+        link.MyBoneList.AddRange([new SceneObject("hand"), new SceneObject("x")]);
+
+        link.LinkBone(skeleton);
+        Assert.Equal([left, null], link.BoneList);
+        link.ValidBoneList.Add(new SceneObject("R_"));
+        link.LinkBone(skeleton);
+        Assert.Equal([null, null], link.BoneList);
+
+        link.ValidBoneList.Clear();
+        link.LinkBone(skeleton);
+        Assert.Equal([(LogLevel.Warning, ".Init() Model: [ExpSkeleton:Global_SRT] no find !")], LoggedAt("CharaBoneLinkAnim", () => link.Init(null)));
+        Assert.Equal([left, null], link.BoneList);
+
+        var allowed = new SceneObject("Model_SKELETON", model);
+        var hip = new SceneObject("hip", allowed);
+        var arm = new SceneObject("arm", new SceneObject("ExpSkeleton:Global_SRT", model));
+        link.Init(null);
+        Assert.Equal([arm], link.MyBoneList);
+        Assert.Equal([hip], link.ValidBoneList);
+        Assert.False(allowed.ActiveSelf);
+    }
+}

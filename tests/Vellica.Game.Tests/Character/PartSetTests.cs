@@ -1,0 +1,314 @@
+using System.Numerics;
+using Vellica.Engine.Rendering;
+using Vellica.Game.Character.Sets;
+using Vellica.Game.Data.Tables.Idols;
+using Vellica.Game.Director.Loading;
+using Vellica.Game.Director.Tables;
+using Vellica.Game.Tests.Backend;
+using Vellica.Game.Tests.Director;
+using static Vellica.Game.Data.Definitions.Chara3DModel;
+
+namespace Vellica.Game.Tests.Character;
+
+/// <summary>An idol's part sets and holders, on bare models made here: clothes over clothes, costumes and their release.</summary>
+public sealed class PartSetTests : BackendTest
+{
+    private static TavoroChara3DManager Director => TavoroChara3DManager.Instance;
+
+    // A triangle well inside the cube of a cover (off the diagonals of its faces, which a ray would cross twice), and one
+    // that reaches out of it.
+    private static readonly Vector3[] Corners = [new(0.1f, 0.3f, 0.2f), new(0.2f, 0.1f, 0.3f), new(0.3f, 0.2f, 0.1f), new(5, 5, 5)];
+    private static readonly int[] AsLoaded = [0, 1, 2, 0, 1, 3];
+    private static readonly int[] Hidden = [0, 0, 0, 0, 1, 3];
+
+    [Theory]
+    [InlineData(Tops, "T", Bottoms, "B", true)]
+    [InlineData(Bottoms, "B", Tops, "T", false)]
+    [InlineData(Tops, "B", Bottoms, "B", true)]
+    [InlineData(Tights, "T", Leg, "T", true)]
+    [InlineData(Leg, "T", Tights, "B", true)]
+    [InlineData(Leg, "D", Tights, "B", true)]
+    public void ALayerHidesWhatLiesInsideItUnlessThatLiesFurtherOut(
+        Chara3DModel cover, string coverLayer, Chara3DModel covered, string coveredLayer, bool hides)
+    {
+        var idol = BareIdol.Make("Idol");
+        idol.Edit.Init();
+        Rows(("QKCW0001_X01", coverLayer), ("QKCW0002_X01", coveredLayer));
+        Wear(idol.Edit, cover, "QKCW0001_X01A", covers: true);
+        var inner = Wear(idol.Edit, covered, "QKCW0002_X01A", covers: false);
+
+        idol.Edit.DeleteMesh2(cover, covered);
+
+        Assert.Equal(hides ? Hidden : AsLoaded, Triangles(inner));
+    }
+
+    // A part without a bounding volume is passed over before its layer is read, so that only a cover can fail on one.
+    [Fact]
+    public void AnUnknownLayerStopsTheRemovalOnlyWhereThePartCovers()
+    {
+        var idol = BareIdol.Make("Idol");
+        idol.Edit.Init();
+        Rows(("QKCW0001_X01", "ZZ"), ("QKCW0002_X01", "B"));
+        Wear(idol.Edit, Tops, "QKCW0001_X01A", covers: false);
+        Wear(idol.Edit, Bottoms, "QKCW0002_X01A", covers: false);
+
+        idol.Edit.DeleteMesh2(Tops, Bottoms);
+        idol.Edit.Parts[(int)Tops].SetupBV(Cube());
+        Assert.ThrowsAny<ArgumentException>(() => idol.Edit.DeleteMesh2(Tops, Bottoms));
+    }
+
+    // After a change of clothes every piece gets its triangles back before the covers hide them again; other changes leave
+    // them. The costumes' copies keep the "(Clone)" of their names out of the model table's way.
+    [Theory]
+    [InlineData("Edit", Leg, "", true)]
+    [InlineData("Edit", Hair, "", false)]
+    [InlineData("Glow", Leg, "(Clone)", true)]
+    [InlineData("Lesson", Leg, "(Clone)", true)]
+    public void AChangeOfClothesWorksOutTheHiddenTrianglesAfresh(string costume, Chara3DModel changed, string copy, bool afresh)
+    {
+        var idol = BareIdol.Make("Idol");
+        PartSet set = costume switch { "Glow" => idol.LumiflareChange, "Lesson" => idol.SubEdit, _ => idol.Edit };
+        idol.Edit.Init();
+        set.Init();
+        Rows(("QKCW0001_X01", "T"), ("QKCW0002_X01", "B"));
+        Wear(set, Tops, "QKCW0001_X01A" + copy, covers: true);
+        var inner = Wear(set, Bottoms, "QKCW0002_X01A" + copy, covers: false);
+        inner.Skins[0].SkinMeshRenderer!.Mesh!.SetTriangles([3, 3, 3, 3, 3, 3]);
+
+        if (set is TavoroChara3DEdit edit)
+            edit.DeleteMesh(changed);
+        else
+            set.DeleteMesh();
+
+        Assert.Equal(afresh ? Hidden : [3, 3, 3, 3, 3, 3], Triangles(inner));
+    }
+
+    // The clothes that others cover get their triangles back before their meshes go; the tops, which nothing covers, not.
+    [Theory]
+    [InlineData(Tops, false)]
+    [InlineData(Bottoms, true)]
+    [InlineData(Shoes, true)]
+    [InlineData(Tights, true)]
+    [InlineData(Leg, true)]
+    public void LettingGoOfCoveredClothesGivesTheirTrianglesBackFirst(Chara3DModel slot, bool restored)
+    {
+        var idol = BareIdol.Make("Idol");
+        idol.Edit.Init();
+        var holder = Wear(idol.Edit, slot, "Part", covers: false);
+        var copy = holder.Skins[0].SkinMeshRenderer!.Mesh!;
+        copy.SetTriangles(Hidden);
+
+        holder.ReleaseEditParts();
+        Frames(1);
+
+        Assert.Equal(restored ? AsLoaded : Hidden, copy.GetTriangles(0));
+        Assert.Equal((null, null), (holder.PartsObj, holder.BoundingVolumeObj));
+    }
+
+    // A part and a set that are let go forget the idol, until a set is made again.
+    [Theory]
+    [InlineData("Edit")]
+    [InlineData("Glow")]
+    [InlineData("Lesson")]
+    public void WhatIsLetGoForgetsTheIdol(string costume)
+    {
+        var idol = BareIdol.Make("Idol");
+        PartSet set = costume switch { "Glow" => idol.LumiflareChange, "Lesson" => idol.SubEdit, _ => idol.Edit };
+        set.Init();
+        var part = set.Mount(Tops, new SceneObject("QKCW1298_T01A"))!;
+
+        part.Release();
+        set.Release();
+
+        Assert.Equal((null, null, null), ((object?)part.link, (object?)part.Chara, (object?)set.Chara));
+        set.Init();
+        Assert.Same(idol, set.Chara);
+    }
+
+    // Two idols in the same shoes hide their own triangles: each holder works on a copy of the mesh.
+    [Fact]
+    public void EachIdolHidesTrianglesInACopyOfHerOwn()
+    {
+        var template = Model("QKCW0002_X01A");
+        var shared = template.Find("ExpModels/mesh")!.Get<SkinnedMeshRenderer>()!.Mesh!;
+        var holders = new[] { "A", "B" }.Select(name =>
+        {
+            var idol = BareIdol.Make(name);
+            idol.Edit.Init();
+            var model = template.Clone(idol.Owner);
+            model.Find("ExpModels/mesh")!.Get<SkinnedMeshRenderer>()!.Mesh = shared;
+            return Mount(idol.Edit, Shoes, model);
+        }).ToList();
+
+        holders[0].Skins[0].SkinMeshRenderer!.Mesh!.SetTriangles(Hidden);
+
+        Assert.Equal([AsLoaded, AsLoaded], new[] { shared, holders[1].Skins[0].SkinMeshRenderer!.Mesh! }.Select(m => m.GetTriangles(0)));
+        holders[0].LoadSubMesh();
+        Assert.Equal(AsLoaded, Triangles(holders[0]));
+    }
+
+    // Spread over frames, a full pass with nothing to hide still rests 16 ms after each of its 20 steps and 4 rows.
+    [Fact]
+    public void ARemovalInTheBackgroundRestsAfterEachStep()
+    {
+        var idol = BareIdol.Make("Idol");
+        idol.Edit.Init();
+        var start = Time.Elapsed;
+
+        Complete(() => idol.Edit.DeleteBottomsAsync());
+
+        Assert.InRange(Time.Elapsed - start, 24 * 0.016, 25 * 0.0167);
+    }
+
+    // The lesson outfit lets go of a slot only when it is named and has its part: her hair is not the outfit's.
+    [Fact]
+    public void TheLessonOutfitLetsGoOnlyOfItsOwnNamedParts()
+    {
+        var set = BareIdol.Make("Idol").SubEdit;
+        set.Init();
+        set.Mount(Tops, new SceneObject("QKCW1298_T01A"));
+        set.Mount(Hair, new SceneObject("QKCW1703_H01A"));
+
+        set.ReleaseEditParts(Tops, "");
+        set.ReleaseEditParts(Hair, "QKCW1703_H01A");
+        Frames(1);
+        Assert.NotNull(set.ModelOf(Tops));
+        Assert.NotNull(set.ModelOf(Hair));
+
+        set.ReleaseEditParts(Tops, "QKCW1298_T01A");
+        Frames(1);
+        Assert.Null(set.ModelOf(Tops));
+    }
+
+    // Built to dress other idols too, the outfit copies the list's bounding volumes; the other form takes them over. Either
+    // way they stand at their own size.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheLessonOutfitsBoundingVolumesStandAtTheirOwnSize(bool copies)
+    {
+        var idol = BareIdol.Make("Idol");
+        var volume = Cube();
+        volume.LocalScale = new Vector3(2, 2, 2);
+        var lists = new LoadTable
+        {
+            [0] =
+            [
+                new(Tops, "QKCW1298_T01A") { editPartsObj = new SceneObject("QKCW1298_T01A") },
+                new(BV_Tops, "BV_QKCW1298_T01A") { editPartsObj = volume },
+            ],
+        };
+
+        if (copies)
+            idol.SubEdit.ModelInit2(lists);
+        else
+            idol.SubEdit.ModelInit(lists);
+
+        var held = idol.SubEdit.Parts[(int)Tops].BoundingVolumeObj!;
+        Assert.Equal(!copies, ReferenceEquals(held, volume));
+        Assert.Equal(Vector3.One, held.LocalScale);
+    }
+
+    // The list names the whole glow costume before any piece is built, and the pieces' tables are looked up afterwards.
+    [Fact]
+    public void AGlowCostumeIsNamedInFullBeforeItsPiecesAreBuilt()
+    {
+        var idol = BareIdol.Make("Idol");
+        idol.LumiflareChange.Init();
+        var table = Director.Owner.Get<TavoroChara3DLightUpdate>()!.LightUpdateItemList = new VQLightUpdateItemList();
+        table.parameter_list.Add(new()
+        {
+            tops_id = 77,
+            tops_name = "9991_T05",
+            boittoms_name = "9992_B05",
+            pumps_name = "9993_P05",
+            hairacce_name = "9994_IA5",
+        });
+        var edit = new string?[18];
+        edit[(int)Tops] = "QKCW1298_T01A";
+
+        var heard = LoggedAt("", () => idol.LumiflareChange.ModelInit(edit))
+            .Where(line => line.Line.StartsWith("LoadModel()", StringComparison.Ordinal) || line.Line.StartsWith("lightup", StringComparison.Ordinal))
+            .Select(line => line.Line);
+
+        Assert.Equal("QKCW9991_T05A QKCW9992_B05A QKCW9993_P05A QKCW9994_IA5A", $"{edit[3]} {edit[4]} {edit[5]} {edit[0]}");
+        Assert.Equal(
+            [
+                "LoadModel() Tops=QKCW9991_T05A no find !", "LoadModel() Bottoms=QKCW9992_B05A no find !",
+                "LoadModel() Shoes=QKCW9993_P05A no find !", "LoadModel() HairAccessory=QKCW9994_IA5A no find !",
+                .. Enumerable.Repeat("lightupデータが生成されていません", 4),
+            ],
+            heard);
+    }
+
+    // A glow that fails in one slot is reported, and the slots after it wait for the next frame.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AFailingGlowIsReportedAndStopsTheFrame(bool costume)
+    {
+        var idol = BareIdol.Make("Idol");
+        PartSet set = costume ? idol.LumiflareChange : idol.Edit;
+        set.Init();
+        var broken = new VQlightup();
+        broken.parameter_list.AddRange([null!, new() { Frame = 10 }]);
+        var fine = new VQlightup();
+        fine.parameter_list.AddRange([new() { Frame = 0 }, new() { Frame = 10 }]);
+        set.Mount(Tops, new SceneObject("Tops"));
+        set.Mount(Bottoms, new SceneObject("Bottoms"));
+        (set.LightupDB[(int)Tops], set.LightupDB[(int)Bottoms]) = (broken, fine);
+        set.StartChange();
+
+        var heard = LoggedAt("UpdateAnimation:Error = ", () => set.UpdateAnimation(3 / 60f));
+
+        Assert.Equal(LogLevel.Warning, Assert.Single(heard).Level);
+        Assert.StartsWith(typeof(NullReferenceException).FullName!, heard[0].Line, StringComparison.Ordinal);
+        Assert.Equal(0, set.Parts[(int)Bottoms].NowFrame);
+    }
+
+    private static void Rows(params (string Name, string Layer)[] rows) => Director.ModelDataBase = new VQModelData
+    {
+        parameter_list = [.. rows.Select(row => new VQModelData.Parameter { file_name = row.Name, Layer = row.Layer })],
+    };
+
+    private static TavoroChara3DParts Wear(PartSet set, Chara3DModel slot, string name, bool covers)
+    {
+        var holder = Mount(set, slot, Model(name));
+        if (covers)
+            holder.SetupBV(Cube());
+        return holder;
+    }
+
+    private static TavoroChara3DParts Mount(PartSet set, Chara3DModel slot, SceneObject model)
+    {
+        set.Mount(slot, model);
+        var holder = set.Parts[(int)slot];
+        holder.Skins = holder.MakePartsSkin();
+        holder.SaveSubMesh();
+        return holder;
+    }
+
+    private static int[] Triangles(TavoroChara3DParts holder) => holder.Skins[0].SkinMeshRenderer!.Mesh!.GetTriangles(0);
+
+    private static SceneObject Model(string name)
+    {
+        var model = new SceneObject(name);
+        var mesh = new Mesh { Vertices = Corners };
+        mesh.SetTriangles(AsLoaded);
+        new SceneObject("mesh", new SceneObject("ExpModels", model)).Add<SkinnedMeshRenderer>().Mesh = mesh;
+        return model;
+    }
+
+    // A closed cube from -1 to 1.
+    private static SceneObject Cube()
+    {
+        var cube = new SceneObject("BV");
+        var mesh = new Mesh
+        {
+            Vertices = [new(-1, -1, -1), new(1, -1, -1), new(1, 1, -1), new(-1, 1, -1), new(-1, -1, 1), new(1, -1, 1), new(1, 1, 1), new(-1, 1, 1)],
+        };
+        mesh.SetTriangles([0, 2, 1, 0, 3, 2, 4, 5, 6, 4, 6, 7, 0, 1, 5, 0, 5, 4, 3, 7, 6, 3, 6, 2, 0, 4, 7, 0, 7, 3, 1, 2, 6, 1, 6, 5]);
+        cube.Add<MeshRenderer>().Mesh = mesh;
+        return cube;
+    }
+}
