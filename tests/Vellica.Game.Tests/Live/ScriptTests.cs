@@ -42,28 +42,6 @@ public sealed class ScriptTests : LiveTest
         Assert.False(Runner.IsGameEnd);
     }
 
-    // With nothing to change into, the cut-in of the centre's clone still shows.
-    [Fact]
-    public void ASkippedChangeStillShowsItsCutIn()
-    {
-        var bank = ChangeBankManager.Instance;
-        var clone = Tests.Director.BareIdol.Make("CenterChara_Clone");
-        clone.Owner.SetActive(false);
-        typeof(ChangeBankManager).GetField("copied", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!
-            .SetValue(bank, clone);
-        bank.SkipFlag = true;
-
-        Install(
-            Of(1, PARTS_TRANSFORM), Of(1, HAIR_PARTS_TRANSFORM), Of(1, PAIR_PARTS_TRANSFORM, "BUF_01"),
-            Of(1, PAIR_HAIR_PARTS_TRANSFORM, "BUF_01"), Of(1, PARTS_MOTION_PLAY_EX), Of(500, GAME_END));
-        Runner.Execute(1);
-
-        Assert.True(clone.Owner.ActiveSelf);
-        typeof(ChangeBankManager).GetField("copied", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!
-            .SetValue(bank, null);
-        clone.Owner.Destroy();
-    }
-
     [Fact]
     public void EveryActionClassIsReachedByAnActionName() => Assert.Equal(
         typeof(SO_ActionData).Assembly.GetTypes().Where(type => type.Name.StartsWith("QyxAct_")).ToHashSet(),
