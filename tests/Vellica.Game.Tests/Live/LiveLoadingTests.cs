@@ -158,6 +158,27 @@ public sealed class LiveLoadingTests : LiveTest
             made.Select(part => part.GetType().Name.Replace("Ingame", "").Replace("Action", "")));
     }
 
+    // A watched live plays itself; a live of another kind plays the fifth song whatever its stage; the shots of an earlier
+    // live go; and the live's camera and light are set, the watching cleared when it ends.
+    [Fact]
+    public void ALiveStartsFromWhatTheFrontEndChose()
+    {
+        var live = Sys.DataStore.SelectGameData;
+        (live.WatchModeEnable, live.GlowvaneTime, live.SelectLiveId, live.StageId) = (true, 2, SELECT_LIVE_ID.OTHER, 40);
+        Directory.CreateDirectory(AlbumStore.PHOTO_TMP_DATA_PATH);
+        File.WriteAllBytes(AlbumStore.PHOTO_TMP_DATA_PATH + "/ss1.png", [1]);
+        var scene = new SceneObject("Watched").Add<SceneIngame>();
+
+        scene.Init();
+
+        Assert.Equal((true, true, false, 5), (scene.IsWatchMode, scene.IsAutoPlay, scene.StageGlowvaneTime, scene.BgmNo));
+        Assert.False(Directory.Exists(AlbumStore.PHOTO_TMP_DATA_PATH));
+        Assert.Equal((1f, 10000f), (Sys.CmnUI.Camera3D.Near, Sys.CmnUI.Camera3D.Far));
+        Assert.Equal(new Color(0.5f, 0.5f, 0.5f, 1), Light.AmbientColor);
+        scene.Final();
+        Assert.False(live.WatchModeEnable);
+    }
+
     [Theory]
     [InlineData(SELECT_LIVE_ID.NONE, 1)]
     [InlineData((SELECT_LIVE_ID)9, 1)]
