@@ -179,6 +179,34 @@ public sealed class LiveLoadingTests : LiveTest
         Assert.False(live.WatchModeEnable);
     }
 
+    // The song's title comes up once the live is past its first 0.06 s, and not at all where the script starts the music.
+    [Theory]
+    [InlineData(SELECT_LIVE_ID.TV_LIVE, true)]
+    [InlineData(SELECT_LIVE_ID.ZENTH_GP, true)]
+    [InlineData(SELECT_LIVE_ID.SOMNEL_THERATR, false)]
+    [InlineData(SELECT_LIVE_ID.ZENTH_CHALLENGE, false)]
+    public void TheSongsTitleComesUpJustAfterTheStart(SELECT_LIVE_ID live, bool isTitled)
+    {
+        using var content = new BuiltContent();
+        PlayAs(live, 1);
+        const System.Reflection.BindingFlags Private = System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance;
+        var step = typeof(SceneIngame).GetField("procNo", Private)!;
+        step.SetValue(Scene, Enum.Parse(step.FieldType, "WaitForTitle"));
+        var view = typeof(IngameScore).GetField("_view", Private)!.GetValue(Score)!;
+        var title = ((RawImage)view.GetType().GetField("bgmTitleUI", Private)!.GetValue(view)!).Owner;
+        title.SetActive(false);
+        Sys.Ingame.SetTimeMode(SysIngame.FrameTime, 0);
+        Sys.Ingame.ResetSceneTime();
+        var delta = typeof(Time).GetProperty(nameof(Time.Delta))!;
+
+        delta.SetValue(null, 0.06f);
+        _ = Scene.Move();
+        Assert.Equal((0.06f, false), (Sys.Ingame.GameTime, title.ActiveSelf));
+        delta.SetValue(null, 0.001f);
+        _ = Scene.Move();
+        Assert.Equal(isTitled, title.ActiveSelf);
+    }
+
     [Theory]
     [InlineData(SELECT_LIVE_ID.NONE, 1)]
     [InlineData((SELECT_LIVE_ID)9, 1)]
