@@ -179,6 +179,30 @@ public sealed class LiveLoadingTests : LiveTest
         Assert.False(live.WatchModeEnable);
     }
 
+    // A live whose music the start plays follows the music's clock; the others keep the scene's, and a parade starts its
+    // first script.
+    [Theory]
+    [InlineData(SELECT_LIVE_ID.TV_LIVE, 1, SysIngame.MusicTime, "PlayBGM=")]
+    [InlineData(SELECT_LIVE_ID.PAIR_LIVE, 2, SysIngame.MusicTime, "PlayBGM=")]
+    [InlineData(SELECT_LIVE_ID.SUPER_LUM_HOUR, 1, SysIngame.MusicTime, "PlayBGM=")]
+    [InlineData(SELECT_LIVE_ID.SOMNEL_THERATR, 1, SysIngame.FrameTime, null)]
+    [InlineData(SELECT_LIVE_ID.ZENTH_CHALLENGE, 1, SysIngame.FrameTime, null)]
+    [InlineData(SELECT_LIVE_ID.SOMNEL_PARADE, 1, SysIngame.FrameTime, "ParadeNextAction() idx=0")]
+    public void ALiveStartsOnTheClockOfItsKind(SELECT_LIVE_ID live, int song, int timeMode, string? started)
+    {
+        using var content = new BuiltContent();
+        PlayAs(live, song);
+        typeof(SceneIngame).GetProperty(nameof(Scene.ParadeBgm))!.SetValue(Scene, new[] { 4, 1, 5, 3, 25 });
+        const System.Reflection.BindingFlags Private = System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance;
+        typeof(SceneIngame).GetMethod("LoadBinaryData", Private)!.Invoke(Scene, null);
+
+        var lines = Logged("", () => typeof(SceneIngame).GetMethod("StartLive", Private)!.Invoke(Scene, null));
+
+        Assert.Equal(timeMode, typeof(SysIngame).GetField("timeMode", Private)!.GetValue(Sys.Ingame));
+        Assert.Equal(started is null ? [] : [started], lines.FindAll(line => line.StartsWith("PlayBGM=") || line.StartsWith("ParadeNextAction()"))
+            .ConvertAll(line => line.StartsWith("PlayBGM=") ? "PlayBGM=" : line));
+    }
+
     // The song's title comes up once the live is past its first 0.06 s, and not at all where the script starts the music.
     [Theory]
     [InlineData(SELECT_LIVE_ID.TV_LIVE, true)]
