@@ -130,6 +130,24 @@ public sealed class HomeMenuTests : BackendTest
         }
     }
 
+    // A present asked for in the same frame as the box's close is still received, and its dialog's close ends the receipt.
+    [Fact]
+    public void AReceiptAskedWithTheBoxsCloseStillEnds()
+    {
+        _home.SetPresentListData([new() { id = "g1", itemType = ItemType.DOLLAR, addCount = 5 }], PRESENT_BOX_TAG.GIFT);
+        _home.SetPresentListDialogVis(true);
+        _home.OnPresentReceive(_home.Owner.GetAllInChildren<PresentBoxGiftItem>().Single());
+        _home.OnPresentListClose();
+
+        _home.OpenPresentGetDialog(_home.SelPresentItem!.GiftData, new() { received = [new() { id = "g1" }], balanceResult = [new() { balanceResult = 9 }] });
+        Frames(30);
+        var close = _home.Owner.FindDeep("ItemReceiveDialog")!.GetAllInChildren<Button>().Single(button => button.Owner.ActiveInHierarchy);
+        close.Clicked.Invoke();
+        Frames(30);
+
+        Assert.True(_home.IsOverDialogClose);
+    }
+
     // The panel sets the gold that a passport left only when it cost some; the mascot tells of rewards only when it has them.
     [Theory]
     [InlineData(0, "p1", "10 20", false)]
