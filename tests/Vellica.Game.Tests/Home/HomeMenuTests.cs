@@ -130,7 +130,7 @@ public sealed class HomeMenuTests : BackendTest
         }
     }
 
-    // A present asked for in the same frame as the box's close is still received, and its dialog's close ends the receipt.
+    // A receipt's dialog ends the receipt even while a close of the box waits behind it.
     [Fact]
     public void AReceiptAskedWithTheBoxsCloseStillEnds()
     {
