@@ -22,23 +22,8 @@ public sealed partial class RealServerTests : BackendTest
 
     public RealServerTests()
     {
-        _server = GameServer.Start(new ServerSettings
-        {
-            DataFolder = Folder + "/server",
-            SourceFolder = FindSources(),
-            CdnFolder = Folder + "/cdn",
-            Development = true,
-            RandomSeed = 1,
-        });
+        _server = RealServer.Start(Folder);
         (_me, _other) = (_server.Seed(new AccountSeed { Friends = 2 }), _server.Seed());
-
-        var (cdn, key, cookie, _, _) = _server.Connection;
-        GameManager.Settings = new BuildSettings
-        {
-            key0 = [cdn, cookie.Policy, cookie.Signature, cookie.KeyPairId],
-            cfs = [ConnectionSettings.UrlInfoSuffix, "X-A", "a", "X-B", "b", CdnCookie.Header, CdnCookie.Format],
-            sckey = [key],
-        };
         Complete(async () => await Sys.Root.StartRoutine(UniUtil.GetUriInfo(Assert.True)));
         LocalStorage.Token = _me.Token;
         Log.Verbose = true;
@@ -101,14 +86,6 @@ public sealed partial class RealServerTests : BackendTest
         Assert.Equal(before.shopPromiseTicketQuantity, after.promiseTicketNum - before.promiseTicketNum);
         Assert.Equal(before.shopPromiseTicketDollarValue, before.GetDollarsGold - after.GetDollarsGold);
     });
-
-    private static string FindSources()
-    {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!File.Exists(Path.Join(folder.FullName, "Vellica.slnx")))
-            folder = folder.Parent!;
-        return Path.Join(folder.FullName, "content");
-    }
 
     private void Remember(LogLevel level, string line) => _log.Add(line);
 

@@ -37,6 +37,57 @@ public sealed class FriendTicketBookTests : BackendTest
         Assert.False(book.Owner.ActiveSelf);
     }
 
+    // The keys move the mark from the page's first ticket: along a row, across to the facing page, and never off either page.
+    [Theory]
+    [InlineData("Right", 1)]
+    [InlineData("Right,Right", 8)]
+    [InlineData("Right,Right,Left", 1)]
+    [InlineData("Left", -1)]
+    [InlineData("Down,Down,Right,Up", 3)]
+    [InlineData("Up", -1)]
+    public void TheKeysMoveTheMarkOverTheFacingPages(string presses, int marked)
+    {
+        Sys.DataStore.UserData.MyCharaList = [.. Enumerable.Range(0, 6).Select(_ => new MyCharaInfo())];
+        Sys.DataStore.UserData.BondchitzIds = [.. Enumerable.Range(1, 16).Select(id => (uint)id)];
+        var ui = Templates.Instantiate("ui/BondchitSelectUIController", new SceneObject("Screen")).Require<BondchitSelectUIController>();
+        ui.Book.Init(ui, null!, [.. Enumerable.Range(1, 16).Select(id => new BondchitSelectList { Id = id, DspOrder = id, CharaId = PlayableChara.Nemi })]);
+        ui.Book.GoStart(1);
+        ui.Book.UpdateSub();
+        Frames(2);
+
+        var move = typeof(BondchitSelectBook).GetMethod("MoveCursor", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!;
+        foreach (var press in presses.Split(','))
+            move.Invoke(ui.Book, [Enum.Parse<Pad>(press)]);
+
+        Assert.Equal(marked, ui.BeforCursorIndex);
+    }
+
+    // The parts that a ticket's idol wears close up from the bottom, shoes first, and a name breaks its line at each space.
+    [Fact]
+    public void ATicketsPartsCloseUpAndBreakTheirNamesAtSpaces()
+    {
+        MasterDataManager.Replace(new MasterDataManager
+        {
+            m_CoordinateItem =
+            [
+                new() { id = "t", filename = "11", name = "ドット ワンピ", coordinateType = CoordinateType.TOPS },
+                new() { id = "s", filename = "13", name = "くつ", coordinateType = CoordinateType.SHOES },
+                new() { id = "h", filename = "14", name = "りぼん", coordinateType = CoordinateType.HAIR_ACCESSORY },
+            ],
+        });
+        Sys.DataStore.UserData.MyCharaList = [.. Enumerable.Range(0, 6).Select(_ => new MyCharaInfo())];
+        Sys.DataStore.UserData.BondchitzIds = [1];
+        var ui = Templates.Instantiate("ui/BondchitSelectUIController", new SceneObject("Screen")).Require<BondchitSelectUIController>();
+        ui.Book.Init(ui, null!, [new() { Id = 1, CharaId = PlayableChara.Nemi, TopsId = 11, ShoesId = 13, HairAccsId = 14 }]);
+        ui.Book.GoStart(1);
+        ui.Book.UpdateSub();
+        Frames(2);
+
+        var card = ui.Book.GetAllInChildren<TicketCard>().First();
+        Assert.Equal(["くつ", "ドット\nワンピ", "りぼん"], card.GetAllInChildren<Label>().Where(label => label.Name == "Item")
+            .OrderBy(label => label.Owner.Parent!.Box.AnchoredPosition.Y).Select(label => label.Text));
+    }
+
     // Once the last question is answered, a second tap on its buttons while they fade is not taken as backing out of the scene.
     [Fact]
     public void TheLastQuestionTakesNoTapOnceAnswered()

@@ -33,6 +33,23 @@ public sealed class OutfitWidgetTests : BackendTest
         Frames(30);
     }
 
+    // A shut tab takes no selection until it is opened again.
+    [Fact]
+    public void AShutTabOpensAgainUnselected()
+    {
+        var tab = Vellica.Game.Scenes.Outfits.Lists.CoordSelectTab.Layout("Tab", "トップス", Icon.Top).In(_screen);
+        Frames(2);
+        tab.Block();
+        tab.Select();
+        Assert.False(tab.IsSelect() || tab.Require<Button>().Interactable);
+
+        tab.UnBlock();
+        Assert.False(tab.IsSelect());
+        Assert.True(tab.Require<Button>().Interactable);
+        tab.Select();
+        Assert.True(tab.IsSelect());
+    }
+
     [Fact]
     public void TheBrandDialogCannotBeClosedWithNoBrandTicked()
     {

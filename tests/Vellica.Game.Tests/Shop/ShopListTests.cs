@@ -49,11 +49,14 @@ public sealed class ShopListTests : ScriptedServerTest
         static bool IsSelected(ShopItem0 tile) => tile.Owner.FindDeep("Select")!.ActiveSelf;
     }
 
-    // The song last chosen is no longer listed: the grid opens where the player last left it, not at its foot.
+    // The song last chosen is no longer listed: the grid opens where the player last left it, not at its foot. A grid that fits
+    // its view stays at its top, wherever its cursor is.
     [Theory]
-    [InlineData("", 1)]
-    [InlineData("gone", 0.25)]
-    public void TheSongGridOpensAtItsCursorElseWhereItWasLeft(string remembered, float position)
+    [InlineData("", 9, 1)]
+    [InlineData("gone", 9, 0.25)]
+    [InlineData("s1", 9, 0)]
+    [InlineData("s1", 6, 1)]
+    public void TheSongGridOpensAtItsCursorElseWhereItWasLeft(string remembered, int count, float position)
     {
         MasterDataManager.Replace(new MasterDataManager
         {
@@ -63,7 +66,7 @@ public sealed class ShopListTests : ScriptedServerTest
         GameManager.Instance.SetMusicShopSongId(remembered);
         GameManager.Instance.SetMusicShopScrollPos(0.25f);
         var shop = OpenScreen<MusicShopUIController>(MusicShopUIController.Template);
-        var songs = Enumerable.Range(1, 9).Select(n => new SongMasterDataModel { id = $"s{n}", name = $"{n}", sort = n }).ToList();
+        var songs = Enumerable.Range(1, count).Select(n => new SongMasterDataModel { id = $"s{n}", name = $"{n}", sort = n }).ToList();
         // The store sells no gold here.
         Server.Reply("[]");
         Complete(() => shop.Init(songs, [.. songs.Select(song => new MySongsDataModel { songId = song.id })], null, null));

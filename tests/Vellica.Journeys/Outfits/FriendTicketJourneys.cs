@@ -21,7 +21,7 @@ public static class FriendTicketJourneys
         await player.Picture("one-friend", after: 1);
         await player.Tap("Place1");
 
-        // The keys walk the mark across the facing pages: the first press shows it, then two to the right reach the right page.
+        // The keys walk the mark across the facing pages: from the first ticket one to the right, then on to the right page.
         await player.Press(Key.Right);
         await player.Press(Key.Right);
         await player.Press(Key.Right);

@@ -96,7 +96,10 @@ public sealed partial class CoordSelectUIController
     {
         Slot.DiscardChangeName();
         SelectSlot(button);
-        TryOn(WearingCoordinate.Of(button.Data));
+
+        // A slot may hold bottoms under a dress, which she does not put on.
+        var outfit = WearingCoordinate.Of(button.Data);
+        TryOn(ItemDef.IsDress(outfit.tops) ? outfit with { bottoms = null } : outfit);
         NowSelectCoordinateItemId = (m_NewCoordinateItem[ActiveType] ?? m_NewCoordinateItem.tops)?.id ?? "";
         ShowChoice();
         if (m_InfoPopup.Owner.ActiveSelf)

@@ -63,15 +63,12 @@ public sealed partial class BondchitSelectBook
             MoveCursor(hid.IsRep(Pad.Left) ? Pad.Left : hid.IsRep(Pad.Right) ? Pad.Right : hid.IsRep(Pad.Up) ? Pad.Up : Pad.Down);
     }
 
-    /// <summary>
-    /// Moves the mark a slot. Slots 0 to 7 fill the left page and 8 to 15 the right one, two to a row; the first press only shows
-    /// the mark where it is.
-    /// </summary>
+    /// <summary>Moves the mark a slot. Slots 0 to 7 fill the left page and 8 to 15 the right one, two to a row.</summary>
     private void MoveCursor(Pad direction)
     {
         var last = Math.Min(TICKET_ALL_CNT, bondchitList.Count - pageTopIdx) - 1;
         var isOdd = cursorPos % 2 == 1;
-        var to = bondchicUI.BeforCursorIndex < 0 ? cursorPos : direction switch
+        var to = direction switch
         {
             Pad.Left => cursorPos + (isOdd ? -1 : 1 - TICKET_HALF_CNT),
             Pad.Right => cursorPos + (isOdd ? TICKET_HALF_CNT - 1 : 1),

@@ -51,7 +51,7 @@ public sealed class TicketCard : Component
                 continue;
             panel.Box.AnchoredPosition = ticketCoordPos[next++];
             panel.Require("Icon").Require<Image>().Color = ItemDef.GetItemColor(item.color);
-            label.Text = item.name;
+            label.Text = item.name.Replace(' ', '\n');
         }
     }
 

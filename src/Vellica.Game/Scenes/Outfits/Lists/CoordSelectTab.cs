@@ -38,4 +38,11 @@ public sealed class CoordSelectTab : Component
     }
 
     public void Block() => (isBlock, m_TabButton.Interactable) = (true, false);
+
+    /// <summary>Opens a shut tab again, unselected.</summary>
+    public void UnBlock()
+    {
+        if (isBlock)
+            (isBlock, m_TabButton.Interactable, m_TabButton.Image.Sprite) = (false, true, m_IconOff);
+    }
 }

@@ -131,8 +131,17 @@ public sealed partial class VipPassPanel : BaseBehaviour
         Sys.CmnUI.CmnLoadingDialog.SetConnectingDisp(false);
         buyCheckPanel.SetActive(false);
         if (code == NETWORK_ERROR_CODE.NOT_ENOUGH_ITEM)
-            ShowShortfall();
+            ShowShortfallOfServersBalance().Forget();
         else
             Money.Unreachable(code);
+    }
+
+    // The server knew of less gold than was shown here; the notice tells what it knows.
+    private async Task ShowShortfallOfServersBalance()
+    {
+        var status = await Sys.Repository.GetMyStatusDataModel(
+            onError: code => SysErrorCtrl.Instance.SetNetErrorDialog(code), isRequest: true);
+        if (status is not null && !IsDestroyed)
+            ShowShortfall();
     }
 }

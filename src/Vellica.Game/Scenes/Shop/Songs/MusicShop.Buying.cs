@@ -82,7 +82,7 @@ public sealed partial class MusicShop
     private async Task SongBuy()
     {
         MusicStep = MusicStepStatus.SongBuyWait;
-        Awaited(await Server.BuyShopSongDataModels(m_SelectSong!.shopSongId, onError: OnMusicBuyError), SongBuySuccess);
+        await Awaited(Server.BuyShopSongDataModels(m_SelectSong!.shopSongId, onError: OnMusicBuyError), SongBuySuccess);
     }
 
     // The balances become the server's; a second purchase is weighed against them.
@@ -173,7 +173,7 @@ public sealed partial class MusicShop
     private async Task IdolChargeCheck()
     {
         MusicStep = MusicStepStatus.IdolCharge_CheckWait;
-        Awaited(await Server.GetMyStatusDataModel(onError: OnMusicShopError, isRequest: true), OnMyStatusSuccess);
+        await Awaited(Server.GetMyStatusDataModel(onError: OnMusicShopError, isRequest: true), OnMyStatusSuccess);
     }
 
     private void OnMyStatusSuccess(MyStatusDataModel status)
@@ -188,14 +188,14 @@ public sealed partial class MusicShop
     private async Task UpdateAgeInfo()
     {
         MusicStep = MusicStepStatus.IdolCharge_UpdateAgeInfoWait;
-        Awaited(await Server.UpdatetMyAgeInfo(Gauge.SelectAge, onError: OnMusicShopError),
+        await Awaited(Server.UpdatetMyAgeInfo(Gauge.SelectAge, onError: OnMusicShopError),
             _ => MusicStep = MusicStepStatus.IdolCharge_GetAgeInfoStart);
     }
 
     private async Task GetAgeInfoAgain()
     {
         MusicStep = MusicStepStatus.IdolCharge_GetAgeInfoWait;
-        Awaited(await Server.GetMyAgeInfoDataModel(onError: OnMusicShopError), OnAgeInfoAgain);
+        await Awaited(Server.GetMyAgeInfoDataModel(onError: OnMusicShopError), OnAgeInfoAgain);
     }
 
     // The gauge goes back to its opening step, now with the age declared.
@@ -210,7 +210,7 @@ public sealed partial class MusicShop
     private async Task GetReDollars()
     {
         MusicStep = MusicStepStatus.GetReDollarsWait;
-        Awaited(await Server.GetMyStatusDataModel(onError: OnMusicShopError, isRequest: true), MyReDollarsSuccess);
+        await Awaited(Server.GetMyStatusDataModel(onError: OnMusicShopError, isRequest: true), MyReDollarsSuccess);
     }
 
     private void MyReDollarsSuccess(MyStatusDataModel status)

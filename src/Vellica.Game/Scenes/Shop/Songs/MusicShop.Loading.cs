@@ -39,7 +39,7 @@ public sealed partial class MusicShop
     private async Task GetDollars()
     {
         MusicStep = MusicStepStatus.GetDollarsWait;
-        Awaited(await Server.GetMyStatusDataModel(onError: OnMusicShopError, isRequest: true), MyStatusOnSuccess);
+        await Awaited(Server.GetMyStatusDataModel(onError: OnMusicShopError, isRequest: true), MyStatusOnSuccess);
     }
 
     private void MyStatusOnSuccess(MyStatusDataModel status) =>
@@ -74,7 +74,7 @@ public sealed partial class MusicShop
     private async Task GetMySongs()
     {
         MusicStep = MusicStepStatus.GetMySongsWait;
-        Awaited(await Server.GetMySongDataModels(onError: OnMusicShopError), MySongsSuccess);
+        await Awaited(Server.GetMySongDataModels(onError: OnMusicShopError), MySongsSuccess);
     }
 
     private void MySongsSuccess(List<MySongsDataModel> songs) =>
@@ -103,9 +103,11 @@ public sealed partial class MusicShop
     }
 
     /// <summary>Hands a reply to its step; a reply that never came, with no error to say why, ends in the failure notice.</summary>
-    private void Awaited<T>(T? reply, Action<T> onSuccess) where T : class
+    /// <remarks>An error's callback moves the step on before the call ends, so the step is read before it is awaited.</remarks>
+    private async Task Awaited<T>(Task<T?> call, Action<T> onSuccess) where T : class
     {
         var waiting = MusicStep;
+        var reply = await call;
         if (reply is not null)
             onSuccess(reply);
         else if (MusicStep == waiting)

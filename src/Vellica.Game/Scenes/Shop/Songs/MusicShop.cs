@@ -265,13 +265,11 @@ public sealed partial class MusicShop : BaseBehaviour
         Loading.SaveIconEnable(false);
         SetBGM();
         Fade.Reset();
-        var (song, texture, songProc, cancelProc) = (_songDataModel, _texture, m_SongProc, m_CancelProc);
-        var isChosen = m_SelectSong is { MySong: true } && song is not null;
-        Delete();
-        if (isChosen)
-            songProc?.Invoke(song!, texture);
+        if (m_SelectSong is { MySong: true } && _songDataModel is { } song)
+            m_SongProc?.Invoke(song, _texture);
         else
-            cancelProc?.Invoke();
+            m_CancelProc?.Invoke();
+        Delete();
     }
 
     /// <summary>Plays again what played when the shop opened.</summary>

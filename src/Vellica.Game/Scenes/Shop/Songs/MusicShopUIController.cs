@@ -134,13 +134,23 @@ public sealed partial class MusicShopUIController : UIController
 
     public void RenderIdolGauge(UserStatusDataModel status) => m_IdolGaugeCtrl.UpdateDollarsByUserStatusDataModel(status);
 
-    /// <summary>Scrolls to the cursor; without one, to where the list was left the last time.</summary>
+    /// <summary>
+    /// Scrolls to the cursor's row, and a list that fits its view to its top; without a cursor, to where the list was left the last
+    /// time, rather than at its foot, where it opens.
+    /// </summary>
     public void SelectItemPosReset()
     {
-        if (CursorRow is { } cursor)
-            m_ScrollRect.VerticalPosition = SongListing.PositionOf(_rows.IndexOf(cursor), _rows.Count, Columns);
-        else
+        if (CursorRow is not { } cursor)
+        {
             ScrollPosSetting();
+            return;
+        }
+
+        m_Content.Rebuild();
+        var (view, content) = (m_ScrollRect.Viewport.Height, m_Content.Box.Height);
+        m_ScrollRect.VerticalPosition = content <= 0 || content < view
+            ? 1
+            : SongListing.PositionOf(_rows.IndexOf(cursor), _rows.Count, Columns);
     }
 
     /// <summary>Puts the list where it was when a song was last tapped.</summary>

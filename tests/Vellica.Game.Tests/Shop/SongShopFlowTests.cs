@@ -1,0 +1,98 @@
+using Vellica.Game.Scenes.Shop.Songs;
+using Vellica.Game.Tests.Director;
+using Vellica.Server.Accounts;
+
+namespace Vellica.Game.Tests.Shop;
+
+/// <summary>The song shop opened over the scene in place, against the real server.</summary>
+public sealed class SongShopFlowTests() : RealServerSceneTest(new AccountSeed())
+{
+    private static MusicShopUIController View => World.Find<MusicShopUIController>()!;
+
+    private (string Chosen, bool Cancelled) _outcome = ("", false);
+
+    private void OpenShop()
+    {
+        MusicShop.Instance.SetMusicShop((song, _) => _outcome = (song.id, false), () => _outcome = ("", true));
+        Until(() => World.Find<MusicShopUIController>() is not null && !Sys.CmnUI.CmnFade.IsFade());
+        Frames(60);
+    }
+
+    private static void Hold(int paid, int free) =>
+        (MyStatusInfo.instance.data!.dollarsGold, MyStatusInfo.instance.data.dollarsFreeGold) = (paid, free);
+
+    private static bool IsShownOwned(string songId) =>
+        View.Owner.FindDeep(songId)!.FindDeep("Owned")!.ActiveSelf && !View.Owner.FindDeep(songId)!.FindDeep("Cost")!.ActiveSelf;
+
+    // Paid and free gold count together, and holding the price exactly is enough; the balances become the server's.
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void AHoldingOfThePriceBuysTheSongAndOneShortIsToldSo(int shortOf, bool isBought)
+    {
+        OpenShop();
+        var song = View.SongsItemData.First(s => s.songId == "song-12");
+        Hold(100, song.dollarValue - 100 - shortOf);
+        ForgetSent();
+        Tap(song.songId);
+        Assert.Contains($"<size=24>「{song.name}」</size><BR>を所持しておりません。<BR>購入しますか？", Texts());
+        Press("はい");
+        if (!isBought)
+        {
+            Assert.Contains($"<size=24>「{song.name}」</size><br>金ポム＄が不足しています。<br>金ポム＄を購入する場合は左上の＋ボタンより行ってください。", Texts());
+            Assert.Empty(Sent());
+            return;
+        }
+
+        Until(() => Texts().Contains($"<size=24>「{song.name}」</size><br>の購入が完了しました。"));
+        Assert.Equal([Routes.BuyShopSongs.Path], Sent());
+        Assert.Equal((0, 1500 - song.dollarValue), (MyStatusInfo.instance.data!.dollarsGold, MyStatusInfo.instance.data.dollarsFreeGold));
+        Press("とじる");
+        Assert.True(IsShownOwned(song.songId));
+    }
+
+    // She seemed to hold enough, but the server knew better: she is told so with what she held, and the shop stays open.
+    [Fact]
+    public void ARefusalForWantOfGoldIsToldWithWhatSheHolds()
+    {
+        PlayAs(new AccountSeed { Goods = [new(-1490, Vellica.Protocol.Catalogue.Amount.Gold)] });
+        ForgetSent();
+        OpenShop();
+        var song = View.SongsItemData.First(s => s.songId == "song-12");
+        Hold(0, 1500);
+        Tap(song.songId);
+        Press("はい");
+        Until(() => Texts().Contains("購入エラー"));
+        Assert.Contains($"「{song.name}」の購入に失敗しました。<BR>所持している金ポム＄が不足などの確認をしてください。<BR>所持金ポム＄：1500", Texts());
+        Press("とじる");
+        Frames(30);
+        Assert.False(_outcome.Cancelled);
+        Assert.NotNull(World.Find<MusicShopUIController>());
+    }
+
+    // A second opening asks again what she owns and holds, but not what is on sale.
+    [Fact]
+    public void OkOnASongNotHersTellsHerAndBackCancelsAndASecondOpeningReusesTheSale()
+    {
+        OpenShop();
+        var song = View.SongsItemData.First(s => s.songId == "song-12");
+        Tap(song.songId);
+        Press("いいえ");
+        Press("けってい");
+        Assert.Contains($"「{song.name}」を所持しておりません。<BR>購入されるか、ほかの所持している曲を選択してください。", Texts());
+        Press("とじる");
+        Tap("Back");
+        Until(() => _outcome.Cancelled);
+        Assert.True(DataFolder.SaveFile.Has("SongsLocalData"));
+        _outcome = ("", false);
+        ForgetSent();
+        OpenShop();
+        Assert.DoesNotContain(Routes.GetShopSongs.Path, Sent());
+        Assert.Contains(Routes.GetMySongs.Path, Sent());
+        Assert.Contains(Routes.GetMyStatus.Path, Sent());
+        Tap("song-2");
+        Press("けってい");
+        Until(() => _outcome.Chosen != "");
+        Assert.Equal("song-2", _outcome.Chosen);
+    }
+}
