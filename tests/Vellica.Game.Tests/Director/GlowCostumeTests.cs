@@ -108,6 +108,32 @@ public sealed class GlowCostumeTests : BackendTest
         Assert.Equal(isSuper, tops.editPartsObj!.Require<TavoroChara3DTops>().IsSuperLumiflare);
     }
 
+    // An idol's edit list is layered from a copy of her names: a dress takes the bottoms off the list and not off the
+    // caller's names, every slot has its record, and a list made for her before stays.
+    [Fact]
+    public void TheEditListLayersACopyOfTheNamesAndKeepsAnIdolsFirstList()
+    {
+        Director.ModelDataBase = new VQModelData
+        {
+            parameter_list = [new() { file_name = "QKCW0001_D01", Layer = "D" }, new() { file_name = "QKCW1298_B02", Layer = "B" }],
+        };
+        var names = new string?[(int)Chara3DModel.Cnt];
+        (names[(int)Chara3DModel.Tops], names[(int)Chara3DModel.Bottoms]) = ("QKCW0001_D01A", "QKCW1298_B02A");
+        string?[] asked = [.. names];
+        var table = new LoadTable();
+
+        Director.MakeFileName(0, table, names);
+        var first = table[0];
+        Director.MakeFileName(0, table, [.. names.Select(static _ => "QKCW0009_T01A")]);
+
+        Assert.Equal(asked, names);
+        Assert.Same(first, table[0]);
+        Assert.Equal(Enum.GetValues<Chara3DModel>().Take((int)Chara3DModel.Cnt), first.Select(static file => file.chara3DModel));
+        Assert.Equal(
+            [.. asked.Select(static (name, slot) => slot == (int)Chara3DModel.Bottoms ? null : name)],
+            first.Select(static file => file.model_name));
+    }
+
     private static VQLightUpdateItemList.Parameter Row(int brand, int type, string tops, int topsId = 0) => new()
     {
         brand = brand,

@@ -1,4 +1,6 @@
 using System.Numerics;
+using System.Reflection;
+using Vellica.Engine.Rendering;
 using Vellica.Game.Character.Parts;
 using Vellica.Game.Data.Tables.Idols;
 using Vellica.Game.Director;
@@ -30,6 +32,57 @@ public sealed class WingsTests : BackendTest
 
         Assert.Equal(0, rewound);
     }
+
+    // Every idol gets each pair, drawn with the game's shaders. The chosen pair goes on every idol at the chosen size and
+    // sits on her chest at once; only won gold wings take the gold texture, and the pair not chosen stays hidden and plain.
+    [Theory]
+    [InlineData(1, 2)]
+    [InlineData(0, 3)]
+    public void TheChosenWingsGoOnEveryIdolAtTheirSizeAndGoldOnlyWhenWon(int gold, int size)
+    {
+        var director = TavoroChara3DManager.Instance;
+        for (var i = 0; i < TheaterFinaleManager.Idols; i++)
+        {
+            var idol = BareIdol.Make($"Idol{i}");
+            _ = new SceneObject("chest", new SceneObject("waist", new SceneObject("hip", idol.GlobalTransform)));
+            idol.Initialize();
+            director.Charas.Add(idol);
+        }
+
+        var finale = new SceneObject("Finale").Add<TheaterFinaleManager>();
+        var golden = new Texture(1, 1);
+        Private<Dictionary<string, Texture?>>(finale, "LoadGoldVaeruFileList")["Vaeru0003"] = golden;
+        foreach (var name in (string[])["Vaeru0002", "Vaeru0003"])
+        {
+            var wings = new SceneObject(name + "A");
+            _ = new SceneObject("chest2", new SceneObject("ExpSkeleton", wings));
+            new SceneObject("Mesh", new SceneObject("ExpModels", wings)).Add<SkinnedMeshRenderer>().SharedMaterials =
+                [new Material(new Shader("Chara/Wings", 2000))];
+            Private<List<SceneObject>>(finale, "LoadVaeruFileList").Add(wings);
+        }
+        var initVaeru = typeof(TheaterFinaleManager).GetMethod("InitVaeru", BindingFlags.NonPublic | BindingFlags.Instance)!;
+        var shader = Shader.Register(new Shader("Chara/Wings", 2000));
+        director.Charas.ForEach(idol => initVaeru.Invoke(finale, [idol]));
+        (Sys.Ingame.TheaterVaeruName, Sys.Ingame.TheaterVaeruIsGold, Sys.Ingame.TheaterVaeruSize) = ("Vaeru0003", gold, size);
+
+        finale.StartVaeru();
+
+        Assert.All(director.Charas, idol =>
+        {
+            var worn = idol.GetParts((int)Chara3DModel.Vaeru).PartsObj!.Require<TavoroChara3DVaeru>();
+            var other = idol.Owner.Require("Vaeru0002A").Require<TavoroChara3DVaeru>();
+            Assert.Equal(("Vaeru0003A", size, true, true), (worn.Name, worn.VaeruSize, worn.Owner.ActiveSelf, worn.Chest2Bone!.ActiveSelf));
+            Assert.Same(gold == 1 ? golden : null, worn.MyMaterialList[0].GetTexture("_GlowSampler"));
+            Assert.Equal((false, null), (other.Owner.ActiveSelf, other.MyMaterialList[0].GetTexture("_GlowSampler")));
+            Assert.Same(shader, other.MyMaterialList[0].Shader);
+        });
+        finale.Release();
+        director.Charas.ForEach(static idol => idol.Owner.Destroy());
+        director.Charas.Clear();
+    }
+
+    private static T Private<T>(object owner, string field) =>
+        (T)owner.GetType().GetField(field, BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(owner)!;
 
     // Each pair of the finale hangs on the chest under its own name, hidden and at its own height, until it is shown; letting
     // go of one pair gives back its bone alone, and the others stay on.

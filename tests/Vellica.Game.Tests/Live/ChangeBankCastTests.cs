@@ -100,6 +100,90 @@ public sealed class ChangeBankCastTests : BackendTest
         show.Release();
     }
 
+    // The show changes clothes only when the player's own idol wears an item of her own, one that the master data knows
+    // outside the pair live; then the centre gets a double without her mics, or in the pair live the partner is shown.
+    // It decides once, until it is released.
+    [Theory]
+    [InlineData(SELECT_LIVE_ID.TV_LIVE, 0, "lesson-t lesson-b own", false, true)]
+    [InlineData(SELECT_LIVE_ID.TV_LIVE, 0, "lesson-t lesson-b lesson-s", true, false)]
+    [InlineData(SELECT_LIVE_ID.TV_LIVE, 5, "own own own", true, false)]
+    [InlineData(SELECT_LIVE_ID.TV_LIVE, 0, "lesson-t lesson-b unknown", true, false)]
+    [InlineData(SELECT_LIVE_ID.PAIR_LIVE, 0, "lesson-t lesson-b unknown", false, false)]
+    public void OnlyThePlayersIdolInClothesOfHerOwnHasAChange(SELECT_LIVE_ID live, int character, string worn, bool skipped, bool doubled)
+    {
+        var lesson = (ItemDef.LessonTops, ItemDef.LessonBottoms, ItemDef.LessonShoes);
+        MasterDataManager.Replace(new MasterDataManager
+        {
+            m_CoordinateItem =
+            [
+                new() { id = "lesson-t", filename = "40027" }, new() { id = "lesson-b", filename = "40028" },
+                new() { id = "lesson-s", filename = "40029" }, new() { id = "own", filename = "41000" },
+            ],
+        });
+        MasterDataManager.Instance.SetLessonCoordData();
+        Sys.DataStore.SelectGameData.SelectLiveId = live;
+        Chara3DModel[] props = [Chara3DModel.Mic, Chara3DModel.MicStand, Chara3DModel.MicTakt];
+        Idol([Chara3DModel.Tops, .. props]);
+        Idol(Chara3DModel.Tops).SetActive(false);
+        var items = worn.Split(' ').Select(static id => new CoordinateItemsDataModel { coordinateItemId = id }).ToArray();
+        Sys.DataStore.ParticipantsData[0] = new()
+        {
+            characterId = character,
+            userData = new() { tops = items[0], bottoms = items[1], shoes = items[2] },
+        };
+        var show = ChangeBankManager.Instance;
+        try
+        {
+            show.InitDefaultCoord();
+            var twin = World.Find("CenterChara_Clone")?.Require<TavoroChara3D>();
+            Assert.Equal((skipped, doubled), (show.SkipFlag, twin is not null));
+            Assert.All(props, prop => Assert.False(twin?.Edit.ModelOf(prop)!.ActiveSelf ?? false, $"{prop}"));
+            Assert.Equal(live == SELECT_LIVE_ID.PAIR_LIVE && !skipped, _director.Charas[1].Owner.ActiveSelf);
+
+            Sys.DataStore.ParticipantsData[0] = new() { userData = new() { tops = new() { coordinateItemId = "own" } } };
+            show.InitDefaultCoord();
+            Assert.Equal(skipped, show.SkipFlag);
+        }
+        finally
+        {
+            show.Release();
+            (ItemDef.LessonTops, ItemDef.LessonBottoms, ItemDef.LessonShoes) = lesson;
+        }
+    }
+
+    // At the show's start the changing idols stand in the lesson outfit, its legs and no tights; its hair accessory is
+    // one idol's own and the others wear none. Outside the pair live only the centre changes.
+    [Theory]
+    [InlineData(SELECT_LIVE_ID.PAIR_LIVE, "0 1 1 1 1 0|0 1 1 1 1 0", "0 0|0 1")]
+    [InlineData(SELECT_LIVE_ID.TV_LIVE, "0 1 1 1 1 0|1 0 0 0 0 1", "0 0|1 0")]
+    public void TheShowStartsInTheLessonOutfitWithItsAccessoryOnItsOwnIdol(SELECT_LIVE_ID live, string clothes, string accessories)
+    {
+        Sys.DataStore.SelectGameData.SelectLiveId = live;
+        Chara3DModel[] worn = [Chara3DModel.Tops, Chara3DModel.Bottoms, Chara3DModel.Shoes, Chara3DModel.Leg];
+        for (var i = 0; i < 2; i++)
+        {
+            var idol = Idol([.. worn, Chara3DModel.HairAccessory, Chara3DModel.Tights]);
+            idol.SubEdit.Init();
+            foreach (var slot in (Chara3DModel[])[.. worn, Chara3DModel.HairAccessory])
+                idol.SubEdit.Mount(slot, new SceneObject($"Lesson{slot}"))!.Owner.SetActive(false);
+        }
+        Sys.DataStore.ParticipantsData[1] = new() { characterId = CharaDef.GetOriginalCharaId((int)PlayableChara.Nemi) };
+
+        ChangeBankManager.Instance.SetDfaultCoord();
+
+        // Per idol: her own tops, bottoms, shoes and legs hidden, the lesson ones shown, and her tights; then her own
+        // hair accessory and the lesson one.
+        static string Shown(SceneObject? model) => model?.ActiveSelf is true ? "1" : "0";
+        Assert.Equal(clothes, string.Join('|', _director.Charas.Select(idol => string.Join(' ',
+        [
+            Shown(idol.Edit.ModelOf(Chara3DModel.Tops)), .. worn.Select(slot => Shown(idol.SubEdit.ModelOf(slot))),
+            Shown(idol.Edit.ModelOf(Chara3DModel.Tights)),
+        ]))));
+        Assert.Equal(accessories, string.Join('|', _director.Charas.Select(static idol =>
+            $"{Shown(idol.Edit.ModelOf(Chara3DModel.HairAccessory))} {Shown(idol.SubEdit.ModelOf(Chara3DModel.HairAccessory))}")));
+        ChangeBankManager.Instance.Release();
+    }
+
     private static TavoroChara3D Idol(params Chara3DModel[] slots)
     {
         var owner = new SceneObject($"Idol{_director.Charas.Count}");

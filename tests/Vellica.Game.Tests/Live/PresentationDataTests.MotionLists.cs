@@ -120,6 +120,45 @@ public sealed partial class PresentationDataTests
         parade.Release();
     }
 
+    // The parade's own loaders each add one scene of five idols to its bank, from the common, interval or song lists: the
+    // first row of the tag whose motion is there, the camera for the first idol only, no stand; a missing list leaves
+    // the scene empty.
+    [Fact]
+    public void TheParadesOwnLoadersEachAddASceneOfFiveIdols()
+    {
+        foreach (var file in (string[])["paFirst_A1", "paFirst_C1", "paLast_A1", "dhCommon_A1"])
+            WriteTemplate(MotionLists.Parade + file, NamedMotion + file);
+        foreach (var (name, file) in new[] { ("common_motion_list_", "paFirst_A1"), ("interval02_motion_list_", "paLast_A1"), ("motion_list0007_", "dhCommon_A1") })
+        {
+            for (var idol = 0; idol < ParadeManager.NumberOfParadeChara; idol++)
+            {
+                var list = new QyxMotionListData
+                {
+                    parameter_list =
+                    [
+                        new() { TagName = "MOTION_NO_02", FileName = file },
+                        new() { TagName = "MOTION_NO_01", FileName = idol == 2 ? "paMissing_A1" : file },
+                        new() { TagName = "MOTION_NO_01", FileName = "paFirst_A1" },
+                    ],
+                };
+                Write($"Data/ingame/parade/motion_list/{name}{idol:00}Sheet1", AssetKind.Data, AssetJson.Write(list));
+            }
+        }
+        var parade = ParadeManager.Instance;
+
+        parade.LoadCommonAnime("MOTION_NO_01");
+        parade.LoadIntervalAnime(1, "MOTION_NO_01");
+        parade.LoadCharaAnime(7, "MOTION_NO_01");
+        parade.LoadCharaAnime(8, "MOTION_NO_01");
+
+        Assert.Equal(
+            ["paFirst_A1 paFirst_A1 paFirst_A1 paFirst_A1 paFirst_A1 paFirst_C1 -", "paLast_A1 paLast_A1 paFirst_A1 paLast_A1 paLast_A1 - -",
+                "dhCommon_A1 dhCommon_A1 paFirst_A1 dhCommon_A1 dhCommon_A1 - -", "- - - - - - -"],
+            parade.MotionBank.Select(static scene => string.Join(' ',
+                [.. scene.Data.Select(static idol => idol.Anime?.Name ?? "-"), scene.Data[0].CameraAnime?.Name ?? "-", scene.Data[0].TaktAnime?.Name ?? "-"])));
+        parade.Release();
+    }
+
     [Fact]
     public void TheTheatersBankLoadedAtOnceTakesTheAttachedSpecialMotionsFromTheCommonLists()
     {

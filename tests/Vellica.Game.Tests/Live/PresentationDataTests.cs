@@ -211,6 +211,7 @@ public sealed partial class PresentationDataTests : BackendTest
     [Template(NamedMotion + "zqLast_A1")]
     [Template(NamedMotion + "paFirst_A1")]
     [Template(NamedMotion + "paLast_A1")]
+    [Template(NamedMotion + "paFirst_C1")]
     [Template(NamedMotion + "dhCommon_A1")]
     [Template(NamedMotion + "dhLast_A1")]
     [Template(NamedMotion + "rwPair0_A1")]

@@ -1,5 +1,7 @@
+using Vellica.Game.Character;
 using Vellica.Game.Character.Parts;
 using Vellica.Game.Data.Definitions;
+using Vellica.Game.Director;
 using Vellica.Game.Live.Play.Appeals;
 using Vellica.Game.Live.Play.Challenges;
 using Vellica.Game.Live.Play.Charts;
@@ -8,12 +10,79 @@ using Vellica.Game.Live.Play.Hud;
 using Vellica.Game.Live.Play.Rhythm;
 using Vellica.Game.Live.Play.Scoring;
 using Vellica.Game.Live.Play.Theater;
+using Vellica.Game.Tests.Director;
 using Vellica.Game.UI.Widgets;
 
 namespace Vellica.Game.Tests.Live;
 
 public sealed class SpecialPartTests : LiveTest
 {
+    public override void Dispose()
+    {
+        TavoroChara3DManager.Instance.Charas.ForEach(static idol => idol.Owner.Destroy());
+        TavoroChara3DManager.Instance.Charas.Clear();
+        base.Dispose();
+    }
+
+    // The gauge shows at frame 100 and its last level opens at 200 and ends at 300. The idols change at 100 or 200 (0: never),
+    // light up then or at the end, and keep their own mic or the glowing one.
+    [Theory]
+    [InlineData(SELECT_LIVE_ID.PAIR_LIVE, 5, 3, 200, false, true, false, true)]
+    [InlineData(SELECT_LIVE_ID.ZENTH_GP, 5, 3, 200, false, true, true, false)]
+    [InlineData(SELECT_LIVE_ID.TV_LIVE, 80, 1, 200, false, true, true, false)]
+    [InlineData(SELECT_LIVE_ID.TV_LIVE, 5, 3, 200, false, true, false, true)]
+    [InlineData(SELECT_LIVE_ID.TV_LIVE, 5, 2, 100, true, true, false, false)]
+    [InlineData(SELECT_LIVE_ID.OTHER, 5, 3, 0, false, false, true, false)]
+    public void TheGlowGaugeChangesTheCostumeWhenItsKindOfLiveSays(
+        SELECT_LIVE_ID live, int song, int season, int changeFrame, bool litAtChange, bool litAtEnd, bool ownMic, bool glowMic)
+    {
+        PlayAs(live, song);
+        Sys.DataStore.SelectGameData.CharaTopsCollection = season;
+        var idol = BareIdol.Make("Idol0");
+        TavoroChara3DManager.Instance.Charas.Add(idol);
+        foreach (var (set, prefix) in new[] { (idol.Edit, ""), ((Vellica.Game.Character.Sets.PartSet)idol.LumiflareChange, "Glow") })
+        {
+            set.Init();
+            set.Mount(Chara3DModel.Tops, new SceneObject(prefix + "Tops"));
+            set.Mount(Chara3DModel.Mic, new SceneObject(prefix + "Mic"));
+        }
+        idol.LumiflareChange.SetVisible(Chara3DModel.Tops, false);
+        idol.LumiflareChange.SetVisible(Chara3DModel.Mic, false);
+        var glow = Part<IngameLightupdateAction>();
+        static LightupdateActionDataStructUnit Unit(float drawStart, float inputStart, float inputEnd) => new()
+        {
+            success_button_num = 8,
+            draw_start_frame = drawStart,
+            input_start_frame = inputStart,
+            input_end_frame = inputEnd,
+        };
+        glow.Init(new() { list = [new() { unit = [Unit(100, 0, 50), Unit(0, 0, 0), Unit(0, 200, 300)] }] });
+
+        var voices = Logged("PlayVoice=", () =>
+        {
+            glow.GoStart();
+            RunTo(10 * Frame);
+        });
+        RunTo(99 * Frame);
+        var glowingBefore = Glowing();
+        RunTo(102 * Frame);
+        var (glowingAtGauge, litAtGauge) = (Glowing(), idol.LumiflareChange.Exec);
+        RunTo(202 * Frame);
+        var mics = (idol.Edit.ModelOf(Chara3DModel.Mic)!.ActiveSelf, idol.LumiflareChange.ModelOf(Chara3DModel.Mic)!.ActiveSelf);
+        var (glowingAtLastLevel, litAtLastLevel) = (Glowing(), idol.LumiflareChange.Exec);
+        RunTo(302 * Frame);
+
+        string[] guide = live == SELECT_LIVE_ID.PAIR_LIVE
+            ? ["VOICE01:VO_IN_ZTM_301", "VOICE02:VO_IN_ZTM_301"]
+            : [$"VOICE01:VO_IN_LUD_00{(Scene.StageGlowvaneTime ? 2 : 1)}"];
+        Assert.Equal(guide, voices);
+        Assert.Equal((false, changeFrame == 100, changeFrame != 0), (glowingBefore, glowingAtGauge, glowingAtLastLevel));
+        Assert.Equal((changeFrame == 100 && litAtChange, litAtChange, litAtEnd), (litAtGauge, litAtLastLevel, idol.LumiflareChange.Exec));
+        Assert.Equal((ownMic, glowMic), mics);
+
+        bool Glowing() => idol.LumiflareChange.ModelOf(Chara3DModel.Tops)!.ActiveSelf;
+    }
+
     [Theory]
     [InlineData(new[] { 16, 16, 8, 8 }, new[] { 16, 32, 40, 48 })]
     [InlineData(new[] { 15, 16, 8, 8 }, new[] { 16, 32, 40, 47 })]

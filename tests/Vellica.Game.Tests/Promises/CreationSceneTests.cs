@@ -79,4 +79,35 @@ public sealed class CreationSceneTests : ScriptedServerTest
         Assert.Equal("ScenePromiseShopJoin", Sys.QyxScene._NextSceneName);
         Assert.Empty(Server.Requests);
     }
+
+    // The form names the kind of recruitment and who may join, and nothing more.
+    [Theory]
+    [InlineData("OnClick_Random", "すぐに始める", "おまかせ")]
+    [InlineData("OnClick_All", "予約して集める", "だれでも")]
+    [InlineData("OnClick_Friend", "予約して集める", "フレンド")]
+    [InlineData("OnClick_OfficialChara", "すぐに始める", "好きなアイドル")]
+    [InlineData("OnClick_ActiveUser", "すぐに始める", "えらんで招待")]
+    public void TheMembersChoiceIsNamedByItsKind(string choice, string recruitment, string limitation)
+    {
+        var dialog = (JoinLimitationDialog)typeof(PromiseNewCreateUIController).GetField("m_JoinLimitationDialog", Hidden)!.GetValue(_form)!;
+        typeof(JoinLimitationDialog).GetField("m_FriendDataModels", Hidden)!.SetValue(dialog, new List<FriendDataModel> { new(), new() });
+        typeof(JoinLimitationDialog).GetField("m_ActiveUsers", Hidden)!.SetValue(dialog, new List<PromiseUserCharacterDataModel> { new(), new() });
+        typeof(JoinLimitationDialog).GetField("m_OfficialCharacterDataModels", Hidden)!
+            .SetValue(dialog, new List<PromiseOfficialCharacterMasterDataModel> { new(), new() });
+        typeof(PromiseNewCreateUIController).GetMethod("OpenDialog_JoinLimitationSelect", Hidden)!.Invoke(_form, []);
+
+        typeof(JoinLimitationDialog).GetMethod(choice, Hidden)!.Invoke(dialog, []);
+        var picker = (ParticipantsSelectDialog)typeof(JoinLimitationDialog).GetField("m_ParticipantsSelectDialog", Hidden)!.GetValue(dialog)!;
+        if (picker.Owner.ActiveSelf)
+        {
+            var cards = (List<ParticipantInfoBase>)typeof(ParticipantsSelectDialog).GetField("m_ParticipantInfoObjectList", Hidden)!.GetValue(picker)!;
+            foreach (var card in cards)
+                typeof(ParticipantsSelectDialog).GetMethod("OnClickSelector", Hidden)!.Invoke(picker, [card]);
+            picker.OnClickSubmitBtn();
+        }
+
+        Assert.Equal((recruitment, limitation), (Text("m_RecruitmentTypeText"), Text("m_JoinLimitationText")));
+
+        string Text(string label) => ((Label)typeof(PromiseNewCreateUIController).GetField(label, Hidden)!.GetValue(_form)!).Text;
+    }
 }

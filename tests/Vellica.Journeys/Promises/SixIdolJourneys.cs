@@ -50,7 +50,7 @@ public static class SixIdolJourneys
         await player.Tap("Members");
         await player.Tap("予約して集める");
         await player.Tap("だれでも");
-        await player.Picture("form", once: "予約して集める（5人）");
+        await player.Picture("form", once: "予約して集める");
         await player.Create("ノーマル");
         await player.Reaches(Lobby);
     }

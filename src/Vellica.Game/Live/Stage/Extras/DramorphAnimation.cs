@@ -67,8 +67,11 @@ public sealed class DramorphAnimation : Component
                 continue;
 
             leaf.AddClip(clip, name);
-            PlayEach(leaf);
-            Log.Info(name);
+            foreach (var state in leaf.States.ToArray())
+            {
+                leaf.Play(state.Name);
+                Log.Info(state.Name);
+            }
         }
     }
 

@@ -115,9 +115,9 @@ public sealed partial class PromiseNewCreateUIController
             InitImmediately();
     }
 
-    private void InitCommitment() => m_RecruitmentTypeText.Text = $"{m_CommitmentText}（{PromiseToCreate.RequiredMemberNum}人）";
+    private void InitCommitment() => m_RecruitmentTypeText.Text = m_CommitmentText;
 
-    private void InitImmediately() => m_RecruitmentTypeText.Text = $"{m_ImmediatelyText}（{PromiseToCreate.RequiredMemberNum}人）";
+    private void InitImmediately() => m_RecruitmentTypeText.Text = m_ImmediatelyText;
 
     private void RenderMembers()
     {

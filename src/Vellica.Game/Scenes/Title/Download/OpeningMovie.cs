@@ -16,12 +16,19 @@ internal static class OpeningMovie
             movie.Play();
     }
 
-    /// <summary>Counts down the frames before a touch may end the movie, and answers whether it has ended.</summary>
+    /// <summary>
+    /// Answers whether the movie has ended; until then counts down the frames before a touch may end it, from the frame in
+    /// which the count reaches 0. A touch that ends it is answered in the next frame.
+    /// </summary>
     public static bool HasEnded(CueMovie movie, ref int openingWaitFrame)
     {
-        if (--openingWaitFrame <= 0)
+        if (movie.IsEndMovie())
+            return true;
+        if (openingWaitFrame > 0)
+            openingWaitFrame--;
+        if (openingWaitFrame == 0)
             movie.MovieCheckSkip();
-        return movie.IsEndMovie();
+        return false;
     }
 
     /// <summary>Stops the movie, if there is one, and takes its player away.</summary>

@@ -1,0 +1,159 @@
+using System.Numerics;
+using System.Reflection;
+using Vellica.Game.Character.Parts;
+using Vellica.Game.Director;
+using Vellica.Game.Director.Effects;
+using Vellica.Game.Director.Loading;
+using Vellica.Game.Live.Presentation;
+using Vellica.Game.Live.Presentation.Specials;
+using Vellica.Game.Tests.Director;
+
+namespace Vellica.Game.Tests.Live;
+
+/// <summary>What a live's manager shows and puts away of its own: the costume change's idols, the closet, the tiara.</summary>
+public sealed partial class PresentationDataTests
+{
+    private const string Effects = "test/effect/";
+
+    // The show's own idols are shown without their mics and at their own size; those of the coming live who take no part
+    // in it are hidden, as they were, with the mics that the live gave them.
+    [Theory]
+    [InlineData(SELECT_LIVE_ID.TV_LIVE, 6, 3)]
+    [InlineData(SELECT_LIVE_ID.PAIR_LIVE, 6, 2)]
+    [InlineData(SELECT_LIVE_ID.SOMNEL_THERATR, 6, 5)]
+    public void TheCostumeChangeShowsItsIdolsWithoutTheirMics(SELECT_LIVE_ID live, int idols, int shown)
+    {
+        var director = TavoroChara3DManager.Instance;
+        Sys.DataStore.SelectGameData.SelectLiveId = live;
+        for (var i = 0; i < idols; i++)
+        {
+            var idol = BareIdol.Make($"Idol{i}");
+            director.Charas.Add(idol);
+            idol.Edit.Init();
+            idol.Owner.LocalScale = new Vector3(2);
+        }
+
+        var show = QyxChangeBankController.Instance;
+        show.Load([], is_all: 0);
+        List<SceneObject> props = [];
+        foreach (var idol in director.Charas)
+        {
+            foreach (var slot in (Chara3DModel[])[Chara3DModel.Mic, Chara3DModel.MicStand, Chara3DModel.MicTakt])
+            {
+                props.Add(idol.Edit.ModelOf(slot) ?? idol.Edit.Mount(slot, new SceneObject($"{slot}"))!.Owner);
+                props[^1].SetActive(true);
+            }
+        }
+        show.Init();
+
+        Assert.Equal(director.Charas.Select((_, i) => i < shown), director.Charas.Select(static idol => idol.Owner.ActiveSelf));
+        Assert.Equal(props.Select((_, i) => i >= 3 * shown), props.Select(static prop => prop.ActiveSelf));
+        Assert.Equal(director.Charas.Select((_, i) => i < shown ? 1f : 2f), director.Charas.Select(static idol => idol.Owner.LocalScale.X));
+        show.Destroy();
+        director.Charas.ForEach(static idol => idol.Owner.Destroy());
+        director.Charas.Clear();
+    }
+
+    // The closet opens, then the crowning plays; the leader swaps her super glow hair accessory for the tiara and back, and
+    // the tiara goes with the manager.
+    [Fact]
+    public void TheGrandPrixPlaysItsClosetAndCrownsTheLeaderWithItsTiara()
+    {
+        var director = TavoroChara3DManager.Instance;
+        var leader = BareIdol.Make("Idol0");
+        director.Charas.Add(leader);
+        leader.Edit.Init();
+        leader.SuperLumiflareChange.Init();
+        var accessory = leader.SuperLumiflareChange.Parts[(int)Chara3DModel.HairAccessory].PartsObj = new SceneObject("Accessory", leader.Owner);
+        WriteTemplate("Convert/Effect/gbe_025", Effects + "gbe_025");
+        WriteTemplate("Convert/Effect/gbe_035", Effects + "gbe_035");
+        WriteTemplate("Convert/models/actor/QKCW3566/QKCW3566_IA1A", LightObject);
+        var grandPrix = ZenthGPManager.Instance;
+        Assert.True(grandPrix.Load(5, 0, [], is_all: 0));
+
+        Assert.True(grandPrix.LoadEffect());
+        var tiara = leader.Owner.Find("QKCW3566_IA1A")!;
+        var holder = tiara.Require<TavoroChara3DParts>();
+        Assert.Equal(["gbe_025", "gbe_035"], grandPrix.ZenthGPEffectName);
+        Assert.Equal((Vector3.One, false, Chara3DModel.HairAccessory), (tiara.LocalScale, tiara.ActiveSelf, holder.PartsType));
+        Assert.Same(tiara, holder.PartsObj);
+
+        ((EffectGroup)typeof(ClosetLiveManager).GetField("Closet", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(grandPrix)!).Init();
+        var closet = EffectManager.Instance.EffectInfoList.Single(static info => info.MotionName == "Closet").ModelList;
+        bool[] Playing() => [.. closet.Select(static effect => effect.Owner.ActiveSelf)];
+        grandPrix.PlayEffect(3);
+        Assert.Equal([false, false], Playing());
+        grandPrix.PlayEffect(1);
+        Assert.Equal([true, false], Playing());
+        grandPrix.PlayEffect(2);
+        Assert.Equal([true, true], Playing());
+
+        grandPrix.SetZenthTiaraModel(true);
+        Assert.Equal((false, true), (accessory.ActiveSelf, tiara.ActiveSelf));
+        grandPrix.SetZenthTiaraModel(false);
+        Assert.Equal((true, false), (accessory.ActiveSelf, tiara.ActiveSelf));
+
+        grandPrix.Release();
+        Frames(2);
+        Assert.Null(holder.PartsObj);
+        Assert.True(tiara.IsDestroyed);
+        Assert.NotSame(grandPrix, ZenthGPManager.Instance);
+        ZenthGPManager.Instance.Release();
+        director.Charas.Clear();
+        leader.Owner.Destroy();
+    }
+
+    // Each live's manager lets go of its glow costumes, the super ones too, with the light-up tables that they hold, and the
+    // next one is made afresh.
+    [Theory]
+    [InlineData(SELECT_LIVE_ID.TV_LIVE)]
+    [InlineData(SELECT_LIVE_ID.PAIR_LIVE)]
+    [InlineData(SELECT_LIVE_ID.SOMNEL_PARADE)]
+    [InlineData(SELECT_LIVE_ID.SOMNEL_THERATR)]
+    [InlineData(SELECT_LIVE_ID.SUPER_LUM_HOUR)]
+    [InlineData(SELECT_LIVE_ID.ZENTH_CHALLENGE)]
+    [InlineData(SELECT_LIVE_ID.ZENTH_GP)]
+    public void ALiveManagerReleasesItsGlowCostumesAndGoes(SELECT_LIVE_ID live)
+    {
+        _ = TavoroChara3DManager.Instance;
+        Func<LiveManager> make = live switch
+        {
+            SELECT_LIVE_ID.TV_LIVE => static () => TVLiveManager.Instance,
+            SELECT_LIVE_ID.PAIR_LIVE => static () => PairManager.Instance,
+            SELECT_LIVE_ID.SOMNEL_PARADE => static () => ParadeManager.Instance,
+            SELECT_LIVE_ID.SOMNEL_THERATR => static () => TheaterManager.Instance,
+            SELECT_LIVE_ID.SUPER_LUM_HOUR => static () => LumhoursManager.Instance,
+            SELECT_LIVE_ID.ZENTH_CHALLENGE => static () => ZenthliveManager.Instance,
+            _ => static () => ZenthGPManager.Instance,
+        };
+        var manager = make();
+        List<LoadTable> tables = [Table(typeof(LiveManager), "LumiflareFileList")];
+        if (manager is ClosetLiveManager)
+            tables.Add(Table(typeof(ClosetLiveManager), "SuperLumiflareFileList"));
+        List<SceneObject> lightUps = [];
+        foreach (var table in tables)
+        {
+            lightUps.Add(new SceneObject("Lightup"));
+            table[0] = [new LoadAsyncFileT(Chara3DModel.Tops, "QKCW1298_T01A") { lightupDBObj = lightUps[^1] }];
+        }
+        var owner = manager.Owner;
+
+        manager.Release();
+        Frames(2);
+
+        Assert.All(tables, static table => Assert.Empty(table));
+        Assert.All(lightUps, static lightUp => Assert.True(lightUp.IsDestroyed));
+        Assert.True(owner.IsDestroyed);
+        var next = make();
+        Assert.NotSame(manager, next);
+        next.Release();
+
+        LoadTable Table(Type type, string name) =>
+            (LoadTable)type.GetField(name, BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(manager)!;
+    }
+
+    [Template(Effects + "gbe_025")]
+    [Template(Effects + "gbe_035")]
+    private static SceneObject Effect(string path) =>
+        new SceneObject(path[Effects.Length..]).Add(new ClipPlayer { DefaultClip = new() { Name = "Effect", Length = 1 } }).Owner;
+}
