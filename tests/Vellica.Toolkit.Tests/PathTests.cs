@@ -93,6 +93,42 @@ public sealed class PathTests : EngineTest
         Assert.Equal(new Vector3(0, 0, expected), spline.GetTangent(0));
     }
 
+    // Three straight segments of length 1. The search for a length starts at the given segment: it goes down while the
+    // segment before still ends beyond the length, else up to the first segment that reaches it, and a start that ends just
+    // at the length hands over to the next segment's start.
+    [Theory]
+    [InlineData(0.5f, 2, 0, 0.5f)]
+    [InlineData(1.5f, 2, 1, 0.5f)]
+    [InlineData(2, 0, 1, 1)]
+    [InlineData(2, 1, 2, 0)]
+    [InlineData(2, 2, 2, 0)]
+    [InlineData(2, -1, 2, 0)]
+    [InlineData(2, 7, 2, 0)]
+    public void ALengthIsFoundFromTheSegmentWhereTheSearchStarts(float length, int startSegmentIndex, int index, float time)
+    {
+        var path = new SceneObject("track").Add<StraightPath>();
+        path.Lay(1, 1, 1);
+        var found = path.GetLocationByLength(length, startSegmentIndex, Space.Self);
+        Assert.Equal((index, time), (found.index, found.time));
+    }
+
+    private sealed class StraightPath : Paths.Path
+    {
+        public override bool circular { get; set; }
+
+        public void Lay(params float[] lengths)
+        {
+            var start = 0f;
+            for (var i = 0; i < lengths.Length; i++, start += lengths[i - 1])
+            {
+                InsertSegment(i);
+                var step = Vector3.UnitX * lengths[i] / 3;
+                var from = Vector3.UnitX * start;
+                SetLocalBezierSegment(i, from, from + step, from + 2 * step, from + 3 * step, tension: 1);
+            }
+        }
+    }
+
     private static CardinalPath Cardinal(bool isCircular)
     {
         var path = new SceneObject("path").Add<CardinalPath>();

@@ -14,7 +14,18 @@ public sealed partial class TavoroViewer : Component
 
     /// <summary>Signs in, and loads only the tables that a live needs.</summary>
     /// <exception cref="StartupException">There is no account, or a table did not arrive.</exception>
-    public static async Task GetMasterData()
+    public static Task GetMasterData()
+    {
+        var masters = MasterDataManager.Instance;
+        return GetMasterData(
+            masters.LoadCoordinateItemMaster, masters.LoadCoordinateItemSetMaster, masters.LoadCoordinateItemHashTagMaster,
+            masters.LoadBrandMaster, masters.LoadOfficialCharacterMaster, masters.LoadSongInformationMaster,
+            masters.LoadSongMaster);
+    }
+
+    /// <summary>Signs in as a viewer does, with the account the device holds, and loads these tables one after another.</summary>
+    /// <exception cref="StartupException">There is no account, or a table did not arrive.</exception>
+    public static async Task GetMasterData(params Func<Task<bool>>[] loads)
     {
         try
         {
@@ -25,13 +36,6 @@ public sealed partial class TavoroViewer : Component
             throw new StartupException($"{failure.Message}\nゲームを通常プレイしアカウント作成してください。");
         }
 
-        var masters = MasterDataManager.Instance;
-        Func<Task<bool>>[] loads =
-        [
-            masters.LoadCoordinateItemMaster, masters.LoadCoordinateItemSetMaster, masters.LoadCoordinateItemHashTagMaster,
-            masters.LoadBrandMaster, masters.LoadOfficialCharacterMaster, masters.LoadSongInformationMaster,
-            masters.LoadSongMaster,
-        ];
         foreach (var load in loads)
         {
             if (!await load())

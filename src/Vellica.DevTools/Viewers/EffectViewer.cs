@@ -50,10 +50,10 @@ public sealed class EffectViewer : IdolViewer
     private void Play(int row, bool loops)
     {
         Clear();
-        if (Director.GetMotionDataFromId(row) is not { } record || !Tv.LoadMotionBankForViewer(record.Key))
+        if (Director.GetMotionDataFromId(row) is not { } record || !Tv.LoadMotionBankForViewer(record.Key)
+            || !Director.LoadEffctFromMotionDataForViewer(record))
             return;
 
-        Director.LoadEffctFromMotionDataForViewer(record);
         (Effects.EffectType, _loops) = (row, loops);
         Director.SetMotionForViewer();
         CameraCtrl.AddAnimationClip(Tv.GetMotionBank(0, 0).CameraAnime);

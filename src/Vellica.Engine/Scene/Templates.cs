@@ -8,7 +8,9 @@ public static class Templates
     private const BindingFlags Static = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly Dictionary<string, Func<SceneObject>> Builders = new(StringComparer.OrdinalIgnoreCase);
-    private static readonly Dictionary<string, SceneObject> Originals = new(StringComparer.OrdinalIgnoreCase);
+    // Held weakly, as resources are: an original lives as long as something uses it, and is built again after that. Held
+    // for good, the originals of a scene left long ago kept its pictures on the graphics card.
+    private static readonly Dictionary<string, WeakReference<SceneObject>> Originals = new(StringComparer.OrdinalIgnoreCase);
     private static readonly HashSet<Assembly> Registered = [];
 
     public static IReadOnlyCollection<string> Paths => Builders.Keys;
@@ -33,12 +35,20 @@ public static class Templates
     /// <summary>Builds a new tree offstage, or answers null for an unknown path.</summary>
     public static SceneObject? Build(string path) => Builders.TryGetValue(path, out var build) ? World.Offstage(build) : null;
 
-    /// <summary>The one offstage tree of a path, to be cloned, or null for an unknown path.</summary>
+    /// <summary>The one offstage tree of a path while anything holds it, to be cloned, or null for an unknown path.</summary>
     public static SceneObject? Load(string path)
     {
-        if (Originals.TryGetValue(path, out var original) && !original.IsDestroyed)
-            return original;
-        return Build(path) is { } built ? Originals[path] = built : null;
+        lock (Originals)
+        {
+            if (Originals.TryGetValue(path, out var known) && known.TryGetTarget(out var original) && !original.IsDestroyed)
+                return original;
+        }
+
+        if (Build(path) is not { } built)
+            return null;
+        lock (Originals)
+            Originals[path] = new WeakReference<SceneObject>(built);
+        return built;
     }
 
     /// <summary>Builds a new tree and puts it into the world under its own name, without the "(Clone)" that cloning adds.</summary>

@@ -77,11 +77,21 @@ public abstract partial class Path : ScriptableComponentWithEditor
         if (length >= total)
             return new Location(last, 1);
 
+        // From the guess the search goes down while the earlier segment still ends beyond the length, else up at least one
+        // segment, to the first that reaches it: a guessed segment that ends just there gives the next one's start.
         var index = startSegmentIndex >= 0 && startSegmentIndex <= last ? startSegmentIndex : (int)(length / total * last);
-        while (LengthBefore(index) > length)
-            index--;
-        while (LengthBefore(index + 1) <= length)
-            index++;
+        if (LengthBefore(index + 1) > length)
+        {
+            while (index > 0 && LengthBefore(index) > length)
+                index--;
+        }
+        else
+        {
+            do
+                index++;
+            while (LengthBefore(index + 1) < length);
+        }
+
         return new Location(index, _localSegments[index].GetLocationByLength(length - LengthBefore(index)));
     }
 

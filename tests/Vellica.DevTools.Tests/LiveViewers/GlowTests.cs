@@ -55,4 +55,16 @@ public sealed class GlowTests : EngineTest
         Assert.Equal((0, 0f), (rim.StateInfo, seen[^1]));
         Assert.All(seen, bright => Assert.InRange(bright, 0, 1));
     }
+
+    // A scene that plays a glow change of its own starts from level 10, no voice and no camera motion.
+    [Fact]
+    public void ANewGlowChangeHoldsItsOwnStartingValues()
+    {
+        var change = new SceneObject("Glow").Add<TavoroLumiflareChange>();
+        Assert.Equal((10, 0, false, 10, Chara3DId.None, 0, -1), (change.lumiflarechange.Value, change.LumiflareExec.Value,
+            change.StartLumiflareChange.Value, change.lumiflarechangeValue, change.VoiseID.Value, change.EffectType,
+            change.CameraAnimeId.Value));
+        Assert.Empty(change.EffectList);
+        Assert.Null(change.cameraCtrl);
+    }
 }

@@ -36,6 +36,39 @@ public sealed class ResourcesTests : EngineTest
         Assert.Same(held, Resources.Load<Texture>("art/star"));
     }
 
+    [Fact]
+    public void ATemplatesOriginalIsLetGoOnceNothingHoldsItAndBuiltAgainAfter()
+    {
+        Templates.Register(typeof(ResourcesTests).Assembly);
+        var held = Templates.Load(Poster);
+        Assert.Same(held, Resources.Load<SceneObject>(Poster));
+
+        var letGo = LoadOtherAndForget();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.False(letGo.TryGetTarget(out _));
+        Assert.Equal("Flyer", Templates.Load(Flyer)!.Name);
+        Assert.Same(held, Templates.Load(Poster));
+    }
+
+    private const string Poster = "test/poster";
+    private const string Flyer = "test/flyer";
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference<SceneObject> LoadOtherAndForget() => new(Templates.Load(Flyer)!);
+
+    [Template(Poster)]
+    private static SceneObject PosterLayout() => new("Poster");
+
+    [Template(Flyer)]
+    private static SceneObject FlyerLayout()
+    {
+        var flyer = new SceneObject("Flyer");
+        _ = new SceneObject("Picture", flyer);
+        return flyer;
+    }
+
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static WeakReference<Sprite> LoadAndForget() => new(Resources.Load<Sprite>("art/star")!);
 }

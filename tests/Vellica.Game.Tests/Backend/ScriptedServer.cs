@@ -3,6 +3,8 @@ using System.Collections.Specialized;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
+using System.Text.RegularExpressions;
+using Vellica.Protocol.Routing;
 
 namespace Vellica.Game.Tests.Backend;
 
@@ -11,6 +13,7 @@ public sealed class ScriptedServer : IDisposable
 {
     private readonly HttpListener _listener = new();
     private readonly ConcurrentQueue<(byte[] Body, int Code, int Status)> _replies = new();
+    private readonly ConcurrentDictionary<Route, (byte[] Body, int Code)> _answers = new();
 
     public ScriptedServer()
     {
@@ -38,6 +41,24 @@ public sealed class ScriptedServer : IDisposable
 
     public void Reply(byte[] file, int status = 200) => _replies.Enqueue((file, 0, status));
 
+    /// <summary>Gives this reply to every request of a route, before any reply lined up.</summary>
+    public void Answer(Route route, string body, NETWORK_ERROR_CODE code = 0) =>
+        _answers[route] = (Encoding.UTF8.GetBytes(body), (int)code);
+
+    /// <summary>Answers every route with an empty list, record or text, for a test that runs a whole scene.</summary>
+    public void AnswerEveryRoute()
+    {
+        foreach (var route in Routes.All)
+        {
+            var reply = route.GetType().GetGenericArguments()[1];
+            Answer(route, reply == typeof(string) ? "" : reply.IsGenericType ? "[]" : "{}");
+        }
+    }
+
+    // A route's path with its "{field}" parts standing for any one segment.
+    private static bool Matches(Route route, string method, string path) =>
+        route.Method == method && Regex.IsMatch(path, "^/" + Regex.Replace(route.Path, @"\{[^}]+\}", "[^/]+") + "$");
+
     public void Dispose() => _listener.Close();
 
     private async Task Serve()
@@ -49,7 +70,12 @@ public sealed class ScriptedServer : IDisposable
             var form = WebUtility.UrlDecode(await new StreamReader(request.InputStream).ReadToEndAsync());
             Requests.Add(new Seen($"{request.HttpMethod} {request.RawUrl}", request.Headers, form));
 
-            var (body, code, status) = _replies.TryDequeue(out var reply) ? reply : ([], 0, 503);
+            var path = request.Url!.AbsolutePath;
+            // A route of a fixed path goes before one whose path takes a field.
+            var answer = _answers.Where(pair => Matches(pair.Key, request.HttpMethod, path))
+                .OrderBy(pair => pair.Key.Path.Count(letter => letter == '{')).FirstOrDefault().Value;
+            var (body, code, status) = answer.Body is { } answered ? (answered, answer.Code, 200)
+                : _replies.TryDequeue(out var reply) ? reply : ([], 0, 503);
             context.Response.StatusCode = status;
             context.Response.Headers[WireHeaders.ErrorCode] = $"{code}";
             context.Response.Headers[WireHeaders.ServerTime] = "2030-06-15 12:00:00";

@@ -28,6 +28,23 @@ public sealed class PresentBoxTests : BackendTest
         static string Text(PresentBoxBulkGiftItem row, string name) => row.Owner.FindDeep(name)!.Require<Label>().Text;
     }
 
+    // Closing takes the rows down, so an opening shows only its own presents.
+    [Fact]
+    public void ClosingTheSumsLeavesNoRowsForTheNextOpening()
+    {
+        var dialog = PresentBoxBulkReceiveDialog.Layout(null!).In(new SceneObject("Screen"));
+        dialog.OpenDialog([new() { itemType = ItemType.DOLLAR, addCount = 100 }, new() { itemType = ItemType.PROFILE_SKIN, addCount = 1 }]);
+
+        dialog.CloseDialog();
+        Frames();
+        Assert.DoesNotContain(dialog.GetAllInChildren<PresentBoxBulkGiftItem>(), row => row.Owner.ActiveSelf);
+
+        dialog.OpenDialog([new() { itemType = ItemType.CHARACTER_PART, addCount = 1 }]);
+        Frames();
+        Assert.Equal(["キャラパーツ"], dialog.GetAllInChildren<PresentBoxBulkGiftItem>().Where(row => row.Owner.ActiveSelf)
+            .Select(row => row.Owner.FindDeep("Title")!.Require<Label>().Text));
+    }
+
     // A kind that the receipt cannot name is routine, and only the verbose log tells of it.
     [Theory]
     [InlineData(false, "GetItemName")]
@@ -41,7 +58,7 @@ public sealed class PresentBoxTests : BackendTest
 
         var lines = LoggedAt(teller + " Unsupported Type ", () => dialog.SetItemData(gifts, new UserStatusDataModel()));
 
-        Assert.Equal([(LogLevel.Info, "[g2/BALLOON]")], lines);
+        Assert.Equal([(LogLevel.Info, "[g2/6]")], lines);
     }
 
     // A row's title counts money and items in plain digits, and a balloon or a song has neither name nor icon.

@@ -1,4 +1,5 @@
 using Vellica.Game.Tests.Backend;
+using Vellica.Game.UI.Photos;
 using Vellica.Repository.DataModel;
 
 namespace Vellica.Game.Tests.Photos;
@@ -63,6 +64,32 @@ public sealed class FeedScreenTests : BackendTest
         Assert.Equal(["0", "0"], ((string[])["Likes", "Friends"]).Select(counter => _feed.Owner.FindDeep(counter)!
             .GetAllInChildren<Label>().Single(label => label.PlainText != "").PlainText));
     }
+
+    // A second list takes the place of the first: each cell opens its own entry and chooses its own slot, and a missing
+    // list changes nothing.
+    [Fact]
+    public void ALaterListOfSlotsReplacesTheFirst()
+    {
+        _feed.Init(isOwnGlossa: true);
+        _feed.SetItems([.. Enumerable.Range(10, 5).Select(Free)]);
+        _feed.SetItems(null);
+        _feed.SetItems([new(new PhotoDataModel { id = "p1", slot = 1, filename = "p1.png" }, isOwnFeed: true), Free(2), Free(3)]);
+        var cells = _feed.Owner.FindDeep("Photos")!.GetAllInChildren<PhotoListItem>(false).ToList();
+        Assert.Equal(8, cells.Count);
+
+        List<(int, bool, bool)> seen = [];
+        foreach (var cell in cells[^3..])
+        {
+            Frames(20);
+            cell.Require<Button>().Clicked.Invoke();
+            seen.Add((GlossfeedUIController.SelectSlot, _feed.IsPhotoView, _feed.IsChangePress));
+        }
+
+        Assert.Equal([(1, true, false), (2, true, true), (3, true, true)], seen);
+        GlossfeedUIController.ResetSelectSlot();
+    }
+
+    private static PhotoInfo Free(int slot) => new(new PhotoDataModel { slot = slot }, isOwnFeed: true);
 
     private Button FriendButton => _feed.Owner.FindDeep("Friend")!.Require<Button>();
 }

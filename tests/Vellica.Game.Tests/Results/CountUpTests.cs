@@ -17,6 +17,30 @@ public sealed class CountUpTests
         Assert.Equal((120, 0, 60, 270), (count.getEvaluation, count.Score, count.Silver, count.TotalLikes));
     }
 
+    [Fact]
+    public void WithoutAScoreTheSilverComesOnlyAtTheEnd()
+    {
+        var count = new CountUp(
+            new PromiseResultDataModel { endScore = 0, addEvaluation = 3, addSilver = 10 }, null,
+            new UserStatusDataModel { rank = 3, evaluationAmount = 150 }, Requirements.ElementAtOrDefault);
+        count.Advance(1);
+        Assert.Equal((1, 0, 0), (count.getEvaluation, count.Score, count.Silver));
+        count.Finish();
+        Assert.Equal((0, 10), (count.Score, count.Silver));
+    }
+
+    // A skip in the last tenth of a second leaves the count where it is, rather than taking it back.
+    [Fact]
+    public void ALateSkipDoesNotTakeTheCountBack()
+    {
+        var count = Count(rank: 3, likes: 150, gained: 120, endRank: null);
+        count.Advance(1.95f);
+        var before = count.getEvaluation;
+        count.Skip();
+        count.Advance(0.01f);
+        Assert.InRange(count.getEvaluation, before, 120);
+    }
+
     [Theory]
     [InlineData(1, 90, 120, 3, false, new[] { 100, 150 })]
     [InlineData(1, 90, 120, 3, true, new[] { 100 })]

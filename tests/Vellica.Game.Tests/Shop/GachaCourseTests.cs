@@ -114,6 +114,27 @@ public sealed class GachaCourseTests : BackendTest
         Assert.Equal(4, UserItemData.Instance.GetItemOneCnt("gacha"));
     }
 
+    // Silver, a ticket and gold each have their own unit; only a course of paid gold alone wears the paid-only badge.
+    [Theory]
+    [InlineData(PaymentType.DOLLAR, 1, false)]
+    [InlineData(PaymentType.ITEM, 2, false)]
+    [InlineData(PaymentType.GOLD_DOLLAR, 0, true)]
+    [InlineData(PaymentType.MIX_GOLD_DOLLAR, 0, false)]
+    public void EachWayOfPayingShowsItsUnitAndPaidGoldAloneItsBadge(PaymentType type, int image, bool isPaidOnly)
+    {
+        var root = Ui.Root("Root");
+        root.Owner.Spawn();
+        var row = GachaUIGachaButtonController.Layout(null!).In(root);
+        row.MakeGachaButton(1, new MyStatusDataModel());
+        var button = row.Owner.GetAllInChildren<GachaUIGachaButton>(true)[0];
+        button.SetGachaButton(Course(type, 10, 1), type);
+
+        var unit = button.Owner.GetAllInChildren<ImageSwitcher>(true)[0];
+        Assert.Equal((image, true), (unit.GetCurrentIndex(), unit.Owner.ActiveSelf));
+        Assert.Equal(isPaidOnly, button.Owner.FindDeep("PaidOnly")!.ActiveSelf);
+        Assert.False(button.Owner.FindDeep("Ticket")!.ActiveSelf);
+    }
+
     private static string LabelOf(GachaUIGachaButton button, string name) =>
         button.Owner.GetAllInChildren<Label>().Find(label => label.Owner.Name == name)!.Text;
 

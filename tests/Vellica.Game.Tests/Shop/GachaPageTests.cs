@@ -1,3 +1,4 @@
+using System.Reflection;
 using Vellica.Game.Tests.Photos;
 
 namespace Vellica.Game.Tests.Shop;
@@ -75,5 +76,119 @@ public sealed class GachaPageTests : ContentlessScreenTest
         Assert.Contains("<size=30>「ゆめ」</size><br>" + says, texts);
         Assert.Contains(held, texts);
         Assert.False(shop.Owner.GetAllInChildren<GachaUIGachaDollarChargePopup>(true).Single().Owner.ActiveSelf);
+    }
+
+    // An arrow's jump holds the page still until it lands, and then shows the gacha it landed on.
+    [Fact]
+    public void AJumpBlocksTheCarouselUntilItLands()
+    {
+        var shop = _shop = OpenScreen<JXShopUIController>(JXShopUIController.Template);
+        var gachas = new[] { "a", "b", "c" }.Select((id, i) => new GachaData(new() { gachaId = id, sort = i, banner = "Gacha_01_picture" }));
+        _ = shop.InitGacha(gachas, new ShopGachaMileageResponse(), new MyStatusDataModel());
+        Frames(2);
+        shop.OnClickLineupGachaButton();
+        Frames(2);
+        var carousel = shop.Owner.GetAllInChildren<GachaUIBigScroller>(true).Single();
+        var blocker = (SceneObject)typeof(GachaUIBigScroller).GetField("m_InputBlockObject", BindingFlags.NonPublic | BindingFlags.Instance)!
+            .GetValue(carousel)!;
+
+        carousel.JumpIndex(2, LoopDirection.Backwards);
+        Assert.True(blocker.ActiveSelf);
+        Frames(6);
+        Assert.True(blocker.ActiveSelf);
+        Frames(30);
+
+        Assert.False(blocker.ActiveSelf);
+        Assert.Equal("c", shop.Gacha.GetCurrentGachaData?.GachaID);
+    }
+
+    // A drawn item's icon opens its details by its place among the icons; a place past the results opens nothing.
+    [Theory]
+    [InlineData(2, "ドレス3")]
+    [InlineData(3, null)]
+    public void AResultsIconOpensTheDetailsOfTheItemInItsPlace(int place, string? name)
+    {
+        MasterDataManager.Replace(new MasterDataManager
+        {
+            m_CoordinateItem = [.. Enumerable.Range(1, 3).Select(i => new CoordinateItemMasterDataModel { id = $"i{i}", name = $"ドレス{i}", filename = $"{i}" })],
+        });
+        var shop = _shop = OpenScreen<JXShopUIController>(JXShopUIController.Template);
+        shop.Gacha.SetLotteryResult([.. Enumerable.Range(1, 3).Select(i => new LotteryResult { itemMasterId = $"i{i}" })]);
+        var icons = Ui.Group("Icons").In(shop.Owner);
+        var placed = Enumerable.Range(0, 4).Select(i => Ui.Group($"Icon{i}").In(icons)).ToList();
+
+        shop.Gacha.OnClickResultItem(placed[place]);
+        var popup = shop.Owner.GetAllInChildren<GachaUIResultItemInfoPopup>(true).Single();
+        Assert.Equal(name is not null, popup.Owner.ActiveSelf);
+        if (name is not null)
+            Assert.Contains(name, popup.Owner.GetAllInChildren<Label>(true).Select(label => label.Text));
+    }
+
+    // The draw's own confirmation panel names what a course spends and shows the balance before and after.
+    [Theory]
+    [InlineData(PaymentType.GOLD_DOLLAR, "金ポム＄", 0)]
+    [InlineData(PaymentType.DOLLAR, "ポム＄", 1)]
+    [InlineData(PaymentType.ITEM, "ガチャチケット", -1)]
+    [InlineData(PaymentType.MIX_GOLD_DOLLAR, "", -1)]
+    public void TheCreditPanelNamesWhatTheCourseSpends(PaymentType type, string unit, int image)
+    {
+        MasterDataManager.Replace(new MasterDataManager());
+        MasterDataManager.Instance.GetMasterItems().SetItem([new() { itemId = "t2", name = "ガチャチケット", filename = "t2" }]);
+        var shop = _shop = OpenScreen<JXShopUIController>(JXShopUIController.Template);
+        var gacha = new GachaData(new() { gachaId = "g", name = "ゆめ", gachaTicket = ["t1", "t2"] });
+        var panel = shop.Gacha.CreditPopUp;
+        panel.Open(gacha, new GachaCourse { paymentType = type, consumeCount = 300, executeCount = 10 }, 1000);
+
+        var texts = panel.Owner.GetAllInChildren<Label>(true).Select(label => label.Text).ToList();
+        Assert.True(panel.Owner.ActiveSelf);
+        Assert.Contains("ゆめ", texts);
+        Assert.Contains("現在の" + unit, texts);
+        Assert.Contains("利用後" + unit, texts);
+        Assert.Contains(unit + "300を 使用して 10回ガチャを引きます。", texts);
+        Assert.Contains("1000", texts);
+        Assert.Contains("700", texts);
+        if (image >= 0)
+            Assert.All(panel.Owner.GetAllInChildren<ImageSwitcher>(true), icon => Assert.Equal(image, icon.GetCurrentIndex()));
+    }
+
+    // The help's pages turn round at either end.
+    [Fact]
+    public void TheHelpsPagesWrapRound()
+    {
+        var shop = _shop = OpenScreen<JXShopUIController>(JXShopUIController.Template);
+        var help = shop.Gacha.HelpPopup;
+        help.SetPageCount(3);
+        help.OnClickPrevButton();
+        Assert.Equal(2, help.PageIndex);
+        help.OnClickNextButton();
+        Assert.Equal(0, help.PageIndex);
+        Assert.Equal(["Page1"], help.Owner.FindDeep("Pages")!.Children.Where(page => page.ActiveSelf).Select(page => page.Name));
+    }
+
+    // A carousel that coasts to a stop most of the way into the next banner settles back on the banner at its place, and
+    // says where it stopped.
+    [Fact]
+    public void ACarouselThatCoastsToAStopSettlesOnTheBannerAtItsPlace()
+    {
+        var shop = _shop = OpenScreen<JXShopUIController>(JXShopUIController.Template);
+        var gachas = new[] { "a", "b", "c" }.Select((id, i) => new GachaData(new() { gachaId = id, sort = i, banner = "Gacha_01_picture" }));
+        _ = shop.InitGacha(gachas, new ShopGachaMileageResponse(), new MyStatusDataModel());
+        Frames(2);
+        shop.OnClickLineupGachaButton();
+        Frames(2);
+        var list = shop.Owner.GetAllInChildren<GachaUIBigScroller>(true).Single().Scroller;
+        var start = list.Position;
+        var width = list.View.Viewport.Size.X;
+
+        var lines = LoggedAt("isNotTweening. position : ", () =>
+        {
+            list.Position = start + (0.7f * width);
+            list.View.Velocity = new Vector2(40, 0);
+            Frames(60);
+        });
+
+        Assert.Equal(LogLevel.Info, Assert.Single(lines).Level);
+        Assert.Equal(start, list.Position, 1);
+        Assert.Equal("a", shop.Gacha.GetCurrentGachaData?.GachaID);
     }
 }

@@ -1,3 +1,4 @@
+using System.Reflection;
 using Vellica.Game.Tests.Backend;
 
 namespace Vellica.Game.Tests.Shop;
@@ -28,6 +29,10 @@ public sealed class GachaShowTests : BackendTest
             Frames();
         Assert.True(show.Movies.IsLoadEnd2);
 
+        // The intro plays once and the two backdrops after it loop.
+        Assert.Equal([false, true, true], new[] { movies.m_IntroBG, movies.m_LoopBG, movies.m_ResultBG }.Select(movie =>
+            ((MoviePlayer)typeof(CueMovie).GetProperty("Player", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(movie)!).Loop));
+
         // Rarities 1, 2, 3, 4, 1, 2 ...: each item's presentation differs from the one before it.
         List<LotteryResult> results = [.. Enumerable.Range(0, 10).Select(i => new LotteryResult { rarity = (i % 4) + 1, isNew = i is 2 or 7 })];
         var (presented, skipButton) = (new List<string>(), new List<bool>());
@@ -47,6 +52,9 @@ public sealed class GachaShowTests : BackendTest
         Assert.Equal(["Rarity3", "Rarity4"], presented);
         Assert.Equal([true, false], skipButton);
         Assert.False(show.SkipFlag);
+
+        // The show ends behind the wipe, which the results then uncover.
+        Assert.True((bool)typeof(CmnFadeController).GetField("fadeFlag", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(Sys.CmnUI.CmnFade)!);
 
         // The pictures are made with the game's content, which this test goes without.
         Errors.RemoveAll(error => error.StartsWith("The picture 'shop/", StringComparison.Ordinal));
@@ -181,4 +189,110 @@ public sealed class GachaShowTests : BackendTest
 
     private static string LabelOf(Component popup, string name) =>
         popup.Owner.GetAllInChildren<Label>().Find(label => label.Owner.Name == name)!.Text;
+
+    // An item's presentation counts as over from nine tenths of its animation on.
+    [Theory]
+    [InlineData(0.89f, false)]
+    [InlineData(0.9f, true)]
+    public void AnItemsPresentationEndsAtNineTenths(float time, bool isOver)
+    {
+        var root = Ui.Root("Root");
+        root.Owner.Spawn();
+        var item = GachaDirectionItemData.Layout(3, 3).In(root);
+        item.StartAnim();
+        Frames();
+        var animator = item.Require<Animator>();
+        animator.Play(animator.Current!.Name, time);
+        animator.Speed = 0;
+        Frames();
+
+        Assert.Equal(isOver, item.IsEndAnim());
+        Errors.RemoveAll(error => error.StartsWith("The picture 'shop/", StringComparison.Ordinal));
+    }
+
+    // The mileage earned: the totals before and after, and the items that gave it, in the order drawn.
+    [Fact]
+    public void ThePointsEarnedListOnlyTheItemsThatGaveMileage()
+    {
+        var root = Ui.Root("Root");
+        root.Owner.Spawn();
+        var popup = PointChangePopup.Layout(Ui.Yes("OK")).In(root);
+        List<LotteryResult> results =
+            [new() { itemMasterId = "a" }, new() { itemMasterId = "b", mileages = 50 }, new() { itemMasterId = "c" }, new() { itemMasterId = "d", mileages = 70 }];
+        popup.SetData(new Mileage { totalMileage = 420 }, 250, results);
+
+        var labels = popup.Owner.GetAllInChildren<Label>(true).Where(label => label.Owner.Name == "Amount").Select(label => label.Text);
+        Assert.Equal(["250P", "420P"], labels);
+        var rows = (List<LotteryResult>)typeof(ChangePointScroll).GetField("m_Datas", BindingFlags.NonPublic | BindingFlags.Instance)!
+            .GetValue(popup.Owner.GetAllInChildren<ChangePointScroll>(true)[0])!;
+        Assert.Equal(["b", "d"], rows.Select(result => result.itemMasterId));
+    }
+
+    // A second show takes the three movies back to their start first, in view while they seek, and hides them again.
+    [Fact]
+    public void ASecondShowRewindsItsMoviesInView()
+    {
+        var (movies, show) = ShowWithMovies();
+        var shown = new List<bool>();
+        foreach (var round in (int[])[1, 2])
+        {
+            shown.Clear();
+            show.SetGachaExecuteData(new() { lotteryResult = [new() { rarity = 1, isNew = true }] });
+            show.StartGachaDirection();
+            for (var frame = 0; frame < 3000 && show.IsDirection; frame++)
+            {
+                shown.Add(movies.m_ResultBG.Owner.ActiveSelf);
+                Frames();
+            }
+
+            Assert.False(show.IsDirection);
+        }
+
+        Assert.Contains(true, shown);
+        Assert.False(movies.m_ResultBG.Owner.ActiveSelf);
+        Errors.RemoveAll(error => error.StartsWith("The picture 'shop/", StringComparison.Ordinal));
+    }
+
+    // The fanfare covers an intro that is slow to begin: it sounds once when the intro has not started within six seconds
+    // (here a missing intro, whose stand-in never gets past its first frame), and never once the intro plays.
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(false, 1)]
+    public void TheFanfareSoundsOnlyForAnIntroSlowToBegin(bool hasIntro, int fanfares)
+    {
+        var (_, show) = ShowWithMovies(hasIntro);
+        show.SetGachaExecuteData(new() { lotteryResult = [new() { rarity = 1, isNew = true }] });
+        show.StartGachaDirection();
+        for (var frame = 0; frame < 3000 && show.IsDirection; frame++)
+            Frames();
+
+        Assert.False(show.IsDirection);
+        Assert.Equal(fanfares, Warnings.Count(warning => warning.Contains("SE_ME_GACHA_01", StringComparison.Ordinal)));
+        Errors.RemoveAll(error => error.StartsWith("The picture 'shop/", StringComparison.Ordinal));
+    }
+
+    // The show with small movies of its own, loaded; without an intro, the backdrop that stands in for it is a single frame.
+    private (GachaMovieController Movies, GachaDirectionController Show) ShowWithMovies(bool hasIntro = true)
+    {
+        void Save(string path, int frames)
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            File.WriteAllBytes(path, MovieWriter.Write(2, 2, 10, [.. Enumerable.Repeat(Texture.White.EncodeJpeg(), frames)], null));
+        }
+
+        foreach (var name in hasIntro ? ["gacha_intro", "gacha_bg_01", "gacha_bg_02"] : (string[])["gacha_bg_01", "gacha_bg_02"])
+            Save(GachaMovieController.GetPath(name), 5);
+        if (!hasIntro)
+            Save(GachaDirectionMovieBg.GetPath("gacha_bg_00"), 1);
+
+        var root = Ui.Root("Root");
+        root.Owner.Spawn();
+        var movies = GachaMovieController.Layout();
+        var show = GachaDirectionController.Layout(movies).In(root);
+        show.SetGachaMovieController(movies);
+        show.InitGachaDirection();
+        for (var frame = 0; frame < 100 && !show.Movies.IsLoadEnd2; frame++)
+            Frames();
+        return (movies, show);
+    }
 }

@@ -1,3 +1,4 @@
+using System.Reflection;
 using Vellica.Game.Scenes.Shop.Passports;
 using Vellica.Game.Tests.Backend;
 using Vellica.Repository.DataModel;
@@ -43,5 +44,28 @@ public sealed class PassportTests : BackendTest
         Assert.Equal(210, detail.FindDeep("Rewards")!.Box.Height);
         Assert.Equal(149, detail.FindDeep("Benefits")!.Box.Height);
         Assert.Equal("x1000", detail.FindDeep("r1")!.FindDeep("Count")!.Require<Label>().Text);
+    }
+
+    // A refusal for anything but the want of gold is told as a lost connection, which leads back to the title.
+    [Fact]
+    public void ARefusalForAnythingButGoldIsALostConnection()
+    {
+        using var server = new ScriptedServer();
+        GameManager.Settings.key0 = [server.Url, "p0", "s0", "k0"];
+        server.Reply("", (NETWORK_ERROR_CODE)5);
+        var passport = new PassportDataModel { id = "month", name = "マンスリー", dollarValue = 1200 };
+        PassportDataList.instance.Init([passport]);
+        var panel = VipPassPanel.Layout().In(new SceneObject("Screen"));
+        panel.Init(null);
+        typeof(VipPassPanel).GetField("data", BindingFlags.NonPublic | BindingFlags.Instance)!.SetValue(panel, passport);
+        typeof(VipPassPanel).GetMethod("OnClick_Buy", BindingFlags.NonPublic | BindingFlags.Instance)!.Invoke(panel, []);
+        for (var frame = 0; frame < 300 && server.Requests.Count == 0; frame++)
+            Frames();
+        Frames(10);
+
+        var texts = World.Roots.SelectMany(root => root.GetAllInChildren<Label>()).Where(label => label.Owner.ActiveInHierarchy)
+            .Select(label => label.Text).ToList();
+        Assert.Contains("サーバ通信エラー", texts);
+        Assert.Contains("サーバーに接続できません。\nご利用端末の接続状態をご確認ください。", texts);
     }
 }

@@ -75,4 +75,21 @@ public sealed class ShopListTests : ScriptedServerTest
 
         Assert.Equal(position, shop.Owner.GetInChildren<ScrollView>()!.VerticalPosition, 3);
     }
+
+    // An offer out of reach shows the block sign and no price, whether or not she owns it; an owned one says so.
+    [Theory]
+    [InlineData(true, false, true, false, false)]
+    [InlineData(true, true, true, false, true)]
+    [InlineData(false, true, false, false, true)]
+    [InlineData(false, false, false, true, false)]
+    public void ATileShowsTheBlockSignForEveryOfferOutOfReach(bool isDisabled, bool isOwned, bool isSign, bool isPrice, bool isBadge)
+    {
+        var root = Ui.Root("Root");
+        root.Owner.Spawn();
+        var tile = ShopItem0.Layout(CoordinateType.TOPS).In(root);
+        tile.SetData(new ShopItemBaseDataModel { filename = "1", disabled = isDisabled, alreadyHave = isOwned, price = 100 }, _ => { });
+
+        bool Shown(string name) => tile.Owner.FindDeep(name)!.ActiveSelf;
+        Assert.Equal((isSign, isPrice, isBadge), (Shown("Disabled"), Shown("Price"), Shown("Owned")));
+    }
 }

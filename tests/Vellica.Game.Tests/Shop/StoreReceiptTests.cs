@@ -67,6 +67,31 @@ public sealed class StoreReceiptTests : ScriptedServerTest
         Assert.True(Directory.Exists(receipt));
     }
 
+    [Fact]
+    public void AGaugeThatHasGoneIsNotKeptByTheStore()
+    {
+        var store = ExecutorManager.Instance.GetPurchaserComponent;
+        var gauge = OpenedAndLeft();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(gauge.IsAlive);
+        Assert.True(store.IsInitialized);
+    }
+
+    // Apart, so that no local of the test holds the gauge: its scene opens the charge list, and is left.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private WeakReference OpenedAndLeft()
+    {
+        var scene = new SceneObject("Scene");
+        var gauge = IdolGaugeController.Layout().In(scene);
+        Server.Reply("[]");
+        Complete(gauge.PurchaserInit);
+        scene.DestroyImmediate();
+        return new(gauge);
+    }
+
     private string Pending(string productId, int minutesAgo)
     {
         Directory.CreateDirectory(Receipts);

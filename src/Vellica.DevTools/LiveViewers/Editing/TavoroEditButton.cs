@@ -42,8 +42,13 @@ public class TavoroEditButton : Component
 
     private void Broaden()
     {
+        // The count passes the end of the list before it wraps: its listeners hear both.
         if (PartsExec && EditData.GetSize(Parts) is > 0 and var count)
-            ClickCount.Value = (ClickCount.Value + 1) % count;
+        {
+            ClickCount.Value++;
+            ClickCount.Value %= count;
+        }
+
         (ExecTimer, PartsExec) = (ExecTime, true);
         Button.Box.Size = backupSize with { X = WidenedWidth };
         Button.Label.Text = EditData.GetModelName(Parts, ClickCount.Value);

@@ -11,12 +11,30 @@ public sealed class TavoroLumiflareChange : Component
     public const int GlowClick = 1;
     public const int ReturnClick = 6;
 
+    // The change's own level, value and stream, the voice, effects and camera motion below are for a scene that plays a glow
+    // change of its own; the viewers only step the ring and follow the click count.
+    public ReactiveProperty<int> lumiflarechange { get; } = new(10);
+
     public ReactiveProperty<int> LumiflareExec { get; } = new();
 
     public ReactiveProperty<bool> StartLumiflareChange { get; } = new();
 
+    public int lumiflarechangeValue { get; set; } = 10;
+
+    public Subject<int> lumiflarechangeSubject { get; } = new();
+
     /// <summary>Each run is one step round the ring.</summary>
     public SSStateProcessor StateProcessor { get; } = new();
+
+    public ReactiveProperty<Chara3DId> VoiseID { get; } = new(Chara3DId.None);
+
+    public List<DramorphModel> EffectList { get; } = [];
+
+    public int EffectType { get; set; }
+
+    public ReactiveProperty<int> CameraAnimeId { get; } = new(-1);
+
+    public TavoroCameraCtrl? cameraCtrl { get; set; }
 
     /// <summary>The glow-costume dances and their camera motions, for a scene that shows them; the viewers play none of them.</summary>
     public static IReadOnlyList<MotionParameter> AnimationTable { get; } =

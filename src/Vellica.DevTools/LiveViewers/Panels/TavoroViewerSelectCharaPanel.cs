@@ -75,10 +75,16 @@ public sealed class TavoroViewerSelectCharaPanel : ViewerPanel
 
     private static Image Cursor(string name) => Ui.Image(name, Chrome.Frame).Fill(-5).Tinted(Tone.Gold.Deep).Hidden();
 
-    private static void Point(SceneObject cursor, TavoroViewerSelectCharaButton? button)
+    // The list's cursor sits on its button; the slots' cursor keeps its offset across them and is only brought level.
+    private static void Point(SceneObject cursor, TavoroViewerSelectCharaButton? button, bool keepsAcross = false)
     {
         if (button is not null)
+        {
             cursor.SetParent(button.Owner);
+            var rect = cursor.Require<UiRect>();
+            rect.AnchoredPosition = keepsAcross ? rect.AnchoredPosition with { Y = 0 } : Vector2.Zero;
+        }
+
         cursor.SetActive(button is not null);
     }
 
@@ -141,7 +147,7 @@ public sealed class TavoroViewerSelectCharaPanel : ViewerPanel
     private void Mark(SelectArea area, int index, int slot, int entry)
     {
         m_PreSelect.Set(area, index);
-        Point(m_LeftCursor, m_SelectingCharaButtonList.ElementAtOrDefault(slot));
+        Point(m_LeftCursor, m_SelectingCharaButtonList.ElementAtOrDefault(slot), keepsAcross: true);
         Point(m_RightCursor, m_SelectableCharaButtonList.ElementAtOrDefault(entry));
     }
 

@@ -15,8 +15,6 @@ public sealed class SnaproundViewer : BaseBehaviour
 
     protected override void Start()
     {
-        Sys.DataStore.UserData.InitMyCharacter();
-        TavoroChara3DManager.Instance.SetViewerMode();
         var places = MasterDataManager.Instance.GetAllShootingPlaceMaster();
         var situations = MasterDataManager.Instance.GetAllShootingSituationMaster();
         Sys.CmnUI.SetCamera3DParent(null);

@@ -90,7 +90,7 @@ public sealed class SnaproundViewer3DController : Common3DController
         foreach (var (model, motion) in props)
         {
             if (Names(model))
-                m_ModelInfoList.Add(new(PropOf(model), ClipOf(motion), 0));
+                m_ModelInfoList.Add(new(PropOf(model), ClipOf(motion, withinIt: true), 0));
         }
     }
 
@@ -141,11 +141,11 @@ public sealed class SnaproundViewer3DController : Common3DController
             if (model == null)
                 continue;
             model.SetActive(true);
-            if (clip is not null)
+
+            // A model that still holds the clip is playing it already.
+            if (clip is not null && model.GetOrAdd<ClipPlayer>() is var player && player[clip.Name] is null)
             {
-                var player = model.GetOrAdd<ClipPlayer>();
-                if (player[clip.Name] is null)
-                    player.AddClip(clip).Wrap = ClipWrap.Hold;
+                player.AddClip(clip).Wrap = ClipWrap.Hold;
                 player.Play(clip.Name);
                 player.Sample();
             }
@@ -211,10 +211,12 @@ public sealed class SnaproundViewer3DController : Common3DController
 
     private SceneObject? PropOf(string? name) => Sys.Repository.GetSnaproundPropModel(name!)?.Clone(Owner);
 
-    // Empty fields and "-1" name no motion, and are not looked up.
-    private static AnimationClip? ClipOf(string? motion) => Names(motion)
-        ? Sys.Repository.GetSnaproundPropMotion(motion!)?.GetInChildren<ClipPlayer>(includeInactive: true)?.DefaultClip
-        : null;
+    // Empty fields and "-1" name no motion, and are not looked up. A prop's player may sit anywhere in its motion; the
+    // camera's and an idol's is the motion's own.
+    private static AnimationClip? ClipOf(string? motion, bool withinIt = false) =>
+        (Names(motion) ? Sys.Repository.GetSnaproundPropMotion(motion!) : null) is not { } template ? null
+        : withinIt ? template.GetInChildren<ClipPlayer>(includeInactive: true)?.DefaultClip
+        : template.Get<ClipPlayer>()?.DefaultClip;
 
     private System.Collections.IEnumerator StartNextFrame(ShootingSituationMasterDataModel situation)
     {

@@ -102,7 +102,7 @@ public abstract class SceneBase : Component
         const string Sheet = "BGM_BASE", Music = "BGM_FE_MENU_09";
         if (loadsMusic)
             Sys.Atom.LoadBank(Sheet, "BGM_MENU/BGM_BASE");
-        Sys.Atom.LoadBank("Menu", "SE/Menu");
+        Sys.Atom.LoadReqAsyncACB("Menu", QyxUtil.GetACBFilePath("SE/Menu"));
         Sys.Atom.LoadBank(voiceSheet, "VO_MENU/" + voiceSheet);
         await Wait.While(Sys.Atom.IsLoadingACB, Sys.QyxScene.Token);
         if (!Sys.Atom.GetBGM().IsSameCue(Sheet, Music))
@@ -141,13 +141,13 @@ public abstract class SceneBase : Component
     /// An <see cref="Unload"/> in counted steps: half a second of fading to white, then the wait for it. True only in the call that
     /// ends the wait.
     /// </summary>
-    protected static bool FadeOutSteps(ref UnloadStep step)
+    protected static bool FadeOutSteps(ref UnloadStep step, bool imgShow = false)
     {
         var fader = Sys.CmnUI.CmnFade;
         switch (step)
         {
             case UnloadStep.FadeOut:
-                fader.SetFade(FADE_TYPE.OUT, FADE_COLOR.WHITE, 0.5f);
+                fader.SetFade(FADE_TYPE.OUT, FADE_COLOR.WHITE, 0.5f, imgShow: imgShow);
                 step = UnloadStep.WaitForFade;
                 return false;
             case UnloadStep.WaitForFade when !fader.IsFade():

@@ -23,6 +23,13 @@ public sealed partial class ChangeBankManager : Component
     public static ChangeBankManager Instance =>
         _Instance != null ? _Instance : _Instance = Managers.Spawn<ChangeBankManager>(Templates.Load(TemplatePath));
 
+    // Once it has gone, the next live makes its own, and the one that went holds nothing of its live any more.
+    protected override void OnDestroy()
+    {
+        if (ReferenceEquals(_Instance, this))
+            _Instance = null;
+    }
+
     public int NumberOfChara { get; set; } = 3;
 
     /// <summary>An entry for each request of the script, then one for the cut-in.</summary>

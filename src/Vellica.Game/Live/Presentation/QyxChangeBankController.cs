@@ -23,6 +23,13 @@ public sealed class QyxChangeBankController : Component
 
     public static QyxChangeBankController? Existing => _Instance != null ? _Instance : null;
 
+    // Once it has gone, the next live makes its own, and the one that went holds nothing of its live any more.
+    protected override void OnDestroy()
+    {
+        if (ReferenceEquals(_Instance, this))
+            _Instance = null;
+    }
+
     public int NumberOfSceneMax { get; private set; } = 3;
 
     private static TavoroChara3DManager Director => TavoroChara3DManager.Instance;

@@ -22,6 +22,13 @@ public sealed partial class TVLiveManager : LiveManager
     public static TVLiveManager Instance =>
         _Instance != null ? _Instance : _Instance = Managers.Spawn<TVLiveManager>(Sys.Repository.GetTVLiveManager());
 
+    // Once it has gone, the next live makes its own, and the one that went holds nothing of its live any more.
+    protected override void OnDestroy()
+    {
+        if (ReferenceEquals(_Instance, this))
+            _Instance = null;
+    }
+
     public LoadStep LoadProcNo { get; private set; }
 
     /// <summary>Where loading starts: past the idols and the stage when the costume change has loaded them.</summary>

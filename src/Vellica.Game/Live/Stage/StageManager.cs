@@ -23,6 +23,13 @@ public sealed partial class StageManager : Component
 
     public static StageManager? Existing => _Instance != null ? _Instance : null;
 
+    // Once it has gone, the next live makes its own, and the one that went holds nothing of its live any more.
+    protected override void OnDestroy()
+    {
+        if (ReferenceEquals(_Instance, this))
+            _Instance = null;
+    }
+
     /// <summary>The number in the stage's name; for the viewers, an index into <see cref="StageData.StageFileName"/>.</summary>
     public int StageType { get; set; }
 

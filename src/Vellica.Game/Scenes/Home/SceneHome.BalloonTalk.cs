@@ -55,10 +55,19 @@ public sealed partial class SceneHome
         }
     }
 
+    // From the plaza the talk is read now, so its partner's label loses its new-talk mark.
     private async Task OpenBalloonTalk()
     {
-        UIFriendList.CloseFriendList();
-        HomeUI.Off();
+        if (m_PrevRno == FriendList_Move)
+        {
+            UIFriendList.CloseFriendList();
+        }
+        else
+        {
+            Home3D.SetActiveNewTalkIcon(m_SelFriendId, false);
+            HomeUI.Off();
+        }
+
         await StartGetFriendListData();
         Home3D.InitCameraRender();
         BalloonTalkUI.SetActive(true);

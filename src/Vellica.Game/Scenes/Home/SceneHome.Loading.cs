@@ -124,7 +124,8 @@ public sealed partial class SceneHome
     private async Task ReadHub()
     {
         await StartNetworkToSummarize();
-        GM.SetAnimeCharaInfoStartId(MasterDataManager.Instance.GetOfficalChara().officialCharacters.Count);
+        if (MasterDataManager.Instance.GetOfficalChara().officialCharacters is { Count: > 0 } officials)
+            GM.SetAnimeCharaInfoStartId(officials.Count);
         await StartReadInfoData_PlazaData();
         StartBadgeFlag();
         await StartReadMyCharaData();
@@ -169,11 +170,11 @@ public sealed partial class SceneHome
         m_PlazaPromiseApproval = m_PlazaPromiseApprovalOld = badge.unfinished;
     }
 
-    private async Task StartReadMyCharaData()
+    private Task StartReadMyCharaData() => Reading(async () =>
     {
         m_MyCharaDataModel = await Server.GetMyCharacterDataModel(isRequest: true) ?? m_MyCharaDataModel;
         m_MyProfileDataModel = await Server.GetMyProfileDataModel();
-    }
+    });
 
     private async Task LoadMovie()
     {

@@ -11,16 +11,10 @@ public abstract class PhotoScene : SceneBase
         Sys.CmnUI.CmnLoadingDialog.SetDisp(true, true);
         Sys.CmnUI.SetCamera3DParent(null);
         Sys.Atom.LoadBank("BGM", "BGM_MENU/BGM");
-        Sys.Atom.LoadBank("Menu", "SE/Menu");
+        Sys.Atom.LoadReqAsyncACB("Menu", QyxUtil.GetACBFilePath("SE/Menu"));
     }
 
     public override bool Unload() => FadeOutStep(imgShow: true);
-
-    public override void Final()
-    {
-        base.Final();
-        Sys.CmnUI.ResetCamera3DParent();
-    }
 
     protected static void PlayMusic(string cue)
     {

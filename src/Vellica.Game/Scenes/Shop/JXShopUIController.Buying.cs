@@ -214,7 +214,7 @@ public sealed partial class JXShopUIController
         }
         else
         {
-            var before = (int)Math.Min(item.isGold ? HeldFor(item) : _haveMoney[1], int.MaxValue);
+            var before = (int)Math.Min(item.isGold ? _haveMoney[0] : _haveMoney[1], int.MaxValue);
             GM.OpenPurchaseDialog(PURCHASE_DIALOG_TYPE.COORD, _getItemThumbnail.Sprite, "購入確認", name + "<BR>を購入しますか？",
                 before, before - _price, () => OnClickDialogButton(false), () => OnClickDialogButton(true), payment);
         }

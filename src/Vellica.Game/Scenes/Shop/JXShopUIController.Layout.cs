@@ -92,7 +92,10 @@ public sealed partial class JXShopUIController
         shop.tabView = Ui.Row("Tabs", 8, shop.btnGacha = TabControl.Layout("GachaTab", "shop/gacha_tab"))
             .At(Anchor.TopRight, -Theme.Margin, -100),
         shop.ShopTabLimitedImage = Ui.Ribbon("Limited", "", PageWidth).At(Anchor.TopRight, -Theme.Margin, -100).Hidden()
-            .Keep(out shop.ShopTabLimited).Set(ribbon => shop.ShopTabLimitedId = ribbon.Owner.Require("Title").Require<Label>()),
+            .Keep(out shop.ShopTabLimited)
+            .With(Ui.Row("Name", 0,
+                Ui.Label("Caption", "げんていショップ No.", Theme.Lettering(Theme.Primary, 30)),
+                shop.ShopTabLimitedId = Ui.Label("Number", Theme.Lettering(Theme.Primary, 30))).At(Anchor.Centre, 0, 4)),
         Ui.Header("ショップ", shop.LeaveButton(), Icon.Shop),
         shop._IdolGaugeCtrl = IdolGaugeController.Layout(),
         shop._GachaUIController = GachaUIController.Layout(),

@@ -67,7 +67,7 @@ public sealed partial class JXShopUIController : UIController
             ShopTabLimited.SetActive(true);
             ShopTabLimitedImage.Sprite = Chrome.Ribbon(isPremium ? Theme.Premium : Theme.Primary);
             var id = MasterShopInfos.Instance.PromiseShopID;
-            ShopTabLimitedId.Text = "げんていショップ No." + (id.Length > 20 ? id[^2..] : "1");
+            ShopTabLimitedId.Text = id.Length > 20 ? id[^2..] : "1";
         }
 
         RenderItems(_NowSelectPickupType);

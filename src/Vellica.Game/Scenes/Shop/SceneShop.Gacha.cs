@@ -101,7 +101,7 @@ public sealed partial class SceneShop
                 WatchShow();
                 break;
             case MainSequence.SHOP_GACHA_RESULT when _GachaDirection.Movies.IsStartResultBG() || Time.Now - _loadBegan > LoadTimeOut:
-                Fade.SetFade(FADE_TYPE.IN, FADE_COLOR.WHITE, 0.3f);
+                Fade.SetFade(FADE_TYPE.IN, FADE_COLOR.WHITE, 0.3f, imgShow: true);
                 screen.GachaResultDisp(m_GachaExecuteDataModel);
                 _Rno = screen.GetMileageFlag() ? MainSequence.SHOP_GACHA_RESULT_MILEAGE_INIT : AfterPoints();
                 break;

@@ -32,10 +32,15 @@ public sealed class InfoListDialogController : BaseBehaviour
     /// <summary>Whether a notice of the last opening is still unread, also once its rows are gone.</summary>
     public bool CheckNotRead() => infoList.Exists(row => !row.GetIsRead());
 
+    // Whatever stands in the list goes, the rows of an opening that was never closed too, but the rows' template.
     public void DeleteList()
     {
-        foreach (var row in infoList)
-            row.Owner.Destroy();
+        foreach (var child in listView.Content.Owner.Children.ToArray())
+        {
+            if (child != infoItem.Owner)
+                child.Destroy();
+        }
+
         closeAction?.Invoke();
         Off();
     }

@@ -28,5 +28,9 @@ public sealed class PresentBoxBulkReceiveDialog : BaseBehaviour
         On();
     }
 
-    public void CloseDialog() => Off();
+    public void CloseDialog()
+    {
+        bulkGiftItemList.DestroyAll();
+        Off();
+    }
 }

@@ -107,7 +107,7 @@ public sealed class PresentBoxItemGetDialog : BaseBehaviour
                 case ItemType.PROFILE_SKIN or ItemType.ITEM:
                     break;
                 default:
-                    Log.Info($"CalcItemData Unsupported Type [{gift.id}/{gift.itemType}]");
+                    Log.Info($"CalcItemData Unsupported Type [{gift.id}/{(int)gift.itemType}]");
                     break;
             }
         }
@@ -124,7 +124,7 @@ public sealed class PresentBoxItemGetDialog : BaseBehaviour
     {
         var name = gift.itemType == ItemType.COORDINATE_ITEM ? "コーデ" : Rewards.KindName(gift.itemType, "");
         if (name == "")
-            Log.Info($"GetItemName Unsupported Type [{gift.id}/{gift.itemType}]");
+            Log.Info($"GetItemName Unsupported Type [{gift.id}/{(int)gift.itemType}]");
         return name;
     }
 

@@ -163,27 +163,27 @@ public sealed partial class FriendBoardUIController : UIController
         }
     }
 
-    /// <summary>The poster's button on the detail view, with her icon and rank, fetched once for each poster.</summary>
+    /// <summary>
+    /// The poster's button on the detail view, with her icon and rank, fetched once for each poster. A fetch that fails
+    /// leaves the blank icon or the first rank; a fatal one, which the error route handles, shows no button.
+    /// </summary>
     private async Task ShowPoster(PhotoInfo photo)
     {
-        if (!m_ProfileDataModels.TryGetValue(photo.UserId, out var profile))
-        {
-            if (await Sys.Repository.GetUserProfileDataModel(photo.UserId) is not { } fetched)
-                return;
-            m_ProfileDataModels.TryAdd(photo.UserId, profile = fetched);
-        }
+        var (icon, rank) = ("", 1);
+        if (m_ProfileDataModels.TryGetValue(photo.UserId, out var profile))
+            icon = profile.thumbnailImage;
+        else if (await Sys.Repository.GetUserProfileDataModel(photo.UserId) is { } fetched)
+            icon = (m_ProfileDataModels.TryAdd(photo.UserId, fetched) ? fetched : m_ProfileDataModels[photo.UserId]).thumbnailImage;
 
         if (!SysErrorCtrl.Instance.GetNetworkErrorCheck())
             return;
-        if (!m_UserStatusDataModels.TryGetValue(photo.UserId, out var status))
-        {
-            if (await Sys.Repository.GetUserStatusDataModel(photo.UserId) is not { } fetched)
-                return;
-            m_UserStatusDataModels.TryAdd(photo.UserId, status = fetched);
-        }
+        if (m_UserStatusDataModels.TryGetValue(photo.UserId, out var status))
+            rank = status.rank;
+        else if (await Sys.Repository.GetUserStatusDataModel(photo.UserId) is { } fetched)
+            rank = (m_UserStatusDataModels.TryAdd(photo.UserId, fetched) ? fetched : m_UserStatusDataModels[photo.UserId]).rank;
 
         if (!IsDestroyed)
-            await m_PhotoDetailView.SetUserInfoButton(profile.thumbnailImage, photo.UserName, status.rank, photo.PhotoId, OnClickNameBtn);
+            await m_PhotoDetailView.SetUserInfoButton(icon, photo.UserName, rank, photo.PhotoId, OnClickNameBtn);
     }
 
     /// <summary>

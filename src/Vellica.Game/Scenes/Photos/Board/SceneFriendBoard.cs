@@ -9,6 +9,7 @@ public sealed class SceneFriendBoard : SceneBase
     private List<string> m_CurrentDisplayPhotoIdList = [];
     private bool m_IsEnableHelpDialog;
     private bool _isUpdateRequested;
+    private UnloadStep _RnoUnload;
 
     public FriendBoardUIController FriendBoardUI => _FriendBoardUI;
 
@@ -62,7 +63,7 @@ public sealed class SceneFriendBoard : SceneBase
             SceneJumpProfile();
     }
 
-    public override bool Unload() => FadeOutStep(imgShow: true);
+    public override bool Unload() => FadeOutSteps(ref _RnoUnload, imgShow: true);
 
     public override void Final()
     {

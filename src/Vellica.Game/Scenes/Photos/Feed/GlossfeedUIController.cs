@@ -4,7 +4,7 @@ namespace Vellica.Game.Scenes.Photos.Feed;
 public sealed partial class GlossfeedUIController : UIController
 {
     private readonly List<PhotoListItem> PhotoPanelList = [];
-    private List<PhotoInfo> _photoInfoList = [];
+    private readonly List<PhotoInfo> _photoInfoList = [];
     private int SelectIndex = -1;
     private int m_UserEvaluationNum;
     private static int selectSlot = -1;
@@ -54,6 +54,19 @@ public sealed partial class GlossfeedUIController : UIController
         m_PhotoDetailView.SetSuccessReportAction(SendReport);
     }
 
+    /// <summary>Lets go of the cells and entries; the cells' objects go with the scene.</summary>
+    public override void Release()
+    {
+        ReleaseList();
+        base.Release();
+    }
+
+    private void ReleaseList()
+    {
+        PhotoPanelList.Clear();
+        _photoInfoList.Clear();
+    }
+
     public void ButtonFlagReset() => IsBackScene = IsNextProfile = IsFriend = false;
 
     public void SetCharaIcon(string? thumbnailPath)
@@ -89,15 +102,22 @@ public sealed partial class GlossfeedUIController : UIController
         (label.Text, label.Style) = (look.Text, Theme.Lettering(look.Tone, label.FontSize));
     }
 
-    public void SetItems(List<PhotoInfo> photoInfoList)
+    /// <summary>Lays out a cell for each entry, in slot order. The cells of an earlier list stay where they are.</summary>
+    public void SetItems(List<PhotoInfo>? photoInfoList)
     {
-        _photoInfoList = photoInfoList;
+        if (photoInfoList is null)
+            return;
+
+        ReleaseList();
         foreach (var (index, photo) in photoInfoList.Index())
         {
             var cell = PhotoBaseObj.Owner.Clone(_PhotoBaseParent).Get<PhotoListItem>()!;
             cell.Owner.Name = PhotoBaseObj.Owner.Name;
             cell.Owner.Require("Free").Get<Image>()!.Sprite = Chrome.Sign(IsOwnGlossa ? Icon.Plus : Icon.Photo, 56);
-            cell.SetPhotoButtonEvent(() => OnClickFeedItem(index));
+            _photoInfoList.Add(photo);
+            // The slot belongs to the cell: after a deletion, a tap on it chooses the same slot again.
+            var slot = photo.Slot;
+            cell.SetPhotoButtonEvent(() => OnClickFeedItem(index, slot));
             PhotoPanelList.Add(cell);
             ShowSlot(index);
         }
@@ -107,28 +127,29 @@ public sealed partial class GlossfeedUIController : UIController
 
     private void ShowSlot(int index)
     {
-        var (cell, isUploaded) = (PhotoPanelList[index], _photoInfoList[index].IsUploaded);
-        cell.Owner.Require("Free").SetActive(!isUploaded);
-        if (isUploaded)
+        var (cell, photo) = (PhotoPanelList[index], _photoInfoList[index]);
+        cell.Owner.Require("Free").SetActive(!photo.IsUploaded);
+        if (photo.IsUploaded)
             cell.PlayLoadingAnimation();
         else
-            cell.Init(Sys.Repository.GetGlossfeedUISprite("Glossfeed_FeedItemBG"), IsOwnGlossa, isReported: false, isUploaded: false);
+            cell.Init(Sys.Repository.GetGlossfeedUISprite("Glossfeed_FeedItemBG"), IsOwnGlossa, photo.Reported, isUploaded: false);
     }
 
+    // One at a time, in slot order, over the list as it stands at each step.
     private async Task LoadThumbnails()
     {
-        for (var i = 0; i < _photoInfoList.Count && !IsDestroyed; i++)
+        for (var i = 0; i < _photoInfoList.Count && i < PhotoPanelList.Count && !IsDestroyed; i++)
         {
             if (_photoInfoList[i] is { IsUploaded: true } photo)
                 await PhotoPanelList[i].Init(photo.ImageFilename, IsOwnGlossa, photo.Reported, isUploaded: true);
         }
     }
 
-    private void OnClickFeedItem(int index)
+    private void OnClickFeedItem(int index, int slot)
     {
         SelectIndex = index;
         if (IsOwnGlossa)
-            SelectSlot = SelectViewPhoto.Slot;
+            SelectSlot = slot;
         if (SelectViewPhoto.IsUploaded)
         {
             SelectViewPhoto.ShowIn(m_PhotoDetailView).Forget();
@@ -141,18 +162,18 @@ public sealed partial class GlossfeedUIController : UIController
     private void SendEvaluation(int added)
     {
         _GoodLabel.Text = $"{m_UserEvaluationNum += added}";
-        SelectViewPhoto.Like(added);
+        _photoInfoList[SelectIndex] = SelectViewPhoto.Liked(added);
     }
 
     private void SendReport()
     {
-        SelectViewPhoto.Reported = true;
+        _photoInfoList[SelectIndex] = SelectViewPhoto with { Reported = true };
         PhotoPanelList[SelectIndex].SetIsReported(isReported: true, isOwn: false);
     }
 
     private void SendDeletePhoto()
     {
-        _photoInfoList[SelectIndex] = new PhotoInfo(new PhotoDataModel { slot = SelectViewPhoto.Slot }, IsOwnGlossa);
+        _photoInfoList[SelectIndex] = new PhotoInfo();
         ShowSlot(SelectIndex);
         IsPhotoView = false;
     }
@@ -163,7 +184,7 @@ public sealed partial class GlossfeedUIController : UIController
     private void OnClickActivity() => _activityView.Open(Previous.Glossfeed, null, OnClickHashTag).Forget();
 
     private void OnClickHashTag() => _hashTagView
-        .OpenHashtagList(Previous.Glossfeed, () => IsBackScene = true, () => IsNextProfile = true, OnClickHashTagClose, OnClickActivity).Forget();
+        .OpenHashtagList(Previous.Glossfeed, OnClickSceneBack, OnClickProfile, OnClickHashTagClose, OnClickActivity).Forget();
 
     // The list hides itself on its way back to the feed; the pause keeps the tap that closed it from reaching the feed.
     private void OnClickHashTagClose() => Debounce(() => { });

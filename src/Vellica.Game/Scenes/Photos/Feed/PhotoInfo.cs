@@ -1,24 +1,43 @@
 namespace Vellica.Game.Scenes.Photos.Feed;
 
-/// <summary>A published photo, or a free slot, as a feed shows it.</summary>
-/// <param name="isOwnFeed">On her own feed she likes none of her photos, whatever the server marks.</param>
-public sealed class PhotoInfo(PhotoDataModel record, bool isOwnFeed)
+/// <summary>
+/// A published photo, or a free slot, as a feed shows it. A value: what is read from the feed's list is a copy, and a
+/// change goes back into the list as a whole entry.
+/// </summary>
+public readonly record struct PhotoInfo
 {
-    public string PhotoId { get; } = record.id;
+    /// <summary>A free slot.</summary>
+    public PhotoInfo()
+    {
+    }
 
-    public bool IsUploaded => PhotoId != "";
+    /// <param name="isOwnFeed">On her own feed she likes none of her photos, whatever the server marks.</param>
+    public PhotoInfo(PhotoDataModel record, bool isOwnFeed)
+    {
+        PhotoId = record.id ?? "";
+        IsUploaded = PhotoId != "";
+        Slot = record.slot;
+        ImageFilename = record.filename ?? "";
+        EvaluationNum = record.evaluationNum;
+        IsEvaluatedByMe = !isOwnFeed && record.evaluationIcon == "1";
+        Reported = record.reported;
+    }
 
-    public int Slot { get; } = record.slot;
+    public string PhotoId { get; init; } = "";
 
-    public string ImageFilename { get; } = record.filename;
+    public bool IsUploaded { get; init; }
 
-    public int EvaluationNum { get; private set; } = record.evaluationNum;
+    public int Slot { get; init; }
 
-    public bool IsEvaluatedByMe { get; private set; } = !isOwnFeed && record.evaluationIcon == "1";
+    public string ImageFilename { get; init; } = "";
 
-    public bool Reported { get; set; } = record.reported;
+    public int EvaluationNum { get; init; }
 
-    public void Like(int added) => (IsEvaluatedByMe, EvaluationNum) = (true, EvaluationNum + added);
+    public bool IsEvaluatedByMe { get; init; }
+
+    public bool Reported { get; init; }
+
+    public PhotoInfo Liked(int added) => this with { IsEvaluatedByMe = true, EvaluationNum = EvaluationNum + added };
 
     public Task ShowIn(PhotoDetailView view) => view.Open(ImageFilename, PhotoId, EvaluationNum, IsEvaluatedByMe, Reported, "");
 }

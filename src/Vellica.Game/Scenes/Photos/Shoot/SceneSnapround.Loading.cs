@@ -65,6 +65,7 @@ public sealed partial class SceneSnapround
         Snapround3D.Release();
         SnaproundUI?.Release();
         SnaproundUI?.Owner.Destroy();
+        Sys.CmnUI.ResetCamera3DParent();
     }
 
     private static async Task<List<JoinCharaList>> FetchIdols(PromiseDataModel promise)

@@ -10,14 +10,14 @@ public sealed partial class SceneSnapround
 
     public int PhotoCount { get; private set; }
 
-    private bool TakesInput => bEnableInput && !SnaproundUI.IsOpenDialog() && !_SnaproundCapture.isCapture;
+    private bool TakesInput => bEnableInput && !SnaproundUI.IsOpenDialog();
 
     private SnaproundUIController.UIInitInfo MakeUiInitInfo() =>
         new(OnPhotoButtonClick, OnStopButtonClick, OnPhotoMaxButton, OnSuspendYesButton, OnSuspendNoButton);
 
     private void OnPhotoButtonClick()
     {
-        if (!TakesInput || PhotoCount >= PhotoMaxNum)
+        if (!TakesInput || PhotoCount >= PhotoMaxNum || _SnaproundCapture.isCapture)
             return;
         Log.Info("OnPhotoButtonClick");
         PhotoCroutine().Forget();

@@ -139,6 +139,7 @@ public sealed partial class ScenePhotoStudio
     public override void Final()
     {
         base.Final();
+        Sys.CmnUI.ResetCamera3DParent();
         m_camRollTex?.Destroy();
         Studio3D.Final();
         Studio3D.EachMotionRelease();

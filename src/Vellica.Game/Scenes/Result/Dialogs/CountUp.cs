@@ -55,7 +55,8 @@ public sealed class CountUp
 
     public int Score => (int)(m_Score * (1 - Share));
 
-    public int Silver => (int)(m_GetSilverDollarNum * Share);
+    /// <summary>The silver follows the score down; with no score to follow it comes all at once at the end.</summary>
+    public int Silver => m_Score == 0 && !_isFinished ? 0 : (int)(m_GetSilverDollarNum * Share);
 
     public bool IsOver => _timer >= Seconds || m_GetEvaluationNum == 0;
 

@@ -59,6 +59,9 @@ public sealed partial class IdolGaugeController
         m_IdolChargeItemList.ForEach(row => row.SetLimitCount());
     }
 
+    protected override void OnDestroy() =>
+        World.Find<ExecutorManager>()?.Owner.Get<Purchaser>()?.ForgetRestorePurchase(RestorePurchase);
+
     public void Open()
     {
         if (!m_IsInit)

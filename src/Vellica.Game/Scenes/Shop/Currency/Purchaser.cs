@@ -62,6 +62,16 @@ public sealed class Purchaser : Component
             await ProcessPurchase(purchase);
     }
 
+    /// <summary>
+    /// Lets go of the callback that a gauge handed over, once that gauge has gone: held, it would keep the gauge's whole
+    /// scene alive, and a purchase delivered later would be restored into a screen that is no longer there.
+    /// </summary>
+    public void ForgetRestorePurchase(Func<string, Task> callback)
+    {
+        if (restorePurchaseCallback == callback)
+            restorePurchaseCallback = null;
+    }
+
     public decimal GetPrice(string productId) => m_StoreController?.GetValueOrDefault(productId)?.Price ?? 0;
 
     public string GetPriceStr(string productId) =>

@@ -139,8 +139,10 @@ public sealed class GachaDirectionController : BaseBehaviour
         m_SetSkipButtonActive?.Invoke(true);
         if (isMovieStart)
         {
+            movies.InitMovieBG(true);
             var rewound = movies.IniMove();
             yield return Routine.Until(() => rewound.IsCompleted);
+            movies.InitMovieBG(false);
         }
 
         isMovieStart = true;
@@ -149,7 +151,7 @@ public sealed class GachaDirectionController : BaseBehaviour
         var fanfare = Tween.After(StartSoundDelay, PlayStartSE, this);
         yield return Routine.Until(() => movies.IsStarted(GachaMovieController.MOVIETYPE.INTRO) || Stalled(began));
         fanfare.Kill();
-        fader.SetFade(FADE_TYPE.IN, FADE_COLOR.WHITE, 0.3f);
+        fader.SetFade(FADE_TYPE.IN, FADE_COLOR.WHITE, 0.3f, imgShow: true);
         yield return Routine.Until(() => SkipFlag || movies.IsEndIntroBG || Stalled(began));
 
         began = Time.Now;
@@ -172,7 +174,8 @@ public sealed class GachaDirectionController : BaseBehaviour
         }
 
         SkipFlag = false;
-        fader.SetFade(FADE_TYPE.OUT, FADE_COLOR.WHITE, GlobalDefine.FADE_TIME);
+        // The wipe covers the change to the results, and the shop uncovers the same picture.
+        fader.SetFade(FADE_TYPE.OUT, FADE_COLOR.WHITE, GlobalDefine.FADE_TIME, imgShow: true);
         yield return Routine.Until(() => !fader.IsFade());
         foreach (var presentation in m_ItemDirectionList)
         {

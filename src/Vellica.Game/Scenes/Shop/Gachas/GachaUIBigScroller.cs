@@ -80,7 +80,7 @@ public sealed class GachaUIBigScroller : Component, IListSource
         m_InputBlockObject.SetActive(true);
     }
 
-    // However it was set moving (a drag, or the wheel), the carousel comes to rest on the banner nearest the middle.
+    // However it was set moving (a drag, or the wheel), the carousel comes to rest on a whole banner: the one at its place.
     private void OnScrollingChanged(bool isScrolling)
     {
         if (isScrolling)
@@ -93,8 +93,7 @@ public sealed class GachaUIBigScroller : Component, IListSource
             return;
         Log.Info("isNotTweening. position : " + Scroller.Position.ToString(CultureInfo.InvariantCulture));
         m_InputBlockObject.SetActive(false);
-        var middle = Scroller.Position + (Scroller.View.Viewport.Size.X * Centre);
-        JumpIndex(Scroller.IndexAt(middle), LoopDirection.Nearest);
+        JumpIndex(Scroller.IndexAt(Scroller.Position), LoopDirection.Nearest);
     }
 
     // A snap that the player has already overtaken with another drag reports nothing; the next one will.

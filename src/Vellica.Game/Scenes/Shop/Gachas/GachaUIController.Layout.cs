@@ -18,6 +18,9 @@ public sealed partial class GachaUIController
     private MileageAchievementPopUp m_MileageAchievementPopUp = null!;
     private MileagePopup m_MileagePopup = null!;
     private GachaUIGachaDollarChargePopup m_GachaDollarChargePopup = null!;
+    private GachaUIGachaCreditPopUp m_GachaCreditPopUp = null!;
+    private GachaUIMoneyCheckErrPopup m_MoneyCheckErrPopup = null!;
+    private GachaUIGachaHelpPopup m_GachaHelpPopup = null!;
     private Label _mileage = null!;
 
     public GachaDirectionController Direction => m_GachaDirectionController;
@@ -27,6 +30,14 @@ public sealed partial class GachaUIController
     public GachaUIGachaResultPopUp ResultPopUp => m_GachaResultPopUp;
 
     public GachaUIGachaDollarChargePopup DollarChargePopup => m_GachaDollarChargePopup;
+
+    // Panels of the page that the shop itself does not open: it confirms a draw, and gives its help, through the common
+    // dialogs and the tutorial overlay.
+    public GachaUIGachaCreditPopUp CreditPopUp => m_GachaCreditPopUp;
+
+    public GachaUIMoneyCheckErrPopup MoneyCheckErrPopup => m_MoneyCheckErrPopup;
+
+    public GachaUIGachaHelpPopup HelpPopup => m_GachaHelpPopup;
 
     public static GachaUIController Layout() => Ui.Group("Gacha").As<GachaUIController>(page =>
     [
@@ -46,7 +57,13 @@ public sealed partial class GachaUIController
             page.m_MileageAchievementPopUp = MileageAchievementPopUp.Layout(),
             page.m_GachaDollarChargePopup = GachaUIGachaDollarChargePopup.Layout(
                 Ui.No("やめる").Cmn(SE.BACK).OnClick(page, static p => p.OnClickGachaDollarChargeCancel()),
-                Ui.Yes("チャージする").WithIcon(Icon.Coin).Cmn(SE.OK).OnClick(page, static p => p.OnClickGachaDollarChargeDecide())))
+                Ui.Yes("チャージする").WithIcon(Icon.Coin).Cmn(SE.OK).OnClick(page, static p => p.OnClickGachaDollarChargeDecide())),
+            page.m_GachaCreditPopUp = GachaUIGachaCreditPopUp.Layout(
+                Ui.No("いいえ").Cmn(SE.BACK).OnClick(page, static p => p.OnClickExecuteConfirmCancelButton()),
+                Ui.Yes("はい").Cmn(SE.OK).OnClick(page, static p => p.OnClickExecuteConfirmOkButton())),
+            page.m_MoneyCheckErrPopup = GachaUIMoneyCheckErrPopup.Layout(
+                Ui.No("とじる").Cmn(SE.BACK).OnClick(page, static p => p.OnClickGachaDollarChargeCancel())),
+            page.m_GachaHelpPopup = GachaUIGachaHelpPopup.Layout())
             .OnCanvas(UiOrder.Overlay),
     ]);
 

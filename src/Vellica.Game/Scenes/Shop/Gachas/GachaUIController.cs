@@ -186,14 +186,31 @@ public sealed partial class GachaUIController : BaseBehaviour
     private void OnClickGachaDollarChargeCancel() => Debounce(() =>
     {
         DollarChargePopup.Close();
+        MoneyCheckErrPopup.Close();
         Push(GachaProcMode.DOLLAR_CHARGE_CANCEL, null);
     });
 
     private void OnClickGachaDollarChargeDecide() => Debounce(() =>
     {
         DollarChargePopup.Close();
+        MoneyCheckErrPopup.Close();
         Push(GachaProcMode.DOLLAR_CHARGE_DECIDE, null);
     });
+
+    private void OnClickExecuteConfirmOkButton()
+    {
+        CreditPopUp.Release();
+        CreditPopUp.Off();
+        m_BlockObject.SetActive(true);
+        Push(GachaProcMode.DIRECTION, null);
+    }
+
+    private void OnClickExecuteConfirmCancelButton()
+    {
+        CreditPopUp.Release();
+        CreditPopUp.Off();
+        Push(GachaProcMode.CANCEL, null);
+    }
 
     private void OnClickGachaDirectionSkip() => Push(GachaProcMode.DIRECTIONSKIP, null);
 

@@ -95,7 +95,9 @@ public sealed class ShopItem0 : BaseBehaviour
         m_RarityIcon.SetImageEnabled(item.coordinateType != CoordinateType.SET);
         m_NewIcon.SetActive(item.isNew);
         m_Button.Interactable = !item.disabled;
-        m_DisableIcon.SetActive(item.disabled && !item.alreadyHave);
+        // The block sign stands above the owned badge when both show.
+        m_DisableIcon.SetActive(item.disabled);
+        m_DisableIcon.Box.AnchoredPosition = new Vector2(0, item.alreadyHave ? 44 : 10);
         PriceLabel.SetActive(!item.disabled && !item.alreadyHave);
         GIcon.SetActive(item.isGold);
         SIcon.SetActive(!item.isGold);

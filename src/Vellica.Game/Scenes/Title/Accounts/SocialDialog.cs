@@ -42,8 +42,8 @@ public sealed class SocialDialog : SocialDialogBase
 
     private void OnClick_Close() => Debounce(() =>
     {
-        Close();
         onClose?.Invoke();
+        Close();
     });
 
     // The connecting indicator stays up from the sign-in to the end of the takeover, or until a notice says why not.
@@ -53,20 +53,29 @@ public sealed class SocialDialog : SocialDialogBase
         SignIn(platform, token => SocialLogin(platform, token));
     }
 
-    private async Task SocialLogin(SOCIAL_PLATFORM platform, string token)
+    // A failed sign-in signs out of Google before it is told, so that the next attempt may choose another account.
+    internal async Task SocialLogin(SOCIAL_PLATFORM platform, string token)
     {
         var password = LocalAccount.NewPassword();
-        var reply = await Sys.Repository.SocialLogin((int)platform, token, password, LocalStorage.FirebaseToken, onError: LeaveByErrorRoute);
-        if (reply is { status: 0 })
+        var reply = await Send(
+            () => Sys.Repository.SocialLogin((int)platform, token, password, LocalStorage.FirebaseToken, onError: code =>
+            {
+                SignOut(platform);
+                LeaveByErrorRoute(code);
+            }),
+            unsent: () => SignOut(platform));
+        if (reply is null)
+            return;
+
+        if (reply.status != 0)
         {
-            LocalAccount.Replace(reply.parameter, password);
-            Close();
-            onSuccessSocialLogin?.Invoke();
+            SignOut(platform);
+            SocialError("アカウント連携データが存在しません。");
             return;
         }
 
-        SignOut(platform);
-        if (reply is not null)
-            SocialError("アカウント連携データが存在しません。");
+        LocalAccount.Replace(reply.parameter, password);
+        onSuccessSocialLogin?.Invoke();
+        Close();
     }
 }

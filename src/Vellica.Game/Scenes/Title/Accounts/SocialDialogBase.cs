@@ -20,15 +20,18 @@ public abstract class SocialDialogBase : BaseBehaviour
         _ => "",
     };
 
+    // Apple's link is under maintenance; a number of no platform does nothing.
     protected static void SignIn(SOCIAL_PLATFORM platform, Func<string, Task> withToken)
     {
         if (platform == SOCIAL_PLATFORM.GOOGLE)
             SocialGoogleHandler.Instance.OnSignIn(token => withToken(token).Forget(), SocialError);
         else if (platform == SOCIAL_PLATFORM.LINE)
             SocialLineHandler.Instance.Login(token => withToken(token).Forget(), SocialError).Forget();
-        else
-            Notices.Show(LinkTitle, Maintenance, Closing);
+        else if (platform == SOCIAL_PLATFORM.APPLE)
+            UnderMaintenance();
     }
+
+    protected static void UnderMaintenance() => Notices.Show(LinkTitle, Maintenance, Closing);
 
     protected static void SignOut(SOCIAL_PLATFORM platform)
     {
@@ -42,6 +45,30 @@ public abstract class SocialDialogBase : BaseBehaviour
     protected static void Closing() => Indicator.SetConnectingDisp(false);
 
     protected static void LeaveByErrorRoute(NETWORK_ERROR_CODE code) => SysErrorCtrl.Instance.ToTitleFromNetworkError();
+
+    /// <summary>Runs a call to the server; a call that could not even be sent says that the server cannot be reached, and
+    /// leaves for the title when that is closed.</summary>
+    /// <returns>The reply, or null when the call failed or could not be sent.</returns>
+    protected static async Task<T?> Send<T>(Func<Task<T?>> call, Action? unsent = null) where T : class
+    {
+        try
+        {
+            return await call();
+        }
+        catch (Exception exception) when (exception is not OperationCanceledException)
+        {
+            Log.Warning($"A call to link an account could not be sent: {exception.Message}");
+            unsent?.Invoke();
+            var errors = SysErrorCtrl.Instance;
+            var code = NETWORK_ERROR_CODE.CONNECT_ERROR;
+            Notices.Show(errors.GetErrorTiltleString(code), errors.GetErrorMessageString(code), static () =>
+            {
+                Sys.QyxScene.ReqJump("SceneTitle");
+                Indicator.SetDisp(false);
+            });
+            return null;
+        }
+    }
 
     protected static Button PlatformRow(SOCIAL_PLATFORM platform, string suffix) =>
         Ui.MenuRow(GetPlayformName(platform), GetPlayformName(platform) + suffix, platform == SOCIAL_PLATFORM.LINE ? Icon.Talk : Icon.Link, 560);

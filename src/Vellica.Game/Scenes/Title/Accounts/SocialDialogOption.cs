@@ -88,14 +88,18 @@ public sealed class SocialDialogOption : SocialDialogBase
         Close();
     }
 
-    private void OnSocial(SOCIAL_PLATFORM platform)
+    internal void OnSocial(SOCIAL_PLATFORM platform)
     {
         var name = GetPlayformName(platform);
         if (Linked.Contains((int)platform))
         {
             Notices.Ask(LinkTitle, $"{name}との\nアカウント連携を解除します。よろしいですか?", () => RemoveSocial(platform, null).Forget());
         }
-        else if (Linked is [var first, ..] && platform != SOCIAL_PLATFORM.APPLE)
+        else if (Linked is [_, ..] && platform == SOCIAL_PLATFORM.APPLE)
+        {
+            UnderMaintenance();
+        }
+        else if (Linked is [var first, ..])
         {
             var old = (SOCIAL_PLATFORM)first;
             Notices.Ask(
@@ -110,15 +114,17 @@ public sealed class SocialDialogOption : SocialDialogBase
     }
 
     // The loading indicator covers the dialog from the sign-in until the server has answered.
-    private void ExecuteSocial(SOCIAL_PLATFORM platform)
+    internal void ExecuteSocial(SOCIAL_PLATFORM platform)
     {
+        if (platform is not (SOCIAL_PLATFORM.APPLE or SOCIAL_PLATFORM.LINE or SOCIAL_PLATFORM.GOOGLE))
+            return;
         Indicator.SetDisp(true);
         SignIn(platform, token => SocialBind(platform, token));
     }
 
-    private async Task SocialBind(SOCIAL_PLATFORM platform, string token)
+    internal async Task SocialBind(SOCIAL_PLATFORM platform, string token)
     {
-        if (await Sys.Repository.SocialBind((int)platform, token, onError: LeaveByErrorRoute) is not { } reply)
+        if (await Send(() => Sys.Repository.SocialBind((int)platform, token, onError: LeaveByErrorRoute)) is not { } reply)
             return;
 
         if (reply.status == 0)
@@ -138,7 +144,7 @@ public sealed class SocialDialogOption : SocialDialogBase
         }
     }
 
-    private async Task RemoveSocial(SOCIAL_PLATFORM platform, Action? callback)
+    internal async Task RemoveSocial(SOCIAL_PLATFORM platform, Action? callback)
     {
         Indicator.SetDisp(true);
         if (await Sys.Repository.SocialRemove((int)platform, onError: LeaveByErrorRoute) is null)
@@ -146,7 +152,10 @@ public sealed class SocialDialogOption : SocialDialogBase
 
         AccountSocialInfoList.instance.RemovePlatform((int)platform);
         SetSwitchButton(platform, false);
-        SignOut(platform);
+
+        // Only Android keeps a Google session that outlives the link.
+        if (OperatingSystem.IsAndroid())
+            SignOut(platform);
         Indicator.SetDisp(false);
         callback?.Invoke();
     }

@@ -1,0 +1,35 @@
+using R3;
+using Vellica.DevTools.LiveViewers.Editing;
+
+namespace Vellica.DevTools.Tests.LiveViewers;
+
+public sealed class EditButtonTests : EngineTest
+{
+    // The first click names the slot's current model; each click while the button is still wide passes on to the next
+    // index, its listeners hearing the count go past the end of the list before it wraps.
+    [Fact]
+    public void ClicksWhileWideCountOnAndTheirListenersHearTheWrap()
+    {
+        var names = new SceneObject("Edit").Spawn().Add(new DataBaseEditData { Hair = [new("hair0"), new("hair1"), new("hair2")] });
+        typeof(Common).GetField("db_edit_data", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Static)!
+            .SetValue(null, names);
+        var root = Ui.Root("Root");
+        root.Owner.Spawn();
+        var edit = Ui.Button("EditHair", "Hair").In(root).Owner.Add(new TavoroEditButton { Parts = Chara3DModel.Hair });
+        Frames();
+        var heard = new List<int>();
+        edit.ClickCount.Skip(1).Subscribe(heard.Add);
+
+        var button = edit.Require<Button>();
+        var labels = new List<string>();
+        for (var click = 0; click < 4; click++)
+        {
+            button.Clicked.Invoke();
+            labels.Add(button.Label.Text);
+            Frames();
+        }
+
+        Assert.Equal(["hair0", "hair1", "hair2", "hair0"], labels);
+        Assert.Equal([1, 2, 3, 0], heard);
+    }
+}
