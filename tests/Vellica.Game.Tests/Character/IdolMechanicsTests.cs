@@ -266,6 +266,43 @@ public sealed class IdolMechanicsTests : EngineTest
         camera.Owner.DestroyImmediate();
     });
 
+    // Every picture a screen effect passes on gives its material the effect's values of that moment; a hole and a copy
+    // start on a drawing target of their own, a slit on a small one, a mosaic on none.
+    [Theory]
+    [InlineData("Hole", "3 4 50 0.5", "HoleTest 64")]
+    [InlineData("TavoroCopy", "3 4 50 0.5", "TavoroCopy 1024")]
+    [InlineData("Slit", "0 0 50 0.5", "SlitTest 64")]
+    [InlineData("Mosaic", "0 0 50 0", "")]
+    public void AScreenEffectFeedsItsMaterialEachPicture(string kind, string values, string target) => GraphicsThread.Run(() =>
+    {
+        CustomImageEffect effect = kind switch
+        {
+            "Hole" => new Hole(),
+            "TavoroCopy" => new TavoroCopy(),
+            "Slit" => new Slit(),
+            _ => new Mosaic(),
+        };
+        var camera = new SceneObject("Camera").Add(new Camera { Clear = ClearMode.SolidColor, Background = Color.Red });
+        camera.Owner.Add(effect);
+        Frames();
+        foreach (var time in (float[])[0.25f, 0.5f])
+        {
+            SetField(effect, "m_Center", new Vector2(3, 4));
+            SetField(effect, "m_Size", 50f);
+            SetField(effect, "m_Time", time);
+            camera.Photograph(16, 16);
+        }
+
+        var material = effect.Material;
+        var center = material.GetVector("_Center");
+        Assert.Equal(values, FormattableString.Invariant(
+            $"{center.X} {center.Y} {material.GetFloat("_Size")} {material.GetFloat("_AnimTime")}"));
+        Assert.Equal(target, material.MainTexture is RenderTarget drawn ? $"{drawn.Name} {drawn.Width}" : "");
+        camera.Owner.DestroyImmediate();
+
+        static void SetField(object effect, string name, object value) => effect.GetType().GetField(name)?.SetValue(effect, value);
+    });
+
     [Fact]
     public void AnAccentIsBlendedIntoTheSkinAndEveryScreenEffectDraws() => GraphicsThread.Run(() =>
     {

@@ -9,19 +9,7 @@ public abstract class DirectorTest : BackendTest
 {
     protected DirectorTest()
     {
-        var skeleton = new SceneObject("Basepose");
-        _ = new SceneObject("Global_SRT", skeleton);
-        skeleton.Add<TavoroChara3DEdit>();
-        skeleton.Add<TavoroChara3DSubEdit>();
-        skeleton.Add<TavoroChara3DBrow>();
-        skeleton.Add<TavoroChara3DLumiflareChange>();
-        skeleton.Add<TavoroChara3DSuperLumiflare>();
-        skeleton.Add<TavoroChara3DAnime>();
-        skeleton.Add<TavoroChara3DAngle>();
-        skeleton.Add<TavoroChara3DPos>();
-        skeleton.Add<TavoroChara3D>();
-        Director.BaseposeFile = skeleton;
-        Director.MakeCharas(1, [default], [new string?[(int)Chara3DModel.Cnt]]);
+        BareIdol.Cast(1);
     }
 
     protected static TavoroChara3DManager Director => TavoroChara3DManager.Instance;

@@ -81,6 +81,73 @@ public sealed class HomeMenuTests : BackendTest
         }
     }
 
+    // Each of the box's buttons waits only on the requests that it names; a present or a receipt of all that is pending
+    // keeps none of them back, and an answered dialog keeps back a second receipt of all.
+    [Theory]
+    [InlineData("Close", "Answered All One", "TagSwitch Touchless")]
+    [InlineData("All", "One", "Closing Answered TagSwitch Touchless")]
+    [InlineData("One", "Answered All One", "Closing TagSwitch Touchless")]
+    [InlineData("Tag", "Answered All One", "Closing TagSwitch Touchless")]
+    public void APresentBoxButtonWaitsOnlyOnTheRequestsItNames(string button, string takenAfter, string refusedAfter)
+    {
+        _home.SetPresentListData([new() { id = "g1" }, new() { id = "g2" }], PRESENT_BOX_TAG.GIFT);
+        _home.SetPresentListDialogVis(true);
+        var rows = _home.Owner.GetAllInChildren<PresentBoxGiftItem>().ToList();
+
+        var cases = takenAfter.Split(' ').Select(p => (p, true)).Concat(refusedAfter.Split(' ').Select(p => (p, false)));
+        foreach (var (pending, isTaken) in cases)
+        {
+            _home.ResetSelPresentListIndex();
+            (_home.CanPush, _home.SelectPresentTag) = (true, PRESENT_BOX_TAG.GIFT);
+            Action ask = pending switch
+            {
+                "Closing" => _home.OnPresentListClose,
+                "Answered" => () => _home.OpenPresentGetDialog(null, new()),
+                "TagSwitch" => _home.OnClickPresentTagButton,
+                "All" => _home.OnPresentBulkReceive,
+                "One" => () => _home.OnPresentReceive(rows[0]),
+                _ => () => _home.CanPush = false,
+            };
+            ask();
+            var tag = _home.SelectPresentTag;
+
+            Action press = button switch
+            {
+                "Close" => _home.OnPresentListClose,
+                "All" => _home.OnPresentBulkReceive,
+                "One" => () => _home.OnPresentReceive(rows[1]),
+                _ => _home.OnClickPresentTagButton,
+            };
+            press();
+            var isAsked = button switch
+            {
+                "Close" => _home.IsDialogClose,
+                "All" => _home.IsPresentAll,
+                "One" => _home.SelPresentItem == rows[1],
+                _ => _home.SelectPresentTag != tag,
+            };
+            Assert.True(isAsked == isTaken, $"{button} after {pending}");
+        }
+    }
+
+    // A receipt's dialog ends the receipt even while a close of the box waits behind it.
+    [Fact]
+    public void AReceiptAskedWithTheBoxsCloseStillEnds()
+    {
+        _home.SetPresentListData([new() { id = "g1", itemType = ItemType.DOLLAR, addCount = 5 }], PRESENT_BOX_TAG.GIFT);
+        _home.SetPresentListDialogVis(true);
+        _home.OnPresentReceive(_home.Owner.GetAllInChildren<PresentBoxGiftItem>().Single());
+        _home.OnPresentListClose();
+
+        _home.OpenPresentGetDialog(_home.SelPresentItem!.GiftData, new() { received = [new() { id = "g1" }], balanceResult = [new() { balanceResult = 9 }] });
+        Frames(30);
+        var close = _home.Owner.FindDeep("ItemReceiveDialog")!.GetAllInChildren<Button>().Single(button => button.Owner.ActiveInHierarchy);
+        close.Clicked.Invoke();
+        Frames(30);
+
+        Assert.True(_home.IsOverDialogClose);
+    }
+
     // The panel sets the gold that a passport left only when it cost some; the mascot tells of rewards only when it has them.
     [Theory]
     [InlineData(0, "p1", "10 20", false)]

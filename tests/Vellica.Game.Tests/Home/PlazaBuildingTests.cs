@@ -30,6 +30,36 @@ public sealed class PlazaBuildingTests : BackendTest
         Assert.True(plaza.IsOtherCharaReady((int)CharaType.Friend03));
     }
 
+    // The plaza's idols are built one at a time, from both ends of the row inwards and the approval's last; one asked for
+    // first goes before them all.
+    [Theory]
+    [InlineData(null, "1 12 2 11 3 10 4 9 5 8 6 7 13")]
+    [InlineData(CharaType.ApproveFriend, "13 1 12 2 11 3 10 4 9 5 8 6 7")]
+    public void ThePlazasIdolsAreBuiltOneAtATimeFromTheEndsInwards(CharaType? first, string order)
+    {
+        using var content = new BuiltContent();
+        TavoroChara3DManager.Instance.LoadBasepose();
+        var plaza = Home3DController.Layout(new SceneObject("Home"));
+        Frames(2);
+        plaza.InitSub(new(), [], [], []);
+        if (first is { } asked)
+            plaza.SetHighPrioritySetupCharaType(asked);
+
+        List<int> built = [];
+        for (var call = 0; call < 13; call++)
+        {
+            plaza.OtherCharasSetup([]);
+            Assert.False(plaza.IsHomeOtherSetting());
+            plaza.OtherCharasSetup([]);
+            Complete(() => Wait.Until(plaza.IsHomeOtherSetting), maxFrames: 600);
+            built.Add(Enumerable.Range(1, 13).Single(slot => plaza.IsOtherCharaReady(slot) && !built.Contains(slot)));
+        }
+        plaza.OtherCharasSetup([]);
+        Assert.True(plaza.IsHomeOtherSetting());
+
+        Assert.Equal(order, string.Join(' ', built));
+    }
+
     // A tap while the scene takes none is seen and leaves nothing; the scene's reset after acting keeps its gate as it is.
     [Fact]
     public void ATapCountsOnlyWhileTheSceneTakesThemAndAResetKeepsThatGate()

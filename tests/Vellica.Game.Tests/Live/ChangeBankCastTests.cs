@@ -5,6 +5,7 @@ using Vellica.Game.Data.Definitions;
 using Vellica.Game.Director;
 using Vellica.Game.Director.Motion;
 using Vellica.Game.Live.Play.ChangeBank;
+using Vellica.Game.Live.Play.Scripts;
 using Vellica.Game.Live.Presentation;
 using Vellica.Game.Tests.Backend;
 
@@ -58,6 +59,44 @@ public sealed class ChangeBankCastTests : BackendTest
         for (var step = 0; step < 31; step++)
             show.StopCutInMotion(frame);
         Assert.False(twin.Owner.ActiveSelf);
+        show.Release();
+    }
+
+    // The change's steps put on an idol's own clothes, legs and tights, or her hair accessory: the centre's, or the one of
+    // the pair that the entry names. With nothing to change into they do nothing, and the cut-in still shows.
+    [Theory]
+    [InlineData(false, QYX_ACTION.PARTS_TRANSFORM, "", "Tops Bottoms Shoes Leg Tights/")]
+    [InlineData(false, QYX_ACTION.HAIR_PARTS_TRANSFORM, "", "HairAccessory/")]
+    [InlineData(false, QYX_ACTION.PAIR_PARTS_TRANSFORM, "BUF_01", "/Tops Bottoms Shoes Leg Tights")]
+    [InlineData(false, QYX_ACTION.PAIR_PARTS_TRANSFORM, "BUF_02", "/")]
+    [InlineData(false, QYX_ACTION.PAIR_HAIR_PARTS_TRANSFORM, "BUF_00", "HairAccessory/")]
+    [InlineData(false, QYX_ACTION.PAIR_HAIR_PARTS_TRANSFORM, "BUF_01", "/HairAccessory")]
+    [InlineData(true, QYX_ACTION.PARTS_TRANSFORM, "", "/")]
+    [InlineData(true, QYX_ACTION.HAIR_PARTS_TRANSFORM, "", "/")]
+    [InlineData(true, QYX_ACTION.PAIR_PARTS_TRANSFORM, "BUF_01", "/")]
+    [InlineData(true, QYX_ACTION.PAIR_HAIR_PARTS_TRANSFORM, "BUF_01", "/")]
+    public void AChangeStepPutsOnTheOutfitOfTheIdolItNames(bool isSkipped, QYX_ACTION step, string data, string shown)
+    {
+        Chara3DModel[] slots =
+            [Chara3DModel.Tops, Chara3DModel.Bottoms, Chara3DModel.Shoes, Chara3DModel.Leg, Chara3DModel.Tights, Chara3DModel.HairAccessory];
+        foreach (var idol in (TavoroChara3D[])[Idol(slots), Idol(slots)])
+            Array.ForEach(slots, slot => idol.SetVisible(slot, false));
+        var show = ChangeBankManager.Instance;
+        show.CreateCloneChara();
+        var twin = World.Find("CenterChara_Clone")!;
+        twin.SetActive(false);
+        show.SkipFlag = isSkipped;
+
+        Sys.Ingame.SetupActionData(new()
+        {
+            _list = [ActionDataStruct.Of(1, step, data == "" ? [] : [data]), ActionDataStruct.Of(1, QYX_ACTION.PARTS_MOTION_PLAY_EX)],
+        });
+        Sys.Ingame.ActController.Execute(1);
+
+        Assert.Equal(shown, string.Join('/', _director.Charas.Select(idol =>
+            string.Join(' ', slots.Where(slot => idol.Edit.ModelOf(slot)!.ActiveSelf)))));
+        Assert.True(twin.ActiveSelf);
+        show.SkipFlag = true;
         show.Release();
     }
 

@@ -216,10 +216,17 @@ public sealed class JudgingTests : LiveTest
         var glow = Part<IngameLightupdateAction>();
         LightupdateActionDataStructUnit level = new() { success_button_num = 8, draw_start_frame = 900, input_end_frame = 900 };
         glow.Init(new() { list = [new() { unit = [level, level, level] }] });
+        var gauge = Scene.UI.LightupdateRoot!.GetInChildren<GaugeView>(includeInactive: true)!;
+        glow.FirstDspOn();
+        Assert.True(gauge.Bar.Require<Animator>().IsIn("GlowvaneChange_00 1"));
+        glow.FirstDspOff();
         glow.GoStart();
         Scene.IsAutoPlay = true;
         RunTo(97 * Frame);
         Assert.Equal(1500, Score.Score);
+        Assert.Equal(
+            [false, false, true],
+            gauge.Marks.Select(mark => mark.Owner.Require("Lit").ActiveSelf));
         RunTo(6);
         Assert.Equal(2500, Score.Score);
     }

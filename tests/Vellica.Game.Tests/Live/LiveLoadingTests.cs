@@ -4,6 +4,7 @@ using Vellica.Game.Live.Play;
 using Vellica.Game.Live.Play.Hud;
 using Vellica.Game.Live.Play.Tools;
 using Vellica.Game.Scenes.Photos.Album;
+using Vellica.Game.Tests.Backend;
 
 namespace Vellica.Game.Tests.Live;
 
@@ -77,6 +78,159 @@ public sealed class LiveLoadingTests : LiveTest
         Assert.Equal([string.Join(',', expected)], lines);
     }
 
+    // Every bundle that the load of a live's script and charts opens, under the folder of that kind of live and of chart; a
+    // parade's scripts are read in the order that it plays them.
+    [Theory]
+    [InlineData(SELECT_LIVE_ID.TV_LIVE, 9, "tv_live/action_data/action_data09 tv_live/rhythm_action3/rhythm_game0009_00 "
+        + "tv_live/rhythm_action3_fn/fn_rhythm_game0009_00 tv_live/runway/trw_rhythm_game09_00 tv_live/member/member_action "
+        + "tv_live/somneltime/somneltime_action tv_live/lightupdate/lightupdate_action")]
+    [InlineData(SELECT_LIVE_ID.TV_LIVE, 12, "tv_live/action_data/action_data12 tv_live/rhythm_action3/rhythm_game0012_00 "
+        + "tv_live/rhythm_action3_fn/fn_rhythm_game0012_00 tv_live/rhythm_action3/rw_rhythm_game0012_00 tv_live/member/member_action "
+        + "tv_live/somneltime/somneltime_action tv_live/lightupdate/lightupdate_action")]
+    [InlineData(SELECT_LIVE_ID.PAIR_LIVE, 2, "pair/action_data/action_data0002 pair/rhythm_action3/rhythm_game0002_00 "
+        + "pair/rhythm_action3_fn/fn_rhythm_game0002_00 pair/rhythm_action3_rw/rw_rhythm_game0002_00 pair/member/member_action "
+        + "pair/somneltime/somneltime_action pair/lightupdate/lightupdate_action")]
+    [InlineData(SELECT_LIVE_ID.SOMNEL_THERATR, 1, "theater/action_data/action_data01 theater/rhythm_action3/rhythm_game0001_00 "
+        + "theater/rhythm_action3_rw/rw_rhythm_game0001_00 theater/rhythm_action3_fn/fn_rhythm_game0001_00 "
+        + "theater/theater_member_action/theater_member_action theater/illusion_action/illusion_action "
+        + "theater/vaeru_action/vaeru_action theater/tinklet_action/tinklet_action")]
+    [InlineData(SELECT_LIVE_ID.SOMNEL_PARADE, 1, "parade/action_data/action_data_intro parade/action_data/action_data0004 "
+        + "parade/action_data/action_data_interval01 parade/action_data/action_data0001 parade/action_data/action_data_interval02 "
+        + "parade/action_data/action_data0005 parade/action_data/action_data_interval03 parade/action_data/action_data0003 "
+        + "parade/action_data/action_data_outro parade/action_data/action_data_finale parade/rhythm_action3/rhythm_game0004_00 "
+        + "parade/runway/trw_rhythm_game0001_00 parade/rhythm_action3/rhythm_game0005_00 parade/runway/trw_rhythm_game0003_00 "
+        + "parade/rhythm_action3/rhythm_game0025_00 parade/vaeru_action/vaeru_action parade/tinklet_action/tinklet_action")]
+    [InlineData(SELECT_LIVE_ID.ZENTH_CHALLENGE, 1, "zenth_challenge/action_data/action_data0001 "
+        + "zenth_challenge/stageup_action/stageup_action zenth_challenge/zenthchange_action/zenthchange_action "
+        + "zenth_challenge/rhythm_action/rhythm2_game0001_00 zenth_challenge/emblem_action/emblem_action")]
+    [InlineData(SELECT_LIVE_ID.ZENTH_GP, 5, "zenth_challenge/action_data/action_data0005 "
+        + "zenth_challenge/rhythm_action3/rhythm_game0005_00 zenth_challenge/rhythm_action3/rw_rhythm_game0005_00 "
+        + "zenth_challenge/rhythm_action3/fn_rhythm_game0005_00 zenth_challenge/member/member_action "
+        + "zenth_challenge/somneltime/somneltime_action zenth_challenge/lightupdate/lightupdate_action "
+        + "zenth_challenge/zenthchange_action/zenthchange_action zenth_challenge/rhythm_action/gp_rhythm2_game0001_00 "
+        + "zenth_challenge/emblem_action/emblem_action")]
+    [InlineData(SELECT_LIVE_ID.SUPER_LUM_HOUR, 1, "lum_hour/action_data/action_data0001 lum_hour/game_renda/game_renda_action "
+        + "lum_hour/game_rhythm2/game_rhythm2_action0001_00 lum_hour/game_timing1/game_timing1_action "
+        + "lum_hour/game_rhythm/game_rhythm_action0001_00 lum_hour/game_timing2/game_timing2_action")]
+    public void EachKindOfLiveReadsTheScriptAndChartsOfItsSong(SELECT_LIVE_ID live, int song, string bundles)
+    {
+        using var content = new BuiltContent();
+        PlayAs(live, song);
+        typeof(SceneIngame).GetProperty(nameof(Scene.ParadeBgm))!.SetValue(Scene, new[] { 4, 1, 5, 3, 25 });
+        var open = (System.Collections.IDictionary)typeof(RepositoryManager)
+            .GetField("loadedAssets", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Static)!.GetValue(null)!;
+        open.Clear();
+
+        typeof(SceneIngame).GetMethod("LoadBinaryData", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!
+            .Invoke(Scene, null);
+
+        var root = QyxDef.STR_AB_ROOT + "data/ingame/";
+        var read = open.Keys.Cast<string>().Select(path => Path.ChangeExtension(path[root.Length..], null)).ToList();
+        Assert.Equal(bundles.Split(' ').Order(), read.Order());
+        Assert.Equal(bundles.Split(' ').Where(IsScript), read.Where(IsScript));
+
+        static bool IsScript(string bundle) => bundle.Contains("/action_data/", StringComparison.Ordinal);
+    }
+
+    // The parts that each kind of live makes from its charts, in the order of their updates: the score last.
+    [Theory]
+    [InlineData(SELECT_LIVE_ID.TV_LIVE, 9, "TVLive", "Rhythm Member Runway Somneltime Lightupdate")]
+    [InlineData(SELECT_LIVE_ID.SOMNEL_THERATR, 1, "Theater", "Rhythm TheaterMember TheaterIllusion TheaterVaeru TheaterTinklet")]
+    [InlineData(SELECT_LIVE_ID.SOMNEL_PARADE, 1, "Parade", "Rhythm TheaterVaeru TheaterTinklet ParadeRunway")]
+    [InlineData(SELECT_LIVE_ID.ZENTH_CHALLENGE, 1, "ZenthChallenge",
+        "ZenthChallengeStageup ZenthChallengeZenthChange ZenthChallengeRhythm ZenthChallengeEmblem")]
+    [InlineData(SELECT_LIVE_ID.ZENTH_GP, 5, "ZenthGP",
+        "Rhythm Member Somneltime Lightupdate ZenthChallengeZenthChange ZenthChallengeRhythm ZenthChallengeEmblem")]
+    [InlineData(SELECT_LIVE_ID.SUPER_LUM_HOUR, 1, "Lumhour",
+        "ZenthChallengeRhythm LumhourRenda LumhourWatch LumhourZenthChange LumhourRoulette")]
+    public void EachKindOfLiveUpdatesItsPartsInOneOrder(SELECT_LIVE_ID live, int song, string hud, string parts)
+    {
+        using var content = new BuiltContent();
+        UseHud(live, hud);
+        PlayAs(live, song);
+        typeof(SceneIngame).GetProperty(nameof(Scene.ParadeBgm))!.SetValue(Scene, new[] { 4, 1, 5, 3, 25 });
+        foreach (var step in (string[])["LoadBinaryData", "InitAction"])
+            typeof(SceneIngame).GetMethod(step, System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!.Invoke(Scene, null);
+
+        var made = (List<IngamePart>)typeof(SceneIngame)
+            .GetField("_parts", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!.GetValue(Scene)!;
+        Assert.Equal(parts.Split(' ').Append("Score"),
+            made.Select(part => part.GetType().Name.Replace("Ingame", "").Replace("Action", "")));
+    }
+
+    // A watched live plays itself; a live of another kind plays the fifth song whatever its stage; the shots of an earlier
+    // live go; and the live's camera and light are set, the watching cleared when it ends.
+    [Fact]
+    public void ALiveStartsFromWhatTheFrontEndChose()
+    {
+        var live = Sys.DataStore.SelectGameData;
+        (live.WatchModeEnable, live.GlowvaneTime, live.SelectLiveId, live.StageId) = (true, 2, SELECT_LIVE_ID.OTHER, 40);
+        Directory.CreateDirectory(AlbumStore.PHOTO_TMP_DATA_PATH);
+        File.WriteAllBytes(AlbumStore.PHOTO_TMP_DATA_PATH + "/ss1.png", [1]);
+        var scene = new SceneObject("Watched").Add<SceneIngame>();
+
+        scene.Init();
+
+        Assert.Equal((true, true, false, 5), (scene.IsWatchMode, scene.IsAutoPlay, scene.StageGlowvaneTime, scene.BgmNo));
+        Assert.False(Directory.Exists(AlbumStore.PHOTO_TMP_DATA_PATH));
+        Assert.Equal((1f, 10000f), (Sys.CmnUI.Camera3D.Near, Sys.CmnUI.Camera3D.Far));
+        Assert.Equal(new Color(0.5f, 0.5f, 0.5f, 1), Light.AmbientColor);
+        scene.Final();
+        Assert.False(live.WatchModeEnable);
+    }
+
+    // A live whose music the start plays follows the music's clock; the others keep the scene's, and a parade starts its
+    // first script.
+    [Theory]
+    [InlineData(SELECT_LIVE_ID.TV_LIVE, 1, SysIngame.MusicTime, "PlayBGM=")]
+    [InlineData(SELECT_LIVE_ID.PAIR_LIVE, 2, SysIngame.MusicTime, "PlayBGM=")]
+    [InlineData(SELECT_LIVE_ID.SUPER_LUM_HOUR, 1, SysIngame.MusicTime, "PlayBGM=")]
+    [InlineData(SELECT_LIVE_ID.SOMNEL_THERATR, 1, SysIngame.FrameTime, null)]
+    [InlineData(SELECT_LIVE_ID.ZENTH_CHALLENGE, 1, SysIngame.FrameTime, null)]
+    [InlineData(SELECT_LIVE_ID.SOMNEL_PARADE, 1, SysIngame.FrameTime, "ParadeNextAction() idx=0")]
+    public void ALiveStartsOnTheClockOfItsKind(SELECT_LIVE_ID live, int song, int timeMode, string? started)
+    {
+        using var content = new BuiltContent();
+        PlayAs(live, song);
+        typeof(SceneIngame).GetProperty(nameof(Scene.ParadeBgm))!.SetValue(Scene, new[] { 4, 1, 5, 3, 25 });
+        const System.Reflection.BindingFlags Private = System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance;
+        typeof(SceneIngame).GetMethod("LoadBinaryData", Private)!.Invoke(Scene, null);
+
+        var lines = Logged("", () => typeof(SceneIngame).GetMethod("StartLive", Private)!.Invoke(Scene, null));
+
+        Assert.Equal(timeMode, typeof(SysIngame).GetField("timeMode", Private)!.GetValue(Sys.Ingame));
+        Assert.Equal(started is null ? [] : [started], lines.FindAll(line => line.StartsWith("PlayBGM=") || line.StartsWith("ParadeNextAction()"))
+            .ConvertAll(line => line.StartsWith("PlayBGM=") ? "PlayBGM=" : line));
+    }
+
+    // The song's title comes up once the live is past its first 0.06 s, and not at all where the script starts the music.
+    [Theory]
+    [InlineData(SELECT_LIVE_ID.TV_LIVE, true)]
+    [InlineData(SELECT_LIVE_ID.ZENTH_GP, true)]
+    [InlineData(SELECT_LIVE_ID.SOMNEL_THERATR, false)]
+    [InlineData(SELECT_LIVE_ID.ZENTH_CHALLENGE, false)]
+    public void TheSongsTitleComesUpJustAfterTheStart(SELECT_LIVE_ID live, bool isTitled)
+    {
+        using var content = new BuiltContent();
+        PlayAs(live, 1);
+        const System.Reflection.BindingFlags Private = System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance;
+        var step = typeof(SceneIngame).GetField("procNo", Private)!;
+        step.SetValue(Scene, Enum.Parse(step.FieldType, "WaitForTitle"));
+        var view = typeof(IngameScore).GetField("_view", Private)!.GetValue(Score)!;
+        var title = ((RawImage)view.GetType().GetField("bgmTitleUI", Private)!.GetValue(view)!).Owner;
+        title.SetActive(false);
+        Sys.Ingame.SetTimeMode(SysIngame.FrameTime, 0);
+        Sys.Ingame.ResetSceneTime();
+        var delta = typeof(Time).GetProperty(nameof(Time.Delta))!;
+
+        delta.SetValue(null, 0.06f);
+        _ = Scene.Move();
+        Assert.Equal((0.06f, false), (Sys.Ingame.GameTime, title.ActiveSelf));
+        delta.SetValue(null, 0.001f);
+        _ = Scene.Move();
+        Assert.Equal(isTitled, title.ActiveSelf);
+    }
+
     [Theory]
     [InlineData(SELECT_LIVE_ID.NONE, 1)]
     [InlineData((SELECT_LIVE_ID)9, 1)]
@@ -88,6 +242,53 @@ public sealed class LiveLoadingTests : LiveTest
         scene.Init();
         Assert.Throws<InvalidDataException>(() => { _ = scene.Load(); });
         scene.Final();
+    }
+
+    // The two sheets of effects are asked for without a wave bank, the voices and the music with theirs; the load is told
+    // done once nothing reads, and stays so while later reads go on. The menus' music and voices go before a live: the
+    // seventh idol speaks with the eighth voice.
+    [Fact]
+    public void ALiveAsksForItsSheetsAndFreesTheMenus()
+    {
+        using var content = new BuiltContent();
+        GameLoop.Attach();
+        (Sys.DataStore.SelectGameData.SelectLiveId, Sys.DataStore.SelectGameData.StageId) = (SELECT_LIVE_ID.TV_LIVE, 1);
+        Sys.DataStore.SelectGameData.CharaVoiceId = [8, 10, 1, 3, 2, 4];
+        Array.ForEach(["SE", "Menu"], Sys.Atom.ReleaseACB);
+        IngameSound.InitSoundList();
+        IngameSound.SetSoundList();
+        IngameSound.AddBgmList([]);
+        IngameSound.LoadSound();
+        Assert.False(IngameSound.IsLoadDoneSound());
+
+        var asked = ((System.Collections.IEnumerable)typeof(SysAtom)
+            .GetField("acbLoadReqList", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!
+            .GetValue(Sys.Atom)!).Cast<object>().ToList();
+        Assert.Equal([null, null, QyxUtil.GetAWBFilePath("VO_IN_CHR/VO_IN_CHR_008"), QyxUtil.GetAWBFilePath("BGM_IN_GAME/BGM_IN_GAME_01")],
+            ((string[])["SE", "Menu", IngameSound.VoiceSheet(0), "BGM_IN_GAME_01"]).Select(BankOf));
+
+        Complete(() => Wait.Until(IngameSound.IsLoadDoneSound), maxFrames: 120);
+        Sys.Atom.LoadReqAsyncACB("Later", QyxUtil.GetACBFilePath("VO_IN_CHR/VO_IN_CHR_018"));
+        Assert.True(Sys.Atom.IsLoadingACB());
+        Assert.True(IngameSound.IsLoadDoneSound());
+
+        Sys.DataStore.PlayerData._SelectedChara = (PlayableChara)7;
+        Sys.Atom.LoadBank("BGM", "BGM_MENU/BGM");
+        Sys.Atom.LoadReqAsyncACB("MenuVoice", QyxUtil.GetACBFilePath("VO_MENU/MenuVoice"));
+        Sys.Atom.LoadReqAsyncACB("VO_ME_CHR_008", QyxUtil.GetACBFilePath("VO_ME_CHR/VO_ME_CHR_008"));
+        Complete(() => Wait.Until(() => !Sys.Atom.IsLoadingACB()), maxFrames: 120);
+        Assert.Equal(["BGM", "MenuVoice", "VO_ME_CHR_008"],
+            Logged("[SysAtom] キューシート解放 : ", IngameSound.ReleaseMenuSound).ConvertAll(line => line[..line.IndexOf(' ')]));
+        IngameSound.Release();
+        Sys.Atom.ReleaseACB("Later");
+
+        string? BankOf(string sheet)
+        {
+            var entry = asked.Single(entry => Property(entry, "CuesheetName") as string == sheet);
+            return (((string?, string?))Property(entry, "Packaged")!).Item2;
+        }
+
+        static object? Property(object entry, string name) => entry.GetType().GetProperty(name)!.GetValue(entry);
     }
 
     [Fact]

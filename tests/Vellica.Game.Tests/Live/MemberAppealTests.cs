@@ -46,6 +46,20 @@ public sealed class MemberAppealTests : LiveTest
         Assert.Equal((points + RankBonus, verdict), (Score.Score, Verdict));
     }
 
+    // Fans come up behind each button hit: those of its own place, or the gold ones for the best judgement.
+    [Theory]
+    [InlineData(new[] { 24, 50, 64 }, "Intro_audience01a Intro_audience01b Intro_audience03a")]
+    [InlineData(new[] { 30, 44, 70 }, "Intro_audience01b Intro_audience02a Intro_audience01b")]
+    public void TheFansOfAHitButtonShowItsJudgement(int[] tapFrames, string fans)
+    {
+        foreach (var frame in tapFrames)
+            TapAt(frame * Frame);
+
+        var groups = Scene.UI.MemberRoot!.FindDeep("Audience")!.Children;
+        Assert.Equal(fans, string.Join(' ', groups.Select(group => group.Children[0].Require<NamedImage>().SpriteName)));
+        Assert.All(groups, group => Assert.Equal(group.Children[0].Require<NamedImage>().SpriteName, group.Children[1].Require<NamedImage>().SpriteName));
+    }
+
     [Fact]
     public void MissingTheLastButtonEarnsNothing()
     {

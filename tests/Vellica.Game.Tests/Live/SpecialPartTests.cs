@@ -114,6 +114,56 @@ public sealed class SpecialPartTests : LiveTest
         Assert.Equal(2000 + 1000, Score.Score);
     }
 
+    // The gauge comes with the guide, before its window opens, and every heart but the level's own goes out. The stage-up
+    // ends at its chart's draw end and keeps its root; the mash first waits for the draw start, then takes its root away.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AMashingGaugeComesWithItsGuideLightsOneHeartAndEndsAsItsChartSays(bool isMash)
+    {
+        LightupdateActionDataStructUnit unit = new()
+        {
+            success_button_num = 2,
+            input_start_frame = 30,
+            input_end_frame = 600,
+            draw_start_frame = 120,
+            draw_end_frame = 60,
+        };
+        SO_LightupdateActionData chart = new() { list = [new() { unit = [unit, unit, unit, unit] }] };
+        TapGaugePart part;
+        if (isMash)
+        {
+            UseHud(SELECT_LIVE_ID.SUPER_LUM_HOUR, "Lumhour");
+            part = Part<IngameLumhourRendaAction>();
+            ((IngameLumhourRendaAction)part).Init(chart);
+        }
+        else
+        {
+            UseHud(SELECT_LIVE_ID.ZENTH_CHALLENGE, "ZenthChallenge");
+            part = Part<IngameZenthChallengeStageupAction>();
+            ((IngameZenthChallengeStageupAction)part).Init(chart);
+        }
+
+        var root = isMash ? Scene.UI.LumhourRendaRoot! : Scene.UI.ZenthChallengeStageupRoot!;
+        var gauge = root.GetInChildren<GaugeView>(includeInactive: true)!;
+        part.FirstDspOn();
+        Assert.True(gauge.Bar.Require<Animator>().IsIn("GlowvaneChange_00 1"));
+        part.FirstDspOff();
+        part.GoStart();
+        RunTo(2 * Frame);
+        Assert.True(gauge.Owner.ActiveSelf);
+        for (var tap = 1; tap <= 4; tap++)
+            TapAt((30 + tap * 4) * Frame);
+        Assert.Equal(
+            isMash ? [false, true, false] : [false, true, false, false],
+            gauge.Marks.Select(mark => mark.Owner.Require("Lit").ActiveSelf));
+
+        RunTo(90 * Frame);
+        Assert.Equal((false, isMash), (root == null, gauge.Owner.ActiveSelf));
+        RunTo(124 * Frame);
+        Assert.Equal(isMash, root == null);
+    }
+
     [Fact]
     public void GaugeChartWithoutARecordIsRejectedAtLoad()
     {
@@ -456,6 +506,33 @@ public sealed class SpecialPartTests : LiveTest
             perfect_end_frame = 52 + shift,
             end_frame = 120 + shift,
         };
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheaterMembersInWatchModeStartWithTheirPanelAwayAndStillScore(bool isWatchMode)
+    {
+        Sys.DataStore.SelectGameData.WatchModeEnable = isWatchMode;
+        Scene.Select(Sys.DataStore.SelectGameData);
+        UseHud(SELECT_LIVE_ID.SOMNEL_THERATR, "Theater");
+        var members = Part<IngameTheaterMemberAction>();
+        members.Init(new SO_TheaterMemberActionData
+        {
+            _list = [.. Enumerable.Range(0, 3).Select(button => new TheaterMemberActionDataStruct
+            {
+                button_index = button, perfect_start_frame = 10, perfect_end_frame = 10, success_end_frame = 20,
+                input_end_frame = 20, out_start_frame = 30, out_end_frame = 40, end_frame = 60,
+            })],
+        });
+        var panel = Scene.UI.TheaterMemberRoot!.Find("Panel")!;
+        Scene.IsAutoPlay = true;
+        members.GoStart();
+        RunTo((members.StartFrame + 2) * Frame);
+        Assert.Equal(!isWatchMode, panel.ActiveSelf);
+
+        RunTo((members.StartFrame + 15) * Frame);
+        Assert.True(Score.Score > 0);
     }
 
     // Fifty times two cards, drawn one after the other, change places; the first seven places then get no wings.

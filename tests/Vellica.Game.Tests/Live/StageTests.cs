@@ -188,7 +188,7 @@ public sealed class StageTests : EngineTest
         hub.Initialize();
         var control = hub.m_BloomControl = hub.Require<QyxInGameBloomControl>();
         control.Initialize(hub);
-        var master = hub.m_ColorCorrection!.Correction.GetMaster();
+        var master = hub.m_ColorCorrection!.Correction!.GetMaster();
 
         control.SetAnimeType((int)QyxInGameBloomControl.BloomAction.BLOOM_ACTION_PARADE_IN);
         control.UpdateSub(0.5f);
@@ -227,6 +227,24 @@ public sealed class StageTests : EngineTest
         var beyond = SSColorCorrection.Interpolate(plain, correction, 1.5f);
         Assert.Equal((0.2f, 2f, 1.25f), (beyond.GetMaster().GetInBlack(), beyond.GetMaster().GetGamma(), beyond.GetSaturation()));
         Assert.Equal(0f, beyond.GetMaster().GetDeltaIn());
+    }
+
+    [Fact]
+    public void AReleasedCorrectionIsResetAndLetGoAndTheNextInitializeMakesAFreshOne()
+    {
+        var filter = new SceneObject("Camera").Add<QyxColorCorrectionFilter>();
+        filter.Initialize();
+        var correction = filter.Correction!;
+        correction.GetMaster().SetGamma(2);
+
+        filter.Release();
+        filter.Release();
+        filter.UpdateSub();
+
+        Assert.Null(filter.Correction);
+        Assert.Equal(1f, correction.GetMaster().GetGamma());
+        filter.Initialize();
+        Assert.NotSame(correction, filter.Correction);
     }
 
     [Fact]

@@ -21,6 +21,21 @@ public sealed class TutorialManagerTests : BackendTest
         Assert.Equal(-1, manager.CurrentIndex);
     }
 
+    // A screen without the overlay is an error and is asked again next time, so that an overlay put up later is found.
+    [Fact]
+    public void AScreenWithoutTheOverlayIsAnErrorAndIsSearchedAgain()
+    {
+        var manager = TutorialManager.Layout();
+        var button = new SceneObject("Button").Add<TutorialMask>();
+
+        Assert.Equal(["TutorialManagerオブジェクトが存在しません。"], Heard(LogLevel.Error, () => Assert.Null(button.Tutorial())));
+        button.Owner.SetParent(manager.Owner);
+        Assert.True(button.Tutorial() == manager);
+
+        TutorialPartial.Clear(button);
+        Errors.Remove("TutorialManagerオブジェクトが存在しません。");
+    }
+
     // The keys' talks are the table's groups 34 to 50, in the keys' order.
     [Fact]
     public void EachKeyTalksFromItsOwnGroup() => Assert.Equal(

@@ -2,9 +2,11 @@ using System.Numerics;
 using Vellica.Engine.Maths;
 using Vellica.Engine.Rendering;
 using Vellica.Game.Character;
+using Vellica.Game.Character.Parts;
 using Vellica.Game.Character.Springs;
 using Vellica.Game.Director;
 using Vellica.Game.Director.Loading;
+using Vellica.Game.Live.Play.Scripts;
 using Vellica.Game.Tests.Backend;
 using Vellica.Protocol.Catalogue;
 using Vellica.Scene.Common.View;
@@ -15,16 +17,12 @@ namespace Vellica.Game.Tests.Views;
 /// <summary>A view's idols, built from the packaged content and the catalogue's clothes as the game builds them.</summary>
 public sealed partial class IdolCastTests : BackendTest
 {
-    private static readonly string Root = SourceRoot();
-    private static readonly GameCatalogue Catalogue = GameCatalogue.Load(Path.Join(Root, "content"));
-    private readonly string _packagedBefore = Resources.PackagedFolder;
+    private static readonly GameCatalogue Catalogue = GameCatalogue.Load(Path.Join(BuiltContent.SourceRoot, "content"));
+    private readonly BuiltContent _content;
 
     public IdolCastTests()
     {
-        var packaged = Path.Join(Root, "artifacts", "content", "packaged");
-        Resources.PackagedFolder = packaged;
-        var keys = ContentKeys.ReadFrom(packaged);
-        (GameManager.Settings.ABCKey, GameManager.Settings.ABCOfs) = (keys.BundleKey, keys.BundleOffset);
+        _content = new();
         var items = MasterDataManager.Instance.GetAllCoordinateItem();
         items.AddRange(Catalogue.Pieces.Select(static piece => new CoordinateItemMasterDataModel
         {
@@ -42,7 +40,7 @@ public sealed partial class IdolCastTests : BackendTest
     {
         Director.Charas.ForEach(static idol => idol.Owner.Destroy());
         Director.Charas.Clear();
-        Resources.PackagedFolder = _packagedBefore;
+        _content.Dispose();
         base.Dispose();
     }
 
@@ -257,6 +255,53 @@ public sealed partial class IdolCastTests : BackendTest
         Warnings.Clear();
     }
 
+    // The script passes a hand microphone to the hand that it names last, to the left when it names none; only the first
+    // two idols are known to it.
+    [Theory]
+    [InlineData("BUF_01 RIGHT", "False True")]
+    [InlineData("RIGHT LEFT", "False False")]
+    [InlineData("LEFT RIGHT", "True False")]
+    [InlineData("BUF_02 RIGHT", "True False")]
+    public void TheScriptPassesAMicrophoneFromHandToHand(string data, string rightHands)
+    {
+        new SceneObject("View").Add(new Common3DController()).Init(2);
+        foreach (var idol in Director.Charas)
+        {
+            idol.Edit.LoadChangeParts(Mic, "XJ_MIC_0109A");
+            idol.Edit.InitChangeParts(Mic, "XJ_MIC_0109A");
+        }
+
+        Sys.Ingame.SetupActionData(new() { _list = [ActionDataStruct.Of(1, QYX_ACTION.SET_CONSTRAINT_MIC, data.Split(' '))] });
+        Sys.Ingame.ActController.Execute(1);
+
+        Assert.Equal(rightHands, string.Join(' ', Director.Charas.Select(static idol =>
+        {
+            var mic = idol.Edit.GetComp<TavoroChara3DMike>(Mic)!;
+            Assert.Equal(mic.IsRightHand ? idol.R_HandObj : idol.L_HandObj, mic.MicHandRoot!.Parent);
+            return mic.IsRightHand;
+        })));
+    }
+
+    // A glow costume's group goes on one idol at a time: her own tops and bottoms, or her shoes, give way; the last group
+    // named wins, and an entry that names none changes nothing.
+    [Theory]
+    [InlineData("BUF_02 TOPS", "Tops Shoes/Tops Shoes/Shoes")]
+    [InlineData("BUF_01 TOPS SHOES", "Tops Shoes/Tops/Tops Shoes")]
+    [InlineData("BUF_01", "Tops Shoes/Tops Shoes/Tops Shoes")]
+    public void AGlowCostumesGroupTakesTheIdolsOwnPartsOff(string data, string worn)
+    {
+        new SceneObject("View").Add(new Common3DController()).Init(3);
+
+        Sys.Ingame.SetupActionData(new()
+        {
+            _list = [ActionDataStruct.Of(1, QYX_ACTION.SET_CHARACTER_LUMIFLARE_CHANGE_PARTS, data.Split(' '))],
+        });
+        Sys.Ingame.ActController.Execute(1);
+
+        Assert.Equal(worn, string.Join('/', Director.Charas.Select(static idol =>
+            string.Join(' ', ((Chara3DModel[])[Tops, Shoes]).Where(slot => idol.Edit.ModelOf(slot)!.ActiveSelf)))));
+    }
+
     private static readonly string?[] NewIdolsWear = ["", "QKCW1703_H01A", "QKCW1101_F01A", "QKCW1298_T01A", "QKCW1298_B01A",
         "QKCW1298_P01A", "QKCW2700_L01A", "QKCW0001_S01A", "", "", "", "", "", "QKCW3101_G01A", "", "1", "A", ""];
 
@@ -280,12 +325,4 @@ public sealed partial class IdolCastTests : BackendTest
 
     private static string Worn(TavoroChara3D idol, params Chara3DModel[] slots) =>
         string.Join(",", slots.Select(slot => idol.Edit.ModelOf(slot)?.Name));
-
-    private static string SourceRoot()
-    {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!File.Exists(Path.Join(folder.FullName, "Vellica.slnx")))
-            folder = folder.Parent!;
-        return folder.FullName;
-    }
 }

@@ -58,6 +58,7 @@ public static class SpecialLiveJourneys
     {
         await Start(player, SELECT_LIVE_ID.ZENTH_CHALLENGE);
         await player.PictureOf("intro", 3, SCENE_INTRO);
+        await player.PictureOf("stage-up-count", 0.8f, SCENE_STAGE_UP);
         await player.PictureOf("stage-up", 6.1f, SCENE_STAGE_UP);
         Assert.Equal(4, await player.Ask(() => Live.ZenthChallengeStageupAction!.inputLevel));
         await WatchTheChallenge(player, SCENE_ZENTH_CHANGE, SCENE_TACT, SCENE_CLOSET_ROULETTE);
@@ -69,6 +70,7 @@ public static class SpecialLiveJourneys
     {
         await Start(player, SELECT_LIVE_ID.SUPER_LUM_HOUR);
         await player.PictureOf("intro", 1.2f, SCENE_INTRO);
+        await player.PictureOf("mash-count", 0.8f, SCENE_GAME_RENDA1);
         await player.PictureOf("mash", 6.1f, SCENE_GAME_RENDA1);
         Assert.Equal(3, await player.Ask(() => Live.LumhourRendaAction!.inputLevel));
         await player.PictureOf("watches", 5, SCENE_GAME_RHYTHM2);

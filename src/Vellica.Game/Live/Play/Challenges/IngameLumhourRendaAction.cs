@@ -14,7 +14,7 @@ public sealed class IngameLumhourRendaAction : MashPart
         ADD_TYPE.LUM_HOUR_RENDA_LEVEL,
         LUM_HOUR_RENDA_BONUS_SUCCESS, LUM_HOUR_RENDA_BONUS_MAX, ADD_TYPE.LUM_HOUR_RENDA_BONUS,
         "SE_IN_LTM_201", "SE_IN_LTM_30")
-    { FullVoice = "VO_IN_SLH_302" };
+    { FullVoice = "VO_IN_SLH_302", WaitsForDrawStart = true };
 
     /// <summary>The frame of the live's clock from which the gauge's windows count.</summary>
     private float rendaStartFrame;

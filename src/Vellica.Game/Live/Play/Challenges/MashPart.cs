@@ -100,15 +100,14 @@ public abstract class MashPart : TapGaugePart
         {
             case 0:
                 Announce(guideUI);
-                uiCnt = 1;
-                break;
-            // The gauge comes when the count-in, which has the same place, is over.
-            case 1 when frame >= window.input_start_frame:
                 if (IsShown)
                 {
                     gaugeUI.Show(true);
                     MoveGauge(0);
                 }
+                uiCnt = 1;
+                break;
+            case 1 when !_rules.WaitsForDrawStart || frame >= window.draw_start_frame:
                 uiCnt = 2;
                 break;
             case 2 when frame >= window.draw_end_frame:
@@ -136,6 +135,9 @@ public abstract class MashPart : TapGaugePart
         public float BonusDelay { get; init; }
 
         public string? FullVoice { get; init; }
+
+        /// <summary>Whether the part's end waits for the chart's draw start to have passed first.</summary>
+        public bool WaitsForDrawStart { get; init; }
 
         public int BonusTaps => BonusMax / BonusPoints;
     }

@@ -11,7 +11,7 @@ public sealed class MashView : Component
 
     public static MashView Layout(string name, string title, int levels) => Ui.Group(name).As<MashView>(view =>
     [
-        view.Guide = LightupdateView.CountIn("GuideCount_GlowvaneTime", title),
+        view.Guide = LightupdateView.CountIn("GuideCount_GlowvaneTime", title, height: 260),
         view.Gauge = GaugeView.Layout("GlowvaneChange_Gauge", levels),
         view.Total = PointsPopup.Layout("TotalScore", "トータル").CentredAt(Anchor.Bottom, 0, 90).Popping().Hidden(),
     ]);

@@ -19,14 +19,15 @@ public sealed class LightupdateView : Component
     ]);
 
     /// <summary>A banner, and three, two, one over a second and a half.</summary>
-    public static UiRect CountIn(string name, string title) => Ui.Group(name,
+    /// <param name="height">Where the numbers stand above the foot of the screen: higher where the gauge is already shown.</param>
+    public static UiRect CountIn(string name, string title, float height = 150) => Ui.Group(name,
         HudKit.Guide("Banner", title, "たくさん タップして ひからせよう！").Set(static banner => banner.Show(true)),
-        Count(3), Count(2), Count(1)).Hidden();
+        Count(3, height), Count(2, height), Count(1, height)).Hidden();
 
-    private static NamedImage Count(int number)
+    private static NamedImage Count(int number, float height)
     {
         var start = (3 - number) * BeatSeconds;
-        return HudKit.Art($"{number}", $"Count_{number}", 190, 190).CentredAt(Anchor.Bottom, 0, 150)
+        return HudKit.Art($"{number}", $"Count_{number}", 190, 190).CentredAt(Anchor.Bottom, 0, height)
             .Animated(new UiClip(nameof(HUD_ANIM.IN), start + BeatSeconds)
                 .Scale("", (start, 1.8f), (start + 0.2f, 1, Ease.OutBack))
                 .Alpha("", (start, 0), (start + 0.06f, 1), (start + BeatSeconds - 0.1f, 1), (start + BeatSeconds, 0)));

@@ -51,6 +51,14 @@ public abstract class TapGaugePart : IngamePart
 
     public void GoStart() => Begin(StartFrameLine(StartFrameLabel));
 
+    /// <summary>Shows the whole part once, with the gauge at its first step.</summary>
+    public override void FirstDspOn()
+    {
+        base.FirstDspOn();
+        if (gaugeUI != null)
+            gaugeUI.PlayStep(1);
+    }
+
     /// <summary>The name of the part's field for its start frame with "=", as the log notes the start.</summary>
     protected abstract string StartFrameLabel { get; }
 
@@ -111,12 +119,13 @@ public abstract class TapGaugePart : IngamePart
             gaugeUI.PlayStep(step);
     }
 
-    /// <summary>Lights the mark of the level just reached, with what it earned above it.</summary>
+    /// <summary>Lights the mark of the level just reached, and only that one, with what it earned above it.</summary>
     protected void ShowLevel(int points)
     {
         if (!IsShown)
             return;
-        gaugeAddUI[inputLevel - 1].Owner.Require("Lit").SetActive(true);
+        for (var mark = 0; mark < gaugeAddUI.Length; mark++)
+            gaugeAddUI[mark].Owner.Require("Lit").SetActive(mark == inputLevel - 1);
         gaugeUI.PlaceLevelScore(inputLevel);
         scoreSpr.Value = (uint)points;
         scoreUI.Replay();

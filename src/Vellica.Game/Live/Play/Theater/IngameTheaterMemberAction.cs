@@ -46,6 +46,9 @@ public sealed class IngameTheaterMemberAction : IngamePart
         if (!Begin(null))
             return;
 
+        _view.Owner.SetActive(true);
+        if (!IsShown)
+            _view.memberAppealUI.Owner.SetActive(false);
         Announce(_view.memberAppealUI.Guide);
         PlayVoice("VO_IN_THR_003");
     }

@@ -55,7 +55,7 @@ public abstract class QyxBloomControlBase : Component
     /// <summary>The levels follow the clock of the bloom's animation.</summary>
     public void SetupColorCorrectionAnime(ColorCorrectionAnimationState target)
     {
-        if (m_scene_renderer_controller?.m_ColorCorrection?.Correction.GetMaster() is not { } master)
+        if (m_scene_renderer_controller?.m_ColorCorrection?.Correction?.GetMaster() is not { } master)
             return;
 
         ref var run = ref m_bloom_anim_ctr;
@@ -85,8 +85,8 @@ public abstract class QyxBloomControlBase : Component
             run.cc_org = run.cc_target;
         else if (run.cc_flag)
             run.cc_org = Lerp(run.cc_start, run.cc_target, t);
-        if (run.cc_flag && hub.m_ColorCorrection is { } correction)
-            ApplyLevels(correction.Correction.GetMaster(), run.cc_org);
+        if (run.cc_flag && hub.m_ColorCorrection?.Correction is { } correction)
+            ApplyLevels(correction.GetMaster(), run.cc_org);
     }
 
     /// <summary>Arms an action. One without levels switches the colour correction off.</summary>

@@ -5,7 +5,8 @@ public sealed class QyxColorCorrectionFilter : CameraFilter
 {
     private readonly Material m_ColorCorrection = PostShaders.NewMaterial(PostShaders.ColorCorrection);
 
-    public SSColorCorrection Correction { get; set; } = new();
+    /// <summary>Null once the filter has been released, until the next <see cref="Initialize"/>.</summary>
+    public SSColorCorrection? Correction { get; set; } = new();
 
     public Vector3 ColorLevelInBlack { get; set; }
 
@@ -33,13 +34,14 @@ public sealed class QyxColorCorrectionFilter : CameraFilter
 
     public void UpdateSub()
     {
-        Correction.Bind(this);
+        Correction?.Bind(this);
         Publish();
     }
 
     public override void Release()
     {
-        Correction.Reset();
+        Correction?.Reset();
+        Correction = null;
         base.Release();
     }
 

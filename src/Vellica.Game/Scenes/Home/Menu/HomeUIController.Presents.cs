@@ -26,9 +26,6 @@ public sealed partial class HomeUIController
 
     public bool IsDialogNo { get; private set; }
 
-    // The box takes one request at a time.
-    private bool IsPresentBoxIdle => CanPush && !IsDialogClose && !IsPresentTagChange && !IsPresentAll && _selPresentItem is null;
-
     public void SetPresentListDialogVis(bool flag)
     {
         m_modal = flag;
@@ -96,9 +93,10 @@ public sealed partial class HomeUIController
             OnPresentReceiveDialogClose();
     }
 
+    // A request waits on a close or a tab switch that is pending; a receipt of all waits on an answered dialog as well.
     internal void OnPresentListClose() => AskOfPresentBox(SE.BACK, () => IsDialogClose = true);
 
-    internal void OnPresentBulkReceive() => AskOfPresentBox(SE.OK, () => IsPresentAll = true);
+    internal void OnPresentBulkReceive() => AskOfPresentBox(SE.OK, () => IsPresentAll = true, !IsOverDialogClose);
 
     internal void OnPresentReceive(PresentBoxGiftItem item) => AskOfPresentBox(SE.OK, () => _selPresentItem = item);
 
@@ -121,9 +119,9 @@ public sealed partial class HomeUIController
 
     private void OnPresentReceiveDialogClose() => IsOverDialogClose = true;
 
-    private void AskOfPresentBox(SE sound, Action request)
+    private void AskOfPresentBox(SE sound, Action request, bool isFree = true)
     {
-        if (!IsPresentBoxIdle)
+        if (!isFree || !CanPush || IsDialogClose || IsPresentTagChange)
             return;
         GM.PlaySE(sound);
         request();
