@@ -89,5 +89,20 @@ public sealed class HomeSceneStepTests() : HomeSceneTest(new AccountSeed { Frien
         Assert.Equal(reads, Sent().Count(path => path == Routes.GetMyFriends.Path || path == Routes.GetBalloonTalksStatus.Path));
     }
 
+    // The gauge asks for its balances once, and goes on with the flag lowered rather than asking again.
+    [Fact]
+    public void TheGaugeReadsTheBalancesOnceWhenAsked()
+    {
+        var home = AtMain();
+        var gauge = home.HomeUI.IdolGaugeCtrl;
+        Step = RnoStatus.IdolCharge_Open;
+        Until(() => Step == RnoStatus.IdolCharge_Move);
+        gauge.IsReqIdolVal = true;
+        Until(() => Sent().Count > 0 && Step == RnoStatus.IdolCharge_Move);
+        Frames(30);
+        Assert.False(gauge.IsReqIdolVal);
+        Assert.Equal([Routes.GetMyStatus.Path], Sent());
+    }
+
     private const System.Reflection.BindingFlags Hidden = System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance;
 }
