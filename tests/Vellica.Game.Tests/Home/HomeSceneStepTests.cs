@@ -1,4 +1,5 @@
 using Vellica.Game.Scenes.Home;
+using Vellica.Game.Scenes.Shop.Currency;
 using Vellica.Server.Accounts;
 
 namespace Vellica.Game.Tests.Home;
@@ -89,7 +90,7 @@ public sealed class HomeSceneStepTests() : HomeSceneTest(new AccountSeed { Frien
         Assert.Equal(reads, Sent().Count(path => path == Routes.GetMyFriends.Path || path == Routes.GetBalloonTalksStatus.Path));
     }
 
-    // The gauge asks for its balances once, and goes on with the flag lowered rather than asking again.
+    // The gauge asks for its balances once, and goes on with the flag lowered rather than asking again; likewise the age.
     [Fact]
     public void TheGaugeReadsTheBalancesOnceWhenAsked()
     {
@@ -102,6 +103,16 @@ public sealed class HomeSceneStepTests() : HomeSceneTest(new AccountSeed { Frien
         Frames(30);
         Assert.False(gauge.IsReqIdolVal);
         Assert.Equal([Routes.GetMyStatus.Path], Sent());
+
+        // A declared age is saved and read back before the gauge goes on.
+        ForgetSent();
+        typeof(IdolGaugeController).GetField("m_SelectAge", Hidden)!.SetValue(gauge, AgeClass.Teen);
+        gauge.IsSelectAgeEnd = true;
+        Until(() => Sent().Count == 2 && Step == RnoStatus.IdolCharge_Move);
+        Frames(30);
+        Assert.False(gauge.IsSelectAgeEnd);
+        Assert.Equal(RnoStatus.IdolCharge_Move, Step);
+        Assert.Equal([Routes.UpdateMyAgeInfo.Path, Routes.ShowMyAgeInfo.Path], Sent());
     }
 
     private const System.Reflection.BindingFlags Hidden = System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance;
