@@ -115,5 +115,20 @@ public sealed class HomeSceneStepTests() : HomeSceneTest(new AccountSeed { Frien
         Assert.Equal([Routes.UpdateMyAgeInfo.Path, Routes.ShowMyAgeInfo.Path], Sent());
     }
 
+    // A like that the server refuses is told, and its dialog closed goes back to the plaza.
+    [Fact]
+    public void ARefusedLikeGoesBackToThePlaza()
+    {
+        var home = AtMain();
+        typeof(SceneHome).GetField("m_SelectUserID", Hidden)!.SetValue(home, "nobody");
+        Step = RnoStatus.Evaluation_SendRequest;
+        Until(() => Texts().Contains("とじる"));
+        Assert.Equal(RnoStatus.Evaluation_Send, Step);
+        Press("とじる");
+        Until(() => Step == RnoStatus.MainInputWait);
+        Assert.Equal([Routes.SendPlazaEvaluation.Path], Sent());
+        Errors.Clear();
+    }
+
     private const System.Reflection.BindingFlags Hidden = System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance;
 }
