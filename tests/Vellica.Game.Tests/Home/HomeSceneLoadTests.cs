@@ -40,4 +40,25 @@ public sealed class HomeSceneLoadTests() : HomeSceneTest(new AccountSeed { Frien
             | System.Reflection.BindingFlags.Instance)!.GetValue(home)!;
         Assert.Equal((second, fifth), (Flag("m_IsEnableTutorial"), Flag("m_IsEnableTutorial5")));
     }
+
+    // Only a way in from the title plays the logo movie over the build, and it is gone once the plaza shows.
+    [Theory]
+    [InlineData("SceneTitle", true)]
+    [InlineData("SceneOpening", true)]
+    [InlineData("scenetitle", false)]
+    [InlineData("SceneProfile", false)]
+    public void TheLogoMoviePlaysOnlyOnTheWayInFromTheTitle(string from, bool isPlayed)
+    {
+        typeof(SysQyxScene).GetProperty(nameof(SysQyxScene._CurrentSceneName))!.SetValue(Sys.QyxScene, from);
+        Sys.QyxScene.ReqJump("SceneHome");
+        var isSeen = false;
+        Until(() =>
+        {
+            isSeen |= Movies() > 0;
+            return Sys.QyxScene.Current is SceneHome { IsLoaded: true };
+        });
+        Assert.Equal((isPlayed, 0), (isSeen, Movies()));
+
+        static int Movies() => World.Roots.Sum(root => root.GetAllInChildren<CueMovie>().Count());
+    }
 }
