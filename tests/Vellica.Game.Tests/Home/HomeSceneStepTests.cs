@@ -37,7 +37,7 @@ public sealed class HomeSceneStepTests() : HomeSceneTest(new AccountSeed { Frien
         Assert.False(home.HomeUI.IsDialogClose);
     }
 
-    // The friend list closed without a talk goes back through the arrival's checks, with the menu shown again.
+    // The friend list reloads in place, and closed without a talk goes back through the arrival's checks.
     [Fact]
     public void TheFriendListClosedGoesBackThroughTheArrivalChecks()
     {
@@ -45,6 +45,16 @@ public sealed class HomeSceneStepTests() : HomeSceneTest(new AccountSeed { Frien
         Step = RnoStatus.FriendList_StartReq;
         Until(() => Step == RnoStatus.FriendList_Move);
         Assert.Equal([Routes.GetMyFriends.Path, Routes.GetBalloonTalksStatus.Path], Sent());
+
+        // Asked to reload, it reads the friends again and stays open.
+        ForgetSent();
+        home.UIFriendList.CurrentReqState = UIFriendListController.RequestState.Reload;
+        Until(() => Sent().Contains(Routes.GetBalloonTalksStatus.Path) && Step == RnoStatus.FriendList_Move);
+        Frames(10);
+        Assert.Equal((RnoStatus.FriendList_Move, UIFriendListController.RequestState.None), (Step, home.UIFriendList.CurrentReqState));
+        Assert.Equal([Routes.GetMyFriends.Path, Routes.GetBalloonTalksStatus.Path], Sent().Where(path => !path.Contains("/cdn/")));
+        Assert.False(home.UIFriendList.IsEnd);
+
         var steps = new List<RnoStatus>();
         home.UIFriendList.CloseFriendList();
         Until(() =>
