@@ -40,12 +40,12 @@ public abstract class RealServerSceneTest : DirectorTest
     /// <summary>Forgets what has been sent so far.</summary>
     protected void ForgetSent() => _log.Clear();
 
-    /// <summary>The paths of the routes called since the last <see cref="ForgetSent"/>, in order.</summary>
+    /// <summary>The paths of the routes called since the last <see cref="ForgetSent"/>, in order; a call of no route, as logged.</summary>
     protected List<string> Sent() =>
     [
         .. _log.Where(line => line.StartsWith("Send Request")).Select(line => Routes.All
             .Where(route => Regex.IsMatch(line, $@"{route.Method} : \S+/api/{Regex.Replace(route.Path, "{.+?}", "[^/]+")}($|\?)"))
-            .MinBy(route => route.Path.Count('{'))!.Path),
+            .MinBy(route => route.Path.Count('{'))?.Path ?? line),
     ];
 
     // The server answers on its own threads, so frames go on until what is awaited has come, within a time.

@@ -41,8 +41,11 @@ public sealed partial class SceneHome
         HomeUI.SetPromiseResActive(num > 0);
     }
 
+    // The chosen promise is the one joined whatever comes of it, a refused start included.
     private async Task Resume(UnFinishedPromiseDataModel? chosen)
     {
+        if (chosen is not null)
+            Sys.DataStore.JoinPromiseId = chosen.promise.Id;
         switch (chosen?.status)
         {
             case PromiseStatus.UNSTARTED:
