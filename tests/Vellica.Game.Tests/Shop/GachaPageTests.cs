@@ -82,13 +82,7 @@ public sealed class GachaPageTests : ContentlessScreenTest
     [Fact]
     public void AJumpBlocksTheCarouselUntilItLands()
     {
-        var shop = _shop = OpenScreen<JXShopUIController>(JXShopUIController.Template);
-        var gachas = new[] { "a", "b", "c" }.Select((id, i) => new GachaData(new() { gachaId = id, sort = i, banner = "Gacha_01_picture" }));
-        _ = shop.InitGacha(gachas, new ShopGachaMileageResponse(), new MyStatusDataModel());
-        Frames(2);
-        shop.OnClickLineupGachaButton();
-        Frames(2);
-        var carousel = shop.Owner.GetAllInChildren<GachaUIBigScroller>(true).Single();
+        var (shop, carousel) = CarouselOfThree();
         var blocker = (SceneObject)typeof(GachaUIBigScroller).GetField("m_InputBlockObject", BindingFlags.NonPublic | BindingFlags.Instance)!
             .GetValue(carousel)!;
 
@@ -170,13 +164,8 @@ public sealed class GachaPageTests : ContentlessScreenTest
     [Fact]
     public void ACarouselThatCoastsToAStopSettlesOnTheBannerAtItsPlace()
     {
-        var shop = _shop = OpenScreen<JXShopUIController>(JXShopUIController.Template);
-        var gachas = new[] { "a", "b", "c" }.Select((id, i) => new GachaData(new() { gachaId = id, sort = i, banner = "Gacha_01_picture" }));
-        _ = shop.InitGacha(gachas, new ShopGachaMileageResponse(), new MyStatusDataModel());
-        Frames(2);
-        shop.OnClickLineupGachaButton();
-        Frames(2);
-        var list = shop.Owner.GetAllInChildren<GachaUIBigScroller>(true).Single().Scroller;
+        var (shop, carousel) = CarouselOfThree();
+        var list = carousel.Scroller;
         var start = list.Position;
         var width = list.View.Viewport.Size.X;
 
@@ -190,5 +179,17 @@ public sealed class GachaPageTests : ContentlessScreenTest
         Assert.Equal(LogLevel.Info, Assert.Single(lines).Level);
         Assert.Equal(start, list.Position, 1);
         Assert.Equal("a", shop.Gacha.GetCurrentGachaData?.GachaID);
+    }
+
+    // The shop's gacha page with three gachas in its carousel, shown.
+    private (JXShopUIController Shop, GachaUIBigScroller Carousel) CarouselOfThree()
+    {
+        var shop = _shop = OpenScreen<JXShopUIController>(JXShopUIController.Template);
+        var gachas = new[] { "a", "b", "c" }.Select((id, i) => new GachaData(new() { gachaId = id, sort = i, banner = "Gacha_01_picture" }));
+        _ = shop.InitGacha(gachas, new ShopGachaMileageResponse(), new MyStatusDataModel());
+        Frames(2);
+        shop.OnClickLineupGachaButton();
+        Frames(2);
+        return (shop, shop.Owner.GetAllInChildren<GachaUIBigScroller>(true).Single());
     }
 }

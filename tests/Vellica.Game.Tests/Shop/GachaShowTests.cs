@@ -19,14 +19,7 @@ public sealed class GachaShowTests : BackendTest
     [Fact]
     public void ASkipPresentsOnlyTheNewItemsAndMissingMoviesHoldUpNothing()
     {
-        var root = Ui.Root("Root");
-        root.Owner.Spawn();
-        var movies = GachaMovieController.Layout();
-        var show = GachaDirectionController.Layout(movies).In(root);
-        show.SetGachaMovieController(movies);
-        show.InitGachaDirection();
-        for (var frame = 0; frame < 100 && !show.Movies.IsLoadEnd2; frame++)
-            Frames();
+        var (movies, show) = LoadedShow();
         Assert.True(show.Movies.IsLoadEnd2);
 
         // The intro plays once and the two backdrops after it loop.
@@ -285,6 +278,12 @@ public sealed class GachaShowTests : BackendTest
         if (!hasIntro)
             Save(GachaDirectionMovieBg.GetPath("gacha_bg_00"), 1);
 
+        return LoadedShow();
+    }
+
+    // The show laid out and given up to a hundred frames to load whatever movies there are.
+    private (GachaMovieController Movies, GachaDirectionController Show) LoadedShow()
+    {
         var root = Ui.Root("Root");
         root.Owner.Spawn();
         var movies = GachaMovieController.Layout();
