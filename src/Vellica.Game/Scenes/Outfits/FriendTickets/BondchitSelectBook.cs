@@ -146,7 +146,6 @@ public sealed partial class BondchitSelectBook : BaseBehaviour
         if (isExec && procNo == Step.Pick && isManyPage && buttonInput.IsFlick() &&
             buttonInput.GetFlickDir() is (Pad.Left or Pad.Right) and var direction)
             Turn(direction == Pad.Left ? 1 : -1);
-        ReadBondchitAllTexture();
     }
 
     protected override void OnDestroy() => ReleaseSprite();
