@@ -48,7 +48,10 @@ public sealed class ShootViewerTests : EngineTest
 
         var swaying = new ShootingSituationMasterDataModel
         {
-            propModel1Filename = "lamp", propMotion1Filename = "sway", cameraMotionFilename = "pan", playerMaxNum = 0,
+            propModel1Filename = "lamp",
+            propMotion1Filename = "sway",
+            cameraMotionFilename = "pan",
+            playerMaxNum = 0,
         };
         view.MakeSituation(swaying);
         Frames(10);
@@ -65,7 +68,10 @@ public sealed class ShootViewerTests : EngineTest
 
         view.MakeSituation(new ShootingSituationMasterDataModel
         {
-            propModel1Filename = "lamp", propMotion1Filename = "deep", cameraMotionFilename = "deep", playerMaxNum = 0,
+            propModel1Filename = "lamp",
+            propMotion1Filename = "deep",
+            cameraMotionFilename = "deep",
+            playerMaxNum = 0,
         });
         Frames(2);
 
@@ -86,7 +92,10 @@ public sealed class ShootViewerTests : EngineTest
 
         view.MakeSituation(new ShootingSituationMasterDataModel
         {
-            propModel1Filename = "lamp", propMotion1Filename = "nested", cameraMotionFilename = "nested", playerMaxNum = 0,
+            propModel1Filename = "lamp",
+            propMotion1Filename = "nested",
+            cameraMotionFilename = "nested",
+            playerMaxNum = 0,
         });
         Frames(2);
 
