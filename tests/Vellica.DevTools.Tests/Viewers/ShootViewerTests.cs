@@ -11,6 +11,7 @@ public sealed class ShootViewerTests : EngineTest
     private const string Pan = "test/shoot/pan";
     private const string Deep = "test/shoot/deep";
     private const string Nested = "test/shoot/nested";
+    private const string Lit = "test/shoot/lit";
 
     private static readonly ContentKeys Keys = new("phrase", 40, "media");
     private readonly string _packagedBefore = Resources.PackagedFolder;
@@ -26,6 +27,7 @@ public sealed class ShootViewerTests : EngineTest
         Write("Convert/Motion/pr/@pan", Pan);
         Write("Convert/Motion/pr/@deep", Deep);
         Write("Convert/Motion/pr/@nested", Nested);
+        Write("Convert/Props/lit", Lit);
     }
 
     public override void Dispose()
@@ -40,11 +42,8 @@ public sealed class ShootViewerTests : EngineTest
     [Fact]
     public void MotionsWithAnAnimatorPlayThroughTheModelsOwnAnimator()
     {
-        var view = new SceneObject("View").Add<SnaproundViewer3DController>();
-        var camera = new SceneObject("Camera").Add<Camera>();
-        var control = TavoroCameraCtrl.AddTo(camera);
-        typeof(SnaproundViewer3DController).GetField("m_CameraCtrl", BindingFlags.NonPublic | BindingFlags.Instance)!.SetValue(view, control);
-        var rig = control.CameraAnime.Owner;
+        var (view, control) = View();
+        var (camera, rig) = (control.CameraObject, control.CameraAnime.Owner);
 
         var swaying = new ShootingSituationMasterDataModel
         {
@@ -82,18 +81,19 @@ public sealed class ShootViewerTests : EngineTest
         view.Owner.Destroy();
     }
 
-    // A clip whose player sits below the motion's root is a prop's, but not the camera's, which looks at the motion's own object.
+    // A clip whose player sits below the motion's root is a prop's, but not the camera's, which looks at the motion's own object;
+    // a prop that holds a clip of that name already keeps its own, as it was.
     [Fact]
     public void APropFindsItsClipBelowTheMotionAndTheCameraOnlyOnIt()
     {
-        var view = new SceneObject("View").Add<SnaproundViewer3DController>();
-        var control = TavoroCameraCtrl.AddTo(new SceneObject("Camera").Add<Camera>());
-        typeof(SnaproundViewer3DController).GetField("m_CameraCtrl", BindingFlags.NonPublic | BindingFlags.Instance)!.SetValue(view, control);
+        var (view, control) = View();
 
         view.MakeSituation(new ShootingSituationMasterDataModel
         {
             propModel1Filename = "lamp",
             propMotion1Filename = "nested",
+            propModel2Filename = "lit",
+            propMotion2Filename = "nested",
             cameraMotionFilename = "nested",
             playerMaxNum = 0,
         });
@@ -102,7 +102,38 @@ public sealed class ShootViewerTests : EngineTest
         var lamp = view.Owner.Children.Single(child => child.Name.StartsWith("lamp", StringComparison.Ordinal));
         Assert.True(lamp.Require<ClipPlayer>().IsPlayingClip("Nested"));
         Assert.Null(control.CameraAnime.Require<ClipPlayer>()["Nested"]);
+        var lit = view.Owner.Children.Single(child => child.Name.StartsWith("lit", StringComparison.Ordinal)).Require<ClipPlayer>();
+        Assert.Equal((3f, false), (lit["Nested"]!.Length, lit.IsPlayingClip("Nested")));
         view.Owner.Destroy();
+    }
+
+    // A situation starts in the frame after it is chosen, and never once the viewer has gone in between.
+    [Fact]
+    public void ASituationStartsInTheNextFrameAndNotOnceTheViewerIsGone()
+    {
+        var situation = new ShootingSituationMasterDataModel { propModel1Filename = "lamp", propMotion1Filename = "sway" };
+        var (view, _) = View();
+        view.MakeSituation(situation);
+        Assert.Null(World.Find<Animator>());
+        Frames();
+        Assert.NotNull(World.Find<Animator>());
+
+        view.Owner.Destroy();
+        Frames();
+        var (gone, _) = View();
+        gone.MakeSituation(situation);
+        gone.Owner.Destroy();
+        Frames(3);
+        Assert.Null(World.Find<Animator>());
+    }
+
+    // The viewer's 3D side with a camera of its own in place of the common one.
+    private static (SnaproundViewer3DController, TavoroCameraCtrl) View()
+    {
+        var view = new SceneObject("View").Add<SnaproundViewer3DController>();
+        var control = TavoroCameraCtrl.AddTo(new SceneObject("Camera").Add<Camera>());
+        typeof(SnaproundViewer3DController).GetField("m_CameraCtrl", BindingFlags.NonPublic | BindingFlags.Instance)!.SetValue(view, control);
+        return (view, control);
     }
 
     private static void Write(string assetPath, string template)
@@ -155,5 +186,16 @@ public sealed class ShootViewerTests : EngineTest
         var motion = new SceneObject("nested");
         new SceneObject("Inner", motion).Add<ClipPlayer>().DefaultClip = new AnimationClip { Name = "Nested", Length = 1 };
         return motion;
+    }
+
+    /// <summary>A prop that brings a clip of its own under the name of the motion's, longer and not playing.</summary>
+    [Template(Lit)]
+    private static SceneObject LitLayout()
+    {
+        var prop = new SceneObject("lit");
+        var player = prop.Add<ClipPlayer>();
+        player.PlayOnEnable = false;
+        player.DefaultClip = new AnimationClip { Name = "Nested", Length = 3 };
+        return prop;
     }
 }
