@@ -15,6 +15,46 @@ public sealed class ShootViewerSignInTests : ScriptedServerTest
         Log.Verbose = _verbose;
     }
 
+    // The viewer reads the version into the game's data first, then signs in with the device's account and its push token,
+    // keeps the token in memory alone and never logs it, and loads its six tables, one after another, in this order.
+    [Fact]
+    public void TheViewerSignsInWithTheDevicesAccountAndLoadsItsSixTables()
+    {
+        ScriptTheCdn();
+        Server.AnswerEveryRoute();
+        Server.Answer(Routes.GetVersion, """{"AppVer":"2.3.0","DataVer":"41","masterData":[],"AppUrl":"https://s.example/app"}""");
+        Server.Answer(Routes.Login, """{"token":"t0ken-secret"}""");
+        (LocalStorage.Username, LocalStorage.Password, LocalStorage.TerminalCode, LocalStorage.FirebaseToken) =
+            ("user1", "pass1", "term1", "push1");
+        var lines = new List<string>();
+        Log.Written += Hear;
+
+        try
+        {
+            Assert.Throws<StartupException>(() => Complete(() => new SnaproundViewerTool().Open()));
+        }
+        finally
+        {
+            Log.Written -= Hear;
+        }
+
+        Assert.Equal(("2.3.0", "41", "https://s.example/app"), (GameData.ServerAppVersion, GameData.DataVersion, SysErrorCtrl.ErrorToWebUrl));
+        var login = Server.Requests.Single(request => request.Line.Contains(Routes.Login.Path, StringComparison.Ordinal)).Form;
+        Assert.Contains("deviceToken=push1", login);
+        Assert.Contains("username=user1", login);
+        Assert.Equal("t0ken-secret", LocalStorage.Token);
+        Assert.DoesNotContain(lines, line => line.Contains("t0ken-secret", StringComparison.Ordinal));
+        string[] tables =
+        [
+            Routes.GetCoordinateItemsMaster.Path, Routes.GetCoordinateItemSetsMaster.Path, Routes.GetCoordinateItemHashTagsMaster.Path,
+            Routes.GetOfficialData.Path, Routes.GetShootingPlacesMaster.Path, Routes.GetShootingSituationsMaster.Path,
+        ];
+        var after = Server.Requests.FindIndex(request => request.Line.Contains(Routes.Login.Path, StringComparison.Ordinal));
+        Assert.Equal(tables, Server.Requests.Skip(after + 1).Select(request => Array.Find(tables, request.Line.Contains)).OfType<string>());
+
+        void Hear(LogLevel level, string line) => lines.Add(line);
+    }
+
     // A sign-in that brings no record, or one without a token, ends the opening with the viewer's message, before the viewer
     // takes the camera, hides the common UI or builds anything.
     [Theory]
@@ -22,10 +62,7 @@ public sealed class ShootViewerSignInTests : ScriptedServerTest
     [InlineData("{\"token\":\"\"}")]
     public void ASignInWithoutATokenOpensNothing(string login)
     {
-        var settings = GameManager.Settings;
-        settings.key0 = [Server.Url, "p0", "s0", "k0"];
-        settings.cfs = ["/url.txt", "X-One", "1", "X-Two", "2", "Cookie", "{0},{1},{2}"];
-        Server.Reply($$"""{"abpath":"ab/","apiurl1":"{{Server.Url}}first/","apiurl2":"{{Server.Url}}"}""");
+        ScriptTheCdn();
         Server.AnswerEveryRoute();
         Server.Answer(Routes.Login, login);
         var camera = Sys.CmnUI.Camera3D.Owner.Parent;
@@ -35,5 +72,14 @@ public sealed class ShootViewerSignInTests : ScriptedServerTest
         Assert.EndsWith("ゲームを通常プレイしアカウント作成してください。", failure.Message);
         Assert.Equal((true, camera), (Sys.CmnUI.UIRoot.ActiveSelf, Sys.CmnUI.Camera3D.Owner.Parent));
         Assert.Null(World.Find<SnaproundViewer>());
+    }
+
+    // The scripted server is the CDN too, and its address information points the client back at it.
+    private void ScriptTheCdn()
+    {
+        var settings = GameManager.Settings;
+        settings.key0 = [Server.Url, "p0", "s0", "k0"];
+        settings.cfs = ["/url.txt", "X-One", "1", "X-Two", "2", "Cookie", "{0},{1},{2}"];
+        Server.Reply($$"""{"abpath":"ab/","apiurl1":"{{Server.Url}}first/","apiurl2":"{{Server.Url}}"}""");
     }
 }
