@@ -136,7 +136,6 @@ public sealed partial class BondchitSelectBook : BaseBehaviour
 
     public void Release()
     {
-        StopReadBondchit();
         bondchitList = [];
         ReleaseSprite();
     }
