@@ -1,10 +1,12 @@
+using Vellica.DevTools.LiveViewers;
 using Vellica.DevTools.Viewers.Shoot;
+using Vellica.Game.Tests.Director;
 using Vellica.Game.Tests.Backend;
 using Vellica.Protocol.Routing;
 
 namespace Vellica.DevTools.Tests.Viewers;
 
-public sealed class ShootViewerSignInTests : ScriptedServerTest
+public sealed class ShootViewerStartTests : ScriptedServerTest
 {
     // Taken before the game starts, which turns verbose logging off; the tools' other tests read information lines.
     private readonly bool _verbose = Log.Verbose;
@@ -53,6 +55,38 @@ public sealed class ShootViewerSignInTests : ScriptedServerTest
         Assert.Equal(tables, Server.Requests.Skip(after + 1).Select(request => Array.Find(tables, request.Line.Contains)).OfType<string>());
 
         void Hear(LogLevel level, string line) => lines.Add(line);
+    }
+
+    // Once signed in, the viewer takes the camera and hides the common UI before it builds its set; each frame steps its
+    // idols, and Tab hides the lists and shows them again, once a press however long it is held.
+    [Fact]
+    public void TheViewerHidesTheCommonUiAndTabTogglesItsLists()
+    {
+        ScriptTheCdn();
+        Server.AnswerEveryRoute();
+        Server.Answer(Routes.Login, """{"token":"t0ken"}""");
+        Server.Answer(Routes.GetShootingPlacesMaster, """[{"id":"p1","name":"こうえん","modelFilename":"none"}]""");
+        Server.Answer(Routes.GetShootingSituationsMaster, """[{"id":"s1","name":"ふたり","playerMaxNum":0}]""");
+        var masters = MasterDataManager.Instance;
+        Complete(() => TavoroViewer.GetMasterData(masters.LoadShootingPlaceMaster, masters.LoadShootingSituationMaster));
+        BareIdol.Cast(SnaproundViewer3DController.m_CharaMax);
+
+        Templates.Register(typeof(SnaproundViewer).Assembly);
+        Templates.Instantiate(SnaproundViewer.Template);
+        Frames(3);
+        var lists = World.Find("OnOffPanel")!;
+        Assert.Equal((false, null, true), (Sys.CmnUI.UIRoot.ActiveSelf, Sys.CmnUI.Camera3D.Owner.Parent, lists.ActiveSelf));
+
+        List<bool> shown = [];
+        foreach (var press in (InputEvent?[])[InputEvent.KeyDown(Vellica.Engine.Input.Key.Tab), null, null, InputEvent.KeyUp(Vellica.Engine.Input.Key.Tab), InputEvent.KeyDown(Vellica.Engine.Input.Key.Tab)])
+        {
+            if (press is { } key)
+                InputQueue.Post(key);
+            Frames();
+            shown.Add(lists.ActiveSelf);
+        }
+
+        Assert.Equal([false, false, false, false, true], shown);
     }
 
     // A sign-in that brings no record, or one without a token, ends the opening with the viewer's message, before the viewer
