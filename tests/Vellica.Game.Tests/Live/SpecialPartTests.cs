@@ -10,6 +10,7 @@ using Vellica.Game.Live.Play.Hud;
 using Vellica.Game.Live.Play.Rhythm;
 using Vellica.Game.Live.Play.Scoring;
 using Vellica.Game.Live.Play.Theater;
+using Vellica.Game.Tests.Backend;
 using Vellica.Game.Tests.Director;
 using Vellica.Game.UI.Widgets;
 
@@ -365,6 +366,83 @@ public sealed class SpecialPartTests : LiveTest
         };
     }
 
+    // The first duo shares one sash, its band of the left member's brand and its trim of the right's; the second duo's cut-in
+    // gives each her own half in her own brand; the leader's is hers alone. Each member's rank stands in a number of its own.
+    [Fact]
+    public void TheaterCutInsWearEachMembersBrandAndShowEachRankApart()
+    {
+        using var content = new BuiltContent();
+        var master = MasterDataManager.Instance;
+        master.SetIdolRanks([.. Enumerable.Range(1, 3).Select(static rank => new IdolRankMasterDataModel
+        {
+            rank = (IDOL_RANK_TYPE)rank, grade = rank - 1,
+        })]);
+        var live = Sys.DataStore.SelectGameData;
+        (live.CharaName[0], live.CharaName[1], live.CharaName[2], live.CharaName[3], live.CharaName[4]) = ("A0", "A1", "A2", "A3", "A4");
+        foreach (var (member, brand) in ((int[])[9, 14, 27, 15, 8]).Index())
+            live.CharaBrand[member] = (ItemBrandType)brand;
+        foreach (var (member, rank) in ((int[])[3, 2, 1, 1, 3]).Index())
+            live.CharaRank[member] = rank;
+        UseHud(SELECT_LIVE_ID.SOMNEL_THERATR, "Theater");
+        var members = Part<IngameTheaterMemberAction>();
+        members.Init(new SO_TheaterMemberActionData { _list = [Turn(0), Turn(1), Turn(2)] });
+        var cutIns = Scene.UI.TheaterMemberRoot!.Require<TheaterMemberView>().CutIns;
+        var ribbons = cutIns.SelectMany(static cutIn => cutIn.Owner.GetAllInChildren<RawImage>(true))
+            .Where(static image => image.Texture is not null).Select(static image => image.Texture!).Distinct().ToArray();
+
+        Assert.Equal(
+            [
+                ("Sash", "A1 & A3", "Intro_CutIn_Ribbon14b", "Intro_CutIn_Ribbon15a"),
+                ("Sash", "A2", "Intro_CutIn_Ribbon00b", "Intro_CutIn_Ribbon00a"),
+                ("RightSash", "A4", "Intro_CutIn_Ribbon08b", "Intro_CutIn_Ribbon08a"),
+                ("Sash", "A0", "Intro_CutIn_Ribbon09b", "Intro_CutIn_Ribbon09a"),
+            ],
+            cutIns.SelectMany(static cutIn => cutIn.Owner.Children.Where(static child => child.Name.EndsWith("Sash", StringComparison.Ordinal)))
+                .Select(static sash => (
+                    sash.Name,
+                    string.Join(" & ", sash.Require("Words").GetAllInChildren<Label>()
+                        .Where(static label => label.Text is not ("" or "&")).Select(static label => label.Text)),
+                    sash.Require("Sprite_linebase_00").Require<RawImage>().Texture?.Name,
+                    sash.Require("Trims").Children[1].Require<RawImage>().Texture?.Name)));
+
+        members.GoStart();
+        TapAt((42 + members.StartFrame) * Frame);
+        TapAt((80 + members.StartFrame) * Frame);
+        TapAt((102 + members.StartFrame) * Frame);
+        RunTo((105 + members.StartFrame) * Frame);
+
+        int Rank(int member) => IngameScore.GetIdolRankScore(ADD_TYPE.MEMBER, live.CharaRank[member]);
+        Assert.Equal((100, 50, 50, 200, 200), (Rank(1), Rank(3), Rank(2), Rank(4), Rank(0)));
+        Assert.Equal(
+            [
+                [IngameDef.THEATER_MEMBER_SUCCESS_M, Rank(1), Rank(3)],
+                [IngameDef.THEATER_MEMBER_SUCCESS_L, Rank(2), Rank(4)],
+                [IngameDef.THEATER_MEMBER_SUCCESS_M, Rank(0)],
+            ],
+            cutIns.Select(static cutIn => cutIn.Owner.GetAllInChildren<PointsPopup>(true)
+                .Where(static popup => popup.Owner.ActiveInHierarchy).Select(static popup => (int)popup.Number.Value).ToArray()));
+        Assert.Equal(2 * IngameDef.THEATER_MEMBER_SUCCESS_M + IngameDef.THEATER_MEMBER_SUCCESS_L + 100 + 50 + 50 + 200 + 200, Score.Score);
+
+        RunTo((200 + members.StartFrame) * Frame);
+        Assert.All(ribbons, static ribbon => Assert.True(ribbon == null));
+
+        static TheaterMemberActionDataStruct Turn(int button) => new()
+        {
+            button_index = button,
+            draw_start_frame = 10 + 30 * button,
+            move_start_frame = 20 + 30 * button,
+            loop_start_frame = 30 + 30 * button,
+            out_start_frame = 70 + 30 * button,
+            out_end_frame = 80 + 30 * button,
+            input_end_frame = 60 + 30 * button,
+            success_start_frame = 40 + 30 * button,
+            success_end_frame = 60 + 30 * button,
+            perfect_start_frame = 48 + 30 * button,
+            perfect_end_frame = 52 + 30 * button,
+            end_frame = 120 + 30 * button,
+        };
+    }
+
     [Theory]
     [InlineData(false, 0)]
     [InlineData(true, IngameDef.THEATER_TINKLET_SUCCESS)]
@@ -533,6 +611,11 @@ public sealed class SpecialPartTests : LiveTest
 
         RunTo((members.StartFrame + 15) * Frame);
         Assert.True(Score.Score > 0);
+        var cutIns = Scene.UI.TheaterMemberRoot!.Require<TheaterMemberView>().CutIns;
+        Assert.Equal(
+            [!isWatchMode, !isWatchMode, !isWatchMode, !isWatchMode],
+            cutIns.SelectMany(static cutIn => cutIn.Owner.GetAllInChildren<UiRect>(true))
+                .Where(static group => group.Name is "Scores" or "RightScores").Select(static group => group.Owner.ActiveSelf));
     }
 
     // Fifty times two cards, drawn one after the other, change places; the first seven places then get no wings.

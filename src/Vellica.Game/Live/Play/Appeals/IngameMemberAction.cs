@@ -260,7 +260,7 @@ public sealed partial class IngameMemberAction : IngamePart
         var bonus = RankBonus(SeqToCharaIdx(seqIdx)) + (IsDuet(seqIdx) ? RankBonus(1) : 0);
         Score.Add(ADD_TYPE.MEMBER, points + bonus);
         var verdict = best == nowCtrl.Count ? 3 : good == nowCtrl.Count ? 1 : 2;
-        cutinUI[seqIdx]?.Play($"Cutin_success_{verdict:00}", IsShown ? (points, bonus) : null);
+        cutinUI[seqIdx]?.Play($"Cutin_success_{verdict:00}", IsShown ? (points, [bonus]) : null);
     }
 
     /// <summary>Takes a button that has left off the screen for good.</summary>

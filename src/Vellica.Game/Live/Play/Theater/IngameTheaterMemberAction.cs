@@ -32,12 +32,19 @@ public sealed class IngameTheaterMemberAction : IngamePart
         _timing = new TimedButtonSet([.. memberCtrl.Select(static ctrl => ctrl.Data)], button => memberCtrl[button].ButtonObj);
         foreach (var (turn, cutIn) in _view.CutIns.Index())
         {
-            var members = TheaterTroupe.MembersOf(turn);
-            var (up, down) = (Ribbon(members[0], 'b'), Ribbon(members[^1], 'a'));
-            if (members is [var left, var right])
-                cutIn.Dress(Live.CharaName[left], Live.CharaName[right], up, down);
-            else
-                cutIn.Dress(Live.CharaName[members[0]], up, down);
+            switch (TheaterTroupe.MembersOf(turn))
+            {
+                case [var left, var right] when TheaterTroupe.StandsApart(turn):
+                    cutIn.Dress(Dressing(left), Dressing(right));
+                    break;
+                case [var left, var right]:
+                    cutIn.Dress(Live.CharaName[left], Live.CharaName[right], Ribbon(left, 'b'), Ribbon(right, 'a'));
+                    break;
+                case [var alone]:
+                    var (name, band, trim) = Dressing(alone);
+                    cutIn.Dress(name, band, trim);
+                    break;
+            }
         }
     }
 
@@ -66,6 +73,10 @@ public sealed class IngameTheaterMemberAction : IngamePart
             SetBonusScore();
     }
 
+    /// <summary>A member's name and her brand's ribbons, the band's ("b") and the trim's ("a").</summary>
+    private static (string Name, Texture? Band, Texture? Trim) Dressing(int member) =>
+        (Live.CharaName[member], Ribbon(member, 'b'), Ribbon(member, 'a'));
+
     private static Texture? Ribbon(int member, char side)
     {
         var brand = (int)Live.CharaBrand[member] is >= 0 and <= LastBrand and var known ? known : 0;
@@ -76,10 +87,10 @@ public sealed class IngameTheaterMemberAction : IngamePart
     {
         var isBest = _timing.Buttons[turn].Judge == JUDGE_TYPE.VERYGOOD;
         var points = isBest ? THEATER_MEMBER_SUCCESS_L : THEATER_MEMBER_SUCCESS_M;
-        var bonus = TheaterTroupe.RankBonus(ADD_TYPE.MEMBER, turn);
+        var ranks = TheaterTroupe.RankBonuses(ADD_TYPE.MEMBER, turn);
         PlaySE(isBest ? "SE_IN_AUD_002" : "SE_IN_AUD_001");
-        Score.Add(ADD_TYPE.MEMBER, points + bonus);
-        _view.CutIns[turn].Play(isBest ? "Cutin_success_03" : "Cutin_success_01", IsShown ? (points, bonus) : null);
+        Score.Add(ADD_TYPE.MEMBER, points + ranks.Sum());
+        _view.CutIns[turn].Play(isBest ? "Cutin_success_03" : "Cutin_success_01", IsShown ? (points, ranks) : null);
         memberCtrl[turn].AppealVoiceFrame = frame + VoiceDelayFrames;
         memberCtrl[turn].State = STATE.APPEAL_VOICE;
     }
