@@ -366,6 +366,17 @@ public sealed class SpecialPartTests : LiveTest
         };
     }
 
+    // What follows a theater member's hit keeps the numbers of a turn's whole course (the timed button's own steps are 1 to 4).
+    [Fact]
+    public void TheaterMemberTurnsNumberTheirStatesAsTheWholeCourseDoes()
+    {
+        var states = typeof(IngameTheaterMemberAction).GetNestedType("STATE", System.Reflection.BindingFlags.NonPublic)!;
+
+        Assert.Equal(
+            [("IDLE", 0), ("JUDGE_ON", 5), ("APPEAL_VOICE", 6), ("CUTIN_ON", 7), ("END", 8)],
+            Enum.GetNames(states).Select(name => (name, (int)Enum.Parse(states, name))));
+    }
+
     // The first duo shares one sash, its band of the left member's brand and its trim of the right's; the second duo's cut-in
     // gives each her own half in her own brand; the leader's is hers alone. Each member's rank stands in a number of its own.
     [Fact]

@@ -5,8 +5,11 @@ namespace Vellica.Game.Live.Play.Theater;
 /// <summary>The theater's member appeal: three buttons, each of which brings the cut-in of its members.</summary>
 public sealed class IngameTheaterMemberAction : IngamePart
 {
-    /// <summary>What is left of a turn once its button is hit: its members' voice, then taking their cut-in away.</summary>
-    private enum STATE { IDLE, APPEAL_VOICE, CUTIN_ON, END }
+    /// <summary>
+    /// What is left of a turn once its button is hit: its cut-in, its members' voice, then taking the cut-in away. The numbers are
+    /// those of the whole course of a turn; the button's own steps before its hit are the timed button's.
+    /// </summary>
+    private enum STATE { IDLE = 0, JUDGE_ON = 5, APPEAL_VOICE = 6, CUTIN_ON = 7, END = 8 }
 
     private const int LastBrand = 26;
     private const float VoiceDelayFrames = 12;
@@ -63,7 +66,7 @@ public sealed class IngameTheaterMemberAction : IngamePart
     protected override void Step(float time, float frame)
     {
         if (_timing.UpdateJudge(frame - NotesJudgeFix, IsTap, sceneMain.IsAutoPlay) is { } hit)
-            Hit(hit, frame);
+            memberCtrl[hit].State = STATE.JUDGE_ON;
         _timing.UpdateUI(frame);
 
         var hasEnded = true;
@@ -95,7 +98,7 @@ public sealed class IngameTheaterMemberAction : IngamePart
         memberCtrl[turn].State = STATE.APPEAL_VOICE;
     }
 
-    /// <summary>Plays a hit's voice and takes its cut-in away, and answers whether the turn is over.</summary>
+    /// <summary>Shows a hit's cut-in, plays its voice and takes the cut-in away, and answers whether the turn is over.</summary>
     private bool UpdateTurn(int turn, float frame)
     {
         if (!_timing.Buttons[turn].IsHit)
@@ -104,6 +107,9 @@ public sealed class IngameTheaterMemberAction : IngamePart
         var ctrl = memberCtrl[turn];
         switch (ctrl.State)
         {
+            case STATE.JUDGE_ON:
+                Hit(turn, frame);
+                break;
             case STATE.APPEAL_VOICE when frame >= ctrl.AppealVoiceFrame:
                 PlayVoice("VO_IN_MNB_101", TheaterTroupe.VoiceOf(turn));
                 ctrl.State = STATE.CUTIN_ON;
