@@ -366,38 +366,43 @@ public sealed class SpecialPartTests : LiveTest
         };
     }
 
-    // The entrance is played at the speed that closes its ring over the chart's move, here thirty frames, and the button keeps
-    // that speed for its loop and its exit.
-    [Fact]
-    public void ATimedButtonsEntranceFillsItsMoveAndItsSpeedStays()
+    // The entrance is played at the speed that closes its ring over the chart's move, and the button keeps that speed for its
+    // loop and its exit. A move of no frames closes the ring within one.
+    [Theory]
+    [InlineData(40, 3.334f, 0.5f)]
+    [InlineData(10, HudButton.ClosingFrames, 1)]
+    public void ATimedButtonsEntranceFillsItsMoveAndItsSpeedStays(float loop, float speed, float halfWay)
     {
         UseHud(SELECT_LIVE_ID.SOMNEL_THERATR, "Theater");
         var members = Part<IngameTheaterMemberAction>();
         members.Init(new SO_TheaterMemberActionData
         {
-            _list = [.. Enumerable.Range(0, 3).Select(static button => new TheaterMemberActionDataStruct
+            _list = [.. Enumerable.Range(0, 3).Select(button => new TheaterMemberActionDataStruct
             {
-                button_index = button, draw_start_frame = 5, move_start_frame = 10, loop_start_frame = 40, out_start_frame = 90,
+                button_index = button, draw_start_frame = 5, move_start_frame = 10, loop_start_frame = loop, out_start_frame = 90,
                 out_end_frame = 100, input_end_frame = 80, success_start_frame = 44, success_end_frame = 80,
                 perfect_start_frame = 60, perfect_end_frame = 64, end_frame = 130,
             })],
         });
-        var button = Scene.UI.TheaterMemberRoot!.Require<TheaterMemberView>().memberAppealUI.Buttons[0].Owner
-            .Find("ButtonAction/ButtonAction_Widget")!.Require<Animator>();
+        var widget = Scene.UI.TheaterMemberRoot!.Require<TheaterMemberView>().memberAppealUI.Buttons[0].Owner.Find("ButtonAction/ButtonAction_Widget")!;
+        var button = widget.Require<Animator>();
         members.GoStart();
-        var speed = HudButton.ClosingFrames / 30;
-        Assert.Equal(3.334f, speed, 0.001f);
 
-        RunTo((25 + members.StartFrame) * Frame);
-        Assert.Equal((nameof(HUD_ANIM.IN), speed), (button.Current?.Name, button.Speed));
-        Assert.Equal(0.5f, button.NormalizedTime, 0.05f);
-        RunTo((39.5 + members.StartFrame) * Frame);
-        Assert.Equal(1, button.NormalizedTime, 0.05f);
+        RunTo(((10 + loop) / 2 + members.StartFrame) * Frame);
+        Plays(HUD_ANIM.IN);
+        Assert.Equal(halfWay, button.NormalizedTime, 0.05f);
 
         RunTo((42 + members.StartFrame) * Frame);
-        Assert.Equal((nameof(HUD_ANIM.LOOP), speed), (button.Current?.Name, button.Speed));
+        Plays(HUD_ANIM.LOOP);
+        Assert.True(float.IsFinite(widget.Require("Ring").LocalScale.X));
         TapAt((62 + members.StartFrame) * Frame);
-        Assert.Equal((nameof(HUD_ANIM.OUT_success), speed), (button.Current?.Name, button.Speed));
+        Plays(HUD_ANIM.OUT_success);
+
+        void Plays(HUD_ANIM state)
+        {
+            Assert.Equal(state.ToString(), button.Current?.Name);
+            Assert.Equal(speed, button.Speed, 0.001f);
+        }
     }
 
     // What follows a theater member's hit keeps the numbers of a turn's whole course (the timed button's own steps are 1 to 4).
