@@ -384,7 +384,8 @@ public sealed class SpecialPartTests : LiveTest
                 perfect_start_frame = 60, perfect_end_frame = 64, end_frame = 130,
             })],
         });
-        var widget = Scene.UI.TheaterMemberRoot!.Require<TheaterMemberView>().memberAppealUI.Buttons[0].Owner.Find("ButtonAction/ButtonAction_Widget")!;
+        var widget = Scene.UI.TheaterMemberRoot!.Require<TheaterMemberView>().memberAppealUI.Buttons[0].Owner
+            .Find("ButtonAction/ButtonAction_Widget")!;
         var button = widget.Require<Animator>();
         members.GoStart();
 
@@ -403,6 +404,43 @@ public sealed class SpecialPartTests : LiveTest
             Assert.Equal(state.ToString(), button.Current?.Name);
             Assert.Equal(speed, button.Speed, 0.001f);
         }
+    }
+
+    // A hit button shows the mark of its judgement and stays after its row's exit; its duo speaks twelve frames after the hit,
+    // and its cut-in goes on the row's last frame.
+    [Theory]
+    [InlineData(50, "SE:SE_IN_AUD_002", 3)]
+    [InlineData(45, "SE:SE_IN_AUD_001", 2)]
+    public void ATheaterMembersHitButtonStaysAndItsDuoSpeaksTwelveFramesLater(float at, string sound, int mark)
+    {
+        UseHud(SELECT_LIVE_ID.SOMNEL_THERATR, "Theater");
+        var members = Part<IngameTheaterMemberAction>();
+        members.Init(new SO_TheaterMemberActionData
+        {
+            _list = [.. Enumerable.Range(0, 3).Select(static button => (button, shift: 300 * button)).Select(static row =>
+                new TheaterMemberActionDataStruct
+                {
+                    button_index = row.button, draw_start_frame = row.shift, move_start_frame = 10 + row.shift,
+                    loop_start_frame = 40 + row.shift, out_start_frame = 90 + row.shift, out_end_frame = 100 + row.shift,
+                    input_end_frame = 80 + row.shift, success_start_frame = 44 + row.shift, success_end_frame = 80 + row.shift,
+                    perfect_start_frame = 48 + row.shift, perfect_end_frame = 52 + row.shift, end_frame = 130 + row.shift,
+                })],
+        });
+        var view = Scene.UI.TheaterMemberRoot!.Require<TheaterMemberView>();
+        var button = view.memberAppealUI.Buttons[0].Owner;
+        members.GoStart();
+
+        Assert.Equal([sound], Logged("PlaySE=", () => TapAt((at + members.StartFrame) * Frame)));
+        Assert.Equal(
+            Enumerable.Range(0, 4).Select(child => child == mark),
+            button.FindDeep("Success")!.Children.Select(static child => child.ActiveSelf));
+        Assert.Empty(Logged("PlayVoice=", () => RunTo((at + 11 + members.StartFrame) * Frame)));
+        Assert.Equal(["VOICE02:VO_IN_MNB_101"], Logged("PlayVoice=", () => RunTo((at + 13 + members.StartFrame) * Frame)));
+
+        RunTo((129 + members.StartFrame) * Frame);
+        Assert.Equal((true, true), (view.CutIns[0].Owner.ActiveSelf, button.ActiveSelf));
+        RunTo((131 + members.StartFrame) * Frame);
+        Assert.Equal((false, true), (view.CutIns[0].Owner.ActiveSelf, button.ActiveSelf));
     }
 
     // What follows a theater member's hit keeps the numbers of a turn's whole course (the timed button's own steps are 1 to 4).
@@ -428,7 +466,8 @@ public sealed class SpecialPartTests : LiveTest
             rank = (IDOL_RANK_TYPE)rank, grade = rank - 1,
         })]);
         var live = Sys.DataStore.SelectGameData;
-        (live.CharaName[0], live.CharaName[1], live.CharaName[2], live.CharaName[3], live.CharaName[4]) = ("A0", "A1", "A2", "A3", "A4");
+        foreach (var member in Enumerable.Range(0, 5))
+            live.CharaName[member] = $"A{member}";
         foreach (var (member, brand) in ((int[])[9, 14, 27, 15, 8]).Index())
             live.CharaBrand[member] = (ItemBrandType)brand;
         foreach (var (member, rank) in ((int[])[3, 2, 1, 1, 3]).Index())
@@ -447,7 +486,8 @@ public sealed class SpecialPartTests : LiveTest
                 ("RightSash", "A4", "Intro_CutIn_Ribbon08b", "Intro_CutIn_Ribbon08a"),
                 ("Sash", "A0", "Intro_CutIn_Ribbon09b", "Intro_CutIn_Ribbon09a"),
             ],
-            cutIns.SelectMany(static cutIn => cutIn.Owner.Children.Where(static child => child.Name.EndsWith("Sash", StringComparison.Ordinal)))
+            cutIns.SelectMany(static cutIn => cutIn.Owner.Children)
+                .Where(static child => child.Name.EndsWith("Sash", StringComparison.Ordinal))
                 .Select(static sash => (
                     sash.Name,
                     string.Join(" & ", sash.Require("Words").GetAllInChildren<Label>()

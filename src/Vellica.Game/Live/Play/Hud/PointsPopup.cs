@@ -24,7 +24,8 @@ public sealed class PointsPopup : Component
 
     public static PointsPopup Layout(string name, string caption = "＋")
     {
-        return Ui.Image(name, Chrome.Chip(Theme.Plain)).Sized(caption.Length * CaptionLetterWidth + NumberWidth, 52).As<PointsPopup>(popup =>
+        var width = caption.Length * CaptionLetterWidth + NumberWidth;
+        return Ui.Image(name, Chrome.Chip(Theme.Plain)).Sized(width, 52).As<PointsPopup>(popup =>
         [
             popup._caption = Ui.Label("Caption", caption, Theme.Lettering(Theme.Plain, 24)).At(Anchor.Left, 18),
             popup._number = TextureNumber.Layout("TextureNumber", pivot: TextureNumber.Pivot.Center).At(Anchor.Right, -76),

@@ -6,8 +6,8 @@ namespace Vellica.Game.Live.Play.Theater;
 public sealed class IngameTheaterMemberAction : IngamePart
 {
     /// <summary>
-    /// What is left of a turn once its button is hit: its cut-in, its members' voice, then taking the cut-in away. The numbers are
-    /// those of the whole course of a turn; the button's own steps before its hit are the timed button's.
+    /// What is left of a turn once its button is hit: its cut-in, its members' voice, then taking the cut-in away. The numbers
+    /// are those of the whole course of a turn; the button's own steps before its hit are the timed button's.
     /// </summary>
     private enum STATE { IDLE = 0, JUDGE_ON = 5, APPEAL_VOICE = 6, CUTIN_ON = 7, END = 8 }
 
