@@ -636,11 +636,13 @@ public sealed class SpecialPartTests : LiveTest
         Assert.Equal((points, points > 0), (Score.Score, Sys.DataStore.LiveData.IsClearTinkLet));
     }
 
-    // The player's timing option moves every tap back by its frames before the theater's members judge it.
+    // The player's timing option moves every tap back by its frames before the theater's members judge it. Once every turn is
+    // over the part books the bonus of its hits, none for none, and goes.
     [Theory]
     [InlineData(3, 53.5, 75.5, IngameDef.THEATER_MEMBER_SUCCESS_L + IngameDef.THEATER_MEMBER_SUCCESS_M, 2)]
     [InlineData(0, 53.5, 75.5, IngameDef.THEATER_MEMBER_SUCCESS_M * 2, 2)]
     [InlineData(3, 64.5, 75.5, IngameDef.THEATER_MEMBER_SUCCESS_M, 1)]
+    [InlineData(0, 5.5, 36.5, 0, 0)]
     public void TheaterMembersJudgeATapByThePlayersTiming(int timing, double first, double second, int points, int hits)
     {
         TimingOption = timing;
@@ -654,8 +656,10 @@ public sealed class SpecialPartTests : LiveTest
         RunTo((200 + members.StartFrame) * Frame);
 
         var ranks = Enumerable.Range(2 - hits, hits).Sum(turn => TheaterTroupe.RankBonus(ADD_TYPE.MEMBER, turn));
-        var bonus = hits == 2 ? IngameDef.THEATER_MEMBER_RESULT_SUCCESS_XL : IngameDef.THEATER_MEMBER_RESULT_SUCCESS_L;
-        Assert.Equal(points + ranks + bonus, Score.Score);
+        int[] bonuses =
+            [IngameDef.THEATER_MEMBER_RESULT_SUCCESS_N, IngameDef.THEATER_MEMBER_RESULT_SUCCESS_L, IngameDef.THEATER_MEMBER_RESULT_SUCCESS_XL];
+        Assert.Equal(points + ranks + bonuses[hits], Score.Score);
+        Assert.True(Scene.UI.TheaterMemberRoot == null);
 
         static TheaterMemberActionDataStruct Turn(int button, float shift) => new()
         {
