@@ -28,6 +28,7 @@ public sealed partial class SceneHome
     private RenderTarget? m_CharaRenderTexture;
     private RenderTarget? m_CharaRenderTextureBlack;
     private CueMovie? _movie;
+    private UIButtonInput? buttonInput;
     private TownDecoration? _decoration;
 
     /// <summary>The player and her partner, filmed against white.</summary>
@@ -132,6 +133,8 @@ public sealed partial class SceneHome
         await StartGetFriendListData();
         var progress = MyTutorialProgressDataModel.instance.progress;
         (m_IsEnableTutorial, m_IsEnableTutorial5) = (progress == TutorialProgress.TTR_2, progress == TutorialProgress.TTR_5);
+        buttonInput = HomeUI.Require<UIButtonInput>();
+        buttonInput.ReStart();
         await HomeUI.PurchaseInit();
         await StartReadIdolData();
         PromiseApprovalWindow();
