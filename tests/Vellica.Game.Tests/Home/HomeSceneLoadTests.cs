@@ -41,8 +41,8 @@ public sealed class HomeSceneLoadTests() : HomeSceneTest(new AccountSeed { Frien
         Assert.Equal((second, fifth), (Flag("m_IsEnableTutorial"), Flag("m_IsEnableTutorial5")));
     }
 
-    // Only a way in from the title plays the logo movie over the build, and it is gone once the plaza shows: only once the
-    // indicator is down and the plaza has begun to fade in.
+    // Only a way in from the title plays the logo movie, once the screens are built, and it is gone once the plaza shows:
+    // only once the indicator is down and the plaza has begun to fade in.
     [Theory]
     [InlineData("SceneTitle", true)]
     [InlineData("SceneOpening", true)]
@@ -51,19 +51,22 @@ public sealed class HomeSceneLoadTests() : HomeSceneTest(new AccountSeed { Frien
     public void TheLogoMoviePlaysOnlyOnTheWayInFromTheTitle(string from, bool isPlayed)
     {
         typeof(SysQyxScene).GetProperty(nameof(SysQyxScene._CurrentSceneName))!.SetValue(Sys.QyxScene, from);
+        ForgetSent();
         Sys.QyxScene.ReqJump("SceneHome");
         var isSeen = false;
         (bool IsFading, bool IsIndicatorComing)? whenGone = null;
+        List<string>? sentBefore = null;
         Until(() =>
         {
             if (Movies() > 0)
-                isSeen = true;
+                (isSeen, sentBefore) = (true, sentBefore ?? Sent());
             else if (isSeen)
                 whenGone ??= (Sys.CmnUI.CmnFade.IsFade(), Peek<bool>(Sys.CmnUI.CmnLoadingDialog, "_isReadingIn"));
             return Sys.QyxScene.Current is SceneHome { IsLoaded: true };
         });
         Assert.Equal((isPlayed, 0), (isSeen, Movies()));
         Assert.Equal(isPlayed ? (true, false) : null, whenGone);
+        Assert.Equal(isPlayed ? [Routes.ShowMyAgeInfo.Path, Routes.GetVipPassport.Path, Routes.GetMyCharacter.Path] : null, sentBefore);
 
         static int Movies() => World.Roots.Sum(root => root.GetAllInChildren<CueMovie>().Count());
     }

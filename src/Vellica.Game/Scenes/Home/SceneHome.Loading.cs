@@ -62,11 +62,10 @@ public sealed partial class SceneHome
         var isFromTitle = Sys.QyxScene._PrevSceneName is "SceneTitle" or "SceneDownload" or "SceneOpening";
         Sys.QyxScene.SetHomePartAsyncLoad(true);
         await LoadSounds();
-        // From the title the logo movie covers the build of the screens, and stays over them.
+        await BuildScreens();
+        // From the title the logo movie plays over the screens while the hub is read.
         if (isFromTitle)
             await LoadMovie();
-        await BuildScreens();
-        _movie?.Owner.SetAsLastSibling();
         await ReadHub();
         if (_movie is not null)
             await Wait.Until(_movie.IsEndMovie, Sys.QyxScene.Token);
