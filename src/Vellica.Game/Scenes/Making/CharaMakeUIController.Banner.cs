@@ -32,6 +32,8 @@ public sealed partial class CharaMakeUIController
 
     public int CenterPartsId => _centerBunner?.PartsId ?? -1;
 
+    public int CenterThumbnailId => _centerBunner?.ThumbnailId ?? -1;
+
     /// <summary>The tiles of a kind's strip; none for a kind without one.</summary>
     public List<CharaMakeUIBunner>? GetPartsIcons(PartsStates state) => state switch
     {

@@ -13,6 +13,9 @@ public sealed partial class CharaMakeUIController
             && ExchangeTicketNum >= offer.consumeCount;
         ShowPartsName(partsName);
         CheckExchangeButton(tab);
+
+        // The tile's own sound, as a common button's.
+        GameManager.Instance.PlaySE(SE.COORD_01);
     }
 
     private void OnClickVoiceItem(int index)
