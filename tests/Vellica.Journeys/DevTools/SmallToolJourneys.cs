@@ -56,14 +56,14 @@ public static class SmallToolJourneys
         {
             var choice = new SceneObject("Switch").Add<DebugURL>();
             choice.AccessUrls = [new() { name = "staging", httpUrl = "https://staging.example.com/" }, new() { name = "default" }];
-            var shown = $"{choice.accessUrl.name} {choice.Http}";
+            var shown = $"{choice.accessUrl!.name} {choice.Http}";
             choice.Owner.DestroyImmediate();
             return shown;
         }));
         await player.Do(() =>
         {
             var choice = new SceneObject("Switch").Add<DebugURL>();
-            (choice.accessUrl.name, choice.Http) = ("custom", "https://mine.example.com/");
+            (choice.accessUrl!.name, choice.Http) = ("custom", "https://mine.example.com/");
             choice.Save();
         });
 
