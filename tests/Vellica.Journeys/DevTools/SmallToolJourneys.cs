@@ -56,7 +56,8 @@ public static class SmallToolJourneys
         {
             var choice = new SceneObject("Switch").Add<DebugURL>();
             choice.AccessUrls = [new() { name = "staging", httpUrl = "https://staging.example.com/" }, new() { name = "default" }];
-            var shown = $"{choice.accessUrl!.name} {choice.Http}";
+            choice.accessUrl = choice.Initialize();
+            var shown = $"{choice.accessUrl.name} {choice.Http}";
             choice.Owner.DestroyImmediate();
             return shown;
         }));
