@@ -53,7 +53,7 @@ public sealed class LumhoursManager : SoloLiveManager
     protected override void SetMotion(TavoroChara3D chara, int idol)
     {
         base.SetMotion(chara, idol);
-        SetStandMotion(chara, idol);
+        SetStandMotion(idol, chara.Edit, chara.SuperLumiflareChange);
     }
 
     [Template("InGame3D/LumhoursManager")]
