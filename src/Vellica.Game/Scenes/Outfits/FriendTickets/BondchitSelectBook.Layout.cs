@@ -17,7 +17,7 @@ public sealed partial class BondchitSelectBook
         Ui.Dialog("Bondchik_book", "トモダチチケット", 1120, BookHeight,
             book.buttonInput = Ui.Blocker("Flick").As<UIButtonInput>(),
             Ui.Group("Ticket_small", 1040, (TICKET_Y_CNT * TicketCard.Height * SmallScale) + ((TICKET_Y_CNT - 1) * RowGap),
-                book.Half("Left", ui, 0).At(Anchor.Left), book.Half("Right", ui, TICKET_HALF_CNT).At(Anchor.Right))
+                book.Half("Left", ui, 0).At(Anchor.TopLeft), book.Half("Right", ui, TICKET_HALF_CNT).At(Anchor.TopRight))
                 .At(Anchor.Top, 0, -48).Keep(out book.ticketSmallUI),
             Ui.Row("BondchikIndex", 8,
                     book.idxNow = Ui.Label("NowIndex", Theme.Strong),
