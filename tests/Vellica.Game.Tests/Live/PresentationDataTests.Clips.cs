@@ -286,6 +286,40 @@ public sealed partial class PresentationDataTests
         Frames(2);
     }
 
+    // Each live draws its closet's way anew; the Lumhour's watch appears before it stops. The managers' objects bear their names.
+    [Fact]
+    public void TheClosetLivesDrawTheirEffectsEachTimeTheyLoad()
+    {
+        HashSet<string> challenge = [], roulette = [];
+        for (var live = 0; live < 40; live++)
+        {
+            var (zenth, lumhour) = (ZenthliveManager.Instance, LumhoursManager.Instance);
+            Assert.Equal(("ZenthliveManager", "LumhoursManager", ""), (zenth.Owner.Name, lumhour.Owner.Name, zenth.ZenthLiveEffectName));
+            Assert.True(zenth.LoadEffect());
+            Assert.True(lumhour.LoadEffect());
+            challenge.Add(zenth.ZenthLiveEffectName);
+            Assert.Equal("tioe_001", lumhour.LumhourEffectName[0]);
+            roulette.Add(lumhour.LumhourEffectName[1]);
+            zenth.Release();
+            lumhour.Release();
+        }
+
+        Assert.Equal(["gbe_101", "gbe_102", "gbe_103", "gbe_104"], challenge.Order());
+        Assert.Equal(["tie_101", "tie_102", "tie_103", "tie_104"], roulette.Order());
+    }
+
+    [Fact]
+    public void TheLumhoursCommonListsAreItsOwn()
+    {
+        var lumhour = LumhoursManager.Instance;
+
+        lumhour.LoadCommonMotionList();
+
+        Assert.Equal(["\"common_motion_list_00Sheet1\"", "\"common_motion_list_01Sheet1\""], Missing());
+        Assert.Contains(Warnings, line => line.Contains("lumhourz/motion_list/common_motion_list_00", StringComparison.OrdinalIgnoreCase));
+        lumhour.Release();
+    }
+
     private static QyxMotionListData Rows(params (string Tag, string File)[] rows) =>
         new() { parameter_list = [.. rows.Select(static row => new QyxMotionListData.Parameter { TagName = row.Tag, FileName = row.File })] };
 
