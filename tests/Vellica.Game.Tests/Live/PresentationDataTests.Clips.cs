@@ -320,6 +320,68 @@ public sealed partial class PresentationDataTests
         lumhour.Release();
     }
 
+    // A clip is taken from a stopped copy of its file, kept under the manager until it is released; only the second getter
+    // falls back on the exporter's name.
+    [Fact]
+    public void AClipIsTakenFromACopyOfItsFileByItsOwnName()
+    {
+        var motionManager = new SceneObject("Motions").Add<MotionManager>();
+        var file = new SceneObject("Motion").Add(new ClipPlayer { DefaultClip = new() { Name = "Take 001", Length = 1 } }).Owner;
+
+        Assert.Null(motionManager.GetAnimationClipFromMotionFile(file, "zq_x_A1"));
+        Assert.Equal("zq_x_A1", motionManager.GetAnimationClipFromMotionFile2(file, "zq_x_A1")?.Name);
+
+        var copies = motionManager.Owner.Children.ToList();
+        Assert.Equal(2, copies.Count);
+        Assert.All(copies, static copy => Assert.False(copy.Get<ClipPlayer>()!.IsPlaying));
+        motionManager.Release();
+        Frames();
+        Assert.All(copies, static copy => Assert.True(copy.IsDestroyed));
+        motionManager.Owner.DestroyImmediate();
+        file.DestroyImmediate();
+    }
+
+    // The third idol's member motion is one of her tops' brand that her own rank unlocks (rank 0: the first of the block); a
+    // brand of 50 or more has the motions of brand 00. The member appeal is told of it for her alone.
+    [Theory]
+    [InlineData("49", "MOTION_49_01_a", "m49a")]
+    [InlineData("50", "MOTION_00_01_a", "m00a")]
+    public void AMemberMotionIsOfHerTopsBrandAndUnlockedByHerRank(string brandFile, string tag, string file)
+    {
+        MasterDataManager.Replace(new MasterDataManager
+        {
+            m_CoordinateItem = [new() { id = "top", filename = "40024", dataName = "1298_T01", brandId = "br", season = 1 }],
+            m_Brand = [new() { id = "br", filename = brandFile }],
+        });
+        for (var i = 0; i < 4; i++)
+        {
+            var idol = BareIdol.Make($"Idol{i}");
+            Director.Charas.Add(idol);
+            idol.Edit.Init();
+            if (i == 2)
+                idol.Edit.Mount(Chara3DModel.Tops, new SceneObject("QKCW1298_T01A"));
+        }
+        Sys.DataStore.SelectGameData.CharaRank[2] = 0;
+        Sys.DataStore.ParticipantsData[2].characterId = 0;
+        Sys.DataStore.ParticipantsData[2].userData = null;
+        Sys.DataStore.SelectGameData.CharaRank[0] = 3;
+        Sys.Ingame.MemberAppealMotionId[0] = "x0";
+        Sys.Ingame.MemberAppealMotionId[1] = "x1";
+        var motionManager = new SceneObject("Motions").Add<MotionManager>();
+        motionManager.MotionListMember.Add(
+            Rows(("MOTION_00_01_a", "m00a"), ("MOTION_00_01_b", "m00b"), ("MOTION_49_01_a", "m49a"), ("MOTION_49_01_b", "m49b")));
+
+        motionManager.CreateMotionTag(0,
+            [.. Enumerable.Repeat(new ActionDataStruct { action_name = "MEMBER_MOTION_PLAY", data_name = ["MEMBER_MOTION_3"] }, 20)]);
+
+        Assert.All(motionManager.MotionInputList, request => Assert.Equal(tag, request.tag_name));
+        Assert.Equal(["x0", "x1", file], Sys.Ingame.MemberAppealMotionId);
+        Array.Fill(Sys.Ingame.MemberAppealMotionId, "");
+        motionManager.Owner.DestroyImmediate();
+        Director.Charas.ForEach(static idol => idol.Owner.Destroy());
+        Director.Charas.Clear();
+    }
+
     private static QyxMotionListData Rows(params (string Tag, string File)[] rows) =>
         new() { parameter_list = [.. rows.Select(static row => new QyxMotionListData.Parameter { TagName = row.Tag, FileName = row.File })] };
 
