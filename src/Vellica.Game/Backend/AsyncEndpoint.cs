@@ -18,6 +18,9 @@ internal abstract partial class AsyncEndpoint<TRequestModel, TResponseModel>(
 
     protected virtual bool SendToken => true;
 
+    /// <summary>The request as it goes on the wire, for an endpoint that writes some of its values its own way.</summary>
+    protected virtual TRequestModel OnTheWire(TRequestModel requestModel) => requestModel;
+
     /// <summary>Calls an endpoint that has nothing to send.</summary>
     public Task<TResponseModel?> Call(Action<TResponseModel>? onSuccess = null, Action<NETWORK_ERROR_CODE>? onError = null) =>
         Call(new TRequestModel(), onSuccess, onError);
@@ -34,7 +37,7 @@ internal abstract partial class AsyncEndpoint<TRequestModel, TResponseModel>(
             return null;
         }
 
-        var (code, body) = await Exchange(requestModel, unwindCaller: onError is null);
+        var (code, body) = await Exchange(OnTheWire(requestModel), unwindCaller: onError is null);
         if (code != NETWORK_ERROR_CODE.SUCCESS)
             return Refuse(code, onError);
         if (Sys.QyxScene.IsNetworkErrorDialog())

@@ -132,6 +132,28 @@ public sealed class AssetLoadingTests : BundleTest
         Assert.False(all[1]!.IsDestroyed);
     }
 
+    // A file too long to read stands for any that cannot be read. The load that waited on the failed one is not left hanging.
+    [Fact]
+    public void AnAsyncLoadOfADownloadThatCannotBeReadFailsWithTheReason()
+    {
+        var downloaded = QyxUtil.ChangeCacheABPath(QyxUtil.GetABFilePath(Eyelid));
+        WritePicture(downloaded, width: 2);
+        using (var file = new FileStream(downloaded, FileMode.Open))
+            file.SetLength(3L << 30);
+
+        var loads = new Task<Texture?>[2];
+        Complete(async () =>
+        {
+            loads = [Repository.GetSkinFaceEyelidTextureAsync("C"), Repository.GetSkinFaceEyelidTextureAsync("C")];
+            await Task.WhenAny(Task.WhenAll(loads));
+        });
+        Assert.All(loads, load => Assert.IsAssignableFrom<IOException>(load.Exception?.InnerException));
+
+        WritePicture(downloaded, width: 2);
+        Assert.Equal(2, Complete(() => Repository.GetSkinFaceEyelidTextureAsync("C"))!.Width);
+        Repository.UnloadLoadedAssets();
+    }
+
     [Fact]
     public void ABundleReadAheadIsTakenByOneLoadOnlyAndNotOnceTheNextSceneHasLoaded()
     {

@@ -57,6 +57,21 @@ public sealed class DownloadTests : CdnTest
         Assert.Equal(["1", "2"], [Cached("one"), Cached("two")]);
     }
 
+    // A cancel stops the first worker that finishes a file, once: a worker started later goes on to the end.
+    [Fact]
+    public void ACancelStopsOneWorkerAfterItsFile()
+    {
+        Check(_downloads, ("one", 1), ("two", 2), ("three", 3));
+        Server.Reply("ten bytes.", times: 3);
+        var first = Sys.Root.StartRoutine(_downloads.CoDownloadAssetsCore());
+        _downloads.CancelDownload();
+        Complete(async () => await first);
+        Assert.Equal(1, _downloads.NowDownloadCount());
+
+        Assert.True(Download());
+        Assert.Equal(3, _downloads.NowDownloadCount());
+    }
+
     [Fact]
     public void NamesThatLeaveTheCacheAreRefused()
     {

@@ -80,4 +80,21 @@ public sealed class DownloadedImageTests : CdnTest
     }
 
     private Task<Sprite?> Fetch(string path) => Repository.GetSpriteFromCloudFront(path);
+
+    // Her own icon is her file, found by her id in the path; another player's is fetched even while she has a file.
+    [Fact]
+    public void HerOwnIconIsReadFromHerFileAndAnotherPlayersIsFetched()
+    {
+        LocalStorage.UserID = "u123";
+        File.WriteAllBytes(DataFolder.Root + "/CharaIcon.png", new Texture(5, 4).EncodePng());
+        var icon = UserIcon.Layout("Icon", 80).In(new SceneObject("root"));
+        var picture = icon.Owner.GetAllInChildren<Image>().Single(image => image.Owner.Name == "Icon");
+        Server.Reply(Png);
+
+        Complete(() => icon.SetIconFromPath("x/u999/icon.png"));
+        Assert.Equal(new Vector2(3, 2), picture.Sprite!.Size);
+        Complete(() => icon.SetIconFromPath("x/u123/icon.png"));
+        Assert.Equal(new Vector2(5, 4), picture.Sprite!.Size);
+        Assert.Equal(["GET /user/x/u999/icon.png"], Server.Requests[1..].Select(request => request.Line));
+    }
 }

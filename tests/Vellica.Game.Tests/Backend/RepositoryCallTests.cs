@@ -218,6 +218,18 @@ public sealed class RepositoryCallTests : ScriptedServerTest
         Assert.Equal(expected, Server.Requests.Select(request => request.Form));
     }
 
+    // The draw's endpoint names the ticket itself, whoever fills its request.
+    [Fact]
+    public void AGachaDrawWithAnEmptyTicketNamesNone()
+    {
+        Server.Reply("{}", times: 2);
+        Complete(() => new ShopGachaExecuteEndpoint().Call(new() { gachaId = "g5", gachaCourseId = "c2", itemId = "" }));
+        Complete(() => new ShopGachaExecuteEndpoint().Call(new() { gachaId = "g5", gachaCourseId = "c2", itemId = "i9" }));
+        Assert.Equal(
+            ["POST /User/Gacha/g5/Execute/c2 itemId=NULL", "POST /User/Gacha/g5/Execute/c2 itemId=i9"],
+            Server.Requests.Select(request => $"{request.Line} {request.Form}"));
+    }
+
     [Fact]
     public void ABoughtSlotIsNumberedAfterTheHighest()
     {

@@ -30,4 +30,18 @@ public sealed class HolderTests : EngineTest
         slots.Reset();
         Assert.Equal(-1, slots.GetMinBlankSlot());
     }
+
+    // The first value of a repeated key wins; what is not a whole decimal number gives the default.
+    [Fact]
+    public void TheServersSettingsReadAsWholeNumbersOrTheDefault()
+    {
+        var settings = EnviromentDataModleList.instance;
+        settings.Init([new() { key = "a", value = "-3" }, new() { key = "a", value = "9" }, new() { key = "b", value = "1.5" },
+            new() { key = "c", value = "" }, new() { key = "d", value = "12abc" }, new() { key = "e", value = "007" }]);
+        string[] keys = ["a", "b", "c", "d", "e", "absent"];
+        Assert.Equal([-3, 4, 4, 4, 7, 4], keys.Select(key => settings.GetInt(key, 4)));
+
+        settings.Init([]);
+        Assert.Equal(4, settings.GetInt("a", 4));
+    }
 }

@@ -146,4 +146,40 @@ public sealed class MasterDataTests : ScriptedServerTest
         items.SubItem("not owned", 1);
         Assert.Equal([("open", 1)], items.GetItems().Select(item => (item.itemId, item.count)));
     }
+
+    // A row that is found is kept in the record; one that is not is asked for again, and an empty id asks for nothing.
+    [Fact]
+    public void APromiseKeepsTheRowsThatItFindsAndAsksAgainForTheOthers()
+    {
+        _master.m_ShootingSituations = [new() { id = "a" }, new() { id = "b" }];
+        _master.m_SongMaster = [new() { id = "" }];
+        _master.m_OfficialCharacters = new() { officialCharacters = [new() { id = "o1", name = "A" }, new() { id = "o1", name = "B" }] };
+        var promise = new PromiseDataModel { shootingSituationIds = ["a", "x", "b"], promise = new() { songId = "" } };
+
+        var situations = promise.ShootingSituations!;
+        Assert.Equal(["a", null, "b"], situations.Select(situation => situation?.id));
+        Assert.Same(situations, promise.ShootingSituations);
+        Assert.Null(new PromiseDataModel().ShootingSituations);
+        Assert.Null(promise.promise.Song);
+
+        var later = new PromiseParticipantDataModel { officialCharacterId = "o9" };
+        Assert.Equal(("A", false), (new PromiseParticipantDataModel { officialCharacterId = "o1" }.OfficialCharaData?.name, later.IsOfficialChara));
+        _master.m_OfficialCharacters.officialCharacters.Add(new() { id = "o9" });
+        Assert.True(later.IsOfficialChara);
+    }
+
+    [Fact]
+    public void AnOutfitSlotLooksUpEachPieceOnceUntilItsCacheIsCleared()
+    {
+        static CoordinateItemMasterDataModel Row(string id) => new() { id = id };
+        var slot = new CoordinateSlotDataModel { coordinateTopsId = "t", coordinateBottomsId = "b", coordinateShoesId = "s", coordinateHairAccessoryId = "h" };
+        _master.m_CoordinateItem = [Row("t"), Row("b"), Row("s"), Row("h")];
+        var first = new[] { slot.Tops, slot.Bottoms, slot.Shoes, slot.HairAccessory };
+        Assert.Equal(["t", "b", "s", "h"], first.Select(row => row?.id));
+
+        _master.m_CoordinateItem = [Row("t"), Row("b"), Row("s"), Row("h")];
+        Assert.Equal(first, [slot.Tops, slot.Bottoms, slot.Shoes, slot.HairAccessory]);
+        slot.MasterCacheClear();
+        Assert.Equal(_master.m_CoordinateItem, new[] { slot.Tops, slot.Bottoms, slot.Shoes, slot.HairAccessory });
+    }
 }

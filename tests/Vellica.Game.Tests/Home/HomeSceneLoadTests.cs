@@ -41,7 +41,8 @@ public sealed class HomeSceneLoadTests() : HomeSceneTest(new AccountSeed { Frien
         Assert.Equal((second, fifth), (Flag("m_IsEnableTutorial"), Flag("m_IsEnableTutorial5")));
     }
 
-    // Only a way in from the title plays the logo movie over the build, and it is gone once the plaza shows.
+    // Only a way in from the title plays the logo movie, once the screens are built, and it is gone once the plaza shows:
+    // only once the indicator is down and the plaza has begun to fade in.
     [Theory]
     [InlineData("SceneTitle", true)]
     [InlineData("SceneOpening", true)]
@@ -50,15 +51,112 @@ public sealed class HomeSceneLoadTests() : HomeSceneTest(new AccountSeed { Frien
     public void TheLogoMoviePlaysOnlyOnTheWayInFromTheTitle(string from, bool isPlayed)
     {
         typeof(SysQyxScene).GetProperty(nameof(SysQyxScene._CurrentSceneName))!.SetValue(Sys.QyxScene, from);
+        ForgetSent();
         Sys.QyxScene.ReqJump("SceneHome");
         var isSeen = false;
+        (bool IsFading, bool IsIndicatorComing)? whenGone = null;
+        List<string>? sentBefore = null;
         Until(() =>
         {
-            isSeen |= Movies() > 0;
+            if (Movies() > 0)
+                (isSeen, sentBefore) = (true, sentBefore ?? Sent());
+            else if (isSeen)
+                whenGone ??= (Sys.CmnUI.CmnFade.IsFade(), Peek<bool>(Sys.CmnUI.CmnLoadingDialog, "_isReadingIn"));
             return Sys.QyxScene.Current is SceneHome { IsLoaded: true };
         });
         Assert.Equal((isPlayed, 0), (isSeen, Movies()));
+        Assert.Equal(isPlayed ? (true, false) : null, whenGone);
+        Assert.Equal(isPlayed ? [Routes.ShowMyAgeInfo.Path, Routes.GetVipPassport.Path, Routes.GetMyCharacter.Path] : null, sentBefore);
 
         static int Movies() => World.Roots.Sum(root => root.GetAllInChildren<CueMovie>().Count());
+    }
+
+    // The menus' music, sounds and voice are asked for in that order, the voice only while it is not loaded already.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheMenusSoundsAreAskedForOnce(bool isVoiceLoaded)
+    {
+        if (isVoiceLoaded)
+        {
+            var second = SoundClip.Encode(new float[SoundClip.SampleRate * SoundClip.Channels]);
+            SoundLibrary.Add("MenuVoice", CueSheet.Write([("VO_ME_PLZ_013", second, false)], MediaCipher.Key).Sheet);
+        }
+
+        var sheets = new List<string>();
+        void Note(LogLevel level, string line)
+        {
+            if (line.StartsWith("[SysAtom] キューシート名登録 : ") || line.StartsWith("[SysAtom] 既に"))
+                sheets.Add(line[(line.LastIndexOf(": ") + 2)..]);
+        }
+
+        Log.Written += Note;
+        try
+        {
+            Open();
+        }
+        finally
+        {
+            Log.Written -= Note;
+            SoundLibrary.Remove("MenuVoice");
+        }
+
+        string[] asked = ["BGM_BASE", "Menu", .. isVoiceLoaded ? Array.Empty<string>() : ["MenuVoice"]];
+        Assert.Equal(asked, sheets.Take(asked.Length));
+        Assert.DoesNotContain("MenuVoice", sheets.Skip(asked.Length));
+    }
+
+    // The readers of the player's character, profile, friends and status hold the hub busy while they run; the summary
+    // and the plaza do not.
+    [Fact]
+    public void OnlyTheReadersHoldTheHubBusy()
+    {
+        var busy = NoteBusy();
+        Open();
+        string[] busyReads =
+        [
+            Routes.GetMyCharacter.Path, Routes.GetMyProfile.Path, Routes.GetMyFriends.Path, Routes.GetBalloonTalksStatus.Path,
+            Routes.GetMyStatus.Path,
+        ];
+        var sent = Sent();
+        Assert.Equal(sent.Count, busy.Count);
+        Assert.Equal(
+            [.. sent.Select((path, i) => (path, busyReads.Contains(path) && i > sent.IndexOf(Routes.GetPlazaData.Path)))],
+            sent.Zip(busy));
+    }
+
+    // The notices shown are those whose window holds the server's time; shown again without reading, none is asked for.
+    [Fact]
+    public void TheNoticesShownAreThoseWithinTheirWindow()
+    {
+        var home = Open();
+        var later = WireDate.Format(GameManager.Instance.ServerTime.AddHours(1));
+        Poke(home, "infoDataModelList", new List<InformationDataModel>
+        {
+            new() { id = "7", informationType = InformationType.CAMPAIGN_EVENT, title = "T", url = "https://x/7", isRead = true },
+            new() { id = "8", title = "later", shownFrom = later },
+        });
+        ForgetSent();
+        Complete(() => (Task)typeof(SceneHome).GetMethod("StartReadInfoData_Info", Flags)!.Invoke(home, [false])!);
+        var shown = Assert.Single(Peek<InfoItemData[]>(home, "m_InfoDataList"));
+        Assert.Equal(("7", InformationType.CAMPAIGN_EVENT, "T", "https://x/7", true), (shown.Id, shown.Type, shown.Title, shown.Url, shown.IsRead));
+        Assert.Equal([], Sent());
+    }
+
+    // The plaza's officials start from a random one of them, and without officials the start is left alone.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ThePlazasOfficialsStartFromARandomOne(bool hasOfficials)
+    {
+        var officials = MasterDataManager.Instance.GetOfficalChara().officialCharacters;
+        var count = officials.Count;
+        Assert.True(count > 1);
+        if (!hasOfficials)
+            officials.Clear();
+        Poke(GameManager.Instance, "m_PlazaAnimeCharaStart", 99);
+        Open();
+        var start = GameManager.Instance.GetAnimeCharaInfoStartId();
+        Assert.InRange(start, hasOfficials ? 0 : 99, hasOfficials ? count - 1 : 99);
     }
 }

@@ -1,4 +1,5 @@
 using Vellica.Game.Scenes.Home;
+using Vellica.Game.Scenes.Home.Plaza;
 using Vellica.Game.Scenes.Shop.Currency;
 using Vellica.Server.Accounts;
 
@@ -139,6 +140,221 @@ public sealed class HomeSceneStepTests() : HomeSceneTest(new AccountSeed { Frien
         Assert.Equal([Routes.SendPlazaEvaluation.Path], Sent());
         Errors.Clear();
     }
+
+    // The box reads the presents on opening and the received ones once, when their tab is first shown, with the hub busy
+    // meanwhile; closed, it is emptied and turns back to the presents, and the next opening reads them again.
+    [Fact]
+    public void ThePresentBoxReadsEachTabOncePerOpening()
+    {
+        var home = AtMain();
+        var busy = NoteBusy();
+        Step = RnoStatus.Present_CheckStart;
+        Until(() => Step == RnoStatus.Present_InputWait);
+        Assert.NotEmpty(Gifts(home)!);
+        foreach (var _ in Enumerable.Range(0, 3))
+        {
+            home.HomeUI.OnClickPresentTagButton();
+            Until(() => Step == RnoStatus.Present_InputWait && !home.HomeUI.IsPresentTagChange);
+        }
+
+        Assert.Equal(PRESENT_BOX_TAG.RECEIVED, home.HomeUI.SelectPresentTag);
+        Assert.Equal([Routes.GetMyGifts.Path, Routes.GetMyReceivedGifts.Path], Sent());
+        Assert.Equal([true, true], busy);
+
+        home.HomeUI.OnPresentListClose();
+        Until(() => Step == RnoStatus.MainInputWait);
+        Assert.Equal((PRESENT_BOX_TAG.GIFT, false), (home.HomeUI.SelectPresentTag, home.HomeUI.IsDialogClose));
+        Assert.Equal((0, 0), (Gifts(home)!.Count, Peek<List<MyGiftDataModel>>(home, "m_ReceivedGiftDataModel").Count));
+
+        ForgetSent();
+        Step = RnoStatus.Present_CheckStart;
+        Until(() => Step == RnoStatus.Present_InputWait);
+        Assert.Equal([Routes.GetMyGifts.Path], Sent());
+    }
+
+    // Receiving all waits for the answer to the question, holds the hub busy while the server receives them and reads the
+    // balances, and reads the items again only once the receipt is closed. Declined, it asks nothing.
+    [Fact]
+    public void ReceivingAllWaitsForTheAnswerAndTheReceipt()
+    {
+        var home = AtMain();
+        Step = RnoStatus.Present_CheckStart;
+        Until(() => Step == RnoStatus.Present_InputWait);
+        home.HomeUI.OnPresentBulkReceive();
+        Until(() => Step == RnoStatus.Present_GetAllConfirmWait);
+        ForgetSent();
+        Call(home.HomeUI, "AnswerBulkReceive", false);
+        Until(() => Step == RnoStatus.Present_InputWait);
+        Assert.Equal((false, false, false), (home.HomeUI.IsDialogYes, home.HomeUI.IsDialogNo, home.HomeUI.IsOverDialogClose));
+        Assert.Equal([], Sent());
+
+        home.HomeUI.OnPresentBulkReceive();
+        Until(() => Step == RnoStatus.Present_GetAllConfirmWait);
+        var busy = NoteBusy();
+        Call(home.HomeUI, "AnswerBulkReceive", true);
+        Until(() => Step == RnoStatus.Present_GetDialogWait);
+        Frames(10);
+        Assert.Equal(RnoStatus.Present_GetDialogWait, Step);
+        Assert.Equal([Routes.ReceiveMyGift.Path, Routes.GetMyStatus.Path], Sent());
+        Assert.Equal([true, true], busy);
+
+        ForgetSent();
+        Press("とじる");
+        Until(() => Step == RnoStatus.Present_InputWait);
+        Assert.Equal([Routes.GetHasItemList.Path], Sent().Take(1));
+        Assert.Empty(Gifts(home)!);
+    }
+
+    // A receipt refused with a code that ends the scene stays where it is for the error route: nothing more is read.
+    [Fact]
+    public void ARefusedReceiptLeavesTheBoxToTheErrorRoute()
+    {
+        var home = AtMain();
+        Step = RnoStatus.Present_CheckStart;
+        Until(() => Step == RnoStatus.Present_InputWait);
+        Gifts(home)![0].id = "999999";
+        home.HomeUI.OnPresentBulkReceive();
+        Until(() => Step == RnoStatus.Present_GetAllConfirmWait);
+        ForgetSent();
+        Call(home.HomeUI, "AnswerBulkReceive", true);
+        Until(() => Sent().Count > 0);
+        Frames(60);
+        Assert.Equal(Routes.ReceiveMyGift.Path, Sent()[0]);
+        Assert.DoesNotContain(Routes.GetMyStatus.Path, Sent());
+        Assert.DoesNotContain(Routes.GetMyGifts.Path, Sent());
+        Errors.Clear();
+    }
+
+    // A friend code is looked up unless it is her own, and the list shows what was found, if anything, back at its step.
+    [Theory]
+    [InlineData("own", 0, null)]
+    [InlineData("nobody's", 1, null)]
+    [InlineData("a player's", 1, "ユナ")]
+    public void AFriendCodeIsLookedUpUnlessItIsHerOwn(string code, int lookups, string? found)
+    {
+        var other = Server.Seed(new AccountSeed { Name = "ユナ" });
+        var home = AtMain();
+        Step = RnoStatus.FriendList_StartReq;
+        Until(() => Step == RnoStatus.FriendList_Move);
+        ForgetSent();
+        var list = home.UIFriendList;
+        Poke(list, "SearchId", code switch { "own" => LocalStorage.FriendCode, "nobody's" => "ZZZZ999999", _ => other.FriendCode });
+        list.CurrentReqState = UIFriendListController.RequestState.SearchId;
+        Until(() => Step != RnoStatus.FriendList_Move);
+        Until(() => Step == RnoStatus.FriendList_Move);
+        Assert.Equal(UIFriendListController.RequestState.None, list.CurrentReqState);
+        Assert.Equal(lookups, Sent().Count(path => path == Routes.SearchUserByFriendCode.Path));
+        Assert.Equal(found, Peek<FriendListData?>(list, "m_SearchIdFriendListData")?.PlayerName);
+        Errors.Clear();
+    }
+
+    // A talk opened from the plaza hides the menu; one opened from the friend list closes the list. The partner's name is on
+    // the talk's screen either way.
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void ATalkTakesOverFromWhereItWasOpened(bool fromList, bool isDirectTalk)
+    {
+        var home = AtMain();
+        if (fromList)
+        {
+            Step = RnoStatus.FriendList_StartReq;
+            Until(() => Step == RnoStatus.FriendList_Move);
+            Assert.False(home.UIFriendList.IsEnd);
+        }
+
+        var friend = Peek<List<FriendListData>>(home, "m_FriendListData").First(entry => entry.State == StatusForProfileView.FRIEND);
+        Poke(home, "m_SelectUserID", friend.PlayerId);
+        Poke(home, "m_SelectUserName", "なまえ");
+        Poke(home, "m_PrevRno", fromList ? RnoStatus.FriendList_Move : RnoStatus.MainInputWait);
+        Step = isDirectTalk ? RnoStatus.BalloonTalk_StartReq : RnoStatus.BalloonTalk_1on1_StartReq;
+        Until(() => Step == RnoStatus.BalloonTalk_Move, 60);
+        Errors.RemoveAll(line => line.Contains("画像取得失敗"));
+        Assert.Equal((true, false), (home.UIFriendList.IsEnd, home.HomeUI.Owner.ActiveSelf));
+        Assert.Contains(Texts(), text => text.Contains("なまえ"));
+    }
+
+    // The promise list's call for a count goes out without holding the step, and the list's request is lowered at once.
+    [Fact]
+    public void ThePromiseCountIsAskedForWithoutWaiting()
+    {
+        var home = AtMain();
+        var list = home.HomeUI.PromiseResList;
+        Call(home, "OpenPromiseList", SE.NONE);
+        Until(() => Step == RnoStatus.PromiseReserve);
+        Frames(30);
+        ForgetSent();
+        Poke(list, "IsUpdate", true);
+        Frames();
+        Assert.Equal((RnoStatus.PromiseReserve, false), (Step, list.IsUpdate));
+        Until(() => Sent().Contains(Routes.GetUnFinishedPromises.Path));
+        Assert.Equal(RnoStatus.PromiseReserve, Step);
+        Errors.Clear();
+    }
+
+    // The ranking shows the chosen event, counted from 0, and tells whether there was a choice; its close goes back to the
+    // plaza.
+    [Theory]
+    [InlineData(1, "E0")]
+    [InlineData(3, "E2")]
+    public void TheRankingShowsTheChosenEvent(int events, string shown)
+    {
+        var home = AtMain();
+        Poke(home, "_gameEventData", Enumerable.Range(0, events).Select(i => new GameEventDataModel { name = $"E{i}" }).ToList());
+        Step = events == 1 ? RnoStatus.RankingDetailDialog : RnoStatus.RankingSelectDialog;
+        Frames(2);
+        var choice = home.HomeUI.RankingSelectDialogController;
+        if (events > 1)
+            choice.OnSelectEvent!(2);
+        Frames(2);
+        Assert.Equal(RnoStatus.RankingWebViewWait, Step);
+
+        var dialog = home.HomeUI.RankingDialogController;
+        Assert.Equal((shown, LocalStorage.UserID, events > 1),
+            (Peek<GameEventDataModel>(dialog, "_gameEventData").name, Peek<string>(dialog, "_userId"), Peek<bool>(dialog, "_isMultiData")));
+        (events == 1 ? dialog.OnCloseEvent : choice.OnCloseEvent)!();
+        Frames(2);
+        Assert.Equal(RnoStatus.MainInputWait, Step);
+    }
+
+    // The menu's flick detector is armed once the hub has loaded, and leaves the plaza's swipe and the menu's buttons theirs.
+    [Fact]
+    public void TheMenusFlickDetectorLeavesTheSwipeAndTheButtons()
+    {
+        var home = AtMain();
+        Assert.Same(home.HomeUI.Require<UIButtonInput>(), Peek<UIButtonInput>(home, "buttonInput"));
+
+        var from = new Vector2(Screen.Width / 2f, Screen.Height / 2f);
+        Until(() => Pointers.Raycast(from)?.Target.Name == HomeUIScreenInput.EventPanelName);
+        var isSwiped = false;
+        Post(InputEvent.Down(from));
+        for (var step = 1; step <= 12; step++)
+        {
+            Post(InputEvent.Move(from + new Vector2(-30 * step, 0)));
+            isSwiped |= home.HomeUI.ScrInput.IsSwipe;
+        }
+
+        Post(InputEvent.Up(from + new Vector2(-360, 0)));
+        Assert.True(isSwiped);
+        Frames(30);
+        Assert.Equal(RnoStatus.MainInputWait, Step);
+
+        var info = World.Roots.SelectMany(root => root.GetAllInChildren<Button>()).Last(button => button.Owner.Name == "Info" && button.Owner.ActiveInHierarchy);
+        var centre = info.Box.ScreenArea!.Value.Centre;
+        Post(InputEvent.Down(centre));
+        Post(InputEvent.Up(centre));
+        Until(() => Step != RnoStatus.MainInputWait);
+        Assert.Equal(RnoStatus.Info_StartReqData, Step);
+
+        static void Post(InputEvent input)
+        {
+            InputQueue.Post(input);
+            Frames();
+        }
+    }
+
+    private static List<MyGiftDataModel>? Gifts(SceneHome home) => Peek<List<MyGiftDataModel>?>(home, "m_GiftDataModel");
 
     private const System.Reflection.BindingFlags Hidden = System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance;
 }

@@ -25,6 +25,7 @@ public abstract class HomeSceneTest : RealServerSceneTest
 
     public override void Dispose()
     {
+        Log.Written -= _busyNote;
         // Nor the plaza's signs and the menu's pictures.
         Errors.RemoveAll(line => line.StartsWith("The picture '"));
         base.Dispose();
@@ -49,7 +50,37 @@ public abstract class HomeSceneTest : RealServerSceneTest
         set => typeof(SceneHome).GetField("_Rno", Flags)!.SetValue(Scene, value);
     }
 
-    private const System.Reflection.BindingFlags Flags = System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance;
+    protected const System.Reflection.BindingFlags Flags = System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance;
+
+    /// <summary>A field or property of the hub or one of its screens that the tests read or set as its own code does.</summary>
+    protected static T Peek<T>(object owner, string name) => (T)(owner.GetType().GetField(name, Flags) is { } field
+        ? field.GetValue(owner)
+        : owner.GetType().GetProperty(name, Flags | System.Reflection.BindingFlags.Public)!.GetValue(owner))!;
+
+    /// <inheritdoc cref="Peek{T}"/>
+    protected static void Poke(object owner, string name, object? value)
+    {
+        if (owner.GetType().GetField(name, Flags) is { } field)
+            field.SetValue(owner, value);
+        else
+            owner.GetType().GetProperty(name, Flags | System.Reflection.BindingFlags.Public)!.SetValue(owner, value);
+    }
+
+    /// <summary>Whether a reader held the hub busy as each call of <see cref="Sent"/> went out, noted from now on.</summary>
+    protected List<bool> NoteBusy()
+    {
+        var busy = new List<bool>();
+        Log.Written -= _busyNote;
+        _busyNote = (_, line) =>
+        {
+            if (line.StartsWith("Send Request") && Sys.QyxScene.Current is SceneHome home)
+                busy.Add(Peek<bool>(home, "IsCol"));
+        };
+        Log.Written += _busyNote;
+        return busy;
+    }
+
+    private Action<LogLevel, string>? _busyNote;
 
     /// <summary>Loads the hub, waits for it to come to its main step and forgets what it sent so far.</summary>
     protected SceneHome AtMain()

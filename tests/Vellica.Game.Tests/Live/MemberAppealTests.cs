@@ -1,5 +1,6 @@
 using Vellica.Game.Data.Definitions;
 using Vellica.Game.Live.Play.Appeals;
+using Vellica.Game.Live.Play.Hud;
 using Vellica.Game.Live.Play.Scoring;
 
 namespace Vellica.Game.Tests.Live;
@@ -58,6 +59,21 @@ public sealed class MemberAppealTests : LiveTest
         var groups = Scene.UI.MemberRoot!.FindDeep("Audience")!.Children;
         Assert.Equal(fans, string.Join(' ', groups.Select(group => group.Children[0].Require<NamedImage>().SpriteName)));
         Assert.All(groups, group => Assert.Equal(group.Children[0].Require<NamedImage>().SpriteName, group.Children[1].Require<NamedImage>().SpriteName));
+    }
+
+    // The first button's move is twenty frames: its entrance fills them, and its loop keeps the entrance's speed.
+    [Fact]
+    public void AButtonsEntranceFillsItsMoveAndItsLoopKeepsItsSpeed()
+    {
+        var button = Scene.UI.MemberRoot!.Require<MemberView>().ButtonsOf(LastAppeal)[0].Owner
+            .Find("ButtonAction/ButtonAction_Widget")!.Require<Animator>();
+        var speed = HudButton.ClosingFrames / 20;
+
+        RunTo(15 * Frame);
+        Assert.Equal((nameof(HUD_ANIM.IN), speed), (button.Current?.Name, button.Speed));
+        Assert.Equal(0.5f, button.NormalizedTime, 0.06f);
+        RunTo(27 * Frame);
+        Assert.Equal((nameof(HUD_ANIM.LOOP), speed), (button.Current?.Name, button.Speed));
     }
 
     [Fact]

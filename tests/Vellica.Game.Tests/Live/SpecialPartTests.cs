@@ -10,6 +10,7 @@ using Vellica.Game.Live.Play.Hud;
 using Vellica.Game.Live.Play.Rhythm;
 using Vellica.Game.Live.Play.Scoring;
 using Vellica.Game.Live.Play.Theater;
+using Vellica.Game.Tests.Backend;
 using Vellica.Game.Tests.Director;
 using Vellica.Game.UI.Widgets;
 
@@ -365,6 +366,173 @@ public sealed class SpecialPartTests : LiveTest
         };
     }
 
+    // The entrance is played at the speed that closes its ring over the chart's move, and the button keeps that speed for its
+    // loop and its exit. A move of no frames closes the ring within one.
+    [Theory]
+    [InlineData(40, 3.334f, 0.5f)]
+    [InlineData(10, HudButton.ClosingFrames, 1)]
+    public void ATimedButtonsEntranceFillsItsMoveAndItsSpeedStays(float loop, float speed, float halfWay)
+    {
+        UseHud(SELECT_LIVE_ID.SOMNEL_THERATR, "Theater");
+        var members = Part<IngameTheaterMemberAction>();
+        members.Init(new SO_TheaterMemberActionData
+        {
+            _list = [.. Enumerable.Range(0, 3).Select(button => new TheaterMemberActionDataStruct
+            {
+                button_index = button, draw_start_frame = 5, move_start_frame = 10, loop_start_frame = loop, out_start_frame = 90,
+                out_end_frame = 100, input_end_frame = 80, success_start_frame = 44, success_end_frame = 80,
+                perfect_start_frame = 60, perfect_end_frame = 64, end_frame = 130,
+            })],
+        });
+        var widget = Scene.UI.TheaterMemberRoot!.Require<TheaterMemberView>().memberAppealUI.Buttons[0].Owner
+            .Find("ButtonAction/ButtonAction_Widget")!;
+        var button = widget.Require<Animator>();
+        members.GoStart();
+
+        RunTo(((10 + loop) / 2 + members.StartFrame) * Frame);
+        Plays(HUD_ANIM.IN);
+        Assert.Equal(halfWay, button.NormalizedTime, 0.05f);
+
+        RunTo((42 + members.StartFrame) * Frame);
+        Plays(HUD_ANIM.LOOP);
+        Assert.True(float.IsFinite(widget.Require("Ring").LocalScale.X));
+        TapAt((62 + members.StartFrame) * Frame);
+        Plays(HUD_ANIM.OUT_success);
+
+        void Plays(HUD_ANIM state)
+        {
+            Assert.Equal(state.ToString(), button.Current?.Name);
+            Assert.Equal(speed, button.Speed, 0.001f);
+        }
+    }
+
+    // A hit button shows the mark of its judgement and stays after its row's exit; its duo speaks twelve frames after the hit,
+    // and its cut-in goes on the row's last frame.
+    [Theory]
+    [InlineData(50, "SE:SE_IN_AUD_002", 3)]
+    [InlineData(45, "SE:SE_IN_AUD_001", 2)]
+    public void ATheaterMembersHitButtonStaysAndItsDuoSpeaksTwelveFramesLater(float at, string sound, int mark)
+    {
+        UseHud(SELECT_LIVE_ID.SOMNEL_THERATR, "Theater");
+        var members = Part<IngameTheaterMemberAction>();
+        members.Init(new SO_TheaterMemberActionData
+        {
+            _list = [.. Enumerable.Range(0, 3).Select(static button => (button, shift: 300 * button)).Select(static row =>
+                new TheaterMemberActionDataStruct
+                {
+                    button_index = row.button, draw_start_frame = row.shift, move_start_frame = 10 + row.shift,
+                    loop_start_frame = 40 + row.shift, out_start_frame = 90 + row.shift, out_end_frame = 100 + row.shift,
+                    input_end_frame = 80 + row.shift, success_start_frame = 44 + row.shift, success_end_frame = 80 + row.shift,
+                    perfect_start_frame = 48 + row.shift, perfect_end_frame = 52 + row.shift, end_frame = 130 + row.shift,
+                })],
+        });
+        var view = Scene.UI.TheaterMemberRoot!.Require<TheaterMemberView>();
+        var button = view.memberAppealUI.Buttons[0].Owner;
+        members.GoStart();
+
+        Assert.Equal([sound], Logged("PlaySE=", () => TapAt((at + members.StartFrame) * Frame)));
+        Assert.Equal(
+            Enumerable.Range(0, 4).Select(child => child == mark),
+            button.FindDeep("Success")!.Children.Select(static child => child.ActiveSelf));
+        Assert.Empty(Logged("PlayVoice=", () => RunTo((at + 11 + members.StartFrame) * Frame)));
+        Assert.Equal(["VOICE02:VO_IN_MNB_101"], Logged("PlayVoice=", () => RunTo((at + 13 + members.StartFrame) * Frame)));
+
+        RunTo((129 + members.StartFrame) * Frame);
+        Assert.Equal((true, true), (view.CutIns[0].Owner.ActiveSelf, button.ActiveSelf));
+        RunTo((131 + members.StartFrame) * Frame);
+        Assert.Equal((false, true), (view.CutIns[0].Owner.ActiveSelf, button.ActiveSelf));
+    }
+
+    // What follows a theater member's hit keeps the numbers of a turn's whole course (the timed button's own steps are 1 to 4).
+    [Fact]
+    public void TheaterMemberTurnsNumberTheirStatesAsTheWholeCourseDoes()
+    {
+        var states = typeof(IngameTheaterMemberAction).GetNestedType("STATE", System.Reflection.BindingFlags.NonPublic)!;
+
+        Assert.Equal(
+            [("IDLE", 0), ("JUDGE_ON", 5), ("APPEAL_VOICE", 6), ("CUTIN_ON", 7), ("END", 8)],
+            Enum.GetNames(states).Select(name => (name, (int)Enum.Parse(states, name))));
+    }
+
+    // The first duo shares one sash, its band of the left member's brand and its trim of the right's; the second duo's cut-in
+    // gives each her own half in her own brand; the leader's is hers alone. Each member's rank stands in a number of its own.
+    [Fact]
+    public void TheaterCutInsWearEachMembersBrandAndShowEachRankApart()
+    {
+        using var content = new BuiltContent();
+        var master = MasterDataManager.Instance;
+        master.SetIdolRanks([.. Enumerable.Range(1, 3).Select(static rank => new IdolRankMasterDataModel
+        {
+            rank = (IDOL_RANK_TYPE)rank, grade = rank - 1,
+        })]);
+        var live = Sys.DataStore.SelectGameData;
+        foreach (var member in Enumerable.Range(0, 5))
+            live.CharaName[member] = $"A{member}";
+        foreach (var (member, brand) in ((int[])[9, 14, 27, 15, 8]).Index())
+            live.CharaBrand[member] = (ItemBrandType)brand;
+        foreach (var (member, rank) in ((int[])[3, 2, 1, 1, 3]).Index())
+            live.CharaRank[member] = rank;
+        UseHud(SELECT_LIVE_ID.SOMNEL_THERATR, "Theater");
+        var members = Part<IngameTheaterMemberAction>();
+        members.Init(new SO_TheaterMemberActionData { _list = [Turn(0), Turn(1), Turn(2)] });
+        var cutIns = Scene.UI.TheaterMemberRoot!.Require<TheaterMemberView>().CutIns;
+        var ribbons = cutIns.SelectMany(static cutIn => cutIn.Owner.GetAllInChildren<RawImage>(true))
+            .Where(static image => image.Texture is not null).Select(static image => image.Texture!).Distinct().ToArray();
+
+        Assert.Equal(
+            [
+                ("Sash", "A1 & A3", "Intro_CutIn_Ribbon14b", "Intro_CutIn_Ribbon15a"),
+                ("Sash", "A2", "Intro_CutIn_Ribbon00b", "Intro_CutIn_Ribbon00a"),
+                ("RightSash", "A4", "Intro_CutIn_Ribbon08b", "Intro_CutIn_Ribbon08a"),
+                ("Sash", "A0", "Intro_CutIn_Ribbon09b", "Intro_CutIn_Ribbon09a"),
+            ],
+            cutIns.SelectMany(static cutIn => cutIn.Owner.Children)
+                .Where(static child => child.Name.EndsWith("Sash", StringComparison.Ordinal))
+                .Select(static sash => (
+                    sash.Name,
+                    string.Join(" & ", sash.Require("Words").GetAllInChildren<Label>()
+                        .Where(static label => label.Text is not ("" or "&")).Select(static label => label.Text)),
+                    sash.Require("Sprite_linebase_00").Require<RawImage>().Texture?.Name,
+                    sash.Require("Trims").Children[1].Require<RawImage>().Texture?.Name)));
+
+        members.GoStart();
+        TapAt((42 + members.StartFrame) * Frame);
+        TapAt((80 + members.StartFrame) * Frame);
+        TapAt((102 + members.StartFrame) * Frame);
+        RunTo((105 + members.StartFrame) * Frame);
+
+        int Rank(int member) => IngameScore.GetIdolRankScore(ADD_TYPE.MEMBER, live.CharaRank[member]);
+        Assert.Equal((100, 50, 50, 200, 200), (Rank(1), Rank(3), Rank(2), Rank(4), Rank(0)));
+        Assert.Equal(
+            [
+                [IngameDef.THEATER_MEMBER_SUCCESS_M, Rank(1), Rank(3)],
+                [IngameDef.THEATER_MEMBER_SUCCESS_L, Rank(2), Rank(4)],
+                [IngameDef.THEATER_MEMBER_SUCCESS_M, Rank(0)],
+            ],
+            cutIns.Select(static cutIn => cutIn.Owner.GetAllInChildren<PointsPopup>(true)
+                .Where(static popup => popup.Owner.ActiveInHierarchy).Select(static popup => (int)popup.Number.Value).ToArray()));
+        Assert.Equal(2 * IngameDef.THEATER_MEMBER_SUCCESS_M + IngameDef.THEATER_MEMBER_SUCCESS_L + 100 + 50 + 50 + 200 + 200, Score.Score);
+
+        RunTo((200 + members.StartFrame) * Frame);
+        Assert.All(ribbons, static ribbon => Assert.True(ribbon == null));
+
+        static TheaterMemberActionDataStruct Turn(int button) => new()
+        {
+            button_index = button,
+            draw_start_frame = 10 + 30 * button,
+            move_start_frame = 20 + 30 * button,
+            loop_start_frame = 30 + 30 * button,
+            out_start_frame = 70 + 30 * button,
+            out_end_frame = 80 + 30 * button,
+            input_end_frame = 60 + 30 * button,
+            success_start_frame = 40 + 30 * button,
+            success_end_frame = 60 + 30 * button,
+            perfect_start_frame = 48 + 30 * button,
+            perfect_end_frame = 52 + 30 * button,
+            end_frame = 120 + 30 * button,
+        };
+    }
+
     [Theory]
     [InlineData(false, 0)]
     [InlineData(true, IngameDef.THEATER_TINKLET_SUCCESS)]
@@ -468,11 +636,13 @@ public sealed class SpecialPartTests : LiveTest
         Assert.Equal((points, points > 0), (Score.Score, Sys.DataStore.LiveData.IsClearTinkLet));
     }
 
-    // The player's timing option moves every tap back by its frames before the theater's members judge it.
+    // The player's timing option moves every tap back by its frames before the theater's members judge it. Once every turn is
+    // over the part books the bonus of its hits, none for none, and goes.
     [Theory]
     [InlineData(3, 53.5, 75.5, IngameDef.THEATER_MEMBER_SUCCESS_L + IngameDef.THEATER_MEMBER_SUCCESS_M, 2)]
     [InlineData(0, 53.5, 75.5, IngameDef.THEATER_MEMBER_SUCCESS_M * 2, 2)]
     [InlineData(3, 64.5, 75.5, IngameDef.THEATER_MEMBER_SUCCESS_M, 1)]
+    [InlineData(0, 5.5, 36.5, 0, 0)]
     public void TheaterMembersJudgeATapByThePlayersTiming(int timing, double first, double second, int points, int hits)
     {
         TimingOption = timing;
@@ -486,8 +656,10 @@ public sealed class SpecialPartTests : LiveTest
         RunTo((200 + members.StartFrame) * Frame);
 
         var ranks = Enumerable.Range(2 - hits, hits).Sum(turn => TheaterTroupe.RankBonus(ADD_TYPE.MEMBER, turn));
-        var bonus = hits == 2 ? IngameDef.THEATER_MEMBER_RESULT_SUCCESS_XL : IngameDef.THEATER_MEMBER_RESULT_SUCCESS_L;
-        Assert.Equal(points + ranks + bonus, Score.Score);
+        int[] bonuses =
+            [IngameDef.THEATER_MEMBER_RESULT_SUCCESS_N, IngameDef.THEATER_MEMBER_RESULT_SUCCESS_L, IngameDef.THEATER_MEMBER_RESULT_SUCCESS_XL];
+        Assert.Equal(points + ranks + bonuses[hits], Score.Score);
+        Assert.True(Scene.UI.TheaterMemberRoot == null);
 
         static TheaterMemberActionDataStruct Turn(int button, float shift) => new()
         {
@@ -533,6 +705,11 @@ public sealed class SpecialPartTests : LiveTest
 
         RunTo((members.StartFrame + 15) * Frame);
         Assert.True(Score.Score > 0);
+        var cutIns = Scene.UI.TheaterMemberRoot!.Require<TheaterMemberView>().CutIns;
+        Assert.Equal(
+            [!isWatchMode, !isWatchMode, !isWatchMode, !isWatchMode],
+            cutIns.SelectMany(static cutIn => cutIn.Owner.GetAllInChildren<UiRect>(true))
+                .Where(static group => group.Name is "Scores" or "RightScores").Select(static group => group.Owner.ActiveSelf));
     }
 
     // Fifty times two cards, drawn one after the other, change places; the first seven places then get no wings.

@@ -107,4 +107,29 @@ public sealed class TheaterSceneTests : ScriptedServerTest
         Frames(20);
         Assert.InRange(movie.GetNowPlayTime(), 10, 11.5f);
     }
+
+    // Against the server's clock, both ends counting; a missing start or end leaves that side open. A movie is new for the
+    // whole days given, counted to the second.
+    [Theory]
+    [InlineData("2030-06-15 12:00:01", "2030-07-01 00:00:00", false)]
+    [InlineData("2030-06-15 12:00:00", "2030-06-15 12:00:00", true)]
+    [InlineData("", "2031-04-11 12:00:00", true)]
+    [InlineData(null, "", true)]
+    [InlineData("2030-01-01 00:00:00", "2030-06-15 11:59:59", false)]
+    public void AMovieIsOutForEveryoneAndForPassHoldersWithinItsOwnWindows(string? start, string? end, bool isOut)
+    {
+        GameManager.Instance.SetServerTime("2030-06-15 12:00:00");
+        Assert.Equal(isOut, new TheaterMovieDataModel { startAt = start!, endAt = end! }.IsReleased());
+        Assert.Equal(isOut, new TheaterMovieDataModel { passStartAt = start!, passEndAt = end!, endAt = "2000-01-01 00:00:00" }.IsPassReleased());
+    }
+
+    [Theory]
+    [InlineData("2030-06-14 13:00:00", true)]
+    [InlineData("2030-06-14 12:00:00", false)]
+    [InlineData("2030-06-15 14:00:00", true)]
+    public void AMovieIsNewForTheDaysGivenCountedToTheSecond(string start, bool isNew)
+    {
+        GameManager.Instance.SetServerTime("2030-06-15 12:00:00");
+        Assert.Equal(isNew, new TheaterMovieDataModel { startAt = start }.IsNew(1));
+    }
 }

@@ -23,7 +23,10 @@ public static class SpecialLiveJourneys
         await Start(player, SELECT_LIVE_ID.SOMNEL_THERATR);
         await player.PictureOf("curtain", 1.9f, THEATER_INTRO_SCENE);
         await player.PictureOf("dance", 9, THEATER_RHYTHM_PART_A);
+        await player.PictureOf("members-entrance", 1.6f, THEATER_MEMBER);
         await player.PictureOf("members", 2.7f, THEATER_MEMBER);
+        await player.PictureOf("members-apart", 5.7f, THEATER_MEMBER);
+        await player.PictureOf("leader", 8.7f, THEATER_MEMBER);
         await player.PictureOf("second-dance", 3, THEATER_RHYTHM_PART_B);
         await player.PictureOf("illusion", 7.6f, THEATER_ILLUSION);
         await WatchTheWings(player, THEATER_TINK_LET);

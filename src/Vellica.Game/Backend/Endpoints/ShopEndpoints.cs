@@ -39,7 +39,14 @@ internal sealed class PostExcuteGachaEndpoint()
     : AsyncEndpoint<GachaCountRequest, GachaExcuteDataModel>(Routes.PostExcuteGacha);
 
 internal sealed class ShopGachaExecuteEndpoint()
-    : AsyncEndpoint<GachaCourseRequest, ShopGachaExecuteDataModel>(Routes.ShopGachaExecute);
+    : AsyncEndpoint<GachaCourseRequest, ShopGachaExecuteDataModel>(Routes.ShopGachaExecute)
+{
+    // A draw without a ticket still names one, as the server reads it.
+    protected override GachaCourseRequest OnTheWire(GachaCourseRequest requestModel) =>
+        requestModel.itemId is null or ""
+            ? new() { gachaId = requestModel.gachaId, gachaCourseId = requestModel.gachaCourseId }
+            : requestModel;
+}
 
 internal sealed class ShopGachaMileageEndpoint()
     : AsyncEndpoint<EmptyRequest, List<ShopGachaMileageDataModel>>(Routes.ShopGachaMileage);

@@ -154,6 +154,7 @@ public sealed partial class RepositoryManager
             await underWay;
         }
 
+        CloseBundle(file_path);
         if (FindBundleFile(file_path, downloadedOnly: true) is not { } file)
         {
             var cached = QyxUtil.ChangeCacheABPath(file_path);
@@ -166,8 +167,8 @@ public sealed partial class RepositoryManager
         loadingAssets[file_path] = done.Task;
         try
         {
-            var bundle = await Background.Run(() => ReadAndDecode<T>(file, asset_name));
-            CloseBundle(file_path);
+            // A file that cannot be read fails the load with the reason, for its caller to see.
+            var bundle = await Background.Run(() => ReadAndDecode<T>(file, asset_name, isReadFailureThrown: true));
             if (bundle is not null)
             {
                 loadedAssets[file_path] = bundle;
@@ -274,7 +275,7 @@ public sealed partial class RepositoryManager
         return File.Exists(downloaded) ? downloaded : !downloadedOnly && File.Exists(packagedPath) ? packagedPath : null;
     }
 
-    private static Bundle? ReadBundle(string file)
+    private static Bundle? ReadBundle(string file, bool isReadFailureThrown = false)
     {
         try
         {
@@ -290,7 +291,7 @@ public sealed partial class RepositoryManager
             File.Delete(file);
             return File.Exists(packaged) ? ReadBundle(packaged) : null;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (!isReadFailureThrown && error is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"{file} cannot be read: {error.Message}");
             return null;
@@ -306,11 +307,11 @@ public sealed partial class RepositoryManager
         return file.StartsWith(downloads, StringComparison.Ordinal) ? QyxDef.STR_AB_ROOT + file[downloads.Length..] : null;
     }
 
-    private static Bundle? ReadAndDecode<T>(string file, string assetName)
+    private static Bundle? ReadAndDecode<T>(string file, string assetName, bool isReadFailureThrown = false)
         where T : class
     {
         // The bundle remembers what it has decoded, so the main thread finds the asset ready.
-        var bundle = ReadBundle(file);
+        var bundle = ReadBundle(file, isReadFailureThrown);
         bundle?.Load<T>(assetName);
         return bundle;
     }

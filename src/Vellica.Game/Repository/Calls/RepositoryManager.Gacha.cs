@@ -41,7 +41,7 @@ public sealed partial class RepositoryManager
             {
                 gachaId = gachaId,
                 gachaCourseId = gachaCourseId,
-                itemId = UnlessEmpty(tiket) ?? GachaCourseRequest.NoTicket,
+                itemId = tiket ?? "",
             },
             onSuccess,
             onError);

@@ -28,6 +28,7 @@ public sealed partial class SceneHome
     private RenderTarget? m_CharaRenderTexture;
     private RenderTarget? m_CharaRenderTextureBlack;
     private CueMovie? _movie;
+    private UIButtonInput? buttonInput;
     private TownDecoration? _decoration;
 
     /// <summary>The player and her partner, filmed against white.</summary>
@@ -61,11 +62,10 @@ public sealed partial class SceneHome
         var isFromTitle = Sys.QyxScene._PrevSceneName is "SceneTitle" or "SceneDownload" or "SceneOpening";
         Sys.QyxScene.SetHomePartAsyncLoad(true);
         await LoadSounds();
-        // From the title the logo movie covers the build of the screens, and stays over them.
+        await BuildScreens();
+        // From the title the logo movie plays over the screens while the hub is read.
         if (isFromTitle)
             await LoadMovie();
-        await BuildScreens();
-        _movie?.Owner.SetAsLastSibling();
         await ReadHub();
         if (_movie is not null)
             await Wait.Until(_movie.IsEndMovie, Sys.QyxScene.Token);
@@ -132,6 +132,8 @@ public sealed partial class SceneHome
         await StartGetFriendListData();
         var progress = MyTutorialProgressDataModel.instance.progress;
         (m_IsEnableTutorial, m_IsEnableTutorial5) = (progress == TutorialProgress.TTR_2, progress == TutorialProgress.TTR_5);
+        buttonInput = HomeUI.Require<UIButtonInput>();
+        buttonInput.ReStart();
         await HomeUI.PurchaseInit();
         await StartReadIdolData();
         PromiseApprovalWindow();

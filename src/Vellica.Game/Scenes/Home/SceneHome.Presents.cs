@@ -74,6 +74,8 @@ public sealed partial class SceneHome
         }
         else if (HomeUI.IsDialogClose)
         {
+            // Emptied, not unread: the next opening reads both again.
+            (m_GiftDataModel, m_ReceivedGiftDataModel) = (m_GiftDataModel is null ? null : [], m_ReceivedGiftDataModel is null ? null : []);
             HomeUI.SelectPresentTag = PRESENT_BOX_TAG.GIFT;
             HomeUI.SetPresentListDialogVis(false);
             BackToMain();
@@ -81,19 +83,19 @@ public sealed partial class SceneHome
     }
 
     /// <summary>The presents of the tab that is shown.</summary>
-    private async Task<List<MyGiftDataModel>> StartReadPresentData()
+    private Task<List<MyGiftDataModel>> StartReadPresentData() => Reading(async () =>
     {
         if (HomeUI.SelectPresentTag == PRESENT_BOX_TAG.RECEIVED)
             return m_ReceivedGiftDataModel ??= [.. await Server.GetMyReceivedGifts(isUpdate: true) ?? []];
         m_GiftDataModel ??= (await Server.GetMyGifts(isUpdate: true) ?? []).FindAll(IsOnOffer);
         HomeUI.SetTolloTalkWindow(m_GiftDataModel.Count > 0);
         return m_GiftDataModel;
-    }
+    });
 
     /// <summary>Receives presents. Null if the server refuses, and then the box is read again.</summary>
     private async Task<ReceiveMyGiftDataModel?> StartGetPresent(List<MyGiftDataModel> gifts)
     {
-        var receipt = await Connecting.While(Server.ReceiveMyGift(gifts.Select(gift => gift.id)));
+        var receipt = await Connecting.While(Reading(() => Server.ReceiveMyGift(gifts.Select(gift => gift.id))));
         if (receipt is null)
         {
             (m_GiftDataModel, _Rno) = (null, Present_ResetList);

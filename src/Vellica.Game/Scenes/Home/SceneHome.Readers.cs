@@ -25,12 +25,19 @@ public sealed partial class SceneHome
     private bool WaitUpdateAgeInfo() => !IsCol;
 
     /// <summary>Runs a reader with <see cref="IsCol"/> raised.</summary>
-    private async Task Reading(Func<Task> reader)
+    private Task Reading(Func<Task> reader) => Reading(async () =>
+    {
+        await reader();
+        return true;
+    });
+
+    /// <inheritdoc cref="Reading(Func{Task})"/>
+    private async Task<T> Reading<T>(Func<Task<T>> reader)
     {
         IsCol = true;
         try
         {
-            await reader();
+            return await reader();
         }
         finally
         {

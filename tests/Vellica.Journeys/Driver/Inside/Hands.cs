@@ -116,7 +116,10 @@ public static class Hands
             return target.Get<Collider>() is null ? "nothing there takes taps" : null;
         }
 
-        if (!hit.IsWithin(target) && !target.IsWithin(receiver))
+        // A press goes to the nearest handler above what it hits: a mask under a screen that takes presses itself hands the
+        // press to the screen, not to the button that it covers.
+        var pressed = (target.GetInParents<IPressHandler>() as Component)?.Owner;
+        if (!hit.IsWithin(target) && (!target.IsWithin(receiver) || (pressed is not null && pressed != receiver)))
             return $"it is covered by {hit.Path}";
 
         return receiver.Get<Selectable>() switch

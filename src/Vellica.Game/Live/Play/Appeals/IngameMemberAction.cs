@@ -196,14 +196,11 @@ public sealed partial class IngameMemberAction : IngamePart
                 button.ButtonUI?.Appear();
                 return STATE.DSP_ON;
             case STATE.DSP_ON when t >= course.Move:
-                button.ButtonUI?.CloseRing(0);
+                button.ButtonUI?.Enter(course.Loop - course.Move);
                 return STATE.MOVE_ON;
             case STATE.MOVE_ON when t >= course.Loop:
                 button.ButtonUI?.Play(HUD_ANIM.LOOP);
                 return STATE.LOOP_ON;
-            case STATE.MOVE_ON:
-                button.ButtonUI?.CloseRing((t - course.Move) / (course.Loop - course.Move));
-                return STATE.MOVE_ON;
             case STATE.LOOP_ON when t >= course.OutStart:
                 button.ButtonUI?.Fail();
                 return STATE.OUT_ON;
@@ -260,7 +257,7 @@ public sealed partial class IngameMemberAction : IngamePart
         var bonus = RankBonus(SeqToCharaIdx(seqIdx)) + (IsDuet(seqIdx) ? RankBonus(1) : 0);
         Score.Add(ADD_TYPE.MEMBER, points + bonus);
         var verdict = best == nowCtrl.Count ? 3 : good == nowCtrl.Count ? 1 : 2;
-        cutinUI[seqIdx]?.Play($"Cutin_success_{verdict:00}", IsShown ? (points, bonus) : null);
+        cutinUI[seqIdx]?.Play($"Cutin_success_{verdict:00}", IsShown ? (points, [bonus]) : null);
     }
 
     /// <summary>Takes a button that has left off the screen for good.</summary>

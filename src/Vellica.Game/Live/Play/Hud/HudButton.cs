@@ -8,7 +8,10 @@ public sealed class HudButton : Component
 
     private const float ClosingSeconds = 1.667f;
 
-    /// <summary>Plays the button's states; the ring is held by the live's clock rather than run by it.</summary>
+    /// <summary>The length of the entrance, in which the ring closes, in frames of the live's sixty a second.</summary>
+    public const float ClosingFrames = ClosingSeconds * 60;
+
+    /// <summary>Plays the button's states, all at the speed that its last entrance set.</summary>
     private Animator ButtonAnim = null!;
     private NamedImage _face = null!;
     private JudgeMarks _marks = null!;
@@ -77,18 +80,18 @@ public sealed class HudButton : Component
         Play(HUD_ANIM.wait);
     }
 
-    /// <summary>Holds the ring at a share of its way, so that it keeps to the live's clock rather than the engine's.</summary>
-    public void CloseRing(float progress)
+    /// <summary>
+    /// Plays the entrance at the speed that closes its ring over the frames of the chart's move; the states after it keep that
+    /// speed, until the next entrance sets its own.
+    /// </summary>
+    public void Enter(float moveFrames)
     {
-        ButtonAnim.Speed = 0;
-        ButtonAnim.Play(HUD_ANIM.IN, progress);
+        // A move of less than a frame closes the ring within one.
+        ButtonAnim.Speed = ClosingFrames / MathF.Max(moveFrames, 1);
+        ButtonAnim.Play(nameof(HUD_ANIM.IN), 0);
     }
 
-    public void Play(HUD_ANIM state)
-    {
-        ButtonAnim.Speed = 1;
-        ButtonAnim.Play(state);
-    }
+    public void Play(HUD_ANIM state) => ButtonAnim.Play(state);
 
     public void Succeed(JUDGE_TYPE judge)
     {

@@ -3,16 +3,31 @@ namespace Vellica.Game.Live.Play.Hud;
 /// <summary>A sum of points on a white pill, with a caption before it.</summary>
 public sealed class PointsPopup : Component
 {
+    private const float CaptionLetterWidth = 24;
+    private const float NumberWidth = 152;
+
+    private Label _caption = null!;
     private TextureNumber _number = null!;
 
     public TextureNumber Number => _number;
 
+    /// <summary>The words before the number; the pill widens or narrows to hold them.</summary>
+    public string Caption
+    {
+        get => _caption.Text;
+        set
+        {
+            _caption.Text = value;
+            this.Wide(value.Length * CaptionLetterWidth + NumberWidth);
+        }
+    }
+
     public static PointsPopup Layout(string name, string caption = "＋")
     {
-        var captionWidth = caption.Length * 24;
-        return Ui.Image(name, Chrome.Chip(Theme.Plain)).Sized(captionWidth + 152, 52).As<PointsPopup>(popup =>
+        var width = caption.Length * CaptionLetterWidth + NumberWidth;
+        return Ui.Image(name, Chrome.Chip(Theme.Plain)).Sized(width, 52).As<PointsPopup>(popup =>
         [
-            Ui.Label("Caption", caption, Theme.Lettering(Theme.Plain, 24)).At(Anchor.Left, 18),
+            popup._caption = Ui.Label("Caption", caption, Theme.Lettering(Theme.Plain, 24)).At(Anchor.Left, 18),
             popup._number = TextureNumber.Layout("TextureNumber", pivot: TextureNumber.Pivot.Center).At(Anchor.Right, -76),
         ]);
     }

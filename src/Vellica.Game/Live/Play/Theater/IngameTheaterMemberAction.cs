@@ -5,8 +5,11 @@ namespace Vellica.Game.Live.Play.Theater;
 /// <summary>The theater's member appeal: three buttons, each of which brings the cut-in of its members.</summary>
 public sealed class IngameTheaterMemberAction : IngamePart
 {
-    /// <summary>What is left of a turn once its button is hit: its members' voice, then taking their cut-in away.</summary>
-    private enum STATE { IDLE, APPEAL_VOICE, CUTIN_ON, END }
+    /// <summary>
+    /// What is left of a turn once its button is hit: its cut-in, its members' voice, then taking the cut-in away. The numbers
+    /// are those of the whole course of a turn; the button's own steps before its hit are the timed button's.
+    /// </summary>
+    private enum STATE { IDLE = 0, JUDGE_ON = 5, APPEAL_VOICE = 6, CUTIN_ON = 7, END = 8 }
 
     private const int LastBrand = 26;
     private const float VoiceDelayFrames = 12;
@@ -32,12 +35,19 @@ public sealed class IngameTheaterMemberAction : IngamePart
         _timing = new TimedButtonSet([.. memberCtrl.Select(static ctrl => ctrl.Data)], button => memberCtrl[button].ButtonObj);
         foreach (var (turn, cutIn) in _view.CutIns.Index())
         {
-            var members = TheaterTroupe.MembersOf(turn);
-            var (up, down) = (Ribbon(members[0], 'b'), Ribbon(members[^1], 'a'));
-            if (members is [var left, var right])
-                cutIn.Dress(Live.CharaName[left], Live.CharaName[right], up, down);
-            else
-                cutIn.Dress(Live.CharaName[members[0]], up, down);
+            switch (TheaterTroupe.MembersOf(turn))
+            {
+                case [var left, var right] when TheaterTroupe.StandsApart(turn):
+                    cutIn.Dress(Dressing(left), Dressing(right));
+                    break;
+                case [var left, var right]:
+                    cutIn.Dress(Live.CharaName[left], Live.CharaName[right], Ribbon(left, 'b'), Ribbon(right, 'a'));
+                    break;
+                case [var alone]:
+                    var (name, band, trim) = Dressing(alone);
+                    cutIn.Dress(name, band, trim);
+                    break;
+            }
         }
     }
 
@@ -56,7 +66,7 @@ public sealed class IngameTheaterMemberAction : IngamePart
     protected override void Step(float time, float frame)
     {
         if (_timing.UpdateJudge(frame - NotesJudgeFix, IsTap, sceneMain.IsAutoPlay) is { } hit)
-            Hit(hit, frame);
+            memberCtrl[hit].State = STATE.JUDGE_ON;
         _timing.UpdateUI(frame);
 
         var hasEnded = true;
@@ -65,6 +75,10 @@ public sealed class IngameTheaterMemberAction : IngamePart
         if (hasEnded)
             SetBonusScore();
     }
+
+    /// <summary>A member's name and her brand's ribbons, the band's ("b") and the trim's ("a").</summary>
+    private static (string Name, Texture? Band, Texture? Trim) Dressing(int member) =>
+        (Live.CharaName[member], Ribbon(member, 'b'), Ribbon(member, 'a'));
 
     private static Texture? Ribbon(int member, char side)
     {
@@ -76,15 +90,15 @@ public sealed class IngameTheaterMemberAction : IngamePart
     {
         var isBest = _timing.Buttons[turn].Judge == JUDGE_TYPE.VERYGOOD;
         var points = isBest ? THEATER_MEMBER_SUCCESS_L : THEATER_MEMBER_SUCCESS_M;
-        var bonus = TheaterTroupe.RankBonus(ADD_TYPE.MEMBER, turn);
+        var ranks = TheaterTroupe.RankBonuses(ADD_TYPE.MEMBER, turn);
         PlaySE(isBest ? "SE_IN_AUD_002" : "SE_IN_AUD_001");
-        Score.Add(ADD_TYPE.MEMBER, points + bonus);
-        _view.CutIns[turn].Play(isBest ? "Cutin_success_03" : "Cutin_success_01", IsShown ? (points, bonus) : null);
+        Score.Add(ADD_TYPE.MEMBER, points + ranks.Sum());
+        _view.CutIns[turn].Play(isBest ? "Cutin_success_03" : "Cutin_success_01", IsShown ? (points, ranks) : null);
         memberCtrl[turn].AppealVoiceFrame = frame + VoiceDelayFrames;
         memberCtrl[turn].State = STATE.APPEAL_VOICE;
     }
 
-    /// <summary>Plays a hit's voice and takes its cut-in away, and answers whether the turn is over.</summary>
+    /// <summary>Shows a hit's cut-in, plays its voice and takes the cut-in away, and answers whether the turn is over.</summary>
     private bool UpdateTurn(int turn, float frame)
     {
         if (!_timing.Buttons[turn].IsHit)
@@ -93,6 +107,9 @@ public sealed class IngameTheaterMemberAction : IngamePart
         var ctrl = memberCtrl[turn];
         switch (ctrl.State)
         {
+            case STATE.JUDGE_ON:
+                Hit(turn, frame);
+                break;
             case STATE.APPEAL_VOICE when frame >= ctrl.AppealVoiceFrame:
                 PlayVoice("VO_IN_MNB_101", TheaterTroupe.VoiceOf(turn));
                 ctrl.State = STATE.CUTIN_ON;

@@ -20,7 +20,11 @@ public sealed class TheaterMemberActionDataStruct : ChartRecord<TheaterMemberAct
     /// <summary>When its cut-in goes.</summary>
     public float end_frame;
 
-    public ButtonCourse Course => new(draw_start_frame, move_start_frame, loop_start_frame, out_start_frame, out_end_frame);
+    /// <summary>A button that was hit stays, faded by its success, until the part is over; only a missed one goes.</summary>
+    public ButtonCourse Course => new(draw_start_frame, move_start_frame, loop_start_frame, out_start_frame, out_end_frame)
+    {
+        HitOutEnd = float.PositiveInfinity,
+    };
 
     public ButtonWindows Windows => ButtonWindows.OfTwoGrades(
         new(success_start_frame, success_end_frame), new(perfect_start_frame, perfect_end_frame), input_end_frame);

@@ -10,7 +10,8 @@ public sealed class TheaterMemberView : Component
 
     public static TheaterMemberView Layout() => Ui.Group("TheaterMemberAction").As<TheaterMemberView>(static view =>
     [
-        Ui.Group("Cutin", [.. view.CutIns = [.. Enumerable.Range(0, TheaterTroupe.Turns).Select(_ => MemberCutIn.Layout())]]),
+        Ui.Group("Cutin", [.. view.CutIns = [.. Enumerable.Range(0, TheaterTroupe.Turns)
+            .Select(static turn => MemberCutIn.Layout(halves: TheaterTroupe.StandsApart(turn)))]]),
         view.memberAppealUI = ButtonsView.Layout("Panel", "Guide", "Guide_Member01", HudButton.PlainFace, 150,
             ("Left_ButtonAction_Widget", new(-440, -60)), ("Center_ButtonAction_Widget", new(0, -120)),
             ("Right_ButtonAction_Widget", new(400, -130))),

@@ -9,6 +9,9 @@ public static class TheaterTroupe
 
     public static int[] MembersOf(int turn) => Members[turn];
 
+    /// <summary>The second duo's cut-in gives each of them a half of its own; the first duo shares one sash.</summary>
+    public static bool StandsApart(int turn) => turn == 1;
+
     /// <summary>The performer who speaks for a turn.</summary>
     public static int VoiceOf(int turn) => Members[turn][0];
 

@@ -33,6 +33,7 @@ public sealed class TimedButton(ButtonCourse course, HudButton? view, bool leave
                 break;
             case STATE.DSP_ON when frame >= course.Move:
                 State = STATE.MOVE_ON;
+                view?.Enter(course.Loop - course.Move);
                 break;
             case STATE.MOVE_ON when frame >= course.Loop:
                 State = STATE.LOOP_ON;
@@ -49,8 +50,6 @@ public sealed class TimedButton(ButtonCourse course, HudButton? view, bool leave
                 view?.Show(false);
                 break;
         }
-        if (State == STATE.MOVE_ON)
-            view?.CloseRing(MathF.Min(1, (frame - course.Move) / (course.Loop - course.Move)));
         return false;
     }
 }

@@ -14,9 +14,12 @@ public sealed class InfoItemData(InformationDataModel notice)
 
     public string EndTime => notice.shownTo;
 
+    /// <summary>The page's address, with the id and the server's base address left as placeholders.</summary>
+    public string Url => notice.url;
+
     public bool IsRead { get; set; } = notice.isRead;
 
-    public string ConvertInformationUrl() => notice.url
+    public string ConvertInformationUrl() => Url
         .Replace("{informationId?}", Id)
         .Replace("{informationWebViewURL?}",
             EnviromentDataModleList.instance.data.GetValueOrDefault("INFORMATION_WEBVIEW_URL_BASE"));

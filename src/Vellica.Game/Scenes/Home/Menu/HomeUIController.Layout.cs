@@ -7,6 +7,7 @@ public sealed partial class HomeUIController
     private const string PromiseSign = "PromiseShopSign";
     private const float MenuWidth = 1088;
 
+    // The screen itself carries the flick detector, below every button and the plaza's own panel.
     [Template("ui/HomeUIController")]
     private static SceneObject Layout() => Ui.Screen<HomeUIController>(home =>
     [
@@ -38,7 +39,7 @@ public sealed partial class HomeUIController
                 Tap(PromiseSign).Running(home, static h => h._tutorialManager.End())),
             new("AfterPromise", Talk(DescriptionKey.HomeAfterPromise)))
                 .Ending(home, static (h, id) => h.OnTutorialEnd(id).Forget()),
-    ]);
+    ]).Add<UIButtonInput>().Owner;
 
     // The arrows at the sides turn the plaza a place, as a swipe would; a tap on them never reaches the buildings behind.
     private static Button TurnHint(string name, Icon arrow, Anchor side, float x) =>
