@@ -14,6 +14,7 @@ internal sealed class GpuFramebuffer : GpuResource
     private readonly GpuTexture _color;
     private readonly uint _plain;
     private uint _multisampled;
+    private (uint Color, uint Depth) _multisampledStorage;
     private bool _unresolved;
     private bool _hasSecondColor;
 
@@ -43,6 +44,11 @@ internal sealed class GpuFramebuffer : GpuResource
 
         Resolved();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, _drawing = _plain);
+
+        // Where frames are drawn without anti-aliasing, only a still picture made the twin: four samples of colour and of depth
+        // for every pixel, some 30 MB at 1280x720, which would stay for as long as the target does.
+        if (!antiAliased && _multisampled != 0)
+            LetGoOfMultisampled();
         if (second is not null || _hasSecondColor)
         {
             _hasSecondColor = second is not null;
@@ -96,14 +102,22 @@ internal sealed class GpuFramebuffer : GpuResource
         Device.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, _drawing = _multisampled);
         if (isNew)
         {
-            AttachStorage(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, Samples);
-            AttachStorage(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, Samples);
+            _multisampledStorage = (
+                AttachStorage(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, Samples),
+                AttachStorage(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, Samples));
         }
 
         _unresolved = true;
     }
 
-    private void AttachStorage(FramebufferAttachment place, InternalFormat format, uint samples)
+    // Called once the twin has been resolved and the plain storage is bound.
+    private void LetGoOfMultisampled()
+    {
+        Delete(_multisampled, _multisampledStorage.Color, _multisampledStorage.Depth);
+        (_multisampled, _multisampledStorage, _unresolved) = (0, default, false);
+    }
+
+    private uint AttachStorage(FramebufferAttachment place, InternalFormat format, uint samples)
     {
         var gl = Device.Gl;
         var storage = Create(GpuObjectKind.Renderbuffer);
@@ -111,6 +125,7 @@ internal sealed class GpuFramebuffer : GpuResource
         gl.RenderbufferStorageMultisample(
             RenderbufferTarget.Renderbuffer, samples, format, (uint)_size.Width, (uint)_size.Height);
         gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, place, RenderbufferTarget.Renderbuffer, storage);
+        return storage;
     }
 
     private void Copy(uint from, uint to)
