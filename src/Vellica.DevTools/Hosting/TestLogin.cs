@@ -31,7 +31,8 @@ public static class TestLogin
 
         var deviceToken = asViewer ? LocalStorage.FirebaseToken : "";
         var login = await Repository.Login(LocalStorage.Username, LocalStorage.Password, LocalStorage.TerminalCode, deviceToken);
-        Require(login is not null, "sign in");
+        // A viewer's account must bring a token; without one, nothing it shows could be fetched.
+        Require(login is not null && !(asViewer && string.IsNullOrEmpty(login.token)), "sign in");
         LocalStorage.Token = login!.token;
         Log.Info("[Dummy Scene] The access token was retrieved.");
         await Repository.GetMyTutorialProgress();

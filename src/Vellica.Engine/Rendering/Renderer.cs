@@ -26,13 +26,16 @@ public abstract class Renderer : Component
         set => (_materials, _ownsMaterials) = (value, false);
     }
 
-    /// <summary>Materials of this renderer's own: the first read copies the shared ones, and the copies replace them.</summary>
+    /// <summary>
+    /// Materials of this renderer's own: the first read copies the shared ones, and the copies replace them. An empty slot
+    /// stays empty, and its sub-mesh is not drawn.
+    /// </summary>
     public Material[] Materials
     {
         get
         {
             if (!_ownsMaterials)
-                Materials = Array.ConvertAll(_materials, material => material.Copy());
+                Materials = Array.ConvertAll(_materials, material => material?.Copy()!);
             return _materials;
         }
         set => (_materials, _ownsMaterials) = (value, true);

@@ -81,6 +81,44 @@ public sealed class WingsTests : BackendTest
         director.Charas.Clear();
     }
 
+    // A pair whose mesh has an empty material slot is still set up and shown: the slot is passed over, and the finale names
+    // itself in the log, while the material beside it takes the game's shader and the gold.
+    [Fact]
+    public void WingsWithAnEmptyMaterialSlotAreSetUpAndTheFinaleSaysSo()
+    {
+        var director = TavoroChara3DManager.Instance;
+        var idol = BareIdol.Make("Idol0");
+        _ = new SceneObject("chest", new SceneObject("waist", new SceneObject("hip", idol.GlobalTransform)));
+        idol.Initialize();
+        director.Charas.Add(idol);
+        var finale = new SceneObject("Finale").Add<TheaterFinaleManager>();
+        var golden = new Texture(1, 1);
+        Private<Dictionary<string, Texture?>>(finale, "LoadGoldVaeruFileList")["Vaeru0001"] = golden;
+        var template = new SceneObject("Vaeru0001A");
+        _ = new SceneObject("chest2", new SceneObject("ExpSkeleton", template));
+        new SceneObject("Mesh", new SceneObject("ExpModels", template)).Add<SkinnedMeshRenderer>().SharedMaterials =
+            [null!, new Material(new Shader("Chara/Wings", 2000))];
+        Private<List<SceneObject>>(finale, "LoadVaeruFileList").Add(template);
+        var shader = Shader.Register(new Shader("Chara/Wings", 2000));
+        var initVaeru = typeof(TheaterFinaleManager).GetMethod("InitVaeru", BindingFlags.NonPublic | BindingFlags.Instance)!;
+
+        var logged = LoggedAt("", () => initVaeru.Invoke(finale, [idol]));
+        (Sys.Ingame.TheaterVaeruName, Sys.Ingame.TheaterVaeruIsGold, Sys.Ingame.TheaterVaeruSize) = ("Vaeru0001", 1, 1);
+        finale.StartVaeru();
+
+        var wings = idol.Owner.Require("Vaeru0001A").Require<TavoroChara3DVaeru>();
+        Assert.Equal([(LogLevel.Info, "Finale")], logged);
+        var materials = wings.MySkinnedMeshRendererList.Single().SharedMaterials;
+        Assert.Null(materials[0]);
+        Assert.Same(shader, materials[1].Shader);
+        Assert.Equal([materials[1]], wings.MyMaterialList);
+        Assert.Same(golden, materials[1].GetTexture("_GlowSampler"));
+        Assert.True(wings.Owner.ActiveSelf);
+        finale.Release();
+        idol.Owner.Destroy();
+        director.Charas.Clear();
+    }
+
     private static T Private<T>(object owner, string field) =>
         (T)owner.GetType().GetField(field, BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(owner)!;
 

@@ -37,6 +37,28 @@ public sealed class FriendTicketBookTests : BackendTest
         Assert.False(book.Owner.ActiveSelf);
     }
 
+    // A page reads the pictures of its own tickets as it opens, and nothing of the pages beside it, however long it stays open.
+    [Fact]
+    public void APageReadsOnlyItsOwnTicketsPictures()
+    {
+        Sys.DataStore.UserData.MyCharaList = [.. Enumerable.Range(0, 6).Select(_ => new MyCharaInfo())];
+        Sys.DataStore.UserData.BondchitzIds = [.. Enumerable.Range(1, 20).Select(id => (uint)id)];
+        var ui = Templates.Instantiate("ui/BondchitSelectUIController", new SceneObject("Screen")).Require<BondchitSelectUIController>();
+        var book = ui.Book;
+        book.Init(ui, null!, [.. Enumerable.Range(1, 20).Select(id => new BondchitSelectList { Id = id, DspOrder = id, CharaId = PlayableChara.Nemi })]);
+        book.GoStart(1);
+        book.UpdateSub();
+        Frames(30);
+        var read = (Dictionary<int, Sprite?>)typeof(BondchitSelectBook)
+            .GetField("spriteDic", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!.GetValue(book)!;
+        Assert.Equal(Enumerable.Range(1, 16), read.Keys.Order());
+
+        typeof(BondchitSelectBook).GetMethod("Turn", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!
+            .Invoke(book, [1]);
+        Frames(30);
+        Assert.Equal(Enumerable.Range(1, 20), read.Keys.Order());
+    }
+
     // The keys move the mark from the page's first ticket: along a row, across to the facing page, and never off either page.
     [Theory]
     [InlineData("Right", 1)]

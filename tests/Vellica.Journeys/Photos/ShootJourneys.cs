@@ -98,6 +98,9 @@ public static class ShootJourneys
     {
         await player.OpenTool("shoot-viewer");
         await player.Picture("garden", after: 1);
+
+        // The viewer's screen stands on its own, and the common UI is hidden while it shows.
+        Assert.False(await player.Ask(() => Sys.CmnUI.UIRoot.ActiveSelf));
         await player.Scroll("Situations", -20);
         await player.Waits(1);
         foreach (var widget in (string[])["ほしぞらテラス", "ふたりでハート", "SelectChara", "Slot0", "Idol5"])

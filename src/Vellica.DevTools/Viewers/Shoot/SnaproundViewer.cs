@@ -2,7 +2,10 @@ using Vellica.DevTools.LiveViewers.Panels;
 
 namespace Vellica.DevTools.Viewers.Shoot;
 
-/// <summary>Shows any place and situation of the photo shoot, with any four official idols. Tab hides the lists.</summary>
+/// <summary>
+/// Shows any place and situation of the photo shoot, with any four official idols. Tab hides the lists. Its screen has a
+/// root of its own, so that the common UI can be hidden while it shows.
+/// </summary>
 public sealed class SnaproundViewer : BaseBehaviour
 {
     public const string Template = "dev/SnaproundViewer";
@@ -18,6 +21,7 @@ public sealed class SnaproundViewer : BaseBehaviour
         var places = MasterDataManager.Instance.GetAllShootingPlaceMaster();
         var situations = MasterDataManager.Instance.GetAllShootingSituationMaster();
         Sys.CmnUI.SetCamera3DParent(null);
+        Sys.CmnUI.UIRoot.SetActive(false);
 
         var view = m_3DController = new SceneObject("SnaproundViewer3D").Add<SnaproundViewer3DController>();
         view.InitSub();
@@ -39,7 +43,7 @@ public sealed class SnaproundViewer : BaseBehaviour
     protected override void OnDestroy() => m_3DController?.Owner.Destroy();
 
     [Template(Template)]
-    private static SceneObject Layout() => Ui.Screen<SnaproundViewer>(viewer =>
+    private static SceneObject Layout() => Ui.Root(nameof(SnaproundViewer)).As<SnaproundViewer>(viewer =>
     [
         Ui.Group("OnOffPanel",
             (viewer.m_StageSelectWindow = SnaproundViewerStageSelectWindow.Layout()).At(Anchor.TopLeft, 8, -16),
@@ -49,7 +53,7 @@ public sealed class SnaproundViewer : BaseBehaviour
             .Keep(out viewer.m_OnOffPanel),
         viewer.m_CharaSelectWindow = TavoroViewerSelectCharaPanel.Layout(SnaproundViewer3DController.m_CharaMax).Hidden().With(
             Ui.Yes("けってい").At(Anchor.BottomLeft, 32, 24).OnClick(viewer, static v => v.OnClickCloseSelectCharaButton())),
-    ]);
+    ]).Owner;
 
     private void OnClickSelectCharaButton() => Debounce(() => m_CharaSelectWindow.Owner.SetActive(true));
 

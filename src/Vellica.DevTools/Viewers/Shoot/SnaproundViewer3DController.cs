@@ -16,10 +16,11 @@ public sealed class SnaproundViewer3DController : Common3DController
     private TavoroCameraCtrl m_CameraCtrl = null!;
     private Routine? _starting;
 
-    /// <summary>What one of a situation's models is, and the clip that it plays.</summary>
+    /// <summary>What one of a situation's models is, and the clip or the animator's states that it plays.</summary>
     /// <param name="Model">A prop or the prop effect (owned here), an idol, or the camera's animation object; none when missing.</param>
+    /// <param name="Animator">The motion's animator, whose states the model's animator takes when the motion has no clip.</param>
     /// <param name="PlayableCharaNumber">0 for a prop or the prop effect, n for the idol of slot n − 1.</param>
-    public sealed record ModelInfo(SceneObject? Model, AnimationClip? AnimClip, int PlayableCharaNumber);
+    public sealed record ModelInfo(SceneObject? Model, AnimationClip? AnimClip, Animator? Animator, int PlayableCharaNumber);
 
     /// <summary>The situation that plays, or is about to start.</summary>
     public ShootingSituationMasterDataModel? Situation { get; private set; }
@@ -78,7 +79,7 @@ public sealed class SnaproundViewer3DController : Common3DController
     {
         // The effect is listed even when its template is missing; a prop without a model is not.
         if (Names(situation.propEffect))
-            m_ModelInfoList.Add(new(PropOf(situation.propEffect), null, 0));
+            m_ModelInfoList.Add(new(PropOf(situation.propEffect), null, null, 0));
 
         (string? Model, string? Motion)[] props =
         [
@@ -89,13 +90,19 @@ public sealed class SnaproundViewer3DController : Common3DController
         ];
         foreach (var (model, motion) in props)
         {
-            if (Names(model))
-                m_ModelInfoList.Add(new(PropOf(model), ClipOf(motion, withinIt: true), 0));
+            if (!Names(model))
+                continue;
+            var prop = PropOf(model);
+            var (clip, animator) = MotionOf(motion, withinIt: true);
+            m_ModelInfoList.Add(new(prop, clip, animator, 0));
         }
     }
 
-    public void InitCamera(ShootingSituationMasterDataModel situation) =>
-        m_CameraInfo = new(m_CameraCtrl.CameraAnime.Owner, ClipOf(situation.cameraMotionFilename), 0);
+    public void InitCamera(ShootingSituationMasterDataModel situation)
+    {
+        var (clip, animator) = MotionOf(situation.cameraMotionFilename);
+        m_CameraInfo = new(m_CameraCtrl.CameraAnime.Owner, clip, animator, 0);
+    }
 
     /// <summary>A lone idol plays any one of the four motions; a group plays them in the order of the slots.</summary>
     public void InitChara(ShootingSituationMasterDataModel situation)
@@ -118,8 +125,11 @@ public sealed class SnaproundViewer3DController : Common3DController
     }
 
     /// <summary>An idol whose motion does not exist is still shown, standing.</summary>
-    public void MakeSnaproundPlayer(int player, string? motion) =>
-        m_ModelInfoList.Add(new(Director.Charas[player].Owner, ClipOf(motion), player + 1));
+    public void MakeSnaproundPlayer(int player, string? motion)
+    {
+        var (clip, animator) = MotionOf(motion);
+        m_ModelInfoList.Add(new(Director.Charas[player].Owner, clip, animator, player + 1));
+    }
 
     public void StartSituation(int players)
     {
@@ -127,16 +137,18 @@ public sealed class SnaproundViewer3DController : Common3DController
         {
             m_CameraCtrl.AddAnimationClip(move);
             m_CameraCtrl.StartAnime(0, is_loop: false);
-
-            // The camera's path counts from the middle of the set, where a live's would follow the first idol.
-            m_CameraCtrl.ModelObj = null;
-            m_CameraCtrl.SetUpdateForViewer();
+            FollowTheSet();
+        }
+        else if (m_CameraInfo is { Animator: { } states, Model: { } rig })
+        {
+            Take(rig.GetOrAdd<Animator>(), states);
+            FollowTheSet();
         }
 
         foreach (var (slot, idol) in Director.Charas.Index())
             idol.SetVisible(slot < players);
 
-        foreach (var (model, clip, chara) in m_ModelInfoList)
+        foreach (var (model, clip, states, chara) in m_ModelInfoList)
         {
             if (model == null)
                 continue;
@@ -149,6 +161,10 @@ public sealed class SnaproundViewer3DController : Common3DController
                 player.Play(clip.Name);
                 player.Sample();
             }
+            else if (clip is null && states is not null)
+            {
+                Take(model.GetInChildren<Animator>(includeInactive: true) ?? model.Add<Animator>(), states);
+            }
 
             if (chara > 0)
                 Director.Charas[chara - 1].ForceResetSpring();
@@ -159,13 +175,22 @@ public sealed class SnaproundViewer3DController : Common3DController
     public void EndSituation()
     {
         _starting?.Stop();
-        foreach (var (model, clip, _) in m_ModelInfoList)
+        foreach (var (model, clip, states, _) in m_ModelInfoList)
         {
             if (model == null)
                 continue;
             model.SetActive(false);
             if (clip is not null)
                 model.Get<ClipPlayer>()?.RemoveClip(clip.Name);
+            else if (states is not null && model.Get<Animator>() is { } animator)
+                Hold(animator);
+        }
+
+        // The camera's own animator came with the situation, and goes with it at once, before the next one starts.
+        if (m_CameraInfo is { AnimClip: null, Animator: not null, Model: { } rig } && rig.Get<Animator>() is { } moving)
+        {
+            Hold(moving);
+            moving.DestroyImmediate();
         }
 
         ReleaseSituation();
@@ -209,14 +234,27 @@ public sealed class SnaproundViewer3DController : Common3DController
 
     private static bool Names(string? name) => name is not (null or "" or "-1");
 
+    private static void Take(Animator animator, Animator states) => (animator.Clips, animator.Speed) = (states.Clips, 1);
+
+    private static void Hold(Animator animator) => (animator.Clips, animator.Speed) = ([], 0);
+
     private SceneObject? PropOf(string? name) => Sys.Repository.GetSnaproundPropModel(name!)?.Clone(Owner);
 
-    // Empty fields and "-1" name no motion, and are not looked up. A prop's player may sit anywhere in its motion; the
-    // camera's and an idol's is the motion's own.
-    private static AnimationClip? ClipOf(string? motion, bool withinIt = false) =>
-        (Names(motion) ? Sys.Repository.GetSnaproundPropMotion(motion!) : null) is not { } template ? null
-        : withinIt ? template.GetInChildren<ClipPlayer>(includeInactive: true)?.DefaultClip
-        : template.Get<ClipPlayer>()?.DefaultClip;
+    // The camera's path counts from the middle of the set, where a live's would follow the first idol.
+    private void FollowTheSet()
+    {
+        m_CameraCtrl.ModelObj = null;
+        m_CameraCtrl.SetUpdateForViewer();
+    }
+
+    // Empty fields and "-1" name no motion, and are not looked up. A prop's player and animator may sit anywhere in its
+    // motion; the camera's and an idol's are the motion's own.
+    private static (AnimationClip? Clip, Animator? Animator) MotionOf(string? motion, bool withinIt = false) =>
+        (Names(motion) ? Sys.Repository.GetSnaproundPropMotion(motion!) : null) is not { } template ? (null, null)
+        : withinIt
+            ? (template.GetInChildren<ClipPlayer>(includeInactive: true)?.DefaultClip,
+                template.GetInChildren<Animator>(includeInactive: true))
+            : (template.Get<ClipPlayer>()?.DefaultClip, template.Get<Animator>());
 
     private System.Collections.IEnumerator StartNextFrame(ShootingSituationMasterDataModel situation)
     {

@@ -16,6 +16,8 @@ public sealed class SnaproundViewerTool() : ScreenTool(SnaproundViewer.Template)
             masters.LoadCoordinateItemMaster, masters.LoadCoordinateItemSetMaster, masters.LoadCoordinateItemHashTagMaster,
             masters.LoadOfficialCharacterMaster, masters.LoadShootingPlaceMaster, masters.LoadShootingSituationMaster);
         await TestLogin.Download();
-        await base.Open();
+
+        // The viewer's screen stands beside the common UI, which it hides.
+        Templates.Instantiate(SnaproundViewer.Template);
     }
 }

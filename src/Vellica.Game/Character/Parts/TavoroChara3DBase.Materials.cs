@@ -35,7 +35,8 @@ public abstract partial class TavoroChara3DBase
     {
         ClearSortedMaterials();
         MySkinnedMeshRendererList.AddRange(Meshes);
-        MyMaterialList.AddRange(Meshes.SelectMany(mesh => mesh.SharedMaterials));
+        // An empty material slot draws nothing, so there is nothing in it to sort or to light.
+        MyMaterialList.AddRange(Meshes.SelectMany(mesh => mesh.SharedMaterials).Where(material => material is not null));
         MakeOneBitAlphaMaterialList();
         SetupShaderTypeMaterialList();
         MakeLumiflareMaterialList();

@@ -1,6 +1,6 @@
 namespace Vellica.Game.Scenes.Outfits.FriendTickets;
 
-// The ticket pictures: read as the pages need them, and ahead of time for the pages on either side.
+// The ticket pictures, read as the pages show them and kept until the book is released.
 public sealed partial class BondchitSelectBook
 {
     private readonly Dictionary<int, Sprite?> spriteDic = [];
@@ -8,35 +8,20 @@ public sealed partial class BondchitSelectBook
     // The pictures in spriteDic that belong to the game's resources rather than to the book, and so outlive it.
     private readonly HashSet<int> sharedSprites = [];
 
-    // The reader fetches the pictures of the pages next to the open one, a picture a frame, so that a page turns at once. It
-    // waits while a page is being set up, and stops for good once the group is settled.
-    private bool readBondchitPause;
-    private bool readBondchitStop;
+    /// <summary>Set while a page is being set up.</summary>
+    public bool readBondchitPause { get; private set; }
 
-    /// <summary>Holds the reader while a page is being set up, and lets it go on after.</summary>
+    /// <summary>Set once the group is settled and no more pictures are wanted.</summary>
+    public bool readBondchitStop { get; private set; }
+
     public void PauseReadBondchit(bool on_off) => readBondchitPause = on_off;
 
-    /// <summary>Stops the reader for good: the pictures are no longer wanted.</summary>
     public void StopReadBondchit() => readBondchitStop = true;
 
-    private void SetupTicketUI(TicketCard card, FriendTicket ticket) => card.Show(ticket, SpriteLoad(ticket.PictureNumber));
+    // A page reads its own pictures as it is set up, so there is nothing to read ahead of it.
+    public void ReadBondchitAllTexture() { }
 
-    /// <summary>Fetches one picture of the pages on either side of the open one that is not yet in hand.</summary>
-    private void ReadBondchitAllTexture()
-    {
-        if (readBondchitPause || readBondchitStop || !isExec || !isManyPage)
-            return;
-        foreach (var page in (int[])[(nowPage + 1) % maxPage, (nowPage + maxPage - 1) % maxPage])
-        {
-            foreach (var ticket in bondchitList.Skip(page * TICKET_ALL_CNT).Take(TICKET_ALL_CNT))
-            {
-                if (spriteDic.ContainsKey(ticket.PictureNumber))
-                    continue;
-                SpriteLoad(ticket.PictureNumber);
-                return;
-            }
-        }
-    }
+    private void SetupTicketUI(TicketCard card, FriendTicket ticket) => card.Show(ticket, SpriteLoad(ticket.PictureNumber));
 
     private Sprite? SpriteLoad(int id)
     {

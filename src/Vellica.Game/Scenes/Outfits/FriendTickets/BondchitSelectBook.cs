@@ -136,7 +136,6 @@ public sealed partial class BondchitSelectBook : BaseBehaviour
 
     public void Release()
     {
-        StopReadBondchit();
         bondchitList = [];
         ReleaseSprite();
     }
@@ -146,7 +145,6 @@ public sealed partial class BondchitSelectBook : BaseBehaviour
         if (isExec && procNo == Step.Pick && isManyPage && buttonInput.IsFlick() &&
             buttonInput.GetFlickDir() is (Pad.Left or Pad.Right) and var direction)
             Turn(direction == Pad.Left ? 1 : -1);
-        ReadBondchitAllTexture();
     }
 
     protected override void OnDestroy() => ReleaseSprite();
