@@ -252,9 +252,10 @@ public sealed class DrawingTests : EngineTest
     });
 
     // A still picture is drawn with four samples a pixel. Where frames are drawn with one, the storage that it took for them
-    // (some 30 MB at 1280x720) goes with the next frame, and the next picture takes it afresh.
+    // (some 30 MB a target at 1280x720) goes as soon as the picture is taken, though no frame is drawn after it, and the next
+    // picture takes it afresh.
     [Fact]
-    public void AStillPicturesSamplesGoWithTheNextFrameWhereFramesAreNotAntiAliased() => WithCamera(camera =>
+    public void AStillPicturesSamplesGoOnceItIsTakenWhereFramesAreNotAntiAliased() => WithCamera(camera =>
     {
         camera.Target = new RenderTarget(16, 16, depth: true);
         Quad(Green, 0.5f, 0.5f);
@@ -264,8 +265,6 @@ public sealed class DrawingTests : EngineTest
         for (var picture = 0; picture < 2; picture++)
         {
             camera.Render();
-            Assert.Equal([Black, Black, Black, Green], Corners(camera.Target.ReadPixels()));
-            GameLoop.Tick();
             Assert.Equal(held, Graphics.GpuObjects);
             Assert.Equal([Black, Black, Black, Green], Corners(camera.Target.ReadPixels()));
         }

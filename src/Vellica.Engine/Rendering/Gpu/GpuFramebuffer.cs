@@ -7,6 +7,7 @@ internal sealed class GpuFramebuffer : GpuResource
 {
     private const uint Samples = 4;
 
+    private static readonly List<GpuFramebuffer> Twinned = [];
     private static uint _drawing;
 
     private readonly (int Width, int Height) _size;
@@ -44,17 +45,24 @@ internal sealed class GpuFramebuffer : GpuResource
 
         Resolved();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, _drawing = _plain);
-
-        // Where frames are drawn without anti-aliasing, only a still picture made the twin: four samples of colour and of depth
-        // for every pixel, some 30 MB at 1280x720, which would stay for as long as the target does.
-        if (!antiAliased && _multisampled != 0)
-            LetGoOfMultisampled();
         if (second is not null || _hasSecondColor)
         {
             _hasSecondColor = second is not null;
             AttachTexture(FramebufferAttachment.ColorAttachment1, second?._color.Name ?? 0);
             gl.DrawBuffers([GLEnum.ColorAttachment0, _hasSecondColor ? GLEnum.ColorAttachment1 : GLEnum.None]);
         }
+    }
+
+    /// <summary>
+    /// Resolves every multisampled twin and lets it go. Where frames are drawn with one sample only a still picture made them:
+    /// four samples of colour and of depth for every pixel, some 30 MB a target at 1280x720, which would otherwise stay for
+    /// as long as the target does.
+    /// </summary>
+    public static void LetGoOfTwins()
+    {
+        foreach (var framebuffer in Twinned)
+            framebuffer.LetGoOfMultisampled();
+        Twinned.Clear();
     }
 
     public GpuTexture Resolved()
@@ -85,6 +93,7 @@ internal sealed class GpuFramebuffer : GpuResource
     {
         if (_drawing == _plain || _drawing == _multisampled)
             _drawing = 0;
+        (_multisampled, _unresolved) = (0, false);
 
         _color.Dispose();
         base.Dispose();
@@ -102,6 +111,7 @@ internal sealed class GpuFramebuffer : GpuResource
         Device.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, _drawing = _multisampled);
         if (isNew)
         {
+            Twinned.Add(this);
             _multisampledStorage = (
                 AttachStorage(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, Samples),
                 AttachStorage(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, Samples));
@@ -110,9 +120,13 @@ internal sealed class GpuFramebuffer : GpuResource
         _unresolved = true;
     }
 
-    // Called once the twin has been resolved and the plain storage is bound.
     private void LetGoOfMultisampled()
     {
+        if (_multisampled == 0)
+            return;
+        Resolved();
+        if (_drawing == _multisampled)
+            Device.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, _drawing = _plain);
         Delete(_multisampled, _multisampledStorage.Color, _multisampledStorage.Depth);
         (_multisampled, _multisampledStorage, _unresolved) = (0, default, false);
     }
