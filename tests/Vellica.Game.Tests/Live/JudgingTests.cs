@@ -137,6 +137,26 @@ public sealed class JudgingTests : LiveTest
         Assert.Equal([MEDAL_TYPE.NONE], Score.Medals);
     }
 
+    // A hit's comment is the next of sixteen in turn, sized by the grade and flown at a height drawn from 250 down to
+    // -250; in watch mode none flies, but the turn still passes.
+    [Fact]
+    public void AHitsCommentIsSizedByItsGradeAndFliesAtADrawnHeight()
+    {
+        StartRhythm(Chart((2, 0)));
+        var stream = Scene.UI.RhythmRoot!.GetAllInChildren<CommentStream>(includeInactive: true).Single();
+        var comments = stream.Owner.Children.Skip(1).Select(comment => comment.Require<UiRect>()).ToList();
+
+        Rng.Pin(5);
+        var drawn = new Random(5).NextSingle();
+        stream.StartComment(JUDGE_TYPE.GOOD, isShown: true);
+        stream.StartComment(JUDGE_TYPE.OK, isShown: false);
+        stream.StartComment(JUDGE_TYPE.BAD, isShown: true);
+
+        Assert.Equal(250 - 500 * drawn, comments[0].AnchoredPosition.Y, 3);
+        Assert.Equal([0.75f, 1, 1], comments.Take(3).Select(comment => comment.Owner.Children[0].LocalScale.X));
+        Assert.Equal([true, false, true], comments.Take(3).Select(comment => comment.Owner.ActiveSelf));
+    }
+
     // The mark that a long note ends with: the head's grade, kept or lowered by how long it was held.
     [Theory]
     [InlineData(2.0, 3.2, Best + 6 * 5, 1, JUDGE_TYPE.VERYGOOD)]
