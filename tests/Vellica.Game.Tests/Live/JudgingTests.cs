@@ -59,6 +59,23 @@ public sealed class JudgingTests : LiveTest
         Assert.Equal(isShown, Scene.UI.RunwayRoot!.GetAllInChildren<HudButton>().Count > 0);
     }
 
+    // A grid button first seen long after its window shows, starts to close and is missed, one step a frame: still
+    // closing when its window ends, it is missed without looping first. A timed button of the appeals loops first.
+    [Fact]
+    public void AGridButtonFirstSeenLateIsMissedOnItsThirdFrameAndAnAppealsButtonOnItsFourth()
+    {
+        var grid = new RunwayButtons(
+            new SO_RunwayActionData { list = [new() { pos_frame = 100, draw_start_frame = 60, move_start_frame = 30 }] },
+            static (_, _) => null);
+        var appeal = new TimedButtonSet([new SomneltimeActionDataStruct
+        {
+            draw_start_frame = 10, move_start_frame = 20, loop_start_frame = 40, out_start_frame = 80, out_end_frame = 90,
+        }], static _ => null);
+
+        Assert.Equal([false, false, true], new[] { grid.UpdateUI(150), grid.UpdateUI(150), grid.UpdateUI(150) });
+        Assert.Equal([0, 0, 0, 1], new[] { appeal.UpdateUI(85), appeal.UpdateUI(85), appeal.UpdateUI(85), appeal.UpdateUI(85) });
+    }
+
     [Fact]
     public void ParadeSectionCountsItsButtonsAndItsFramesFromItsOwnStart()
     {

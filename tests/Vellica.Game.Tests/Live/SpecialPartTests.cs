@@ -650,6 +650,57 @@ public sealed class SpecialPartTests : LiveTest
         Assert.Equal(offered, wheel.Speed);
     }
 
+    // The roulette's taps count from nothing each time their phase begins, so a restarted roulette books only its own.
+    [Fact]
+    public void ARestartedWingRouletteBooksOnlyItsOwnTaps()
+    {
+        UseHud(SELECT_LIVE_ID.SOMNEL_THERATR, "Theater");
+        var wings = Part<IngameTheaterVaeruAction>();
+        wings.Init(new SO_LightupdateActionData
+        {
+            list =
+            [
+                new()
+                {
+                    unit =
+                    [
+                        new() { draw_start_frame = 10, input_start_frame = 20, input_end_frame = 40 },
+                        new() { draw_start_frame = 46 },
+                        new() { input_start_frame = 50, input_end_frame = 200 },
+                    ],
+                },
+            ],
+        });
+        void TapsAt(params int[] frames) => Array.ForEach(frames, frame => TapAt((frame + wings.StartFrame) * Frame));
+
+        wings.GoStart();
+        TapsAt(25, 30);
+        wings.GoStart();
+        TapsAt(25, 30, 35);
+        RunTo((42 + wings.StartFrame) * Frame);
+
+        Assert.Equal(3 * IngameDef.VAERU_PAD_SCORE, Score.Score);
+    }
+
+    // A Lumhour watch started again judges from its first button and counts its hits afresh: with every button already
+    // gone, its bonus is that of no hits.
+    [Fact]
+    public void ALumhourWatchStartedAgainCountsItsHitsAfresh()
+    {
+        UseHud(SELECT_LIVE_ID.SUPER_LUM_HOUR, "Lumhour");
+        var watch = Part<IngameLumhourWatchAction>();
+        watch.Init(new() { end_time = 3, list = [new() { pos_frame = 30, draw_start_frame = 20, move_start_frame = 10 }] });
+        Scene.IsAutoPlay = true;
+        watch.GoStart();
+        RunTo(1);
+        var hit = Score.Score;
+
+        watch.GoStart();
+        RunTo(4.1);
+
+        Assert.Equal(hit + IngameScore.CalcBonusScore(0, 1, BONUS_TYPE.TYPE_B).Score, Score.Score);
+    }
+
     // Only the perfect window rings the bell: a tap just outside it earns nothing, not even a lesser grade.
     [Theory]
     [InlineData(47.9, 0)]
