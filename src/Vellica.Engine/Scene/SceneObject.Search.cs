@@ -42,14 +42,22 @@ public sealed partial class SceneObject
     }
 
     /// <summary>This object and all below it, depth first in pre-order.</summary>
-    public IEnumerable<SceneObject> Walk()
+    public IEnumerable<SceneObject> Walk() => Walk(activeOnly: false);
+
+    /// <summary>This object and all below it that are active within it: a switched-off object hides its branch.</summary>
+    public IEnumerable<SceneObject> WalkActive() => Walk(activeOnly: true);
+
+    private IEnumerable<SceneObject> Walk(bool activeOnly)
     {
         var pending = new Stack<SceneObject>([this]);
         while (pending.TryPop(out var next))
         {
             yield return next;
             for (var i = next._children.Count - 1; i >= 0; i--)
-                pending.Push(next._children[i]);
+            {
+                if (!activeOnly || next._children[i].ActiveSelf)
+                    pending.Push(next._children[i]);
+            }
         }
     }
 }

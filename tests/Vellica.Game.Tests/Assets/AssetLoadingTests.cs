@@ -1,3 +1,4 @@
+using System.Text;
 using Vellica.Engine.Assets.Models;
 using Vellica.Game.Tests.Backend;
 
@@ -201,5 +202,20 @@ public sealed class AssetLoadingTests : BundleTest
 
         afresh!.Destroy();
         Assert.False(Repository.GetCharacterPartModel("QKCW1298", "QKCW1298_T01A")!.IsDestroyed);
+    }
+
+    // The glow costumes' tables lie together in one bundle, and each is asked for by its own name.
+    [Fact]
+    public void TheLightUpdateItemListsAreTakenByNameFromTheirOneBundle()
+    {
+        var file = QyxUtil.GetABFilePath("Data/ingame/lightupdate/LightUpdateItemList");
+        StoredAsset Table(string name, int brand) =>
+            new(name, AssetKind.Data, Encoding.UTF8.GetBytes($$"""{"parameter_list":[{"brand":{{brand}}}]}"""));
+        var bytes = Bundle.Write(Table("LightUpdateItemList", 1), Table("LightUpdateZenthItemList3", 3), Table("LightUpdateZenthItemList4", 4));
+        BundleCipher.Encipher(file, bytes, Keys.BundleKey, Keys.BundleOffset);
+        AtomicFile.Write(file, bytes);
+
+        int? Brand(string? name) => Repository.GetLightUpdateItemList(name)?.parameter_list[0].brand;
+        Assert.Equal([4, 3, 1], [Brand("LightUpdateZenthItemList4"), Brand("LightUpdateZenthItemList3"), Brand(null)]);
     }
 }

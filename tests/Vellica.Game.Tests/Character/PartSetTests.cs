@@ -209,6 +209,39 @@ public sealed class PartSetTests : BackendTest
         Assert.Equal(Vector3.One, held.LocalScale);
     }
 
+    // A list to copy from dresses the clothes, tights and legs, each with one component that is set up for its holder; a
+    // live's own list is taken whole, props and all.
+    [Theory]
+    [InlineData("Lesson")]
+    [InlineData("Glow")]
+    [InlineData("Live")]
+    public void ACopiedListDressesItsClothesAloneAndALivesListItsPropsToo(string form)
+    {
+        var idol = BareIdol.Make("Idol");
+        var accessory = new SceneObject("QKCW3505_IA1A");
+        accessory.Add<TavoroChara3DHairAcss>();
+        List<LoadAsyncFileT> records =
+        [
+            new(HairAccessory, "QKCW3505_IA1A") { editPartsObj = accessory },
+            new(Face, "QKCW0101_F01A") { editPartsObj = new SceneObject("QKCW0101_F01A") },
+            new(Mic, "QKCW6001_M01A") { editPartsObj = new SceneObject("QKCW6001_M01A") },
+            new(Leg, "QKCW0001_S01A") { editPartsObj = new SceneObject("QKCW0001_S01A") },
+        ];
+        PartSet set = form == "Lesson" ? idol.SubEdit : idol.LumiflareChange;
+        if (form == "Lesson")
+            idol.SubEdit.ModelInit2(new LoadTable { [0] = records });
+        else if (form == "Glow")
+            idol.LumiflareChange.DefaulModelInit(new() { [0] = records });
+        else
+            idol.LumiflareChange.Dress(records, isSuper: false);
+
+        var worn = set.ModelOf(HairAccessory)!.GetAll<TavoroChara3DHairAcss>().ToList();
+        Assert.Same(set.Parts[(int)HairAccessory], Assert.Single(worn).link);
+        Assert.NotNull(set.ModelOf(Leg));
+        Assert.Equal(form == "Live", set.ModelOf(Face) is not null);
+        Assert.Equal(form == "Live", set.ModelOf(Mic) is not null);
+    }
+
     // The list names the whole glow costume before any piece is built, and the pieces' tables are looked up afterwards.
     [Fact]
     public void AGlowCostumeIsNamedInFullBeforeItsPiecesAreBuilt()
@@ -264,6 +297,64 @@ public sealed class PartSetTests : BackendTest
         Assert.Equal(LogLevel.Warning, Assert.Single(heard).Level);
         Assert.StartsWith(typeof(NullReferenceException).FullName!, heard[0].Line, StringComparison.Ordinal);
         Assert.Equal(0, set.Parts[(int)Bottoms].NowFrame);
+    }
+
+    // The everyday clothes' glow tables are looked for in the order in which they are worn, the tights last, past a table that
+    // is missing; the set keeps them when it lets go of its parts.
+    [Fact]
+    public void TheClothesGlowTablesAreLookedForInTurnAndOutliveTheParts()
+    {
+        var set = BareIdol.Make("Idol").Edit;
+        set.Init();
+        string[] names = ["QKCW1298_T01A", "QKCW1298_B01A", "QKCW1298_P01A", "QKCW3505_IA1A", "QKCW0002_S02A"];
+        Director.ModelDataBase = new VQModelData
+        {
+            parameter_list = [.. names.Select(name => new VQModelData.Parameter { file_name = name[..^1], lightup = 1 })],
+        };
+        foreach (var (slot, name) in new[] { Tights, HairAccessory, Shoes, Bottoms, Tops }.Zip(names.Reverse()))
+            set.Mount(slot, new SceneObject(name));
+        Warnings.Clear();
+
+        Assert.True(set.LoadLightupDB());
+
+        var asked = Warnings.Where(line => line.Contains("/data/lightup/", StringComparison.Ordinal))
+            .Select(line => line.Split("/data/lightup/")[1].Split('.')[0]);
+        Assert.Equal(names.Select(name => name[..^1].ToLowerInvariant() + "sheet1"), asked);
+        var table = set.LightupDB[(int)Tops] = new VQlightup();
+        set.Release();
+        Assert.Same(table, set.LightupDB[(int)Tops]);
+    }
+
+    // Rewinding one slot stops the change and leaves the others where they are; the wings play on their own flag, with or
+    // without a part to show them.
+    [Fact]
+    public void TheClothesAndTheWingsRewindApart()
+    {
+        var set = BareIdol.Make("Idol").Edit;
+        set.Init();
+        var table = new VQlightup();
+        table.parameter_list.AddRange([new() { Frame = 0 }, new() { Frame = 100 }]);
+        Chara3DModel[] clothes = [Tops, Bottoms, Shoes, Tights, HairAccessory];
+        foreach (var slot in clothes.Append(Vaeru))
+            set.LightupDB[(int)slot] = table;
+        set.UpdateVaeruAnimation(3 / 60f);
+        Assert.Equal(0, set.Parts[(int)Vaeru].NowFrame);
+        set.StartChange();
+        set.StartVaeru();
+        set.UpdateAnimation(3 / 60f);
+        set.UpdateVaeruAnimation(3 / 60f);
+
+        set.ResetLumiflareAnimation(Bottoms);
+        Assert.Equal((false, 0), (set.Exec, set.Parts[(int)Bottoms].NowFrame));
+        Assert.NotEqual(0, set.Parts[(int)Tops].NowFrame);
+
+        set.ResetLumiflareAnimation();
+        Assert.All(clothes, slot => Assert.Equal(0, set.Parts[(int)slot].NowFrame));
+        Assert.True(set.isVaeru && set.Parts[(int)Vaeru].NowFrame > 0);
+
+        set.StartChange();
+        set.ResetVaeruAnimetion();
+        Assert.Equal((false, true, 0), (set.isVaeru, set.Exec, set.Parts[(int)Vaeru].NowFrame));
     }
 
     private static void Rows(params (string Name, string Layer)[] rows) => Director.ModelDataBase = new VQModelData

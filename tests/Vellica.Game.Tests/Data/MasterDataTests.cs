@@ -36,6 +36,9 @@ public sealed class MasterDataTests : ScriptedServerTest
     [InlineData("bsd", false)]
     [InlineData(null, false)]
 
+    // A blank row of the table bans nothing: it would otherwise refuse every name and title.
+    [InlineData("", false)]
+
     // A banned word keeps its own separators, which the text has lost.
     [InlineData("two words", false)]
     [InlineData("-", false)]

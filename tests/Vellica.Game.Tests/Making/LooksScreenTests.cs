@@ -74,6 +74,61 @@ public sealed class LooksScreenTests : DirectorTest
         Assert.Equal((20u, false), (_screen.SelectPartInfo.FaceTypeId, _screen.IsDecision));
     }
 
+    // The tab's plain switch opens the page at the tapped tab's place as it stands: the part on offer stays on her.
+    [Fact]
+    public void ThePlainTabSwitchOpensThePageWithoutPuttingAPartBack()
+    {
+        Enumerable.Range(0, 3).Select(Page.GetItem).First(item => item!.partsId == 20)!.Require<Button>().Clicked.Invoke();
+
+        _screen.OnClick_ChangeTab(_screen.Owner.FindDeep("TabEyeColor")!);
+
+        Assert.Equal((PartsTabType.EyeColor, 20u), (_screen.Phase, _screen.SelectPartInfo.FaceTypeId));
+        Assert.Equal(["PageEyeColor"], _screen.Owner.GetAllInChildren<CharaMakePartsSelect>(includeInactive: true)
+            .Where(page => page.Owner.ActiveSelf).Select(page => page.Owner.Name));
+        Assert.True(_screen.Owner.FindDeep("Exchange")!.ActiveSelf);
+    }
+
+    // The direct handlers raise their flags at once: back without asking and whatever the screen takes, the dialog's
+    // yes or no only while it takes taps, and a tile of the open page puts on her the part of its row.
+    [Fact]
+    public void TheDirectHandlersRaiseTheirFlagsAtOnce()
+    {
+        var buttons = new SceneObject("Buttons");
+        SceneObject[] places = [new("No", buttons), new("Yes", buttons), new("Other", buttons)];
+        _screen.OnClickConfirmationDialog(places[0]);
+        Assert.False(_screen.IsDecision);
+        _screen.OnClickConfirmationDialog(places[1]);
+        Assert.Equal((true, true), (_screen.IsDecision, _screen.CanPush));
+
+        _screen.CanPush = false;
+        _screen.OnClickBack();
+        Assert.Equal((true, false), (_screen.IsBackPress, _screen.CanPush));
+
+        var tiles = new SceneObject("Tiles");
+        foreach (var name in new[] { "A", "B", "C" })
+            new SceneObject("Select", new SceneObject(name, tiles));
+        _screen.OnClick_Item(tiles.Children[1]);
+        Assert.Equal([false, true, false], tiles.Children.Select(tile => tile.Find("Select")!.ActiveSelf));
+        Assert.Equal((12u, (string?)null), (_screen.SelectPartInfo.FaceTypeId, _screen.SelectExchangePartsId));
+        Assert.Equal("face-12", _screen.Owner.FindDeep("ShowPartsName")!.Find("Name")!.Require<Label>().Text);
+    }
+
+    // The notice that the screen offers: its texts, "とじる", and the closing action.
+    [Fact]
+    public void TheScreensNoticeClosesWithItsAction()
+    {
+        var closed = false;
+        _screen.OpenDialog("t", "m", () => closed = true);
+
+        var notice = World.FindAll<CmnModalDialogController>().Single(shown => shown.Owner.ActiveInHierarchy);
+        var labels = notice.Owner.GetAllInChildren<Label>().Select(label => label.Text).ToList();
+        Assert.Contains("t", labels);
+        Assert.Contains("m", labels);
+        Assert.Equal("とじる", notice.Btn1st!.Label.Text);
+        notice.Btn1st.Clicked.Invoke();
+        Assert.True(closed);
+    }
+
     // A row is named by its id as it is written: a file name "03" names no row, though its number is that of row 3.
     [Theory]
     [InlineData("face-3", "F3")]

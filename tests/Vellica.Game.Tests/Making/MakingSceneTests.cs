@@ -47,19 +47,36 @@ public sealed class MakingSceneTests : DirectorTest
     // The tests have no sound banks: each sheet that is asked for says that it stays silent.
     private bool Asked(string sheet) => Errors.Exists(error => error.Contains($"The cue sheet {sheet} stays silent"));
 
-    // While she is made for the first time there is no way back, and the title's music plays on.
+    // She is named with what she owns at hand, her parts first. While she is made for the first time there is no way back,
+    // and the title's music plays on.
     [Theory]
     [InlineData(TutorialProgress.TTR_2, false)]
     [InlineData(TutorialProgress.TTR_3, true)]
     public void TheNicknameOffersAWayBackAndItsOwnMusicOnlyAfterTheFirstMaking(TutorialProgress progress, bool isLater)
     {
         MyTutorialProgressDataModel.instance.progress = progress;
-        _server.Reply("[]");
+        _server.Reply("[]", times: 2);
 
         var scene = Open<SceneCharaRemakeName>("SceneCharaRemakeName");
 
+        Assert.Equal(["GET /User/CharacterParts?", "GET /User/CoordinateItems?"], _server.Requests.Select(seen => seen.Line));
         Assert.Equal(isLater, scene.CharaMakeUI.Owner.FindDeep("Back")!.ActiveSelf);
         Assert.Equal((isLater, true, true), (Asked("BGM_BASE"), Asked("Menu"), Asked("MenuVoice")));
+        Errors.Clear();
+    }
+
+    // The white lifts on her with the common 3D camera on again.
+    [Fact]
+    public void TheNicknameFadesInWithTheCommonCameraOn()
+    {
+        MyTutorialProgressDataModel.instance.progress = TutorialProgress.END;
+        _server.Reply("[]", times: 2);
+
+        var scene = Open<SceneCharaRemakeName>("SceneCharaRemakeName");
+        for (var frame = 0; frame < 400 && !scene.CharaMakeUI.CanPush; frame++)
+            Frames();
+
+        Assert.True(Sys.CmnUI.Camera3D.Enabled);
         Errors.Clear();
     }
 

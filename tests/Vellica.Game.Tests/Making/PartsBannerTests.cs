@@ -19,6 +19,23 @@ public sealed class PartsBannerTests : BackendTest
     public void TheChosenRowSitsOnTheMiddleTile(int count, int selected, int[] rows) =>
         Assert.Equal(rows, Enumerable.Range(0, 5).Select(tile => _screen.CalcPartsDataIndex(tile, count, selected)));
 
+    // A tile that glides on as no longer selected, before its glide as the selected one has ended, does not pulse after it.
+    [Fact]
+    public void ATileUnselectedMidGlideShowsNoCursor()
+    {
+        var tile = CharaMakeUIBunner.Layout(0, 48).In(new SceneObject("Strip"));
+        tile.Init(false);
+        tile.SetTargetPos(new Vector3(88, 0, 0));
+        tile.StartChangeAnim(true);
+        Frames(2);
+
+        tile.StartChangeAnim(false);
+        Frames(60);
+
+        Assert.False(tile.IsSelect);
+        Assert.False(tile.Owner.Find("Cursor")!.ActiveSelf);
+    }
+
     // The name of a part that she puts on pops up each time, not only the first; it hides once it has faded.
     [Fact]
     public void ThePartNamePopsUpAgainAtEveryShowing()

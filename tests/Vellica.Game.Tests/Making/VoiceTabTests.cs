@@ -52,6 +52,21 @@ public sealed class VoiceTabTests : EngineTest
         Assert.Equal("クール", _tab.Owner.Find("PartName")!.Require<Label>().Text);
     }
 
+    // A page that has no list area, or an item without its frame, is walked as empty and changes nothing.
+    [Fact]
+    public void APageWithoutItsAreaFindsNoItemAndChangesNothing()
+    {
+        var bare = new SceneObject("Bare").Add(new CharaMakeVoiceTab());
+
+        Assert.Null(bare.GetItem(0));
+        Assert.Equal(0, bare.GetIndex(_tab.VoiceItemList[0]));
+        bare.SetItemStatus(0, showName: true);
+        bare.SetItemStatus(_tab.VoiceItemList[0]);
+        bare.SetPartsName("げんき");
+        new SceneObject("Item").Add(new CharaMakeVoiceItem()).SetSelected(true);
+        Assert.Equal([true, true, true], Items.Select(item => item.Require<Button>().Enabled));
+    }
+
     private static bool IsFramed(CharaMakeVoiceItem item) => item.Owner.Find("Select")!.ActiveSelf;
 
     private static CharacterPartsMasterDataModel Voice(string id, string filename, string name) =>

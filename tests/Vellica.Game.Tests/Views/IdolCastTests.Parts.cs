@@ -223,6 +223,72 @@ public sealed partial class IdolCastTests
         Assert.Same(skeleton, head3.Parent);
     }
 
+    // A hair set up for a model pairs its bones afresh, and empties its bone link's lists; set up again after a change of
+    // her other parts, it keeps them.
+    [Fact]
+    public void HerHairEmptiesItsBoneLinkOnlyWhenItIsSetUpForAModel()
+    {
+        var idol = DressedIdol();
+        var hair = idol.Edit.Hair!;
+        var link = hair.Owner.Get<TavoroChara3DBoneLinkAnim>() ?? hair.Owner.Add<TavoroChara3DBoneLinkAnim>();
+        hair.Init(hair.link, idol);
+        int[] Held() => [link.MyBoneList.Count, link.ValidBoneList.Count];
+        void Fill()
+        {
+            link.MyBoneList.Add(new SceneObject("own"));
+            link.ValidBoneList.Add(new SceneObject("valid"));
+        }
+
+        Fill();
+        hair.SettingParts(Hair);
+        Assert.Equal([1, 1], Held());
+        hair.InitModel(hair.Name);
+        Assert.Equal([0, 0], Held());
+    }
+
+    // A name list sets up again the parts that it re-dresses, not her glasses or her make-up; glasses take a name alone.
+    [Theory]
+    [InlineData(Glass, "list", false)]
+    [InlineData(Glass, "name", true)]
+    [InlineData(EyeColor, "list", false)]
+    [InlineData(FaceAccent, "list", true)]
+    [InlineData(FaceAccent, "name", false)]
+    public void ANameListSetsUpAgainOnlyThePartsThatItReDresses(Chara3DModel slot, string form, bool setUp)
+    {
+        var idol = DressedIdol();
+        var model = new SceneObject(slot == Glass ? "QKCW1234_G01A" : "QKCW3210_A01A");
+        TavoroChara3DBase part = slot == EyeColor ? model.Add<TavoroChara3DMake>() : idol.Edit.Mount(slot, model)!;
+        if (slot == EyeColor)
+            part.Init(idol.Edit.Parts[(int)EyeColor], idol);
+        part.link.Skins = [];
+        var before = part.link.Skins;
+
+        if (form == "list")
+            part.ChangeParts(idol.GetModelNameList());
+        else
+            part.ChangeParts(model.Name);
+
+        Assert.Equal(setUp, !ReferenceEquals(before, part.link.Skins));
+    }
+
+    // A face accent goes onto her bones of its bones' names, as long as they are switched on, rooted at her skeleton's root.
+    [Fact]
+    public void AnAccentTakesOnlyHerBonesThatAreSwitchedOn()
+    {
+        var idol = DressedIdol();
+        var head = idol.GlobalTransform.Walk().First(bone => bone.Name == "head");
+        new SceneObject("cheek_L", head).SetActive(false);
+        var model = new SceneObject("QKCW3210_A01A");
+        var own = new SceneObject("ExpSkeleton", model);
+        var mesh = new SceneObject("mesh", new SceneObject("ExpModels", model)).Add<SkinnedMeshRenderer>();
+        mesh.Bones = [new SceneObject("head", own), new SceneObject("cheek_L", own)];
+
+        idol.Edit.Mount(FaceAccent, model)!.InitModel(model.Name);
+
+        Assert.Equal([head, null], mesh.Bones);
+        Assert.Same(idol.GlobalTransform, mesh.RootBone);
+    }
+
     // Her body skin goes on the clothes around her face before the face's own skin, and on the shoes and bottoms after it.
     // A material shared with the face shows which came last.
     [Fact]

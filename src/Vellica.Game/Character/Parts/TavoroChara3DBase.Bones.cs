@@ -39,9 +39,11 @@ public abstract partial class TavoroChara3DBase
     }
 
     /// <summary>
-    /// Makes the model follow the idol. Unless a part knows better, its meshes go onto her bones of the same names.
+    /// Makes the model follow the idol. Unless a part knows better, its meshes go onto her bones of the same names that are
+    /// switched on.
     /// </summary>
-    public virtual void InitLinkBone(Chara3DModel parts) => BindMeshes(Chara.GlobalTransform);
+    public virtual void InitLinkBone(Chara3DModel parts) =>
+        InitLinkBone([.. Chara.GlobalTransform.WalkActive()], Chara.GlobalTransform);
 
     /// <summary>Binds each group of meshes to the given bones. The meshes of a group all list the same bones.</summary>
     public void InitLinkBone(SceneObject[] child, SceneObject? my_root_bone) =>

@@ -35,6 +35,12 @@ public abstract partial class TavoroChara3DBase : Component
     /// <summary>The entry of a name list that this kind of part reads.</summary>
     protected abstract Chara3DModel Slot { get; }
 
+    /// <summary>Whether <see cref="ChangeParts(string?[])"/> sets the part up again; the face, glasses, legs, make-up and skin do not.</summary>
+    protected virtual bool TakesNameLists => true;
+
+    /// <summary>Whether a set-up without a name leaves the bone link's lists as they are, as the hair's does.</summary>
+    protected virtual bool KeepsBoneLinkWhenSetUpAgain => false;
+
     private IEnumerable<SceneObject> MeshGroups => Owner.Children.Where(child => child.Name.Contains(_ExpModels));
 
     private IEnumerable<SkinnedMeshRenderer> Meshes => MeshGroups.SelectMany(MeshesOf);
@@ -56,11 +62,27 @@ public abstract partial class TavoroChara3DBase : Component
         // Only the accessory, the baton and the stand have a glow form of their own.
     }
 
-    public virtual void ChangeParts(string?[] edit_param) => ChangeParts(edit_param.Of(Slot));
+    /// <summary>Sets the part up again from its entry of a name list, if it is a part that a name list re-dresses.</summary>
+    public virtual void ChangeParts(string?[] edit_param)
+    {
+        if (TakesNameLists)
+        {
+            SettingParts(Slot, edit_param.Of(Slot));
+        }
+    }
 
-    public void ChangeParts(string? name) => SettingParts(Slot, name);
+    /// <summary>Sets the part up again under a name. Only glasses take a name alone.</summary>
+    public virtual void ChangeParts(string? name)
+    {
+        // The other parts are set up again through their name lists.
+    }
 
-    public void SettingParts(Chara3DModel parts, string? model_name) => SettingParts(parts);
+    /// <summary>Sets a part up for the model of that name, which pairs its bones afresh.</summary>
+    public void SettingParts(Chara3DModel parts, string? model_name)
+    {
+        BoneLink?.Release();
+        SettingParts(parts);
+    }
 
     /// <summary>Joins the model to the skeleton and collects its materials.</summary>
     public virtual void SettingParts(Chara3DModel parts)
@@ -68,7 +90,11 @@ public abstract partial class TavoroChara3DBase : Component
         link.Skins = link.MakePartsSkin();
 
         // Pairing bones by name moves no mesh, so every part binds its meshes itself, with a bone link or without.
-        BoneLink?.Release();
+        if (!KeepsBoneLinkWhenSetUpAgain)
+        {
+            BoneLink?.Release();
+        }
+
         InitLinkBone(parts);
         SetMaterialList();
     }

@@ -27,6 +27,8 @@ public sealed partial class TavoroChara3DFace : TavoroChara3DBase
 
     protected override Chara3DModel Slot => Chara3DModel.Face;
 
+    protected override bool TakesNameLists => false;
+
     protected override bool IsLit => true;
 
     public override void SettingParts(Chara3DModel parts)

@@ -7,6 +7,10 @@ public sealed class TavoroChara3DGlass : TavoroChara3DBase
 
     protected override Chara3DModel Slot => Chara3DModel.Glass;
 
+    protected override bool TakesNameLists => false;
+
+    public override void ChangeParts(string? name) => SettingParts(Slot, name);
+
     public override void SettingParts(Chara3DModel parts)
     {
         base.SettingParts(parts);

@@ -13,6 +13,8 @@ public sealed class TavoroChara3DHair : TavoroChara3DBase
 
     protected override Chara3DModel Slot => Chara3DModel.Hair;
 
+    protected override bool KeepsBoneLinkWhenSetUpAgain => true;
+
     protected override bool IsLit => true;
 
     private bool isMyCharaHair => Name.Begins("QKCW17") || Name.Begins("QKCW20");

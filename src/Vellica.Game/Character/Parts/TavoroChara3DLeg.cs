@@ -4,4 +4,6 @@ namespace Vellica.Game.Character.Parts;
 public sealed class TavoroChara3DLeg : ClothesPart
 {
     protected override Chara3DModel Slot => Chara3DModel.Leg;
+
+    protected override bool TakesNameLists => false;
 }

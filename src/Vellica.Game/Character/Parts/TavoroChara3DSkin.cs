@@ -10,4 +10,6 @@ public sealed class TavoroChara3DSkin : TavoroChara3DBase
     public TavoroChara3DLeg? Leg => Chara.Edit.GetComp<TavoroChara3DLeg>(Chara3DModel.Leg);
 
     protected override Chara3DModel Slot => Chara3DModel.Skin;
+
+    protected override bool TakesNameLists => false;
 }

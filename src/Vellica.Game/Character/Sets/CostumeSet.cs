@@ -22,7 +22,9 @@ public abstract class CostumeSet : PartSet
         }
 
         var loaded = records?.FindAll(record => record.editPartsObj != null) ?? [];
-        foreach (var record in loaded.Where(record => record.chara3DModel <= Chara3DModel.MicStand))
+        var wears = loaded.Where(record =>
+            copiesParts ? IsListed(record.chara3DModel) : record.chara3DModel <= Chara3DModel.MicStand);
+        foreach (var record in wears)
         {
             if (Mount(record.chara3DModel, Take(record, copiesParts)) is { } component)
             {
@@ -41,6 +43,11 @@ public abstract class CostumeSet : PartSet
 
         DeleteMesh();
     }
+
+    // A list to copy from dresses the clothes, tights and legs alone; a live's own list brings the props too.
+    private static bool IsListed(Chara3DModel slot) =>
+        slot is Chara3DModel.HairAccessory or Chara3DModel.Tops or Chara3DModel.Bottoms or Chara3DModel.Shoes
+            or Chara3DModel.Tights or Chara3DModel.Leg;
 
     private SceneObject Take(LoadAsyncFileT record, bool copies) =>
         copies ? record.editPartsObj!.Clone(Owner) : record.editPartsObj!;

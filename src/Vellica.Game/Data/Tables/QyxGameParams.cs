@@ -3,7 +3,8 @@ namespace Vellica.Game.Data.Tables;
 /// <summary>Keeps the parameter tables that many screens read, from their first use until the title is shown again.</summary>
 public sealed class QyxGameParams : Component
 {
-    private readonly Dictionary<Type, object?> _CachedData = [];
+    // Keyed by the table's full type name.
+    private readonly Dictionary<string, object?> _CachedData = [];
 
     public SO_MusicData? _MusicData => GetData(static () => Sys.Repository.GetMusicData());
 
@@ -33,16 +34,16 @@ public sealed class QyxGameParams : Component
     public T? GetData<T>(Func<T?> load)
         where T : class
     {
-        var isCached = _CachedData.TryGetValue(typeof(T), out var table);
+        var key = typeof(T).FullName!;
+        var isCached = _CachedData.TryGetValue(key, out var table);
         if (Log.Verbose)
         {
-            var key = typeof(T).FullName;
             Log.Info(isCached
                 ? $"<color=cyan>[QyxGameParams] CacheData: {key} </color> "
                 : $"<color=cyan>[QyxGameParams] LoadData: {key} </color> ");
         }
 
-        return (T?)(isCached ? table : _CachedData[typeof(T)] = load());
+        return (T?)(isCached ? table : _CachedData[key] = load());
     }
 
     public void ClearCache() => _CachedData.Clear();

@@ -3,13 +3,13 @@ namespace Vellica.Game.Scenes.Making;
 /// <summary>One choice on a page of the looks screen.</summary>
 public abstract class CharaMakeItem : Component
 {
-    protected SceneObject selectFrame = null!;
+    protected SceneObject? selectFrame;
 
     public CharacterPartsDataModel Part { get; private set; } = null!;
 
     public virtual void InitPartsItem(CharacterPartsDataModel part) => Part = part;
 
-    public void SetSelected(bool selected) => selectFrame.SetActive(selected);
+    public void SetSelected(bool selected) => selectFrame?.SetActive(selected);
 
     /// <summary>The chosen one takes no taps, so that choosing it again cannot replay its effects.</summary>
     public void SetTappable(bool tappable) => Require<Button>().Enabled = tappable;

@@ -152,10 +152,12 @@ public sealed class CharaMakeUIBunner : Component
         _animPosition_Change._Pos_Start = Owner.LocalPosition;
         _animPosition_Change._Pos_End = _targetPos;
         _animPosition_Change.StartAnim(1);
+
+        // A glide that was cut short by this one no longer ends in the pulse of a tile that is no longer selected.
+        _animPosition_Change.EndCallback = selected ? StartSelectAnim : null;
         if (selected)
         {
             _isSelect = true;
-            _animPosition_Change.EndCallback = StartSelectAnim;
         }
         else if (_isSelect)
         {

@@ -32,6 +32,8 @@ public sealed partial class CharaMakeUIController
 
     public int CenterPartsId => _centerBunner?.PartsId ?? -1;
 
+    public int CenterThumbnailId => _centerBunner?.ThumbnailId ?? -1;
+
     /// <summary>The tiles of a kind's strip; none for a kind without one.</summary>
     public List<CharaMakeUIBunner>? GetPartsIcons(PartsStates state) => state switch
     {
@@ -189,6 +191,19 @@ public sealed partial class CharaMakeUIController
         PartsTabType.OnePoint => _onePointData.FindIndex(row => row.id == id),
         _ => -1,
     };
+
+    /// <summary>The id of the row at that place in the rows that the tab lists.</summary>
+    private uint RowId(PartsTabType tab, int row) => (uint)(tab switch
+    {
+        PartsTabType.Face => _faceData[row].id,
+        PartsTabType.Hair => _hairStyleData[row].id,
+        PartsTabType.HairColor => _hairColorData[row].id,
+        PartsTabType.SkinColor => _skinColorData[row].id,
+        PartsTabType.EyeColor => _eyesColorData[row].id,
+        PartsTabType.Glasses => _glassesData[row].id,
+        PartsTabType.OnePoint => _onePointData[row].id,
+        _ => throw new ArgumentOutOfRangeException(nameof(tab), tab, null),
+    });
 
     private void SetBannerRow(PartsTabType tab, CharaMakeUIBunner tile, int row)
     {

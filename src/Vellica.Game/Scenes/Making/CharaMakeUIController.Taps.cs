@@ -13,6 +13,8 @@ public sealed partial class CharaMakeUIController
             && ExchangeTicketNum >= offer.consumeCount;
         ShowPartsName(partsName);
         CheckExchangeButton(tab);
+
+        // The tile's own sound, as a common button's.
         GameManager.Instance.PlaySE(SE.COORD_01);
     }
 
@@ -73,6 +75,18 @@ public sealed partial class CharaMakeUIController
             return;
         ChangeParts(tab, item.partsId, item.dataNname, out _);
         page.SetItemStatus(item);
+    }
+
+    /// <summary>Opens the page at the tapped tab's place, as it stands: no sound, and no part put back.</summary>
+    internal void OnClick_ChangeTab(SceneObject obj)
+    {
+        var index = obj.SiblingIndex;
+        foreach (var page in ItemList)
+            page.SetActive(false);
+        if (Sys.Atom.IsPlayingVoice())
+            Sys.Atom.StopVoiceAll();
+        Phase = (PartsTabType)index;
+        ItemList[index].SetActive(true);
     }
 
     private void OnClick_SampleVoice()

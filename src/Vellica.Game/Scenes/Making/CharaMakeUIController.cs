@@ -84,7 +84,7 @@ public sealed partial class CharaMakeUIController : MakingScreen
     public void OpenExchangeVertifyDialog(Action yesAction, Action noAction) =>
         Notices.Ask("アイテムの交換", "選択したアイテムを交換します。\nよろしいですか？", yesAction, noAction);
 
-    public void OpenUpdateStartDialog(Action okAction, Action cancelAction) =>
+    public void OpenUpdateStartDialog(Action? okAction, Action? cancelAction) =>
         Templates.Instantiate(UpdateStartDialog.Template, Owner).Require<UpdateStartDialog>()
             .Init(DownloadAssets.Instance.GetDownloadVolume(), okAction, cancelAction);
 

@@ -6,8 +6,8 @@ public sealed class CharaMakeVoiceTab : Component
     public readonly List<CharaMakeVoiceItem> VoiceItemList = [];
 
     private CharaMakeVoiceItem VoiceItemBaseObj = null!;
-    private UiRect content = null!;
-    private Label textPartsName = null!;
+    private UiRect? content;
+    private Label? textPartsName;
     private Action<int>? onClickItemCallback;
 
     /// <summary>The page; what it shows below the list comes from the screen.</summary>
@@ -76,10 +76,17 @@ public sealed class CharaMakeVoiceTab : Component
             VoiceItemList[index].PlayVoice();
     }
 
-    public void SetPartsName(string name) => textPartsName.Text = name;
+    public void SetPartsName(string name)
+    {
+        if (textPartsName != null)
+            textPartsName.Text = name;
+    }
 
+    /// <summary>The items under the list's area, in their order; none while the page has no area.</summary>
     private IEnumerable<CharaMakeVoiceItem> Items()
     {
+        if (content == null)
+            yield break;
         foreach (var child in content.Owner.Children)
         {
             if (child.Name != "_item" && child.Get<CharaMakeVoiceItem>() is { } item)

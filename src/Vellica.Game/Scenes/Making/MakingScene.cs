@@ -10,6 +10,19 @@ public abstract class MakingScene<TScreen> : SceneBase where TScreen : MakingScr
 
     protected TScreen _CharaMakeUI = null!;
 
+    /// <summary>The parts that she owns, with those that she is given for tickets.</summary>
+    protected List<CharacterPartsDataModel> HaveParts = [];
+
+    // The same parts by kind: a choice is saved as the part of hers of its kind whose file has the chosen number.
+    protected List<CharacterPartsDataModel> HaveParts_FACE = [];
+    protected List<CharacterPartsDataModel> HaveParts_EYE_COLOR = [];
+    protected List<CharacterPartsDataModel> HaveParts_HAIR_COLOR = [];
+    protected List<CharacterPartsDataModel> HaveParts_HAIR_STYLE = [];
+    protected List<CharacterPartsDataModel> HaveParts_GLASS = [];
+    protected List<CharacterPartsDataModel> HaveParts_ONE_POINT = [];
+    protected List<CharacterPartsDataModel> HaveParts_VOICE = [];
+    protected List<CharacterPartsDataModel> HaveParts_SKIN_COLOR = [];
+
     // What she owns to wear, by kind. The preview dresses her only in what she still owns.
     private List<CoordinateItemMasterDataModel> HaveItem = [];
     private List<CoordinateItemMasterDataModel> HaveItem_TOPS = [];
@@ -41,6 +54,34 @@ public abstract class MakingScene<TScreen> : SceneBase where TScreen : MakingScr
 
     protected static MyCharaInfo LocalIdol =>
         Sys.DataStore.UserData.MyCharaList[SysTemDataDef.GetMyCharaIndex((int)SceneCharaRemakeFace.SelectingChara)];
+
+    internal void KeepOwnedParts(List<CharacterPartsDataModel> owned)
+    {
+        HaveParts = owned;
+        HaveParts_FACE = OfType(PartType.FACE);
+        HaveParts_EYE_COLOR = OfType(PartType.EYE_COLOR);
+        HaveParts_HAIR_COLOR = OfType(PartType.HAIR_COLOR);
+        HaveParts_HAIR_STYLE = OfType(PartType.HAIR_STYLE);
+        HaveParts_GLASS = OfType(PartType.GLASS);
+        HaveParts_ONE_POINT = OfType(PartType.ONE_POINT);
+        HaveParts_VOICE = OfType(PartType.VOICE);
+        HaveParts_SKIN_COLOR = OfType(PartType.SKIN_COLOR);
+
+        List<CharacterPartsDataModel> OfType(PartType type) => HaveParts.FindAll(part => part.PartType == type);
+    }
+
+    protected List<CharacterPartsDataModel>? HavePartsOf(PartType type) => type switch
+    {
+        PartType.FACE => HaveParts_FACE,
+        PartType.EYE_COLOR => HaveParts_EYE_COLOR,
+        PartType.HAIR_COLOR => HaveParts_HAIR_COLOR,
+        PartType.HAIR_STYLE => HaveParts_HAIR_STYLE,
+        PartType.GLASS => HaveParts_GLASS,
+        PartType.ONE_POINT => HaveParts_ONE_POINT,
+        PartType.VOICE => HaveParts_VOICE,
+        PartType.SKIN_COLOR => HaveParts_SKIN_COLOR,
+        _ => null,
+    };
 
     internal void KeepOwnedItems(List<CoordinateItemMasterDataModel> owned)
     {
@@ -130,11 +171,12 @@ public abstract class MakingScene<TScreen> : SceneBase where TScreen : MakingScr
         await Wait.While(Sys.CmnUI.CmnFade.IsFade, Token);
     }
 
-    /// <summary>Lets her hair settle behind the white, on the scenes' wait timer, and fades in.</summary>
+    /// <summary>Lets her hair settle behind the white, on the scenes' wait timer, and fades in with the 3D camera on.</summary>
     protected async Task CharaMake3DInit()
     {
         _GRender?.IsFilming = true;
         await Sys.QyxScene.ScenesTime.Hold(1, Token);
+        CharaMake3D.SetCameraVisible(true);
         Sys.CmnUI.CmnFade.SetFade(FADE_TYPE.IN, FADE_COLOR.WHITE, 0.5f);
     }
 

@@ -29,7 +29,7 @@ public sealed record PartsTab(
         NumberOf(part).ToString(CultureInfo.InvariantCulture) == part.Filename ? ModelNameOf(NumberOf(part)) : null;
 
     /// <summary>The model name of the row with that id in the tab's table; null if it has none.</summary>
-    private string? ModelNameOf(uint id)
+    public string? ModelNameOf(uint id)
     {
         var tables = Sys.DataStore.Params;
         return Type switch

@@ -21,19 +21,6 @@ public sealed class SceneCharaRemakeFace : MakingScene<CharaMakeUIController>
     private bool m_IsViewTutorial;
     private bool isFirstMake;
 
-    /// <summary>The parts that she owns, with those that she is given for tickets.</summary>
-    private List<CharacterPartsDataModel> HaveParts = [];
-
-    // The same parts by kind: a choice is saved as the part of hers of its kind whose file has the chosen number.
-    private List<CharacterPartsDataModel> HaveParts_FACE = [];
-    private List<CharacterPartsDataModel> HaveParts_EYE_COLOR = [];
-    private List<CharacterPartsDataModel> HaveParts_HAIR_COLOR = [];
-    private List<CharacterPartsDataModel> HaveParts_HAIR_STYLE = [];
-    private List<CharacterPartsDataModel> HaveParts_GLASS = [];
-    private List<CharacterPartsDataModel> HaveParts_ONE_POINT = [];
-    private List<CharacterPartsDataModel> HaveParts_VOICE = [];
-    private List<CharacterPartsDataModel> HaveParts_SKIN_COLOR = [];
-
     /// <summary>The first making ends in the download.</summary>
     private bool isDownload;
 
@@ -63,34 +50,6 @@ public sealed class SceneCharaRemakeFace : MakingScene<CharaMakeUIController>
 
     /// <summary>The parts that she chose, as the server knows them.</summary>
     public CharacterDataModel ChosenLooks => ChoosePartsOf(_CharaMakeUI.SelectPartInfo, _CharaMakeUI.ChosenVoiceNumber, _myChara);
-
-    internal void KeepOwnedParts(List<CharacterPartsDataModel> owned)
-    {
-        HaveParts = owned;
-        HaveParts_FACE = OfType(PartType.FACE);
-        HaveParts_EYE_COLOR = OfType(PartType.EYE_COLOR);
-        HaveParts_HAIR_COLOR = OfType(PartType.HAIR_COLOR);
-        HaveParts_HAIR_STYLE = OfType(PartType.HAIR_STYLE);
-        HaveParts_GLASS = OfType(PartType.GLASS);
-        HaveParts_ONE_POINT = OfType(PartType.ONE_POINT);
-        HaveParts_VOICE = OfType(PartType.VOICE);
-        HaveParts_SKIN_COLOR = OfType(PartType.SKIN_COLOR);
-
-        List<CharacterPartsDataModel> OfType(PartType type) => HaveParts.FindAll(part => part.PartType == type);
-    }
-
-    private List<CharacterPartsDataModel>? HavePartsOf(PartType type) => type switch
-    {
-        PartType.FACE => HaveParts_FACE,
-        PartType.EYE_COLOR => HaveParts_EYE_COLOR,
-        PartType.HAIR_COLOR => HaveParts_HAIR_COLOR,
-        PartType.HAIR_STYLE => HaveParts_HAIR_STYLE,
-        PartType.GLASS => HaveParts_GLASS,
-        PartType.ONE_POINT => HaveParts_ONE_POINT,
-        PartType.VOICE => HaveParts_VOICE,
-        PartType.SKIN_COLOR => HaveParts_SKIN_COLOR,
-        _ => null,
-    };
 
     /// <summary>
     /// Of each kind, the part of hers with the chosen number. A number that names none of hers keeps the part that she has;

@@ -33,6 +33,7 @@ public sealed class SceneCharaRemakeName : MakingScene<CharaNameUIController>
     public override async Task Load()
     {
         m_IsViewTutorial = Progress == TutorialProgress.INIT;
+        KeepOwnedParts(await Required(Repository.GetMyCharacterParts()));
         KeepOwnedItems(MasterDataManager.Instance.GetCoordinateItemDataList(await Required(Repository.GetCoordinateItemDataModels())));
         _myChara = isExistsChara ? await Required(Repository.GetMyCharacterDataModel()) : CreateNewCharacter();
         // The title has loaded the menus' music for a first making.

@@ -112,6 +112,7 @@ public sealed partial class CoordSelectUIController
         else if (tab == ItemTab.COORDE_SEARCH)
         {
             m_ReturnTab = before >= 0 ? (ItemTab)before : m_ActiveTab;
+            m_ActiveTab = ItemTab.COORDE_SEARCH;
             m_ScanPopup.Open(m_ScanBrandIdList, m_ScanHashTags, m_ScanRarity);
         }
         else

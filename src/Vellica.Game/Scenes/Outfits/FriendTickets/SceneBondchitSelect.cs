@@ -48,7 +48,7 @@ public sealed class SceneBondchitSelect : SceneBase
         InitCtrl(BondchitUI);
 
         Sys.Atom.LoadBank("BGM", "BGM_MENU/BGM");
-        Sys.Atom.LoadBank("Menu", "SE/Menu");
+        Sys.Atom.LoadReqAsyncACB("Menu", QyxUtil.GetACBFilePath("SE/Menu"));
         Sys.Atom.LoadBank("MenuVoice", "VO_MENU/MenuVoice");
         Sys.Atom.LoadBank(VoiceCuesheet, "VO_ME_CHR/" + VoiceCuesheet);
         await Wait.While(Sys.Atom.IsLoadingACB, Sys.QyxScene.Token);
