@@ -143,8 +143,11 @@ public sealed partial class ScenePhotoStudio
         m_camRollTex?.Destroy();
         Studio3D.Final();
         Studio3D.EachMotionRelease();
-        StudioUI?.Release();
-        StudioUI?.Owner.Destroy();
+
+        // A load that stopped before the screen was kept still leaves it in the scene.
+        var screen = _StudioUI ?? World.Find<PhotoStudioUIController>();
+        screen?.Release();
+        screen?.Owner.Destroy();
         ReleaseCharaRenderTexture();
     }
 
