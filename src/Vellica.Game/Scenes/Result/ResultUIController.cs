@@ -161,7 +161,6 @@ public sealed partial class ResultUIController : UIController
     /// <summary>Holds the scene's decisions for 4 s with a chime halfway, then decides. The wait is always the same.</summary>
     public async Task IsEndDecideAnim(SceneResult scene, float waitTime)
     {
-        _ = waitTime;
         IsAnimation = true;
         await Wait.Seconds(2, Owner.Lifetime);
         GM.PlaySE(SE.RESULT_02);
