@@ -139,7 +139,7 @@ public sealed partial class QyxCharaController
     private TheaterManager PrepareTheater()
     {
         var theater = TheaterManager.Instance;
-        theater.SetLoadNo(IsLoadAll ? TheaterManager.LoadStep.Idols : TheaterManager.LoadStep.QueueMotions);
+        theater.SetLoadNo(IsLoadAll ? TheaterManager.LoadStep.Idols : TheaterManager.LoadStep.Motions);
         return theater;
     }
 

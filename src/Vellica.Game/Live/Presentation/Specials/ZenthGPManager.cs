@@ -137,7 +137,7 @@ public sealed class ZenthGPManager : ClosetLiveManager
     {
         base.SetMotion(chara, idol);
         if (idol < Party)
-            SetStandMotion(chara, idol);
+            SetStandMotion(idol, chara.Edit, chara.LumiflareChange, chara.SuperLumiflareChange);
     }
 
     [Template("InGame3D/ZenthGPManager")]
