@@ -211,6 +211,22 @@ public sealed partial class PresentationDataTests
         manager.Release();
     }
 
+    // A grand prix's lists are named by its number with four digits at least, the guests' by 97 and 98.
+    [Theory]
+    [InlineData(12, "motion_list0012")]
+    [InlineData(12345, "motion_list12345")]
+    public void AGrandPrixReadsTheListsOfItsNumber(int number, string lists)
+    {
+        var grandPrix = ZenthGPManager.Instance;
+
+        grandPrix.LoadMotionList(number);
+
+        Assert.Equal(
+            [.. new[] { "00", "01", "02", "97", "98" }.Select(list => $"\"{lists}_{list}Sheet1\"")],
+            Warnings.Where(line => line.Contains("is missing")).Select(line => line.Split(' ')[3]));
+        grandPrix.Release();
+    }
+
     // The lists that a load looked for, each named once in the log.
     private string[] MissingLists() =>
         [.. Warnings.Where(line => line.Contains("motion_list/") && line.Contains("does not exits")).Distinct().Order()];

@@ -273,7 +273,7 @@ public sealed partial class IdolCastTests : BackendTest
 
         List<LoadAsyncFileT> change = [];
         idol.MakeChangePartsFilename(change, slot, name);
-        loader.LoadStartEditPartsModel(new LoadTable { [0] = change }, slot);
+        loader.LoadStartEditPartsModel(new LoadTable { [0] = change }, 0, slot);
         Complete(() => Wait.Until(loader.IsLoadFinishEditParts));
 
         Assert.Equal(name, idol.Edit.ModelOf(slot)?.Name);
