@@ -1,5 +1,7 @@
 using Sorrelin.Paths;
+using Vellica.Engine.Rendering;
 using Vellica.Engine.Scene;
+using Vellica.Engine.Timing;
 
 namespace Sorrelin.Tests;
 
@@ -82,6 +84,66 @@ public sealed class PathTests : EngineTest
         Assert.Equal(expected, mover.speed, 1e-3f);
     }
 
+    [Fact]
+    public void AMoverIsHeldToAnOpenPathOnlyWhenItSyncsAndDropsThePairsWhoseTargetIsGone()
+    {
+        var path = new SceneObject("track").Add<StraightPath>();
+        path.Lay(5, 5);
+        var speeds = path.Owner.Add<MoveSpeedKeyframeList>();
+        speeds.SetValue(0, 7);
+        var views = new[] { 40f, 50f }.Select(view =>
+        {
+            var list = path.Owner.Add<FieldOfViewKeyframeList>();
+            list.SetValue(0, view);
+            return list;
+        }).ToArray();
+        var camera = new SceneObject("camera").Add<Camera>();
+        var gone = new SceneObject("gone").Add<Camera>();
+
+        var mover = new SceneObject("rider").Add(new MoveAlongPathWithSpeed { speed = 0 });
+        mover.path = path;
+        Assert.True(mover.AddMovingObject(path.Owner.Add<FieldOfViewKeyframeList>(), gone));
+        Assert.True(mover.AddMovingObject(views[0], camera));
+        Assert.True(mover.AddMovingObject(speeds, mover));
+        Assert.True(mover.AddMovingObject(views[1], camera));
+        gone.DestroyImmediate();
+
+        mover.distance = 14;
+        Assert.Equal(Vector3.Zero, mover.Owner.Position);
+        mover.Sync();
+        Assert.Equal((10f, 10f, 7f, 50f), (mover.distance, mover.Owner.Position.X, mover.speed, camera.FieldOfView));
+
+        mover.RemoveMovingObject(camera);
+        (mover.speed, camera.FieldOfView, mover.distance) = (0, 45, -2);
+        mover.Sync();
+        Assert.Equal((0f, 7f, 45f), (mover.distance, mover.speed, camera.FieldOfView));
+    }
+
+    // A bead on a straight wire, then round a bend of 45 degrees.
+    [Fact]
+    public void APhysicsMoverSlowsTowardsRestInEitherDirectionAndLosesSpeedInABend()
+    {
+        var straight = new SceneObject("track").Add<StraightPath>();
+        straight.Lay(400);
+        var bead = new SceneObject("bead").Add(new MoveAlongPathPhysics { speed = -1, drag = 10, frictionCoefficient = 0, distance = 100 });
+        bead.path = straight;
+        GameLoop.Tick(0.02, draw: false);
+        Assert.Equal(-0.8f, bead.speed, 5);
+        (bead.drag, bead.speed) = (0, -150);
+        GameLoop.Tick(0.02, draw: false);
+        Assert.Equal(-100f, bead.speed, 5);
+
+        var bend = new SceneObject("bend").Add<StraightPath>();
+        bend.Lay(10, 10);
+        bend.Turn(1, MathF.PI / 4);
+        var rider = new SceneObject("rider").Add(new MoveAlongPathPhysics { speed = 10, distance = 9.9f });
+        rider.path = bend;
+        GameLoop.Tick(0.02, draw: false);
+        Assert.Equal(10f, rider.speed, 5);
+        GameLoop.Tick(0.02, draw: false);
+        Assert.Equal(10 * (MathF.Sqrt(0.5f) - 0.1f * MathF.Sqrt(0.5f)), rider.speed, 4);
+    }
+
     // A curve that stands still at its start looks ahead for its direction, unless it hardly moves at all.
     [Theory]
     [InlineData(5, 1)]
@@ -126,6 +188,14 @@ public sealed class PathTests : EngineTest
                 var from = Vector3.UnitX * start;
                 SetLocalBezierSegment(i, from, from + step, from + 2 * step, from + 3 * step, tension: 1);
             }
+        }
+
+        /// <summary>Swings a segment, about its start, from the x axis towards the y axis.</summary>
+        public void Turn(int index, float angle)
+        {
+            var from = GetPoint(new Location(index, 0), Space.Self);
+            var step = (GetPoint(new Location(index, 1), Space.Self) - from).Length() / 3 * new Vector3(MathF.Cos(angle), MathF.Sin(angle), 0);
+            SetLocalBezierSegment(index, from, from + step, from + 2 * step, from + 3 * step, tension: 1);
         }
     }
 

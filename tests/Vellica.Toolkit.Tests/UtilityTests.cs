@@ -32,6 +32,78 @@ public sealed class UtilityTests : EngineTest
         Assert.Equal((time, endings, isForward), (tweener.normalizedTime, heard, tweener.isForward));
     }
 
+    // Going back, a tween wraps at its beginning as it does at its end, and only the play mode's own end stops it.
+    [Theory]
+    [InlineData(WrapMode.Loop, PlayMode.PlayForever, false, 0.25f, 0.5f, "1 0.75", 0.75f, false, true)]
+    [InlineData(WrapMode.Clamp, PlayMode.PlayForever, false, 0.5f, 1, "0", 0, false, true)]
+    [InlineData(WrapMode.PingPong, PlayMode.StopWhenForwardToEnding, false, 0.25f, 0.5f, "0 0.25", 0.25f, true, true)]
+    [InlineData(WrapMode.PingPong, PlayMode.StopWhenBackToBeginning, true, 0.75f, 0.5f, "1 0.75", 0.75f, false, true)]
+    [InlineData(WrapMode.PingPong, PlayMode.BothStop, false, 0.25f, 0.5f, "0", 0, true, false)]
+    public void AnEndIsCrossedOnceAndStopsTheTweenOnlyWhereItsPlayModeSays(
+        WrapMode wrap, PlayMode play, bool forward, float from, float seconds, string factors, float time, bool isForward, bool enabled)
+    {
+        var tweener = new SceneObject("box").Add(new Tweener { wrapMode = wrap, playMode = play, isForward = forward, normalizedTime = from });
+        var pose = tweener.Owner.Add(new Pose { tweener = tweener });
+        var heard = 0;
+        (forward ? tweener.onForwardToEnding : tweener.onBackToBeginning).AddListener(() => heard++);
+
+        tweener.UpdateCall(seconds);
+        Assert.Equal((factors, 1, time, isForward, enabled), (string.Join(' ', pose.calls), heard, tweener.normalizedTime, tweener.isForward, tweener.Enabled));
+
+        // At a held end the next step poses it again and says nothing.
+        if (wrap == WrapMode.Clamp)
+        {
+            tweener.UpdateCall(seconds);
+            Assert.Equal(("0 0", 1), (string.Join(' ', pose.calls), heard));
+        }
+    }
+
+    [Fact]
+    public void AStartDelayRunsFromEachEnablingAndAnExactOneLeavesNoTime()
+    {
+        var box = new SceneObject("box");
+        box.SetActive(false);
+        var tweener = box.Add(new Tweener { startDelay = 0.3f, wrapMode = WrapMode.Loop, playMode = PlayMode.PlayForever });
+        var pose = box.Add(new Pose { tweener = tweener });
+        box.SetActive(true);
+
+        tweener.UpdateCall(0.3f);
+        Assert.Equal(("0", 0f), (string.Join(' ', pose.calls), tweener.normalizedTime));
+        tweener.UpdateCall(0.1f);
+        Assert.Equal(0.1f, tweener.normalizedTime, 6);
+
+        tweener.startDelay = 0.5f;
+        tweener.UpdateCall(0.1f);
+        Assert.Equal(0.2f, tweener.normalizedTime, 6);
+        tweener.Enabled = false;
+        tweener.Enabled = true;
+        tweener.UpdateCall(0.3f);
+        tweener.UpdateCall(0.3f);
+        Assert.Equal(0.3f, tweener.normalizedTime, 5);
+    }
+
+    [Fact]
+    public void ATweenerDropsDestroyedAnimationsAndPosesAnAnimationOnItsEnablingOnlyWhenAsked()
+    {
+        var tweener = new SceneObject("box").Add(new Tweener { normalizedTime = 0.5f });
+        var poses = new[] { "a", "b", "c" }.Select(name => new SceneObject(name).Add(new Pose { tweener = tweener })).ToArray();
+        poses[1].DestroyImmediate();
+        poses[0].Attach();
+
+        tweener.RecordAnimationStates();
+        tweener.RestoreAnimationStates();
+        tweener.normalizedTime = 0.25f;
+        Assert.All([poses[0], poses[2]], pose => Assert.Equal("record restore 0.25", string.Join(' ', pose.calls)));
+
+        var late = new SceneObject("late");
+        late.SetActive(false);
+        var asked = late.Add(new Pose { tweener = tweener, syncOnEnable = true });
+        var unasked = late.Add(new Pose { tweener = tweener });
+        var alone = late.Add(new Pose { syncOnEnable = true });
+        late.SetActive(true);
+        Assert.Equal(("0.25", 0, 0), (string.Join(' ', asked.calls), unasked.calls.Count, alone.calls.Count));
+    }
+
     [Fact]
     public void AHubComponentTicksOnceAFrameWhileEnabledAndItsCloneJoinsOnItsOwn()
     {
@@ -157,6 +229,17 @@ public sealed class UtilityTests : EngineTest
         button.AddListener(PointerEventType.EndDrag, heard);
         button.RemoveListener(PointerEventType.EndDrag, heard);
         Assert.NotNull(button.Get<DragEvents>());
+    }
+
+    private sealed class Pose : Tweener.TweenAnimation
+    {
+        public readonly List<string> calls = [];
+
+        public override void OnTween(float factor) => calls.Add(factor.ToString(System.Globalization.CultureInfo.InvariantCulture));
+
+        public override void OnRecord() => calls.Add("record");
+
+        public override void OnRestore() => calls.Add("restore");
     }
 
     private sealed class Ticker : ScriptableComponentWithUpdateMode

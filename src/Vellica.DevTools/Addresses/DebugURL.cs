@@ -11,28 +11,33 @@ public sealed class DebugURL : SingletonComponent<DebugURL>
     public List<AccessUrl> AccessUrls { get; set; } =
     [
         new() { name = "default", displayName = "デフォルト" },
-        new() { name = "develop", displayName = "開発環境" },
-        new() { name = "sandbox", displayName = "Sandbox" },
-        new() { name = "staging", displayName = "Staging" },
-        new() { name = "product", displayName = "本番" },
-        new() { name = "custom", displayName = "カスタム" },
+        new() { name = "develop", displayName = "開発環境", resourceUrl = "" },
+        new() { name = "sandbox", displayName = "Sandbox", resourceUrl = "" },
+        new() { name = "staging", displayName = "Staging", resourceUrl = "" },
+        new() { name = "product", displayName = "本番", resourceUrl = "" },
+        new() { name = "custom", displayName = "カスタム", httpUrl = "", webSocketUrl = "", resourceUrl = "" },
     ];
 
-    public AccessUrl accessUrl { get => field ??= Initialize(); set; }
+    /// <summary>Read from the stored choice once, when the switch is made; null where there is no choice.</summary>
+    public AccessUrl? accessUrl { get; set; }
 
-    public string Http { get => Environment?.httpUrl ?? UrlConst.Http; set => accessUrl.httpUrl = value; }
+    public DebugURL() => accessUrl = Initialize();
 
-    public string WebSocket { get => Environment?.webSocketUrl ?? UrlConst.WebSocket; set => accessUrl.webSocketUrl = value; }
+    public string? Http { get => Address(static url => url.httpUrl, UrlConst.Http); set => Chosen().httpUrl = value; }
 
-    public string Resource { get => Environment?.resourceUrl ?? UrlConst.AssetBundle; set => accessUrl.resourceUrl = value; }
+    public string? WebSocket { get => Address(static url => url.webSocketUrl, UrlConst.WebSocket); set => Chosen().webSocketUrl = value; }
 
-    /// <summary>Null where the placeholders apply: for the default, and for a name that is not in the list.</summary>
-    private AccessUrl? Environment => accessUrl.name switch
+    public string? Resource { get => Address(static url => url.resourceUrl, UrlConst.AssetBundle); set => Chosen().resourceUrl = value; }
+
+    // The default has the placeholders, a custom choice its own addresses, and any other the addresses of its entry in the list.
+    private string? Address(Func<AccessUrl, string?> field, string placeholder) => accessUrl?.name switch
     {
-        "default" => null,
-        "custom" => accessUrl,
-        var name => AccessUrls.Find(url => url.name == name),
+        null or "default" => placeholder,
+        "custom" => field(accessUrl),
+        var name => AccessUrls.Find(url => url.name == name) is { } entry ? field(entry) : placeholder,
     };
+
+    private AccessUrl Chosen() => accessUrl ??= Initialize();
 
     public AccessUrl Initialize()
     {
@@ -50,5 +55,18 @@ public sealed class DebugURL : SingletonComponent<DebugURL>
         return new AccessUrl(fallback) { webSocketUrl = UrlConst.WebSocket, resourceUrl = UrlConst.AssetBundle };
     }
 
-    public void Save() => DataFolder.Preferences.Set(PREFS_NAME, JsonSerializer.Serialize(accessUrl, JsonHandler.Options));
+    /// <summary>Stores the choice, every text as a string, an unset one as an empty string.</summary>
+    public void Save()
+    {
+        if (accessUrl is not { } choice)
+            return;
+        var stored = new AccessUrl(choice)
+        {
+            isCustomVersion = choice.isCustomVersion,
+            customVersion = choice.customVersion ?? "",
+        };
+        (stored.name, stored.displayName, stored.httpUrl, stored.webSocketUrl, stored.resourceUrl) =
+            (stored.name ?? "", stored.displayName ?? "", stored.httpUrl ?? "", stored.webSocketUrl ?? "", stored.resourceUrl ?? "");
+        DataFolder.Preferences.Set(PREFS_NAME, JsonSerializer.Serialize(stored, JsonHandler.Options));
+    }
 }

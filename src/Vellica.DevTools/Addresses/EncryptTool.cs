@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -15,7 +16,24 @@ public sealed class EncryptTool : Component
     private Button encryptButton = null!;
     private Button decryptButton = null!;
 
-    public static string CreateIv(int length = 16) => RandomNumberGenerator.GetString(Alphabet, length);
+    public static string CreateIv(int length = 16)
+    {
+        using var source = RandomNumberGenerator.Create();
+        return CreateIv(length, source);
+    }
+
+    /// <summary>Each character takes four bytes of the source, read as an unsigned little-endian number, modulo the alphabet.</summary>
+    public static string CreateIv(int length, RandomNumberGenerator source)
+    {
+        var iv = new StringBuilder(length);
+        Span<byte> draw = stackalloc byte[4];
+        for (var i = 0; i < length; i++)
+        {
+            source.GetBytes(draw);
+            iv.Append(Alphabet[(int)(BinaryPrimitives.ReadUInt32LittleEndian(draw) % Alphabet.Length)]);
+        }
+        return iv.ToString();
+    }
 
     /// <summary>Runs a use of the cipher, and says so if its input is wrong.</summary>
     public static void Attempt(Action use)

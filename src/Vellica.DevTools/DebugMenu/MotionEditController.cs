@@ -145,10 +145,11 @@ public sealed partial class MotionEditController : DebugMenuWindowBase
         _selectMenuFiles[(int)Menu.DrawChara].AddRange(ChoiceRow.Numbers(1, _controlCharaNum));
         _selectMenuFiles[(int)Menu.EditChara].AddRange(ChoiceRow.Numbers(0, _controlCharaNum));
 
-        // File names are in lower case, but the letter that tells a body from a camera is a capital in the clip's name.
+        // File names are in lower case, but the letter that tells a body from a camera is a capital in the clip's name: the
+        // file's letter is moved down to it, so a file that has the capital already names no clip.
         foreach (var (folder, file) in BundleFolder.List(MOTION_FILE_ROOT_PATH_PC).Where(file => file.Name.Length > 2))
         {
-            var name = file[1..^2] + char.ToUpperInvariant(file[^2]) + file[^1];
+            var name = file[1..^2] + (char)(file[^2] - ('a' - 'A')) + file[^1];
             var menu = name.Contains("_A") ? Menu.Motion : name.Contains("_C") ? Menu.Camera : Menu.Count;
             if (menu == Menu.Count)
                 continue;

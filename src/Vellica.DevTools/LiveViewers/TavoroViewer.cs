@@ -99,7 +99,6 @@ public sealed partial class TavoroViewer : Component
         m_SelectPanelParent.SetActive(false);
         try
         {
-            m_SceneIngame.IsAutoPlay = m_AutoPlayToggle.IsOn;
             m_SceneIngame.Init();
             await LoadIngameScene(ApplySwitches);
         }
@@ -113,6 +112,8 @@ public sealed partial class TavoroViewer : Component
     /// <param name="onCompleteLoad">Runs once the idols are in place, before the live moves.</param>
     private async Task LoadIngameScene(Action? onCompleteLoad)
     {
+        // Loaded or not before, the live takes at least one step of its own loading.
+        m_SceneIngame.IsLoaded = false;
         while (!m_SceneIngame.IsLoaded)
         {
             await m_SceneIngame.Load();
@@ -127,6 +128,7 @@ public sealed partial class TavoroViewer : Component
                 director.LoadGuestChara(editList, (PlayableChara)playable, slot);
         }
 
+        m_SceneIngame.IsAutoPlay = m_AutoPlayToggle.IsOn;
         m_EditPartsColumn.SetActive(true);
         onCompleteLoad?.Invoke();
         await MoveIngameScene();

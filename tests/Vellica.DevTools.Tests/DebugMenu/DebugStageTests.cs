@@ -23,4 +23,31 @@ public sealed class DebugStageTests : EngineTest
         overlay.Open();
         Assert.Equal(600, card.Box.Width);
     }
+
+    // A long list scrolls while Y or A is held, after X has brought it back in the same call; closed, only X acts.
+    [Fact]
+    public void TheOverlayScrollsALongListAfterItsResetAndOpensOnlyOnX()
+    {
+        var root = Ui.Root("Root");
+        root.Owner.Spawn();
+        var overlay = DebugStageContoroller.Layout().In(root).Require<DebugStageContoroller>();
+        Frames();
+        overlay.StageInfoList.AddRange(Enumerable.Range(0, 31).Select(index => new DebugStageContoroller.StageInfoT(index == 0 ? "ab" : $"m{index}", true)));
+        overlay.Open();
+        var (title, list) = (overlay.Owner.GetAllInChildren<Label>()[0], overlay.Owner.GetAllInChildren<Label>()[1]);
+        var top = list.Box.AnchoredPosition.Y;
+
+        overlay.CheckInput(Pad.Y, Pad.Y);
+        overlay.CheckInput(Pad.Y, Pad.Y);
+        overlay.CheckInput(Pad.X, Pad.Y);
+        overlay.CheckInput(0, Pad.Y | Pad.A);
+        Assert.Equal(("ab", top + 4), (title.Text, list.Box.AnchoredPosition.Y));
+
+        overlay.CheckInput(Pad.B, 0);
+        overlay.CheckInput(Pad.B, Pad.Y);
+        Assert.Equal((false, "", "", top), (overlay.IsOpen, title.Text, list.Text, list.Box.AnchoredPosition.Y));
+        overlay.StageInfoList[0] = new("STG_base", true);
+        overlay.CheckInput(Pad.X, 0);
+        Assert.Equal((true, "STG"), (overlay.IsOpen, title.Text));
+    }
 }

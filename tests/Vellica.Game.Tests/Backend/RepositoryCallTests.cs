@@ -218,6 +218,43 @@ public sealed class RepositoryCallTests : ScriptedServerTest
         Assert.Equal(expected, Server.Requests.Select(request => request.Form));
     }
 
+    // A picture goes in its place among the texts, named as a PNG only when it is longer than the signature and begins so.
+    [Theory]
+    [InlineData(new byte[] { 0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A, 1 }, "signatureImage.png")]
+    [InlineData(new byte[] { 0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A }, "signatureImage.dat")]
+    [InlineData(new byte[] { 0x47, 0x49, 0x46, 0x38, 0x39, 0x61, 0, 0, 0 }, "signatureImage.dat")]
+    public void AProfilesPicturesGoInTheirPlaceAmongItsTexts(byte[] signature, string fileName)
+    {
+        Server.Reply("{}");
+        Complete(() => Repository.UpdateMyProfile(catchphrase: "c", signatureImage: signature, favoriteCoordinateItemId: "f"));
+        var parts = Server.Requests[0].Form.Split('\n').Where(line => line.StartsWith("Content-Disposition", StringComparison.Ordinal));
+        Assert.Equal(
+            ["name=\"catchphrase\"", $"name=signatureImage; filename={fileName}", "name=\"favoriteCoordinateItemId\""],
+            parts.Select(line => line.Split("; ", 2)[1].Split("; filename*", 2)[0].TrimEnd('\r')));
+    }
+
+    // The profile's form says which skin it sends, whichever call fills it.
+    [Fact]
+    public void EveryProfileUpdateNamesItsSkin()
+    {
+        Server.Reply("{}", times: 3);
+        var lines = Logged("Update Profiloe : skin id = ", () =>
+        {
+            Complete(() => Repository.UpdateMyFavoriteCoordinateItem("c1"));
+            Complete(() => Repository.UpdateMyProfile(profileSkinId: "skin4"));
+            Complete(() => new UpdateMyProfileEndpoint().Call(new() { birthday = "0101" }));
+        });
+        Assert.Equal(["null", "skin4", "null"], lines);
+    }
+
+    [Fact]
+    public void ThePreferencesAreSentEmpty()
+    {
+        Server.Reply("{}");
+        Complete(() => new UpdateMyPreferenceEndpoint().Call(new() { musicVolume = 3, seVolume = 4, voiceVolume = 5 }));
+        Assert.Equal("PUT /User/Preferences ", $"{Server.Requests[0].Line} {Server.Requests[0].Form}");
+    }
+
     // The draw's endpoint names the ticket itself, whoever fills its request.
     [Fact]
     public void AGachaDrawWithAnEmptyTicketNamesNone()

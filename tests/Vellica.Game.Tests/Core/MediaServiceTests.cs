@@ -179,6 +179,23 @@ public sealed class MediaServiceTests : BackendTest
         Assert.Equal((0.4f, 0f), (volume, movie.CueMovieController.Player.Volume));
     }
 
+    // The loop flag goes to a movie only once it is ready; the canvas movie names the whole path of what it loads.
+    [Fact]
+    public void AMovieLoopsOnlyOnceReadyAndTheCanvasMovieNamesItsWholePath()
+    {
+        Save(QyxDef.STR_CUEMOVIE_ROOT + "sub/film.usm", MovieWriter.Write(1, 1, 30, [Texture.White.EncodeJpeg()], null));
+        Save(QyxDef.STR_CUEMOVIE_ROOT + "broken.usm", [1, 2, 3]);
+        var movie = SysCueMovie.Create();
+        movie.Owner.Spawn();
+
+        var urls = Logged("[CueMovie] : url = ", () => Complete(() => movie.LoadMovie("broken.usm", loop: true)));
+        var loopedBroken = movie.CueMovieController.Player.Loop;
+        urls.AddRange(Logged("[CueMovie] : url = ", () => Complete(() => movie.LoadMovie("sub/film.usm", loop: true))));
+
+        Assert.Equal([QyxDef.STR_CUEMOVIE_ROOT + "broken.usm", QyxDef.STR_CUEMOVIE_ROOT + "sub/film.usm"], urls);
+        Assert.Equal((false, true), (loopedBroken, movie.CueMovieController.Player.Loop));
+    }
+
     private static void Load(string name, string bank = "Test/Bank") => Complete(() =>
     {
         Atom.LoadBank(name, bank);

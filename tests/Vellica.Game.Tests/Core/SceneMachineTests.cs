@@ -125,6 +125,26 @@ public sealed class SceneMachineTests : BackendTest
         Assert.False(left.IsAlive, "Something still holds the scene that was left.");
     }
 
+    // What the next scene's load lets go of, as the studio does with what the plaza left it, was still held when the collection
+    // after the change marked: the machine collects again once that load is over, so it does not wait for the heap to grow.
+    [Fact]
+    public void WhatTheNextScenesLoadLetsGoOfIsCollectedOnceItHasLoaded()
+    {
+        Sys.QyxScene.ReqJump(nameof(SceneKeeping));
+        Frames(5);
+        var kept = WeaklyHeldKeepsake();
+
+        Sys.QyxScene.ReqJump(nameof(SceneLettingGo));
+        for (var frame = 0; frame < 1000 && (kept.IsAlive || Sys.QyxScene.Current is not { CoreState: CORE_STATE.ON_MOVE }); frame++)
+        {
+            Frames(1);
+            Thread.Sleep(5);
+        }
+
+        Assert.IsType<SceneLettingGo>(Sys.QyxScene.Current);
+        Assert.False(kept.IsAlive, "What the load let go of waits for a later full collection.");
+    }
+
     [Theory]
     [InlineData(NETWORK_ERROR_CODE.INDIVIDUAL_MAINTENANCE, ERROR_ROUTE.HOME)]
     [InlineData(NETWORK_ERROR_CODE.VERSION_ERR_APP, ERROR_ROUTE.GOTOSTORE)]
@@ -147,6 +167,37 @@ public sealed class SceneMachineTests : BackendTest
     // Apart, so that no local of the test holds the scene.
     [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
     private static WeakReference WeaklyHeld(SceneBase? scene) => new(Assert.IsType<SceneCounting>(scene));
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static WeakReference WeaklyHeldKeepsake() => new(SceneKeeping.Keepsake ?? throw new InvalidOperationException());
+
+    // Leaves something behind it that outlives the scene, large enough to lie with what only a full collection takes.
+    private sealed class SceneKeeping : SceneBase
+    {
+        public static byte[]? Keepsake { get; set; }
+
+        public override void Init()
+        {
+            Keepsake = new byte[1 << 20];
+            IsLoaded = true;
+        }
+
+        [Template("scene/SceneKeeping")]
+        private static SceneObject Layout() => SceneTemplate<SceneKeeping>(needMask: false);
+    }
+
+    private sealed class SceneLettingGo : SceneBase
+    {
+        public override async Task Load()
+        {
+            await Wait.NextFrame();
+            SceneKeeping.Keepsake = null;
+            IsLoaded = true;
+        }
+
+        [Template("scene/SceneLettingGo")]
+        private static SceneObject Layout() => SceneTemplate<SceneLettingGo>(needMask: false);
+    }
 
     private sealed class SceneThrowing : SceneBase
     {

@@ -134,6 +134,66 @@ public sealed class GlowCostumeTests : BackendTest
             first.Select(static file => file.model_name));
     }
 
+    // A record is given the light-up table that it names and is there; one that names none, or one that is missing, keeps
+    // what it had, and neither load fails for it.
+    [Fact]
+    public void AGlowRecordTakesOnlyALightUpTableThatIsThere()
+    {
+        using var content = new BuiltContent();
+        var kept = new VQlightup();
+        var found = new LoadAsyncFileT(Chara3DModel.Tops, "QKCW2600_T01A", "QKCW2600_T01A", "QKCW2600_T01Sheet1");
+        var unnamed = new LoadAsyncFileT(Chara3DModel.BV_Tights, "BV_QKCW2600_L01A") { LightupDB = kept };
+        var missing = new LoadAsyncFileT(Chara3DModel.Bottoms, "QKCW9999_B01A", "QKCW9999_B01A", "QKCW9999_B01Sheet1") { LightupDB = kept };
+        var table = new LoadTable { [0] = [found, unnamed, missing] };
+
+        Assert.Equal((true, true), (Director.LoadLightupDataBase(table), Director.LoadLumiflareModel(table)));
+        Assert.Equal((true, true), (Director.LoadLightupDataBase(new LoadTable()), Director.LoadLumiflareModel(new LoadTable())));
+        Assert.NotNull(found.LightupDB);
+        Assert.Equal((kept, kept), (unnamed.LightupDB, missing.LightupDB));
+    }
+
+    // The first glow costume takes the place of all nine of her own parts; the super costume comes without its hand mic,
+    // which the live shows on its own, and her own hand mic can be put away alone. An idol or a part that is not there is
+    // passed over.
+    [Fact]
+    public void AGlowCostumeTakesThePlaceOfHerOwnPartsAndTheSuperOnesHandMicWaits()
+    {
+        Chara3DModel[] parts =
+        [
+            Chara3DModel.Tops, Chara3DModel.Bottoms, Chara3DModel.Shoes, Chara3DModel.HairAccessory, Chara3DModel.Leg,
+            Chara3DModel.Tights, Chara3DModel.MicStand, Chara3DModel.MicTakt, Chara3DModel.Mic,
+        ];
+        var idol = Director.Charas[0];
+        PartSet[] sets = [idol.Edit, idol.LumiflareChange, idol.SuperLumiflareChange];
+        foreach (var (index, set) in sets.Index())
+        {
+            set.Init();
+            foreach (var part in parts)
+            {
+                set.Mount(part, new SceneObject($"{index}{part}"));
+                set.SetVisible(part, index == 0);
+            }
+        }
+        bool[] Shown(PartSet set) => [.. parts.Select(part => set.ModelOf(part)!.ActiveSelf)];
+        bool[] AllBut(bool mic) => [.. parts.Select(part => part == Chara3DModel.Mic ? mic : !mic)];
+
+        Director.SetVisibleLumiflare(1, Chara3DModel.Tops, true);
+        Director.SetVisibleLumiflare(0, Chara3DModel.Cap, true);
+        Director.SetVisibleLumiflare(true);
+        Assert.All(Shown(idol.Edit), Assert.False);
+        Assert.All(Shown(idol.LumiflareChange), Assert.True);
+
+        Director.ChangeSuperLumiflare();
+        Assert.Equal(AllBut(false), Shown(idol.SuperLumiflareChange));
+        Director.SetVisibleSuperLumiflareMicOnly(true);
+        Assert.True(idol.SuperLumiflareChange.ModelOf(Chara3DModel.Mic)!.ActiveSelf);
+
+        foreach (var part in parts)
+            idol.Edit.SetVisible(part, true);
+        Director.SetVisibleMicOnly(false);
+        Assert.Equal(AllBut(false), Shown(idol.Edit));
+    }
+
     private static VQLightUpdateItemList.Parameter Row(int brand, int type, string tops, int topsId = 0) => new()
     {
         brand = brand,

@@ -59,6 +59,23 @@ public sealed class JudgingTests : LiveTest
         Assert.Equal(isShown, Scene.UI.RunwayRoot!.GetAllInChildren<HudButton>().Count > 0);
     }
 
+    // A grid button first seen long after its window shows, starts to close and is missed, one step a frame: still
+    // closing when its window ends, it is missed without looping first. A timed button of the appeals loops first.
+    [Fact]
+    public void AGridButtonFirstSeenLateIsMissedOnItsThirdFrameAndAnAppealsButtonOnItsFourth()
+    {
+        var grid = new RunwayButtons(
+            new SO_RunwayActionData { list = [new() { pos_frame = 100, draw_start_frame = 60, move_start_frame = 30 }] },
+            static (_, _) => null);
+        var appeal = new TimedButtonSet([new SomneltimeActionDataStruct
+        {
+            draw_start_frame = 10, move_start_frame = 20, loop_start_frame = 40, out_start_frame = 80, out_end_frame = 90,
+        }], static _ => null);
+
+        Assert.Equal([false, false, true], new[] { grid.UpdateUI(150), grid.UpdateUI(150), grid.UpdateUI(150) });
+        Assert.Equal([0, 0, 0, 1], new[] { appeal.UpdateUI(85), appeal.UpdateUI(85), appeal.UpdateUI(85), appeal.UpdateUI(85) });
+    }
+
     [Fact]
     public void ParadeSectionCountsItsButtonsAndItsFramesFromItsOwnStart()
     {
@@ -135,6 +152,26 @@ public sealed class JudgingTests : LiveTest
         RunTo(5.1);
         Assert.Equal(2 * Best + 700, Score.Score);
         Assert.Equal([MEDAL_TYPE.NONE], Score.Medals);
+    }
+
+    // A hit's comment is the next of sixteen in turn, sized by the grade and flown at a height drawn from 250 down to
+    // -250; in watch mode none flies, but the turn still passes.
+    [Fact]
+    public void AHitsCommentIsSizedByItsGradeAndFliesAtADrawnHeight()
+    {
+        StartRhythm(Chart((2, 0)));
+        var stream = Scene.UI.RhythmRoot!.GetAllInChildren<CommentStream>(includeInactive: true).Single();
+        var comments = stream.Owner.Children.Skip(1).Select(comment => comment.Require<UiRect>()).ToList();
+
+        Rng.Pin(5);
+        var drawn = new Random(5).NextSingle();
+        stream.StartComment(JUDGE_TYPE.GOOD, isShown: true);
+        stream.StartComment(JUDGE_TYPE.OK, isShown: false);
+        stream.StartComment(JUDGE_TYPE.BAD, isShown: true);
+
+        Assert.Equal(250 - 500 * drawn, comments[0].AnchoredPosition.Y, 3);
+        Assert.Equal([0.75f, 1, 1], comments.Take(3).Select(comment => comment.Owner.Children[0].LocalScale.X));
+        Assert.Equal([true, false, true], comments.Take(3).Select(comment => comment.Owner.ActiveSelf));
     }
 
     // The mark that a long note ends with: the head's grade, kept or lowered by how long it was held.

@@ -46,6 +46,24 @@ public sealed class PhaseTests : LiveTest
         Assert.Equal(stageUpStays, Scene.UI.ZenthChallengeStageupRoot != null);
     }
 
+    // The tact ends the change that came before it; the Lumhour's first rhythm only starts the challenge's rhythm.
+    [Theory]
+    [InlineData("SCENE_TACT", false)]
+    [InlineData("ZENTH_GRANDPRIX_TACT", false)]
+    [InlineData("SCENE_GAME_RHYTHM1", true)]
+    public void OnlyATactEndsTheChallengesChange(string phase, bool changeStays)
+    {
+        PlayAs(SELECT_LIVE_ID.ZENTH_CHALLENGE, 1);
+        UseHud(SELECT_LIVE_ID.ZENTH_CHALLENGE, "ZenthChallenge");
+        var change = Scene.ZenthChallengeZenthChangeAction = Part<IngameZenthChallengeZenthChangeAction>();
+        change.Init(new() { _list = [.. Enumerable.Range(1, 3).Select(card => new SomneltimeActionDataStruct { draw_start_frame = 60 * card })] });
+
+        Started(phase);
+        Frames();
+
+        Assert.Equal(changeStays, Scene.UI.ZenthChallengeZenthChangeRoot != null);
+    }
+
     // A phase entry without data is only noted; one that names no phase is a fault of the script.
     [Theory]
     [InlineData(new string[0], false, "data nothing")]

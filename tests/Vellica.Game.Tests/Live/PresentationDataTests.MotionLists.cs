@@ -81,7 +81,7 @@ public sealed partial class PresentationDataTests
         Assert.True(parade.Load(1, 0, script, is_all: 0));
 
         Assert.Equal(2, parade.GetMotionCount());
-        Assert.All(parade.MotionBank, scene => Assert.Equal(new QyxDataBaseAnime.DataT[5], scene.Data));
+        Assert.All(parade.m_MotionManager.MotionBank, scene => Assert.Equal(new QyxDataBaseAnime.DataT[5], scene.Data));
         Assert.Contains(Warnings, line => line.Contains("no motion lists for MOTION_NO_01 in script 11"));
         Assert.Contains(Warnings, line => line.Contains("no motion lists for MOTION_NO_01 in script 12"));
         Assert.Contains(Warnings, line => line.Contains("goes on without its effect \"tho_"));
@@ -116,7 +116,7 @@ public sealed partial class PresentationDataTests
 
         Assert.True(parade.Load(1, 0, script, is_all: 0));
 
-        Assert.Equal(["zqLast_A1", "zqLast_A1", "paFirst_A1", "paFirst_A1"], parade.MotionBank.Select(scene => scene.Data[0].Anime?.Name));
+        Assert.Equal(["zqLast_A1", "zqLast_A1", "paFirst_A1", "paFirst_A1"], parade.m_MotionManager.MotionBank.Select(scene => scene.Data[0].Anime?.Name));
         parade.Release();
     }
 
@@ -156,6 +156,7 @@ public sealed partial class PresentationDataTests
                 "dhCommon_A1 dhCommon_A1 paFirst_A1 dhCommon_A1 dhCommon_A1 - -", "- - - - - - -"],
             parade.MotionBank.Select(static scene => string.Join(' ',
                 [.. scene.Data.Select(static idol => idol.Anime?.Name ?? "-"), scene.Data[0].CameraAnime?.Name ?? "-", scene.Data[0].TaktAnime?.Name ?? "-"])));
+        Assert.Empty(parade.m_MotionManager.MotionBank);
         parade.Release();
     }
 
@@ -208,6 +209,22 @@ public sealed partial class PresentationDataTests
             Warnings.Where(line => line.Contains("is missing")).Select(line => line.Split(' ')[3]));
         Assert.Contains(Warnings, line => line.Contains($"{folder}/motion_list/{lists}_00", StringComparison.OrdinalIgnoreCase));
         manager.Release();
+    }
+
+    // A grand prix's lists are named by its number with four digits at least, the guests' by 97 and 98.
+    [Theory]
+    [InlineData(12, "motion_list0012")]
+    [InlineData(12345, "motion_list12345")]
+    public void AGrandPrixReadsTheListsOfItsNumber(int number, string lists)
+    {
+        var grandPrix = ZenthGPManager.Instance;
+
+        grandPrix.LoadMotionList(number);
+
+        Assert.Equal(
+            [.. new[] { "00", "01", "02", "97", "98" }.Select(list => $"\"{lists}_{list}Sheet1\"")],
+            Warnings.Where(line => line.Contains("is missing")).Select(line => line.Split(' ')[3]));
+        grandPrix.Release();
     }
 
     // The lists that a load looked for, each named once in the log.
@@ -295,6 +312,10 @@ public sealed partial class PresentationDataTests
             "rw_motion_list03", "rw_camera_motion_list03",
         ];
         Assert.Equal(lists.Select(list => $"\"{list}Sheet1\""), Missing());
+
+        // Its common lists are its result lists.
+        pair.LoadCommonMotionList();
+        Assert.Equal(["\"result_motion_list_00Sheet1\"", "\"result_motion_list_01Sheet1\""], Missing().Skip(lists.Length));
     }
 
     [Fact]
@@ -313,6 +334,8 @@ public sealed partial class PresentationDataTests
         ];
         Assert.Equal(lists.Select(list => $"\"{list}Sheet1\""), Missing().Where(name => name.EndsWith("_00Sheet1\"", StringComparison.Ordinal)));
         Assert.Equal(ParadeManager.NumberOfMotionList * ParadeManager.NumberOfParadeChara, Missing().Count());
+        // Each idol's eleven lists are fetched before the next idol's.
+        Assert.Equal("\"common_motion_list_01Sheet1\"", Missing().ElementAt(ParadeManager.NumberOfMotionList));
         parade.Release();
     }
 

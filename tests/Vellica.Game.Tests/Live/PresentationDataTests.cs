@@ -155,6 +155,24 @@ public sealed partial class PresentationDataTests : BackendTest
         live.Destroy();
     }
 
+    // After the costume change, the stage of a live of two turns to its Zenth mode only as the live starts.
+    [Theory]
+    [InlineData(SELECT_LIVE_ID.SUPER_LUM_HOUR)]
+    [InlineData(SELECT_LIVE_ID.ZENTH_CHALLENGE)]
+    public void AfterTheCostumeChangeTheStageTurnsToItsZenthModeAsTheLiveStarts(SELECT_LIVE_ID kind)
+    {
+        Sys.DataStore.SelectGameData.SelectLiveId = kind;
+        Vellica.Game.Tests.Director.BareIdol.Cast(4);
+        var live = QyxCharaController.Instance;
+
+        Assert.True(live.Load(1, 0, [], is_all: 0));
+        var loaded = StageManager.Instance.IsZenthlive;
+        live.Init();
+
+        Assert.Equal((false, true), (loaded, StageManager.Instance.IsZenthlive));
+        live.Destroy();
+    }
+
     // The earlier stage's models go with it: the first float of the parade that follows is the new stage's, and the
     // section's first position object drives it.
     [Fact]
@@ -198,6 +216,45 @@ public sealed partial class PresentationDataTests : BackendTest
     }
 
     /// <summary>A parade's position object, whose first child carries its float five units to the side.</summary>
+    // The menus' bank is made of the first list's rows alone; each row is renamed after its file without its "@"s and plays a
+    // copy of that file kept under the manager. A second build adds to the bank, and finds no file under the rows' new names.
+    [Fact]
+    public void TheMenusBankIsTheFirstListsRowsEachPlayingACopyOfItsFile()
+    {
+        WriteTemplate("Convert/Motion/hm/@hm_idle", "test/OutMotion");
+        List<QyxMotionListData.Parameter> Rows(params string[] tags) =>
+            [.. tags.Select(static tag => new QyxMotionListData.Parameter { TagName = tag, FileName = "hm_idle" })];
+        Write("Data/OutGame/motion_list/a", AssetKind.Data, AssetJson.Write(new QyxMotionListData { parameter_list = Rows("A1", "A2") }));
+        Write("Data/OutGame/motion_list/b", AssetKind.Data, AssetJson.Write(new QyxMotionListData { parameter_list = Rows("B1", "B2", "B3") }));
+        var menus = OutGameManager.Instance;
+
+        menus.LoadMotionList("a", null);
+        menus.LoadMotionList("b", null);
+        menus.LoadMotion(6);
+        menus.LoadMotion(6);
+
+        Assert.Equal(4, menus.GetMotionCount());
+        Assert.Equal(["A1", "A2"], menus.GetMotionTagList());
+        var set = menus.GetMotionBank(0);
+        Assert.Equal(("hmidle01", null, null, null), (set.Anime?.Name, set.Comment, set.CameraAnime, set.TaktAnime));
+        Assert.Null(menus.GetMotionBank(2).Anime);
+        var copies = menus.Owner.Children.ToList();
+        Assert.Equal(2, copies.Count);
+        Assert.All(copies, static copy => Assert.False(copy.Require<ClipPlayer>().IsPlaying));
+        menus.Release();
+        Frames(1);
+        Assert.All(copies, static copy => Assert.True(copy.IsDestroyed));
+        Assert.Equal(0, menus.GetMotionCount());
+    }
+
+    [Template("test/OutMotion")]
+    private static SceneObject OutMotionLayout()
+    {
+        var file = new SceneObject("hm@idle@01");
+        file.Add<ClipPlayer>().AddClip(new AnimationClip { Name = "hmidle01", Length = 1 });
+        return file;
+    }
+
     [Template(FloatPlace)]
     private static SceneObject FloatPlaceLayout()
     {

@@ -247,6 +247,50 @@ public sealed class SpecialPartTests : LiveTest
         bool[] Shelves() => [.. Enumerable.Range(1, 4).Select(round => closet.Require($"ClosetAppear_{round:00}").ActiveInHierarchy)];
     }
 
+    // A note that follows one let pass can be tapped in the same frame (GOOD, 30 points); the automatic play takes it
+    // only a frame later (VERYGOOD, 60).
+    [Theory]
+    [InlineData(false, 5.3, 5.2f, 30, 0)]
+    [InlineData(true, 5.27, 5.27f, 0, 60)]
+    public void ARingNoteAfterOneLetPassIsTappedAtOnceOrPlayedTheFrameAfter(
+        bool isAutoPlay, double at, float second, int atOnce, int frameAfter)
+    {
+        UseHud(SELECT_LIVE_ID.ZENTH_CHALLENGE, "ZenthChallenge");
+        var ring = Part<IngameZenthChallengeRhythmAction>();
+        ring.Init(new SO_RhythmAction2Data
+        {
+            end_time = 20,
+            list = [new() { pos_time = 5, draw_start_time = 2 }, new() { pos_time = second, draw_start_time = 2 }],
+        });
+        ring.GoStart();
+        RunTo(5 + IngameDef.RHYTHM_INPUT_RANGE - 2 * Frame);
+        Scene.IsAutoPlay = isAutoPlay;
+
+        var before = Score.Score;
+        RunTo(at, isAutoPlay ? null : InputEvent.Down(new(600, 300)));
+        var judged = Score.Score - before;
+        Frames();
+
+        Assert.Equal((atOnce, frameAfter), (judged, Score.Score - before - judged));
+    }
+
+    // The ring counts its hits, rounds and notes afresh at every start: a second run with nothing left to hit has none.
+    [Fact]
+    public void ARingStartedAgainCountsItsHitsAfresh()
+    {
+        UseHud(SELECT_LIVE_ID.ZENTH_CHALLENGE, "ZenthChallenge");
+        var ring = Part<IngameZenthChallengeRhythmAction>();
+        ring.Init(new SO_RhythmAction2Data { end_time = 2, list = [new() { pos_time = 1, draw_start_time = 1 }] });
+        Scene.IsAutoPlay = true;
+
+        List<string> Results() => Logged("PlayVoice=VOICE02:", () => RunTo(Sys.Ingame.GameTime + 2.2)).FindAll(voice => voice.StartsWith("VO_IN_RSL_", StringComparison.Ordinal));
+
+        ring.GoStart();
+        Assert.Equal(["VO_IN_RSL_101"], Results());
+        ring.GoStart();
+        Assert.Equal(["VO_IN_RSL_106"], Results());
+    }
+
     [Fact]
     public void IllusionOfASongWithoutRowsEndsQuietly()
     {
@@ -604,6 +648,57 @@ public sealed class SpecialPartTests : LiveTest
         Assert.InRange(offered, 1.1f, 1.3f);
         RunTo((100 + wings.StartFrame) * Frame);
         Assert.Equal(offered, wheel.Speed);
+    }
+
+    // The roulette's taps count from nothing each time their phase begins, so a restarted roulette books only its own.
+    [Fact]
+    public void ARestartedWingRouletteBooksOnlyItsOwnTaps()
+    {
+        UseHud(SELECT_LIVE_ID.SOMNEL_THERATR, "Theater");
+        var wings = Part<IngameTheaterVaeruAction>();
+        wings.Init(new SO_LightupdateActionData
+        {
+            list =
+            [
+                new()
+                {
+                    unit =
+                    [
+                        new() { draw_start_frame = 10, input_start_frame = 20, input_end_frame = 40 },
+                        new() { draw_start_frame = 46 },
+                        new() { input_start_frame = 50, input_end_frame = 200 },
+                    ],
+                },
+            ],
+        });
+        void TapsAt(params int[] frames) => Array.ForEach(frames, frame => TapAt((frame + wings.StartFrame) * Frame));
+
+        wings.GoStart();
+        TapsAt(25, 30);
+        wings.GoStart();
+        TapsAt(25, 30, 35);
+        RunTo((42 + wings.StartFrame) * Frame);
+
+        Assert.Equal(3 * IngameDef.VAERU_PAD_SCORE, Score.Score);
+    }
+
+    // A Lumhour watch started again judges from its first button and counts its hits afresh: with every button already
+    // gone, its bonus is that of no hits.
+    [Fact]
+    public void ALumhourWatchStartedAgainCountsItsHitsAfresh()
+    {
+        UseHud(SELECT_LIVE_ID.SUPER_LUM_HOUR, "Lumhour");
+        var watch = Part<IngameLumhourWatchAction>();
+        watch.Init(new() { end_time = 3, list = [new() { pos_frame = 30, draw_start_frame = 20, move_start_frame = 10 }] });
+        Scene.IsAutoPlay = true;
+        watch.GoStart();
+        RunTo(1);
+        var hit = Score.Score;
+
+        watch.GoStart();
+        RunTo(4.1);
+
+        Assert.Equal(hit + IngameScore.CalcBonusScore(0, 1, BONUS_TYPE.TYPE_B).Score, Score.Score);
     }
 
     // Only the perfect window rings the bell: a tap just outside it earns nothing, not even a lesser grade.

@@ -70,6 +70,52 @@ public sealed class StageTests : EngineTest
         Assert.Equal((60f, 180f), (child.States[0].Speed, child.States[0].Time));
     }
 
+    // The parade's positions step only their root, the crowd only the rest; both keep counting the clock.
+    [Theory]
+    [InlineData(true, 1f, 0f)]
+    [InlineData(false, 0f, 60f)]
+    public void APositionStepsOnlyItsRootAndTheCrowdOnlyTheRest(bool position, float rootTime, float otherTime)
+    {
+        var root = new SceneObject("Float").Add(new ClipPlayer { DefaultClip = new() { Name = "r", Length = 2 } });
+        var other = new SceneObject("Other", root.Owner).Add(new ClipPlayer { DefaultClip = new() { Name = "o", Length = 100 } });
+        var animation = StageAnimation.StartOn(root.Owner);
+        animation.Play(0);
+
+        if (position)
+            animation.UpdateSubPos(1);
+        else
+            animation.UpdateAudience(1);
+
+        Assert.Equal((rootTime, otherTime, 60f), (root.States[0].Time, other.States[0].Time, animation.Frame));
+    }
+
+    [Fact]
+    public void AModelWithoutAPlayerOfItsOwnStillTakesTheFrameItIsSetTo()
+    {
+        var model = new SceneObject("Bell");
+        var child = new SceneObject("Clapper", model).Add(new ClipPlayer { DefaultClip = new() { Name = "a", Length = 500 } });
+        var animation = StageAnimation.StartOn(model);
+
+        animation.SetFrame(120);
+
+        Assert.Equal((120f, 0f), (animation.Frame, child.States[0].Time));
+    }
+
+    // Only the stage's own shader families, found again by their names, are drawn instanced.
+    [Fact]
+    public void OnlyStageShadersFoundByTheirNamesAreDrawnInstanced()
+    {
+        string[] names = ["Test/BG_DT_Water", "Test/DT_Env", "Test/DT_SkinX", "Test/bg_dt", "Test/Other"];
+        var materials = names.Select(name => new Material(Shader.Register(new Shader(name, 2000)))).ToList();
+        materials.Add(new Material(new Shader("Test/BG_DT_Unregistered", 2000)));
+        var model = new SceneObject("Prop");
+        model.Add<MeshRenderer>().SharedMaterials = [.. materials];
+
+        model.Add<StageModel>().Init(model);
+
+        Assert.Equal([true, true, true, false, false, false], materials.Select(material => material.EnableInstancing));
+    }
+
     [Fact]
     public void OfTwoPlayersWithOneNameOnlyTheFirstIsStepped()
     {

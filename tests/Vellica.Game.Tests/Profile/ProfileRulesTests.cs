@@ -26,6 +26,29 @@ public sealed class ProfileRulesTests : EngineTest
         Assert.Equal(painted, inked.Count == 0 ? "" : $"{Span(i => i % 200)}, {Span(i => i / 200)}");
     }
 
+    // A picture handed over is drawn on itself; one to be copied, and the one taken back, are copies.
+    [Fact]
+    public void TheCanvasDrawsOnThePictureThatItIsGiven()
+    {
+        var canvas = Ui.RawImage("Canvas", 200, 200).As<HandSignInput>();
+        canvas.Init(new SceneObject("Camera").Add<Camera>());
+        Texture given = new(200, 200), other = new(100, 200);
+
+        canvas.SetTexture(given);
+        canvas.SetTexture(other);
+        Assert.Same(given, canvas.GetTexture());
+        Assert.Same(given, canvas.Require<RawImage>().Texture);
+
+        canvas.SetCopyTexture(other);
+        Assert.Same(given, canvas.GetTexture());
+        var kept = new Texture(200, 200);
+        canvas.SetCopyTexture(kept);
+        kept.SetPixel(0, 0, new Color32(1, 2, 3, 4));
+        Assert.NotSame(kept, canvas.GetTexture());
+        Assert.Equal(default, canvas.GetTexture()!.GetPixel(0, 0));
+        Assert.NotSame(canvas.GetTexture(), canvas.GetCopyTexture());
+    }
+
     [Fact]
     public void OwnedSkinsStayAheadOfTheOffers()
     {

@@ -34,6 +34,29 @@ public sealed class PromiseListTests : ScriptedServerTest
         Assert.Equal((15, 15), (shown.Count, shown.Distinct().Count()));
     }
 
+    [Fact]
+    public void WithNoRoomForStrangersTheOtherGroupsStillShow()
+    {
+        _list.PROMISE_GET_MAX = 0;
+
+        var shown = _list.Arrange(
+            [Promise("stranger"), Promise("offer", offer: "a"), Promise("friend", invited: "me"), Promise("mine")],
+            [new() { promise = Promise("mine") }], "me");
+
+        Assert.Equal(["offer", "mine", "friend"], shown.Select(data => data.Id));
+    }
+
+    // The reserve list takes a left promise off the lobby's list even where no lobby screen is open.
+    [Fact]
+    public void ARowIsRemovedWithoutAScreen()
+    {
+        var list = new SceneObject("Lobby").Add<PromiseListManager>();
+        list.DisplaySimpleListPromises.AddRange([Promise("a"), Promise("b")]);
+
+        Assert.Equal((false, true), (list.RemoveList("c", isReserve: true), list.RemoveList("a", isReserve: true)));
+        Assert.Equal(["b"], list.DisplaySimpleListPromises.Select(data => data.Id));
+    }
+
     [Theory]
     [InlineData(Filter.Rank.Normal, default(Filter.DressCode), default(Filter.HashTag), "worn")]
     [InlineData(Filter.Rank.Gold, default(Filter.DressCode), default(Filter.HashTag), "owned other")]

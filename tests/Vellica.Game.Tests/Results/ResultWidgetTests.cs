@@ -107,6 +107,24 @@ public sealed class ResultWidgetTests : EngineTest
         Assert.Equal(new Vector2(shownWidth, shownHeight), icon.Owner.GetInChildren<RawImage>()!.Box.Size);
     }
 
+    // A skipped bonus adds its points with no popup of its own, and takes the number of the last one away.
+    [Fact]
+    public void ASkippedBonusHidesThePopupsNumber()
+    {
+        var popup = ResultRewardUI.Layout().In(Ui.Root("Root").Owner);
+        var motions = 0;
+        popup.SetResultStatus(() => motions++);
+        popup.StartAnim();
+        var number = popup.Owner.FindDeep("Points")!;
+
+        popup.AddPoint(300, isSkip: false);
+        Assert.Equal((1, true, "300"), (motions, number.ActiveSelf, number.Require<Label>().PlainText));
+        popup.AddPoint(5, isSkip: true);
+        Assert.Equal((1, false, "300"), (motions, number.ActiveSelf, number.Require<Label>().PlainText));
+        popup.AddPoint(7, isSkip: false);
+        Assert.Equal((2, true, "7"), (motions, number.ActiveSelf, number.Require<Label>().PlainText));
+    }
+
     private static Bonus Of(PromiseResultBonusType type, Rank rank) => new() { bonusType = type, bonusRank = rank, bonusScore = 10 };
 
     private static List<SceneObject> Plates(List<Bonus> bonuses, HashTagMasterDataModel[] tags, HeartMedalCounter medals)

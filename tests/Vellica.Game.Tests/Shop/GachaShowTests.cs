@@ -19,12 +19,8 @@ public sealed class GachaShowTests : BackendTest
     [Fact]
     public void ASkipPresentsOnlyTheNewItemsAndMissingMoviesHoldUpNothing()
     {
-        var (movies, show) = LoadedShow();
+        var (_, show) = LoadedShow();
         Assert.True(show.Movies.IsLoadEnd2);
-
-        // The intro plays once and the two backdrops after it loop.
-        Assert.Equal([false, true, true], new[] { movies.m_IntroBG, movies.m_LoopBG, movies.m_ResultBG }.Select(movie =>
-            ((MoviePlayer)typeof(CueMovie).GetProperty("Player", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(movie)!).Loop));
 
         // Rarities 1, 2, 3, 4, 1, 2 ...: each item's presentation differs from the one before it.
         List<LotteryResult> results = [.. Enumerable.Range(0, 10).Select(i => new LotteryResult { rarity = (i % 4) + 1, isNew = i is 2 or 7 })];
@@ -226,6 +222,10 @@ public sealed class GachaShowTests : BackendTest
     public void ASecondShowRewindsItsMoviesInView()
     {
         var (movies, show) = ShowWithMovies();
+
+        // The intro plays once and the two backdrops after it loop.
+        Assert.Equal([false, true, true], new[] { movies.m_IntroBG, movies.m_LoopBG, movies.m_ResultBG }.Select(movie =>
+            ((MoviePlayer)typeof(CueMovie).GetProperty("Player", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(movie)!).Loop));
         var shown = new List<bool>();
         foreach (var round in (int[])[1, 2])
         {

@@ -1,3 +1,4 @@
+using System.Reflection;
 using Vellica.Game.Tests.Backend;
 
 namespace Vellica.Game.Tests.UI;
@@ -6,12 +7,19 @@ namespace Vellica.Game.Tests.UI;
 public sealed class CharacterTalkTests : BundleTest
 {
     private const int GuideGroup = 49;
+    private const int LessonGroup = 50;
 
     public CharacterTalkTests()
     {
         var table = new SS_CharacterTalkData
         {
-            _Data = [new() { TalkGroupId = GuideGroup, CharacterName = "ガイド", Text = "オープン！", Voice = "VO_029_HAPPY" }],
+            _Data =
+            [
+                new() { TalkGroupId = GuideGroup, CharacterName = "ガイド", Text = "オープン！", Voice = "VO_029_HAPPY" },
+                new() { TalkGroupId = LessonGroup, PatternId = 3, Text = "third", Voice = "VO_ADV_001_HELLO" },
+                new() { TalkGroupId = LessonGroup, PatternId = 1, Text = "abcdef", Voice = "VO_029_TTR_01" },
+                new() { TalkGroupId = LessonGroup, PatternId = 2, Text = "second", Voice = "VO_ADV_001_HELLO" },
+            ],
         };
         var file = QyxUtil.GetABFilePath("Data/CharacterTalk/charactertalkdatalistsheet1");
         var bytes = Bundle.Write(new StoredAsset("charactertalkdatalistsheet1", AssetKind.Data, AssetJson.Write(table)));
@@ -31,6 +39,45 @@ public sealed class CharacterTalkTests : BundleTest
         Assert.True(talk.IsPlaying);
         Assert.Equal("オープン！", talk.FullText);
         Assert.True(Sys.Atom.IsPlayingVoice("VO_029", "VO_029_HAPPY"));
+    }
+
+    // At the slowest letters a line types one letter every 0.225 s; next or skip leaves what is typed, next moves on one line,
+    // and skip ends the talk there, once, with the skip spent.
+    [Fact]
+    public void NextAndSkipCutTheTypingShortAndSkipEndsTheTalkOnce()
+    {
+        Sys.DataStore.UserData.Option.LetterSpeed = 0;
+        var talk = CharacterTalkController.Layout().In(new SceneObject("Screen"));
+        var ended = 0;
+        talk.Play(LessonGroup, () => ended++);
+        Frames(3);
+        var typed = new List<(string Line, int Letters)>();
+        foreach (var cut in (Action[])[talk.OnClickNext, talk.OnClickSkip])
+        {
+            Seconds(0.3);
+            cut();
+            typed.Add((talk.FullText, Letters(talk)));
+            Frames(2);
+        }
+
+        Assert.Equal([("abcdef", 2), ("second", 2)], typed);
+        Assert.Equal(("second", 2), (talk.FullText, Letters(talk)));
+        Assert.Equal((false, 1, false), (talk.IsPlaying, ended, Field<bool>(talk, "m_IsSkip")));
+    }
+
+    private static int Letters(CharacterTalkController talk) => Field<Label>(talk, "m_TalkText").VisibleLetters;
+
+    private static T Field<T>(CharacterTalkController talk, string name) =>
+        (T)typeof(CharacterTalkController).GetField(name, BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(talk)!;
+
+    // Steps frames of a hundredth of a second each.
+    private static void Seconds(double seconds)
+    {
+        for (var i = 0; i < Math.Round(seconds * 100); i++)
+        {
+            GameLoop.Attach();
+            GameLoop.Tick(0.01, draw: false);
+        }
     }
 
     private static void SaveSheet(string bank, string cue)

@@ -70,7 +70,30 @@ public sealed partial class IdolCastTests : BackendTest
         Assert.Null(Director.Charas[0].ModelNameList[(int)HairAccessory]);
     }
 
-    // An earlier scene's idols are kept; past six the last are let go, and below the count the missing are added.
+    // A player's saved looks are found by their ids as the file names write them: "007" names no row.
+    [Fact]
+    public void APlayersLooksAreFoundByTheirIdWrittenOut()
+    {
+        var view = new SceneObject("View").Add(new Common3DController());
+        view.Init(1);
+        var idol = Director.Charas[0];
+        var tables = Sys.DataStore.Params;
+        var face = tables._FaceIndexData!.parameter_list.First(row => PartNames.Model(row.face_data_index) != Worn(idol, Face));
+        var hair = tables._HairStyleData!.parameter_list.First(row => PartNames.Model(row.hair_data_index) != Worn(idol, Hair));
+        CharacterPartsDataModel Part(string filename) => new() { masterData = new() { filename = filename } };
+        var hairBefore = Worn(idol, Hair);
+
+        view.SetCharacterPartsFromUserCharacterModel(new()
+        {
+            face = Part($"{face.id}"),
+            hairStyle = Part($"00{hair.id}"),
+        });
+
+        Assert.Equal((PartNames.Model(face.face_data_index), hairBefore), (Worn(idol, Face), Worn(idol, Hair)));
+    }
+
+    // An earlier scene's idols are kept, however often a later view sees to them; past six the last are let go, and below the
+    // count the missing are added.
     [Theory]
     [InlineData(8, 3, 6)]
     [InlineData(6, 3, 6)]
@@ -84,7 +107,12 @@ public sealed partial class IdolCastTests : BackendTest
 
         var view = new SceneObject("Later").Add(new Common3DController());
         view.Init(needed);
+        var edits = view.EditCtrl;
+        view.Init(needed);
         Frames(1);
+
+        // Each call dresses from an edit controller of its own.
+        Assert.Equal([edits, view.EditCtrl], view.Owner.GetAll<TavoroEditCtrl>());
 
         Assert.Equal(kept, Director.Charas.Count);
         var stayed = Math.Min(earlier, kept);
@@ -245,7 +273,7 @@ public sealed partial class IdolCastTests : BackendTest
 
         List<LoadAsyncFileT> change = [];
         idol.MakeChangePartsFilename(change, slot, name);
-        loader.LoadStartEditPartsModel(new LoadTable { [0] = change }, slot);
+        loader.LoadStartEditPartsModel(new LoadTable { [0] = change }, 0, slot);
         Complete(() => Wait.Until(loader.IsLoadFinishEditParts));
 
         Assert.Equal(name, idol.Edit.ModelOf(slot)?.Name);

@@ -56,6 +56,7 @@ public static class SmallToolJourneys
         {
             var choice = new SceneObject("Switch").Add<DebugURL>();
             choice.AccessUrls = [new() { name = "staging", httpUrl = "https://staging.example.com/" }, new() { name = "default" }];
+            choice.accessUrl = choice.Initialize();
             var shown = $"{choice.accessUrl.name} {choice.Http}";
             choice.Owner.DestroyImmediate();
             return shown;
@@ -63,7 +64,7 @@ public static class SmallToolJourneys
         await player.Do(() =>
         {
             var choice = new SceneObject("Switch").Add<DebugURL>();
-            (choice.accessUrl.name, choice.Http) = ("custom", "https://mine.example.com/");
+            (choice.accessUrl!.name, choice.Http) = ("custom", "https://mine.example.com/");
             choice.Save();
         });
 

@@ -35,6 +35,7 @@ public static class StudioJourneys
         await player.Tap("Back");
         await player.Reaches("ScenePhotoStudio");
         Assert.Equal(arranged, await player.Ask(() => Arrangement()));
+        Assert.Equal((0, 0), await player.Ask(() => (Studio.SelectedPose, Studio.SelectedBackground)));
 
         await UseOwnPicture(player);
         await MeetRefusals(player);
@@ -45,7 +46,7 @@ public static class StudioJourneys
     }
 
     private static string Arrangement() =>
-        $"{Studio.SelectedPose} {Studio.SelectedBackground} {Studio.Studio3D.GetCamPos()} {Studio.Studio3D.GetCharaRot():F0}";
+        $"{Studio.Studio3D.AnimName} {Studio.StudioUI.BgTexId} {Studio.Studio3D.GetCamPos()} {Studio.Studio3D.GetCharaRot():F0}";
 
     private static async Task Arrange(Player player)
     {
@@ -70,7 +71,7 @@ public static class StudioJourneys
         await player.Drag("TouchArea", 40, 0);
         await player.Picture("arranged", after: 1);
         Assert.True(await player.Ask(() => Studio.Studio3D.GetCamPos() is { Z: 8000, Y: > 800 } && Studio.Studio3D.GetCharaRot().Y > 300));
-        Assert.StartsWith("2 10 ", await player.Ask(() => Arrangement()));
+        Assert.StartsWith("PS_002 10 ", await player.Ask(() => Arrangement()));
     }
 
     private static async Task ComeAgainAndVisitTheWardrobe(Player player)
@@ -94,8 +95,10 @@ public static class StudioJourneys
         await player.Tap("Pose");
         await player.Tap("はいけい");
 
-        // The list has scrolled to the background that came back from the album.
-        Assert.True(await player.CanTap("PhotoBooth1000"));
+        // The list starts again at its first background, which is marked and so not tapped, though the one from before the
+        // album is still shown.
+        Assert.True(await player.CanTap("PhotoBooth01"));
+        Assert.False(await player.CanTap("PhotoBooth00"));
         await player.Picture("backgrounds-again");
         await player.Tap("CamRoll");
         await player.Tap("ファイルをひらく");

@@ -13,9 +13,17 @@ public sealed class TavoroViewerUI : ViewerButton
     /// <summary>Whether the button has been clicked at all.</summary>
     public bool PartsExec { get; private set; }
 
+    public TavoroLumiflareChange LumiflareChange { get; private set; } = null!;
+
+    protected override void Awake()
+    {
+        base.Awake();
+        LumiflareChange = MainCtrl.Require<TavoroLumiflareChange>();
+    }
+
     protected override void Start()
     {
-        MainCtrl.Require<TavoroLumiflareChange>().ClickCountSubscribe(ClickCount);
+        LumiflareChange.ClickCountSubscribe(ClickCount);
         Button.Clicked.AddListener(() =>
         {
             PartsExec = true;

@@ -12,6 +12,9 @@ public sealed class GPUInsViewer : Component
         camera.Owner.GetOrAdd<SSCameraController>().ResetCameraParam();
     }
 
+    /// <summary>Writes a line of the viewer's to the debug log.</summary>
+    public static void Log(string message) => Engine.Log.Info(message);
+
     protected override void Awake() => SetCamera();
 
     protected override void Start()

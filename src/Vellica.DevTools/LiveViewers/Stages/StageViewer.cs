@@ -6,11 +6,15 @@ public sealed class StageViewer : Component
     public StageViewerCamera m_CameraController = null!;
     public StageViewerPanel m_StageViewerPanel = null!;
 
+    // The panel's list of stages leaves no stage's data loaded, so the stage is loaded again before it is shown.
+    protected override void Awake() => StageManager.Instance.LoadForViewer();
+
     protected override void Start()
     {
         var stage = StageManager.Instance;
         stage.LoadForViewer();
         stage.InitializedForViewer();
+        stage.SetVisible(true);
         m_StageViewerPanel.Init(m_CameraController.ResetTransform);
     }
 

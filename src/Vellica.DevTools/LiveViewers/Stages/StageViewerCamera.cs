@@ -67,7 +67,8 @@ public sealed class StageViewerCamera : Component
         // Over a list, the wheel is the list's.
         if (Mouse.Wheel.Y != 0 && !Pointers.IsOverUi)
             MouseWheel(Mouse.Wheel.Y * WheelPerNotch);
-        if (Mouse.WentDown(MouseButton.Right) || Mouse.WentDown(MouseButton.Middle))
+        // The left button only takes up where the mouse is; the drag below follows it from frame to frame.
+        if (Mouse.WentDown(MouseButton.Left) || Mouse.WentDown(MouseButton.Right))
             m_PreMousePosition = Mouse.Position;
         MouseDrag(Mouse.Position);
     }

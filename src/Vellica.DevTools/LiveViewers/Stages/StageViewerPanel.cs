@@ -23,11 +23,15 @@ public sealed class StageViewerPanel : Component
 
     public static string GetStageTitleFromModelName(string modelName) => modelName.Split('_')[0];
 
-    /// <summary>Call it once the first stage is loaded.</summary>
+    /// <summary>Call it once the first stage is loaded. Its scenes are listed, and the labels set, in the next frame.</summary>
     public void Init(Action onChange)
     {
         m_OnChangeStageOrScene = onChange;
-        ChangeStage();
+        StartRoutine(NextFrame(() =>
+        {
+            SetSceneInfo();
+            ChangeStage();
+        }));
     }
 
     protected override void Awake() => SetStageInfo();
@@ -59,6 +63,13 @@ public sealed class StageViewerPanel : Component
     /// <summary>A stage whose data is missing goes by the data's name.</summary>
     private static string TitleOfLoaded(int type) =>
         Data.GetLocationParameter(0) is [var first, ..] ? GetStageTitleFromModelName(first.Name) : StageData.StageFileName[type];
+
+    // The panel goes first when it is destroyed, and takes the wait with it.
+    private static System.Collections.IEnumerator NextFrame(Action then)
+    {
+        yield return null;
+        then();
+    }
 
     /// <summary>The stages are listed once, however often the panel wakes.</summary>
     private void SetStageInfo()
@@ -100,7 +111,8 @@ public sealed class StageViewerPanel : Component
         Stage.StageType = type;
         Stage.LoadForViewer();
         Stage.InitializedForViewer();
-        ChangeStage();
+        SetSceneInfo();
+        StartRoutine(NextFrame(ChangeStage));
     }
 
     private void SelectScene(int scene)
@@ -112,10 +124,12 @@ public sealed class StageViewerPanel : Component
         ChangeScene();
     }
 
+    // The stage goes by the name of its first model; one without models, by the name of its data.
     private void ChangeStage()
     {
-        SetSceneInfo();
-        m_DisplayStageName.Text = TitleOfLoaded(Stage.StageType);
+        m_DisplayStageName.Text = Stage.Owner.Children.FirstOrDefault() is { } model
+            ? GetStageTitleFromModelName(model.Name)
+            : StageData.StageFileName[Stage.StageType];
         ChangeScene();
     }
 

@@ -24,7 +24,15 @@ internal sealed class GetMyProfileEndpoint()
     : AsyncEndpoint<EmptyRequest, ProfileDataModel>(Routes.GetMyProfile);
 
 internal sealed class UpdateMyProfileEndpoint()
-    : AsyncEndpoint<UpdateProfileRequest, string>(Routes.UpdateMyProfile);
+    : AsyncEndpoint<UpdateProfileRequest, string>(Routes.UpdateMyProfile)
+{
+    // Every caller's form names the skin that it sends, or none.
+    protected override UpdateProfileRequest OnTheWire(UpdateProfileRequest requestModel)
+    {
+        Log.Info($"Update Profiloe : skin id = {requestModel.profileSkinId ?? "null"}");
+        return requestModel;
+    }
+}
 
 internal sealed class GetMyProfileSkinsEndpoint()
     : AsyncEndpoint<EmptyRequest, List<ProfileSkinUserDataModel>>(Routes.GetMyProfileSkins);
@@ -39,4 +47,8 @@ internal sealed class GetShootingMotionsEndpoint()
     : AsyncEndpoint<EmptyRequest, List<ShootingMotionDataModel>>(Routes.GetShootingMotions);
 
 internal sealed class UpdateMyPreferenceEndpoint()
-    : AsyncEndpoint<PreferenceRequest, string>(Routes.UpdateMyPreference);
+    : AsyncEndpoint<PreferenceRequest, string>(Routes.UpdateMyPreference)
+{
+    // The volumes stay on the device: the form is sent empty.
+    protected override PreferenceRequest OnTheWire(PreferenceRequest requestModel) => new();
+}

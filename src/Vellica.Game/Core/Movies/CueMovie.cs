@@ -117,12 +117,16 @@ public class CueMovie : MovieControls
         base.StatusChangeCallback(status);
     }
 
-    private Task Load(IReadOnlyList<string> paths, bool loop)
+    // The loop flag is given only to a movie that became ready.
+    private async Task Load(IReadOnlyList<string> paths, bool loop)
     {
         _movieName = Path.GetFileName(paths[0]);
-        SetCrypt(_movieName);
+        SetCrypt(paths[0]);
         Owner.SetActive(true);
-        SetLoop(loop);
-        return Prepare(paths);
+        await Prepare(paths);
+        if (IsReady())
+        {
+            SetLoop(loop);
+        }
     }
 }

@@ -12,6 +12,6 @@ public sealed class SysCueMovie : CueMovie
         return movie;
     }
 
-    /// <summary>Leaves the decryption as the last movie set it.</summary>
-    public override void SetCrypt(string nameOrPath) => Log.Info($"[CueMovie] : url = {QyxDef.STR_CUEMOVIE_ROOT}{nameOrPath}");
+    /// <summary>Leaves the decryption as the last movie set it, and names the file that is loaded.</summary>
+    public override void SetCrypt(string nameOrPath) => Log.Info($"[CueMovie] : url = {nameOrPath}");
 }

@@ -77,6 +77,8 @@ public sealed partial class SysQyxScene
 
         // The scene before has as a rule been collected while this one loaded: what its pictures held on the card goes now.
         Graphics.ReleaseFreedMemory();
+        // What the load let go of is collected from the next frame on.
+        _collectsLeftScene = true;
         _onSceneChangedObserver.OnNext(_NextSceneName);
         Advance(scene, CORE_STATE.ON_MOVE);
     }

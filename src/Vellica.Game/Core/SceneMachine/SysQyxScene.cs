@@ -80,6 +80,7 @@ public sealed partial class SysQyxScene : Singleton<SysQyxScene>
     protected override void Update()
     {
         GiveBackLeftScene();
+        CollectLeftScene();
         if (Current is { IsSuspendingTick: true })
         {
             if (Current.CoreState != _steppedState && Current.CoreState is CORE_STATE.ON_UNLOAD or CORE_STATE.ON_NETERROR)
@@ -120,7 +121,6 @@ public sealed partial class SysQyxScene : Singleton<SysQyxScene>
 
     private void LoadNext()
     {
-        CollectLeftScene();
         _State = STATE.IDLE;
         var isComingBack = !Templates.Exists("scene/" + _NextSceneName);
         if (isComingBack)

@@ -59,11 +59,29 @@ public partial class Common3DController
             Director.ForceResetSpring(0);
     }
 
-    /// <summary>Gives idol 0 a character's looks, but not her outfit.</summary>
+    /// <summary>
+    /// Gives idol 0 a character's looks, but not her outfit. Each look is the row whose id, written out, is the part's file
+    /// name; one that no row has is left as it is.
+    /// </summary>
     public void SetCharacterPartsFromUserCharacterModel(UserCharacterDataModel character)
     {
-        ChangeLooks(0, character);
-        Director.ForceResetSpring(0);
+        var tables = Sys.DataStore.Params;
+        (PartsStates, string?)[] looks =
+        [
+            (PartsStates.FaceType, RowNamed(tables._FaceIndexData, character.face, static row => row.id)?.face_data_index),
+            (PartsStates.HairStyle, RowNamed(tables._HairStyleData, character.hairStyle, static row => row.id)?.hair_data_index),
+            (PartsStates.HairColor,
+                RowNamed(tables._HairColorData, character.hairColor, static row => row.id)?.id.ToString(CultureInfo.InvariantCulture)),
+            (PartsStates.EyeColor, RowNamed(tables._MakeupData, character.eyeColor, static row => row.id)?.makeup_name),
+            (PartsStates.SkinColor, RowNamed(tables._SkinColorData, character.skinColor, static row => row.id)?.model_name),
+            (PartsStates.Glasses, RowNamed(tables._GlassesData, character.glass, static row => row.id)?.model_name),
+            (PartsStates.Onepoint, RowNamed(tables._FaceAccentData, character.onePoint, static row => row.id)?.modename),
+        ];
+        foreach (var (states, name) in looks)
+        {
+            if (name is not null)
+                ChangeParts(states, name);
+        }
     }
 
     public virtual void ChangeParts(CharaType charaType, CharacterDataModel? charaData) => ChangeParts((int)charaType, charaData);
@@ -204,6 +222,10 @@ public partial class Common3DController
         yield return (Chara3DModel.Shoes, character.shoes?.MasterData ?? ItemDef.LessonShoes);
         yield return (Chara3DModel.HairAccessory, character.hairAccessory?.MasterData);
     }
+
+    private static TRow? RowNamed<TRow>(ParameterTable<TRow>? table, CharacterPartsDataModel? part, Func<TRow, int> id)
+        where TRow : TableRow, new() =>
+        part?.Filename is { } file ? table?.parameter_list.Find(row => id(row).ToString(CultureInfo.InvariantCulture) == file) : null;
 
     private static void ChangeLooks(int charaNo, CharacterDataModel character)
     {

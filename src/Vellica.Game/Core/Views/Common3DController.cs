@@ -9,7 +9,7 @@ public partial class Common3DController : Component
     public int NumberOfCharaMax { get; protected set; } = MaxIdols;
 
     [field: NotCloned]
-    public TavoroEditCtrl EditCtrl => field ??= Owner.GetOrAdd<TavoroEditCtrl>();
+    public TavoroEditCtrl EditCtrl { get => field ??= Owner.GetOrAdd<TavoroEditCtrl>(); private set; }
 
     /// <summary>The idols' objects by number. They belong to the director, and outlive the view.</summary>
     public SceneObject[] Characters { get; protected set; } = [];
@@ -34,11 +34,14 @@ public partial class Common3DController : Component
         ShoesId = ItemDef.GetItemNumber(ItemDef.LessonShoes),
     };
 
-    /// <summary>Sees to it that there are this many idols, keeping those that an earlier scene has left.</summary>
+    /// <summary>
+    /// Sees to it that there are this many idols, keeping those that an earlier scene has left. Each call starts a fresh
+    /// edit controller, so that no list of an earlier call is built again.
+    /// </summary>
     public void Init(int needModelCount)
     {
+        EditCtrl = Owner.Add<TavoroEditCtrl>();
         NumberOfCharaMax = needModelCount;
-        EditCtrl.ClearEditParam();
         Director.StreamDispose();
         if (Director.CharaMaked)
             ReuseIdols();

@@ -1,15 +1,15 @@
 namespace Vellica.Game.Data.Records;
 
-/// <summary>One entry of the developer's server switch.</summary>
+/// <summary>One entry of the developer's server switch. A text that no one has set is null.</summary>
 public sealed class AccessUrl
 {
-    public string name = "";
-    public string displayName = "";
-    public string httpUrl = "";
-    public string webSocketUrl = "";
-    public string resourceUrl = "";
+    public string? name;
+    public string? displayName;
+    public string? httpUrl;
+    public string? webSocketUrl;
+    public string? resourceUrl;
     public bool isCustomVersion;
-    public string customVersion = "";
+    public string? customVersion;
 
     public AccessUrl()
     {

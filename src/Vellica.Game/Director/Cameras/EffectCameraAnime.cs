@@ -57,7 +57,8 @@ public sealed class EffectCameraAnime : Component
     /// <summary>Takes every clip out, and forgets the one that played, so that its length and frame are not reported.</summary>
     public void Remove()
     {
-        AnimeNames.ForEach(m_Animation.RemoveClip);
+        foreach (var name in AnimeNames.Where(static name => name != TavoroChara3DAnime.NoClip))
+            m_Animation.RemoveClip(name);
         AnimeNames.Clear();
         AnimeState = null;
     }

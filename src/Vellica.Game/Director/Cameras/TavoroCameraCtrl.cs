@@ -21,6 +21,12 @@ public sealed class TavoroCameraCtrl : TestCameraCtrl
 
     public bool AnimeExec { get; private set; }
 
+    /// <summary>The live's placement has run since it was asked for; asking again changes nothing until it is let go.</summary>
+    public bool InitRx { get; private set; }
+
+    /// <summary>Set by the live for the two Zenth lives; the camera follows its clips the same way in every live.</summary>
+    public bool IsZenthlive { get; set; }
+
     /// <summary>The live writes its frame time here.</summary>
     public float DeltaTime { get; set; }
 
@@ -30,7 +36,7 @@ public sealed class TavoroCameraCtrl : TestCameraCtrl
     public override void Init()
     {
         base.Init();
-        AnimeExec = false;
+        (AnimeExec, InitRx, IsZenthlive) = (false, false, false);
     }
 
     public void InitCameraAnime() => CameraAnime.Init();
@@ -73,19 +79,24 @@ public sealed class TavoroCameraCtrl : TestCameraCtrl
 
     public void StopAnime() => CameraAnime.Stop();
 
-    public void SetUpdate() => _following = Following.Live;
+    public void SetUpdate()
+    {
+        if (!InitRx)
+            _following = Following.Live;
+    }
 
     public void SetUpdateForViewer() => _following = Following.Viewer;
 
     /// <summary>As for a viewer, but the camera goes back to manual control when a clip has ended.</summary>
     public void SetUpdateForModelViewer() => _following = Following.ModelViewer;
 
-    public void StreamDispose() => _following = Following.Nothing;
+    public void StreamDispose() => (_following, InitRx) = (Following.Nothing, false);
 
     protected override void LateUpdate()
     {
         if (_following == Following.Live)
         {
+            InitRx = true;
             ModelObj = TavoroChara3DManager.Instance.GetActiveFirstChara();
             Follow(DeltaTime, TavoroChara3DManager.Instance.GetCameraFocusPosition());
         }

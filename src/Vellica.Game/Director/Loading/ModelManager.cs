@@ -18,6 +18,9 @@ public sealed partial class ModelManager : Component
     private bool LoadResultEditParts;
     private Routine? LoadCoroutineEditParts;
 
+    /// <summary>The idol whose part the edit-parts loader was asked to change; the table says whom it dresses.</summary>
+    private int charaNo;
+
     /// <summary>The slot whose change the edit-parts loader applies.</summary>
     private Chara3DModel modelType = Chara3DModel.Vaeru;
 
@@ -59,10 +62,10 @@ public sealed partial class ModelManager : Component
     }
 
     /// <summary>Dresses existing idols anew after a change to one slot. The table ends up empty.</summary>
-    public bool LoadStartEditPartsModel(LoadTable table, Chara3DModel model_type)
+    public bool LoadStartEditPartsModel(LoadTable table, int chara_no, Chara3DModel model_type)
     {
         StartEdit(table);
-        modelType = model_type;
+        (charaNo, modelType) = (chara_no, model_type);
         RequestModels(EditLoadList, table);
         LoadCoroutineEditParts = StartRoutine(LoadEditPartsModel());
         return LoadResultEditParts;

@@ -37,7 +37,8 @@ public abstract class LiveManager : Component
         // Only the lives with extras of their own have anything to do.
     }
 
-    public int GetNumberOfSceneMax() => GetMotionCount();
+    /// <summary>The scenes that the script plays: one for each motion request.</summary>
+    public virtual int GetNumberOfSceneMax() => GetMotionCount();
 
     public int GetMotionCount() => m_MotionManager.GetMotionCount();
 
@@ -45,7 +46,7 @@ public abstract class LiveManager : Component
         m_MotionManager.GetMotionBank(scene_index, player_index);
 
     /// <summary>Builds the bank with every clip loaded at once.</summary>
-    public void LoadMotionBank(IEnumerable<MotionManager.MotionInputListT> motion_input_list) =>
+    public virtual void LoadMotionBank(IEnumerable<MotionManager.MotionInputListT> motion_input_list) =>
         BuildBank(motion_input_list, LoadEntry);
 
     public void MakeEffectFilenameFromMotionData() => Director.MakeEffctFileListFromMotionData(EffectScenes);
@@ -78,14 +79,22 @@ public abstract class LiveManager : Component
     protected virtual void SetMotion(TavoroChara3D chara, int idol) =>
         chara.Anime.SetAnimes(QyxDataBaseAnime.BodyClips(MotionBank, idol));
 
-    /// <summary>Hands an idol's mic-stand clips to the stands of all her costumes.</summary>
+    /// <summary>Hands an idol's mic-stand clips to her stand and, only when she has one, to the stand of her glow costume.</summary>
     protected void SetStandMotion(TavoroChara3D chara, int idol)
     {
-        var clips = MotionBank.ConvertAll(scene => scene.Data[idol].TaktAnime);
-        chara.Edit.GetComp<TavoroChara3DMicStand>(Chara3DModel.MicStand)?.SetAnimes(clips);
-        chara.LumiflareChange.GetComp<TavoroChara3DMicStand>(Chara3DModel.MicStand)?.SetAnimes(clips);
-        chara.SuperLumiflareChange.GetComp<TavoroChara3DMicStand>(Chara3DModel.MicStand)?.SetAnimes(clips);
+        if (StandOf(chara.Edit) is not null)
+            SetStandMotion(idol, chara.Edit, chara.LumiflareChange);
     }
+
+    /// <summary>Hands the mic-stand clips of a set of the bank to each of these costumes that has a stand.</summary>
+    protected void SetStandMotion(int set, params PartSet[] costumes)
+    {
+        var clips = MotionBank.ConvertAll(scene => scene.Data[set].TaktAnime);
+        foreach (var costume in costumes)
+            StandOf(costume)?.SetAnimes(clips);
+    }
+
+    private static TavoroChara3DMicStand? StandOf(PartSet costume) => costume.GetComp<TavoroChara3DMicStand>(Chara3DModel.MicStand);
 
     /// <summary>Turns the script into motion requests, and sets up the lights that it asks for.</summary>
     protected void ReadScript(int dramorph_no, List<ActionDataStruct> act_data_list)

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Vellica.Game.Live.Presentation;
 
 /// <summary>The folders of the motion files, and the ways in which tags and names point into the motion lists.</summary>
@@ -56,5 +58,6 @@ public static class MotionLists
     public static string CameraOf(string body) => body.Replace("_A", "_C");
 
     /// <param name="number">The idol, counted from 1.</param>
-    public static string VariantOf(string body, int number) => body.Replace("_A1", $"_A{number}");
+    [return: NotNullIfNotNull(nameof(body))]
+    public static string? VariantOf(string? body, int number) => body?.Replace("_A1", $"_A{number}");
 }

@@ -40,7 +40,7 @@ public sealed partial class MotionManager
     private IEnumerable<MotionFileT> RunwayRow(string path, QyxMotionListData list, QyxMotionListData cameras, int idol) =>
         Row(path, list, cameras, idol, IsSixLive ? idol : list.DrawRow());
 
-    /// <summary>The files of one idol's clips in one entry of the bank; "item" is her mic stand.</summary>
+    /// <summary>The files of one idol's clips in one entry of the bank; "item" is her mic stand. No body when no row has the tag.</summary>
     private readonly record struct MotionFileT(
-        string path, string body, string? camera, string? item, int charaNo, int motionBankIndex = 0);
+        string path, string? body, string? camera, string? item, int charaNo, int motionBankIndex = 0);
 }

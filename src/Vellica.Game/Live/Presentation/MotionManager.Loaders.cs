@@ -13,18 +13,24 @@ public sealed partial class MotionManager
     /// <summary>Copies of motion files whose clips were taken one by one; they go when the manager is released.</summary>
     private readonly List<SceneObject> TakenMotionFiles = [];
 
-    /// <summary>
-    /// The clip of this name in a copy of a motion file. A file whose clip still bears the exporter's name gives that clip,
-    /// renamed; null when it has neither.
-    /// </summary>
-    public AnimationClip? GetAnimationClipFromMotionFile2(SceneObject motion, string clip_name)
+    /// <summary>The clip of this name in a stopped copy of a motion file, which is kept until the release; null without one.</summary>
+    public AnimationClip? GetAnimationClipFromMotionFile(SceneObject motion, string clip_name)
     {
         var copy = motion.Clone(Owner);
         TakenMotionFiles.Add(copy);
-        if (MotionFile.TakeNamedClip(copy, clip_name) is { } named)
+        return MotionFile.TakeNamedClip(copy, clip_name);
+    }
+
+    /// <summary>
+    /// The same, except that a file whose clip still bears the exporter's name gives that clip, renamed; null when it has
+    /// neither.
+    /// </summary>
+    public AnimationClip? GetAnimationClipFromMotionFile2(SceneObject motion, string clip_name)
+    {
+        if (GetAnimationClipFromMotionFile(motion, clip_name) is { } named)
             return named;
 
-        var exported = MotionFile.TakeNamedClip(copy, ExportedClipName);
+        var exported = MotionFile.TakeNamedClip(TakenMotionFiles[^1], ExportedClipName);
         exported?.Name = clip_name;
         return exported;
     }

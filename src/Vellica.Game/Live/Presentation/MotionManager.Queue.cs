@@ -12,27 +12,27 @@ public sealed partial class MotionManager
     public bool LoadResult { get; private set; }
 
     public void MakeMotionFileName(string root_path, QyxMotionListData motion_list, string? motion_tag, int char_id) =>
-        Queue(Files(root_path, motion_list, motion_tag, char_id, stand: "_T"));
+        Queue(Files(root_path, motion_list, motion_tag, char_id, stand: "_T"), root_path, char_id);
 
     public void MakeMotionFileNameMB(string root_path, QyxMotionListData motion_list, string? motion_tag, int char_id) =>
-        Queue(Files(root_path, motion_list, motion_tag, char_id));
+        Queue(Files(root_path, motion_list, motion_tag, char_id), root_path, char_id);
 
     /// <param name="number">The idol, counted from 1.</param>
     public void MakeMotionFileNameDT(string root_path, QyxMotionListData motion_list, string? motion_tag, int number) =>
-        Queue(Variants(root_path, motion_list, motion_tag, number));
+        Queue(Variants(root_path, motion_list, motion_tag, number), root_path, number - 1);
 
     public void MakeMotionFileNameXJ(string root_path, QyxMotionListData motion_list, string? motion_tag, int char_id)
     {
         var stand = Game.SelectLiveId == SELECT_LIVE_ID.SOMNEL_THERATR ? "_T" : SpecialStand;
-        Queue(Files(root_path, motion_list, motion_tag, char_id, stand));
+        Queue(Files(root_path, motion_list, motion_tag, char_id, stand), root_path, char_id);
     }
 
     public void MakeTVLiveMotionFileNameXJ(string root_path, QyxMotionListData motion_list, string? motion_tag, int char_id) =>
-        Queue(Files(root_path, motion_list, motion_tag, char_id, SpecialStand, GlowChange));
+        Queue(Files(root_path, motion_list, motion_tag, char_id, SpecialStand, GlowChange), root_path, char_id);
 
     public void MakeMotionFileNameRW(
         string root_path, QyxMotionListData motion_list, QyxMotionListData camera_motion_list, int char_id) =>
-        Queue(RunwayRow(root_path, motion_list, camera_motion_list, char_id));
+        Queue(RunwayRow(root_path, motion_list, camera_motion_list, char_id), root_path, char_id);
 
     /// <summary>
     /// Starts to load the queued files, one a frame; true if that is already done. The others are read ahead meanwhile, off the
@@ -54,9 +54,10 @@ public sealed partial class MotionManager
     public IEnumerable<string> QueuedBodiesOf(int chara) =>
         QueuedFiles.Where(file => file.charaNo == chara).Select(file => file.body).OfType<string>();
 
-    /// <summary>Queues the first of the files for the bank entry that is added next.</summary>
-    private void Queue(IEnumerable<MotionFileT> files) =>
-        QueuedFiles.AddRange(files.Take(1).Select(file => file with { motionBankIndex = MotionBank.Count }));
+    /// <summary>Queues the first of the files for the bank entry that is added next; a record without files when there are none.</summary>
+    private void Queue(IEnumerable<MotionFileT> files, string path, int idol) =>
+        QueuedFiles.AddRange(files.DefaultIfEmpty(new MotionFileT(path, null, null, null, idol)).Take(1)
+            .Select(file => file with { motionBankIndex = MotionBank.Count }));
 
     private IEnumerable<(string Path, string Name)> QueuedNames() =>
         from file in QueuedFiles
@@ -72,7 +73,17 @@ public sealed partial class MotionManager
         LoadResult = false;
         foreach (var file in QueuedFiles)
         {
-            foreach (var name in FilesOf(file))
+            // A record takes a frame for its body even when it names none, and ends there when the body is missing.
+            if (file.body is null || !LodaMotionFileList.ContainsKey(file.path + file.body))
+            {
+                LoadClip(file.path, file.body);
+                yield return null;
+            }
+
+            if (LoadClip(file.path, file.body) is null)
+                continue;
+
+            foreach (var name in new[] { file.camera, StandOf(file) }.OfType<string>())
             {
                 if (LodaMotionFileList.ContainsKey(file.path + name))
                     continue;

@@ -9,6 +9,7 @@ public sealed class PairManager : LiveManager
 
     private static PairManager? _Instance;
 
+    private readonly List<QyxMotionListData> MotionListCommon = [];
     private readonly List<QyxMotionListData> MotionList = [];
     private readonly List<QyxMotionListData> MotionListRunway = [];
     private readonly List<QyxMotionListData> MotionListRunwayCamera = [];
@@ -74,6 +75,10 @@ public sealed class PairManager : LiveManager
         LoadRunwayLists(MotionListFileRunway);
         return true;
     }
+
+    /// <summary>Loads the result lists of both idols as the common ones; the live itself reads them as result lists.</summary>
+    public void LoadCommonMotionList() =>
+        LoadLists(MotionListCommon, NumberOfChara, static idol => $"result_motion_list_{idol:00}");
 
     /// <summary>Loads the three pairs at once, without keeping their names.</summary>
     public void LoadMotionListRunway() => LoadRunwayLists(RunwayListNames());

@@ -17,7 +17,8 @@ public sealed partial class QyxCharaController
 
     public void InitCamera()
     {
-        CameraCtrl = ShowClock.StartCamera(Manager?.MotionBank ?? []);
+        CameraCtrl = ShowClock.StartCamera(
+            Manager?.MotionBank ?? [], Live is SELECT_LIVE_ID.ZENTH_CHALLENGE or SELECT_LIVE_ID.ZENTH_GP);
 
         _post = Camera3D.Owner.GetOrAdd<VodezPostEffect>();
         _post.Initialize();

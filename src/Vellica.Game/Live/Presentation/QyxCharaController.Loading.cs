@@ -39,8 +39,10 @@ public sealed partial class QyxCharaController
                 LoadZenthGP(music_no, dramorph_no, act_data_list, is_all);
                 return true;
             case SELECT_LIVE_ID.SOMNEL_PARADE:
+                // The parade's manager hands its bank to the director at the end of its own load.
                 PrepareCast(ParadeManager.Instance.NumberOfChara);
-                LoadParade(music_no, dramorph_no, act_data_list, is_all);
+                pm = ParadeManager.Instance;
+                pm.Load(ParadeMusicNo, dramorph_no, act_data_list, is_all);
                 return true;
             case SELECT_LIVE_ID.SOMNEL_THERATR:
                 tm ??= PrepareTheater();
@@ -83,11 +85,12 @@ public sealed partial class QyxCharaController
         manager.LoadEffect();
     }
 
-    /// <summary>Loads the parade's five songs from <see cref="ParadeMusicNo"/>; its manager hands its bank over itself.</summary>
+    /// <summary>Loads the parade's five songs from <see cref="ParadeMusicNo"/> and begins the parade in the director.</summary>
     public void LoadParade(int music_no, int dramorph_no, List<ActionDataStruct> act_data_list, int is_all)
     {
         pm = ParadeManager.Instance;
         pm.Load(ParadeMusicNo, dramorph_no, act_data_list, is_all);
+        Director.SetMotionBank(pm.Mode);
     }
 
     public void LoadResident()
@@ -120,17 +123,23 @@ public sealed partial class QyxCharaController
         }
     }
 
+    /// <summary>
+    /// Builds the idols and guests of a closet live. A full load of a live of two puts the stage in its Zenth mode at once;
+    /// after the costume change that waits for <see cref="Init"/>.
+    /// </summary>
     private void PrepareGuests(ClosetLiveManager manager)
     {
         if (IsLoadAll)
             LoadResident();
         manager.LoadCast(Require<TavoroEditCtrl>(), IsLoadAll);
+        if (IsLoadAll && manager is SoloLiveManager)
+            StageManager.Instance.IsZenthlive = true;
     }
 
     private TheaterManager PrepareTheater()
     {
         var theater = TheaterManager.Instance;
-        theater.SetLoadNo(IsLoadAll ? TheaterManager.LoadStep.Idols : TheaterManager.LoadStep.QueueMotions);
+        theater.SetLoadNo(IsLoadAll ? TheaterManager.LoadStep.Idols : TheaterManager.LoadStep.Motions);
         return theater;
     }
 

@@ -4,12 +4,13 @@ namespace Vellica.Game.Live.Presentation;
 internal static class ShowClock
 {
     /// <summary>Gives the 3D camera the first idol's camera clip of every scene, and starts the first of them.</summary>
-    public static TavoroCameraCtrl StartCamera(IEnumerable<QyxDataBaseAnime> scenes)
+    public static TavoroCameraCtrl StartCamera(IEnumerable<QyxDataBaseAnime> scenes, bool isZenthlive = false)
     {
         var (director, camera) = (TavoroChara3DManager.Instance, Sys.CmnUI.Camera3D.Require<TavoroCameraCtrl>());
         camera.Init();
         camera.InitCameraAnime();
         camera.ModelObj = director.GetChara(0)?.Owner;
+        camera.IsZenthlive = isZenthlive;
         foreach (var scene in scenes)
             camera.AddAnimationClip(scene.Data[0].CameraAnime);
         camera.StartAnime(0, is_loop: false);

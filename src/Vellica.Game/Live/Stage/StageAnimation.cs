@@ -130,12 +130,10 @@ public sealed class StageAnimation : Component
         PlayStart(frame);
     }
 
+    /// <summary>Sets the clock; the players follow it only on a model that has a player of its own.</summary>
     public void SetFrame(float frame)
     {
-        if (m_Animation is null)
-            return;
-
-        foreach (var player in Animations)
+        foreach (var player in m_Animation is null ? [] : Animations)
         {
             player.SetTime(IsRoot(player) ? frame / FrameRate : frame);
             if (!IsRoot(player))

@@ -108,6 +108,8 @@ public sealed partial class StageManager
             if (model.Name.Contains("float"))
                 FloatModelList.Add(model);
         }
+
+        StageParadeData?.SetFloatList(FloatModelList);
     }
 
     public void Initialized()
@@ -185,13 +187,16 @@ public sealed partial class StageManager
     // A model that were only dropped from its list would stay on stage for good.
     private void ForgetModels()
     {
-        foreach (var model in BellList.Concat(ZenthList).Concat(StageList).Where(model => model != null))
+        StageParadeData?.Release();
+        var floats = StageParadeData is null ? [] : FloatModelList;
+        StageParadeData = null;
+        var others = StageList.Except(floats);
+        foreach (var model in floats.Concat(BellList).Concat(ZenthList).Concat(others).Where(model => model != null).ToList())
             model.Release();
-        foreach (var models in new[] { BellList, ZenthList, StageList, FloatModelList, AudienceList })
+        foreach (var models in new[] { FloatModelList, BellList, ZenthList, StageList, AudienceList })
             models.Clear();
         foreach (var templates in new[] { StageFileList, LoadBellFileList, LoadZenthFileList })
             templates.Clear();
-        StageParadeData?.Release();
-        (IsParade, StageParadeData) = (false, null);
+        IsParade = false;
     }
 }

@@ -25,6 +25,5 @@ public sealed partial class StageManager
     {
         StageParadeData = Require<StageParade>();
         StageParadeData.Load();
-        StageParadeData.SetFloatList(FloatModelList);
     }
 }

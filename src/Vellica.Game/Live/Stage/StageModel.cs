@@ -65,11 +65,9 @@ public sealed class StageModel : Component
     {
         foreach (var material in MyMaterialList)
         {
-            if (material.Shader is { } shader && InstancedShaderFamilies.Any(shader.Name.Contains))
-            {
-                StageShaders.ReSettingMaterialShader(material);
-                material.EnableInstancing = true;
-            }
+            // A material whose shader is not known by its name keeps the shader that it has, drawn one by one.
+            if (material.Shader is { } shader && InstancedShaderFamilies.Any(shader.Name.Contains) && Shader.Find(shader.Name) is { } found)
+                (material.Shader, material.EnableInstancing) = (found, true);
         }
     }
 

@@ -78,10 +78,8 @@ public sealed partial class RepositoryManager
     public Task<string?> UpdateMyProfile(
         string? selfIntroduction = null, string? birthday = null, string? catchphrase = null, byte[]? signatureImage = null,
         string? favoriteCoordinateItemId = null, string? profileSkinId = null, byte[]? thumbnailImage = null,
-        Action<string>? onSuccess = null)
-    {
-        Log.Info($"Update Profiloe : skin id = {profileSkinId ?? "null"}");
-        return Endpoint<UpdateMyProfileEndpoint>().Call(
+        Action<string>? onSuccess = null) =>
+        Endpoint<UpdateMyProfileEndpoint>().Call(
             new()
             {
                 selfIntroduction = selfIntroduction,
@@ -94,7 +92,6 @@ public sealed partial class RepositoryManager
             },
             onSuccess,
             RouteCheck);
-    }
 
     public Task<string?> UpdateMyFavoriteCoordinateItem(string? favoriteCoordinateItemId) =>
         Endpoint<UpdateMyProfileEndpoint>().Call(new() { favoriteCoordinateItemId = favoriteCoordinateItemId });

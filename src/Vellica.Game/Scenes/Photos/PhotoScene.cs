@@ -10,11 +10,16 @@ public abstract class PhotoScene : SceneBase
         BeginBehindWhite();
         Sys.CmnUI.CmnLoadingDialog.SetDisp(true, true);
         Sys.CmnUI.SetCamera3DParent(null);
-        Sys.Atom.LoadBank("BGM", "BGM_MENU/BGM");
-        Sys.Atom.LoadReqAsyncACB("Menu", QyxUtil.GetACBFilePath("SE/Menu"));
     }
 
     public override bool Unload() => FadeOutStep(imgShow: true);
+
+    /// <summary>Asks for the music and the menu's sounds, once the screen is there.</summary>
+    protected static void LoadMenuSheets()
+    {
+        Sys.Atom.LoadBank("BGM", "BGM_MENU/BGM");
+        Sys.Atom.LoadReqAsyncACB("Menu", QyxUtil.GetACBFilePath("SE/Menu"));
+    }
 
     protected static void PlayMusic(string cue)
     {

@@ -11,7 +11,8 @@ public sealed class Profile3DController : Common3DController
     {
         EffectManager.Existing?.Finish();
         Init(1);
-        SetCoordData(character, CoordItemData.CreateFromCharacterDataModel(character).GetItemSetData());
+        ChangeCharaModel(0, MyChara, null);
+        SetCharacterPartsFromUserCharacterModel(character);
         for (var i = 0; i < Director.Charas.Count; i++)
             Director.SetActive(i, i == 0);
         SetCameraVisible(false);
@@ -22,10 +23,11 @@ public sealed class Profile3DController : Common3DController
     {
         if (outfit is null)
             return;
-        var id = (PlayableChara)SysTemDataDef.GetMyCharaId((int)Sys.DataStore.UserData.MyCharaIndex);
-        ChangeCharaModel(0, id, outfit);
+        ChangeCharaModel(0, MyChara, outfit);
         SetCharacterPartsFromUserCharacterModel(character);
     }
+
+    private static PlayableChara MyChara => (PlayableChara)SysTemDataDef.GetMyCharaId((int)Sys.DataStore.UserData.MyCharaIndex);
 
     public async Task<Texture?> TakeIcon(MakeIcon maker)
     {
@@ -41,10 +43,12 @@ public sealed class Profile3DController : Common3DController
         return maker.GetTexture();
     }
 
+    /// <summary>Hides her; the scene takes the idols down once its screen has gone.</summary>
     public void Final()
     {
         SetCameraVisible(true);
-        Director.Destroy();
+        if (Director.Charas.Count > 0 && Director.Charas[0] != null)
+            Director.SetActive(0, false);
     }
 
     protected override void Update()

@@ -1,3 +1,5 @@
+using Vellica.Game.Scenes.Photos.Studio;
+
 namespace Vellica.Game.Scenes.Profile;
 
 /// <summary>The player's own profile, which she can edit, or another's, with whom she can make friends.</summary>
@@ -15,6 +17,7 @@ public sealed partial class SceneProfile : SceneBase
     private ProfileDataModel _profileDataModel = null!;
     private UserStatusDataModel _statusDataModel = null!;
     private SkinList? _profileSkinDataModels;
+    private CoordItemData m_CoordData = null!;
 
     // Fetched for the screens that follow, which take the repository's copy; nothing here reads them.
     private List<CoordinateItemsDataModel> _coordinateItemDataModels = [];
@@ -143,6 +146,8 @@ public sealed partial class SceneProfile : SceneBase
             case StateForMoveTick.SetUpUI:
                 ProfileUI.CreateMainView(Shown);
                 ProfileUI.DisplayDefaultUI(mProfType);
+                if (_Profile3D is not null)
+                    DressForTheIcon(_Profile3D, _MakeIcon!);
                 _Rno = NeedCreateCharaIcon ? StateForMoveTick.CharaIconCreate : StateForMoveTick.Main_FadeIn;
                 break;
             case StateForMoveTick.CharaIconCreate:
@@ -186,7 +191,16 @@ public sealed partial class SceneProfile : SceneBase
         _Profile3D?.Final();
         _profileUIController?.Release();
         _profileUIController?.Owner.Destroy();
+        TavoroChara3DManager.Instance.Destroy();
         ReleasePictures();
+    }
+
+    // She wears what she has on now, in the pose of her icon, whether or not one is taken.
+    private void DressForTheIcon(Profile3DController idol, MakeIcon maker)
+    {
+        idol.SetCoordData(_characterDataModel!, m_CoordData.GetItemSetData());
+        maker.Setup(idol, 0, MakeIcon.MotionList);
+        maker.Final();
     }
 
     private void UpdateMainView() => ProfileUI.UpdateMainView(Shown);
@@ -208,6 +222,7 @@ public sealed partial class SceneProfile : SceneBase
         _profileSkinDataModels = new SkinList(await Required(Repository.GetMyProfileSkinDataModels()));
         _profileSkinDataModels.AddSkinExchangeData(MasterDataManager.Instance.GetAllAvailableExchangeProfileSkinMaster()
             .Where(offer => MasterDataManager.Instance.GetProfileSkinData(offer.profileSkinId) is not null));
+        m_CoordData = CoordItemData.CreateFromCharacterDataModel(_characterDataModel!);
         _coordinateItemDataModels = await Repository.GetCoordinateItemDataModels() ?? [];
         // When her likes already reach a higher rank, the server's rank check says what the one after needs.
         _myRankUpData = GameManager.Instance.CheckRankStatusBase(null, _statusDataModel) ? await Required(Repository.CheckmyRankup()) : null;

@@ -158,6 +158,17 @@ public sealed partial class ResultUIController : UIController
 
     public void OnClickSkipButton() => IsSkip = true;
 
+    /// <summary>Holds the scene's decisions for 4 s with a chime halfway, then decides. The wait is always the same.</summary>
+    public async Task IsEndDecideAnim(SceneResult scene, float waitTime)
+    {
+        IsAnimation = true;
+        await Wait.Seconds(2, Owner.Lifetime);
+        GM.PlaySE(SE.RESULT_02);
+        await Wait.Seconds(2, Owner.Lifetime);
+        IsAnimation = false;
+        await scene.Decide(IsPlaySe: false);
+    }
+
     public override void Release()
     {
         ResultCompleteDialog.Release();

@@ -67,7 +67,7 @@ public sealed partial class SceneResult
 
     /// <summary>Ends the current step, and begins the one that follows it.</summary>
     /// <param name="IsPlaySe">Only the last step, once the likes are sent, may end the scene.</param>
-    private async Task Decide(bool IsPlaySe)
+    internal async Task Decide(bool IsPlaySe)
     {
         var ui = ResultUI;
         if (ui.IsMovingAnimation() || (Mode == ModeT.END && !IsPlaySe))

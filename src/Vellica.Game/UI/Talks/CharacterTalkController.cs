@@ -134,7 +134,7 @@ public sealed partial class CharacterTalkController : Component
         _shield.SetActive(false);
         m_Root.SetActive(true);
         m_NextButtonText.Text = "つぎへ";
-        for (var i = 0; i < lines.Length && !m_IsSkip; i++)
+        for (var i = 0; i < lines.Length; i++)
         {
             ShowSpeaker(lines[i]);
             yield return TypeLine();
@@ -144,6 +144,12 @@ public sealed partial class CharacterTalkController : Component
             _moreMark.SetActive(i < lines.Length - 1);
             yield return Routine.Until(() => m_IsNext || m_IsSkip);
             m_IsNext = m_isTap = false;
+            if (m_IsSkip)
+            {
+                // A skip is spent on the talk that it ends.
+                m_IsSkip = false;
+                break;
+            }
         }
 
         m_Root.SetActive(false);

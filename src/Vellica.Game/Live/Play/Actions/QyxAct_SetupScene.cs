@@ -74,8 +74,11 @@ public sealed class QyxAct_SetupScene : QyxActBase
             case ZENTH_GRANDPRIX_ZENTH_CHANGE:
                 live.ZenthChallengeZenthChangeAction?.GoStart();
                 break;
-            case SCENE_TACT or ZENTH_GRANDPRIX_TACT or SCENE_GAME_RHYTHM1:
+            case SCENE_TACT or ZENTH_GRANDPRIX_TACT:
                 live.ZenthChallengeZenthChangeAction?.Release();
+                live.ZenthChallengeRhythmAction?.GoStart();
+                break;
+            case SCENE_GAME_RHYTHM1:
                 live.ZenthChallengeRhythmAction?.GoStart();
                 break;
             case SCENE_CLOSET_ROULETTE or ZENTH_GRANDPRIX_CLOSET_ROULETTE:

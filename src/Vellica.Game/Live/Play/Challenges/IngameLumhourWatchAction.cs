@@ -24,14 +24,18 @@ public sealed class IngameLumhourWatchAction : GridPart
 
     public void GoStart()
     {
-        if (Begin(StartFrameLine("watchStartFrame=")))
+        var isRunning = Begin(StartFrameLine("watchStartFrame="));
+        buttonCtrl.Restart();
+        if (isRunning)
             Announce(View.Guide);
     }
 
     protected override void Step(float time, float frame)
     {
+        // The combo shows from the moment that the first watch pops up.
+        var hadBegun = buttonCtrl.HasBegun;
         Play(buttonCtrl, frame, ADD_TYPE.LUM_HOUR_WATCH);
-        if (buttonCtrl.HasBegun)
+        if (!hadBegun && buttonCtrl.HasBegun)
             Score.DspComboSetActive(true);
         if (time <= _endTime)
             return;

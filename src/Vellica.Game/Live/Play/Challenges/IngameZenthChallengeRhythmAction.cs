@@ -40,8 +40,12 @@ public sealed class IngameZenthChallengeRhythmAction : IngamePart
 
     public void GoStart()
     {
-        if (!Begin(FormattableString.Invariant($"rhythmStartTime={Sys.Ingame.GameTime:0.000}")))
+        var isRunning = Begin(FormattableString.Invariant($"rhythmStartTime={Sys.Ingame.GameTime:0.000}"));
+        (judgeIdx, successCnt, ringPathCnt, ringAngleZ) = (0, 0, 0, FullTurn);
+        if (!isRunning)
             return;
+
+        _view.TurnMarker(0);
 
         _view.ShowDial(IsShown);
         Announce(_view.Guide);
@@ -79,13 +83,18 @@ public sealed class IngameZenthChallengeRhythmAction : IngamePart
 
     private void UpdateButtonJudge(float time)
     {
-        if (judgeIdx < buttonCtrl.Length && time - buttonCtrl[judgeIdx].Data.pos_time >= IngameDef.RHYTHM_INPUT_RANGE)
+        var hasPassed = judgeIdx < buttonCtrl.Length && time - buttonCtrl[judgeIdx].Data.pos_time >= IngameDef.RHYTHM_INPUT_RANGE;
+        if (hasPassed)
             judgeIdx++;
         if (judgeIdx >= buttonCtrl.Length)
             return;
 
+        // A tap may take the next note at once; the automatic play waits a frame for it.
         var note = buttonCtrl[judgeIdx];
-        note.Judge = JudgeWindows.Rhythm.Grade(time - note.Data.pos_time, IsTap, sceneMain.IsAutoPlay);
+        var isAutoPlay = sceneMain.IsAutoPlay;
+        if (hasPassed && isAutoPlay)
+            return;
+        note.Judge = JudgeWindows.Rhythm.Grade(time - note.Data.pos_time, IsTap, isAutoPlay);
         if (note.Judge != JUDGE_TYPE.MAX_NUM)
             judgeIdx++;
     }

@@ -9,4 +9,7 @@ public readonly record struct ButtonCourse(float Draw, float Move, float Loop, f
 
     /// <summary>The frame on which a button that was hit is gone; by default the one on which a missed button is.</summary>
     public float HitOutEnd { get => _hitOutEnd ?? OutEnd; init => _hitOutEnd = value; }
+
+    /// <summary>A button still closing its ring when its window ends is missed at once, without waiting on the loop.</summary>
+    public bool MissesWhileMoving { get; init; }
 }

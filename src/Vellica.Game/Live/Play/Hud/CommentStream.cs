@@ -39,7 +39,7 @@ public sealed class CommentStream : Component
         if (!isShown)
             return;
         comment.Owner.Children[0].Box.Scaled(judge switch { JUDGE_TYPE.OK => 0.5f, JUDGE_TYPE.GOOD => 0.75f, _ => 1 });
-        comment.AnchoredPosition = new Vector2(0, Rng.Range(COMMENT_Y_MAX, COMMENT_Y_MIN));
+        comment.AnchoredPosition = new Vector2(0, Rng.Range(COMMENT_Y_MIN, COMMENT_Y_MAX));
         comment.Replay();
     }
 

@@ -21,7 +21,7 @@ public sealed partial class IngameRhythmAction
             return;
         }
         var judge = JudgeWindows.Rhythm.Grade(lateness, IsTap, sceneMain.IsAutoPlay);
-        if (judge == JUDGE_TYPE.MAX_NUM && IsTap && !sceneMain.IsAutoPlay && data.IsLong && rhythmTime > data.pos_time)
+        if (judge == JUDGE_TYPE.MAX_NUM && IsTap && !sceneMain.IsAutoPlay && data.IsLong && rhythmTime > data.pos_time && rhythmTime < data.chain_end_time)
             judge = JUDGE_TYPE.OK;
         if (judge == JUDGE_TYPE.MAX_NUM)
             return;

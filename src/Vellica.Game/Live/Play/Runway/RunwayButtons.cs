@@ -73,6 +73,9 @@ public sealed class RunwayButtons
         return (data, judge);
     }
 
+    /// <summary>Judges from the first button again, with no hits counted.</summary>
+    public void Restart() => (judgeIdx, Tally.successCnt) = (0, 0);
+
     /// <summary>Moves every button on, and answers whether one has been missed now.</summary>
     public bool UpdateUI(float frame)
     {
@@ -90,5 +93,6 @@ public sealed class RunwayButtons
         data.pos_frame + IngameDef.RHYTHM_RUNWAY_INPUT_RANGE + Afterglow)
     {
         HitOutEnd = data.pos_frame + IngameDef.RHYTHM_RUNWAY_INPUT_RANGE,
+        MissesWhileMoving = true,
     };
 }

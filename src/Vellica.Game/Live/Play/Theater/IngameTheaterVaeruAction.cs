@@ -89,7 +89,7 @@ public sealed class IngameTheaterVaeruAction : IngamePart
         procCnt = procCnt switch
         {
             Stage.Announcing when frame > actionData.unit[0].draw_start_frame => ShowWheel(),
-            Stage.Waiting when frame > actionData.unit[0].input_start_frame => Call(_view.TapCall, Stage.Tapping),
+            Stage.Waiting when frame > actionData.unit[0].input_start_frame => StartTapping(),
             Stage.Tapping when frame > actionData.unit[0].input_end_frame => EndTapping(),
             Stage.Speeding when frame > actionData.unit[1].draw_start_frame => OfferChoice(),
             Stage.Offering when frame > actionData.unit[2].input_start_frame => Stage.Choosing,
@@ -144,10 +144,13 @@ public sealed class IngameTheaterVaeruAction : IngamePart
         return Stage.Waiting;
     }
 
-    private Stage Call(UiRect call, Stage next)
+    // The taps count from nothing and climb the ladder from its foot.
+    private Stage StartTapping()
     {
-        Announce(call);
-        return next;
+        (rankupScore, rankupHitIdx) = (0, 0);
+        _deck.Restart();
+        Announce(_view.TapCall);
+        return Stage.Tapping;
     }
 
     private void RankUp()

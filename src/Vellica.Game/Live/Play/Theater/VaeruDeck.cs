@@ -51,6 +51,9 @@ public sealed class VaeruDeck
         return Array.IndexOf(SectorStarts, passed);
     }
 
+    /// <summary>Starts the ladder again from its foot, as the taps begin.</summary>
+    public void Restart() => (rankupStep, rankupNum, rankupPadCnt) = (0, 0, 0);
+
     /// <summary>Counts a tap, and answers the card that it has raised and the rung of the ladder, from 1.</summary>
     public (int Card, int Rung)? Tap()
     {

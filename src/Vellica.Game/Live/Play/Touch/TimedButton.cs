@@ -35,15 +35,16 @@ public sealed class TimedButton(ButtonCourse course, HudButton? view, bool leave
                 State = STATE.MOVE_ON;
                 view?.Enter(course.Loop - course.Move);
                 break;
-            case STATE.MOVE_ON when frame >= course.Loop:
-                State = STATE.LOOP_ON;
-                view?.Play(HUD_ANIM.LOOP);
-                break;
+            case STATE.MOVE_ON when course.MissesWhileMoving && frame >= course.OutStart:
             case STATE.LOOP_ON when frame >= course.OutStart:
                 State = STATE.MISS_ON;
                 if (!leavesQuietly)
                     view?.Fail();
                 return true;
+            case STATE.MOVE_ON when frame >= course.Loop:
+                State = STATE.LOOP_ON;
+                view?.Play(HUD_ANIM.LOOP);
+                break;
             case STATE.DSP_OFF when frame >= course.HitOutEnd:
             case STATE.MISS_ON when frame >= course.OutEnd:
                 State = STATE.END;

@@ -31,6 +31,12 @@ public sealed class LumhoursManager : SoloLiveManager
 
     protected override QyxMotionListData? FetchMotionList(string name) => Sys.Repository.GetLumhourMotionList(name);
 
+    /// <summary>The two common lists of the Lumhour's motions, which the live itself does not read.</summary>
+    public List<QyxMotionListData> MotionListCommon { get; } = [];
+
+    public void LoadCommonMotionList() =>
+        MotionListCommon.Load(Sys.Repository.GetLumhourMotionList, NumberOfChara, static set => $"common_motion_list_{set:00}");
+
     /// <summary>The live's controller always loads song 1; another caller gets the lists of the song it names.</summary>
     protected override int ListSong(int music_no) => music_no;
 
@@ -53,7 +59,7 @@ public sealed class LumhoursManager : SoloLiveManager
     protected override void SetMotion(TavoroChara3D chara, int idol)
     {
         base.SetMotion(chara, idol);
-        SetStandMotion(chara, idol);
+        SetStandMotion(idol, chara.Edit, chara.SuperLumiflareChange);
     }
 
     [Template("InGame3D/LumhoursManager")]

@@ -5,6 +5,9 @@ public sealed class ParadeManager : SomnelLiveManager
 {
     private const string NextScript = "NEXT_ACTION_DATA";
 
+    // The merged script of the parade's ten parts holds this many requests for the next script.
+    private const int ScriptChanges = 10;
+
     /// <summary>The groups of motion lists: one for each of the ten scripts, and the theater's common motions.</summary>
     public const int NumberOfMotionList = 11;
 
@@ -27,6 +30,9 @@ public sealed class ParadeManager : SomnelLiveManager
 
     public override int NumberOfChara => NumberOfParadeChara;
 
+    /// <summary>The scenes that the parade's own loaders add, which the live does not play: its bank is the motion manager's.</summary>
+    public new List<QyxDataBaseAnime> MotionBank { get; } = [];
+
     public override LiveMode Mode => LiveMode.Parade;
 
     /// <summary>Loads the five songs that the controller holds, whichever one is passed.</summary>
@@ -41,17 +47,27 @@ public sealed class ParadeManager : SomnelLiveManager
         MakeMotionListFile(songs);
         LoadMotionListFile();
         ReadScript(dramorph_no, act_data_list);
-        foreach (var request in m_MotionManager.MotionInputList)
+        LoadMotionBank(m_MotionManager.MotionInputList);
+        HandOverBank(MakeEffectFileList);
+        LoadFinale(songs[^1]);
+        return true;
+    }
+
+    /// <summary>Builds an entry for each request; a request for the next script takes none, and moves on to its lists.</summary>
+    public override void LoadMotionBank(IEnumerable<MotionManager.MotionInputListT> motion_input_list)
+    {
+        _group = 0;
+        foreach (var request in motion_input_list)
         {
             if (request.action_name == NextScript)
                 _group++;
             else
-                LoadMotionBank([request]);
+                base.LoadMotionBank([request]);
         }
-
-        LoadFinale(songs[^1]);
-        return true;
     }
+
+    /// <summary>The scenes of the parade: the requests of its merged script but the ten for the next script.</summary>
+    public override int GetNumberOfSceneMax() => m_MotionManager.MotionInputList.Count - ScriptChanges;
 
     public void LoadCommonAnime(string motion_tag) => LoadSingleScene(CommonList, motion_tag);
 
@@ -96,7 +112,7 @@ public sealed class ParadeManager : SomnelLiveManager
         lists.Load(Sys.Repository.GetParadeMotionList, NumberOfChara, listOf);
         var scene = new QyxDataBaseAnime { Data = new QyxDataBaseAnime.DataT[NumberOfChara] };
         LoadEach(scene.Data, m_MotionManager.LoadMotionMB, MotionLists.Parade, lists, tag);
-        m_MotionManager.AddMotionBank(scene);
+        MotionBank.Add(scene);
     }
 
     /// <summary>
@@ -120,25 +136,29 @@ public sealed class ParadeManager : SomnelLiveManager
         }
     }
 
-    /// <summary>Fetches every list that <see cref="MakeMotionListFile"/> named.</summary>
+    /// <summary>Fetches every list that <see cref="MakeMotionListFile"/> named, idol by idol, each as the repository gives it.</summary>
     public bool LoadMotionListFile()
     {
-        for (var group = 0; group < NumberOfMotionList; group++)
+        Array.ForEach(MotionListData, static group => group.Clear());
+        for (var idol = 0; idol < NumberOfParadeChara; idol++)
         {
-            var names = MotionListFile[group];
-            MotionListData[group].Clear();
-            MotionListData[group].Load(
-                group == TheaterGroup ? Sys.Repository.GetTheaterMotionList : Sys.Repository.GetParadeMotionList,
-                names.Count,
-                idol => names[idol]);
+            for (var group = 0; group < NumberOfMotionList; group++)
+            {
+                if (MotionListFile[group].ElementAtOrDefault(idol) is not { } name)
+                    continue;
+
+                Func<string, QyxMotionListData?> fetch =
+                    group == TheaterGroup ? Sys.Repository.GetTheaterMotionList : Sys.Repository.GetParadeMotionList;
+                MotionListData[group].Add(MotionLists.Fetch(fetch, name + "Sheet1"));
+            }
         }
 
         return true;
     }
 
-    public void MakeEffectFilenameFromMotionDataParade() => Director.MakeEffctFileListFromMotionData(MotionBank);
+    public void MakeEffectFilenameFromMotionDataParade() => Director.MakeEffctFileListFromMotionData(m_MotionManager.MotionBank);
 
-    public void InitEffectFromMotionDataParade() => Director.InitEffectFromMotionData(MotionBank);
+    public void InitEffectFromMotionDataParade() => Director.InitEffectFromMotionData(m_MotionManager.MotionBank);
 
     /// <summary>Gives the five idols their clips; the parade's mic stands take none.</summary>
     public void SetMotionParade() => SetMotion();

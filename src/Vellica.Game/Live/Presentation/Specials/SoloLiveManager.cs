@@ -12,7 +12,6 @@ public abstract class SoloLiveManager : ClosetLiveManager
 
     public override bool Load(int music_no, int dramorph_no, List<ActionDataStruct> act_data_list, int is_all)
     {
-        StageManager.Instance.IsZenthlive = true;
         Director.LoadBasePosition();
         var song = ListSong(music_no);
         MotionList.Load(FetchMotionList, NumberOfChara, set => $"motion_list{song:0000}_" + (set == 0 ? "00" : "98"));

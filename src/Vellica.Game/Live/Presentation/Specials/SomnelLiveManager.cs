@@ -42,7 +42,6 @@ public abstract class SomnelLiveManager : LiveManager
 
     protected void LoadFinale(int song)
     {
-        HandOverBank(MakeEffectFileList);
         LoadGlowCostumes();
         m_FinaleManager.Load(song);
     }

@@ -12,13 +12,17 @@ public sealed class TheaterManager : SomnelLiveManager
     private readonly List<QyxMotionListData> MotionList = [];
     private int MusicNo;
 
-    public enum LoadStep { Idols, StartStage, WaitForStage, QueueMotions, WaitForMotions, Finale, Loaded }
+    public enum LoadStep { Idols, StartStage, WaitForStage, Motions, Finale, Loaded }
+
+    private enum LoadMotionStep { QueueClips, HandOver }
 
     public static TheaterManager Instance =>
         _Instance != null ? _Instance : _Instance = Managers.Spawn<TheaterManager>(Sys.Repository.GetTheaterManager());
 
     /// <summary>The step that the next call of <c>Load</c> takes.</summary>
     public LoadStep LoadProcNo { get; private set; }
+
+    private LoadMotionStep LoadMotionProcNo;
 
     /// <summary>Where loading starts: past the idols and the stage when the costume change has loaded them.</summary>
     public void SetLoadNo(LoadStep start_no) => LoadProcNo = start_no;
@@ -38,16 +42,13 @@ public sealed class TheaterManager : SomnelLiveManager
             case LoadStep.Idols:
                 QyxCharaController.Instance.LoadResident();
                 Director.LoadCharaNotAll(6);
+                Director.NumberOfCharaMax = NumberOfChara;
                 break;
             case LoadStep.StartStage:
                 StageManager.Instance.LoadStart();
                 break;
-            case LoadStep.QueueMotions:
-                Director.NumberOfCharaMax = NumberOfChara;
-                QueueMotions(dramorph_no, act_data_list);
-                break;
             case LoadStep.WaitForStage when !StageManager.Instance.LoadResult:
-            case LoadStep.WaitForMotions when !m_MotionManager.LoadResult:
+            case LoadStep.Motions when !LoadMotion(music_no, dramorph_no, act_data_list):
             case LoadStep.Loaded:
                 return false;
             case LoadStep.Finale:
@@ -114,11 +115,31 @@ public sealed class TheaterManager : SomnelLiveManager
             _ => (MotionLists.Theater, MotionListCommon),
         };
 
-    private void QueueMotions(int dramorph_no, List<ActionDataStruct> act_data_list)
+    /// <summary>
+    /// The first call reads the lists and queues the clips; once they are loaded, a call hands the bank to the director and
+    /// answers true. The bank goes over also when the script asks for no motion, so that no earlier live's is left.
+    /// </summary>
+    public bool LoadMotion(int music_no, int dramorph_no, List<ActionDataStruct> act_data_list)
+    {
+        if (LoadMotionProcNo == LoadMotionStep.QueueClips)
+        {
+            LoadMotionProcNo = LoadMotionStep.HandOver;
+            QueueMotions(music_no, dramorph_no, act_data_list);
+            return false;
+        }
+
+        if (!m_MotionManager.LoadResult)
+            return false;
+
+        HandOverBank(MakeEffectFileList);
+        return true;
+    }
+
+    private void QueueMotions(int music_no, int dramorph_no, List<ActionDataStruct> act_data_list)
     {
         Director.LoadBasePosition();
         LoadCommonMotionList();
-        LoadMotionList(MusicNo);
+        LoadMotionList(music_no);
         ReadScript(dramorph_no, act_data_list);
         BuildBank(m_MotionManager.MotionInputList, (request, entry) =>
         {

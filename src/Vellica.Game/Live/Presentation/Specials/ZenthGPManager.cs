@@ -5,6 +5,9 @@ public sealed class ZenthGPManager : ClosetLiveManager
 {
     private const string Tiara = "QKCW3566_IA1A";
 
+    // Whatever song is asked for, the grand prix dances the lists of this one.
+    private const int GrandPrix = 5;
+
     private static readonly int[] ListNumbers = [0, 1, 2, 97, 98];
     private static ZenthGPManager? _Instance;
 
@@ -34,8 +37,7 @@ public sealed class ZenthGPManager : ClosetLiveManager
         if (is_all != 0)
             StageManager.Instance.Load();
         Director.LoadBasePosition();
-        MotionList.Load(
-            Sys.Repository.GetMotionListDataForZenthGrandPrise, NumberOfChara, idol => $"motion_list0005_{ListNumbers[idol]:00}");
+        LoadMotionList(GrandPrix);
         m_MotionManager.LoadMotionListMember();
         m_MotionManager.LoadMotionListDramorph();
         ReadScript(dramorph_no, act_data_list);
@@ -44,6 +46,10 @@ public sealed class ZenthGPManager : ClosetLiveManager
         LoadGlowCostumes(SuperLumiflareFileList, Party, TavoroChara3DLightUpdate.ZenthTable);
         return true;
     }
+
+    /// <summary>The lists of the three idols and of the two guests, of a grand prix by its number.</summary>
+    public void LoadMotionList(int gp_id) => MotionList.Load(
+        Sys.Repository.GetMotionListDataForZenthGrandPrise, NumberOfChara, idol => $"motion_list{gp_id:0000}_{ListNumbers[idol]:00}");
 
     /// <summary>Loads the closet's opening and the crowning, and the tiara.</summary>
     public bool LoadEffect()
@@ -131,7 +137,7 @@ public sealed class ZenthGPManager : ClosetLiveManager
     {
         base.SetMotion(chara, idol);
         if (idol < Party)
-            SetStandMotion(chara, idol);
+            SetStandMotion(idol, chara.Edit, chara.LumiflareChange, chara.SuperLumiflareChange);
     }
 
     [Template("InGame3D/ZenthGPManager")]

@@ -49,7 +49,7 @@ public sealed class ZenthliveManager : SoloLiveManager
     {
         base.SetMotion(chara, idol);
         if (idol == 0)
-            SetStandMotion(chara, idol);
+            SetStandMotion(idol, chara.Edit, chara.SuperLumiflareChange);
     }
 
     [Template("InGame3D/ZenthliveManager")]

@@ -16,6 +16,8 @@ public sealed class SceneGlossfeed : SceneBase
 
     // What the friend button shows: the relation as the server last told it.
     private StatusForProfileView _FriendReqState = StatusForProfileView.NO_RELATION;
+    private UnloadStep _RnoUnload;
+    private bool m_IsEnableHelpDialog;
 
     public GlossfeedUIController GlossfeedUI => _GlossfeedUI;
 
@@ -34,15 +36,18 @@ public sealed class SceneGlossfeed : SceneBase
 
     public override async Task Load()
     {
-        _GlossfeedUI = Sys.CmnUI.Open<GlossfeedUIController>("ui/GlossfeedUIController");
+        _GlossfeedUI = World.Find<GlossfeedUIController>() ?? Sys.CmnUI.Open<GlossfeedUIController>("ui/GlossfeedUIController");
         GlossfeedUIObj = _GlossfeedUI.Owner;
         _GlossfeedUI.Init(IsOwn);
         _photoDataModels = await Required(IsOwn ? Repository.GetMyPhotoDataModels() : Repository.GetUserPhotoDataModels(s_DisplayUserId));
         await PlayMenuMusic();
-        await RequestFriendData();
-        await FetchOwnItems();
+        await FetchOwner();
         GlossfeedUI.SetCharaIcon(_profileDataModel.thumbnailImage);
+        GlossfeedUI.GoodInfoServerSync(_userStatusDataModel);
         GlossfeedUI.SetItems([.. _photoDataModels.OrderBy(photo => photo.slot).Select(photo => new PhotoInfo(photo, IsOwn))]);
+        m_IsEnableHelpDialog = IsOwn && await Repository.GetMyHelpDialogScene(HelpDialogScene.HELP_10) is { isDone: false };
+        if (m_IsEnableHelpDialog)
+            _TutorialUI ??= TutorialUIController.Create();
         Sys.CmnUI.CmnFade.SetFade(FADE_TYPE.IN, FADE_COLOR.WHITE, 0.5f, imgShow: true);
         Sys.CmnUI.CmnLoadingDialog.SetDisp(false, true);
         IsLoaded = true;
@@ -51,13 +56,19 @@ public sealed class SceneGlossfeed : SceneBase
     public override async Task Move()
     {
         var ui = GlossfeedUI;
-        if (IsOwn)
-            await ShowHelpOnce(HelpDialogScene.HELP_10, "Glozzfeed");
+        if (m_IsEnableHelpDialog)
+        {
+            _TutorialUI!.OpenHelp("Glozzfeed");
+            await Wait.While(() => _TutorialUI.IsOpenHelp, Sys.QyxScene.Token);
+            await Repository.UpdateMyHelpDialog(HelpDialogScene.HELP_10);
+        }
+
+        // Only her own photos can be replaced from the album.
         while (true)
         {
             ui.ButtonFlagReset();
-            await Wait.Until(() => ui.IsBackScene || ui.IsNextProfile || ui.IsChangePress || ui.IsFriend || ui.IsPhotoView, Sys.QyxScene.Token);
-            if (ui.IsBackScene || ui.IsNextProfile || ui.IsChangePress)
+            await Wait.Until(() => ui.IsBackScene || ui.IsNextProfile || IsReplacing(ui) || ui.IsFriend || ui.IsPhotoView, Sys.QyxScene.Token);
+            if (ui.IsBackScene || ui.IsNextProfile || IsReplacing(ui))
                 break;
             if (ui.IsFriend)
                 await OpenFriendDialog();
@@ -71,7 +82,7 @@ public sealed class SceneGlossfeed : SceneBase
             ui.IsBackScene ? QyxDef.SUBSCENE_HOME : ui.IsNextProfile ? QyxDef.SUBSCENE_PROFILE : QyxDef.SUBSCENE_ALBUM);
     }
 
-    public override bool Unload() => FadeOutStep(imgShow: true);
+    public override bool Unload() => FadeOutSteps(ref _RnoUnload, imgShow: true);
 
     public override void Final()
     {
@@ -87,25 +98,34 @@ public sealed class SceneGlossfeed : SceneBase
     private static async Task<bool> WhilePhotoIsOpen(GlossfeedUIController ui)
     {
         ui.ButtonFlagReset();
-        await Wait.Until(() => ui.IsChangePress || !ui.IsPhotoView, Sys.QyxScene.Token);
-        return ui.IsChangePress;
+        await Wait.Until(() => IsReplacing(ui) || !ui.IsPhotoView, Sys.QyxScene.Token);
+        return IsReplacing(ui);
     }
 
-    private async Task RequestFriendData()
+    private static bool IsReplacing(GlossfeedUIController ui) => IsOwn && ui.IsChangePress;
+
+    private async Task FetchOwner()
     {
-        _userStatusDataModel = IsOwn
-            ? await Required(Repository.GetMyStatusDataModel(isRequest: true))
-            : await Required(Repository.GetUserStatusDataModel(s_DisplayUserId));
-        _profileDataModel =
-            await Required(IsOwn ? Repository.GetMyProfileDataModel() : Repository.GetUserProfileDataModel(s_DisplayUserId));
-        GlossfeedUI.GoodInfoServerSync(_userStatusDataModel);
+        if (IsOwn)
+        {
+            _userStatusDataModel = await Required(Repository.GetMyStatusDataModel(isRequest: true));
+            _profileDataModel = await Required(Repository.GetMyProfileDataModel());
+            _coordinateItemDataModels = await Repository.GetCoordinateItemDataModels() ?? [];
+            return;
+        }
+
+        _userStatusDataModel = await Required(Repository.GetUserStatusDataModel(s_DisplayUserId));
+        _profileDataModel = await Required(Repository.GetUserProfileDataModel(s_DisplayUserId));
         SetFriendRequestState(_profileDataModel.statusForProfileView);
     }
 
-    private async Task FetchOwnItems()
+    // After a friend action: the relation first, then the friend count that it changed.
+    private async Task RequestFriendData()
     {
-        if (IsOwn)
-            _coordinateItemDataModels = await Repository.GetCoordinateItemDataModels() ?? [];
+        _profileDataModel = await Required(Repository.GetUserProfileDataModel(s_DisplayUserId));
+        SetFriendRequestState(_profileDataModel.statusForProfileView);
+        _userStatusDataModel = await Required(Repository.GetUserStatusDataModel(s_DisplayUserId));
+        GlossfeedUI.GoodInfoServerSync(_userStatusDataModel);
     }
 
     private async Task OpenFriendDialog()

@@ -27,6 +27,7 @@ public sealed partial class SceneSnapround
     {
         _SnaproundUIController = Sys.CmnUI.Open<SnaproundUIController>(SnaproundUIController.Template);
         SnaproundUI.Init();
+        LoadMenuSheets();
         SnaproundUI.SetUpSnapround(_UiInitInfo ??= MakeUiInitInfo());
         SnaproundUI.SetPhotoCount(0, PhotoMaxNum);
         SnaproundUI.SetTimerGaugeRate(0);

@@ -72,6 +72,7 @@ public sealed partial class ScenePhotoStudio
                 _RnoLoad = RnoLoadStatus.LoadSoundABC;
                 break;
             case RnoLoadStatus.LoadSoundABC:
+                LoadMenuSheets();
                 Sys.Atom.LoadBank("MenuVoice", "VO_MENU/MenuVoice");
                 _RnoLoad = RnoLoadStatus.StartSound;
                 break;
@@ -143,8 +144,11 @@ public sealed partial class ScenePhotoStudio
         m_camRollTex?.Destroy();
         Studio3D.Final();
         Studio3D.EachMotionRelease();
-        StudioUI?.Release();
-        StudioUI?.Owner.Destroy();
+
+        // A load that stopped before the screen was kept still leaves it in the scene.
+        var screen = _StudioUI ?? World.Find<PhotoStudioUIController>();
+        screen?.Release();
+        screen?.Owner.Destroy();
         ReleaseCharaRenderTexture();
     }
 
@@ -191,19 +195,16 @@ public sealed partial class ScenePhotoStudio
         (m_CamPos, m_CharaRot) = (Studio3D.GetCamPos(), Studio3D.GetCharaRot());
     }
 
-    // The lists mark what is restored, so that the arrows step on from there.
+    // The lists start at their first rows again, while she keeps the pose, the background and the place that she had.
     private void RestoreStudio()
     {
-        var (pose, background) = (0, 0);
-        if (m_IsCache)
-        {
-            m_IsCache = false;
-            pose = Math.Max(0, m_PoseListBuf.FindIndex(row => row.Tag == m_AnimName));
-            background = Math.Clamp(m_BgTexId, 0, m_BgListBuf.Count - 1);
-            Studio3D.SetCacheTransform(m_CamPos, m_CharaRot);
-        }
-
-        SelectPose(pose);
-        SelectBg(background);
+        SelectPose(0);
+        SelectBg(0);
+        if (!m_IsCache)
+            return;
+        m_IsCache = false;
+        Studio3D.StartTopAnim(m_AnimName);
+        StudioUI.SetBgTexture(Math.Clamp(m_BgTexId, 0, m_BgListBuf.Count - 1));
+        Studio3D.SetCacheTransform(m_CamPos, m_CharaRot);
     }
 }

@@ -38,14 +38,28 @@ public sealed class HandSignInput : Component
         Drawing.Apply();
     }
 
-    /// <summary>A picture of another size than the canvas is ignored.</summary>
+    /// <summary>Draws on a copy of the picture from now on.</summary>
     public void SetCopyTexture(Texture? picture)
     {
-        if (picture is null || (picture.Width, picture.Height) != (Drawing.Width, Drawing.Height))
+        if (picture is null)
             return;
-        picture.Pixels.CopyTo(Drawing.Pixels);
-        Drawing.Apply();
+        var copy = QyxUtil.DuplicateTexture(picture);
+        SetTexture(copy);
+        if (m_texture != copy)
+            copy.Destroy();
     }
+
+    /// <summary>Draws on the picture itself from now on. A picture of another size than the canvas is ignored.</summary>
+    public void SetTexture(Texture picture)
+    {
+        if (Owner.Get<RawImage>() is not { } image || (picture.Width, picture.Height) != ((int)this.Box.Size.X, (int)this.Box.Size.Y))
+            return;
+        m_texture?.Destroy();
+        image.Texture = m_texture = picture;
+    }
+
+    /// <summary>The drawing itself, which later strokes go on changing.</summary>
+    public Texture? GetTexture() => m_texture;
 
     public Texture GetCopyTexture() => QyxUtil.DuplicateTexture(Drawing);
 

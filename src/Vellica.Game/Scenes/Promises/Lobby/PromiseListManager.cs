@@ -5,8 +5,8 @@ public sealed partial class PromiseListManager : SingletonComponent<PromiseListM
 {
     public const string TUTORIAL_PROMISE_ID = "10000031-0000-0000-0000-000000000002";
 
-    /// <summary>The most promises of strangers that are shown.</summary>
-    public const int PROMISE_GET_MAX = 15;
+    /// <summary>The most promises of strangers that are shown; below 1, none are.</summary>
+    public int PROMISE_GET_MAX = 15;
 
     private List<PromiseDataModel> m_DisplaySimpleListPromises = [];
     private List<UnFinishedPromiseDataModel> m_UnFinishedPromises = [];
@@ -18,6 +18,9 @@ public sealed partial class PromiseListManager : SingletonComponent<PromiseListM
 
     private PromiseShopJoinUIController Lobby => Require<PromiseShopJoinUIController>();
 
+    /// <summary>Empties the shown list; what she has joined and the filters stay.</summary>
+    public void Init() => m_DisplaySimpleListPromises = [];
+
     /// <summary>A failed request leaves the lists as they are, so that they still match the rows on the screen.</summary>
     public async Task SetDisplaySimpleListPromises(bool isGetCancelPromise)
     {
@@ -25,13 +28,14 @@ public sealed partial class PromiseListManager : SingletonComponent<PromiseListM
             || await Sys.Repository.GetUnFinishedPromiseDataModels() is not { } unfinished)
             return;
 
-        var shown = Arrange(joinable, unfinished, LocalStorage.UserID);
+        (m_DisplaySimpleListPromises, m_UnFinishedPromises) = (Arrange(joinable, unfinished, LocalStorage.UserID), [.. unfinished]);
+        Lobby.SetPromiseResNum(UnFinishedPromises.Count);
         PromiseUserDataCache.Instance.DeleteNoReferenceCache(
-            shown.SelectMany(data => data.participants, (_, member) => member.userId));
+            DisplaySimpleListPromises.SelectMany(data => data.participants, (_, member) => member.userId));
         if (isGetCancelPromise)
             await Lobby.StartReqCancelPromise();
 
-        await SetList(shown, unfinished);
+        await Lobby.SetSimpleList(DisplaySimpleListPromises);
     }
 
     public async Task SetTutorialDisplaySimpleListPromises()
@@ -76,9 +80,12 @@ public sealed partial class PromiseListManager : SingletonComponent<PromiseListM
             return false;
 
         DisplaySimpleListPromises.RemoveAt(index);
-        Lobby.RemoveSimpleList(index);
+        if (Get<PromiseShopJoinUIController>() is not { } lobby)
+            return true;
+
+        lobby.RemoveSimpleList(index);
         if (isReserve)
-            Lobby.SetPromiseResNum(Lobby.GetPromiseResNum() - 1);
+            lobby.SetPromiseResNum(lobby.GetPromiseResNum() - 1);
 
         return true;
     }
@@ -107,7 +114,7 @@ public sealed partial class PromiseListManager : SingletonComponent<PromiseListM
             .. official.OrderBy(data => data.promise.officialPromiseId, StringComparer.Ordinal),
             .. own.Order(Comparer<PromiseDataModel>.Create(SortPromiseListByExpiresTime)),
             .. friends,
-            .. others.Count <= PROMISE_GET_MAX ? others : RandomPick.Of(others, PROMISE_GET_MAX),
+            .. others.Count <= PROMISE_GET_MAX ? others : RandomPick.Of(others, Math.Max(PROMISE_GET_MAX, 0)),
         ];
     }
 

@@ -44,6 +44,7 @@ public sealed partial class PromiseShopJoinUIController : UIController
         (m_SearchPromiseTypeIdx, m_SearchRankIdx, m_SearchConditionIdx, m_SearchHashTagIdx) = (0, 0, 0, 0);
         _guide.Texture = Server.GetTalkCharacterImage("talk_029_HELLO");
         PromiseTicket.SetOnClickPlusButton(OnClickTicketPlusButton);
+        _list.Init();
         await InitIdolGauge();
         await StartReqSongData();
         await StartReqCoordData();

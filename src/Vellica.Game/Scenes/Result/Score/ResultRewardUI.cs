@@ -34,20 +34,25 @@ public sealed class ResultRewardUI : BaseBehaviour
 
     public void StartAnim() => On();
 
-    /// <summary>Points added at a skip go straight into the score, with no popup.</summary>
+    /// <summary>Points added at a skip go straight into the score, with no popup: the one shown leaves with its number.</summary>
     public void AddPoint(int points, bool isSkip)
     {
+        if (isSkip)
+        {
+            if (AddPointLabel.Owner.ActiveSelf)
+                AddPointLabel.Owner.SetActive(false);
+            return;
+        }
+
         var panel = AddPointPanel.Owner;
         panel.KillTweens();
-        AddPointPanel.Alpha = isSkip ? 0 : 1;
-        if (isSkip)
-            return;
         Symbol_Add.SetActive(true);
         Symbol_Multiply.SetActive(false);
-        AddPointLabel.Text = $"{points}";
-        panel.Box.AnchoredPosition = StartPos;
+        (AddPointPanel.Alpha, panel.Box.AnchoredPosition) = (1, StartPos);
         panel.TweenAlpha(0, Seconds).Eased(Ease.InCubic);
         panel.TweenAnchoredPosition(EndPos, Seconds);
+        AddPointLabel.Text = $"{points}";
+        AddPointLabel.Owner.SetActive(true);
         _onScoreGetTiming?.Invoke();
     }
 }

@@ -1,0 +1,79 @@
+using Vellica.Game.Data.Definitions;
+using Vellica.Game.Data.Records;
+using Vellica.Game.Data.Tables.Idols;
+using Vellica.Game.Director;
+using Vellica.Game.Tests.Backend;
+
+namespace Vellica.Game.Tests.Director;
+
+public sealed class PartNameTests : BackendTest
+{
+    public PartNameTests()
+    {
+        MasterDataManager.Replace(new MasterDataManager
+        {
+            m_CoordinateItem =
+            [
+                new() { id = "first", filename = "40024", dataName = "1298_T01", season = 1 },
+                new() { id = "second", filename = "40024", dataName = "1299_T02", season = 1 },
+            ],
+        });
+        Sys.DataStore.Params.GetData(() => new VQGlassData
+        {
+            parameter_list = [new() { id = 9, glass_id = 4, model_name = "1000_G01" }, new() { id = 4, glass_id = 9, model_name = "2000_G01" }],
+        });
+        Sys.DataStore.Params.GetData(() => new VQFaceIndexData
+        {
+            parameter_list = [new() { id = 5, chara_index = 0, face_data_index = "1002_F01" }, new() { id = 1, chara_index = 5, face_data_index = "1003_F01" }],
+        });
+    }
+
+    // A preset finds its face and glasses by their own columns, an id list by the rows' ids; an item numbered twice gives
+    // its first row, and a slot that nothing names keeps the caller's name but for the accessory, which goes.
+    [Theory]
+    [InlineData(true, "QKCW1003_F01A", "QKCW2000_G01A", "leg")]
+    [InlineData(false, "QKCW1002_F01A", "QKCW1000_G01A", "QKCW0001_S01A")]
+    public void APresetAndAnIdListNameTheirPartsByTheirOwnColumns(bool isPreset, string face, string glasses, string leg)
+    {
+        var names = new string?[(int)Chara3DModel.Cnt];
+        (names[(int)Chara3DModel.Leg], names[(int)Chara3DModel.Shoes]) = ("leg", "shoes");
+        (names[(int)Chara3DModel.Bottoms], names[(int)Chara3DModel.HairAccessory]) = ("bottoms", "QKCW3505_IA1A");
+        var director = new TavoroChara3DManager();
+
+        if (isPreset)
+        {
+            director.GetCharacterPartsInfo(0, new Character_parts_data_Parameter { face_id = 5, glass_id = 9, tops_id = 40024, pumps_id = 7 }, names);
+        }
+        else
+        {
+            var ids = new uint[(int)Chara3DModel.Cnt];
+            (ids[(int)Chara3DModel.Face], ids[(int)Chara3DModel.Glass], ids[(int)Chara3DModel.Tops]) = (5, 9, 40024);
+            (ids[(int)Chara3DModel.Shoes], ids[(int)Chara3DModel.Bottoms]) = (7, 3);
+            director.GetCharacterPartsInfo(0, ids, names);
+        }
+
+        Assert.Equal((face, glasses, "QKCW1298_T01A"), (names[(int)Chara3DModel.Face], names[(int)Chara3DModel.Glass], names[(int)Chara3DModel.Tops]));
+        Assert.Equal((leg, "shoes", "bottoms", null), (names[(int)Chara3DModel.Leg], names[(int)Chara3DModel.Shoes],
+            names[(int)Chara3DModel.Bottoms], names[(int)Chara3DModel.HairAccessory]));
+    }
+
+    // The songs of the third season are played with a baton, and so is every Zenth live; each season's songs pick its mics.
+    [Theory]
+    [InlineData(SELECT_LIVE_ID.TV_LIVE, 80, true, 3)]
+    [InlineData(SELECT_LIVE_ID.PAIR_LIVE, 84, true, 3)]
+    [InlineData(SELECT_LIVE_ID.TV_LIVE, 1001, true, 3)]
+    [InlineData(SELECT_LIVE_ID.TV_LIVE, 1002, true, 3)]
+    [InlineData(SELECT_LIVE_ID.ZENTH_GP, 98, true, 4)]
+    [InlineData(SELECT_LIVE_ID.TV_LIVE, 102, false, 4)]
+    [InlineData(SELECT_LIVE_ID.TV_LIVE, 109, false, 4)]
+    [InlineData(SELECT_LIVE_ID.SUPER_LUM_HOUR, 1003, false, 4)]
+    [InlineData(SELECT_LIVE_ID.ZENTH_CHALLENGE, 5, true, 0)]
+    [InlineData(SELECT_LIVE_ID.TV_LIVE, 5, false, 0)]
+    public void ASongsStageSaysItsSeasonAndWhetherABatonIsHeld(SELECT_LIVE_ID live, int stage, bool baton, int season)
+    {
+        (Sys.DataStore.SelectGameData.SelectLiveId, Sys.DataStore.SelectGameData.StageId) = (live, stage);
+        var director = new TavoroChara3DManager();
+
+        Assert.Equal((baton, season), (director.CheckTact(), director.CheckMusicSeason()));
+    }
+}
