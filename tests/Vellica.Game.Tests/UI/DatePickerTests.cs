@@ -1,3 +1,4 @@
+using Vellica.Engine.Input;
 using Vellica.Game.Tests.Backend;
 using Vellica.Engine.Scene;
 using Vellica.Game.UI.Dates;
@@ -52,6 +53,37 @@ public sealed class DatePickerTests : BackendTest
 
         group.Init(new DateTime(2023, 3, 31));
         Assert.Equal(["2021 2022 2023  ", "1 2 3 4 5", "29 30 31 1 2"], Drums(group));
+    }
+
+    // A drag turns the drum by one unit for each label's height that the pointer has gone since the drag began, or since its
+    // last turn; the distance before the drag began does not count, and the month after 31 March is 30 April, then 30 May.
+    [Fact]
+    public void ADragTurnsByOneUnitAtATimeFromWhereItBegan()
+    {
+        GameManager.Instance.SetServerTime("2027-01-01 08:00:00");
+        var root = Ui.Root("Root");
+        root.Owner.Spawn();
+        var group = DatePickerGroup.Layout().In(root.Owner);
+        Frames(2);
+        group.Init(new DateTime(2019, 3, 31));
+        var month = group.GetAllInChildren<DatePicker>().ElementAt(1).Owner.Require<UiRect>();
+        var at = month.ScreenArea!.Value.Centre;
+        var pixels = month.ScreenArea!.Value.Height / month.Size.Y;
+        List<DateTime> seen = [];
+        InputQueue.Post(InputEvent.Down(at));
+        Frames();
+        foreach (var rise in (ReadOnlySpan<float>)[20, 40, 200, 43, 1])
+        {
+            at.Y += rise * pixels;
+            InputQueue.Post(InputEvent.Move(at));
+            Frames();
+            seen.Add(group.selectDate);
+        }
+
+        InputQueue.Post(InputEvent.Up(at));
+        Frames();
+        Assert.Equal([new(2019, 3, 31), new(2019, 3, 31), new(2019, 4, 30), new(2019, 4, 30), new(2019, 5, 30)], seen);
+        Assert.Equal(new DateTime(2019, 5, 30), DatePickerGroup.selectTime);
     }
 
     // The age dialog grows as its picker opens; a date after the server's day is refused, and the dialog is then its closed

@@ -36,6 +36,39 @@ public sealed class TutorialManagerTests : BackendTest
         Errors.Remove("TutorialManagerオブジェクトが存在しません。");
     }
 
+    // An end inside a step's first tenth of a second ends the tutorial at once, but the next one's first step waits for that
+    // guard; its overlay comes up lit for a target, and the mask still lets through where the last step's target was.
+    [Fact]
+    public void ATutorialStartedInsideTheGuardWaitsForItsFirstStep()
+    {
+        using var content = new BuiltContent();
+        var root = Ui.Root("UIRoot");
+        root.Owner.Spawn();
+        Ui.Button("BtnX", "X").Sized(100, 50).In(root.Owner);
+        var manager = TutorialManager.Layout(new("A", TutorialStep.Tap("BtnX"), TutorialStep.Tap("BtnX")), new("B", TutorialStep.Tap()))
+            .In(root.Owner);
+        var (mask, ends) = (manager.Owner.FindDeep("TutorialMask")!, new List<string>());
+        var material = mask.Require<Image>().Material!;
+        manager.OnEnd.AddListener(ends.Add);
+        Frames(2);
+        var target = root.Owner.FindDeep("BtnX")!.Box.ScreenArea!.Value.Centre;
+        manager.Init("A");
+        Frames(2);
+
+        manager.End();
+        manager.End();
+        Assert.Equal(["A"], ends);
+        Assert.Equal((false, Vector4.Zero, Vector4.Zero), (mask.ActiveSelf, material.GetVector("_TargetPosition"), material.GetVector("_TargetSize")));
+        Assert.False(mask.Require<TutorialMask>().TakesPointer(target, null!));
+
+        material.SetFloat("_DontDrawTarget", 1);
+        manager.Init("B");
+        Assert.Equal((true, -1, 0f), (mask.ActiveSelf, manager.CurrentIndex, material.GetFloat("_DontDrawTarget")));
+        Frames(10);
+        manager.Next();
+        Assert.Equal((0, 1f), (manager.CurrentIndex, material.GetFloat("_DontDrawTarget")));
+    }
+
     // The keys' talks are the table's groups 34 to 50, in the keys' order.
     [Fact]
     public void EachKeyTalksFromItsOwnGroup() => Assert.Equal(

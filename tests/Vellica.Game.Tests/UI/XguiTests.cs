@@ -53,6 +53,91 @@ public sealed class XguiTests : EngineTest
         Errors.Clear();
     }
 
+    private sealed class Tally : Component
+    {
+        public void Raise(ref int count, out string word, in int step)
+        {
+            count += step;
+            word = $"{count}";
+        }
+    }
+
+    // What a method hands back through its parameters becomes their values for the next call.
+    [Fact]
+    public void AValueHandedBackBecomesTheParametersValue()
+    {
+        var raise = new XGUIEventDelegate(new SceneObject("Tally").Add<Tally>(), "Raise");
+        (raise.parameters![0].value, raise.parameters[2].value) = (1, 2);
+
+        Assert.True(raise.Execute());
+        Assert.True(raise.Execute());
+
+        Assert.Equal((5, "5", 2), (raise.parameters[0].value, raise.parameters[1].value, raise.parameters[2].value));
+    }
+
+    // Vertices hold bytes: a gradient's colour goes to the nearest one, a half to the even one, and every glyph gets the whole
+    // gradient whatever its place.
+    [Fact]
+    public void AGradientColoursEachGlyphInWholeBytes()
+    {
+        var gradient = new SceneObject("Gradient").Add<XGUITextGradient>();
+        (gradient._gradientTop, gradient._gradientBottom) = (new(0.5f, 0.5f, 0.5f, 1), new(0, 0, 0, 1));
+        var vertices = Enumerable.Range(0, 8).Select(i => new UiVertex(new(i * 40, 0), default, Color.White)).ToArray();
+        vertices[0].Color = vertices[4].Color = new Color32(5, 5, 5, 255);
+
+        gradient.ModifyMesh(vertices);
+
+        Color32[] glyph = [new(2, 2, 2, 255), new(128, 128, 128, 255), new(0, 0, 0, 255), new(0, 0, 0, 255)];
+        Assert.Equal([.. glyph, .. glyph], vertices.Select(vertex => (Color32)vertex.Color));
+        Assert.Equal(2 / 255f, vertices[0].Color.R);
+    }
+
+    // Between two vertices each byte of the colour is cut toward zero.
+    [Theory]
+    [InlineData(10, 20, 15)]
+    [InlineData(20, 10, 14)]
+    [InlineData(0, 255, 140)]
+    public void AVertexBetweenTwoCutsItsColourBytes(byte from, byte to, byte expected)
+    {
+        XGUIGradientUtils.Lerp(new(default, default, new Color32(from, 0, 0)), new(new(10, 10), default, new Color32(to, 0, 0)), 0.55f, out var between);
+
+        Assert.Equal((expected, new Vector2(5.5f, 5.5f)), (((Color32)between.Color).R, between.Position));
+    }
+
+    // The items stand one below another, a gap apart, and the list's content reaches to the last of them; a choice folds the
+    // list away.
+    [Fact]
+    public void APopupListStacksItsItemsAndFoldsAwayOnAChoice()
+    {
+        var screen = new SceneObject("Screen");
+        var view = Ui.Scroll("List", 200, 100).In(screen);
+        var holder = Ui.Group("Items", 200, 0).In(view.Owner);
+        view.Content = holder;
+        var sample = Ui.Group("Sample", 200, 30, Ui.Label("Text", "")).In(holder.Owner);
+        var title = Ui.Label("Title", "").In(screen);
+        var popup = screen.Add(new XGUIPopupList
+        {
+            theList = view.Owner,
+            theItemSample = sample.Owner,
+            selectedName = title,
+            canChangeTitle = true,
+            distanceBetweenItems = 10,
+            theItemsList = ["A", "B", "C"],
+        });
+
+        var items = holder.Owner.Children.Where(child => child.ActiveSelf).ToList();
+        Assert.Equal(["A", "B", "C"], items.Select(item => item.Name));
+        Assert.Equal(["A", "B", "C"], items.Select(item => item.Require("Text").Require<Label>().Text));
+        Assert.Equal([0f, -40f, -80f], items.Select(item => item.Box.AnchoredPosition.Y - sample.AnchoredPosition.Y));
+        Assert.Equal(110, holder.Height);
+        Assert.Equal(("A", "A", false), (popup.selection, title.Text, popup.isAppear));
+
+        popup.ShowOrHideList();
+        Assert.True(popup.isAppear);
+        items[2].Add(new XGUIListItem { thePopupController = screen }).SelectThisItem();
+        Assert.Equal(("C", "C", false), (popup.selection, title.Text, popup.isAppear));
+    }
+
     [Fact]
     public void AGrowableListSortsStablyAndDoubles()
     {

@@ -57,7 +57,7 @@ public sealed class DatePicker : Component, IDragHandler, IWheelHandler
             labels[i].Require<Label>().Text = Moved(i - itemNum / 2) is { } moved ? $"{moved.Field}" : "";
     }
 
-    public void OnBeginDrag(PointerEvent pointer) => oldDragPos = pointer.PressPosition;
+    public void OnBeginDrag(PointerEvent pointer) => oldDragPos = pointer.Position;
 
     public void OnDrag(PointerEvent pointer)
     {

@@ -104,6 +104,15 @@ public sealed partial class TutorialManager
         TrackTarget();
     }
 
+    // The hole goes, and the next tutorial's first step finds the touchable rectangle and the darkening as this one left them.
+    private void Reset()
+    {
+        (_target, _upcomingTarget) = (null, null);
+        _arrow.SetActive(false);
+        foreach (var input in (ReadOnlySpan<int>)[TargetPosition, TargetSize, LitPosition, LitSize])
+            _material?.SetVector(input, Vector4.Zero);
+    }
+
     private void SetBorder(bool allowsAction)
     {
         _material?.SetColor("_BorderColor", allowsAction ? _colorBorder1 : _colorBorder2);

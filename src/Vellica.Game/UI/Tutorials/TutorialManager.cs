@@ -40,6 +40,7 @@ public sealed partial class TutorialManager : Component, TutorialMask.ITutorialM
         }
 
         OnStart.Invoke(tutorialId);
+        _material?.SetFloat("_DontDrawTarget", 0);
         _currentTutorialData = tutorial;
         SetShown(true);
         Next();
@@ -74,8 +75,8 @@ public sealed partial class TutorialManager : Component, TutorialMask.ITutorialM
     {
         // The event comes last, so that its handler can start another tutorial.
         var ended = _currentTutorialData;
-        (_currentTutorialData, CurrentIndex, _upcomingTarget) = (null, -1, null);
-        Aim(null, isBlocked: true);
+        (_currentTutorialData, CurrentIndex) = (null, -1);
+        Reset();
         SetShown(false);
         if (ended is not null)
             OnEnd.Invoke(ended.id);
@@ -122,11 +123,11 @@ public sealed partial class TutorialManager : Component, TutorialMask.ITutorialM
             step.prepareAction.Invoke();
         _upcomingTarget = step.descriptionKey != DescriptionKey.None && upcoming is not null ? Quietly(upcoming) : null;
         Aim(ResolveTarget(step), step.isWholeBlockIncludeTarget);
-        SetBorder(step.allowAction);
-        _tutorialMask.SetAction(step.action, step.allowAction);
         if (step.descriptionKey != DescriptionKey.None)
             _characterTalkController.Play(TalkGroupOf(step.descriptionKey), bgVisible: true, fadeFactor: 0, finish);
         else if (step.popupKey != PopupKey.None)
             _helpPopup.Open((int)step.popupKey, finish);
+        SetBorder(step.allowAction);
+        _tutorialMask.SetAction(step.action, step.allowAction);
     }
 }

@@ -143,9 +143,10 @@ public sealed partial class XGUIEventDelegate
             Log.Error(Rejection(method, rejection.Message));
         }
 
+        // A value that the method handed back (in, out or ref) becomes the parameter's literal.
         for (var i = 0; i < sources.Length; i++)
         {
-            if (mParameterInfos[i].IsIn || mParameterInfos[i].IsOut)
+            if (mParameterInfos[i].ParameterType.IsByRef)
                 sources[i].value = mArgs[i];
         }
 

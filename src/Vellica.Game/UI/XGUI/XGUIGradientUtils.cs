@@ -36,7 +36,17 @@ public static class XGUIGradientUtils
         return new(mixed.X, mixed.Y, mixed.Z, mixed.W);
     }
 
-    public static void Lerp(UiVertex a, UiVertex b, float t, out UiVertex c) => c = UiVertex.Lerp(a, b, t);
+    /// <summary>The colour goes by its bytes, each cut toward zero.</summary>
+    public static void Lerp(UiVertex a, UiVertex b, float t, out UiVertex c)
+    {
+        var (from, to) = ((Color32)a.Color, (Color32)b.Color);
+        c = UiVertex.Lerp(a, b, t) with
+        {
+            Color = new Color32(Mix(from.R, to.R), Mix(from.G, to.G), Mix(from.B, to.B), Mix(from.A, to.A)),
+        };
+
+        byte Mix(byte start, byte end) => (byte)(start + (end - start) * t);
+    }
 
     /// <summary>A turn and a shift in the plane.</summary>
     public readonly record struct Matrix2x3(float m00, float m01, float m02, float m10, float m11, float m12)

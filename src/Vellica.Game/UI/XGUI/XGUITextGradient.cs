@@ -13,9 +13,14 @@ public sealed class XGUITextGradient : Component, IMeshModifier
         for (var i = 0; i < vertices.Length; i++)
         {
             var t = Math.Clamp((toGradient * XGUIGradientUtils.VerticePositions[i % 4]).Y, 0, 1);
-            vertices[i].Color *= Color.Lerp(_gradientBottom, _gradientTop, t);
+            vertices[i].Color = ToBytes(vertices[i].Color * Color.Lerp(_gradientBottom, _gradientTop, t));
         }
     }
+
+    // Vertices hold bytes: each channel is kept to its nearest step of 1/255, a half going to the even one.
+    private static Color ToBytes(Color colour) => new(Step(colour.R), Step(colour.G), Step(colour.B), Step(colour.A));
+
+    private static float Step(float channel) => MathF.Round(Math.Clamp(channel, 0, 1) * 255) / 255;
 
     protected override void OnEnable() => Get<Graphic>()?.Invalidate();
 
