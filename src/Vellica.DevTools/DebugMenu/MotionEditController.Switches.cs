@@ -1,11 +1,9 @@
-using Vellica.DevTools.LiveViewers.Controls;
-
 namespace Vellica.DevTools.DebugMenu;
 
-/// <summary>The row of switches that show or hide what the viewer draws besides the idols.</summary>
+/// <summary>The row of switches for the stage, the idols' foot shadows and the camera's screen effects.</summary>
 public sealed partial class MotionEditController
 {
-    /// <summary>Shows or hides the stage, the idols' foot shadows or the camera's screen effects.</summary>
+    /// <summary>Writes a switch's new mark to the log; what the viewer draws stays as it is.</summary>
     public void SetVisiblility(VisibilitySwitch visibility, bool flag)
     {
         var name = visibility switch
@@ -15,22 +13,6 @@ public sealed partial class MotionEditController
             _ => "PostEffectVisibility = ",
         };
         Log.Info(name + flag);
-        switch (visibility)
-        {
-            case VisibilitySwitch.Stage:
-                StageManager.Existing?.SetVisibleAll(flag);
-                break;
-            case VisibilitySwitch.Shadow:
-                var shadows = Viewer.Owner.GetOrAdd<TavoroShadowCameraCtrl>();
-                if (flag && shadows.ProjectionShadowObjects.Count == 0)
-                    shadows.Load();
-                shadows.SetVisible(flag);
-                break;
-            case VisibilitySwitch.PostEffect:
-                foreach (var filter in Sys.CmnUI.Camera3D.Owner.GetAll<CameraFilter>())
-                    filter.Enabled = flag;
-                break;
-        }
     }
 
     private static UiNode Switch(VisibilitySwitch visibility) => Ui.Group($"{visibility}", 144, 40).With(

@@ -9,7 +9,7 @@ public sealed partial class MotionEditController : DebugMenuWindowBase
     private const string MOTION_FILE_ROOT_PATH_PC = "convert/motion";
     private const string Keys = "←→ choose (L ×10, R ×100)    Enter play or switch\nY loop    X camera with motion\nBackspace close";
 
-    /// <summary>A left or right on the slider moves the motion by this share of its length, ten times it with L held.</summary>
+    /// <summary>A left or right on the slider moves it by this much, within 0 to 1.</summary>
     private const float SliderStep = 0.01f;
 
     private SceneObject _motionSelectBox = null!;
@@ -84,7 +84,7 @@ public sealed partial class MotionEditController : DebugMenuWindowBase
             case State.MotionControll:
                 if (Sys.HID.IsRep(Pad.Left | Pad.Right))
                 {
-                    var step = SliderStep * ChoiceRow.GetAdvanceNumByInputKeyLR() * (Sys.HID.IsRep(Pad.Left) ? -1 : 1);
+                    var step = Sys.HID.IsRep(Pad.Left) ? -SliderStep : SliderStep;
                     ChangedMotionSlider(Math.Clamp(_motionSlider.Value + step, 0, 1));
                 }
 
@@ -98,17 +98,11 @@ public sealed partial class MotionEditController : DebugMenuWindowBase
         UpdateMotionFrameText();
     }
 
-    /// <summary>Moves the edited idols' motion, and the camera's, to a share of its length, 0 to 1.</summary>
+    /// <summary>Sets the slider and writes its value to the log; the motions play on as they were.</summary>
     public void ChangedMotionSlider(float value)
     {
-        Log.Info($"ChangedMotionSlider value={value.ToString(CultureInfo.InvariantCulture)}");
         _motionSlider.Value = value;
-        ForEditedIdols(idol =>
-        {
-            var motion = Director.Charas[idol].Anime;
-            motion.NowFrame = value * motion.TotalFrame;
-        });
-        Viewer.SetCameraMotionShare(value);
+        Log.Info($"ChangedMotionSlider value={value.ToString(CultureInfo.InvariantCulture)}");
     }
 
     /// <summary>Gives the input to a row's own step: a menu's, the slider's or the switches'; anything else is ignored.</summary>
@@ -294,7 +288,6 @@ public sealed partial class MotionEditController : DebugMenuWindowBase
 
         _shownFrames = (now, total, cameraNow, cameraTotal);
         _frame.Text = $"{now}/{total}";
-        _motionSlider.Value = (float)now / Math.Max(total, 1);
         _cameraFrame.Text = cameraTotal > 0 ? $"カメラ {cameraNow}/{cameraTotal}" : "";
     }
 }

@@ -32,9 +32,6 @@ public sealed class ModelViewerController : IdolViewer
     /// <summary>The frame of the camera motion that shows now; 0 with none.</summary>
     public float GetCameraMotionNowFrame() => CameraCtrl.GetNowFrame();
 
-    /// <summary>Moves the camera motion to a share of its length, 0 to 1, so that it stays with the idols' motion.</summary>
-    public void SetCameraMotionShare(float share) => CameraCtrl.SetNowFrame(share * GetCameraMotionTotalFrame());
-
     /// <summary>The camera motion's length in frames; 0 with none.</summary>
     public float GetCameraMotionTotalFrame() => CameraCtrl.CameraAnime.GetTotalFrame() / MotionFile.FrameSeconds;
 

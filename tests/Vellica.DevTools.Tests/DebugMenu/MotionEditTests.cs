@@ -1,10 +1,17 @@
 using Vellica.DevTools.DebugMenu;
+using Vellica.DevTools.LiveViewers.Controls;
+using Vellica.DevTools.Viewers;
+using Vellica.Game.Tests.Backend;
+using Vellica.Game.Tests.Director;
 
 namespace Vellica.DevTools.Tests.DebugMenu;
 
-public sealed class MotionEditTests : EngineTest
+public sealed class MotionEditTests : BackendTest
 {
     private readonly string _packagedBefore = Resources.PackagedFolder;
+
+    // Taken before the game starts, which turns verbose logging off.
+    private readonly bool _verbose = Log.Verbose;
 
     public MotionEditTests() => Resources.PackagedFolder = Folder;
 
@@ -12,6 +19,7 @@ public sealed class MotionEditTests : EngineTest
     {
         Resources.PackagedFolder = _packagedBefore;
         base.Dispose();
+        Log.Verbose = _verbose;
     }
 
     // The second-to-last letter of a file is raised to the clip's capital; one that is a capital already names nothing.
@@ -32,5 +40,46 @@ public sealed class MotionEditTests : EngineTest
         Frames();
         var names = window.Owner.GetAllInChildren<Label>(includeInactive: true).Where(label => label.Owner.Name == "Selected").Select(label => label.Text);
         Assert.Equal(["1", "0", motion, camera], names.Take(4));
+    }
+
+    // The slider and the switches only report what they were set to: the motions, the shadows and the screen effects stay.
+    [Theory]
+    [InlineData(-1, true, "ChangedMotionSlider value=0.25")]
+    [InlineData((int)MotionEditController.VisibilitySwitch.Stage, false, "StageVisibility = False")]
+    [InlineData((int)MotionEditController.VisibilitySwitch.Shadow, true, "ShadowVisibility = True")]
+    [InlineData((int)MotionEditController.VisibilitySwitch.PostEffect, false, "PostEffectVisibility = False")]
+    public void TheSliderAndTheSwitchesOnlyWriteTheirValueToTheLog(int visibility, bool flag, string line)
+    {
+        BareIdol.Cast(ModelViewerController.NumberOfCharaMax);
+        foreach (var idol in Director.Charas)
+            idol.Anime.NowFrame = 40;
+        var effect = Sys.CmnUI.Camera3D.Owner.Add<Effect>();
+        var root = Ui.Root("Root");
+        root.Owner.Spawn();
+        var window = MotionEditController.Layout().In(root);
+        window.Owner.SetActive(true);
+        Frames();
+        var lines = Logged("", () =>
+        {
+            if (visibility < 0)
+                window.ChangedMotionSlider(0.25f);
+            else
+                window.SetVisiblility((MotionEditController.VisibilitySwitch)visibility, flag);
+        });
+
+        Assert.Equal([line], lines);
+        Assert.All(Director.Charas, idol => Assert.Equal(40, idol.Anime.NowFrame));
+        Assert.True(effect.Enabled);
+        Assert.Null(World.Find<TavoroShadowCameraCtrl>());
+        Assert.Equal(visibility < 0 ? 0.25f : 0, window.Owner.GetInChildren<Slider>(includeInactive: true)!.Value);
+    }
+
+    private static TavoroChara3DManager Director => TavoroChara3DManager.Instance;
+
+    private sealed class Effect : CameraFilter
+    {
+        public override void Initialize()
+        {
+        }
     }
 }
