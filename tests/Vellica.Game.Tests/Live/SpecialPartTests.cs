@@ -617,7 +617,8 @@ public sealed class SpecialPartTests : LiveTest
         Assert.Equal([IngameScore.CalcBonusMedal(hits, 1, misses, [-1, 0, 0, 0])], Score.Medals);
     }
 
-    // The taps and the short run after them speed the wheel up; once the choice is offered it turns at the pace it reached.
+    // The taps and the short run after them speed the wheel up; once the choice is offered it turns at the pace it reached,
+    // until a choice stops it with the chosen card under the pointer while the ring fades.
     [Fact]
     public void TheWingWheelKeepsItsPaceOnceTheChoiceIsOffered()
     {
@@ -648,6 +649,9 @@ public sealed class SpecialPartTests : LiveTest
         Assert.InRange(offered, 1.1f, 1.3f);
         RunTo((100 + wings.StartFrame) * Frame);
         Assert.Equal(offered, wheel.Speed);
+        TapAt((120 + wings.StartFrame) * Frame);
+        RunTo((130 + wings.StartFrame) * Frame);
+        Assert.Equal(0, wheel.Speed);
     }
 
     // The roulette's taps count from nothing each time their phase begins, so a restarted roulette books only its own.

@@ -24,6 +24,7 @@ public sealed partial class ProfileUIController
     public static CmnButton Asking(Button button, Action handler, SE sound = SE.OK) =>
         button.Cmn(sound).Set(made => made.Setup(handler));
 
+    // The screen itself carries the flick detector, below every button and the editors.
     [Template("ui/ProfileUIController")]
     private static SceneObject Layout() => Ui.Screen<ProfileUIController>(ui =>
     [
@@ -63,7 +64,7 @@ public sealed partial class ProfileUIController
             Ui.Footer(Ui.No("とじる").Cmn(SE.BACK).OnClick(ui, static u => u.OnClickQRCodeClose()))).Hidden().Keep(out ui._qrPanel),
         Ui.Scrim().Hidden().Keep(out ui._iconMakeBg),
         ui._uploadWait = UploadWaitAnim.Layout(),
-    ]);
+    ]).Add<UIButtonInput>().Owner;
 
     private Button FriendStateButton(FRIEND_STATE state, string text, Tone tone) =>
         Asking(Ui.Button($"Friend{state}", text, tone).Small().Wide(248), OnFriendState)

@@ -89,10 +89,12 @@ public sealed partial class ProfileUIController
     protected override void OnDisable() => Pointers.Pressed -= NoteBarePress;
 
     // A picture of the main view that only keeps a tap from what lies beneath it, as the rank's rosette over the portrait, takes
-    // no press of its own, so the background never hears it: such a tap is an empty one all the same.
+    // no press of its own, so the background never hears it: such a tap is an empty one all the same. The screen's own flick
+    // detector, which every such press reaches, is no control.
     private void NoteBarePress(PointerEvent pointer)
     {
-        if (pointer.Hit is { Target: var hit } && hit.IsWithin(_topRoot) && Pointers.PressTargetAt(pointer.Position) is null)
+        if (pointer.Hit is { Target: var hit } && hit.IsWithin(_topRoot) && Pointers.PressTargetAt(pointer.Position) is var target
+            && (target is null || target == Owner))
             OnTouchBg();
     }
 

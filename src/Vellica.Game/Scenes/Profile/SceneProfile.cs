@@ -98,6 +98,7 @@ public sealed partial class SceneProfile : SceneBase
                 break;
             case StateForLoadTick.LoadSoundAbc:
                 await PlayMenuMusic();
+                ProfileUI.Require<UIButtonInput>().ReStart();
                 _RnoLoad = StateForLoadTick.Init3D;
                 break;
             case StateForLoadTick.Init3D:

@@ -41,6 +41,7 @@ public sealed partial class PhotoStudioUIController
 
     public PhotoStudio3DInputController Input { get; private set; } = null!;
 
+    // The screen itself carries the flick detector, below the shot area, the menu and the lists.
     [Template(Template)]
     private static SceneObject Layout() => Ui.Screen<PhotoStudioUIController>(ui =>
     [
@@ -48,7 +49,7 @@ public sealed partial class PhotoStudioUIController
         Ui.Group("Studio", 1280, 720, ui.ShotArea().At(Anchor.BottomLeft, ShotAreaPos.X, ShotAreaPos.Y), ui.Signs(), ui.Menu()),
         ui.Lists().Hidden().Keep(out ui.m_panelList),
         ui.m_vipPassPanel = VipPassPanel.Layout(),
-    ]);
+    ]).Add<UIButtonInput>().Owner;
 
     // A menu button says what it asks for by its place among its siblings.
     private static CmnButton Asking(CmnButton button)

@@ -54,6 +54,7 @@ public sealed partial class ScenePhotoStudio
     public RnoLoadStatus RnoLoad => _RnoLoad;
 
     private PhotoStudioUIController _StudioUI = null!;
+    private UIButtonInput buttonInput = null!;
 
     [NotCloned]
     private PhotoStudio3DController? _Studio3D;
@@ -74,6 +75,8 @@ public sealed partial class ScenePhotoStudio
             case RnoLoadStatus.LoadSoundABC:
                 LoadMenuSheets();
                 Sys.Atom.LoadBank("MenuVoice", "VO_MENU/MenuVoice");
+                buttonInput = StudioUI.Require<UIButtonInput>();
+                buttonInput.ReStart();
                 _RnoLoad = RnoLoadStatus.StartSound;
                 break;
             case RnoLoadStatus.StartSound when !Sys.Atom.IsLoadingACB():

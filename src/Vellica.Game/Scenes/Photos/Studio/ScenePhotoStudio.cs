@@ -69,6 +69,7 @@ public sealed partial class ScenePhotoStudio : PhotoScene
                 break;
             case RnoMoveStatus.InputStart:
                 Timer.Standby(0.2f);
+                buttonInput.ReStart();
                 StudioUI.TopFlagReset();
                 StudioUI.CanPush = true;
                 _Rno = RnoMoveStatus.Main_InputWait;
