@@ -1,5 +1,3 @@
-using Vellica.Engine.Rendering.Gpu;
-
 namespace Vellica.Engine.Rendering;
 
 /// <summary>Turns anti-aliasing on until it is disposed: a still picture can always afford it.</summary>
@@ -9,12 +7,5 @@ internal readonly ref struct AntiAliasingScope
 
     public AntiAliasingScope() => (_before, Graphics.AntiAliasing) = (Graphics.AntiAliasing, true);
 
-    public void Dispose()
-    {
-        Graphics.AntiAliasing = _before;
-
-        // Where frames are not anti-aliased, the picture's four-sample storage goes as soon as it is taken.
-        if (!_before)
-            GpuFramebuffer.LetGoOfTwins();
-    }
+    public void Dispose() => Graphics.AntiAliasing = _before;
 }

@@ -251,25 +251,6 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal([Black, Black, Black, Green], Corners(camera.Target.ReadPixels()));
     });
 
-    // A still picture is drawn with four samples a pixel. Where frames are drawn with one, the storage that it took for them
-    // (some 30 MB a target at 1280x720) goes as soon as the picture is taken, though no frame is drawn after it, and the next
-    // picture takes it afresh.
-    [Fact]
-    public void AStillPicturesSamplesGoOnceItIsTakenWhereFramesAreNotAntiAliased() => WithCamera(camera =>
-    {
-        camera.Target = new RenderTarget(16, 16, depth: true);
-        Quad(Green, 0.5f, 0.5f);
-        GameLoop.Tick();
-        var held = Graphics.GpuObjects;
-
-        for (var picture = 0; picture < 2; picture++)
-        {
-            camera.Render();
-            Assert.Equal(held, Graphics.GpuObjects);
-            Assert.Equal([Black, Black, Black, Green], Corners(camera.Target.ReadPixels()));
-        }
-    });
-
     [Fact]
     public void ADrawnFrameAllocatesNothing() => WithCamera(camera =>
     {

@@ -7,7 +7,6 @@ internal sealed class GpuFramebuffer : GpuResource
 {
     private const uint Samples = 4;
 
-    private static readonly List<GpuFramebuffer> Twinned = [];
     private static uint _drawing;
 
     private readonly (int Width, int Height) _size;
@@ -15,7 +14,6 @@ internal sealed class GpuFramebuffer : GpuResource
     private readonly GpuTexture _color;
     private readonly uint _plain;
     private uint _multisampled;
-    private (uint Color, uint Depth) _multisampledStorage;
     private bool _unresolved;
     private bool _hasSecondColor;
 
@@ -53,18 +51,6 @@ internal sealed class GpuFramebuffer : GpuResource
         }
     }
 
-    /// <summary>
-    /// Resolves every multisampled twin and lets it go. Where frames are drawn with one sample only a still picture made them:
-    /// four samples of colour and of depth for every pixel, some 30 MB a target at 1280x720, which would otherwise stay for
-    /// as long as the target does.
-    /// </summary>
-    public static void LetGoOfTwins()
-    {
-        foreach (var framebuffer in Twinned)
-            framebuffer.LetGoOfMultisampled();
-        Twinned.Clear();
-    }
-
     public GpuTexture Resolved()
     {
         if (_unresolved)
@@ -93,7 +79,6 @@ internal sealed class GpuFramebuffer : GpuResource
     {
         if (_drawing == _plain || _drawing == _multisampled)
             _drawing = 0;
-        (_multisampled, _unresolved) = (0, false);
 
         _color.Dispose();
         base.Dispose();
@@ -111,27 +96,14 @@ internal sealed class GpuFramebuffer : GpuResource
         Device.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, _drawing = _multisampled);
         if (isNew)
         {
-            Twinned.Add(this);
-            _multisampledStorage = (
-                AttachStorage(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, Samples),
-                AttachStorage(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, Samples));
+            AttachStorage(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, Samples);
+            AttachStorage(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, Samples);
         }
 
         _unresolved = true;
     }
 
-    private void LetGoOfMultisampled()
-    {
-        if (_multisampled == 0)
-            return;
-        Resolved();
-        if (_drawing == _multisampled)
-            Device.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, _drawing = _plain);
-        Delete(_multisampled, _multisampledStorage.Color, _multisampledStorage.Depth);
-        (_multisampled, _multisampledStorage, _unresolved) = (0, default, false);
-    }
-
-    private uint AttachStorage(FramebufferAttachment place, InternalFormat format, uint samples)
+    private void AttachStorage(FramebufferAttachment place, InternalFormat format, uint samples)
     {
         var gl = Device.Gl;
         var storage = Create(GpuObjectKind.Renderbuffer);
@@ -139,7 +111,6 @@ internal sealed class GpuFramebuffer : GpuResource
         gl.RenderbufferStorageMultisample(
             RenderbufferTarget.Renderbuffer, samples, format, (uint)_size.Width, (uint)_size.Height);
         gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, place, RenderbufferTarget.Renderbuffer, storage);
-        return storage;
     }
 
     private void Copy(uint from, uint to)

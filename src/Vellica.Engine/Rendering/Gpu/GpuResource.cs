@@ -63,21 +63,6 @@ internal abstract class GpuResource : IDisposable
         return name;
     }
 
-    /// <summary>Deletes now, on the drawing thread, objects that this one made and no longer wants.</summary>
-    protected void Delete(params ReadOnlySpan<uint> names)
-    {
-        foreach (var name in names)
-        {
-            var index = _owned.FindIndex(owned => owned.Name == name);
-            if (index < 0)
-                continue;
-            Abandoned.Enqueue(_owned[index]);
-            _owned.RemoveAt(index);
-        }
-
-        DeleteAbandoned();
-    }
-
     private void Abandon()
     {
         _owned.ForEach(Abandoned.Enqueue);
