@@ -622,23 +622,7 @@ public sealed class SpecialPartTests : LiveTest
     [Fact]
     public void TheWingWheelKeepsItsPaceOnceTheChoiceIsOffered()
     {
-        UseHud(SELECT_LIVE_ID.SOMNEL_THERATR, "Theater");
-        var wings = Part<IngameTheaterVaeruAction>();
-        wings.Init(new SO_LightupdateActionData
-        {
-            list =
-            [
-                new()
-                {
-                    unit =
-                    [
-                        new() { draw_start_frame = 10, input_start_frame = 20, input_end_frame = 40 },
-                        new() { draw_start_frame = 46 },
-                        new() { input_start_frame = 50, input_end_frame = 200 },
-                    ],
-                },
-            ],
-        });
+        var wings = TheatersWingRoulette();
         wings.GoStart();
         var wheel = Scene.UI.TheaterVaeruRoot!.Require<VaeruView>().Back.Require<Animator>();
 
@@ -654,9 +638,8 @@ public sealed class SpecialPartTests : LiveTest
         Assert.Equal(0, wheel.Speed);
     }
 
-    // The roulette's taps count from nothing each time their phase begins, so a restarted roulette books only its own.
-    [Fact]
-    public void ARestartedWingRouletteBooksOnlyItsOwnTaps()
+    // A wing roulette of the theater: taps from frame 20 to 40, the choice offered from 46, a choice taken from 50 to 200.
+    private IngameTheaterVaeruAction TheatersWingRoulette()
     {
         UseHud(SELECT_LIVE_ID.SOMNEL_THERATR, "Theater");
         var wings = Part<IngameTheaterVaeruAction>();
@@ -675,6 +658,14 @@ public sealed class SpecialPartTests : LiveTest
                 },
             ],
         });
+        return wings;
+    }
+
+    // The roulette's taps count from nothing each time their phase begins, so a restarted roulette books only its own.
+    [Fact]
+    public void ARestartedWingRouletteBooksOnlyItsOwnTaps()
+    {
+        var wings = TheatersWingRoulette();
         void TapsAt(params int[] frames) => Array.ForEach(frames, frame => TapAt((frame + wings.StartFrame) * Frame));
 
         wings.GoStart();
