@@ -396,4 +396,33 @@ public sealed class IdolMechanicsTests : EngineTest
 
         Assert.Equal((new Vector2(-1.5f, 2), new Vector2(-1, -1)), (eyes.EyeLeft!.MainTextureOffset, eyes.EyeRight.MainTextureOffset));
     }
+
+    // The root bone is pulled along its axis by 4 whatever its stiffness, and a tip's swing loses twice the bone's force a
+    // step; either way the tip stays at the bone's length.
+    [Theory]
+    [InlineData(-1, 0, 0, 0, -1, 0, -0.97014f, -0.24254f)]
+    [InlineData(0, 0, 0, -0.1f, -1, 0, 0.079745f, -0.996815f)]
+    public void ASpringStepPullsTheRootBoneByFourAndDragsByTwiceTheForce(
+        float axisX, float axisY, float axisZ, float lastX, float lastY, float lastZ, float tipX, float tipY)
+    {
+        var bone = new SceneObject("root");
+        var chain = bone.Add<TavoroChara3DSpringManager>();
+        var spring = bone.Add(new TavoroChara3DSpringBone
+        {
+            NextBone = new SceneObject("tip", bone) { LocalPosition = new Vector3(0, -1, 0) },
+            BoneAxis = new Vector3(axisX, axisY, axisZ),
+            Stiffness = 0.5f,
+        });
+        chain.SpringBones = [spring];
+        chain.Pause(true);
+        Frames();
+        spring.Reset(Vector3.Zero);
+        typeof(TavoroChara3DSpringBone).GetField("prevTipPos", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!
+            .SetValue(spring, new Vector3(lastX, lastY, lastZ));
+
+        spring.UpdatSub(0, 3, Vector3.Zero);
+
+        Assert.InRange(Vector3.Distance(new Vector3(tipX, tipY, 0), Field<Vector3>(spring, "currTipPos")), 0, 1e-4f);
+        Assert.Equal(new Vector3(0, -1, 0), Field<Vector3>(spring, "prevTipPos"));
+    }
 }
