@@ -11,12 +11,16 @@ public sealed class CharaEditTests : BackendTest
 
     private readonly string _packagedBefore = Resources.PackagedFolder;
 
+    // Taken before the game starts, which turns verbose logging off.
+    private readonly bool _verbose = Log.Verbose;
+
     public CharaEditTests() => Resources.PackagedFolder = Folder;
 
     public override void Dispose()
     {
         Resources.PackagedFolder = _packagedBefore;
         base.Dispose();
+        Log.Verbose = _verbose;
     }
 
     [Fact]

@@ -27,4 +27,33 @@ public sealed class TouchTestTests : EngineTest
         InputQueue.Post(InputEvent.Up(centre));
         Frames();
     }
+
+    // A drag turns the camera 0.06 degrees a pixel: up and down about x, left and right about y the other way; a frame
+    // without one leaves it.
+    [Fact]
+    public void ADragTurnsTheCameraInTheFrameOfTheDragOnly()
+    {
+        Templates.Register(typeof(TouchTest).Assembly);
+        var root = Ui.Root("Root");
+        root.Owner.Spawn();
+        var panel = Templates.Instantiate("dev/TouchTest", root.Owner).Require<TouchTest>();
+        var camera = new SceneObject("Camera") { LocalEulerAngles = new Vector3(10, 20, 30) };
+        _ = new SceneObject("Turner").Add(new Test3DControll { _touch = panel, _3dCam = camera });
+        var centre = panel.Box.ScreenArea!.Value.Centre;
+        Frames();
+        InputQueue.Post(InputEvent.Down(centre));
+        Frames();
+        InputQueue.Post(InputEvent.Move(centre + new Vector2(40, 0)));
+        Frames();
+
+        var before = camera.LocalEulerAngles;
+        InputQueue.Post(InputEvent.Move(centre + new Vector2(20, 10)));
+        Frames();
+        var turned = camera.LocalEulerAngles - before;
+        Assert.Equal((0.6f, 1.2f, 0f), (MathF.Round(turned.X, 3), MathF.Round(turned.Y, 3), turned.Z));
+        Frames();
+        Assert.Equal(before + turned, camera.LocalEulerAngles);
+        InputQueue.Post(InputEvent.Up(centre));
+        Frames();
+    }
 }
