@@ -129,6 +129,7 @@ public sealed partial class ModelViewer2Controller : IdolViewer
         var bundles = BundleFolder.List(PARTS_MODEL_ROOT_PATH_PC).ToList();
         if (bundles.Count == 0)
             throw new StartupException("ASSETBUNDLE_XXXdディレクトリが存在しない。 アセットバンドルビルドしてください。");
+        SetDrawChara(0);
         _hairColorData = Sys.Repository.GetHairColorData();
         _catalogue = new(QyxDef.STR_AB_ROOT + PARTS_MODEL_ROOT_PATH_PC, bundles, _hairColorData?.parameter_list.Select(row => $"{row.id}") ?? []);
     }
@@ -147,7 +148,7 @@ public sealed partial class ModelViewer2Controller : IdolViewer
         editCtrl.ClearEditParam();
         Director.NumberOfCharaMax = 1;
         if (isConnectedToDatabase)
-            editCtrl.AddEditPartsName(FirstPreset());
+            WriteDownFirstPreset();
         else
             WriteDownDefaultLook(editCtrl);
         stage.LoadForViewer();
