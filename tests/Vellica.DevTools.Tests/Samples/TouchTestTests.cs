@@ -56,4 +56,41 @@ public sealed class TouchTestTests : EngineTest
         InputQueue.Post(InputEvent.Up(centre));
         Frames();
     }
+
+    // A click names its tile by its place among the others for one frame; a press is written to the log in yellow.
+    [Fact]
+    public void AClickedTileIsNamedForOneFrame()
+    {
+        var root = Ui.Root("Root");
+        root.Owner.Spawn();
+        var label = Ui.Label("Click").In(root);
+        var test = new SceneObject("Tiles").Add(new Touch3DTest { _label = label });
+        Frames();
+        Assert.Equal("Click = -1", label.Text);
+
+        var lines = new List<string>();
+        void Hear(LogLevel level, string line) => lines.Add(line);
+        var verbose = Log.Verbose;
+        Log.Verbose = true;
+        Log.Written += Hear;
+        try
+        {
+            var tiles = test.Owner.Children;
+            tiles[0].Require<PressEvents>().OnPointerUp(new PointerEvent());
+            tiles[1].Require<PressEvents>().OnPointerClick(new PointerEvent());
+            tiles[2].Require<PressEvents>().OnPointerClick(new PointerEvent());
+        }
+        finally
+        {
+            Log.Written -= Hear;
+            Log.Verbose = verbose;
+        }
+
+        Assert.Equal([$"<color=yellow>PRESS(UP): {test.strId}</color>", $"<color=yellow>CLICK: {test.strId}</color>",
+            $"<color=yellow>CLICK: {test.strId}</color>"], lines);
+        Frames();
+        Assert.Equal("Click = 2", label.Text);
+        Frames();
+        Assert.Equal("Click = -1", label.Text);
+    }
 }
