@@ -41,4 +41,26 @@ public sealed class ServerClockTests : BackendTest
         GameManager.Instance.SetServerTime("not a date");
         Assert.Equal(new DateTime(2026, 5, 1, 12, 0, 2, 500), ServerTime.Now, TimeSpan.FromMilliseconds(20));
     }
+
+    // The plaza checks are thirty seconds apart; a balloon-talk check within a second of the promise check, either side and
+    // both ends included, waits two seconds more.
+    [Theory]
+    [InlineData(-1.0, 30.0, false)]
+    [InlineData(-1.0, 31.0, true)]
+    [InlineData(1.0, 32.9, false)]
+    [InlineData(1.0, 33.0, true)]
+    [InlineData(-1.5, 28.5, true)]
+    public void ABalloonTalkCheckBesideThePromiseCheckWaitsTwoSecondsMore(double balloon, double later, bool isDue)
+    {
+        var manager = GameManager.Instance;
+        var promise = new DateTime(2026, 5, 1, 12, 0, 0);
+        Assert.True(manager.CheckPlazaPromiseTime());
+        manager.SetServerTime(promise.AddSeconds(balloon));
+        manager.SetPlazaBalloonTalkTime();
+        manager.SetServerTime(promise);
+        manager.SetPlazaPromiseTime();
+
+        manager.SetServerTime(promise.AddSeconds(later));
+        Assert.Equal(isDue, manager.CheckPlazaBalloonTalkTime());
+    }
 }
