@@ -21,6 +21,20 @@ public sealed class ServerClockTests : BackendTest
         Assert.Equal(isOpen, GlobalDefine.CheckTime(start, end));
     }
 
+    // An exchange offer without a start has been open since the first day of 2000; one without an end, for a year past now.
+    [Theory]
+    [InlineData("1999-12-31 23:59:59", null, null, false)]
+    [InlineData("2000-01-01 00:00:00", null, null, true)]
+    [InlineData("2000-01-01 00:00:00", "", "", true)]
+    [InlineData(Now, "2026-05-01 12:00:01", null, false)]
+    [InlineData(Now, null, "2026-05-01 11:59:59", false)]
+    [InlineData("9000-01-01 00:00:00", null, "", true)]
+    public void AnOfferWithoutDatesIsOpenFromTwoThousandToAYearAhead(string now, string? start, string? end, bool isOpen)
+    {
+        GameManager.Instance.SetServerTime(now);
+        Assert.Equal(isOpen, new ExchangeCoordinateItemDataModel { startAt = start, endAt = end }.IsAvailable());
+    }
+
     // A date that does not read is named by the parse's own message, and the window stays shut.
     [Fact]
     public void AnUnreadableDateIsLoggedWithTheParsesMessage()
