@@ -31,4 +31,28 @@ public sealed class ModelViewer2ControllerTests : BackendTest
         holder.Add<ModelViewer2Controller>().SetDrawChara(last);
         Assert.Equal(shown, director.Charas.Select(idol => idol.Owner.ActiveSelf));
     }
+
+    // A viewer that cannot start says why as an error, and its screen waits on with its lists empty.
+    [Fact]
+    public void AViewerWithoutItsBundlesSaysSoAndItsScreenWaits()
+    {
+        var packaged = Resources.PackagedFolder;
+        Resources.PackagedFolder = Folder;
+        try
+        {
+            Templates.Register(typeof(ModelViewer2UI).Assembly);
+            Complete(() => new ModelViewer2UI.Entry { IsConnectedToDatabase = false }.Open());
+            Frames(3);
+        }
+        finally
+        {
+            Resources.PackagedFolder = packaged;
+        }
+
+        Assert.Equal("ASSETBUNDLE_XXXdディレクトリが存在しない。 アセットバンドルビルドしてください。", Assert.Single(Errors));
+        Errors.Clear();
+        var screen = World.Find<ModelViewer2UI>()!;
+        Assert.False(screen.ModelViewerController.Initialized);
+        Assert.Empty(screen.ModelViewerController.Owner.GetAllInChildren<ModelViewer2DressID>(includeInactive: true));
+    }
 }
