@@ -27,6 +27,60 @@ public sealed class MasterDataTests : ScriptedServerTest
         Assert.Empty(_master.m_BadWord);
     }
 
+    // A batch larger than the list holds them all; a fatal error in one ends the log before the time.
+    [Theory]
+    [InlineData("50", false, new[] { "all : 30", "sub : 30", "Time : " })]
+    [InlineData("3", true, new[] { "all : 30", "sub : 3" })]
+    public void TheLogCountsTheTablesOfEachBatch(string batchSize, bool fatal, string[] expected)
+    {
+        EnviromentDataModleList.instance.Init([new() { key = "MASTER_DATA_LOAD_CAPACITY", value = batchSize }]);
+        if (fatal)
+            Server.Reply(code: NETWORK_ERROR_CODE.API_ERR_MASTER);
+        else
+            Server.AnswerEveryRoute();
+        Server.Reply("[]", times: 30);
+
+        var loaded = true;
+        var lines = Logged("Master ", () => loaded = Complete(_master.LoadAllMaster));
+
+        Assert.Equal(!fatal, loaded);
+        Assert.Equal(expected, lines.ConvertAll(line => line.StartsWith("Time", StringComparison.Ordinal) ? "Time : " : line));
+
+        // The song master, the fourth, never starts.
+        Assert.True(!fatal || Server.Requests.Count <= 3, string.Join(", ", Server.Requests.Select(request => request.Line)));
+    }
+
+    // What is derived from a table follows it when it is loaded again, even where the new table lacks the rows.
+    [Fact]
+    public void TheRankGradesAndTheLessonOutfitsFollowTheTableLoadedLast()
+    {
+        var lesson = (ItemDef.LessonTops, ItemDef.LessonBottoms, ItemDef.LessonShoes);
+        try
+        {
+            Server.Reply(Ranks(60, silver: 22, gold: 50));
+            Server.Reply(Ranks(40, silver: 30, gold: 0));
+            Server.Reply("""[{"id":"T","filename":"40027"},{"id":"B","filename":"40028"}]""");
+            Server.Reply("""[{"id":"S5","filename":"40029"},{"id":"S6","filename":"40029"}]""");
+
+            Complete(_master.LoadIdolRankMaster);
+            Assert.Equal((60, 22, 50), (_master.MaxIdolRank, _master.SilverMinRank, _master.GoldMinRank));
+            Complete(_master.LoadIdolRankMaster);
+            Assert.Equal((40, 30, 41), (_master.MaxIdolRank, _master.SilverMinRank, _master.GoldMinRank));
+
+            Complete(_master.LoadCoordinateItemMaster);
+            Assert.Equal(("T", "B", null), (ItemDef.LessonTops?.id, ItemDef.LessonBottoms?.id, ItemDef.LessonShoes?.id));
+            Complete(_master.LoadCoordinateItemMaster);
+            Assert.Equal((null, null, "S5"), (ItemDef.LessonTops?.id, ItemDef.LessonBottoms?.id, ItemDef.LessonShoes?.id));
+        }
+        finally
+        {
+            (ItemDef.LessonTops, ItemDef.LessonBottoms, ItemDef.LessonShoes) = lesson;
+        }
+
+        static string Ranks(int top, int silver, int gold) => "[" + string.Join(',', Enumerable.Range(1, top).Select(rank =>
+            $$"""{"rank":{{rank}},"grade":{{(gold > 0 && rank >= gold ? 2 : rank >= silver ? 1 : 0)}}}""")) + "]";
+    }
+
     [Theory]
     [InlineData("ＢＡＤ", true)]
     [InlineData("so b-a/d", true)]
