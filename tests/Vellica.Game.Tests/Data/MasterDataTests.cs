@@ -194,6 +194,53 @@ public sealed class MasterDataTests : ScriptedServerTest
     }
 
     [Fact]
+    public void BonusItemsFollowTheOrderOfTheRunningEvents()
+    {
+        GameManager.Instance.SetServerTime("2030-06-01 12:00:00");
+        _master.m_gameEvnetData =
+        [
+            new() { id = "E1", startAt = "2030-06-01 11:00:00", showEndAt = "2030-06-01 13:00:00", endAt = "2030-06-01 13:00:00" },
+            new() { id = "E2", startAt = "2030-06-01 11:00:00", showEndAt = "2030-06-01 13:00:00", endAt = "2030-06-01 13:00:00" },
+        ];
+        _master.m_gameEventCoordinateItemsData =
+        [
+            new() { gameEventId = "E2", coordinateItemId = "i1" }, new() { gameEventId = "E1", coordinateItemId = "i2" },
+            new() { gameEventId = "E2", coordinateItemId = "i3" }, new() { gameEventId = "E9", coordinateItemId = "i4" },
+        ];
+        Assert.Equal(["i2", "i1", "i3"], _master.GetValidEventCoordinateItemList().Select(row => row.coordinateItemId));
+    }
+
+    // An empty side of an offer's window is open; both ends count. A lookup by id finds an offer whatever its window.
+    [Theory]
+    [InlineData("", "2030-06-01 12:00:00", true)]
+    [InlineData("2030-06-01 12:00:01", "", false)]
+    [InlineData("", "2030-06-01 11:59:59", false)]
+    [InlineData("2030-01-01 00:00:00", "", true)]
+    [InlineData("", "", true)]
+    public void AnOfferIsOpenFromItsStartToItsEndBothIncluded(string start, string end, bool open)
+    {
+        GameManager.Instance.SetServerTime("2030-06-01 12:00:00");
+        _master.m_exchangeCharacterPartsDatas = [new() { exchangeItemCharacterPartId = "E1", startAt = start, endAt = end }];
+        _master.m_exchangeProfileSkinDatas = [new() { exchangeItemProfileSkinId = "E1", startAt = start, endAt = end }];
+
+        Assert.Equal(open, _master.GetAllAvailableExchangeCharacterPartsMaster().Count == 1);
+        Assert.Same(_master.m_exchangeCharacterPartsDatas[0], _master.GetExchangeCharacterPartsMaster("E1"));
+        Assert.Same(_master.m_exchangeProfileSkinDatas[0], _master.GetExchangeProfileSkinMaster("E1"));
+        Assert.Null(_master.GetExchangeCoordinateItemMaster("E1"));
+    }
+
+    // Gold is tested first, so with neither silver nor gold rows the rank past the table is gold.
+    [Theory]
+    [InlineData(0, IdolRankGrade.BRONZE)]
+    [InlineData(10, IdolRankGrade.BRONZE)]
+    [InlineData(11, IdolRankGrade.GOLD)]
+    public void ARankAtOrPastBothMinimaIsGold(int rank, IdolRankGrade grade)
+    {
+        _master.SetIdolRanks([.. Enumerable.Range(1, 10).Select(each => new IdolRankMasterDataModel { rank = (IDOL_RANK_TYPE)each })]);
+        Assert.Equal((11, 11, grade), (_master.SilverMinRank, _master.GoldMinRank, _master.GetIdolRankGrade(rank)));
+    }
+
+    [Fact]
     public void AnItemCountsOnlyWithinItsPeriod()
     {
         MasterItems.Instance.SetItem([new() { itemId = "open" }, new() { itemId = "over", endAt = "2001-01-01 00:00:00" }]);
