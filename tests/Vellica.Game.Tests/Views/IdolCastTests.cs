@@ -369,6 +369,28 @@ public sealed partial class IdolCastTests : BackendTest
         })));
     }
 
+    // Set up again after a change, a mic stays in the hand that holds it; set up for a model, it starts again in the left.
+    [Theory]
+    [InlineData(false, true, 1)]
+    [InlineData(true, false, 1)]
+    public void AMicSetUpAgainKeepsItsHandUnlessItIsSetUpForAModel(bool forModel, bool inRightHand, int kind)
+    {
+        new SceneObject("View").Add(new Common3DController()).Init(1);
+        var idol = Director.Charas[0];
+        idol.Edit.LoadChangeParts(Mic, "XJ_MIC_0109A");
+        idol.Edit.InitChangeParts(Mic, "XJ_MIC_0109A");
+        var mic = idol.Edit.GetComp<TavoroChara3DMike>(Mic)!;
+        mic.SetConstraint(true);
+
+        if (forModel)
+            mic.SettingParts(Mic, "XJ_MIC_0109A");
+        else
+            mic.SettingParts(Mic);
+
+        Assert.Equal((inRightHand, kind), (mic.IsRightHand, mic.MicSeasonType));
+        Assert.Same(inRightHand ? idol.R_HandObj : idol.L_HandObj, mic.MicHandRoot!.Parent);
+    }
+
     // A glow costume's group goes on one idol at a time: her own tops and bottoms, or her shoes, give way; the last group
     // named wins, and an entry that names none changes nothing.
     [Theory]
