@@ -33,8 +33,15 @@ public sealed class SituationTests : BackendTest
     [Fact]
     public void OnlyAPropsMotionIsLookedForWithinItsChildren()
     {
-        var situation = Make(new() { playerMaxNum = 2, characterMotion1Filename = "Role", characterMotion2Filename = "DeepRole",
-            cameraMotionFilename = "Camera", propModel1Filename = "Lamp", propMotion1Filename = "Swing" });
+        var situation = Make(new()
+        {
+            playerMaxNum = 2,
+            characterMotion1Filename = "Role",
+            characterMotion2Filename = "DeepRole",
+            cameraMotionFilename = "Camera",
+            propModel1Filename = "Lamp",
+            propMotion1Filename = "Swing"
+        });
 
         situation.StartSituation();
         Frames();
