@@ -87,6 +87,22 @@ public sealed class ResultSceneTests : ScriptedServerTest
         Assert.Equal(SceneResult.ModeT.MEMBER_DIALOG, Scene.Mode);
     }
 
+    // Leaving, the result fades to white and says it is done once, when the white has come.
+    [Fact]
+    public void LeavingIsDoneOnceTheWhiteHasCome()
+    {
+        Open();
+        var answers = Enumerable.Range(0, 60).Select(_ =>
+        {
+            var isDone = Scene.Unload();
+            Frames();
+            return isDone;
+        }).ToList();
+
+        Assert.Equal((false, 1), (answers[0], answers.Count(isDone => isDone)));
+        Assert.False(Sys.CmnUI.CmnFade.IsFade());
+    }
+
     public override void Dispose()
     {
         // Nor pictures, nor sounds.

@@ -8,6 +8,7 @@ public sealed partial class SceneResult : SceneBase
     private const string Music = "BGM_FE_MENU_10";
     private const float FadeSeconds = 0.5f;
 
+    private UnloadStep _RnoUnload;
     private bool m_IsEnableTutorial;
     private bool m_IsEnableHelpDialog;
     private bool m_IsPhotoSelect;
@@ -61,7 +62,7 @@ public sealed partial class SceneResult : SceneBase
 
     public override bool Unload()
     {
-        if (!FadeOutStep())
+        if (!FadeOutSteps(ref _RnoUnload))
             return false;
         Sys.Atom.StopBGMAll();
         return true;
