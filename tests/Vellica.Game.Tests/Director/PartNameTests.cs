@@ -96,5 +96,10 @@ public sealed class PartNameTests : BackendTest
             + "BV_Bottoms BV_QKCW1298_B01A BV_QKCW1298_B01A|BV_Shoes BV_QKCW1298_P01A BV_QKCW1298_P01A|Leg QKCW0001_S01A QKCW0001_S01",
             string.Join('|', other[0].Select(static file => $"{file.chara3DModel} {file.model_name} {file.db_model_name}")));
         Assert.All(other[0], static file => Assert.True(string.IsNullOrEmpty(file.lightup_db_name)));
+
+        // A model that cannot be found leaves its record as it was.
+        var kept = other[0][0].editPartsObj = new SceneObject("Tops");
+        Assert.True(director.LoadDefaultModel(other));
+        Assert.Same(kept, other[0][0].editPartsObj);
     }
 }
