@@ -94,5 +94,6 @@ public sealed class RunwayButtons
     {
         HitOutEnd = data.pos_frame + IngameDef.RHYTHM_RUNWAY_INPUT_RANGE,
         MissesWhileMoving = true,
+        IsDestroyedAtEnd = true,
     };
 }
