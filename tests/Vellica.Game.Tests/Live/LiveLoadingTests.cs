@@ -231,6 +231,24 @@ public sealed class LiveLoadingTests : LiveTest
         Assert.Equal(isTitled, title.ActiveSelf);
     }
 
+    // After the costume change the live keeps the sounds that the change loaded for it, and goes on at once.
+    [Theory]
+    [InlineData(true, "OpenTutorial")]
+    [InlineData(false, "WaitForSounds")]
+    public void AfterTheCostumeChangeTheLiveKeepsItsSounds(bool followsChange, string next)
+    {
+        GameLoop.Attach();
+        PlayAs(SELECT_LIVE_ID.TV_LIVE, 1);
+        const System.Reflection.BindingFlags Private = System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance;
+        typeof(SceneIngame).GetField("_followsChangeBank", Private)!.SetValue(Scene, followsChange);
+        var step = typeof(SceneIngame).GetField("LoadProcNo", Private)!;
+        step.SetValue(Scene, Enum.Parse(step.FieldType, "LoadSounds"));
+
+        _ = Scene.Load();
+
+        Assert.Equal(next, step.GetValue(Scene)!.ToString());
+    }
+
     // Everything is shown for two frames and hidden for two; with the tutorial, the loading screen goes first and the help
     // opens on the frame after, and the clock waits for it.
     [Theory]
