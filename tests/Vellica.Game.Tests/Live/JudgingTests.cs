@@ -80,6 +80,27 @@ public sealed class JudgingTests : LiveTest
         Assert.Equal([false, true], shown);
     }
 
+    // The HUD's button becomes "B001" and the others are copies of it as the HUD made it, in the chart's order: a first
+    // button of the team's genre leaves the second plain. With no buttons, or none shown, the template still is "B001".
+    [Theory]
+    [InlineData(false, 2, "B001 B002")]
+    [InlineData(false, 0, "B001")]
+    [InlineData(true, 2, "B001")]
+    public void TheRunwaysTemplateIsItsFirstButton(bool isWatched, int buttons, string names)
+    {
+        Sys.DataStore.SelectGameData.WatchModeEnable = isWatched;
+        Scene.Select(Sys.DataStore.SelectGameData);
+        var runway = Part<IngameRunwayAction>();
+        RunwayActionDataStruct[] chart = [new() { pos_frame = 120, color_type = 3 }, new() { pos_frame = 150 }];
+
+        runway.Init(new() { end_time = 5, list = [.. chart[..buttons]] });
+
+        var made = Scene.UI.RunwayRoot!.FindDeep("RootButtons")!.Children;
+        Assert.Equal(names, string.Join(' ', made.Select(static button => button.Name)));
+        if (buttons == 2 && !isWatched)
+            Assert.Equal(HudButton.PlainFace, made[1].Require<HudButton>().Face);
+    }
+
     // A live whose runway has no chart lets the runway's HUD go at once: the HUD no longer answers with it.
     [Fact]
     public void ARunwayWithoutAChartLetsItsHudGoAtOnce()
