@@ -69,7 +69,7 @@ public abstract class IngamePart : Component
         isExec = false;
         if (_root is { } root)
         {
-            sceneMain.UI.Forget(root);
+            Get<SceneIngame>()?.UI.Forget(root);
             root.Destroy();
         }
         _root = null;
