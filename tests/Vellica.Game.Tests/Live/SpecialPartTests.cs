@@ -1095,4 +1095,18 @@ public sealed class SpecialPartTests : LiveTest
         Assert.Equal((100f, true), (MathF.Round(stand.NowFrame, 2), stand.Last));
         stand.Owner.DestroyImmediate();
     }
+
+    // Taking the clips away passes over the empty entries, whose name a clip may have.
+    [Fact]
+    public void AStandTakesAwayItsClipsButNoneByTheNameOfAnEmptyEntry()
+    {
+        var stand = new SceneObject("XJ_MIC_04").Add(new TavoroChara3DMicStand());
+        stand.SetAnimes([new AnimationClip { Name = "c0", Length = 1 }, null, new AnimationClip { Name = "NONE", Length = 1 }]);
+
+        stand.Remove();
+
+        var clips = stand.Owner.Get<ClipPlayer>()!;
+        Assert.Equal((false, true), (clips["c0"] is not null, clips["NONE"] is not null));
+        stand.Owner.DestroyImmediate();
+    }
 }
