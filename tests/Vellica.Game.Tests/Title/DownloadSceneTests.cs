@@ -19,6 +19,26 @@ public sealed class DownloadSceneTests : BackendTest
         _scene.Load();
     }
 
+    // The load asks for its sheets in its second step and is over in its third, while they are still read; the menu's sounds
+    // have no wave file.
+    [Fact]
+    public void TheLoadAsksForTheMenusSoundsWithoutAWaveFile()
+    {
+        var requests = (System.Collections.IList)typeof(SysAtom).GetField("acbLoadReqList", Private)!.GetValue(Sys.Atom)!;
+        GameLoop.Attach();
+
+        _scene.Load();
+
+        var asked = requests.Cast<object>().Select(request => request.GetType().GetProperty("Packaged")!.GetValue(request)!.ToString()).ToList();
+        Assert.Contains(asked, files => files!.Contains("BGM_BASE") && files.Contains(".awb", StringComparison.Ordinal));
+        Assert.Contains(asked, files => files!.Contains("SE/Menu") && !files.Contains(".awb", StringComparison.Ordinal));
+        Assert.Equal((SceneDownload.RnoLoadStatus.StartSound, false), (_scene.RnoLoad, _scene.IsLoaded));
+        _scene.Load();
+        Assert.True(_scene.IsLoaded);
+        Frames(5);
+        Errors.RemoveAll(line => line.StartsWith("[SysAudioFile]") || line.Contains("stays silent"));
+    }
+
     // A cancel tapped in the frame in which the last file came in still goes back to the title, after the end was shown.
     [Fact]
     public void ACancelAsTheDownloadEndsGoesBackToTheTitle()
