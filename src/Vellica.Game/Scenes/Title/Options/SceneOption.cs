@@ -179,12 +179,15 @@ public sealed partial class SceneOption : SceneBase
         nextSceneName = next;
 
         // A second of the closing effect, counted down in the frames that follow and over once it has gone below 0; the jump
-        // is asked for in the frame after.
-        var timer = 1f;
+        // is asked for in the frame after. The scene machine's wait timer holds it too, as it holds the other scenes' exits,
+        // so that what measures scene changes counts it as a wait.
+        var (wait, timer) = (Sys.QyxScene.ScenesTime, 1f);
+        wait.Standby(timer);
         do
         {
             await Wait.NextFrame(Token);
             timer -= Time.Delta;
+            wait.StopTimeManagement(Time.Delta);
         }
         while (timer >= 0);
 
