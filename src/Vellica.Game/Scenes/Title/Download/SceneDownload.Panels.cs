@@ -50,7 +50,7 @@ public sealed partial class SceneDownload
             Indicator.SetDisp(false, false);
         }
 
-        // Each check is taken in the same frame, so a cancel tapped as the last file came in still goes back to the title.
+        // All four are looked at in every frame, so a cancel tapped as the last file came in still goes back to the title.
         if (UniUtil.UpdateAndCheckRequestList() || _download!.Succeeded == false)
             OpenTimeoutDialog();
 
