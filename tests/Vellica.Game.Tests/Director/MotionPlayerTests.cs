@@ -21,9 +21,9 @@ public sealed class MotionPlayerTests : BackendTest
         director.MotionDataBase = new SSMotionData { motion_db_list = [new("walk", [])] };
         director.EffctFileList["walk"] =
         [
-            new(MotionDataTag0.NONE, MotionDataTag1.NONE, "stray"),
-            new(MotionDataTag0.SE, MotionDataTag1.NONE, "step"),
-            new(MotionDataTag0.VOICE02, MotionDataTag1.NONE, "hello"),
+            new(MotionDataTag0.NONE, MotionDataTag1.NONE, "stray") { MotionName = "walk" },
+            new(MotionDataTag0.SE, MotionDataTag1.NONE, "step") { MotionName = "walk" },
+            new(MotionDataTag0.VOICE02, MotionDataTag1.NONE, "hello") { MotionName = "walk" },
         ];
         _player.SetAnimes([new AnimationClip { Name = "walk", Length = 100 * Frame }]);
         _player.Change(0, Chara3DAnimeBlend.NONE, 0, is_loop: true);
@@ -125,5 +125,20 @@ public sealed class MotionPlayerTests : BackendTest
         _player.MotionDBEnable = enabled;
 
         Assert.Equal(fired, Logged("PlaySE=", () => _player.UpdateSub(seconds)).Count);
+    }
+
+    // A clip's list may carry another motion's events: they wait for their own clip.
+    [Theory]
+    [InlineData(new[] { "walk", "spin", "walk" }, new[] { "SE:e0", "SE:e2" })]
+    [InlineData(new[] { "spin" }, new string[0])]
+    public void AClipFiresOnlyTheEventsOfItsOwnMotion(string[] motions, string[] fired)
+    {
+        TavoroChara3DManager.Instance.EffctFileList["walk"] =
+            [.. motions.Select(static (motion, i) => new EffectFileInfo(MotionDataTag0.SE, MotionDataTag1.NONE, $"e{i}") { MotionName = motion })];
+        _player.Remove();
+        _player.SetAnimes([new AnimationClip { Name = "walk", Length = 100 * Frame }]);
+        _player.Change(0, Chara3DAnimeBlend.NONE, 0, is_loop: true);
+
+        Assert.Equal(fired, Logged("PlaySE=", () => _player.UpdateSub(Frame)));
     }
 }
