@@ -112,10 +112,10 @@ public sealed class FirebaseCloudMessaging : Core.Singleton<FirebaseCloudMessagi
     {
         if (LocalStorage.CheckFirebaseTokenUpdateTime())
         {
+            // A token that could not be deleted is asked for all the same: the store then holds the one in force.
             var deletion = Background.Run(PushService.DeleteToken);
             await Ended(deletion);
-            if (!LogTaskCompletion(deletion, "DeleteTokenAsync"))
-                return;
+            LogTaskCompletion(deletion, "DeleteTokenAsync");
             var request = Background.Run(() => PushService.Token);
             await Ended(request);
             if (LogTaskCompletion(request, "GetTokenAsync"))
