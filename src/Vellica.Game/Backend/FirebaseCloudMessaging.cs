@@ -75,7 +75,7 @@ public sealed class FirebaseCloudMessaging : Core.Singleton<FirebaseCloudMessagi
 
     protected override void Initialize() => SetUp().Forget();
 
-    private async Task SetUp()
+    internal async Task SetUp()
     {
         var check = Background.Run(() => PushService.Token);
         string? failure = null;
