@@ -35,4 +35,29 @@ public sealed class EffectAnimationTests : BackendTest
 
         Assert.Equal((0f, false, true), (animation.nowFrame, animation.Last, animation.Exec));
     }
+
+    // Stopping the loops leaves the copies that play once; stopping all hides every copy of every motion.
+    [Fact]
+    public void OnlyTheLoopingCopiesStopWithTheLoops()
+    {
+        var effects = EffectManager.Instance;
+        List<EffectModel> copies = [];
+        foreach (var (motion, names) in (ValueTuple<string, string[]>[])[("m1", ["x", "y"]), ("m2", ["z"])])
+        {
+            var info = new EffectInfo(motion);
+            foreach (var name in names)
+                effects.Init(World.Offstage(() => new SceneObject(name).Add(new ClipPlayer { DefaultClip = new() { Name = name, Length = 1 } }).Owner), info);
+            effects.SetInfo(info);
+            copies.AddRange(info.ModelList);
+        }
+        effects.SetWrapMode(ClipWrap.Once);
+        copies[1].AnimationObject.SetAnimationWrapMode(ClipWrap.Loop);
+        copies.ForEach(static copy => copy.Play());
+
+        effects.StopLoop();
+        Assert.Equal([true, false, true], copies.Select(static copy => copy.Owner.ActiveSelf));
+        effects.Stop();
+        Assert.All(copies, static copy => Assert.False(copy.Owner.ActiveSelf));
+        effects.Finish();
+    }
 }
