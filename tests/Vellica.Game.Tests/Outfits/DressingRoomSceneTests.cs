@@ -69,6 +69,22 @@ public sealed class DressingRoomSceneTests() : RealServerSceneTest(new AccountSe
         Assert.Equal(bottoms.id, slot.coordinateBottomsId);
     }
 
+    // Backing out is heard before a decision and sends nothing; a decision is taken down as it is heard.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void BackingOutIsHeardBeforeADecision(bool backs)
+    {
+        Open();
+        var (screen, worn) = (Screen, Complete(() => Sys.Repository.GetMyCharacterDataModel())!);
+        Call(screen, "ModelSet", Owned(CoordinateType.BOTTOMS, worn.bottoms?.coordinateItemId), CoordinateType.BOTTOMS);
+        (screen.BackYES, screen.IsDecision, screen.IsIdolGauge) = (backs, true, true);
+
+        Until(() => Sys.QyxScene.Current is not SceneCoordSelect);
+
+        Assert.Equal((backs, backs ? 0 : 2), (screen.IsDecision, Sent().Count));
+    }
+
     // Coming from her profile she chooses only her favourite, which is sent when it is another.
     [Theory]
     [InlineData(true)]
@@ -137,5 +153,23 @@ public sealed class DressingRoomSceneTests() : RealServerSceneTest(new AccountSe
         Tap("Slot2");
 
         Assert.Equal((dress.id, null), (Screen.SelectCoordinateItem.tops?.id, Screen.SelectCoordinateItem.bottoms));
+    }
+
+    // An age that she declares on the gauge is sent behind the connecting indicator, and her age is read again after it.
+    [Fact]
+    public void ADeclaredAgeIsSentBehindTheConnectingIndicator()
+    {
+        Open();
+        var gauge = Screen.IdolGauge;
+        gauge.Open();
+        typeof(IdolGaugeController).GetField("m_SelectAge", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!
+            .SetValue(gauge, 2);
+        (gauge.IsSelectAgeEnd, Screen.IsIdolGauge) = (true, true);
+
+        Until(() => Sent().Contains(Routes.UpdateMyAgeInfo.Path));
+        Assert.Contains("せつぞくちゅう", Texts());
+        // Sending and reading her age share one path.
+        Until(() => Sent().Count(path => path == Routes.ShowMyAgeInfo.Path) == 2 && !Texts().Contains("せつぞくちゅう"));
+        Assert.Equal((2, true), (gauge.SelectAge, gauge.m_IsOpen));
     }
 }
