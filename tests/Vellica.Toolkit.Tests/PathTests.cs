@@ -1,3 +1,4 @@
+using System.Globalization;
 using Sorrelin.Paths;
 using Vellica.Engine.Rendering;
 using Vellica.Engine.Scene;
@@ -172,6 +173,66 @@ public sealed class PathTests : EngineTest
         path.Lay(1, 1, 1);
         var found = path.GetLocationByLength(length, startSegmentIndex, Space.Self);
         Assert.Equal((index, time), (found.index, found.time));
+    }
+
+    // A new segment takes the tension of the one that it splits, or of the end segment that it extends; a removal takes away
+    // the tension of the segment that goes with the node.
+    [Theory]
+    [InlineData(true, false, "0.2 0.7", 3, "0.2 0.7 0.7")]
+    [InlineData(true, false, "0.2 0.7", 0, "0.2 0.2 0.7")]
+    [InlineData(true, false, "0.2 0.7", 1, "0.2 0.2 0.7")]
+    [InlineData(true, false, "0.2 0.7", 2, "0.2 0.7 0.7")]
+    [InlineData(true, true, "0.2 0.7 0.9", 0, "0.9 0.2 0.7 0.9")]
+    [InlineData(true, false, "0.2 0.7", ~2, "0.2")]
+    [InlineData(true, false, "0.2 0.7", ~0, "0.7")]
+    [InlineData(true, true, "0.2 0.7 0.9", ~0, "0.7 0.9")]
+    [InlineData(false, false, "0.1 0.2 0.3", 2, "0.1 0.2 0.2 0.3")]
+    [InlineData(false, false, "0.1 0.2 0.3", 0, "0.1 0.1 0.2 0.3")]
+    [InlineData(false, false, "0.1 0.2 0.3", 4, "0.1 0.2 0.3 0.3")]
+    [InlineData(false, true, "0.1 0.2 0.3 0.4", 0, "0.4 0.1 0.2 0.3 0.4")]
+    [InlineData(false, false, "0.1 0.2 0.3", ~3, "0.1 0.2")]
+    [InlineData(false, false, "0.1 0.2 0.3", ~1, "0.1 0.3")]
+    public void ASegmentsTensionGoesWithTheNodesAroundIt(bool isBezier, bool isCircular, string tensions, int edit, string expected)
+    {
+        var bezier = new SceneObject("bezier").Add<BezierPath>();
+        bezier.InsertNode(2);
+        bezier.circular = isCircular;
+        var cardinal = Cardinal(isCircular);
+        var (path, setTension, tension) = isBezier
+            ? ((Paths.Path)bezier, (Action<int, float>)bezier.SetTension, (Func<int, float>)bezier.GetTension)
+            : (cardinal, cardinal.SetTension, cardinal.GetTension);
+        var given = tensions.Split(' ').Select(text => float.Parse(text, CultureInfo.InvariantCulture)).ToArray();
+        for (var i = 0; i < given.Length; i++)
+            setTension(i, given[i]);
+
+        if (edit < 0)
+            (isBezier ? (Action<int>)bezier.RemoveNode : cardinal.RemoveNode)(~edit);
+        else if (isBezier)
+            bezier.InsertNode(edit);
+        else
+            cardinal.InsertNode(edit, new Vector3(2, 2, 2));
+        Assert.Equal(expected, string.Join(' ', Enumerable.Range(0, path.segmentCount).Select(i => tension(i).ToString(CultureInfo.InvariantCulture))));
+    }
+
+    // Joining turns both tangents onto one line, towards the longer one, each keeping its length.
+    [Fact]
+    public void JoiningANodeLeansItsTangentsTowardsTheLongerOne()
+    {
+        var path = new SceneObject("path").Add<BezierPath>();
+        path.SetNodeBroken(0, true);
+        path.SetForwardTangent(0, Vector3.UnitX, Space.Self);
+        path.SetBackTangent(0, new Vector3(0, 0, -3), Space.Self);
+        path.SetNodeBroken(0, false);
+        var turned = new Vector3(MathF.Cos(MathF.PI * 3 / 8), 0, MathF.Sin(MathF.PI * 3 / 8));
+        Assert.True(Vector3.Distance(turned, path.GetForwardTangent(0, Space.Self)) < 1e-5f);
+        Assert.True(Vector3.Distance(-3 * turned, path.GetBackTangent(0, Space.Self)) < 1e-5f);
+
+        // A tangent of no length has no direction to join.
+        var back = path.GetBackTangent(0, Space.Self);
+        path.SetNodeBroken(0, true);
+        path.SetForwardTangent(0, Vector3.Zero, Space.Self);
+        path.SetNodeBroken(0, false);
+        Assert.Equal((Vector3.Zero, back), (path.GetForwardTangent(0, Space.Self), path.GetBackTangent(0, Space.Self)));
     }
 
     private sealed class StraightPath : Paths.Path

@@ -1,5 +1,6 @@
 using Sorrelin.FSM;
 using Vellica.Engine.Scene;
+using Vellica.Engine.Timing;
 
 namespace Sorrelin.Tests;
 
@@ -50,6 +51,43 @@ public sealed class StateMachineTests : EngineTest
         outer.RegisterUpdateSafely();
         Frames();
         Assert.Equal(3, ticks);
+    }
+
+    [Fact]
+    public void ANullStateTakesItsPlaceOnTheStackAndTheClockRestartsWithEachNewTop()
+    {
+        var log = new List<string>();
+        var machine = new SceneObject("machine").Add<LoggingStackMachine>();
+        var (a, b) = (Logged("A", log), Logged("B", log));
+        (machine.log, machine.names) = (log, new() { [a] = "A", [b] = "B" });
+        machine.PushState(a);
+        machine.UpdateCurrentState(0.4f);
+        machine.PushState(b);
+        machine.UpdateCurrentState(0.3f);
+        machine.PopState();
+        Assert.Equal(0f, machine.currentStateTime);
+        log.Clear();
+
+        machine.PushState(null);
+        machine.UpdateCurrentState(0.5f);
+        Assert.Equal((2, 0.5f), (machine.stateCount, machine.currentStateTime));
+        machine.PopState();
+        Assert.Equal(["A exit", "A -> none", "A enter", "none -> A"], log);
+        Assert.Equal((1, 0f), (machine.stateCount, machine.currentStateTime));
+    }
+
+    [Theory]
+    [InlineData(TimeMode.Normal, 0.01f)]
+    [InlineData(TimeMode.Unscaled, 0.02f)]
+    public void AMachineRunsOnTheClockOfItsTimeMode(TimeMode mode, float expected)
+    {
+        var machine = new SceneObject("machine").Add<StateMachine>();
+        machine.timeMode = mode;
+        Frames();
+        var before = machine.currentStateTime;
+        Time.Scale = 0.5f;
+        GameLoop.Tick(0.02, draw: false);
+        Assert.Equal(expected, machine.currentStateTime - before, 6);
     }
 
     private static SerializableStackState Logged(string name, List<string> log)

@@ -1,6 +1,7 @@
 using Sorrelin.Tween;
 using Vellica.Engine.Maths;
 using Vellica.Engine.Scene;
+using Vellica.Engine.Timing;
 using Vellica.Engine.UI;
 
 namespace Sorrelin.Tests;
@@ -165,6 +166,74 @@ public sealed class UtilityTests : EngineTest
         Assert.True(walk.MoveNext() && walk.Current == "root");
     }
 
+    [Fact]
+    public void AnAttachThatFailsSaysWhyAndLeavesBothTreesAsTheyWere()
+    {
+        TreeNode<string> q = new("q"), p = new("p"), n = new("n"), loose = new("loose"), other = new("other");
+        n.AttachAsLast(q);
+        other.AttachAsLast(q);
+
+        // Being attached already is told before any argument is looked at.
+        Assert.Equal("node is attached", Assert.Throws<InvalidOperationException>(() => n.AttachAsLast(null!)).Message);
+        Assert.Equal("node is attached", Assert.Throws<InvalidOperationException>(() => n.AttachBefore(p, null!)).Message);
+        Assert.Equal("parent", Assert.Throws<ArgumentNullException>(() => loose.AttachAsFirst(null!)).ParamName);
+        Assert.Equal("node", Assert.Throws<ArgumentNullException>(() => loose.AttachAfter(p, null!)).ParamName);
+        Assert.Equal("node is not child of parent",
+            Assert.Throws<InvalidOperationException>(() => loose.AttachAfter(p, other)).Message);
+
+        Assert.Equal(["q", "n", "other"], Values(q.children));
+        Assert.Equal((2, 0), (q.directChildCount, p.directChildCount));
+        Assert.Equal((true, loose, loose), (loose.isRoot, loose.circularNext, loose.circularPrevious));
+    }
+
+    [Fact]
+    public void DetachedNodesCloseTheRingBehindThemAndKeepTheirOwnChildren()
+    {
+        TreeNode<string> p = new("p"), c1 = new("c1"), c2 = new("c2"), c3 = new("c3"), x = new("x");
+        foreach (var child in new[] { c1, c2, c3 })
+            child.AttachAsLast(p);
+        x.AttachAsLast(c2);
+
+        c2.DetachParent();
+        Assert.Equal((c3, c1, 2), (c1.circularNext, c3.circularPrevious, p.directChildCount));
+        Assert.Equal((c2, c2, c2), (c2.circularNext, c2.circularPrevious, x.root));
+        c2.AttachAsLast(p);
+        Assert.Equal(["p", "c1", "c3", "c2", "x"], Values(p.children));
+        Assert.Same(c3, c2.previous);
+
+        p.DetachChildren();
+        Assert.Equal((0, true, true), (p.directChildCount, p.firstChild is null, p.lastChild is null));
+        foreach (var child in new[] { c1, c2, c3 })
+            Assert.Equal((true, child, child), (child.parent is null, child.circularNext, child.circularPrevious));
+        Assert.Same(c2, x.parent);
+    }
+
+    [Fact]
+    public void TraversalsAndSearchesGoDepthFirstAndOnlyWhereTheySay()
+    {
+        TreeNode<int> root = new(0), a = new(1), a1 = new(2), a2 = new(3), b = new(4), b1 = new(5);
+        a.AttachAsLast(root);
+        b.AttachAsLast(root);
+        a1.AttachAsLast(a);
+        a2.AttachAsLast(a);
+        b1.AttachAsLast(b);
+
+        List<int> down = [], up = [], across = [];
+        root.TraverseChildren(node => down.Add(node.value));
+        a2.TraverseParents(node => up.Add(node.value));
+        root.TraverseDirectChildren(node => across.Add(node.value));
+        Assert.Equal([0, 1, 2, 3, 4, 5], down);
+        Assert.Equal([3, 1, 0], up);
+        Assert.Equal([1, 4], across);
+
+        Assert.Same(a1, root.FindChild(value => value > 1));
+        Assert.Same(root, root.FindChild(value => value == 0));
+        Assert.Same(a, a2.FindParent(value => value < 2));
+        Assert.Same(a2, a2.FindParent(value => value == 3));
+        Assert.Same(a, root.FindDirectChildren(value => value >= 1));
+        Assert.Null(root.FindDirectChildren(value => value == 2));
+    }
+
     private static List<string> Values(TreeNode<string>.ChildrenEnumerable walk)
     {
         var seen = new List<string>();
@@ -216,6 +285,73 @@ public sealed class UtilityTests : EngineTest
         pool.RecycleAll();
         Assert.Equal(2, keeper.Children.Count);
         Assert.Same(keeper.Children[1], pool.TakeOut());
+    }
+
+    [Fact]
+    public void TheCopyMadeOrGivenBackLastIsTheFirstTakenOutAndDestroyedOnesAreSkipped()
+    {
+        var keeper = new SceneObject("keeper") { Position = new Vector3(10, 0, 0) };
+        var spark = new SceneObject("spark") { LocalPosition = new Vector3(1, 2, 3) };
+        var pool = keeper.Add(new SceneObjectPool { _originalObject = spark, _startQuantity = 2 });
+        pool.AddObjects(3);
+        pool.AddObjects(-2);
+        Assert.Equal(5, keeper.Children.Count);
+        var (newest, next) = (keeper.Children[4], keeper.Children[3]);
+        Assert.Equal(new Vector3(11, 2, 3), newest.Position);
+
+        // A copy moves between the pool and the scene's root keeping its local placement.
+        Assert.Same(newest, pool.TakeOut());
+        Assert.Equal((true, new Vector3(1, 2, 3)), (newest.Parent is null, newest.Position));
+        Assert.Same(next, pool.TakeOut());
+        var third = pool.TakeOut();
+        pool.RecycleAll();
+        Assert.Equal([third, next, newest], new[] { pool.TakeOut(), pool.TakeOut(), pool.TakeOut() });
+        Assert.Equal((keeper, new Vector3(1, 2, 3)), (keeper.Children[0].Parent, keeper.Children[0].LocalPosition));
+
+        next.Destroy();
+        pool.RecycleAll();
+        foreach (var stored in keeper.Children)
+            stored.Destroy();
+        Frames();
+        var made = pool.TakeOut();
+        Assert.DoesNotContain(made, new[] { third, next, newest });
+        Assert.True(made.ActiveSelf);
+    }
+
+    [Fact]
+    public void OverdueCopiesGoBackInTheOrderTheyWereLastTakenOut()
+    {
+        var pool = new SceneObject("keeper").Add(new SceneObjectPool { _originalObject = new SceneObject("spark") });
+        Until(5);
+        var (first, gone) = (pool.TakeOut(), pool.TakeOut());
+        gone.Destroy();
+        Until(6);
+        var second = pool.TakeOut();
+        Until(6.5);
+        SceneObjectPool.Recycle(first);
+        Until(7);
+        Assert.Same(first, pool.TakeOut());
+
+        // The one destroyed at the front is passed over, not waited for.
+        Until(16);
+        Assert.Equal((false, true), (second.ActiveSelf, first.ActiveSelf));
+        Until(17);
+        Assert.False(first.ActiveSelf);
+
+        pool.autoRecycle = false;
+        var kept = pool.TakeOut();
+        Until(40);
+        Assert.True(kept.ActiveSelf);
+        (pool.autoRecycle, pool.autoRecycleCountdown) = (true, -1);
+        Frames();
+        Assert.Equal((false, -1f), (kept.ActiveSelf, pool.autoRecycleCountdown));
+    }
+
+    // Steps frames of at most half a second until the scaled clock reaches the time.
+    private static void Until(double seconds)
+    {
+        while (Time.Elapsed < seconds - 1e-9)
+            GameLoop.Tick(double.Min(0.5, seconds - Time.Elapsed), draw: false);
     }
 
     [Fact]

@@ -98,6 +98,11 @@ public static class PartFiles
         return new(row, entry);
     }
 
+    /// <summary>Whether a part file is the one file that stands for an accent of several.</summary>
+    public static bool IsAccentListedOnce(string name) =>
+        name.StartsWith(ModelNames.Prefix, StringComparison.OrdinalIgnoreCase)
+        && Array.Exists(AccentsListedOnce, accent => name[ModelNames.Prefix.Length..].StartsWith(accent, StringComparison.OrdinalIgnoreCase));
+
     private static bool StandsForAccent(string id, string layer) =>
         Array.Find(AccentsListedOnce, accent => accent.StartsWith(id, StringComparison.Ordinal)) is not { } listed
         || $"{id}_{layer}".StartsWith(listed, StringComparison.Ordinal);

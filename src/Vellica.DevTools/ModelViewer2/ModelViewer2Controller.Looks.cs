@@ -16,6 +16,8 @@ public sealed partial class ModelViewer2Controller
         var (names, row) = InitCharacerPartsData(characterId);
         if (row is not null && PresetCheck.DebugCoordinateLogs(names, row, _catalogue) is { Length: > 0 } faults)
             return faults;
+        if (row is not null)
+            WriteDown(names);
         ResetChara();
         foreach (var slot in PresetSlots)
         {
@@ -37,11 +39,22 @@ public sealed partial class ModelViewer2Controller
 
     /// <summary>The idol starts in the first preset's look, which must be whole.</summary>
     /// <exception cref="StartupException">The look lacks a row of the tables or a model.</exception>
-    private void CheckFirstPreset()
+    private void WriteDownFirstPreset()
     {
-        if (InitCharacerPartsData(1) is (var names, { } row)
-            && PresetCheck.DebugCoordinateLogs(names, row, _catalogue) is { Length: > 0 } faults)
+        var (names, row) = InitCharacerPartsData(1);
+        if (row is not null && PresetCheck.DebugCoordinateLogs(names, row, _catalogue) is { Length: > 0 } faults)
             throw new StartupException(faults);
+
+        // Without such a preset she is made wearing nothing, rather than not at all.
+        WriteDown(names);
+    }
+
+    /// <summary>Makes a preset's look the idol's in the edit list.</summary>
+    private void WriteDown(string?[] names)
+    {
+        var editCtrl = Owner.GetOrAdd<TavoroEditCtrl>();
+        editCtrl.ClearEditParam();
+        editCtrl.AddEditPartsName(names);
     }
 
     /// <summary>Changes one part, and those that are fitted to it.</summary>
@@ -80,12 +93,11 @@ public sealed partial class ModelViewer2Controller
     }
 
     /// <summary>Without the server's tables the idol is made in the default look; the first preset is only shown in the log.</summary>
-    private void WriteDownDefaultLook()
+    private static void WriteDownDefaultLook(TavoroEditCtrl editCtrl)
     {
-        Director.LoadCharacterTables();
         if (InitCharacerPartsData(1) is (var names, { } row))
             PresetCheck.LogLook(names, row);
-        Owner.GetOrAdd<TavoroEditCtrl>().AddEditPartsName(DefaultLook());
+        editCtrl.AddEditPartsName(DefaultLook());
     }
 
     private void FitToFace(string faceDigits)

@@ -60,10 +60,10 @@ public sealed partial class ModelViewer2Controller : IdolViewer
         if (IsDestroyed)
             return;
         var stage = ModelLoad();
+        Resources.UnloadUnusedAssets();
         ModelInit(stage);
-        if (isConnectedToDatabase)
-            CheckFirstPreset();
         InitializeCamera();
+        SetDrawChara(0);
         PlayMotionForOutGame(_motion);
         _initialized = true;
     }
@@ -92,7 +92,7 @@ public sealed partial class ModelViewer2Controller : IdolViewer
         StepIdolsAndStage();
     }
 
-    protected override void LateUpdate() => LightCtrl.DeltaTime = Time.Delta;
+    protected override void LateUpdate() => StepLights();
 
     protected override void OnDestroy()
     {
@@ -129,24 +129,37 @@ public sealed partial class ModelViewer2Controller : IdolViewer
         var bundles = BundleFolder.List(PARTS_MODEL_ROOT_PATH_PC).ToList();
         if (bundles.Count == 0)
             throw new StartupException("ASSETBUNDLE_XXXdディレクトリが存在しない。 アセットバンドルビルドしてください。");
+        SetDrawChara(0);
         _hairColorData = Sys.Repository.GetHairColorData();
         _catalogue = new(QyxDef.STR_AB_ROOT + PARTS_MODEL_ROOT_PATH_PC, bundles, _hairColorData?.parameter_list.Select(row => $"{row.id}") ?? []);
     }
 
-    /// <summary>Loads the stage and the idol: in the first preset's look, or without the server in the default look.</summary>
+    /// <summary>Reads the director's tables and the stage, and writes down the idol's look: the first preset's, or without the
+    /// server the default look.</summary>
+    /// <exception cref="StartupException">The first preset's look is not whole.</exception>
     private StageManager ModelLoad()
     {
+        var stage = StageManager.Instance;
+        Director.StageNo = stage.StageType = 0;
+        Director.LoadCharacterTables();
+        Director.LoadLightUpdateItemList();
+        Director.LoadLightUpdateRimLight();
+        var editCtrl = Owner.GetOrAdd<TavoroEditCtrl>();
+        editCtrl.ClearEditParam();
+        Director.NumberOfCharaMax = 1;
         if (isConnectedToDatabase)
-            return LoadStage(1);
-        LoadFirstStage();
-        WriteDownDefaultLook();
-        MakeIdols(1);
-        return PlaceIdols();
+            WriteDownFirstPreset();
+        else
+            WriteDownDefaultLook(editCtrl);
+        stage.LoadForViewer();
+        return stage;
     }
 
-    private static void ModelInit(StageManager stage)
+    /// <summary>Makes the idol in the look written down, and puts her on the stage.</summary>
+    private void ModelInit(StageManager stage)
     {
-        Director.SetVisible(0, true);
+        MakeIdols(1);
+        PlaceIdols();
         stage.Initialized();
     }
 

@@ -26,7 +26,7 @@ public sealed partial class ModelViewer2UI : Component, IModelViewer2PartsName, 
     private static TavoroChara3DManager Director => TavoroChara3DManager.Instance;
 
     /// <summary>Starts the viewer, and fills the lists once it has started.</summary>
-    /// <exception cref="StartupException">The viewer could not start; the lists then stay empty.</exception>
+    /// <remarks>A viewer that cannot start says why in the log, and the screen goes on waiting with its lists empty.</remarks>
     private async Task Begin()
     {
         var started = ModelViewerController.Init();
@@ -35,7 +35,16 @@ public sealed partial class ModelViewer2UI : Component, IModelViewer2PartsName, 
         RenderMessage("");
         ShowThumbnail(null);
         _textShotFolder.Text = "Screenshots: " + GetOutputPath();
-        await started;
+        try
+        {
+            await started;
+        }
+        catch (StartupException failure)
+        {
+            Log.Error(failure.Message);
+            return;
+        }
+
         await filled;
     }
 

@@ -58,12 +58,22 @@ public sealed class PartCatalogue
     private static DressInfo.PartsInfo? Classify(string folder, string name)
     {
         var (upper, part) = (name.ToUpperInvariant(), PartFiles.Classify(folder, name));
+        if (part is not { Row: not (PartsSelectType.Vaeru or PartsSelectType.Mic1 or PartsSelectType.Mic2 or PartsSelectType.Mic3) })
+            return Listed(part);
 
-        // A part that is listed or fits no slot, of a layer that no slot wears, is named; one that is skipped is not.
-        if (part is not null && upper.Split('_') is [['Q', 'K', 'C', 'W', ..], [var type, _, _, 'A', ..]] && !KnownLayers.Contains(type))
+        // A worn part's layer has a variant in its fourth letter; a shorter one names no part.
+        if (upper.Split('_') is not [_, [var type, _, _, var variant, ..]])
+            return null;
+
+        // A part that is listed or fits no slot, of a layer that no slot wears, is named; one that is skipped is not, and
+        // nor is the one file of an accent of several, which is listed as it is.
+        if (variant == 'A' && !KnownLayers.Contains(type) && !PartFiles.IsAccentListedOnce(upper))
             Log.Info("L(レッグ), K(まつ毛), Y(まゆ毛), N(ネックレス) : " + upper);
-        return part is { Row: { } row, Entry: var entry } ? new(PartFiles.GetModelType(row), entry) : null;
+        return Listed(part);
     }
+
+    private static DressInfo.PartsInfo? Listed(PartFile? part) =>
+        part is { Row: { } row, Entry: var entry } ? new(PartFiles.GetModelType(row), entry) : null;
 
     private static bool IsClothing(DressInfo.PartsInfo part) =>
         part.chara3DModel is Chara3DModel.Tops or Chara3DModel.Bottoms or Chara3DModel.Shoes or Chara3DModel.HairAccessory;

@@ -54,7 +54,8 @@ public sealed class TestMovePlay : Component
 
     public void Stop() => Player.Stop();
 
-    public bool IsPlaying() => Player.Status == MovieStatus.Playing;
+    /// <summary>False while the movie is held.</summary>
+    public bool IsPlaying() => Player.Status == MovieStatus.Playing && !Player.IsPaused;
 
     public bool IsPaused() => Player.IsPaused;
 

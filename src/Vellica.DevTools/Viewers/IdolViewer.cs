@@ -29,6 +29,13 @@ public abstract class IdolViewer : Component
     /// <summary>What is seen where there is no stage.</summary>
     public static Component Backdrop() => Ui.Backdrop(Icon.Star, Tone.Lavender, Tone.Sky).OnCanvas(0, Layers.BackUI);
 
+    /// <summary>Shows the idols up to this number, and hides the others.</summary>
+    public void SetDrawChara(int last)
+    {
+        for (var idol = 0; idol < Director.NumberOfCharaMax; idol++)
+            Director.SetVisible(idol, idol <= last);
+    }
+
     public void RemoveCameraMotion()
     {
         CameraCtrl.StopAnime();
@@ -118,7 +125,8 @@ public abstract class IdolViewer : Component
     /// <summary>Lets one frame through while paused; N sets it.</summary>
     public bool PauseForward { get; set; }
 
-    /// <summary>The seconds that the idols and the stage were given in this frame.</summary>
+    /// <summary>The seconds that the idols and the stage were given in this frame; once the frame's updates are over, the
+    /// frame's own time.</summary>
     public float DeltaTime { get; private set; }
 
     /// <summary>Gives the idols and the stage this frame's time, or none while they are held. The lights keep their own time.</summary>
@@ -132,6 +140,9 @@ public abstract class IdolViewer : Component
         StageManager.Instance.UpdatePosition(DeltaTime);
         PauseForward = false;
     }
+
+    /// <summary>Gives the lights this frame's time, held or not, once the frame's updates are over.</summary>
+    protected void StepLights() => (DeltaTime, LightCtrl.DeltaTime) = (Time.Delta, Time.Delta);
 
     // Late, so that the menu does not also take the key that opened it.
     protected override void LateUpdate()

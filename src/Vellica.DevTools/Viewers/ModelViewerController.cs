@@ -13,13 +13,6 @@ public sealed class ModelViewerController : IdolViewer
     [NotCloned]
     private SSCameraController? _orbit;
 
-    /// <summary>Shows the idols up to this number, and hides the others.</summary>
-    public void SetDrawChara(int last)
-    {
-        for (var idol = 0; idol < NumberOfCharaMax; idol++)
-            Director.SetVisible(idol, idol <= last);
-    }
-
     public void SetCameraMotion(string path, string name) => CameraCtrl.CameraAnime.LoadAnimation(path, name);
 
     public void StartCameraMotion(bool loops)
@@ -57,12 +50,17 @@ public sealed class ModelViewerController : IdolViewer
     protected override void Update()
     {
         StepIdolsAndStage();
-        LightCtrl.DeltaTime = Time.Delta;
 
         // The arrow keys belong to the menu while it is open.
         (_orbit!.RotSpeed, _orbit.TransSpeedKey) = DebugMenu.IsOpen ? (0, 0) : (1, 3.5f);
         if (Sys.HID.IsTrg(Pad.Minus))
             ResetCameraPos();
+    }
+
+    protected override void LateUpdate()
+    {
+        base.LateUpdate();
+        StepLights();
     }
 
     protected override void OnDestroy()

@@ -3,6 +3,8 @@ namespace Vellica.Game.Backend;
 /// <summary>Tests the periods of wire records against the server's clock. Both ends of a period count.</summary>
 public static class RecordWindows
 {
+    private static readonly DateTime OffersOpenSince = new(2000, 1, 1);
+
     extension(ShopItemSetDataModel set)
     {
         /// <summary>A set with no start or no end is on sale from always or for good.</summary>
@@ -11,7 +13,8 @@ public static class RecordWindows
 
     extension(ExchangeBaseDataModel offer)
     {
-        public bool IsAvailable() => GlobalDefine.CheckTime(offer.startAt, offer.endAt);
+        /// <summary>An offer without a start has been open since 2000, and one without an end stays open a year past now.</summary>
+        public bool IsAvailable() => GlobalDefine.CheckTime(offer.startAt, offer.endAt, OffersOpenSince, ServerTime.Now.AddYears(1));
 
         public bool IsNew(int days) => BeganWithin(offer.startAt, days);
     }

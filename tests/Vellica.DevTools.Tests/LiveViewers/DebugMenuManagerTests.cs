@@ -10,7 +10,7 @@ public sealed class DebugMenuManagerTests : EngineTest
     {
         Templates.Register(typeof(TavoroChara3DManager).Assembly);
         Templates.Register(typeof(XJDebugMenuManager).Assembly);
-        var manager = XJDebugMenuManager.Instance;
+        var manager = XJDebugMenuManager.Instance!;
         Frames();
 
         var menu = Assert.Single(manager.DebugMenuList);
@@ -19,5 +19,34 @@ public sealed class DebugMenuManagerTests : EngineTest
         manager.Play();
         Assert.True(menu.Owner.ActiveSelf);
         manager.Owner.DestroyImmediate();
+    }
+
+    // A row that stands inside another is not one of the menu's, and the cursor goes round at both ends.
+    [Fact]
+    public void TheMenuCountsOnlyItsOwnRowsAndItsCursorGoesRound()
+    {
+        var root = Ui.Root("Root");
+        root.Owner.Spawn();
+        Chara3DModel[] slots = [Chara3DModel.HairAccessory, Chara3DModel.Hair, Chara3DModel.Face, Chara3DModel.Tops];
+        var menu = Ui.Column("Rows", 6).As<XJDebugInput>(_ => [.. slots.Select(XJDebugEditParts.Layout)]).In(root);
+        var rows = menu.Owner.Children.Select(row => row.Require<XJDebugEditParts>()).ToList();
+        XJDebugEditParts.Layout(Chara3DModel.Bottoms).Object.SetParent(rows[1].Owner);
+        Frames();
+        Assert.Equal([true, false, false, false], rows.Select(row => row.ActiveFlag));
+
+        foreach (var (axis, row) in (ReadOnlySpan<(float, int)>)[(0.5f, 3), (-1, 0), (-1, 1), (0, 0)])
+        {
+            menu.UpdateCursor(new Vector2(0, axis));
+            Assert.Equal(row, menu.CursorPosY.Value);
+            Assert.Equal(slots[row], rows.Single(each => each.ActiveFlag).Parts);
+        }
+    }
+
+    [Fact]
+    public void AModelInfoPanelHoldsAnEmptyPlaceForEveryPartSlot()
+    {
+        var info = new SceneObject("ModelInfo").Add<XJDebugModelInfo>();
+        Assert.Equal((int)Chara3DModel.Cnt, info.Parts.Length);
+        Assert.All(info.Parts, Assert.Null);
     }
 }

@@ -34,5 +34,12 @@ public sealed class TestMovePlayTests : EngineTest
         Complete(() => Wait.Until(test.IsPlaying), maxFrames: 600);
 
         Assert.Equal(new Vector2(888, 500), test.Box.Size);
+
+        // A held movie is not playing, and a second pause asks nothing more of it.
+        test.Pause();
+        test.Pause();
+        Assert.Equal((false, true), (test.IsPlaying(), test.IsPaused()));
+        test.Play();
+        Assert.True(test.IsPlaying());
     }
 }

@@ -79,6 +79,30 @@ public sealed class DownloadedImageTests : CdnTest
         Assert.Contains(icon.Owner.GetAllInChildren<Image>(), image => image.Owner.Name == "Icon" && image.Sprite is not null);
     }
 
+    // A destroyed texture is fetched again and a destroyed sprite made again over the texture held, each leaving the other be:
+    // an icon that shows the sprite goes on showing it.
+    [Fact]
+    public void WhatWasDestroyedIsMadeAgainAndTheRestIsKept()
+    {
+        Server.Reply(Png);
+        Server.Reply(new Texture(4, 4).EncodePng());
+        var sprite = Complete(() => Fetch("s"))!;
+        var texture = Complete(() => Repository.GetTextureFromCloudFront("s"))!;
+
+        sprite.Destroy();
+        Frames();
+        var remade = Complete(() => Fetch("s"))!;
+        Assert.NotSame(sprite, remade);
+        Assert.Same(texture, remade.Texture);
+
+        texture.Destroy();
+        Frames();
+        Assert.Equal(4, Complete(() => Repository.GetTextureFromCloudFront("s"))!.Width);
+        Assert.False(remade.IsDestroyed);
+        Assert.Same(remade, Complete(() => Fetch("s")));
+        Assert.Equal(2, Server.Requests.Count(request => request.Line.StartsWith("GET /user/", StringComparison.Ordinal)));
+    }
+
     private Task<Sprite?> Fetch(string path) => Repository.GetSpriteFromCloudFront(path);
 
     // Her own icon is her file, found by her id in the path; another player's is fetched even while she has a file.

@@ -56,6 +56,15 @@ public sealed class RepositoryCallTests : ScriptedServerTest
         Assert.Equal(expected, string.Join(' ', IsOnErrorRoute ? [.. _events, "route"] : _events));
     }
 
+    // The title's own answers to a locked account, unaccepted terms and a refund wait for no fatal error: one pending goes first.
+    [Fact]
+    public void ALoginsOwnAnswersGiveWayToAFatalError()
+    {
+        SysErrorCtrl.Instance.SetPartErrorCode(REQUEST_ERR_DATA);
+        Repository.OnErrorLogin(TARGET_USER_LOCKED, code => _events.Add($"{(int)code}"));
+        Assert.Equal((0, true), (_events.Count, IsOnErrorRoute));
+    }
+
     [Fact]
     public void TutorialProgressIsKeptInOneHolderThatAnEmptyReplyLeavesAsItWas()
     {

@@ -67,4 +67,69 @@ public sealed class ErrorDialogTests : ScriptedServerTest
         Assert.Equal(shown, ShownDialog().GetMessage()?.Text);
         Assert.Equal(body == "" ? ("", "") : ("s", "e"), (SysErrorCtrl.ErrorToMaintenanceStart, SysErrorCtrl.ErrorToMaintenanceEnd));
     }
+
+    // Each way out sweeps the common UI's screens, leaves what lies outside it, and asks for its scene once.
+    [Theory]
+    [InlineData(ERROR_ROUTE.GOTOTITLE, "SceneTitle")]
+    [InlineData(ERROR_ROUTE.GOTOSTORE, "SceneTitle")]
+    [InlineData(ERROR_ROUTE.HOME, "SceneHome")]
+    public void TheWayOutLeavesOnceAndSweepsOnlyTheCommonScreens(ERROR_ROUTE step, string scene)
+    {
+        var router = SysErrorCtrl.Instance;
+        Sys.QyxScene.RecordNetworkError(step == ERROR_ROUTE.HOME ? 31 : step == ERROR_ROUTE.GOTOSTORE ? 4 : 5);
+        router.SetErrorDialogOriginStep();
+        Frames(3);
+        var inside = new SceneObject("Screen", Sys.CmnUI.GeneralUI);
+        var outside = new SceneObject("Elsewhere");
+
+        ShownDialog().Btn1st!.Clicked.Invoke();
+        Assert.Equal(step, router.ErrorRouteStep);
+        Frames(1);
+
+        Assert.Equal(scene, Sys.QyxScene._NextSceneName);
+        Assert.Equal(CORE_STATE.ON_UNLOAD, Sys.QyxScene.Current!.CoreState);
+        Assert.True(inside.IsDestroyed);
+        Assert.False(outside.IsDestroyed);
+        Assert.Empty(Sys.CmnUI.GeneralUI.GetAllInChildren<CommonMaskController>());
+        // The store has no address here, so nothing is opened.
+        Assert.DoesNotContain(Warnings, line => line.StartsWith("[Browser]", StringComparison.Ordinal));
+    }
+
+    // An account moved to another device leaves nothing of itself behind: its icon and album go, other files stay.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AMovedAccountTakesItsIconAndAlbumAndLeavesTheRest(bool hasAlbum)
+    {
+        File.WriteAllText(DataFolder.Root + "/CharaIcon.png", "icon");
+        File.WriteAllText(DataFolder.Root + "/keep.txt", "kept");
+        if (hasAlbum)
+        {
+            Directory.CreateDirectory(AlbumStore.ALBUM_DATA_PATH + "/2026");
+            File.WriteAllText(AlbumStore.ALBUM_DATA_PATH + "/2026/photo.png", "photo");
+        }
+
+        var router = SysErrorCtrl.Instance;
+        router.SetPartErrorCode(NETWORK_ERROR_CODE.MIGRATED);
+        Sys.QyxScene.RecordNetworkError((int)NETWORK_ERROR_CODE.MIGRATED);
+        router.SetErrorDialogOriginStep();
+        Frames(3);
+        ShownDialog().Btn1st!.Clicked.Invoke();
+
+        Assert.Equal(ERROR_ROUTE.GOTOTITLE, router.ErrorRouteStep);
+        Assert.False(File.Exists(DataFolder.Root + "/CharaIcon.png"));
+        Assert.False(Directory.Exists(AlbumStore.ALBUM_DATA_PATH));
+        Assert.True(File.Exists(DataFolder.Root + "/keep.txt"));
+    }
+
+    [Fact]
+    public void TheRoutesStepsAndIndexesKeepTheirNumbers()
+    {
+        var router = SysErrorCtrl.Instance;
+        Assert.Equal([0, 1, 2, 3, 4, 5, 6, 7], Enum.GetValues<ERROR_ROUTE>().Select(step => (int)step));
+        Assert.Equal(["INIT", "DIALOGOPEN", "GOTOTITLE", "GOTOSTORE", "STAY", "OTHER", "DUPLICATION", "HOME"], Enum.GetNames<ERROR_ROUTE>());
+        Assert.Equal(["NONE", "DONTMOVE", "GOTOTITLE", "GOTOTITLE_VERUP", "GOTOSTORE"], Enum.GetNames<NETWORK_ERROR_NEXT>());
+        Assert.Equal((35, 36, 37, 5), (router.GetUnExpectedError(), router.GetConnectError(), router.GetAdmissionError(), SYSERR_DEF.DefineRetryCount));
+        Assert.Equal(-1, SysErrorCtrl.ErrorToAPICode);
+    }
 }

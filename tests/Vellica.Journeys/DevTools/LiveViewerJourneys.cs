@@ -157,7 +157,7 @@ public static class LiveViewerJourneys
         {
             Ui.Button("EditHair", "髪").At(Anchor.TopRight).Also(new TavoroEditButton { Parts = Chara3DModel.Hair }).In(Viewer);
             Viewer.Owner.Add<TavoroShadowCameraCtrl>().Load();
-            XJDebugMenuManager.Instance.Play();
+            XJDebugMenuManager.Instance!.Play();
         });
         await TapsSlowly(player, "EditHair", "EditHair");
         await player.Sees(await player.Ask(() => Common.GetDataBaseEditData()!.GetModelName(Chara3DModel.Hair, 1)));

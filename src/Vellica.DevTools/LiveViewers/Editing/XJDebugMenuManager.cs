@@ -10,8 +10,11 @@ public sealed class XJDebugMenuManager : Component
     private static readonly DebugMenuLayoutParameter[] DebugMenuLayoutTbl = [new("DebugEditParts", Vector3.Zero, Vector3.One)];
     private static XJDebugMenuManager? _Instance;
 
-    public static XJDebugMenuManager Instance =>
-        _Instance != null ? _Instance : _Instance = Templates.Instantiate(TemplatePath).Require<XJDebugMenuManager>();
+    /// <summary>The holder, made on first use; null while its template is not known, and tried again at the next use.</summary>
+    public static XJDebugMenuManager? Instance =>
+        _Instance != null ? _Instance
+        : Templates.Exists(TemplatePath) ? _Instance = Templates.Instantiate(TemplatePath).Require<XJDebugMenuManager>()
+        : null;
 
     public List<UiRoot> DebugMenuList { get; } = [];
 
@@ -26,6 +29,7 @@ public sealed class XJDebugMenuManager : Component
     protected override void Awake()
     {
         Owner.SurvivesSceneLoad = true;
+        (Owner.LocalPosition, Owner.LocalRotation, Owner.LocalScale) = (Vector3.Zero, Quaternion.Identity, Vector3.One);
         foreach (var menu in DebugMenuLayoutTbl)
             DebugMenuList.Add(Templates.Instantiate("Prefab/DebugMenu/" + menu.Name, Owner).Require<UiRoot>());
         Stop();

@@ -31,6 +31,7 @@ public sealed partial class SysErrorCtrl
                 break;
             case ERROR_ROUTE.HOME:
                 Leave("SceneHome");
+                GameManager.Instance.DeleteCommonMask();
                 break;
         }
     }
@@ -77,6 +78,7 @@ public sealed partial class SysErrorCtrl
     private void OpenErrorDialog()
     {
         Sys.CmnUI.CmnLoadingDialog.SetConnectingDisp(false);
+        Sys.CmnUI.CmnLoadingDialog.SetDisp(false, type: true);
         Sys.CmnUI.CmnFade.Reset();
 
         // A caller may take the route for a code that it could have handled, and then none is pending.
@@ -100,13 +102,11 @@ public sealed partial class SysErrorCtrl
         _ => GetErrorMessageString(_shownCode) + CodeSuffix((int)_shownCode),
     };
 
+    // The dialog and the mask lie under the general UI, so they go with the screens.
     private void Leave(string scene)
     {
-        if (_handle != null)
-            _handle.Owner.Destroy();
-        _handle = null;
         CancelCleaningUp();
-        GameManager.Instance.DeleteCommonMask();
+        _handle = null;
         Sys.QyxScene.ReqJump(scene);
     }
 }

@@ -15,6 +15,9 @@ public sealed partial class SysErrorCtrl : LazyComponent<SysErrorCtrl>
 
     public static string ErrorToMaintenanceEnd { get; private set; } = "";
 
+    /// <summary>A code of the server's interface; nothing sets it.</summary>
+    public static int ErrorToAPICode { get; private set; } = -1;
+
     public ERROR_ROUTE ErrorRouteStep { get; private set; }
 
     /// <summary>True for the codes that go back to the caller instead of taking the error route.</summary>

@@ -95,9 +95,9 @@ public sealed partial class RepositoryManager
         try
         {
             var bytes = await BytesDownloader.Call(url);
+            // An entry found here holds a texture destroyed since; the sprite made over it still shows it, so it stays.
             if (bytes.Length > 0 && QyxUtil.CreateTextureFromBytes(bytes, path) is { } texture)
             {
-                DestroyCache(path);
                 texturesCache[path] = texture;
             }
         }

@@ -1,0 +1,118 @@
+using Vellica.DevTools.DebugMenu;
+using Vellica.DevTools.Viewers;
+using Vellica.Game.Tests.Backend;
+using Vellica.Game.Tests.Director;
+
+namespace Vellica.DevTools.Tests.DebugMenu;
+
+public sealed class CharaEditTests : BackendTest
+{
+    private const int Shoes = 6, HairColor = 15, EditChara = 16, VisibleChara = 17;
+
+    private readonly string _packagedBefore = Resources.PackagedFolder;
+
+    // Taken before the game starts, which turns verbose logging off.
+    private readonly bool _verbose = Log.Verbose;
+
+    public CharaEditTests() => Resources.PackagedFolder = Folder;
+
+    public override void Dispose()
+    {
+        Resources.PackagedFolder = _packagedBefore;
+        base.Dispose();
+        Log.Verbose = _verbose;
+    }
+
+    [Fact]
+    public void TheListScrollsOnlyPastItsEighthRowAndGoesRoundAtBothEnds()
+    {
+        var (window, rows) = Open();
+        var list = rows[0].Owner.Parent!.Box;
+
+        Press(window, repeating: Pad.Up);
+        Assert.Equal((VisibleChara, ChoiceRow.Height * 10), (Selected(rows), list.AnchoredPosition.Y));
+        Assert.Equal((0f, 30f), (rows[0].Owner.Box.AnchoredPosition.X, rows[VisibleChara].Owner.Box.AnchoredPosition.X));
+        Press(window, repeating: Pad.Down);
+        Assert.Equal((0, 0f), (Selected(rows), list.AnchoredPosition.Y));
+
+        for (var row = 1; row <= 8; row++)
+            Press(window, repeating: Pad.Down);
+        Assert.Equal(ChoiceRow.Height, list.AnchoredPosition.Y);
+        Press(window, repeating: Pad.Up);
+        Press(window, repeating: Pad.Up);
+        Assert.Equal((6, 0f), (Selected(rows), list.AnchoredPosition.Y));
+    }
+
+    [Fact]
+    public void AFrameTakesOneInputAndAHeldABrowsesWithoutDressing()
+    {
+        var shoes = Path.Combine(QyxDef.STR_AB_ROOT + "convert/models/actor", "shoes");
+        Directory.CreateDirectory(shoes);
+        foreach (var name in new[] { "QKCW2001_P01A", "QKCW2001_P02A" })
+            File.WriteAllBytes(Path.Combine(shoes, name + QyxDef.STR_EXT_AB), []);
+        var (window, rows) = Open();
+
+        // The row moves, and the left or right of the same frame is not taken.
+        Press(window, repeating: Pad.Up);
+        Press(window, repeating: Pad.Up);
+        Press(window, repeating: Pad.Down | Pad.Right);
+        Assert.Equal((VisibleChara, "0", "1"), (Selected(rows), rows[EditChara].NameLabel.Text, rows[VisibleChara].NameLabel.Text));
+        Press(window, repeating: Pad.Up);
+        Assert.Equal(["1", "2"], Logged("SetEditChara :", () =>
+        {
+            Press(window, repeating: Pad.Right);
+            Press(window, repeating: Pad.Right);
+        }));
+
+        for (var row = EditChara; row > Shoes; row--)
+            Press(window, repeating: Pad.Up);
+        Assert.Empty(Logged("SetParts :", () => Press(window, held: Pad.A, repeating: Pad.Right)));
+        Assert.Equal("QKCW2001_P02A", rows[Shoes].NameLabel.Text);
+        Assert.Equal(["QKCW2001_P01A"], Logged("SetParts :", () => Press(window, repeating: Pad.Right)));
+        Assert.Equal("QKCW2001_P01A", Director.Charas[2].ModelNameList[(int)Chara3DModel.Shoes]);
+        Assert.Null(Director.Charas[0].ModelNameList[(int)Chara3DModel.Shoes]);
+    }
+
+    // R outweighs L; a step past either end lands on the other end, whatever is left over.
+    [Theory]
+    [InlineData(Pad.L, Pad.Right, 3, "13")]
+    [InlineData(Pad.L, Pad.Right, 85, "0")]
+    [InlineData(Pad.L | Pad.R, Pad.Right, 0, "0")]
+    [InlineData((Pad)0, Pad.Left, 0, "90")]
+    [InlineData(Pad.L, Pad.Left, 5, "90")]
+    public void AHairColourIsSteppedByOneTenOrAHundred(Pad held, Pad move, int from, string expected)
+    {
+        var (window, rows) = Open();
+        Press(window, repeating: Pad.Up);
+        Press(window, repeating: Pad.Up);
+        Press(window, repeating: Pad.Up);
+        for (var step = 0; step < from; step++)
+            Press(window, held: Pad.A, repeating: Pad.Right);
+        Assert.Equal(HairColor, Selected(rows));
+
+        Assert.Equal([expected], Logged("SetParts :", () => Press(window, held: held, repeating: move)));
+        Assert.Equal(expected, rows[HairColor].NameLabel.Text);
+    }
+
+    private static TavoroChara3DManager Director => TavoroChara3DManager.Instance;
+
+    private static (CharaEditController Window, ChoiceRow[] Rows) Open()
+    {
+        BareIdol.Cast(ModelViewerController.NumberOfCharaMax);
+        var root = Ui.Root("Root");
+        root.Owner.Spawn();
+        var window = CharaEditController.Layout().In(root);
+        window.Owner.SetActive(true);
+        Frames();
+        return (window, [.. window.Owner.GetAllInChildren<ChoiceRow>(includeInactive: true)]);
+    }
+
+    private static int Selected(ChoiceRow[] rows) => Array.FindIndex(rows, row => row.Owner.Require("Arrow").ActiveSelf);
+
+    private static void Press(CharaEditController window, Pad held = 0, Pad repeating = 0)
+    {
+        (Sys.HID.On, Sys.HID.Rep) = (held, repeating);
+        window.StateUpdate();
+        (Sys.HID.On, Sys.HID.Rep) = (0, 0);
+    }
+}
