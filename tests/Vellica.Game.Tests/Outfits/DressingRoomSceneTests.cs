@@ -172,4 +172,35 @@ public sealed class DressingRoomSceneTests() : RealServerSceneTest(new AccountSe
         Until(() => Sent().Count(path => path == Routes.ShowMyAgeInfo.Path) == 2 && !Texts().Contains("せつぞくちゅう"));
         Assert.Equal((2, true), (gauge.SelectAge, gauge.m_IsOpen));
     }
+
+    // The decide button of the age dialog stays grey until she opens the date picker. A purchase waits behind the
+    // connecting indicator, whose answer comes no sooner than half a second after it began, even a cancel at once.
+    [Fact]
+    public void TheChargeListWaitsForTheStoresAnswerBehindTheConnectingIndicator()
+    {
+        Open();
+        var gauge = Screen.IdolGauge;
+        var decide = gauge.Owner.FindDeep("AgeDialog")!.GetAllInChildren<Button>(includeInactive: true).Single(b => b.GetInChildren<Label>(includeInactive: true)?.Text == "けってい");
+        Assert.Equal((false, GlobalDefine.ColorTranslator("#787777")), (decide.Interactable, decide.Label.Color));
+
+        gauge.SetMyAgeInfoDataModel(new MyAgeInfoDataModel { age = 1 });
+        Tap("Charge");
+        Until(() => gauge.Owner.FindDeep("ChargeList")!.ActiveInHierarchy);
+        Frames(30);
+        gauge.Owner.FindDeep("0")!.FindDeep("Buy")!.Require<Button>().Clicked.Invoke();
+        Frames(2);
+        Assert.Contains("せつぞくちゅう", Texts());
+        World.Roots.SelectMany(root => root.GetAllInChildren<Button>()).Last(b => b.Owner.ActiveInHierarchy && b.GetInChildren<Label>()?.Text == "キャンセル")
+            .Clicked.Invoke();
+        Frames(5);
+        Assert.DoesNotContain("購入をキャンセルしました。", Texts());
+
+        Until(() => Texts().Contains("購入をキャンセルしました。"));
+        Until(() => !Texts().Contains("せつぞくちゅう"));
+        Press("とじる");
+        Assert.True(gauge.m_IsOpen);
+
+        // The store tells of a cancel as it tells of a failure.
+        Errors.RemoveAll(error => error.StartsWith("OnPurchaseFailed", StringComparison.Ordinal));
+    }
 }
