@@ -31,9 +31,9 @@ public sealed class ItemOneLine : Component
 
         (Owner.Name, _name.Text) = (set.coordinateItemSetId, set.name);
         Show(m_ShopItemObjects[0], set);
+        // Each piece keeps the tile of its kind: a dress leaves the bottoms' tile empty.
         ShopItemBaseDataModel?[] parts = [set.tops, set.bottoms, set.shoes, set.hairAccessory];
-        // A dress comes without a skirt: the pieces that a set has stand side by side, with no hole between them.
-        foreach (var (tile, part) in m_ShopItemObjects.Skip(1).Zip(parts.OrderBy(part => part is null)))
+        foreach (var (tile, part) in m_ShopItemObjects.Skip(1).Zip(parts))
             Show(tile, part);
         Owner.SetActive(true);
     }
