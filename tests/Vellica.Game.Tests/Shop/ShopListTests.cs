@@ -49,9 +49,9 @@ public sealed class ShopListTests : ScriptedServerTest
         static bool IsSelected(ShopItem0 tile) => tile.Owner.FindDeep("Select")!.ActiveSelf;
     }
 
-    // A dress set leaves the bottoms' tile empty: each piece stays in the tile of its kind.
+    // A row is named by its place in the list. A dress set leaves the bottoms' tile empty: each piece stays in the tile of its kind.
     [Fact]
-    public void ADressSetLeavesTheBottomsTileEmpty()
+    public void ARowIsNamedByItsPlaceAndADressSetLeavesTheBottomsTileEmpty()
     {
         var root = Ui.Root("Root");
         var list = ItemListScroll.Layout().Sized(720, 600).In(root);
@@ -71,6 +71,7 @@ public sealed class ShopListTests : ScriptedServerTest
 
         var tiles = list.Owner.GetAllInChildren<ShopItem0>(includeInactive: true);
         Assert.Equal(["dress", null, "shoes", "bow"], tiles.Skip(1).Select(tile => tile.Data?.coordinateItemId));
+        Assert.Equal("Cell 0", list.Owner.GetInChildren<ItemOneLine>()!.Owner.Name);
     }
 
     // The song last chosen is no longer listed: the grid opens where the player last left it, not at its foot. A grid that fits
