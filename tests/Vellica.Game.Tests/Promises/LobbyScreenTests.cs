@@ -107,6 +107,22 @@ public sealed class LobbyScreenTests : ScriptedServerTest
         Assert.Equal(3, _lobby.PromiseTicket.GetTicketNum());
     }
 
+    // A live whose song cannot be named has nothing to sell: its picture stays hidden and it is not marked as not bought.
+    [Theory]
+    [InlineData("")]
+    [InlineData("no-such-song")]
+    public void ALiveWithoutASongIsNotMarkedAsNotBought(string songId)
+    {
+        var live = Offer("a");
+        live.promise.songId = songId;
+        Complete(() => List.SetList([live], []));
+
+        Press(_lobby.Owner, "ListItem0");
+
+        Assert.False(_lobby.Owner.FindDeep("NotPurchased")!.ActiveSelf);
+        Assert.False(_lobby.Owner.FindDeep("StageIcon")!.Require<RawImage>().Enabled);
+    }
+
     // The tutorial shows its one promise and leaves the count of waiting promises as it stands.
     [Fact]
     public void TheTutorialsListLeavesTheWaitingCountAlone()
