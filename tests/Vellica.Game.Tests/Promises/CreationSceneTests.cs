@@ -64,6 +64,16 @@ public sealed class CreationSceneTests : ScriptedServerTest
         }
     }
 
+    // The form's two fields type with a black caret.
+    [Fact]
+    public void TheFieldsTypeWithABlackCaret()
+    {
+        _form.Init();
+
+        var carets = _form.Owner.FindDeep("Texts")!.GetAllInChildren<Caret>(includeInactive: true);
+        Assert.Equal([Color.Black, Color.Black], carets.Select(caret => caret.Color));
+    }
+
     // The dress-code menu shows the worn top only while a dress code is set, and nothing without one.
     [Fact]
     public void TheDressCodeMenuShowsItsTopOnlyWithADressCode()

@@ -36,6 +36,12 @@ public sealed partial class PromiseNewCreateUIController : UIController
     public void Init()
     {
         _TopMenue.SetActive(true);
+        foreach (var field in (TextField[])[_inputFieldTitle, _inputFieldComment])
+        {
+            field.Unfocus();
+            field.Owner.GetInChildren<Caret>()!.Color = Color.Black;
+        }
+
         (_promiseSettingEnd, openKeyBord, _isPromiseBackPress, canPush) = (false, false, false, true);
         SetPromiseTikectConsumeCount();
         _PromiseCreateMenu.ShowCosts(
