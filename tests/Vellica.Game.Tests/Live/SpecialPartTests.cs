@@ -452,9 +452,19 @@ public sealed class SpecialPartTests : LiveTest
         var illusion = Part<IngameTheaterIllusionAction>();
         var row = new TheaterIllusionActionDataStruct
         {
-            button_index = 1, draw_start_frame = 0, move_start_frame = 5, loop_start_frame = 20, out_start_frame = 40,
-            out_end_frame = 50, input_end_frame = 40, success_start_frame = 25, success_end_frame = 35,
-            perfect_start_frame = 28, perfect_end_frame = 32, effect_end_frame = 60, name = "illusion_021",
+            button_index = 1,
+            draw_start_frame = 0,
+            move_start_frame = 5,
+            loop_start_frame = 20,
+            out_start_frame = 40,
+            out_end_frame = 50,
+            input_end_frame = 40,
+            success_start_frame = 25,
+            success_end_frame = 35,
+            perfect_start_frame = 28,
+            perfect_end_frame = 32,
+            effect_end_frame = 60,
+            name = "illusion_021",
         };
         illusion.Init(new SO_TheaterIllusionActionData { _list = [row, row, row] });
         Scene.IsAutoPlay = true;
