@@ -408,8 +408,15 @@ public sealed class LiveLoadingTests : LiveTest
         var capture = Scene.Owner.Add<InGameLiveCapture>();
         Assert.False(capture.SaveImageTextureToPng(Folder, "/none", extension: true));
         capture.CaptureShot();
+        capture.CaptureShot();
+        var camera = Sys.CmnUI.Camera3D.Owner;
+        Assert.NotEmpty(camera.GetAll<RendEventHelper>());
+        Assert.True(capture.isCapture);
         Frames(2);
         Complete(() => capture.Saving);
+        Assert.Empty(camera.GetAll<RendEventHelper>());
+        Assert.False(capture.isCapture);
+        Assert.Single(AlbumStore.FilesOf(InGameLiveCapture.PhotoFolder));
 
         var again = Path.Combine(Folder, "photos");
         Assert.True(capture.SaveImageTextureToPng(again, "/again", extension: true));
