@@ -1,4 +1,5 @@
 using Vellica.Game.Scenes.Theater;
+using Vellica.Game.Scenes.Theater.Vimeo;
 using Vellica.Game.Tests.Backend;
 
 namespace Vellica.Game.Tests.Theater;
@@ -34,6 +35,24 @@ public sealed class MovieSceneTests : BackendTest
         scene.Move();
         Assert.Equal("SceneHome", Sys.QyxScene._NextSceneName);
         Assert.False(scene.Unload());
+        Errors.Clear();
+    }
+
+    /// <summary>Both failures of the player are errors; a reset clears them, but not that the movie had ended.</summary>
+    [Fact]
+    public void ThePlayersFailuresAreErrorsAndAResetKeepsTheEnd()
+    {
+        var player = new SceneObject("Movie").Add<StreamingVimeoPlayer>();
+        Frames();
+        Assert.Equal(VimeoMgr.VimeoToken, player.Owner.Get<VideoServiceClient>()!.Token);
+        player.OnLoopPointReached();
+        player.OnError("e");
+        player.OnNetworkError("n");
+
+        Assert.Equal(["[StreamingVimeoPlayer:OnError]e", "[StreamingVimeoPlayer:OnNetworkError]n"], Errors);
+        Assert.True(player.IsError && player.IsNetworkError && !player.IsRun());
+        player.Reset();
+        Assert.Equal((false, false, true), (player.IsError, player.IsNetworkError, player.IsPlayEnd()));
         Errors.Clear();
     }
 }
