@@ -201,7 +201,8 @@ public sealed partial class TavoroChara3D
         }
     }
 
-    // Only a downloaded one: the makeup models are made to fit the faces of the latest content.
+    // Only a downloaded one: the makeup models are made to fit the faces of the latest content. The face is the one that
+    // she has on by then: the new one when the face itself changes, which is loaded before its makeup.
     private string? MakeupModelName()
     {
         if (NowModelNameList.Of(EyeColor)?.Split('_') is not [var stem, { Length: 4 }, ..])
@@ -209,7 +210,8 @@ public sealed partial class TavoroChara3D
             return null;
         }
 
-        var name = $"{stem}_M{ModelNames.ItemId(NowModelNameList.Of(Face))}A";
+        var face = Edit.ModelOf(Face)?.Name ?? NowModelNameList.Of(Face);
+        var name = $"{stem}_M{ModelNames.ItemId(face)}A";
         return RepositoryManager.HasDownloadedBundle($"Convert/models/actor/{stem}/{name}") ? name : null;
     }
 }

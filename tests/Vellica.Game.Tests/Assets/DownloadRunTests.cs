@@ -22,6 +22,22 @@ public sealed class DownloadRunTests : CdnTest
         Assert.Equal(["1", "2"], [Cached("one"), Cached("two")]);
     }
 
+    // The screen hears of a file that could not be fetched as the worker gives up, not once the waiter has looked.
+    [Fact]
+    public void AFileThatCannotBeFetchedIsToldAtOnce()
+    {
+        Check(Downloads, ("one", 1));
+        Server.Reply("an error page", status: 500);
+        var failures = 0;
+        var run = new DownloadRun(Sys.Root, workers: 1, onFailure: () => failures++);
+
+        Complete(() => Wait.Until(() => failures > 0));
+
+        Assert.Equal((1, null, true), (failures, run.Succeeded, Downloads.IsCoreDownloadError));
+        run.Stop();
+        Errors.Clear();
+    }
+
     private static bool? Run()
     {
         var run = new DownloadRun(Sys.Root, workers: 1);

@@ -1,3 +1,4 @@
+using System.Reflection;
 using Vellica.Game.Character.Facial;
 using System.Numerics;
 using Vellica.Engine.Input;
@@ -263,6 +264,36 @@ public sealed class IdolMechanicsTests : EngineTest
         Assert.Equal(new Vector4(0, 4 / 36f, 0, 0), Shader.Globals.GetVector("offsets"));
         Assert.NotNull(Shader.Globals.GetTexture("tex1Sampler"));
         Assert.Same(Shader.Globals.GetTexture("_GrabBlurTexture"), Shader.Globals.GetTexture("tex1Sampler"));
+        camera.Owner.DestroyImmediate();
+    });
+
+    // The depth of field mixes the camera's first picture with the blur, by the depth that its second picture holds.
+    [Fact]
+    public void TheDefocusReadsTheCamerasTwoPictures() => GraphicsThread.Run(() =>
+    {
+        var camera = new SceneObject("Camera").Add(new Camera());
+        var post = camera.Owner.Add<PostEffect>();
+        Frames();
+
+        var material = (Material)typeof(PostEffect).GetField("m_DofMaterial", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(post)!;
+        Assert.Equal((camera.Target, camera.SecondTarget), (material.GetTexture("tex0Sampler"), material.GetTexture("DepthSampler")));
+        Assert.NotNull(camera.SecondTarget);
+        camera.Owner.DestroyImmediate();
+    });
+
+    [Fact]
+    public void TheOffScreenCameraRendersOneFrameEachTimeItIsSwitchedOn() => GraphicsThread.Run(() =>
+    {
+        var camera = new SceneObject("OffScreenCamera").Add(new Camera());
+        var blender = camera.Owner.Add<OffScreenRenderCharacter>();
+        Frames();
+        Assert.Equal((camera, false), (blender.OffScreenCamera, camera.Owner.ActiveSelf));
+
+        blender.SetActive(true);
+        var blended = blender.CreateBlend2Textures(new Texture(256, 128), new Texture(64, 64));
+        Frames();
+
+        Assert.Equal((256, 128, false), (blended.Width, blended.Height, camera.Owner.ActiveSelf));
         camera.Owner.DestroyImmediate();
     });
 

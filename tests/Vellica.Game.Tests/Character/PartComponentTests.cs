@@ -94,6 +94,63 @@ public sealed class PartComponentTests : BackendTest
         Assert.Equal(["", "", "Body", ""], materials.Select(material => material.MainTexture?.Name ?? ""));
     }
 
+    // The family of a shader is told by the exact start of its name; a newer material's specular colour is halved, alpha
+    // and all, once for each mesh that shows it; a face's material draws an outline as well as an outline's.
+    [Fact]
+    public void HerMaterialsAreSortedByTheStartsOfTheirShadersNames()
+    {
+        string[] shaders =
+        [
+            "Custom/Tavoro_CH_Cloth", "Custom/Tavoro_CH_Lace", "Custom/Tavoro_CH_Opaque", "Custom/Tavoro_CH_Trans", "Custom/Tavoro_CH_toon",
+            "Custom/Tavoro_CH_cloth", "Legacy/Custom/QKAD1_Body", "Custom/QKAD1", "Custom/Tavoro_CH_Face", "Custom/Tavoro_CH_t_Outline",
+        ];
+        var idol = BareIdol.Make("Idol");
+        idol.Edit.Init();
+        var model = new SceneObject("QKCW1298_T01A");
+        var group = new SceneObject("ExpModels", model);
+        var materials = shaders.Select(shader => new Material(new Shader(shader, 2000)) { Name = shader }).ToArray();
+        foreach (var (material, i) in materials.Select((material, i) => (material, i)))
+        {
+            material.SetColor("_regMaterialSpecularColor", new Color(0.8f, 0.6f, 0.4f, 1));
+            material.SetFloat("_regOutlineThickness", i);
+            material.SetFloat("_regOutlineFar", 10 + i);
+            material.SetFloat("_regOutlineZBias", 20 + i);
+        }
+
+        var meshes = new SceneObject("mesh", group).Add<SkinnedMeshRenderer>();
+        meshes.SharedMaterials = materials;
+        new SceneObject("sleeve", group).Add<SkinnedMeshRenderer>().SharedMaterials = [materials[3]];
+
+        var part = idol.Edit.Mount(Tops, model)!;
+        part.SetMaterialList();
+
+        Assert.Equal(shaders[..5].Append(shaders[9]).Append(shaders[3]), part.NewShaderMaterialList.Select(material => material.Name));
+        Assert.Equal(["Custom/QKAD1"], part.OldShaderMaterialList.Select(material => material.Name));
+        Assert.Equal(new Color(0.4f, 0.3f, 0.2f, 0.5f), materials[0].GetColor("_regMaterialSpecularColor"));
+        Assert.Equal(new Color(0.2f, 0.15f, 0.1f, 0.25f), materials[3].GetColor("_regMaterialSpecularColor"));
+        Assert.Equal(new Color(0.8f, 0.6f, 0.4f, 1), materials[7].GetColor("_regMaterialSpecularColor"));
+        Assert.Equal([materials[8], materials[9]], part.OutlineMaterialList);
+        Assert.Equal([new OutlineMaterialParam(8, 18, 28), new OutlineMaterialParam(9, 19, 29)], part.OutlineMaterialParamList);
+    }
+
+    // Bones that the other tree has, switched off or not, take the children that it lacks; the rest move over whole.
+    [Fact]
+    public void BonesMergeIntoATreeByName()
+    {
+        var root = new SceneObject("root_bone");
+        var hip = new SceneObject("hip", root);
+        var ribbon = new SceneObject("ribbon", new SceneObject("waist", hip));
+        var tail = new SceneObject("tail", root);
+        var parent = new SceneObject("parent");
+        var herHip = new SceneObject("hip", parent);
+        var herWaist = new SceneObject("waist", herHip);
+        herWaist.SetActive(false);
+
+        TavoroChara3DBase.ChangeBoneParent(root, parent);
+
+        Assert.Equal((herWaist, parent, 1), (ribbon.Parent, tail.Parent, herHip.Children.Count));
+    }
+
     // The diagnosis of culling says which bounds lie between the camera's sides, with an ideographic space in each line.
     [Fact]
     public void TheCullingDiagnosisNamesTheBoundsInView()

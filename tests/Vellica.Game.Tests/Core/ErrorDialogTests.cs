@@ -53,6 +53,35 @@ public sealed class ErrorDialogTests : ScriptedServerTest
         Assert.Equal(code != 31, Sys.QyxScene.IsNetworkErrorDialog());
     }
 
+    // The dialog over the screen appends the last code that the router saw, not the one that it was given; only a
+    // feature's maintenance leaves for the home hub, without telling the caller.
+    [Theory]
+    [InlineData(16, 9999, false, "16", "")]
+    [InlineData(9999, 16, true, "9999", "")]
+    [InlineData(31, 31, true, "", "SceneHome")]
+    public void TheDialogOverTheScreenNamesTheStoredCodeAndClosesWithASound(
+        int code, int stored, bool hasCodeLine, string heard, string next)
+    {
+        var row = code == 9999 ? 36 : code;
+        var (title, message) = SysErrorCtrl.Instance.GetErrorMessageTbl()[row];
+        var closed = "";
+        SysErrorCtrl.Instance.SetPartErrorCode((NETWORK_ERROR_CODE)stored);
+
+        Repository.OpenServerErrorDialogAndDontMove((NETWORK_ERROR_CODE)code, shown => closed = $"{(int)shown}");
+        Frames(3);
+        var dialog = ShownDialog();
+        Assert.Equal(title, dialog.Owner.GetAllInChildren<Window>().Single().Title.Text);
+        Assert.Equal(message + (hasCodeLine ? $"<BR>ERROR CODE: {stored}" : ""), dialog.GetMessage()?.Text);
+
+        var button = dialog.Owner.GetAllInChildren<Button>().Single(each => each.Label.PlainText == "とじる");
+        Assert.Equal(["Menu:SE_FE_BACK"], Logged("PlaySE=", () =>
+        {
+            button.Clicked.Invoke();
+            Frames(3);
+        }));
+        Assert.Equal((heard, next), (closed, next == "" ? "" : Sys.QyxScene._NextSceneName));
+    }
+
     [Theory]
     [InlineData("[{\"errorMessage\":\"ただいまメンテナンス中です\",\"startDate\":\"s\",\"endDate\":\"e\"}]", "ただいまメンテナンス中です")]
     [InlineData("{\"errorMessage\":\"ただいまメンテナンス中です\",\"startDate\":\"s\",\"endDate\":\"e\"}", "ただいまメンテナンス中です")]

@@ -27,6 +27,60 @@ public sealed class MasterDataTests : ScriptedServerTest
         Assert.Empty(_master.m_BadWord);
     }
 
+    // A batch larger than the list holds them all; a fatal error in one ends the log before the time.
+    [Theory]
+    [InlineData("50", false, new[] { "all : 30", "sub : 30", "Time : " })]
+    [InlineData("3", true, new[] { "all : 30", "sub : 3" })]
+    public void TheLogCountsTheTablesOfEachBatch(string batchSize, bool fatal, string[] expected)
+    {
+        EnviromentDataModleList.instance.Init([new() { key = "MASTER_DATA_LOAD_CAPACITY", value = batchSize }]);
+        if (fatal)
+            Server.Reply(code: NETWORK_ERROR_CODE.API_ERR_MASTER);
+        else
+            Server.AnswerEveryRoute();
+        Server.Reply("[]", times: 30);
+
+        var loaded = true;
+        var lines = Logged("Master ", () => loaded = Complete(_master.LoadAllMaster));
+
+        Assert.Equal(!fatal, loaded);
+        Assert.Equal(expected, lines.ConvertAll(line => line.StartsWith("Time", StringComparison.Ordinal) ? "Time : " : line));
+
+        // The song master, the fourth, never starts.
+        Assert.True(!fatal || Server.Requests.Count <= 3, string.Join(", ", Server.Requests.Select(request => request.Line)));
+    }
+
+    // What is derived from a table follows it when it is loaded again, even where the new table lacks the rows.
+    [Fact]
+    public void TheRankGradesAndTheLessonOutfitsFollowTheTableLoadedLast()
+    {
+        var lesson = (ItemDef.LessonTops, ItemDef.LessonBottoms, ItemDef.LessonShoes);
+        try
+        {
+            Server.Reply(Ranks(60, silver: 22, gold: 50));
+            Server.Reply(Ranks(40, silver: 30, gold: 0));
+            Server.Reply("""[{"id":"T","filename":"40027"},{"id":"B","filename":"40028"}]""");
+            Server.Reply("""[{"id":"S5","filename":"40029"},{"id":"S6","filename":"40029"}]""");
+
+            Complete(_master.LoadIdolRankMaster);
+            Assert.Equal((60, 22, 50), (_master.MaxIdolRank, _master.SilverMinRank, _master.GoldMinRank));
+            Complete(_master.LoadIdolRankMaster);
+            Assert.Equal((40, 30, 41), (_master.MaxIdolRank, _master.SilverMinRank, _master.GoldMinRank));
+
+            Complete(_master.LoadCoordinateItemMaster);
+            Assert.Equal(("T", "B", null), (ItemDef.LessonTops?.id, ItemDef.LessonBottoms?.id, ItemDef.LessonShoes?.id));
+            Complete(_master.LoadCoordinateItemMaster);
+            Assert.Equal((null, null, "S5"), (ItemDef.LessonTops?.id, ItemDef.LessonBottoms?.id, ItemDef.LessonShoes?.id));
+        }
+        finally
+        {
+            (ItemDef.LessonTops, ItemDef.LessonBottoms, ItemDef.LessonShoes) = lesson;
+        }
+
+        static string Ranks(int top, int silver, int gold) => "[" + string.Join(',', Enumerable.Range(1, top).Select(rank =>
+            $$"""{"rank":{{rank}},"grade":{{(gold > 0 && rank >= gold ? 2 : rank >= silver ? 1 : 0)}}}""")) + "]";
+    }
+
     [Theory]
     [InlineData("ＢＡＤ", true)]
     [InlineData("so b-a/d", true)]
@@ -137,6 +191,53 @@ public sealed class MasterDataTests : ScriptedServerTest
 
         Assert.Equal(shown, _master.GetValidGameEventMaster().Count == 1);
         Assert.Equal(paysBonus, _master.GetValidEventCoordinateItemList().Count == 1);
+    }
+
+    [Fact]
+    public void BonusItemsFollowTheOrderOfTheRunningEvents()
+    {
+        GameManager.Instance.SetServerTime("2030-06-01 12:00:00");
+        _master.m_gameEvnetData =
+        [
+            new() { id = "E1", startAt = "2030-06-01 11:00:00", showEndAt = "2030-06-01 13:00:00", endAt = "2030-06-01 13:00:00" },
+            new() { id = "E2", startAt = "2030-06-01 11:00:00", showEndAt = "2030-06-01 13:00:00", endAt = "2030-06-01 13:00:00" },
+        ];
+        _master.m_gameEventCoordinateItemsData =
+        [
+            new() { gameEventId = "E2", coordinateItemId = "i1" }, new() { gameEventId = "E1", coordinateItemId = "i2" },
+            new() { gameEventId = "E2", coordinateItemId = "i3" }, new() { gameEventId = "E9", coordinateItemId = "i4" },
+        ];
+        Assert.Equal(["i2", "i1", "i3"], _master.GetValidEventCoordinateItemList().Select(row => row.coordinateItemId));
+    }
+
+    // An empty side of an offer's window is open; both ends count. A lookup by id finds an offer whatever its window.
+    [Theory]
+    [InlineData("", "2030-06-01 12:00:00", true)]
+    [InlineData("2030-06-01 12:00:01", "", false)]
+    [InlineData("", "2030-06-01 11:59:59", false)]
+    [InlineData("2030-01-01 00:00:00", "", true)]
+    [InlineData("", "", true)]
+    public void AnOfferIsOpenFromItsStartToItsEndBothIncluded(string start, string end, bool open)
+    {
+        GameManager.Instance.SetServerTime("2030-06-01 12:00:00");
+        _master.m_exchangeCharacterPartsDatas = [new() { exchangeItemCharacterPartId = "E1", startAt = start, endAt = end }];
+        _master.m_exchangeProfileSkinDatas = [new() { exchangeItemProfileSkinId = "E1", startAt = start, endAt = end }];
+
+        Assert.Equal(open, _master.GetAllAvailableExchangeCharacterPartsMaster().Count == 1);
+        Assert.Same(_master.m_exchangeCharacterPartsDatas[0], _master.GetExchangeCharacterPartsMaster("E1"));
+        Assert.Same(_master.m_exchangeProfileSkinDatas[0], _master.GetExchangeProfileSkinMaster("E1"));
+        Assert.Null(_master.GetExchangeCoordinateItemMaster("E1"));
+    }
+
+    // Gold is tested first, so with neither silver nor gold rows the rank past the table is gold.
+    [Theory]
+    [InlineData(0, IdolRankGrade.BRONZE)]
+    [InlineData(10, IdolRankGrade.BRONZE)]
+    [InlineData(11, IdolRankGrade.GOLD)]
+    public void ARankAtOrPastBothMinimaIsGold(int rank, IdolRankGrade grade)
+    {
+        _master.SetIdolRanks([.. Enumerable.Range(1, 10).Select(each => new IdolRankMasterDataModel { rank = (IDOL_RANK_TYPE)each })]);
+        Assert.Equal((11, 11, grade), (_master.SilverMinRank, _master.GoldMinRank, _master.GetIdolRankGrade(rank)));
     }
 
     [Fact]

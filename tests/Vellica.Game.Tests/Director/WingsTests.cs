@@ -122,6 +122,31 @@ public sealed class WingsTests : BackendTest
     private static T Private<T>(object owner, string field) =>
         (T)owner.GetType().GetField(field, BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(owner)!;
 
+    // Wings bring a bone link of their own, whose lists their linking empties, with the chest's bone or without it.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void WingsBringABoneLinkThatTheirLinkingEmpties(bool hasBone)
+    {
+        var idol = BareIdol.Make("Idol");
+        _ = new SceneObject("chest", new SceneObject("waist", new SceneObject("hip", idol.GlobalTransform)));
+        idol.Initialize();
+        var model = new SceneObject("QKCV1001", idol.Owner);
+        if (hasBone)
+            _ = new SceneObject("chest2", new SceneObject("ExpSkeleton", model));
+        var wings = model.Add<TavoroChara3DVaeru>();
+        var link = model.Get<TavoroChara3DBoneLinkAnim>()!;
+        wings.Init(idol.Edit.Parts[(int)Chara3DModel.Vaeru], idol);
+        link.MyBoneList.AddRange([new SceneObject("a"), new SceneObject("b")]);
+        link.ValidBoneList.Add(new SceneObject("c"));
+
+        wings.InitLinkBone(Chara3DModel.Vaeru);
+
+        Assert.Same(link, wings.BoneLink);
+        Assert.Equal((0, 0), (link.MyBoneList.Count, link.ValidBoneList.Count));
+        Assert.Equal(hasBone, idol.ChestObj!.Find("chest2") is not null);
+    }
+
     // Each pair of the finale hangs on the chest under its own name, hidden and at its own height, until it is shown; letting
     // go of one pair gives back its bone alone, and the others stay on.
     [Fact]

@@ -60,6 +60,27 @@ public sealed class PlazaBuildingTests : BackendTest
         Assert.Equal(order, string.Join(' ', built));
     }
 
+    // Each refresh adds a record for every idol after those there are, which only a new set-up empties: an index finds the
+    // first records, and the fourteenth and later records are the same idols again.
+    [Fact]
+    public void ARefreshAddsRecordsAfterTheFirst()
+    {
+        using var content = new BuiltContent();
+        TavoroChara3DManager.Instance.LoadBasepose();
+        var plaza = Home3DController.Layout(new SceneObject("Home"));
+        Frames(2);
+        plaza.InitSub(new(), [new() { userId = "a" }, new() { characterId = 1017 }], [], []);
+        var (first, last) = (plaza.GetCharaModelRoot(0), plaza.GetCharaModelRoot(13));
+        Assert.Null(plaza.GetCharaModelRoot(14));
+
+        plaza.RefreshCharaInfo([], [], []);
+
+        Assert.Equal((first, last), (plaza.GetCharaModelRoot(0), plaza.GetCharaModelRoot(13)));
+        Assert.Same(first, plaza.GetCharaModelRoot(14));
+        Assert.Same(last, plaza.GetCharaModelRoot(27));
+        Assert.Null(plaza.GetCharaModelRoot(28));
+    }
+
     // A tap while the scene takes none is seen and leaves nothing; the scene's reset after acting keeps its gate as it is.
     [Fact]
     public void ATapCountsOnlyWhileTheSceneTakesThemAndAResetKeepsThatGate()

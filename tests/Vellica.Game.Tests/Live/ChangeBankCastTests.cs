@@ -22,6 +22,23 @@ public sealed class ChangeBankCastTests : BackendTest
         base.Dispose();
     }
 
+    // A developer's launcher brings the show's screen along, and the show takes it in place of a copy of its own.
+    [Fact]
+    public void TheShowTakesTheScreenThatIsThereAlready()
+    {
+        var brought = Sys.CmnUI.Open<ChangeBankUIController>(ChangeBankUIController.Template);
+        var scene = new SceneObject("SceneChangeBank").Add<SceneChangeBank>();
+        scene.Init();
+
+        typeof(SceneChangeBank).GetMethod("LoadUIController", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!
+            .Invoke(scene, null);
+
+        Assert.Same(brought, scene.ChangeBankUI);
+        Assert.False(brought.Owner.ActiveSelf);
+        Assert.Single(Sys.CmnUI.GeneralUI.Children, child => child.Name == nameof(ChangeBankUIController));
+        scene.Final();
+    }
+
     [Fact]
     public void AnIdolThatTheOutfitSceneHidKeepsHerHeadWhenThePromiseDressesHerAnew()
     {

@@ -45,7 +45,8 @@ public sealed class JudgingTests : LiveTest
         Assert.Equal(points, Score.Score);
     }
 
-    // A hit button goes as its window closes; a missed one stays 90 frames longer, to show its mark.
+    // A hit button goes as its window closes; a missed one stays 90 frames longer, to show its mark. A button that has gone
+    // is destroyed.
     [Theory]
     [InlineData(true, 19, true), InlineData(true, 21, false), InlineData(false, 100, true), InlineData(false, 111, false)]
     public void RunwayButtonLeavesSoonAfterAHitAndLaterAfterAMiss(bool isHit, int framesAfter, bool isShown)
@@ -56,7 +57,62 @@ public sealed class JudgingTests : LiveTest
         if (isHit)
             TapAt(2);
         RunTo(2 + framesAfter * Frame);
-        Assert.Equal(isShown, Scene.UI.RunwayRoot!.GetAllInChildren<HudButton>().Count > 0);
+        Assert.Equal(isShown, Scene.UI.RunwayRoot!.GetAllInChildren<HudButton>(includeInactive: true).Count > 0);
+    }
+
+    // The combo of the runway shows from its first button on, not from the runway's start.
+    [Fact]
+    public void TheRunwayAllowsTheComboOnceItsFirstButtonShows()
+    {
+        var combo = Scene.UI.HudRoot!.Require("Combo");
+        Score.DspComboSetActive(false);
+        var runway = Part<IngameRunwayAction>();
+        runway.Init(new() { end_time = 5, list = [new() { pos_frame = 120, draw_start_frame = 60, move_start_frame = 30 }] });
+        runway.GoStart();
+        List<bool> shown = [];
+        foreach (var frame in (int[])[59, 60])
+        {
+            RunTo(frame * Frame);
+            Score.Add(ADD_TYPE.RHYTHM, 0, JUDGE_TYPE.GOOD);
+            Score.Add(ADD_TYPE.RHYTHM, 0, JUDGE_TYPE.GOOD);
+            shown.Add(combo.ActiveSelf);
+        }
+        Assert.Equal([false, true], shown);
+    }
+
+    // The HUD's button becomes "B001" and the others are copies of it as the HUD made it, in the chart's order: a first
+    // button of the team's genre leaves the second plain. With no buttons, or none shown, the template still is "B001".
+    [Theory]
+    [InlineData(false, 2, "B001 B002")]
+    [InlineData(false, 0, "B001")]
+    [InlineData(true, 2, "B001")]
+    public void TheRunwaysTemplateIsItsFirstButton(bool isWatched, int buttons, string names)
+    {
+        Sys.DataStore.SelectGameData.WatchModeEnable = isWatched;
+        Scene.Select(Sys.DataStore.SelectGameData);
+        var runway = Part<IngameRunwayAction>();
+        RunwayActionDataStruct[] chart = [new() { pos_frame = 120, color_type = 3 }, new() { pos_frame = 150 }];
+
+        runway.Init(new() { end_time = 5, list = [.. chart[..buttons]] });
+
+        var made = Scene.UI.RunwayRoot!.FindDeep("RootButtons")!.Children;
+        Assert.Equal(names, string.Join(' ', made.Select(static button => button.Name)));
+        if (buttons == 2 && !isWatched)
+            Assert.Equal(HudButton.PlainFace, made[1].Require<HudButton>().Face);
+    }
+
+    // A live whose runway has no chart lets the runway's HUD go at once: the HUD no longer answers with it.
+    [Fact]
+    public void ARunwayWithoutAChartLetsItsHudGoAtOnce()
+    {
+        var runway = Part<IngameRunwayAction>();
+        var root = Scene.UI.RunwayRoot;
+
+        runway.Init(null);
+
+        Assert.Equal((true, false), (root is not null, Scene.UI.RunwayRoot is not null));
+        Frames();
+        Assert.True(root!.IsDestroyed);
     }
 
     // A grid button first seen long after its window shows, starts to close and is missed, one step a frame: still

@@ -231,6 +231,51 @@ public sealed class LiveLoadingTests : LiveTest
         Assert.Equal(isTitled, title.ActiveSelf);
     }
 
+    // After the costume change the live keeps the sounds that the change loaded for it, and goes on at once.
+    [Theory]
+    [InlineData(true, "OpenTutorial")]
+    [InlineData(false, "WaitForSounds")]
+    public void AfterTheCostumeChangeTheLiveKeepsItsSounds(bool followsChange, string next)
+    {
+        GameLoop.Attach();
+        PlayAs(SELECT_LIVE_ID.TV_LIVE, 1);
+        const System.Reflection.BindingFlags Private = System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance;
+        typeof(SceneIngame).GetField("_followsChangeBank", Private)!.SetValue(Scene, followsChange);
+        var step = typeof(SceneIngame).GetField("LoadProcNo", Private)!;
+        step.SetValue(Scene, Enum.Parse(step.FieldType, "LoadSounds"));
+
+        _ = Scene.Load();
+
+        Assert.Equal(next, step.GetValue(Scene)!.ToString());
+    }
+
+    // Everything is shown for two frames and hidden for two; with the tutorial, the loading screen goes first and the help
+    // opens on the frame after, and the clock waits for it.
+    [Theory]
+    [InlineData(false, "HideEverything HideEverything Settle Settle Start Uncover WaitForTitle")]
+    [InlineData(true, "HideEverything HideEverything Settle Settle OpenHelp WaitForHelp+ WaitForHelp+")]
+    public void TheLiveWarmsUpBeforeItsClockStarts(bool isTutorial, string steps)
+    {
+        using var content = new BuiltContent();
+        PlayAs(SELECT_LIVE_ID.TV_LIVE, 1);
+        const System.Reflection.BindingFlags Private = System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance;
+        typeof(SceneIngame).GetField("isReqStart", Private)!.SetValue(Scene, true);
+        typeof(SceneIngame).GetField("m_IsEnableTutorial", Private)!.SetValue(Scene, isTutorial);
+        var tutorial = isTutorial ? Vellica.Game.UI.Tutorials.TutorialUIController.Create() : null;
+        typeof(SceneBase).GetField("_TutorialUI", Private)!.SetValue(Scene, tutorial);
+        var step = typeof(SceneIngame).GetField("procNo", Private)!;
+
+        List<string> seen = [];
+        for (var call = 0; call < 7; call++)
+        {
+            _ = Scene.Move();
+            seen.Add(step.GetValue(Scene) + (tutorial?.IsOpenHelp == true ? "+" : ""));
+            Frames();
+        }
+
+        Assert.Equal(steps, string.Join(' ', seen));
+    }
+
     [Theory]
     [InlineData(SELECT_LIVE_ID.NONE, 1)]
     [InlineData((SELECT_LIVE_ID)9, 1)]

@@ -92,6 +92,38 @@ public sealed partial class PresentationDataTests : BackendTest
         Assert.Equal(Color.Red, key.Color);
     }
 
+    // The light objects belong to the stage: a release takes only their players, and lights the scene evenly again.
+    [Fact]
+    public void ReleasedLightsAreLeftToTheStageAndTheLightingTurnsEven()
+    {
+        var lights = new SceneObject("Camera").Add<TavoroLightCtrl>();
+        var key = new SceneObject("DirectionalLight").Add(new Light { Kind = LightKind.Directional });
+        lights.SetDirLight(key.Owner.Add<TavoroDirLight>());
+        lights.SetBGSpot0(new SceneObject("LightSpot0").Add(new Light { Kind = LightKind.Spot }).Owner.Add<TavoroDirLight>());
+        lights.Init();
+        lights.LoadMotionList(9);
+        lights.LoadMotionBank([new("LIGHT_PLAY", Tag(0))]);
+        lights.SetUpdate();
+        lights.StartAnime(is_loop: true);
+        Frames();
+        var objects = lights.LodaMotionFileList.ToList();
+        Assert.Equal((3, true), (objects.Count, lights.InitRx));
+
+        lights.Release();
+        Frames();
+
+        Assert.Equal((null, false), (lights.BGSpot0, lights.InitRx));
+        Assert.Equal(objects, lights.LodaMotionFileList);
+        Assert.All(objects, static light => Assert.Equal((false, null), (light.IsDestroyed, light.Get<LightCameraAnime>())));
+        Assert.Empty(lights.MotionBank);
+        Assert.Equal((Color.White, 0.5f), (key.Color, key.Intensity));
+        Assert.Equal((new Color(0.5f, 0.5f, 0.5f, 0.5f), 0.5f), (Light.AmbientColor, Light.AmbientIntensity));
+        Assert.Equal([1, 1, 1, 1], Shader.Globals.GetFloats("regLightAmbientColor"));
+        key.Color = Color.Red;
+        Frames();
+        Assert.Equal(Color.Red, key.Color);
+    }
+
     [Fact]
     public void WithNoSetRunningTheLightIsEvenAndCountsNoSpots()
     {

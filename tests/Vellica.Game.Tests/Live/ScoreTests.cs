@@ -28,6 +28,9 @@ public sealed class ScoreTests : LiveTest
     [InlineData(10, 10, 1400), InlineData(8, 10, 1100), InlineData(5, 10, 700), InlineData(2, 10, 300), InlineData(1, 10, 150)]
     [InlineData(0, 10, 0), InlineData(0, 0, 0)]
     [InlineData(10, 10, 1400, 7), InlineData(8, 10, 1100, -1)]
+    [InlineData(10, 10, 1000, 1), InlineData(8, 10, 800, 1), InlineData(5, 10, 500, 1), InlineData(2, 10, 200, 1)]
+    [InlineData(10, 10, 2800, 2), InlineData(8, 10, 2200, 2), InlineData(2, 10, 600, 2), InlineData(1, 10, 300, 2)]
+    [InlineData(19, 100, 300), InlineData(18, 100, 150)]
     public void BonusFollowsTheShareOfHits(int hits, int tries, int bonus, int type = 0) =>
         Assert.Equal(bonus, IngameScore.CalcBonusScore(hits, tries, (BONUS_TYPE)type).Score);
 
@@ -94,5 +97,63 @@ public sealed class ScoreTests : LiveTest
         Score.StartBgmTitle(-1);
 
         Assert.Equal([false, false, true, false, false], titles.Select(title => title.ActiveSelf));
+    }
+
+    // The challenge's ring has points of its own, raised by the same combo steps.
+    [Theory]
+    [InlineData(1, JUDGE_TYPE.OK, false, 10), InlineData(5, JUDGE_TYPE.GOOD, false, 24), InlineData(10, JUDGE_TYPE.VERYGOOD, false, 70)]
+    [InlineData(20, JUDGE_TYPE.VERYGOOD, false, 90), InlineData(1, JUDGE_TYPE.VERYGOOD, true, 150)]
+    public void TheRingsHitsScoreByTheirOwnTable(int combo, JUDGE_TYPE judge, bool isQuasal, int points)
+    {
+        for (var hit = 1; hit < combo; hit++)
+            Score.Add(ADD_TYPE.RHYTHM, 0);
+        (Score.QuasalVoiceOn, var before) = (isQuasal, Score.Score);
+
+        Score.Add(ADD_TYPE.ZENTH_CHALLENGE_RHYTHM, 0, judge);
+
+        Assert.Equal((points, combo), (Score.Score - before, Score.ComboCnt));
+    }
+
+    // Only a medal by the rates is logged, with the last threshold that it was held to.
+    [Theory]
+    [InlineData(25, 0, -1, "25/25 medal_cnt=25 Medal=QUAZL"), InlineData(18, 0, -1, "18/25 medal_cnt=18 Medal=SILVER")]
+    [InlineData(14, 0, -1, "14/25 medal_cnt=15 Medal=NONE"), InlineData(14, 0, 3, ""), InlineData(14, 1, -1, "")]
+    public void AMedalByTheRatesIsLogged(int best, int misses, int bronze, string line) =>
+        Assert.Equal(line == "" ? [] : [line], Logged("CalcBonusMedal() ", () => IngameScore.CalcBonusMedal(best, 25, misses, [bronze, 5, 7, 9])));
+
+    // A watched live shows no result, but the parade's praise is still heard, by the grade's third.
+    [Fact]
+    public void AWatchedResultIsOnlyHeard()
+    {
+        Sys.DataStore.SelectGameData.WatchModeEnable = true;
+        Scene.Select(Sys.DataStore.SelectGameData);
+        var good = Scene.UI.HudRoot!.Require("RythmResult_Success_Pattern/04");
+        good.SetActive(false);
+
+        var heard = Logged("Play", () =>
+        {
+            Score.DspActionResult(BONUS_RESULT.SUCCESS_L, 1100, MEDAL_TYPE.GOLD, parade_voice: true);
+            Score.DspActionResult(BONUS_RESULT.SUCCESS_S, 300, MEDAL_TYPE.NONE, parade_voice: true);
+            Score.DspActionResult(BONUS_RESULT.SUCCESS_SS, 150, MEDAL_TYPE.NONE, parade_voice: true);
+        });
+
+        Assert.Equal(["Voice=VOICE01:VO_IN_PPD_101", "Voice=VOICE01:VO_IN_PPD_102", "Voice=VOICE01:VO_IN_PPD_103"], heard);
+        Assert.Equal((false, false, false), (good.ActiveSelf, good.Require("Score").ActiveSelf, good.Require("Medal_Pos").ActiveSelf));
+    }
+
+    [Fact]
+    public void APressOfThePhotoButtonTakesOneShot()
+    {
+        var hud = Scene.UI.HudRoot!;
+        hud.Require<Vellica.Game.Live.Play.Hud.HudEventUI>().OnClickPhoto();
+
+        var heard = Logged("PlaySE=", () =>
+        {
+            Score.UpdateSub(0, 0);
+            Score.UpdateSub(0, 0);
+        });
+
+        Assert.Equal("1", hud.Require("PhotoButton/Text/Label_PhotoNum").Require<Label>().Text);
+        Assert.Single(heard, line => line.Contains("CMR_001", StringComparison.Ordinal));
     }
 }

@@ -186,6 +186,140 @@ public sealed class SpecialPartTests : LiveTest
         Assert.Equal(20u, bonus.Value);
     }
 
+    // The emblem: a tap in the window is good, in the perfect window very good, and either leaves the button until its row
+    // removes it; a tap after the window and a second tap do nothing.
+    [Theory]
+    [InlineData(57, 800), InlineData(62, 1000), InlineData(71, 0)]
+    public void TheEmblemScoresItsOneTapByItsWindows(double frame, int points)
+    {
+        var emblem = Emblem();
+        var button = Scene.UI.ZenthChallengeEmblemRoot!.GetAllInChildren<HudButton>(includeInactive: true)[0].Owner;
+
+        var heard = Logged("PlaySE=", () => TapAt(frame * Frame));
+        TapAt((frame + 1) * Frame);
+        RunTo(89 * Frame);
+
+        Assert.Equal(points, Score.Score);
+        Assert.Equal(points > 0 ? ["SE:SE_IN_ZENTH_101"] : [], heard);
+        Assert.False(button.IsDestroyed);
+    }
+
+    // An emblem never tapped leaves as its row says, breaks no combo, and takes the part and its HUD with it.
+    [Fact]
+    public void AnEmblemNeverTappedGoesWithItsPartAndBreaksNoCombo()
+    {
+        var emblem = Emblem();
+        var button = Scene.UI.ZenthChallengeEmblemRoot!.GetAllInChildren<HudButton>(includeInactive: true)[0].Owner;
+        Score.Add(ADD_TYPE.RHYTHM, 0, JUDGE_TYPE.GOOD);
+
+        RunTo(9 * Frame);
+        Assert.False(button.ActiveSelf);
+        RunTo(10 * Frame);
+        Assert.True(button.ActiveSelf);
+        RunTo(91 * Frame);
+
+        Assert.Equal((true, 10, 1), (button.IsDestroyed, Score.Score, Score.ComboCnt));
+        Assert.Null(Scene.UI.ZenthChallengeEmblemRoot);
+    }
+
+    // In the challenge each card speaks as it shows, also in watch mode, and the cards are worth more in turn; the part stays
+    // until the tact lets it go. Its news of a birth comes 9.1 s of the live's clock after the start.
+    [Fact]
+    public void TheChallengesCardsSpeakInTurnAndTheBirthFollowsTheStart()
+    {
+        UseHud(SELECT_LIVE_ID.ZENTH_CHALLENGE, "ZenthChallenge");
+        PlayAs(SELECT_LIVE_ID.ZENTH_CHALLENGE, 1);
+        var change = Part<IngameZenthChallengeZenthChangeAction>();
+        change.Init(new SO_SomneltimeActionData { _list = [ZenthCard(40, 60), ZenthCard(50, 70), ZenthCard(60, 80)] });
+        var birth = Scene.UI.ZenthChallengeZenthChangeRoot!.Require(IngameZenthChallengeZenthChangeAction.BirthGuide);
+
+        var voices = Logged("PlayVoice=", () =>
+        {
+            change.GoStart();
+            TapAt(45 * Frame);
+        });
+        TapAt(52 * Frame);
+        TapAt(86 * Frame);
+        RunTo(9.05);
+        var isBornEarly = birth.ActiveSelf;
+        RunTo(9.15);
+
+        Assert.Equal(["VOICE02:VO_IN_ZENTH_202", "VOICE02:VO_IN_ZENTH_203", "VOICE02:VO_IN_ZENTH_204"], voices);
+        Assert.Equal(IngameDef.ZENTH_CHALLENGE_CHANGE_1_M + IngameDef.ZENTH_CHALLENGE_CHANGE_2_M, Score.Score);
+        Assert.Equal((false, true), (isBornEarly, birth.ActiveSelf));
+        Assert.NotNull(Scene.UI.ZenthChallengeZenthChangeRoot);
+    }
+
+    // A part whose root the HUD lacks stays idle: it warms up, starts, judges and releases nothing.
+    [Fact]
+    public void APartWhoseRootTheHudLacksStaysIdle()
+    {
+        PlayAs(SELECT_LIVE_ID.ZENTH_CHALLENGE, 1);
+        var emblem = Part<IngameZenthChallengeEmblem>();
+        emblem.Init(new SO_MemberActionData { _list = [EmblemRow()] });
+        var change = Part<IngameZenthChallengeZenthChangeAction>();
+        change.Init(new SO_SomneltimeActionData { _list = [ZenthCard(40, 60), ZenthCard(50, 70), ZenthCard(60, 80)] });
+        var bell = Part<IngameTheaterTinkletAction>();
+        bell.Init(new SO_MemberActionData { _list = [EmblemRow()] });
+
+        var heard = Logged("Play", () =>
+        {
+            emblem.FirstDspOn();
+            emblem.FirstDspOff();
+            change.FirstDspOn();
+            change.FirstDspOff();
+            emblem.GoStart();
+            change.GoStart();
+            bell.GoStart();
+            TapAt(62 * Frame);
+            RunTo(100 * Frame);
+            emblem.Release();
+            change.Release();
+            bell.Release();
+        });
+
+        Assert.Equal(0, Score.Score);
+        Assert.Empty(heard);
+    }
+
+    private IngameZenthChallengeEmblem Emblem()
+    {
+        UseHud(SELECT_LIVE_ID.ZENTH_CHALLENGE, "ZenthChallenge");
+        PlayAs(SELECT_LIVE_ID.ZENTH_CHALLENGE, 1);
+        var emblem = Part<IngameZenthChallengeEmblem>();
+        emblem.Init(new SO_MemberActionData { _list = [EmblemRow()] });
+        emblem.GoStart();
+        return emblem;
+    }
+
+    private static MemberActionDataStruct EmblemRow() => new()
+    {
+        draw_start_frame = 10,
+        move_start_frame = 20,
+        loop_start_frame = 50,
+        out_start_frame = 80,
+        out_end_frame = 90,
+        success_start_frame = 55,
+        success_end_frame = 70,
+        perfect_start_frame = 60,
+        perfect_end_frame = 64,
+        input_end_frame = 75,
+    };
+
+    private static SomneltimeActionDataStruct ZenthCard(int from, int to) => new()
+    {
+        draw_start_frame = from - 20,
+        move_start_frame = from - 15,
+        loop_start_frame = from - 5,
+        out_start_frame = to + 10,
+        out_end_frame = to + 15,
+        success_start_frame = from,
+        success_end_frame = to,
+        perfect_start_frame = (from + to) / 2 - 2,
+        perfect_end_frame = (from + to) / 2 + 2,
+        input_end_frame = to + 5,
+    };
+
     [Fact]
     public void LumhourCardsShowTheirSumOnlyASecondAndAHalfAfterTheLastHasGone()
     {
@@ -617,6 +751,52 @@ public sealed class SpecialPartTests : LiveTest
         Assert.Equal([IngameScore.CalcBonusMedal(hits, 1, misses, [-1, 0, 0, 0])], Score.Medals);
     }
 
+    // The bell closes a finale of twenty notes all played best: missed, it takes the medal away; rung in a parade, the bonus
+    // is still of the first table, and the chart's thresholds give the medal.
+    [Theory]
+    [InlineData(false, false, -1, IngameDef.RHYTHM_BONUS_A_SUCCESS_L, MEDAL_TYPE.NONE)]
+    [InlineData(true, true, 10, IngameDef.RHYTHM_BONUS_A_PERFECT, MEDAL_TYPE.QUAZL)]
+    public void TheBellBooksTheFinalesBonusOnItsTwentyFirstTry(bool isParade, bool isRung, int bronze, int bonus, MEDAL_TYPE medal)
+    {
+        var live = isParade ? SELECT_LIVE_ID.SOMNEL_PARADE : SELECT_LIVE_ID.SOMNEL_THERATR;
+        UseHud(live, isParade ? "Parade" : "Theater");
+        PlayAs(live, 1);
+        var rhythm = Part<IngameRhythmAction>();
+        var chart = Chart([.. Enumerable.Range(0, 20).Select(static note => (1f + note * 0.1f, 0f))]);
+        (chart._data.chk_success_num, chart._data.end_time) = ([bronze, 15, 18, 21], 10);
+        rhythm.Init(chart);
+        Scene.IsAutoPlay = true;
+        AfterNextScriptStep = () => rhythm.GoStart(0);
+        Frames();
+        Scene.RhythmAction = rhythm;
+        RunTo(3.5);
+        var bell = Part<IngameTheaterTinkletAction>();
+        bell.Init(new SO_MemberActionData
+        {
+            _list =
+            [
+                new()
+                {
+                    draw_start_frame = 10, move_start_frame = 20, loop_start_frame = 50, out_start_frame = 80, out_end_frame = 90,
+                    input_end_frame = 85, perfect_start_frame = 15, perfect_end_frame = 18,
+                },
+            ],
+        });
+        Scene.IsAutoPlay = false;
+        var medals = Score.Medals.Count;
+        bell.GoStart();
+        if (isRung)
+            TapAt((bell.StartFrame + 16) * Frame);
+        RunTo((bell.StartFrame + 89) * Frame);
+        var before = Score.Score;
+        RunTo((bell.StartFrame + 91) * Frame);
+        var booked = Score.Score - before;
+        RunTo((bell.StartFrame + 120) * Frame);
+
+        Assert.Equal((bonus, medal, medals + 1), (booked, Score.Medals[^1], Score.Medals.Count));
+        Assert.Equal(before + bonus, Score.Score);
+    }
+
     // The taps and the short run after them speed the wheel up; once the choice is offered it turns at the pace it reached,
     // until a choice stops it with the chosen card under the pointer while the ring fades.
     [Fact]
@@ -913,6 +1093,20 @@ public sealed class SpecialPartTests : LiveTest
         stand.UpdateSub(0);
         stand.UpdateSub(10);
         Assert.Equal((100f, true), (MathF.Round(stand.NowFrame, 2), stand.Last));
+        stand.Owner.DestroyImmediate();
+    }
+
+    // Taking the clips away passes over the empty entries, whose name a clip may have.
+    [Fact]
+    public void AStandTakesAwayItsClipsButNoneByTheNameOfAnEmptyEntry()
+    {
+        var stand = new SceneObject("XJ_MIC_04").Add(new TavoroChara3DMicStand());
+        stand.SetAnimes([new AnimationClip { Name = "c0", Length = 1 }, null, new AnimationClip { Name = "NONE", Length = 1 }]);
+
+        stand.Remove();
+
+        var clips = stand.Owner.Get<ClipPlayer>()!;
+        Assert.Equal((false, true), (clips["c0"] is not null, clips["NONE"] is not null));
         stand.Owner.DestroyImmediate();
     }
 }

@@ -1,5 +1,6 @@
 using Vellica.Game.Character;
 using Vellica.Game.Scenes.Making;
+using Vellica.Game.Scenes.Photos;
 using Vellica.Game.Tests.Backend;
 using Vellica.Game.Tests.Director;
 
@@ -77,6 +78,54 @@ public sealed class MakingSceneTests : DirectorTest
             Frames();
 
         Assert.True(Sys.CmnUI.Camera3D.Enabled);
+        Errors.Clear();
+    }
+
+    // The nickname is loaded only once a fade that runs has ended.
+    [Fact]
+    public void TheNicknameWaitsForARunningFadeBeforeItIsLoaded()
+    {
+        MyTutorialProgressDataModel.instance.progress = TutorialProgress.END;
+        _server.Reply("[]", times: 2);
+        Sys.QyxScene.ReqJump("SceneCharaRemakeName");
+        Frames();
+        Sys.CmnUI.CmnFade.SetFade(FADE_TYPE.OUT, FADE_COLOR.WHITE, 2);
+
+        var loadedInFade = false;
+        for (var frame = 0; frame < 600 && Sys.QyxScene.Current is not SceneCharaRemakeName { IsLoaded: true }; frame++)
+        {
+            Frames();
+            loadedInFade |= Sys.QyxScene.Current is SceneCharaRemakeName { IsLoaded: true } && Sys.CmnUI.CmnFade.IsFade();
+        }
+
+        Assert.True(Sys.QyxScene.Current is SceneCharaRemakeName { IsLoaded: true });
+        Assert.False(loadedInFade);
+        Errors.Clear();
+    }
+
+    // She turns only by a drag of a pressed pointer while the screen takes taps; the press itself turns nothing.
+    [Fact]
+    public void SheTurnsOnlyByADragWhileTheScreenTakesTaps()
+    {
+        MyTutorialProgressDataModel.instance.progress = TutorialProgress.END;
+        _server.Reply("[]", times: 2);
+        var scene = Open<SceneCharaRemakeName>("SceneCharaRemakeName");
+        var ui = scene.CharaMakeUI;
+        var area = ui.Owner.FindDeep("DragArea")!.Require<PhotoStudioInputController>();
+        var turn = scene.CharaMake3D.GetPlayerRot();
+
+        (ui.CanPush, _) = (true, 0);
+        area.OnPress(true);
+        Frames();
+        Assert.Equal(turn, scene.CharaMake3D.GetPlayerRot());
+        ui.CanPush = false;
+        area.OnDrag(100, 0);
+        Frames();
+        Assert.Equal(turn, scene.CharaMake3D.GetPlayerRot());
+        ui.CanPush = true;
+        area.OnDrag(100, 0);
+        Frames();
+        Assert.NotEqual(turn, scene.CharaMake3D.GetPlayerRot());
         Errors.Clear();
     }
 

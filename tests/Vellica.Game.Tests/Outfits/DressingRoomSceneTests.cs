@@ -118,6 +118,24 @@ public sealed class DressingRoomSceneTests() : RealServerSceneTest(new AccountSe
         Assert.Contains("コーデのおきにいり枠2 購入<br>金ポム＄が不足しています。<br>金ポム＄を購入する場合は左上の＋ボタンより行ってください。", Texts());
     }
 
+    // The help is one popup of the dressing room's own, open until it ends.
+    [Fact]
+    public void TheHelpIsOpenUntilItsPopupEnds()
+    {
+        Open();
+        Screen.OpenHelpPopup();
+        Frames(10);
+        Assert.True(Screen.IsOpenPopup);
+
+        var help = Screen.Owner.GetInChildren<Vellica.Game.UI.Tutorials.TutorialManager>(includeInactive: true)!;
+        help.Next();
+        Frames(10);
+        Assert.False(Screen.IsOpenPopup);
+
+        // The tests have no tutorial tables, so the popup has no words to show.
+        Errors.RemoveAll(error => error == "チュートリアルテーブルに設定されていないキーです");
+    }
+
     // A slot that keeps bottoms beside a dress puts the dress on alone.
     [Fact]
     public void ASlotsDressIsWornWithoutItsBottoms()

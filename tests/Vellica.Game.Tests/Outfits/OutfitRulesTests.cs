@@ -1,5 +1,7 @@
 using Vellica.Game.Data.Tables.Idols;
 using Vellica.Game.Scenes.Outfits.FriendTickets;
+using Vellica.Game.Scenes.Outfits.Lists;
+using Vellica.Game.Scenes.Outfits.Search;
 using Vellica.Game.Tests.Backend;
 using Item = Vellica.Repository.DataModel.CoordinateItemMasterDataModel;
 
@@ -164,6 +166,41 @@ public sealed class OutfitRulesTests : BackendTest
             [], [], [.. Enum.GetValues<CoordinateItemRarity>()], OutfitSearch.SplitKeywords("ﾎﾟｯﾌﾟ  ｓｔａｒ"), OutfitSort.GetDesc);
         Assert.Equal(["a", "b"], wardrobe.Find(CoordinateType.SHOES, search).Select(entry => entry.Id));
         Assert.Equal([false, false, true], wardrobe[CoordinateType.SHOES].Select(entry => entry.Offer is not null));
+    }
+
+    // A dress code leaves her that tops alone, and the sets it heads, and offers no other tops; items without a master go.
+    [Fact]
+    public void ADressCodeKeepsItsTopsAndItsSetsAndOffersNoOtherTops()
+    {
+        Item Piece(string id, CoordinateType type) => new() { id = id, name = id, coordinateType = type, exchangeData = new() };
+        _master.m_CoordinateItem = [Piece("D1", CoordinateType.TOPS), Piece("T2", CoordinateType.TOPS), Piece("B1", CoordinateType.BOTTOMS),
+            Piece("T9", CoordinateType.TOPS), Piece("B9", CoordinateType.BOTTOMS)];
+        _master.m_CoordinateItemSets = [new() { id = "S1", topsId = "D1", bottomsId = "B1" }, new() { id = "S2", topsId = "T2", bottomsId = "B1" }];
+        var wardrobe = new Wardrobe(
+            [new() { coordinateItemId = "D1" }, new() { coordinateItemId = "T2" }, new() { coordinateItemId = "B1" }, new() { coordinateItemId = "gone" }],
+            [new() { coordinateItemId = "T9" }, new() { coordinateItemId = "B9" }], "D1", DateTime.MinValue);
+
+        Assert.Equal(["D1"], wardrobe[CoordinateType.TOPS].Select(entry => entry.Id));
+        Assert.Equal(["S1"], wardrobe[CoordinateType.SET].Select(entry => entry.Id));
+        Assert.Equal(["B1", "B9"], wardrobe[CoordinateType.BOTTOMS].Select(entry => entry.Id));
+    }
+
+    // A set passes a brand filter by any of its parts; a hash tag is matched by its id, whatever record stands for it.
+    [Fact]
+    public void ASetPassesAFilterByAnyPartAndATagByItsId()
+    {
+        Item Piece(string id, CoordinateType type, string brand, int tag) => new()
+        { id = id, name = id, coordinateType = type, brandId = brand, hashTagDatas = [new() { id = $"{tag}" }] };
+        _master.m_CoordinateItem = [Piece("T1", CoordinateType.TOPS, "A", 5), Piece("H1", CoordinateType.SHOES, "B", 6),
+            Piece("T2", CoordinateType.TOPS, "B", 7)];
+        _master.m_CoordinateItemSets = [new() { id = "S1", topsId = "T1", shoesId = "H1" }];
+        var wardrobe = new Wardrobe(
+            [new() { coordinateItemId = "T1" }, new() { coordinateItemId = "H1" }, new() { coordinateItemId = "T2" }], [], "", DateTime.MinValue);
+        var rarities = Enum.GetValues<CoordinateItemRarity>().ToList();
+
+        Assert.Equal(["S1"], wardrobe.Find(CoordinateType.SET, new(["B"], [], rarities, [])).Select(entry => entry.Id));
+        Assert.Equal(["T2"], wardrobe.Find(CoordinateType.TOPS, new(["B"], [], rarities, [])).Select(entry => entry.Id));
+        Assert.Equal(["T1"], wardrobe.Find(CoordinateType.TOPS, new(["A", "B"], [new() { id = "5" }], rarities, [])).Select(entry => entry.Id));
     }
 
     private static void Style(Item item, char code) =>

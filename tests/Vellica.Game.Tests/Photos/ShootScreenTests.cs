@@ -71,6 +71,44 @@ public sealed class ShootScreenTests : ContentlessScreenTest
         }
     }
 
+    // The question of leaving the shoot makes no sound of its own: each answer runs its action alone.
+    [Theory]
+    [InlineData("はい", 1, 0)]
+    [InlineData("いいえ", 0, 1)]
+    public void TheQuestionOfLeavingRunsOnlyItsAnswer(string answer, int yeses, int noes)
+    {
+        var (yes, no) = (0, 0);
+        _shoot.SetUpSnapround(new(() => { }, () => { }, () => { }, () => yes++, () => no++));
+        _shoot.OpenSuspendDialog();
+        Frames(2);
+        var button = World.Roots.SelectMany(root => root.GetAllInChildren<Button>())
+            .Last(button => button.Owner.ActiveInHierarchy && button.Owner.GetInChildren<Label>()?.PlainText == answer);
+
+        Assert.Empty(Logged("PlaySE=", () => button.Clicked.Invoke()));
+        Assert.Equal((yeses, noes), (yes, no));
+    }
+
+    // A shot is a plain picture of the screen's own size, without alpha; a second asked for in the same frame stands in for it.
+    [Fact]
+    public void AShotIsAPlainPictureOfTheWholeScreen() => GraphicsThread.Run(() =>
+    {
+        var capture = new SceneObject("Shoot").Add<SnaproundCapture>();
+        var folder = DataFolder.Root + SnaproundCapture.SNAPROUND_DATA_DIR;
+        capture.CaptureShot();
+        capture.CaptureShot();
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (capture.isCapture && clock.Elapsed.TotalSeconds < 10)
+            Frames();
+
+        var shot = Assert.Single(Directory.GetFiles(folder, "*.png"));
+        var bytes = File.ReadAllBytes(shot);
+
+        // The colour type of the picture's header: 2 is RGB, without alpha.
+        Assert.Equal(2, bytes[25]);
+        Assert.Equal((Engine.Rendering.Screen.Width, Engine.Rendering.Screen.Height),
+            (System.Buffers.Binary.BinaryPrimitives.ReadInt32BigEndian(bytes.AsSpan(16)), System.Buffers.Binary.BinaryPrimitives.ReadInt32BigEndian(bytes.AsSpan(20))));
+    });
+
     protected override SceneObject Screen => _shoot.Owner;
 
     private string Text(string name) => Find(name).Require<Label>().Text;

@@ -1,3 +1,6 @@
+using System.Reflection;
+using Vellica.Game.Repository.Cameras;
+using Vellica.Game.Scenes.Photos;
 using Vellica.Game.Scenes.Photos.Studio;
 using Vellica.Game.Tests.Backend;
 
@@ -45,6 +48,42 @@ public sealed class StudioViewTests : BackendTest
 
         _view.CharaZoom(100000);
         Assert.Equal(15000, _view.GetCamPos().Z, 1);
+    }
+
+    // Each pose brings her waist onto the pivot just before the camera draws, and the hook that does it goes with it.
+    [Fact]
+    public void ANewPoseCentresHerWaistOnceAndLeavesNoHook()
+    {
+        var idol = new SceneObject("Idol");
+        var waist = new SceneObject("waist", new SceneObject("hip", new SceneObject("Global_SRT", idol)));
+        typeof(PhotoStudio3DController).GetField("m_PlayerObj", BindingFlags.NonPublic | BindingFlags.Instance)!.SetValue(_view, idol);
+        var pivot = (SceneObject)typeof(PhotoStudio3DController).GetProperty("m_PlayerRoot", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(_view)!;
+        idol.SetParent(pivot);
+        waist.Position = pivot.Position + new Vector3(3, 95, -2);
+        var camera = Sys.CmnUI.Camera3D.Owner;
+
+        typeof(PhotoStudio3DController).GetMethod("CharaPosAutoAdjust", BindingFlags.NonPublic | BindingFlags.Instance)!.Invoke(_view, null);
+        camera.Require<RendEventHelper>().OnPreRender();
+        Frames();
+        Assert.True(Vector3.Distance(waist.Position, pivot.Position) < 0.001f, $"Her waist is at {waist.Position}.");
+        Assert.Empty(camera.GetAll<RendEventHelper>());
+    }
+
+    // A copy of an area starts with no press of its original's; a drag's step is kept until it is reset.
+    [Fact]
+    public void ATouchAreaStartsClearAndKeepsADragsStep()
+    {
+        var area = new SceneObject("Area").Add<PhotoStudioInputController>();
+        Frames();
+        area.OnPress(true);
+        area.OnDrag(3, 4);
+        var copy = area.Owner.Clone().Require<PhotoStudioInputController>();
+        Frames();
+
+        Assert.Equal((true, new Vector2(3, 4), true), (area.IsPress, area.Delta, area.m_NowDrag));
+        Assert.Equal((false, false, Vector2.Zero), (copy.IsPress, copy.m_NowDrag, copy.Delta));
+        area.ResetDelta();
+        Assert.Equal((Vector2.Zero, false), (area.Delta, area.m_NowDrag));
     }
 
     private void AssertCamera(float x, float y, float z)

@@ -1,3 +1,4 @@
+using System.Reflection;
 using Vellica.Game.Scenes.Home.Friends;
 using Vellica.Game.Scenes.Profile;
 using Vellica.Game.Scenes.Profile.Editors;
@@ -90,6 +91,50 @@ public sealed class ProfileScreenTests : BackendTest
         _ui.FlagReset();
         _ui.OnDecision();
         Assert.Equal("c", sent);
+    }
+
+    // An exchange is enough only for an offer that the master data still holds, paid in full; with no offer on the list the
+    // ticket count hides and keeps what it counted.
+    [Fact]
+    public void AnExchangeIsPaidForAnOfferOfTheMasterData()
+    {
+        var offer = new ExchangeProfileSkinDataModel
+        { exchangeItemProfileSkinId = "E4", profileSkinId = "s4", consumeCount = 3, itemId = "TK1" };
+        var offers = typeof(MasterDataManager).GetField("m_exchangeProfileSkinDatas", BindingFlags.NonPublic | BindingFlags.Instance)!;
+        offers.SetValue(MasterDataManager.Instance, new List<ExchangeProfileSkinDataModel> { offer });
+        MasterItems.Instance.SetItem([new() { itemId = "TK1" }]);
+        UserItemData.Instance.SetItem([new() { itemId = "TK1", count = 3 }]);
+        var skins = new SkinList([new() { id = "s1" }]);
+        skins.AddSkinExchangeData([offer]);
+        _ui.OpenBgChangeList(skins, "s1", _ => { });
+        var window = _ui.SkinWindow;
+
+        window.OnTapProfileUIBgItem(1);
+        Assert.Equal(("E4", true), (window.SelectExchangeSkinId, window.IsExchangeEnough));
+        offers.SetValue(MasterDataManager.Instance, new List<ExchangeProfileSkinDataModel>());
+        Assert.False(window.IsExchangeEnough);
+
+        window.Render();
+        var tickets = window.Owner.FindDeep("Tickets")!;
+        Assert.Equal((false, "3"), (tickets.ActiveSelf, tickets.GetInChildren<Label>()!.Text));
+    }
+
+    // A cell frees the thumbnail that it no longer shows, and its last one when it goes; none, or the same one, changes nothing.
+    [Fact]
+    public void ASkinCellFreesTheThumbnailsThatItShowed()
+    {
+        var cell = ProfileUIBgGridViewCell.Layout().In(new SceneObject("Grid"));
+        var (first, second) = (new Sprite(new Texture(4, 4)), new Sprite(new Texture(4, 4)));
+        cell.SetTexture(first);
+        cell.SetTexture(null);
+        cell.SetTexture(first);
+        Frames();
+        Assert.Equal((first, false), (cell.GetTexture(), first.Texture.IsDestroyed));
+
+        cell.SetTexture(second);
+        cell.Owner.Destroy();
+        Frames();
+        Assert.Equal((true, true, true, true), (first.IsDestroyed, first.Texture.IsDestroyed, second.IsDestroyed, second.Texture.IsDestroyed));
     }
 
     [Fact]

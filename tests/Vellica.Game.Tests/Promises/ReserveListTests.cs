@@ -45,10 +45,35 @@ public sealed class ReserveListTests : ScriptedServerTest
         Frames(60);
 
         Assert.Contains("ライブプロミス \"A\" は主催者によりキャンセルされました。", Shown());
-        var logged = Logged("確認ダイアログ", () => Press(Sys.CmnUI.GeneralUI, "つぎへ"));
+        var logged = Logged("", () => Press(Sys.CmnUI.GeneralUI, "つぎへ"))
+            .FindAll(line => line.StartsWith("確認ダイアログ", StringComparison.Ordinal) || line.StartsWith("PlaySE=", StringComparison.Ordinal));
 
-        Assert.Equal(["：つぎへ"], logged);
+        // The button does its work, and sounds after it.
+        Assert.Equal(["確認ダイアログ：つぎへ", "PlaySE=Menu:SE_FE_BACK"], logged);
         Assert.Contains("スナップラウンドプロミス \"<b>B</b>\" は主催者によりキャンセルされました。", Shown());
+        Press(Sys.CmnUI.GeneralUI, "とじる");
+    }
+
+    // A leave refused for a promise that changed takes taps again once the list is reloaded, even with a notice up.
+    [Fact]
+    public void ARefusedLeaveTakesTapsOnceTheListIsReloaded()
+    {
+        Sys.Repository.ShowErrorDialog = static (_, _, closed) => closed?.Invoke();
+        var list = PromiseReserveList.Layout().In(Sys.CmnUI.GeneralUI);
+        Server.Reply("[]");
+        Server.Reply(Waiting);
+        list.Open(null);
+        Frames(60);
+
+        Server.Reply(code: NETWORK_ERROR_CODE.PROMISE_SIMULTANEOUS_PROCESSING);
+        Server.Reply("""[{"promiseGenre":1,"title":"A"}]""");
+        Server.Reply(Waiting);
+        Press(list.Owner, "Cancel");
+        Press(Sys.CmnUI.GeneralUI, "はい");
+        Frames(60);
+        Press(list.Owner, "Close");
+
+        Assert.True(list.IsClose);
         Press(Sys.CmnUI.GeneralUI, "とじる");
     }
 

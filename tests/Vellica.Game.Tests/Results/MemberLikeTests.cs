@@ -82,6 +82,19 @@ public sealed class MemberLikeTests : BackendTest
         Assert.Equal("21 / 20", card.Owner.FindDeep("Count")!.Require<Label>().Text);
     }
 
+    // An official idol takes no likes, yet her card reads the server's maximum as a player's does, and shows the heart unfilled.
+    [Fact]
+    public void AnOfficialIdolsCardCountsToTheServersMaximum()
+    {
+        EnviromentDataModleList.instance.data["EVALUATION_PROMISE_MAX_COUNT"] = "10";
+        var card = ResultMemberInfoUI.Layout().In(new SceneObject("root"));
+        card.MakeMemberInfo(officialCharacterId: 12);
+
+        Assert.Equal("0 / 10", card.Owner.FindDeep("Count")!.Require<Label>().Text);
+        Assert.False(card.IsMaxEvaluation);
+        Assert.False(card.Owner.FindDeep("Buttons")!.ActiveSelf);
+    }
+
     public override void Dispose()
     {
         Errors.RemoveAll(error => error.StartsWith("[SysAtom]", StringComparison.Ordinal)

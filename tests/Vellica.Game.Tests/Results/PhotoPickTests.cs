@@ -6,6 +6,22 @@ namespace Vellica.Game.Tests.Results;
 
 public sealed class PhotoPickTests : BackendTest
 {
+    // Without a folder of shots the counter still shows the album and its room, and the end button keeps its own words.
+    [Fact]
+    public void WithoutAFolderOfShotsOnlyTheCounterIsSet()
+    {
+        var picker = PhotoSelectUIController.Layout().In(Sys.CmnUI.GeneralUI);
+        var end = picker.Owner.FindDeep("EndSelection")!.GetInChildren<Label>()!;
+        end.Text = "おわる";
+
+        picker.MakePhotoList(AlbumStore.PHOTO_TMP_DATA_PATH + "/none", 40, AlbumStore.Capacity);
+
+        Assert.Equal(("40", "100"), (picker.Owner.FindDeep("Count")!.Require<Label>().Text, picker.Owner.FindDeep("Capacity")!.Require<Label>().Text));
+        Assert.Equal("おわる", end.Text);
+        Assert.DoesNotContain(picker.Owner.GetAllInChildren<PhotoSelectPhotoView>(), cell => cell.Owner.ActiveInHierarchy);
+        Errors.RemoveAll(error => error.StartsWith("The picture ", StringComparison.Ordinal));
+    }
+
     // The shots stand in the order in which the folder lists them, and what is picked is handed on in that order.
     [Fact]
     public void TheShotsKeepTheFoldersOrder()

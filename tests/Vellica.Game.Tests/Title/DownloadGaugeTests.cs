@@ -13,12 +13,14 @@ public sealed class DownloadGaugeTests : BackendTest
     public DownloadGaugeTests() =>
         _screen = Templates.Instantiate("ui/DownloadUIController", Sys.CmnUI.GeneralUI).Require<DownloadUIController>();
 
-    // The total never reads zero; what is done reads zero until the last file is in, and only then what the total reads.
+    // The total never reads zero; what is done reads zero until the last file is in, and only then what the total reads, and
+    // only when the total is too small to show.
     [Theory]
     [InlineData(0f, 1000f, 0f, 3f, "0.00/0.01MB", "0.00%")]
     [InlineData(500f, 1000f, 2f, 3f, "0.00/0.01MB", "66.67%")]
     [InlineData(1000f, 1000f, 3f, 3f, "0.01/0.01MB", "100.00%")]
     [InlineData(1073741824f, 2147483648f, 1f, 2f, "1,024.00/2,048.00MB", "50.00%")]
+    [InlineData(0f, 5242880f, 3f, 3f, "0.00/5.00MB", "100.00%")]
     public void ASmallDownloadIsCountedToItsEnd(float done, float total, float files, float allFiles, string size, string percent)
     {
         _screen.SetDownloadScale(done, total, files, allFiles);

@@ -93,6 +93,46 @@ public sealed class OptionScreenTests : BackendTest
         Assert.Equal((!asks, !asks, false), (_options.IsBackPress, _options.IsBackYes, _options.IsDecision));
     }
 
+    // The mute and the Twitter question mark the screen as touched, as a choice on the current row does, and the row keeps the
+    // value that it shows.
+    [Theory]
+    [InlineData("MuteSwitch")]
+    [InlineData("Twitter")]
+    [InlineData("Twitter,CoopTwitterCheckDialog/Yes")]
+    public void AControlOutsideTheRowsTouchesTheCurrentRowWithTheValueItShows(string presses)
+    {
+        Find("index_05").Require<Button>().Clicked.Invoke();
+        Frames(20);
+        Find("index_05").FindDeep("More")!.Require<Button>().Clicked.Invoke();
+        Frames(20);
+
+        foreach (var press in presses.Split(','))
+        {
+            _options.IsSelect = false;
+            var node = press.Split('/').Aggregate(_options.Owner, (within, name) => within.FindDeep(name)!);
+            if (node.Get<Toggle>() is { } toggle)
+                toggle.IsOn = !toggle.IsOn;
+            else
+                node.Require<Button>().Clicked.Invoke();
+            Frames(20);
+        }
+
+        Assert.Equal((true, (int)PROC_ITEM.LETTER_SPEED, 2), (_options.IsSelect, _options.SelectItemIndex, _options.SelectIndex));
+    }
+
+    // The takeover page's fields keep what was typed in them when its success notice is closed, as when the page is closed.
+    [Fact]
+    public void ThePasswordFieldsKeepTheirTextWhenTheNoticeCloses()
+    {
+        var (first, second) = (Find("Password1").Require<TextField>(), Find("Password2").Require<TextField>());
+        (first.Text, second.Text) = ("kirakira123", "kirakira123");
+        Find("Success").SetActive(true);
+
+        Click("Success", "とじる");
+
+        Assert.Equal(("kirakira123", "kirakira123", false), (first.Text, second.Text, Find("Success").ActiveSelf));
+    }
+
     [Fact]
     public void AVolumeMovedLeavesOnlyAfterTheQuestion()
     {

@@ -316,6 +316,20 @@ public sealed partial class IdolCastTests
 
     // Put on again in the background, an eye colour that brings a downloaded makeup model loads it afresh; at once, the
     // eye colour that she wears changes nothing. The download here is damaged, so the load fails where it can be heard.
+    // A new eye colour's makeup model is the one made for the face that she has on, whatever her list of names says.
+    [Fact]
+    public void AnEyeColoursMakeupModelFitsTheFaceThatSheHasOn()
+    {
+        var idol = DressedIdol();
+        var download = QyxUtil.ChangeCacheABPath(QyxUtil.GetABFilePath("Convert/models/actor/QKCW1201/QKCW1201_M1101A"));
+        Directory.CreateDirectory(Path.GetDirectoryName(download)!);
+        File.WriteAllBytes(download, [1, 2, 3]);
+        Assert.Equal("QKCW1101_F01A", idol.Edit.ModelOf(Face)?.Name);
+        idol.NowModelNameList[(int)Face] = idol.ModelNameList[(int)Face] = "QKCW1107_F01A";
+
+        Assert.NotEmpty(LoggedAt("LoadModel() EyeColor", () => idol.ChangeParts(EyeColor, "QKCW1201_M02A")));
+    }
+
     [Fact]
     public void ABackgroundChangeToHerOwnEyeColourLoadsItsMakeupModelAgain()
     {

@@ -171,7 +171,8 @@ public sealed partial class IdolCastTests : BackendTest
         Assert.Equal(idol.Owner.Position, holder.PartsObj!.Position);
     }
 
-    // Her make-up goes on in place of the one that her face came with, which is let go; her own is kept when it is on already.
+    // Her make-up goes on in place of the one that her face came with, which is let go; a texture of its name stays as it is,
+    // and an eyelid takes none.
     [Fact]
     public void HerMakeupLetsGoOfTheOneHerFaceCameWith()
     {
@@ -179,11 +180,18 @@ public sealed partial class IdolCastTests : BackendTest
         view.Init(1);
         var idol = Director.Charas[0];
         var face = idol.Edit.Face!;
-        var skin = face.MySkinnedMeshRendererList.Single(mesh => mesh.Name == "Face_polymsh").SharedMaterials[0];
+        var mesh = face.MySkinnedMeshRendererList.Single(mesh => mesh.Name == "Face_polymsh");
+        var skin = mesh.SharedMaterials[0];
         var makeup = idol.Edit.FaceMakeupeTexture!;
         var came = Texture.Solid(new Color32(255, 0, 0, 255));
         came.Name = "QKCW1101_F01T02BC";
         skin.SetTexture("_MakeupSampler", came);
+        var (alike, lid) = (new Texture(1, 1) { Name = makeup.Name }, new Texture(1, 1) { Name = "lid" });
+        var wearsAlike = new Material(skin.Shader) { Name = "Face_B" };
+        wearsAlike.SetTexture("_MakeupSampler", alike);
+        var eyelid = new Material(skin.Shader) { Name = "Mabuta_A" };
+        eyelid.SetTexture("_MakeupSampler", lid);
+        mesh.SharedMaterials = [skin, wearsAlike, eyelid];
 
         face.SettingMakeup();
         face.SettingMakeup();
@@ -192,6 +200,7 @@ public sealed partial class IdolCastTests : BackendTest
         Assert.Same(makeup, skin.GetTexture("_MakeupSampler"));
         Assert.True(came.IsDestroyed);
         Assert.False(makeup.IsDestroyed);
+        Assert.Equal((alike, false, lid), (wearsAlike.GetTexture("_MakeupSampler"), alike.IsDestroyed, eyelid.GetTexture("_MakeupSampler")));
     }
 
     // Taking her accent off lets go of its texture and asks the repository for none, so the log reports nothing missing.
@@ -230,6 +239,56 @@ public sealed partial class IdolCastTests : BackendTest
         Assert.All(meshes, mesh => Assert.True(mesh.IsDestroyed));
         Assert.Equal(worn, other.MySkinnedMeshRendererList.SelectMany(mesh => mesh.SharedMaterials).Select(m => m.MainTexture));
         Assert.All(worn, texture => Assert.False(texture?.IsDestroyed));
+    }
+
+    // Each kept mole texture goes back to the material whose letter stands for the place that the texture's name gives.
+    [Fact]
+    public void TakingAMoleOffGivesEachPlaceItsOwnTextureBack()
+    {
+        var view = new SceneObject("View").Add(new Common3DController());
+        view.Init(1);
+        var face = Director.Charas[0].Edit.Face!;
+        var mole = new SceneObject("_MoleItem_mesh", face.Owner.Children.First(child => child.Name.Contains("ExpModels")))
+            .Add<SkinnedMeshRenderer>();
+        mole.Mesh = new Mesh { Vertices = [Vector3.Zero] };
+        mole.SharedMaterials =
+            [.. new[] { "Mole_mt_A", "Mole_mt_B", "Mole_mt_D" }.Select(name => new Material(new Shader("Custom/Tavoro_CH_Decal", 2000)) { Name = name })];
+        (mole.SharedMaterials[0].MainTexture, mole.SharedMaterials[1].MainTexture) = (Named("QKCF1001_UB2a"), Named("QKCF1001_UB4b"));
+        face.SettingParts(Face);
+
+        var accent = Named("QKCW3201_UB3T01MC");
+        var materials = face.MySkinnedMeshRendererList.First(mesh => mesh.Name == "_MoleItem_mesh").SharedMaterials;
+        foreach (var material in materials)
+            material.MainTexture = accent;
+        face.ResetFaceAccent();
+
+        Assert.Equal(["QKCW3201_UB3T01MC", "QKCF1001_UB2a", "QKCF1001_UB4b"], materials.Select(material => material.MainTexture?.Name));
+
+        static Texture Named(string name) => new(1, 1) { Name = name };
+    }
+
+    // The eyes slide inward or outward, up or down, each within its own limit; the highlights less, and the other way up.
+    [Fact]
+    public void HerEyesSlideWithinTheLimitsOfHerFace()
+    {
+        var view = new SceneObject("View").Add(new Common3DController());
+        view.Init(1);
+        var face = Director.Charas[0].Edit.Face!;
+        var limit = Director.GetFaceIndexDataFromName("1101_F01")!;
+        var limits = (limit.inside, limit.outside, limit.low, limit.upper);
+        (limit.inside, limit.outside, limit.low, limit.upper) = (0.1f, 0.2f, 0.3f, 0.4f);
+        face.RootBone!.Find("L_eye_uv")!.LocalPosition = new Vector3(0.5f, -0.5f, 0);
+        face.RootBone!.Find("R_eye_uv")!.LocalPosition = new Vector3(0.5f, 0.5f, 0);
+
+        face.UpdateEyeUV();
+        (limit.inside, limit.outside, limit.low, limit.upper) = limits;
+
+        Vector4 Offset(string mesh) =>
+            face.MySkinnedMeshRendererList.First(each => each.Name == mesh).SharedMaterials[0].GetVector("_MainTex_ST");
+        Assert.Equal(new Vector4(1, 1, 0.5f * 0.1f, -(-0.5f * 0.3f)), Offset("eyeball_l"));
+        Assert.Equal(new Vector4(1, 1, 0.5f * 0.2f, -(0.5f * 0.4f)), Offset("eyeball_r"));
+        Assert.Equal(new Vector4(1, 1, 0.5f * 0.1f * 0.65f, -(-0.5f * 0.65f * 0.4f)), Offset("eyeball_l_hilight"));
+        Assert.Equal(new Vector4(1, 1, 0.5f * 0.2f * 0.65f, -(0.5f * 0.65f * 0.3f)), Offset("eyeball_r_hilight"));
     }
 
     private static OutfitPiece Piece(CoordinateType type, bool dress) =>
@@ -308,6 +367,28 @@ public sealed partial class IdolCastTests : BackendTest
             Assert.Equal(mic.IsRightHand ? idol.R_HandObj : idol.L_HandObj, mic.MicHandRoot!.Parent);
             return mic.IsRightHand;
         })));
+    }
+
+    // Set up again after a change, a mic stays in the hand that holds it; set up for a model, it starts again in the left.
+    [Theory]
+    [InlineData(false, true, 1)]
+    [InlineData(true, false, 1)]
+    public void AMicSetUpAgainKeepsItsHandUnlessItIsSetUpForAModel(bool forModel, bool inRightHand, int kind)
+    {
+        new SceneObject("View").Add(new Common3DController()).Init(1);
+        var idol = Director.Charas[0];
+        idol.Edit.LoadChangeParts(Mic, "XJ_MIC_0109A");
+        idol.Edit.InitChangeParts(Mic, "XJ_MIC_0109A");
+        var mic = idol.Edit.GetComp<TavoroChara3DMike>(Mic)!;
+        mic.SetConstraint(true);
+
+        if (forModel)
+            mic.SettingParts(Mic, "XJ_MIC_0109A");
+        else
+            mic.SettingParts(Mic);
+
+        Assert.Equal((inRightHand, kind), (mic.IsRightHand, mic.MicSeasonType));
+        Assert.Same(inRightHand ? idol.R_HandObj : idol.L_HandObj, mic.MicHandRoot!.Parent);
     }
 
     // A glow costume's group goes on one idol at a time: her own tops and bottoms, or her shoes, give way; the last group

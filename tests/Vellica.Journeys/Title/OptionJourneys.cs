@@ -326,7 +326,7 @@ public static class OptionJourneys
         await player.DoubleTap("Success/Window/Footer/No", over: "アカウント削除");
         await player.Waits(0.5);
         await player.SeesNo("上記のデータが全て削除されます");
-        Assert.Equal(("", ""), await player.Ask(() => (Field("Password1").Text, Field("Password2").Text)));
+        Assert.Equal(("kirakira123", "kirakira123"), await player.Ask(() => (Field("Password1").Text, Field("Password2").Text)));
     }
 
     private static TextField Field(string name) => World.FindAll<TextField>(includeInactive: true).First(field => field.Owner.Name == name);

@@ -57,6 +57,7 @@ public static class EffectShaders
         """;
 
     private const string DepthOfFieldSource = """
+        uniform sampler2D tex0Sampler;
         uniform sampler2D tex1Sampler;
         uniform sampler2D DepthSampler;
         uniform float regFarZ = 800.0;
@@ -65,13 +66,13 @@ public static class EffectShaders
         void main()
         {
             float blur = abs(texture(DepthSampler, v_uv).r * regFarZ - regFocusZ) / regFocalDepth;
-            fragColor = mix(texture(_MainTex, v_uv), texture(tex1Sampler, v_uv), clamp(blur, 0.0, 1.0));
+            fragColor = mix(texture(tex0Sampler, v_uv), texture(tex1Sampler, v_uv), clamp(blur, 0.0, 1.0));
         }
         """;
 
     // The live camera's filter has names of its own for the same values.
     private const string FilterNames = """
-        uniform sampler2D _tex0Sampler;
+        #define tex0Sampler _tex0Sampler
         #define tex1Sampler _tex1Sampler
         #define DepthSampler _DepthSampler
         #define regFarZ _regFarZ
@@ -97,7 +98,7 @@ public static class EffectShaders
         Register(Slit, SlitSource);
         Register(Copy, CopySource, CopySource);
         Register(Blur, BlurSource);
-        Register(DepthOfField, DepthOfFieldSource, FilterNames + DepthOfFieldSource.Replace("_MainTex", "_tex0Sampler"));
+        Register(DepthOfField, DepthOfFieldSource, FilterNames + DepthOfFieldSource);
         Register(Blend, BlendSource);
     }
 

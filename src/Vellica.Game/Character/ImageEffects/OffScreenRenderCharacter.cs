@@ -11,6 +11,9 @@ public sealed class OffScreenRenderCharacter : Component, ICameraHooks
     /// <summary>The target of the last blend, kept for the next one of the same size.</summary>
     private RenderTarget? m_RenderTextureBlend2Texture;
 
+    /// <summary>The camera beside it; blending and colouring need none.</summary>
+    public Camera? OffScreenCamera { get; private set; }
+
     /// <summary>Whether a face has been blended since the component was made.</summary>
     public bool isTexBlend2Textures { get; private set; }
 
@@ -65,6 +68,8 @@ public sealed class OffScreenRenderCharacter : Component, ICameraHooks
     public void SetActive(bool active) => Owner.SetActive(active);
 
     public void OnPostRender() => SetActive(false);
+
+    protected override void Start() => OffScreenCamera = Get<Camera>();
 
     protected override void OnDestroy()
     {

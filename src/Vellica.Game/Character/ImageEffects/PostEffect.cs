@@ -15,6 +15,7 @@ public sealed class PostEffect : Component, ICameraHooks
     public float regOutlineZBias = 0.01f;
     public Color regOutlineColor = Color.Green;
 
+    private static readonly ShaderProperty Tex0Id = "tex0Sampler";
     private static readonly ShaderProperty regFarZ_ID = nameof(regFarZ);
     private static readonly ShaderProperty regFocusZ_ID = nameof(regFocusZ);
     private static readonly ShaderProperty regFocalDepth_ID = nameof(regFocalDepth);
@@ -80,6 +81,7 @@ public sealed class PostEffect : Component, ICameraHooks
         BindOutline(0.1f, 30, 0);
         RT = [new(Screen.Width, Screen.Height, depth: true), new(Screen.Width, Screen.Height)];
         (camera.Target, camera.SecondTarget) = (RT[0], RT[1]);
+        m_DofMaterial.SetTexture(Tex0Id, RT[0]);
         m_DofMaterial.SetTexture("DepthSampler", RT[1]);
         commandBuffer = m_Cameras[camera] = new CommandBuffer("GrabScreenAndPostEffect", Defocus);
         camera.AddCommandBuffer(CameraEvent.AfterGeometry, commandBuffer);
@@ -119,6 +121,8 @@ public sealed class PostEffect : Component, ICameraHooks
         Shader.Globals.SetTexture("_GrabBlurTexture", blurred);
         Shader.Globals.SetTexture("tex1Sampler", blurred);
         var focused = RenderTarget.Rent(width, height, name: "_Temp3");
+        // A photograph draws into a target of its own size in place of the camera's first one.
+        m_DofMaterial.SetTexture(Tex0Id, picture);
         Graphics.Blit(sharp, focused, m_DofMaterial);
         Shader.Globals.SetTexture("_DofTexture", focused);
         Graphics.Blit(focused, picture);

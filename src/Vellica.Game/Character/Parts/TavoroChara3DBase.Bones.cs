@@ -111,7 +111,8 @@ public abstract partial class TavoroChara3DBase
         }
     }
 
-    private void Ungraft()
+    /// <summary>Brings the grafted bone back to its place in the model, with its own name.</summary>
+    private protected void Ungraft()
     {
         if (Grafted != null && _graftHome != null)
         {

@@ -78,7 +78,7 @@ public abstract partial class TavoroChara3DBase : Component
     }
 
     /// <summary>Sets a part up for the model of that name, which pairs its bones afresh.</summary>
-    public void SettingParts(Chara3DModel parts, string? model_name)
+    public virtual void SettingParts(Chara3DModel parts, string? model_name)
     {
         BoneLink?.Release();
         SettingParts(parts);

@@ -102,11 +102,10 @@ public sealed partial class TavoroChara3DFace
             return;
         }
 
-        var position = (FaceAccentPos)(accent.Name[11] - '0');
         var targets = kind switch
         {
             "UA" => Own(SubMesh_CheekItem),
-            "UB" => Own(SubMesh_MoleItem).Where(material => material.Name.Length > 8 && material.Name[8..9] == position.ToString()),
+            "UB" => Own(SubMesh_MoleItem).Where(material => IsAt(material, accent.Name[11])),
             "UC" => Own(SubMesh_LipItem),
             "UD" => Own(SubMesh_UniqueItem),
             _ => [],
@@ -132,7 +131,7 @@ public sealed partial class TavoroChara3DFace
         }
     }
 
-    // The eyes and make-up that the model came with are no longer wanted once hers are on.
+    // The eyes and make-up that the model came with are no longer wanted once hers are on; one of her texture's name is hers.
     private static void Repaint(IEnumerable<Material> materials, Texture? texture, ShaderProperty? property = null)
     {
         if (texture is null)
@@ -143,8 +142,13 @@ public sealed partial class TavoroChara3DFace
         var slot = property ?? ShaderProperty.MainTexture;
         foreach (var material in materials)
         {
-            if (material.GetTexture(slot) is { } old && old.Name != texture.Name)
+            if (material.GetTexture(slot) is { } old)
             {
+                if (old.Name == texture.Name)
+                {
+                    continue;
+                }
+
                 old.Destroy();
             }
 
@@ -156,22 +160,31 @@ public sealed partial class TavoroChara3DFace
 
     private static void Restore(SkinnedMeshRenderer? mesh, Texture? texture)
     {
-        if (Own(mesh).FirstOrDefault() is { } material)
+        if (texture is not null && Own(mesh).FirstOrDefault() is { } material)
         {
             material.MainTexture = texture;
         }
     }
 
+    // A kept mole texture goes back to the material of its own place, which its name gives, whatever the materials' order.
     private void RestoreAccentMeshes()
     {
         Restore(SubMesh_CheekItem, Texture_CheekItem);
         Restore(SubMesh_LipItem, Texture_LipItem);
         Restore(SubMesh_UniqueItem, Texture_UniqueItem);
-        foreach (var (material, texture) in Own(SubMesh_MoleItem).Zip(Texture_MoleItem))
+        foreach (var texture in Texture_MoleItem)
         {
-            material.MainTexture = texture;
+            if (texture is { Name.Length: > 11 } && Own(SubMesh_MoleItem).FirstOrDefault(material => IsAt(material, texture.Name[11])) is { } place)
+            {
+                place.MainTexture = texture;
+            }
         }
     }
+
+    /// <summary>Whether a mole material's letter stands for the place that a texture's digit names.</summary>
+    private static bool IsAt(Material material, char digit) =>
+        material.Name.Length > 8 && char.IsAsciiLetterUpper(material.Name[8])
+        && Enum.TryParse<FaceAccentPos>(material.Name[8..9], out var place) && (int)place == digit - '0';
 
     /// <summary>The materials of a mesh that the player may paint.</summary>
     private static IEnumerable<Material> Own(SkinnedMeshRenderer? mesh) => mesh?.SharedMaterials ?? [];

@@ -158,7 +158,11 @@ public sealed class TavoroChara3DMicStand : TavoroChara3DBase
 
     public void Remove()
     {
-        AnimeNames.ForEach(TaktAnimation.RemoveClip);
+        foreach (var name in AnimeNames.Where(static name => name != NoClip))
+        {
+            TaktAnimation.RemoveClip(name);
+        }
+
         AnimeNames.Clear();
         AnimeState = null;
     }

@@ -7,16 +7,31 @@ public sealed class TavoroChara3DMike : LiveProp
 
     public SceneObject? MicHandRoot => Grafted;
 
-    /// <summary>0 for the kind that stays in the left hand, otherwise 1.</summary>
-    public int MicSeasonType => Name.Begins("XJ_MIC_00") ? 0 : 1;
+    /// <summary>0 for the kind that stays in the left hand, otherwise 1; 0 until a grip is found.</summary>
+    public int MicSeasonType { get; private set; }
 
     public bool IsRightHand { get; private set; }
 
     protected override Chara3DModel Slot => Chara3DModel.Mic;
 
+    /// <summary>A mic set up for a model starts afresh: its grip comes home from her hand first, and no hand is chosen.</summary>
+    public override void SettingParts(Chara3DModel parts, string? model_name)
+    {
+        Ungraft();
+        (MicSeasonType, IsRightHand) = (0, false);
+        base.SettingParts(parts, model_name);
+    }
+
+    // Set up again without a name, a mic whose grip is already in her hand leaves it in that hand.
     public override void InitLinkBone(Chara3DModel parts)
     {
+        if (ModelBone("ExpSkeleton/hand_root") is null)
+        {
+            return;
+        }
+
         IsRightHand = false;
+        MicSeasonType = Name.Begins("XJ_MIC_00") ? 0 : 1;
         Place(Graft("ExpSkeleton/hand_root", Chara.L_HandObj));
         if (MicSeasonType != 0)
         {

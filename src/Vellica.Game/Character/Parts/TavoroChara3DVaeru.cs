@@ -17,6 +17,9 @@ public sealed class TavoroChara3DVaeru : TavoroChara3DBase
 
     protected override Chara3DModel Slot => Chara3DModel.Vaeru;
 
+    // Wings always carry a bone link, which the part's own linking empties.
+    protected override void Awake() => Owner.GetOrAdd<TavoroChara3DBoneLinkAnim>();
+
     public override void InitModel(string?[] edit, string?[] org_edit)
     {
         // Wings are set up by the live that shows them, never with the rest of an outfit.
@@ -58,6 +61,10 @@ public sealed class TavoroChara3DVaeru : TavoroChara3DBase
 
     private void GraftToChest(bool keepsHeight)
     {
+        // A model that was switched off when the part came has woken only now.
+        BoneLink ??= Owner.GetOrAdd<TavoroChara3DBoneLinkAnim>();
+        BoneLink.MyBoneList.Clear();
+        BoneLink.ValidBoneList.Clear();
         if (Graft("ExpSkeleton/chest2", Chara.ChestObj) is { } bone)
         {
             bone.LocalPosition = bone.LocalPosition with { X = 0, Y = keepsHeight ? bone.LocalPosition.Y : 0 };

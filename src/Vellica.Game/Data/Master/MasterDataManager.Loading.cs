@@ -1,6 +1,7 @@
 namespace Vellica.Game.Data.Master;
 
 // Each loader answers whether its table came (the developer tools stop on one that did not); one that did not come is left empty.
+// A loader keeps the very list that its call answered, sorted in place where the lookups want an order.
 public sealed partial class MasterDataManager
 {
     /// <summary>How many tables load at once when the server does not say.</summary>
@@ -103,7 +104,11 @@ public sealed partial class MasterDataManager
     public Task<bool> LoadPromiseOfficialCharaMaster() =>
         Load(
             Server.GetPromiseOfficialCharactersMaster(),
-            rows => m_PromiseOfficialCharacters = [.. rows.OrderBy(row => row.sort)]);
+            rows =>
+            {
+                rows.Sort(static (a, b) => a.sort.CompareTo(b.sort));
+                m_PromiseOfficialCharacters = rows;
+            });
 
     public Task<bool> LoadShootingPlaceMaster() => Load(Server.GetShootingPlaceMasterData(), rows => m_ShootingPlaces = rows);
 
@@ -133,7 +138,11 @@ public sealed partial class MasterDataManager
         Load(Server.GetGameEventCoordinateItemMaster(), rows => m_gameEventCoordinateItemsData = rows);
 
     public Task<bool> LoadCoordinateSlot() =>
-        Load(Server.GetCoordinateSlotMaster(), rows => m_CoordinateSlotData = [.. rows.OrderBy(row => row.slotNo)]);
+        Load(Server.GetCoordinateSlotMaster(), rows =>
+        {
+            rows.Sort(static (a, b) => a.slotNo.CompareTo(b.slotNo));
+            m_CoordinateSlotData = rows;
+        });
 
     public Task<bool> LoadLoginBonusMaster() => Load(Server.GetLoginBonusMasterData(), rows => m_LoginBonus = rows);
 

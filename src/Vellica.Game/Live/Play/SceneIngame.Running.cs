@@ -18,7 +18,8 @@ public sealed partial class SceneIngame
         WaitForTitle = 12,
         Play = 13,
         Ended = 14,
-        ShowHelp = 101,
+        OpenHelp = 100,
+        WaitForHelp = 101,
     }
 
     /// <summary>These lives start on frame time, and their scripts start the music and show its title.</summary>
@@ -35,8 +36,9 @@ public sealed partial class SceneIngame
         {
             RunStep.ShowEverything when isReqStart => WarmUp(isShown: true, RunStep.HideEverything),
             RunStep.HideEverything when WarmUpFrameIsLast() => WarmUp(isShown: false, RunStep.Settle),
-            RunStep.Settle when --firstWaitFrame <= 0 => m_IsEnableTutorial ? ShowHelp() : RunStep.Start,
-            RunStep.ShowHelp when !_TutorialUI!.IsOpenHelp => RunStep.Start,
+            RunStep.Settle when --firstWaitFrame <= 0 => m_IsEnableTutorial ? Uncover(RunStep.OpenHelp) : RunStep.Start,
+            RunStep.OpenHelp => OpenHelp(),
+            RunStep.WaitForHelp when !_TutorialUI!.IsOpenHelp => RunStep.Start,
             RunStep.Start => StartLive(),
             RunStep.Uncover => Uncover(RunStep.WaitForTitle),
             RunStep.WaitForTitle when Sys.Ingame.GameTime > TitleDelaySeconds => ShowTitle(),
@@ -96,10 +98,10 @@ public sealed partial class SceneIngame
         return --firstWaitFrame <= 0;
     }
 
-    private RunStep ShowHelp()
+    private RunStep OpenHelp()
     {
         _TutorialUI!.OpenHelp("InGame");
-        return Uncover(RunStep.ShowHelp);
+        return RunStep.WaitForHelp;
     }
 
     private RunStep StartLive()

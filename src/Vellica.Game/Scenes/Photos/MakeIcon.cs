@@ -41,22 +41,27 @@ public sealed class MakeIcon : Component
         return holder.Add(new MakeIcon { m_RtCamera = camera, _CreateTex = holder.Add<ProfileUICreateTextur>() });
     }
 
-    public void Setup(Common3DController view, int charaIndex, string motionList)
+    public void Setup(Common3DController view, int charaIndex, string motionList) =>
+        Pose(view, charaIndex, motionList, isCharaMake: false);
+
+    public void SetupForCharaMake(Common3DController view, int charaIndex, string motionList)
+    {
+        Pose(view, charaIndex, motionList, isCharaMake: true);
+        view.RestartMotion(0);
+    }
+
+    // The idol making lets the out-game motions go once she stands, before her own list is loaded.
+    private void Pose(Common3DController view, int charaIndex, string motionList, bool isCharaMake)
     {
         var myChara = TavoroChara3DManager.Instance.Charas[charaIndex].Owner;
         (myChara.LocalPosition, myChara.LocalRotation, myChara.LocalScale) = (Vector3.Zero, Quaternion.Identity, Vector3.One);
         (m_RtCamera.Owner.Position, m_RtCamera.Owner.EulerAngles) = (myChara.Position + IconView.Pos, IconView.DigRot);
+        if (isCharaMake)
+            OutGameManager.Instance.Release();
         view.MotionInit(motionList);
         (m_3dCtrl, m_iconTexBuf, IsEditIcon) = (view, null, true);
         GetPauseList();
         SetPose(m_poseListBuf[0]);
-    }
-
-    public void SetupForCharaMake(Common3DController view, int charaIndex, string motionList)
-    {
-        OutGameManager.Instance.Release();
-        Setup(view, charaIndex, motionList);
-        view.RestartMotion(0);
     }
 
     private void GetPauseList() => m_poseListBuf.AddRange(d_poseData);

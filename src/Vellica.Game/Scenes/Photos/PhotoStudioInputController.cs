@@ -40,14 +40,24 @@ public class PhotoStudioInputController : Component, IPressHandler, IDragHandler
         // Its press and release have said all there is.
     }
 
-    public void OnBeginDrag(PointerEvent pointer) => IsDrag = true;
+    public void OnBeginDrag(PointerEvent pointer) => OnDragStart();
+
+    public void OnDragStart() => IsDrag = true;
+
+    public void OnDragEnd() => IsDrag = false;
+
+    /// <summary>A step of a drag, in pixels.</summary>
+    public void OnDrag(float x, float y) => (Delta, m_NowDrag) = (new Vector2(x, y), true);
 
     /// <summary>A step of a drag, whose delta it keeps.</summary>
     public void OnDrag2(PointerEvent pointer) => (Delta, m_NowDrag) = (pointer.Delta, true);
 
     void IDragHandler.OnDrag(PointerEvent pointer) => OnDrag2(pointer);
 
-    public void OnEndDrag(PointerEvent pointer) => IsDrag = false;
+    public void OnEndDrag(PointerEvent pointer) => OnDragEnd();
+
+    // A copy of an area starts with no press of its original's.
+    protected override void Start() => Clear();
 
     protected void Clear()
     {

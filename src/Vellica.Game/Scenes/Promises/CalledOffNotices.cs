@@ -17,9 +17,16 @@ public sealed class CalledOffNotices(List<CancelPromiseDataModel> promises, Func
     }
 
     // The titles were written by players, so they are shown without markup.
-    private void OpenConfirmCancelPromiseDialog() => Notices.Show("", GetConfirmCancelPromiseText(),
-        IsCloseConfirmCancel ? CloseConfirmCancelPromiseDialog : NextConfirmCancelPromiseDialog,
-        IsCloseConfirmCancel ? "とじる" : "つぎへ").SetMessageRichTextEnable(false);
+    // The button does its work first and sounds after it.
+    private void OpenConfirmCancelPromiseDialog()
+    {
+        Action next = IsCloseConfirmCancel ? CloseConfirmCancelPromiseDialog : NextConfirmCancelPromiseDialog;
+        GameManager.Instance.OpenOkDialog("", GetConfirmCancelPromiseText(), IsCloseConfirmCancel ? "とじる" : "つぎへ", () =>
+        {
+            next();
+            GameManager.Instance.PlaySE(SE.BACK);
+        }).SetMessageRichTextEnable(false);
+    }
 
     private string GetConfirmCancelPromiseText()
     {

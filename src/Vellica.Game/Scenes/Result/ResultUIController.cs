@@ -140,6 +140,9 @@ public sealed partial class ResultUIController : UIController
 
     public Dictionary<string, int> GetEvaluationInfo() => ResultMemberDialog.GetEvaluationInfo();
 
+    /// <summary>Hides the member dialog and its background for a capture of the result, or shows them again.</summary>
+    public void SetActiveScreenshot(bool isOn) => ResultMemberDialog.SetActiveScreenshot(isOn);
+
     public void OpenEndWait() => ResultEndButton.OpenButton();
 
     public void SetScrollActive(bool isOn) => ResultBonusList.SetScrollActive(isOn);

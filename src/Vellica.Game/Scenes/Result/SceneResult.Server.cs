@@ -21,7 +21,6 @@ public sealed partial class SceneResult
     {
         var store = Sys.DataStore;
         var (score, shots) = store.IsSnapround ? (0, store.SnaproundScore) : ((int)store.LiveData.LiveScore, 0);
-        (store.SnaproundScore, store.IsSnapround) = (0, false);
         m_HeartMedalCounter = new(
             GetMedalNum(MEDAL_TYPE.BRONZE), GetMedalNum(MEDAL_TYPE.SILVER), GetMedalNum(MEDAL_TYPE.GOLD),
             GetMedalNum(MEDAL_TYPE.QUAZL));
@@ -32,6 +31,7 @@ public sealed partial class SceneResult
             await DummyApiTask(score);
         else if (await FetchPromise(store.JoinPromiseId))
             await Report(store.JoinPromiseId, score, shots);
+        (store.SnaproundScore, store.IsSnapround) = (0, false);
         Sys.CmnUI.CmnLoadingDialog.SetConnectingDisp(false);
     }
 

@@ -15,6 +15,7 @@ public sealed partial class SceneResult
         PROMISE_COMPLETE_2 = 8,
         PROMISE_COMPLETE_3 = 9,
         MEMBER_DIALOG = 10,
+        CAPTURE_SCREENSHOT = 11,
         TUTORIAL_RESULT_START = 12,
         TUTORIAL_RESULT_WAIT = 13,
         TUTORIAL_RESULT_END_START = 14,
@@ -31,6 +32,9 @@ public sealed partial class SceneResult
 
     public override async Task Move()
     {
+        // The selection is up for a whole frame before it is waited on.
+        if (Mode == ModeT.PHOTO_SELECT)
+            await Wait.Frames(1, Token);
         if (IsStepDone())
             await Decide(IsPlaySe: Mode == ModeT.END);
     }
@@ -49,10 +53,18 @@ public sealed partial class SceneResult
             ModeT.BONUS => ui.IsBonusScoreAnim(),
             ModeT.PROMISE_COMPLETE_3 => ui.IsCloseCompleteDialog(),
             ModeT.MEMBER_DIALOG => ui.IsCloseMemberDialog(),
+            ModeT.CAPTURE_SCREENSHOT => IsCaptureShown(),
             ModeT.END_WAIT => ui.IsDecision,
             ModeT.END => m_PromiseResultDataModel is not null || _isRefusalSeen,
             _ => !ui.IsPlayTutorial,
         };
+    }
+
+    // The member dialog is back on screen while the capture is written.
+    private bool IsCaptureShown()
+    {
+        ResultUI.SetActiveScreenshot(false);
+        return CaptureScreenshot.IsEndCapture();
     }
 
     private void SkipAnimation()
@@ -91,6 +103,7 @@ public sealed partial class SceneResult
             ModeT.PROMISE_COMPLETE_2 => After(ui.StartChangeScore, ModeT.PROMISE_COMPLETE_3),
             ModeT.PROMISE_COMPLETE_3 => After(ui.OpenMemberDialog, ModeT.MEMBER_DIALOG),
             ModeT.MEMBER_DIALOG => EndMemberDialog(),
+            ModeT.CAPTURE_SCREENSHOT => ModeT.MEMBER_DIALOG,
             ModeT.TUTORIAL_RESULT_END_START => After(ui.AfterAnimTutorialStart, ModeT.TUTORIAL_RESULT_END_WAIT),
             ModeT.TUTORIAL_RESULT_END_WAIT or ModeT.END_WAIT => ModeT.END,
             _ => await End(),

@@ -8,6 +8,7 @@ public sealed partial class SceneResult : SceneBase
     private const string Music = "BGM_FE_MENU_10";
     private const float FadeSeconds = 0.5f;
 
+    private UnloadStep _RnoUnload;
     private bool m_IsEnableTutorial;
     private bool m_IsEnableHelpDialog;
     private bool m_IsPhotoSelect;
@@ -41,12 +42,14 @@ public sealed partial class SceneResult : SceneBase
         SetupRenderTextureCamera();
         await ResultApiTask();
         if (m_PromiseResultDataModel is { } reply)
-            await SetUpResult(reply);
+            SetUpResult(reply);
 
         Sys.Atom.LoadBank("BGM", "BGM_MENU/BGM");
-        Sys.Atom.LoadBank("Menu", "SE/Menu");
+        Sys.Atom.LoadReqAsyncACB("Menu", QyxUtil.GetACBFilePath("SE/Menu"));
         Sys.Atom.LoadBank("MenuVoice", "VO_MENU/MenuVoice");
         await Wait.While(Sys.Atom.IsLoadingACB, Token);
+        if (m_PromiseResultDataModel is not null)
+            await LateLoad();
 
         Sys.CmnUI.CmnFade.SetFade(FADE_TYPE.IN, FADE_COLOR.WHITE, FadeSeconds);
         Sys.CmnUI.CmnLoadingDialog.SetDisp(false, true);
@@ -59,7 +62,7 @@ public sealed partial class SceneResult : SceneBase
 
     public override bool Unload()
     {
-        if (!FadeOutStep())
+        if (!FadeOutSteps(ref _RnoUnload))
             return false;
         Sys.Atom.StopBGMAll();
         return true;
@@ -98,7 +101,7 @@ public sealed partial class SceneResult : SceneBase
 
     private void ResetupRenderTextureCamera() => _GRender?.Owner.Destroy();
 
-    private async Task SetUpResult(PromiseResultDataModel reply)
+    private void SetUpResult(PromiseResultDataModel reply)
     {
         var (promise, idol) = (m_PromiseDataModel!, m_MyCharaDataModel!);
         ResultUI.SetUpGameResult(
@@ -108,6 +111,10 @@ public sealed partial class SceneResult : SceneBase
             idol.tops = new CoordinateItemsDataModel { coordinateItemId = promise.promise.dressCodeCoordinateItemId! };
         Result3D.InitSub(idol);
         Result3D.CameraInit();
+    }
+
+    private async Task LateLoad()
+    {
         ResultUI.LateLoad();
         await Wait.Until(ResultUI.IsLateLoadEnd, Token);
         ResultUI.SetScrollActive(false);

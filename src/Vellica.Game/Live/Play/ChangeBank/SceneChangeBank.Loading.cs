@@ -78,7 +78,9 @@ public sealed partial class SceneChangeBank
 
     private LoadStep LoadUIController()
     {
-        ChangeBankUI = Sys.CmnUI.Open<ChangeBankUIController>(ChangeBankUIController.Template);
+        // A developer's launcher brings its own screen along.
+        ChangeBankUI = World.Find(nameof(ChangeBankUIController))?.Get<ChangeBankUIController>()
+            ?? Sys.CmnUI.Open<ChangeBankUIController>(ChangeBankUIController.Template);
         ChangeBankUIObj = ChangeBankUI.Owner;
         ChangeBankUI.Init();
         return LoadStep.FetchMembers;

@@ -12,4 +12,7 @@ public readonly record struct ButtonCourse(float Draw, float Move, float Loop, f
 
     /// <summary>A button still closing its ring when its window ends is missed at once, without waiting on the loop.</summary>
     public bool MissesWhileMoving { get; init; }
+
+    /// <summary>A button that has gone is destroyed, where others are only hidden.</summary>
+    public bool IsDestroyedAtEnd { get; init; }
 }

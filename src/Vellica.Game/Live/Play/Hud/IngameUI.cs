@@ -64,6 +64,9 @@ public sealed class IngameUI : Component
 
     private SceneObject? _hud;
 
+    // Roots that their parts have let go: gone from the HUD at once, though destroyed only at the end of the frame.
+    private readonly HashSet<SceneObject> _released = [];
+
     public SceneObject? HudRoot => Root(nameof(HudRoot));
 
     public SceneObject? RhythmRoot => Root(nameof(RhythmRoot));
@@ -144,6 +147,12 @@ public sealed class IngameUI : Component
         _ => null,
     };
 
+    /// <summary>Lets go of a part's root, which no longer answers for its part from now on.</summary>
+    public void Forget(SceneObject root) => _released.Add(root);
+
     private SceneObject? Root(string field) =>
-        _hud != null && RootsOf.GetValueOrDefault(_hud.Name)?.GetValueOrDefault(field) is { } child ? _hud.Find(child) : null;
+        _hud != null && RootsOf.GetValueOrDefault(_hud.Name)?.GetValueOrDefault(field) is { } child
+            && _hud.Find(child) is { } root && !_released.Contains(root)
+            ? root
+            : null;
 }

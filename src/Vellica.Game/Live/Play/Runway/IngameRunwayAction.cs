@@ -20,6 +20,9 @@ public sealed class IngameRunwayAction : IngamePart
     private bool reqTeamAppeal;
     private float reqTeamAppealTime;
 
+    /// <summary>The first button has shown, and with it the combo may.</summary>
+    private bool _isComboAllowed;
+
     public override float StartFrame { get => runwayStartFrame; protected set => runwayStartFrame = value; }
 
     public override float StartTime { get => runwayStartTime; protected set => runwayStartTime = value; }
@@ -48,7 +51,7 @@ public sealed class IngameRunwayAction : IngamePart
             return;
         PlayVoice("VO_IN_TMR_001");
         Announce(_view.Guide);
-        Score.DspComboSetActive(true);
+        _isComboAllowed = false;
     }
 
     /// <summary>Names the team in its final pose, and then swaps the stage for the genre's backdrop.</summary>
@@ -83,6 +86,11 @@ public sealed class IngameRunwayAction : IngamePart
         {
             PlaySE("SE_IN_RTM_000");
             Score.ClearComb();
+        }
+        if (!_isComboAllowed && _buttons.HasBegun && IsShown)
+        {
+            _isComboAllowed = true;
+            Score.DspComboSetActive(true);
         }
         if (time > runwayData!.end_time)
             End();

@@ -37,13 +37,19 @@ public sealed class RunwayButtons
         RANGE_Y_MIN + (data.draw_pos_y + 0.5f) * (RANGE_Y_MAX - RANGE_Y_MIN) / RANGE_DIVIDE_Y);
 
     /// <summary>Puts a copy of a button on its cell, over the earlier ones, named by its number in its chart.</summary>
-    public static HudButton Place(HudButton template, UiRect grid, RunwayActionDataStruct data, int number)
+    public static HudButton Place(HudButton template, UiRect grid, RunwayActionDataStruct data, int number) =>
+        Put(template.Clone(grid.Owner), data, number);
+
+    /// <summary>Names a button by its number in its chart and puts it on its cell.</summary>
+    public static HudButton Put(HudButton button, RunwayActionDataStruct data, int number)
     {
-        var button = template.Clone(grid.Owner);
-        button.Name = $"B{number:000}";
+        button.Name = NameOf(number);
         button.Box.AnchoredPosition = PlaceOf(data);
         return button;
     }
+
+    /// <summary>"B001" for the first button.</summary>
+    public static string NameOf(int number) => $"B{number:000}";
 
     /// <summary>Whether the last button is gone, which one that was hit is as soon as its window has closed.</summary>
     public bool HasEnded(float frame) => _buttons is [.., var last]
@@ -94,5 +100,6 @@ public sealed class RunwayButtons
     {
         HitOutEnd = data.pos_frame + IngameDef.RHYTHM_RUNWAY_INPUT_RANGE,
         MissesWhileMoving = true,
+        IsDestroyedAtEnd = true,
     };
 }

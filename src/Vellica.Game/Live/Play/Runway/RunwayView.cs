@@ -5,7 +5,9 @@ public sealed class RunwayView : Component
 {
     private const float ButtonSize = 124;
 
+    // The template stands in the grid and becomes the first button; the others are copies of it as the HUD made it.
     private HudButton refButton = null!;
+    private HudButton? _pristine;
     private UiRect _buttons = null!;
     private UiRect _frames = null!;
 
@@ -29,13 +31,12 @@ public sealed class RunwayView : Component
             view.teamAppealBgUI = HudKit.Backdrop("RunwayBG").OnCanvas(0, Layers.BackUI).Hidden(),
             view._frames = Ui.Group("RunwayFrame"),
             view.Comments = CommentStream.Layout(),
-            view._buttons = Ui.Group("RootButtons"),
+            view._buttons = Ui.Group("RootButtons", view.refButton = HudButton.Layout("Button", size: ButtonSize, hasGenre: true)),
             view.finishUI = FinishDisplay(view),
             view.teamBonusUI = PointsPopup.Layout("RunwayResult", "チームボーナス").CentredAt(Anchor.Bottom, 0, 60)
                 .Animated(HudKit.Flash(1.6f)).Hidden(),
             view.Guide = HudKit.Guide("RunwayGuide", "Guide_Runway", "リングが かさなったら タップ！"),
-        ])
-        .Set(static view => view.refButton = HudButton.Layout("Button", size: ButtonSize, hasGenre: true));
+        ]);
 
     public void Init(int genre, string[] names, Texture? backdrop)
     {
@@ -46,12 +47,17 @@ public sealed class RunwayView : Component
         foreach (var (label, name) in _names.Zip(names))
             label.Text = name;
         Comments.Init();
+        // A chart without buttons, and a watched live, which shows none, still leave the template as the first.
+        refButton.Name = RunwayButtons.NameOf(1);
     }
 
     /// <summary>Adds a button over the earlier ones.</summary>
     public HudButton AddButton(RunwayActionDataStruct data, int number, int genre)
     {
-        var button = RunwayButtons.Place(refButton, _buttons, data, number);
+        _pristine ??= refButton.Owner.CloneOffstage().Require<HudButton>();
+        var button = number == 1
+            ? RunwayButtons.Put(refButton, data, number)
+            : RunwayButtons.Place(_pristine, _buttons, data, number);
         if (data.IsGenreButton)
             button.UseGenre($"{HudButton.PlainFace}_genre{genre:00}");
         return button;

@@ -15,6 +15,12 @@ public abstract class ButtonsPart : IngamePart
 
     protected void Init(SceneObject? root, IReadOnlyList<ITimedRow> rows)
     {
+        // A HUD without the part's root leaves the part idle: it never starts, and warms up and releases nothing.
+        if (root is null)
+        {
+            Set = new TimedButtonSet([], static _ => null);
+            return;
+        }
         View = Attach<ButtonsView>(root);
         SetupButton(rows);
         SetupGuideUI();

@@ -67,7 +67,11 @@ public abstract class IngamePart : Component
     public virtual void Release()
     {
         isExec = false;
-        _root?.Destroy();
+        if (_root is { } root)
+        {
+            Get<SceneIngame>()?.UI.Forget(root);
+            root.Destroy();
+        }
         _root = null;
     }
 

@@ -48,7 +48,10 @@ public sealed class TimedButton(ButtonCourse course, HudButton? view, bool leave
             case STATE.DSP_OFF when frame >= course.HitOutEnd:
             case STATE.MISS_ON when frame >= course.OutEnd:
                 State = STATE.END;
-                view?.Show(false);
+                if (course.IsDestroyedAtEnd)
+                    view?.Owner.Destroy();
+                else
+                    view?.Show(false);
                 break;
         }
         return false;

@@ -14,6 +14,9 @@ public sealed partial class TavoroLightCtrl
 
     public List<QyxDataBaseAnime> MotionBank { get; } = [];
 
+    /// <summary>Every light object loaded, in the order of loading; the stage owns them, and they outlast a release.</summary>
+    public List<SceneObject> LodaMotionFileList { get; } = [];
+
     /// <summary>The first player of the current set.</summary>
     public int LightFileNo { get; private set; }
 
@@ -55,7 +58,9 @@ public sealed partial class TavoroLightCtrl
             if (Sys.Repository.GetStageLightMotionData(name) is not { } template)
                 continue;
 
-            var player = template.Clone(StageManager.Instance.Owner).Add<LightCameraAnime>();
+            var copy = template.Clone(StageManager.Instance.Owner);
+            LodaMotionFileList.Add(copy);
+            var player = copy.Add<LightCameraAnime>();
             player.Init();
             m_LightAnime.Add(player);
             return new QyxDataBaseAnime.DataT { Anime = player.GetAnimationClipFromMotionFile(player.Owner, name) };

@@ -48,10 +48,17 @@ public sealed partial class TavoroLightCtrl : Component
 
     public Vector3 Spot1Dir { get; private set; } = Vector3.UnitZ;
 
-    /// <summary>Has the lighting applied after all updates of every frame, however often it is asked.</summary>
-    public void SetUpdate() => late_stream = true;
+    /// <summary>The lighting has been applied since it was asked for; asking again changes nothing until it is let go.</summary>
+    public bool InitRx { get; private set; }
 
-    public void StreamDispose() => late_stream = false;
+    /// <summary>Has the lighting applied after all updates of every frame, however often it is asked.</summary>
+    public void SetUpdate()
+    {
+        if (!InitRx)
+            late_stream = true;
+    }
+
+    public void StreamDispose() => (late_stream, InitRx) = (false, false);
 
     public void SetDirLight(TavoroDirLight? light) => DirLight = light;
 
@@ -116,6 +123,7 @@ public sealed partial class TavoroLightCtrl : Component
 
     protected override void LateUpdate()
     {
+        InitRx |= late_stream;
         if (late_stream && AnimeExec)
             ApplyRunningSet();
         else if (late_stream && DirLight != null)

@@ -76,22 +76,26 @@ public sealed partial class Home3DController : Common3DController
         RefreshCharaInfo(otherUserCha, friendDataModelList, isNewTalk);
     }
 
-    /// <summary>Builds the records and effects of the idols once, and sets the icons over their heads at every call.</summary>
+    /// <summary>
+    /// Adds a record and an effect for each idol that has been built, and sets the icons over their heads. Only
+    /// <see cref="InitSub"/> empties the records, so a record's index finds the first that were added.
+    /// </summary>
     public void RefreshCharaInfo(
         List<UserCharacterDataModel> otherUserCha, List<FriendDataModel> friendDataModelList, List<bool> isNewTalk)
     {
-        for (var slot = m_CharacterList.Count; slot < CharMax; slot++)
+        for (var slot = 0; slot < CharMax; slot++)
         {
             if (Characters.ElementAtOrDefault(slot) is not { } model)
             {
                 Log.Info("[Home3DController]>[InitSub]キャラクターが作成されていません");
-                break;
+                continue;
             }
 
             var holder = slot == 0 ? _charaPosCtrl.GetCharaParentObj(CharaType.Player) : _charaPosCtrl.GetLookAtObj(slot - 1);
-            m_CharacterList.Add(new CharaData(model, holder is null ? null : _EvaluationEffectTemplate.Clone(holder)));
-            m_CharacterList[slot].EvaluationEffect?.LocalPosition = new(0, -4, 0);
-            m_CharacterList[slot].StopEvaluetion();
+            var record = new CharaData(model, holder is null ? null : _EvaluationEffectTemplate.Clone(holder));
+            record.EvaluationEffect?.LocalPosition = new(0, -4, 0);
+            record.StopEvaluetion();
+            m_CharacterList.Add(record);
         }
 
         for (var i = 0; i < Math.Min(m_PlazaFriendDataNum, otherUserCha.Count); i++)

@@ -34,7 +34,7 @@ public sealed class SnaprSituation
         foreach (var (model, motion) in PropsOf(row))
         {
             if (Names(model) && Sys.Repository.GetSnaproundPropModel(model!)?.Clone(set) is { } prop)
-                m_PropsObjectList.Add(new(prop, ClipOf(motion)));
+                m_PropsObjectList.Add(new(prop, ClipOf(motion, isWithinChildren: true)));
         }
 
         m_CameraObjectList.Add(new(CameraCtrl.CameraAnime.Owner, ClipOf(row.cameraMotionFilename)));
@@ -84,6 +84,10 @@ public sealed class SnaprSituation
 
         m_StageObject?.SetActive(true);
         m_PropsObjectList.ForEach(prop => prop.Start());
+
+        // Only the idols with a part in it are seen.
+        foreach (var idol in TavoroChara3DManager.Instance.Charas)
+            idol.SetVisible(false);
         foreach (var (idol, role) in m_CharaObjectList)
         {
             idol.SetVisible(true);
@@ -153,9 +157,11 @@ public sealed class SnaprSituation
 
     private static bool Names(string? name) => name is not (null or "" or "-1");
 
-    private static AnimationClip? ClipOf(string? motion) => Names(motion)
-        ? Sys.Repository.GetSnaproundPropMotion(motion!)?.GetInChildren<ClipPlayer>(includeInactive: true)?.DefaultClip
-        : null;
+    // A prop's motion may keep its clip deeper in; an idol's and the camera's keep theirs on the motion itself.
+    private static AnimationClip? ClipOf(string? motion, bool isWithinChildren = false) =>
+        Names(motion) && Sys.Repository.GetSnaproundPropMotion(motion!) is { } holder
+            ? (isWithinChildren ? holder.GetInChildren<ClipPlayer>(includeInactive: true) : holder.Get<ClipPlayer>())?.DefaultClip
+            : null;
 
     private static (string? Model, string? Motion)[] PropsOf(ShootingSituationMasterDataModel row) =>
     [

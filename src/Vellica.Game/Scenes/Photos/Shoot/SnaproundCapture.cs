@@ -15,6 +15,7 @@ public sealed class SnaproundCapture : Component
 
     private readonly PhotoCapture _reader = new(new(CAPTURE_POS_X, CAPTURE_POS_Y), new(CAPTURE_SIZE_X, CAPTURE_SIZE_Y));
     private string m_CaptName = "";
+    private int _shots;
     private Texture? texture;
 
     /// <summary>A shot is waiting for the end of the frame, or being written.</summary>
@@ -27,7 +28,7 @@ public sealed class SnaproundCapture : Component
     public void CaptureShot()
     {
         (isCapture, IsSaved) = (true, false);
-        Shoot().Forget();
+        Shoot(++_shots).Forget();
     }
 
     /// <summary>Writes the last shot into a folder, which is made if it is missing, replacing a file of the same name.</summary>
@@ -40,7 +41,7 @@ public sealed class SnaproundCapture : Component
             try
             {
                 Directory.CreateDirectory(folder);
-                AtomicFile.Write(path, picture.EncodePng());
+                AtomicFile.Write(path, picture.EncodePng(alpha: false));
                 return true;
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -51,20 +52,25 @@ public sealed class SnaproundCapture : Component
         });
     }
 
-    // However the writing goes, the shoot goes on.
-    private async Task Shoot()
+    // However the writing goes, the shoot goes on. A second shot asked for in the same frame stands in for the first.
+    private async Task Shoot(int shot)
     {
         try
         {
             await Wait.EndOfFrame(Sys.QyxScene.Token);
+            if (shot != _shots)
+                return;
             texture = _reader.Capture();
             m_CaptName = AlbumStore.NameOfShot(Time.DeviceNow);
             IsSaved = await SaveImageTextureToPng(DataFolder.Root + SNAPROUND_DATA_DIR, m_CaptName, addExtension: false);
         }
         finally
         {
-            texture?.Destroy();
-            (texture, isCapture) = (null, false);
+            if (shot == _shots)
+            {
+                texture?.Destroy();
+                (texture, isCapture) = (null, false);
+            }
         }
     }
 }

@@ -71,8 +71,8 @@ public sealed partial class SnaproundUIController : UIController
     public void OpenSuspendDialog()
     {
         m_IsOpenSuspend = true;
-        Notices.Ask("", "スナップラウンドを終了します。\n撮影した写真や報酬を破棄して\nプラザトップへ戻ります。\nよろしいでしょうか？",
-            () => m_SuspendDialogYesEvent?.Invoke(), m_SuspendDialogNoEvent);
+        GameManager.Instance.OpenYesNoDialog("", "スナップラウンドを終了します。\n撮影した写真や報酬を破棄して\nプラザトップへ戻ります。\nよろしいでしょうか？",
+            "いいえ", "はい", () => m_SuspendDialogNoEvent?.Invoke(), () => m_SuspendDialogYesEvent?.Invoke());
     }
 
     public void CloseSuspendDialog() => m_IsOpenSuspend = false;

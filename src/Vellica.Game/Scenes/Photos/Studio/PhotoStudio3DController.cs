@@ -61,6 +61,7 @@ public sealed class PhotoStudio3DController : Common3DController
         SetCharacterPartsFromUserCharacterModel(character);
         m_PlayerObj = Characters[0];
         m_PlayerObj.SetParent(m_PlayerRoot);
+        m_PlayerObj.LocalPosition = new Vector3(0, -10, 0) / UnitsPerWorldUnit;
         CameraSetup();
         MotionInit("photoStudio_listsheet1");
     }
@@ -172,6 +173,8 @@ public sealed class PhotoStudio3DController : Common3DController
         {
             if (m_PlayerObj!.Find(MODEL_WAIST_BONE) is { } waist)
                 m_PlayerObj.Position += m_PlayerRoot.Position - waist.Position;
+            m_rendEvent?.Destroy();
+            m_rendEvent = null;
         });
     }
 }

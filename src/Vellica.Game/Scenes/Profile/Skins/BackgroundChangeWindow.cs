@@ -19,7 +19,9 @@ public sealed class BackgroundChangeWindow : BaseBehaviour
 
     public string? SelectExchangeSkinId => SelectedSkinDataModel?.exchangeData?.exchangeItemProfileSkinId;
 
-    public bool IsExchangeEnough => ExchangeTicketNum >= SelectedSkinDataModel?.exchangeData?.consumeCount;
+    /// <summary>Whether the offer of the chosen skin is still in the master data, and her tickets pay for it.</summary>
+    public bool IsExchangeEnough =>
+        MasterDataManager.Instance.GetExchangeProfileSkinMaster(SelectExchangeSkinId) is { } offer && ExchangeTicketNum >= offer.consumeCount;
 
     private ProfileSkinUserDataModel? SelectedSkinDataModel => _skins.Find(currentProfileSkinId);
 
@@ -80,8 +82,10 @@ public sealed class BackgroundChangeWindow : BaseBehaviour
     {
         var offer = MasterDataManager.Instance.GetAllAvailableExchangeProfileSkinMaster().FirstOrDefault();
         _ticket.SetActive(offer is not null);
-        ExchangeTicketNum = UserItemData.Instance.GetItemOneCnt(offer?.itemId);
-        _ticketCount.Text = $"{ExchangeTicketNum}";
+        if (offer is null)
+            return;
+        ExchangeTicketNum = UserItemData.Instance.GetItemOneCnt(offer.itemId);
+        _ticketCount.Text = ExchangeTicketNum.ToString(CultureInfo.InvariantCulture);
     }
 
     private void CheckExchangeButton()

@@ -31,8 +31,31 @@ public sealed class ProfileUIBgGridViewCell : Component
             return;
         var skin = MasterDataManager.Instance.GetProfileSkinData(_shownId = entry.id);
         _name.Text = skin?.name ?? "";
-        _thumbnail.Sprite = skin is null ? null : Sys.Repository.GetProfileBgThumbnailSprite(skin.filename);
+        if (skin is not null)
+            SetTexture(Sys.Repository.GetProfileBgThumbnailSprite(skin.filename));
     }
+
+    /// <summary>Shows a thumbnail of the cell's own, freeing the one before it; none, or the one shown, changes nothing.</summary>
+    public void SetTexture(Sprite? thumbnail)
+    {
+        if (thumbnail is null || thumbnail == _thumbnail.Sprite)
+            return;
+        FreeTexture();
+        _thumbnail.Sprite = thumbnail;
+    }
+
+    public Sprite? GetTexture() => _thumbnail.Sprite;
+
+    public void FreeTexture()
+    {
+        if (_thumbnail.Sprite is not { } shown)
+            return;
+        shown.Texture.Destroy();
+        shown.Destroy();
+        _thumbnail.Sprite = null;
+    }
+
+    protected override void OnDestroy() => FreeTexture();
 
     /// <summary>The ticket price of a skin that is still to be exchanged; an owned one shows none.</summary>
     public void SetExchangeInfo(ProfileSkinUserDataModel entry)

@@ -165,8 +165,6 @@ public sealed class PromiseReserveList : BaseBehaviour
             OpenPlayDialog();
         else if (entry.promise.ExpiresAt >= ServerTime.Now)
             OpenCancelDialog();
-        else
-            selList = -1;
     }
 
     private void OpenPlayDialog()
@@ -210,12 +208,14 @@ public sealed class PromiseReserveList : BaseBehaviour
         await CompletePromiseLeave(cancel: true);
     }
 
-    private void OnLeaveRefused(NETWORK_ERROR_CODE code)
+    private void OnLeaveRefused(NETWORK_ERROR_CODE code) => ReloadIfStale(code).Forget();
+
+    // The panel takes taps again once the list shows the promise as it now stands.
+    private async Task ReloadIfStale(NETWORK_ERROR_CODE code)
     {
         if (PromiseNotices.IsLeaveStale(code))
-            CompletePromiseLeave(cancel: false).Forget();
-        else
-            Unlock();
+            await CompletePromiseLeave(cancel: false);
+        Unlock();
     }
 
     private Task CompletePromiseLeave(bool cancel)

@@ -6,6 +6,7 @@ namespace Vellica.Game.Scenes.Result.Dialogs;
 public sealed class ResultMemberDialogUI : ResultDialogUIBase
 {
     private const string ShareText = "「ブリスベイルヴェリカ」のプロミスをあそんだよ！結果はこんな感じ。 #vellica #ゾルフェ";
+    private const string CaptureName = "promise_result";
     private const float ButtonsHeight = 80;
     private const int Columns = 3;
     private const float NarrowWidth = 216;
@@ -63,7 +64,7 @@ public sealed class ResultMemberDialogUI : ResultDialogUIBase
             if (member.OfficialCharaData is { } official)
                 row.MakeMemberInfo(official.characterId);
             else
-                row.MakeMemberInfo(idols[member.userId], profiles[member.userId]);
+                row.MakeMemberInfo(idols[member.userId], profiles[member.userId]).Forget();
             MemberInfoUIList.Add(row);
         }
 
@@ -88,12 +89,17 @@ public sealed class ResultMemberDialogUI : ResultDialogUIBase
     private IEnumerator Capture()
     {
         SetActiveScreenshot(true);
-        yield return CaptureScreenshot.Capture("promise_result");
+        yield return CaptureScreenshot.Capture(CaptureName);
         SetActiveScreenshot(false);
-        if (CaptureScreenshot.GetScreenshotTexture() is not { } picture)
-            yield break;
-        _share.Share(picture, ShareText, ShareText);
-        picture.Destroy();
-        File.Delete(CaptureScreenshot.GetSavePath());
+        if (CaptureScreenshot.GetScreenshotTexture() is { } picture)
+        {
+            _share.Share(picture, ShareText, ShareText);
+            picture.Destroy();
+        }
+
+        // A capture that ran out of time may still have written its file.
+        var path = SafePath.Join(DataFolder.Root, CaptureName + ".png");
+        if (File.Exists(path))
+            File.Delete(path);
     }
 }

@@ -73,16 +73,24 @@ public sealed class ResultMemberInfoUI : BaseBehaviour
         CharaIcon.SetOfficialIcon(officialCharacterId);
         Nickname.Text = CharaDef.GetCharaName(CharaDef.GetPlayableCharaId(officialCharacterId));
         ButtonsParent.SetActive(false);
+        MakeLikes();
     }
 
-    public void MakeMemberInfo(UserCharacterDataModel idol, ProfileDataModel profile)
+    /// <summary>Fills the card of another player; it is done once her icon has come.</summary>
+    public async Task MakeMemberInfo(UserCharacterDataModel idol, ProfileDataModel profile)
     {
-        (m_UserCharacterDataModel, Nickname.Text, m_ProfileDataModel) = (idol, idol.name, profile);
+        (m_UserCharacterDataModel, m_ProfileDataModel) = (idol, profile);
+        ButtonsParent.SetActive(true);
         CharaIcon.Owner.SetActive(!string.IsNullOrEmpty(profile.thumbnailImage));
         if (CharaIcon.Owner.ActiveSelf)
-            CharaIcon.SetIconFromPath(profile.thumbnailImage, UserIcon.Blank).Forget();
+            await CharaIcon.SetIconFromPath(profile.thumbnailImage, UserIcon.Blank);
+        Nickname.Text = idol.name;
         ChangeFriendIcon(profile.statusForProfileView);
+        MakeLikes();
+    }
 
+    private void MakeLikes()
+    {
         ReadLikeSettings(EnviromentDataModleList.instance.data);
         ShowLikes();
     }

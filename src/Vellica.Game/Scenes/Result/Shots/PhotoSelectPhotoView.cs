@@ -30,6 +30,12 @@ public sealed class PhotoSelectPhotoView : Component
         ];
     });
 
+    public void Init()
+    {
+        m_FilePath = "";
+        SetSelect(false);
+    }
+
     /// <summary>A file that is gone, or is no picture, leaves the cell empty and unable to be picked.</summary>
     public void SetPhotoName(string path)
     {

@@ -35,12 +35,17 @@ public sealed class PhotoSelectUIController : UIController
     public void MakePhotoList(string folder, int count, int maximum)
     {
         (m_AlbumCount, m_AlbumMaxNum) = (count, maximum);
+        m_AlbumCountUI.SetCount(count, maximum);
+        if (!Directory.Exists(folder))
+            return;
+
         var paths = AlbumStore.ListedFilesOf(folder);
         var grid = PhotoListParent.Require<GridLayout>();
         (grid.Columns, grid.CellSize) = GridFor(paths.Length);
         foreach (var path in paths)
         {
             var cell = PhotoBase.Clone(PhotoListParent);
+            cell.Init();
             cell.SetPhotoName(path);
             m_PhotoViewList.Add(cell);
         }

@@ -8,14 +8,15 @@ public sealed class DownloadRun
     private readonly Routine waitDownloaRoutine;
     private readonly HashSet<string> downloadList = [];
 
-    public DownloadRun(Component owner, int workers)
+    /// <param name="onFailure">Run as soon as a worker reports a file that it could not fetch.</param>
+    public DownloadRun(Component owner, int workers, Action? onFailure = null)
     {
         var downloader = DownloadAssets.Instance;
 
         // A flag left from a failed run would end this one before it starts.
         downloader.IsCoreDownloadError = false;
         for (var i = 0; i < workers; i++)
-            downloadRoutine.Add(owner.StartRoutine(downloader.CoDownloadAssetsCore(_ => downloader.IsCoreDownloadError = true, Count)));
+            downloadRoutine.Add(owner.StartRoutine(downloader.CoDownloadAssetsCore(_ => Fail(onFailure), Count)));
         waitDownloaRoutine = owner.StartRoutine(downloader.WaitDownloadAssets(succeeded => _DownloadResult = succeeded));
     }
 
@@ -31,6 +32,12 @@ public sealed class DownloadRun
     {
         downloadRoutine.ForEach(routine => routine.Stop());
         waitDownloaRoutine.Stop();
+    }
+
+    private static void Fail(Action? onFailure)
+    {
+        DownloadAssets.Instance.IsCoreDownloadError = true;
+        onFailure?.Invoke();
     }
 
     private void Count(string name, int size)

@@ -108,7 +108,9 @@ public sealed partial class DownloadUIController : BaseBehaviour
     {
         if (full == 0)
             return;
-        _downloadProgressTxt.Text = $"{UpdateStartDialog.Megabytes(curMB, neverZero: cur == full)}/{UpdateStartDialog.Megabytes(fullMB)}MB";
+        // What is done reads the total's 0.01 only once the last file is in.
+        var tooSmall = UpdateStartDialog.Megabytes(fullMB, neverZero: false) == "0.00";
+        _downloadProgressTxt.Text = $"{UpdateStartDialog.Megabytes(curMB, neverZero: tooSmall && cur == full)}/{UpdateStartDialog.Megabytes(fullMB)}MB";
         _downloadProgressScaleTxt.Text = (cur / full * 100).ToString("F2", CultureInfo.InvariantCulture) + "%";
     }
 
@@ -121,11 +123,7 @@ public sealed partial class DownloadUIController : BaseBehaviour
     private void OnClickUpdateDialog(int index) => Debounce(() =>
     {
         if (index is 0 or 1)
-        {
             IsDownload = index == 1;
-            (dialogResult.isDecision, dialogResult.YNResult) = (true, IsDownload ? DialogResult.YN.YES : DialogResult.YN.NO);
-        }
-
         IsUpdate = true;
     });
 }

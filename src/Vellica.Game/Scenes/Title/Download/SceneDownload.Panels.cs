@@ -50,17 +50,18 @@ public sealed partial class SceneDownload
             Indicator.SetDisp(false, false);
         }
 
+        // All four are looked at in every frame, so a cancel tapped as the last file came in still goes back to the title.
         if (UniUtil.UpdateAndCheckRequestList() || _download!.Succeeded == false)
-        {
             OpenTimeoutDialog();
-        }
-        else if (CheckUpdateLoadProgress(_download))
+
+        if (CheckUpdateLoadProgress(_download!))
         {
             Indicator.SetDisp(false, false);
             _DownloadUI.OpenUpdateEndDialog();
             runStatus = RunStatus.UpdateDialog_DownloadEnd;
         }
-        else if (_DownloadUI.IsUpdateCanel)
+
+        if (_DownloadUI.IsUpdateCanel)
         {
             StopOpeningMovie();
             _DownloadUI.CloseUpdateGaugeDialog();

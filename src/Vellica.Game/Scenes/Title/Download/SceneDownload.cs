@@ -65,7 +65,7 @@ public sealed partial class SceneDownload : SceneBase
                 break;
             case RnoLoadStatus.LoadSoundABC:
                 Sys.Atom.LoadBank("BGM_BASE", "BGM_MENU/BGM_BASE");
-                Sys.Atom.LoadBank("Menu", "SE/Menu");
+                Sys.Atom.LoadReqAsyncACB("Menu", QyxUtil.GetACBFilePath("SE/Menu"));
                 _RnoLoad = RnoLoadStatus.StartSound;
                 break;
             case RnoLoadStatus.StartSound:
@@ -121,7 +121,7 @@ public sealed partial class SceneDownload : SceneBase
         _DownloadUI.ClearCancel();
     }
 
-    private void StartUpdateLoad() => _download = new DownloadRun(this, Workers);
+    private void StartUpdateLoad() => _download = new DownloadRun(this, Workers, OpenTimeoutDialog);
 
     private void PlayOpeningMovie(bool isLoop)
     {

@@ -46,11 +46,6 @@ public sealed partial class OptionUIController
     // A refused password is typed again from its first field.
     private void OnClickPasswordErrorClose() => _takeover.PasswordFields[_inputPassIndex = 0].Focus();
 
-    // The password has gone to the server and the player has read her ID: the fields do not hold it any longer.
-    private void OnClickPasswordSuccessClose()
-    {
-        foreach (var field in _takeover.PasswordFields)
-            field.Text = "";
-        _inputPassIndex = 0;
-    }
+    // The fields keep what was typed in them while the screen lives, the password that was set as well.
+    private void OnClickPasswordSuccessClose() => _inputPassIndex = 0;
 }

@@ -46,6 +46,7 @@ public sealed partial class OptionUIController
     {
         SetMute(!IsMute);
         GM.PlaySE(SE.SELECT_03);
+        Touch();
     });
 
     private void SetMute(bool isMute)

@@ -23,14 +23,18 @@ public sealed partial class OptionUIController
     /// <summary>Shows the Twitter question.</summary>
     private void OnClickCoopTwitter() => Debounce(() =>
     {
-        if (!IsGuarded)
-            _CoopTwitterCheckDialog.SetActive(true);
+        if (IsGuarded)
+            return;
+        _CoopTwitterCheckDialog.SetActive(true);
+        Touch();
     });
 
     /// <summary>Hides the Twitter question, whichever of its buttons was pressed.</summary>
     private void OnClickCoopTwitterCheckDialog(int button) => Debounce(() =>
     {
-        if (!IsGuarded)
-            _CoopTwitterCheckDialog.SetActive(false);
+        if (IsGuarded)
+            return;
+        _CoopTwitterCheckDialog.SetActive(false);
+        Touch();
     });
 }

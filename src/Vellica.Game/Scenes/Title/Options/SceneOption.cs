@@ -178,11 +178,27 @@ public sealed partial class SceneOption : SceneBase
         OptionUI.Close();
         nextSceneName = next;
 
-        // The closing wait runs on the scene machine's wait timer, like the other waits that scenes hold their exits with.
-        await Sys.QyxScene.ScenesTime.Hold(1, Token);
+        // A second of the closing effect, counted down in the frames that follow and over once it has gone below 0; the jump
+        // is asked for in the frame after. The scene machine's wait timer holds it too, as it holds the other scenes' exits,
+        // so that what measures scene changes counts it as a wait.
+        var (wait, timer) = (Sys.QyxScene.ScenesTime, 1f);
+        wait.Standby(timer);
+        do
+        {
+            await Wait.NextFrame(Token);
+            timer -= Time.Delta;
+            wait.StopTimeManagement(Time.Delta);
+        }
+        while (timer >= 0);
 
+        await Wait.NextFrame(Token);
         Leave();
     }
 
-    private void Leave() => Sys.QyxScene.ReqJump(Sys.OptionToTitleFlag ? QyxDef.SUBSCENE_TITLE : nextSceneName);
+    private void Leave()
+    {
+        var toTitle = Sys.OptionToTitleFlag;
+        Sys.OptionToTitleFlag = false;
+        Sys.QyxScene.ReqJump(toTitle ? QyxDef.SUBSCENE_TITLE : nextSceneName);
+    }
 }

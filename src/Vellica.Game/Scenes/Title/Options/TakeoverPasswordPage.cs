@@ -114,8 +114,11 @@ public sealed partial class TakeoverPasswordPage : BaseBehaviour
         {
             SysErrorCtrl.Instance.SetErrorDialogOriginStep();
         }
-
-        Sys.CmnUI.CmnLoadingDialog.SetDisp(false);
+        finally
+        {
+            // Whatever ends the request, the indicator goes with it.
+            Sys.CmnUI.CmnLoadingDialog.SetDisp(false);
+        }
     }
 
     private void ShowId(string migrationCode)

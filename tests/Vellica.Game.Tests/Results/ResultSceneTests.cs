@@ -1,0 +1,130 @@
+using System.Reflection;
+using Vellica.Game.Repository.Pictures;
+using Vellica.Game.Scenes.Photos.Album;
+using Vellica.Game.Scenes.Result;
+using Vellica.Game.Tests.Backend;
+using Vellica.Game.Tests.Director;
+using Vellica.Protocol.Routing;
+
+namespace Vellica.Game.Tests.Results;
+
+/// <summary>The result scene run by the scene machine against scripted replies, for a promise of three players and an official idol.</summary>
+public sealed class ResultSceneTests : ScriptedServerTest
+{
+    private const string Skeleton = "test/ResultBasepose";
+    private const BindingFlags Hidden = BindingFlags.NonPublic | BindingFlags.Instance;
+
+    public ResultSceneTests()
+    {
+        // The tests have no bundles: the idols' base pose is written as one, where her view reads it.
+        var keys = new ContentKeys("phrase", 40, "media");
+        (GameManager.Settings.ABCKey, GameManager.Settings.ABCOfs) = (keys.BundleKey, keys.BundleOffset);
+        var file = QyxUtil.GetABFilePath("Convert/models/XJ_Basepose_Body1");
+        var bytes = Bundle.Write(new StoredAsset("XJ_Basepose_Body1", AssetKind.Template, System.Text.Encoding.UTF8.GetBytes(Skeleton)));
+        BundleCipher.Encipher(file, bytes, keys.BundleKey, keys.BundleOffset);
+        AtomicFile.Write(file, bytes);
+
+        Server.AnswerEveryRoute();
+        Server.Answer(Routes.GetPromise,
+            """{"promise":{"id":"P7"},"participants":[{"userId":"uA"},{"userId":"u1"},{"userId":"uB"}]}""");
+        Server.Answer(Routes.GetOtherCharacter, """{"name":"N"}""");
+        Server.Answer(Routes.ResultPromise, """{"bonusInfos":[]}""");
+        (LocalStorage.UserID, Sys.DataStore.JoinPromiseId) = ("u1", "P7");
+    }
+
+    private static SceneResult Scene => (SceneResult)Sys.QyxScene.Current!;
+
+    // Each member is fetched whole, her idol and then her profile, before the next; the help of the selection is asked for
+    // only when there are shots to pick from, and the report comes last.
+    [Fact]
+    public void TheResultIsReportedOnceEveryMemberIsFetchedInTurn()
+    {
+        Server.Answer(Routes.GetMyHelpDialogScene, """{"isDone":true}""");
+        TakeShot();
+        Open();
+
+        string[] members = [.. ((string[])["uA", "u1", "uB"]).SelectMany(user => (string[])[$"GET /User/Characters/Me/Other/{user}?", $"GET /User/Profiles/{user}?"])];
+        Assert.Equal(
+            ["GET /User/Statuses/Me?", "GET /User/HelpDialogs/Scene/11?", "GET /User/CoordinateItems?", "GET /User/Promises/P7?",
+                .. members, "PUT /User/Promises/P7/Result"],
+            Server.Requests.Select(request => request.Line));
+    }
+
+    // With shots and their help already seen, the selection stands for a whole frame before the scene waits on its end.
+    [Fact]
+    public void TheSelectionStandsAFrameBeforeItIsWaitedOn()
+    {
+        Server.Answer(Routes.GetMyHelpDialogScene, """{"isDone":true}""");
+        TakeShot();
+        Open();
+
+        Assert.Equal(SceneResult.ModeT.PHOTO_SELECT, Scene.Mode);
+        Frames();
+        Assert.Equal(SceneResult.ModeT.PHOTO_SELECT_WAIT, Scene.Mode);
+    }
+
+    // A capture of the result gives the member dialog back at once, and the scene returns to it when the file is written.
+    [Fact]
+    public void AfterACaptureTheMemberDialogComesBack()
+    {
+        Open();
+
+        // Her title has come in, so that nothing holds the scene's steps back.
+        typeof(ResultUIController).GetProperty(nameof(ResultUIController.IsAnimation))!.SetValue(Scene.ResultUI, false);
+        var dialog = typeof(ResultUIController).GetField("ResultMemberDialog", Hidden)!.GetValue(Scene.ResultUI)!;
+        var panel = (SceneObject)dialog.GetType().GetField("m_DialogObject", Hidden)!.GetValue(dialog)!;
+        Scene.ResultUI.SetActiveScreenshot(true);
+        typeof(SceneResult).GetProperty(nameof(SceneResult.Mode))!.SetValue(Scene, SceneResult.ModeT.CAPTURE_SCREENSHOT);
+        var isEnded = typeof(CaptureScreenshot).GetField("m_IsEndCapture", BindingFlags.NonPublic | BindingFlags.Static)!;
+        isEnded.SetValue(null, false);
+
+        Frames(3);
+        typeof(ResultUIController).GetProperty(nameof(ResultUIController.IsAnimation))!.SetValue(Scene.ResultUI, false);
+        Assert.Equal(SceneResult.ModeT.CAPTURE_SCREENSHOT, Scene.Mode);
+        Assert.True(panel.ActiveSelf);
+        isEnded.SetValue(null, true);
+        Frames();
+        Assert.Equal(SceneResult.ModeT.MEMBER_DIALOG, Scene.Mode);
+    }
+
+    // Leaving, the result fades to white and says it is done once, when the white has come.
+    [Fact]
+    public void LeavingIsDoneOnceTheWhiteHasCome()
+    {
+        Open();
+        var answers = Enumerable.Range(0, 60).Select(_ =>
+        {
+            var isDone = Scene.Unload();
+            Frames();
+            return isDone;
+        }).ToList();
+
+        Assert.Equal((false, 1), (answers[0], answers.Count(isDone => isDone)));
+        Assert.False(Sys.CmnUI.CmnFade.IsFade());
+    }
+
+    public override void Dispose()
+    {
+        // Nor pictures, nor sounds.
+        Errors.RemoveAll(error => error.StartsWith("The picture ", StringComparison.Ordinal)
+            || error.StartsWith("[SysAudioFile]", StringComparison.Ordinal) || error.Contains("stays silent"));
+        base.Dispose();
+    }
+
+    [Template(Skeleton)]
+    private static SceneObject SkeletonLayout() => BareIdol.Make("XJ_Basepose_Body1").Owner;
+
+    private static void TakeShot() => Assert.True(AlbumStore.Write(AlbumStore.PHOTO_TMP_DATA_PATH + "/ss1.png", new Texture(8, 8)));
+
+    private static void Open()
+    {
+        Sys.QyxScene.ReqJump("SceneResult");
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (Sys.QyxScene.Current is not SceneResult { IsLoaded: true })
+        {
+            Assert.True(clock.Elapsed.TotalSeconds < 30, "The result did not load.");
+            Frames();
+            Thread.Sleep(1);
+        }
+    }
+}

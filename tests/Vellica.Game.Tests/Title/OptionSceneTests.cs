@@ -1,0 +1,45 @@
+using System.Reflection;
+using Vellica.Game.Scenes.Title.Options;
+using Vellica.Game.Tests.Backend;
+
+namespace Vellica.Game.Tests.Title;
+
+/// <summary>The options scene around its screen: how it opens and how it leaves.</summary>
+public sealed class OptionSceneTests : BackendTest
+{
+    public OptionSceneTests()
+    {
+        Sys.QyxScene.ReqJump(QyxDef.SUBSCENE_OPTION);
+        for (var frame = 0; frame < 600 && Sys.QyxScene.Current is not SceneOption { IsLoaded: true }; frame++)
+            Frames();
+        Frames(3);
+    }
+
+    public override void Dispose()
+    {
+        // The tests have no sound banks.
+        Errors.RemoveAll(line => line.StartsWith("[SysAudioFile]") || line.Contains("stays silent"));
+        base.Dispose();
+    }
+
+    private static OptionUIController Screen =>
+        (OptionUIController)typeof(SceneOption).GetField("OptionUI", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(Sys.QyxScene.Current)!;
+
+    // The closing effect's second is counted down frame by frame and is over only once it has gone below 0; the jump, to the
+    // title that the screen was opened from, is asked for in the frame after, and the title's mark is then gone.
+    [Fact]
+    public void ASavedLeaveWaitsUntilItsSecondHasGoneBelowNothing()
+    {
+        Sys.OptionToTitleFlag = true;
+        Screen.IsDecision = true;
+
+        var frames = 0;
+        while (Sys.QyxScene._NextSceneName != QyxDef.SUBSCENE_TITLE && frames < 20)
+        {
+            GameLoop.Tick(0.25, draw: false);
+            frames++;
+        }
+
+        Assert.Equal((7, false), (frames, Sys.OptionToTitleFlag));
+    }
+}
