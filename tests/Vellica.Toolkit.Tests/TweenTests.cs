@@ -2,6 +2,8 @@ using Sorrelin.Tween;
 using Vellica.Engine.Maths;
 using Vellica.Engine.Rendering;
 using Vellica.Engine.Scene;
+using Vellica.Engine.Timing;
+using Vellica.Engine.UI;
 
 namespace Sorrelin.Tests;
 
@@ -42,6 +44,65 @@ public sealed class TweenTests : EngineTest
     }
 
     // A tiling set to nothing stays so; where the material holds no tiling, neither its own nor its shader's, the texture is untiled.
+    [Theory]
+    [InlineData(false, true, 0.1f, 0.2f, 0.3f, 0.5f)]
+    [InlineData(true, false, 0.5f, 0.5f, 0.5f, 0.4f)]
+    public void AColourMovesOnlyTheChannelsToggledOn(bool rgb, bool alpha, float r, float g, float b, float a)
+    {
+        var host = new SceneObject("badge");
+        var image = host.Add<Image>();
+        var tween = host.Add(new TweenGraphicColor { from = new Color(0, 0, 0, 0), to = Color.White, toggleRGB = rgb, toggleAlpha = alpha });
+        image.Color = new Color(0.1f, 0.2f, 0.3f, 0.4f);
+
+        tween.OnTween(0.5f);
+        Assert.Equal(new Color(r, g, b, a), image.Color);
+    }
+
+    // The fixed step follows the time scale, within 0.0001 s and 10 s.
+    [Theory]
+    [InlineData(0.1f, 100, 10)]
+    [InlineData(10000, 0.5f, 0.0001f)]
+    [InlineData(50, 2, 0.04f)]
+    public void ATimeScaleKeepsTheFixedStepsRateWithinItsBounds(float frequency, float scale, float step)
+    {
+        var tween = new SceneObject("clock").Add(new TweenTimeScale { fixedUpdateFrequency = frequency });
+        try
+        {
+            tween.current = scale;
+            Assert.Equal(step, Time.FixedDelta, 0.00001f);
+            Assert.Equal(scale, Time.Scale);
+        }
+        finally
+        {
+            Time.FixedDelta = 0.02f;
+        }
+    }
+
+    [Fact]
+    public void AMaterialIsTakenAgainWhenWhatNamesItChanges()
+    {
+        var (first, second) = (new Material("Scenery/Unlit"), new Material("Scenery/Unlit"));
+        var property = new MaterialFloatProperty { specifiedMaterial = first };
+        Assert.Same(first, property.material);
+        property.specifiedMaterial = second;
+        Assert.Same(second, property.material);
+
+        // Without a renderer the index is kept as written; with one it is held to its materials.
+        property.materialIndex = 5;
+        property.materialType = MaterialType.RendererShared;
+        Assert.Equal(5, property.materialIndex);
+        Assert.Null(property.material);
+        var renderer = new SceneObject("board").Add<MeshRenderer>();
+        renderer.SharedMaterials = [first, second];
+        property.renderer = renderer;
+        Assert.Null(property.material);
+        property.materialIndex = 5;
+        Assert.Equal(1, property.materialIndex);
+        Assert.Same(second, property.material);
+        property.materialIndex = -3;
+        Assert.Same(first, property.material);
+    }
+
     [Theory]
     [InlineData("Scenery/Unlit", true, 0, 0.5f)]
     [InlineData("Scenery/Unlit", false, 1, 0.5f)]

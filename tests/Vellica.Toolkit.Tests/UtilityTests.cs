@@ -1,4 +1,5 @@
 using Sorrelin.Tween;
+using Vellica.Engine;
 using Vellica.Engine.Maths;
 using Vellica.Engine.Scene;
 using Vellica.Engine.Timing;
@@ -122,6 +123,47 @@ public sealed class UtilityTests : EngineTest
         ticker.Enabled = true;
         Frames();
         Assert.Equal((2, 3), (ticker.ticks, twin.ticks));
+    }
+
+    // Two physics steps fall in this frame: each is followed by the moment after it, before the frame's own phases.
+    [Fact]
+    public void TheHubRunsEachPhaseInTheFramesOrderAndOncePerPhysicsStep()
+    {
+        List<string> heard = [];
+        foreach (var mode in new[] { UpdateMode.WaitForEndOfFrame, UpdateMode.LateUpdate, UpdateMode.Update, UpdateMode.WaitForFixedUpdate, UpdateMode.FixedUpdate })
+            Utilities.AddGlobalUpdate(mode, () => heard.Add($"{mode}"));
+        Time.FixedDelta = 1f / 120;
+        try
+        {
+            Frames();
+            heard.Clear();
+            Frames();
+        }
+        finally
+        {
+            Time.FixedDelta = 0.02f;
+        }
+
+        Assert.Equal(
+            "FixedUpdate WaitForFixedUpdate FixedUpdate WaitForFixedUpdate Update LateUpdate WaitForEndOfFrame", string.Join(' ', heard));
+    }
+
+    [Fact]
+    public void AMissingSingletonAssetIsMadeOnceAndSaidOnceForEachMaking()
+    {
+        List<string> warnings = [];
+        Log.Written += (level, line) =>
+        {
+            if (level == LogLevel.Warning)
+                warnings.Add(line);
+        };
+        var made = Settings.instance;
+        Assert.Same(made, Settings.instance);
+        Assert.Equal(["Settings has no loaded asset; using a temporary instance."], warnings);
+
+        made.DestroyImmediate();
+        Assert.NotSame(made, Settings.instance);
+        Assert.Equal(2, warnings.Count);
     }
 
     [Fact]
@@ -377,6 +419,8 @@ public sealed class UtilityTests : EngineTest
 
         public override void OnRestore() => calls.Add("restore");
     }
+
+    private sealed class Settings : ScriptableAssetSingletonWithEditor<Settings>;
 
     private sealed class Ticker : ScriptableComponentWithUpdateMode
     {

@@ -64,15 +64,21 @@ public sealed class DebugMenuContoroller : Component
         if (!IsOpen)
             return;
 
+        var hid = Sys.HID;
         if (Current.IsActive)
             Current.StateUpdate();
-        if (InputKeyPlus(Sys.HID))
+        if (InputKeyPlus(hid.Trg, hid.Rep, hid.On))
             ShowPreviousTab();
-        if (!Current.IsActive)
+
+        // A window closes itself on B; the menu goes once none is left open.
+        if (!Array.Exists(_menus, static window => window.IsActive))
             Close();
     }
 
-    private static bool InputKeyPlus(SysHID hid) => hid.IsTrg(Pad.Plus);
+    /// <summary>The pad's masks of this frame: the buttons that went down, that repeat and that are held.</summary>
+    public static bool InputKeyPlus(Pad triggered, Pad repeating, Pad held) => (triggered & Pad.Plus) != 0;
+
+    public static bool InputKeyMinus(Pad triggered, Pad repeating, Pad held) => (triggered & Pad.Minus) != 0;
 
     private static SceneObject MakeTab(SceneObject template, string caption, int tabsToTheRight)
     {

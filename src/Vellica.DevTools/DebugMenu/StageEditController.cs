@@ -44,14 +44,15 @@ public sealed class StageEditController : DebugMenuWindowBase
         ShowPlace();
     }
 
-    // Location 0 is no place: it lists all the models of the stage.
+    // Location 0 is no place: it lists all the models of the stage. Going back from the first place, or from 0, gives the last.
     private void StepLocation(int step)
     {
-        var places = Stage.Require<StageData>().GetNumberOfLocationParameter() - 1;
-        if (places < 1)
+        var last = Stage.Require<StageData>().GetNumberOfLocationParameter() - 1;
+        if (last < 1)
             return;
 
-        Stage.SetLocation((Stage.StageScene - 1 + step + places) % places + 1);
+        var location = Stage.StageScene;
+        Stage.SetLocation(step > 0 ? (location >= last ? 1 : location + 1) : (location <= 1 ? last : location - 1));
         ShowPlace();
     }
 

@@ -59,9 +59,9 @@ public sealed partial class ModelViewer2Controller : IdolViewer
         await LoginAndFetchMasterData();
         if (IsDestroyed)
             return;
-        var stage = ModelLoad();
+        ModelLoad();
         Resources.UnloadUnusedAssets();
-        ModelInit(stage);
+        ModelInit();
         InitializeCamera();
         SetDrawChara(0);
         PlayMotionForOutGame(_motion);
@@ -137,13 +137,14 @@ public sealed partial class ModelViewer2Controller : IdolViewer
     /// <summary>Reads the director's tables and the stage, and writes down the idol's look: the first preset's, or without the
     /// server the default look.</summary>
     /// <exception cref="StartupException">The first preset's look is not whole.</exception>
-    private StageManager ModelLoad()
+    private void ModelLoad()
     {
         var stage = StageManager.Instance;
         Director.StageNo = stage.StageType = 0;
         Director.LoadCharacterTables();
         Director.LoadLightUpdateItemList();
         Director.LoadLightUpdateRimLight();
+        LoadLights();
         var editCtrl = Owner.GetOrAdd<TavoroEditCtrl>();
         editCtrl.ClearEditParam();
         Director.NumberOfCharaMax = 1;
@@ -152,16 +153,8 @@ public sealed partial class ModelViewer2Controller : IdolViewer
         else
             WriteDownDefaultLook(editCtrl);
         stage.LoadForViewer();
-        return stage;
     }
 
     /// <summary>Makes the idol in the look written down, and puts her on the stage.</summary>
-    private void ModelInit(StageManager stage)
-    {
-        MakeIdols(1);
-        PlaceIdols();
-        stage.Initialized();
-    }
-
-    private void InitializeCamera() => Orbit = AddOrbit();
+    private void ModelInit() => Orbit = MakeIdolsOnStage(1);
 }

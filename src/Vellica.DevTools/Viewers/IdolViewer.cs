@@ -50,30 +50,61 @@ public abstract class IdolViewer : Component
         MakeIdols(count);
     }
 
-    /// <summary>Reads the character tables and writes down the outfits of the first few idols, ready for <see cref="MakeIdols"/>.</summary>
+    /// <summary>
+    /// Reads the character tables and the lights' sets, and writes down afresh the outfits of the first few idols, ready
+    /// for <see cref="MakeIdols"/>.
+    /// </summary>
     protected void LoadIdolOutfits(int count)
     {
         Director.LoadCharacterTables();
+        LoadLights();
         var editCtrl = Owner.GetOrAdd<TavoroEditCtrl>();
+        editCtrl.ClearEditParam();
         for (var idol = 0; idol < count; idol++)
             editCtrl.AddEditPartsName(PresetNames(idol));
+    }
+
+    /// <summary>Readies the light control with the viewers' two light sets; music 0 has no light list of its own.</summary>
+    protected static void LoadLights()
+    {
+        LightCtrl.Init();
+        LightCtrl.LoadMotionList(0);
+        LightCtrl.LoadMotionBankForViewer();
     }
 
     /// <summary>Makes the idols whose outfits are written down, and aims the camera and the light at them.</summary>
     protected void MakeIdols(int count)
     {
-        var editCtrl = Owner.Require<TavoroEditCtrl>();
-        Director.SetBaseposeRoot();
-        (Director.NowSceneID, Director.NumberOfCharaMax) = (1, count);
-        Director.MakeCharas(count, CharaIdTbl, editCtrl.GetEditPartsName());
-        editCtrl.ExecFirstChara();
-
+        MakeCharas(count).ExecFirstChara();
         LiveView.Enter();
-        CameraCtrl.Init();
-        CameraCtrl.InitCameraAnime();
-        CameraCtrl.InitViewer();
-        CameraCtrl.ModelObj = Director.Charas[0].Owner;
+        ReadyCameraCtrl();
         InitLight();
+    }
+
+    /// <summary>
+    /// The model viewers' start: the idols whose outfits are written down, at their starting places; the orbit about the
+    /// first; the lights; and the stage, shown.
+    /// </summary>
+    protected SSCameraController MakeIdolsOnStage(int count)
+    {
+        var editCtrl = MakeCharas(count);
+        PlaceIdols();
+        editCtrl.ExecFirstChara();
+        LiveView.Enter();
+        var orbit = AddOrbit();
+        InitLight();
+        var stage = StageManager.Instance;
+        stage.Initialized();
+        stage.SetVisible(true);
+        return orbit;
+    }
+
+    /// <summary>Readies the camera control for a camera motion on the first idol; until one plays, the orbit steers.</summary>
+    protected static void InitializeCamera()
+    {
+        ReadyCameraCtrl();
+        CameraCtrl.SetUpdateForModelViewer();
+        CameraCtrl.EnableDebugCamera = true;
     }
 
     /// <summary>Loads the first stage and puts the first few idols at their starting places on it.</summary>
@@ -162,6 +193,23 @@ public abstract class IdolViewer : Component
         LiveView.Leave();
     }
 
+    private TavoroEditCtrl MakeCharas(int count)
+    {
+        var editCtrl = Owner.Require<TavoroEditCtrl>();
+        Director.SetBaseposeRoot();
+        (Director.NowSceneID, Director.NumberOfCharaMax) = (1, count);
+        Director.MakeCharas(count, CharaIdTbl, editCtrl.GetEditPartsName());
+        return editCtrl;
+    }
+
+    private static void ReadyCameraCtrl()
+    {
+        CameraCtrl.Init();
+        CameraCtrl.InitCameraAnime();
+        CameraCtrl.InitViewer();
+        CameraCtrl.ModelObj = Director.Charas[0].Owner;
+    }
+
     private static string?[] PresetNames(int idol)
     {
         var names = new string?[ModelNames.SlotCount];
@@ -172,7 +220,6 @@ public abstract class IdolViewer : Component
 
     private static void InitLight()
     {
-        LightCtrl.Init();
         LightCtrl.SetDirLight(GameCamera3D.Owner.Require("DirectionalLight").Require<TavoroDirLight>());
         LightCtrl.DirLight!.SetCamera(GameCamera3D);
         LightCtrl.InitLightAnimation(0);

@@ -42,6 +42,7 @@ public sealed class ModelViewerController : IdolViewer
 
     protected override void Start()
     {
+        Resources.UnloadUnusedAssets();
         ModelInit();
         InitializeCamera();
         SetDrawChara(0);
@@ -79,21 +80,19 @@ public sealed class ModelViewerController : IdolViewer
             CharaEditController.Layout(), MotionEditController.Layout(), StageEditController.Layout()),
     ]);
 
-    /// <summary>Loads the stage and the tables, and writes down the idols' outfits.</summary>
+    /// <summary>Loads the tables and the lights, writes down the idols' outfits, and loads the first stage.</summary>
     private void ModelLoad()
     {
-        LoadFirstStage();
+        var stage = StageManager.Instance;
+        Director.StageNo = stage.StageType = 0;
+        Director.LoadLightUpdateItemList();
+        Director.LoadLightUpdateRimLight();
         LoadIdolOutfits(NumberOfCharaMax);
+        stage.LoadForViewer();
     }
 
     /// <summary>Makes the idols from what <see cref="ModelLoad"/> wrote down, and shows the stage.</summary>
-    private void ModelInit()
-    {
-        MakeIdols(NumberOfCharaMax);
-        PlaceIdols().Initialized();
-    }
-
-    private void InitializeCamera() => _orbit = AddOrbit();
+    private void ModelInit() => _orbit = MakeIdolsOnStage(NumberOfCharaMax);
 
     [DevTool("model-viewer", "dresses idols part by part, and plays motions on any stage")]
     public sealed class Entry() : ScreenTool(TemplatePath)

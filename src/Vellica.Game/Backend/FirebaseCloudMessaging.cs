@@ -75,7 +75,7 @@ public sealed class FirebaseCloudMessaging : Core.Singleton<FirebaseCloudMessagi
 
     protected override void Initialize() => SetUp().Forget();
 
-    private async Task SetUp()
+    internal async Task SetUp()
     {
         var check = Background.Run(() => PushService.Token);
         string? failure = null;
@@ -112,10 +112,10 @@ public sealed class FirebaseCloudMessaging : Core.Singleton<FirebaseCloudMessagi
     {
         if (LocalStorage.CheckFirebaseTokenUpdateTime())
         {
+            // A token that could not be deleted is asked for all the same: the store then holds the one in force.
             var deletion = Background.Run(PushService.DeleteToken);
             await Ended(deletion);
-            if (!LogTaskCompletion(deletion, "DeleteTokenAsync"))
-                return;
+            LogTaskCompletion(deletion, "DeleteTokenAsync");
             var request = Background.Run(() => PushService.Token);
             await Ended(request);
             if (LogTaskCompletion(request, "GetTokenAsync"))

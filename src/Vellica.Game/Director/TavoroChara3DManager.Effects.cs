@@ -60,8 +60,11 @@ public sealed partial class TavoroChara3DManager
     public void MakeEffctFileListFromMotionData(List<QyxDataBaseAnime>? bank)
     {
         SetMotionDataParam(0);
-        RecordsOf(bank).ForEach(record => MakeEffctFileList(record));
+        RecordsOf(bank).ForEach(record => MakeEffctFileListFromMotionData(record, 0));
     }
+
+    /// <summary>Lists the events of a clip under the conditions already taken, whoever the idol.</summary>
+    public bool MakeEffctFileListFromMotionData(SSMotionData.MotionDataBase record, int index) => MakeEffctFileList(record);
 
     /// <summary>Loads each effect that a list names, once.</summary>
     public bool LoadEffect()
@@ -75,13 +78,15 @@ public sealed partial class TavoroChara3DManager
     }
 
     /// <summary>Makes one hidden copy of an effect for each event of the clip that shows it.</summary>
-    public void InitEffect(SSMotionData.MotionDataBase record)
+    /// <returns>Always false.</returns>
+    public bool InitEffect(SSMotionData.MotionDataBase record)
     {
         var events = EffctFileList.GetValueOrDefault(record.Key) ?? [];
         InitEffects(record, EffectNames(events).Select(EffctFileObjectList.GetValueOrDefault));
+        return false;
     }
 
-    public void InitEffectFromMotionData(List<QyxDataBaseAnime>? bank) => RecordsOf(bank).ForEach(InitEffect);
+    public void InitEffectFromMotionData(List<QyxDataBaseAnime>? bank) => RecordsOf(bank).ForEach(record => InitEffect(record));
 
     public void MakeEffectFilenameFromMotionDataOutGame() => MakeEffctFileListFromMotionData(outm?.MotionBank);
 

@@ -48,7 +48,10 @@ public sealed partial class TavoroChara3DManager
     public bool LoadDefaultModel(LoadTable table)
     {
         foreach (var file in table.Files)
-            file.editPartsObj = LoadModelSimple(file.chara3DModel, file.model_name, file.model_name);
+        {
+            if (LoadModelSimple(file.chara3DModel, file.model_name, file.model_name) is { } template)
+                file.editPartsObj = template;
+        }
         return true;
     }
 

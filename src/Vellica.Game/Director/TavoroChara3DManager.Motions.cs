@@ -113,7 +113,7 @@ public sealed partial class TavoroChara3DManager
     /// <summary>Takes the menus' motions, if there are any, from the idols, and empties the menus' bank.</summary>
     public void ReleaseMotion()
     {
-        if (outm != null)
+        if (outm != null && outm.MotionBank.Count > 0)
         {
             ReleaseMotion(outm.MotionBank);
             outm.MotionBank.Clear();

@@ -7,6 +7,9 @@ public sealed partial class TavoroChara3DManager
 
     private const float OutlineUnit = 1f / 1024;
 
+    // Degrees to radians, as the outline's width has always been reckoned.
+    private const float Radians = 0.017453292f;
+
     // The outline's values in the idols' materials, by name and by the id that is written each frame.
     private const string _OutlineThicknessX = "_regOutlineThicknessX";
     private const string _OutlineThicknessY = "_regOutlineThicknessY";
@@ -102,12 +105,14 @@ public sealed partial class TavoroChara3DManager
         if (material is null)
             return;
         m_Fov = Sys.CmnUI.Camera3D.FieldOfView;
-        var halfway = (m_BaseFov + m_Fov) / 2;
-        var zoom = MathF.Tan(float.DegreesToRadians(m_BaseFov) / 2) / MathF.Tan(float.DegreesToRadians(halfway) / 2);
+        var (seen, current) = (m_BaseFov * Radians, m_Fov * Radians);
+        var halfway = seen + (current - seen) * 0.5f;
+        var zoom = MathF.Tan(seen * 0.5f) / MathF.Tan(halfway * 0.5f);
         var width = m_CharacterOutlineFactor * (zoom * thickness * OutlineUnit * m_Ratio);
-        var aspect = (float)Screen.Width / Screen.Height;
-        material.SetFloat(_OutlineThicknessX_ID, width / Math.Max(aspect, 1));
-        material.SetFloat(_OutlineThicknessY_ID, width * Math.Min(aspect, 1));
+        var (wide, high) = ((float)Screen.Width, (float)Screen.Height);
+        var aspect = wide / high;
+        material.SetFloat(_OutlineThicknessX_ID, aspect < 1 ? width : high / wide * width);
+        material.SetFloat(_OutlineThicknessY_ID, aspect < 1 ? aspect * width : width);
         material.SetFloat(_OutlineZBias_ID, depthBias);
     }
 

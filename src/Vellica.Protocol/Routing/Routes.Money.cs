@@ -9,7 +9,7 @@ public static partial class Routes
         new(Get, "User/Dollars");
 
     public static readonly Route<BuyDollarRequest, string> BuyDollar =
-        new(Post, "User/Dollars/Package/Buy");
+        new(Post, "User/Dollars/_DollarPackageId/Buy");
 
     public static readonly Route<EmptyRequest, List<DollarsHistoryDataModel>> DollarsHistory =
         new(Get, "User/Dollars/History");

@@ -12,6 +12,9 @@ public sealed class SoundTestCursorTests
     [InlineData(19, "Left", 2, 0, 1, 0, 2, 1)]
     // Onto the last page, no lower and no further right than its last entry.
     [InlineData(14, "R", 2, 2, 0, 1, 0, 1)]
+    // A row, a column and a page in one frame; of up and down, only up.
+    [InlineData(36, "Down, Right, R", 0, 0, 0, 1, 1, 1)]
+    [InlineData(36, "Up, Down", 1, 0, 0, 0, 0, 0)]
     public void TheCursorStaysOnTheEntriesOfTheLastPage(int banks, string move, int row, int col, int page, int toRow, int toCol, int toPage)
     {
         var last = (banks - 1) % 12;

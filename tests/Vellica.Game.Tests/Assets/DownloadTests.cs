@@ -97,13 +97,23 @@ public sealed class DownloadTests : CdnTest
         Assert.Equal(2, Server.Requests.Count);
     }
 
-    [Fact]
-    public void BadUrlInfoLeavesTheEarlierAddressesInForce()
+    // Only a request that failed is logged as an error; a body that is no record fails without one. Neither is tried again.
+    [Theory]
+    [InlineData("""{"abpath":"other/","userurl":"not a cipher text","ivKey":"0123456789abcdef"}""", 200, false)]
+    [InlineData("[]", 200, false)]
+    [InlineData("""{"abpath":"other/"}""", 500, true)]
+    public void BadUrlInfoLeavesTheEarlierAddressesInForce(string body, int status, bool isLogged)
     {
-        Server.Reply("""{"abpath":"other/","userurl":"not a cipher text","ivKey":"0123456789abcdef"}""");
-        Assert.False(Answer(UniUtil.GetUriInfo));
-        Assert.Equal("ab/", UrlInfoDataModel.instance.abpath);
-        Errors.Clear();
+        var (requests, userImages) = (Server.Requests.Count, UniUtil.UserImageUrlBase);
+        Server.Reply(body, status: status);
+        List<bool> answers = [];
+        Complete(async () => await Sys.Root.StartRoutine(UniUtil.GetUriInfo(answers.Add)));
+
+        Assert.Equal([false], answers);
+        Assert.Equal(requests + 1, Server.Requests.Count);
+        Assert.Equal(("ab/", userImages), (UrlInfoDataModel.instance.abpath, UniUtil.UserImageUrlBase));
+        Assert.Equal(isLogged ? 1 : 0, Errors.RemoveAll(error => error == "Url Info Download Error !"));
+        Assert.Empty(Errors);
     }
 
     [Fact]

@@ -61,6 +61,18 @@ public sealed class PipelineTests : ScriptedServerTest
         Assert.Equal(ids, HttpUtility.ParseQueryString(query).GetValues("userIds[]"));
     }
 
+    // The package segment of the purchase's path is a fixed word: the request has no package to fill it with.
+    [Fact]
+    public void AReceiptIsHandedOverUnderTheFixedPackagePath()
+    {
+        Server.Reply("ok");
+        Assert.True(Complete(() => Repository.BuyDollars("gold_1", "receipt")));
+
+        var request = Server.Requests.Single();
+        Assert.Equal("POST /User/Dollars/_DollarPackageId/Buy", request.Line);
+        Assert.StartsWith("productId=gold_1&payload=receipt&platform=", request.Form);
+    }
+
     // A verb that HTTP does not have is refused before anything is sent, and neither callback runs.
     [Fact]
     public void AnUnknownVerbEndsTheCallWithAnError()

@@ -356,4 +356,104 @@ public sealed class IdolMechanicsTests : EngineTest
 
         Assert.Empty(Errors);
     });
+
+    // An offset bone moves its brow the other way across, not up, and 1.2 times as far in depth, turned after her rest turn;
+    // a brow without an offset bone stays put, and one that was never found rests at nothing.
+    [Fact]
+    public void ABrowFollowsItsOffsetBoneAcrossAndInDepthOnly()
+    {
+        var idol = Director.BareIdol.Make("Idol");
+        var bones = new SceneObject("facialbone", new SceneObject("head", new SceneObject("neck", new SceneObject("chest",
+            new SceneObject("waist", new SceneObject("hip", idol.GlobalTransform))))));
+        var (rest, turn) = (Quaternion.CreateFromYawPitchRoll(0.5f, 0.2f, 0), Quaternion.CreateFromYawPitchRoll(0, 0.4f, 0.7f));
+        var inner = new SceneObject("L_brow_i_offset", bones) { LocalRotation = rest };
+        var offset = new SceneObject("L_brow_i", inner);
+        var outer = new SceneObject("L_brow_o_offset", bones) { LocalPosition = new(7, 7, 7) };
+        idol.Initialize();
+        var brow = idol.Brow;
+        Assert.Equal(Enumerable.Repeat(Quaternion.Identity, 4), Field<Quaternion[]>(brow, "BaseRot"));
+
+        brow.Init();
+        (offset.LocalPosition, offset.LocalRotation) = (new(-0.2f, 5, -1), turn);
+        brow.SetLocalPosition();
+
+        Assert.True(Vector3.Distance(new(0.2f, 0, -1.2f), inner.LocalPosition) < 1e-5f, inner.LocalPosition.ToString());
+        Assert.True(Math.Abs(Quaternion.Dot(rest * turn, inner.LocalRotation)) > 0.99999f);
+        Assert.Equal(new Vector3(7, 7, 7), outer.LocalPosition);
+        Assert.Equal(default, Field<Quaternion[]>(brow, "BaseRot")[2]);
+    }
+
+    private static T Field<T>(object owner, string name) =>
+        (T)owner.GetType().GetField(name, System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!.GetValue(owner)!;
+
+    // Each eye takes the rate of the way its bone has moved, the right eye mirrored across; the materials are those of her
+    // face whose names show them to be her own copies, and a missing bone is named.
+    [Fact]
+    public void TheEyesSlideAtTheirFacesRatesEachByItsOwnBone()
+    {
+        var idol = Director.BareIdol.Make("Chara_IP_Sayo");
+        idol.Edit.Init();
+        var eyes = idol.Owner.Add<TavoroChara3DEyeUvAnime>();
+        Material Named(string name) => new((Shader?)null) { Name = name };
+        SkinT Skin(params Material[] materials)
+        {
+            var mesh = new SceneObject("eye", idol.Owner);
+            var renderer = mesh.Add<SkinnedMeshRenderer>();
+            renderer.Materials = materials;
+            return new SkinT { SkinObj = mesh, SkinMeshRenderer = renderer };
+        }
+        var own = Named("TavoroEye_L (Instance)");
+        idol.GetParts((int)Chara3DModel.Face).Skins = [Skin(own, Named("TavoroEye_R"))];
+        idol.GetParts((int)Chara3DModel.Hair).Skins = [Skin(Named("TavoroEye_R (Instance)"))];
+        var warned = new List<string>();
+        void Heard(LogLevel level, string line) => warned.Add($"{level} {line}");
+        Log.Written += Heard;
+        eyes.Init();
+        Log.Written -= Heard;
+
+        Assert.Equal(["Warning CharaEyeUvAnime.Init() Chara_IP_Sayo: [ExpSkeleton:L_eye_uv] no find !",
+            "Warning CharaEyeUvAnime.Init() Chara_IP_Sayo: [ExpSkeleton:R_eye_uv] no find !"], warned.FindAll(static line => line.Contains("CharaEyeUvAnime", StringComparison.Ordinal)));
+        Assert.Equal((own, null), (eyes.EyeLeft, eyes.EyeRight));
+
+        var facial = "ExpSkeleton:Global_SRT/ExpSkeleton:hip/ExpSkeleton:waist/ExpSkeleton:chest/ExpSkeleton:neck/ExpSkeleton:head/ExpSkeleton:facialbone";
+        var bones = idol.Owner;
+        foreach (var name in facial.Split('/'))
+            bones = bones.Find(name) ?? new SceneObject(name, bones);
+        var (left, right) = (new SceneObject("ExpSkeleton:L_eye_uv", bones), new SceneObject("ExpSkeleton:R_eye_uv", bones));
+        eyes.Init();
+        (eyes.EyeRight, eyes.Rate) = (Named("TavoroEye_R (Instance)"), [2, 3, 4, 5]);
+        (left.LocalPosition, right.LocalPosition) = (new(-0.5f, 0.5f, 0), new(-0.5f, -0.2f, 0));
+        eyes.SetTextureOffset();
+
+        Assert.Equal((new Vector2(-1.5f, 2), new Vector2(-1, -1)), (eyes.EyeLeft!.MainTextureOffset, eyes.EyeRight.MainTextureOffset));
+    }
+
+    // The root bone is pulled along its axis by 4 whatever its stiffness, and a tip's swing loses twice the bone's force a
+    // step; either way the tip stays at the bone's length.
+    [Theory]
+    [InlineData(-1, 0, 0, 0, -1, 0, -0.97014f, -0.24254f)]
+    [InlineData(0, 0, 0, -0.1f, -1, 0, 0.079745f, -0.996815f)]
+    public void ASpringStepPullsTheRootBoneByFourAndDragsByTwiceTheForce(
+        float axisX, float axisY, float axisZ, float lastX, float lastY, float lastZ, float tipX, float tipY)
+    {
+        var bone = new SceneObject("root");
+        var chain = bone.Add<TavoroChara3DSpringManager>();
+        var spring = bone.Add(new TavoroChara3DSpringBone
+        {
+            NextBone = new SceneObject("tip", bone) { LocalPosition = new Vector3(0, -1, 0) },
+            BoneAxis = new Vector3(axisX, axisY, axisZ),
+            Stiffness = 0.5f,
+        });
+        chain.SpringBones = [spring];
+        chain.Pause(true);
+        Frames();
+        spring.Reset(Vector3.Zero);
+        typeof(TavoroChara3DSpringBone).GetField("prevTipPos", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!
+            .SetValue(spring, new Vector3(lastX, lastY, lastZ));
+
+        spring.UpdatSub(0, 3, Vector3.Zero);
+
+        Assert.InRange(Vector3.Distance(new Vector3(tipX, tipY, 0), Field<Vector3>(spring, "currTipPos")), 0, 1e-4f);
+        Assert.Equal(new Vector3(0, -1, 0), Field<Vector3>(spring, "prevTipPos"));
+    }
 }

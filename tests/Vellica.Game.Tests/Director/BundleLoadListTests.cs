@@ -79,5 +79,21 @@ public sealed class BundleLoadListTests : BundleTest
         return list;
     }
 
+    // A glow list's bounding volume comes after its part, whose folder has already queued it; its own entries ask in "BV".
+    [Fact]
+    public void ABoundingVolumeIsQueuedFromItsPartsFolderFirst()
+    {
+        var list = new BundleLoadList();
+        ModelManager.RequestLoadModelAsync(list, Chara3DModel.Tops, "QKCW1298_T01A", "QKCW1298_T01A");
+        ModelManager.RequestLoadModelAsync(list, Chara3DModel.BV_Tops, "BV_QKCW1298_T01A", "BV_QKCW1298_T01A");
+
+        var records = (System.Collections.IDictionary)typeof(BundleLoadList)
+            .GetField("_records", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!.GetValue(list)!;
+        Assert.Equal(
+            [QyxUtil.GetABFilePath("Convert/models/actor/QKCW1298/QKCW1298_T01A"), QyxUtil.GetABFilePath("Convert/models/actor/QKCW1298/BV_QKCW1298_T01A"),
+                QyxUtil.GetABFilePath("Convert/models/actor/BV/BV_BV_QKCW1298_T01A")],
+            records.Values.Cast<VodezLoadAssetBundleT>().Select(static record => record.file_path));
+    }
+
     private static void WriteAsset(string asset, int width) => WritePicture(QyxUtil.GetABFilePath(asset), width);
 }

@@ -102,7 +102,8 @@ public sealed class LifetimeTests : BackendTest
         OutGameManager.Instance.Release();
     }
 
-    // A live's bank belongs to its manager, which empties it when it is done; only the menus' bank is the director's to empty.
+    // A live's bank belongs to its manager, which empties it when it is done; only the menus' bank is the director's to empty,
+    // and while it is empty the idols keep what they hold.
     [Fact]
     public void ReleasingMotionsTakesTheClipsButLeavesALivesBankToItsOwner()
     {
@@ -124,5 +125,8 @@ public sealed class LifetimeTests : BackendTest
         director.ReleaseMotion();
 
         Assert.Empty(menus.MotionBank);
+        idol.Anime.SetAnimes([dance]);
+        director.ReleaseMotion();
+        Assert.NotNull(idol.Owner.Get<ClipPlayer>()!["dance"]);
     }
 }

@@ -1,3 +1,4 @@
+using Vellica.Game.Data.Definitions;
 using Vellica.Game.Data.Tables.Idols;
 using Vellica.Game.Director;
 using Vellica.Game.Tests.Backend;
@@ -6,6 +7,13 @@ namespace Vellica.Game.Tests.Director;
 
 public sealed class MicNameTests : BackendTest
 {
+    public override void Dispose()
+    {
+        TavoroChara3DManager.Instance.Charas.ForEach(static idol => idol.Owner.Destroy());
+        TavoroChara3DManager.Instance.Charas.Clear();
+        base.Dispose();
+    }
+
     public MicNameTests()
     {
         MasterDataManager.Replace(new MasterDataManager
@@ -36,5 +44,44 @@ public sealed class MicNameTests : BackendTest
         new TavoroChara3DManager().SetMicName(0, names);
 
         Assert.Equal((mic, baton, stand), (names[(int)Chara3DModel.Mic], names[(int)Chara3DModel.MicTakt], names[(int)Chara3DModel.MicStand]));
+    }
+
+    // The conditions of her clips' events come from the mic in her hand: a plain mic drops her brand, its last letter picks
+    // the brand's mic effect, and with a mic a stage of its own season overrides the live's.
+    [Theory]
+    [InlineData(80, "XJ_MIC_0701A", "07A 3 80 a")]
+    [InlineData(84, "XJ_MIC_0701A", "07A 3 84 a")]
+    [InlineData(1001, "XJ_MIC_0701A", "07A 3 1001 a")]
+    [InlineData(1002, "XJ_MIC_0701A", "07A 3 1002 a")]
+    [InlineData(98, "XJ_MIC_0701A", "07A 4 98 a")]
+    [InlineData(102, "XJ_MIC_0701A", "07A 4 102 a")]
+    [InlineData(109, "XJ_MIC_0701A", "07A 4 109 a")]
+    [InlineData(1003, "XJ_MIC_0701A", "07A 4 1003 a")]
+    [InlineData(5, "XJ_MIC_0701A", "07A 2 05 a")]
+    [InlineData(80, null, "07A 2 80 a")]
+    [InlineData(5, "XJ_MIC_0000A", "00A 2 05 a")]
+    [InlineData(5, "XJ_MIC_0100A", "00A 2 05 a")]
+    [InlineData(5, "XJ_MIC_0200A", "00A 2 05 a")]
+    [InlineData(5, "XJ_MIC_0300A", "00A 2 05 a")]
+    [InlineData(5, "XJ_MIC_0400A", "07A 2 05 a")]
+    [InlineData(5, "XJ_MIC_0000B", "07A 2 05 b")]
+    [InlineData(5, "XJ_MIC_0105b", "07A 2 05 b")]
+    [InlineData(5, "XJ_MIC_0105C", "07A 2 05 a")]
+    public void HerEventsConditionsFollowHerMicAndTheStage(int stage, string? mic, string conditions)
+    {
+        var director = TavoroChara3DManager.Instance;
+        var idol = BareIdol.Make("Idol0");
+        director.Charas.Add(idol);
+        idol.Edit.Init();
+        idol.Edit.Parts[(int)Chara3DModel.Tops].PartsObj = new SceneObject("QKCW1298_T01A");
+        if (mic is not null)
+            idol.Edit.Parts[(int)Chara3DModel.Mic].PartsObj = new SceneObject(mic);
+        var live = Sys.DataStore.SelectGameData;
+        (live.SelectLiveId, live.StageId, live.CharaTopsCollection) = (SELECT_LIVE_ID.TV_LIVE, stage, 2);
+
+        director.SetMotionDataParam(0);
+
+        var taken = director.m_MotionDataParameter!;
+        Assert.Equal(conditions, $"{taken.brand_name} {taken.season_id} {taken.stage_id_str} {taken.mic_special_brand_str}");
     }
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Vellica.Game.Data.Tables.Shows;
 using Vellica.Game.Director;
 using Vellica.Game.Director.Effects;
@@ -66,5 +67,63 @@ public sealed class MotionPlayerTests : BackendTest
         var voices = Logged("PlayVoice=", () => _player.UpdateSub(Frame));
 
         Assert.Equal(["VOICE02:hello"], voices);
+    }
+
+    // A change to the clip that plays does nothing; a forced one starts it again, at its speed of 1. A long step of a looping
+    // clip comes round as often as it has to.
+    [Fact]
+    public void AForcedChangeStartsTheClipAgainAndALongStepWrapsItWhole()
+    {
+        _player.SetAnimes([new AnimationClip { Name = "walk", Length = 100 * Frame }, new AnimationClip { Name = "spin", Length = 10 * Frame }]);
+        _player.Change(1, Chara3DAnimeBlend.NONE, 0, is_loop: true);
+        _player.UpdateSub(Frame);
+        _player.SetSpeed(2);
+        _player.UpdateSub(4 * Frame);
+        _player.Change(1, Chara3DAnimeBlend.NONE, 0, is_loop: true);
+        Assert.Equal((8f, 2f), (_player.NowFrame, _player.Speed));
+
+        _player.ForceChange(1, Chara3DAnimeBlend.NONE, 0, is_loop: true);
+        Assert.Equal((1, 0f, -1f, 1f), (_player.AnimeId, _player.NowFrame, _player.OldFrame, _player.Speed));
+        _player.UpdateSub(Frame);
+        _player.NowFrame = 9;
+        _player.UpdateSub(24 * Frame);
+        Assert.Equal((-1f, true), (_player.OldFrame, _player.IsLast));
+        Assert.Equal(3f, _player.NowFrame, 3);
+    }
+
+    // Each flag takes over only its own part of where the clip before left her.
+    [Theory]
+    [InlineData(Chara3DAnimeBlend.POS, true, false)]
+    [InlineData(Chara3DAnimeBlend.ANGLE, false, true)]
+    [InlineData(Chara3DAnimeBlend.ANGLE_POS, true, true)]
+    [InlineData(Chara3DAnimeBlend.FULL, true, true)]
+    [InlineData(Chara3DAnimeBlend.MOTION, false, false)]
+    [InlineData(Chara3DAnimeBlend.NONE, false, false)]
+    public void AChangeStartsFromWhereTheClipBeforeLeftHerAsItsFlagsSay(Chara3DAnimeBlend blend, bool fromPlace, bool fromFacing)
+    {
+        var idol = _player.Require<Vellica.Game.Character.TavoroChara3D>();
+        _player.SetAnimes([new AnimationClip { Name = "walk", Length = 100 * Frame }, new AnimationClip { Name = "spin", Length = 10 * Frame }]);
+        _player.Change(0, Chara3DAnimeBlend.NONE, 0, is_loop: true);
+        (Vector3 place, Vector3 facing) = (new(1, 0.5f, 2), new(10, 120, 5));
+        idol.Pos.SetInAnime(place);
+        idol.Angle.Set(new(0, 90, 0));
+        idol.Angle.SetInAnime(facing);
+
+        _player.Change(1, blend, 0.2f, is_loop: true);
+
+        Assert.Equal(fromPlace ? place : Vector3.Zero, idol.Pos.GetBase());
+        Assert.Equal(fromFacing ? facing : new Vector3(0, 90, 0), idol.Angle.GetBase());
+    }
+
+    // Events wait while they are switched off, and a step that takes no time fires none.
+    [Theory]
+    [InlineData(true, 0f, 0)]
+    [InlineData(true, Frame, 1)]
+    [InlineData(false, Frame, 0)]
+    public void AStepFiresTheEventsItPassesOnlyWhileTheyAreOnAndTimeGoesBy(bool enabled, float seconds, int fired)
+    {
+        _player.MotionDBEnable = enabled;
+
+        Assert.Equal(fired, Logged("PlaySE=", () => _player.UpdateSub(seconds)).Count);
     }
 }

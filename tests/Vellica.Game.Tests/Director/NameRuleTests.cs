@@ -91,6 +91,10 @@ public sealed class NameRuleTests
     [InlineData("EFFECT-DRT03A-spark", 1, "spark")]
     [InlineData("EFFECT-DRT04A-spark", 1, null)]
     [InlineData("EFFECT-DRT04A", 1, "DRT04A")]
+    [InlineData("EFFECT-DRT03AZ-spark", 1, "spark")]
+    [InlineData("EFFECT-DRT03-spark", 1, null)]
+    [InlineData("EFFECT-MICCHECKX-spark", 1, null)]
+    [InlineData("SE-", 1, "")]
     [InlineData("EFFECT-BRAND05A-MICCHECK-eff05A", 1, "pmc_006b")]
     [InlineData("EFFECT-BRAND05A-MICCHECK-eff05A", 3, "eff05b")]
     [InlineData("EFFECT-BRAND05A-MICCHECK-eff05A", 4, "pmc_401")]
@@ -106,6 +110,17 @@ public sealed class NameRuleTests
     [InlineData("2-cue", 1, null)]
     public void AnEventAppliesOnlyIfItIsWholeAndItsConditionHolds(string text, int season, string? file) =>
         Assert.Equal(file, MotionEventGrammar.Parse(text, new(5, "01", "03A", false, season, "05", "b"))?.Filename);
+
+    // Before the live's conditions are taken, an event that has one never applies.
+    [Theory]
+    [InlineData("EFFECT-DRT03A-spark", null)]
+    [InlineData("EFFECT-BRAND05A-MICCHECK-spark", null)]
+    [InlineData("EFFECT-THEATER0-spark", null)]
+    [InlineData("EFFECT-STAGE05-spark", null)]
+    [InlineData("EFFECT-MICCHECK-spark", "spark")]
+    [InlineData("EFFECT-BONE1hip-spark", "spark")]
+    public void WithoutTheLivesConditionsOnlyTheEventsWithoutOneApply(string text, string? file) =>
+        Assert.Equal(file, MotionEventGrammar.Parse(text, null)?.Filename);
 
     // The list keeps each event's keyword as the event spells it and the value that its condition matched.
     [Theory]

@@ -2,6 +2,7 @@ using Vellica.Game.Data.Definitions;
 using Vellica.Game.Data.Records;
 using Vellica.Game.Data.Tables.Idols;
 using Vellica.Game.Director;
+using Vellica.Game.Director.Loading;
 using Vellica.Game.Tests.Backend;
 
 namespace Vellica.Game.Tests.Director;
@@ -75,5 +76,30 @@ public sealed class PartNameTests : BackendTest
         var director = new TavoroChara3DManager();
 
         Assert.Equal((baton, season), (director.CheckTact(), director.CheckMusicSeason()));
+    }
+
+    // The lesson outfit is one list under key 0, whoever wears it; a table that has a key 0 keeps its own.
+    [Fact]
+    public void TheLessonOutfitIsListedOnceUnderKeyZero()
+    {
+        var director = TavoroChara3DManager.Instance;
+        var (own, other) = (new LoadTable { [0] = [new(Chara3DModel.Tops, "QKCW2000_T01A")] }, new LoadTable { [1] = [] });
+
+        director.MakeDefaultFileName(own);
+        director.MakeDefaultFileName(other);
+
+        Assert.Single(own[0]);
+        Assert.Equal([0, 1], other.Keys);
+        Assert.Equal(
+            "Tops QKCW1298_T01A QKCW1298_T01A|Bottoms QKCW1298_B01A QKCW1298_B01A|Shoes QKCW1298_P01A QKCW1298_P01A|"
+            + "HairAccessory QKCW3505_IA1A QKCW3505_IA1A|BV_Tops BV_QKCW1298_T01A BV_QKCW1298_T01A|"
+            + "BV_Bottoms BV_QKCW1298_B01A BV_QKCW1298_B01A|BV_Shoes BV_QKCW1298_P01A BV_QKCW1298_P01A|Leg QKCW0001_S01A QKCW0001_S01",
+            string.Join('|', other[0].Select(static file => $"{file.chara3DModel} {file.model_name} {file.db_model_name}")));
+        Assert.All(other[0], static file => Assert.True(string.IsNullOrEmpty(file.lightup_db_name)));
+
+        // A model that cannot be found leaves its record as it was.
+        var kept = other[0][0].editPartsObj = new SceneObject("Tops");
+        Assert.True(director.LoadDefaultModel(other));
+        Assert.Same(kept, other[0][0].editPartsObj);
     }
 }

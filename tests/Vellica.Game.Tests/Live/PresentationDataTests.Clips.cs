@@ -16,7 +16,7 @@ public sealed partial class PresentationDataTests
 
     private static readonly string[] AnyMotionClips =
     [
-        "qa_A1", "qa_C1", "qa_T1", "qc_A1", "zq_a_A1", "zq_a_T1", "zq_a_P1", "zq_a_C1", "zq_b_A1", "zq_b_T1", "zq_b_P1", "zq_b_C1",
+        "qa_A1", "qa_C1", "qa_T1", "qc_A1", "dt_04_A1", "dt_04_A2", "dt_04_C1", "zq_a_A1", "zq_a_T1", "zq_a_P1", "zq_a_C1", "zq_b_A1", "zq_b_T1", "zq_b_P1", "zq_b_C1",
     ];
 
     /// <summary>A motion file that holds a clip of every name that these tests give their files.</summary>
@@ -154,6 +154,8 @@ public sealed partial class PresentationDataTests
     [InlineData("lumhour", "ng ngs ngs ngs", "b0s0/NONE/b2s0 - - b0s1/NONE/b2s1",
         "t0s0/NONE/t2s0,,x ,, ,, t0s1/NONE/t2s1,,t0s1/NONE/t2s1")]
     [InlineData("pair", "ngs ngs ngs", "b0s0/NONE/b2s0 b0s1/NONE/b2s1 -", ",, ,, ,,")]
+    [InlineData("grandprix", "ng ngs ngs ngs ngs", "b0s0/NONE/b2s0 b0s1/NONE/b2s1 b0s2/NONE/b2s2 b0s3/NONE/b2s3 b0s4/NONE/b2s4",
+        "t0s0/NONE/t2s0,t0s0/NONE/t2s0,x t0s1/NONE/t2s1,t0s1/NONE/t2s1,t0s1/NONE/t2s1 t0s2/NONE/t2s2,t0s2/NONE/t2s2,t0s2/NONE/t2s2 ,, ,,")]
     [InlineData("parade", "ngs ngs ngs ngs ngs ngs", "b0s0/NONE/b2s0 b0s1/NONE/b2s1 b0s2/NONE/b2s2 b0s3/NONE/b2s3 b0s4/NONE/b2s4 -",
         ",, ,, ,, ,, ,, ,,")]
     public void EachLiveHandsItsIdolsTheirClipsAndTheStandsOfItsOwnCostumesTheirs(string live, string cast, string bodies, string stands)
@@ -174,6 +176,7 @@ public sealed partial class PresentationDataTests
             "zenth" => ZenthliveManager.Instance,
             "lumhour" => LumhoursManager.Instance,
             "pair" => PairManager.Instance,
+            "grandprix" => ZenthGPManager.Instance,
             _ => ParadeManager.Instance,
         };
         var sets = manager is SoloLiveManager ? 2 : manager.NumberOfChara;
@@ -220,6 +223,7 @@ public sealed partial class PresentationDataTests
             "theater" => TheaterManager.Instance,
             "parade" => ParadeManager.Instance,
             "pair" => PairManager.Instance,
+            "grandprix" => ZenthGPManager.Instance,
             "zenth" => ZenthliveManager.Instance,
             _ => LumhoursManager.Instance,
         };
@@ -318,6 +322,33 @@ public sealed partial class PresentationDataTests
         Assert.Equal(["\"common_motion_list_00Sheet1\"", "\"common_motion_list_01Sheet1\""], Missing());
         Assert.Contains(Warnings, line => line.Contains("lumhourz/motion_list/common_motion_list_00", StringComparison.OrdinalIgnoreCase));
         lumhour.Release();
+    }
+
+    // The viewer's Dramorph motion shows the two who play it and leaves the third as she is; any other shows the first idol
+    // alone; a missing file adds nothing.
+    [Theory]
+    [InlineData("dt_04_A1", true, "dt_04_A1/dt_04_C1 dt_04_A2/- -", "True True True")]
+    [InlineData("qa_A1", true, "qa_A1/qa_C1 qa_A1/- qa_A1/-", "True False False")]
+    [InlineData("xy_01_A1", false, "", "True True True")]
+    public void TheViewersMotionShowsWhoPlaysIt(string motion, bool added, string clips, string shown)
+    {
+        WriteTemplate(MotionLists.Dramorph + "dt_04_A1", AnyMotion);
+        WriteTemplate(MotionLists.Dramorph + "dt_04_A2", AnyMotion);
+        WriteTemplate(MotionLists.Dramorph + "dt_04_C1", AnyMotion);
+        WriteTemplate(MotionLists.Dance + "qa_A1", AnyMotion);
+        WriteTemplate(MotionLists.Dance + "qa_C1", AnyMotion);
+        BareIdol.Cast(3);
+        var viewer = TVLiveManager.Instance;
+
+        Assert.Equal(added, viewer.LoadMotionBankForViewer(motion));
+
+        var entries = Enumerable.Range(0, viewer.GetMotionCount()).SelectMany(scene => Enumerable.Range(0, 3).Select(idol =>
+            viewer.GetMotionBank(scene, idol) is { Anime: { } body } set ? $"{body.Name}/{set.CameraAnime?.Name ?? "-"}" : "-"));
+        Assert.Equal(clips, string.Join(' ', entries));
+        Assert.Equal(shown, string.Join(' ', Director.Charas.Select(static idol => idol.Owner.ActiveSelf)));
+        viewer.Release();
+        Director.Charas.ForEach(static idol => idol.Owner.Destroy());
+        Director.Charas.Clear();
     }
 
     // A clip is taken from a stopped copy of its file, kept under the manager until it is released; only the second getter

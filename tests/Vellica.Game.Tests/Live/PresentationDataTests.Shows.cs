@@ -16,12 +16,13 @@ public sealed partial class PresentationDataTests
     private const string Effects = "test/effect/";
 
     // The show's own idols are shown without their mics and at their own size; those of the coming live who take no part
-    // in it are hidden, as they were, with the mics that the live gave them.
+    // in it keep the mics that the live gave them, and only a show of three hides the next three.
     [Theory]
-    [InlineData(SELECT_LIVE_ID.TV_LIVE, 6, 3)]
-    [InlineData(SELECT_LIVE_ID.PAIR_LIVE, 6, 2)]
-    [InlineData(SELECT_LIVE_ID.SOMNEL_THERATR, 6, 5)]
-    public void TheCostumeChangeShowsItsIdolsWithoutTheirMics(SELECT_LIVE_ID live, int idols, int shown)
+    [InlineData(SELECT_LIVE_ID.TV_LIVE, 7, 3, "True True True False False False True")]
+    [InlineData(SELECT_LIVE_ID.PAIR_LIVE, 6, 2, "True True True True True True")]
+    [InlineData(SELECT_LIVE_ID.SOMNEL_THERATR, 6, 5, "True True True True True True")]
+    [InlineData(SELECT_LIVE_ID.SOMNEL_PARADE, 6, 5, "True True True True True True")]
+    public void TheCostumeChangeShowsItsIdolsWithoutTheirMics(SELECT_LIVE_ID live, int idols, int shown, string visible)
     {
         var director = TavoroChara3DManager.Instance;
         Sys.DataStore.SelectGameData.SelectLiveId = live;
@@ -46,7 +47,7 @@ public sealed partial class PresentationDataTests
         }
         show.Init();
 
-        Assert.Equal(director.Charas.Select((_, i) => i < shown), director.Charas.Select(static idol => idol.Owner.ActiveSelf));
+        Assert.Equal(visible, string.Join(' ', director.Charas.Select(static idol => idol.Owner.ActiveSelf)));
         Assert.Equal(props.Select((_, i) => i >= 3 * shown), props.Select(static prop => prop.ActiveSelf));
         Assert.Equal(director.Charas.Select((_, i) => i < shown ? 1f : 2f), director.Charas.Select(static idol => idol.Owner.LocalScale.X));
         show.Destroy();

@@ -205,6 +205,25 @@ public sealed partial class PresentationDataTests : BackendTest
         live.Destroy();
     }
 
+    // The live camera follows the first idol still on stage, whoever went before her.
+    [Fact]
+    public void TheLiveCameraFollowsTheFirstIdolOnStage()
+    {
+        Sys.DataStore.SelectGameData.SelectLiveId = SELECT_LIVE_ID.TV_LIVE;
+        Vellica.Game.Tests.Director.BareIdol.Cast(3);
+        var (live, director) = (QyxCharaController.Instance, TavoroChara3DManager.Instance);
+        for (var frame = 0; frame < 50 && !live.Load(1, 0, [], is_all: 0); frame++)
+            Frames();
+        live.Init();
+        var first = director.CameraCtrl!.ModelObj;
+        (director.Charas[0].Active, director.Charas[1].Active, director.Charas[2].Active) = (false, false, true);
+
+        live.UpdateSub(1 / 60f);
+
+        Assert.Equal((director.Charas[0].Owner, director.Charas[2].GlobalTransform), (first, director.CameraCtrl.ModelObj));
+        live.Destroy();
+    }
+
     // The earlier stage's models go with it: the first float of the parade that follows is the new stage's, and the
     // section's first position object drives it.
     [Fact]

@@ -108,6 +108,32 @@ public sealed class TheaterSceneTests : ScriptedServerTest
         Assert.InRange(movie.GetNowPlayTime(), 10, 11.5f);
     }
 
+    // The close button wins over the pause and the skip tapped in the same frame: the movie stops where it was.
+    [Fact]
+    public void ClosingAMovieIgnoresThePauseAndTheSkipOfTheSameFrame()
+    {
+        var picture = new Texture(16, 16).EncodeJpeg();
+        File.WriteAllBytes(MovieTheaterMovieAccesser.MakeFilePath("A")!, MovieWriter.Write(16, 16, 10, [.. Enumerable.Repeat(picture, 600)], null));
+        Open();
+        Server.Reply("");
+        Panel.OnClickPlay();
+        Frames(90);
+        var movie = Screen.CueMovie!;
+        var at = movie.GetNowPlayTime();
+
+        Screen.SetEnablePlayMovieButton(true);
+        Screen.OnClickMovieClose();
+        Screen.OnClickMoviePause();
+        Screen.OnClickMovieSkip();
+        Frames();
+
+        Assert.True(movie.IsPause());
+        Assert.InRange(movie.GetNowPlayTime(), at, at + 0.5f);
+        Frames(60);
+        Assert.True(Screen.CueMovie == null && movie == null);
+        Assert.True(Panel.Owner.ActiveInHierarchy);
+    }
+
     // Against the server's clock, both ends counting; a missing start or end leaves that side open. A movie is new for the
     // whole days given, counted to the second.
     [Theory]

@@ -62,8 +62,14 @@ public sealed class WebViewPanelTests : ScriptedServerTest
     [InlineData("file:///etc/passwd")]
     public void APageThatCannotBeHadSaysSoAndCanBeClosed(string address)
     {
-        Panel.OpenWebView(new Uri(new Uri(Server.Url), address).AbsoluteUri, "");
-        Frames(40);
+        // The page's failure is a line of its progress, as its start and end are; the panel stays up until it is closed.
+        var failures = LoggedAt("OnPageErrorReceived", () =>
+        {
+            Panel.OpenWebView(new Uri(new Uri(Server.Url), address).AbsoluteUri, "");
+            Frames(40);
+        });
+        Assert.Equal(LogLevel.Info, Assert.Single(failures).Level);
+        Assert.True(Panel.IsOpen && Panel.GetInChildren<QorvWebView>() != null);
         Assert.Contains("ページをひらけませんでした。", Texts);
         Tap("とじる");
         Assert.Empty(Texts);

@@ -9,6 +9,9 @@ public sealed class TavoroAnimButton : ViewerButton
     private static readonly string[] Labels = ["停止", "再生", "コマ", "映Off", "映On"];
 
     private readonly Subject<bool> dramorpheSubject = new();
+
+    /// <summary>The live viewer of "MainCtrl", taken when the button is made.</summary>
+    private new TavoroViewer Viewer = null!;
     private int _clicks;
     private bool dramorphStart;
 
@@ -30,6 +33,8 @@ public sealed class TavoroAnimButton : ViewerButton
     public ReactiveProperty<bool> DramorphState { get; } = new();
 
     public Observable<bool> OnDramorphe => dramorpheSubject;
+
+    protected override void Awake() => Viewer = ViewerButton.Viewer;
 
     protected override void Start()
     {

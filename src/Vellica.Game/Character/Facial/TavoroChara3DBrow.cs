@@ -10,18 +10,21 @@ public sealed class TavoroChara3DBrow : Component
     private static readonly string[] Offsets =
         ["L_brow_i_offset/L_brow_i", "L_brow_o_offset/L_brow_o", "R_brow_i_offset/R_brow_i", "R_brow_o_offset/R_brow_o"];
 
-    private SceneObject?[] BrowObj = [];
-    private SceneObject?[] OffsetObj = [];
-    private Vector3[] BasePos = [];
-    private Quaternion[] BaseRot = [];
+    private SceneObject?[] BrowObj = new SceneObject?[Brows.Length];
+    private SceneObject?[] OffsetObj = new SceneObject?[Brows.Length];
+    private Vector3[] BasePos = new Vector3[Brows.Length];
+    private Quaternion[] BaseRot = [.. Enumerable.Repeat(Quaternion.Identity, Brows.Length)];
 
     public void Init()
     {
-        var head = Get<TavoroChara3D>()?.HeadObj;
-        BrowObj = Array.ConvertAll(Brows, name => head?.Find("facialbone/" + name));
-        OffsetObj = Array.ConvertAll(Offsets, name => head?.Find("facialbone/" + name));
-        BasePos = Array.ConvertAll(BrowObj, brow => brow?.LocalPosition ?? Vector3.Zero);
-        BaseRot = Array.ConvertAll(BrowObj, brow => brow?.LocalRotation ?? Quaternion.Identity);
+        if (Get<TavoroChara3D>()?.HeadObj is { } head)
+        {
+            BrowObj = Array.ConvertAll(Brows, name => head.Find("facialbone/" + name));
+            OffsetObj = Array.ConvertAll(Offsets, name => head.Find("facialbone/" + name));
+        }
+        // A brow that was not found keeps zeros, even for its rotation: it is never placed.
+        BasePos = Array.ConvertAll(BrowObj, brow => brow?.LocalPosition ?? default);
+        BaseRot = Array.ConvertAll(BrowObj, brow => brow?.LocalRotation ?? default);
     }
 
     public void SetLocalPosition()

@@ -83,5 +83,6 @@ public sealed class SysCmnUI : Core.Singleton<SysCmnUI>
 
     protected override void Initialize() => SetUp(World.Find<CmnUIRoot>()!.Owner);
 
-    private Camera CameraNamed(string name) => UIRoot.Require(name).Require<Camera>();
+    // A layout without the child leaves the camera empty, and its first use fails.
+    private Camera CameraNamed(string name) => UIRoot.Find(name)?.Get<Camera>()!;
 }

@@ -9,6 +9,13 @@ public sealed class SysEffectUI : Core.Singleton<SysEffectUI>
 
     public void LoadAll()
     {
+        foreach (var template in _effList.Values)
+        {
+            if (template is { ActiveInHierarchy: true })
+                template.Destroy();
+        }
+
+        _effList.Clear();
         for (EFFECT_UI_NO number = 0; number < EFFECT_UI_NO.MAX_NUM; number++)
             _effList[number] = Sys.Repository.GetEffectUI($"effectui_{(int)number:000}");
         Log.Info("[SysEffectUI] loadBundleAll success.");
@@ -23,7 +30,7 @@ public sealed class SysEffectUI : Core.Singleton<SysEffectUI>
         lock (_lockObj)
         {
             var effect = template.Clone(_rootObj).Require<EffectUIBase>();
-            effect.Owner.Position = position;
+            (effect.Owner.Position, effect.Owner.Rotation) = (position, Quaternion.Identity);
             effect.StartAnim();
             return effect;
         }

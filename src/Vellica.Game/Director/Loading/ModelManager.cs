@@ -30,7 +30,8 @@ public sealed partial class ModelManager : Component
     {
         if (string.IsNullOrEmpty(model_name))
             return;
-        var folder = DATA_PATH + PartNames.Folder(parts, model_name) + "/";
+        // A bounding volume's own entry asks in the folder of its first word, "BV": the one that loads is queued by its part.
+        var folder = DATA_PATH + (parts >= Chara3DModel.BV_Tops ? ModelNames.Stem(model_name) : PartNames.Folder(parts, model_name)) + "/";
         list.SetAssetBundleLoadInfo<SceneObject>(folder, load_model_name);
         list.SetAssetBundleLoadInfo<SceneObject>(folder, "BV_" + load_model_name);
     }

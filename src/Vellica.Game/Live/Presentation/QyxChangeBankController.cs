@@ -44,8 +44,10 @@ public sealed class QyxChangeBankController : Component
         ChangeBank = ChangeBankManager.Instance;
         ChangeBank.NumberOfChara = IdolsOf(Game);
         ChangeBank.InitDefaultCoord();
-        for (var idol = 0; idol < (Game.StageId == TUNE_FENDRIL_ID ? 6 : ChangeBank.NumberOfChara); idol++)
+        var holders = Game.StageId == TUNE_FENDRIL_ID ? 6 : ChangeBank.NumberOfChara;
+        for (var idol = 0; idol < holders; idol++)
             Director.ChangeMic(idol);
+        Director.NumberOfCharaMax = holders;
 
         ChangeBank.Initialized();
         EffectManager.Instance.Initialized();
@@ -130,8 +132,15 @@ public sealed class QyxChangeBankController : Component
         show.InitEffectFromMotionDataChangeBank();
         CameraCtrl = ShowClock.StartCamera(show.MotionBank.Take(NumberOfSceneMax));
         EffectManager.Instance.SetWrapMode(ClipWrap.Once);
-        for (var idol = 0; idol < Director.Charas.Count; idol++)
-            Director.SetVisible(idol, idol < show.NumberOfChara);
+        // The pair's and the big shows' other idols are left as they are; the three of any other show hide the next three.
+        var (shown, hidden) = Game.SelectLiveId switch
+        {
+            SELECT_LIVE_ID.PAIR_LIVE => (2, 0),
+            SELECT_LIVE_ID.SOMNEL_THERATR or SELECT_LIVE_ID.SOMNEL_PARADE => (5, 0),
+            _ => (3, 3),
+        };
+        for (var idol = 0; idol < shown + hidden; idol++)
+            Director.SetVisible(idol, idol < shown);
         Director.SetScale(1);
         Director.SetVisibleMic(false);
     }

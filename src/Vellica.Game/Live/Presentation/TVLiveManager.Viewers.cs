@@ -43,8 +43,9 @@ public sealed partial class TVLiveManager
                 return false;
         }
 
-        for (var idol = 0; idol < Trio; idol++)
-            Director.SetVisible(idol, idol == 0 || (isGroup && idol < performers));
+        // A group shows those who play it and leaves the others be; any other motion is for the first idol alone.
+        for (var idol = 0; idol < (isGroup ? performers : Trio); idol++)
+            Director.SetVisible(idol, isGroup || idol == 0);
         m_MotionManager.AddMotionBank(new QyxDataBaseAnime { Data = entry });
         return true;
     }

@@ -53,9 +53,16 @@ public static partial class UniUtil
     {
         using var request = SignedRequest(urlBase + Settings.AppVersion + Settings.cfs[0]);
         yield return request.Send();
-        if (request.Result != WebResult.Success || ReadUrlInfo(request.Text) is not { } info)
+        if (request.Result != WebResult.Success)
         {
             Log.Error("Url Info Download Error !");
+            res(false);
+            yield break;
+        }
+
+        // A body that is no record of addresses is a failure of its own, which the title answers as it does the other.
+        if (ReadUrlInfo(request.Text) is not { } info)
+        {
             res(false);
             yield break;
         }

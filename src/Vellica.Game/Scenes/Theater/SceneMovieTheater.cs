@@ -52,7 +52,6 @@ public sealed partial class SceneMovieTheater : SceneBase
     public override void Final()
     {
         base.Final();
-        SysQyxScene.SetFrameRate(isMovieLimit: false, 0);
         if (_TheaterUI == null)
             return;
         _TheaterUI.Release();

@@ -16,7 +16,7 @@ public sealed class QorvWebView : WebPage
         {
             Started += _ => Log.Info("OnPageStarted");
             Finished += _ => Log.Info("OnPageFinished");
-            Failed += (code, message) => Log.Warning($"OnPageErrorReceived{code} , {message}");
+            Failed += (code, message) => Log.Info($"OnPageErrorReceived{code} , {message}");
 
             // The back key never closes the page: the panel's own buttons do.
             ShouldClose = static () =>
