@@ -136,6 +136,21 @@ public sealed class LooksScreenTests : DirectorTest
     public void APartsModelIsTheRowThatItsFileNameSpells(string part, string model) =>
         Assert.Equal(model, PartsTab.All[(int)PartsTabType.Face].GetModelName(new CharacterPartsDataModel { characterPartId = part }) ?? "");
 
+    // A tile carries its part's tab, number and model; a voice, which no page of tiles shows, leaves the tile's tab, model
+    // and picture as they were.
+    [Theory]
+    [InlineData("face-3", PartsTabType.Face, 3, "F3", true)]
+    [InlineData("face-03", PartsTabType.Face, 3, "", true)]
+    [InlineData("voice-0", PartsTabType.SkinColor, 0, "", false)]
+    public void ATileTakesItsPartsTabNumberAndModel(string part, PartsTabType tab, int number, string model, bool hasPicture)
+    {
+        var tile = CharaMakePartsItem.Layout();
+        tile.InitPartsItem(new CharacterPartsDataModel { characterPartId = part });
+
+        Assert.Equal((tab, number, model), (tile.partsTabType, tile.partsId, tile.dataNname));
+        Assert.Equal(hasPicture, tile.Owner.FindDeep("Thumbnail")!.Require<Image>().Sprite is not null);
+    }
+
     private static CharacterPartsMasterDataModel Face(string id, string filename) =>
         new() { id = id, filename = filename, name = id, partType = PartType.FACE };
 }

@@ -146,4 +146,24 @@ public sealed class MakingSceneTests : DirectorTest
         Assert.Equal(tops, Director.Charas[0].GetModelNameList()[(int)Chara3DModel.Tops]);
         Errors.Clear();
     }
+
+    // The looks are made for the first time up to the second tutorial step, or when the server has told nothing of the
+    // tutorial: then there is no way back.
+    [Theory]
+    [InlineData((TutorialProgress)0, false)]
+    [InlineData(TutorialProgress.TTR_1, false)]
+    [InlineData(TutorialProgress.TTR_2, false)]
+    [InlineData(TutorialProgress.TTR_3, true)]
+    public void TheLooksOfferAWayBackOnlyAfterTheFirstMaking(TutorialProgress progress, bool isLater)
+    {
+        MyTutorialProgressDataModel.instance.progress = progress;
+        _server.Reply("[]", times: 2);
+        _server.Reply("{\"name\":\"ハナ\"}");
+        _server.Reply("{\"rank\":1}");
+
+        var scene = Open<SceneCharaRemakeFace>("SceneCharaRemakeFace");
+
+        Assert.Equal(isLater, scene.CharaMakeUI.Owner.FindDeep("Back")!.ActiveSelf);
+        Errors.Clear();
+    }
 }

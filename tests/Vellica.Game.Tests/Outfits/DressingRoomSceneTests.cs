@@ -69,6 +69,22 @@ public sealed class DressingRoomSceneTests() : RealServerSceneTest(new AccountSe
         Assert.Equal(bottoms.id, slot.coordinateBottomsId);
     }
 
+    // Backing out is heard before a decision and sends nothing; a decision is taken down as it is heard.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void BackingOutIsHeardBeforeADecision(bool backs)
+    {
+        Open();
+        var (screen, worn) = (Screen, Complete(() => Sys.Repository.GetMyCharacterDataModel())!);
+        Call(screen, "ModelSet", Owned(CoordinateType.BOTTOMS, worn.bottoms?.coordinateItemId), CoordinateType.BOTTOMS);
+        (screen.BackYES, screen.IsDecision, screen.IsIdolGauge) = (backs, true, true);
+
+        Until(() => Sys.QyxScene.Current is not SceneCoordSelect);
+
+        Assert.Equal((backs, backs ? 0 : 2), (screen.IsDecision, Sent().Count));
+    }
+
     // Coming from her profile she chooses only her favourite, which is sent when it is another.
     [Theory]
     [InlineData(true)]
@@ -155,5 +171,54 @@ public sealed class DressingRoomSceneTests() : RealServerSceneTest(new AccountSe
         Tap("Slot2");
 
         Assert.Equal((dress.id, null), (Screen.SelectCoordinateItem.tops?.id, Screen.SelectCoordinateItem.bottoms));
+    }
+
+    // An age that she declares on the gauge is sent behind the connecting indicator, and her age is read again after it.
+    [Fact]
+    public void ADeclaredAgeIsSentBehindTheConnectingIndicator()
+    {
+        Open();
+        var gauge = Screen.IdolGauge;
+        gauge.Open();
+        typeof(IdolGaugeController).GetField("m_SelectAge", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!
+            .SetValue(gauge, 2);
+        (gauge.IsSelectAgeEnd, Screen.IsIdolGauge) = (true, true);
+
+        Until(() => Sent().Contains(Routes.UpdateMyAgeInfo.Path));
+        Assert.Contains("せつぞくちゅう", Texts());
+        // Sending and reading her age share one path.
+        Until(() => Sent().Count(path => path == Routes.ShowMyAgeInfo.Path) == 2 && !Texts().Contains("せつぞくちゅう"));
+        Assert.Equal((2, true), (gauge.SelectAge, gauge.m_IsOpen));
+    }
+
+    // The decide button of the age dialog stays grey until she opens the date picker. A purchase waits behind the
+    // connecting indicator, whose answer comes no sooner than half a second after it began, even a cancel at once.
+    [Fact]
+    public void TheChargeListWaitsForTheStoresAnswerBehindTheConnectingIndicator()
+    {
+        Open();
+        var gauge = Screen.IdolGauge;
+        var decide = gauge.Owner.FindDeep("AgeDialog")!.GetAllInChildren<Button>(includeInactive: true).Single(b => b.GetInChildren<Label>(includeInactive: true)?.Text == "けってい");
+        Assert.Equal((false, GlobalDefine.ColorTranslator("#787777")), (decide.Interactable, decide.Label.Color));
+
+        gauge.SetMyAgeInfoDataModel(new MyAgeInfoDataModel { age = 1 });
+        Tap("Charge");
+        Until(() => gauge.Owner.FindDeep("ChargeList")!.ActiveInHierarchy);
+        Frames(30);
+        gauge.Owner.FindDeep("0")!.FindDeep("Buy")!.Require<Button>().Clicked.Invoke();
+        Frames(2);
+        Assert.Contains("せつぞくちゅう", Texts());
+        World.Roots.SelectMany(root => root.GetAllInChildren<Button>()).Last(b => b.Owner.ActiveInHierarchy && b.GetInChildren<Label>()?.Text == "キャンセル")
+            .Clicked.Invoke();
+        Frames(5);
+        Assert.DoesNotContain("購入をキャンセルしました。", Texts());
+
+        Until(() => Texts().Contains("購入をキャンセルしました。"));
+        Until(() => !Texts().Contains("せつぞくちゅう"));
+        Press("とじる");
+        Assert.True(gauge.m_IsOpen);
+
+        // The store tells of a cancel as it tells of a failure.
+        Errors.RemoveAll(error => error.StartsWith("OnPurchaseFailed", StringComparison.Ordinal));
     }
 }

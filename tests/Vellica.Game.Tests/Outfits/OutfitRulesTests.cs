@@ -130,6 +130,38 @@ public sealed class OutfitRulesTests : BackendTest
         Assert.Equal(score, SceneCoordSelect.GetItemScore(item));
     }
 
+    // Her view wears lesson wear for a piece that she lacks or whose file is not named; no hair accessory is none.
+    [Theory]
+    [InlineData("H", 7u)]
+    [InlineData(null, 0u)]
+    public void WhatSheWearsIsNumberedWithLessonWearForAPieceWithoutAFile(string? hair, uint hairNumber)
+    {
+        MasterDataManager.Replace(new MasterDataManager
+        {
+            m_CoordinateItem =
+            [
+                new() { id = "T", filename = "0123" }, new() { id = "S" }, new() { id = "H", filename = "7" },
+                new() { id = "LB", filename = "2" }, new() { id = "LS", filename = "3" },
+            ],
+        });
+        var lesson = (ItemDef.LessonBottoms, ItemDef.LessonShoes);
+        (ItemDef.LessonBottoms, ItemDef.LessonShoes) = (MasterDataManager.Instance.GetCoordinateItemData("LB"), MasterDataManager.Instance.GetCoordinateItemData("LS"));
+        try
+        {
+            var worn = ItemSetData.WornBy(new CharacterDataModel
+            {
+                tops = new() { coordinateItemId = "T" },
+                shoes = new() { coordinateItemId = "S" },
+                hairAccessory = hair is null ? null : new() { coordinateItemId = hair },
+            });
+            Assert.Equal((123u, 2u, 3u, hairNumber), (worn.TopsId, worn.BottomsId, worn.ShoesId, worn.HairAccsId));
+        }
+        finally
+        {
+            (ItemDef.LessonBottoms, ItemDef.LessonShoes) = lesson;
+        }
+    }
+
     // Lesson wear counts as no item at all.
     [Theory]
     [InlineData("lesson-tops", "", false)]

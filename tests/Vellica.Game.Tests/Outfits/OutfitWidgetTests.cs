@@ -168,4 +168,39 @@ public sealed class OutfitWidgetTests : BackendTest
         slot.ConfirmChangeName();
         Assert.False(slot.IsChangedName);
     }
+
+    // The name slides in from the far side of its end place to the middle, and out to its end place, height and all; a new
+    // name cuts the old one short without its ending.
+    [Fact]
+    public void TheNameBannerSlidesThroughTheMiddleToItsEndPlace()
+    {
+        var banner = ItemNameAnimation.Layout().In(_screen);
+        typeof(ItemNameAnimation).GetField("m_TextEndPos", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!
+            .SetValue(banner, new Vector3(-800, 10, 0));
+        var label = banner.Owner.Find("Name")!.Require<Label>().Box;
+        var (first, second) = (0, 0);
+
+        banner.Init();
+        Assert.Equal(new Vector2(800, 10), label.AnchoredPosition);
+        banner.StartAnim("A", () => first++);
+        Frames(45);
+        Assert.Equal(Vector2.Zero, label.AnchoredPosition);
+        banner.StartAnim("B", () => second++);
+        Frames(200);
+
+        Assert.Equal((new Vector2(-800, 10), 0, 1), (label.AnchoredPosition, first, second));
+    }
+
+    // The drag area sets the model holder where it is told, only its height kept within the limits.
+    [Theory]
+    [InlineData(5f, 12f, 7f, 10f)]
+    [InlineData(-1f, -15f, 2f, -10f)]
+    [InlineData(0f, 3f, 0f, 3f)]
+    public void TheModelHolderIsPlacedWithItsHeightWithinItsLimits(float x, float y, float z, float height)
+    {
+        var (swipe, holder) = (new SceneObject("Swipe").Add<ModelRotateBySwipe>(), new SceneObject("Holder", _screen));
+        swipe.SetModelParent(holder);
+        swipe.SetModelParentPos(new Vector3(x, y, z));
+        Assert.Equal(new Vector3(x, height, z), holder.LocalPosition);
+    }
 }

@@ -282,6 +282,16 @@ public sealed class GachaShowTests : BackendTest
     }
 
     // The show laid out and given up to a hundred frames to load whatever movies there are.
+    // A presentation without an animation starts and stops all the same.
+    [Fact]
+    public void APresentationWithoutAnAnimationStartsAndStops()
+    {
+        var bare = new SceneObject("Bare").Add<GachaDirectionItemData>();
+        bare.StartAnim();
+        bare.EndAnim();
+        Assert.True(bare.Owner.ActiveSelf);
+    }
+
     private (GachaMovieController Movies, GachaDirectionController Show) LoadedShow()
     {
         var root = Ui.Root("Root");

@@ -85,7 +85,7 @@ public sealed class ShopLineupBarTests : ContentlessScreenTest
     private void Tap(string name) => Find(name).Require<Button>().Clicked.Invoke();
 
     private List<string> Listed() =>
-        [.. Find("Shelf").GetAllInChildren<ItemOneLine>().Select(row => row.Owner.Name).Order(StringComparer.Ordinal)];
+        [.. Find("Shelf").GetAllInChildren<ItemOneLine>().Select(row => row.Set!.coordinateItemSetId).Order(StringComparer.Ordinal)];
 
     private List<int> Chosen() => [.. Enumerable.Range(0, 4).Where(button => Find($"Lineup{button}").Require("Active").ActiveSelf)];
 }

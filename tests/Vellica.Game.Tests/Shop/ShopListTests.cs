@@ -49,6 +49,31 @@ public sealed class ShopListTests : ScriptedServerTest
         static bool IsSelected(ShopItem0 tile) => tile.Owner.FindDeep("Select")!.ActiveSelf;
     }
 
+    // A row is named by its place in the list. A dress set leaves the bottoms' tile empty: each piece stays in the tile of its kind.
+    [Fact]
+    public void ARowIsNamedByItsPlaceAndADressSetLeavesTheBottomsTileEmpty()
+    {
+        var root = Ui.Root("Root");
+        var list = ItemListScroll.Layout().Sized(720, 600).In(root);
+        root.Owner.Spawn();
+        var set = new ShopItemSetDataModel
+        {
+            shopCoordinateItemSetId = "8",
+            coordinateItemSetId = "set-8",
+            coordinateType = CoordinateType.SET,
+            filename = "8",
+            tops = new() { coordinateItemId = "dress", coordinateType = CoordinateType.TOPS, filename = "1" },
+            shoes = new() { coordinateItemId = "shoes", coordinateType = CoordinateType.SHOES, filename = "1" },
+            hairAccessory = new() { coordinateItemId = "bow", coordinateType = CoordinateType.HAIR_ACCESSORY, filename = "1" },
+        };
+        list.InitializeScroll([set], _ => { }, 1);
+        Frames();
+
+        var tiles = list.Owner.GetAllInChildren<ShopItem0>(includeInactive: true);
+        Assert.Equal(["dress", null, "shoes", "bow"], tiles.Skip(1).Select(tile => tile.Data?.coordinateItemId));
+        Assert.Equal("Cell 0", list.Owner.GetInChildren<ItemOneLine>()!.Owner.Name);
+    }
+
     // The song last chosen is no longer listed: the grid opens where the player last left it, not at its foot. A grid that fits
     // its view stays at its top, wherever its cursor is.
     [Theory]

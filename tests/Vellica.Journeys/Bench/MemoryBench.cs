@@ -273,10 +273,11 @@ public static class MemoryBench
         return made?.promiseId ?? throw new JourneyException($"No promise of {genre} is made.");
     }
 
+    // The shop's rows are named by their place: the first two sets of its lineup are tried on.
     private static async Task Shops(Player player)
     {
         await player.TapsAround(
-            "SceneShop", ("set-2/Tiles/SET", 2), ("set-5/Tiles/SET", 2), ("GachaTab", 0), ("10回ガチャ", 0), ("はい", 3), ("スキップ", 0));
+            "SceneShop", ("Cell 0/Tiles/SET", 2), ("Cell 1/Tiles/SET", 2), ("GachaTab", 0), ("10回ガチャ", 0), ("はい", 3), ("スキップ", 0));
         await player.Until(() => Eyes.Find("OK").Count + Eyes.Find("ガチャのけっか").Count > 0, within: 60);
         while (await player.Ask(() => Eyes.Find("ガチャのけっか").Count == 0))
             await player.Tap("OK");

@@ -11,7 +11,7 @@ public static class ShopJourneys
         await player.StartAt("SceneShop", new AccountSeed { HelpsSeen = false, Goods = [new(-3000, "silver")] });
         // The second tap of a double click on the talk's skip tries on nothing of what lay beneath before the help came up.
         var shoes = await player.Ask(() => Worn(Chara3DModel.Shoes));
-        await player.DoubleTap("TalkSkip", over: "set-2/Tiles/SHOES");
+        await player.DoubleTap("TalkSkip", over: $"{await RowOf(player, "set-2")}/Tiles/SHOES");
         await player.Tap("HelpPopup/Window/Close");
         await player.Shows("front");
         Assert.Equal(shoes, await player.Ask(() => Worn(Chara3DModel.Shoes)));
@@ -29,7 +29,7 @@ public static class ShopJourneys
         await player.PlaysTheLineupBar();
 
         var worn = await player.Ask(() => WornTops());
-        await player.Tap("set-2/Tiles/SET");
+        await player.Tap($"{await RowOf(player, "set-2")}/Tiles/SET");
         Assert.NotEqual(worn, await player.Ask(() => WornTops()));
         await player.Sees("ブランド");
 
@@ -47,9 +47,9 @@ public static class ShopJourneys
         Assert.Contains("item-41020", await player.Ask(async () =>
             (await Sys.Repository.GetCoordinateItemDataModels())!.ConvertAll(item => item.coordinateItemId)));
 
-        await player.Tap("set-5/Tiles/HAIR_ACCESSORY");
+        await player.Tap($"{await RowOf(player, "set-5")}/Tiles/HAIR_ACCESSORY");
         await player.Shows("accessory");
-        await player.Tap("set-5/Tiles/SET");
+        await player.Tap($"{await RowOf(player, "set-5")}/Tiles/SET");
         await player.Sees("銀ポム＄が たりません");
         await player.Tap("購入する");
         await player.Sees("購入できません");
@@ -59,7 +59,7 @@ public static class ShopJourneys
         Assert.Equal(800, (await player.Balances()).silver);
 
         // A purchase that the server refuses is not reported as done.
-        await player.Tap("set-5/Tiles/TOPS");
+        await player.Tap($"{await RowOf(player, "set-5")}/Tiles/TOPS");
         await player.Do(async () =>
         {
             var offer = World.Find<JXShopUIController>()!.SelectingShopItemBaseDataModel!.shopCoordinateItemSetId;
@@ -75,7 +75,7 @@ public static class ShopJourneys
 
         // A rare set is reported bought as any other: no capsule opens, and nothing offers to share it.
         await player.Tap("Tabs/6");
-        await player.Tap("set-12/Tiles/SET");
+        await player.Tap($"{await RowOf(player, "set-12")}/Tiles/SET");
         await player.Tap("購入する");
         await player.Tap("はい");
         await player.SeesNo("ヴェリカレア！！");
@@ -85,12 +85,12 @@ public static class ShopJourneys
         await player.Sees("入手済み");
         Assert.Equal(1100, (await player.Balances()).gold + (await player.Balances()).freeGold);
 
-        await player.Tap("set-12/Tiles/TOPS");
+        await player.Tap($"{await RowOf(player, "set-12")}/Tiles/TOPS");
         await player.Drag("TryOn", 60, 0);
         await player.ResizeWindow(1600, 720);
         await player.Shows("wide");
         await player.ResizeWindow(1280, 960);
-        await player.Tap("set-12/Tiles/SET");
+        await player.Tap($"{await RowOf(player, "set-12")}/Tiles/SET");
         await player.Shows("tall");
 
         await player.JumpTo("SceneOption");
@@ -113,7 +113,7 @@ public static class ShopJourneys
         await player.Tap("TalkSkip");
         await player.Picture("help", after: 0.5);
         await player.Tap("HelpPopup/Window/Close");
-        await player.Tap("set-11/Tiles/SET");
+        await player.Tap($"{await RowOf(player, "set-11")}/Tiles/SET");
         await player.SeesNo("GachaTab");
         await player.SeesNo("LineUpBase");
         await player.Shows("gifts");
@@ -327,4 +327,8 @@ public static class ShopJourneys
     private static string WornTops() => Worn(Chara3DModel.Tops);
 
     private static string Worn(Chara3DModel part) => TavoroChara3DManager.Instance.Charas[0].Edit.ModelOf(part)!.Name;
+
+    // The rows of the shop's list are named by their place; a set is found by the row that shows it.
+    private static Task<string> RowOf(Player player, string set) => player.Ask(() =>
+        World.FindAll<ItemOneLine>().Single(row => row.Owner.ActiveInHierarchy && row.Set?.coordinateItemSetId == set).Owner.Name);
 }

@@ -8,11 +8,19 @@ public sealed class ItemSetData
     public uint ShoesId;
     public uint HairAccsId;
 
-    /// <summary>What a character wears, with lesson wear for whatever she lacks.</summary>
+    /// <summary>What a character wears, with lesson wear for whatever she lacks or whose file is not named.</summary>
     public static ItemSetData WornBy(CharacterDataModel? character)
     {
-        var numbers = Array.ConvertAll(
-            (character ?? new()).GetOutfitOrLesson(), item => item is null ? 0 : ItemDef.GetItemNumber(item));
-        return new ItemSetData { TopsId = numbers[0], BottomsId = numbers[1], ShoesId = numbers[2], HairAccsId = numbers[3] };
+        var worn = (character ?? new()).GetOutfitOrLesson();
+        return new ItemSetData
+        {
+            TopsId = NumberOr(worn[0], ItemDef.LessonTops),
+            BottomsId = NumberOr(worn[1], ItemDef.LessonBottoms),
+            ShoesId = NumberOr(worn[2], ItemDef.LessonShoes),
+            HairAccsId = ItemDef.GetItemNumber(worn[3]),
+        };
+
+        static uint NumberOr(CoordinateItemMasterDataModel? item, CoordinateItemMasterDataModel? lesson) =>
+            ItemDef.GetItemNumber(string.IsNullOrEmpty(item?.filename) ? lesson : item);
     }
 }

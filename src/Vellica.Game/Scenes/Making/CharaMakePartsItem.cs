@@ -29,10 +29,20 @@ public sealed class CharaMakePartsItem : CharaMakeItem
     public override void InitPartsItem(CharacterPartsDataModel part)
     {
         base.InitPartsItem(part);
-        partsTabType = PartsTab.TabOf(part.PartType) ?? partsTabType;
         partsId = (int)PartsTab.NumberOf(part);
-        dataNname = PartsTab.All[(int)partsTabType].GetModelName(part) ?? "";
-        imageIcon.Sprite = Sys.Repository.GetCharacterPartSprite(part.PartType, part.Filename!) ?? PartsDummySprite;
+
+        // A voice has no page of tiles, no model and no thumbnail: its tile keeps the tab that it had.
+        if (PartsTab.TabOf(part.PartType) is not { } tab || tab == PartsTabType.Voice)
+        {
+            dataNname = "";
+        }
+        else
+        {
+            partsTabType = tab;
+            dataNname = PartsTab.All[(int)tab].GetModelName(part) ?? "";
+            imageIcon.Sprite = Sys.Repository.GetCharacterPartSprite(part.PartType, part.Filename!) ?? PartsDummySprite;
+        }
+
         SetTicket(part);
     }
 

@@ -117,10 +117,10 @@ public abstract class MakingScene<TScreen> : SceneBase where TScreen : MakingScr
     public override void Final()
     {
         base.Final();
-        _GRender?.Owner.Destroy();
         _CharaMakeUI?.Release();
         _CharaMakeUI?.Owner.Destroy();
         CharaMake3D.Final();
+        _GRender?.Owner.Destroy();
         Sys.CmnUI.Camera3D.Enabled = true;
     }
 

@@ -17,8 +17,7 @@ public sealed partial class SceneCoordSelect
         return await CoordSelectUI.SaveCharacter() && await slot.Save(outfit);
     }
 
-    /// <returns>False if her promise could not be begun, and she stays.</returns>
-    private void SetSceneEndState(CSSceneEndTypes type) => _sceneEndType = type;
+    public void SetSceneEndState(CSSceneEndTypes type) => _sceneEndType = type;
 
     /// <summary>Leaves the way <see cref="_sceneEndType"/> says; false when the promise could not begin.</summary>
     private async Task<bool> SceneEnd()

@@ -46,7 +46,7 @@ public sealed partial class SceneCoordSelect : SceneBase
     public override async Task Load()
     {
         _CoordSelectUI = Sys.CmnUI.Open<CoordSelectUIController>("ui/CoordSelectUIController");
-        _GRender = CoordSelectUI.CreateCharaRenderTexture();
+        SetupRenderTextureCamera();
 
         // Behind the white of the loading her picture is not seen, so she is filmed from the fade-in on.
         _GRender.IsFilming = false;
@@ -88,14 +88,29 @@ public sealed partial class SceneCoordSelect : SceneBase
         }
         else if (ui.IsDecision)
         {
-            // The flag stays up while she is leaving, so that a second tap decides nothing.
+            // No frame steps the scene while the save is awaited, so a second tap has nothing to decide until it fails.
+            ui.IsDecision = false;
             SetSceneEndState(CSSceneEndTypes.Next);
-            ui.IsDecision = await SaveDecision() && await SceneEnd();
+            if (await SaveDecision())
+                await SceneEnd();
         }
         else if (ui.IsIdolGauge)
         {
-            ui.IsIdolGauge = await ui.IdolGauge.Drive();
+            ui.IsIdolGauge = await RunGauge(ui.IdolGauge);
         }
+    }
+
+    /// <summary>One pass of the charge list; an age that she has just declared is sent before it opens again.</summary>
+    /// <returns>Whether the gauge is still open.</returns>
+    private static async Task<bool> RunGauge(IdolGaugeController gauge)
+    {
+        await gauge.Move();
+        if (!gauge.m_IsOpen || !gauge.IsSelectAgeEnd)
+            return gauge.m_IsOpen;
+        Sys.CmnUI.CmnLoadingDialog.SetConnectingDisp(true);
+        await gauge.SendAge();
+        Sys.CmnUI.CmnLoadingDialog.SetConnectingDisp(false);
+        return true;
     }
 
     public override bool Unload()
@@ -112,11 +127,22 @@ public sealed partial class SceneCoordSelect : SceneBase
         SetNormalMode();
         CoordSelect3D.Reset();
         Assist3D.EachMotionRelease();
+        CoordSelectUIController.s_CurrentSelectedObj = null;
         CoordSelectUI?.Release();
         CoordSelectUI?.Owner.Destroy();
-        CoordSelectUIController.s_CurrentSelectedObj = null;
         Sys.CmnUI.Camera3D.Enabled = true;
+        ResetupRenderTextureCamera();
+    }
+
+    /// <summary>Makes the camera that films her for the screen, unless it is there already.</summary>
+    [System.Diagnostics.CodeAnalysis.MemberNotNull(nameof(_GRender))]
+    public void SetupRenderTextureCamera() => _GRender ??= CoordSelectUI.CreateCharaRenderTexture();
+
+    /// <summary>Lets the camera that films her go; the next set-up makes a new one.</summary>
+    public void ResetupRenderTextureCamera()
+    {
         _GRender?.Owner.Destroy();
+        _GRender = null;
     }
 
     protected override void Update()

@@ -55,6 +55,7 @@ public sealed class ChoiceTime : Component
             return;
         isLock = false;
         btnSelectAge.Interactable = true;
+        btnSelectAge.Label.Color = Color.White;
     }
 
     protected override void Start() => sizeDelta = this.Box.Size;

@@ -22,7 +22,11 @@ public sealed class CommonEvaluationEffect : Component
     /// <param name="is2D">True under a piece of UI, false under an object of the world.</param>
     public void Play(int particleCount, bool is2D)
     {
-        if (!is2D)
+        if (is2D)
+        {
+            Owner.Layer = Layers.UI;
+        }
+        else
         {
             Owner.LocalEulerAngles += Owner.Parent?.LocalEulerAngles ?? Vector3.Zero;
             Owner.LocalScale *= 0.25f * WorldUnit;

@@ -29,10 +29,10 @@ public sealed class ItemNameAnimation : Component
         Init();
         m_ItemNameText.Text = text;
         m_Sequence = new Sequence(Owner)
-            .Append(m_BGImage.TweenScale(Vector3.One, Seconds)).Join(m_ItemNameText.Owner.TweenAnchoredX(0, Seconds))
+            .Append(m_BGImage.TweenScale(Vector3.One, Seconds)).Join(m_ItemNameText.Owner.TweenAnchoredPosition(Vector2.Zero, Seconds))
             .Wait(1.5f)
             .Append(m_BGImage.TweenScale(new Vector3(1, 0, 1), Seconds))
-            .Join(m_ItemNameText.Owner.TweenAnchoredX(m_TextEndPos.X, Seconds))
+            .Join(m_ItemNameText.Owner.TweenAnchoredPosition(new Vector2(m_TextEndPos.X, m_TextEndPos.Y), Seconds))
             .Call(() => onComplete?.Invoke());
     }
 }

@@ -28,9 +28,8 @@ public sealed class ModelRotateBySwipe : Component, IDragHandler, IWheelHandler
 
     public void SetCameraParent(SceneObject? cameraParent) => m_CameraParent = cameraParent;
 
-    /// <summary>Takes only the height, within its limits.</summary>
-    public void SetModelParentPos(Vector3 pos) =>
-        m_ModelParent?.LocalPosition = m_ModelParent.LocalPosition with { Y = Math.Clamp(pos.Y, m_MinMoveY, m_MaxMoveY) };
+    /// <summary>Places the model holder there, with its height kept within its limits.</summary>
+    public void SetModelParentPos(Vector3 pos) => m_ModelParent?.LocalPosition = pos with { Y = Math.Clamp(pos.Y, m_MinMoveY, m_MaxMoveY) };
 
     public void OnBeginDrag(PointerEvent pointer)
     {

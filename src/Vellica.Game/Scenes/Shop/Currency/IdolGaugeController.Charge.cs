@@ -11,6 +11,9 @@ public sealed partial class IdolGaugeController
     // The place of the chosen product; -1 for none.
     private int m_IsSelItem = -1;
     private MainSecquence _Rno;
+
+    private const double PurchaseSettleSeconds = 0.5;
+    private double _purchaseBegan;
     private bool m_IsInit;
 
     // The list takes input; an input waits for the sequence, and is a close or the close of a dialog; an outcome is shown.
@@ -203,23 +206,24 @@ public sealed partial class IdolGaugeController
     private void StartReqPurchase()
     {
         Store.BuyProduct(m_PurchaseDataModelList[m_IsSelItem].productId);
-        _Rno = MainSecquence.PurchaseWait;
+        Sys.CmnUI.CmnLoadingDialog.SetConnectingDisp(true);
+        (_purchaseBegan, _Rno) = (Time.Now, MainSecquence.PurchaseWait);
     }
 
+    // The store's answer is heard no sooner than half a second after the purchase began, behind the connecting indicator.
     private async Task AwaitPurchase()
     {
-        if (Store.IsProcessing && !Store.IsReceiptCheck)
+        if (Time.Now - _purchaseBegan < PurchaseSettleSeconds || (Store.IsProcessing && !Store.IsReceiptCheck))
             return;
 
         var (product, gold, freeGold) = (m_PurchaseDataModelList[m_IsSelItem], m_GoldIdol, m_FreeGoldIdol);
         if (Store.IsReceiptCheck)
         {
             _Rno = MainSecquence.PurchaseReceiptWait;
-            Sys.CmnUI.CmnLoadingDialog.SetConnectingDisp(true);
             await HandOver();
-            Sys.CmnUI.CmnLoadingDialog.SetConnectingDisp(false);
         }
 
+        Sys.CmnUI.CmnLoadingDialog.SetConnectingDisp(false);
         _Rno = MainSecquence.DialogOpen;
         m_IsModul = true;
         if (Store.Result == PurchasesResult.Success)

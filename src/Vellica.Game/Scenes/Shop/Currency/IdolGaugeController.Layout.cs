@@ -19,6 +19,7 @@ public sealed partial class IdolGaugeController
     private SceneObject _expiryButton = null!;
     private SceneObject _list = null!;
     private SceneObject _ageDialog = null!;
+    private Button _ageDecide = null!;
     private SceneObject _balanceDialog = null!;
     private GridLayout _rows = null!;
     private IdolChargeItem _rowTemplate = null!;
@@ -82,7 +83,7 @@ public sealed partial class IdolGaugeController
 
     private UiRect AgeDialog()
     {
-        var decide = Ui.Yes("けってい").Cmn(SE.OK).OnClick(this, static g => g.OnSelectAge());
+        var decide = _ageDecide = Ui.Yes("けってい").Cmn(SE.OK).OnClick(this, static g => g.OnSelectAge());
         var dialog = Ui.Dialog("AgeDialog", "年齢確認", 840, 480,
             Ui.Label("Message", "年齢によって、ひと月に購入できる金額が決まります。\n生年月日を えらんでください。")
                 .Sized(744, 104).At(Anchor.Top, 0, -68),

@@ -49,6 +49,10 @@ public sealed partial class IdolGaugeController : BaseBehaviour
         (m_IsSelItem, m_IsInit, _OnIdolChargeButton) = (-1, true, onIdolChargeButton);
         SetMyAgeInfoDataModel(myAgeInfoDataModel);
         SetActiveTicket(false);
+
+        // Greyed until she has first looked at the date picker, which lights it up.
+        _ageDecide.Interactable = false;
+        _ageDecide.Label.Color = GlobalDefine.ColorTranslator("#787777");
     }
 
     public void UpdateDollarsByUserStatusDataModel(UserStatusDataModel status) =>

@@ -21,14 +21,15 @@ public sealed partial class GachaDirectionItemData : BaseBehaviour
     public void StartAnim()
     {
         On();
-        Require<ShopSeEffect>().Init();
-        var animator = Require<Animator>();
+        Get<ShopSeEffect>()?.Init();
+        if (Get<Animator>() is not { } animator)
+            return;
         animator.Speed = 1;
         animator.Play(State, 0);
     }
 
     /// <summary>Holds the presentation where it is.</summary>
-    public void EndAnim() => Require<Animator>().Speed = 0;
+    public void EndAnim() => Get<Animator>()?.Speed = 0;
 
     public bool IsEndAnim() => Require<Animator>().NormalizedTime >= 0.9f;
 }

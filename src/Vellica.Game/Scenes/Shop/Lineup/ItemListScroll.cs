@@ -59,6 +59,7 @@ public sealed class ItemListScroll : Component, IListSource
     private ItemOneLine GetCellView(int index)
     {
         var row = m_Scroller.Take(m_CellViewPrefab);
+        row.Owner.Name = "Cell " + index.ToString(CultureInfo.InvariantCulture);
         row.SetData(m_Datas[index], OnShopItemClick, this);
         return row;
     }

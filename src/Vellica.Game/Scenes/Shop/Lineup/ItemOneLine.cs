@@ -12,6 +12,9 @@ public sealed class ItemOneLine : Component
     private ItemListScroll? m_ItemListScroll;
     private ShopItemSetDataModel? m_SetData;
 
+    /// <summary>The set that the row shows, if any.</summary>
+    public ShopItemSetDataModel? Set => m_SetData;
+
     public static ItemOneLine Layout(float height) => Ui.Group("Line", 704, height).As<ItemOneLine>(row =>
     [
         Ui.Section("Heading", "", 696).Tall(36).At(Anchor.Top)
@@ -29,11 +32,11 @@ public sealed class ItemOneLine : Component
             return;
         }
 
-        (Owner.Name, _name.Text) = (set.coordinateItemSetId, set.name);
+        _name.Text = set.name;
         Show(m_ShopItemObjects[0], set);
+        // Each piece keeps the tile of its kind: a dress leaves the bottoms' tile empty.
         ShopItemBaseDataModel?[] parts = [set.tops, set.bottoms, set.shoes, set.hairAccessory];
-        // A dress comes without a skirt: the pieces that a set has stand side by side, with no hole between them.
-        foreach (var (tile, part) in m_ShopItemObjects.Skip(1).Zip(parts.OrderBy(part => part is null)))
+        foreach (var (tile, part) in m_ShopItemObjects.Skip(1).Zip(parts))
             Show(tile, part);
         Owner.SetActive(true);
     }
