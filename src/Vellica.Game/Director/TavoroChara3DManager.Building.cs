@@ -73,7 +73,7 @@ public sealed partial class TavoroChara3DManager
     public void LoadBasepose()
     {
         BaseposeFile = Sys.Repository.GetCharacterBasePose();
-        Log.Info("LoadBasepose:::" + BaseposeFile?.Name);
+        Vellica.Engine.Log.Info("LoadBasepose:::" + BaseposeFile?.Name);
     }
 
     /// <summary>Readies the base pose that the idols are made from, before a scene or a live makes them.</summary>

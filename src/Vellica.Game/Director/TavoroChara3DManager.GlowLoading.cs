@@ -152,7 +152,7 @@ public sealed partial class TavoroChara3DManager
             < GuestBrands or 54 or 58 => row.brand == (int)brand,
             _ => row.brand == 0,
         });
-        Log.Info(branded is null
+        Vellica.Engine.Log.Info(branded is null
             ? $"*** MakeLumiflareFileName() No Mach! chara={idol} brand={brand}"
             : $"*** MakeLumiflareFileName() chara={idol} brand={brand} tops=QKCW{branded.tops_name}A season={season}");
         return branded ?? rows.Find(row => row.brand == 0);

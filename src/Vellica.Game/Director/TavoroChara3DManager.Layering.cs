@@ -46,7 +46,7 @@ public sealed partial class TavoroChara3DManager
             return;
         FitBottoms(list, fitted);
         var (fit, worn) = (list[Bottoms], list[Shoes]);
-        Log.Info((bottoms, shoes) switch
+        Vellica.Engine.Log.Info((bottoms, shoes) switch
         {
             ("BB", _) => $"bottoms(BB)={fit} shoes(PB,PX)={worn}",
             (_, "PI") => $"bottoms(BD)={fit} shoes(PI)={worn}",
@@ -68,7 +68,7 @@ public sealed partial class TavoroChara3DManager
         {
             FitBottoms(list, layer is "PB" or "PX" ? "BI" : "BS");
             var fit = list[Bottoms];
-            Log.Info(layer switch
+            Vellica.Engine.Log.Info(layer switch
             {
                 "PB" => $"shoes(PB)={shoes} bottoms(BB/BD)={fit}",
                 "PX" => $"shoes(PX)={shoes} bottoms(BB/BD)={fit}",
@@ -80,7 +80,7 @@ public sealed partial class TavoroChara3DManager
         if (layer is "PX" or "PD" or "PL")
             list[Tights] = PartNames.Tights(shoes);
         if (layer is "PX")
-            Log.Info("タイツ" + list[Tights]);
+            Vellica.Engine.Log.Info("タイツ" + list[Tights]);
     }
 
     public void CheckCoordinateHairAccessory(string?[] list, string? acc_name)

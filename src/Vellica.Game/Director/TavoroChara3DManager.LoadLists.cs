@@ -193,7 +193,7 @@ public sealed partial class TavoroChara3DManager
             }
             catch (Exception error) when (error is not OperationCanceledException)
             {
-                Log.Info($"{folder}/{file} was not read ahead: {error.Message}");
+                Vellica.Engine.Log.Info($"{folder}/{file} was not read ahead: {error.Message}");
             }
         }
     }
@@ -203,7 +203,7 @@ public sealed partial class TavoroChara3DManager
         var isSafe = PartNames.IsSafe(folder) && PartNames.IsSafe(name);
         var model = isSafe ? Sys.Repository.GetCharacterPartModel(folder, name) : null;
         if (model is null)
-            Log.Info($"LoadModel() {slot}={name} no find !");
+            Vellica.Engine.Log.Info($"LoadModel() {slot}={name} no find !");
         return model;
     }
 }

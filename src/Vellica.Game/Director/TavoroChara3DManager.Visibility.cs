@@ -32,7 +32,7 @@ public sealed partial class TavoroChara3DManager
 
     public float m_DepthBias { get; set; }
 
-    public float m_Ratio { get; private set; } = OUTLINE_MENU_RATIO;
+    public float m_Ratio { get; private set; } = 1.2f;
 
     public bool GetActive(int charaNo) => GetChara(charaNo)?.Active ?? false;
 

@@ -114,9 +114,31 @@ public sealed partial class TavoroChara3DManager : CharacterTables
             chara.StreamDispose();
     }
 
+    /// <summary>Forgets the idols (without destroying them), the effects and the live's mode, and sets the outline back.</summary>
+    public void Init()
+    {
+        m_DataBase = Get<TavoroChara3DDataBase>()!;
+        TavoroEditBaseList.Clear();
+        Charas.Clear();
+        EffctFileList.Clear();
+        EffctFileObjectList.Clear();
+        (DramorphNo, RunwayCount, ParadeActionIdx) = (0, 0, 0);
+        IsChangeBank = IsRunway = IsZenthlive = IsTaktZenthlive = IsZenthGP = IsDramorph = IsVaeru = false;
+        IsPair = IsLumhour = IsMemberAppeal = IsRunwayStart = Is6Runway = IsFocusChara0 = IsParade = false;
+        (m_CharacterOutlineFactor, m_DepthBias, m_Ratio) = (1, 0, OUTLINE_MENU_RATIO);
+    }
+
+    public void SetCamera(TavoroCameraCtrl camera) => CameraCtrl = camera;
+
+    /// <summary>Writes a value to the debug log.</summary>
+    public static void Log(object? value) => Vellica.Engine.Log.Info(value?.ToString() ?? "");
+
     protected override void Awake()
     {
         Owner.SurvivesSceneLoad = true;
+        m_ModelManager = Get<ModelManager>()!;
+        m_LightUpdate = Get<TavoroChara3DLightUpdate>()!;
+        Init();
         LoadLightUpdateItemList();
         LoadLightUpdateRimLight();
     }
@@ -125,10 +147,10 @@ public sealed partial class TavoroChara3DManager : CharacterTables
     private static SceneObject Layout()
     {
         var root = new SceneObject(nameof(TavoroChara3DManager));
-        var director = root.Add<TavoroChara3DManager>();
-        director.m_ModelManager = root.Add<ModelManager>();
-        director.m_LightUpdate = root.Add<TavoroChara3DLightUpdate>();
-        director.m_DataBase = root.Add<TavoroChara3DDataBase>();
+        root.Add<TavoroChara3DManager>();
+        root.Add<ModelManager>();
+        root.Add<TavoroChara3DLightUpdate>();
+        root.Add<TavoroChara3DDataBase>();
         return root;
     }
 }

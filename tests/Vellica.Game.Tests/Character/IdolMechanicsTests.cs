@@ -204,6 +204,46 @@ public sealed class IdolMechanicsTests : EngineTest
         Assert.InRange(Vector3.Distance(tip.Position, hanging), least, most);
     }
 
+    // The light's offset is in the camera's axes; a line too short to point anywhere leaves the light unturned, not broken.
+    [Fact]
+    public void TheKeyLightTurnsWithTheCamera()
+    {
+        var camera = new SceneObject("Camera") { LocalRotation = Rotations.Euler(0, 90, 0) }.Add<Camera>();
+        var light = new SceneObject("DirectionalLight").Add<TavoroDirLight>();
+        light.LateUpdateSub();
+        Assert.Equal(Quaternion.Identity, light.Owner.Rotation);
+
+        light.SetCamera(camera);
+        light.LateUpdateSub();
+        Assert.InRange(Vector3.Distance(new Vector3(0.9252f, -0.3007f, -0.2313f), light.Owner.Rotation.Rotate(Vector3.UnitZ)), 0, 1e-3f);
+
+        camera.Owner.LocalRotation = Quaternion.Identity;
+        light.DirectionOffset = new Vector3(0, 0, -1);
+        light.LateUpdateSub();
+        Assert.Equal(Quaternion.Identity, light.Owner.Rotation);
+    }
+
+    // The round shadow closes its share of the gap to the hip on the ground each frame, and lies in its own turned, scaled axes.
+    [Fact]
+    public void TheRoundShadowChasesTheHipOverTheGround()
+    {
+        var hip = new SceneObject("hip") { LocalPosition = new Vector3(4, 9, 8) };
+        var shadow = new SceneObject("Shadow").Add<TavoroChara3DShadow>();
+        shadow.Init(hip);
+        shadow.ChaseRate = 0.25f;
+        Assert.Equal(new Vector3(4, 0, 8), shadow.CharaHipPos);
+        hip.LocalPosition = new Vector3(8, 9, 16);
+        shadow.UpdateSub();
+        shadow.UpdateSub();
+        Assert.Equal(new Vector3(5.75f, 0, 11.5f), shadow.CharaHipPos);
+
+        var blob = new SceneObject("Blob") { LocalRotation = Rotations.Euler(0, 90, 0), LocalScale = new Vector3(2, 2, 2) };
+        var turned = new SceneObject("Shadow").Add(new TavoroChara3DShadow { ShadowObj = blob });
+        turned.Init(new SceneObject("hip") { LocalPosition = new Vector3(1, 0, 0) });
+        turned.UpdateSub();
+        Assert.InRange(Vector3.Distance(new Vector3(0, 0, -2), blob.LocalPosition), 0, 1e-4f);
+    }
+
     // Each of the four copies lies flat, at height 0, a fixed reach from the foot along its own diagonal.
     [Theory]
     [InlineData(0, 4.875f, -1.875f)]

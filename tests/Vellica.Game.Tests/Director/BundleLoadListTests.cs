@@ -68,6 +68,21 @@ public sealed class BundleLoadListTests : BundleTest
         Assert.True(list.Slowest()!.load_time_c >= list.Slowest()!.load_time_a);
     }
 
+    // The record keeps the file as it was read while it lives; one whose file is missing read nothing.
+    [Fact]
+    public void ALoadedRecordHoldsTheBytesOfItsFile()
+    {
+        WriteAsset(Folder0 + "QKCW1000_S01T01MC", width: 4);
+        var list = new BundleLoadList();
+        list.SetAssetBundleLoadInfo<Texture>(Folder0, "QKCW1000_S01T01MC", "BodySkinTexture");
+        list.SetAssetBundleLoadInfo<Texture>(Folder0, "QKCW1000_S09T01MC", "FaceSkinTexture");
+
+        var read = LoadAll(list).Record("BodySkinTexture")!;
+
+        Assert.Equal(new FileInfo(QyxUtil.GetABFilePath(Folder0 + "QKCW1000_S01T01MC")).Length, read.size!.Length);
+        Assert.Equal((0d, (byte[]?)null), (read.load_time_d, list.Record("FaceSkinTexture")!.size));
+    }
+
     private static BundleLoadList LoadAll(BundleLoadList list)
     {
         for (var frame = 0; !list.IsLoadAssetBundleAsync(); frame++)

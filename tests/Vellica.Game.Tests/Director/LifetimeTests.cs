@@ -41,6 +41,31 @@ public sealed class LifetimeTests : BackendTest
         Assert.Equal((1f, 0f, 0.75f), (director.m_CharacterOutlineFactor, director.m_DepthBias, director.m_Ratio));
     }
 
+    // The camera's three angles and the counts outlive a reset; the idols are only forgotten, not torn down.
+    [Fact]
+    public void AResetForgetsTheIdolsAndTheLivesModeButLeavesTheCameraAndTheCounts()
+    {
+        var director = TavoroChara3DManager.Instance;
+        BareIdol.Cast(2);
+        var idols = director.Charas.ToList();
+        director.m_BaseFov = 40;
+        (director.m_Falloff, director.m_CharacterOutlineFactor, director.m_DepthBias) = (20, 2, 0.3f);
+        director.SetOutlineIngame();
+        (director.NumberOfSceneMax, director.NowSceneID, director.StageNo) = (12, 1, 5);
+        director.SetDramorphNo(3);
+        director.SetMotionBank(LiveMode.Pair);
+        director.EffctFileList["walk"] = [];
+
+        director.Init();
+        Frames(1);
+
+        Assert.Equal((0, 0), (director.Charas.Count, director.EffctFileList.Count));
+        Assert.All(idols, static idol => Assert.False(idol == null));
+        Assert.Equal((40f, 20f, 1f, 0f, 0.75f), (director.m_BaseFov, director.m_Falloff, director.m_CharacterOutlineFactor, director.m_DepthBias, director.m_Ratio));
+        Assert.Equal((12, 1, 5, 0, false), (director.NumberOfSceneMax, director.NowSceneID, director.StageNo, director.DramorphNo, director.IsPair));
+        idols.ForEach(static idol => idol.Owner.Destroy());
+    }
+
     // The plaza fills its shells while they are hidden; the menus' shells are dressed where they stand.
     [Fact]
     public void OnlyThePlazasShellsWaitHidden()

@@ -21,9 +21,9 @@ public sealed class MotionPlayerTests : BackendTest
         director.MotionDataBase = new SSMotionData { motion_db_list = [new("walk", [])] };
         director.EffctFileList["walk"] =
         [
-            new(MotionDataTag0.NONE, MotionDataTag1.NONE, "stray"),
-            new(MotionDataTag0.SE, MotionDataTag1.NONE, "step"),
-            new(MotionDataTag0.VOICE02, MotionDataTag1.NONE, "hello"),
+            new(MotionDataTag0.NONE, MotionDataTag1.NONE, "stray") { MotionName = "walk" },
+            new(MotionDataTag0.SE, MotionDataTag1.NONE, "step") { MotionName = "walk" },
+            new(MotionDataTag0.VOICE02, MotionDataTag1.NONE, "hello") { MotionName = "walk" },
         ];
         _player.SetAnimes([new AnimationClip { Name = "walk", Length = 100 * Frame }]);
         _player.Change(0, Chara3DAnimeBlend.NONE, 0, is_loop: true);
@@ -125,5 +125,46 @@ public sealed class MotionPlayerTests : BackendTest
         _player.MotionDBEnable = enabled;
 
         Assert.Equal(fired, Logged("PlaySE=", () => _player.UpdateSub(seconds)).Count);
+    }
+
+    // A clip's list may carry another motion's events: they wait for their own clip.
+    [Theory]
+    [InlineData(new[] { "walk", "spin", "walk" }, new[] { "SE:e0", "SE:e2" })]
+    [InlineData(new[] { "spin" }, new string[0])]
+    public void AClipFiresOnlyTheEventsOfItsOwnMotion(string[] motions, string[] fired)
+    {
+        TavoroChara3DManager.Instance.EffctFileList["walk"] =
+            [.. motions.Select(static (motion, i) => new EffectFileInfo(MotionDataTag0.SE, MotionDataTag1.NONE, $"e{i}") { MotionName = motion })];
+        _player.Remove();
+        _player.SetAnimes([new AnimationClip { Name = "walk", Length = 100 * Frame }]);
+        _player.Change(0, Chara3DAnimeBlend.NONE, 0, is_loop: true);
+
+        Assert.Equal(fired, Logged("PlaySE=", () => _player.UpdateSub(Frame)));
+    }
+
+    // The effect viewer reads the events as written and plays every variant, once each, but no camera effect and no word it
+    // does not know.
+    [Fact]
+    public void TheViewerPlaysEveryVariantOfAnEffectOnce()
+    {
+        string[] written = ["EFFECT-DRT-e1", "EFFECT-GENRE-e2", "EFFECT-THEATER-e3", "EFFECT-FRAMETYPE-e4", "EFFECT-ITGPCHKOFF-e5", "EFFECT-ITGPCHKON-e6", "EFFECT-OTHER-e7", "EFFECT-BONE1CAMERA-e8", "EFFECT-e9"];
+        var effects = EffectManager.Instance;
+        var info = new EffectInfo("walk");
+        foreach (var name in (string[])["e1", "e2", "e3", "e4", "e5", "e6", "e7", "e8", "e9", "f0"])
+            effects.Init(World.Offstage(() => new SceneObject(name).Add(new ClipPlayer { DefaultClip = new() { Name = name, Length = 1 } }).Owner), info);
+        effects.SetInfo(info);
+        TavoroChara3DManager.Instance.MotionDataBase = new SSMotionData
+        {
+            motion_db_list = [new("walk", [new([.. written.Select(static text => new SSMotionData.MotionDataParameter(0, 0, text))]), new([new(0, 0, "EFFECT-f0")])])],
+        };
+        _player.SetAnimes([new AnimationClip { Name = "walk", Length = 100 * Frame }]);
+        _player.Change(0, Chara3DAnimeBlend.NONE, 0, is_loop: true);
+
+        _player.UpdateSubForEffevtViewer(Frame);
+        Assert.Equal("1 1 1 1 1 1 0 0 1 1", string.Join(' ', info.ModelList.Select(static model => model.IsAnime() ? 1 : 0)));
+        info.ModelList.ForEach(static model => model.Stop());
+        _player.UpdateSubForEffevtViewer(Frame);
+        Assert.All(info.ModelList, static model => Assert.False(model.IsAnime()));
+        effects.Finish();
     }
 }

@@ -1,3 +1,5 @@
+using System.Numerics;
+using Vellica.Game.Character.Lighting;
 using Vellica.Game.Director;
 using Vellica.Game.Tests.Backend;
 
@@ -31,5 +33,64 @@ public sealed class OutlineTests : BackendTest
         Assert.Equal((across, down, 0.25f, fov), (
             material.GetFloat("_regOutlineThicknessX"), material.GetFloat("_regOutlineThicknessY"),
             material.GetFloat("_regOutlineZBias"), director.m_Fov));
+    }
+
+    // The line thins from its near width to its far one as her hip moves off, measured in her own size; only the outlined
+    // materials of her body that she wore at her first frame take it, each her own copy, and without a camera nothing is written.
+    [Fact]
+    public void AnIdolsOutlineThinsWithHerDistanceFromTheCamera()
+    {
+        var idol = BareIdol.Make("Idol");
+        _ = new SceneObject("hip", idol.Owner.Find("Global_SRT"));
+        idol.Initialize();
+        idol.Edit.Init();
+        var asset = new Material(new Shader("Tavoro/Face_Outline", 2000));
+        var face = Wear(idol, Chara3DModel.Face, "QKCW1000_F01A", asset, new Material(new Shader("Tavoro/Face", 2000)));
+        var outline = idol.Owner.Add<TavoroChara3DOutline>();
+        var camera = new SceneObject("Camera") { Position = idol.HipObj!.Position + new Vector3(0, 0, 24) };
+        outline.SetCamera(camera, 3, 8);
+        outline.SetOutlineSize(0.02f, 0.004f);
+        outline.SetScale(9);
+        Frames(1);
+        var later = Wear(idol, Chara3DModel.Bottoms, "QKCW1000_B01A", new Material(new Shader("Tavoro/Bottoms_Outline", 2000)));
+
+        outline.ReviseOutline();
+        Assert.Equal(0.004f, face.Materials[0].GetFloat("regOutlineThickness"), 5);
+        Assert.Equal(0f, face.Materials[1].GetFloat("regOutlineThickness"));
+        camera.Position = idol.HipObj.Position + new Vector3(0, 0, 16.5f);
+        outline.ReviseOutline();
+        Assert.Equal(0.012f, face.Materials[0].GetFloat("regOutlineThickness"), 5);
+        Assert.Equal((0f, 0f), (asset.GetFloat("regOutlineThickness"), later.Materials[0].GetFloat("regOutlineThickness")));
+
+        outline.SetCamera(null, 3, 8);
+        outline.ReviseOutline();
+        Assert.Equal(16.5f, outline.Distance, 3);
+    }
+
+    // The rim light brightens every material of every mesh of a part; a slot with nothing in it is passed over.
+    [Fact]
+    public void TheRimBrightnessReachesEveryMeshOfAPart()
+    {
+        var idol = BareIdol.Make("Idol");
+        idol.Edit.Init();
+        var model = new SceneObject("QKCW1000_T01A");
+        var meshes = new SceneObject("ExpModels", model);
+        var (tops, sleeve) = (new SceneObject("mesh", meshes).Add<SkinnedMeshRenderer>(), new SceneObject("sleeve", meshes).Add<SkinnedMeshRenderer>());
+        (tops.Mesh, tops.SharedMaterials) = (new Mesh { Vertices = [Vector3.Zero] }, [new Material(new Shader("Tavoro/Cloth", 2000)), new Material(new Shader("Tavoro/Cloth", 2000))]);
+        (sleeve.Mesh, sleeve.SharedMaterials) = (new Mesh { Vertices = [Vector3.Zero] }, [new Material(new Shader("Tavoro/Cloth", 2000))]);
+        idol.Edit.Mount(Chara3DModel.Tops, model)!.SettingParts(Chara3DModel.Tops);
+
+        idol.Owner.Add<TavoroChara3DRimLight>().SetBright(0.8f);
+
+        Assert.Equal([0.8f, 0.8f, 0.8f], tops.Materials.Concat(sleeve.Materials).Select(static material => material.GetFloat("_RimBright")));
+    }
+
+    private static SkinnedMeshRenderer Wear(Vellica.Game.Character.TavoroChara3D idol, Chara3DModel slot, string name, params Material[] materials)
+    {
+        var model = new SceneObject(name);
+        var renderer = new SceneObject("mesh", new SceneObject("ExpModels", model)).Add<SkinnedMeshRenderer>();
+        (renderer.Mesh, renderer.SharedMaterials) = (new Mesh { Vertices = [Vector3.Zero] }, materials);
+        idol.Edit.Mount(slot, model)!.SettingParts(slot);
+        return renderer;
     }
 }

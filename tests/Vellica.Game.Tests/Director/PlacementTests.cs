@@ -115,6 +115,34 @@ public sealed class PlacementTests : BackendTest
         Assert.Equal(Enumerable.Range((int)formation * 10, 5).Select(row => (float)row), rows);
     }
 
+    // The hand mic stays in the glow costume's start where the live keeps mics, and otherwise only with tops of a collection
+    // that has no mic of its own.
+    [Theory]
+    [InlineData(SELECT_LIVE_ID.SOMNEL_THERATR, 0, 1, false, false)]
+    [InlineData(SELECT_LIVE_ID.SOMNEL_PARADE, 0, 2, false, false)]
+    [InlineData(SELECT_LIVE_ID.SOMNEL_PARADE, 0, 4, false, true)]
+    [InlineData(SELECT_LIVE_ID.TV_LIVE, 80, 2, false, true)]
+    [InlineData(SELECT_LIVE_ID.TV_LIVE, 84, 1, false, true)]
+    [InlineData(SELECT_LIVE_ID.TV_LIVE, 83, 2, false, false)]
+    [InlineData(SELECT_LIVE_ID.ZENTH_GP, 0, 1, false, true)]
+    [InlineData(SELECT_LIVE_ID.TV_LIVE, 0, 1, true, true)]
+    public void TheGlowsStartKeepsTheHandMicWhereTheLiveOrTheTopsCallForIt(SELECT_LIVE_ID live, int stage, int collection, bool pair, bool shown)
+    {
+        Cast(2);
+        foreach (var idol in _director.Charas)
+        {
+            idol.Edit.Init();
+            idol.Edit.Mount(Chara3DModel.Mic, new SceneObject("Mic"))!.Owner.SetActive(!shown);
+        }
+        var game = Sys.DataStore.SelectGameData;
+        (game.SelectLiveId, game.StageId, game.CharaTopsCollection) = (live, stage, collection);
+        _director.SetMotionBank(pair ? LiveMode.Pair : LiveMode.Ordinary);
+
+        _director.StartLumiflareMic();
+
+        Assert.Equal([shown, !shown], _director.Charas.Select(static idol => idol.Edit.ModelOf(Chara3DModel.Mic)!.ActiveSelf));
+    }
+
     private void Cast(int count)
     {
         for (var i = 0; i < count; i++)

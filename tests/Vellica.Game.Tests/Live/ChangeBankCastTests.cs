@@ -79,6 +79,29 @@ public sealed class ChangeBankCastTests : BackendTest
         show.Release();
     }
 
+    // The kind of live says how many idols dance the show, whatever the count of its lists; the cut-in is nobody's dance.
+    [Theory]
+    [InlineData(SELECT_LIVE_ID.PAIR_LIVE, 3, "dance dance -")]
+    [InlineData(SELECT_LIVE_ID.TV_LIVE, 4, "dance dance dance -")]
+    [InlineData(SELECT_LIVE_ID.SOMNEL_THERATR, 3, "dance dance dance")]
+    public void TheShowGivesItsClipsToAsManyIdolsAsItsKindOfLiveHas(SELECT_LIVE_ID live, int idols, string danced)
+    {
+        Sys.DataStore.SelectGameData.SelectLiveId = live;
+        for (var i = 0; i < idols; i++)
+            Idol();
+        var show = ChangeBankManager.Instance;
+        show.NumberOfChara = 3;
+        var (dance, cutIn) = (new AnimationClip { Name = "dance", Length = 1 }, new AnimationClip { Name = "cut", Length = 1 });
+        show.MotionBank.Add(new QyxDataBaseAnime { Data = [new(Anime: dance), new(Anime: dance), new(Anime: dance), new(Anime: dance), new(Anime: dance)] });
+        show.MotionBank.Add(new QyxDataBaseAnime { Data = [new(Anime: cutIn)] });
+
+        show.SetMotionChangeBank();
+
+        Assert.Equal(danced, string.Join(' ', _director.Charas.Select(static idol =>
+            idol.Owner.Get<ClipPlayer>()?["cut"] is not null ? "cut" : idol.Owner.Get<ClipPlayer>()?["dance"] is not null ? "dance" : "-")));
+        show.Release();
+    }
+
     // The change's steps put on an idol's own clothes, legs and tights, or her hair accessory: the centre's, or the one of
     // the pair that the entry names. With nothing to change into they do nothing, and the cut-in still shows.
     [Theory]

@@ -92,6 +92,19 @@ public sealed class StudioScreenTests : BackendTest
         Assert.Equal((text, isFull ? Color.Hex(0xFF72C8) : Color.Hex(0x95ABBE)), (label.Text, label.Color));
     }
 
+    // The counter's capacity is the bare number; the poses are listed in order, the first one already taken, without numbers.
+    [Fact]
+    public void TheListsAndTheCapacityShowWhatTheyAreGiven()
+    {
+        _studio.SetPoseItemList([new("p0", ""), new("p1", ""), new("p2", "")]);
+
+        Assert.Equal("100", _studio.Owner.FindDeep("AlbumCount")!.FindDeep("Capacity")!.Require<Label>().Text);
+        var poses = _studio.Owner.GetAllInChildren<PStudioUIPoseItem>(includeInactive: true).Where(pose => pose.Owner.ActiveSelf).ToList();
+        Assert.Equal(["p0", "p1", "p2"], poses.Select(pose => pose.Owner.Name));
+        Assert.Equal([false, true, true], poses.Select(pose => pose.Owner.Require<Button>().Interactable));
+        Assert.All(poses, pose => Assert.Equal("", pose.Owner.FindDeep("Number")!.Require<Label>().Text));
+    }
+
     private void Tap(string within, string name)
     {
         var button = _studio.Owner.FindDeep(within)!.FindDeep(name)!.Require<Button>();

@@ -54,6 +54,28 @@ public sealed class ProfileScreenTests : BackendTest
         SceneProfile.Keyboard.keyboard?.Close();
     }
 
+    // Own buttons work only on her own profile, another's on another's (their row is hidden on her own); one on both lists
+    // works on either.
+    [Theory]
+    [InlineData(ProfType.Player, true)]
+    [InlineData(ProfType.Friend, false)]
+    public void EachProfileMakesItsOwnButtonsUsable(ProfType shown, bool own)
+    {
+        List<Button> Buttons(string list) =>
+            (List<Button>)typeof(ProfileUIController).GetField(list, BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(_ui)!;
+        var shared = Ui.Button("Shared", "", Theme.Primary).In(_ui.Owner);
+        (var ownButtons, var otherButtons) = (Buttons("m_MyProfileColider"), Buttons("m_FriendProfileColider"));
+        ownButtons.Add(shared);
+        otherButtons.Add(shared);
+
+        _ui.DisplayDefaultUI(ProfType.Friend);
+        _ui.DisplayDefaultUI(shown);
+
+        Assert.All(ownButtons.SkipLast(1), button => Assert.Equal(own, button.Interactable));
+        Assert.All(otherButtons, button => Assert.True(button.Interactable));
+        Assert.True(shared.Interactable);
+    }
+
     [Fact]
     public void ASecondTapWaitsUntilTheFirstHasBeenTakenAndAnExchangeOutlivesTheReset()
     {

@@ -64,6 +64,32 @@ public sealed class CreationSceneTests : ScriptedServerTest
         }
     }
 
+    // The form's two fields type with a black caret.
+    [Fact]
+    public void TheFieldsTypeWithABlackCaret()
+    {
+        _form.Init();
+
+        var carets = _form.Owner.FindDeep("Texts")!.GetAllInChildren<Caret>(includeInactive: true);
+        Assert.Equal([Color.Black, Color.Black], carets.Select(caret => caret.Color));
+    }
+
+    // The dress-code menu shows the worn top only while a dress code is set, and nothing without one.
+    [Fact]
+    public void TheDressCodeMenuShowsItsTopOnlyWithADressCode()
+    {
+        var icon = _form.Owner.FindDeep("Regulation")!.FindDeep("Icon")!.Require<Image>();
+        typeof(PromiseNewCreateUIController).GetField("_currentMyCharacterTopsItemDataModel", Hidden)!
+            .SetValue(_form, new CoordinateItemMasterDataModel { id = "t1", filename = "3" });
+
+        _form.Render();
+        Assert.Equal((false, false), (icon.Enabled, icon.Sprite is not null));
+
+        _form.PromiseToCreate.DressCodeCoordinateItemId = "t1";
+        _form.Render();
+        Assert.True(icon.Enabled);
+    }
+
     // The way back outranks a finished form: nothing is sent, and the lobby is asked for a frame later.
     [Fact]
     public void BackIsAStepOfItsOwnAndOutranksAFinishedForm()

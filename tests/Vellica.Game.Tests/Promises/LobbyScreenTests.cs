@@ -1,6 +1,7 @@
 using Vellica.Game.Scenes.Promises;
 using Vellica.Game.Scenes.Promises.Lobby;
 using Vellica.Game.Scenes.Promises.Reserve;
+using static Vellica.Game.Scenes.Promises.Lobby.PromiseListManager;
 using Vellica.Game.Tests.Backend;
 
 namespace Vellica.Game.Tests.Promises;
@@ -105,6 +106,37 @@ public sealed class LobbyScreenTests : ScriptedServerTest
         Frames(30);
 
         Assert.Equal(3, _lobby.PromiseTicket.GetTicketNum());
+    }
+
+    // A live whose song cannot be named has nothing to sell: its picture stays hidden and it is not marked as not bought.
+    [Theory]
+    [InlineData("")]
+    [InlineData("no-such-song")]
+    public void ALiveWithoutASongIsNotMarkedAsNotBought(string songId)
+    {
+        var live = Offer("a");
+        live.promise.songId = songId;
+        Complete(() => List.SetList([live], []));
+
+        Press(_lobby.Owner, "ListItem0");
+
+        Assert.False(_lobby.Owner.FindDeep("NotPurchased")!.ActiveSelf);
+        Assert.False(_lobby.Owner.FindDeep("StageIcon")!.Require<RawImage>().Enabled);
+    }
+
+    // The search dialog's choices share the tap debounce: a second choice in the same moment is dropped, in any row.
+    [Fact]
+    public void TwoChoicesOfTheSearchAtOnceCountOnce()
+    {
+        Press(_lobby.Owner, "検索");
+        var genre = _lobby.Owner.FindDeep("SearchDialog")!.FindDeep("Genre")!;
+        var rank = _lobby.Owner.FindDeep("SearchDialog")!.FindDeep("Rank")!;
+
+        genre.Require("Tab1").Require<Button>().Clicked.Invoke();
+        rank.Require("Tab3").Require<Button>().Clicked.Invoke();
+        genre.Require("Tab2").Require<Button>().Clicked.Invoke();
+
+        Assert.Equal((Filter.Genre.Live, Filter.Rank.NonFilter), (List.NewFilter.genre, List.NewFilter.rank));
     }
 
     // The tutorial shows its one promise and leaves the count of waiting promises as it stands.

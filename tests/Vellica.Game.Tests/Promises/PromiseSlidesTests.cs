@@ -24,6 +24,21 @@ public sealed class PromiseSlidesTests : BackendTest
         Errors.RemoveAll(error => error.StartsWith("The picture ", StringComparison.Ordinal));
     }
 
+    // The first picture's ten seconds start with the show, its reveal among them: the show covers and closes at eleven.
+    [Fact]
+    public void TheFirstPicturesCountStartsWithTheShow()
+    {
+        var slides = PromiseTutorialCtrl.Layout("a").In(Sys.CmnUI.GeneralUI);
+
+        slides.Play();
+        Frames(60 * 10 - 6);
+        Assert.Equal(0, slides.Owner.FindDeep("Cover")!.Require<Image>().Alpha, 2);
+        Frames(60 + 12);
+
+        Assert.False(slides.Owner.ActiveSelf);
+        Errors.RemoveAll(error => error.StartsWith("The picture ", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void AShowWithoutPicturesSaysSoAndStaysHidden()
     {

@@ -33,7 +33,8 @@ public sealed class TavoroChara3DFootShadow : Component
 
     public void UpdateSub(SceneObject? target)
     {
-        if (!ReferenceEquals(target, _idol))
+        // The feet are looked for again until both are found, and whenever the idol changes.
+        if (!ReferenceEquals(target, _idol) || _leftFoot == null || _rightFoot == null)
         {
             _idol = target;
             _leftFoot = target?.FindBone(LeftFoot);

@@ -25,7 +25,9 @@ public sealed class TavoroDirLight : Component
     {
         if (CameraObj != null)
         {
-            Owner.Rotation = Rotations.Look(CameraObj.Owner.TransformDirection(DirectionOffset + Vector3.UnitZ));
+            // A line too short to have a direction leaves the light unturned.
+            var direction = CameraObj.Owner.TransformDirection(DirectionOffset + Vector3.UnitZ);
+            Owner.Rotation = Rotations.Look(direction.Length() > 1e-5f ? direction : Vector3.Zero);
         }
     }
 }

@@ -1,3 +1,5 @@
+using Vellica.Game.Live.Stage;
+
 namespace Vellica.Game.Director.Effects;
 
 /// <summary>The frame clock of an effect. It moves the root's clip by hand; the children's clips run by themselves.</summary>
@@ -82,6 +84,11 @@ public sealed class EffectAnimation : Component
     {
         if (!Exec || m_Animation is null)
             return;
+        if (m_Animation.States.Count == 0)
+        {
+            (Last, nowFrame) = (false, 0);
+            return;
+        }
         var shown = Math.Max(nowFrame - offset, 0) / FramesPerSecond;
         for (var i = 0; i < m_Animation.States.Count; i++)
             m_Animation.States[i].Time = shown;
@@ -113,6 +120,7 @@ public sealed class EffectAnimation : Component
         if (root.DefaultClip is { Name: not SelfRunningClip })
             SetSpeed(root, 0);
         totalFrame = root.States.Count > 0 ? root.States[0].Length / MotionFile.FrameSeconds : 0;
+        root.AddEndEvents();
     }
 
     private void PrepareChild(ClipPlayer child)

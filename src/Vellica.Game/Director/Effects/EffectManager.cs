@@ -83,22 +83,18 @@ public sealed class EffectManager : Component
         }
     }
 
-    /// <summary>Starts one idle copy of the effect in the first record of the motion.</summary>
-    public void PlayEffect(string motionName, string name)
-    {
-        var motion = EffectModel.NameHash(motionName);
-        foreach (var info in EffectInfoList)
-        {
-            if (info.MotionNameId != motion)
-                continue;
-            PlayIdle(info, EffectModel.NameHash(name));
-            return;
-        }
-    }
+    /// <summary>Starts one idle copy of the effect, found by its name, in the first record of the motion.</summary>
+    public void PlayEffect(string motionName, string name) =>
+        PlayInMotion(motionName, model => model.Name == name);
 
     public void PlayCloset(string motionName, string name) => PlayEffect(motionName, name);
 
-    public void PlayIllusion(string motionName, string name) => PlayEffect(motionName, name);
+    /// <summary>As <see cref="PlayEffect"/>, with the copy found by the hash of its name.</summary>
+    public void PlayIllusion(string motionName, string name)
+    {
+        var id = EffectModel.NameHash(name);
+        PlayInMotion(motionName, model => model.NameID == id);
+    }
 
     public void PlayCurtainEffect() => Play(curtainModelName);
 
@@ -134,6 +130,9 @@ public sealed class EffectManager : Component
         TavoroChara3DManager.Existing?.ClearEffectList();
     }
 
+    /// <summary>Writes a value to the debug log.</summary>
+    public static void Log(object? value) => Vellica.Engine.Log.Info(value?.ToString() ?? "");
+
     public void Finish()
     {
         Release();
@@ -144,16 +143,25 @@ public sealed class EffectManager : Component
     [Template(TemplatePath)]
     private static SceneObject Layout() => new SceneObject(nameof(EffectManager)).Add<EffectManager>().Owner;
 
-    private static EffectModel? PlayIdle(EffectInfo info, int nameId)
+    private static EffectModel? PlayIdle(EffectInfo info, int nameId) => PlayIdle(info, model => model.NameID == nameId);
+
+    private static EffectModel? PlayIdle(EffectInfo info, Predicate<EffectModel> chosen)
     {
         foreach (var model in info.ModelList)
         {
-            if (model == null || model.NameID != nameId || model.IsAnime())
+            if (model == null || !chosen(model) || model.IsAnime())
                 continue;
             model.Play();
             return model;
         }
         return null;
+    }
+
+    private void PlayInMotion(string motionName, Predicate<EffectModel> chosen)
+    {
+        var motion = EffectModel.NameHash(motionName);
+        if (EffectInfoList.Find(info => info.MotionNameId == motion) is { } info)
+            PlayIdle(info, chosen);
     }
 
     private void StopThose(Predicate<EffectModel> chosen) => ForEach(chosen, static (model, chosen) =>

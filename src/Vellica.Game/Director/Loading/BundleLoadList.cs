@@ -33,6 +33,8 @@ public sealed class BundleLoadList
 
     public T? Get<T>(string? key) where T : class => _records.GetValueOrDefault(key ?? "")?.Asset as T;
 
+    public VodezLoadAssetBundleT? Record(string? key) => _records.GetValueOrDefault(key ?? "");
+
     /// <summary>The record that took longest from reading its file to having its asset, for the log.</summary>
     public VodezLoadAssetBundleT? Slowest() =>
         _records.Values.Where(record => record.load_time_c > 0).MaxBy(record => record.load_time_c - record.load_time_a);

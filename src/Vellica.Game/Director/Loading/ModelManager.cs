@@ -133,17 +133,17 @@ public sealed partial class ModelManager : Component
 
     private IEnumerator LoadEditModel() => LoadEdit(nameof(LoadEditModel), InitEditModel);
 
-    private IEnumerator LoadEditPartsModel() => LoadEdit(nameof(LoadEditPartsModel), InitEditPartsModel);
+    private IEnumerator LoadEditPartsModel() => LoadEdit(nameof(LoadEditPartsModel), InitEditPartsModel, keepsCopies: true);
 
     /// <summary>Waits for the edit list, then dresses the idols of the borrowed table with what it loaded.</summary>
-    private IEnumerator LoadEdit(string loader, Action<LoadTable> dress)
+    private IEnumerator LoadEdit(string loader, Action<LoadTable> dress, bool keepsCopies = false)
     {
         while (!EditLoadList.IsLoadAssetBundleAsync())
             yield return null;
 
         try
         {
-            TakeInstances(loader);
+            TakeInstances(loader, keepsCopies);
             if (EditFileList is { } table)
                 dress(table);
         }
@@ -153,11 +153,16 @@ public sealed partial class ModelManager : Component
         }
     }
 
-    private void TakeInstances(string loader)
+    // A record that asked for nothing gives the copy that an earlier part change left on it; a part change keeps its copy there.
+    private void TakeInstances(string loader, bool keepsCopies)
     {
         foreach (var file in EditFileList?.Files ?? [])
         {
-            file.editPartsObj = EditLoadList.Get<SceneObject>(file.model_name)?.CloneOffstage();
+            var record = EditLoadList.Record(file.model_name);
+            var copy = record?.asset_async is null ? record?.obj : EditLoadList.Get<SceneObject>(file.model_name)?.CloneOffstage();
+            if (keepsCopies && record is not null)
+                record.obj = copy;
+            file.editPartsObj = copy;
             file.bvModelObj = EditLoadList.Get<SceneObject>("BV_" + file.model_name)?.CloneOffstage();
         }
         LogLoad(loader, EditLoadList);

@@ -5,10 +5,11 @@ public sealed class VodezLoadAssetBundleT
 {
     public const int Finished = 3;
 
-    private readonly Func<Task<Bundle?>> _open;
+    private readonly Func<Task<(Bundle? Bundle, byte[]? Bytes)>> _open;
     private readonly Func<Bundle, object?> _take;
 
-    private VodezLoadAssetBundleT(string file_path, string asset_name, Type class_type, Func<Task<Bundle?>> open, Func<Bundle, object?> take)
+    private VodezLoadAssetBundleT(
+        string file_path, string asset_name, Type class_type, Func<Task<(Bundle? Bundle, byte[]? Bytes)>> open, Func<Bundle, object?> take)
     {
         (this.file_path, this.asset_name, this.class_type, _open, _take) = (file_path, asset_name, class_type, open, take);
     }
@@ -20,8 +21,11 @@ public sealed class VodezLoadAssetBundleT
     /// <summary>What the asset is read as.</summary>
     public Type class_type { get; }
 
+    /// <summary>The file's bytes as they were read, held as long as the record.</summary>
+    public byte[]? size { get; private set; }
+
     /// <summary>Reading and opening the bundle; dropped once the bundle is closed again.</summary>
-    public Task<Bundle?>? bundle_async { get; private set; }
+    public Task<(Bundle? Bundle, byte[]? Bytes)>? bundle_async { get; private set; }
 
     public Task<object?>? asset_async { get; private set; }
 
@@ -34,10 +38,16 @@ public sealed class VodezLoadAssetBundleT
     /// <inheritdoc cref="load_time_a"/>
     public double load_time_c { get; private set; }
 
+    /// <summary>A fourth time that no step writes: it stays 0.</summary>
+    public double load_time_d { get; }
+
     /// <summary>0 read the file, 1 wait for the bundle, 2 wait for the asset, 3 finished.</summary>
     public int LoadProcNo { get; private set; }
 
     public object? Asset => Outcome(asset_async);
+
+    /// <summary>The copy of the asset that the edit-parts loader made from this record.</summary>
+    public SceneObject? obj { get; set; }
 
     /// <summary>A record for an asset of the packaged bundle at that path; one whose file is missing starts finished.</summary>
     public static VodezLoadAssetBundleT Of<T>(string file_path, string asset_name, bool exists)
@@ -45,7 +55,7 @@ public sealed class VodezLoadAssetBundleT
             file_path,
             asset_name,
             typeof(T),
-            () => RepositoryManager.ReadBundleAsync<T>(file_path, asset_name),
+            () => RepositoryManager.ReadBundleWithBytesAsync<T>(file_path, asset_name),
             bundle => bundle.Load<T>(asset_name))
         { LoadProcNo = exists ? 0 : Finished };
 
@@ -62,7 +72,9 @@ public sealed class VodezLoadAssetBundleT
         else if (LoadProcNo == 1 && bundle_async is { IsCompleted: true } opened)
         {
             load_time_b = now;
-            if (Outcome(opened) is { } bundle)
+            var (bundle, bytes) = Opened(opened);
+            size = bytes;
+            if (bundle is not null)
             {
                 asset_async = Task.FromResult(_take(bundle));
                 LoadProcNo = 2;
@@ -77,12 +89,15 @@ public sealed class VodezLoadAssetBundleT
 
         else if (LoadProcNo == 2 && asset_async is { IsCompleted: true })
         {
-            Outcome(bundle_async)?.Close();
+            Opened(bundle_async).Bundle?.Close();
             bundle_async = null;
             load_time_c = now;
             LoadProcNo = Finished;
         }
     }
+
+    private static (Bundle? Bundle, byte[]? Bytes) Opened(Task<(Bundle? Bundle, byte[]? Bytes)>? request) =>
+        request is { IsCompletedSuccessfully: true } ? request.GetAwaiter().GetResult() : default;
 
     /// <summary>What a request gave, once it has ended well; it never waits.</summary>
     private static T? Outcome<T>(Task<T?>? request)

@@ -26,8 +26,10 @@ public sealed partial class TavoroChara3DAnime
     {
         foreach (var record in MotionDBList)
         {
-            if (record is null || !TavoroChara3DManager.Instance.EffctFileList.TryGetValue(record.Key, out var events))
+            if (record is null || !TavoroChara3DManager.Instance.EffctFileList.TryGetValue(record.Key, out var listed))
                 continue;
+            // A list may hold another motion's events; those fire with their own clip, not this one.
+            var events = listed.FindAll(item => item.MotionName == record.Key);
             EffectParamsBuffer[record.Key] = events;
             if (events.Count > 0 && !MotionDataRequestFlag.ContainsKey(record.Key))
                 MotionDataRequestFlag[record.Key] = MotionDataFlagParameter.Clear(events.Count);

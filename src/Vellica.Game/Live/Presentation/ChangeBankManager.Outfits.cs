@@ -82,12 +82,22 @@ public sealed partial class ChangeBankManager
         }
     }
 
-    public void RevertCoord() => RevertPairCoord(0);
-
-    public void RevertPairCoord(int chara_id)
+    public void RevertCoord()
     {
         if (!SkipFlag)
-            WearClothes(chara_id == 0 ? 0 : 1, own: true);
+            WearClothes(0, own: true);
+    }
+
+    /// <summary>Her own tops and bottoms, then her own legs and tights, then her own shoes.</summary>
+    public void RevertPairCoord(int chara_id)
+    {
+        if (SkipFlag)
+            return;
+        var idol = chara_id == 0 ? 0 : 1;
+        Wear(idol, Chara3DModel.Tops, own: true);
+        Wear(idol, Chara3DModel.Bottoms, own: true);
+        WearLegs(idol, own: true);
+        Wear(idol, Chara3DModel.Shoes, own: true);
     }
 
     public void SetHairAccessory(int chara_id = 0)
@@ -135,7 +145,12 @@ public sealed partial class ChangeBankManager
         for (var slot = 0; slot < ClothesCount; slot++)
             Wear(idol, DefaultList[slot], own);
 
-        // The lesson outfit comes with legs of its own, and without tights.
+        WearLegs(idol, own);
+    }
+
+    // The lesson outfit comes with legs of its own, and without tights.
+    private static void WearLegs(int idol, bool own)
+    {
         Wear(idol, Chara3DModel.Leg, own);
         Director.SetVisible(idol, Chara3DModel.Tights, own);
     }

@@ -92,10 +92,14 @@ public sealed partial class ChangeBankManager : Component
     public QyxDataBaseAnime.DataT LoadMotionXJ(QyxMotionListData motion_list, string? motion_tag, int char_id) =>
         m_MotionManager.LoadMotionMB(Root, motion_list, motion_tag, char_id);
 
+    /// <summary>Gives the show's idols, as many as its kind of live has, their clips; an idol who is not there is passed over.</summary>
     public void SetMotionChangeBank()
     {
-        foreach (var (idol, chara) in Director.Charas.Take(NumberOfChara).Index())
+        var count = QyxChangeBankController.IdolsOf(Sys.DataStore.SelectGameData);
+        foreach (var (idol, chara) in Director.Charas.Take(count).Index())
         {
+            if (chara == null)
+                continue;
             chara.SetVisible(true);
             chara.Anime.SetAnimes(QyxDataBaseAnime.BodyClips(MotionBank.SkipLast(1), idol));
         }

@@ -165,7 +165,8 @@ public sealed class QyxChangeBankController : Component
     private static SceneObject Layout() => new SceneObject(nameof(QyxChangeBankController)).Add<QyxChangeBankController>().Owner;
 
     /// <summary>How many idols the show has: two in a pair live, five in the theater's and the parade's, else three.</summary>
-    private static int IdolsOf(FrontEndDataT game) => game.SelectLiveId switch
+    /// <summary>How many idols a show of this kind of live has.</summary>
+    internal static int IdolsOf(FrontEndDataT game) => game.SelectLiveId switch
     {
         SELECT_LIVE_ID.PAIR_LIVE => 2,
         SELECT_LIVE_ID.SOMNEL_THERATR or SELECT_LIVE_ID.SOMNEL_PARADE => 5,

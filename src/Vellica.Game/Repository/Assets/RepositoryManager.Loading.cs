@@ -193,6 +193,18 @@ public sealed partial class RepositoryManager
             ? Background.Run(() => ReadAndDecode<T>(file, asset_name))
             : Task.FromResult<Bundle?>(null);
 
+    /// <summary>As <see cref="ReadBundleAsync{T}"/>, and gives the file's bytes too, as they were read and deciphered.</summary>
+    public static Task<(Bundle? Bundle, byte[]? Bytes)> ReadBundleWithBytesAsync<T>(string file_path, string asset_name)
+        where T : class =>
+        FindBundleFile(file_path) is { } file
+            ? Background.Run(() =>
+            {
+                var bundle = ReadBundle(file, isReadFailureThrown: false, out var bytes);
+                bundle?.Load<T>(asset_name);
+                return (bundle, bytes);
+            })
+            : Task.FromResult<(Bundle?, byte[]?)>((null, null));
+
     /// <summary>Whether there is a bundle for an asset path; asking first keeps an optional asset out of the log.</summary>
     public static bool HasBundle(string assetPath) => FindBundleFile(QyxUtil.GetABFilePath(assetPath)) is not null;
 
@@ -275,11 +287,14 @@ public sealed partial class RepositoryManager
         return File.Exists(downloaded) ? downloaded : !downloadedOnly && File.Exists(packagedPath) ? packagedPath : null;
     }
 
-    private static Bundle? ReadBundle(string file, bool isReadFailureThrown = false)
+    private static Bundle? ReadBundle(string file, bool isReadFailureThrown = false) => ReadBundle(file, isReadFailureThrown, out _);
+
+    private static Bundle? ReadBundle(string file, bool isReadFailureThrown, out byte[]? read)
     {
+        read = null;
         try
         {
-            var bytes = File.ReadAllBytes(GetLocalPath(file));
+            var bytes = read = File.ReadAllBytes(GetLocalPath(file));
             UtilString.LoadAssetBundleFromBytes(file, bytes);
             var bundle = Bundle.Open(bytes);
             if (bundle is not null || DownloadedCopyOf(file) is not { } packaged)
@@ -289,7 +304,8 @@ public sealed partial class RepositoryManager
             // game stands in for it until then.
             Log.Warning($"{file} is damaged. It is deleted, to be downloaded again.");
             File.Delete(file);
-            return File.Exists(packaged) ? ReadBundle(packaged) : null;
+            read = null;
+            return File.Exists(packaged) ? ReadBundle(packaged, isReadFailureThrown: false, out read) : null;
         }
         catch (Exception error) when (!isReadFailureThrown && error is IOException or UnauthorizedAccessException)
         {

@@ -127,9 +127,12 @@ public sealed partial class ProfileUIController : UIController
         foreach (var button in m_MyProfileColider)
             button.Interactable = isOwn;
 
-        // A button on both lists is as usable as the own profile's button.
-        foreach (var button in m_FriendProfileColider.Except(m_MyProfileColider))
-            button.Interactable = !isOwn;
+        // Another's buttons come last, so that one on both lists is usable on either profile.
+        if (!isOwn)
+        {
+            foreach (var button in m_FriendProfileColider)
+                button.Interactable = true;
+        }
         mainView.SetEditable(isOwn);
     }
 

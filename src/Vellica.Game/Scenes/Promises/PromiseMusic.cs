@@ -11,7 +11,7 @@ public static class PromiseMusic
     public static async Task LoadAndPlay()
     {
         Sys.Atom.LoadBank(Sheet, "BGM_MENU/BGM");
-        Sys.Atom.LoadBank("Menu", "SE/Menu");
+        Sys.Atom.LoadReqAsyncACB("Menu", QyxUtil.GetACBFilePath("SE/Menu"));
         Sys.Atom.LoadBank("MenuVoice", "VO_MENU/MenuVoice");
         await Wait.While(Sys.Atom.IsLoadingACB, Sys.QyxScene.Token);
         Play();

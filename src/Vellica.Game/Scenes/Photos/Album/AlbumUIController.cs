@@ -79,6 +79,13 @@ public sealed partial class AlbumUIController : UIController
 
     public override void Release()
     {
+        foreach (var cell in m_AlbumList)
+        {
+            cell.Release();
+            cell.Owner.Destroy();
+        }
+
+        m_AlbumList.Clear();
         m_AlbumItemDataList.ForEach(item => item.Release());
         base.Release();
     }

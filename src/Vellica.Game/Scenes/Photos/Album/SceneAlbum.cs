@@ -27,7 +27,7 @@ public sealed class SceneAlbum : SceneBase
         _AlbumUI = Sys.CmnUI.Open<AlbumUIController>(AlbumUIController.Template);
         AlbumUI.Init();
         Sys.Atom.LoadBank("BGM", "BGM_MENU/BGM");
-        Sys.Atom.LoadBank("Menu", "SE/Menu");
+        Sys.Atom.LoadReqAsyncACB("Menu", QyxUtil.GetACBFilePath("SE/Menu"));
         Sys.Atom.LoadBank("MenuVoice", "VO_MENU/MenuVoice");
         AlbumUI.SetItemList(GetAlbumItem());
         await Wait.While(Sys.Atom.IsLoadingACB, Sys.QyxScene.Token);

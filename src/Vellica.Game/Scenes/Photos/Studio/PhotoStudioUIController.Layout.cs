@@ -78,6 +78,7 @@ public sealed partial class PhotoStudioUIController
             .With(Ui.Label("Title", "フォト スタジオ", Theme.Lettering(Theme.Accent, 30))),
         Ui.Image("AlbumCount", Chrome.Chip(Theme.Plain)).Sized(168, 48).At(Anchor.Centre, -SideColumn, -156).With(
             m_AlbumItemNumNow = Ui.Label("Count", Theme.Number with { Color = Color.White }).Sized(64, 40).At(Anchor.Left, 10),
+            Ui.Label("Slash", "/", Theme.Caption).At(Anchor.Right, -76),
             m_AlbumItemNumMax = Ui.Label("Capacity", Theme.Caption).At(Anchor.Right, -22)),
         m_hint = Ui.Label("Hint", MoveHint, Theme.OnPicture with { Size = 22 }).At(Anchor.Centre, SideColumn, 152),
         Ui.Button("Passport", "パスポート", Theme.Premium).Small().Cmn(SE.OK).OnClick(this, static ui => ui.StartDialogVIPPass())

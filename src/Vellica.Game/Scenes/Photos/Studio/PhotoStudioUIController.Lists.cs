@@ -25,9 +25,8 @@ public sealed partial class PhotoStudioUIController
     {
         foreach (var row in rows)
         {
-            var item = AddItem(m_poseItemBase, m_poseItemRoot, row.ThumbnailName, Sys.Repository.GetPhotoStudioPoseThumbnail(row.ThumbnailName));
-            item.SetItemNum(m_poseItemList.Count + 1);
-            m_poseItemList.Add(item);
+            m_poseItemList.Add(
+                AddItem(m_poseItemBase, m_poseItemRoot, row.ThumbnailName, Sys.Repository.GetPhotoStudioPoseThumbnail(row.ThumbnailName)));
         }
 
         SetPoseSelectedItem(0);

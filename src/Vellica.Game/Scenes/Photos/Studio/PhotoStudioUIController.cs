@@ -56,7 +56,7 @@ public sealed partial class PhotoStudioUIController : UIController
     {
         Reset();
         ChangeEditButtonMode(EditType.Move);
-        m_AlbumItemNumMax.Text = string.Create(CultureInfo.InvariantCulture, $"/ {AlbumStore.Capacity}");
+        m_AlbumItemNumMax.Text = AlbumStore.Capacity.ToString(CultureInfo.InvariantCulture);
         prevToggle = 0;
     }
 

@@ -36,6 +36,12 @@ public sealed partial class PromiseNewCreateUIController : UIController
     public void Init()
     {
         _TopMenue.SetActive(true);
+        foreach (var field in (TextField[])[_inputFieldTitle, _inputFieldComment])
+        {
+            field.Unfocus();
+            field.Owner.GetInChildren<Caret>()!.Color = Color.Black;
+        }
+
         (_promiseSettingEnd, openKeyBord, _isPromiseBackPress, canPush) = (false, false, false, true);
         SetPromiseTikectConsumeCount();
         _PromiseCreateMenu.ShowCosts(
@@ -135,9 +141,11 @@ public sealed partial class PromiseNewCreateUIController : UIController
 
     private void RenderRegulation()
     {
-        _DressCordMenuIcon.Sprite = PromiseToCreate.DressCodeCoordinateItemId is null || _currentMyCharacterTopsItemDataModel is null
-            ? Chrome.Sticker(Icon.Top, 96, Tone.Silver)
-            : Sys.Repository.GetCoordinateItemSprite(_currentMyCharacterTopsItemDataModel.filename);
+        var hasDressCode = PromiseToCreate.DressCodeCoordinateItemId is not null;
+        _DressCordMenuIcon.Sprite = hasDressCode && _currentMyCharacterTopsItemDataModel is { } tops
+            ? Sys.Repository.GetCoordinateItemSprite(tops.filename)
+            : null;
+        _DressCordMenuIcon.Enabled = hasDressCode;
         _HashTagText.Text = "ハッシュタグ\n" + (PromiseToCreate.RegulatedHashTags.Count > 0 ? "あり" : "なし");
     }
 

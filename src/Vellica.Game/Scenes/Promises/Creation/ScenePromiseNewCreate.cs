@@ -37,6 +37,7 @@ public sealed class ScenePromiseNewCreate : SceneBase
     public override async Task Load()
     {
         _PromisNewCreateUI = Sys.CmnUI.Open<PromiseNewCreateUIController>(PromiseNewCreateUIController.Template);
+        _PromisNewCreateUI.Init();
         await PromiseMusic.LoadAndPlay();
         await InitUIData();
         if (await Sys.Repository.GetMyHelpDialogScene(HelpDialogScene.HELP_2) is { isDone: false })
@@ -50,7 +51,6 @@ public sealed class ScenePromiseNewCreate : SceneBase
 
     public async Task InitUIData()
     {
-        PromisNewCreateUI.Init();
         await PromisNewCreateUI.InitData();
         PromisNewCreateUI.Render();
     }
@@ -105,6 +105,7 @@ public sealed class ScenePromiseNewCreate : SceneBase
         base.Final();
         _PromisNewCreateUI?.Release();
         _PromisNewCreateUI?.Owner.Destroy();
+        _PromisNewCreateUI = null;
     }
 
     [Template("scene/ScenePromiseNewCreate")]

@@ -29,6 +29,7 @@ public sealed partial class PromiseDetail : BaseBehaviour
 
     public void Init(List<CoordinateItemsDataModel> possessItems)
     {
+        (m_TimeLeft, m_LimitTimeText.Text) = (0, UtilString.GetTimeString(0));
         DecisionButtonDataInit();
         m_PossessCoordinateItemList = possessItems;
     }
@@ -96,7 +97,8 @@ public sealed partial class PromiseDetail : BaseBehaviour
 
     private void SetStageIcon(PromiseDataModel data, bool isPossessSong)
     {
-        var isLocked = data.IsLive && !isPossessSong;
+        // Only a song that can be named can be for sale.
+        var isLocked = data.IsLive && data.promise.Song is not null && !isPossessSong;
         (m_GenreText.Text, m_StageName.Text) = (data.IsLive ? PromiseGenre.LIVE.Title : PromiseGenre.SNAPROUND.Title, data.StageName);
         _genreIcon.Sprite = data.promise.promiseGenre.Sticker;
         m_StageIcon.Texture = data.LoadStagePicture();

@@ -115,13 +115,13 @@ public sealed partial class PromiseShopJoinUIController
         (m_SearchPromiseTypeButtons, m_SearchRankButtons) = (dialog.PromiseTypeButtons, dialog.RankButtons);
         (m_SearchDressCoordButtons, m_SearchHashTagButtons) = (dialog.DressCoordButtons, dialog.HashTagButtons);
         foreach (var button in m_SearchPromiseTypeButtons)
-            button.Clicked.Bind(button, static b => LobbyOf(b).OnClickSimpleListSearchPromiseType(b));
+            button.Clicked.Bind(button, static b => Debounce(() => LobbyOf(b).OnClickSimpleListSearchPromiseType(b)));
         foreach (var button in m_SearchRankButtons)
-            button.Clicked.Bind(button, static b => LobbyOf(b).OnClickSimpleListSearchRank(b));
+            button.Clicked.Bind(button, static b => Debounce(() => LobbyOf(b).OnClickSimpleListSearchRank(b)));
         foreach (var button in m_SearchDressCoordButtons)
-            button.Clicked.Bind(button, static b => LobbyOf(b).OnClickSimpleListSearchDressCoord(b));
+            button.Clicked.Bind(button, static b => Debounce(() => LobbyOf(b).OnClickSimpleListSearchDressCoord(b)));
         foreach (var button in m_SearchHashTagButtons)
-            button.Clicked.Bind(button, static b => LobbyOf(b).OnClickSimpleListSearchHashTag(b));
+            button.Clicked.Bind(button, static b => Debounce(() => LobbyOf(b).OnClickSimpleListSearchHashTag(b)));
     });
 
     private static PromiseShopJoinUIController LobbyOf(Component widget) => widget.GetInParents<PromiseShopJoinUIController>()!;

@@ -32,23 +32,25 @@ public sealed class PromiseTutorialCtrl : BaseBehaviour
     /// <summary>A tap during a change of picture does not count.</summary>
     private void Tap() => _isTapped |= !lockSwitchTexture;
 
-    // Each picture stays switchTime seconds, or until a tap; the count starts again with each picture.
+    // Each picture stays switchTime seconds, or until a tap. The first one's count starts with the show, while it is still
+    // being revealed; each later one's starts once it has been.
     private async Task AutoSwitch()
     {
         On();
         (displayIndex, lockSwitchTexture) = (0, false);
-        await SwitchTexture();
         Log.Info("AutoSwitch Start");
+        var end = Time.Now + switchTime;
+        await SwitchTexture();
         while (displayIndex < tutorialImages.Length)
         {
             _isTapped = false;
-            var end = Time.Now + switchTime;
             await Wait.Until(() => _isTapped || Time.Now >= end, Owner.Lifetime);
             var isRestarted = _isTapped;
             displayIndex++;
-            await SwitchTexture();
             if (isRestarted && displayIndex < tutorialImages.Length)
                 Log.Info("AutoSwitch Start");
+            await SwitchTexture();
+            end = Time.Now + switchTime;
         }
 
         Off();
