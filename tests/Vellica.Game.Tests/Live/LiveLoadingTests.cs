@@ -249,6 +249,7 @@ public sealed class LiveLoadingTests : LiveTest
     [InlineData(false, "WaitForSounds")]
     public void AfterTheCostumeChangeTheLiveKeepsItsSounds(bool followsChange, string next)
     {
+        using var content = new BuiltContent();
         GameLoop.Attach();
         PlayAs(SELECT_LIVE_ID.TV_LIVE, 1);
         const System.Reflection.BindingFlags Private = System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance;
@@ -259,6 +260,8 @@ public sealed class LiveLoadingTests : LiveTest
         _ = Scene.Load();
 
         Assert.Equal(next, step.GetValue(Scene)!.ToString());
+        // What it asked for is read before the next test, which would otherwise be told of it.
+        Complete(() => Wait.Until(() => !Sys.Atom.IsLoadingACB()));
     }
 
     // Everything is shown for two frames and hidden for two; with the tutorial, the loading screen goes first and the help
