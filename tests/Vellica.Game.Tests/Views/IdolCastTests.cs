@@ -203,6 +203,24 @@ public sealed partial class IdolCastTests : BackendTest
         Assert.Equal((alike, false, lid), (wearsAlike.GetTexture("_MakeupSampler"), alike.IsDestroyed, eyelid.GetTexture("_MakeupSampler")));
     }
 
+    // A texture chosen by its name lets go of the one held before it asks for the new one: while that comes, she holds none.
+    [Fact]
+    public void AnEyeOrMakeupTextureOfAnotherNameLetsGoOfTheHeldOneBeforeItIsAskedFor()
+    {
+        var view = new SceneObject("View").Add(new Common3DController());
+        view.Init(1);
+        var edit = Director.Charas[0].Edit;
+        var (makeup, eye) = (edit.FaceMakeupeTexture!, edit.FaceEyeTextureR!);
+        var other = eye.Name.StartsWith("QKCW1208", StringComparison.Ordinal) ? "QKCW1204_x" : "QKCW1208_x";
+
+        var loads = Task.WhenAll(edit.LoadMakeupTextureAsync(other, "A"), edit.LoadEyeColorTextureAsync(other, 2));
+        Assert.Equal((null, null), (edit.FaceMakeupeTexture, edit.FaceEyeTextureR));
+        Complete(() => loads);
+        Frames(1);
+        Assert.Equal((true, true), (makeup.IsDestroyed, eye.IsDestroyed));
+        Assert.NotNull(edit.FaceEyeTextureL);
+    }
+
     // Taking her accent off lets go of its texture and asks the repository for none, so the log reports nothing missing.
     [Fact]
     public void TakingHerAccentOffAsksForNoTexture()
