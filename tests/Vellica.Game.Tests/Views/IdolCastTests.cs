@@ -211,13 +211,18 @@ public sealed partial class IdolCastTests : BackendTest
         view.Init(1);
         var edit = Director.Charas[0].Edit;
         var (makeup, eye) = (edit.FaceMakeupeTexture!, edit.FaceEyeTextureR!);
-        var other = eye.Name.StartsWith("QKCW1208", StringComparison.Ordinal) ? "QKCW1204_x" : "QKCW1208_x";
+        var other = eye.Name.StartsWith("QKCW1208", StringComparison.Ordinal) ? "QKCW1204" : "QKCW1208";
+        // A background load reads the downloaded copy alone.
+        var packaged = QyxUtil.GetABFilePath($"Convert/models/actor/{other}/{other}_E02T01MC");
+        Directory.CreateDirectory(Path.GetDirectoryName(QyxUtil.ChangeCacheABPath(packaged))!);
+        File.Copy(packaged, QyxUtil.ChangeCacheABPath(packaged), overwrite: true);
 
-        var loads = Task.WhenAll(edit.LoadMakeupTextureAsync(other, "A"), edit.LoadEyeColorTextureAsync(other, 2));
-        Assert.Equal((null, null), (edit.FaceMakeupeTexture, edit.FaceEyeTextureR));
+        var loads = Task.WhenAll(edit.LoadMakeupTextureAsync(other + "_x", "A"), edit.LoadEyeColorTextureAsync(other + "_x", 2));
+        Assert.Equal((false, null, null), (loads.IsCompleted, edit.FaceMakeupeTexture, edit.FaceEyeTextureR));
         Complete(() => loads);
         Frames(1);
         Assert.Equal((true, true), (makeup.IsDestroyed, eye.IsDestroyed));
+        Assert.Equal(other + "_E02T01MC", edit.FaceEyeTextureR?.Name, ignoreCase: true);
         Assert.NotNull(edit.FaceEyeTextureL);
     }
 
