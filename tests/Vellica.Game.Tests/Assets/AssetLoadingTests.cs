@@ -30,6 +30,18 @@ public sealed class AssetLoadingTests : BundleTest
         Assert.Null(Complete(() => Repository.GetSkinFaceEyelidTextureAsync("C")));
     }
 
+    // The big gacha banner falls back to the packaged default, the small one to nothing; a song id that is not a number
+    // shows the grey placeholder.
+    [Fact]
+    public void AMissingBannerOrSongPictureHasItsStandIn()
+    {
+        WritePicture(QyxUtil.GetABFilePath("HUD/Gacha/Gacha_01_picture"), width: 7);
+        Assert.Equal(7, Repository.GetGachaBigBannerTexture("g9")!.Width);
+        Assert.Null(Repository.GetGachaBannerTexture("g9"));
+        Assert.All([Repository.GetSongInfoImage("4x", "_S"), Repository.GetShopSongJacketImage("", "_S")],
+            placeholder => Assert.Equal((100, 100), (placeholder!.Width, placeholder.Height)));
+    }
+
     [Fact]
     public void AReadAheadServesOneLoadOfTheFileThatItRead()
     {

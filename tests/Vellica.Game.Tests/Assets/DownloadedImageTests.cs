@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Vellica.Game.Tests.Assets;
 
 public sealed class DownloadedImageTests : CdnTest
@@ -102,6 +104,34 @@ public sealed class DownloadedImageTests : CdnTest
         Assert.Same(remade, Complete(() => Fetch("s")));
         Assert.Equal(2, Server.Requests.Count(request => request.Line.StartsWith("GET /user/", StringComparison.Ordinal)));
     }
+
+    // A picture that arrives for a path the cache took meanwhile replaces what it held, sprite and all; and a clearing
+    // while a picture comes lets it land in the emptied cache, with no second download for the path.
+    [Fact]
+    public void APictureThatArrivesTakesItsPlaceInTheCacheWhateverHappenedMeanwhile()
+    {
+        Server.Reply(Png);
+        var fetching = Repository.GetTextureFromCloudFront("p");
+        var (stale, staleSprite) = (new Texture(1, 1), new Sprite(new Texture(1, 1)));
+        (Cache<Texture>("texturesCache")["p"], Cache<Sprite>("spritesCache")["p"]) = (stale, staleSprite);
+        var fetched = Complete(() => fetching);
+        Assert.True(stale.IsDestroyed && staleSprite.IsDestroyed);
+        Assert.Same(fetched, Cache<Texture>("texturesCache")["p"]);
+        Assert.False(Cache<Sprite>("spritesCache").ContainsKey("p"));
+
+        Server.Reply(Png);
+        var coming = Repository.GetTextureFromCloudFront("q");
+        Repository.CloudFrontTextureCacheClear();
+        var both = Complete(() => Task.WhenAll(coming, Repository.GetTextureFromCloudFront("q")));
+        Assert.True(fetched!.IsDestroyed);
+        Assert.Same(both[0], both[1]);
+        Assert.Same(both[0], Cache<Texture>("texturesCache")["q"]);
+        Assert.Equal(2, Server.Requests.Count(request => request.Line.StartsWith("GET /user/", StringComparison.Ordinal)));
+    }
+
+    private Dictionary<string, T> Cache<T>(string name) =>
+        (Dictionary<string, T>)typeof(RepositoryManager).GetField(name, BindingFlags.NonPublic | BindingFlags.Instance)!
+            .GetValue(Repository)!;
 
     private Task<Sprite?> Fetch(string path) => Repository.GetSpriteFromCloudFront(path);
 

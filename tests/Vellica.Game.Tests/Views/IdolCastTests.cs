@@ -203,6 +203,29 @@ public sealed partial class IdolCastTests : BackendTest
         Assert.Equal((alike, false, lid), (wearsAlike.GetTexture("_MakeupSampler"), alike.IsDestroyed, eyelid.GetTexture("_MakeupSampler")));
     }
 
+    // A texture chosen by its name lets go of the one held before it asks for the new one: while that comes, she holds none.
+    [Fact]
+    public void AnEyeOrMakeupTextureOfAnotherNameLetsGoOfTheHeldOneBeforeItIsAskedFor()
+    {
+        var view = new SceneObject("View").Add(new Common3DController());
+        view.Init(1);
+        var edit = Director.Charas[0].Edit;
+        var (makeup, eye) = (edit.FaceMakeupeTexture!, edit.FaceEyeTextureR!);
+        var other = eye.Name.StartsWith("QKCW1208", StringComparison.Ordinal) ? "QKCW1204" : "QKCW1208";
+        // A background load reads the downloaded copy alone.
+        var packaged = QyxUtil.GetABFilePath($"Convert/models/actor/{other}/{other}_E02T01MC");
+        Directory.CreateDirectory(Path.GetDirectoryName(QyxUtil.ChangeCacheABPath(packaged))!);
+        File.Copy(packaged, QyxUtil.ChangeCacheABPath(packaged), overwrite: true);
+
+        var loads = Task.WhenAll(edit.LoadMakeupTextureAsync(other + "_x", "A"), edit.LoadEyeColorTextureAsync(other + "_x", 2));
+        Assert.Equal((false, null, null), (loads.IsCompleted, edit.FaceMakeupeTexture, edit.FaceEyeTextureR));
+        Complete(() => loads);
+        Frames(1);
+        Assert.Equal((true, true), (makeup.IsDestroyed, eye.IsDestroyed));
+        Assert.Equal(other + "_E02T01MC", edit.FaceEyeTextureR?.Name, ignoreCase: true);
+        Assert.NotNull(edit.FaceEyeTextureL);
+    }
+
     // Taking her accent off lets go of its texture and asks the repository for none, so the log reports nothing missing.
     [Fact]
     public void TakingHerAccentOffAsksForNoTexture()

@@ -171,9 +171,12 @@ public sealed partial class TavoroChara3DEdit
     {
         if (Held(paint)?.Name != name)
         {
-            Replace(paint, await loading.Choose(
+            // The held one goes first: until the new one comes, or if it fails, she holds none.
+            Replace(paint, null);
+            var texture = await loading.Choose(
                 () => Sys.Repository.GetCharacterPartTexture(name, folder),
-                () => Sys.Repository.GetCharacterPartTextureAsync(name, folder)));
+                () => Sys.Repository.GetCharacterPartTextureAsync(name, folder));
+            Held(paint) = texture;
             StopIfReleased();
         }
     }

@@ -17,16 +17,24 @@ public sealed partial class RepositoryManager
             return null;
         }
 
+        if (texturesCache.TryGetValue(path, out var known))
+        {
+            if (!known.IsDestroyed)
+            {
+                return known;
+            }
+
+            // Only the dead texture goes: a sprite made over it still shows it, and stays.
+            texturesCache.Remove(path);
+        }
+
         if (ongoingDownloadPathList.Contains(path))
         {
             await Wait.While(() => ongoingDownloadPathList.Contains(path));
-        }
-        else if (Alive(texturesCache, path) is null)
-        {
-            await DownloadUserImage(path);
+            return Alive(texturesCache, path);
         }
 
-        return Alive(texturesCache, path);
+        return await DownloadUserImage(path);
     }
 
     public async Task<Sprite?> GetSpriteFromCloudFront(string? path)
@@ -84,22 +92,30 @@ public sealed partial class RepositoryManager
     private static T? Alive<T>(Dictionary<string, T> cache, string path)
         where T : EngineObject => cache.GetValueOrDefault(path) is { IsDestroyed: false } image ? image : null;
 
-    private async Task DownloadUserImage(string path)
+    private async Task<Texture?> DownloadUserImage(string path)
     {
         if (UniUtil.GetUserImageUrl(path) is not { } url)
         {
-            return;
+            return null;
         }
 
         ongoingDownloadPathList.Add(path);
         try
         {
             var bytes = await BytesDownloader.Call(url);
-            // An entry found here holds a texture destroyed since; the sprite made over it still shows it, so it stays.
-            if (bytes.Length > 0 && QyxUtil.CreateTextureFromBytes(bytes, path) is { } texture)
+            if (bytes.Length == 0 || QyxUtil.CreateTextureFromBytes(bytes, path) is not { } texture)
             {
-                texturesCache[path] = texture;
+                return null;
             }
+
+            // What came into the cache for this path meanwhile gives way to the picture just fetched.
+            if (texturesCache.ContainsKey(path))
+            {
+                DestroyCache(path);
+            }
+
+            texturesCache[path] = texture;
+            return texture;
         }
         finally
         {
