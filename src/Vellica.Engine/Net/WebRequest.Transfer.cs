@@ -4,7 +4,7 @@ namespace Vellica.Engine.Net;
 
 public sealed partial class WebRequest
 {
-    private const int BlockSize = 256 * 1024;
+    internal const int BlockSize = 256 * 1024;
 
     // Cookies are written by hand, and time-outs are measured by silence rather than by the whole transfer.
     private static readonly Lazy<HttpClient> Client = new(() => new HttpClient(new SocketsHttpHandler
@@ -72,18 +72,20 @@ public sealed partial class WebRequest
     {
         await using var stream = await response.Content.ReadAsStreamAsync(silence.Token);
         using var memory = new MemoryStream();
-        using var buffer = MemoryPool<byte>.Shared.Rent(BlockSize);
-        while (await stream.ReadAsync(buffer.Memory, silence.Token) is > 0 and var count)
+        var size = Handler?.BufferSize ?? BlockSize;
+        using var rented = MemoryPool<byte>.Shared.Rent(size);
+        var buffer = rented.Memory[..size];
+        while (await stream.ReadAsync(buffer, silence.Token) is > 0 and var count)
         {
             silence.CancelAfter(SilenceTimeout);
             Interlocked.Add(ref _downloadedBytes, count);
             if (Handler is null)
             {
-                memory.Write(buffer.Memory.Span[..count]);
+                memory.Write(buffer.Span[..count]);
                 continue;
             }
 
-            var block = buffer.Memory[..count].ToArray();
+            var block = buffer[..count].ToArray();
             onMainThread(() => Deliver(block));
         }
 

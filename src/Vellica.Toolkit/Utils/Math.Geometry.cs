@@ -37,9 +37,22 @@ public static partial class Math
             return 0;
 
         var flat = ProjectOnPlane(vector, Vector3.Zero, sectorNormal);
-        var axis = Vector3.Cross(sectorDirection, flat) is var across && across != Vector3.Zero ? across : sectorNormal;
-        var turn = Rotations.AngleAxis(MathF.Min(Calc.Angle(sectorDirection, flat), sectorAngle / 2), axis);
-        return Calc.Angle(vector, turn.Rotate(sectorDirection));
+        var toward = Calc.Angle(sectorDirection, flat);
+
+        // Within the fan the nearest direction is the vector's own shadow on its plane, not a turn that lands near it.
+        Vector3 nearest;
+        if (flat != Vector3.Zero && toward <= sectorAngle / 2)
+        {
+            nearest = flat.Normalized() * sectorDirection.Length();
+        }
+        else
+        {
+            var axis = Vector3.Cross(sectorDirection, flat) is var across && across != Vector3.Zero ? across : sectorNormal;
+            nearest = Rotations.AngleAxis(MathF.Min(toward, sectorAngle / 2), axis).Rotate(sectorDirection);
+        }
+
+        var cosine = Vector3.Dot(vector, nearest) / MathF.Sqrt(vector.LengthSquared() * nearest.LengthSquared());
+        return MathF.Acos(Calc.Clamp(cosine, -1, 1)) * Calc.RadToDeg;
     }
 
     public static void ClosestPointBetweenSegments(

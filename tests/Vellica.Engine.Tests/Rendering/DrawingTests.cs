@@ -251,6 +251,81 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal([Black, Black, Black, Green], Corners(camera.Target.ReadPixels()));
     });
 
+    // A still picture is drawn with four samples a pixel. Where frames are drawn with one, the storage that it took for them
+    // (some 30 MB a target at 1280x720) goes as soon as the picture is taken, though no frame is drawn after it, and the next
+    // picture takes it afresh.
+    [Fact]
+    public void AStillPicturesSamplesGoOnceItIsTakenWhereFramesAreNotAntiAliased() => WithCamera(camera =>
+    {
+        camera.Target = new RenderTarget(16, 16, depth: true);
+        Quad(Green, 0.5f, 0.5f);
+        GameLoop.Tick();
+        var held = Graphics.GpuObjects;
+
+        for (var picture = 0; picture < 2; picture++)
+        {
+            camera.Render();
+            Assert.Equal(held, Graphics.GpuObjects);
+            Assert.Equal([Black, Black, Black, Green], Corners(camera.Target.ReadPixels()));
+        }
+    });
+
+    // The card numbers framebuffers and renderbuffers apart, so a target's own storage and the twin it took for a picture
+    // share numbers now and then. However they line up, the twin goes and the target keeps its own: its frames are drawn
+    // with depth, the near quad over the far one.
+    [Theory]
+    [InlineData(1)] // The twin's framebuffer has the number of the target's depth,
+    [InlineData(-1)] // its colour that of the target's framebuffer,
+    [InlineData(-2)] // or its depth.
+    public void APicturesTwinGoesAndLeavesTheTargetsOwnStorageHoweverTheCardNumbersThem(int lead) => WithCamera(camera =>
+    {
+        Quad(Green, 0.5f, 0.5f);
+        Quad(Red, 0.5f, 0.5f).Owner.Position += new Vector3(0, 0, 2);
+        var padding = LineUpNumbers(lead);
+        camera.Target = new RenderTarget(16, 16, depth: true);
+
+        camera.Render();
+        Assert.Equal([Black, Black, Black, Green], Corners(camera.Target.ReadPixels()));
+        GameLoop.Tick(draw: true);
+        Assert.Equal([Black, Black, Black, Green], Corners(camera.Target.ReadPixels()));
+        foreach (var (isFramebuffer, name) in padding)
+        {
+            if (isFramebuffer)
+                Device.Gl.DeleteFramebuffer(name);
+            else
+                Device.Gl.DeleteRenderbuffer(name);
+        }
+    });
+
+    // Cameras that draw one target in turn each take their picture when it is read, and the later one draws over what the
+    // earlier left, colour and depth: its quad behind the earlier's green stays hidden.
+    [Fact]
+    public void CamerasThatDrawOneTargetInTurnLayerWhenItIsRead() => WithCamera(camera =>
+    {
+        camera.Target = new RenderTarget(16, 16, depth: true);
+        camera.CullingMask = ~(1 << 3);
+        Quad(Green, 0.5f, 0.5f);
+        Quad(Red, -0.5f, 0.5f).Owner.Layer = 3;
+        var behind = Quad(Red, 0.5f, 0.5f).Owner;
+        (behind.Layer, behind.Position) = (3, behind.Position + new Vector3(0, 0, 2));
+        var over = camera.Clone();
+        (over.Depth, over.Clear, over.CullingMask, over.Target) = (1, ClearMode.Nothing, 1 << 3, camera.Target);
+        GameLoop.Tick(draw: false);
+
+        Assert.Equal([Black, Black, Red, Green], Corners(camera.Target.ReadPixels()));
+    });
+
+    // A camera that also draws a second target draws its geometry straight into its own, past the twin; a picture of it
+    // shows that geometry, not what the twin held from before.
+    [Fact]
+    public void APictureOfACameraWithASecondTargetShowsItsGeometry() => WithCamera(camera =>
+    {
+        camera.SecondTarget = new RenderTarget(16, 16);
+        Quad(Green, 0.5f, 0.5f);
+
+        Assert.Equal([Black, Black, Black, Green], Corners(camera));
+    });
+
     [Fact]
     public void ADrawnFrameAllocatesNothing() => WithCamera(camera =>
     {
@@ -310,6 +385,29 @@ public sealed class DrawingTests : EngineTest
         var camera = new Camera { Orthographic = true, OrthographicSize = 1, Background = Color.Black };
         test(new SceneObject("camera") { Position = new Vector3(0, 0, -5) }.Add(camera));
     });
+
+    // Takes numbers on the card until the next renderbuffer's, less the next framebuffer's, is the lead, where the card gives
+    // each kind its lowest free number, as the processor's renderer does. Another card may not line up at all.
+    private static List<(bool IsFramebuffer, uint Name)> LineUpNumbers(int lead)
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Graphics.ReleaseFreedMemory();
+        var gl = Device.Gl;
+        var taken = new List<(bool IsFramebuffer, uint Name)>();
+        for (var tries = 0; tries < 256; tries++)
+        {
+            var (framebuffer, renderbuffer) = (gl.GenFramebuffer(), gl.GenRenderbuffer());
+            gl.DeleteFramebuffer(framebuffer);
+            gl.DeleteRenderbuffer(renderbuffer);
+            var gap = (long)renderbuffer - framebuffer;
+            if (gap == lead)
+                break;
+            taken.Add(gap < lead ? (false, gl.GenRenderbuffer()) : (true, gl.GenFramebuffer()));
+        }
+
+        return taken;
+    }
 
     private static MeshRenderer Quad(Color color, float x, float y) => new SceneObject("quad") { Position = new Vector3(x, y, 0) }
         .Add(new MeshRenderer { Mesh = Mesh.Quad(), SharedMaterial = new Material("Scenery/Unlit") { Color = color } });

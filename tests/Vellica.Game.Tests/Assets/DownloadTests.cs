@@ -151,6 +151,25 @@ public sealed class DownloadTests : CdnTest
         Assert.Equal(status < 400 ? 1 : 0, handler.DownloadProgress);
     }
 
+    [Fact]
+    public void EachWayOfLettingAResumedFileGoSaysSoAndMayBeRepeated()
+    {
+        var path = Folder + "/movie";
+        using var request = WebRequest.Get(Server.Url);
+        var handler = new DownloadHandlerFileRange(path, request);
+
+        var lines = Logged("[Download] ", () =>
+        {
+            handler.ManualDispose();
+            handler.Dispose();
+            handler.ManualDispose();
+        });
+        File.Move(path, path + ".mp4");
+
+        Assert.Equal(["ManualDispose()", "Dispose()", "ManualDispose()"], lines);
+        Assert.Equal(0, handler.Speed);
+    }
+
     private bool? Download()
     {
         Sys.Root.StartRoutine(_downloads.CoDownloadAssetsCore(_ => _downloads.IsCoreDownloadError = true));

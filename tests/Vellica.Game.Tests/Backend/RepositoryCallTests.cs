@@ -256,6 +256,28 @@ public sealed class RepositoryCallTests : ScriptedServerTest
         Assert.Equal(["null", "skin4", "null"], lines);
     }
 
+    // The shots are written down by the report itself, so a report sent past the repository names them too; the end of a
+    // promise counts none.
+    [Fact]
+    public void AResultReportNamesItsShotsWhoeverSendsIt()
+    {
+        Server.Reply("{}");
+        Server.Reply("ok");
+        var lines = Logged("shotCount : ", () =>
+        {
+            Complete(() => new ResultPromiseEndpoint().Call(new() { promiseId = "p9", score = int.MaxValue, shotCount = -1, goldMedal = 3 }));
+            Complete(() => new EndPromiseEndpoint().Call(new() { promiseId = "p9", score = 5 }));
+        });
+
+        Assert.Equal(["-1"], lines);
+        Assert.Equal(
+            [
+                "PUT /User/Promises/p9/Result score=2147483647&shotCount=-1&bronzeMedal=0&silverMedal=0&goldMedal=3&quasalMedal=0",
+                "PUT /User/Promises/p9/End score=5&bronzeMedal=0&silverMedal=0&goldMedal=0&quasalMedal=0",
+            ],
+            Server.Requests.Select(request => $"{request.Line} {request.Form}"));
+    }
+
     [Fact]
     public void ThePreferencesAreSentEmpty()
     {

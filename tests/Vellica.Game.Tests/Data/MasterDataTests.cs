@@ -286,4 +286,15 @@ public sealed class MasterDataTests : ScriptedServerTest
         slot.MasterCacheClear();
         Assert.Equal(_master.m_CoordinateItem, new[] { slot.Tops, slot.Bottoms, slot.Shoes, slot.HairAccessory });
     }
+
+    // A set's tops and an event's bonus item are looked up by their ids as they stand; a set's other pieces only when named.
+    [Fact]
+    public void ASetsTopsAreLookedUpAsTheyStandAndItsUnnamedPiecesAreNone()
+    {
+        _master.m_CoordinateItem = [new() { id = "", name = "unnamed" }, new() { id = "h1", name = "ribbon" }];
+        var set = new CoordinateItemSetMasterDataModel { topsId = "", bottomsId = null!, shoesId = "", hairAccessoryId = "h1" };
+
+        Assert.Equal(["unnamed", null, null, "ribbon"], new[] { set.TopsData, set.BottomsData, set.ShoesData, set.HairAccessoryData }.Select(row => row?.name));
+        Assert.Equal("unnamed", new GameEventCoordinateItemDataModel { coordinateItemId = "" }.CoordinateItem?.name);
+    }
 }

@@ -1,3 +1,4 @@
+using Vellica.Game.Scenes.Home;
 using Vellica.Game.Scenes.Home.Balloons;
 using Vellica.Game.Scenes.Home.Friends;
 using Vellica.Game.Scenes.Home.Plaza;
@@ -24,6 +25,17 @@ public sealed class HomeRulesTests
         var cast = new PlazaCast([.. idols], charaIndex: 1).OtherCharaPickUp([.. players], id => char.IsUpper(id[0]));
 
         Assert.Equal(expected, string.Concat(cast.Select(idol => idol.userId)));
+    }
+
+    // The step that a frame leaves the hub at decides whether the next idol of the plaza is built: the frame that enters the
+    // balloon talk (850) does not, the one in which its partner loads (851) does.
+    [Theory]
+    [InlineData(new[] { 11, 40, 100, 800, 803, 807, 851 }, true)]
+    [InlineData(new[] { 0, 1, 10, 110, 200, 609, 850, 852, 856 }, false)]
+    public void OnlyTheArrivalTheMainStepTheFriendListAndTheTalksLoadBuildThePlaza(int[] steps, bool builds)
+    {
+        foreach (var step in steps)
+            Assert.True(SceneHome.BuildsThePlazaAfter((RnoStatus)step) == builds, $"{step}");
     }
 
     [Fact]

@@ -318,6 +318,21 @@ public sealed class HomeSceneStepTests() : HomeSceneTest(new AccountSeed { Frien
         Assert.Equal(RnoStatus.MainInputWait, Step);
     }
 
+    // A like given to an idol whose place is still being built is dropped, and the plaza takes no tap until the next frame.
+    [Fact]
+    public void ATapOnAnIdolStillBeingBuiltIsDroppedForTheFrame()
+    {
+        var home = AtMain();
+        var button = home.Home3D.Home3DButton;
+        Poke(button, "_selFriendId", 11);
+        Poke(button, "_isEvaluation", true);
+
+        Frames(1);
+        Assert.Equal((RnoStatus.MainInputWait, -1, false, false), (Step, button.SelFriendId, button.IsEvaluation, button.CanPush));
+        Frames(1);
+        Assert.True(button.CanPush);
+    }
+
     // The menu's flick detector is armed once the hub has loaded, and leaves the plaza's swipe and the menu's buttons theirs.
     [Fact]
     public void TheMenusFlickDetectorLeavesTheSwipeAndTheButtons()

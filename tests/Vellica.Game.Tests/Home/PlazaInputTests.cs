@@ -5,6 +5,8 @@ namespace Vellica.Game.Tests.Home;
 
 public sealed class PlazaInputTests : EngineTest
 {
+    private const System.Reflection.BindingFlags Private = System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance;
+
     private readonly UiRoot _root = Ui.Root("Root");
     private readonly HomeUIScreenInput _input;
     private readonly Button _button;
@@ -58,6 +60,34 @@ public sealed class PlazaInputTests : EngineTest
         Post(InputEvent.Move(new Vector2(Screen.Width, 200)));
 
         Assert.Equal(new Vector2(20, 0), _input.DragMove());
+    }
+
+    // Each closable place has its own sign, the studio none; a sign changes only when its place opens or closes.
+    [Fact]
+    public void ASignShowsItsPlaceClosedOnlyWhenThatChanges()
+    {
+        var plaza = new SceneObject("Plaza").Spawn();
+        var (open, closed, other) = (Chrome.Sticker(Icon.Heart, 40), Chrome.Sticker(Icon.Block, 40), Chrome.Sticker(Icon.Mail, 40));
+        var icons = PlazaPlan.Places.Select(place => Home3DUIIcon.Layout(place, plaza)).ToArray();
+        foreach (var icon in icons)
+        {
+            typeof(Home3DUIIcon).GetField("imgIcon", Private)!.SetValue(icon, open);
+            typeof(Home3DUIIcon).GetField("imgMaintenance", Private)!.SetValue(icon, closed);
+            icon.Require<Image>().Sprite = open;
+        }
+
+        var button = plaza.Add(new Home3DUIButton());
+        typeof(Home3DUIButton).GetField("_home3dIcons", Private)!.SetValue(button, icons);
+        foreach (var type in new[] { "Promise", "Shop", "Movie", "FriendBoard", "PhotoStudio", "Snap" })
+            button.SetMaintenanceIcon(type, true);
+        Assert.Equal([closed, closed, closed, closed, open], icons.Select(icon => icon.Require<Image>().Sprite));
+
+        icons[1].Require<Image>().Sprite = other;
+        button.SetMaintenanceIcon("Shop", true);
+        Assert.Same(other, icons[1].Require<Image>().Sprite);
+        button.SetMaintenanceIcon("Shop", false);
+        Assert.Same(open, icons[1].Require<Image>().Sprite);
+        Errors.RemoveAll(line => line.StartsWith("The picture 'plaza/", StringComparison.Ordinal));
     }
 
     private static void Post(InputEvent input)

@@ -1,3 +1,4 @@
+using System.Reflection;
 using Vellica.Game.Data.Definitions;
 using Vellica.Game.Live.Play.Charts;
 using Vellica.Game.Live.Play.Glow;
@@ -138,7 +139,7 @@ public sealed class JudgingTests : LiveTest
         UseHud(SELECT_LIVE_ID.SOMNEL_PARADE, "Parade");
         var parade = Part<IngameParadeRunway>();
         for (var section = 0; section < 2; section++)
-            parade.Init(new() { end_time = 5, list = [.. Enumerable.Repeat(new RunwayActionDataStruct { pos_frame = 30, draw_start_frame = 20, move_start_frame = 10 }, 2)] });
+            parade.Init(new() { end_time = 5, list = [.. Enumerable.Repeat(new RunwayActionDataStruct { pos_frame = 30, draw_start_frame = 20, move_start_frame = 10 }, 2)] }, section);
         Assert.Equal(["B001", "B002", "B001", "B002"],
             Scene.UI.ParadeRunwayRoot!.FindDeep("RootButtons")!.Children.Select(button => button.Name));
 
@@ -150,6 +151,37 @@ public sealed class JudgingTests : LiveTest
         Assert.Equal(4, parade.medleyIdx);
         TapAt(1.25 + 31 * Frame);
         Assert.Equal(Best, Score.Score);
+    }
+
+    // The combo shows from the frame in which the section's first button comes up, not from the section's start, and goes
+    // with the section's end, on the frame after its time; a section without buttons ends on its time as well.
+    [Fact]
+    public void AParadeSectionShowsTheComboFromItsFirstButtonUntilItsTimeHasPassed()
+    {
+        UseHud(SELECT_LIVE_ID.SOMNEL_PARADE, "Parade");
+        var parade = Part<IngameParadeRunway>();
+        RunwayActionDataStruct Button(int frame) => new() { pos_frame = frame, draw_start_frame = 60, move_start_frame = 50 };
+        parade.Init(new() { end_time = 2, chk_success_num = [-1, 0, 0, 0], list = [Button(100), Button(500)] }, 0);
+        parade.Init(new() { end_time = 1, list = [] }, 1);
+        var isComboShown = typeof(IngameScore).GetField("combDspActive", BindingFlags.NonPublic | BindingFlags.Instance)!;
+
+        RunTo(1);
+        Score.DspComboSetActive(false);
+        AfterNextScriptStep = () => parade.GoStart(0, 2);
+        RunTo(1 + 39 * Frame);
+        Assert.False((bool)isComboShown.GetValue(Score)!);
+        RunTo(1 + 40 * Frame);
+        Assert.True((bool)isComboShown.GetValue(Score)!);
+        RunTo(1 + 119 * Frame);
+        Assert.Empty(Score.Medals);
+        RunTo(1 + 121 * Frame);
+        Assert.Single(Score.Medals);
+        Assert.False((bool)isComboShown.GetValue(Score)!);
+
+        AfterNextScriptStep = () => parade.GoStart(1, 4);
+        RunTo(3);
+        RunTo(4 + 2 * Frame);
+        Assert.Equal(2, Score.Medals.Count);
     }
 
     [Fact]

@@ -53,6 +53,18 @@ public sealed class LiveLoadingTests : LiveTest
         }
     }
 
+    [Theory]
+    [InlineData("2", 0, 103)]
+    [InlineData("voice_002", 0, 103)]
+    [InlineData("", 0, 101)]
+    [InlineData("voice_002", 40, 29)]
+    [InlineData("voice_002", 17, 17)]
+    public void APerformersVoiceIsTheNumberHerVoicePartIsFiledUnder(string file, int character, int voice)
+    {
+        var idol = new UserCharacterDataModel { voice = new() { masterData = new() { filename = file } } };
+        Assert.Equal(voice, FrontEndDataT.GetCharaVoiceNo(idol, character));
+    }
+
     // A parade draws its songs in their order: rhythm, runway, then another of each pool, drawn again until it differs.
     [Theory]
     [InlineData(1), InlineData(7), InlineData(42)]
@@ -237,6 +249,7 @@ public sealed class LiveLoadingTests : LiveTest
     [InlineData(false, "WaitForSounds")]
     public void AfterTheCostumeChangeTheLiveKeepsItsSounds(bool followsChange, string next)
     {
+        using var content = new BuiltContent();
         GameLoop.Attach();
         PlayAs(SELECT_LIVE_ID.TV_LIVE, 1);
         const System.Reflection.BindingFlags Private = System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance;
@@ -247,6 +260,8 @@ public sealed class LiveLoadingTests : LiveTest
         _ = Scene.Load();
 
         Assert.Equal(next, step.GetValue(Scene)!.ToString());
+        // What it asked for is read before the next test, which would otherwise be told of it.
+        Complete(() => Wait.Until(() => !Sys.Atom.IsLoadingACB()));
     }
 
     // Everything is shown for two frames and hidden for two; with the tutorial, the loading screen goes first and the help
@@ -396,8 +411,15 @@ public sealed class LiveLoadingTests : LiveTest
         var capture = Scene.Owner.Add<InGameLiveCapture>();
         Assert.False(capture.SaveImageTextureToPng(Folder, "/none", extension: true));
         capture.CaptureShot();
+        capture.CaptureShot();
+        var camera = Sys.CmnUI.Camera3D.Owner;
+        Assert.NotEmpty(camera.GetAll<RendEventHelper>());
+        Assert.True(capture.isCapture);
         Frames(2);
         Complete(() => capture.Saving);
+        Assert.Empty(camera.GetAll<RendEventHelper>());
+        Assert.False(capture.isCapture);
+        Assert.Single(AlbumStore.FilesOf(InGameLiveCapture.PhotoFolder));
 
         var again = Path.Combine(Folder, "photos");
         Assert.True(capture.SaveImageTextureToPng(again, "/again", extension: true));

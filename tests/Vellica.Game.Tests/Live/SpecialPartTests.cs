@@ -431,11 +431,56 @@ public sealed class SpecialPartTests : LiveTest
         UseHud(SELECT_LIVE_ID.SOMNEL_THERATR, "Theater");
         var illusion = Part<IngameTheaterIllusionAction>();
         illusion.Init(new SO_TheaterIllusionActionData());
+        var root = Scene.UI.TheaterIllusionRoot;
 
         illusion.GoStart();
         TapAt(1);
+        RunTo(5);
 
         Assert.Equal(0, Score.Score);
+        Assert.Empty(Score.Medals);
+        Assert.Same(root, Scene.UI.TheaterIllusionRoot);
+        Assert.False(root!.ActiveSelf);
+    }
+
+    // A start runs from the first sequence with nothing counted, even when an earlier run has just been through all three.
+    [Fact]
+    public void IllusionStartedAgainRunsFromItsFirstSequence()
+    {
+        PlayAs(SELECT_LIVE_ID.SOMNEL_THERATR, 21);
+        UseHud(SELECT_LIVE_ID.SOMNEL_THERATR, "Theater");
+        var illusion = Part<IngameTheaterIllusionAction>();
+        var row = new TheaterIllusionActionDataStruct
+        {
+            button_index = 1,
+            draw_start_frame = 0,
+            move_start_frame = 5,
+            loop_start_frame = 20,
+            out_start_frame = 40,
+            out_end_frame = 50,
+            input_end_frame = 40,
+            success_start_frame = 25,
+            success_end_frame = 35,
+            perfect_start_frame = 28,
+            perfect_end_frame = 32,
+            effect_end_frame = 60,
+            name = "illusion_021",
+        };
+        illusion.Init(new SO_TheaterIllusionActionData { _list = [row, row, row] });
+        Scene.IsAutoPlay = true;
+        Sys.DataStore.LiveData.IsClearDramorphTheater = false;
+
+        illusion.GoStart();
+        RunTo(3.5);
+        var (afterOne, cleared) = (Score.Score, Sys.DataStore.LiveData.IsClearDramorphTheater);
+        Sys.DataStore.LiveData.IsClearDramorphTheater = false;
+        illusion.GoStart();
+        RunTo(3.6);
+
+        // Its buttons have all gone, so the three sequences are booked again at once, and all three count again.
+        Assert.True(cleared);
+        Assert.Equal(afterOne, Score.Score - afterOne);
+        Assert.True(Sys.DataStore.LiveData.IsClearDramorphTheater);
     }
 
     [Fact]

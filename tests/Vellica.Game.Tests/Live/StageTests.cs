@@ -227,6 +227,32 @@ public sealed class StageTests : EngineTest
         Assert.Equal(new Vector3(1.75f), hub.m_ColorCorrection.ColorGamma);
     }
 
+    // Armed by hand, the animation runs on its own clock from the filters' values, never writes the fourth weight, and ends
+    // on the target, switching the bloom off when it is not to stay.
+    [Fact]
+    public void ABloomArmedByHandRunsToItsTargetAndSwitchesOffUnlessItStays()
+    {
+        var hub = new SceneObject("Camera").Add<VodezPostEffect>();
+        hub.Initialize();
+        var control = hub.Require<QyxInGameBloomControl>();
+        hub.m_BloomControl = control;
+        control.Initialize(hub);
+        hub.m_Bloom!.SetDispersion(3);
+        hub.m_Bloom.SetBlendWeights(0.9f, 0.3f, 0.6f);
+        hub.m_HighPass!.SetHighPassFilter(0.7f, 10, 2);
+
+        control.SetupBloomAnime(2, 5, Vector4.One, new Vector4(0.5f, 20, 4, 9), false);
+        control.BloomUpdate(0.5f);
+        Assert.Equal(3.5f, hub.m_Bloom.GetDispersion(), 4);
+        Assert.True(Vector4.Distance(new Vector4(0.925f, 0.475f, 0.7f, 0), hub.m_Bloom.GetBlendWeights()) < 1e-5f);
+        Assert.True(Vector4.Distance(new Vector4(0.65f, 12.5f, 2.5f, 0), hub.m_HighPass.GetHighPassFilter()) < 1e-5f);
+        hub.m_Bloom.EnableBloom(true);
+
+        control.BloomUpdate(2);
+        Assert.Equal((5f, Vector4.One with { W = 0 }), (hub.m_Bloom.GetDispersion(), hub.m_Bloom.GetBlendWeights()));
+        Assert.False(hub.m_Bloom.Enabled);
+    }
+
     [Fact]
     public void TheParadesBloomKeepsTheCorrectionOffWhileItsLevelsStillReachTheirGammaAndStay()
     {

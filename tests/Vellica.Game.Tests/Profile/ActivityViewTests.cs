@@ -1,3 +1,4 @@
+using System.Reflection;
 using Vellica.Game.Scenes.Profile.Lists;
 using Vellica.Game.Tests.Backend;
 
@@ -75,6 +76,62 @@ public sealed class ActivityViewTests : ScriptedServerTest
         Assert.True(NoMoreShown);
         Assert.False(More.IsUsable);
         Assert.False(_view.Owner.Children.Single(child => child.Name == "ButtonBlock").ActiveSelf);
+    }
+
+    // A later page of larger keys leaves the key where it was; the next request goes on from the smallest.
+    [Fact]
+    public void APageOfLargerKeysDoesNotRaiseTheNextRequest()
+    {
+        Open(Page(12));
+        Server.Reply(Page(20, 15));
+        TapMore();
+        Assert.True(More.IsUsable);
+
+        Server.Reply(Page(8, 3, 5));
+        TapMore();
+        Assert.Equal("GET /User/Evaluations/Activity/12?", Server.Requests[^1].Line);
+        Server.Reply(Page(1));
+        TapMore();
+        Assert.Equal("GET /User/Evaluations/Activity/3?", Server.Requests[^1].Line);
+        Assert.Equal(7, CellCount);
+    }
+
+    [Fact]
+    public void ARefusedPageLeavesTheWindowUsableAndTheButtonBlocked()
+    {
+        Open(Page(12));
+        Server.Reply("", NETWORK_ERROR_CODE.EVALUATION_FAIRED);
+        TapMore();
+        Errors.Clear();
+
+        Assert.Equal(1, CellCount);
+        Assert.False(_view.Owner.Children.Single(child => child.Name == "ButtonBlock").ActiveSelf);
+        Assert.Equal((false, 0.5f), (More.Interactable, More.Label.Alpha));
+    }
+
+    // Leaving by the hashtags empties the list and runs the close callback before the hashtags' own, with the window still up.
+    [Fact]
+    public void TheHashtagsAreOpenedAfterTheListIsEmptiedAndClosed()
+    {
+        var order = new List<string>();
+        Server.Reply(Page(5));
+        Complete(async () =>
+        {
+            try
+            {
+                await _view.Open(Previous.Profile, () => order.Add($"close {CellCount}"), () => order.Add($"hashtags {_view.Owner.ActiveSelf}"));
+            }
+            catch (OperationCanceledException)
+            {
+                // As in Open above.
+            }
+        });
+
+        typeof(ActivityView).GetMethod("OnClickHashTagButton", BindingFlags.NonPublic | BindingFlags.Instance)!.Invoke(_view, null);
+        Frames(2);
+
+        Assert.Equal(["close 0", "hashtags True"], order);
+        Assert.False(_view.Owner.ActiveSelf);
     }
 
     [Fact]

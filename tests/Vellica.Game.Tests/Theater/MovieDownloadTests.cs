@@ -1,4 +1,6 @@
+using System.Reflection;
 using Vellica.Game.Scenes.Theater;
+using Vellica.Game.Scenes.Theater.Vimeo;
 using Vellica.Game.Tests.Backend;
 using static Vellica.Game.Scenes.Theater.Vimeo.VimeoMgr;
 
@@ -50,6 +52,28 @@ public sealed class MovieDownloadTests : ScriptedServerTest
         Assert.Equal("bytes=4-", Assert.Single(Server.Requests).Headers["Range"]);
         Assert.Equal("old+new", File.ReadAllText(path));
     }
+
+    /// <summary>A question to the video service left open when a CDN download starts no longer reaches the downloader.</summary>
+    [Fact]
+    public void ACdnDownloadHearsNoFailureOfTheVideoService()
+    {
+        GameManager.Settings.key0 = [Server.Url, "p0", "s0", "k0"];
+        Server.Reply("movie"u8.ToArray());
+        var downloader = new SceneObject("Theater").Add<MovieTheaterVimeoAccesser>();
+        downloader.RunGetVideoInfo("A01");
+        var client = downloader.Owner.Get<VideoServiceClient>()!;
+
+        downloader.RunDownloadVideo("B02.usm", MOVIE_COURSE.GOLD, Server.Url + "Movie/B02.usm", 999999999);
+        downloader.RunDownloadVideo("B02.usm", MOVIE_COURSE.GOLD, Server.Url + "Movie/B02.usm", 0);
+
+        Assert.Equal((0, 0), (Listeners(client, nameof(client.OnError)), Listeners(client, nameof(client.OnNetworkError))));
+        Assert.Equal("B02.usm", downloader.DownloadSaveFileName);
+        Frames(20);
+        Errors.Clear();
+    }
+
+    private static int Listeners(VideoServiceClient client, string name) =>
+        (typeof(VideoServiceClient).GetField(name, BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(client) as Delegate)?.GetInvocationList().Length ?? 0;
 
     /// <summary>The service's reply names the files; the course's quality is taken, else the first file.</summary>
     [Theory]

@@ -6,7 +6,11 @@ namespace Vellica.Engine.Rendering.Gpu;
 internal sealed class GpuFramebuffer : GpuResource
 {
     private const uint Samples = 4;
+    private const ClearBufferMask ColorAndDepth = ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit;
 
+    // The twins made for the still picture being taken where frames are drawn with one sample.
+    private static readonly List<GpuFramebuffer> PictureTwins = [];
+    private static bool _isTakingPicture;
     private static uint _drawing;
 
     private readonly (int Width, int Height) _size;
@@ -14,6 +18,7 @@ internal sealed class GpuFramebuffer : GpuResource
     private readonly GpuTexture _color;
     private readonly uint _plain;
     private uint _multisampled;
+    private (uint Color, uint Depth) _multisampledStorage;
     private bool _unresolved;
     private bool _hasSecondColor;
 
@@ -31,6 +36,21 @@ internal sealed class GpuFramebuffer : GpuResource
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, _drawing);
     }
 
+    /// <summary>
+    /// Where frames are drawn with one sample, only a still picture makes twins: four samples of colour and of depth for every
+    /// pixel, some 30 MB a target at 1280x720. From now until <see cref="EndStillPicture"/> they are kept for that picture alone.
+    /// </summary>
+    public static void StartStillPicture() => _isTakingPicture = true;
+
+    /// <summary>Hands what each twin of the picture drew to its target, and lets the twin go: nothing draws into it any more.</summary>
+    public static void EndStillPicture()
+    {
+        _isTakingPicture = false;
+        foreach (var framebuffer in PictureTwins)
+            framebuffer.LetGoOfMultisampled();
+        PictureTwins.Clear();
+    }
+
     /// <summary>Directs drawing here, and the shaders' second output into another target of the same size.</summary>
     public void BindForDrawing(bool antiAliased, GpuFramebuffer? second)
     {
@@ -41,7 +61,9 @@ internal sealed class GpuFramebuffer : GpuResource
             return;
         }
 
+        // The twin is not drawn into from here on, so once resolved it stays so.
         Resolved();
+        _unresolved = false;
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, _drawing = _plain);
         if (second is not null || _hasSecondColor)
         {
@@ -55,7 +77,7 @@ internal sealed class GpuFramebuffer : GpuResource
     {
         if (_unresolved)
         {
-            Copy(_multisampled, _plain);
+            Copy(_multisampled, _plain, ClearBufferMask.ColorBufferBit);
             _unresolved = _drawing == _multisampled;
         }
 
@@ -72,13 +94,14 @@ internal sealed class GpuFramebuffer : GpuResource
     public void CopyToWindow()
     {
         Resolved();
-        Copy(_plain, 0);
+        Copy(_plain, 0, ClearBufferMask.ColorBufferBit);
     }
 
     public override void Dispose()
     {
         if (_drawing == _plain || _drawing == _multisampled)
             _drawing = 0;
+        (_multisampled, _unresolved) = (0, false);
 
         _color.Dispose();
         base.Dispose();
@@ -96,14 +119,34 @@ internal sealed class GpuFramebuffer : GpuResource
         Device.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, _drawing = _multisampled);
         if (isNew)
         {
-            AttachStorage(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, Samples);
-            AttachStorage(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, Samples);
+            _multisampledStorage = (
+                AttachStorage(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, Samples),
+                AttachStorage(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, Samples));
+
+            // A new twin starts from the target's picture and depth, for whatever draws over what was drawn before.
+            Copy(_plain, _multisampled, ColorAndDepth);
+            if (_isTakingPicture)
+                PictureTwins.Add(this);
         }
 
         _unresolved = true;
     }
 
-    private void AttachStorage(FramebufferAttachment place, InternalFormat format, uint samples)
+    private void LetGoOfMultisampled()
+    {
+        if (_multisampled == 0)
+            return;
+        Copy(_multisampled, _plain, _unresolved ? ColorAndDepth : ClearBufferMask.DepthBufferBit);
+        if (_drawing == _multisampled)
+            Device.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, _drawing = _plain);
+        Delete(
+            (GpuObjectKind.Framebuffer, _multisampled),
+            (GpuObjectKind.Renderbuffer, _multisampledStorage.Color),
+            (GpuObjectKind.Renderbuffer, _multisampledStorage.Depth));
+        (_multisampled, _multisampledStorage, _unresolved) = (0, default, false);
+    }
+
+    private uint AttachStorage(FramebufferAttachment place, InternalFormat format, uint samples)
     {
         var gl = Device.Gl;
         var storage = Create(GpuObjectKind.Renderbuffer);
@@ -111,9 +154,10 @@ internal sealed class GpuFramebuffer : GpuResource
         gl.RenderbufferStorageMultisample(
             RenderbufferTarget.Renderbuffer, samples, format, (uint)_size.Width, (uint)_size.Height);
         gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, place, RenderbufferTarget.Renderbuffer, storage);
+        return storage;
     }
 
-    private void Copy(uint from, uint to)
+    private void Copy(uint from, uint to, ClearBufferMask what)
     {
         var gl = Device.Gl;
         var (width, height) = _size;
@@ -121,8 +165,7 @@ internal sealed class GpuFramebuffer : GpuResource
         gl.Disable(EnableCap.ScissorTest);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, to);
-        gl.BlitFramebuffer(
-            0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, what, BlitFramebufferFilter.Nearest);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, _drawing);
         Device.Switch(EnableCap.ScissorTest, scissored);
     }

@@ -63,6 +63,21 @@ internal abstract class GpuResource : IDisposable
         return name;
     }
 
+    /// <summary>
+    /// Deletes now, on the drawing thread, objects that this one made and no longer wants. Each kind of object is numbered
+    /// on its own, so a framebuffer and a renderbuffer can have the same number.
+    /// </summary>
+    protected void Delete(params ReadOnlySpan<(GpuObjectKind Kind, uint Name)> objects)
+    {
+        foreach (var owned in objects)
+        {
+            if (_owned.Remove(owned))
+                Abandoned.Enqueue(owned);
+        }
+
+        DeleteAbandoned();
+    }
+
     private void Abandon()
     {
         _owned.ForEach(Abandoned.Enqueue);

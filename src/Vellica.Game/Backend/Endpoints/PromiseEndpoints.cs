@@ -18,7 +18,15 @@ internal sealed class GetPromiseEndpoint()
     : AsyncEndpoint<PromiseRequest, PromiseDataModel>(Routes.GetPromise);
 
 internal sealed class ResultPromiseEndpoint()
-    : AsyncEndpoint<ResultPromiseRequest, PromiseResultDataModel>(Routes.ResultPromise);
+    : AsyncEndpoint<ResultPromiseRequest, PromiseResultDataModel>(Routes.ResultPromise)
+{
+    // Whoever reports the result, the shots that it counted are written down.
+    protected override ResultPromiseRequest OnTheWire(ResultPromiseRequest requestModel)
+    {
+        Log.Info($"shotCount : {requestModel.shotCount}");
+        return requestModel;
+    }
+}
 
 internal sealed class LeavePromiseEndpoint()
     : AsyncEndpoint<PromiseRequest, string>(Routes.LeavePromise);

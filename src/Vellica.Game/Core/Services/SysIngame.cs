@@ -58,7 +58,12 @@ public sealed class SysIngame : Singleton<SysIngame>
         proc = ProcT.IDLE;
     }
 
-    public void End() => ActController.End();
+    /// <summary>Drops the current script, when there is a controller to hold one.</summary>
+    public void End()
+    {
+        if (ActController != null)
+            ActController.End();
+    }
 
     public void SetupActionData(SO_ActionData script) => SetupParadeActionData([script]);
 

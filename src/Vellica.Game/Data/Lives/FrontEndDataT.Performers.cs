@@ -9,10 +9,13 @@ public sealed partial class FrontEndDataT
     /// <summary>The number of a performer's voice files: a player's idol by her voice part, an official one by her id.</summary>
     public static int GetCharaVoiceNo(UserCharacterDataModel? idol, int characterId) => characterId switch
     {
-        0 => FirstPlayerVoice + (int.TryParse(idol?.voice?.Filename, CultureInfo.InvariantCulture, out var voice) ? voice : 0),
+        0 => FirstPlayerVoice + (int.TryParse(NumberAtEnd(idol?.voice?.Filename ?? ""), CultureInfo.InvariantCulture, out var voice) ? voice : 0),
         40 => 29,
         _ => characterId,
     };
+
+    // A voice part's file is named by its number, alone or after a stem ("2", "voice_002").
+    private static string NumberAtEnd(string name) => name[(name.AsSpan().LastIndexOfAnyExceptInRange('0', '9') + 1)..];
 
     /// <summary>Fills in everything that follows from who performs and what they wear.</summary>
     public void SetForIngameInfo()

@@ -67,7 +67,8 @@ public static class OutfitLookups
 
     extension(CoordinateItemSetMasterDataModel set)
     {
-        public CoordinateItemMasterDataModel? TopsData => set.topsData ??= Item(set.topsId);
+        // A set always has its tops, so its id is looked up as it stands; the other pieces may be missing.
+        public CoordinateItemMasterDataModel? TopsData => set.topsData ??= Master.GetCoordinateItemData(set.topsId);
 
         public CoordinateItemMasterDataModel? BottomsData => set.bottomsData ??= Item(set.bottomsId);
 
@@ -78,7 +79,8 @@ public static class OutfitLookups
 
     extension(GameEventCoordinateItemDataModel bonus)
     {
-        public CoordinateItemMasterDataModel? CoordinateItem => bonus.m_CoordinateItem ??= Item(bonus.coordinateItemId);
+        public CoordinateItemMasterDataModel? CoordinateItem =>
+            bonus.m_CoordinateItem ??= Master.GetCoordinateItemData(bonus.coordinateItemId);
     }
 
     private static CoordinateItemMasterDataModel? Item(string? id) =>

@@ -44,8 +44,8 @@ public sealed partial class SceneIngame
                 InitRhythm();
                 InitSomnelFinale();
                 ParadeRunway = AddPart<IngameParadeRunway>();
-                ParadeRunway.Init(loadRunwayActionData_1!);
-                ParadeRunway.Init(loadRunwayActionData_2!);
+                ParadeRunway.Init(loadRunwayActionData_1!, 0);
+                ParadeRunway.Init(loadRunwayActionData_2!, 1);
                 break;
             case SELECT_LIVE_ID.ZENTH_CHALLENGE:
                 ZenthChallengeStageupAction = AddPart<IngameZenthChallengeStageupAction>();

@@ -84,8 +84,6 @@ public sealed partial class RepositoryManager
         Action<PromiseResultDataModel>? onSuccess = null, Action? onError = null,
         Action<NETWORK_ERROR_CODE>? onCloseErrorDialog = null)
     {
-        Log.Info($"shotCount : {shotCount}");
-
         // The report is paid in silver.
         IsRequestedUpdateMyStatus = true;
         return Endpoint<ResultPromiseEndpoint>().Call(

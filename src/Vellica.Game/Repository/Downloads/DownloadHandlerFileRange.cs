@@ -25,6 +25,12 @@ public sealed class DownloadHandlerFileRange : DownloadHandler, IDisposable
         request.Handler = this;
     }
 
+    // A movie arrives in large blocks, so that few writes reach the disk.
+    protected override int BufferSize => 1024 * 1024;
+
+    // A handler left to the collector still lets its file go.
+    ~DownloadHandlerFileRange() => Clean();
+
     public event Action? StartDownloadEvent;
 
     /// <summary>Raised after each block with the number of bytes now in the file.</summary>
@@ -52,7 +58,12 @@ public sealed class DownloadHandlerFileRange : DownloadHandler, IDisposable
         Clean();
     }
 
-    public void Dispose() => Clean();
+    public void Dispose()
+    {
+        Log.Info("[Download] Dispose()");
+        Clean();
+        GC.SuppressFinalize(this);
+    }
 
     /// <summary>Stops the speed and lets the file go; it may be called again.</summary>
     public void Clean()
@@ -88,7 +99,7 @@ public sealed class DownloadHandlerFileRange : DownloadHandler, IDisposable
 
     protected override bool ReceiveData(byte[] data, int dataLength)
     {
-        if (_file is null || dataLength == 0 || _request.ResponseCode >= FirstErrorStatus)
+        if (_file is null || data is null || dataLength == 0 || _request.ResponseCode >= FirstErrorStatus)
         {
             Log.Info($"[Download] ReceiveData return false: data: {data} length: {dataLength} responseCode: {_request.ResponseCode}");
             return false;

@@ -54,9 +54,11 @@ public sealed partial class SceneHome
 
     private async Task AnswerIdol(int id)
     {
+        // An idol still being built takes no tap, until the next frame of the main step.
         if (!Home3D.IsFriendReady(id) || m_PlazaCharaDataModel.ElementAtOrDefault(id) is not { } idol)
         {
             PlazaButton.Reset();
+            PlazaButton.CanPush = false;
             return;
         }
 

@@ -30,10 +30,17 @@ public sealed partial class SceneHome : SceneBase
     public override async Task Move()
     {
         await RunStep();
-        if (_Rno is (>= Activity_CheckWait and <= MainInputWait) or (>= FriendList_StartReq and <= BalloonTalk_AsyncModelLoad))
+        if (BuildsThePlazaAfter(_Rno))
             Home3D.OtherCharasSetup(m_PlazaCharaDataModel);
         Timer.StopTimeManagement(Time.Delta);
     }
+
+    /// <summary>
+    /// Whether a frame that leaves the hub at this step builds the next idol of the plaza: from the rank check to the main step,
+    /// in the friend list, and while the balloon talk's partner loads (not in the frame in which the talk is entered).
+    /// </summary>
+    internal static bool BuildsThePlazaAfter(RnoStatus step) =>
+        step is (>= Activity_CheckWait and <= MainInputWait) or (>= FriendList_StartReq and <= FriendList_WaitReload) or BalloonTalk_AsyncModelLoad;
 
     // It answers true on the call after the one that saw the fade end.
     public override bool Unload()

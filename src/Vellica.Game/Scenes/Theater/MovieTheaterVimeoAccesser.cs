@@ -57,7 +57,12 @@ public sealed class MovieTheaterVimeoAccesser : Component
         (m_DownloadMovieCourse, m_DownloadVideoQuolity) = (course, GetVideoQuority(course));
         m_DownloadSaveFileName = filename ?? "";
         m_IsRun = true;
+
+        // A question to the video service that is still out reports no failure into this download.
+        DecErrorCallback();
+        AddErrorCallback();
         StartDownloadVideo(url, m_DownloadSaveFileName);
+        DecErrorCallback();
     }
 
     /// <summary>Asks the video service for the video's files, and fetches the one of the course's quality.</summary>

@@ -27,7 +27,7 @@ public sealed class SceneTitle : SceneBase
         _TitleUI.Init(this);
 
         Sys.Atom.LoadBank("BGM_BASE", "BGM_MENU/BGM_BASE");
-        Sys.Atom.LoadBank("Menu", "SE/Menu");
+        Sys.Atom.LoadReqAsyncACB("Menu", QyxUtil.GetACBFilePath("SE/Menu"));
         Sys.Atom.LoadBank(VoiceSheet, "VO_MENU/" + VoiceSheet);
         Sys.Atom.StopBGMAll();
         await Wait.While(Sys.Atom.IsLoadingACB);

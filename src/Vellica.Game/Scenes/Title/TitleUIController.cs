@@ -121,6 +121,7 @@ public sealed partial class TitleUIController : BaseBehaviour
     {
         touchStartText.Owner.KillTweens();
         touchStartText.Owner.SetActive(false);
+        touchStartText.Alpha = 0;
         startGameButton.Enabled = false;
         _buttons.SetActive(false);
     }

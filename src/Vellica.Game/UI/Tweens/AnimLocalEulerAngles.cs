@@ -16,6 +16,6 @@ public sealed class AnimLocalEulerAngles : AnimControlBase
     {
         var target = _TargetObj ?? Owner;
         target.LocalEulerAngles = _TempAngle = _Rot_Start;
-        return Tween.To(_Rot_Start, _Rot_End, _EaseDuration, angles => target.LocalEulerAngles = _TempAngle = angles, target);
+        return Tween.To(_Rot_Start, _Rot_End, _EaseDuration, angles => target.LocalEulerAngles = _TempAngle = angles, this);
     }
 }

@@ -6,6 +6,9 @@ public sealed class IngameParadeRunway : GridPart
     private readonly List<RunwayCtrl> runwayCtrl = [];
     private int seqIdx;
 
+    // The combo shows from the moment the section's first button comes up.
+    private bool _isComboAllowed;
+
     // The sums of the clock's steps since the section started rather than its reading, because a parade restarts the
     // clock for every script.
     private float runwayTime;
@@ -14,10 +17,11 @@ public sealed class IngameParadeRunway : GridPart
     /// <summary>The parade song that the running section plays in.</summary>
     public int medleyIdx { get; private set; }
 
-    /// <summary>Builds the next section.</summary>
-    public void Init(SO_RunwayActionData data)
+    /// <summary>Builds a section; the first brings the comments with it.</summary>
+    /// <param name="idx">The section, 0 and then 1.</param>
+    public void Init(SO_RunwayActionData data, int idx)
     {
-        if (runwayCtrl.Count == 0)
+        if (idx == 0)
         {
             View = Attach<GridView>(sceneMain.UI.ParadeRunwayRoot);
             View.Comments.Init();
@@ -34,10 +38,9 @@ public sealed class IngameParadeRunway : GridPart
         if (idx >= runwayCtrl.Count || !Begin(startLine))
             return;
 
-        (seqIdx, medleyIdx, runwayTime, runwayFrame) = (idx, medley_idx, 0, 0);
+        (seqIdx, medleyIdx, runwayTime, runwayFrame, _isComboAllowed) = (idx, medley_idx, 0, 0, false);
         PlayVoice("VO_IN_THR_002");
         Announce(View.Guide);
-        Score.DspComboSetActive(true);
     }
 
     protected override void Step(float time, float frame)
@@ -47,6 +50,11 @@ public sealed class IngameParadeRunway : GridPart
         runwayFrame += Sys.Ingame.GameDeltaFrame;
         if (Play(buttons, runwayFrame, ADD_TYPE.PARADE_RUNWAY) is { } judge)
             View.Comments.StartComment(judge, IsShown);
+        if (!_isComboAllowed && buttons.HasBegun && IsShown)
+        {
+            _isComboAllowed = true;
+            Score.DspComboSetActive(true);
+        }
         if (runwayTime <= data.end_time && !buttons.HasEnded(runwayFrame))
             return;
 

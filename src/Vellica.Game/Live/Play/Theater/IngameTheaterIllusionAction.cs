@@ -27,8 +27,9 @@ public sealed class IngameTheaterIllusionAction : IngamePart
         var row = data._list.FindIndex(each => each.name.Contains($"{sceneMain.BgmNo:000}"));
         if (row < 0)
         {
+            // The HUD stays, hidden, and the part has nothing to start.
             Log.Warning($"TheaterIllusionAction: data nothing! BgmNo={sceneMain.BgmNo}");
-            Release();
+            sceneMain.UI.TheaterIllusionRoot?.SetActive(false);
             return;
         }
 
@@ -47,9 +48,10 @@ public sealed class IngameTheaterIllusionAction : IngamePart
 
     public void GoStart()
     {
-        if (!Begin(null))
+        if (buttonCtrl.Count == 0 || !Begin(null))
             return;
 
+        (seqIdx, offsetFrame, successAllCnt, dspScoreDone, isSelfRelease) = (0, 0, 0, false, false);
         PlayVoice("VO_IN_THR_004");
         Announce(_view.Guide);
     }

@@ -13,7 +13,11 @@ public sealed class InGameLiveCapture : Component
 
     public static readonly Vector2 CONTENT_SIZE = PhotoCapture.CONTENT_SIZE;
 
-    private bool isCapture;
+    /// <summary>A photo is waiting for the 3D camera.</summary>
+    public bool isCapture { get; private set; }
+
+    /// <summary>What takes the photo once the 3D camera has drawn; none between photos.</summary>
+    private RendEventHelper? m_rendEvent;
 
     /// <summary>The file name of the last photo, after its slash; empty before the first.</summary>
     public string m_CaptName { get; private set; } = "";
@@ -29,11 +33,16 @@ public sealed class InGameLiveCapture : Component
     /// <summary>The photos that could not be written, as on a full disk.</summary>
     public int LostShots { get; private set; }
 
-    /// <summary>Takes a photo at the end of this frame; two calls in one frame take one.</summary>
+    /// <summary>Takes a photo once the 3D camera has next drawn; a photo still waiting for it gives way to this one.</summary>
     public void CaptureShot()
     {
-        if (!isCapture)
-            Saving = Capture(Saving);
+        // Gone only at the end of the frame, the earlier one must not fire before then.
+        m_rendEvent?.Reset();
+        m_rendEvent?.Destroy();
+        isCapture = true;
+        m_rendEvent = Sys.CmnUI.Camera3D.Owner.Add<RendEventHelper>();
+        m_rendEvent.SetEventType(RendEventHelper.EventType.OnPostRender);
+        m_rendEvent.SetAction(CaptureStep);
     }
 
     /// <summary>Draws the backdrop and the stage once more, at the size of the screen's 16:9 area.</summary>
@@ -65,15 +74,22 @@ public sealed class InGameLiveCapture : Component
     public bool SaveImageTextureToPng(string path, string name, bool extension) =>
         texture != null && AlbumStore.Write(path + name + (extension ? ".png" : ""), texture, alpha: false);
 
-    protected override void OnDestroy() => texture?.Destroy();
-
-    private async Task Capture(Task earlier)
+    protected override void OnDestroy()
     {
-        isCapture = true;
-        await Wait.EndOfFrame();
-        isCapture = false;
-        var (photo, name) = (Expose(), AlbumStore.NameOfShot(Time.DeviceNow));
+        m_rendEvent?.Destroy();
+        texture?.Destroy();
+    }
 
+    private void CaptureStep()
+    {
+        var (photo, name) = (Expose(), AlbumStore.NameOfShot(Time.DeviceNow));
+        m_rendEvent?.Destroy();
+        (m_rendEvent, isCapture) = (null, false);
+        Saving = Save(Saving, photo, name);
+    }
+
+    private async Task Save(Task earlier, Texture photo, string name)
+    {
         // One at a time, so that two photos whose times spell the same name cannot both take it.
         await earlier;
         texture?.Destroy();

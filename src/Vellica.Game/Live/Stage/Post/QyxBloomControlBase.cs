@@ -40,20 +40,23 @@ public abstract class QyxBloomControlBase : Component
 
     public abstract void BloomAnimationProc();
 
+    /// <param name="weights">Of the picture, the half-size blur, the quarter-size blur, and a fourth that is never written.</param>
+    /// <param name="high_pass">Threshold, exponent, factor, and a fourth that is never written.</param>
     /// <param name="end_st">Whether the bloom stays on when the animation ends.</param>
-    public void SetupBloomAnime(float animation_time, BloomAnimationState target, bool end_st)
+    public void SetupBloomAnime(float animation_time, float dispersion, Vector4 weights, Vector4 high_pass, bool end_st)
     {
         if (m_scene_renderer_controller is not { m_Bloom: { } bloom, m_HighPass: { } highPass })
             return;
 
         ref var run = ref m_bloom_anim_ctr;
         (run.flag, run.end_st, run.control_time, run.animation_time) = (true, end_st, 0, animation_time);
-        run.start = new(bloom.GetDispersion(), bloom.GetBlendWeights().AsVector3(), highPass.GetHighPassFilter().AsVector3());
-        run.target = target;
+        run.start = run.org = new(bloom.GetDispersion(), bloom.GetBlendWeights(), highPass.GetHighPassFilter() with { W = 0 });
+        run.target = new(dispersion, weights, high_pass);
     }
 
     /// <summary>The levels follow the clock of the bloom's animation.</summary>
-    public void SetupColorCorrectionAnime(ColorCorrectionAnimationState target)
+    public void SetupColorCorrectionAnime(
+        float master_gamma, float master_inblack, float master_inwhite, float master_outblack, float master_outwhite)
     {
         if (m_scene_renderer_controller?.m_ColorCorrection?.Correction?.GetMaster() is not { } master)
             return;
@@ -61,7 +64,7 @@ public abstract class QyxBloomControlBase : Component
         ref var run = ref m_bloom_anim_ctr;
         run.cc_start = run.cc_org =
             new(master.GetGamma(), master.GetInBlack(), master.GetInWhite(), master.GetOutBlack(), master.GetOutWhite());
-        (run.cc_target, run.cc_flag) = (target, true);
+        (run.cc_target, run.cc_flag) = (new(master_gamma, master_inblack, master_inwhite, master_outblack, master_outwhite), true);
     }
 
     public void BloomUpdate(float elapsed)
@@ -71,20 +74,26 @@ public abstract class QyxBloomControlBase : Component
             return;
 
         run.control_time += elapsed;
-        run.flag = run.control_time <= run.animation_time;
-        if (!run.flag && !run.end_st)
-            bloom.EnableBloom(false);
+        if (run.control_time > run.animation_time)
+        {
+            (run.org, run.cc_org, run.flag) = (run.target, run.cc_target, false);
+            if (!run.end_st)
+                bloom.EnableBloom(false);
+        }
+        else
+        {
+            var t = run.control_time / run.animation_time;
+            run.org = new(
+                GetAnimationScale(t, run.target.Dispersion, run.start.Dispersion),
+                Vector4.Lerp(run.start.Weights, run.target.Weights, t),
+                Vector4.Lerp(run.start.HighPass, run.target.HighPass, t));
+            if (run.cc_flag)
+                run.cc_org = Lerp(run.cc_start, run.cc_target, t);
+        }
 
-        var t = run.control_time < run.animation_time ? run.control_time / run.animation_time : 1;
-        var weights = Vector3.Lerp(run.start.BlendWeights, run.target.BlendWeights, t);
-        var curve = Vector3.Lerp(run.start.HighPassParams, run.target.HighPassParams, t);
-        bloom.SetDispersion(GetAnimationScale(t, run.target.Dispersion, run.start.Dispersion));
-        bloom.SetBlendWeights(weights.X, weights.Y, weights.Z);
-        highPass.SetHighPassFilter(curve.X, curve.Y, curve.Z);
-        if (!run.flag)
-            run.cc_org = run.cc_target;
-        else if (run.cc_flag)
-            run.cc_org = Lerp(run.cc_start, run.cc_target, t);
+        bloom.SetDispersion(run.org.Dispersion);
+        bloom.SetBlendWeights(run.org.Weights.X, run.org.Weights.Y, run.org.Weights.Z);
+        highPass.SetHighPassFilter(run.org.HighPass.X, run.org.HighPass.Y, run.org.HighPass.Z);
         if (run.cc_flag && hub.m_ColorCorrection?.Correction is { } correction)
             ApplyLevels(correction.GetMaster(), run.cc_org);
     }
@@ -95,9 +104,13 @@ public abstract class QyxBloomControlBase : Component
     {
         m_bloom_anim_ctr.cc_flag = false;
         m_scene_renderer_controller?.EnableColorCorrection(levels is not null && showsLevels);
-        SetupBloomAnime(seconds, bloom, end_st: true);
+        SetupBloomAnime(
+            seconds, bloom.Dispersion, new(bloom.BlendWeights, 0), new(bloom.HighPassParams, 0), end_st: true);
         if (levels is { } target)
-            SetupColorCorrectionAnime(target);
+        {
+            SetupColorCorrectionAnime(
+                target.MasterGamma, target.MasterInBlack, target.MasterInWhite, target.MasterOutBlack, target.MasterOutWhite);
+        }
     }
 
     private static ColorCorrectionAnimationState Lerp(
@@ -124,14 +137,19 @@ public abstract class QyxBloomControlBase : Component
     public readonly record struct ColorCorrectionAnimationState(
         float MasterGamma, float MasterInBlack, float MasterInWhite, float MasterOutBlack, float MasterOutWhite);
 
+    private readonly record struct BloomValues(float Dispersion, Vector4 Weights, Vector4 HighPass);
+
     private struct BloomAnimationControl
     {
         public bool flag;
         public bool end_st;
         public float control_time;
         public float animation_time;
-        public BloomAnimationState start;
-        public BloomAnimationState target;
+        public BloomValues start;
+        public BloomValues target;
+
+        /// <summary>The bloom as it now stands.</summary>
+        public BloomValues org;
         public bool cc_flag;
         public ColorCorrectionAnimationState cc_start;
         public ColorCorrectionAnimationState cc_target;

@@ -9,6 +9,7 @@ public sealed class Home3DUIIcon : Component
     private Sprite? imgIcon;
     private Sprite? imgMaintenance;
     private bool _isBouncing;
+    private bool isMaintenance;
 
     public static Home3DUIIcon Layout(PlazaPlan.Place place, SceneObject parent)
     {
@@ -29,5 +30,12 @@ public sealed class Home3DUIIcon : Component
         Owner.TweenLocalY(AnimMove, AnimTime / 2).Looped(2, LoopKind.Yoyo).OnComplete(() => _isBouncing = false);
     }
 
-    public void SetMaintenanceIcon(bool on) => Require<Image>().Sprite = on ? imgMaintenance : imgIcon;
+    /// <summary>Changes the sign only when its place opens or closes.</summary>
+    public void SetMaintenanceIcon(bool on)
+    {
+        if (on == isMaintenance)
+            return;
+        isMaintenance = on;
+        Require<Image>().Sprite = on ? imgMaintenance : imgIcon;
+    }
 }

@@ -80,7 +80,7 @@ public sealed class StreamingVimeoPlayer : CueMovie
 
     public void OnNetworkError(string response)
     {
-        Log.Warning("[StreamingVimeoPlayer:OnNetworkError]" + response);
+        Log.Error("[StreamingVimeoPlayer:OnNetworkError]" + response);
         (IsNetworkError, m_IsRun) = (true, false);
     }
 

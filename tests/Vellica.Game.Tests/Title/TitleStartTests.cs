@@ -1,0 +1,71 @@
+using System.Reflection;
+using Vellica.Game.Scenes.Title;
+
+namespace Vellica.Game.Tests.Title;
+
+/// <summary>The title's load and its start, from the tap to the account decision, against a scripted server.</summary>
+public sealed class TitleStartTests : TitleScreenTest
+{
+    private const BindingFlags Private = BindingFlags.NonPublic | BindingFlags.Instance;
+
+    private static string SameVersion => $$$"""{"AppVer":"{{{GameData.AppVersion}}}"}""";
+
+    // The menu's sounds have a cue file alone; the music and the voices have their waves beside them.
+    [Fact]
+    public void TheLoadAsksForTheMenusSoundsWithoutAWaveFile()
+    {
+        var requests = (System.Collections.IList)typeof(SysAtom).GetField("acbLoadReqList", Private)!.GetValue(Sys.Atom)!;
+        var scene = new SceneObject("Title").Add<SceneTitle>();
+        scene.Owner.Spawn();
+        GameLoop.Attach();
+        scene.Init();
+        scene.Load();
+
+        var asked = requests.Cast<object>().Select(request => request.GetType().GetProperty("Packaged")!.GetValue(request)!.ToString()!).ToList();
+        Assert.Contains(asked, files => files.Contains("SE/Menu") && !files.Contains(".awb", StringComparison.Ordinal));
+        Assert.Contains(asked, files => files.Contains("BGM_BASE") && files.Contains(".awb", StringComparison.Ordinal));
+        Assert.NotNull(scene.TitleUI);
+    }
+
+    [Fact]
+    public void TheTapPutsTheTouchTextOutAndTheButtonOffAtOnce()
+    {
+        var title = OpenScreen<TitleUIController>("ui/TitleUIController");
+        Frames(2);
+        typeof(TitleUIController).GetMethod("StartTouchStartVis", Private)!.Invoke(title, null);
+        Frames(10);
+        var touch = title.Owner.FindDeep("TouchToStart")!.Require<Label>();
+        var start = title.Owner.FindDeep("Start")!.Require<Button>();
+        Server.Reply("""{"AppVer":"99.0.0"}""");
+
+        start.Clicked.Invoke();
+        Frames(1);
+
+        Assert.Equal((false, 0f, false), (touch.Owner.ActiveSelf, touch.Alpha, start.Enabled));
+        Frames(30);
+    }
+
+    // Without an account, the first-run question is asked only while the stored preference says it has not been passed.
+    [Theory]
+    [InlineData(0, true, 2)]
+    [InlineData(1, false, 3)]
+    public void WithoutAnAccountTheQuestionIsAskedOnlyUntilItHasBeenPassed(int firstRun, bool asks, int requests)
+    {
+        var title = OpenScreen<TitleUIController>("ui/TitleUIController");
+        Frames(2);
+        typeof(TitleUIController).GetField("m_IsNonUserData", Private)!.SetValue(title, true);
+        typeof(TitleUIController).GetField("m_IsFirstRun", Private)!.SetValue(title, true);
+        if (firstRun > 0)
+            DataFolder.Preferences.Set("FirstRun", firstRun);
+        Server.Reply(SameVersion);
+        Server.Reply("[]");
+        Server.Reply(code: NETWORK_ERROR_CODE.TARGET_USER_LOCKED);
+
+        title.Owner.FindDeep("Start")!.Require<Button>().Clicked.Invoke();
+        Frames(30);
+
+        Assert.Equal(asks, title.Owner.FindDeep("NewAccount")!.ActiveSelf);
+        Assert.Equal(requests, Server.Requests.Count);
+        Errors.Clear();
+    }
+}
