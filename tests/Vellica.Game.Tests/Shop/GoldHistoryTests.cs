@@ -1,8 +1,9 @@
+using System.Reflection;
 using Vellica.Game.Tests.Backend;
 
 namespace Vellica.Game.Tests.Shop;
 
-public sealed class GoldHistoryTests : EngineTest
+public sealed class GoldHistoryTests : BackendTest
 {
     // Only an addition is an acquisition; every other kind of record is a spending. A negative paid amount reads as a dash,
     // the free one never does, and the time is on a 24-hour clock with the seconds dropped.
@@ -27,5 +28,19 @@ public sealed class GoldHistoryTests : EngineTest
         string Text(string name) => row.Owner.GetAllInChildren<Label>(true).Find(label => label.Owner.Name == name)!.Text;
         Assert.Equal((content, paidText, freeText, time), (Text("Content"), Text("Paid"), Text("Free"), Text("Time")));
         Assert.Equal(addType == (int)AddType.PLUS, IdolHistoryItem.IsGain(record));
+    }
+
+    // A second tap on the tabs that comes too soon after the first is dropped, and the tab of the first stays shown.
+    [Fact]
+    public void ATabTappedTooSoonAfterAnotherLeavesTheFirstShown()
+    {
+        var dialog = IdolHistoryDialog.Layout().In(new SceneObject("Screen"));
+        var tap = typeof(IdolHistoryDialog).GetMethod("OnClickTag", BindingFlags.NonPublic | BindingFlags.Instance)!;
+        bool Shown(string list) => dialog.Owner.FindDeep(list)!.ActiveSelf;
+
+        tap.Invoke(dialog, [1]);
+        Assert.Equal((false, true), (Shown("GetList"), Shown("ConsumptionList")));
+        tap.Invoke(dialog, [0]);
+        Assert.Equal((false, true), (Shown("GetList"), Shown("ConsumptionList")));
     }
 }
