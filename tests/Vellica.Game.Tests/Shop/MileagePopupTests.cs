@@ -26,4 +26,32 @@ public sealed class MileagePopupTests : BundleTest
         Assert.True(again == null);
         Assert.False(popup.Owner.ActiveSelf);
     }
+
+    // A reward at or above the one before it lies in the same round; only a lower one has wrapped into the next.
+    [Theory]
+    [InlineData(100, "100,200,300,100", "1周目100P,1周目200P,1周目300P,2周目100P")]
+    [InlineData(650, "100", "3周目100P")]
+    [InlineData(250, "300,100", "1周目300P,2周目100P")]
+    public void EachRewardReachedNamesTheRoundItWasReachedIn(int before, string reached, string titles)
+    {
+        var table = new ShopGachaMileageResponse();
+        table.SetResponse(new[] { 100, 200, 300 }.Select(points => new ShopGachaMileageDataModel { mileages = points, itemType = ItemType.DOLLAR }));
+        var popup = MileageAchievementPopUp.Layout().In(new SceneObject("Screen"));
+        var rewards = reached.Split(',').Select(points => new ShopGachaMileageDataModel
+        {
+            mileages = int.Parse(points, CultureInfo.InvariantCulture),
+            itemType = ItemType.DOLLAR,
+        }).ToList();
+
+        var seen = new List<string>();
+        popup.SetData(rewards, table, null, before);
+        while (popup.NextCheck())
+        {
+            seen.Add(popup.Owner.GetAllInChildren<Label>(true).Find(label => label.Owner.Name == "Reached")!.Text);
+            popup.AddIndex();
+            popup.UpdateView();
+        }
+
+        Assert.Equal(titles.Split(',').Select(title => $"マイレージ {title.Replace("P", "P報酬達成", StringComparison.Ordinal)}"), seen);
+    }
 }

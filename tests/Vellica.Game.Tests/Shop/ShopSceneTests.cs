@@ -206,7 +206,7 @@ public sealed class ShopSceneTests : DirectorTest
         MasterItems.Instance.SetItem([new() { itemId = "T1" }]);
         var scene = Open();
         var gacha = Assert.Single(Field<List<GachaData>>(scene.ShopUI.Gacha, "m_GachaDataList"));
-        var row = Field<ShopGachaInfoDataModel>(gacha, "<model>P");
+        var row = Field<ShopGachaInfoDataModel>(gacha, "model");
         var now = new DateTime(2030, 6, 15, 12, 0, 0);
         GameManager.Instance.SetServerTime(now);
         row.endAt = WireDate.Format(now.AddSeconds(secondsLeft));

@@ -106,7 +106,7 @@ public sealed partial class JXShopUIController
 
     public bool MileageAchievementPopUpNextCheck() => Gacha.MileageAchievementPopUpNextCheck();
 
-    public GachaData? GetCurrentDisplayGachaData() => Gacha.GetCurrentGachaData;
+    public GachaData? GetCurrentDisplayGachaData() => Gacha.GetCurrentDisplayGachaData();
 
     public GachaCourse? GetSelectGachaCourse() => m_SelectGachaButton?.GetGachaCourse();
 

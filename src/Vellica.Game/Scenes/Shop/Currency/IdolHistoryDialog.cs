@@ -16,6 +16,7 @@ public sealed class IdolHistoryDialog : BaseBehaviour
     // The fetched history, split once into what was acquired and what was spent, each in the server's order.
     private List<DollarsHistoryDataModel> getDataList = [];
     private List<DollarsHistoryDataModel> consumptionDataList = [];
+    private int _tab;
 
     public static IdolHistoryDialog Layout() => Ui.Dialog<IdolHistoryDialog>("金ポム＄の履歴", 1168, 632, dialog =>
     {
@@ -49,12 +50,19 @@ public sealed class IdolHistoryDialog : BaseBehaviour
 
     private void OnClickTag(int tab)
     {
-        GM.PlaySE(SE.OK_02);
-        SetTageMenu(tab);
+        Debounce(() =>
+        {
+            GM.PlaySE(SE.OK_02);
+            SetTageMenu(tab);
+        });
+
+        // A tap that came too soon after another leaves the tab that was shown, whose marker the tap row has already moved.
+        SetTageMenu(_tab);
     }
 
     private void SetTageMenu(int tab)
     {
+        _tab = tab;
         var gains = tab == 0;
         getTagActive.SetWithoutNotify(gains);
         consumptionTagActive.SetWithoutNotify(!gains);

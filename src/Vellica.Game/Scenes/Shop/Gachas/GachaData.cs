@@ -1,12 +1,14 @@
 namespace Vellica.Game.Scenes.Shop.Gachas;
 
 /// <summary>A gacha on sale, and the rules by which its courses are offered.</summary>
-public sealed class GachaData(ShopGachaInfoDataModel model)
+public sealed class GachaData
 {
+    private ShopGachaInfoDataModel model = new();
+
     // Each way of paying offers one course for a number of draws: the server's first.
-    private readonly ILookup<PaymentType, GachaCourse> m_GachaCourseData =
-        (model.gachaCourse ?? []).DistinctBy(course => (course.paymentType, course.executeCount))
-            .ToLookup(course => course.paymentType);
+    private ILookup<PaymentType, GachaCourse> m_GachaCourseData = Group(null);
+
+    public GachaData(ShopGachaInfoDataModel model) => SetResponse(model);
 
     public string GachaID => model.gachaId;
 
@@ -27,9 +29,22 @@ public sealed class GachaData(ShopGachaInfoDataModel model)
     public List<string> gachaTicket => model.gachaTicket ?? [];
 
     /// <summary>The picture of the first ticket that the gacha accepts, made for this gacha and destroyed with it.</summary>
-    public Sprite? gachaTicketSprite { get; private set; } = TicketSpriteOf(model.gachaTicket);
+    public Sprite? gachaTicketSprite { get; private set; }
 
     public int GachaButtonCnt => m_GachaCourseData.Select(courses => courses.Count()).DefaultIfEmpty().Max();
+
+    /// <summary>Takes the server's record of the gacha in place of what it held, its courses and tickets included.</summary>
+    public void SetResponse(ShopGachaInfoDataModel response)
+    {
+        model = response;
+        m_GachaCourseData = Group(response.gachaCourse);
+
+        // A ticket without a row in the item master has no picture of its own, and leaves the one there was.
+        if (response.gachaTicket is not [var first, ..] || MasterItems.Instance.GetItemWithId(first) is not { } item)
+            return;
+        DeleteGachaTicketSprite();
+        gachaTicketSprite = Sys.Repository.GetTicketImg(item.filename) is { } texture ? new Sprite(texture) : null;
+    }
 
     public GachaCourse? GetGachaCourseInfo(PaymentType type, int index) => m_GachaCourseData[type].ElementAtOrDefault(index);
 
@@ -74,10 +89,6 @@ public sealed class GachaData(ShopGachaInfoDataModel model)
         gachaTicketSprite = null;
     }
 
-    // A ticket without a row in the item master has no picture of its own.
-    private static Sprite? TicketSpriteOf(List<string>? tickets) =>
-        tickets is [var first, ..] && MasterItems.Instance.GetItemWithId(first) is { } item
-            && Sys.Repository.GetTicketImg(item.filename) is { } texture
-            ? new Sprite(texture)
-            : null;
+    private static ILookup<PaymentType, GachaCourse> Group(List<GachaCourse>? courses) =>
+        (courses ?? []).DistinctBy(course => (course.paymentType, course.executeCount)).ToLookup(course => course.paymentType);
 }

@@ -19,6 +19,9 @@ public sealed partial class GachaUIController : BaseBehaviour
 
     public GachaData? GetCurrentGachaData => m_GachaDataList.ElementAtOrDefault(m_CurrentDisplayIndex);
 
+    /// <summary>The gacha shown, in the order of the lineup on the page.</summary>
+    public GachaData? GetCurrentDisplayGachaData() => GetCurrentGachaData;
+
     /// <summary>The course of the draw that was last confirmed.</summary>
     public GachaCourse? ChosenCourse { get; private set; }
 
