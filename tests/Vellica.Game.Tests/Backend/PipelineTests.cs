@@ -185,5 +185,24 @@ public sealed class PipelineTests : ScriptedServerTest
         Assert.False(File.Exists(file) && new FileInfo(file).Length > 0);
     }
 
+    // A server that stops talking would otherwise hold every later call for good: its request ends as a broken connection.
+    [Fact]
+    public void ARequestToASilentServerEndsAndTheQueueGoesOn()
+    {
+        using var silent = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, 0);
+        silent.Start();
+        Server.Reply("next");
+        using var unanswered = WebRequest.Get($"http://{silent.LocalEndpoint}/");
+        unanswered.SilenceTimeout = TimeSpan.FromSeconds(0.3);
+        using var next = WebRequest.Get(Server.Url + "next");
+        var (first, second) = (new WebRequestTask(unanswered, isToken: false), new WebRequestTask(next, isToken: false));
+        WebRequestPoolManager.Instance.AddTask(first);
+        WebRequestPoolManager.Instance.AddTask(second);
+
+        Assert.Empty(Complete(async () => await first));
+        Assert.Equal(WebResult.ConnectionError, unanswered.Result);
+        Assert.Equal("next", Encoding.UTF8.GetString(Complete(async () => await second)));
+    }
+
     private sealed class OddVerbEndpoint() : AsyncEndpoint<EmptyRequest, string>(new Route<EmptyRequest, string>((Verb)99, "Odd"));
 }
