@@ -275,6 +275,30 @@ public sealed class AssetLoadingTests : BundleTest
         Assert.False(Repository.GetCharacterPartModel("QKCW1298", "QKCW1298_T01A")!.IsDestroyed);
     }
 
+    // A bounding volume that cannot be read is an error, and the part is shown without it.
+    [Fact]
+    public void APartWhoseBoundingVolumeCannotBeReadLoadsWithoutIt()
+    {
+        var file = QyxUtil.ChangeCacheABPath(QyxUtil.GetABFilePath("Convert/models/actor/QKCW1298/QKCW1298_T02A"));
+        var bytes = Bundle.Write(new StoredAsset("QKCW1298_T02A", AssetKind.Model, ModelFile.Write(new ModelNode("tops"))));
+        BundleCipher.Encipher(file, bytes, Keys.BundleKey, Keys.BundleOffset);
+        AtomicFile.Write(file, bytes);
+        var volume = QyxUtil.ChangeCacheABPath(QyxUtil.GetABFilePath("Convert/models/actor/QKCW1298/BV_QKCW1298_T01A"));
+        WritePicture(volume, width: 1);
+        using (var stream = new FileStream(volume, FileMode.Open))
+            stream.SetLength(3L << 30);
+        var idol = Director.BareIdol.Make("Idol");
+        var holder = new SceneObject("Tops", idol.Owner).Add<TavoroChara3DParts>();
+        holder.Init(idol, idol.Owner);
+
+        var errors = Heard(LogLevel.Error, () => Complete(() => holder.LoadModelAsync(Chara3DModel.Tops, "QKCW1298_T02A", "QKCW1298_T01A", idol.Owner)));
+        File.Delete(volume);
+
+        Assert.Equal(["LoadModel() Tops=BV_QKCW1298_T01A error !!!"], errors);
+        Errors.Clear();
+        Assert.Equal(("QKCW1298_T01A", null, default(DeleteBoxT), false), (holder.PartsObj!.Name, holder.BoundingVolumeObj, holder.DeleteBox, holder.IsLoading));
+    }
+
     // The glow costumes' tables lie together in one bundle, and each is asked for by its own name.
     [Fact]
     public void TheLightUpdateItemListsAreTakenByNameFromTheirOneBundle()
