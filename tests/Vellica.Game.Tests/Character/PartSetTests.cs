@@ -542,6 +542,43 @@ public sealed class PartSetTests : BackendTest
         }
     }
 
+    // The clothes come first, the tights after the shoes, the hair before the face and the stand before its baton.
+    [Fact]
+    public void AnIdolIsBuiltSlotBySlotInAFixedOrder()
+    {
+        var idol = BareIdol.Make("Idol");
+        idol.Edit.Init();
+        var names = new string?[(int)Cnt];
+        Chara3DModel[] order = [Tops, Bottoms, Leg, Shoes, Tights, Chara3DModel.Hair, Face, HairAccessory, MicStand, MicTakt, Mic, FaceAccent, Cap, Glass, Vaeru];
+        foreach (var slot in order)
+            names[(int)slot] = slot == FaceAccent ? "QKCW3210_UA1A" : $"QKCW9{(int)slot:000}_X01A";
+
+        Warnings.Clear();
+        Complete(() => idol.Edit.ModelInitAsync(names, names));
+
+        Assert.Equal(
+            order.Select(slot => $"LoadModel() {slot}={names[(int)slot]} no find !"),
+            Warnings.Where(line => line.StartsWith("LoadModel()", StringComparison.Ordinal)));
+    }
+
+    // A changed hair or tops gathers the springs again; another part leaves them as they were.
+    [Fact]
+    public void OnlyAChangedHairOrTopsGathersTheSpringsAgain()
+    {
+        var idol = BareIdol.Make("Idol");
+        idol.Edit.Init();
+        var chain = new SceneObject("chain", idol.GlobalTransform);
+        var bone = new SceneObject("chain_1", chain).Add<TavoroChara3DSpringBone>();
+        chain.Add<TavoroChara3DSpringManager>().SpringBones = [bone];
+        _ = new SceneObject("collider", idol.GlobalTransform).Add<TavoroChara3DSpringCollider>();
+        var cap = idol.Edit.Mount(Cap, new SceneObject("QKCW3601_C01A"))!;
+
+        idol.Edit.InitChangeParts(Cap, "c");
+        Assert.Equal(("c", 0), (cap.DataBaseModelName, bone.Colliders.Length));
+        idol.Edit.InitChangeParts(Tops, "t");
+        Assert.Single(bone.Colliders);
+    }
+
     // The scene's list shows one idol of the director's for each list it holds, and no more.
     [Fact]
     public void TheFirstIdolsShownAreAsManyAsTheLists()
