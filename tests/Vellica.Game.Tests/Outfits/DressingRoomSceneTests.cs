@@ -1,4 +1,5 @@
 using Vellica.Game.Scenes.Outfits;
+using Vellica.Game.Scenes.Outfits.Lists;
 using Vellica.Game.Tests.Director;
 using Vellica.Server.Accounts;
 
@@ -171,6 +172,31 @@ public sealed class DressingRoomSceneTests() : RealServerSceneTest(new AccountSe
         Tap("Slot2");
 
         Assert.Equal((dress.id, null), (Screen.SelectCoordinateItem.tops?.id, Screen.SelectCoordinateItem.bottoms));
+    }
+
+    // A slot that lacks the open tab's piece frames no cell for it: she is named in lesson wear, and what is chosen is her tops.
+    [Fact]
+    public void ASlotWithoutTheOpenTabsPieceFramesNoCell()
+    {
+        Open();
+        Tap("Slot2");
+        Press("はい");
+        Until(() => Texts().Contains("購入しました。"));
+        Press("とじる");
+        Tap("Slot1");
+        var tops = Owned(CoordinateType.TOPS, null);
+        var slot = Screen.CurrentSelectSlotButton!.Owner.Parent!.GetAllInChildren<CoordinateSlotButton>().Single(button => button.Data.slotNo == 2);
+        slot.Data.coordinateTopsId = tops.id;
+        slot.Data.MasterCacheClear();
+        Call(Screen, "ChangeItemTab", ItemTab.COORDE_SHOSE);
+
+        Tap("Slot2");
+
+        var scroller = Screen.Owner.GetInChildren<CoordinateItemScrollController>(includeInactive: true)!;
+        var chosen = typeof(CoordinateItemScrollController).GetField("m_NowSelectFilename",
+            System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!.GetValue(scroller);
+        Assert.Equal(("", tops.id), (chosen, Screen.NowSelectCoordinateItemId));
+        Assert.Equal(ItemDef.LessonShoes?.name, Screen.Owner.FindDeep("ItemName")!.Require<Label>().Text);
     }
 
     // An age that she declares on the gauge is sent behind the connecting indicator, and her age is read again after it.
