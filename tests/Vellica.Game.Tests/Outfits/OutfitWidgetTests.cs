@@ -1,4 +1,5 @@
 using Vellica.Game.Scenes.Outfits;
+using Vellica.Game.Scenes.Outfits.Lists;
 using Vellica.Game.Scenes.Coordinate.Widgets;
 using Vellica.Game.Tests.Backend;
 
@@ -122,6 +123,33 @@ public sealed class OutfitWidgetTests : BackendTest
         Assert.Equal(["NoItem", "item-0", "item-1", "item-2", "item-3", "item-4", "item-5"], cells.Select(cell => cell.Owner.Name));
         Assert.Equal("ヘアアクセ\nなし", cells[0].Owner.Find("Empty")!.Require<Label>().Text);
         Assert.Equal([false, false, false, true, false, false, false], cells.Select(cell => cell.Owner.Find("Select")!.ActiveSelf));
+    }
+
+    // A cell that was the choice to wear no hair accessory says nothing of it once it shows an item, even before its picture comes.
+    [Fact]
+    public void ACellTakenForAnItemDropsTheNoAccessoryText()
+    {
+        var cell = SelectCoordItemBase.Layout().In(_screen);
+        var text = cell.Owner.Find("Empty")!.Require<Label>();
+        cell.SetData(null, isNew: false, isRemoveHairAccessory: true);
+        Assert.Equal("ヘアアクセ\nなし", text.Text);
+
+        cell.SetData(new CoordinateItemMasterDataModel { id = "item-1", filename = "1" }, isNew: false, isRemoveHairAccessory: false);
+
+        Assert.Equal(("", false), (text.Text, cell.Owner.Find("Thumbnail")!.Require<Image>().Enabled));
+    }
+
+    // A mode banner set up shows no cursor, whatever it showed before.
+    [Fact]
+    public void AModeBannerSetUpShowsNoCursor()
+    {
+        var banner = Vellica.Game.Scenes.Outfits.Guides.CSModeBunner.Layout("モード").In(_screen);
+        banner.StartSelectAnim();
+        Assert.True(banner.Owner.Find("Cursor")!.ActiveSelf);
+
+        banner.Initialize();
+
+        Assert.False(banner.Owner.Find("Cursor")!.ActiveSelf);
     }
 
     // Lesson wear fills what she lacks, but never bottoms under a dress, nor a hair accessory.
