@@ -360,6 +360,8 @@ public sealed class ShopSceneTests : DirectorTest
     [InlineData(true, true, 99, 0, 500, "", "", "99")]
     [InlineData(true, false, 30, 0, 40, "", "", "70")]
     [InlineData(false, false, 0, 200, 0, "2030-01-01 00:00:00", "購入", "期間外です。")]
+    [InlineData(false, false, 0, 200, 0, "2030-06-15 12:00:00", "購入確認", "<size=24>「ドレス」</size><BR>を購入しますか？")]
+    [InlineData(false, false, 0, 50, 0, "2030-01-01 00:00:00", "", "50")]
     public void ThePurchaseButtonConfirmsOrRefusesForThePeriodOrTheBalance(
         bool isGold, bool isChargeGold, int gold, int silver, int freeGold, string end, string title, string message)
     {
@@ -389,6 +391,43 @@ public sealed class ShopSceneTests : DirectorTest
         else
             Assert.Contains(title, texts);
         Assert.Contains(message, texts);
+    }
+
+    // The screen's own dialog answers yes by its second button alone, for an application or a purchase as the offer is sold.
+    [Theory]
+    [InlineData(SellType.NORMAL, 1, "buy")]
+    [InlineData(SellType.NORMAL, 0, "")]
+    [InlineData(SellType.NORMAL, 2, "")]
+    [InlineData(SellType.LIMITED_QUANTITY, 1, "apply")]
+    public void TheScreensDialogAnswersYesByItsSecondButton(SellType sellType, int place, string answer)
+    {
+        var screen = Open().ShopUI;
+        Look(screen, new ShopItemBaseDataModel { name = "ドレス", sellType = sellType, coordinateType = CoordinateType.TOPS, filename = "1" });
+        var dialog = Field<SceneObject>(screen, "_dialogObject");
+        dialog.SetActive(true);
+        var buttons = new SceneObject("Buttons");
+        SceneObject[] places = [new("No", buttons), new("Yes", buttons), new("Other", buttons)];
+
+        screen.OnClickDialogButtom(places[place]);
+
+        var flags = new[] { (screen._buyItem, "buy"), (Field<bool>(screen, "_IsRequest"), "apply") };
+        Assert.Equal(answer, string.Join(" ", flags.Where(flag => flag.Item1).Select(flag => flag.Item2)));
+        Assert.False(dialog.ActiveSelf);
+    }
+
+    // A charge gives the gacha page her paid gold and silver; her free gold is the status's own.
+    [Fact]
+    public void AChargeWritesPaidGoldAndSilverAndLeavesFreeGold()
+    {
+        var screen = Open().ShopUI;
+        var status = new MyStatusDataModel { dollarsGold = 1, dollarsSilver = 2, dollarsFreeGold = 9 };
+        screen.SetMyStatusDataModel(status);
+
+        screen.SetIdol(500, 300);
+
+        Assert.Equal((500, 300, 9), (status.dollarsGold, status.dollarsSilver, status.dollarsFreeGold));
+        Assert.Equal(86400.0, JXShopUIController.ToUnixDateTime(new DateTime(1970, 1, 2, 0, 0, 0, DateTimeKind.Utc)));
+        Assert.Equal(new DateTime(1970, 1, 2, 0, 0, 0, DateTimeKind.Utc), JXShopUIController.ToDatetime("86400"));
     }
 
     [Theory]

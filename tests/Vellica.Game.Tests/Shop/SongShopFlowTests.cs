@@ -24,6 +24,43 @@ public sealed class SongShopFlowTests() : RealServerSceneTest(new AccountSeed())
     private static bool IsShownOwned(string songId) =>
         View.Owner.FindDeep(songId)!.FindDeep("Owned")!.ActiveSelf && !View.Owner.FindDeep(songId)!.FindDeep("Cost")!.ActiveSelf;
 
+    // The shop holds the screen from its opening and from a purchase on: a wait that the scene beneath had begun is over.
+    [Fact]
+    public void OpeningTheShopEndsTheWaitOfTheSceneBeneath()
+    {
+        Sys.QyxScene.ScenesTime.Standby(1000);
+
+        OpenShop();
+
+        Assert.False(Sys.QyxScene.ScenesTime.IsStandbyFlg);
+    }
+
+    // A key chosen from the list by its number sorts by it; the key in force, or a number that is no key, leaves it.
+    [Theory]
+    [InlineData(2, SortSongKInd.Artisto)]
+    [InlineData(0, SortSongKInd.New)]
+    [InlineData(5, SortSongKInd.New)]
+    public void AKeyChosenByItsNumberSortsTheList(int value, SortSongKInd kind)
+    {
+        GameManager.Instance.SetMusicShopSort(SortSongKInd.New, SortSongType.Down);
+        OpenShop();
+
+        View.OnSortKind(value);
+
+        Assert.Equal(kind, GameManager.Instance.GetMusicShopSortKind());
+    }
+
+    // A song of hers is never shown under the cover of those she lacks, even when it has no jacket to cover.
+    [Fact]
+    public void HerSongWithoutAJacketIsNotCovered()
+    {
+        var row = SongRow.Layout().In(new SceneObject("Rows"));
+
+        row.Init(new SongsItemList { songId = "song-x", musicId = 9999, MySong = true });
+
+        Assert.Equal((null, false), (row.Jacket, row.Owner.FindDeep("Mask")!.ActiveSelf));
+    }
+
     // Paid and free gold count together, and holding the price exactly is enough; the balances become the server's.
     [Theory]
     [InlineData(0, true)]
