@@ -68,6 +68,27 @@ public sealed class GlowCostumeTests : BackendTest
         Assert.Equal(line is null ? [] : [line, line], lines);
     }
 
+    // An official idol's tops are those of her first record; another idol's those of her own record; tops that the master
+    // data does not know are found by the name of what she wears.
+    [Theory]
+    [InlineData(7, "first")]
+    [InlineData(0, "own")]
+    [InlineData(-1, "spring")]
+    public void AnIdolsTopsAreHerFirstOfficialRecordsOrElseHerOwn(int characterId, string expected)
+    {
+        var master = MasterDataManager.Instance;
+        master.m_CoordinateItem.AddRange([new() { id = "first", filename = "111" }, new() { id = "second", filename = "222" }, new() { id = "own", filename = "333" }]);
+        master.m_OfficialCharacters.officialCharacters.AddRange([
+            new() { characterId = 7, tops = new() { coordinateItemId = "first" } },
+            new() { characterId = 7, tops = new() { coordinateItemId = "second" } },
+        ]);
+        var participant = Sys.DataStore.ParticipantsData[0];
+        participant.characterId = Math.Max(characterId, 0);
+        participant.userData = new() { tops = new() { coordinateItemId = characterId < 0 ? "unknown" : "own" } };
+
+        Assert.Equal(expected, Director.GetTopsParameter(0)?.id);
+    }
+
     // A list that a live kept a hold of is empty once its costumes are let go, and what its records held is gone.
     [Fact]
     public void ReleasingTheCostumesEmptiesEveryListAndDestroysWhatItsRecordsHold()

@@ -66,6 +66,41 @@ public sealed class LifetimeTests : BackendTest
         idols.ForEach(static idol => idol.Owner.Destroy());
     }
 
+    // The six of a live wear presets 1 to 6 in their order; the specials' fourth and fifth idols stand in other presets.
+    [Theory]
+    [InlineData(SELECT_LIVE_ID.TV_LIVE, new[] { 1, 2, 3, 4, 5, 6 })]
+    [InlineData(SELECT_LIVE_ID.ZENTH_CHALLENGE, new[] { 1, 2, 3, 18, 5, 6 })]
+    [InlineData(SELECT_LIVE_ID.ZENTH_GP, new[] { 1, 2, 3, 21, 18, 6 })]
+    [InlineData(SELECT_LIVE_ID.SUPER_LUM_HOUR, new[] { 1, 2, 3, 25, 5, 6 })]
+    public void ALivesSixWearThePresetsOfTheirPlaces(SELECT_LIVE_ID live, int[] presets)
+    {
+        MasterDataManager.Replace(new MasterDataManager
+        {
+            m_CoordinateItem = [.. Enumerable.Range(1, 25).Select(static row => new CoordinateItemMasterDataModel
+            {
+                id = $"tops{row}", filename = $"{40000 + row}", dataName = $"{row:0000}_T01",
+            })],
+        });
+        var director = TavoroChara3DManager.Instance;
+        director.BaseposeFile = BareIdol.Make("Basepose").Owner;
+        director.CharacterPartsDataBase = new VQcharacter_parts_data
+        {
+            parameter_list = [.. Enumerable.Range(1, 25).Select(static row => new VQcharacter_parts_data.Parameter { id = (uint)row, tops_id = (uint)(40000 + row) })],
+        };
+        (Sys.DataStore.SelectGameData.SelectLiveId, director.NumberOfCharaMax) = (live, 6);
+        var edit = new SceneObject("Edit").Add<TavoroEditCtrl>();
+
+        director.LoadChara(edit);
+
+        Assert.Equal(presets.Select(static row => $"QKCW{row:0000}_T01A"), edit.GetEditPartsName().Select(static names => names[(int)Chara3DModel.Tops]));
+        Assert.Equal(
+            ["Chara_IP_Nemi", "Chara_IP_Sayo", "Chara_IP_Rinu", "Chara_CP_Ottori", "Chara_CP_Pattiri", "Chara_CP_Ottori"],
+            director.Charas.Select(static idol => idol.Owner.Name));
+        director.Charas.ForEach(static idol => idol.Owner.Destroy());
+        director.Charas.Clear();
+        director.NumberOfCharaMax = 3;
+    }
+
     // The plaza fills its shells while they are hidden; the menus' shells are dressed where they stand.
     [Fact]
     public void OnlyThePlazasShellsWaitHidden()
