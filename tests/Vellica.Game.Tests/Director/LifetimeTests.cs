@@ -66,6 +66,22 @@ public sealed class LifetimeTests : BackendTest
         idols.ForEach(static idol => idol.Owner.Destroy());
     }
 
+    // Only the standalone set of tables tells the debug log of a table that the repository lacks; the director's loads keep
+    // quiet, and both try again at the next load.
+    [Fact]
+    public void OnlyTheStandaloneTablesTellOfAMissingTable()
+    {
+        const string Missing = "ヘアアクセサリのオフセットデータが生成されていません";
+        var tables = new SceneObject("Tables").Add<Vellica.Game.Director.Tables.TavoroChara3DDataBase>();
+
+        var director = LoggedAt(Missing, TavoroChara3DManager.Instance.LoadHairItemOffsetData);
+        var standalone = LoggedAt(Missing, tables.LoadHairItemOffsetData);
+
+        Assert.Empty(director);
+        Assert.Equal([(LogLevel.Info, "")], standalone);
+        Warnings.Clear();
+    }
+
     // The six of a live wear presets 1 to 6 in their order; the specials' fourth and fifth idols stand in other presets.
     [Theory]
     [InlineData(SELECT_LIVE_ID.TV_LIVE, new[] { 1, 2, 3, 4, 5, 6 })]
