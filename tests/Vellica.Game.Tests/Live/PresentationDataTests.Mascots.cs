@@ -1,4 +1,7 @@
+using Vellica.Game.Core.SceneMachine;
+using Vellica.Game.Director;
 using Vellica.Game.Live.Stage.Extras;
+using Vellica.Game.Tests.Director;
 
 namespace Vellica.Game.Tests.Live;
 
@@ -32,6 +35,62 @@ public sealed partial class PresentationDataTests
         Assert.Equal((0f, -1f, 1f, 150f), (manager.NowFrame, manager.OldFrame, manager.Speed, manager.TotalFrame));
         Assert.Equal((true, true, false), (manager.Loop, manager.First, manager.Last));
         Assert.True(dancer.IsPlayingClip("msP001a_G1"));
+    }
+
+    // Slow frames in a row take 3, 6, 9 away; a fast one gives one back only on every fourth frame, and only then starts the
+    // count of slow ones again. Without idols nothing is counted, though the frames are.
+    [Fact]
+    public void TheCrowdShrinksFasterWithEachSlowFrameAndGrowsByOneEveryFourthFastOne()
+    {
+        WriteTemplate("convert/models/actor/mascot/qkmh1001", Mascot);
+        double[] frames = [0.02, 0.02, 0.01, 0.02, 0.01, 0.01, 0.01, 0.01];
+        MascotManager.MascotNumMax = 30;
+        try
+        {
+            foreach (var (idols, counts) in (ReadOnlySpan<(int, int[])>)[(0, [30, 30, 30, 30, 30, 30, 30, 30]), (1, [27, 21, 21, 12, 12, 12, 12, 13])])
+            {
+                if (idols > 0)
+                    BareIdol.Cast(idols);
+                var mascots = new SceneObject("Mascots").Add<MascotManager>();
+                mascots.SetMascotCount(30);
+                Assert.Equal(counts, frames.Select(frame =>
+                {
+                    GameLoop.Attach();
+                    GameLoop.Tick(frame, draw: false);
+                    return MascotManager.MascotCount;
+                }));
+                mascots.Owner.DestroyImmediate();
+            }
+        }
+        finally
+        {
+            MascotManager.MascotNumMax = 0;
+            TavoroChara3DManager.Instance.Charas.ForEach(static idol => idol.Owner.Destroy());
+            TavoroChara3DManager.Instance.Charas.Clear();
+        }
+    }
+
+    [Fact]
+    public void LeavingTheLiveTakesTheCrowdAndItsTemplateAway()
+    {
+        WriteTemplate("convert/models/actor/mascot/qkmh1001", Mascot);
+        MascotManager.MascotNumMax = 3;
+        try
+        {
+            var mascots = new SceneObject("Mascots").Add<MascotManager>();
+            var (copies, template) = (World.Roots.Where(root => root.Name.StartsWith("qkmh1001", StringComparison.Ordinal)).ToList(), mascots.Mascot3DModel!.Owner);
+            typeof(SysQyxScene).GetProperty(nameof(SysQyxScene._PrevSceneName))!.SetValue(Sys.QyxScene, "SceneIngame");
+            typeof(SysQyxScene).GetProperty(nameof(SysQyxScene._CurrentSceneName))!.SetValue(Sys.QyxScene, "SceneResult");
+
+            Frames();
+
+            Assert.Equal(3, copies.Count);
+            Assert.All(copies.Append(template).Append(mascots.Owner), gone => Assert.True(gone.IsDestroyed));
+        }
+        finally
+        {
+            MascotManager.MascotNumMax = 0;
+        }
     }
 
     [Template(Mascot)]
