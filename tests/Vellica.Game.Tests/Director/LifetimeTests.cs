@@ -117,6 +117,27 @@ public sealed class LifetimeTests : BackendTest
         director.NumberOfCharaMax = 3;
     }
 
+    // A scene's first build passes over an idol already built, and lets go of the list's old entries without destroying them.
+    [Fact]
+    public void AFirstBuildPassesOverIdolsAlreadyBuiltAndKeepsTheirObjects()
+    {
+        var director = TavoroChara3DManager.Instance;
+        director.BaseposeFile = BareIdol.Make("Basepose").Owner;
+        Chara3DId[] ids = [Chara3DId.IP_Nemi, Chara3DId.IP_Sayo, Chara3DId.IP_Rinu];
+        string?[][] outfits = [.. ids.Select(static _ => new string?[(int)Chara3DModel.Cnt])];
+        director.MakeChara(1, Chara3DId.IP_Sayo, outfits[1]);
+        var earlier = director.Charas[0].Owner;
+
+        director.MakeCharas(3, ids, outfits);
+        Frames();
+
+        Assert.Equal([0, 2], director.Charas.Select(static idol => idol.Index));
+        Assert.Equal((true, false), (director.CharaMaked, earlier.IsDestroyed));
+        earlier.Destroy();
+        director.Charas.ForEach(static idol => idol.Owner.Destroy());
+        director.Charas.Clear();
+    }
+
     // The plaza fills its shells while they are hidden; the menus' shells are dressed where they stand.
     [Fact]
     public void OnlyThePlazasShellsWaitHidden()
