@@ -27,6 +27,18 @@ public sealed class DressingRoomSceneTests() : RealServerSceneTest(new AccountSe
         return Scene;
     }
 
+    // The room with a second slot bought, and the first chosen again; answers the second.
+    private CoordinateSlotButton OpenWithASecondSlot()
+    {
+        Open();
+        Tap("Slot2");
+        Press("はい");
+        Until(() => Texts().Contains("購入しました。"));
+        Press("とじる");
+        Tap("Slot1");
+        return Screen.CurrentSelectSlotButton!.Owner.Parent!.GetAllInChildren<CoordinateSlotButton>().Single(button => button.Data.slotNo == 2);
+    }
+
     private static CoordinateItemMasterDataModel Owned(CoordinateType type, string? not)
     {
         var items = Complete(() => Sys.Repository.GetCoordinateItemDataModels())!;
@@ -157,15 +169,9 @@ public sealed class DressingRoomSceneTests() : RealServerSceneTest(new AccountSe
     [Fact]
     public void ASlotsDressIsWornWithoutItsBottoms()
     {
-        Open();
-        Tap("Slot2");
-        Press("はい");
-        Until(() => Texts().Contains("購入しました。"));
-        Press("とじる");
+        var slot = OpenWithASecondSlot();
         var dress = Complete(() => Sys.Repository.GetCoordinateItemDataModels())!.Select(item => item.MasterData)
             .First(item => item is not null && ItemDef.IsDress(item))!;
-        Tap("Slot1");
-        var slot = Screen.CurrentSelectSlotButton!.Owner.Parent!.GetAllInChildren<CoordinateSlotButton>().Single(button => button.Data.slotNo == 2);
         (slot.Data.coordinateTopsId, slot.Data.coordinateBottomsId) = (dress.id, Owned(CoordinateType.BOTTOMS, null).id);
         slot.Data.MasterCacheClear();
 
@@ -178,14 +184,8 @@ public sealed class DressingRoomSceneTests() : RealServerSceneTest(new AccountSe
     [Fact]
     public void ASlotWithoutTheOpenTabsPieceFramesNoCell()
     {
-        Open();
-        Tap("Slot2");
-        Press("はい");
-        Until(() => Texts().Contains("購入しました。"));
-        Press("とじる");
-        Tap("Slot1");
+        var slot = OpenWithASecondSlot();
         var tops = Owned(CoordinateType.TOPS, null);
-        var slot = Screen.CurrentSelectSlotButton!.Owner.Parent!.GetAllInChildren<CoordinateSlotButton>().Single(button => button.Data.slotNo == 2);
         slot.Data.coordinateTopsId = tops.id;
         slot.Data.MasterCacheClear();
         Call(Screen, "ChangeItemTab", ItemTab.COORDE_SHOSE);
@@ -197,6 +197,70 @@ public sealed class DressingRoomSceneTests() : RealServerSceneTest(new AccountSe
             System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!.GetValue(scroller);
         Assert.Equal(("", tops.id), (chosen, Screen.NowSelectCoordinateItemId));
         Assert.Equal(ItemDef.LessonShoes?.name, Screen.Owner.FindDeep("ItemName")!.Require<Label>().Text);
+    }
+
+    // A slot's name loses its line feeds and pictographs when the field is left; a bad word empties it before a length would
+    // cut it; nothing is sent until the slot is saved.
+    [Theory]
+    [InlineData("ライブ😀用", null, "ライブ用")]
+    [InlineData("あいうえおかきくけこ", null, "あいうえおかきくけこ")]
+    [InlineData("あ\nいうえおかきくけこ", null, "あいうえおかきくけこ")]
+    [InlineData("あいうえおかきくけこさ", "10文字以内で入力してください。", "あいうえおかきくけこ")]
+    [InlineData("ばかあいうえおかきくけこ", "不適切な内容が含まれています。\n再入力してください。", "")]
+    public void ASlotNameIsCheckedWhenTheFieldIsLeft(string typed, string? notice, string name)
+    {
+        Open();
+        MasterDataManager.Instance.SetBadWords([new() { badWord = "ばか" }]);
+        Call(Screen, "OnDeselectSlotNameInputField", typed);
+        Frames(5);
+        if (notice is not null)
+        {
+            Assert.Contains(notice, Texts());
+            Assert.Contains("エラー", Texts());
+            Press("とじる");
+        }
+
+        Assert.Equal(name, Screen.CurrentSelectSlotButton!.Data.name);
+        Assert.Empty(Sent());
+    }
+
+    // Saving on the way to another slot sends the slot, then her, and moves to the other slot only once the notice is closed.
+    [Fact]
+    public void SavingOnTheWayToAnotherSlotSwitchesOnceTheNoticeCloses()
+    {
+        OpenWithASecondSlot();
+        var worn = Complete(() => Sys.Repository.GetMyCharacterDataModel())!;
+        Call(Screen, "ModelSet", Owned(CoordinateType.BOTTOMS, worn.bottoms?.coordinateItemId), CoordinateType.BOTTOMS);
+        ForgetSent();
+        Tap("Slot2");
+        Assert.Contains("おきにいり1の変更が保存されていません。\n保存しますか？", Texts());
+        Press("はい");
+        Settle(() => Texts().Contains("保存しました。"));
+        Assert.Equal(1, Screen.CurrentSelectSlotButton!.Data.slotNo);
+        Assert.Equal([Routes.UpdateCoordinateSlot.Path, Routes.UpdateMyCharacter.Path], Sent());
+        Press("とじる");
+        Assert.Equal(2, Screen.CurrentSelectSlotButton!.Data.slotNo);
+    }
+
+    // An item on offer, tried on, shows the exchange button; leaving its tab takes it off again for what she came in.
+    [Fact]
+    public void AnOfferTriedOnIsTakenOffWhenItsTabIsLeft()
+    {
+        Open();
+        var offer = MasterDataManager.Instance.GetAllAvailableExchangeCoordinateItemMaster()
+            .Select(open => MasterDataManager.Instance.GetCoordinateItemData(open.coordinateItemId))
+            .First(item => item is not null && item.coordinateType != CoordinateType.TOPS)!;
+        var tab = (ItemTab)((int)offer.coordinateType - 1);
+        var before = Screen.SelectCoordinateItem[offer.coordinateType]?.id;
+        Call(Screen, "ChangeItemTab", tab);
+        Frames(5);
+        var cell = Screen.Owner.GetAllInChildren<SelectCoordItemBase>().First(shown => shown.CoordinateItemMasterDataModel?.id == offer.id);
+        Call(Screen, "OnClick_SelectedItemButton", cell);
+        var exchange = Screen.Owner.FindDeep("Exchange")!;
+        Assert.True(exchange.ActiveSelf);
+        Call(Screen, "ChangeItemTab", ItemTab.COORDE_SET);
+        Assert.False(exchange.ActiveSelf);
+        Assert.Equal(before, Screen.SelectCoordinateItem[offer.coordinateType]?.id);
     }
 
     // An age that she declares on the gauge is sent behind the connecting indicator, and her age is read again after it.

@@ -125,6 +125,26 @@ public sealed class OutfitWidgetTests : BackendTest
         Assert.Equal([false, false, false, true, false, false, false], cells.Select(cell => cell.Owner.Find("Select")!.ActiveSelf));
     }
 
+    // Only the list's first entry is the choice to wear no hair accessory; a later empty entry is a plain empty cell. An offer
+    // shows its price in tickets.
+    [Fact]
+    public void OnlyTheFirstEmptyEntryTakesTheHairAccessoryOff()
+    {
+        var list = CoordinateItemScrollController.Layout(728, 368).In(_screen);
+        static CoordinateItemMasterDataModel Item(int file) =>
+            new() { id = $"item-{file}", filename = $"{file}", coordinateType = CoordinateType.HAIR_ACCESSORY };
+        var offered = Item(11);
+        offered.exchangeData = new() { consumeCount = 4 };
+        list.SetDisplayItemList([null, offered, Item(12), Item(13), Item(14), null], "", isNeedRemoveHairAccessory: true);
+        Frames(2);
+
+        var cells = list.Scroller.VisibleCells.OrderBy(row => row.Index).SelectMany(row => ((SelectCoordItemRow)row.Cell).ShownCells).ToList();
+        string Empty(int index) => cells[index].Owner.Find("Empty")!.Require<Label>().Text;
+        Assert.Equal(("ヘアアクセ\nなし", ""), (Empty(0), Empty(5)));
+        Assert.Equal([false, true, false, false, false, false], cells.Select(cell => cell.Owner.Find("Price")!.ActiveSelf));
+        Assert.Equal("x4", cells[1].Owner.FindDeep("Count")!.Require<Label>().Text);
+    }
+
     // A cell that was the choice to wear no hair accessory says nothing of it once it shows an item, even before its picture comes.
     [Fact]
     public void ACellTakenForAnItemDropsTheNoAccessoryText()

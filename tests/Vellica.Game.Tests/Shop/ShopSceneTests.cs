@@ -314,6 +314,51 @@ public sealed class ShopSceneTests : DirectorTest
             Assert.Equal(new Rect(0, 0, 1, 1), Sys.CmnUI.Camera3D.Viewport);
         });
 
+    // While the hash tags are open, a tab only puts her own outfit back and forgets the offer; back and the charge do nothing.
+    [Fact]
+    public void WithTheHashTagsOpenATabBackAndTheChargeChangeNothing()
+    {
+        var screen = Open().ShopUI;
+        var before = Field<PickupTypes>(screen, "_NowSelectPickupType");
+        Look(screen, new ShopItemBaseDataModel { name = "ドレス", coordinateType = CoordinateType.TOPS, filename = "1" });
+        typeof(JXShopUIController).GetField("_IsDispHashTagData", Hidden)!.SetValue(screen, true);
+
+        var other = before == PickupTypes.WEEKLY_PICKUP ? PickupTypes.MONTHLY_PICKUP : PickupTypes.WEEKLY_PICKUP;
+        foreach (var (tap, arguments) in new (string, object[])[] { ("TabClick", [other]), ("OnClickSceneBack", []), ("OnClickIdolChargeButton", []) })
+            typeof(JXShopUIController).GetMethod(tap, Hidden)!.Invoke(screen, arguments);
+        Frames(2);
+
+        Assert.Equal((before, false, false), (Field<PickupTypes>(screen, "_NowSelectPickupType"), screen._IsBackPress, screen._IsIdolCharge));
+        Assert.Null(typeof(JXShopUIController).GetField("selectItem", Hidden)!.GetValue(screen));
+        Assert.Equal("", Field<Label>(screen, "mSelectedItemName").Text);
+    }
+
+    // An offer sold in limited numbers is applied for, not bought, and the application is forgotten with the selection.
+    [Fact]
+    public void ALimitedOfferIsAppliedForAndTheApplicationForgottenWithTheSelection()
+    {
+        var screen = Open().ShopUI;
+        screen.SetBalances(new MyStatusDataModel { dollarsSilver = 9999999 });
+        Look(screen, new ShopItemBaseDataModel
+        {
+            name = "ドレス",
+            price = 1234567,
+            coordinateType = CoordinateType.TOPS,
+            filename = "1",
+            sellType = SellType.LIMITED_QUANTITY,
+        });
+        Assert.Contains("999,999+", Shown());
+        typeof(JXShopUIController).GetMethod("OnClickSelectItemApply", Hidden)!.Invoke(screen, []);
+        Frames(5);
+
+        World.Roots.SelectMany(root => root.GetAllInChildren<Button>()).Last(b => b.Owner.ActiveInHierarchy && b.Owner.Name == "Yes").Clicked.Invoke();
+        Frames(5);
+
+        Assert.Equal((false, true, false), (screen._buyItem, Field<bool>(screen, "_IsRequest"), Field<bool>(screen, "m_IsOpenDialog")));
+        screen.ParameInit();
+        Assert.Equal((false, false), (Field<bool>(screen, "_IsLimitedEdition"), Field<bool>(screen, "_IsRequest")));
+    }
+
     // Taps an offer in the list, as its cell would.
     private static void Look(JXShopUIController screen, ShopItemBaseDataModel offer)
     {

@@ -61,6 +61,47 @@ public sealed class SongShopFlowTests() : RealServerSceneTest(new AccountSeed())
         Assert.Equal((null, false), (row.Jacket, row.Owner.FindDeep("Mask")!.ActiveSelf));
     }
 
+    private static void SetFlag(string name, bool value) =>
+        typeof(MusicShopUIController).GetProperty(name)!.SetValue(View, value);
+
+    private static object? CallView(string name, params object[] args) =>
+        typeof(MusicShopUIController).GetMethod(name, System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.Public)!.Invoke(View, args);
+
+    private static T ViewField<T>(string name) =>
+        (T)typeof(MusicShopUIController).GetField(name, System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!.GetValue(View)!;
+
+    // Back is heard before a tap on a song that came with it: the shop closes as a cancel, and offers nothing.
+    [Fact]
+    public void BackIsHeardBeforeATapThatCameWithIt()
+    {
+        OpenShop();
+        SetFlag("bBack", true);
+        SetFlag("bItemClick", true);
+        Until(() => _outcome.Cancelled);
+        Assert.DoesNotContain(Texts(), t => t.Contains("購入しますか"));
+    }
+
+    // The sort button opens and closes its window, its arrows turning; the order's flip closes it and the rows follow the list.
+    [Fact]
+    public void TheSortWindowOpensAndClosesAndTheRowsFollowTheOrder()
+    {
+        OpenShop();
+        (bool, bool, bool, bool) Window() => (ViewField<SceneObject>("m_SortMask").ActiveSelf, ViewField<SceneObject>("m_SortWindow").ActiveSelf,
+            ViewField<SceneObject>("m_YajirushiUp").ActiveSelf, ViewField<SceneObject>("m_YajirushiDown").ActiveSelf);
+        CallView("OnSortStart");
+        Assert.Equal((true, true, false, true), Window());
+        CallView("OnSortStart");
+        Assert.Equal((false, false, true, false), Window());
+        CallView("OnSortStart");
+        var type = GameManager.Instance.GetMusicShopSortType();
+        CallView("OnSortType");
+        Assert.NotEqual(type, GameManager.Instance.GetMusicShopSortType());
+        Assert.False(ViewField<SceneObject>("m_SortWindow").ActiveSelf);
+        var rows = ViewField<GridLayout>("m_Content").Owner.Children.Where(row => row.ActiveSelf).Select(row => row.Require<SongRow>().Song.songId).ToList();
+        Assert.Equal(View.SongsItemData.Select(s => s.songId), rows);
+        Assert.Equal(Enumerable.Range(0, rows.Count), View.SongsItemData.Select(s => s.SortNumber));
+    }
+
     // Paid and free gold count together, and holding the price exactly is enough; the balances become the server's.
     [Theory]
     [InlineData(0, true)]
