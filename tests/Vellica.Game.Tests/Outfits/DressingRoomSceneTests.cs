@@ -147,6 +147,39 @@ public sealed class DressingRoomSceneTests() : RealServerSceneTest(new AccountSe
         Assert.Contains("コーデのおきにいり枠2 購入<br>金ポム＄が不足しています。<br>金ポム＄を購入する場合は左上の＋ボタンより行ってください。", Texts());
     }
 
+    // Paid and free gold that make the slot's price exactly are enough to be asked; a cancel sends nothing.
+    [Fact]
+    public void HoldingTheSlotsPriceExactlyOffersItAndACancelSendsNothing()
+    {
+        Open();
+        var cost = MasterDataManager.Instance.GetCoordinateSlotData(2)!.dollarValue;
+        (MyStatusInfo.instance.data!.dollarsGold, MyStatusInfo.instance.data.dollarsFreeGold) = (cost - 10, 10);
+        Tap("Slot2");
+        Assert.Contains("コーデのおきにいり枠2\nを購入しますか？", Texts());
+        Assert.Contains("0", Texts());
+        Press("いいえ");
+        Assert.Empty(Sent());
+        Assert.DoesNotContain("コーデのおきにいり枠2\nを購入しますか？", Texts());
+    }
+
+    // A slot that the server refuses is not told as saved, keeps its save button, and does not dress her.
+    [Fact]
+    public void ASlotThatTheServerRefusesIsNotToldAsSaved()
+    {
+        Open();
+        var worn = Complete(() => Sys.Repository.GetMyCharacterDataModel())!;
+        Call(Screen, "ModelSet", Owned(CoordinateType.BOTTOMS, worn.bottoms?.coordinateItemId), CoordinateType.BOTTOMS);
+        var save = Screen.Owner.FindDeep("Save")!;
+        Assert.True(save.ActiveSelf);
+        Screen.CurrentSelectSlotButton!.Data.slotNo = 99;
+        Call(Screen, "OnClickSaveSlot");
+        Frames(120);
+        Assert.DoesNotContain("保存しました。", Texts());
+        Assert.True(save.ActiveSelf);
+        Assert.DoesNotContain(Routes.UpdateMyCharacter.Path, Sent());
+        Assert.Equal([Routes.UpdateCoordinateSlot.Path], Sent());
+    }
+
     // The help is one popup of the dressing room's own, open until it ends.
     [Fact]
     public void TheHelpIsOpenUntilItsPopupEnds()

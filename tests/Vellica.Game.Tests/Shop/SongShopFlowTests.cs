@@ -102,6 +102,54 @@ public sealed class SongShopFlowTests() : RealServerSceneTest(new AccountSeed())
         Assert.Equal(Enumerable.Range(0, rows.Count), View.SongsItemData.Select(s => s.SortNumber));
     }
 
+    // An age declared on the gauge is sent and read again, and the gauge opens on; once it closes, her balances are read
+    // again and its charge button counts anew.
+    [Fact]
+    public void AnAgeDeclaredOnTheGaugeIsSentAndItsCloseReadsTheBalances()
+    {
+        OpenShop();
+        SetFlag("IsModeDecision", true);
+        SetFlag("IsIdolCharge", true);
+        Frames(10);
+        var gauge = View.m_IdolGaugeCtrl;
+        Assert.True(gauge.m_IsOpen);
+        ForgetSent();
+        typeof(IdolGaugeController).GetField("m_SelectAge", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!.SetValue(gauge, 2);
+        gauge.IsSelectAgeEnd = true;
+        Until(() => Sent().Count(path => path == Routes.ShowMyAgeInfo.Path) == 2);
+        Frames(10);
+        Assert.Equal(Routes.UpdateMyAgeInfo.Path, Sent()[0]);
+        Assert.Equal((2, true, false), (gauge.SelectAge, gauge.m_IsOpen, gauge.IsSelectAgeEnd));
+
+        ForgetSent();
+        typeof(IdolGaugeController).GetProperty("m_IsOpen")!.SetValue(gauge, false);
+        Until(() => Sent().Contains(Routes.GetMyStatus.Path));
+        Frames(10);
+        Assert.Equal((false, false), (View.IsModeDecision, View.IsIdolCharge));
+    }
+
+    // An error pending as the shop closes makes the close a cancel, even on a song of hers, and saves nothing.
+    [Fact]
+    public void AnErrorPendingAsTheShopClosesMakesItACancelAndSavesNothing()
+    {
+        OpenShop();
+        Tap("song-2");
+        Sys.QyxScene.ErrorCodeMonitoringSet(true);
+        try
+        {
+            Press("けってい");
+            Until(() => _outcome.Cancelled || _outcome.Chosen != "");
+        }
+        finally
+        {
+            Sys.QyxScene.ErrorCodeMonitoringSet(false);
+        }
+
+        Assert.Equal(("", true), _outcome);
+        Assert.False(DataFolder.SaveFile.Has("SongsLocalData"));
+        Assert.Null(World.Find<MusicShop>());
+    }
+
     // Paid and free gold count together, and holding the price exactly is enough; the balances become the server's.
     [Theory]
     [InlineData(0, true)]
