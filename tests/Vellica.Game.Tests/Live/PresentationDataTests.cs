@@ -54,6 +54,16 @@ public sealed partial class PresentationDataTests : BackendTest
         base.Dispose();
     }
 
+    // The camera's lighting with a key light and the stage's first spot, as a stage hands them over.
+    private static (TavoroLightCtrl Lights, Light Key) LightsWithKeyAndSpot()
+    {
+        var lights = new SceneObject("Camera").Add<TavoroLightCtrl>();
+        var key = new SceneObject("DirectionalLight").Add(new Light { Kind = LightKind.Directional });
+        lights.SetDirLight(key.Owner.Add<TavoroDirLight>());
+        lights.SetBGSpot0(new SceneObject("LightSpot0").Add(new Light { Kind = LightKind.Spot }).Owner.Add<TavoroDirLight>());
+        return (lights, key);
+    }
+
     [Fact]
     public void EveryLiveStartsAtItsFirstLightSet()
     {
@@ -96,10 +106,7 @@ public sealed partial class PresentationDataTests : BackendTest
     [Fact]
     public void ReleasedLightsAreLeftToTheStageAndTheLightingTurnsEven()
     {
-        var lights = new SceneObject("Camera").Add<TavoroLightCtrl>();
-        var key = new SceneObject("DirectionalLight").Add(new Light { Kind = LightKind.Directional });
-        lights.SetDirLight(key.Owner.Add<TavoroDirLight>());
-        lights.SetBGSpot0(new SceneObject("LightSpot0").Add(new Light { Kind = LightKind.Spot }).Owner.Add<TavoroDirLight>());
+        var (lights, key) = LightsWithKeyAndSpot();
         lights.Init();
         lights.LoadMotionList(9);
         lights.LoadMotionBank([new("LIGHT_PLAY", Tag(0))]);
@@ -127,10 +134,7 @@ public sealed partial class PresentationDataTests : BackendTest
     [Fact]
     public void WithNoSetRunningTheLightIsEvenAndCountsNoSpots()
     {
-        var lights = new SceneObject("Camera").Add<TavoroLightCtrl>();
-        var key = new SceneObject("DirectionalLight").Add(new Light { Kind = LightKind.Directional });
-        lights.SetDirLight(key.Owner.Add<TavoroDirLight>());
-        lights.SetBGSpot0(new SceneObject("LightSpot0").Add(new Light { Kind = LightKind.Spot }).Owner.Add<TavoroDirLight>());
+        var (lights, key) = LightsWithKeyAndSpot();
         lights.Init();
         lights.SetUpdate();
 
