@@ -190,8 +190,7 @@ public sealed partial class BalloonTalkUIController
         }
 
         PauseAutoUpdate();
-        m_BalloonListDialog.Open(
-            MasterDataManager.Instance.GetBalloonTalkShopItemWithCategoryId(categoryId), categoryId, AutoUpdateTalkList);
+        m_BalloonListDialog.Open(categoryId, AutoUpdateTalkList);
     }
 
     private List<BalloonTalkShopItemMasterDataModel> GetDoNotHaveShopItems() =>
