@@ -157,7 +157,7 @@ public sealed partial class TitleUIController
         if (!isChecked)
             Notices.Unreachable("とじる", StartTouchStartVis);
         else if (DownloadAssets.Instance.IsNeedDownload() && !GM.IsDownloadRetryRequest)
-            OpenUpdateStartDialog(Continue, StartTouchStartVis);
+            OpenUpdateStartDialog(ContinueConnecting, StartTouchStartVis);
         else
             Continue();
     }
@@ -170,4 +170,10 @@ public sealed partial class TitleUIController
     }
 
     private void Continue() => m_SceneMain.SceneEnd(SceneTitle.StartMode.Continue).Forget();
+
+    private void ContinueConnecting()
+    {
+        Indicator.SetConnectingDisp(true);
+        Continue();
+    }
 }
