@@ -107,7 +107,8 @@ public sealed partial class NoteTimingTest : BaseBehaviour
     /// <remarks>Lives judge at a fixed 60 frames a second, whatever rate the menus run at, so the frames are sixtieths.</remarks>
     internal static int Correction(IReadOnlyCollection<float> kpTime)
     {
-        var lateness = Math.Clamp(kpTime.Sum() / (RHYTHM_TEST_SET_COUNT * RHYTHM_TEST_COUNT) - NOTES_JUST_TIME, NOTES_JUDGE_FIX_MIN, NOTES_JUDGE_FIX_MAX);
+        var mean = kpTime.Sum() / (RHYTHM_TEST_SET_COUNT * RHYTHM_TEST_COUNT);
+        var lateness = Math.Clamp(mean - NOTES_JUST_TIME, NOTES_JUDGE_FIX_MIN, NOTES_JUDGE_FIX_MAX);
         return Math.Clamp(Calc.RoundToInt(lateness * IngameDef.FRAME_RATE), -NOTES_FIX_MAX_VALUE, NOTES_FIX_MAX_VALUE);
     }
 
