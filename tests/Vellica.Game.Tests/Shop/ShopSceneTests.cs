@@ -359,6 +359,29 @@ public sealed class ShopSceneTests : DirectorTest
         Assert.Equal((false, false), (Field<bool>(screen, "_IsLimitedEdition"), Field<bool>(screen, "_IsRequest")));
     }
 
+    // A line stands between two lineup tabs, none after the last; the last takes the row's end look, and the gacha tab follows.
+    [Fact]
+    public void TheLineupTabsAreSeparatedAndTheLastEndsTheirRow()
+    {
+        ShopItemTabsList.instance.Init([.. new[] { (3, 2), (1, 0), (2, 1) }.Select(tab => new ShopItemTabsDataModel
+        {
+            id = $"tab-{tab.Item1}", pickupType = tab.Item1, order = tab.Item2,
+        })]);
+        try
+        {
+            var screen = Open().ShopUI;
+            var row = Field<LineLayout>(screen, "tabView").Owner.Children;
+            var tabs = row.Select(child => child.Get<TabControl>()).OfType<TabControl>().ToList();
+
+            Assert.Equal(["1", "Separator", "2", "Separator", "3", "GachaTab"], row.Select(child => child.Name));
+            Assert.Equal([new Vector2(0, 1), new(0.5f, 0.5f), new(1, 0)], tabs.Take(3).Select(tab => Field<UiRect>(tab, "activeBg").Pivot));
+        }
+        finally
+        {
+            ShopItemTabsList.instance.data.Clear();
+        }
+    }
+
     // Taps an offer in the list, as its cell would.
     private static void Look(JXShopUIController screen, ShopItemBaseDataModel offer)
     {
