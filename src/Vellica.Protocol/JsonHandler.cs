@@ -13,7 +13,7 @@ public static class JsonHandler
         DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         Converters = { new WireDateConverter() },
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepInitialValueForNull, PutBaseFieldsFirst } },
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepInitialValueForNull, LeaveDatesUnread, PutBaseFieldsFirst } },
     };
 
     private static readonly JsonSerializerOptions Indented = new(Options) { WriteIndented = true };
@@ -43,6 +43,18 @@ public static class JsonHandler
                         set(record, value);
                     }
                 };
+            }
+        }
+    }
+
+    // Dates travel as text, which the code that uses one parses itself: a member declared as a date keeps its initial value.
+    private static void LeaveDatesUnread(JsonTypeInfo type)
+    {
+        foreach (JsonPropertyInfo member in type.Properties)
+        {
+            if (member.PropertyType == typeof(DateTime) || member.PropertyType == typeof(DateTime?))
+            {
+                member.Set = null;
             }
         }
     }

@@ -36,6 +36,7 @@ public abstract partial class EngineTest : IDisposable
         GameLoop.Reset();
         Log.Written -= Record;
         Directory.Delete(Folder, recursive: true);
+        PutBackProcessSettings();
         Assert.True(Errors.Count == 0, string.Join('\n', Errors));
     }
 
@@ -70,6 +71,9 @@ public abstract partial class EngineTest : IDisposable
 
     /// <summary>A project whose code under test keeps more in statics than the engine does makes it as a new process has it.</summary>
     static partial void ForgetProcessState();
+
+    /// <summary>A project whose tests change settings of the process that outlive the test puts them back here.</summary>
+    partial void PutBackProcessSettings();
 
     private void Record(LogLevel level, string message)
     {

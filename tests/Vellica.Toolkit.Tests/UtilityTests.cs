@@ -85,6 +85,63 @@ public sealed class UtilityTests : EngineTest
     }
 
     [Fact]
+    public void OneStepTurnsAtBothEndsInTurnAndAStepOfNoTimePosesTheTweenWhereItIs()
+    {
+        var tweener = new SceneObject("box").Add(new Tweener { playMode = PlayMode.PlayForever });
+        var pose = tweener.Owner.Add(new Pose { tweener = tweener });
+        var heard = new List<string>();
+        tweener.onForwardToEnding.AddListener(() => heard.Add("end"));
+        tweener.onBackToBeginning.AddListener(() => heard.Add("beginning"));
+
+        tweener.UpdateCall(2.25f);
+        Assert.Equal(("1 0 0.25", "end beginning", 0.25f, true), (string.Join(' ', pose.calls), string.Join(' ', heard), tweener.normalizedTime, tweener.isForward));
+
+        // A step back in time, or one too short to count, moves nothing; a disabled tween is not even posed.
+        tweener.UpdateCall(-0.1f);
+        tweener.UpdateCall(float.Epsilon);
+        tweener.Enabled = false;
+        tweener.UpdateCall(0.5f);
+        Assert.Equal(("1 0 0.25 0.25 0.25", 2, 0.25f), (string.Join(' ', pose.calls), heard.Count, tweener.normalizedTime));
+    }
+
+    // The step goes on only while the tween is enabled, so a listener that plays it on again takes it round once more.
+    [Fact]
+    public void AListenerThatStartsAStoppedTweenAgainPlaysTheRestOfTheStep()
+    {
+        var tweener = new SceneObject("box").Add(new Tweener { wrapMode = WrapMode.Loop, playMode = PlayMode.StopWhenForwardToEnding, normalizedTime = 0.5f });
+        var heard = 0;
+        tweener.onForwardToEnding.AddListener(() =>
+        {
+            if (heard++ == 0)
+                tweener.Enabled = true;
+        });
+
+        tweener.UpdateCall(3);
+        Assert.Equal((2, false, 0f, true), (heard, tweener.Enabled, tweener.normalizedTime, tweener.isForward));
+    }
+
+    [Fact]
+    public void AnAnimationJoinsANewTweenerOnlyOnceEnabledAndLetsADestroyedOneGo()
+    {
+        var (first, second) = (new SceneObject("first").Add<Tweener>(), new SceneObject("second").Add<Tweener>());
+        var pose = new SceneObject("pose").Add(new Pose { tweener = first });
+        pose.Enabled = false;
+        pose.tweener = second;
+        second.normalizedTime = 0.5f;
+        pose.Enabled = true;
+        first.normalizedTime = 0.25f;
+        second.normalizedTime = 0.75f;
+        Assert.Equal("0.75", string.Join(' ', pose.calls));
+
+        second.Owner.DestroyImmediate();
+        pose.Attach();
+        pose.Detach();
+        pose.tweener = first;
+        first.normalizedTime = 1;
+        Assert.Equal("0.75 1", string.Join(' ', pose.calls));
+    }
+
+    [Fact]
     public void ATweenerDropsDestroyedAnimationsAndPosesAnAnimationOnItsEnablingOnlyWhenAsked()
     {
         var tweener = new SceneObject("box").Add(new Tweener { normalizedTime = 0.5f });

@@ -39,7 +39,7 @@ public sealed partial class ModelViewer2UI
                 .Sized(1000, 26).At(Anchor.Bottom, 0, 62),
             (s._textOfficialCharacter = Ui.Label("Character", "", Theme.OnPicture).Sized(300, 40)).At(Anchor.Top, 80, -60),
             Ui.Card("DressSet", 220, 44).With(s._textDressSet = Ui.Label("Text").Fill(4)).At(Anchor.Top, 80, -8).Hidden(),
-            (s._imageItemThumbail = Ui.Image("Thumbnail", 128, 128)).At(Anchor.TopLeft, 450, -8).Hidden(),
+            (s._imageItemThumbail = Ui.Image("Thumbnail", 128, 128).Set(image => image.BlankWithoutSprite = true)).At(Anchor.TopLeft, 450, -8).Hidden(),
             Ui.Card("Message", 540, 200).With(s._textErrorMessage = Ui.Label("Text").Fill(16)).At(Anchor.Centre, 90, 0).Hidden())
             .Hidden(),
     ]);

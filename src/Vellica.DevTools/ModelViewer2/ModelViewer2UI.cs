@@ -33,7 +33,7 @@ public sealed partial class ModelViewer2UI : Component, IModelViewer2PartsName, 
         var filled = Render();
         InitCamera().Forget();
         RenderMessage("");
-        ShowThumbnail(null);
+        HideThumbnail();
         _textShotFolder.Text = "Screenshots: " + GetOutputPath();
         try
         {
@@ -95,7 +95,7 @@ public sealed partial class ModelViewer2UI : Component, IModelViewer2PartsName, 
         await Wait.Until(() => IsDestroyed || ModelViewerController.Initialized);
 
         // The orbit needs a frame to take its place.
-        await Wait.Frames(2);
+        await Wait.Frames(1);
         if (IsDestroyed)
             return;
         _ssCameraController = ModelViewerController.Orbit;
@@ -144,7 +144,7 @@ public sealed partial class ModelViewer2UI : Component, IModelViewer2PartsName, 
             return;
         foreach (var file in files)
             ModelViewer2PartsID.Create(list.Content, slot, file, this);
-        ShowThumbnail(null);
+        HideThumbnail();
     }
 
     void IModelViewer2PartsID.OnClick(Chara3DModel slot, string fileName)
@@ -158,29 +158,32 @@ public sealed partial class ModelViewer2UI : Component, IModelViewer2PartsName, 
         RenderItemThumbnail(slot, fileName);
     }
 
-    /// <summary>Only hair colours have a thumbnail; the others hide it.</summary>
+    /// <summary>Only hair colours have a thumbnail, at the picture's own size; the others hide it. A colour without a
+    /// picture shows an empty panel.</summary>
     private void RenderItemThumbnail(Chara3DModel slot, string fileName)
     {
-        var color = slot == Chara3DModel.HairColor
-            ? ModelViewerController.HairColorData?.parameter_list.FirstOrDefault(row => $"{row.id}" == fileName)
-            : null;
-        ShowThumbnail(color is null
+        if (slot != Chara3DModel.HairColor)
+        {
+            HideThumbnail();
+            return;
+        }
+
+        var color = ModelViewerController.HairColorData?.parameter_list.FirstOrDefault(row => $"{row.id}" == fileName);
+        _imageItemThumbail.Sprite = color is null
             ? null
-            : Sys.Repository.GetCharacterPartSprite($"{slot}", $"CM_haircolor_thumbnail{color.Thumbnail:00}"));
+            : Sys.Repository.GetCharacterPartSprite($"{slot}", $"CM_haircolor_thumbnail{color.Thumbnail:00}");
+        _imageItemThumbail.SetNativeSize();
+        _imageItemThumbail.Owner.SetActive(true);
     }
 
-    private void ShowThumbnail(Sprite? sprite)
-    {
-        _imageItemThumbail.Sprite = sprite;
-        _imageItemThumbail.Owner.SetActive(sprite != null);
-    }
+    private void HideThumbnail() => _imageItemThumbail.Owner.SetActive(false);
 
     void IModelViewer2DressID.OnClick(DressInfo dress)
     {
         ActiveColor(dress);
         UpdateDress(dress);
         _LumiflareToggle.IsOn = false;
-        ShowThumbnail(null);
+        HideThumbnail();
     }
 
     void IModelViewer2DressID.OnValueChanged(DressInfo dress, bool on)

@@ -20,6 +20,8 @@ public sealed class WebRequestTask(WebRequest webRequest, bool isToken)
     {
         try
         {
+            // The body is kept in memory, whatever handler its maker gave it, so that awaiting the task gives it.
+            _webRequest.Handler = null;
             if (_isToken)
                 _webRequest.SetHeader(WireHeaders.Authorization, WireHeaders.BearerPrefix + LocalStorage.Token);
             _webRequest.SetHeader(WireHeaders.AppVersion, GameData.AppVersion);

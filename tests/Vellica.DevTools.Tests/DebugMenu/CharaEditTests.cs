@@ -9,19 +9,7 @@ public sealed class CharaEditTests : BackendTest
 {
     private const int Shoes = 6, HairColor = 15, EditChara = 16, VisibleChara = 17;
 
-    private readonly string _packagedBefore = Resources.PackagedFolder;
-
-    // Taken before the game starts, which turns verbose logging off.
-    private readonly bool _verbose = Log.Verbose;
-
     public CharaEditTests() => Resources.PackagedFolder = Folder;
-
-    public override void Dispose()
-    {
-        Resources.PackagedFolder = _packagedBefore;
-        base.Dispose();
-        Log.Verbose = _verbose;
-    }
 
     [Fact]
     public void TheListScrollsOnlyPastItsEighthRowAndGoesRoundAtBothEnds()

@@ -6,15 +6,6 @@ namespace Vellica.DevTools.Tests.DebugMenu;
 
 public sealed class DebugMenuTests : BackendTest
 {
-    // Taken before the game starts, which turns verbose logging off.
-    private readonly bool _verbose = Log.Verbose;
-
-    public override void Dispose()
-    {
-        base.Dispose();
-        Log.Verbose = _verbose;
-    }
-
     [Theory]
     [InlineData(Pad.Minus, (Pad)0, (Pad)0, false, true)]
     [InlineData((Pad)0, Pad.Minus | Pad.Plus, Pad.Minus | Pad.Plus, false, false)]

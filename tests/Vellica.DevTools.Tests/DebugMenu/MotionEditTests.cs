@@ -8,19 +8,7 @@ namespace Vellica.DevTools.Tests.DebugMenu;
 
 public sealed class MotionEditTests : BackendTest
 {
-    private readonly string _packagedBefore = Resources.PackagedFolder;
-
-    // Taken before the game starts, which turns verbose logging off.
-    private readonly bool _verbose = Log.Verbose;
-
     public MotionEditTests() => Resources.PackagedFolder = Folder;
-
-    public override void Dispose()
-    {
-        Resources.PackagedFolder = _packagedBefore;
-        base.Dispose();
-        Log.Verbose = _verbose;
-    }
 
     // The second-to-last letter of a file is raised to the clip's capital; one that is a capital already names nothing.
     [Theory]

@@ -6,15 +6,6 @@ namespace Vellica.DevTools.Tests.DebugMenu;
 
 public sealed class StageEditTests : BackendTest
 {
-    // Taken before the game starts, which turns verbose logging off.
-    private readonly bool _verbose = Log.Verbose;
-
-    public override void Dispose()
-    {
-        base.Dispose();
-        Log.Verbose = _verbose;
-    }
-
     // Of four locations the window steps through 1 to 3: 0 lists every model of the stage and is never chosen.
     [Theory]
     [InlineData(0, Pad.Left, 1)]

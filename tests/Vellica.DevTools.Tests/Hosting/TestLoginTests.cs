@@ -5,15 +5,6 @@ namespace Vellica.DevTools.Tests.Hosting;
 
 public sealed class TestLoginTests : ScriptedServerTest
 {
-    // Taken before the game starts, which turns verbose logging off.
-    private readonly bool _verbose = Log.Verbose;
-
-    public override void Dispose()
-    {
-        base.Dispose();
-        Log.Verbose = _verbose;
-    }
-
     // The test account signs in with no device token; its session lives in memory alone, and no line of the log holds the
     // session or any of the account's three settings.
     [Fact]

@@ -6,15 +6,6 @@ namespace Vellica.DevTools.Tests.Launchers;
 
 public sealed class LauncherParameterTests : BackendTest
 {
-    // Taken before the game starts, which turns verbose logging off.
-    private readonly bool _verbose = Log.Verbose;
-
-    public override void Dispose()
-    {
-        base.Dispose();
-        Log.Verbose = _verbose;
-    }
-
     // A flag that is off leaves the shop's as an earlier launch set it; the number of gacha idols is always the launch's.
     [Fact]
     public void AShopLaunchKeepsWhatAnEarlierOneSwitchedOn()

@@ -7,15 +7,6 @@ namespace Vellica.DevTools.Tests.LiveViewers;
 
 public sealed class AnimButtonTests : BackendTest
 {
-    // Taken before the game starts, which turns verbose logging off.
-    private readonly bool _verbose = Log.Verbose;
-
-    public override void Dispose()
-    {
-        base.Dispose();
-        Log.Verbose = _verbose;
-    }
-
     // A name is matched exactly: "pause" is none of the named roles, so it toggles the special appeal.
     [Fact]
     public void EachButtonTakesTheRoleOfItsExactName()

@@ -10,9 +10,7 @@ public sealed class EditButtonTests : EngineTest
     [Fact]
     public void ClicksWhileWideCountOnAndTheirListenersHearTheWrap()
     {
-        var names = new SceneObject("Edit").Spawn().Add(new DataBaseEditData { Hair = [new("hair0"), new("hair1"), new("hair2")] });
-        typeof(Common).GetField("db_edit_data", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Static)!
-            .SetValue(null, names);
+        HairNames("hair0", "hair1", "hair2");
         var root = Ui.Root("Root");
         root.Owner.Spawn();
         var edit = Ui.Button("EditHair", "Hair").In(root).Owner.Add(new TavoroEditButton { Parts = Chara3DModel.Hair });
@@ -31,5 +29,30 @@ public sealed class EditButtonTests : EngineTest
 
         Assert.Equal(["hair0", "hair1", "hair2", "hair0"], labels);
         Assert.Equal([1, 2, 3, 0], heard);
+    }
+    // The button comes back to the label and size that it was made with, whatever they were changed to before it started.
+    [Fact]
+    public void TheButtonComesBackToTheLookItWasMadeWith()
+    {
+        HairNames("hair0");
+        var root = Ui.Root("Root");
+        root.Owner.Spawn();
+        var edit = Ui.Button("EditHair", "Hair").Sized(100, 40).In(root).Owner.Add(new TavoroEditButton { Parts = Chara3DModel.Hair });
+        var button = edit.Require<Button>();
+        (button.Label.Text, button.Box.Size) = ("X", new Vector2(120, 40));
+        Frames();
+
+        button.Clicked.Invoke();
+        Assert.True(edit.PartsExec);
+        for (var frame = 0; frame < 100 && edit.PartsExec; frame++)
+            Frames();
+        Assert.Equal(("Hair", new Vector2(100, 40)), (button.Label.Text, button.Box.Size));
+    }
+
+    private static void HairNames(params string[] names)
+    {
+        var data = new SceneObject("Edit").Spawn().Add(new DataBaseEditData { Hair = Array.ConvertAll(names, name => new DataBaseEditData.ModelT(name)) });
+        typeof(Common).GetField("db_edit_data", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Static)!
+            .SetValue(null, data);
     }
 }

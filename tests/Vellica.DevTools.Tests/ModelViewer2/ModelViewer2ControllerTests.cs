@@ -6,15 +6,6 @@ namespace Vellica.DevTools.Tests.ModelViewer2;
 
 public sealed class ModelViewer2ControllerTests : BackendTest
 {
-    // Taken before the game starts, which turns verbose logging off.
-    private readonly bool _verbose = Log.Verbose;
-
-    public override void Dispose()
-    {
-        base.Dispose();
-        Log.Verbose = _verbose;
-    }
-
     // The idols up to the number are shown, the rest of the director's idols hidden.
     [Theory]
     [InlineData(1, new[] { true, true, false })]

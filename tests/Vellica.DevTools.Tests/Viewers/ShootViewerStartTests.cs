@@ -8,15 +8,6 @@ namespace Vellica.DevTools.Tests.Viewers;
 
 public sealed class ShootViewerStartTests : ScriptedServerTest
 {
-    // Taken before the game starts, which turns verbose logging off; the tools' other tests read information lines.
-    private readonly bool _verbose = Log.Verbose;
-
-    public override void Dispose()
-    {
-        base.Dispose();
-        Log.Verbose = _verbose;
-    }
-
     // The viewer reads the version into the game's data first, then signs in with the device's account and its push token,
     // keeps the token in memory alone and never logs it, and loads its six tables, one after another, in this order.
     [Fact]

@@ -6,19 +6,7 @@ namespace Vellica.DevTools.Tests.Viewers;
 
 public sealed class SoundTestPageTests : BackendTest
 {
-    private readonly string _packagedBefore = Resources.PackagedFolder;
-
-    // Taken before the game starts, which turns verbose logging off.
-    private readonly bool _verbose = Log.Verbose;
-
     public SoundTestPageTests() => Resources.PackagedFolder = Folder;
-
-    public override void Dispose()
-    {
-        Resources.PackagedFolder = _packagedBefore;
-        base.Dispose();
-        Log.Verbose = _verbose;
-    }
 
     // Pages of 3 rows by 4 columns; a page past the last is not shown.
     [Fact]

@@ -110,6 +110,65 @@ public sealed class AssetLoadingTests : BundleTest
         Assert.Equal(expected, folders);
     }
 
+    // The sprite of a part is numbered by the first row of its kind's table with that id, two digits at least.
+    [Theory]
+    [InlineData(PartType.FACE, "3", "style_face/cm_face_thumbnail12")]
+    [InlineData(PartType.HAIR_COLOR, "3", "color_hair/cm_haircolor_thumbnail12")]
+    [InlineData(PartType.ONE_POINT, "3", "opton_onepoint/cm_onepoint_thumbnail12")]
+    [InlineData(PartType.SKIN_COLOR, "3", "color_skin/cm_skincolor_thumbnail12")]
+    [InlineData(PartType.FACE, "4", "style_face/cm_face_thumbnail123")]
+    [InlineData(PartType.FACE, "5", "style_face/cm_face_thumbnail04")]
+    public void APartsSpriteIsNumberedByItsRowInTheKindsTable(PartType kind, string id, string lookedFor)
+    {
+        const string Rows = """{"id":3,"Thumbnail":12},{"id":4,"Thumbnail":123},{"id":5,"Thumbnail":4},{"id":5,"Thumbnail":9}""";
+        foreach (var table in new[] { "FaceIndexData", "HairColorData", "FaceAccentData", "SkinColorData" })
+            WriteData(QyxUtil.GetABFilePath("Data/character/" + table), table, $$"""{"parameter_list":[{{Rows}}]}""");
+
+        Warnings.Clear();
+        Assert.Null(Repository.GetCharacterPartSprite(kind, id));
+        Assert.Contains(Warnings, line => line.Contains($"hud/characterparts/{lookedFor}.", StringComparison.Ordinal));
+    }
+
+    // An item's backing is chosen by the rarity of the item of that file name; a name that no item has is grey.
+    [Fact]
+    public void AnItemsBackingFollowsTheRarityOfTheItemOfThatFileName()
+    {
+        var master = new MasterDataManager();
+        MasterDataManager.Replace(master);
+        master.m_CoordinateItem =
+        [
+            new() { id = "c9", filename = "55", rarity = CoordinateItemRarity.SUPER_RARE },
+            new() { id = "c8", filename = "56", rarity = CoordinateItemRarity.VELLICA_RARE },
+        ];
+        WritePicture(QyxUtil.GetABFilePath("HUD/coordselect/Selecting_ItemBG03"), width: 3);
+        WritePicture(QyxUtil.GetABFilePath("HUD/coordselect/Selecting_ItemBG04"), width: 4);
+
+        Assert.Equal(
+            [3, 4, 100],
+            [Repository.GetCoordinateItemBGImage("55")!.Width, Repository.GetCoordinateItemSetBGImage("56")!.Width,
+                Repository.GetCoordinateItemBGImage("c9")!.Width]);
+    }
+
+    // An item category or a grade outside the few that have pictures is a caller's mistake, told without a message and
+    // before anything is looked for.
+    [Theory]
+    [InlineData("category 0")]
+    [InlineData("category 5")]
+    [InlineData("no grade")]
+    [InlineData("Bronze")]
+    public void AnOutfitPictureOfNoKnownCategoryOrGradeIsRefused(string asked)
+    {
+        Warnings.Clear();
+        var error = Assert.Throws<ArgumentOutOfRangeException>(() => asked switch
+        {
+            "category 0" => Repository.GetCoordinateItemSelectImage(7, 0),
+            "category 5" => Repository.GetCoordinateItemSelectImage(7, 5),
+            "no grade" => Repository.GetCoordinateItemHashTagImage(""),
+            _ => Repository.GetCoordinateItemHashTagImage(asked),
+        });
+        Assert.Equal((null, 0), (error.ParamName, Warnings.Count));
+    }
+
     // The game keeps only warnings and errors in its log once it has started, and a release is worth seeing there.
     [Fact]
     public void ReleasingTheBundlesIsWarnedOfOnceAtLeastThatManyAreOpen()
@@ -214,6 +273,30 @@ public sealed class AssetLoadingTests : BundleTest
 
         afresh!.Destroy();
         Assert.False(Repository.GetCharacterPartModel("QKCW1298", "QKCW1298_T01A")!.IsDestroyed);
+    }
+
+    // A bounding volume that cannot be read is an error, and the part is shown without it.
+    [Fact]
+    public void APartWhoseBoundingVolumeCannotBeReadLoadsWithoutIt()
+    {
+        var file = QyxUtil.ChangeCacheABPath(QyxUtil.GetABFilePath("Convert/models/actor/QKCW1298/QKCW1298_T02A"));
+        var bytes = Bundle.Write(new StoredAsset("QKCW1298_T02A", AssetKind.Model, ModelFile.Write(new ModelNode("tops"))));
+        BundleCipher.Encipher(file, bytes, Keys.BundleKey, Keys.BundleOffset);
+        AtomicFile.Write(file, bytes);
+        var volume = QyxUtil.ChangeCacheABPath(QyxUtil.GetABFilePath("Convert/models/actor/QKCW1298/BV_QKCW1298_T01A"));
+        WritePicture(volume, width: 1);
+        using (var stream = new FileStream(volume, FileMode.Open))
+            stream.SetLength(3L << 30);
+        var idol = Director.BareIdol.Make("Idol");
+        var holder = new SceneObject("Tops", idol.Owner).Add<TavoroChara3DParts>();
+        holder.Init(idol, idol.Owner);
+
+        var errors = Heard(LogLevel.Error, () => Complete(() => holder.LoadModelAsync(Chara3DModel.Tops, "QKCW1298_T02A", "QKCW1298_T01A", idol.Owner)));
+        File.Delete(volume);
+
+        Assert.Equal(["LoadModel() Tops=BV_QKCW1298_T01A error !!!"], errors);
+        Errors.Clear();
+        Assert.Equal(("QKCW1298_T01A", null, default(DeleteBoxT), false), (holder.PartsObj!.Name, holder.BoundingVolumeObj, holder.DeleteBox, holder.IsLoading));
     }
 
     // The glow costumes' tables lie together in one bundle, and each is asked for by its own name.

@@ -51,6 +51,24 @@ public sealed class DownloadedImageTests : CdnTest
         });
     }
 
+    // A fetch that waited on one that failed fetches for itself, and keeps what it gets for the next.
+    [Fact]
+    public void ABannerThatCouldNotBeHadIsFetchedAgainByTheOneWaitingForIt()
+    {
+        var banners = new DownloadTextureManager();
+        Server.Reply(status: 404);
+        Server.Reply(Png);
+        Texture?[] both = [];
+
+        var lines = Logged("DownloadTexture download : ", () => both = Complete(() => Task.WhenAll(
+            banners.DownloadTextureAsync("b", isArrowProtocolError: true), banners.DownloadTextureAsync("b", isArrowProtocolError: true))));
+
+        Assert.Equal(["b", "b"], lines);
+        Assert.Null(both[0]);
+        Assert.Same(both[1], Complete(() => banners.DownloadTextureAsync("b")));
+        Assert.Equal(2, Server.Requests.Count(request => request.Line == "GET /b.png"));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -18,6 +18,14 @@ public abstract class BundleTest : BackendTest
         base.Dispose();
     }
 
+    /// <summary>Writes a bundle file holding one table of data under its name.</summary>
+    protected static void WriteData(string file, string name, string json)
+    {
+        var bytes = Bundle.Write(new StoredAsset(name, AssetKind.Data, System.Text.Encoding.UTF8.GetBytes(json)));
+        BundleCipher.Encipher(file, bytes, Keys.BundleKey, Keys.BundleOffset);
+        AtomicFile.Write(file, bytes);
+    }
+
     /// <summary>Writes a bundle file holding one picture, named like the file.</summary>
     protected static void WritePicture(string file, int width)
     {

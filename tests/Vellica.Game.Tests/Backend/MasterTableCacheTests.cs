@@ -80,6 +80,37 @@ public sealed class MasterTableCacheTests : ScriptedServerTest
         Assert.Single(Server.Requests);
     }
 
+    // The official idols, the shop's catalogues and the passports on sale come from their saved copies; the passports that
+    // she holds are hers alone and are always asked for.
+    [Theory]
+    [InlineData("official", 1)]
+    [InlineData("shop items", 1)]
+    [InlineData("promise shop items", 1)]
+    [InlineData("shop tabs", 1)]
+    [InlineData("passports on sale", 1)]
+    [InlineData("passports held", 2)]
+    public void OnlyTheCataloguesAreServedFromTheirSavedCopies(string list, int requests)
+    {
+        Server.AnswerEveryRoute();
+        GameData.MasterVersionList =
+        [
+            .. Routes.All.Where(route => route.Kind == RouteKind.Versioned)
+                .Select(route => new MasterVersion { endpoint = route.TableName, version = 1 }),
+        ];
+        Func<Task> read = list switch
+        {
+            "official" => () => Repository.GetOfficialDataModel(),
+            "shop items" => () => Repository.GetShopMasterItemDataModels(),
+            "promise shop items" => () => Repository.GetShopPromiseMasterItemDataModels(),
+            "shop tabs" => () => Repository.GetShopItemTabsMaster(),
+            "passports on sale" => () => Repository.GetVipPassportList(),
+            _ => () => Repository.GetUserVipPassportList(),
+        };
+        Complete(read);
+        Complete(read);
+        Assert.Equal(requests, Server.Requests.Count);
+    }
+
     private static void Announce(string table, int version) =>
         GameData.MasterVersionList = [new MasterVersion { endpoint = table, version = version }];
 }

@@ -167,31 +167,41 @@ public sealed class PipelineTests : ScriptedServerTest
         Assert.Empty(Server.Requests);
     }
 
-    // A request that cannot even be sent ends with its fault, and those behind it in the queue still go.
+    // Awaiting a queued request gives its body, also where its maker had it written to a file, and the next one goes after.
     [Fact]
-    public void ARequestThatCannotBeSentFreesTheQueue()
+    public void AQueuedRequestIsReadIntoMemoryWhateverHandlerItWasGiven()
     {
-        Server.Reply("first");
+        Server.Reply("hello");
         Server.Reply("next");
-        using var broken = new WebRequest("GET", Server.Url + "broken") { Handler = new BrokenHandler() };
+        var file = Path.Join(Folder, "body.bin");
+        using var written = new WebRequest("GET", Server.Url + "written") { Handler = new DownloadHandlerFile(file) };
         using var next = WebRequest.Get(Server.Url + "next");
-        var (first, second) = (new WebRequestTask(broken, isToken: false), new WebRequestTask(next, isToken: false));
+        var (first, second) = (new WebRequestTask(written, isToken: false), new WebRequestTask(next, isToken: false));
         WebRequestPoolManager.Instance.AddTask(first);
         WebRequestPoolManager.Instance.AddTask(second);
 
-        Assert.Throws<InvalidOperationException>(() => Complete(async () => await first));
+        Assert.Equal("hello", Encoding.UTF8.GetString(Complete(async () => await first)));
         Assert.Equal("next", Encoding.UTF8.GetString(Complete(async () => await second)));
+        Assert.False(File.Exists(file) && new FileInfo(file).Length > 0);
     }
 
-    private sealed class BrokenHandler : DownloadHandler
+    // A server that stops talking would otherwise hold every later call for good: its request ends as a broken connection.
+    [Fact]
+    public void ARequestToASilentServerEndsAndTheQueueGoesOn()
     {
-        protected override void ReceiveContentLength(long contentLength)
-        {
-        }
+        using var silent = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, 0);
+        silent.Start();
+        Server.Reply("next");
+        using var unanswered = WebRequest.Get($"http://{silent.LocalEndpoint}/");
+        unanswered.SilenceTimeout = TimeSpan.FromSeconds(0.3);
+        using var next = WebRequest.Get(Server.Url + "next");
+        var (first, second) = (new WebRequestTask(unanswered, isToken: false), new WebRequestTask(next, isToken: false));
+        WebRequestPoolManager.Instance.AddTask(first);
+        WebRequestPoolManager.Instance.AddTask(second);
 
-        protected override bool ReceiveData(byte[] data, int dataLength) => true;
-
-        protected override void CompleteContent() => throw new InvalidOperationException("The handler broke.");
+        Assert.Empty(Complete(async () => await first));
+        Assert.Equal(WebResult.ConnectionError, unanswered.Result);
+        Assert.Equal("next", Encoding.UTF8.GetString(Complete(async () => await second)));
     }
 
     private sealed class OddVerbEndpoint() : AsyncEndpoint<EmptyRequest, string>(new Route<EmptyRequest, string>((Verb)99, "Odd"));

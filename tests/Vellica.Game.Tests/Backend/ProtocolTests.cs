@@ -52,6 +52,14 @@ public sealed class ProtocolTests
             Assert.Equal(member.Value.GetRawText(), actual.RootElement.GetProperty(member.Name).GetRawText());
     }
 
+    // The code that needs a date parses the text itself; no record reads one.
+    [Fact]
+    public void AMemberDeclaredAsADateKeepsItsInitialValue()
+    {
+        var watched = JsonHandler.FromJson<TheaterMovieWatchedDataModel>("""{"theaterMovieId":"m1","watchedAt":"2027-01-01 10:00:00"}""")!;
+        Assert.Equal(("m1", default(DateTime)), (watched.theaterMovieId, watched.watchedAt));
+    }
+
     [Fact]
     public void ANullInAReplyLeavesARequiredFieldUsable()
     {

@@ -21,10 +21,12 @@ public sealed class RepositoryCallTests : ScriptedServerTest
     [InlineData("friend", MY_FRIEND_OVER, "error dialog")]
     [InlineData("photo like", ALREADY_EVALUATE, "dialog 22")]
     [InlineData("photo like", NOT_EXIST_FRIEND, "route")]
+    [InlineData("activity like", INDIVIDUAL_MAINTENANCE, "route")]
     [InlineData("plaza like", ALREADY_EVALUATE, "22")]
     [InlineData("plaza like", EVALUATION_FAIRED, "dialog 21")]
     [InlineData("balloons", NOT_ENOUGH_ITEM, "error dialog 16")]
     [InlineData("balloons", NGWORD, "error route")]
+    [InlineData("balloons", INDIVIDUAL_MAINTENANCE, "error route")]
     [InlineData("slot", NOT_ENOUGH_ITEM, "dialog 16")]
     [InlineData("slot", NGWORD, "")]
     [InlineData("version", API_ERR_MASTER, "9")]
@@ -32,6 +34,8 @@ public sealed class RepositoryCallTests : ScriptedServerTest
     [InlineData("master table", NOT_ENOUGH_ITEM, "")]
     [InlineData("balloon talk", NGWORD, "error route")]
     [InlineData("release friend", REQUEST_ERR_DATA, "error route")]
+    [InlineData("confirm friend", OTHER_FRIEND_OVER, "dialog")]
+    [InlineData("balloon status", NOT_ENOUGH_ITEM, "16")]
     public void EachKindOfCallTreatsARefusalInItsOwnWay(string call, NETWORK_ERROR_CODE code, string expected)
     {
         void Plain() => _events.Add("error");
@@ -50,10 +54,27 @@ public sealed class RepositoryCallTests : ScriptedServerTest
             "master table" => Repository.GetProfileSkinMaster(),
             "balloon talk" => Repository.SendBalloonTalk("u", "b", null, Plain),
             "release friend" => Repository.ReleaseFriend("u", null, Plain),
+            "activity like" => Repository.SendActivityEvaluation("u", null, Coded),
+            "confirm friend" => Repository.ConfirmFriendRequest("u"),
+            "balloon status" => Repository.GetBalloonTalksStatus(["u"], null, Coded),
             _ => (Task)Repository.BuyCoordinateSlot(null, Coded),
         });
 
         Assert.Equal(expected, string.Join(' ', IsOnErrorRoute ? [.. _events, "route"] : _events));
+    }
+
+    // A purchase changes the balances whether or not the server takes it, so the next read of the status asks again.
+    [Theory]
+    [InlineData(SUCCESS)]
+    [InlineData(NOT_ENOUGH_ITEM)]
+    public void ABalloonPurchaseHasTheStatusReadAgain(NETWORK_ERROR_CODE code)
+    {
+        Repository.IsRequestedUpdateMyStatus = false;
+        Server.Reply(code == SUCCESS ? "{}" : "", code);
+        BalloonTalkPaymentDataModel? heard = null;
+        var payment = Complete(() => Repository.BuyBalloonTalkShopItems("shop3", bought => heard = bought));
+        Assert.Equal((true, code == SUCCESS), (Repository.IsRequestedUpdateMyStatus, payment is not null));
+        Assert.Same(heard, payment);
     }
 
     // The title's own answers to a locked account, unaccepted terms and a refund wait for no fatal error: one pending goes first.

@@ -357,6 +357,245 @@ public sealed class PartSetTests : BackendTest
         Assert.Equal((false, true, 0), (set.isVaeru, set.Exec, set.Parts[(int)Vaeru].NowFrame));
     }
 
+    // A holder put on the idol's own object knows her from the start; one on a slot's object learns her from Init, which
+    // forgets the last model's meshes and box but not the model itself.
+    [Fact]
+    public void AHolderKnowsItsIdolFromTheStartOrFromInit()
+    {
+        var idol = BareIdol.Make("Idol");
+        Assert.Same(idol, idol.Owner.Add<TavoroChara3DParts>().Chara);
+
+        var holder = new SceneObject("Tops").Add<TavoroChara3DParts>();
+        Assert.Equal((null, 1f), (holder.Chara, holder.Speed));
+        var model = Model("QKCW1298_T01A");
+        holder.Init(idol, idol.Owner);
+        holder.PartsObj = model;
+        holder.Skins = holder.MakePartsSkin();
+        holder.SaveSubMesh();
+        holder.SetupBV(Cube());
+
+        var other = BareIdol.Make("Other");
+        holder.Init(other, other.Owner);
+        Assert.Equal((0, 0, default(DeleteBoxT)), (holder.Skins.Count, holder.OriginalSubMesh.Count, holder.DeleteBox));
+        Assert.Equal((other, model), (holder.Chara, holder.PartsObj));
+    }
+
+    // The glow steps toward the next key, never past it, and remembers the frame that it left.
+    [Fact]
+    public void TheGlowStepsToEachKeyAndRemembersWhereItStood()
+    {
+        var table = new VQlightup();
+        table.parameter_list.AddRange([Key(0, 0), Key(10, 1), Key(30, 5)]);
+        var holder = new SceneObject("Tops").Add<TavoroChara3DParts>();
+
+        List<string> steps = [];
+        foreach (var frames in new[] { 5, 5, 10, 30, 30 })
+        {
+            holder.UpdateLumiflareAnimation(frames * 0.016666668f, table);
+            steps.Add($"{holder.NowFrame:0.##} {holder.OldFrame:0.##} {holder.TotalFrame} {holder.AnimationIndex} {holder.Last} {holder.LumiflareAnim.color:0.##}");
+        }
+
+        Assert.Equal(["5 0 10 0 False 0.5", "10 5 10 1 True 1", "20 10 30 1 False 3", "30 20 30 2 True 5", "30 20 30 2 True 5"], steps);
+        holder.ResetLumiflareAnimation();
+        Assert.Equal((0f, 0f, 0), (holder.NowFrame, holder.OldFrame, holder.AnimationIndex));
+
+        static VQlightup.Parameter Key(float frame, float value) => new() { Frame = frame, ColorVOffset = value, ColorVInterpMode = "L" };
+    }
+
+    // The box of a bounding volume spans the corners that its triangles use, in its shown meshes only.
+    [Fact]
+    public void ABoundingVolumesBoxSpansTheCornersOfItsShownTriangles()
+    {
+        var idol = BareIdol.Make("Idol");
+        var holder = new SceneObject("Tops", idol.Owner).Add<TavoroChara3DParts>();
+        holder.Init(idol, idol.Owner);
+        var volume = new SceneObject("BV");
+        var mesh = new Mesh { Vertices = [new(0, 0, 0), new(1, 2, 3), new(-1, -1, -1), new(9, 9, 9), new(4, 0, 0)], SubMeshCount = 2 };
+        mesh.SetTriangles([1, 0, 2], 0);
+        mesh.SetTriangles([4, 0, 2], 1);
+        volume.Add<MeshRenderer>().Mesh = mesh;
+        Reaching(new Vector3(0, 0, 10), active: true);
+        Reaching(new Vector3(50, 50, 50), active: false);
+
+        holder.SetupBV(volume);
+
+        Assert.Equal((new Vector3(-1, -1, -1), new Vector3(4, 2, 10)), (holder.DeleteBox.Min, holder.DeleteBox.Max));
+        Assert.Equal((volume, idol.Owner, false), (holder.BoundingVolumeObj, volume.Parent, volume.ActiveSelf));
+
+        void Reaching(Vector3 corner, bool active)
+        {
+            var child = new SceneObject($"{corner}", volume);
+            var part = new Mesh { Vertices = [corner, Vector3.Zero, Vector3.UnitY] };
+            part.SetTriangles([0, 1, 2]);
+            child.Add<MeshRenderer>().Mesh = part;
+            child.SetActive(active);
+        }
+    }
+
+    // A release lets go of the materials and the copied meshes of the model; the mesh that it came with stays for others.
+    [Fact]
+    public void AReleasedHolderKeepsNoMaterialOrCopyOfItsModels()
+    {
+        var idol = BareIdol.Make("Idol");
+        idol.Edit.Init();
+        var model = Model("QKCW1298_T01A");
+        var renderer = model.GetInChildren<SkinnedMeshRenderer>()!;
+        var shared = renderer.Mesh!;
+        renderer.Materials = [new Material(Shader.Find("Standard")!)];
+        _ = new SceneObject("no mesh", model.Find("ExpModels"));
+        var holder = Mount(idol.Edit, Tops, model);
+        var skins = holder.Skins.ToList();
+        var copy = renderer.Mesh!;
+        Assert.Equal([1, 0], holder.OriginalSubMesh.Select(saved => saved.Mesh.Length));
+
+        holder.Release();
+        Frames(1);
+
+        Assert.Equal((0, 0), (skins[0].Materials.Count, skins[1].Materials.Count));
+        Assert.Equal((true, null, false), (copy.IsDestroyed, renderer.Mesh, shared.IsDestroyed));
+        Assert.All(skins, skin => Assert.True(skin.SkinObj.IsDestroyed));
+    }
+
+    // An empty holder that is let go keeps its idol for the next load.
+    [Fact]
+    public void LettingGoOfAnEmptyHolderKeepsItsIdol()
+    {
+        var idol = BareIdol.Make("Idol");
+        var holder = new SceneObject("Tops", idol.Owner).Add<TavoroChara3DParts>();
+        holder.Init(idol, idol.Owner);
+        holder.ReleaseEditParts();
+        Frames(2);
+        Assert.Same(idol, holder.Chara);
+    }
+
+    [Fact]
+    public void EachSlotOfTheEverydaySetGetsItsOwnComponent()
+    {
+        var idol = BareIdol.Make("Idol");
+        idol.Edit.Init();
+        Chara3DModel[] slots = [HairAccessory, Hair, Face, Tops, Bottoms, Shoes, Leg, Mic, MicTakt, MicStand, FaceAccent, Cap, Glass, Vaeru, EyeColor];
+        foreach (var slot in slots)
+        {
+            idol.Edit.Parts[(int)slot].PartsObj = new SceneObject($"{slot}", idol.Edit.partsList[(int)slot]);
+            idol.Edit.AddComp(slot);
+        }
+
+        Assert.Equal(
+            [
+                "TavoroChara3DHairAcss", "TavoroChara3DHair", "TavoroChara3DFace", "TavoroChara3DTops", "TavoroChara3DBottoms",
+                "TavoroChara3DShoes", "TavoroChara3DLeg", "TavoroChara3DMike", "TavoroChara3DMicTakt", "TavoroChara3DMicStand",
+                "TavoroChara3DFaceAccent", "TavoroChara3DCap", "TavoroChara3DGlass", "TavoroChara3DVaeru", "TavoroChara3DMake",
+            ],
+            slots.Select(slot => idol.Edit.GetComp(slot)?.GetType().Name));
+        Assert.All(slots, slot => Assert.Same(idol.Edit.ModelOf(slot)!.Get<TavoroChara3DBase>(), idol.Edit.GetComp(slot)));
+    }
+
+    // Her hair is recorded once an accessory is tied to it, whatever slot was set up; without an accessory nothing is.
+    [Fact]
+    public void HerHairIsRecordedOnlyOnceAnAccessoryIsTiedToIt()
+    {
+        var idol = BareIdol.Make("Idol");
+        idol.Edit.Init();
+        var hair = (TavoroChara3DHair)idol.Edit.Mount(Chara3DModel.Hair, new SceneObject("QKCW2001_H01A"))!;
+        idol.Edit.SettingParts(Chara3DModel.Hair);
+        Assert.Null(idol.Edit.Hair);
+
+        var accessory = idol.Edit.Mount(HairAccessory, new SceneObject("QKCW3505_IA1A"));
+        idol.Edit.SettingParts(Tops);
+        Assert.Equal((hair, accessory), (idol.Edit.Hair, hair.HairAccessory));
+    }
+
+    // Only springs and colliders that are switched on within her skeleton are collected, and a second collection replaces
+    // the first.
+    [Fact]
+    public void TheSpringsAndCollidersSwitchedOffInTheSkeletonTakeNoPart()
+    {
+        var idol = BareIdol.Make("Idol");
+        idol.Edit.Init();
+        var first = Chain("first", active: true);
+        var second = Chain("second", active: true);
+        var off = Chain("off", active: false);
+        TavoroChara3DSpringCollider[] on = [Collider("c1", active: true), Collider("c2", active: true)];
+        _ = Collider("c3", active: false);
+
+        idol.Edit.SettingSpring();
+        idol.Edit.SettingSpring();
+
+        Assert.Equal(on, first.Colliders);
+        Assert.Equal(on, second.Colliders);
+        Assert.Empty(off.Colliders);
+
+        TavoroChara3DSpringBone Chain(string name, bool active)
+        {
+            var root = new SceneObject(name, idol.GlobalTransform);
+            var bone = new SceneObject(name + "_1", root).Add<TavoroChara3DSpringBone>();
+            root.Add<TavoroChara3DSpringManager>().SpringBones = [bone];
+            root.SetActive(active);
+            return bone;
+        }
+
+        TavoroChara3DSpringCollider Collider(string name, bool active)
+        {
+            var holder = new SceneObject(name, idol.GlobalTransform);
+            holder.SetActive(active);
+            return holder.Add<TavoroChara3DSpringCollider>();
+        }
+    }
+
+    // The clothes come first, the tights after the shoes, the hair before the face and the stand before its baton.
+    [Fact]
+    public void AnIdolIsBuiltSlotBySlotInAFixedOrder()
+    {
+        var idol = BareIdol.Make("Idol");
+        idol.Edit.Init();
+        var names = new string?[(int)Cnt];
+        Chara3DModel[] order = [Tops, Bottoms, Leg, Shoes, Tights, Chara3DModel.Hair, Face, HairAccessory, MicStand, MicTakt, Mic, FaceAccent, Cap, Glass, Vaeru];
+        foreach (var slot in order)
+            names[(int)slot] = slot == FaceAccent ? "QKCW3210_UA1A" : $"QKCW9{(int)slot:000}_X01A";
+
+        Warnings.Clear();
+        Complete(() => idol.Edit.ModelInitAsync(names, names));
+
+        Assert.Equal(
+            order.Select(slot => $"LoadModel() {slot}={names[(int)slot]} no find !"),
+            Warnings.Where(line => line.StartsWith("LoadModel()", StringComparison.Ordinal)));
+    }
+
+    // A changed hair or tops gathers the springs again; another part leaves them as they were.
+    [Fact]
+    public void OnlyAChangedHairOrTopsGathersTheSpringsAgain()
+    {
+        var idol = BareIdol.Make("Idol");
+        idol.Edit.Init();
+        var chain = new SceneObject("chain", idol.GlobalTransform);
+        var bone = new SceneObject("chain_1", chain).Add<TavoroChara3DSpringBone>();
+        chain.Add<TavoroChara3DSpringManager>().SpringBones = [bone];
+        _ = new SceneObject("collider", idol.GlobalTransform).Add<TavoroChara3DSpringCollider>();
+        var cap = idol.Edit.Mount(Cap, new SceneObject("QKCW3601_C01A"))!;
+
+        idol.Edit.InitChangeParts(Cap, "c");
+        Assert.Equal(("c", 0), (cap.DataBaseModelName, bone.Colliders.Length));
+        idol.Edit.InitChangeParts(Tops, "t");
+        Assert.Single(bone.Colliders);
+    }
+
+    // The scene's list shows one idol of the director's for each list it holds, and no more.
+    [Fact]
+    public void TheFirstIdolsShownAreAsManyAsTheLists()
+    {
+        BareIdol.Cast(4);
+        foreach (var chara in Director.Charas)
+            chara.SetActive(false);
+        var lists = new SceneObject("Lists").Add<TavoroEditCtrl>();
+        lists.AddEditPartsName(new string?[(int)Cnt]);
+        lists.AddEditPartsName(new string?[(int)Cnt]);
+
+        lists.ExecFirstChara();
+
+        Assert.Equal([true, true], lists.CharaActive);
+        Assert.Equal([true, true, false, false], Director.Charas.Select(chara => chara.Owner.ActiveSelf));
+    }
+
     private static void Rows(params (string Name, string Layer)[] rows) => Director.ModelDataBase = new VQModelData
     {
         parameter_list = [.. rows.Select(row => new VQModelData.Parameter { file_name = row.Name, Layer = row.Layer })],

@@ -145,6 +145,42 @@ public sealed class MasterDataTests : ScriptedServerTest
         static IEnumerable<string?> Ids(List<HashTagMasterDataModel> tags) => tags.Select(tag => tag.id);
     }
 
+    // An item asked for twice among several gets its tags once; an item looked at once keeps what it had then, even empty.
+    [Fact]
+    public void AnItemsTagsAreCachedAsTheyWereWhenFirstAskedFor()
+    {
+        _master.m_HashTag = [new() { id = "h1" }, new() { id = "h2" }];
+        _master.m_CoordinateItemHashTags = [new() { hashTagId = "h1", coordinateItemId = "c1" }, new() { hashTagId = "h2", coordinateItemId = "c1" }];
+        Assert.Equal(["h1", "h2"], _master.GetHashTags(["c1", "c1"]).Select(tag => tag.id));
+
+        Assert.False(_master.IsHaveHashTag("c5", "h1"));
+        _master.m_CoordinateItemHashTags.Add(new() { hashTagId = "h1", coordinateItemId = "c5" });
+        Assert.Equal((false, 0), (_master.IsHaveHashTag("c5", "h1"), _master.GetHashTags("c5").Count));
+        Assert.Equal(["h1", "h2"], _master.GetHashTags("c1").Select(tag => tag.id));
+    }
+
+    // Ids and file names are texts, matched exactly, and the first row wins; a brand's number may be signed and spaced.
+    [Fact]
+    public void RowsAreFoundByTheirTextsAsTheyStandAndTheFirstWins()
+    {
+        _master.m_CoordinateItem =
+        [
+            new() { id = "t1", filename = "012", coordinateType = CoordinateType.TOPS },
+            new() { id = "t1", filename = "12", coordinateType = CoordinateType.SHOES },
+            new() { id = "b1", filename = "12", coordinateType = CoordinateType.BOTTOMS },
+        ];
+        _master.m_CoordinateItemSets = [new() { id = "S1" }];
+        _master.m_Brand = [new() { id = "br", filename = " -7 " }, new() { id = "br2", filename = "+5" }, new() { id = "br", filename = "9" }];
+        _master.m_CharacterParts = [new() { id = null! }, new() { id = "p1" }];
+
+        Assert.Equal(["t1", "t1", null], new[] { "12", "012", "0012" }.Select(name => _master.GetCoordinateItemDataFromFilename(name)?.id));
+        Assert.Equal(
+            (CoordinateType.TOPS, CoordinateType.BOTTOMS, CoordinateType.SET, false),
+            (_master.GetCoordinateType("t1"), _master.GetCoordinateType("b1"), _master.GetCoordinateType("S1"), _master.IsSetItemId("s1")));
+        Assert.Equal((-7, 5, null), (_master.GetFilenameInt("br"), _master.GetFilenameInt("br2"), _master.GetBrandData("BR")));
+        Assert.Equal((true, null), (_master.GetCharacterPartsData(null) == _master.m_CharacterParts[0], _master.GetCharacterPartsData("")));
+    }
+
     [Fact]
     public void LikesClimbTheRanksAndUnlockEachPartOnce()
     {

@@ -48,25 +48,24 @@ public sealed class MicNameTests : BackendTest
 
     // The conditions of her clips' events come from the mic in her hand: a plain mic drops her brand, its last letter picks
     // the brand's mic effect, and with a mic a stage of its own season overrides the live's.
+    public static TheoryData<int, string?, string> Conditions()
+    {
+        var rows = new TheoryData<int, string?, string>();
+        foreach (var (stage, season) in new[] { (80, 3), (84, 3), (1001, 3), (1002, 3), (98, 4), (102, 4), (109, 4), (1003, 4), (5, 2) })
+            rows.Add(stage, "XJ_MIC_0701A", FormattableString.Invariant($"07A {season} {stage:00} a"));
+        rows.Add(80, null, "07A 2 80 a");
+        (string Mic, string Conditions)[] mics =
+        [
+            ("XJ_MIC_0000A", "00A 2 05 a"), ("XJ_MIC_0100A", "00A 2 05 a"), ("XJ_MIC_0200A", "00A 2 05 a"), ("XJ_MIC_0300A", "00A 2 05 a"),
+            ("XJ_MIC_0400A", "07A 2 05 a"), ("XJ_MIC_0000B", "07A 2 05 b"), ("XJ_MIC_0105b", "07A 2 05 b"), ("XJ_MIC_0105C", "07A 2 05 a"),
+        ];
+        foreach (var (mic, conditions) in mics)
+            rows.Add(5, mic, conditions);
+        return rows;
+    }
+
     [Theory]
-    [InlineData(80, "XJ_MIC_0701A", "07A 3 80 a")]
-    [InlineData(84, "XJ_MIC_0701A", "07A 3 84 a")]
-    [InlineData(1001, "XJ_MIC_0701A", "07A 3 1001 a")]
-    [InlineData(1002, "XJ_MIC_0701A", "07A 3 1002 a")]
-    [InlineData(98, "XJ_MIC_0701A", "07A 4 98 a")]
-    [InlineData(102, "XJ_MIC_0701A", "07A 4 102 a")]
-    [InlineData(109, "XJ_MIC_0701A", "07A 4 109 a")]
-    [InlineData(1003, "XJ_MIC_0701A", "07A 4 1003 a")]
-    [InlineData(5, "XJ_MIC_0701A", "07A 2 05 a")]
-    [InlineData(80, null, "07A 2 80 a")]
-    [InlineData(5, "XJ_MIC_0000A", "00A 2 05 a")]
-    [InlineData(5, "XJ_MIC_0100A", "00A 2 05 a")]
-    [InlineData(5, "XJ_MIC_0200A", "00A 2 05 a")]
-    [InlineData(5, "XJ_MIC_0300A", "00A 2 05 a")]
-    [InlineData(5, "XJ_MIC_0400A", "07A 2 05 a")]
-    [InlineData(5, "XJ_MIC_0000B", "07A 2 05 b")]
-    [InlineData(5, "XJ_MIC_0105b", "07A 2 05 b")]
-    [InlineData(5, "XJ_MIC_0105C", "07A 2 05 a")]
+    [MemberData(nameof(Conditions))]
     public void HerEventsConditionsFollowHerMicAndTheStage(int stage, string? mic, string conditions)
     {
         var director = TavoroChara3DManager.Instance;

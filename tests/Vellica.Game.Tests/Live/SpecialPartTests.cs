@@ -450,22 +450,7 @@ public sealed class SpecialPartTests : LiveTest
         PlayAs(SELECT_LIVE_ID.SOMNEL_THERATR, 21);
         UseHud(SELECT_LIVE_ID.SOMNEL_THERATR, "Theater");
         var illusion = Part<IngameTheaterIllusionAction>();
-        var row = new TheaterIllusionActionDataStruct
-        {
-            button_index = 1,
-            draw_start_frame = 0,
-            move_start_frame = 5,
-            loop_start_frame = 20,
-            out_start_frame = 40,
-            out_end_frame = 50,
-            input_end_frame = 40,
-            success_start_frame = 25,
-            success_end_frame = 35,
-            perfect_start_frame = 28,
-            perfect_end_frame = 32,
-            effect_end_frame = 60,
-            name = "illusion_021",
-        };
+        var row = IllusionRow();
         illusion.Init(new SO_TheaterIllusionActionData { _list = [row, row, row] });
         Scene.IsAutoPlay = true;
         Sys.DataStore.LiveData.IsClearDramorphTheater = false;
@@ -489,7 +474,7 @@ public sealed class SpecialPartTests : LiveTest
         PlayAs(SELECT_LIVE_ID.SOMNEL_THERATR, 21);
         UseHud(SELECT_LIVE_ID.SOMNEL_THERATR, "Theater");
         var illusion = Part<IngameTheaterIllusionAction>();
-        illusion.Init(new SO_TheaterIllusionActionData { _list = [.. Enumerable.Range(0, 3).Select(_ => Single("illusion_021"))] });
+        illusion.Init(new SO_TheaterIllusionActionData { _list = [.. Enumerable.Range(0, 3).Select(_ => IllusionRow())] });
         var button = Scene.UI.TheaterIllusionRoot!.Require<IllusionView>().ButtonOf(1, 0).Owner.Find("ButtonAction/ButtonAction_Widget")!.Require<Animator>();
         illusion.GoStart();
 
@@ -497,24 +482,26 @@ public sealed class SpecialPartTests : LiveTest
 
         Assert.True(button.IsIn(nameof(HUD_ANIM.LOOP)));
         Assert.Equal(0, Score.Score);
-
-        static TheaterIllusionActionDataStruct Single(string name) => new()
-        {
-            button_index = 1,
-            draw_start_frame = 0,
-            move_start_frame = 5,
-            loop_start_frame = 20,
-            out_start_frame = 40,
-            out_end_frame = 50,
-            input_end_frame = 40,
-            success_start_frame = 25,
-            success_end_frame = 35,
-            perfect_start_frame = 28,
-            perfect_end_frame = 32,
-            effect_end_frame = 60,
-            name = name,
-        };
     }
+
+    // One illusion sequence on the second button: it draws at frame 0, loops from 20, takes a hit from 25 to 35 (the best
+    // from 28 to 32) and leaves from 40.
+    private static TheaterIllusionActionDataStruct IllusionRow() => new()
+    {
+        button_index = 1,
+        draw_start_frame = 0,
+        move_start_frame = 5,
+        loop_start_frame = 20,
+        out_start_frame = 40,
+        out_end_frame = 50,
+        input_end_frame = 40,
+        success_start_frame = 25,
+        success_end_frame = 35,
+        perfect_start_frame = 28,
+        perfect_end_frame = 32,
+        effect_end_frame = 60,
+        name = "illusion_021",
+    };
 
     [Fact]
     public void SpecialAppealShowsThePointsOfTheHitButtonBeneathItAlone()

@@ -15,22 +15,13 @@ public sealed class ShopListTests : ScriptedServerTest
     [Fact]
     public void TappingAPieceSelectsThatPieceAloneAndASetWithoutAHairAccessoryLeavesItsLastTileEmpty()
     {
-        var root = Ui.Root("Root");
-        var list = ItemListScroll.Layout().Sized(720, 600).In(root);
-        root.Owner.Spawn();
-        var set = new ShopItemSetDataModel
+        var tapped = new List<ShopItem0>();
+        var list = ListOf("7", new ShopItemSetDataModel
         {
-            shopCoordinateItemSetId = "7",
-            coordinateItemSetId = "set-7",
-            coordinateType = CoordinateType.SET,
-            filename = "7",
             tops = new() { shopCoordinateItemSetId = "7", coordinateItemId = "7", coordinateType = CoordinateType.TOPS, filename = "1" },
             bottoms = new() { shopCoordinateItemSetId = "7", coordinateItemId = "8", coordinateType = CoordinateType.BOTTOMS, filename = "1" },
             shoes = new() { shopCoordinateItemSetId = "7", coordinateItemId = "9", coordinateType = CoordinateType.SHOES, filename = "1" },
-        };
-        var tapped = new List<ShopItem0>();
-        list.InitializeScroll([set], tapped.Add, 1);
-        Frames();
+        }, tapped.Add);
         var tiles = list.Owner.GetAllInChildren<ShopItem0>();
 
         tiles[1].Owner.GetAllInChildren<Button>()[0].Clicked.Invoke();
@@ -53,21 +44,12 @@ public sealed class ShopListTests : ScriptedServerTest
     [Fact]
     public void ARowIsNamedByItsPlaceAndADressSetLeavesTheBottomsTileEmpty()
     {
-        var root = Ui.Root("Root");
-        var list = ItemListScroll.Layout().Sized(720, 600).In(root);
-        root.Owner.Spawn();
-        var set = new ShopItemSetDataModel
+        var list = ListOf("8", new ShopItemSetDataModel
         {
-            shopCoordinateItemSetId = "8",
-            coordinateItemSetId = "set-8",
-            coordinateType = CoordinateType.SET,
-            filename = "8",
             tops = new() { coordinateItemId = "dress", coordinateType = CoordinateType.TOPS, filename = "1" },
             shoes = new() { coordinateItemId = "shoes", coordinateType = CoordinateType.SHOES, filename = "1" },
             hairAccessory = new() { coordinateItemId = "bow", coordinateType = CoordinateType.HAIR_ACCESSORY, filename = "1" },
-        };
-        list.InitializeScroll([set], _ => { }, 1);
-        Frames();
+        });
 
         var tiles = list.Owner.GetAllInChildren<ShopItem0>(includeInactive: true);
         Assert.Equal(["dress", null, "shoes", "bow"], tiles.Skip(1).Select(tile => tile.Data?.coordinateItemId));
@@ -116,5 +98,17 @@ public sealed class ShopListTests : ScriptedServerTest
 
         bool Shown(string name) => tile.Owner.FindDeep(name)!.ActiveSelf;
         Assert.Equal((isSign, isPrice, isBadge), (Shown("Disabled"), Shown("Price"), Shown("Owned")));
+    }
+
+    /// <summary>One set of that id, with the pieces given, in a list of its own.</summary>
+    private static ItemListScroll ListOf(string id, ShopItemSetDataModel set, Action<ShopItem0>? onTap = null)
+    {
+        (set.shopCoordinateItemSetId, set.coordinateItemSetId, set.coordinateType, set.filename) = (id, "set-" + id, CoordinateType.SET, id);
+        var root = Ui.Root("Root");
+        var list = ItemListScroll.Layout().Sized(720, 600).In(root);
+        root.Owner.Spawn();
+        list.InitializeScroll([set], onTap ?? (static _ => { }), 1);
+        Frames();
+        return list;
     }
 }

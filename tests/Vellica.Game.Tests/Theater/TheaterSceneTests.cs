@@ -84,8 +84,8 @@ public sealed class TheaterSceneTests : ScriptedServerTest
         Assert.Contains(Confirmation, Shown());
     }
 
-    [Fact]
-    public void ASkipForwardAndASkipBackInOneFrameBothTakeEffect()
+    // A saved movie of one minute (600 pictures at ten a second), started from its panel and played for 90 frames.
+    private CueMovie PlayingMinuteLongMovie()
     {
         var picture = new Texture(16, 16).EncodeJpeg();
         File.WriteAllBytes(MovieTheaterMovieAccesser.MakeFilePath("A")!, MovieWriter.Write(16, 16, 10, [.. Enumerable.Repeat(picture, 600)], null));
@@ -93,7 +93,13 @@ public sealed class TheaterSceneTests : ScriptedServerTest
         Server.Reply("");
         Panel.OnClickPlay();
         Frames(90);
-        var movie = Screen.CueMovie!;
+        return Screen.CueMovie!;
+    }
+
+    [Fact]
+    public void ASkipForwardAndASkipBackInOneFrameBothTakeEffect()
+    {
+        var movie = PlayingMinuteLongMovie();
         Assert.InRange(movie.GetNowPlayTime(), 0.2f, 2);
 
         Screen.SetEnablePlayMovieButton(true);
@@ -112,13 +118,7 @@ public sealed class TheaterSceneTests : ScriptedServerTest
     [Fact]
     public void ClosingAMovieIgnoresThePauseAndTheSkipOfTheSameFrame()
     {
-        var picture = new Texture(16, 16).EncodeJpeg();
-        File.WriteAllBytes(MovieTheaterMovieAccesser.MakeFilePath("A")!, MovieWriter.Write(16, 16, 10, [.. Enumerable.Repeat(picture, 600)], null));
-        Open();
-        Server.Reply("");
-        Panel.OnClickPlay();
-        Frames(90);
-        var movie = Screen.CueMovie!;
+        var movie = PlayingMinuteLongMovie();
         var at = movie.GetNowPlayTime();
 
         Screen.SetEnablePlayMovieButton(true);

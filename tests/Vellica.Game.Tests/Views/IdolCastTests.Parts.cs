@@ -55,7 +55,7 @@ public sealed partial class IdolCastTests
     public void HerHairTakesTheColourThatHerLooksName()
     {
         var idol = DressedIdol();
-        var hair = idol.Edit.Hair!;
+        var hair = idol.Edit.GetComp<TavoroChara3DHair>(Hair)!;
         var (names, looks) = (idol.GetModelNameList(), idol.GetModelNameList());
         bool[] Tinted() => [.. hair.MyMaterialList.Where(material => material.HasShader("Custom/Tavoro_CH_Hair"))
             .Select(material => material.MainTexture?.Name == TavoroChara3DHair.HAIR_COLOR_CHANGED_TEX_NAME)];
@@ -82,7 +82,7 @@ public sealed partial class IdolCastTests
     public void EachOfHerHairsMaterialsHasATintOfItsOwn()
     {
         var idol = DressedIdol();
-        var hair = idol.Edit.Hair!;
+        var hair = idol.Edit.GetComp<TavoroChara3DHair>(Hair)!;
         var materials = hair.MyMaterialList.Where(material => material.HasShader("Custom/Tavoro_CH_Hair")).ToList();
         idol.Edit.ResetHairColor(Hair);
         var copy = materials[0].Copy();
@@ -229,7 +229,7 @@ public sealed partial class IdolCastTests
     public void HerHairEmptiesItsBoneLinkOnlyWhenItIsSetUpForAModel()
     {
         var idol = DressedIdol();
-        var hair = idol.Edit.Hair!;
+        var hair = idol.Edit.GetComp<TavoroChara3DHair>(Hair)!;
         var link = hair.Owner.Get<TavoroChara3DBoneLinkAnim>() ?? hair.Owner.Add<TavoroChara3DBoneLinkAnim>();
         hair.Init(hair.link, idol);
         int[] Held() => [link.MyBoneList.Count, link.ValidBoneList.Count];

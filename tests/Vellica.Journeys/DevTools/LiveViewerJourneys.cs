@@ -130,10 +130,11 @@ public static class LiveViewerJourneys
         await TapsSlowly(player, "Toolbar/Pause", "Toolbar/Step", "Toolbar/Shadow", "Toolbar/PostEffect", "Toolbar/Lumiflare");
         await player.Sees("再生");
         await player.Until(() => Viewer.Pause.Value && Viewer.ShadowState.Value && Viewer.PostEffectState.Value);
-        await player.Until(() => MainCtrl.Require<TavoroLumiflareLight>().StateInfo == TavoroLumiflareLight.Phase.Dimmed);
+        // The lights are dimmed at 2, and back where they began at 0.
+        await player.Until(() => MainCtrl.Require<TavoroLumiflareLight>().StateInfo == 2);
         await player.Until(() => MainCtrl.Require<TavoroRimLight>().Bright == 1);
         await TapsSlowly(player, "蛍光", "蛍１", "蛍２", "蛍３", "戻す");
-        await player.Until(() => MainCtrl.Require<TavoroLumiflareLight>().StateInfo == TavoroLumiflareLight.Phase.Idle);
+        await player.Until(() => MainCtrl.Require<TavoroLumiflareLight>().StateInfo == 0);
         await player.Until(() => MainCtrl.Require<TavoroRimLight>().Bright == 0);
 
         // One run of the ring is one step; seven bring it round to where it began.

@@ -25,6 +25,11 @@ public static class ModelViewer2Journey
             .ToDictionary(entry => entry.Owner.Name, entry => entry.Owner.Require("Name").Require<Label>().Text));
         Assert.Equal($"ID: {owned[0].Item1}  {owned[0].Name}", labels[owned[0].Item1]);
         Assert.Contains(labels, label => label.Value == $"ID: {label.Key}");
+
+        // A hair colour shows its thumbnail at the picture's own size, not at the place the layout keeps for it.
+        await player.Tap(labels[owned[0].Item1]);
+        Assert.True(await player.Ask(() => World.Find("Thumbnail") is { ActiveSelf: true } panel
+            && panel.Require<Image>() is { Sprite: not null } image && image.Box.Size != new Vector2(128, 128)));
         await player.Scroll("Slots", 20);
         await player.Tap("Hair");
         await player.Tap("QKCW1703_H01A");

@@ -182,7 +182,7 @@ public static class GalleryJourneys
         Idol.MakeChangePartsFilename(change, Chara3DModel.Hair, "QKCW1705_H01A");
         Director.m_ModelManager.LoadStartEditPartsModel(new LoadTable { [0] = change }, 0, Chara3DModel.Hair);
         await Wait.Until(Director.IsLoadFinishEditParts);
-        Assert.Equal("QKCW1705_H01A", Idol.Edit.Hair!.Name);
+        Assert.Equal("QKCW1705_H01A", Idol.Edit.GetComp<TavoroChara3DHair>(Chara3DModel.Hair)!.Name);
         Assert.Null(Idol.Edit.ModelOf(Chara3DModel.Glass));
         Director.SetActive(true);
         Director.SetMotionBankforOut(OutGameManager.Instance);

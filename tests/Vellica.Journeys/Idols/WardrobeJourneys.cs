@@ -125,7 +125,7 @@ public static class WardrobeJourneys
     {
         var idol = FittingRoom.Idols[1];
         var brow = idol.Edit.Face!.Owner.FindDeep("brow_mesh")!.Require<SkinnedMeshRenderer>().Materials[0].MainTexture;
-        var hair = idol.Edit.Hair!.GetAllInChildren<SkinnedMeshRenderer>().SelectMany(mesh => mesh.Materials);
+        var hair = idol.Edit.GetComp<TavoroChara3DHair>(Hair)!.GetAllInChildren<SkinnedMeshRenderer>().SelectMany(mesh => mesh.Materials);
         Assert.Equal(TavoroChara3DHair.HAIR_COLOR_CHANGED_TEX_NAME, brow?.Name);
         Assert.Contains(hair, material => material.MainTexture == brow);
     }

@@ -26,7 +26,8 @@ public sealed class TavoroPostEffectCameraCtrl : Component, IImageEffect
 
     public void OnRenderImage(RenderTarget source, RenderTarget destination)
     {
-        if (_plane == null && (_plane = World.Find("EffectPlane")) != null)
+        // The plane is looked for again once it is gone, and given the slit's material at every picture.
+        if (_plane != null || (_plane = World.Find("EffectPlane")) != null)
             _plane.Require<Renderer>().SharedMaterial = m_Slit.Material;
         if (m_Slit.texture is RenderTarget picture)
             Graphics.Blit(source, picture, m_Slit.Material);

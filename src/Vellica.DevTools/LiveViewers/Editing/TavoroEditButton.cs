@@ -25,7 +25,12 @@ public class TavoroEditButton : Component
 
     private Button Button => Require<Button>();
 
-    protected override void Awake() => EditData = Common.GetDataBaseEditData()!;
+    /// <summary>The label and size that the button comes back to are those it was made with.</summary>
+    protected override void Awake()
+    {
+        EditData = Common.GetDataBaseEditData()!;
+        (backupText, backupSize) = (Button.Label.Text, Button.Box.Size);
+    }
 
     /// <summary>What a variant does with each index that the clicks choose; the plain button only names it.</summary>
     public virtual void ClickCountSubscribe()
@@ -36,7 +41,6 @@ public class TavoroEditButton : Component
     protected override void Start()
     {
         ClickCountSubscribe();
-        (backupText, backupSize) = (Button.Label.Text, Button.Box.Size);
         Button.Clicked.AddListener(Broaden);
     }
 

@@ -61,10 +61,6 @@ public sealed class TavoroLumiflareChange : Component
             StateProcessor.execute();
     }
 
-    /// <summary>Runs an action when the count reaches a number, for as long as the listener lives.</summary>
-    public void OnClick(int count, Component listener, Action action) =>
-        LumiflareExec.Where(clicks => clicks == count).Subscribe(_ => action()).TieTo(listener);
-
     protected override void Awake()
     {
         StateFactory.Create(StateProcessor);

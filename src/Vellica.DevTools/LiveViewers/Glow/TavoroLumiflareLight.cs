@@ -1,7 +1,7 @@
 namespace Vellica.DevTools.LiveViewers.Glow;
 
 /// <summary>Dims the lights at the glow button's first click, and brings them back at its sixth.</summary>
-public sealed class TavoroLumiflareLight : Component
+public sealed class TavoroLumiflareLight : GlowFollower
 {
     /// <summary>Left empty, it takes the lights of the common 3D camera.</summary>
     public Light[] Lights = [];
@@ -15,9 +15,8 @@ public sealed class TavoroLumiflareLight : Component
     /// <summary>How much each light changes in a second, in the routine that runs.</summary>
     private float[] IntensityAdd = [];
 
-    public enum Phase { Idle, Dimming, Dimmed, Restoring }
-
-    public Phase StateInfo { get; private set; }
+    /// <summary>0 idle, 1 dimming, 2 dimmed, 3 restoring; each routine counts on from where it finds it.</summary>
+    public int StateInfo { get; private set; }
 
     protected override void Start()
     {
@@ -25,23 +24,25 @@ public sealed class TavoroLumiflareLight : Component
             Lights = [.. Sys.CmnUI.Camera3D.GetAllInChildren<Light>()];
         IntensityOrigin = Array.ConvertAll(Lights, light => light.Intensity);
         IntensityAdd = new float[Lights.Length];
-
-        var change = Get<TavoroLumiflareChange>();
-        change?.OnClick(TavoroLumiflareChange.GlowClick, this, () => StartRoutine(UpdateGoLumiflare()));
-        change?.OnClick(TavoroLumiflareChange.ReturnClick, this, () => StartRoutine(UpdateGoNormal()));
+        StateInfo = 0;
+        Follow();
     }
+
+    protected override void OnGlow() => StartRoutine(UpdateGoLumiflare());
+
+    protected override void OnReturn() => StartRoutine(UpdateGoNormal());
 
     /// <summary>Brings every light down to the dim level in its time, straight.</summary>
     public System.Collections.IEnumerator UpdateGoLumiflare()
     {
         for (var i = 0; i < Lights.Length; i++)
             IntensityAdd[i] = (DarktIntensity - Lights[i].Intensity) / DarktTime;
-        StateInfo = Phase.Dimming;
+        StateInfo++;
         yield return null;
         while (!Step(i => DarktIntensity, arrived: (value, to) => value <= to))
             yield return null;
         yield return null;
-        StateInfo = Phase.Dimmed;
+        StateInfo++;
     }
 
     /// <summary>Brings every light back to where it started, straight. It may overlap a dimming that has not ended.</summary>
@@ -49,12 +50,12 @@ public sealed class TavoroLumiflareLight : Component
     {
         for (var i = 0; i < Lights.Length; i++)
             IntensityAdd[i] = (IntensityOrigin[i] - Lights[i].Intensity) / RestoreTime;
-        StateInfo = Phase.Restoring;
+        StateInfo++;
         yield return null;
         while (!Step(i => IntensityOrigin[i], arrived: (value, to) => value >= to))
             yield return null;
         yield return null;
-        StateInfo = Phase.Idle;
+        StateInfo = 0;
     }
 
     /// <summary>Moves each light on by a frame, and stops any that reaches its goal there.</summary>

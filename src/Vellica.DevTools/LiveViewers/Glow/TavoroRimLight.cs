@@ -1,9 +1,11 @@
+using R3;
+
 namespace Vellica.DevTools.LiveViewers.Glow;
 
 /// <summary>
 /// Raises the idols' rim light from 0 to 1 at the glow button's first click, holds it, and lowers it again at its sixth.
 /// </summary>
-public sealed class TavoroRimLight : Component
+public sealed class TavoroRimLight : GlowFollower
 {
     public float BrightTime = 1;
     public float DarkTime = 1;
@@ -22,14 +24,16 @@ public sealed class TavoroRimLight : Component
     {
         _ramp?.Stop();
         StateInfo = 1;
-        _ramp = StartRoutine(UpdateGoLumiflare(TavoroChara3DManager.Instance.SetRimLightBright));
+        var brightness = new Subject<float>();
+        brightness.Subscribe(TavoroChara3DManager.Instance.SetRimLightBright).TieTo(this);
+        _ramp = StartRoutine(UpdateGoLumiflare(brightness.AsObserver()));
     }
 
     /// <summary>A rise that is under way reaches its top first.</summary>
     public void StartDark() => StateInfo = 4;
 
-    /// <summary>Reports each brightness of the ramp, up to 1, held, and down to a last 0.</summary>
-    public System.Collections.IEnumerator UpdateGoLumiflare(Action<float> report)
+    /// <summary>Reports each brightness of the ramp, up to 1, held, and down to a last 0; then the stream ends.</summary>
+    public System.Collections.IEnumerator UpdateGoLumiflare(Observer<float> report)
     {
         while (StateInfo == 0)
             yield return null;
@@ -38,12 +42,12 @@ public sealed class TavoroRimLight : Component
         while (Bright < 1)
         {
             Bright = Math.Min(Bright + Time.Delta / BrightTime, 1);
-            report(GetBright());
+            report.OnNext(GetBright());
             yield return null;
         }
 
         Bright = 1;
-        report(GetBright());
+        report.OnNext(GetBright());
         StateInfo++;
         while (StateInfo == 3)
             yield return null;
@@ -52,18 +56,22 @@ public sealed class TavoroRimLight : Component
         while (Bright > 0)
         {
             Bright = Math.Max(Bright - Time.Delta / DarkTime, 0);
-            report(GetBright());
+            report.OnNext(GetBright());
             yield return null;
         }
 
         (StateInfo, Bright) = (0, 0);
-        report(GetBright());
+        report.OnNext(GetBright());
+        report.OnCompleted();
     }
 
     protected override void Start()
     {
-        var change = Get<TavoroLumiflareChange>();
-        change?.OnClick(TavoroLumiflareChange.GlowClick, this, StartBright);
-        change?.OnClick(TavoroLumiflareChange.ReturnClick, this, StartDark);
+        (StateInfo, Bright) = (0, 0);
+        Follow();
     }
+
+    protected override void OnGlow() => StartBright();
+
+    protected override void OnReturn() => StartDark();
 }

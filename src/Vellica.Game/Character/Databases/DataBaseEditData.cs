@@ -51,10 +51,12 @@ public sealed class DataBaseEditData : DataBase
         _ => $"{ItemData?.GetName(slot, GetModelName(slot, idx))} : {GetModelName(slot, idx)}",
     };
 
+    // Only a database that outlives its scene holds on to the item database, which outlives every scene.
     protected override void Awake()
     {
         base.Awake();
-        ItemData = Common.GetDataBaseItemData();
+        if (DontDestroy)
+            ItemData = Common.GetDataBaseItemData();
     }
 
     [Template("Common/DataBaseEditData")]
@@ -98,8 +100,14 @@ public sealed class DataBaseEditData : DataBase
     /// <summary>A model to choose; an empty name stands for none.</summary>
     public sealed record ModelT(string Model = "");
 
-    /// <summary>A hair colour to choose.</summary>
-    public sealed record ColorT(string Name, Color Color);
+    /// <summary>A hair colour to choose; unnamed black unless given.</summary>
+    public sealed record ColorT(string Name, Color Color)
+    {
+        public ColorT()
+            : this("", Color.Black)
+        {
+        }
+    }
 
     /// <summary>A skin or an eye colour to choose.</summary>
     public sealed record TextureT(string Name = "", string Texture = "", bool Makeup = false, string FacePaint = "");

@@ -81,7 +81,7 @@ public sealed partial class TavoroChara3DFace
     {
         foreach (var material in Paintable(BrowMesh))
         {
-            Chara.Edit.Hair?.SetTexture(material);
+            Chara.Edit.GetComp<TavoroChara3DHair>(Chara3DModel.Hair)?.SetTexture(material);
         }
     }
 

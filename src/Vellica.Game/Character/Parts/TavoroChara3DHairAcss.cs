@@ -94,7 +94,7 @@ public sealed class TavoroChara3DHairAcss : TavoroChara3DBase
 
     public void InitHairAccessory(Chara3DModel parts)
     {
-        var hair = Chara.Edit.Hair?.Name ?? "";
+        var hair = Chara.Edit.ModelOf(Chara3DModel.Hair)?.Name ?? "";
         ItemOffset = TavoroChara3DManager.Instance.GetHairAccessoryParameter(DataBaseModelName, hair);
         if (ItemOffset is null)
         {

@@ -14,13 +14,14 @@ public sealed partial class TavoroChara3DEdit : PartSet
 
     private List<TavoroChara3DSpringManager> hairSprings = [];
 
-    public TavoroChara3DHair? Hair => GetComp<TavoroChara3DHair>(Chara3DModel.Hair);
+    /// <summary>Her hair, once a hair accessory has been linked to it; empty while she wears none.</summary>
+    public TavoroChara3DHair? Hair { get; private set; }
 
     public TavoroChara3DFace? Face => GetComp<TavoroChara3DFace>(Chara3DModel.Face);
 
     public override void Release()
     {
-        (hairSprings, Exec) = ([], false);
+        (hairSprings, Exec, Hair) = ([], false, null);
         base.Release();
         ReleaseTextures();
     }
@@ -92,13 +93,20 @@ public sealed partial class TavoroChara3DEdit : PartSet
         LinkAccessory();
     }
 
-    /// <summary>Hands every spring in the skeleton its root and all the colliders.</summary>
+    /// <summary>
+    /// Hands every spring in the skeleton its root and all the colliders. A spring or collider that is switched off within the
+    /// skeleton takes no part, though the idol herself may be hidden while she is dressed.
+    /// </summary>
     public void SettingSpring()
     {
+        if (Parts.Length == 0)
+        {
+            return;
+        }
+
         var skeleton = Chara.GlobalTransform;
-        TavoroChara3DSpringCollider[] colliders =
-            [.. skeleton.GetAllInChildren<TavoroChara3DSpringCollider>(includeInactive: true)];
-        hairSprings = skeleton.GetAllInChildren<TavoroChara3DSpringManager>(includeInactive: true);
+        TavoroChara3DSpringCollider[] colliders = [.. skeleton.GetAllInChildren<TavoroChara3DSpringCollider>()];
+        hairSprings = skeleton.GetAllInChildren<TavoroChara3DSpringManager>();
         foreach (var chain in hairSprings)
         {
             chain.SetGlobalTransform(skeleton);
@@ -156,5 +164,15 @@ public sealed partial class TavoroChara3DEdit : PartSet
         SettingSpring();
     }
 
-    internal void LinkAccessory() => Hair?.HairAccessory = GetComp<TavoroChara3DHairAcss>(HairAccessory);
+    /// <summary>Ties a worn accessory to her hair, so that it follows the hair; without one nothing changes.</summary>
+    internal void LinkAccessory()
+    {
+        if (ModelOf(HairAccessory) == null)
+        {
+            return;
+        }
+
+        Hair = GetComp<TavoroChara3DHair>(Chara3DModel.Hair);
+        Hair?.HairAccessory = GetComp<TavoroChara3DHairAcss>(HairAccessory);
+    }
 }

@@ -4,6 +4,12 @@ public sealed partial class TavoroChara3DParts
 {
     public float NowFrame { get; private set; }
 
+    /// <summary><see cref="NowFrame"/> before the last step.</summary>
+    public float OldFrame { get; private set; }
+
+    /// <summary>How many frames of the glow a frame of 1/60 s plays.</summary>
+    public float Speed { get; } = 1;
+
     /// <summary>The frame of the key that the glow is heading for.</summary>
     public float TotalFrame { get; private set; }
 
@@ -25,7 +31,8 @@ public sealed partial class TavoroChara3DParts
 
         var (from, to) = (lightup.parameter_list[AnimationIndex], lightup.parameter_list[AnimationIndex + 1]);
         TotalFrame = to.Frame;
-        NowFrame = MathF.Min(NowFrame + delta_time / MotionFile.FrameSeconds, TotalFrame);
+        OldFrame = NowFrame;
+        NowFrame = MathF.Min(NowFrame + (delta_time / MotionFile.FrameSeconds * Speed), TotalFrame);
         Last = NowFrame >= TotalFrame;
         AnimationIndex += Last ? 1 : 0;
 
@@ -39,5 +46,5 @@ public sealed partial class TavoroChara3DParts
     }
 
     public void ResetLumiflareAnimation() =>
-        (NowFrame, TotalFrame, Last, AnimationIndex, LumiflareAnim) = (0, 0, false, 0, default);
+        (NowFrame, OldFrame, TotalFrame, Last, AnimationIndex, LumiflareAnim) = (0, 0, 0, false, 0, default);
 }

@@ -32,6 +32,7 @@ public sealed partial class TavoroChara3DParts : Component
     /// <summary>The meshes of the bounding volume.</summary>
     internal Hull[] Hulls { get; private set; } = [];
 
+    /// <summary>Binds the holder to the idol and the transform that its next model goes under, and forgets the last one's meshes.</summary>
     public void Init(TavoroChara3D chara, SceneObject transform)
     {
         Forget();
@@ -39,6 +40,15 @@ public sealed partial class TavoroChara3DParts : Component
     }
 
     public SceneObject? GetBoundingVolumeObj() => BoundingVolumeObj;
+
+    // A holder on the idol's own object knows her before any Init; a clone keeps the idol that it was copied with.
+    protected override void Awake()
+    {
+        if (Chara == null)
+        {
+            Chara = Get<TavoroChara3D>();
+        }
+    }
 
     public void InitModelSimpleBV(SceneObject? model_obj) => SetupBV(model_obj);
 
@@ -132,6 +142,13 @@ public sealed partial class TavoroChara3DParts : Component
         foreach (var skin in m_skins.Take(OriginalSubMesh.Count))
         {
             skin.SkinMeshRenderer?.Mesh?.Destroy();
+            skin.SkinMeshRenderer?.Mesh = null;
+        }
+
+        // A part component that still holds the list finds no material of a model that is gone.
+        foreach (var skin in m_skins)
+        {
+            skin.Materials.Clear();
         }
 
         // Its bones have already left the skeleton, so it must not be drawn while it waits for the end of the frame.
@@ -154,8 +171,14 @@ public sealed partial class TavoroChara3DParts : Component
             await Wait.NextFrame();
         }
 
+        // An empty holder keeps its idol and transform for the next load.
+        if (PartsObj == null)
+        {
+            return;
+        }
+
         // The clothes that others cover get their hidden triangles back before their meshes go.
-        if (PartsObj != null && PartsType is Chara3DModel.Bottoms or Chara3DModel.Shoes or Chara3DModel.Tights or Chara3DModel.Leg)
+        if (PartsType is Chara3DModel.Bottoms or Chara3DModel.Shoes or Chara3DModel.Tights or Chara3DModel.Leg)
         {
             LoadSubMesh();
         }

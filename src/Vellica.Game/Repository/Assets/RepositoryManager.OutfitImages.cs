@@ -36,14 +36,14 @@ public sealed partial class RepositoryManager
     /// <param name="itemCategory">1 to 4: tops, bottoms, shoes, accessory.</param>
     public Texture? GetCoordinateItemSelectImage(int itemId, int itemCategory) => itemCategory is >= 1 and <= 4
         ? Load<Texture>($"HUD/coordselect/{SelectPrefixes[itemCategory - 1]}{itemId:00}")
-        : throw new ArgumentOutOfRangeException(nameof(itemCategory));
+        : throw new ArgumentOutOfRangeException();
 
     public Texture? GetCoordinateItemHashTagImage(string hashTagType) => Load<Texture>("HUD/coordselect/" + hashTagType switch
     {
         nameof(HashType.BRONZE) => "HashNomalBG",
         nameof(HashType.SILVER) => "HashSilverBG",
         nameof(HashType.GOLD) => "HashGoldBG",
-        _ => throw new ArgumentOutOfRangeException(nameof(hashTagType)),
+        _ => throw new ArgumentOutOfRangeException(),
     });
 
     /// <summary>The backing of an item's icon, by its rarity.</summary>

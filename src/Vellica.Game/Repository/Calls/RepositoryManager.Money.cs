@@ -31,9 +31,10 @@ public sealed partial class RepositoryManager
         Action<List<DollarsHistoryDataModel>>? onSuccess = null, Action<NETWORK_ERROR_CODE>? onError = null) =>
         Endpoint<DollarsHistoryEndpoint>().Call(onSuccess, onError);
 
-    public Task<List<ExpirationDataModel>?> GetExpiration(
+    /// <summary>The lots come to <paramref name="onSuccess"/> alone: the task tells only that the call is over.</summary>
+    public async Task GetExpiration(
         Action<List<ExpirationDataModel>>? onSuccess = null, Action<NETWORK_ERROR_CODE>? onError = null) =>
-        Endpoint<ExpirationEndpoint>().Call(onSuccess, onError);
+        await Endpoint<ExpirationEndpoint>().Call(onSuccess, onError);
 
     public Task<MyAgeInfoDataModel?> GetMyAgeInfoDataModel(
         Action<MyAgeInfoDataModel>? onSuccess = null, Action<NETWORK_ERROR_CODE>? onError = null, bool isRequest = false) =>
@@ -60,7 +61,8 @@ public sealed partial class RepositoryManager
         Action<List<UserPassportDataModel>>? onSuccess = null, Action<NETWORK_ERROR_CODE>? onError = null) =>
         Endpoint<GetUserVipPassportEndpoint>().Call(onSuccess, onError);
 
-    public Task<PassportPayResponse?> BuyVipPassport(
+    /// <summary>The passport bought and its payment come to <paramref name="onSuccess"/> alone: the task tells only that the call is over.</summary>
+    public async Task BuyVipPassport(
         string id, Action<PassportPayResponse>? onSuccess = null, Action<NETWORK_ERROR_CODE>? onError = null) =>
-        Endpoint<BuyVipPassportEndpoint>().Call(new() { passportId = id }, onSuccess, onError);
+        await Endpoint<BuyVipPassportEndpoint>().Call(new() { passportId = id }, onSuccess, onError);
 }
