@@ -6,11 +6,12 @@ using Vellica.Repository.DataModel;
 namespace Vellica.Game.Tests.Profile;
 
 /// <summary>What the profile scene does with a tap that waits on its screen, and where its jumps lead.</summary>
-public sealed class ProfileActionTests : BackendTest
+public sealed class ProfileActionTests : ScriptedServerTest
 {
     private const BindingFlags Hidden = BindingFlags.NonPublic | BindingFlags.Instance;
     private readonly SceneProfile _scene;
     private readonly ProfileUIController _ui;
+    private readonly ProfileDataModel _profile = new() { catchphrase = "よろしく", selfIntroduction = "abc", birthday = "2001-02-03" };
 
     // The scene with its screen and records, put up without the load that would fetch them.
     public ProfileActionTests()
@@ -22,7 +23,7 @@ public sealed class ProfileActionTests : BackendTest
         _ui.CanPush = true;
         Set("_profileUIController", _ui);
         Set("_cmnLoadingDialogController", Sys.CmnUI.CmnLoadingDialog);
-        Set("_profileDataModel", new ProfileDataModel { catchphrase = "よろしく", birthday = "2001-02-03" });
+        Set("_profileDataModel", _profile);
         Set("_statusDataModel", new UserStatusDataModel { name = "me" });
         Frames(5);
     }
@@ -85,6 +86,43 @@ public sealed class ProfileActionTests : BackendTest
 
         Assert.Equal((scene, shown, "other", "ほか"),
             (Sys.QyxScene._NextSceneName, SceneProfile.mProfType, SceneProfile.mPlayerId, SceneProfile.mPlayerName));
+    }
+
+    // An empty text only closes its editor, and so does an unchanged self-introduction; an unchanged catch phrase is sent
+    // again. What is sent is the one field, as typed.
+    [Theory]
+    [InlineData(nameof(SceneProfile.OpenSecretAnswerEditWindow), "SubmitCatchphrase", "", "")]
+    [InlineData(nameof(SceneProfile.OpenSecretAnswerEditWindow), "SubmitCatchphrase", "よろしく", "catchphrase=よろしく")]
+    [InlineData(nameof(SceneProfile.OpenSelfIntroductionEditWindow), "SubmitIntroduction", "", "")]
+    [InlineData(nameof(SceneProfile.OpenSelfIntroductionEditWindow), "SubmitIntroduction", "abc", "")]
+    [InlineData(nameof(SceneProfile.OpenSelfIntroductionEditWindow), "SubmitIntroduction", "ABC", "selfIntroduction=ABC")]
+    public void ATextEditIsSentOnlyWhenItSaysSomethingNew(string open, string submit, string text, string sent)
+    {
+        typeof(SceneProfile).GetMethod(open)!.Invoke(_scene, []);
+        Server.Reply("\"\"");
+
+        Complete(() => (Task)typeof(SceneProfile).GetMethod(submit, Hidden)!.Invoke(_scene, [text])!);
+
+        Assert.Equal(sent, string.Join('&', Server.Requests.Select(request => request.Form)));
+        Assert.False(_ui.IsOpenInput);
+    }
+
+    // Too few tickets: the notice says so, only the exchange's flags are cleared, the popup stays and nothing is sent.
+    [Fact]
+    public void AnExchangeWithTooFewTicketsIsRefusedOverAnOpenPopup()
+    {
+        _ui.OpenNextRankActivity(5);
+        _ui.IsExchange = _ui.IsTouch = true;
+
+        _scene.OpenExchangeWindow().Forget();
+        Frames(2);
+
+        Assert.Equal((false, false, true), (_ui.IsExchange, _ui.IsTouch, _ui.IsVisibleNextRankActivity));
+        var shown = World.Roots.SelectMany(root => root.GetAllInChildren<Label>())
+            .Where(label => label.Owner.ActiveInHierarchy).Select(label => label.PlainText).ToList();
+        Assert.Contains("交換チケット不足", shown);
+        Assert.Contains("交換チケットが足りません。", shown);
+        Assert.Empty(Server.Requests);
     }
 
     private void Set(string field, object? value) => typeof(SceneProfile).GetField(field, Hidden)!.SetValue(_scene, value);
