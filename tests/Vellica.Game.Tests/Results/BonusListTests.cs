@@ -77,6 +77,31 @@ public sealed class BonusListTests : BackendTest
         Assert.True(_list.IsAnimEnd);
     }
 
+    // The tags of each status are added to those before, each filling the first plate of its own rank; a rebuilt list
+    // has one plate a bonus again.
+    [Fact]
+    public void TheTagsOfEachStatusAddUpAndARebuiltListStartsAfresh()
+    {
+        GameLoop.Attach();
+        var list = ResultBonusListUI.Layout().In(Ui.Root("Root").Owner);
+        HashTagMasterDataModel bronze = new() { id = "1", hashType = HashType.BRONZE }, gold = new() { id = "3", hashType = HashType.GOLD };
+        list.SetResultStatus([], 1, null, [bronze], new HeartMedalCounter(0, 0, 0, 0), null);
+        list.SetResultStatus(
+            [new() { bonusType = PromiseResultBonusType.HASH_TAG, bonusRank = Rank.GOLD },
+                new() { bonusType = PromiseResultBonusType.HASH_TAG, bonusRank = Rank.NORMAL }],
+            1, null, [gold], new HeartMedalCounter(0, 0, 0, 0), null);
+
+        list.CreateBonusList();
+        List<string?> Tags() => [.. list.Owner.GetAllInChildren<ResultBonusPlateUI>().Select(plate =>
+            plate.Owner.GetInChildren<Vellica.Game.Scenes.Coordinate.Widgets.CmnHashTag>(includeInactive: true)!.DataModel?.id)];
+        Assert.Equal(["3", "1"], Tags());
+        Assert.Equal(0, list.Owner.Require<UiGroup>().Alpha);
+
+        list.CreateBonusList();
+        Frames();
+        Assert.Equal(2, Tags().Count);
+    }
+
     private void Start(int bonuses)
     {
         GameLoop.Attach();
