@@ -100,6 +100,21 @@ public sealed class NicknameScreenTests : BackendTest
         Assert.Equal(shown.Order(), NoticeTexts.Where(text => text is "ニックネーム" or "とじる" || text == notice).Order());
     }
 
+    // The question shows her nickname large over its words, with no first and yes second.
+    [Fact]
+    public void TheQuestionShowsHerNicknameWithNoFirst()
+    {
+        var answers = new List<string>();
+        _screen.OpenYesNoDialog(() => answers.Add("yes"), () => answers.Add("no"));
+        var notice = World.FindAll<CmnModalDialogController>().Single(shown => shown.Owner.ActiveInHierarchy);
+        var labels = notice.Owner.GetAllInChildren<Label>().Select(label => label.Text).ToList();
+        Assert.Contains("ニックネーム確認", labels);
+        Assert.Contains("<size=140%>ミク</size>\nニックネームはこれでいいですか？", labels);
+        Assert.Equal(("いいえ", "はい"), (notice.Btn1st!.Label.Text, notice.Btn2nd!.Label.Text));
+        notice.Btn1st.Clicked.Invoke();
+        Assert.Equal(["no"], answers);
+    }
+
     // The screen set up for an idol keeps her name for the question, and its label waits for the first entry.
     [Fact]
     public void SettingUpForAnIdolKeepsHerNameAndEmptiesTheLabel()

@@ -382,6 +382,29 @@ public sealed class ShopSceneTests : DirectorTest
         }
     }
 
+    // An end of sale that cannot be read shows as an empty end beside the remarks; without a start no end shows at all.
+    [Fact]
+    public void AnEndOfSaleThatCannotBeReadIsShownEmpty()
+    {
+        var screen = Open().ShopUI;
+        GameManager.Instance.SetServerTime(new DateTime(2030, 6, 15, 12, 0, 0));
+        ShopItemBaseDataModel Offer(bool isOwned, string start, string end) => new()
+        {
+            name = "ドレス",
+            alreadyHave = isOwned,
+            salesStartAt = start,
+            salesEndAt = end,
+            coordinateType = CoordinateType.TOPS,
+            filename = "1",
+        };
+        var (button, label, remarks) = (Field<Label>(screen, "m_EnterButtonText"), Field<Label>(screen, "m_SaleEndText"), Field<SceneObject>(screen, "m_Remarks"));
+
+        Look(screen, Offer(isOwned: true, "2026-03-01 10:00:00", "x"));
+        Assert.Equal(("入手済み", "", true, true), (button.Text, label.Text, label.Owner.ActiveSelf, remarks.ActiveSelf));
+        Look(screen, Offer(isOwned: false, "", "2029-01-01 00:00:00"));
+        Assert.Equal(("購入する", false, false), (button.Text, label.Owner.ActiveSelf, remarks.ActiveSelf));
+    }
+
     // Taps an offer in the list, as its cell would.
     private static void Look(JXShopUIController screen, ShopItemBaseDataModel offer)
     {

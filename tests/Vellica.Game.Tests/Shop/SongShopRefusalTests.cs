@@ -45,6 +45,27 @@ public sealed class SongShopRefusalTests : ScriptedServerTest
         Assert.Equal((outcome == "", true), (IsOnErrorRoute, World.Find<MusicShop>() is null));
     }
 
+    // With nothing on sale and no song of hers, the list says that it is empty.
+    [Fact]
+    public void NothingOnSaleAndNothingOwnedSaysTheListIsEmpty()
+    {
+        Server.Reply("{\"age\":1}");
+        Server.Reply("{\"dollarsGold\":10}");
+        Server.Reply("[]");
+        Server.Reply("[]");
+        MusicShop.Instance.SetMusicShop((song, _) => _outcome = "chosen " + song.id, () => _outcome = "cancelled");
+        for (var frame = 0; frame < 400 && World.Find<MusicShopUIController>() is null; frame++)
+        {
+            Frames();
+            Thread.Sleep(1);
+        }
+
+        Frames(60);
+        var view = World.Find<MusicShopUIController>()!;
+        Assert.Empty(view.SongsItemData);
+        Assert.Contains("えらべる曲が ありません", Texts());
+    }
+
     // No list of songs on sale: the notice, once, and the shop closes as a cancel.
     [Fact]
     public void NoSaleToldOnceThenCancelled()
