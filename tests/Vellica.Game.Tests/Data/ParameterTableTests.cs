@@ -43,6 +43,33 @@ public sealed class ParameterTableTests : EngineTest
         Assert.Equal(1, Errors.RemoveAll(error => error.StartsWith("TutorialHelpData 変換エラー：1, home, 2")));
     }
 
+    // A negative count does not fit an unsigned column; a missing page is caught with the rest of a talk or help row, and the
+    // log holds the whole error, its type as well as its message. Numbers read alike under any culture of the machine.
+    [Fact]
+    public void AnUnsignedColumnRefusesANegativeAndAHelpRowLogsTheWholeErrorOfAMissingPage()
+    {
+        var mics = Import<VQmic_data>("3,12,MIC_03", "-1,12,MIC_03").parameter_list;
+        Assert.Equal([(3u, 12u), (0u, 0u)], mics.Select(mic => (mic.season, mic.brand_Id)));
+
+        var help = Assert.Single(Import<SS_TutorialHelpData>("1,home,3,T,a.png,b.png")._Data);
+        Assert.Equal((1, "home", 3, "T"), (help.TutorialHelpId, help.Place, help.PageNum, help.Title));
+        Assert.Equal(1, Errors.RemoveAll(error =>
+            error.StartsWith("TutorialHelpData 変換エラー：1, home, 3, T, a.png, b.png\nSystem.IndexOutOfRangeException: ", StringComparison.Ordinal)));
+
+        var culture = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new CultureInfo("de-DE");
+        try
+        {
+            var key = Import<VQlightup>("12.5,0.25,Linear,0.5,Step,1.5,Linear,2,Step").parameter_list[0];
+            Assert.Equal((12.5f, 0.25f, "Linear", 1.5f, 2f, "Step"),
+                (key.Frame, key.ColorVOffset, key.ColorVInterpMode, key.Luminance, key.LightupLevel, key.LightupLevelInterpMode));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
+    }
+
     [Theory]
     [InlineData("QKCW3001_bow", "QKCW1703_H01A", 2f)]
     [InlineData("QKCW3001_bow", "QKCW1100_H01A", 1f)]
