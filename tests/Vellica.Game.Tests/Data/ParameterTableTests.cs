@@ -31,6 +31,19 @@ public sealed class ParameterTableTests : EngineTest
         Assert.Equal(((MusicGenre)2, (MusicGenre)3, 5), (songs[0].Genre1, songs[0].Genre2, songs[0].Difficulty));
     }
 
+    // As in the song table, a flag of a mission is set by a 1 alone; its goal is read as an unsigned number, so a negative one
+    // ends the import, as any bad cell of that table does.
+    [Fact]
+    public void AMissionsFlagsAreSetByAOneAloneAndANegativeGoalEndsTheImport()
+    {
+        var missions = Import<SO_MissionData>(
+            "4294967295,12,1,-3,3,7,7,0,3,7,11,5000,300,40,1,901,902", "5,12,true,0,3,0,0,0,0,0,11,1,0,0,True,0,0")._Data;
+        Assert.Equal([(4294967295u, true, -3, GOAL_TYPE_ID.CORD_COLOR, true), (5u, false, 0, GOAL_TYPE_ID.CORD_COLOR, false)],
+            missions.Select(mission => (mission.MissionId, mission.IsZenthCharenge, mission.DraimorphNo, mission.GoalType, mission.IsBackAdv)));
+        Assert.Equal([7u, 7u, 3u, 7u], missions[0].FriendIDList);
+        Assert.Throws<OverflowException>(() => Import<SO_MissionData>("1,12,0,0,3,0,0,0,0,0,-1,1,0,0,0,0,0", "2,12,0,0,3,0,0,0,0,0,1,1,0,0,0,0,0"));
+    }
+
     [Fact]
     public void ABadCellIsForgivenLoggedOrFatalAsTheTableSays()
     {
