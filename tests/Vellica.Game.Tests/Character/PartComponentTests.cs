@@ -272,6 +272,31 @@ public sealed class PartComponentTests : BackendTest
         Assert.Equal([[hip, null], [left, null], [left, null], [left, null]], found);
     }
 
+    // The director dresses her legs by their model's name alone, and they must show the skin that she chose like the rest of
+    // her body; set up from the name lists or again after a change, they take it as well.
+    [Fact]
+    public void HerLegsShowHerSkinHoweverTheyAreSetUp()
+    {
+        var idol = BareIdol.Make("Idol");
+        idol.Edit.Init();
+        idol.Edit.BodySkinTexture = new Texture(1, 1) { Name = "Body" };
+        var model = new SceneObject("QKLG0001");
+        var renderer = new SceneObject("skin_mesh", new SceneObject("ExpModels", model)).Add<SkinnedMeshRenderer>();
+        renderer.Mesh = new Mesh { Vertices = [Vector3.Zero] };
+        renderer.SharedMaterials = [new Material(new Shader("Custom/Tavoro_CH_Skin_Outline", 2000))];
+        var leg = idol.Edit.Mount(Leg, model)!;
+        var names = new string?[(int)Cnt];
+        names[(int)Leg] = "QKLG0001";
+
+        Action[] setUps = [() => leg.InitModel("QKLG0001"), () => leg.InitModel(names, names), () => leg.SettingParts(Leg)];
+        foreach (var setUp in setUps)
+        {
+            renderer.Materials[0].MainTexture = null;
+            setUp();
+            Assert.Equal("Body", renderer.Materials[0].MainTexture?.Name);
+        }
+    }
+
     // The tops lets go of its bone link and light and goes before its model does; other clothes go with their models.
     [Fact]
     public void TheTopsGoesAsItLetsGo()
