@@ -405,6 +405,35 @@ public sealed class ShopSceneTests : DirectorTest
         Assert.Equal(("購入する", false, false), (button.Text, label.Owner.ActiveSelf, remarks.ActiveSelf));
     }
 
+    // The song shop's music stops all others only for another cue than the one playing; without a cue it changes nothing.
+    [Theory]
+    [InlineData("", "song_12", true)]
+    [InlineData("bgm_home", "song_12", false)]
+    [InlineData("bgm_home", "bgm_home", true)]
+    public void TheSongShopsMusicStopsOthersOnlyForAnotherCue(string cue, string playing, bool isOtherPlaying) =>
+        WithMusic(["bgm_home", "song_12", "other"], playing, "other", () =>
+        {
+            Vellica.Game.Scenes.Shop.Songs.MusicShopUIController.ChangeBGM(cue);
+            Frames(2);
+
+            Assert.Equal(isOtherPlaying, Sys.Atom.GetBGM(BGM_CHANNEL.CHANNEL_2).IsPlaying);
+            Assert.Equal(cue == "" ? playing : cue, Sys.Atom.GetBGM(BGM_CHANNEL.CHANNEL_1)._AtomSource.CueName);
+            Assert.True(Sys.Atom.GetBGM(BGM_CHANNEL.CHANNEL_1).IsPlaying);
+        });
+
+    // The menus' music bank of the given cues, with one cue playing on the first channel and another on the second.
+    private void WithMusic(string[] cues, string first, string second, Action action) =>
+        WithBanks([("BGM_MENU/BGM", cues)], () =>
+        {
+            Sys.Atom.LoadBank("BGM", "BGM_MENU/BGM");
+            for (var frame = 0; frame < 300 && Sys.Atom.IsLoadingACB(); frame++)
+                Frames();
+            Sys.Atom.PlayBGM("BGM", first, BGM_CHANNEL.CHANNEL_1, is_loop: true);
+            Sys.Atom.PlayBGM("BGM", second, BGM_CHANNEL.CHANNEL_2, is_loop: true);
+            Frames(2);
+            action();
+        });
+
     // Taps an offer in the list, as its cell would.
     private static void Look(JXShopUIController screen, ShopItemBaseDataModel offer)
     {
@@ -684,14 +713,8 @@ public sealed class ShopSceneTests : DirectorTest
     [InlineData("BGM_FE_SHOP_04", true)]
     [InlineData("BGM_FE_MENU_01", false)]
     public void TheShopsMusicCarriesOnOrStopsAllOtherMusic(string playing, bool isOtherPlaying) =>
-        WithBanks([("BGM_MENU/BGM", ["BGM_FE_SHOP_04", "BGM_FE_MENU_01"])], () =>
+        WithMusic(["BGM_FE_SHOP_04", "BGM_FE_MENU_01"], playing, "BGM_FE_MENU_01", () =>
         {
-            Sys.Atom.LoadBank("BGM", "BGM_MENU/BGM");
-            for (var frame = 0; frame < 300 && Sys.Atom.IsLoadingACB(); frame++)
-                Frames();
-            Sys.Atom.PlayBGM("BGM", playing, BGM_CHANNEL.CHANNEL_1, is_loop: true);
-            Sys.Atom.PlayBGM("BGM", "BGM_FE_MENU_01", BGM_CHANNEL.CHANNEL_2, is_loop: true);
-            Frames(2);
             Assert.True(Sys.Atom.GetBGM(BGM_CHANNEL.CHANNEL_2).IsPlaying);
 
             Open();
