@@ -344,6 +344,23 @@ public sealed class StageTests : EngineTest
         Assert.All(copies, copy => Assert.True(copy.IsDestroyed));
     }
 
+    // Its clips move the offset of its own renderer's material, which the five phases follow even before the crowd is built.
+    [Fact]
+    public void TheAudiencePublishesItsFivePhasesFromItsOwnMaterial()
+    {
+        var material = new Material(StageShaders.Audience) { MainTextureOffset = new Vector2(0.95f, 0.6f) };
+        var crowd = new SceneObject("Audience");
+        crowd.Add<MeshRenderer>().SharedMaterial = material;
+        var audience = crowd.Add<StageAudienceGPUIns>();
+
+        audience.UpdateSub(1f / 60);
+
+        var slots = Shader.Globals.GetFloats("regAudienceUVOffset");
+        float[] expected = [0, 0, 0.95f, 0.6f, 0, 0, 0.05f, 0.6f, 0, 0, 0.15f, 0.6f, 0, 0, 0.25f, 0.6f, 0, 0, 0.35f, 0.6f];
+        Assert.Equal(expected.Length, slots.Length);
+        Assert.All(expected.Zip(slots.ToArray()), pair => Assert.Equal(pair.First, pair.Second, 4));
+    }
+
     [Theory]
     [InlineData(7, 0, 1, 0)]
     [InlineData(7, 1, 1, 2)]
