@@ -786,9 +786,9 @@ public sealed class SpecialPartTests : LiveTest
     // The bell closes a finale of twenty notes all played best: missed, it takes the medal away; rung in a parade, the bonus
     // is still of the first table, and the chart's thresholds give the medal.
     [Theory]
-    [InlineData(false, false, -1, IngameDef.RHYTHM_BONUS_A_SUCCESS_L, MEDAL_TYPE.NONE)]
-    [InlineData(true, true, 10, IngameDef.RHYTHM_BONUS_A_PERFECT, MEDAL_TYPE.QUAZL)]
-    public void TheBellBooksTheFinalesBonusOnItsTwentyFirstTry(bool isParade, bool isRung, int bronze, int bonus, MEDAL_TYPE medal)
+    [InlineData(false, false, -1, IngameDef.RHYTHM_BONUS_A_SUCCESS_L, IngameDef.MEDAL_TYPE.NONE)]
+    [InlineData(true, true, 10, IngameDef.RHYTHM_BONUS_A_PERFECT, IngameDef.MEDAL_TYPE.QUAZL)]
+    public void TheBellBooksTheFinalesBonusOnItsTwentyFirstTry(bool isParade, bool isRung, int bronze, int bonus, IngameDef.MEDAL_TYPE medal)
     {
         var live = isParade ? SELECT_LIVE_ID.SOMNEL_PARADE : SELECT_LIVE_ID.SOMNEL_THERATR;
         UseHud(live, isParade ? "Parade" : "Theater");
