@@ -381,6 +381,24 @@ public sealed class SpecialPartTests : LiveTest
         bool[] Shelves() => [.. Enumerable.Range(1, 4).Select(round => closet.Require($"ClosetAppear_{round:00}").ActiveInHierarchy)];
     }
 
+    // Past its four shelves the closet still plays and notes a state for each round, and keeps all four prizes out.
+    [Fact]
+    public void RingClosetNamesEveryRoundPastItsLastShelf()
+    {
+        UseHud(SELECT_LIVE_ID.ZENTH_CHALLENGE, "ZenthChallenge");
+        var ring = Part<IngameZenthChallengeRhythmAction>();
+        ring.Init(new SO_RhythmAction2Data { end_time = 40, list = [new() { pos_time = 9, draw_start_time = 1.5f }] });
+        ring.GoStart();
+        var view = Scene.UI.ZenthChallengeRhythmRoot!.Require<RingView>();
+        var closet = view.Owner.FindDeep("ClosetAppear")!;
+
+        var rounds = Logged("ClosetAppear_", () => RunTo(30.2));
+
+        Assert.Equal([.. Enumerable.Range(1, 10).Select(round => $"{round:00}")], rounds);
+        Assert.Equal(("ClosetAppear_10", RingView.ClosetSteps), (closet.Require<Animator>().Current?.Name, view.ClosetStep));
+        Assert.All(Enumerable.Range(1, 4), shelf => Assert.True(closet.Require($"ClosetAppear_{shelf:00}").ActiveInHierarchy));
+    }
+
     // A note that follows one let pass can be tapped in the same frame (GOOD, 30 points); the automatic play takes it
     // only a frame later (VERYGOOD, 60).
     [Theory]
