@@ -381,6 +381,23 @@ public sealed class SpecialPartTests : LiveTest
         bool[] Shelves() => [.. Enumerable.Range(1, 4).Select(round => closet.Require($"ClosetAppear_{round:00}").ActiveInHierarchy)];
     }
 
+    // The Lumhour plays its ribbon chart on the ring, its notes without their ribbons, each with its own hit sound.
+    [Fact]
+    public void TheLumhoursRingPlaysTheNotesOfItsRibbonChart()
+    {
+        PlayAs(SELECT_LIVE_ID.SUPER_LUM_HOUR, 1);
+        UseHud(SELECT_LIVE_ID.SUPER_LUM_HOUR, "Lumhour");
+        var ring = Part<IngameZenthChallengeRhythmAction>();
+        var chart = new SO_RhythmAction3GameStruct();
+        chart._data.end_time = 10;
+        chart._data.button_st = [new() { pos_time = 3, draw_start_time = 2, ribbon_index = 9, success_sound_name = "SE_LUM" }];
+        ring.Init(chart);
+        ring.GoStart();
+
+        Assert.Contains("SE:SE_LUM", Logged("PlaySE=", () => TapAt(3)));
+        Assert.Equal(90, ring.CalcTimeToAngleZ(3));
+    }
+
     // Past its four shelves the closet still plays and notes a state for each round, and keeps all four prizes out.
     [Fact]
     public void RingClosetNamesEveryRoundPastItsLastShelf()
