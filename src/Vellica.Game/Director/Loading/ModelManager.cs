@@ -154,10 +154,13 @@ public sealed partial class ModelManager : Component
     }
 
     // A record that asked for nothing gives the copy that an earlier part change left on it; a part change keeps its copy there.
+    // A record that names no model is left as it is.
     private void TakeInstances(string loader, bool keepsCopies)
     {
         foreach (var file in EditFileList?.Files ?? [])
         {
+            if (string.IsNullOrEmpty(file.model_name))
+                continue;
             var record = EditLoadList.Record(file.model_name);
             var copy = record?.asset_async is null ? record?.obj : EditLoadList.Get<SceneObject>(file.model_name)?.CloneOffstage();
             if (keepsCopies && record is not null)
