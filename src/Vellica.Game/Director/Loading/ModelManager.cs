@@ -78,6 +78,13 @@ public sealed partial class ModelManager : Component
 
     public void ClearLoadEditModelList() => EditLoadList.Clear();
 
+    /// <summary>Lets go of everything queued, of both kinds.</summary>
+    public void Initialized()
+    {
+        LumiflareLoadList.Clear();
+        EditLoadList.Clear();
+    }
+
     /// <summary>Lets go of everything queued; a load under way stops where it is.</summary>
     public void Release()
     {
