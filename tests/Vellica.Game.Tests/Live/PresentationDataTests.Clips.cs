@@ -169,6 +169,23 @@ public sealed partial class PresentationDataTests
         motionManager.Owner.DestroyImmediate();
     }
 
+    // Each load of the member list appends a copy of its own: a change to one leaves the next and the repository's as they are.
+    [Fact]
+    public void EachLoadOfTheMemberListAppendsACopyOfItsOwn()
+    {
+        Write("Data/ingame/motion_list/member_introduceSheet1", AssetKind.Data, AssetJson.Write(Rows(("T0", "f0"), ("T1", "f1"), ("T2", "f2"))));
+        var motionManager = new SceneObject("Motions").Add<MotionManager>();
+
+        motionManager.LoadMotionListMember();
+        motionManager.MotionListMember[0].parameter_list[2].FileName = "changed";
+        motionManager.LoadMotionListMember();
+
+        Assert.Equal(2, motionManager.MotionListMember.Count);
+        Assert.Equal(("changed", "f2"), (motionManager.GetMemberMotion(2, false)?.FileName, motionManager.GetMemberMotion(2, true)?.FileName));
+        Assert.Equal("f2", Sys.Repository.GetLiveMotionListData("member_introduceSheet1", isPair: false)?.parameter_list[2].FileName);
+        motionManager.Owner.DestroyImmediate();
+    }
+
     // A member's introduction, from whichever folder's "mb/@", is shared by the second and third idols of its entry; the
     // first keeps hers unless it was queued for her.
     [Theory]
