@@ -386,6 +386,22 @@ public sealed partial class IdolCastTests : BackendTest
         Warnings.Clear();
     }
 
+    // A part change takes off a slot that it names empty, and leaves on the part whose new file is missing.
+    [Fact]
+    public void APartChangeTakesOffAnEmptiedSlotAndKeepsAPartWhoseFileIsMissing()
+    {
+        var loader = Director.m_ModelManager;
+        loader.LoadStartEditModel(NewIdols(0));
+        Complete(() => Wait.Until(loader.IsLoadFinishEditParts));
+        var idol = Director.Charas[0];
+
+        loader.LoadStartEditPartsModel(new LoadTable { [0] = [new(Glass, ""), new(Tights, "QKCW9999_L01A")] }, 0, Glass);
+        Complete(() => Wait.Until(loader.IsLoadFinishEditParts));
+
+        Assert.Equal((null, "QKCW2700_L01A"), (idol.Edit.ModelOf(Glass)?.Name, idol.Edit.ModelOf(Tights)?.Name));
+        Warnings.Clear();
+    }
+
     // A change of one part hands the springs their colliders again only when it changes the hair or the tops that carry them.
     [Theory]
     [InlineData(Glass, "QKCW3102_G01A", false)]
