@@ -28,6 +28,22 @@ public sealed class GainDialogTests : BackendTest
     }
 
     [Fact]
+    public void ClosingPutsTheItemAwayAndRunsOnlyTheLastCallbackBeforeTheDialogGoes()
+    {
+        var dialog = CommonItemReceiveDialog.Layout().In(new SceneObject("Screen"));
+        dialog.Init();
+        var item = dialog.GetAllInChildren<ItemReceiveNormalDialog>(includeInactive: true).Single();
+        List<string> heard = [];
+        dialog.Open(ItemType.DOLLAR, null, 10, "受取", "を受け取りました。", () => heard.Add("first"));
+        dialog.Open(ItemType.DOLLAR, null, 10, "受取", "を受け取りました。",
+            () => heard.Add($"last: item {item.Owner.ActiveSelf}, dialog {dialog.Owner.ActiveSelf}"));
+        item.OnClickClose();
+
+        Assert.Equal(["last: item False, dialog True"], heard);
+        Assert.False(dialog.Owner.ActiveSelf);
+    }
+
+    [Fact]
     public void ThePurchaseShowsEachGoldBeforeAndAfterUpToTheLargestShownNumber()
     {
         var dialog = IdolSuccessDialog.Layout().In(new SceneObject("Screen"));

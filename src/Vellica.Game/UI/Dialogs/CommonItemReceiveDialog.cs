@@ -23,14 +23,13 @@ public sealed class CommonItemReceiveDialog : Component
         ItemType itemType, string? itemMasterId, int addCount, int after, string titleText, string mainText, Action? onClose) =>
         m_ItemReceiveValueChangeDialog.Open(itemType, itemMasterId, addCount, after, titleText, mainText, ShowUntil(onClose));
 
-    // It hides before the callback runs, which may open it for the next item.
     private Action ShowUntil(Action? onClose)
     {
         Owner.SetActive(true);
         return () =>
         {
-            Owner.SetActive(false);
             onClose?.Invoke();
+            Owner.SetActive(false);
         };
     }
 }
