@@ -101,6 +101,52 @@ public sealed class StageTests : EngineTest
         Assert.Equal((120f, 0f), (animation.Frame, child.States[0].Time));
     }
 
+    // A bell steps its own player's states by the names noted at set-up, and its clock restarts from the first one's time.
+    [Fact]
+    public void ABellStepsItsOwnStatesByTheirNamesAndItsClockRestartsFromTheFirst()
+    {
+        var bell = new SceneObject("Bell");
+        var own = bell.Add(new ClipPlayer { PlayOnEnable = false });
+        own.AddClip(new AnimationClip { Name = "a", Length = 1 });
+        own.AddClip(new AnimationClip { Name = "b", Length = 2 });
+        own.DefaultClip = own.States[0].Clip;
+        var tex = new SceneObject("Ring", bell).Add(new ClipPlayer { PlayOnEnable = false });
+        tex.AddClip(new AnimationClip { Name = "spin", Length = 1 });
+        tex.AddClip(new AnimationClip { Name = "ring_anim_UV", Length = 1 });
+        var animation = StageAnimation.StartOn(bell);
+        Assert.Equal(["a", "b"], animation.AnimeNames);
+        Assert.Equal((60f, 1f), (tex.States[0].Speed, tex.States[1].Speed));
+
+        animation.Play(90);
+        animation.UpdateBell(1 / 6f);
+        Assert.Equal((40 / 60f, 100 / 60f, 40f), (own.States[0].Time, own.States[1].Time, animation.Frame));
+
+        animation.Loop = false;
+        animation.SetFrame(50);
+        animation.UpdateBell(10 / 60f);
+        Assert.Equal((1f, 1f, 60f), (own.States[0].Time, own.States[1].Time, animation.Frame));
+
+        animation.Release();
+        Frames();
+        Assert.Empty(animation.AnimeNames);
+        Assert.Empty(own.States);
+        Assert.True(bell.IsDestroyed);
+    }
+
+    [Fact]
+    public void EachStageModelDrawsMeshesOfItsOwn()
+    {
+        var mesh = new Mesh { Vertices = [Vector3.Zero, Vector3.UnitX, Vector3.UnitY] };
+        var model = new SceneObject("Prop");
+        var renderers = Enumerable.Range(0, 2).Select(i => new SceneObject($"Part{i}", model).Add(new MeshRenderer { Mesh = mesh })).ToList();
+
+        model.Add<StageModel>().Init(model);
+
+        Assert.All(renderers, renderer => Assert.NotSame(mesh, renderer.Mesh));
+        Assert.NotSame(renderers[0].Mesh, renderers[1].Mesh);
+        Assert.Equal(mesh.Vertices, renderers[1].Mesh!.Vertices);
+    }
+
     // Only the stage's own shader families, found again by their names, are drawn instanced.
     [Fact]
     public void OnlyStageShadersFoundByTheirNamesAreDrawnInstanced()
