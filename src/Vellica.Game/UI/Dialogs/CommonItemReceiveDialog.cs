@@ -5,6 +5,7 @@ public sealed class CommonItemReceiveDialog : Component
 {
     private ItemReceiveNormalDialog m_ItemReceiveNormalDialog = null!;
     private ItemReceiveValueChangeDialog m_ItemReceiveValueChangeDialog = null!;
+    private int _shown;
 
     public static CommonItemReceiveDialog Layout() => Ui.Group("ItemReceiveDialog").Hidden().As<CommonItemReceiveDialog>(dialog =>
     [
@@ -26,10 +27,14 @@ public sealed class CommonItemReceiveDialog : Component
     private Action ShowUntil(Action? onClose)
     {
         Owner.SetActive(true);
+        var showing = ++_shown;
         return () =>
         {
             onClose?.Invoke();
-            Owner.SetActive(false);
+
+            // A callback that opens the next item keeps the dialog up for it.
+            if (showing == _shown)
+                Owner.SetActive(false);
         };
     }
 }
