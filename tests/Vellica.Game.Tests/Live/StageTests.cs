@@ -390,6 +390,51 @@ public sealed class StageTests : EngineTest
         Assert.All(copies, copy => Assert.True(copy.IsDestroyed));
     }
 
+    // Without a table of seats the figures stand at the hall's origin, wherever the instancer is, all with its one material;
+    // each takes a glow-stick colour and a phase of its own, which only its property block carries.
+    [Fact]
+    public void TheAudiencesFiguresShareOneMaterialAndCarryTheirColourAndPhaseApart()
+    {
+        var figure = World.Offstage(() => new SceneObject("Figure").Add<StageAudience>().Owner);
+        var material = new Material(StageShaders.Audience);
+        var crowd = new SceneObject("Audience") { Position = new Vector3(5, 0, 2) };
+        var audience = crowd.Add(new StageAudienceGPUIns { instanceTemplate = figure, drawMaterial = material, instances = 3 });
+        Rng.Pin(30);
+
+        Frames();
+
+        Assert.All(audience.stageAudienceObjects, copy =>
+        {
+            Assert.Equal((crowd, Vector3.Zero, new Vector3(-5, 0, -2)), (copy.Parent, copy.Position, copy.LocalPosition));
+            Assert.Same(material, copy.Require<MeshRenderer>().SharedMaterial);
+            Assert.All(copy.Require<MeshRenderer>().Mesh!.Colors!, colour => Assert.Equal(new Color32(255, 255, 255, 255), colour));
+        });
+        var first = audience.stageAudiences[0];
+        var block = new PropertyBlock();
+        first.Owner.Require<MeshRenderer>().GetPropertyBlock(block);
+        Assert.Equal((5, 3, new Vector2(0.3f, 0)), (first.VertexColorIndex, first.UvAnimIndex, first.uvOffset));
+        var colour = block.GetColor("_regMaterialDiffuseColor");
+        Assert.Equal([0.952941f, 1, 0.07451f, 1], new[] { colour.R, colour.G, colour.B, colour.A }.Select(value => MathF.Round(value, 6)));
+        Assert.Equal(3, block.GetFloat("_regAudienceUVOffsetIndex"));
+    }
+
+    // Its clips move the offset of its own renderer's material, which the five phases follow even before the crowd is built.
+    [Fact]
+    public void TheAudiencePublishesItsFivePhasesFromItsOwnMaterial()
+    {
+        var material = new Material(StageShaders.Audience) { MainTextureOffset = new Vector2(0.95f, 0.6f) };
+        var crowd = new SceneObject("Audience");
+        crowd.Add<MeshRenderer>().SharedMaterial = material;
+        var audience = crowd.Add<StageAudienceGPUIns>();
+
+        audience.UpdateSub(1f / 60);
+
+        var slots = Shader.Globals.GetFloats("regAudienceUVOffset");
+        float[] expected = [0, 0, 0.95f, 0.6f, 0, 0, 0.05f, 0.6f, 0, 0, 0.15f, 0.6f, 0, 0, 0.25f, 0.6f, 0, 0, 0.35f, 0.6f];
+        Assert.Equal(expected.Length, slots.Length);
+        Assert.All(expected.Zip(slots.ToArray()), pair => Assert.Equal(pair.First, pair.Second, 4));
+    }
+
     [Theory]
     [InlineData(7, 0, 1, 0)]
     [InlineData(7, 1, 1, 2)]
