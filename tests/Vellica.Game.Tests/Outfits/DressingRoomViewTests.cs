@@ -43,7 +43,7 @@ public sealed class DressingRoomViewTests : DirectorTest
         view.AddPlayerRotAxis(90, Vector3.UnitY);
         view.Reset();
 
-        Assert.Same(stage, her.Parent);
+        Assert.Same(stage ?? throw new InvalidOperationException("She hangs nowhere."), her.Parent);
         Assert.Equal((Vector3.Zero, Quaternion.Identity, Vector3.One), (her.LocalPosition, her.LocalRotation, her.LocalScale));
         Assert.False(Director.Charas[0].Active);
     }

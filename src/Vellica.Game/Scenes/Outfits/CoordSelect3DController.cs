@@ -102,7 +102,8 @@ public sealed class CoordSelect3DController : Common3DController
     /// <summary>Hides her, and gives her back to the director.</summary>
     public void Reset()
     {
-        if (m_PlayerObj != null && m_DefaultPlayerCtrlTransform != null)
+        // Once set up, she goes back where she hung, even at the top of the world, so as not to go with the room.
+        if (m_PlayerObj != null)
             m_PlayerObj.SetParent(m_DefaultPlayerCtrlTransform);
         if (TavoroChara3DManager.Existing is { Charas.Count: > 0 } director)
             director.GetChara(0)?.SetActive(false);
