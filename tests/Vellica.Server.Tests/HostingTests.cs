@@ -197,12 +197,13 @@ public sealed class HostingTests : ServerTest
     public async Task DeveloperCallsExistOnlyInDevelopmentMode()
     {
         Client her = Seed();
-        var grant = new GrantSilverRequest { userIdList = [her.Id], silverDollar = 7 };
+        var grant = new GrantSilverRequest { userIdList = [her.Id], silverDollar = "7" };
         Assert.Equal(REQUEST_ERR_DATA, await her.Code(Routes.DebugAddSilverDollar, grant));
 
         Restart(Settings(development: true));
         her = new Client(Server.Connection, her.Account);
         await her.Call(Routes.DebugAddSilverDollar, grant);
+        Assert.Equal(REQUEST_ERR_DATA, await her.Code(Routes.DebugAddSilverDollar, new() { userIdList = [her.Id], silverDollar = "7 dollars" }));
         await her.Call(Routes.DebugCreateFriend, new() { userId = her.Id, createNum = 2 });
         MyStatusDataModel status = await her.Call(Routes.GetMyStatus);
         Assert.Equal((5007, 2), (status.dollarsSilver, status.friendNum));

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Sorrelin.Paths;
+using Vellica.Engine.Maths;
 using Vellica.Engine.Rendering;
 using Vellica.Engine.Scene;
 using Vellica.Engine.Timing;
@@ -234,6 +235,153 @@ public sealed class PathTests : EngineTest
         path.SetNodeBroken(0, false);
         Assert.Equal((Vector3.Zero, back), (path.GetForwardTangent(0, Space.Self), path.GetBackTangent(0, Space.Self)));
     }
+
+    // The search starts where the last one ended, steps back while that keyframe lies beyond the distance, and keeps to the
+    // keyframes that a shrunken path still reaches.
+    [Fact]
+    public void AKeyframeSearchStepsBackFromWhereItLastEndedAndKeepsToThePathsLength()
+    {
+        var path = new SceneObject("track").Add<StraightPath>();
+        path.Lay(40);
+        var speeds = path.Owner.Add<MoveSpeedKeyframeList>();
+        speeds.SetValue(0, 0);
+        speeds.Add(10, 10);
+        speeds.Add(20, 40);
+        speeds.Add(30, 90);
+        var target = new SceneObject("target").Add(new MoveAlongPathWithSpeed { Enabled = false });
+        var mover = new SceneObject("rider").Add(new MoveAlongPathWithSpeed { Enabled = false });
+        mover.path = path;
+        Assert.True(mover.AddMovingObject(speeds, target));
+        var pair = Pairs(mover).Single();
+
+        var seen = new List<(float, int)>();
+        foreach (var distance in new[] { 25f, 5f, 25f })
+        {
+            mover.distance = distance;
+            mover.Sync();
+            seen.Add((target.speed, pair.lastIndex));
+        }
+
+        path.worldScale = 15f / 40;
+        mover.distance = 12;
+        mover.Sync();
+        seen.Add((target.speed, pair.lastIndex));
+        Assert.Equal([(65f, 3), (5f, 1), (65f, 3), (10f, 2)], seen);
+    }
+
+    // Each case: the distance on a circuit of length 20 with keyframes (0, 0) and (10, 10), and the value there.
+    [Theory]
+    [InlineData(25, 5)]
+    [InlineData(40, 0)]
+    [InlineData(-15, 5)]
+    [InlineData(30, 10)]
+    public void ACircuitWrapsADistanceOfMoreThanOneLapOntoItsKeyframes(float distance, float expected)
+    {
+        var path = new SceneObject("circuit").Add<StraightPath>();
+        path.Lay(20);
+        path.circular = true;
+        var speeds = path.Owner.Add<MoveSpeedKeyframeList>();
+        speeds.SetValue(0, 0);
+        speeds.Add(10, 10);
+        var target = new SceneObject("target").Add(new MoveAlongPathWithSpeed { Enabled = false });
+        var mover = new SceneObject("rider").Add(new MoveAlongPathWithSpeed { Enabled = false });
+        mover.path = path;
+        Assert.True(mover.AddMovingObject(speeds, target));
+        mover.distance = distance;
+        mover.Sync();
+        Assert.Equal(expected, target.speed, 4);
+    }
+
+    [Fact]
+    public void AMoverRefusesAPathBelowItselfButFollowsOneAboveAndTakesOnlyListsOfItsPathForTheirTargetsClass()
+    {
+        var path = new SceneObject("track").Add<StraightPath>();
+        path.Lay(10);
+        var mover = new SceneObject("rider").Add(new MoveAlongPathWithSpeed { distance = 3, Enabled = false });
+        mover.path = path;
+        var speeds = path.Owner.Add<MoveSpeedKeyframeList>();
+        Assert.False(mover.AddMovingObject(speeds, new SceneObject("bead").Add<MoveAlongPathPhysics>()));
+        Assert.True(mover.AddMovingObject(speeds, new SceneObject("faster").Add<FasterMover>()));
+        Assert.False(mover.AddMovingObject(speeds, mover));
+        Assert.True(mover.AddMovingObject(path.Owner.Add<MoveSpeedKeyframeList>(), mover));
+        var turns = path.Owner.Add<RotationKeyframeList>();
+        Assert.False(mover.AddMovingObject(turns, new SceneObject("camera").Add<Camera>()));
+        Assert.True(mover.AddMovingObject(turns, new SceneObject("turned")));
+
+        var below = new SceneObject("below", mover.Owner).Add<StraightPath>();
+        below.Lay(5);
+        var placed = mover.Owner.Position;
+        mover.path = below;
+        Assert.Equal("A mover cannot follow a path on itself or below it.", Assert.Single(Errors));
+        Errors.Clear();
+        Assert.Equal((path, 3, placed), (mover.path, Pairs(mover).Count, mover.Owner.Position));
+
+        var above = new SceneObject("above") { Position = new Vector3(0, 5, 0) }.Add<StraightPath>();
+        above.Lay(10);
+        mover.Owner.SetParent(above.Owner);
+        mover.path = above;
+        Assert.Equal((above, 0), (mover.path, Pairs(mover).Count));
+        Assert.True(Vector3.Distance(new Vector3(3, 5, 0), mover.Owner.Position) < 1e-4f);
+    }
+
+    // A list made in scene data wakes with its keyframes; one that never knew its path starts again from a single keyframe.
+    [Fact]
+    public void AListThatWakesWithoutItsPathResetsAndOneThatHasItKeepsItsKeyframes()
+    {
+        static FieldOfViewKeyframeList Wake(bool knowsPath) => World.Offstage(() =>
+        {
+            var path = new SceneObject("track").Add<StraightPath>();
+            var views = path.Owner.Add<FieldOfViewKeyframeList>();
+            if (knowsPath)
+                typeof(Paths.Path.KeyframeList).GetProperty(nameof(views.path))!.SetValue(views, path);
+            foreach (var at in new[] { 0f, 1, 2 })
+                views.Add(at, 30 + at);
+            return path.Owner;
+        }).Spawn().Get<FieldOfViewKeyframeList>()!;
+
+        Assert.Equal(3, Wake(knowsPath: true).count);
+        var reset = Wake(knowsPath: false);
+        Assert.Equal((reset.Get<Paths.Path>(), 1, 0f, 60f, true), (reset.path, reset.count, reset.GetPosition(0), reset.GetValue(0), reset.isSorted));
+    }
+
+    // The keyframe turns the up axis onto z: along the path it gives only the roll, held free it is the turn itself.
+    [Theory]
+    [InlineData(RotationOrientation.ForwardTangent, 1)]
+    [InlineData(RotationOrientation.BackTangent, -1)]
+    [InlineData(RotationOrientation.Free, 0)]
+    public void ARotationKeyframeRollsAboutThePathOrTurnsTheTargetFreely(RotationOrientation orientation, int forwardX)
+    {
+        var roll = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2);
+        foreach (var space in new[] { RotationSpace.World, RotationSpace.Path })
+        {
+            var path = new SceneObject("track").Add<StraightPath>();
+            path.Lay(10);
+            if (space == RotationSpace.Path)
+                path.Owner.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 2);
+            var turns = path.Owner.Add<RotationKeyframeList>();
+            (turns.space, turns.orientation) = (space, orientation);
+            turns.SetValue(0, roll);
+            var target = new SceneObject("turned");
+            var mover = new SceneObject("rider").Add(new MoveAlongPathWithSpeed { distance = 5, Enabled = false });
+            mover.path = path;
+            Assert.True(mover.AddMovingObject(turns, target));
+            mover.Sync();
+
+            var frame = path.Owner.Rotation;
+            var expected = orientation == RotationOrientation.Free
+                ? frame * roll
+                : frame * Rotations.Look(forwardX * Vector3.UnitX, Vector3.UnitZ);
+            Assert.True(MathF.Abs(Quaternion.Dot(expected, target.Rotation)) > 0.99999f, $"{space}: {target.Rotation}");
+            if (orientation != RotationOrientation.Free)
+                Assert.True(Vector3.Distance(frame.Rotate(new Vector3(forwardX, 0, 0)), target.Forward) < 1e-5f && Vector3.Distance(frame.Rotate(Vector3.UnitZ), target.Up) < 1e-5f);
+        }
+    }
+
+    private static List<KeyframeListTargetComponentPair> Pairs(MoveAlongPath mover) =>
+        (List<KeyframeListTargetComponentPair>)typeof(MoveAlongPath)
+            .GetField("_pairs", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!.GetValue(mover)!;
+
+    private class FasterMover : MoveAlongPathWithSpeed;
 
     private sealed class StraightPath : Paths.Path
     {

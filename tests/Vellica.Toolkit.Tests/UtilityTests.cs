@@ -21,6 +21,115 @@ public sealed class UtilityTests : EngineTest
         Assert.Equal(399268537u, random.seed + 1);
     }
 
+    // State 2147483645 draws just below 1: a float range rounds it up to its top, an integer range never reaches it.
+    [Fact]
+    public void ADrawJustBelowOneReachesTheTopOfAFloatRangeButNotOfAnIntegerRange()
+    {
+        Assert.Equal(0.9999999995343387, new Random(247665087).Range01(), 15);
+        Assert.Equal((1f, 4f, 9), (new Random(247665087).Range(0f, 1f), new Random(247665087).Range(2f, 4f), new Random(247665087).Range(0, 10)));
+        Assert.True(new Random(247665087).Test(1f));
+    }
+
+    [Fact]
+    public void AChoiceAsksEveryWeightButTheLastAndEachDrawTakesItsShareOfTheSequence()
+    {
+        var asked = new List<int>();
+        Assert.Equal(5, new Random(0).Choose(i => { asked.Add(i); return 0; }, 2, 4));
+        Assert.Equal(4, new Random(0).Choose(i => { asked.Add(i); return 0.00001f; }, 2, 4));
+        Assert.Equal([2, 3, 4, 2, 3, 4], asked);
+
+        var random = new Random(0);
+        Assert.Equal((5, 2), (random.Choose(_ => 1, 5, 1), random.Choose(_ => 1, 3, 0)));
+        Assert.Equal(6, asked.Count);
+        Assert.Equal(0.6013526, random.Range01(), 6);
+
+        // A normal value takes two draws; a shuffle to the end draws once for every item but the last.
+        random = new Random(0);
+        random.Normal(0, 1);
+        Assert.Equal(0.6013526, random.Range01(), 6);
+        random = new Random(0);
+        random.Range01();
+        random.Range01();
+        var letters = new List<char>("abcde");
+        random.Sort(letters, 2, 0);
+        Assert.Equal("abdec", string.Concat(letters));
+        Assert.Equal(0.9679557, random.Range01(), 6);
+    }
+
+    [Fact]
+    public void AUnionReadsItsOwnBytesLittleEndFirstWhateverTypeItWasMadeFrom()
+    {
+        static byte[] Bytes(Union8 union) => [.. Enumerable.Range(0, 8).Select(i => union[i])];
+
+        Union8 minusOne = (sbyte)-1;
+        Assert.Equal([255, 0, 0, 0, 0, 0, 0, 0], Bytes(minusOne));
+        Assert.Equal((255, (short)255, 255L, (sbyte)-1, true), ((int)minusOne, (short)minusOne, (long)minusOne, (sbyte)minusOne, (bool)minusOne));
+        Assert.Equal(((short)-1, 65535), ((short)(Union8)(ushort)65535, (int)(Union8)(ushort)65535));
+        Assert.Equal((65, (byte)65, true), ((int)(Union8)'A', (byte)(Union8)'A', (bool)(Union8)(byte)3));
+
+        var one = new Union8(1.0);
+        Assert.Equal([0, 0, 0, 0, 0, 0, 240, 63], Bytes(one));
+        Assert.Equal((4607182418800017408, 0, 1072693248, 0f, 1.875f, (ushort)16368, (sbyte)63), (one.longValue, one.int0, one.int1, one.float0, one.float1, one.ushort3, one.sbyte7));
+        Assert.Equal(-4294967296, new Union8(-1L) { intValue = 0 }.longValue);
+
+        var (union, offset) = (new Union8(), 1);
+        union.ReadUShort([9, 0x34, 0x12], ref offset);
+        Assert.Equal((4660, 3), (union.ushortValue, offset));
+        var buffer = new byte[12];
+        offset = 2;
+        one.WriteDouble(buffer, ref offset);
+        Assert.Equal([0, 0, 0, 0, 0, 0, 0, 0, 240, 63, 0, 0], buffer);
+        Assert.Equal(10, offset);
+
+        // A read from a stream leaves the bytes past its count as they were.
+        var (stream, written) = (new System.IO.MemoryStream([1, 2, 3, 4]), new System.IO.MemoryStream());
+        var held = new Union8(-1L);
+        held.Read(stream, 3);
+        held.Write(written, 2);
+        Assert.Equal([1, 2, 3, 255, 255, 255, 255, 255], Bytes(held));
+        Assert.Equal((3L, "1 2"), (stream.Position, string.Join(' ', written.ToArray())));
+    }
+
+    [Fact]
+    public void ABoundComputesWithItsEndsAsTheyStandAndPerAxis()
+    {
+        var inverted = new Bound1(3, 1);
+        Assert.Equal((-2f, 2f, false, 3f, true), (inverted.size, inverted.center, inverted.Contains(2), inverted.Closest(2), inverted.Intersects(new Bound1(0, 5))));
+        Assert.Equal((1f, -1f), (inverted.Distance(2), inverted.SignedDistance(2)));
+        var (expanded, resized) = (inverted, inverted);
+        expanded.Expand(1);
+        resized.size = 4;
+        Assert.Equal(((2f, 2f), (0f, 4f)), ((expanded.min, expanded.max), (resized.min, resized.max)));
+
+        var square = new Bound2(Vector2.Zero, Vector2.One);
+        Assert.False(square.Intersects(new Bound2(new Vector2(0.5f, 3), new Vector2(2, 4))));
+        Assert.Equal((true, false), (square.Contains(new Vector2(0.5f, 1)), square.Contains(new Vector2(0.5f, 1.01f))));
+        var moved = new Bound2(new Bound1(0, 2), new Bound1(0, 4)) { center = new Vector2(10, 10) };
+        Assert.Equal((9f, 11f, 8f, 12f, new Vector2(2, 4)), (moved.x.min, moved.x.max, moved.y.min, moved.y.max, moved.size));
+        var box = new Bound3(Vector3.Zero, Vector3.One);
+        box.Encapsulate(new Vector3(2, -1, 0.5f));
+        Assert.Equal((new Vector3(0, -1, 0), new Vector3(2, 1, 1)), (box.min, box.max));
+    }
+
+    [Fact]
+    public void AxesTurnIntoDirectionsIndicesAndRelations()
+    {
+        var turned = new SceneObject("turned") { Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 2) };
+        Assert.True(Vector3.Distance(new Vector3(0, 0, -1), Utilities.ToVector(Axis.PositiveX, turned)) < 1e-6f);
+        Assert.True(Vector3.Distance(new Vector3(-1, 0, 0), Utilities.ToVector(Axis.NegativeZ, turned)) < 1e-6f);
+        Assert.True(Vector3.Distance(Vector3.UnitY, Utilities.ToVector(Axis.Y, turned)) < 1e-6f);
+        Assert.Equal(Vector3.Zero, Utilities.ToVector(Axis.None, turned));
+        Assert.Equal((-1, 5, 2, -1), (Utilities.ToIndex6(Axis.X), Utilities.ToIndex6(Axis.NegativeZ), Utilities.ToIndex3(Axis.Z), Utilities.ToIndex3(Axis.None)));
+        Assert.Equal((Axis.NegativeY, Axis.None, Axis.All), (Utilities.Reverse(Axis.PositiveY), Utilities.Reverse(Axis.None), Utilities.Reverse(Axis.All)));
+        Assert.Equal(
+            [Axis.NegativeY, Axis.NegativeZ, Axis.NegativeZ, Axis.NegativeX],
+            new Vector3[] { new(1, -1, 0), new(2, 0, -2), new(0, 3, -3), new(-3, 0.5f, 0) }.Select(Utilities.FromVector));
+        Assert.Equal(
+            [AxisRelation.Opposite, AxisRelation.Opposite, AxisRelation.Vertical, AxisRelation.Vertical],
+            new[] { (Axis.PositiveY, Axis.NegativeY), (Axis.NegativeZ, Axis.PositiveZ), (Axis.X, Axis.Y), (Axis.PositiveX, Axis.PositiveZ) }
+                .Select(pair => Utilities.RelationBetween(pair.Item1, pair.Item2)));
+    }
+
     [Theory]
     [InlineData(WrapMode.Loop, 2.5f, 0.5f, 2, true)]
     [InlineData(WrapMode.PingPong, 1.25f, 0.75f, 1, false)]

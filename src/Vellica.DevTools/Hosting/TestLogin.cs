@@ -5,6 +5,9 @@ public static class TestLogin
 {
     private const int DownloadWorkers = 20;
 
+    /// <summary>Why a viewer cannot start: the device holds no account of a player who has played.</summary>
+    public const string NoViewerAccount = "ゲームを通常プレイしアカウント作成してください。";
+
     private static RepositoryManager Repository => Sys.Repository;
 
     /// <exception cref="StartupException">A step failed.</exception>
@@ -33,7 +36,9 @@ public static class TestLogin
         var deviceToken = asViewer ? LocalStorage.FirebaseToken : "";
         var login = await Repository.Login(LocalStorage.Username, LocalStorage.Password, LocalStorage.TerminalCode, deviceToken);
         // A viewer's account must bring a token; without one, nothing it shows could be fetched.
-        Require(login is not null && !(asViewer && string.IsNullOrEmpty(login.token)), "sign in");
+        if (asViewer && string.IsNullOrEmpty(login?.token))
+            throw new StartupException(NoViewerAccount);
+        Require(login is not null, "sign in");
         LocalStorage.Token = login!.token;
         Log.Info("[Dummy Scene] The access token was retrieved.");
         await Repository.GetMyTutorialProgress();

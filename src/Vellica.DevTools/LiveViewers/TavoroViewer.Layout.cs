@@ -55,11 +55,7 @@ public sealed partial class TavoroViewer
     {
         public override bool NeedsLogin => false;
 
-        public override async Task Open()
-        {
-            await GetMasterData();
-            await TestLogin.Download();
-            Templates.Instantiate("dev/LiveViewer", Sys.CmnUI.GeneralUI);
-        }
+        // The viewer signs in itself, once it is made and has turned the sound down.
+        public override Task Open() => Templates.Instantiate("dev/LiveViewer", Sys.CmnUI.GeneralUI).Require<TavoroViewer>().StartedUp;
     }
 }

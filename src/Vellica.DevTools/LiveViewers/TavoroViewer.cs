@@ -10,6 +10,11 @@ public sealed partial class TavoroViewer : Component
 
     public SceneIngame m_SceneIngame { get; private set; } = null!;
 
+    private readonly TaskCompletionSource _startedUp = new();
+
+    /// <summary>Ends once the viewer has signed in and built its panels, or with the failure that stopped it.</summary>
+    public Task StartedUp => _startedUp.Task;
+
     private static FrontEndDataT Selection => Sys.DataStore.SelectGameData;
 
     /// <summary>Signs in, and loads only the tables that a live needs.</summary>
@@ -27,15 +32,7 @@ public sealed partial class TavoroViewer : Component
     /// <exception cref="StartupException">There is no account, or a table did not arrive.</exception>
     public static async Task GetMasterData(params Func<Task<bool>>[] loads)
     {
-        try
-        {
-            await TestLogin.LogIn(asViewer: true);
-        }
-        catch (StartupException failure)
-        {
-            throw new StartupException($"{failure.Message}\nゲームを通常プレイしアカウント作成してください。");
-        }
-
+        await TestLogin.LogIn(asViewer: true);
         foreach (var load in loads)
         {
             if (!await load())
@@ -76,14 +73,29 @@ public sealed partial class TavoroViewer : Component
         Sys.Atom.SetVoiceVolume(Volume);
     }
 
-    protected override void Start()
+    protected override void Start() => StartUp().Forget();
+
+    private async Task StartUp()
     {
+        try
+        {
+            await GetMasterData();
+            await TestLogin.Download();
+        }
+        catch (Exception failure)
+        {
+            _startedUp.SetException(failure);
+            return;
+        }
+
+        (Pause.Value, IsPauseForward) = (false, false);
         TavoroChara3DManager.Instance.NowSceneID = 0;
         TavoroChara3DManager.Instance.SetViewerMode();
         m_SelectMusicPanel.CreateMusicSelectButton(song => Play(song).Forget());
         m_SelectDramorphPanel.CreateDramorphSelectButton(
             appeal => Play(MasterDataManager.Instance.GetAllSongMaster()[0].id, appeal).Forget());
         m_SelectCharaPanel.Init();
+        _startedUp.SetResult();
     }
 
     // The machine never sets this scene moving, and so the live does not ask it for the result screen.

@@ -108,7 +108,7 @@ public sealed partial class ModelViewer2Controller : IdolViewer
         if (!isConnectedToDatabase)
             return;
         if (string.IsNullOrEmpty(LocalStorage.Token))
-            throw new StartupException("ゲームを通常プレイしアカウント作成してください。");
+            throw new StartupException(TestLogin.NoViewerAccount);
         if (await Sys.Repository.GetMyCharacterParts() is { } owned)
             _characterPartsDataModel_hairColor = [.. owned.Where(part => part.PartType == PartType.HAIR_COLOR).OrderBy(FileNumber)];
     }

@@ -20,6 +20,14 @@ public sealed class AnimationClip : EngineObject
 
     public IReadOnlyList<ClipEvent> Events => _events;
 
+    /// <summary>A clip of the same curves whose events and wrap mode can be changed without touching this one.</summary>
+    public AnimationClip Copy()
+    {
+        var copy = new AnimationClip { Name = Name, Curves = Curves, Length = Length, Wrap = Wrap };
+        copy._events.AddRange(_events);
+        return copy;
+    }
+
     /// <summary>Adds an event, unless another user of the clip has added the same one.</summary>
     public void AddEvent(ClipEvent added)
     {

@@ -38,7 +38,10 @@ public sealed partial class TavoroChara3DManager
 
     public void SetPosAndAngle(QyxBasePositionId base_position_id)
     {
-        for (var i = 0; i < NumberOfCharaMax; i++)
+        // Six on the special runway walk as a whole list, everyone on it; otherwise only the live's cast is placed.
+        var isSixOnRunway = base_position_id == QyxBasePositionId.BASE_POS_SPECIALRUNWAY1 && NumberOfCharaMax == LiveCastSize;
+        var count = isSixOnRunway ? Charas.Count : NumberOfCharaMax;
+        for (var i = 0; i < count; i++)
         {
             if (base_position_id != QyxBasePositionId.BASE_POS_SPECIALRUNWAY1)
                 SetPosAndAngle(i, base_position_id, i);

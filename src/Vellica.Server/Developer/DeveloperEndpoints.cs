@@ -14,13 +14,20 @@ internal static class DeveloperEndpoints
             Grant(call, request.userIdList, HoldingKind.Skin, request.profileSkinList, catalogue.Skins.Select(one => one.Id)));
         api.Do(Routes.DebugAddSong, (call, request) =>
             Grant(call, request.userIdList, HoldingKind.Song, request.songList, catalogue.Songs.Select(one => one.Id)));
-        api.Do(Routes.DebugAddSilverDollar, (call, request) =>
-            ForEach(call, request.userIdList, player => call.Change(player, LedgerReason.Staff, silver: request.silverDollar)));
+        api.Do(Routes.DebugAddSilverDollar, GiveSilver);
         api.Do(Routes.DebugTutorial, SkipTutorial);
         api.Do(Routes.DebugAddItem, GiveTickets);
         api.Do(Routes.DebugBuyDollar, GiveProduct);
         api.Do(Routes.DebugCreateFriend, MakeFriends);
         api.Do(Routes.DebugGetEvaluation, GiveLike);
+    }
+
+    private static void GiveSilver(Call call, GrantSilverRequest request)
+    {
+        Refusal.Unless(
+            int.TryParse(request.silverDollar, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int silver),
+            REQUEST_ERR_DATA);
+        ForEach(call, request.userIdList, player => call.Change(player, LedgerReason.Staff, silver: silver));
     }
 
     private static void GiveTickets(Call call, GrantItemsRequest request) => ForEach(call, request.userIdList, player =>

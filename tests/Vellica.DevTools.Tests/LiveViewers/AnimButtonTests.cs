@@ -53,6 +53,40 @@ public sealed class AnimButtonTests : BackendTest
         Assert.Equal("コマ", button.Label.Text);
     }
 
+    // A button is what its name was when it started; each toggle hands the viewer its own state at once, the stage's shown,
+    // and flips it at each click without touching its label.
+    [Fact]
+    public void TheRoleIsTheNameAtStartAndEachToggleHandsTheViewerItsStartingState()
+    {
+        var viewer = Viewer();
+        var (renamedEarly, _) = Make("Step");
+        renamedEarly.Owner.Name = "Pause";
+        var (renamedLate, lateButton) = Make("Other");
+        var (_, stageButton) = Make("Stage");
+        var (_, effectButton) = Make("PostEffect");
+        List<bool> stage = [], effects = [], appeals = [];
+        viewer.StageVisibleState.Skip(1).Subscribe(stage.Add);
+        viewer.PostEffectState.Skip(1).Subscribe(effects.Add);
+        Frames();
+
+        renamedLate.Owner.Name = "Pause";
+        renamedLate.OnDramorphe.Subscribe(appeals.Add);
+        lateButton.Clicked.Invoke();
+        lateButton.Clicked.Invoke();
+        for (var click = 0; click < 2; click++)
+            stageButton.Clicked.Invoke();
+        for (var click = 0; click < 3; click++)
+            effectButton.Clicked.Invoke();
+
+        Assert.Equal([true, false], appeals);
+        Assert.False(renamedLate.ClickState.Value);
+        Assert.Equal([true, false, true], stage);
+        Assert.Equal([true, false, true], effects);
+        Assert.Equal(("初め", "初め"), (stageButton.Label.Text, effectButton.Label.Text));
+        renamedEarly.Require<Button>().Clicked.Invoke();
+        Assert.True(viewer.Pause.Value);
+    }
+
     private static TavoroViewer Viewer()
     {
         Templates.Register(typeof(TavoroViewer).Assembly);

@@ -94,7 +94,7 @@ public sealed class ShootViewerStartTests : ScriptedServerTest
 
         var failure = Assert.Throws<StartupException>(() => Complete(() => new SnaproundViewerTool().Open()));
 
-        Assert.EndsWith("ゲームを通常プレイしアカウント作成してください。", failure.Message);
+        Assert.Equal("ゲームを通常プレイしアカウント作成してください。", failure.Message);
         Assert.Equal((true, camera), (Sys.CmnUI.UIRoot.ActiveSelf, Sys.CmnUI.Camera3D.Owner.Parent));
         Assert.Null(World.Find<SnaproundViewer>());
     }

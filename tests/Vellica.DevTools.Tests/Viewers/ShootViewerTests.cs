@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Text.RegularExpressions;
 using Vellica.DevTools.Viewers.Shoot;
 using Vellica.Repository.DataModel;
 
@@ -126,6 +127,78 @@ public sealed class ShootViewerTests : EngineTest
         Frames(3);
         Assert.Null(World.Find<Animator>());
     }
+
+    // Prop n plays motion n: a model field that names nothing skips its motion, a motion without a template leaves its prop
+    // standing, and the effect is listed even without its template. What is missing is asked for in this order.
+    [Fact]
+    public void APropPlaysTheMotionOfItsOwnNumberAndWhatIsMissingIsAskedForInOrder()
+    {
+        var (view, _) = View();
+        var asked = new List<string>();
+        void Hear(LogLevel level, string line)
+        {
+            if (level == LogLevel.Warning && Regex.Match(line, "/convert/[^ ]*/([^/ ]+)\\.bundle does not exi") is { Success: true } missing)
+                asked.Add(missing.Groups[1].Value);
+        }
+
+        Log.Written += Hear;
+        try
+        {
+            view.MakeSituation(new ShootingSituationMasterDataModel
+            {
+                propEffect = "glitter",
+                propModel1Filename = "-1",
+                propMotion1Filename = "spin",
+                propModel2Filename = "lamp",
+                propMotion2Filename = "bob",
+                propModel3Filename = "lit",
+                propMotion3Filename = "sway",
+                propModel4Filename = "kite",
+                playerMaxNum = 0,
+            });
+            Frames();
+        }
+        finally
+        {
+            Log.Written -= Hear;
+        }
+
+        Assert.Equal(["glitter", "@bob", "kite"], asked);
+        var entries = Entries(view).Select(entry => (entry.Model?.Name, entry.Model?.ActiveSelf, entry.AnimClip, entry.Animator is not null)).ToArray();
+        Assert.Equal([(null, null, null, false), ("lamp(Clone)", true, null, false), ("lit(Clone)", true, null, true), (null, null, null, false)], entries);
+        view.Owner.Destroy();
+    }
+
+    // k players show the first k idols, each with the motion of her own slot; the next situation hides them, but they stay.
+    [Fact]
+    public void AGroupShowsOneIdolPerPlayerWithTheMotionOfHerSlotAndTheNextSituationOnlyHidesThem()
+    {
+        Vellica.Game.Tests.Director.BareIdol.Cast(SnaproundViewer3DController.m_CharaMax);
+        var (view, _) = View();
+        var idols = TavoroChara3DManager.Instance.Charas.Select(idol => idol.Owner).ToArray();
+        view.MakeSituation(new ShootingSituationMasterDataModel
+        {
+            playerMaxNum = 3,
+            characterMotion1Filename = "sway",
+            characterMotion2Filename = "pan",
+            characterMotion3Filename = "sway",
+            characterMotion4Filename = "pan",
+        });
+        Frames();
+
+        Assert.Equal([true, true, true, false], idols.Select(idol => idol.ActiveSelf));
+        Assert.Equal([(idols[0], 1), (idols[1], 2), (idols[2], 3)], Entries(view).Select(entry => (entry.Model, entry.PlayableCharaNumber)));
+        Assert.True(idols[1].Require<Animator>().IsIn("Pan"));
+
+        view.MakeSituation(new ShootingSituationMasterDataModel { playerMaxNum = 0 });
+        Assert.Empty(Entries(view));
+        Assert.All(idols, idol => Assert.True(idol != null && !idol.ActiveSelf));
+        view.Owner.Destroy();
+    }
+
+    private static List<SnaproundViewer3DController.ModelInfo> Entries(SnaproundViewer3DController view) =>
+        (List<SnaproundViewer3DController.ModelInfo>)typeof(SnaproundViewer3DController)
+            .GetField("m_ModelInfoList", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(view)!;
 
     // The viewer's 3D side with a camera of its own in place of the common one.
     private static (SnaproundViewer3DController, TavoroCameraCtrl) View()

@@ -226,6 +226,47 @@ public sealed class AssetLoadingTests : BundleTest
         Repository.UnloadLoadedAssets();
     }
 
+    // An asynchronous load closes what the synchronous one opened before it finds there is no download to open; a release of
+    // the open bundles meanwhile leaves a load under way alone, and what it opens is counted among the open ones.
+    [Fact]
+    public void AnAsyncLoadClosesTheOpenBundleFirstAndAReleaseLeavesItsLoadUnderWay()
+    {
+        var packaged = QyxUtil.GetABFilePath(Eyelid);
+        WritePicture(packaged, width: 1);
+        var taken = Repository.GetSkinFaceEyelidTexture("C");
+        var lines = LoggedAt("", () => Assert.Null(Complete(() => Repository.GetSkinFaceEyelidTextureAsync("C"))));
+        Assert.Equal(
+            [(LogLevel.Warning, $"<color=magenta>[LoadAssetFromBundleMemory] {QyxUtil.ChangeCacheABPath(packaged)} does not exits.</color>")],
+            lines);
+        Assert.Empty(OpenBundles);
+        Assert.False(taken!.IsDestroyed);
+
+        WritePicture(QyxUtil.ChangeCacheABPath(packaged), width: 2);
+        WritePicture(QyxUtil.GetABFilePath("Hud/Tickets/ticket"), width: 1);
+        Assert.NotNull(Repository.GetTicketImg("Ticket"));
+        var underWay = false;
+        Assert.Equal(2, Complete(() =>
+        {
+            var load = Repository.GetSkinFaceEyelidTextureAsync("C");
+            Repository.UnloadLoadedAssets();
+            underWay = Loading.Contains(packaged) && OpenBundles.Count == 0;
+            return load;
+        })!.Width);
+        Assert.True(underWay);
+        Assert.Equal([packaged], OpenBundles.Keys);
+        Assert.Empty(Loading);
+        Repository.UnloadLoadedAssets();
+        Warnings.Clear();
+    }
+
+    private static Dictionary<string, Bundle> OpenBundles => (Dictionary<string, Bundle>)Static("loadedAssets");
+
+    private static System.Collections.IDictionary Loading => (System.Collections.IDictionary)Static("loadingAssets");
+
+    private static object Static(string name) =>
+        typeof(RepositoryManager).GetField(name, System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Static)!
+            .GetValue(null)!;
+
     [Fact]
     public void ABundleReadAheadIsTakenByOneLoadOnlyAndNotOnceTheNextSceneHasLoaded()
     {

@@ -18,7 +18,7 @@ public sealed partial class RealServerTests
 
     private async Task Stock()
     {
-        await Repository.AddSilverDollar(Me, 500_000);
+        await Repository.AddSilverDollar(Me, "500000");
         var tickets = (await Repository.GetItemList())!;
         await Repository.AddItem(Me, tickets.ConvertAll(item => new AddItemDataModel { itemId = item.itemId, amount = 90 }));
         var gold = (await Repository.GetPurchaseItemsDataModels())!.MaxBy(product => product.price)!;
@@ -164,7 +164,8 @@ public sealed partial class RealServerTests
     private async Task Reads()
     {
         var endpoints = typeof(BackendManager).Assembly.GetTypes().Where(type =>
-            type.Namespace == typeof(GetVersion).Namespace && type.BaseType!.GenericTypeArguments.Contains(typeof(EmptyRequest)));
+            type.BaseType is { IsGenericType: true } parent && parent.GetGenericTypeDefinition() == typeof(AsyncEndpoint<,>)
+            && parent.GenericTypeArguments.Contains(typeof(EmptyRequest)));
         Type[] uncalled =
         [
             typeof(AccountDeletionendpoint), typeof(GetGachaListEndpoint), typeof(GetHashTagsWithMyOwnFlagEndpoint),

@@ -213,6 +213,90 @@ public sealed class PartComponentTests : BackendTest
         Assert.Equal(0.3f, Assert.Single(hip.GetAll<TavoroChara3DSpringCollider>()).radius);
     }
 
+    // A collider switched off within the tops lends nothing, even while the tops itself waits hidden; every bone of the
+    // name takes the radius, and nothing else of the collider.
+    [Fact]
+    public void AHiddenColliderOfTheTopsLendsNothing()
+    {
+        var idol = BareIdol.Make("Idol");
+        idol.Edit.Init();
+        var chests = new[] { "left", "right" }
+            .Select(side => new SceneObject("chest", new SceneObject(side, idol.GlobalTransform))).ToList();
+        var neck = new SceneObject("neck", idol.GlobalTransform);
+        var model = new SceneObject("QKCW1298_T01A");
+        new SceneObject("chest", model).Add<TavoroChara3DSpringCollider>().radius = 0.2f;
+        var hidden = new SceneObject("neck", model);
+        hidden.Add<TavoroChara3DSpringCollider>().radius = 0.4f;
+        hidden.SetActive(false);
+        var tops = (TavoroChara3DTops)idol.Edit.Mount(Tops, model)!;
+        model.SetActive(false);
+
+        tops.SettingSpringCollider();
+
+        Assert.All(chests, chest => Assert.Equal(0.2f, Assert.Single(chest.GetAll<TavoroChara3DSpringCollider>()).radius));
+        Assert.Empty(neck.GetAll<TavoroChara3DSpringCollider>());
+    }
+
+    // Set up for a model, clothes find the model's own bones afresh; set up again after a part change they keep what their
+    // bone link found. The pairs that it made last stay either way.
+    [Fact]
+    public void ClothesSetUpAgainKeepTheirBoneLinksBones()
+    {
+        var idol = BareIdol.Make("Idol");
+        idol.Edit.Init();
+        var model = new SceneObject("QKCW1298_B01A");
+        var link = model.Add<TavoroChara3DBoneLinkAnim>();
+        var bottoms = idol.Edit.Mount(Bottoms, model)!;
+        var hip = new SceneObject("hip");
+        link.MyBoneList.Add(hip);
+        link.ValidBoneList.Add(hip);
+        link.BoneList.Add(hip);
+
+        bottoms.SettingParts(Bottoms);
+        Assert.Equal([hip, hip], [.. link.MyBoneList, .. link.ValidBoneList]);
+        bottoms.SettingParts(Bottoms, null);
+        Assert.Equal([hip], [.. link.MyBoneList, .. link.ValidBoneList, .. link.BoneList]);
+    }
+
+    // The tops looks a bone up by just its name, the other clothes by any name that holds it, in the order of the tree.
+    [Fact]
+    public void ClothesFindTheirNewBonesByTheirOwnRule()
+    {
+        var idol = BareIdol.Make("Idol");
+        idol.Edit.Init();
+        var root = new SceneObject("Global_SRT");
+        var (left, hip) = (new SceneObject("J_Hip_L", root), new SceneObject("Hip", root));
+        SceneObject?[] bones = [new SceneObject("Hip"), null];
+        var found = new[] { (Tops, "QKCW1298_T01A"), (Bottoms, "QKCW1298_B01A"), (Shoes, "QKCW1298_P01A"), (Leg, "QKLG0001") }
+            .Select(part => ((ClothesPart)idol.Edit.Mount(part.Item1, new SceneObject(part.Item2))!).GetNewBones(bones, root));
+        Assert.Equal([[hip, null], [left, null], [left, null], [left, null]], found);
+    }
+
+    // The director dresses her legs by their model's name alone, and they must show the skin that she chose like the rest of
+    // her body; set up from the name lists or again after a change, they take it as well.
+    [Fact]
+    public void HerLegsShowHerSkinHoweverTheyAreSetUp()
+    {
+        var idol = BareIdol.Make("Idol");
+        idol.Edit.Init();
+        idol.Edit.BodySkinTexture = new Texture(1, 1) { Name = "Body" };
+        var model = new SceneObject("QKLG0001");
+        var renderer = new SceneObject("skin_mesh", new SceneObject("ExpModels", model)).Add<SkinnedMeshRenderer>();
+        renderer.Mesh = new Mesh { Vertices = [Vector3.Zero] };
+        renderer.SharedMaterials = [new Material(new Shader("Custom/Tavoro_CH_Skin_Outline", 2000))];
+        var leg = idol.Edit.Mount(Leg, model)!;
+        var names = new string?[(int)Cnt];
+        names[(int)Leg] = "QKLG0001";
+
+        Action[] setUps = [() => leg.InitModel("QKLG0001"), () => leg.InitModel(names, names), () => leg.SettingParts(Leg)];
+        foreach (var setUp in setUps)
+        {
+            renderer.Materials[0].MainTexture = null;
+            setUp();
+            Assert.Equal("Body", renderer.Materials[0].MainTexture?.Name);
+        }
+    }
+
     // The tops lets go of its bone link and light and goes before its model does; other clothes go with their models.
     [Fact]
     public void TheTopsGoesAsItLetsGo()

@@ -59,6 +59,16 @@ public sealed class GRenderTests : IDisposable
         Assert.True(rig.IsFilming);
     }
 
+    // Its own cameras are the white one, then the black; a picture holds as many whole pixels as its size.
+    [Fact]
+    public void ARigOfItsOwnFilmsOnWhiteThenOnBlackIntoPicturesOfWholePixels()
+    {
+        var rig = GRender.Create("Film", Vector3.Zero, Vector3.Zero, new Vector2(1023.9f, 511.5f), null, _root);
+
+        Assert.Equal(["White Camera", "Black Camera"], rig.Owner.Children.Select(static child => child.Name));
+        Assert.Equal([(1023, 511), (1023, 511)], Filming().Select(static camera => (camera.Target!.Width, camera.Target.Height)));
+    }
+
     /// <summary>A rig with cameras of its own, with the caller's camera and a twin of it, or with the caller's two.</summary>
     private GRender Rig(int cameras, RawImage image)
     {
@@ -66,7 +76,7 @@ public sealed class GRenderTests : IDisposable
             return GRender.Create("Film", Vector3.Zero, Vector3.Zero, new Vector2(1024), image, _root);
         var white = new SceneObject("White", _root).Add<Camera>();
         var black = cameras == 2 ? new SceneObject("Black", _root).Add<Camera>() : null;
-        return GRender.Create(image.Owner, new Vector2(1024), image, white, black, releaseCamera: false);
+        return GRender.Create(image.Owner, new Vector2(1024), image, image.Owner.Parent, white, black, releaseCamera: false);
     }
 
     // The cameras that draw into the rig's pictures rather than onto the screen.

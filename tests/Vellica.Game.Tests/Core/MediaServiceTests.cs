@@ -55,6 +55,24 @@ public sealed class MediaServiceTests : BackendTest
         Assert.Equal(0, source.Volume);
     }
 
+    // A channel keeps the fade times that it is given while its fader is off, for when the fader goes on.
+    [Fact]
+    public void AChannelKeepsItsFadeTimesWhetherOrNotItsFaderIsOn()
+    {
+        Load("BGM");
+        Atom.PlayBGMEX("BGM", "c", BGM_CHANNEL.SUB_CHANNEL, true, true, 500, 800);
+        Atom.PlayBGMEX("BGM", "a", BGM_CHANNEL.MAIN_CHANNEL, true, true, 300, 300);
+        Atom.BGMAttachFader(BGM_CHANNEL.SUB_CHANNEL);
+        Atom.PlayBGMEX("BGM", "c", BGM_CHANNEL.SUB_CHANNEL, true, false, 1, 2);
+
+        var sub = Atom.GetBGM(BGM_CHANNEL.SUB_CHANNEL)._AtomSource;
+        Assert.Equal(("c", true, 500, 800), (sub.CueName, sub.Loop, sub.Fader!.FadeInMilliseconds, sub.Fader.FadeOutMilliseconds));
+        Assert.Null(Atom.GetBGM(BGM_CHANNEL.MAIN_CHANNEL)._AtomSource.Fader);
+        Atom.BGMDetachFader(BGM_CHANNEL.SUB_CHANNEL);
+        Atom.BGMAttachFader(BGM_CHANNEL.SUB_CHANNEL);
+        Assert.Equal(500, sub.Fader!.FadeInMilliseconds);
+    }
+
     [Fact]
     public void EffectsGoRoundTheirRingAndFreeVoicesReplaceTheOldest()
     {

@@ -31,6 +31,19 @@ public sealed class ParameterTableTests : EngineTest
         Assert.Equal(((MusicGenre)2, (MusicGenre)3, 5), (songs[0].Genre1, songs[0].Genre2, songs[0].Difficulty));
     }
 
+    // As in the song table, a flag of a mission is set by a 1 alone; its goal is read as an unsigned number, so a negative one
+    // ends the import, as any bad cell of that table does.
+    [Fact]
+    public void AMissionsFlagsAreSetByAOneAloneAndANegativeGoalEndsTheImport()
+    {
+        var missions = Import<SO_MissionData>(
+            "4294967295,12,1,-3,3,7,7,0,3,7,11,5000,300,40,1,901,902", "5,12,true,0,3,0,0,0,0,0,11,1,0,0,True,0,0")._Data;
+        Assert.Equal([(4294967295u, true, -3, GOAL_TYPE_ID.CORD_COLOR, true), (5u, false, 0, GOAL_TYPE_ID.CORD_COLOR, false)],
+            missions.Select(mission => (mission.MissionId, mission.IsZenthCharenge, mission.DraimorphNo, mission.GoalType, mission.IsBackAdv)));
+        Assert.Equal([7u, 7u, 3u, 7u], missions[0].FriendIDList);
+        Assert.Throws<OverflowException>(() => Import<SO_MissionData>("1,12,0,0,3,0,0,0,0,0,-1,1,0,0,0,0,0", "2,12,0,0,3,0,0,0,0,0,1,1,0,0,0,0,0"));
+    }
+
     [Fact]
     public void ABadCellIsForgivenLoggedOrFatalAsTheTableSays()
     {
@@ -41,6 +54,33 @@ public sealed class ParameterTableTests : EngineTest
 
         Assert.Equal(["one"], Import<SS_TutorialHelpData>("1,home,2,title,one")._Data[0].PageImages);
         Assert.Equal(1, Errors.RemoveAll(error => error.StartsWith("TutorialHelpData 変換エラー：1, home, 2")));
+    }
+
+    // A negative count does not fit an unsigned column; a missing page is caught with the rest of a talk or help row, and the
+    // log holds the whole error, its type as well as its message. Numbers read alike under any culture of the machine.
+    [Fact]
+    public void AnUnsignedColumnRefusesANegativeAndAHelpRowLogsTheWholeErrorOfAMissingPage()
+    {
+        var mics = Import<VQmic_data>("3,12,MIC_03", "-1,12,MIC_03").parameter_list;
+        Assert.Equal([(3u, 12u), (0u, 0u)], mics.Select(mic => (mic.season, mic.brand_Id)));
+
+        var help = Assert.Single(Import<SS_TutorialHelpData>("1,home,3,T,a.png,b.png")._Data);
+        Assert.Equal((1, "home", 3, "T"), (help.TutorialHelpId, help.Place, help.PageNum, help.Title));
+        Assert.Equal(1, Errors.RemoveAll(error =>
+            error.StartsWith("TutorialHelpData 変換エラー：1, home, 3, T, a.png, b.png\nSystem.IndexOutOfRangeException: ", StringComparison.Ordinal)));
+
+        var culture = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new CultureInfo("de-DE");
+        try
+        {
+            var key = Import<VQlightup>("12.5,0.25,Linear,0.5,Step,1.5,Linear,2,Step").parameter_list[0];
+            Assert.Equal((12.5f, 0.25f, "Linear", 1.5f, 2f, "Step"),
+                (key.Frame, key.ColorVOffset, key.ColorVInterpMode, key.Luminance, key.LightupLevel, key.LightupLevelInterpMode));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
     }
 
     [Theory]

@@ -58,4 +58,63 @@ public sealed class PlayerRecordTests : ScriptedServerTest
         Complete(() => Repository.GetMyStatusDataModel(isRequest: true));
         Assert.Equal((IDOL_RANK_TYPE.Student_03, 0u), (ranks.PresentIdolRank, ranks.TotalIinePoint));
     }
+
+    // An item of hers that names no file is shown as the lesson item; a dress leaves no bottoms. The selected idol is dressed,
+    // and the player's outfit takes every item that she has.
+    [Fact]
+    public void TheSelectedIdolIsDressedFromHerRecordWithLessonItemsInTheGaps()
+    {
+        CoordinateItemMasterDataModel Item(string id, string file, int purpose = 1) => new() { id = id, filename = file, itemPurposeNo = purpose };
+        var (tops, bottoms, shoes, accessory, dress) = (Item("T", "1"), Item("B", "", 2), Item("S", "3"), Item("H", ""), Item("D", "5", 19));
+        (ItemDef.LessonTops, ItemDef.LessonBottoms, ItemDef.LessonShoes) = (Item("lt", "40027"), Item("lb", "40028"), Item("ls", "40029"));
+        MasterDataManager.Replace(new MasterDataManager { m_CoordinateItem = [tops, bottoms, shoes, accessory, dress] });
+        CoordinateItemsDataModel Worn(string id) => new() { coordinateItemId = id };
+        var user = Sys.DataStore.UserData;
+        var player = Sys.DataStore.PlayerData;
+        var main = user.MyCharaList[0].CoordData;
+
+        player._SelectedChara = PlayableChara.MyCharaSub3;
+        user.SetMyCharaCoord(new() { tops = Worn("T"), bottoms = Worn("B"), shoes = Worn("S"), hairAccessory = Worn("H") });
+        Assert.Equal(["T", "lb", "S", null], user.MyCharaList[3].CoordData.Select(item => item?.id));
+        Assert.Same(main, user.MyCharaList[0].CoordData);
+        Assert.Equal(["T", "lb", "S"], player.CoordData.Take(3).Select(item => item?.id));
+
+        player._SelectedChara = PlayableChara.MyChara;
+        user.SetMyCharaCoord(new() { tops = Worn("D"), bottoms = Worn("B"), hairAccessory = Worn("x") });
+        Assert.Equal(["D", null, "ls", null], user.MyCharaList[0].CoordData.Select(item => item?.id));
+    }
+
+    // The frame rate that she has not chosen yet becomes 30; any other that is not known is read as 30 and kept. The note
+    // shift follows the frame rate that the game runs at.
+    [Fact]
+    public void AnUnknownFrameRateIsReadAsThirtyAndTheNoteShiftFollowsTheRateThatTheGameRunsAt()
+    {
+        Assert.Equal([(30, 2), (20, 3), (30, -1), (30, 4), (60, 1)],
+            new[] { 0, 3, -1, 4, 1 }.Select(type => new OptionT { FrameRateType = type }).Select(option => (option.GetFrameRate(), option.FrameRateType)));
+
+        var rate = GameLoop.TargetFrameRate;
+        try
+        {
+            GameLoop.TargetFrameRate = 30;
+            Assert.Equal(0.1f, new OptionT { NotesJudgeFix = 3, FrameRateType = 1 }.GetNotesJudgeFixTime(), 5);
+            Assert.Equal(-0.2f, new OptionT { NotesJudgeFix = -6 }.GetNotesJudgeFixTime(), 5);
+        }
+        finally
+        {
+            GameLoop.TargetFrameRate = rate;
+        }
+    }
+
+    // Her coins are a field of her record in its place among the others, kept under their cap by the operations that change them.
+    [Fact]
+    public void HerCoinsAreAFieldOfHerRecordInItsPlace()
+    {
+        var fields = typeof(UserData).GetFields(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Instance)
+            .OrderBy(field => field.MetadataToken).Select(field => field.Name).Take(7);
+        Assert.Equal(["IsMyCharaCreated", "IsTutorial", "IdolRankInfo", "AdvSystem", "BondchitUnlock", "TotalCoinValue", "MyCharaIndex"], fields);
+        var user = new UserData();
+        user.SetTotalCoinValue(100_000_000);
+        user.AddTotalCoin(uint.MaxValue);
+        Assert.Equal(99_999_999u, user.TotalCoinValue);
+    }
 }

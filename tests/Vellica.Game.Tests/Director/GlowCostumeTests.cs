@@ -68,6 +68,49 @@ public sealed class GlowCostumeTests : BackendTest
         Assert.Equal(line is null ? [] : [line, line], lines);
     }
 
+    // The season names the table, and both the tops' own row and the brand's are sought in that table alone.
+    [Theory]
+    [InlineData(0, "own")]
+    [InlineData(1, "own")]
+    [InlineData(2, "zenth58")]
+    [InlineData(3, "lumhour58")]
+    public void AnIdolsGlowCostumeIsSoughtInTheTableOfItsSeason(int season, string tops)
+    {
+        Sys.DataStore.ParticipantsData[0].characterId = 0;
+        Sys.DataStore.SelectGameData.CharaBrand[0] = (ItemBrandType)58;
+        var light = Director.m_LightUpdate;
+        light.LightUpdateItemList = new VQLightUpdateItemList { parameter_list = [Row(58, 0, "standard58"), Row(7, 0, "own", topsId: 40024)] };
+        light.LightUpdateZenthItemList3 = new VQLightUpdateItemList { parameter_list = [Row(0, 0, "zenth0"), Row(58, 0, "zenth58"), Row(58, 1, "zenthSecond")] };
+        light.LightUpdateZenthItemList4 = new VQLightUpdateItemList { parameter_list = [Row(58, 0, "lumhour58")] };
+        var table = new LoadTable();
+
+        Director.MakeLumiflareFileName(0, table, season);
+
+        Assert.Equal("QKCW" + tops + "A", table[0][0].model_name);
+        (light.LightUpdateZenthItemList3, light.LightUpdateZenthItemList4) = (null, null);
+    }
+
+    // An official idol's tops are those of her first record; another idol's those of her own record; tops that the master
+    // data does not know are found by the name of what she wears.
+    [Theory]
+    [InlineData(7, "first")]
+    [InlineData(0, "own")]
+    [InlineData(-1, "spring")]
+    public void AnIdolsTopsAreHerFirstOfficialRecordsOrElseHerOwn(int characterId, string expected)
+    {
+        var master = MasterDataManager.Instance;
+        master.m_CoordinateItem.AddRange([new() { id = "first", filename = "111" }, new() { id = "second", filename = "222" }, new() { id = "own", filename = "333" }]);
+        master.m_OfficialCharacters.officialCharacters.AddRange([
+            new() { characterId = 7, tops = new() { coordinateItemId = "first" } },
+            new() { characterId = 7, tops = new() { coordinateItemId = "second" } },
+        ]);
+        var participant = Sys.DataStore.ParticipantsData[0];
+        participant.characterId = Math.Max(characterId, 0);
+        participant.userData = new() { tops = new() { coordinateItemId = characterId < 0 ? "unknown" : "own" } };
+
+        Assert.Equal(expected, Director.GetTopsParameter(0)?.id);
+    }
+
     // A list that a live kept a hold of is empty once its costumes are let go, and what its records held is gone.
     [Fact]
     public void ReleasingTheCostumesEmptiesEveryListAndDestroysWhatItsRecordsHold()
@@ -109,7 +152,7 @@ public sealed class GlowCostumeTests : BackendTest
     }
 
     // An idol's edit list is layered from a copy of her names: a dress takes the bottoms off the list and not off the
-    // caller's names, every slot has its record, and a list made for her before stays.
+    // caller's names, every slot has its record, one left empty names no model, and a list made for her before stays.
     [Fact]
     public void TheEditListLayersACopyOfTheNamesAndKeepsAnIdolsFirstList()
     {
@@ -119,6 +162,7 @@ public sealed class GlowCostumeTests : BackendTest
         };
         var names = new string?[(int)Chara3DModel.Cnt];
         (names[(int)Chara3DModel.Tops], names[(int)Chara3DModel.Bottoms]) = ("QKCW0001_D01A", "QKCW1298_B02A");
+        names[(int)Chara3DModel.Cap] = "";
         string?[] asked = [.. names];
         var table = new LoadTable();
 
@@ -130,7 +174,7 @@ public sealed class GlowCostumeTests : BackendTest
         Assert.Same(first, table[0]);
         Assert.Equal(Enum.GetValues<Chara3DModel>().Take((int)Chara3DModel.Cnt), first.Select(static file => file.chara3DModel));
         Assert.Equal(
-            [.. asked.Select(static (name, slot) => slot == (int)Chara3DModel.Bottoms ? null : name)],
+            [.. asked.Select(static (name, slot) => slot is (int)Chara3DModel.Bottoms or (int)Chara3DModel.Cap ? null : name)],
             first.Select(static file => file.model_name));
     }
 

@@ -66,6 +66,78 @@ public sealed class LifetimeTests : BackendTest
         idols.ForEach(static idol => idol.Owner.Destroy());
     }
 
+    // Only the standalone set of tables tells the debug log of a table that the repository lacks; the director's loads keep
+    // quiet, and both try again at the next load.
+    [Fact]
+    public void OnlyTheStandaloneTablesTellOfAMissingTable()
+    {
+        const string Missing = "ヘアアクセサリのオフセットデータが生成されていません";
+        var tables = new SceneObject("Tables").Add<Vellica.Game.Director.Tables.TavoroChara3DDataBase>();
+
+        var director = LoggedAt(Missing, TavoroChara3DManager.Instance.LoadHairItemOffsetData);
+        var standalone = LoggedAt(Missing, tables.LoadHairItemOffsetData);
+
+        Assert.Empty(director);
+        Assert.Equal([(LogLevel.Info, "")], standalone);
+        Warnings.Clear();
+    }
+
+    // The six of a live wear presets 1 to 6 in their order; the specials' fourth and fifth idols stand in other presets.
+    [Theory]
+    [InlineData(SELECT_LIVE_ID.TV_LIVE, new[] { 1, 2, 3, 4, 5, 6 })]
+    [InlineData(SELECT_LIVE_ID.ZENTH_CHALLENGE, new[] { 1, 2, 3, 18, 5, 6 })]
+    [InlineData(SELECT_LIVE_ID.ZENTH_GP, new[] { 1, 2, 3, 21, 18, 6 })]
+    [InlineData(SELECT_LIVE_ID.SUPER_LUM_HOUR, new[] { 1, 2, 3, 25, 5, 6 })]
+    public void ALivesSixWearThePresetsOfTheirPlaces(SELECT_LIVE_ID live, int[] presets)
+    {
+        MasterDataManager.Replace(new MasterDataManager
+        {
+            m_CoordinateItem = [.. Enumerable.Range(1, 25).Select(static row => new CoordinateItemMasterDataModel
+            {
+                id = $"tops{row}", filename = $"{40000 + row}", dataName = $"{row:0000}_T01",
+            })],
+        });
+        var director = TavoroChara3DManager.Instance;
+        director.BaseposeFile = BareIdol.Make("Basepose").Owner;
+        director.CharacterPartsDataBase = new VQcharacter_parts_data
+        {
+            parameter_list = [.. Enumerable.Range(1, 25).Select(static row => new VQcharacter_parts_data.Parameter { id = (uint)row, tops_id = (uint)(40000 + row) })],
+        };
+        (Sys.DataStore.SelectGameData.SelectLiveId, director.NumberOfCharaMax) = (live, 6);
+        var edit = new SceneObject("Edit").Add<TavoroEditCtrl>();
+
+        director.LoadChara(edit);
+
+        Assert.Equal(presets.Select(static row => $"QKCW{row:0000}_T01A"), edit.GetEditPartsName().Select(static names => names[(int)Chara3DModel.Tops]));
+        Assert.Equal(
+            ["Chara_IP_Nemi", "Chara_IP_Sayo", "Chara_IP_Rinu", "Chara_CP_Ottori", "Chara_CP_Pattiri", "Chara_CP_Ottori"],
+            director.Charas.Select(static idol => idol.Owner.Name));
+        director.Charas.ForEach(static idol => idol.Owner.Destroy());
+        director.Charas.Clear();
+        director.NumberOfCharaMax = 3;
+    }
+
+    // A scene's first build passes over an idol already built, and lets go of the list's old entries without destroying them.
+    [Fact]
+    public void AFirstBuildPassesOverIdolsAlreadyBuiltAndKeepsTheirObjects()
+    {
+        var director = TavoroChara3DManager.Instance;
+        director.BaseposeFile = BareIdol.Make("Basepose").Owner;
+        Chara3DId[] ids = [Chara3DId.IP_Nemi, Chara3DId.IP_Sayo, Chara3DId.IP_Rinu];
+        string?[][] outfits = [.. ids.Select(static _ => new string?[(int)Chara3DModel.Cnt])];
+        director.MakeChara(1, Chara3DId.IP_Sayo, outfits[1]);
+        var earlier = director.Charas[0].Owner;
+
+        director.MakeCharas(3, ids, outfits);
+        Frames();
+
+        Assert.Equal([0, 2], director.Charas.Select(static idol => idol.Index));
+        Assert.Equal((true, false), (director.CharaMaked, earlier.IsDestroyed));
+        earlier.Destroy();
+        director.Charas.ForEach(static idol => idol.Owner.Destroy());
+        director.Charas.Clear();
+    }
+
     // The plaza fills its shells while they are hidden; the menus' shells are dressed where they stand.
     [Fact]
     public void OnlyThePlazasShellsWaitHidden()

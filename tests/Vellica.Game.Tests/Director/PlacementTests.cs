@@ -73,6 +73,20 @@ public sealed class PlacementTests : BackendTest
         Assert.Equal(180, last.Angle.GetInAnimeY());
     }
 
+    // Six walk the special runway as the whole list; a trio leaves whoever stands beyond the cast where she is.
+    [Theory]
+    [InlineData(6, 7)]
+    [InlineData(3, 4)]
+    public void TheSpecialRunwayMovesTheWholeListOfSixButOnlyATriosCast(int cast, int listed)
+    {
+        Cast(listed);
+        _director.NumberOfCharaMax = cast;
+        _director.SetPosAndAngle(QyxBasePositionId.BASE_POS_SPECIALRUNWAY1);
+        var last = _director.Charas[^1];
+        var walked = cast == 6 ? new Vector3(-(1.5f + 70 + listed - 1), 0, 2) : Vector3.Zero;
+        Assert.Equal((walked, cast == 6 ? 180 : 0), (last.Pos.GetInAnime(), last.Angle.GetInAnimeY()));
+    }
+
     [Fact]
     public void TheCameraFollowsTheWalkOrThePlayersIdolWhenTheLiveAsksForIt()
     {

@@ -9,7 +9,7 @@ using Vellica.Game.Tests.Backend;
 
 namespace Vellica.Game.Tests.Director;
 
-public sealed class WingsTests : BackendTest
+public sealed class WingsTests : BundleTest
 {
     // The roulette may name wings that the finale never loaded; the costumes still light up from the start of their glow.
     [Fact]
@@ -117,6 +117,56 @@ public sealed class WingsTests : BackendTest
         finale.Release();
         idol.Owner.Destroy();
         director.Charas.Clear();
+    }
+
+    // A gold texture that is missing leaves the one found before it: those wings shine with the gold of the wings before them.
+    [Fact]
+    public void WingsWithoutAGoldTextureOfTheirOwnTakeTheGoldBeforeThem()
+    {
+        var director = TavoroChara3DManager.Instance;
+        var idol = BareIdol.Make("Idol0");
+        idol.Edit.Init();
+        director.Charas.Add(idol);
+        foreach (var number in (int[])[3, 5])
+        {
+            var name = $"Vaeru{number:0000}_A01T02GL";
+            var file = QyxUtil.GetABFilePath("Convert/models/actor/vaeru/" + name);
+            var bytes = Bundle.Write(new StoredAsset(name, AssetKind.Picture, new Texture(number, 1).EncodePng()));
+            BundleCipher.Encipher(file, bytes, Keys.BundleKey, Keys.BundleOffset);
+            AtomicFile.Write(file, bytes);
+        }
+        var finale = new SceneObject("Finale").Add<TheaterFinaleManager>();
+        var loadVaeru = typeof(TheaterFinaleManager).GetMethod("LoadVaeru", BindingFlags.NonPublic | BindingFlags.Instance)!;
+
+        foreach (var number in (int[])[2, 3, 4, 5])
+            loadVaeru.Invoke(finale, [number]);
+
+        var gold = Private<Dictionary<string, Texture?>>(finale, "LoadGoldVaeruFileList");
+        Assert.Equal([null, 3, 3, 5], new[] { "Vaeru0002", "Vaeru0003", "Vaeru0004", "Vaeru0005" }.Select(name => gold[name]?.Width));
+        Assert.Equal(2, Warnings.RemoveAll(static line => line.StartsWith("LoadVaeruTexture() Vaeru = Vaeru000", StringComparison.Ordinal)));
+        director.Charas.Clear();
+        idol.Owner.Destroy();
+        Warnings.Clear();
+    }
+
+    // Wings whose renderer list has lost a mesh still take the game's shaders on the meshes left, and a shader that the game
+    // does not know stays as it was.
+    [Fact]
+    public void WingsThatLostAMeshStillTakeTheGamesShadersOnTheOthers()
+    {
+        var finale = new SceneObject("Finale").Add<TheaterFinaleManager>();
+        var wings = new SceneObject("Vaeru0001A").Add<TavoroChara3DVaeru>();
+        var registered = Shader.Register(new Shader("Chara/Wings", 2000));
+        var unknown = new Shader("Missing/Wings", 2000);
+        var (known, strange) = (new Material(new Shader("Chara/Wings", 2000)), new Material(unknown));
+        var (first, last) = (new SceneObject("A").Add<SkinnedMeshRenderer>(), new SceneObject("B").Add<SkinnedMeshRenderer>());
+        (first.SharedMaterials, last.SharedMaterials) = ([known], [strange]);
+        wings.MySkinnedMeshRendererList.AddRange([first, null!, last]);
+        var reSetting = typeof(TheaterFinaleManager).GetMethod("ReSettingMaterialShader", BindingFlags.NonPublic | BindingFlags.Instance)!;
+
+        reSetting.Invoke(finale, [wings]);
+
+        Assert.Equal((registered, unknown), (known.Shader, strange.Shader));
     }
 
     private static T Private<T>(object owner, string field) =>

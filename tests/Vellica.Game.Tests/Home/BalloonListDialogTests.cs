@@ -42,4 +42,23 @@ public sealed class BalloonListDialogTests : BackendTest
         Assert.Equal(stamps, Errors.Count(line => line.StartsWith("バルーン画像取得失敗", StringComparison.Ordinal)));
         Errors.Clear();
     }
+
+    // A set opened by its id alone, as from a stamp received, is sold by the shop item that sells it, if there is one.
+    [Theory]
+    [InlineData("c2", true, "300")]
+    [InlineData("c1", false, "")]
+    public void ASetOpenedByItsIdFindsTheShopItemThatSellsIt(string category, bool onSale, string price)
+    {
+        var master = MasterDataManager.Instance;
+        master.m_BalloonCategories = [new() { id = "c1", name = "ほし" }, new() { id = "c2", name = "ハート" }];
+        master.m_BalloonShopItems = [new() { id = "s1", balloonCategoryId = "c2", consumeCount = 300, paymentType = PaymentType.DOLLAR }];
+        var dialog = BalloonTalkBalloonListDialog.Layout().In(new SceneObject("Screen"));
+
+        dialog.Open(category, () => { });
+
+        Assert.Equal(onSale, dialog.Owner.FindDeep("Cost")!.ActiveSelf);
+        Assert.Equal(!onSale, dialog.Owner.FindDeep("NotSale")!.ActiveSelf);
+        Assert.Equal(onSale, dialog.Owner.GetAllInChildren<Button>(includeInactive: true).Single(button => button.Owner.Name == "Yes").Interactable);
+        Assert.Equal(price, onSale ? dialog.Owner.FindDeep("Count")!.Require<Label>().Text : "");
+    }
 }

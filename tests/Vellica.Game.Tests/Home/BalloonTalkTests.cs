@@ -84,10 +84,10 @@ public sealed class BalloonTalkTests : ScriptedServerTest
     public void APreviewGivenNoPictureCloses()
     {
         var preview = _talk.GetAllInChildren<BalloonTalkStampPreview>(includeInactive: true).Single();
-        preview.Show(Chrome.Window);
+        preview.Open(Chrome.Window);
         Frames(30);
 
-        preview.Show(null);
+        preview.Open(null);
         Frames(30);
 
         Assert.False(preview.Owner.ActiveSelf);
@@ -176,6 +176,63 @@ public sealed class BalloonTalkTests : ScriptedServerTest
 
         // The test has no pictures.
         Errors.RemoveAll(error => error.StartsWith("バルーン画像取得失敗", StringComparison.Ordinal));
+    }
+
+    // The sets are listed by their order; a set's list stands in place of the dialog, which comes back when the list closes,
+    // and only the dialog's own close tells the caller.
+    [Fact]
+    public void ASetsListStandsInPlaceOfTheAddBalloonDialog()
+    {
+        MasterDataManager.Instance.m_BalloonCategories = [new() { id = "c1", name = "ほし" }, new() { id = "c2", name = "きらきら" }];
+        var (add, list) = (Single<BalloonTalkAddBalloonDialog>(), Single<BalloonTalkBalloonListDialog>());
+        var closed = 0;
+        add.Open([Sold("a", "c1", PaymentType.DOLLAR, 300, order: 3), Sold("b", "c2", PaymentType.ITEM, 2, order: 1)], list, () => closed++);
+        var rows = add.GetAllInChildren<BalloonTalkAddBalloonItem>(includeInactive: true).Where(row => row.Owner.ActiveSelf).ToList();
+        Assert.Equal(["きらきら 2", "ほし 300"], rows.Select(row => $"{Text(row.Owner, "Title")} {Text(row.Owner, "Cost")}"));
+
+        rows[0].Owner.GetAllInChildren<Button>(includeInactive: true).First().Clicked.Invoke();
+        Frames(30);
+        Assert.Equal((false, true, "「きらきら」"), (add.Owner.ActiveSelf, list.Owner.ActiveSelf, Text(list.Owner, "Title")));
+        Press(list.Owner, "No");
+        Assert.Equal((true, false, 0), (add.Owner.ActiveSelf, list.Owner.ActiveSelf, closed));
+        Press(add.Owner, "No");
+        Assert.Equal((false, 1), (add.Owner.ActiveSelf, closed));
+    }
+
+    // What she holds is weighed against the price: gold paid and free together for a price in both, paid gold alone otherwise.
+    [Theory]
+    [InlineData(PaymentType.DOLLAR, 300, 300, 0, "購入確認")]
+    [InlineData(PaymentType.DOLLAR, 300, 299, 0, "バルーン購入")]
+    [InlineData(PaymentType.MIX_GOLD_DOLLAR, 100, 60, 50, "購入確認")]
+    [InlineData(PaymentType.GOLD_DOLLAR, 100, 60, 50, "バルーン購入")]
+    public void TheGetButtonAsksOnlyWhatSheCanPay(PaymentType paidWith, int price, int paid, int free, string asks)
+    {
+        (MyStatusInfo.instance.data.dollarsSilver, MyStatusInfo.instance.data.dollarsGold, MyStatusInfo.instance.data.dollarsFreeGold) =
+            (paid, paid, free);
+        var list = Single<BalloonTalkBalloonListDialog>();
+        list.Open(Sold("s1", "c1", paidWith, price), "c1", () => { });
+
+        Press(list.Owner, "Yes");
+
+        var shown = World.Roots.SelectMany(root => root.GetAllInChildren<Label>()).Where(label => label.Owner.ActiveInHierarchy)
+            .Select(label => label.PlainText).ToList();
+        Assert.Contains(shown, text => text.StartsWith(asks, StringComparison.Ordinal));
+        Assert.Empty(Server.Requests);
+        Errors.RemoveAll(error => error.StartsWith("バルーン画像取得失敗", StringComparison.Ordinal));
+    }
+
+    private T Single<T>() where T : class => _talk.GetAllInChildren<T>(includeInactive: true).Single();
+
+    private static BalloonTalkShopItemMasterDataModel Sold(string id, string category, PaymentType paidWith, int price, int order = 0) =>
+        new() { id = id, balloonCategoryId = category, paymentType = paidWith, consumeCount = price, order = order, itemId = "t1" };
+
+    private static string Text(SceneObject within, string name) =>
+        within.GetAllInChildren<Label>(includeInactive: true).First(label => label.Owner.Name == name).Text;
+
+    private static void Press(SceneObject within, string name)
+    {
+        within.GetAllInChildren<Button>(includeInactive: true).First(button => button.Owner.Name == name).Clicked.Invoke();
+        Frames(30);
     }
 
     private static string Written(BalloonTalkHistoryItem entry) =>

@@ -31,6 +31,7 @@ public sealed class EffectModelTests : BackendTest
         var lines = Logged("", () => effect.PlayAnimationWithFileLoad(effect.Owner));
 
         Assert.Equal(["old", "clip.part.x"], leaf.States.Select(state => state.Name));
+        Assert.NotSame(Resources.Load<AnimationClip>("Assets/Effect/dtb/AnimClips/clip.part.x"), leaf.States[1].Clip);
         Assert.Empty(missing.States);
         Assert.Equal(["old", "clip.part.x"], lines.Intersect(["old", "clip.part.x"]));
     }
@@ -55,6 +56,36 @@ public sealed class EffectModelTests : BackendTest
         animation.Play();
         Assert.True(root.IsPlaying && child.IsPlaying);
     }
+
+    // The model's own object goes to the origin; the effect gets a player of its own, whatever it had.
+    [Fact]
+    public void AnEffectModelGivesItsEffectANewPlayerAndSwitchesEveryRendererBelowIt()
+    {
+        var model = new SceneObject("Model") { LocalPosition = new(3, 4, 5), LocalScale = new(2, 2, 2) }.Add<DramorphModel>();
+        var effect = new SceneObject("dte_016");
+        effect.Add(new ClipPlayer { DefaultClip = new() { Name = "a", Length = 1 } });
+        var earlier = effect.Add<DramorphAnimation>();
+        var hidden = new SceneObject("Hidden", model.Owner);
+        var renderer = hidden.Add<MeshRenderer>();
+        hidden.SetActive(false);
+
+        model.Init(effect);
+        model.SetRendererVisible(false);
+
+        Assert.Equal((Vector3.Zero, Vector3.One), (model.Owner.LocalPosition, model.Owner.LocalScale));
+        Assert.NotSame(earlier, model.AnimationObject);
+        Assert.Same(effect, model.AnimationObject!.Owner);
+        Assert.False(renderer.Enabled);
+    }
+
+    // Eleven to a row and five rows to a wall; each further wall stands half a row higher and half a row further back.
+    [Theory]
+    [InlineData(2, -3, 1, -9)]
+    [InlineData(3, 12, 1, -9)]
+    [InlineData(66, 2, 10, -15)]
+    [InlineData(113, 12, 4, -21)]
+    public void EachMascotStandsInItsWallRowAndColumnFromTheFirstIdol(int index, float x, float y, float z) =>
+        Assert.Equal(new Vector3(x, y, z), MascotManager.PlaceOf(index, new Vector3(2, 1, 3)));
 
     [Fact]
     public void TheMascotsAreNamedFromNoughtAndOnlyTheCountedOnesStandUp()

@@ -239,7 +239,7 @@ public sealed class JudgingTests : LiveTest
         TapAt(3);
         RunTo(5.1);
         Assert.Equal(2 * Best + 700, Score.Score);
-        Assert.Equal([MEDAL_TYPE.NONE], Score.Medals);
+        Assert.Equal([IngameDef.MEDAL_TYPE.NONE], Score.Medals);
     }
 
     // A hit's comment is the next of sixteen in turn, sized by the grade and flown at a height drawn from 250 down to
@@ -262,12 +262,14 @@ public sealed class JudgingTests : LiveTest
         Assert.Equal([true, false, true], comments.Take(3).Select(comment => comment.Owner.ActiveSelf));
     }
 
-    // The mark that a long note ends with: the head's grade, kept or lowered by how long it was held.
+    // The mark that a long note ends with: a best head stays best only when held nearly throughout; any head ends good when
+    // held for 70% of the note, and OK when held for less.
     [Theory]
     [InlineData(2.0, 3.2, Best + 6 * 5, 1, JUDGE_TYPE.VERYGOOD)]
     [InlineData(2.0, 2.9, Best + 5 * 5, 0, JUDGE_TYPE.GOOD)]
+    [InlineData(2.0, 2.7, Best + 4 * 5, 0, JUDGE_TYPE.OK)]
     [InlineData(2.7, 3.2, Ok + 2 * 5, 0, JUDGE_TYPE.OK)]
-    [InlineData(2.2, 3.2, Ok + 5 * 5, 0, JUDGE_TYPE.OK)]
+    [InlineData(2.2, 3.2, Ok + 5 * 5, 0, JUDGE_TYPE.GOOD)]
     public void LongNoteScoresWhileHeldAndIsBestOnlyIfHeldNearlyThroughout(
         double press, double release, int points, int bestHits, JUDGE_TYPE mark)
     {
@@ -283,6 +285,27 @@ public sealed class JudgingTests : LiveTest
         RunTo(4);
         Assert.Equal((points, 1), (Score.Score, Score.ComboCnt));
         Assert.Equal(bestHits, rhythm.GetFinaleResult().successLCnt);
+    }
+
+    // An early hit keeps its heart until the heart's time; a long note's heart and tail go when its hold ends.
+    [Fact]
+    public void AHeartThatIsDoneIsDestroyedWithItsTail()
+    {
+        StartRhythm(Chart((3, 0), (3.5f, 4)));
+        var root = Scene.UI.RhythmRoot!;
+        var (single, head) = (root.FindDeep("B001")!, root.FindDeep("B002")!);
+        var tail = root.FindDeep("B002_Tail")!;
+        TapAt(2.95);
+        RunTo(2.98);
+        Assert.False(single.IsDestroyed);
+        RunTo(3 + Frame);
+        Frames();
+        Assert.True(single.IsDestroyed);
+
+        PressAt(3.5);
+        RunTo(4 + 2 * Frame);
+        Frames();
+        Assert.Equal((true, true), (head.IsDestroyed, tail.IsDestroyed));
     }
 
     [Fact]

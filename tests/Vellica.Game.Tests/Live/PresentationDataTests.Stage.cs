@@ -86,6 +86,60 @@ public sealed partial class PresentationDataTests
         stage.Finish();
     }
 
+    // The load in one call is the costume change's and the pair's; only the frame-stepped one answers through the flag.
+    [Fact]
+    public void OnlyTheFrameSteppedLoadSaysThatTheStageIsLoaded()
+    {
+        (Sys.DataStore.SelectGameData.SelectLiveId, Sys.DataStore.SelectGameData.StageId) = (SELECT_LIVE_ID.PAIR_LIVE, 7);
+        WriteStage("pair_stage01scene", [["a", "m", "b"]]);
+        var stage = StageManager.Instance;
+        stage.Load();
+        Assert.False(stage.LoadResult);
+        stage.Init();
+        Assert.Equal(["a", "m", "b"], stage.GetAllInChildren<StageModel>(includeInactive: true).Select(model => model.Name));
+
+        (Sys.DataStore.SelectGameData.SelectLiveId, Sys.DataStore.SelectGameData.StageId) = (SELECT_LIVE_ID.TV_LIVE, 2);
+        WriteStage("game_stage02scene", [["a", "m", "b"]]);
+        Assert.False(stage.LoadStart());
+        Frames(3);
+        Assert.False(stage.LoadResult);
+        Frames();
+        Assert.True(stage.LoadResult);
+
+        stage.LoadStart();
+        Assert.False(stage.LoadResult);
+        stage.CallBackInit(7);
+        Assert.True(stage.LoadResult);
+        stage.Finish();
+    }
+
+    // A switch of bells hides none of the last location's; its callers do that.
+    [Fact]
+    public void ABellSwitchStopsTheLastBellsAndShowsTheNextOnesWithoutStartingThem()
+    {
+        string[] bells = [.. Enumerable.Range(1, 5).Select(number => $"bel005_{number:00}")];
+        var stage = StageManager.Instance;
+        stage.StartBell(1, 0);
+        stage.UpdateBell(1f / 60);
+        WriteStage("theater_live_bell05sheet1", [bells, ["bel005_01", "bel005_02"], ["bel005_03"]]);
+        stage.LoadBell();
+        stage.InitBell();
+        var models = bells.Select(name => Model(stage, name)).ToList();
+        stage.StartBell(0f);
+
+        stage.SetLocationBell(2);
+        Assert.Equal([true, true, true, false, false], models.Select(model => model.Owner.ActiveSelf));
+        Assert.All(models, model => Assert.False(model.AnimationObject!.Exec));
+        stage.StartBell(15f);
+        stage.SetFrame(20f);
+        Assert.Equal([false, false, true, false, false], models.Select(model => model.AnimationObject!.Exec));
+        Assert.Equal([0f, 0f, 20f, 0f, 0f], models.Select(model => model.AnimationObject!.Frame));
+
+        stage.StartBell(1, 0);
+        Assert.All(models.Take(3), model => Assert.True(model.Owner.ActiveSelf));
+        stage.Finish();
+    }
+
     private static StageModel Model(StageManager stage, string name) =>
         stage.Owner.GetAllInChildren<StageModel>(includeInactive: true).Single(model => model.Owner.Name == name);
 

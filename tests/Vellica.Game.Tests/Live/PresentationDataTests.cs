@@ -228,6 +228,40 @@ public sealed partial class PresentationDataTests : BackendTest
         live.Destroy();
     }
 
+    // In the lives of two the camera takes the idol that the last frame left on stage before her team mates are hidden again.
+    [Theory]
+    [InlineData(SELECT_LIVE_ID.SUPER_LUM_HOUR)]
+    [InlineData(SELECT_LIVE_ID.ZENTH_CHALLENGE)]
+    public void TheCameraOfALiveOfTwoFollowsWhoeverStoodOnStageBeforeTheTeamMatesAreHidden(SELECT_LIVE_ID kind)
+    {
+        Sys.DataStore.SelectGameData.SelectLiveId = kind;
+        Vellica.Game.Tests.Director.BareIdol.Cast(4);
+        var (live, director) = (QyxCharaController.Instance, TavoroChara3DManager.Instance);
+        Assert.True(live.Load(1, 0, [], is_all: 0));
+        live.Init();
+        (director.Charas[0].Active, director.Charas[1].Active) = (false, true);
+
+        live.UpdateSub(1 / 60f);
+
+        Assert.Equal((director.Charas[1].GlobalTransform, false), (director.CameraCtrl!.ModelObj, director.Charas[1].Active));
+        live.Destroy();
+    }
+
+    // The controller destroyed on its own tears the live down and takes its object with it.
+    [Fact]
+    public void DestroyingTheControllerTearsTheLiveDownAndTakesItsObject()
+    {
+        Sys.DataStore.SelectGameData.SelectLiveId = SELECT_LIVE_ID.PAIR_LIVE;
+        var live = QyxCharaController.Instance;
+        Assert.True(live.Load(9, 0, [], is_all: 0));
+        live.Init();
+
+        ((EngineObject)live).Destroy();
+        Frames();
+
+        Assert.Equal((true, null, true), (live.IsRelease, live.Manager, live.Owner.IsDestroyed));
+    }
+
     // The earlier stage's models go with it: the first float of the parade that follows is the new stage's, and the
     // section's first position object drives it.
     [Fact]

@@ -35,10 +35,10 @@ public sealed class ScoreTests : LiveTest
         Assert.Equal(bonus, IngameScore.CalcBonusScore(hits, tries, (BONUS_TYPE)type).Score);
 
     [Theory]
-    [InlineData(15, 0, -1, MEDAL_TYPE.QUAZL), InlineData(12, 0, -1, MEDAL_TYPE.GOLD), InlineData(10, 0, -1, MEDAL_TYPE.SILVER)]
-    [InlineData(9, 0, -1, MEDAL_TYPE.BRONZE), InlineData(8, 0, -1, MEDAL_TYPE.NONE), InlineData(14, 1, -1, MEDAL_TYPE.NONE)]
-    [InlineData(8, 0, 2, MEDAL_TYPE.QUAZL), InlineData(7, 0, 2, MEDAL_TYPE.GOLD), InlineData(1, 0, 2, MEDAL_TYPE.NONE)]
-    public void MedalOfFifteenNotesFollowsTheRatesOrTheChartsThresholds(int best, int misses, int bronze, MEDAL_TYPE medal) =>
+    [InlineData(15, 0, -1, IngameDef.MEDAL_TYPE.QUAZL), InlineData(12, 0, -1, IngameDef.MEDAL_TYPE.GOLD), InlineData(10, 0, -1, IngameDef.MEDAL_TYPE.SILVER)]
+    [InlineData(9, 0, -1, IngameDef.MEDAL_TYPE.BRONZE), InlineData(8, 0, -1, IngameDef.MEDAL_TYPE.NONE), InlineData(14, 1, -1, IngameDef.MEDAL_TYPE.NONE)]
+    [InlineData(8, 0, 2, IngameDef.MEDAL_TYPE.QUAZL), InlineData(7, 0, 2, IngameDef.MEDAL_TYPE.GOLD), InlineData(1, 0, 2, IngameDef.MEDAL_TYPE.NONE)]
+    public void MedalOfFifteenNotesFollowsTheRatesOrTheChartsThresholds(int best, int misses, int bronze, IngameDef.MEDAL_TYPE medal) =>
         Assert.Equal(medal, IngameScore.CalcBonusMedal(best, 15, misses, [bronze, 4, 6, 8]));
 
     [Fact]
@@ -74,7 +74,7 @@ public sealed class ScoreTests : LiveTest
         Score.DspBonusNoMedalLumhour(BONUS_RESULT.SUCCESS_L, 800);
         Assert.Equal("Success06_F", good.Require("Text/Sprite").Require<NamedImage>().SpriteName);
 
-        Score.DspActionResult(BONUS_RESULT.SUCCESS_L, 0, MEDAL_TYPE.GOLD, parade_voice: false);
+        Score.DspActionResult(BONUS_RESULT.SUCCESS_L, 0, IngameDef.MEDAL_TYPE.GOLD, parade_voice: false);
         Assert.Equal([false, false, false, false, true, false], results.Children.Select(popup => popup.ActiveSelf));
         Assert.Equal(
             ("Success05_F", false, "RhythmResult_Medal03", "RhythmResult_Medal03"),
@@ -82,7 +82,7 @@ public sealed class ScoreTests : LiveTest
                 good.Require("Medal_Pos/Medal/Sprite").Require<NamedImage>().SpriteName,
                 good.Require("Medal_Pos/Medal/Sprite_ADD").Require<NamedImage>().SpriteName));
 
-        Score.DspActionResult(BONUS_RESULT.PERFECT, 1400, MEDAL_TYPE.NONE, parade_voice: false);
+        Score.DspActionResult(BONUS_RESULT.PERFECT, 1400, IngameDef.MEDAL_TYPE.NONE, parade_voice: false);
         Assert.Equal((false, true, false), (good.ActiveSelf, results.Require("05/Score").ActiveSelf, results.Require("05/Medal_Pos").ActiveSelf));
     }
 
@@ -132,9 +132,9 @@ public sealed class ScoreTests : LiveTest
 
         var heard = Logged("Play", () =>
         {
-            Score.DspActionResult(BONUS_RESULT.SUCCESS_L, 1100, MEDAL_TYPE.GOLD, parade_voice: true);
-            Score.DspActionResult(BONUS_RESULT.SUCCESS_S, 300, MEDAL_TYPE.NONE, parade_voice: true);
-            Score.DspActionResult(BONUS_RESULT.SUCCESS_SS, 150, MEDAL_TYPE.NONE, parade_voice: true);
+            Score.DspActionResult(BONUS_RESULT.SUCCESS_L, 1100, IngameDef.MEDAL_TYPE.GOLD, parade_voice: true);
+            Score.DspActionResult(BONUS_RESULT.SUCCESS_S, 300, IngameDef.MEDAL_TYPE.NONE, parade_voice: true);
+            Score.DspActionResult(BONUS_RESULT.SUCCESS_SS, 150, IngameDef.MEDAL_TYPE.NONE, parade_voice: true);
         });
 
         Assert.Equal(["Voice=VOICE01:VO_IN_PPD_101", "Voice=VOICE01:VO_IN_PPD_102", "Voice=VOICE01:VO_IN_PPD_103"], heard);

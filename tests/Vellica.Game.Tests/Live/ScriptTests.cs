@@ -1,3 +1,4 @@
+using Vellica.Game.Live.Play.Actions;
 using Vellica.Game.Live.Play.Charts;
 using Vellica.Game.Live.Play.Scripts;
 using Vellica.Game.Live.Presentation;
@@ -40,6 +41,32 @@ public sealed class ScriptTests : LiveTest
         Install(Of(60, GAME_END));
         Runner.Execute(0);
         Assert.False(Runner.IsGameEnd);
+    }
+
+    // One object of each kind, made once for every script that uses it, and never stepped by the frame itself.
+    [Fact]
+    public void EachKindOfActionIsOneDisabledComponentOnItsRunnersObject()
+    {
+        var lines = LoggedAt("", () => Install(Of(10, BGM_PLAY), Of(20, BGM_PLAY), Of(30, ONE_MOTION_PLAY), Of(40, SETUP_SCENE),
+            new() { frame = 50, action_name = "NOPE_ACTION" }));
+        var bgm = Assert.Single(Runner.Owner.GetAll<QyxAct_BgmPlay>());
+        Assert.Equal((BGM_PLAY, false, Runner), (bgm.No, bgm.Enabled, bgm.Owner));
+        Assert.Equal((SETUP_SCENE, false), (Runner.Require<QyxAct_SetupScene>().No, Runner.Require<QyxAct_SetupScene>().Enabled));
+        Assert.Contains((LogLevel.Warning, "[IngameActionController] Entry 4 names no action: \"NOPE_ACTION\""), lines);
+
+        Install(Of(10, BGM_PLAY));
+        Assert.Same(bgm, Assert.Single(Runner.Owner.GetAll<QyxAct_BgmPlay>()));
+    }
+
+    // Where no next script comes, the entry that asks for it is done with: it ends its frame's pass once, and what follows runs.
+    [Fact]
+    public void AnEntryThatAsksInVainForTheNextScriptEndsOnlyOnePass()
+    {
+        Install(Of(10, NEXT_ACTION_DATA), Of(10, SETUP_SCENE, "DANCE"));
+        Runner.Execute(10);
+        Assert.Equal(SETUP_SCENE_NO.NULL, Runner.SceneNo);
+        Runner.Execute(11);
+        Assert.Equal(SETUP_SCENE_NO.DANCE, Runner.SceneNo);
     }
 
     [Fact]

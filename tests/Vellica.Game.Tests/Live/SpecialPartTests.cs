@@ -381,6 +381,41 @@ public sealed class SpecialPartTests : LiveTest
         bool[] Shelves() => [.. Enumerable.Range(1, 4).Select(round => closet.Require($"ClosetAppear_{round:00}").ActiveInHierarchy)];
     }
 
+    // The Lumhour plays its ribbon chart on the ring, its notes without their ribbons, each with its own hit sound.
+    [Fact]
+    public void TheLumhoursRingPlaysTheNotesOfItsRibbonChart()
+    {
+        PlayAs(SELECT_LIVE_ID.SUPER_LUM_HOUR, 1);
+        UseHud(SELECT_LIVE_ID.SUPER_LUM_HOUR, "Lumhour");
+        var ring = Part<IngameZenthChallengeRhythmAction>();
+        var chart = new SO_RhythmAction3GameStruct();
+        chart._data.end_time = 10;
+        chart._data.button_st = [new() { pos_time = 3, draw_start_time = 2, ribbon_index = 9, success_sound_name = "SE_LUM" }];
+        ring.Init(chart);
+        ring.GoStart();
+
+        Assert.Contains("SE:SE_LUM", Logged("PlaySE=", () => TapAt(3)));
+        Assert.Equal(90, ring.CalcTimeToAngleZ(3));
+    }
+
+    // Past its four shelves the closet still plays and notes a state for each round, and keeps all four prizes out.
+    [Fact]
+    public void RingClosetNamesEveryRoundPastItsLastShelf()
+    {
+        UseHud(SELECT_LIVE_ID.ZENTH_CHALLENGE, "ZenthChallenge");
+        var ring = Part<IngameZenthChallengeRhythmAction>();
+        ring.Init(new SO_RhythmAction2Data { end_time = 40, list = [new() { pos_time = 9, draw_start_time = 1.5f }] });
+        ring.GoStart();
+        var view = Scene.UI.ZenthChallengeRhythmRoot!.Require<RingView>();
+        var closet = view.Owner.FindDeep("ClosetAppear")!;
+
+        var rounds = Logged("ClosetAppear_", () => RunTo(30.2));
+
+        Assert.Equal([.. Enumerable.Range(1, 10).Select(round => $"{round:00}")], rounds);
+        Assert.Equal(("ClosetAppear_10", RingView.ClosetSteps), (closet.Require<Animator>().Current?.Name, view.ClosetStep));
+        Assert.All(Enumerable.Range(1, 4), shelf => Assert.True(closet.Require($"ClosetAppear_{shelf:00}").ActiveInHierarchy));
+    }
+
     // A note that follows one let pass can be tapped in the same frame (GOOD, 30 points); the automatic play takes it
     // only a frame later (VERYGOOD, 60).
     [Theory]
@@ -786,9 +821,9 @@ public sealed class SpecialPartTests : LiveTest
     // The bell closes a finale of twenty notes all played best: missed, it takes the medal away; rung in a parade, the bonus
     // is still of the first table, and the chart's thresholds give the medal.
     [Theory]
-    [InlineData(false, false, -1, IngameDef.RHYTHM_BONUS_A_SUCCESS_L, MEDAL_TYPE.NONE)]
-    [InlineData(true, true, 10, IngameDef.RHYTHM_BONUS_A_PERFECT, MEDAL_TYPE.QUAZL)]
-    public void TheBellBooksTheFinalesBonusOnItsTwentyFirstTry(bool isParade, bool isRung, int bronze, int bonus, MEDAL_TYPE medal)
+    [InlineData(false, false, -1, IngameDef.RHYTHM_BONUS_A_SUCCESS_L, IngameDef.MEDAL_TYPE.NONE)]
+    [InlineData(true, true, 10, IngameDef.RHYTHM_BONUS_A_PERFECT, IngameDef.MEDAL_TYPE.QUAZL)]
+    public void TheBellBooksTheFinalesBonusOnItsTwentyFirstTry(bool isParade, bool isRung, int bronze, int bonus, IngameDef.MEDAL_TYPE medal)
     {
         var live = isParade ? SELECT_LIVE_ID.SOMNEL_PARADE : SELECT_LIVE_ID.SOMNEL_THERATR;
         UseHud(live, isParade ? "Parade" : "Theater");

@@ -101,6 +101,52 @@ public sealed class StageTests : EngineTest
         Assert.Equal((120f, 0f), (animation.Frame, child.States[0].Time));
     }
 
+    // A bell steps its own player's states by the names noted at set-up, and its clock restarts from the first one's time.
+    [Fact]
+    public void ABellStepsItsOwnStatesByTheirNamesAndItsClockRestartsFromTheFirst()
+    {
+        var bell = new SceneObject("Bell");
+        var own = bell.Add(new ClipPlayer { PlayOnEnable = false });
+        own.AddClip(new AnimationClip { Name = "a", Length = 1 });
+        own.AddClip(new AnimationClip { Name = "b", Length = 2 });
+        own.DefaultClip = own.States[0].Clip;
+        var tex = new SceneObject("Ring", bell).Add(new ClipPlayer { PlayOnEnable = false });
+        tex.AddClip(new AnimationClip { Name = "spin", Length = 1 });
+        tex.AddClip(new AnimationClip { Name = "ring_anim_UV", Length = 1 });
+        var animation = StageAnimation.StartOn(bell);
+        Assert.Equal(["a", "b"], animation.AnimeNames);
+        Assert.Equal((60f, 1f), (tex.States[0].Speed, tex.States[1].Speed));
+
+        animation.Play(90);
+        animation.UpdateBell(1 / 6f);
+        Assert.Equal((40 / 60f, 100 / 60f, 40f), (own.States[0].Time, own.States[1].Time, animation.Frame));
+
+        animation.Loop = false;
+        animation.SetFrame(50);
+        animation.UpdateBell(10 / 60f);
+        Assert.Equal((1f, 1f, 60f), (own.States[0].Time, own.States[1].Time, animation.Frame));
+
+        animation.Release();
+        Frames();
+        Assert.Empty(animation.AnimeNames);
+        Assert.Empty(own.States);
+        Assert.True(bell.IsDestroyed);
+    }
+
+    [Fact]
+    public void EachStageModelDrawsMeshesOfItsOwn()
+    {
+        var mesh = new Mesh { Vertices = [Vector3.Zero, Vector3.UnitX, Vector3.UnitY] };
+        var model = new SceneObject("Prop");
+        var renderers = Enumerable.Range(0, 2).Select(i => new SceneObject($"Part{i}", model).Add(new MeshRenderer { Mesh = mesh })).ToList();
+
+        model.Add<StageModel>().Init(model);
+
+        Assert.All(renderers, renderer => Assert.NotSame(mesh, renderer.Mesh));
+        Assert.NotSame(renderers[0].Mesh, renderers[1].Mesh);
+        Assert.Equal(mesh.Vertices, renderers[1].Mesh!.Vertices);
+    }
+
     // Only the stage's own shader families, found again by their names, are drawn instanced.
     [Fact]
     public void OnlyStageShadersFoundByTheirNamesAreDrawnInstanced()
@@ -342,6 +388,51 @@ public sealed class StageTests : EngineTest
         Frames();
         Assert.Empty(ring.stageSearchlightObjects);
         Assert.All(copies, copy => Assert.True(copy.IsDestroyed));
+    }
+
+    // Without a table of seats the figures stand at the hall's origin, wherever the instancer is, all with its one material;
+    // each takes a glow-stick colour and a phase of its own, which only its property block carries.
+    [Fact]
+    public void TheAudiencesFiguresShareOneMaterialAndCarryTheirColourAndPhaseApart()
+    {
+        var figure = World.Offstage(() => new SceneObject("Figure").Add<StageAudience>().Owner);
+        var material = new Material(StageShaders.Audience);
+        var crowd = new SceneObject("Audience") { Position = new Vector3(5, 0, 2) };
+        var audience = crowd.Add(new StageAudienceGPUIns { instanceTemplate = figure, drawMaterial = material, instances = 3 });
+        Rng.Pin(30);
+
+        Frames();
+
+        Assert.All(audience.stageAudienceObjects, copy =>
+        {
+            Assert.Equal((crowd, Vector3.Zero, new Vector3(-5, 0, -2)), (copy.Parent, copy.Position, copy.LocalPosition));
+            Assert.Same(material, copy.Require<MeshRenderer>().SharedMaterial);
+            Assert.All(copy.Require<MeshRenderer>().Mesh!.Colors!, colour => Assert.Equal(new Color32(255, 255, 255, 255), colour));
+        });
+        var first = audience.stageAudiences[0];
+        var block = new PropertyBlock();
+        first.Owner.Require<MeshRenderer>().GetPropertyBlock(block);
+        Assert.Equal((5, 3, new Vector2(0.3f, 0)), (first.VertexColorIndex, first.UvAnimIndex, first.uvOffset));
+        var colour = block.GetColor("_regMaterialDiffuseColor");
+        Assert.Equal([0.952941f, 1, 0.07451f, 1], new[] { colour.R, colour.G, colour.B, colour.A }.Select(value => MathF.Round(value, 6)));
+        Assert.Equal(3, block.GetFloat("_regAudienceUVOffsetIndex"));
+    }
+
+    // Its clips move the offset of its own renderer's material, which the five phases follow even before the crowd is built.
+    [Fact]
+    public void TheAudiencePublishesItsFivePhasesFromItsOwnMaterial()
+    {
+        var material = new Material(StageShaders.Audience) { MainTextureOffset = new Vector2(0.95f, 0.6f) };
+        var crowd = new SceneObject("Audience");
+        crowd.Add<MeshRenderer>().SharedMaterial = material;
+        var audience = crowd.Add<StageAudienceGPUIns>();
+
+        audience.UpdateSub(1f / 60);
+
+        var slots = Shader.Globals.GetFloats("regAudienceUVOffset");
+        float[] expected = [0, 0, 0.95f, 0.6f, 0, 0, 0.05f, 0.6f, 0, 0, 0.15f, 0.6f, 0, 0, 0.25f, 0.6f, 0, 0, 0.35f, 0.6f];
+        Assert.Equal(expected.Length, slots.Length);
+        Assert.All(expected.Zip(slots.ToArray()), pair => Assert.Equal(pair.First, pair.Second, 4));
     }
 
     [Theory]

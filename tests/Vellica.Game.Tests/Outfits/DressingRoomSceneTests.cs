@@ -1,4 +1,5 @@
 using Vellica.Game.Scenes.Outfits;
+using Vellica.Game.Scenes.Outfits.Lists;
 using Vellica.Game.Tests.Director;
 using Vellica.Server.Accounts;
 
@@ -24,6 +25,18 @@ public sealed class DressingRoomSceneTests() : RealServerSceneTest(new AccountSe
         Frames(60);
         ForgetSent();
         return Scene;
+    }
+
+    // The room with a second slot bought, and the first chosen again; answers the second.
+    private CoordinateSlotButton OpenWithASecondSlot()
+    {
+        Open();
+        Tap("Slot2");
+        Press("はい");
+        Until(() => Texts().Contains("購入しました。"));
+        Press("とじる");
+        Tap("Slot1");
+        return Screen.CurrentSelectSlotButton!.Owner.Parent!.GetAllInChildren<CoordinateSlotButton>().Single(button => button.Data.slotNo == 2);
     }
 
     private static CoordinateItemMasterDataModel Owned(CoordinateType type, string? not)
@@ -134,6 +147,39 @@ public sealed class DressingRoomSceneTests() : RealServerSceneTest(new AccountSe
         Assert.Contains("コーデのおきにいり枠2 購入<br>金ポム＄が不足しています。<br>金ポム＄を購入する場合は左上の＋ボタンより行ってください。", Texts());
     }
 
+    // Paid and free gold that make the slot's price exactly are enough to be asked; a cancel sends nothing.
+    [Fact]
+    public void HoldingTheSlotsPriceExactlyOffersItAndACancelSendsNothing()
+    {
+        Open();
+        var cost = MasterDataManager.Instance.GetCoordinateSlotData(2)!.dollarValue;
+        (MyStatusInfo.instance.data!.dollarsGold, MyStatusInfo.instance.data.dollarsFreeGold) = (cost - 10, 10);
+        Tap("Slot2");
+        Assert.Contains("コーデのおきにいり枠2\nを購入しますか？", Texts());
+        Assert.Contains("0", Texts());
+        Press("いいえ");
+        Assert.Empty(Sent());
+        Assert.DoesNotContain("コーデのおきにいり枠2\nを購入しますか？", Texts());
+    }
+
+    // A slot that the server refuses is not told as saved, keeps its save button, and does not dress her.
+    [Fact]
+    public void ASlotThatTheServerRefusesIsNotToldAsSaved()
+    {
+        Open();
+        var worn = Complete(() => Sys.Repository.GetMyCharacterDataModel())!;
+        Call(Screen, "ModelSet", Owned(CoordinateType.BOTTOMS, worn.bottoms?.coordinateItemId), CoordinateType.BOTTOMS);
+        var save = Screen.Owner.FindDeep("Save")!;
+        Assert.True(save.ActiveSelf);
+        Screen.CurrentSelectSlotButton!.Data.slotNo = 99;
+        Call(Screen, "OnClickSaveSlot");
+        Frames(120);
+        Assert.DoesNotContain("保存しました。", Texts());
+        Assert.True(save.ActiveSelf);
+        Assert.DoesNotContain(Routes.UpdateMyCharacter.Path, Sent());
+        Assert.Equal([Routes.UpdateCoordinateSlot.Path], Sent());
+    }
+
     // The help is one popup of the dressing room's own, open until it ends.
     [Fact]
     public void TheHelpIsOpenUntilItsPopupEnds()
@@ -156,21 +202,98 @@ public sealed class DressingRoomSceneTests() : RealServerSceneTest(new AccountSe
     [Fact]
     public void ASlotsDressIsWornWithoutItsBottoms()
     {
-        Open();
-        Tap("Slot2");
-        Press("はい");
-        Until(() => Texts().Contains("購入しました。"));
-        Press("とじる");
+        var slot = OpenWithASecondSlot();
         var dress = Complete(() => Sys.Repository.GetCoordinateItemDataModels())!.Select(item => item.MasterData)
             .First(item => item is not null && ItemDef.IsDress(item))!;
-        Tap("Slot1");
-        var slot = Screen.CurrentSelectSlotButton!.Owner.Parent!.GetAllInChildren<CoordinateSlotButton>().Single(button => button.Data.slotNo == 2);
         (slot.Data.coordinateTopsId, slot.Data.coordinateBottomsId) = (dress.id, Owned(CoordinateType.BOTTOMS, null).id);
         slot.Data.MasterCacheClear();
 
         Tap("Slot2");
 
         Assert.Equal((dress.id, null), (Screen.SelectCoordinateItem.tops?.id, Screen.SelectCoordinateItem.bottoms));
+    }
+
+    // A slot that lacks the open tab's piece frames no cell for it: she is named in lesson wear, and what is chosen is her tops.
+    [Fact]
+    public void ASlotWithoutTheOpenTabsPieceFramesNoCell()
+    {
+        var slot = OpenWithASecondSlot();
+        var tops = Owned(CoordinateType.TOPS, null);
+        slot.Data.coordinateTopsId = tops.id;
+        slot.Data.MasterCacheClear();
+        Call(Screen, "ChangeItemTab", ItemTab.COORDE_SHOSE);
+
+        Tap("Slot2");
+
+        var scroller = Screen.Owner.GetInChildren<CoordinateItemScrollController>(includeInactive: true)!;
+        var chosen = typeof(CoordinateItemScrollController).GetField("m_NowSelectFilename",
+            System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!.GetValue(scroller);
+        Assert.Equal(("", tops.id), (chosen, Screen.NowSelectCoordinateItemId));
+        Assert.Equal(ItemDef.LessonShoes?.name, Screen.Owner.FindDeep("ItemName")!.Require<Label>().Text);
+    }
+
+    // A slot's name loses its line feeds and pictographs when the field is left; a bad word empties it before a length would
+    // cut it; nothing is sent until the slot is saved.
+    [Theory]
+    [InlineData("ライブ😀用", null, "ライブ用")]
+    [InlineData("あいうえおかきくけこ", null, "あいうえおかきくけこ")]
+    [InlineData("あ\nいうえおかきくけこ", null, "あいうえおかきくけこ")]
+    [InlineData("あいうえおかきくけこさ", "10文字以内で入力してください。", "あいうえおかきくけこ")]
+    [InlineData("ばかあいうえおかきくけこ", "不適切な内容が含まれています。\n再入力してください。", "")]
+    public void ASlotNameIsCheckedWhenTheFieldIsLeft(string typed, string? notice, string name)
+    {
+        Open();
+        MasterDataManager.Instance.SetBadWords([new() { badWord = "ばか" }]);
+        Call(Screen, "OnDeselectSlotNameInputField", typed);
+        Frames(5);
+        if (notice is not null)
+        {
+            Assert.Contains(notice, Texts());
+            Assert.Contains("エラー", Texts());
+            Press("とじる");
+        }
+
+        Assert.Equal(name, Screen.CurrentSelectSlotButton!.Data.name);
+        Assert.Empty(Sent());
+    }
+
+    // Saving on the way to another slot sends the slot, then her, and moves to the other slot only once the notice is closed.
+    [Fact]
+    public void SavingOnTheWayToAnotherSlotSwitchesOnceTheNoticeCloses()
+    {
+        OpenWithASecondSlot();
+        var worn = Complete(() => Sys.Repository.GetMyCharacterDataModel())!;
+        Call(Screen, "ModelSet", Owned(CoordinateType.BOTTOMS, worn.bottoms?.coordinateItemId), CoordinateType.BOTTOMS);
+        ForgetSent();
+        Tap("Slot2");
+        Assert.Contains("おきにいり1の変更が保存されていません。\n保存しますか？", Texts());
+        Press("はい");
+        Settle(() => Texts().Contains("保存しました。"));
+        Assert.Equal(1, Screen.CurrentSelectSlotButton!.Data.slotNo);
+        Assert.Equal([Routes.UpdateCoordinateSlot.Path, Routes.UpdateMyCharacter.Path], Sent());
+        Press("とじる");
+        Assert.Equal(2, Screen.CurrentSelectSlotButton!.Data.slotNo);
+    }
+
+    // An item on offer, tried on, shows the exchange button; leaving its tab takes it off again for what she came in.
+    [Fact]
+    public void AnOfferTriedOnIsTakenOffWhenItsTabIsLeft()
+    {
+        Open();
+        var offer = MasterDataManager.Instance.GetAllAvailableExchangeCoordinateItemMaster()
+            .Select(open => MasterDataManager.Instance.GetCoordinateItemData(open.coordinateItemId))
+            .First(item => item is not null && item.coordinateType != CoordinateType.TOPS)!;
+        var tab = (ItemTab)((int)offer.coordinateType - 1);
+        var before = Screen.SelectCoordinateItem[offer.coordinateType]?.id;
+        Call(Screen, "ChangeItemTab", tab);
+        Frames(5);
+        var cell = Screen.Owner.GetAllInChildren<SelectCoordItemBase>().First(shown => shown.CoordinateItemMasterDataModel?.id == offer.id);
+        Call(Screen, "OnClick_SelectedItemButton", cell);
+        var exchange = Screen.Owner.FindDeep("Exchange")!;
+        Assert.True(exchange.ActiveSelf);
+        Call(Screen, "ChangeItemTab", ItemTab.COORDE_SET);
+        Assert.False(exchange.ActiveSelf);
+        Assert.Equal(before, Screen.SelectCoordinateItem[offer.coordinateType]?.id);
     }
 
     // An age that she declares on the gauge is sent behind the connecting indicator, and her age is read again after it.

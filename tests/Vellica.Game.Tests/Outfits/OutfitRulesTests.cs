@@ -235,6 +235,28 @@ public sealed class OutfitRulesTests : BackendTest
         Assert.Equal(["T1"], wardrobe.Find(CoordinateType.TOPS, new(["A", "B"], [new() { id = "5" }], rarities, [])).Select(entry => entry.Id));
     }
 
+    // An item got for tickets moves ahead of the offers still open, and is no longer on offer; one that no list holds stays
+    // as it was.
+    [Theory]
+    [InlineData("offB", "own1 offB offA", false)]
+    [InlineData("offA", "own1 offA offB", false)]
+    [InlineData("gone", "own1 offA offB", true)]
+    public void AnItemGotForTicketsComesBeforeTheOffersStillOpen(string got, string order, bool stillOffered)
+    {
+        Item Shoes(string id) => new() { id = id, name = id, coordinateType = CoordinateType.SHOES };
+        _master.m_CoordinateItem = [Shoes("own1"), Shoes("offA"), Shoes("offB"), Shoes("gone")];
+        var wardrobe = new Wardrobe(
+            [new() { coordinateItemId = "own1" }],
+            [new() { coordinateItemId = "offA", sort = 1 }, new() { coordinateItemId = "offB", sort = 2 }], "", DateTime.MinValue);
+        var item = _master.m_CoordinateItem.Single(shoes => shoes.id == got);
+        item.exchangeData ??= new();
+
+        Wardrobe.ChangeCoordItemForOwn(item, wardrobe[CoordinateType.SHOES]);
+
+        Assert.Equal(order, string.Join(" ", wardrobe[CoordinateType.SHOES].Select(entry => entry.Id)));
+        Assert.Equal(stillOffered, item.exchangeData is not null);
+    }
+
     private static void Style(Item item, char code) =>
         (item.itemGenre, item.itemPurposeNo) = (code == 'x' ? 0 : ItemGenreType.IGenreT_POP, code == 'D' ? DressPurpose : 0);
 

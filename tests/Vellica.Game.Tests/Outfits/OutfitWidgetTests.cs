@@ -1,4 +1,5 @@
 using Vellica.Game.Scenes.Outfits;
+using Vellica.Game.Scenes.Outfits.Lists;
 using Vellica.Game.Scenes.Coordinate.Widgets;
 using Vellica.Game.Tests.Backend;
 
@@ -122,6 +123,53 @@ public sealed class OutfitWidgetTests : BackendTest
         Assert.Equal(["NoItem", "item-0", "item-1", "item-2", "item-3", "item-4", "item-5"], cells.Select(cell => cell.Owner.Name));
         Assert.Equal("ヘアアクセ\nなし", cells[0].Owner.Find("Empty")!.Require<Label>().Text);
         Assert.Equal([false, false, false, true, false, false, false], cells.Select(cell => cell.Owner.Find("Select")!.ActiveSelf));
+    }
+
+    // Only the list's first entry is the choice to wear no hair accessory; a later empty entry is a plain empty cell. An offer
+    // shows its price in tickets.
+    [Fact]
+    public void OnlyTheFirstEmptyEntryTakesTheHairAccessoryOff()
+    {
+        var list = CoordinateItemScrollController.Layout(728, 368).In(_screen);
+        static CoordinateItemMasterDataModel Item(int file) =>
+            new() { id = $"item-{file}", filename = $"{file}", coordinateType = CoordinateType.HAIR_ACCESSORY };
+        var offered = Item(11);
+        offered.exchangeData = new() { consumeCount = 4 };
+        list.SetDisplayItemList([null, offered, Item(12), Item(13), Item(14), null], "", isNeedRemoveHairAccessory: true);
+        Frames(2);
+
+        var cells = list.Scroller.VisibleCells.OrderBy(row => row.Index).SelectMany(row => ((SelectCoordItemRow)row.Cell).ShownCells).ToList();
+        string Empty(int index) => cells[index].Owner.Find("Empty")!.Require<Label>().Text;
+        Assert.Equal(("ヘアアクセ\nなし", ""), (Empty(0), Empty(5)));
+        Assert.Equal([false, true, false, false, false, false], cells.Select(cell => cell.Owner.Find("Price")!.ActiveSelf));
+        Assert.Equal("x4", cells[1].Owner.FindDeep("Count")!.Require<Label>().Text);
+    }
+
+    // A cell that was the choice to wear no hair accessory says nothing of it once it shows an item, even before its picture comes.
+    [Fact]
+    public void ACellTakenForAnItemDropsTheNoAccessoryText()
+    {
+        var cell = SelectCoordItemBase.Layout().In(_screen);
+        var text = cell.Owner.Find("Empty")!.Require<Label>();
+        cell.SetData(null, isNew: false, isRemoveHairAccessory: true);
+        Assert.Equal("ヘアアクセ\nなし", text.Text);
+
+        cell.SetData(new CoordinateItemMasterDataModel { id = "item-1", filename = "1" }, isNew: false, isRemoveHairAccessory: false);
+
+        Assert.Equal(("", false), (text.Text, cell.Owner.Find("Thumbnail")!.Require<Image>().Enabled));
+    }
+
+    // A mode banner set up shows no cursor, whatever it showed before.
+    [Fact]
+    public void AModeBannerSetUpShowsNoCursor()
+    {
+        var banner = Vellica.Game.Scenes.Outfits.Guides.CSModeBunner.Layout("モード").In(_screen);
+        banner.StartSelectAnim();
+        Assert.True(banner.Owner.Find("Cursor")!.ActiveSelf);
+
+        banner.Initialize();
+
+        Assert.False(banner.Owner.Find("Cursor")!.ActiveSelf);
     }
 
     // Lesson wear fills what she lacks, but never bottoms under a dress, nor a hair accessory.

@@ -38,6 +38,32 @@ public sealed class ProfileBackgroundFitTests : EngineTest
         }
     }
 
+    // The art's height or width, as set on the component, gives the size; the other follows the image's own shape. Exactly
+    // 16:9 counts as wide.
+    [Theory]
+    [InlineData(1920, 1080, 720, 1440, 720)]
+    [InlineData(1920, 1080, 800, 1600, 800)]
+    [InlineData(1919, 1080, 720, 1600, 800)]
+    [InlineData(1925, 1083, 720, 1600, 800)]
+    public void TheSizeFollowsTheArtsSizeAndTheImagesShape(int width, int height, float artHeight, int shownWidth, int shownHeight)
+    {
+        Screen.Resize(width, height);
+        try
+        {
+            var root = Ui.Root("Root");
+            var fit = new ProfileFullScreenResize { bgImageHeight = artHeight };
+            var art = Ui.Image("Skin", 1000, 500).Also(fit).In(root);
+            root.Owner.Spawn();
+            Frames();
+
+            Assert.Equal((shownWidth, shownHeight), ((int)MathF.Round(art.Box.Width), (int)MathF.Round(art.Box.Height)));
+        }
+        finally
+        {
+            Screen.Resize(Screen.InitialWidth, Screen.InitialHeight);
+        }
+    }
+
     [Fact]
     public void AnImageOutsideAnyRootIsLeftAlone()
     {

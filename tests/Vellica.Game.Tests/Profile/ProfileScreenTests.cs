@@ -2,6 +2,7 @@ using System.Reflection;
 using Vellica.Game.Scenes.Home.Friends;
 using Vellica.Game.Scenes.Profile;
 using Vellica.Game.Scenes.Profile.Editors;
+using Vellica.Game.Scenes.Profile.Lists;
 using Vellica.Game.Scenes.Profile.Skins;
 using Vellica.Game.Tests.Backend;
 using Vellica.Game.UI.Sharing;
@@ -24,6 +25,20 @@ public sealed class ProfileScreenTests : BackendTest
     }
 
     public enum Open { Nothing, Signature, Birthday, Text }
+
+    // Closing the hash-tag list from the profile puts the list away and brings the main view back.
+    [Fact]
+    public void ClosingTheHashTagListBringsTheMainViewBack()
+    {
+        var list = _ui.Owner.GetInChildren<HashTagView>(includeInactive: true)!;
+        var top = _ui.Owner.Require("Top");
+        list.On();
+        top.SetActive(false);
+
+        _ui.CloseHashtagList();
+
+        Assert.Equal((false, true), (list.Owner.ActiveSelf, top.ActiveSelf));
+    }
 
     // Which taps an open editor lets through: the main view's, the signature editor's, the text field's.
     [Theory]

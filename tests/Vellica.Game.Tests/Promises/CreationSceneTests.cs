@@ -1,4 +1,5 @@
 using System.Reflection;
+using Vellica.Game.Scenes.Coordinate.Widgets;
 using Vellica.Game.Scenes.Promises.Creation;
 using Vellica.Game.Tests.Backend;
 
@@ -64,6 +65,8 @@ public sealed class CreationSceneTests : ScriptedServerTest
         }
     }
 
+    private T Field<T>(string name) => (T)typeof(PromiseNewCreateUIController).GetField(name, Hidden)!.GetValue(_form)!;
+
     // The form's two fields type with a black caret.
     [Fact]
     public void TheFieldsTypeWithABlackCaret()
@@ -88,6 +91,83 @@ public sealed class CreationSceneTests : ScriptedServerTest
         _form.PromiseToCreate.DressCodeCoordinateItemId = "t1";
         _form.Render();
         Assert.True(icon.Enabled);
+    }
+
+    // The grade labels show what the first three ranks cost until the menu shows those of her way of finding members; a
+    // grade she cannot pay for brings a notice over a form that is open again.
+    [Fact]
+    public void TooFewTicketsBringANoticeOverAnOpenForm()
+    {
+        (string Key, string Value)[] costs =
+        [
+            ("PROMISE_LIVE_TICKET_COUNT_NORMAL", "3"), ("PROMISE_LIVE_TICKET_COUNT_SILVER", "6"),
+            ("PROMISE_LIVE_TICKET_COUNT_GOLD", "9"), ("PROMISE_ACTIVE_USER_TICKET_COUNT_NORMAL", "10"),
+            ("PROMISE_ACTIVE_USER_TICKET_COUNT_SILVER", "20"), ("PROMISE_ACTIVE_USER_TICKET_COUNT_GOLD", "30"),
+        ];
+        EnviromentDataModleList.instance.Init([.. costs.Select(setting => new EnvironmentDataModel { key = setting.Key, value = setting.Value })]);
+        try
+        {
+            _form.Init();
+            var menu = Field<PromiseRankMenu>("_PromiseCreateMenu");
+            string[] Costs() => [.. menu.Owner.GetAllInChildren<Label>(includeInactive: true)
+                .Where(label => label.Owner.Name == "Amount").Select(label => label.PlainText)];
+            Assert.Equal(["3", "6", "9"], Costs());
+
+            typeof(PromiseNewCreateUIController).GetMethod("OpenDialog_PromiseRankSelect", Hidden)!.Invoke(_form, []);
+            Assert.Equal(["10", "20", "30"], Costs());
+            typeof(PromiseRankMenu).GetMethod("OnClick_DifficultyNomal", Hidden)!.Invoke(menu, []);
+
+            Assert.Equal((PromiseRank.AUTO_EVALUATION, false, true),
+                (_form.PromiseToCreate.PromiseRank, menu.Owner.ActiveSelf, Field<bool>("canPush")));
+            Assert.Contains("プロミスチケットが足りません。", World.Roots.SelectMany(root => root.GetAllInChildren<Label>())
+                .Where(label => label.Owner.ActiveInHierarchy).Select(label => label.PlainText));
+        }
+        finally
+        {
+            EnviromentDataModleList.instance.Init([]);
+        }
+    }
+
+    // A dress code is set only by an id; the dialog then shows the worn tops, and a missing list of tags asks for none.
+    [Theory]
+    [InlineData(null, "トップスを反映")]
+    [InlineData("", "トップスを反映")]
+    [InlineData("t1", "削除")]
+    public void TheRegulationOpensWithADressCodeOnlyForAnId(string? dressCode, string label)
+    {
+        typeof(PromiseNewCreateUIController).GetField("_currentMyCharacterTopsItemDataModel", Hidden)!
+            .SetValue(_form, new CoordinateItemMasterDataModel { id = "t1", filename = "3" });
+        (_form.PromiseToCreate.DressCodeCoordinateItemId, _form.PromiseToCreate.RegulatedHashTags) = (dressCode, null!);
+
+        typeof(PromiseNewCreateUIController).GetMethod("OnClickRegulationMenu", Hidden)!.Invoke(_form, []);
+
+        var dialog = Field<RegulationSelect>("m_RegulationSelect");
+        Assert.Equal((label, dressCode != "t1"), (((Label)typeof(RegulationSelect).GetField("m_ApplyTopsButtonText", Hidden)!
+            .GetValue(dialog)!).Text, dialog.Owner.FindDeep("Placeholder")!.ActiveSelf));
+        Assert.All(dialog.Owner.FindDeep("HashTagFrame")!.GetAllInChildren<CmnHashTag>(),
+            chip => Assert.Equal("なし", chip.Owner.GetInChildren<Label>()!.PlainText));
+    }
+
+    // The hash tags' chips change the promise's own list at each tap; a chosen tag that is not offered stays in it.
+    [Fact]
+    public void TheHashTagsChangeThePromisesOwnList()
+    {
+        List<HashTagMasterDataModel> offered = [new() { id = "1" }, new() { id = "2" }, new() { id = "3" }];
+        typeof(PromiseNewCreateUIController).GetField("_hashTagDataModels", Hidden)!.SetValue(_form, offered);
+        List<HashTagMasterDataModel> chosen = [new() { id = "1" }, new() { id = "9" }];
+        _form.PromiseToCreate.RegulatedHashTags = chosen;
+        typeof(PromiseNewCreateUIController).GetMethod("OnClickRegulationMenu", Hidden)!.Invoke(_form, []);
+        typeof(PromiseNewCreateUIController).GetMethod("OnClickRegulationDialog_OpenHashTagSelect", Hidden)!.Invoke(_form, []);
+
+        var picker = Field<HashTagSelect>("m_HashTagSelect");
+        var chips = (List<CmnHashTag>)typeof(HashTagSelect).GetField("m_HashTagItemList", Hidden)!.GetValue(picker)!;
+        Assert.Equal([true, false, false], chips.Select(chip => chip.IsSelected));
+        chips[1].Require<Button>().Clicked.Invoke();
+
+        Assert.Equal(["1", "9", "2"], chosen.Select(tag => tag.id));
+        typeof(PromiseNewCreateUIController).GetMethod("OnClickHashtagClose", Hidden)!.Invoke(_form, []);
+        Assert.Same(chosen, _form.PromiseToCreate.RegulatedHashTags);
+        Assert.True(Field<RegulationSelect>("m_RegulationSelect").Owner.ActiveSelf);
     }
 
     // The way back outranks a finished form: nothing is sent, and the lobby is asked for a frame later.

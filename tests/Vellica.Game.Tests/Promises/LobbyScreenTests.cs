@@ -109,6 +109,26 @@ public sealed class LobbyScreenTests : ScriptedServerTest
         Assert.Equal(3, _lobby.PromiseTicket.GetTicketNum());
     }
 
+    // The plus button hands on the count that it shows when it is tapped, once for a double tap.
+    [Fact]
+    public void ThePlusButtonGivesTheCountAtTheTap()
+    {
+        List<int> given = [];
+        _lobby.PromiseTicket.SetOnClickPlusButton(given.Add);
+        _lobby.PromiseTicket.SetTicketNum(1234);
+        var plus = _lobby.PromiseTicket.Owner.FindDeep("AddTicket")!.Require<Button>();
+
+        plus.Clicked.Invoke();
+        plus.Clicked.Invoke();
+        _lobby.PromiseTicket.SetTicketNum(7);
+        Frames(30);
+        plus.Clicked.Invoke();
+
+        Assert.Equal([1234, 7], given);
+        Assert.Equal(("7", 7), (_lobby.PromiseTicket.Owner.FindDeep("TicketNum")!.Require<Label>().PlainText,
+            MyStatusInfo.instance.data.promiseTicketNum));
+    }
+
     // A live whose song cannot be named has nothing to sell: its picture stays hidden and it is not marked as not bought.
     [Theory]
     [InlineData("")]

@@ -121,6 +121,38 @@ public sealed class PromiseListTests : ScriptedServerTest
         Assert.Equal((null, "Bea"), (cache.GetUserData("ann")?.name, cache.GetUserData("bea")?.name));
     }
 
+    // Every record of a reply is kept, under its own id, and the first of an id wins; an id it lacks is asked for again.
+    [Fact]
+    public void AReplyAddsEveryRecordItHolds()
+    {
+        var cache = new PromiseUserDataCache();
+        Server.Reply("""[{"userId":"a","name":"A1"},{"userId":"z","name":"Z"},{"userId":"a","name":"A2"}]""");
+        Server.Reply("[]");
+
+        Complete(() => cache.SetCacheUserCharacterDataModel(["a", "b", "a"]));
+        Complete(() => cache.SetCacheUserCharacterDataModel(["a", "b"]));
+
+        Assert.Equal(["?userIds[]=a&userIds[]=b", "?userIds[]=b"],
+            Server.Requests.Select(request => request.Line[request.Line.IndexOf('?')..]));
+        Assert.Equal(("A1", "Z", null), (cache.GetUserData("a")?.name, cache.GetUserData("z")?.name, cache.GetUserData("b")?.name));
+    }
+
+    // A fetch that fails leaves its users unknown, and the screen that waited behind it asks for them itself.
+    [Fact]
+    public void AFailedFetchLeavesItsUsersToTheNextScreen()
+    {
+        var cache = new PromiseUserDataCache();
+        Server.Reply(code: NETWORK_ERROR_CODE.PROMISE_NO_RIGHT);
+        Server.Reply("""[{"userId":"b","name":"B"},{"userId":"c","name":"C"}]""");
+
+        Complete(() => Task.WhenAll(
+            cache.SetCacheUserCharacterDataModel(["a", "b"]), cache.SetCacheUserCharacterDataModel(["b", "c"])));
+
+        Assert.Equal(2, Server.Requests.Count);
+        Assert.EndsWith("?userIds[]=b&userIds[]=c", Server.Requests[1].Line);
+        Assert.Equal((null, "B"), (cache.GetUserData("a")?.name, cache.GetUserData("b")?.name));
+    }
+
     [Fact]
     public void TheDetailMarksFriendsAmongItsMembersAndHidesTheSlotsThatThePromiseLacks()
     {

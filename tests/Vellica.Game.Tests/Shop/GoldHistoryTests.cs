@@ -30,6 +30,51 @@ public sealed class GoldHistoryTests : BackendTest
         Assert.Equal(addType == (int)AddType.PLUS, IdolHistoryItem.IsGain(record));
     }
 
+    // A second opening shows only the history fetched last, each record in its own tab once.
+    [Fact]
+    public void ASecondOpeningShowsOnlyTheHistoryFetchedLast()
+    {
+        using var server = new ScriptedServer();
+        GameManager.Settings.key0 = [server.Url, "p0", "s0", "k0"];
+        server.AnswerEveryRoute();
+        GameLoop.Attach();
+        var dialog = IdolHistoryDialog.Layout().In(new SceneObject("Screen"));
+        DollarsHistoryDataModel Record(int addType) => new() { contentsType = 8, addType = addType, createdAt = "2027-01-01 00:00:00" };
+        int Rows(string list) => dialog.Owner.FindDeep(list)!.Require<RecyclingList>().Count;
+        DollarsHistoryDataModelList.instance.Init([Record(1), Record(2)]);
+        dialog.Init(null);
+        Assert.Equal((1, 1), (Rows("GetList"), Rows("ConsumptionList")));
+
+        DollarsHistoryDataModelList.instance.Init([Record(2)]);
+        dialog.Init(null);
+
+        Assert.Equal((0, 1), (Rows("GetList"), Rows("ConsumptionList")));
+        Assert.True(dialog.Owner.FindDeep("GetList")!.ActiveSelf);
+    }
+
+    // A refused call about currency is told over the connecting indicator, which goes only as she leaves for the title.
+    [Fact]
+    public void ARefusalIsToldOverTheConnectingIndicatorUntilSheLeaves()
+    {
+        var loading = Sys.CmnUI.CmnLoadingDialog;
+        var reading = (SceneObject)typeof(Vellica.Game.Core.CommonUI.CmnLoadingDialogController)
+            .GetField("readingDialog", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(loading)!;
+        bool Going() => (bool)typeof(Vellica.Game.Core.CommonUI.CmnLoadingDialogController)
+            .GetField("_isReadingOut", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(loading)!;
+        loading.SetConnectingDisp(true);
+
+        Money.Unreachable(NETWORK_ERROR_CODE.CONNECT_ERROR);
+
+        var notice = World.FindAll<CmnModalDialogController>().Single(shown => shown.Owner.ActiveInHierarchy);
+        var labels = notice.Owner.GetAllInChildren<Label>().Select(label => label.Text).ToList();
+        Assert.Contains("サーバーに接続できません。\nご利用端末の接続状態をご確認ください。", labels);
+        Frames(30);
+        Assert.Equal(("SceneIdle", true, false), (Sys.QyxScene._NextSceneName, reading.ActiveSelf, Going()));
+        notice.Btn1st!.Clicked.Invoke();
+        Assert.Equal(("SceneTitle", true), (Sys.QyxScene._NextSceneName, Going()));
+        Warnings.Clear();
+    }
+
     // A second tap on the tabs that comes too soon after the first is dropped, and the tab of the first stays shown.
     [Fact]
     public void ATabTappedTooSoonAfterAnotherLeavesTheFirstShown()

@@ -27,15 +27,21 @@ public sealed class MileagePopupTests : BundleTest
         Assert.False(popup.Owner.ActiveSelf);
     }
 
-    // A reward at or above the one before it lies in the same round; only a lower one has wrapped into the next.
+    // A reward at or above the one before it lies in the same round; only a lower one has wrapped into the next. A table whose
+    // thresholds are all 0 has no round to take the total into, which stays whole.
     [Theory]
-    [InlineData(100, "100,200,300,100", "1周目100P,1周目200P,1周目300P,2周目100P")]
-    [InlineData(650, "100", "3周目100P")]
-    [InlineData(250, "300,100", "1周目300P,2周目100P")]
-    public void EachRewardReachedNamesTheRoundItWasReachedIn(int before, string reached, string titles)
+    [InlineData(100, "100,200,300", "100,200,300,100", "1周目100P,1周目200P,1周目300P,2周目100P")]
+    [InlineData(650, "100,200,300", "100", "3周目100P")]
+    [InlineData(250, "100,200,300", "300,100", "1周目300P,2周目100P")]
+    [InlineData(250, "0,0", "0", "252周目0P")]
+    public void EachRewardReachedNamesTheRoundItWasReachedIn(int before, string thresholds, string reached, string titles)
     {
         var table = new ShopGachaMileageResponse();
-        table.SetResponse(new[] { 100, 200, 300 }.Select(points => new ShopGachaMileageDataModel { mileages = points, itemType = ItemType.DOLLAR }));
+        table.SetResponse(thresholds.Split(',').Select(points => new ShopGachaMileageDataModel
+        {
+            mileages = int.Parse(points, CultureInfo.InvariantCulture),
+            itemType = ItemType.DOLLAR,
+        }));
         var popup = MileageAchievementPopUp.Layout().In(new SceneObject("Screen"));
         var rewards = reached.Split(',').Select(points => new ShopGachaMileageDataModel
         {

@@ -256,6 +256,25 @@ public sealed class ShopSceneTests : DirectorTest
         Assert.Equal(168, Step);
     }
 
+    // A draw confirmed starts with the last results' close button hidden and no skip left over; a cancel goes back.
+    [Theory]
+    [InlineData(true, 150)]
+    [InlineData(false, 0)]
+    public void AConfirmedDrawHidesTheLastCloseButtonAndForgetsASkip(bool isConfirmed, int next)
+    {
+        var scene = Open();
+        var (screen, close) = (scene.ShopUI, Field<SceneObject>(scene.ShopUI.Gacha.ResultPopUp, "m_CloseButtonObj"));
+        screen.SetActiveGachaResultCloseButton(true);
+        (screen._IsGachaDirection, screen._IsGachaCancel, screen._IsGachaDirectionSkip) = (isConfirmed, !isConfirmed, true);
+        SetStep(scene, 102);
+
+        Complete(scene.Move);
+
+        Assert.Equal(next, Step);
+        Assert.Equal((!isConfirmed, !isConfirmed), (close.ActiveSelf, screen._IsGachaDirectionSkip));
+        Assert.False(screen._IsGachaDirection || screen._IsGachaCancel);
+    }
+
     [Theory]
     [InlineData(NETWORK_ERROR_CODE.NOT_ENOUGH_ITEM, true)]
     [InlineData((NETWORK_ERROR_CODE)5, false)]
@@ -314,6 +333,155 @@ public sealed class ShopSceneTests : DirectorTest
             Assert.Equal(new Rect(0, 0, 1, 1), Sys.CmnUI.Camera3D.Viewport);
         });
 
+    // While the hash tags are open, a tab only puts her own outfit back and forgets the offer; back and the charge do nothing.
+    // An upward drag lifts her by its pixels on a common UI 960 high, within 45 units either way at her size; a drag that
+    // lifts the finger lifts nothing.
+    [Theory]
+    [InlineData(1f, 100f, 5.99999925f)]
+    [InlineData(0.8f, 10000f, 36f)]
+    [InlineData(0.8f, -10000f, -36f)]
+    public void ADragLiftsHerByItsPixelsWithinHerSizesLimits(float scale, float drag, float height)
+    {
+        var scene = Open();
+        var view = Field<Shop3DController>(scene, "_Shop3D");
+        var (input, form) = (scene.ShopUI.Input, GameManager.Instance.formSize);
+        view.SetPlayerScale(new Vector3(scale));
+        view.SetPlayerBasePos(Vector3.Zero);
+        input.OnPress(true);
+        input.Move();
+        try
+        {
+            GameManager.Instance.formSize = new Vector2(1280, 960);
+            input.OnDrag(0, drag);
+            scene.EditInputMove();
+        }
+        finally
+        {
+            GameManager.Instance.formSize = form;
+        }
+
+        Assert.Equal(height, view.GetPlayerBasePos().Y, 0.0001f);
+    }
+
+    [Fact]
+    public void WithTheHashTagsOpenATabBackAndTheChargeChangeNothing()
+    {
+        var screen = Open().ShopUI;
+        var before = Field<PickupTypes>(screen, "_NowSelectPickupType");
+        Look(screen, new ShopItemBaseDataModel { name = "ドレス", coordinateType = CoordinateType.TOPS, filename = "1" });
+        typeof(JXShopUIController).GetField("_IsDispHashTagData", Hidden)!.SetValue(screen, true);
+
+        var other = before == PickupTypes.WEEKLY_PICKUP ? PickupTypes.MONTHLY_PICKUP : PickupTypes.WEEKLY_PICKUP;
+        foreach (var (tap, arguments) in new (string, object[])[] { ("TabClick", [other]), ("OnClickSceneBack", []), ("OnClickIdolChargeButton", []) })
+            typeof(JXShopUIController).GetMethod(tap, Hidden)!.Invoke(screen, arguments);
+        Frames(2);
+
+        Assert.Equal((before, false, false), (Field<PickupTypes>(screen, "_NowSelectPickupType"), screen._IsBackPress, screen._IsIdolCharge));
+        Assert.Null(typeof(JXShopUIController).GetField("selectItem", Hidden)!.GetValue(screen));
+        Assert.Equal("", Field<Label>(screen, "mSelectedItemName").Text);
+    }
+
+    // An offer sold in limited numbers is applied for, not bought, and the application is forgotten with the selection.
+    [Fact]
+    public void ALimitedOfferIsAppliedForAndTheApplicationForgottenWithTheSelection()
+    {
+        var screen = Open().ShopUI;
+        screen.SetBalances(new MyStatusDataModel { dollarsSilver = 9999999 });
+        Look(screen, new ShopItemBaseDataModel
+        {
+            name = "ドレス",
+            price = 1234567,
+            coordinateType = CoordinateType.TOPS,
+            filename = "1",
+            sellType = SellType.LIMITED_QUANTITY,
+        });
+        Assert.Contains("999,999+", Shown());
+        typeof(JXShopUIController).GetMethod("OnClickSelectItemApply", Hidden)!.Invoke(screen, []);
+        Frames(5);
+
+        World.Roots.SelectMany(root => root.GetAllInChildren<Button>()).Last(b => b.Owner.ActiveInHierarchy && b.Owner.Name == "Yes").Clicked.Invoke();
+        Frames(5);
+
+        Assert.Equal((false, true, false), (screen._buyItem, Field<bool>(screen, "_IsRequest"), Field<bool>(screen, "m_IsOpenDialog")));
+        screen.ParameInit();
+        Assert.Equal((false, false), (Field<bool>(screen, "_IsLimitedEdition"), Field<bool>(screen, "_IsRequest")));
+    }
+
+    // A line stands between two lineup tabs, none after the last; the last takes the row's end look, and the gacha tab follows.
+    [Fact]
+    public void TheLineupTabsAreSeparatedAndTheLastEndsTheirRow()
+    {
+        ShopItemTabsList.instance.Init([.. new[] { (3, 2), (1, 0), (2, 1) }.Select(tab => new ShopItemTabsDataModel
+        {
+            id = $"tab-{tab.Item1}", pickupType = tab.Item1, order = tab.Item2,
+        })]);
+        try
+        {
+            var screen = Open().ShopUI;
+            var row = Field<LineLayout>(screen, "tabView").Owner.Children;
+            var tabs = row.Select(child => child.Get<TabControl>()).OfType<TabControl>().ToList();
+
+            Assert.Equal(["1", "Separator", "2", "Separator", "3", "GachaTab"], row.Select(child => child.Name));
+            Assert.Equal([new Vector2(0, 1), new(0.5f, 0.5f), new(1, 0)], tabs.Take(3).Select(tab => Field<UiRect>(tab, "activeBg").Pivot));
+        }
+        finally
+        {
+            ShopItemTabsList.instance.data.Clear();
+        }
+    }
+
+    // An end of sale that cannot be read shows as an empty end beside the remarks; without a start no end shows at all.
+    [Fact]
+    public void AnEndOfSaleThatCannotBeReadIsShownEmpty()
+    {
+        var screen = Open().ShopUI;
+        GameManager.Instance.SetServerTime(new DateTime(2030, 6, 15, 12, 0, 0));
+        ShopItemBaseDataModel Offer(bool isOwned, string start, string end) => new()
+        {
+            name = "ドレス",
+            alreadyHave = isOwned,
+            salesStartAt = start,
+            salesEndAt = end,
+            coordinateType = CoordinateType.TOPS,
+            filename = "1",
+        };
+        var (button, label, remarks) = (Field<Label>(screen, "m_EnterButtonText"), Field<Label>(screen, "m_SaleEndText"), Field<SceneObject>(screen, "m_Remarks"));
+
+        Look(screen, Offer(isOwned: true, "2026-03-01 10:00:00", "x"));
+        Assert.Equal(("入手済み", "", true, true), (button.Text, label.Text, label.Owner.ActiveSelf, remarks.ActiveSelf));
+        Look(screen, Offer(isOwned: false, "", "2029-01-01 00:00:00"));
+        Assert.Equal(("購入する", false, false), (button.Text, label.Owner.ActiveSelf, remarks.ActiveSelf));
+    }
+
+    // The song shop's music stops all others only for another cue than the one playing; without a cue it changes nothing.
+    [Theory]
+    [InlineData("", "song_12", true)]
+    [InlineData("bgm_home", "song_12", false)]
+    [InlineData("bgm_home", "bgm_home", true)]
+    public void TheSongShopsMusicStopsOthersOnlyForAnotherCue(string cue, string playing, bool isOtherPlaying) =>
+        WithMusic(["bgm_home", "song_12", "other"], playing, "other", () =>
+        {
+            Vellica.Game.Scenes.Shop.Songs.MusicShopUIController.ChangeBGM(cue);
+            Frames(2);
+
+            Assert.Equal(isOtherPlaying, Sys.Atom.GetBGM(BGM_CHANNEL.CHANNEL_2).IsPlaying);
+            Assert.Equal(cue == "" ? playing : cue, Sys.Atom.GetBGM(BGM_CHANNEL.CHANNEL_1)._AtomSource.CueName);
+            Assert.True(Sys.Atom.GetBGM(BGM_CHANNEL.CHANNEL_1).IsPlaying);
+        });
+
+    // The menus' music bank of the given cues, with one cue playing on the first channel and another on the second.
+    private void WithMusic(string[] cues, string first, string second, Action action) =>
+        WithBanks([("BGM_MENU/BGM", cues)], () =>
+        {
+            Sys.Atom.LoadBank("BGM", "BGM_MENU/BGM");
+            for (var frame = 0; frame < 300 && Sys.Atom.IsLoadingACB(); frame++)
+                Frames();
+            Sys.Atom.PlayBGM("BGM", first, BGM_CHANNEL.CHANNEL_1, is_loop: true);
+            Sys.Atom.PlayBGM("BGM", second, BGM_CHANNEL.CHANNEL_2, is_loop: true);
+            Frames(2);
+            action();
+        });
+
     // Taps an offer in the list, as its cell would.
     private static void Look(JXShopUIController screen, ShopItemBaseDataModel offer)
     {
@@ -360,6 +528,8 @@ public sealed class ShopSceneTests : DirectorTest
     [InlineData(true, true, 99, 0, 500, "", "", "99")]
     [InlineData(true, false, 30, 0, 40, "", "", "70")]
     [InlineData(false, false, 0, 200, 0, "2030-01-01 00:00:00", "購入", "期間外です。")]
+    [InlineData(false, false, 0, 200, 0, "2030-06-15 12:00:00", "購入確認", "<size=24>「ドレス」</size><BR>を購入しますか？")]
+    [InlineData(false, false, 0, 50, 0, "2030-01-01 00:00:00", "", "50")]
     public void ThePurchaseButtonConfirmsOrRefusesForThePeriodOrTheBalance(
         bool isGold, bool isChargeGold, int gold, int silver, int freeGold, string end, string title, string message)
     {
@@ -389,6 +559,43 @@ public sealed class ShopSceneTests : DirectorTest
         else
             Assert.Contains(title, texts);
         Assert.Contains(message, texts);
+    }
+
+    // The screen's own dialog answers yes by its second button alone, for an application or a purchase as the offer is sold.
+    [Theory]
+    [InlineData(SellType.NORMAL, 1, "buy")]
+    [InlineData(SellType.NORMAL, 0, "")]
+    [InlineData(SellType.NORMAL, 2, "")]
+    [InlineData(SellType.LIMITED_QUANTITY, 1, "apply")]
+    public void TheScreensDialogAnswersYesByItsSecondButton(SellType sellType, int place, string answer)
+    {
+        var screen = Open().ShopUI;
+        Look(screen, new ShopItemBaseDataModel { name = "ドレス", sellType = sellType, coordinateType = CoordinateType.TOPS, filename = "1" });
+        var dialog = Field<SceneObject>(screen, "_dialogObject");
+        dialog.SetActive(true);
+        var buttons = new SceneObject("Buttons");
+        SceneObject[] places = [new("No", buttons), new("Yes", buttons), new("Other", buttons)];
+
+        screen.OnClickDialogButtom(places[place]);
+
+        var flags = new[] { (screen._buyItem, "buy"), (Field<bool>(screen, "_IsRequest"), "apply") };
+        Assert.Equal(answer, string.Join(" ", flags.Where(flag => flag.Item1).Select(flag => flag.Item2)));
+        Assert.False(dialog.ActiveSelf);
+    }
+
+    // A charge gives the gacha page her paid gold and silver; her free gold is the status's own.
+    [Fact]
+    public void AChargeWritesPaidGoldAndSilverAndLeavesFreeGold()
+    {
+        var screen = Open().ShopUI;
+        var status = new MyStatusDataModel { dollarsGold = 1, dollarsSilver = 2, dollarsFreeGold = 9 };
+        screen.SetMyStatusDataModel(status);
+
+        screen.SetIdol(500, 300);
+
+        Assert.Equal((500, 300, 9), (status.dollarsGold, status.dollarsSilver, status.dollarsFreeGold));
+        Assert.Equal(86400.0, JXShopUIController.ToUnixDateTime(new DateTime(1970, 1, 2, 0, 0, 0, DateTimeKind.Utc)));
+        Assert.Equal(new DateTime(1970, 1, 2, 0, 0, 0, DateTimeKind.Utc), JXShopUIController.ToDatetime("86400"));
     }
 
     [Theory]
@@ -554,14 +761,8 @@ public sealed class ShopSceneTests : DirectorTest
     [InlineData("BGM_FE_SHOP_04", true)]
     [InlineData("BGM_FE_MENU_01", false)]
     public void TheShopsMusicCarriesOnOrStopsAllOtherMusic(string playing, bool isOtherPlaying) =>
-        WithBanks([("BGM_MENU/BGM", ["BGM_FE_SHOP_04", "BGM_FE_MENU_01"])], () =>
+        WithMusic(["BGM_FE_SHOP_04", "BGM_FE_MENU_01"], playing, "BGM_FE_MENU_01", () =>
         {
-            Sys.Atom.LoadBank("BGM", "BGM_MENU/BGM");
-            for (var frame = 0; frame < 300 && Sys.Atom.IsLoadingACB(); frame++)
-                Frames();
-            Sys.Atom.PlayBGM("BGM", playing, BGM_CHANNEL.CHANNEL_1, is_loop: true);
-            Sys.Atom.PlayBGM("BGM", "BGM_FE_MENU_01", BGM_CHANNEL.CHANNEL_2, is_loop: true);
-            Frames(2);
             Assert.True(Sys.Atom.GetBGM(BGM_CHANNEL.CHANNEL_2).IsPlaying);
 
             Open();

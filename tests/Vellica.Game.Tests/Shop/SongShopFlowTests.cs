@@ -24,6 +24,132 @@ public sealed class SongShopFlowTests() : RealServerSceneTest(new AccountSeed())
     private static bool IsShownOwned(string songId) =>
         View.Owner.FindDeep(songId)!.FindDeep("Owned")!.ActiveSelf && !View.Owner.FindDeep(songId)!.FindDeep("Cost")!.ActiveSelf;
 
+    // The shop holds the screen from its opening and from a purchase on: a wait that the scene beneath had begun is over.
+    [Fact]
+    public void OpeningTheShopEndsTheWaitOfTheSceneBeneath()
+    {
+        Sys.QyxScene.ScenesTime.Standby(1000);
+
+        OpenShop();
+
+        Assert.False(Sys.QyxScene.ScenesTime.IsStandbyFlg);
+    }
+
+    // A key chosen from the list by its number sorts by it; the key in force, or a number that is no key, leaves it.
+    [Theory]
+    [InlineData(2, SortSongKInd.Artisto)]
+    [InlineData(0, SortSongKInd.New)]
+    [InlineData(5, SortSongKInd.New)]
+    public void AKeyChosenByItsNumberSortsTheList(int value, SortSongKInd kind)
+    {
+        GameManager.Instance.SetMusicShopSort(SortSongKInd.New, SortSongType.Down);
+        OpenShop();
+
+        View.OnSortKind(value);
+
+        Assert.Equal(kind, GameManager.Instance.GetMusicShopSortKind());
+    }
+
+    // A song of hers is never shown under the cover of those she lacks, even when it has no jacket to cover.
+    [Fact]
+    public void HerSongWithoutAJacketIsNotCovered()
+    {
+        var row = SongRow.Layout().In(new SceneObject("Rows"));
+
+        row.Init(new SongsItemList { songId = "song-x", musicId = 9999, MySong = true });
+
+        Assert.Equal((null, false), (row.Jacket, row.Owner.FindDeep("Mask")!.ActiveSelf));
+    }
+
+    private static void SetFlag(string name, bool value) =>
+        typeof(MusicShopUIController).GetProperty(name)!.SetValue(View, value);
+
+    private static object? CallView(string name, params object[] args) =>
+        typeof(MusicShopUIController).GetMethod(name, System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.Public)!.Invoke(View, args);
+
+    private static T ViewField<T>(string name) =>
+        (T)typeof(MusicShopUIController).GetField(name, System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!.GetValue(View)!;
+
+    // Back is heard before a tap on a song that came with it: the shop closes as a cancel, and offers nothing.
+    [Fact]
+    public void BackIsHeardBeforeATapThatCameWithIt()
+    {
+        OpenShop();
+        SetFlag("bBack", true);
+        SetFlag("bItemClick", true);
+        Until(() => _outcome.Cancelled);
+        Assert.DoesNotContain(Texts(), t => t.Contains("購入しますか"));
+    }
+
+    // The sort button opens and closes its window, its arrows turning; the order's flip closes it and the rows follow the list.
+    [Fact]
+    public void TheSortWindowOpensAndClosesAndTheRowsFollowTheOrder()
+    {
+        OpenShop();
+        (bool, bool, bool, bool) Window() => (ViewField<SceneObject>("m_SortMask").ActiveSelf, ViewField<SceneObject>("m_SortWindow").ActiveSelf,
+            ViewField<SceneObject>("m_YajirushiUp").ActiveSelf, ViewField<SceneObject>("m_YajirushiDown").ActiveSelf);
+        CallView("OnSortStart");
+        Assert.Equal((true, true, false, true), Window());
+        CallView("OnSortStart");
+        Assert.Equal((false, false, true, false), Window());
+        CallView("OnSortStart");
+        var type = GameManager.Instance.GetMusicShopSortType();
+        CallView("OnSortType");
+        Assert.NotEqual(type, GameManager.Instance.GetMusicShopSortType());
+        Assert.False(ViewField<SceneObject>("m_SortWindow").ActiveSelf);
+        var rows = ViewField<GridLayout>("m_Content").Owner.Children.Where(row => row.ActiveSelf).Select(row => row.Require<SongRow>().Song.songId).ToList();
+        Assert.Equal(View.SongsItemData.Select(s => s.songId), rows);
+        Assert.Equal(Enumerable.Range(0, rows.Count), View.SongsItemData.Select(s => s.SortNumber));
+    }
+
+    // An age declared on the gauge is sent and read again, and the gauge opens on; once it closes, her balances are read
+    // again and its charge button counts anew.
+    [Fact]
+    public void AnAgeDeclaredOnTheGaugeIsSentAndItsCloseReadsTheBalances()
+    {
+        OpenShop();
+        SetFlag("IsModeDecision", true);
+        SetFlag("IsIdolCharge", true);
+        Frames(10);
+        var gauge = View.m_IdolGaugeCtrl;
+        Assert.True(gauge.m_IsOpen);
+        ForgetSent();
+        typeof(IdolGaugeController).GetField("m_SelectAge", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!.SetValue(gauge, 2);
+        gauge.IsSelectAgeEnd = true;
+        Until(() => Sent().Count(path => path == Routes.ShowMyAgeInfo.Path) == 2);
+        Frames(10);
+        Assert.Equal(Routes.UpdateMyAgeInfo.Path, Sent()[0]);
+        Assert.Equal((2, true, false), (gauge.SelectAge, gauge.m_IsOpen, gauge.IsSelectAgeEnd));
+
+        ForgetSent();
+        typeof(IdolGaugeController).GetProperty("m_IsOpen")!.SetValue(gauge, false);
+        Until(() => Sent().Contains(Routes.GetMyStatus.Path));
+        Frames(10);
+        Assert.Equal((false, false), (View.IsModeDecision, View.IsIdolCharge));
+    }
+
+    // An error pending as the shop closes makes the close a cancel, even on a song of hers, and saves nothing.
+    [Fact]
+    public void AnErrorPendingAsTheShopClosesMakesItACancelAndSavesNothing()
+    {
+        OpenShop();
+        Tap("song-2");
+        Sys.QyxScene.ErrorCodeMonitoringSet(true);
+        try
+        {
+            Press("けってい");
+            Until(() => _outcome.Cancelled || _outcome.Chosen != "");
+        }
+        finally
+        {
+            Sys.QyxScene.ErrorCodeMonitoringSet(false);
+        }
+
+        Assert.Equal(("", true), _outcome);
+        Assert.False(DataFolder.SaveFile.Has("SongsLocalData"));
+        Assert.Null(World.Find<MusicShop>());
+    }
+
     // Paid and free gold count together, and holding the price exactly is enough; the balances become the server's.
     [Theory]
     [InlineData(0, true)]

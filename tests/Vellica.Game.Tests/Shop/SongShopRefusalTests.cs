@@ -21,17 +21,49 @@ public sealed class SongShopRefusalTests : ScriptedServerTest
         }
     }
 
-    // A read refused with a code that keeps the scene closes the shop, and the caller hears that it was cancelled.
-    [Fact]
-    public void ARefusedReadClosesTheShopAsACancel()
+    // A read refused with a code that keeps the scene closes the shop, and the caller hears that it was cancelled; any other
+    // code takes the scene's error route, and the caller hears nothing.
+    [Theory]
+    [InlineData(16, "cancelled")]
+    [InlineData(20, "cancelled")]
+    [InlineData(24, "cancelled")]
+    [InlineData(28, "cancelled")]
+    [InlineData(96, "cancelled")]
+    [InlineData(14, "")]
+    [InlineData(35, "")]
+    [InlineData(99, "")]
+    public void ARefusedReadClosesTheShopAsACancelOrTakesTheErrorRoute(int code, string outcome)
     {
         Server.Reply("{\"age\":1}");
-        Server.Reply("{}", NETWORK_ERROR_CODE.NOT_ENOUGH_ITEM);
+        Server.Reply("{}", (NETWORK_ERROR_CODE)code);
 
         Open();
 
-        Assert.Equal("cancelled", _outcome);
+        Assert.Equal(outcome, _outcome);
         Assert.DoesNotContain("情報の取得に失敗しました。", Texts());
+        Frames(5);
+        Assert.Equal((outcome == "", true), (IsOnErrorRoute, World.Find<MusicShop>() is null));
+    }
+
+    // With nothing on sale and no song of hers, the list says that it is empty.
+    [Fact]
+    public void NothingOnSaleAndNothingOwnedSaysTheListIsEmpty()
+    {
+        Server.Reply("{\"age\":1}");
+        Server.Reply("{\"dollarsGold\":10}");
+        Server.Reply("[]");
+        Server.Reply("[]");
+        MusicShop.Instance.SetMusicShop((song, _) => _outcome = "chosen " + song.id, () => _outcome = "cancelled");
+        for (var frame = 0; frame < 400 && World.Find<MusicShopUIController>() is null; frame++)
+        {
+            Frames();
+            Thread.Sleep(1);
+        }
+
+        Frames(60);
+        var view = World.Find<MusicShopUIController>()!;
+        Assert.Empty(view.SongsItemData);
+        Assert.Contains("えらべる曲が ありません", Texts());
     }
 
     // No list of songs on sale: the notice, once, and the shop closes as a cancel.

@@ -37,6 +37,16 @@ public sealed class SongShopTests : EngineTest
         Assert.Equal(("", "うみ", 2), (listed[2].shopSongId, listed[2].name, listed[2].StartTime));
     }
 
+    // A song is new for seven whole days from the start of its sale, its last second included.
+    [Theory]
+    [InlineData("2030-06-08 12:00:00", true)]
+    [InlineData("2030-06-08 11:59:59", false)]
+    [InlineData("2030-06-15 12:00:00", true)]
+    [InlineData("2030-06-15 12:00:01", false)]
+    [InlineData("soon", false)]
+    public void ASongIsNewForSevenDaysFromItsSale(string start, bool isNew) =>
+        Assert.Equal(isNew, MasterShopInfos.GetNewStamp(start));
+
     [Theory]
     [InlineData(SortSongKInd.New, SortSongType.Down, "aeb")]
     [InlineData(SortSongKInd.New, SortSongType.Up, "bea")]

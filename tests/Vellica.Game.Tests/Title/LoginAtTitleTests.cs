@@ -1,5 +1,6 @@
 using Vellica.Game.Scenes.Title;
 using Vellica.Game.Tests.Backend;
+using Vellica.Game.UI.Web;
 
 namespace Vellica.Game.Tests.Title;
 
@@ -41,5 +42,27 @@ public sealed class LoginAtTitleTests : TitleScreenTest
         }
 
         Assert.True(_title.Owner.FindDeep("TouchToStart")!.ActiveSelf);
+    }
+
+    // The refund page stands with the common web panel, on the pages' layer, and its address names the player wherever it asks.
+    [Fact]
+    public void ARefundAskedAtLoginOpensBesideTheWebPanelAndGivesTheTitleBack()
+    {
+        Server.Reply($$$"""{"AppVer":"{{{GameData.AppVersion}}}"}""");
+        Server.Reply("""[{"key":"DISPLAY_TRANSFER_OF_OPERATIONS_DIALOG","value":"1"},""" +
+            """{"key":"DISPLAY_REFUND_REQUEST_URL","value":"mailto:{userId}?u={userId}"}]""");
+        Server.Reply(code: NETWORK_ERROR_CODE.GOLD_REFUND_REQUEST);
+
+        _title.Owner.FindDeep("Start")!.Require<Button>().Clicked.Invoke();
+        Frames(30);
+
+        var refund = World.FindAll<WebViewRefund>().Single();
+        Assert.Same(WebViewPanel.Instance.Owner.Parent, refund.Owner.Parent);
+        Assert.False(_title.Owner.FindDeep("TouchToStart")!.ActiveSelf);
+        Sys.CmnUI.CmnLoadingDialog.SetConnectingDisp(true);
+        refund.Close();
+        Frames(30);
+        Assert.True(_title.Owner.FindDeep("TouchToStart")!.ActiveSelf);
+        Assert.False(Sys.CmnUI.CmnLoadingDialog.Owner.FindDeep("Reading")!.ActiveSelf);
     }
 }

@@ -1,3 +1,4 @@
+using System.Reflection;
 using Vellica.Engine.Desktop;
 using Vellica.Game.Scenes.Title.Options;
 using Vellica.Game.Tests.Backend;
@@ -237,6 +238,31 @@ public sealed class OptionScreenTests : BackendTest
     }
 
     private SceneObject Find(string name) => _options.Owner.FindDeep(name)!;
+
+    // The timing test's buttons are held by the screen's guard, and touch the screen as its rows' buttons do; only taking up
+    // the result leaves the screen untouched.
+    [Theory]
+    [InlineData("Yes", 0, true, true, false)]
+    [InlineData("Yes", 0, false, false, false)]
+    [InlineData("Yes", 0, false, true, true)]
+    [InlineData("No", 0, true, true, false)]
+    [InlineData("No", 0, false, true, true)]
+    [InlineData("Yes", 3, false, true, false)]
+    public void TheTimingTestsButtonsKeepToTheScreensGuard(string button, int plays, bool isSelect, bool canPush, bool touches)
+    {
+        var test = _options.Owner.GetInChildren<NoteTimingTest>(includeInactive: true)!;
+        GameLoop.Attach();
+        test.Open(_ => { });
+        typeof(NoteTimingTest).GetField("RhythmTestSetCount", BindingFlags.NonPublic | BindingFlags.Instance)!.SetValue(test, plays);
+        (_options.IsSelect, _options.CanPush) = (isSelect, canPush);
+
+        test.Owner.GetAllInChildren<Button>().Single(each => each.Owner.Name == button).Clicked.Invoke();
+        Frames();
+
+        var closes = !isSelect && canPush && (button == "No" || plays == 3);
+        Assert.Equal(closes, !_options.IsTestNotes);
+        Assert.Equal(touches || isSelect, _options.IsSelect);
+    }
 
     private Label Label(string dialog, string name) => Find(dialog).FindDeep(name)!.Require<Label>();
 

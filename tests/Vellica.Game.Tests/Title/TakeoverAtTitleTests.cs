@@ -1,3 +1,4 @@
+using System.Reflection;
 using Vellica.Game.Scenes.Title;
 using Vellica.Game.Tests.Backend;
 
@@ -6,12 +7,13 @@ namespace Vellica.Game.Tests.Title;
 /// <summary>The title's takeover by ID and password, against a server that turns it down.</summary>
 public sealed class TakeoverAtTitleTests : TitleScreenTest
 {
+    private readonly TitleUIController _title;
     private readonly SceneObject _dialog;
 
     public TakeoverAtTitleTests()
     {
-        var title = OpenScreen<TitleUIController>("ui/TitleUIController");
-        _dialog = title.Owner.FindDeep("AccountTakeover")!;
+        _title = OpenScreen<TitleUIController>("ui/TitleUIController");
+        _dialog = _title.Owner.FindDeep("AccountTakeover")!;
         _dialog.SetActive(true);
         Frames(2);
     }
@@ -65,5 +67,19 @@ public sealed class TakeoverAtTitleTests : TitleScreenTest
         Assert.Equal(["Menu:SE_FE_BACK"], sounds);
         Assert.True(_dialog.ActiveSelf);
         Assert.Equal("", _dialog.FindDeep("TakeoverId")!.Require<TextField>().Text);
+    }
+
+    // The takeover is the button's from the tap on, so an update asked for on the way leaves it so.
+    [Fact]
+    public void TheTakeoverButtonOwnsTheTakeoverEvenWhenAnUpdateIsAskedFor()
+    {
+        Server.Reply("""{"AppVer":"99.0.0"}""");
+
+        _title.Owner.FindDeep("Takeover")!.Require<Button>().Clicked.Invoke();
+        Frames(30);
+
+        Assert.True(Shows("新しいバージョンのアプリがあります。"), Texts);
+        var fromButton = typeof(TitleUIController).GetField("m_IsTakeOverFromButton", BindingFlags.NonPublic | BindingFlags.Instance)!;
+        Assert.True((bool)fromButton.GetValue(_title)!);
     }
 }

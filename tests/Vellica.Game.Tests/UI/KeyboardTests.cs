@@ -10,6 +10,10 @@ public sealed class KeyboardTests : BackendTest
     [InlineData("ab\ncd\refg", "abcde")]
     [InlineData("ば\nか", null)]
     [InlineData("ばか", null)]
+    [InlineData("e\u0301a", "ea")]
+    [InlineData("𠮷", "")]
+    [InlineData("ば😀か", null)]
+    [InlineData("あいうえおか", "あいうえお")]
     public void ASubmittedTextLosesItsLineBreaksBeforeItIsCheckedAndCut(string typed, string? submitted)
     {
         MasterDataManager.Instance.SetBadWords([new() { badWord = "ばか" }]);

@@ -43,7 +43,7 @@ public static class LiveJourneys
         await player.PictureOf("missing", 4, DANCE);
         await player.ReachesTheEnd();
         Assert.Equal(0u, await player.Ask(() => Sys.DataStore.LiveData.LiveScore));
-        Assert.Equal(Enumerable.Repeat(MEDAL_TYPE.NONE, 3), await player.Ask(() => Sys.DataStore.LiveData.MedalList));
+        Assert.Equal(Enumerable.Repeat(IngameDef.MEDAL_TYPE.NONE, 3), await player.Ask(() => Sys.DataStore.LiveData.MedalList));
 
         foreach (var song in (int[])[1, 4, 5, 9, 10])
         {
@@ -166,7 +166,7 @@ public static class LiveJourneys
         var holds = presses.Sum(press => 5 * (int)(press.Held / 0.16666f));
         const int sectionBonuses = 3 * 1400, members = 6 * 550, special = 3 * 200 + 1000, glow = 200 + 300 + 1000 + 6 * 10;
 
-        Assert.Equal(Enumerable.Repeat(MEDAL_TYPE.QUAZL, 3), await player.Ask(() => Sys.DataStore.LiveData.MedalList));
+        Assert.Equal(Enumerable.Repeat(IngameDef.MEDAL_TYPE.QUAZL, 3), await player.Ask(() => Sys.DataStore.LiveData.MedalList));
         Assert.Equal(beforeFinale + finale, await player.Ask(() => Sys.DataStore.LiveData.MaxComboCount));
         Assert.Equal(
             hits + 60 * finale + holds + sectionBonuses + members + special + glow + teamPoints,

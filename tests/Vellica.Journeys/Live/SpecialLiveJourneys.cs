@@ -152,7 +152,7 @@ public static class SpecialLiveJourneys
     {
         await player.ReachesTheEnd();
         Assert.Equal(sections, (await player.Ask(() => SpecialPlayer.Scored())).Length);
-        Assert.Equal(Enumerable.Repeat(MEDAL_TYPE.QUAZL, medals), await player.Ask(() => Sys.DataStore.LiveData.MedalList));
+        Assert.Equal(Enumerable.Repeat(IngameDef.MEDAL_TYPE.QUAZL, medals), await player.Ask(() => Sys.DataStore.LiveData.MedalList));
     }
 
     private static async Task WatchTheRevue(Player player, SETUP_SCENE_NO first, SETUP_SCENE_NO second, SETUP_SCENE_NO finale)

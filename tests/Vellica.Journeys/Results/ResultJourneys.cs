@@ -27,7 +27,7 @@ public static class ResultJourneys
             Sys.DataStore.JoinPromiseId = made!.promiseId;
             await Sys.Repository.BeginPromise(made.promiseId);
             Sys.DataStore.LiveData.LiveScore = 8200;
-            Sys.DataStore.LiveData.MedalList.AddRange([MEDAL_TYPE.BRONZE, MEDAL_TYPE.GOLD, MEDAL_TYPE.QUAZL]);
+            Sys.DataStore.LiveData.MedalList.AddRange([IngameDef.MEDAL_TYPE.BRONZE, IngameDef.MEDAL_TYPE.GOLD, IngameDef.MEDAL_TYPE.QUAZL]);
         });
         // The live that the report tells of takes its time on the server's clock, as a played one would.
         player.Venue.Clock.Skip(TimeSpan.FromMinutes(2));

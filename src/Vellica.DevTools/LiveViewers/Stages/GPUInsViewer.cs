@@ -25,7 +25,7 @@ public sealed class GPUInsViewer : Component
         stage.InitializedForViewer();
     }
 
-    protected override void Update() => StageManager.Instance.UpdateSub();
+    protected override void Update() => StageManager.Instance.UpdateSub(Time.Delta);
 
     protected override void OnDestroy() => StageManager.Existing?.Finish();
 

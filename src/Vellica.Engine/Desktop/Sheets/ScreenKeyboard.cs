@@ -26,7 +26,7 @@ public sealed class ScreenKeyboard
 
     public KeyboardStatus Status { get; private set; }
 
-    public string Text => _field.Text;
+    public string Text { get => _field.Text; set => _field.Text = value; }
 
     /// <summary>A keyboard that is still open loses the focus to the new one.</summary>
     /// <param name="characterLimit">The most letters it takes, so that none typed is lost later without a word; 0 for its own.</param>

@@ -72,6 +72,9 @@ public static partial class Ui
 
     public static Image Divider() => Plate("Divider", Chrome.Capsule, 0, 3).FillAcross().Tinted(Tone.Pink.Light.WithAlpha(0.7f));
 
+    /// <summary>The upright form of <see cref="Divider"/>, between the items of a row.</summary>
+    public static Image Separator(float height) => Plate("Separator", Chrome.Capsule, 3, height).Tinted(Tone.Pink.Light.WithAlpha(0.7f));
+
     /// <summary>A speech balloon with its tail at the bottom.</summary>
     public static Image Balloon(string name, float width, float height) => Plate(name, Chrome.Rounded, width, height)
         .With(Plate("Tail", Chrome.Rounded, 26, 26).Set(tail => tail.BorderScale = 0.3f).CentredAt(Anchor.Bottom).Turned(45));

@@ -80,7 +80,9 @@ public abstract partial class TavoroChara3DBase : Component
     /// <summary>Sets a part up for the model of that name, which pairs its bones afresh.</summary>
     public virtual void SettingParts(Chara3DModel parts, string? model_name)
     {
-        BoneLink?.Release();
+        // The model's own bones are found afresh; the pairs that the bone link made last stay until it links again.
+        BoneLink?.MyBoneList.Clear();
+        BoneLink?.ValidBoneList.Clear();
         SettingParts(parts);
     }
 

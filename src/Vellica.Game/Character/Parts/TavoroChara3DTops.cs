@@ -19,10 +19,18 @@ public sealed class TavoroChara3DTops : ClothesPart
         Destroy();
     }
 
-    /// <summary>Copies the model's colliders onto the idol's bones of the same names, where they outlast this top.</summary>
+    /// <summary>For each bone, the first below the root bone of just its name.</summary>
+    public override SceneObject?[] GetNewBones(SceneObject?[] bones, SceneObject root_bone) =>
+        Array.ConvertAll(bones, bone =>
+            bone is null ? null : root_bone.Walk().Skip(1).FirstOrDefault(candidate => candidate.Name == bone.Name));
+
+    /// <summary>
+    /// Copies the model's colliders onto the idol's bones of the same names, where they outlast this top. A collider switched
+    /// off within the model is left out; the model itself may still wait hidden, as one loaded in the background does.
+    /// </summary>
     public void SettingSpringCollider() =>
         SettingSpringColliderRecursive(
-            Chara.GlobalTransform, GetAllInChildren<TavoroChara3DSpringCollider>(includeInactive: true));
+            Chara.GlobalTransform, [.. Owner.WalkActive().SelectMany(part => part.GetAll<TavoroChara3DSpringCollider>())]);
 
     private static void SettingSpringColliderRecursive(SceneObject bone, List<TavoroChara3DSpringCollider> colliders)
     {

@@ -22,19 +22,20 @@ public sealed partial class SysAtom
         }
     }
 
-    /// <summary>The fade times count only while a fader is attached.</summary>
+    /// <summary>The channel keeps the fade times, which count only while its fader is attached.</summary>
     public void PlayBGMEX(
         string sheet, string cue, BGM_CHANNEL channel, bool is_loop, bool fade_flag, int fade_in_ms, int fade_out_ms)
     {
-        if (fade_flag && GetBGM(channel)._AtomSource.Fader is { } fader)
+        if (fade_flag)
         {
+            var fader = _BGMFaders[(int)channel];
             (fader.FadeInMilliseconds, fader.FadeOutMilliseconds) = (fade_in_ms, fade_out_ms);
         }
 
         PlayBGM(sheet, cue, channel, is_loop);
     }
 
-    public void BGMAttachFader(BGM_CHANNEL channel) => GetBGM(channel)._AtomSource.Fader ??= new SoundFader();
+    public void BGMAttachFader(BGM_CHANNEL channel) => GetBGM(channel)._AtomSource.Fader = _BGMFaders[(int)channel];
 
     public void BGMDetachFader(BGM_CHANNEL channel) => GetBGM(channel)._AtomSource.Fader = null;
 

@@ -6,6 +6,9 @@ public sealed partial class SysAtom : Singleton<SysAtom>
     public const int SE_MAX = 16;
 
     private QyxSoundBase[] _BGMPlayers = [];
+
+    // The fade times of each channel's player, kept while its fader is detached.
+    private SoundFader[] _BGMFaders = [];
     private QyxSoundBase[] sePlayers = [];
     private QyxSoundBase[] _VoicePlayers = [];
     private int sePlayIdex;
@@ -81,6 +84,7 @@ public sealed partial class SysAtom : Singleton<SysAtom>
         _audioAtomListener3D = Sys.CmnUI.AtomListener3D;
         _audioAtomListener3D.Enabled = false;
         _BGMPlayers = CreatePlayers(_rootObj_BGM, "BGMPlayer_", (int)BGM_CHANNEL.MAX_NUM);
+        _BGMFaders = Array.ConvertAll(_BGMPlayers, static _ => new SoundFader());
         sePlayers = CreatePlayers(_rootObj_SE, "SEPlayer_", SE_MAX);
         _VoicePlayers = CreatePlayers(_rootObj_Voice, "VoicePlayer_", (int)VOICE_LINE.MAX_NUM);
         Selectable.Activated += PlaySoundOf;

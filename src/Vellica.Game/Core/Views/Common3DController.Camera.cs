@@ -72,9 +72,10 @@ public partial class Common3DController
     public virtual void LightInit()
     {
         Camera3D ??= ViewCamera.Owner;
-        DirLight = LightOf(RenderCamera?.Owner ?? Camera3D);
+        var lit = RenderCamera?.Owner ?? Camera3D;
+        DirLight = LightOf(lit);
         DirLight?.SetCamera(ViewCamera);
-        LightCtrl = Sys.CmnUI.Camera3D.Require<TavoroLightCtrl>();
+        LightCtrl = lit.Require<TavoroLightCtrl>();
         LightCtrl.Init();
         LightCtrl.SetDirLight(DirLight);
         LightCtrl.InitLightAnimation(0);

@@ -48,8 +48,11 @@ public partial class Common3DController
 
     public void RestartMotion(int ModelIndex) => Director.ReStartTargetMotion(ModelIndex);
 
-    public void EachMotionInit(string sheet_name)
+    /// <param name="path">Not read: the lists of these views always lie in the out-game motion folder.</param>
+    public void EachMotionInit(string sheet_name, string path = "")
     {
+        // The menus' motion manager is up before a view loads clips of its own.
+        _ = OutGameManager.Instance;
         for (var i = 0; i < Director.Charas.Count; i++)
             Director.GetChara(i)?.Anime.Init();
         motionList = Sys.Repository.GetOutGameMotionList(sheet_name);
@@ -67,10 +70,11 @@ public partial class Common3DController
         if (Sys.Repository.GetOutGameMotion(row.FileName) is not { } file)
             return Refuse("No Asset motion:@" + row.FileName);
         row.FileName = MotionFile.ClipName(file);
-        motionObjs.Add(file.Clone(Owner));
-        if (MotionFile.TakeClip(motionObjs[^1], row.FileName) is not { } clip)
+        var copy = file.Clone(Owner);
+        if (MotionFile.TakeClip(copy, row.FileName) is not { } clip)
             return Refuse("No Animation in Obj motion:@" + row.FileName);
 
+        motionObjs.Add(copy);
         motionTags.Add(tag_name);
         for (var i = 0; i < Director.NumberOfCharaMax; i++)
             Director.GetChara(i)?.Anime.AddAnimationClip(clip);

@@ -99,9 +99,9 @@ public partial class Common3DController : Component
 
     protected override void OnDestroy()
     {
-        ResetCamera();
         if (LightCtrl != null)
             LightCtrl.Release();
+        ResetCamera();
         if (CommonMotion != null)
             CommonMotion.Release();
     }

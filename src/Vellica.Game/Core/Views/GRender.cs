@@ -76,15 +76,16 @@ public sealed class GRender : Component
     public static GRender Create(string name, Vector3 position, Vector3 angle, Vector2 size, RawImage? image, SceneObject? parent)
     {
         var rig = new SceneObject(name, parent) { LocalPosition = position, LocalEulerAngles = angle };
-        return Create(rig, size, image, white: null, black: null, releaseCamera: true);
+        return Create(rig, size, image, rig.Parent, white: null, black: null, releaseCamera: true);
     }
 
     /// <summary>Films with the caller's camera, and a twin of it for the black ground.</summary>
-    public static GRender Create(SceneObject owner, Vector2 size, RawImage? image, Camera white) =>
-        Create(owner, size, image, white, null, releaseCamera: false);
+    public static GRender Create(SceneObject owner, Vector2 size, RawImage? image, SceneObject? parent, Camera white) =>
+        Create(owner, size, image, parent, white, null, releaseCamera: false);
 
+    /// <param name="parent">Not used: the renderer stays where the object is.</param>
     public static GRender Create(
-        SceneObject owner, Vector2 size, RawImage? image, Camera? white, Camera? black, bool releaseCamera)
+        SceneObject owner, Vector2 size, RawImage? image, SceneObject? parent, Camera? white, Camera? black, bool releaseCamera)
     {
         var render = owner.Add(new GRender { m_TextureSize = size, m_Image = image, isReleaseCamera = releaseCamera });
         render.SetCamera(white, black);
@@ -134,8 +135,16 @@ public sealed class GRender : Component
 
     private void SetUp()
     {
-        m_BlackCamera ??= m_WhiteCamera is null ? CreateCamera("Black Camera", Color.Black) : Duplicate(m_WhiteCamera);
-        m_WhiteCamera ??= CreateCamera("White Camera", Color.White);
+        if (m_WhiteCamera is null)
+        {
+            m_WhiteCamera = CreateCamera("White Camera", Color.White);
+            m_BlackCamera ??= CreateCamera("Black Camera", Color.Black);
+        }
+        else
+        {
+            m_BlackCamera ??= Duplicate(m_WhiteCamera);
+        }
+
         m_OwnsTextures |= m_WhiteTexture is null;
         m_WhiteCamera.Target = m_WhiteTexture ??= CreateTexture();
         m_BlackCamera.Target = m_BlackTexture ??= CreateTexture();
@@ -160,7 +169,7 @@ public sealed class GRender : Component
         var shown = m_Image is null ? Vector2.Zero : m_Image.Box.Size * UiRoot.PixelsPerUnit;
         var size = Vector2.Max(m_TextureSize, shown);
         size *= MathF.Min(1, LargestSide / MathF.Max(size.X, size.Y));
-        return ((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y));
+        return ((int)size.X, (int)size.Y);
     }
 
     // A target keeps its size, so a window that grows or shrinks gets new ones.

@@ -6,7 +6,7 @@ public sealed partial class LiveResultDataT
     public uint LiveScore;
     public uint BonusLiveScore;
     public int MaxComboCount;
-    public readonly List<MEDAL_TYPE> MedalList = [];
+    public readonly List<IngameDef.MEDAL_TYPE> MedalList = [];
     public uint Coin;
     public bool IsWatchMode;
     public bool IsClearDramorph;

@@ -46,6 +46,15 @@ public sealed partial class UserData
     {
         var player = Sys.DataStore.PlayerData;
         var outfit = charaData.GetOutfitOrLesson();
+
+        // An item of hers that names no file cannot be shown, and the lesson item takes its place.
+        CoordinateItemMasterDataModel?[] lesson = [ItemDef.LessonTops, ItemDef.LessonBottoms, ItemDef.LessonShoes, null];
+        for (var i = 0; i < outfit.Length; i++)
+        {
+            if (string.IsNullOrEmpty(outfit[i]?.filename))
+                outfit[i] = lesson[i];
+        }
+
         if (ItemDef.IsDress(outfit[(int)COORDINATE_ID.COORDINATE_TOPS]))
         {
             outfit[(int)COORDINATE_ID.COORDINATE_BOTTOMS] = null;

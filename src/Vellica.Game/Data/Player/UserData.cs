@@ -10,6 +10,10 @@ public sealed partial class UserData
     public IdolRankData IdolRankInfo = new();
     public AdvSystemManager AdvSystem = new();
     public BondchitUnlockManager BondchitUnlock = new();
+
+    /// <summary>Her coins, never more than <see cref="MaxCoins"/>: set and added to through the operations below.</summary>
+    public uint TotalCoinValue;
+
     public uint MyCharaIndex;
 
     /// <summary>The main idol, then the five sub idols.</summary>
@@ -35,8 +39,6 @@ public sealed partial class UserData
 
     /// <summary>Whether a live may be watched instead of played.</summary>
     public bool WatchModeDLC;
-
-    public uint TotalCoinValue { get; private set; }
 
     public void Init()
     {

@@ -21,7 +21,7 @@ public sealed class MissionData : TableRow
     {
         MissionId = cells.Next<uint>();
         MusicId = cells.Next<uint>();
-        IsZenthCharenge = cells.Next<bool>();
+        IsZenthCharenge = IsOne(cells);
         DraimorphNo = cells.Next<int>();
         PlayerCharaId = cells.Next<uint>();
         for (var i = 0; i < SysTemDataDef.MAX_FRIEND_NUM; i++)
@@ -29,14 +29,17 @@ public sealed class MissionData : TableRow
             AddMember(cells.Next<uint>());
         }
 
-        GoalType = cells.Next<GOAL_TYPE_ID>();
+        GoalType = (GOAL_TYPE_ID)cells.Next<uint>();
         GoalPoint = cells.Next<uint>();
         ClearCoin = cells.Next<uint>();
         ClearBonus = cells.Next<uint>();
-        IsBackAdv = cells.Next<bool>();
+        IsBackAdv = IsOne(cells);
         SuccessScenarioID_1 = cells.Next<uint>();
         FailureScenarioID_2 = cells.Next<uint>();
     }
+
+    // A flag of the mission table is set by a 1 alone.
+    private static bool IsOne(CellReader cells) => cells.Next<string>() == "1";
 
     public void AddMember(uint friendId)
     {

@@ -81,10 +81,13 @@ public abstract partial class CharacterTables : Component
     public VQBasePosition.Parameter? GetBasePosition(QyxBasePositionId id, int index) =>
         BasePosition?.parameter_list.ElementAtOrDefault(index + (int)id * RowsPerFormation);
 
-    /// <summary>Passes a table on, and says so in the log when the repository had none.</summary>
-    protected static T? Checked<T>(T? table, string missing) where T : class
+    /// <summary>Whether a load tells the log of a table that the repository did not have; the director's loads do not.</summary>
+    protected virtual bool TellsOfMissingTables => false;
+
+    /// <summary>Passes a table on, and says so in the log when the repository had none and this set tells of it.</summary>
+    protected T? Checked<T>(T? table, string missing) where T : class
     {
-        if (table is null)
+        if (table is null && TellsOfMissingTables)
             Log.Info(missing);
         return table;
     }

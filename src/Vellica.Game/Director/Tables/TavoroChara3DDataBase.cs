@@ -7,6 +7,8 @@ public sealed class TavoroChara3DDataBase : CharacterTables
 
     public VQLightUpdateRimLight? LightUpdateRimLight { get; private set; }
 
+    protected override bool TellsOfMissingTables => true;
+
     public void LoadLightUpdateItemList() =>
         LightUpdateItemList ??= Checked(Sys.Repository.GetLightUpdateItemList(), "LightUpdateItemListデータが生成されていません");
 

@@ -126,6 +126,8 @@ public sealed partial class QyxCharaController : Component
         if (IsRelease)
             return;
 
+        // The camera takes the first idol on stage as the last frame left the stage, before the team mates are hidden again.
+        CameraCtrl?.ModelObj = Director.GetActiveFirstChara();
         var seconds = Time.Delta;
         if (Live is SELECT_LIVE_ID.ZENTH_CHALLENGE or SELECT_LIVE_ID.SUPER_LUM_HOUR)
             HideTeamMates();
@@ -134,9 +136,7 @@ public sealed partial class QyxCharaController : Component
         else if (Live == SELECT_LIVE_ID.SOMNEL_PARADE)
             StageManager.Instance.UpdatePositionParade(seconds);
 
-        CameraCtrl?.ModelObj = Director.GetActiveFirstChara();
-        LightCtrl?.DeltaTime = seconds;
-        ShowClock.Advance(CameraCtrl, seconds);
+        ShowClock.Advance(CameraCtrl, seconds, LightCtrl);
         Manager?.UpdateSub(seconds);
     }
 
@@ -166,10 +166,13 @@ public sealed partial class QyxCharaController : Component
         Director.ReleaseMic();
     }
 
+    // Destroying the controller alone takes its object with it.
     protected override void OnDestroy()
     {
         if (Manager is not null)
             Destroy();
+        if (!Owner.IsDestroyed)
+            Owner.Destroy();
     }
 
     [Template(TemplatePath)]

@@ -18,10 +18,11 @@ internal static class ShowClock
         return director.CameraCtrl = camera;
     }
 
-    public static void Advance(TavoroCameraCtrl? camera, float seconds)
+    public static void Advance(TavoroCameraCtrl? camera, float seconds, TavoroLightCtrl? lights = null)
     {
         TavoroChara3DManager.Instance.SetDeltaTimer(seconds);
         camera?.DeltaTime = seconds;
+        lights?.DeltaTime = seconds;
         EffectManager.Instance.UpdateSub(seconds);
         EffectManager.Instance.UpdateAnime();
     }

@@ -18,8 +18,13 @@ public sealed class StageAnimation : Component
     /// <summary>The state of each listed player's default clip, by the player's name hash.</summary>
     private readonly Dictionary<int, ClipState> AnimationStateList = [];
 
+    private readonly List<string> _animeNames = [];
+
     private List<ClipPlayer> Animations = [];
     private ClipPlayer? m_Animation;
+
+    /// <summary>The names of the states of the model's own player, in its order, as they stood when it was set up.</summary>
+    public IReadOnlyList<string> AnimeNames => _animeNames;
 
     /// <summary>The hash of the model's own name: the player that carries it is the root player, which counts in seconds.</summary>
     public int NameId { get; private set; }
@@ -58,6 +63,7 @@ public sealed class StageAnimation : Component
         NameId = EffectModel.NameHash(Name);
         SetAnimationWrapMode(ClipWrap.Loop);
         UpdateAnimationSpeed();
+        _animeNames.Clear();
         InitializeSrtAndMaterialAnimation();
 
         // Of the players of one name, the first that has a default clip is the one stepped.
@@ -69,6 +75,9 @@ public sealed class StageAnimation : Component
             if (state is not null)
                 AnimationStateList.TryAdd(hash, state);
         }
+
+        foreach (var state in OwnStates)
+            _animeNames.Add(state.Name);
     }
 
     public void SetAnimationWrapMode(ClipWrap mode) => m_Animation?.Wrap = mode;
@@ -161,10 +170,17 @@ public sealed class StageAnimation : Component
         if (!Exec)
             return;
 
-        var (clock, states) = (Frame + delta_time * FrameRate, OwnStates);
-        for (var i = 0; i < states.Count; i++)
-            states[i].Time = Wrapped(clock, states[i].Length * FrameRate) / FrameRate;
-        Frame = states.Count > 0 ? Wrapped(clock, states[0].Length * FrameRate) : 0;
+        var (clock, first) = (Frame + delta_time * FrameRate, (float?)null);
+        foreach (var name in _animeNames)
+        {
+            if (m_Animation?[name] is not { } state)
+                continue;
+            var t = Wrapped(clock, state.Length * FrameRate);
+            state.Time = t / FrameRate;
+            first ??= t;
+        }
+
+        Frame = first ?? 0;
     }
 
     public void Release()
@@ -175,6 +191,7 @@ public sealed class StageAnimation : Component
         Animations.Clear();
         foreach (var state in OwnStates.ToArray())
             m_Animation!.RemoveClip(state.Name);
+        _animeNames.Clear();
         Owner.Destroy();
     }
 

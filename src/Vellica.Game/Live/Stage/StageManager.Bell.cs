@@ -37,12 +37,15 @@ public sealed partial class StageManager
         StopBell(StageSceneBell);
         StageSceneBell = scene;
         SetLocation(scene, BellList, BellLocationData);
-        Show(BellsAt(scene), true);
+        StartBell(scene, 0);
     }
 
     public void SetVisibleAllBell(bool enabled) => Show(BellsAt(0), enabled);
 
     public void StopBell(int scene) => Stop(BellsAt(scene));
+
+    /// <summary>Only shows the bells of a location: <see cref="StartBell(float)"/> sets them going.</summary>
+    public void StartBell(int scene, float frame) => Show(BellsAt(scene), true);
 
     public void StartBell(float frame) => BellsAt(StageSceneBell).ForEach(bell => bell.Play(frame));
 

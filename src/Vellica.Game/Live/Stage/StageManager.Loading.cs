@@ -41,11 +41,25 @@ public sealed partial class StageManager
     public bool LoadStart()
     {
         LoadRoutine?.Stop();
-        LoadRoutine = StartRoutine(LoadStage());
+        StageLocationData = Require<StageData>();
+        LoadRoutine = StartRoutine(LoadStage(CallBackInit));
         return LoadResult;
     }
 
+    /// <summary>Loads one model a frame and then calls back with 0.</summary>
+    public IEnumerator LoadStage(Action<int> callback)
+    {
+        LoadResult = false;
+        var steps = Loading();
+        while (steps.MoveNext())
+            yield return steps.Current;
+        callback(0);
+    }
+
     public bool IsLoadFinish() => LoadResult;
+
+    /// <summary>Marks the load as finished, whatever it answers.</summary>
+    public void CallBackInit(int result) => LoadResult = true;
 
     /// <summary>
     /// Starts to read ahead, off the main thread, what <see cref="Load"/> loads for the selected live, for a scene that loads it
@@ -69,9 +83,11 @@ public sealed partial class StageManager
         });
     }
 
+    /// <summary>Loads the same in one call, and leaves <see cref="LoadResult"/> to the frame-stepped load.</summary>
     public void Load()
     {
-        var loading = new Routine(LoadStage());
+        StageLocationData = Require<StageData>();
+        var loading = new Routine(Loading());
         while (loading.IsRunning)
             loading.Step();
     }
@@ -156,12 +172,11 @@ public sealed partial class StageManager
         _ => 1,
     };
 
-    private IEnumerator LoadStage()
+    private IEnumerator Loading()
     {
-        (LoadResult, IsZenthlive) = (false, false);
+        IsZenthlive = false;
         ForgetModels();
-        StageLocationData = Require<StageData>();
-        StageLocationData.Load(GetFileName());
+        StageLocationData!.Load(GetFileName());
         yield return null;
 
         foreach (var entry in AllEntries)
@@ -172,7 +187,6 @@ public sealed partial class StageManager
 
         if (IsParade)
             LoadFloatPositions();
-        LoadResult = true;
     }
 
     private void InitAtFirstLocation(bool showFloats)

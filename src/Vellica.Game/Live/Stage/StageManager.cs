@@ -159,7 +159,8 @@ public sealed partial class StageManager : Component
             model.UpdatePosition(delta_time);
     }
 
-    public void UpdateSub() => StageList.ForEach(static model => model.UpdatePropertyBlock(Inspected));
+    /// <summary>Reads the models' shader values for the viewers; nothing on stage changes.</summary>
+    public void UpdateSub(float delta_time) => StageList.ForEach(static model => model.UpdatePropertyBlock(Inspected));
 
     protected override void Awake() => (stageGPUIns, StageLocationData) = (Owner.GetOrAdd<StageGPUIns>(), Get<StageData>());
 

@@ -54,6 +54,8 @@ public sealed class StageModel : Component
     {
         foreach (var renderer in model.GetAllInChildren<MeshRenderer>(includeInactive: true))
         {
+            // Each model draws a mesh of its own, so that changing one never reaches the template or another copy.
+            renderer.Mesh = renderer.Mesh?.Copy();
             MyMeshRendererList.Add(renderer);
             MyMaterialList.AddRange(renderer.SharedMaterials);
         }

@@ -20,7 +20,7 @@ public sealed partial class RepositoryManager
     public Task<string?> AddItem(List<string> userIdList, List<AddItemDataModel> itemList) =>
         Endpoint<DebugAddItemEndpoint>().Call(new() { userIdList = userIdList, itemList = itemList });
 
-    public Task<string?> AddSilverDollar(List<string> userIdList, int silverDollar) =>
+    public Task<string?> AddSilverDollar(List<string> userIdList, string silverDollar) =>
         Endpoint<DebugAddSilverDollarEndpoint>().Call(new() { userIdList = userIdList, silverDollar = silverDollar });
 
     public Task<string?> BuyDollar(List<string> userIdList, string productId, PurchasePlatformType platformType) =>

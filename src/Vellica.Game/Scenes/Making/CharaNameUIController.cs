@@ -9,6 +9,7 @@ public sealed class CharaNameUIController : MakingScreen
     private Label _inputNameLabel = null!;
     private SceneObject _placeholder = null!;
     private SceneObject CharNameBackBtn = null!;
+    private SceneObject _inputMask = null!;
     private ScreenKeyboard? _keyboard;
     private string _inputtedName = "";
 
@@ -19,6 +20,12 @@ public sealed class CharaNameUIController : MakingScreen
     private EffectUIBase? EffeUI;
 
     public string CharacterName => _inputtedName;
+
+    /// <summary>Her status as the screen was last set up with it.</summary>
+    public UserStatusDataModel? Status { get; private set; }
+
+    /// <summary>The screen's own step; it has only the one.</summary>
+    public int Phase { get; private set; }
 
     protected override string RigName => "Chara Name";
 
@@ -41,6 +48,15 @@ public sealed class CharaNameUIController : MakingScreen
         _placeholder.SetActive(name.Length == 0);
     }
 
+    /// <summary>Sets the screen up for an idol: her name is kept, and the label waits for the first entry.</summary>
+    public void SubInit(List<CharacterPartsDataModel> ownedParts, UserCharacterDataModel character, UserStatusDataModel status)
+    {
+        Status = status;
+        Phase = 0;
+        _inputtedName = character.name;
+        _inputNameLabel.Text = "";
+    }
+
     public void OpenYesNoDialog(Action yesAction, Action noAction) =>
         Notices.Ask("ニックネーム確認", $"<size=140%>{CharacterName}</size>\nニックネームはこれでいいですか？", yesAction, noAction);
 
@@ -48,8 +64,8 @@ public sealed class CharaNameUIController : MakingScreen
 
     protected override void Update()
     {
-        if (_OnEntryName && _keyboard is { Status: KeyboardStatus.Done })
-            CloseKeyboard(_keyboard.Text);
+        if (_OnEntryName)
+            CloseKeyboard();
     }
 
     protected override void OnDestroy()
@@ -76,49 +92,90 @@ public sealed class CharaNameUIController : MakingScreen
         Notices.Show("ニックネーム", message);
     }
 
-    private void CloseKeyboard(string typed)
+    /// <summary>Judges what she typed once the keyboard is done with it.</summary>
+    /// <returns>0 when there was nothing to judge, 1 when it was refused or cut, 2 when it was taken.</returns>
+    internal int CloseKeyboard()
     {
+        if (_keyboard is null)
+            return 0;
+        if (_keyboard.Status != KeyboardStatus.Visible)
+            _inputMask.SetActive(false);
+        if (_keyboard.Status != KeyboardStatus.Done)
+            return 0;
+
         _OnEntryName = false;
-        var (name, notice) = Judge(typed, MasterDataManager.Instance.IsContainsBadWord);
+        _keyboard.Text = _keyboard.Text.Replace("\n", "").Replace("\r", "");
+        var (name, notice) = Judge(_keyboard.Text, MasterDataManager.Instance.IsContainsBadWord);
         NameInit(name ?? CharacterName);
         if (notice is not null)
         {
             Notice(notice);
-            return;
+            return 1;
         }
 
         EffeUI = Sys.EffUI.CreateEffect(0, Vector3.Zero);
         Sys.Atom.PlaySE("Menu", "SE_FE_POINT");
+        return 2;
     }
 
-    private void OnClick_NameEntry()
+    /// <summary>Opens the keyboard on her nickname as it stands; the text given is not used.</summary>
+    internal void OpenKeyboard(string text) => OpenKeyboard();
+
+    private void OpenKeyboard()
     {
-        if (!CanPush)
-            return;
-        GameManager.Instance.PlaySE(SE.SELECT_01);
-        _OnEntryName = true;
         _keyboard = ScreenKeyboard.Open(CharacterName);
+        _inputMask.SetActive(true);
     }
 
-    private void OnClick_NameApply()
+    internal void OnClick_NameEntry()
+    {
+        _OnEntryName = true;
+        OpenKeyboard();
+    }
+
+    internal void OnClickInputMask()
+    {
+        if (_keyboard is { Status: KeyboardStatus.Visible })
+            _keyboard.Close();
+    }
+
+    internal void OnClick_NameApply()
     {
         if (CharacterName.Length == 0)
-        {
             Notice(AskForName);
-        }
-        else if (TakePush())
-        {
-            IsDecision = true;
-            GameManager.Instance.PlaySE(SE.PANEL_03);
-        }
+        else
+            OnClick_Apply();
     }
 
-    private void OnClickBack()
+    internal void OnClick_Apply()
     {
-        if (!TakePush())
-            return;
-        IsBackPress = true;
-        GameManager.Instance.PlaySE(SE.BACK);
+        if (RaiseDecision())
+            GameManager.Instance.PlaySE(SE.PANEL_03);
+    }
+
+    internal void OnClickScreen() => RaiseDecision();
+
+    /// <param name="button">The dialog's button: yes at place 1 or 2.</param>
+    internal void OnClickConfirmationDialog(SceneObject button)
+    {
+        if (!IsDecision && CanPush && button.SiblingIndex is 1 or 2)
+            IsDecision = true;
+    }
+
+    internal void OnClick_Back(SceneObject button) => OnClickBack();
+
+    internal void OnClickBack()
+    {
+        if (!IsBackPress && CanPush)
+            (IsBackPress, CanPush) = (true, false);
+    }
+
+    private bool RaiseDecision()
+    {
+        if (IsDecision || !CanPush)
+            return false;
+        (CanPush, IsDecision) = (false, true);
+        return true;
     }
 
     [Template("ui/CharacterNameUIController")]
@@ -135,5 +192,6 @@ public sealed class CharaNameUIController : MakingScreen
             Ui.Label("Rules", "ひらがな・カタカナ・アルファベットで６もじまで", Theme.Caption).At(Anchor.Centre, 0, -60),
             Ui.Footer(Ui.Button("Apply", "けってい").OnClick(ui, static u => u.OnClick_NameApply()))).At(Anchor.Centre, 280, -24),
         Ui.Header("マイキャラのなまえ", Ui.Back().Keep(out ui.CharNameBackBtn).OnClick(ui, static u => u.OnClickBack()), Icon.Edit),
+        Ui.Blocker("InputMask").Tappable().OnClick(ui, static u => u.OnClickInputMask()).Hidden().Keep(out ui._inputMask),
     ]);
 }

@@ -96,12 +96,19 @@ public sealed partial class CoordSelectUIController
     {
         Slot.DiscardChangeName();
         SelectSlot(button);
+        m_SaveButton.SetActive(false);
 
         // A slot may hold bottoms under a dress, which she does not put on.
         var outfit = WearingCoordinate.Of(button.Data);
         TryOn(ItemDef.IsDress(outfit.tops) ? outfit with { bottoms = null } : outfit);
-        NowSelectCoordinateItemId = (m_NewCoordinateItem[ActiveType] ?? m_NewCoordinateItem.tops)?.id ?? "";
-        ShowChoice();
+
+        // What the slot lacks of the open tab is named as lesson wear, but no cell of the list is framed for it.
+        var piece = outfit[ActiveType];
+        m_ItemName.Text = (piece ?? new WearingCoordinate().WithLessonWear()[ActiveType])?.name ?? "";
+        m_ItemScroller.OnClickListItem(piece?.filename ?? "");
+        NowSelectCoordinateItemId = (piece ?? outfit.tops)?.id ?? "";
+        s_CurrentSelectedObj?.UnSelected();
+        m_ItemScroller.Scroller.RefreshCells();
         if (m_InfoPopup.Owner.ActiveSelf)
             m_InfoPopup.Open(m_NewCoordinateItem);
     }

@@ -1,16 +1,66 @@
 namespace Vellica.Game.Scenes.Photos;
 
-/// <summary>Photographs a rectangle of the screen, given from the lower left in the units of the 1280x720 layout.</summary>
-public sealed class PhotoCapture(Vector2 basePos, Vector2 uiSize)
+/// <summary>
+/// Photographs a rectangle of the screen, given from the lower left in the units of a layout that fills the screen's 16:9
+/// area, and saves it as a PNG. One capture serves one shot.
+/// </summary>
+public sealed class PhotoCapture
 {
     public static readonly Vector2 CONTENT_SIZE = new(1280, 720);
+
+    private Texture? m_tex;
+    private Vector2 m_contentSize;
+    private Vector2 m_capUiSize;
+    private Vector2 m_capBasePos;
+
+    /// <summary>The last picture read. The capture never frees it: whoever is done with it does.</summary>
+    public Texture? Texture => m_tex;
 
     /// <summary>Tells the player that a shot was lost.</summary>
     public static void ReportFailure(Action? closed = null) =>
         Notices.Show("エラー", "写真を保存できませんでした。\n端末の空き容量を確認してください。", closed);
 
-    /// <summary>Reads the rectangle now, without what is drawn in front of the scene, such as the sparkle of a tap.</summary>
-    public Texture Capture()
+    public void SetContentSize(Vector2 size) => m_contentSize = size;
+
+    public void SetContentSize(int width, int height) => m_contentSize = new(width, height);
+
+    public void SetCaptureUiSize(Vector2 size) => m_capUiSize = size;
+
+    public void SetCaptureUiSize(int width, int height) => m_capUiSize = new(width, height);
+
+    public void SetCaptureBasePos(Vector2 position) => m_capBasePos = position;
+
+    public void SetCaptureBasePos(int x, int y) => m_capBasePos = new(x, y);
+
+    /// <summary>Reads the rectangle now; meaningful once the frame has been drawn.</summary>
+    public void Capture()
+    {
+        m_tex = Read();
+        Log.Info("[CompositShot]CaptureShot!");
+    }
+
+    /// <summary>Reads the rectangle at the end of this frame, and saves it.</summary>
+    /// <returns>Whether the file was written.</returns>
+    public async Task<bool> CameraScreenShot(string path, string name, bool extension)
+    {
+        await Wait.EndOfFrame(Sys.QyxScene.Token);
+        m_tex = Read();
+        return await SaveImageTextureToPng(path, name, extension);
+    }
+
+    /// <summary>Writes the picture into a folder, made if it is missing, under a name that brings its own leading slash.</summary>
+    /// <returns>Whether the file was written.</returns>
+    public Task<bool> SaveImageTextureToPng(string path, string name, bool extension)
+    {
+        var (picture, file) = (m_tex!, path + name + (extension ? ".png" : ""));
+        return Background.Run(() => AlbumStore.MakeFolder(path) && AlbumStore.Write(file, picture));
+    }
+
+    /// <summary>Forgets the picture, which stays whole for anyone who holds it.</summary>
+    public void Release() => m_tex = null;
+
+    // Without what is drawn in front of the scene, such as the sparkle of a tap.
+    private Texture Read()
     {
         var effects = Sys.CmnUI.EffectUI;
         var wereShown = effects.ActiveSelf;
@@ -18,20 +68,8 @@ public sealed class PhotoCapture(Vector2 basePos, Vector2 uiSize)
         var screen = Screen.Capture();
         effects.SetActive(wereShown);
 
-        var picture = QyxUtil.TrimmingTexture(screen, ScreenInfoHelper.ToPixels(basePos, uiSize, CONTENT_SIZE));
+        var picture = QyxUtil.TrimmingTexture(screen, ScreenInfoHelper.ToPixels(m_capBasePos, m_capUiSize, m_contentSize));
         screen.Destroy();
         return picture;
-    }
-
-    /// <summary>Reads the rectangle at the end of this frame, and saves it in a folder under a name that starts with a slash.</summary>
-    /// <returns>Whether the file was written.</returns>
-    public async Task<bool> CameraScreenShot(string folder, string name)
-    {
-        await Wait.EndOfFrame(Sys.QyxScene.Token);
-        var picture = Capture();
-        var path = folder + name;
-        var isSaved = await Background.Run(() => AlbumStore.Write(path, picture));
-        picture.Destroy();
-        return isSaved;
     }
 }

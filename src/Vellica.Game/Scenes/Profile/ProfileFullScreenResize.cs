@@ -3,8 +3,10 @@ namespace Vellica.Game.Scenes.Profile;
 /// <summary>Keeps a skin's picture centred and large enough to cover the window, whatever its shape.</summary>
 public sealed class ProfileFullScreenResize : Component
 {
-    private const float bgImageWidth = 1600;
-    private const float bgImageHeight = 720;
+    /// <summary>The art's size in layout units.</summary>
+    public float bgImageWidth { get; set; } = 1600;
+
+    public float bgImageHeight { get; set; } = 720;
 
     private Vector2 _fittedTo;
 

@@ -174,8 +174,12 @@ public sealed partial class ProfileUIController : UIController
         opened: () => _topRoot.SetActive(false),
         selectCategory: OnSelHashtagCate).Forget();
 
-    /// <summary>The list has closed itself; the main view comes back.</summary>
-    public void CloseHashtagList() => _topRoot.SetActive(true);
+    /// <summary>The main view comes back in place of the hash-tag list.</summary>
+    public void CloseHashtagList()
+    {
+        _topRoot.SetActive(true);
+        _hashTagView.Off();
+    }
 
     public void OpenNextRankActivity(int number) => _nextRank.Open(number);
 

@@ -38,8 +38,9 @@ public sealed partial class SceneProfile
             case JumpScene.Glossfeeds when !IsOwn:
                 SceneGlossfeed.SetDisplayUserId(mPlayerId);
                 break;
+            // Her own profile comes back; whom she last saw stays named for the next visit.
             case JumpScene.Back when CameFromOwnProfile:
-                SetDisplayUser();
+                mProfType = ProfType.Player;
                 break;
         }
     }

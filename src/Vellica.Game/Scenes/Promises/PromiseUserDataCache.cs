@@ -13,6 +13,9 @@ public sealed class PromiseUserDataCache : SingletonClass<PromiseUserDataCache>
             await Wait.NextFrame();
 
         List<string> missing = [.. userIds.Distinct().Where(id => id != "" && !m_UserCharacterDatas.ContainsKey(id))];
+        if (missing.Count == 0)
+            return;
+
         m_IsRequesting = true;
         try
         {

@@ -3,11 +3,11 @@ namespace Vellica.Game.Scenes.Result;
 /// <summary>How many medals of each kind a play has earned.</summary>
 public readonly record struct HeartMedalCounter(int bronzeCount, int silverCount, int goldCount, int quasalCount)
 {
-    public IEnumerable<MEDAL_TYPE> BestFirst() =>
+    public IEnumerable<IngameDef.MEDAL_TYPE> BestFirst() =>
     [
-        .. Enumerable.Repeat(MEDAL_TYPE.QUAZL, quasalCount),
-        .. Enumerable.Repeat(MEDAL_TYPE.GOLD, goldCount),
-        .. Enumerable.Repeat(MEDAL_TYPE.SILVER, silverCount),
-        .. Enumerable.Repeat(MEDAL_TYPE.BRONZE, bronzeCount),
+        .. Enumerable.Repeat(IngameDef.MEDAL_TYPE.QUAZL, quasalCount),
+        .. Enumerable.Repeat(IngameDef.MEDAL_TYPE.GOLD, goldCount),
+        .. Enumerable.Repeat(IngameDef.MEDAL_TYPE.SILVER, silverCount),
+        .. Enumerable.Repeat(IngameDef.MEDAL_TYPE.BRONZE, bronzeCount),
     ];
 }

@@ -15,15 +15,15 @@ public sealed partial class SceneResult
     /// <summary>Null if the server has refused the report. There is then no result to show, only the shots.</summary>
     private PromiseResultDataModel? m_PromiseResultDataModel;
 
-    private static int GetMedalNum(MEDAL_TYPE type) => Sys.DataStore.LiveData.MedalList.Count(medal => medal == type);
+    private static int GetMedalNum(IngameDef.MEDAL_TYPE type) => Sys.DataStore.LiveData.MedalList.Count(medal => medal == type);
 
     private async Task ResultApiTask()
     {
         var store = Sys.DataStore;
         var (score, shots) = store.IsSnapround ? (0, store.SnaproundScore) : ((int)store.LiveData.LiveScore, 0);
         m_HeartMedalCounter = new(
-            GetMedalNum(MEDAL_TYPE.BRONZE), GetMedalNum(MEDAL_TYPE.SILVER), GetMedalNum(MEDAL_TYPE.GOLD),
-            GetMedalNum(MEDAL_TYPE.QUAZL));
+            GetMedalNum(IngameDef.MEDAL_TYPE.BRONZE), GetMedalNum(IngameDef.MEDAL_TYPE.SILVER), GetMedalNum(IngameDef.MEDAL_TYPE.GOLD),
+            GetMedalNum(IngameDef.MEDAL_TYPE.QUAZL));
 
         Sys.CmnUI.CmnLoadingDialog.SetConnectingDisp(true);
         await FetchPlayer();

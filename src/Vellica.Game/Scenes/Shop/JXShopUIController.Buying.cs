@@ -216,17 +216,36 @@ public sealed partial class JXShopUIController
         {
             var before = (int)Math.Min(item.isGold ? _haveMoney[0] : _haveMoney[1], int.MaxValue);
             GM.OpenPurchaseDialog(PURCHASE_DIALOG_TYPE.COORD, _getItemThumbnail.Sprite, "購入確認", name + "<BR>を購入しますか？",
-                before, before - _price, () => OnClickDialogButton(false), () => OnClickDialogButton(true), payment);
+                before, before - _price, () => Answer(false), () => Answer(true), payment);
         }
     }
 
     /// <summary>The answer to a purchase's confirmation: an application for an offer of limited quantity, or a purchase.</summary>
-    private void OnClickDialogButton(bool isYes)
+    internal void OnClickDialogButton(bool isYes)
     {
         if (_IsLimitedEdition)
             _IsRequest = isYes;
         else
             _buyItem = isYes;
+    }
+
+    /// <summary>The answer of the screen's own dialog, whose yes is its second button; the dialog goes.</summary>
+    internal void OnClickDialogButtom(SceneObject button)
+    {
+        OnClickDialogButton(button.SiblingIndex == 1);
+        _dialogObject.SetActive(false);
+    }
+
+    /// <summary>Seconds from the start of 1970 to a time.</summary>
+    public static double ToUnixDateTime(DateTime time) => (time - DateTime.UnixEpoch).TotalSeconds;
+
+    /// <summary>The time, in universal time, that a count of seconds from the start of 1970 written out gives.</summary>
+    public static DateTime ToDatetime(string seconds) =>
+        DateTime.UnixEpoch.AddSeconds(double.Parse(seconds, CultureInfo.InvariantCulture));
+
+    private void Answer(bool isYes)
+    {
+        OnClickDialogButton(isYes);
         m_IsOpenDialog = false;
     }
 }

@@ -42,10 +42,13 @@ public sealed partial class JXShopUIController
         Gacha.SetMyStatusDataModel(status);
     }
 
-    /// <summary>The gauge's balances after a charge, written into the status that the gacha page reads.</summary>
-    public void SetIdol(int gold, int silver, int freeGold)
+    /// <summary>The gauge's paid gold and silver after a charge, written into the status that the gacha page reads.</summary>
+    public void SetIdol(int gold, int silver)
     {
-        (myStatusDataModel.dollarsGold, myStatusDataModel.dollarsSilver, myStatusDataModel.dollarsFreeGold) = (gold, silver, freeGold);
+        if (myStatusDataModel is not { } status)
+            return;
+        (status.dollarsGold, status.dollarsSilver) = (gold, silver);
+        SetMyStatusDataModel(status);
         Gacha.UpDateGachaButton();
     }
 

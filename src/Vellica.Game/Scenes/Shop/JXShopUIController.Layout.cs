@@ -89,7 +89,7 @@ public sealed partial class JXShopUIController
                 .With(shop.itemScroll = ItemListScroll.Layout().Fill(0, 4, 0, 4).Keep(out shop._itemListObject)),
             shop.SalesCounter().At(Anchor.BottomRight, -Theme.Margin, 20).Keep(out shop._ItemSelectWindow),
             shop.ItemTools().Keep(out shop._itemTools)).Keep(out shop.ShopUI),
-        shop.tabView = Ui.Row("Tabs", 8, shop.btnGacha = TabControl.Layout("GachaTab", "shop/gacha_tab"))
+        shop.tabView = Ui.Row("Tabs", 4, shop.btnGacha = TabControl.Layout("GachaTab", "shop/gacha_tab"))
             .At(Anchor.TopRight, -Theme.Margin, -100),
         shop.ShopTabLimitedImage = Ui.Ribbon("Limited", "", PageWidth).At(Anchor.TopRight, -Theme.Margin, -100).Hidden()
             .Keep(out shop.ShopTabLimited)

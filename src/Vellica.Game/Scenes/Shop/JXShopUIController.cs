@@ -3,6 +3,9 @@ namespace Vellica.Game.Scenes.Shop;
 /// <summary>The shop's screen: the tabs, the offers of the chosen tab, and the gacha page.</summary>
 public sealed partial class JXShopUIController : UIController
 {
+    // A line between two lineup tabs, shorter than the tabs' 64.
+    private const float TabSeparatorHeight = 40;
+
     private readonly List<TabControl> tabList = [];
     private readonly Dictionary<PickupTypes, float> ScrollValList = [];
     private List<ShopItemSetDataModel> _shopItemSetDataModels = [];
@@ -41,8 +44,10 @@ public sealed partial class JXShopUIController : UIController
         foreach (var (index, record) in tabs.Index())
         {
             var tab = TabControl.Layout("Tab").In(tabView);
-            tab.SetData(record, index, lastIndex: tabs.Count, TabClick);
+            tab.SetData(record, index, lastIndex: tabs.Count - 1, TabClick);
             tabList.Add(tab);
+            if (index < tabs.Count - 1)
+                Ui.Separator(TabSeparatorHeight).In(tabView);
         }
 
         btnGacha.SetGacha(tabs.Count, OnClickLineupGachaButton);

@@ -31,7 +31,7 @@ public sealed partial class SceneShop
                 await Gauge.Move();
                 if (!Gauge.m_IsOpen)
                 {
-                    ShopUI.SetIdol(Gauge.GoldIdol, Gauge.SilverIdol, Gauge.FreeGoldIdol);
+                    ShopUI.SetIdol(Gauge.GoldIdol, Gauge.SilverIdol);
                     _Rno = MainSequence.SHOP_ITEM_SELECT;
                 }
                 else if (Gauge.IsSelectAgeEnd)

@@ -52,17 +52,23 @@ public sealed partial class TitleUIController
     private void ShowRefundRequest()
     {
         var environment = EnviromentDataModleList.instance.data;
-        Indicator.SetConnectingDisp(false);
         if (!environment.TryGetValue("DISPLAY_REFUND_REQUEST_URL", out var address))
         {
-            StartTouchStartVis();
+            OnRefundRequestClosed();
             return;
         }
 
-        Sys.CmnUI.Open<WebViewRefund>("ui/WebViewRefund").OpenWebView(
+        // Beside the common web panel, so that it stands where pages stand, above the screens and their dialogs.
+        Templates.Instantiate("ui/WebViewRefund", WebViewPanel.Instance.Owner.Parent).Require<WebViewRefund>().OpenWebView(
             address.Replace("{userId}", Uri.EscapeDataString(LocalStorage.UserID)),
             environment.GetValueOrDefault("DISPLAY_TRANSFER_OF_OPERATIONS_DIALOG_TITLE", ""),
-            StartTouchStartVis);
+            OnRefundRequestClosed);
+    }
+
+    private void OnRefundRequestClosed()
+    {
+        StartTouchStartVis();
+        Indicator.SetConnectingDisp(false);
     }
 
     private static void FinishFirstRun() => DataFolder.Preferences.Set(FIRST_RUN_KEY, 1);
@@ -151,7 +157,7 @@ public sealed partial class TitleUIController
         if (!isChecked)
             Notices.Unreachable("とじる", StartTouchStartVis);
         else if (DownloadAssets.Instance.IsNeedDownload() && !GM.IsDownloadRetryRequest)
-            OpenUpdateStartDialog(Continue, StartTouchStartVis);
+            OpenUpdateStartDialog(ContinueConnecting, StartTouchStartVis);
         else
             Continue();
     }
@@ -164,4 +170,10 @@ public sealed partial class TitleUIController
     }
 
     private void Continue() => m_SceneMain.SceneEnd(SceneTitle.StartMode.Continue).Forget();
+
+    private void ContinueConnecting()
+    {
+        Indicator.SetConnectingDisp(true);
+        Continue();
+    }
 }

@@ -31,9 +31,9 @@ public sealed partial class TitleUIController
     private async Task BeginTakeover()
     {
         Sys.QyxScene.NetworkErrorDialogReset(false);
+        m_IsTakeOverFromButton = true;
         if (!await GetVersionTask())
             return;
-        m_IsTakeOverFromButton = true;
         Indicator.SetConnectingDisp(false);
         socialDialog.OpenDialog();
     }

@@ -4,5 +4,6 @@ namespace Vellica.Protocol.Requests;
 public sealed class GrantSilverRequest : IRequestModel
 {
     [FormKey("userId")] public List<string> userIdList = [];
-    public int silverDollar;
+    /// <summary>The amount, written in decimal.</summary>
+    public string silverDollar = "";
 }

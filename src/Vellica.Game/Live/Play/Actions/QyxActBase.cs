@@ -4,6 +4,8 @@ namespace Vellica.Game.Live.Play.Actions;
 /// <remarks>Strings are compared whole and exactly, and one that an action does not know is ignored.</remarks>
 public abstract class QyxActBase : QyxAction<IngameActionController>
 {
+    /// <summary>The number of the action that it does.</summary>
+    public QYX_ACTION No { get; internal set; } = QYX_ACTION.MAX;
     protected static TavoroChara3DManager Director => TavoroChara3DManager.Instance;
 
     protected static StageManager Stage => StageManager.Instance;

@@ -1,9 +1,13 @@
 namespace Vellica.Game.Live.Play.Actions;
 
-/// <summary>An action of a timed script. Its runner hands it an entry's frame and data strings, then enters it.</summary>
-public abstract class QyxAction<TOwner> where TOwner : class
+/// <summary>
+/// An action of a timed script, a disabled component on its runner's object. Its runner hands it an entry's frame and data
+/// strings, then enters it.
+/// </summary>
+public abstract class QyxAction<TOwner> : Component where TOwner : class
 {
-    public TOwner Owner { get; internal set; } = null!;
+    /// <summary>The runner that enters it; the object that carries it is the component's.</summary>
+    public new TOwner Owner { get; internal set; } = null!;
 
     /// <summary>The entry's frame plus the runner's offset.</summary>
     protected int ExecFrame { get; private set; }

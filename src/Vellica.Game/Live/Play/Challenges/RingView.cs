@@ -7,6 +7,9 @@ public sealed class RingView : Component
 {
     public const int ClosetSteps = 4;
 
+    // A state for each round that two digits can name; the rounds past the last shelf pop its prize again.
+    private const int ClosetRounds = 99;
+
     // The centre of the circle, in the part's root, and its radius.
     private const float ROOT_POS_X = 0;
     private const float ROOT_POS_Y = 0;
@@ -59,9 +62,8 @@ public sealed class RingView : Component
     {
         ClosetStep = Math.Min(round, ClosetSteps);
         closetUI.Show(true);
-        var state = $"ClosetAppear_{ClosetStep:00}";
-        closetAnim.Play(state, 0);
-        Log.Info(state);
+        closetAnim.Play(Shelf(Math.Min(round, ClosetRounds)), 0);
+        Log.Info(Shelf(round));
     }
 
     // In twelve arcs, which leave the middle of the screen unpainted.
@@ -87,7 +89,7 @@ public sealed class RingView : Component
                         .At(Anchor.Centre, shelf % 2 * 80 - 40, 20 - shelf / 2 * 88).Hidden()),
             ])
             .CentredAt(Anchor.BottomLeft, 140, 170)
-            .Animated([.. Enumerable.Range(1, ClosetSteps).Select(ClosetState)])
+            .Animated([.. Enumerable.Range(1, ClosetRounds).Select(ClosetState)])
             .Popping().Hidden();
         animator = closet.Require<Animator>();
         return closet;
@@ -98,12 +100,13 @@ public sealed class RingView : Component
     /// <summary>The round's prize pops onto its shelf with a burst; the earlier prizes stay where they are.</summary>
     private static UiClip ClosetState(int round)
     {
-        var shelf = Shelf(round);
-        var state = new UiClip(shelf, 0.5f)
+        var filled = Math.Min(round, ClosetSteps);
+        var shelf = Shelf(filled);
+        var state = new UiClip(Shelf(round), 0.5f)
             .Active(shelf, (0, true))
             .Scale(shelf, (0, 0.2f), (0.3f, 1, Ease.OutBack)).Alpha(shelf, (0, 0), (0.12f, 1))
             .Active($"{shelf}/Burst", (0, false), (0.05f, true));
-        for (var earlier = 1; earlier < round; earlier++)
+        for (var earlier = 1; earlier < filled; earlier++)
             state.Active(Shelf(earlier), (0, true));
         return state;
     }

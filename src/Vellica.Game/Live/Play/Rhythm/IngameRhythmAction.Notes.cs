@@ -168,10 +168,9 @@ public sealed partial class IngameRhythmAction
 
     private void EndHold(ButtonCtrl note)
     {
-        // Holding can keep a note's grade or lower it, and never raises a head that was only OK.
+        // Only a best head held nearly throughout stays best; any other head ends by how long it was held.
         note.Judge = (note.LongPushTime / (note.Data.chain_end_time - note.Data.pos_time)) switch
         {
-            _ when note.Judge == JUDGE_TYPE.OK => JUDGE_TYPE.OK,
             >= BestHoldRatio when note.Judge == JUDGE_TYPE.VERYGOOD => JUDGE_TYPE.VERYGOOD,
             >= GoodHoldRatio => JUDGE_TYPE.GOOD,
             _ => JUDGE_TYPE.OK,
@@ -196,11 +195,12 @@ public sealed partial class IngameRhythmAction
             note.Ribbon.SuccessObj.Pop(note.Judge);
     }
 
+    // A heart that is done never comes back, so it goes with its tail.
     private static void ReleaseHeart(ButtonCtrl note)
     {
         note.State = STATE.END;
-        note.HeartObj.Show(false);
-        note.TailObj?.Show(false);
+        note.HeartObj.Owner.Destroy();
+        note.TailObj?.Owner.Destroy();
         StopTailSe(note);
     }
 

@@ -109,7 +109,7 @@ public sealed class IngameRunwayAction : IngamePart
     {
         var tally = _buttons.Tally;
         var medal = IngameScore.CalcBonusMedal(tally.successCnt, tally.Tries, 0, tally.Thresholds);
-        var frame = Math.Min((int)medal, (int)MEDAL_TYPE.SILVER) - (isLast ? 0 : 1);
+        var frame = Math.Min((int)medal, (int)IngameDef.MEDAL_TYPE.SILVER) - (isLast ? 0 : 1);
         if (frame >= 0 && _view.LightFrame(frame) && SoundOfFrame(frame) is { } cue)
             PlaySE(cue);
     }

@@ -14,7 +14,7 @@ public sealed record HitTally(int Tries, int[] Thresholds)
     /// <summary>Misses, each counted once.</summary>
     public int missCnt { get; set; }
 
-    public MEDAL_TYPE Medal => IngameScore.CalcBonusMedal(successLCnt, Tries, missCnt, Thresholds);
+    public IngameDef.MEDAL_TYPE Medal => IngameScore.CalcBonusMedal(successLCnt, Tries, missCnt, Thresholds);
 
     public void CountHit(JUDGE_TYPE judge)
     {

@@ -59,15 +59,15 @@ public sealed partial class IngameScore
     /// <param name="try_cnt">All notes.</param>
     /// <param name="miss_cnt">A single miss forfeits the medal.</param>
     /// <param name="chk_num">The chart's thresholds from bronze up, or -1 first for the medal rates.</param>
-    public static MEDAL_TYPE CalcBonusMedal(int success_cnt, int try_cnt, int miss_cnt, int[] chk_num)
+    public static IngameDef.MEDAL_TYPE CalcBonusMedal(int success_cnt, int try_cnt, int miss_cnt, int[] chk_num)
     {
         if (miss_cnt > 0)
-            return MEDAL_TYPE.NONE;
+            return IngameDef.MEDAL_TYPE.NONE;
         var isByRate = chk_num[0] == -1;
-        var (medal, medal_cnt) = (MEDAL_TYPE.QUAZL, 0f);
-        for (; medal > MEDAL_TYPE.NONE; medal--)
+        var (medal, medal_cnt) = (IngameDef.MEDAL_TYPE.QUAZL, 0f);
+        for (; medal > IngameDef.MEDAL_TYPE.NONE; medal--)
         {
-            var index = medal - MEDAL_TYPE.BRONZE;
+            var index = medal - IngameDef.MEDAL_TYPE.BRONZE;
             medal_cnt = isByRate ? MathF.Round(try_cnt * MedalRates[index]) : chk_num[index];
             if (success_cnt >= medal_cnt)
                 break;
@@ -110,7 +110,7 @@ public sealed partial class IngameScore
         DspActionResult(result, bonus, medal, paradeVoice);
     }
 
-    public void DspActionResult(BONUS_RESULT result, int score, MEDAL_TYPE medal, bool parade_voice)
+    public void DspActionResult(BONUS_RESULT result, int score, IngameDef.MEDAL_TYPE medal, bool parade_voice)
     {
         var popup = Pick(rhythmResult, result);
         if (!IsShown)
@@ -158,7 +158,7 @@ public sealed partial class IngameScore
         }
         popup.ShowScore(score);
         popup.ShowWords(PerfectWords);
-        popup.ShowMedal(MEDAL_TYPE.NONE);
+        popup.ShowMedal(IngameDef.MEDAL_TYPE.NONE);
         popup.Play();
         PlaySE(seAudienceId[CueIndex(result)]);
     }

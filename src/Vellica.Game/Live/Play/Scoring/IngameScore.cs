@@ -36,7 +36,7 @@ public sealed partial class IngameScore : IngamePart
 
     public int ComboMaxCnt { get; private set; }
 
-    public List<MEDAL_TYPE> Medals { get; } = [];
+    public List<IngameDef.MEDAL_TYPE> Medals { get; } = [];
 
     /// <summary>Triples the points of every judged hit for the rest of the live.</summary>
     public bool QuasalVoiceOn { get; set; }

@@ -65,11 +65,11 @@ public sealed class RhythmResultT
         Medal?.SetActive(false);
     }
 
-    public void ShowMedal(MEDAL_TYPE medal)
+    public void ShowMedal(IngameDef.MEDAL_TYPE medal)
     {
         if (Medal is null)
             return;
-        var isWon = medal is > MEDAL_TYPE.NONE and < MEDAL_TYPE.NUM;
+        var isWon = medal is > IngameDef.MEDAL_TYPE.NONE and < IngameDef.MEDAL_TYPE.NUM;
         Medal.SetActive(isWon);
         if (!isWon)
             return;

@@ -11,8 +11,9 @@ public sealed class QyxActionMachine
     {
         if (_ActionDic.ContainsKey(number))
             return;
-        var action = (QyxActBase)Activator.CreateInstance(actionClass)!;
-        action.Owner = owner;
+        // It gets no frames of its own: its runner enters it when an entry falls due.
+        var action = (QyxActBase)owner.Owner.Add(actionClass);
+        (action.Owner, action.No, action.Enabled) = (owner, number, false);
         _ActionDic.Add(number, action);
     }
 }

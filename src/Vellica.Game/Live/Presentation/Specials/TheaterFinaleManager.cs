@@ -96,8 +96,16 @@ public sealed class TheaterFinaleManager : Component
         if (Director.LoadModelSimple(Slot, name + "A", name + "A") is { } template)
             LoadVaeruFileList.Add(template);
         if (number != PlatinumWings)
-            LoadGoldVaeruFileList[name] = Sys.Repository.GetVaeruGoldTexture(name);
+            LoadGoldVaeruFileList[name] = GoldTextureOf(name);
         LoadLightupDB.Add(PartSet.LoadLightup(name + "Sheet1"));
+    }
+
+    // Idol 0 keeps the last gold texture that was found, so wings whose own is missing take the gold of the wings before them.
+    private static Texture? GoldTextureOf(string name)
+    {
+        var edit = Director.GetChara(0)?.Edit;
+        edit?.LoadVaeruGoldTexture(name);
+        return edit?.VaeruGoldTexture;
     }
 
     private void InitVaeru(TavoroChara3D chara)
@@ -118,6 +126,8 @@ public sealed class TheaterFinaleManager : Component
     {
         foreach (var renderer in wings.MySkinnedMeshRendererList)
         {
+            if (renderer == null)
+                continue;
             foreach (var material in renderer.SharedMaterials)
             {
                 if (material is null)

@@ -24,6 +24,9 @@ public abstract class StageInstancer : Component
 
     public void Stop() => AnimationObject?.Stop();
 
+    // The instancer's own renderer carries the material that its clips animate, from the start.
+    protected override void Awake() => rendererCache = Get<MeshRenderer>();
+
     /// <summary>Stops the clips; each kind of instancer then destroys its copies. Its own object stays.</summary>
     public virtual void Release()
     {

@@ -66,7 +66,7 @@ public sealed class DramorphAnimation : Component
             if (Resources.Load<AnimationClip>($"Assets/Effect/{Name.Split('_')[0]}/AnimClips/{name}") is not { } clip)
                 continue;
 
-            leaf.AddClip(clip, name);
+            leaf.AddClip(clip.Copy(), name);
             foreach (var state in leaf.States.ToArray())
             {
                 leaf.Play(state.Name);

@@ -13,7 +13,7 @@ public sealed class DramorphModel : Component
     {
         Owner.ResetPlacement();
         EffectObject = gameobject;
-        Begin(gameobject);
+        Begin(gameobject.Add<DramorphAnimation>());
     }
 
     public void Release()
@@ -26,7 +26,7 @@ public sealed class DramorphModel : Component
 
     public void SetVisible(bool enabled) => Owner.SetActive(enabled);
 
-    public void SetRendererVisible(bool enabled) => GetAllInChildren<Renderer>().ForEach(renderer => renderer.Enabled = enabled);
+    public void SetRendererVisible(bool enabled) => GetAllInChildren<Renderer>(includeInactive: true).ForEach(renderer => renderer.Enabled = enabled);
 
     public void Play()
     {
@@ -43,12 +43,12 @@ public sealed class DramorphModel : Component
     protected override void Start()
     {
         if (AnimationObject is null)
-            Begin(Owner);
+            Begin(Owner.GetOrAdd<DramorphAnimation>());
     }
 
-    private void Begin(SceneObject effect)
+    private void Begin(DramorphAnimation animation)
     {
-        animationObject = effect.GetOrAdd<DramorphAnimation>();
+        animationObject = animation;
         animationObject.Initialize();
         animationObject.Play();
     }

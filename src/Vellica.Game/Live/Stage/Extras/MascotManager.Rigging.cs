@@ -9,6 +9,28 @@ public sealed partial class MascotManager
 
     public ClipState? AnimeState { get; private set; }
 
+    public List<string> AnimeNames { get; } = [];
+
+    public int AnimeId { get; private set; }
+
+    /// <summary>The dance that <see cref="SetAnimation"/> hands out; none until <see cref="InitAnimation"/> has loaded it.</summary>
+    public string AnimeName { get; private set; } = "";
+
+    public float NowFrame { get; private set; }
+
+    public float OldFrame { get; private set; }
+
+    /// <summary>The dance's length in frames of 1/60 s.</summary>
+    public float TotalFrame { get; private set; }
+
+    public float Speed { get; private set; } = 1;
+
+    public bool Loop { get; private set; }
+
+    public bool First { get; private set; }
+
+    public bool Last { get; private set; }
+
     /// <summary>Takes the exporter's prefixes off the skeleton's names, and gives the meshes a common one.</summary>
     public static void RenameHierarchy(SceneObject model)
     {
@@ -31,6 +53,8 @@ public sealed partial class MascotManager
         if (MascotAnimation is null || mascotModel is null)
             return;
 
+        AnimeId = -1;
+        AnimeNames.Clear();
         if (Sys.Repository.GetMsMotion(MotionName)?.Clone(mascotModel) is not { } motion)
         {
             Log.Warning("No asset motion: @" + MotionName);
@@ -40,15 +64,19 @@ public sealed partial class MascotManager
         motion.Name = MotionName;
         MascotAnimation = motion.Get<ClipPlayer>();
         MascotAnimation?.Stop();
+        AnimeName = MotionName;
     }
 
     public void SetAnimation(ClipPlayer animation)
     {
-        if ((AnimeState = MascotAnimation?[MotionName]) is null)
+        if (MascotAnimation?[AnimeName] is not { } state)
             return;
 
-        animation.AddClip(AnimeState.Clip, MotionName).Wrap = ClipWrap.Loop;
-        animation.Play(MotionName);
+        AnimeState = state;
+        (NowFrame, OldFrame, Speed, Loop, First, Last) = (0, -1, 1, true, true, false);
+        TotalFrame = state.Length * StageAnimation.FrameRate;
+        animation.AddClip(state.Clip, AnimeName).Wrap = ClipWrap.Loop;
+        animation.Play(AnimeName);
     }
 
     /// <summary>Starts a copy's dance and binds its meshes to its own skeleton.</summary>

@@ -31,7 +31,7 @@ public sealed partial class MascotManager : Component
         var (layer, place) = Math.DivRem(index, x_offset.Length * y_line_max);
         var (row, column) = Math.DivRem(place, x_offset.Length);
         var front = idol + new Vector3(x_offset[column], y_offset * row, z_offset);
-        return layer == 0 ? front : new Vector3(front.X, front.Y + y_offset / 2, z_offset + z_offset / 2 * layer);
+        return layer == 0 ? front : new Vector3(front.X, front.Y + y_offset / 2, idol.Z + z_offset + z_offset / 2 * layer);
     }
 
     public void InitModel()

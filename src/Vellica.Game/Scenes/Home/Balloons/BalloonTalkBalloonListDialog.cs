@@ -60,6 +60,10 @@ public sealed class BalloonTalkBalloonListDialog : BaseBehaviour
     /// <param name="onPurchaseSuccess">It is given the id of the set.</param>
     public void SetPurchaseSuccessEvent(Action<string> onPurchaseSuccess) => m_OnPurchaseSuccess = onPurchaseSuccess;
 
+    /// <summary>Shows a set by its id, with the shop item that sells it, if any.</summary>
+    public void Open(string categoryId, Action onClose) =>
+        Open(MasterDataManager.Instance.GetBalloonTalkShopItemWithCategoryId(categoryId), categoryId, onClose);
+
     public void Open(BalloonTalkShopItemMasterDataModel? shopItem, string categoryId, Action onClose)
     {
         // The set that a shop item sells is the one shown, whatever the caller took it for.

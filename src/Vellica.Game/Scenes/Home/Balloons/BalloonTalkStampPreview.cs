@@ -17,8 +17,11 @@ public sealed class BalloonTalkStampPreview : BaseBehaviour
     /// <summary>What the close button does besides closing, given by the talk that shows the preview.</summary>
     public void SetEventOnClickClose(Action onClickClose) => m_OnClickCloseEvent = onClickClose;
 
-    /// <summary>No stamp closes it.</summary>
-    public void Show(Sprite? sprite) => OnOff((m_StampImage.Sprite = sprite) is not null);
+    /// <summary>No stamp closes it, so that a stamp without a picture is never sent under the one shown before.</summary>
+    public void Open(Sprite? sprite) => OnOff((m_StampImage.Sprite = sprite) is not null);
+
+    /// <summary>Hides it, without a sound or the close action.</summary>
+    public void Close() => Off();
 
     private void OnClickCloseButton()
     {

@@ -29,7 +29,7 @@ public sealed partial class BalloonTalkUIController
         m_NowSelectStampIdx = -1;
         m_SelectStampCursor.SetActive(false);
         m_SelectStampCursor.SetParent(TalkParent);
-        m_StampPreview.Show(null);
+        m_StampPreview.Close();
     }
 
     private void SetupCategory()
@@ -107,7 +107,7 @@ public sealed partial class BalloonTalkUIController
         {
             Tap(() =>
             {
-                m_StampPreview.Show(null);
+                m_StampPreview.Close();
                 SendStamp().Forget();
             });
         }
@@ -123,7 +123,7 @@ public sealed partial class BalloonTalkUIController
         var stamp = m_SelectableStampObjectList[selectIndex];
         m_SelectStampCursor.SetParent(stamp.Owner);
         m_SelectStampCursor.SetActive(true);
-        m_StampPreview.Show(stamp.Image!.Sprite);
+        m_StampPreview.Open(stamp.Image!.Sprite);
     }
 
     private bool IsSelectStamp() => m_NowSelectStampIdx >= 0 && m_NowSelectStampIdx < m_SelectableStampObjectList.Count;
@@ -190,8 +190,7 @@ public sealed partial class BalloonTalkUIController
         }
 
         PauseAutoUpdate();
-        m_BalloonListDialog.Open(
-            MasterDataManager.Instance.GetBalloonTalkShopItemWithCategoryId(categoryId), categoryId, AutoUpdateTalkList);
+        m_BalloonListDialog.Open(categoryId, AutoUpdateTalkList);
     }
 
     private List<BalloonTalkShopItemMasterDataModel> GetDoNotHaveShopItems() =>

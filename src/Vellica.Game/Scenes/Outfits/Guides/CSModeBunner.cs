@@ -14,6 +14,8 @@ public sealed class CSModeBunner : Component
         banner._cursor = Ui.Image("Cursor", Chrome.Frame).Fill(-6).Tinted(Tone.Gold.Main).Hidden(),
     ]);
 
+    public void Initialize() => Decide();
+
     public void Decide()
     {
         _cursor.Owner.KillTweens();

@@ -72,8 +72,7 @@ public sealed class SelectCoordItemBase : Component
 
     public void SetThumbnail(Sprite? sprite)
     {
-        if (sprite is not null)
-            EmptyTextSet("");
+        EmptyTextSet("");
         (m_Thumbnail.Sprite, m_Thumbnail.Enabled) = (sprite, sprite is not null);
     }
 

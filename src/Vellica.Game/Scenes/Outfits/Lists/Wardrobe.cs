@@ -62,13 +62,15 @@ public sealed class Wardrobe
         _ => [],
     };
 
-    /// <summary>Makes an offered item hers, and moves it ahead of the remaining offers in each list.</summary>
+    /// <summary>Makes an offered item hers, and moves it ahead of the remaining offers in each list that holds it.</summary>
     public static void ChangeCoordItemForOwn(CoordinateItemMasterDataModel item, params ReadOnlySpan<List<WardrobeEntry>> lists)
     {
+        var isHeld = false;
         foreach (var list in lists)
         {
             var (place, firstOffer) =
                 (list.FindIndex(entry => entry.Id == item.id), list.FindIndex(entry => entry.Offer is not null));
+            isHeld |= place >= 0;
             if (place < 0 || firstOffer < 0)
                 continue;
             var moved = list[place];
@@ -76,7 +78,8 @@ public sealed class Wardrobe
             list.Insert(firstOffer, moved);
         }
 
-        item.exchangeData = null;
+        if (isHeld)
+            item.exchangeData = null;
     }
 
     /// <summary>The entries that pass every condition, in the search's order. A set passes one if any of its parts does.</summary>

@@ -75,6 +75,9 @@ public static class AlbumStore
 
     public static bool Delete(string picture) => Try(() => File.Delete(picture));
 
+    /// <summary>Makes a folder unless it is there. For any thread.</summary>
+    public static bool MakeFolder(string folder) => Try(() => Directory.CreateDirectory(folder));
+
     /// <summary>Deletes the shots that have not been kept.</summary>
     public static void DiscardShots()
     {

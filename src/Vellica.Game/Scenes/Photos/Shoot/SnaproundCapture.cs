@@ -13,7 +13,7 @@ public sealed class SnaproundCapture : Component
 
     public static readonly Vector2 CONTENT_SIZE = PhotoCapture.CONTENT_SIZE;
 
-    private readonly PhotoCapture _reader = new(new(CAPTURE_POS_X, CAPTURE_POS_Y), new(CAPTURE_SIZE_X, CAPTURE_SIZE_Y));
+    private readonly PhotoCapture _reader = new();
     private string m_CaptName = "";
     private int _shots;
     private Texture? texture;
@@ -60,7 +60,12 @@ public sealed class SnaproundCapture : Component
             await Wait.EndOfFrame(Sys.QyxScene.Token);
             if (shot != _shots)
                 return;
-            texture = _reader.Capture();
+            _reader.SetContentSize(CONTENT_SIZE);
+            _reader.SetCaptureUiSize(new Vector2(CAPTURE_SIZE_X, CAPTURE_SIZE_Y));
+            _reader.SetCaptureBasePos(new Vector2(CAPTURE_POS_X, CAPTURE_POS_Y));
+            _reader.Capture();
+            texture = _reader.Texture;
+            _reader.Release();
             m_CaptName = AlbumStore.NameOfShot(Time.DeviceNow);
             IsSaved = await SaveImageTextureToPng(DataFolder.Root + SNAPROUND_DATA_DIR, m_CaptName, addExtension: false);
         }

@@ -159,7 +159,7 @@ public sealed partial class PhotoStudioUIController : UIController
 
     /// <summary>Films the idol with both cameras and shows her, with her ground cut away, over the background.</summary>
     public GRender CreateCharaRenderTexture(Camera white, Camera black) =>
-        GRender.Create(m_RenderTexture.Owner, new Vector2(1024), m_RenderTexture, white, black, releaseCamera: false);
+        GRender.Create(m_RenderTexture.Owner, new Vector2(1024), m_RenderTexture, m_RenderTexture.Owner.Parent, white, black, releaseCamera: false);
 
     public void AddRenderTexture(Texture? texture) => m_RenderTexture.Texture = texture;
 

@@ -38,15 +38,21 @@ public sealed partial class ScenePhotoStudio
     public void CaptureShot()
     {
         m_CaptName = AlbumStore.NameOfShot(Time.DeviceNow);
-        var capture = new PhotoCapture(
-            new Vector2(CAPTURE_POS_X, PhotoStudioUIController.GetShotAreaPosY()), new Vector2(CAPTURE_SIZE_X, CAPTURE_SIZE_Y));
+        var capture = new PhotoCapture();
+        capture.SetContentSize(CONTENT_SIZE);
+        capture.SetCaptureUiSize(new Vector2(CAPTURE_SIZE_X, CAPTURE_SIZE_Y));
+        capture.SetCaptureBasePos(new Vector2(CAPTURE_POS_X, PhotoStudioUIController.GetShotAreaPosY()));
         _isSaveFailed = false;
         Save(capture).Forget();
         isCapture = false;
     }
 
-    private async Task Save(PhotoCapture capture) =>
-        _isSaveFailed = !await capture.CameraScreenShot(AlbumStore.ALBUM_DATA_PATH, m_CaptName);
+    private async Task Save(PhotoCapture capture)
+    {
+        _isSaveFailed = !await capture.CameraScreenShot(AlbumStore.ALBUM_DATA_PATH, m_CaptName, extension: false);
+        capture.Texture?.Destroy();
+        capture.Release();
+    }
 
     /// <summary>Whether the last shot is in the album; once it is, the name is forgotten.</summary>
     public bool CheckSeveCapture()

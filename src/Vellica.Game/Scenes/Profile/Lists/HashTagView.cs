@@ -82,6 +82,14 @@ public sealed class HashTagView : ListPage
         GM.PlaySE(SE.SELECT_01);
     }
 
+    /// <summary>Leaves the closing to the opener: runs its action, when there is one.</summary>
+    public static void CloseHashtagList(Action? action) => action?.Invoke();
+
+    // The list shows tags, which the player cannot delete from here.
+    public static void DeleteHashtagItem()
+    {
+    }
+
     private void OnClickProfileButton()
     {
         _exits?.Profile();

@@ -30,7 +30,8 @@ public sealed class HashTagSelect : FormDialog
         List<HashTagMasterDataModel> offered, List<HashTagMasterDataModel>? chosen,
         Action<List<HashTagMasterDataModel>> onSelect)
     {
-        m_SelectingHashTagDataModels = chosen is null ? [] : [.. chosen];
+        // The chips change the caller's own list, which every tap keeps up to date.
+        m_SelectingHashTagDataModels = chosen ?? [];
         _onSelect = onSelect;
         // The chips are made once, from the tags that the first opening offers.
         if (!m_IsAlreadyCreateHashTag)

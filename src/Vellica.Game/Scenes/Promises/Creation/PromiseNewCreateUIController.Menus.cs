@@ -104,7 +104,7 @@ public sealed partial class PromiseNewCreateUIController
     {
         canPush = false;
         m_RegulationSelect.Open(
-            _currentMyCharacterTopsItemDataModel, PromiseToCreate.DressCodeCoordinateItemId is not null,
+            _currentMyCharacterTopsItemDataModel, !string.IsNullOrEmpty(PromiseToCreate.DressCodeCoordinateItemId),
             PromiseToCreate.RegulatedHashTags,
             (tops, tags) =>
             {

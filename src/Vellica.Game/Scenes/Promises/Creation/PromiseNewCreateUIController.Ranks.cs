@@ -40,9 +40,14 @@ public sealed partial class PromiseNewCreateUIController
     {
         SelectPromiseRank(rank);
         if (m_MyStatusDataModel.promiseTicketNum >= CostOf(rank))
+        {
             OpenDialog_ConfirmToCreate();
-        else
-            Notices.Show("", "プロミスチケットが足りません。", Unlock);
+            return;
+        }
+
+        // The notice is modal by itself: the form under it is open again.
+        Unlock();
+        Notices.Show("", "プロミスチケットが足りません。");
     }
 
     private void SelectPromiseRank(PromiseRank rank) => PromiseToCreate.PromiseRank = rank;

@@ -58,10 +58,10 @@ public sealed class ResultStatusUI : Component
     public void SetTotalPoint(uint points) => TotalValue.Value = points;
 
     /// <summary>Fills the slots from the last one backwards.</summary>
-    public void SetMedal(List<MEDAL_TYPE> medals)
+    public void SetMedal(List<IngameDef.MEDAL_TYPE> medals)
     {
         Array.ForEach(ResultMedals, slot => slot.Owner.SetActive(false));
-        foreach (var (slot, medal) in Enumerable.Reverse(ResultMedals).Zip(medals.Where(medal => medal != MEDAL_TYPE.NONE)))
+        foreach (var (slot, medal) in Enumerable.Reverse(ResultMedals).Zip(medals.Where(medal => medal != IngameDef.MEDAL_TYPE.NONE)))
             ResultBonusPlateUI.ShowMedal(slot, medal);
     }
 

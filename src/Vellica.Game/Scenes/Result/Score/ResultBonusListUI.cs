@@ -26,6 +26,9 @@ public sealed class ResultBonusListUI : Component
 
     public bool IsAnimEnd { get; private set; }
 
+    /// <summary>The plates are sliding in, from the frame after the start until the list has scrolled to its end.</summary>
+    public bool IsPlayScrollAnim { get; private set; }
+
     public static ResultBonusListUI Layout() => Ui.Group("BonusList", 664, 356).As<ResultBonusListUI>(list =>
     {
         (list.BonusPlateUIBase, list.BonusListGroup) = (ResultBonusPlateUI.Layout(), list.Owner.Add<UiGroup>());
@@ -108,43 +111,59 @@ public sealed class ResultBonusListUI : Component
     {
         var (popup, score) = (_RewardUI!, _BaseRewardUI!);
         await Wait.NextFrame(Owner.Lifetime);
+        IsPlayScrollAnim = true;
+        var (page, count) = (GetPagePlateNum(), m_BonusList.Count);
 
         // A page takes its full time, however few plates it has.
-        for (var i = 0; i < Math.Max(GetPagePlateNum(), m_BonusList.Count); i++)
+        for (var i = 0; i < Math.Max(page, count); i++)
         {
-            var plate = _BonusPlateList.ElementAtOrDefault(i);
             if (IsSkipAnim)
-                plate?.SkipScaleAnim();
-            else
-                await SlideIn(plate, i);
+            {
+                for (; i < count; i++)
+                {
+                    _BonusPlateList.ElementAtOrDefault(i)?.SkipScaleAnim();
+                    popup.AddPoint(m_BonusList[i].bonusScore, isSkip: true);
+                    score.AddPoint(m_BonusList[i].bonusScore);
+                }
 
-            if (plate is not null)
+                break;
+            }
+
+            if (i < count)
+            {
+                _BonusPlateList.ElementAtOrDefault(i)?.StartScaleAnim(SlideSeconds);
+                if (i >= page)
+                    GridScroll(SlideSeconds, count - page).Forget();
+            }
+
+            await Wait.Seconds(SlideSeconds, Owner.Lifetime);
+            if (i < count)
             {
                 popup.AddPoint(m_BonusList[i].bonusScore, IsSkipAnim);
                 score.AddPoint(m_BonusList[i].bonusScore);
+                GameManager.Instance.PlaySE(SE.PANEL_01);
             }
 
-            if (!IsSkipAnim)
-                await Wait.Seconds(SlideSeconds, Owner.Lifetime);
+            await Wait.Seconds(SlideSeconds, Owner.Lifetime);
         }
 
-        ScrollView.VerticalPosition = IsSkipAnim ? 1 : 0;
+        // After a skip the scene puts the list back at its top on its next frame.
+        await Wait.NextFrame(Owner.Lifetime);
+        ScrollView.VerticalPosition = 0;
+        IsPlayScrollAnim = false;
         await Wait.Seconds(LAST_DISP_TIME_SEC, Owner.Lifetime);
         Scrollbar.Interactable = true;
         IsAnimEnd = true;
     }
 
-    private async Task SlideIn(ResultBonusPlateUI? plate, int index)
+    // Counted in frames at the game's rate, so that each plate below the first page scrolls the list by its share.
+    private async Task GridScroll(float seconds, int platesOffScreen)
     {
-        plate?.StartScaleAnim(SlideSeconds);
-        if (index >= GetPagePlateNum())
+        var frames = (int)(seconds * GameLoop.TargetFrameRate);
+        for (var frame = 0; frame < frames; frame++)
         {
-            var (from, share) = (ScrollView.VerticalPosition, 1f / (m_BonusList.Count - GetPagePlateNum()));
-            _ = Tween.To(from, from - share, SlideSeconds, position => ScrollView.VerticalPosition = position, Owner);
+            ScrollView.VerticalPosition -= 1f / platesOffScreen / frames;
+            await Wait.NextFrame(Owner.Lifetime);
         }
-
-        await Wait.Seconds(SlideSeconds, Owner.Lifetime);
-        if (plate is not null)
-            GameManager.Instance.PlaySE(SE.PANEL_01);
     }
 }

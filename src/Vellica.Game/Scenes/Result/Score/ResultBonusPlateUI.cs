@@ -31,13 +31,13 @@ public sealed class ResultBonusPlateUI : Component
 
     public enum MedalType { Bronze = 0, Silver = 1, Gold = 2, Quasal = 3 }
 
-    private static string BronzeMedalSprite => SpriteOf(MEDAL_TYPE.BRONZE);
+    private static string BronzeMedalSprite => SpriteOf(IngameDef.MEDAL_TYPE.BRONZE);
 
-    private static string SilverMedalSprite => SpriteOf(MEDAL_TYPE.SILVER);
+    private static string SilverMedalSprite => SpriteOf(IngameDef.MEDAL_TYPE.SILVER);
 
-    private static string GoldMedalSprite => SpriteOf(MEDAL_TYPE.GOLD);
+    private static string GoldMedalSprite => SpriteOf(IngameDef.MEDAL_TYPE.GOLD);
 
-    private static string QuasalMedalSprite => SpriteOf(MEDAL_TYPE.QUAZL);
+    private static string QuasalMedalSprite => SpriteOf(IngameDef.MEDAL_TYPE.QUAZL);
 
     // The list's grid places the outer object, so it is the face within that slides.
     public static ResultBonusPlateUI Layout() => Ui.Group("BonusPlate", 624, 84).As<ResultBonusPlateUI>(plate =>
@@ -65,7 +65,7 @@ public sealed class ResultBonusPlateUI : Component
     public static NamedImage MedalSlot(float width) =>
         Ui.Node("Medal", new NamedImage { Atlas = HudKit.Atlas }).Sized(width, width * 1.25f).Hidden();
 
-    public static void ShowMedal(NamedImage slot, MEDAL_TYPE medal)
+    public static void ShowMedal(NamedImage slot, IngameDef.MEDAL_TYPE medal)
     {
         slot.SpriteName = SpriteOf(medal);
         slot.Owner.SetActive(true);
@@ -80,7 +80,7 @@ public sealed class ResultBonusPlateUI : Component
             medals.goldCount + medals.quasalCount > 0 ? Rank.GOLD : medals.silverCount > 0 ? Rank.SILVER : Rank.NORMAL);
         ShowGroup(HeartMedalObjGroup, "メダル");
         foreach (var (index, medal) in medals.BestFirst().Take(HeartMedalList.Length).Index())
-            SetMedalSprite((MedalType)(medal - MEDAL_TYPE.BRONZE), index);
+            SetMedalSprite((MedalType)(medal - IngameDef.MEDAL_TYPE.BRONZE), index);
     }
 
     public void SetIdolRank(Rank rank, int idolRank, string? iconPath)
@@ -141,7 +141,7 @@ public sealed class ResultBonusPlateUI : Component
         BG.Box.AnchoredPosition = GridLocalPosition;
     }
 
-    private static string SpriteOf(MEDAL_TYPE medal) => $"RhythmResult_Medal{(int)medal:00}";
+    private static string SpriteOf(IngameDef.MEDAL_TYPE medal) => $"RhythmResult_Medal{(int)medal:00}";
 
     private static string NameOf(CoordinateItemRarity rarity) => rarity switch
     {

@@ -41,12 +41,14 @@ public static class Money
     /// <summary>The name of goods as the purchase dialogs quote it.</summary>
     public static string Quoted(string name) => $"<size=24>「{name}」</size>";
 
-    /// <summary>Reports a refused call as a lost connection, and leaves for the title.</summary>
+    /// <summary>Reports a refused call as a lost connection, and leaves for the title; the notice stands over the connecting indicator until then.</summary>
     public static void Unreachable(NETWORK_ERROR_CODE code)
     {
         Log.Warning($"A call about currency was refused with {code}.");
-        Sys.CmnUI.CmnLoadingDialog.SetConnectingDisp(false);
-        Notices.Show("サーバ通信エラー", "サーバーに接続できません。\nご利用端末の接続状態をご確認ください。",
-            () => Sys.QyxScene.ReqJump("SceneTitle"));
+        Notices.Show("サーバ通信エラー", "サーバーに接続できません。\nご利用端末の接続状態をご確認ください。", () =>
+        {
+            Sys.QyxScene.ReqJump("SceneTitle");
+            Sys.CmnUI.CmnLoadingDialog.SetConnectingDisp(false);
+        });
     }
 }

@@ -57,7 +57,10 @@ public sealed class MileageAchievementPopUp : BaseBehaviour
             return;
         ItemDollIcon.Owner.SetActive(false);
         ItemIcon.Owner.SetActive(false);
-        NowPoint = m_BeforeTotalMileage % m_shopGachaMileageResponse.MaxMileage;
+        // A table whose thresholds are all 0 has no round, and the total stands whole.
+        var rows = m_shopGachaMileageResponse.Rewards;
+        var isRoundless = rows.Count > 0 && rows.All(row => row.mileages == 0);
+        NowPoint = isRoundless ? m_BeforeTotalMileage : m_BeforeTotalMileage % m_shopGachaMileageResponse.MaxMileage;
         NowCnt = m_shopGachaMileageResponse.NowCnt(m_BeforeTotalMileage);
         foreach (var reached in m_MyMileageExchange.Take(m_DisplayIndex + 1))
         {

@@ -67,6 +67,7 @@ public sealed partial class MusicShop
         }
 
         MusicStep = MusicStepStatus.SongBuy;
+        Sys.QyxScene.ScenesTime.Init(0);
         Loading.SetConnectingDisp(true);
     }
 

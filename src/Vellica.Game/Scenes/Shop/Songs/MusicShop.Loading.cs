@@ -15,6 +15,8 @@ public sealed partial class MusicShop
 
     private void StartFadeOut()
     {
+        // A wait that the scene beneath had begun ends here; the shop holds the screen now.
+        Sys.QyxScene.ScenesTime.Init(0);
         Loading.SetConnectingDisp(true);
         Fade.SetFade(FADE_TYPE.OUT, FADE_COLOR.WHITE, GlobalDefine.FADE_TIME);
         SongsLocalData = DataFolder.SaveFile.Get<SongLocalList?>(SaveMusicKey, null);

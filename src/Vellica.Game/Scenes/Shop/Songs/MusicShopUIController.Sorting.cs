@@ -97,6 +97,17 @@ public sealed partial class MusicShopUIController
         SortActiveEnd();
     }
 
+    /// <summary>A key chosen from a list of the three, by its number; another number sorts again by the key in force.</summary>
+    internal void OnSortKind(int value)
+    {
+        Log.Info(value.ToString(CultureInfo.InvariantCulture));
+        if (value == (int)m_SongKInd)
+            return;
+        if (value is >= (int)SortSongKInd.New and <= (int)SortSongKInd.Artisto)
+            m_SongKInd = (SortSongKInd)value;
+        SortActive();
+    }
+
     private void OnSortType()
     {
         m_SongType = m_SongType == SortSongType.Down ? SortSongType.Up : SortSongType.Down;

@@ -21,8 +21,8 @@ public sealed partial class NoteTimingTest : BaseBehaviour
     private const int RHYTHM_TEST_COUNT = 5;
     private const int RHYTHM_TEST_SET_COUNT = 3;
 
-    // For each note of each run, the seconds from its appearing to its tap.
-    private readonly List<float> kpTime = [];
+    // For each note of each run (run x 5 + note), the seconds from its appearing to its tap. A run writes its five again.
+    private readonly float[] kpTime = new float[RHYTHM_TEST_SET_COUNT * RHYTHM_TEST_COUNT];
 
     private UiRect[] _TestNotes = [];
     private UiRect _TestMaker = null!;
@@ -49,11 +49,13 @@ public sealed partial class NoteTimingTest : BaseBehaviour
     /// <param name="apply">Gets the correction in frames, if the player accepts the result.</param>
     public void Open(Action<int> apply)
     {
-        (_apply, RhythmTestSetCount, RhythmTapActualCount) = (apply, 0, 0);
-        kpTime.Clear();
+        (_apply, RhythmTestCount, RhythmTestSetCount, RhythmTestViewCount, RhythmTapActualCount) = (apply, 0, 0, 0, 0);
         On();
         Rest();
     }
+
+    // The screen's guard holds the panel's buttons as it holds its rows.
+    private OptionUIController? Screen => GetInParents<OptionUIController>();
 
     /// <summary>Puts every note back at the lane's start, hidden, and the mark where a note is due.</summary>
     public void ResetLane()
@@ -82,23 +84,31 @@ public sealed partial class NoteTimingTest : BaseBehaviour
 
     private void OnClickTestStart()
     {
+        if (Screen is { IsGuarded: true })
+            return;
         if (RhythmTestSetCount >= RHYTHM_TEST_SET_COUNT)
         {
             ApplyResult();
             return;
         }
 
-        ResetLane();
-        RhythmTesting = true;
-        _RhythmTestBtn.SetActive(false);
-        Sys.Atom.PlayBGM("BGM", RHYTHM_BGM);
+        if (Owner.ActiveSelf)
+        {
+            ResetLane();
+            RhythmTesting = true;
+            _RhythmTestBtn.SetActive(false);
+            Sys.Atom.PlayBGM("BGM", RHYTHM_BGM);
+        }
+
+        Screen?.Touch();
     }
 
     /// <summary>The correction in frames for the seconds from each note's appearing to its tap.</summary>
     /// <remarks>Lives judge at a fixed 60 frames a second, whatever rate the menus run at, so the frames are sixtieths.</remarks>
     internal static int Correction(IReadOnlyCollection<float> kpTime)
     {
-        var lateness = Math.Clamp(kpTime.Average() - NOTES_JUST_TIME, NOTES_JUDGE_FIX_MIN, NOTES_JUDGE_FIX_MAX);
+        var mean = kpTime.Sum() / (RHYTHM_TEST_SET_COUNT * RHYTHM_TEST_COUNT);
+        var lateness = Math.Clamp(mean - NOTES_JUST_TIME, NOTES_JUDGE_FIX_MIN, NOTES_JUDGE_FIX_MAX);
         return Math.Clamp(Calc.RoundToInt(lateness * IngameDef.FRAME_RATE), -NOTES_FIX_MAX_VALUE, NOTES_FIX_MAX_VALUE);
     }
 
@@ -106,12 +116,20 @@ public sealed partial class NoteTimingTest : BaseBehaviour
     {
         if (RhythmTapActualCount > 0)
             _apply?.Invoke(Correction(kpTime));
-        kpTime.Clear();
-        OnClickTestExit();
+        Array.Clear(kpTime);
+        Close();
+    }
+
+    private void OnClickTestExit()
+    {
+        if (Screen is { IsGuarded: true })
+            return;
+        Close();
+        Screen?.Touch();
     }
 
     // The second click of a double click on either button lands on nothing, rather than on the row beneath it.
-    private void OnClickTestExit()
+    private void Close()
     {
         Off();
         SceneOption.PlayMenuMusic();
@@ -163,7 +181,7 @@ public sealed partial class NoteTimingTest : BaseBehaviour
             return;
 
         _RhythmTestTap = true;
-        kpTime.Add(age);
+        kpTime[RhythmTestCount + RhythmTestSetCount * RHYTHM_TEST_COUNT] = age;
         _TestNotes[RhythmTestCount].Owner.SetActive(false);
         _NotesEffect.PlayEffect(LaneX(age));
         if (!fromActualTap)

@@ -92,7 +92,8 @@ public sealed partial class OptionUIController : UIController
         || World.Find<CmnModalDialogController>() is not null || World.Find<WebViewPanel>() is { IsOpen: true };
 
     // Presses that answer a row wait until the scene has taken the last one.
-    private bool IsGuarded => IsSelect || !CanPush;
+    /// <summary>A choice is being taken up, or the screen takes no touch: its buttons do nothing.</summary>
+    internal bool IsGuarded => IsSelect || !CanPush;
 
     protected override void OnEnable() => Pointers.Pressed += NoteRow;
 
@@ -224,7 +225,7 @@ public sealed partial class OptionUIController : UIController
     });
 
     // Marks the screen as touched without a new choice: the current row keeps the value it shows.
-    private void Touch()
+    internal void Touch()
     {
         SelectIndex = (PROC_ITEM)SelectItemIndex switch
         {
