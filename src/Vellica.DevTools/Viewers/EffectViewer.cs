@@ -38,6 +38,8 @@ public sealed class EffectViewer : IdolViewer
 
         // The first motion is shown with every idol on stage, whether it is danced by one or by all.
         Director.SetVisible(true);
+        Effects.Stop();
+        DeltaTime = 0;
     }
 
     /// <summary>Seeds the random draws from the clock and steps the viewer on every frame once more; the viewer never calls it.</summary>

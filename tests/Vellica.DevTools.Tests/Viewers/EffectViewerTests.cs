@@ -1,3 +1,4 @@
+using Vellica.DevTools.DebugMenu;
 using Vellica.DevTools.Viewers;
 using Vellica.Game.Tests.Backend;
 
@@ -30,5 +31,21 @@ public sealed class EffectViewerTests : BackendTest
 
         Assert.Equal(new[] { 1, 2, 3, 6, 7 }.Select(static row => $"QKCW{row:0000}_T01A"),
             holder.Require<TavoroEditCtrl>().GetEditPartsName().Select(static names => names[(int)Chara3DModel.Tops]));
+    }
+
+    // With no motion of the table playable, the list is empty and its label says so.
+    [Fact]
+    public void TheWindowMakesTheEffectPlayerBeforeItListsTheMotions()
+    {
+        var root = Ui.Root("Root");
+        root.Owner.Spawn();
+        Assert.Null(EffectManager.Existing);
+        var window = EffectViewerController.Layout();
+        window.Owner.SetParent(root.Owner);
+        window.Open();
+        Frames();
+
+        Assert.NotNull(EffectManager.Existing);
+        Assert.Equal("-", window.Owner.GetAllInChildren<ChoiceRow>().Single().NameLabel.Text);
     }
 }
