@@ -381,11 +381,42 @@ public sealed class PathTests : EngineTest
         (List<KeyframeListTargetComponentPair>)typeof(MoveAlongPath)
             .GetField("_pairs", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!.GetValue(mover)!;
 
+    // Lengths are summed lazily from the first changed segment on, and the same tolerance again drops nothing.
+    [Fact]
+    public void LengthsAreMeasuredAgainOnlyFromTheFirstChangedSegment()
+    {
+        var path = new SceneObject("path").Add<StraightPath>();
+        path.Lay(1, 1, 1);
+        int FirstInvalid() => (int)typeof(Paths.Path)
+            .GetField("_firstInvalidPathLengthIndex", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!.GetValue(path)!;
+
+        path.Measure(1);
+        Assert.Equal(2, FirstInvalid());
+        path.Measure(0);
+        Assert.Equal(2, FirstInvalid());
+        _ = path.length;
+        path.localLengthError = 0.01f;
+        Assert.True(path.isSamplesValid);
+        path.localLengthError = 0.05f;
+        Assert.Equal(0, FirstInvalid());
+        _ = path.length;
+        path.Remove(2);
+        Assert.Equal(2, FirstInvalid());
+
+        path.worldScale = 5;
+        path.Reset();
+        Assert.Equal((1f, 0.01f, 0, 0), (path.worldScale, path.localLengthError, FirstInvalid(), path.segmentCount));
+    }
+
     private class FasterMover : MoveAlongPathWithSpeed;
 
     private sealed class StraightPath : Paths.Path
     {
         public override bool circular { get; set; }
+
+        public void Measure(int lastSegment) => ValidatePathLength(lastSegment);
+
+        public void Remove(int index) => RemoveSegment(index);
 
         public void Lay(params float[] lengths)
         {

@@ -1,5 +1,7 @@
+using Sorrelin.Paths;
 using Sorrelin.Tween;
 using Vellica.Engine.Maths;
+using Vellica.Engine.Physics;
 using Vellica.Engine.Rendering;
 using Vellica.Engine.Scene;
 using Vellica.Engine.Timing;
@@ -121,5 +123,49 @@ public sealed class TweenTests : EngineTest
 
         offset.OnTween(1);
         Assert.Equal((new Vector2(scale), new Vector2(offsetX, 0)), (tiling.current, offset.current));
+    }
+
+    [Fact]
+    public void ABodyUnderAParentIsTweenedInItsFrameAndMovedAtTheNextFixedStep()
+    {
+        var parent = new SceneObject("parent") { Position = new(10, 0, 0) };
+        var body = new SceneObject("body", parent) { Position = new(12, 0, 0) };
+        body.Add<KinematicBody>();
+        var position = body.Add<TweenRigidbodyPosition>();
+        Assert.Equal(new Vector3(2, 0, 0), position.current);
+        position.current = new(3, 0, 0);
+        Assert.Equal(new Vector3(12, 0, 0), body.Position);
+        GameLoop.Tick(0.02, draw: false);
+        Assert.Equal(13, body.Position.X, 0.0001f);
+
+        parent.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 2);
+        body.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI * 2 / 3);
+        var rotation = body.Add<TweenRigidbodyRotation>();
+        Assert.Equal(1, MathF.Abs(Quaternion.Dot(rotation.current, Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 6))), 0.0001f);
+        rotation.current = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 4);
+        GameLoop.Tick(0.02, draw: false);
+        Assert.Equal(1, MathF.Abs(Quaternion.Dot(body.Rotation, Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI * 3 / 4))), 0.0001f);
+    }
+
+    // The ends are held to the path's length only while the mover has an open path, asked again at each write.
+    [Fact]
+    public void ADistanceAlongAPathIsHeldToAnOpenPathOnly()
+    {
+        var host = new SceneObject("cart");
+        var mover = host.Add<MoveAlongPath>();
+        var tween = host.Add<TweenPositionAlongPath>();
+        (tween.to, tween.from) = (120, -5);
+        Assert.Equal((120f, -5f), (tween.to, tween.from));
+
+        var path = new SceneObject("rail").Add<CardinalPath>();
+        path.SetNodes([Vector3.Zero, new(50, 0, 0), new(100, 0, 0)], isCircular: true);
+        mover.path = path;
+        tween.to = 500;
+        Assert.Equal(500, tween.to);
+        path.circular = false;
+        tween.to = 120;
+        Assert.Equal(path.length, tween.to);
+        tween.from = -5;
+        Assert.Equal(0, tween.from);
     }
 }

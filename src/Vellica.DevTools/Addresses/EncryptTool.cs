@@ -9,6 +9,8 @@ public sealed class EncryptTool : Component
 {
     private const string Alphabet = "abcdefghijklmnopqrstuvwxyzABCDEFGHIJKLMNOPQRSTUVWXYZ1234567890";
 
+    // Shown empty: the key stays inside the cipher.
+    private TextField secretKeyInputField = null!;
     private TextField ivInputField = null!;
     private TextField beforeInputField = null!;
     private TextField afterInputField = null!;
@@ -50,6 +52,7 @@ public sealed class EncryptTool : Component
 
     protected override void Start()
     {
+        secretKeyInputField.ReadOnly = true;
         ivCreateButton.OnClick(this, static tool => tool.OnClickIVCreateButton());
         encryptButton.OnClick(this, static tool => tool.OnClickEncryptButton());
         decryptButton.OnClick(this, static tool => tool.OnClickDecryptButton());
@@ -76,6 +79,7 @@ public sealed class EncryptTool : Component
     [
         ScreenTool.Frame("Encrypt"),
         Ui.Column("Fields", 16,
+            ScreenTool.Captioned("Key", tool.secretKeyInputField = Ui.TextField("SecretKey", "").Wide(900)),
             ScreenTool.Captioned("IV", tool.ivInputField = Ui.TextField("Iv", "").Wide(900)),
             ScreenTool.Captioned("Input", tool.beforeInputField = Ui.TextField("Before", "").Wide(900)),
             ScreenTool.Captioned("Result", tool.afterInputField = Ui.TextField("After", "").Wide(900))),

@@ -28,6 +28,8 @@ public sealed class EffectViewerController : DebugMenuWindowBase
 
     protected override void Awake()
     {
+        // The window makes the effect player, if the scene has none yet, before it looks at the rows.
+        _ = EffectManager.Instance;
         _effectTypes = [.. Enumerable.Range(0, Director.GetNumberOfMotionData()).Where(IsPlayable)];
         _motions.Offer(_effectTypes.Select(row => Director.GetMotionDataFromId(row)!.Key));
         _motions.SetCursor(true);

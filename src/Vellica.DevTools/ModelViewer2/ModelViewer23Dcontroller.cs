@@ -13,7 +13,6 @@ public sealed class ModelViewer23Dcontroller : Common3DController
     public void InitMotion(Motion motion)
     {
         StopMotion();
-        OutGameManager.Instance.Release();
         MotionInit(motion == Motion.home_list_1Sheet1 ? "home_list 1Sheet1" : motion.ToString());
     }
 }

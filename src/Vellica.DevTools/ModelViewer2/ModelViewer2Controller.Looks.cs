@@ -62,14 +62,14 @@ public sealed partial class ModelViewer2Controller
     {
         SetParts(slot, slot == EyeColor ? ModelNames.Stem(fileName) + "_xxxx" : fileName);
         if (slot == Skin)
-            Director.ResetFaceaccent(0);
+            Director.ResetFaceaccent(_editCharaIndex);
         else if (slot == Face)
             FitToFace(PartNames.Slice(fileName, ModelNames.Prefix.Length, 4));
     }
 
-    private static void SetParts(Chara3DModel slot, string fileName)
+    private void SetParts(Chara3DModel slot, string fileName)
     {
-        Director.ChangeParts(0, slot, fileName);
+        Director.ChangeParts(_editCharaIndex, slot, fileName);
         Log.Info("SetParts :" + fileName);
     }
 
@@ -102,17 +102,18 @@ public sealed partial class ModelViewer2Controller
 
     private void FitToFace(string faceDigits)
     {
-        if ((Director.Charas[0].Edit.ModelOf(EyeColor)?.Name ?? PartsFiles[(int)EyeColor].FirstOrDefault()) is { } eyes)
+        var edited = Director.Charas[_editCharaIndex].Edit;
+        if ((edited.ModelOf(EyeColor)?.Name ?? PartsFiles[(int)EyeColor].FirstOrDefault()) is { } eyes)
             SetParts(EyeColor, $"{ModelNames.Stem(eyes)}_{faceDigits}");
 
         // Accents are cut for this family of faces only: a face of it that has none yet takes the first accent made for it.
-        var wearsAccent = Director.Charas[0].Edit.ModelOf(FaceAccent) is not null;
+        var wearsAccent = edited.ModelOf(FaceAccent) is not null;
         if (!faceDigits.StartsWith(AccentSeries, StringComparison.Ordinal))
-            Director.ReleaseParts(0, FaceAccent);
+            Director.ReleaseParts(_editCharaIndex, FaceAccent);
         else if (!wearsAccent && FirstAccentOfSeries() is { } accent)
             SetParts(FaceAccent, accent);
         else
-            Director.ResetFaceaccent(0);
+            Director.ResetFaceaccent(_editCharaIndex);
     }
 
     private string? FirstAccentOfSeries() => PartsFiles[(int)FaceAccent].FirstOrDefault() is { } first

@@ -24,7 +24,13 @@ public sealed partial class ModelViewer2Controller : IdolViewer
     private ModelViewer23Dcontroller _modelViewer23Dcontroller = null!;
     private OutGameManager _outGameManager = null!;
     private VQHairColorData? _hairColorData;
-    private PartCatalogue _catalogue = null!;
+    private PartCatalogue _catalogue = PartCatalogue.None;
+
+    /// <summary>The entry chosen in each slot's list, which is always its first.</summary>
+    private readonly int[] _selectPartsIndexes = new int[ModelNames.SlotCount];
+
+    /// <summary>The idol whom part changes go to.</summary>
+    private int _editCharaIndex;
     private bool _initialized;
     private IDisposable? _disposableMotionForOutGame;
     private List<CharacterPartsDataModel>? _characterPartsDataModel_hairColor;
@@ -76,6 +82,12 @@ public sealed partial class ModelViewer2Controller : IdolViewer
         _disposableMotionForOutGame?.Dispose();
         _disposableMotionForOutGame = Observable.Interval(MotionInterval)
             .Subscribe(this, static (_, viewer) => viewer.DrawNextMotion()).TieTo(this);
+    }
+
+    public void SetEditChara(int partsType)
+    {
+        _editCharaIndex = _selectPartsIndexes[partsType];
+        Log.Info("SetEditChara :" + _editCharaIndex);
     }
 
     public void StopMotionForOutGame()

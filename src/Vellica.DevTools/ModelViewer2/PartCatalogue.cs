@@ -23,6 +23,13 @@ public sealed class PartCatalogue
     /// <summary>Every dress folder, in folder order, whether it holds a dress to wear or not.</summary>
     private readonly List<DressInfo> _dressInfos = [];
 
+    /// <summary>Before the bundles are found: every list empty, even the skins'.</summary>
+    public static PartCatalogue None => new();
+
+    private PartCatalogue()
+    {
+    }
+
     /// <param name="root">The folder that holds the bundles' folders.</param>
     /// <param name="bundles">In the order of their folders.</param>
     public PartCatalogue(string root, IEnumerable<(string Folder, string Name)> bundles, IEnumerable<string> hairColors)

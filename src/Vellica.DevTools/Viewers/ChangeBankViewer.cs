@@ -17,14 +17,16 @@ public sealed class ChangeBankViewer : Component
         Sys.Ingame.SetTimeMode(SysIngame.FrameTime, 0);
     }
 
+    // The show is stepped by the frame's time to the end of the scene; its script's clock stops once the script has run.
     protected override void Update()
     {
+        var clock = Sys.Ingame;
+        if (!_hasEnded)
+            clock.UpdateTime();
+        QyxChangeBankController.Instance.UpdateSub(Time.Delta);
         if (_hasEnded)
             return;
 
-        var clock = Sys.Ingame;
-        clock.UpdateTime();
-        QyxChangeBankController.Instance.UpdateSub(clock.GameDeltaTime);
         clock.UpdateSub();
         _hasEnded = clock.GameTime > 0 && clock.IsExecuteEnd();
 

@@ -1,3 +1,4 @@
+using R3;
 using Vellica.DevTools.DebugMenu;
 
 namespace Vellica.DevTools.Viewers;
@@ -6,8 +7,15 @@ namespace Vellica.DevTools.Viewers;
 public sealed class EffectViewer : IdolViewer
 {
     private const string TemplatePath = "dev/EffectViewer";
-    private const int NumberOfCharaMax = 3;
     private const int FirstRow = 4;
+
+    /// <summary>The character-parts rows that the idols are dressed from, in idol order.</summary>
+    private static readonly int[] PartsIds = [1, 2, 3, 6, 7];
+
+    public int NumberOfCharaMax = 3;
+
+    /// <summary>The scenes of the viewer's motions, which are danced in one.</summary>
+    public int NumberOfSceneMax = 1;
 
     private bool _loops;
 
@@ -30,18 +38,34 @@ public sealed class EffectViewer : IdolViewer
 
         // The first motion is shown with every idol on stage, whether it is danced by one or by all.
         Director.SetVisible(true);
+        Effects.Stop();
+        DeltaTime = 0;
     }
 
-    protected override void Update()
+    /// <summary>Seeds the random draws from the clock and steps the viewer on every frame once more; the viewer never calls it.</summary>
+    public void Setup()
+    {
+        Rng.Seed(DateTime.Now.Millisecond);
+        this.EveryUpdate().Subscribe(this, static (_, viewer) => viewer.UpdateSub());
+    }
+
+    public static bool CheckFileExists(string path) => File.Exists(path);
+
+    protected override void Update() => UpdateSub();
+
+    private void UpdateSub()
     {
         // Each round starts afresh: a motion's events fire only once, and they never start an effect that is set to loop.
         if (_loops && Director.IsCharaAnimLast(0))
             SetMotion(Effects.EffectType);
 
-        Director.SetDeltaTimer(Time.Delta);
-        Effects.UpdateSub(Time.Delta);
+        DeltaTime = Time.Delta;
+        Director.SetDeltaTimer(DeltaTime);
+        Effects.UpdateSub(DeltaTime);
         Effects.UpdateAnime();
     }
+
+    protected override int PresetId(int idol) => PartsIds[idol];
 
     [Template(TemplatePath)]
     private static SceneObject Layout() => Ui.Screen<EffectViewer>(viewer =>

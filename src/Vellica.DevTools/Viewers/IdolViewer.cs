@@ -158,7 +158,7 @@ public abstract class IdolViewer : Component
 
     /// <summary>The seconds that the idols and the stage were given in this frame; once the frame's updates are over, the
     /// frame's own time.</summary>
-    public float DeltaTime { get; private set; }
+    public float DeltaTime { get; protected set; }
 
     /// <summary>Gives the idols and the stage this frame's time, or none while they are held. The lights keep their own time.</summary>
     protected void StepIdolsAndStage()
@@ -210,10 +210,13 @@ public abstract class IdolViewer : Component
         CameraCtrl.ModelObj = Director.Charas[0].Owner;
     }
 
-    private static string?[] PresetNames(int idol)
+    /// <summary>The character-parts row that an idol is dressed from.</summary>
+    protected virtual int PresetId(int idol) => idol + 1;
+
+    private string?[] PresetNames(int idol)
     {
         var names = new string?[ModelNames.SlotCount];
-        if (Director.GetCharacterPartsDataFromId(idol + 1) is { } preset)
+        if (Director.GetCharacterPartsDataFromId(PresetId(idol)) is { } preset)
             Director.GetCharacterPartsInfo(idol, preset, names);
         return names;
     }

@@ -43,6 +43,7 @@ public sealed class PartFilesTests
     [InlineData("bottoms", "QKCW1298_BI1A")]
     [InlineData("bottoms", "QKCW1298_BS1A")]
     [InlineData("acc", "QKCW3505_IC1A")]
+    [InlineData("vaeru", "vaeru0001_a01t02gl")]
     [InlineData("body", "QKCW0001_L01A")]
     [InlineData("body", "QKCW0001_N01A")]
     [InlineData("face", "QKCW0001_K01A")]

@@ -23,7 +23,8 @@ public sealed class ModelViewer2ControllerTests : BackendTest
         Assert.Equal(shown, director.Charas.Select(idol => idol.Owner.ActiveSelf));
     }
 
-    // A viewer that cannot start says why as an error, and its screen waits on with its lists empty.
+    // A viewer that cannot start says why as an error, and its screen waits on with its lists empty: not even the skins are
+    // listed, since the bundles are looked for first.
     [Fact]
     public void AViewerWithoutItsBundlesSaysSoAndItsScreenWaits()
     {
@@ -44,6 +45,29 @@ public sealed class ModelViewer2ControllerTests : BackendTest
         Errors.Clear();
         var screen = World.Find<ModelViewer2UI>()!;
         Assert.False(screen.ModelViewerController.Initialized);
+        Assert.Equal(Enumerable.Repeat(0, (int)Chara3DModel.Cnt), screen.ModelViewerController.PartsFiles.Select(list => list.Count));
         Assert.Empty(screen.ModelViewerController.Owner.GetAllInChildren<ModelViewer2DressID>(includeInactive: true));
+    }
+
+    // Every list's chosen entry is its first, so the edited idol is the first; the eyes take a face's number, from the first
+    // eye colour listed while she wears none.
+    [Fact]
+    public void APartChangeGoesToTheFirstIdolAndAFaceTakesTheEyesOfItsNumber()
+    {
+        BareIdol.Cast(1);
+        var holder = new SceneObject("Viewer");
+        holder.SetActive(false);
+        var viewer = holder.Add<ModelViewer2Controller>();
+        typeof(ModelViewer2Controller).GetField("_catalogue", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!
+            .SetValue(viewer, new PartCatalogue(Folder, [("make", "QKCW0002_M01A")], []));
+
+        Assert.Equal(["0"], Logged("SetEditChara :", () => viewer.SetEditChara(5)));
+        Assert.Equal(["QKCW1001_xxxx", "C", "QKCW1203_F01A", "QKCW0002_1203"], Logged("SetParts :", () =>
+        {
+            viewer.PartsSelectUpdateInternal(Chara3DModel.EyeColor, "QKCW1001_M01A");
+            viewer.PartsSelectUpdateInternal(Chara3DModel.Skin, "C");
+            viewer.PartsSelectUpdateInternal(Chara3DModel.Face, "QKCW1203_F01A");
+        }));
+        Assert.Equal("QKCW1203_F01A", TavoroChara3DManager.Instance.Charas[0].ModelNameList[(int)Chara3DModel.Face]);
     }
 }

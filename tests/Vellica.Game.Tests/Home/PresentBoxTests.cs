@@ -61,6 +61,24 @@ public sealed class PresentBoxTests : BackendTest
         Assert.Equal([(LogLevel.Info, "[g2/6]")], lines);
     }
 
+    // A single present's receipt shows money's balance before and after it, nought to nought for a skin or an item, and no
+    // figures for clothes and looks.
+    [Theory]
+    [InlineData(ItemType.DOLLAR, 300, "銀ポム＄を受け取りました。", "200 → 500")]
+    [InlineData(ItemType.PROFILE_SKIN, 1, "プロフィールスキンを受け取りました。", "0 → 0")]
+    [InlineData(ItemType.CHARACTER_PART, 1, "キャラパーツを受け取りました。", "")]
+    [InlineData(ItemType.BALLOON, 1, "を受け取りました。", "")]
+    public void OnePresentsReceiptShowsTheBalanceOfItsKind(ItemType type, int count, string title, string balance)
+    {
+        var dialog = PresentBoxItemGetDialog.Layout().In(new SceneObject("Screen"));
+        _ = LoggedAt("GetItemName", () =>
+            dialog.SetItemData([new() { id = "g1", itemType = type, addCount = count }], new UserStatusDataModel { dollarsSilver = 500 }));
+
+        Assert.Equal((title, balance), (Text("Message"), Text("Balance")));
+
+        string Text(string name) => dialog.Owner.FindDeep(name)!.Require<Label>().Text;
+    }
+
     // A row's title counts money and items in plain digits, and a balloon or a song has neither name nor icon.
     [Theory]
     [InlineData(ItemType.DOLLAR, 0, "銀ポム＄")]
@@ -101,6 +119,19 @@ public sealed class PresentBoxTests : BackendTest
 
         // Null for a label that is hidden.
         string? Shown(string name) => row.FindDeep(name) is { ActiveSelf: true } label ? label.Require<Label>().Text : null;
+    }
+
+    // The rows take the deadline's lead-in that their template was given.
+    [Fact]
+    public void TheRowsWriteTheirTemplatesLeadInBeforeTheDeadline()
+    {
+        var list = PresentBoxGiftList.Layout(null!, 900, 400).In(new SceneObject("Screen"));
+        list.GetAllInChildren<PresentBoxGiftItem>(includeInactive: true).Single().ExpiresStr = "期限: ";
+
+        list.CreateList([new(new MyGiftDataModel { id = "g1", expiresAt = "2027-01-05 12:00:00" }, "銀ポム＄", null)], bReceivedMode: false);
+
+        var row = list.GetAllInChildren<PresentBoxGiftItem>().Single().Owner;
+        Assert.Equal("期限: 2027/01/05", row.FindDeep("Expires")!.Require<Label>().Text);
     }
 
     // Deleting a row takes it off the list and off the screen, and releasing the list later leaves it alone.

@@ -334,12 +334,12 @@ public sealed class ShopSceneTests : DirectorTest
         });
 
     // While the hash tags are open, a tab only puts her own outfit back and forgets the offer; back and the charge do nothing.
-    // An upward drag lifts her by its pixels on a common UI 960 high, within 45 units either way at her size; a drag that
-    // lifts the finger lifts nothing.
+    // An upward drag lifts her by its pixels on a common UI 960 high (0.06 of the lift's units each, 0.4 of hers a unit),
+    // within 45 such units either way at her size; a drag that lifts the finger lifts nothing.
     [Theory]
-    [InlineData(1f, 100f, 5.99999925f)]
-    [InlineData(0.8f, 10000f, 36f)]
-    [InlineData(0.8f, -10000f, -36f)]
+    [InlineData(1f, 100f, 2.3999997f)]
+    [InlineData(0.8f, 10000f, 14.4f)]
+    [InlineData(0.8f, -10000f, -14.4f)]
     public void ADragLiftsHerByItsPixelsWithinHerSizesLimits(float scale, float drag, float height)
     {
         var scene = Open();

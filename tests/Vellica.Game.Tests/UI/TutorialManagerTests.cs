@@ -82,6 +82,7 @@ public sealed class TutorialManagerTests : BackendTest
     [InlineData(0, 0, 10, 10, 10.5f, 10, true)]
     [InlineData(5, 5, 0, 0, 5, 5, false)]
     [InlineData(0, 0, 0, 0, 0, 0, true)]
+    [InlineData(0, 0, 1e-6f, 0, 0, 0, true)]
     public void ATapOnTheTargetPassesThroughTheMask(float x, float y, float width, float height, float tapX, float tapY, bool taken)
     {
         var mask = Ui.Group("Mask").Owner.Add<TutorialMask>();

@@ -17,6 +17,11 @@ public sealed partial class SceneShop
     // The common UI's height for which a pixel of drag lifts her by MOVE_SPEED.
     private const float LiftReferenceHeight = 959.99988f;
 
+    // Our idol stands about 16 of her units tall in the try-on view, where the speed and limits above were made for a
+    // figure that a drag moves with the finger: this brings both to her size, so that she follows the finger and stays
+    // within about her own height of her place.
+    private const float LiftUnit = 0.4f;
+
     // Scale for each unit that the fingers (the wheel) move apart, and its limits.
     private const float SCALE_SPEED = 0.005f;
     private const float SCALE_MIN = 0.7f;
@@ -86,7 +91,7 @@ public sealed partial class SceneShop
         {
             CharaRot(input.Delta, _Shop3D.GetPlayer());
             LiftTo(_Shop3D.GetPlayerBasePos().Y
-                + (LiftReferenceHeight / GameManager.Instance.formSize.Y * (input.Delta.Y * MOVE_SPEED)));
+                + (LiftReferenceHeight / GameManager.Instance.formSize.Y * (input.Delta.Y * MOVE_SPEED) * LiftUnit));
         }
     }
 
@@ -102,6 +107,6 @@ public sealed partial class SceneShop
     private void LiftTo(float height)
     {
         var (place, scale) = (_Shop3D.GetPlayerBasePos(), _Shop3D.GetPlayerScale().X);
-        _Shop3D.SetPlayerBasePos(place with { Y = Math.Clamp(height, MOVE_Y_MIN * scale, MOVE_Y_MAX * scale) });
+        _Shop3D.SetPlayerBasePos(place with { Y = Math.Clamp(height, MOVE_Y_MIN * LiftUnit * scale, MOVE_Y_MAX * LiftUnit * scale) });
     }
 }

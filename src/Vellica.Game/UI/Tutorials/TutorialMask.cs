@@ -26,11 +26,13 @@ public sealed class TutorialMask : Component, IRaycastFilter
 
     public bool TakesPointer(Vector2 screenPoint, Camera camera)
     {
-        // A rectangle all at zero is no target; any other, even one without breadth, holds its edges.
-        _allowAltanativeAction = (_targetPosition, _targetSize) != (Vector2.Zero, Vector2.Zero)
+        // A rectangle all at zero, to within a rounding, is no target; any other, even one without breadth, holds its edges.
+        _allowAltanativeAction = !(IsZero(_targetPosition) && IsZero(_targetSize))
             && screenPoint == Vector2.Clamp(screenPoint, _targetPosition, _targetPosition + _targetSize);
         return !_allowAction || !_allowAltanativeAction || _action is { BoundCount: > 0 };
     }
+
+    private static bool IsZero(Vector2 vector) => vector.LengthSquared() < 1e-10f;
 
     protected override void Awake() => Owner.GetOrAdd<PressEvents>().Up.AddListener(_ => OnPointerUp());
 

@@ -3,7 +3,8 @@ namespace Vellica.Game.Scenes.Home.Presents;
 /// <summary>One row of the present box.</summary>
 public sealed class PresentBoxGiftItem : Component
 {
-    private const string ExpiresStr = "受取期限 : ";
+    /// <summary>What stands before the deadline.</summary>
+    public string ExpiresStr { get; set; } = "受取期限 : ";
 
     private HomeUIController _home = null!;
     private Image IconTexture = null!;

@@ -63,15 +63,16 @@ public sealed class PresentBoxItemGetDialog : BaseBehaviour
         Release();
         var gift = models[0];
         MultiMessage.Text = GetItemName(gift) + "を受け取りました。";
-        int? after = gift.itemType switch
+        // Money, skins and items show a balance before and after; only money has one to show. Clothes and looks show none.
+        var (before, after) = gift.itemType switch
         {
-            ItemType.DOLLAR => myStatus.dollarsSilver,
-            ItemType.GOLD_DOLLAR => myStatus.GetDollarsGold,
-            _ => null,
+            ItemType.DOLLAR => (myStatus.dollarsSilver - gift.addCount, myStatus.dollarsSilver),
+            ItemType.GOLD_DOLLAR => (myStatus.GetDollarsGold - gift.addCount, myStatus.GetDollarsGold),
+            _ => (0, 0),
         };
-        _balance.Text = after is null
-            ? "x " + GlobalDefine.GetNumberString(gift.addCount, false)
-            : $"{GlobalDefine.GetNumberString(after.Value - gift.addCount, false)} → {GlobalDefine.GetNumberString(after.Value, false)}";
+        _balance.Text = gift.itemType is ItemType.DOLLAR or ItemType.GOLD_DOLLAR or ItemType.PROFILE_SKIN or ItemType.ITEM
+            ? $"{GlobalDefine.GetNumberString(before, false)} → {GlobalDefine.GetNumberString(after, false)}"
+            : "";
     }
 
     /// <summary>A row for each currency that the presents bring, and one for each piece of clothing or look.</summary>
