@@ -148,7 +148,7 @@ public sealed class LobbyScreenTests : ScriptedServerTest
     // A song is sold by its first shop entry; a refusal keeps the lobby from taps while its notice shows, and closing the
     // notice gives them back.
     [Fact]
-    public void ASongIsSoldWithItsMusicsJacketAndARefusalHoldsTapsUntilClosed()
+    public void ASongIsSoldByItsFirstEntryAndARefusalHoldsTapsUntilClosed()
     {
         typeof(MasterDataManager).GetField("m_SongInformations", BindingFlags.NonPublic | BindingFlags.Instance)!
             .SetValue(MasterDataManager.Instance, new List<SongInformationMasterDataModel> { new() { songId = "10", musicId = 77 } });
