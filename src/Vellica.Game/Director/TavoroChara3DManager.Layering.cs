@@ -85,18 +85,22 @@ public sealed partial class TavoroChara3DManager
 
     public void CheckCoordinateHairAccessory(string?[] list, string? acc_name)
     {
-        if (GetHairAccessoryParameter(acc_name, list[Hair]) is not null)
+        if (AccessoryOffset(acc_name, list[Hair]) is not null)
             list[Accessory] = CheckCoordinateHairAccessory(list[Hair], acc_name);
     }
 
     /// <summary>The variant of an accessory that sits on this hair.</summary>
     public string? CheckCoordinateHairAccessory(string? hair_name, string? acc_name) =>
-        GetHairAccessoryParameter(acc_name, hair_name)?.DefaultFlag switch
+        AccessoryOffset(acc_name, hair_name)?.DefaultFlag switch
         {
             1 => acc_name!.Replace("_IA", "_IB"),
             2 => acc_name!.Replace("_IA", "_IC"),
             _ => acc_name,
         };
+
+    // An accessory without a name has no place on any hair, whatever key a group of the table has.
+    private VQhair_item_offset.HairItemOffsetParameter? AccessoryOffset(string? acc_name, string? hair_name) =>
+        string.IsNullOrEmpty(acc_name) ? null : GetHairAccessoryParameter(acc_name, hair_name);
 
     private static void FitBottoms(string?[] list, string layer) =>
         list[Bottoms] = PartNames.Relayer(list[Bottoms]!, layer, list[Shoes]!, skippedLetters: 2);

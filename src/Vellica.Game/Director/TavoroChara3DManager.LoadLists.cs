@@ -76,7 +76,7 @@ public sealed partial class TavoroChara3DManager
         string?[] layered = [.. names];
         CheckCoordinate(layered);
         MakeSkinColorTexture(names[(int)Chara3DModel.Skin]);
-        table.TryAdd(chara_no, [.. layered.Select((name, slot) => new LoadAsyncFileT((Chara3DModel)slot, name))]);
+        table.TryAdd(chara_no, [.. layered.Select((name, slot) => new LoadAsyncFileT((Chara3DModel)slot, string.IsNullOrEmpty(name) ? null : name))]);
     }
 
     public void MakeEditPartsFilename(int chara_no, string?[] names) => MakeFileName(chara_no, EditFileList, names);

@@ -152,7 +152,7 @@ public sealed class GlowCostumeTests : BackendTest
     }
 
     // An idol's edit list is layered from a copy of her names: a dress takes the bottoms off the list and not off the
-    // caller's names, every slot has its record, and a list made for her before stays.
+    // caller's names, every slot has its record, one left empty names no model, and a list made for her before stays.
     [Fact]
     public void TheEditListLayersACopyOfTheNamesAndKeepsAnIdolsFirstList()
     {
@@ -162,6 +162,7 @@ public sealed class GlowCostumeTests : BackendTest
         };
         var names = new string?[(int)Chara3DModel.Cnt];
         (names[(int)Chara3DModel.Tops], names[(int)Chara3DModel.Bottoms]) = ("QKCW0001_D01A", "QKCW1298_B02A");
+        names[(int)Chara3DModel.Cap] = "";
         string?[] asked = [.. names];
         var table = new LoadTable();
 
@@ -173,7 +174,7 @@ public sealed class GlowCostumeTests : BackendTest
         Assert.Same(first, table[0]);
         Assert.Equal(Enum.GetValues<Chara3DModel>().Take((int)Chara3DModel.Cnt), first.Select(static file => file.chara3DModel));
         Assert.Equal(
-            [.. asked.Select(static (name, slot) => slot == (int)Chara3DModel.Bottoms ? null : name)],
+            [.. asked.Select(static (name, slot) => slot is (int)Chara3DModel.Bottoms or (int)Chara3DModel.Cap ? null : name)],
             first.Select(static file => file.model_name));
     }
 

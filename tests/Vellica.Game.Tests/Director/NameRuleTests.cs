@@ -62,6 +62,28 @@ public sealed class NameRuleTests
         Assert.Equal(lines.Split('|'), logged);
     }
 
+    // The accessory takes the variant that her hair's row asks for, in every place that it names; one without a name is
+    // never looked up, even where a group of the table would match any name.
+    [Theory]
+    [InlineData("QKCW3505_IA1A_IA", 2, "QKCW3505_IC1A_IC")]
+    [InlineData("QKCW3505_IA1A_IA", 1, "QKCW3505_IB1A_IB")]
+    [InlineData("QKCW3505_IA1A", 3, "QKCW3505_IA1A")]
+    [InlineData("", 1, "worn")]
+    public void AnAccessoryTakesTheVariantThatHerHairAsksFor(string accessory, int flag, string worn)
+    {
+        var names = new string?[(int)Chara3DModel.Cnt];
+        (names[(int)Chara3DModel.HairAccessory], names[(int)Chara3DModel.Hair]) = ("worn", "QKCW1001_H01A");
+        var director = new TavoroChara3DManager
+        {
+            HairItemOffset = new VQhair_item_offset { hair_item_offset_db_list = [new() { Parameters = [new() { DefaultFlag = flag }] }] },
+        };
+
+        director.CheckCoordinateHairAccessory(names, accessory);
+
+        Assert.Equal(worn, names[(int)Chara3DModel.HairAccessory]);
+        Assert.Equal(accessory == "" ? "" : worn, director.CheckCoordinateHairAccessory(names[(int)Chara3DModel.Hair], accessory));
+    }
+
     [Fact]
     public void AModelNamedTwiceKeepsItsFirstRowAndIsReported()
     {

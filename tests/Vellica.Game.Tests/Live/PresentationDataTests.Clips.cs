@@ -146,6 +146,68 @@ public sealed partial class PresentationDataTests
         Frames(2);
     }
 
+    // A queued record writes into the idol's set only what it loads: her label stays, and so do the camera of an idol but
+    // the first and a stand whose file is missing; the first idol's camera goes when its file is missing.
+    [Fact]
+    public void AQueuedRecordWritesOnlyWhatItLoadsIntoTheIdolsSet()
+    {
+        WriteTemplate(MotionLists.Dance + "qa_A1", AnyMotion);
+        var motionManager = new SceneObject("Motions").Add<MotionManager>();
+        var (body, camera, stand) = (new AnimationClip { Name = "A0" }, new AnimationClip { Name = "C9" }, new AnimationClip { Name = "T9" });
+        var entry = new QyxDataBaseAnime { Data = [new("first", body, camera, stand), new("second", body, camera, stand)] };
+        motionManager.MakeMotionFileName(MotionLists.Dance, Rows(("A", "qa_A1")), "A", 1);
+        motionManager.MakeMotionFileName(MotionLists.Dance, Rows(("A", "qa_A1")), "A", 0);
+        motionManager.AddMotionBank(entry);
+
+        motionManager.LoadStart();
+        Frames(4);
+
+        Assert.True(motionManager.IsLoadFinish());
+        Assert.Equal(
+            ["first qa_A1 - T9", "second qa_A1 C9 T9"],
+            entry.Data.Select(static set => $"{set.Comment} {set.Anime?.Name} {set.CameraAnime?.Name ?? "-"} {set.TaktAnime?.Name}"));
+        motionManager.Owner.DestroyImmediate();
+    }
+
+    // Each load of the member list appends a copy of its own: a change to one leaves the next and the repository's as they are.
+    [Fact]
+    public void EachLoadOfTheMemberListAppendsACopyOfItsOwn()
+    {
+        Write("Data/ingame/motion_list/member_introduceSheet1", AssetKind.Data, AssetJson.Write(Rows(("T0", "f0"), ("T1", "f1"), ("T2", "f2"))));
+        var motionManager = new SceneObject("Motions").Add<MotionManager>();
+
+        motionManager.LoadMotionListMember();
+        motionManager.MotionListMember[0].parameter_list[2].FileName = "changed";
+        motionManager.LoadMotionListMember();
+
+        Assert.Equal(2, motionManager.MotionListMember.Count);
+        Assert.Equal(("changed", "f2"), (motionManager.GetMemberMotion(2, false)?.FileName, motionManager.GetMemberMotion(2, true)?.FileName));
+        Assert.Equal("f2", Sys.Repository.GetLiveMotionListData("member_introduceSheet1", isPair: false)?.parameter_list[2].FileName);
+        motionManager.Owner.DestroyImmediate();
+    }
+
+    // A member's introduction, from whichever folder's "mb/@", is shared by the second and third idols of its entry; the
+    // first keeps hers unless it was queued for her.
+    [Theory]
+    [InlineData("Convert/Motion/mb/@", 1, "- qa_A1 qa_A1")]
+    [InlineData("Convert/Motion/xmb/@", 1, "- qa_A1 qa_A1")]
+    [InlineData("Convert/Motion/mb/@", 0, "qa_A1 qa_A1 qa_A1")]
+    [InlineData("Convert/Motion/da/@", 1, "- qa_A1 -")]
+    public void AMembersIntroductionIsSharedByTheSecondAndThirdIdols(string path, int idol, string bodies)
+    {
+        WriteTemplate(path + "qa_A1", AnyMotion);
+        var motionManager = new SceneObject("Motions").Add<MotionManager>();
+        var entry = new QyxDataBaseAnime { Data = new QyxDataBaseAnime.DataT[3] };
+        motionManager.MakeMotionFileNameMB(path, Rows(("A", "qa_A1")), "A", idol);
+        motionManager.AddMotionBank(entry);
+
+        motionManager.LoadStart();
+        Frames(4);
+
+        Assert.Equal(bodies, string.Join(' ', entry.Data.Select(static set => set.Anime?.Name ?? "-")));
+        motionManager.Owner.DestroyImmediate();
+    }
+
     // Idols are given as the stands they have: n on their normal costume, g on the glow one, s on the super glow one.
     [Theory]
     [InlineData("theater", "ng g - - - - -", "b0s0/NONE/b2s0 b0s1/NONE/b2s1 b0s2/NONE/b2s2 b0s3/NONE/b2s3 b0s4/NONE/b2s4 - -",

@@ -338,6 +338,70 @@ public sealed partial class IdolCastTests : BackendTest
         Warnings.Clear();
     }
 
+    // A list shorter than the slots takes as many steps of the dressing order as it has records: of these five, the tops,
+    // the bottoms and the hair go on, and the face and the accent, whose steps come later, do not.
+    [Fact]
+    public void ANewIdolFromAShortListWearsOnlyThePartsItsStepsReach()
+    {
+        var loader = Director.m_ModelManager;
+        var table = new LoadTable
+        {
+            [0] = [new(HairAccessory, "QKCW3505_IA1A"), new(Hair, "QKCW1703_H01A"), new(Face, "QKCW1101_F01A"), new(Tops, "QKCW1298_T01A"),
+                new(Bottoms, "QKCW1298_B01A")],
+        };
+
+        loader.LoadStartEditModel(table);
+        Complete(() => Wait.Until(loader.IsLoadFinishEditParts));
+
+        var idol = Director.Charas[0];
+        Assert.Equal(
+            ["QKCW1298_T01A", "QKCW1298_B01A", "QKCW1703_H01A", null, null],
+            new[] { Tops, Bottoms, Hair, Face, HairAccessory }.Select(slot => idol.Edit.ModelOf(slot)?.Name));
+        Assert.Equal(["QKCW3505_IA1A", "QKCW1703_H01A", "QKCW1101_F01A", "QKCW1298_T01A", "QKCW1298_B01A"], idol.ModelNameList.Take(5));
+        Warnings.Clear();
+    }
+
+    // New idols share the skin queued before their load and leave the eye colour to their part changes; a record whose
+    // file is missing gets nothing, and one that names no model keeps what it held.
+    [Fact]
+    public void NewIdolsTakeOnlyTheQueuedSkinAndLeaveRecordsWithoutAModel()
+    {
+        var loader = Director.m_ModelManager;
+        var eyes = Enumerable.Range(1000, 9000).Select(static number => $"QKCW{number}")
+            .First(static stem => RepositoryManager.HasBundle($"Convert/models/actor/{stem}/{stem}_E01T01MC"));
+        loader.MakeFileNameSkinBodyTexture("B");
+        loader.MakeFileNameEyeColorTexture(eyes + "_E01", 0);
+        var table = NewIdols(0, 1);
+        var (shoes, cap) = (table[0][(int)Shoes] = new(Shoes, "QKCW2001_PX02A"), table[0][(int)Cap]);
+        var held = cap.editPartsObj = new SceneObject("Held");
+
+        loader.LoadStartEditModel(table);
+        Complete(() => Wait.Until(loader.IsLoadFinishEditParts));
+
+        var (first, second) = (Director.Charas[0].Edit, Director.Charas[1].Edit);
+        Assert.Equal("QKCW1000_S02T01MC", first.BodySkinTexture?.Name);
+        Assert.Same(first.BodySkinTexture, second.BodySkinTexture);
+        Assert.Equal((null, null), (first.FaceEyeTextureL, second.FaceEyeTextureL));
+        Assert.Equal((null, held), (shoes.editPartsObj, cap.editPartsObj));
+        Warnings.Clear();
+    }
+
+    // A part change takes off a slot that it names empty, and leaves on the part whose new file is missing.
+    [Fact]
+    public void APartChangeTakesOffAnEmptiedSlotAndKeepsAPartWhoseFileIsMissing()
+    {
+        var loader = Director.m_ModelManager;
+        loader.LoadStartEditModel(NewIdols(0));
+        Complete(() => Wait.Until(loader.IsLoadFinishEditParts));
+        var idol = Director.Charas[0];
+
+        loader.LoadStartEditPartsModel(new LoadTable { [0] = [new(Glass, ""), new(Tights, "QKCW9999_L01A")] }, 0, Glass);
+        Complete(() => Wait.Until(loader.IsLoadFinishEditParts));
+
+        Assert.Equal((null, "QKCW2700_L01A"), (idol.Edit.ModelOf(Glass)?.Name, idol.Edit.ModelOf(Tights)?.Name));
+        Warnings.Clear();
+    }
+
     // A change of one part hands the springs their colliders again only when it changes the hair or the tops that carry them.
     [Theory]
     [InlineData(Glass, "QKCW3102_G01A", false)]

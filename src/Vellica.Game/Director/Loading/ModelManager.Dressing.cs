@@ -95,10 +95,10 @@ public sealed partial class ModelManager
             chara.Initialize();
             chara.Index = index;
             chara.SetModelName([.. files.Select(file => file.model_name)]);
-            HandOverTextures(chara.Edit);
-            foreach (var slot in EditOrder.Where(slot => (int)slot < files.Count))
-                InitParts(files[(int)slot], chara, files[(int)slot].model_name);
-            ChangeHairColor(chara);
+            HandOverSkin(chara.Edit);
+            // A list shorter than the slots walks only as many steps of the order as it has records.
+            foreach (var position in EditOrder.Take(files.Count).Select(static slot => (int)slot).Where(position => position < files.Count))
+                InitParts(files[position], chara, files[position].model_name);
             Settle(chara);
             chara.SetRanwayParam();
         }

@@ -44,11 +44,17 @@ public sealed partial class ModelManager
 
     private Texture? GetTexture2D(string key) => EditLoadList.Get<Texture>(key);
 
-    private void HandOverTextures(TavoroChara3DEdit set)
+    // A new idol takes only the skin textures of the list.
+    private void HandOverSkin(TavoroChara3DEdit set)
     {
         set.BodySkinTexture = GetTexture2D(BodySkin) ?? set.BodySkinTexture;
         set.FaceSkinTexture = GetTexture2D(FaceSkin) ?? set.FaceSkinTexture;
         set.FaceMabutaSkinTexture = GetTexture2D(Eyelid) ?? set.FaceMabutaSkinTexture;
+    }
+
+    private void HandOverTextures(TavoroChara3DEdit set)
+    {
+        HandOverSkin(set);
         set.FaceEyeTextureL = GetTexture2D(LeftEye) ?? set.FaceEyeTextureL;
         set.FaceEyeTextureR = GetTexture2D(RightEye) ?? set.FaceEyeTextureR;
         set.FaceEyeTextureHighlight = GetTexture2D(Highlight) ?? set.FaceEyeTextureHighlight;

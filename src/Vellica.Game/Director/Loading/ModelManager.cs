@@ -78,6 +78,13 @@ public sealed partial class ModelManager : Component
 
     public void ClearLoadEditModelList() => EditLoadList.Clear();
 
+    /// <summary>Lets go of everything queued, of both kinds.</summary>
+    public void Initialized()
+    {
+        LumiflareLoadList.Clear();
+        EditLoadList.Clear();
+    }
+
     /// <summary>Lets go of everything queued; a load under way stops where it is.</summary>
     public void Release()
     {
@@ -154,10 +161,13 @@ public sealed partial class ModelManager : Component
     }
 
     // A record that asked for nothing gives the copy that an earlier part change left on it; a part change keeps its copy there.
+    // A record that names no model is left as it is.
     private void TakeInstances(string loader, bool keepsCopies)
     {
         foreach (var file in EditFileList?.Files ?? [])
         {
+            if (string.IsNullOrEmpty(file.model_name))
+                continue;
             var record = EditLoadList.Record(file.model_name);
             var copy = record?.asset_async is null ? record?.obj : EditLoadList.Get<SceneObject>(file.model_name)?.CloneOffstage();
             if (keepsCopies && record is not null)

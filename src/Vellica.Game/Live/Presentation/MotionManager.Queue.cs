@@ -6,6 +6,9 @@ public sealed partial class MotionManager
 {
     private const int MembersIntroduced = 3;
 
+    // A member's introduction, whichever family's folder it lies in, is shared by the first three idols.
+    private const string MemberFolder = "mb/@";
+
     private readonly List<MotionFileT> QueuedFiles = [];
     private Routine? LoadCoroutine;
 
@@ -80,7 +83,7 @@ public sealed partial class MotionManager
                 yield return null;
             }
 
-            if (LoadClip(file.path, file.body) is null)
+            if (LoadClip(file.path, file.body) is not { } body)
                 continue;
 
             foreach (var name in new[] { file.camera, StandOf(file) }.OfType<string>())
@@ -92,10 +95,16 @@ public sealed partial class MotionManager
                 yield return null;
             }
 
+            // The set keeps what the record does not load: its label, the camera of any idol but the first, a stand without a file.
             var entry = MotionBank[file.motionBankIndex].Data;
-            entry[file.charaNo] = Load(file);
-            if (file.path == MotionLists.Member)
-                entry.AsSpan(0, Math.Min(entry.Length, MembersIntroduced)).Fill(entry[file.charaNo]);
+            var set = entry[file.charaNo] with { Anime = body };
+            if (file.charaNo == 0)
+                set = set with { CameraAnime = LoadClip(file.path, file.camera) };
+            if (LoadClip(file.path, StandOf(file)) is { } stand)
+                set = set with { TaktAnime = stand };
+            entry[file.charaNo] = set;
+            if (file.path.Contains(MemberFolder, StringComparison.Ordinal))
+                entry.AsSpan(1, Math.Max(0, Math.Min(entry.Length, MembersIntroduced) - 1)).Fill(set);
         }
 
         LoadResult = true;
