@@ -73,12 +73,19 @@ public sealed class PipelineTests : ScriptedServerTest
         Assert.StartsWith("productId=gold_1&payload=receipt&platform=", request.Form);
     }
 
-    // A verb that HTTP does not have is refused before anything is sent, and neither callback runs.
-    [Fact]
-    public void AnUnknownVerbEndsTheCallWithAnError()
+    // A verb that HTTP does not have, or a path that lacks one of its values, is refused before anything is sent, and neither
+    // callback runs.
+    [Theory]
+    [InlineData("verb", typeof(ArgumentOutOfRangeException))]
+    [InlineData("path", typeof(ArgumentException))]
+    public void ARequestThatCannotBeBuiltEndsTheCallWithAnError(string lacking, Type error)
     {
+        Server.Reply("{}");
         var called = false;
-        Assert.Throws<ArgumentOutOfRangeException>(() => Complete(() => new OddVerbEndpoint().Call(_ => called = true, _ => called = true)));
+        var thrown = Record.Exception(() => Complete(() => lacking == "verb"
+            ? new OddVerbEndpoint().Call(_ => called = true, _ => called = true)
+            : Repository.GetUserStatusDataModelProfile(null!, _ => called = true, _ => called = true)));
+        Assert.IsType(error, thrown);
         Assert.False(called);
         Assert.Empty(Server.Requests);
     }

@@ -82,6 +82,67 @@ public sealed class CommonDialogTests : BackendTest
     }
 
     [Fact]
+    public void TheSharedControllerIsTheScenesOwnOrOneOnAnObjectOfItsName()
+    {
+        var made = CmnModalDialogController.Instance;
+        Assert.Equal(nameof(CmnModalDialogController), made.Owner.Name);
+        Assert.Same(made, CmnModalDialogController.Instance);
+    }
+
+    [Fact]
+    public void AVariationShowsItsOwnPartsAndAnUnknownOneChangesNothing()
+    {
+        var dialog = NewDialog();
+        CmnModalDialogController.DialogPanelSelset(dialog, CONTENT_VARIATION.GRID);
+        CmnModalDialogController.DialogPanelSelset(dialog, (CONTENT_VARIATION)7);
+        Assert.Equal((false, true, false),
+            (Part(dialog, "Message").ActiveSelf, Part(dialog, "GridContent").ActiveSelf, Part(dialog, "GridTextContent").ActiveSelf));
+    }
+
+    [Fact]
+    public void AGridTextDialogWithoutAPictureOrLabelKeepsItsTemplatesPictureAndHasNoButton()
+    {
+        var dialog = NewDialog();
+        var image = Part(dialog, "Image").Require<RawImage>();
+        var template = image.Texture = new Texture(2, 2, new Color32[4]);
+        dialog.DialogVariationType(CONTENT_VARIATION.GRID_TEXT, null);
+        dialog.CmnDialog("T", "x", "", "Name", "Dec");
+
+        Assert.Same(template, image.Texture);
+        Assert.Equal((null, null, null), (dialog.Btn1st, dialog.Btn2nd, dialog.Btn3rd));
+        Assert.Equal(("Name", "Dec"), (Part(dialog, "ItemName").Require<Label>().Text, Part(dialog, "ItemDec").Require<Label>().Text));
+    }
+
+    // Hiding starts from a fully shown indicator and filter, however far the showing had come.
+    [Fact]
+    public void HidingTheIndicatorMidwayFadesItFromFullThenTheFilter()
+    {
+        var loading = Sys.CmnUI.CmnLoadingDialog;
+        var indicator = Part(loading, "Indicator").Require<UiGroup>();
+        var filter = Part(loading, "Filter").Require<UiGroup>();
+        loading.SetDisp(true);
+        Seconds(0.2f);
+        loading.SetConnectingDisp(false);
+        Assert.Equal((1f, 1f), (indicator.Alpha, filter.Alpha));
+        Seconds(0.16f);
+        Assert.Equal(0f, indicator.Alpha);
+        Assert.True(filter.Alpha > 0.5f);
+        Seconds(0.2f);
+        Assert.False(Part(loading, "Reading").ActiveSelf);
+    }
+
+    [Fact]
+    public void HidingAnIndicatorThatIsNotShownStillTakesItsPictureAway()
+    {
+        var loading = Sys.CmnUI.CmnLoadingDialog;
+        loading.BgSetActive(true);
+        loading.SetDisp(false);
+        Assert.False(Part(loading, "Bg").ActiveSelf);
+        Seconds(0.4f);
+        Assert.False(Part(loading, "Reading").ActiveSelf);
+    }
+
+    [Fact]
     public void TheBackgroundIsColouredOnAndOffAndTheFilterIsLimitedToFullStrength()
     {
         var dialog = NewDialog();

@@ -39,6 +39,21 @@ public sealed class SceneMaskTests : BackendTest
         Assert.Equal(window.X, Indicator.Width, 1);
     }
 
+    [Fact]
+    public void ShowingTheMaskShowsAllFourBarsWhateverTheWindowCallsFor()
+    {
+        Screen.Resize(1920, 1080);
+        SceneMask.Instance.SetPanelMask();
+        Frames(2);
+
+        string[] bars = ["Top", "Foot", "Right", "Left"];
+        Assert.All(bars, bar => Assert.False(Bar(bar).ActiveSelf));
+        SceneMask.Instance.HideMask(true);
+        Assert.All(bars, bar => Assert.True(Bar(bar).ActiveInHierarchy));
+        SceneMask.Instance.HideMask(false);
+        Assert.All(bars, bar => Assert.False(Bar(bar).ActiveInHierarchy));
+    }
+
     public override void Dispose()
     {
         Screen.Resize(Screen.InitialWidth, Screen.InitialHeight);

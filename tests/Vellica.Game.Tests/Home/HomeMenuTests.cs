@@ -130,6 +130,26 @@ public sealed class HomeMenuTests : BackendTest
         }
     }
 
+    // With the box put away, neither a present's receipt nor a receipt of all is told.
+    [Fact]
+    public void NoReceiptIsToldWithoutTheBox()
+    {
+        var gift = new MyGiftDataModel { id = "g1", itemType = ItemType.DOLLAR, addCount = 5 };
+        ReceiveMyGiftDataModel result = new() { received = [new() { id = "g1" }], balanceResult = [new() { balanceResult = 9 }] };
+        var heard = Logged("PlaySE=", () =>
+        {
+            _home.OpenPresentGetDialog(GiftItemData.Of(gift), result);
+            _home.OpenAllPresentGetDialog(result, asked: 1);
+            _home.OpenPresentBulkReceiveDialog([gift]);
+            Frames(5);
+        });
+
+        Assert.Empty(heard);
+        Assert.Null(_home.Owner.FindDeep("ItemReceiveDialog"));
+        Assert.DoesNotContain(World.FindAll<CmnModalDialogController>(), dialog => dialog.Owner.ActiveInHierarchy);
+        Assert.DoesNotContain(_home.Owner.GetAllInChildren<PresentBoxBulkReceiveDialog>(includeInactive: true), dialog => dialog.Owner.ActiveInHierarchy);
+    }
+
     // A receipt's dialog ends the receipt even while a close of the box waits behind it.
     [Fact]
     public void AReceiptAskedWithTheBoxsCloseStillEnds()
@@ -148,12 +168,15 @@ public sealed class HomeMenuTests : BackendTest
         Assert.True(_home.IsOverDialogClose);
     }
 
-    // The panel sets the gold that a passport left only when it cost some; the mascot tells of rewards only when it has them.
+    // The panel sets the gold that a passport left only when it cost some; the mascot tells of rewards only when it has them,
+    // and does not stop telling of presents that were waiting before.
     [Theory]
-    [InlineData(0, "p1", "10 20", false)]
-    [InlineData(3, "p2", "1 2", true)]
-    public void APassportSetsTheGoldThatItCostAndTellsOfItsRewards(int spent, string passport, string gold, bool isTold)
+    [InlineData(0, "p1", "10 20", false, false)]
+    [InlineData(3, "p2", "1 2", false, true)]
+    [InlineData(3, "p1", "1 2", true, true)]
+    public void APassportSetsTheGoldThatItCostAndTellsOfItsRewards(int spent, string passport, string gold, bool wasTold, bool isTold)
     {
+        _home.SetTolloTalkWindow(wasTold);
         PassportDataList.instance.Init([new() { id = "p1" }, new() { id = "p2", passportReward = [new()] }]);
         (MyStatusInfo.instance.data.dollarsGold, MyStatusInfo.instance.data.dollarsFreeGold) = (10, 20);
         var panel = (VipPassPanel)typeof(HomeUIController).GetField("_vipPassPanel", Private)!.GetValue(_home)!;

@@ -28,6 +28,24 @@ public sealed class PhotoListItemTests : BackendTest
         Assert.Equal(Color.White, thumbnail.Color);
     }
 
+    // A photo not yet uploaded is nobody's to report, and only its owner may open it; an uploaded one that was reported is
+    // hidden from others and shown to its owner under the operator's notice.
+    [Theory]
+    [InlineData(false, false, true, "mark False, photo True, notice False, tap False")]
+    [InlineData(false, true, false, "mark False, photo True, notice False, tap True")]
+    [InlineData(true, false, true, "mark True, photo False, notice False, tap True")]
+    [InlineData(true, true, true, "mark False, photo True, notice True, tap True")]
+    public void ACellShowsItsPhotoAndTakesTapsByWhetherItIsUploadedOwnAndReported(
+        bool isUploaded, bool isOwn, bool isReported, string expected)
+    {
+        var cell = PhotoListItem.Layout(200, 200).In(new SceneObject("Grid"));
+        cell.Init(sprite: null, isOwn, isReported, isUploaded);
+
+        string Shown(string path) => $"{cell.Owner.Find(path)!.ActiveSelf}";
+        Assert.Equal(expected, $"mark {Shown("Clip/Reported")}, photo {Shown("Clip/Thumbnail")}, notice {Shown("Clip/HideByOperation")}, " +
+            $"tap {cell.Require<Button>().Enabled}");
+    }
+
     // A photo covers its cell, so a cell wider than tall cuts off the top of the studio's square photos, and her head with it.
     // The board's grid is checked with its screen.
     [Theory]

@@ -28,6 +28,39 @@ public sealed class GainDialogTests : BackendTest
     }
 
     [Fact]
+    public void ClosingPutsTheItemAwayAndRunsOnlyTheLastCallbackBeforeTheDialogGoes()
+    {
+        var dialog = CommonItemReceiveDialog.Layout().In(new SceneObject("Screen"));
+        dialog.Init();
+        var item = dialog.GetAllInChildren<ItemReceiveNormalDialog>(includeInactive: true).Single();
+        List<string> heard = [];
+        dialog.Open(ItemType.DOLLAR, null, 10, "受取", "を受け取りました。", () => heard.Add("first"));
+        dialog.Open(ItemType.DOLLAR, null, 10, "受取", "を受け取りました。",
+            () => heard.Add($"last: item {item.Owner.ActiveSelf}, dialog {dialog.Owner.ActiveSelf}"));
+        item.OnClickClose();
+
+        Assert.Equal(["last: item False, dialog True"], heard);
+        Assert.False(dialog.Owner.ActiveSelf);
+    }
+
+    [Fact]
+    public void ACallbackThatOpensTheNextGainKeepsTheDialogUpForIt()
+    {
+        var dialog = CommonItemReceiveDialog.Layout().In(new SceneObject("Screen"));
+        dialog.Init();
+        dialog.Open(ItemType.DOLLAR, null, 10, "受取", "を受け取りました。",
+            () => dialog.OpenValueChange(ItemType.DOLLAR, null, 1, 1_000_000, "受取", "を受け取りました。", null));
+        dialog.GetAllInChildren<ItemReceiveNormalDialog>(includeInactive: true).Single().OnClickClose();
+
+        var change = dialog.GetAllInChildren<ItemReceiveValueChangeDialog>(includeInactive: true).Single();
+        Assert.True(change.Owner.ActiveInHierarchy);
+        Assert.Equal(["999,999", "999,999+"], change.GetAllInChildren<Label>().Where(label => label.Name == "Value").Select(label => label.PlainText));
+        Frames(30);
+        change.OnClickClose();
+        Assert.False(dialog.Owner.ActiveSelf);
+    }
+
+    [Fact]
     public void ThePurchaseShowsEachGoldBeforeAndAfterUpToTheLargestShownNumber()
     {
         var dialog = IdolSuccessDialog.Layout().In(new SceneObject("Screen"));

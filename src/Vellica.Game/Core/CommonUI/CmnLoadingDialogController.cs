@@ -66,10 +66,10 @@ public sealed partial class CmnLoadingDialogController : Component
             _isReadingIn = false;
         }
 
-        if (_isReadingOut || !readingDialog.ActiveSelf)
+        if (_isReadingOut)
             return;
         _isReadingOut = true;
-        Play(_sequenceOut, type, readingCanvasGroup.Require<UiGroup>().Alpha);
+        Play(_sequenceOut, type, startAlpha: 1);
     }
 
     /// <summary>Shows one of the cover pictures behind the indicator, or hides it.</summary>
@@ -101,8 +101,8 @@ public sealed partial class CmnLoadingDialogController : Component
             .Append(Fade(readingCanvasGroup, 0, 1, 0.3f))
             .OnComplete(() => (_isReadingDisplay, _isReadingIn) = (true, false)).KeepAlive().Pause();
         _sequenceOut = new Sequence(this)
-            .Append(FadeAway(readingCanvasGroup, 0.15f))
-            .Append(FadeAway(readingFilter, 0.15f))
+            .Append(Fade(readingCanvasGroup, 1, 0, 0.15f))
+            .Append(Fade(readingFilter, 1, 0, 0.15f))
             .OnComplete(() =>
             {
                 readingDialog.SetActive(false);
@@ -119,13 +119,10 @@ public sealed partial class CmnLoadingDialogController : Component
     private static Tween Fade(UiRect part, float from, float to, float seconds) =>
         Tween.To(from, to, seconds, alpha => part.Require<UiGroup>().Alpha = alpha);
 
-    // Never brighter than it already is, so that a quick reply does not flash the indicator.
-    private static Tween FadeAway(UiRect part, float seconds) =>
-        Tween.To(1, 0, seconds, alpha => part.Require<UiGroup>().Alpha = MathF.Min(alpha, part.Require<UiGroup>().Alpha));
-
+    // Either way starts from its own beginning, whatever the other had reached.
     private void Play(Tween sequence, bool withFilter, float startAlpha)
     {
-        readingCanvasGroup.Require<UiGroup>().Alpha = startAlpha;
+        readingCanvasGroup.Require<UiGroup>().Alpha = readingFilter.Require<UiGroup>().Alpha = startAlpha;
         readingDialog.SetActive(true);
         readingFilter.Owner.SetActive(withFilter);
         BgSetActive(false);

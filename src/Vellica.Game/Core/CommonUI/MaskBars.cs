@@ -44,6 +44,13 @@ public sealed class MaskBars : Component
             bar.Owner.SetActive(bar == imgLeft || bar == imgRight ? thickness.X > 0 : thickness.Y > 0);
     }
 
+    /// <summary>Shows all four bars, at the thickness that the window last gave them.</summary>
+    public void ShowAll()
+    {
+        foreach (var bar in (ReadOnlySpan<UiRect>)[imgLeft, imgRight, imgTop, imgFoot])
+            bar.Owner.SetActive(true);
+    }
+
     protected override void OnEnable()
     {
         Screen.Resized += Fit;

@@ -15,16 +15,28 @@ public sealed class SceneMask : SingletonComponent<SceneMask>
         return [mask._bars = MaskBars.Layout()];
     });
 
-    /// <summary>Shows the bars that the window's shape calls for.</summary>
-    public void SetPanelMask() => HideMask(true);
+    /// <summary>Shows the bars that the window's shape calls for, and keeps the screens within them.</summary>
+    public void SetPanelMask()
+    {
+        KeepWithinBars(true);
+        _bars.Fit();
+    }
 
     /// <param name="flag">
-    /// False hides the bars, and lets the screens and the loading indicator spread over the whole window as the scene behind them does.
+    /// True shows all four bars. False hides them, and lets the screens and the loading indicator spread over the whole
+    /// window as the scene behind them does.
     /// </param>
     public void HideMask(bool flag)
     {
-        _bars.Owner.SetActive(flag);
-        var largest = flag ? UiRoot.LargestSize : new Vector2(float.PositiveInfinity);
+        KeepWithinBars(flag);
+        if (flag)
+            _bars.ShowAll();
+    }
+
+    private void KeepWithinBars(bool within)
+    {
+        _bars.Owner.SetActive(within);
+        var largest = within ? UiRoot.LargestSize : new Vector2(float.PositiveInfinity);
         uiRoot.MaxSize = largest;
         cmnLoadingDialogController.FitWithin(largest);
     }

@@ -57,6 +57,10 @@ public sealed partial class CmnModalDialogController : Component
     /// <inheritdoc cref="Btn1st"/>
     public Button? Btn3rd => ButtonAt(2);
 
+    /// <summary>A dialog controller of the scene, or a new one on an empty object when the scene has none.</summary>
+    public static CmnModalDialogController Instance =>
+        World.Find<CmnModalDialogController>() ?? new SceneObject(nameof(CmnModalDialogController)).Add<CmnModalDialogController>();
+
     public static void DialogMaskSet(CmnModalDialogController? dialog, bool flag)
     {
         if (dialog != null)
@@ -75,10 +79,12 @@ public sealed partial class CmnModalDialogController : Component
         string Text(KINDARGS place) => texts.ElementAtOrDefault((int)place) ?? "";
         DialogPanel.Title.Text = Text(KINDARGS.TITLE);
         DialogPanel.Title.Owner.Parent!.SetActive(Text(KINDARGS.TITLE) != "");
-        DialogPanelSelset(m_ContentVriation);
+        DialogPanelSelset(this, m_ContentVriation);
         if (m_ContentVriation == CONTENT_VARIATION.GRID_TEXT)
         {
-            GridTextImage.Texture = m_Tex2D;
+            // Without a picture the template's own stays.
+            if (m_Tex2D != null)
+                GridTextImage.Texture = m_Tex2D;
             GridTextItemName.Text = Text(KINDARGS.ITEMNAME);
             GridTextItemDec.Text = Text(KINDARGS.ITEMDEC);
             SetButtons([Text(KINDARGS.OK)]);
@@ -97,11 +103,14 @@ public sealed partial class CmnModalDialogController : Component
     /// <summary>Call it before <see cref="CmnDialog"/>.</summary>
     public void DialogVariationType(CONTENT_VARIATION variation, Texture? picture) => (m_ContentVriation, m_Tex2D) = (variation, picture);
 
-    public void DialogPanelSelset(CONTENT_VARIATION variation)
+    /// <summary>Shows the parts of a variation's content and hides the others'. A value that names no variation changes nothing.</summary>
+    public static void DialogPanelSelset(CmnModalDialogController dialog, CONTENT_VARIATION variation)
     {
-        MessageText.Owner.SetActive(variation == CONTENT_VARIATION.TEXT);
-        GridContent.SetActive(variation == CONTENT_VARIATION.GRID);
-        GridTextContent.SetActive(variation == CONTENT_VARIATION.GRID_TEXT);
+        if (!Enum.IsDefined(variation))
+            return;
+        dialog.MessageText.Owner.SetActive(variation == CONTENT_VARIATION.TEXT);
+        dialog.GridContent.SetActive(variation == CONTENT_VARIATION.GRID);
+        dialog.GridTextContent.SetActive(variation == CONTENT_VARIATION.GRID_TEXT);
     }
 
     public void DialogBackGroundOn() => _cover.ShowBackground(true);

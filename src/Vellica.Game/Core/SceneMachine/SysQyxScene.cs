@@ -141,7 +141,10 @@ public sealed partial class SysQyxScene : Singleton<SysQyxScene>
         else
         {
             // The plaza fills the whole window.
-            SceneMask.Instance.HideMask(_NextSceneName != "SceneHome");
+            if (_NextSceneName == "SceneHome")
+                SceneMask.Instance.HideMask(false);
+            else
+                SceneMask.Instance.SetPanelMask();
             _Current = Templates.Instantiate("scene/" + _NextSceneName).Require<SceneBase>();
             _State = STATE.CURRENT_UPDATE;
         }

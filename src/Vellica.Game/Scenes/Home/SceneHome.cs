@@ -67,7 +67,6 @@ public sealed partial class SceneHome : SceneBase
         if (Sys.Atom.IsExistCueSheet(VoiceSheet))
             Sys.Atom.ReleaseACB(VoiceSheet);
         Sys.QyxScene.SetHomePartAsyncLoad(false);
-        Home3D.EndRenderTexPos();
         CharaRenderTexture?.Destroy();
         CharaRenderTextureBlack?.Destroy();
 
@@ -79,6 +78,7 @@ public sealed partial class SceneHome : SceneBase
         }
 
         Home3D.SetCameraVisible(true);
+        Home3D.EndRenderTexPos();
         Home3D.InitCameraPlaza();
         Home3D.EachMotionRelease();
         Home3D.Release();

@@ -17,7 +17,6 @@ public sealed partial class MyCharaSelectUIController
 
     private static IEnumerable<UiClip> States()
     {
-        yield return new UiClip("MycharaSelect_IN", 0.3f).Alpha("", (0, 0), (0.3f, 1));
         yield return new UiClip("MycharaSelect_OUT", 0.4f).Alpha("", (0, 1), (0.4f, 0));
         for (var slot = 1; slot <= Slots; slot++)
         {

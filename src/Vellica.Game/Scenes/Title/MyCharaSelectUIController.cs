@@ -45,10 +45,11 @@ public sealed partial class MyCharaSelectUIController : UIController
         CoordeBg.SetActive(!isMaking);
     }
 
+    /// <summary>Shows the slots at once; the animation player stays off from then on.</summary>
     public void StartDisp()
     {
         _selectWindow.SetActive(true);
-        _uiAnimator.Play("MycharaSelect_IN");
+        _uiAnimator.Enabled = false;
     }
 
     public void ChangeSelect(int myCharaNo) => _uiAnimator.Play($"MycharaSelect_0{myCharaNo}_ON");

@@ -5,6 +5,7 @@ public sealed class CommonItemReceiveDialog : Component
 {
     private ItemReceiveNormalDialog m_ItemReceiveNormalDialog = null!;
     private ItemReceiveValueChangeDialog m_ItemReceiveValueChangeDialog = null!;
+    private int _shown;
 
     public static CommonItemReceiveDialog Layout() => Ui.Group("ItemReceiveDialog").Hidden().As<CommonItemReceiveDialog>(dialog =>
     [
@@ -23,14 +24,17 @@ public sealed class CommonItemReceiveDialog : Component
         ItemType itemType, string? itemMasterId, int addCount, int after, string titleText, string mainText, Action? onClose) =>
         m_ItemReceiveValueChangeDialog.Open(itemType, itemMasterId, addCount, after, titleText, mainText, ShowUntil(onClose));
 
-    // It hides before the callback runs, which may open it for the next item.
     private Action ShowUntil(Action? onClose)
     {
         Owner.SetActive(true);
+        var showing = ++_shown;
         return () =>
         {
-            Owner.SetActive(false);
             onClose?.Invoke();
+
+            // A callback that opens the next item keeps the dialog up for it.
+            if (showing == _shown)
+                Owner.SetActive(false);
         };
     }
 }

@@ -54,13 +54,22 @@ public sealed partial class HomeUIController
         IsDialogYes = IsDialogNo = IsDialogClose = IsOverDialogClose = IsPresentAll = IsPresentTagChange = false;
     }
 
-    public void OpenPresentBulkReceiveDialog(List<MyGiftDataModel> list) => _presentBulkReceiveDialog.OpenDialog(list);
+    // The box's own dialogs open only over it.
+    private bool IsPresentBoxShown => _PresentBoxUIController.Owner.ActiveSelf;
+
+    public void OpenPresentBulkReceiveDialog(List<MyGiftDataModel> list)
+    {
+        if (IsPresentBoxShown)
+            _presentBulkReceiveDialog.OpenDialog(list);
+    }
 
     public void ClosePresentBulkReceiveDialog() => _presentBulkReceiveDialog.CloseDialog();
 
     /// <param name="asked">How many presents were asked for; those that did not fit stay in the box.</param>
     public void OpenAllPresentGetDialog(ReceiveMyGiftDataModel result, int asked)
     {
+        if (!IsPresentBoxShown)
+            return;
         GM.PlaySE(SE.PANEL_03);
         var message = result.received.Count < asked ? HomeUIErrorDialog.ConvMessage(4) : "プレゼントをまとめて受け取りました。";
         Notices.Show(ReceiptTitle, message, OnPresentReceiveDialogClose);
@@ -69,6 +78,8 @@ public sealed partial class HomeUIController
     /// <summary>Tells what one present brought. A present that no dialog tells of counts as told at once.</summary>
     public void OpenPresentGetDialog(GiftItemData? giftItem, ReceiveMyGiftDataModel result)
     {
+        if (!IsPresentBoxShown)
+            return;
         if (m_ItemReceiveObject is null)
             (m_ItemReceiveObject = m_ItemReceiveTemplate().In(m_DialogParent)).Init();
         if (giftItem is null)
