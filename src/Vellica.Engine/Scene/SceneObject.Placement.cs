@@ -92,6 +92,13 @@ public sealed partial class SceneObject
     /// <summary>Turns by Euler angles about the object's own axes.</summary>
     public void Rotate(float x, float y, float z) => LocalRotation = Quaternion.Normalize(_localRotation * Rotations.Euler(x, y, z));
 
+    /// <summary>Turns by degrees about an axis of the world, after the turn that it has; a zero axis does not turn it.</summary>
+    public void RotateAboutWorldAxis(float degrees, Vector3 axis)
+    {
+        if (axis != Vector3.Zero)
+            Rotation = Quaternion.Normalize(Rotations.AngleAxis(degrees, Vector3.Normalize(axis)) * Rotation);
+    }
+
     private static Vector3 Unscale(Vector3 v, Vector3 scale) =>
         new(scale.X == 0 ? 0 : v.X / scale.X, scale.Y == 0 ? 0 : v.Y / scale.Y, scale.Z == 0 ? 0 : v.Z / scale.Z);
 

@@ -164,7 +164,8 @@ public sealed partial class RealServerTests
     private async Task Reads()
     {
         var endpoints = typeof(BackendManager).Assembly.GetTypes().Where(type =>
-            type.Namespace == typeof(GetVersion).Namespace && type.BaseType!.GenericTypeArguments.Contains(typeof(EmptyRequest)));
+            type.BaseType is { IsGenericType: true } parent && parent.GetGenericTypeDefinition() == typeof(AsyncEndpoint<,>)
+            && parent.GenericTypeArguments.Contains(typeof(EmptyRequest)));
         Type[] uncalled =
         [
             typeof(AccountDeletionendpoint), typeof(GetGachaListEndpoint), typeof(GetHashTagsWithMyOwnFlagEndpoint),

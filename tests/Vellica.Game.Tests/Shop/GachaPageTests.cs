@@ -96,6 +96,28 @@ public sealed class GachaPageTests : ContentlessScreenTest
         Assert.Equal("c", shop.Gacha.GetCurrentGachaData?.GachaID);
     }
 
+    // A drag tells the page once that the carousel has begun to move, and once where it came to rest.
+    [Fact]
+    public void ADragIsReportedOnceAsItBeginsAndOnceAsItSettles()
+    {
+        var (_, carousel) = CarouselOfThree();
+        var (begun, settled) = (0, new List<int>());
+        var hidden = BindingFlags.NonPublic | BindingFlags.Instance;
+        typeof(GachaUIBigScroller).GetField("scrollerOnBeginDrag", hidden)!.SetValue(carousel, (Action)(() => begun++));
+        typeof(GachaUIBigScroller).GetField("scrollerSnapEnd", hidden)!.SetValue(carousel, (Action<int>)settled.Add);
+
+        var from = carousel.Scroller.Box.ScreenArea!.Value.Centre;
+        foreach (var input in new[] { InputEvent.Down(from) }.Concat(Enumerable.Range(1, 8)
+            .Select(step => InputEvent.Move(from + new Vector2(-15 * step, 0)))).Append(InputEvent.Up(from + new Vector2(-120, 0))))
+        {
+            InputQueue.Post(input);
+            Frames();
+        }
+        Frames(40);
+
+        Assert.Equal((1, 1), (begun, settled.Count));
+    }
+
     // A drawn item's icon opens its details by its place among the icons; a place past the results opens nothing.
     [Theory]
     [InlineData(2, "ドレス3")]

@@ -46,4 +46,43 @@ public sealed class ShopOfferTests : BackendTest
         Assert.Equal((isDisabled, isOwned), (offer.disabled, offer.alreadyHave));
         Assert.Equal((false, true), (offer.tops.disabled, offer.shoes.disabled));
     }
+
+    // Each build empties and refills the list that the last one gave, which its holder sees change.
+    [Fact]
+    public void EachBuildRefillsTheListThatTheLastOneGave()
+    {
+        var shop = MasterShopInfos.Instance;
+        var first = shop.CreateShopList([]);
+        var row = shop.GetMasterItems()[0];
+
+        shop.SetMasterItem([row, row, new() { shopCoordinateItemSetId = "gone", coordinateItemSetId = "no-such-set" }]);
+        var second = shop.CreateShopList([]);
+
+        Assert.Same(first, second);
+        Assert.Equal(2, first.Count);
+    }
+
+    // What the record of offers looked at holds, by offer and kind; whether a set is sold for gold alone; whether it is owned
+    // whole; and whether a start can be read.
+    [Fact]
+    public void TheLookupsReadTheRecordTheRowsAndWhatIsOwned()
+    {
+        var shop = MasterShopInfos.Instance;
+        shop.SetSaveData(new ShopSaveItems());
+        Assert.False(shop.isGetNewData("offer", CoordinateType.SET));
+        shop.SetSaveData(new ShopSaveItems { ShopNewList = [new() { shopCoordinateItemSetId = "offer", coordinateItemId = "", coordinateType = CoordinateType.SET }] });
+        Assert.Equal((true, false, false), (shop.isGetNewData("offer", CoordinateType.SET), shop.isGetNewData("offer", CoordinateType.TOPS),
+            shop.isGetNewData("other", CoordinateType.SET)));
+
+        Assert.False(shop.GetGoldFlag("set"));
+        shop.SetMasterItem([.. shop.GetMasterItems(), new() { coordinateItemSetId = "set", paymentType = PaymentType.GOLD_DOLLAR }]);
+        Assert.True(shop.GetGoldFlag("set"));
+
+        List<CoordinateItemsDataModel> tops = [new() { coordinateItemId = "tops" }];
+        Assert.Equal((false, true), (MasterShopInfos.alreadyHave(tops, "set"),
+            MasterShopInfos.alreadyHave([.. tops, new() { coordinateItemId = "shoes" }], "set")));
+        Assert.Equal((false, true), (MasterShopInfos.GetStartTime("not a date"), MasterShopInfos.GetStartTime("2026-01-01 00:00:00")));
+        Assert.Empty(shop.GetItems());
+        shop.SetSaveData(new ShopSaveItems());
+    }
 }

@@ -256,6 +256,25 @@ public sealed class ShopSceneTests : DirectorTest
         Assert.Equal(168, Step);
     }
 
+    // A draw confirmed starts with the last results' close button hidden and no skip left over; a cancel goes back.
+    [Theory]
+    [InlineData(true, 150)]
+    [InlineData(false, 0)]
+    public void AConfirmedDrawHidesTheLastCloseButtonAndForgetsASkip(bool isConfirmed, int next)
+    {
+        var scene = Open();
+        var (screen, close) = (scene.ShopUI, Field<SceneObject>(scene.ShopUI.Gacha.ResultPopUp, "m_CloseButtonObj"));
+        screen.SetActiveGachaResultCloseButton(true);
+        (screen._IsGachaDirection, screen._IsGachaCancel, screen._IsGachaDirectionSkip) = (isConfirmed, !isConfirmed, true);
+        SetStep(scene, 102);
+
+        Complete(scene.Move);
+
+        Assert.Equal(next, Step);
+        Assert.Equal((!isConfirmed, !isConfirmed), (close.ActiveSelf, screen._IsGachaDirectionSkip));
+        Assert.False(screen._IsGachaDirection || screen._IsGachaCancel);
+    }
+
     [Theory]
     [InlineData(NETWORK_ERROR_CODE.NOT_ENOUGH_ITEM, true)]
     [InlineData((NETWORK_ERROR_CODE)5, false)]
@@ -315,6 +334,35 @@ public sealed class ShopSceneTests : DirectorTest
         });
 
     // While the hash tags are open, a tab only puts her own outfit back and forgets the offer; back and the charge do nothing.
+    // An upward drag lifts her by its pixels on a common UI 960 high, within 45 units either way at her size; a drag that
+    // lifts the finger lifts nothing.
+    [Theory]
+    [InlineData(1f, 100f, 5.99999925f)]
+    [InlineData(0.8f, 10000f, 36f)]
+    [InlineData(0.8f, -10000f, -36f)]
+    public void ADragLiftsHerByItsPixelsWithinHerSizesLimits(float scale, float drag, float height)
+    {
+        var scene = Open();
+        var view = Field<Shop3DController>(scene, "_Shop3D");
+        var (input, form) = (scene.ShopUI.Input, GameManager.Instance.formSize);
+        view.SetPlayerScale(new Vector3(scale));
+        view.SetPlayerBasePos(Vector3.Zero);
+        input.OnPress(true);
+        input.Move();
+        try
+        {
+            GameManager.Instance.formSize = new Vector2(1280, 960);
+            input.OnDrag(0, drag);
+            scene.EditInputMove();
+        }
+        finally
+        {
+            GameManager.Instance.formSize = form;
+        }
+
+        Assert.Equal(height, view.GetPlayerBasePos().Y, 0.0001f);
+    }
+
     [Fact]
     public void WithTheHashTagsOpenATabBackAndTheChargeChangeNothing()
     {

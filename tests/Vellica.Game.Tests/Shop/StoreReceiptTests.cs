@@ -43,6 +43,24 @@ public sealed class StoreReceiptTests : ScriptedServerTest
         Assert.Empty(Directory.GetFiles(Receipts));
     }
 
+    // The purchases held open are listed once the store has opened, and not at all while it holds none.
+    [Fact]
+    public void ThePurchasesHeldOpenAreListedOnlyWhenThereAreSome()
+    {
+        var store = new SceneObject("Store").Add<Purchaser>();
+        Assert.Null(store.GetPendingProducts());
+
+        Server.Reply("[]");
+        Complete(() => store.InitializePurchasing(_ => Task.CompletedTask));
+        Assert.Null(store.GetPendingProducts());
+
+        Pending("101", 2);
+        Pending("480", 1);
+        Server.Reply("[]");
+        Complete(() => store.InitializePurchasing(_ => Task.CompletedTask));
+        Assert.Equal(["101", "480"], store.GetPendingProducts()!.Select(purchase => purchase.ProductId));
+    }
+
     [Fact]
     public void ACreditedReceiptThatTheStoreCannotCloseEndsAsAFailureAndStaysPending()
     {

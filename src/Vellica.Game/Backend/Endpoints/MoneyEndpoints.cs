@@ -1,29 +1,20 @@
 // Currency, the age band that caps spending, and passports.
 
-namespace Vellica.Game.Backend.Endpoints;
+namespace Vellica.Game.Repository.Backend.Endpoint.User.Dollars
+{
+    internal sealed class GetMyDollarsEndpoint()
+        : AsyncEndpoint<EmptyRequest, DollarsDataModel>(Routes.GetMyDollars, MyDollarsInfo.instance.Init);
+}
 
-internal sealed class GetMyDollarsEndpoint()
-    : AsyncEndpoint<EmptyRequest, DollarsDataModel>(Routes.GetMyDollars, MyDollarsInfo.instance.Init);
-
-internal sealed class BuyDollarEndpoint()
-    : AsyncEndpoint<BuyDollarRequest, string>(Routes.BuyDollar);
+namespace Vellica.Game.Repository.Backend.Endpoint.User.Dollars._DollarPackageId.Buy
+{
+    internal sealed class BuyDollarEndpoint()
+        : AsyncEndpoint<BuyDollarRequest, string>(Routes.BuyDollar);
+}
 
 internal sealed class DollarsHistoryEndpoint()
     : AsyncEndpoint<EmptyRequest, List<DollarsHistoryDataModel>>(
         Routes.DollarsHistory, DollarsHistoryDataModelList.instance.Init);
-
-internal sealed class ExpirationEndpoint()
-    : AsyncEndpoint<EmptyRequest, List<ExpirationDataModel>>(Routes.Expiration);
-
-internal sealed class GetPurchaseItemsEndpoint()
-    : AsyncEndpoint<EmptyRequest, List<PurchaseDataModel>>(Routes.GetPurchaseItems);
-
-internal sealed class ShowMyAgeInfoEndpoint()
-    : AsyncEndpoint<EmptyRequest, MyAgeInfoDataModel>(
-        Routes.ShowMyAgeInfo, reply => PurchaseInfoData.instance.Init(reply.purchase));
-
-internal sealed class UpdateMyAgeInfoEndpoint()
-    : AsyncEndpoint<AgeRequest, string>(Routes.UpdateMyAgeInfo);
 
 internal sealed class GetVipPassportEndpoint()
     : AsyncEndpoint<EmptyRequest, List<PassportDataModel>>(Routes.GetVipPassport, PassportDataList.instance.Init);
@@ -33,3 +24,25 @@ internal sealed class GetUserVipPassportEndpoint()
 
 internal sealed class BuyVipPassportEndpoint()
     : AsyncEndpoint<BuyPassportRequest, PassportPayResponse>(Routes.BuyVipPassport);
+
+namespace Vellica.Game.Repository.Backend.Endpoint
+{
+    internal sealed class ExpirationEndpoint()
+        : AsyncEndpoint<EmptyRequest, List<ExpirationDataModel>>(Routes.Expiration);
+}
+
+namespace Vellica.Game.Repository.Backend.Endpoint.User.Purchases
+{
+    internal sealed class GetPurchaseItemsEndpoint()
+        : AsyncEndpoint<EmptyRequest, List<PurchaseDataModel>>(Routes.GetPurchaseItems);
+}
+
+namespace Vellica.Game.Repository.Backend.Endpoint.User.Age
+{
+    internal sealed class ShowMyAgeInfoEndpoint()
+        : AsyncEndpoint<EmptyRequest, MyAgeInfoDataModel>(
+            Routes.ShowMyAgeInfo, reply => PurchaseInfoData.instance.Init(reply.purchase));
+
+    internal sealed class UpdateMyAgeInfoEndpoint()
+        : AsyncEndpoint<AgeRequest, string>(Routes.UpdateMyAgeInfo);
+}

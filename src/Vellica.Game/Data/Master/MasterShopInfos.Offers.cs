@@ -7,6 +7,9 @@ public sealed partial class MasterShopInfos
 
     private ShopSaveItems ShopLocalData = new();
 
+    // Each build empties and refills this one list, which its caller shares until the next build.
+    private readonly List<ShopItemSetDataModel> shopList = [];
+
     /// <summary>The promise shop whose list the shop shows; empty for the normal shop.</summary>
     public string PromiseShopID { get; set; } = "";
 
@@ -27,6 +30,8 @@ public sealed partial class MasterShopInfos
         ShopLocalData.ShopNewList ??= [];
         return ShopLocalData;
     }
+
+    public void SetSaveData(ShopSaveItems record) => ShopLocalData = record;
 
     /// <summary>Writes the record of offers that have been looked at.</summary>
     public static void SaveShopData(ShopSaveItems record) => DataFolder.SaveFile.Set(SaveShopKey, record);
@@ -59,7 +64,24 @@ public sealed partial class MasterShopInfos
 
     public static int GetItemGenreType(CoordinateItemSetMasterDataModel set) => (int?)PartsOf(set).FirstOrDefault()?.itemGenre ?? 0;
 
-    public static bool HaveItemCheck(CoordinateItemMasterDataModel part, IReadOnlySet<string> owned) => owned.Contains(part.id);
+    public static bool HaveItemCheck(CoordinateItemMasterDataModel part, IReadOnlySet<string> owned) => HaveItemCheck(part.id, owned);
+
+    public static bool HaveItemCheck(string itemId, IReadOnlySet<string> owned) => owned.Contains(itemId);
+
+    /// <summary>Whether the set is among those owned whole.</summary>
+    public static bool alreadyHave(IEnumerable<CoordinateItemSetMasterDataModel> ownedSets, string setId) =>
+        ownedSets.Any(set => set.id == setId);
+
+    /// <summary>Whether every piece of the set is among the owned items.</summary>
+    public static bool alreadyHave(List<CoordinateItemsDataModel> owned, string setId) =>
+        alreadyHave(Master.GetCoordinateItemSetDataListByCoordinateItemDataList(owned), setId);
+
+    /// <summary>Whether a row of the shop sells the set for gold alone.</summary>
+    public bool GetGoldFlag(string setId) =>
+        ShopItems_.Any(row => row.coordinateItemSetId == setId && row.paymentType == PaymentType.GOLD_DOLLAR);
+
+    /// <summary>Whether the text is a date and time.</summary>
+    public static bool GetStartTime(string? text) => WireDate.TryParse(text ?? "", out _);
 
     /// <summary>Whether none of the set's parts is owned, so that it can still be bought as a whole.</summary>
     public static bool GetDisabledSet(CoordinateItemSetMasterDataModel set, IReadOnlySet<string> owned) =>
@@ -68,14 +90,50 @@ public sealed partial class MasterShopInfos
     private static IEnumerable<CoordinateItemMasterDataModel> PartsOf(CoordinateItemSetMasterDataModel set) =>
         new[] { set.TopsData, set.BottomsData, set.ShoesData, set.HairAccessoryData }.OfType<CoordinateItemMasterDataModel>();
 
-    private bool isGetNewData(string offerId, CoordinateType type) =>
-        ShopLocalData.ShopNewList.Exists(seen => seen.shopCoordinateItemSetId == offerId && seen.coordinateType == type);
+    /// <summary>Whether the record of offers looked at holds this offer of this kind; with no record, none is.</summary>
+    public bool isGetNewData(string offerId, CoordinateType type) =>
+        ShopLocalData.ShopNewList?.Exists(seen => seen.shopCoordinateItemSetId == offerId && seen.coordinateType == type) == true;
+
+    /// <summary>An offer of one piece of a set, on the set offer's terms; none for a piece that is missing or has no price.</summary>
+    public ShopItemDataModel? CreateItem(
+        CoordinateItemMasterDataModel? part, ShopItemSetDataModel set, PriceDataModel? price, IReadOnlySet<string> owned)
+    {
+        if (part is null || price is null)
+            return null;
+        var brand = part.BrandData;
+        return new ShopItemDataModel
+        {
+            shopCoordinateItemSetId = set.shopCoordinateItemSetId,
+            shopType = set.shopType,
+            sellType = set.sellType,
+            isChargeGold = set.isChargeGold,
+            isGold = set.isGold,
+            paymentType = set.paymentType,
+            salesDescription = set.salesDescription,
+            salesStartAt = set.salesStartAt,
+            salesEndAt = set.salesEndAt,
+            pickupTypes = set.pickupTypes,
+            coordinateItemId = part.id,
+            name = part.name,
+            coordinateType = part.coordinateType,
+            filename = part.filename,
+            rarity = (int)part.rarity,
+            rarity_type = (int)part.itemGenre,
+            price = price.price,
+            color = ItemColor.BROWN,
+            brand = new BrandDataModel { name = brand?.name ?? "", filename = brand?.filename ?? "" },
+            hashTags = [.. part.HashTagDatas],
+            alreadyHave = HaveItemCheck(part, owned),
+            disabled = price.price == 0,
+            isNew = GetNewStamp(set.salesStartAt) && !isGetNewData(set.shopCoordinateItemSetId, part.coordinateType),
+        };
+    }
 
     private List<ShopItemSetDataModel> CreateList(
         IEnumerable<ShopItemMasterDataModel> rows, ShopType shop, List<CoordinateItemsDataModel> owned)
     {
         var ownedIds = owned.Select(item => item.coordinateItemId).ToHashSet();
-        List<ShopItemSetDataModel> shopList = [];
+        shopList.Clear();
         foreach (var row in rows)
         {
             if (Master.GetCoordinateItemSetData(row.coordinateItemSetId) is { } set)
@@ -89,52 +147,41 @@ public sealed partial class MasterShopInfos
         ShopItemMasterDataModel row, ShopType shop, CoordinateItemSetMasterDataModel set, HashSet<string> owned)
     {
         var parts = PartsOf(set).ToList();
+        var brand = Master.GetBrandData(GetBrandId(set));
+        var offer = new ShopItemSetDataModel
+        {
+            shopCoordinateItemSetId = row.shopCoordinateItemSetId,
+            coordinateItemSetId = set.id,
+            coordinateType = CoordinateType.SET,
+            shopType = shop,
+            sellType = SellType.NORMAL,
+            name = set.name,
+            filename = set.filename,
+            paymentType = row.paymentType,
+            isChargeGold = row.paymentType == PaymentType.GOLD_DOLLAR,
+            isGold = row.paymentType is PaymentType.GOLD_DOLLAR or PaymentType.MIX_GOLD_DOLLAR,
+            salesDescription = set.introduction,
+            price = row.price,
 
-        // The set and its parts share one list of the lineups that it is picked up in.
-        var pickups = row.pickup?.ConvertAll(pickup => pickup.pickupTypes) ?? [];
-        var offer = Offer<ShopItemSetDataModel>(CoordinateType.SET, Master.GetBrandData(GetBrandId(set)), row.price);
-        (offer.coordinateItemSetId, offer.name, offer.filename, offer.rank) = (set.id, set.name, set.filename, Rank.NORMAL);
-        (offer.rarity, offer.rarity_type) = (GetRarity(set), GetItemGenreType(set));
-        offer.alreadyHave = parts.TrueForAll(part => HaveItemCheck(part, owned));
+            // The set and its parts share one list of the lineups that it is picked up in.
+            pickupTypes = row.pickup?.ConvertAll(pickup => pickup.pickupTypes) ?? [],
+            color = ItemColor.BROWN,
+            rank = Rank.NORMAL,
+            brand = new BrandDataModel { name = brand?.name ?? "", filename = brand?.filename ?? "" },
+            salesStartAt = row.salesStartAt,
+            salesEndAt = row.salesEndAt,
+            alreadyHave = parts.TrueForAll(part => HaveItemCheck(part, owned)),
+            rarity = GetRarity(set),
+            rarity_type = GetItemGenreType(set),
+            isNew = GetNewStamp(row.salesStartAt) && !isGetNewData(row.shopCoordinateItemSetId, CoordinateType.SET),
+        };
 
         // A set of which a piece is owned can only be completed piece by piece.
         offer.disabled = !offer.alreadyHave && (row.price == 0 || !GetDisabledSet(set, owned));
-        offer.tops = CreateItem(set.TopsData, row.tops)!;
-        offer.bottoms = CreateItem(set.BottomsData, row.bottoms);
-        offer.shoes = CreateItem(set.ShoesData, row.shoes);
-        offer.hairAccessory = CreateItem(set.HairAccessoryData, row.hairAccessory);
+        offer.tops = CreateItem(set.TopsData, offer, row.tops, owned)!;
+        offer.bottoms = CreateItem(set.BottomsData, offer, row.bottoms, owned);
+        offer.shoes = CreateItem(set.ShoesData, offer, row.shoes, owned);
+        offer.hairAccessory = CreateItem(set.HairAccessoryData, offer, row.hairAccessory, owned);
         return offer;
-
-        ShopItemDataModel? CreateItem(CoordinateItemMasterDataModel? part, PriceDataModel? price)
-        {
-            if (part is null || price is null)
-                return null;
-            var item = Offer<ShopItemDataModel>(part.coordinateType, part.BrandData, price.price);
-            (item.coordinateItemId, item.name, item.filename) = (part.id, part.name, part.filename);
-            (item.rarity, item.rarity_type) = ((int)part.rarity, (int)part.itemGenre);
-            (item.hashTags, item.alreadyHave, item.disabled) =
-                ([.. part.HashTagDatas], HaveItemCheck(part, owned), price.price == 0);
-            return item;
-        }
-
-        T Offer<T>(CoordinateType type, BrandMasterDataModel? brand, int price) where T : ShopItemBaseDataModel, new() =>
-            new()
-            {
-                shopCoordinateItemSetId = row.shopCoordinateItemSetId,
-                coordinateType = type,
-                shopType = shop,
-                sellType = SellType.NORMAL,
-                paymentType = row.paymentType,
-                isChargeGold = row.paymentType == PaymentType.GOLD_DOLLAR,
-                isGold = row.paymentType is PaymentType.GOLD_DOLLAR or PaymentType.MIX_GOLD_DOLLAR,
-                price = price,
-                salesDescription = set.introduction,
-                salesStartAt = row.salesStartAt,
-                salesEndAt = row.salesEndAt,
-                pickupTypes = pickups,
-                color = ItemColor.BROWN,
-                brand = new BrandDataModel { name = brand?.name ?? "", filename = brand?.filename ?? "" },
-                isNew = GetNewStamp(row.salesStartAt) && !isGetNewData(row.shopCoordinateItemSetId, type),
-            };
     }
 }

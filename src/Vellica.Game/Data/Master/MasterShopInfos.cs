@@ -9,6 +9,15 @@ public sealed partial class MasterShopInfos : SingletonClass<MasterShopInfos>
 
     public IReadOnlyList<ShopItempPromiseMasterDataModel> ShopPromiseItems { get; private set; } = [];
 
+    /// <summary>Offers that nothing fills.</summary>
+    public List<ShopItemSetDataModel> ShopItems { get; } = [];
+
+    public IReadOnlyList<ShopItemMasterDataModel> GetMasterItems() => ShopItems_;
+
+    public IReadOnlyList<ShopItempPromiseMasterDataModel> GetPromiseMasterItems() => ShopPromiseItems;
+
+    public List<ShopItemSetDataModel> GetItems() => ShopItems;
+
     public void SetMasterItem(List<ShopItemMasterDataModel> items)
     {
         ShopItems_ = [.. items];

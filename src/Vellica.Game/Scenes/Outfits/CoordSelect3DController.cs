@@ -16,11 +16,15 @@ public sealed class CoordSelect3DController : Common3DController
     [field: NotCloned]
     public SceneObject PlayerCtrlRoot => field ??= new SceneObject("PlayerCtrlRoot", Owner);
 
+    /// <summary>Where <see cref="InitCharaPos"/> stands her on the root.</summary>
+    public Vector3 chara_pos { get; set; }
+
     /// <summary>Builds her as the server knows her; without an outfit, in lesson wear.</summary>
     public void InitSub(UserCharacterDataModel character, ItemSetData? outfit)
     {
         Ids[0] = Sys.DataStore.PlayerData._SelectedChara;
         Init(1);
+        Director.SetVisible(0, true);
         Director.ReleaseFaceAccentTexture(0);
         ChangeCharaModel(0, SceneCharaRemakeFace.SelectingChara, outfit ?? ItemSetData.WornBy(null));
         SetCharacterPartsFromUserCharacterModel(character);
@@ -28,7 +32,7 @@ public sealed class CoordSelect3DController : Common3DController
         for (var i = 0; i < Director.Charas.Count; i++)
             Director.SetActive(i, i == 0);
         Director.NumberOfCharaMax = 1;
-        MotionInit("charaMake_listSheet1");
+        MotionInit("charaMake_listSheet1", "");
 
         m_PlayerObj = Characters[0];
         m_DefaultPlayerCtrlTransform = m_PlayerObj.Parent;
@@ -40,6 +44,23 @@ public sealed class CoordSelect3DController : Common3DController
         PlayerCtrlRoot.LocalPosition = Vector3.Zero;
         PlayerCtrlRoot.Rotation = Quaternion.Identity;
     }
+
+    public void InitCharaPos() => Director.GetChara(0)?.Owner.LocalPosition = chara_pos;
+
+    public Vector3 GetPlayerPos() => PlayerCtrlRoot.LocalPosition;
+
+    public void SetPlayerPos(float x, float y, float z) => PlayerCtrlRoot.LocalPosition = new(x, y, z);
+
+    public Vector3 GetPlayerRot() => PlayerCtrlRoot.LocalEulerAngles;
+
+    /// <summary>In degrees.</summary>
+    public void SetPlayerRot(float x, float y, float z) => PlayerCtrlRoot.LocalEulerAngles = new(x, y, z);
+
+    public Vector3 GetPlayerScale() => PlayerCtrlRoot.LocalScale;
+
+    public void SetPlayerScale(float x, float y, float z) => PlayerCtrlRoot.LocalScale = new(x, y, z);
+
+    public void AddPlayerRotAxis(float angle, Vector3 axis) => PlayerCtrlRoot.RotateAboutWorldAxis(angle, axis);
 
     public void StartTopAnim() => ChangeMotion(0, "ME_STAND01", true, Chara3DAnimeBlend.NONE);
 
@@ -81,9 +102,10 @@ public sealed class CoordSelect3DController : Common3DController
     /// <summary>Hides her, and gives her back to the director.</summary>
     public void Reset()
     {
-        if (m_PlayerObj == null || TavoroChara3DManager.Existing == null)
-            return;
-        m_PlayerObj.SetParent(m_DefaultPlayerCtrlTransform);
-        Director.SetActive(0, false);
+        // Once set up, she goes back where she hung, even at the top of the world, so as not to go with the room.
+        if (m_PlayerObj != null)
+            m_PlayerObj.SetParent(m_DefaultPlayerCtrlTransform);
+        if (TavoroChara3DManager.Existing is { Charas.Count: > 0 } director)
+            director.GetChara(0)?.SetActive(false);
     }
 }

@@ -77,6 +77,7 @@ public sealed partial class SceneShop
         {
             case MainSequence.SHOP_GACHA_CONFIRM when JXShopUIController.Take(ref screen._IsGachaDirection):
                 (screen._IsGachaDirectionSkip, _GachaDirection.SkipFlag) = (false, false);
+                screen.SetActiveGachaResultCloseButton(false);
                 _Rno = MainSequence.SHOP_GACHA_REQ;
                 break;
             case MainSequence.SHOP_GACHA_CONFIRM when JXShopUIController.Take(ref screen._IsGachaCancel):

@@ -6,10 +6,16 @@ public sealed partial class SceneShop
     // Degrees of turn for each pixel of drag.
     private const float ROT_SPEED = 0.5f;
 
-    // World units of lift for each unit of drag, and the lift's limits at scale 1.
-    private const float MOVE_SPEED = 0.03f;
-    private const float MOVE_Y_MIN = -10;
-    private const float MOVE_Y_MAX = 10;
+    // World units of lift for each pixel of drag on a common UI 960 high, and the lift's limits at scale 1. Nothing moves her
+    // sideways, so the sideways limits hold nothing back.
+    private const float MOVE_SPEED = 0.06f;
+    private const float MOVE_X_MIN = -20;
+    private const float MOVE_X_MAX = 20;
+    private const float MOVE_Y_MIN = -45;
+    private const float MOVE_Y_MAX = 45;
+
+    // The common UI's height for which a pixel of drag lifts her by MOVE_SPEED.
+    private const float LiftReferenceHeight = 959.99988f;
 
     // Scale for each unit that the fingers (the wheel) move apart, and its limits.
     private const float SCALE_SPEED = 0.005f;
@@ -79,7 +85,8 @@ public sealed partial class SceneShop
         if (input.IsPress && input.IsOldPress && input.Delta != Vector2.Zero)
         {
             CharaRot(input.Delta, _Shop3D.GetPlayer());
-            LiftTo(_Shop3D.GetPlayerBasePos().Y + (input.Delta.Y / UiRoot.PixelsPerUnit * MOVE_SPEED));
+            LiftTo(_Shop3D.GetPlayerBasePos().Y
+                + (LiftReferenceHeight / GameManager.Instance.formSize.Y * (input.Delta.Y * MOVE_SPEED)));
         }
     }
 

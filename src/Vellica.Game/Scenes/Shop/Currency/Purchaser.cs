@@ -116,6 +116,9 @@ public sealed class Purchaser : Component
         }
     }
 
+    /// <summary>Every purchase that the store holds open, the oldest first; none while the store is closed or holds none.</summary>
+    public StorePurchase[]? GetPendingProducts() => IsInitialized && m_PendingProduct.Count > 0 ? [.. m_PendingProduct.Values] : null;
+
     /// <summary>The purchase whose receipt is handed over next, if the store still holds it open.</summary>
     public StorePurchase? GetPendingProduct() =>
         m_NowTransactionID is { } transaction ? m_PendingProduct.GetValueOrDefault(transaction) : null;

@@ -1,19 +1,15 @@
 namespace Vellica.Game.Scenes.Shop.Gachas;
 
-/// <summary>A gacha's banner, with the end of its period. A banner that slides away from the middle fades a little.</summary>
+/// <summary>A gacha's banner, with the end of its period.</summary>
 public sealed class GachaUIBigCellView : Component
 {
     public const float Height = 340;
 
     private const string StandingGacha = "ソムネガチャ";
 
-    // How much of its opacity a banner has lost when it lies a whole banner's width from the middle.
-    private const float AwayFade = 0.45f;
-
     private UiRect MyRtf = null!;
     private RawImage MyImage = null!;
     private Label SaleDateTimeText = null!;
-    private UiGroup _group = null!;
     private GachaUIBigScroller? m_Scroller;
     private GachaData? m_GachaData;
 
@@ -23,7 +19,7 @@ public sealed class GachaUIBigCellView : Component
         Ui.Framed("Frame", cell.MyImage = Ui.RawImage("Picture", 0, 0), 0, 0).Fill(6),
         cell.SaleDateTimeText = Ui.Label("Period", Theme.OnPicture with { Size = 22, Align = Anchor.Left })
             .Sized(400, 32).At(Anchor.BottomLeft, 32, 14),
-    ]).Set(cell => (cell.MyRtf, cell._group) = (cell.Box, cell.Owner.GetOrAdd<UiGroup>()));
+    ]).Set(cell => cell.MyRtf = cell.Box);
 
     /// <summary>When a gacha ends, each number as it is (9:05 reads 9:5); nothing for one that never ends.</summary>
     public static string PeriodOf(string name, DateTime end) => name == StandingGacha || end == DateTime.MaxValue
@@ -46,18 +42,10 @@ public sealed class GachaUIBigCellView : Component
             return;
         MyImage.Texture = Sys.Repository.GetGachaBigBannerTextureFromUrl(gacha.GachaTexture);
         SaleDateTimeText.Text = PeriodOf(gacha.GachaName, gacha.EndTime);
-        SetColorAlpha();
     }
 
-    /// <summary>Fades the banner by its distance from the middle of the carousel.</summary>
     public void SetColorAlpha()
     {
-        if (m_Scroller is null || MyRtf.ScreenArea is not { } area
-            || m_Scroller.Scroller.View.Viewport.ScreenArea is not { } view)
-            return;
-        var away = MathF.Abs(area.Centre.X - view.Centre.X);
-        _group.Alpha = 1 - (AwayFade * NoemalizeValue(away, area.Width));
+        // A banner keeps its look wherever it lies in the carousel.
     }
-
-    protected override void LateUpdate() => SetColorAlpha();
 }

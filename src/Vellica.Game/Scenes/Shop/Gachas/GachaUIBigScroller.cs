@@ -35,7 +35,6 @@ public sealed class GachaUIBigScroller : Component, IListSource
         (m_GachaDataList, scrollerSnapEnd, scrollerOnBeginDrag) = (datas, snapEnd, beginDrag);
         SetLoop(datas.Count > 1);
         Scroller.Snapped.AddListener(ScrollerSnapped);
-        Scroller.View.DragBegan.AddListener(OnBeginDrag);
         Scroller.ScrollingChanged.AddListener(OnScrollingChanged);
         Scroller.Source = this;
         Scroller.Reload();

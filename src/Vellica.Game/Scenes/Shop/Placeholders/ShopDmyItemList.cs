@@ -1,6 +1,6 @@
 namespace Vellica.Game.Scenes.Shop.Placeholders;
 
-/// <summary>Stand-in lineups of the catalogue's items: the special one and the constant one.</summary>
+/// <summary>Stand-in lineups of the catalogue's items: the special one, the constant one and one for each idol unit.</summary>
 public static class ShopDmyItemList
 {
     private const uint FirstItem = 40001;
@@ -13,6 +13,13 @@ public static class ShopDmyItemList
     public static readonly ShopLineUp[] SPLineUp = LineUp(FirstItem, 45, isLimited: true);
 
     public static readonly ShopLineUp[] ConstancyLineUp = LineUp(FirstItem + 45, 45, isLimited: false);
+
+    // One lineup for each of the three idol units.
+    public static readonly ShopLineUp[] Unit1LineUp = LineUp(FirstItem + 90, 30, isLimited: true);
+
+    public static readonly ShopLineUp[] Unit2LineUp = LineUp(FirstItem + 120, 28, isLimited: true);
+
+    public static readonly ShopLineUp[] Unit3LineUp = LineUp(FirstItem + 148, 44, isLimited: false);
 
     private static ShopLineUp[] LineUp(uint first, int count, bool isLimited) =>
     [
