@@ -27,6 +27,21 @@ public sealed class IconClipTests : EngineTest
         }
     }
 
+    // The mask's alpha scales the capture's own, so a half-clear pixel under a half-clear mask is a quarter opaque.
+    [Theory]
+    [InlineData(128, 128, 64)]
+    [InlineData(255, 0, 0)]
+    [InlineData(204, 255, 204)]
+    public void TheMaskScalesTheCapturesAlphaAndLeavesItsColour(byte captured, byte masked, byte expected)
+    {
+        var capture = new Texture(Size, Size, [.. Enumerable.Repeat(new Color32(51, 102, 153, captured), Size * Size)]);
+        var mask = new Texture(Size, Size, [.. Enumerable.Repeat(new Color32(255, 255, 255, masked), Size * Size)]);
+
+        var pixel = ProfileUICreateTextur.GetClippedTexture(capture, mask)!.GetPixel(7, 9);
+
+        Assert.Equal(((byte)51, (byte)102, (byte)153, expected), (pixel.R, pixel.G, pixel.B, pixel.A));
+    }
+
     [Fact]
     public void AMaskOfAnotherSizeOrASmallCaptureGivesNoIcon()
     {

@@ -72,6 +72,64 @@ public sealed class LobbyScreenTests : ScriptedServerTest
         Assert.Equal(scene == "" ? "" : "p1", Sys.DataStore.JoinPromiseId);
     }
 
+    // The shop is the one that her own record of the promise names, and the first record of it decides.
+    [Fact]
+    public void APromiseThatStoppedAfterItsResultOpensTheShopOfHerRecord()
+    {
+        var listed = Offer("P7");
+        var (record, later) = (Offer("P7"), Offer("P7"));
+        (record.promise.shopPromiseId, later.promise.shopPromiseId) = ("S3", "S9");
+        Complete(() => List.SetList([listed],
+            [new() { promise = record, status = PromiseStatus.FINISHED_RESULT }, new() { promise = later, status = PromiseStatus.UNSTARTED }]));
+
+        Press(_lobby.Owner, "ListItem0");
+        Press(_lobby.Owner, PromiseDetail.DecisionName);
+        Press(Sys.CmnUI.GeneralUI, "はい");
+
+        Assert.Equal("SceneShop", _lobby.JumpScene);
+        Assert.Equal(("P7", "S3"), (Sys.DataStore.JoinPromiseId, MasterShopInfos.Instance.PromiseShopID));
+        Assert.DoesNotContain(Server.Requests, request => request.Line.Contains("/Begin", StringComparison.Ordinal));
+    }
+
+    // Each tag keeps its own place in the window; an empty id leaves its place as it was, and the places after the tags read "なし".
+    [Fact]
+    public void TheDressCodeWindowKeepsEachTagInItsPlace()
+    {
+        MasterDataManager.Replace(new MasterDataManager
+        {
+            m_HashTag = [new() { id = "h1", name = "One" }, new() { id = "h3", name = "Three" }, new() { id = "old", name = "Old" }],
+        });
+        var window = _lobby.Owner.GetAllInChildren<DressCodeWindow>(includeInactive: true).Single();
+        var promise = new PromiseDataModel { hashTagIds = ["h1", "old"], promise = new() { id = "x" } };
+        window.Open(promise, []);
+
+        promise.hashTagIds = ["h1", "", "h3"];
+        window.Open(promise, [new() { id = "h3" }]);
+
+        var chips = window.Owner.GetAllInChildren<CmnHashTag>(includeInactive: true);
+        Assert.Equal(["h1", "old", "h3", null], chips.Take(4).Select(chip => chip.DataModel?.id));
+        Assert.Equal([false, false, true, false], chips.Take(4).Select(chip => chip.Owner.Parent!.Find("Tick")!.ActiveSelf));
+        Assert.True(window.m_HashTagFrame.Enabled);
+    }
+
+    // The detail panel keeps the button off for a promise that is over or asks for tops she lacks; should a tap come all
+    // the same, the lobby goes on taking taps.
+    [Theory]
+    [InlineData(DecisionButtonTextType.TimeOver)]
+    [InlineData(DecisionButtonTextType.Dress)]
+    public void ADecisionWithNothingToDoLeavesTheLobbyOpen(DecisionButtonTextType text)
+    {
+        Complete(() => List.SetList([Offer("p1")], []));
+        Press(_lobby.Owner, "ListItem0");
+        var detail = _lobby.Owner.GetInChildren<PromiseDetail>()!;
+        typeof(PromiseDetail).GetField("m_CurrentButtonTextCondition", BindingFlags.NonPublic | BindingFlags.Instance)!.SetValue(detail, text);
+
+        typeof(PromiseShopJoinUIController).GetMethod("OnDetailDecisionButton", BindingFlags.NonPublic | BindingFlags.Instance)!.Invoke(_lobby, null);
+        Frames(30);
+
+        Assert.Equal((true, false), (_lobby.CanPush, _lobby.IsModal));
+    }
+
     // A list that could not be fetched leaves the rows and what they stand for, so that a tap on a row still finds its promise.
     [Fact]
     public void AFailedReloadKeepsTheRowsThatItCouldNotReplace()

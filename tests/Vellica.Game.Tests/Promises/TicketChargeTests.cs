@@ -3,7 +3,7 @@ using Vellica.Game.Tests.Backend;
 
 namespace Vellica.Game.Tests.Promises;
 
-/// <summary>The figures of buying promise tickets.</summary>
+/// <summary>The figures of buying promise tickets and points.</summary>
 public sealed class TicketChargeTests : BackendTest
 {
     // Silver is spent first; gold, paid and free together, pays the rest.
@@ -18,5 +18,20 @@ public sealed class TicketChargeTests : BackendTest
 
         Assert.Equal(figures, string.Join(' ', notice.Owner.GetAllInChildren<Label>()
             .Select(label => label.PlainText).Where(text => text.Length > 0 && char.IsAsciiDigit(text[0]))));
+    }
+
+    // The gauge counts thousandths of a point, whole points only; the balance after may go below zero as it stands.
+    [Theory]
+    [InlineData(0, 70, 999, 20, "70 50 0 1")]
+    [InlineData(0, 70, 1000, 20, "70 50 1 2")]
+    [InlineData(30, 20, 0, 100, "50 -50 0 1")]
+    public void ThePointNoticeCountsWholePointsAndAllTheGold(int silver, int freeGold, int gauge, int price, string figures)
+    {
+        var notice = Templates.Instantiate("ui/DialogCompletePromisePointCharge", Sys.CmnUI.GeneralUI)
+            .Get<DialogCompletePromisePointCharge>()!;
+        notice.SetLabel(new MyStatusDataModel { dollarsSilver = silver, dollarsFreeGold = freeGold, promiseGaugeValue = gauge }, 1, price);
+
+        Assert.Equal(figures, string.Join(' ', notice.Owner.GetAllInChildren<Label>()
+            .Select(label => label.PlainText).Where(text => text.Length > 0 && (char.IsAsciiDigit(text[0]) || text[0] == '-'))));
     }
 }

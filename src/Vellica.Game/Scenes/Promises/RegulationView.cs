@@ -34,8 +34,9 @@ public sealed class RegulationView : Component
             Ui.Column("Tags", 6, [.. Enumerable.Range(0, HASHTAG_SELECT_MAX).Select(view.TagRow)]).At(Anchor.Top, 0, -68)),
     ]);
 
+    /// <param name="tags">A tag for each slot in turn; a null one leaves its slot showing what it showed.</param>
     /// <param name="ticked">The tags that get a tick, if they are shown.</param>
-    public void Show(CoordinateItemMasterDataModel? tops, List<HashTagMasterDataModel> tags, List<HashTagMasterDataModel> ticked)
+    public void Show(CoordinateItemMasterDataModel? tops, IReadOnlyList<HashTagMasterDataModel?> tags, List<HashTagMasterDataModel> ticked)
     {
         m_DressCodeTops.Sprite = tops is null ? null : Sys.Repository.GetCoordinateItemSprite(tops.filename);
         _placeholder.SetActive(tops is null);
@@ -43,14 +44,19 @@ public sealed class RegulationView : Component
     }
 
     /// <summary>Names the tops, and shows the tags; the tops' picture is left to the caller.</summary>
+    /// <param name="tags">A tag for each slot in turn; a null one leaves its slot showing what it showed.</param>
     /// <param name="ticked">The tags that get a tick, if they are shown.</param>
     public void ShowNameAndTags(
-        CoordinateItemMasterDataModel? tops, List<HashTagMasterDataModel> tags, List<HashTagMasterDataModel> ticked)
+        CoordinateItemMasterDataModel? tops, IReadOnlyList<HashTagMasterDataModel?> tags, List<HashTagMasterDataModel> ticked)
     {
         m_DressCodeCoordName.Text = tops?.name ?? "なし";
         foreach (var (index, chip) in m_DressCodeHashtag.Index())
         {
             var tag = tags.ElementAtOrDefault(index);
+            m_DressCodeHashtagCheck[index].Owner.SetActive(tag is not null && ticked.Exists(owned => owned.id == tag.id));
+            if (index < tags.Count && tag is null)
+                continue;
+
             if (tag is null)
                 chip.Init("なし", HashType.BRONZE);
             else
@@ -58,8 +64,6 @@ public sealed class RegulationView : Component
 
             // A slot that asks for nothing stays faint, so that it is not read as a tag.
             chip.Owner.GetOrAdd<UiGroup>().Alpha = tag is null ? 0.45f : 1;
-
-            m_DressCodeHashtagCheck[index].Owner.SetActive(ticked.Exists(owned => owned.id == tag?.id));
         }
     }
 

@@ -23,7 +23,9 @@ public sealed class DressCodeWindow : BaseBehaviour
     {
         var tops = data.promise.DressCodeCoordinateItem;
         (m_DressFrame.Enabled, m_HashTagFrame.Enabled) = (tops is not null, data.HasHashTag);
-        _view.Show(tops, MasterDataManager.Instance.GetHashTagDataList(data.hashTagIds), ownedTags);
+        // An empty id leaves its slot as it was.
+        var tags = data.hashTagIds.ConvertAll(id => string.IsNullOrEmpty(id) ? null : MasterDataManager.Instance.GetHashTagData(id));
+        _view.Show(tops, tags, ownedTags);
         On();
     }
 }

@@ -124,21 +124,23 @@ public sealed partial class PromiseShopJoinUIController
 
     private void OpenPlayReserveDialog(PromiseDataModel data)
     {
-        var status = _list.FindUnfinished(data.Id)?.status ?? PromiseStatus.UNSTARTED;
-        PromiseNotices.AskToPlay(status, () => Resume(data, status), ClosePlayReserveDialog);
+        var record = _list.FindUnfinished(data.Id);
+        var status = record?.status ?? PromiseStatus.UNSTARTED;
+        PromiseNotices.AskToPlay(status, () => Resume(data, record), ClosePlayReserveDialog);
     }
 
     private void ClosePlayReserveDialog() => CloseModal();
 
-    private void Resume(PromiseDataModel data, PromiseStatus status)
+    /// <param name="record">Her unfinished record of the promise, which names the shop of one that stopped after its result.</param>
+    private void Resume(PromiseDataModel data, UnFinishedPromiseDataModel? record)
     {
-        switch (status)
+        switch (record?.status)
         {
             case PromiseStatus.UNFINISHED_INGAME:
                 SetPromiseInitData(data);
                 break;
             case PromiseStatus.FINISHED_RESULT:
-                SetJumpScene(PromiseLaunch.PrepareShopAnyway(data));
+                SetJumpScene(PromiseLaunch.PrepareShopAnyway(record.promise));
                 break;
 
             // The server answers a promise whose shopping is over with a refusal, and the list is read again.
